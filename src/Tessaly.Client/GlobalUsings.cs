@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Tessaly.Client.Core;
+global using Tessaly.Engine;
