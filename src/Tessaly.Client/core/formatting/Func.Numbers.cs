@@ -1,0 +1,92 @@
+using System.Globalization;
+
+namespace Tessaly.Client.Core;
+
+/// <summary>The helpers that every screen shares: numbers, times, texts, colours, awards and settings.</summary>
+public static partial class Func
+{
+    readonly record struct NumberUnit(double Size, double RoundedFrom, int WordText, string? Letter = null)
+    {
+        public string Word(bool localized) => localized || Letter is null ? Language.Get(WordText) : Letter;
+    }
+
+    static readonly NumberUnit[] ChineseUnits = [new(1e8, 1e8, 13), new(1e4, 1e5, 12)];
+    static readonly NumberUnit[] WesternUnits = [new(1e9, 1e9, 166, "B"), new(1e6, 1e6, 165, "M"), new(1e3, 1e3, 164, "K")];
+
+    static NumberUnit[] NumberUnits =>
+        VersionInit.Profile.languageType <= VersionEnum.LanguageType.zh_TW ? ChineseUnits : WesternUnits;
+
+    static bool GroupsDigits => VersionInit.Profile.numType == VersionEnum.NumberFormat.Comma;
+
+    /// <summary>A number as the player sees it. With <paramref name="dec"/> -1 it keeps the decimals it has.</summary>
+    public static string Obj2StringNumber(object? obj, int dec = -1) => obj switch
+    {
+        double or float or int or long or string => NumbStr2String($"{obj}", dec),
+        _ => "",
+    };
+
+    public static string NumbStr2String(string value, int dec = -1)
+    {
+        var hasFraction = value.Contains('.');
+        if (!hasFraction && value.Contains(','))
+            return value;
+
+        if (!decimal.TryParse(value, NumberStyles.Any, CultureInfo.InvariantCulture, out var number))
+        {
+            Console.Error.WriteLine("NaN:" + value);
+            return "NaN:" + value;
+        }
+
+        var decimals = dec >= 0 ? dec : value.ToArray('.') is [_, var fraction] ? fraction.Length : 0;
+        // A decimal rounds half away from zero when it is written, which a double does not.
+        return number.ToString((GroupsDigits ? "N" : "F") + decimals);
+    }
+
+    public static int str2NumberInt(string value, NumberStyles ns = NumberStyles.Any) => int.Parse(value, ns);
+
+    public static long str2NumberLong(string value, NumberStyles ns = NumberStyles.Any) => long.Parse(value, ns);
+
+    public static float str2NumberFloat(string value, NumberStyles ns = NumberStyles.Any) => float.Parse(value, ns);
+
+    public static double str2NumberDouble(string value, NumberStyles ns = NumberStyles.Any) => double.Parse(value, ns);
+
+    /// <summary>A large number rounded to whole units, with the localized unit word: 1500 is "2K".</summary>
+    public static string NumAddUint(double num) => Covert2NumAddUint(num);
+
+    /// <param name="isCN">Takes the unit word from the texts rather than writing K, M or B.</param>
+    public static string Covert2NumAddUint(double num, bool isCN = true)
+    {
+        foreach (var unit in NumberUnits)
+        {
+            if (num >= unit.RoundedFrom)
+                return Math.Round(num / unit.Size, MidpointRounding.AwayFromZero) + unit.Word(isCN);
+        }
+
+        return $"{num}";
+    }
+
+    /// <summary>A large number cut down to tenths of its unit: 1550 is "1.5K".</summary>
+    public static string NumAddUintComm(double num, int doc = 1) => Covert2NumAddUintComm(num, doc);
+
+    /// <param name="doc">The decimals written when the result is not a whole number of units.</param>
+    public static string Covert2NumAddUintComm(double num, int doc = 1)
+    {
+        foreach (var unit in NumberUnits)
+        {
+            if (num < unit.Size)
+                continue;
+
+            var units = (decimal)Math.Floor(num / (unit.Size / 10)) / 10;
+            return units.ToString("F" + (decimal.IsInteger(units) ? 0 : doc)) + unit.Word(localized: false);
+        }
+
+        return $"{num}";
+    }
+
+    /// <summary>"have/need", the count capped at <paramref name="maxNum"/> with a "+" and coloured when it falls short.</summary>
+    public static string FormatItemNum(int curNum, int needNum, int maxNum, string color = "red")
+    {
+        var have = curNum > maxNum ? Obj2StringNumber(maxNum) + "+" : Obj2StringNumber(curNum);
+        return $"{(curNum < needNum ? $"<color={color}>{have}</color>" : have)}/{Obj2StringNumber(needNum)}";
+    }
+}
