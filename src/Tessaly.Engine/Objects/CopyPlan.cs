@@ -1,0 +1,40 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Linq.Expressions;
+
+namespace Tessaly.Engine;
+
+/// <summary>How one type's wired members are copied: the plain ones by compiled assignments, the linked ones one by one.</summary>
+sealed class CopyPlan
+{
+    static readonly ConcurrentDictionary<Type, CopyPlan> plans = new();
+
+    CopyPlan(Type type)
+    {
+        var members = WiredMembers.Of(type).Where(member => member.CanGet).ToLookup(member => IsLinked(member.Type));
+        LinkedMembers = [.. members[true]];
+
+        // A struct has been copied whole by the time its plan runs.
+        CopyPlainMembers = type.IsValueType ? static (_, _) => { } : Compile(type, members[false].Where(member => member.CanSet));
+    }
+
+    public WiredMember[] LinkedMembers { get; }
+    public Action<object, object> CopyPlainMembers { get; }
+
+    public static CopyPlan Of(Type type) => plans.GetOrAdd(type, static type => new CopyPlan(type));
+
+    /// <summary>Whether a value of this type may point into the tree, or must not be shared between copies.</summary>
+    public static bool IsLinked(Type type) =>
+        type == typeof(SceneObject) || type == typeof(object) || type.IsInterface || WiredMembers.IsRecord(type)
+        || type.IsAssignableTo(typeof(Behaviour)) || type.IsAssignableTo(typeof(SignalBase)) || type.IsAssignableTo(typeof(IList));
+
+    static Action<object, object> Compile(Type type, IEnumerable<WiredMember> members)
+    {
+        var (original, copy) = (Expression.Parameter(typeof(object)), Expression.Parameter(typeof(object)));
+        Expression Access(Expression owner, WiredMember member) =>
+            Expression.MakeMemberAccess(Expression.Convert(owner, type), member.Info);
+
+        var body = Expression.Block(members.Select(member => Expression.Assign(Access(copy, member), Access(original, member))));
+        return Expression.Lambda<Action<object, object>>(body, original, copy).Compile();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Tessaly.Engine;
+
+public enum SceneMode { Replace, Add }
+
+/// <summary>A scene on its way in. It takes a few frames, and waits just short of the end for as long as it is held back.</summary>
+public sealed class SceneLoad : IWaitable
+{
+    /// <summary>The progress at which a load that is not allowed to finish stands still.</summary>
+    public const float ReadyProgress = 0.9f;
+
+    const float ProgressPerFrame = 0.45f;
+
+    readonly SceneObject template;
+    readonly SceneMode mode;
+
+    internal SceneLoad(string name, SceneObject template, SceneMode mode) => (Name, this.template, this.mode) = (name, template, mode);
+
+    public string Name { get; }
+    public float Progress { get; private set; }
+    public bool AllowActivation { get; set; } = true;
+    public bool IsDone { get; private set; }
+
+    internal void Advance()
+    {
+        if (Progress < ReadyProgress)
+        {
+            Progress = Math.Min(Progress + ProgressPerFrame, ReadyProgress);
+        }
+        else if (AllowActivation)
+        {
+            Scenes.Open(Name, template, mode);
+            (Progress, IsDone) = (1, true);
+        }
+    }
+}

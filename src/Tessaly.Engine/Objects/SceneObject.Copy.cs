@@ -1,0 +1,78 @@
+namespace Tessaly.Engine;
+
+public sealed partial class SceneObject
+{
+    const string CopySuffix = "(Clone)";
+
+    /// <summary>
+    /// Copies this template or live object, with its local pose, under <paramref name="parent"/> or to the top of the active
+    /// scene. An active copy has run its creation hooks when this returns.
+    /// </summary>
+    public SceneObject Copy(SceneObject? parent = null) => Bring(CopyTree(), parent);
+
+    /// <summary>Copies to a place in the world, which the creation hooks already see.</summary>
+    public SceneObject Copy(Vector3 position, Quaternion rotation, SceneObject? parent = null)
+    {
+        var copy = CopyTree();
+        copy.LocalPosition = parent?.PointToLocal(position) ?? position;
+        copy.LocalRotation = parent is null ? rotation : Quaternion.Conjugate(parent.Rotation) * rotation;
+        return Bring(copy, parent);
+    }
+
+    /// <summary>Copies this template's children to the top of a scene; all are in place before any hook runs.</summary>
+    internal void CopyChildrenInto(Scene scene)
+    {
+        SceneObject[] roots = [.. CopyTree().children];
+        foreach (var root in roots)
+        {
+            root.Detach();
+            root.Attach(null, scene);
+        }
+
+        var start = affected.Count;
+        foreach (var root in roots)
+            root.PropagateActivity();
+        NotifyAffected(start);
+    }
+
+    static SceneObject Bring(SceneObject copy, SceneObject? parent)
+    {
+        parent = parent.Alive();
+        copy.Attach(parent, parent is null ? Scenes.Active : null);
+        copy.UpdateActivity();
+        parent?.NotifyChildrenChanged();
+        return copy;
+    }
+
+    SceneObject CopyTree()
+    {
+        if (IsDestroyed)
+            throw new InvalidOperationException($"'{Name}' is destroyed and cannot be copied.");
+
+        var copier = new Copier();
+        var copy = CopyShape(null, copier);
+        copier.CopyWiredMembers();
+        copy.Name += CopySuffix;
+        return copy;
+    }
+
+    SceneObject CopyShape(SceneObject? parent, Copier copier)
+    {
+        var copy = new SceneObject(Name, parent, null)
+        {
+            Tag = Tag,
+            Layer = Layer,
+            ActiveSelf = ActiveSelf,
+            localPosition = localPosition,
+            localRotation = localRotation,
+            localEuler = localEuler,
+            localScale = localScale,
+        };
+        copier.Pair(this, copy);
+        foreach (var behaviour in behaviours)
+            copy.Adopt(copier.BlankFor(behaviour));
+        foreach (var child in children)
+            child.CopyShape(copy, copier);
+        return copy;
+    }
+}

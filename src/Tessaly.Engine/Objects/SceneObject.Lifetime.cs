@@ -1,0 +1,79 @@
+namespace Tessaly.Engine;
+
+public sealed partial class SceneObject
+{
+    /// <summary>Behaviours waiting to hear of a change. Hooks cause further changes, so this is used as a stack of runs.</summary>
+    static readonly List<Behaviour> affected = [];
+
+    internal bool IsBeingRemoved { get; private set; }
+
+    /// <summary>The object's own switch, whatever its parents' are.</summary>
+    public bool ActiveSelf { get; private set; } = true;
+
+    /// <summary>In a scene, and switched on together with all its parents.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    bool ShouldBeActive => ActiveSelf && !IsBeingRemoved && (Parent?.IsActive ?? rootScene is not null);
+
+    public void SetActive(bool active)
+    {
+        if (ActiveSelf == active || IsDestroyed)
+            return;
+
+        ActiveSelf = active;
+        UpdateActivity();
+    }
+
+    /// <summary>Destroys this object and all below it at the end of the frame, or of the frame in which a delay runs out.</summary>
+    public void Destroy(float afterSeconds = 0) => Destruction.Schedule(this, afterSeconds);
+
+    public void DestroyNow()
+    {
+        if (IsBeingRemoved)
+            return;
+
+        IsBeingRemoved = true;
+        UpdateActivity();
+
+        // Every removal hook runs while the tree is still whole.
+        var doomed = Subtree(includeInactive: true);
+        foreach (var member in doomed)
+            member.IsBeingRemoved = true;
+        foreach (var behaviour in GetAllInChildren<Behaviour>(includeInactive: true))
+            behaviour.Remove();
+        foreach (var member in doomed)
+            member.IsDestroyed = true;
+
+        var formerParent = Parent;
+        Detach();
+        formerParent?.NotifyChildrenChanged();
+    }
+
+    // All flags are set before any hook runs, so that a hook finds its whole tree in the new state.
+    void UpdateActivity()
+    {
+        var start = affected.Count;
+        PropagateActivity();
+        NotifyAffected(start);
+    }
+
+    static void NotifyAffected(int start)
+    {
+        for (int i = start, end = affected.Count; i < end; i++)
+            affected[i].UpdateLiveness();
+        affected.RemoveRange(start, affected.Count - start);
+    }
+
+    void PropagateActivity()
+    {
+        if (IsActive == ShouldBeActive)
+            return;
+
+        IsActive = !IsActive;
+        affected.AddRange(behaviours);
+        foreach (var child in children)
+            child.PropagateActivity();
+    }
+}

@@ -1,0 +1,144 @@
+namespace Tessaly.Engine;
+
+// X points right, y up and z away from the viewer.
+public sealed partial class SceneObject
+{
+    Vector3 localPosition;
+    Vector3 localEuler;
+    Vector3 localScale = Vector3.One;
+    Quaternion localRotation = Quaternion.Identity;
+    Matrix4x4 localToWorld;
+    bool isPoseStale = true;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            InvalidatePose();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = Quaternion.Normalize(value);
+            localEuler = Rotations.ToEuler(localRotation);
+            InvalidatePose();
+        }
+    }
+
+    /// <summary>Degrees about x, y and z; reads back in 0..360.</summary>
+    public Vector3 LocalEuler
+    {
+        get => localEuler;
+        set
+        {
+            localEuler = Rotations.Wrap(value);
+            localRotation = Rotations.FromEuler(value);
+            InvalidatePose();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            InvalidatePose();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => Parent is null ? localPosition : LocalToWorld.Translation;
+        set => LocalPosition = Parent?.PointToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    public Vector3 Euler
+    {
+        get => Parent is null || Parent.Rotation.IsIdentity ? localEuler : Rotations.ToEuler(Rotation);
+        set
+        {
+            if (Parent is null || Parent.Rotation.IsIdentity)
+                LocalEuler = value;
+            else
+                Rotation = Rotations.FromEuler(value);
+        }
+    }
+
+    /// <summary>The product of the scales from the root down, signs included.</summary>
+    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+
+    /// <summary>Scaled to no width or no height: still active, but neither drawn nor hit.</summary>
+    public bool IsCollapsed => localScale.X == 0 || localScale.Y == 0 || (Parent?.IsCollapsed ?? false);
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public ref readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (isPoseStale)
+                ComputePose();
+            return ref localToWorld;
+        }
+    }
+
+    public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+
+    /// <summary>The local coordinates of a world point. An axis with no scale has no inverse, and reads 0.</summary>
+    public Vector3 PointToLocal(Vector3 world)
+    {
+        var offset = (Parent?.PointToLocal(world) ?? world) - localPosition;
+        return Unscale(Vector3.Transform(offset, Quaternion.Conjugate(localRotation)), localScale, Vector3.Zero);
+    }
+
+    /// <summary>Turns the object so that its z axis points at a place in the world.</summary>
+    public void LookAt(Vector3 target) => Rotation = Rotations.Looking(target - Position);
+
+    static Vector3 Unscale(Vector3 value, Vector3 scale, Vector3 fallback) => new(
+        scale.X == 0 ? fallback.X : value.X / scale.X,
+        scale.Y == 0 ? fallback.Y : value.Y / scale.Y,
+        scale.Z == 0 ? fallback.Z : value.Z / scale.Z);
+
+    void SetWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        Position = position;
+        Rotation = rotation;
+        LocalScale = Unscale(scale, Parent?.WorldScale ?? Vector3.One, localScale);
+    }
+
+    void ComputePose()
+    {
+        var local = Matrix4x4.CreateScale(localScale);
+        if (!localRotation.IsIdentity)
+            local *= Matrix4x4.CreateFromQuaternion(localRotation);
+        local.Translation = localPosition;
+        localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+        isPoseStale = false;
+    }
+
+    // A pose is computed from its parent's, so everything below a stale object is stale already.
+    void InvalidatePose()
+    {
+        if (isPoseStale)
+            return;
+
+        isPoseStale = true;
+        foreach (var child in children)
+            child.InvalidatePose();
+    }
+}

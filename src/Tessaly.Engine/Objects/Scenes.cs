@@ -1,0 +1,141 @@
+namespace Tessaly.Engine;
+
+/// <summary>The loaded scenes: loads them, and finds objects across them in a stable order.</summary>
+public static class Scenes
+{
+    static readonly List<Scene> loaded = [];
+    static readonly Queue<SceneLoad> loads = [];
+
+    /// <summary>Gives a scene's template by name, or none. The template's children become the scene's roots.</summary>
+    public static Func<string, SceneObject?> Source { get; set; } = _ => null;
+
+    /// <summary>The scene that new objects without a parent go to.</summary>
+    public static Scene Active { get; set; } = Begin("");
+
+    /// <summary>Where the objects live that outlast scene loads.</summary>
+    public static Scene Kept { get; } = new("Kept");
+
+    public static IReadOnlyList<Scene> Loaded => loaded;
+
+    public static IEnumerable<SceneObject> Roots => loaded.Prepend(Kept).SelectMany(scene => scene.Roots);
+
+    public static bool Exists(string name) => Source(name) is not null;
+
+    /// <summary>Starts loading a scene. Loads finish in the order they were started. An unknown scene is logged and gives none.</summary>
+    public static SceneLoad? Load(string name, SceneMode mode = SceneMode.Replace)
+    {
+        if (Source(name) is not { } template)
+        {
+            Log.Error($"There is no scene '{name}' in any loaded bundle.");
+            return null;
+        }
+
+        var load = new SceneLoad(name, template, mode);
+        loads.Enqueue(load);
+        return load;
+    }
+
+    /// <summary>Makes a scene of a template's children at once. Not for hooks of objects that this would destroy.</summary>
+    public static Scene Open(string name, SceneObject template, SceneMode mode = SceneMode.Replace)
+    {
+        if (mode == SceneMode.Replace)
+            UnloadAll();
+
+        var scene = Begin(name);
+        if (mode == SceneMode.Replace)
+            Active = scene;
+        template.CopyChildrenInto(scene);
+        Broadcast(behaviour => behaviour.OnSceneLoaded(scene));
+        return scene;
+    }
+
+    /// <summary>Destroys a scene's objects. The last scene stays loaded, empty.</summary>
+    public static void Unload(Scene scene)
+    {
+        scene.DestroyObjects();
+        if (loaded.Count > 1 && loaded.Remove(scene) && Active == scene)
+            Active = loaded[0];
+    }
+
+    /// <summary>The first object of that name, or at the end of a path that starts at any depth, or with a slash at a root.</summary>
+    public static SceneObject? Find(string path, bool includeInactive = false)
+    {
+        var parts = path.TrimStart('/').Split('/', 2);
+        return (path.StartsWith('/') ? Roots : Objects(includeInactive))
+            .Where(start => start.Name == parts[0])
+            .Select(start => parts is [_, var rest] ? start.Find(rest) : start)
+            .FirstOrDefault(found => found is not null && (includeInactive || found.IsActive));
+    }
+
+    public static SceneObject? FindByTag(string tag, bool includeInactive = false) =>
+        Objects(includeInactive).Find(candidate => candidate.Tag == tag);
+
+    public static List<SceneObject> FindAllByTag(string tag, bool includeInactive = false) =>
+        Objects(includeInactive).FindAll(candidate => candidate.Tag == tag);
+
+    public static T? Find<T>(bool includeInactive = false) where T : class => Roots
+        .Where(root => includeInactive || root.IsActive)
+        .Select(root => root.GetInChildren<T>(includeInactive))
+        .FirstOrDefault(found => found is not null);
+
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        List<T> found = [];
+        foreach (var root in Roots.Where(root => includeInactive || root.IsActive))
+            root.CollectInChildren(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Every object of every scene, each before its children.</summary>
+    public static List<SceneObject> Objects(bool includeInactive = false)
+    {
+        List<SceneObject> found = [];
+        foreach (var root in Roots.Where(root => includeInactive || root.IsActive))
+            root.CollectSubtree(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Tells every behaviour on an active object.</summary>
+    internal static void Broadcast(Action<Behaviour> tell)
+    {
+        foreach (var behaviour in FindAll<Behaviour>())
+        {
+            if (behaviour is { IsCreated: true, IsDestroyed: false })
+                Log.Guard(tell, behaviour, behaviour.Object);
+        }
+    }
+
+    internal static void AdvanceLoads()
+    {
+        if (!loads.TryPeek(out var load))
+            return;
+
+        load.Advance();
+        if (load.IsDone)
+            loads.Dequeue();
+    }
+
+    internal static void Reset()
+    {
+        // What goes last may leave new objects behind in a scene that went earlier.
+        while (Roots.FirstOrDefault(root => !root.IsBeingRemoved) is { } root)
+            root.DestroyNow();
+        loaded.Clear();
+        loads.Clear();
+        Active = Begin("");
+    }
+
+    static Scene Begin(string name)
+    {
+        var scene = new Scene(name);
+        loaded.Add(scene);
+        return scene;
+    }
+
+    static void UnloadAll()
+    {
+        foreach (var scene in loaded.Where(scene => scene != Active).Append(Active).ToArray())
+            scene.DestroyObjects();
+        loaded.Clear();
+    }
+}

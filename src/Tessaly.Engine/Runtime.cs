@@ -1,0 +1,64 @@
+namespace Tessaly.Engine;
+
+/// <summary>The frame loop. A host steps it, draws when it wants a picture, and passes on what happens to its window.</summary>
+public static class Runtime
+{
+    /// <summary>Runs one frame that is <paramref name="seconds"/> long, up to but without drawing.</summary>
+    public static void Step(float seconds)
+    {
+        Time.BeginFrame(seconds);
+        MainThread.RunPosted();
+        Scenes.AdvanceLoads();
+        FrameHooks.RunFirstFrames();
+
+        // Input
+
+        while (Time.NextPhysicsStep())
+            StepPhysics();
+
+        FrameHooks.Run(Hook.Frame);
+        DelayedCalls.Fire();
+        Routines.Resume(RoutinePhase.Frame);
+
+        // Animation
+
+        FrameHooks.Run(Hook.LateFrame);
+
+        // Layout
+
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Destruction.Run();
+    }
+
+    public static void NotifyFocus(bool hasFocus) => Scenes.Broadcast(behaviour => behaviour.OnAppFocus(hasFocus));
+
+    public static void NotifyPause(bool isPaused) => Scenes.Broadcast(behaviour => behaviour.OnAppPause(isPaused));
+
+    /// <summary>Tells everybody that the application ends, then destroys every object.</summary>
+    public static void Shutdown()
+    {
+        Scenes.Broadcast(behaviour => behaviour.OnAppQuit());
+        Scenes.Reset();
+    }
+
+    /// <summary>Destroys every object and puts the engine back as it was at the start.</summary>
+    public static void Reset()
+    {
+        Scenes.Reset();
+        FrameHooks.Reset();
+        Routines.Reset();
+        DelayedCalls.Reset();
+        Destruction.Reset();
+        MainThread.Reset();
+        Time.Reset();
+    }
+
+    static void StepPhysics()
+    {
+        FrameHooks.Run(Hook.PhysicsStep);
+
+        // Bodies and overlaps
+
+        Routines.Resume(RoutinePhase.PhysicsStep);
+    }
+}

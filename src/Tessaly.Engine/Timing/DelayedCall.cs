@@ -1,0 +1,45 @@
+namespace Tessaly.Engine;
+
+/// <summary>A call that waits for its time, once or over and over.</summary>
+public sealed class DelayedCall
+{
+    readonly Behaviour owner;
+    readonly float period;
+    double due;
+
+    internal DelayedCall(Behaviour owner, float delay, float period, Action action) =>
+        (this.owner, due, this.period, Action, IsPending) = (owner, Time.Exact + delay, period, action, !owner.IsDestroyed);
+
+    public bool IsPending { get; private set; }
+
+    internal Action Action { get; }
+
+    public void Cancel() => IsPending = false;
+
+    internal void FireIfDue()
+    {
+        while (IsPending && Time.HasReached(due))
+        {
+            IsPending = period > 0;
+            due += period;
+            Log.Guard(Action, owner.Object);
+        }
+    }
+}
+
+/// <summary>The waiting calls, fired in the order in which they were made.</summary>
+static class DelayedCalls
+{
+    static readonly List<DelayedCall> waiting = [];
+
+    public static void Add(DelayedCall call) => waiting.Add(call);
+
+    public static void Fire()
+    {
+        for (int i = 0, count = waiting.Count; i < count; i++)
+            waiting[i].FireIfDue();
+        waiting.RemoveAll(static call => !call.IsPending);
+    }
+
+    public static void Reset() => waiting.Clear();
+}

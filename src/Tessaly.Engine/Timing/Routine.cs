@@ -1,0 +1,82 @@
+namespace Tessaly.Engine;
+
+/// <summary>Work that goes on across frames, started by <see cref="Behaviour.Run"/>.</summary>
+public sealed class Routine : IWaitable
+{
+    readonly Behaviour owner;
+    readonly Stack<IEnumerator<Wait>> stack = new(1);
+    Wait wait;
+    int waitingSinceFrame;
+    bool isRunning;
+
+    internal Routine(Behaviour owner, IEnumerable<Wait> steps)
+    {
+        this.owner = owner;
+        stack.Push(steps.GetEnumerator());
+    }
+
+    /// <summary>Finished, stopped or failed.</summary>
+    public bool IsDone { get; private set; }
+
+    public void Stop()
+    {
+        IsDone = true;
+
+        // A routine that stops itself is still inside its iterator; it is unwound when that yields.
+        while (!isRunning && stack.TryPop(out var steps))
+            steps.Dispose();
+    }
+
+    /// <summary>Goes on if the wait is over. With no phase, starts.</summary>
+    internal void Resume(RoutinePhase? phase)
+    {
+        if (IsDone)
+            return;
+
+        isRunning = true;
+        try
+        {
+            if (phase is null || IsDue(phase.Value))
+                Advance();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, owner.Object);
+            IsDone = true;
+        }
+
+        isRunning = false;
+        if (IsDone)
+            Stop();
+    }
+
+    bool IsDue(RoutinePhase phase) => wait.Kind switch
+    {
+        WaitKind.EndOfFrame => phase == RoutinePhase.EndOfFrame,
+        WaitKind.PhysicsStep => phase == RoutinePhase.PhysicsStep,
+        WaitKind.Condition => phase == RoutinePhase.Frame && wait.IsOver,
+        _ => phase == RoutinePhase.Frame && Time.FrameCount > waitingSinceFrame && wait.IsOver,
+    };
+
+    void Advance()
+    {
+        while (!IsDone)
+        {
+            var steps = stack.Peek();
+            if (!steps.MoveNext())
+            {
+                stack.Pop().Dispose();
+                IsDone |= stack.Count == 0;
+            }
+            else if (steps.Current is { Kind: WaitKind.Steps, Subject: IEnumerable<Wait> inner })
+            {
+                stack.Push(inner.GetEnumerator());
+            }
+            else if (steps.Current is not { Kind: WaitKind.Condition, IsOver: true })
+            {
+                (wait, waitingSinceFrame) = (steps.Current, Time.FrameCount);
+                return;
+            }
+        }
+    }
+}

@@ -1,0 +1,91 @@
+namespace Tessaly.Engine.Tests;
+
+public sealed class LifetimeTests : EngineTest
+{
+    [Fact]
+    public void HooksComeInOrderAndDestructionWaitsForTheEndOfTheFrame()
+    {
+        var probe = new SceneObject("a").Add<Probe>();
+        Assert.Equal("create on", probe.Take());
+        Step();
+        Assert.Equal("first physics frame late", probe.Take());
+
+        probe.Object.Destroy();
+        Assert.True(probe.IsAlive());
+        Step();
+        Assert.Equal("physics frame late off removed", probe.Take());
+        Assert.Null(probe.Object.Alive());
+    }
+
+    [Fact]
+    public void CreationWaitsForActivationAndTheFirstFrameForEnabling()
+    {
+        var parent = new SceneObject("parent");
+        parent.SetActive(false);
+        var probe = new SceneObject("child", parent).Add(new Probe { Enabled = false });
+        Step();
+        Assert.Equal("", probe.Take());
+
+        parent.SetActive(true);
+        Step();
+        Assert.Equal("create", probe.Take());
+
+        probe.Enabled = true;
+        Step();
+        parent.SetActive(false);
+        parent.SetActive(true);
+        Step();
+        Assert.Equal("on first physics frame late off on physics frame late", probe.Take());
+    }
+
+    [Theory]
+    [InlineData(true, "create removed")]
+    [InlineData(false, "create on first physics frame late off removed")]
+    public void AnObjectMayDestroyItselfWhileItIsCreated(bool immediately, string expected)
+    {
+        var probe = new SceneObject("a").Add(new Probe
+        {
+            During = (self, hook) =>
+            {
+                if (hook == "create" && immediately)
+                    self.Object.DestroyNow();
+                else if (hook == "create")
+                    self.Object.Destroy();
+            },
+        });
+        Step(2);
+        Assert.Equal(expected, probe.Take());
+    }
+
+    [Fact]
+    public void AnExceptionIsLoggedWithItsPathAndTheFrameGoesOn()
+    {
+        var root = new SceneObject("root");
+        new SceneObject("bad", root).Add(new Probe { During = (_, hook) => Assert.NotEqual("frame", hook) });
+        var good = root.Add<Probe>();
+        Step();
+        Assert.StartsWith("root/bad:", Assert.Single(TakeExceptions()).Message);
+        Assert.Contains("frame", good.Calls);
+    }
+
+    [Fact]
+    public void ASceneWaitsUntilAllowedAndSparesKeptObjects()
+    {
+        var template = SceneObject.NewTemplate("Town");
+        new SceneObject("Well", new SceneObject("Square", template)).Tag = "Landmark";
+        Scenes.Source = _ => template;
+        var (old, kept) = (new SceneObject("old"), new SceneObject("kept"));
+        kept.KeepAcrossScenes();
+
+        var load = Assert.IsType<SceneLoad>(Scenes.Load("Town"));
+        load.AllowActivation = false;
+        Step(10);
+        Assert.Equal((0.9f, true), (load.Progress, old.IsAlive()));
+
+        load.AllowActivation = true;
+        Step();
+        Assert.Equal((true, false, true, "Town"), (load.IsDone, old.IsAlive(), kept.IsAlive(), Scenes.Active.Name));
+        Assert.Equal("Square/Well", Scenes.FindByTag("Landmark")?.Path);
+        Assert.Same(Scenes.Find("Well"), Scenes.Find("/Square/Well"));
+    }
+}
