@@ -1,3 +1,5 @@
+using Tessaly.Engine.Platform;
+
 namespace Tessaly.Engine;
 
 /// <summary>The frame loop. A host steps it, draws when it wants a picture, and passes on what happens to its window.</summary>
@@ -28,6 +30,7 @@ public static class Runtime
 
         Routines.Resume(RoutinePhase.EndOfFrame);
         Destruction.Run();
+        Preferences.Save();
     }
 
     public static void NotifyFocus(bool hasFocus) => Scenes.Broadcast(behaviour => behaviour.OnAppFocus(hasFocus));
@@ -39,6 +42,7 @@ public static class Runtime
     {
         Scenes.Broadcast(behaviour => behaviour.OnAppQuit());
         Scenes.Reset();
+        Preferences.Save();
     }
 
     /// <summary>Destroys every object and puts the engine back as it was at the start.</summary>
@@ -49,6 +53,7 @@ public static class Runtime
         Routines.Reset();
         DelayedCalls.Reset();
         Destruction.Reset();
+        App.Reset();
         MainThread.Reset();
         Time.Reset();
     }

@@ -1,0 +1,65 @@
+namespace Tessaly.Engine.Platform;
+
+/// <summary>Web requests that never block or throw: every outcome arrives on the main thread, in a later frame.</summary>
+public static class Http
+{
+    const int LargestReply = 64 << 20;
+
+    static readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { UseCookies = false })
+    {
+        Timeout = TimeSpan.FromSeconds(30),
+        MaxResponseContentBufferSize = LargestReply,
+    });
+
+    static CancellationTokenSource run = new();
+
+    /// <summary>Sends a GET request. Take the outcome from the callback, or wait for the call in a routine.</summary>
+    public static HttpCall Get(string address, Action<HttpCall>? finished = null)
+    {
+        var call = new HttpCall(finished);
+        var target = ParseAddress(address);
+        var ended = run.Token;
+
+        // The query may hold a password, so it stays out of the ticket.
+        var ticket = OutsideWork.Begin($"GET {target?.AbsolutePath}");
+        _ = Task.Run(async () =>
+        {
+            using (ticket)
+            {
+                var outcome = target is null ? HttpOutcome.NoResponse("Not a web address") : await Fetch(target, ended);
+                if (!ended.IsCancellationRequested)
+                    MainThread.Post(() => call.Finish(outcome));
+            }
+        });
+        return call;
+    }
+
+    /// <summary>The address, if it is an absolute http or https one.</summary>
+    public static Uri? ParseAddress(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
+
+    /// <summary>Joins parameters as "a=1&amp;b=2", with the values percent-encoded.</summary>
+    public static string Query(params IEnumerable<(string Name, object? Value)> parameters) =>
+        string.Join('&', parameters.Select(parameter => $"{parameter.Name}={Uri.EscapeDataString($"{parameter.Value}")}"));
+
+    internal static void Reset()
+    {
+        run.Cancel();
+        run = new CancellationTokenSource();
+    }
+
+    static async Task<HttpOutcome> Fetch(Uri address, CancellationToken ended)
+    {
+        try
+        {
+            using var response = await client.Value.GetAsync(address, ended);
+            var status = (int)response.StatusCode;
+            var error = response.IsSuccessStatusCode ? null : $"{status} {response.ReasonPhrase}";
+            return new HttpOutcome(status, await response.Content.ReadAsByteArrayAsync(ended), error);
+        }
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException)
+        {
+            return HttpOutcome.NoResponse(error.Message);
+        }
+    }
+}

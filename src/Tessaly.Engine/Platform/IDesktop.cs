@@ -1,0 +1,22 @@
+namespace Tessaly.Engine.Platform;
+
+/// <summary>The services of the desktop around the window.</summary>
+public interface IDesktop
+{
+    string Clipboard { get; set; }
+
+    /// <summary>Hands a checked web address to the browser, without a shell in between.</summary>
+    void OpenPage(Uri page);
+}
+
+/// <summary>The desktop of a run without a window: it only remembers what it was given.</summary>
+public sealed class ClosedDesktop : IDesktop
+{
+    readonly List<Uri> openedPages = [];
+
+    public string Clipboard { get; set; } = "";
+
+    public IReadOnlyList<Uri> OpenedPages => openedPages;
+
+    public void OpenPage(Uri page) => openedPages.Add(page);
+}

@@ -1,0 +1,63 @@
+namespace Tessaly.Engine.Platform;
+
+/// <summary>The localized terms: one translation a language for every term name, with English behind them all.</summary>
+public static class Terms
+{
+    public const string English = "en";
+
+    static readonly Dictionary<string, Dictionary<string, string>> languages = [];
+
+    /// <summary>Told the name of a term that was asked for and is in neither the current language nor English.</summary>
+    public static event Action<string>? Missing;
+
+    public static event Action? LanguageChanged;
+
+    /// <summary>The current language: "en", "zh-CN", "zh-TW", "ko" or "ja".</summary>
+    public static string Language
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            LanguageChanged?.Invoke();
+        }
+    } = English;
+
+    /// <summary>Adds translations, replacing earlier ones of the same names.</summary>
+    public static void Add(string language, IEnumerable<KeyValuePair<string, string>> translations)
+    {
+        if (!languages.TryGetValue(language, out var known))
+            languages[language] = known = [];
+
+        foreach (var (term, text) in translations)
+            known[term] = text;
+    }
+
+    public static void Add(string language, string term, string text) => Add(language, [new(term, text)]);
+
+    /// <summary>The translation, or the empty text for a term that is <see cref="Missing"/>.</summary>
+    public static string Get(string term)
+    {
+        if (Find(term) is { } text)
+            return text;
+
+        Missing?.Invoke(term);
+        return "";
+    }
+
+    /// <summary>The translation of a term that need not exist.</summary>
+    public static string? Find(string term) => Find(Language, term) is { Length: > 0 } text ? text : Find(English, term);
+
+    internal static void Reset()
+    {
+        languages.Clear();
+        Missing = null;
+        LanguageChanged = null;
+        Language = English;
+    }
+
+    static string? Find(string language, string term) => languages.GetValueOrDefault(language)?.GetValueOrDefault(term);
+}

@@ -1,0 +1,53 @@
+using Tessaly.Engine.Platform;
+
+namespace Tessaly.Engine.Tests.Platform;
+
+public sealed class AppTests : EngineTest
+{
+    [Fact]
+    public void SettingsLieOverTheirDefaultsAndUnsetMetaDataAnswersItsKey()
+    {
+        var defaults = Settings.Empty.With("hosts", "world", "localhost").With("hosts", "port", "7006");
+        App.Settings = Settings.Parse("# ours\r\n[hosts]\r\nworld = example.org\r\n\r\n[meta]\r\nLogo = a=b").Over(defaults);
+
+        Assert.Equal(("example.org", 7006), (App.Settings.Get("hosts", "world"), App.Settings.GetInt("hosts", "port")));
+        Assert.Equal(("a=b", "[Channel]"), (App.Meta("Logo"), App.Meta("Channel")));
+    }
+
+    [Theory]
+    [InlineData("port = 1", 1)]
+    [InlineData("[hosts]\n\nport", 3)]
+    [InlineData("[hosts]\nport = 1\nport = 2", 3)]
+    [InlineData("[hosts]\nport = seven", 2)]
+    public void BrokenSettingsNameTheFileAndLine(string text, int line)
+    {
+        var error = Assert.Throws<SettingsException>(() => Settings.Parse(text, "my.ini").GetInt("hosts", "port"));
+        Assert.StartsWith($"my.ini({line}): ", error.Message);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/terms", true)]
+    [InlineData("HTTP://example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/calc", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData(null, false)]
+    public void OnlyWebPagesAreOpened(string? address, bool isOpened)
+    {
+        Assert.Equal(isOpened, App.OpenAddress(address));
+        Assert.Equal(isOpened, ((ClosedDesktop)App.Desktop).OpenedPages.Count == 1);
+    }
+
+    [Fact]
+    public void TermsFallBackToEnglishAndReportWhatIsMissing()
+    {
+        List<string> missing = [];
+        Terms.Missing += missing.Add;
+        Terms.Add("en", [new("1", "Gold"), new("2", "Spar")]);
+        Terms.Add("ja", "1", "金");
+        Terms.Language = "ja";
+
+        Assert.Equal(("金", "Spar", ""), (Terms.Get("1"), Terms.Get("2"), Terms.Get("3")));
+        Assert.Equal(["3"], missing);
+    }
+}

@@ -1,0 +1,39 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Tessaly.Engine.Platform;
+
+namespace Tessaly.Engine.Tests.Platform;
+
+public sealed class HttpTests : EngineTest
+{
+    [Theory]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\nhi", 200, true, "hi")]
+    [InlineData("HTTP/1.1 503 Busy\r\nContent-Length: 2\r\n\r\nno", 503, false, "no")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 9\r\n\r\ncut", 0, false, "")]
+    public void TheOutcomeArrivesInTheFrameAfterTheOutsideWorkEnds(string reply, int status, bool isSuccess, string text)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        List<HttpCall> finished = [];
+
+        Http.Get($"http://{server.LocalEndpoint}/auth?{Http.Query(("password", "a&b +"), ("id", 7))}", finished.Add);
+        Assert.Equal("GET /auth", OutsideWork.Describe());
+        Assert.StartsWith("GET /auth?password=a%26b%20%2B&id=7 ", Answer(server, reply));
+        Assert.True(OutsideWork.WaitUntilIdle(TimeSpan.FromSeconds(20)));
+        Assert.Empty(finished);
+        Step();
+
+        var call = Assert.Single(finished);
+        Assert.Equal((status, isSuccess, text), (call.Status, call.IsSuccess, call.Text));
+    }
+
+    static string Answer(TcpListener server, string reply)
+    {
+        using var connection = server.AcceptSocket();
+        var request = new byte[4096];
+        var length = connection.Receive(request);
+        connection.Send(Encoding.ASCII.GetBytes(reply));
+        return Encoding.ASCII.GetString(request, 0, length);
+    }
+}

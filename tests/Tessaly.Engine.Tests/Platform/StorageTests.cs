@@ -1,0 +1,79 @@
+using System.Text;
+using Tessaly.Engine.Platform;
+
+namespace Tessaly.Engine.Tests.Platform;
+
+public sealed class StorageTests : EngineTest
+{
+    readonly string folder = Directory.CreateTempSubdirectory("tessaly-").FullName;
+
+    public StorageTests() => App.Start(folder);
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void PreferencesOfAFinishedFrameSurviveACrash()
+    {
+        Preferences.SetInt("quality", 2);
+        Preferences.SetFloat("speed", 1.1f);
+        Preferences.SetString("name", "剑士 \"a\"");
+        Preferences.SetString("gone", "x");
+        Preferences.Delete("gone");
+        Step();
+
+        Restart();
+
+        Assert.Equal(2, Preferences.GetInt("quality"));
+        Assert.Equal(1.1f, Preferences.GetFloat("speed"));
+        Assert.Equal("剑士 \"a\"", Preferences.GetString("name"));
+        Assert.Equal(7, Preferences.GetInt("name", 7));
+        Assert.False(Preferences.Has("gone"));
+    }
+
+    [Theory]
+    [InlineData("preferences.json", "{\"quality\": \"2")]
+    [InlineData("preferences.json", "null")]
+    [InlineData("preferences.json", "")]
+    [InlineData("protected.bin", "short")]
+    [InlineData("protected.bin", "long enough to hold a nonce, a tag and a body")]
+    public void ADamagedFileIsSetAsideAndTheGameStarts(string name, string content)
+    {
+        ProtectedStore.Set("key", "old");
+        var path = Path.Combine(folder, name);
+        File.WriteAllText(path, content);
+
+        Restart();
+        Preferences.SetInt("quality", 1);
+        ProtectedStore.Set("key", "new");
+        Step();
+        Restart();
+
+        Assert.Equal(content, File.ReadAllText(path + ".damaged"));
+        Assert.Equal((1, "new"), (Preferences.GetInt("quality"), ProtectedStore.Get("key")));
+    }
+
+    [Fact]
+    public void SecretsAreUnreadableOnDiskAndPrivateToTheirOwner()
+    {
+        ProtectedStore.Set("GamePassword", "open sesame");
+        Restart();
+
+        Assert.Equal("open sesame", ProtectedStore.Get("GamePassword"));
+        foreach (var file in Directory.GetFiles(folder))
+        {
+            Assert.DoesNotContain("sesame", Encoding.Latin1.GetString(File.ReadAllBytes(file)));
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
+    }
+
+    void Restart()
+    {
+        Runtime.Reset();
+        App.Start(folder);
+    }
+}
