@@ -56,6 +56,7 @@ public static class Runtime
         App.Reset();
         MainThread.Reset();
         Time.Reset();
+        Drawing.FrameDrawer.Reset();
     }
 
     static void StepPhysics()

@@ -26,6 +26,9 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Makes the root of a template: a tree outside every scene, on which no hook ever runs.</summary>
     public static SceneObject NewTemplate(string name) => new(name, null, null);
 
+    /// <summary>Changes whenever any object gets another parent, for those who remember what lies above them.</summary>
+    internal static int TreeVersion { get; private set; }
+
     public int Id { get; } = ++lastId;
     public string Name { get; set; }
     public string Tag { get; set; } = NoTag;
@@ -74,6 +77,7 @@ public sealed partial class SceneObject : IDestroyable
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         var (formerParent, scene) = (Parent, Scene);
+        TreeVersion++;
         Detach();
         Attach(parent, parent is null ? scene : null);
         if (keepWorldPose)

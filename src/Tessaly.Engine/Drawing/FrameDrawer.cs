@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Tessaly.Engine.Drawing;
+
+/// <summary>Draws the scene as it stands: every camera by depth, then the overlays. Drawing changes nothing in the game.</summary>
+public static class FrameDrawer
+{
+    static readonly Painter Painter = new();
+    static readonly List<Camera> Cameras = [];
+    static readonly List<Renderer> Roots = [];
+    static readonly List<Renderer> Queue = [];
+
+    /// <summary>Draws the logical screen onto <paramref name="target"/>, which the caller has cleared to black.</summary>
+    /// <param name="only">Draws nothing but what this camera sees.</param>
+    public static void Draw(SKCanvas canvas, SKRect target, Camera? only = null)
+    {
+        Gather();
+        Painter.BeginFrame(canvas, target);
+        if (only is not null)
+        {
+            DrawView(only);
+        }
+        else
+        {
+            foreach (var camera in Cameras)
+                DrawView(camera);
+            DrawView(null);
+        }
+
+        TextImages.EndFrame();
+    }
+
+    internal static void Reset()
+    {
+        Camera.Reset();
+        Renderer.Reset();
+        SortingLayers.Reset();
+        Fog.Current = new Fog();
+        Screen.Quality = 1;
+    }
+
+    static void Gather()
+    {
+        Cameras.Clear();
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            var (camera, place) = (Camera.All[i], Cameras.Count);
+            while (place > 0 && Cameras[place - 1].Depth > camera.Depth)
+                place--;
+            Cameras.Insert(place, camera);
+        }
+
+        Roots.Clear();
+        foreach (var renderer in Renderer.Live)
+            (renderer as SortingGroup)?.Members.Clear();
+
+        foreach (var renderer in Renderer.Live)
+        {
+            var holder = renderer.Holder;
+            (holder is null ? Roots : (holder as SortingGroup)?.Members)?.Add(renderer);
+        }
+    }
+
+    /// <summary>Draws what one camera sees; without a camera, the overlays.</summary>
+    static void DrawView(Camera? camera)
+    {
+        Queue.Clear();
+        foreach (var renderer in Roots)
+        {
+            if (renderer.IsSeenBy(camera))
+                Queue.Add(renderer);
+        }
+
+        Painter.BeginView(camera);
+        Painter.DrawSorted(Queue);
+        Painter.EndView();
+    }
+}

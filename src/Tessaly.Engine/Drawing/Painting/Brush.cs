@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Tessaly.Engine.Drawing;
+
+/// <summary>Turns inks into the one paint that all drawing shares, touching it only where it has to change.</summary>
+internal sealed class Brush
+{
+    const int MostFilters = 1024;
+
+    static readonly Vector3 Luminance = new(0.299f, 0.587f, 0.114f);
+    static readonly Recolouring Unchanged = new(SKColors.White, SKColors.Black, Grey: false);
+
+    readonly SKPaint paint = new();
+    readonly Dictionary<Recolouring, SKColorFilter> filters = [];
+    Recolouring recolouring = Unchanged;
+    SKColor color = SKColors.Black;
+    bool additive;
+
+    public Vector3 ViewTint { get; set; } = Vector3.One;
+    public float FogAmount { get; set; }
+
+    public SKPaint For(in Ink ink, float alpha)
+    {
+        Recolour(RecolouringOf(ink));
+
+        var wanted = SKColors.White.WithAlpha(ToByte(ink.Tint.A * alpha));
+        if (color != wanted)
+            paint.Color = color = wanted;
+
+        if (additive != ink.Additive)
+            paint.BlendMode = (additive = ink.Additive) ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return paint;
+    }
+
+    public static SKColor ToSkia(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+
+    static SKColor ToSkia(Vector3 rgb) => new(ToByte(rgb.X), ToByte(rgb.Y), ToByte(rgb.Z));
+
+    public static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+
+    static byte ToByte(float share) => (byte)(Math.Clamp(share, 0, 1) * 255 + 0.5f);
+
+    Recolouring RecolouringOf(in Ink ink)
+    {
+        var flash = Math.Clamp(ink.Flash, 0, 1);
+        var factor = Rgb(ink.Tint) * (1 - flash) * (1 - FogAmount);
+        var haze = ink.Additive ? Vector3.Zero : Rgb(Fog.Current.Color);
+        var offset = Vector3.Lerp(new Vector3(flash), haze, FogAmount);
+        return new Recolouring(ToSkia(factor * ViewTint), ToSkia(offset * ViewTint), ink.Grey);
+    }
+
+    void Recolour(Recolouring wanted)
+    {
+        if (recolouring == wanted)
+            return;
+
+        recolouring = wanted;
+        paint.ColorFilter = wanted == Unchanged ? null : FilterFor(wanted);
+    }
+
+    SKColorFilter FilterFor(Recolouring key)
+    {
+        if (filters.TryGetValue(key, out var known))
+            return known;
+
+        if (filters.Count == MostFilters)
+        {
+            foreach (var filter in filters.Values)
+                filter.Dispose();
+            filters.Clear();
+        }
+
+        return filters[key] = key is { Grey: false } && key.Offset == SKColors.Black
+            ? SKColorFilter.CreateBlendMode(key.Factor, SKBlendMode.Modulate)
+            : NewMatrixFilter(key);
+    }
+
+    static SKColorFilter NewMatrixFilter(Recolouring key)
+    {
+        SKColorF factor = key.Factor, offset = key.Offset;
+        var red = (key.Grey ? Luminance : new Vector3(1, 0, 0)) * factor.Red;
+        var green = (key.Grey ? Luminance : new Vector3(0, 1, 0)) * factor.Green;
+        var blue = (key.Grey ? Luminance : new Vector3(0, 0, 1)) * factor.Blue;
+        return SKColorFilter.CreateColorMatrix(
+        [
+            red.X, red.Y, red.Z, 0, offset.Red,
+            green.X, green.Y, green.Z, 0, offset.Green,
+            blue.X, blue.Y, blue.Z, 0, offset.Blue,
+            0, 0, 0, 1, 0,
+        ]);
+    }
+
+    readonly record struct Recolouring(SKColor Factor, SKColor Offset, bool Grey);
+}

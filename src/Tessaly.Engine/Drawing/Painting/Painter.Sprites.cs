@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Tessaly.Engine.Drawing;
+
+public sealed partial class Painter
+{
+    const int MostTiles = 4096;
+
+    readonly Sector sector = new();
+
+    public void Fill(Rect area, in Ink ink)
+    {
+        if (!Shows(Flip(area), ink))
+            return;
+
+        canvas.SetMatrix(in plane);
+        canvas.DrawRect(Flip(area), brush.For(ink, Alpha));
+    }
+
+    /// <summary>Draws a sprite around its pivot, at its size in world units.</summary>
+    public void DrawSprite(Sprite sprite, in Ink ink) => DrawSprite(sprite, sprite.Bounds, ink);
+
+    public void DrawSprite(Sprite sprite, Rect area, in Ink ink) => DrawPart(sprite, area, new Rect(0, 0, 1, 1), ink);
+
+    /// <summary>Stretches a part of a sprite, given in shares of its size from the bottom left, over an area.</summary>
+    public void DrawPart(Sprite sprite, Rect area, Rect part, in Ink ink)
+    {
+        var target = Flip(area);
+        if (!Shows(target, ink))
+            return;
+
+        var image = LevelOf(sprite, target, new Vector2(area.Width / part.Width, area.Height / part.Height), out var size);
+        var source = SKRect.Create(part.X * size.X, (1 - part.Y - part.Height) * size.Y, part.Width * size.X, part.Height * size.Y);
+        canvas.SetMatrix(in plane);
+        canvas.DrawImage(image, source, target, Smooth, brush.For(ink, Alpha));
+    }
+
+    /// <summary>Stretches the middle of a sprite over an area. Its border keeps its size, or shrinks evenly to fit.</summary>
+    /// <param name="scale">Local units to a pixel of the border.</param>
+    public void DrawSliced(Sprite sprite, Rect area, in Ink ink, float scale = 1)
+    {
+        var (border, target) = (sprite.Border, Flip(area));
+        if (border == default)
+        {
+            DrawSprite(sprite, area, ink);
+            return;
+        }
+
+        if (area is not { Width: > 0, Height: > 0 } || !Shows(target, ink))
+            return;
+
+        scale = Math.Min(scale, Math.Min(area.Width / (border.Left + border.Right), area.Height / (border.Bottom + border.Top)));
+        var image = LevelOf(sprite, target, sprite.Size * scale, out var size);
+        var density = size / sprite.Size;
+        var (left, right) = Middle(border.Left * density.X, border.Right * density.X, (int)size.X);
+        var (top, bottom) = Middle(border.Top * density.Y, border.Bottom * density.Y, (int)size.Y);
+        var step = new Vector2(scale) / density;
+        UsePlane(step);
+        canvas.DrawImageNinePatch(
+            image,
+            new SKRectI(left, top, right, bottom),
+            new SKRect(target.Left / step.X, target.Top / step.Y, target.Right / step.X, target.Bottom / step.Y),
+            SKFilterMode.Linear,
+            brush.For(ink, Alpha));
+    }
+
+    /// <summary>Repeats a sprite over an area, starting at its bottom left corner.</summary>
+    /// <param name="scale">Local units to a pixel of the sprite.</param>
+    public void DrawTiled(Sprite sprite, Rect area, in Ink ink, float scale = 1)
+    {
+        var tile = sprite.Size * scale;
+        var (columns, rows) = (area.Width / tile.X, area.Height / tile.Y);
+        if (columns * rows > MostTiles)
+            throw new InvalidOperationException($"The sprite {sprite.Name} is too small to tile so large an area.");
+
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                var part = new Rect(0, 0, Math.Min(columns - column, 1), Math.Min(rows - row, 1));
+                var place = new Rect(area.X + column * tile.X, area.Y + row * tile.Y, part.Width * tile.X, part.Height * tile.Y);
+                DrawPart(sprite, place, part, ink);
+            }
+        }
+    }
+
+    /// <summary>Draws a slice of a sprite, like a slice of cake; without a sprite, of a plain rectangle.</summary>
+    /// <param name="fromDegrees">Where the slice starts: 0 is to the right and 90 is up.</param>
+    /// <param name="sweepDegrees">How far it reaches, anticlockwise if positive.</param>
+    /// <param name="hub">The tip of the slice, in shares of the area; the centre if not given.</param>
+    public void DrawSector(Sprite? sprite, Rect area, float fromDegrees, float sweepDegrees, in Ink ink, Vector2? hub = null)
+    {
+        if (sweepDegrees != 0 && Shows(Flip(area), ink))
+            DrawMesh(sector.Cut(area, hub ?? new Vector2(0.5f), fromDegrees, sweepDegrees), sprite, ink);
+    }
+
+    /// <summary>The copy of a sprite's picture that suits it when all of it measures <paramref name="extent"/>.</summary>
+    SKImage LevelOf(Sprite sprite, in SKRect area, Vector2 extent, out Vector2 size)
+    {
+        var pixels = Magnification(area) * Vector2.Abs(extent);
+        return sprite.Picture.LevelFor(pixels, out size);
+    }
+
+    /// <summary>The pixels between two borders; there is always at least one to stretch.</summary>
+    static (int From, int To) Middle(float before, float after, int size)
+    {
+        var from = Math.Min((int)MathF.Round(before), size - 1);
+        return (from, Math.Max(size - (int)MathF.Round(after), from + 1));
+    }
+}

@@ -1,0 +1,191 @@
+using SkiaSharp;
+
+namespace Tessaly.Engine.Drawing;
+
+/// <summary>What renderers draw with. Rectangles and points are in the local units of the current transform, y up.</summary>
+public sealed partial class Painter
+{
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    const float FaintestAlpha = 1 / 512f;
+
+    readonly Brush brush = new();
+    readonly SKRoundRect corners = new();
+    readonly Stack<SKRect> outerClips = new();
+    SKCanvas canvas = new SKNoDrawCanvas(0, 0);
+    Camera? camera;
+    Matrix4x4 screenToPixels;
+    Matrix4x4 worldToPixels;
+    Matrix4x4 localToPixels;
+
+    /// <summary>The local plane z = 0 to pixels, with y down on both sides, as the canvas wants it.</summary>
+    SKMatrix plane;
+
+    /// <summary>The bounds of the clip, in pixels.</summary>
+    SKRect clip;
+
+    internal Painter()
+    {
+    }
+
+    /// <summary>Multiplies the opacity of all that is drawn. It is put back after each renderer.</summary>
+    public float Alpha { get; set; } = 1;
+
+    bool HasPerspective => plane.Persp0 != 0 || plane.Persp1 != 0;
+
+    public void SetTransform(in Matrix4x4 localToWorld)
+    {
+        var m = localToPixels = localToWorld * worldToPixels;
+
+        // A picture that faces a perspective camera squarely needs no perspective, which is much the slower way to draw.
+        plane = m is { M44: > 0 } && (Math.Abs(m.M14) + Math.Abs(m.M24)) < m.M44 * 1e-7f
+            ? new SKMatrix(m.M11 / m.M44, -m.M21 / m.M44, m.M41 / m.M44, m.M12 / m.M44, -m.M22 / m.M44, m.M42 / m.M44, 0, 0, 1)
+            : new SKMatrix(m.M11, -m.M21, m.M41, m.M12, -m.M22, m.M42, m.M14, -m.M24, m.M44);
+    }
+
+    /// <summary>Sets the transform of a flat piece within its owner.</summary>
+    public void SetTransform(in Matrix3x2 piece, in Matrix4x4 localToWorld) => SetTransform(new Matrix4x4(piece) * localToWorld);
+
+    /// <summary>Confines drawing to a rectangle, within the clips before it, until <see cref="PopClip"/>.</summary>
+    /// <returns>Whether anything inside can still be seen.</returns>
+    public bool PushClip(Rect area, float cornerRadius = 0)
+    {
+        BeginClip();
+        if (cornerRadius > 0)
+        {
+            corners.SetRect(Flip(area), cornerRadius, cornerRadius);
+            canvas.ClipRoundRect(corners, antialias: true);
+        }
+        else
+        {
+            canvas.ClipRect(Flip(area));
+        }
+
+        clip = SKRect.Intersect(clip, PixelBounds(Flip(area)));
+        return clip is { Width: > 0, Height: > 0 };
+    }
+
+    public void PopClip()
+    {
+        clip = outerClips.Pop();
+        canvas.Restore();
+    }
+
+    /// <summary>Draws a descendant of the renderer that is drawing. The transform must be set again afterwards.</summary>
+    public void Draw(Renderer renderer)
+    {
+        if (renderer.IsLive && renderer.Holder is not SortingGroup)
+            DrawGuarded(renderer);
+    }
+
+    internal void BeginFrame(SKCanvas target, SKRect area)
+    {
+        canvas = target;
+        screenToPixels = Matrix4x4.CreateScale(area.Width / Screen.Width, -area.Height / Screen.Height, 1)
+            * Matrix4x4.CreateTranslation(area.Left, area.Bottom, 0);
+    }
+
+    internal void BeginView(Camera? through)
+    {
+        (camera, clip, Alpha) = (through, canvas.DeviceClipBounds, 1);
+        (brush.ViewTint, brush.FogAmount) = (Brush.Rgb(camera?.Tint ?? Color.White), 0);
+        worldToPixels = screenToPixels;
+        SetTransform(Matrix4x4.Identity);
+        PushClip(camera?.Area ?? Screen.Area);
+        if (camera is null)
+            return;
+
+        worldToPixels = camera.Projection * screenToPixels;
+        if (camera.Clear == CameraClear.Color)
+            canvas.Clear(Brush.ToSkia(camera.Background * camera.Tint).WithAlpha(255));
+    }
+
+    internal void EndView() => PopClip();
+
+    internal void DrawSorted(List<Renderer> renderers)
+    {
+        foreach (var renderer in renderers)
+            renderer.Distance = Vector3.Transform(renderer.Object.LocalToWorld.Translation, worldToPixels).Z;
+
+        renderers.Sort(Renderer.CompareBackToFront);
+        foreach (var renderer in renderers)
+        {
+            if (camera is { Orthographic: false })
+                brush.FogAmount = Fog.Current.AmountAt(renderer.Distance);
+            DrawGuarded(renderer);
+        }
+    }
+
+    void DrawGuarded(Renderer renderer)
+    {
+        var (alpha, clips) = (Alpha, outerClips.Count);
+        try
+        {
+            SetTransform(renderer.Object.LocalToWorld);
+            renderer.Draw(this);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure, renderer.Object);
+        }
+
+        Alpha = alpha;
+        while (outerClips.Count > clips)
+            PopClip();
+    }
+
+    void BeginClip()
+    {
+        outerClips.Push(clip);
+        canvas.Save();
+        canvas.SetMatrix(in plane);
+    }
+
+    /// <summary>Whether drawing on an area would show at all. What would not is never decoded or rasterized.</summary>
+    bool Shows(in SKRect area, in Ink ink) =>
+        ink.Tint.A * Alpha >= FaintestAlpha
+        && PixelBounds(area) is { Width: > 0, Height: > 0 } bounds
+        && bounds.IntersectsWith(clip);
+
+    SKRect PixelBounds(in SKRect area)
+    {
+        if (HasPerspective)
+            return plane.MapRect(area);
+        if (plane.Persp2 <= 0)
+            return SKRect.Empty;
+
+        var x = plane.ScaleX * area.MidX + plane.SkewX * area.MidY + plane.TransX;
+        var y = plane.SkewY * area.MidX + plane.ScaleY * area.MidY + plane.TransY;
+        var halfWidth = (Math.Abs(plane.ScaleX * area.Width) + Math.Abs(plane.SkewX * area.Height)) / 2;
+        var halfHeight = (Math.Abs(plane.SkewY * area.Width) + Math.Abs(plane.ScaleY * area.Height)) / 2;
+        return new SKRect(x - halfWidth, y - halfHeight, x + halfWidth, y + halfHeight);
+    }
+
+    /// <summary>Pixels to a local unit along each local axis, where the area is nearest to the camera.</summary>
+    Vector2 Magnification(in SKRect area)
+    {
+        var (w, near) = (plane.Persp2, Vector2.Zero);
+        if (HasPerspective)
+        {
+            var (x, y) = (plane.Persp0 > 0 ? area.Left : area.Right, plane.Persp1 > 0 ? area.Top : area.Bottom);
+            w = Math.Max(plane.Persp0 * x + plane.Persp1 * y + plane.Persp2, 1e-3f);
+            near = new Vector2(plane.ScaleX * x + plane.SkewX * y + plane.TransX, plane.SkewY * x + plane.ScaleY * y + plane.TransY) / w;
+        }
+
+        var alongX = new Vector2(plane.ScaleX, plane.SkewY) - near * plane.Persp0;
+        var alongY = new Vector2(plane.SkewX, plane.ScaleY) - near * plane.Persp1;
+        return new Vector2(alongX.Length(), alongY.Length()) / w;
+    }
+
+    /// <summary>Gives the canvas the current plane, measured in smaller or larger units.</summary>
+    void UsePlane(Vector2 step)
+    {
+        var scaled = new SKMatrix(
+            plane.ScaleX * step.X, plane.SkewX * step.Y, plane.TransX,
+            plane.SkewY * step.X, plane.ScaleY * step.Y, plane.TransY,
+            plane.Persp0 * step.X, plane.Persp1 * step.Y, plane.Persp2);
+        canvas.SetMatrix(in scaled);
+    }
+
+    static SKRect Flip(Rect area) => new(area.X, -area.Top, area.Right, -area.Y);
+}

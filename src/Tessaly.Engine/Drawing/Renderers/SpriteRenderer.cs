@@ -1,0 +1,35 @@
+namespace Tessaly.Engine.Drawing;
+
+public enum SpriteFit { Stretched, Sliced, Tiled }
+
+/// <summary>Shows a sprite as a flat picture in the world.</summary>
+public class SpriteRenderer : Renderer
+{
+    [Wired] public Sprite? Sprite { get; set; }
+    [Wired] public bool FlipX { get; set; }
+    [Wired] public bool FlipY { get; set; }
+
+    /// <summary>The size to cover, in world units; zero stands for the sprite's own.</summary>
+    [Wired] public Vector2 Extent { get; set; }
+
+    [Wired] public SpriteFit Fit { get; set; }
+
+    /// <summary>What the picture covers in local units, before it is flipped.</summary>
+    public Rect Bounds => Sprite is null ? default : Extent == Vector2.Zero ? Sprite.Bounds : Sprite.BoundsAt(Extent);
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Sprite is not { } sprite)
+            return;
+
+        if (FlipX || FlipY)
+            painter.SetTransform(Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1), Object.LocalToWorld);
+
+        if (Fit == SpriteFit.Sliced)
+            painter.DrawSliced(sprite, Bounds, Ink, 1 / sprite.PixelsPerUnit);
+        else if (Fit == SpriteFit.Tiled)
+            painter.DrawTiled(sprite, Bounds, Ink, 1 / sprite.PixelsPerUnit);
+        else
+            painter.DrawSprite(sprite, Bounds, Ink);
+    }
+}

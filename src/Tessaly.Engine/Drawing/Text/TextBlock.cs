@@ -1,0 +1,145 @@
+using SkiaSharp;
+
+namespace Tessaly.Engine.Drawing;
+
+/// <summary>A letter with its glyph and size, and its distance from the start of its line.</summary>
+internal record struct PlacedLetter(Letter Letter, Glyph Glyph, float Size, float X = 0)
+{
+    public readonly float Advance => Letter.CodePoint == '\n' ? 0 : Glyph.Advance * Size;
+}
+
+/// <summary>A run of letters on one line, whose size is that of its largest letter.</summary>
+internal readonly record struct TextLine(int Start, int End, float Width, float Top, float Size)
+{
+    // The same for every face, so that a stand-in glyph does not move its line; capitals sit in the middle of it.
+    public const float HeightPerSize = 1.2f;
+    const float AscentPerSize = 0.96f;
+
+    public float Height => Size * HeightPerSize;
+    public float Bottom => Top + Height;
+    public float Baseline => Top + Size * AscentPerSize;
+}
+
+/// <summary>Letters broken into lines at one width and one scale, measured from the top left corner, y down.</summary>
+internal sealed class TextBlock
+{
+    // Boxes that were sized from this very text must not break it over a rounding error.
+    public const float Tolerance = 0.05f;
+
+    const int Ellipsis = '…';
+    const float OverhangPerSize = 0.2f;
+
+    readonly TextStyle style;
+    readonly float scale;
+
+    public TextBlock(List<Letter> letters, in TextStyle style, float wrapWidth, float scale = 1)
+    {
+        (this.style, this.scale) = (style, scale);
+        Letters = letters.ConvertAll(Shape);
+        var start = 0;
+        do
+        {
+            start = AddLine(start, EndOfLine(start, wrapWidth));
+        }
+        while (start < Letters.Count);
+
+        if (Letters is [.., { Letter.CodePoint: '\n' }])
+            AddLine(start, start);
+    }
+
+    public List<PlacedLetter> Letters { get; }
+    public List<TextLine> Lines { get; } = [];
+    public float Width { get; private set; }
+    public float Height => Lines[^1].Bottom;
+    public float LargestSize { get; private set; }
+    public bool IsBlank => Width == 0;
+
+    /// <summary>Whether a word was too long for a line of its own and had to be split.</summary>
+    public bool SplitsAWord { get; private set; }
+
+    /// <summary>All that the glyphs and their outlines may cover.</summary>
+    public SKRect InkBounds
+    {
+        get
+        {
+            var margin = style.Outline + 1;
+            var overhang = LargestSize * OverhangPerSize;
+            return SKRect.Inflate(new SKRect(0, 0, Width, Height), margin + overhang, margin + overhang / 2);
+        }
+    }
+
+    public bool Fits(float width, float height) =>
+        Width <= width + Tolerance && (Lines.Count == 1 ? LargestSize : Height) <= height + Tolerance;
+
+    public float LeftOf(TextLine line) => (Width - line.Width) * style.Align.Across();
+
+    /// <summary>Drops what lies beyond a box and marks the cut with an ellipsis. The first line always stays.</summary>
+    public void Truncate(float width, float height)
+    {
+        var last = Lines.FindIndex(line => line.Width > width + Tolerance);
+        var lastInside = Math.Max(Lines.FindLastIndex(line => line.Bottom <= height + Tolerance), 0);
+        if (last < 0 && lastInside == Lines.Count - 1)
+            return;
+
+        last = last < 0 ? lastInside : Math.Min(last, lastInside);
+        var (start, end) = (Lines[last].Start, Lines[last].End);
+        var mark = Shape(Letters[end - 1].Letter with { CodePoint = Ellipsis });
+        while (end > start && (IsSpace(end - 1) || Letters[end - 1].X + Letters[end - 1].Advance + mark.Advance > width))
+            end--;
+
+        Letters.RemoveRange(end, Letters.Count - end);
+        Letters.Add(mark);
+        Lines.RemoveRange(last, Lines.Count - last);
+        Width = Lines.Count == 0 ? 0 : Lines.Max(line => line.Width);
+        AddLine(start, Letters.Count);
+    }
+
+    PlacedLetter Shape(Letter letter) => new(
+        letter,
+        Typeface.Of(style.Font, style.Bold || letter.Look.Bold).GlyphOf(letter.CodePoint == '\n' ? ' ' : letter.CodePoint),
+        (letter.Look.Size ?? style.Size) * scale);
+
+    bool IsSpace(int index) => LineBreaks.IsSpace(Letters[index].Letter.CodePoint);
+
+    int EndOfLine(int start, float wrapWidth)
+    {
+        var (x, lastBreak) = (0f, start);
+        for (var i = start; i < Letters.Count; i++)
+        {
+            var codePoint = Letters[i].Letter.CodePoint;
+            if (codePoint == '\n')
+                return i + 1;
+            if (i > start && LineBreaks.Between(Letters[i - 1].Letter.CodePoint, codePoint))
+                lastBreak = i;
+
+            x += Letters[i].Advance;
+            if (x <= wrapWidth + Tolerance || i == start || IsSpace(i))
+                continue;
+
+            SplitsAWord |= lastBreak == start;
+            return lastBreak > start ? lastBreak : i;
+        }
+
+        return Letters.Count;
+    }
+
+    int AddLine(int start, int end)
+    {
+        // Spaces at which a line was wrapped take no room; those that end a paragraph do, for the caret's sake.
+        var isWrapped = end < Letters.Count && Letters[end - 1].Letter.CodePoint != '\n';
+        var (x, width, size) = (0f, 0f, start == end ? style.Size * scale : 0);
+        for (var i = start; i < end; i++)
+        {
+            Letters[i] = Letters[i] with { X = x };
+            x += Letters[i].Advance;
+            size = Math.Max(size, Letters[i].Size);
+            if (!isWrapped || !IsSpace(i))
+                width = x;
+        }
+
+        var top = Lines is [.., var above] ? above.Top + above.Height * style.LineSpacing : 0;
+        Lines.Add(new TextLine(start, end, width, top, size));
+        (Width, LargestSize) = (Math.Max(Width, width), Math.Max(LargestSize, size));
+        return end;
+    }
+}

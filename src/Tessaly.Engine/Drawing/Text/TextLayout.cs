@@ -1,0 +1,160 @@
+namespace Tessaly.Engine.Drawing;
+
+/// <summary>A text with its style: measured, broken into lines and hit-tested on demand, and never twice for the same input.</summary>
+public sealed class TextLayout
+{
+    const float ShrinkStep = 1;
+
+    List<Letter>? letters;
+    TextBlock? unwrapped;
+    (TextBlock? Block, float Width) wrapped;
+    (TextBlock? Block, Vector2 Box) arranged;
+
+    /// <summary>The text as it was given, tags and all.</summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Forget();
+        }
+    } = "";
+
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Forget();
+        }
+    } = new();
+
+    /// <summary>The width of the longest line when nothing wraps or shrinks.</summary>
+    public float PreferredWidth => Unwrapped.Width;
+
+    internal TextImage Image { get; } = new();
+
+    List<Letter> Letters => letters ??= RichText.Read(Text, Style.Markup);
+    TextBlock Unwrapped => unwrapped ??= new TextBlock(Letters, Style, float.PositiveInfinity);
+
+    /// <summary>The height that the text needs at a width, unshrunk.</summary>
+    public float PreferredHeight(float width) => WrappedAt(width).Height;
+
+    /// <summary>The size that the text takes up at a width, unshrunk.</summary>
+    public Vector2 SizeWithin(float width) => new(WrappedAt(width).Width, WrappedAt(width).Height);
+
+    public int LineCount(Rect box) => Arrange(box).Lines.Count;
+
+    /// <summary>Whether the text, shrunk as far as its style allows, reaches beyond the box.</summary>
+    public bool Overflows(Rect box) => !Arrange(box).Fits(box.Width, box.Height);
+
+    /// <summary>The value of the link tag around the letter at a point, if there is one.</summary>
+    public string? LinkAt(Rect box, Vector2 point)
+    {
+        var (block, line, inLine) = Locate(box, point);
+        if (inLine.Y < 0 || inLine.Y > line.Height)
+            return null;
+
+        for (var i = line.Start; i < line.End; i++)
+        {
+            var letter = block.Letters[i];
+            if (inLine.X >= letter.X && inLine.X < letter.X + letter.Advance)
+                return letter.Letter.Look.Link;
+        }
+
+        return null;
+    }
+
+    /// <summary>The place in <see cref="Text"/> at which a caret comes nearest to a point.</summary>
+    public int IndexAt(Rect box, Vector2 point)
+    {
+        var (block, line, inLine) = Locate(box, point);
+        var isLastLine = line == block.Lines[^1];
+        for (var i = line.Start; i < line.End; i++)
+        {
+            var letter = block.Letters[i];
+            if (inLine.X < letter.X + letter.Advance / 2 || (i == line.End - 1 && !isLastLine))
+                return letter.Letter.Index;
+        }
+
+        return Text.Length;
+    }
+
+    /// <summary>The caret before a place in <see cref="Text"/>: a rectangle without width, as high as its line.</summary>
+    public Rect CaretAt(Rect box, int index)
+    {
+        var block = Arrange(box);
+        var next = 0;
+        while (next < block.Letters.Count && block.Letters[next].Letter.Index < index)
+            next++;
+
+        var row = 0;
+        while (row < block.Lines.Count - 1 && block.Lines[row].End <= next)
+            row++;
+
+        var (line, corner) = (block.Lines[row], CornerIn(box));
+        var x = block.LeftOf(line) + (next < line.End ? block.Letters[next].X : line.Width);
+        return new Rect(corner.X + x, corner.Y - line.Bottom, 0, line.Height);
+    }
+
+    internal TextBlock Arrange(Rect box)
+    {
+        var size = box.Size;
+        if (arranged is not { Block: { } block } || arranged.Box != size)
+            arranged = (block = Fit(size), size);
+        return block;
+    }
+
+    /// <summary>Where the top left corner of the arranged text lies.</summary>
+    internal Vector2 CornerIn(Rect box)
+    {
+        var (block, align) = (Arrange(box), Style.Align);
+        return new Vector2(
+            box.X + (box.Width - block.Width) * align.Across(), box.Top - (box.Height - block.Height) * align.Down());
+    }
+
+    TextBlock WrappedAt(float width)
+    {
+        if (!Style.Wrap || width <= 0 || Unwrapped.Width <= width + TextBlock.Tolerance)
+            return Unwrapped;
+
+        if (wrapped is not { Block: { } block } || wrapped.Width != width)
+            wrapped = (block = new TextBlock(Letters, Style, width), width);
+        return block;
+    }
+
+    TextBlock Fit(Vector2 box)
+    {
+        var (block, size) = (WrappedAt(box.X), Style.Size);
+        var wrapWidth = Style.Wrap && box.X > 0 ? box.X : float.PositiveInfinity;
+        while (Style.MinSize > 0 && size > Style.MinSize && (block.SplitsAWord || !block.Fits(box.X, box.Y)))
+        {
+            size = Math.Max(size - ShrinkStep, Style.MinSize);
+            block = new TextBlock(Letters, Style, wrapWidth, size / Style.Size);
+        }
+
+        if (!Style.Truncate || block.IsBlank || block.Fits(box.X, box.Y))
+            return block;
+
+        block = new TextBlock(Letters, Style, wrapWidth, size / Style.Size);
+        block.Truncate(box.X, box.Y);
+        return block;
+    }
+
+    /// <summary>The line nearest to a point, and the point measured from that line's top left corner.</summary>
+    (TextBlock Block, TextLine Line, Vector2 InLine) Locate(Rect box, Vector2 point)
+    {
+        var (block, corner) = (Arrange(box), CornerIn(box));
+        var down = corner.Y - point.Y;
+        var line = block.Lines[Math.Max(block.Lines.FindLastIndex(line => line.Top <= down), 0)];
+        return (block, line, new Vector2(point.X - corner.X - block.LeftOf(line), down - line.Top));
+    }
+
+    void Forget() => (letters, unwrapped, wrapped, arranged) = (null, null, default, default);
+}

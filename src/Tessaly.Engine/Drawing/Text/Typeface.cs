@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Tessaly.Engine.Drawing;
+
+/// <summary>One glyph of one face; its advance is for a font size of 1.</summary>
+internal readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance, bool NeedsWeight);
+
+/// <summary>A weight of the game's font, with the faces that stand in for the characters it lacks.</summary>
+internal sealed class Typeface
+{
+    const float MeasuringSize = 256;
+
+    static readonly string[] Families = ["Lato", "WenQuanYi Micro Hei", "sans-serif"];
+    static readonly Typeface Body = new(SKFontStyleWeight.Bold);
+    static readonly Typeface Title = new(SKFontStyleWeight.Black);
+
+    readonly SKFontStyle style;
+    readonly List<SKFont> fonts;
+    readonly Dictionary<int, Glyph> glyphs = [];
+
+    Typeface(SKFontStyleWeight weight)
+    {
+        style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        var installed = Families.Select(family => SKFontManager.Default.MatchFamily(family, style)).OfType<SKTypeface>().ToList();
+
+        // A machine without the first choice should not write Latin letters in the East Asian face.
+        if (installed.FirstOrDefault()?.FamilyName.StartsWith(Families[0], StringComparison.Ordinal) != true)
+            installed.Insert(0, SKTypeface.FromFamilyName(null, style));
+        fonts = [.. installed.Select(face => NewFont(face, MeasuringSize))];
+    }
+
+    public static Typeface Of(FontKind kind, bool bold) => bold || kind == FontKind.Title ? Title : Body;
+
+    /// <summary>An unhinted font, whose text measures the same at every scale.</summary>
+    public static SKFont NewFont(SKTypeface face, float size) =>
+        new(face, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true, Edging = SKFontEdging.Antialias };
+
+    public Glyph GlyphOf(int codePoint)
+    {
+        if (!glyphs.TryGetValue(codePoint, out var glyph))
+            glyphs[codePoint] = glyph = Find(codePoint);
+        return glyph;
+    }
+
+    Glyph Find(int codePoint)
+    {
+        var font = fonts.Find(font => font.ContainsGlyph(codePoint)) ?? AskSystem(codePoint) ?? fonts[0];
+        var id = font.GetGlyph(codePoint);
+        var isLight = font.Typeface.FontWeight < (int)SKFontStyleWeight.SemiBold;
+        return new Glyph(font.Typeface, id, font.MeasureText([id]) / MeasuringSize, isLight);
+    }
+
+    SKFont? AskSystem(int codePoint)
+    {
+        if (SKFontManager.Default.MatchCharacter(null, style, null, codePoint) is not { } face)
+            return null;
+
+        fonts.Add(NewFont(face, MeasuringSize));
+        return fonts[^1];
+    }
+}
