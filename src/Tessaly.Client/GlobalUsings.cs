@@ -1,5 +1,10 @@
 global using System.Numerics;
+global using Tessaly.Client.Battle;
 global using Tessaly.Client.Core;
+global using Tessaly.Client.Data;
+global using Tessaly.Client.Features.Bag;
+global using Tessaly.Client.Features.Gacha;
+global using Tessaly.Client.Features.Stages;
 global using Tessaly.Client.Net;
 global using Tessaly.Engine;
 global using Tessaly.Engine.Platform;

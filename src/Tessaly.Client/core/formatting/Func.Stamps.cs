@@ -12,4 +12,7 @@ public static partial class Func
     public static DateTime GetTime(string timeStamp) => GetTime(long.Parse(timeStamp));
 
     public static List<DateTime> GetListDateTimeByTimeStame(string timeStamp) => [.. timeStamp.ToArray().Select(GetTime)];
+
+    /// <summary>The Unix seconds of a time; one without a zone counts as the device's.</summary>
+    public static long ConvertDateTime2Long(DateTime time) => new DateTimeOffset(time.ToUniversalTime()).ToUnixTimeSeconds();
 }

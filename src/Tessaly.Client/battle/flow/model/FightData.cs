@@ -1,0 +1,7 @@
+namespace Tessaly.Client.Battle;
+
+[Pending]
+public sealed class FightData
+{
+    public FightData(JsonValue data) { }
+}

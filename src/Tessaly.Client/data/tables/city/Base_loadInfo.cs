@@ -1,0 +1,10 @@
+namespace Tessaly.Client.Data;
+
+/// <summary>A tip of the loading screen, shown from a player level on.</summary>
+[Table("base_loadInfo")]
+public sealed class Base_loadInfo
+{
+    public int id { get; set; }
+    public string info { get; set; } = "";
+    public int openLv { get; set; }
+}

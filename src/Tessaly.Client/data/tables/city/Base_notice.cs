@@ -1,0 +1,15 @@
+namespace Tessaly.Client.Data;
+
+/// <summary>The notice that the server shows at login.</summary>
+public sealed class Base_notice
+{
+    public Base_notice(JsonValue data) => data.FillAll(this);
+
+    public int id { get; set; }
+    public int starttime { get; set; }
+    public int endtime { get; set; }
+    public string gmtitle { get; set; } = "";
+    public string title { get; set; } = "";
+    public string content { get; set; } = "";
+    public int time { get; set; }
+}

@@ -1,0 +1,29 @@
+namespace Tessaly.Client.Data;
+
+/// <summary>A level of a maid, and the attributes it gives the main role or the heroes.</summary>
+[Table("base_maid_exp")]
+public sealed class Base_maidExp
+{
+    public int id { get; set; }
+    [References<Base_maid>] public int mid { get; set; }
+    public int lv { get; set; }
+    public int exp { get; set; }
+    [JsonText] public string proRole { get; set; } = "";
+    [JsonText] public string proPet { get; set; } = "";
+    public int talentlv { get; set; }
+    public string info { get; set; } = "";
+
+    /// <summary>Whether the attributes are the main role's; known once <see cref="GetProperty"/> has been read.</summary>
+    public bool isRole { get; private set; } = true;
+
+    public Property? GetProperty => field ??= ReadBonus();
+
+    public string getProInfo() =>
+        string.Concat(RoleOrHeroBonus.Labelled(GetProperty, isRole).Select(s => $"{s.Label}{Func.Obj2StringNumber(s.Value)}  "));
+
+    Property? ReadBonus()
+    {
+        isRole = proPet.Length == 0;
+        return RoleOrHeroBonus.Read(proRole, proPet);
+    }
+}

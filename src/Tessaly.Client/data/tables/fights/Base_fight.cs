@@ -1,0 +1,13 @@
+namespace Tessaly.Client.Data;
+
+/// <summary>The scene, waves and objects of a fight, or of several in a row.</summary>
+[Table("base_fight")]
+public sealed class Base_fight
+{
+    public int id { get; set; }
+    [JsonText] public string data { get; set; } = "";
+
+    public FightsData jData => field ??= Read(JsonValue.Parse(data));
+
+    static FightsData Read(JsonValue json) => json.Has("fights") ? new(json) : new() { listFights = { new FightData(json) } };
+}

@@ -1,0 +1,19 @@
+namespace Tessaly.Client.Data;
+
+/// <summary>A betting step of the turntable, as the server sends it.</summary>
+public sealed class Base_plan_betting
+{
+    public Base_plan_betting(JsonValue data)
+    {
+        num = data.Int("num");
+        cost = data.Text("cost").ToArray(':') switch
+        {
+            [] => 0,
+            [var amount] => int.Parse(amount),
+            [_, var amount, ..] => int.Parse(amount),
+        };
+    }
+
+    public int num { get; set; }
+    public int cost { get; set; }
+}
