@@ -5,6 +5,7 @@ global using Tessaly.Client.Data;
 global using Tessaly.Client.Features.Bag;
 global using Tessaly.Client.Features.Gacha;
 global using Tessaly.Client.Features.Stages;
+global using Tessaly.Client.Login;
 global using Tessaly.Client.Net;
-global using Tessaly.Engine;
 global using Tessaly.Engine.Platform;
+global using Tessaly.Engine;
