@@ -9,3 +9,4 @@ global using Tessaly.Client.Login;
 global using Tessaly.Client.Net;
 global using Tessaly.Engine.Platform;
 global using Tessaly.Engine;
+global using Tessaly.Engine.Drawing;

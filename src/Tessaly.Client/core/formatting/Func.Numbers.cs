@@ -33,7 +33,7 @@ public static partial class Func
 
         if (!decimal.TryParse(value, NumberStyles.Any, CultureInfo.InvariantCulture, out var number))
         {
-            Console.Error.WriteLine("NaN:" + value);
+            Log.Error("NaN:" + value);
             return "NaN:" + value;
         }
 
