@@ -1,0 +1,76 @@
+using System.Net;
+
+namespace Tessaly.Sandbox;
+
+/// <summary>The running sandbox: a world server, a game server and a web server, on free loopback ports.</summary>
+public sealed class SandboxHost : IDisposable
+{
+    readonly World world;
+    readonly Envelope envelope = new();
+    readonly FrameListener worldServer;
+    readonly FrameListener gameServer;
+    readonly WebServer webServer;
+
+    SandboxHost(SandboxOptions options)
+    {
+        world = new World(options);
+        var router = new SocketRouter(world, envelope);
+        worldServer = new FrameListener(router, isGameServer: false);
+        gameServer = new FrameListener(router, isGameServer: true);
+        webServer = new WebServer(world);
+        world.GamePort = gameServer.Port;
+        world.WebAddress = $"http://{IPAddress.Loopback}:{webServer.Port}";
+    }
+
+    public int WorldPort => worldServer.Port;
+
+    /// <summary>The game server's own port. Zones are announced with <see cref="World.GamePort"/>, which a test may redirect.</summary>
+    public int GamePort => gameServer.Port;
+
+    public string WebAddress => world.WebAddress;
+
+    /// <summary>The text of a settings file that points a client at this sandbox.</summary>
+    public string ClientSettings => $"""
+        [hosts]
+        default = {IPAddress.Loopback}
+        scheme = http
+        webPort = {webServer.Port}
+        worldPort = {WorldPort}
+
+        [keys]
+        token = {envelope.Token}
+        publicKey = {envelope.PublicKey}
+        """;
+
+    /// <summary>What a sound client and sandbox never cause: unknown commands, malformed requests, crashed handlers.</summary>
+    public IReadOnlyList<string> Faults => Run(world => world.Faults.ToList());
+
+    /// <summary>The commands carried out so far, in order; refused and replayed requests are not among them.</summary>
+    public IReadOnlyList<string> CarriedOut => Run(world => world.CarriedOut.ToList());
+
+    /// <summary>The lines that clients sent to the account service's error report.</summary>
+    public IReadOnlyList<string> ErrorReports => Run(world => world.Memory<ErrorReports>().ToList());
+
+    public static SandboxHost Start(SandboxOptions options) => new(options);
+
+    /// <summary>Makes an account, ready for a login by saved key, with a role on the first zone unless it is blank.</summary>
+    public Credentials CreateAccount(PlayerStart start) => Run(world => world.Use<Accounts>().CreateReady(start));
+
+    /// <summary>Reads or changes the world between commands, in a transaction of its own.</summary>
+    public T Run<T>(Func<World, T> work) => world.Transact(() => work(world));
+
+    public void Run(Action<World> work) => world.Transact(() => work(world));
+
+    /// <summary>Reads or changes one player. Changes reach the client with its next reply.</summary>
+    public T With<T>(int uid, Func<Player, T> work) => Run(world => work(world.Player(uid)));
+
+    public void With(int uid, Action<Player> work) => Run(world => work(world.Player(uid)));
+
+    public void Dispose()
+    {
+        worldServer.Dispose();
+        gameServer.Dispose();
+        webServer.Dispose();
+        world.Close();
+    }
+}

@@ -1,0 +1,25 @@
+namespace Tessaly.Sandbox;
+
+/// <summary>What a sandbox is started with.</summary>
+public sealed record SandboxOptions
+{
+    /// <summary>The SQLite table file that the content build writes.</summary>
+    public required string TablesPath { get; init; }
+
+    /// <summary>Where the players are saved. Without a folder they last as long as the sandbox.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The built bundles, for the content server.</summary>
+    public string? ContentFolder { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Hours east of UTC; the day turns at midnight there.</summary>
+    public int TimeZone { get; init; }
+
+    /// <summary>Fixes all chance. Without a seed every run differs.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Takes what an operator would read on a server's console.</summary>
+    public Action<string> Print { get; init; } = Console.WriteLine;
+}

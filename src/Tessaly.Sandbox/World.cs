@@ -1,0 +1,179 @@
+using System.Security.Cryptography;
+
+namespace Tessaly.Sandbox;
+
+/// <summary>Everything the servers know. One thing happens in it at a time, and happens whole or not at all.</summary>
+public sealed class World
+{
+    const int SecondsPerDay = 86400;
+
+    readonly Lock gate = new();
+    readonly Dictionary<int, Player> playersInUse = [];
+    readonly Dictionary<Type, object> memory = [];
+    readonly List<(int Uid, string Body)> pushes = [];
+    bool isClosed;
+
+    internal World(SandboxOptions options)
+    {
+        Options = options;
+        Store = new RecordStore(options.DataFolder);
+        Shared = new Records(Store, Records.SharedOwner);
+        Tables = new Tables(options.TablesPath);
+        Dice = new Random(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
+    }
+
+    public SandboxOptions Options { get; }
+
+    public Tables Tables { get; }
+
+    public Random Dice { get; }
+
+    /// <summary>The saved records that belong to no player: accounts, guilds, rankings.</summary>
+    public Records Shared { get; private set; }
+
+    /// <summary>The request being carried out; between commands, an empty one whose reply goes nowhere.</summary>
+    public Request Request { get; private set; } = new("", []);
+
+    /// <summary>The port with which zones are announced.</summary>
+    public int GamePort { get; set; }
+
+    public string WebAddress { get; internal set; } = "";
+
+    /// <summary>The server time, in seconds since 1970.</summary>
+    public int Now => (int)Options.Clock.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>The server time of the last midnight.</summary>
+    public int DayZero => Now - (Now + Options.TimeZone * 3600) % SecondsPerDay;
+
+    /// <summary>The ids of the players who are connected to the game server.</summary>
+    public IEnumerable<int> Online => Connections.Select(connection => connection.Uid).Where(uid => uid != 0).Distinct();
+
+    internal RecordStore Store { get; }
+
+    internal List<Connection> Connections { get; } = [];
+
+    internal List<string> Faults { get; } = [];
+
+    internal List<string> CarriedOut { get; } = [];
+
+    /// <summary>Any player, connected or not. What changes reaches that player's client with its next reply.</summary>
+    public Player Player(int uid) => playersInUse.TryGetValue(uid, out var player) ? player : playersInUse[uid] = new(this, uid);
+
+    /// <summary>A player with a fresh id and no role yet, for an account or as a bot.</summary>
+    public Player NewPlayer() => Player(Sandbox.Player.FirstUid + Store.NextId(nameof(Sandbox.Player)));
+
+    public bool IsOnline(int uid) => Online.Contains(uid);
+
+    /// <summary>A handler that acts for no player.</summary>
+    public T Use<T>() where T : Handler => (T)Handler.Create(typeof(T), this, null);
+
+    /// <summary>The one instance of some state that is neither saved nor rolled back, such as who stands in a town.</summary>
+    public T Memory<T>() where T : class, new() => (T)(memory.GetValueOrDefault(typeof(T)) ?? (memory[typeof(T)] = new T()));
+
+    /// <summary>Sends a push to a connected player once the command has gone through, ahead of its reply.</summary>
+    public void Push(int uid, string name, object content) => pushes.Add((uid, Json.Message(name, content)));
+
+    /// <summary>The same for the "SR" town push in its compact form.</summary>
+    public void PushCompact(int uid, string text) => pushes.Add((uid, $"#{text}"));
+
+    internal void Fault(string what)
+    {
+        Faults.Add(what);
+        Options.Print(what);
+    }
+
+    internal void Locked(Action work)
+    {
+        lock (gate)
+        {
+            if (!isClosed)
+            {
+                work();
+            }
+        }
+    }
+
+    internal Refusal? Attempt(Request request, Action work)
+    {
+        Request = request;
+        var refusal = Attempt(request.Name, work);
+        if (refusal is null)
+        {
+            CarriedOut.Add(request.Name);
+        }
+
+        return refusal;
+    }
+
+    /// <summary>Runs a transaction, and answers why it did not go through.</summary>
+    internal Refusal? Attempt(string what, Action work)
+    {
+        try
+        {
+            Transact(work);
+            return null;
+        }
+        catch (Refusal refusal)
+        {
+            return refusal;
+        }
+        catch (Exception error)
+        {
+            Fault($"{what} failed: {error}");
+            return Refusal.Dialog($"{what} failed on the server.");
+        }
+    }
+
+    internal void Transact(Action work) => Transact(() =>
+    {
+        work();
+        return true;
+    });
+
+    internal T Transact<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            try
+            {
+                using var transaction = Store.Begin();
+                var result = work();
+                Save();
+                transaction.Commit();
+                SendPushes();
+                return result;
+            }
+            finally
+            {
+                // Records are read afresh by every transaction, so forgetting them completes a rollback.
+                playersInUse.Clear();
+                pushes.Clear();
+                Shared = new Records(Store, Records.SharedOwner);
+                Request = new Request("", []);
+            }
+        }
+    }
+
+    internal void Close() => Locked(() =>
+    {
+        isClosed = true;
+        Store.Dispose();
+    });
+
+    void Save()
+    {
+        Shared.Save();
+        foreach (var player in playersInUse.Values)
+        {
+            player.Save();
+        }
+    }
+
+    void SendPushes()
+    {
+        foreach (var (uid, body) in pushes)
+        {
+            Connections.FindLast(connection => connection.Uid == uid)?.Send(body);
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tessaly.Sandbox;
+
+/// <summary>
+/// A piece of a feature's server side: its commands, its rules and its part in a player's life. Handlers are found by
+/// reflection and made anew for each use, so they keep no state.
+/// </summary>
+public abstract class Handler
+{
+    World? world;
+    Player? player;
+
+    /// <summary>Every handler, in the order in which hooks and listeners run.</summary>
+    internal static IReadOnlyList<Type> Types { get; } =
+    [
+        .. typeof(Handler).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Handler)) && !type.IsAbstract)
+            .OrderBy(type => Create(type, null, null).Order)
+            .ThenBy(type => type.FullName, StringComparer.Ordinal),
+    ];
+
+    /// <summary>Lower runs first. Lower it for what others build on, such as the heroes that equipment is put on.</summary>
+    protected virtual int Order => 0;
+
+    protected World World => world ?? throw new InvalidOperationException("Get a handler through Use<T>(), not with new.");
+
+    protected Player Player => player ?? throw Refusal.LogOut();
+
+    protected User User => Player.User;
+
+    protected Request Request => World.Request;
+
+    protected Reply Reply => Request.Reply;
+
+    protected Tables Tables => World.Tables;
+
+    protected Random Dice => World.Dice;
+
+    /// <summary>The server time, in seconds since 1970.</summary>
+    protected int Now => World.Now;
+
+    /// <summary>Gives a role that was just created this feature's starting records.</summary>
+    protected internal virtual void StartNewcomer() { }
+
+    /// <summary>Raises a newcomer to the ready-made veteran: past the tutorial, of high level, with everything open.</summary>
+    protected internal virtual void StartVeteran() { }
+
+    /// <summary>Resets daily counts, before the player's first command of a day.</summary>
+    protected internal virtual void OnNewDay() { }
+
+    /// <summary>Adds to the login reply what is not a record of the player.</summary>
+    protected internal virtual void OnLogin() { }
+
+    internal static Handler Create(Type type, World? world, Player? player)
+    {
+        var handler = Activator.CreateInstance(type) as Handler ?? throw new ArgumentException($"{type} is no handler.");
+        (handler.world, handler.player) = (world, player);
+        return handler;
+    }
+
+    /// <summary>Refuses the command with this text unless the condition holds.</summary>
+    protected static void Require([DoesNotReturnIf(false)] bool condition, string refusal)
+    {
+        if (!condition)
+        {
+            throw new Refusal(refusal);
+        }
+    }
+
+    /// <summary>Another handler, for the same player.</summary>
+    protected T Use<T>() where T : Handler => (T)Create(typeof(T), World, player);
+}

@@ -1,0 +1,40 @@
+using System.Reflection;
+using System.Text.Json;
+
+namespace Tessaly.Sandbox;
+
+/// <summary>The command or web request being carried out.</summary>
+/// <param name="name">The command, the account service's method, or the path of the web address.</param>
+public sealed class Request(string name, JsonObject parameters)
+{
+    public string Name => name;
+
+    public JsonObject Parameters => parameters;
+
+    public Reply Reply { get; } = new();
+
+    /// <summary>The login that the request proved, if any.</summary>
+    public Session? Session { get; internal set; }
+
+    public bool Has(string key) => parameters.ContainsKey(key);
+
+    /// <summary>A parameter in its text form; empty when it is absent.</summary>
+    public string Text(string key) => parameters[key]?.ToString() ?? "";
+
+    /// <summary>Clients send numbers as text and flags as numbers freely, so simple types are read from the text form.</summary>
+    internal object? Argument(ParameterInfo parameter)
+    {
+        if (parameters[parameter.Name ?? ""] is not { } value)
+        {
+            return parameter.HasDefaultValue ? parameter.DefaultValue : throw new FormatException($"\"{parameter.Name}\" is missing.");
+        }
+
+        var type = Nullable.GetUnderlyingType(parameter.ParameterType) ?? parameter.ParameterType;
+        return Type.GetTypeCode(type) switch
+        {
+            TypeCode.String => value.ToString(),
+            TypeCode.Boolean => value.ToString() is "1" or "true" or "True",
+            _ => value.Deserialize(type, Json.Options),
+        };
+    }
+}

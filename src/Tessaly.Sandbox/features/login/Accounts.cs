@@ -1,0 +1,68 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Tessaly.Sandbox;
+
+/// <summary>How far a ready-made account has come.</summary>
+public enum PlayerStart { NoRole, Newcomer, Veteran }
+
+/// <summary>What a client needs to log in by saved key, and the player it finds on the first zone.</summary>
+public sealed record Credentials(string OpenId, string SessionKey, int Uid);
+
+/// <summary>Somebody who can log in.</summary>
+public sealed record Account : ListRecord
+{
+    public string OpenId => $"{Id}";
+
+    public string SessionKeyHash { get; set; } = "";
+
+    /// <summary>Empty until a zone has been entered.</summary>
+    public string LastZone { get; set; } = "";
+
+    /// <summary>The account's player on each zone that it has entered.</summary>
+    public Dictionary<int, int> Players { get; set; } = [];
+}
+
+/// <summary>Makes accounts, and issues and checks their session keys.</summary>
+public sealed class Accounts : Handler
+{
+    public Account? Find(string openId) => World.Shared.Find<Account>(account => account.OpenId == openId);
+
+    /// <summary>A new key, which replaces the last. Only its hash is kept.</summary>
+    public static string IssueKey(Account account)
+    {
+        var key = Sessions.NewKey();
+        account.SessionKeyHash = Hash(key);
+        return key;
+    }
+
+    public Account? Verify(string openId, string sessionKey) =>
+        Find(openId) is { } account && account.SessionKeyHash == Hash(sessionKey) ? account : null;
+
+    /// <summary>The account's player on that zone, made on the first visit.</summary>
+    public Player Enter(Account account, int zoneId)
+    {
+        account.LastZone = $"{zoneId}";
+        if (!account.Players.ContainsKey(zoneId))
+        {
+            account.Players[zoneId] = World.NewPlayer().Uid;
+        }
+
+        return World.Player(account.Players[zoneId]);
+    }
+
+    public Credentials CreateReady(PlayerStart start)
+    {
+        var account = World.Shared.Add(new Account());
+        var player = Enter(account, WorldCommands.FirstZone);
+        if (start is not PlayerStart.NoRole)
+        {
+            var isVeteran = start is PlayerStart.Veteran;
+            player.Start(isVeteran ? "Aldric" : "Wren", User.MainRoles[0], isVeteran);
+        }
+
+        return new Credentials(account.OpenId, IssueKey(account), player.Uid);
+    }
+
+    static string Hash(string key) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(key)));
+}

@@ -1,0 +1,29 @@
+using System.Security.Cryptography;
+
+namespace Tessaly.Sandbox;
+
+/// <summary>One login to the world server. It outlives its connections, so that a client can reconnect.</summary>
+public sealed class Session(string openId)
+{
+    public string OpenId => openId;
+
+    public string Key { get; } = Sessions.NewKey();
+
+    /// <summary>The player on the zone entered; 0 before one is.</summary>
+    public int Uid { get; set; }
+
+    internal Replays Replays { get; } = new();
+}
+
+/// <summary>The logins in force: one an account, so a new login ends the one before.</summary>
+public sealed class Sessions
+{
+    readonly Dictionary<string, Session> byAccount = [];
+
+    public static string NewKey() => RandomNumberGenerator.GetHexString(32, lowercase: true);
+
+    public Session Open(string openId) => byAccount[openId] = new Session(openId);
+
+    public Session? Find(string openId, string key) =>
+        byAccount.TryGetValue(openId, out var session) && session.Key == key ? session : null;
+}

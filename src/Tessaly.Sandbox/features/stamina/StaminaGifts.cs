@@ -1,0 +1,58 @@
+namespace Tessaly.Sandbox;
+
+/// <summary>Where one of the day's free helpings of stamina stands.</summary>
+public enum GiftState { Open, Missed, Claimed, NotYet }
+
+/// <summary>The state of each of today's free helpings.</summary>
+[ReplyKey("user_action_get")]
+public sealed record StaminaGiftDay : SoleRecord
+{
+    /// <summary>A <see cref="GiftState"/> for each window.</summary>
+    [CommaText] public List<int> Status { get; set; } = [];
+
+    public int LastTime { get; set; }
+}
+
+/// <summary>The free stamina that waits at mealtimes.</summary>
+public sealed class StaminaGifts : Handler
+{
+    const int Hour = 3600;
+    const string LateClaimPrice = "spar:20";
+
+    static readonly Window[] Windows =
+        [new(12 * Hour, 14 * Hour, "action:60"), new(18 * Hour, 20 * Hour, "action:60"), new(21 * Hour, 23 * Hour, "action:60")];
+
+    /// <summary>The windows as the client reads them: JSON text, with one member for each by its index.</summary>
+    public static string Offer => new JsonObject(
+        [new("cost", LateClaimPrice), .. Windows.Select((window, index) => KeyValuePair.Create($"{index}", Json.ToNode(window)))])
+        .ToJsonString();
+
+    StaminaGiftDay Today => Player.One<StaminaGiftDay>();
+
+    protected internal override void OnLogin() => Refresh();
+
+    protected internal override void OnNewDay()
+    {
+        Today.Status.Clear();
+        Refresh();
+    }
+
+    [Command("ActionGet.getActionData")]
+    void Refresh()
+    {
+        Today.Status = [.. Windows.Select((window, index) => (int)StateOf(window, index))];
+        Today.LastTime = Now;
+        (User.ActGet, User.ActGetTime) = ([.. Today.Status], Now);
+    }
+
+    GiftState StateOf(Window window, int index) => (Now - World.DayZero) switch
+    {
+        _ when Today.Status.ElementAtOrDefault(index) == (int)GiftState.Claimed => GiftState.Claimed,
+        var time when time < window.TimeS => GiftState.NotYet,
+        var time when time < window.TimeE => GiftState.Open,
+        _ => GiftState.Missed,
+    };
+
+    /// <summary>From and until, in seconds after midnight.</summary>
+    sealed record Window(int TimeS, int TimeE, string Awards);
+}

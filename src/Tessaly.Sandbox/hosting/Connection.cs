@@ -1,0 +1,65 @@
+using System.Buffers.Binary;
+using System.Net.Sockets;
+using System.Text;
+using System.Threading.Channels;
+
+namespace Tessaly.Sandbox;
+
+/// <summary>One client's link: frames of a marker, a big-endian length and a UTF-8 body, in both directions.</summary>
+sealed class Connection(Socket socket, bool isGameServer)
+{
+    const int Marker = 10;
+    const int HeaderSize = 8;
+    const int LargestBody = 1 << 20;
+
+    readonly Channel<string> outbox = Channel.CreateUnbounded<string>();
+
+    public bool IsGameServer => isGameServer;
+
+    /// <summary>The player whose session last spoke on this link; 0 until one has.</summary>
+    public int Uid { get; set; }
+
+    /// <summary>The answers given here to requests that belong to no session.</summary>
+    public Replays Replays { get; } = new();
+
+    public void Send(string body) => outbox.Writer.TryWrite(body);
+
+    /// <summary>Hands over each body received, until the link ends or carries something that is no frame.</summary>
+    public async Task Run(Action<byte[]> received, CancellationToken closing)
+    {
+        socket.NoDelay = true;
+        await using var stream = new NetworkStream(socket, ownsSocket: true);
+        await Task.WhenAny(Read(stream, received, closing), Write(stream, closing));
+        outbox.Writer.TryComplete();
+    }
+
+    static async Task Read(Stream stream, Action<byte[]> received, CancellationToken closing)
+    {
+        var header = new byte[HeaderSize];
+        while (true)
+        {
+            await stream.ReadExactlyAsync(header, closing);
+            var length = BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4));
+            if (BinaryPrimitives.ReadInt32BigEndian(header) != Marker || length is <= 0 or > LargestBody)
+            {
+                return;
+            }
+
+            var body = new byte[length];
+            await stream.ReadExactlyAsync(body, closing);
+            received(body);
+        }
+    }
+
+    async Task Write(Stream stream, CancellationToken closing)
+    {
+        await foreach (var body in outbox.Reader.ReadAllAsync(closing))
+        {
+            var frame = new byte[HeaderSize + Encoding.UTF8.GetByteCount(body)];
+            BinaryPrimitives.WriteInt32BigEndian(frame, Marker);
+            BinaryPrimitives.WriteInt32BigEndian(frame.AsSpan(4), frame.Length - HeaderSize);
+            Encoding.UTF8.GetBytes(body, frame.AsSpan(HeaderSize));
+            await stream.WriteAsync(frame, closing);
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using System.Text.Json;
+
+namespace Tessaly.Sandbox;
+
+/// <summary>Takes a request from its frame to its handler, and the answer back.</summary>
+sealed class SocketRouter(World world, Envelope envelope)
+{
+    public async Task Serve(Connection connection, CancellationToken closing)
+    {
+        world.Locked(() => world.Connections.Add(connection));
+        await connection.Run(body => world.Locked(() => Receive(connection, body)), closing);
+        world.Locked(() =>
+        {
+            world.Connections.Remove(connection);
+            if (connection.Uid != 0 && !world.IsOnline(connection.Uid))
+            {
+                world.Attempt("A player's leaving", () => world.Player(connection.Uid).Raise(new WentOffline()));
+            }
+        });
+    }
+
+    void Receive(Connection connection, byte[] body)
+    {
+        try
+        {
+            var (command, parameters, isWrapped) = envelope.Open(body);
+            var request = new Request(command, parameters);
+            if (isWrapped)
+            {
+                ReceiveSigned(connection, request);
+            }
+            else
+            {
+                ReceivePlain(connection, request);
+            }
+        }
+        catch (Exception error) when (error is FormatException or JsonException or ArgumentException)
+        {
+            world.Fault($"Malformed request: {error.Message}");
+        }
+    }
+
+    void ReceiveSigned(Connection connection, Request request)
+    {
+        var session = request.Session = world.Memory<Sessions>().Find(request.Text("openid"), request.Text("dsessionkey"));
+        var uid = connection.IsGameServer && session?.Uid.ToString() == request.Text("uid") ? session.Uid : 0;
+        connection.Uid = uid;
+
+        var replays = session is not null && connection.IsGameServer ? session.Replays : connection.Replays;
+        if (replays.Answer(request.Text("sig"), () => Answer(request, uid)) is { } answer)
+        {
+            connection.Send(answer);
+        }
+    }
+
+    /// <summary>Town messages name no session: they speak for whoever last proved one on the link, and get no reply.</summary>
+    void ReceivePlain(Connection connection, Request request)
+    {
+        if (Route.Commands.GetValueOrDefault(request.Name) is not { Access: Access.Town } route)
+        {
+            world.Fault($"Unknown town message {request.Name}");
+        }
+        else if (connection.Uid != 0)
+        {
+            world.Attempt(request, () => route.Invoke(world, world.Player(connection.Uid)));
+        }
+    }
+
+    string? Answer(Request request, int uid)
+    {
+        var isAnswered = !request.Has("no_callback");
+        if (uid != 0 && request.Has("getDbs"))
+        {
+            // On its own, so that the tables still go out with a later reply if this request is refused.
+            world.Attempt("getDbs", () => world.Player(uid).Resend(request.Text("getDbs").Split(',')));
+        }
+
+        var refusal = world.Attempt(request, () =>
+        {
+            var player = uid == 0 ? null : world.Player(uid);
+            Admit(request, player).Invoke(world, player);
+            if (isAnswered && player is { HasRole: true })
+            {
+                player.TellChanges(request.Reply);
+            }
+        });
+
+        var reply = refusal is null ? request.Reply : new Reply { [refusal.Key] = refusal.Message };
+        reply["serverTime"] = world.Now;
+        reply["dayZero"] = world.DayZero;
+        reply["timezone"] = world.Options.TimeZone;
+        return isAnswered ? Json.Message(request.Text("sig"), reply.Content) : null;
+    }
+
+    Route Admit(Request request, Player? player)
+    {
+        if (!Route.Commands.TryGetValue(request.Name, out var route) || route.Access is Access.Town)
+        {
+            world.Fault($"Unknown command {request.Name}");
+            throw Refusal.Dialog($"Unknown command {request.Name}");
+        }
+
+        var isAdmitted = route.Access switch
+        {
+            Access.Anyone => true,
+            Access.Account => request.Session is not null,
+            Access.Zone => player is not null,
+            _ => player is { HasRole: true },
+        };
+        if (!isAdmitted)
+        {
+            throw Refusal.LogOut();
+        }
+
+        if (player is { HasRole: true })
+        {
+            player.CatchUp();
+        }
+
+        return route;
+    }
+}

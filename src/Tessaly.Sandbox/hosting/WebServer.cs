@@ -1,0 +1,71 @@
+using System.Net;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Options;
+
+namespace Tessaly.Sandbox;
+
+/// <summary>Serves the [WebCall] and [WebPath] handlers. Kestrel runs bare, as a full web host takes much longer to start.</summary>
+sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
+{
+    readonly World world;
+    readonly KestrelServer server;
+
+    public WebServer(World world)
+    {
+        this.world = world;
+        var options = new KestrelServerOptions();
+        options.Listen(IPAddress.Loopback, 0);
+        var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
+        server = new KestrelServer(Options.Create(options), transport, NullLoggerFactory.Instance);
+        Task.Run(() => server.StartAsync(this, CancellationToken.None)).GetAwaiter().GetResult();
+        Port = new Uri(server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single()).Port;
+    }
+
+    public int Port { get; }
+
+    public void Dispose() => server.Dispose();
+
+    public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
+
+    public void DisposeContext(HttpContext context, Exception? exception) { }
+
+    public Task ProcessRequestAsync(HttpContext context)
+    {
+        var query = context.Request.Query.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value.ToString()));
+        var name = context.Request.Query["api"].FirstOrDefault() ?? context.Request.Path.Value ?? "";
+        object? answer = null;
+        world.Locked(() => answer = Answer(new Request(name, new JsonObject(query))));
+
+        switch (answer)
+        {
+            case string text:
+                return context.Response.WriteAsync(text);
+            case FileInfo { Exists: true } file:
+                context.Response.ContentLength = file.Length;
+                return context.Response.SendFileAsync(file.FullName);
+            default:
+                context.Response.StatusCode = StatusCodes.Status404NotFound;
+                return Task.CompletedTask;
+        }
+    }
+
+    object? Answer(Request request)
+    {
+        if (Route.FindWeb(request.Name) is not { } route)
+        {
+            world.Fault($"Unknown web request {request.Name}");
+            return null;
+        }
+
+        object? page = null;
+        var refusal = world.Attempt(request, () => page = route.Invoke(world, null));
+        var reply = refusal is null ? request.Reply : new Reply { ["err"] = refusal.Message, ["code"] = refusal.Code };
+        return refusal is null && route.ReturnsPage ? page : reply.Content.ToJsonString(Json.Options);
+    }
+}

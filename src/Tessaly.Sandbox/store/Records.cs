@@ -1,0 +1,148 @@
+namespace Tessaly.Sandbox;
+
+/// <summary>The records of one owner. Change them like any object: what differs at the end of the command is saved.</summary>
+public class Records
+{
+    internal const int SharedOwner = 0;
+
+    readonly RecordStore store;
+    readonly Dictionary<RecordKind, List<StoredRecord>> loaded = [];
+
+    // Kinds that go out in full with this reply, even as an empty list.
+    readonly HashSet<RecordKind> asked = [];
+
+    internal Records(RecordStore store, int owner) => (this.store, Owner) = (store, owner);
+
+    private protected int Owner { get; }
+
+    public T One<T>() where T : SoleRecord => (T)Load(RecordKind.Of<T>())[0];
+
+    public IReadOnlyList<T> All<T>() where T : ListRecord => [.. Load(RecordKind.Of<T>()).Cast<T>()];
+
+    public T? Find<T>(Func<T, bool> match) where T : ListRecord => All<T>().FirstOrDefault(match);
+
+    /// <summary>The record that a request names; refuses the command when the owner has none.</summary>
+    public T Get<T>(Func<T, bool> match) where T : ListRecord => Find(match) ?? throw new Refusal("You do not have that.");
+
+    public T Get<T>(int id) where T : ListRecord => Get<T>(record => record.Id == id);
+
+    public T Add<T>(T record) where T : ListRecord
+    {
+        var kind = RecordKind.Of<T>();
+        record.Uid = Owner;
+        record.Id = record.Id == 0 ? store.NextId(kind.Name) : record.Id;
+        if (Load(kind).Exists(other => other.Id == record.Id))
+        {
+            throw new ArgumentException($"There is a {kind.Name} with the id {record.Id} already.");
+        }
+
+        // Written at once, so that the next id is counted past one that the caller chose.
+        store.Write(Owner, kind.Name, record.Id, kind.Write(record));
+        Load(kind).Add(record);
+        return record;
+    }
+
+    public void Remove<T>(T record) where T : ListRecord => RemoveAll<T>(other => other.Id == record.Id);
+
+    public void RemoveAll<T>(Func<T, bool>? match = null) where T : ListRecord =>
+        Load(RecordKind.Of<T>()).RemoveAll(record => match?.Invoke((T)record) ?? true);
+
+    /// <summary>Sends all records of a type with the reply, changed or not.</summary>
+    public void Resend<T>() where T : StoredRecord => Resend(RecordKind.Of<T>());
+
+    internal void Resend(IEnumerable<string> replyKeys) => ResendWhere(reply => replyKeys.Contains(reply.Key));
+
+    internal void Save()
+    {
+        foreach (var (kind, records) in loaded)
+        {
+            var stored = store.Rows(Owner, kind.Name).Where(row => row.Json is not null).ToDictionary(row => row.Id, row => row.Json);
+            foreach (var record in records)
+            {
+                var json = kind.Write(record);
+                if (!stored.Remove(record.Id, out var before) || before != json)
+                {
+                    store.Write(Owner, kind.Name, record.Id, json);
+                }
+            }
+
+            foreach (var removed in stored.Keys)
+            {
+                store.Write(Owner, kind.Name, removed, null);
+            }
+        }
+    }
+
+    /// <summary>Puts into the reply whatever the client has not been sent yet, whichever command changed it.</summary>
+    internal void TellChanges(Reply reply)
+    {
+        Save();
+        var withNews = store.KindsWithNews(Owner).Select(RecordKind.All.GetValueOrDefault).OfType<RecordKind>();
+        foreach (var kind in asked.Union(withNews))
+        {
+            if (kind.Reply is { } how && !reply.Has(how.Key))
+            {
+                Tell(kind, how, reply);
+            }
+        }
+
+        store.MarkSent(Owner);
+    }
+
+    private protected void ResendAll() => ResendWhere(reply => reply.AtLogin);
+
+    private protected bool IsStored<T>() => store.Rows(Owner, typeof(T).Name).Count > 0;
+
+    void ResendWhere(Func<ReplyKeyAttribute, bool> match)
+    {
+        foreach (var kind in RecordKind.All.Values.Where(kind => kind.Reply is { } reply && match(reply)))
+        {
+            Resend(kind);
+        }
+    }
+
+    void Resend(RecordKind kind)
+    {
+        Load(kind);
+        asked.Add(kind);
+        store.MarkUnsent(Owner, kind.Name);
+    }
+
+    void Tell(RecordKind kind, ReplyKeyAttribute how, Reply reply)
+    {
+        var rows = store.Rows(Owner, kind.Name).ToDictionary(row => row.Id);
+        var records = Load(kind);
+        var changed = records.FindAll(r => rows[r.Id] is var row && row.Json != row.Sent && kind.Differences(r, row.Sent).Count > 0);
+        var gone = rows.Values.Where(row => row.Json is null).Select(row => row.Sent).OfType<string>().ToList();
+
+        if (kind.IsSole && changed is [var sole])
+        {
+            reply[how.Key] = how.Sends is Sending.ChangedFields ? kind.Differences(sole, rows[sole.Id].Sent).ToDictionary() : sole;
+        }
+        else if (changed.Count > 0 || asked.Contains(kind) || (gone.Count > 0 && how.Sends is Sending.WholeList))
+        {
+            reply[how.Key] = (how.Sends is Sending.WholeList ? records : changed).ToArray<object>();
+        }
+
+        foreach (var record in gone.Select(kind.Read).OfType<ListRecord>())
+        {
+            record.TellRemoval(reply);
+        }
+    }
+
+    List<StoredRecord> Load(RecordKind kind)
+    {
+        if (loaded.TryGetValue(kind, out var records))
+        {
+            return records;
+        }
+
+        records = [.. store.Rows(Owner, kind.Name).Select(row => row.Json).OfType<string>().Select(kind.Read)];
+        if (kind.IsSole && records is [])
+        {
+            records.Add(kind.Read("{}") with { Id = Owner, Uid = Owner });
+        }
+
+        return loaded[kind] = records;
+    }
+}

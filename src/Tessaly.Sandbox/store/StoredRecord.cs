@@ -1,0 +1,52 @@
+namespace Tessaly.Sandbox;
+
+/// <summary>
+/// Something saved for a player, or for the world. Its public properties are stored, and sent, under their camel-case names;
+/// <see cref="JsonPropertyNameAttribute"/> gives any other spelling.
+/// </summary>
+public abstract record StoredRecord
+{
+    /// <summary>Unique among the records of its type. Left at 0, it is given when the record is added.</summary>
+    public int Id { get; set; }
+
+    /// <summary>The owner.</summary>
+    public int Uid { get; set; }
+}
+
+/// <summary>A record of which each owner has exactly one, made on first use and sent as an object.</summary>
+public abstract record SoleRecord : StoredRecord;
+
+/// <summary>A record of which an owner has any number, sent as an array.</summary>
+public abstract record ListRecord : StoredRecord
+{
+    /// <summary>Tells the client that this record is gone; the protocol has a different way for each kind.</summary>
+    protected internal virtual void TellRemoval(Reply reply) { }
+}
+
+/// <summary>The reply key under which the client gets a type of record. A type without one stays on the server.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class ReplyKeyAttribute(string key) : Attribute
+{
+    public string Key => key;
+
+    public Sending Sends { get; set; }
+
+    /// <summary>False leaves the records out of the login reply; they go out when they change or are asked for.</summary>
+    public bool AtLogin { get; set; } = true;
+}
+
+/// <summary>What a reply carries after records of one type have changed.</summary>
+public enum Sending
+{
+    ChangedRecords,
+
+    /// <summary>Only the fields that differ, for a sole record that the client updates key by key.</summary>
+    ChangedFields,
+
+    /// <summary>Every record, for a list that the client replaces.</summary>
+    WholeList,
+}
+
+/// <summary>Marks a property of a record that is saved but never sent.</summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class ServerOnlyAttribute : Attribute;
