@@ -10,3 +10,5 @@ global using Tessaly.Client.Net;
 global using Tessaly.Engine.Platform;
 global using Tessaly.Engine;
 global using Tessaly.Engine.Drawing;
+global using Tessaly.Engine.Bundles;
+global using Tessaly.Engine.Templates;

@@ -54,6 +54,7 @@ public static class Runtime
         DelayedCalls.Reset();
         Destruction.Reset();
         App.Reset();
+        Bundles.Package.Reset();
         MainThread.Reset();
         Time.Reset();
         Drawing.FrameDrawer.Reset();

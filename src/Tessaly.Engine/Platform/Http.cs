@@ -13,6 +13,8 @@ public static class Http
 
     static CancellationTokenSource run = new();
 
+    internal static HttpClient Client => client.Value;
+
     /// <summary>Sends a GET request. Take the outcome from the callback, or wait for the call in a routine.</summary>
     public static HttpCall Get(string address, Action<HttpCall>? finished = null)
     {

@@ -1,0 +1,26 @@
+namespace Tessaly.Client;
+
+/// <summary>The client's entry point, the same for the window and for tests. The host then steps <see cref="Runtime"/>.</summary>
+public static class ClientApp
+{
+    public const string FirstScene = "Cover";
+
+    /// <summary>Starts the game on its first scene.</summary>
+    /// <exception cref="IOException">The data folder cannot be used, or the content has not been built.</exception>
+    public static void Start(string dataFolder, Settings settings, bool isDeveloper = false)
+    {
+        Prepare(dataFolder, settings, isDeveloper);
+        Scenes.Load(FirstScene);
+    }
+
+    /// <summary>Everything of a start but the first scene: an empty stage with the built-in content at hand.</summary>
+    public static void Prepare(string dataFolder, Settings settings, bool isDeveloper = false)
+    {
+        DeclareContentNames();
+        App.Start(dataFolder, settings, isDeveloper);
+        Package.Open();
+    }
+
+    /// <summary>Tells the engine of the game's names that content may use. The content build calls this too.</summary>
+    public static void DeclareContentNames() => ContentTypes.Register(typeof(ClientApp).Assembly);
+}

@@ -1,0 +1,10 @@
+namespace Tessaly.ContentBuild;
+
+/// <summary>Packs plain text and JSON files as they are.</summary>
+sealed class TextFileImporter : IImporter
+{
+    public bool Takes(SourceFile file) => file.Extension is ".txt" or ".json";
+
+    public void Import(SourceFile file, BuildContext context) =>
+        context.Add(file, TextAsset.Kind, file.Name, File.ReadAllBytes(file.FullPath));
+}

@@ -1,0 +1,95 @@
+using Tessaly.Engine.Templates;
+
+namespace Tessaly.Engine.Bundles;
+
+/// <summary>A named set of assets. They come synchronously, by names in any case, and outlive the bundle.</summary>
+public sealed class Bundle(string name)
+{
+    public const string KitName = "kit";
+    public const string ResourcesName = "resources";
+
+    readonly List<PackedAsset> assets = [];
+    readonly Dictionary<string, List<PackedAsset>> byName = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The full name, as in "town/ui" or, for a variant, "town/ui.zh-cn".</summary>
+    public string Name => name;
+
+    public string BaseName { get; } = name.Split('.')[0];
+
+    public bool IsBuiltIn => name is KitName or ResourcesName;
+
+    public IReadOnlyList<PackedAsset> Assets => assets;
+
+    /// <summary>The other bundles that the assets loaded so far have referred to.</summary>
+    public SortedSet<string> Uses { get; } = new(StringComparer.Ordinal);
+
+    internal bool IsKit => name == KitName;
+
+    /// <summary>Reads a bundle file and makes its assets available to other bundles until it is unloaded.</summary>
+    /// <exception cref="InvalidDataException">The bytes are no bundle.</exception>
+    public static Bundle Open(byte[] file) => LoadedBundles.Add(BundleFile.Read(file));
+
+    public void Unload() => LoadedBundles.Remove(this);
+
+    public bool Contains(string asset) => byName.ContainsKey(asset);
+
+    /// <summary>An asset that ought to be there: when it is not, <see cref="LoadedBundles.Missing"/> is told.</summary>
+    public T? Load<T>(string asset)
+        where T : class => (T?)Load(asset, typeof(T));
+
+    public object? Load(string asset, Type type)
+    {
+        var found = Find(asset, type);
+        if (found is null)
+            LoadedBundles.ReportMissing($"{name}/{asset}");
+
+        return found;
+    }
+
+    /// <summary>An asset that need not exist.</summary>
+    public T? Find<T>(string asset)
+        where T : class => (T?)Find(asset, typeof(T));
+
+    public object? Find(string asset, Type type)
+    {
+        foreach (var candidate in Named(asset))
+        {
+            if (TryLoad(candidate, type) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
+    public T[] LoadAll<T>()
+        where T : class => [.. assets.Select(asset => TryLoad(asset, typeof(T))).OfType<T>()];
+
+    /// <summary>Adds an entry, unless the bundle has one of that kind and name.</summary>
+    public bool TryAdd(string kind, string asset, Func<byte[]> read)
+    {
+        if (!byName.TryGetValue(asset, out var namesakes))
+            byName[asset] = namesakes = [];
+
+        if (namesakes.Exists(other => other.Kind == kind))
+            return false;
+
+        assets.Add(new PackedAsset(this, kind, asset, read));
+        namesakes.Add(assets[^1]);
+        return true;
+    }
+
+    public IReadOnlyList<PackedAsset> Named(string asset) => byName.TryGetValue(asset, out var found) ? found : Array.Empty<PackedAsset>();
+
+    static object? TryLoad(PackedAsset asset, Type type)
+    {
+        try
+        {
+            return asset.LoadAs(type);
+        }
+        catch (ContentException error)
+        {
+            Log.Exception(error);
+            return null;
+        }
+    }
+}

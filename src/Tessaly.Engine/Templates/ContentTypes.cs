@@ -1,0 +1,46 @@
+using System.Reflection;
+using Tessaly.Engine.Bundles;
+
+namespace Tessaly.Engine.Templates;
+
+/// <summary>All that content may name: behaviours, wired records and asset kinds. Bundles come from the network, so no more.</summary>
+public static class ContentTypes
+{
+    static readonly HashSet<Assembly> assemblies = [];
+    static readonly Dictionary<string, List<Type>> types = [];
+    static readonly Dictionary<string, AssetKind> kinds = [];
+
+    static ContentTypes() => Register(typeof(ContentTypes).Assembly);
+
+    internal static IEnumerable<string> Names => types.Keys;
+
+    /// <summary>Lets content name the types of another assembly. Call it before any content is read.</summary>
+    public static void Register(Assembly assembly)
+    {
+        if (!assemblies.Add(assembly))
+            return;
+
+        foreach (var type in assembly.GetTypes().Where(type => type is { IsAbstract: false, ContainsGenericParameters: false }))
+        {
+            if (type.IsAssignableTo(typeof(AssetKind)) && WiredMembers.Create(type) is AssetKind kind)
+                kinds.Add(kind.Name, kind);
+            else if (type.IsAssignableTo(typeof(Behaviour)) || WiredMembers.IsRecord(type))
+                types[type.Name] = [.. types.GetValueOrDefault(type.Name) ?? [], type];
+        }
+    }
+
+    /// <summary>The kind of asset that an XML file with this root element is.</summary>
+    public static string KindOfRoot(string element) =>
+        element is TemplateKind.Piece or StyleSheet.Kind or SceneKind.KindName || Kind(element) is MarkupKind ? element
+        : Find(element) is { } type && WiredMembers.IsRecord(type) ? RecordKind.KindName
+        : TemplateKind.KindName;
+
+    internal static AssetKind? Kind(string name) => kinds.GetValueOrDefault(name);
+
+    internal static MarkupKind? KindMaking(Type type) => kinds.Values.OfType<MarkupKind>().FirstOrDefault(kind => kind.Type == type);
+
+    /// <summary>Of two types with one name, a behaviour comes before a record, and the game's before the engine's.</summary>
+    internal static Type? Find(string name) => Find(name, typeof(Behaviour)) ?? Find(name, typeof(object));
+
+    internal static Type? Find(string name, Type baseType) => types.GetValueOrDefault(name)?.FindLast(type => type.IsAssignableTo(baseType));
+}

@@ -1,0 +1,131 @@
+using System.Runtime.CompilerServices;
+
+namespace Tessaly.Engine.Templates;
+
+/// <summary>Makes the objects of expanded markup: all of them first, so that members can then refer to any.</summary>
+public sealed class TemplateBuilder
+{
+    static readonly ConditionalWeakTable<SceneObject, StrongBox<Origin>> origins = [];
+
+    readonly List<TemplateNode> nodes = [];
+    readonly List<ContentProblem> problems = [];
+    readonly MemberWriter writer = new();
+
+    TemplateBuilder()
+    {
+    }
+
+    /// <summary>Reads a template from XML that is in no bundle. It can use the kit, and other loaded bundles by full names.</summary>
+    /// <exception cref="ContentException">The template is broken.</exception>
+    public static SceneObject Parse(string xml) => Build(Expander.ExpandObjects(MarkupFormat.Parse(xml)));
+
+    /// <summary>Where an object of a template was written.</summary>
+    public static Origin OriginOf(SceneObject part) => origins.TryGetValue(part, out var origin) ? origin.Value : new Origin(part.Path, 0);
+
+    internal static SceneObject Build(Markup root)
+    {
+        var builder = new TemplateBuilder();
+        var template = SceneObject.NewTemplate(root.ObjectName);
+        builder.Attempt(() => builder.Create(root, template));
+        builder.ThrowProblems();
+        builder.ForEachNode(builder.SetMembers);
+        builder.ForEachNode(builder.Bind);
+
+        // A member that failed above would be reported once more as missing.
+        builder.ThrowProblems();
+        builder.ForEachNode(node => node.Behaviours.ForEach(part => MemberWriter.RequireComplete(part, node.Element.Origin)));
+        builder.ThrowProblems();
+        return template;
+    }
+
+    void Create(Markup element, SceneObject made)
+    {
+        var node = new TemplateNode(element, made);
+        nodes.Add(node);
+
+        // A kit piece's root says more by where it was used, which is where its name was written.
+        origins.Add(made, new(element.Find("name")?.Origin ?? element.Origin));
+        foreach (var child in element.Children.Where(child => child.Name != "With" && node.MemberElementTarget(child) is null))
+            Attempt(() => Create(child, new SceneObject(child.ObjectName, made) { Layer = made.Layer }));
+    }
+
+    void SetMembers(TemplateNode node)
+    {
+        foreach (var value in node.MemberAttributes)
+        {
+            Attempt(() =>
+            {
+                var (target, member) = node.FindMember(value.Name) ?? throw value.Origin.Error(MemberWriter.Unknown(value.Name, node.Behaviours));
+                writer.Write(target, member, value);
+            });
+        }
+
+        foreach (var (element, behaviour) in node.Spelled)
+            Attempt(() => writer.Fill(behaviour, element));
+
+        foreach (var child in node.Element.Children)
+        {
+            if (node.MemberElementTarget(child) is var (target, member))
+                Attempt(() => writer.Write(target, member, child));
+        }
+    }
+
+    void Bind(TemplateNode node)
+    {
+        foreach (var binding in node.Element.Attributes.Where(value => value.Name == "bind"))
+        {
+            foreach (var field in binding.Words)
+                Attempt(() => Bind(node.Object, field, binding));
+        }
+    }
+
+    void Bind(SceneObject bound, string field, MarkupValue binding)
+    {
+        var owners = ObjectPaths.SelfAndParents(bound.Parent).Append(bound).SelectMany(owner => owner.Behaviours).ToList();
+        string? obstacle = null;
+        foreach (var (owner, member) in TemplateNode.MembersNamed(owners, field))
+        {
+            var itemType = Values.ItemType(member.Type);
+            var name = $"{owner.GetType().Name}.{member.Name}";
+            if (ObjectPaths.Part(bound, itemType ?? member.Type) is not { } part)
+                obstacle ??= $"{name} takes a {(itemType ?? member.Type).Name}, which \"{bound.Name}\" does not have.";
+            else if (itemType is null && writer.IsSet(owner, member))
+                obstacle ??= $"{name} is already set.";
+            else
+            {
+                writer.Add(owner, member, part, binding.Origin);
+                return;
+            }
+        }
+
+        var known = owners.SelectMany(owner => WiredMembers.Of(owner.GetType())).Select(member => member.Name);
+        throw binding.Error(obstacle ?? $"no enclosing behaviour has a [Wired] member \"{field}\".{Spelling.Suggest(field, known)}");
+    }
+
+    void ForEachNode(Action<TemplateNode> work)
+    {
+        foreach (var node in nodes)
+        {
+            writer.Owner = node.Object;
+            Attempt(() => work(node));
+        }
+    }
+
+    void Attempt(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (ContentException error)
+        {
+            problems.AddRange(error.Problems);
+        }
+    }
+
+    void ThrowProblems()
+    {
+        if (problems.Count > 0)
+            throw new ContentException([.. problems.Distinct()]);
+    }
+}

@@ -1,0 +1,143 @@
+using System.Reflection;
+
+namespace Tessaly.Engine.Templates;
+
+/// <summary>One element of a template and the object made of it, with its pose and its still empty behaviours.</summary>
+sealed class TemplateNode
+{
+    readonly List<Type> types = [];
+
+    public TemplateNode(Markup element, SceneObject made)
+    {
+        (Element, Object) = (element, made);
+        MemberAttributes = element.Attributes.FindAll(value => !TrySetOwn(value));
+
+        if (element.Name is not ("Object" or SceneKind.KindName))
+            Include(BehaviourType(element.Name, element.Origin));
+
+        foreach (var list in element.Attributes.Where(value => value.Name is "with" or "controller"))
+            Array.ForEach(list.Words, name => Include(BehaviourType(name, list.Origin)));
+
+        var spelled = element.Children.Where(child => child.Name == "With").SelectMany(IncludeSpelled).ToList();
+        if (MemberAttributes.Exists(IsForUnlistedBox))
+            Include(BoxType!);
+
+        Behaviours = types.ConvertAll(made.Add);
+        Spelled = spelled.ConvertAll(entry => (entry.Element, Behaviours[entry.Index]));
+    }
+
+    static Type? BoxType => ContentTypes.Find("Box");
+
+    public Markup Element { get; }
+
+    public SceneObject Object { get; }
+
+    /// <summary>In the order in which they are offered attributes: each one named, followed by what it needs.</summary>
+    public List<Behaviour> Behaviours { get; }
+
+    /// <summary>The attributes that are not the object's own.</summary>
+    public List<MarkupValue> MemberAttributes { get; }
+
+    /// <summary>The behaviours that have an element of their own, under "With".</summary>
+    public List<(Markup Element, Behaviour Behaviour)> Spelled { get; }
+
+    /// <summary>The members that "member" or "Type.member" can mean.</summary>
+    public static IEnumerable<(Behaviour Owner, WiredMember Member)> MembersNamed(IEnumerable<Behaviour> owners, string name)
+    {
+        var dot = name.IndexOf('.');
+        foreach (var owner in owners.Where(owner => dot < 0 || IsCalled(owner.GetType(), name[..dot])))
+        {
+            if (MemberWriter.Find(owner.GetType(), name[(dot + 1)..]) is { } member)
+                yield return (owner, member);
+        }
+    }
+
+    public (Behaviour Owner, WiredMember Member)? FindMember(string name) =>
+        MembersNamed(Behaviours, name).FirstOrDefault() is { Owner: not null } found ? found : null;
+
+    /// <summary>The member that a child element sets; none when it makes a child object.</summary>
+    public (Behaviour Owner, WiredMember Member)? MemberElementTarget(Markup child)
+    {
+        if (!child.IsMember)
+            return null;
+
+        return FindMember(child.Name) ?? Behaviours
+            .Select(owner => MemberWriter.MemberFor(owner, child) is { } member ? (owner, member) : ((Behaviour, WiredMember)?)null)
+            .FirstOrDefault(found => found is not null) ?? throw child.Error(MemberWriter.Unknown(child.Name, Behaviours));
+    }
+
+    static bool IsCalled(Type? type, string name) => type is not null && (type.Name.Split('`')[0] == name || IsCalled(type.BaseType, name));
+
+    static Type BehaviourType(string name, Origin origin) => ContentTypes.Find(name, typeof(Behaviour))
+        ?? throw origin.Error($"There is no behaviour or kit template \"{name}\".{Spelling.Suggest(name, ContentTypes.Names)}");
+
+    static int ReadLayer(MarkupValue value) =>
+        (int.TryParse(value.Text, out var number) ? number : Layers.Named(value.Text)) is >= 0 and < Layers.Count and var layer
+            ? layer
+            : throw value.Error("there is no such layer.");
+
+    /// <summary>Lists a behaviour once. A subclass takes the place of its base, so a kit piece can be given a subclass.</summary>
+    int Include(Type type)
+    {
+        var index = types.FindIndex(listed => listed.IsAssignableTo(type) || type.IsAssignableTo(listed));
+        if (index < 0)
+        {
+            index = types.Count;
+            types.Add(type);
+        }
+        else if (type.IsSubclassOf(types[index]))
+            types[index] = type;
+
+        foreach (var need in type.GetCustomAttributes<NeedsAttribute>().Where(need => !types.Exists(need.Type.IsAssignableFrom)))
+            Include(need.Type);
+
+        return index;
+    }
+
+    // Only the same type twice in one "With" means two behaviours.
+    List<(Markup Element, int Index)> IncludeSpelled(Markup with)
+    {
+        List<(Markup Element, int Index)> spelled = [];
+        foreach (var element in with.Children)
+        {
+            var type = BehaviourType(element.Name, element.Origin);
+            var isRepeat = spelled.Exists(earlier => earlier.Element.Name == element.Name);
+            if (isRepeat)
+                types.Add(type);
+
+            spelled.Add((element, isRepeat ? types.Count - 1 : Include(type)));
+        }
+
+        return spelled;
+    }
+
+    bool IsForUnlistedBox(MarkupValue value) =>
+        BoxType is not null && MemberWriter.Find(BoxType, value.Name) is not null && types.TrueForAll(type => MemberWriter.Find(type, value.Name) is null);
+
+    bool TrySetOwn(MarkupValue value)
+    {
+        switch (value.Name)
+        {
+            case "active":
+                Object.SetActive(value.As<bool>());
+                return true;
+            case "tag":
+                Object.Tag = value.Text;
+                return true;
+            case "layer":
+                Object.Layer = ReadLayer(value);
+                return true;
+            case "position":
+                Object.LocalPosition = value.As<Vector3>();
+                return true;
+            case "rotation":
+                Object.LocalEuler = value.As<float[]>() is [var turn] ? new Vector3(0, 0, turn) : value.As<Vector3>();
+                return true;
+            case "scale":
+                Object.LocalScale = value.As<float[]>() is [var x, var y] ? new Vector3(x, y, 1) : value.As<Vector3>();
+                return true;
+            default:
+                return value.Name is "name" or "bind" or "with" or "controller";
+        }
+    }
+}
