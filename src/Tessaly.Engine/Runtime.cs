@@ -13,7 +13,7 @@ public static class Runtime
         Scenes.AdvanceLoads();
         FrameHooks.RunFirstFrames();
 
-        // Input
+        Input.Step();
 
         while (Time.NextPhysicsStep())
             StepPhysics();
@@ -26,7 +26,7 @@ public static class Runtime
 
         FrameHooks.Run(Hook.LateFrame);
 
-        // Layout
+        Canvas.LayOutAll();
 
         Routines.Resume(RoutinePhase.EndOfFrame);
         Destruction.Run();
@@ -56,6 +56,7 @@ public static class Runtime
         App.Reset();
         Bundles.Package.Reset();
         MainThread.Reset();
+        Input.Reset();
         Time.Reset();
         Drawing.FrameDrawer.Reset();
     }

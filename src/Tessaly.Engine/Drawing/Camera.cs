@@ -69,6 +69,9 @@ public sealed class Camera : Behaviour
     /// <summary>Screen points to a world unit; in perspective, at a distance of one unit.</summary>
     float Zoom => Area.Height / 2 / (Orthographic ? Size : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
 
+    /// <summary>The height that the camera sees at a distance, in world units.</summary>
+    public float HeightAt(float distance) => Area.Height / Zoom * (Orthographic ? 1 : distance);
+
     public bool Sees(int layer) => Layers.IsInMask(layer, CullingMask);
 
     /// <summary>The screen point of a world point; z is its distance in front of the camera.</summary>

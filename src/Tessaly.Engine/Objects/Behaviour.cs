@@ -28,6 +28,8 @@ public abstract partial class Behaviour : IDestroyable
 
     public bool IsDestroyed { get; private set; }
 
+    internal bool IsAttached => owner is not null;
+
     internal bool HadFirstFrame { get; private set; }
 
     /// <summary>The hook lists that hold this behaviour; a list lets go of it only when it next passes by.</summary>

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tessaly.Engine;
 
 // Every look-up takes a class or an interface, and answers in a stable order: an object's own behaviours, then its children's.
@@ -15,6 +17,9 @@ public sealed partial class SceneObject
     /// <summary>Adds a behaviour that the caller has made and filled in.</summary>
     public T Add<T>(T behaviour) where T : Behaviour
     {
+        // The template reader adds what is needed itself, in an order of its own.
+        if (!IsTemplate)
+            AddNeedsOf(behaviour.GetType());
         Adopt(behaviour);
         behaviour.UpdateLiveness();
         return behaviour;
@@ -81,11 +86,25 @@ public sealed partial class SceneObject
     /// <summary>The nearest match on this object or above it.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
-    internal void Release(Behaviour behaviour) => behaviours.Remove(behaviour);
+    internal void Release(Behaviour behaviour)
+    {
+        behaviours.Remove(behaviour);
+        UntieBox(behaviour);
+    }
+
+    void AddNeedsOf(Type type)
+    {
+        foreach (var need in type.GetCustomAttributes<NeedsAttribute>())
+        {
+            if (!behaviours.Exists(need.Type.IsInstanceOfType))
+                Add(need.Type);
+        }
+    }
 
     void Adopt(Behaviour behaviour)
     {
         behaviour.AttachTo(this);
         behaviours.Add(behaviour);
+        TieBox(behaviour);
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class SceneObject
             return;
 
         ActiveSelf = active;
+        OwnBox?.Invalidate();
         UpdateActivity();
     }
 

@@ -12,9 +12,14 @@ public sealed partial class SceneObject
 
     public Vector3 LocalPosition
     {
-        get => localPosition;
+        get
+        {
+            OwnBox?.Fresh();
+            return localPosition;
+        }
         set
         {
+            OwnBox?.MoveTo(value.AsVector2());
             localPosition = value;
             InvalidatePose();
         }
@@ -55,7 +60,7 @@ public sealed partial class SceneObject
 
     public Vector3 Position
     {
-        get => Parent is null ? localPosition : LocalToWorld.Translation;
+        get => Parent is null ? LocalPosition : LocalToWorld.Translation;
         set => LocalPosition = Parent?.PointToLocal(value) ?? value;
     }
 
@@ -91,6 +96,7 @@ public sealed partial class SceneObject
     {
         get
         {
+            OwnBox?.Fresh();
             if (isPoseStale)
                 ComputePose();
             return ref localToWorld;
@@ -102,7 +108,7 @@ public sealed partial class SceneObject
     /// <summary>The local coordinates of a world point. An axis with no scale has no inverse, and reads 0.</summary>
     public Vector3 PointToLocal(Vector3 world)
     {
-        var offset = (Parent?.PointToLocal(world) ?? world) - localPosition;
+        var offset = (Parent?.PointToLocal(world) ?? world) - LocalPosition;
         return Unscale(Vector3.Transform(offset, Quaternion.Conjugate(localRotation)), localScale, Vector3.Zero);
     }
 

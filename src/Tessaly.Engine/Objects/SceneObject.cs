@@ -56,6 +56,7 @@ public sealed partial class SceneObject : IDestroyable
                 return;
 
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            OwnBox?.Invalidate();
             Parent?.NotifyChildrenChanged();
         }
     }
@@ -75,7 +76,7 @@ public sealed partial class SceneObject : IDestroyable
         if (parent is not null && parent.IsWithin(this))
             throw new InvalidOperationException($"'{Path}' cannot be moved below itself.");
 
-        var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
         var (formerParent, scene) = (Parent, Scene);
         TreeVersion++;
         Detach();
@@ -141,11 +142,13 @@ public sealed partial class SceneObject : IDestroyable
     {
         (Parent, rootScene) = (parent, scene);
         Siblings?.Add(this);
+        OwnBox?.Invalidate();
         InvalidatePose();
     }
 
     void Detach()
     {
+        OwnBox?.Invalidate();
         Siblings?.Remove(this);
         (Parent, rootScene) = (null, null);
     }

@@ -1,0 +1,163 @@
+namespace Tessaly.Engine.Interaction;
+
+/// <summary>Follows one finger, or the mouse, and turns what it does into events for the objects under it.</summary>
+sealed class Pointer(int finger)
+{
+    readonly PointerEvent state = new() { Finger = finger };
+    readonly List<SceneObject> hovered = [];
+    SceneObject? pressed, clicked, dragged;
+    Vector2 frameStart;
+    bool hasMoved;
+
+    public int Finger => finger;
+
+    public Vector2 Position { get; private set; }
+
+    public bool IsDown { get; private set; }
+
+    /// <summary>None in a frame in which the finger is not on the screen.</summary>
+    public TouchPhase? Phase { get; private set; }
+
+    public Touch? Touch => Phase is { } phase ? new(finger, phase, Position, state.PressPosition, Position - frameStart) : null;
+
+    public void BeginFrame()
+    {
+        Phase = IsDown ? TouchPhase.Still : null;
+        frameStart = Position;
+    }
+
+    public void MoveTo(Vector2 position)
+    {
+        if (position == Position)
+            return;
+
+        Position = position;
+        hasMoved = true;
+        if (IsDown)
+            Phase = TouchPhase.Moved;
+    }
+
+    public void Press(Vector2 position)
+    {
+        Cancel();
+        state.Position = state.PressPosition = frameStart = Position = position;
+        state.Delta = default;
+        (IsDown, Phase, hasMoved) = (true, TouchPhase.Began, false);
+        LookUnder();
+
+        pressed = Pointers.Nearest<IPressTarget>(state.Over);
+        clicked = Pointers.Nearest<IClickTarget>(state.Over);
+        dragged = Pointers.Nearest<IDragTarget>(state.Over);
+        if (Input.Selected != pressed)
+            Input.Selected = null;
+        Pointers.Send<IPressTarget>(pressed, state, static (target, e) => target.OnPointerDown(e));
+        Pointers.Send<IDragTarget>(dragged, state, static (target, e) => target.OnPotentialDrag(e));
+    }
+
+    public void Release(Vector2 position)
+    {
+        MoveTo(position);
+        if (!IsDown)
+            return;
+
+        FollowMovement();
+        LookUnder();
+        Lift();
+    }
+
+    /// <summary>Ends the touch without a click.</summary>
+    public void Cancel()
+    {
+        clicked = null;
+        if (IsDown)
+            Lift();
+    }
+
+    public void TurnWheel(Vector2 notches)
+    {
+        FollowMovement();
+        LookUnder();
+        state.Wheel = notches;
+        Pointers.Send<IWheelTarget>(Pointers.Nearest<IWheelTarget>(state.Over), state, static (target, e) => target.OnWheel(e));
+        state.Wheel = default;
+    }
+
+    /// <summary>Reports the movement since the last call as one step, however many reports the host made of it.</summary>
+    public void FollowMovement()
+    {
+        if (!hasMoved)
+            return;
+
+        hasMoved = false;
+        var step = Position - state.Position;
+        state.Position = Position;
+        state.Delta = step;
+        LookUnder();
+        if (dragged is null)
+            return;
+
+        if (!state.IsDragging && Vector2.Distance(Position, state.PressPosition) >= Pointers.DragThreshold)
+            BeginDrag();
+        state.Delta = step;
+        if (state.IsDragging)
+            Pointers.Send<IDragTarget>(dragged, state, static (target, e) => target.OnDrag(e));
+    }
+
+    void BeginDrag()
+    {
+        state.IsDragging = true;
+        state.Delta = Position - state.PressPosition;
+        Pointers.Send<IDragTarget>(dragged, state, static (target, e) => target.OnBeginDrag(e));
+
+        // Scrolling a list must not also click the row on which the finger landed.
+        if (clicked != dragged)
+            clicked = null;
+        if (pressed != dragged)
+            LetGo();
+    }
+
+    void Lift()
+    {
+        (IsDown, Phase) = (false, TouchPhase.Ended);
+        var isClick = Pointers.Nearest<IClickTarget>(state.Over) == clicked;
+        LetGo();
+        if (isClick)
+            Pointers.Send<IClickTarget>(clicked, state, static (target, e) => target.OnPointerClick(e));
+        if (state.IsDragging)
+            Pointers.Send<IDragTarget>(dragged, state, static (target, e) => target.OnEndDrag(e));
+        state.IsDragging = false;
+        clicked = dragged = null;
+
+        // The mouse stays over what it let go of; a finger is gone.
+        if (this != Pointers.Mouse)
+            Hover(null);
+    }
+
+    void LetGo()
+    {
+        Pointers.Send<IPressTarget>(pressed, state, static (target, e) => target.OnPointerUp(e));
+        pressed = null;
+    }
+
+    void LookUnder() => Hover(Pointers.HitTop(Position));
+
+    void Hover(SceneObject? over)
+    {
+        state.Over = over;
+        for (var i = 0; i < hovered.Count; i++)
+        {
+            var left = hovered[i];
+            if (over?.IsWithin(left) == true)
+                continue;
+
+            hovered.RemoveAt(i--);
+            Pointers.Send<IHoverTarget>(left, state, static (target, e) => target.OnPointerExit(e));
+        }
+
+        for (var entered = over; entered is not null && !hovered.Contains(entered); entered = entered.Parent)
+        {
+            hovered.Add(entered);
+            Pointers.Send<IHoverTarget>(entered, state, static (target, e) => target.OnPointerEnter(e));
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tessaly.Engine.Widgets;
+
+/// <summary>Shows a text with markup. It lets the pointer through, unless its own object takes pointer events.</summary>
+public class Text : Graphic
+{
+    [Wired] string text = "";
+
+    TextLayout? layout;
+
+    public Text() => BlocksPointer = false;
+
+    /// <summary>The text with its markup; none counts as empty.</summary>
+    [AllowNull]
+    public string Value { get => text; set => Change(ref text, value ?? ""); }
+
+    [Wired] public FontKind Font { get; set => Change(ref field, value); }
+
+    [Wired] public float FontSize { get; set => Change(ref field, value); } = 24;
+
+    /// <summary>A text that overflows its box shrinks, down to this size; 0 for never.</summary>
+    [Wired] public float MinFontSize { get; set; }
+
+    [Wired] public bool Bold { get; set => Change(ref field, value); }
+
+    [Wired] public bool Italic { get; set => Change(ref field, value); }
+
+    [Wired] public float Outline { get; set => Change(ref field, value); }
+
+    [Wired] public Color OutlineColor { get; set; } = Color.Black;
+
+    [Wired] public TextAlign Align { get; set; } = TextAlign.Center;
+
+    [Wired] public bool Wrap { get; set => Change(ref field, value); } = true;
+
+    /// <summary>Ends a text that overflows its box with an ellipsis.</summary>
+    [Wired] public bool Truncate { get; set; }
+
+    [Wired] public float LineSpacing { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>When off, tags are shown as they stand: for what players have written.</summary>
+    [Wired] public bool Markup { get; set => Change(ref field, value); } = true;
+
+    /// <summary>The width of the longest line, unwrapped.</summary>
+    public float PreferredWidth => Layout.PreferredWidth;
+
+    /// <summary>The height that the text needs at the present width of its box.</summary>
+    public float PreferredHeight => Layout.PreferredHeight(Box.Width);
+
+    public int LineCount => Layout.LineCount(Box.Rect);
+
+    /// <summary>Whether the text, shrunk as far as it may, reaches beyond its box.</summary>
+    public bool Overflows => Layout.Overflows(Box.Rect);
+
+    /// <summary>The field that shows its value here, and draws it with the caret.</summary>
+    internal InputField? Editor { get; set; }
+
+    internal TextLayout Layout
+    {
+        get
+        {
+            layout ??= new TextLayout();
+            layout.Text = text;
+            layout.Style = new TextStyle
+            {
+                Font = Font,
+                Size = FontSize,
+                MinSize = MinFontSize,
+                Color = Color.WithAlpha(1),
+                Bold = Bold,
+                Italic = Italic,
+                Outline = Outline,
+                OutlineColor = OutlineColor,
+                Align = Align,
+                Wrap = Wrap,
+                Truncate = Truncate,
+                LineSpacing = LineSpacing,
+                Markup = Markup,
+            };
+            return layout;
+        }
+    }
+
+    protected internal override float NaturalWidth => MathF.Ceiling(PreferredWidth);
+
+    protected internal override bool IsBackground => false;
+
+    private protected override bool TakesHits => BlocksPointer || Object.Get<IPointerTarget>() is not null;
+
+    /// <summary>The value of the link under a screen point, if there is one.</summary>
+    public string? LinkAt(Vector2 screenPoint) =>
+        Box.ScreenToPoint(screenPoint) is { } point ? Layout.LinkAt(Box.Rect, point) : null;
+
+    protected internal override float NaturalHeight(float width) => MathF.Ceiling(Layout.PreferredHeight(width));
+
+    protected internal override void Draw(Painter painter, Rect area, in Ink ink)
+    {
+        // The colour is the letters' own, so that coloured runs and the outline keep theirs.
+        var letters = ink with { Tint = Color.White.WithAlpha(ink.Tint.A) };
+        if (Editor is not null)
+            Editor.DrawLabel(painter, area, letters);
+        else if (text.Length > 0)
+            painter.DrawText(Layout, area, letters);
+    }
+}
