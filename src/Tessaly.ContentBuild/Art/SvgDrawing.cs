@@ -12,7 +12,7 @@ sealed partial class SvgDrawing
 
     readonly XElement content;
 
-    public SvgDrawing(SourceFile file, XElement root, XElement sprite, IReadOnlyDictionary<string, XElement> definitions)
+    public SvgDrawing(SourceFile file, XElement root, XElement sprite, SvgDefinitions definitions)
     {
         Name = NameOf(file, sprite);
         Settings = new Markup(Name, new Origin(file.Path, MarkupFormat.LineOf(sprite)));
@@ -24,8 +24,8 @@ sealed partial class SvgDrawing
             throw Settings.Error($"The sprite \"{Name}\" needs a viewBox.");
 
         var body = Group(sprite, sprite.Nodes());
-        content = sprite == root ? body : Group(root, [.. root.Elements().Where(child => child.Name.LocalName == "style"), body]);
-        content.AddFirst(new XElement(Svg + "defs", Needed(sprite, definitions)));
+        content = sprite == root ? body : Group(root, [body]);
+        content.AddFirst(new XElement(Svg + "defs", new XElement(Svg + "style", definitions.Styles), Needed(sprite, definitions)));
         foreach (var element in content.DescendantsAndSelf())
             element.Name = Svg + element.Name.LocalName;
 
@@ -56,13 +56,14 @@ sealed partial class SvgDrawing
     [GeneratedRegex(@"url\(['""]?#([^)'""]+)")]
     private static partial Regex PaintReference();
 
-    static IEnumerable<string> References(XAttribute attribute) => attribute.Name.LocalName == "href"
-        ? [attribute.Value.TrimStart('#')]
-        : PaintReference().Matches(attribute.Value).Select(match => match.Groups[1].Value);
+    static IEnumerable<string> References(XAttribute attribute) =>
+        attribute.Name.LocalName == "href" ? [attribute.Value.TrimStart('#')] : PaintsIn(attribute.Value);
 
-    List<XElement> Needed(XElement sprite, IReadOnlyDictionary<string, XElement> definitions)
+    static IEnumerable<string> PaintsIn(string text) => PaintReference().Matches(text).Select(match => match.Groups[1].Value);
+
+    List<XElement> Needed(XElement sprite, SvgDefinitions definitions)
     {
-        List<XElement> reached = [sprite];
+        List<XElement> reached = [sprite, .. PaintsIn(definitions.Styles).Distinct().Select(definitions.Find).OfType<XElement>()];
         for (var i = 0; i < reached.Count; i++)
         {
             foreach (var attribute in reached[i].DescendantsAndSelf().Attributes())
@@ -70,7 +71,7 @@ sealed partial class SvgDrawing
                 foreach (var id in References(attribute))
                 {
                     var origin = i == 0 ? Settings.Origin with { Line = MarkupFormat.LineOf(attribute) } : Settings.Origin;
-                    var target = definitions.GetValueOrDefault(id) ?? throw origin.Error($"Nothing has the id \"{id}\".");
+                    var target = definitions.Find(id) ?? throw origin.Error($"Nothing has the id \"{id}\".");
                     if (!target.AncestorsAndSelf().Any(reached.Contains))
                         reached.Add(target);
                 }

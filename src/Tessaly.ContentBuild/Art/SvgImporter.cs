@@ -38,20 +38,14 @@ sealed class SvgImporter : IImporter
 
     XElement Parse(SourceFile file) => parsed.GetOrAdd(file, new Lazy<XElement>(() => MarkupFormat.ParseXml(file.Text, file.Path))).Value;
 
-    /// <summary>Everything with an id that the file can refer to. Its own hides its feature's, which hides the kit's.</summary>
-    Dictionary<string, XElement> Definitions(SourceFile file, BuildContext context)
-    {
-        var shared = context.Files
-            .Where(other => Takes(other) && other.Name == SharedDefinitions && (other.Feature == file.Feature || other.Feature == Bundle.KitName))
-            .OrderBy(other => other.Feature == file.Feature);
-
-        Dictionary<string, XElement> definitions = [];
-        foreach (var id in shared.Append(file).SelectMany(source => Parse(source).Descendants().Attributes("id")))
-        {
-            if (id.Parent is { } element)
-                definitions[id.Value] = element;
-        }
-
-        return definitions;
-    }
+    /// <summary>The file's own definitions hide its feature's, which hide the kit's.</summary>
+    SvgDefinitions Definitions(SourceFile file, BuildContext context) => new(
+    [
+        .. context.Files
+            .Where(other => Takes(other) && other.Name == SharedDefinitions)
+            .Where(other => other.Feature == file.Feature || other.Feature == Bundle.KitName)
+            .OrderBy(other => other.Feature == file.Feature)
+            .Append(file)
+            .Select(Parse),
+    ]);
 }
