@@ -69,6 +69,11 @@ public static class GameConfig
     public static bool canQuillCharge => GameVO.channelC.ContainsKey("2");
     public static bool canWXCharge => GameVO.channelC.ContainsKey("3");
     public static bool canCDKey => GameVO.channelC.ContainsKey("4");
+
+    public static CurrencyType CurCurrencyType =>
+        Enum.GetValues<CurrencyType>().FirstOrDefault(currency => $"{currency}" == AppMeta.Find("CurrencyType"));
+
+    public static void SetFrame() => Time.TargetFrameRate = GAME_FRAMERATE;
 }
 
 /// <summary>The real money that a channel charges in.</summary>

@@ -18,8 +18,12 @@ public static class GameVO
     public static bool curStatus { get; set; } = true;
     public static string version { get; set; } = "1";
 
-    public static string WorldIP { get; set; } = "";
-    public static int WorldPort { get; set; }
+    public static string paysecret => App.Settings.Get("keys", "paysecret");
+    public static string updateHost => ServerConfig.REQUEST_DOWNLOAD_URL;
+
+    // The edition's world server, until the meta-data or the cover names another.
+    public static string WorldIP { get => field ?? ServerConfig.WORLD_IP; set; }
+    public static int WorldPort { get => field > 0 ? field : ServerConfig.WORLD_PORT; set; }
     public static int WorldPortT { get; set; } = 8201;
 
     public static int zoneid { get; set; }

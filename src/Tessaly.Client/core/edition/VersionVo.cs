@@ -79,6 +79,8 @@ public sealed class VersionVo
     public RandomNameType randomNameType { get; set; } = RandomNameType.On;
     public CardEquipPetType cardEquipPetType { get; set; } = CardEquipPetType.On;
 
+    public VersionVo Copy() => (VersionVo)MemberwiseClone();
+
     public void SetData(VersionVo data)
     {
         foreach (var property in typeof(VersionVo).GetProperties())

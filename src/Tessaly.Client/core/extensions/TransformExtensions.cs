@@ -33,7 +33,7 @@ public static partial class TransformExtensions
 
     /// <summary>A turn about z, the other way round when the object is mirrored.</summary>
     public static Quaternion TransformRotateVector2D(this SceneObject obj, float angle) =>
-        Turn(new Vector3(0, 0, 1), Handedness(obj) * angle);
+        Rotations.AboutZ(Handedness(obj) * angle);
 
     static int Handedness(SceneObject obj) => obj.WorldScale.X < 0 != obj.WorldScale.Y < 0 ? -1 : 1;
 

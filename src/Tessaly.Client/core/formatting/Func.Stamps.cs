@@ -13,6 +13,26 @@ public static partial class Func
 
     public static List<DateTime> GetListDateTimeByTimeStame(string timeStamp) => [.. timeStamp.ToArray().Select(GetTime)];
 
-    /// <summary>The Unix seconds of a time; one without a zone counts as the device's.</summary>
-    public static long ConvertDateTime2Long(DateTime time) => new DateTimeOffset(time.ToUniversalTime()).ToUnixTimeSeconds();
+    /// <summary>The Unix time at which the server's current calendar day began.</summary>
+    public static int GetServerUnixTimestamp()
+    {
+        var now = Singleton.Instance.curServerTime;
+        return now - (int)GetTime(now).TimeOfDay.TotalSeconds;
+    }
+
+    /// <summary>The date and time of a stamp in the device's zone.</summary>
+    public static DateTime GetDateTime(long timeStamp) => DateTimeExtensions.DateTimeFromUnixTime(timeStamp);
+
+    public static DateTime StampToDateTime(string timeStamp) => GetDateTime(long.Parse(timeStamp));
+
+    public static int DateTimeToStamp(DateTime time) => time.UnixTime();
+
+    /// <summary>The Unix time of a date and time; one without a zone counts as the device's.</summary>
+    public static long ConvertDateTime2Long(DateTime time)
+    {
+        var offset = time.Kind == DateTimeKind.Utc ? TimeSpan.Zero : Time.Clock.LocalTimeZone.GetUtcOffset(time);
+        return new DateTimeOffset(time.Ticks, offset).ToUnixTimeSeconds();
+    }
+
+    public static long getLocalTimeStamp() => Time.Clock.GetUtcNow().ToUnixTimeSeconds();
 }

@@ -1,0 +1,126 @@
+namespace Tessaly.Client.Core;
+
+/// <summary>The application object, alive for the whole run: server time, the pause on lost focus, countdowns and events.</summary>
+public sealed class Singleton : Behaviour
+{
+    /// <summary>Not zero, so that frames keep running and nothing divides by the scale in vain.</summary>
+    public const float PausedTimeScale = 1e-6f;
+
+    const float ReconnectDelay = 0.2f;
+    const float LoadingScreenLead = 0.1f;
+
+    static Singleton? instance;
+
+    readonly ServerClock clock = new();
+    float resumedTimeScale = 1;
+    bool isPausedByFocus;
+
+    public static Singleton Instance => instance.Alive() ?? GameRes.Require<Singleton>("God");
+
+    public static bool isValue => instance.IsAlive();
+
+    /// <summary>The server's Unix time, carried on by real time since the last reply.</summary>
+    public int curServerTime
+    {
+        get => (int)clock.Now;
+        set => clock.Now = value;
+    }
+
+    /// <summary>The Unix time at which the server's current day began.</summary>
+    public int dayZero { get; set; }
+
+    public bool isAppPause { get; private set; }
+
+    public GlobalTimer globalTimer => field ??= Object.GetOrAdd<GlobalTimer>();
+
+    public GlobalEvent globalEvent { get; private set; } = new();
+
+    public Function2UI func { get; } = new();
+
+    public DBHandle DBH => DBManager.I.DBH;
+
+    public bool isInitDB { get; private set; }
+
+    public void InitDB()
+    {
+        if (isInitDB)
+            return;
+
+        DBManager.I.InitDB(false);
+        isInitDB = true;
+        UICache.ShowTemplate();
+    }
+
+    public void init_net() => SocketServer.Init();
+
+    public void delayConnect() => CallLater(ReconnectDelay, ReConnect);
+
+    public void ReConnect()
+    {
+        Log.Info("Singleton.ReConnect");
+        SocketServer.ReConnectE();
+    }
+
+    public void init_globalEvent() => globalEvent = new GlobalEvent();
+
+    public void AddEvent(GameEventType type, Action<JsonValue> action) => globalEvent.AddEvent(type, action);
+
+    public void RemoveEvent(GameEventType type, Action<JsonValue> action) => globalEvent.RemoveEvent(type, action);
+
+    public void SendEvent(GameEventType type, JsonValue data) => globalEvent.SendEvent(type, data);
+
+    /// <summary>Stops scaled time. Pausing again changes nothing, so the scale to go back to is never lost.</summary>
+    public void Puase()
+    {
+        if (isAppPause)
+            return;
+
+        isAppPause = true;
+        resumedTimeScale = Time.Scale;
+        Time.Scale = PausedTimeScale;
+    }
+
+    public void Resume()
+    {
+        isAppPause = isPausedByFocus = false;
+        Time.Scale = resumedTimeScale;
+    }
+
+    /// <summary>Fights a stage again, once the loading screen has had time to cover the old battle.</summary>
+    public IEnumerable<Wait> LoadBattleScene(FightStartPve data)
+    {
+        LoadManager.SetLoadUISetActive(true, 0);
+        yield return Wait.Seconds(LoadingScreenLead);
+        GameInfo.LoadBattleScene(true, data);
+    }
+
+    protected override void OnCreate()
+    {
+        if (isValue)
+        {
+            Object.Destroy();
+            return;
+        }
+
+        instance = this;
+        Object.KeepAcrossScenes();
+        if (!LayerManager.valid)
+            _ = new LayerManager();
+
+        EffectManager.CreateInstance(true);
+        RoleEffPreb.CreateInstance(true);
+    }
+
+    protected override void OnAppFocus(bool focus)
+    {
+        if (focus && isPausedByFocus)
+        {
+            Resume();
+        }
+        else if (!focus && !isAppPause && !GameInfo.isStartFight)
+        {
+            Puase();
+            isPausedByFocus = true;
+        }
+    }
+}

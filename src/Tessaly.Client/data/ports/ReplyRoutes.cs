@@ -1,0 +1,226 @@
+using static Tessaly.Client.Data.DataPort;
+
+namespace Tessaly.Client.Data;
+
+/// <summary>Hands each key of a reply to the port that owns it, and refreshes what that data can affect.</summary>
+public static class ReplyRoutes
+{
+    // The order matters: a load may rely on those above it, and heroes are recomputed once, after all that gives them bonuses.
+    // Lambdas, not method groups: a method group would stay bound to the port of the first login.
+    static readonly Action<JsonValue>[] Routes =
+    [
+        Key("baseInit", LoadBaseInit),
+        Key("tip", v => tip.ViewSysError(v)),
+        Key("dialog", v => tip.ViewSysErr(v.ToString(), null)),
+        Key("base_openbtn", v => OpenBtn.Load(v)),
+        Key("user", v => user.Load(v)),
+        Key("updateEquips", v => equip.Load(v), Keyword("equip")),
+        Key("updateUser", v => user.Load(v)),
+        Key("shopRefreshTime", v => redV2.LoadShopRefresh(v)),
+        Key("cGift_ggid", v => limitGift.LoadOpen(v)),
+        Key("cGift_timeEnd", v => limitGift.LoadTime(v)),
+        Key("cGift_sdkKey", v => limitGift.LoadCGiftSdkKey(v), AskForPrices),
+        Key("user_charge_gift", v => limitGift.LoadUserData(v)),
+        AnyKey(["user_charge_gift", "cGift_ggid", "cGift_timeEnd"], Mark("limitGift")),
+        Key("teachID", v => user.Load(v)),
+        Key("user_gem", v => gem.Load(v), Mark("hero")),
+        Key("user_equip", v => equip.Load(v), Keyword("equip")),
+        Key("user_title", v => title.Load(v), Keyword("title")),
+        Key("user_dress", v => dress.Load(v), Keyword("dress")),
+        Key("user_illusion", v => ride.Load(v), Keyword("ride")),
+        Key("user_ride", v => ride.Load(v), Keyword("ride")),
+        Key("user_item", v => item.Load(v), Mark("role/bag/tool", "role/bag/material", "role/bag/card", "role/bag", "role")),
+        Key("user_fetters", v => fetter.Load(v), Keyword("fetters")),
+        Key("user_maid_travelDel", v => maid.deleteTravel(v)),
+        Key("omaid", v => maid.AddUserDataFriend(v)),
+        Key("user_maid", v => maid.Load(v),
+            Mark("maid/forGift", "maid/freeHighGift", "maid/freeSuperGift", "maid/new", "menu/maid", "role/maid")),
+        Key("user_maid_travel", v => maid.LoadTravel(v)),
+        Key("user_maid_snatch_log", v => maid.LoadLog(v)),
+        Key("user_monster", v => monsterC.LoadMonster(v)),
+        Key("user_monster_info", v => monsterC.LoadUserInfo(v)),
+        Key("user_monster_copy", v => monsterC.LoadUserCopy(v), Keyword("monster")),
+        Key("user_artifact_wish", v => artifact.LoadUserArtifactWish(v)),
+        Key("user_artifact_wish_log", v => artifact.LoadUserArtifactWishLog(v)),
+        Key("user_artifact", v => artifact.Load(v), Keyword("artifact")),
+        Key("remove_eids", v => equippet.DeleteEquipPet(v), Keyword("equippet")),
+        Key("user_equippet", v => equippet.Load(v), Keyword("equippet")),
+        Key("user_pet", v => pet.Load(v)),
+        _ => RefreshHeroes(),
+        Key("user_copyactivity_show", v => copyAct.LoadShowTime(v)),
+        Key("user_copy", v => copy.Load(v)),
+        Key("user_copyActivity", v => copyAct.Load(v)),
+        Key("user_copyActNum", v => copyAct.LoadNum(v)),
+        Key("user_options", v => option.Load(v)),
+        Key("mailInfo", v => mail.GetMails_cb(v, null), Mark("menu/mail", "menu")),
+        Key("user_mission", v => mission.Load(v), Mark("mission/normal", "mission")),
+        Key("updateMission", v => mission.Load(v), Mark("mission/normal", "mission")),
+        Key("user_mission_daily", v => missionDaily.Load(v), Mark("mission/today", "mission")),
+        Key("user_action_get", v => actionGet.LoadActionGet(v), Mark("actionGet")),
+        Key("updateMissionDaily", v => missionDaily.Load(v), Mark("mission/today", "mission")),
+        Key("user_mission_box", v => missionDaily.LoadBox(v)),
+        Key("activeCodeInfo", v => note.AddNote(v)),
+        Key("user_raids", v => raids.Load(v)),
+        Key("delectMissions", v => mission.RemoveUserMission(v.AsInt()), Mark("mission/today", "mission/normal", "mission")),
+        Key("user_achieve", v => achieve.Load(v), MarkActivity("activity/new/limitTimeActivity")),
+        Key("user_sign", v => sign.Load(v), Mark("activity/plan/daySign") + MarkActivity("activity/new/serverSign")),
+        Key("banktime", v => activity.bankTime = v.ToInt()),
+        Key("user_activity", v => activity.Load(v), MarkActivity("activity/new/limitTimeActivity")),
+        Key("user_activity_snatch", v => activitySnatch.Load(v)),
+        Key("base_newranking", v => activity.LoadNewServerRank(v)),
+        Key("user_activity_snatch_log", v => activitySnatchLog.Load(v)),
+        Key("my_activity_snatch_log", v => activitySnatchLog.LoadMy(v)),
+        Key("user_activity_treasure", v => activityTreasure.Load(v)),
+        Key("user_activity_treasure_log", v => activityTreasureLog.Load(v)),
+        Key("activity_treasure_log", v => activityTreasureLog.Load(v)),
+        Key("base_activity_shop", v => activity.LoadShopBase(v)),
+        Key("user_activity_shop", v => activity.LoadActivityShop(v)),
+        Key("user_plan", v => activity.LoadUserPlan(v)),
+        Key("user_ads", v => ads.Load(v)),
+        Key("user_activity_bank", v => activity.LoadUserBank(v), MarkActivity("activity/new/luckMoney")),
+        Key("user_activity_action", v => activity.LoadUserActivityAction(v), MarkActivity("activity/new/powerGift")),
+        Key("newActivityDays", v => activity.setNewActivDays(v.ToInt())),
+        Key("base_activity", v => activity.LoadBaseList(v)),
+        Key("user_plan_betting", v => planBetting.Load(v)),
+        Key("user_plan_secret_turntable", v => planBetting.LoadNew(v)),
+        Key("user_star_box", v => starBox.Load(v)),
+        Key("user_gift", v => gift.Load(v)),
+        Key("notice", v => notice.Load(v)),
+        Key("user_vip", v => vip.Load(v), Mark("vip")),
+        Key("user_charge_card", v => chargeCard.Load(v)),
+        Key("user_gold_pointing", v => goldPointting.Load(v)),
+        Key("user_box", v => box.Load(v)),
+        Key("inBoxLimitShop", v => box.LoadInBoxLimitShop(v)),
+        Key("user_box_pump", v => box.LoadTW(v)),
+        Key("user_box_show", v => box.LoadBoxShowTW(v)),
+        Key("user_box_points", v => box.LoadPointsTW(v)),
+        Key("user_box_points_shop", v => box.LoadPointsShopTW(v)),
+        WholeReply("getWays", reply => getWay.Load(reply)),
+        Key("user_farm", v => farm.Load(v), Mark("farm")),
+        Key("friend_farm", v => farm.LoadFriendFarm(v)),
+        Key("user_wish", v => farm.LoadWish(v)),
+        Key("friend", v => farm.LoadFriend(v)),
+        Key("openServerTime", v => openServerTime = v.ToInt()),
+        Key("user_social_visit", v => farm.LoadSocialVisit(v)),
+        Key("user_social", v => social.LoadUserSocial(v)),
+        Key("user_ladder_show", v => ladder.LoadLadderTime(v)),
+        Key("user_ladder", v => ladder.Load(v)),
+        Key("firstCharge", v => firstCharge ??= new PortFirstChargeAward(v.ToString())),
+        Key("firstChargeInfo", v => (firstCharge ??= new PortFirstChargeAward()).SetFirstRechargeInfo(v.ToString())),
+        Key("user_note", v => note.Load(v)),
+        Key("user_copyactivity_despair", v => towerDespair.Load(v)),
+        Key("user_tower_fight", v => tower.LoadUserTowerFight(v)),
+        Key("user_copyActivity_tower", v => tower.Load(v)),
+        Key("user_tower", v => tower.LoadTower(v)),
+        Key("user_puzzle", v => puzzle.Load(v)),
+        Key("user_buyback", v => bugBack.Load(v)),
+        Key("user_guild", v => guild.LoadUserGuild(v)),
+        Key("user_copyActivityDig", v => copyDig.Load(v)),
+        Key("user_guild_member", v => guild.LoadUserMember(v)),
+        Key("guildlist", v => guild.LoadGuildList(v)),
+        Key("user_guild_apply", v => guild.LoadUserApply(v)),
+        Key("user_guild_log", v => guild.LoadUserGuildLog(v)),
+        Key("user_guild_manito", v => manito.LoadManitoUser(v)),
+        Key("manitoList", v => manito.LoadManitoList(v)),
+        Key("user_guild_mercenary", v => guild.LoadMercenary(v)),
+        Key("user_noticeAct", v => noticeAct.LoadNoticeActUser(v)),
+        Key("NoticeActList", v => noticeAct.LoadNoticeActList(v)),
+        Key("user_rune", v => rune.Load(v), Mark("hero")),
+        Key("user_chest_show", v => chest.LoadUserChestShow(v)),
+        Key("user_chest", v => chest.LoadUserChest(v)),
+        Key("uboss", v => guild.LoadUserGuildBoss(v)),
+        Key("guildbosslist", v => guild.LoadUserGuildBossList(v)),
+        Key("user_craps", v => guessGame.Load(v)),
+        Key("user_mission_addup", v => artifact.LoadAddup(v)),
+        Key("user_snatch", v => activityYY.planSnatch.LoadUserSnatch(v)),
+        Key("user_plan_snatch", v => activityYY.planSnatch.Load(v)),
+        Key("user_plan_snatch_log", v => activityYY.planSnatchLog.Load(v)),
+        Key("my_plan_snatch_log", v => activityYY.planSnatchLog.LoadMy(v)),
+        Key("base_plan_shop", v => activityYY.planShop.LoadShopBase(v)),
+        Key("user_plan_shop", v => activityYY.planShop.LoadActivityShop(v)),
+        Key("inSignActivity", _ => activity.inSignActivity = true),
+        Key("base_charge", v => charge.Load(v), AskForPrices),
+        Key("base_seven", v => seven.LoadBaseSeven(v)),
+        Key("user_seven", v => seven.Load(v)),
+        Key("user_seven_games_shop", v => seven.LoadShop(v)),
+        Key("sevenActEndTime", v => seven.sevenActEndTime = v.ToInt()),
+        Key("sevenActAwardTime", v => seven.sevenActAwardTime = v.ToInt()),
+        Key("user_newRank", v => newRank.Load(v)),
+        Key("user_plan_treasure", v => activityYY.planTreasure.Load(v)),
+        Key("user_plan_treasure_log", v => activityYY.planTreasureLog.Load(v)),
+        Key("EggFreshTime", v => activityYY.gameEgg.LoadRefreshTime(v)),
+        Key("base_plan_egg", v => activityYY.gameEgg.LoadBaseData(v)),
+        Key("user_plan_egg_item", v => activityYY.gameEgg.LoadUserEggItem(v)),
+        Key("user_plan_egg", v => activityYY.gameEgg.LoadUserData(v)),
+        Key("user_chat_guild", v => chat.LoadGuildChatData(v)),
+        Key("user_worldboss", v => worldBoss.LoadLog(v)),
+        Key("user_worldboss_ranking", v => worldBoss.LoadUser(v)),
+        Key("user_worldboss_ranking_list", v => worldBoss.Load(v)),
+        Key("user_worldboss_invite", v => worldBoss.LoadInviteLog(v)),
+        Key("user_worldboss_boss", v => worldBoss.LoadBossToday(v.ToInt())),
+        Key("base_shop_gm", v => exchange.shopGM.LoadBaseData(v)),
+        Key("user_shop_gm", v => exchange.shopGM.Load(v)),
+        Key("user7thData", v => activityCrazy.Load7th(v)),
+        Key("PAData", v => activityCrazy.LoadPAData(v)),
+        Key("tipModule", v => tipModule.Load(v)),
+        Key("user_composite", v => compositeP.Load(v)),
+        Key("shopExcharge", v => exchange.LoadExchangeItemVo(v)),
+        Key("shopExchargeOpen", v => exchange.LoadShopExchargeOpen(v.ToInt())),
+        Key("z_user_tower", v => tower.LoadzUserTower(v)),
+        Key("z_user_pet", v => tower.LoadzUserPet(v)),
+        Key("verify", v => GlobalData.I.VerifyJD = v.Into<VerifyData>(null)),
+        Key("packetInit", v => GlobalData.I.PacketInit = v.Into<PacketInitData>(null)),
+        reply => kingOfBattle.Load(reply),
+        _ => pet.KeyWordClear(),
+    ];
+
+    /// <summary>Applies a reply. A value of the wrong type throws; what was loaded before it stays.</summary>
+    public static void Apply(JsonValue reply)
+    {
+        foreach (var route in Routes)
+            route(reply);
+    }
+
+    static Action<JsonValue> Key(string key, Action<JsonValue> load, Action? then = null) => WholeReply(key, reply =>
+    {
+        load(reply[key]);
+        then?.Invoke();
+    });
+
+    static Action<JsonValue> WholeReply(string key, Action<JsonValue> load) => reply =>
+    {
+        if (reply.Has(key))
+            load(reply);
+    };
+
+    static Action<JsonValue> AnyKey(string[] keys, Action then) => reply =>
+    {
+        if (keys.Any(reply.Has))
+            then();
+    };
+
+    /// <summary>Names a kind of bonus that every hero must recompute.</summary>
+    static Action Keyword(string keyword) => () => pet.AddKeyWord(keyword, 1);
+
+    /// <summary>Has the red dots of these paths worked out again.</summary>
+    static Action Mark(params string[] paths) => () => Array.ForEach(paths, path => redMessage.UpdateMessageByName(path, null));
+
+    static Action MarkActivity(string path) => Mark(path, "activity/new", "activity");
+
+    static void AskForPrices() => BrisvaneSDK.Instance.getSku(null);
+
+    static void LoadBaseInit(JsonValue value)
+    {
+        if (!HasBaseInit)
+            BaseInit = new Base_init(value);
+    }
+
+    static void RefreshHeroes()
+    {
+        if (pet.UpdateKeyWord.Count == 0)
+            return;
+
+        pet.UpdateRolePet(pet.UpdateKeyWord);
+        redMessage.UpdateMessageByName("hero", null);
+    }
+}

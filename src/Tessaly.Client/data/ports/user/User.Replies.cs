@@ -1,0 +1,156 @@
+namespace Tessaly.Client.Data;
+
+public sealed partial class User : IJsonRecord
+{
+    /// <summary>Takes the fields that a reply names. Listeners run midway, so the order of the reads is part of the contract.</summary>
+    public void SetData(JsonValue data)
+    {
+        ReadIdentity(data);
+        ReadWealth(data);
+        ReadDailyProgress(data);
+        ReadCounters(data);
+        ReadGuildAndSouls(data);
+        ReadEvents(data);
+    }
+
+    /// <summary>A balance may outgrow 32 bits; a value that is no whole number is passed over.</summary>
+    static long Balance(JsonValue? value, long current) => value is { IsInt: true } or { IsLong: true } ? value.AsLong() : current;
+
+    int ExpToNextLevel()
+    {
+        var nextLevel = Math.Min(lv + 1, GameConfig.PET_LV_MAX);
+        return DataPort.pet.ListBaseExp.First(row => row.lv == nextLevel).exp2;
+    }
+
+    void ReadIdentity(JsonValue data)
+    {
+        uid = data.Int("uid", uid);
+        name = data.StrictText("name", name);
+        lv = data.StrictInt("lv", lv);
+        exp = data.StrictInt("exp", exp);
+        if (data.Has("exp"))
+            expMax = ExpToNextLevel();
+
+        avatar = data.StrictText("avatar", avatar);
+        roleId = data.StrictInt("roleId", roleId);
+        action = data.StrictInt("action", action);
+        actionTime = data.Get("actionTime")?.AsInt() ?? actionTime;
+        timeLogin = data.Get("timeLogin")?.AsInt() ?? timeLogin;
+        createtime = data.Get("createtime")?.AsInt() ?? createtime;
+        teachID = data.StrictInt("teachID", teachID);
+        fight = data.StrictInt("fight", fight);
+        fightlv = data.StrictInt("fightlv", fightlv);
+    }
+
+    void ReadWealth(JsonValue data)
+    {
+        spar = Balance(data.Get("spar"), spar);
+        if (data.Has("spar"))
+            OnSparChange?.Invoke();
+
+        gold = Balance(data.Get("gold"), gold);
+        isRelicsMsg = data.StrictInt("isRelicsMsg", isRelicsMsg ? 1 : 0) != 0;
+        goldenNum = data.StrictInt("goldenNum", goldenNum);
+        vip = data.StrictInt("vip", vip);
+        if (data.Has("vip"))
+            OnVipLvNew?.Invoke(vip);
+
+        RMBTotal = data.Float("RMBTotal", RMBTotal);
+        if (data.Has("RMBTotal"))
+            OnRMBNew?.Invoke();
+
+        spartotal = data.Float("spartotal", spartotal);
+        totalCharge = data.StrictInt("totalCharge", totalCharge);
+    }
+
+    void ReadDailyProgress(JsonValue data)
+    {
+        numAddAction = data.StrictInt("numAddAction", numAddAction);
+        shareNum = data.Get("shareNum")?.AsString().Split(',') ?? shareNum;
+        actionDay = data.Get("actionDay")?.AsInt() ?? actionDay;
+        killDragonNum = data.StrictInt("killDragonNum", killDragonNum);
+        waveNum = data.StrictInt("waveNum", waveNum);
+        shareCity = data.StrictInt("shareCity", shareCity);
+        formation = data.Get("formation")?.AsString().Split(',') ?? formation;
+        honor = data.StrictInt("honor", honor);
+        gift = data.StrictInt("gift", gift);
+        lively = data.StrictInt("lively", lively);
+        if (data.Has("lively"))
+            OnMissionDailyNew?.Invoke();
+    }
+
+    void ReadCounters(JsonValue data)
+    {
+        badge = data.Get("badge")?.AsInt() ?? badge;
+        consCoin = data.StrictInt("consCoin", consCoin);
+        consDis = data.StrictInt("consDis", consDis);
+        cristal = data.StrictInt("cristal", cristal);
+        town = data.StrictInt("town", town);
+        getFirst = data.StrictInt("getFirst", getFirst ? 1 : 0) != 0;
+        oldLv = data.StrictInt("oldLv", oldLv);
+        tid = data.StrictInt("tid", tid);
+        weakID = data.StrictInt("weakID", weakID);
+        firstCall = data.StrictBool("firstCall", firstCall);
+        skillCount = data.StrictInt("skillCount", skillCount);
+        skillCountET = data.StrictInt("skillCountET", skillCountET);
+        buySkillTime = data.StrictInt("buySkillTime", buySkillTime);
+        maidNum = data.StrictInt("maidNum", maidNum);
+        touchNum = data.StrictInt("touchNum", touchNum);
+        headoffNum = data.StrictInt("headoffNum", headoffNum);
+        highNum = data.StrictInt("highNum", highNum);
+        conNum = data.StrictInt("conNum", conNum);
+        buyHeadoff = data.StrictInt("buyHeadoff", buyHeadoff);
+        food = data.StrictInt("food", food);
+        skillNum = data.StrictInt("skillNum", skillNum);
+        flower = data.StrictInt("flower", flower);
+        social = data.StrictInt("social", social);
+        flowerRank = data.StrictInt("flowerRank", flowerRank);
+        mid = data.Get("mid")?.ToString().ToArray() ?? mid;
+        if (data.Get("reds") is { } flags)
+            HandlerRed(flags.AsString());
+    }
+
+    void ReadGuildAndSouls(JsonValue data)
+    {
+        strength = data.StrictInt("strength", strength);
+        plv = data.StrictText("plv", plv);
+        if (data.Has("plv"))
+        {
+            DataPort.pet.AddKeyWord("sciencePerson", 1);
+            onPlvNew?.Invoke(plv);
+        }
+
+        gid = data.StrictInt("gid", gid);
+        exitTime = data.StrictInt("exitTime", exitTime);
+        hitBoss = data.StrictInt("hitBoss", hitBoss);
+        soul = data.Int("soul", soul);
+        soulTime = data.StrictInt("soulTime", soulTime);
+        overSoul = data.StrictInt("overSoul", overSoul);
+        saveSoul = data.StrictInt("saveSoul", saveSoul);
+        love = data.StrictInt("love", love);
+        lostTips = data.StrictInt("lostTips", lostTips);
+    }
+
+    void ReadEvents(JsonValue data)
+    {
+        actGet = data.StrictText("actGet", actGet);
+        actGetTime = data.StrictInt("actGetTime", actGetTime);
+        if (data.Has("actGet") || data.Has("actGetTime"))
+            OnActionGetNew?.Invoke(actGet, actGetTime);
+
+        flock = data.StrictInt("flock", flock);
+        sevenGet = data.Get("sevenGet")?.ToString().ToArray() ?? sevenGet;
+        point = data.StrictInt("point", point);
+        setmid = data.StrictInt("setmid", setmid);
+        wishLv = data.StrictInt("wishLv", wishLv);
+        wishTimes = data.StrictInt("wishTimes", wishTimes);
+        wishFreeTime = data.StrictInt("wishFreeTime", wishFreeTime);
+        pumpScore = data.StrictInt("pumpScore", pumpScore);
+        fsCoin = data.StrictInt("fsCoin", fsCoin);
+        despairid = data.Int("despairid", despairid);
+        glabadge = data.Int("glabadge", glabadge);
+        cbadge = data.Int("cbadge", cbadge);
+        ebadge = data.Int("ebadge", ebadge);
+        chargenum = data.Get("chargenum")?.ToString().ToArray() ?? chargenum;
+    }
+}

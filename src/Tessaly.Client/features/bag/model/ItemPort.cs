@@ -1,0 +1,10 @@
+namespace Tessaly.Client.Features.Bag;
+
+/// <summary>The port of the bag.</summary>
+[Pending]
+public sealed class ItemPort
+{
+    public void Load(JsonValue value) { }
+
+    public void Destroy() { }
+}

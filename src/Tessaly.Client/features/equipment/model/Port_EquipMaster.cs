@@ -1,0 +1,10 @@
+namespace Tessaly.Client.Features.Equipment;
+
+/// <summary>The port of equipment mastery.</summary>
+[Pending]
+public sealed class Port_EquipMaster
+{
+    public List<Base_equip_master> ListBaseEquipMaster { get; } = [];
+
+    public void Destroy() { }
+}

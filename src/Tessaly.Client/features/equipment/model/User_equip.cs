@@ -1,0 +1,10 @@
+namespace Tessaly.Client.Features.Equipment;
+
+/// <summary>One piece of the player's equipment.</summary>
+[Pending]
+public sealed class User_equip
+{
+    public Base_equip BaseEquip { get; set; } = new();
+
+    public int position { get; set; }
+}

@@ -1,0 +1,16 @@
+namespace Tessaly.Client.Features.Farm;
+
+/// <summary>The port of maids.</summary>
+[Pending]
+public sealed class Port_Maid
+{
+    public void deleteTravel(JsonValue value) { }
+
+    public void AddUserDataFriend(JsonValue value) { }
+
+    public void Load(JsonValue value) { }
+
+    public void LoadTravel(JsonValue value) { }
+
+    public void LoadLog(JsonValue value) { }
+}

@@ -1,0 +1,5 @@
+namespace Tessaly.Client.Features.Forge;
+
+/// <summary>The port of forge operations.</summary>
+[Pending]
+public sealed class CompositeBLL;

@@ -1,0 +1,8 @@
+namespace Tessaly.Client.Fx;
+
+/// <summary>Owns the pools of reusable objects.</summary>
+[Pending]
+public sealed class ObjectPoolManager : BaseISingleton<ObjectPoolManager>
+{
+    public void UnspawnAll() { }
+}

@@ -1,0 +1,8 @@
+namespace Tessaly.Client.Guide;
+
+/// <summary>The port of achievements.</summary>
+[Pending]
+public sealed class AchievePort
+{
+    public void Load(JsonValue value) { }
+}

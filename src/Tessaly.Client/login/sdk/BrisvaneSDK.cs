@@ -1,0 +1,12 @@
+namespace Tessaly.Client.Login;
+
+/// <summary>The bridge to the publisher's services.</summary>
+[Pending]
+public sealed class BrisvaneSDK
+{
+    public static BrisvaneSDK Instance { get; } = new();
+
+    public void getSku(Action<bool, string>? callback) { }
+
+    public void logout(bool lCover) { }
+}

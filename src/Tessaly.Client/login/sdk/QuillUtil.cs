@@ -1,0 +1,10 @@
+namespace Tessaly.Client.Login;
+
+/// <summary>Facts about the device and the package.</summary>
+[Pending]
+public static class QuillUtil
+{
+    public static string GetMeta(string filename, string key) => App.Meta(key);
+
+    public static string GetLocaleCoinMark() => "USD";
+}

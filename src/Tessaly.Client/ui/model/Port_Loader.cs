@@ -1,0 +1,5 @@
+namespace Tessaly.Client.UI;
+
+/// <summary>The port of the waiting overlay.</summary>
+[Pending]
+public sealed class Port_Loader;
