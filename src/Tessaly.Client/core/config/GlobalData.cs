@@ -50,7 +50,7 @@ public sealed class GlobalData
     static GlobalData? FromBundle() =>
         LoadManager.IsLoadLoadManagerAsset ? LoadManager.GetBundleAsset<GlobalData>("data/globaldata", "GlobalData")?.Copy() : null;
 
-    static GlobalData? FromResources() => GameRes.Load<GlobalData>("Data/GlobalData")?.Copy();
+    static GlobalData? FromResources() => Package.Resources.Find<GlobalData>("Data/GlobalData")?.Copy();
 
     GlobalData Copy() => (GlobalData)MemberwiseClone();
 }

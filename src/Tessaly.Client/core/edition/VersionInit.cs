@@ -49,7 +49,7 @@ public sealed class VersionInit : Behaviour
         if (App.Settings.Find("edition", "profile") is not { } name)
             return null;
 
-        return GameRes.Load<VersionVo>("Editions/" + name)
+        return Package.Resources.Find<VersionVo>("Editions/" + name)
             ?? throw new SettingsException("[edition]", $"there is no profile named \"{name}\".");
     }
 

@@ -187,8 +187,10 @@ public sealed partial class LogoScript : Behaviour
     static void ForgetLastLogin()
     {
         EffectManager.Current?.Reset();
-        DBManager.Current?.ResetData();
-        ObjectPoolManager.Current?.UnspawnAll();
+        if (DBManager.IsValid)
+            DBManager.I.ResetData();
+
+        ObjectPoolManager.UnspawnAll();
         OpenFunc.ClearData();
         SocketController.ClearLoadInfo();
         WeakTip.instance.Alive()?.Object.Destroy();

@@ -4,5 +4,5 @@ namespace Tessaly.Client.Fx;
 [Pending]
 public sealed class ObjectPoolManager : BaseISingleton<ObjectPoolManager>
 {
-    public void UnspawnAll() { }
+    public static void UnspawnAll() { }
 }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The game's balance numbers, by key and index. The table is read once and each key is parsed once.</summary>
-public sealed class Port_GameConfig
+public sealed class Port_GameConfig : IPort
 {
     readonly Dictionary<string, List<float>> dictData = [];
     List<Base_game_data>? bgd;
