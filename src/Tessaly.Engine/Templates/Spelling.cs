@@ -1,7 +1,7 @@
 namespace Tessaly.Engine.Templates;
 
 /// <summary>Helps error messages to name what was probably meant.</summary>
-static class Spelling
+public static class Spelling
 {
     /// <summary>A sentence that offers the closest known name, or nothing when none is close.</summary>
     public static string Suggest(string wrong, IEnumerable<string> known)

@@ -1,13 +1,109 @@
+using Tessaly.Engine.Bundles;
+using Tessaly.Engine.Platform;
+
 namespace Tessaly.Client.Data;
 
-[Pending]
-public sealed class DBManager
+/// <summary>Opens the table file that comes in the bundle "db", and keeps it open for the whole run.</summary>
+public sealed class DBManager : BaseISingleton<DBManager>
 {
-    public static DBManager I { get; } = new();
-    public static bool IsValid => true;
-    public DBHandle DBH { get; } = new();
+    public const string BundleName = "db";
+    public const string AssetName = "_db";
 
-    public static void CreateDBManager() { }
-    public void InitDB(bool editor = false) { }
-    public void ResetData() { }
+    /// <summary>Names the working copy <see cref="workingName"/> rather than after the asset.</summary>
+    [Wired] public bool changeWorkingName = true;
+
+    [Wired] public string workingName = "db.sqlite";
+
+    /// <summary>Gives every opening a working copy of its own, so that several clients can share a data folder.</summary>
+    [Wired] public bool isServerMode;
+
+    [Wired] public bool overwriteIfExists = true;
+    [Wired] public bool debugTrace;
+
+    string? serverWorkingPath;
+
+    public DBHandle DBH { get; } = new();
+    public bool isInitDB { get; private set; }
+
+    public static void CreateDBManager()
+    {
+        var home = Current?.Object ?? Package.Resources.Load<SceneObject>("DB/DBManager")?.Copy() ?? CreateInstance(true).Object;
+        home.Name = nameof(DBManager);
+        home.KeepAcrossScenes();
+    }
+
+    /// <summary>Opens the tables of the loaded bundle, unless tables are open already.</summary>
+    public void InitDB(bool editor = false)
+    {
+        if (!isInitDB && LoadedBundles.Find(BundleName)?.Load<TextAsset>(AssetName) is { } asset)
+            Open(asset.Bytes);
+    }
+
+    /// <summary>Opens the tables afresh, for tools that do without the usual start-up.</summary>
+    public void InitEditorMode()
+    {
+        ResetData();
+        InitDB();
+    }
+
+    /// <summary>Makes the next <see cref="InitDB"/> open an updated bundle. Until then the old tables answer.</summary>
+    public void ResetData() => isInitDB = false;
+
+    /// <summary>Closes the tables.</summary>
+    public void Clear()
+    {
+        DBH.Clear();
+        isInitDB = false;
+        DeleteServerCopy();
+    }
+
+    /// <summary>Opens a table file from a working copy in the data folder, or in memory when there is no such folder.</summary>
+    internal TableStore Open(byte[] file)
+    {
+        Clear();
+        var store = App.DataFolder == "" ? TableStore.InMemory(file) : new TableStore(WriteWorkingCopy(file));
+        store.Trace = debugTrace ? sql => Log.Info(sql) : null;
+        DBH.Init(store);
+        isInitDB = true;
+        return store;
+    }
+
+    protected override void OnCreate()
+    {
+        if (CheckInstance())
+            InitDB();
+    }
+
+    protected override void OnAppQuit() => Clear();
+
+    protected override void OnRemoved()
+    {
+        base.OnRemoved();
+        Clear();
+    }
+
+    string WriteWorkingCopy(byte[] file)
+    {
+        var path = isServerMode
+            ? serverWorkingPath = Path.Combine(App.DataFolder, $"db_{Guid.NewGuid()}.sqlite")
+            : Path.Combine(App.DataFolder, changeWorkingName ? workingName : AssetName);
+        if (overwriteIfExists || !File.Exists(path))
+            SafeFile.Write(path, file);
+        return path;
+    }
+
+    void DeleteServerCopy()
+    {
+        try
+        {
+            if (serverWorkingPath is not null)
+                File.Delete(serverWorkingPath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{serverWorkingPath} was left behind: {error.Message}");
+        }
+
+        serverWorkingPath = null;
+    }
 }

@@ -19,9 +19,14 @@ public sealed record TableColumn(PropertyInfo Member, MethodInfo Setter)
     public string Name => Member.Name;
     public Type Type => Member.PropertyType;
     public string SqlType => Kinds[Type].SqlType;
+    public bool IsJson { get; } = Member.IsDefined(typeof(JsonTextAttribute));
+
+    /// <summary>The row class whose ids the column holds, if it holds any.</summary>
+    public Type? ReferencedRow => Member.GetCustomAttribute<ReferencesAttribute>()?.RowType;
 
     /// <summary>What a row holds when it leaves the column out.</summary>
-    public object Default => Member.GetCustomAttribute<DefaultValueAttribute>()?.Value ?? Kinds[Type].Blank;
+    public object Default { get; } =
+        Member.GetCustomAttribute<DefaultValueAttribute>()?.Value ?? Kinds[Member.PropertyType].Blank;
 
     /// <summary>The columns of a row class, those of its base class first.</summary>
     public static IEnumerable<TableColumn> Of(Type rowType) =>

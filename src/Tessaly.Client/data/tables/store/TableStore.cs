@@ -1,26 +1,43 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Tessaly.Client.Data;
 
 /// <summary>An open SQLite file that runs SQL text and answers with rows.</summary>
 public sealed class TableStore : IDisposable
 {
-    public const string InMemory = ":memory:";
+    readonly SqliteConnection connection;
 
     public TableStore(string path)
     {
         // A pooled connection would keep the file open after an update has replaced it.
-        Connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        Connection.Open();
+        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
     }
 
     /// <summary>Hears every statement before it runs.</summary>
-    public Action<string>? Trace { get; init; }
-
-    internal SqliteConnection Connection { get; }
+    public Action<string>? Trace { get; set; }
 
     /// <summary>The select list of each table read so far: the columns do not change while the file is open.</summary>
     internal Dictionary<(string Table, VersionEnum.LanguageType Language), string> SelectLists { get; } = [];
+
+    /// <summary>A copy of a file's bytes that never touches the disk; an empty database when there are none.</summary>
+    public static TableStore InMemory(byte[] file)
+    {
+        var store = new TableStore(":memory:");
+        if (file.Length == 0)
+            return store;
+
+        // SQLite takes the memory over: it may grow it, and frees it on closing.
+        const int ownedBySqlite = raw.SQLITE_DESERIALIZE_FREEONCLOSE | raw.SQLITE_DESERIALIZE_RESIZEABLE;
+        var memory = raw.sqlite3_malloc64(file.Length);
+        Marshal.Copy(file, 0, memory, file.Length);
+        var handle = store.connection.Handle;
+        var result = raw.sqlite3_deserialize(handle, "main", memory, file.Length, file.Length, ownedBySqlite);
+        SqliteException.ThrowExceptionForRC(result, handle);
+        return store;
+    }
 
     public T? QueryFirst<T>(string sql) where T : class, new() => Read(sql, reader => RowMapper<T>.Read(reader).FirstOrDefault());
 
@@ -55,7 +72,7 @@ public sealed class TableStore : IDisposable
         Execute($"INSERT OR REPLACE INTO `{table}` VALUES ({places})", values);
     }
 
-    public void Dispose() => Connection.Dispose();
+    public void Dispose() => connection.Dispose();
 
     TResult Read<TResult>(string sql, Func<SqliteDataReader, TResult> read)
     {
@@ -67,6 +84,6 @@ public sealed class TableStore : IDisposable
     SqliteCommand Command(string sql)
     {
         Trace?.Invoke(sql);
-        return new(sql, Connection);
+        return new(sql, connection);
     }
 }

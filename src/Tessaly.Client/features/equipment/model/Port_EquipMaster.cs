@@ -4,7 +4,7 @@ namespace Tessaly.Client.Features.Equipment;
 [Pending]
 public sealed class Port_EquipMaster
 {
-    public List<Base_equip_master> ListBaseEquipMaster { get; } = [];
+    public List<Base_equip_master> ListBaseEquipMaster => field ??= Db.All<Base_equip_master>();
 
     public void Destroy() { }
 }

@@ -1,0 +1,70 @@
+using Tessaly.Client.Core;
+using Tessaly.Client.Data;
+
+namespace Tessaly.ContentBuild.Tables;
+
+/// <summary>Compiles every feature's table rows into one SQLite file, for the client and for the sandbox.</summary>
+sealed class TablesStep : IBuildStep
+{
+    public const string PlainCopy = "tables.db";
+
+    public void Run(BuildContext context)
+    {
+        var tables = TableSchema.All.ToDictionary(schema => schema.RowType, schema => new TableDraft(schema));
+        foreach (var file in context.FilesIn("tables").Where(file => file.Extension != TableSheet.AttachmentExtension))
+            context.Attempt(() => new TableSheet(file, context).AddTo(tables[SchemaOf(file).RowType]));
+
+        // A row that was refused would be reported again by every row that names it.
+        if (context.Problems.Count == 0)
+            CheckReferences(tables, context);
+
+        var bytes = Compile(tables.Values);
+        context.Add(DBManager.BundleName, TextAsset.Kind, DBManager.AssetName, bytes);
+        if (context.Problems.Count == 0)
+            OutputFile.Write(Path.Combine(context.OutputFolder, PlainCopy), bytes);
+    }
+
+    static TableSchema SchemaOf(SourceFile file) => file.Extension != ".tsv"
+        ? throw file.Error(1, "The rows of a table go in a .tsv file.")
+        : TableSchema.Named(file.Name) ?? throw file.Error(1,
+            $"There is no table \"{file.Name}\".{Spelling.Suggest(file.Name, TableSchema.All.Select(schema => schema.Name))}");
+
+    static void CheckReferences(Dictionary<Type, TableDraft> tables, BuildContext context)
+    {
+        var broken =
+            from table in tables.Values
+            from column in table.Schema.Columns
+            let rowType = column.ReferencedRow
+            where rowType is not null
+            let target = tables[rowType]
+            from row in table.Rows
+            from id in $"{row[column]}".ToArray(',')
+            where !int.TryParse(id, out var number) || (number > 0 && !target.Has(number))
+            select (row, Message: $"{column.Name}: {target.Schema.Name} has no row {id}.");
+
+        foreach (var (row, message) in broken)
+            context.Error(row.File, row.Line, message);
+    }
+
+    static byte[] Compile(IEnumerable<TableDraft> tables)
+    {
+        var path = Path.GetTempFileName();
+        try
+        {
+            using (var store = new TableStore(path))
+            {
+                // Most tables are tiny, and each takes a page at least.
+                store.Execute("PRAGMA page_size = 1024; PRAGMA synchronous = OFF; BEGIN");
+                foreach (var table in tables)
+                    table.WriteTo(store);
+                store.Execute("COMMIT");
+            }
+
+            return File.ReadAllBytes(path);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+}
