@@ -9,4 +9,6 @@ public sealed class Cover : Behaviour
     public static bool isStart { get; set; }
 
     public bool EndAssetUpdateCheck() => false;
+
+    public void EndConnect(JsonValue data) { }
 }

@@ -9,4 +9,8 @@ public sealed class BrisvaneSDK
     public void getSku(Action<bool, string>? callback) { }
 
     public void logout(bool lCover) { }
+
+    public static SDKConnector? SDKConnect => null;
+
+    public static string channelChildid => "0";
 }

@@ -7,4 +7,8 @@ public static class QuillUtil
     public static string GetMeta(string filename, string key) => App.Meta(key);
 
     public static string GetLocaleCoinMark() => "USD";
+
+    public static string GetVersionCode() => App.Version;
+
+    public static string Sign2(string key1) => "";
 }

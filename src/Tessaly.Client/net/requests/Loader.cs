@@ -1,0 +1,40 @@
+namespace Tessaly.Client.Net;
+
+/// <summary>The waiting indicator. It blocks input at once, but shows itself only when the wait gets long.</summary>
+public sealed class Loader : Behaviour
+{
+    const float ShowDelay = 1.5f;
+    const int WaitText = 166;
+    const int PlainWaitText = 171;
+
+    [Wired] SceneObject loaderObj;
+    [Wired] Text txtInfo;
+
+    public static Loader? instance { get => field.Alive(); private set; }
+
+    public bool isloading { get; private set; }
+
+    public void setAfterTimeShow()
+    {
+        CancelCalls();
+        isloading = true;
+        loaderObj.SetActive(false);
+        Object.SetActive(true);
+        CallLater(ShowDelay, setShowLoader);
+    }
+
+    public void setLoaderHide()
+    {
+        CancelCalls();
+        isloading = false;
+        Object.SetActive(false);
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        txtInfo.Value = LanguageCoverData.GetCover(GlobalData.I.PacketInit.LoadType() == 0 ? WaitText : PlainWaitText);
+    }
+
+    void setShowLoader() => loaderObj.SetActive(true);
+}

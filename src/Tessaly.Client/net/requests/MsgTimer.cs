@@ -1,0 +1,61 @@
+namespace Tessaly.Client.Net;
+
+/// <summary>Shows the waiting indicator while a reply or a connect is awaited, and raises a time-out for each that takes too long.</summary>
+public sealed class MsgTimer
+{
+    // The signatures awaited, oldest first; a connect has none.
+    readonly List<string?> awaited = [];
+    long limitTime;
+
+    // The limit runs from the start of the latest wait, not of the oldest.
+    long beginTime;
+
+    public MsgTimer(long ms)
+    {
+        limitTime = ms;
+        singleton = this;
+    }
+
+    /// <summary>The timer created last.</summary>
+    public static MsgTimer? singleton { get; private set; }
+
+    public bool isRun => awaited.Count > 0;
+
+    public static MsgTimer? GetInstance() => singleton;
+
+    /// <summary>Forgets every wait, but leaves the indicator as it is.</summary>
+    public static void clear() => singleton?.awaited.Clear();
+
+    public void Begin(string? signature)
+    {
+        // Connects replace each other, and only the last one reports its end.
+        if (signature is not null || !awaited.Contains(null))
+            awaited.Add(signature);
+
+        beginTime = TimerUtil.millisecond;
+        SocketController.showLoading();
+    }
+
+    /// <summary>Ends only what was begun: a reply that nobody waits for must not cancel the time-out of another request.</summary>
+    public void End(string? signature)
+    {
+        awaited.Remove(signature);
+        if (!isRun)
+            SocketController.hideLoading();
+    }
+
+    public void DoUpdate()
+    {
+        if (!isRun || TimerUtil.millisecond < beginTime + limitTime)
+            return;
+
+        End(awaited[0]);
+        NetDispatcher.SendTimeout();
+    }
+
+    public void SetLimit(long ms)
+    {
+        (limitTime, beginTime) = (ms, TimerUtil.millisecond);
+        awaited.Clear();
+    }
+}

@@ -1,0 +1,124 @@
+namespace Tessaly.Client.Net;
+
+// What follows a time-out or a lost link: two retries by themselves, then a prompt.
+public static partial class SocketServer
+{
+    internal const int CheckNetworkText = 96;
+    internal const int WeakSignalText = 97;
+
+    const int tryingTimes = 3;
+    const int TimeOutPrompts = 3;
+
+    // Automatic retries in a row, and time-out prompts in a row.
+    static int curTryingTimes;
+    static int reconnectTimes;
+
+    /// <summary>The retry prompt is shown, with this cover text.</summary>
+    internal static event Action<int>? Prompted;
+
+    static bool HasRetryLeft => curTryingTimes < tryingTimes - 1;
+
+    public static void Reset() => curTryingTimes = 0;
+
+    /// <summary>Sends the kept request again while the link is up and this is the first retry; otherwise reconnects, or gives up.</summary>
+    /// <param name="swap">Reconnects in any case.</param>
+    public static void ReConnect(bool swap = false)
+    {
+        if (connecting)
+            return;
+
+        if (!HasRetryLeft)
+            GiveUp();
+        else if (++curTryingTimes > 1 || swap || !connected)
+            ReConnectE();
+        else
+            ReCallAPI();
+    }
+
+    /// <summary>The full reconnect: to the zone's game server, or to the world server while no zone has been entered.</summary>
+    public static void ReConnectE()
+    {
+        Link.reset();
+        WalkServerAPI.ClearRemotes();
+        MsgTimer.clear();
+        if (GameVO.IP == GameVO.NoZoneIP)
+            SocketController.connectWorld(onReconnectWorld);
+        else
+            SocketController.connectGame(onReconnect);
+    }
+
+    static void TimeOutHandler()
+    {
+        IsCalling = false;
+        if (connected && reconnectTimes < TimeOutPrompts)
+        {
+            reconnectTimes++;
+            Prompt(WeakSignalText);
+            return;
+        }
+
+        reconnectTimes = 0;
+        ReConnect();
+    }
+
+    static void SendNotConnectHandler()
+    {
+        if (HasRetryLeft || currentCallingAPI == "Copy.endFight")
+        {
+            ReConnect();
+            return;
+        }
+
+        if (connected || connecting || GetLength(LocalNotConnect) == 0)
+            return;
+
+        if (IsBackground(currentCallingAPI))
+            curTryingTimes = 0;
+        else
+            Invoke(LocalNotConnect, new() { ["msg"] = "not connect" });
+    }
+
+    static void ReCallAPI()
+    {
+        if (currentAPI is { } kept && GameVO.status is GameStatus.InGame)
+        {
+            if (!isHandled(kept.sig))
+                Call(kept.api, kept.args, kept.callback);
+        }
+        else if (!connected)
+        {
+            Log.Info("ReCallAPI2.!SocketServer.connected>");
+            GiveUp();
+        }
+    }
+
+    static void GiveUp()
+    {
+        curTryingTimes = 0;
+        Prompt(CheckNetworkText);
+    }
+
+    static void Prompt(int coverText)
+    {
+        Prompted?.Invoke(coverText);
+        DataPort.tip.ViewRetry(LanguageCoverData.GetCover(coverText), () => Singleton.Instance.delayConnect());
+    }
+
+    static void OnConnect(JsonValue data)
+    {
+        if (!IsCalling)
+            SocketController.hideLoading();
+
+        if (connected)
+            curTryingTimes = 0;
+    }
+
+    static void onReconnect(JsonValue data)
+    {
+        RemoveHandle(LocalConnect, onReconnect);
+        if (connected && GameVO.status is GameStatus.InGame)
+            ReCallAPI();
+    }
+
+    static void onReconnectWorld(JsonValue data) => Cover.instance?.EndConnect(data);
+}

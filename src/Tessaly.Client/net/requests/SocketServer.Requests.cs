@@ -1,0 +1,143 @@
+namespace Tessaly.Client.Net;
+
+// A request's way out, and the way of replies and pushes back in.
+public static partial class SocketServer
+{
+    const int LongestReportedMessage = 511;
+
+    static readonly Dictionary<string, Action<JsonValue>> callbacks = [];
+    static readonly Dictionary<string, Action<JsonValue, string>> errorCallBacks = [];
+
+    // The signatures whose replies have been handled.
+    static readonly HashSet<string> sigQ = [];
+
+    static APICMD? currentAPI;
+    static string currentCallingAPI = "";
+    static string currentSig = "";
+
+    /// <summary>A request has been sent, and no reply has come since.</summary>
+    public static bool IsCalling { get; private set; }
+
+    /// <summary>The command and the signature of the kept request; empty without one.</summary>
+    public static string getCurrentAPI() => $"{currentAPI?.api}{currentAPI?.sig}";
+
+    /// <summary>Signs <paramref name="args"/> unless they are signed already, and sends them. Without a callback no reply comes.</summary>
+    public static void Call(string api, JsonValue args, Action<JsonValue>? callback, Action<JsonValue, string>? errorCallBack = null)
+    {
+        if (args.Text(ServerCmd.SignatureKey) == "")
+            args[ServerCmd.SignatureKey] = SigMaker.SigTime();
+
+        var sig = args.Text(ServerCmd.SignatureKey);
+        (currentCallingAPI, currentSig, IsCalling) = (api, sig, true);
+
+        if (callback is null)
+            args[ServerCmd.NoCallbackKey] = 1;
+        else
+            callbacks.TryAdd(sig, callback);
+
+        if (errorCallBack is not null)
+            errorCallBacks.TryAdd(sig, errorCallBack);
+
+        if (api is not (SocketController.LoginCommand or "W.B") && !IsBackground(api))
+            currentAPI = new APICMD(api, args, callback, sig);
+
+        ServerAPI.Call(Link, api, args);
+        TimerUtil.APICallTimeBegin();
+    }
+
+    /// <summary>Sends in the plain envelope: no signature, no reply, no time-out.</summary>
+    public static void Call2(string api, JsonValue args) => ServerAPI.Call2(Link, api, args);
+
+    /// <summary>Sends one line about a caught error to the account service.</summary>
+    public static void ReportErr(string msg)
+    {
+        var body = Base64Coder.ToBase64Str($"[currentSig:{currentSig}]{msg}");
+        var line = $"Tessaly2|{UserVO.openid}|{UserVO.zoneid}|{UserVO.uid}|{currentCallingAPI}|{body}|{QuillUtil.GetVersionCode()}";
+        SDK.Instance.LogErr(UserVO.openid, line);
+    }
+
+    /// <summary>What the client sends by itself. The player is not troubled when it fails.</summary>
+    static bool IsBackground(string api) => api is "Main.socket_hold_link" or "ItemBuy.actionAddAuto";
+
+    static bool isHandled(string sig) => sigQ.Contains(sig);
+
+    static void CmdDispatcher(JsonValue message)
+    {
+        reconnectTimes = 0;
+        try
+        {
+            Dispatch(message);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            if (message.Text(MsgPos.Signature) is var sig and not ("" or JZip.TownPush) && sig == currentSig)
+                ReportErr($"[{sig}]{ForReport(message)}{error.StackTrace}");
+        }
+    }
+
+    static void Dispatch(JsonValue message)
+    {
+        switch (message.Int(MsgPos.GO_CMD, MsgCmd.CMD_SEND))
+        {
+            case MsgCmd.CMD_SEND when message.Get(MsgPos.GO_POS) is { } content:
+                APIDispatcher(message.Text(MsgPos.Signature), content);
+                break;
+            case MsgCmd.CMD_NET_CONNECT:
+                NetDispatcher.SendEnd();
+                Invoke(LocalConnect, JsonValue.Parse(message.Text(MsgPos.GO_POS)));
+                break;
+            case MsgCmd.CMD_NET_DISCONNECT:
+                Invoke(LocalDisconnect, JsonValue.Parse(message.Text(MsgPos.GO_POS)));
+                break;
+            case MsgCmd.CMD_NET_ERROR:
+                NetDispatcher.SendEnd();
+                SendNotConnectHandler();
+                break;
+        }
+    }
+
+    static void APIDispatcher(string sig, JsonValue content)
+    {
+        TimerUtil.APICallTimeEnd(content);
+        if (!SigMaker.IsSigTime(sig))
+        {
+            Invoke(sig, content);
+            return;
+        }
+
+        (IsCalling, curTryingTimes) = (false, 0);
+        NetDispatcher.SendEnd(sig);
+        if (!sigQ.Add(sig))
+            return;
+
+        callbacks.Remove(sig, out var onSuccess);
+        errorCallBacks.Remove(sig, out var onError);
+        var result = apiFlow?.before(content) ?? new Result(success: true);
+        if (result.success)
+            onSuccess?.Invoke(content);
+        else
+            onError?.Invoke(content, result.error);
+
+        if (currentAPI?.sig == sig)
+            currentAPI = null;
+    }
+
+    static string ForReport(JsonValue message) =>
+        message.ToJson().Length <= LongestReportedMessage ? WithoutSessionKeys(message).ToJson() : "";
+
+    static JsonValue WithoutSessionKeys(JsonValue value)
+    {
+        if (value.IsArray)
+            return JsonValue.NewArray(value.Select(WithoutSessionKeys));
+
+        if (!value.IsObject)
+            return value;
+
+        var kept = JsonValue.NewObject();
+        foreach (var (key, member) in value.Members.Where(m => !m.Key.Contains("sessionkey", StringComparison.OrdinalIgnoreCase)))
+            kept[key] = WithoutSessionKeys(member);
+
+        return kept;
+    }
+}
