@@ -26,6 +26,7 @@ global using Tessaly.Client.Heroes;
 global using Tessaly.Client.Login;
 global using Tessaly.Client.Net;
 global using Tessaly.Client.Tools;
+global using Tessaly.Client.Town;
 global using Tessaly.Client.UI;
 global using Tessaly.Engine;
 global using Tessaly.Engine.Bundles;
