@@ -25,7 +25,8 @@ public sealed class FormulaTests : ClientTest
     [InlineData("absent", 0, 0, 0)]
     [InlineData("vType", 0, 0, 0)]
     public void BalanceNumbersAreReadByIndex(string key, int index, float number, int whole) =>
-        Assert.Equal((number, whole), (DataPort.gameConfig.GetFloatValue(key, index), DataPort.gameConfig.GetIntValue(key, index)));
+        Assert.Equal((number, whole),
+            (DataPort.gameConfig.GetFloatValue(key, index), DataPort.gameConfig.GetIntValue(key, index)));
 
     [Theory]
     [InlineData(80, 0, 1, 20)]
@@ -61,7 +62,8 @@ public sealed class FormulaTests : ClientTest
     {
         var sword = new Base_equip { property = """{"attack":20}""", propertyUp = """{"attack":5,"critRate":0.01}""" };
 
-        Assert.Equal((70, 0.01f), (Formula.Formula_equipProperty(sword, 10).attack, Formula.Formula_equipProperty(sword, 10).critRate));
+        Assert.Equal((70, 0.01f),
+            (Formula.Formula_equipProperty(sword, 10).attack, Formula.Formula_equipProperty(sword, 10).critRate));
         Assert.Equal(20, Formula.Formula_equipProperty2(sword, 1).attack);
         Assert.Equal(60, Formula.Formula_equipProperty(new Property(sword), 5).attack);
     }

@@ -14,8 +14,11 @@ public sealed class PropertyTests : ClientTest
     public void EveryAttributeIsReadUnderItsOwnName()
     {
         var members = typeof(Property).GetProperties().Where(member => member.PropertyType.IsByRef).Index().ToList();
+        JsonValue json = [];
+        foreach (var (index, member) in members)
+            json[member.Name] = index + 1;
 
-        var set = Property.FromJson($"{{{string.Join(',', members.Select(member => $"\"{member.Item.Name}\":{member.Index + 1}"))}}}");
+        var set = Property.FromJson(json.ToJson());
 
         Assert.Equal(20, members.Count);
         Assert.All(members, member => Assert.Equal(member.Index + 1f, member.Item.GetValue(set)));
@@ -42,7 +45,8 @@ public sealed class PropertyTests : ClientTest
 
         var doubled = set * 2;
 
-        Assert.Equal((20, 2, critRate, 3, isUpRate), (doubled.hp, doubled.cd, doubled.critRate, doubled.moveSpd, doubled.isUpRate));
+        Assert.Equal((20, 2, critRate, 3, isUpRate),
+            (doubled.hp, doubled.cd, doubled.critRate, doubled.moveSpd, doubled.isUpRate));
         Assert.Equal(10, set.hp);
     }
 
@@ -80,7 +84,7 @@ public sealed class PropertyTests : ClientTest
     [Theory]
     [InlineData(VersionEnum.RoleFormulaType.Version0, 285, 30)]
     [InlineData(VersionEnum.RoleFormulaType.Version1, 506, 506)]
-    public void FightPowerWeighsTheAttributesOfTheEditionsFormulaOnce(VersionEnum.RoleFormulaType formula, int power, int nonPerson)
+    public void FightPowerIsWeighedOnceByTheEditionsFormula(VersionEnum.RoleFormulaType formula, int power, int nonPerson)
     {
         // Each attribute equals its weight, so the power is a sum of squares that any swap would lower.
         TestTables.Open(TestTables.GameData("ratioFightPowerProperty", "1,2,3,4,5,6,7,8,9,10,11"));

@@ -69,7 +69,8 @@ public sealed class RowTests : ClientTest
     [InlineData(VersionEnum.MonsterPropertyType.Version1, "All: Attack+5%  ")]
     public void AChapterBonusIsWordedByTheEditionsLayout(VersionEnum.MonsterPropertyType layout, string expected)
     {
-        Terms.Add(Terms.English, [new("26046", "Attack {0}."), new("288", "All: {0}"), new("289", "{0}{1}"), new("45002", "Attack")]);
+        Terms.Add(Terms.English,
+            [new("26046", "Attack {0}."), new("288", "All: {0}"), new("289", "{0}{1}"), new("45002", "Attack")]);
         VersionInit.Profile.monsterPropertyType = layout;
 
         Assert.Equal(expected, new Base_monster_copy_pro { property = """{"attack%":0.05}""" }.getProInfo());
@@ -114,7 +115,8 @@ public sealed class RowTests : ClientTest
     {
         var settings = new Base_init(new() { ["codexLove"] = 5, ["codexSpar"] = 10, ["wishMax"] = "7" });
 
-        Assert.Equal(("love:5", "spar:10", 7, 7200), (settings.codexLove, settings.codexSpar, settings.wishMax, settings.maid_time));
+        Assert.Equal(("love:5", "spar:10", 7, 7200),
+            (settings.codexLove, settings.codexSpar, settings.wishMax, settings.maid_time));
         Assert.ThrowsAny<Exception>(() => new Base_init(new() { ["actionMax"] = "7" }));
     }
 }

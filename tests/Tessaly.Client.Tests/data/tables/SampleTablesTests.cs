@@ -1,9 +1,24 @@
+using Tessaly.Engine.Bundles;
+
 namespace Tessaly.Client.Tests.Data;
 
 /// <summary>What the game takes for granted about its own tables.</summary>
 public sealed class SampleTablesTests : ClientTest
 {
     public SampleTablesTests() => TestTables.OpenReal();
+
+    [Fact]
+    public void TheManagerOpensThePackagedTablesWhenItIsMade()
+    {
+        Runtime.Reset();
+        Package.Open();
+        Package.OpenBundles();
+
+        DBManager.CreateDBManager();
+
+        Assert.NotNull(Db.Get<Base_ai>(1));
+        Assert.All(Enum.GetValues<PropertyField>(), name => Assert.NotEmpty(Property.GetFieldName(name)));
+    }
 
     [Fact]
     public void EveryBalanceKeyHasNumbers() => Assert.All(

@@ -46,7 +46,8 @@ public sealed partial class Property
         [.. Lines(isPercent, value => value.ToString(f0)).Select(line => line.Name + strSplit + line.Value)];
 
     /// <summary>The lines of <see cref="ToStringArray"/>, as values under their names.</summary>
-    public Dictionary<string, string> ToDictionary(bool isPercent = false) => Lines(isPercent, Amount).ToDictionary();
+    public Dictionary<string, string> ToDictionary(bool isPercent = false) =>
+        Lines(isPercent, Amount).DistinctBy(line => line.Name).ToDictionary();
 
     /// <summary>The attributes above 0: given the decimals for amounts and those for rates.</summary>
     public Dictionary<PropertyField, string> ToFieldDictionary(int num1, int num2) => Raised.ToDictionary(

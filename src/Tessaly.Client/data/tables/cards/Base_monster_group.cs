@@ -4,7 +4,7 @@ namespace Tessaly.Client.Data;
 [Table("base_monster_group")]
 public sealed class Base_monster_group
 {
-    const int OtherKindText = 285, FirstKindText = 286, SecondKindText = 287;
+    const int TeamBonusText = 285, RoleBonusText = 286, HeroBonusText = 287;
 
     public int id { get; set; }
     public string name { get; set; } = "";
@@ -36,9 +36,9 @@ public sealed class Base_monster_group
 
     string Framed(string stats) => prop_type switch
     {
-        0 => Language.Get(FirstKindText, stats),
-        1 => Language.Get(SecondKindText, stats),
-        2 => Language.Get(OtherKindText, stats),
+        0 => Language.Get(RoleBonusText, stats),
+        1 => Language.Get(HeroBonusText, stats),
+        2 => Language.Get(TeamBonusText, stats),
         _ => stats,
     };
 
