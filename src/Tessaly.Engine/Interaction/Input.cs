@@ -1,6 +1,6 @@
 namespace Tessaly.Engine.Interaction;
 
-/// <summary>The pointer, fingers and keys as they are in this frame. Screen points run from (0, 0), bottom left, to (720, 1280).</summary>
+/// <summary>The pointer, fingers and keys as they are in this frame. Positions are screen points, from the bottom left.</summary>
 public static class Input
 {
     static readonly List<Touch> touches = [];

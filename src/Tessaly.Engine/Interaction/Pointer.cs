@@ -5,7 +5,7 @@ sealed class Pointer(int finger)
 {
     readonly PointerEvent state = new() { Finger = finger };
     readonly List<SceneObject> hovered = [];
-    SceneObject? pressed, clicked, dragged;
+    SceneObject? pressed, clicked;
     Vector2 frameStart;
     bool hasMoved;
 
@@ -47,11 +47,11 @@ sealed class Pointer(int finger)
 
         pressed = Pointers.Nearest<IPressTarget>(state.Over);
         clicked = Pointers.Nearest<IClickTarget>(state.Over);
-        dragged = Pointers.Nearest<IDragTarget>(state.Over);
+        state.DragTarget = Pointers.Nearest<IDragTarget>(state.Over);
         if (Input.Selected != pressed)
             Input.Selected = null;
         Pointers.Send<IPressTarget>(pressed, state, static (target, e) => target.OnPointerDown(e));
-        Pointers.Send<IDragTarget>(dragged, state, static (target, e) => target.OnPotentialDrag(e));
+        Pointers.Send<IDragTarget>(state.DragTarget, state, static (target, e) => target.OnPotentialDrag(e));
     }
 
     public void Release(Vector2 position)
@@ -93,26 +93,26 @@ sealed class Pointer(int finger)
         state.Position = Position;
         state.Delta = step;
         LookUnder();
-        if (dragged is null)
+        if (state.DragTarget is null)
             return;
 
         if (!state.IsDragging && Vector2.Distance(Position, state.PressPosition) >= Pointers.DragThreshold)
             BeginDrag();
         state.Delta = step;
         if (state.IsDragging)
-            Pointers.Send<IDragTarget>(dragged, state, static (target, e) => target.OnDrag(e));
+            Pointers.Send<IDragTarget>(state.DragTarget, state, static (target, e) => target.OnDrag(e));
     }
 
     void BeginDrag()
     {
         state.IsDragging = true;
         state.Delta = Position - state.PressPosition;
-        Pointers.Send<IDragTarget>(dragged, state, static (target, e) => target.OnBeginDrag(e));
+        Pointers.Send<IDragTarget>(state.DragTarget, state, static (target, e) => target.OnBeginDrag(e));
 
         // Scrolling a list must not also click the row on which the finger landed.
-        if (clicked != dragged)
+        if (clicked != state.DragTarget)
             clicked = null;
-        if (pressed != dragged)
+        if (pressed != state.DragTarget)
             LetGo();
     }
 
@@ -124,9 +124,9 @@ sealed class Pointer(int finger)
         if (isClick)
             Pointers.Send<IClickTarget>(clicked, state, static (target, e) => target.OnPointerClick(e));
         if (state.IsDragging)
-            Pointers.Send<IDragTarget>(dragged, state, static (target, e) => target.OnEndDrag(e));
+            Pointers.Send<IDragTarget>(state.DragTarget, state, static (target, e) => target.OnEndDrag(e));
         state.IsDragging = false;
-        clicked = dragged = null;
+        clicked = state.DragTarget = null;
 
         // The mouse stays over what it let go of; a finger is gone.
         if (this != Pointers.Mouse)

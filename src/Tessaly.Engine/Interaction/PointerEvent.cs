@@ -1,6 +1,6 @@
 namespace Tessaly.Engine.Interaction;
 
-/// <summary>What a finger or the mouse is doing, in screen points. It is reused, so keep values from it and not the record.</summary>
+/// <summary>What a finger or the mouse is doing, in screen points. It is reused: keep its values, not the record.</summary>
 public class PointerEvent
 {
     public int Finger { get; init; }
@@ -17,6 +17,9 @@ public class PointerEvent
 
     /// <summary>The object of the topmost graphic under the pointer.</summary>
     public SceneObject? Over { get; set; }
+
+    /// <summary>The object that gets the drag. It may name another here, to hand the rest of the drag over.</summary>
+    public SceneObject? DragTarget { get; set; }
 
     public bool IsDragging { get; set; }
 }

@@ -39,7 +39,8 @@ public sealed partial class Canvas
             if (behaviours[i] is Graphic { IsLive: true } graphic)
             {
                 effects.Aim(painter, node);
-                graphic.Draw(painter, graphic.Box.Rect, new Ink(graphic.Color, graphic.Grey || effects.IsGrey, 0, graphic.Additive));
+                var ink = new Ink(graphic.Color, graphic.Grey || effects.IsGrey, Additive: graphic.Additive);
+                graphic.Draw(painter, graphic.Box.Rect, ink);
             }
             else if (behaviours[i] is Renderer renderer and not Canvas)
             {

@@ -36,7 +36,7 @@ public sealed partial class Canvas
         if (hits.Count >= most || IsClosedToHits(node))
             return;
 
-        if (node.Get<Mask>() is not { Enabled: true } mask || (node.Box.ScreenToPoint(screen) is { } at && mask.Area.Contains(at)))
+        if (node.Get<Mask>() is not { Enabled: true } mask || mask.Shows(screen))
         {
             for (var i = node.Children.Count - 1; i >= 0; i--)
                 HitTree(node.Children[i], screen, hits, most);

@@ -30,7 +30,7 @@ public sealed partial class Canvas : Renderer
     /// <summary>The outermost canvas, which may be this one.</summary>
     public Canvas Root => Object.Parent?.GetInParents<Canvas>()?.Root ?? this;
 
-    /// <summary>The camera that turns the canvas's world points into screen points; none for an overlay, where they are the same.</summary>
+    /// <summary>The camera that turns world points into screen points; none for an overlay, where they are the same.</summary>
     public Camera? ViewCamera => Root.Camera.Alive() ?? (Root.InWorld ? Camera.Main : null);
 
     protected internal override bool DrawsDescendants => true;

@@ -10,4 +10,6 @@ public sealed class Mask : Widget
     [Wired] public Insets Inset { get; set; }
 
     internal Rect Area => Inset.Shrink(Box.Rect);
+
+    internal bool Shows(Vector2 screen) => Box.ScreenToPoint(screen) is { } point && Area.Contains(point);
 }

@@ -22,7 +22,7 @@ public class DropDown : Control, IClickTarget
     /// <summary>Raised on every real change of <see cref="Value"/>, whether the player or the code made it.</summary>
     [Wired] public Signal<int> Changed { get; } = new();
 
-    /// <summary>Setting them closes the list, and keeps <see cref="Value"/> in range without raising <see cref="Changed"/>.</summary>
+    /// <summary>Setting them closes the list, and silently keeps <see cref="Value"/> in range.</summary>
     public IReadOnlyList<string> Options
     {
         get => options;

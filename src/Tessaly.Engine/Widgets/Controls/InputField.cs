@@ -156,7 +156,7 @@ public partial class InputField : Control, ITypingTarget
 
     void EditNextField()
     {
-        var fields = Box.Canvas?.Object.GetAllInChildren<InputField>().FindAll(other => other == this || other.CanBeTapped) ?? [this];
+        var fields = Object.Root.GetAllInChildren<InputField>().FindAll(other => other == this || other.CanBeTapped);
         var step = Input.IsHeld(Key.Shift) ? fields.Count - 1 : 1;
         fields[(fields.IndexOf(this) + step) % fields.Count].BeginEditing();
     }

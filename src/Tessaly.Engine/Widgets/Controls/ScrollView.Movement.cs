@@ -12,7 +12,6 @@ public partial class ScrollView : IDragTarget, IWheelTarget
     const float WheelRate = 22;
 
     Vector2 grabPoint, grabAt, lastAt, wheelLeft;
-    SceneObject? outerDrag;
     int dragFinger;
 
     /// <summary>The speed of the content, in points a second.</summary>
@@ -29,16 +28,20 @@ public partial class ScrollView : IDragTarget, IWheelTarget
         if (IsDragging)
             return;
 
-        outerDrag = RunsAcross(pointer.Delta) ? Pointers.Nearest<IDragTarget>(Object.Parent) : null;
-        if (outerDrag is not null)
-            Pointers.Send<IDragTarget>(outerDrag, pointer, static (target, e) => target.OnBeginDrag(e));
+        var isForOthers = pointer.DragTarget == Object && RunsAcross(pointer.Delta);
+        if (isForOthers && Pointers.Nearest<IDragTarget>(Object.Parent) is { } outer)
+        {
+            pointer.DragTarget = outer;
+            Pointers.Send<IDragTarget>(outer, pointer, static (target, e) => target.OnBeginDrag(e));
+        }
         else if (Viewport.ScreenToPoint(pointer.Position) is { } point)
+        {
             (IsDragging, dragFinger, grabPoint, grabAt, lastAt) = (true, pointer.Finger, point, Content.At, Content.At);
+        }
     }
 
     public virtual void OnDrag(PointerEvent pointer)
     {
-        Pointers.Send<IDragTarget>(outerDrag, pointer, static (target, e) => target.OnDrag(e));
         if (!IsDragging || pointer.Finger != dragFinger || Viewport.ScreenToPoint(pointer.Position) is not { } point)
             return;
 
@@ -49,8 +52,6 @@ public partial class ScrollView : IDragTarget, IWheelTarget
 
     public virtual void OnEndDrag(PointerEvent pointer)
     {
-        Pointers.Send<IDragTarget>(outerDrag, pointer, static (target, e) => target.OnEndDrag(e));
-        outerDrag = null;
         if (pointer.Finger == dragFinger)
             IsDragging = false;
     }
@@ -86,6 +87,9 @@ public partial class ScrollView : IDragTarget, IWheelTarget
 
     void Move(float seconds)
     {
+        // A row that was forwarding the drag may have been hidden before it could forward the end.
+        IsDragging = IsDragging && Pointers.Of(dragFinger).IsDown;
+
         var at = Content.At;
         if (IsDragging)
         {

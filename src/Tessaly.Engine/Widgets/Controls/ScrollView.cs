@@ -80,7 +80,8 @@ public partial class ScrollView : Widget
         Vector2 Corner(Vector2 local) => Viewport.Object.PointToLocal(item.Object.PointToWorld(new(local, 0))).AsVector2();
 
         var view = Viewport.Rect;
-        var shift = Vector2.Max(view.Min - Corner(item.Rect.Min), default) + Vector2.Min(view.Max - Corner(item.Rect.Max), default);
+        var area = Rect.Between(Corner(item.Rect.Min), Corner(item.Rect.Max));
+        var shift = Vector2.Max(view.Min - area.Min, default) + Vector2.Min(view.Max - area.Max, default);
         StopMovement();
         MoveContent(Confine(Content.At + shift));
     }

@@ -41,7 +41,7 @@ public sealed partial class Box : Behaviour
     /// <summary>The area in the object's own space, whose origin is the pivot.</summary>
     public Rect Rect => Fresh().rect;
 
-    /// <summary>Until it is set, a box has the natural size of what it shows. Along a stretched axis setting does nothing.</summary>
+    /// <summary>The natural size of what is shown, until it is set. Along a stretched axis setting does nothing.</summary>
     public Vector2 Size { get => Rect.Size; set => (Width, Height) = (value.X, value.Y); }
 
     public float Width { get => Rect.Width; set => Change(ref width, value); }
