@@ -7,6 +7,7 @@ public abstract class ClientTest : EngineTest
 {
     protected ClientTest()
     {
+        ClientApp.DeclareContentNames();
         VersionInit.Profile = new();
         DataPort.Reset();
     }

@@ -10,7 +10,7 @@ public sealed class SampleTablesTests : ClientTest
     [Fact]
     public void TheManagerOpensThePackagedTablesWhenItIsMade()
     {
-        Runtime.Reset();
+        DBManager.I.Object.DestroyNow();
         Package.Open();
         Package.OpenBundles();
 
