@@ -35,3 +35,4 @@ global using Tessaly.Engine.Interaction;
 global using Tessaly.Engine.Platform;
 global using Tessaly.Engine.Templates;
 global using Tessaly.Engine.Widgets;
+global using Tessaly.Engine.Animation;

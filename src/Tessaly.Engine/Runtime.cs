@@ -1,3 +1,4 @@
+using Tessaly.Engine.Animation;
 using Tessaly.Engine.Platform;
 
 namespace Tessaly.Engine;
@@ -22,13 +23,14 @@ public static class Runtime
         DelayedCalls.Fire();
         Routines.Resume(RoutinePhase.Frame);
 
-        // Animation
-
+        Tween.StepAll();
+        Animator.StepFrame();
         FrameHooks.Run(Hook.LateFrame);
 
         Canvas.LayOutAll();
 
         Routines.Resume(RoutinePhase.EndOfFrame);
+        Animator.StartLatecomers();
         Destruction.Run();
         Preferences.Save();
     }
@@ -51,6 +53,8 @@ public static class Runtime
         Scenes.Reset();
         FrameHooks.Reset();
         Routines.Reset();
+        Tween.Reset();
+        Animator.Reset();
         DelayedCalls.Reset();
         Destruction.Reset();
         App.Reset();
@@ -64,6 +68,7 @@ public static class Runtime
     static void StepPhysics()
     {
         FrameHooks.Run(Hook.PhysicsStep);
+        Animator.StepPhysics();
 
         // Bodies and overlaps
 

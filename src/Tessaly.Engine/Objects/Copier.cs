@@ -43,7 +43,7 @@ sealed class Copier
         }
     }
 
-    object? CopyValue(object? value)
+    public object? CopyValue(object? value)
     {
         switch (value)
         {

@@ -21,6 +21,9 @@ public static class WiredMembers
     public static object Create(Type type) =>
         Activator.CreateInstance(type, nonPublic: true) ?? throw new InvalidOperationException($"Cannot create a {type.Name}.");
 
+    /// <summary>A deep copy of a wired record. The objects, behaviours and assets that it points at are shared.</summary>
+    public static T Copy<T>(T record) where T : class => new Copier().CopyValue(record) as T ?? record;
+
     static WiredMember[] Discover(Type type)
     {
         var isRecord = IsRecord(type);

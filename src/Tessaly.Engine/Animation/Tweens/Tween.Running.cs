@@ -1,0 +1,40 @@
+namespace Tessaly.Engine.Animation;
+
+public sealed partial class Tween
+{
+    static readonly List<Tween> running = [];
+
+    public static void Stop(string id) => StopWhere(tween => tween.id == id);
+
+    /// <summary>Stops the owner's tweens: all of them, or those of one id.</summary>
+    public static void Stop(SceneObject owner, string? id = null) =>
+        StopWhere(tween => tween.owner == owner && (id is null || tween.id == id));
+
+    /// <summary>A tween started from a callback waits for the next frame, so a chain of them cannot spin.</summary>
+    internal static void StepAll()
+    {
+        for (int i = 0, count = running.Count; i < count; i++)
+        {
+            var tween = running[i];
+            try
+            {
+                tween.Step();
+            }
+            catch (Exception exception)
+            {
+                tween.Stop();
+                Log.Exception(exception, tween.owner);
+            }
+        }
+
+        running.RemoveAll(tween => !tween.IsRunning);
+    }
+
+    internal static void Reset() => running.Clear();
+
+    static void StopWhere(Func<Tween, bool> matches)
+    {
+        foreach (var tween in running.Where(matches))
+            tween.Stop();
+    }
+}

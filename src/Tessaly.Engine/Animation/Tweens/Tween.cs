@@ -1,0 +1,127 @@
+namespace Tessaly.Engine.Animation;
+
+/// <summary>
+/// A change spread over time, set up by chaining: <c>Tween.Scale(panel, Vector3.One, 0.3f).Eased(Ease.OutBack).Then(Close)</c>.
+/// It takes its first step in the next animation pass, runs on while its owner is inactive and ends silently with its owner.
+/// </summary>
+public sealed partial class Tween
+{
+    readonly SceneObject? owner;
+    readonly float seconds;
+    readonly Func<Action<float>> begin;
+    Action<float>? show;
+    Ease ease = Ease.OutQuad;
+    string? id;
+    bool isUnscaled;
+    bool swingsBack;
+    float passes = 1;
+    float elapsed;
+    Action? started, stepped, completed;
+
+    /// <param name="begin">Runs once the delay is over, so that a move starts from where its object is by then.</param>
+    Tween(SceneObject? owner, float seconds, Func<Action<float>> begin)
+    {
+        this.owner = owner;
+        this.seconds = seconds;
+        this.begin = begin;
+        running.Add(this);
+    }
+
+    public bool IsRunning { get; private set; } = true;
+
+    public Tween After(float delay)
+    {
+        elapsed = -delay;
+        return this;
+    }
+
+    public Tween Eased(Ease ease)
+    {
+        this.ease = ease;
+        return this;
+    }
+
+    public Tween Named(string id)
+    {
+        this.id = id;
+        return this;
+    }
+
+    /// <summary>Runs on real time, through pauses and slow motion.</summary>
+    public Tween Unscaled()
+    {
+        isUnscaled = true;
+        return this;
+    }
+
+    /// <summary>Goes there and back for ever, or for a number of one-way passes.</summary>
+    public Tween Yoyo(int? passes = null)
+    {
+        swingsBack = true;
+        return Repeat(passes);
+    }
+
+    /// <summary>Starts over for ever, or until it has made a number of passes.</summary>
+    public Tween Repeat(int? passes = null)
+    {
+        this.passes = passes ?? float.PositiveInfinity;
+        return this;
+    }
+
+    public Tween OnStart(Action? action)
+    {
+        started += action;
+        return this;
+    }
+
+    public Tween OnStep(Action? action)
+    {
+        stepped += action;
+        return this;
+    }
+
+    /// <summary>Calls back after the last step, but not when the tween is stopped.</summary>
+    public Tween Then(Action? action)
+    {
+        completed += action;
+        return this;
+    }
+
+    /// <summary>Leaves the value where it is.</summary>
+    public void Stop() => IsRunning = false;
+
+    void Step()
+    {
+        if (owner is not null && !owner.IsAlive())
+            Stop();
+        if (!IsRunning)
+            return;
+
+        elapsed += isUnscaled ? Time.UnscaledDelta : Time.Delta;
+        if (elapsed < 0)
+            return;
+
+        if (show is null)
+        {
+            started?.Invoke();
+            show = begin();
+        }
+
+        var progress = seconds > 0 ? Math.Min(elapsed / seconds, passes) : 1;
+        var isOver = progress >= passes || seconds <= 0;
+        show(Easing.Apply(ease, PartOfTheWay(progress, isOver)));
+        stepped?.Invoke();
+        if (isOver && IsRunning)
+        {
+            Stop();
+            completed?.Invoke();
+        }
+    }
+
+    float PartOfTheWay(float progress, bool isOver)
+    {
+        if (swingsBack)
+            return 1 - Math.Abs(progress % 2 - 1);
+        return isOver ? 1 : progress % 1;
+    }
+}
