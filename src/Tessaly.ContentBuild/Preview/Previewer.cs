@@ -6,9 +6,14 @@ namespace Tessaly.ContentBuild;
 sealed class Previewer(string repository, string package)
 {
     /// <summary>False if a name matched nothing.</summary>
-    public bool Draw(IEnumerable<string> names) => names.Count(name => !Draw(name)) == 0;
+    public bool Draw(IEnumerable<string> arguments)
+    {
+        Log.Written += entry => Console.Error.WriteLine(entry);
+        var isSwitch = arguments.ToLookup(argument => argument is ['+' or '-', ..]);
+        return isSwitch[false].Count(name => !Draw(name, isSwitch[true])) == 0;
+    }
 
-    bool Draw(string name)
+    bool Draw(string name, IEnumerable<string> switches)
     {
         Runtime.Reset();
         ClientApp.DeclareContentNames();
@@ -16,7 +21,12 @@ sealed class Previewer(string repository, string package)
         Package.OpenBundles();
 
         var picture = Path.Combine(repository, "artifacts", "screens", "preview", Path.GetFileNameWithoutExtension(name) + ".png");
-        if (SpritesCalled(name) is [_, ..] sprites)
+        var asset = name.EndsWith(".xml", StringComparison.Ordinal) ? Path.GetFileNameWithoutExtension(name) : name;
+        if (Package.Find<SceneObject>(asset) is { } template)
+            TemplatePicture.Draw(template, isScene: false, switches, picture);
+        else if (Package.Find<SceneAsset>(asset) is { } scene)
+            TemplatePicture.Draw(scene.Root, isScene: true, switches, picture);
+        else if (SpritesCalled(name) is [_, ..] sprites)
             OutputFile.Write(picture, SpriteSheet.Draw(sprites));
         else
         {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Tessaly.Engine.Widgets;
 
 namespace Tessaly.Engine.Templates;
 
@@ -20,13 +21,11 @@ sealed class TemplateNode
 
         var spelled = element.Children.Where(child => child.Name == "With").SelectMany(IncludeSpelled).ToList();
         if (MemberAttributes.Exists(IsForUnlistedBox))
-            Include(BoxType!);
+            Include(typeof(Box));
 
         Behaviours = types.ConvertAll(made.Add);
         Spelled = spelled.ConvertAll(entry => (entry.Element, Behaviours[entry.Index]));
     }
-
-    static Type? BoxType => ContentTypes.Find("Box");
 
     public Markup Element { get; }
 
@@ -112,7 +111,7 @@ sealed class TemplateNode
     }
 
     bool IsForUnlistedBox(MarkupValue value) =>
-        BoxType is not null && MemberWriter.Find(BoxType, value.Name) is not null && types.TrueForAll(type => MemberWriter.Find(type, value.Name) is null);
+        MemberWriter.Find(typeof(Box), value.Name) is not null && types.TrueForAll(type => MemberWriter.Find(type, value.Name) is null);
 
     bool TrySetOwn(MarkupValue value)
     {

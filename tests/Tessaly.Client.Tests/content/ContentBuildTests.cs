@@ -1,0 +1,110 @@
+using Tessaly.ContentBuild;
+using Tessaly.Engine.Widgets;
+
+namespace Tessaly.Client.Tests.Content;
+
+public sealed class ContentBuildTests : ClientTest
+{
+    const string Dot = """<svg viewBox="0 0 8 8"><circle cx="4" cy="4" r="4"/></svg>""";
+
+    readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    string Output => Path.Combine(folder, "out");
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Bundles_depend_on_what_they_refer_to_and_only_a_changed_one_gets_a_new_hash()
+    {
+        Write("kit/Framed.xml", """<Piece art=""><Object with="Image" sprite="$art"/></Piece>""");
+        Write("bag/town.ui/Bag.xml", """<Use template="common/ui/Cell"/>""");
+        Write("bag/common.ui/deep/Cell.xml", """<Framed art="icon/item/Gem"/>""");
+        Write("bag/icon.item/gem.svg", Dot);
+        Write("bag/icon.item@zh-cn/gem.svg", Dot);
+        var before = BuildAndOpen();
+
+        Assert.Equal(["common/ui", "icon/item"], before.AllDependencies("town/ui"));
+        Assert.Equal(["icon/item.zh-cn"], before.NamesWithVariant);
+        Assert.Equal("gem", LoadedBundles.Find("town/ui")?.Load<Image>("BAG")?.Sprite?.Name);
+
+        Write("bag/icon.item/gem.svg", Dot.Replace("r=\"4\"", "r=\"2\""));
+        Directory.Delete(Path.Combine(folder, "content/bag/icon.item@zh-cn"), recursive: true);
+        var after = BuildAndOpen();
+
+        Assert.Equal(["icon/item"], after.Names.Where(name => after.HashOf(name) != before.HashOf(name)));
+        Assert.False(File.Exists(Path.Combine(Output, Package.BundleFolder, "icon/item.zh-cn")));
+    }
+
+    [Fact]
+    public void A_sheet_gives_sprites_with_their_own_shapes_and_the_shared_paints()
+    {
+        Write("kit/defs.svg", """<svg><style>.lit { fill: url(#red); }</style><linearGradient id="red"><stop stop-color="#f00"/></linearGradient></svg>""");
+        Write("bag/resources/Art/sheet.svg", """
+            <svg units="50">
+              <symbol id="frame" viewBox="0 0 40 20" slice="1,2,3,4" pivot="0,1"><rect class="lit" width="40" height="20"/></symbol>
+              <g id="arm"><rect x="-4" y="-9" width="18" height="38" fill="url(#red)"/></g>
+            </svg>
+            """);
+        BuildAndOpen();
+
+        var (frame, arm) = (Package.Resources.Load<Sprite>("Art/frame"), Package.Resources.Load<Sprite>("Art/arm"));
+        Assert.Equal((new(40, 20), new(0, 1), new(1, 4, 3, 2), 50f), (frame?.Size, frame?.Pivot, frame?.Border, frame?.PixelsPerUnit));
+        Assert.Equal((80, Color.Red), (frame?.Picture.Width, frame?.Picture[40, 20]));
+        Assert.Equal((new(20, 40), new(0.25f, 0.75f), Color.Red), (arm?.Size, arm?.Pivot, arm?.Picture[20, 40]));
+    }
+
+    [Fact]
+    public void Scenes_and_records_load_and_templates_follow_the_language()
+    {
+        Write("a/texts/en.tsv", "# greetings\n1\tHello");
+        Write("b/texts/ko.tsv", "1\t안녕");
+        Write("a/resources/Scenes/Yard.xml", """<Scene><Text name="Sign" text="@1"/></Scene>""");
+        Write("a/resources/Editions/all.xml", """<Assets><VersionVo name="Korean" languageType="ko"/></Assets>""");
+        BuildAndOpen();
+        string? SignText() => Scenes.Source("Yard")?.GetInChildren<Text>()?.Value;
+
+        Assert.Equal("Hello", SignText());
+        Terms.Language = $"{Package.Resources.Load<VersionVo>("Editions/Korean")?.languageType}";
+        Assert.Equal("안녕", SignText());
+    }
+
+    [Theory]
+    [InlineData("a/town.ui/X.xml", "<Object>\n<Object></Object", "Unexpected end")]
+    [InlineData("a/town.ui/X.xml", "<Object>\n<Image sprite=\"gem\"/></Object>", "There is the Sprite \"icon/item/gem\"")]
+    [InlineData("a/resources/X.xml", "<Object>\n<Image sprite=\"icon/item/gem\"/></Object>", "cannot refer to the bundle")]
+    [InlineData("a/town.ui/X.xml", "<VersionVo\nnonsense=\"1\"/>", "no [Wired] member \"nonsense\"")]
+    [InlineData("a/town.ui/X.xml", "<Assets>\n<Object/></Assets>", "needs \"name\"")]
+    [InlineData("z/icon.item/more.svg", "<svg>\n<symbol id=\"GEM\" viewBox=\"0 0 1 1\"/></svg>", "from content/a/icon.item/gem.svg(1)")]
+    [InlineData("a/icon.item/x.svg", "<svg viewBox=\"0 0 1 1\">\n<rect fill=\"url(#lost)\"/></svg>", "Nothing has the id \"lost\"")]
+    [InlineData("a/icon.item/x.svg", "<svg>\n<g id=\"blank\"/></svg>", "draws nothing")]
+    [InlineData("z/texts/en.tsv", "1\tHello\n1\tGoodbye", "is already \"Hello\"")]
+    [InlineData("z/texts/en.tsv", "\n2 no tab", "Expected a key, a tab and a text")]
+    public void A_mistake_fails_the_build_with_file_and_line_until_it_is_mended(string file, string text, string message)
+    {
+        Write("a/icon.item/gem.svg", Dot);
+        Write(file, text);
+
+        var problem = Assert.Single(Build());
+
+        Assert.Equal(($"content/{file}", 2), (problem.File, problem.Line));
+        Assert.Contains(message, problem.Message);
+        Assert.Single(Build());
+    }
+
+    void Write(string path, string text) =>
+        OutputFile.Write(Path.Combine(folder, "content", path), System.Text.Encoding.UTF8.GetBytes(text));
+
+    IReadOnlyList<ContentProblem> Build() => new ContentBuilder(Path.Combine(folder, "content"), Output).BuildIfChanged();
+
+    BundleManifest BuildAndOpen()
+    {
+        Assert.Empty(Build());
+        Package.Open(Output);
+        Package.OpenBundles();
+        return Assert.IsType<BundleManifest>(Package.Find<BundleManifest>(BundleManifest.AssetName));
+    }
+}

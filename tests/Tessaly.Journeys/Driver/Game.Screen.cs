@@ -1,0 +1,97 @@
+using Xunit.Sdk;
+
+namespace Tessaly.Journeys;
+
+public sealed partial class Game
+{
+    static readonly string PictureFolder = Path.GetFullPath("../screens", Package.DefaultFolder);
+
+    /// <summary>All texts that are shown, without markup, in drawing order.</summary>
+    public List<string> Texts => [.. Shown<Text>().Select(text => Query.TextOf(text.Object)).Where(words => words != "")];
+
+    /// <summary>The shown texts that do not fit their boxes.</summary>
+    public List<string> ClippedTexts => [.. Shown<Text>().Where(text => text.Overflows).Select(text => text.Value)];
+
+    /// <summary>Puts a copy of a template on the stage, or opens a scene, by its bare or full name.</summary>
+    public Game Show(string name)
+    {
+        if (Package.Find<SceneObject>(name) is { } template)
+            return Show(template);
+
+        var load = Scenes.Load(name) ?? throw Failure($"There is no template or scene \"{name}\".");
+        return WaitFor(() => load.IsDone).Step();
+    }
+
+    /// <summary>Puts a template that is spelled out here on the stage.</summary>
+    public Game ShowMarkup(string xml) => Show(TemplateBuilder.Parse(xml));
+
+    public bool Sees(string query) => Query.All(query).Count > 0;
+
+    /// <summary>Whether some shown text holds these words.</summary>
+    public bool SeesText(string words) => Texts.Exists(text => text.Contains(words, StringComparison.Ordinal));
+
+    /// <summary>Waits for an object to be shown, and answers it.</summary>
+    public SceneObject Find(string query)
+    {
+        WaitFor(query);
+        return Query.All(query)[0];
+    }
+
+    /// <summary>Waits for a behaviour of that type to be shown, at or under the object named if one is.</summary>
+    public T Find<T>(string? query = null)
+        where T : class
+    {
+        T? Look() => query is null
+            ? Scenes.Find<T>()
+            : Query.All(query).Select(match => match.GetInChildren<T>()).FirstOrDefault(found => found is not null);
+
+        WaitFor(() => Look() is not null, what: $"a {typeof(T).Name} {query}");
+        return Look() ?? throw new InvalidOperationException();
+    }
+
+    /// <summary>What an object says, itself or through the first text under it.</summary>
+    public string TextOf(string query) => Query.TextOf(Find<Text>(query).Object);
+
+    /// <summary>Saves the screen as artifacts/screens/name.png.</summary>
+    public Game Picture(string name)
+    {
+        SavePicture(name);
+        ThrowFaults();
+        return this;
+    }
+
+    static IEnumerable<T> Shown<T>()
+        where T : Behaviour => Scenes.FindAll<T>().Where(behaviour => behaviour.IsLive && Query.IsShown(behaviour.Object));
+
+    static string SavePicture(string name)
+    {
+        var file = new FileInfo(Path.Combine(PictureFolder, name + ".png"));
+        file.Directory?.Create();
+        Screen.Capture().Save(file.FullName);
+        return file.FullName;
+    }
+
+    Game Show(SceneObject template)
+    {
+        Stage.Show(template);
+        return Step();
+    }
+
+    XunitException Failure(string message)
+    {
+        if (!isRunning)
+            return new XunitException(message);
+
+        var controls = Shown<Control>().Select(control => control.Object.Path.Replace("(Clone)", "")).Distinct();
+        var errors = log.Where(entry => entry is { Level: not LogLevel.Info, Exception: null }).TakeLast(8);
+        return new XunitException($"""
+            {message}
+            Picture: {SavePicture($"failed/{JourneyName}")}
+            Scene "{Scenes.Active.Name}", after {Time.UnscaledNow:0.0} s.
+            Texts: {string.Join(" | ", Texts)}
+            Controls: {string.Join(", ", controls)}
+            Last commands: {string.Join(", ", Server.CarriedOut.TakeLast(8))}
+            Last warnings and errors: {string.Join(" | ", errors.Select(entry => entry.Message))}
+            """);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Tessaly.Journeys;
+
+/// <summary>How a journey's game and sandbox are set up.</summary>
+public sealed record GameOptions
+{
+    /// <summary>The edition profile that takes the other side of every switch.</summary>
+    public const string SecondEdition = "Second";
+
+    /// <summary>Who the sandbox makes an account for; see <see cref="Game.Account"/>. None leaves it empty.</summary>
+    public PlayerStart? Player { get; init; }
+
+    /// <summary>The name of an edition profile, instead of the shipped one.</summary>
+    public string? Edition { get; init; }
+
+    /// <summary>Lines of a settings file, laid over the sandbox's.</summary>
+    public string Settings { get; init; } = "";
+
+    public bool IsDeveloper { get; init; }
+
+    /// <summary>Without the package's copies of the bundles, the game must download them all.</summary>
+    public bool HasPackagedBundles { get; init; } = true;
+
+    /// <summary>What the content server serves, instead of the built content.</summary>
+    public string? ServedContent { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>When the journey begins; by default on a Wednesday at noon.</summary>
+    public DateTimeOffset Now { get; init; } = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
+}

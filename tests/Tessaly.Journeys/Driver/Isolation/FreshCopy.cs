@@ -1,0 +1,57 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
+namespace Tessaly.Journeys;
+
+/// <summary>
+/// The engine, the client and the journeys, loaded anew. The sandbox and all libraries are shared, so they are compiled only
+/// once and their objects can pass from one copy to another.
+/// </summary>
+sealed class FreshCopy() : AssemblyLoadContext("journey", isCollectible: true), IDisposable
+{
+    static readonly string[] Copied = ["Tessaly.Engine", "Tessaly.Client", "Tessaly.Journeys"];
+
+    public static bool IsCurrent => GetLoadContext(typeof(FreshCopy).Assembly) != Default;
+
+    public Type Twin(Type type) =>
+        IsCopied(type) ? LoadFromAssemblyName(type.Assembly.GetName()).ManifestModule.ResolveType(type.MetadataToken) : type;
+
+    public MethodInfo Twin(MethodInfo method) =>
+        LoadFromAssemblyName(method.Module.Assembly.GetName()).ManifestModule.ResolveMethod(method.MetadataToken) as MethodInfo
+        ?? throw new MissingMethodException(method.Name);
+
+    /// <summary>Makes a value usable in this copy. Objects of the journeys' own types are rebuilt field by field.</summary>
+    public object? Carry(object? value)
+    {
+        if (value?.GetType() is not { } type || !IsCopied(type))
+            return value;
+        if (type.IsEnum)
+            return Enum.Parse(Twin(type), $"{value}");
+        if (type.Assembly != typeof(FreshCopy).Assembly || value is Game)
+            throw new InvalidOperationException($"A {type.Name} cannot be taken into another run of the game.");
+
+        const BindingFlags fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var twin = RuntimeHelpers.GetUninitializedObject(Twin(type));
+        foreach (var field in type.GetFields(fields).Where(field => !IsLeftBehind(field, value)))
+            twin.GetType().GetField(field.Name, fields)?.SetValue(twin, Carry(field.GetValue(value)));
+
+        return twin;
+    }
+
+    public void Dispose() => Unload();
+
+    protected override Assembly? Load(AssemblyName name) =>
+        Copied.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
+
+    static bool IsCopied(Type type) => Copied.Contains(type.Assembly.GetName().Name);
+
+    // The lambdas of a method share one object for all that they capture, so it also holds what only the others use.
+    static bool IsLeftBehind(FieldInfo field, object owner) =>
+        owner.GetType().IsDefined(typeof(CompilerGeneratedAttribute))
+        && field.GetValue(owner) is { } value
+        && (value is Delegate or Game || MentionsGame(field.FieldType));
+
+    static bool MentionsGame(Type type) =>
+        (IsCopied(type) && !type.IsEnum && type.Assembly != typeof(FreshCopy).Assembly) || type.GenericTypeArguments.Any(IsCopied);
+}

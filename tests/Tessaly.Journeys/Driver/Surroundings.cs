@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+using Tessaly.Sandbox;
+
+namespace Tessaly.Journeys;
+
+/// <summary>All of a journey that outlasts a restart of its game: the servers, the clock and the data folder.</summary>
+sealed class Surroundings : IDisposable
+{
+    public Surroundings(GameOptions options)
+    {
+        Options = options;
+        Clock = new VirtualClock(options.Now);
+        Server = SandboxHost.Start(new SandboxOptions
+        {
+            TablesPath = Path.Combine(Package.DefaultFolder, "tables.db"),
+            ContentFolder = options.ServedContent ?? Package.DefaultFolder,
+            Clock = Clock,
+            Seed = options.Seed,
+            Print = Printed.Enqueue,
+        });
+        Account = options.Player is { } player ? Server.CreateAccount(player) : null;
+    }
+
+    public GameOptions Options { get; }
+
+    public VirtualClock Clock { get; }
+
+    public SandboxHost Server { get; }
+
+    public Credentials? Account { get; }
+
+    public ConcurrentQueue<string> Printed { get; } = [];
+
+    /// <summary>Faults that the journey provokes on purpose, by a part of their message.</summary>
+    public List<string> ExpectedFaults { get; } = [];
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("tessaly-journey-").FullName;
+
+    public Settings ClientSettings()
+    {
+        var settings = Settings.Parse(Options.Settings).Over(Settings.Parse(Server.ClientSettings));
+        return Options.Edition is { } edition ? settings.With("edition", "profile", edition) : settings;
+    }
+
+    public void Dispose()
+    {
+        Server.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+}

@@ -1,0 +1,12 @@
+global using System.Numerics;
+global using Tessaly.Client;
+global using Tessaly.Engine;
+global using Tessaly.Engine.Bundles;
+global using Tessaly.Engine.Drawing;
+global using Tessaly.Engine.Interaction;
+global using Tessaly.Engine.Platform;
+global using Tessaly.Engine.Templates;
+global using Tessaly.Engine.Widgets;
+global using Credentials = Tessaly.Sandbox.Credentials;
+global using Player = Tessaly.Sandbox.Player;
+global using PlayerStart = Tessaly.Sandbox.PlayerStart;
