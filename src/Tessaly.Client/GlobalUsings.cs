@@ -36,3 +36,4 @@ global using Tessaly.Engine.Platform;
 global using Tessaly.Engine.Templates;
 global using Tessaly.Engine.Widgets;
 global using Tessaly.Engine.Animation;
+global using Tessaly.Engine.Audio;

@@ -1,4 +1,6 @@
 using Tessaly.Engine.Animation;
+using Tessaly.Engine.Audio;
+using Tessaly.Engine.Physics;
 using Tessaly.Engine.Platform;
 
 namespace Tessaly.Engine;
@@ -22,6 +24,7 @@ public static class Runtime
         FrameHooks.Run(Hook.Frame);
         DelayedCalls.Fire();
         Routines.Resume(RoutinePhase.Frame);
+        NavAgent.MoveAll(Time.Delta);
 
         Tween.StepAll();
         Animator.StepFrame();
@@ -32,6 +35,7 @@ public static class Runtime
         Routines.Resume(RoutinePhase.EndOfFrame);
         Animator.StartLatecomers();
         Destruction.Run();
+        Mixer.Advance(Time.UnscaledDelta);
         Preferences.Save();
     }
 
@@ -57,6 +61,8 @@ public static class Runtime
         Animator.Reset();
         DelayedCalls.Reset();
         Destruction.Reset();
+        PhysicsWorld.Reset();
+        Mixer.Reset();
         App.Reset();
         Bundles.Package.Reset();
         MainThread.Reset();
@@ -70,7 +76,7 @@ public static class Runtime
         FrameHooks.Run(Hook.PhysicsStep);
         Animator.StepPhysics();
 
-        // Bodies and overlaps
+        PhysicsWorld.Step(Time.FixedStep);
 
         Routines.Resume(RoutinePhase.PhysicsStep);
     }

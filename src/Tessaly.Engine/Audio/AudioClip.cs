@@ -1,0 +1,18 @@
+namespace Tessaly.Engine.Audio;
+
+/// <summary>A recording: 16-bit samples, with the channels interleaved.</summary>
+public sealed class AudioClip(string name, short[] samples, int channels, int sampleRate)
+{
+    public string Name => name;
+
+    public ReadOnlySpan<short> Samples => samples;
+
+    public int Channels => channels;
+
+    public int SampleRate => sampleRate;
+
+    public int Frames { get; } = samples.Length / channels;
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)Frames / sampleRate;
+}
