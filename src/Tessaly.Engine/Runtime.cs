@@ -21,6 +21,7 @@ public static class Runtime
         while (Time.NextPhysicsStep())
             StepPhysics();
 
+        RayTarget.ReportPointer();
         FrameHooks.Run(Hook.Frame);
         DelayedCalls.Fire();
         Routines.Resume(RoutinePhase.Frame);

@@ -1,3 +1,5 @@
+using Tessaly.Engine.Bundles;
+
 namespace Tessaly.Engine.Audio;
 
 /// <summary>The main object of the sound system: it knows every registered bus, group, event and playlist by name.</summary>
@@ -23,7 +25,16 @@ public sealed class SoundDesk : Behaviour
     /// <summary>Plays the group of a registered event.</summary>
     public Voice? Fire(string eventName) => Events.TryGetValue(eventName, out var known) ? Sounds.Play(known.Group) : null;
 
-    internal SoundGroup? FindOrAdopt(string name) => Groups.GetValueOrDefault(name);
+    internal SoundGroup? FindOrAdopt(string name)
+    {
+        if (Groups.TryGetValue(name, out var known))
+            return known;
+
+        if (Library.Length == 0 || Package.Resources.Find<AudioClip>($"{Library}/{name}") is not { } clip)
+            return null;
+
+        return Groups[name] = new SoundGroup { Variations = { new SoundVariation { Clip = clip } } };
+    }
 
     /// <summary>Of the groups that duck the music and are sounding now, the entry that cuts most.</summary>
     internal Duck? DeepestDuck()

@@ -25,7 +25,7 @@ public class SoundBank : Behaviour
 
     [Wired] public bool ErrorOnDuplicates { get; set; }
 
-    [Wired] public Signal ItemsCreated { get; set; } = new();
+    [Wired] public Signal ItemsCreated { get; } = new();
 
     public List<SoundGroupTemplate> GroupTemplates { get; } = [];
 

@@ -1,3 +1,6 @@
+using Tessaly.Engine.Drawing;
+using Tessaly.Engine.Interaction;
+
 namespace Tessaly.Engine.Physics;
 
 /// <summary>A shape in space that rays can hit. Callers tell targets apart by their objects' names.</summary>
@@ -21,6 +24,13 @@ public abstract class RayTarget : Behaviour
     /// <summary>Every hit along a ray, the nearest first.</summary>
     public static List<RayHit> CastAll(Ray ray) =>
         [.. live.Select(target => target.Cast(ray)).OfType<RayHit>().OrderBy(hit => hit.Distance)];
+
+    /// <summary>Tells the target under the pointer, as the main camera sees it.</summary>
+    internal static void ReportPointer()
+    {
+        if (live.Count > 0 && Camera.Main is { } camera && CastFirst(camera.ScreenToRay(Input.PointerPosition)) is { } hit)
+            Log.Guard(static listener => listener?.OnPointerOver(), hit.Object.Get<IPointerOverListener>(), hit.Object);
+    }
 
     /// <summary>How many times its direction a ray, given in the object's own space, runs until it meets the shape.</summary>
     protected abstract float? Reach(Vector3 origin, Vector3 direction);
