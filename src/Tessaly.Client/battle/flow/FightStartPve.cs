@@ -2,4 +2,9 @@ namespace Tessaly.Client.Battle;
 
 /// <summary>What a stage fight starts from.</summary>
 [Pending]
-public sealed class FightStartPve;
+public class FightStartPve : FightStartTypeVo
+{
+    public Base_fight fightData { get; } = new();
+
+    public FightData curFight { get; } = new([]);
+}

@@ -7,4 +7,14 @@ public static class GameInfo
     public static bool isStartFight { get; set; }
 
     public static void LoadBattleScene(bool key, FightStartPve data) { }
+
+    public static FightStartType? fightSType { get; set; }
+
+    public static bool isHaveNextFight => false;
+
+    public static List<FightRoleVo> listRole { get; } = [];
+
+    public static List<FightRoleVo> _totWaveEmeny { get; } = [];
+
+    public static List<string> resourcesOthers { get; } = [];
 }

@@ -11,4 +11,6 @@ public static class QuillUtil
     public static string GetVersionCode() => App.Version;
 
     public static string Sign2(string key1) => "";
+
+    public static bool IsSilentMode() => false;
 }

@@ -4,4 +4,8 @@ namespace Tessaly.Client.Battle;
 public sealed class FightData
 {
     public FightData(JsonValue data) { }
+
+    public List<FightWave> listWave { get; } = [];
+
+    public bool isTowerDefense => false;
 }

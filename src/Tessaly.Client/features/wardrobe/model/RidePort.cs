@@ -9,4 +9,6 @@ public sealed class RidePort
     public void Load(JsonValue value) { }
 
     public void Destroy() { }
+
+    public Base_ride? SelectFirstBase(int id) => null;
 }
