@@ -12,10 +12,12 @@ public sealed class Singleton : Behaviour
     static Singleton? instance;
 
     readonly ServerClock clock = new();
-    float resumedTimeScale = 1;
+    float _timeScale = 1;
     bool isPausedByFocus;
 
-    public static Singleton Instance => instance.Alive() ?? GameRes.Require<Singleton>("God");
+    /// <summary>Made at first use from the template "God"; bare where no content is open, as in tools.</summary>
+    public static Singleton Instance =>
+        instance.Alive() ?? (Package.Resources.Find<SceneObject>("God")?.Copy() ?? new SceneObject("God")).GetOrAdd<Singleton>();
 
     public static bool isValue => instance.IsAlive();
 
@@ -46,6 +48,7 @@ public sealed class Singleton : Behaviour
         if (isInitDB)
             return;
 
+        DBManager.CreateDBManager();
         DBManager.I.InitDB(false);
         isInitDB = true;
         UICache.ShowTemplate();
@@ -76,14 +79,14 @@ public sealed class Singleton : Behaviour
             return;
 
         isAppPause = true;
-        resumedTimeScale = Time.Scale;
+        _timeScale = Time.Scale;
         Time.Scale = PausedTimeScale;
     }
 
     public void Resume()
     {
         isAppPause = isPausedByFocus = false;
-        Time.Scale = resumedTimeScale;
+        Time.Scale = _timeScale;
     }
 
     /// <summary>Fights a stage again, once the loading screen has had time to cover the old battle.</summary>

@@ -4,8 +4,11 @@ namespace Tessaly.Client.Core;
 public sealed class FuncPort
 {
     const int SecondIconSet = 5;
+    const string GuildIcons = "icon/guild";
 
-    public List<Base_balance> ListBaseBalance => field ??= Db.All<Base_balance>();
+    List<Base_balance>? listBaseBalance;
+
+    public List<Base_balance> ListBaseBalance => listBaseBalance ??= Db.All<Base_balance>();
 
     /// <summary>Whether the server's time of day lies in the named window, which is written "hour.minute,minutes".</summary>
     public bool CheckRefreshTime(string key)
@@ -33,6 +36,15 @@ public sealed class FuncPort
     public Sprite? IconHeadMaid(string name) => Icon("icon/maid", name);
 
     public Sprite? SkillIcon(string name) => Icon("icon", name);
+
+    /// <summary>Shows a guild's emblem, loading the emblems first when need be.</summary>
+    public void IconGuild(Image img, string name)
+    {
+        if (Icon(GuildIcons, name) is { } emblem)
+            img.Sprite = emblem;
+        else
+            AppLoad.LoadAsset(GuildIcons, "guild", () => img.Sprite = Icon(GuildIcons, name) ?? img.Sprite);
+    }
 
     /// <summary>The icon of one award entry, such as "i_1001:5" or "gold:100".</summary>
     public Sprite? AwardIcon(string award)

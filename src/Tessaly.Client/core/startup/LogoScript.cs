@@ -68,10 +68,7 @@ public sealed partial class LogoScript : Behaviour
         abu.downloadNetErrorWWWs = true;
     });
 
-    protected override void OnCreate()
-    {
-        instance = this;
-    }
+    protected override void OnCreate() => instance = this;
 
     protected override void OnFirstFrame() => Run(StartUpdater());
 
@@ -187,9 +184,7 @@ public sealed partial class LogoScript : Behaviour
     static void ForgetLastLogin()
     {
         EffectManager.Current?.Reset();
-        if (DBManager.IsValid)
-            DBManager.I.ResetData();
-
+        DBManager.Current?.ResetData();
         ObjectPoolManager.UnspawnAll();
         OpenFunc.ClearData();
         SocketController.ClearLoadInfo();
@@ -203,6 +198,7 @@ public sealed partial class LogoScript : Behaviour
         AssetBundleUpdate.PreloadedShaders();
         LoadManager.IsLoadLoadManagerAsset = true;
         LoadManager.CreateInstance(false);
+        DBManager.CreateDBManager();
         DBManager.I.InitDB(false);
 
         string[] bundles = [.. updateTesting.GetBundleList(InitList), .. updateTesting.GetBundleList(LoadedList)];

@@ -35,6 +35,12 @@ public static class LanguageKit
     /// <summary>Names from the tables arrive localized already.</summary>
     public static string GetLabel(string key) => key;
 
+    public static void GetLabel(Text label, string fontName, string key)
+    {
+        label.Font = GetFont(fontName) ?? label.Font;
+        label.Value = key;
+    }
+
     static string PreferredLanguage() => Preferences.GetString(USER_LANG_PREF_KEY) is { Length: > 0 } stored
         ? stored
         : App.SystemLanguage switch

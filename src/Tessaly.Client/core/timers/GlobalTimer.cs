@@ -3,11 +3,11 @@ namespace Tessaly.Client.Core;
 /// <summary>Ticks the named countdowns; reached through <see cref="Singleton.globalTimer"/>.</summary>
 public sealed class GlobalTimer : Behaviour
 {
-    readonly OrderedDictionary<string, TimerClass> timers = [];
+    readonly OrderedDictionary<string, TimerClass> HandlerList = [];
 
-    public IReadOnlyDictionary<string, TimerClass> KeyList => timers;
+    public IReadOnlyDictionary<string, TimerClass> KeyList => HandlerList;
 
-    public int curNum => timers.Count;
+    public int curNum => HandlerList.Count;
 
     /// <summary>Starts a countdown, or gives the one that has the key a new time and handler; answers whether there was one.</summary>
     public bool AddTimer(string key, float time, Action<float, string>? perHandler)
@@ -19,7 +19,7 @@ public sealed class GlobalTimer : Behaviour
         return true;
     }
 
-    public TimerClass? GetTimer(string key) => timers.GetValueOrDefault(key);
+    public TimerClass? GetTimer(string key) => HandlerList.GetValueOrDefault(key);
 
     public bool CancelTimer(string key)
     {
@@ -30,23 +30,23 @@ public sealed class GlobalTimer : Behaviour
 
     internal void Register(TimerClass timer)
     {
-        timers.Remove(timer.Key);
-        timers.Add(timer.Key, timer);
+        HandlerList.Remove(timer.Key);
+        HandlerList.Add(timer.Key, timer);
     }
 
     /// <summary>Leaves the key alone when another countdown has taken it over meanwhile.</summary>
     internal void Remove(TimerClass timer)
     {
         if (GetTimer(timer.Key) == timer)
-            timers.Remove(timer.Key);
+            HandlerList.Remove(timer.Key);
     }
 
     // Handlers add and remove countdowns during the pass. One that is skipped for it catches up in the next frame.
     protected override void OnFrame()
     {
-        for (var index = 0; index < timers.Count; index++)
-            timers.GetAt(index).Value.Step();
+        for (var index = 0; index < HandlerList.Count; index++)
+            HandlerList.GetAt(index).Value.Step();
     }
 
-    protected override void OnRemoved() => timers.Clear();
+    protected override void OnRemoved() => HandlerList.Clear();
 }

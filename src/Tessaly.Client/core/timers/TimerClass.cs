@@ -3,7 +3,7 @@ namespace Tessaly.Client.Core;
 /// <summary>A countdown under a key. It runs on real time, also through pauses, and reports about once a second.</summary>
 public sealed class TimerClass(float time, Action<float, string>? perHandler)
 {
-    float max = time;
+    float _max = time;
     float lastTime;
 
     /// <summary>Raised at the end, while the key is still taken.</summary>
@@ -28,8 +28,8 @@ public sealed class TimerClass(float time, Action<float, string>? perHandler)
     /// <summary>The upper bound. Setting it makes the timer count up to it.</summary>
     public float Max
     {
-        get => max;
-        set => (max, sign) = (value, 1);
+        get => _max;
+        set => (_max, sign) = (value, 1);
     }
 
     static GlobalTimer Ticker => Singleton.Instance.globalTimer;
@@ -62,7 +62,7 @@ public sealed class TimerClass(float time, Action<float, string>? perHandler)
         TimeEndEvent = null;
     }
 
-    internal void Rewind(float seconds, Action<float, string>? handler) => (time, max, perHandler) = (seconds, seconds, handler);
+    internal void Rewind(float seconds, Action<float, string>? handler) => (time, _max, perHandler) = (seconds, seconds, handler);
 
     internal void Step()
     {
@@ -71,9 +71,9 @@ public sealed class TimerClass(float time, Action<float, string>? perHandler)
             return;
 
         lastTime = Time.SinceStart;
-        time = MathF.Max(0, MathF.Min(time + elapsed * sign, max));
+        time = MathF.Max(0, MathF.Min(time + elapsed * sign, _max));
         perHandler?.Invoke(time, Key);
-        if (time != (sign < 0 ? 0 : max))
+        if (time != (sign < 0 ? 0 : _max))
             return;
 
         try

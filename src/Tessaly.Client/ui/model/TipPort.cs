@@ -24,5 +24,7 @@ public sealed class TipPort
 
     public void ViewAwardList(string award) { }
 
+    public void ViewExitGame(TipDialogVo vo) => TipExitGameController.Show(vo);
+
     public void ViewPowerUp() { }
 }

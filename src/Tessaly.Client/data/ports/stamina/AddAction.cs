@@ -17,7 +17,8 @@ public sealed class AddAction
     {
         var user = DataPort.user.data;
         var left = GetTotalAddAction(user.vip) - user.numAddAction;
-        if (left < 1)
+        var isMax = left < 1;
+        if (isMax)
         {
             DataPort.tip.ViewAnswerGo(GetContent(), Language.Get(GoToVipText), () => MainController.OpenUI("VIP"));
             return;

@@ -1,0 +1,36 @@
+namespace Tessaly.Client.Core;
+
+/// <summary>Asks whether to leave the game; made once and kept across scenes.</summary>
+public sealed class TipExitGameController : Behaviour
+{
+    [Wired] Text txt_content;
+
+    TipDialogVo? vo;
+
+    public static TipExitGameController? Instance { get => field.Alive(); private set; }
+
+    public static void Show(TipDialogVo tvo)
+    {
+        Instance ??= GameRes.Require<TipExitGameController>("prefab/AssetBundleResources/TipExitGame");
+        Instance.Object.SetActive(true);
+        Instance.vo = tvo;
+        Instance.txt_content.Value = tvo.content;
+    }
+
+    [Handler]
+    public void OnClickEnter() => Answer(vo?.onEnter);
+
+    [Handler]
+    public void OnClickCancel() => Answer(vo?.onCancel);
+
+    public void Hide() => Object.SetActive(false);
+
+    protected override void OnCreate() => Object.KeepAcrossScenes();
+
+    void Answer(Action? action)
+    {
+        vo = null;
+        Hide();
+        action?.Invoke();
+    }
+}

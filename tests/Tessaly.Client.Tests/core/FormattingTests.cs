@@ -1,0 +1,89 @@
+namespace Tessaly.Client.Tests;
+
+public class FormattingTests : CoreTest
+{
+    [Theory]
+    [InlineData("1234567", -1, "1,234,567", "1234567")]
+    [InlineData("1234.50", -1, "1,234.50", "1234.50")]
+    [InlineData("2.5", 0, "3", "3")]
+    [InlineData("-0.125", 2, "-0.13", "-0.13")]
+    [InlineData("12,34", -1, "12,34", "12,34")]
+    [InlineData("abc", -1, "NaN:abc", "NaN:abc")]
+    public void Numbers_follow_the_editions_grouping(string value, int decimals, string grouped, string plain)
+    {
+        Assert.Equal(plain, Func.NumbStr2String(value, decimals));
+        VersionInit.Profile.numType = VersionEnum.NumberFormat.Comma;
+        Assert.Equal(grouped, Func.NumbStr2String(value, decimals));
+    }
+
+    [Theory]
+    [InlineData("en", 999, "999", "999")]
+    [InlineData("en", 1550, "2K", "1.5K")]
+    [InlineData("en", 2500, "3K", "2.5K")]
+    [InlineData("en", 3e9, "3B", "3B")]
+    [InlineData("en", -5000, "-5000", "-5000")]
+    [InlineData("zh-CN", 99999, "99999", "9.9万")]
+    [InlineData("zh-CN", 155000, "16万", "15.5万")]
+    [InlineData("zh-CN", 2.5e8, "3亿", "2.5亿")]
+    public void Large_numbers_are_rounded_or_cut_to_units(string language, double number, string rounded, string cut)
+    {
+        Terms.Language = language;
+        VersionInit.Profile.languageType = Enum.Parse<VersionEnum.LanguageType>(language.Replace('-', '_'));
+        Assert.Equal((rounded, cut), (Func.NumAddUint(number), Func.NumAddUintComm(number)));
+    }
+
+    [Theory]
+    [InlineData("h:m:s", 90061, false, "25:01:01")]
+    [InlineData("h:m", 3779, false, "01:02")]
+    [InlineData("xx:xx", 3725, false, "62:05")]
+    [InlineData("xx", 3725, false, "3725")]
+    [InlineData("d/h/m/s", 90061, false, "1d 01:01:01")]
+    [InlineData("d/h/m/s", 59, false, "00:00:59")]
+    [InlineData("xx:xx:xx", 100000, true, "1d")]
+    [InlineData("xx", 61, true, "00:01:01")]
+    [InlineData("about", 59, false, "under a minute")]
+    [InlineData("about", 7200, false, "2h")]
+    public void Durations_follow_their_format(string format, int seconds, bool onlyDays, string expected) =>
+        Assert.Equal(expected, Func.dateFormat(format, seconds, onlyDays));
+
+    [Theory]
+    [InlineData(8, "", "1970-01-01 08:00")]
+    [InlineData(-5, "", "1969-12-31 19:00")]
+    [InlineData(-5, "summer", "1969-12-31 20:00")]
+    public void Stamps_are_shown_in_the_servers_zone(int zone, string summerTime, string expected)
+    {
+        (GameConfig.TIMEZONE, GameConfig.DAYLIGHT_SAVING_TIME) = (zone, summerTime);
+        Assert.Equal(DateTime.Parse(expected), Func.GetTime("0"));
+    }
+
+    [Fact]
+    public void Texts_are_counted_filled_split_and_cleaned()
+    {
+        Assert.Equal(4, Func.GetLength("ab中"));
+        Assert.Equal("a1b2c3", Func.StringReplace("a#b#c", ["1", "2", "3"]));
+        Assert.Equal("<color=red>3</color>/5", Func.FormatItemNum(3, 5, 99));
+        Assert.Equal("99+/10", Func.FormatItemNum(120, 10, 99));
+        Assert.Equal(["ab", "c"], "a b ,, c".ToArray());
+        Assert.Equal("big word <size=", "<color=#fff><b>big</b></color> <size=9>word</size> <size=".CleanRichText());
+        Assert.Equal("汉字", Util.DecompressString(Util.CompressString("汉字")));
+    }
+
+    [Fact]
+    public void A_text_that_does_not_fit_its_arguments_is_empty_and_logged()
+    {
+        Terms.Add("en", "900001", @"{0}\n{1}");
+        Assert.Equal("a\n2", Language.Get(900001, "a", 2));
+        Assert.Equal("{0}\n{1}", Language.Get(900001));
+        Assert.Equal("", Language.Get(900001, "a"));
+        Assert.Contains(Logged, entry => entry.Message == "<color=red>Error LanguageID:900001</color>");
+    }
+
+    [Fact]
+    public void Cover_texts_fall_back_to_English_and_keep_their_line_breaks()
+    {
+        Terms.Language = "ko";
+        Assert.Equal("서버", LanguageCoverData.GetCover(87));
+        Assert.EndsWith("\n", LanguageCoverData.GetCover(100));
+        Assert.Contains("(3.0M)", LanguageCoverData.GetCover(114, 3f));
+    }
+}

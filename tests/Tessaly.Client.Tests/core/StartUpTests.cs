@@ -1,0 +1,90 @@
+namespace Tessaly.Client.Tests;
+
+public class StartUpTests : CoreTest
+{
+    [Theory]
+    [InlineData("", VersionEnum.LanguageType.en, "en")]
+    [InlineData("zh-TW", VersionEnum.LanguageType.zh_TW, "zh-TW")]
+    [InlineData("zh-CH", VersionEnum.LanguageType.zh_CN, "zh-CN")]
+    [InlineData("3", VersionEnum.LanguageType.zh_CN, "zh-CN")]
+    public void The_stored_choice_decides_the_language(string stored, VersionEnum.LanguageType language, string code)
+    {
+        Preferences.SetString(VersionInit.LanguageKey, stored);
+        OpenEdition("Standard");
+        Assert.Equal((language, code), (VersionInit.Profile.languageType, Terms.Language));
+    }
+
+    [Fact]
+    public void The_two_editions_differ_in_every_switch()
+    {
+        var (standard, alternate) = (Edition("Standard"), Edition("Alternate"));
+        var switches = typeof(VersionVo).GetProperties().Where(property => property.PropertyType.IsEnum);
+        Assert.All(switches, each => Assert.NotEqual(each.GetValue(standard), each.GetValue(alternate)));
+        Assert.Equal(["en"], LogoScript.VariantsOf(standard));
+        Assert.Equal(["bt", "zh-tw"], LogoScript.VariantsOf(alternate));
+    }
+
+    [Fact]
+    public void The_settings_can_name_another_edition()
+    {
+        App.Settings = Settings.Empty.With("edition", "profile", "Alternate");
+        OpenEdition("Standard");
+        Assert.Equal(VersionEnum.ServerType.dune, VersionInit.Profile.serverType);
+    }
+
+    [Theory]
+    [InlineData("[TSLY_CHANNELID]", 1)]
+    [InlineData("", 1)]
+    [InlineData("42", 42)]
+    public void The_channel_comes_from_the_meta_data_when_it_is_set(string meta, int channel)
+    {
+        App.Settings = Settings.Empty.With("meta", "TSLY_CHANNELID", meta);
+        new SceneObject("Config").Add<GameStartConfig>();
+        Assert.Equal(channel, GlobalData.I.channelID);
+    }
+
+    [Fact]
+    public void A_single_instance_is_set_up_once_and_its_duplicate_goes()
+    {
+        var first = Counter.CreateInstance(false);
+        var duplicate = new SceneObject("Second").Add<Counter>();
+        Step();
+        Assert.Equal((first, 1, false), (Counter.CreateInstance(false), first.Inits, duplicate.Object.IsAlive()));
+
+        first.Object.DestroyNow();
+        Assert.False(Counter.IsValid);
+    }
+
+    [Fact]
+    public void The_language_dialog_opens_once_and_offers_the_shown_languages_but_the_chosen_one()
+    {
+        Preferences.SetString(VersionInit.LanguageKey, "zh-CN");
+        OpenEdition("Standard");
+        TipLanguage_Cover.Show();
+        TipLanguage_Cover.Show();
+        var rows = Scenes.FindAll<TipLanguage_CoverCell>().Select(cell => cell.Object.Require<Button>().Interactable);
+        Assert.Equal([true, false, true, true], rows);
+    }
+
+    [Fact]
+    public void The_exit_dialog_is_reused_and_answers_for_its_latest_caller()
+    {
+        List<int> answered = [];
+        TipExitGameController.Show(new() { onEnter = () => answered.Add(1) });
+        TipExitGameController.Show(new() { onEnter = () => answered.Add(2) });
+        Assert.Single(Scenes.FindAll<TipExitGameController>()).OnClickEnter();
+        Assert.Equal([2], answered);
+        Assert.Empty(Scenes.FindAll<TipExitGameController>());
+    }
+
+    static VersionVo Edition(string name) => Assert.IsType<VersionVo>(Package.Resources.Load<VersionVo>("Editions/" + name));
+
+    static void OpenEdition(string name) => new SceneObject("Edition").Add(new VersionInit { versionVo = Edition(name) });
+
+    sealed class Counter : BaseISingleton<Counter>
+    {
+        public int Inits { get; private set; }
+
+        protected override void Init() => Inits++;
+    }
+}

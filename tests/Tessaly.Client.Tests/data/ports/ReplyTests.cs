@@ -1,0 +1,153 @@
+namespace Tessaly.Client.Tests;
+
+public class ReplyTests : CoreTest
+{
+    readonly SocketController socket = SocketController.getInstance();
+
+    public ReplyTests() => socket.isUpdateBlock = false;
+
+    static User Player => DataPort.user.data;
+
+    [Theory]
+    [InlineData("""  "err1": "second", "err": "first" """, "first")]
+    [InlineData("""  "syserr": "third", "err1": "second" """, "second")]
+    [InlineData("""  "syserr": "third" """, "third")]
+    public void An_error_fails_the_reply_and_lets_only_the_times_through(string errors, string shown)
+    {
+        var result = Apply(errors + """, "serverTime": 500, "bankfirsttime": "1000", "user": { "gold": 9 } """);
+        Assert.Equal(new Result(false, shown), result);
+        Assert.Equal((500, 87400, false), (Singleton.Instance.curServerTime, DataPort.redMessage.bankTime, DataPort.user.IsLoaded));
+    }
+
+    [Fact]
+    public void The_login_reply_is_held_back_unless_the_player_is_new()
+    {
+        socket.isUpdateBlock = true;
+        Apply(""" "newuser": 1, "user": { "uid": "7" } """);
+        Assert.True(Apply(""" "user": { "gold": 9 } """).success);
+        Assert.Equal((7, 0L, false), (Player.uid, Player.gold, socket.isUpdateBlock));
+
+        socket.before(Assert.IsType<JsonValue>(socket.updateData));
+        Assert.Equal(9, Player.gold);
+    }
+
+    [Fact]
+    public void A_wrong_type_stops_the_reply_where_it_stands()
+    {
+        Assert.ThrowsAny<Exception>(() => Apply(""" "updateUser": { "gold": 1 }, "user": { "lv": 3, "action": "5", "vip": 2 } """));
+        Assert.Equal((3, 0, 0L), (Player.lv, Player.vip, Player.gold));
+    }
+
+    [Fact]
+    public void Heroes_are_recomputed_once_and_only_when_a_bonus_has_changed()
+    {
+        TestTables.OpenReal();
+        Apply(""" "user": { "uid": 1 } """);
+        var recomputed = 0;
+        DataPort.pet.onUpdateUserFightPower += () => recomputed++;
+        Apply(""" "user": { "plv": "" }, "user_equip": [] """);
+        Apply(""" "user": { "gold": 1 } """);
+        Assert.Equal(1, recomputed);
+    }
+
+    [Fact]
+    public void A_new_login_starts_from_nothing_and_replies_reach_the_new_ports()
+    {
+        const string Login = """ "baseInit": { "renewActionTime": 300 }, "firstCharge": "gold:1", "user": { "gold": 9 } """;
+        TestTables.OpenReal();
+        Apply(Login);
+        Apply(""" "baseInit": { "renewActionTime": 1 } """);
+        Assert.Equal(300, DataPort.BaseInit.renewActionTime);
+
+        DataPort.Reset();
+        Assert.Equal((false, null, 0L), (DataPort.HasBaseInit, DataPort.firstCharge, Player.gold));
+        Apply(Login);
+        Assert.Equal(9, Player.gold);
+    }
+
+    [Theory]
+    [InlineData(4, 500)]
+    [InlineData(90, 9000)]
+    public void The_experience_needed_is_that_of_the_next_level_up_to_the_cap(int level, int needed)
+    {
+        TestTables.Open(new Base_exp { lv = 5, exp2 = 500 }, new Base_exp { lv = 90, exp2 = 9000 });
+        DataPort.user.Load(new() { ["exp"] = 1, ["lv"] = level });
+        Assert.Equal(needed, Player.expMax);
+    }
+
+    [Fact]
+    public void Only_an_update_raises_both_of_the_ports_events_and_a_balance_may_be_long()
+    {
+        List<string> heard = [];
+        DataPort.user.onValueChanged += _ => heard.Add("changed");
+        DataPort.user.OnValueChanged += (_, _) => heard.Add("loaded");
+        DataPort.user.Load(new() { ["spar"] = 5_000_000_000 });
+        Player.OnSparChange += () => heard.Add("spar");
+        DataPort.user.Load(new() { ["spar"] = "1" });
+        Assert.Equal(["loaded", "spar", "changed", "loaded"], heard);
+        Assert.Equal(5_000_000_000, Player.spar);
+    }
+
+    [Fact]
+    public void Red_flags_report_what_flipped_or_is_new()
+    {
+        List<Dictionary<int, int>> changes = [];
+        Player.HandlerRed("0,1,0");
+        Player.OnRedDataNew += changes.Add;
+        Player.HandlerRed("1,1,0,1");
+        Player.HandlerRed("1,1,0,1");
+        Assert.Equal(new() { [0] = 1, [3] = 1 }, Assert.Single(changes));
+        Assert.Equal([1, 1, 0, 1], Player.ListReds);
+    }
+
+    [Fact]
+    public void The_second_day_of_play_begins_at_the_servers_midnight()
+    {
+        const int Midnight = (24 - 8) * Func.SecondsPerHour;
+        Player.createtime = Singleton.Instance.curServerTime = Midnight - 60;
+        Assert.Equal(1, Player.CreateDay);
+        Singleton.Instance.curServerTime = Midnight;
+        Assert.Equal(2, Player.CreateDay);
+    }
+
+    [Theory]
+    [InlineData("0|600", 1, 500, true)]
+    [InlineData("0|600", 1, 600, true)]
+    [InlineData("0|600", 2, 600, false)]
+    [InlineData("0|600", 3, 600, false)]
+    [InlineData("1|600", 3, 600, true)]
+    [InlineData("1|600,1|700", 1, 700, false)]
+    [InlineData("", 1, 1, false)]
+    public void The_first_mission_record_opens_functions(string records, int openType, int mission, bool isOpen)
+    {
+        DataPort.user.Load(new() { ["mid"] = records });
+        Assert.Equal(isOpen, DataPort.user.IsMissionOpenFun(openType, mission));
+    }
+
+    [Fact]
+    public void Advertising_rows_merge_by_id()
+    {
+        var changes = 0;
+        DataPort.ads.onValueChanged += _ => changes++;
+        DataPort.ads.Load([Row(1, 0), Row(2, 0), Row(1, "1.5")]);
+        Assert.Equal([(1, 1.5f), (2, 0f)], DataPort.ads.queueNotSort.Select(row => (row.id, row.goldNum)));
+        Assert.Equal(3, changes);
+
+        static JsonValue Row(int id, JsonValue gold) => new()
+        {
+            ["id"] = id, ["uid"] = 1, ["goldNum"] = gold, ["actionNum"] = 0,
+            ["goldTimer"] = 0, ["goldCurrTime"] = 0, ["actionTimer"] = 0, ["actionCurrTime"] = 0,
+        };
+    }
+
+    [Fact]
+    public void Review_settings_are_read_into_the_global_data()
+    {
+        Apply(""" "verify": { "cover": 2, "town": "1.5|2,3|4|5", "loginReview": "yes" } """);
+        var review = Assert.IsType<VerifyData>(GlobalData.I.VerifyJD);
+        Assert.Equal([[1.5f, 2], [3, 4, 5]], review.town);
+        Assert.Equal(("2", true), (review.cover, review.CheckIosVerify()));
+    }
+
+    Result Apply(string members) => socket.before(JsonValue.Parse($"{{{members}}}"));
+}
