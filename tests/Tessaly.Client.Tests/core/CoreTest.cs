@@ -1,12 +1,13 @@
 namespace Tessaly.Client.Tests;
 
-/// <summary>A client test with the built-in content open and the server's zone at its default.</summary>
+/// <summary>A client test with the built-in content open, and a wall clock that moves with the frames.</summary>
 public abstract class CoreTest : ClientTest
 {
     protected CoreTest()
     {
         ClientApp.DeclareContentNames();
         Package.Open();
+        Time.Clock = new FrameClock();
         ResetStatics();
     }
 
@@ -22,5 +23,10 @@ public abstract class CoreTest : ClientTest
         (GameConfig.TIMEZONE, GameConfig.DAYLIGHT_SAVING_TIME, GameConfig.PET_LV_MAX) = (8, "", 90);
         GameInfo.isStartFight = false;
         GlobalData.ChangeResourcesData();
+    }
+
+    sealed class FrameClock : TimeProvider
+    {
+        public override long GetTimestamp() => (long)((double)Time.UnscaledNow * TimestampFrequency);
     }
 }

@@ -17,7 +17,7 @@ public static class LanguageCoverData
     /// <exception cref="FormatException">The text does not fit the arguments.</exception>
     public static string GetCover(int key, params object?[]? replaceStrings)
     {
-        var text = Terms.Get(TermOf(key));
+        var text = Terms.Get(TermOf(key)).ChangeEnter();
         return replaceStrings is null or [] ? text : string.Format(text, replaceStrings);
     }
 
@@ -38,6 +38,6 @@ public static class LanguageCoverData
         CAREER = ["", GetCover(84), GetCover(85), GetCover(86)];
         return VersionInit.Profile.languageType == VersionEnum.LanguageType.ja
             ? []
-            : Enumerable.Range(1, LastTableKey).ToDictionary(key => key, key => Terms.Find(TermOf(key)) ?? "");
+            : Enumerable.Range(1, LastTableKey).ToDictionary(key => key, key => Terms.Find(TermOf(key))?.ChangeEnter() ?? "");
     }
 }

@@ -135,8 +135,14 @@ public class ReplyTests : CoreTest
 
         static JsonValue Row(int id, JsonValue gold) => new()
         {
-            ["id"] = id, ["uid"] = 1, ["goldNum"] = gold, ["actionNum"] = 0,
-            ["goldTimer"] = 0, ["goldCurrTime"] = 0, ["actionTimer"] = 0, ["actionCurrTime"] = 0,
+            ["id"] = id,
+            ["uid"] = 1,
+            ["goldNum"] = gold,
+            ["actionNum"] = 0,
+            ["goldTimer"] = 0,
+            ["goldCurrTime"] = 0,
+            ["actionTimer"] = 0,
+            ["actionCurrTime"] = 0,
         };
     }
 
