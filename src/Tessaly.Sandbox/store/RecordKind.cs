@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -12,10 +13,12 @@ sealed class RecordKind(Type type)
         TypeInfoResolver = new DefaultJsonTypeInfoResolver().WithAddedModifier(HideServerOnly),
     };
 
-    /// <summary>Every kind, by the name under which it is stored.</summary>
-    public static IReadOnlyDictionary<string, RecordKind> All { get; } = typeof(RecordKind).Assembly.GetTypes()
+    static readonly ConcurrentDictionary<string, RecordKind> Known = new(typeof(RecordKind).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(StoredRecord)) && !type.IsAbstract)
-        .ToDictionary(type => type.Name, type => new RecordKind(type));
+        .ToDictionary(type => type.Name, type => new RecordKind(type)));
+
+    /// <summary>Every kind, by the name under which it is stored.</summary>
+    public static IReadOnlyDictionary<string, RecordKind> All => Known;
 
     public string Name => type.Name;
 
@@ -23,7 +26,7 @@ sealed class RecordKind(Type type)
 
     public ReplyKeyAttribute? Reply { get; } = type.GetCustomAttribute<ReplyKeyAttribute>();
 
-    public static RecordKind Of<T>() where T : StoredRecord => All[typeof(T).Name];
+    public static RecordKind Of<T>() where T : StoredRecord => Known.GetOrAdd(typeof(T).Name, _ => new RecordKind(typeof(T)));
 
     public static JsonNode? ForClient(object? value) => JsonSerializer.SerializeToNode(value, ClientView);
 

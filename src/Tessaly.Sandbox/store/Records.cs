@@ -78,7 +78,7 @@ public class Records
     {
         Save();
         var withNews = store.KindsWithNews(Owner).Select(RecordKind.All.GetValueOrDefault).OfType<RecordKind>();
-        foreach (var kind in asked.Union(withNews))
+        foreach (var kind in asked.Union(withNews).OrderBy(kind => kind.Name, StringComparer.Ordinal))
         {
             if (kind.Reply is { } how && !reply.Has(how.Key))
             {

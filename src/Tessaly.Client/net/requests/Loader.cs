@@ -4,10 +4,12 @@ namespace Tessaly.Client.Net;
 public sealed class Loader : Behaviour
 {
     const float ShowDelay = 1.5f;
+    const float DegreesPerSecond = -300;
     const int WaitText = 166;
     const int PlainWaitText = 171;
 
     [Wired] SceneObject loaderObj;
+    [Wired] SceneObject spinner;
     [Wired] Text txtInfo;
 
     public static Loader? instance { get => field.Alive(); private set; }
@@ -35,6 +37,8 @@ public sealed class Loader : Behaviour
         instance = this;
         txtInfo.Value = LanguageCoverData.GetCover(GlobalData.I.PacketInit.LoadType() == 0 ? WaitText : PlainWaitText);
     }
+
+    protected override void OnFrame() => spinner.LocalEuler = new Vector3(0, 0, Time.UnscaledNow * DegreesPerSecond);
 
     void setShowLoader() => loaderObj.SetActive(true);
 }

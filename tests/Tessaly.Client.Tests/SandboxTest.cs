@@ -1,0 +1,124 @@
+using Tessaly.Journeys;
+using Tessaly.Sandbox;
+
+namespace Tessaly.Client.Tests;
+
+/// <summary>Gives a test a sandbox of its own, the client's real connection to it, the real tables and one clock for both.</summary>
+/// <example><c>LogIn(); Send("Main.addAction"); Assert.Equal(1, DataPort.user.data.numAddAction);</c></example>
+public abstract class SandboxTest : ClientTest
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    protected SandboxTest()
+    {
+        Time.Clock = Clock;
+        Server = SandboxHost.Start(ServerOptions);
+        App.Settings = Settings.Parse(Server.ClientSettings);
+        Package.Open();
+        TestTables.OpenReal();
+        ServerConfig.InitData();
+        (GameVO.WorldIP, GameVO.WorldPort) = (ServerConfig.WORLD_IP, ServerConfig.WORLD_PORT);
+    }
+
+    // Just after a heartbeat, so that the next is 99 seconds away.
+    private protected VirtualClock Clock { get; } = new(new DateTimeOffset(2030, 3, 4, 10, 0, 1, TimeSpan.Zero));
+
+    protected SandboxHost Server { get; }
+
+    protected SandboxOptions ServerOptions => new()
+    {
+        TablesPath = Path.Combine(Package.DefaultFolder, "tables.db"),
+        Clock = Clock,
+        Seed = 1,
+        Print = _ => { },
+    };
+
+    /// <summary>How many faults of the sandbox this test causes on purpose.</summary>
+    protected int ExpectedFaults { get; set; }
+
+    public override void Dispose()
+    {
+        var faults = Server.Faults;
+        SocketServer.StartOver();
+        (NetChannel.HoldsClock, GameVO.IP, GameVO.status) = (true, GameVO.NoZoneIP, GameStatus.OutWorld);
+        Server.Dispose();
+        base.Dispose();
+        Assert.True(faults.Count == ExpectedFaults, $"Faults of the sandbox:\n{string.Join('\n', faults)}");
+    }
+
+    /// <summary>Takes a new account all the way into the game, with fresh ports, and answers the login reply.</summary>
+    protected JsonValue LogIn(PlayerStart start = PlayerStart.Veteran) => LogIn(Server.CreateAccount(start));
+
+    protected JsonValue LogIn(Credentials account)
+    {
+        DataPort.Reset();
+        (UserVO.openid, UserVO.sessionkey) = (account.OpenId, account.SessionKey);
+        Await(SocketController.connectWorld);
+        Send("World.hello");
+
+        var zones = Send("World.servers");
+        var zone = zones["servers"][0];
+        (UserVO.dsessionkey, UserVO.zoneid) = (zones.Text("dsessionkey"), zone.Text("id"));
+        UserVO.uid = Send("World.enterZone").Int("uid");
+        (GameVO.IP, GameVO.Port) = (zone.Text("ip"), zone.Int("port"));
+        Await(SocketController.connectGame);
+
+        GameVO.status = GameStatus.InGame;
+        return Send(SocketController.LoginCommand);
+    }
+
+    /// <summary>Sends a request that must succeed, and answers its reply once it has been applied.</summary>
+    protected JsonValue Send(string command, JsonValue? parameters = null)
+    {
+        var reply = Exchange(command, parameters);
+        Assert.True(ErrorOf(reply) is null, $"{command} was refused: {ErrorOf(reply)}\n{string.Join('\n', Server.Faults)}");
+        return reply;
+    }
+
+    /// <summary>Sends a request that must be refused, and answers the server's text.</summary>
+    protected string Refused(string command, JsonValue? parameters = null) =>
+        ErrorOf(Exchange(command, parameters)) ?? throw new InvalidOperationException($"{command} was not refused.");
+
+    protected JsonValue Exchange(string command, JsonValue? parameters = null) =>
+        Await(done => SocketController.api(command, parameters, done, (reply, _) => done(reply)));
+
+    /// <summary>Reads or changes the logged-in player on the server. The client hears of changes with its next reply.</summary>
+    protected T OnServer<T>(Func<Player, T> work) => Server.With(UserVO.uid, work);
+
+    protected void OnServer(Action<Player> work) => Server.With(UserVO.uid, work);
+
+    /// <summary>Starts something and steps frames until it calls back.</summary>
+    protected JsonValue Await(Action<Action<JsonValue>> start)
+    {
+        JsonValue? result = null;
+        start(value => result = value);
+        StepUntil(() => result is not null);
+        return result ?? [];
+    }
+
+    /// <summary>Steps frames, with the clock standing still, until the network has brought something about.</summary>
+    protected void StepUntil(Func<bool> condition)
+    {
+        bool StepAndLook()
+        {
+            Step();
+            return condition() || Logged.Any(entry => entry.Exception is not null);
+        }
+
+        Assert.True(SpinWait.SpinUntil(StepAndLook, Patience), $"Still waiting. Under way: {OutsideWork.Describe()}");
+        Assert.True(condition(), $"{Logged.FirstOrDefault(entry => entry.Exception is not null)}");
+    }
+
+    /// <summary>Lets time pass frame by frame, as a journey does: it stands still while a connect or a reply is on its way.</summary>
+    protected void Pass(float seconds)
+    {
+        for (var frames = MathF.Round(seconds / Frame); frames > 0; frames--)
+        {
+            Assert.True(OutsideWork.WaitUntilIdle(Patience), OutsideWork.Describe());
+            Clock.Advance(TimeSpan.FromSeconds(Frame));
+            Step();
+        }
+    }
+
+    static string? ErrorOf(JsonValue reply) => (reply.Get("err") ?? reply.Get("err1") ?? reply.Get("syserr"))?.ToString();
+}

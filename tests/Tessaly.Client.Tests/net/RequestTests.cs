@@ -1,0 +1,129 @@
+using System.Text;
+
+namespace Tessaly.Client.Tests.Net;
+
+public sealed class RequestTests : SandboxTest
+{
+    [Fact]
+    public void A_reply_is_applied_before_its_callback_and_the_clock_waits_for_it()
+    {
+        LogIn();
+        var purchasesSeen = 0;
+        SocketController.api("Main.addAction", [], _ => purchasesSeen = DataPort.user.data.numAddAction);
+        Assert.True(SocketController.loadingStatus());
+
+        Pass(2 * Frame);
+        Assert.Equal(1, purchasesSeen);
+        Assert.False(SocketController.loadingStatus());
+        Assert.Equal(Clock.GetUtcNow().ToUnixTimeSeconds(), TimerGlobal.SEVER_TIME);
+    }
+
+    [Fact]
+    public void One_parameter_object_serves_for_two_requests()
+    {
+        LogIn();
+        JsonValue parameters = [];
+        Send("Main.addAction", parameters);
+        Send("Main.addAction", parameters);
+
+        Assert.Equal(2, DataPort.user.data.numAddAction);
+    }
+
+    [Fact]
+    public void Each_kind_of_error_reaches_only_the_error_callback()
+    {
+        LogIn();
+        OnServer(player => player.User.Spar = 0);
+        ExpectedFaults = 1;
+        Assert.Equal("Not enough spar.", ErrorUnder("err1", "Main.addAction"));
+        Assert.Contains("No.suchThing", ErrorUnder("err", "No.suchThing"));
+
+        UserVO.dsessionkey = "guessed";
+        ErrorUnder("syserr", "Action.Renew");
+    }
+
+    [Fact]
+    public void Pushes_reach_their_handlers_in_full_and_in_compact_form()
+    {
+        LogIn();
+        List<string> town = [];
+        SocketServer.AddHandle("SR", push => town.Add(push.Text("d")));
+        OnServer(player => player.Push(new { sigType = "remindBoss", updateUser = new { hitBoss = 1 } }));
+        Server.Run(world => world.PushCompact(UserVO.uid, "7~\"a#b\""));
+
+        StepUntil(() => town.Count > 0);
+        Assert.Equal(["7~\"ab\""], town);
+        Assert.Equal(1, DataPort.user.data.hitBoss);
+    }
+
+    [Fact]
+    public void A_request_without_a_callback_waits_for_nothing()
+    {
+        LogIn();
+        SocketController.api("Fight.UpdateFight", new() { ["fight"] = 777, ["lf"] = "5" });
+        Assert.False(SocketController.loadingStatus());
+
+        Send("World.hello");
+        Assert.Equal(777, DataPort.user.data.fight);
+    }
+
+    [Fact]
+    public void Queued_tables_are_asked_for_once()
+    {
+        LogIn();
+        SocketController.AddGetDbData("user_action_get", "user_action_get");
+
+        Assert.True(Send("World.hello").Has("user_action_get"));
+        Assert.False(Send("World.hello").Has("user_action_get"));
+    }
+
+    [Fact]
+    public void A_failing_callback_is_reported_without_the_session_key()
+    {
+        LogIn();
+        NetChannel.HoldsClock = false;
+        SocketController.api("World.hello", new() { ["sig"] = "t_5" }, _ => throw new InvalidOperationException());
+        NetChannels.link.inMessages.Enqueue(JsonValue.Parse("""{"SIG":"t_5","1":{"dsessionkey":"secret","note":">>>???"}}"""));
+        Step();
+        Assert.Single(TakeExceptions());
+
+        StepUntil(() => Server.ErrorReports.Count > 0);
+        var fields = Assert.Single(Server.ErrorReports).Split('|');
+        Assert.Equal(["Tessaly2", UserVO.openid, "1", $"{UserVO.uid}", "World.hello"], fields[..5]);
+        var body = Encoding.UTF8.GetString(Convert.FromBase64String(fields[5]));
+        Assert.StartsWith("""[currentSig:t_5][t_5]{"SIG":"t_5","1":{"note":">>>???"}}""", body);
+    }
+
+    [Fact]
+    public void Without_a_zones_address_no_game_connection_is_made()
+    {
+        GameVO.Port = ServerConfig.WORLD_PORT;
+        SocketController.connectGame(_ => { });
+
+        Assert.False(SocketServer.connecting || SocketServer.connected);
+    }
+
+    [Fact]
+    public void The_indicator_shows_itself_only_after_a_while()
+    {
+        SocketController.showLoading();
+        var shown = Assert.IsType<Loader>(Loader.instance).Object.Find("Shown");
+        Pass(1.4f);
+        Assert.False(shown?.IsActive);
+
+        Pass(0.2f);
+        Assert.True(shown?.IsActive);
+    }
+
+    string ErrorUnder(string key, string command)
+    {
+        var text = "";
+        var reply = Await(done => SocketController.api(command, [], _ => Assert.Fail("It succeeded."), (content, error) =>
+        {
+            text = error;
+            done(content);
+        }));
+        Assert.Equal(text, reply[key].AsString());
+        return text;
+    }
+}
