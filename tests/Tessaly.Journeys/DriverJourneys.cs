@@ -36,7 +36,8 @@ public sealed class DriverJourneys
         foreach (var query in new[] { "Row[0]", "Row[1]", "Item15" })
             game.Find<Button>(query).Click.Add(() => clicked.Add(query));
 
-        game.Tap("Form/Row[1]").TapText("Row 0").Type("Name", "first").Type("Name", "Wren").ScrollTo("List", "Item15").Tap("Item15");
+        game.Tap("Form/Row[1]").TapText("Row 0").Type("Name", "first").Type("Name", "Wren");
+        game.ScrollTo("List", "Item15").Tap("Item15");
 
         Assert.Equal(["Row[1]", "Row[0]", "Item15"], clicked);
         Assert.Equal("Wren", game.TextOf("Name"));

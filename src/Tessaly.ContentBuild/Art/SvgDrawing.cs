@@ -3,7 +3,9 @@ using System.Xml.Linq;
 
 namespace Tessaly.ContentBuild;
 
-/// <summary>One sprite of an SVG file, cut loose with just the definitions that it needs: parsing is the slow part of drawing.</summary>
+/// <summary>
+/// One sprite of an SVG file, cut loose with just the definitions that it needs: parsing is the slow part of drawing.
+/// </summary>
 sealed partial class SvgDrawing
 {
     static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
@@ -16,7 +18,8 @@ sealed partial class SvgDrawing
     {
         Name = NameOf(file, sprite);
         Settings = new Markup(Name, new Origin(file.Path, MarkupFormat.LineOf(sprite)));
-        var settings = SettingNames.Select(name => sprite.Attribute(name) ?? root.Attribute(name)).Append(sprite.Attribute("viewBox"));
+        var settings =
+            SettingNames.Select(name => sprite.Attribute(name) ?? root.Attribute(name)).Append(sprite.Attribute("viewBox"));
         foreach (var setting in settings.OfType<XAttribute>())
             Settings.Attributes.Add(new MarkupValue(setting.Name.LocalName, setting.Value, Settings.Origin));
 
@@ -25,7 +28,8 @@ sealed partial class SvgDrawing
 
         var body = Group(sprite, sprite.Nodes());
         content = sprite == root ? body : Group(root, [body]);
-        content.AddFirst(new XElement(Svg + "defs", new XElement(Svg + "style", definitions.Styles), Needed(sprite, definitions)));
+        content.AddFirst(
+            new XElement(Svg + "defs", new XElement(Svg + "style", definitions.Styles), Needed(sprite, definitions)));
         foreach (var element in content.DescendantsAndSelf())
             element.Name = Svg + element.Name.LocalName;
 
@@ -38,9 +42,10 @@ sealed partial class SvgDrawing
     public Markup Settings { get; }
 
     public string CacheKey =>
-        $"{SvgRasterizer.Version} {string.Join(' ', Settings.Attributes.Select(value => $"{value.Name}={value.Text}"))} {content}";
+        $"{SvgRasterizer.Version} {string.Concat(Settings.Attributes.Select(value => $"{value.Name}={value.Text} "))}{content}";
 
-    public static string NameOf(SourceFile file, XElement sprite) => sprite.Parent is null ? file.Name : $"{sprite.Attribute("id")?.Value}";
+    public static string NameOf(SourceFile file, XElement sprite) =>
+        sprite.Parent is null ? file.Name : $"{sprite.Attribute("id")?.Value}";
 
     /// <summary>A whole SVG document that shows the given part of the drawing, one unit to a pixel.</summary>
     public string Document(float x, float y, float width, float height) => new XElement(

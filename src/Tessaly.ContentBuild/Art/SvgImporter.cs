@@ -30,13 +30,15 @@ sealed class SvgImporter : IImporter
     internal static List<XElement> SpritesOf(XElement root)
     {
         var hasOwnSize = root.Attribute("viewBox") is not null;
-        var sprites = root.Elements().Where(child => child.Name.LocalName == "symbol" || (!hasOwnSize && child.Name.LocalName == "g"))
+        var sprites =
+            root.Elements().Where(child => child.Name.LocalName == "symbol" || (!hasOwnSize && child.Name.LocalName == "g"))
             .Where(child => child.Attribute("id") is not null)
             .ToList();
         return sprites.Count > 0 ? sprites : [root];
     }
 
-    XElement Parse(SourceFile file) => parsed.GetOrAdd(file, new Lazy<XElement>(() => MarkupFormat.ParseXml(file.Text, file.Path))).Value;
+    XElement Parse(SourceFile file) =>
+        parsed.GetOrAdd(file, new Lazy<XElement>(() => MarkupFormat.ParseXml(file.Text, file.Path))).Value;
 
     /// <summary>The file's own definitions hide its feature's, which hide the kit's.</summary>
     SvgDefinitions Definitions(SourceFile file, BuildContext context) => new(

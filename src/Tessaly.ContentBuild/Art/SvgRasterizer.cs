@@ -29,7 +29,8 @@ static class SvgRasterizer
         var density = Math.Min(settings.Get("density", 2f), LargestSide / Math.Max(frame.Width, frame.Height));
         using var bitmap = Draw(picture, room, frame, density);
         using var pixels = bitmap.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3)) ?? throw settings.Error("Encoding failed.");
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))
+            ?? throw settings.Error("Encoding failed.");
 
         var origin = settings.Get<Vector2?>("origin", viewBox is null && !settings.Has("pivot") ? Vector2.Zero : null);
         var pivot = origin is { } point
@@ -43,7 +44,8 @@ static class SvgRasterizer
     {
         try
         {
-            return svg.FromSvg(drawing.Document(room.Left, room.Top, room.Width, room.Height)) ?? throw new FormatException("It is empty.");
+            return svg.FromSvg(drawing.Document(room.Left, room.Top, room.Width, room.Height))
+                ?? throw new FormatException("It is empty.");
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
@@ -61,7 +63,8 @@ static class SvgRasterizer
 
     static SKBitmap Draw(SKPicture picture, SKRect room, SKRect frame, float density)
     {
-        var (width, height) = (Math.Max(1, (int)MathF.Round(frame.Width * density)), Math.Max(1, (int)MathF.Round(frame.Height * density)));
+        var (width, height) =
+            (Math.Max(1, (int)MathF.Round(frame.Width * density)), Math.Max(1, (int)MathF.Round(frame.Height * density)));
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
@@ -71,7 +74,9 @@ static class SvgRasterizer
         return bitmap;
     }
 
-    /// <summary>The part of the room that is drawn on, with a clear rim so that edges stay smooth when the sprite turns.</summary>
+    /// <summary>
+    /// The part of the room that is drawn on, with a clear rim so that edges stay smooth when the sprite turns.
+    /// </summary>
     static SKRect? Extent(SKPicture picture, SKRect room)
     {
         using var bitmap = Draw(picture, room, room, 1);

@@ -63,7 +63,8 @@ public sealed class BuildContext(IReadOnlyList<SourceFile> files, string outputF
     internal List<Bundle> MakeBundles()
     {
         var bundles = new[] { Bundle.KitName, Bundle.ResourcesName }.ToDictionary(name => name, name => new Bundle(name));
-        var ordered = assets.OrderBy(asset => asset.Origin.File, StringComparer.Ordinal).ThenBy(asset => asset.Origin.Line).ToList();
+        var ordered =
+            assets.OrderBy(asset => asset.Origin.File, StringComparer.Ordinal).ThenBy(asset => asset.Origin.Line).ToList();
         foreach (var asset in ordered)
         {
             if (!bundles.TryGetValue(asset.Bundle, out var bundle))

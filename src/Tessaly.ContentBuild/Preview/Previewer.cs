@@ -20,7 +20,8 @@ sealed class Previewer(string repository, string package)
         Package.Open(package);
         Package.OpenBundles();
 
-        var picture = Path.Combine(repository, "artifacts", "screens", "preview", Path.GetFileNameWithoutExtension(name) + ".png");
+        var picture =
+            Path.Combine(repository, "artifacts", "screens", "preview", Path.GetFileNameWithoutExtension(name) + ".png");
         var asset = name.EndsWith(".xml", StringComparison.Ordinal) ? Path.GetFileNameWithoutExtension(name) : name;
         if (Package.Find<SceneObject>(asset) is { } template)
             TemplatePicture.Draw(template, isScene: false, switches, picture);

@@ -3,7 +3,9 @@ using Tessaly.Engine.Widgets;
 
 namespace Tessaly.ContentBuild;
 
-/// <summary>Draws a template or a scene half a second after it came up. The game's own behaviours are left out: they need a player.</summary>
+/// <summary>
+/// Draws a template or a scene half a second after it came up. The game's own behaviours are left out: they need a player.
+/// </summary>
 static class TemplatePicture
 {
     const int Frames = Time.DefaultFrameRate / 2;
@@ -14,7 +16,10 @@ static class TemplatePicture
         var objects = template.Subtree(includeInactive: true);
         objects.SelectMany(part => part.Behaviours).Where(IsGameLogic).ToList().ForEach(logic => logic.DestroyBehaviourNow());
         foreach (var change in switches)
-            objects.FindAll(part => part.Path.EndsWith($"/{change[1..]}", StringComparison.Ordinal)).ForEach(part => part.SetActive(change[0] == '+'));
+        {
+            foreach (var part in objects.Where(part => part.Path.EndsWith($"/{change[1..]}", StringComparison.Ordinal)))
+                part.SetActive(change[0] == '+');
+        }
 
         if (isScene)
             Scenes.Open(template.Name, template);

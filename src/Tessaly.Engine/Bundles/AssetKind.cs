@@ -2,7 +2,9 @@ using Tessaly.Engine.Templates;
 
 namespace Tessaly.Engine.Bundles;
 
-/// <summary>Reads one kind of asset out of bundles. Kinds are found by reflection and need a constructor without arguments.</summary>
+/// <summary>
+/// Reads one kind of asset out of bundles. Kinds are found by reflection and need a constructor without arguments.
+/// </summary>
 public abstract class AssetKind(string name, Type type)
 {
     public string Name => name;

@@ -14,7 +14,8 @@ public sealed class AssetRequest : IWaitable
 
     public object[] AllAssets { get; private set; } = [];
 
-    public static AssetRequest For(Bundle bundle, string asset, Type type) => new(() => bundle.Load(asset, type) is { } found ? [found] : []);
+    public static AssetRequest For(Bundle bundle, string asset, Type type) =>
+        new(() => bundle.Load(asset, type) is { } found ? [found] : []);
 
     public static AssetRequest ForAll<T>(Bundle bundle)
         where T : class => new(bundle.LoadAll<T>);

@@ -78,7 +78,8 @@ public sealed class Bundle(string name)
         return true;
     }
 
-    public IReadOnlyList<PackedAsset> Named(string asset) => byName.TryGetValue(asset, out var found) ? found : Array.Empty<PackedAsset>();
+    public IReadOnlyList<PackedAsset> Named(string asset) =>
+        byName.TryGetValue(asset, out var found) ? found : Array.Empty<PackedAsset>();
 
     static object? TryLoad(PackedAsset asset, Type type)
     {

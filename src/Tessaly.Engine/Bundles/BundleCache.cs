@@ -61,7 +61,8 @@ public static class BundleCache
 
     static string PathOf(string folder, BundleHash hash) => Path.Combine(folder, hash + Extension);
 
-    static FileInfo[] Files(string? folder) => Directory.Exists(folder) ? new DirectoryInfo(folder).GetFiles("*" + Extension) : [];
+    static FileInfo[] Files(string? folder) =>
+        Directory.Exists(folder) ? new DirectoryInfo(folder).GetFiles("*" + Extension) : [];
 
     static void Tolerate(Action change)
     {

@@ -13,7 +13,9 @@ public readonly record struct BundleHash(UInt128 Value)
 
     /// <summary>A text that is no hash gives one that matches no file.</summary>
     public static BundleHash Parse(string? text) =>
-        UInt128.TryParse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value) ? new(value) : default;
+        UInt128.TryParse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value)
+            ? new(value)
+            : default;
 
     public override string ToString() => Value.ToString("x32", CultureInfo.InvariantCulture);
 }

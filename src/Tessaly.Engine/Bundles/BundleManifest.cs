@@ -13,7 +13,8 @@ public sealed class BundleManifest(IEnumerable<BundleEntry> bundles)
 
     const string Kind = "Manifest";
 
-    readonly SortedDictionary<string, BundleEntry> entries = new(bundles.ToDictionary(entry => entry.Name), StringComparer.Ordinal);
+    readonly SortedDictionary<string, BundleEntry> entries =
+        new(bundles.ToDictionary(entry => entry.Name), StringComparer.Ordinal);
 
     public IReadOnlyCollection<BundleEntry> Entries => entries.Values;
 
@@ -36,7 +37,8 @@ public sealed class BundleManifest(IEnumerable<BundleEntry> bundles)
 
     public Bundle ToBundle()
     {
-        var lines = Entries.Select(entry => string.Join('\t', [entry.Name, $"{entry.Hash}", $"{entry.Size}", .. entry.Dependencies]));
+        var lines =
+            Entries.Select(entry => string.Join('\t', [entry.Name, $"{entry.Hash}", $"{entry.Size}", .. entry.Dependencies]));
         var bundle = new Bundle(AssetName);
         bundle.TryAdd(Kind, AssetName, () => Encoding.UTF8.GetBytes(string.Join('\n', lines)));
         return bundle;

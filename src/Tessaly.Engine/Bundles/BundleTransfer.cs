@@ -2,7 +2,9 @@ using Tessaly.Engine.Platform;
 
 namespace Tessaly.Engine.Bundles;
 
-/// <summary>Fetches a bundle file from an http, https or file address in the background. Poll it, or wait for it in a routine.</summary>
+/// <summary>
+/// Fetches a bundle file from an http, https or file address in the background. Poll it, or wait for it in a routine.
+/// </summary>
 public sealed class BundleTransfer : IWaitable, IDisposable
 {
     const int LargestFile = 512 << 20;
@@ -128,7 +130,8 @@ public sealed class BundleTransfer : IWaitable, IDisposable
     // "file:///" before a path that starts with a slash reads as a network share, which it is not.
     string? LocalPath(Uri file) =>
         !file.IsUnc ? file.LocalPath
-        : Address.StartsWith("file:////", StringComparison.Ordinal) && !OperatingSystem.IsWindows() ? $"/{Uri.UnescapeDataString(Address[9..])}"
+        : Address.StartsWith("file:////", StringComparison.Ordinal)
+            && !OperatingSystem.IsWindows() ? $"/{Uri.UnescapeDataString(Address[9..])}"
         : null;
 
     async Task<byte[]> Receive(Stream body)

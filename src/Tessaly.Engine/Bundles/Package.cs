@@ -17,7 +17,9 @@ public static class Package
         .Select(folder => Path.GetFullPath(folder, AppContext.BaseDirectory))
         .FirstOrDefault(Directory.Exists) ?? Path.Combine(AppContext.BaseDirectory, "content");
 
-    /// <summary>Where the client looks for its <see cref="BundleFolder"/>. Point it elsewhere and every bundle is downloaded.</summary>
+    /// <summary>
+    /// Where the client looks for its <see cref="BundleFolder"/>. Point it elsewhere and every bundle is downloaded.
+    /// </summary>
     public static string Folder { get; set; } = DefaultFolder;
 
     /// <summary>The built-in resources, named by path: <c>Package.Resources.Load&lt;SceneObject&gt;("Load/Loader")</c>.</summary>
@@ -56,13 +58,16 @@ public static class Package
         .OfType<T>()
         .FirstOrDefault();
 
-    /// <summary>Hands the resources "Texts/language", with a term, a tab and a text on each line, to <see cref="Terms"/>.</summary>
+    /// <summary>
+    /// Hands the resources "Texts/language", with a term, a tab and a text on each line, to <see cref="Terms"/>.
+    /// </summary>
     public static void AddTexts()
     {
         foreach (var asset in Resources.Assets.Where(asset => asset.Name.StartsWith(TextsFolder, StringComparison.Ordinal)))
         {
             var lines = (asset.Load() as TextAsset)?.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? [];
-            Terms.Add(asset.ShortName, lines.Select(line => line.Split('\t', 2)).Select(pair => KeyValuePair.Create(pair[0], pair[1])));
+            var pairs = lines.Select(line => line.Split('\t', 2));
+            Terms.Add(asset.ShortName, pairs.Select(pair => KeyValuePair.Create(pair[0], pair[1])));
         }
     }
 

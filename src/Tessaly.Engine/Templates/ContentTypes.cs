@@ -3,7 +3,9 @@ using Tessaly.Engine.Bundles;
 
 namespace Tessaly.Engine.Templates;
 
-/// <summary>All that content may name: behaviours, wired records and asset kinds. Bundles come from the network, so no more.</summary>
+/// <summary>
+/// All that content may name: behaviours, wired records and asset kinds. Bundles come from the network, so no more.
+/// </summary>
 public static class ContentTypes
 {
     static readonly HashSet<Assembly> assemblies = [];
@@ -37,10 +39,12 @@ public static class ContentTypes
 
     internal static AssetKind? Kind(string name) => kinds.GetValueOrDefault(name);
 
-    internal static MarkupKind? KindMaking(Type type) => kinds.Values.OfType<MarkupKind>().FirstOrDefault(kind => kind.Type == type);
+    internal static MarkupKind? KindMaking(Type type) =>
+        kinds.Values.OfType<MarkupKind>().FirstOrDefault(kind => kind.Type == type);
 
     /// <summary>Of two types with one name, a behaviour comes before a record, and the game's before the engine's.</summary>
     internal static Type? Find(string name) => Find(name, typeof(Behaviour)) ?? Find(name, typeof(object));
 
-    internal static Type? Find(string name, Type baseType) => types.GetValueOrDefault(name)?.FindLast(type => type.IsAssignableTo(baseType));
+    internal static Type? Find(string name, Type baseType) =>
+        types.GetValueOrDefault(name)?.FindLast(type => type.IsAssignableTo(baseType));
 }

@@ -97,7 +97,8 @@ static class Expander
             var item = items[index];
             var parts = item.Text.Split(' ', names.Length, StringSplitOptions.RemoveEmptyEntries);
             yield return names.Index().Aggregate(
-                scope.With("i", number), (round, name) => round.With(name.Item, item.With(parts.ElementAtOrDefault(name.Index) ?? "")));
+                scope.With("i", number), (round, name) =>
+                    round.With(name.Item, item.With(parts.ElementAtOrDefault(name.Index) ?? "")));
         }
     }
 

@@ -4,17 +4,22 @@ using Tessaly.Engine.Bundles;
 
 namespace Tessaly.Engine.Templates;
 
-/// <summary>What markup can see while it is expanded: its parameters and repeat variables, and what its user put in its slots.</summary>
+/// <summary>
+/// What markup can see while it is expanded: its parameters and repeat variables, and what its user put in its slots.
+/// </summary>
 sealed record ExpansionScope(string Template = "", int Depth = 0)
 {
-    ImmutableDictionary<string, MarkupValue> variables = ImmutableDictionary.Create<string, MarkupValue>(StringComparer.OrdinalIgnoreCase);
+    ImmutableDictionary<string, MarkupValue> variables =
+        ImmutableDictionary.Create<string, MarkupValue>(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Children by slot name; a slot takes its own out.</summary>
     public Dictionary<string, List<Markup>> Slots { get; } = [];
 
     public ExpansionScope With(string name, MarkupValue value) => this with { variables = variables.SetItem(name, value) };
 
-    /// <summary>Fills in "$name". The result counts as written where the variable's value was, so its assets are found there.</summary>
+    /// <summary>
+    /// Fills in "$name". The result counts as written where the variable's value was, so its assets are found there.
+    /// </summary>
     public MarkupValue Substitute(MarkupValue value)
     {
         var text = value.Raw;
@@ -36,7 +41,10 @@ sealed record ExpansionScope(string Template = "", int Depth = 0)
                 origin = variable.Origin.Bundle is { IsKit: true } ? origin : variable.Origin;
             }
             else
-                result.Append(LoadedBundles.Styles.Constant(name)?.Raw ?? throw value.Error($"\"${name}\" is no parameter or constant."));
+            {
+                var constant = LoadedBundles.Styles.Constant(name);
+                result.Append(constant?.Raw ?? throw value.Error($"\"${name}\" is no parameter or constant."));
+            }
         }
 
         return new MarkupValue(value.Name, result.ToString(), origin);

@@ -47,9 +47,8 @@ public static class MarkupFormat
         {
             Text = string.Concat(element.Nodes().OfType<XText>().Select(text => text.Value)).Trim(),
         };
-        foreach (var attribute in element.Attributes())
-            markup.Attributes.Add(new MarkupValue(attribute.Name.LocalName, attribute.Value, new Origin(file, LineOf(attribute))));
-
+        markup.Attributes.AddRange(element.Attributes()
+            .Select(value => new MarkupValue(value.Name.LocalName, value.Value, new Origin(file, LineOf(value)))));
         markup.Children.AddRange(element.Elements().Select(child => Convert(child, file)));
         return markup;
     }

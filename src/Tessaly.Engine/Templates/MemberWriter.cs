@@ -36,7 +36,10 @@ sealed class MemberWriter
             required[type] = members = [.. WiredMembers.Of(type).Where(IsRequired)];
 
         if (Array.FindAll(members, member => member.Get(target) is null) is [_, ..] missing)
-            throw origin.Error($"{type.Name} needs {string.Join(", ", missing.Select(member => $"\"{member.Name}\""))} set or bound.");
+        {
+            var names = string.Join(", ", missing.Select(member => $"\"{member.Name}\""));
+            throw origin.Error($"{type.Name} needs {names} set or bound.");
+        }
     }
 
     public bool IsSet(object target, WiredMember member) => written.GetValueOrDefault(target)?.ContainsKey(member) == true;
@@ -91,7 +94,8 @@ sealed class MemberWriter
             return RecordType(child.Name, type) is not null || ContentTypes.KindMaking(type)?.Name == child.Name;
         }
 
-        return Find(target.GetType(), child.Name) ?? (WiredMembers.Of(target.GetType()).Where(Holds).ToList() is [var only] ? only : null);
+        return Find(target.GetType(), child.Name)
+            ?? (WiredMembers.Of(target.GetType()).Where(Holds).ToList() is [var only] ? only : null);
     }
 
     public void Write(object target, WiredMember member, MarkupValue value)
@@ -127,7 +131,10 @@ sealed class MemberWriter
     public void Add(object target, WiredMember member, object value, Origin origin)
     {
         if (Values.ItemType(member.Type) is { } itemType)
-            value = Values.MakeList(member.Type, itemType, [.. written.GetValueOrDefault(target)?.GetValueOrDefault(member) ?? [], value]);
+        {
+            var earlier = written.GetValueOrDefault(target)?.GetValueOrDefault(member) ?? [];
+            value = Values.MakeList(member.Type, itemType, [.. earlier, value]);
+        }
 
         Set(target, member, value, origin);
     }

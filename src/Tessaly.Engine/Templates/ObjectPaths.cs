@@ -3,7 +3,8 @@ namespace Tessaly.Engine.Templates;
 /// <summary>How one object of a template names another.</summary>
 static class ObjectPaths
 {
-    public static bool CanReach(Type type) => type == typeof(SceneObject) || type.IsInterface || type.IsAssignableTo(typeof(Behaviour));
+    public static bool CanReach(Type type) =>
+        type == typeof(SceneObject) || type.IsInterface || type.IsAssignableTo(typeof(Behaviour));
 
     /// <summary>The object itself, or its first behaviour of that type.</summary>
     public static object? Part(SceneObject owner, Type type) =>
@@ -23,7 +24,8 @@ static class ObjectPaths
             var name => SelfAndParents(from).SelectMany(LevelByLevel).Where(candidate => candidate.Name == name),
         };
         return starts
-            .Select(start => steps.Skip(1).Aggregate((SceneObject?)start, (at, step) => step == ".." ? at?.Parent : at?.Find(step)))
+            .Select(start => steps.Skip(1).Aggregate(
+                (SceneObject?)start, (at, step) => step == ".." ? at?.Parent : at?.Find(step)))
             .OfType<SceneObject>();
     }
 

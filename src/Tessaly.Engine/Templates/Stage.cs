@@ -16,8 +16,10 @@ public static class Stage
             eye.Add(new Camera { Size = 4.8f, Background = Color.FromRgb(0x55617f) });
         }
 
-        var needsCanvas = template.GetInChildren<Box>(includeInactive: true) is { } box && box.Object.GetInParents<Canvas>() is null;
-        var copy = template.Copy(needsCanvas ? Scenes.Find(CanvasName) ?? new SceneObject(CanvasName).Add<Canvas>().Object : null);
+        var needsCanvas = template.GetInChildren<Box>(includeInactive: true) is { } box
+            && box.Object.GetInParents<Canvas>() is null;
+        var copy =
+            template.Copy(needsCanvas ? Scenes.Find(CanvasName) ?? new SceneObject(CanvasName).Add<Canvas>().Object : null);
         copy.SetActive(true);
         return copy;
     }

@@ -22,7 +22,8 @@ sealed class StyleSheet
 
     /// <summary>What every element of a behaviour's type gets, the most general first.</summary>
     public IEnumerable<MarkupValue> Defaults(string element) =>
-        Lineage(element).Reverse().SelectMany(type => styles.TryGetValue(("", type), out var style) ? Flatten(style, element, 0) : []);
+        Lineage(element).Reverse()
+            .SelectMany(type => styles.TryGetValue(("", type), out var style) ? Flatten(style, element, 0) : []);
 
     /// <summary>The attributes of the styles that <paramref name="names"/> lists; later ones are meant to win.</summary>
     public IEnumerable<MarkupValue> Named(MarkupValue names, string element, int depth = 0)

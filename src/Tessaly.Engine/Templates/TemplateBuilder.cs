@@ -15,12 +15,15 @@ public sealed class TemplateBuilder
     {
     }
 
-    /// <summary>Reads a template from XML that is in no bundle. It can use the kit, and other loaded bundles by full names.</summary>
+    /// <summary>
+    /// Reads a template from XML that is in no bundle. It can use the kit, and other loaded bundles by full names.
+    /// </summary>
     /// <exception cref="ContentException">The template is broken.</exception>
     public static SceneObject Parse(string xml) => Build(Expander.ExpandObjects(MarkupFormat.Parse(xml)));
 
     /// <summary>Where an object of a template was written.</summary>
-    public static Origin OriginOf(SceneObject part) => origins.TryGetValue(part, out var origin) ? origin.Value : new Origin(part.Path, 0);
+    public static Origin OriginOf(SceneObject part) =>
+        origins.TryGetValue(part, out var origin) ? origin.Value : new Origin(part.Path, 0);
 
     internal static SceneObject Build(Markup root)
     {
@@ -55,7 +58,8 @@ public sealed class TemplateBuilder
         {
             Attempt(() =>
             {
-                var (target, member) = node.FindMember(value.Name) ?? throw value.Origin.Error(MemberWriter.Unknown(value.Name, node.Behaviours));
+                var (target, member) = node.FindMember(value.Name)
+                    ?? throw value.Origin.Error(MemberWriter.Unknown(value.Name, node.Behaviours));
                 writer.Write(target, member, value);
             });
         }
@@ -99,7 +103,8 @@ public sealed class TemplateBuilder
         }
 
         var known = owners.SelectMany(owner => WiredMembers.Of(owner.GetType())).Select(member => member.Name);
-        throw binding.Error(obstacle ?? $"no enclosing behaviour has a [Wired] member \"{field}\".{Spelling.Suggest(field, known)}");
+        throw binding.Error(
+            obstacle ?? $"no enclosing behaviour has a [Wired] member \"{field}\".{Spelling.Suggest(field, known)}");
     }
 
     void ForEachNode(Action<TemplateNode> work)

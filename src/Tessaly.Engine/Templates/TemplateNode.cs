@@ -60,12 +60,20 @@ sealed class TemplateNode
         if (!child.IsMember)
             return null;
 
-        return FindMember(child.Name) ?? Behaviours
-            .Select(owner => MemberWriter.MemberFor(owner, child) is { } member ? (owner, member) : ((Behaviour, WiredMember)?)null)
-            .FirstOrDefault(found => found is not null) ?? throw child.Error(MemberWriter.Unknown(child.Name, Behaviours));
+        if (FindMember(child.Name) is { } named)
+            return named;
+
+        foreach (var owner in Behaviours)
+        {
+            if (MemberWriter.MemberFor(owner, child) is { } member)
+                return (owner, member);
+        }
+
+        throw child.Error(MemberWriter.Unknown(child.Name, Behaviours));
     }
 
-    static bool IsCalled(Type? type, string name) => type is not null && (type.Name.Split('`')[0] == name || IsCalled(type.BaseType, name));
+    static bool IsCalled(Type? type, string name) =>
+        type is not null && (type.Name.Split('`')[0] == name || IsCalled(type.BaseType, name));
 
     static Type BehaviourType(string name, Origin origin) => ContentTypes.Find(name, typeof(Behaviour))
         ?? throw origin.Error($"There is no behaviour or kit template \"{name}\".{Spelling.Suggest(name, ContentTypes.Names)}");
@@ -111,7 +119,8 @@ sealed class TemplateNode
     }
 
     bool IsForUnlistedBox(MarkupValue value) =>
-        MemberWriter.Find(typeof(Box), value.Name) is not null && types.TrueForAll(type => MemberWriter.Find(type, value.Name) is null);
+        MemberWriter.Find(typeof(Box), value.Name) is not null
+            && types.TrueForAll(type => MemberWriter.Find(type, value.Name) is null);
 
     bool TrySetOwn(MarkupValue value)
     {

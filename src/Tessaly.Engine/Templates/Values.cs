@@ -37,7 +37,8 @@ static class Values
         for (var i = 0; i < items.Count; i++)
             array.SetValue(items[i], i);
 
-        return type.IsArray ? array : Activator.CreateInstance(typeof(List<>).MakeGenericType(itemType), [array]) as IList ?? array;
+        return type.IsArray ? array : Activator.CreateInstance(typeof(List<>).MakeGenericType(itemType), [array]) as IList
+            ?? array;
     }
 
     public static MarkupValue[] Items(MarkupValue list, bool keepsCommas)

@@ -42,17 +42,22 @@ public sealed class ContentBuildTests : ClientTest
     [Fact]
     public void A_sheet_gives_sprites_with_their_own_shapes_and_the_shared_paints()
     {
-        Write("kit/defs.svg", """<svg><style>.lit { fill: url(#red); }</style><linearGradient id="red"><stop stop-color="#f00"/></linearGradient></svg>""");
+        Write("kit/defs.svg", """
+            <svg><style>.lit { fill: url(#red); }</style><linearGradient id="red"><stop stop-color="#f00"/></linearGradient></svg>
+            """);
         Write("bag/resources/Art/sheet.svg", """
             <svg units="50">
-              <symbol id="frame" viewBox="0 0 40 20" slice="1,2,3,4" pivot="0,1"><rect class="lit" width="40" height="20"/></symbol>
+              <symbol id="frame" viewBox="0 0 40 20" slice="1,2,3,4" pivot="0,1">
+                <rect class="lit" width="40" height="20"/>
+              </symbol>
               <g id="arm"><rect x="-4" y="-9" width="18" height="38" fill="url(#red)"/></g>
             </svg>
             """);
         BuildAndOpen();
 
         var (frame, arm) = (Package.Resources.Load<Sprite>("Art/frame"), Package.Resources.Load<Sprite>("Art/arm"));
-        Assert.Equal((new(40, 20), new(0, 1), new(1, 4, 3, 2), 50f), (frame?.Size, frame?.Pivot, frame?.Border, frame?.PixelsPerUnit));
+        Assert.Equal(
+            (new(40, 20), new(0, 1), new(1, 4, 3, 2), 50f), (frame?.Size, frame?.Pivot, frame?.Border, frame?.PixelsPerUnit));
         Assert.Equal((80, Color.Red), (frame?.Picture.Width, frame?.Picture[40, 20]));
         Assert.Equal((new(20, 40), new(0.25f, 0.75f), Color.Red), (arm?.Size, arm?.Pivot, arm?.Picture[20, 40]));
     }
@@ -78,7 +83,7 @@ public sealed class ContentBuildTests : ClientTest
     [InlineData("a/resources/X.xml", "<Object>\n<Image sprite=\"icon/item/gem\"/></Object>", "cannot refer to the bundle")]
     [InlineData("a/town.ui/X.xml", "<VersionVo\nnonsense=\"1\"/>", "no [Wired] member \"nonsense\"")]
     [InlineData("a/town.ui/X.xml", "<Assets>\n<Object/></Assets>", "needs \"name\"")]
-    [InlineData("z/icon.item/more.svg", "<svg>\n<symbol id=\"GEM\" viewBox=\"0 0 1 1\"/></svg>", "from content/a/icon.item/gem.svg(1)")]
+    [InlineData("z/icon.item/more.svg", "<svg>\n<symbol id=\"GEM\" viewBox=\"0 0 1 1\"/></svg>", "gem.svg(1)")]
     [InlineData("a/icon.item/x.svg", "<svg viewBox=\"0 0 1 1\">\n<rect fill=\"url(#lost)\"/></svg>", "Nothing has the id \"lost\"")]
     [InlineData("a/icon.item/x.svg", "<svg>\n<g id=\"blank\"/></svg>", "draws nothing")]
     [InlineData("z/texts/en.tsv", "1\tHello\n1\tGoodbye", "is already \"Hello\"")]

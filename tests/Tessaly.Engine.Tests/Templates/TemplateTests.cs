@@ -45,7 +45,8 @@ public sealed class TemplateTests : EngineTest
             </Stall>
             """).Copy();
 
-        var (top, inner, far) = outer.GetAllInChildren<Stall>() is [var a, var b, var c] ? (a, b, c) : throw new InvalidDataException();
+        var (top, inner, far) =
+            outer.GetAllInChildren<Stall>() is [var a, var b, var c] ? (a, b, c) : throw new InvalidDataException();
         inner.Sold.Raise();
 
         Assert.Equal(["A"], top.Awnings.Select(awning => awning.Object.Name));

@@ -118,7 +118,8 @@ public sealed partial class Game
         if (hit is null)
             return target.Get<Box>() is null ? null : "takes no pointer there";
 
-        var isSameControl = Pointers.Nearest<IPressTarget>(target) is { } control && control == Pointers.Nearest<IPressTarget>(hit);
+        var isSameControl = Pointers.Nearest<IPressTarget>(target) is { } control
+            && control == Pointers.Nearest<IPressTarget>(hit);
         return hit.IsWithin(target) || isSameControl ? null : $"is behind {hit.Path}";
     }
 

@@ -34,7 +34,9 @@ public sealed partial class Game
 
     public Game Wait(float seconds) => Step((int)MathF.Round(seconds / FrameLength));
 
-    /// <summary>Moves the wall clock of client and sandbox on without playing the frames between, as when a computer sleeps.</summary>
+    /// <summary>
+    /// Moves the wall clock of client and sandbox on without playing the frames between, as when a computer sleeps.
+    /// </summary>
     public Game SkipTime(TimeSpan span)
     {
         surroundings.Clock.Advance(span);
@@ -42,15 +44,18 @@ public sealed partial class Game
     }
 
     /// <summary>Runs frames until a condition holds, or fails with what was on screen.</summary>
-    public Game WaitFor(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public Game WaitFor(
+        Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         WaitUntil(condition, seconds, () => $"Waited in vain for {what}.");
 
     /// <summary>Waits until an object is shown; see <see cref="Query"/> for how to name it.</summary>
     public Game WaitFor(string query, float seconds = Patience) => WaitFor(() => Sees(query), seconds, $"\"{query}\"");
 
-    public Game WaitForText(string text, float seconds = Patience) => WaitFor(() => SeesText(text), seconds, $"the text \"{text}\"");
+    public Game WaitForText(string text, float seconds = Patience) =>
+        WaitFor(() => SeesText(text), seconds, $"the text \"{text}\"");
 
-    public Game WaitUntilGone(string query, float seconds = Patience) => WaitFor(() => !Sees(query), seconds, $"\"{query}\" to go");
+    public Game WaitUntilGone(string query, float seconds = Patience) =>
+        WaitFor(() => !Sees(query), seconds, $"\"{query}\" to go");
 
     Game WaitUntil(Func<bool> condition, float seconds, Func<string> complaint)
     {

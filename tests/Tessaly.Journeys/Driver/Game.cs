@@ -39,7 +39,8 @@ public sealed partial class Game : IDisposable
     public SandboxHost Server => surroundings.Server;
 
     /// <summary>The account that was made for <see cref="GameOptions.Player"/>.</summary>
-    public Credentials Account => surroundings.Account ?? throw new InvalidOperationException("The journey started without a player.");
+    public Credentials Account =>
+        surroundings.Account ?? throw new InvalidOperationException("The journey started without a player.");
 
     /// <summary>What the sandbox has printed on its console, such as verification codes.</summary>
     public IReadOnlyCollection<string> ServerConsole => surroundings.Printed;
@@ -110,7 +111,7 @@ public sealed partial class Game : IDisposable
 
     static Game Begin(GameOptions? options, bool isStage) => FreshCopy.IsCurrent && latest is null
         ? new Game(new Surroundings(options ?? new GameOptions()), ownsSurroundings: true, isStage)
-        : throw new InvalidOperationException("A game needs fresh statics: start one in each [Journey], and use Restart for more.");
+        : throw new InvalidOperationException("A game needs fresh statics: start one in each [Journey], or use Restart.");
 
     static void Resume(Surroundings surroundings, bool isStage, string name, MethodInfo play, object? captured)
     {

@@ -53,5 +53,6 @@ sealed class FreshCopy() : AssemblyLoadContext("journey", isCollectible: true), 
         && (value is Delegate or Game || MentionsGame(field.FieldType));
 
     static bool MentionsGame(Type type) =>
-        (IsCopied(type) && !type.IsEnum && type.Assembly != typeof(FreshCopy).Assembly) || type.GenericTypeArguments.Any(IsCopied);
+        (IsCopied(type) && !type.IsEnum && type.Assembly != typeof(FreshCopy).Assembly)
+            || type.GenericTypeArguments.Any(IsCopied);
 }

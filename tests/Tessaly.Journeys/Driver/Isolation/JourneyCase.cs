@@ -29,7 +29,8 @@ public sealed class JourneyCase : XunitTestCase
         readonly BeforeAfterTestAttribute verdict;
 
         public Runner(
-            FreshCopy copy, JourneyCase test, object[] fixtures, IMessageBus bus, ExceptionAggregator errors, CancellationTokenSource cancel)
+            FreshCopy copy, JourneyCase test, object[] fixtures, IMessageBus bus,
+            ExceptionAggregator errors, CancellationTokenSource cancel)
             : base(test, test.DisplayName, test.SkipReason, fixtures, test.TestMethodArguments, bus, errors, cancel)
         {
             TestClass = copy.Twin(TestClass);
