@@ -24,7 +24,9 @@ public sealed class SandboxHost : IDisposable
 
     public int WorldPort => worldServer.Port;
 
-    /// <summary>The game server's own port. Zones are announced with <see cref="World.GamePort"/>, which a test may redirect.</summary>
+    /// <summary>
+    /// The game server's own port. Zones are announced with <see cref="World.GamePort"/>, which a test may redirect.
+    /// </summary>
     public int GamePort => gameServer.Port;
 
     public string WebAddress => world.WebAddress;

@@ -3,7 +3,9 @@ using Tessaly.Sandbox;
 
 namespace Tessaly.Client.Tests;
 
-/// <summary>Gives a test a sandbox of its own, the client's real connection to it, the real tables and one clock for both.</summary>
+/// <summary>
+/// Gives a test a sandbox of its own, the client's real connection to it, the real tables and one clock for both.
+/// </summary>
 /// <example><c>LogIn(); Send("Main.addAction"); Assert.Equal(1, DataPort.user.data.numAddAction);</c></example>
 public abstract class SandboxTest : ClientTest
 {
@@ -109,7 +111,9 @@ public abstract class SandboxTest : ClientTest
         Assert.True(condition(), $"{Logged.FirstOrDefault(entry => entry.Exception is not null)}");
     }
 
-    /// <summary>Lets time pass frame by frame, as a journey does: it stands still while a connect or a reply is on its way.</summary>
+    /// <summary>
+    /// Lets time pass frame by frame, as a journey does: it stands still while a connect or a reply is on its way.
+    /// </summary>
     protected void Pass(float seconds)
     {
         for (var frames = MathF.Round(seconds / Frame); frames > 0; frames--)

@@ -2,7 +2,9 @@ using static Tessaly.Client.Core.VersionEnum.ServerType;
 
 namespace Tessaly.Client.Net;
 
-/// <summary>The web services and the world server of the running edition. The hosts are in the settings' [hosts] section.</summary>
+/// <summary>
+/// The web services and the world server of the running edition. The hosts are in the settings' [hosts] section.
+/// </summary>
 /// <remarks>
 /// A host is looked up as "shared", "world" or an edition's name, and then as "default". "scheme", "webPort" and "worldPort"
 /// override what the edition uses; "agreement" and "nettleAgreement" are the addresses of the user agreements.
@@ -28,7 +30,8 @@ public static class ServerConfig
     public static string AUTHAPI_NAME => Edition is >= garnet and <= kestrel ? "ENUser" : "User2";
 
     /// <summary>The page of the user agreement.</summary>
-    public static string URL_DECLARE => App.Settings.Get(Hosts, Edition is nettle or nettleTest ? "nettleAgreement" : "agreement");
+    public static string URL_DECLARE =>
+        App.Settings.Get(Hosts, Edition is nettle or nettleTest ? "nettleAgreement" : "agreement");
 
     static VersionEnum.ServerType Edition => VersionInit.Profile.serverType;
 
@@ -84,7 +87,7 @@ public static class ServerConfig
         return $"{App.Settings.Get(Hosts, "scheme", row.Scheme)}://{Host(host)}{(port == 0 ? "" : $":{port}")}/{path}";
     }
 
-    /// <param name="Service">The host of the update, account and payment endpoints; of the world too, unless that has its own.</param>
+    /// <param name="Service">The host of the update, account and payment endpoints, and by default of the world.</param>
     sealed record Endpoints(
         string? ConfigFolder, string Service, string Folder, int WorldPort, string? WorldHost = null, string Scheme = "http");
 }

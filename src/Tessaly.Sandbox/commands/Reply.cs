@@ -1,6 +1,8 @@
 namespace Tessaly.Sandbox;
 
-/// <summary>The content of an answer. Changed records join it by themselves, except under a key that the handler has set.</summary>
+/// <summary>
+/// The content of an answer. Changed records join it by themselves, except under a key that the handler has set.
+/// </summary>
 public sealed class Reply
 {
     internal JsonObject Content { get; } = [];

@@ -26,7 +26,9 @@ public sealed class Request(string name, JsonObject parameters)
     {
         if (parameters[parameter.Name ?? ""] is not { } value)
         {
-            return parameter.HasDefaultValue ? parameter.DefaultValue : throw new FormatException($"\"{parameter.Name}\" is missing.");
+            return parameter.HasDefaultValue
+                ? parameter.DefaultValue
+                : throw new FormatException($"\"{parameter.Name}\" is missing.");
         }
 
         var type = Nullable.GetUnderlyingType(parameter.ParameterType) ?? parameter.ParameterType;

@@ -30,7 +30,8 @@ sealed class Route(Type handler, MethodInfo method, CommandAttribute mark)
     public object? Invoke(World world, Player? player)
     {
         var arguments = method.GetParameters().Select(world.Request.Argument).ToArray();
-        var result = method.Invoke(Handler.Create(handler, world, player), BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        var target = Handler.Create(handler, world, player);
+        var result = method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
         player?.Raise(new CommandDone(mark.Name));
         return result;
     }

@@ -10,7 +10,9 @@ using Microsoft.Extensions.Options;
 
 namespace Tessaly.Sandbox;
 
-/// <summary>Serves the [WebCall] and [WebPath] handlers. Kestrel runs bare, as a full web host takes much longer to start.</summary>
+/// <summary>
+/// Serves the [WebCall] and [WebPath] handlers. Kestrel runs bare, as a full web host takes much longer to start.
+/// </summary>
 sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
 {
     readonly World world;

@@ -1,6 +1,8 @@
 namespace Tessaly.Sandbox;
 
-/// <summary>Teaches <see cref="Player.Grant"/> and <see cref="Player.Charge"/> one kind of thing. Each feature adds its own.</summary>
+/// <summary>
+/// Teaches <see cref="Player.Grant"/> and <see cref="Player.Charge"/> one kind of thing. Each feature adds its own.
+/// </summary>
 public abstract class AwardKind : Handler
 {
     public abstract bool Covers(Award award);

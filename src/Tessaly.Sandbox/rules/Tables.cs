@@ -26,7 +26,8 @@ public sealed class Tables(string path)
 
     List<T> Read<T>()
     {
-        var table = typeof(T).GetCustomAttribute<TableAttribute>()?.Name ?? throw new ArgumentException($"{typeof(T)} has no [Table].");
+        var table = typeof(T).GetCustomAttribute<TableAttribute>()?.Name
+            ?? throw new ArgumentException($"{typeof(T)} has no [Table].");
         var source = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
         using var database = new SqliteConnection(source.ToString());
         database.Open();

@@ -31,7 +31,8 @@ sealed class RecordKind(Type type)
     public static JsonNode? ForClient(object? value) => JsonSerializer.SerializeToNode(value, ClientView);
 
     public StoredRecord Read(string json) =>
-        JsonSerializer.Deserialize(json, type, Json.Options) as StoredRecord ?? throw new JsonException($"A saved {Name} is empty.");
+        JsonSerializer.Deserialize(json, type, Json.Options) as StoredRecord
+        ?? throw new JsonException($"A saved {Name} is empty.");
 
     public string Write(StoredRecord record) => JsonSerializer.Serialize(record, type, Json.Options);
 
@@ -45,9 +46,12 @@ sealed class RecordKind(Type type)
 
     static void HideServerOnly(JsonTypeInfo info)
     {
-        foreach (var property in info.Properties.Where(p => p.AttributeProvider?.IsDefined(typeof(ServerOnlyAttribute), true) is true))
+        foreach (var property in info.Properties)
         {
-            property.ShouldSerialize = (_, _) => false;
+            if (property.AttributeProvider?.IsDefined(typeof(ServerOnlyAttribute), inherit: true) is true)
+            {
+                property.ShouldSerialize = (_, _) => false;
+            }
         }
     }
 }

@@ -6,13 +6,16 @@ namespace Tessaly.Sandbox;
 /// <summary>A record as it is now (none once removed) and as its client last got it (none if never).</summary>
 sealed record StoredRow(int Id, string? Json, string? Sent);
 
-/// <summary>The SQLite file of all records. Each row also keeps what its client was last sent, and so knows what is news.</summary>
+/// <summary>
+/// The SQLite file of all records. Each row also keeps what its client was last sent, and so knows what is news.
+/// </summary>
 sealed class RecordStore : IDisposable
 {
     const string Schema = """
         pragma journal_mode = wal;
         pragma synchronous = normal;
-        create table if not exists records (owner integer, kind text, id integer, json text, sent text, primary key (owner, kind, id));
+        create table if not exists records (
+            owner integer, kind text, id integer, json text, sent text, primary key (owner, kind, id));
         create index if not exists by_kind on records (kind, id);
         create table if not exists counters (kind text primary key, last integer);
         """;

@@ -56,7 +56,8 @@ public class Records
     {
         foreach (var (kind, records) in loaded)
         {
-            var stored = store.Rows(Owner, kind.Name).Where(row => row.Json is not null).ToDictionary(row => row.Id, row => row.Json);
+            var stored = store.Rows(Owner, kind.Name).Where(row => row.Json is not null)
+                .ToDictionary(row => row.Id, row => row.Json);
             foreach (var record in records)
             {
                 var json = kind.Write(record);
@@ -112,12 +113,15 @@ public class Records
     {
         var rows = store.Rows(Owner, kind.Name).ToDictionary(row => row.Id);
         var records = Load(kind);
-        var changed = records.FindAll(r => rows[r.Id] is var row && row.Json != row.Sent && kind.Differences(r, row.Sent).Count > 0);
+        var changed = records.FindAll(record =>
+            rows[record.Id] is var row && row.Json != row.Sent && kind.Differences(record, row.Sent).Count > 0);
         var gone = rows.Values.Where(row => row.Json is null).Select(row => row.Sent).OfType<string>().ToList();
 
         if (kind.IsSole && changed is [var sole])
         {
-            reply[how.Key] = how.Sends is Sending.ChangedFields ? kind.Differences(sole, rows[sole.Id].Sent).ToDictionary() : sole;
+            reply[how.Key] = how.Sends is Sending.ChangedFields
+                ? kind.Differences(sole, rows[sole.Id].Sent).ToDictionary()
+                : sole;
         }
         else if (changed.Count > 0 || asked.Contains(kind) || (gone.Count > 0 && how.Sends is Sending.WholeList))
         {

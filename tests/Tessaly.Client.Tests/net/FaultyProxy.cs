@@ -5,7 +5,9 @@ using System.Net.Sockets;
 
 namespace Tessaly.Client.Tests.Net;
 
-/// <summary>Stands between the client and a server, and does to the next frames in either direction what a test has lined up.</summary>
+/// <summary>
+/// Stands between the client and a server, and does to the next frames in either direction what a test has lined up.
+/// </summary>
 sealed class FaultyProxy : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);

@@ -15,6 +15,7 @@ public sealed class ServerConfigTests : ClientTest
         VersionInit.Profile = new() { serverType = edition };
         ServerConfig.InitData();
 
-        Assert.Equal((update, worldHost, worldPort), (ServerConfig.REQUEST_DOWNLOAD_URL, ServerConfig.WORLD_IP, ServerConfig.WORLD_PORT));
+        Assert.Equal(
+            (update, worldHost, worldPort), (ServerConfig.REQUEST_DOWNLOAD_URL, ServerConfig.WORLD_IP, ServerConfig.WORLD_PORT));
     }
 }

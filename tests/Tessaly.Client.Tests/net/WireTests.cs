@@ -7,6 +7,8 @@ public sealed class WireTests : ClientTest
 {
     static readonly byte[] MarkerBytes = [0, 0, 0, 10];
 
+    static readonly Gen<string> AnyText = Gen.String[Gen.Char['\0', '\u4eff'], 0, 300];
+
     // Rich in what misleads a reader: markers, zeros, false lengths, frames that are cut short or hold no JSON.
     static readonly Gen<byte[]> Garbage = Gen.OneOf(
             Gen.Byte.Array[0, 12],
@@ -21,7 +23,7 @@ public sealed class WireTests : ClientTest
 
     [Fact]
     public void No_split_and_no_garbage_loses_a_good_frame() =>
-        Gen.Select(Gen.Select(Garbage, Gen.String[Gen.Char['\0', '\u4eff'], 0, 300]).List[1, 6], Gen.Int[1, 80].Array[1, 8]).Sample(
+        Gen.Select(Gen.Select(Garbage, AnyText).List[1, 6], Gen.Int[1, 80].Array[1, 8]).Sample(
             (parts, blockSizes) =>
             {
                 var stream = parts.SelectMany(part => part.Item1.Concat(ServerCmd.GetByteArray(new() { ["good"] = part.Item2 })));

@@ -7,6 +7,9 @@ public sealed class SDK
     public static SDK Instance { get; } = new();
 
     /// <summary>Sends a line to the error report; the answer does not matter.</summary>
-    public void LogErr(string openid, string msg) => Http.Get(
-        $"{ServerConfig.authURL}?{Http.Query(("api", "Client.err"), ("openid", openid), ("msg", msg), ("channelid", GlobalData.I.channelID))}");
+    public void LogErr(string openid, string msg)
+    {
+        var query = Http.Query(("api", "Client.err"), ("openid", openid), ("msg", msg), ("channelid", GlobalData.I.channelID));
+        Http.Get($"{ServerConfig.authURL}?{query}");
+    }
 }

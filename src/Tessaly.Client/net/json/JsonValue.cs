@@ -69,7 +69,8 @@ public sealed partial class JsonValue : IEnumerable<JsonValue>
     public static implicit operator JsonValue(long number) =>
         new(number == (int)number ? JsonKind.Int : JsonKind.Long, bits: number);
 
-    public static implicit operator JsonValue(double number) => new(JsonKind.Double, bits: BitConverter.DoubleToInt64Bits(number));
+    public static implicit operator JsonValue(double number) =>
+        new(JsonKind.Double, bits: BitConverter.DoubleToInt64Bits(number));
 
     // Through its text, so that 0.1f is written as 0.1 and not as 0.10000000149.
     public static implicit operator JsonValue(float number) => double.Parse(number.ToString(Invariant), Invariant);

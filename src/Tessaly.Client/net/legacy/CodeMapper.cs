@@ -54,7 +54,8 @@ public static partial class CodeMapper
         string[] codes =
         [
             .. Codes("VWXYZ", "0"), .. Codes("0", "ABCDEFG"),
-            .. (Digits + Small + Capitals).Select(only => $"^{only}^"), .. Codes(Small, Digits), .. Codes(Capitals, "3").Reverse(),
+            .. (Digits + Small + Capitals).Select(only => $"^{only}^"),
+            .. Codes(Small, Digits), .. Codes(Capitals, "3").Reverse(),
             .. Codes(Capitals, "56789"),
             .. Codes("ABCDEFGHIJKLMNPQRSTU", "0"),
         ];

@@ -31,13 +31,15 @@ public static class MapAPI
     public static void GetAllUserState() =>
         SocketController.api("MapAPI.GetAllUserState", new() { ["tosig"] = GetUserData }, MapAPIDispatcher.RetGetAllUserState);
 
-    public static void BroadcastPDU(UserVo userdata) => SocketController.api("MapAPI.BroadcastPDU", Describe(SendUserData, userdata));
+    public static void BroadcastPDU(UserVo userdata) =>
+        SocketController.api("MapAPI.BroadcastPDU", Describe(SendUserData, userdata));
 
     public static void LeaveNode() => SocketController.api("MapAPI.LeaveNode", new() { ["tosig"] = Leave });
 
     public static void UserLogin() => SocketController.api("MapAPI.UserLogin");
 
-    public static void PrintNodeUserNum(string path) => SocketController.api("MapAPI.PrintNodeUserNum", new() { ["path"] = path });
+    public static void PrintNodeUserNum(string path) =>
+        SocketController.api("MapAPI.PrintNodeUserNum", new() { ["path"] = path });
 
     static JsonValue Describe(string push, UserVo user) => new()
     {

@@ -1,6 +1,8 @@
 namespace Tessaly.Client.Net.OldAPI;
 
-/// <summary>Turns the messages of the old map service into events. The record that they pass is reused for every message.</summary>
+/// <summary>
+/// Turns the messages of the old map service into events. The record that they pass is reused for every message.
+/// </summary>
 public static class MapAPIDispatcher
 {
     static readonly UserVo tempUserData = new();

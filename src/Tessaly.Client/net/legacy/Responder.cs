@@ -16,13 +16,12 @@ public sealed class Responder : Behaviour
     public void CallServer(string url, Action<string> callback)
     {
         OnCallOver = callback;
-        Runner.Run(CallServer2(url));
+
+        // The sound manager outlives every scene, and so the request does too.
+        (SoundManage.single ?? (Behaviour)this).Run(CallServer2(url));
     }
 
     public void Close() => DestroyBehaviour();
-
-    // The sound manager outlives every scene, and so the request does too.
-    Behaviour Runner => this;
 
     IEnumerable<Wait> CallServer2(string url)
     {

@@ -18,5 +18,6 @@ public sealed class UserVo
 
     /// <summary>Whether the two stand far enough apart to be worth a message.</summary>
     public bool LimitCompare(UserVo target) =>
-        Vector3.Abs(position - target.position) is { X: > GroundTolerance } or { Z: > GroundTolerance } or { Y: > HeightTolerance };
+        Vector3.Abs(position - target.position)
+            is { X: > GroundTolerance } or { Z: > GroundTolerance } or { Y: > HeightTolerance };
 }

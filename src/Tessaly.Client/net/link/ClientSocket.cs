@@ -90,7 +90,9 @@ public sealed class ClientSocket
         Socket? candidate = null;
         try
         {
-            var address = (await Dns.GetHostAddressesAsync(host, family, limit).WaitAsync(limit))[0];
+            if (await Dns.GetHostAddressesAsync(host, family, limit).WaitAsync(limit) is not [var address, ..])
+                return null;
+
             candidate = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
             if (address.AddressFamily is AddressFamily.InterNetwork)
                 candidate.Ttl = TimeToLive;

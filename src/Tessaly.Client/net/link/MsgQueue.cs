@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tessaly.Client.Net;
 
-/// <summary>A queue that two threads may share. Once it holds more than its limit, each new entry pushes out the oldest.</summary>
+/// <summary>
+/// A queue that two threads may share. Once it holds more than its limit, each new entry pushes out the oldest.
+/// </summary>
 public sealed class MsgQueue<T>(uint m_size = 1024)
 {
     readonly Queue<T> m_msgs = [];

@@ -24,7 +24,9 @@ public sealed class NetChannel
 
     public event Action<JsonValue>? EvDispatchMsg;
 
-    /// <summary>Whether an awaited reply counts as <see cref="OutsideWork"/>. Off, a virtual clock runs on into a time-out.</summary>
+    /// <summary>
+    /// Whether an awaited reply counts as <see cref="OutsideWork"/>. Off, a virtual clock runs on into a time-out.
+    /// </summary>
     public static bool HoldsClock { get; set; } = true;
 
     public ClientSocket connect { get; } = new();

@@ -1,6 +1,8 @@
 namespace Tessaly.Client.Net;
 
-/// <summary>Shows the waiting indicator while a reply or a connect is awaited, and raises a time-out for each that takes too long.</summary>
+/// <summary>
+/// Shows the waiting indicator while a reply or a connect is awaited, and raises a time-out for each that takes too long.
+/// </summary>
 public sealed class MsgTimer
 {
     // The signatures awaited, oldest first; a connect has none.
@@ -36,7 +38,9 @@ public sealed class MsgTimer
         SocketController.showLoading();
     }
 
-    /// <summary>Ends only what was begun: a reply that nobody waits for must not cancel the time-out of another request.</summary>
+    /// <summary>
+    /// Ends only what was begun: a reply that nobody waits for must not cancel the time-out of another request.
+    /// </summary>
     public void End(string? signature)
     {
         awaited.Remove(signature);

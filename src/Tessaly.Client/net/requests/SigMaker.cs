@@ -1,6 +1,8 @@
 namespace Tessaly.Client.Net;
 
-/// <summary>Makes request signatures from the time; an instance hands out the numbers of a range in turn, for the old protocol.</summary>
+/// <summary>
+/// Makes request signatures from the time; an instance hands out the numbers of a range in turn, for the old protocol.
+/// </summary>
 public sealed class SigMaker(int min, int max)
 {
     static long oldnum;

@@ -19,7 +19,8 @@ public sealed partial class SocketController
     {
         listLoadInfo ??= DBManager.I.DBH.SelectDB<Base_loadInfo>("base_loadInfo", "1");
         var lv = DataPort.user.GetUser()?.lv ?? 1;
-        LoadProgressUI.loadTip = [.. listLoadInfo.Where(row => row.openLv <= lv).Select(row => row.info.Replace(WelcomePhrase, ""))];
+        var open = listLoadInfo.Where(row => row.openLv <= lv);
+        LoadProgressUI.loadTip = [.. open.Select(row => row.info.Replace(WelcomePhrase, ""))];
     }
 
     public static void ClearLoadInfo() => listLoadInfo = null;

@@ -14,8 +14,10 @@ public sealed partial class SocketController
 
     public static SocketController getInstance() => instance;
 
-    /// <summary>Sends a request with the common parameters. The reply is applied to the player model before a callback runs.</summary>
-    /// <param name="callback">Runs on success. With it the waiting indicator shows; without it the server does not answer.</param>
+    /// <summary>
+    /// Sends a request with the common parameters. The reply is applied to the player model before a callback runs.
+    /// </summary>
+    /// <param name="callback">Runs on success. With it the waiting indicator shows; without it no answer comes.</param>
     /// <param name="errorCallBack">Runs, with the server's text, after a refusal has been shown to the player.</param>
     public static void api(
         string api, JsonValue? parms = null, Action<JsonValue>? callback = null, Action<JsonValue, string>? errorCallBack = null)

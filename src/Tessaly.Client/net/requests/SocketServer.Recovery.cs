@@ -20,7 +20,9 @@ public static partial class SocketServer
 
     public static void Reset() => curTryingTimes = 0;
 
-    /// <summary>Sends the kept request again while the link is up and this is the first retry; otherwise reconnects, or gives up.</summary>
+    /// <summary>
+    /// Sends the kept request again while the link is up and this is the first retry; otherwise reconnects, or gives up.
+    /// </summary>
     /// <param name="swap">Reconnects in any case.</param>
     public static void ReConnect(bool swap = false)
     {

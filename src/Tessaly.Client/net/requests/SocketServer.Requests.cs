@@ -21,8 +21,11 @@ public static partial class SocketServer
     /// <summary>The command and the signature of the kept request; empty without one.</summary>
     public static string getCurrentAPI() => $"{currentAPI?.api}{currentAPI?.sig}";
 
-    /// <summary>Signs <paramref name="args"/> unless they are signed already, and sends them. Without a callback no reply comes.</summary>
-    public static void Call(string api, JsonValue args, Action<JsonValue>? callback, Action<JsonValue, string>? errorCallBack = null)
+    /// <summary>
+    /// Signs <paramref name="args"/> unless they are signed already, and sends them. Without a callback no reply comes.
+    /// </summary>
+    public static void Call(
+        string api, JsonValue args, Action<JsonValue>? callback, Action<JsonValue, string>? errorCallBack = null)
     {
         if (args.Text(ServerCmd.SignatureKey) == "")
             args[ServerCmd.SignatureKey] = SigMaker.SigTime();
@@ -52,7 +55,8 @@ public static partial class SocketServer
     public static void ReportErr(string msg)
     {
         var body = Base64Coder.ToBase64Str($"[currentSig:{currentSig}]{msg}");
-        var line = $"Tessaly2|{UserVO.openid}|{UserVO.zoneid}|{UserVO.uid}|{currentCallingAPI}|{body}|{QuillUtil.GetVersionCode()}";
+        var version = QuillUtil.GetVersionCode();
+        var line = $"Tessaly2|{UserVO.openid}|{UserVO.zoneid}|{UserVO.uid}|{currentCallingAPI}|{body}|{version}";
         SDK.Instance.LogErr(UserVO.openid, line);
     }
 

@@ -1,6 +1,8 @@
 namespace Tessaly.Client.Net;
 
-/// <summary>The connection's clocks, in milliseconds: the wall clock, the round trip of a request and the map server's time.</summary>
+/// <summary>
+/// The connection's clocks, in milliseconds: the wall clock, the round trip of a request and the map server's time.
+/// </summary>
 public static class TimerUtil
 {
     static long calltime;

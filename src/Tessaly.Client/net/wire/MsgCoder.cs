@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Tessaly.Client.Net;
 
-/// <summary>Wraps the command and the parameters of a request as the servers expect them. It disguises, it does not protect.</summary>
+/// <summary>
+/// Wraps the command and the parameters of a request as the servers expect them. It disguises, it does not protect.
+/// </summary>
 public static partial class MsgCoder
 {
     public static bool isSecret { get; private set; } = true;

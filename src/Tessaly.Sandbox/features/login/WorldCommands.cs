@@ -11,7 +11,8 @@ public sealed class WorldCommands : Handler
     // Recharge, and gift codes.
     const string ChannelFeatures = "1,4";
 
-    static readonly Dictionary<int, string> Zones = new() { [FirstZone] = "Amberfield", [2] = "Mistral Coast", [3] = "Thornwood" };
+    static readonly Dictionary<int, string> Zones =
+        new() { [FirstZone] = "Amberfield", [2] = "Mistral Coast", [3] = "Thornwood" };
 
     [Command("World.hello", Access.Anyone)]
     void Hello() { }

@@ -5,7 +5,9 @@ public sealed class StaminaCommands : Handler, IListener<Charged>
 {
     int Cap => Tables.Get<UserLevel>(level => level.Lv == User.Lv).MaxAction;
 
-    /// <summary>Recovery counts from the moment at which the stamina falls below its cap, not from when it was last full.</summary>
+    /// <summary>
+    /// Recovery counts from the moment at which the stamina falls below its cap, not from when it was last full.
+    /// </summary>
     public void On(Charged happening)
     {
         if (happening.Award is { Word: "action", Count: var spent } && User.Action + spent >= Cap)
@@ -35,7 +37,8 @@ public sealed class StaminaCommands : Handler, IListener<Charged>
     [Command("Main.addAction")]
     void Buy()
     {
-        Require(User.NumAddAction < Tables.Get<VipLimit>(vip => vip.Lv == User.Vip).BuyPhyT, "No more stamina can be bought today.");
+        var limit = Tables.Get<VipLimit>(vip => vip.Lv == User.Vip).BuyPhyT;
+        Require(User.NumAddAction < limit, "No more stamina can be bought today.");
         var step = PriceStep.Next(Tables, Purchase.Stamina, User.NumAddAction++);
         Player.Charge($"spar:{step.Cost}");
         Player.Grant($"action:{step.Get}");

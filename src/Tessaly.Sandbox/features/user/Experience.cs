@@ -33,5 +33,6 @@ public sealed class Experience : AwardKind
         }
     }
 
-    UserLevel? NextLevel() => User.Lv < BaseInit.Values.MaxUserLv ? Tables.Find<UserLevel>(level => level.Lv == User.Lv + 1) : null;
+    UserLevel? NextLevel() =>
+        User.Lv < BaseInit.Values.MaxUserLv ? Tables.Find<UserLevel>(level => level.Lv == User.Lv + 1) : null;
 }
