@@ -51,23 +51,7 @@ public abstract class SandboxTest : ClientTest
     /// <summary>Takes a new account all the way into the game, with fresh ports, and answers the login reply.</summary>
     protected JsonValue LogIn(PlayerStart start = PlayerStart.Veteran) => LogIn(Server.CreateAccount(start));
 
-    protected JsonValue LogIn(Credentials account)
-    {
-        DataPort.Reset();
-        (UserVO.openid, UserVO.sessionkey) = (account.OpenId, account.SessionKey);
-        Await(SocketController.connectWorld);
-        Send("World.hello");
-
-        var zones = Send("World.servers");
-        var zone = zones["servers"][0];
-        (UserVO.dsessionkey, UserVO.zoneid) = (zones.Text("dsessionkey"), zone.Text("id"));
-        UserVO.uid = Send("World.enterZone").Int("uid");
-        (GameVO.IP, GameVO.Port) = (zone.Text("ip"), zone.Int("port"));
-        Await(SocketController.connectGame);
-
-        GameVO.status = GameStatus.InGame;
-        return Send(SocketController.LoginCommand);
-    }
+    protected JsonValue LogIn(Credentials account) => DirectLogin.Run(account, Await);
 
     /// <summary>Sends a request that must succeed, and answers its reply once it has been applied.</summary>
     protected JsonValue Send(string command, JsonValue? parameters = null)

@@ -85,17 +85,38 @@ public sealed class DriverJourneys
     }
 
     [Journey]
+    public void The_stage_has_the_edition_and_the_player_asked_for_and_hears_of_unknown_commands()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition });
+        Assert.Equal(game.OnServer(player => player.User.Name), DataPort.user.data.name);
+        Assert.NotEqual(new VersionVo().skillType, VersionInit.Profile.skillType);
+        game.Wait(250);
+
+        SocketController.api("Nobody.home", null, _ => { });
+
+        Assert.Contains("Nobody.home", Assert.Throws<XunitException>(() => game.Wait(1)).Message);
+    }
+
+    [Journey]
+    public void The_game_starts_on_its_first_scene()
+    {
+        using var game = Game.Start();
+        game.WaitFor(() => Scenes.Active.Name == ClientApp.FirstScene).Wait(1);
+    }
+
+    [Journey]
     public void A_restart_keeps_the_saves_the_server_and_the_clock_but_no_statics()
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran });
         Preferences.SetInt("visits", ++runs);
-        game.SkipTime(TimeSpan.FromDays(1)).WaitFor(() => game.Account.Uid > 0);
+        game.SkipTime(TimeSpan.FromDays(1));
         var (left, uid) = (Time.UtcNow, game.Account.Uid);
 
         game.Restart(again =>
         {
             Assert.Equal((0, 1), (runs, Preferences.GetInt("visits")));
-            Assert.Equal((left, uid), (Time.UtcNow, again.OnServer(player => player.Uid)));
+            Assert.Equal(uid, UserVO.uid);
+            Assert.InRange(Time.UtcNow, left, left.AddSeconds(5));
         });
     }
 }

@@ -1,5 +1,9 @@
 global using System.Numerics;
 global using Tessaly.Client;
+global using Tessaly.Client.Core;
+global using Tessaly.Client.Data;
+global using Tessaly.Client.Login;
+global using Tessaly.Client.Net;
 global using Tessaly.Engine;
 global using Tessaly.Engine.Bundles;
 global using Tessaly.Engine.Drawing;

@@ -61,6 +61,9 @@ public sealed partial class Game : IDisposable
     /// <summary>Starts on an empty stage with every bundle loaded, on which to <see cref="Show"/> templates and scenes.</summary>
     public static Game OnStage(GameOptions? options = null) => Begin(options, isStage: true);
 
+    /// <summary>Starts on an empty stage, logged in.</summary>
+    public static Game OnStage(PlayerStart player) => OnStage(new GameOptions { Player = player });
+
     /// <summary>Reads the journey's player on the server.</summary>
     public T OnServer<T>(Func<Player, T> read) => Server.With(Account.Uid, read);
 
@@ -127,7 +130,7 @@ public sealed partial class Game : IDisposable
         if (IsStage)
         {
             ClientApp.Prepare(DataFolder, surroundings.ClientSettings(), options.IsDeveloper);
-            Package.OpenBundles();
+            SetStage(options);
             return;
         }
 
@@ -143,6 +146,7 @@ public sealed partial class Game : IDisposable
 
         isRunning = false;
         Runtime.Shutdown();
+        SocketServer.StartOver();
         Log.Written -= Note;
         Runtime.Reset();
     }

@@ -1,0 +1,26 @@
+namespace Tessaly.Journeys;
+
+public sealed partial class Game
+{
+    /// <summary>Opens the edition and the tables, and logs the journey's player in if it has one.</summary>
+    void SetStage(GameOptions options)
+    {
+        Package.OpenBundles();
+        TemplateBuilder.Parse($"""<VersionInit versionVo="resources/Editions/{options.Edition ?? "Standard"}"/>""").Copy();
+        DBManager.CreateInstance(true).InitDB();
+        DataPort.Reset();
+        if (options.Player is null)
+            return;
+
+        GameRes.Instance("God");
+        ServerConfig.InitData();
+        (GameVO.WorldIP, GameVO.WorldPort) = (ServerConfig.WORLD_IP, ServerConfig.WORLD_PORT);
+        DirectLogin.Run(Account, start =>
+        {
+            JsonValue? answer = null;
+            start(value => answer = value);
+            WaitFor(() => answer is not null, what: "the login");
+            return answer ?? [];
+        });
+    }
+}
