@@ -27,10 +27,7 @@ public sealed class Curve
         new(new CurveKey(startTime, startValue), new CurveKey(endTime, endValue));
 
     /// <summary>Reads keys such as <c>0:0 0.2:40:OutBack 0.5:0</c>, or one bare number for a constant.</summary>
-    public static Curve Parse(string text) => Parse(text, float.Parse);
-
-    internal static Curve Parse(string text, Func<string, float> readValue) =>
-        new(KeyText.Split(text).Select(key => new CurveKey(key.Time, readValue(key.Value), key.Ease)));
+    public static Curve Parse(string text) => KeyList.Parse(text).ToCurve(float.Parse);
 
     public float At(float time)
     {

@@ -1,9 +1,11 @@
 namespace Tessaly.Engine.Animation;
 
-/// <summary>A value over time that jumps from key to key, such as a sprite or a switch. Before its first key it has none.</summary>
-sealed class Steps<T>(string text, Func<string, T?> readValue) where T : class
+/// <summary>
+/// A value over time that jumps from key to key, such as a sprite or a switch. Before its first key it has none.
+/// </summary>
+sealed class Steps<T>(KeyList list, Func<string, T?> readValue) where T : class
 {
-    readonly (float Time, T? Value)[] keys = [.. KeyText.Split(text).Select(key => (key.Time, readValue(key.Value)))];
+    readonly (float Time, T? Value)[] keys = [.. list.Keys.Select(key => (key.Time, readValue(key.Value)))];
 
     public float EndTime => keys[^1].Time;
 

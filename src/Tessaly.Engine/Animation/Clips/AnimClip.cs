@@ -1,6 +1,8 @@
 namespace Tessaly.Engine.Animation;
 
-/// <summary>A stretch of keyed movement for objects and rigs, with the events that fall in it. Shared, and never changed.</summary>
+/// <summary>
+/// A stretch of keyed movement for objects and rigs, with the events that fall in it. Shared, and never changed.
+/// </summary>
 public sealed class AnimClip
 {
     /// <summary>Keeps the normalized time of a clip without keys finite.</summary>

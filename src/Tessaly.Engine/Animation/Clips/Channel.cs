@@ -1,6 +1,8 @@
 namespace Tessaly.Engine.Animation;
 
-/// <summary>One property of one live object, into which clips are mixed. When no clip keys it any more it returns to rest.</summary>
+/// <summary>
+/// One property of one live object, into which clips are mixed. When no clip keys it any more it returns to rest.
+/// </summary>
 abstract class Channel
 {
     public abstract void Mix(ObjectTrack track, float time, float weight);
@@ -49,7 +51,8 @@ sealed class SwitchChannel(Func<object?> get, Action<object?> set) : Channel
 {
     object? rest, written, wanted;
 
-    public override void Mix(ObjectTrack track, float time, float weight) => wanted = ((SwitchTrack)track).Steps.At(time) ?? wanted;
+    public override void Mix(ObjectTrack track, float time, float weight) =>
+        wanted = ((SwitchTrack)track).Steps.At(time) ?? wanted;
 
     public override void Commit()
     {

@@ -6,12 +6,15 @@ namespace Tessaly.Engine.Animation;
 /// <summary>Finds the object and the property that a track names.</summary>
 static class Channels
 {
+    /// <summary>Boxed once.</summary>
+    static readonly object On = true, Off = false;
+
     static readonly ConcurrentDictionary<WiredMember, (Func<object, float> Get, Action<object, float> Set)> accessors = new();
 
     /// <summary>A path may start at any depth below the animated object.</summary>
     public static SceneObject? TargetOf(ObjectTrack track, SceneObject animated) => track.Path == ""
         ? animated
-        : animated.Subtree(includeInactive: true).Select(node => node.Find(track.Path)).FirstOrDefault(found => found is not null);
+        : animated.Subtree(includeInactive: true).Select(node => node.Find(track.Path)).OfType<SceneObject>().FirstOrDefault();
 
     public static Channel? Open(ObjectTrack track, SceneObject target) => track is SwitchTrack
         ? Switch(target, track.Property)
@@ -21,6 +24,9 @@ static class Channels
     {
         return property switch
         {
+            // A box is keyed by its offset, which stays the same when layout moves its anchor.
+            "x" when target.OwnBox is { } box => new(Keying.Adds, () => box.X, value => box.X = value),
+            "y" when target.OwnBox is { } box => new(Keying.Adds, () => box.Y, value => box.Y = value),
             "x" or "y" or "z" =>
                 Axis(Keying.Adds, property[0] - 'x', () => target.LocalPosition, value => target.LocalPosition = value),
             "rotx" => Turn(0),
@@ -58,7 +64,7 @@ static class Channels
     static SwitchChannel? Switch(SceneObject target, string property)
     {
         if (property == "active")
-            return new(() => target.ActiveSelf, value => target.SetActive(value is true));
+            return new(() => target.ActiveSelf ? On : Off, value => target.SetActive(value is true));
 
         return FindWired(target, property) is var (owner, member)
             ? new(() => member.Get(owner), value => member.Set(owner, value))

@@ -18,7 +18,9 @@ public sealed partial class Animator
 
     float FadeShare => IsFading ? Math.Min(fadeElapsed / fadeSeconds, 1) : 0;
 
-    /// <summary>Updates by hand; by 0 seconds to show a requested state at once. Idle inside the machine's own callbacks.</summary>
+    /// <summary>
+    /// Updates by hand; by 0 seconds to show a requested state at once. Idle inside the machine's own callbacks.
+    /// </summary>
     public void Advance(float seconds)
     {
         if (Machine is not { } machine || isUpdating || !Enabled || !Object.IsActive)

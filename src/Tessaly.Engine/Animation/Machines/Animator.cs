@@ -49,7 +49,9 @@ public sealed partial class Animator : Behaviour
 
     public bool IsFading => next.State is not null;
 
-    /// <summary>The number that stands for a state's name. What comes before a dot is ignored, as a machine has one layer.</summary>
+    /// <summary>
+    /// The number that stands for a state's name. What comes before a dot is ignored, as a machine has one layer.
+    /// </summary>
     public static int Hash(string name)
     {
         var hash = 17;

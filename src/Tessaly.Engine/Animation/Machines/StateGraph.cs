@@ -39,7 +39,9 @@ sealed record AnimState(string Name, AnimClip Clip)
     public StateBehaviour[] Behaviours { get; init; } = [];
 }
 
-/// <summary>A way out of a state, taken once the trigger, if any, is set and the normalized time has reached the exit time.</summary>
+/// <summary>
+/// A way out of a state, taken once the trigger, if any, is set and the normalized time has reached the exit time.
+/// </summary>
 sealed record Transition(string Target, string? Trigger, float ExitTime)
 {
     public int TargetHash { get; } = Animator.Hash(Target);

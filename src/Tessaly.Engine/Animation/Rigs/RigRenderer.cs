@@ -1,0 +1,72 @@
+namespace Tessaly.Engine.Animation;
+
+/// <summary>Draws a rig in the pose that the nearest animator, on its object or above it, gives it.</summary>
+public sealed class RigRenderer : Renderer
+{
+    RigSlot[]? slots;
+    RigPose? pose;
+
+    [Wired]
+    public Rig? Rig
+    {
+        get;
+        set => (field, slots, pose) = (value, null, null);
+    }
+
+    /// <summary>Setting it also resets every slot. An unknown name shows the default skin.</summary>
+    [Wired]
+    public string Skin
+    {
+        get;
+        set
+        {
+            field = value;
+            ResetSlots();
+        }
+    } = Rig.DefaultSkin;
+
+    /// <summary>Drawn pixels to a local unit; 1 for a figure among widgets.</summary>
+    [Wired] public float PixelsPerUnit { get; set; } = Sprite.DefaultPixelsPerUnit;
+
+    /// <summary>From back to front.</summary>
+    public IReadOnlyList<RigSlot> Slots =>
+        slots ??= [.. (Rig?.Skeleton.Slots ?? []).Select(slot => new RigSlot(this, slot.Name))];
+
+    public RigSlot? FindSlot(string name) => Slots.FirstOrDefault(slot => slot.Name == name);
+
+    public void ResetSlots() => Array.ForEach(slots ?? [], slot => slot.Reset());
+
+    /// <summary>Where a bone is in the world now; the figure's origin if it has no such bone.</summary>
+    public Vector3 PositionOf(string bone) =>
+        Object.PointToWorld(Joint(Rig?.Skeleton.IndexOfBone(bone) ?? -1).Translation.WithZ());
+
+    /// <summary>From a bone's drawn pixels to the local units of this object.</summary>
+    internal Matrix3x2 Joint(int bone) => bone >= 0 && Posed() is { } posed ? posed.Joints[bone] * ToUnits : ToUnits;
+
+    Matrix3x2 ToUnits => Matrix3x2.CreateScale(1 / PixelsPerUnit);
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Posed() is not { } posed)
+            return;
+
+        for (var i = 0; i < Slots.Count; i++)
+        {
+            if (Slots[i].Attachment?.SpriteOf(posed.Variants[i]) is not { } sprite)
+                continue;
+
+            painter.SetTransform(posed.Joints[posed.Skeleton.Slots[i].Bone] * ToUnits, Object.LocalToWorld);
+            painter.DrawSprite(sprite, Ink with { Tint = Color.WithAlpha(Color.A * posed.AlphaOf(i)) });
+        }
+    }
+
+    RigPose? Posed()
+    {
+        if (Rig is null)
+            return null;
+
+        pose ??= new(Rig.Skeleton);
+        pose.Show(Object.GetInParents<Animator>()?.Blend ?? default);
+        return pose;
+    }
+}

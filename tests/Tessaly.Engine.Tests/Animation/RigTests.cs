@@ -1,0 +1,69 @@
+using Tessaly.Engine.Animation;
+using Tessaly.Engine.Drawing;
+using Tessaly.Engine.Templates;
+
+namespace Tessaly.Engine.Tests;
+
+public sealed class RigTests : AnimationTest
+{
+    const string Signpost = """
+        <Palette paint="#ff0000" board="paint"/>
+        <Bone name="post" at="0,100"><Bone name="board" at="100,0"/></Bone>
+        <Slots>sign:board</Slots>
+        <Cutout slot="sign"><circle r="30" fill="board"/></Cutout>
+        <Cutout slot="sign" variant="lit"><circle r="30" fill="white"/></Cutout>
+        <Skin name="Blue"><Palette paint="#0000ff"/></Skin>
+        """;
+
+    public RigTests() => new SceneObject("Camera") { Position = new(0, 0, -10) }.Add<Camera>();
+
+    [Fact]
+    public void SkinsDyeAndSlotsTakeAnotherRigsAttachmentUntilReset()
+    {
+        var figure = Figure(Signpost);
+        Assert.Equal(Color.Red, SignColor(figure));
+
+        figure.Skin = "Blue";
+        Assert.Equal(Color.Blue, SignColor(figure));
+
+        var costume = Figure(Signpost.Replace("#ff0000", "#00ff00"));
+        costume.Enabled = false;
+        figure.Slots[0].Attachment = costume.Rig?.FindAttachment(Rig.DefaultSkin, "sign");
+        Assert.Equal(Color.Green, SignColor(figure));
+
+        figure.ResetSlots();
+        Assert.Equal(Color.Blue, SignColor(figure));
+    }
+
+    [Fact]
+    public void ClipsTurnBonesCarryMountsAndChooseVariants()
+    {
+        var animator = Animate(
+            """<Key bone="post" rot="0:0 1:90"/><Key slot="sign" show=".5:lit"/>""",
+            $"""<RigRenderer scale="-1,1,1"><rig>{Signpost}</rig><BoneMount name="Bird" bone="board"/></RigRenderer>""");
+        var figure = animator.Object.GetAllInChildren<RigRenderer>().Single();
+        AssertNear(new(-1, 1, 0), figure.PositionOf("board"));
+
+        animator.Advance(1);
+        Step();
+        AssertNear(new(0, 2, 0), figure.Object.Children[0].Position);
+        Assert.Equal(Color.White, SignColor(figure));
+    }
+
+    [Theory]
+    [InlineData("""<Skin name="A" wear="Hat"/>""", "no gear \"Hat\"")]
+    [InlineData("""<Cutout slot="sing"><circle r="1"/></Cutout>""", "Did you mean \"sign\"")]
+    [InlineData("""<Cutout slot="sign"><circle r="1" fill="pant"/></Cutout>""", "no colour \"pant\"")]
+    [InlineData("""<Palette paint="board"/>""", "neither one colour")]
+    public void ABrokenRigSaysWhatIsWrong(string addition, string message) =>
+        Assert.Contains(message, Assert.Throws<ContentException>(() => Figure(Signpost + addition)).Message);
+
+    static RigRenderer Figure(string rig) =>
+        TemplateBuilder.Parse($"<RigRenderer><rig>{rig}</rig></RigRenderer>").Copy().Require<RigRenderer>();
+
+    static Color SignColor(RigRenderer figure)
+    {
+        var point = figure.PositionOf("board").XY() * Sprite.DefaultPixelsPerUnit + Screen.Size / 2;
+        return Screen.Capture()[(int)point.X, (int)point.Y];
+    }
+}
