@@ -6,7 +6,7 @@ namespace Tessaly.ContentBuild;
 sealed class ScoreImporter : IImporter
 {
     /// <summary>Raise this when the synthesizer or an instrument changes, so that cached clips are made again.</summary>
-    const int Revision = 1;
+    const int Revision = 2;
 
     public bool Takes(SourceFile file) => file.Extension == ".score";
 

@@ -5,12 +5,12 @@ namespace Tessaly.ContentBuild;
 /// <summary>Plays a score into a clip: a sound in mono, music in stereo with its tail wrapped round so that it loops cleanly.</summary>
 public static class Synthesizer
 {
-    const int SoundRate = 48000;
+    const int SoundRate = 32000;
     const int MusicRate = 24000;
     const float SoundPeak = 0.5f;
     const float MusicLoudness = 0.075f;
     const float HighestPeak = 0.95f;
-    const float Inaudible = 0.001f;
+    const float Inaudible = 0.003f;
     const float RoomTailSeconds = 2;
 
     static readonly float[] WallSeconds = [0.0297f, 0.0371f, 0.0411f, 0.0437f, 0.0533f, 0.0619f];
