@@ -15,7 +15,7 @@ public static class BundleFile
         {
             foreach (var asset in bundle.Assets.OrderBy(EntryName, StringComparer.Ordinal))
             {
-                var level = asset.Kind == SpriteKind.KindName ? CompressionLevel.NoCompression : CompressionLevel.Fastest;
+                var level = IsDense(asset) ? CompressionLevel.NoCompression : CompressionLevel.Fastest;
                 var entry = zip.CreateEntry(EntryName(asset), level);
                 entry.LastWriteTime = FixedDate;
                 entry.ExternalAttributes = 0;
@@ -40,6 +40,9 @@ public static class BundleFile
 
         return bundle;
     }
+
+    /// <summary>Pictures and sounds hardly shrink, and trying would slow every build.</summary>
+    static bool IsDense(PackedAsset asset) => asset.Kind is SpriteKind.KindName or Audio.Wave.KindName;
 
     static string EntryName(PackedAsset asset) => $"{asset.Kind}/{asset.Name}";
 
