@@ -1,6 +1,8 @@
+using Tessaly.Sandbox;
+
 namespace Tessaly.Client.Tests;
 
-public sealed class SoundSwitchTests : ClientTest
+public sealed class SoundSwitchTests : SandboxTest
 {
     [Theory]
     [InlineData("1,1,1,0", OptionBLL.Place.Town, true, true)]
@@ -16,5 +18,20 @@ public sealed class SoundSwitchTests : ClientTest
         DataPort.option.Load(new JsonValue { ["uid"] = "7", ["setting"] = setting });
 
         Assert.Equal((hearsMusic, hearsSounds), (!Music.IsMuted, !Sounds.IsMuted));
+    }
+
+    [Fact]
+    public void SavedSwitchesComeBackWithTheNextLogin()
+    {
+        var account = Server.CreateAccount(PlayerStart.Veteran);
+        LogIn(account);
+        Assert.Equal("1,1,1,0", DataPort.option.user?.setting);
+
+        DataPort.option.user?.isPlayTownsMusic = false;
+        Await(DataPort.option.Save);
+        Music.IsMuted = false;
+        LogIn(account);
+
+        Assert.Equal(("0,1,1,0", true), (DataPort.option.user?.setting, Music.IsMuted));
     }
 }
