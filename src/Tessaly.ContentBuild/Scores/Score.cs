@@ -12,7 +12,9 @@ public sealed record Score(string Name, int Line, float LoopSeconds, float Level
 /// <summary>The notes of one instrument, and its place in the mix.</summary>
 public sealed record Track(Instrument Instrument, float Volume, float Pan, Echo Echo, IReadOnlyList<Note> Notes);
 
-/// <summary>Repeats a track after <paramref name="Seconds"/>, each time weaker by the factor <paramref name="Feedback"/>.</summary>
+/// <summary>
+/// Repeats a track after <paramref name="Seconds"/>, each time weaker by the factor <paramref name="Feedback"/>.
+/// </summary>
 public readonly record struct Echo(float Seconds, float Feedback);
 
 /// <summary>A tone and when it begins, in seconds.</summary>

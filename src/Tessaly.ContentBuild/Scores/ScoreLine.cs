@@ -31,7 +31,9 @@ sealed class ScoreLine
 
     public List<(string Text, int Line)> Steps { get; } = [];
 
-    /// <summary>Splits a file into statements. A line that starts with a bar line goes on with the steps of the one above.</summary>
+    /// <summary>
+    /// Splits a file into statements. A line that starts with a bar line goes on with the steps of the one above.
+    /// </summary>
     public static List<ScoreLine> ReadAll(string text)
     {
         List<ScoreLine> lines = [];

@@ -2,7 +2,9 @@ using Tessaly.Engine.Audio;
 
 namespace Tessaly.ContentBuild;
 
-/// <summary>Plays a score into a clip: a sound in mono, music in stereo with its tail wrapped round so that it loops cleanly.</summary>
+/// <summary>
+/// Plays a score into a clip: a sound in mono, music in stereo with its tail wrapped round so that it loops cleanly.
+/// </summary>
 public static class Synthesizer
 {
     const int SoundRate = 32000;

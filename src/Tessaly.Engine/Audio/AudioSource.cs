@@ -1,6 +1,8 @@
 namespace Tessaly.Engine.Audio;
 
-/// <summary>Plays one clip at a time straight into the mixer, past every group and mute. It falls silent when switched off.</summary>
+/// <summary>
+/// Plays one clip at a time straight into the mixer, past every group and mute. It falls silent when switched off.
+/// </summary>
 public sealed class AudioSource : Behaviour, IVoiceOwner
 {
     Voice? voice;

@@ -20,7 +20,9 @@ public static class Music
 
     internal static float Gain => IsMuted ? 0 : Volume * ducked;
 
-    /// <summary>Plays on the controller of that name, or on the first. An unknown playlist or controller changes nothing.</summary>
+    /// <summary>
+    /// Plays on the controller of that name, or on the first. An unknown playlist or controller changes nothing.
+    /// </summary>
     public static void Play(string playlist, string? controller = null)
     {
         if (SoundDesk.Current?.Playlists.GetValueOrDefault(playlist) is { } list)

@@ -1,11 +1,15 @@
 namespace Tessaly.Engine.Physics;
 
-/// <summary>Moves its object in x and y, always upright. With a solid <see cref="Collider"/> beside it, it lands on the ground.</summary>
+/// <summary>
+/// Moves its object in x and y, always upright. With a solid <see cref="Collider"/> beside it, it lands on the ground.
+/// </summary>
 public sealed class Body : Behaviour
 {
     const float LeastMass = 1e-4f;
 
-    /// <summary>A box that misses the ground by less than this stands on it; heights are rounded on their way through parents.</summary>
+    /// <summary>
+    /// A box that misses the ground by less than this stands on it; heights are rounded on their way through parents.
+    /// </summary>
     internal const float Skin = 1e-4f;
 
     Vector2 force;

@@ -1,6 +1,8 @@
 namespace Tessaly.Engine.Physics;
 
-/// <summary>A box in x and y that moves, mirrors, scales and turns with its object. A solid one on the layer "Ground" is ground.</summary>
+/// <summary>
+/// A box in x and y that moves, mirrors, scales and turns with its object. A solid one on the layer "Ground" is ground.
+/// </summary>
 public sealed class Collider : Behaviour
 {
     [Wired] public Vector2 Offset { get; set; }

@@ -7,7 +7,9 @@ public interface IOverlapListener
 
     void OnOverlapStay(Collider other) { }
 
-    /// <summary>Also comes when either box was switched off, or the other destroyed, and then even to an inactive object.</summary>
+    /// <summary>
+    /// Also comes when either box was switched off, or the other destroyed, and then even to an inactive object.
+    /// </summary>
     void OnOverlapExit(Collider other) { }
 }
 
@@ -21,7 +23,9 @@ public interface IContactListener
     void OnContactExit(Collider other) { }
 }
 
-/// <summary>A behaviour that hears, every frame, that the <see cref="RayTarget"/> on its object is the first under the pointer.</summary>
+/// <summary>
+/// A behaviour that hears, every frame, that the <see cref="RayTarget"/> on its object is the first under the pointer.
+/// </summary>
 public interface IPointerOverListener
 {
     void OnPointerOver();

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tessaly.Engine.Physics;
 
-/// <summary>Finds what each listening box overlaps. Boxes to which nobody listens, as in a crowd, are never tested in pairs.</summary>
+/// <summary>
+/// Finds what each listening box overlaps. Boxes to which nobody listens, as in a crowd, are never tested in pairs.
+/// </summary>
 static class Overlaps
 {
     static readonly List<Placed> placed = [];

@@ -1,6 +1,8 @@
 namespace Tessaly.Engine.Physics;
 
-/// <summary>The side-view world of bodies and boxes: its gravity, which layers meet, and the questions one can ask of it.</summary>
+/// <summary>
+/// The side-view world of bodies and boxes: its gravity, which layers meet, and the questions one can ask of it.
+/// </summary>
 public static class PhysicsWorld
 {
     public const string GroundLayer = "Ground";

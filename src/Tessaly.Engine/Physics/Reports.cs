@@ -2,7 +2,9 @@ namespace Tessaly.Engine.Physics;
 
 enum Report { ContactEnter, ContactStay, ContactExit, OverlapEnter, OverlapStay, OverlapExit }
 
-/// <summary>Holds a step's contacts and overlaps back until all are known, so that a listener may change the scene freely.</summary>
+/// <summary>
+/// Holds a step's contacts and overlaps back until all are known, so that a listener may change the scene freely.
+/// </summary>
 static class Reports
 {
     static readonly List<(SceneObject Receiver, Report Report, Collider Other)> waiting = [];

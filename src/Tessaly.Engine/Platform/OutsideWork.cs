@@ -34,7 +34,9 @@ public static class OutsideWork
         return ticket;
     }
 
-    /// <summary>Blocks until nothing is under way; false if a whole <paramref name="patience"/> of real time passes first.</summary>
+    /// <summary>
+    /// Blocks until nothing is under way; false if a whole <paramref name="patience"/> of real time passes first.
+    /// </summary>
     public static bool WaitUntilIdle(TimeSpan patience)
     {
         lock (open)

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Tessaly.Engine.Platform;
 
-/// <summary>Texts by key that are kept in one JSON file, in the clear or sealed. Without a file they live in memory only.</summary>
+/// <summary>
+/// Texts by key that are kept in one JSON file, in the clear or sealed. Without a file they live in memory only.
+/// </summary>
 sealed class SavedTexts
 {
     static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };

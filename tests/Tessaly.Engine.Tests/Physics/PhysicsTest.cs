@@ -11,7 +11,8 @@ public abstract class PhysicsTest : EngineTest
     {
         Time.FixedStep = Frame;
         Layers.Define(GroundLayer, PhysicsWorld.GroundLayer);
-        Ground = new SceneObject("floor") { Layer = GroundLayer }.Add(new Collider { Size = new(200, 1), Offset = new(0, -0.5f) });
+        Ground = new SceneObject("floor") { Layer = GroundLayer }
+            .Add(new Collider { Size = new(200, 1), Offset = new(0, -0.5f) });
     }
 
     protected Collider Ground { get; }

@@ -1,3 +1,5 @@
+using Tessaly.Engine.Drawing;
+using Tessaly.Engine.Interaction;
 using Tessaly.Engine.Physics;
 
 namespace Tessaly.Engine.Tests.Physics;
@@ -74,5 +76,27 @@ public sealed class SpaceTests : EngineTest
 
         AssertNear(new(-3, 1, 5), agent.Object.Position);
         Assert.Equal(Vector3.Zero, agent.Velocity);
+    }
+
+    [Fact]
+    public void OnlyTheFirstTargetUnderThePointerHearsOfIt()
+    {
+        new SceneObject("camera") { Tag = Camera.MainTag, Position = new(0, 9, -10) }.Add<Camera>();
+        var (near, far) = (Target(depth: 0), Target(depth: 3));
+
+        Input.Feed.PointerMove(0, new(360, 640));
+        Step(2);
+
+        Assert.Equal((2, 0), (near.Frames, far.Frames));
+
+        static Hovered Target(float depth) =>
+            new SceneObject("role") { Position = new(0, 9, depth) }.Add<RayBox>().Object.Add<Hovered>();
+    }
+
+    sealed class Hovered : Behaviour, IPointerOverListener
+    {
+        public int Frames { get; private set; }
+
+        public void OnPointerOver() => Frames++;
     }
 }

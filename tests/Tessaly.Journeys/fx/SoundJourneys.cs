@@ -1,3 +1,9 @@
+using Tessaly.Client.Core;
+using Tessaly.Client.Data;
+using Tessaly.Client.Fx;
+using Tessaly.Client.Net;
+using Tessaly.Engine.Audio;
+
 namespace Tessaly.Journeys;
 
 public sealed class SoundJourneys

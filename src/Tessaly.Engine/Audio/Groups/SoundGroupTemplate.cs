@@ -1,6 +1,8 @@
 namespace Tessaly.Engine.Audio;
 
-/// <summary>Describes a group that the <see cref="SoundBank"/> on its parent registers, under the name of its own object.</summary>
+/// <summary>
+/// Describes a group that the <see cref="SoundBank"/> on its parent registers, under the name of its own object.
+/// </summary>
 public sealed class SoundGroupTemplate : Behaviour
 {
     /// <summary>The <see cref="BusIndex"/> of the bank's first bus entry; anything lower means no bus.</summary>

@@ -5,7 +5,9 @@ public sealed class NavAgent : Behaviour
 {
     const float ArrivalDistance = 1e-3f;
 
-    /// <summary>An agent switched on this close to the area is set down on it; one that is farther off stays where it is.</summary>
+    /// <summary>
+    /// An agent switched on this close to the area is set down on it; one that is farther off stays where it is.
+    /// </summary>
     const float SettleDistance = 2;
 
     static readonly List<NavAgent> live = [];
@@ -21,7 +23,9 @@ public sealed class NavAgent : Behaviour
         set => goal = IsLive && Vector3.Distance(value, Object.Position) > ArrivalDistance ? WalkArea.Nearest(value) : null;
     }
 
-    /// <summary>The velocity of the last frame's move: never zero on the way, even in a pause, and exactly zero after it.</summary>
+    /// <summary>
+    /// The velocity of the last frame's move: never zero on the way, even in a pause, and exactly zero after it.
+    /// </summary>
     public Vector3 Velocity { get; private set; }
 
     /// <summary>Whether the agent is switched on and has ground to walk on.</summary>

@@ -45,7 +45,8 @@ public abstract class RayTarget : Behaviour
             return null;
 
         var direction = ray.Direction.Direction();
-        return Reach(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(direction, toLocal)) is >= 0 and float distance
+        var reach = Reach(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(direction, toLocal));
+        return reach is >= 0 and float distance
             ? new RayHit(this, ray.Origin + (direction * distance), distance)
             : null;
     }

@@ -51,7 +51,9 @@ public sealed partial class SoundManage
             Start(soundRource_BG, clip, isLoop);
     }
 
-    /// <summary>Starts the last music again; if none has played yet, the one that was asked for while the switch was off.</summary>
+    /// <summary>
+    /// Starts the last music again; if none has played yet, the one that was asked for while the switch was off.
+    /// </summary>
     [Handler]
     public void PlaySoundGoOnBG()
     {

@@ -11,7 +11,8 @@ public sealed class SoundPlay : Behaviour
     ILookup<SoundPlayType, AudioClip>? dic;
 
     public void SetData() =>
-        dic = list.SelectMany(entry => entry.audio, (entry, clip) => (entry.type, clip)).ToLookup(cue => cue.type, cue => cue.clip);
+        dic = list.SelectMany(entry => entry.audio, (entry, clip) => (entry.type, clip))
+            .ToLookup(cue => cue.type, cue => cue.clip);
 
     [Handler]
     public void PlayAudio(SoundPlayType t)

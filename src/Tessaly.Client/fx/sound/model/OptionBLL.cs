@@ -53,7 +53,9 @@ public sealed class OptionBLL
         SocketController.api("Options.Save", switches, cb);
     }
 
-    /// <summary>In a fight everything follows the fight switch; elsewhere music follows the town's and sounds the interface's.</summary>
+    /// <summary>
+    /// In a fight everything follows the fight switch; elsewhere music follows the town's and sounds the interface's.
+    /// </summary>
     public void SetPlaceSoundStatus(Place place)
     {
         if (user is null)

@@ -1,6 +1,8 @@
 namespace Tessaly.Client.Fx;
 
-/// <summary>A panel of sound switches: they act at once, and are saved when the panel goes. Without a record it is inert.</summary>
+/// <summary>
+/// A panel of sound switches: they act at once, and are saved when the panel goes. Without a record it is inert.
+/// </summary>
 public abstract class SoundPanel : Behaviour
 {
     [Wired] protected Toggle Toggle_CitySount { get; set; }

@@ -55,7 +55,9 @@ public static partial class ChoraleExtensions
 
     static bool IsPooled(SceneObject instance) => instance.Get<DynamicSoundGroupTrack>() is not null;
 
-    /// <summary>An instance that is keyed, placed and active, but has registered nothing yet; none with nothing to play.</summary>
+    /// <summary>
+    /// An instance that is keyed, placed and active, but has registered nothing yet; none with nothing to play.
+    /// </summary>
     static DynamicSoundGroupPoolCreator? Take(string defaultTemplate, AudioClip? clip, KeyPlayOptions options)
     {
         if ((options.template ?? (clip is null ? null : Template(defaultTemplate))) is not { } template)

@@ -1,6 +1,8 @@
 namespace Tessaly.Client.Fx;
 
-/// <summary>Plays a bare clip by wrapping it, for as long as it sounds, in a pooled group or playlist with a name of its own.</summary>
+/// <summary>
+/// Plays a bare clip by wrapping it, for as long as it sounds, in a pooled group or playlist with a name of its own.
+/// </summary>
 public static partial class ChoraleExtensions
 {
     public const string Sound2DTemplate = "Chorale/M2DS";

@@ -24,7 +24,8 @@ public sealed class DynamicSoundGroupPoolCreator : SoundBank
 
     /// <summary>A template that brings its own clip is never pooled.</summary>
     public bool HasOwnClip =>
-        GroupTemplates is [{ Variations: [{ Clip: not null }, ..] }, ..] || Playlists is [{ Songs: [{ Clip: not null }, ..] }, ..];
+        GroupTemplates is [{ Variations: [{ Clip: not null }, ..] }, ..]
+        || Playlists is [{ Songs: [{ Clip: not null }, ..] }, ..];
 
     public static void AddReflection<T>(T value, Dictionary<T, int> refDict) where T : notnull =>
         refDict[value] = refDict.GetValueOrDefault(value) + 1;
