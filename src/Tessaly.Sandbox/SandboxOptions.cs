@@ -12,6 +12,9 @@ public sealed record SandboxOptions
     /// <summary>The built bundles, for the content server.</summary>
     public string? ContentFolder { get; init; }
 
+    /// <summary>Whoever enters a zone for the first time finds a veteran there instead of having to make a role.</summary>
+    public bool GivesVeterans { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Hours east of UTC; the day turns at midnight there.</summary>

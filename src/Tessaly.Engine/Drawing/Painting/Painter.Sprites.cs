@@ -5,6 +5,7 @@ namespace Tessaly.Engine.Drawing;
 public sealed partial class Painter
 {
     const int MostTiles = 4096;
+    const float HairlinePixels = 3;
 
     readonly Sector sector = new();
 
@@ -13,8 +14,12 @@ public sealed partial class Painter
         if (!Shows(Flip(area), ink))
             return;
 
+        // Hard edges let neighbours meet without a seam, but a hairline such as a caret could fall between two pixels.
+        var paint = brush.For(ink, Alpha);
+        paint.IsAntialias = PixelBounds(Flip(area)) is { Width: < HairlinePixels } or { Height: < HairlinePixels };
         canvas.SetMatrix(in plane);
-        canvas.DrawRect(Flip(area), brush.For(ink, Alpha));
+        canvas.DrawRect(Flip(area), paint);
+        paint.IsAntialias = false;
     }
 
     /// <summary>Draws a sprite around its pivot, at its size in world units.</summary>

@@ -9,6 +9,10 @@ public sealed partial class Painter
 
     const float FaintestAlpha = 1 / 512f;
 
+    // The canvas cuts shapes off where w falls below 1/16384, too near for single precision when the ground is large.
+    // Scaling the whole matrix changes no picture but moves that plane out to some 0.06 units.
+    const float NearPlaneScale = 1e-3f;
+
     readonly Brush brush = new();
     readonly SKRoundRect corners = new();
     readonly Stack<SKRect> outerClips = new();
@@ -35,7 +39,8 @@ public sealed partial class Painter
 
     public void SetTransform(in Matrix4x4 localToWorld)
     {
-        var m = localToPixels = localToWorld * worldToPixels;
+        localToPixels = localToWorld * worldToPixels;
+        var m = camera is { Orthographic: false } ? localToPixels * NearPlaneScale : localToPixels;
 
         // A picture that faces a perspective camera squarely needs no perspective, which is much the slower way to draw.
         plane = m is { M44: > 0 } && (Math.Abs(m.M14) + Math.Abs(m.M24)) < m.M44 * 1e-7f
@@ -149,10 +154,14 @@ public sealed partial class Painter
 
     SKRect PixelBounds(in SKRect area)
     {
-        if (HasPerspective)
-            return plane.MapRect(area);
-        if (plane.Persp2 <= 0)
+        var middleDistance = plane.Persp0 * area.MidX + plane.Persp1 * area.MidY + plane.Persp2;
+        var depth = (Math.Abs(plane.Persp0 * area.Width) + Math.Abs(plane.Persp1 * area.Height)) / 2;
+        if (middleDistance + depth <= 0)
             return SKRect.Empty;
+
+        // What reaches past the camera has no bounds.
+        if (HasPerspective)
+            return middleDistance > depth ? plane.MapRect(area) : clip;
 
         var x = plane.ScaleX * area.MidX + plane.SkewX * area.MidY + plane.TransX;
         var y = plane.SkewY * area.MidX + plane.ScaleY * area.MidY + plane.TransY;
@@ -168,7 +177,7 @@ public sealed partial class Painter
         if (HasPerspective)
         {
             var (x, y) = (plane.Persp0 > 0 ? area.Left : area.Right, plane.Persp1 > 0 ? area.Top : area.Bottom);
-            w = Math.Max(plane.Persp0 * x + plane.Persp1 * y + plane.Persp2, 1e-3f);
+            w = Math.Max(plane.Persp0 * x + plane.Persp1 * y + plane.Persp2, 1e-6f);
             near = new Vector2(plane.ScaleX * x + plane.SkewX * y + plane.TransX, plane.SkewY * x + plane.ScaleY * y + plane.TransY) / w;
         }
 

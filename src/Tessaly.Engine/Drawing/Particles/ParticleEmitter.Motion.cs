@@ -101,7 +101,7 @@ public sealed partial class ParticleEmitter
     {
         var (seed, age) = (particle.Seed, (float)(totalClock - particle.Born));
         var share = age / particle.Life;
-        var heading = Heading(Direction.At(Roll(seed, Trait.Direction)));
+        var heading = Heading(Direction.At(Fan(seed)));
         var launch = heading * Speed.At(Roll(seed, Trait.Speed));
 
         // Motion under gravity and linear drag, in closed form.
@@ -146,6 +146,9 @@ public sealed partial class ParticleEmitter
         return ((bits ^ (bits >> 16)) >> 8) / (float)(1 << 24);
     }
 
+    /// <summary>A share that steps by the golden ratio from one particle to the next, so that a burst has no gaps.</summary>
+    static float Fan(uint seed) => (seed * 0x9e3779b9 >> 8) / (float)(1 << 24);
+
     static Sprite NewGlow()
     {
         const int side = 64;
@@ -160,7 +163,7 @@ public sealed partial class ParticleEmitter
         return new Sprite("glow", picture, new Vector2(side));
     }
 
-    enum Trait { Life, Direction, Speed, Size, Angle, Spin, Color, PlaceA, PlaceB }
+    enum Trait { Life, Speed, Size, Angle, Spin, Color, PlaceA, PlaceB }
 
     readonly record struct Particle(double Born, float Life, uint Seed, Vector2 Birthplace);
 }

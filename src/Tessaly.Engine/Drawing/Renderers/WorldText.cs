@@ -5,7 +5,10 @@ public sealed class WorldText : Renderer
 {
     readonly TextLayout layout = new();
 
-    [Wired] public string Value { get; set; } = "";
+    [Wired] string text = "";
+
+    public string Value { get => text; set => text = value; }
+
     [Wired] public FontKind Font { get; set; } = FontKind.Title;
     [Wired] public float FontSize { get; set; } = 24;
     [Wired] public float Outline { get; set; }

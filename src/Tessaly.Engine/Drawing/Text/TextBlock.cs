@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Tessaly.Engine.Drawing;
 
 /// <summary>A letter with its glyph and size, and its distance from the start of its line.</summary>
-internal record struct PlacedLetter(Letter Letter, Glyph Glyph, float Size, float X = 0)
+internal record struct PlacedLetter(Letter Letter, Glyph Glyph, float Size, float Kerning = 0, float X = 0)
 {
-    public readonly float Advance => Letter.CodePoint == '\n' ? 0 : Glyph.Advance * Size;
+    public readonly float Advance => Letter.CodePoint == '\n' ? 0 : (Glyph.Advance + Kerning) * Size;
 }
 
 /// <summary>A run of letters on one line, whose size is that of its largest letter.</summary>
@@ -36,6 +36,8 @@ internal sealed class TextBlock
     {
         (this.style, this.scale) = (style, scale);
         Letters = letters.ConvertAll(Shape);
+        Kern();
+
         var start = 0;
         do
         {
@@ -98,6 +100,16 @@ internal sealed class TextBlock
         letter,
         Typeface.Of(style.Font, style.Bold || letter.Look.Bold).GlyphOf(letter.CodePoint == '\n' ? ' ' : letter.CodePoint),
         (letter.Look.Size ?? style.Size) * scale);
+
+    /// <summary>Tucks neighbours together. Digits are left alone, so that a running counter keeps its width.</summary>
+    void Kern()
+    {
+        for (var i = 1; i < Letters.Count; i++)
+        {
+            if (!IsSpace(i - 1) && !IsSpace(i) && Letters[i - 1].Letter.CodePoint is < '0' or > '9')
+                Letters[i - 1] = Letters[i - 1] with { Kerning = Typeface.Kerning(Letters[i - 1].Glyph, Letters[i].Glyph) };
+        }
+    }
 
     bool IsSpace(int index) => LineBreaks.IsSpace(Letters[index].Letter.CodePoint);
 

@@ -11,6 +11,7 @@ internal sealed class Typeface
     const float MeasuringSize = 256;
 
     static readonly string[] Families = ["Lato", "WenQuanYi Micro Hei", "sans-serif"];
+    static readonly Dictionary<(SKTypeface, ushort, ushort), float> Kernings = [];
     static readonly Typeface Body = new(SKFontStyleWeight.Bold);
     static readonly Typeface Title = new(SKFontStyleWeight.Black);
 
@@ -40,6 +41,22 @@ internal sealed class Typeface
         if (!glyphs.TryGetValue(codePoint, out var glyph))
             glyphs[codePoint] = glyph = Find(codePoint);
         return glyph;
+    }
+
+    /// <summary>What to add to the advance of a glyph that another follows, for a font size of 1.</summary>
+    public static float Kerning(Glyph first, Glyph second)
+    {
+        if (first.Face != second.Face)
+            return 0;
+
+        var key = (first.Face, first.Id, second.Id);
+        if (!Kernings.TryGetValue(key, out var kerning))
+        {
+            var units = first.Face.GetKerningPairAdjustments([first.Id, second.Id]).FirstOrDefault();
+            Kernings[key] = kerning = (float)units / Math.Max(first.Face.UnitsPerEm, 1);
+        }
+
+        return kerning;
     }
 
     Glyph Find(int codePoint)

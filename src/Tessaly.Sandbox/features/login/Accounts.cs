@@ -40,12 +40,14 @@ public sealed class Accounts : Handler
         Find(openId) is { } account && account.SessionKeyHash == Hash(sessionKey) ? account : null;
 
     /// <summary>The account's player on that zone, made on the first visit.</summary>
-    public Player Enter(Account account, int zoneId)
+    public Player Enter(Account account, int zoneId, PlayerStart? start = null)
     {
         account.LastZone = $"{zoneId}";
         if (!account.Players.ContainsKey(zoneId))
         {
-            account.Players[zoneId] = World.NewPlayer().Uid;
+            var player = World.NewPlayer();
+            account.Players[zoneId] = player.Uid;
+            Ready(player, start ?? (World.Options.GivesVeterans ? PlayerStart.Veteran : PlayerStart.NoRole));
         }
 
         return World.Player(account.Players[zoneId]);
@@ -54,14 +56,17 @@ public sealed class Accounts : Handler
     public Credentials CreateReady(PlayerStart start)
     {
         var account = World.Shared.Add(new Account());
-        var player = Enter(account, WorldCommands.FirstZone);
+        var player = Enter(account, WorldCommands.FirstZone, start);
+        return new Credentials(account.OpenId, IssueKey(account), player.Uid);
+    }
+
+    static void Ready(Player player, PlayerStart start)
+    {
         if (start is not PlayerStart.NoRole)
         {
             var isVeteran = start is PlayerStart.Veteran;
             player.Start(isVeteran ? "Aldric" : "Wren", User.MainRoles[0], isVeteran);
         }
-
-        return new Credentials(account.OpenId, IssueKey(account), player.Uid);
     }
 
     static string Hash(string key) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(key)));

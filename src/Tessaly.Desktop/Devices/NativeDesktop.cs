@@ -1,0 +1,33 @@
+namespace Tessaly.Desktop;
+
+/// <summary>The real clipboard and browser.</summary>
+internal sealed class NativeDesktop : IDesktop
+{
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    /// <summary>The player's language as a code like "en" or "zh-TW".</summary>
+    public static unsafe string Language
+    {
+        get
+        {
+            int count;
+            var locales = SDL_GetPreferredLocales(&count);
+            if (locales == null)
+                return "en";
+
+            var (language, country) = count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
+            SDL_free(locales);
+            return language is null or "C" or "POSIX" ? "en" : country is null ? language : $"{language}-{country}";
+        }
+    }
+
+    public void OpenPage(Uri page)
+    {
+        if (!SDL_OpenURL(page.AbsoluteUri))
+            Log.Warning($"The browser could not be opened. {SDL_GetError()}");
+    }
+}

@@ -1,0 +1,86 @@
+namespace Tessaly.Desktop;
+
+/// <summary>Draws into a window through OpenGL.</summary>
+internal sealed unsafe class GlSurface : IWindowSurface
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+    const long TextureBudget = 512L << 20;
+
+    SDL_GLContextState* glContext;
+    GRGlInterface? functions;
+    GRContext? context;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    GlSurface()
+    {
+    }
+
+    public SDL_Window* Window { get; private set; }
+
+    /// <summary>Opens a window with GL, or answers null where there is no GL that works.</summary>
+    public static GlSurface? TryOpen(WindowPlan plan)
+    {
+        var opened = new GlSurface();
+        if (opened.Open(plan))
+            return opened;
+
+        Log.Warning($"OpenGL is not available, so frames are drawn in software. {SDL_GetError()}");
+        opened.Dispose();
+        return null;
+    }
+
+    public SKSurface Begin(out SKSizeI size)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Window, &width, &height);
+        size = new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        if (surface is not null && target?.Size == size)
+            return surface;
+
+        surface?.Dispose();
+        target?.Dispose();
+        target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        return surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    public SKSurface NewOffscreen(SKSizeI size) => SKSurface.Create(context, budgeted: true, new SKImageInfo(size.Width, size.Height));
+
+    public void Present()
+    {
+        context?.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        context?.AbandonContext(releaseResources: true);
+        context?.Dispose();
+        functions?.Dispose();
+        if (glContext != null)
+            SDL_GL_DestroyContext(glContext);
+        if (Window != null)
+            SDL_DestroyWindow(Window);
+    }
+
+    bool Open(WindowPlan plan)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        Window = plan.Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Window == null || (glContext = SDL_GL_CreateContext(Window)) == null)
+            return false;
+
+        // GLX hands out an address for any name at all, and calling a made-up EGL function would crash.
+        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || (context = GRContext.CreateGl(functions)) is null)
+            return false;
+
+        context.SetResourceCacheLimit(TextureBudget);
+        SDL_GL_SetSwapInterval(plan.WaitsForDisplay ? 1 : 0);
+        return Begin(out _) is not null;
+    }
+}

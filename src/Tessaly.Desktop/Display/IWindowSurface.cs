@@ -1,0 +1,15 @@
+namespace Tessaly.Desktop;
+
+/// <summary>A window together with the way in which pictures get into it.</summary>
+internal unsafe interface IWindowSurface : IDisposable
+{
+    SDL_Window* Window { get; }
+
+    /// <summary>The surface of the next frame, as large as the window is now.</summary>
+    SKSurface Begin(out SKSizeI size);
+
+    /// <summary>A surface of the same kind that is not shown.</summary>
+    SKSurface NewOffscreen(SKSizeI size);
+
+    void Present();
+}

@@ -1,0 +1,34 @@
+using System.CommandLine;
+
+namespace Tessaly.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+internal sealed record LaunchOptions(string DataFolder, string? SettingsFile, bool IsVeteran, bool IsDeveloper)
+{
+    /// <summary>Runs <paramref name="launch"/> with the options, or else prints the help or what is wrong.</summary>
+    /// <returns>The exit code.</returns>
+    public static int Parse(string[] arguments, Func<LaunchOptions, int> launch)
+    {
+        var data = new Option<string>("--data")
+        {
+            Description = "Where saves and caches go.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => UsersDataFolder,
+        };
+        var settings = new Option<string?>("--settings")
+        {
+            Description = "A file that names other servers, keys, meta-data or another edition profile.",
+            HelpName = "FILE",
+        };
+        var veteran = new Option<bool>("--veteran") { Description = "Play a character who is past the tutorial, with everything open." };
+        var developer = new Option<bool>("--developer") { Description = "Unlock cheat keys and test screens, and print the whole log." };
+
+        var command = new RootCommand("Tessaly, a role-playing game.") { data, settings, veteran, developer };
+        command.SetAction(given => launch(
+            new LaunchOptions(given.GetRequiredValue(data), given.GetValue(settings), given.GetValue(veteran), given.GetValue(developer))));
+        return command.Parse(arguments).Invoke();
+    }
+
+    static string UsersDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tessaly");
+}

@@ -1,0 +1,56 @@
+using Tessaly.Client;
+using Tessaly.Engine.Bundles;
+using Tessaly.Sandbox;
+
+namespace Tessaly.Desktop;
+
+/// <summary>Puts the window, the local servers and the client together.</summary>
+internal static class Launcher
+{
+    const string Title = "Tessaly";
+    const string TablesFile = "tables.db";
+
+    /// <returns>The exit code.</returns>
+    public static int Play(LaunchOptions options)
+    {
+        Log.Written += entry =>
+        {
+            if (options.IsDeveloper || entry.Level != LogLevel.Info)
+                Console.Error.WriteLine(entry);
+        };
+
+        try
+        {
+            Run(options);
+            return 0;
+        }
+        catch (Exception problem) when (problem is NoDisplayException or SettingsException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+
+    static void Run(LaunchOptions options)
+    {
+        var settings = options.SettingsFile is { } file ? Settings.Load(file) : Settings.Empty;
+
+        // The veteran has saves of his own, so that looking around never touches the player's game.
+        var dataFolder = options.IsVeteran ? Path.Combine(options.DataFolder, "veteran") : options.DataFolder;
+
+        using var window = new GameWindow(new WindowPlan(Title));
+        using var sandbox = settings.HasSection("hosts") ? null : StartSandbox(dataFolder, options.IsVeteran);
+        if (sandbox is not null)
+            settings = settings.Over(Settings.Parse(sandbox.ClientSettings));
+
+        new GameLoop(window).Run(() => ClientApp.Start(dataFolder, settings, options.IsDeveloper));
+    }
+
+    static SandboxHost StartSandbox(string dataFolder, bool givesVeterans) => SandboxHost.Start(new SandboxOptions
+    {
+        TablesPath = Path.Combine(Package.DefaultFolder, TablesFile),
+        ContentFolder = Package.DefaultFolder,
+        DataFolder = Directory.CreateDirectory(Path.Combine(dataFolder, "sandbox")).FullName,
+        GivesVeterans = givesVeterans,
+    });
+}

@@ -1,0 +1,38 @@
+using Tessaly.Engine.Drawing;
+using Tessaly.Engine.Platform;
+using Tessaly.Engine.Templates;
+using Tessaly.Engine.Widgets;
+
+namespace Tessaly.Desktop.Tests;
+
+/// <summary>A small program on the real host: a button that turns the screen green, and a field that prints its text.</summary>
+public static class Probe
+{
+    public static readonly Vector2 ButtonPlace = new(160, 1040);
+    public static readonly Vector2 FieldPlace = new(360, 340);
+
+    const string Stage = """
+        <Canvas>
+          <Image name="Back" anchor="fill" color="red"/>
+          <Button name="Button" at="-200,400" size="200,80" color="blue"><Text text="Press" at="50,0"/></Button>
+          <InputField name="Field" at="0,-300" size="400,80" color="black" label="Label"><Text name="Label" anchor="fill"/></InputField>
+        </Canvas>
+        """;
+
+    public static void Main(string[] arguments)
+    {
+        Log.Written += entry => Console.Error.WriteLine(entry);
+        using var window = new GameWindow(new WindowPlan(nameof(Probe)) { InSoftware = arguments[0] == "software" });
+        new GameLoop(window).Run(() =>
+        {
+            Screen.Quality = float.Parse(arguments[1]);
+            var stage = TemplateBuilder.Parse(Stage).Copy();
+            stage.GetInChildren<Button>()?.Click.Add(() => stage.GetInChildren<Image>()?.Color = Color.Green);
+            stage.GetInChildren<InputField>()?.Submitted.Add(text =>
+            {
+                Console.Write(text);
+                App.Quit();
+            });
+        });
+    }
+}

@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Tessaly.Desktop.Tests;
+
+public class WindowTests
+{
+    [LinuxTheory]
+    [InlineData("gl", "1")]
+    [InlineData("gl", "0.5")]
+    [InlineData("software", "1")]
+    public async Task ARealClickAndRealKeysReachTheWidgetsOfAResizedWindow(string surface, string quality)
+    {
+        using var screen = await VirtualScreen.Start();
+        using var probe = screen.Run("dotnet", typeof(Probe).Assembly.Location, surface, quality);
+        var window = await screen.WindowNamed(nameof(Probe));
+        await screen.WaitUntilItShows("the first frame", picture => picture.GetPixel(500, 400) == SKColors.Red);
+
+        // At 800 x 640 the game is half its size, between two bars of 220 pixels.
+        await screen.Do($"windowmove {window} 0 0 windowsize {window} 800 640 windowfocus {window}");
+        await screen.WaitUntilItShows("the game between its bars", picture =>
+            picture.GetPixel(219, 10) == SKColors.Black && picture.GetPixel(220, 10) == SKColors.Red
+            && picture.GetPixel(579, 639) == SKColors.Red && picture.GetPixel(280, 120) == SKColors.Blue);
+
+        await screen.Do(ClickAt(Probe.ButtonPlace));
+        await screen.WaitUntilItShows("the answer to the click", picture => picture.GetPixel(400, 320) == SKColors.Lime);
+
+        // Text input starts a frame after the click, which the caret tells.
+        await screen.Do(ClickAt(Probe.FieldPlace));
+        await screen.WaitUntilItShows("a caret", picture => Enumerable.Range(390, 20).Any(x => picture.GetPixel(x, 470).Red > 30));
+        await screen.Do("key H i x BackSpace ctrl+a ctrl+c End ctrl+v Return");
+
+        Assert.Equal((0, "HiHi", ""), await probe.End());
+    }
+
+    static string ClickAt(Vector2 point) => $"mousemove {220 + point.X / 2} {640 - point.Y / 2} click 1";
+}

@@ -1,0 +1,53 @@
+using Tessaly.Engine.Drawing;
+
+namespace Tessaly.Engine.Tests.Drawing;
+
+public class CameraTests : DrawingTest
+{
+    [Theory]
+    [InlineData(true, 370, 660)]
+    [InlineData(false, 372.8f, 665.6f)]
+    public void AWorldPointLandsWhereTheProjectionPutsIt(bool orthographic, float x, float y)
+    {
+        (Camera.Orthographic, Camera.FieldOfView) = (orthographic, 90);
+        AssertNear(new Vector3(x, y, 500), Camera.WorldToScreen(new Vector3(10, 20, 0)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PointsConvertBothWaysAndTheRayPassesThroughThem(bool orthographic)
+    {
+        (Camera.Orthographic, Camera.Viewport) = (orthographic, new Rect(0.1f, 0.2f, 0.5f, 0.6f));
+        Camera.Object.Euler = new Vector3(20, -15, 5);
+        var point = new Vector3(30, -70, 12);
+        var onScreen = Camera.WorldToScreen(point);
+
+        AssertNear(point, Camera.ScreenToWorld(onScreen), 0.01f);
+        AssertNear(point, Camera.ViewportToWorld(Camera.WorldToViewport(point)), 0.01f);
+        var ray = Camera.ScreenToRay(onScreen.AsVector2());
+        AssertNear(point, ray.At(Vector3.Distance(ray.Origin, point)), 0.05f);
+    }
+
+    [Fact]
+    public void GroundThatReachesBehindAPerspectiveCameraIsDrawnUpToTheHorizon()
+    {
+        Camera.Orthographic = false;
+        var ground = Tile(Color.Green, new Vector3(0, -100, -600)).Object;
+        (ground.LocalEuler, ground.LocalScale) = (new Vector3(90, 0, 0), new Vector3(200));
+        Tile(Color.Red, new Vector3(0, 0, -900)).SortingOrder = 1;
+
+        AssertColorAt(Color.Green, 300, -600);
+        AssertColorAt(Color.Green, 0, -30);
+        AssertColorAt(Color.Black, 0, 30);
+    }
+
+    [Fact]
+    public void FogFadesWhatIsFarFromAPerspectiveCamera()
+    {
+        Camera.Orthographic = false;
+        Tile(Color.Red);
+        Fog.Current = new Fog { Enabled = true, Color = Color.Blue, End = 1000 };
+        AssertColorAt(new Color(0.5f, 0, 0.5f));
+    }
+}

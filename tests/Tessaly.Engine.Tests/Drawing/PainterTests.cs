@@ -1,0 +1,121 @@
+using Tessaly.Engine.Drawing;
+
+namespace Tessaly.Engine.Tests.Drawing;
+
+public class PainterTests : DrawingTest
+{
+    static readonly Rect Area = new(-100, -100, 200, 200);
+
+    public static TheoryData<Ink, Color> Inks => new()
+    {
+        { new Ink(Color.White), Color.Red },
+        { new Ink(new Color(0.5f, 1, 1)), new Color(0.5f, 0, 0) },
+        { new Ink(Color.White.WithAlpha(0.5f)), new Color(0.5f, 0, 0.5f) },
+        { new Ink(Color.White, Grey: true), new Color(0.3f, 0.3f, 0.3f) },
+        { new Ink(Color.White, Flash: 0.5f), new Color(1, 0.5f, 0.5f) },
+        { new Ink(Color.White, Additive: true), new Color(1, 0, 1) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Inks))]
+    public void AnInkRecoloursRedOverBlue(Ink ink, Color expected)
+    {
+        Camera.Background = Color.Blue;
+        Paint(painter => painter.DrawSprite(Quarters(), ink));
+        AssertColorAt(expected, -25, 25);
+    }
+
+    [Theory]
+    [InlineData("sprite")]
+    [InlineData("sliced")]
+    [InlineData("mesh")]
+    [InlineData("sector")]
+    [InlineData("stamp")]
+    public void EveryWayOfDrawingKeepsThePictureUpright(string way)
+    {
+        var sprite = Quarters(new Edges(10, 10, 10, 10));
+        Paint(way switch
+        {
+            "sprite" => painter => painter.DrawSprite(sprite, Area, Ink.Plain),
+            "sliced" => painter => painter.DrawSliced(sprite, Area, Ink.Plain),
+            "mesh" => painter => painter.DrawMesh(Mesh.Quad(Area), sprite, Ink.Plain),
+            "sector" => painter => painter.DrawSector(sprite, Area, 90, -360, Ink.Plain),
+            _ => painter => painter.DrawStamps(sprite, [new Stamp(default, 200, 0, Color.White)], Ink.Plain),
+        });
+
+        AssertColorAt(Color.Red, -90, 90);
+        AssertColorAt(Color.Green, 90, 90);
+        AssertColorAt(Color.Blue, -90, -90);
+        AssertColorAt(Color.Black, -110, 90);
+    }
+
+    [Fact]
+    public void TurningASpriteAboutTheUprightAxisMirrorsIt()
+    {
+        Paint(painter => painter.DrawSprite(Quarters(), Ink.Plain)).Object.LocalEuler = new Vector3(0, 180, 0);
+        AssertColorAt(Color.Red, 25, 25);
+    }
+
+    [Fact]
+    public void ASlicedBorderKeepsItsWidthAndTilesRepeat()
+    {
+        var sliced = Paint(painter => painter.DrawSliced(Quarters(new Edges(60, 0, 10, 0)), new Rect(0, 0, 300, 100), Ink.Plain));
+        AssertColorAt(Color.Red, 46, 75);
+        AssertColorAt(Color.Green, 54, 75);
+
+        sliced.Enabled = false;
+        Paint(painter => painter.DrawTiled(Quarters(), new Rect(0, 0, 240, 100), Ink.Plain));
+        AssertColorAt(Color.Red, 235, 75);
+        AssertColorAt(Color.Black, 245, 75);
+    }
+
+    [Fact]
+    public void ASectorAndNestedClipsShowOnlyTheirPart()
+    {
+        Paint(painter =>
+        {
+            painter.DrawSector(null, Area, 90, -135, Color.Red);
+            painter.PushClip(new Rect(-100, 0, 100, 100));
+            painter.PushClip(new Rect(-50, -100, 100, 200));
+            painter.Fill(Area, Color.Blue);
+        });
+
+        AssertColorAt(Color.Red, 95, 95);
+        AssertColorAt(Color.Red, 90, -80);
+        AssertColorAt(Color.Black, 80, -90);
+        AssertColorAt(Color.Blue, -25, 50);
+        AssertColorAt(Color.Black, -75, 50);
+        AssertColorAt(Color.Black, -25, -50);
+    }
+
+    [Fact]
+    public void APictureIsDecodedOnlyWhenItComesIntoView()
+    {
+        var reads = 0;
+        var tile = Tile(Color.White, new Vector3(2000, 0, 0));
+        tile.Sprite = new Sprite("broken", () => [(byte)reads++], new Vector2(1000));
+        Screen.Capture();
+        Assert.Equal(0, reads);
+
+        tile.Object.Position = default;
+        Screen.Capture();
+        Screen.Capture();
+        Assert.Equal(1, reads);
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void ATrailFollowsItsObjectAndRunsOut()
+    {
+        var trail = new SceneObject("Blade").Add(new Trail { Width = 20, EndWidth = 20, Color = Color.Red, Colors = Gradient.White });
+        for (var i = 0; i < 5; i++)
+        {
+            trail.Object.Position = new Vector3(40 * i, 0, 0);
+            Step();
+        }
+
+        AssertColorAt(Color.Red, 60, 5);
+        StepSeconds(trail.Lifetime + 0.1f);
+        AssertColorAt(Color.Black, 60, 5);
+    }
+}

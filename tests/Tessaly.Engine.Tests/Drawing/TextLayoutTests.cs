@@ -1,0 +1,110 @@
+using Tessaly.Engine.Drawing;
+
+namespace Tessaly.Engine.Tests.Drawing;
+
+public class TextLayoutTests : DrawingTest
+{
+    static readonly TextStyle Wrapping = new() { Size = 20, Wrap = true };
+
+    [Theory]
+    [InlineData("<b>a</b><i>b</i><size=30>c</size><link=7>d</link>", "abcd")]
+    [InlineData("<color=red>never closed", "never closed")]
+    [InlineData("stray</color> <color=#12>bad colour</color>", "stray bad colour")]
+    [InlineData("1 < 2 > 0 <p><size=big>", "1 < 2 > 0 <p><size=big>")]
+    [InlineData("a\r\nb", "a\nb")]
+    public void OnlyKnownTagsAreTakenOut(string text, string shown) => Assert.Equal(shown, RichText.Strip(text));
+
+    [Theory]
+    [InlineData("<color=red>x", 0xff0000ff)]
+    [InlineData("<color=#38BF13>x", 0x38bf13ff)]
+    [InlineData("<color='#38BF1380'>x", 0x38bf1380)]
+    [InlineData("<COLOR=\"yellow\"><b><color=red></color>x", 0xffff00ff)]
+    public void ColoursAreReadInEveryFormAndNest(string text, uint rgba) =>
+        Assert.Equal(rgba, RichText.Read(text, obeyTags: true).Single().Look.Color?.ToRgba());
+
+    [Theory]
+    [InlineData("one two three", "one two", "one two |three")]
+    [InlineData("one\n\ntwo\n", "one two", "one\n|\n|two\n|")]
+    [InlineData("mmmmmmm", "mmm", "mmm|mmm|m")]
+    [InlineData("一二三。四", "一二三", "一二|三。四")]
+    [InlineData("ab", ".", "a|b")]
+    public void LinesBreakWhereAReaderExpects(string text, string asWideAs, string lines) =>
+        Assert.Equal(lines, LinesOf(Layout(text, Wrapping), new Rect(0, 0, WidthOf(asWideAs), 500)));
+
+    [Fact]
+    public void PreferredSizesAreRightAtOnceAfterAChange()
+    {
+        var layout = Layout("one two", Wrapping);
+        var width = layout.PreferredWidth;
+        Assert.Equal(24, layout.PreferredHeight(width), 0.01f);
+        Assert.Equal(48, layout.PreferredHeight(width - 1), 0.01f);
+
+        layout.Text = "<size=40>one two</size>";
+        Assert.Equal(2 * width, layout.PreferredWidth, 0.01f);
+        layout.Style = Wrapping with { Markup = false };
+        Assert.True(layout.PreferredWidth > 2 * width);
+    }
+
+    [Fact]
+    public void PairsAreKerned() => Assert.True(WidthOf("AV") < WidthOf("A") + WidthOf("V") - 0.5f);
+
+    [Fact]
+    public void TextShrinksAsFarAsItMayAndIsThenCut()
+    {
+        var layout = Layout("Legendary", Wrapping with { MinSize = 10, Truncate = true });
+        Assert.Equal("Legendary", LinesOf(layout, new Rect(0, 0, WidthOf("Legendary") * 0.6f, 100)));
+
+        var tiny = new Rect(0, 0, WidthOf("Legendary") * 0.4f, 14);
+        Assert.Matches("^Leg[a-z]*…$", LinesOf(layout, tiny));
+        Assert.False(layout.Overflows(tiny));
+    }
+
+    [Fact]
+    public void ALinkIsHitOnItsOwnLettersOnly()
+    {
+        var layout = Layout("first\nsee <link=\"hero:7\">Aldric</link>", Wrapping with { Align = TextAlign.BottomRight });
+        var box = new Rect(0, 0, 300, 100);
+        Assert.Equal("hero:7", layout.LinkAt(box, new Vector2(295, 10)));
+        Assert.Null(layout.LinkAt(box, new Vector2(290 - WidthOf("Aldric"), 10)));
+        Assert.Null(layout.LinkAt(box, new Vector2(295, 35)));
+        Assert.Null(layout.LinkAt(box, new Vector2(295, -5)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("one two three \nfour ")]
+    public void ACaretAndItsPlaceLeadToEachOther(string text)
+    {
+        var layout = Layout(text, Wrapping with { Align = TextAlign.Center });
+        var box = new Rect(10, 20, WidthOf("one two"), 200);
+        for (var index = 0; index <= text.Length; index++)
+            Assert.Equal(index, layout.IndexAt(box, layout.CaretAt(box, index).Center));
+    }
+
+    [Fact]
+    public void EastAsianLettersFindAFaceThatHasThem() =>
+        Assert.All("A中あ한", letter => Assert.NotEqual(0, Typeface.Of(FontKind.Body, bold: false).GlyphOf(letter).Id));
+
+    [Fact]
+    public void FadingTextDoesNotShowItsOutlineThroughItsLettersAndFollowsChanges()
+    {
+        var text = new SceneObject("Text").Add(new WorldText { Value = "I", FontSize = 200, PixelsPerUnit = 1, Outline = 20 });
+        (text.OutlineColor, text.Color) = (Color.Blue, Color.Red.WithAlpha(0.5f));
+        AssertColorAt(new Color(0.5f, 0, 0));
+        AssertColorAt(new Color(0, 0, 0.5f), 28);
+
+        text.Value = "<color=lime>I</color>";
+        AssertColorAt(new Color(0, 0.5f, 0));
+    }
+
+    static TextLayout Layout(string text, TextStyle style) => new() { Text = text, Style = style };
+
+    static float WidthOf(string text) => Layout(text, Wrapping).PreferredWidth;
+
+    static string LinesOf(TextLayout layout, Rect box)
+    {
+        var block = layout.Arrange(box);
+        return string.Join('|', block.Lines.Select(line =>
+            string.Concat(block.Letters[line.Start..line.End].Select(letter => (char)letter.Letter.CodePoint))));
+    }
+}
