@@ -17,17 +17,17 @@ public class StartUpTests : CoreTest
     [Fact]
     public void The_two_editions_differ_in_every_switch()
     {
-        var (standard, alternate) = (Edition("Standard"), Edition("Alternate"));
+        var (standard, second) = (Edition("Standard"), Edition("Second"));
         var switches = typeof(VersionVo).GetProperties().Where(property => property.PropertyType.IsEnum);
-        Assert.All(switches, each => Assert.NotEqual(each.GetValue(standard), each.GetValue(alternate)));
+        Assert.All(switches, each => Assert.NotEqual(each.GetValue(standard), each.GetValue(second)));
         Assert.Equal(["en"], LogoScript.VariantsOf(standard));
-        Assert.Equal(["bt", "zh-tw"], LogoScript.VariantsOf(alternate));
+        Assert.Equal(["bt", "zh-tw"], LogoScript.VariantsOf(second));
     }
 
     [Fact]
     public void The_settings_can_name_another_edition()
     {
-        App.Settings = Settings.Empty.With("edition", "profile", "Alternate");
+        App.Settings = Settings.Empty.With("edition", "profile", "Second");
         OpenEdition("Standard");
         Assert.Equal(VersionEnum.ServerType.dune, VersionInit.Profile.serverType);
     }

@@ -6,7 +6,8 @@ public sealed class LoadManager : BaseISingleton<LoadManager>
 {
     public static bool IsLoadLoadManagerAsset { get; set; }
 
-    public static T? GetBundleAsset<T>(string assetBundle, string asset) where T : class => null;
+    public static T? GetBundleAsset<T>(string assetBundle, string asset) where T : class =>
+        LoadedBundles.Find(assetBundle)?.Load<T>(asset);
 
     public static AssetBundleUpdate? LoadAssetBundle(
         string[] assetBundleNames, string group, Action<AssetBundleUpdate, string[]>? onCompleted, bool runInBackground = false) => null;

@@ -1,6 +1,8 @@
 namespace Tessaly.Client.Core;
 
-/// <summary>The application object, alive for the whole run: server time, the pause on lost focus, countdowns and events.</summary>
+/// <summary>
+/// The application object, alive for the whole run: server time, the pause on lost focus, countdowns and events.
+/// </summary>
 public sealed class Singleton : Behaviour
 {
     /// <summary>Not zero, so that frames keep running and nothing divides by the scale in vain.</summary>

@@ -44,7 +44,9 @@ public static class CommonAPI
 
     public static void clesrCB() => (saveCallBack, saveCallBackObj) = (null, null);
 
-    /// <summary>What to farm for a slot: nothing when a good enough piece is worn or in the bag, or no open stage drops one.</summary>
+    /// <summary>
+    /// What to farm for a slot: nothing when a good enough piece is worn or in the bag, or no open stage drops one.
+    /// </summary>
     public static Base_equip? GetRecommonBaseEquip(List<User_equip> userEquips, int career, int type, int position)
     {
         var level = DataPort.user.data.lv;
@@ -52,7 +54,8 @@ public static class CommonAPI
             return null;
 
         var owned = userEquips.FindAll(equip => Fits(equip.BaseEquip));
-        if (owned.Any(equip => (equip.position == position || equip.position == InBag) && equip.BaseEquip.quality >= band.quality))
+        if (owned.Any(equip =>
+            (equip.position == position || equip.position == InBag) && equip.BaseEquip.quality >= band.quality))
             return null;
 
         var quality = owned.Count > 0 ? band.quality : LowestQuality;

@@ -1,6 +1,8 @@
 namespace Tessaly.Client.Core;
 
-/// <summary>The package's global settings: its distribution channel, and what the server says about review and start-up.</summary>
+/// <summary>
+/// The package's global settings: its distribution channel, and what the server says about review and start-up.
+/// </summary>
 [Wired]
 public sealed class GlobalData
 {
@@ -48,7 +50,9 @@ public sealed class GlobalData
     }
 
     static GlobalData? FromBundle() =>
-        LoadManager.IsLoadLoadManagerAsset ? LoadManager.GetBundleAsset<GlobalData>("data/globaldata", "GlobalData")?.Copy() : null;
+        LoadManager.IsLoadLoadManagerAsset
+            ? LoadManager.GetBundleAsset<GlobalData>("data/globaldata", "GlobalData")?.Copy()
+            : null;
 
     static GlobalData? FromResources() => Package.Resources.Find<GlobalData>("Data/GlobalData")?.Copy();
 

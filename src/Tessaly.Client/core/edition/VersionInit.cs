@@ -15,7 +15,9 @@ public sealed class VersionInit : Behaviour
     /// <summary>The profile in force; a record of defaults until the first scene has come up.</summary>
     public static VersionVo Profile { get; set; } = new();
 
-    /// <summary>The shipped profile. The setting "profile" under [edition] names another of the resources in "Editions".</summary>
+    /// <summary>
+    /// The shipped profile. The setting "profile" under [edition] names another of the resources in "Editions".
+    /// </summary>
     [Wired] public VersionVo versionVo { get; set; } = new();
 
     /// <summary>The display language as the texts and the preferences spell it.</summary>

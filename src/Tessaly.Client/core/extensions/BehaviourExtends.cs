@@ -1,6 +1,8 @@
 namespace Tessaly.Client.Core;
 
-/// <summary>Small routines started on a behaviour. They end when its object is deactivated; a missing action starts none.</summary>
+/// <summary>
+/// Small routines started on a behaviour. They end when its object is deactivated; a missing action starts none.
+/// </summary>
 public static class BehaviourExtends
 {
     public static Routine? Delay(this Behaviour owner, float time, Action? action) =>
@@ -16,7 +18,8 @@ public static class BehaviourExtends
 
     public static Routine? FrameEnd(this Behaviour owner, Action? action) => action is null ? null : owner.Run(FrameEnd(action));
 
-    public static Routine? LoopFrame(this Behaviour owner, Action? action) => action is null ? null : owner.Run(LoopFrame(action));
+    public static Routine? LoopFrame(this Behaviour owner, Action? action) =>
+        action is null ? null : owner.Run(LoopFrame(action));
 
     /// <summary>Calls the function in every frame from the next on, until it answers true.</summary>
     public static Routine? LoopFrameBreak(this Behaviour owner, Func<bool>? func) =>

@@ -8,7 +8,8 @@ public static class BehaviourExtensions
     public static SceneObject InstantiateChild(this Behaviour behaviour, SceneObject template, SceneObject? parent = null) =>
         template.Copy(parent);
 
-    public static T InstantiateChild<T>(this Behaviour behaviour, SceneObject template, SceneObject? parent = null) where T : class =>
+    public static T InstantiateChild<T>(this Behaviour behaviour, SceneObject template, SceneObject? parent = null)
+        where T : class =>
         template.Copy(parent).Require<T>();
 
     public static void DestroyChildren(this Behaviour behaviour, SceneObject go) => go.Clear();
@@ -41,7 +42,8 @@ public static class BehaviourExtensions
     /// <summary>Empties the fields that the behaviour's own class declares.</summary>
     public static void SetMembersNull(this Behaviour behaviour, BindingFlags flags = BindingFlags.Instance)
     {
-        var fields = behaviour.GetType().GetFields(flags | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
+        var fields =
+            behaviour.GetType().GetFields(flags | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
         foreach (var field in fields.Where(field => !field.IsLiteral && !(field.IsStatic && field.IsInitOnly)))
             field.SetValue(behaviour, null);
     }

@@ -6,7 +6,8 @@ public static class SceneObjectExtensions
     public static void SetLayerRecursively(this SceneObject obj, int newLayer) =>
         obj.Subtree(includeInactive: true).ForEach(each => each.Layer = newLayer);
 
-    public static void SetLayerRecursively(this SceneObject obj, string layerName) => obj.SetLayerRecursively(Layers.Named(layerName));
+    public static void SetLayerRecursively(this SceneObject obj, string layerName) =>
+        obj.SetLayerRecursively(Layers.Named(layerName));
 
     /// <summary>Shows or hides by the horizontal scale, so that a hidden object stays active.</summary>
     public static void visableScale(this SceneObject obj, bool isShow) => obj.SetLocalScaleX(isShow ? 1 : 0);
@@ -19,5 +20,6 @@ public static class SceneObjectExtensions
     public static SceneObject? SearchTransform(this SceneObject go, string name) =>
         go.Subtree(includeInactive: true).Find(each => each.Name == name);
 
-    public static SceneObject? SearchActiveTransform(this SceneObject go, string name) => go.Subtree().Find(each => each.Name == name);
+    public static SceneObject? SearchActiveTransform(this SceneObject go, string name) =>
+        go.Subtree().Find(each => each.Name == name);
 }

@@ -5,7 +5,8 @@ public static partial class TransformExtensions
 {
     /// <summary>A child or path directly under the object; failing that, the first one further down, depth first.</summary>
     public static SceneObject? FindDeepChild(this SceneObject aParent, string aName) =>
-        aParent.Find(aName) ?? aParent.Children.Select(child => child.FindDeepChild(aName)).FirstOrDefault(found => found is not null);
+        aParent.Find(aName)
+            ?? aParent.Children.Select(child => child.FindDeepChild(aName)).FirstOrDefault(found => found is not null);
 
     /// <summary>The first behaviour of that type on an object of that name, this one included.</summary>
     public static T? SearchComponent<T>(this SceneObject go, string name, bool includeInactive = false) where T : Behaviour =>

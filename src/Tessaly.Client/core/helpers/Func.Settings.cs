@@ -12,7 +12,9 @@ public static partial class Func
     /// <summary>From 0, the sharpest, to 3.</summary>
     public static int screenQuality { get; private set; }
 
-    /// <summary>Draws at a lower resolution, and answers its width. The qualities wrap around, so one button can step through them.</summary>
+    /// <summary>
+    /// Draws at a lower resolution, and answers its width. The qualities wrap around, so one button can step through them.
+    /// </summary>
     public static int SetScreenQuality(int quality)
     {
         quality = quality >= WidthByQuality.Length ? 0 : quality < 0 ? WidthByQuality.Length - 1 : quality;
@@ -47,6 +49,15 @@ public static partial class Func
         var defaults = new JsonValue { ["town"] = 1, ["fight"] = 1, ["ui"] = 1, ["stopAll"] = 0 };
         SaveSoundOption(defaults);
         return defaults;
+    }
+
+    /// <summary>Applies the stored sound options before the player's own have arrived.</summary>
+    public static void InitCoverSound()
+    {
+        var options = GetSoundOption();
+        var isSilent = options.Int("stopAll") == 1;
+        Music.IsMuted = isSilent || options.Int("town") != 1;
+        Sounds.IsMuted = isSilent || options.Int("ui") != 1;
     }
 
     /// <summary>The name under which the publisher's login key of this channel is stored.</summary>

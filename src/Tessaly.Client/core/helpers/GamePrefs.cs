@@ -1,6 +1,8 @@
 namespace Tessaly.Client.Core;
 
-/// <summary>The names of stored settings. Passwords, the account history and session keys belong in the protected store.</summary>
+/// <summary>
+/// The names of stored settings. Passwords, the account history and session keys belong in the protected store.
+/// </summary>
 public enum GamePrefs
 {
     KeepAccount, KeepPassword, GameAccount, GamePassword, NewPet, Notes, GameRunningSpeed, WheelSkin, NoticeShow,

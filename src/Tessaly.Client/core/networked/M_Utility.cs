@@ -2,7 +2,9 @@ using static Tessaly.Client.Core.TetherNetwork;
 
 namespace Tessaly.Client.Core;
 
-/// <summary>What sounds and effects ask before mirroring themselves to other players. Networked mode is never switched on.</summary>
+/// <summary>
+/// What sounds and effects ask before mirroring themselves to other players. Networked mode is never switched on.
+/// </summary>
 public static class M_Utility
 {
     const string OwnServerUserId = "-99999";
@@ -82,7 +84,9 @@ public static class M_Utility
 
     public static T? GetNetRoomProperties<T>(object key) => RoomProperties.GetValueOrDefault(key) is T value ? value : default;
 
-    /// <summary>Sets a flag of ours and waits until nobody's is <paramref name="value2"/>; the master throws out laggards.</summary>
+    /// <summary>
+    /// Sets a flag of ours and waits until nobody's is <paramref name="value2"/>; the master throws out laggards.
+    /// </summary>
     public static IEnumerable<Wait> WaitWhileTetherPlayer(string properties, bool value1, bool value2, double waitTime)
     {
         SetNetPlayerProperties([properties, value1]);

@@ -52,7 +52,8 @@ public sealed partial class LogoScript
         updateTesting.ResetInit(AssetBundleManager.ActiveVariants);
     }
 
-    static void ShowTip(string content, Action onButton) => TipSimple.Reset(new TipSimpleVo { content = content, onCancel = onButton });
+    static void ShowTip(string content, Action onButton) =>
+        TipSimple.Reset(new TipSimpleVo { content = content, onCancel = onButton });
 
     void ShowWaitTip(string content)
     {

@@ -1,6 +1,8 @@
 namespace Tessaly.Client.Core;
 
-/// <summary>Drives the start-up: once the player is logged in it has the bundles checked and fetched, then opens the tables.</summary>
+/// <summary>
+/// Drives the start-up: once the player is logged in it has the bundles checked and fetched, then opens the tables.
+/// </summary>
 public sealed partial class LogoScript : Behaviour
 {
     const int DownloadFailedText = 113;

@@ -5,5 +5,6 @@ public sealed class GlotBundlesManager : BaseISingleton<GlotBundlesManager>
 {
     public static void CreateSoundManager() => CreateInstance(dontDestroyOnLoad: true).Object.KeepAcrossScenes();
 
-    public T? LoadFromBundle<T>(string assetbnudle, string asset) where T : class => LoadManager.GetBundleAsset<T>(assetbnudle, asset);
+    public T? LoadFromBundle<T>(string assetbnudle, string asset) where T : class =>
+        LoadManager.GetBundleAsset<T>(assetbnudle, asset);
 }

@@ -6,7 +6,9 @@ public static class Language
     /// <inheritdoc cref="Get(string, object[])"/>
     public static string Get(int key, params object?[]? replaceStrings) => Get($"{key}", replaceStrings);
 
-    /// <summary>The text with its {0}, {1} ... filled in; empty when there is no such text or it does not fit the arguments.</summary>
+    /// <summary>
+    /// The text with its {0}, {1} ... filled in; empty when there is no such text or it does not fit the arguments.
+    /// </summary>
     public static string Get(string key, params object?[]? replaceStrings)
     {
         var text = Terms.Get(key).ChangeEnter();

@@ -28,7 +28,8 @@ public static class LanguageCoverData
         _ => "",
     };
 
-    public static FontKind? GetFontLanguage(int _type = 0) => Package.Resources.Find<FontAsset>("Font/zh_hans/" + GetFontStr(_type))?.Face;
+    public static FontKind? GetFontLanguage(int _type = 0) =>
+        Package.Resources.Find<FontAsset>("Font/zh_hans/" + GetFontStr(_type))?.Face;
 
     static string TermOf(int key) => "Cover/" + key;
 

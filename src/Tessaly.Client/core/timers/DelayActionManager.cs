@@ -17,7 +17,8 @@ public sealed class DelayActionManager : BaseISingleton<DelayActionManager>
 
     /// <param name="seconds">At zero or below the action runs at once.</param>
     /// <param name="withoutGamePause">With unscaled time: counts through a pause, but only while there is a battle.</param>
-    public void DelayAction(DelayedActionType type, Action action, float seconds, bool unscaledTime, bool withoutGamePause = false)
+    public void DelayAction(
+        DelayedActionType type, Action action, float seconds, bool unscaledTime, bool withoutGamePause = false)
     {
         if (seconds <= 0)
         {
@@ -25,7 +26,8 @@ public sealed class DelayActionManager : BaseISingleton<DelayActionManager>
             return;
         }
 
-        var queue = !unscaledTime ? delayedActions : withoutGamePause ? delayedUnscaledActionsInGamePause : delayedUnscaledActions;
+        var queue =
+            !unscaledTime ? delayedActions : withoutGamePause ? delayedUnscaledActionsInGamePause : delayedUnscaledActions;
         queue.Add(new DelayedAction(type, action) { delayedTime = seconds });
     }
 

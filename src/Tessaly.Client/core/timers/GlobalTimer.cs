@@ -9,7 +9,9 @@ public sealed class GlobalTimer : Behaviour
 
     public int curNum => HandlerList.Count;
 
-    /// <summary>Starts a countdown, or gives the one that has the key a new time and handler; answers whether there was one.</summary>
+    /// <summary>
+    /// Starts a countdown, or gives the one that has the key a new time and handler; answers whether there was one.
+    /// </summary>
     public bool AddTimer(string key, float time, Action<float, string>? perHandler)
     {
         if (GetTimer(key) is not { } running)

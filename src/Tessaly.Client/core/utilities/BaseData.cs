@@ -20,7 +20,8 @@ public class BaseData
 
     public void InitFromDictionary(JsonValue data, string prefix = "") => Fill(key => Scalar(data.Get(key)), prefix);
 
-    public Dictionary<string, object?> GenerateDictionary() => Fields.ToDictionary(field => field.Name, field => field.GetValue(this));
+    public Dictionary<string, object?> GenerateDictionary() =>
+        Fields.ToDictionary(field => field.Name, field => field.GetValue(this));
 
     static object? Scalar(JsonValue? value) => value?.Kind switch
     {

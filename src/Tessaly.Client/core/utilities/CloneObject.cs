@@ -6,7 +6,8 @@ namespace Tessaly.Client.Core;
 /// <summary>Makes deep copies of plain data, such as the rows and settings that a battle changes for itself.</summary>
 public static class CloneObject
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>Texts, delegates and the engine's objects and assets are shared; all else is copied, cycles included.</summary>
     public static T Clone<T>(T target) where T : class => (T)Copy(target, new(ReferenceEqualityComparer.Instance));

@@ -4,7 +4,8 @@ namespace Tessaly.Client.Core;
 public static class GameRes
 {
     /// <summary>A copy of the template at that path, or nothing when there is none.</summary>
-    public static SceneObject? Instance(string path, SceneObject? parent = null) => Package.Resources.Load<SceneObject>(path)?.Copy(parent);
+    public static SceneObject? Instance(string path, SceneObject? parent = null) =>
+        Package.Resources.Load<SceneObject>(path)?.Copy(parent);
 
     public static SceneObject? Instance(string path, Vector3 position, Quaternion rotation) =>
         Package.Resources.Load<SceneObject>(path)?.Copy(position, rotation);

@@ -34,7 +34,8 @@ public static partial class Util
         Utf32Escape().Replace(text, escape => char.ConvertFromUtf32(Convert.ToInt32(escape.Groups[1].Value, 16)));
 
     public static Type? SearchClass(string theClass) =>
-        AppDomain.CurrentDomain.GetAssemblies().Select(module => module.GetType(theClass)).FirstOrDefault(type => type is not null);
+        AppDomain.CurrentDomain.GetAssemblies()
+            .Select(module => module.GetType(theClass)).FirstOrDefault(type => type is not null);
 
     /// <summary>Goes from one angle towards another by the shorter way round, in degrees.</summary>
     public static float clerp(float start, float end, float value)
@@ -56,7 +57,9 @@ public static partial class Util
         public static T GetRandom<T>(params T[] types) => Dice.Pick(types);
     }
 
-    /// <summary>Runs callbacks that may be missing. The once-only forms let go first, so a callback may set up the next.</summary>
+    /// <summary>
+    /// Runs callbacks that may be missing. The once-only forms let go first, so a callback may set up the next.
+    /// </summary>
     public static class Action
     {
         public static void Call(System.Action? action) => action?.Invoke();

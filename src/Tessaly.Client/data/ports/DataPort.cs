@@ -96,7 +96,9 @@ public static class DataPort
 
     public static bool HasBaseInit => baseInit is not null;
 
-    /// <summary>The server's global settings, which come with the login reply. Before that, test <see cref="HasBaseInit"/>.</summary>
+    /// <summary>
+    /// The server's global settings, which come with the login reply. Before that, test <see cref="HasBaseInit"/>.
+    /// </summary>
     public static Base_init BaseInit
     {
         get => baseInit ?? throw new InvalidOperationException("The server has not sent its global settings yet.");

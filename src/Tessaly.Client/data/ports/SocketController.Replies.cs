@@ -6,7 +6,9 @@ public sealed partial class SocketController : IAPIFlow
     /// <summary>Server errors are reported to the caller only, not shown.</summary>
     public static bool isServerMode { get; set; }
 
-    /// <summary>Set by the login: the next reply is kept in <see cref="updateData"/>, because the tables are not open yet.</summary>
+    /// <summary>
+    /// Set by the login: the next reply is kept in <see cref="updateData"/>, because the tables are not open yet.
+    /// </summary>
     public bool isUpdateBlock { get; set; }
 
     public JsonValue? updateData { get; set; }

@@ -16,7 +16,8 @@ public class ReplyTests : CoreTest
     {
         var result = Apply(errors + """, "serverTime": 500, "bankfirsttime": "1000", "user": { "gold": 9 } """);
         Assert.Equal(new Result(false, shown), result);
-        Assert.Equal((500, 87400, false), (Singleton.Instance.curServerTime, DataPort.redMessage.bankTime, DataPort.user.IsLoaded));
+        Assert.Equal(
+            (500, 87400, false), (Singleton.Instance.curServerTime, DataPort.redMessage.bankTime, DataPort.user.IsLoaded));
     }
 
     [Fact]
@@ -34,7 +35,8 @@ public class ReplyTests : CoreTest
     [Fact]
     public void A_wrong_type_stops_the_reply_where_it_stands()
     {
-        Assert.ThrowsAny<Exception>(() => Apply(""" "updateUser": { "gold": 1 }, "user": { "lv": 3, "action": "5", "vip": 2 } """));
+        Assert.ThrowsAny<Exception>(
+            () => Apply(""" "updateUser": { "gold": 1 }, "user": { "lv": 3, "action": "5", "vip": 2 } """));
         Assert.Equal((3, 0, 0L), (Player.lv, Player.vip, Player.gold));
     }
 

@@ -70,6 +70,7 @@ public sealed class UpDatePower : Behaviour
 
         toJavaTime = now;
         isUpdataFight = false;
-        SocketController.api("Fight.UpdateFight", new() { ["fight"] = User_pet.UserFightPower, ["lf"] = $"{User_pet.UserLadderPower}" });
+        SocketController.api(
+            "Fight.UpdateFight", new() { ["fight"] = User_pet.UserFightPower, ["lf"] = $"{User_pet.UserLadderPower}" });
     }
 }

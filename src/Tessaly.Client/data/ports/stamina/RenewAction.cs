@@ -32,6 +32,7 @@ public sealed class RenewAction : Behaviour
             return;
 
         toJavaTime = now;
-        SocketController.api("Action.Renew");
+        // Without a callback the server would not answer, and the new stamina would never arrive.
+        SocketController.api("Action.Renew", [], _ => { });
     }
 }

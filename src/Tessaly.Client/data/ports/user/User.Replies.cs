@@ -2,7 +2,9 @@ namespace Tessaly.Client.Data;
 
 public sealed partial class User : IJsonRecord
 {
-    /// <summary>Takes the fields that a reply names. Listeners run midway, so the order of the reads is part of the contract.</summary>
+    /// <summary>
+    /// Takes the fields that a reply names. Listeners run midway, so the order of the reads is part of the contract.
+    /// </summary>
     public void SetData(JsonValue data)
     {
         ReadIdentity(data);
@@ -14,7 +16,8 @@ public sealed partial class User : IJsonRecord
     }
 
     /// <summary>A balance may outgrow 32 bits; a value that is no whole number is passed over.</summary>
-    static long Balance(JsonValue? value, long current) => value is { IsInt: true } or { IsLong: true } ? value.AsLong() : current;
+    static long Balance(JsonValue? value, long current) =>
+        value is { IsInt: true } or { IsLong: true } ? value.AsLong() : current;
 
     int ExpToNextLevel()
     {

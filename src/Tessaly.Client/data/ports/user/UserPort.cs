@@ -41,7 +41,9 @@ public sealed class UserPort
     public bool HasMid(int opentype, int mid) =>
         data.mid.Any(entry => entry.ToArray('|') is [var flag, var id, ..] && flag == FlagOf(opentype) && id == $"{mid}");
 
-    /// <summary>Whether the main missions have come far enough for a function that mission <paramref name="mid"/> opens.</summary>
+    /// <summary>
+    /// Whether the main missions have come far enough for a function that mission <paramref name="mid"/> opens.
+    /// </summary>
     public bool IsMissionOpenFun(int opentype, int mid)
     {
         if (data.mid.FirstOrDefault().ToArray('|') is not [var flag, var id, ..])

@@ -1,0 +1,74 @@
+namespace Tessaly.Client.Data;
+
+/// <summary>The pop-up that counts a rise of the fight power into the total.</summary>
+public sealed class TipPowerUpV2 : Behaviour
+{
+    const string BundleName = "town/ui";
+    const int LargestQuickRise = 100;
+    const float AppearSoundDelay = 0.6f;
+    const float CountDelay = 1.3f;
+    const float HideSeconds = 1.3f;
+
+    [Wired] Text txt_powerTotal;
+    [Wired] Animator anim;
+    [Wired] AudioClip? sound;
+    [Wired] AudioClip? sound2;
+
+    int powerOld;
+    int powerAdd;
+
+    public static TipPowerUpV2? instance { get => field.Alive(); private set; }
+
+    /// <summary>Shows the rise since the power was last shown, in place of any pop-up still on screen.</summary>
+    public static void ShowTip(SceneObject? parent)
+    {
+        if (!TryShow(parent))
+            AppLoad.LoadAsset(BundleName, nameof(TipPowerUpV2), () => TryShow(parent));
+    }
+
+    /// <summary>Starts a pop-up that has been waiting behind the level-up tip or the function-opening tip.</summary>
+    public void goOnPlay() => Object.SetActive(true);
+
+    protected override void OnFirstFrame()
+    {
+        ShowCount(powerAdd);
+        Func.TweenValueTo(Object, powerAdd, 0, powerAdd <= LargestQuickRise ? 0.5f : 1, CountDelay, ShowCount, Close);
+        anim.Play("TipShow", 0);
+        PlayLater(AppearSoundDelay, sound);
+        PlayLater(CountDelay, sound2);
+    }
+
+    static bool TryShow(SceneObject? parent)
+    {
+        if (LoadManager.GetBundleAsset<SceneObject>(BundleName, nameof(TipPowerUpV2)) is not { } template)
+            return false;
+
+        instance?.Object.Destroy();
+        var tip = instance = template.Copy(parent).Require<TipPowerUpV2>();
+        (tip.powerOld, tip.powerAdd) = (UpDatePower.powerOld, User_pet.UserFightPower - UpDatePower.powerOld);
+        UpDatePower.powerOld = User_pet.UserFightPower;
+        tip.txt_powerTotal.Value = Func.Obj2StringNumber(tip.powerOld) + " + 0";
+        tip.Object.SetActive(!IsShown("TipTeamLvUp") && !IsShown("TipOpenFunc"));
+        return true;
+    }
+
+    static bool IsShown(string view) => UIViewManager.FindPanel(view) is { Object.IsActive: true };
+
+    void ShowCount(float left)
+    {
+        var total = Func.Obj2StringNumber(powerOld + powerAdd - (int)left);
+        txt_powerTotal.Value = $"{total} + <color=#00ffff>{Func.Obj2StringNumber((int)left)}</color>";
+    }
+
+    void PlayLater(float seconds, AudioClip? clip)
+    {
+        if (clip is not null)
+            CallLater(seconds, () => SoundManager.I.PlayKeySound2D(clip));
+    }
+
+    void Close()
+    {
+        anim.Play("TipHide", 0);
+        Object.Destroy(HideSeconds);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Tessaly.Client.Tests;
+
+/// <summary>The requests that the client sends by itself while the player is in the city.</summary>
+public class UpkeepTests : SandboxTest
+{
+    readonly SceneObject city = new("City");
+
+    public UpkeepTests()
+    {
+        LogIn();
+        MainController.instance = city.Add(new MainController { Enabled = false });
+    }
+
+    static User Me => DataPort.user.data;
+
+    [Fact]
+    public void Stamina_is_renewed_once_its_time_and_the_grace_have_passed()
+    {
+        var almostDue = Singleton.Instance.curServerTime - DataPort.BaseInit.renewActionTime;
+        OnServer(player => (player.User.Action, player.User.ActionTime) = (3, almostDue));
+        (Me.action, Me.actionTime) = (3, almostDue);
+        RenewAction.AddCompAction();
+        Pass(9);
+        Assert.Equal(3, Me.action);
+        Pass(7);
+        Assert.Equal(4, Me.action);
+    }
+
+    [Fact]
+    public void Entering_a_free_stamina_window_fetches_the_record_once()
+    {
+        var opening = JsonValue.Parse(DataPort.BaseInit.actionPro)["0"].Int("timeS");
+        Singleton.Instance.curServerTime = Singleton.Instance.dayZero + opening + 10;
+        DataPort.actionGet.userActivityAction ??= new() { status = ["0"] };
+        ReNewBuyAction.AddBuyAction();
+        var fetched = 0;
+        ReNewBuyAction.Instance?.OnServerCallBack += () => fetched++;
+        Pass(4);
+        Assert.Equal(0, fetched);
+        Pass(10);
+        Assert.Equal(1, fetched);
+    }
+
+    [Fact]
+    public void A_power_that_the_server_does_not_know_is_sent()
+    {
+        OnServer(player => player.User.Fight = Me.fight = -1);
+        UpDatePower.AddCompAction(city);
+        Pass(1);
+        StepUntil(() => OnServer(player => player.User.Fight) == User_pet.UserFightPower);
+        Assert.Equal(User_pet.UserFightPower, Me.fight);
+    }
+}

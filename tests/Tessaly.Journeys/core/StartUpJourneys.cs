@@ -1,0 +1,32 @@
+using Tessaly.Client.Core;
+using Tessaly.Client.UI;
+using Tessaly.Engine.Platform;
+
+namespace Tessaly.Journeys;
+
+public sealed class StartUpJourneys
+{
+    [Journey]
+    public void The_first_scene_puts_the_edition_in_force_and_offers_its_languages()
+    {
+        using var game = Game.Start().WaitFor("VersionInit");
+        Assert.Equal("1,234", Func.Obj2StringNumber(1234));
+
+        TipLanguage_Cover.Show();
+        game.WaitForText("English").Picture("language-dialog").Tap("btnClose").WaitUntilGone("Rows");
+    }
+
+    [Journey]
+    public void The_exit_dialog_leaves_only_when_confirmed()
+    {
+        using var game = Game.OnStage();
+        var question = new TipDialogVo { content = LanguageCoverData.GetCover(153), onEnter = App.Quit };
+        TipExitGameController.Show(question);
+        game.Step().Picture("exit-dialog").Tap("btnCancel");
+        Assert.False(App.IsQuitRequested);
+
+        TipExitGameController.Show(question);
+        game.Tap("btnEnter");
+        Assert.True(App.IsQuitRequested);
+    }
+}
