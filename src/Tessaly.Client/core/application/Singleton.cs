@@ -14,6 +14,7 @@ public sealed class Singleton : Behaviour
     static Singleton? instance;
 
     readonly ServerClock clock = new();
+    GlobalTimer? _globalTimer;
     float _timeScale = 1;
     bool isPausedByFocus;
 
@@ -35,7 +36,7 @@ public sealed class Singleton : Behaviour
 
     public bool isAppPause { get; private set; }
 
-    public GlobalTimer globalTimer => field ??= Object.GetOrAdd<GlobalTimer>();
+    public GlobalTimer globalTimer => _globalTimer ??= Object.GetOrAdd<GlobalTimer>();
 
     public GlobalEvent globalEvent { get; private set; } = new();
 

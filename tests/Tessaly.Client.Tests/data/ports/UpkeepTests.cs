@@ -3,11 +3,12 @@ namespace Tessaly.Client.Tests;
 /// <summary>The requests that the client sends by itself while the player is in the city.</summary>
 public class UpkeepTests : SandboxTest
 {
-    readonly SceneObject city = new("City");
+    readonly SceneObject city;
 
     public UpkeepTests()
     {
         LogIn();
+        city = new SceneObject("City");
         MainController.instance = city.Add(new MainController { Enabled = false });
     }
 
