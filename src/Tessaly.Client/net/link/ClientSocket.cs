@@ -35,7 +35,7 @@ public sealed class ClientSocket
         get
         {
             lock (gate)
-                return socket is not null;
+                return isConnected;
         }
     }
 
@@ -44,13 +44,17 @@ public sealed class ClientSocket
         get
         {
             lock (gate)
-                return attempt is not null;
+                return isConnecting;
         }
     }
 
     public string curIP { get; private set; } = "";
 
     public int curPort { get; private set; }
+
+    bool isConnected => socket is not null;
+
+    bool isConnecting => attempt is not null;
 
     /// <summary>Closes the connection and opens a new one, unless a connect is under way.</summary>
     public void SocketReConnect(string host, int port) => BeginConnect(host, port, AddressFamily.Unspecified, ConnectLimit);
@@ -113,7 +117,7 @@ public sealed class ClientSocket
     {
         lock (gate)
         {
-            if (attempt is not null)
+            if (isConnecting)
                 return;
 
             Close(socket, byClient: true);
@@ -156,20 +160,23 @@ public sealed class ClientSocket
         var recvBuf = new byte[BUF_SIZE];
         try
         {
-            while (await open.ReceiveAsync(recvBuf.AsMemory()).ConfigureAwait(false) is > 0 and var count)
-            {
-                lock (gate)
-                {
-                    if (socket == open)
-                        EvRecvData?.Invoke(recvBuf, count);
-                }
-            }
+            while (await open.ReceiveAsync(recvBuf.AsMemory()).ConfigureAwait(false) is > 0 and var recvSize)
+                CallbackRecv(open, recvBuf, recvSize);
 
             Close(open, byClient: false);
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException)
         {
             Close(open, byClient: null);
+        }
+    }
+
+    void CallbackRecv(Socket from, byte[] data, int dataSize)
+    {
+        lock (gate)
+        {
+            if (socket == from)
+                EvRecvData?.Invoke(data, dataSize);
         }
     }
 

@@ -9,6 +9,9 @@ public sealed record OutgoingFrame(byte[] Bytes, AwaitedReply? Awaited = null);
 /// <summary>Joins the socket, the frame reader and two queues, so that all messages are dealt with on the main thread.</summary>
 public sealed class NetChannel
 {
+    readonly ClientSocket connectObject = new();
+    readonly MsgQueue<JsonValue> iMsgs = new();
+    readonly MsgQueue<OutgoingFrame> oMsgs = new();
     readonly MsgQueue<JsonValue> decoded = new();
     readonly List<(string Signature, IDisposable Ticket)> inFlight = [];
     JsonCoder coder = new();
@@ -29,11 +32,11 @@ public sealed class NetChannel
     /// </summary>
     public static bool HoldsClock { get; set; } = true;
 
-    public ClientSocket connect { get; } = new();
+    public ClientSocket connect => connectObject;
 
-    public MsgQueue<JsonValue> inMessages { get; } = new();
+    public MsgQueue<JsonValue> inMessages => iMsgs;
 
-    public MsgQueue<OutgoingFrame> outMessages { get; } = new();
+    public MsgQueue<OutgoingFrame> outMessages => oMsgs;
 
     /// <summary>Forgets a frame that is half read.</summary>
     public void reset() => coder = new JsonCoder();

@@ -5,6 +5,8 @@ namespace Tessaly.Client.Net;
 /// </summary>
 public sealed class MsgTimer
 {
+    static readonly Lock lockObject = new();
+
     // The signatures awaited, oldest first; a connect has none.
     readonly List<string?> awaited = [];
     long limitTime;
@@ -21,7 +23,9 @@ public sealed class MsgTimer
     /// <summary>The timer created last.</summary>
     public static MsgTimer? singleton { get; private set; }
 
-    public bool isRun => awaited.Count > 0;
+    public bool isRun => counter > 0;
+
+    int counter => awaited.Count;
 
     public static MsgTimer? GetInstance() => singleton;
 
@@ -31,8 +35,11 @@ public sealed class MsgTimer
     public void Begin(string? signature)
     {
         // Connects replace each other, and only the last one reports its end.
-        if (signature is not null || !awaited.Contains(null))
-            awaited.Add(signature);
+        lock (lockObject)
+        {
+            if (signature is not null || !awaited.Contains(null))
+                awaited.Add(signature);
+        }
 
         beginTime = TimerUtil.millisecond;
         SocketController.showLoading();
@@ -43,14 +50,20 @@ public sealed class MsgTimer
     /// </summary>
     public void End(string? signature)
     {
-        awaited.Remove(signature);
+        lock (lockObject)
+            awaited.Remove(signature);
+
         if (!isRun)
             SocketController.hideLoading();
     }
 
     public void DoUpdate()
     {
-        if (!isRun || TimerUtil.millisecond < beginTime + limitTime)
+        if (!isRun)
+            return;
+
+        var checkTime = TimerUtil.millisecond;
+        if (checkTime < beginTime + limitTime)
             return;
 
         End(awaited[0]);

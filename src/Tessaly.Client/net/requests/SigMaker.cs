@@ -11,7 +11,12 @@ public sealed class SigMaker(int min, int max)
     public SigMaker(int only = 0) : this(only, only) { }
 
     /// <summary>Strictly rising, even within one millisecond or when the clock is set back.</summary>
-    public static string SigTime() => $"t_{oldnum = Math.Max(TimerUtil.millisecond, oldnum + 1)}";
+    public static string SigTime()
+    {
+        var curnum = Math.Max(TimerUtil.millisecond, oldnum + 1);
+        oldnum = curnum;
+        return $"t_{curnum}";
+    }
 
     public static bool IsSigTime(string sig) => sig is "t" or ['t', '_', ..];
 

@@ -14,10 +14,8 @@ public static partial class SocketServer
     static readonly Dictionary<string, EventHandlerObject> handlers = [];
     static NetMessageDispatcher? messageloop;
     static IAPIFlow? apiFlow;
-
-    public static string curIP { get; private set; } = "";
-
-    public static int curPort { get; private set; }
+    static string curIP = "";
+    static int curPort;
 
     public static bool isInit => messageloop.IsAlive();
 
@@ -27,7 +25,7 @@ public static partial class SocketServer
 
     public static bool isSecret { get => MsgCoder.isSecret; set => MsgCoder.SetSecret(value); }
 
-    public static string? secretKey { get => MsgCoder.sectionKey; set => MsgCoder.SetSectionKey(value); }
+    public static string secretKey { get => MsgCoder.sectionKey; set => MsgCoder.SetSectionKey(value); }
 
     /// <summary>The time-out in milliseconds.</summary>
     public static long sendLimitTime { set => messageloop?.timelimit = value; }
@@ -56,6 +54,10 @@ public static partial class SocketServer
         NetDispatcher.EvSendTimeout -= TimeOutHandler;
         NetDispatcher.EvSendNoConnection -= SendNotConnectHandler;
     }
+
+    public static string getCurIP() => curIP;
+
+    public static int getCurPort() => curPort;
 
     public static void setAPIFlow(IAPIFlow? fl) => apiFlow = fl;
 
@@ -120,8 +122,7 @@ public static partial class SocketServer
     internal static void StartOver()
     {
         UnInit();
-        Link.connect.SocketDisconnect();
-        NetChannels.link = new NetChannel();
+        NetChannels.Drop();
         handlers.Clear();
         callbacks.Clear();
         errorCallBacks.Clear();

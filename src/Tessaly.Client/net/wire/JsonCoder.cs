@@ -18,7 +18,8 @@ public sealed class JsonCoder
     // Every length then begins with a zero byte, by which a false frame that runs into a true one gives itself away.
     const int LargestBody = 0xFFFFFF;
 
-    readonly List<byte> unread = [];
+    // What has been received and not yet dealt with.
+    readonly List<byte> byteArrCmdBuf = [];
 
     // How much of the body being collected is known to be free of zero bytes, which no text contains.
     int curSize;
@@ -27,15 +28,15 @@ public sealed class JsonCoder
 
     public void ByteDecoder(byte[] datas, int dataSize, MsgQueue<JsonValue> msgQueue)
     {
-        unread.AddRange(datas.AsSpan(0, dataSize));
+        byteArrCmdBuf.AddRange(datas.AsSpan(0, dataSize));
         var used = 0;
-        while (Consume(CollectionsMarshal.AsSpan(unread)[used..], msgQueue) is > 0 and var count)
+        while (Consume(CollectionsMarshal.AsSpan(byteArrCmdBuf)[used..], msgQueue) is > 0 and var count)
         {
             used += count;
             curSize = 0;
         }
 
-        unread.RemoveRange(0, used);
+        byteArrCmdBuf.RemoveRange(0, used);
     }
 
     /// <summary>Deals with what stands at the front and answers its length; 0 when more bytes must come first.</summary>

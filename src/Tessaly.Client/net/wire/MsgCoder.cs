@@ -7,16 +7,18 @@ namespace Tessaly.Client.Net;
 /// </summary>
 public static partial class MsgCoder
 {
+    static string? _sectionKey;
+
     public static bool isSecret { get; private set; } = true;
 
     public static string token => App.Settings.Get("keys", "token");
 
     public static string publicKey => App.Settings.Get("keys", "publicKey");
 
-    /// <summary>While there is none, <see cref="token"/> serves.</summary>
-    public static string? sectionKey { get; set; }
+    /// <summary>The key that requests are wrapped with: <see cref="token"/> until another is set.</summary>
+    public static string sectionKey { get => _sectionKey ?? token; set => _sectionKey = value; }
 
-    public static void SetSectionKey(string? key) => sectionKey = key;
+    public static void SetSectionKey(string? key) => _sectionKey = key;
 
     public static void SetSecret(bool wraps) => isSecret = wraps;
 
