@@ -20,15 +20,16 @@ internal sealed record LaunchOptions(string DataFolder, string? SettingsFile, bo
             Description = "A file that names other servers, keys, meta-data or another edition profile.",
             HelpName = "FILE",
         };
-        var veteran = new Option<bool>("--veteran") { Description = "Play a character who is past the tutorial, with everything open." };
-        var developer = new Option<bool>("--developer") { Description = "Unlock cheat keys and test screens, and print the whole log." };
+        var veteran = new Option<bool>("--veteran") { Description = "Play a veteran, who has everything open." };
+        var developer = new Option<bool>("--developer") { Description = "Unlock cheat keys, test screens and the full log." };
 
         var command = new RootCommand("Tessaly, a role-playing game.") { data, settings, veteran, developer };
-        command.SetAction(given => launch(
-            new LaunchOptions(given.GetRequiredValue(data), given.GetValue(settings), given.GetValue(veteran), given.GetValue(developer))));
+        command.SetAction(given => launch(new LaunchOptions(
+            given.GetRequiredValue(data), given.GetValue(settings), given.GetValue(veteran), given.GetValue(developer))));
         return command.Parse(arguments).Invoke();
     }
 
     static string UsersDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tessaly");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tessaly");
 }

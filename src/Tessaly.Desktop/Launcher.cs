@@ -24,7 +24,8 @@ internal static class Launcher
             Run(options);
             return 0;
         }
-        catch (Exception problem) when (problem is NoDisplayException or SettingsException or IOException or UnauthorizedAccessException)
+        catch (Exception problem)
+            when (problem is NoDisplayException or SettingsException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(problem.Message);
             return 1;

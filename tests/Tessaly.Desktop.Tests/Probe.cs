@@ -15,7 +15,9 @@ public static class Probe
         <Canvas>
           <Image name="Back" anchor="fill" color="red"/>
           <Button name="Button" at="-200,400" size="200,80" color="blue"><Text text="Press" at="50,0"/></Button>
-          <InputField name="Field" at="0,-300" size="400,80" color="black" label="Label"><Text name="Label" anchor="fill"/></InputField>
+          <InputField name="Field" at="0,-300" size="400,80" color="black" label="Label">
+            <Text name="Label" anchor="fill"/>
+          </InputField>
         </Canvas>
         """;
 

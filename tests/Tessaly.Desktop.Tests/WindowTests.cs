@@ -26,7 +26,8 @@ public class WindowTests
 
         // Text input starts a frame after the click, which the caret tells.
         await screen.Do(ClickAt(Probe.FieldPlace));
-        await screen.WaitUntilItShows("a caret", picture => Enumerable.Range(390, 20).Any(x => picture.GetPixel(x, 470).Red > 30));
+        await screen.WaitUntilItShows("a caret", picture =>
+            Enumerable.Range(390, 20).Any(x => picture.GetPixel(x, 470).Red > 30));
         await screen.Do("key H i x BackSpace ctrl+a ctrl+c End ctrl+v Return");
 
         Assert.Equal((0, "HiHi", ""), await probe.End());

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tessaly.Benchmarks;
 
-/// <summary>A frame of 400 moving sprites and 60 outlined labels in the window: through the engine, against a bare loop.</summary>
+/// <summary>400 moving sprites and 60 outlined labels in the window: through the engine, against a bare loop.</summary>
 public sealed class DrawRatio() : Figure("draw-ratio", "x")
 {
     const int SpriteCount = 400;
@@ -59,11 +59,13 @@ public sealed class DrawRatio() : Figure("draw-ratio", "x")
 
     Action<SKCanvas, SKRect> BareLoop()
     {
-        var images = Enumerable.Range(0, Kinds).Select(kind => SKImage.FromEncodedData(SampleArt.DiscFile(kind * 45, 1))).ToList();
+        var images =
+            Enumerable.Range(0, Kinds).Select(kind => SKImage.FromEncodedData(SampleArt.DiscFile(kind * 45, 1))).ToList();
         var font = new SKFont(SKTypeface.FromFamilyName("Lato", 900, 5, SKFontStyleSlant.Upright), FontSize);
         var blobs = labels.Select(label => SKTextBlob.Create(label, font)).ToList();
         var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        var stroke = new SKPaint { IsStroke = true, StrokeWidth = 2 * Outline, StrokeJoin = SKStrokeJoin.Round, IsAntialias = true };
+        var stroke =
+            new SKPaint { IsStroke = true, StrokeWidth = 2 * Outline, StrokeJoin = SKStrokeJoin.Round, IsAntialias = true };
         return (canvas, area) =>
         {
             canvas.Save();

@@ -12,7 +12,8 @@ internal static class SampleScreen
         var root = SceneObject.NewTemplate("Screen");
         With(root, new Canvas(), new Image { Color = Color.Grey }, new Mask(), new ScrollView());
         var list = Child(root, new Column());
-        var frame = new Sprite("frame", SampleArt.Disc(30).Picture, new Vector2(SampleArt.Side)) { Border = new Edges(24, 24, 24, 24) };
+        var frame =
+            new Sprite("frame", SampleArt.Disc(30).Picture, new Vector2(SampleArt.Side)) { Border = new Edges(24, 24, 24, 24) };
         var icon = SampleArt.Disc(200);
         for (var i = 0; i < Cells; i++)
         {
@@ -26,7 +27,8 @@ internal static class SampleScreen
         return root;
     }
 
-    static SceneObject Child(SceneObject parent, params Behaviour[] behaviours) => With(new SceneObject("Part", parent), behaviours);
+    static SceneObject Child(SceneObject parent, params Behaviour[] behaviours) =>
+        With(new SceneObject("Part", parent), behaviours);
 
     static SceneObject With(SceneObject owner, params Behaviour[] behaviours)
     {

@@ -19,7 +19,8 @@ internal sealed class NativeDesktop : IDesktop
             if (locales == null)
                 return "en";
 
-            var (language, country) = count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
+            var (language, country) =
+                count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
             SDL_free(locales);
             return language is null or "C" or "POSIX" ? "en" : country is null ? language : $"{language}-{country}";
         }

@@ -45,7 +45,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
-    public SKSurface NewOffscreen(SKSizeI size) => SKSurface.Create(context, budgeted: true, new SKImageInfo(size.Width, size.Height));
+    public SKSurface NewOffscreen(SKSizeI size) =>
+        SKSurface.Create(context, budgeted: true, new SKImageInfo(size.Width, size.Height));
 
     public void Present()
     {
@@ -75,7 +76,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
             return false;
 
         // GLX hands out an address for any name at all, and calling a made-up EGL function would crash.
-        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        functions =
+            GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || (context = GRContext.CreateGl(functions)) is null)
             return false;
 

@@ -7,7 +7,8 @@ public readonly record struct Letterbox(SKRect Area)
     {
         var scale = Math.Min((float)width / Screen.Width, (float)height / Screen.Height);
         var size = Screen.Size * scale;
-        return new Letterbox(SKRect.Create(MathF.Round((width - size.X) / 2), MathF.Round((height - size.Y) / 2), size.X, size.Y));
+        return new Letterbox(
+            SKRect.Create(MathF.Round((width - size.X) / 2), MathF.Round((height - size.Y) / 2), size.X, size.Y));
     }
 
     float Scale => Area.Height / Screen.Height;

@@ -29,7 +29,8 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
 
         ReleasePixels();
         pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        return surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+        return surface =
+            SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
     }
 
     public SKSurface NewOffscreen(SKSizeI size) => SKSurface.Create(new SKImageInfo(size.Width, size.Height));

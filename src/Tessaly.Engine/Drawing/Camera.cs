@@ -89,7 +89,8 @@ public sealed class Camera : Behaviour
         return Object.Position + Vector3.Transform(new Vector3(offset, point.Z), Object.Rotation);
     }
 
-    public Vector3 WorldToViewport(Vector3 point) => (WorldToScreen(point) - new Vector3(Area.Min, 0)) / new Vector3(Area.Size, 1);
+    public Vector3 WorldToViewport(Vector3 point) =>
+        (WorldToScreen(point) - new Vector3(Area.Min, 0)) / new Vector3(Area.Size, 1);
 
     public Vector3 ViewportToWorld(Vector3 point) => ScreenToWorld(point * new Vector3(Area.Size, 1) + new Vector3(Area.Min, 0));
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tessaly.Engine.Drawing;
 
-/// <summary>Draws the scene as it stands: every camera by depth, then the overlays. Drawing changes nothing in the game.</summary>
+/// <summary>Draws the scene as it stands: every camera by depth, then the overlays.</summary>
 public static class FrameDrawer
 {
     static readonly Painter Painter = new();

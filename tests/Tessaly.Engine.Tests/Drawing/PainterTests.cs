@@ -107,7 +107,8 @@ public class PainterTests : DrawingTest
     [Fact]
     public void ATrailFollowsItsObjectAndRunsOut()
     {
-        var trail = new SceneObject("Blade").Add(new Trail { Width = 20, EndWidth = 20, Color = Color.Red, Colors = Gradient.White });
+        var trail =
+            new SceneObject("Blade").Add(new Trail { Width = 20, EndWidth = 20, Color = Color.Red, Colors = Gradient.White });
         for (var i = 0; i < 5; i++)
         {
             trail.Object.Position = new Vector3(40 * i, 0, 0);

@@ -37,7 +37,8 @@ public class ParticleTests : DrawingTest
     public void ChildrenCountAndAreCommandedOnlyWhenAsked()
     {
         var parent = Add(new ParticleEmitter { Burst = 1, Lifetime = 0.2f, Loop = true });
-        var child = Add(new ParticleEmitter { Burst = 1, Lifetime = 0.2f, Loop = true }, new SceneObject("Between", parent.Object));
+        var child =
+            Add(new ParticleEmitter { Burst = 1, Lifetime = 0.2f, Loop = true }, new SceneObject("Between", parent.Object));
         parent.Stop(withChildren: false);
         StepSeconds(0.5f);
         Assert.Equal((false, true), (parent.IsRunning(withChildren: false), parent.IsRunning()));
@@ -84,5 +85,6 @@ public class ParticleTests : DrawingTest
         AssertColorAt(Color.Red, x - 5, -40 + 5);
     }
 
-    static ParticleEmitter Add(ParticleEmitter emitter, SceneObject? parent = null) => new SceneObject("Effect", parent).Add(emitter);
+    static ParticleEmitter Add(ParticleEmitter emitter, SceneObject? parent = null) =>
+        new SceneObject("Effect", parent).Add(emitter);
 }

@@ -33,7 +33,10 @@ public sealed partial class Painter
 
         var (least, most, widest) = (stamps[0].Position, stamps[0].Position, 0f);
         foreach (var stamp in stamps)
-            (least, most, widest) = (Vector2.Min(least, stamp.Position), Vector2.Max(most, stamp.Position), Math.Max(widest, stamp.Width));
+        {
+            (least, most) = (Vector2.Min(least, stamp.Position), Vector2.Max(most, stamp.Position));
+            widest = Math.Max(widest, stamp.Width);
+        }
 
         var extent = sprite.Size * (widest / sprite.Size.X);
         var area = SKRect.Inflate(new SKRect(least.X, -most.Y, most.X, -least.Y), extent.Length(), extent.Length());
@@ -41,12 +44,13 @@ public sealed partial class Painter
             return;
 
         var image = LevelOf(sprite, area, extent, out var size);
+        var paint = brush.For(ink, Alpha);
         canvas.SetMatrix(in plane);
         while (!stamps.IsEmpty)
         {
             var batch = BatchFor(stamps.Length);
             stamps = stamps[batch.Fill(stamps, size, sprite.Pivot)..];
-            canvas.DrawAtlas(image, batch.Sources, batch.Poses, batch.Colors, SKBlendMode.Modulate, Smooth, brush.For(ink, Alpha));
+            canvas.DrawAtlas(image, batch.Sources, batch.Poses, batch.Colors, SKBlendMode.Modulate, Smooth, paint);
         }
     }
 

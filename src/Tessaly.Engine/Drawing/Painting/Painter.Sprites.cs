@@ -35,7 +35,8 @@ public sealed partial class Painter
             return;
 
         var image = LevelOf(sprite, target, new Vector2(area.Width / part.Width, area.Height / part.Height), out var size);
-        var source = SKRect.Create(part.X * size.X, (1 - part.Y - part.Height) * size.Y, part.Width * size.X, part.Height * size.Y);
+        var source =
+            SKRect.Create(part.X * size.X, (1 - part.Y - part.Height) * size.Y, part.Width * size.X, part.Height * size.Y);
         canvas.SetMatrix(in plane);
         canvas.DrawImage(image, source, target, Smooth, brush.For(ink, Alpha));
     }

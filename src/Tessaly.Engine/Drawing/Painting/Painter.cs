@@ -178,7 +178,8 @@ public sealed partial class Painter
         {
             var (x, y) = (plane.Persp0 > 0 ? area.Left : area.Right, plane.Persp1 > 0 ? area.Top : area.Bottom);
             w = Math.Max(plane.Persp0 * x + plane.Persp1 * y + plane.Persp2, 1e-6f);
-            near = new Vector2(plane.ScaleX * x + plane.SkewX * y + plane.TransX, plane.SkewY * x + plane.ScaleY * y + plane.TransY) / w;
+            near = new Vector2(
+                plane.ScaleX * x + plane.SkewX * y + plane.TransX, plane.SkewY * x + plane.ScaleY * y + plane.TransY) / w;
         }
 
         var alongX = new Vector2(plane.ScaleX, plane.SkewY) - near * plane.Persp0;

@@ -42,6 +42,7 @@ internal sealed class Sector
         var (sin, cos) = MathF.SinCos(angle);
         return hub + new Vector2(cos, sin) * Math.Min(Reach(hub.X, cos), Reach(hub.Y, sin));
 
-        static float Reach(float start, float step) => Math.Abs(step) < 1e-4f ? float.MaxValue : ((step > 0 ? 1 : 0) - start) / step;
+        static float Reach(float start, float step) =>
+            Math.Abs(step) < 1e-4f ? float.MaxValue : ((step > 0 ? 1 : 0) - start) / step;
     }
 }

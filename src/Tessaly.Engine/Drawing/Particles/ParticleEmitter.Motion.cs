@@ -155,7 +155,8 @@ public sealed partial class ParticleEmitter
         const float radius = side / 2f;
         var picture = new Picture(Picture.Paint(side, side, canvas =>
         {
-            SKColor[] colors = [SKColors.White, SKColors.White.WithAlpha(210), SKColors.White.WithAlpha(50), SKColors.White.WithAlpha(0)];
+            SKColor[] colors =
+                [SKColors.White, SKColors.White.WithAlpha(210), SKColors.White.WithAlpha(50), SKColors.White.WithAlpha(0)];
             using var shader = SKShader.CreateRadialGradient(new SKPoint(radius, radius), radius, colors, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader };
             canvas.DrawPaint(paint);

@@ -36,7 +36,8 @@ public sealed class WorldText : Renderer
     {
         Refresh();
         painter.SetTransform(Matrix3x2.CreateScale(1 / PixelsPerUnit), Object.LocalToWorld);
-        painter.DrawText(layout, new Rect(-WrapWidth * Align.Across(), 0, WrapWidth, 0), Ink with { Tint = Color.White with { A = Color.A } });
+        var box = new Rect(-WrapWidth * Align.Across(), 0, WrapWidth, 0);
+        painter.DrawText(layout, box, Ink with { Tint = Color.White.WithAlpha(Color.A) });
     }
 
     void Refresh()

@@ -6,6 +6,8 @@ namespace Tessaly.Engine.Drawing;
 internal record struct PlacedLetter(Letter Letter, Glyph Glyph, float Size, float Kerning = 0, float X = 0)
 {
     public readonly float Advance => Letter.CodePoint == '\n' ? 0 : (Glyph.Advance + Kerning) * Size;
+
+    public readonly bool LooksLike(PlacedLetter other) => Glyph.Face == other.Glyph.Face && Letter.Look == other.Letter.Look;
 }
 
 /// <summary>A run of letters on one line, whose size is that of its largest letter.</summary>
@@ -26,11 +28,15 @@ internal sealed class TextBlock
     // Boxes that were sized from this very text must not break it over a rounding error.
     public const float Tolerance = 0.05f;
 
+    /// <summary>How far italics lean, as a share of their height.</summary>
+    public const float Slant = 0.2f;
+
     const int Ellipsis = '…';
-    const float OverhangPerSize = 0.2f;
+    const float AddedWeightPerSize = 0.03f;
 
     readonly TextStyle style;
     readonly float scale;
+    SKRect? inkBounds;
 
     public TextBlock(List<Letter> letters, in TextStyle style, float wrapWidth, float scale = 1)
     {
@@ -60,15 +66,7 @@ internal sealed class TextBlock
     public bool SplitsAWord { get; private set; }
 
     /// <summary>All that the glyphs and their outlines may cover.</summary>
-    public SKRect InkBounds
-    {
-        get
-        {
-            var margin = style.Outline + 1;
-            var overhang = LargestSize * OverhangPerSize;
-            return SKRect.Inflate(new SKRect(0, 0, Width, Height), margin + overhang, margin + overhang / 2);
-        }
-    }
+    public SKRect InkBounds => inkBounds ??= MeasureInk();
 
     public bool Fits(float width, float height) =>
         Width <= width + Tolerance && (Lines.Count == 1 ? LargestSize : Height) <= height + Tolerance;
@@ -109,6 +107,25 @@ internal sealed class TextBlock
             if (!IsSpace(i - 1) && !IsSpace(i) && Letters[i - 1].Letter.CodePoint is < '0' or > '9')
                 Letters[i - 1] = Letters[i - 1] with { Kerning = Typeface.Kerning(Letters[i - 1].Glyph, Letters[i].Glyph) };
         }
+    }
+
+    // Every empty pixel around a text would be blended each frame, so the bounds are tight.
+    SKRect MeasureInk()
+    {
+        SKRect? all = null;
+        foreach (var line in Lines)
+        {
+            for (var i = line.Start; i < line.End; i++)
+            {
+                var (letter, glyph, size, _, x) = Letters[i];
+                var weight = glyph.NeedsWeight ? AddedWeightPerSize : 0;
+                var shape = SKRect.Inflate(glyph.Bounds, weight + (style.Italic || letter.Look.Italic ? Slant : 0), weight);
+                shape = SKMatrix.CreateScaleTranslation(size, size, LeftOf(line) + x, line.Baseline).MapRect(shape);
+                all = SKRect.Union(all ?? shape, shape);
+            }
+        }
+
+        return SKRect.Inflate(all ?? default, style.Outline + 1, style.Outline + 1);
     }
 
     bool IsSpace(int index) => LineBreaks.IsSpace(Letters[index].Letter.CodePoint);

@@ -11,7 +11,6 @@ internal sealed class TextImage
     const float LongestSide = 8192;
     const float MostStretch = 1.3f;
     const float MostSquash = 0.5f;
-    const float ItalicSkew = -0.2f;
 
     SKImage? image;
     TextBlock? shown;
@@ -57,16 +56,17 @@ internal sealed class TextImage
 
     SKImage Rasterize(TextBlock block, TextStyle style, float scale)
     {
-        var ink = block.InkBounds;
-        var (width, height) = ((int)MathF.Ceiling(ink.Width * scale), (int)MathF.Ceiling(ink.Height * scale));
-        (shown, Scale, Bounds) = (block, scale, SKRect.Create(ink.Left, ink.Top, width / scale, height / scale));
+        // Whole pixels from the block's corner, so that the baseline does not move with the letters that stand on it.
+        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(block.InkBounds), outwards: true);
+        (shown, Scale, Bounds) = (block, scale, SKMatrix.CreateScale(1 / scale, 1 / scale).MapRect(pixels));
 
-        return Picture.Paint(width, height, canvas =>
+        return Picture.Paint(pixels.Width, pixels.Height, canvas =>
         {
+            canvas.Translate(-pixels.Left, -pixels.Top);
             canvas.Scale(scale);
-            canvas.Translate(-ink.Left, -ink.Top);
             var runs = RunsOf(block, style).ToList();
-            using var paint = new SKPaint { IsAntialias = true, StrokeWidth = style.Outline * 2, StrokeJoin = SKStrokeJoin.Round };
+            using var paint =
+                new SKPaint { IsAntialias = true, StrokeWidth = style.Outline * 2, StrokeJoin = SKStrokeJoin.Round };
             if (style.Outline > 0)
             {
                 paint.Style = SKPaintStyle.Stroke;
@@ -98,11 +98,11 @@ internal sealed class TextImage
             for (int start = line.Start, end = start; start < line.End; start = end)
             {
                 var first = block.Letters[start];
-                while (end < line.End && block.Letters[end].Glyph.Face == first.Glyph.Face && block.Letters[end].Letter.Look == first.Letter.Look)
+                while (end < line.End && block.Letters[end].LooksLike(first))
                     end++;
 
                 using var font = Typeface.NewFont(first.Glyph.Face, first.Size);
-                font.SkewX = style.Italic || first.Letter.Look.Italic ? ItalicSkew : 0;
+                font.SkewX = style.Italic || first.Letter.Look.Italic ? -TextBlock.Slant : 0;
                 font.Embolden = first.Glyph.NeedsWeight;
                 var (run, left) = (block.Letters[start..end], block.LeftOf(line));
                 builder.AddHorizontalRun(

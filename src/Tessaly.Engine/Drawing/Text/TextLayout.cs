@@ -1,6 +1,6 @@
 namespace Tessaly.Engine.Drawing;
 
-/// <summary>A text with its style: measured, broken into lines and hit-tested on demand, and never twice for the same input.</summary>
+/// <summary>A text with its style: measured, broken into lines and hit-tested on demand, and only once.</summary>
 public sealed class TextLayout
 {
     const float ShrinkStep = 1;

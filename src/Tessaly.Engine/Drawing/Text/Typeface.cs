@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Tessaly.Engine.Drawing;
 
-/// <summary>One glyph of one face; its advance is for a font size of 1.</summary>
-internal readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance, bool NeedsWeight);
+/// <summary>One glyph of one face; its advance and the bounds of its shape are for a font size of 1.</summary>
+internal readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance, SKRect Bounds, bool NeedsWeight);
 
 /// <summary>A weight of the game's font, with the faces that stand in for the characters it lacks.</summary>
 internal sealed class Typeface
@@ -64,7 +64,9 @@ internal sealed class Typeface
         var font = fonts.Find(font => font.ContainsGlyph(codePoint)) ?? AskSystem(codePoint) ?? fonts[0];
         var id = font.GetGlyph(codePoint);
         var isLight = font.Typeface.FontWeight < (int)SKFontStyleWeight.SemiBold;
-        return new Glyph(font.Typeface, id, font.MeasureText([id]) / MeasuringSize, isLight);
+        var advance = font.MeasureText([id], out var bounds);
+        const float share = 1 / MeasuringSize;
+        return new Glyph(font.Typeface, id, advance * share, SKMatrix.CreateScale(share, share).MapRect(bounds), isLight);
     }
 
     SKFont? AskSystem(int codePoint)
