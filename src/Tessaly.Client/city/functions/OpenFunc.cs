@@ -5,4 +5,6 @@ namespace Tessaly.Client.City;
 public static class OpenFunc
 {
     public static void ClearData() { }
+
+    public static bool IsOpen(BtnFuncCellType _btnType) => true;
 }

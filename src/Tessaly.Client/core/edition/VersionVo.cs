@@ -15,7 +15,7 @@ public sealed class VersionVo
     public VersionEnum.LanguageType languageType { get; set; }
     public NumberFormat numType { get; set; }
     public CardType cardType { get; set; }
-    public SkillType skillType { get; set; }
+    public VersionEnum.SkillType skillType { get; set; }
     public HeroSkillType heroSkillType { get; set; }
     public SuperEquipType superEquipType { get; set; }
     public MaidOpenType maidOpenType { get; set; }

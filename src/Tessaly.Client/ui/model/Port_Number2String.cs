@@ -5,4 +5,6 @@ namespace Tessaly.Client.UI;
 public sealed class Port_Number2String
 {
     public void Destroy() { }
+
+    public string GetData(ENumber2String enmu, int index) => "";
 }

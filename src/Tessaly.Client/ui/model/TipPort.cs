@@ -27,4 +27,6 @@ public sealed class TipPort
     public void ViewExitGame(TipDialogVo vo) => TipExitGameController.Show(vo);
 
     public void ViewPowerUp() { }
+
+    public void ViewDialog(TipDialogVo vo) { }
 }

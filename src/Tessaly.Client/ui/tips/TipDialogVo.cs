@@ -19,4 +19,6 @@ public sealed class TipDialogVo
     public string enterBtnName { get; set; } = "";
 
     public bool isClickBackClose { get; set; } = true;
+
+    public string cancelBtnName { get; set; } = "";
 }

@@ -104,6 +104,18 @@ public sealed partial class Property
         return set;
     }
 
+    /// <summary>A new set that adds up those that are present.</summary>
+    public static Property Sum(params IEnumerable<Property?> sets) =>
+        sets.OfType<Property>().Aggregate(new Property(), (sum, set) => sum.Combine(sum, set, (x, y) => x + y));
+
+    /// <summary>As <see cref="Sum"/>, marked as a set of rates.</summary>
+    public static Property SumOfRates(params IEnumerable<Property?> sets)
+    {
+        var sum = Sum(sets);
+        sum.isUpRate = true;
+        return sum;
+    }
+
     /// <inheritdoc cref="InitValueFromJson"/>
     public static Property FromJson(string? json, string keySub = "", bool isUpRate = false, bool keepJson = false)
     {

@@ -13,7 +13,7 @@ public sealed class Base_grow
     public int phase { get; set; }
     public int lvLimit { get; set; }
 
-    /// <summary>What it takes to rise to the next step.</summary>
+    /// <summary>What it takes to rise to this step.</summary>
     public string material { get; set; } = "";
 
     public float growUp { get; set; }

@@ -11,4 +11,12 @@ public sealed class Port_Artifact
     public void Load(JsonValue value) { }
 
     public void LoadAddup(JsonValue value) { }
+
+    public List<User_artifact> queueNotSort { get; } = [];
+
+    public Property[]? GetArtifactPropertyAll(List<User_artifact> list, bool isPlayer) => null;
+
+    public Property[]? GetUserDiskProperty(List<User_artifact> list, bool isPlayer) => null;
+
+    public Property[]? GetUserDiskUpgradeProperty(List<User_artifact> list, bool isPlayer) => null;
 }

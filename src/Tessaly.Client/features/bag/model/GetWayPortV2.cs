@@ -7,4 +7,6 @@ public sealed class GetWayPortV2
     public Dictionary<GoToType, List<GetWayToVo>>? GetData(string id) => null;
 
     public void Load(JsonValue reply) { }
+
+    public bool GetDataOpenCopy(string key) => false;
 }

@@ -7,4 +7,8 @@ public sealed class ItemPort
     public void Load(JsonValue value) { }
 
     public void Destroy() { }
+
+    public int GetUserHasNum(object what) => 0;
+
+    public List<User_item> GetAllExpBottle() => [];
 }

@@ -5,4 +5,8 @@ namespace Tessaly.Client.Features.Cards;
 public sealed class Port_Title
 {
     public void Load(JsonValue value) { }
+
+    public Property GetOwnUserProperty(int func) => new();
+
+    public Property GetPropertyTitleFromJsonData(JsonValue titles) => new();
 }

@@ -11,4 +11,6 @@ public sealed class EquipPort
     public void Load(JsonValue value) { }
 
     public void Destroy() { }
+
+    public List<User_equip> GetUserEquipList(int position) => [];
 }

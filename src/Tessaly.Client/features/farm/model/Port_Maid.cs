@@ -13,4 +13,8 @@ public sealed class Port_Maid
     public void LoadTravel(JsonValue value) { }
 
     public void LoadLog(JsonValue value) { }
+
+    public List<User_maid> queue { get; } = [];
+
+    public Property[] GetMaidProperty(List<User_maid> maids, bool isPlayer) => [new(), new()];
 }

@@ -9,4 +9,6 @@ public sealed class Port_equippet
     public void Load(JsonValue value) { }
 
     public void Destroy() { }
+
+    public List<User_equippet> queueNotSort { get; } = [];
 }

@@ -13,4 +13,6 @@ public sealed class Port_Tower
     public void LoadzUserTower(JsonValue value) { }
 
     public void LoadzUserPet(JsonValue value) { }
+
+    public User_tower? GetMainTower() => null;
 }

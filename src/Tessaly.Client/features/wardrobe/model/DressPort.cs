@@ -1,10 +1,61 @@
 namespace Tessaly.Client.Features.Wardrobe;
 
-/// <summary>The port of costumes.</summary>
-[Pending]
-public sealed class DressPort
+/// <summary>The player's costumes, one by one and by suit.</summary>
+public sealed class DressPort : IPort
 {
-    public void Load(JsonValue value) { }
+    readonly List<User_dress> lsUserDress = [];
+    readonly List<User_dress_suit> lsUserDressSuit = [];
+    List<Base_dress>? _listBaseDress;
 
-    public void Destroy() { }
+    public event Action<User_dress>? onValueChanged;
+
+    public List<Base_dress> ListBaseDress => _listBaseDress ??= Db.All<Base_dress>();
+
+    public Base_dress? SelectFirstBase(int id) => ListBaseDress.Find(row => row.id == id);
+
+    public void Load(JsonValue value)
+    {
+        foreach (var row in value.Rows.Where(row => SelectFirstBase(row["did"].AsInt()) is not null))
+        {
+            var costume = lsUserDress.Merge(row, owned => owned.did, "did")[0];
+            JoinSuit(costume);
+            User_dress.UpdatePerminentProperty();
+            onValueChanged?.Invoke(costume);
+        }
+    }
+
+    public List<User_dress> GetUserDresses() => lsUserDress;
+
+    public List<User_dress> GetEquipedUserDresses() => lsUserDress.FindAll(costume => costume is { equip: >= 1, BaseDress.isOpen: 1 });
+
+    public User_dress? GetUserDressId(int did) => lsUserDress.Find(costume => costume.did == did);
+
+    public bool IsContainDressId(int did) => GetUserDressId(did) is not null;
+
+    public List<User_dress_suit> GetUserDressSuits() => lsUserDressSuit;
+
+    public Dictionary<int, User_dress_suit> GetUserDressSuitsDictionary() => lsUserDressSuit.ToDictionary(suit => suit.dsid);
+
+    public List<User_dress_suit> GetIsCollectedUserDressSuits() => lsUserDressSuit.FindAll(suit => suit.IsCollected());
+
+    public User_dress_suit? GetUserDressSuitId(int dsid) => lsUserDressSuit.Find(suit => suit.dsid == dsid);
+
+    public bool IsContainDressSuitId(int dsid) => GetUserDressSuitId(dsid) is not null;
+
+    /// <summary>Whether a costume is for sale, rather than a reward.</summary>
+    public bool IsDressCanBuy(Base_dress row) => row is { isCodex: 0, vip: -1, activityId: 0, isPlan: 0 };
+
+    public void Destroy()
+    {
+        _listBaseDress = null;
+        User_dress.UpdatePerminentProperty();
+    }
+
+    void JoinSuit(User_dress costume)
+    {
+        if (GetUserDressSuitId(costume.BaseDress.suitId) is not { } suit)
+            lsUserDressSuit.Add(suit = new User_dress_suit(costume.uid, costume.BaseDress.suitId));
+        if (!suit.dresses.Contains(costume))
+            suit.dresses.Add(costume);
+    }
 }

@@ -1,0 +1,12 @@
+namespace Tessaly.Client.City;
+
+/// <summary>The functions that a player unlocks.</summary>
+[Pending]
+public enum BtnFuncCellType
+{
+    n女仆 = 501,
+    z主角升星 = 2102,
+    y英雄符文 = 2202,
+    y英雄升星 = 2203,
+    y英雄羁绊 = 30024,
+}
