@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tessaly.Client.Data;
 
 /// <summary>An activity of the hub. The server sends these, and a few are also read from the table.</summary>
-[Table("base_activity")]
+[Table(TableName.base_activity)]
 public sealed class Base_activity : IJsonRecord
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>Goods of the snatch activity.</summary>
-[Table("base_activity_snatch")]
+[Table(TableName.base_activity_snatch)]
 public sealed class Base_activitySnatch
 {
     public int id { get; set; }

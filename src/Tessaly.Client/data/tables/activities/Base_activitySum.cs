@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>An award for a sum recharged or spent.</summary>
-[Table("base_activity_sum")]
+[Table(TableName.base_activity_sum)]
 public sealed class Base_activitySum
 {
     public int id { get; set; }

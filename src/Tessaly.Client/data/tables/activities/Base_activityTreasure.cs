@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The price and the yield of a treasure throw.</summary>
-[Table("base_activity_treasure", nameof(num))]
+[Table(TableName.base_activity_treasure, nameof(num))]
 public sealed class Base_activityTreasure
 {
     public int num { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The award for a day of the seven-day login.</summary>
-[Table("base_activity_7th")]
+[Table(TableName.base_activity_7th)]
 public sealed class Base_activity_7th
 {
     public int id { get; set; }

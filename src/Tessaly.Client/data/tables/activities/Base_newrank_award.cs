@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>An entry in the award list of a ranking.</summary>
-[Table("base_newrank_award")]
+[Table(TableName.base_newrank_award)]
 public sealed class Base_newrank_award
 {
     public int id { get; set; }

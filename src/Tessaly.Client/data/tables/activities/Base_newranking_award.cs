@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The award for a range of places in a new zone's ranking.</summary>
-[Table("base_newranking_award", nameof(type), nameof(rmin))]
+[Table(TableName.base_newranking_award, nameof(type), nameof(rmin))]
 public sealed class Base_newranking_award
 {
     public int rmin { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A day of a sign-in calendar.</summary>
-[Table("base_sign")]
+[Table(TableName.base_sign)]
 public sealed class Base_sign
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The price of making up for a missed sign-in.</summary>
-[Table("base_sign_price")]
+[Table(TableName.base_sign_price)]
 public sealed class Base_sign_price
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>An artifact.</summary>
-[Table("base_artifact")]
+[Table(TableName.base_artifact)]
 public sealed class Base_artifact
 {
     public int id { get; set; }

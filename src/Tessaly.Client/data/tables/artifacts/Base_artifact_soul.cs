@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A soul level of an artifact.</summary>
-[Table("base_artifact_soul")]
+[Table(TableName.base_artifact_soul)]
 public sealed class Base_artifact_soul
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A point of an artifact that can be activated.</summary>
-[Table("base_artifact_spec")]
+[Table(TableName.base_artifact_spec)]
 public sealed class Base_artifact_spec
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A star step within a level of an artifact.</summary>
-[Table("base_artifact_star_upgrade")]
+[Table(TableName.base_artifact_star_upgrade)]
 public sealed class Base_artifact_star_upgrade
 {
     public int id { get; set; }

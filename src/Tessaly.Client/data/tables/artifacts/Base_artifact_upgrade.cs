@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A level of an artifact.</summary>
-[Table("base_artifact_upgrade")]
+[Table(TableName.base_artifact_upgrade)]
 public sealed class Base_artifact_upgrade
 {
     public int id { get; set; }

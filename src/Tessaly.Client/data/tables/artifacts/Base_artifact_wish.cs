@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A wish that can be made to an artifact.</summary>
-[Table("base_artifact_wish")]
+[Table(TableName.base_artifact_wish)]
 public sealed class Base_artifact_wish
 {
     public int id { get; set; }

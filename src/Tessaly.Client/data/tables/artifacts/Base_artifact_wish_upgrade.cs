@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A level of wishing.</summary>
-[Table("base_artifact_wish_upgrade", nameof(lv))]
+[Table(TableName.base_artifact_wish_upgrade, nameof(lv))]
 public sealed class Base_artifact_wish_upgrade
 {
     public int lv { get; set; }

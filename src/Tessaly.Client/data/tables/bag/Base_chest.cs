@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The chests and the monster of a round of the gulf treasure game.</summary>
-[Table("base_chest")]
+[Table(TableName.base_chest)]
 public sealed class Base_chest
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>Anything that a player can hold: a currency, a consumable, a material.</summary>
-[Table("base_item")]
+[Table(TableName.base_item)]
 public sealed class Base_item : styleCell, IGetWayData
 {
     public const int Type_UseItem = 1;

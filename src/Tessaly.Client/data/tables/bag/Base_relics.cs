@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A relic.</summary>
-[Table("base_relics")]
+[Table(TableName.base_relics)]
 public sealed class Base_relics
 {
     public int id { get; set; }

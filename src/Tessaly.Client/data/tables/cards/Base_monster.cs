@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A monster card.</summary>
-[Table("base_monster")]
+[Table(TableName.base_monster)]
 public sealed class Base_monster
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A level of the monster card collection.</summary>
-[Table("base_monster_collect", nameof(lv))]
+[Table(TableName.base_monster_collect, nameof(lv))]
 public sealed class Base_monster_collect
 {
     public int lv { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A stage that drops monster cards.</summary>
-[Table("base_monster_copy")]
+[Table(TableName.base_monster_copy)]
 public sealed class Base_monster_copy : StageRow
 {
     public string ratio { get; set; } = "";

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The drop rates of a difficulty of card stages.</summary>
-[Table("base_monster_copy_level")]
+[Table(TableName.base_monster_copy_level)]
 public sealed class Base_monster_copy_level
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A chapter's bonus for collecting its monster cards.</summary>
-[Table("base_monster_copy_pro")]
+[Table(TableName.base_monster_copy_pro)]
 public sealed class Base_monster_copy_pro
 {
     const int BonusText = 288, NamedRateText = 289, FirstRateText = 26046;

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A level of a group of monster cards, and the attributes it gives.</summary>
-[Table("base_monster_group")]
+[Table(TableName.base_monster_group)]
 public sealed class Base_monster_group
 {
     const int TeamBonusText = 285, RoleBonusText = 286, HeroBonusText = 287;

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The price of exchanging a monster card of one quality.</summary>
-[Table("base_monster_replace")]
+[Table(TableName.base_monster_replace)]
 public sealed class Base_monster_replace
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A rune.</summary>
-[Table("base_rune")]
+[Table(TableName.base_rune)]
 public sealed class Base_rune : styleCell
 {
     public int id { get; set; }

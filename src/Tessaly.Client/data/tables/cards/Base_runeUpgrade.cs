@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A grade of a hero's runes, and the runes it takes.</summary>
-[Table("base_rune_grade")]
+[Table(TableName.base_rune_grade)]
 public sealed class Base_runeUpgrade
 {
     public int id { get; set; }

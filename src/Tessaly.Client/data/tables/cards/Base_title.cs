@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A title that a player can earn and wear.</summary>
-[Table("base_title")]
+[Table(TableName.base_title)]
 public sealed class Base_title
 {
     public int id { get; set; }

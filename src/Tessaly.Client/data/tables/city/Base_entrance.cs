@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>An entry of the list of entrances.</summary>
-[Table("base_entrance")]
+[Table(TableName.base_entrance)]
 public sealed class Base_entrance
 {
     public int id { get; set; }

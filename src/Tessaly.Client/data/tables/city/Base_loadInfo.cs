@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A tip of the loading screen, shown from a player level on.</summary>
-[Table("base_loadInfo")]
+[Table(TableName.base_loadInfo)]
 public sealed class Base_loadInfo
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>When a function of the game opens, and the view it leads to.</summary>
-[Table("base_openfunc")]
+[Table(TableName.base_openfunc)]
 public sealed class Base_openFunc
 {
     public int id { get; set; }

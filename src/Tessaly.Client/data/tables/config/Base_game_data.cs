@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A named list of balance numbers.</summary>
-[Table("base_game_data", nameof(name))]
+[Table(TableName.base_game_data, nameof(name))]
 public sealed class Base_game_data
 {
     public int id { get; set; }

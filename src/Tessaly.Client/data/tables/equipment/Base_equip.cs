@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A piece of equipment.</summary>
-[Table("base_equip")]
+[Table(TableName.base_equip)]
 public sealed class Base_equip : styleCell
 {
     public const int TYPE_SHIELD = 1;

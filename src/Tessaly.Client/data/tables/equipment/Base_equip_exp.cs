@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The experience and gold of a strengthening level.</summary>
-[Table("base_equip_exp", nameof(lv))]
+[Table(TableName.base_equip_exp, nameof(lv))]
 public sealed class Base_equip_exp
 {
     public int lv { get; set; }

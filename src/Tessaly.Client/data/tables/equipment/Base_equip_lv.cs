@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The level prices and gem slots of one quality of equipment.</summary>
-[Table("base_equip_lv")]
+[Table(TableName.base_equip_lv)]
 public sealed class Base_equip_lv
 {
     public int id { get; set; }

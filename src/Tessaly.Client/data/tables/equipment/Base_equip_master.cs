@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A stage of equipment mastery.</summary>
-[Table("base_equip_master")]
+[Table(TableName.base_equip_master)]
 public sealed class Base_equip_master
 {
     public int id { get; set; }

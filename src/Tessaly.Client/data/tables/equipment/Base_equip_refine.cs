@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A refining rank of equipment.</summary>
-[Table("base_equip_refine")]
+[Table(TableName.base_equip_refine)]
 public sealed class Base_equip_refine
 {
     public int id { get; set; }

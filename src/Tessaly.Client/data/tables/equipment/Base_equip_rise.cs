@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A rise level of equipment.</summary>
-[Table("base_equip_rise", nameof(lv))]
+[Table(TableName.base_equip_rise, nameof(lv))]
 public sealed class Base_equip_rise
 {
     public int lv { get; set; }

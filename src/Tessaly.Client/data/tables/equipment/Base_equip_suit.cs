@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A suit of equipment.</summary>
-[Table("base_equip_suit")]
+[Table(TableName.base_equip_suit)]
 public sealed class Base_equip_suit
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A gem.</summary>
-[Table("base_gem")]
+[Table(TableName.base_gem)]
 public sealed class Base_gem
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A plot of the farm, and what opens it.</summary>
-[Table("base_farm")]
+[Table(TableName.base_farm)]
 public sealed class Base_farm
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A kind of maid.</summary>
-[Table("base_maid")]
+[Table(TableName.base_maid)]
 public sealed class Base_maid
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A level of a maid, and the attributes it gives the main role or the heroes.</summary>
-[Table("base_maid_exp")]
+[Table(TableName.base_maid_exp)]
 public sealed class Base_maidExp
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The one row of settings for maids.</summary>
-[Table("base_maid_other")]
+[Table(TableName.base_maid_other)]
 public sealed class Base_maidOther
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>What an outing yields at a talent level.</summary>
-[Table("base_maid_talent")]
+[Table(TableName.base_maid_talent)]
 public sealed class Base_maidTalent
 {
     public int id { get; set; }

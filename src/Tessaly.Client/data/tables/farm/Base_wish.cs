@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The farm's wish: how long it takes, what it costs and what it yields.</summary>
-[Table("base_wish")]
+[Table(TableName.base_wish)]
 public sealed class Base_wish
 {
     public int id { get; set; }

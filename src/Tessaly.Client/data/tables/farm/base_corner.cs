@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The prizes for an action in a friend's farm: first watering, then the first visit.</summary>
-[Table("base_corner")]
+[Table(TableName.base_corner)]
 public sealed class base_corner
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A way of fighting that heroes and enemies can have.</summary>
-[Table("base_ai")]
+[Table(TableName.base_ai)]
 public sealed class Base_ai
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>An enemy, a boss or a trap.</summary>
-[Table("base_enemy")]
+[Table(TableName.base_enemy)]
 public sealed class Base_enemy : UnitRow
 {
     public int carrer { get; set; }

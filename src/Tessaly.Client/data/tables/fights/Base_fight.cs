@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The scene, waves and objects of a fight, or of several in a row.</summary>
-[Table("base_fight")]
+[Table(TableName.base_fight)]
 public sealed class Base_fight
 {
     public int id { get; set; }

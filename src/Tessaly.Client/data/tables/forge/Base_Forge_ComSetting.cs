@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>What the forge asks for a hero of one quality.</summary>
-[Table("base_forgecompose_setting")]
+[Table(TableName.base_forgecompose_setting)]
 public sealed class Base_Forge_ComSetting
 {
     public int id { get; set; }

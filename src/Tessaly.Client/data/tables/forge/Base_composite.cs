@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A recipe of the forge.</summary>
-[Table("base_composite")]
+[Table(TableName.base_composite)]
 public sealed class Base_composite
 {
     public int id { get; set; }

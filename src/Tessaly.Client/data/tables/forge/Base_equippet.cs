@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A piece of pet equipment.</summary>
-[Table("base_equippet")]
+[Table(TableName.base_equippet)]
 public sealed class Base_equippet
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A kind of gem hole in pet equipment.</summary>
-[Table("base_equippet_hole")]
+[Table(TableName.base_equippet_hole)]
 public sealed class Base_equippet_hole
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>An attribute that washing can roll, and its bounds.</summary>
-[Table("base_equippet_refresh", nameof(property))]
+[Table(TableName.base_equippet_refresh, nameof(property))]
 public sealed class Base_equippet_refresh
 {
     public string property { get; set; } = "";

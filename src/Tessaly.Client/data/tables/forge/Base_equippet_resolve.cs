@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>What taking pet equipment apart costs and returns.</summary>
-[Table("base_equippet_resolve", nameof(quality), nameof(lv))]
+[Table(TableName.base_equippet_resolve, nameof(quality), nameof(lv))]
 public sealed class Base_equippet_resolve
 {
     public int quality { get; set; }

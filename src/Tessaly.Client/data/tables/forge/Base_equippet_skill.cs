@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A skill that pet equipment opens.</summary>
-[Table("base_equippet_skill")]
+[Table(TableName.base_equippet_skill)]
 public sealed class Base_equippet_skill
 {
     public int id { get; set; }

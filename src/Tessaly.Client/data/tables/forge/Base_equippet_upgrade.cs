@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A level of a piece of pet equipment.</summary>
-[Table("base_equippet_upgrade", nameof(eid), nameof(lv))]
+[Table(TableName.base_equippet_upgrade, nameof(eid), nameof(lv))]
 public sealed class Base_equippet_upgrade
 {
     [References<Base_equippet>] public int eid { get; set; }

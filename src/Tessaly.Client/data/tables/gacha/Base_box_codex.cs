@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>An entry of the codex draw pool.</summary>
-[Table("base_box_codex")]
+[Table(TableName.base_box_codex)]
 public sealed class Base_box_codex
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A piece of pet equipment in its draw pool.</summary>
-[Table("base_box_petequip")]
+[Table(TableName.base_box_petequip)]
 public sealed class Base_box_petequip
 {
     public int id { get; set; }

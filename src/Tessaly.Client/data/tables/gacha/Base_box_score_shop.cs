@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>Soul stones sold for draw score, in tiers by the number of purchases.</summary>
-[Table("base_box_score_shop")]
+[Table(TableName.base_box_score_shop)]
 public sealed class Base_box_score_shop
 {
     int[] buyNumArr = [], itemNumArr = [], scoreArr = [];

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A hero on show on the draw screens.</summary>
-[Table("base_cardShow")]
+[Table(TableName.base_cardShow)]
 public sealed class Base_cardShow
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A step of inspiring the team against the guild boss.</summary>
-[Table("base_embrave")]
+[Table(TableName.base_embrave)]
 public sealed class Base_embrave
 {
     public int id { get; set; }

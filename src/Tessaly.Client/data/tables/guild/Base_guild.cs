@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A guild level and its limits.</summary>
-[Table("base_guild", nameof(lv))]
+[Table(TableName.base_guild, nameof(lv))]
 public sealed class Base_guild
 {
     public int lv { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A guild emblem, and the level that opens it.</summary>
-[Table("base_guild_icon")]
+[Table(TableName.base_guild_icon)]
 public sealed class Base_guildIcon
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The activity points that a member earns for a deed.</summary>
-[Table("base_guild_active")]
+[Table(TableName.base_guild_active)]
 public sealed class Base_guild_active
 {
     public int id { get; set; }

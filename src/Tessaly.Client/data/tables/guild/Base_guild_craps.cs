@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A setting of the guild's dice game.</summary>
-[Table("base_guild_craps", nameof(type))]
+[Table(TableName.base_guild_craps, nameof(type))]
 public sealed class Base_guild_craps
 {
     public string type { get; set; } = "";

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The one row of settings for guild fights.</summary>
-[Table("base_guild_fight")]
+[Table(TableName.base_guild_fight)]
 public sealed class Base_guild_fight
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The guild fight's award for a range of guild levels.</summary>
-[Table("base_guild_fight_award", nameof(minlv))]
+[Table(TableName.base_guild_fight_award, nameof(minlv))]
 public sealed class Base_guild_fight_award
 {
     public int minlv { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A setting of the manito worship.</summary>
-[Table("base_guild_manito", nameof(type))]
+[Table(TableName.base_guild_manito, nameof(type))]
 public sealed class Base_guild_manito
 {
     public string type { get; set; } = "";

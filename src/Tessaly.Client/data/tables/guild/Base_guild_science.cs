@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A guild science. Its lists hold one entry a level.</summary>
-[Table("base_guild_science")]
+[Table(TableName.base_guild_science)]
 public sealed class Base_guild_science
 {
     public int id { get; set; }

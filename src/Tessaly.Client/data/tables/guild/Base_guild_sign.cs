@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The awards of the guild's daily sign-in.</summary>
-[Table("base_guild_sign", nameof(lv))]
+[Table(TableName.base_guild_sign, nameof(lv))]
 public sealed class Base_guild_sign
 {
     public int lv { get; set; }

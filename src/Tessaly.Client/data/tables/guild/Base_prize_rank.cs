@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The award for a range of places in a guild boss ranking.</summary>
-[Table("base_prize_rank")]
+[Table(TableName.base_prize_rank)]
 public sealed class Base_prize_rank
 {
     public int id { get; set; }

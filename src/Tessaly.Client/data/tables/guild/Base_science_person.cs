@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A science that a guild member studies alone.</summary>
-[Table("base_science_person")]
+[Table(TableName.base_science_person)]
 public sealed class Base_science_person
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A level of the personal sciences of one type.</summary>
-[Table("base_science_person_lv")]
+[Table(TableName.base_science_person_lv)]
 public sealed class Base_science_person_lv
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A level of the player and of the heroes.</summary>
-[Table("base_exp")]
+[Table(TableName.base_exp)]
 public sealed class Base_exp
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A bond between heroes and the attributes it gives.</summary>
-[Table("base_fetters")]
+[Table(TableName.base_fetters)]
 public sealed class Base_fetters
 {
     public int id { get; set; }

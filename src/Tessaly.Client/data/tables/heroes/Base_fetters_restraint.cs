@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>An edge that a hero has over certain others.</summary>
-[Table("base_fetters_restraint")]
+[Table(TableName.base_fetters_restraint)]
 public sealed class Base_fetters_restraint
 {
     public int id { get; set; }

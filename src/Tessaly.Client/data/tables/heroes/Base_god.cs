@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>One of a hero's four divinity slots.</summary>
-[Table("base_god")]
+[Table(TableName.base_god)]
 public sealed class Base_god
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A divinity grade: its price, its chance and what each slot gives at it.</summary>
-[Table("base_god_grade", nameof(lv))]
+[Table(TableName.base_god_grade, nameof(lv))]
 public sealed class Base_god_grade
 {
     public int lv { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A growth step of a hero: its stars, phase, level cap and attribute factors.</summary>
-[Table("base_grow")]
+[Table(TableName.base_grow)]
 public sealed class Base_grow
 {
     const int HighestCappedPhase = 3;

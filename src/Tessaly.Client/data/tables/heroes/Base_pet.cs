@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A hero, or one of the main roles that a player can be.</summary>
-[Table("base_pet")]
+[Table(TableName.base_pet)]
 public sealed class Base_pet : UnitRow
 {
     AIAtkType? aiKind;

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The materials and levels of a hero's advancement.</summary>
-[Table("base_pet_expend")]
+[Table(TableName.base_pet_expend)]
 public sealed class Base_pet_expend
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The attributes granted for reaching a fight power.</summary>
-[Table("base_power_award", nameof(lv))]
+[Table(TableName.base_power_award, nameof(lv))]
 public sealed class Base_power_award
 {
     public int lv { get; set; }

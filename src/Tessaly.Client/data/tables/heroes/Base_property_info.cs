@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The names of an attribute.</summary>
-[Table("base_property_info")]
+[Table(TableName.base_property_info)]
 public sealed class Base_property_info
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A setting of the hero reset.</summary>
-[Table("base_revive")]
+[Table(TableName.base_revive)]
 public sealed class Base_revive
 {
     public const int SALE = 1;

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>An achievement and its prizes.</summary>
-[Table("base_achieve")]
+[Table(TableName.base_achieve)]
 public sealed class Base_achieve
 {
     public int id { get; set; }

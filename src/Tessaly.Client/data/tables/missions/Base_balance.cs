@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A named window of time that opens once a day.</summary>
-[Table("base_balance")]
+[Table(TableName.base_balance)]
 public sealed class Base_balance
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The progress recommended at a player level, in one column for each way to grow stronger.</summary>
-[Table("base_guide_grade", nameof(lv))]
+[Table(TableName.base_guide_grade, nameof(lv))]
 public sealed class Base_guide_grade
 {
     public int lv { get; set; }

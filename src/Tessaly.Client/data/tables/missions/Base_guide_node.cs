@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>An entry in the tree of the strengthening guide.</summary>
-[Table("base_guide_node")]
+[Table(TableName.base_guide_node)]
 public sealed class Base_guide_node
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A mission: who gives it, what it asks and what it pays.</summary>
-[Table("base_mission")]
+[Table(TableName.base_mission)]
 public sealed class Base_mission
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A mission that comes back every day.</summary>
-[Table("base_mission_daily")]
+[Table(TableName.base_mission_daily)]
 public sealed class Base_mission_daily
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A chest that opens at a number of daily activity points.</summary>
-[Table("base_mission_lively")]
+[Table(TableName.base_mission_lively)]
 public sealed class Base_mission_lively
 {
     public int id { get; set; }

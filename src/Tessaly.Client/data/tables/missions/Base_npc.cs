@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A townsperson who talks, gives missions or opens a view.</summary>
-[Table("base_npc")]
+[Table(TableName.base_npc)]
 public sealed class Base_npc
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>An item of the egg-breaking game.</summary>
-[Table("base_plan_egg_item")]
+[Table(TableName.base_plan_egg_item)]
 public sealed class Base_plan_egg_item
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The price and the yield of a plan's treasure throw.</summary>
-[Table("base_plan_treasure", nameof(pid), nameof(num))]
+[Table(TableName.base_plan_treasure, nameof(pid), nameof(num))]
 public sealed class Base_plan_treasure
 {
     public int num { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A step at which snatch points are exchanged.</summary>
-[Table("base_point_exchange")]
+[Table(TableName.base_point_exchange)]
 public sealed class Base_point_exchange
 {
     public int id { get; set; }

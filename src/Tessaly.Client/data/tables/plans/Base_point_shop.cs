@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>Goods of the points shop.</summary>
-[Table("base_point_shop")]
+[Table(TableName.base_point_shop)]
 public sealed class Base_point_shop
 {
     public Base_point_shop() { }

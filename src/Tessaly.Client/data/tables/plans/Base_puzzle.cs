@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A piece of the picture puzzle.</summary>
-[Table("base_puzzle")]
+[Table(TableName.base_puzzle)]
 public sealed class Base_puzzle
 {
     public int id { get; set; }

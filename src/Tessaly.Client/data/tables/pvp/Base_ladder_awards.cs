@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The awards for a range of ladder ranks.</summary>
-[Table("base_ladder_awards", nameof(limitUp))]
+[Table(TableName.base_ladder_awards, nameof(limitUp))]
 public sealed class Base_ladder_awards
 {
     public int limitUp { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The award for a range of ranks in the peak contest.</summary>
-[Table("base_peak_athletic")]
+[Table(TableName.base_peak_athletic)]
 public sealed class Base_peak_athletic
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A missed daily reward that can be bought back.</summary>
-[Table("base_buyback")]
+[Table(TableName.base_buyback)]
 public sealed class Base_buyback
 {
     public int id { get; set; }

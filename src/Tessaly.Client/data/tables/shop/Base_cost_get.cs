@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The price of a purchase that grows dearer each time it is made.</summary>
-[Table("base_cost_get", nameof(type), nameof(num))]
+[Table(TableName.base_cost_get, nameof(type), nameof(num))]
 public sealed class Base_cost_get
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>Goods of the exchange and of the buy dialogs.</summary>
-[Table("base_shop")]
+[Table(TableName.base_shop)]
 public sealed class Base_shop
 {
     public Base_shop() { }

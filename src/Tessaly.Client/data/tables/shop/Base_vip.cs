@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The allowances of a VIP level.</summary>
-[Table("base_vip")]
+[Table(TableName.base_vip)]
 public sealed class Base_vip
 {
     public int id { get; set; }

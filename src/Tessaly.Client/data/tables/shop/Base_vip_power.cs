@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The text and the gifts of a VIP level.</summary>
-[Table("base_vip_power")]
+[Table(TableName.base_vip_power)]
 public sealed class Base_vip_power
 {
     public int id { get; set; }

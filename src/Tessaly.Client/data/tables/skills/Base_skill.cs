@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A skill or a normal attack.</summary>
-[Table("base_skill")]
+[Table(TableName.base_skill)]
 public sealed class Base_skill
 {
     public int id { get; set; }

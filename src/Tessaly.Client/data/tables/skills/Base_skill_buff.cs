@@ -3,7 +3,7 @@ using System.ComponentModel;
 namespace Tessaly.Client.Data;
 
 /// <summary>A buff that a skill applies.</summary>
-[Table("base_skill_buff")]
+[Table(TableName.base_skill_buff)]
 public sealed class Base_skill_buff
 {
     const int StateOfType = 9999;

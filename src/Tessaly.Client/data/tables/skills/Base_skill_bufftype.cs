@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A kind of buff.</summary>
-[Table("base_skill_bufftype")]
+[Table(TableName.base_skill_bufftype)]
 public sealed class Base_skill_bufftype
 {
     public int id { get; set; }

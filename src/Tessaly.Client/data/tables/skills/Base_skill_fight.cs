@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The hit shares of a skill.</summary>
-[Table("base_skill_fight")]
+[Table(TableName.base_skill_fight)]
 public sealed class Base_skill_fight
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A level of the main role's skill in one slot.</summary>
-[Table("base_skill_lv", nameof(sort), nameof(lv))]
+[Table(TableName.base_skill_lv, nameof(sort), nameof(lv))]
 public sealed class Base_skill_lv
 {
     public int lv { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The price of a hero skill's level, for one career.</summary>
-[Table("base_skill_lvup", nameof(career), nameof(lv))]
+[Table(TableName.base_skill_lvup, nameof(career), nameof(lv))]
 public sealed class Base_skill_lvup
 {
     public int lv { get; set; }

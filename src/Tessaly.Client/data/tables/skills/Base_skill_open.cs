@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>What opens a skill slot.</summary>
-[Table("base_skill_open")]
+[Table(TableName.base_skill_open)]
 public sealed class Base_skill_open
 {
     public int id { get; set; }

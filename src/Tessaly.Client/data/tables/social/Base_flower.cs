@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A kind of flower that friends send each other.</summary>
-[Table("base_flower")]
+[Table(TableName.base_flower)]
 public sealed class Base_flower
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The award for a range of places in the flower ranking.</summary>
-[Table("base_flower_ranking")]
+[Table(TableName.base_flower_ranking)]
 public sealed class Base_flower_ranking
 {
     public int id { get; set; }

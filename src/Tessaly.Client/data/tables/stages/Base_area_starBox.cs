@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A chapter's chest, opened by stars.</summary>
-[Table("base_area_starBox")]
+[Table(TableName.base_area_starBox)]
 public sealed class Base_area_starBox
 {
     public int id { get; set; }

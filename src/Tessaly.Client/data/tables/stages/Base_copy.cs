@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A stage of a chapter.</summary>
-[Table("base_copy")]
+[Table(TableName.base_copy)]
 public sealed class Base_copy : StageRow
 {
     public const int TYPE_MAIN = 1;

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>How often a day an activity chapter may be fought.</summary>
-[Table("base_copyActNum")]
+[Table(TableName.base_copyActNum)]
 public sealed class Base_copyActNum
 {
     public const int TYPE_MAGIC = 1;

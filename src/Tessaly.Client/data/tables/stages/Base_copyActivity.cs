@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A stage of an activity chapter.</summary>
-[Table("base_copyActivity")]
+[Table(TableName.base_copyActivity)]
 public sealed class Base_copyActivity : StageRow
 {
     public const int TYPE_MAIN = 1;

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A stage of the dig.</summary>
-[Table("base_copyActivityDig")]
+[Table(TableName.base_copyActivityDig)]
 public sealed class Base_copyActivity_dig
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A kind of star mission.</summary>
-[Table("base_copy_mission")]
+[Table(TableName.base_copy_mission)]
 public sealed class Base_copy_mission
 {
     public int id { get; set; }

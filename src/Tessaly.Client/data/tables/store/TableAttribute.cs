@@ -3,9 +3,9 @@ namespace Tessaly.Client.Data;
 /// <summary>Makes a class the row of a table. Its read-write numbers, flags and texts are the columns.</summary>
 /// <param name="key">The columns that tell one row from another, when that is not <c>id</c>.</param>
 [AttributeUsage(AttributeTargets.Class)]
-public sealed class TableAttribute(string name, params string[] key) : Attribute
+public sealed class TableAttribute(TableName name, params string[] key) : Attribute
 {
-    public string Name => name;
+    public string Name => name.ToString();
     public IReadOnlyList<string> Key => key.Length > 0 ? key : ["id"];
 }
 

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A parameter of the game masters' panel.</summary>
-[Table("base_GMData")]
+[Table(TableName.base_GMData)]
 public sealed class Base_GMData
 {
     public int id { get; set; }

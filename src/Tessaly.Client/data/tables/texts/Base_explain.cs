@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A help text, found by <see cref="eid"/>.</summary>
-[Table("base_explain")]
+[Table(TableName.base_explain)]
 public sealed class Base_explain
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A text in two languages, always read under its own column names.</summary>
-[Table("base_language", nameof(Key))]
+[Table(TableName.base_language, nameof(Key))]
 public sealed class Base_language
 {
     public int Key { get; set; }

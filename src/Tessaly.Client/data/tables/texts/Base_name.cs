@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A first, a middle and a last piece for random role names.</summary>
-[Table("base_name")]
+[Table(TableName.base_name)]
 public sealed class Base_name
 {
     public int id { get; set; }

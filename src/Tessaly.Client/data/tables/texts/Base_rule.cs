@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A titled page of rules.</summary>
-[Table("base_rule")]
+[Table(TableName.base_rule)]
 public sealed class Base_rule
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A floor of the tower.</summary>
-[Table("base_copyActivity_tower")]
+[Table(TableName.base_copyActivity_tower)]
 public sealed class Base_copyActivityTower
 {
     public int id { get; set; }

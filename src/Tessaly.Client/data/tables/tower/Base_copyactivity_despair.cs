@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A stage of the despair tower.</summary>
-[Table("base_copyactivity_despair")]
+[Table(TableName.base_copyactivity_despair)]
 public sealed class Base_copyactivity_despair
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>One of the three things for sale in the tower.</summary>
-[Table("base_tower")]
+[Table(TableName.base_tower)]
 public sealed class Base_tower
 {
     public const int ID_SPAR = 1;

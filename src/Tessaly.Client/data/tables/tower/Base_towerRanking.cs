@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The chest for a range of tower ranks.</summary>
-[Table("base_tower_ranking")]
+[Table(TableName.base_tower_ranking)]
 public sealed class Base_towerRanking
 {
     public int id { get; set; }

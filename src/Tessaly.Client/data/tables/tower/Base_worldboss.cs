@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A world boss.</summary>
-[Table("base_worldboss")]
+[Table(TableName.base_worldboss)]
 public sealed class Base_worldboss
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The award for a range of ranks in damage dealt to the world boss.</summary>
-[Table("base_worldboss_award")]
+[Table(TableName.base_worldboss_award)]
 public sealed class Base_worldboss_award
 {
     public int id { get; set; }

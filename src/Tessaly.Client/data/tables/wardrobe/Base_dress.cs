@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A costume or a pair of wings.</summary>
-[Table("base_dress")]
+[Table(TableName.base_dress)]
 public sealed class Base_dress
 {
     public int id { get; set; }

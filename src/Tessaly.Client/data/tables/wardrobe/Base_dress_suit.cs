@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A suit of costumes.</summary>
-[Table("base_dress_suit")]
+[Table(TableName.base_dress_suit)]
 public sealed class Base_dress_suit
 {
     public int id { get; set; }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>A mount at one stage of its evolution.</summary>
-[Table("base_ride")]
+[Table(TableName.base_ride)]
 public sealed class Base_ride
 {
     public int id { get; set; }

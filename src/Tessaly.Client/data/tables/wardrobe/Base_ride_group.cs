@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The stages of one mount.</summary>
-[Table("base_ride_group")]
+[Table(TableName.base_ride_group)]
 public sealed class Base_ride_group
 {
     public int id { get; set; }
