@@ -4,11 +4,13 @@ namespace Tessaly.Client.Data;
 [Table(TableName.base_item)]
 public sealed class Base_item : styleCell, IGetWayData
 {
+    public const int Type_Currency = 0;
     public const int Type_UseItem = 1;
     public const int Type_UseNormal = 2;
     public const int Type_EquipClip = 3;
     public const int Type_EquipSpar = 4;
     public const int Type_HeroSpar = 5;
+    public const int Type_Fodder = 6;
 
     public int id { get; set; }
     public int career { get; set; }

@@ -1,0 +1,38 @@
+namespace Tessaly.Client.Features.Bag;
+
+/// <summary>The kinds of place where an item can be had. Item rows name them by number.</summary>
+public enum GoToType
+{
+    Shop = 1,
+    Vip,
+    Copy,
+    ActivityCopy,
+    LadderShop,
+    SignIn,
+    CardHero,
+    CardEquip,
+    Maid,
+    Pig,
+    Magic,
+    Tower,
+    Kill,
+    Gulf,
+    Monster,
+    MonsterChange,
+    CardCodex,
+    GuildShop,
+    GuildFight,
+    WorldBoss,
+    Rune,
+    CardEquippet,
+    Despair,
+    ShopFighter,
+    ShopChallenger,
+    ShopExplorer,
+    ShopKing,
+    KingBattle,
+    Ladder,
+    GuildBoss,
+    ArtifactWish,
+    Golbin,
+}
