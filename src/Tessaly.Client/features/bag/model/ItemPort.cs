@@ -69,9 +69,9 @@ public sealed class ItemPort : IPort
     };
 
     /// <summary>Whether the player holds every item of a cost. Lone words such as "gold:500" are not looked at.</summary>
-    public bool HasAll(string cost) => CostEntry.Listed(cost).All(Has);
+    public bool HasAll(string cost) => ItemNeed.Listed(cost).All(Has);
 
-    public bool Has(CostEntry need) => GetUserBag(need.Id)?.num >= need.Count;
+    public bool Has(ItemNeed need) => GetUserBag(need.Id)?.num >= need.Count;
 
     public List<User_item> GetAllUserBag() => [.. queue.Values];
 

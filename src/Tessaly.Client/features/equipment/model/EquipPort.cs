@@ -71,7 +71,7 @@ public sealed class EquipPort : IPort
     public bool IsEquipMatrialAllEnough(User_equip? equip) => NextRise(equip)?.props.ToArray(',').All(IsEquipMatrialEnough) ?? false;
 
     public bool IsEquipMatrialEnough(string? value) =>
-        string.IsNullOrEmpty(value) || CostEntry.Listed(value).Any(need => need.Kind == "i" && DataPort.item.Has(need));
+        string.IsNullOrEmpty(value) || ItemNeed.Listed(value).Any(need => need.Kind == "i" && DataPort.item.Has(need));
 
     public bool IsEquipHasSlotEmpty(User_equip equip) => equip.HasEmptySlot();
 

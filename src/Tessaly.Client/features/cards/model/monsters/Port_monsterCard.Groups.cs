@@ -49,7 +49,7 @@ public sealed partial class Port_monsterCard
     public bool IsCanExChipUp(Base_monster_group row)
     {
         var chips = DataPort.item.CountOf(BaseIDSet.ITEM_EX_CHIP);
-        foreach (var card in CostEntry.Listed(row.monster).GroupBy(need => need.Id))
+        foreach (var card in ItemNeed.Listed(row.monster).GroupBy(need => need.Id))
         {
             var missing = card.Sum(need => need.Count) - Held(card.Key);
             if (missing <= 0)
@@ -65,7 +65,7 @@ public sealed partial class Port_monsterCard
     /// <summary>Whether the player has enough of a card for every group level still ahead.</summary>
     public bool IsAdequate(int mid) => Held(mid) >= queue
         .SelectMany(copy => copy.UnreachedLevels())
-        .SelectMany(row => CostEntry.Listed(row.monster))
+        .SelectMany(row => ItemNeed.Listed(row.monster))
         .Where(need => need.Id == mid)
         .Sum(need => need.Count);
 
@@ -115,5 +115,5 @@ public sealed partial class Port_monsterCard
     int Held(int mid) => GetMonsterBuyMid(mid)?.num ?? 0;
 
     bool CanReach(Base_monster_group row, bool needExChip) =>
-        CostEntry.Listed(row.monster).All(need => Held(need.Id) >= need.Count) || (needExChip && HasChips && IsCanExChipUp(row));
+        ItemNeed.Listed(row.monster).All(need => Held(need.Id) >= need.Count) || (needExChip && HasChips && IsCanExChipUp(row));
 }
