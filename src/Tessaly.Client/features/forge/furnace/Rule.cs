@@ -44,7 +44,7 @@ public sealed class Rule : Behaviour
 
     protected override void OnFirstFrame()
     {
-        if (Object.Find<Button>() is null)
+        if (Object.Get<Button>() is null)
             Object.Add<Button>().Click.Add(close);
     }
 

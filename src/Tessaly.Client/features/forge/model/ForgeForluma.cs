@@ -20,7 +20,7 @@ public static class ForgeForluma
     static IEnumerable<string> HeroReturn(User_pet hero)
     {
         var skillGold = hero.Skills.Aggregate(0f, (sum, skill) => sum + SkillGold(skill));
-        var exp = hero.exp + DataPort.pet.GetAchieveLvExp(hero.lv, hero.IsRole);
+        var exp = hero.exp + DataPort.pet.GetAchieveLvExp(hero.lv, hero.IsRole());
         return Entries(
         [
             ("gold", (int)(skillGold * GameConfig.FORGE_DECOMPOSE_HERO_COIN_COE)),
@@ -55,9 +55,10 @@ public static class ForgeForluma
         .Where(parts => parts[0] == material || parts[0].StartsWith(material + "_"))
         .Sum(parts => int.Parse(parts[1]));
 
-    static int SkillGold(User_skill skill) => Db.First<Base_skill_open>($"sort={skill.BSkill.sort} and type={HeroSkills}") is { } slot
-        ? (int)SumOfPrices(slot.num, SkillPriceGrowth, skill.lv)
-        : 0;
+    static int SkillGold(User_skill skill) =>
+        DataPort.pet.ListBaseSkillOpen.Find(row => row.sort == skill.BSkill.sort && row.type == HeroSkills) is { } slot
+            ? (int)SumOfPrices(slot.num, SkillPriceGrowth, skill.lv)
+            : 0;
 
     static float GoldSpent(User_equip piece)
     {

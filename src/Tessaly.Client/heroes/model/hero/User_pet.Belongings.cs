@@ -34,7 +34,7 @@ public sealed partial class User_pet
 
     public User_equippet? UserEquipPet
     {
-        get => _userEquipPet ??= IsPlayer && !IsRole() ? WornOf(DataPort.equippet.queueNotSort) : null;
+        get => _userEquipPet ??= IsPlayer && !IsRole() ? WornOf(DataPort.equippet.GetListUserEquipPet()) : null;
         set => _userEquipPet = value;
     }
 

@@ -60,7 +60,7 @@ public sealed partial class User_pet
 
     public Property? TitleProperty
     {
-        get => titleProperty ??= IsPlayer ? DataPort.title.GetOwnUserProperty(0) : null;
+        get => titleProperty ??= IsPlayer ? DataPort.title.GetOwnUserProperty() : null;
         set => titleProperty = value;
     }
 

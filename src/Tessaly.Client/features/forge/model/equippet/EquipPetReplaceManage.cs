@@ -61,7 +61,7 @@ public sealed class EquipPetReplaceManage
 
     public bool IsOpenEquiPetSkill(int index) => index >= 0 && index < listBaseSkill.Count;
 
-    static User_equippet? WeaponOf(User_pet hero) => hero.IsRole ? null : hero.UserEquipPet;
+    static User_equippet? WeaponOf(User_pet hero) => hero.IsRole() ? null : hero.UserEquipPet;
 
     User_skill Replaced((Base_skill Row, int Lv) own, int index)
     {
