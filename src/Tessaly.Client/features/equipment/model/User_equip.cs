@@ -52,7 +52,7 @@ public sealed class User_equip : IJsonRecord, IEquipStrengthenable
         .Where(slot => slot.Item != EmptySlot)
         .ToDictionary(slot => slot.Index, slot => DataPort.gem.GetNewUserGem(int.Parse(slot.Item), 1, uid));
 
-    public Property GemProperty => gemProperty ??= Gems.Values.Total(inlaid => Property.FromJson(inlaid.BaseGem.property));
+    public Property GemProperty => gemProperty ??= Property.Sum(Gems.Values.Select(inlaid => Property.FromJson(inlaid.BaseGem.property)));
 
     public Property BaseProperty => baseProperty ??= RefiningScales
         ? Formula.Formula_equipProperty(BaseEquip, lv - (DataPort.equip.FindRise(riselv - 1)?.max ?? 0))

@@ -5,4 +5,8 @@ namespace Tessaly.Client.Features.Stages;
 public sealed class Port_copy
 {
     public void Load(JsonValue value) { }
+
+    public User_copy? GetSection(int copyID) => null;
+
+    public bool isPassChapterID(int chapter, int copyType) => false;
 }

@@ -3,7 +3,6 @@ namespace Tessaly.Client.Features.Bag;
 /// <summary>Knows where each item can be had, under keys such as "i_1010" or "pf_2001". Built once a login.</summary>
 public sealed partial class GetWayPortV2
 {
-    const int EliteStagesFunction = 2301;
     const int AllStars = 3;
 
     // Nothing is ever removed, so the kinds of source under a key stay in the order in which they were filed.
@@ -76,5 +75,5 @@ public sealed partial class GetWayPortV2
     IEnumerable<User_copy> ReachedStages(string? key) => StagesOf(key)
         .Select(source => DataPort.copy.GetSection(source.copyID))
         .OfType<User_copy>()
-        .Where(stage => stage.copyType != Base_copy.TYPE_ELITE || OpenFunc.IsOpen(EliteStagesFunction));
+        .Where(stage => stage.copyType != Base_copy.TYPE_ELITE || OpenFunc.IsOpen(BtnFuncCellType.EliteStages));
 }

@@ -97,7 +97,7 @@ public sealed partial class Port_monsterCard
             var bonus = bonuses.Where(row => row.chapter == copy.chapter && row.maxNum <= atTop).MaxBy(row => row.maxNum);
             foreach (var levels in copy.getActivBaseGroup().GroupBy(ReceiverOf).Where(levels => levels.Key != Nobody))
             {
-                var sum = levels.Total(row => row.GetProperty ?? new Property());
+                var sum = Property.Sum(levels.Select(row => row.GetProperty));
                 totals[levels.Key] += bonus is null ? sum : sum * bonus.GetProperty;
             }
         }

@@ -74,9 +74,7 @@ public sealed class Port_Title : IPort
             .. titles.Where(title => title is { IsObtained: true, baseTitle: { type: SpecialType, genre: not VipGenre } }),
             Find1002PropertyTitle(titles),
         ];
-        var total = counting.OfType<User_title>().Total(title => new Property(title.baseTitle));
-        total.isUpRate = true;
-        return total;
+        return Property.SumOfRates(counting.OfType<User_title>().Select(title => new Property(title.baseTitle)));
     }
 
     public List<User_title> GetAddPropListUserTitle(List<User_title> titles, int type) =>

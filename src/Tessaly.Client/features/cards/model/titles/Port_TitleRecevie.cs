@@ -3,15 +3,13 @@ namespace Tessaly.Client.Features.Cards;
 /// <summary>Decides when received titles may be announced. Screens that must not be interrupted close it for a while.</summary>
 public sealed class Port_TitleRecevie : IPort
 {
-    const int TitlesFunction = 701;
-
     public TitleReceive Queue { get; } = new();
 
     public void Add(User_title title) => Queue.AddVo(new TitleReceiveVo(title.tid, title.baseTitle.name));
 
     public void NextStep()
     {
-        if (Queue.isHasVo() && !TeachStepManage.IsTeach() && OpenFunc.IsOpen(TitlesFunction))
+        if (Queue.isHasVo() && !TeachStepManage.IsTeach() && OpenFunc.IsOpen(BtnFuncCellType.Titles))
             Queue.NextStep();
     }
 

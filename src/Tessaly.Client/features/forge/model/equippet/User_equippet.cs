@@ -95,9 +95,9 @@ public sealed class User_equippet : IJsonRecord
         hole => hole.Key, hole => Property.FromJson(hole.Value.property) * (BaseEquipPetUpgrade?.spoint ?? 0));
 
     public Property BaseProperty => baseProperty ??= Property.FromJson(BaseEquipPetUpgrade?.property);
-    public Property GemProperty => gemProperty ??= DicGem.Values.Total(row => Property.FromJson(row.property));
-    public Property GemPropertyEx => gemPropertyEx ??= DicGemPropertyEx.Values.Total();
-    public Property WashProperty => washProperty ??= DicWashProperty.Values.Total();
+    public Property GemProperty => gemProperty ??= Property.Sum(DicGem.Values.Select(row => Property.FromJson(row.property)));
+    public Property GemPropertyEx => gemPropertyEx ??= Property.Sum(DicGemPropertyEx.Values);
+    public Property WashProperty => washProperty ??= Property.Sum(DicWashProperty.Values);
     public Property TotalProperty => totalProperty ??= BaseProperty + GemPropertyEx + GemProperty + WashProperty;
 
     IEnumerable<Base_equippet_upgrade> Levels => DataPort.equippet.ListBaseEquipPetUpgrade.Where(row => row.eid == eid);
