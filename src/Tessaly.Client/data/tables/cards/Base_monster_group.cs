@@ -12,7 +12,7 @@ public sealed class Base_monster_group
     public int type { get; set; }
     public int lv { get; set; }
     public bool istop { get; set; }
-    [References<Base_monster>] public string monster { get; set; } = "";
+    public string monster { get; set; } = "";
     [JsonText] public string proRole { get; set; } = "";
     [JsonText] public string proPet { get; set; } = "";
     [JsonText] public string property { get; set; } = "";
