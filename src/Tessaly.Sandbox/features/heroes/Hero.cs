@@ -47,7 +47,8 @@ public sealed record Hero : ListRecord
     public int[] SkillLevels() => [.. Skill.Split('|')[0].Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
 
     /// <summary>Leaves a main role's slots as they are.</summary>
-    public void SetSkillLevels(IEnumerable<int> levels) => Skill = string.Join('|', [string.Join(',', levels), .. Skill.Split('|')[1..]]);
+    public void SetSkillLevels(IEnumerable<int> levels) =>
+        Skill = string.Join('|', [string.Join(',', levels), .. Skill.Split('|')[1..]]);
 
     /// <summary>Takes the same place in the normal, boar, maid and ladder formations.</summary>
     public void PlaceEverywhere(int position) => Position = PositionPig = PositionMaid = PositionLadder = position;

@@ -53,7 +53,8 @@ public sealed class Mounts : AwardKind
         }
 
         var isEgg = stage.IsHatch > 0;
-        return Player.Add(new Mount { Rid = rid, Status = true, Lv = isEgg ? 0 : 1, HatchTime = isEgg ? Now + stage.HatchTime : 0 });
+        return Player.Add(
+            new Mount { Rid = rid, Status = true, Lv = isEgg ? 0 : 1, HatchTime = isEgg ? Now + stage.HatchTime : 0 });
     }
 
     public MountRow Row(int rid) => Tables.Get<MountRow>(row => row.Id == rid);

@@ -5,6 +5,7 @@ public sealed class DressPort : IPort
 {
     readonly List<User_dress> lsUserDress = [];
     readonly List<User_dress_suit> lsUserDressSuit = [];
+    readonly Dictionary<int, User_dress_suit> dictUserDressSuit = [];
     List<Base_dress>? _listBaseDress;
 
     public event Action<User_dress>? onValueChanged;
@@ -26,7 +27,8 @@ public sealed class DressPort : IPort
 
     public List<User_dress> GetUserDresses() => lsUserDress;
 
-    public List<User_dress> GetEquipedUserDresses() => lsUserDress.FindAll(costume => costume is { equip: >= 1, BaseDress.isOpen: 1 });
+    public List<User_dress> GetEquipedUserDresses() =>
+        lsUserDress.FindAll(costume => costume is { equip: >= 1, BaseDress.isOpen: 1 });
 
     public User_dress? GetUserDressId(int did) => lsUserDress.Find(costume => costume.did == did);
 
@@ -34,11 +36,11 @@ public sealed class DressPort : IPort
 
     public List<User_dress_suit> GetUserDressSuits() => lsUserDressSuit;
 
-    public Dictionary<int, User_dress_suit> GetUserDressSuitsDictionary() => lsUserDressSuit.ToDictionary(suit => suit.dsid);
+    public Dictionary<int, User_dress_suit> GetUserDressSuitsDictionary() => dictUserDressSuit;
 
     public List<User_dress_suit> GetIsCollectedUserDressSuits() => lsUserDressSuit.FindAll(suit => suit.IsCollected());
 
-    public User_dress_suit? GetUserDressSuitId(int dsid) => lsUserDressSuit.Find(suit => suit.dsid == dsid);
+    public User_dress_suit? GetUserDressSuitId(int dsid) => dictUserDressSuit.GetValueOrDefault(dsid);
 
     public bool IsContainDressSuitId(int dsid) => GetUserDressSuitId(dsid) is not null;
 
@@ -53,8 +55,9 @@ public sealed class DressPort : IPort
 
     void JoinSuit(User_dress costume)
     {
-        if (GetUserDressSuitId(costume.BaseDress.suitId) is not { } suit)
-            lsUserDressSuit.Add(suit = new User_dress_suit(costume.uid, costume.BaseDress.suitId));
+        var dsid = costume.BaseDress.suitId;
+        if (!dictUserDressSuit.TryGetValue(dsid, out var suit))
+            lsUserDressSuit.Add(dictUserDressSuit[dsid] = suit = new User_dress_suit(costume.uid, dsid));
         if (!suit.dresses.Contains(costume))
             suit.dresses.Add(costume);
     }

@@ -97,7 +97,7 @@ public sealed class RidePort : IPort
         return listUr.Find(mount => stages.Exists(stage => stage.id == mount.rid) && (stages.Count == 1 || mount.status == 1));
     }
 
-    /// <summary>What a player's mounts give each hero: the attributes and the permanent bonus of each group's furthest stage.</summary>
+    /// <summary>What a player's mounts give each hero: the attributes and lasting bonus of each group's furthest stage.</summary>
     public Property BonusOf(List<User_ride> mounts)
     {
         var furthest = GetLastestUserRides(mounts);
@@ -115,7 +115,7 @@ public sealed class RidePort : IPort
         && br is { vip: None, signId: None, firstRecharge: None, isCodex: 0, isHatch: 0 }
         && (br.tower == None || DataPort.tower.GetMainTower()?.passlayer >= br.tower);
 
-    /// <summary>{-1} when a stage can be unlocked, {1} when spar is short, {2} when items are; {0} where mounts are sold.</summary>
+    /// <summary>{-1} when it can be unlocked, {1} when spar is short, {2} when items are; {0} where mounts are sold.</summary>
     public int[] IsRideCanBuy(Base_ride br)
     {
         if (VersionInit.Profile.rideBuyType is VersionEnum.RideBuyType.Version0)

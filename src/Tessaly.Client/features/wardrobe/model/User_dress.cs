@@ -5,6 +5,9 @@ public sealed class User_dress() : IJsonRecord
 {
     static Property? perminentProperty;
 
+    Base_dress? baseDress;
+    Property? property;
+
     public User_dress(JsonValue data) : this() => SetData(data);
 
     /// <summary>What all of the player's costumes, worn or not, give the main role.</summary>
@@ -18,8 +21,8 @@ public sealed class User_dress() : IJsonRecord
     /// <summary>1 or more while it is worn.</summary>
     public int equip { get; set; }
 
-    public Base_dress BaseDress => field ??= Db.Require<Base_dress>(did);
-    public Property Property => field ??= new Property(BaseDress);
+    public Base_dress BaseDress => baseDress ??= Db.Require<Base_dress>(did);
+    public Property Property => property ??= new Property(BaseDress);
 
     public static void UpdatePerminentProperty() => perminentProperty = null;
 

@@ -34,7 +34,8 @@ public sealed class Port_Fetter
     public IEnumerable<Base_fetters> BondsOf(Base_pet hero) =>
         hero.fettersid.ToInts().Select(id => ListFetters.Find(row => row.id == id)).OfType<Base_fetters>();
 
-    public Base_fetters_restraint? RestraintOf(Base_pet hero) => ListFettersRestraint.Find(row => $"{row.id}" == hero.restraintid);
+    public Base_fetters_restraint? RestraintOf(Base_pet hero) =>
+        ListFettersRestraint.Find(row => $"{row.id}" == hero.restraintid);
 
     /// <summary>The rates that a hero's active bonds give; none without a bond record.</summary>
     public Property? GetFetterProperty(User_pet userPet, bool isPlayer, User_fetters? userFetter)

@@ -4,12 +4,18 @@ namespace Tessaly.Client.Heroes;
 public sealed class PetFightInfo(User_pet upet)
 {
     readonly EquipPetReplaceManage eprm = new(upet);
+    List<User_skill>? _listSkill;
+    List<Base_skill>? _listAtk;
+    List<User_skill>? _listEquipPetSkill;
+    List<User_skill>? _listEquipPetPassSkill;
+    List<User_skill>? _equipedSkill;
 
-    public List<User_skill> ListSkills => field ??= eprm.GetSkills();
-    public List<Base_skill> ListAtk => field ??= eprm.GetListAtk();
-    public List<User_skill> ListEquipPetSkill => field ??= eprm.GetEquipPetSkill();
-    public List<User_skill> ListEquipPetPassiveSkill => field ??= ListEquipPetSkill.FindAll(skill => skill.IsPassive);
-    public List<User_skill> EquipedSkills => field ??= upet.ReadyForBattle(ListSkills);
+    public List<User_skill> ListSkills => _listSkill ??= eprm.GetSkills();
+    public List<Base_skill> ListAtk => _listAtk ??= eprm.GetListAtk();
+    public List<User_skill> ListEquipPetSkill => _listEquipPetSkill ??= eprm.GetEquipPetSkill();
+    public List<User_skill> ListEquipPetPassiveSkill =>
+        _listEquipPetPassSkill ??= ListEquipPetSkill.FindAll(skill => skill.IsPassive);
+    public List<User_skill> EquipedSkills => _equipedSkill ??= upet.ReadyForBattle(ListSkills);
 
     public bool IsOpenEquipPet(int index) => !upet.IsRole() && upet.UserEquipPet is not null && eprm.IsOpenEquiPetSkill(index);
 }

@@ -143,13 +143,16 @@ public sealed partial class User_pet
             : Property.Sum(gems.Select(gid => Property.FromJson(DataPort.gem.ListBaseGem.First(row => row.id == gid).property)));
     }
 
-    internal static Property FightLevelBonus(int fightLv) => Property.FromJson(Db.First<Base_power_award>($"lv = {fightLv}")?.award);
+    internal static Property FightLevelBonus(int fightLv) =>
+        Property.FromJson(Db.First<Base_power_award>($"lv = {fightLv}")?.award);
 
     /// <summary>This hero's entry of an artifact bonus: the main role's, and then the heroes' or one for each career.</summary>
     internal Property? ArtifactShare(Property[]? bonuses) =>
-        bonuses?[VersionInit.Profile.superEquipType is VersionEnum.SuperEquipType.Career && !IsRole() ? BasePet.career : RoleOrHero];
+        bonuses?[VersionInit.Profile.superEquipType is VersionEnum.SuperEquipType.Career && !IsRole()
+            ? BasePet.career
+            : RoleOrHero];
 
-    /// <summary>This hero's part of a monster-card bonus: the main role's, the heroes', and in some editions one for all.</summary>
+    /// <summary>This hero's part of a monster-card bonus: the main role's, the heroes', in some editions one for all.</summary>
     internal Property MonsterShare(Property[] bonuses) =>
         VersionInit.Profile.monsterPropertyType is VersionEnum.MonsterPropertyType.Version1
             ? bonuses[RoleOrHero] + bonuses[2]

@@ -5,7 +5,7 @@ public sealed partial class PetPort
 {
     const int GemHoles = 3;
 
-    /// <summary>Whether one of a slot's holes (<paramref name="curGod"/>) is open and empty, and a gem for it is at hand.</summary>
+    /// <summary>Whether one of a slot's holes is open and empty, and a gem for it is at hand.</summary>
     public static bool IsCanEquipGem(User_pet up, string[] curGod, int index) =>
         DataPort.pet.SelectFirstBaseGod(index + 1) is { } god
         && curGod.Zip(god.OpenNeed).Any(hole => int.Parse(hole.First) == 0 && up.upgrade >= int.Parse(hole.Second))
@@ -34,7 +34,8 @@ public sealed partial class PetPort
 
     /// <summary>Whether an opened slot stands before a step that is paid with items, and can take it.</summary>
     public bool IsGodCanUpgrade(User_pet up, int index) =>
-        GradeToLeave(up, index) is { lv: > 0, isUpdate: not 0 } grade && CostEntry.ParseList(grade.upGradeItem) is [{ IsShort: false }, ..];
+        GradeToLeave(up, index) is { lv: > 0, isUpdate: not 0 } grade
+        && CostEntry.ParseList(grade.upGradeItem) is [{ IsShort: false }, ..];
 
     public bool IsPetGodCanUpgrade(User_pet up) => Enumerable.Range(0, up.god.Length).Any(slot => IsPetGodCanUpgrade(up, slot));
 
@@ -55,12 +56,14 @@ public sealed partial class PetPort
         if (gems.GetTypeUserGem($"{mounted.type}").Exists(gem => gem.num > 0 && GemRow(gem.gid).quality > mounted.quality))
             return true;
 
-        return gems.GetUserGemByGid(mounted.id) is { } alike && (alike.num > 1 || gems.GetUserGemByGid(mounted.nextStoneID) is not null);
+        return gems.GetUserGemByGid(mounted.id) is { } alike
+            && (alike.num > 1 || gems.GetUserGemByGid(mounted.nextStoneID) is not null);
     }
 
     /// <summary>The slot's grade, if there is a higher one and the hero is of a level to reach for it.</summary>
     Base_god_grade? GradeToLeave(User_pet up, int index) =>
-        up.IsFormation() && FindGodGrade(int.Parse(up.god[index])) is { } grade && FindGodGrade(grade.lv + 1) is not null && up.lv >= grade.petLv
+        up.IsFormation() && FindGodGrade(int.Parse(up.god[index])) is { } grade
+        && FindGodGrade(grade.lv + 1) is not null && up.lv >= grade.petLv
             ? grade
             : null;
 }

@@ -43,7 +43,8 @@ public sealed partial class PetPort
     }
 
     /// <summary>Adds the bonuses of the groups that are complete in the left list.</summary>
-    public static Dictionary<string, Property> CurPosAddPropertyGroup(string restraintPidStr, string restraintL, string restraintR,
+    public static Dictionary<string, Property> CurPosAddPropertyGroup(string restraintPidStr, string restraintL,
+        string restraintR,
         List<User_pet> listUserPetL, List<User_pet> listUserPetR, Dictionary<string, Property> _pro)
     {
         foreach (var link in CompleteLinks(listUserPetL, restraintPidStr))
@@ -100,7 +101,8 @@ public sealed partial class PetPort
 
         /// <summary>After the type for every career comes one for each of the three.</summary>
         public List<int> OfItsCareer(List<User_pet> team) =>
-            [.. team.Where(hero => Row.type == EveryCareer || Row.type == EveryCareer + hero.BasePet.career).Select(hero => hero.pid)];
+            [.. team.Where(hero => Row.type == EveryCareer || Row.type == EveryCareer + hero.BasePet.career)
+                .Select(hero => hero.pid)];
 
         public void AddBonus(Dictionary<string, Property> bonuses, string side, List<int> pids)
         {

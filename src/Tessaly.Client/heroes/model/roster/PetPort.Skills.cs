@@ -12,7 +12,7 @@ public sealed partial class PetPort
 
     static bool RolePaysWithItems => VersionInit.Profile.skillType is VersionEnum.SkillType.skillCostItems;
 
-    /// <summary>Whether the bag holds the item that a level costs the skill at <paramref name="index"/>, counted from 0.</summary>
+    /// <summary>Whether the bag holds the item that a level costs the skill at a position, counted from 0.</summary>
     public static bool IsPetSkillMatEnough(Base_skill_lvup bslp, int index) =>
         !CostEntry.ParseList(bslp.DicCost.GetValueOrDefault(index)).Exists(entry => entry.IsShort);
 

@@ -9,16 +9,25 @@ public sealed partial class PetPort
 
     static readonly int[] PhaseTexts = [47007, 47008, 47022, 47010];
 
-    /// <summary>A hero whose row is hidden does not exist for the client.</summary>
-    public List<Base_pet> ListBase => field ??= Db.All<Base_pet>("isshow = 1");
+    List<Base_pet>? listBase;
+    List<Base_exp>? listBaseExp;
+    List<Base_grow>? listBaseGrow;
+    List<Base_god_grade>? listGodGrade;
+    List<Base_god>? listBaseGod;
+    List<Base_skill_lv>? listBaseSkillLv;
+    List<Base_skill_lvup>? listBaseSkillLvUp;
+    List<Base_skill_open>? listBso;
 
-    public List<Base_exp> ListBaseExp => field ??= Db.All<Base_exp>(orderBy: "lv");
-    public List<Base_grow> ListBaseGrow => field ??= Db.All<Base_grow>();
-    public List<Base_god_grade> ListGodGrade => field ??= Db.All<Base_god_grade>();
-    public List<Base_god> ListBaseGod => field ??= Db.All<Base_god>();
-    public List<Base_skill_lv> ListBaseSkillLv => field ??= Db.All<Base_skill_lv>();
-    public List<Base_skill_lvup> ListBaseSkillLvUp => field ??= Db.All<Base_skill_lvup>();
-    public List<Base_skill_open> ListBaseSkillOpen => field ??= Db.All<Base_skill_open>();
+    /// <summary>A hero whose row is hidden does not exist for the client.</summary>
+    public List<Base_pet> ListBase => listBase ??= Db.All<Base_pet>("isshow = 1");
+
+    public List<Base_exp> ListBaseExp => listBaseExp ??= Db.All<Base_exp>(orderBy: "lv");
+    public List<Base_grow> ListBaseGrow => listBaseGrow ??= Db.All<Base_grow>();
+    public List<Base_god_grade> ListGodGrade => listGodGrade ??= Db.All<Base_god_grade>();
+    public List<Base_god> ListBaseGod => listBaseGod ??= Db.All<Base_god>();
+    public List<Base_skill_lv> ListBaseSkillLv => listBaseSkillLv ??= Db.All<Base_skill_lv>();
+    public List<Base_skill_lvup> ListBaseSkillLvUp => listBaseSkillLvUp ??= Db.All<Base_skill_lvup>();
+    public List<Base_skill_open> ListBaseSkillOpen => listBso ??= Db.All<Base_skill_open>();
 
     public Base_pet? SelectFirstBase(int id) => ListBase.Find(row => row.id == id);
 

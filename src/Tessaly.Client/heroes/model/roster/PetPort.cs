@@ -11,6 +11,7 @@ public sealed partial class PetPort
 
     readonly List<User_pet> queueNotSort = [];
     readonly Dictionary<int, User_pet> queue = [];
+    Property? _oldMainRoleProperty;
 
     // The team powers are static, and must not outlive a login.
     public PetPort() => ForgetTeamPowers();
@@ -27,7 +28,7 @@ public sealed partial class PetPort
     public Dictionary<string, int> UpdateKeyWord { get; } = [];
 
     /// <summary>The main role's attributes from before its latest rise in level.</summary>
-    public Property? OldMainRolerProperty { get; private set; }
+    public Property? OldMainRolerProperty => _oldMainRoleProperty;
 
     /// <summary>Asks first when the team is small and there are heroes to spare. False means that the fight can start.</summary>
     public static bool StartFightCheckFormation(FormationType formationType, Action? enter, Action? cancel)
@@ -63,7 +64,7 @@ public sealed partial class PetPort
         if (queue.TryGetValue(pid, out var hero))
         {
             if (hero.lv < jsonData["lv"].AsInt() && hero.IsRole())
-                OldMainRolerProperty = hero.Property.Copy();
+                _oldMainRoleProperty = hero.Property.Copy();
             hero.SetData(jsonData);
         }
         else
@@ -123,7 +124,8 @@ public sealed partial class PetPort
     /// <summary>The heroes of whom the player holds cards.</summary>
     public List<User_pet> GetUserPetStone() => queueNotSort.FindAll(hero => hero.card > 0);
 
-    public int GetAllHeroPetFight() => queueNotSort.Where(hero => hero.lv > 0 && !hero.IsRole()).Sum(hero => hero.FightPowerAtFightLv);
+    public int GetAllHeroPetFight() =>
+        queueNotSort.Where(hero => hero.lv > 0 && !hero.IsRole()).Sum(hero => hero.FightPowerAtFightLv);
 
     /// <summary>Every collectable hero, owned or not, in the order of the roster.</summary>
     public List<HeroPetCardSort> GetPetSort() =>

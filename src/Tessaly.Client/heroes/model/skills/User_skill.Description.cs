@@ -21,7 +21,8 @@ public sealed partial class User_skill
         _ => PropertyField.Attack,
     });
 
-    public float GetATKDisplay(float value, int type) => value / DataPort.gameConfig.GetFloatValue(GameConfigName.SKILL_ATK_TYPE, type);
+    public float GetATKDisplay(float value, int type) =>
+        value / DataPort.gameConfig.GetFloatValue(GameConfigName.SKILL_ATK_TYPE, type);
 
     public string GetHurtType(int value) => DataPort.num2str.GetData(ENumber2String.HURT_TYPE, value);
 

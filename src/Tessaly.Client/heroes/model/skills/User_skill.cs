@@ -56,13 +56,15 @@ public sealed partial class User_skill() : IJsonRecord
         set => cd = value;
     }
 
-    public List<User_skill_buff> UserSkillBuffs => uSkillBuffs ??= [.. BSkill.listBuffs.Select(bid => new User_skill_buff(lv, bid))];
+    public List<User_skill_buff> UserSkillBuffs =>
+        uSkillBuffs ??= [.. BSkill.listBuffs.Select(bid => new User_skill_buff(lv, bid))];
 
     public User_skill_special? Uss =>
         field ??= BSkill.sproperty.Length > 0 ? new User_skill_special(BSkill.SProperty2Json, BSkill, lv) : null;
 
     /// <summary>The highest level of a main role's skills (0) or of anybody else's.</summary>
-    public static int LevelCap(int roleType) => DataPort.gameConfig.GetIntValue(GameConfigName.SKILL_LV_DATA, roleType == 0 ? 0 : 1);
+    public static int LevelCap(int roleType) =>
+        DataPort.gameConfig.GetIntValue(GameConfigName.SKILL_LV_DATA, roleType == 0 ? 0 : 1);
 
     public void SetData(JsonValue json) =>
         (id, uid, skillid, lv) = (json["id"].AsInt(), json["uid"].ToInt(), json["skillid"].AsInt(), json["lv"].AsInt());

@@ -39,7 +39,8 @@ public sealed class User_skill_buff(int lv, int bid)
     /// <summary>The amount ("d") and the rate ("d%") at this level, in the order of the row's data.</summary>
     public Dictionary<string, float> Values => values ??= Cells.Json(BaseSkillBuff.data).Members
         .Where(value => value.Key is "d" or "d%")
-        .ToDictionary(value => value.Key, value => Formula.Formula_PROP_SKILL_INFO(value.Value.ToFloat(), lv, StartShare, SkillLvMax));
+        .ToDictionary(value => value.Key,
+            value => Formula.Formula_PROP_SKILL_INFO(value.Value.ToFloat(), lv, StartShare, SkillLvMax));
 
     public void ReSetData(string data) => (BaseSkillBuff.data, values) = (data, null);
 
@@ -48,6 +49,7 @@ public sealed class User_skill_buff(int lv, int bid)
         var config = DataPort.gameConfig;
         var growing = config.GetFloatValue(GameConfigName.RATIO_SKILL_BUFF_DURATION, 0) * time;
         var constant = config.GetFloatValue(GameConfigName.RATIO_SKILL_BUFF_DURATION, 1) * time;
-        return Math.Max((float)lv / SkillLvMax * growing + constant, config.GetFloatValue(GameConfigName.SKILL_BUFF_AT_LEAST_TIME, 0));
+        return Math.Max((float)lv / SkillLvMax * growing + constant,
+            config.GetFloatValue(GameConfigName.SKILL_BUFF_AT_LEAST_TIME, 0));
     }
 }

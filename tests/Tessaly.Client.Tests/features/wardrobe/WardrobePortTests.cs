@@ -1,0 +1,56 @@
+namespace Tessaly.Client.Tests;
+
+public sealed class WardrobePortTests : HeroTest
+{
+    [Theory]
+    [InlineData(1, 145)]
+    [InlineData(5, 314.1f)]
+    [InlineData(10, 1000)]
+    public void AMountGrowsToTheAttributesOfItsRow(int lv, float health)
+    {
+        TestTables.Open(
+            TestTables.GameData("ratioRideProperty", "0.1"),
+            new Base_ride { id = 1, lvMax = 10, property = Quoted("{'hp':1000,'critRate':0.25}") });
+
+        var attributes = new User_ride { rid = 1, lv = lv }.Property;
+
+        Assert.Equal(health, attributes.hp, 0.01f);
+        Assert.Equal(0.25f, attributes.critRate);
+    }
+
+    [Theory]
+    [InlineData(1, 2010)]
+    [InlineData(10, 20300)]
+    public void ALevelIsPricedByTheRowsFactor(float coin, int price) =>
+        Assert.Equal(price, DataPort.ride.GetRideNextCostCoin(new Base_ride { coin = coin }, 2));
+
+    [Fact]
+    public void OnlyTheFurthestHatchedStageOfEachMountCountsAndAChangeOfMountIsToldOnce()
+    {
+        TestTables.OpenReal();
+        var changes = 0;
+        DataPort.ride.OnRidedChange += () => changes++;
+
+        DataPort.ride.Load(Json("[{'rid':102,'lv':1,'equip':1},{'rid':101,'lv':10},{'rid':301,'hatchTime':9},{'rid':5,'lv':1}]"));
+        DataPort.ride.Load(Json("{'rid':102,'lv':2}"));
+
+        Assert.Equal([102], DataPort.ride.GetLastStatusUserRides().Select(mount => mount.rid));
+        Assert.Equal(Property.FromJson(Db.Require<Base_ride>(102).propertyUp).hp, User_ride.PerminentProperty.hp);
+        Assert.Equal((3, 1, 2), (DataPort.ride.GetUserRides(true).Count, changes, DataPort.ride.RideStep(102)));
+    }
+
+    [Fact]
+    public void CostumesCountWornOrNotAndTwoMakeASuit()
+    {
+        static Base_dress Row(int id, int suit) => new() { id = id, suitId = suit, property = Quoted("{'hp':10}") };
+        TestTables.Open(Row(1, 5), Row(2, 5), Row(3, 0), Row(4, 0));
+
+        DataPort.dress.Load(Json("[{'did':1},{'did':1,'equip':1},{'did':3},{'did':4},{'did':9}]"));
+        Assert.Equal(30, User_dress.PerminentProperty.hp);
+        Assert.Empty(DataPort.dress.GetIsCollectedUserDressSuits());
+
+        DataPort.dress.Load(Json("{'did':2}"));
+        Assert.Equal(40, User_dress.PerminentProperty.hp);
+        Assert.Equal(5, Assert.Single(DataPort.dress.GetIsCollectedUserDressSuits()).dsid);
+    }
+}

@@ -1,0 +1,169 @@
+namespace Tessaly.Client.Tests;
+
+public sealed class RosterTests : HeroTest
+{
+    public RosterTests()
+    {
+        TestTables.OpenReal();
+        LoadPlayer();
+    }
+
+    [Fact]
+    public void RepliesUpdateHeroesInPlaceAndPassOverUnknownOnes()
+    {
+        var arrivals = 0;
+        Heroes.onPetNewChanged += () => arrivals++;
+        var hero = Receive(2001);
+        var weaker = hero.FightPower;
+
+        Apply(new() { ["user_pet"] = [HeroJson(999), HeroJson(2001, "'lv':9")] });
+
+        Assert.Equal([hero], Heroes.GetAllUserPet());
+        Assert.Equal((9, 1), (hero.lv, arrivals));
+        Assert.True(hero.FightPower > weaker);
+        Assert.Empty(Heroes.UpdateKeyWord);
+    }
+
+    [Fact]
+    public void ARisingRoleLeavesItsOldAttributesAndShowsItsNewPhase()
+    {
+        var health = Receive(Role).Property.hp;
+        Assert.Equal("1", DataPort.user.data.pet);
+
+        Receive(Role, "'lv':2,'grow':5");
+
+        Assert.Equal(health, Heroes.OldMainRolerProperty?.hp);
+        Assert.Equal("2", DataPort.user.data.pet);
+    }
+
+    [Fact]
+    public void TheRosterListsSummonableThenPlacedThenIdleThenTheRest()
+    {
+        Receive(2012);
+        Receive(2002, "'position':2");
+        Receive(2003, "'lv':0,'card':10");
+        Receive(2004, "'lv':0,'card':9");
+
+        var order = Heroes.GetPetSort().ConvertAll(card => card.basePet.id);
+
+        Assert.Equal([2003, 2002, 2012, 2011], order[..4]);
+        Assert.Equal(2004, order[^1]);
+    }
+
+    [Fact]
+    public void TeamPowersLeaveOutReservesAndFollowEveryChangeAndLogin()
+    {
+        var role = Receive(Role, "'position':1,'positionPig':1");
+        Receive(2002, "'position':4");
+        Assert.Equal((role.FightPower, role.FightPower), (User_pet.UserFightPower, User_pet.UserFightPowerBoar));
+
+        var hero = Receive(2001, "'positionPig':2");
+        Assert.Equal(role.FightPower + hero.FightPower, User_pet.UserFightPowerBoar);
+
+        DataPort.Reset();
+        Assert.Equal((0, 0), (User_pet.UserFightPower, User_pet.UserFightPowerBoar));
+    }
+
+    [Fact]
+    public void TheMountsSkillJoinsThePlacedSkillsAsSoonAsItIsRidden()
+    {
+        var role = Receive(Role, "'skill':'3,2,0,1,9|4,0,1,2,3'");
+        Assert.Equal([110, 113], role.EquipedSkills.Select(skill => skill.skillid));
+
+        Apply(Json("{'user_ride':{'rid':101,'lv':2,'equip':1}}"));
+
+        Assert.Equal([110, 113, 901], role.EquipedSkills.Select(skill => skill.skillid));
+        Assert.Equal("101", DataPort.user.data.ride);
+    }
+
+    [Fact]
+    public void AnotherPlayersRoleNeverWearsThePlayersCostumes()
+    {
+        Apply(Json("{'user_dress':[{'did':102,'equip':1},{'did':204,'equip':1}]}"));
+
+        Assert.Empty(new User_pet(HeroJson(Role, "'uid':8")).UserDresses);
+        Assert.Equal(2, Receive(Role).UserDresses.Count);
+        Assert.Equal(",Harvest,,Starlight", DataPort.user.data.dress);
+    }
+
+    [Theory]
+    [InlineData(150, 2, 50, 200)]
+    [InlineData(300, 3, 0, 300)]
+    [InlineData(600, 3, 300, 300)]
+    [InlineData(9999, 3, 300, 300)]
+    public void ATotalOfExperienceGivesALevelUpToTheCap(int total, int lv, int inside, int needed)
+    {
+        int[] totals = [0, 100, 300, 600];
+        TestTables.Open(totals.Select((sum, index) =>
+            new Base_exp { lv = index + 1, pexp = index * 100, pexp2 = sum, exp = 5, exp2 = 5 }));
+        var cap = GameConfig.PET_LV_MAX;
+        GameConfig.PET_LV_MAX = 3;
+        var info = Heroes.GetExpInfo(total, role: false);
+        GameConfig.PET_LV_MAX = cap;
+
+        Assert.Equal(new ExpInfo(lv, inside, needed), info);
+    }
+
+    [Theory]
+    [InlineData(5, 5, 2000, true)]
+    [InlineData(4, 5, 2000, false)]
+    [InlineData(5, 4, 2000, false)]
+    [InlineData(5, 5, 1999, false)]
+    public void AStarTakesALevelCardsAndGold(int lv, int cards, int gold, bool canRise)
+    {
+        DataPort.user.data.gold = gold;
+        Assert.Equal(canRise, Heroes.IsPetCanRiseUp(Receive(2001, $"'lv':{lv},'card':{cards}"), 0));
+    }
+
+    [Theory]
+    [InlineData(8, "1,3,0,0", SkillStudyObstacle.None)]
+    [InlineData(8, "1,2,0,0", SkillStudyObstacle.Prerequisites)]
+    [InlineData(7, "1,3,0,0", SkillStudyObstacle.Prerequisites)]
+    [InlineData(8, "1,3,0,1", SkillStudyObstacle.Learned)]
+    public void TheRolesLastSkillWaitsForALevelAndAnotherSkill(int lv, string levels, SkillStudyObstacle obstacle)
+    {
+        var role = Receive(Role, $"'lv':{lv},'skill':'{levels}|4,1,0,0'");
+        Assert.Equal([(int)obstacle], Heroes.IsPetCanStudyCurSkill(role, role.Skills[3]));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void ExactlyTheItemsThatASkillLevelAsksAreEnough(int held, bool isEnough)
+    {
+        Apply(Json($"{{'user_item':{{'id':1,'uid':7,'iid':1022,'num':{held}}}}}"));
+        Assert.Equal(isEnough, PetPort.IsPetSkillMatEnough(new Base_skill_lvup { cost = "i_1022:9|i_1022:3" }, 1));
+    }
+
+    [Theory]
+    [InlineData(101, 1, true, false)]
+    [InlineData(101, 2, true, true)]
+    [InlineData(103, 1, true, true)]
+    [InlineData(203, 5, false, false)]
+    public void SpareGemsFillOrRaiseTheHolesOfTheirType(int spare, int count, bool fills, bool raises)
+    {
+        Apply(Json($"{{'user_gem':{{'id':1,'uid':7,'gid':{spare},'num':{count}}}}}"));
+        var hero = Receive(2001, "'position':1,'upgrade':2,'godGem':'101,0,0|0,0,0|0,0,0|0,0,0'");
+
+        Assert.Equal((fills, raises), (PetPort.IsCanEquipGem(hero, 0), Heroes.IsPetGemUpLv(hero)));
+    }
+
+    [Fact]
+    public void LinksMatchWholeIdsAndPayEachSide()
+    {
+        TestTables.Open(
+            new Base_pet { id = 1, isshow = 1, urlPic = "a", restraintid = "1" },
+            new Base_pet { id = 10, isshow = 1, urlPic = "b" },
+            new Base_pet { id = 101, isshow = 1, urlPic = "c" },
+            new Base_fetters_restraint { id = 1, name = "Pair", pid = "10", type2 = 1, prop = Quoted("{'hp%':-0.25}") });
+        static List<User_pet> Team(params int[] pids) => [.. pids.Select(pid => new User_pet { pid = pid })];
+
+        Assert.Empty(Heroes.GetRestraint(Team(1), Team(101))["L"]);
+        Assert.Equal(["a,b"], Heroes.GetRestraint(Team(1), Team(101, 10))["L"]);
+        var bonus = Assert.Single(PetPort.CurPosAddProperty("10", "L", "R", Team(1, 1), Team(10), []));
+        Assert.Equal(("R10", -0.5f, true), (bonus.Key, bonus.Value.hp, bonus.Value.isUpRate));
+
+        VersionInit.Profile.fetterType = VersionEnum.FetterType.AmberNewFetter;
+        Assert.Equal(["a,b,Pair"], Heroes.GetRestraint(Team(), Team(1, 1, 10))["R"]);
+    }
+}
