@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Tessaly.Client;
+global using Tessaly.Client.Assets;
 global using Tessaly.Client.Core;
 global using Tessaly.Client.Data;
 global using Tessaly.Client.Login;

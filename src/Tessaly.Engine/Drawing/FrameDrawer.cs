@@ -36,6 +36,7 @@ public static class FrameDrawer
         Renderer.Reset();
         SortingLayers.Reset();
         Fog.Current = new Fog();
+        Lighting.Maps = [];
         Screen.Quality = 1;
     }
 

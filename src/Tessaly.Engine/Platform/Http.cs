@@ -16,7 +16,7 @@ public static class Http
     internal static HttpClient Client => client.Value;
 
     /// <summary>Sends a GET request. Take the outcome from the callback, or wait for the call in a routine.</summary>
-    public static HttpCall Get(string address, Action<HttpCall>? finished = null)
+    public static HttpCall Get(string address, Action<HttpCall>? finished = null, TimeSpan? patience = null)
     {
         var call = new HttpCall(finished);
         var target = ParseAddress(address);
@@ -28,7 +28,9 @@ public static class Http
         {
             using (ticket)
             {
-                var outcome = target is null ? HttpOutcome.NoResponse("Not a web address") : await Fetch(target, ended);
+                using var limit = CancellationTokenSource.CreateLinkedTokenSource(ended);
+                limit.CancelAfter(patience ?? Timeout.InfiniteTimeSpan);
+                var outcome = target is null ? HttpOutcome.NoResponse("Not a web address") : await Fetch(target, limit.Token);
                 if (!ended.IsCancellationRequested)
                     MainThread.Post(() => call.Finish(outcome));
             }

@@ -23,6 +23,7 @@ static class DirectLogin
         (GameVO.IP, GameVO.Port) = (zone.Text("ip"), zone.Int("port"));
         complete(SocketController.connectGame);
 
+        BrisvaneSDK.isLogin = true;
         GameVO.status = GameStatus.InGame;
         return Send(SocketController.LoginCommand);
     }

@@ -5,8 +5,9 @@ public sealed partial class Game
     /// <summary>Opens the edition and the tables, and logs the journey's player in if it has one.</summary>
     void SetStage(GameOptions options)
     {
-        Package.OpenBundles();
         TemplateBuilder.Parse($"""<VersionInit versionVo="resources/Editions/{options.Edition ?? "Standard"}"/>""").Copy();
+        AssetBundleManager.ActiveVariants = LogoScript.VariantsOf(VersionInit.Profile);
+        PackagedContent.Open();
         DBManager.CreateInstance(true).InitDB();
         DataPort.Reset();
         if (options.Player is null)

@@ -1,67 +1,98 @@
 namespace Tessaly.Client.Assets;
 
-/// <summary>Checks, fetches and loads bundles.</summary>
-[Pending]
-public sealed class AssetBundleUpdate : Behaviour
+/// <summary>What an updater tells about one of its requests. A handler acts only on its own key.</summary>
+public delegate void BundleRequestHandler(AssetBundleUpdate updater, string[] request, string key);
+
+/// <summary>
+/// Brings bundles onto the device and into memory. The first updater of a run finds out what the content server offers, and all
+/// share what it has learned. A routine can wait for an updater's requests to end; a failure then stands in <see cref="Error"/>.
+/// </summary>
+public sealed partial class AssetBundleUpdate : Behaviour, IWaitable
 {
-    public static bool IsInitialize { get; set; }
+    /// <summary>Every frame while a request's bundles go into memory; see <see cref="cacheProgress"/>.</summary>
+    public event BundleRequestHandler? OnDownloadUpdate;
 
-    public static string RequestDownloadURL { get; set; } = "";
+    /// <summary>A request's bundles and their dependencies are in. Take a reference now: the updater gives its own back.</summary>
+    public event BundleRequestHandler? OnAutoLoad;
 
-    public static bool ResetData { get; set; }
+    public event BundleRequestHandler? OnDownloadCompleted;
 
-    public static bool doCachingMakeUsed { get; set; }
+    /// <summary>A request was given up with an <see cref="Error"/>.</summary>
+    public event BundleRequestHandler? OnDownloadFailed;
 
-    public static string loadMsg { get; set; } = "";
+    public AssetBundleUpdateState State { get; private set; }
 
-    public static int firstNetSize { get; set; }
-
-    public static int firstStreamingSize { get; set; }
-
-    public AssetBundleUpdateState State { get; set; }
-
+    /// <summary>A text for the player; empty while all is well.</summary>
     public string Error { get; set; } = "";
 
-    public Action<AssetBundleUpdate, string[], string>? OnDownloadCompleted { get; set; }
+    public bool IsDone => State == AssetBundleUpdateState.Finsh;
 
-    public Action<AssetBundleUpdate, string[], string>? OnNetDownloadCancel { get; set; }
+    /// <summary>Reads the content from the folder beside the package, without a server, copies or questions.</summary>
+    [Wired] public bool useServerMode { get; set; }
 
-    public Action<AssetBundleUpdate>? OnDownloadNetWWWsError { get; set; }
+    /// <summary>No dialog and no question.</summary>
+    [Wired] public bool runInBackground { get; set; }
 
-    public Action<AssetBundleUpdate>? OnStremaingCompletedDownload { get; set; }
+    /// <summary>Requests do not wait for <see cref="IsInitialize"/>.</summary>
+    public bool ignoreInitialize { get; set; }
 
-    public Dictionary<string, Func<AssetBundleUpdate, string[], string[], string[]>> OnNetCompletedDownload { get; } = [];
+    public static AssetBundleUpdate CreateUpdate(bool dontDestroyOnLoad)
+    {
+        var home = new SceneObject(nameof(AssetBundleUpdate));
+        if (dontDestroyOnLoad)
+            home.KeepAcrossScenes();
+        return home.Add<AssetBundleUpdate>();
+    }
 
-    public UpdateTestingUI? testingNetAssetUI { get; set; }
+    protected override void OnCreate()
+    {
+        if (!IsInitialize && !IsInInitialize)
+            ResetInit(AssetBundleManager.ActiveVariants);
+    }
 
-    public UpdateTestingUI? testingStreamingAssetUI { get; set; }
+    // Routines die with a deactivation, so the requests that they served start over.
+    protected override void OnActivated()
+    {
+        foreach (var request in requestDict.Values.Where(request => request.Routine is { IsDone: true }).ToArray())
+        {
+            request.ReleaseBundles();
+            LoadAssets(request.Names, key: request.Key);
+        }
+    }
 
-    public bool autoDestroyStreamingAssetUI { get; set; }
+    protected override void OnDeactivated()
+    {
+        if (Object.IsActive)
+            return;
 
-    public bool useTestingStreamingAssetUI { get; set; }
+        copies.Clear();
+        downloads.Clear();
+        isInStreamingDoloading = isInNetDoloading = false;
+    }
 
-    public bool downloadNetworkYes { get; set; }
+    protected override void OnRemoved()
+    {
+        // Otherwise no later updater would take up an initialisation that this one has left unfinished.
+        if (IEInitCoroutine is not null)
+            IsInInitialize = false;
 
-    public bool downloadNetErrorWWWs { get; set; }
+        foreach (var request in requestDict.Values)
+            request.ReleaseBundles();
+        requestDict.Clear();
+        copies.Clear();
+        downloads.Clear();
+        ClearRequestHandlers();
+        testingNetAssetUI?.gameObject.Destroy();
+        testingStreamingAssetUI?.gameObject.Destroy();
+    }
 
-    public int streamingTotalDownloadSize { get; set; }
+    void ClearRequestHandlers()
+    {
+        OnAutoLoad = OnDownloadCompleted = OnDownloadUpdate = OnDownloadFailed = OnNetDownloadCancel = null;
+        OnDownloadNetWWWsError = null;
+        OnNetRequestDownloadwork.Clear();
+        OnNetCompletedDownload.Clear();
+    }
 
-    public static void PreloadedShaders() { }
-
-    public string[] GetBundleList(string key) => [];
-
-    public string[] CheckAssetDependencies(string[] assets) => assets;
-
-    public void GetSizeForDown(string[] request, bool checkCaching, bool loadDependencies, out int netSize, out int streamingSize) =>
-        netSize = streamingSize = 0;
-
-    public string GetNewRequestGuid() => "";
-
-    public void LoadAssets(string[] request, bool checkCaching, string key) { }
-
-    public void ResetInit(string[] activeVariants) { }
-
-    public void StopIEInit() { }
-
-    public void DownloadErrorNetWWWs() { }
+    void Fail(int text) => Error = LanguageCoverData.GetCover(text, (int)State);
 }

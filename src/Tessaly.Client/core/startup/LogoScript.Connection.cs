@@ -9,7 +9,6 @@ public sealed partial class LogoScript
     const int PreparingText = 101;
     const int FirstPatienceSeconds = 4;
     const int MostCountedReconnects = 5;
-    const string ForcedUpdatePrefix = "H*";
 
     int numConnoet;
     float? firstTimeShowConnetTip;
@@ -91,7 +90,7 @@ public sealed partial class LogoScript
 
         shownError = error;
         HideConnectionTip();
-        if (error.StartsWith(ForcedUpdatePrefix, StringComparison.Ordinal))
+        if (error.StartsWith(AssetBundleUpdate.ForcedUpdatePrefix, StringComparison.Ordinal))
             ShowTip(LanguageCoverData.GetCover(ForcedUpdateText), () => LeaveForUpdate(error.Split('*')[1]));
         else
             ShowTip(error, Retry);

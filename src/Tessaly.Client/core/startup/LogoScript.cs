@@ -55,6 +55,7 @@ public sealed partial class LogoScript : Behaviour
     /// <summary>A new player watches the opening scene, so the download runs unseen.</summary>
     public void NewUserLoad()
     {
+        updateTesting.Object.Root.KeepAcrossScenes();
         updateTesting.useTestingStreamingAssetUI = false;
         updateTesting.downloadNetworkYes = true;
         updateTesting.LoadAssets(reques, checkCaching: true, updateTestingKey);
@@ -117,10 +118,11 @@ public sealed partial class LogoScript : Behaviour
     {
         try
         {
-            updateTestingKey = updateTesting.GetNewRequestGuid();
+            updateTestingKey = AssetBundleUpdate.GetNewRequestGuid();
             updateTesting.OnNetDownloadCancel += OnDownloadRefused;
-            updateTesting.OnNetCompletedDownload[updateTestingKey] = (_, _, _) => updateTesting.GetBundleList(LoadedList);
+            updateTesting.OnNetCompletedDownload[updateTestingKey] = (_, _, _) => AssetBundleUpdate.GetBundleList(LoadedList);
             updateTesting.OnDownloadCompleted += OnDownloadEnded;
+            updateTesting.OnDownloadFailed += OnDownloadFailed;
             updateTesting.OnDownloadNetWWWsError += TryDownloadError;
         }
         catch (Exception error)
@@ -135,11 +137,11 @@ public sealed partial class LogoScript : Behaviour
         HideConnectionTip();
         reques =
         [
-            .. updateTesting.CheckAssetDependencies(updateTesting.GetBundleList(FetchedList)),
-            .. updateTesting.GetBundleList(LoadedList),
-            .. updateTesting.GetBundleList(InitList),
+            .. AssetBundleUpdate.CheckAssetDependencies(AssetBundleUpdate.GetBundleList(FetchedList)),
+            .. AssetBundleUpdate.GetBundleList(LoadedList),
+            .. AssetBundleUpdate.GetBundleList(InitList),
         ];
-        updateTesting.GetSizeForDown(reques, checkCaching: true, loadDependencies: true, out var netSize, out var streamingSize);
+        AssetBundleUpdate.GetSizeForDown(reques, checkCaching: true, loadDependencies: true, out var netSize, out var streamingSize);
         (AssetBundleUpdate.firstNetSize, AssetBundleUpdate.firstStreamingSize) = (netSize, streamingSize);
         if (netSize < 1)
         {
@@ -169,6 +171,13 @@ public sealed partial class LogoScript : Behaviour
             dontDownLoad();
     }
 
+    /// <summary>The updater has forgotten the request and its listeners, so trying again starts with both.</summary>
+    void OnDownloadFailed(AssetBundleUpdate updater, string[] request, string key) => ShowTip(updater.Error, () =>
+    {
+        ListenToUpdater();
+        updater.LoadAssets(reques, checkCaching: true, updateTestingKey);
+    });
+
     void OnDownloadEnded(AssetBundleUpdate updater, string[] request, string key)
     {
         if (key == updateTestingKey)
@@ -197,18 +206,13 @@ public sealed partial class LogoScript : Behaviour
     void OpenContent()
     {
         AssetBundleUpdate.doCachingMakeUsed = true;
-        AssetBundleUpdate.PreloadedShaders();
         LoadManager.IsLoadLoadManagerAsset = true;
         LoadManager.CreateInstance(false);
         DBManager.CreateDBManager();
         DBManager.I.InitDB(false);
 
-        string[] bundles = [.. updateTesting.GetBundleList(InitList), .. updateTesting.GetBundleList(LoadedList)];
-        LoadManager.LoadAssetBundle(bundles, "unloadBunlde", (loader, _) =>
-        {
-            isOK = true;
-            loader.DestroyBehaviour();
-        });
+        string[] bundles = [.. AssetBundleUpdate.GetBundleList(InitList), .. AssetBundleUpdate.GetBundleList(LoadedList)];
+        LoadManager.LoadAssetBundle(bundles, "unloadBunlde", (_, _) => isOK = true);
     }
 
     static bool CanReadTables()

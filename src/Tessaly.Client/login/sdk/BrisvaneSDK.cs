@@ -6,6 +6,8 @@ public sealed class BrisvaneSDK
 {
     public static BrisvaneSDK Instance { get; } = new();
 
+    public static bool isLogin { get; set; }
+
     public void getSku(Action<bool, string>? callback) { }
 
     public void logout(bool lCover) { }

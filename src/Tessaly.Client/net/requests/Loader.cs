@@ -35,7 +35,7 @@ public sealed class Loader : Behaviour
     protected override void OnCreate()
     {
         instance = this;
-        txtInfo.Value = LanguageCoverData.GetCover(GlobalData.I.PacketInit.LoadType() == 0 ? WaitText : PlainWaitText);
+        txtInfo.Value = LanguageCoverData.GetCover(PacketInitData.ShowsBars ? WaitText : PlainWaitText);
     }
 
     protected override void OnFrame() => spinner.LocalEuler = new Vector3(0, 0, Time.UnscaledNow * DegreesPerSecond);

@@ -1,0 +1,283 @@
+using System.Text.Json;
+
+namespace Tessaly.Client.Assets;
+
+// The initialisation: from the update endpoint to the manifest, the index files and the package's list.
+public sealed partial class AssetBundleUpdate
+{
+    /// <summary>The endpoint answers so, followed by a web page, when the application itself is out of date.</summary>
+    public const string ForcedUpdatePrefix = "H*";
+
+    const int maxTryTimes = 3;
+    const int NoEndpointText = 102;
+    const int NoVersionText = 103;
+    const int BadVersionText = 104;
+    const int UnreadableManifestText = 105;
+    const int NoRequestListsText = 106;
+    const int NoSizesText = 107;
+    const int NoNewVersionsText = 108;
+    const int NoPackageListText = 110;
+    const int WrongManifestText = 164;
+    const int UnsavedManifestText = 165;
+
+    static readonly TimeSpan EndpointPatience = TimeSpan.FromSeconds(15);
+
+    Routine? IEInitCoroutine;
+    string downloadUrl = "";
+    string[] md5s = [];
+
+    public static string RequestDownloadURL { get; set; } = "";
+
+    /// <summary>A log-out asks the next start-up to initialise afresh.</summary>
+    public static bool ResetData { get; set; }
+
+    public static bool IsInitialize { get; set; }
+
+    /// <summary>The initialisation is running, or has stopped with an error.</summary>
+    public static bool IsInInitialize { get; set; }
+
+    public static bool IsServerMode { get; set; }
+
+    /// <summary>Not empty while an answer is coming in, so that a slow line is not taken for a dead one.</summary>
+    public static string loadMsg { get; private set; } = "";
+
+    static string StoredManifest => Path.Combine(App.DataFolder, Utility.GetPlatformName());
+
+    public void Init() => IEInitCoroutine = Run(IEInit());
+
+    public void StopIEInit() => IEInitCoroutine?.Stop();
+
+    /// <summary>Unloads all content, the loader included, and initialises again.</summary>
+    public void ResetInit(string[]? activeVariants)
+    {
+        StopIEInit();
+        ResetData = false;
+        Error = loadMsg = "";
+        LoadManager.Current?.Object.DestroyNow();
+        LoadManager.UnloadAllAssetBundle();
+        AssetBundleManager.ResetAssetBundleManagerInfo();
+        AssetBundleManager.ActiveVariants = activeVariants ?? [];
+        Init();
+    }
+
+    IEnumerable<Wait> IEInit()
+    {
+        AssetBundleManager.CreateInstance(true);
+        (IsInitialize, IsInInitialize, IsServerMode) = (false, true, useServerMode);
+        AssetBundleManager.ActiveVariants =
+            [.. AssetBundleManager.ActiveVariants.Union(["normal", IsServerMode ? "server" : "client"])];
+
+        List<IEnumerable<Wait>> steps =
+            [FindContent(), FetchVersion(), FetchManifest(), OpenManifest(), LoadRequestLists(), LoadSizes(), LoadNewVersions()];
+        if (!IsServerMode)
+            steps.AddRange(CheckCache(), ReadPackage());
+
+        foreach (var step in steps)
+        {
+            yield return Wait.For(step);
+            if (Error != "")
+                yield break;
+        }
+
+        (IsInitialize, IsInInitialize, IEInitCoroutine) = (true, false, null);
+    }
+
+    IEnumerable<Wait> FindContent()
+    {
+        if (IsServerMode)
+        {
+            UseContentAt(Utility.AddressOf(Path.Combine(Package.Folder, UpdateFiles.ServedFolder)));
+            yield break;
+        }
+
+        State = AssetBundleUpdateState.RequestDownloadURL;
+        var address = $"{RequestDownloadURL}?channelid={GlobalData.I.channelID}&version={GameStartConfig.Instance?.GameVersion}";
+        HttpCall call;
+        var tries = 0;
+        do
+            yield return Wait.For(call = Http.Get(address, patience: EndpointPatience));
+        while (!call.IsSuccess && ++tries < maxTryTimes);
+
+        if (call.IsSuccess && call.Text.StartsWith(ForcedUpdatePrefix, StringComparison.Ordinal))
+            Error = call.Text;
+        else if (call.IsSuccess && Http.ParseAddress(call.Text) is not null)
+            UseContentAt(call.Text);
+        else
+            Error = LanguageCoverData.GetCover(NoEndpointText) + (call.HasResponse ? $"code:{call.Status}" : "REQ NULL");
+    }
+
+    void UseContentAt(string address) => AssetBundleManager.SetSourceAssetBundleURL(downloadUrl = address);
+
+    IEnumerable<Wait> FetchVersion()
+    {
+        State = AssetBundleUpdateState.RequestBundleVersion;
+        var address = AssetBundleManager.GetAssetDownloadURL(UpdateFiles.Version);
+        yield return Fetch(address, null, NoVersionText, file =>
+        {
+            md5s = ReadJson<string[]>(new TextAsset(UpdateFiles.Version, file).Text.TrimStart('\uFEFF')) ?? [];
+            return true;
+        });
+
+        if (Error != "")
+            Log.Error("资源版本文件不存在，请联系客服" + address);
+        else if (md5s.Length < 3)
+            Fail(BadVersionText);
+    }
+
+    IEnumerable<Wait> FetchManifest()
+    {
+        if (Utility.GetMD5(StoredManifest) == md5s[0])
+            yield break;
+
+        State = AssetBundleUpdateState.RequestDownloadBundleManifest;
+        yield return Fetch(AssetBundleManager.GetAssetDownloadURL(Utility.GetPlatformName()), null, WrongManifestText, file =>
+        {
+            var isRight = Utility.GetMD5(file) == md5s[0];
+            if (isRight)
+                StoreManifest(file);
+            return isRight;
+        });
+    }
+
+    void StoreManifest(byte[] file)
+    {
+        try
+        {
+            SafeFile.Write(StoredManifest, file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(error.Message);
+            Fail(UnsavedManifestText);
+        }
+    }
+
+    IEnumerable<Wait> OpenManifest()
+    {
+        State = AssetBundleUpdateState.RequestAssetBundleManagerInitialize;
+        AssetBundleManager.SetPersistentDataDirectory();
+        yield return Wait.For(AssetBundleManager.Initialize(Utility.GetPlatformName()));
+        AssetBundleManager.UnloadAssetBundle(Utility.GetPlatformName());
+        UseContentAt(downloadUrl);
+
+        if (AssetBundleManager.AssetBundleManifestObject is { } manifest)
+            Array.ForEach(manifest.NamesWithVariant, AssetBundleManager.SetAssetVariants);
+        else
+            Fail(UnreadableManifestText);
+    }
+
+    IEnumerable<Wait> LoadRequestLists()
+    {
+        const string name = UpdateFiles.RequestLists;
+        State = AssetBundleUpdateState.LoadBundleList;
+        for (var tries = 0; tries < maxTryTimes; tries++)
+        {
+            yield return Wait.For(AssetBundleManager.LoadAssetAsync(name, "0", typeof(BundleRequestListScriptableObject)));
+            var lists = AssetBundleManager.GetLoadedAssetBundle(name, out _)?.m_AssetBundle;
+            BundleRequestList = lists?.LoadAll<BundleRequestListScriptableObject>() ?? [];
+            AssetBundleManager.UnloadAssetBundle(name);
+            if (lists is not null)
+                yield break;
+        }
+
+        Fail(NoRequestListsText);
+    }
+
+    IEnumerable<Wait> LoadSizes()
+    {
+        State = AssetBundleUpdateState.LoadAssetBundleInfo;
+        yield return FetchIndex<Dictionary<string, int>>(UpdateFiles.Sizes, md5s[1], NoSizesText, sizes => assetSizeDict = sizes);
+    }
+
+    IEnumerable<Wait> LoadNewVersions()
+    {
+        State = AssetBundleUpdateState.LoadVersionInfoList;
+        yield return FetchIndex<NewVersionInofList>(
+            UpdateFiles.NewVersions, md5s[2], NoNewVersionsText, list => versionInfoList = list);
+    }
+
+    IEnumerable<Wait> CheckCache()
+    {
+        State = AssetBundleUpdateState.InitAssetCaching;
+        yield return Wait.For(IEInitAssetManagerData(CheckAssetDependencies([.. GetBundleList("0"), .. GetBundleList("1")])));
+        AssetBundleManager.I.Run(IEInitCheckAsset(CheckAssetDependencies(AssetBundleManager.AssetBundleManifestObject?.Names ?? [])));
+    }
+
+    /// <summary>A package without bundles is no error: then everything is downloaded.</summary>
+    IEnumerable<Wait> ReadPackage()
+    {
+        State = AssetBundleUpdateState.LoadStreamingAssetInfo;
+        streamingAssetPath = $"{AssetBundleManager.GetStreamingAssetsPath()}/{Package.BundleFolder}/";
+        using var transfer = BundleTransfer.Start(streamingAssetPath + BundleManifest.AssetName);
+        yield return Wait.For(transfer);
+        if (Unpack<BundleManifest>(transfer.Bytes, BundleManifest.AssetName) is not { } manifest)
+        {
+            Log.Info($"不跟包:::URL:{transfer.Address},Error::{transfer.Error}");
+            yield break;
+        }
+
+        yield return Fetch(streamingAssetPath + UpdateFiles.Packaged, manifest.HashOf(UpdateFiles.Packaged), NoPackageListText,
+            file => TryUseJson<StreamingAssetBundleInfo>(file, UpdateFiles.PackagedText, NotePackagedBundles));
+    }
+
+    /// <summary>Fetches a file until <paramref name="accept"/> takes it, and fails with a text after too many tries.</summary>
+    Wait Fetch(string address, BundleHash? hash, int failureText, Func<byte[], bool> accept)
+    {
+        return Wait.For(Tries());
+
+        IEnumerable<Wait> Tries()
+        {
+            for (var tries = 0; tries < maxTryTimes; tries++)
+            {
+                using var transfer = hash is { } version ? BundleTransfer.Start(address, version) : BundleTransfer.Start(address);
+                while (!transfer.IsDone)
+                {
+                    loadMsg = transfer.BytesReceived > 0 ? "... ..." : "";
+                    yield return Wait.NextFrame;
+                }
+
+                loadMsg = "";
+                if (transfer.Error is null && accept(transfer.Bytes))
+                    yield break;
+            }
+
+            Fail(failureText);
+        }
+    }
+
+    Wait FetchIndex<T>(string name, string hash, int failureText, Action<T> use) where T : class => Fetch(
+        AssetBundleManager.GetAssetDownloadURL(name), BundleHash.Parse(hash), failureText, file => TryUseJson(file, name, use));
+
+    static bool TryUseJson<T>(byte[] bundle, string asset, Action<T> use) where T : class
+    {
+        if (Unpack<TextAsset>(bundle, asset) is not { } text || ReadJson<T>(text.Text) is not { } content)
+            return false;
+
+        use(content);
+        return true;
+    }
+
+    static T? Unpack<T>(byte[] bundle, string asset) where T : class
+    {
+        try
+        {
+            return bundle is [] ? null : BundleFile.Read(bundle).Find<T>(asset);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    static T? ReadJson<T>(string text) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

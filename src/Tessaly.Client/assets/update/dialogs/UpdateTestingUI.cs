@@ -1,0 +1,195 @@
+namespace Tessaly.Client.Assets;
+
+/// <summary>Asks whether to download, and shows how far copies and downloads have come.</summary>
+public sealed class UpdateTestingUI : Behaviour, ITestingUI
+{
+    const int QuestionText = 154;
+    const int ProgressText = 163;
+    const float FreeMegabytes = 10;
+    const float FirstPictureSeconds = 9;
+
+    // The panels for any progress, for the question, and for a download.
+    [Wired] SceneObject? tip0, tip1, tip2;
+
+    [Wired] Text? tip0Text, downloadTipInfo, downloadTip1, downloadTip2, downloadInfo, txtContent, txtVersion;
+    [Wired] Slider? downloadProgress;
+    [Wired] Image? downloadProgressImage, progressBg, showIcon;
+    [Wired] SceneObject? obj_circle;
+    [Wired] string[] imgUrl = LoadingPictures.Usual;
+
+    AssetBundleUpdate? owner;
+    bool isClick;
+
+    /// <summary>A dialog has shown one of its panels.</summary>
+    public static event Action? onShowHideChanged;
+
+    public static UpdateTestingUI? instance { get => field.Alive(); private set; }
+
+    public static Action? OnClickYes { get; set; }
+
+    public bool isShowTip2 { get; set; } = true;
+
+    /// <summary>Unless negative, the bytes of copies and downloads together, which then show as one progress.</summary>
+    public int totalDownloadSize { get; set; } = -1;
+
+    /// <summary>The part of <see cref="totalDownloadSize"/> that was done before the downloads.</summary>
+    public int currentDownloadSize { get; set; }
+
+    public SceneObject gameObject => Object;
+
+    public bool isDestroy => IsDestroyed;
+
+    public static UpdateTestingUI CreateTestingNetAssetUI() =>
+        GameRes.Require<UpdateTestingUI>("Load/Prefabs/UpdateTestingNetAssetUI");
+
+    public static UpdateTestingUI CreateTestingStreamingAssetUI() =>
+        GameRes.Require<UpdateTestingUI>("Load/Prefabs/UpdateTestingStreamingAssetUI");
+
+    /// <summary>A question for the loader: one that accepts in advance, or else none, which leaves it to the usual dialog.</summary>
+    public static Func<AssetBundleUpdate, IEnumerable<Wait>>? CreateYesDownloadRequestUI(bool downloadYes) =>
+        downloadYes ? CreateYesUI : null;
+
+    public static IEnumerable<Wait> CreateYesUI(AssetBundleUpdate update)
+    {
+        update.downloadNetworkYes |= update.testingNetAssetUI is null;
+        return (update.testingNetAssetUI ??= CreateTestingNetAssetUI()).WaitClick(update);
+    }
+
+    [Handler]
+    public void ClickYes()
+    {
+        owner?.downloadNetworkYes = isClick = true;
+        OnClickYes?.Invoke();
+    }
+
+    [Handler]
+    public void ClickCancel()
+    {
+        owner?.downloadNetworkYes = false;
+        isClick = true;
+        App.Quit();
+    }
+
+    public void HideUI()
+    {
+        Object.SetActive(false);
+        ShowPanels(progress: false, question: false, download: false);
+    }
+
+    /// <summary>Only a large download over a metered line is worth a question.</summary>
+    public IEnumerable<Wait> WaitClick(AssetBundleUpdate owner)
+    {
+        SetAssetBundleUpdateListener(owner);
+        Object.SetActive(true);
+        var megabytes = TransferTexts.Megabytes(owner.newDownloadFromNetworkSize);
+        owner.downloadNetworkYes |= !App.IsOnMeteredNetwork || megabytes <= FreeMegabytes;
+        if (!owner.downloadNetworkYes)
+        {
+            isClick = false;
+            downloadTipInfo?.Value = LanguageCoverData.GetCover(QuestionText, megabytes);
+            ShowPanels(progress: false, question: true, download: false);
+            yield return Wait.Until(() => isClick);
+        }
+
+        ShowPanels(progress: false, question: false, download: true);
+        ShowProgress(0);
+        if (owner.downloadNetworkYes)
+            yield break;
+
+        Object.Destroy();
+        owner.testingNetAssetUI = null;
+    }
+
+    public IEnumerable<Wait> DownloadNetAsset(AssetBundleUpdate owner)
+    {
+        SetAssetBundleUpdateListener(owner);
+        downloadTip1?.Value = LanguageCoverData.GetCover(TransferTexts.Updating);
+        downloadTip2?.Value = "";
+        ShowPanels(progress: true, question: false, download: true);
+        while (owner.isInNetDoloading && !isDestroy)
+        {
+            var (size, total) = totalDownloadSize < 0
+                ? (owner.currentNetDownloadSize, owner.totalNetDownloadSize)
+                : (currentDownloadSize + owner.currentNetDownloadSize, totalDownloadSize);
+            var percent = Percent(Share(size, total));
+            downloadInfo?.Value = $"{LanguageCoverData.GetCover(ProgressText)}：{percent} ({size / 1024f:0.#}K/{total / 1024f:0.#}K)";
+            ShowProgress(totalDownloadSize < 0 ? owner.netProgress : Share(size, total));
+            ViewLoadTxt(owner);
+            yield return Wait.EndOfFrame;
+        }
+    }
+
+    public IEnumerable<Wait> DownloadStreamingAsset(AssetBundleUpdate owner)
+    {
+        SetAssetBundleUpdateListener(owner);
+        downloadTip1?.Value = LanguageCoverData.GetCover(TransferTexts.Copying);
+        downloadTip2?.Value = LanguageCoverData.GetCover(TransferTexts.Copying);
+        ShowPanels(progress: true, question: false, download: false);
+        Object.SetActive(true);
+        while (owner.isInStreamingDoloading && !isDestroy)
+        {
+            var progress = totalDownloadSize < 0
+                ? Share(owner.StreamingClompletedDownloadWWWs.Count, owner.StreamingDownloadSize.Count)
+                : Share(owner.streamingCurrentDownloadSize, totalDownloadSize);
+            downloadInfo?.Value = Percent(progress);
+            ShowProgress(progress);
+            ViewLoadTxt(owner);
+            yield return Wait.EndOfFrame;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        LoadingPictures.Rotate(this, showIcon, imgUrl, FirstPictureSeconds);
+        txtVersion?.Value = $"{Language.Get("Update/Version")}{GameStartConfig.Instance?.GameVersion}({GlobalData.I.channelID})";
+        foreach (var part in new Behaviour?[] { downloadProgress, progressBg, downloadInfo })
+            part?.Object.SetActive(PacketInitData.ShowsBars);
+        obj_circle?.SetActive(!PacketInitData.ShowsBars);
+    }
+
+    protected override void OnRemoved() => SetAssetBundleUpdateListener(null);
+
+    static float Share(int part, int whole) => MathEx.InverseLerp(0, whole, part);
+
+    /// <summary>Rounded down, so that it reads 100 only at the end.</summary>
+    static string Percent(float share) => $"{(int)(share * 10000) / 100f:f2}%";
+
+    void SetAssetBundleUpdateListener(AssetBundleUpdate? abu)
+    {
+        owner?.OnDownloadStreamingCompleted -= OnDownloadStreamingCompleted;
+        owner?.OnNetDownloadComplete -= OnNetCompltedDownload;
+        owner = abu;
+        if (PacketInitData.ShowsBars)
+            return;
+
+        owner?.OnDownloadStreamingCompleted += OnDownloadStreamingCompleted;
+        owner?.OnNetDownloadComplete += OnNetCompltedDownload;
+    }
+
+    void OnDownloadStreamingCompleted(AssetBundleUpdate abu, string url) => txtContent?.Value = TransferTexts.Copied(url);
+
+    void OnNetCompltedDownload(AssetBundleUpdate abu, string url) => txtContent?.Value = TransferTexts.Downloaded(url);
+
+    void ViewLoadTxt(AssetBundleUpdate updater)
+    {
+        if (PacketInitData.ShowsBars)
+            txtContent?.Value = TransferTexts.SizeLine(updater, beforeNetSizes: " ");
+    }
+
+    void ShowPanels(bool progress, bool question, bool download)
+    {
+        tip0?.SetActive(progress);
+        tip1?.SetActive(question);
+        tip2?.SetActive(download && isShowTip2);
+        if (progress || question || download)
+            onShowHideChanged?.Invoke();
+    }
+
+    void ShowProgress(float progress)
+    {
+        tip0Text?.Value = $"{progress * 100:f2}%";
+        downloadProgress?.Value = progress;
+        downloadProgressImage?.FillAmount = progress;
+    }
+}
