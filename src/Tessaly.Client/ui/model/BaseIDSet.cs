@@ -1,6 +1,6 @@
 namespace Tessaly.Client.UI;
 
-/// <summary>The ids that the game's rules know by name, and the award words of the currencies.</summary>
+/// <summary>The fixed ids of currencies and special items, and the words by which award texts name them.</summary>
 public static class BaseIDSet
 {
     public const int ITEM_GOLD = 1;
@@ -72,16 +72,46 @@ public static class BaseIDSet
     public const int EXPLAIN_ID_FORGET_RULE = 1;
     public const int EXPLAIN_ID_FORGE_RULE = 2;
 
-    public static readonly int[] MAIN_ROLE = [1001, 3000];
-    public static readonly int[] ITEM_EXP_BOTTLE = [1000, 1001, 1002, 1003, 1004];
-    public static readonly int[] ITEM_EQUIP_REFINE_DUST = [1012, 1013, 1014, 1015, 1016];
-    public static readonly int[] ITEM_LUCKY_PAPER = [1017, 1018, 1019, 1020, 1021];
-    public static readonly int[] ITEM_RASIE_STONE = [1051, 1052, 1053, 1054, 1055, 1061, 1062, 1063, 1071, 1072];
-    public static readonly int[] ITEM_EQUIP_BALL = [1121, 1122, 1123, 1124, 1125, 1126, 1211, 1212, 1213, 1214, 1215, 1216];
+    public static int[] MAIN_ROLE { get; } = [1001, 3000];
+    public static int[] ITEM_EXP_BOTTLE { get; } = [1000, 1001, 1002, 1003, 1004];
+    public static int[] ITEM_EQUIP_REFINE_DUST { get; } = [1012, 1013, 1014, 1015, 1016];
+    public static int[] ITEM_LUCKY_PAPER { get; } = [1017, 1018, 1019, 1020, 1021];
+    public static int[] ITEM_RASIE_STONE { get; } = [1051, 1052, 1053, 1054, 1055, 1061, 1062, 1063, 1071, 1072];
+    public static int[] ITEM_EQUIP_BALL { get; } = [1121, 1122, 1123, 1124, 1125, 1126, 1211, 1212, 1213, 1214, 1215, 1216];
 
-    /// <summary>The hexadecimal colour of each quality; quality 0 has none.</summary>
+    /// <summary>The colour of each quality as hexadecimal RGB; quality 0 has none.</summary>
     public static string[] COLOR { get; } = ["", "b3ff65", "86dbff", "ff90fb", "ffaa45", "ff4f4f", "E87A7A"];
 
-    /// <summary>The position of an id; the length of the array when it is not there.</summary>
+    /// <summary>The item id of each currency word.</summary>
+    public static IReadOnlyDictionary<string, int> Currencies { get; } = new Dictionary<string, int>
+    {
+        [CHAR_GOLD] = ITEM_GOLD,
+        [CHAR_SPAR] = ITEM_SPAR,
+        [CHAR_HONOR] = ITEM_HONOR,
+        [CHAR_EXP] = ITEM_EXP,
+        [CHAR_ACTION] = ITEM_ACTION,
+        [CHAR_BADGE] = ITEM_BADGE,
+        [CHAR_CONS_COIN] = ITEM_CONSTITUTE_COIN,
+        [CHAR_DEVOTE] = ITEM_CONSTITUTE_DEVOTE,
+        [CHAR_CRISTAL] = ITEM_CRISTAL,
+        [CHAR_GIFT] = ITEM_GIFT,
+        [CHAR_FOOD] = ITEM_FOOD,
+        [CHAR_LIVELY] = ITEM_LIVELY,
+        [CHAR_FLOWER] = ITEM_FLOWER,
+        [CHAR_SOCIAL] = ITEM_SOCIAL,
+        [CHAR_GEXP] = ITEM_GEXP,
+        [CHAR_STRENGTH] = ITEM_STRENGTH,
+        [CHAR_LOVE] = ITEM_LOVE,
+        [CHAR_MOF] = ITEM_MOF,
+        [CHAR_FLOCK] = ITEM_FLOCK,
+        [CHAR_POINT] = ITEM_POINT,
+        [CHAR_PUMPSCORE] = ITEM_PUMPSCORE,
+        [CHAR_GLABADGE] = ITEM_GLABADGE,
+        [CHAR_CBADGE] = ITEM_CBADGE,
+        [CHAR_EBADGE] = ITEM_EBADGE,
+        [CHAR_FSCOIN] = ITEM_FSCOIN,
+    };
+
+    /// <summary>The place of an id in a group, or the length of the group when it is not there.</summary>
     public static int IndexOfID(int[] ids, int id) => Array.IndexOf(ids, id) is >= 0 and var index ? index : ids.Length;
 }
