@@ -5,7 +5,8 @@ public sealed partial class SceneObject
     /// <summary>Behaviours waiting to hear of a change. Hooks cause further changes, so this is used as a stack of runs.</summary>
     static readonly List<Behaviour> affected = [];
 
-    internal bool IsBeingRemoved { get; private set; }
+    /// <summary>Set from the moment that its removal hooks begin to run. Nothing can save it then.</summary>
+    public bool IsBeingRemoved { get; private set; }
 
     /// <summary>The object's own switch, whatever its parents' are.</summary>
     public bool ActiveSelf { get; private set; } = true;

@@ -28,7 +28,9 @@ public static class LanguageKit
         yield return Wait.Until(() => isLoaded);
     }
 
-    public static FontKind? GetFont(string fontName) => LoadManager.GetBundleAsset<FontAsset>(FONT_BUNDLE_DIR, fontName)?.Face;
+    public static FontKind? GetFont(string fontName) => GetLettering(fontName)?.Face;
+
+    public static FontAsset? GetLettering(string name) => LoadManager.GetBundleAsset<FontAsset>(FONT_BUNDLE_DIR, name);
 
     public static Sprite? GetSprite(string key) => LoadManager.GetBundleAsset<Sprite>(FONT_BUNDLE_DIR, key);
 

@@ -79,7 +79,7 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget
     public void Clear()
     {
         DropActions();
-        if (!this.IsAlive())
+        if (Object.IsBeingRemoved)
             return;
 
         setGrey(false, true);

@@ -28,13 +28,13 @@ public partial class ScrollView : IDragTarget, IWheelTarget
         if (IsDragging)
             return;
 
-        var isForOthers = pointer.DragTarget == Object && RunsAcross(pointer.Delta);
+        var isForOthers = pointer.DragTarget == Object && (Locked || RunsAcross(pointer.Delta));
         if (isForOthers && Pointers.Nearest<IDragTarget>(Object.Parent) is { } outer)
         {
             pointer.DragTarget = outer;
             Pointers.Send<IDragTarget>(outer, pointer, static (target, e) => target.OnBeginDrag(e));
         }
-        else if (Viewport.ScreenToPoint(pointer.Position) is { } point)
+        else if (!Locked && Viewport.ScreenToPoint(pointer.Position) is { } point)
         {
             (IsDragging, dragFinger, grabPoint, grabAt, lastAt) = (true, pointer.Finger, point, Content.At, Content.At);
         }
@@ -59,7 +59,7 @@ public partial class ScrollView : IDragTarget, IWheelTarget
     public virtual void OnWheel(PointerEvent pointer)
     {
         var turn = -pointer.Wheel;
-        if (RunsAcross(turn) && Pointers.Nearest<IWheelTarget>(Object.Parent) is { } outer)
+        if ((Locked || RunsAcross(turn)) && Pointers.Nearest<IWheelTarget>(Object.Parent) is { } outer)
         {
             Pointers.Send<IWheelTarget>(outer, pointer, static (target, e) => target.OnWheel(e));
             return;
@@ -69,7 +69,7 @@ public partial class ScrollView : IDragTarget, IWheelTarget
         if (!Vertical)
             turn.X -= turn.Y;
         Velocity = default;
-        wheelLeft += turn * FreeAxes * WheelStep;
+        wheelLeft += Locked ? default : turn * FreeAxes * WheelStep;
     }
 
     static float Decay(float rate, float seconds) => MathF.Exp(-rate * seconds);

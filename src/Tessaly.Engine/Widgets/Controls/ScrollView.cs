@@ -23,6 +23,9 @@ public partial class ScrollView : Widget
     /// <summary>Whether the content glides on when it is let go.</summary>
     [Wired] public bool Inertia { get; set; } = true;
 
+    /// <summary>Keeps the player from moving the content. Drags and the wheel then go to whatever is around it.</summary>
+    [Wired] public bool Locked { get; set; }
+
     /// <summary>The bars to keep in step with the content, each along its own axis.</summary>
     [Wired] public List<ScrollBar> Bars { get; } = [];
 

@@ -2,7 +2,7 @@ namespace Tessaly.Client.Data;
 
 /// <summary>A monster card.</summary>
 [Table(TableName.base_monster)]
-public sealed class Base_monster
+public sealed class Base_monster : styleCell
 {
     public int id { get; set; }
     public string name { get; set; } = "";

@@ -2,7 +2,7 @@ namespace Tessaly.Client.Data;
 
 /// <summary>A gem.</summary>
 [Table(TableName.base_gem)]
-public sealed class Base_gem
+public sealed class Base_gem : styleCell
 {
     public int id { get; set; }
     public string name { get; set; } = "";

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Data;
 
 /// <summary>The columns that heroes and enemies share.</summary>
-public abstract class UnitRow
+public abstract class UnitRow : styleCell
 {
     public int id { get; set; }
     public string name { get; set; } = "";

@@ -2,7 +2,7 @@ namespace Tessaly.Client.Data;
 
 /// <summary>A piece of pet equipment.</summary>
 [Table(TableName.base_equippet)]
-public sealed class Base_equippet
+public sealed class Base_equippet : styleCell
 {
     public int id { get; set; }
     public string name { get; set; } = "";

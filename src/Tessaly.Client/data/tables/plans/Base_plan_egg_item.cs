@@ -2,7 +2,7 @@ namespace Tessaly.Client.Data;
 
 /// <summary>An item of the egg-breaking game.</summary>
 [Table(TableName.base_plan_egg_item)]
-public sealed class Base_plan_egg_item
+public sealed class Base_plan_egg_item : styleCell
 {
     public int id { get; set; }
     public string name { get; set; } = "";

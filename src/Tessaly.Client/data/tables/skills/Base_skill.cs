@@ -2,7 +2,7 @@ namespace Tessaly.Client.Data;
 
 /// <summary>A skill or a normal attack.</summary>
 [Table(TableName.base_skill)]
-public sealed class Base_skill
+public sealed class Base_skill : styleCell
 {
     public int id { get; set; }
     public string name { get; set; } = "";
@@ -52,6 +52,9 @@ public sealed class Base_skill
     public JsonValue PropertyJson => field ??= Cells.Json(property);
     public JsonValue Property2Json => field ??= Cells.Json(property2);
     public JsonValue SProperty2Json => field ??= Cells.Json(sproperty);
+
+    // Skills come in one quality.
+    int styleCell.quality { get; set; }
 
     /// <summary>The skills that a list of ids names, in its order. An id without a row is skipped.</summary>
     public static List<Base_skill> Listed(string? ids) => [.. ids.ToInts().Select(Db.Get<Base_skill>).OfType<Base_skill>()];

@@ -2,7 +2,7 @@ namespace Tessaly.Client.Data;
 
 /// <summary>A costume or a pair of wings.</summary>
 [Table(TableName.base_dress)]
-public sealed class Base_dress
+public sealed class Base_dress : styleCell
 {
     public int id { get; set; }
     [References<Base_dress_suit>] public int suitId { get; set; }

@@ -2,7 +2,7 @@ namespace Tessaly.Client.Data;
 
 /// <summary>A mount at one stage of its evolution.</summary>
 [Table(TableName.base_ride)]
-public sealed class Base_ride
+public sealed class Base_ride : styleCell
 {
     public int id { get; set; }
     public string name { get; set; } = "";

@@ -1,0 +1,16 @@
+namespace Tessaly.Client.UI;
+
+/// <summary>An icon or an effect that flies across its parent.</summary>
+public sealed class MoveSpar : MoveGold
+{
+    /// <summary>Appears at one point, waits, flies to another and stays there.</summary>
+    public void moveTo(Vector2 startXY, Vector2 endXY, float time, float delayTimer, Action? _CB = null)
+    {
+        Object.SetActive(true);
+        Object.LocalPosition = startXY.WithZ();
+        Func.TweenTo(Object, delayTimer, time, endXY, _CB);
+    }
+
+    /// <summary>Flies to a point and is gone.</summary>
+    public void moveGetSpar(float moveX, float moveY) => moveGetGold(moveX, moveY);
+}

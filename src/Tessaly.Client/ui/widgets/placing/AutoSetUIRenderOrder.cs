@@ -1,0 +1,66 @@
+namespace Tessaly.Client.UI;
+
+/// <summary>
+/// Keeps the effects and models under it, and its own canvas if it has one, some steps above the nearest canvas or behaviour
+/// like itself. Without a canvas of its own, what lies inside a screen is still drawn between its neighbours.
+/// </summary>
+public sealed class AutoSetUIRenderOrder : Behaviour
+{
+    (int Order, string Layer)? applied;
+
+    /// <summary>Keeps its own order and layer, whatever is above it.</summary>
+    [Wired] public bool overrideSorting { get; set; }
+
+    [Wired] public int sortingOrder { get; set; }
+    [Wired] public int incrementSortingOrder { get; set; }
+    [Wired] public string sortingLayerName { get; set; } = SortingLayers.Default;
+
+    public int SortingOrder => sortingOrder + incrementSortingOrder;
+
+    /// <summary>Takes the order and the layer of its source.</summary>
+    public void UpdateSetting()
+    {
+        if (!overrideSorting)
+            (sortingOrder, sortingLayerName) = SourceAbove();
+    }
+
+    protected override void OnActivated() => applied = null;
+
+    protected override void OnChildrenChanged() => applied = null;
+
+    protected override void OnFrame()
+    {
+        UpdateSetting();
+        if (applied == (SortingOrder, sortingLayerName))
+            return;
+
+        applied = (SortingOrder, sortingLayerName);
+        Object.Get<Canvas>()?.OwnOrder = true;
+        Apply(Object);
+    }
+
+    (int Order, string Layer) SourceAbove()
+    {
+        for (var node = Object.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<AutoSetUIRenderOrder>() is { Enabled: true } outer)
+            {
+                outer.UpdateSetting();
+                return (outer.SortingOrder, outer.sortingLayerName);
+            }
+
+            if (node.Get<Canvas>() is { Enabled: true } canvas && (canvas.OwnOrder || canvas.Root == canvas))
+                return (canvas.SortingOrder, canvas.SortingLayer);
+        }
+
+        return (0, SortingLayers.Default);
+    }
+
+    void Apply(SceneObject node)
+    {
+        foreach (var renderer in node.GetAll<Renderer>().Where(each => each is not Canvas || node == Object))
+            (renderer.SortingOrder, renderer.SortingLayer) = (SortingOrder, sortingLayerName);
+        foreach (var child in node.Children.Where(each => each.Get<AutoSetUIRenderOrder>() is null))
+            Apply(child);
+    }
+}

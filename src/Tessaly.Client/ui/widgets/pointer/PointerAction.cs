@@ -1,0 +1,71 @@
+namespace Tessaly.Client.UI;
+
+/// <summary>Tells a tap from a long touch, and both from a press that slid off.</summary>
+public sealed class PointerAction : Behaviour, IPressTarget, IHoverTarget, IClickTarget
+{
+    [Wired] float time = 1;
+
+    bool isPointerDown, isOutSide, isLongTouch;
+
+    public Action? OnPointerDownAction { get; set; }
+
+    /// <summary>The press has lasted long enough.</summary>
+    public Action? OnPointerLongTouchAction { get; set; }
+
+    /// <summary>The pointer has left while pressing. The release then counts as outside, even if it comes back.</summary>
+    public Action? OnPointerExitAction { get; set; }
+
+    /// <summary>The release of a tap.</summary>
+    public Action? OnPointerInsideUpAction { get; set; }
+
+    public Action? OnPointerLongTouchUpInsideAction { get; set; }
+    public Action? OnPointerUpOutSideAction { get; set; }
+
+    public void SetLongTouchTime(float seconds) => time = seconds > 0 ? seconds : 1;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        isPointerDown = true;
+        OnPointerDownAction?.Invoke();
+        if (!IsCallPending(DelayTimeAction))
+            CallLater(time, DelayTimeAction);
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        // A list that takes the finger over releases it here too, which must not pass for a tap.
+        var isAway = isOutSide || (pointer.IsDragging && pointer.DragTarget != Object);
+        var released = isAway ? OnPointerUpOutSideAction : isLongTouch ? OnPointerLongTouchUpInsideAction : OnPointerInsideUpAction;
+        EndPress();
+        released?.Invoke();
+    }
+
+    public void OnPointerEnter(PointerEvent pointer) { }
+
+    public void OnPointerExit(PointerEvent pointer)
+    {
+        if (!isPointerDown)
+            return;
+
+        OnPointerExitAction?.Invoke();
+        CancelCall(DelayTimeAction);
+        (isOutSide, isLongTouch) = (true, false);
+    }
+
+    /// <summary>Keeps the click from a button around this object.</summary>
+    public void OnPointerClick(PointerEvent pointer) { }
+
+    protected override void OnDeactivated() => EndPress();
+
+    void EndPress()
+    {
+        CancelCall(DelayTimeAction);
+        isPointerDown = isOutSide = isLongTouch = false;
+    }
+
+    void DelayTimeAction()
+    {
+        isLongTouch = true;
+        OnPointerLongTouchAction?.Invoke();
+    }
+}

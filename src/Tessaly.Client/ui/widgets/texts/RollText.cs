@@ -1,0 +1,60 @@
+namespace Tessaly.Client.UI;
+
+/// <summary>A line of text that rolls through its window from right to left when it is too wide to stand in it.</summary>
+public sealed class RollText : Behaviour
+{
+    const float EntryGap = 10;
+    const float RestSeconds = 3;
+
+    /// <summary>The distance moved in a frame.</summary>
+    [Wired] float speed = 2;
+
+    /// <summary>Anchored and pivoted at the window's left edge.</summary>
+    [Wired] Text txt_info;
+
+    [Wired] Box rect_mask;
+
+    float waitTime;
+
+    public bool IsMovable { get; private set; }
+
+    public void SetData(RollTextVo vo)
+    {
+        txt_info.Value = vo.rollText;
+        BeginPass();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsMovable)
+            return;
+
+        if (waitTime > 0)
+            Rest();
+        else if (txt_info.Box.X <= -txt_info.Box.Width)
+            waitTime = RestSeconds;
+        else
+            txt_info.Box.X -= speed;
+    }
+
+    void Rest()
+    {
+        waitTime -= Time.Delta;
+        if (waitTime <= 0)
+            BeginPass();
+    }
+
+    void BeginPass()
+    {
+        var txtWidth = txt_info.PreferredWidth;
+        (waitTime, IsMovable) = (0, txtWidth >= rect_mask.Width);
+        txt_info.Box.Width = MathF.Ceiling(txtWidth);
+        txt_info.Box.X = IsMovable ? rect_mask.Width + EntryGap : 0;
+    }
+}
+
+/// <summary>What a <see cref="RollText"/> shows.</summary>
+public sealed class RollTextVo
+{
+    public string rollText { get; set; } = "";
+}
