@@ -32,6 +32,7 @@ global using Tessaly.Engine;
 global using Tessaly.Engine.Bundles;
 global using Tessaly.Engine.Drawing;
 global using Tessaly.Engine.Interaction;
+global using Tessaly.Engine.Physics;
 global using Tessaly.Engine.Platform;
 global using Tessaly.Engine.Templates;
 global using Tessaly.Engine.Widgets;

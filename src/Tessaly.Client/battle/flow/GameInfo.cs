@@ -4,6 +4,10 @@ namespace Tessaly.Client.Battle;
 [Pending]
 public static class GameInfo
 {
+    public static int BloodSubNum { get; set; }
+
+    public static bool IsBloodSub { get; set; }
+
     public static bool isStartFight { get; set; }
 
     public static void LoadBattleScene(bool key, FightStartPve data) { }

@@ -4,5 +4,22 @@ namespace Tessaly.Client.Fx;
 [Pending]
 public sealed class ObjectPoolManager : BaseISingleton<ObjectPoolManager>
 {
+    static readonly List<SceneObject> Templates = [];
+
+    public static int CreatePool(SceneObject template, int preloadCount)
+    {
+        if (!Templates.Contains(template))
+            Templates.Add(template);
+        return Templates.IndexOf(template);
+    }
+
+    public static SceneObject? Spawn(int id) => Templates.ElementAtOrDefault(id)?.Copy();
+
+    public static void Unspawn(SceneObject copy)
+    {
+        copy.SetActive(false);
+        copy.Destroy();
+    }
+
     public static void UnspawnAll() { }
 }

@@ -3,8 +3,6 @@ namespace Tessaly.Client.UI;
 /// <summary>A scrolling strip with one icon cell for each award of a list.</summary>
 public sealed class CellItemList : Behaviour
 {
-    const int KeepPosition = -2;
-
     bool isShowNum = true, isShowBoarder = true, isShowBG = true;
     bool isAwake = true;
 
@@ -14,7 +12,7 @@ public sealed class CellItemList : Behaviour
     [Wired] SceneObject cellParent;
 
     /// <summary>Where a reload scrolls to: -2 nowhere, -1 back to the start, otherwise to that index.</summary>
-    [Wired] public int reloadType { get; set; } = KeepPosition;
+    [Wired] public int reloadType { get; set; } = TableView.KeepPosition;
 
     /// <summary>The room for each cell along the strip.</summary>
     [Wired] public int height { get; set; } = 140;
@@ -77,9 +75,9 @@ public sealed class CellItemList : Behaviour
         (OnUpdateCommonCell, newObjCB) = (null, null);
     }
 
-    Box Fill(int index)
+    SceneObject Fill(int index)
     {
-        var container = view.DequeueReusabelCell(index)?.Object ?? NewContainer();
+        var container = view.DequeueReusabelCell(index) ?? NewContainer();
         var cell = commList.First(each => each.Object.IsWithin(container));
         var record = listIcoStrItem[index];
         if (!isShowNum)
@@ -94,7 +92,7 @@ public sealed class CellItemList : Behaviour
 
         OnUpdateCommonCell?.Invoke(index, cell);
         newObjCB?.Invoke(container, cell, index);
-        return container.Box;
+        return container;
     }
 
     SceneObject NewContainer()

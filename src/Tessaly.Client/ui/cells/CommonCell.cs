@@ -160,7 +160,7 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget
     protected override void OnRemoved() => DropActions();
 
     static Sprite? VipTitlePicture(int vip) =>
-        vip >= LowestTitledVip && DataPort.title.ListBase.Find(row => row.condition == vip && row.genre == VipTitleGenre) is { } title
+        vip >= LowestTitledVip && DataPort.title.GetBaseTitle.Find(row => row.condition == vip && row.genre == VipTitleGenre) is { } title
             ? IconName.Load(IconName.TITLE, title.urlPic)
             : null;
 

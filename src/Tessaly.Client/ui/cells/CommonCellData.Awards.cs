@@ -39,7 +39,7 @@ public sealed partial class CommonCellData
         "d" or "ds" => Find(DataPort.dress.ListBaseDress, id),
         "r" => Find(DataPort.ride.ListBase, id),
         "f" => Find(DataPort.rune.ListBase, id),
-        "mo" => Find(DataPort.monsterC.ListBase, id),
+        "mo" => Find(DataPort.monsterC.listBaseMonster, id),
         "ep" => Find(DataPort.equippet.ListBaseEquipPet, id),
         "p" or "pf" => DataPort.pet.SelectFirstBase(id == 0 ? DataPort.user.data.roleId : id),
         "s" => Db.Get<Base_skill>(id),

@@ -28,5 +28,9 @@ public sealed class TipPort
 
     public void ViewPowerUp() { }
 
+    public void ViewData(object? data) { }
+
+    public void ViewGetWayTo(object award) { }
+
     public void ViewDialog(TipDialogVo vo) { }
 }
