@@ -1,0 +1,80 @@
+namespace Tessaly.Client.Tests;
+
+public class BagTests : ClientTest
+{
+    public BagTests() => TestTables.OpenReal(
+        new Base_item { id = 7001, type = 1, property = """{"redCheck":0}""" },
+        new Base_item { id = 7002, type = 2, property = """{"isNoWay":1}""" });
+
+    static ItemPort Bag => DataPort.item;
+
+    [Theory]
+    [InlineData(1001, 5, true)]
+    [InlineData(1001, 2, false)]
+    [InlineData(1002, 1, true)]
+    [InlineData(1010, 9, false)]
+    [InlineData(7001, 9, false)]
+    public void Only_a_usable_item_that_grows_after_the_login_is_new(int iid, int num, bool isNew)
+    {
+        Hold(1001, 3);
+        Assert.False(Bag.ncheck.HaveNew());
+        Hold(iid, num);
+        Assert.Equal(isNew, Bag.ncheck.HaveNew());
+    }
+
+    [Fact]
+    public void A_stack_is_updated_in_place_until_it_is_used_up_and_unknown_kinds_are_ignored()
+    {
+        List<User_item?> heard = [];
+        Bag.onValueChanged += heard.Add;
+        Hold(1010, 3);
+        var stack = Bag.GetUserBag(1010);
+        Hold(1010, 2);
+        Assert.Equal((2, 0), (Bag.GetUserHasNum("i_1010:9"), Bag.GetUserHasNum("e_1010:9")));
+        Assert.Equal((true, false), (Bag.HasAll("gold:99,i_1010:2"), Bag.HasAll("i_1010:3")));
+
+        Hold(1010, 0);
+        Hold(999999, 1);
+        Assert.Equal([null, stack, null], heard);
+        Assert.Empty(Bag.GetAllUserBag());
+    }
+
+    [Fact]
+    public void A_currency_is_counted_from_the_user_record_and_a_fortune_does_not_overflow()
+    {
+        Assert.Null(Bag.GetUserBag(BaseIDSet.ITEM_GOLD));
+        DataPort.user.Load(new() { ["gold"] = 5_000_000_000, ["spar"] = 12 });
+        Assert.Equal((int.MaxValue, 12), (Bag.CountOf(BaseIDSet.ITEM_GOLD), Bag.CountOf(BaseIDSet.ITEM_SPAR)));
+        Assert.Null(Bag.GetUserBag(BaseIDSet.ITEM_GEXP));
+    }
+
+    [Theory]
+    [InlineData("gold:500", "i_1", 500, false)]
+    [InlineData("action:5", "i_6", 5, false)]
+    [InlineData("item_1010_7:3", "i_1010", 3, false)]
+    [InlineData("e_1102:1", "e_1102", 1, false)]
+    [InlineData("pf_2001:12", null, 12, true)]
+    [InlineData("i_1010:3:4", null, 1, false)]
+    public void An_award_entry_becomes_display_data(string award, string? key, int amount, bool isFragment)
+    {
+        var data = ItemData.CreateItemData(award);
+        Assert.Equal((key, amount, isFragment), (data.key, data.amount, data.clip));
+    }
+
+    [Fact]
+    public void Sources_are_filed_once_a_login_in_order_even_when_a_shop_is_missing()
+    {
+        TestTables.Open(
+            new Base_item { id = 7002, property = """{"isNoWay":1}""" },
+            new Base_copy { id = 1, awardShow = "i_7:1,i_7:2,food:1,gold:5,i_7002:1,e_5:1-2" },
+            new Base_copy { id = 2, awardShow = "i_7:1" });
+        var ways = DataPort.getWay;
+        ways.Load(JsonValue.Parse("""{"way_shop":[{"award":"i_7:1"},{"award":"i_7:5"}]}"""));
+        ways.Load(JsonValue.Parse("""{"way_guild":[{"award":"i_7:1"}]}"""));
+
+        Assert.Equal([(GoToType.Shop, 1), (GoToType.Copy, 2)], ways.GetData("i_7")?.Select(way => (way.Key, way.Value?.Count ?? 0)));
+        Assert.Equal([true, false, false, false], new[] { "i_11", "i_1", "i_7002", "e_5" }.Select(ways.IsHaveWay));
+    }
+
+    static void Hold(int iid, int num) => Bag.Load(new() { ["id"] = iid, ["iid"] = iid, ["num"] = num });
+}

@@ -1,0 +1,85 @@
+namespace Tessaly.Client.Tests;
+
+public class CollectionTests : ClientTest
+{
+    public CollectionTests() => TestTables.OpenReal();
+
+    static Port_monsterCard Cards => DataPort.monsterC;
+
+    // Group 1 takes one of cards 1 and 2 at level 1, and three and two at level 2. A missing card costs one chip.
+    [Theory]
+    [InlineData(0, 0, 1, MonsterGroupStatus.Locked)]
+    [InlineData(0, 0, 2, MonsterGroupStatus.CanActivate)]
+    [InlineData(1, 2, 0, MonsterGroupStatus.Active)]
+    [InlineData(1, 2, 1, MonsterGroupStatus.CanLevelUp)]
+    [InlineData(1, 3, 0, MonsterGroupStatus.CanLevelUp)]
+    [InlineData(3, 0, 0, MonsterGroupStatus.AtTop)]
+    public void A_group_stands_where_its_level_cards_and_chips_put_it(int level, int held, int chips, MonsterGroupStatus status)
+    {
+        VersionInit.Profile.monsterCardExChipType = VersionEnum.MonsterCardExChipType.On;
+        Cards.LoadUserCopy(new() { ["id"] = 1, ["chapter"] = 1, ["gid"] = $"1:{level}" });
+        Cards.LoadMonster([new() { ["mid"] = 1, ["num"] = held }, new() { ["mid"] = 2, ["num"] = held }]);
+        DataPort.item.Load(new() { ["iid"] = BaseIDSet.ITEM_EX_CHIP, ["num"] = chips });
+
+        Assert.Equal(status, Cards.GetGroupStatus(110 + Math.Max(level, 1), true));
+        Assert.Equal(status is MonsterGroupStatus.CanActivate or MonsterGroupStatus.CanLevelUp, Cards.Red_HasActiv());
+    }
+
+    [Theory]
+    [InlineData("1:2,2:0", 200, 0)]
+    [InlineData("1:3,2:1", 300 * 1.05f, 12 * 1.05f)]
+    [InlineData("1:3,2:3", 300 * 1.1f, 36 * 1.1f)]
+    public void Groups_give_their_current_level_times_the_best_chapter_bonus(string levels, float roleHp, float heroAttack)
+    {
+        Cards.PropertyMonster(Cards.queue, true);
+        Cards.LoadUserCopy(new() { ["id"] = 1, ["chapter"] = 1, ["gid"] = levels });
+        var totals = Cards.PropertyMonster(Cards.queue, true);
+        Assert.Equal((roleHp, heroAttack), (totals[0].hp, totals[1].attack));
+    }
+
+    // Health: 100, 400 and 900 along the level chain; 80 a step along the VIP chain.
+    [Theory]
+    [InlineData("100001:1,100002:1,100003:0", 400)]
+    [InlineData("100001:1,100002:1", 400)]
+    [InlineData("100001:1,100002:2", 0)]
+    [InlineData("100001:0", 0)]
+    [InlineData("100001:1,100201:1,100202:1,100203:0", 100 + 160)]
+    [InlineData("100208:1,100209:0,5:1", 640)]
+    public void Only_the_highest_title_of_a_chain_counts_and_only_once(string titles, float hp)
+    {
+        var rows = titles.ToArray().Select(title => title.ToInts(':'));
+        DataPort.title.Load([.. rows.Select(row => new JsonValue { ["tid"] = row[0], ["status"] = row[1] })]);
+        Assert.Equal(hp, DataPort.title.GetOwnUserProperty().hp);
+    }
+
+    [Fact]
+    public void A_title_not_yet_seen_is_queued_once_and_not_for_the_next_login()
+    {
+        var titles = JsonValue.Parse("""[{"tid":100001,"status":1,"isGet":0},{"tid":100201,"status":1,"isGet":1}]""");
+        DataPort.title.Load(titles);
+        DataPort.title.Load(titles);
+        Assert.Equal(100001, Assert.Single(TitleReceive.getInstance().GetTitleReceiveVo).id);
+
+        DataPort.Reset();
+        Assert.False(TitleReceive.getInstance().isHasVo());
+    }
+
+    [Theory]
+    [InlineData("10,5", new[] { 4, 2, 2, 2, 5, 1 })]
+    [InlineData("3,20", new[] { 1, 1, 1, 1, 18, 2 })]
+    public void Rune_slots_divide_two_counts_and_need_at_least_one_each(string counts, int[] needs)
+    {
+        TestTables.Open(
+            new Base_pet { id = 5, type = 1, runeChane = "0,0.25,0.25,0.2,0,0.1" },
+            new Base_runeUpgrade { grow = 1, type = 1, runeNum = counts });
+        Assert.Equal(needs, Enumerable.Range(0, 6).Select(slot => DataPort.rune.GetNeedRuneNum(slot, new User_pet { pid = 5 })));
+    }
+
+    [Fact]
+    public void With_grades_of_its_own_a_hero_gets_the_bonus_only_of_those_passed()
+    {
+        VersionInit.Profile.runeType = VersionEnum.RuneType.AmberNewRune;
+        var hero = new User_pet { pid = 2001, upgrade = 1, rune = ["101", "0", "0", "0", "0", "0"] };
+        Assert.Equal(30 + 1 + 50 + 1 + 30, DataPort.rune.RuneProperty("", hero).hp);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Tessaly.Client.Tests;
+
+public class EquipmentTests : ClientTest
+{
+    public EquipmentTests() => TestTables.Open(
+        new Base_equip { id = 1, quality = 2, type = 2, exp = 7, property = """{"attack":100}""", propertyUp = """{"attack":10}""" },
+        new Base_equip_lv { quality = 2, slot = 3, coin = 100, coe = 1, stone = 5 },
+        new Base_equip_rise { lv = 0, max = 10, props = "i_1:1" },
+        new Base_equip_rise { lv = 1, max = 20 },
+        new Base_equip_refine
+        {
+            quality = 2,
+            type = 2,
+            rank = 1,
+            exp = 100,
+            coe = "0.25|0.5|1|2|3",
+            property = """{}|{"attack":30}|{}|{}|{}""",
+        },
+        new Base_equip_master { type = 0, level = 10, property = """{"hp":50}""" },
+        new Base_item { id = 1012, property = """{"exp":10}""" },
+        new Base_gem { id = 7, type = 1, lv = 1, nextStoneID = 8, property = """{"attack":4}""" },
+        new Base_gem { id = 8, type = 12, lv = 1 },
+        TestTables.GameData("equipMasterData", "9,10,5,2"));
+
+    [Theory]
+    [InlineData(VersionEnum.EquipType.Version0, (100 + 10 * 2) * 1.5f + 4)]
+    [InlineData(VersionEnum.EquipType.Version1, 100 + 10 * 11 + 30 + 4)]
+    public void A_piece_adds_up_level_refining_and_gems(VersionEnum.EquipType edition, float attack)
+    {
+        VersionInit.Profile.equipType = edition;
+        var piece = new User_equip { eid = 1, lv = 12, riselv = 1, rank = 1, energy = 25, gem = "7,0" };
+        Assert.Equal(attack, piece.Property.attack);
+        Assert.Equal(["7", "0", "0"], piece.GemData());
+    }
+
+    [Fact]
+    public void A_refreshed_piece_keeps_its_identity_and_a_removal_never_adds_one()
+    {
+        Load("""[{"id":1,"eid":1,"lv":1,"riselv":0}, {"id":2,"eid":1,"lv":1,"riselv":0,"remove":1}]""");
+        var piece = Assert.Single(DataPort.equip.GetAllUserEquip());
+        Assert.Equal((110, false), (piece.Property.attack, DataPort.equip.IsCanRiseEquip(piece)));
+
+        Load("""{"id":1,"eid":1,"lv":10,"riselv":0}""");
+        Assert.Equal((200, true), (piece.Property.attack, DataPort.equip.IsCanRiseEquip(piece)));
+
+        Load("""{"id":1,"eid":1,"lv":0,"riselv":0,"remove":1}""");
+        Assert.Empty(DataPort.equip.GetAllUserEquip());
+    }
+
+    [Theory]
+    [InlineData("12", 8)]
+    [InlineData("1,2", 7)]
+    public void Gem_types_are_compared_as_whole_numbers(string types, int found)
+    {
+        DataPort.gem.Load(JsonValue.Parse("""[{"gid":7,"num":1},{"gid":8,"num":1}]"""));
+        Assert.Equal(found, Assert.Single(DataPort.gem.GetTypeUserGem(types)).gid);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void An_inlaid_gem_can_be_raised_with_two_more_of_its_kind(int spare, bool canRaise)
+    {
+        DataPort.gem.Load(new() { ["gid"] = 7, ["num"] = spare });
+        Assert.Equal(canRaise, DataPort.equip.IsEquipSlotCanUpgrade(new User_equip(), new User_gem(7, 1)));
+    }
+
+    [Theory]
+    [InlineData(6, 19, 7, 50)]
+    [InlineData(6, 9, 7, 0)]
+    [InlineData(5, 19, 7, 0)]
+    [InlineData(6, 19, 6, 0)]
+    public void Mastery_needs_a_full_set_and_goes_by_its_weakest_piece(int pieces, int lowest, int roleLv, float hp)
+    {
+        var set = Enumerable.Range(0, pieces).Select(index => new User_equip { lv = lowest + index * 5 }).ToList();
+        Assert.Equal(hp, DataPort.equipMaster.GetProperty(set, roleLv).hp);
+    }
+
+    [Theory]
+    [InlineData(1, 0, "cristal:10")]
+    [InlineData(5, 20, "gold:600, cristal:10, i_1012:2")]
+    public void Two_pieces_taken_apart_return_a_share_of_what_went_in_also_at_a_flat_price(int lv, int energy, string expected)
+    {
+        var cell = new CommonCellData("", 0) { originData = new User_equip { eid = 1, lv = lv, energy = energy } };
+        Assert.Equal(expected, ForgeForluma.DecompRemider([cell, cell]));
+    }
+
+    static void Load(string json) => DataPort.equip.Load(JsonValue.Parse(json));
+}
