@@ -49,6 +49,8 @@ public sealed class Items() : StackKind<Item, ItemRow>("i")
         Reply["addWards"] = string.Join(',', Award.ParseList(contents));
     }
 
-    string ContentOf(ItemRow box) => box.Option("open")
-        ?? (box.Option("box")?.Split(',') is { } choices ? choices[Dice.Next(choices.Length)] : throw new Refusal("That cannot be opened."));
+    string ContentOf(ItemRow box) =>
+        box.Option("open") ?? OneOf(box.Option("box")?.Split(',') ?? throw new Refusal("That cannot be opened."));
+
+    string OneOf(string[] choices) => choices[Dice.Next(choices.Length)];
 }

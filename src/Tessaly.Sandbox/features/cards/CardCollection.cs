@@ -50,12 +50,13 @@ public sealed class CardCollection : AwardKind
     public CardChapter OpenChapter(int chapter)
     {
         var stage = Tables.Get<CardStage>(row => row.Part == chapter);
+        var groups = Tables.All<GroupLevel>().Where(row => row.Chapter == chapter && row.Lv == 1);
         return Player.Add(new CardChapter
         {
             Chapter = chapter,
             Cid = stage.Id,
             Type = stage.Type,
-            Gid = [.. Tables.All<GroupLevel>().Where(row => row.Chapter == chapter && row.Lv == 1).Select(row => $"{row.Type}:0")],
+            Gid = [.. groups.Select(row => $"{row.Type}:0")],
             Award = [.. Tables.All<MonsterRow>().Where(card => card.Chapter == chapter).Select(card => card.Id)],
         });
     }

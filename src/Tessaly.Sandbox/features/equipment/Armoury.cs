@@ -26,7 +26,8 @@ public sealed record Equip : ListRecord
     /// <summary>The gem in each slot; slots beyond the list are empty.</summary>
     [CommaText] public List<int> Gem { get; set; } = [];
 
-    protected internal override void TellRemoval(Reply reply) => reply.AddRow("user_equip", new { Id, Eid, Lv, Riselv, Remove = 1 });
+    protected internal override void TellRemoval(Reply reply) =>
+        reply.AddRow("user_equip", new { Id, Eid, Lv, Riselv, Remove = 1 });
 }
 
 /// <summary>The "e" award, which is a new piece of a kind, and the "ue" price, which is one unworn piece by its own id.</summary>
@@ -48,7 +49,7 @@ public sealed class Armoury : AwardKind
         }
     }
 
-    /// <summary>A piece starts where one that had risen to its quality would stand: at the level cap of the rise before.</summary>
+    /// <summary>A piece starts as one that has just risen to its quality: at the cap of the rise before.</summary>
     public Equip Make(EquipRow kind)
     {
         var rise = Tables.Get<RiseRow>(row => row.Quality == kind.Quality);

@@ -47,7 +47,8 @@ public class ArtifactTests : CoreTest
     {
         Singleton.Instance.curServerTime = now;
         Port.LoadUserArtifactWishLog(new() { ["aid"] = 4, ["endTime"] = 1000 });
-        Assert.Equal((isRunning, isDone), (Port.GetUserArtifactWishOnWishing() is not null, Port.GetUserArtifactWishOnWished() is not null));
+        Assert.Equal(isRunning, Port.GetUserArtifactWishOnWishing() is not null);
+        Assert.Equal(isDone, Port.GetUserArtifactWishOnWished() is not null);
         Assert.Equal(skipPrice, Port.GetCoolDownAccCost(new User_artifact { evo_cd = 1000 }));
 
         Port.LoadUserArtifactWishLog(new() { ["aid"] = 4, ["isGet"] = 1 });

@@ -72,7 +72,8 @@ public class BagTests : ClientTest
         ways.Load(JsonValue.Parse("""{"way_shop":[{"award":"i_7:1"},{"award":"i_7:5"}]}"""));
         ways.Load(JsonValue.Parse("""{"way_guild":[{"award":"i_7:1"}]}"""));
 
-        Assert.Equal([(GoToType.Shop, 1), (GoToType.Copy, 2)], ways.GetData("i_7")?.Select(way => (way.Key, way.Value?.Count ?? 0)));
+        Assert.Equal(
+            [(GoToType.Shop, 1), (GoToType.Copy, 2)], ways.GetData("i_7")?.Select(way => (way.Key, way.Value?.Count ?? 0)));
         Assert.Equal([true, false, false, false], new[] { "i_11", "i_1", "i_7002", "e_5" }.Select(ways.IsHaveWay));
     }
 

@@ -70,7 +70,7 @@ public class CollectionTests : ClientTest
     public void Rune_slots_divide_two_counts_and_need_at_least_one_each(string counts, int[] needs)
     {
         TestTables.Open(
-            new Base_pet { id = 5, type = 1, runeChane = "0,0.25,0.25,0.2,0,0.1" },
+            new Base_pet { id = 5, isshow = 1, type = 1, runeChane = "0,0.25,0.25,0.2,0,0.1" },
             new Base_runeUpgrade { grow = 1, type = 1, runeNum = counts });
         Assert.Equal(needs, Enumerable.Range(0, 6).Select(slot => DataPort.rune.GetNeedRuneNum(slot, new User_pet { pid = 5 })));
     }

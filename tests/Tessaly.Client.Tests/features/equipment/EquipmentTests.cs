@@ -3,7 +3,7 @@ namespace Tessaly.Client.Tests;
 public class EquipmentTests : ClientTest
 {
     public EquipmentTests() => TestTables.Open(
-        new Base_equip { id = 1, quality = 2, type = 2, exp = 7, property = """{"attack":100}""", propertyUp = """{"attack":10}""" },
+        new Base_equip { id = 1, quality = 2, type = 2, property = """{"attack":100}""", propertyUp = """{"attack":10}""" },
         new Base_equip_lv { quality = 2, slot = 3, coin = 100, coe = 1, stone = 5 },
         new Base_equip_rise { lv = 0, max = 10, props = "i_1:1" },
         new Base_equip_rise { lv = 1, max = 20 },

@@ -66,7 +66,7 @@ public class HeroWeaponTests : SandboxTest
     public void Resetting_a_hero_returns_its_share_in_single_precision()
     {
         TestTables.Open(
-            new Base_pet { id = 5, skill = "1" },
+            new Base_pet { id = 5, isshow = 1, skill = "1" },
             new Base_skill { id = 1, sort = 1, roleType = 1 },
             new Base_skill_open { type = 1, sort = 1, num = 100 },
             new Base_grow { grow = 1, material = "gold:500,pf:10,i_1010:3" },

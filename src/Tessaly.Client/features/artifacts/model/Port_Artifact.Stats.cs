@@ -40,7 +40,8 @@ public sealed partial class Port_Artifact
         Total(artifacts, isPlayer, ref caheUserDiskProperty, list => GetUserDiskProperty(list, Any));
 
     /// <param name="index">The artifact's id less one, or <see cref="Any"/>.</param>
-    public Property[] GetUserDiskProperty(List<User_artifact>? artifacts, int index) => GetDiskProperty(artifacts, NewSets(), index);
+    public Property[] GetUserDiskProperty(List<User_artifact>? artifacts, int index) =>
+        GetDiskProperty(artifacts, NewSets(), index);
 
     /// <summary>What levels give.</summary>
     public Property[] GetUserDiskUpgradeProperty(List<User_artifact>? artifacts, bool isPlayer) =>

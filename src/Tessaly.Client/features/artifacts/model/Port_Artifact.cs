@@ -6,6 +6,13 @@ public sealed partial class Port_Artifact
     /// <summary>In place of an artifact's id or index: all of them.</summary>
     public const int Any = -1;
 
+    List<Base_artifact_spec>? listBaseSpec;
+    List<Base_artifact_soul>? listBaseSoul;
+    List<Base_artifact_upgrade>? _listBaseArtifactUpgrade;
+    List<Base_artifact_star_upgrade>? _listBaseArtifactStarUpgrade;
+    List<Base_artifact_wish>? _listBaseArtifactWish;
+    List<Base_artifact_wish_upgrade>? _listbaseArtifactWishUpgrade;
+
     public event Action? onValueChanged;
 
     /// <summary>In order of arrival, which is the order of the slots.</summary>
@@ -20,12 +27,14 @@ public sealed partial class Port_Artifact
     public User_artifact_wish? userWish { get; private set; }
     public User_mission_addup? userMissionAddup { get; private set; }
 
-    public List<Base_artifact_spec> ListBaseSpec => field ??= Db.All<Base_artifact_spec>();
-    public List<Base_artifact_soul> ListBaseSoul => field ??= Db.All<Base_artifact_soul>();
-    public List<Base_artifact_upgrade> ListBaseArtifactUpgrade => field ??= Db.All<Base_artifact_upgrade>();
-    public List<Base_artifact_star_upgrade> ListBaseArtifactStarUpgrade => field ??= Db.All<Base_artifact_star_upgrade>();
-    public List<Base_artifact_wish> ListBaseArtifactWish => field ??= Db.All<Base_artifact_wish>();
-    public List<Base_artifact_wish_upgrade> ListbaseArtifactWishUpgrade => field ??= Db.All<Base_artifact_wish_upgrade>();
+    public List<Base_artifact_spec> ListBaseSpec => listBaseSpec ??= Db.All<Base_artifact_spec>();
+    public List<Base_artifact_soul> ListBaseSoul => listBaseSoul ??= Db.All<Base_artifact_soul>();
+    public List<Base_artifact_upgrade> ListBaseArtifactUpgrade => _listBaseArtifactUpgrade ??= Db.All<Base_artifact_upgrade>();
+    public List<Base_artifact_star_upgrade> ListBaseArtifactStarUpgrade =>
+        _listBaseArtifactStarUpgrade ??= Db.All<Base_artifact_star_upgrade>();
+    public List<Base_artifact_wish> ListBaseArtifactWish => _listBaseArtifactWish ??= Db.All<Base_artifact_wish>();
+    public List<Base_artifact_wish_upgrade> ListbaseArtifactWishUpgrade =>
+        _listbaseArtifactWishUpgrade ??= Db.All<Base_artifact_wish_upgrade>();
 
     static int Now => Singleton.Instance.curServerTime;
     static bool ByCareer => VersionInit.Profile.superEquipType == VersionEnum.SuperEquipType.Career;
@@ -64,7 +73,8 @@ public sealed partial class Port_Artifact
     public Base_artifact_soul? SelectFirstBaseSoul(int aid, int lv) => ListBaseSoul.Find(row => row.aid == aid && row.lv == lv);
 
     /// <summary>The next soul level that raises the factor.</summary>
-    public Base_artifact_soul? SelectFirstBaseSoulSp(int aid, float sp) => ListBaseSoul.Find(row => row.aid == aid && row.sp > sp);
+    public Base_artifact_soul? SelectFirstBaseSoulSp(int aid, float sp) =>
+        ListBaseSoul.Find(row => row.aid == aid && row.sp > sp);
 
     /// <summary>The player's progress by the count that a point asks for.</summary>
     public int GetArtifactSpecNum(int tipType) => tipType switch

@@ -51,7 +51,8 @@ public sealed class EquipPort : IPort
         GetUserEquipList(career, type, includeEquiped).MaxBy(equip => equip.SortOrder);
 
     /// <param name="type">0 compares levels, anything else ranks.</param>
-    public User_equip? GetLowLevelEquip(List<User_equip> equips, int type) => equips.MinBy(equip => type == 0 ? equip.lv : equip.rank);
+    public User_equip? GetLowLevelEquip(List<User_equip> equips, int type) =>
+        equips.MinBy(equip => type == 0 ? equip.lv : equip.rank);
 
     /// <summary>All the experience in a piece: its own worth, its levels and its progress.</summary>
     public int GetEquipExp(User_equip equip) =>
@@ -68,7 +69,8 @@ public sealed class EquipPort : IPort
 
     public bool IsEquipRiseGoldEnough(User_equip? equip) => DataPort.user.data.gold >= NextRise(equip)?.gold;
 
-    public bool IsEquipMatrialAllEnough(User_equip? equip) => NextRise(equip)?.props.ToArray(',').All(IsEquipMatrialEnough) ?? false;
+    public bool IsEquipMatrialAllEnough(User_equip? equip) =>
+        NextRise(equip)?.props.ToArray(',').All(IsEquipMatrialEnough) ?? false;
 
     public bool IsEquipMatrialEnough(string? value) =>
         string.IsNullOrEmpty(value) || ItemNeed.Listed(value).Any(need => need.Kind == "i" && DataPort.item.Has(need));
@@ -94,8 +96,8 @@ public sealed class EquipPort : IPort
 
     public void Destroy()
     {
-        (listBaseEquip, listBaseEquipLv, listBaseEquipExp, listBaseEquipRise, listBaseEquipRefine) = (null, null, null, null, null);
-        OnValueChange = null;
+        (listBaseEquip, listBaseEquipLv, listBaseEquipExp) = (null, null, null);
+        (listBaseEquipRise, listBaseEquipRefine, OnValueChange) = (null, null, null);
     }
 
     /// <summary>The row that prices a piece's next rise; the last row has no materials and leads nowhere.</summary>

@@ -42,7 +42,8 @@ public sealed class Port_gem : IPort
     public User_gem? GetUserGemByGid(int gid) => listGem.Find(gem => gem.gid == gid);
 
     /// <summary>A record that the port does not keep.</summary>
-    public User_gem GetNewUserGem(int gid, int num, int uid = OwnUid) => new(uid == OwnUid ? DataPort.user.data.uid : uid, gid, num);
+    public User_gem GetNewUserGem(int gid, int num, int uid = OwnUid) =>
+        new(uid == OwnUid ? DataPort.user.data.uid : uid, gid, num);
 
     public void RemoveUserBag(int iid) => listGem.RemoveAll(gem => gem.gid == iid);
 

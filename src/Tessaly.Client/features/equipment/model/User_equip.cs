@@ -45,14 +45,16 @@ public sealed class User_equip : IJsonRecord, IEquipStrengthenable
     public Base_equip BaseEquip =>
         baseEquip ??= DataPort.equip.FindBase(eid) ?? throw new KeyNotFoundException($"base_equip has no row {eid}.");
 
-    public Base_equip_lv BaseEquipLv => baseEquipLv ??= DataPort.equip.ListBaseEquipLv.First(row => row.quality == BaseEquip.quality);
+    public Base_equip_lv BaseEquipLv =>
+        baseEquipLv ??= DataPort.equip.ListBaseEquipLv.First(row => row.quality == BaseEquip.quality);
 
     /// <summary>The inlaid gems, by slot.</summary>
     public Dictionary<int, User_gem> Gems => gems ??= GemData().Index()
         .Where(slot => slot.Item != EmptySlot)
         .ToDictionary(slot => slot.Index, slot => DataPort.gem.GetNewUserGem(int.Parse(slot.Item), 1, uid));
 
-    public Property GemProperty => gemProperty ??= Property.Sum(Gems.Values.Select(inlaid => Property.FromJson(inlaid.BaseGem.property)));
+    public Property GemProperty =>
+        gemProperty ??= Property.Sum(Gems.Values.Select(inlaid => Property.FromJson(inlaid.BaseGem.property)));
 
     public Property BaseProperty => baseProperty ??= RefiningScales
         ? Formula.Formula_equipProperty(BaseEquip, lv - (DataPort.equip.FindRise(riselv - 1)?.max ?? 0))
@@ -65,9 +67,10 @@ public sealed class User_equip : IJsonRecord, IEquipStrengthenable
             : 0;
 
     /// <summary>What refining adds in the other editions.</summary>
-    public Property RefineProperty => _refineProperty ??= RefineRow(row => row.type == BaseEquip.type) is { property: not "" } refine
-        ? Property.FromJson(refine.ListProperty[Band(refine)], isUpRate: true, keepJson: true)
-        : new Property { isUpRate = true };
+    public Property RefineProperty =>
+        _refineProperty ??= RefineRow(row => row.type == BaseEquip.type) is { property: not "" } refine
+            ? Property.FromJson(refine.ListProperty[Band(refine)], isUpRate: true, keepJson: true)
+            : new Property { isUpRate = true };
 
     public Property Property => property ??=
         (RefiningScales ? BaseProperty * (1 + RankCoefficient) : BaseProperty + RefineProperty) + GemProperty;

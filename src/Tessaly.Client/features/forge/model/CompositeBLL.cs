@@ -3,7 +3,7 @@ namespace Tessaly.Client.Features.Forge;
 /// <summary>The furnace's recipes, the luck of its materials, and its requests.</summary>
 public sealed class CompositeBLL
 {
-    /// <summary>Luck for each quality step of an item. This and the rest are 0 until <see cref="GetCompositeBase"/> has run.</summary>
+    /// <summary>Luck for each quality step of an item. All of these are 0 until the server has been asked.</summary>
     public int C_Q { get; private set; }
 
     /// <summary>Luck for each quality step of a piece of equipment.</summary>

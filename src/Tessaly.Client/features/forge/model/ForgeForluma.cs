@@ -64,7 +64,8 @@ public static class ForgeForluma
     {
         var byQuality = VersionInit.Profile.equipType == VersionEnum.EquipType.Version0;
         return DataPort.equip.ListBaseEquipRefine
-            .Where(row => row.rank < piece.rank && (byQuality ? row.quality == piece.BaseEquip.quality : row.type == piece.BaseEquip.type))
+            .Where(row => row.rank < piece.rank)
+            .Where(row => byQuality ? row.quality == piece.BaseEquip.quality : row.type == piece.BaseEquip.type)
             .Aggregate(SumOfPrices(piece.BaseEquipLv.coin, piece.BaseEquipLv.coe, piece.lv - 1), (sum, row) => sum + row.coin);
     }
 

@@ -27,7 +27,7 @@ public sealed partial class GetWayPortV2
 
     bool isFirstIn = true;
 
-    /// <summary>Fills the table from the first reply it is given. Players see an item's sources in the order of these calls.</summary>
+    /// <summary>Fills the table from the first reply. Players see an item's sources in the order of these calls.</summary>
     public void Load(JsonValue reply)
     {
         if (!isFirstIn)

@@ -43,7 +43,8 @@ public sealed partial class Port_monsterCard
 
     /// <summary>Whether a group of the chapter can be activated or raised.</summary>
     public bool HaseActivBuyChapter(int chapter, bool needExChip) => GetCopyBuyChapter(chapter)?.getCurrBaseGroup()
-        .Exists(row => GetGroupStatus(row.id, needExChip) is MonsterGroupStatus.CanActivate or MonsterGroupStatus.CanLevelUp) ?? false;
+        .Exists(row => GetGroupStatus(row.id, needExChip) is MonsterGroupStatus.CanActivate or MonsterGroupStatus.CanLevelUp)
+        ?? false;
 
     /// <summary>Whether universal chips cover the cards that the player lacks for a group level.</summary>
     public bool IsCanExChipUp(Base_monster_group row)

@@ -79,7 +79,8 @@ public sealed partial class Port_monsterCard
 
     public bool isOpenCopyID(int cid) => GetCopyBuyID(cid) is not null;
 
-    public bool isOpenChapterID(int chapter, int copyType) => queue.Exists(copy => copy.chapter == chapter && copy.type == copyType);
+    public bool isOpenChapterID(int chapter, int copyType) =>
+        queue.Exists(copy => copy.chapter == chapter && copy.type == copyType);
 
     public User_monster_copy? getLastCopy() => queue.MaxBy(copy => copy.chapter);
 

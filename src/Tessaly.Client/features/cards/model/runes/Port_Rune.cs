@@ -56,7 +56,7 @@ public sealed class Port_Rune
     /// <summary>Whether every slot is filled.</summary>
     public bool isCheckWearRuneEnough(User_pet hero) => !hero.rune.Contains(EmptySlot);
 
-    /// <summary>The runes that a slot takes. Where grades are shared, slots 0 to 3 divide one count and slots 4 and 5 another.</summary>
+    /// <summary>The runes that a slot takes. In shared grades, slots 0 to 3 divide one count, 4 and 5 another.</summary>
     public int GetNeedRuneNum(int index, User_pet hero)
     {
         if (NextGrade(hero)?.runeNumList is not { } counts)
@@ -82,12 +82,13 @@ public sealed class Port_Rune
             return Property.FromJson(ByHero ? "" : _property);
 
         var set = new Property();
-        foreach (var grade in ListBaseRuneUpgrade.Where(row => row.type == userPet.pid && row.grow > 0))
+        foreach (var grade in ListBaseRuneUpgrade.Where(row => row.type == userPet.pid && row.grow <= userPet.upgrade + 1))
         {
             var isPassed = grade.grow <= userPet.upgrade;
             for (var slot = 0; slot < grade.runeIdList.Count; slot++)
             {
-                if (isPassed || (grade.grow == userPet.upgrade + 1 && userPet.rune.ElementAtOrDefault(slot) is not (null or EmptySlot)))
+                var isFilled = userPet.rune.ElementAtOrDefault(slot) is not (null or EmptySlot);
+                if (isPassed || isFilled)
                     ChangeProperty(set, grade, slot, isPassed);
             }
         }

@@ -53,7 +53,8 @@ public sealed class Port_Title : IPort
             OnReceiveTitle?.Invoke(type == SpecialType ? SpecialDot : FlowerDot, 1);
     }
 
-    public Property GetOwnUserProperty() => playerProperty ??= GetPropertyFromListUserTitleData(user_title_manager.ListUserTitleData);
+    public Property GetOwnUserProperty() =>
+        playerProperty ??= GetPropertyFromListUserTitleData(user_title_manager.ListUserTitleData);
 
     public void InitProperty() => playerProperty = null;
 

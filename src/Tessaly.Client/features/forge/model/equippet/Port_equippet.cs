@@ -125,7 +125,8 @@ public sealed class Port_equippet : IPort
 
     public void SaveRedRecord(int uid, string type, string data, int value) => Preferences.SetInt(KeyOf(uid, type, data), value);
 
-    public void Destroy() => (OnUserEquipPetNew, listBaseEquipPet, listBaseEquippetUpgrade, listBaseEquippetHole) = (null, null, null, null);
+    public void Destroy() =>
+        (OnUserEquipPetNew, listBaseEquipPet, listBaseEquippetUpgrade, listBaseEquippetHole) = (null, null, null, null);
 
     static string KeyOf(int uid, string type, string data) => $"{uid}:{type}:{data}";
 

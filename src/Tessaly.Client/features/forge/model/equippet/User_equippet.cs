@@ -1,6 +1,6 @@
 namespace Tessaly.Client.Features.Forge;
 
-/// <summary>What a level of pet equipment opens: a wash attribute (type 0) or a skill (type 1), counted within its type.</summary>
+/// <summary>What a level opens: a wash attribute (type 0) or a skill (type 1), counted within its type.</summary>
 public sealed record EquippetBaseData(int type, int lv, int index);
 
 /// <summary>A weapon that one hero wears at a time. What it derives is kept until a field that bears on it is set.</summary>
@@ -81,7 +81,8 @@ public sealed class User_equippet : IJsonRecord
         .Where(entry => entry.Item is not (Empty or None))
         .ToDictionary(entry => entry.Index + 1, entry => Property.FromJson(entry.Item));
 
-    public Dictionary<int, int> DicStar => dicStar ??= DicWashProperty.ToDictionary(wash => wash.Key, wash => GetStar(wash.Value));
+    public Dictionary<int, int> DicStar =>
+        dicStar ??= DicWashProperty.ToDictionary(wash => wash.Key, wash => GetStar(wash.Value));
 
     /// <summary>By hole, from 0.</summary>
     public Dictionary<int, Base_gem> DicGem => dicGem ??= gem.ToInts().Index()
