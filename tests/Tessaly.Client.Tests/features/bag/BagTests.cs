@@ -50,7 +50,7 @@ public class BagTests : ClientTest
 
     [Theory]
     [InlineData("gold:500", "i_1", 500, false)]
-    [InlineData("action:5", "i_6", 5, false)]
+    [InlineData("action:9", "i_5", 9, false)]
     [InlineData("item_1010_7:3", "i_1010", 3, false)]
     [InlineData("e_1102:1", "e_1102", 1, false)]
     [InlineData("pf_2001:12", null, 12, true)]
