@@ -10,6 +10,7 @@ public static class ClientApp
     public static void Start(string dataFolder, Settings settings, bool isDeveloper = false)
     {
         Prepare(dataFolder, settings, isDeveloper);
+        DefalutBg.CreatBg();
         Scenes.Load(FirstScene);
     }
 

@@ -5,4 +5,6 @@ namespace Tessaly.Client.Battle;
 public sealed class InGameManager : BaseISingleton<InGameManager>
 {
     public bool isGamePause { get; set; }
+
+    public FightEntrance? fightEntrance { get; set; }
 }

@@ -1,5 +1,13 @@
 namespace Tessaly.Client.UI;
 
-/// <summary>The port of the waiting overlay.</summary>
-[Pending]
-public sealed class Port_Loader;
+/// <summary>Shows and hides the overlay behind which a feature loads.</summary>
+public sealed class Port_Loader : IPort
+{
+    public void Open() => OpenLoader(null);
+
+    public void OpenLoader(Action? loaded) => LoaderController.Show(UIController.instance?.canvasFront.Object, loaded);
+
+    public void Close() => LoaderController.Hide();
+
+    public void Destroy() { }
+}

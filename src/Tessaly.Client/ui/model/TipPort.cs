@@ -1,36 +1,93 @@
 namespace Tessaly.Client.UI;
 
-/// <summary>The port of dialogs and tips.</summary>
-[Pending]
-public sealed class TipPort
+/// <summary>The one way to every toast, dialog, detail tip, reward pop-up and blocker. Answers come back through callbacks.</summary>
+public sealed partial class TipPort : IPort
 {
-    public void ViewSys(string content, bool isWait = false) { }
+    public const string TipCanvasTag = "CanvasFront";
 
-    public void ViewSysError(JsonValue jError) { }
+    const string CoverToast = "prefab/AssetBundleResources/TipSys";
+    const float RepeatSeconds = 2;
+    const int TopLayerOrder = 20000;
 
-    public void ViewDialog(string content) { }
+    static SceneObject? topLayer;
 
-    public void ViewDialogTop(string content) { }
+    float _timeSys;
+    string? _lastContent;
 
-    public void ViewDialogTop(TipDialogVo vo) { }
+    /// <summary>The canvas on which the scene wants its tips.</summary>
+    public SceneObject? tipCanvasTf => field = field is { IsActive: true } ? field : Scenes.FindByTag(TipCanvasTag);
 
-    public void ViewSysErr(string content, Action? onCancel) { }
+    /// <summary>A canvas above every scene, which outlasts them.</summary>
+    static SceneObject TopLayer => topLayer = topLayer.Alive() ?? MakeTopLayer();
 
-    public void ViewRetry(string content, Action cc) { }
+    /// <summary>On the cover no bundle is loaded yet, so its tips are made from built-in resources.</summary>
+    static bool IsOnCover => Scenes.Active.Name == DataConfig.coverName;
 
-    public void ViewAnswer(string content, Action? onEnter, Action? onCancel = null) { }
+    SceneObject TipLayer => tipCanvasTf ?? TopLayer;
 
-    public void ViewAnswerGo(string content, string enterBtnName, Action? onEnter, Action? onCancel = null) { }
+    /// <summary>Shows a toast. With <paramref name="isWait"/>, not if it has just been shown.</summary>
+    public void ViewSys(string content, bool isWait = false)
+    {
+        if (IsOnCover)
+        {
+            (TipSys.instance ??= GameRes.Require<TipSys>(CoverToast, TipLayer)).Reset(content);
+            return;
+        }
 
-    public void ViewAwardList(string award) { }
+        if (isWait && content == _lastContent && Time.FixedNow - _timeSys < RepeatSeconds)
+            return;
 
-    public void ViewExitGame(TipDialogVo vo) => TipExitGameController.Show(vo);
+        (_timeSys, _lastContent) = (Time.FixedNow, content);
+        Open(UIViewName.TIP_SYS, content);
+    }
 
-    public void ViewPowerUp() { }
+    /// <summary>Shows the server's word on a lack of spar or gold, from one record or the first of several that has one.</summary>
+    public void ViewSysError(JsonValue jError)
+    {
+        if (jError.Rows.Select(row => row.Get("spar_tip") ?? row.Get("gold_tip")).FirstOrDefault(tip => tip is not null) is { } text)
+            ViewSys(text.ToString());
+    }
 
-    public void ViewData(object? data) { }
+    public void ViewExplain(int eid) => Open(UIViewName.TIP_EXPLAIN, eid);
 
-    public void ViewGetWayTo(object award) { }
+    public void ViewGoto(TipGotoData vo)
+    {
+        if (TipGoto.instance is not { } notice)
+        {
+            if (UIController.instance is { } root)
+                Open(UIViewName.TIP_GOTO, vo, view => view.MoveToFirstSibling(), root.canvasMain.Object);
+        }
+        else if (vo.tipGotoType == TipGotoType.Flower999)
+        {
+            notice.EnequeueData(vo);
+        }
+        else
+        {
+            notice.Reset(vo);
+        }
+    }
 
-    public void ViewDialog(TipDialogVo vo) { }
+    public void ViewBriefShow(TipBriefVO vo) => TipBrief.Show(TipLayer, vo);
+
+    public void ViewBriefHide() => TipBrief.Hide();
+
+    public void ViewBlock() => Tip_Block.Show(TipLayer);
+
+    public void ViewUnblock() => Tip_Block.Hide();
+
+    public void ViewNoTouchShow() => UIViewNoTouch.OnShow(TipLayer);
+
+    public void ViewNoTouchUnLock() => UIViewNoTouch.OnHide();
+
+    public void Destroy() { }
+
+    static SceneObject MakeTopLayer()
+    {
+        var layer = new SceneObject(nameof(TopLayer));
+        layer.KeepAcrossScenes();
+        return layer.Add(new Canvas { SortingOrder = TopLayerOrder }).Object;
+    }
+
+    void Open(string viewName, object? data, Action<SceneObject>? loaded = null, SceneObject? parent = null) =>
+        UIViewSwitcher.LoadToState(parent ?? TipLayer, viewName, ViewState.Show, data, additional: true, loaded: loaded);
 }

@@ -1,8 +1,28 @@
 namespace Tessaly.Client.UI;
 
 /// <summary>Shows what a chest holds.</summary>
-[Pending]
-public static class TipAwardBox
+public sealed class TipAwardBox : AwardPanel
 {
-    public static void Show(string award, string info) { }
+    const int MostCentred = 4;
+
+    static readonly BundledOverlay<TipAwardBox> Overlay = new("TipAwardBox");
+
+    public static TipAwardBox? instance => Overlay.Instance;
+
+    public static void Show(string award, string info)
+    {
+        if (instance is { } open)
+            open.setData(award, info);
+        else
+            Overlay.Show(UIController.instance?.canvasFront.Object, box => box.setData(award, info));
+    }
+
+    public void setData(string award, string info)
+    {
+        txtInfo.Value = info;
+        ShowAwards(award, MostCentred);
+    }
+
+    [Handler]
+    public void OnClose() => Overlay.Hide();
 }

@@ -20,15 +20,7 @@ public sealed class DefalutBg : BaseISingleton<DefalutBg>
     }
 
     /// <summary>Switches the camera on at once, or off in a moment.</summary>
-    public void View(bool view)
-    {
-        CancelCalls();
-        isDelayIng = !view;
-        if (view)
-            camera.Enabled = true;
-        else
-            CallLater(SwitchOffDelay, delayEnabled);
-    }
+    public static void View(bool view) => Current?.Switch(view);
 
     protected override void Init() => (camera.Clear, camera.Background, camera.Depth) = (CameraClear.Color, Color.Black, BeforeAllOthers);
 
@@ -39,7 +31,17 @@ public sealed class DefalutBg : BaseISingleton<DefalutBg>
 
         var isNeeded = !DoesAnotherClear();
         if (isNeeded ? !camera.Enabled : camera.Enabled && !isDelayIng)
-            View(isNeeded);
+            Switch(isNeeded);
+    }
+
+    void Switch(bool view)
+    {
+        CancelCalls();
+        isDelayIng = !view;
+        if (view)
+            camera.Enabled = true;
+        else
+            CallLater(SwitchOffDelay, delayEnabled);
     }
 
     bool DoesAnotherClear()

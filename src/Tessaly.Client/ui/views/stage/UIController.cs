@@ -1,13 +1,50 @@
 namespace Tessaly.Client.UI;
 
-/// <summary>The interface root of a scene.</summary>
-[Pending]
+/// <summary>The root of a scene's interface: its canvases and cameras, and whether the pointer is on them.</summary>
 public sealed class UIController : Behaviour
 {
-    public static UIController? instance => null;
+    /// <summary>The root that was made last.</summary>
+    public static UIController? instance { get => field.Alive(); private set; }
 
     [Wired] public Canvas canvasMain { get; private set; }
-    [Wired] public Camera cameraUI { get; private set; }
 
-    public bool CheckGuiRaycastObjects(string? excludeTag = null) => false;
+    /// <summary>For dialogs, and screens that cover the main canvas.</summary>
+    [Wired] public Canvas canvasFront { get; private set; }
+
+    [Wired] public Camera cameraUI { get; private set; }
+    [Wired] public Camera cameraUIFront { get; private set; }
+
+    /// <summary>Draws the backgrounds that were moved behind the screens.</summary>
+    [Wired] public Camera cameraUIBack { get; private set; }
+
+    Canvas graphicRaycasterBtn => CardAnimManager.instance?.graphicRaycaster ?? canvasMain;
+    Canvas graphicRaycasterFrontBtn => CardAnimManager.instance?.graphicRaycasterFront ?? canvasFront;
+
+    public void SetUICameraActive(bool isShow)
+    {
+        cameraUI.Enabled = cameraUIFront.Enabled = isShow;
+        MainController.instance?.setShowCont(isShow);
+    }
+
+    public void setCameraUIBackActive(bool isShow)
+    {
+        cameraUIBack.Object.SetActive(isShow);
+        cameraUIBack.Enabled = isShow;
+    }
+
+    /// <summary>Whether the pointer is over the interface. The tag excuses things on the main canvas only.</summary>
+    public bool CheckGuiRaycastObjects(string? excludeTag = null) =>
+        Hits(canvasMain).Exists(hit => string.IsNullOrEmpty(excludeTag) || hit.Tag != excludeTag) || Hits(canvasFront).Count > 0;
+
+    /// <summary>Whether the pointer is over an object or its children. One that has just been hidden by the click counts.</summary>
+    public bool CheckGuiRaycastByObject(SceneObject gobj)
+    {
+        var hud = InGameManager.Current?.fightEntrance?.fightUI;
+        Canvas?[] canvases = [graphicRaycasterBtn, graphicRaycasterFrontBtn, hud?.graRay, hud?.graRayOption];
+        return !gobj.IsActive || canvases.SelectMany(Hits).Any(hit => hit.IsWithin(gobj));
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    static List<SceneObject> Hits(Canvas? canvas) => canvas?.HitAll(Input.PointerPosition) ?? [];
 }

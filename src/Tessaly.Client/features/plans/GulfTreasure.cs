@@ -1,0 +1,10 @@
+namespace Tessaly.Client.Features.Plans;
+
+/// <summary>The chest game of the bay.</summary>
+[Pending]
+public sealed class GulfTreasure : Behaviour
+{
+    public static GulfTreasure? instance { get => field.Alive(); set; }
+
+    public bool IsCheckShowTipGoto() => false;
+}

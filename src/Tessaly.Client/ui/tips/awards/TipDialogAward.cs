@@ -1,0 +1,31 @@
+namespace Tessaly.Client.UI;
+
+/// <summary>A dialog that presents rewards, and reports back when it is closed.</summary>
+public sealed class TipDialogAward : AwardPanel
+{
+    const int MostCentred = 3;
+
+    [Wired] Text txtTitle;
+
+    TipDialogAwardVO tipVo = new();
+
+    [Handler]
+    public void OnBeforeEnter()
+    {
+        tipVo = UIViewPipeline.Get(UIViewName.TIP_DIALOGAWARD) as TipDialogAwardVO ?? new();
+        if (tipVo.strTitle != "")
+            txtTitle.Value = tipVo.strTitle;
+
+        if (tipVo.txtInfo != "")
+            txtInfo.Value = tipVo.txtInfo;
+
+        ShowAwards(tipVo.award, MostCentred);
+    }
+
+    [Handler]
+    public void OnClose()
+    {
+        MainController.CloseUI(UIViewName.TIP_DIALOGAWARD);
+        tipVo.callBack?.Invoke(tipVo);
+    }
+}

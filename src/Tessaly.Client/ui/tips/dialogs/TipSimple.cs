@@ -1,0 +1,45 @@
+namespace Tessaly.Client.UI;
+
+/// <summary>The message box of the launch. It never closes by itself, and is kept for a while in case it is needed again.</summary>
+public sealed class TipSimple : BaseISingleton<TipSimple>
+{
+    const float TIME_HOLD = 60;
+
+    [Wired] Text txtContent;
+    [Wired] Button btnCancel;
+
+    Action? onCancel;
+
+    public static void Reset(string content, Action? onCancel = null) => Reset(new TipSimpleVo { content = content, onCancel = onCancel });
+
+    public static void Reset(TipSimpleVo vo) => (Current ?? GameRes.Require<TipSimple>("common/TipSimple")).Fill(vo);
+
+    /// <summary>Dismisses the box as if its button were pressed.</summary>
+    public static void Cancel() => Current?.OnCancel();
+
+    /// <summary>Hides the box, and tells nobody.</summary>
+    public static void UnActive() => Current?.Object.SetActive(false);
+
+    [Handler]
+    public void OnCancel()
+    {
+        // The removal is set first, since the callback may show the box again and so call it off.
+        Object.SetActive(false);
+        CallLater(TIME_HOLD, Remove);
+        onCancel?.Invoke();
+    }
+
+    protected override void Init() => Object.KeepAcrossScenes();
+
+    void Fill(TipSimpleVo vo)
+    {
+        onCancel = vo.onCancel;
+        (txtContent.Value, txtContent.Align) = (vo.content, vo.align);
+        btnCancel.Object.SetActive(!vo.isHidCancel);
+        Object.MoveToLastSibling();
+        Object.SetActive(true);
+        CancelCall(Remove);
+    }
+
+    void Remove() => Object.Destroy();
+}

@@ -1,0 +1,68 @@
+namespace Tessaly.Client.UI;
+
+/// <summary>An invisible sheet that swallows touches while views move.</summary>
+public sealed class UIViewNoTouch : Behaviour
+{
+    /// <summary>It outlives its release by a frame, so that there is no gap between two moves in a row.</summary>
+    const float RemovalDelay = 0.005f;
+
+    Routine? removal;
+    bool isDistroy;
+
+    public static UIViewNoTouch? instances { get => field.Alive(); private set; }
+
+    bool isReadyDelete => removal is { IsDone: false };
+
+    public static void OnShow(SceneObject? parent)
+    {
+        if (instances is { isDistroy: true })
+            return;
+
+        if (instances is { Object.IsActive: true } blocker)
+        {
+            blocker.stopDelay();
+            blocker.StayInFront();
+            return;
+        }
+
+        instances?.Remove();
+        var sheet = new SceneObject(nameof(UIViewNoTouch), parent.Alive());
+        sheet.Add(new Image { Color = Color.White.WithAlpha(0.01f) }).Box.Anchor = Anchor.Fill;
+        instances = sheet.Add<UIViewNoTouch>();
+    }
+
+    public static void OnHide()
+    {
+        if (instances is { isDistroy: false, isReadyDelete: false } blocker)
+            blocker.startDelay();
+    }
+
+    void startDelay()
+    {
+        if (Object.IsActive)
+            removal = Run(RemoveSoon());
+        else
+            Remove();
+    }
+
+    void stopDelay() => removal?.Stop();
+
+    // The moving view may have joined the same parent after the sheet did.
+    void StayInFront()
+    {
+        if (Object.Parent is { Children: [.., var last] } && last != Object)
+            Object.MoveToLastSibling();
+    }
+
+    IEnumerable<Wait> RemoveSoon()
+    {
+        yield return Wait.UnscaledSeconds(RemovalDelay);
+        Remove();
+    }
+
+    void Remove()
+    {
+        isDistroy = true;
+        Object.Destroy();
+    }
+}
