@@ -5,6 +5,7 @@ global using Tessaly.Client.Core;
 global using Tessaly.Client.Data;
 global using Tessaly.Client.Login;
 global using Tessaly.Client.Net;
+global using Tessaly.Client.UI;
 global using Tessaly.Engine;
 global using Tessaly.Engine.Bundles;
 global using Tessaly.Engine.Drawing;

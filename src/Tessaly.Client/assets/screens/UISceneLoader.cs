@@ -30,7 +30,7 @@ public sealed class UISceneLoader : Behaviour
     /// <summary>Without <paramref name="killLoadingUI"/> the screen stays up for somebody else to end.</summary>
     public static void Create(UISceneLoadConfig[] configs, bool killLoadingUI = true, string uiViewName = "")
     {
-        DefalutBg.Current?.View(true);
+        DefalutBg.View(true);
         var home = new SceneObject("UISceneLoader");
         home.KeepAcrossScenes();
         home.Add(new UISceneLoader { scenes = configs, killLoadingUI = killLoadingUI, uiViewName = uiViewName });
@@ -51,7 +51,7 @@ public sealed class UISceneLoader : Behaviour
         while ((screen = LoadManager.LoadSceneUI) is null)
             yield return Wait.NextFrame;
 
-        DefalutBg.Current?.View(true);
+        DefalutBg.View(true);
         screen.Begin();
         var handle = screen.AddHandle(LoadingProgressInfo.ProgressType.Custom, maxProgress: WholeBar);
         screen.StartProgress("");
@@ -67,7 +67,7 @@ public sealed class UISceneLoader : Behaviour
 
         if (killLoadingUI || hasFailed)
         {
-            DefalutBg.Current?.View(false);
+            DefalutBg.View(false);
             handle.SetCustomProgress(WholeBar);
             yield return Wait.NextFrame;
             screen.EndBegin();
