@@ -23,7 +23,5 @@ public sealed class ObjectPoolManager : BaseISingleton<ObjectPoolManager>
 
     public static void UnspawnAll() { }
 
-    public static void Unspawn(SceneObject obj) => obj.Destroy();
-
     public static SceneObject Spawn(SceneObject template, Vector3 position, Quaternion rotation) => template.Copy(position, rotation);
 }

@@ -5,11 +5,13 @@ public abstract class AwardPanel : Behaviour
 {
     [Wired] protected Text txtInfo;
     [Wired] CellItemList cellAwardList;
+
+    /// <summary>The strip, which is as wide as its cells up to its greatest width.</summary>
     [Wired] Box rtfContent;
 
-    protected void ShowAwards(string award, int mostCentred)
+    protected void ShowAwards(string award)
     {
-        rtfContent.Pivot = new Vector2(award.Split(',').Length <= mostCentred ? 0.5f : 0, 0.5f);
+        rtfContent.Width = Math.Min(award.ToArray().Length * cellAwardList.height, rtfContent.MaxWidth);
         cellAwardList.setData(award);
     }
 }

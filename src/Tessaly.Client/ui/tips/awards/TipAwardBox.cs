@@ -3,8 +3,6 @@ namespace Tessaly.Client.UI;
 /// <summary>Shows what a chest holds.</summary>
 public sealed class TipAwardBox : AwardPanel
 {
-    const int MostCentred = 4;
-
     static readonly BundledOverlay<TipAwardBox> Overlay = new("TipAwardBox");
 
     public static TipAwardBox? instance => Overlay.Instance;
@@ -20,7 +18,7 @@ public sealed class TipAwardBox : AwardPanel
     public void setData(string award, string info)
     {
         txtInfo.Value = info;
-        ShowAwards(award, MostCentred);
+        ShowAwards(award);
     }
 
     [Handler]

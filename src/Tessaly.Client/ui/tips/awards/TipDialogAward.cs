@@ -3,8 +3,6 @@ namespace Tessaly.Client.UI;
 /// <summary>A dialog that presents rewards, and reports back when it is closed.</summary>
 public sealed class TipDialogAward : AwardPanel
 {
-    const int MostCentred = 3;
-
     [Wired] Text txtTitle;
 
     TipDialogAwardVO tipVo = new();
@@ -19,7 +17,7 @@ public sealed class TipDialogAward : AwardPanel
         if (tipVo.txtInfo != "")
             txtInfo.Value = tipVo.txtInfo;
 
-        ShowAwards(tipVo.award, MostCentred);
+        ShowAwards(tipVo.award);
     }
 
     [Handler]
