@@ -4,7 +4,7 @@ namespace Tessaly.Journeys;
 public sealed record GameOptions
 {
     /// <summary>The edition profile that takes the other side of every switch.</summary>
-    public const string SecondEdition = "Alternate";
+    public const string SecondEdition = "Second";
 
     /// <summary>Who the sandbox makes an account for; see <see cref="Game.Account"/>. None leaves it empty.</summary>
     public PlayerStart? Player { get; init; }
