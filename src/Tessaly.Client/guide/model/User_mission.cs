@@ -1,8 +1,13 @@
 namespace Tessaly.Client.Guide;
 
-/// <summary>One of the player's missions.</summary>
-[Pending]
-public sealed class User_mission
+/// <summary>A main or branch mission of the player.</summary>
+public sealed class User_mission : MissionProgress
 {
+    /// <summary>The mission was accepted from its giver.</summary>
     public bool isReceive { get; set; }
+
+    public Base_mission? BaseMission => field ??= Db.Get<Base_mission>(mid);
+
+    public override void SetData(JsonValue data) =>
+        data.Requiring("id", "uid", "mid", "progress", "status", "isReceive").Fill(this, strict: true);
 }

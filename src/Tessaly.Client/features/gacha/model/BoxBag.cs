@@ -1,20 +1,151 @@
 namespace Tessaly.Client.Features.Gacha;
 
-/// <summary>The port of card-draw boxes.</summary>
-[Pending]
-public sealed class BoxBag
+/// <summary>The draw pools: their records, their free draws and the allowance of hero draws.</summary>
+public sealed class BoxBag : IPort
 {
+    public const string SpendSparQuestion = "cardUseSpar";
+
+    // The answers of IsCardHeroCanDraw.
+    public const int MayDraw = 0;
+    public const int NoDrawsLeft = 1;
+    public const int TooFewDrawsLeft = 2;
+
+    readonly FreeDraw hero = new("DrawHeroCard", "card/hero");
+    readonly FreeDraw equipment = new("DrawEquipCard", "card/equip");
+    readonly FreeDraw codex = new("DrawCodexCard", "card/draw");
+    readonly FreeDraw petEquipment = new("EquipPetCard", "card/equippet");
+    readonly FreeDraw pump = new("DrawHeroCardTW", "card/hero", "card/time");
+
+    bool _isCardTip = true;
+
+    public event Action<User_box>? onValueChanged;
+    public event Action<User_box_pump>? onValueChangedTW;
+    public event Action<User_box_show?>? onValueChangedShowTW;
+    public event Action<User_box_points?>? onValueChangedPointTW;
+    public event Action<User_box_points_shop>? onValueChangedPointShopTW;
+
+    public User_box? userBoxData { get; private set; }
+    public User_box_pump? userBoxDataTW { get; private set; }
+    public List<User_box_show> userBoxShowTWList { get; } = [];
     public User_box_points? boxPointsTW { get; set; }
+    public User_box_points_shop? boxPointsShopTW { get; private set; }
+    public bool InBoxLimitShop { get; private set; } = true;
 
-    public void Load(JsonValue value) { }
+    public bool IsHeroFree => hero.IsDue && IsCardHeroCanDraw(1) == MayDraw;
+    public bool IsHeroFreeTW => pump.IsDue && IsCardHeroCanDraw(1) == MayDraw;
+    public bool IsEquipFree => equipment.IsDue;
+    public bool IsDrawFree => codex.IsDue;
+    public bool IsEquipPetFree => petEquipment.IsDue;
 
-    public void LoadInBoxLimitShop(JsonValue value) { }
+    public void Load(JsonValue value)
+    {
+        userBoxData = value.Update(userBoxData, onValueChanged);
+        PumpCardCountDown();
+    }
 
-    public void LoadTW(JsonValue value) { }
+    public void LoadTW(JsonValue value)
+    {
+        userBoxDataTW = value.Update(userBoxDataTW, onValueChangedTW);
+        PumpCardCountDown();
+    }
 
-    public void LoadBoxShowTW(JsonValue value) { }
+    public void LoadInBoxLimitShop(JsonValue value) => InBoxLimitShop = value.ToBool();
 
-    public void LoadPointsTW(JsonValue value) { }
+    public void LoadBoxShowTW(JsonValue value)
+    {
+        if (value.IsNull)
+            return;
 
-    public void LoadPointsShopTW(JsonValue value) { }
+        userBoxShowTWList.Merge(value, shown => shown.id);
+        onValueChangedShowTW?.Invoke(null);
+    }
+
+    public void LoadPointsTW(JsonValue value)
+    {
+        if (value.IsNull)
+            return;
+
+        boxPointsTW = value.Into(boxPointsTW);
+        onValueChangedPointTW?.Invoke(null);
+    }
+
+    public void LoadPointsShopTW(JsonValue value)
+    {
+        if (value.IsNull)
+            return;
+
+        boxPointsShopTW = value.Into(boxPointsShopTW);
+        onValueChangedPointShopTW?.Invoke(boxPointsShopTW);
+    }
+
+    public User_box? GetUser() => userBoxData;
+
+    /// <summary>Starts the countdown of every pool that has a record, from the seconds in that record.</summary>
+    public void PumpCardCountDown()
+    {
+        if (userBoxDataTW is { } pumpBox)
+            pump.CountDown(pumpBox.oneET, left => pumpBox.oneET = left);
+
+        if (userBoxData is not { } box)
+            return;
+
+        hero.CountDown(box.oneET, left => box.oneET = left);
+        equipment.CountDown(box.equipOneET, left => box.equipOneET = left);
+        codex.CountDown(box.codexET, left => box.codexET = left);
+        petEquipment.CountDown(box.pete_et, left => box.pete_et = left);
+    }
+
+    /// <summary>The hero draws that the VIP level still allows today; it may be below 0.</summary>
+    public int GetCardHeroLeastNum() => userBoxDataTW is not null && DataPort.user.GetUser() is { } user
+        ? DataPort.vip.SelectFirstBase(user.vip)?.boxnum - userBoxDataTW.boxnum ?? 0
+        : 0;
+
+    public int IsCardHeroCanDraw(int num)
+    {
+        if (VersionInit.Profile.cardHeroLimitNumType != VersionEnum.CardHeroLimitNumType.BaseVipLimit)
+            return MayDraw;
+
+        return GetCardHeroLeastNum() switch
+        {
+            0 => NoDrawsLeft,
+            var least when least < num => TooFewDrawsLeft,
+            _ => MayDraw,
+        };
+    }
+
+    public bool IsNeedShowTip(string type) => type != SpendSparQuestion || _isCardTip;
+
+    /// <summary>Records whether "do not ask again" was ticked (1). The answer holds until the next login.</summary>
+    public void SaveTipType(string type, int isSelect)
+    {
+        if (type != SpendSparQuestion)
+            return;
+
+        _isCardTip = isSelect != 1;
+        var answer = new JsonValue { ["time"] = Singleton.Instance.dayZero, ["isSelect"] = isSelect }.ToJson();
+        Preferences.SetString($"{DataPort.user.data.uid}_{type}", answer);
+        Log.Info(answer);
+    }
+
+    /// <summary>Offers a ticket for sale, at the price that its item row names.</summary>
+    public void ClickBuyPump(int iid)
+    {
+        if (Db.Get<Base_item>(iid) is not { } item)
+            return;
+
+        var cost = item.propertyData["cost"].ToString().ToArray(':');
+        var cell = new CommonCellData(item, 1);
+        DataPort.tip.ViewBuy(new TipBuyVo
+        {
+            baseId = item.id,
+            tableType = 1,
+            currency = cost[0] == "gold" ? Currency.Gold : Currency.Spar,
+            price = int.Parse(cost[1]),
+            originData = cell,
+            name = cell.name,
+            content = cell.info,
+        });
+    }
+
+    public void Destroy() => onValueChanged = null;
 }

@@ -1,10 +1,34 @@
 namespace Tessaly.Client.Features.Shop;
 
-/// <summary>The port of VIP level record and table.</summary>
-[Pending]
+/// <summary>The player's VIP record and the table of VIP levels.</summary>
 public sealed class VipPort
 {
-    public Base_vip? SelectFirstBase(int lv) => Db.First<Base_vip>($"lv={lv}");
+    List<Base_vip>? listBase;
 
-    public void Load(JsonValue value) { }
+    public event Action<User_vip>? onValueChange;
+
+    public User_vip? userVipPower { get; private set; }
+    public List<Base_vip> ListBase => listBase ??= Db.All<Base_vip>();
+    public int VipLvMax => ListBase.Count - 1;
+
+    public void Load(JsonValue json) => userVipPower = json.Update(userVipPower, onValueChange);
+
+    /// <summary>The player's level, held to the highest in the table.</summary>
+    public int VipLv() => Math.Min(DataPort.user.data.vip, ListBase.MaxBy(row => row.lv)?.lv ?? 0);
+
+    public Base_vip? SelectFirstBase(int lv) => ListBase.Find(row => row.lv == lv);
+
+    public Base_vip? SelectFirstBaseSoulSP(int soulSP) => ListBase.Find(row => row.soulSP > soulSP);
+
+    public int ConvertVIP2GM(int vip) => SelectFirstBase(vip)?.gm_lv ?? 0;
+
+    public bool IsUserVipAchieveByGMLv(int gmLv) => DataPort.user.data.vip >= ListBase.Find(row => row.gm_lv == gmLv)?.lv;
+
+    /// <summary>Whether the gift of a level that the player has reached is waiting.</summary>
+    public bool CanReceiveAwards() =>
+        userVipPower is { isGet: var taken } && taken.Length >= VipLv() && taken.Take(VipLv()).Contains("0");
+
+    /// <summary>The level whose gift holds an award such as "i_1001"; 0 for none.</summary>
+    public int AwardInVipLv(string award) =>
+        Db.All<Base_vip_power>(orderBy: "lv").Find(row => row.award.ToArray().Any(entry => entry.Split(':')[0] == award))?.lv ?? 0;
 }

@@ -1,10 +1,4 @@
 namespace Tessaly.Client.Features.Stages;
 
-/// <summary>The player's record of one stage.</summary>
-[Pending]
-public sealed class User_copy
-{
-    public int copyType { get; set; }
-    public int starNum { get; set; }
-    public Base_copy? baseData { get; set; }
-}
+/// <summary>A chapter stage that the player has reached.</summary>
+public sealed class User_copy() : StageProgress<Base_copy>(isStrict: false);

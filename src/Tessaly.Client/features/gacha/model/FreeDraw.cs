@@ -1,0 +1,33 @@
+namespace Tessaly.Client.Features.Gacha;
+
+/// <summary>Counts down to one pool's free draw and lights its red dots when it is due.</summary>
+sealed class FreeDraw(string timerKey, params string[] redDots)
+{
+    public bool IsDue { get; private set; }
+
+    /// <param name="seconds">The wait from now.</param>
+    /// <param name="store">Writes the seconds left back to the pool's record.</param>
+    public void CountDown(int seconds, Action<int> store)
+    {
+        seconds = Math.Max(0, seconds);
+        store(seconds);
+        IsDue = seconds == 0;
+
+        var timer = new TimerClass(seconds, (left, _) =>
+        {
+            store((int)left);
+            IsDue = false;
+        });
+        timer.TimeEndEvent += BecomeDue;
+
+        // Takes the place of a running countdown, which may still belong to an earlier login.
+        timer.reset(timerKey);
+    }
+
+    void BecomeDue()
+    {
+        IsDue = true;
+        foreach (var path in redDots.Append("card"))
+            DataPort.redMessage.UpdateMessageByName(path, null);
+    }
+}

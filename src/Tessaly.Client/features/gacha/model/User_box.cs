@@ -1,0 +1,20 @@
+namespace Tessaly.Client.Features.Gacha;
+
+/// <summary>The player's hero, equipment, codex and pet-equipment draws.</summary>
+public sealed class User_box : DrawBoxRecord
+{
+    public int equipOneET { get; set; }
+    public int equipNum { get; set; }
+    public int codexET { get; set; }
+    public int pete_et { get; set; }
+    public int pete_num { get; set; }
+    public int pete_enum { get; set; }
+
+    public override void SetData(JsonValue data)
+    {
+        base.SetData(data);
+        equipOneET = SecondsLeft(data, "equipOneET") ?? equipOneET;
+        codexET = SecondsLeft(data, "codexET") ?? codexET;
+        pete_et = SecondsLeft(data, "pete_et") ?? pete_et;
+    }
+}

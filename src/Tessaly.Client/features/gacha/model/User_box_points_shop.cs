@@ -1,0 +1,14 @@
+namespace Tessaly.Client.Features.Gacha;
+
+/// <summary>The two groups of heroes on offer in the draw score shop, and the server times at which they change.</summary>
+public sealed class User_box_points_shop : IJsonRecord
+{
+    public int id { get; set; }
+    public int uid { get; set; }
+    public int rtime { get; set; }
+    public string rpid { get; set; } = "";
+    public int otime { get; set; }
+    public string opid { get; set; } = "";
+
+    public void SetData(JsonValue data) => data.Fill(this);
+}

@@ -1,8 +1,0 @@
-namespace Tessaly.Client.Features.Shop;
-
-/// <summary>The port of month cards.</summary>
-[Pending]
-public sealed class ChargeCardPort
-{
-    public void Load(JsonValue value) { }
-}

@@ -1,0 +1,39 @@
+namespace Tessaly.Client.Features.Shop;
+
+/// <summary>A shop whose goods the server deals.</summary>
+/// <param name="serverName">What the server calls the shop; its reply keys are made from that.</param>
+public sealed class ShopDataVo(string serverName)
+{
+    const int Never = -1;
+
+    public string ServerName => serverName;
+
+    /// <summary>The goods; null until they have come.</summary>
+    public List<ExchangeItemData>? ListItems { get; set; }
+
+    /// <summary>The real time at which the goods came.</summary>
+    public float RefreshTime { get; private set; } = Never;
+
+    /// <summary>The seconds from <see cref="RefreshTime"/> until the goods change.</summary>
+    public int Time { get; private set; } = Never;
+
+    /// <summary>The server's own words for when that is.</summary>
+    public string TimeString { get; private set; } = "";
+
+    /// <summary>The spar that a refresh by hand costs.</summary>
+    public int RefreshMoney { get; private set; }
+
+    /// <summary>The refreshes by hand already used.</summary>
+    public int RefreshNum { get; private set; }
+
+    public bool IsDue => Time != Never && Engine.Time.SinceStart > RefreshTime + Time;
+
+    public void TakeRefreshState(JsonValue reply)
+    {
+        RefreshTime = Engine.Time.SinceStart;
+        TimeString = reply["timeString"].ToString();
+        Time = reply["timeRefresh"].ToInt();
+        RefreshMoney = reply[$"{char.ToUpperInvariant(serverName[0])}{serverName[1..]}RefreshMoney"].ToInt();
+        RefreshNum = reply[$"{serverName}RefreshCount"].ToInt();
+    }
+}

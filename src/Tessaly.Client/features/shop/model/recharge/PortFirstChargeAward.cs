@@ -1,0 +1,17 @@
+namespace Tessaly.Client.Features.Shop;
+
+/// <summary>What the first recharge is rewarded with.</summary>
+public sealed class PortFirstChargeAward(string award = "")
+{
+    public string award { get; private set; } = award;
+    public string title_info { get; private set; } = "";
+
+    public void SetFirstRecharge(string text) => award = text;
+
+    public void SetFirstRechargeInfo(string text) => title_info = text;
+
+    /// <summary>Whether the award holds an item, named whole ("i_1001", or with its count).</summary>
+    public bool IsHaveItem(string item) => award.ToArray().Any(entry => entry == item || entry.Split(':')[0] == item);
+
+    public void getAwardToSever(Action<JsonValue> callback) => SocketController.api("Recharge.GetFirstChargeAwards", [], callback);
+}
