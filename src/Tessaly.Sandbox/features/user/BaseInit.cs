@@ -47,7 +47,7 @@ public sealed class BaseInit
     public string MonsterRefPrice => "spar:20";
 
     // Towers and the ladder.
-    public string Purify => "";
+    public string Purify => "i_1090:1";
     public int Purifynum => 3;
     [JsonPropertyName("ladder_rank_get")] public int LadderRankGet => 2000;
 
