@@ -5,7 +5,7 @@ namespace Tessaly.Sandbox;
 /// <summary>Everything the servers know. One thing happens in it at a time, and happens whole or not at all.</summary>
 public sealed class World
 {
-    const int SecondsPerDay = 86400;
+    public const int SecondsPerDay = 86400;
 
     readonly Lock gate = new();
     readonly Dictionary<int, Player> playersInUse = [];

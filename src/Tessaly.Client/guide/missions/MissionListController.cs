@@ -1,0 +1,8 @@
+namespace Tessaly.Client.Guide;
+
+/// <summary>The list of missions.</summary>
+[Pending]
+public sealed class MissionListController
+{
+    public static Vo_CopySelect getCopyLastVO(string jump, bool isComplete) => new();
+}

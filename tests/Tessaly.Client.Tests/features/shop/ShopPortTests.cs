@@ -1,0 +1,48 @@
+namespace Tessaly.Client.Tests;
+
+public sealed class ShopPortTests : ClientTest
+{
+    [Theory]
+    [InlineData(ExchangeCellType.CommonNew, "4,i_1:2,spar,30,1,3,1", 3, 1, 0)]
+    [InlineData(ExchangeCellType.CommonNew, "4,i_1:2,spar,30,1,3", 3, 0, 0)]
+    [InlineData(ExchangeCellType.Silver, "4,i_1:2,spar,30,1", 0, 0, 0)]
+    [InlineData(ExchangeCellType.Fighter, "4, i_1:2,spar,30,1,3", 0, 0, 3)]
+    public void Each_shop_reads_its_own_tail_of_an_entry(ExchangeCellType kind, string entry, int type, int hot, int group) =>
+        Assert.Equal(
+            new ExchangeItemData(4, "i_1:2", "spar", 30) { isBuy = 1, type = type, hot = hot, needGroup = group },
+            Port_Exchange.SetOnceItemData(kind, entry));
+
+    [Fact]
+    public void A_refresh_replaces_all_goods_and_a_refusal_leaves_the_shop_unloaded()
+    {
+        var shop = new ShopDataVo("fs");
+        Assert.False(shop.TryStock(ExchangeCellType.KingOfBattle, new() { ["noSpar"] = 1 }));
+        Assert.Null(shop.ListItems);
+
+        foreach (var count in (int[])[2, 3, 1])
+        {
+            Assert.True(shop.TryStock(ExchangeCellType.KingOfBattle, new()
+            {
+                ["prices"] = string.Join('|', Enumerable.Repeat("4,i_1:2,spar,30,0,0", count)),
+                ["timeString"] = "21:00", ["timeRefresh"] = 60, ["FsRefreshMoney"] = 20, ["fsRefreshCount"] = 1,
+            }));
+            Assert.Equal((count, 20, false), (shop.ListItems?.Count, shop.RefreshMoney, shop.IsDue));
+        }
+    }
+
+    [Fact]
+    public void Limited_gifts_are_sorted_and_each_group_is_announced_once()
+    {
+        var (gifts, announced) = (DataPort.limitGift, 0);
+        gifts.OnNewChargeCallBack += () => announced++;
+        var offer = JsonValue.Parse("""[{"ggid":1,"sort":3},{"ggid":2,"sort":1}]""");
+
+        gifts.LoadUserData(offer);
+        gifts.LoadUserData(offer);
+        Assert.Equal([2, 1], gifts.GetListUserChargetGift().Select(gift => gift.ggid));
+        Assert.Equal(1, announced);
+
+        gifts.LoadUserData(JsonValue.NewArray());
+        Assert.False(gifts.IsOpen());
+    }
+}

@@ -1,0 +1,63 @@
+namespace Tessaly.Client.Tests;
+
+public sealed class MissionPortTests : SandboxTest
+{
+    [Theory]
+    [InlineData("", 25, true)]
+    [InlineData("1", 49, false)]
+    [InlineData("1", 50, true)]
+    [InlineData("1,1,1,1,0,0", 999, false)]
+    public void A_liveness_chest_that_the_record_leaves_out_counts_as_not_taken(string status, int lively, bool canTake)
+    {
+        LogIn();
+        DataPort.user.data.lively = lively;
+        DataPort.missionDaily.LoadBox(new() { ["id"] = 1, ["uid"] = DataPort.user.data.uid, ["status"] = status });
+
+        Assert.Equal(canTake, DataPort.missionDaily.HasGetBox());
+    }
+
+    [Fact]
+    public void A_new_mission_takes_the_place_of_the_one_that_was_removed()
+    {
+        static void Give(int mid) => DataPort.mission.Load(
+            new() { ["id"] = mid, ["uid"] = 1, ["mid"] = mid, ["progress"] = 0, ["status"] = 0, ["isReceive"] = false });
+
+        Give(1);
+        Give(2);
+        DataPort.mission.RemoveUserMission(1);
+        Give(3);
+
+        Assert.Equal([3, 2], DataPort.mission.GetAllUserMission().Select(mission => mission.mid));
+    }
+
+    [Fact]
+    public void Achievements_report_when_a_prize_appears_and_when_the_last_is_gone()
+    {
+        List<bool> notices = [];
+        DataPort.achieve.onValueChangedMsg += notices.Add;
+
+        foreach (var status in (int[])[1, 1, 1, 2])
+            DataPort.achieve.Load(new() { ["id"] = 1, ["uid"] = 1, ["aid"] = 1, ["type"] = 1, ["progress"] = 1, ["status"] = status });
+
+        Assert.Equal([true, false], notices);
+    }
+
+    [Theory]
+    [InlineData(GuideStrengthenType.strengthen, 949, 1000, 3)]
+    [InlineData(GuideStrengthenType.strengthen, 944, 1000, 2)]
+    [InlineData(GuideStrengthenType.strengthen, 1100, 1000, 4)]
+    [InlineData(GuideStrengthenType.ride, 1500, 1000, 3)]
+    [InlineData(GuideStrengthenType.ride, 0, 0, 0)]
+    [InlineData(GuideStrengthenType.ride, 1, 0, 3)]
+    public void A_grade_goes_by_the_rounded_share(GuideStrengthenType type, float power, float recommended, int grade) =>
+        Assert.Equal(grade, DataPort.guideStrengthen.GetGrade(type, power, recommended));
+
+    [Fact]
+    public void The_veteran_can_be_measured_in_every_way()
+    {
+        LogIn();
+
+        Assert.All(Enum.GetValues<GuideStrengthenType>(), type => Assert.True(DataPort.guideStrengthen.GetPower(type) >= 0));
+        Assert.True(DataPort.guideStrengthen.GetPower("strengthen") > 0);
+    }
+}
