@@ -5,4 +5,6 @@ namespace Tessaly.Client.Guide;
 public static class TeachStepManage
 {
     public static bool IsTeach() => false;
+
+    public static void SetBgmVolume() { }
 }

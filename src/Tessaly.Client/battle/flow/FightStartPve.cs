@@ -4,7 +4,7 @@ namespace Tessaly.Client.Battle;
 [Pending]
 public class FightStartPve : FightStartTypeVo
 {
-    public Base_fight fightData { get; } = new();
+    public Base_fight fightData { get; set; } = new();
 
     public FightData curFight { get; } = new([]);
 }

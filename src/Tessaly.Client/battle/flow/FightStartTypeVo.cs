@@ -5,4 +5,12 @@ namespace Tessaly.Client.Battle;
 public class FightStartTypeVo
 {
     public string defalutBgm { get; set; } = "";
+
+    public string name { get; set; } = "";
+
+    public int ft { get; set; }
+
+    public int myFight { get; set; }
+
+    public int enemyFight { get; set; }
 }

@@ -21,4 +21,15 @@ public static class GameInfo
     public static List<FightRoleVo> _totWaveEmeny { get; } = [];
 
     public static List<string> resourcesOthers { get; } = [];
+
+    public static bool isLoadFight { get; set; }
+
+    public static void LoadBattleScene(FightStartTower start) { }
+
+    public static void LoadBattleScene(FightStartDespair start, User_copyactivity_despair copy, int myFight) { }
+
+    public static FightStartCommon Copy2FightStart(FightStartDespair start, User_copyactivity_despair copy, int _fightId, int myFight) =>
+        start;
+
+    public static void ReFight(FightStartPve start) { }
 }

@@ -1,7 +1,7 @@
 namespace Tessaly.Sandbox;
 
 [Table("base_copy")]
-public sealed record StageRow(int Id, int Type, int Part, int Pass, int NextPass, int Num, string StarMission);
+public sealed record ChapterStageRow(int Id, int Type, int Part, int Pass, int NextPass, int Num, string StarMission);
 
 [Table("base_area_starBox")]
 public sealed record StarChestRow(int Id, int Chapter, int CopyType, int Star, string Prizes);
@@ -9,10 +9,10 @@ public sealed record StarChestRow(int Id, int Chapter, int CopyType, int Star, s
 /// <summary>Which chapter stages a player has reached and cleared.</summary>
 public sealed class StageBook : Handler
 {
-    IReadOnlyList<StageRow> Rows => Tables.All<StageRow>();
+    IReadOnlyList<ChapterStageRow> Rows => Tables.All<ChapterStageRow>();
 
     /// <summary>The record of a stage, which is opened if it was not.</summary>
-    public Stage Reach(StageRow row)
+    public Stage Reach(ChapterStageRow row)
     {
         if (Player.Find<Stage>(stage => stage.CopyID == row.Id) is { } reached)
             return reached;
@@ -28,7 +28,7 @@ public sealed class StageBook : Handler
     }
 
     /// <summary>Books a win with its stars (1 for each mission achieved) and opens the stages that it leads to.</summary>
-    public void Clear(StageRow row, IReadOnlyList<int> stars)
+    public void Clear(ChapterStageRow row, IReadOnlyList<int> stars)
     {
         var stage = Reach(row);
         (stage.IsPass, stage.IsFirst) = (1, 0);
@@ -55,10 +55,10 @@ public sealed class StageBook : Handler
     protected internal override void OnNewDay()
     {
         foreach (var stage in Player.All<Stage>())
-            (stage.Num, stage.ResetNum) = (Tables.Find<StageRow>(row => row.Id == stage.CopyID)?.Num ?? 0, 0);
+            (stage.Num, stage.ResetNum) = (Tables.Find<ChapterStageRow>(row => row.Id == stage.CopyID)?.Num ?? 0, 0);
     }
 
     /// <summary>The stages that must be cleared to open one: the one that leads to it and, for a harder type, its main stage.</summary>
-    IEnumerable<StageRow> Before(StageRow row) => Rows.Where(other =>
+    IEnumerable<ChapterStageRow> Before(ChapterStageRow row) => Rows.Where(other =>
         other.NextPass == row.Id || (other.Type == row.Type - 1 && other.Part == row.Part && other.Pass == row.Pass));
 }

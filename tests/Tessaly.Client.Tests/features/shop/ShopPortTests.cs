@@ -24,7 +24,10 @@ public sealed class ShopPortTests : ClientTest
             Assert.True(shop.TryStock(ExchangeCellType.KingOfBattle, new()
             {
                 ["prices"] = string.Join('|', Enumerable.Repeat("4,i_1:2,spar,30,0,0", count)),
-                ["timeString"] = "21:00", ["timeRefresh"] = 60, ["FsRefreshMoney"] = 20, ["fsRefreshCount"] = 1,
+                ["timeString"] = "21:00",
+                ["timeRefresh"] = 60,
+                ["FsRefreshMoney"] = 20,
+                ["fsRefreshCount"] = 1,
             }));
             Assert.Equal((count, 20, false), (shop.ListItems?.Count, shop.RefreshMoney, shop.IsDue));
         }

@@ -1,3 +1,5 @@
+using Tessaly.Sandbox;
+
 namespace Tessaly.Client.Tests;
 
 public sealed class StageProgressTests : SandboxTest
@@ -45,7 +47,7 @@ public sealed class StageProgressTests : SandboxTest
     {
         LogIn(PlayerStart.Newcomer);
         var first = DataPort.copy.GetCopyAll()[0];
-        var row = new Sandbox.StageRow(1011, 1, 1, 1, 1021, 99, "");
+        var row = new ChapterStageRow(1011, 1, 1, 1, 1021, 99, "");
 
         OnServer(player => player.Use<StageBook>().Clear(row, [1, 1, 0]));
         OnServer(player => player.Use<StageBook>().Clear(row, [1, 0, 0]));

@@ -70,6 +70,12 @@ public sealed class TowerTeamTests : SandboxTest
 
     static User_copyactivity_despair Layer(string formation) => new JsonValue
     {
-        ["id"] = 1, ["uid"] = 1, ["cid"] = 301, ["chapter"] = 3, ["ispass"] = false, ["num"] = 3, ["formation"] = formation,
+        ["id"] = 1,
+        ["uid"] = 1,
+        ["cid"] = 301,
+        ["chapter"] = 3,
+        ["ispass"] = false,
+        ["num"] = 3,
+        ["formation"] = formation,
     }.Into<User_copyactivity_despair>(null);
 }

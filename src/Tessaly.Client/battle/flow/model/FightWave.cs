@@ -5,4 +5,6 @@ namespace Tessaly.Client.Battle;
 public sealed class FightWave
 {
     public string? bgm { get; set; }
+
+    public List<FightEnemy> listEnemy { get; } = [];
 }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Features.Gacha;
 
 /// <summary>How often the player has bought each offer of the draw score shop, as lists of "row id:count".</summary>
-public sealed class User_box_points : IJsonRecord
+public sealed class User_box_points : PlainRecord
 {
     public int id { get; set; }
     public int uid { get; set; }
@@ -10,8 +10,6 @@ public sealed class User_box_points : IJsonRecord
 
     public string[] opidArr => opid.ToArray();
     public string[] rpidArr => rpid.ToArray();
-
-    public void SetData(JsonValue data) => data.Fill(this);
 
     /// <summary>The number of the next purchase of an offer, counted from 1.</summary>
     public int num(Base_box_score_shop row) =>

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Features.Gacha;
 
 /// <summary>The two groups of heroes on offer in the draw score shop, and the server times at which they change.</summary>
-public sealed class User_box_points_shop : IJsonRecord
+public sealed class User_box_points_shop : PlainRecord
 {
     public int id { get; set; }
     public int uid { get; set; }
@@ -9,6 +9,4 @@ public sealed class User_box_points_shop : IJsonRecord
     public string rpid { get; set; } = "";
     public int otime { get; set; }
     public string opid { get; set; } = "";
-
-    public void SetData(JsonValue data) => data.Fill(this);
 }

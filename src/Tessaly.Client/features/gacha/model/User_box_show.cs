@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Features.Gacha;
 
 /// <summary>Heroes that the limited pump box advertises.</summary>
-public sealed class User_box_show : IJsonRecord
+public sealed class User_box_show : PlainRecord
 {
     public int id { get; set; }
 
@@ -13,6 +13,4 @@ public sealed class User_box_show : IJsonRecord
 
     /// <summary>Hero ids, joined by commas.</summary>
     public string pid { get; set; } = "";
-
-    public void SetData(JsonValue data) => data.Fill(this);
 }

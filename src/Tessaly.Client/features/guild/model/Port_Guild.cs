@@ -21,4 +21,8 @@ public sealed class Port_Guild
     public void LoadUserGuildBoss(JsonValue value) { }
 
     public void LoadUserGuildBossList(JsonValue value) { }
+
+    public List<User_guild_mercenary> GetMercenaryAll(bool isMy) => [];
+
+    public User_guild_mercenary? GetMercenaryBuyPos(string guildPlayerUid) => null;
 }

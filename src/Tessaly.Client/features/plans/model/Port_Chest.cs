@@ -7,4 +7,6 @@ public sealed class Port_Chest
     public void LoadUserChestShow(JsonValue value) { }
 
     public void LoadUserChest(JsonValue value) { }
+
+    public bool IsTimeOpenChest() => true;
 }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Features.Tower;
 
 /// <summary>How hard the tower is: the world's level and coefficient, and the monsters'.</summary>
-public sealed class User_tower_fight : IJsonRecord
+public sealed class User_tower_fight : PlainRecord
 {
     public int lv { get; set; }
     public float coe { get; set; } = 1;
@@ -9,6 +9,4 @@ public sealed class User_tower_fight : IJsonRecord
 
     /// <summary>Multiplies the stats of the tower's enemies.</summary>
     public float mcoe { get; set; } = 1;
-
-    public void SetData(JsonValue data) => data.Fill(this);
 }

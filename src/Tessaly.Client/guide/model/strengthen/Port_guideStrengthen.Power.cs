@@ -66,7 +66,7 @@ public sealed partial class Port_guideStrengthen
     }
 
     /// <summary>The heroes' share counts twice, for the two who fight beside the main role.</summary>
-    static int MaidPower() => DataPort.maid.GetMaidProperty(DataPort.maid.MAIDS, true) is [var forRole, var forHeroes]
+    static int MaidPower() => DataPort.maid.GetMaidProperty(DataPort.maid.getAllUserMaids(), true) is [var forRole, var forHeroes]
         ? (int)forRole.FightPower + 2 * (int)forHeroes.FightPower
         : 0;
 }

@@ -76,4 +76,7 @@ public sealed partial class GetWayPortV2
         .Select(source => DataPort.copy.GetSection(source.copyID))
         .OfType<User_copy>()
         .Where(stage => stage.copyType != Base_copy.TYPE_ELITE || OpenFunc.IsOpen(BtnFuncCellType.EliteStages));
+
+    [Pending]
+    public void ToSys(GetWayToVo entry) { }
 }

@@ -40,7 +40,7 @@ public sealed class Port_Ladder : IPort
     /// <summary>Whether the player can pay for more challenges.</summary>
     public bool isSparEnough() => DataPort.user.data.spar >= userLadder?.addCountPrice;
 
-    public void UpdateBaseInfo() => LadderController?.UpdateBaseInfo();
+    public void UpdateBaseInfo() => LadderController?.UIUpdateBaseInfo();
 
     /// <summary>The award word of the ladder's currency in this edition.</summary>
     public string GetBadgePrizeString() => VersionInit.Profile.shopType == VersionEnum.ShopType.Version1 ? "glabadge" : "badge";

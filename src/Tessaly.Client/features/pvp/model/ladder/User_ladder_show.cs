@@ -1,12 +1,10 @@
 namespace Tessaly.Client.Features.Pvp;
 
 /// <summary>The ladder's season, from one server time to another.</summary>
-public sealed class User_ladder_show : IJsonRecord
+public sealed class User_ladder_show : PlainRecord
 {
     public int id { get; set; }
     public int zoneid { get; set; }
     public int st { get; set; }
     public int et { get; set; }
-
-    public void SetData(JsonValue data) => data.Fill(this);
 }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Features.Pvp;
 
 /// <summary>A match of the knock-out bracket.</summary>
-public sealed class UserFsGroup : IJsonRecord
+public sealed class UserFsGroup : PlainRecord
 {
     public const string Nobody = "0";
 
@@ -21,6 +21,4 @@ public sealed class UserFsGroup : IJsonRecord
     public string record2 { get; set; } = "";
 
     public string[] Places => [uid1, uid2];
-
-    public void SetData(JsonValue data) => data.Fill(this);
 }

@@ -64,16 +64,10 @@ public sealed class Port_Exchange : IPort
 
         void TakeGoods(JsonValue reply)
         {
-            if (reply.Has("noSpar"))
-            {
+            if (shop.TryStock(kind, reply))
+                callback(shop.ListItems);
+            else
                 Log.Info(Language.Get(NotEnoughSparText));
-                return;
-            }
-
-            List<ExchangeItemData> goods = [.. reply["prices"].ToString().ToArray('|').Select(entry => SetOnceItemData(kind, entry))];
-            shop.TakeRefreshState(reply);
-            shop.ListItems = goods;
-            callback(goods);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tessaly.Client.Features.Shop;
 
 /// <summary>A shop whose goods the server deals.</summary>
@@ -28,12 +30,19 @@ public sealed class ShopDataVo(string serverName)
 
     public bool IsDue => Time != Never && Engine.Time.SinceStart > RefreshTime + Time;
 
-    public void TakeRefreshState(JsonValue reply)
+    /// <summary>Replaces the goods by those of a reply, unless it says that the player could not pay.</summary>
+    [MemberNotNullWhen(true, nameof(ListItems))]
+    public bool TryStock(ExchangeCellType kind, JsonValue reply)
     {
+        if (reply.Has("noSpar"))
+            return false;
+
+        ListItems = [.. reply["prices"].ToString().ToArray('|').Select(entry => Port_Exchange.SetOnceItemData(kind, entry))];
         RefreshTime = Engine.Time.SinceStart;
         TimeString = reply["timeString"].ToString();
         Time = reply["timeRefresh"].ToInt();
         RefreshMoney = reply[$"{char.ToUpperInvariant(serverName[0])}{serverName[1..]}RefreshMoney"].ToInt();
         RefreshNum = reply[$"{serverName}RefreshCount"].ToInt();
+        return true;
     }
 }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Features.Shop;
 
 /// <summary>How many of a limited good of the VIP shop the player may still buy.</summary>
-public sealed class User_shop_gm : IJsonRecord
+public sealed class User_shop_gm : PlainRecord
 {
     public int id { get; set; }
     public int uid { get; set; }
@@ -9,6 +9,4 @@ public sealed class User_shop_gm : IJsonRecord
     public int surplus { get; set; }
 
     public Base_Shop_GM? BaseData => DataPort.exchange.shopGM.ListBaseShopGM.Find(row => row.id == gmid);
-
-    public void SetData(JsonValue data) => data.Fill(this);
 }

@@ -104,7 +104,6 @@ public sealed class Port_TowerDespair : StagePort<User_copyactivity_despair>
         {
             enemyFight = record.baseData.fightAdvice,
             fightData = Db.Require<Base_fight>(record.baseData.fightID),
-            towerid = record.cid,
             myFight = power,
             ft = reply.Int("FT"),
         };
