@@ -37,7 +37,8 @@ public sealed class MissionPortTests : SandboxTest
         DataPort.achieve.onValueChangedMsg += notices.Add;
 
         foreach (var status in (int[])[1, 1, 1, 2])
-            DataPort.achieve.Load(new() { ["id"] = 1, ["uid"] = 1, ["aid"] = 1, ["type"] = 1, ["progress"] = 1, ["status"] = status });
+            DataPort.achieve.Load(
+                new() { ["id"] = 1, ["uid"] = 1, ["aid"] = 1, ["type"] = 1, ["progress"] = 1, ["status"] = status });
 
         Assert.Equal([true, false], notices);
     }

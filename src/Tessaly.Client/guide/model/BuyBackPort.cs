@@ -12,7 +12,8 @@ public sealed class BuyBackPort
 
     public List<Base_buyback> ListBase => listBase ??= Db.All<Base_buyback>();
 
-    public void Load(JsonValue value) => UserBuyback.Merge(value, offer => offer.id).ForEach(offer => onValueChanged?.Invoke(offer));
+    public void Load(JsonValue value) =>
+        UserBuyback.Merge(value, offer => offer.id).ForEach(offer => onValueChanged?.Invoke(offer));
 
     public bool HasBuyBack() => UserBuyback.Exists(offer => !offer.isGet && !offer.overdue());
 

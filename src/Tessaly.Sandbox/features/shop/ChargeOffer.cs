@@ -35,5 +35,6 @@ public sealed record ChargeOffer(int Id, int Type, string Name, float Price, int
     public string Currency => "USD";
     public string Symbol => "$";
 
-    public string Property => new JsonObject { [Currency] = new JsonObject { ["symbol"] = Symbol, ["price"] = Price } }.ToJsonString();
+    public string Property =>
+        new JsonObject { [Currency] = new JsonObject { ["symbol"] = Symbol, ["price"] = Price } }.ToJsonString();
 }

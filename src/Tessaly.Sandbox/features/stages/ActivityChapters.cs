@@ -16,7 +16,8 @@ public sealed class ActivityChapters : Handler
     {
         foreach (var row in Rows)
         {
-            var left = Player.Find<ActivityChallenges>(one => one.Chapter == row.Id) ?? Player.Add(new ActivityChallenges { Chapter = row.Id });
+            var left = Player.Find<ActivityChallenges>(one => one.Chapter == row.Id)
+                ?? Player.Add(new ActivityChallenges { Chapter = row.Id });
             left.Num = row.Num;
         }
     }

@@ -24,7 +24,8 @@ public sealed class StageBook : Handler
         }
 
         List<int> stars = [.. row.StarMission.Split('#').Select(_ => 0)];
-        return Player.Add(new Stage { CopyID = row.Id, Chapter = row.Part, CopyType = row.Type, Num = row.Num, StarMissionStatus = stars });
+        return Player.Add(
+            new Stage { CopyID = row.Id, Chapter = row.Part, CopyType = row.Type, Num = row.Num, StarMissionStatus = stars });
     }
 
     /// <summary>Books a win with its stars (1 for each mission achieved) and opens the stages that it leads to.</summary>
@@ -32,7 +33,8 @@ public sealed class StageBook : Handler
     {
         var stage = Reach(row);
         (stage.IsPass, stage.IsFirst) = (1, 0);
-        stage.StarMissionStatus = [.. stage.StarMissionStatus.Select((had, index) => had == 1 || stars.ElementAtOrDefault(index) == 1 ? 1 : 0)];
+        stage.StarMissionStatus =
+            [.. stage.StarMissionStatus.Select((had, index) => had == 1 || stars.ElementAtOrDefault(index) == 1 ? 1 : 0)];
 
         var cleared = Player.All<Stage>().Where(one => one.IsPass == 1).Select(one => one.CopyID).ToHashSet();
         foreach (var open in Rows.Where(one => Before(one).All(earlier => cleared.Contains(earlier.Id))))
@@ -58,7 +60,7 @@ public sealed class StageBook : Handler
             (stage.Num, stage.ResetNum) = (Tables.Find<ChapterStageRow>(row => row.Id == stage.CopyID)?.Num ?? 0, 0);
     }
 
-    /// <summary>The stages that must be cleared to open one: the one that leads to it and, for a harder type, its main stage.</summary>
+    /// <summary>What must be cleared first: the stage that leads here, and the same stage one type easier.</summary>
     IEnumerable<ChapterStageRow> Before(ChapterStageRow row) => Rows.Where(other =>
         other.NextPass == row.Id || (other.Type == row.Type - 1 && other.Part == row.Part && other.Pass == row.Pass));
 }

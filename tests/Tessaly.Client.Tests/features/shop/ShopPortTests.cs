@@ -15,7 +15,7 @@ public sealed class ShopPortTests : ClientTest
     [Fact]
     public void A_refresh_replaces_all_goods_and_a_refusal_leaves_the_shop_unloaded()
     {
-        var shop = new ShopDataVo("fs");
+        var shop = Assert.IsType<ShopDataVo>(DataPort.exchange.GetShopData(ExchangeCellType.KingOfBattle));
         Assert.False(shop.TryStock(ExchangeCellType.KingOfBattle, new() { ["noSpar"] = 1 }));
         Assert.Null(shop.ListItems);
 

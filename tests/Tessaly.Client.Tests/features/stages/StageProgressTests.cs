@@ -77,7 +77,7 @@ public sealed class StageProgressTests : SandboxTest
         var now = Singleton.Instance.curServerTime;
         Assert.True(DataPort.copyAct.IsTimeOpen(3));
 
-        DataPort.copyAct.LoadShowTime([new JsonValue { ["type"] = 1, ["st"] = now, ["et"] = now + 1 }, new JsonValue { ["type"] = 2, ["et"] = now }]);
+        DataPort.copyAct.LoadShowTime(JsonValue.Parse($$"""[{"type":1,"st":{{now}},"et":{{now + 1}} },{"type":2,"et":{{now}} }]"""));
 
         Assert.Equal([true, false, false], Enumerable.Range(1, 3).Select(DataPort.copyAct.IsTimeOpen));
     }

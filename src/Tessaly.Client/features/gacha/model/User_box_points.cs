@@ -13,7 +13,8 @@ public sealed class User_box_points : PlainRecord
 
     /// <summary>The number of the next purchase of an offer, counted from 1.</summary>
     public int num(Base_box_score_shop row) =>
-        rpidArr.Concat(opidArr).Select(entry => entry.ToArray(':')).FirstOrDefault(parts => parts[0] == $"{row.id}") is [_, var count]
+        rpidArr.Concat(opidArr).Select(entry => entry.ToArray(':'))
+            .FirstOrDefault(parts => parts[0] == $"{row.id}") is [_, var count]
             ? int.Parse(count) + 1
             : 1;
 }

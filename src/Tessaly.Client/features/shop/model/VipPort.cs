@@ -29,6 +29,6 @@ public sealed class VipPort
         userVipPower is { isGet: var taken } && taken.Length >= VipLv() && taken.Take(VipLv()).Contains("0");
 
     /// <summary>The level whose gift holds an award such as "i_1001"; 0 for none.</summary>
-    public int AwardInVipLv(string award) =>
-        Db.All<Base_vip_power>(orderBy: "lv").Find(row => row.award.ToArray().Any(entry => entry.Split(':')[0] == award))?.lv ?? 0;
+    public int AwardInVipLv(string award) => Db.All<Base_vip_power>(orderBy: "lv")
+        .Find(row => row.award.ToArray().Any(entry => entry.Split(':')[0] == award))?.lv ?? 0;
 }

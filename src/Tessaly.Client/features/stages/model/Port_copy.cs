@@ -42,7 +42,8 @@ public sealed class Port_copy() : StagePort<User_copy>("copyID")
 
     List<Base_copy> RowsOf(int chapter, int type) => ListBaseCopy.FindAll(row => row.part == chapter && row.type == type);
 
-    List<User_copy> Reached(int chapter, int type) => GetCopyAll().FindAll(copy => copy.chapter == chapter && copy.copyType == type);
+    List<User_copy> Reached(int chapter, int type) =>
+        GetCopyAll().FindAll(copy => copy.chapter == chapter && copy.copyType == type);
 
     User_copy? Furthest(int copyType, bool isComplete, int level) => GetCopyAll()
         .Where(copy => copy.copyType == copyType && (!isComplete || copy.isPass == 1) && copy.baseData.openLv <= level)

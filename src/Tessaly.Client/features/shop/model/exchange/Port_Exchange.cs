@@ -16,14 +16,14 @@ public sealed class Port_Exchange : IPort
 
     readonly Dictionary<ExchangeCellType, ShopDataVo> shops = new()
     {
-        [CommonNew] = new("ord"),
-        [Silver] = new("silver"),
-        [Ladder] = new("ladder"),
-        [ExchangeCellType.Guild] = new("guild"),
-        [KingOfBattle] = new("fs"),
-        [Fighter] = new("ladder"),
-        [Challenger] = new("challenger"),
-        [Explorer] = new("explorer"),
+        [CommonNew] = new("ord", "OrdRefreshMoney", "ordRefreshCount"),
+        [Silver] = new("silver", "SilverRefreshMoney", "silverRefreshCount"),
+        [Ladder] = new("ladder", "LadderRefreshMoney", "ladderRefreshCount"),
+        [ExchangeCellType.Guild] = new("guild", "GuildRefreshMoney", "guildRefreshCount"),
+        [KingOfBattle] = new("fs", "FsRefreshMoney", "fsRefreshCount"),
+        [Fighter] = new("ladder", "LadderRefreshMoney", "ladderRefreshCount"),
+        [Challenger] = new("challenger", "ChallengerRefreshMoney", "challengerRefreshCount"),
+        [Explorer] = new("explorer", "ExplorerRefreshMoney", "explorerRefreshCount"),
     };
 
     public Port_ShopGM shopGM { get; } = new();
@@ -60,9 +60,9 @@ public sealed class Port_Exchange : IPort
         else if (isRefresh is not (ByHand or ByTimer) && shop.ListItems is { } loaded)
             callback(loaded);
         else
-            SocketController.api("Exchange.GetInitData", new() { ["type"] = shop.ServerName, ["refresh"] = isRefresh }, TakeGoods);
+            SocketController.api("Exchange.GetInitData", new() { ["type"] = shop.ServerName, ["refresh"] = isRefresh }, Stock);
 
-        void TakeGoods(JsonValue reply)
+        void Stock(JsonValue reply)
         {
             if (shop.TryStock(kind, reply))
                 callback(shop.ListItems);
@@ -70,6 +70,30 @@ public sealed class Port_Exchange : IPort
                 Log.Info(Language.Get(NotEnoughSparText));
         }
     }
+
+    public void GetPagingCommonNewItems(Action<List<ExchangeItemData>> callback, string isRefresh) =>
+        GetPagingItems(CommonNew, callback, isRefresh);
+
+    public void GetPagingSilverItems(Action<List<ExchangeItemData>> callback, string isRefresh) =>
+        GetPagingItems(Silver, callback, isRefresh);
+
+    public void GetPagingLadderItems(Action<List<ExchangeItemData>> callback, string isRefresh) =>
+        GetPagingItems(Ladder, callback, isRefresh);
+
+    public void GetPagingGuildItems(Action<List<ExchangeItemData>> callback, string isRefresh) =>
+        GetPagingItems(ExchangeCellType.Guild, callback, isRefresh);
+
+    public void GetPagingKingOfBattleItems(Action<List<ExchangeItemData>> callback, string isRefresh) =>
+        GetPagingItems(KingOfBattle, callback, isRefresh);
+
+    public void GetPagingFighterItems(Action<List<ExchangeItemData>> callback, string isRefresh) =>
+        GetPagingItems(Fighter, callback, isRefresh);
+
+    public void GetPagingChallengerItems(Action<List<ExchangeItemData>> callback, string isRefresh) =>
+        GetPagingItems(Challenger, callback, isRefresh);
+
+    public void GetPagingExplorerItems(Action<List<ExchangeItemData>> callback, string isRefresh) =>
+        GetPagingItems(Explorer, callback, isRefresh);
 
     /// <summary>Reads a good from "id,award,currency,price,isBuy" and what its kind of shop adds to that.</summary>
     public static ExchangeItemData SetOnceItemData(ExchangeCellType kind, string entry)
@@ -92,7 +116,8 @@ public sealed class Port_Exchange : IPort
         if (CommonItems.TryGetValue(tab, out var goods))
             return goods;
 
-        var rows = Db.All<Base_shop>($"{(tab == ExchangeCommonCellType.Hot ? "hot=1" : $"type={(int)tab}")} and isShow=1", "id ASC");
+        var onTab = tab == ExchangeCommonCellType.Hot ? "hot=1" : $"type={(int)tab}";
+        var rows = Db.All<Base_shop>($"{onTab} and isShow=1", "id ASC");
         return CommonItems[tab] = [.. rows.Where(row => ShopGoods.SuitsMainRole(row.award)).Select(ToGood)];
     }
 

@@ -11,7 +11,8 @@ public sealed class Port_ShopGM : IPort
     public List<User_shop_gm> listUserShopGM { get; } = [];
 
     /// <summary>The goods that suit the player.</summary>
-    public List<Base_Shop_GM> ListBaseShopGM => _listBaseShopGM ??= listServerData.FindAll(row => ShopGoods.SuitsMainRole(row.award));
+    public List<Base_Shop_GM> ListBaseShopGM =>
+        _listBaseShopGM ??= listServerData.FindAll(row => ShopGoods.SuitsMainRole(row.award));
 
     public void LoadBaseData(JsonValue json) => (listServerData, _listBaseShopGM) = (json.ToRecords<Base_Shop_GM>(), null);
 

@@ -3,8 +3,10 @@ using System.Diagnostics.CodeAnalysis;
 namespace Tessaly.Client.Features.Shop;
 
 /// <summary>A shop whose goods the server deals.</summary>
-/// <param name="serverName">What the server calls the shop; its reply keys are made from that.</param>
-public sealed class ShopDataVo(string serverName)
+/// <param name="serverName">What the server calls the shop.</param>
+/// <param name="costKey">The reply key of a refresh's price.</param>
+/// <param name="countKey">The reply key of the refreshes used.</param>
+public sealed class ShopDataVo(string serverName, string costKey, string countKey)
 {
     const int Never = -1;
 
@@ -41,8 +43,8 @@ public sealed class ShopDataVo(string serverName)
         RefreshTime = Engine.Time.SinceStart;
         TimeString = reply["timeString"].ToString();
         Time = reply["timeRefresh"].ToInt();
-        RefreshMoney = reply[$"{char.ToUpperInvariant(serverName[0])}{serverName[1..]}RefreshMoney"].ToInt();
-        RefreshNum = reply[$"{serverName}RefreshCount"].ToInt();
+        RefreshMoney = reply[costKey].ToInt();
+        RefreshNum = reply[countKey].ToInt();
         return true;
     }
 }

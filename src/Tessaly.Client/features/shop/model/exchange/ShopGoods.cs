@@ -9,5 +9,6 @@ static class ShopGoods
     /// <summary>A costume is sold only to the career that can wear it; anything else to everybody.</summary>
     public static bool SuitsMainRole(string award) =>
         !award.StartsWith("d_", StringComparison.Ordinal)
-        || DataPort.dress.ListBaseDress.Exists(row => row.id == IdOf(award) && row.career == DataPort.pet.GetRoleMain()?.BasePet.career);
+        || DataPort.dress.ListBaseDress.Exists(row => row.id == IdOf(award)
+            && row.career == DataPort.pet.GetRoleMain()?.BasePet.career);
 }

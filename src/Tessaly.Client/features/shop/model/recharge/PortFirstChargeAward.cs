@@ -13,5 +13,6 @@ public sealed class PortFirstChargeAward(string award = "")
     /// <summary>Whether the award holds an item, named whole ("i_1001", or with its count).</summary>
     public bool IsHaveItem(string item) => award.ToArray().Any(entry => entry == item || entry.Split(':')[0] == item);
 
-    public void getAwardToSever(Action<JsonValue> callback) => SocketController.api("Recharge.GetFirstChargeAwards", [], callback);
+    public void getAwardToSever(Action<JsonValue> callback) =>
+        SocketController.api("Recharge.GetFirstChargeAwards", [], callback);
 }

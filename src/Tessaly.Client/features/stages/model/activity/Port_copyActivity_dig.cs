@@ -17,7 +17,8 @@ public sealed class Port_copyActivity_dig
 
     /// <summary>Whether the player digs in the best mine that their level opens.</summary>
     public bool IsSelectLastCopy() =>
-        userVo is not null && Db.First<Base_copyActivity_dig>($"openLv<={DataPort.user.data.lv}", "openLv desc")?.id == userVo.copyID;
+        userVo is not null
+        && Db.First<Base_copyActivity_dig>($"openLv<={DataPort.user.data.lv}", "openLv desc")?.id == userVo.copyID;
 
     public void Destory() => (onValueChanged, userVo) = (null, null);
 }

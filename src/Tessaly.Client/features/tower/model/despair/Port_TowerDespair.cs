@@ -19,7 +19,8 @@ public sealed class Port_TowerDespair : StagePort<User_copyactivity_despair>
     public bool isOpenChapterID(int chapter) => GetCopyByChapterID(chapter).Count > 0;
 
     /// <summary>Whether every layer of a chapter is cleared.</summary>
-    public bool isPassChapterID(int chapter) => AreAllCleared(GetCopyByChapterID(chapter), RowsOf(chapter).Count, layer => layer.isPass);
+    public bool isPassChapterID(int chapter) =>
+        AreAllCleared(GetCopyByChapterID(chapter), RowsOf(chapter).Count, layer => layer.isPass);
 
     /// <summary>Whether the top layer of a chapter is cleared.</summary>
     public bool isPassAll(int chapter) => RowsOf(chapter) is [.., var top] && GetSection(top.id) is { isPass: true };

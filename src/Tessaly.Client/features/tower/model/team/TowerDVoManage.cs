@@ -1,6 +1,6 @@
 namespace Tessaly.Client.Features.Tower;
 
-/// <summary>The team for one layer of the despair tower. One made for the layer that the current one serves stays empty.</summary>
+/// <summary>The team for a layer of the despair tower. A second one for the current team's layer stays empty.</summary>
 public sealed class TowerDVoManage : TowerTeam<TowerDPetVO, TowerDRideVO>
 {
     /// <summary>A record with this mount id leaves the choice to the mounts' own flags.</summary>
@@ -13,8 +13,9 @@ public sealed class TowerDVoManage : TowerTeam<TowerDPetVO, TowerDRideVO>
             return;
 
         instance = this;
+        var own = OwnHeroes.Select(hero => new TowerDPetVO(hero, record.SavedPlaceOf(hero)));
         Muster(
-            [.. OwnHeroes.Select(hero => new TowerDPetVO(hero, record.SavedPlaceOf(hero))), .. Mercenaries(record.formationMercenary)],
+            own.Concat(Mercenaries(record.formationMercenary)),
             mount => new(mount, record.rid == UsualMount ? mount.equipdesp : mount.rid == record.rid));
     }
 
@@ -54,7 +55,7 @@ public sealed class TowerDVoManage : TowerTeam<TowerDPetVO, TowerDRideVO>
         lead.isLead = true;
     }
 
-    /// <summary>The formation as the server takes it: last position first, which is not the order in which it comes back.</summary>
+    /// <summary>The formation as the server takes it: last position first, though it comes back the other way round.</summary>
     public string FormationText()
     {
         var team = GetListPetPositionVO();

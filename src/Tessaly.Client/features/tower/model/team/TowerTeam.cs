@@ -86,7 +86,8 @@ public abstract class TowerTeam<THero, TMount> where THero : HeroCandidate where
         onPetValueChanged?.Invoke(hero);
     }
 
-    static void Renew<TEntry, TRecord>(TEntry? entry, TRecord record, Action<TEntry>? changed) where TEntry : TeamCandidate<TRecord>
+    static void Renew<TEntry, TRecord>(TEntry? entry, TRecord record, Action<TEntry>? changed)
+        where TEntry : TeamCandidate<TRecord>
     {
         if (entry is null)
             return;
