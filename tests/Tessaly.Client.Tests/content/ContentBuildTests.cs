@@ -35,7 +35,7 @@ public sealed class ContentBuildTests : ClientTest
         Directory.Delete(Path.Combine(folder, "content/bag/icon.item@zh-cn"), recursive: true);
         var after = BuildAndOpen();
 
-        Assert.Equal(["icon/item"], after.Names.Where(name => after.HashOf(name) != before.HashOf(name)));
+        Assert.Equal(["bundleinfo", "icon/item"], after.Names.Where(name => after.HashOf(name) != before.HashOf(name)));
         Assert.False(File.Exists(Path.Combine(Output, Package.BundleFolder, "icon/item.zh-cn")));
     }
 

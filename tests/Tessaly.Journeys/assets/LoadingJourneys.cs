@@ -1,0 +1,105 @@
+using static Tessaly.Client.Assets.LoadingProgressInfo;
+
+namespace Tessaly.Journeys;
+
+public sealed class LoadingJourneys
+{
+    static LoadProgressUI SceneScreen => Assert.IsType<LoadProgressUI>(LoadManager.LoadSceneUI);
+
+    [Journey]
+    public void A_begun_screen_stays_up_at_full_until_the_phase_is_ended()
+    {
+        using var game = Game.OnStage();
+        SocketController.initLoadTip();
+        SceneScreen.Begin();
+        var handle = SceneScreen.AddHandle(ProgressType.Custom, maxProgress: 1000);
+        SceneScreen.StartProgress("");
+        handle.SetCustomProgress(456);
+        handle.SetCustomProgress(10);
+        foreach (var picture in LoadingPictures.Usual)
+        {
+            SceneScreen.SetIconImg(picture);
+            game.WaitForText("Loading 46%").Picture(picture);
+        }
+
+        handle.SetCustomProgress(456, to: 1000, time: 1);
+        Assert.True(game.Wait(0.5f).SeesText("Loading 73%"));
+        Assert.True(game.Wait(2).SeesText("Loading 100%"));
+
+        SceneScreen.timeForClosingUI = 1;
+        SceneScreen.EndBegin();
+        Assert.True(game.Wait(0.8f).Sees("Fill"));
+        Assert.False(game.Wait(0.4f).Sees("Fill"));
+    }
+
+    [Journey]
+    public void In_the_text_style_screens_show_a_circle_and_words_instead_of_bars()
+    {
+        using var game = Game.OnStage().ShowMarkup("""<Image name="View" sprite="backdrop" anchor="fill"/>""");
+        GlobalData.I.PacketInit.SetData(new() { ["loadTxt"] = 1 });
+        SceneScreen.AddHandle(ProgressType.Level);
+        SceneScreen.StartProgress("the meadow");
+        Assert.True(game.WaitForText("Loading the meadow...").Picture("loading-words").Sees("Circle"));
+        Assert.False(game.Sees("Fill"));
+        SceneScreen.Cancel();
+        game.WaitUntilGone("Circle");
+    }
+
+    [Journey]
+    public void The_cover_has_a_loading_screen_of_its_own_that_turns_its_pages()
+    {
+        using var game = Game.OnStage();
+        var screen = LoadingBgController.Instance;
+        screen.AddHandle(maxProgress: 100).customProgress = 30;
+        screen.StartProgress();
+        Assert.Equal("loading2", game.Wait(4.1f).Picture("loading-cover").Find<Image>("Picture").Sprite?.Name);
+        Assert.Equal("loading3", game.Wait(5).Find<Image>("Picture").Sprite?.Name);
+    }
+
+    [Journey]
+    public void Waiting_overlays_block_taps_and_never_double()
+    {
+        using var game = Game.OnStage().ShowMarkup("""<Image sprite="backdrop" anchor="fill"/>""");
+        LoaderUI.Instance.SetLoaderUIShowHide(true);
+        Assert.True(game.Wait(0.6f).Picture("loading-overlay").Sees("Plate"));
+        LoaderUI.Instance.SetLoaderUIShowHide(false);
+
+        var canvas = TemplateBuilder.Parse("""<Canvas sortingOrder="50"/>""").Copy();
+        LoaderController.Show(canvas);
+        LoaderController.Show(canvas);
+        game.Step().Picture("waiting-overlay");
+        Assert.Single(canvas.Children);
+        LoaderController.Hide();
+        LoaderController.Show(canvas);
+        game.Step();
+        Assert.Single(canvas.Children);
+    }
+
+    [Journey]
+    public void A_change_of_place_replaces_the_scene_adds_the_others_and_closes_the_screen()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        Scenes.Source = name => name == "Nowhere" ? null : TemplateBuilder.Parse($"""<Object><Object name="{name}"/></Object>""");
+        UISceneLoader.Create(new UISceneLoadConfig("Meadow", false, 40), new UISceneLoadConfig("Menus", false, 40));
+        game.WaitForText("Loading").WaitFor(() => !SceneScreen.Object.IsActive);
+        Assert.Equal(["Meadow", "Menus"], Scenes.Loaded.Select(scene => scene.Name));
+
+        foreach (var missing in new[] { "", "Nowhere" })
+        {
+            UISceneLoader.Create(new UISceneLoadConfig(missing, true, 100));
+            game.WaitForText("Loading").WaitFor(() => !SceneScreen.Object.IsActive);
+            Assert.Equal("Meadow", Scenes.Active.Name);
+            Assert.Null(Scenes.Find<UISceneLoader>());
+        }
+    }
+
+    [Journey]
+    public void The_opening_tale_plays_to_its_end_and_moves_on()
+    {
+        using var game = Game.OnStage(PlayerStart.Newcomer);
+        Scenes.Load("scene_open");
+        foreach (var line in new[] { "Lanterns", "Shadow", "Road", "Stand", "Bow", "Fall", "Morning" })
+            Assert.Empty(game.WaitFor($"Book/{line}/Words").Wait(line == "Road" ? 1.4f : 0.9f).Picture($"opening-{line}").ClippedTexts);
+        game.WaitFor(() => SceneScreen.begin || SceneScreen.IsEnd);
+    }
+}

@@ -1,0 +1,180 @@
+using Tessaly.Sandbox;
+
+namespace Tessaly.Journeys;
+
+public sealed class UpdateJourneys
+{
+    const string Font = "font";
+
+    [Journey]
+    public void With_the_package_a_first_start_downloads_nothing_and_ends_with_tables_and_bundles_open()
+    {
+        using var game = Game.Start().BeginUpdate();
+        var start = Time.FrameCount;
+        game.FinishUpdate();
+
+        Assert.InRange(Time.FrameCount - start, 0, 40);
+        Assert.Empty(game.TakeFetchedBundles());
+        Assert.NotNull(Db.Get<Base_ai>(1));
+        Assert.NotNull(LoadManager.LoadSceneUI);
+        Assert.All(AssetBundleUpdate.GetBundleList("InitAsset"), name => Assert.True(LoadManager.IsInGroup(name, "unloadBunlde")));
+        Assert.Null(game.Step().Find<AssetBundleUpdate>().testingStreamingAssetUI);
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Journey]
+    public void A_first_start_downloads_everything_a_second_nothing_and_a_patch_only_its_bundle()
+    {
+        using var served = new ServedCopy();
+        using var game = Game.Start(new GameOptions { HasPackagedBundles = false, ServedContent = served.Folder });
+        game.BeginUpdate().AcceptDownload().WaitFor(() => StartUp.Updater.netProgress > 0.5f).Picture("update-download").FinishUpdate();
+        Assert.Equal(AssetBundleUpdate.GetBundleList("1").Except([UpdateFiles.RequestLists]).Order(), game.TakeFetchedBundles().Order());
+
+        game.Restart(second => Assert.Empty(second.BeginUpdate().FinishUpdate().TakeFetchedBundles()));
+
+        served.Patch(Font, "News", "Fresh ink");
+        game.Restart(third =>
+        {
+            Assert.Equal([Font], third.BeginUpdate().AcceptDownload().FinishUpdate().TakeFetchedBundles());
+            Assert.Equal("Fresh ink", LoadManager.GetBundleAsset<TextAsset>(Font, "News")?.Text);
+        });
+    }
+
+    [Journey]
+    public void A_cut_or_corrupt_download_ends_in_the_retry_tip_and_never_in_the_cache()
+    {
+        using var served = new ServedCopy();
+        var (tables, font) = (served.Read("db"), served.Read(Font));
+        served.Write("db", tables[..100]);
+        served.Write(Font, [.. font.Select(value => (byte)~value)]);
+        using var game = Game.Start(new GameOptions { HasPackagedBundles = false, ServedContent = served.Folder });
+        game.BeginUpdate().AcceptDownload().WaitForText("Partial resources download failed").Wait(0.5f).Picture("update-retry");
+        Assert.False(BundleCache.Contains(BundleHash.Of(tables)) || BundleCache.Contains(BundleHash.Of(font)));
+
+        served.Write("db", tables);
+        served.Write(Font, font);
+        game.TakeFetchedBundles();
+        game.TapText("Ok").FinishUpdate();
+        Assert.Equal(["db", Font], game.TakeFetchedBundles().Order());
+    }
+
+    [Journey]
+    public void After_a_start_that_was_killed_half_way_the_next_one_fetches_the_rest_and_what_was_damaged()
+    {
+        using var game = Game.Start(new GameOptions { HasPackagedBundles = false });
+        game.BeginUpdate().AcceptDownload().WaitFor(() => AssetBundleManager.GetAssetCaching("db") && StartUp.Updater.netProgress < 1);
+        var tables = AssetBundleManager.GetAssetHash128("db");
+        File.WriteAllText(Directory.GetFiles(game.DataFolder, $"{tables}.*", SearchOption.AllDirectories).Single(), "half a file");
+        var before = game.TakeFetchedBundles();
+
+        game.Restart(again =>
+        {
+            Assert.Equal(["db"], again.BeginUpdate().AcceptDownload().FinishUpdate().TakeFetchedBundles().Intersect(before));
+            Assert.NotNull(Db.Get<Base_ai>(1));
+        });
+    }
+
+    [Journey]
+    public void The_updater_tells_what_stopped_it_and_starts_over_when_asked()
+    {
+        using var served = new ServedCopy();
+        using var game = Game.Start(new GameOptions { ServedContent = served.Folder }).BeginUpdate();
+        Cover.isStart = false;
+        (string File, int Text)[] cases =
+        [
+            (UpdateFiles.Version, 104), (Utility.GetPlatformName(), 164), (UpdateFiles.RequestLists, 106), (UpdateFiles.Sizes, 107),
+        ];
+        foreach (var (file, text) in cases)
+        {
+            var sound = served.Read(file);
+            served.Write(file, "rubbish"u8.ToArray());
+            Assert.Equal(LanguageCoverData.GetCover(text, (int)AssetBundleUpdateState.LoadAssetBundleInfo), Outcome());
+            served.Write(file, sound);
+        }
+
+        Assert.Equal("H*https://tessaly.example/{new}*", Outcome("H*https://tessaly.example/{new}*"));
+        Assert.StartsWith(LanguageCoverData.GetCover(102), Outcome("file:///"));
+        Assert.Equal("", Outcome());
+
+        string Outcome(string? endpointAnswer = null)
+        {
+            game.Step().Server.Run(world => world.Memory<ContentDesk>().EndpointAnswer = endpointAnswer);
+            File.Delete(Path.Combine(game.DataFolder, Utility.GetPlatformName()));
+            BundleCache.Clear();
+            StartUp.Updater.ResetInit([]);
+            game.WaitFor(() => AssetBundleUpdate.IsInitialize || StartUp.Updater.Error != "");
+            return StartUp.Updater.Error;
+        }
+    }
+
+    [Journey]
+    public void A_load_in_the_game_backs_off_gives_up_and_works_when_asked_again()
+    {
+        using var served = new ServedCopy();
+        var font = served.Read(Font);
+        served.Write(Font, []);
+        using var game = Game.Start(new GameOptions { HasPackagedBundles = false, ServedContent = served.Folder }).BeginUpdate();
+        Cover.isStart = false;
+        List<string> outcomes = [];
+
+        game.WaitFor(() => AssetBundleUpdate.IsInitialize);
+        AppLoad.LoadAsset(Font, "test", () => outcomes.Add("loaded"), () => outcomes.Add("failed"));
+        Assert.Equal(2, game.Wait(2.5f).TakeFetchedBundles().Length);
+        Assert.Equal(2, game.WaitFor(() => outcomes is ["failed"]).TakeFetchedBundles().Length);
+
+        LoadManager.GetBundleAllAsset(Font, assets => outcomes.Add(assets is null ? "none" : "assets"));
+        game.WaitFor(() => outcomes is [_, "none"]);
+        served.Write(Font, font);
+        LoadManager.GetBundleAllAsset(Font, assets => outcomes.Add(assets is null ? "none" : "assets"));
+        game.WaitFor(() => outcomes is [_, _, "assets"]);
+        Assert.Equal(1, AssetBundleManager.LoadedAssetBundles[Font].m_ReferencedCount);
+    }
+
+    [Journey]
+    public void Two_loads_share_one_download_and_a_declined_one_fetches_nothing()
+    {
+        using var game = Game.Start(new GameOptions { HasPackagedBundles = false }).BeginUpdate();
+        Cover.isStart = false;
+        List<string> outcomes = [];
+        LoadManager.LoadAssetBundle(["db"], onCompleted: (_, _) => outcomes.Add("declined but loaded"),
+            onNetRequestDownload: AssetBundleUpdate.IEDownloadFromNetNo, onDownloadCancle: (_, _, _) => outcomes.Add("declined"));
+        game.Step().WaitFor(() => AssetBundleUpdate.IsInitialize);
+        AppLoad.LoadAsset(Font, "first", () => outcomes.Add("first"));
+        AppLoad.LoadAsset(Font, "second", () => outcomes.Add("second"));
+
+        Assert.Equal([Font], game.Wait(1).TakeFetchedBundles());
+        Assert.Equal(["declined", "first", "second"], outcomes.Order());
+        Assert.Null(UpdateTestingUI.instance);
+    }
+
+    [Journey]
+    public void A_large_download_over_a_metered_line_waits_for_a_yes()
+    {
+        using var served = new ServedCopy();
+        using var game = Game.Start(new GameOptions { HasPackagedBundles = false, Settings = "[network]\nmetered = 1", ServedContent = served.Folder });
+        served.ClaimSize(Font, 12 << 20);
+        game.BeginUpdate();
+        Cover.isStart = false;
+        var isLoaded = false;
+        game.Step().WaitFor(() => AssetBundleUpdate.IsInitialize);
+        AppLoad.LoadAsset(Font, "test", () => isLoaded = true);
+
+        Assert.Empty(game.WaitForText("The update is 12.0M").Wait(1).Picture("update-question").TakeFetchedBundles());
+        game.Tap("btnYes").WaitFor(() => isLoaded);
+    }
+
+    [Journey]
+    public void A_new_player_watches_the_tale_while_the_bundles_come_and_may_skip_it_then()
+    {
+        using var game = Game.Start(new GameOptions { HasPackagedBundles = false }).BeginUpdate().WaitForText("New game version");
+        game.Find("TipDialog_Cover").DestroyNow();
+        AssetBundleUpdateC.instance?.Object.KeepAcrossScenes();
+        Scenes.Load("scene_open");
+        Assert.False(game.WaitFor("Tale/Download").Sees("btnSkip"));
+
+        LogoScript.instance?.NewUserLoad();
+        game.WaitFor(() => StartUp.Updater.netProgress > 0.5f).Step().Picture("opening-download");
+        game.Tap("btnSkip").WaitFor(() => LoadManager.LoadSceneUI is { begin: true } or { IsEnd: true });
+        Assert.False(game.Sees("Tale"));
+    }
+}
