@@ -24,7 +24,7 @@ public static class GameConfig
     public const float FORGE_DECOMPOSE_EQUIP_DUST_COE = 0.75f;
 
     public const int SOCIAl_ACTION_GET = 3;
-    public const int SOCIAl_ACTION_GET_NUMMAX = 20;
+    public static int SOCIAl_ACTION_GET_NUMMAX { get; set; } = 20;
     public const int SOCIAl_ACTION_SEND_CB = 0;
     public const int SOCIAl_SEND_FLOWER_NUMMAX = 3;
 

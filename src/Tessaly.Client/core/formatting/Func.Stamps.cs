@@ -11,6 +11,9 @@ public static partial class Func
 
     public static DateTime GetTime(string timeStamp) => GetTime(long.Parse(timeStamp));
 
+    /// <summary>The Unix time at which the server's wall clock shows a date and time.</summary>
+    public static long GetServerStamp(DateTime time) => (long)(time - GetTime(0)).TotalSeconds;
+
     public static List<DateTime> GetListDateTimeByTimeStame(string timeStamp) => [.. timeStamp.ToArray().Select(GetTime)];
 
     /// <summary>The Unix time at which the server's current calendar day began.</summary>

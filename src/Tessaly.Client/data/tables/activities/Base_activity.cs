@@ -37,8 +37,8 @@ public sealed class Base_activity : IJsonRecord
 
     JsonValue Settings => field ??= Cells.Json(property);
 
-    /// <summary>The Unix seconds of a time written in the device's own zone.</summary>
-    public long changeTimer(string timer) => Func.ConvertDateTime2Long(
+    /// <summary>The Unix seconds of a time written in the game's zone.</summary>
+    public long changeTimer(string timer) => Func.GetServerStamp(
         DateTime.ParseExact(timer, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture, DateTimeStyles.AllowWhiteSpaces));
 
     public void SetData(JsonValue data)

@@ -16,5 +16,9 @@ public abstract class EventGoods
     /// <summary>The lowest VIP level that may buy.</summary>
     public int vip { get; set; }
 
+    /// <summary>Reads an array of goods into the order in which shops list them; anything else is an empty shelf.</summary>
+    public static List<T> ReadShelf<T>(JsonValue value, Func<JsonValue, T> read) where T : EventGoods =>
+        value.IsArray ? [.. value.Rows.Select(read).OrderBy(goods => goods.type).ThenBy(goods => goods.id)] : [];
+
     public virtual void SetData(JsonValue data) => data.FillAll(this, strict: true);
 }

@@ -1,28 +1,145 @@
 namespace Tessaly.Client.Features.Activities;
 
-/// <summary>The port of activities, plans, bank.</summary>
-[Pending]
+/// <summary>The activities of the hub and the player's part in them; also the list of plans and the player's progress.</summary>
 public sealed class Port_Activity
 {
+    const int RechargeSum = 1;
+    const int SpendingSum = 2;
+    const int StaminaGift = 8;
+    const int PlanOpen = 1;
+    const int PlanClosed = -1;
+
+    readonly List<User_activity> queue = [];
+    readonly Dictionary<int, User_plan> userPlan = [];
+    readonly Dictionary<int, User_activityShop> userActShop = [];
+
+    Base_activity? baseAcitvity;
+
+    /// <summary>Raised, without a record, after each one is loaded.</summary>
+    public event Action<User_activity?>? onValueChanged;
+
+    /// <summary>Raised, without a record, once for each reply that has any.</summary>
+    public event Action<User_plan?>? onValueChangedUserPlan;
+
+    public event Action<List<Base_plan>>? BasePlanChanged;
+
+    public List<Base_activity> baseActivList { get; } = [];
+    public List<Base_plan> listPlan { get; } = [];
+    public List<Base_activityShop> baseActShop { get; private set; } = [];
+
+    /// <summary>The rankings of a new zone; the one that ends first comes first.</summary>
+    public List<Base_newranking> ListBaseNewranking { get; private set; } = [];
+
+    public List<Base_newranking_award> ListBaseNewrankingAward => field ??= Db.All<Base_newranking_award>();
+
+    public User_activityBank? userBank { get; private set; }
+    public User_activityAction? userActivityAction { get; private set; }
+
+    /// <summary>The server time at which the bank closes; 0 when it is not open.</summary>
     public int bankTime { get; set; }
+
+    /// <summary>The days for which a role counts as new; -1 until the server has said.</summary>
+    public int newActivDays { get; private set; } = -1;
 
     public bool inSignActivity { get; set; }
 
-    public void Load(JsonValue value) { }
+    static int Now => Singleton.Instance.curServerTime;
 
-    public void LoadNewServerRank(JsonValue value) { }
+    public void Load(JsonValue value) => queue.MergeEach(value, row => row.id, "id", _ => onValueChanged?.Invoke(null));
 
-    public void LoadShopBase(JsonValue value) { }
+    public void LoadBaseList(JsonValue value) => baseActivList.Merge(value, activity => activity.id);
 
-    public void LoadActivityShop(JsonValue value) { }
+    public void LoadNewServerRank(JsonValue value) =>
+        ListBaseNewranking = [.. value.ToRecords<Base_newranking>().OrderBy(ranking => ranking.endtime)];
 
-    public void LoadUserPlan(JsonValue value) { }
+    public void LoadShopBase(JsonValue value) => baseActShop = EventGoods.ReadShelf(value, row => new Base_activityShop(row));
 
-    public void LoadUserBank(JsonValue value) { }
+    public void LoadActivityShop(JsonValue value) => userActShop.Upsert(value);
 
-    public void LoadUserActivityAction(JsonValue value) { }
+    public void LoadUserBank(JsonValue value) => userBank = value.Rows.Aggregate(userBank, (bank, row) => row.Into(bank));
 
-    public void setNewActivDays(int days) { }
+    public void LoadUserActivityAction(JsonValue value) =>
+        userActivityAction = value.Rows.Aggregate(userActivityAction, (slots, row) => row.Into(slots));
 
-    public void LoadBaseList(JsonValue value) { }
+    public void setNewActivDays(int days) => newActivDays = days;
+
+    public void LoadUserPlan(JsonValue value)
+    {
+        userPlan.Upsert(value, "pid");
+        onValueChangedUserPlan?.Invoke(null);
+    }
+
+    public void LoadBasePlan(JsonValue value)
+    {
+        listPlan.Clear();
+        listPlan.Merge(value, plan => plan.id);
+        BasePlanChanged?.Invoke(listPlan);
+    }
+
+    public List<User_activity> GetDataAll() => queue;
+
+    public User_activity? GetDataBuyType(bool isRecharg) => queue.Find(row => row.aid == SumActivity(isRecharg));
+
+    public User_activity? GetSection(int id) => queue.Find(row => row.id == id);
+
+    public User_activityShop? GetUserShop(int aid) => userActShop.Values.FirstOrDefault(row => row.aid == aid);
+
+    public User_plan? GetUserPlan(int pid) => userPlan.GetValueOrDefault(pid);
+
+    /// <summary>1 when a day's return waits at the bank, else 0.</summary>
+    public int GetBankPrize() => userBank?.status.Contains("1") is true ? 1 : 0;
+
+    /// <summary>Whether a helping of stamina can be claimed now.</summary>
+    public bool GetActionStatus()
+    {
+        if (userActivityAction is null || (baseAcitvity ??= Db.Get<Base_activity>(StaminaGift)) is not { } activity)
+            return false;
+
+        var timeOfDay = Now - Func.GetServerUnixTimestamp();
+        return userActivityAction.status.Index().Any(slot =>
+            slot.Item is "0" or "3"
+            && activity.propertyDataSeven.Get($"{slot.Index}") is { } hours
+            && hours.Int("timeS") < timeOfDay && timeOfDay < hours.Int("timeE"));
+    }
+
+    /// <summary>Whether a goal for recharging, or else for spending, can be claimed.</summary>
+    public bool tipRedPointForSum(bool isRecharg)
+    {
+        var aid = SumActivity(isRecharg);
+        return GetDataBuyType(isRecharg) is { } progress
+            && Db.Get<Base_activity>(aid) is { } activity
+            && IsRunning(activity)
+            && Db.All<Base_activitySum>($"aid={aid}").Exists(goal => progress.sum >= goal.sum && !progress.isGet(goal.id));
+    }
+
+    /// <summary>Asks the server whether a plan of this type has begun, and answers 1 or -1.</summary>
+    public void IsPlanOpen(int type, Action<int> callback) => SocketController.api("Plan.getData", [], reply =>
+        callback(TakePlans(reply) && listPlan.Exists(plan => plan.type == type && int.Parse(plan.time_s) <= Now)
+            ? PlanOpen
+            : PlanClosed));
+
+    /// <summary>The same for the "openType" of a JSON text.</summary>
+    public void IsOpen(string text, Action<int> callback)
+    {
+        if (JsonValue.Parse(text).Get("openType") is { } type)
+            IsPlanOpen(type.ToInt(), callback);
+        else
+            callback(PlanClosed);
+    }
+
+    /// <summary>Loads the list of a reply to "Plan.getData", and answers whether it had one.</summary>
+    public bool TakePlans(JsonValue reply)
+    {
+        if (reply.Get("list") is not { } plans)
+            return false;
+
+        LoadBasePlan(plans);
+        return true;
+    }
+
+    static int SumActivity(bool isRecharg) => isRecharg ? RechargeSum : SpendingSum;
+
+    static bool IsRunning(Base_activity activity) =>
+        activity.changeTimer(activity.time_show) <= Now && Now <= activity.changeTimer(activity.time_close)
+        && activity.changeTimer(activity.time_s) < Now && Now < activity.changeTimer(activity.time_e);
 }

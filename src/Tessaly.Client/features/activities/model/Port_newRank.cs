@@ -1,10 +1,17 @@
 namespace Tessaly.Client.Features.Activities;
 
-/// <summary>The port of ranking activity.</summary>
-[Pending]
-public sealed class Port_newRank
+/// <summary>Holds the player's likes of the rankings.</summary>
+public sealed class Port_newRank : IPort
 {
-    public void Load(JsonValue value) { }
+    public event Action<User_newRank>? OnValueChange;
 
-    public void Destroy() { }
+    public User_newRank? userNewRank { get; private set; }
+
+    public void Load(JsonValue value)
+    {
+        userNewRank = value.Into(userNewRank);
+        OnValueChange?.Invoke(userNewRank);
+    }
+
+    public void Destroy() => (userNewRank, OnValueChange) = (null, null);
 }

@@ -1,0 +1,67 @@
+namespace Tessaly.Client.Features.Activities;
+
+/// <summary>The seven-day carnival: the days opened so far and the player's progress on them.</summary>
+public sealed class Port_Seven
+{
+    const int ShopTab = 4;
+
+    readonly OrderedDictionary<int, User_seven> queue = [];
+    readonly OrderedDictionary<int, User_sevenGamesShop> queueShop = [];
+
+    public event Action? onValueChanged;
+
+    /// <summary>Four tabs for each open day.</summary>
+    public List<Base_seven> listBaseSeven { get; private set; } = [];
+
+    public IReadOnlyList<User_seven> queueNotSort => queue.Values;
+    public IReadOnlyList<User_sevenGamesShop> queueNotSortShop => queueShop.Values;
+
+    /// <summary>The server time at which tasks and shop close.</summary>
+    public int sevenActEndTime { get; set; }
+
+    /// <summary>The server time until which awards can still be claimed.</summary>
+    public int sevenActAwardTime { get; set; }
+
+    public FlockData FlockData => DataPort.HasBaseInit ? field ??= new(DataPort.BaseInit.sevenAct) : new("");
+
+    public void LoadBaseSeven(JsonValue value) => listBaseSeven = value.ToRecords<Base_seven>();
+
+    public void Load(JsonValue value)
+    {
+        queue.Upsert(value, "sid");
+        onValueChanged?.Invoke();
+    }
+
+    public void LoadShop(JsonValue value) => queueShop.Upsert(value, "sid");
+
+    public User_seven? GetUserSeven(int sid) => queue.GetValueOrDefault(sid);
+
+    public User_sevenGamesShop? GetUserSevenShop(int sid) => queueShop.GetValueOrDefault(sid);
+
+    public bool IsOpenActivityCrazy() => Singleton.Instance.curServerTime < sevenActAwardTime;
+
+    public bool IsCanGetFlockPrize()
+    {
+        var user = DataPort.user.data;
+        return FlockData.flockNum.Zip(user.sevenGet, (needed, taken) => taken == "0" && user.flock >= int.Parse(needed))
+            .Contains(true);
+    }
+
+    public bool IsCanGetDay(int day) => TabsOf(day).Exists(IsClaimable);
+
+    public bool IsCanGetDayTab(User_seven? progress) => progress?.gets.Contains("1") is true;
+
+    /// <summary>The same for a day's tab by its position; the first stands in for one that is not there.</summary>
+    public bool IsCanGetDayTab(int day, int index) =>
+        TabsOf(day) is [var first, ..] tabs && IsClaimable(tabs.ElementAtOrDefault(index) ?? first);
+
+    /// <summary>Whether that day's offer is a hero whom the player has already.</summary>
+    public bool IsHaveActivityHero(int day) =>
+        TabsOf(day).Find(tab => tab.paging == ShopTab)?.property.ToArray('#') is [_, _, var award, ..]
+        && award.Split('_', ':') is ["p", var pid, ..]
+        && DataPort.pet.GetUserPetPID(int.Parse(pid)) is { lv: > 0 };
+
+    List<Base_seven> TabsOf(int day) => [.. listBaseSeven.Where(tab => tab.days == day).OrderBy(tab => tab.paging)];
+
+    bool IsClaimable(Base_seven tab) => IsCanGetDayTab(GetUserSeven(tab.id));
+}

@@ -1,0 +1,148 @@
+namespace Tessaly.Client.Features.Guild;
+
+/// <summary>The current guild fight: its phase, the teams of both guilds and, once it is over, their members' scores.</summary>
+public sealed class Port_GuildFight
+{
+    public const int Preparing = 1;
+    public const int Fighting = 2;
+    public const int Ended = 3;
+
+    const int NoOpponentText = 31049;
+
+    Base_guild_fight? baseF;
+
+    /// <summary>Raised after a push has been loaded.</summary>
+    public event Action? onValueChangedRadio;
+
+    /// <summary>The phase.</summary>
+    public int statusType { get; set; } = Preparing;
+
+    /// <summary>The guild level that opens the guild fight.</summary>
+    public int openLv => 2;
+
+    /// <summary>The teams of all members of the player's guild.</summary>
+    public List<User_guild_fight_team> ListMyTeam { get; } = [];
+
+    public List<User_guild_fight_team> ListEnemyTeam { get; } = [];
+    public List<User_guild_member> ListMyMenber { get; } = [];
+    public List<User_guild_member> ListEnemyMenber { get; } = [];
+
+    public List<Base_guild_active> listActive => DataPort.guild.listActive;
+
+    /// <summary>The health, in percent, that a team's lists give a hero; 0 for one who is not in it.</summary>
+    public static int getHP(string[] pet, string[] hps, int pid) =>
+        Array.IndexOf(pet, $"{pid}") is >= 0 and var place ? int.Parse(hps[place]) : 0;
+
+    public void ClearData()
+    {
+        ListMyTeam.Clear();
+        ListEnemyTeam.Clear();
+        ListMyMenber.Clear();
+        ListEnemyMenber.Clear();
+    }
+
+    public void LoadUserData(JsonValue data)
+    {
+        statusType = data.Int("type", statusType);
+        LoadSide(data.Get("myteamlist"), data.Get("myteamlistOld"), ListMyTeam, ListMyMenber);
+        LoadSide(data.Get("enemyteamlist"), data.Get("enemyteamlistOld"), ListEnemyTeam, ListEnemyMenber);
+    }
+
+    /// <summary>Pushes matter only while the fight is on and the player is watching.</summary>
+    public void LoadRadioData(JsonValue push)
+    {
+        if (GuildFightList.instance is null || statusType == Ended)
+            return;
+
+        LoadUserData(push);
+        onValueChangedRadio?.Invoke();
+    }
+
+    public User_guild_fight_team? GetTeamBuyID(bool isMy, int id) =>
+        (isMy ? ListMyTeam : ListEnemyTeam).Find(team => team.id == id);
+
+    public List<User_guild_fight_team> GetMyTeams() => ListMyTeam.FindAll(team => team.uid == DataPort.user.data.uid);
+
+    public Base_guild_active? GetActiveByType(string type) => DataPort.guild.GetActiveByType(type);
+
+    /// <summary>The player's team and its target, if an attack was left unfinished.</summary>
+    public List<User_guild_fight_team>? AgainFight()
+    {
+        foreach (var enemy in ListEnemyTeam.Where(team => team.isfight))
+        {
+            if (GetMyTeams().Find(team => team.id == enemy.activeid) is { } attacker)
+                return [attacker, enemy];
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether the player could still set up a team.</summary>
+    public bool myTeamHasEmpty()
+    {
+        var user = DataPort.user.data;
+        if (user.gid == 0)
+            return false;
+
+        baseF ??= Db.Get<Base_guild_fight>(1);
+        var usable = baseF?.team.ToInts().Count(level => user.lv >= level) ?? 0;
+        var teams = GetMyTeams();
+        return teams.Exists(team => team.IsEmptyFormat) || teams.Count < usable;
+    }
+
+    /// <summary>Starts the battle of two teams, each hero with the health left from earlier fights.</summary>
+    public void GoToFight(User_guild_fight_team myData, User_guild_fight_team enemyData, FightPlayerVO? fightPlayerVo)
+    {
+        var heroes = myData.formation.ToInts().Select(DataPort.pet.GetUserPetPID).OfType<User_pet>().ToList();
+        if (heroes is [])
+            return;
+
+        if (fightPlayerVo is null)
+        {
+            DataPort.tip.ViewSys(Language.Get(NoOpponentText));
+            return;
+        }
+
+        CarryHealthOver(heroes, myData);
+        CarryHealthOver(fightPlayerVo.listUserPets, enemyData);
+        GameInfo.LoadBattleScene(new FightStartGuild
+        {
+            enemyid = enemyData.id,
+            eName = enemyData.name,
+            right = fightPlayerVo.listUserPets,
+            enemyFight = enemyData.fight,
+            id = myData.id,
+            mName = DataPort.user.data.name,
+            myFight = myData.fight,
+            left = heroes,
+            rid = DataPort.ride.GetUserRides().Find(mount => mount.equipGuild == myData.teamid)?.rid ?? 0,
+        });
+    }
+
+    static void CarryHealthOver(List<User_pet> heroes, User_guild_fight_team team)
+    {
+        foreach (var hero in heroes)
+            hero.hpPStart = getHP(team.formation.ToArray(), team.blood.ToArray(), hero.pid) / 100f;
+    }
+
+    // Once the fight has ended, the main list holds members and the teams come in a second one.
+    void LoadSide(JsonValue? list, JsonValue? finalTeams, List<User_guild_fight_team> teams, List<User_guild_member> members)
+    {
+        if (list is null)
+            return;
+
+        if (statusType == Ended)
+        {
+            teams.Clear();
+            members.Merge(list, member => member.uid, "uid");
+            teams.Merge(finalTeams ?? [], team => team.id);
+        }
+        else
+        {
+            members.Clear();
+            teams.Merge(list, team => team.id);
+        }
+
+        teams.RemoveAll(team => team.IsEmptyFormat);
+    }
+}

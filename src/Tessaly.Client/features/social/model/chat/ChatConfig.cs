@@ -1,0 +1,41 @@
+namespace Tessaly.Client.Features.Social;
+
+/// <summary>The layout settings and expression pictures of a chat window.</summary>
+public sealed class ChatConfig
+{
+    const int MostExpressions = 10000;
+    const float offsetX = 10;
+    const float offsetY = 2;
+
+    static readonly Color BubbleText = new(139 / 255f, 79 / 255f, 32 / 255f, 1);
+
+    /// <summary>The expression pictures, by the four digits that follow "/" in a message.</summary>
+    public Dictionary<string, Sprite> iconsList { get; } = [];
+
+    public Color otherBubble { get; set; } = BubbleText;
+    public Color myBubble { get; set; } = BubbleText;
+    public Color sysBubble { get; set; } = BubbleText;
+
+    /// <summary>The bubbles that a channel's list keeps.</summary>
+    public int ChatNum => 20;
+
+    public void init(IEnumerable<Sprite?> icons)
+    {
+        foreach (var (index, icon) in icons.Take(MostExpressions).Index())
+        {
+            if (icon is not null)
+                iconsList[$"{index:0000}"] = icon;
+        }
+    }
+
+    public Sprite? GetIcon(string key) => iconsList.GetValueOrDefault(key);
+
+    public float GetOffset(string key) => key == "x" ? offsetX : offsetY;
+
+    public Color GetBubbleColor(ChatMsgType type) => type switch
+    {
+        ChatMsgType.SysMsg => sysBubble,
+        ChatMsgType.OtherMsg => otherBubble,
+        _ => myBubble,
+    };
+}

@@ -1,0 +1,40 @@
+namespace Tessaly.Client.Features.Social;
+
+/// <summary>Looks into the mailbox now and then while the player is in the city.</summary>
+public sealed class CheckForMailNew : Behaviour
+{
+    const int Period = 60;
+    const BtnFuncCellType MailFunction = (BtnFuncCellType)901;
+
+    int toJavaTime;
+    bool isLoginData = true;
+
+    public static void AddCompAction() => Singleton.Instance.Object.GetOrAdd<CheckForMailNew>();
+
+    protected override void OnFirstFrame() => CallRepeating(0, Period, UpdateTime);
+
+    void UpdateTime()
+    {
+        if (DataPort.HasBaseInit && DataPort.user.IsLoaded && MainController.instance is not null && OpenFunc.IsOpen(MailFunction))
+            toSeverAction();
+    }
+
+    void toSeverAction()
+    {
+        var now = Singleton.Instance.curServerTime;
+        if (now - toJavaTime <= Period)
+            return;
+
+        toJavaTime = now;
+        SocketController.api("Mail.MyMails", [], cbSever);
+    }
+
+    void cbSever(JsonValue reply)
+    {
+        if (reply.Get("list") is not { } mails)
+            return;
+
+        DataPort.mail.CheckForMail(mails, isLoginData);
+        isLoginData = false;
+    }
+}

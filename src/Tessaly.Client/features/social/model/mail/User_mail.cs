@@ -1,0 +1,52 @@
+namespace Tessaly.Client.Features.Social;
+
+/// <summary>A mail. One that names a template takes its text, prizes and expiry from there.</summary>
+public sealed class User_mail
+{
+    public const int New = 0;
+    public const int Claimed = 2;
+    public const int Deleted = 3;
+
+    public User_mail(JsonValue data, IReadOnlyDictionary<int, Base_mail> templates)
+    {
+        (id, mid, uid, status) = (data["id"].AsInt(), data.Int("mid"), data.Int("uid"), data.Int("status"));
+        (sid, sname, savatar, scareer) = (data.Text("sid"), data.Text("sname"), data.Text("savatar"), data.Text("scareer"));
+        if (templates.GetValueOrDefault(mid) is { } template)
+        {
+            (title, content, prizes, url) = (template.title, template.content, template.prizes, template.url);
+            (time, starttime, endtime) = (template.time, template.starttime, template.endtime);
+            (startlv, endlv, regtime_s, regtime_e) = (template.startlv, template.endlv, template.regtime_s, template.regtime_e);
+        }
+        else
+        {
+            (title, content, prizes) = (data.Text("title"), data.Text("content"), data.Text("prizes"));
+            endtime = data.Int("expirationTime");
+        }
+    }
+
+    public int id { get; set; }
+    public int mid { get; set; }
+    public int uid { get; set; }
+    public int status { get; set; }
+
+    /// <summary>This and the next three describe the sender.</summary>
+    public string sid { get; set; } = "";
+
+    public string sname { get; set; } = "";
+    public string savatar { get; set; } = "";
+    public string scareer { get; set; } = "";
+    public string title { get; set; } = "";
+    public string content { get; set; } = "";
+    public string prizes { get; set; } = "";
+    public string url { get; set; } = "";
+
+    /// <summary>The server time at which it expires.</summary>
+    public int endtime { get; set; }
+
+    public int time { get; set; }
+    public int starttime { get; set; }
+    public int startlv { get; set; }
+    public int endlv { get; set; }
+    public int regtime_s { get; set; }
+    public int regtime_e { get; set; }
+}

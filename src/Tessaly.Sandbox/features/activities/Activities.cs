@@ -1,0 +1,58 @@
+using System.Text.Json.Serialization;
+
+namespace Tessaly.Sandbox;
+
+/// <summary>A player's sign-in calendars: 0 for a day that is not signed, 1 for one that is.</summary>
+[ReplyKey("user_sign")]
+public sealed record SignCalendars : SoleRecord
+{
+    [CommaText] public List<int> StatusWeek { get; set; } = [.. new int[7]];
+    [CommaText] public List<int> StatusDays { get; set; } = [.. new int[7]];
+    [CommaText] public List<int> StatusMonth { get; set; } = [.. new int[31]];
+    [CommaText] public List<int> AddUpStatus { get; set; } = [.. new int[5]];
+
+    // The dates of the last sign-ins, as yyyymmdd.
+    public int WeekTime { get; set; }
+    public int DaysTime { get; set; }
+
+    /// <summary>The missed days that have been made up for.</summary>
+    public int SignNum { get; set; }
+}
+
+/// <summary>A player's throws into the treasure bowl.</summary>
+[ReplyKey("user_activity_treasure")]
+public sealed record TreasureBowl : SoleRecord
+{
+    public int Num { get; set; }
+    [JsonPropertyName("ET")] public int End { get; set; }
+}
+
+/// <summary>Tells a player at login which activities are on, and until when.</summary>
+public sealed class Activities : Handler
+{
+    const int NewPlayerDays = 365;
+    const int SecondsPerDay = 86400;
+
+    // After the role has been given its day of birth.
+    protected override int Order => 1;
+
+    int End => User.Createtime + NewPlayerDays * SecondsPerDay;
+
+    protected internal override void StartVeteran() => Player.One<TreasureBowl>().Num = 1;
+
+    protected internal override void OnLogin()
+    {
+        Player.One<TreasureBowl>().End = End;
+        Reply["newActivityDays"] = NewPlayerDays;
+        Reply["banktime"] = Now < End ? End : 0;
+        Reply["base_activity"] = Tables.All<ActivityRow>();
+    }
+
+    [Table("base_activity")]
+    sealed record ActivityRow(
+        int Id, int Sort, string Name, bool OpenType, int Days, string Property,
+        [property: JsonPropertyName("time_show")] string TimeShow,
+        [property: JsonPropertyName("time_s")] string TimeS,
+        [property: JsonPropertyName("time_e")] string TimeE,
+        [property: JsonPropertyName("time_close")] string TimeClose);
+}

@@ -1,0 +1,49 @@
+using Tessaly.Sandbox;
+
+namespace Tessaly.Client.Tests;
+
+public class WholeModelTests : SandboxTest
+{
+    // Any port that is not named here must get something from the veteran's login.
+    static readonly string[] WithoutPlayerState = [];
+
+    static readonly string[] FetchedByTheirScreens = [];
+
+    [Fact]
+    public void TheVeteransLoginFillsEveryPort()
+    {
+        var empty = PortState.Capture();
+
+        LogIn(PlayerStart.Veteran);
+
+        var untouched = PortState.Capture().Where(port => port.Value.SequenceEqual(empty[port.Key])).Select(port => port.Key);
+        Assert.Equal("", string.Join(' ', untouched.Except(WithoutPlayerState).Except(FetchedByTheirScreens)));
+    }
+
+    [Fact]
+    public void ANewcomerWhoLogsInAfterTheVeteranInheritsNothing()
+    {
+        var (newcomer, veteran) = (Server.CreateAccount(PlayerStart.Newcomer), Server.CreateAccount(PlayerStart.Veteran));
+        LogIn(newcomer);
+        var alone = PortState.Capture().Values.SelectMany(lines => lines);
+
+        LogIn(veteran);
+        LogIn(newcomer);
+
+        Assert.Equal(alone, PortState.Capture().Values.SelectMany(lines => lines));
+    }
+
+    [Fact]
+    public void TheVeteranComesWithAGuildAFarmMaidsAndActivities()
+    {
+        LogIn(PlayerStart.Veteran);
+
+        Assert.Equal(2, DataPort.guild.GetMyMember()?.duty);
+        Assert.Equal(8, DataPort.guild.userGuild?.GetUserGuildScience(GuildScienceType.COURAGE)?.Count);
+        Assert.Equal(5, DataPort.farm.GetUserFarmNum());
+        Assert.Equal("Juniper", DataPort.maid.GetCurrMaid()?.baseData.name);
+        Assert.True(DataPort.sign.HasSignBuyServerOrDay(Port_sign.Weekly));
+        Assert.True(DataPort.activityTreasure.GetUserOne()?.ETNow > 0);
+        Assert.True(DataPort.activity.newActivDays >= DataPort.user.data.CreateDay);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Tessaly.Client.Tests;
+
+public class SocialPortTests : PortTest
+{
+    static SocialBLL Social => DataPort.social;
+
+    [Theory]
+    [InlineData("Ann,12:00,7,p_1001:0,3,Ann", "7", 3)]
+    [InlineData("A,n,n,12:00,7,p_1001_2:0,3,A,n,n", "7", 3)]
+    [InlineData("Ann,12:00,7,p_1001:0,high", "7", 0)]
+    [InlineData("[12:00] Ann,7", "", 0)]
+    public void ASenderIsFoundWhateverTheName(string name, string uid, int vip) =>
+        Assert.Equal((uid, vip), (ChatSender.Parse(name).Uid, ChatSender.Parse(name).Vip));
+
+    [Fact]
+    public void ABlockedPlayerIsHeardOnlyThroughAHorn()
+    {
+        Social.AddBlackFriend(Json("{'fid':7}"));
+        DataPort.chat.Received("worldChat", Json("{'name':'A,b,12:00,7,p_1:0,0','msg':'psst'}"));
+        DataPort.chat.Received("worldChat", Json("{'name':'A,12:00,7,p_1:0,0','msg':'toot','horn':1}"));
+        Assert.Equal("toot", Assert.Single(DataPort.chat.worldChat).msg);
+    }
+
+    [Fact]
+    public void AConversationKeepsItsLatestMessagesInOrder()
+    {
+        foreach (var time in Enumerable.Range(1, 25).Reverse())
+        {
+            DataPort.chat.Received("privateChat", Json($@"{{'userName':'A','lv':'1','vip':'0','channel':'7','state':1,'pet':1,
+                'Chat':{{'name':'A','msg':'hi','type':1,'channel':7,'uid':7,'time':{time},'jump':0,'isread':false}}}}"));
+        }
+
+        var partner = Assert.Single(DataPort.chat.ListChatUserPrivate);
+        Assert.Equal(Enumerable.Range(7, 19), partner.chatData.Select(message => message.chatTime));
+        Assert.True(partner.CheckShowRed());
+        partner.UpdateRead();
+        Assert.False(partner.CheckShowRed());
+    }
+
+    [Fact]
+    public void FriendsAreSortedAndNoticesKnowTheirSenders()
+    {
+        LoadNotices();
+        Assert.Equal(["c", "b", "a"], Social.Friends.Select(friend => friend.name));
+        Assert.Equal([(1203, "Ann"), (0, null), (0, null)], Social.Action_Notice.Select(gift => (gift.iconId, gift.info?.name)));
+    }
+
+    [Fact]
+    public void OnlyTheNamedNoticesAreDealtWith()
+    {
+        LoadNotices();
+        Social.DelNotice("1,2");
+        Social.UpdateApplyNotice("7,9");
+        Assert.Equal(3, Assert.Single(Social.Action_Notice).id);
+        Assert.Equal([true, false], Social.ActionNoticeApply.Select(request => request.isGive));
+    }
+
+    [Theory]
+    [InlineData(0, 1 + 0 + 2)]
+    [InlineData(2, 1 + 2 + 2)]
+    [InlineData(9, 1 + 3 + 2)]
+    public void GiftsCountAsFarAsTheyCanBeAccepted(int accepts, int expected)
+    {
+        LoadNotices();
+        Apply($"{{'user_social':{{'send_action':1,'accept_action':{accepts}}}}}");
+        Assert.Equal(expected, Social.GetSocialNoticeNum());
+    }
+
+    [Fact]
+    public void AMailTakesItsTextFromItsTemplateIfItHasOne()
+    {
+        Apply(@"{'mailInfo':{'baselist':[{'id':7,'title':'Shared','content':'','prizes':'','time':0,'startlv':0,'endlv':0,
+            'regtime_s':0,'regtime_e':0,'starttime':0,'endtime':'50'}],
+            'list':[{'id':1,'mid':7,'title':'Unused'},{'id':2,'mid':8,'title':'Own','expirationTime':60}]}}");
+        DataPort.mail.sortUserMailList();
+        Assert.Equal([("Own", 60), ("Shared", 50)], DataPort.mail.user_mail.Select(mail => (mail.title, mail.endtime)));
+
+        DataPort.mail.UpdataStatus(["1", "x", "2"], User_mail.Claimed);
+        Assert.False(DataPort.mail.Available());
+    }
+
+    static void LoadNotices() => Social.Get_cb(Json(@"{
+        'friends':{'socialFriends':[{'name':'a','fight':500},{'name':'c','fight':900},{'name':'b','fight':500}]},
+        'askForList':{'uApplyforNotice':{'id':1,'apply_id':4}},
+        'actionNotice':{'noticeInfo':[{'uid':7,'name':'Ann'}],
+            'uActionNotice':[{'id':1,'fid':7,'formation':'1203,0,0'},{'id':2,'formation':''},{'id':3}]},
+        'actionApply':{'uActionApply':[{'fid':7},{'fid':8}]}}"));
+}
