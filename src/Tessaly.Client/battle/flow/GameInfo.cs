@@ -12,6 +12,8 @@ public static class GameInfo
 
     public static void LoadBattleScene(bool key, FightStartPve data) { }
 
+    public static void LoadBattleScene(FightStartGuild start) { }
+
     public static FightStartType? fightSType { get; set; }
 
     public static bool isHaveNextFight => false;

@@ -12,6 +12,6 @@ static class SocialViews
     public static void WhenHidden(SceneObject view, Action? closed)
     {
         if (closed is not null)
-            HOOK
+            view.Get<UIView>()?.stateTransform[ViewState.Hide].callAfterEnterState.Add(closed);
     }
 }

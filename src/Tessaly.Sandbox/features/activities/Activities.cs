@@ -27,6 +27,12 @@ public sealed record TreasureBowl : SoleRecord
     [JsonPropertyName("ET")] public int End { get; set; }
 }
 
+/// <summary>The midnight before the zone's first login, kept among the shared records.</summary>
+public sealed record ZoneOpening : SoleRecord
+{
+    public int Day { get; set; }
+}
+
 /// <summary>Tells a player at login which activities are on, and until when.</summary>
 public sealed class Activities : Handler
 {
@@ -43,9 +49,19 @@ public sealed class Activities : Handler
     protected internal override void OnLogin()
     {
         Player.One<TreasureBowl>().End = End;
+        Reply["openServerTime"] = CountZoneDays();
         Reply["newActivityDays"] = NewPlayerDays;
         Reply["banktime"] = Now < End ? End : 0;
         Reply["base_activity"] = Tables.All<ActivityRow>();
+    }
+
+    int CountZoneDays()
+    {
+        var opening = World.Shared.One<ZoneOpening>();
+        if (opening.Day == 0)
+            opening.Day = World.DayZero;
+
+        return (World.DayZero - opening.Day) / SecondsPerDay + 1;
     }
 
     [Table("base_activity")]

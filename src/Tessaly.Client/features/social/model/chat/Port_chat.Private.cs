@@ -140,7 +140,7 @@ public sealed partial class Port_chat
 
         window.SetCurJumpTpye(ChatJumpType.PRIVATE);
         window.JumpType();
-        window.tabController?.ChangeTab(PrivateTab);
+        window.tabController?.OnSwitchTab(PrivateTab);
     }
 
     ChatUserPrivateData? PartnerOn(string channel) => ListChatUserPrivate.Find(partner => partner.channel == channel);
