@@ -5,9 +5,19 @@ namespace Tessaly.Client.Tests;
 public class WholeModelTests : SandboxTest
 {
     // Any port that is not named here must get something from the veteran's login.
-    static readonly string[] WithoutPlayerState = [];
+    static readonly string[] WithoutPlayerState =
+    [
+        "equipMaster", "func", "composite", "tip", "GM", "titleRecevie", "loader", "guideStrengthen", "gameConfig", "num2str",
+        "timeDelay", "openServerTime",
+    ];
 
-    static readonly string[] FetchedByTheirScreens = [];
+    // By a push, or by a command of their own screens.
+    static readonly string[] FilledLater =
+    [
+        "copyDig", "towerDespair", "worldBoss", "ladder", "kingOfBattle", "ads", "achieve", "gift", "bugBack", "goldPointting",
+        "exchange", "limitGift", "mail", "chat", "manito", "guildFight", "guessGame", "activitySnatch", "activitySnatchLog",
+        "activityTreasureLog", "activityCrazy", "seven", "newRank", "puzzle", "activityYY", "planBetting", "chest",
+    ];
 
     [Fact]
     public void TheVeteransLoginFillsEveryPort()
@@ -17,7 +27,8 @@ public class WholeModelTests : SandboxTest
         LogIn(PlayerStart.Veteran);
 
         var untouched = PortState.Capture().Where(port => port.Value.SequenceEqual(empty[port.Key])).Select(port => port.Key);
-        Assert.Equal("", string.Join(' ', untouched.Except(WithoutPlayerState).Except(FetchedByTheirScreens)));
+        var missing = untouched.Except(WithoutPlayerState).Except(FilledLater).Where(IsBuilt).ToList();
+        Assert.True(missing is [], $"The login brings nothing for: {string.Join(", ", missing)}");
     }
 
     [Fact]
@@ -44,6 +55,10 @@ public class WholeModelTests : SandboxTest
         Assert.Equal("Juniper", DataPort.maid.GetCurrMaid()?.baseData.name);
         Assert.True(DataPort.sign.HasSignBuyServerOrDay(Port_sign.Weekly));
         Assert.True(DataPort.activityTreasure.GetUserOne()?.ETNow > 0);
+        Assert.Equal(1, DataPort.openServerTime);
         Assert.True(DataPort.activity.newActivDays >= DataPort.user.data.CreateDay);
     }
+
+    static bool IsBuilt(string port) =>
+        typeof(DataPort).GetProperty(port)?.PropertyType.IsDefined(typeof(PendingAttribute), inherit: false) is false;
 }

@@ -16,7 +16,8 @@ public class GuildPortTests : PortTest
         DataPort.guild.DeleteGuild();
 
         var guild = DataPort.guild;
-        Assert.All(new object?[] { guild.userGuild, guild.GetMyMember(), guild.GetMercenaryMy(), guild.userGuildBoss }, Assert.Null);
+        object?[] kept = [guild.userGuild, guild.GetMyMember(), guild.GetMercenaryMy(), guild.userGuildBoss];
+        Assert.All(kept, Assert.Null);
         Assert.Empty(guild.userGuildBossList);
         Assert.Empty(DataPort.chat.guildChat);
     }
@@ -30,7 +31,8 @@ public class GuildPortTests : PortTest
         Apply("{'user_guild':{'slv':'3,1'}}");
 
         var guild = Assert.IsType<User_guild>(DataPort.guild.userGuild);
-        Assert.Equal(("Owls", Noon, 3, 10), (guild.name, guild.manitoTime, guild.ListGuildScience[0].lv, guild.ListGuildScience[0].exp));
+        Assert.Equal(("Owls", Noon), (guild.name, guild.manitoTime));
+        Assert.True(guild.ListGuildScience is [{ lv: 3, exp: 10 }, _]);
     }
 
     [Theory]
@@ -72,11 +74,11 @@ public class GuildPortTests : PortTest
         fight.LoadUserData(Json(@"{'type':2,'myteamlist':[{'id':1,'uid':12,'formation':'5,0,0'},{'id':2,'formation':'6,0,0'}],
             'enemyteamlist':{'id':9,'formation':'7,0,0','isfight':true,'activeid':1}}"));
         fight.LoadUserData(Json("{'myteamlist':{'id':2,'formation':'0,0,0'}}"));
-        Assert.Equal([1], fight.ListMyTeam.Select(team => team.id));
+        Assert.Equal([1], fight.UserMyFightTeam.Select(team => team.id));
         Assert.Equal([1, 9], fight.AgainFight()?.Select(team => team.id));
 
         fight.LoadUserData(Json("{'type':3,'myteamlist':[{'uid':12}],'myteamlistOld':[{'id':3,'formation':'5,0,0'}]}"));
-        Assert.Equal((3, 12), (Assert.Single(fight.ListMyTeam).id, Assert.Single(fight.ListMyMenber).uid));
+        Assert.Equal((3, 12), (Assert.Single(fight.UserMyFightTeam).id, Assert.Single(fight.UserMyMenber).uid));
     }
 
     [Fact]

@@ -20,12 +20,13 @@ public sealed class Port_GuildFight
     /// <summary>The guild level that opens the guild fight.</summary>
     public int openLv => 2;
 
-    /// <summary>The teams of all members of the player's guild.</summary>
-    public List<User_guild_fight_team> ListMyTeam { get; } = [];
+    // The teams of all members of each guild.
+    public List<User_guild_fight_team> UserMyFightTeam { get; } = [];
+    public List<User_guild_fight_team> UserEnemyFightTeam { get; } = [];
 
-    public List<User_guild_fight_team> ListEnemyTeam { get; } = [];
-    public List<User_guild_member> ListMyMenber { get; } = [];
-    public List<User_guild_member> ListEnemyMenber { get; } = [];
+    // Filled only once the fight has ended.
+    public List<User_guild_member> UserMyMenber { get; } = [];
+    public List<User_guild_member> UserEnemyMenber { get; } = [];
 
     public List<Base_guild_active> listActive => DataPort.guild.listActive;
 
@@ -35,17 +36,17 @@ public sealed class Port_GuildFight
 
     public void ClearData()
     {
-        ListMyTeam.Clear();
-        ListEnemyTeam.Clear();
-        ListMyMenber.Clear();
-        ListEnemyMenber.Clear();
+        UserMyFightTeam.Clear();
+        UserEnemyFightTeam.Clear();
+        UserMyMenber.Clear();
+        UserEnemyMenber.Clear();
     }
 
     public void LoadUserData(JsonValue data)
     {
         statusType = data.Int("type", statusType);
-        LoadSide(data.Get("myteamlist"), data.Get("myteamlistOld"), ListMyTeam, ListMyMenber);
-        LoadSide(data.Get("enemyteamlist"), data.Get("enemyteamlistOld"), ListEnemyTeam, ListEnemyMenber);
+        LoadSide(data.Get("myteamlist"), data.Get("myteamlistOld"), UserMyFightTeam, UserMyMenber);
+        LoadSide(data.Get("enemyteamlist"), data.Get("enemyteamlistOld"), UserEnemyFightTeam, UserEnemyMenber);
     }
 
     /// <summary>Pushes matter only while the fight is on and the player is watching.</summary>
@@ -59,16 +60,16 @@ public sealed class Port_GuildFight
     }
 
     public User_guild_fight_team? GetTeamBuyID(bool isMy, int id) =>
-        (isMy ? ListMyTeam : ListEnemyTeam).Find(team => team.id == id);
+        (isMy ? UserMyFightTeam : UserEnemyFightTeam).Find(team => team.id == id);
 
-    public List<User_guild_fight_team> GetMyTeams() => ListMyTeam.FindAll(team => team.uid == DataPort.user.data.uid);
+    public List<User_guild_fight_team> GetMyTeams() => UserMyFightTeam.FindAll(team => team.uid == DataPort.user.data.uid);
 
     public Base_guild_active? GetActiveByType(string type) => DataPort.guild.GetActiveByType(type);
 
     /// <summary>The player's team and its target, if an attack was left unfinished.</summary>
     public List<User_guild_fight_team>? AgainFight()
     {
-        foreach (var enemy in ListEnemyTeam.Where(team => team.isfight))
+        foreach (var enemy in UserEnemyFightTeam.Where(team => team.isfight))
         {
             if (GetMyTeams().Find(team => team.id == enemy.activeid) is { } attacker)
                 return [attacker, enemy];

@@ -158,7 +158,8 @@ public sealed partial class SocialBLL
         LoadPart(data, key, rows => list.ReplaceWith(rows.ToRecords<T>()));
 
     /// <summary>Loads notices and the players they name, and answers a way to find a player by id.</summary>
-    static Func<int, SocialFriendInfo?> LoadNotices<T>(JsonValue data, string key, List<T> notices, List<SocialFriendInfo> players)
+    static Func<int, SocialFriendInfo?> LoadNotices<T>(
+        JsonValue data, string key, List<T> notices, List<SocialFriendInfo> players)
         where T : class, IJsonRecord, new()
     {
         LoadList(data, "noticeInfo", players);

@@ -15,7 +15,8 @@ public sealed class CheckForMailNew : Behaviour
 
     void UpdateTime()
     {
-        if (DataPort.HasBaseInit && DataPort.user.IsLoaded && MainController.instance is not null && OpenFunc.IsOpen(MailFunction))
+        var isLoggedIn = DataPort.HasBaseInit && DataPort.user.IsLoaded;
+        if (isLoggedIn && MainController.instance is not null && OpenFunc.IsOpen(MailFunction))
             toSeverAction();
     }
 
