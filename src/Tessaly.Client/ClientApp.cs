@@ -5,6 +5,8 @@ public static class ClientApp
 {
     public const string FirstScene = "Cover";
 
+    const int GroundLayer = 8;
+
     /// <summary>Starts the game on its first scene.</summary>
     /// <exception cref="IOException">The data folder cannot be used, or the content has not been built.</exception>
     public static void Start(string dataFolder, Settings settings, bool isDeveloper = false)
@@ -23,5 +25,9 @@ public static class ClientApp
     }
 
     /// <summary>Tells the engine of the game's names that content may use. The content build calls this too.</summary>
-    public static void DeclareContentNames() => ContentTypes.Register(typeof(ClientApp).Assembly);
+    public static void DeclareContentNames()
+    {
+        ContentTypes.Register(typeof(ClientApp).Assembly);
+        Layers.Define(GroundLayer, Engine.Physics.PhysicsWorld.GroundLayer);
+    }
 }

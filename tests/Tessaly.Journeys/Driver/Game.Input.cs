@@ -107,7 +107,7 @@ public sealed partial class Game
 
     static SceneObject? Reachable(string query) => Query.All(query).Find(target => ObstacleTo(target) is null);
 
-    /// <summary>Why a tap on the object would not get to it; none if it would. A label counts as part of its button.</summary>
+    /// <summary>Why a tap on the object would not get to it; none if it would. A label counts as part of its button or panel.</summary>
     static string? ObstacleTo(SceneObject target)
     {
         var point = PointOf(target);
@@ -120,7 +120,8 @@ public sealed partial class Game
 
         var isSameControl = Pointers.Nearest<IPressTarget>(target) is { } control
             && control == Pointers.Nearest<IPressTarget>(hit);
-        return hit.IsWithin(target) || isSameControl ? null : $"is behind {hit.Path}";
+        var isOnItsPanel = target.Get<Text>() is not null && hit == target.GetInParents<Image>()?.Object;
+        return hit.IsWithin(target) || isSameControl || isOnItsPanel ? null : $"is behind {hit.Path}";
     }
 
     // A press on something that is still sliding in would be released beside it.

@@ -54,7 +54,7 @@ public sealed partial class TipPort : IPort
     {
         if (TipGoto.instance is not { } notice)
         {
-            if (UIController.instance is { } root)
+            if (!TipGoto.isHide && UIController.instance is { } root)
                 Open(UIViewName.TIP_GOTO, vo, view => view.MoveToFirstSibling(), root.canvasMain.Object);
         }
         else if (vo.tipGotoType == TipGotoType.Flower999)

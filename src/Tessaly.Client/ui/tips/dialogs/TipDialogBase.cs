@@ -40,7 +40,11 @@ public abstract class TipDialogBase : Behaviour
 
     /// <summary>Fills a dialog that is a view, as it is about to show.</summary>
     [Handler]
-    public virtual void OnBeforeEnter() => Reset(UIViewPipeline.Get(Object.Name) as TipDialogVo ?? new());
+    public virtual void OnBeforeEnter()
+    {
+        Object.Require<WidgetGroup>().Interactable = true;
+        Reset(UIViewPipeline.Get(Object.Name) as TipDialogVo ?? new());
+    }
 
     [Handler]
     public abstract void OnClickBg();
@@ -66,7 +70,12 @@ public abstract class TipDialogBase : Behaviour
         tipVo.onEnter?.Invoke();
     }
 
-    protected virtual void Dismiss() => UIViewSwitcher.SetState(Object.Name, ViewState.Hide);
+    protected virtual void Dismiss()
+    {
+        // The top dialog lies above the touch blocker, so it can be answered while it is still arriving; but only once.
+        Object.Require<WidgetGroup>().Interactable = false;
+        UIViewManager.HidePanel(Object.Name, instant: true);
+    }
 
     string Choose(string? given, Caption fallback) =>
         !string.IsNullOrEmpty(given) ? given

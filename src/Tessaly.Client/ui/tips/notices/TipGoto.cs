@@ -8,7 +8,6 @@ public sealed class TipGoto : Behaviour
     const float SceneShare = 40;
 
     static readonly Queue<TipGotoData> queueData = [];
-    static bool isHide;
 
     [Wired] Text txtInfo;
     [Wired] Image imgIcon;
@@ -17,6 +16,7 @@ public sealed class TipGoto : Behaviour
 
     TipGotoData? tipVo;
 
+    public static bool isHide { get; private set; }
     public static TipGoto? instance { get => field.Alive(); private set; }
 
     /// <summary>Follows the city's notice area; while that is hidden, new notices are dropped.</summary>

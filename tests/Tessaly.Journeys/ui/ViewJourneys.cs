@@ -1,0 +1,72 @@
+namespace Tessaly.Journeys;
+
+public sealed class ViewJourneys
+{
+    [Journey]
+    public void A_window_with_a_list_scrolls_empties_and_closes()
+    {
+        using var game = Game.OnStage().ShowUIRoot();
+        var window = TemplateBuilder.Parse("""
+            <WindowView title="Friends">
+              <List name="List"><ListRow name="Row"><IconFrame quality="blue" icon="icon_friends"/><Text style="heading"/></ListRow></List>
+            </WindowView>
+            """).Copy(UIController.instance?.canvasMain.Object);
+        window.Name = "Friends";
+        var list = window.Add(new Names
+        {
+            tbView = game.Find<TableView>(),
+            prefabCell = window.FindDeepChild("Row") ?? window,
+            cellHeight = 140,
+            dataList = [.. Enumerable.Range(1, 300).Select(number => $"Wanderer {number}")],
+        });
+        UIViewManager.AddViews(window);
+
+        game.Open("Friends").ScrollTo("List", "'Wanderer 30'").Wait(1).Picture("view-list");
+        Assert.InRange(Query.All("Row").Count, 8, 11);
+        list.dataList.Clear();
+        list.Reload();
+        game.WaitForText("Nothing here yet.").Picture("view-list-empty").Tap("btnClose").Step();
+        Assert.True(window.IsDestroyed);
+    }
+
+    [Journey]
+    public void A_view_that_is_opened_as_it_closes_comes_back_with_its_new_data()
+    {
+        using var game = Game.OnStage().Open("TipDialog", new TipDialogVo { content = "Old" });
+        game.Find<UIView>().stateTransform[ViewState.Hide].callAfterEnterState.Add(() => DataPort.tip.ViewDialog("New"));
+        game.Tap("btnCancel").WaitForText("New").WaitForView("TipDialog");
+        Assert.Single(Scenes.FindAll<TipDialog>(includeInactive: true));
+    }
+
+    [Journey]
+    public void The_loading_screen_covers_a_view_until_it_is_built()
+    {
+        using var game = Game.OnStage().ShowUIRoot();
+        UIViewSwitcher.LoadToState(DataPort.tip.tipCanvasTf, "TipExplain", ViewState.Show, 0, isShowLoading: true);
+        game.Step(5);
+        Assert.True(LoadManager.LoadSceneUI?.Object.IsActive);
+        game.WaitFor(() => LoadManager.LoadSceneUI?.Object.IsActive == false, 3).Tap("TipExplain/btnClose");
+    }
+
+    [Journey]
+    public void The_root_knows_what_the_pointer_is_over()
+    {
+        using var game = Game.OnStage().ShowUIRoot();
+        var root = game.Find<UIController>();
+        var pad = TemplateBuilder.Parse("""<Image size="100,100" tag="Pad"/>""").Copy(root.canvasMain.Object);
+        game.MoveTo(new(360, 640)).Step();
+        Assert.Equal([true, false, true], [root.CheckGuiRaycastObjects(), root.CheckGuiRaycastObjects("Pad"), root.CheckGuiRaycastByObject(pad)]);
+
+        game.MoveTo(new(10, 10)).Step();
+        Assert.False(root.CheckGuiRaycastByObject(pad));
+        pad.SetActive(false);
+        Assert.True(root.CheckGuiRaycastByObject(pad));
+    }
+
+    sealed class Names : DataListController<string>
+    {
+        protected override void OnBeforeShow() => ReloadToTop();
+
+        protected override void OnUpdateCell(SceneObject cell, int i) => cell.GetAllInChildren<Text>()[^1].Value = dataList[i];
+    }
+}
