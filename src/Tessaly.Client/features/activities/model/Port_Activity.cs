@@ -14,6 +14,7 @@ public sealed class Port_Activity
     readonly Dictionary<int, User_activityShop> userActShop = [];
 
     Base_activity? baseAcitvity;
+    List<Base_newranking_award>? listBaseNewrankingAward;
 
     /// <summary>Raised, without a record, after each one is loaded.</summary>
     public event Action<User_activity?>? onValueChanged;
@@ -30,7 +31,7 @@ public sealed class Port_Activity
     /// <summary>The rankings of a new zone; the one that ends first comes first.</summary>
     public List<Base_newranking> ListBaseNewranking { get; private set; } = [];
 
-    public List<Base_newranking_award> ListBaseNewrankingAward => field ??= Db.All<Base_newranking_award>();
+    public List<Base_newranking_award> ListBaseNewrankingAward => listBaseNewrankingAward ??= Db.All<Base_newranking_award>();
 
     public User_activityBank? userBank { get; private set; }
     public User_activityAction? userActivityAction { get; private set; }

@@ -14,5 +14,7 @@ public sealed class User_activity : PlainRecord
 
     public int sum { get; set; }
 
-    public bool isGet(int sumID) => gets.ToArray().Contains($"{sumID}");
+    public string[] getarrs => gets.ToArray();
+
+    public bool isGet(int sumID) => getarrs.Contains($"{sumID}");
 }

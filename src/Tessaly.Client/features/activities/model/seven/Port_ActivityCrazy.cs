@@ -7,12 +7,15 @@ public sealed class Port_ActivityCrazy
     readonly List<User_peak_athletic> queuePeak = [];
     readonly User_peak_athletic myRank = new();
 
+    List<Base_activity_7th>? listBaseActivity7th;
+    List<Base_peak_athletic>? listBasePeakAthletic;
+
     /// <summary>Raised, without a record, after each day or place is loaded.</summary>
     public event Action<User_activity_7th?>? onValueChanged;
 
-    public List<Base_activity_7th> ListBaseActivity7th => field ??= Db.All<Base_activity_7th>();
+    public List<Base_activity_7th> ListBaseActivity7th => listBaseActivity7th ??= Db.All<Base_activity_7th>();
 
-    public List<Base_peak_athletic> ListBasePeakAthletic => field ??= Db.All<Base_peak_athletic>();
+    public List<Base_peak_athletic> ListBasePeakAthletic => listBasePeakAthletic ??= Db.All<Base_peak_athletic>();
 
     public void Load7th(JsonValue value) => queue.MergeEach(value, login => login.day, "day", _ => onValueChanged?.Invoke(null));
 

@@ -8,6 +8,8 @@ public sealed class Port_Seven
     readonly OrderedDictionary<int, User_seven> queue = [];
     readonly OrderedDictionary<int, User_sevenGamesShop> queueShop = [];
 
+    FlockData? _flockData;
+
     public event Action? onValueChanged;
 
     /// <summary>Four tabs for each open day.</summary>
@@ -22,7 +24,7 @@ public sealed class Port_Seven
     /// <summary>The server time until which awards can still be claimed.</summary>
     public int sevenActAwardTime { get; set; }
 
-    public FlockData FlockData => DataPort.HasBaseInit ? field ??= new(DataPort.BaseInit.sevenAct) : new("");
+    public FlockData FlockData => DataPort.HasBaseInit ? _flockData ??= new(DataPort.BaseInit.sevenAct) : new("");
 
     public void LoadBaseSeven(JsonValue value) => listBaseSeven = value.ToRecords<Base_seven>();
 

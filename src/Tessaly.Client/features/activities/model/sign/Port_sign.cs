@@ -17,6 +17,8 @@ public sealed class Port_sign
 
     readonly List<User_sign> queue = [];
 
+    List<Base_sign>? _baseSign;
+
     /// <summary>Raised, without a record, after each one is loaded.</summary>
     public event Action<User_sign?>? onValueChanged;
 
@@ -25,7 +27,7 @@ public sealed class Port_sign
 
     public User_sign? data => queue.FirstOrDefault();
 
-    public List<Base_sign> BaseSignList => field ??= [.. Db.All<Base_sign>().OrderBy(row => row.day)];
+    public List<Base_sign> BaseSignList => _baseSign ??= [.. Db.All<Base_sign>().OrderBy(row => row.day)];
 
     public List<Base_sign> BaseSignMthBox => BaseListBuyType(MonthlyBoxes);
 

@@ -120,6 +120,11 @@ public sealed class Port_GuildFight
         });
     }
 
+    static void setUserData(JsonValue value, List<User_guild_fight_team> teams) => teams.Merge(value, team => team.id);
+
+    static void setUserMenberData(JsonValue value, List<User_guild_member> members) =>
+        members.Merge(value, member => member.uid, "uid");
+
     static void CarryHealthOver(List<User_pet> heroes, User_guild_fight_team team)
     {
         foreach (var hero in heroes)
@@ -135,13 +140,13 @@ public sealed class Port_GuildFight
         if (statusType == Ended)
         {
             teams.Clear();
-            members.Merge(list, member => member.uid, "uid");
-            teams.Merge(finalTeams ?? [], team => team.id);
+            setUserMenberData(list, members);
+            setUserData(finalTeams ?? [], teams);
         }
         else
         {
             members.Clear();
-            teams.Merge(list, team => team.id);
+            setUserData(list, teams);
         }
 
         teams.RemoveAll(team => team.IsEmptyFormat);

@@ -57,6 +57,9 @@ public sealed class Port_LuckyGameLog : IPort
         var log = GetListUserLog(draw.pid, type);
         log.RemoveAll(known => known.id != 0 && known.id == draw.id);
         log.Add(draw);
-        log.KeepNewest(entry => entry.time, type == LuckGameLogType.MY ? OwnKept : NotableKept);
+        sortData(draw.pid, type);
     }
+
+    void sortData(int pid, LuckGameLogType type) =>
+        GetListUserLog(pid, type).KeepNewest(draw => draw.time, type == LuckGameLogType.MY ? OwnKept : NotableKept);
 }

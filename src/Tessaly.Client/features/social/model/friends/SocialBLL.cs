@@ -171,6 +171,11 @@ public sealed partial class SocialBLL
     {
         LoadList(data, "socialFriends", Friends);
         Friends.Sort(CompareByFight_Vip_Lv_Name);
+        setCommonParms(data);
+    }
+
+    void setCommonParms(JsonValue data)
+    {
         SEND_ACTION_MAX = data.Int("SEND_ACTION_MAX", SEND_ACTION_MAX);
         ACCEPT_ACTION_MAX = data.Int("ACCEPT_ACTION_MAX", ACCEPT_ACTION_MAX);
         DEFAULT_NUMBEROF_FRIENDS = data.Int("DEFAULT_NUMBEROF_FRIENDS", DEFAULT_NUMBEROF_FRIENDS);
