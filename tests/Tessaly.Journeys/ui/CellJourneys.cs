@@ -1,0 +1,123 @@
+using Tessaly.Client.UI;
+
+namespace Tessaly.Journeys;
+
+public sealed class CellJourneys
+{
+    [Journey]
+    public void Cells_show_every_kind_of_thing()
+    {
+        using var game = WidgetStage.Show("""
+            <Grid name="Cells" cell="108,108" gap="12,16" columns="5"><Repeat count="25"><CellSlot name="Slot$i"/></Repeat></Grid>
+            <AwardStrip/>
+            <Row gap="40"><CostCell/><Carousel/><CostRow/></Row>
+            <Row gap="40"><StarRow/><CostButton/></Row>
+            """, PlayerStart.Veteran);
+        var awards = "gold:128450,spar:300,action:20,pool:100,i_1000:36,i_1001:12,i_1002:3,i_1003:1,i_1004:1,i_21102:18,"
+            + "e_1102:1,e_2301:1,g_103:4,f_203:2,ep_101:1,mo_1:1,sp_1:7";
+        CommonCellData[] things =
+        [
+            .. awards.ToArray().Select(award => new CommonCellData(award)),
+            new("e_1401:1") { lv = 45, phase = 2, rise = 3, hideNum = true },
+            new("e_3301:1") { lv = 80, phase = 10, rise = 4, hideNum = true },
+            new("mo_2:1") { lv = 24, grow = 2, hideNum = true },
+            new("mo_3:1") { lv = 60, grow = 14, quality = 4, hideNum = true },
+            new("mo_4:30") { grow = 7, fragment = true, quality = 3 },
+            new("mo_5:1") { vip = 5, quality = 6, hideNum = true },
+            new("i_1003:5"),
+            new("i_1003:5"),
+        ];
+        var cells = things.Select((thing, i) => CommonCell.Create(game.Find($"Slot{i}"), thing)).ToList();
+        cells[23].setGrey(true, false);
+        cells[24].setGrey(true, true);
+        game.Find<CellItemList>().setData(awards);
+        game.Find<CommonItemNum>().Data = new() { cost = "i_1001:5" };
+        game.Find<CheckItemGroup>().SetData("gold:50,i_1044:90");
+        game.Find<StarImageV2>().Grow = 7;
+        game.Find<RichButton>().initData("Buy", "spar", "120");
+        game.Find<PhotoViewController>().SetData(new PhotoViewVo { dataList = ["e_1401:1"] });
+        game.Find<PhotoViewController>().Reset();
+        game.Step().Picture("widgets-cells");
+
+        Assert.Equal("cell_fragment_purple", cells[21].boarder.Sprite?.Name);
+        Assert.StartsWith("cell_phase_", cells[17].boarder.Sprite?.Name);
+        Assert.Equal([19, 20], cells.Index().Where(each => each.Item.star.Object.IsActive).Select(each => each.Index));
+        Assert.Equal(3, cells[17].rise.Object.GetAllInChildren<Image>().Count);
+        Assert.False(cells[16].icon.Object.IsActive);
+        Assert.Empty(game.ClippedTexts);
+    }
+
+    [Journey]
+    public void A_cell_that_was_given_back_forgets_its_owner()
+    {
+        using var game = WidgetStage.Show("<CellSlot/>");
+        var cell = CommonCell.Create(game.Find("CellSlot"), "gold:5");
+        var heard = "";
+        (cell.onPointerDown, cell.onPointerUp) = (_ => heard += "down ", _ => heard += "up ");
+        (cell.onPointerClick, cell.onPointerExit) = (_ => heard += "click ", _ => heard += "exit");
+        game.Tap("CellSlot").MoveTo(Vector2.One);
+        Assert.Equal("down up click exit", heard);
+
+        cell.setGrey(true, true);
+        cell.Clear();
+        Assert.Equal((null, false, 1), (cell.onPointerExit, cell.boarder.Grey, cell.icon.Alpha));
+    }
+
+    [Journey]
+    public void A_strip_has_no_holes_however_it_is_scrolled_and_refilled()
+    {
+        using var game = WidgetStage.Show("""<AwardStrip isSortQuality="true"/>""");
+        var strip = game.Find<CellItemList>();
+        int[] Counts() => [.. strip.commList.Where(cell => cell.IsLive).OrderBy(cell => cell.Object.Position.X).Select(cell => cell.Data.num)];
+
+        strip.setData([.. Enumerable.Range(1, 30).Select(count => $"gold:{count}")]);
+        foreach (var pull in new[] { -250, -250, 250, 250, 250 })
+        {
+            game.Drag("AwardStrip", new Vector2(pull, 0)).Wait(1);
+            Assert.Equal(Enumerable.Range(Counts()[0], Counts().Length), Counts());
+            Assert.InRange(Counts().Length, 6, 8);
+        }
+
+        strip.setData("i_1001:2,i_1004:5,i_1002:3");
+        strip.CreatedStopSroll();
+        game.Wait(1).Press(new(500, 1030)).MoveTo(new(400, 1030)).MoveTo(new(300, 1030));
+        Assert.Equal([5, 3, 2], Counts());
+        Assert.Equal(0, strip.view.Content.X, 0.5);
+
+        strip.setData("");
+        Assert.Empty(Counts());
+    }
+
+    [Journey]
+    public void Costs_are_checked_against_what_the_player_has()
+    {
+        using var game = WidgetStage.Show("<CostRow/>", PlayerStart.Veteran);
+        var costs = game.Find<CheckItemGroup>();
+        DataPort.user.SetMoney(gold: 150, spar: 50);
+
+        costs.SetData("gold:120,spar:120,e_1102:1");
+        Assert.Equal([true, false, false], costs.listCheckItemVo.Select(cost => cost.IsEnough()));
+        Assert.Equal("<color=red>50</color>/120", game.Find<Text>("Cost(Clone)[1]/Count").Value);
+
+        costs.SetData("gold:120");
+        Assert.True(costs.IsAllEnough());
+        Assert.Equal(["Widgets", "99+/120"], game.Texts.OrderDescending());
+    }
+
+    [Journey]
+    public void A_carousel_goes_round_from_its_last_award()
+    {
+        using var game = WidgetStage.Show("<Carousel/>");
+        var carousel = game.Find<PhotoViewController>();
+        carousel.SetData(new PhotoViewVo { dataList = ["gold:1", "spar:1", "honor:1"], startPosition = 2, interval = 1 });
+        carousel.Reset();
+        carousel.Play();
+
+        foreach (var id in new[] { 3, 1, 2, 3 })
+        {
+            var shown = carousel.Object.GetAllInChildren<PhotoViewCell>().Single(cell => MathF.Abs(cell.Box.X) < 1);
+            Assert.Equal(id, shown.commonCellData?.baseId);
+            game.Wait(1.75f);
+        }
+    }
+}
