@@ -43,7 +43,7 @@ public sealed class AwardTextTests : SandboxTest
     [InlineData(10, "Tansy_3", 1, 1)]
     public void A_hero_wears_the_portrait_of_its_phase(int grow, string portrait, int stars, int starPhase)
     {
-        var data = new CommonCellData(new User_pet(new JsonValue { ["pid"] = 2003, ["lv"] = 12, ["grow"] = grow }));
+        var data = new CommonCellData(new User_pet { pid = 2003, lv = 12, grow = grow });
 
         Assert.Equal((portrait, stars, starPhase, 12, true), (data.urlPic, data.star, data.starPhase, data.lv, data.hideNum));
         Assert.False(data.Copy().hideNum);

@@ -30,7 +30,7 @@ public sealed class DragJourneys
         game.Drag("Slot1", "Slot2").Drag("Source", "Slot2").Tap("Slot2").Drag("Slot2", new Vector2(-30, 0));
         game.Drag("Slot2", new Vector2(0, -300)).Step();
         Assert.Equal(["put", "put", "replace", "put 1", "replace", "click", "cancel False", "remove"], heard);
-        Assert.Equal([second], Scenes.FindAll<FollowObjRes>());
+        Assert.Same(second, Assert.Single(Scenes.FindAll<FollowObjRes>()));
     }
 
     [Journey]
@@ -42,7 +42,7 @@ public sealed class DragJourneys
 
         game.Drag("Slot0", "Slot1").Drag("Slot0", new Vector2(0, -300)).Drag("Source", "Slot0").Step();
         Assert.Equal(["put", "cancel True", "cancel True", "cancel True"], heard);
-        Assert.Equal([locked], Scenes.FindAll<FollowObjRes>());
+        Assert.Same(locked, Assert.Single(Scenes.FindAll<FollowObjRes>()));
         Assert.Equal((game.Find("Slot0"), Vector3.Zero), (locked?.Object.Parent, locked?.Object.LocalPosition));
     }
 
