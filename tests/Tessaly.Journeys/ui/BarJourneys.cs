@@ -1,5 +1,4 @@
 using Tessaly.Client.Battle;
-using Tessaly.Client.UI;
 
 namespace Tessaly.Journeys;
 
@@ -65,7 +64,8 @@ public sealed class BarJourneys
             GameInfo.IsBloodSub = false;
             bar.Reset(step.Value, white: true);
             var behind = back.IsLive ? back.Sprite?.Name : null;
-            Assert.Equal(step, (step.Value, bar.numBarCur, front.Box.Width / 512, front.Sprite?.Name ?? "", behind, GameInfo.IsBloodSub));
+            var fill = front.Box.Width / 512;
+            Assert.Equal(step, (step.Value, bar.numBarCur, fill, front.Sprite?.Name ?? "", behind, GameInfo.IsBloodSub));
             game.Wait(1);
         }
 
@@ -100,7 +100,7 @@ public sealed class BarJourneys
         bar.SetData("gold:1|gold:2|gold:3", "10,20,40", "1,0,0", 25);
         Assert.Equal([-125, 0, 250], Places());
         Assert.Equal(492 * 0.625, game.Find("Fill").Box.Width, 0.01);
-        game.Tap("Chest(Clone)[1]").Tap("Chest(Clone)[0]");
+        game.Tap("Chest[1]").Tap("Chest[0]");
         Assert.Equal([1], claimed);
 
         bar.SetData("gold:1", "10", "0", 25);

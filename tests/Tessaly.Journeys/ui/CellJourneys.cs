@@ -1,5 +1,3 @@
-using Tessaly.Client.UI;
-
 namespace Tessaly.Journeys;
 
 public sealed class CellJourneys
@@ -68,7 +66,8 @@ public sealed class CellJourneys
     {
         using var game = WidgetStage.Show("""<AwardStrip isSortQuality="true"/>""");
         var strip = game.Find<CellItemList>();
-        int[] Counts() => [.. strip.commList.Where(cell => cell.IsLive).OrderBy(cell => cell.Object.Position.X).Select(cell => cell.Data.num)];
+        int[] Counts() =>
+            [.. strip.commList.Where(cell => cell.IsLive).OrderBy(cell => cell.Object.Position.X).Select(cell => cell.Data.num)];
 
         strip.setData([.. Enumerable.Range(1, 30).Select(count => $"gold:{count}")]);
         foreach (var pull in new[] { -250, -250, 250, 250, 250 })
@@ -97,7 +96,7 @@ public sealed class CellJourneys
 
         costs.SetData("gold:120,spar:120,e_1102:1");
         Assert.Equal([true, false, false], costs.listCheckItemVo.Select(cost => cost.IsEnough()));
-        Assert.Equal("<color=red>50</color>/120", game.Find<Text>("Cost(Clone)[1]/Count").Value);
+        Assert.Equal("<color=red>50</color>/120", game.Find<Text>("Cost[1]/Count").Value);
 
         costs.SetData("gold:120");
         Assert.True(costs.IsAllEnough());

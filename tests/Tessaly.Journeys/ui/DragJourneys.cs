@@ -1,5 +1,3 @@
-using Tessaly.Client.UI;
-
 namespace Tessaly.Journeys;
 
 public sealed class DragJourneys

@@ -1,5 +1,4 @@
 using Tessaly.Client.Features.Social;
-using Tessaly.Client.UI;
 
 namespace Tessaly.Journeys;
 

@@ -34,7 +34,8 @@ public sealed class CellItemList : Behaviour
     /// <summary>Raised after <see cref="OnUpdateCommonCell"/>, also with the object that holds the cell.</summary>
     public Action<SceneObject, CommonCell, int>? newObjCB { get; set; }
 
-    public void setData(string awards, char _char = ',', bool _isShowNum = true, bool _isShowBoarder = true, bool _isShowBG = true) =>
+    public void setData(
+        string awards, char _char = ',', bool _isShowNum = true, bool _isShowBoarder = true, bool _isShowBG = true) =>
         setData(awards.ToArray(_char), _isShowNum, _isShowBoarder, _isShowBG);
 
     public void setData(string[] awards, bool _isShowNum = true, bool _isShowBoarder = true, bool _isShowBG = true)

@@ -1,6 +1,6 @@
 namespace Tessaly.Client.UI;
 
-/// <summary>The square icon of an item, a hero or a reward. It belongs to its taker until <see cref="Clear"/> gives it back.</summary>
+/// <summary>The square icon of an item, a hero or a reward. Whoever creates one must <see cref="Clear"/> it.</summary>
 public sealed class CommonCell : Control, IClickTarget, IHoverTarget
 {
     const int Preloaded = 10;
@@ -160,7 +160,8 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget
     protected override void OnRemoved() => DropActions();
 
     static Sprite? VipTitlePicture(int vip) =>
-        vip >= LowestTitledVip && DataPort.title.GetBaseTitle.Find(row => row.condition == vip && row.genre == VipTitleGenre) is { } title
+        vip >= LowestTitledVip
+        && DataPort.title.GetBaseTitle.Find(row => row.condition == vip && row.genre == VipTitleGenre) is { } title
             ? IconName.Load(IconName.TITLE, title.urlPic)
             : null;
 

@@ -1,6 +1,6 @@
 namespace Tessaly.Client.UI;
 
-/// <summary>The older reader of award texts, which item, card-draw and sweep screens use. It has currency words of its own.</summary>
+/// <summary>The older reader of award texts, with currency words of its own, for item, card-draw and sweep screens.</summary>
 public sealed class Function2UI
 {
     public const string ICON_IMAGE_NAME = "THIS_ICON_IMAGE_NAME";
@@ -61,7 +61,8 @@ public sealed class Function2UI
         Remove(image.Object, ICON_IMAGE_NAME);
         Remove(image.Object.Parent, $"{image.Object.Name}:{ICON_QUALITY_NAME}");
 
-        static void Remove(SceneObject? parent, string name) => parent?.Children.FirstOrDefault(each => each.Name == name)?.Destroy();
+        static void Remove(SceneObject? parent, string name) =>
+            parent?.Children.FirstOrDefault(each => each.Name == name)?.Destroy();
     }
 
     static styleCell? InFolder(string folder, styleCell? row)

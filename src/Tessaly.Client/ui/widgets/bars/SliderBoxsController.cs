@@ -20,13 +20,14 @@ public sealed class SliderBoxsController : Widget
     public void SetData(string[] _awards, string[] _conditionsNum, string[] _status, int _curNum)
     {
         var count = Math.Min(_awards.Length, _conditionsNum.Length);
+        var (conditionsNum, curWidth) = (Array.ConvertAll(_conditionsNum, float.Parse), Box.Width);
         sliderBoxsCellList.ShowCopies(prefabCell.Object, Object, count, (chest, i) =>
         {
-            var place = MathEx.InverseLerp(0, float.Parse(_conditionsNum[count - 1]), float.Parse(_conditionsNum[i]));
-            chest.Box.X = Box.Width * ((i == count - 1 ? 1 : place) - 0.5f);
+            var place = MathEx.InverseLerp(0, conditionsNum[count - 1], conditionsNum[i]);
+            chest.Box.X = curWidth * ((i == count - 1 ? 1 : place) - 0.5f);
             chest.SetContent(_awards[i], _conditionsNum[i], _status.ElementAtOrDefault(i) ?? "0", _curNum, i);
             chest.OnClickCallback = index => OnClickCallback?.Invoke(index);
         });
-        slider.fillAmount = _conditionsNum is [.., var goal] ? MathF.Min(_curNum / float.Parse(goal), 1) : 0;
+        slider.fillAmount = conditionsNum is [.., var goal] ? MathF.Min(_curNum / goal, 1) : 0;
     }
 }

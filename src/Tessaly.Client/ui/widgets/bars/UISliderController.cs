@@ -6,7 +6,7 @@ public sealed class UISliderController : Widget
     [Wired] bool isHorizontal = true;
     [Wired] bool isDownToUp = true;
 
-    float fullLength;
+    float initSliderWidth, initSliderHeight;
     bool isStretched;
     bool isFristStart = true;
 
@@ -29,11 +29,12 @@ public sealed class UISliderController : Widget
     protected override void OnCreate()
     {
         isStretched = Box.AnchorMin[Axis] != Box.AnchorMax[Axis];
-        fullLength = isStretched ? 0 : Box.Size[Axis];
+        var full = isStretched ? default : Box.Size;
+        (initSliderWidth, initSliderHeight) = (full.X, full.Y);
 
         // The pivot goes to the edge that stays, and the edge stays where it is.
         var edge = GrowsDown ? 1 : 0;
-        var at = Box.At[Axis] + ((edge - Box.Pivot[Axis]) * fullLength);
+        var at = Box.At[Axis] + ((edge - Box.Pivot[Axis]) * full[Axis]);
         (Box.Pivot, Box.At) = (Box.Pivot.WithElement(Axis, edge), Box.At.WithElement(Axis, at));
     }
 
@@ -48,9 +49,9 @@ public sealed class UISliderController : Widget
         // Callers divide by totals that can be 0.
         var fill = float.IsFinite(fillAmount) ? MathF.Max(fillAmount, 0) : fillAmount > 0 ? 1 : 0;
         if (isHorizontal)
-            Box.Width = fullLength * fill;
+            Box.Width = initSliderWidth * fill;
         else
-            Box.Height = fullLength * fill;
+            Box.Height = initSliderHeight * fill;
 
         // A bar that is stretched over its parent has no length of its own, and moves its free anchor instead.
         if (isStretched && GrowsDown)

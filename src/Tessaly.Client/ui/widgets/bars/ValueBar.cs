@@ -31,6 +31,8 @@ public sealed partial class ValueBar : Behaviour
 
     public float valueEach => valueMax / numBarMax;
 
+    Box rtBarCur => barCur.Box;
+
     public void Init(float _valueMax, int _numBarMax)
     {
         valueMax = _valueMax;
@@ -43,23 +45,23 @@ public sealed partial class ValueBar : Behaviour
     /// <param name="white">Whether what was lost lingers as a white trail.</param>
     public void Reset(float value, bool white)
     {
-        var (oldCount, oldWidth) = (numBarCur, barCur.Box.Width);
+        var (oldCount, widthCurBar) = (numBarCur, rtBarCur.Width);
         valueCur = MathF.Max(value, 0);
         (numBarCur, var fill) = Measure();
-        barCur.Box.Width = fill * maxWidth;
+        rtBarCur.Width = fill * maxWidth;
         Paint(barCur, numBarCur);
         Paint(barBack, numBarCur - 1);
 
         if (white)
-            LeaveTrail(tfBack, numBarCur == oldCount ? oldWidth : maxWidth, barCur.Box.Width);
+            LeaveTrail(tfBack, numBarCur == oldCount ? widthCurBar : maxWidth, rtBarCur.Width);
         if (white && numBarCur != oldCount)
-            LeaveTrail(tfFornt, oldWidth, 0);
+            LeaveTrail(tfFornt, widthCurBar, 0);
         ShowCount();
     }
 
     protected override void OnCreate()
     {
-        maxWidth = barCur.Box.Width;
+        maxWidth = rtBarCur.Width;
         SetUpGauges();
     }
 
@@ -97,7 +99,7 @@ public sealed partial class ValueBar : Behaviour
         piece.Object.SetParent(parent);
         piece.Object.MoveToLastSibling();
         piece.Object.SetActive(true);
-        (piece.Box.Size, piece.Alpha) = (new(from, barCur.Box.Height), 1);
+        (piece.Box.Size, piece.Alpha) = (new(from, rtBarCur.Height), 1);
         Tween.Fade(piece, 0, TIME_TWEEN);
         Tween.Value(piece.Object, from, to, TIME_TWEEN, width => piece.Box.Width = width).Then(() => listPoolWhite.Enqueue(piece));
     }

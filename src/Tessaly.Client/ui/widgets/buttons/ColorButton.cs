@@ -56,14 +56,8 @@ public sealed class ColorButton : Button, IHoverTarget
     /// <summary>Fades from the colour reached so far.</summary>
     public void ChangeColor(Color c)
     {
-        var imgs = Object.Get<TargetImages>()?.imgs ?? [];
         fade?.Stop();
-        fade = Tween.Value(Object, Image.Color, c, fadeDuration, now =>
-        {
-            Image.Color = now;
-            foreach (var graphic in imgs)
-                graphic.Color = now;
-        }).Eased(Ease.Linear);
+        fade = Tween.Value(Object, Image.Color, c, fadeDuration, UpdateColor).Eased(Ease.Linear);
     }
 
     public override void OnPointerDown(PointerEvent pointer)
@@ -108,6 +102,13 @@ public sealed class ColorButton : Button, IHoverTarget
 
         isClick = false;
         React(normalColor);
+    }
+
+    void UpdateColor(Color curColor)
+    {
+        Image.Color = curColor;
+        foreach (var graphic in Object.Get<TargetImages>()?.imgs ?? [])
+            graphic.Color = curColor;
     }
 
     void React(Color state)

@@ -25,6 +25,8 @@ public sealed class FollowObjRes : FollowObjHandle, IClickTarget
 
     static bool IsPointerOverWidget => UIController.instance?.CheckGuiRaycastObjects(SeeThroughTag) == true;
 
+    bool IsCarried => Object.Parent == Stage.Object;
+
     /// <param name="breakTargetRes">Whether to empty the slot that it leaves.</param>
     public void SetTarget(FollowObjTarget? target, bool breakTargetRes)
     {
@@ -90,8 +92,6 @@ public sealed class FollowObjRes : FollowObjHandle, IClickTarget
         (var onDestroyed, DestoryCB, curTarget) = (DestoryCB, null, null);
         onDestroyed?.Invoke();
     }
-
-    bool IsCarried => Object.Parent == Stage.Object;
 
     void PickUp()
     {

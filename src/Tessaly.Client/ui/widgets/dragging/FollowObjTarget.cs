@@ -16,7 +16,8 @@ public sealed class FollowObjTarget : Behaviour
     public float dist { get; private set; } = -1;
 
     /// <summary>The nearest slot that would take a dragged resource; of equally near ones, the oldest.</summary>
-    public static FollowObjTarget? NearestTo(FollowObjRes res) => listTarget.Where(slot => slot.isInRange(res)).MinBy(slot => slot.dist);
+    public static FollowObjTarget? NearestTo(FollowObjRes res) =>
+        listTarget.Where(slot => slot.isInRange(res)).MinBy(slot => slot.dist);
 
     public bool isInRange(FollowObjRes res) => IsLive && tag == res.tag && check(res.Object) <= res.distCheck;
 

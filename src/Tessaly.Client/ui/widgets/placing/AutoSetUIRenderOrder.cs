@@ -6,7 +6,9 @@ namespace Tessaly.Client.UI;
 /// </summary>
 public sealed class AutoSetUIRenderOrder : Behaviour
 {
-    (int Order, string Layer)? applied;
+    int realSortingOrder;
+    string realSortingLayerName = "";
+    bool isFirstUpdate, childChange;
 
     /// <summary>Keeps its own order and layer, whatever is above it.</summary>
     [Wired] public bool overrideSorting { get; set; }
@@ -24,17 +26,18 @@ public sealed class AutoSetUIRenderOrder : Behaviour
             (sortingOrder, sortingLayerName) = SourceAbove();
     }
 
-    protected override void OnActivated() => applied = null;
+    protected override void OnActivated() => isFirstUpdate = true;
 
-    protected override void OnChildrenChanged() => applied = null;
+    protected override void OnChildrenChanged() => childChange = true;
 
     protected override void OnFrame()
     {
         UpdateSetting();
-        if (applied == (SortingOrder, sortingLayerName))
+        if (!isFirstUpdate && !childChange && realSortingOrder == SortingOrder && realSortingLayerName == sortingLayerName)
             return;
 
-        applied = (SortingOrder, sortingLayerName);
+        isFirstUpdate = childChange = false;
+        (realSortingOrder, realSortingLayerName) = (SortingOrder, sortingLayerName);
         Object.Get<Canvas>()?.OwnOrder = true;
         Apply(Object);
     }
@@ -43,14 +46,15 @@ public sealed class AutoSetUIRenderOrder : Behaviour
     {
         for (var node = Object.Parent; node is not null; node = node.Parent)
         {
-            if (node.Get<AutoSetUIRenderOrder>() is { Enabled: true } outer)
+            if (node.Get<AutoSetUIRenderOrder>() is { Enabled: true } parentAutoSetOrder)
             {
-                outer.UpdateSetting();
-                return (outer.SortingOrder, outer.sortingLayerName);
+                parentAutoSetOrder.UpdateSetting();
+                return (parentAutoSetOrder.SortingOrder, parentAutoSetOrder.sortingLayerName);
             }
 
-            if (node.Get<Canvas>() is { Enabled: true } canvas && (canvas.OwnOrder || canvas.Root == canvas))
-                return (canvas.SortingOrder, canvas.SortingLayer);
+            if (node.Get<Canvas>() is { Enabled: true } parentCanvas
+                && (parentCanvas.OwnOrder || parentCanvas.Root == parentCanvas))
+                return (parentCanvas.SortingOrder, parentCanvas.SortingLayer);
         }
 
         return (0, SortingLayers.Default);

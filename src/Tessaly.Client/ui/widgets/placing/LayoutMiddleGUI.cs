@@ -1,6 +1,6 @@
 namespace Tessaly.Client.UI;
 
-/// <summary>Lines up widgets of different widths in a centred row, once and whenever asked. They are free to move afterwards.</summary>
+/// <summary>Lines up widgets of different widths in a centred row, once and whenever asked, and then leaves them be.</summary>
 public sealed class LayoutMiddleGUI : Widget
 {
     /// <summary>The gap between neighbours.</summary>

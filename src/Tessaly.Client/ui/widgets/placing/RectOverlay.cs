@@ -44,5 +44,6 @@ public sealed class RectOverlay : Behaviour
             Object.Position = GetRectPosition(posTargetOff, posRectOff);
     }
 
-    Vector3 Facing() => faceTransform.IsAlive() ? (faceTransform.Position - Object.Position) * (faceReverse ? -1 : 1) : faceDirection;
+    Vector3 Facing() =>
+        faceTransform.IsAlive() ? (faceTransform.Position - Object.Position) * (faceReverse ? -1 : 1) : faceDirection;
 }

@@ -26,7 +26,8 @@ public class PointerEventButton : Behaviour, IPressTarget, IHoverTarget
 
     void Light(bool isLit)
     {
-        if (pointDown && (button ?? Object.Get<Button>()) is { Interactable: true, Enabled: true } && Object.GetInChildren<Text>() is { } caption)
+        var isUsable = (button ?? Object.Get<Button>()) is { Interactable: true, Enabled: true };
+        if (pointDown && isUsable && Object.GetInChildren<Text>() is { } caption)
             LanguageKit.GetLettering(isLit ? "32yellow" : "32buleBtn")?.ApplyTo(caption);
     }
 }

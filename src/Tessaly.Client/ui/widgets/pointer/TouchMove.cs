@@ -8,7 +8,7 @@ public sealed class TouchMove : Behaviour
 
     Action? toLeft, toRight;
     bool isTouch;
-    float lastMove;
+    float vectMove;
 
     /// <param name="_toLeft">Asks for the item on the left, as a swipe to the right does.</param>
     public void setCallBack(Action? _toLeft, Action? _toRight) => (toLeft, toRight) = (_toLeft, _toRight);
@@ -19,9 +19,9 @@ public sealed class TouchMove : Behaviour
             return;
 
         if (touch.Phase == TouchPhase.Began)
-            (isTouch, lastMove) = (true, 0);
+            (isTouch, vectMove) = (true, 0);
         else if (touch.Phase == TouchPhase.Moved)
-            lastMove = touch.Delta.X;
+            vectMove = touch.Delta.X;
         else if (touch.Phase == TouchPhase.Ended && isTouch)
             EndSwipe();
     }
@@ -31,8 +31,8 @@ public sealed class TouchMove : Behaviour
     void EndSwipe()
     {
         isTouch = false;
-        txt?.Value = $"{lastMove} ___ ";
-        if (MathF.Abs(lastMove) > 1)
-            (lastMove > 0 ? toLeft : toRight)?.Invoke();
+        txt?.Value = $"{vectMove} ___ ";
+        if (MathF.Abs(vectMove) > 1)
+            (vectMove > 0 ? toLeft : toRight)?.Invoke();
     }
 }

@@ -65,7 +65,9 @@ public sealed class MsgPanel : Widget
 
     // A piece that stands off the panel's plane is a picture; any other is a run of text.
     static float WidthOf(SceneObject piece) =>
-        piece.LocalPosition.Z == 0 && piece.GetInChildren<Text>(includeInactive: true) is { } run ? run.PreferredWidth : piece.Box.Width;
+        piece.LocalPosition.Z == 0 && piece.GetInChildren<Text>(includeInactive: true) is { } run
+            ? run.PreferredWidth
+            : piece.Box.Width;
 
     void Stack(Box chatBox)
     {

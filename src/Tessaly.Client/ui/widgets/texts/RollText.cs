@@ -46,10 +46,10 @@ public sealed class RollText : Behaviour
 
     void BeginPass()
     {
-        var txtWidth = txt_info.PreferredWidth;
-        (waitTime, IsMovable) = (0, txtWidth >= rect_mask.Width);
+        var (txtWidth, width_mask) = (txt_info.PreferredWidth, rect_mask.Width);
+        (waitTime, IsMovable) = (0, txtWidth >= width_mask);
         txt_info.Box.Width = MathF.Ceiling(txtWidth);
-        txt_info.Box.X = IsMovable ? rect_mask.Width + EntryGap : 0;
+        txt_info.Box.X = IsMovable ? width_mask + EntryGap : 0;
     }
 }
 
