@@ -57,7 +57,8 @@ public sealed partial class ValueBar
     void SetUpGauges()
     {
         (isRecovering, valueMaxHitRecoverInit) = (false, 0);
-        maxWidthHitRecover = lastWidthHitReCover = barHitRecover.Box.Width;
-        maxWidthSubInfo = lastWidthSubInfo = barSubInfo.Box.Width;
+        var (rtBarHitRecover, rtBarSubInfo) = (barHitRecover.Box, barSubInfo.Box);
+        maxWidthHitRecover = lastWidthHitReCover = rtBarHitRecover.Width;
+        maxWidthSubInfo = lastWidthSubInfo = rtBarSubInfo.Width;
     }
 }

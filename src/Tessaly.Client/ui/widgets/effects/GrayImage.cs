@@ -10,13 +10,18 @@ public sealed class GrayImage : Behaviour
     Color defaultColor = Color.White;
     bool _gray;
 
+    public static GrayMaterial? defaultGray => field ??= Package.Resources.Load<GrayMaterial>("Materials/DefaultGray");
+
     [Wired] public bool gray { get; set; }
+
+    /// <summary>How an image would be greyed; none when it has no picture to grey.</summary>
+    public static GrayMaterial? GetGray(Image? img) => img?.Sprite is null ? null : defaultGray;
 
     /// <param name="c">Black for a plain grey; any other colour tints it.</param>
     public static void SetGray(Image? img, Color c)
     {
-        if (img is { Sprite: not null })
-            (img.Grey, img.Color) = (true, c.WithAlpha(1) == Color.Black ? Color.White.WithAlpha(c.A) : c);
+        if (img is not null && GetGray(img) is { } material)
+            (img.Grey, img.Color) = (true, c.WithAlpha(1) == Color.Black ? material.Tint.WithAlpha(c.A) : c);
     }
 
     /// <param name="c">Black to grey the colour that the letters have; any other colour takes its place.</param>
@@ -46,4 +51,11 @@ public sealed class GrayImage : Behaviour
     }
 
     protected override void OnRemoved() => Object.Get<Image>()?.Grey = false;
+}
+
+/// <summary>The look of greyed pictures: the tone that is laid over them once their colours are drained.</summary>
+[Wired]
+public sealed class GrayMaterial
+{
+    public Color Tint { get; set; } = Color.White;
 }

@@ -18,12 +18,13 @@ public sealed class AutoSetUIRenderOrder : Behaviour
     [Wired] public string sortingLayerName { get; set; } = SortingLayers.Default;
 
     public int SortingOrder => sortingOrder + incrementSortingOrder;
+    public int sortingLayerID => SortingLayers.IdOf(sortingLayerName);
 
     /// <summary>Takes the order and the layer of its source.</summary>
     public void UpdateSetting()
     {
         if (!overrideSorting)
-            (sortingOrder, sortingLayerName) = SourceAbove();
+            (sortingOrder, sortingLayerName) = UpdateRootParent();
     }
 
     protected override void OnActivated() => isFirstUpdate = true;
@@ -38,11 +39,13 @@ public sealed class AutoSetUIRenderOrder : Behaviour
 
         isFirstUpdate = childChange = false;
         (realSortingOrder, realSortingLayerName) = (SortingOrder, sortingLayerName);
-        Object.Get<Canvas>()?.OwnOrder = true;
+        if (Object.Get<Canvas>() is { } thisCanvas)
+            thisCanvas.OwnOrder = true;
         Apply(Object);
     }
 
-    (int Order, string Layer) SourceAbove()
+    /// <summary>Finds the source, brings it up to date and answers its values.</summary>
+    (int Order, string Layer) UpdateRootParent()
     {
         for (var node = Object.Parent; node is not null; node = node.Parent)
         {
@@ -63,7 +66,7 @@ public sealed class AutoSetUIRenderOrder : Behaviour
     void Apply(SceneObject node)
     {
         foreach (var renderer in node.GetAll<Renderer>().Where(each => each is not Canvas || node == Object))
-            (renderer.SortingOrder, renderer.SortingLayer) = (SortingOrder, sortingLayerName);
+            (renderer.SortingOrder, renderer.SortingLayerId) = (SortingOrder, sortingLayerID);
         foreach (var child in node.Children.Where(each => each.Get<AutoSetUIRenderOrder>() is null))
             Apply(child);
     }
