@@ -100,7 +100,7 @@ public sealed class BarJourneys
         bar.SetData("gold:1|gold:2|gold:3", "10,20,40", "1,0,0", 25);
         Assert.Equal([-125, 0, 250], Places());
         Assert.Equal(492 * 0.625, game.Find("Fill").Box.Width, 0.01);
-        game.Tap("Chest[1]").Tap("Chest[0]");
+        game.Tap("Chest[1]").Tap("Chest[2]").WaitForText(Language.Get(162));
         Assert.Equal([1], claimed);
 
         bar.SetData("gold:1", "10", "0", 25);
