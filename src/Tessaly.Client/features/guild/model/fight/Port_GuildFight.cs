@@ -28,6 +28,11 @@ public sealed class Port_GuildFight
     public List<User_guild_member> UserMyMenber { get; } = [];
     public List<User_guild_member> UserEnemyMenber { get; } = [];
 
+    public List<User_guild_fight_team> ListMyTeam => UserMyFightTeam;
+    public List<User_guild_fight_team> ListEnemyTeam => UserEnemyFightTeam;
+    public List<User_guild_member> ListMyMenber => UserMyMenber;
+    public List<User_guild_member> ListEnemyMenber => UserEnemyMenber;
+
     public List<Base_guild_active> listActive => DataPort.guild.listActive;
 
     /// <summary>The health, in percent, that a team's lists give a hero; 0 for one who is not in it.</summary>
