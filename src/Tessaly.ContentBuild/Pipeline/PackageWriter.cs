@@ -39,7 +39,8 @@ public sealed class PackageWriter(string outputFolder)
 
     void WritePackageIndex(List<BundleEntry> entries)
     {
-        var carried = new StreamingAssetBundleInfo([.. entries.Select(entry => new StreamingAssetBundle(entry.Name, $"{entry.Hash}"))]);
+        var carried =
+            new StreamingAssetBundleInfo([.. entries.Select(entry => new StreamingAssetBundle(entry.Name, $"{entry.Hash}"))]);
         var list = Pack(JsonBundle(UpdateFiles.Packaged, carried, UpdateFiles.PackagedText), Package.BundleFolder);
         Pack(new BundleManifest([.. entries, list]).ToBundle(), Package.BundleFolder);
     }
@@ -50,7 +51,8 @@ public sealed class PackageWriter(string outputFolder)
         var sizes = Pack(JsonBundle(UpdateFiles.Sizes, entries.ToDictionary(entry => entry.Name, entry => entry.Size)), Served);
 
         // A build knows of no earlier release, so every bundle counts as new.
-        var news = Pack(JsonBundle(UpdateFiles.NewVersions, new NewVersionInofList([.. entries.Select(entry => entry.Name)])), Served);
+        var news = Pack(
+            JsonBundle(UpdateFiles.NewVersions, new NewVersionInofList([.. entries.Select(entry => entry.Name)])), Served);
         var manifest = BundleFile.Write(new BundleManifest(entries).ToBundle());
         WriteFile(Served, Utility.GetPlatformName(), manifest);
 

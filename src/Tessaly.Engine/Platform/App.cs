@@ -20,7 +20,9 @@ public static class App
     /// <summary>The player's own language as a code like "en" or "zh-TW". The host sets it.</summary>
     public static string SystemLanguage { get; set; } = "en";
 
-    /// <summary>The player pays for data. A desktop cannot tell, so this is "metered = 1" under [network] in the settings.</summary>
+    /// <summary>
+    /// The player pays for data. A desktop cannot tell, so this is "metered = 1" under [network] in the settings.
+    /// </summary>
     public static bool IsOnMeteredNetwork => Settings.GetInt("network", "metered") == 1;
 
     /// <summary>The host puts the real desktop here; by default nothing leaves the process.</summary>

@@ -9,7 +9,8 @@ public class LoaderTests : ClientTest
     {
         UseManifest(("ui.normal", []), ("ui.alpha", ["icons"]), ("icons", ["font"]), ("font", []));
         AssetBundleManager.ActiveVariants = ["alpha", "normal"];
-        Assert.Equal(["icons", "font", "ui.alpha"], AssetBundleUpdate.CheckAssetDependencies(["ui", "font", "unknown", "ui.normal"]));
+        Assert.Equal(["icons", "font", "ui.alpha"],
+            AssetBundleUpdate.CheckAssetDependencies(["ui", "font", "unknown", "ui.normal"]));
     }
 
     [Fact]
@@ -90,7 +91,8 @@ public class LoaderTests : ClientTest
             </LoadSceneLightMapInfo>
             """).Copy();
         Step();
-        Assert.Equal((2, 1, true), (Lighting.Maps.Length, scene.GetInChildren<MeshRenderer>()?.LightMapIndex, Fog.Current.Enabled));
+        Assert.Equal((2, 1, true),
+            (Lighting.Maps.Length, scene.GetInChildren<MeshRenderer>()?.LightMapIndex, Fog.Current.Enabled));
 
         scene.DestroyNow();
         Assert.Equal((1, false), (Lighting.Maps.Length, Fog.Current.Enabled));

@@ -80,7 +80,8 @@ public sealed class LoadingJourneys
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
         Scenes.Source = name => name == "Nowhere" ? null : TemplateBuilder.Parse($"""<Object><Object name="{name}"/></Object>""");
-        UISceneLoader.Create(new UISceneLoadConfig("Meadow", false, 40), new UISceneLoadConfig("Menus", false, 40));
+        ProvideBundle("town/sceneref");
+        UISceneLoader.Create(new UISceneLoadConfig("Meadow", true, 40), new UISceneLoadConfig("Menus", false, 40));
         game.WaitForText("Loading").WaitFor(() => !SceneScreen.Object.IsActive);
         Assert.Equal(["Meadow", "Menus"], Scenes.Loaded.Select(scene => scene.Name));
 
@@ -99,7 +100,17 @@ public sealed class LoadingJourneys
         using var game = Game.OnStage(PlayerStart.Newcomer);
         Scenes.Load("scene_open");
         foreach (var line in new[] { "Lanterns", "Shadow", "Road", "Stand", "Bow", "Fall", "Morning" })
-            Assert.Empty(game.WaitFor($"Book/{line}/Words").Wait(line == "Road" ? 1.4f : 0.9f).Picture($"opening-{line}").ClippedTexts);
+            Assert.Empty(game.WaitFor($"Book/{line}/Words").Wait(1).Picture($"opening-{line}").ClippedTexts);
         game.WaitFor(() => SceneScreen.begin || SceneScreen.IsEnd);
+    }
+
+    /// <summary>Makes sure that a bundle exists, whatever the content holds.</summary>
+    static void ProvideBundle(string name)
+    {
+        if (AssetBundleManager.AssetBundleManifestObject is not { } manifest || manifest.HashOf(name).IsValid)
+            return;
+
+        AssetBundleManager.AssetBundleManifestObject = new([.. manifest.Entries, new BundleEntry(name, new(1), 1, [])]);
+        AssetBundleManager.Adopt(new LoadedAssetBundle(name, new Bundle(name)));
     }
 }

@@ -2,7 +2,9 @@ using Tessaly.Sandbox;
 
 namespace Tessaly.Journeys;
 
-/// <summary>Plays the start-up's update without the login in front of it, and looks at what the content server was asked.</summary>
+/// <summary>
+/// Plays the start-up's update without the login in front of it, and looks at what the content server was asked.
+/// </summary>
 static class StartUp
 {
     const string Scene = """
@@ -18,7 +20,8 @@ static class StartUp
 
     public static bool IsOver { get; private set; }
 
-    public static AssetBundleUpdate Updater => AssetBundleUpdateC.instance?.assetBundleUpdate ?? throw new InvalidOperationException();
+    public static AssetBundleUpdate Updater =>
+        AssetBundleUpdateC.instance?.assetBundleUpdate ?? throw new InvalidOperationException();
 
     public static Game BeginUpdate(this Game game)
     {
@@ -43,7 +46,8 @@ static class StartUp
     {
         var asked = world.Memory<ContentDesk>().Asked;
         string[] indexes =
-            [UpdateFiles.Version, UpdateFiles.Sizes, UpdateFiles.NewVersions, UpdateFiles.RequestLists, Utility.GetPlatformName()];
+            [UpdateFiles.Version, UpdateFiles.Sizes, UpdateFiles.NewVersions, UpdateFiles.RequestLists,
+                Utility.GetPlatformName()];
         string[] bundles = [.. asked.Select(path => path.Split('/', 2)[1]).Where(name => !indexes.Contains(name))];
         asked.Clear();
         return bundles;

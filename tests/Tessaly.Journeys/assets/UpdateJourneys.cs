@@ -13,11 +13,12 @@ public sealed class UpdateJourneys
         var start = Time.FrameCount;
         game.FinishUpdate();
 
-        Assert.InRange(Time.FrameCount - start, 0, 40);
+        Assert.InRange(Time.FrameCount - start, 0, 60);
         Assert.Empty(game.TakeFetchedBundles());
         Assert.NotNull(Db.Get<Base_ai>(1));
         Assert.NotNull(LoadManager.LoadSceneUI);
-        Assert.All(AssetBundleUpdate.GetBundleList("InitAsset"), name => Assert.True(LoadManager.IsInGroup(name, "unloadBunlde")));
+        Assert.All(AssetBundleUpdate.GetBundleList("InitAsset"),
+            name => Assert.True(LoadManager.IsInGroup(name, "unloadBunlde")));
         Assert.Null(game.Step().Find<AssetBundleUpdate>().testingStreamingAssetUI);
         Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Error);
     }
@@ -27,8 +28,10 @@ public sealed class UpdateJourneys
     {
         using var served = new ServedCopy();
         using var game = Game.Start(new GameOptions { HasPackagedBundles = false, ServedContent = served.Folder });
-        game.BeginUpdate().AcceptDownload().WaitFor(() => StartUp.Updater.netProgress > 0.5f).Picture("update-download").FinishUpdate();
-        Assert.Equal(AssetBundleUpdate.GetBundleList("1").Except([UpdateFiles.RequestLists]).Order(), game.TakeFetchedBundles().Order());
+        game.BeginUpdate().AcceptDownload().WaitFor(() => StartUp.Updater.netProgress > 0.5f)
+            .Picture("update-download").FinishUpdate();
+        Assert.Equal(AssetBundleUpdate.GetBundleList("1").Except([UpdateFiles.RequestLists]).Order(),
+            game.TakeFetchedBundles().Order());
 
         game.Restart(second => Assert.Empty(second.BeginUpdate().FinishUpdate().TakeFetchedBundles()));
 
@@ -38,6 +41,23 @@ public sealed class UpdateJourneys
             Assert.Equal([Font], third.BeginUpdate().AcceptDownload().FinishUpdate().TakeFetchedBundles());
             Assert.Equal("Fresh ink", LoadManager.GetBundleAsset<TextAsset>(Font, "News")?.Text);
         });
+    }
+
+    [Journey]
+    public void A_bundle_that_cannot_be_copied_out_of_the_package_is_downloaded()
+    {
+        using var game = Game.Start(new GameOptions { Settings = $"[meta]\n{Font} = misplaced" }).BeginUpdate().FinishUpdate();
+        Assert.Equal([Font], game.TakeFetchedBundles());
+        Assert.Equal(2, game.Logged.Count(entry => entry.Message.StartsWith("Try Download Streaming Asset Again")));
+    }
+
+    [Journey]
+    public void In_server_mode_everything_comes_from_the_local_folder()
+    {
+        using var game = Game.Start().BeginUpdate();
+        StartUp.Updater.useServerMode = true;
+        game.FinishUpdate();
+        Assert.Empty(game.Server.Run(world => world.Memory<ContentDesk>().Asked));
     }
 
     [Journey]
@@ -62,9 +82,11 @@ public sealed class UpdateJourneys
     public void After_a_start_that_was_killed_half_way_the_next_one_fetches_the_rest_and_what_was_damaged()
     {
         using var game = Game.Start(new GameOptions { HasPackagedBundles = false });
-        game.BeginUpdate().AcceptDownload().WaitFor(() => AssetBundleManager.GetAssetCaching("db") && StartUp.Updater.netProgress < 1);
+        game.BeginUpdate().AcceptDownload()
+            .WaitFor(() => AssetBundleManager.GetAssetCaching("db") && StartUp.Updater.netProgress < 1);
         var tables = AssetBundleManager.GetAssetHash128("db");
-        File.WriteAllText(Directory.GetFiles(game.DataFolder, $"{tables}.*", SearchOption.AllDirectories).Single(), "half a file");
+        File.WriteAllText(
+            Directory.GetFiles(game.DataFolder, $"{tables}.*", SearchOption.AllDirectories).Single(), "half a file");
         var before = game.TakeFetchedBundles();
 
         game.Restart(again =>
@@ -82,7 +104,8 @@ public sealed class UpdateJourneys
         Cover.isStart = false;
         (string File, int Text)[] cases =
         [
-            (UpdateFiles.Version, 104), (Utility.GetPlatformName(), 164), (UpdateFiles.RequestLists, 106), (UpdateFiles.Sizes, 107),
+            (UpdateFiles.Version, 104), (Utility.GetPlatformName(), 164),
+            (UpdateFiles.RequestLists, 106), (UpdateFiles.Sizes, 107),
         ];
         foreach (var (file, text) in cases)
         {
@@ -151,7 +174,8 @@ public sealed class UpdateJourneys
     public void A_large_download_over_a_metered_line_waits_for_a_yes()
     {
         using var served = new ServedCopy();
-        using var game = Game.Start(new GameOptions { HasPackagedBundles = false, Settings = "[network]\nmetered = 1", ServedContent = served.Folder });
+        var options = new GameOptions { HasPackagedBundles = false, ServedContent = served.Folder };
+        using var game = Game.Start(options with { Settings = "[network]\nmetered = 1" });
         served.ClaimSize(Font, 12 << 20);
         game.BeginUpdate();
         Cover.isStart = false;

@@ -18,7 +18,9 @@ public sealed partial class AssetBundleManager : BaseISingleton<AssetBundleManag
 
     public static IReadOnlyList<AssetBundleLoadOperation> InProgressOperations => m_InProgressOperations;
 
-    /// <summary>Loads the manifest of that name from <see cref="BaseDownloadingURL"/>. Unload it again when that is done.</summary>
+    /// <summary>
+    /// Loads the manifest of that name from <see cref="BaseDownloadingURL"/>. Unload it again when that is done.
+    /// </summary>
     public static AssetBundleLoadManifestOperation Initialize(string manifestAssetBundleName)
     {
         CreateInstance(true);
@@ -42,7 +44,9 @@ public sealed partial class AssetBundleManager : BaseISingleton<AssetBundleManag
             Hold(dependency);
     }
 
-    /// <summary>Gives back what one <see cref="LoadAssetBundle"/> took, and answers whether the bundle has no holder left.</summary>
+    /// <summary>
+    /// Gives back what one <see cref="LoadAssetBundle"/> took, and answers whether the bundle has no holder left.
+    /// </summary>
     public static bool UnloadAssetBundle(string assetBundleName)
     {
         if (!LoadedAssetBundle.ReferencedDict.ContainsKey(assetBundleName))

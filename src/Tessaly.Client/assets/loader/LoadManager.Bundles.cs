@@ -55,7 +55,9 @@ public sealed partial class LoadManager
         };
     }
 
-    /// <summary>The loader's hold on a bundle. It is taken, without asking the player, if there is none or it has failed.</summary>
+    /// <summary>
+    /// The loader's hold on a bundle. It is taken, without asking the player, if there is none or it has failed.
+    /// </summary>
     public static Operation LoadAssetBundleAsync(string name, string group = "")
     {
         if (!AssetOperationLoad.TryGetValue(name, out var operation) || operation.DownloadingError is not null)
@@ -134,7 +136,8 @@ public sealed partial class LoadManager
 
     /// <summary>Unloads every loaded bundle that no group holds.</summary>
     public static void UnloadAllAssetBundle(bool unloadAllLoadedObjects, bool resourcesUnload) => UnloadAssetBundle(
-        [.. AssetOperationLoad.Where(pair => pair.Value.IsDone).Select(pair => pair.Key)], [], unloadAllLoadedObjects, resourcesUnload);
+        [.. AssetOperationLoad.Where(pair => pair.Value.IsDone).Select(pair => pair.Key)], [],
+        unloadAllLoadedObjects, resourcesUnload);
 
     /// <summary>Unloads everything, whoever holds it.</summary>
     public static void UnloadAllAssetBundle()

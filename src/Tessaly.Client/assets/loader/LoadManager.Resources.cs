@@ -130,7 +130,9 @@ public sealed partial class LoadManager
         successReqObjectReflections[asset].Add(key);
     }
 
-    /// <summary>With keys, a resource goes only if they were its last holders. One that is being loaded again always stays.</summary>
+    /// <summary>
+    /// With keys, a resource goes only if they were its last holders. One that is being loaded again always stays.
+    /// </summary>
     void RemoveSuccessResources(object[] assets, string[]? keys, bool resourcesUnload)
     {
         foreach (var asset in assets)

@@ -14,13 +14,15 @@ public sealed partial class LoadManager
     public static void SetProgress(Action<float>? action) => Instance.ProgressAction = action;
 
     /// <summary>Replaces the current scene. The screen stays <paramref name="_timeForClosingUI"/> seconds longer.</summary>
-    public static SceneLoad? LoadLevelAsync(string scene, Action? action = null, bool isShowUI = true, float _timeForClosingUI = 0)
+    public static SceneLoad? LoadLevelAsync(
+        string scene, Action? action = null, bool isShowUI = true, float _timeForClosingUI = 0)
     {
         Instance.loadSceneUI?.timeForClosingUI = _timeForClosingUI;
         return Instance.LoadScenes([scene], SceneMode.Replace, action, isShowUI);
     }
 
-    public static SceneLoad? LoadLevelAsync(int index, Action? action = null, bool isShowUI = true, float _timeForClosingUI = 0) =>
+    public static SceneLoad? LoadLevelAsync(
+        int index, Action? action = null, bool isShowUI = true, float _timeForClosingUI = 0) =>
         LoadLevelAsync(BuiltInScenes[index], action, isShowUI, _timeForClosingUI);
 
     public static SceneLoad? LoadLevelAdditiveAsync(string scene, Action? action = null, bool isShowUI = true) =>

@@ -14,7 +14,8 @@ public sealed class LoadedAssetBundle(string name, Bundle bundle)
 
     public int m_ReferencedCount => ReferencedDict.GetValueOrDefault(name);
 
-    internal static void AddAssetBundleReferenced(string name) => ReferencedDict[name] = ReferencedDict.GetValueOrDefault(name) + 1;
+    internal static void AddAssetBundleReferenced(string name) =>
+        ReferencedDict[name] = ReferencedDict.GetValueOrDefault(name) + 1;
 
     /// <summary>Answers whether that was the last holder.</summary>
     internal static bool RemoveReference(string name) =>

@@ -1,6 +1,8 @@
 namespace Tessaly.Client.Assets;
 
-/// <summary>Tells a new player the opening tale while the bundles come in. When both are over, the choice of a role follows.</summary>
+/// <summary>
+/// Tells a new player the opening tale while the bundles come in. When both are over, the choice of a role follows.
+/// </summary>
 public sealed class SceneOpenController : Behaviour
 {
     const float SliderDelay = 1;

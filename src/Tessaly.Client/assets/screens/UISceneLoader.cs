@@ -24,7 +24,8 @@ public sealed class UISceneLoader : Behaviour
 
     public static void Create(UISceneLoadConfig level, bool killLoadingUI = true) => Create([level], killLoadingUI);
 
-    public static void Create(UISceneLoadConfig level, UISceneLoadConfig addLevel, bool killLoadingUI = true, string uiViewName = "") =>
+    public static void Create(
+        UISceneLoadConfig level, UISceneLoadConfig addLevel, bool killLoadingUI = true, string uiViewName = "") =>
         Create([level, addLevel], killLoadingUI, uiViewName);
 
     /// <summary>Without <paramref name="killLoadingUI"/> the screen stays up for somebody else to end.</summary>

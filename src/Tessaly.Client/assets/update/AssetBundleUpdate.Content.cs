@@ -44,7 +44,8 @@ public sealed partial class AssetBundleUpdate
 
     /// <summary>The bundles, each once and after those that it depends on. Unknown ones are left out.</summary>
     public static string[] CheckAssetDependencies(IEnumerable<string> assets) => RemoveSameRequest(
-        CheckAssetBestVariant(assets).Where(IsKnown).SelectMany(name => AssetBundleManager.GetAssetDependencies(name).Append(name)));
+        CheckAssetBestVariant(assets).Where(IsKnown)
+            .SelectMany(name => AssetBundleManager.GetAssetDependencies(name).Append(name)));
 
     /// <summary>The bundles that are not cached and so must be fetched.</summary>
     public static string[] CheckAssetBundleVersion(IEnumerable<string> assetNames)
@@ -56,7 +57,8 @@ public sealed partial class AssetBundleUpdate
     }
 
     /// <summary>The bytes that a request would download, and those that it would copy out of the package.</summary>
-    public static void GetSizeForDown(string[] request, bool checkCaching, bool loadDependencies, out int netSize, out int streamingSize)
+    public static void GetSizeForDown(
+        string[] request, bool checkCaching, bool loadDependencies, out int netSize, out int streamingSize)
     {
         var fetched = BundlesToFetch(Expand(request, loadDependencies), checkCaching).ToLookup(IsToBeCopied);
         (netSize, streamingSize) = (fetched[false].Sum(SizeOf), fetched[true].Sum(SizeOf));
@@ -93,7 +95,7 @@ public sealed partial class AssetBundleUpdate
         loadDependencies ? CheckAssetDependencies(request) : RemoveSameRequest(CheckAssetBestVariant(request));
 
     static string[] BundlesToFetch(string[] names, bool checkCaching) =>
-        checkCaching ? CheckAssetBundleVersion(names) : Array.FindAll(names, IsKnown);
+        IsServerMode ? [] : checkCaching ? CheckAssetBundleVersion(names) : Array.FindAll(names, IsKnown);
 
     static void NotePackagedBundles(StreamingAssetBundleInfo package)
     {

@@ -8,7 +8,8 @@ public sealed partial class AssetBundleUpdate
     /// <summary>The pauses before failed downloads are tried again, when there is nobody to ask.</summary>
     static readonly float[] RetryPauses = [1, 2, 4];
 
-    readonly TransferQueue downloads = new(mostAtOnce: 5, mostBytesAtOnce: 2 * BytesPerMegabyte, AssetBundleManager.GetAssetDownloadURL);
+    readonly TransferQueue downloads =
+        new(mostAtOnce: 5, mostBytesAtOnce: 2 * BytesPerMegabyte, AssetBundleManager.GetAssetDownloadURL);
     readonly SpeedMeter speed = new();
 
     /// <summary>A bundle has been downloaded from this address.</summary>
@@ -17,7 +18,9 @@ public sealed partial class AssetBundleUpdate
     /// <summary>The player has declined a request's download.</summary>
     public event BundleRequestHandler? OnNetDownloadCancel;
 
-    /// <summary>Only failed downloads are left. The updater waits until a handler sets <see cref="downloadNetErrorWWWs"/>.</summary>
+    /// <summary>
+    /// Only failed downloads are left. The updater waits until a handler sets <see cref="downloadNetErrorWWWs"/>.
+    /// </summary>
     public event Action<AssetBundleUpdate>? OnDownloadNetWWWsError;
 
     /// <summary>By key: the routine that asks the player and leaves the answer in <see cref="downloadNetworkYes"/>.</summary>

@@ -200,7 +200,8 @@ public sealed partial class AssetBundleUpdate
     {
         State = AssetBundleUpdateState.InitAssetCaching;
         yield return Wait.For(IEInitAssetManagerData(CheckAssetDependencies([.. GetBundleList("0"), .. GetBundleList("1")])));
-        AssetBundleManager.I.Run(IEInitCheckAsset(CheckAssetDependencies(AssetBundleManager.AssetBundleManifestObject?.Names ?? [])));
+        var all = CheckAssetDependencies(AssetBundleManager.AssetBundleManifestObject?.Names ?? []);
+        AssetBundleManager.I.Run(IEInitCheckAsset(all));
     }
 
     /// <summary>A package without bundles is no error: then everything is downloaded.</summary>

@@ -31,7 +31,7 @@ public sealed partial class AssetBundleUpdate
     /// <summary>Starts a request and answers its key, which is a new one if none is given.</summary>
     public string LoadAssets(string[] request, bool checkCaching = true, string key = "", bool loadDependencies = true)
     {
-        if (IsServerMode || runInBackground)
+        if (runInBackground)
             (useTestingStreamingAssetUI, downloadNetworkYes) = (false, true);
         if (State is AssetBundleUpdateState.None or AssetBundleUpdateState.Finsh)
         {
@@ -92,9 +92,9 @@ public sealed partial class AssetBundleUpdate
             loading.Measure(followed.Sum(BytesInMemory), followed.Sum(SizeOf));
             Raise(OnDownloadUpdate, request.Names, request.Key);
 
-            if (request.Held.Select(AssetBundleManager.DownloadingErrors.GetValueOrDefault).OfType<string>().FirstOrDefault() is { } error)
+            if (request.Held.FirstOrDefault(AssetBundleManager.DownloadingErrors.ContainsKey) is { } failed)
             {
-                Log.Error(error);
+                Log.Error(AssetBundleManager.DownloadingErrors[failed]);
                 Fail(LoadFailedText);
                 yield break;
             }

@@ -12,7 +12,9 @@ public sealed partial class AssetBundleUpdate : Behaviour, IWaitable
     /// <summary>Every frame while a request's bundles go into memory; see <see cref="cacheProgress"/>.</summary>
     public event BundleRequestHandler? OnDownloadUpdate;
 
-    /// <summary>A request's bundles and their dependencies are in. Take a reference now: the updater gives its own back.</summary>
+    /// <summary>
+    /// A request's bundles and their dependencies are in. Take a reference now: the updater gives its own back.
+    /// </summary>
     public event BundleRequestHandler? OnAutoLoad;
 
     public event BundleRequestHandler? OnDownloadCompleted;

@@ -141,7 +141,8 @@ public sealed partial class LogoScript : Behaviour
             .. AssetBundleUpdate.GetBundleList(LoadedList),
             .. AssetBundleUpdate.GetBundleList(InitList),
         ];
-        AssetBundleUpdate.GetSizeForDown(reques, checkCaching: true, loadDependencies: true, out var netSize, out var streamingSize);
+        AssetBundleUpdate.GetSizeForDown(
+            reques, checkCaching: true, loadDependencies: true, out var netSize, out var streamingSize);
         (AssetBundleUpdate.firstNetSize, AssetBundleUpdate.firstStreamingSize) = (netSize, streamingSize);
         if (netSize < 1)
         {

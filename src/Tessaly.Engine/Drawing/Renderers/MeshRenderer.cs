@@ -35,8 +35,9 @@ public sealed class MeshRenderer : Renderer
         (lit.Vertices, lit.Triangles) = (shape.Vertices, shape.Triangles);
         if (lit.Uvs.Length != shape.Uvs.Length)
             lit.Uvs = new Vector2[shape.Uvs.Length];
+        var (scale, offset) = (new Vector2(LightMapArea.X, LightMapArea.Y), new Vector2(LightMapArea.Z, LightMapArea.W));
         for (var i = 0; i < shape.Uvs.Length; i++)
-            lit.Uvs[i] = (shape.Uvs[i] * new Vector2(LightMapArea.X, LightMapArea.Y)) + new Vector2(LightMapArea.Z, LightMapArea.W);
+            lit.Uvs[i] = (shape.Uvs[i] * scale) + offset;
         return lit;
     }
 }

@@ -8,18 +8,17 @@ public sealed class LoadSceneLightMapInfo : Behaviour
     [Wired] SceneLightMapInfo? sceneInfo;
     [Wired] bool overrideLightMaps, addToLightMaps, overrideRenders;
 
-    bool isInstalled;
+    // What was really installed; only that is put back.
+    bool m_overrideLightMaps, m_addToLightMaps, m_overrideRenders;
 
     public void ResetLastInfo()
     {
-        if (!isInstalled)
-            return;
-
-        isInstalled = false;
-        sceneInfo?.RemoveAddLightmaps();
-        if (overrideLightMaps)
+        if (m_overrideLightMaps)
             lastSceneInfo.ResetLightmaps();
-        if (overrideRenders)
+        else if (m_addToLightMaps)
+            sceneInfo?.RemoveAddLightmaps();
+
+        if (m_overrideRenders)
             lastSceneInfo.ResetRendering();
     }
 
@@ -27,8 +26,11 @@ public sealed class LoadSceneLightMapInfo : Behaviour
 
     protected override void OnFirstFrame()
     {
-        isInstalled = sceneInfo is not null;
-        sceneInfo?.LoadSettings(overrideLightMaps, addToLightMaps, overrideRenders);
+        if (sceneInfo is null)
+            return;
+
+        (m_overrideLightMaps, m_addToLightMaps, m_overrideRenders) = (overrideLightMaps, addToLightMaps, overrideRenders);
+        sceneInfo.LoadSettings(overrideLightMaps, addToLightMaps, overrideRenders);
     }
 
     protected override void OnRemoved() => ResetLastInfo();

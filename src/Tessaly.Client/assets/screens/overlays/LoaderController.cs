@@ -24,26 +24,33 @@ public sealed class LoaderController : Behaviour
 
         wanted = (parent, loadAfter);
         if (res is null)
-            AppLoad.LoadAsset(AssetBundleConst.TOWN_UI, LOADER, ShowWanted);
+            AppLoad.LoadAsset(AssetBundleConst.TOWN_UI, LOADER, () => ShowWanted("创建Load"));
         else
-            ShowWanted();
+            ShowWanted("SSS创建Load");
     }
 
     public static void Hide()
     {
         wanted = null;
-        instance?.Object.Destroy();
+        if (instance is null)
+            return;
+
+        Log.Info("ddd销毁Load");
+        instance.Object.Destroy();
         instance = null;
     }
 
     protected override void OnCreate()
     {
         instance = this;
+        Log.Info("AwakeLoad");
         imgLoader.Object.SetActive(PacketInitData.ShowsBars);
         txtInfo.Value = PacketInitData.ShowsBars ? "" : LanguageCoverData.GetCover(PlainWaitText);
     }
 
-    static void ShowWanted()
+    protected override void OnRemoved() => Log.Info("销毁Load");
+
+    static void ShowWanted(string logLine)
     {
         res ??= LoadManager.GetBundleAsset<SceneObject>(AssetBundleConst.TOWN_UI, LOADER);
         if (wanted is not var (parent, loadAfter))
@@ -52,5 +59,6 @@ public sealed class LoaderController : Behaviour
         wanted = null;
         res?.Copy(parent);
         loadAfter?.Invoke();
+        Log.Info(logLine);
     }
 }

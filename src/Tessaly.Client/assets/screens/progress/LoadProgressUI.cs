@@ -30,7 +30,9 @@ public sealed class LoadProgressUI : ProgressScreen
         Action<ProgressScreen, LoadingProgressInfo>? onCompleted = null, float maxProgress = 1) =>
         Add(new LoadingProgressInfo(type) { onUpdate = onUpdate, onCompleted = onCompleted, maxProgress = maxProgress });
 
-    /// <summary>Starts a run that shows at once. The text names what is loaded or, if custom is not 0, is the whole status.</summary>
+    /// <summary>
+    /// Starts a run that shows at once. The text names what is loaded or, if custom is not 0, is the whole status.
+    /// </summary>
     public bool StartProgress(string text, int custom = 0)
     {
         SetCurLoadStatus();
@@ -82,7 +84,9 @@ public sealed class LoadProgressUI : ProgressScreen
 
     public void SetBackground(Sprite? sprite) => Background?.Sprite = sprite;
 
-    /// <summary>Goes back to the cover, unless a change of scene is under way: that one will notice the log-out at its end.</summary>
+    /// <summary>
+    /// Goes back to the cover, unless a change of scene is under way: that one will notice the log-out at its end.
+    /// </summary>
     public void LoaderEndLoginOut()
     {
         if (!begin)
@@ -114,5 +118,6 @@ public sealed class LoadProgressUI : ProgressScreen
 
     Sprite? ChoosePicture() => sdkImgUrl != ""
         ? Package.Resources.Load<Sprite>("Load/Texture/loading/" + sdkImgUrl)
-        : LoadingPictures.ForReview ?? (imgUrl == "" && defaultImgUrl is [_, ..] ? LoadingPictures.Find(Dice.Pick(defaultImgUrl)) : null);
+        : LoadingPictures.ForReview
+            ?? (imgUrl == "" && defaultImgUrl is [_, ..] ? LoadingPictures.Find(Dice.Pick(defaultImgUrl)) : null);
 }

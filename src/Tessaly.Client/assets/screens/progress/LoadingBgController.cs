@@ -16,8 +16,8 @@ public sealed class LoadingBgController : ProgressScreen
     protected override Behaviour Runner => this;
 
     public LoadingBgControllerInfo AddHandle(
-        Action<ProgressScreen, LoadingProgressInfo>? onUpdate = null, Action<ProgressScreen, LoadingProgressInfo>? onCompleted = null,
-        float maxProgress = 1) =>
+        Action<ProgressScreen, LoadingProgressInfo>? onUpdate = null,
+        Action<ProgressScreen, LoadingProgressInfo>? onCompleted = null, float maxProgress = 1) =>
         Add(new LoadingBgControllerInfo { onUpdate = onUpdate, onCompleted = onCompleted, maxProgress = maxProgress });
 
     /// <summary>Names the scene that is loading, where no bar is shown.</summary>

@@ -22,6 +22,7 @@ static class LoadingPictures
 
         showIcon.Sprite = Find(Dice.Pick(names));
         var curShowIconIndex = 0;
-        owner.CallRepeating(firstChangeSeconds, SecondsEach, () => showIcon.Sprite = Find(names[++curShowIconIndex % names.Length]));
+        owner.CallRepeating(firstChangeSeconds, SecondsEach, () =>
+            showIcon.Sprite = Find(names[++curShowIconIndex % names.Length]));
     }
 }

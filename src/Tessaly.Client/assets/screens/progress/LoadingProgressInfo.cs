@@ -1,6 +1,8 @@
 namespace Tessaly.Client.Assets;
 
-/// <summary>One share of a loading bar. It follows a scene load or a resource request, or is driven by whoever added it.</summary>
+/// <summary>
+/// One share of a loading bar. It follows a scene load or a resource request, or is driven by whoever added it.
+/// </summary>
 public class LoadingProgressInfo(LoadingProgressInfo.ProgressType type)
 {
     float fromProgress;

@@ -1,6 +1,8 @@
 namespace Tessaly.Client.Assets;
 
-/// <summary>A loading screen: a run sums its handles into one bar every frame, and closes the screen when all are complete.</summary>
+/// <summary>
+/// A loading screen: a run sums its handles into one bar every frame, and closes the screen when all are complete.
+/// </summary>
 public abstract class ProgressScreen : Behaviour
 {
     protected const int NamedLoadText = 173;

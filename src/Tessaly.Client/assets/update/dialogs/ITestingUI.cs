@@ -1,6 +1,8 @@
 namespace Tessaly.Client.Assets;
 
-/// <summary>The dialog around an updater's transfers. The updater runs its routines, and destroys it when they are over.</summary>
+/// <summary>
+/// The dialog around an updater's transfers. The updater runs its routines, and destroys it when they are over.
+/// </summary>
 public interface ITestingUI
 {
     SceneObject gameObject { get; }

@@ -22,7 +22,8 @@ static class TransferTexts
     public static string SizeLine(AssetBundleUpdate updater, string beforeNetSizes) =>
         IsCopying(updater) ? $"{LanguageCoverData.GetCover(Copying)}\n{CopiedSizes(updater)}"
         : updater.totalNetDownloadSize == 0 ? ""
-        : LanguageCoverData.GetCover(Downloading) + beforeNetSizes + Sizes(updater.currentNetDownloadSize, updater.totalNetDownloadSize);
+        : LanguageCoverData.GetCover(Downloading) + beforeNetSizes
+            + Sizes(updater.currentNetDownloadSize, updater.totalNetDownloadSize);
 
     public static string Copied(string url) => BundleLine(CopiedBundle, url, Package.BundleFolder);
 

@@ -45,7 +45,9 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
     public static UpdateTestingUI CreateTestingStreamingAssetUI() =>
         GameRes.Require<UpdateTestingUI>("Load/Prefabs/UpdateTestingStreamingAssetUI");
 
-    /// <summary>A question for the loader: one that accepts in advance, or else none, which leaves it to the usual dialog.</summary>
+    /// <summary>
+    /// A question for the loader: one that accepts in advance, or else none, which leaves it to the usual dialog.
+    /// </summary>
     public static Func<AssetBundleUpdate, IEnumerable<Wait>>? CreateYesDownloadRequestUI(bool downloadYes) =>
         downloadYes ? CreateYesUI : null;
 
@@ -112,7 +114,8 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
                 ? (owner.currentNetDownloadSize, owner.totalNetDownloadSize)
                 : (currentDownloadSize + owner.currentNetDownloadSize, totalDownloadSize);
             var percent = Percent(Share(size, total));
-            downloadInfo?.Value = $"{LanguageCoverData.GetCover(ProgressText)}：{percent} ({size / 1024f:0.#}K/{total / 1024f:0.#}K)";
+            downloadInfo?.Value =
+                $"{LanguageCoverData.GetCover(ProgressText)}：{percent} ({size / 1024f:0.#}K/{total / 1024f:0.#}K)";
             ShowProgress(totalDownloadSize < 0 ? owner.netProgress : Share(size, total));
             ViewLoadTxt(owner);
             yield return Wait.EndOfFrame;
@@ -188,7 +191,7 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
 
     void ShowProgress(float progress)
     {
-        tip0Text?.Value = $"{progress * 100:f2}%";
+        tip0Text?.Value = Percent(progress);
         downloadProgress?.Value = progress;
         downloadProgressImage?.FillAmount = progress;
     }

@@ -1,6 +1,8 @@
 namespace Tessaly.Client.Assets;
 
-/// <summary>Turns bytes into a progress that never moves back: when the total grows, the rest of the bar covers what is left.</summary>
+/// <summary>
+/// Turns bytes into a progress that never moves back: when the total grows, the rest of the bar covers what is left.
+/// </summary>
 sealed class ProgressMeter
 {
     int baselineSize;

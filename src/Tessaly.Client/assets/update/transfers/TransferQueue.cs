@@ -33,7 +33,9 @@ sealed class TransferQueue(int mostAtOnce, int mostBytesAtOnce, Func<string, str
             Waiting.Enqueue(name);
     }
 
-    /// <summary>Looks after the running transfers, telling the address of each that has arrived, and starts further ones.</summary>
+    /// <summary>
+    /// Looks after the running transfers, telling the address of each that has arrived, and starts further ones.
+    /// </summary>
     public void Step(Action<string> onArrived)
     {
         foreach (var (name, record) in running.ToArray())
