@@ -23,8 +23,15 @@ public static class Pointers
     public static List<SceneObject> HitAll(Vector2 screen)
     {
         List<SceneObject> hits = [];
-        Canvas.CollectHits(screen, hits, int.MaxValue);
+        HitAll(screen, hits);
         return hits;
+    }
+
+    /// <summary>The same into a list that the caller reuses.</summary>
+    public static void HitAll(Vector2 screen, List<SceneObject> hits)
+    {
+        hits.Clear();
+        Canvas.CollectHits(screen, hits, int.MaxValue);
     }
 
     /// <summary>The nearest object, from <paramref name="start"/> upwards, with a live target of that kind.</summary>

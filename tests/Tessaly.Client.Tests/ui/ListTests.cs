@@ -64,7 +64,8 @@ public sealed class ListTests : ClientTest
         foreach (var start in new[] { 0, 13, 28, 51 })
         {
             table.ReloadData(start);
-            Assert.All(table.Object.GetAllInChildren<Cell>(), cell => Assert.Equal(cell.Data % 10 == 0, cell.Object.Name[0] == 'H'));
+            Assert.All(
+                table.Object.GetAllInChildren<Cell>(), cell => Assert.Equal(cell.Data % 10 == 0, cell.Object.Name[0] == 'H'));
         }
     }
 

@@ -73,7 +73,9 @@ public sealed class ViewTests : ClientTest
         var root = TemplateBuilder.Parse("""
             <UIView with="Animator">
               <shown propertyname="open"/>
-              <machine><State name="Rest"><Key scale="0:1 1:1"/></State><State name="In" trigger="open"><Key scale="0:0 1:1"/></State></machine>
+              <machine>
+                <State name="Rest"><Key scale="0:1 1:1"/></State><State name="In" trigger="open"><Key scale="0:0 1:1"/></State>
+              </machine>
             </UIView>
             """).Copy(canvas);
         var view = UIViewManager.AddViews(root)[0];
@@ -153,6 +155,15 @@ public sealed class ViewTests : ClientTest
         other.Enabled = false;
         Step();
         Assert.True(black.Enabled);
+    }
+
+    [Theory]
+    [InlineData(12, "50 for 2")]
+    [InlineData(11, "#num3$ for #exchange3$")]
+    public void Only_one_explanation_quotes_the_exchange_rates(int eid, string expected)
+    {
+        TestTables.Open(new Base_point_exchange { id = 3, num = 50, exchange = 2 });
+        Assert.Equal(expected, TipExplain.FormatData("#num3$ for #exchange3$", eid));
     }
 
     UIView Make(string name, SceneObject? parent = null) =>

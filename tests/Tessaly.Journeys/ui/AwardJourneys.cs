@@ -23,7 +23,8 @@ public sealed class AwardJourneys
     {
         using var game = Game.OnStage(PlayerStart.Veteran).Open("TipAwardList", Many).Picture("award-list");
         Assert.Equal(10, Scenes.FindAll<CommonCell>().Count);
-        game.WaitForText("Tap to see more").TapAt(new(360, 100)).WaitForText("Tap anywhere to close").Wait(1).Picture("award-list-end");
+        game.WaitForText("Tap to see more").TapAt(new(360, 100)).WaitForText("Tap anywhere to close").Wait(1);
+        game.Picture("award-list-end");
         Assert.Equal(2, Scenes.FindAll<CommonCell>().Count);
         game.TapAt(new(360, 100)).WaitUntilGone("TipAwardList", 0.2f);
     }

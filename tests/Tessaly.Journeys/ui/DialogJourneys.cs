@@ -43,7 +43,8 @@ public sealed class DialogJourneys
 
         Tips.ViewSysErr("The server stumbled.");
         Tips.ViewRetry("The connection was lost.", () => retries++);
-        game.WaitForText("The server stumbled.").Tap("btnCancel").WaitForText("The connection was lost.").WaitForView("TipDialogTop");
+        game.WaitForText("The server stumbled.").Tap("btnCancel").WaitForText("The connection was lost.");
+        game.WaitForView("TipDialogTop");
 
         // Neither a tap beside it nor a change of scene gets rid of the prompt.
         game.TapAt(new(20, 20)).Wait(0.2f).Picture("tip-retry");
@@ -104,11 +105,13 @@ public sealed class DialogJourneys
     {
         using var game = Game.OnStage().ShowUIRoot();
         foreach (var giver in new[] { "Wren", "Pip" })
-            Tips.ViewGoto(new() { info = $"{giver} gave Tansy 999 roses!", tipGotoType = TipGotoType.Flower999, isShowBtn = false });
+            Tips.ViewGoto(
+                new() { info = $"{giver} gave Tansy 999 roses!", tipGotoType = TipGotoType.Flower999, isShowBtn = false });
 
         game.WaitForText("Wren gave").Wait(1).Picture("tip-flowers");
         Tips.ViewGoto(new() { info = "A <color=#ffd84a>golden chest</color> has washed up in the Treasure Bay!" });
-        game.Step().Picture("tip-goto").WaitUntilGone("TipGoto", 2.1f).WaitForText("Pip gave", 1.1f).WaitUntilGone("TipGoto", 2.2f);
+        game.Step().Picture("tip-goto").WaitUntilGone("TipGoto", 2.1f).WaitForText("Pip gave", 1.1f);
+        game.WaitUntilGone("TipGoto", 2.2f);
 
         TipGoto.SetShowHide(false);
         Tips.ViewGoto(new() { info = "Unheard" });
@@ -120,7 +123,8 @@ public sealed class DialogJourneys
     {
         using var game = Game.OnStage().ShowUIRoot();
         var corner = Tips.tipCanvasTf?.PointToWorld(new(340, 600, 0)) ?? default;
-        Tips.ViewBriefShow(new("Whirlwind", "Spins three times, striking every foe nearby for 140% of attack each time.", corner));
+        Tips.ViewBriefShow(
+            new("Whirlwind", "Spins three times, striking every foe nearby for 140% of attack each time.", corner));
         Tips.ViewBriefShow(new("Second", "Ignored", default));
         var box = game.WaitForText("Whirlwind").Picture("tip-brief").Find("Bg").Box.ScreenRect;
         Assert.True(Vector2.Distance(Screen.Size, box.Max) < 0.5f);
@@ -142,7 +146,8 @@ public sealed class DialogJourneys
         var text = game.WaitForView("TipExplain").Find<Text>("Content");
         Assert.Equal("", text.Value);
 
-        text.Value = string.Join("\n\n", Enumerable.Range(1, 8).Select(n => $"{n}. Win a fight in the ladder to take your rival's place."));
+        text.Value = string.Join(
+            "\n\n", Enumerable.Range(1, 8).Select(n => $"{n}. Win a fight in the ladder to take your rival's place."));
         game.Step().Picture("tip-explain").Tap("btnClose").WaitUntilGone("TipExplain");
     }
 }

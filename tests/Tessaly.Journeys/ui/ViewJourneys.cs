@@ -8,7 +8,9 @@ public sealed class ViewJourneys
         using var game = Game.OnStage().ShowUIRoot();
         var window = TemplateBuilder.Parse("""
             <WindowView title="Friends">
-              <List name="List"><ListRow name="Row"><IconFrame quality="blue" icon="icon_friends"/><Text style="heading"/></ListRow></List>
+              <List name="List">
+                <ListRow name="Row"><IconFrame quality="blue" icon="icon_friends"/><Text style="heading"/></ListRow>
+              </List>
             </WindowView>
             """).Copy(UIController.instance?.canvasMain.Object);
         window.Name = "Friends";
@@ -39,6 +41,22 @@ public sealed class ViewJourneys
     }
 
     [Journey]
+    public void Two_requests_for_a_view_that_is_loading_share_one_copy()
+    {
+        using var game = Game.Start().BeginUpdate();
+        Cover.isStart = false;
+        game.WaitFor(() => AssetBundleUpdate.IsInitialize);
+        List<SceneObject> loaded = [];
+        for (var i = 0; i < 2; i++)
+            UIViewSwitcher.LoadToState(DataPort.tip.tipCanvasTf, "TipDialog", ViewState.Show, loaded: loaded.Add);
+
+        Assert.True(UIViewLoader.IsLoading("TipDialog"));
+        game.WaitForView("TipDialog");
+        var only = Assert.Single(Scenes.FindAll<TipDialog>(includeInactive: true)).Object;
+        Assert.Equal([only, only], loaded);
+    }
+
+    [Journey]
     public void The_loading_screen_covers_a_view_until_it_is_built()
     {
         using var game = Game.OnStage().ShowUIRoot();
@@ -55,7 +73,9 @@ public sealed class ViewJourneys
         var root = game.Find<UIController>();
         var pad = TemplateBuilder.Parse("""<Image size="100,100" tag="Pad"/>""").Copy(root.canvasMain.Object);
         game.MoveTo(new(360, 640)).Step();
-        Assert.Equal([true, false, true], [root.CheckGuiRaycastObjects(), root.CheckGuiRaycastObjects("Pad"), root.CheckGuiRaycastByObject(pad)]);
+        Assert.True(root.CheckGuiRaycastObjects());
+        Assert.False(root.CheckGuiRaycastObjects("Pad"));
+        Assert.True(root.CheckGuiRaycastByObject(pad));
 
         game.MoveTo(new(10, 10)).Step();
         Assert.False(root.CheckGuiRaycastByObject(pad));

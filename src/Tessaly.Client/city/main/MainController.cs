@@ -10,7 +10,8 @@ public sealed class MainController : Behaviour
         string name, SceneObject? parent = null, object? data = null, bool isAdd = false, bool isShowLoading = false,
         Action<SceneObject>? callBack = null) =>
         UIViewSwitcher.LoadToState(
-            parent ?? UIController.instance?.canvasMain.Object, name, ViewState.Show, data, isAdd, false, false, callBack, isShowLoading);
+            parent ?? UIController.instance?.canvasMain.Object, name, ViewState.Show, data, isAdd,
+            loaded: callBack, isShowLoading: isShowLoading);
 
     public static void CloseUI(string name, bool isAdd = false) => CloseUIToView(name, isAdd, queued: false, instant: true);
 

@@ -3,6 +3,8 @@ namespace Tessaly.Client.UI;
 // Dialogs. One that is asked for while another of its kind is open waits for its turn.
 public sealed partial class TipPort
 {
+    const string CoverQuestion = "common/TipDialog_Cover";
+    const string CoverNotice = "common/TipDialogTop_Cover";
     const int GoText = 152;
     const int RetryCoverText = 115;
 
@@ -18,7 +20,7 @@ public sealed partial class TipPort
     {
         var vo = Question(content, onEnter, onCancel);
         if (IsOnCover)
-            (TipDialog_Cover.instance ??= GameRes.Require<TipDialog_Cover>("common/TipDialog_Cover", TipLayer)).OpenUI(vo);
+            (TipDialog_Cover.instance ??= GameRes.Require<TipDialog_Cover>(CoverQuestion, TipLayer)).OpenUI(vo);
         else
             ViewDialog(vo);
     }
@@ -37,7 +39,7 @@ public sealed partial class TipPort
     public void ViewDialogTop(TipDialogVo vo)
     {
         if (IsOnCover)
-            (TipDialogTop_Cover.instance ??= GameRes.Require<TipDialogTop_Cover>("common/TipDialogTop_Cover", TopLayer)).OpenUI(vo);
+            (TipDialogTop_Cover.instance ??= GameRes.Require<TipDialogTop_Cover>(CoverNotice, TopLayer)).OpenUI(vo);
         else
             OpenInTurn(UIViewName.TIP_DIALOGTOP, () => Open(UIViewName.TIP_DIALOGTOP, vo, parent: TopLayer));
     }

@@ -1,6 +1,8 @@
 namespace Tessaly.Client.UI;
 
-/// <summary>The one way to every toast, dialog, detail tip, reward pop-up and blocker. Answers come back through callbacks.</summary>
+/// <summary>
+/// The one way to every toast, dialog, detail tip, reward pop-up and blocker. Answers come back through callbacks.
+/// </summary>
 public sealed partial class TipPort : IPort
 {
     public const string TipCanvasTag = "CanvasFront";
@@ -41,10 +43,13 @@ public sealed partial class TipPort : IPort
         Open(UIViewName.TIP_SYS, content);
     }
 
-    /// <summary>Shows the server's word on a lack of spar or gold, from one record or the first of several that has one.</summary>
+    /// <summary>
+    /// Shows the server's word on a lack of spar or gold, from one record or the first of several that has one.
+    /// </summary>
     public void ViewSysError(JsonValue jError)
     {
-        if (jError.Rows.Select(row => row.Get("spar_tip") ?? row.Get("gold_tip")).FirstOrDefault(tip => tip is not null) is { } text)
+        var tips = jError.Rows.Select(row => row.Get("spar_tip") ?? row.Get("gold_tip"));
+        if (tips.FirstOrDefault(tip => tip is not null) is { } text)
             ViewSys(text.ToString());
     }
 

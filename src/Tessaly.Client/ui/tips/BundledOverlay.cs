@@ -1,6 +1,8 @@
 namespace Tessaly.Client.UI;
 
-/// <summary>At most one copy of an interface template that is no view. Hiding it also calls off a copy that is still loading.</summary>
+/// <summary>
+/// At most one copy of an interface template that is no view. Hiding it also calls off a copy that is still loading.
+/// </summary>
 public sealed class BundledOverlay<T>(string asset) where T : Behaviour
 {
     Action? makeCopy;

@@ -44,13 +44,8 @@ public sealed class UIView : Behaviour, ICacheObj
 
     public int cacheTimeCurr { get; set; }
 
-    public IReadOnlyDictionary<ViewState, ViewStateSettings> stateTransform => field ??= new Dictionary<ViewState, ViewStateSettings>
-    {
-        [ViewState.Show] = shown,
-        [ViewState.Hide] = hidden,
-        [ViewState.ToggleIn] = toggledIn,
-        [ViewState.ToggleOut] = toggledOut,
-    };
+    public IReadOnlyDictionary<ViewState, ViewStateSettings> stateTransform =>
+        field ??= Enum.GetValues<ViewState>().Zip([shown, hidden, toggledIn, toggledOut]).ToDictionary();
 
     public string Name => Object.Name;
     public SceneObject? gameobj => Object.Alive();

@@ -7,7 +7,9 @@ public sealed class UIViewDestroyer : Behaviour
 
     Signal? Trigger => Object.Get<UIView>()?.stateTransform[state].callAfterEnterState;
 
-    /// <summary>Destroys a view. It lingers until the end of the frame, but whoever asks for it meanwhile gets a new one.</summary>
+    /// <summary>
+    /// Destroys a view. It lingers until the end of the frame, but whoever asks for it meanwhile gets a new one.
+    /// </summary>
     public static void Discard(SceneObject view)
     {
         UIViewManager.RemoveViews(view);

@@ -1,6 +1,8 @@
 namespace Tessaly.Client.UI;
 
-/// <summary>A screen or panel around a list of records: set <see cref="dataList"/>, reload, and fill the cells as asked.</summary>
+/// <summary>
+/// A screen or panel around a list of records: set <see cref="dataList"/>, reload, and fill the cells as asked.
+/// </summary>
 public class DataListController<T> : UIViewController
 {
     protected bool isSetTableView;

@@ -86,8 +86,11 @@ public partial class TableView : ScrollView
 
     protected override void OnCreate() => Changed.Add(_ => OnMove());
 
-    protected override void OnRemoved() =>
-        (delegateNumberOfCells, delegateSizeOfIndex, delegateTransformOfIndex, delegateIdentifierOfIndex) = (null, null, null, null);
+    protected override void OnRemoved()
+    {
+        (delegateNumberOfCells, delegateSizeOfIndex) = (null, null);
+        (delegateTransformOfIndex, delegateIdentifierOfIndex) = (null, null);
+    }
 
     TableViewGroup GroupOf(int index)
     {

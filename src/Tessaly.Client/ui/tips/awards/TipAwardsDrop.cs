@@ -15,7 +15,9 @@ public sealed class TipAwardsDrop : UIViewController<TipAwardsDropVO>
 
     [Wired] SceneObject transGround;
 
-    /// <summary>How many points of the screen a unit of the record's speeds stands for, whichever camera draws the view.</summary>
+    /// <summary>
+    /// How many points of the screen a unit of the record's speeds stands for, whichever camera draws the view.
+    /// </summary>
     [Wired] float pointsPerUnit = 32;
 
     SceneObject[]? curTransDroppingTarget;

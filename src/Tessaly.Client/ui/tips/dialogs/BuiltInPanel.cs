@@ -7,10 +7,10 @@ public abstract class BuiltInPanel<T> : Behaviour where T : BuiltInPanel<T>
 
     [Wired] Text infoText;
 
-    protected static T Present(string resource, string info)
+    protected static T Present(string resource, string infoStr)
     {
         _instance = _instance.Alive() ?? GameRes.Require<T>(resource);
-        _instance.infoText.Value = info;
+        _instance.infoText.Value = infoStr;
         return _instance;
     }
 

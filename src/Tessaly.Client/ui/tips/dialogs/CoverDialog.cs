@@ -1,6 +1,8 @@
 namespace Tessaly.Client.UI;
 
-/// <summary>A dialog of the cover, where there are no views: one object, refilled while it lasts and destroyed when answered.</summary>
+/// <summary>
+/// A dialog of the cover, where there are no views: one object, refilled while it lasts and destroyed when answered.
+/// </summary>
 public abstract class CoverDialog<T> : TipDialogBase where T : CoverDialog<T>
 {
     public static T? instance { get => field.Alive(); set; }

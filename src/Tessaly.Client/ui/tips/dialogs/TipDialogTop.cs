@@ -9,6 +9,9 @@ public sealed class TipDialogTop : TipDialogBase
         txtContent.Align = vo.align;
     }
 
+    [Handler]
+    public void OnBeforeEnterTop() => OnBeforeEnter();
+
     public override void OnClickBg()
     {
         if (tipVo.isClickBackClose)

@@ -1,6 +1,8 @@
 namespace Tessaly.Client.UI;
 
-/// <summary>The message box of the launch. It never closes by itself, and is kept for a while in case it is needed again.</summary>
+/// <summary>
+/// The message box of the launch. It never closes by itself, and is kept for a while in case it is needed again.
+/// </summary>
 public sealed class TipSimple : BaseISingleton<TipSimple>
 {
     const float TIME_HOLD = 60;
@@ -10,7 +12,8 @@ public sealed class TipSimple : BaseISingleton<TipSimple>
 
     Action? onCancel;
 
-    public static void Reset(string content, Action? onCancel = null) => Reset(new TipSimpleVo { content = content, onCancel = onCancel });
+    public static void Reset(string content, Action? onCancel = null) =>
+        Reset(new TipSimpleVo { content = content, onCancel = onCancel });
 
     public static void Reset(TipSimpleVo vo) => (Current ?? GameRes.Require<TipSimple>("common/TipSimple")).Fill(vo);
 

@@ -11,7 +11,8 @@ public sealed class TipExplain : UIViewController<int>
     public static string FormatData(string s, int eid) => eid != PointExchangeExplanation
         ? s
         : Db.All<Base_point_exchange>().Aggregate(
-            s, (text, rate) => text.Replace($"#num{rate.id}$", $"{rate.num}").Replace($"#exchange{rate.id}$", $"{rate.exchange}"));
+            s,
+            (text, rate) => text.Replace($"#num{rate.id}$", $"{rate.num}").Replace($"#exchange{rate.id}$", $"{rate.exchange}"));
 
     [Handler]
     public void OnClickClose() => Close();

@@ -81,7 +81,8 @@ public sealed class TipGoto : Behaviour
             }
 
             UISceneLoader.Create(
-                new UISceneLoadConfig("scene_gulftreasure", true, SceneShare), new UISceneLoadConfig(UIViewName.MAIN, true, SceneShare),
+                new UISceneLoadConfig("scene_gulftreasure", true, SceneShare),
+                new UISceneLoadConfig(UIViewName.MAIN, true, SceneShare),
                 killLoadingUI: true, UIViewName.GULFTREASURE);
         }
 

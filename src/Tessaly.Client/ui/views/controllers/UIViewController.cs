@@ -1,6 +1,8 @@
 namespace Tessaly.Client.UI;
 
-/// <summary>The logic of a screen: it sits beside the screen's <see cref="UIView"/>, and hears of its showing and hiding.</summary>
+/// <summary>
+/// The logic of a screen: it sits beside the screen's <see cref="UIView"/>, and hears of its showing and hiding.
+/// </summary>
 public class UIViewController : Behaviour
 {
     /// <summary>None for a panel that is no view of its own; such a one gets none of the four hooks.</summary>

@@ -26,7 +26,7 @@ public class UIViewController<T> : UIViewController
     {
         T record => record,
         null when default(T) is null => default,
-        var other => throw new InvalidCastException($"{this} shows a {typeof(T).Name}, not {other?.GetType().Name ?? "nothing"}."),
+        var other => throw new InvalidCastException($"{this} shows a {typeof(T).Name}, not {other ?? "nothing"}."),
     };
 
     protected virtual void UpdateUINull() { }

@@ -8,7 +8,9 @@ public sealed class UIViewLoader : Behaviour
     const int LastProgress = 80;
     const float TickSeconds = 0.01f;
 
-    /// <summary>All who have asked for each view that is on its way. They share one copy, and the last decides its state.</summary>
+    /// <summary>
+    /// All who have asked for each view that is on its way. They share one copy, and the last decides its state.
+    /// </summary>
     readonly Dictionary<string, List<ViewRequest>> underWay = [];
 
     static UIViewLoader? live;
@@ -69,7 +71,8 @@ public sealed class UIViewLoader : Behaviour
     {
         var (name, last) = (requests[^1].Name, requests[^1]);
         var parent = requests.FindLast(request => request.Parent is not null)?.Parent;
-        if (parent is { IsDestroyed: true } || LoadManager.GetBundleAsset<SceneObject>(UIViewName.BUNDLE_DIR, name) is not { } template)
+        var template = LoadManager.GetBundleAsset<SceneObject>(UIViewName.BUNDLE_DIR, name);
+        if (template is null || parent is { IsDestroyed: true })
         {
             Unload(name);
             return;

@@ -1,6 +1,8 @@
 namespace Tessaly.Client.UI;
 
-/// <summary>A wish for a view to go to a state. With a <see cref="ToggleState"/> it goes there instead, if it is at the target.</summary>
+/// <summary>
+/// A wish for a view to go to a state. With a <see cref="ToggleState"/> it goes there instead, if it is at the target.
+/// </summary>
 public sealed record ViewRequest(string Name, ViewState Target, bool Additional, bool Queued, bool Instant)
 {
     public ViewState? ToggleState { get; init; }

@@ -46,7 +46,8 @@ public sealed partial class UIViewManager
             movingViews.Add(new UIMovingView(view, target, queued, instant || target == ViewState.Hide, additional));
     }
 
-    public void TogglePanelStateInst(UIView view, ViewState target, ViewState toggleState, bool additional, bool queued, bool instant)
+    public void TogglePanelStateInst(
+        UIView view, ViewState target, ViewState toggleState, bool additional, bool queued, bool instant)
     {
         var pending = DeleteAllMovingPanelsExceptCurrent(view);
         if (pending is not null && pending.targetState == GetToggleState(pending))

@@ -10,7 +10,8 @@ public sealed partial class UIViewManager : Behaviour
 
     public static UIViewManager instance => live.Alive() ?? Launch();
 
-    public UIViewManagerSettings Settings => field ??= Package.Resources.Find<UIViewManagerSettings>("UIManagerSettings") ?? new();
+    public UIViewManagerSettings Settings =>
+        field ??= Package.Resources.Find<UIViewManagerSettings>("UIManagerSettings") ?? new();
 
     [Wired] public List<UIView> managedViews { get; } = [];
 
@@ -21,8 +22,8 @@ public sealed partial class UIViewManager : Behaviour
     public static bool IsKnown(string name) => FindPanel(name) is not null;
 
     /// <summary>Whether a view of that name is on screen, or on its way there.</summary>
-    public static bool IsOpen(string name) =>
-        FindPanel(name) is { } view && (view.viewState != ViewState.Hide || instance.movingViews.Exists(move => move.panel == view));
+    public static bool IsOpen(string name) => FindPanel(name) is { } view
+        && (view.viewState != ViewState.Hide || instance.movingViews.Exists(move => move.panel == view));
 
     /// <summary>Takes in the views of a new copy of a template, all hidden.</summary>
     public static List<UIView> AddViews(SceneObject node)
@@ -58,7 +59,7 @@ public sealed partial class UIViewManager : Behaviour
         views ??= [.. managedViews];
         views.ForEach(view => view.DirectHide());
         foreach (var (index, view) in views.Where(view => view.isMainPanel).Index())
-            SetPanelStateInst(view, ViewState.Show, additional: true, queued: index == 0, Settings.showMainPanelInstantOnSceneLoad);
+            SetPanelStateInst(view, ViewState.Show, additional: true, index == 0, Settings.showMainPanelInstantOnSceneLoad);
     }
 
     protected override void OnCreate()

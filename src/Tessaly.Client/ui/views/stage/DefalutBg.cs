@@ -15,14 +15,16 @@ public sealed class DefalutBg : BaseISingleton<DefalutBg>
     {
         var root = new SceneObject("DefaultBg") { Position = new Vector3(FarAway) };
         root.KeepAcrossScenes();
-        var canvas = new SceneObject("Canvas", root).Add(new Canvas { Camera = root.Add<DefalutBg>().camera, TakesPointer = false });
+        var eye = root.Add<DefalutBg>().camera;
+        var canvas = new SceneObject("Canvas", root).Add(new Canvas { Camera = eye, TakesPointer = false });
         new SceneObject("Bg", canvas.Object).Add(new Image { Color = Color.Black }).Box.Anchor = Anchor.Fill;
     }
 
     /// <summary>Switches the camera on at once, or off in a moment.</summary>
     public static void View(bool view) => Current?.Switch(view);
 
-    protected override void Init() => (camera.Clear, camera.Background, camera.Depth) = (CameraClear.Color, Color.Black, BeforeAllOthers);
+    protected override void Init() =>
+        (camera.Clear, camera.Background, camera.Depth) = (CameraClear.Color, Color.Black, BeforeAllOthers);
 
     protected override void OnLateFrame()
     {

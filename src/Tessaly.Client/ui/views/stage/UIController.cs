@@ -3,6 +3,12 @@ namespace Tessaly.Client.UI;
 /// <summary>The root of a scene's interface: its canvases and cameras, and whether the pointer is on them.</summary>
 public sealed class UIController : Behaviour
 {
+    /// <summary>Reused, since the town asks in every frame of a touch.</summary>
+    readonly List<SceneObject> _listCheck = [];
+
+    /// <summary>How many roots are alive.</summary>
+    public static int innum { get; private set; }
+
     /// <summary>The root that was made last.</summary>
     public static UIController? instance { get => field.Alive(); private set; }
 
@@ -33,10 +39,22 @@ public sealed class UIController : Behaviour
     }
 
     /// <summary>Whether the pointer is over the interface. The tag excuses things on the main canvas only.</summary>
-    public bool CheckGuiRaycastObjects(string? excludeTag = null) =>
-        Hits(canvasMain).Exists(hit => string.IsNullOrEmpty(excludeTag) || hit.Tag != excludeTag) || Hits(canvasFront).Count > 0;
+    public bool CheckGuiRaycastObjects(string? excludeTag = null)
+    {
+        Pointers.HitAll(Input.PointerPosition, _listCheck);
+        foreach (var hit in _listCheck)
+        {
+            var isExcused = !string.IsNullOrEmpty(excludeTag) && hit.Tag == excludeTag;
+            if (hit.IsWithin(canvasFront.Object) || (hit.IsWithin(canvasMain.Object) && !isExcused))
+                return true;
+        }
 
-    /// <summary>Whether the pointer is over an object or its children. One that has just been hidden by the click counts.</summary>
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the pointer is over an object or its children. One that has just been hidden by the click counts.
+    /// </summary>
     public bool CheckGuiRaycastByObject(SceneObject gobj)
     {
         var hud = InGameManager.Current?.fightEntrance?.fightUI;
@@ -44,7 +62,9 @@ public sealed class UIController : Behaviour
         return !gobj.IsActive || canvases.SelectMany(Hits).Any(hit => hit.IsWithin(gobj));
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => (instance, innum) = (this, innum + 1);
+
+    protected override void OnRemoved() => innum--;
 
     static List<SceneObject> Hits(Canvas? canvas) => canvas?.HitAll(Input.PointerPosition) ?? [];
 }

@@ -33,8 +33,18 @@ public sealed class UIViewNoTouch : Behaviour
 
     public static void OnHide()
     {
-        if (instances is { isDistroy: false, isReadyDelete: false } blocker)
+        if (instances is not { isDistroy: false, isReadyDelete: false } blocker)
+            return;
+
+        try
+        {
             blocker.startDelay();
+        }
+        catch (Exception error)
+        {
+            // The manager releases the sheet ahead of every move; a fault here must not hold all views up.
+            Log.Warning($"NoTouch报错 {error.Message}");
+        }
     }
 
     void startDelay()
