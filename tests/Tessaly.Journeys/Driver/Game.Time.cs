@@ -15,6 +15,9 @@ public sealed partial class Game
     public Game Step(int frames = 1)
     {
         ObjectDisposedException.ThrowIf(!isRunning, this);
+
+        // What the journey itself has set going must not race the first frame.
+        OutsideWork.WaitUntilIdle(RealPatience);
         for (var i = 0; i < frames; i++)
         {
             surroundings.Clock.Advance(TimeSpan.FromSeconds(FrameLength));
