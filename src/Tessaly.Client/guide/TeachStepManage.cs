@@ -7,4 +7,6 @@ public static class TeachStepManage
     public static bool IsTeach() => false;
 
     public static void SetBgmVolume() { }
+
+    public static int ID_Fight1 { get; set; } = 2;
 }

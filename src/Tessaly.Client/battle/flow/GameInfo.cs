@@ -4,6 +4,8 @@ namespace Tessaly.Client.Battle;
 [Pending]
 public static class GameInfo
 {
+    public enum HurtType { Ordinary, Crit, Miss, AddHp, RealInvincible, Immune }
+
     public static int BloodSubNum { get; set; }
 
     public static bool IsBloodSub { get; set; }
@@ -34,4 +36,48 @@ public static class GameInfo
         start;
 
     public static void ReFight(FightStartPve start) { }
+
+    public static bool isFightEnd { get; set; }
+
+    public static bool isReadyToCloseFight { get; set; }
+
+    public static FightProcessType curProcessType { get; set; } = FightProcessType.Other;
+
+    public static int rideUIId { get; set; }
+
+    public static FightRoleVo? mainRoleData { get; set; }
+
+    public static Action? onFightEnd { get; set; }
+
+    public static SideStageObject SelfSideStageObjects { get; set; } = new();
+
+    public static SideStageObject OpponentStageObjects { get; set; } = new();
+
+    public static List<RoleBase> listRoleDie { get; set; } = [];
+
+    public static List<RoleBase> listAllRole { get; set; } = [];
+
+    public static List<BloodTrack> _listBloodTrack { get; set; } = [];
+
+    public static List<BloodTrack> _listBloodTrackRole { get; set; } = [];
+
+    public static BloodTrack? GetBloodTrack(bool enemy) => default;
+
+    public static void ShowHurtNum(HurtNumberVo vo) { }
+
+    public static void AddAwardNum(int index) { }
+
+    public static void SetRoleDataBeforeFight(FightRoleVo vo) { }
+
+    public static AIAtkType GetRoleAI(FightRoleVo vo) => vo.ai;
+
+    public static FightRoleVo AddRide(FightRoleVo rider, int rideId, SkillData skill) => new();
+
+    public static bool IsAtkInSkill(string state) => state is "Skill20" or "Skill30" or "AttackCounter";
+
+    public static bool IsSkill(string state) => state.Contains("Skill") && !IsAtkInSkill(state);
+
+    public static bool IsAttack(string state) => state.Contains("Attack") && !state.Contains('_') && !IsAtkInSkill(state);
 }
+
+public enum FightProcessType { Result, Other }

@@ -7,4 +7,6 @@ public sealed class FightUI : Behaviour
     public Canvas? graRay { get; set; }
 
     public Canvas? graRayOption { get; set; }
+
+    public SceneObject? bossInfoParent { get; set; }
 }

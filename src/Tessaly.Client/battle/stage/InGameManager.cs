@@ -7,4 +7,12 @@ public sealed class InGameManager : BaseISingleton<InGameManager>
     public bool isGamePause { get; set; }
 
     public FightEntrance? fightEntrance { get; set; }
+
+    public int atkTest { get; set; }
+
+    public bool isHurt0 { get; set; }
+
+    public void CameraShake(float time, float y) { }
+
+    public void ShowAoYiSkillEffect(string name, Action onCompleted) => onCompleted();
 }

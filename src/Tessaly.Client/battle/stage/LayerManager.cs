@@ -5,4 +5,10 @@ namespace Tessaly.Client.Battle;
 public sealed class LayerManager
 {
     public static bool valid => false;
+
+    public static LayerManager I { get; set; } = new();
+
+    public void SetLayer(RoleBase role) { }
+
+    public void UpdateShadow(SceneObject mark, float offset) { }
 }

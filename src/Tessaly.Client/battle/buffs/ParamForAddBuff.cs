@@ -1,0 +1,7 @@
+namespace Tessaly.Client.Battle;
+
+[Pending]
+public sealed class ParamForAddBuff
+{
+    public HurtVo? hurt { get; set; }
+}

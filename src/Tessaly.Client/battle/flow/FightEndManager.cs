@@ -1,0 +1,7 @@
+namespace Tessaly.Client.Battle;
+
+[Pending]
+public sealed class FightEndManager : BaseISingleton<FightEndManager>
+{
+    public static bool waitToNextFight { get; set; }
+}

@@ -1,0 +1,9 @@
+namespace Tessaly.Client.Battle;
+
+[Pending]
+public sealed class FightTypeTowerRune
+{
+    public bool canClick { get; set; }
+
+    public void PlayClean() { }
+}

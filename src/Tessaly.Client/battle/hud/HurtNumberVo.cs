@@ -1,0 +1,6 @@
+namespace Tessaly.Client.Battle;
+
+/// <summary>A request for a floating number.</summary>
+[Pending]
+public sealed record HurtNumberVo(
+    string text, float x, float y, float z, string roleType, GameInfo.HurtType type, bool boomRecover, float height);

@@ -1,0 +1,7 @@
+namespace Tessaly.Client.Battle;
+
+[Pending]
+public sealed class InGameComboManager : BaseISingleton<InGameComboManager>
+{
+    public int SetCombo() => default;
+}

@@ -1,0 +1,7 @@
+namespace Tessaly.Client.Battle;
+
+[Pending]
+public abstract class CustomSMB : StateBehaviour
+{
+    public void Init(SceneObject owner) { }
+}

@@ -1,0 +1,7 @@
+namespace Tessaly.Client.Battle;
+
+[Pending]
+public static class ArmorBreak
+{
+    public static void OnBreak(RoleBase role) { }
+}

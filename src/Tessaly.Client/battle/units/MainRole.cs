@@ -1,0 +1,7 @@
+namespace Tessaly.Client.Battle;
+
+[Pending]
+public class MainRole : RoleBase
+{
+    public void LongPressEnd() { }
+}

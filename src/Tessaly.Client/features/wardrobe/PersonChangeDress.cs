@@ -1,0 +1,7 @@
+namespace Tessaly.Client.Features.Wardrobe;
+
+[Pending]
+public sealed class PersonChangeDress : Behaviour
+{
+    public void ChangeSkin() { }
+}

@@ -1,0 +1,17 @@
+namespace Tessaly.Client.Guide;
+
+[Pending]
+public sealed class FightTeachManager : BaseISingleton<FightTeachManager>
+{
+    public static bool isTeach { get; set; }
+
+    public FightTeachId id { get; set; }
+
+    public object? teachData { get; set; }
+
+    public static void OnTarget(FightTeachType type, object? data = null, bool? force = null) { }
+}
+
+public enum FightTeachId { Null, Fight1011, Fight1021 }
+
+public enum FightTeachType { Successmove = 4, InAtkDis, Atk, InSkill2Dis = 9, StartPet = 15, Skill, Sprint, InAoyiDisForBoss }

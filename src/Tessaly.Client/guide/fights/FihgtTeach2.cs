@@ -1,0 +1,7 @@
+namespace Tessaly.Client.Guide;
+
+[Pending]
+public sealed class FihgtTeach2
+{
+    public bool canAddRage { get; set; }
+}
