@@ -197,7 +197,7 @@ public sealed partial class LogoScript : Behaviour
     {
         EffectManager.Current?.Reset();
         DBManager.Current?.ResetData();
-        ObjectPoolManager.UnspawnAll();
+        ObjectPoolManager.ClearAll();
         OpenFunc.ClearData();
         SocketController.ClearLoadInfo();
         WeakTip.instance.Alive()?.Object.Destroy();

@@ -82,6 +82,9 @@ public sealed partial class Animator : Behaviour
             request = new(state, seconds, startSeconds * state.Speed / state.Clip.Length);
     }
 
+    /// <summary>The seconds that one pass of a state takes at the machine's normal speed; 0 for an unknown state.</summary>
+    public float LengthOf(int stateHash) => Machine?.Find(stateHash) is { } state ? state.Clip.Length / state.Speed : 0;
+
     /// <summary>The trigger stays set until a transition uses it up.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
 

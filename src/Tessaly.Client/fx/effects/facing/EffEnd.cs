@@ -6,10 +6,10 @@ public sealed class EffEnd() : TimedEffect(seconds: 3)
     /// <summary>It has finished, and is free to be played again.</summary>
     public bool IsActive { get; private set; }
 
-    public void Init(Behaviour role, SceneObject? follow = null)
+    public void Init(SceneObject role, SceneObject? follow = null)
     {
         JoinLooseEffects();
-        Object.Position = role.Object.Position;
+        Object.Position = role.Position;
         Object.SetActive(true);
         StartClock();
         IsActive = false;
