@@ -30,7 +30,7 @@ public partial class RoleBase
     public float xForNeedBack { get; set; }
 
     public override SceneObject? pAarm => (findAtkArm?.curArm as RoleBase).Alive()?.getAtkPart(this);
-    public RoleBase? pAarmBase => pAarm?.Get<RoleBase>();
+    public RoleBase? pAarmBase => GetpAarmBase();
     public virtual float viewDis => 99999;
     public virtual float focusDis => Data.focusDis;
 
@@ -45,6 +45,8 @@ public partial class RoleBase
     bool CanTakeOrders =>
         _valid && !IsDie && !IsInDie && !IsHurt && !IsHurtFly && !realIsFreeze && !IsStealth && !IsSprint
         && GetStateType(RoleStateType.Control) && !isInStartAnimation && !IsStunned;
+
+    public RoleBase? GetpAarmBase() => pAarm?.Get<RoleBase>();
 
     /// <summary>The part of this unit at which an attacker aims.</summary>
     public virtual SceneObject getAtkPart(RoleBase attacker) => Object;

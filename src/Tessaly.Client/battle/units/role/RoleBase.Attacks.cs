@@ -219,6 +219,9 @@ public partial class RoleBase
         ControllerNormalAttack(ASetNum);
     }
 
+    /// <summary>An action that the AI has queued goes before the player's input.</summary>
+    public void HandleNextAiParam() => IsNextAttack &= nextAiVo is null;
+
     public void CancelRecord() => (IsNextAttack, Next, JsAttackOnes, NextName, NextCurrent) = (false, 0, 0, "", "");
 
     /// <summary>Breaks off the attack or skill, with the armour it gave. A steel body is not interrupted.</summary>

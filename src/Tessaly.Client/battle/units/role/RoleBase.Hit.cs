@@ -13,6 +13,8 @@ public partial class RoleBase
     const int FatalDamage = 999999999;
     const float GrinderShare = 0.23f;
 
+    readonly List<AudioSource> listAudioSource = [];
+
     /// <summary>Hits show their effect on this unit, and make their sound.</summary>
     [Wired] protected bool _isHitEffect = true;
 
@@ -153,6 +155,32 @@ public partial class RoleBase
             InGameSoundManager.Current?.PlaySound3DAtVector3(hitEffect.hitSoundName, Object.Position);
         else
             InGameSoundManager.Current?.PlaySound(fromAttack.Data.name, hitEffect.hitSoundName);
+    }
+
+    /// <summary>Starts an effect on an object, reusing one of the list that has ended or adding a new one to it.</summary>
+    public static List<SceneObject> InstanceEff(List<SceneObject> _list, SceneObject _eff, SceneObject _pAarm, SceneObject? _follow)
+    {
+        var effect = _list.Find(static spare => spare.Get<EffEnd>() is { IsActive: true });
+        if (effect is null)
+            _list.Add(effect = _eff.Copy(_pAarm.Position, Quaternion.Identity));
+
+        effect.Require<EffEnd>().Init(_pAarm, _follow);
+        return _list;
+    }
+
+    /// <summary>Plays a built-in sound from a source on the unit, reusing an idle one that holds it.</summary>
+    public AudioSource? AudioSourcePlay(string str, bool loop)
+    {
+        if (Package.Resources.Find<AudioClip>(str) is not { } clip)
+            return null;
+
+        var source = listAudioSource.Find(spare => !spare.IsPlaying && spare.Clip == clip);
+        if (source is null)
+            listAudioSource.Add(source = Object.Add(new AudioSource { Clip = clip }));
+
+        source.Loop = loop;
+        source.Play();
+        return source;
     }
 
     public void ShakeEvent(ShakeType shakeType, float shakeDensity, float shakeTime)

@@ -29,6 +29,10 @@ public partial class RoleBase
     /// <summary>Keeps the stick from steering.</summary>
     public bool IsHitEnmey { get; set; }
 
+    /// <summary>The victor walks off to the right, towards <see cref="WalkPoint"/>.</summary>
+    public bool IsWinWalk { get; private set; }
+    public float WalkPoint { get; private set; }
+
     public bool IsRunWin { get; set; }
 
     /// <summary>Where the victory run ends.</summary>
@@ -174,6 +178,13 @@ public partial class RoleBase
 
     public void SetMoveVelocity(float speedX) => moveVelocity = new Vector2(speedX, 0);
 
+    public void SetWalkPosition(float x)
+    {
+        (WalkPoint, IsWinWalk) = (x, true);
+        SetFace(Role_Const.FACERIGHT);
+        SetOff(Role_Const.RUN, FaceSign);
+    }
+
     /// <summary>One frame of the victory run.</summary>
     [Handler]
     public void RunWin()
@@ -228,7 +239,7 @@ public partial class RoleBase
 
     protected void StopWhileHurt()
     {
-        if (IsHurt && !IsHitBack && !IsSprint)
+        if (IsHurt && !IsHitBack && !IsRepel && !IsSprint)
             moveVelocity = default;
     }
 
@@ -264,6 +275,6 @@ public partial class RoleBase
     {
         SetFace(Role_Const.FACERIGHT);
         (moveVelocity, xLast) = (default, 0);
-        IsWalkRun = IsHitEnmey = IsRunWin = false;
+        IsWalkRun = IsHitEnmey = IsWinWalk = IsRunWin = false;
     }
 }

@@ -34,6 +34,12 @@ public partial class RoleBase
     public bool IsHurtFly { get; set; }
     public bool IsHitBack { get; set; }
 
+    /// <summary>Something drives the unit back, so being hurt does not stop it.</summary>
+    public bool IsRepel { get; set; }
+
+    /// <summary>The unit has its back to a wall, so it is not nudged.</summary>
+    public bool IsBorder { get; set; }
+
     /// <summary>A hit cut an attack short, which is still to be ended.</summary>
     public bool IsCut { get; set; }
 
@@ -273,7 +279,7 @@ public partial class RoleBase
 
     void Attack5Repel()
     {
-        if (Data.IsEnemy)
+        if (Data.IsEnemy && !IsBorder)
             Object.AddPositionX(HurtRepelDir == Role_Const.FACELEFT ? -RepelStep : RepelStep);
         if (++attack5Time >= RepelSteps)
             CancelCall(Attack5Repel);
@@ -293,7 +299,7 @@ public partial class RoleBase
     {
         ClearStun();
         stunTime1 = stunTime2 = hitAirUpTime = currentHitStunTime = airTime = verticalTotalForce = 0;
-        (currentHitAnimationSpeed, HurtRepelDir, IsHurtFly, IsCut) = (1, "", false, false);
+        (currentHitAnimationSpeed, HurtRepelDir, IsHurtFly, IsCut, IsBorder) = (1, "", false, false, false);
     }
 
     /// <summary>The animation that a hit calls for, and whether it takes the unit off its feet.</summary>

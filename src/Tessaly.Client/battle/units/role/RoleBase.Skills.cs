@@ -114,8 +114,7 @@ public partial class RoleBase
         LockCurrentTarget();
         if (key == Role_Const.AO_YI)
         {
-            rage = 0;
-            InGameManager.I.ShowAoYiSkillEffect(Data.name, CastUltimate);
+            UnleashRage();
         }
         else
         {
@@ -188,6 +187,15 @@ public partial class RoleBase
         var (left, isUltimate) = (GetCd(key), key == Role_Const.AO_YI);
         if (left > 0 && (isUltimate || GetCdMax(key) - left > QuietSeconds))
             DataPort.tip.ViewSys(Language.Get(isUltimate ? NotEnoughRageText : CoolingDownText), true);
+    }
+
+    void UnleashRage()
+    {
+        rage = 0;
+        if (InGameManager.Current is { } battle)
+            battle.ShowAoYiSkillEffect(Data.name, CastUltimate);
+        else
+            CastUltimate();
     }
 
     void CastUltimate()

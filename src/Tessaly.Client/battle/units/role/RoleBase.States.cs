@@ -136,7 +136,7 @@ public partial class RoleBase
     public virtual void EndAnimation()
     {
         endAnimationNow = true;
-        IsNextAttack &= nextAiVo is null;
+        HandleNextAiParam();
         switch (curretStuts)
         {
             case Role_Const.RUSH:
