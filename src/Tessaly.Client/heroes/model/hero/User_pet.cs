@@ -103,7 +103,7 @@ public sealed partial class User_pet() : IJsonRecord
         if (!IsPlayer)
             ReadBelongings(data);
         else if (DataPort.user.data.roleId == pid)
-            DataPort.user.data.pet = $"{PersonModel.getRoleId($"{BasePet.urlSwf}_{BGrow.GetPhaseUI}")}";
+            DataPort.user.data.pet = $"{PersonModel.getRoleId(PersonModel.PhaseName(this))}";
     }
 
     /// <summary>A record to try changes on: without tower state, and with everything derived still to be worked out.</summary>

@@ -1,0 +1,104 @@
+namespace Tessaly.Client.Features.Wardrobe;
+
+/// <summary>The figure of a character, in the town or on a screen. Its static builders make it.</summary>
+public sealed partial class PersonModel : Behaviour
+{
+    public const string IDLE = "Idle", RUN = "Run", WIN = "Win";
+
+    /// <summary>The states behind the action codes of town messages.</summary>
+    public const string C0 = IDLE, C1 = RUN, C2 = "Attack1", C3 = "Attack2", C4 = "KnockDown2";
+
+    const string SoundBundle = "audio/role";
+
+    [Wired] public Animator animator;
+    [Wired] public NavAgent? agent;
+
+    /// <summary>The body, which moves onto the seat of a mount.</summary>
+    [Wired] public SceneObject roleObj;
+
+    [Wired] SceneObject? shadow;
+
+    /// <summary>None for a model that was built from names.</summary>
+    public User_pet? UserPet { get; private set; }
+
+    public Base_pet? basePet { get; private set; }
+
+    /// <summary>The name of the template that a hero's model was built from.</summary>
+    public string loadId { get; private set; } = "";
+
+    public bool isUI { get; private set; } = true;
+    public string curAction { get; private set; } = "";
+    public SceneObject? audioObj { get; set; }
+
+    /// <summary>Called on every frame from nine tenths of a state onwards, until the receiver clears it.</summary>
+    public Action<PersonModel, Animator>? AnimationComplete { get; set; }
+
+    /// <summary>Plays a state from its start, on the mount while riding. The current one plays on unless forced.</summary>
+    public void SetAction(string state, bool force = false)
+    {
+        if (state == curAction && !force)
+            return;
+
+        if (PersonRiding is { } mount)
+            mount.SetAction(state);
+        else
+            Pose(state);
+
+        curAction = state;
+        if (state == IDLE && !isUI && UserPet?.IsRole() == true)
+            SetShowAutoMove(false);
+    }
+
+    public void setCurAction(string state)
+    {
+        curAction = state;
+        if (state == IDLE)
+            SetShowAutoMove(false);
+    }
+
+    public void SetShadow(bool show) => shadow?.SetActive(show);
+
+    /// <summary>Restarts the agent, which sets it down on the ground after a teleport.</summary>
+    public void SetAgent()
+    {
+        agent.Alive()?.Enabled = false;
+        agent.Alive()?.Enabled = true;
+    }
+
+    public void SetStopMove()
+    {
+        if (agent.Alive() is { } walker && walker.Velocity != Vector3.Zero)
+            walker.Destination = Object.Position;
+    }
+
+    /// <summary>Only brings the hero's cheer into memory; it is not played.</summary>
+    public void PlayPetWinSound() => LoadManager.FindBundleAsset<AudioClip>(SoundBundle, $"{basePet?.id}win");
+
+    public void StopPetWinSound()
+    {
+        audioObj.Alive()?.Destroy();
+        audioObj = null;
+    }
+
+    protected override void OnFrame()
+    {
+        const float NearlyOver = 0.9f;
+        if (!isUI && ControllerScene.instance.Alive()?.camera.Alive() is { } camera)
+            Object.LookAt(2 * Object.Position - camera.Object.Position);
+
+        if (AnimationComplete is not null && animator.Current.NormalizedTime >= NearlyOver)
+            AnimationComplete(this, animator);
+    }
+
+    protected override void OnRemoved()
+    {
+        (PersonRiding, AnimationComplete) = (null, null);
+        StopPetWinSound();
+    }
+
+    void Pose(string state)
+    {
+        animator.Play(state, 0);
+        animator.Advance(0);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tessaly.Client.Town;
+
+/// <summary>The town that is loaded.</summary>
+[Pending]
+public sealed class ControllerScene : Behaviour
+{
+    [Wired] public Camera camera;
+
+    public static ControllerScene? instance => null;
+}
