@@ -14,7 +14,8 @@ public sealed class TowerDefenseStageObject : RoleBase
 
     public override bool canLockCameraAfterStart => false;
 
-    static FightTypeTowerRune? Mode => GameInfo.fightSType is { isTowerRune: true } fight ? fight.fightStartTowerRune?.typeData : null;
+    static FightTypeTowerRune? Mode =>
+        GameInfo.fightSType is { isTowerRune: true } fight ? fight.fightStartTowerRune?.typeData : null;
 
     public override void InitData(FightRoleVo roleVo)
     {

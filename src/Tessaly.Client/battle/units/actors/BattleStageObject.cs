@@ -29,7 +29,8 @@ public abstract partial class BattleStageObject : StageObject, IHit
         hurtCollider2d = hurtCollider2d.Alive() ?? Object.GetInChildren<HurtTrigger>()?.Object.Get<Collider>();
 
     public Vector3 ActorCenter => HurtCollider2d is { } area ? area.Bounds.Center.WithZ(area.Object.Position.Z) : Object.Position;
-    public Vector3 ActorHurtColliderTop => HurtCollider2d is { } area ? ActorCenter with { Y = area.Bounds.Top } : Object.Position;
+    public Vector3 ActorHurtColliderTop =>
+        HurtCollider2d is { } area ? ActorCenter with { Y = area.Bounds.Top } : Object.Position;
 
     public IReadOnlyList<Force> AppliedForces => mAppliedForces;
 
@@ -70,7 +71,8 @@ public abstract partial class BattleStageObject : StageObject, IHit
         AddForce(force?.Value.LengthSquared() > LeastForceSquared ? force : null, resetPreviousX, resetPreviousY, resetPreviousZ);
 
     /// <summary>Sums this step's forces by their modes and drops those that are over.</summary>
-    public void CalculateAcceleration(out Vector3 lAccelerationForce, out Vector3 lAccelerationImpulseForce, out Vector3 velocityChange)
+    public void CalculateAcceleration(
+        out Vector3 lAccelerationForce, out Vector3 lAccelerationImpulseForce, out Vector3 velocityChange)
     {
         if (pushForce is { } lasting)
         {

@@ -8,7 +8,9 @@ public sealed class RoleAnimatorContrl : Behaviour
     [Handler]
     public void LongPresssEnd() => (baseRole as MainRole)?.LongPressEnd();
 
-    /// <summary>Clips may call this and <see cref="ScreenShakeBoss"/>, but only hits and property events shake the screen.</summary>
+    /// <summary>
+    /// Clips may call this and <see cref="ScreenShakeBoss"/>, but only hits and property events shake the screen.
+    /// </summary>
     [Handler]
     public void ScreenShake(float shakeTime) { }
 

@@ -46,5 +46,6 @@ public readonly record struct AirTime(float Total, float Rise = 0)
     static float FallTime(float speed, float pull, float height) =>
         (MathF.Sqrt(speed * speed + 2 * pull * height) - Math.Abs(speed)) / pull;
 
-    static float NonZero(float gravity) => Math.Abs(gravity) >= LeastGravity ? gravity : gravity > 0 ? LeastGravity : -LeastGravity;
+    static float NonZero(float gravity) =>
+        Math.Abs(gravity) >= LeastGravity ? gravity : gravity > 0 ? LeastGravity : -LeastGravity;
 }

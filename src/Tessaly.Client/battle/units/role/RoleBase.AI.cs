@@ -55,7 +55,8 @@ public partial class RoleBase
 
     public virtual List<RoleBase> GetViewOpposition() => GetViewOpposition(viewDis);
 
-    public virtual List<RoleBase> GetViewOpposition(float viewDis) => OpposingSide?.All.FindAll(unit => IsWithin(unit, viewDis)) ?? [];
+    public virtual List<RoleBase> GetViewOpposition(float viewDis) =>
+        OpposingSide?.All.FindAll(unit => IsWithin(unit, viewDis)) ?? [];
 
     /// <summary>The current target comes first.</summary>
     public override int SortByNearOwner(IHit a, IHit b)
@@ -219,7 +220,8 @@ public partial class RoleBase
                 Chase(target);
                 break;
             case AIChangeType.Combo when curretStuts == Role_Const.HX:
-            case AIChangeType.Attack or AIChangeType.AttackCur when curretStuts == Role_Const.HX && !IsASetAttack && !useBuoyantForce:
+            case AIChangeType.Attack or AIChangeType.AttackCur
+                when curretStuts == Role_Const.HX && !IsASetAttack && !useBuoyantForce:
                 OnChangeAction(curAiCvo);
                 break;
         }

@@ -188,7 +188,8 @@ public partial class RoleBase
     }
 
     void InvincibleEff() =>
-        animator.Object.SetLayerRecursively(animator.Object.Layer == Layers.Named(UnseenLayer) ? _layer : Layers.Named(UnseenLayer));
+        animator.Object.SetLayerRecursively(
+            animator.Object.Layer == Layers.Named(UnseenLayer) ? _layer : Layers.Named(UnseenLayer));
 
     string? PickVariant(string prefix) =>
         Enumerable.Range(1, AppearVariants).Select(number => prefix + number).Where(IsExistStatus).ToList() is [_, ..] states

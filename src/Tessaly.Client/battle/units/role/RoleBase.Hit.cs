@@ -127,7 +127,8 @@ public partial class RoleBase
     }
 
     /// <summary>The damage of one tick of a buff. It is never critical, and gives no rage.</summary>
-    public HurtVo GetHurtBuff(FightRoleVo creatorVo, BuffController creatorBuff, float skillHurt, float skillHurt2, User_skill_buff ubs)
+    public HurtVo GetHurtBuff(
+        FightRoleVo creatorVo, BuffController creatorBuff, float skillHurt, float skillHurt2, User_skill_buff ubs)
     {
         var row = ubs.BaseSkillBuff;
         var atkType = row.atkType == AtkTypeOfSkill ? ubs.bs?.atkType ?? 0 : row.atkType;
@@ -158,7 +159,8 @@ public partial class RoleBase
     }
 
     /// <summary>Starts an effect on an object, reusing one of the list that has ended or adding a new one to it.</summary>
-    public static List<SceneObject> InstanceEff(List<SceneObject> _list, SceneObject _eff, SceneObject _pAarm, SceneObject? _follow)
+    public static List<SceneObject> InstanceEff(
+        List<SceneObject> _list, SceneObject _eff, SceneObject _pAarm, SceneObject? _follow)
     {
         var effect = _list.Find(static spare => spare.Get<EffEnd>() is { IsActive: true });
         if (effect is null)
@@ -206,7 +208,8 @@ public partial class RoleBase
     /// <param name="data">Null for one of the unit's own effects, whatever the hit asks for.</param>
     protected HitEffectOptions? PickHitEffect(Hit? data)
     {
-        IReadOnlyList<HitEffectOptions>? effects = data is { overrideHitEffects: true } ? data.hitEffects : defaultHitParticle?.hitEffects;
+        IReadOnlyList<HitEffectOptions>? effects =
+            data is { overrideHitEffects: true } ? data.hitEffects : defaultHitParticle?.hitEffects;
         return effects is { Count: > 0 } ? Dice.Pick(effects) : null;
     }
 

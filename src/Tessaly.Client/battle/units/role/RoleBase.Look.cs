@@ -69,7 +69,8 @@ public partial class RoleBase
     /// <param name="isActive">Shows it even though the unit is still in its waiting pose.</param>
     public void CheckBloodTerack(bool isActive)
     {
-        var isHidden = IsBoss || !_hideOrappear || GameInfo.isFightEnd || !_valid || (!afterAppearBefore && GameInfo.isStartFight);
+        var isHidden =
+            IsBoss || !_hideOrappear || GameInfo.isFightEnd || !_valid || (!afterAppearBefore && GameInfo.isStartFight);
         bloodTrack.Alive()?.SetEnabled2(!isHidden && (isActive || curretStuts != startAnimationState));
     }
 
@@ -80,7 +81,8 @@ public partial class RoleBase
         bloodTrack.Alive()?.SetBlood(Data.hp, Data.maxHp);
         getHrutHight();
         var y = Data.hpTopBar ? bodyPont.hight * 0.9f : bodyPont.hight - 0.5f;
-        GameInfo.ShowHurtNum(new HurtNumberVo($"{(long)hurt}", X, y, Object.Position.Z, Data.roleType, type, boomRecover, bodyPont.hight));
+        GameInfo.ShowHurtNum(
+            new HurtNumberVo($"{(long)hurt}", X, y, Object.Position.Z, Data.roleType, type, boomRecover, bodyPont.hight));
     }
 
     public void AddBuffIcon(SceneObject icon) => buffUIController.Alive()?.AddBuffIcon(icon);

@@ -91,7 +91,8 @@ public partial class RoleBase
 
     public bool IsInAtkDis(float distance, Vector3 point) => Math.Abs(X - point.X) < distance;
 
-    public bool FlaySprintAttack(SceneObject? target, float distance) => target is not null && IsInAtkDis(distance, target.Position);
+    public bool FlaySprintAttack(SceneObject? target, float distance) =>
+        target is not null && IsInAtkDis(distance, target.Position);
 
     public bool FlagHitMin(SceneObject? target, float distance) => !IsSprint && FlaySprintAttack(target, distance);
 

@@ -16,7 +16,8 @@ public partial class RoleBase
     Vector3 _animatorScale;
 
     public float skillGravityScale { get; set; } = 1;
-    public float gravityScale => m_rigidbody2d is null ? skillGravityScale : m_rig_gravityScale * skillGravityScale * pullInGravityScale;
+    public float gravityScale =>
+        m_rigidbody2d is null ? skillGravityScale : m_rig_gravityScale * skillGravityScale * pullInGravityScale;
 
     public Action? OnEnterGround { get; set; }
     public Action? OnExitGround { get; set; }
@@ -174,13 +175,15 @@ public partial class RoleBase
         return force.Y != 0 || impulse.Y != 0 || velocityChange.Y != 0;
     }
 
-    static GroundHit? GroundBelow(Vector2 point) => PhysicsWorld.CastDown(point, groundMask ??= Layers.Mask(Layers.Named(PhysicsWorld.GroundLayer)));
+    static GroundHit? GroundBelow(Vector2 point) =>
+        PhysicsWorld.CastDown(point, groundMask ??= Layers.Mask(Layers.Named(PhysicsWorld.GroundLayer)));
 
     void ResetHover() =>
         (buoyantHeight, buoyantForce, buoyantVecocity) = (originalBuoyantHeight, originalBuoyantForce, originalBuoyantVecocity);
 
     void ResetSkillMotion() =>
-        (skillGravityScale, skillRootMotionChange, skillApplyRootMotion, skillAnimatorDeltaPositionScale) = (1, false, false, Vector3.One);
+        (skillGravityScale, skillRootMotionChange, skillApplyRootMotion, skillAnimatorDeltaPositionScale) =
+            (1, false, false, Vector3.One);
 
     void ResetPhysics()
     {

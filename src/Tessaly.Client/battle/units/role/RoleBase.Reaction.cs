@@ -46,7 +46,8 @@ public partial class RoleBase
     /// <summary>The facing of the last attacker.</summary>
     public string HurtRepelDir { get; set; } = "";
 
-    bool IsTumbling => IsAirHitState(currentHitAnimation) || (currentHitAnimation != "" && currentHitAnimation == currentAirAnimation);
+    bool IsTumbling =>
+        IsAirHitState(currentHitAnimation) || (currentHitAnimation != "" && currentHitAnimation == currentAirAnimation);
 
     public bool IsInKnock() => IsKnockBackState(currentHitAnimation) || IsKnockDownState(currentHitAnimation);
 
@@ -195,7 +196,8 @@ public partial class RoleBase
         var (speed, gravity) = (data.resetPreviousYPush ? 0 : Velocity.Y, PhysicsWorld.Gravity.Y);
         hitAirTime = data.pushForce.Type switch
         {
-            ForceMode.Force => GetAirTimeByForce(speed, lift, gravity, data.pushForce.Duration, m_rig_gravityScale, out hitAirUpTime),
+            ForceMode.Force =>
+                GetAirTimeByForce(speed, lift, gravity, data.pushForce.Duration, m_rig_gravityScale, out hitAirUpTime),
             ForceMode.Impulse => GetAirTimeByImpulseForce(speed, lift, gravity, m_rig_gravityScale, out hitAirUpTime),
             _ => GetAirTimeByVelocity(speed + lift, gravity, m_rig_gravityScale, out hitAirUpTime),
         };
@@ -230,7 +232,12 @@ public partial class RoleBase
     float FlightReach(Hit data)
     {
         var push = data.pushForce.Value.X;
-        var gained = data.pushForce.Type switch { ForceMode.Force => 0.5f * push / Mass, ForceMode.Impulse => push / Mass, _ => push };
+        var gained = data.pushForce.Type switch
+        {
+            ForceMode.Force => 0.5f * push / Mass,
+            ForceMode.Impulse => push / Mass,
+            _ => push,
+        };
         return ((data.resetPreviousXPush ? 0 : Velocity.X) + gained) * hitAirTime;
     }
 

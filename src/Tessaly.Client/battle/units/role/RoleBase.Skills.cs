@@ -35,7 +35,8 @@ public partial class RoleBase
     bool SharesRage => FightEntrance.MainPlayer == this && GameInfo.fightSType is { isChangePlay: true };
 
     static bool IsRageHeldByTutorial =>
-        FightTeachManager.isTeach && FightTeachManager.I is { id: FightTeachId.Fight1021, teachData: FihgtTeach2 { canAddRage: false } };
+        FightTeachManager.isTeach
+        && FightTeachManager.I is { id: FightTeachId.Fight1021, teachData: FihgtTeach2 { canAddRage: false } };
 
     /// <summary>A record with nothing but the rage that a skill gives.</summary>
     public static HurtVo NameToSkillData(FightRoleVo creatorVo, string skillname) =>
@@ -75,7 +76,8 @@ public partial class RoleBase
         if (!Data.skills.TryGetValue(id, out var skill) || Pause || realSilence)
             return false;
 
-        var isBusy = IsAttackAniIng || IsSkill || IsSprint || IsDie || IsHurtFly || realIsFreeze || isFall || isStandUp || isFallDown;
+        var isBusy =
+            IsAttackAniIng || IsSkill || IsSprint || IsDie || IsHurtFly || realIsFreeze || isFall || isStandUp || isFallDown;
         var isReady = id == Role_Const.AO_YI ? rage >= MaxRage : Data.IsCanUseSkill(id);
         return isReady && (id == Role_Const.MOUNT || (!isBusy && IsExistStatus(id))) && HasRoomToSummon(skill);
     }

@@ -114,7 +114,8 @@ public partial class RoleBase
     public float GetAirTimeByImpulseForce(float velocity, float force, float gravity, float gravityScale, out float airUpTime) =>
         GetAirTimeByVelocity(velocity + force / Mass, gravity, gravityScale, out airUpTime);
 
-    public float GetAirTimeByForce(float velocity, float force, float gravity, float time, float gravityScale, out float airUpTime)
+    public float GetAirTimeByForce(
+        float velocity, float force, float gravity, float time, float gravityScale, out float airUpTime)
     {
         (var total, airUpTime) = AirTime.OfPush(velocity, force / Mass, time, gravity * gravityScale, Drop());
         return total;
@@ -134,7 +135,8 @@ public partial class RoleBase
         var isFalling = isFall || (IsFallState(currentAirAnimation) && IsPlaying(currentAirAnimation));
         if (isInGround && Velocity.Y <= Rounding && (verticalTotalForce != 0 || (isFalling && isOver)))
             Land();
-        else if (isOver && (isInGround ? IsKnockBackState(currentHitAnimation) && IsPlaying(currentHitAnimation) : Velocity.Y <= 0))
+        else if (isOver
+            && (isInGround ? IsKnockBackState(currentHitAnimation) && IsPlaying(currentHitAnimation) : Velocity.Y <= 0))
             StartFall();
     }
 
@@ -205,7 +207,12 @@ public partial class RoleBase
     /// <summary>The way of getting up that ends just as the stun does, once it is time for it.</summary>
     Rising? ChooseRising()
     {
-        Rising? afterLanding = currentAirAnimation switch { Role_Const.FallDown1 => QuickRise, Role_Const.FallDown2 => SlowRise, _ => null };
+        Rising? afterLanding = currentAirAnimation switch
+        {
+            Role_Const.FallDown1 => QuickRise,
+            Role_Const.FallDown2 => SlowRise,
+            _ => null,
+        };
         if (allStunTime < afterLanding?.Seconds)
             return afterLanding;
 
