@@ -105,6 +105,9 @@ public sealed partial class SceneObject
 
     public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
+    /// <summary>An offset or a push in world axes: turned, scaled and mirrored with the object.</summary>
+    public Vector3 VectorToWorld(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
+
     /// <summary>The local coordinates of a world point. An axis with no scale has no inverse, and reads 0.</summary>
     public Vector3 PointToLocal(Vector3 world)
     {

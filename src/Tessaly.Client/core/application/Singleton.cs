@@ -46,6 +46,15 @@ public sealed class Singleton : Behaviour
 
     public bool isInitDB { get; private set; }
 
+    /// <summary>Sets the speed of game time, or, while the application is paused, the speed that it resumes at.</summary>
+    public static void SetTimeScale(float scale)
+    {
+        if (instance.Alive() is { isAppPause: true } paused)
+            paused._timeScale = scale;
+        else
+            Time.Scale = scale;
+    }
+
     public void InitDB()
     {
         if (isInitDB)

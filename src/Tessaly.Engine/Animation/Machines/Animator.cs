@@ -107,7 +107,12 @@ public sealed partial class Animator : Behaviour
     StateBehaviour[] RidersOf(AnimState state)
     {
         if (!riders.TryGetValue(state.Hash, out var copies))
+        {
             riders[state.Hash] = copies = Array.ConvertAll(state.Behaviours, WiredMembers.Copy);
+            foreach (var copy in copies)
+                copy.HomeState = state.Name;
+        }
+
         return copies;
     }
 

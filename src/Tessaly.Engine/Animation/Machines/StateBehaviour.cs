@@ -4,6 +4,9 @@ namespace Tessaly.Engine.Animation;
 [Wired]
 public abstract class StateBehaviour
 {
+    /// <summary>The name of the state that this rides on.</summary>
+    public string HomeState { get; internal set; } = "";
+
     public virtual void OnAnimStateEnter(Animator animator, StateInfo stateInfo) { }
 
     /// <summary>Runs at every update of the machine in this state, the entering one included, after the pose is shown.</summary>

@@ -1,27 +1,230 @@
 namespace Tessaly.Client.Battle;
 
-[Pending]
-public sealed class CameraManager : Behaviour
+/// <summary>The battle camera: keeps the units that matter in view, between the scene's walls.</summary>
+/// <remarks>A "field" is half the height of the view in world units, or in perspective its angle in degrees.</remarks>
+public sealed partial class CameraManager : BaseISingleton<CameraManager>
 {
-    public bool isTweenToAnimator { get; set; }
+    public const float FIELD_MIN = 14, FIELD_MAX = 17.3f, FIELD_MIN_BOSS = 12;
 
-    public float leftXBorder { get; set; }
+    /// <summary>The margin between the view's edge and the border that units keep to.</summary>
+    public const float BORDER_DIS = 0.8f;
 
-    public float rightXBorder { get; set; }
+    // The share of the remaining way that one update covers.
+    const float ratioX = 0.1f, ratioField = 0.1f;
 
-    public float leftXScene { get; set; }
+    /// <summary>How much wider the view is than the span of its targets.</summary>
+    const float Elbowroom = 2.6f;
 
-    public float rightXScene { get; set; }
+    const float BoomCarWallGap = 7;
 
-    public bool IsInScene(SceneObject target) => true;
+    readonly CameraData curCameraData = new();
+    readonly CameraData endCameraData = new();
+    List<Camera>? _cameras;
+    SceneObject? borderLeft, borderRight;
+    SceneObject? _showLeft, _showRight;
+    BoomCarRule BoomType;
 
-    public bool IsInCamera(SceneObject target) => true;
+    enum BoomCarRule { Unused = 0, Following = 2, Over = 10 }
 
-    public bool IsLimitInCamera(SceneObject target) => default;
+    public Camera camera => field ??= Object.Require<Camera>();
+    public List<SceneDepth> bgFar { get; set; } = [];
+    public bool isTween { get; set; } = true;
+    public float defaultY { get; set; }
 
-    public bool IsLimitInCamera2(SceneObject target) => true;
+    /// <summary>The x that the camera is held at; infinite while it is free.</summary>
+    public float posLock { get; private set; } = float.PositiveInfinity;
 
-    public void UpdateOnRole(RoleBase role) { }
+    public float leftXScene => borderLeft?.Position.X ?? float.NegativeInfinity;
+    public float rightXScene => borderRight?.Position.X ?? float.PositiveInfinity;
 
-    public void SetPosLimitInBorder(SceneObject target) { }
+    // The borders of the widest view: where the camera is heading, and where it is.
+    public float leftXBorder => endCameraData.pos.X - Reach(endCameraData);
+    public float rightXBorder => endCameraData.pos.X + Reach(endCameraData);
+    public float leftXBorderCur => curCameraData.pos.X - Reach(curCameraData);
+    public float rightXBorderCur => curCameraData.pos.X + Reach(curCameraData);
+
+    public float minWidth => Field2WidthInOrthographic(curCameraData.fieldMin);
+    public float curField => camera.Orthographic ? camera.Size : camera.FieldOfView;
+    public float endCameraField => endCameraData.field;
+    public float curCameraField => curCameraData.field;
+
+    static bool IsFightRunning => GameInfo.isStartFight && !FightPause.isPause;
+
+    public bool IsInCamera(SceneObject trf) => trf.Position.X >= leftXBorder && trf.Position.X <= rightXBorder;
+
+    public bool IsInScene(SceneObject trf) => trf.Position.X >= leftXScene && trf.Position.X <= rightXScene;
+
+    public float Field2WidthInOrthographic(float field) => 2 * field * camera.Aspect;
+
+    public float Width2FieldInOrthographic(float width) => width / 2 / camera.Aspect;
+
+    public float Field2Width(float field) => camera.Orthographic
+        ? Field2WidthInOrthographic(field)
+        : Math.Abs(2 * Object.Right.X * camera.Aspect * Object.Position.Z * MathF.Tan(float.DegreesToRadians(field / 2)));
+
+    public float Width2Field(float width) => camera.Orthographic
+        ? Width2FieldInOrthographic(width)
+        : float.RadiansToDegrees(Math.Abs(width / Object.Right.X / camera.Aspect / Object.Position.Z));
+
+    public void SetCameraSize(float min, float max) =>
+        (curCameraData.fieldMin, curCameraData.fieldMax) = (endCameraData.fieldMin, endCameraData.fieldMax) = (min, max);
+
+    public void LockCameraPos(float x) => posLock = x;
+
+    public void LockCameraPos() => posLock = endCameraData.pos.X;
+
+    public void UnLockCameraPos() => posLock = float.PositiveInfinity;
+
+    /// <summary>Takes two objects as the scene's walls, and hides them.</summary>
+    public void SetBorder(SceneObject? l, SceneObject? r)
+    {
+        (borderLeft, borderRight) = (l, r);
+        l?.SetActive(false);
+        r?.SetActive(false);
+    }
+
+    public void SetBorder(float l, float r)
+    {
+        borderLeft?.SetPositionX(l);
+        borderRight?.SetPositionX(r);
+    }
+
+    /// <summary>Puts an object that is outside the walls onto the nearer one.</summary>
+    public void SetPosLimitInBorder(SceneObject trf) => KeepBetween(trf, leftXScene, rightXScene);
+
+    public void SetCameraPos(bool isTween)
+    {
+        if (_showLeft is null || _showRight is null)
+            return;
+
+        var x = float.IsPositiveInfinity(posLock) ? MiddleOf(_showLeft, _showRight) : posLock;
+        if (targetLimit is { } limit)
+            x = Math.Min(x, CameraPosInTargetLimit(limit));
+        if (curType != CameraType.FightResult)
+            x = Math.Min(rightXScene - minWidth / 2, Math.Max(leftXScene + minWidth / 2, x));
+
+        endCameraData.pos = new Vector3(x, defaultY, Object.Position.Z);
+        Object.Position = curCameraData.pos = MathEx.Lerp(Object.Position, endCameraData.pos, isTween ? ratioX : 1);
+    }
+
+    public void SetCamerasField(bool isTween)
+    {
+        var wanted = curCameraData.fieldMin;
+        if (listNeedShow.Count > 0 && _showLeft is not null && _showRight is not null)
+        {
+            var half = Math.Max(Object.Position.X - _showLeft.Position.X, _showRight.Position.X - Object.Position.X);
+            wanted = Math.Min(Math.Max(Width2Field(2 * half * Elbowroom), wanted), curCameraData.fieldMax);
+        }
+
+        endCameraData.field = wanted;
+        SetField(curCameraData.field = isTween ? MathEx.Lerp(curField, wanted, ratioField) : wanted);
+    }
+
+    public void SetField(float field)
+    {
+        SetField(camera, field);
+        SetCamerasFieldOthers();
+    }
+
+    /// <summary>Makes the cameras under this one see what it sees.</summary>
+    public void SetCamerasFieldOthers()
+    {
+        foreach (var other in _cameras ??= Object.GetAllInChildren<Camera>(includeInactive: true))
+        {
+            other.Orthographic = camera.Orthographic;
+            SetField(other, curField);
+        }
+    }
+
+    public void ViewOtherBg()
+    {
+        foreach (var layer in bgFar)
+            layer.OnUpdate(Object.Position.X);
+    }
+
+    public void OnUpdate()
+    {
+        if (listNeedShow.Count == 0 || usingCameraAnimator)
+        {
+            SetCamerasFieldOthers();
+        }
+        else
+        {
+            Frame(isTween);
+            if (SkillZoom.Current is { isHandling: true } zoom)
+                SetField(zoom.curCameraSize);
+        }
+
+        ViewOtherBg();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetCameraSize(FIELD_MIN, FIELD_MAX);
+        SetCamerasField(false);
+        defaultY = Object.LocalPosition.Y;
+        Object.GetOrAdd<SkillZoom>();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (IsFightRunning)
+            OnUpdate();
+    }
+
+    // A paused fight has no physics steps, and the camera must still move for a boss's entrance.
+    protected override void OnLateFrame()
+    {
+        if (!IsFightRunning)
+            OnUpdate();
+    }
+
+    static void SetField(Camera lens, float field)
+    {
+        if (lens.Orthographic)
+            lens.Size = field;
+        else
+            lens.FieldOfView = field;
+    }
+
+    static void KeepBetween(SceneObject obj, float left, float right)
+    {
+        if (obj.Position.X < left)
+            obj.SetPositionX(left);
+        else if (obj.Position.X > right)
+            obj.SetPositionX(right);
+    }
+
+    static bool IsBoomCar(SceneObject obj) => obj.Name.Contains(AppearManager.BoomCar, StringComparison.Ordinal);
+
+    void Frame(bool eases)
+    {
+        FindLR();
+        SetCameraPos(eases);
+        SetCamerasField(eases);
+    }
+
+    float Reach(CameraData view) => Field2WidthInOrthographic(view.fieldMax) / 2 - BORDER_DIS;
+
+    /// <summary>While a bomb cart is the outermost target, the camera waits by that wall; but only for the first carts.</summary>
+    float MiddleOf(SceneObject left, SceneObject right)
+    {
+        if (left == right && BoomType == BoomCarRule.Following)
+            BoomType = BoomCarRule.Over;
+        if (left == right || BoomType == BoomCarRule.Over || !(IsBoomCar(right) || IsBoomCar(left)))
+            return (left.Position.X + right.Position.X) / 2;
+
+        BoomType = BoomCarRule.Following;
+        return IsBoomCar(right) ? rightXScene - BoomCarWallGap : leftXScene + BoomCarWallGap;
+    }
+
+    /// <summary>A place of the camera, its field, and the range that the field may take.</summary>
+    sealed class CameraData
+    {
+        public Vector3 pos { get; set; }
+        public float field { get; set; }
+        public float fieldMin { get; set; }
+        public float fieldMax { get; set; }
+    }
 }

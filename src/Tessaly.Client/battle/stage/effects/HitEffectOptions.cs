@@ -1,23 +1,40 @@
 namespace Tessaly.Client.Battle;
 
-[Pending]
+public enum EffectType { Effect3D, Effect2D, EffectUI }
+
+/// <summary>Where on its target a hit effect appears.</summary>
+public enum EffectBodyBones { Top, Center, Bottom }
+
+/// <summary>What is seen, heard and felt when a strike lands.</summary>
+[Wired]
 public sealed class HitEffectOptions
 {
-    public EffectBodyBones effectbasedUpon { get; set; }
-
+    public EffectType type { get; set; }
+    public EffectBodyBones effectbasedUpon { get; set; } = EffectBodyBones.Center;
     public Vector3 effectOffset { get; set; }
-
-    public int layer { get; set; }
-
+    public int layer { get; set; } = GameLayers.Eff;
     public EffGobj hitParticleVo { get; set; } = new();
-
-    public float duration { get; set; }
-
-    public bool isSound3D { get; set; }
-
+    public string? hitParticleName { get; set; }
+    public SceneObject? hitParticle { get; set; }
+    public float duration { get; set; } = -1;
+    public bool isSound3D { get; set; } = true;
+    public bool useDynamicKey { get; set; }
+    public string hitSoundKey { get; set; } = "";
     public string hitSoundName { get; set; } = "";
+    public float freezingTime { get; set; } = 0.2f;
+    public ShakeType shakeType { get; set; } = ShakeType.None;
+    public float shakeDensity { get; set; } = 0.2f;
+    public float shakeTime { get; set; } = 0.15f;
 
-    public float freezingTime { get; set; }
+    /// <summary>Reads "effect", or "effect:sound" with a sound that is played flat.</summary>
+    public static HitEffectOptions Parse(string text) => text.Split(':') is [var effect, var sound]
+        ? new HitEffectOptions { hitParticleVo = EffGobj.Parse(effect), hitSoundName = sound, isSound3D = false }
+        : new HitEffectOptions { hitParticleVo = EffGobj.Parse(text) };
+
+    /// <summary>Gives a sound key to those that have none.</summary>
+    public static void ShareSoundKey(IEnumerable<HitEffectOptions> effects, string key)
+    {
+        foreach (var effect in effects.Where(effect => effect.hitSoundKey.Length == 0))
+            effect.hitSoundKey = key;
+    }
 }
-
-public enum EffectBodyBones { Top, Center, Bottom }

@@ -1,15 +1,27 @@
 namespace Tessaly.Client.Battle;
 
-[Pending]
-public sealed class StateTestCamera
+/// <summary>Hands the unit a camera zoom for as long as the state plays. Its times are shares of the state's length.</summary>
+public sealed class StateTestCamera : BattleStateTestData
 {
-    public float timeStartZoom { get; set; }
+    public float timeStartZoom { get; set; } = 0.1f;
+    public float timeStartHold { get; set; } = 0.4f;
+    public float timeEndHold { get; set; } = 0.8f;
 
-    public float timeStartHold { get; set; }
-
-    public float timeEndHold { get; set; }
-
-    public bool isAdd { get; set; }
+    /// <summary>The size is added to the camera's own field, so a negative one closes in.</summary>
+    public bool isAdd { get; set; } = true;
 
     public float cameraSize { get; set; }
+
+    public override void OnAnimStateExit(Animator animator, StateInfo stateInfo)
+    {
+        base.OnAnimStateExit(animator, stateInfo);
+        if (BattleStageObject is not { } unit)
+            return;
+
+        if (unit is RoleBase { skillZoomVo: { } zoom })
+            SkillZoom.Current?.CancelIfStartedBy(zoom);
+        unit.IStateCameraCreate(null);
+    }
+
+    protected override void BeginPass(Animator animator, BattleStageObject unit) => unit.IStateCameraCreate(this);
 }

@@ -1,4 +1,11 @@
 namespace Tessaly.Client.Battle;
 
-[Pending]
-public sealed class StateTestPropertyEvent;
+/// <summary>Has the unit change its own properties at set times, and put them back when the state ends.</summary>
+public sealed class StateTestPropertyEvent : SkillState<List<PropertyEventInfo>>
+{
+    protected override bool RunsInPasses => false;
+
+    protected override void Cast(in Pass pass) => pass.Unit.ISTestStatePropertyEvent(pass.Animator, pass.Info, this);
+
+    protected override void Leave(in Pass pass) => pass.Unit.ISTestStatePropertyEventExit(pass.Animator, pass.Info, this);
+}

@@ -1,4 +1,14 @@
 namespace Tessaly.Client.Battle;
 
-[Pending]
-public sealed class StateTestPullIn;
+/// <summary>Has the unit open a state's pull-ins, and ends those that must not outlive it.</summary>
+public sealed class StateTestPullIn : SkillState<List<PullInInfo>>
+{
+    public List<SMBCreateTemplateResoultInfo> createTemplateResoultInfo { get; } = [];
+
+    protected override void Cast(in Pass pass) => pass.Unit.ISTestPullIn(pass.Animator, pass.Info, this);
+
+    protected override void Leave(in Pass pass) => CleanPullIn(pass.Time);
+
+    void CleanPullIn(float stateTime) =>
+        StateLeftover.CleanUp(createTemplateResoultInfo, stateTime, static made => made.sceneObject.Alive()?.Destroy());
+}
