@@ -5,8 +5,6 @@ public static class ClientApp
 {
     public const string FirstScene = "Cover";
 
-    const int GroundLayer = 8;
-
     /// <summary>Starts the game on its first scene.</summary>
     /// <exception cref="IOException">The data folder cannot be used, or the content has not been built.</exception>
     public static void Start(string dataFolder, Settings settings, bool isDeveloper = false)
@@ -28,6 +26,6 @@ public static class ClientApp
     public static void DeclareContentNames()
     {
         ContentTypes.Register(typeof(ClientApp).Assembly);
-        Layers.Define(GroundLayer, Engine.Physics.PhysicsWorld.GroundLayer);
+        GameLayers.Define();
     }
 }

@@ -4,4 +4,6 @@ namespace Tessaly.Client.Battle;
 public sealed class FightEndManager : BaseISingleton<FightEndManager>
 {
     public static bool waitToNextFight { get; set; }
+    public static void InitData() { }
+    public void FightEnd(bool win, bool passNextFight = false) { }
 }

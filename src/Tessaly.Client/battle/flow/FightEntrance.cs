@@ -4,7 +4,7 @@ namespace Tessaly.Client.Battle;
 [Pending]
 public sealed class FightEntrance : Behaviour
 {
-    public FightUI? fightUI { get; set; }
+    [Wired] public FightUI fightUI { get; set; }
 
     public static RoleBase? MainPlayer { get; set; }
 
@@ -13,4 +13,11 @@ public sealed class FightEntrance : Behaviour
     public void OnStarsEnd(RoleBase role) { }
 
     public void OnHurt(FightRoleVo vo) { }
+    public CameraManager cameraManager => Object.Require<CameraManager>();
+    public float PositionX { get; set; }
+    public float bottonY { get; set; } = 1;
+    public float[] enemyYArray { get; set; } = [-2, -1, 0];
+    public int enemyYindex { get; set; }
+    public void OnSkill(string skillName, FightRoleVo roleVo) { }
+    public void AoBtnEff() { }
 }

@@ -13,4 +13,15 @@ public sealed class FightStartType
     public bool isTowerRune { get; set; }
 
     public FightStartTowerRune? fightStartTowerRune { get; set; }
+    public bool isCopy { get; set; }
+    public bool isPve { get; set; }
+    public bool isTower { get; set; }
+    public bool isTowerDefense { get; set; }
+    public bool isSiege { get; set; }
+    public bool isLadder { get; set; }
+    public bool isMaid { get; set; }
+    public bool isMoreFight { get; set; }
+    public bool isWildBoarCopy { get; set; }
+    public bool isDemo { get; set; }
+    public FightStartConfigVo config { get; set; } = new();
 }

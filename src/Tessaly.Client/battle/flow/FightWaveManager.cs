@@ -9,4 +9,5 @@ public sealed class FightWaveManager : BaseISingleton<FightWaveManager>
     public int curPart { get; set; }
 
     public FightRoleWave? GetPartData(int wave, int part) => null;
+    public void InitWavePart(int wave, int part) => (curWave, curPart) = (wave, part);
 }

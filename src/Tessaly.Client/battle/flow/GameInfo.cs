@@ -16,7 +16,7 @@ public static class GameInfo
 
     public static void LoadBattleScene(FightStartGuild start) { }
 
-    public static FightStartType? fightSType { get; set; }
+    public static FightStartType fightSType { get; set; } = new();
 
     public static bool isHaveNextFight => false;
 
@@ -78,6 +78,32 @@ public static class GameInfo
     public static bool IsSkill(string state) => state.Contains("Skill") && !IsAtkInSkill(state);
 
     public static bool IsAttack(string state) => state.Contains("Attack") && !state.Contains('_') && !IsAtkInSkill(state);
+    public static bool IsAOYiTip { get; set; }
+    public static bool IsFristBoss { get; set; }
+    public static bool startZoom { get; set; }
+    public static bool IsCancellation { get; set; }
+    public static bool isLoadingFight { get; set; }
+    public static bool isCameraLockEnemy { get; set; }
+    public static bool IsText { get; set; }
+    public static bool isUseLastData { get; set; }
+    public static List<FightRoleVo> listEnemy { get; set; } = [];
+    public static List<FightRoleVo> listTrap { get; set; } = [];
+    public static List<FightRoleVo> listThing { get; set; } = [];
+    public static List<FightRoleVo> listFriendEnemy { get; set; } = [];
+    public static List<FightRoleVo> listSelfBuildings { get; set; } = [];
+    public static List<string> resourcesOthersUnDestroy { get; set; } = [];
+    public static List<string> uiSkills { get; set; } = [];
+    public static Dictionary<string, RoleStartData> listRoleStartData { get; set; } = [];
+    public static string scene { get; set; } = "";
+    public static RoleAppearPos rolePos { get; set; } = RoleAppearPos.Middle;
+    public static RestraintUI? resraint { get; set; }
+    public static Action? onStartControl { get; set; }
+    public static void AddRoleInAll(RoleBase role) => listAllRole.Add(role);
+    public static void SetRoleControl(RoleBase? role) { }
+    public static void AddPreparation(string bundle, string asset) { }
+    public static void CloseBattleScene(bool isReFight) { }
+    public static List<HelpRole> ChangeLowstRole(List<FightChange> changes) => [];
+    public sealed record HelpRole(RoleBase? r, Vector3 pos);
 }
 
 public enum FightProcessType { Result, Other }

@@ -8,4 +8,5 @@ public sealed class BossInfo : Behaviour
     public void ViewHitRecover(bool on) { }
 
     public void ViewName(bool on) { }
+    public BuffUIController? buffUIController { get; set; }
 }

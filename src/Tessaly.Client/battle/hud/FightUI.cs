@@ -9,4 +9,5 @@ public sealed class FightUI : Behaviour
     public Canvas? graRayOption { get; set; }
 
     public SceneObject? bossInfoParent { get; set; }
+    public void SetSkillButtonData(RoleBase role) { }
 }

@@ -4,4 +4,5 @@ namespace Tessaly.Client.Battle;
 public static class DorpGoods
 {
     public static void DorpGoodsInIt(string awards, Vector3 position) { }
+    public static void ProLoading() { }
 }

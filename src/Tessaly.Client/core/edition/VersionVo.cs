@@ -56,7 +56,7 @@ public sealed class VersionVo
     public StoneOpenType stoneOpenType { get; set; }
     public ForgeType forgeType { get; set; }
     public TeachMovieType teachMovieType { get; set; }
-    public FightWaveTip fightWaveTip { get; set; }
+    public VersionEnum.FightWaveTip fightWaveTip { get; set; }
     public SignDayType signDayType { get; set; }
     public PlanShopType planShopType { get; set; }
     public PlanTreasureType planTreasureType { get; set; }

@@ -14,4 +14,4 @@ public sealed class FightTeachManager : BaseISingleton<FightTeachManager>
 
 public enum FightTeachId { Null, Fight1011, Fight1021 }
 
-public enum FightTeachType { Successmove = 4, InAtkDis, Atk, InSkill2Dis = 9, StartPet = 15, Skill, Sprint, InAoyiDisForBoss }
+public enum FightTeachType { EndLoadUI, EndInitEnemy, Start, StartControl, Successmove, InAtkDis, Atk, InSkill2Dis = 9, StartPet = 15, Skill, Sprint, InAoyiDisForBoss }

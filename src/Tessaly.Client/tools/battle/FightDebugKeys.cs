@@ -32,7 +32,7 @@ public sealed class FightDebugKeys : Behaviour
         else if (Array.TrueForAll(PassDigits, Input.WentDown))
         {
             _lock = 0;
-            FightEndManager.I.FightEnd(true, null, true);
+            FightEndManager.I.FightEnd(true, passNextFight: true);
         }
     }
 

@@ -8,4 +8,7 @@ public sealed class FightData
     public List<FightWave> listWave { get; } = [];
 
     public bool isTowerDefense => false;
+    public int bossId { get; set; }
+    public bool haveBoss { get; set; }
+    public SceneAppearVo? sceneAppearVo { get; set; }
 }

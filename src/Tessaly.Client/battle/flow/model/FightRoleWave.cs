@@ -5,4 +5,5 @@ namespace Tessaly.Client.Battle;
 public sealed class FightRoleWave
 {
     public string? bgm { get; set; }
+    public List<FightRoleVo> fightRoleVo { get; set; } = [];
 }

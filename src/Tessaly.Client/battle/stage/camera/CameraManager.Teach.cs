@@ -10,7 +10,7 @@ public sealed partial class CameraManager
 
     public void AddTeachTarget(SceneObject obj)
     {
-        ChangeLayer(obj, BattleLayers.FightTeach);
+        ChangeLayer(obj, GameLayers.FightTeach);
         cameraTeach?.SetActive(true);
     }
 
@@ -23,7 +23,7 @@ public sealed partial class CameraManager
     // Physics goes by layers too, so colliders stay on theirs: a highlighted unit can still be hit.
     public void ChangeLayer(SceneObject obj, int layer)
     {
-        foreach (var each in obj.Subtree(includeInactive: true).Where(each => each.Layer is not (BattleLayers.Hit or BattleLayers.Hurt)))
+        foreach (var each in obj.Subtree(includeInactive: true).Where(each => each.Layer is not (GameLayers.Hit or GameLayers.Hurt)))
         {
             teachTargetData.TryAdd(each, each.Layer);
             each.Layer = layer;

@@ -25,22 +25,14 @@ public sealed class EffGobj
         {
             if (!hasData)
                 Log.Error("No Data in EffGobj");
-            return hasData ? IdOf(name) : 0;
+            return hasData ? EffectManager.IdOf(name) : 0;
         }
-    }
-
-    public static int IdOf(string name)
-    {
-        var hash = 2166136261;
-        foreach (var letter in name)
-            hash = unchecked((hash ^ letter) * 16777619);
-        return unchecked((int)hash);
     }
 
     /// <summary>Reads "fight/role/Spike", or a bare name from the bundle of effects.</summary>
     public static EffGobj Parse(string text) => text.LastIndexOf('/') is >= 0 and var slash
         ? new EffGobj { ab = text[..slash], name = text[(slash + 1)..] }
-        : new EffGobj { ab = ConstUtility.FIGHT_EFF, name = text };
+        : new EffGobj { ab = AssetBundleConst.FIGHT_EFF, name = text };
 
     /// <summary>Frees an effect from the limit on effects and, given a lifetime above 0, ends it after that.</summary>
     public static EffectController? Unlimit(SceneObject effect, float lifetime)

@@ -107,15 +107,15 @@ public sealed class Hit : IStrike
     }
 
     /// <summary>Hands the strike to a target, which finds the aimed push in <see cref="pushForce"/> meanwhile.</summary>
-    internal GetHitResult Deliver(IHit striker, IHit target, Vector3 position, Vector3 push)
+    internal GetHitResult Deliver(IHit striker, IHit target, Vector3 push)
     {
-        var (kept, rotation) = (pushForce.Value, target.m_transform.Rotation);
+        var kept = pushForce.Value;
         pushForce.Value = push;
         var result = hitType switch
         {
-            HitType.Help => target.GetHelp(striker.m_stageObject, this, position, rotation),
-            HitType.Buff => target.GetBuff(striker.m_stageObject, this, position, rotation),
-            _ => target.GetHit(striker.m_stageObject, this, position, rotation),
+            HitType.Help => target.GetHelp(striker, this),
+            HitType.Buff => target.GetBuff(striker, this),
+            _ => target.GetHit(striker, this),
         };
         pushForce.Value = kept;
         return result;

@@ -36,7 +36,7 @@ public sealed class HitTriggerController : TriggerZone
 
         if (hit.IsBlow)
             hit.hitPos = owner.m_transform.Get<Collider>()?.Bounds.Center.WithZ() ?? owner.ActorCenter;
-        var result = hit.Deliver(owner, target, target.m_transform.Position, AimPush(hit, owner, target));
+        var result = hit.Deliver(owner, target, AimPush(hit, owner, target));
         if (result.isHit)
             Land(hit, owner);
         if (hit.IsSpentBy(result) && book.Record(hit, target) && book.GetHitTimesInfo(hit, target).currentHits <= 0)

@@ -11,7 +11,7 @@ public sealed partial class SkillLauncher : Behaviour
     [Wired] float enableChargeTime = 0.5f;
 
     /// <summary>The rest zone: a smaller displacement is no movement.</summary>
-    [Wired] float zeroMinDistance = 20;
+    [Wired] public float zeroMinDistance { get; set; } = 20;
 
     [Wired] float swiftMoveDistance = 35;
 
@@ -44,7 +44,7 @@ public sealed partial class SkillLauncher : Behaviour
     public Action<TouchGesture> OnShortTapDelegate { get; set; } = _ => { };
     public bool isChargeDone { get; private set; }
 
-    VirtualJoyStick virtualStick => field ??= Object.Require<VirtualJoyStick>();
+    VirtualJoyStick virtualStick => VirtualJoyStick.I;
     float Displacement => virtualStick.stickDirection.Length();
     float Overcharge => curretnChargeTime - enableChargeTime;
 

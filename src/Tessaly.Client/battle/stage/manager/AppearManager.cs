@@ -56,7 +56,7 @@ public static class AppearManager
     {
         var offsets = roleVo.posOffsets;
         if (!float.IsPositiveInfinity(roleVo.RP.X))
-            return At(Jitter(roleVo.RP.X), float.IsFinite(roleVo.RP.Y) ? roleVo.RP.Y : POS_Y) + offsets;
+            return At(Jitter(roleVo.RP.X), roleVo.RP.Y) + offsets;
         if (vo.isFirst)
             return (roleVo is { type: Role_Const.Role, name: "Mota_0" } ? new Vector3(0, 0, -15) : At(OpeningX(roleVo, i))) + offsets;
         if (vo.isCall)

@@ -75,7 +75,7 @@ public sealed partial class InGameManager
         var obj = unit.Object;
         obj.SetParent(null);
         obj.SetActive(true);
-        (obj.Layer, obj.LocalScale, obj.Position) = (BattleLayers.Role, new Vector3(roleVo.size), position);
+        (obj.Layer, obj.LocalScale, obj.Position) = (GameLayers.Role, new Vector3(roleVo.size), position);
         unit.SetTag(tag);
         (unit.AI, unit.AIIdle) = (roleVo.ai, roleVo.aiIdle);
         obj.Get<Body>()?.Mass = TemplateMass(roleVo) * (1 + roleVo.massDeviation);
@@ -91,7 +91,7 @@ public sealed partial class InGameManager
         if (GameInfo.fightSType.isCopy && tag == BattleTags.Enemy)
             FightMission.OnAppear(unit);
         if (GameInfo.fightSType.isTowerRune)
-            FightTypeTowerRune.I?.OnRoleApepar(unit);
+            GameInfo.fightSType.fightStartTowerRune?.typeData?.OnRoleApepar(unit);
 
         GameInfo.AddRoleInAll(unit);
         RoleEffPreb.I.GetRolePreb(unit);
@@ -99,7 +99,7 @@ public sealed partial class InGameManager
     }
 
     Vector3 FriendPlace(FightRoleVo roleVo, int i) => IsTower(roleVo)
-        ? new Vector3(float.IsFinite(roleVo.RP_x) ? roleVo.RP_x : 0, float.IsFinite(roleVo.RP_y) ? roleVo.RP_y : 0, 0)
+        ? new Vector3(float.IsFinite(roleVo.RP.X) ? roleVo.RP.X : 0, roleVo.RP.Y, 0)
         : new Vector3(fightEntrance.PositionX - 2 * i, fightEntrance.bottonY, 5 * i - 25);
 
     void Connect(RoleBase unit, FightRoleVo roleVo)
@@ -123,9 +123,9 @@ public sealed partial class InGameManager
             urlPic = roleVo.name,
             hpNum = roleVo.hpNum,
         };
-        BossInfo.Init(shown, fightEntrance.fightUI.bossInfoParent);
-        BossInfo.I.ViewHitRecover(!boss.realSteelBody);
-        boss.buffUIController = BossInfo.I.buffUIController;
+        var bar = BossInfo.Init(shown, fightEntrance.fightUI.bossInfoParent);
+        bar?.ViewHitRecover(!boss.realSteelBody);
+        boss.buffUIController = bar?.buffUIController;
         boss.onChangeHp = fightEntrance.OnHurt;
     }
 }

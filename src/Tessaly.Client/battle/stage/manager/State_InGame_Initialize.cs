@@ -131,7 +131,7 @@ public sealed class State_InGame_Initialize : State<InGameManager>
     {
         yield return Wait.Until(() => AssetBundleUpdate.IsInitialize);
         EffectManager.CreateInstance(false).Object.SetActive(true);
-        BattleLayers.DefineMatrix();
+        GameLayers.DefineMatrix();
         if (InGameManager._EditorTest && Owner.assetBundleUpdate is { } update)
             yield return Wait.For(LoadAlone(update));
         Owner.assetBundleUpdate?.Object.Destroy();

@@ -33,7 +33,7 @@ public sealed partial class State_InGame_NormalBattle
 
     static FightRoleVo CopyOf(FightRoleVo source)
     {
-        var copy = FightRoleVo.Clone(source, false);
+        var copy = source.Clone(false);
         copy.propertyOrg = source.propertyOrg.Copy();
         return copy;
     }
@@ -79,7 +79,7 @@ public sealed partial class State_InGame_NormalBattle
                 continue;
 
             (enemy.hp, enemy.posId, enemy.isAppear) = (saved.hp * enemy.maxHp, ResumedPosId, false);
-            survivors.Add(FightRoleVo.Clone(enemy, true));
+            survivors.Add(enemy.Clone(true));
         }
 
         return survivors;

@@ -24,7 +24,7 @@ public sealed partial class State_InGame_NormalBattle : State<InGameManager>
     }
 
     static WaveTipVo_layer FloorTip(FightStartTower tower) =>
-        new() { layer = Db.Get<Base_copyActivity_tower>(tower.towerid)?.layer ?? 0 };
+        new() { layer = Db.Get<Base_copyActivityTower>(tower.towerid)?.layer ?? 0 };
 
     static IEnumerable<Wait> AutoTip() => UIAutoButton.Current?.ViewTip() ?? [];
 
@@ -157,8 +157,8 @@ public sealed partial class State_InGame_NormalBattle : State<InGameManager>
     void HandOverControl()
     {
         if (Fight.isTowerRune)
-            FightTypeTowerRune.I?.OnFightStart();
-        FightEndManager.I.InitData();
+            GameInfo.fightSType.fightStartTowerRune?.typeData?.OnFightStart();
+        FightEndManager.InitData();
         GameInfo.isStartFight = true;
         GameInfo.onStartControl?.Invoke();
         Owner.m_StateManager.Change(InGameManager.State.START);

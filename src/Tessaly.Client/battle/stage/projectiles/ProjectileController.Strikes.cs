@@ -25,7 +25,7 @@ public sealed partial class ProjectileController
 
         if (shot.impactTemplateVo.hasData)
             EffManagers.Process2dEffectRotation(shot.impactTemplateVo.Show(target.ActorCenter, Object.Rotation), Object);
-        var result = strike.Deliver(shooter, target, target.ActorCenter, strike.AimPush(Center, target.m_transform.Position));
+        var result = strike.Deliver(shooter, target, strike.AimPush(Center, target.m_transform.Position));
         if (result.isHit)
             shooter.OnHitInArm(strike);
         if (!strike.IsSpentBy(result))
@@ -48,7 +48,7 @@ public sealed partial class ProjectileController
             return;
 
         blockableStageObjectInfo.SetHitInfo(hit, target);
-        target.CheckBlocking(owner.m_stageObject, hit);
+        target.CheckBlocking(owner, hit);
     }
 
     protected override bool Admits(OnTriggerTest part, IHit actor) =>

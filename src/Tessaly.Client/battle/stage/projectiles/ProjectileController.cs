@@ -164,7 +164,7 @@ public sealed partial class ProjectileController : TriggerZone, IResetDataBefore
             return;
 
         var velocity = body.Velocity;
-        var wanted = MathF.Atan2(velocity.X * way.Y - velocity.Y * way.X, Vector2.Dot(velocity, way));
+        var wanted = ProjectileLaunch.AngleBetween(velocity, way);
         var limit = float.DegreesToRadians(shot.angleSpeed) * deltaTime;
         body.Velocity = Vector2.Transform(velocity, Matrix3x2.CreateRotation(Math.Clamp(wanted, -limit, limit)));
     }

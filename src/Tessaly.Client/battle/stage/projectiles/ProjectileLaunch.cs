@@ -31,15 +31,16 @@ public static class ProjectileLaunch
         return controller;
     }
 
-    /// <summary>Turns an object so that its x axis, mirrored or not, points along a direction.</summary>
+    /// <summary>Turns an object about the world's z so that its x axis, mirrored or not, points along a direction.</summary>
     public static void PointAlong(this SceneObject obj, Vector2 direction)
     {
-        if (direction == default)
-            return;
-
-        var ahead = obj.WorldScale.X < 0 ? -direction : direction;
-        obj.Rotation = Rotations.AboutZ(float.RadiansToDegrees(MathF.Atan2(ahead.Y, ahead.X)));
+        var turn = AngleBetween(obj.VectorToWorld(new Vector3(1, 0, 0)).XY(), direction);
+        obj.Rotation = Rotations.AboutZ(float.RadiansToDegrees(turn)) * obj.Rotation;
     }
+
+    /// <summary>In radians, anticlockwise; 0 when either is zero.</summary>
+    public static float AngleBetween(Vector2 from, Vector2 to) =>
+        from == default || to == default ? 0 : MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to));
 
     /// <summary>A stand-in for a target that is missing: a point on the ground ahead, gone at the end of the frame.</summary>
     public static SceneObject PointAhead(SceneObject source, float reach)

@@ -94,10 +94,10 @@ public sealed class LayerManager
         _ when IsNamed(role, "ZhangPeng") || IsNamed(role, "B_Snow_Castle") || IsNamed(role, "Car_Camp") => LayerData.RoleLast,
         _ when IsNamed(role, "Transfer") => LayerData.Thing,
         { Data.controlRole: true } => LayerData.RoleMain,
-        { Data.type: ConstUtility.Role } => LayerData.RoleLeft,
+        { Data.type: Role_Const.Role } => LayerData.RoleLeft,
         { Data.IsBoss: true } => LayerData.Boss,
-        { Data.career: ConstUtility.SWOEDMAN } => LayerData.RoleRightJ,
-        { Data.career: ConstUtility.SHOOTER or ConstUtility.MASTER } => LayerData.RoleRightY,
+        { Data.career: Role_Const.SWOEDMAN } => LayerData.RoleRightJ,
+        { Data.career: Role_Const.SHOOTER or Role_Const.MASTER } => LayerData.RoleRightY,
         _ => LayerData.RoleLast,
     };
 

@@ -3,6 +3,8 @@ namespace Tessaly.Client.Battle;
 /// <summary>Hands the unit a camera zoom for as long as the state plays. Its times are shares of the state's length.</summary>
 public sealed class StateTestCamera : BattleStateTestData
 {
+    SkillZoomVo? zoom;
+
     public float timeStartZoom { get; set; } = 0.1f;
     public float timeStartHold { get; set; } = 0.4f;
     public float timeEndHold { get; set; } = 0.8f;
@@ -15,13 +17,14 @@ public sealed class StateTestCamera : BattleStateTestData
     public override void OnAnimStateExit(Animator animator, StateInfo stateInfo)
     {
         base.OnAnimStateExit(animator, stateInfo);
-        if (BattleStageObject is not { } unit)
-            return;
-
-        if (unit is RoleBase { skillZoomVo: { } zoom })
+        if (zoom is not null)
             SkillZoom.Current?.CancelIfStartedBy(zoom);
-        unit.IStateCameraCreate(null);
+        BattleStageObject?.IStateCameraCreate(null);
     }
 
-    protected override void BeginPass(Animator animator, BattleStageObject unit) => unit.IStateCameraCreate(this);
+    protected override void BeginPass(Animator animator, BattleStageObject unit)
+    {
+        unit.IStateCameraCreate(this);
+        zoom = (unit as RoleBase)?.skillZoomVo;
+    }
 }

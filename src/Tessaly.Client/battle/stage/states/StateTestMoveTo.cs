@@ -25,7 +25,7 @@ public sealed class StateTestMoveTo : SkillState<List<StateTestMoveToInfo>>
         var offset = move.OffsetBy(move.baseOnPostion == SceneObjectBasedUpon.Target ? target : own);
         own.Position = target.Position.XY().WithZ(own.Position.Z) + offset;
         if (move.lookatTaret && own.Position.X != target.Position.X)
-            unit.SetFace(own.Position.X > target.Position.X ? ConstUtility.FACELEFT : ConstUtility.FACERIGHT);
+            unit.SetFace(own.Position.X > target.Position.X ? Role_Const.FACELEFT : Role_Const.FACERIGHT);
     }
 }
 

@@ -5,7 +5,7 @@ public sealed class ArmorBreak
 {
     const float ZOOM = 0.3f;
     const float TIME_HOLD = 2;
-    const string EFF_ASSET_KEY = ConstUtility.FIGHT_EFF;
+    const string EFF_ASSET_KEY = AssetBundleConst.FIGHT_EFF;
     const string EFF_ASSET_NAME = "ArmorBreak";
 
     static ArmorBreak? I;

@@ -92,6 +92,7 @@ public sealed partial class FightRoleVo
 
     /// <summary>A fixed place to appear at; with an infinite x the unit is placed by <see cref="posId"/>.</summary>
     public Vector3 RP { get; set; } = new(float.PositiveInfinity, 0, 0);
+    public LayerVo? layerVo { get; set; }
     public bool isAppear { get; set; }
     public bool isZoomAppear { get; set; }
     public string appearState { get; set; } = "";

@@ -195,7 +195,7 @@ public partial class RoleBase
     {
         rage = 0;
         if (InGameManager.Current is { } battle)
-            battle.ShowAoYiSkillEffect(Data.name, CastUltimate);
+            battle.ShowAoYiSkillEffect(CastUltimate);
         else
             CastUltimate();
     }

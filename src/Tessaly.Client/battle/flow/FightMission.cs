@@ -1,0 +1,7 @@
+namespace Tessaly.Client.Battle;
+
+[Pending]
+public static class FightMission
+{
+    public static void OnAppear(RoleBase unit) { }
+}

@@ -1,0 +1,7 @@
+namespace Tessaly.Client.Battle;
+
+[Pending]
+public sealed class FightStartConfigVo
+{
+    public bool defaultFirstEnemy { get; set; } = true;
+}

@@ -1,0 +1,3 @@
+namespace Tessaly.Client.Battle;
+
+public enum RoleAppearPos { Left, Middle }

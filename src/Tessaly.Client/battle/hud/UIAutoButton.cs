@@ -1,0 +1,7 @@
+namespace Tessaly.Client.Battle;
+
+[Pending]
+public sealed class UIAutoButton : BaseISingleton<UIAutoButton>
+{
+    public IEnumerable<Wait> ViewTip() => [];
+}

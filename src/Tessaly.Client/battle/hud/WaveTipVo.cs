@@ -1,0 +1,6 @@
+namespace Tessaly.Client.Battle;
+
+[Pending]
+public class WaveTipVo
+{
+}

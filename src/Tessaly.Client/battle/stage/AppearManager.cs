@@ -1,9 +1,0 @@
-namespace Tessaly.Client.Battle;
-
-[Pending]
-public static class AppearManager
-{
-    public static void BossAppear(RoleBase role) { }
-
-    public static void BossAppearEnd(RoleBase role) { }
-}

@@ -1,0 +1,6 @@
+namespace Tessaly.Client.Battle;
+
+[Pending]
+public sealed class RoleThing : RoleBase
+{
+}

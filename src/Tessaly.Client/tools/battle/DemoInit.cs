@@ -1,0 +1,8 @@
+namespace Tessaly.Client.Tools;
+
+[Pending]
+public sealed class DemoInit : Behaviour
+{
+    public void SetData() { }
+    public void Init() { }
+}
