@@ -1,3 +1,4 @@
+using Tessaly.Client.Battle;
 namespace Tessaly.Client.Tests;
 
 public class TimerTests : CoreTest
@@ -50,7 +51,7 @@ public class TimerTests : CoreTest
         Assert.Equal(["at once", "in pause"], heard);
 
         delays.RemoveDelayAction(DelayedActionType.BlackEffect, unscaleTime: true);
-        InGameManager.I.isGamePause = false;
+        InGameManager.FightPause.Pause(false, PauseType.Handle);
         StepSeconds(2);
         Assert.Equal(["at once", "in pause", "scaled"], heard);
     }
