@@ -1,4 +1,5 @@
 using Tessaly.Client.Battle;
+
 namespace Tessaly.Client.Tests;
 
 public class TimerTests : CoreTest
@@ -42,7 +43,8 @@ public class TimerTests : CoreTest
     public void Delayed_actions_wait_out_a_battles_pause_unless_told_not_to()
     {
         var delays = DelayActionManager.CreateInstance(false);
-        InGameManager.CreateInstance(false).isGamePause = true;
+        InGameManager.SetInstance(new InGameManager());
+        FightPause.Pause(true, PauseType.Handle);
         delays.DelayAction(() => heard.Add("at once"), 0);
         delays.DelayAction(() => heard.Add("scaled"), 1);
         delays.DelayAction(() => heard.Add("in pause"), 1, unscaledTime: true, withoutGamePause: true);
@@ -51,7 +53,7 @@ public class TimerTests : CoreTest
         Assert.Equal(["at once", "in pause"], heard);
 
         delays.RemoveDelayAction(DelayedActionType.BlackEffect, unscaleTime: true);
-        InGameManager.FightPause.Pause(false, PauseType.Handle);
+        FightPause.Pause(false, PauseType.Handle);
         StepSeconds(2);
         Assert.Equal(["at once", "in pause", "scaled"], heard);
     }
