@@ -5,7 +5,6 @@ public partial class RoleBase
 {
     public const string APPEAR_BEFORE_KEY = "Appear_Before_";
     const string AppearKey = "Appear_";
-    const string UnseenLayer = "Teach";
     const int AppearVariants = 5;
     const float BackUpSeconds = 2, BlinkSeconds = 0.15f;
 
@@ -188,8 +187,7 @@ public partial class RoleBase
     }
 
     void InvincibleEff() =>
-        animator.Object.SetLayerRecursively(
-            animator.Object.Layer == Layers.Named(UnseenLayer) ? _layer : Layers.Named(UnseenLayer));
+        animator.Object.SetLayerRecursively(animator.Object.Layer == GameLayers.Teach ? _layer : GameLayers.Teach);
 
     string? PickVariant(string prefix) =>
         Enumerable.Range(1, AppearVariants).Select(number => prefix + number).Where(IsExistStatus).ToList() is [_, ..] states

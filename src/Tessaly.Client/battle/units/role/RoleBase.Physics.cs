@@ -12,7 +12,6 @@ public partial class RoleBase
     /// <summary>The ground below the feet, as of the last look.</summary>
     protected GroundHit? raycastHitGroundInfo;
 
-    static int? groundMask;
     Vector3 _animatorScale;
 
     public float skillGravityScale { get; set; } = 1;
@@ -175,8 +174,7 @@ public partial class RoleBase
         return force.Y != 0 || impulse.Y != 0 || velocityChange.Y != 0;
     }
 
-    static GroundHit? GroundBelow(Vector2 point) =>
-        PhysicsWorld.CastDown(point, groundMask ??= Layers.Mask(Layers.Named(PhysicsWorld.GroundLayer)));
+    static GroundHit? GroundBelow(Vector2 point) => PhysicsWorld.CastDown(point, 1 << GameLayers.Ground);
 
     void ResetHover() =>
         (buoyantHeight, buoyantForce, buoyantVecocity) = (originalBuoyantHeight, originalBuoyantForce, originalBuoyantVecocity);

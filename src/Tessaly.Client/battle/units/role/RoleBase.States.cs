@@ -119,9 +119,13 @@ public partial class RoleBase
     /// <summary>Waits for the state to end. One that loops ends once, after its first pass.</summary>
     public virtual IEnumerable<Wait> NormallAttack()
     {
-        yield return Wait.Seconds(ShortestStateSeconds);
-        while (animator.Current.NormalizedTime < 1)
+        // Counted on the machine's own clock: game time stands still during the unit's freeze-frame.
+        var played = 0f;
+        while (played < ShortestStateSeconds || animator.Current.NormalizedTime < 1)
+        {
             yield return Wait.NextFrame;
+            played += animator.UpdateMode == AnimUpdate.Unscaled ? Time.UnscaledDelta : Time.Delta;
+        }
 
         EndAnimation();
     }

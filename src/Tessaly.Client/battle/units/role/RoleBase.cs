@@ -43,8 +43,9 @@ public partial class RoleBase : BattleStageObject, IAIRole, IUIRole, IOnTriggerT
     public bool HasAnimator => _animator.IsAlive();
 
     public override BuffController m_buffController =>
-        _buffController is { } buffs && (buffs.IsAlive() || IsDestroyed) ? buffs : _buffController =
-            Object.GetOrAdd<BuffController>();
+        _buffController is { } buffs && (buffs.IsAlive() || IsDestroyed)
+            ? buffs
+            : _buffController = Object.GetOrAdd<BuffController>();
 
     public PassiveManagement? PassiveManger { get; set; }
     public List<PassiveVo> PassiveList { get; } = [];
