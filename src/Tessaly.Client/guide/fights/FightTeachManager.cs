@@ -8,6 +8,7 @@ public sealed class FightTeachManager : BaseISingleton<FightTeachManager>
     public FightTeachId id { get; set; }
 
     public object? teachData { get; set; }
+    public int curStep => -1;
 
     public static void OnTarget(FightTeachType type, object? data = null, bool? force = null) { }
 }

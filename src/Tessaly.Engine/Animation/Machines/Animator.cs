@@ -85,6 +85,9 @@ public sealed partial class Animator : Behaviour
     /// <summary>The seconds that one pass of a state takes at the machine's normal speed; 0 for an unknown state.</summary>
     public float LengthOf(int stateHash) => Machine?.Find(stateHash) is { } state ? state.Clip.Length / state.Speed : 0;
 
+    /// <summary>How far one pass of a state's root motion goes; zero for an unknown state.</summary>
+    public Vector3 TravelOf(string state) => Machine?.Find(Hash(state))?.Clip.MotionBetween(0, 1) ?? default;
+
     /// <summary>The trigger stays set until a transition uses it up.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
 

@@ -92,7 +92,7 @@ public sealed partial class State_InGame_NormalBattle
             yield break;
 
         var helpers = GameInfo.ChangeLowstRole(changes);
-        FightChangeManage.ShowChangeEff(true, helpers);
+        FightChangeManage.ShowChangeEff(true, helpers.Select(helper => helper.pos));
         yield return Wait.Seconds(ChangeEffectSeconds);
         foreach (var (index, (change, help)) in changes.Zip(helpers).Index())
             Transform(change, help, FightEntrance.MainPlayer ?? player, index == 0 ? BattleTags.Player : BattleTags.Friend);

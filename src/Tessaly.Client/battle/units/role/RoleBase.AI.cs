@@ -29,7 +29,7 @@ public partial class RoleBase
     public float disNeedBack { get; set; }
     public float xForNeedBack { get; set; }
 
-    public override SceneObject? pAarm => (findAtkArm?.curArm as RoleBase).Alive()?.getAtkPart(this);
+    public override SceneObject? pAarm => findAtkArm?.curArm.Alive()?.getAtkPart(this);
     public RoleBase? pAarmBase => GetpAarmBase();
     public virtual float viewDis => 99999;
     public virtual float focusDis => Data.focusDis;
@@ -78,11 +78,11 @@ public partial class RoleBase
         if (kind != AIAtkType.None || AIIdle != AIIdleType.None)
         {
             manager.SetData(kind, AIIdle);
-            (manager.onChangeStatus, manager.isAttacking, manager.onChangeArm) = (OnChangeAction, IsAttacking, OnChangeArm);
+            (manager.onChangeStatus, manager.isAttacking) = (OnChangeAction, IsAttacking);
         }
         else
         {
-            (manager.onChangeStatus, manager.isAttacking, manager.onChangeArm) = (null, null, null);
+            (manager.onChangeStatus, manager.isAttacking) = (null, null);
         }
 
         ChangeAI();
@@ -115,8 +115,6 @@ public partial class RoleBase
         isToComb &= vo.type == AIChangeType.AttackCur;
         aiManager?.CaseType(vo);
     }
-
-    public virtual void OnChangeArm(IAIRole? role) { }
 
     public bool IsAttacking() => IsAttackAniIng;
 

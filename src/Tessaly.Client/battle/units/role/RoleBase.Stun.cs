@@ -37,6 +37,12 @@ public partial class RoleBase
     public float allStunTime => stunTime1 + stunTime2;
     public bool IsStunned => allStunTime > 0;
 
+    /// <summary>The unit is not in free flight, so its time of lying runs down.</summary>
+    protected virtual bool IsSettled => isInGround || currentState == PossibleStates.Down;
+
+    /// <summary>Coming down from a launch leaves the unit lying.</summary>
+    protected virtual bool LandsFlat => true;
+
     /// <summary>The length of the animation that is playing, at its own pace.</summary>
     float ClipSeconds => animator.Current.Length * (animator.Speed == 0 ? 1 : animator.Speed);
 
@@ -68,7 +74,7 @@ public partial class RoleBase
         var step = Time.FixedStep;
         stunTime1 = Math.Max(stunTime1 - step, 0);
         if (stunTime2 > 0)
-            stunTime2 = isInGround || currentState == PossibleStates.Down ? Math.Max(stunTime2 - step, 0) : 2 * step;
+            stunTime2 = IsSettled ? Math.Max(stunTime2 - step, 0) : 2 * step;
         if (isInGround && !IsDie && !doHitAnimation && standUpAnimation == "" && ChooseRising() is { } rising)
             GetUp(rising);
         if (IsStunned)
@@ -189,6 +195,9 @@ public partial class RoleBase
             currentAirAnimation = curretStuts;
 
         (checkAirAnimation, verticalTotalForce, airTime, currentFallAnimationSpeed) = (false, 0, 0, 1);
+        if (!LandsFlat)
+            return;
+
         (currentState, stunTime2) = (PossibleStates.Down, 2 * Time.FixedStep + LyingSeconds);
         var landing = currentAirAnimation == Role_Const.Fall1 ? Role_Const.FallDown1 : Role_Const.FallDown2;
         if (IsFallState(currentAirAnimation) && !IsPlaying(landing))

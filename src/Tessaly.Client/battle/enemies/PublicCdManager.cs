@@ -1,7 +1,0 @@
-namespace Tessaly.Client.Battle;
-
-[Pending]
-public sealed class PublicCdManager : BaseISingleton<PublicCdManager>
-{
-    public void UseSkill(RoleBase role) { }
-}

@@ -1,7 +1,0 @@
-namespace Tessaly.Client.Battle;
-
-[Pending]
-public class MainRole : RoleBase
-{
-    public void LongPressEnd() { }
-}

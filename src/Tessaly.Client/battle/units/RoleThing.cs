@@ -1,6 +1,0 @@
-namespace Tessaly.Client.Battle;
-
-[Pending]
-public sealed class RoleThing : RoleBase
-{
-}

@@ -1,0 +1,4 @@
+namespace Tessaly.Client.Battle;
+
+/// <summary>The plain unit.</summary>
+public class Role : RoleBase;
