@@ -4,6 +4,13 @@ namespace Tessaly.Client.Battle;
 [Pending]
 public static class GameInfo
 {
+    public static bool canUIControl => isStartFight;
+    public static bool isGoblin => false;
+    public static FightStartPve? fightStartPve => null;
+    public static void CheckCallBuff(User_skill skill) { }
+    public static void GetHurtNumber(bool isactive) { }
+    public static void AddRoleStartData(string assetBundle, string asset, bool hasPetData, int pid, bool isPet) { }
+
     public enum HurtType { Ordinary, Crit, Miss, AddHp, RealInvincible, Immune }
 
     public static int BloodSubNum { get; set; }

@@ -3,6 +3,8 @@ namespace Tessaly.Client.Battle;
 [Pending]
 public sealed class FightData
 {
+    public List<FightChange> listChange { get; } = [];
+
     public FightData(JsonValue data) { }
 
     public List<FightWave> listWave { get; } = [];

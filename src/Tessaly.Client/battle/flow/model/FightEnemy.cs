@@ -4,6 +4,8 @@ namespace Tessaly.Client.Battle;
 [Pending]
 public sealed class FightEnemy
 {
+    public FightChange? change { get; set; }
+
     public int eid { get; set; }
     public bool boss { get; set; }
 }

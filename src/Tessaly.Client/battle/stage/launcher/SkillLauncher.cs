@@ -19,6 +19,9 @@ public sealed partial class SkillLauncher : Behaviour
     float curretnChargeTime;
     bool isInZeroDistance;
 
+    /// <summary>The launcher of the battle screen, while there is one.</summary>
+    public static SkillLauncher? Current { get => field.Alive(); private set; }
+
     public event Action<TouchGesture>? OnControlTouchDown;
     public event Action<TouchGesture>? OnControlTouch;
 
@@ -116,6 +119,8 @@ public sealed partial class SkillLauncher : Behaviour
     }
 
     public void ResetControllerUpData() => OnResetControllerUpData?.Invoke();
+
+    protected override void OnCreate() => Current = this;
 
     protected override void OnFirstFrame() => ResetCharge();
 

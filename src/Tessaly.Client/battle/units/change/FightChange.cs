@@ -17,7 +17,7 @@ public sealed class FightChange(JsonValue d)
     public float cHp { get; } = d.Float("cHp", 1);
 
     /// <summary>With 1 or 2 the ratios scale the old unit's attributes; otherwise those of the new kind's row.</summary>
-    public int keepPro { get; } = d.Int("keepPro", 1);
+    public int keepPro { get; set; } = d.Int("keepPro", 1);
 
     /// <summary>At the start of a fight, the change takes a chosen hero instead of the steered one.</summary>
     public bool IsTraget { get; } = d.Int("IsTraget", 0) == 1;

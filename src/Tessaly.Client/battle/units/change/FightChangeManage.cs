@@ -78,7 +78,7 @@ public static class FightChangeManage
     static void Preload(FightChange change, int id)
     {
         GameInfo.AddRoleStartData(change.resources, change.name, false, id, !change.isEnemy);
-        FightSoundManager.Current?.AddRole(change.name);
+        FightSoundManager.AddRole(change.name);
     }
 
     static void TakeAttributes(FightRoleVo vo, FightRoleVo before, FightChange change)

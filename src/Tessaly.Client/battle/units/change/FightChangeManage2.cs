@@ -43,12 +43,12 @@ public sealed class FightChangeManage2 : Behaviour
     void Change(FightChange change)
     {
         state = FightChangeState.Changing;
-        var (old, place) = (curRole.Data, Object.Position);
+        var old = curRole.Data;
         var next = FightChangeManage.Change2FightRoleVo(old, change);
         (next.appearState, next.isAppear, next.isZoomAppear) = (Role_Const.CHANGE, true, false);
         (next.hp, next.maxHp, next.hpNum) = (old.hp, old.maxHp, old.hpNum);
 
-        var successor = InGameManager.I.AddCommonRole(next, curRole.m_tag, true, place.X, place.Y, place.Z, isActive: false);
+        var successor = InGameManager.I.AddCommonRole(next, curRole.m_tag, true, Object.Position, isActive: false);
         FightChangeManage.listBeforeChange[successor.Object.Id] = curRole;
         Retire(old.type == Role_Const.Role ? GameInfo.SelfSideStageObjects : GameInfo.OpponentStageObjects);
         state = FightChangeState.ChangEnd;

@@ -15,7 +15,7 @@ public partial class MainRole
     public bool canControl => GameInfo.canUIControl && FirstLessonStep is not <= 1;
 
     /// <summary>Listens to the stick for as long as this is the steered unit.</summary>
-    public void CheckControl() => Listen(IsMainRole ? launcher.Alive() ?? Scenes.Find<SkillLauncher>() : null);
+    public void CheckControl() => Listen(IsMainRole ? SkillLauncher.Current : null);
 
     public bool OnClickInWaitToNextFight() => FightTypeFights.OnControlRoleAtk();
 
