@@ -22,7 +22,7 @@ public partial class RoleBase
         m_buffController.RemoveAllBuff();
         bloodTrack.Alive()?.SetEnabled(true);
         RunIfActive(OnDie());
-        PassiveManger?.P_Remove();
+        PassiveManagement.P_Remove(PassiveManger);
     }
 
     /// <summary>Kills the unit outright.</summary>

@@ -67,7 +67,7 @@ public partial class RoleBase
     {
         if (!Object.IsActive)
             return default;
-        if (fromAttack is not RoleBase giver || PassiveManger?.P_GetBuff(giver, this) != true)
+        if (fromAttack is not RoleBase giver || PassiveManagement.P_GetBuff(giver, this) is false)
             BuffHandle(data, fromAttack, false);
 
         return ShowSupport(fromAttack, data);
@@ -219,8 +219,8 @@ public partial class RoleBase
         var hpBefore = Data.hp;
         SpecialBoss(attacker, hurt);
         Hurt(hurt, attacker);
-        PassiveManger?.P_HitAtkType(attacker, attacker.curretStuts, this, hurt);
-        PassiveManger?.P_HpHurt(attacker);
+        PassiveManagement.P_HitAtkType(attacker, attacker.curretStuts, this, hurt);
+        PassiveManagement.P_HpHurt(attacker);
         if (Data.IsEnemy)
             InGameComboManager.Current?.SetCombo();
 
@@ -266,16 +266,16 @@ public partial class RoleBase
                 continue;
 
             buff.bs = skill.bs;
-            if (PassiveManger is not null && owner is RoleBase giver)
-                buff = PassiveManger.P_BuffChange(giver, buff);
+            if (owner is RoleBase giver)
+                buff = PassiveManagement.P_BuffChange(giver, buff);
 
             var row = buff.BaseSkillBuff;
             if (row.type is AnimalBuff or SilenceBuff && realSteelBody)
                 isAnyRefused = true;
             else if (row.type == VampireBuff)
-                m_buffController.AddBuff(Data.eid, owner, buff, null, new ParamForAddBuff { hurt = hurt }, die);
+                m_buffController.AddBuff(Data.eid, owner.m_gameObject, buff, null, new ParamForAddBuff { hurt = hurt }, die);
             else if (Dice.Value < row.ratio)
-                m_buffController.AddBuff(Data.eid, owner, buff, null, null, die);
+                m_buffController.AddBuff(Data.eid, owner.m_gameObject, buff, null, null, die);
         }
 
         if (isAnyRefused)

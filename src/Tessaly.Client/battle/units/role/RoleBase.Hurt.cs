@@ -12,7 +12,6 @@ public partial class RoleBase
     const int UltimateKillRage = 2, KillRage = 3;
 
     protected float shieldBlood;
-    PassiveSeffBuff? psb;
 
     /// <summary>Poise. At 0 it is broken, and every hit staggers the unit until it has come back.</summary>
     public float hitRecover { get; set; }
@@ -96,6 +95,10 @@ public partial class RoleBase
         ArmorBreak.OnBreak(this);
         BreakeSkillAndAttack();
     }
+
+    public float HealthShare => Data.hp / Data.maxHp;
+
+    public bool WouldSinkBelow(float share, float damage) => (Data.hp - damage) / Data.maxHp < share;
 
     public void P_Eff_Buff() => (psb = psb.Alive() ?? Object.Add<PassiveSeffBuff>()).init(this);
 
@@ -182,7 +185,7 @@ public partial class RoleBase
         if (attacker is null)
             return damage;
 
-        damage = PassiveManger?.P_Hurt(attacker, this, damage, hurt) ?? damage;
+        damage = PassiveManagement.P_Hurt(attacker, this, damage, hurt);
         attacker.Data.atkMax = Math.Max(attacker.Data.atkMax, damage);
         var bonus = attacker.m_buffController.HurtBuffAddPro(m_buffController);
         if (bonus != 0)

@@ -267,7 +267,7 @@ public partial class RoleBase
         SetAnimationSpeed(1);
         SetStatusNow(animation);
         if (PassiveManger is { KnockDown: not null })
-            PassiveManger.P_KnockDown(this, attacker);
+            PassiveManagement.P_KnockDown(this);
 
         BreakeSkillAndAttack();
         return animation;

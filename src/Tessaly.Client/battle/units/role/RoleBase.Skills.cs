@@ -125,7 +125,7 @@ public partial class RoleBase
             ReleaseSkills(key);
         }
 
-        PassiveManger?.P_onSkill(this, key);
+        PassiveManagement.P_onSkill(this, key);
         CancelCall(AtkValidTimeEnd);
     }
 

@@ -48,7 +48,8 @@ public partial class RoleBase : BattleStageObject, IAIRole, IUIRole, IOnTriggerT
             : _buffController = Object.GetOrAdd<BuffController>();
 
     public PassiveManagement? PassiveManger { get; set; }
-    public List<PassiveVo> PassiveList { get; } = [];
+    [Wired] public List<PassiveVo> PassiveList { get; set; } = [];
+    public PassiveSeffBuff? psb { get; set; }
     public CameraManager? cameraManager { get; set; }
     public OriginalInfo originalInfo { get; } = new();
 
@@ -190,7 +191,7 @@ public partial class RoleBase : BattleStageObject, IAIRole, IUIRole, IOnTriggerT
         if (Data.type == Role_Const.Role)
         {
             MainRun();
-            PassiveManger?.P_Init(this);
+            PassiveManagement.P_Init(this);
         }
 
         SetFirstCd();

@@ -71,6 +71,17 @@ public static class EffManagers
 
     public static List<string>? GetAtkState(string name) => dicAtkState.GetValueOrDefault(name);
 
+    /// <summary>The templates of the effects that those states play, by default the first three attacks and skills.</summary>
+    public static List<SceneObject> GetEffInAnimator(Animator an, IReadOnlyList<string>? states = null) =>
+    [
+        .. an.StateBehaviours<IPreloadedState>()
+            .Where(state => (states ?? ["Attack1", "Attack2", "Attack3", "Skill1", "Skill2", "Skill3"]).Contains(state.stateName))
+            .SelectMany(state => state.needTemplates)
+            .Where(effect => effect.hasData)
+            .Select(effect => LoadManager.GetBundleAsset<SceneObject>(effect.ab, effect.name))
+            .OfType<SceneObject>(),
+    ];
+
     static bool IsMirrored(SceneObject obj) => obj.WorldScale.X < 0;
 
     static void Unmirror(SceneObject obj)

@@ -1,7 +1,0 @@
-namespace Tessaly.Client.Battle;
-
-[Pending]
-public sealed class PassiveSeffBuff : Behaviour
-{
-    public void init(RoleBase role) { }
-}

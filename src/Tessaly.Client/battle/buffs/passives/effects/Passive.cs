@@ -1,0 +1,35 @@
+namespace Tessaly.Client.Battle;
+
+/// <summary>The part of a named passive that keeps time and shows its effect.</summary>
+public abstract class Passive(RoleBase unit, PassiveVo passive) : Behaviour
+{
+    protected RoleBase rb { get; } = unit;
+    protected PassiveVo pVo { get; } = passive;
+
+    /// <summary>Made at its first use and shown again after that.</summary>
+    protected SceneObject? EffOjbect { get; set; }
+
+    protected float startTime { get; set; } = Time.FixedNow;
+
+    /// <summary>A copy of an effect, at the unit but not on it.</summary>
+    public static SceneObject Place(SceneObject template, RoleBase unit) =>
+        template.Copy(unit.Object.Position, Quaternion.Identity, EffManagers.EffectParent);
+
+    protected bool BoolTime(float seconds) => Time.FixedNow - startTime >= seconds;
+
+    protected void EffectFollowing(SceneObject effect) => (effect.Position, effect.LocalScale) = (rb.Object.Position, rb.Object.LocalScale);
+
+    /// <summary>Shows the effect for as long as its particles take.</summary>
+    protected void ShowOnce(SceneObject template)
+    {
+        var effect = EffOjbect = EffOjbect.Alive() ?? Place(template, rb);
+        effect.Position = rb.Object.Position;
+        effect.SetActive(true);
+        CancelCalls();
+        CallLater(GameInfo.ObjcetRunTime(effect), Disable);
+    }
+
+    protected virtual void Disable() => EffOjbect.Alive()?.SetActive(false);
+
+    protected override void OnRemoved() => EffOjbect.Alive()?.Destroy();
+}

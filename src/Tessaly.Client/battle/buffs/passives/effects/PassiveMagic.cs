@@ -1,0 +1,33 @@
+namespace Tessaly.Client.Battle;
+
+/// <summary>Gives its unit the passive's buff once every period.</summary>
+public sealed class PassiveMagic(RoleBase unit, PassiveVo passive) : Passive(unit, passive)
+{
+    const float MagicTimeCd = 30;
+
+    protected override void OnFirstFrame() => startTime = Time.FixedNow;
+
+    protected override void OnFrame()
+    {
+        if (GameInfo.isFightEnd)
+            startTime = Time.FixedNow;
+        else if (BoolTime(pVo.PeriodOr(MagicTimeCd)))
+            Act();
+
+        if (EffOjbect is { IsActive: true })
+            EffectFollowing(EffOjbect);
+    }
+
+    void Act()
+    {
+        if (pVo.AtkEff is null)
+        {
+            Log.Info("被动->魔法记忆没有特效");
+            return;
+        }
+
+        startTime = Time.FixedNow;
+        PassiveManagement.P_BuffHandle(rb, pVo);
+        ShowOnce(pVo.AtkEff);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Tessaly.Client.Battle;
+
+/// <summary>Answers a knock-down with a blast, at most once a period.</summary>
+public sealed class PassvieKnockDown(RoleBase unit, PassiveVo passive) : Passive(unit, passive)
+{
+    const float knockTime = 45;
+
+    public void AddKnockDown()
+    {
+        if (pVo.ToAtkEff is null || (pVo.passiveStatus is not PassiveStatus.Start && !BoolTime(pVo.PeriodOr(knockTime))))
+            return;
+
+        (startTime, pVo.passiveStatus) = (Time.FixedNow, PassiveStatus.Ing);
+        ShowOnce(pVo.ToAtkEff);
+        EffOjbect?.Get<PassiveHitController>()?.Init(rb);
+    }
+
+    protected override void Disable()
+    {
+        base.Disable();
+        pVo.passiveStatus = PassiveStatus.End;
+    }
+}
