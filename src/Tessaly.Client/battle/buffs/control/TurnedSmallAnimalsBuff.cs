@@ -46,7 +46,7 @@ public sealed class TurnedSmallAnimalsBuff : BaseBuff<TurnedSmallAnimalsBuffData
     {
         if (machine is not null)
             Unit.animator = machine;
-        if (body?.Get<Collider>() is { } shape && Unit.collider is { } collider)
+        if (body?.Get<Collider>() is { } shape && Object.Get<Collider>() is { } collider)
             (collider.Offset, collider.Size) = (shape.Offset, shape.Size);
 
         Unit.shadowTr?.SetActive(false);

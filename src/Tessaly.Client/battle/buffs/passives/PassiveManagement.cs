@@ -11,7 +11,6 @@ public sealed partial class PassiveManagement
     /// <param name="passiveList">What the unit's template says about its named passives.</param>
     public PassiveManagement(RoleBase unit, IReadOnlyList<PassiveVo> passiveList)
     {
-        DropLeftovers(unit);
         foreach (var skill in unit.Data.skillsPassive)
         {
             var state = skill.BSkill.state;
@@ -52,16 +51,16 @@ public sealed partial class PassiveManagement
     /// <summary>The unit has died.</summary>
     public static void P_Remove(PassiveManagement? manager) => manager?.Rage?.atkEffClass.Alive()?.Object.Destroy();
 
-    static PassiveVo? RulesOf(RoleBase? unit) => unit?.PassiveManger?.PVo;
-
-    /// <summary>A unit from the pool still carries the passives of its last fighter.</summary>
-    static void DropLeftovers(RoleBase unit)
+    /// <summary>Takes the effects and clocks of its last fighter's passives off a unit that is to be used again.</summary>
+    public static void DropLeftovers(RoleBase unit)
     {
         P_Remove(unit.PassiveManger);
         unit.Object.GetAll<Passive>().ForEach(passive => passive.DestroyBehaviourNow());
         unit.psb.Alive()?.Remove();
         unit.psb = null;
     }
+
+    static PassiveVo? RulesOf(RoleBase unit) => unit.PassiveManger?.PVo;
 
     void AddNamed(RoleBase unit, User_skill skill, IReadOnlyList<PassiveVo> passiveList)
     {

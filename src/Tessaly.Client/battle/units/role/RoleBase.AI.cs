@@ -34,9 +34,9 @@ public partial class RoleBase
     public virtual float viewDis => 99999;
     public virtual float focusDis => Data.focusDis;
 
-    /// <summary>The side that this unit fights, by its tag.</summary>
     public SideStageObject OwnSide => m_tag == BattleTags.Enemy ? GameInfo.OpponentStageObjects : GameInfo.SelfSideStageObjects;
 
+    /// <summary>The side that this unit fights, by its tag.</summary>
     public SideStageObject? OpposingSide => m_tag switch
     {
         BattleTags.Enemy => GameInfo.SelfSideStageObjects,

@@ -67,7 +67,7 @@ public partial class RoleBase
     {
         if (!Object.IsActive)
             return default;
-        if (fromAttack is not RoleBase giver || PassiveManagement.P_GetBuff(giver, this) is false)
+        if (!PassiveManagement.P_GetBuff(fromAttack, this))
             BuffHandle(data, fromAttack, false);
 
         return ShowSupport(fromAttack, data);

@@ -266,9 +266,7 @@ public partial class RoleBase
         moveVelocity = default;
         SetAnimationSpeed(1);
         SetStatusNow(animation);
-        if (PassiveManger is { KnockDown: not null })
-            PassiveManagement.P_KnockDown(this);
-
+        PassiveManagement.P_KnockDown(this);
         BreakeSkillAndAttack();
         return animation;
     }

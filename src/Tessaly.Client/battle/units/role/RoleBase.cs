@@ -111,6 +111,7 @@ public partial class RoleBase : BattleStageObject, IAIRole, IUIRole, IOnTriggerT
     /// <summary>Forgets the last fight. Rage is kept.</summary>
     public virtual void ResetInit()
     {
+        PassiveManagement.DropLeftovers(this);
         (_data, PassiveManger, checkRoleAnimation) = (null, null, null);
         isAfterStartSelet = canInitPos = Isteach = false;
         Object.Get<FightChangeManage2>()?.DestroyBehaviourNow();
