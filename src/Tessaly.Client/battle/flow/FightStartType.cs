@@ -4,6 +4,8 @@ namespace Tessaly.Client.Battle;
 [Pending]
 public sealed class FightStartType
 {
+    public bool isMonster => false;
+
     public FightStartTypeVo fightStartType { get; set; } = new();
 
     public bool isPvp => false;

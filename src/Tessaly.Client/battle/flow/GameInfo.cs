@@ -10,6 +10,9 @@ public static class GameInfo
     public static void CheckCallBuff(User_skill skill) { }
     public static void GetHurtNumber(bool isactive) { }
     public static void AddRoleStartData(string assetBundle, string asset, bool hasPetData, int pid, bool isPet) { }
+    public static float ObjcetRunTime(SceneObject effect) => 0;
+
+    public static FightRoleVo Fe2FightRoleVo(FightEnemy entry, string roleType, FightRoleType enemyType) => new();
 
     public enum HurtType { Ordinary, Crit, Miss, AddHp, RealInvincible, Immune }
 

@@ -15,7 +15,7 @@ public abstract class UnitTest : ClientTest
 
     protected UnitTest()
     {
-        TestTables.OpenReal(
+        Tables = TestTables.OpenReal(
             SkillRow(Slash, "Attack1"), SkillRow(Backslash, "Attack2"), SkillRow(Whirl, "Skill1"), SkillRow(Ultimate, "Aoyi"));
         VersionInit.Profile.roleFormulaType = VersionEnum.RoleFormulaType.Version1;
         GameInfo.isStartFight = true;
@@ -24,6 +24,8 @@ public abstract class UnitTest : ClientTest
         var ground = new SceneObject("Ground") { Tag = BattleTags.Ground, Layer = Layers.Named(PhysicsWorld.GroundLayer) };
         ground.Add(new Collider { Size = new Vector2(200, 2), Offset = new Vector2(0, -1) });
     }
+
+    protected TableStore Tables { get; }
 
     public override void Dispose()
     {

@@ -5,6 +5,14 @@ namespace Tessaly.Client.Battle;
 public sealed class FightEnemy
 {
     public FightChange? change { get; set; }
+    public FightEnemy() { }
+
+    public FightEnemy(JsonValue data, int partWave) { }
+
+    public float hpR { get; set; }
+    public float atkR { get; set; }
+    public float defWR { get; set; }
+    public float defMR { get; set; }
 
     public int eid { get; set; }
     public bool boss { get; set; }

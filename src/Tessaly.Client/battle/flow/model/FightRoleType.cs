@@ -1,0 +1,4 @@
+namespace Tessaly.Client.Battle;
+
+[Pending]
+public enum FightRoleType { Role }
