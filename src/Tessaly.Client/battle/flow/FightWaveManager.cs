@@ -1,13 +1,165 @@
 namespace Tessaly.Client.Battle;
 
-/// <summary>Brings the waves of a fight on, part by part.</summary>
-[Pending]
+/// <summary>Brings the waves of a fight on, part by part, and ends it as won when none is left.</summary>
 public sealed class FightWaveManager : BaseISingleton<FightWaveManager>
 {
-    public int curWave { get; set; }
+    public const int BeforeFirstWave = -1;
 
-    public int curPart { get; set; }
+    const int NoWave = -1;
 
-    public FightRoleWave? GetPartData(int wave, int part) => null;
-    public void InitWavePart(int wave, int part) => (curWave, curPart) = (wave, part);
+    bool isBossDie;
+
+    /// <summary>The sequencer stands at a part whose tip is still playing.</summary>
+    bool isAnnouncing;
+
+    /// <summary>The parts of each wave. Built while the fight loads, before the scene exists.</summary>
+    public static List<List<FightRoleWave>> fightRoleWave { get; private set; } = [];
+
+    public int curWave { get; private set; }
+    public int curPart { get; private set; }
+    public int maxWave => fightRoleWave.Count;
+
+    /// <summary>The current part is the last of its wave.</summary>
+    public bool flagNextWave => NextPartId(curWave, curPart).Wave != curWave;
+    public bool isCanNext => !isBossDie && !GameInfo.isFightEnd;
+
+    public static void InitWaveData(List<FightWave> waves) => fightRoleWave = waves.ConvertAll(FightRoleWaveList);
+
+    public static void DestroyData() => fightRoleWave = [];
+
+    public static List<FightRoleWave> FightRoleWaveList(FightWave wave)
+    {
+        var units = GameInfo.FightwaveList(wave);
+        GameInfo.listESafety.AddRange(units);
+        return
+        [
+            .. wave.parts.Select((delay, part) => new FightRoleWave(
+                units.FindAll(unit => unit.part == part),
+                delay - wave.parts.ElementAtOrDefault(part - 1),
+                wave.listEnemy.Find(entry => entry.part == part && entry.appearTip is not null)?.appearTip,
+                wave.listEnemy[0].part == part ? wave.bgm : null)),
+        ];
+    }
+
+    /// <summary>Sets where a battle starts. The first wave is placed whole at the start, so none of its parts is left.</summary>
+    public void InitWavePart(int wave, int part)
+    {
+        CancelCall(Next);
+        (isBossDie, isAnnouncing) = (false, false);
+        curWave = wave;
+        curPart = wave == 0 && fightRoleWave is [var first, ..] ? Math.Max(0, first.Count - 1) : part;
+    }
+
+    public FightRoleWave? GetPartData(int wave, int part)
+    {
+        var found = fightRoleWave.ElementAtOrDefault(wave)?.ElementAtOrDefault(part);
+        if (found is null)
+            Log.Error("获取该节数据错误");
+        return found;
+    }
+
+    public FightRoleWave? GetCurPartData() => GetPartData(curWave, curPart);
+
+    public WaveTipVo? PartTip(int wave, int part) => GetPartData(wave, part)?.tip;
+
+    /// <summary>The part that follows; its wave is -1 after the last.</summary>
+    public (int Wave, int Part) NextPartId(int wave, int part)
+    {
+        if (wave != BeforeFirstWave && part + 1 < fightRoleWave[wave].Count)
+            return (wave, part + 1);
+        return (wave + 1 < maxWave ? wave + 1 : NoWave, 0);
+    }
+
+    public void Next() => Next(null);
+
+    /// <param name="r">The unit whose death has cleared the stage.</param>
+    public void Next(RoleBase? r)
+    {
+        var type = GameInfo.fightSType;
+        if (type.isTowerDefense && !FightWaveTip.I.isEnd)
+            return;
+
+        isBossDie |= r is { IsBoss: true };
+
+        // Enemies that fall together each report a clear stage; the part that is being announced must not be skipped.
+        if (isAnnouncing && isCanNext)
+            return;
+
+        var (wave, part) = NextPartId(curWave, curPart);
+        if (wave == NoWave || !isCanNext)
+        {
+            End();
+            return;
+        }
+
+        CancelCall(Next);
+        var isNewWave = wave > curWave;
+        (curWave, curPart, isAnnouncing) = (wave, part, true);
+        if (isNewWave)
+            FightTeachManager.OnTarget(FightTeachType.NextWave, null, true);
+
+        if (isNewWave && wave > 0 && type.fightStartTowerRune is { } defence)
+            defence.typeData.NextWave();
+        else
+            Announce();
+    }
+
+    /// <summary>Starts the wave that the defence of the rune tower has announced with a tip of its own.</summary>
+    public void ReleaseWave()
+    {
+        if (curWave == BeforeFirstWave)
+            Next();
+        else
+            Announce();
+    }
+
+    void Announce()
+    {
+        var part = fightRoleWave[curWave][curPart];
+        if (GameInfo.fightSType.isTower)
+            FightTypeTower.SetCurWaveRoleVo(false, curWave, part.fightRoleVo);
+        FightCopyTopUI.Current?.ViewInfo();
+
+        if (part.tip is WaveTipVo_next banner)
+            banner.wave = curWave + 1;
+
+        switch (part.tip)
+        {
+            case { type: WaveTipType.Warning }:
+                Warning.Init(FightUI.I.Object);
+                Warning.I.onEnd = NextPart;
+                break;
+            case { type: WaveTipType.Next or WaveTipType.Sneak }:
+                FightWaveTip.I.View(part.tip, NextPart);
+                break;
+            case { type: WaveTipType.Layer }:
+                FightWaveTip.I.View(part.tip, null);
+                NextPart();
+                break;
+            default:
+                NextPart();
+                break;
+        }
+    }
+
+    void NextPart()
+    {
+        isAnnouncing = false;
+        if (GameInfo.isFightEnd)
+            return;
+
+        ForWaveEnemy(fightRoleWave[curWave][curPart]);
+        FightSoundManager.PlayBgm();
+        if (!flagNextWave)
+            CallLater(fightRoleWave[curWave][curPart + 1].delay, Next);
+    }
+
+    static void ForWaveEnemy(FightRoleWave part)
+    {
+        foreach (var (index, enemy) in part.fightRoleVo.Index())
+            InGameManager.I.AddEnemy(enemy, index, true, false, false);
+        FightEntrance.EnemyAppearEndInWave();
+    }
+
+    static void End() => FightEntrance.WaveEnd();
 }

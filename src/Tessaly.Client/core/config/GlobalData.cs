@@ -37,6 +37,9 @@ public sealed class GlobalData
 
     public VerifyData? VerifyJD { get; set; }
 
+    /// <summary>The game is being reviewed by a store, which sees only the tower.</summary>
+    public static bool IsStoreReview => I.VerifyJD?.CheckIosVerify() == true;
+
     public PacketInitData PacketInit { get => field ??= new PacketInitData(); set; }
 
     public static bool ChangeBundleData() => Replace(FromBundle());

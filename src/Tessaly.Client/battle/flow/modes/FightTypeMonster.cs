@@ -1,7 +1,9 @@
 namespace Tessaly.Client.Battle;
 
-[Pending]
+/// <summary>Scales the enemies of a monster-card stage.</summary>
 public static class FightTypeMonster
 {
-    public static float ProRatio(float data, string key) => data;
+    /// <summary>The value times the stage's factor of that name; unchanged without one.</summary>
+    public static float ProRatio(float data, string key) =>
+        float.TryParse(GameInfo.fightSType.fightStartMonster?.ratio?.Text(key), out var factor) ? data * factor : data;
 }

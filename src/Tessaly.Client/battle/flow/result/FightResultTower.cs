@@ -1,0 +1,38 @@
+namespace Tessaly.Client.Battle;
+
+/// <summary>The result of a tower fight, which can go on to the next layer by itself.</summary>
+public sealed class FightResultTower : FightResultCommon
+{
+    FRBtnTower? frBtnTower;
+
+    public override void Init(FightEndVo vo)
+    {
+        base.Init(vo);
+        if (!TowerPanel.isNextAuto || GlobalData.IsStoreReview)
+            return;
+
+        frBtnTower = Show<FRBtnTower>("FRBtnTower");
+        (frBtnTower.onCancel, frBtnTower.onNextTower) = (OnCancel, OnNextTower);
+    }
+
+    public override void Reset(FightEndVo vo)
+    {
+        base.Reset(vo);
+        if (frBtnTower is null || !vo.win)
+            return;
+
+        btns?.Object.SetActive(false);
+        frBtnTower.Reset(vo);
+    }
+
+    public void OnCancel() => btns?.Object.SetActive(true);
+
+    public void OnNextTower()
+    {
+        OnCancel();
+        if (DataPort.tower.CanFight(null, tip: true))
+            DataPort.tower.Fight(null);
+        else
+            btns?.OnClick(ResultBtnState.NextTower);
+    }
+}

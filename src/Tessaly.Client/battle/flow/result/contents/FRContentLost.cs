@@ -1,0 +1,42 @@
+namespace Tessaly.Client.Battle;
+
+/// <summary>After a defeat, shows the ways to grow stronger.</summary>
+public sealed class FRContentLost : FRContent
+{
+    const BtnFuncCellType RuneFunction = (BtnFuncCellType)2108, GodFunction = (BtnFuncCellType)2206;
+
+    // The ways: equipment, runes, heroes and divinity.
+    [Wired] SceneObject zhuangbei, fuwen, yingxiong, shenqi;
+    [Wired] SceneObject[] Ltext;
+
+    public override void Reset(FightEndVo vo)
+    {
+        base.Reset(vo);
+        if (GlobalData.IsStoreReview)
+            Array.ForEach([zhuangbei, fuwen, yingxiong, shenqi, .. Ltext], advice => advice.SetActive(false));
+        if (GameInfo.isFirstLost)
+            AppLoad.LoadAsset(AssetBundleConst.FIGHT_UI, Fight_Const.CacheKey, ShowFirstLossTip);
+    }
+
+    [Handler] public void OnClickGetHero() => Jump(ResultBtnState.Card, 44022);
+    [Handler] public void OnClickEquip() => Jump(ResultBtnState.Equip, 44023);
+    [Handler] public void OnClickHero() => Jump(ResultBtnState.Card, 44024);
+    [Handler] public void OnClickShop() => Jump(ResultBtnState.Shop, 44025);
+    [Handler] public void OnClickRune() => Jump(ResultBtnState.Rune, 44026, OpenFunc.IsOpen(RuneFunction));
+    [Handler] public void OnClickGod() => Jump(ResultBtnState.God, 44027, OpenFunc.IsOpen(GodFunction));
+
+    /// <summary>Leaves the battle for a way to grow stronger, unless it is closed or the tutorial leads elsewhere.</summary>
+    internal static void Jump(ResultBtnState state, int refusalText, bool isOpen = true)
+    {
+        if (isOpen && !TeachStepManage.IsTeach())
+            FightResult.OnResultBtn(state);
+        else
+            DataPort.tip.ViewSys(Language.Get(refusalText));
+    }
+
+    static void ShowFirstLossTip()
+    {
+        if (FightUI.Current is { } hud && LoadManager.GetBundleAsset<SceneObject>(AssetBundleConst.FIGHT_UI, "TipTeach") is { } tip)
+            tip.Copy(hud.Object).Require<TeachTip>().SetData(TeachTipType.FirstLost);
+    }
+}
