@@ -1,3 +1,0 @@
-namespace Tessaly.Client.Battle;
-
-public enum RoleAppearPos { Left, Middle }
