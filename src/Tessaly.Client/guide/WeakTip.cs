@@ -4,5 +4,11 @@ namespace Tessaly.Client.Guide;
 [Pending]
 public sealed class WeakTip : Behaviour
 {
+    public static void Show() { }
+
+    public static void setVOToStep(object script, bool isFight) { }
+
+    public static void onClickBtnNext(SceneObject? source, string type) { }
+
     public static WeakTip? instance { get; set; }
 }

@@ -63,7 +63,7 @@ public sealed partial class FightEntrance : Behaviour
         if (MainPlayer.Alive() is not { } player)
             return;
 
-        player.aiM.isOpen = GameInfo.isAuto;
+        player.aiM?.isOpen = GameInfo.isAuto;
         player.ResetAI();
     }
 
@@ -87,8 +87,6 @@ public sealed partial class FightEntrance : Behaviour
 
     public void OnSkill(string skillName, FightRoleVo roleVo)
     {
-        if (FightTesting.UseSkillName && roleVo.skills.GetValueOrDefault(skillName) is { name: not "" } skill)
-            SkillNameView.Current?.View(skill.name, roleVo.IsEnemy, BossInfo.IsValid ? 2 : 1);
         if (skillName == GameInfo.MountSkill && roleVo.controlRole)
             FightTypeTower.UseRideSkill(roleVo);
     }
@@ -107,7 +105,6 @@ public sealed partial class FightEntrance : Behaviour
         if (!PublicCdManager.IsValid)
             Object.Add<PublicCdManager>();
         Object.GetOrAdd<FightEndManager>();
-        Object.GetOrAdd<FightWaveManager>();
     }
 
     protected override void OnFirstFrame()
@@ -120,7 +117,7 @@ public sealed partial class FightEntrance : Behaviour
     protected override void OnFrame()
     {
         if (LayerManager.valid)
-            LayerManager.Update();
+            LayerManager.I.OnFrame();
     }
 
     protected override void OnAppFocus(bool focus)
@@ -154,7 +151,7 @@ public sealed partial class FightEntrance : Behaviour
 
     static IEnumerable<Wait> GameStart()
     {
-        yield return Wait.Until(() => InGameManager.Current is { HasStarted: true });
+        yield return Wait.Until(() => InGameManager.Current is { m_StateManager.CurrentStateNo: >= InGameManager.State.START });
 
         FightTeachManager.OnTarget(FightTeachType.Start, null, false);
         SetBossPublicCd();
@@ -168,7 +165,7 @@ public sealed partial class FightEntrance : Behaviour
     void InitFightUI()
     {
         fightUI.InitUI();
-        (fightUI.onClickSkill, fightUI.onLadderOut) = (OnClickSkill, LadderOut);
+        (fightUI.onClickSkill, fightUI.LadderOut) = (OnClickSkill, LadderOut);
     }
 
     void ShowPause(bool isPaused)

@@ -33,7 +33,7 @@ public static class FightMission
     public static void OnEnemyDie(RoleBase unit)
     {
         if (unit.Data is { isCall: false, IsEnemy: true })
-            GameInfo.fightSType.fightStartKingPvp?.dieE++;
+            GameInfo.fightSType.fightStartKingPvp?.dieE += 1;
         listData.ForEach(mission => mission.OnDie(unit));
     }
 

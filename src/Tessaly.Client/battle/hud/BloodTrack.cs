@@ -3,6 +3,8 @@ namespace Tessaly.Client.Battle;
 [Pending]
 public sealed class BloodTrack : Behaviour
 {
+    public void SetlocalScale(int scale) { }
+
     public void SetParent() { }
 
     public float h { get; set; }

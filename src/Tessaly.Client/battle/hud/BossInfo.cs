@@ -1,8 +1,12 @@
 namespace Tessaly.Client.Battle;
 
 [Pending]
-public sealed class BossInfo : Behaviour
+public sealed class BossInfo : BaseISingleton<BossInfo>
 {
+    public void View(float hp, float hitRecover) { }
+
+    public void SetView(bool view) { }
+
     public static BossInfo? Init(BossInfoVo vo, SceneObject? parent) => default;
 
     public void ViewHitRecover(bool on) { }

@@ -4,6 +4,22 @@ namespace Tessaly.Client.Battle;
 [Pending]
 public sealed class FightUI : BaseISingleton<FightUI>
 {
+    public Action<string>? onClickSkill { get; set; }
+
+    public Action? LadderOut { get; set; }
+
+    public UIAoyiButton? uiAoyi { get; set; }
+
+    public void InitUI() { }
+
+    public void CleanUI() { }
+
+    public void ViewTip(bool view) { }
+
+    public void SetRideButtonData() { }
+
+    public void AppearEndBg(bool appear, float time, Action? onEnd) => onEnd?.Invoke();
+
     public SceneObject? coinPos { get; set; }
 
     public void OnClickAY() { }

@@ -4,6 +4,10 @@ namespace Tessaly.Client.City;
 [Pending]
 public sealed class MainController : Behaviour
 {
+    public static bool IsCopyClickAct { get; set; }
+
+    public static void loadMainSceneF(string viewName, object? data, InCityType inCityType) { }
+
     public static MainController? instance { get => field.Alive(); set; }
 
     public static void OpenUI(

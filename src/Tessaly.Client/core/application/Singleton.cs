@@ -106,7 +106,7 @@ public sealed class Singleton : Behaviour
     {
         LoadManager.SetLoadUISetActive(true, 0);
         yield return Wait.Seconds(LoadingScreenLead);
-        GameInfo.LoadBattleScene(true, data);
+        GameInfo.LoadBattleScene(data);
     }
 
     protected override void OnCreate()

@@ -3,6 +3,12 @@ namespace Tessaly.Client.Guide;
 [Pending]
 public sealed class FightTeachManager : BaseISingleton<FightTeachManager>
 {
+    public static List<FightRoleVo> listFriendEnemy => [];
+
+    public static void Begin(FightTeachId id) { }
+
+    public static void Destroy() { }
+
     public static bool isTeach { get; set; }
 
     public FightTeachId id { get; set; }
@@ -15,4 +21,4 @@ public sealed class FightTeachManager : BaseISingleton<FightTeachManager>
 
 public enum FightTeachId { Null, Fight1011, Fight1021 }
 
-public enum FightTeachType { EndLoadUI, EndInitEnemy, Start, StartControl, Successmove, InAtkDis, Atk, InSkill2Dis = 9, StartPet = 15, Skill, Sprint, InAoyiDisForBoss }
+public enum FightTeachType { EndLoadUI, EndInitEnemy, Start, StartControl, Successmove, InAtkDis, Atk, NextWave = 8, InSkill2Dis, End = 13, StartPet = 15, Skill, Sprint, InAoyiDisForBoss }

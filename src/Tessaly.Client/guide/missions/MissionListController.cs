@@ -4,5 +4,7 @@ namespace Tessaly.Client.Guide;
 [Pending]
 public sealed class MissionListController
 {
+    public static int MainMissionStatus() => 0;
+
     public static Vo_CopySelect getCopyLastVO(string jump, bool isComplete) => new();
 }

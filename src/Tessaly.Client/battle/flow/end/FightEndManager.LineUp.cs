@@ -43,7 +43,7 @@ public sealed partial class FightEndManager
     {
         GameInfo.listRoleDie.Clear();
         side.RoleList.ToList().ForEach(side.Remove);
-        FightChangePlay.listRole.ForEach(side.AddRole);
+        FightChangePlay.I.listRole.ForEach(side.AddRole);
     }
 
     static IEnumerable<Wait> RecoveryChangeRole()

@@ -31,8 +31,9 @@ public sealed partial class FightEndManager : BaseISingleton<FightEndManager>
     /// <summary>Slows the whole scene for some seconds of real time.</summary>
     public static void SlowDown(float seconds)
     {
-        FixedMirrorManager.ResetFixedMirror(null);
-        FixedMirrorManager.FixedMirror(null, null, 1, SlowMotion, seconds, true, () => FixedMirrorManager.ResetFixedMirror(null));
+        var freeze = FixedMirrorManager.I;
+        freeze.ResetFixedMirror();
+        freeze.FixedMirror(null, null, 1, SlowMotion, seconds, true, DelayedActionType.FixedMirror, () => freeze.ResetFixedMirror());
     }
 
     /// <param name="passNextFight">Shows the result even when the chain has more battles.</param>
@@ -136,7 +137,7 @@ public sealed partial class FightEndManager : BaseISingleton<FightEndManager>
 
     static void CleanEnemy()
     {
-        EffectManager.DeactivateAllEffectsForVictory();
+        EffectManager.Current?.DeactivateAllEffectsForVictory();
         GameInfo.TakeOffStage(GameInfo.OpponentStageObjects.All);
         GameInfo.OpponentStageObjects.Clear();
         GameInfo.GameEndData();

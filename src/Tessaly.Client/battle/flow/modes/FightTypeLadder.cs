@@ -43,7 +43,7 @@ public sealed class FightTypeLadder
 
     void AppearRole(FightRoleVo vo, Vector3 pos)
     {
-        var unit = InGameManager.I.AddCommonRole(vo, vo.IsEnemy ? "Enemy" : "Player", true, pos, false, false);
+        var unit = InGameManager.I.AddCommonRole(vo, vo.IsEnemy ? "Enemy" : "Player", true, pos, false);
         unit.AppearBackUp();
         AddAppearEff(unit);
 
@@ -51,7 +51,7 @@ public sealed class FightTypeLadder
         GameInfo.RestranitData = DataPort.pet.GetRestraint(
             LivingHeroes(vo.IsEnemy ? GameInfo.SelfSideStageObjects.RoleList : [unit]),
             LivingHeroes(vo.IsEnemy ? [unit] : GameInfo.OpponentStageObjects.RoleList));
-        GameInfo.resraint.Alive()?.SetRestraint(GameInfo.RestranitData);
+        GameInfo.resraint.Alive()?.SetRestraint();
     }
 
     void AddAppearEff(RoleBase r)
@@ -61,7 +61,7 @@ public sealed class FightTypeLadder
             return;
 
         var id = EffectManager.IdOf(EntryEffect);
-        EffectManager.RegisterAssetPool(id, effAppear);
-        EffManagers.Create2dEffect(id, null, r.Object.Position, Quaternion.Identity, Vector3.One);
+        EffectManager.I.RegisterAssetPool(id, effAppear);
+        EffManagers.Create2dEffect(id, null, r.Object.Position, Quaternion.Identity);
     }
 }

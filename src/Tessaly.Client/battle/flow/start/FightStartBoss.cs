@@ -28,7 +28,7 @@ public sealed class FightStartBossGuild : FightStartBoss
     {
         base.Init();
         point = float.TryParse(DataPort.guild.userGuildBoss?.count, out var count) ? count : 0;
-        rank = int.TryParse(RankData.memberRank, out var place) ? place : 0;
+        rank = int.TryParse(GuildBossController.rankData.memberRank, out var place) ? place : 0;
         winResultVo = FightResultWinType.BossGuild;
     }
 }

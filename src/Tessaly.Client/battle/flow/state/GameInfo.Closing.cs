@@ -28,7 +28,7 @@ public static partial class GameInfo
         fightSType = new();
         AnimatorPrepare.EndFight();
         RolePreb.EndFight();
-        EffectManager.EndFight();
+        EffectManager.I.EndFight();
         RoleEffPreb.EndFight();
     }
 
@@ -75,12 +75,11 @@ public static partial class GameInfo
 
     static void CloseServices()
     {
-        ParticleManagers.Clear();
+        ParticleManagers.ListObj.Clear();
         PreparationManager.Clean(false);
         FightPause.Destroy();
         FightChangeManage.Destroy();
         FightWaveManager.DestroyData();
-        AppearManager.Destroy();
         FightTeachManager.Destroy();
         ArmorBreak.Destroy();
         DorpGoods.DeletGoods();

@@ -21,7 +21,11 @@ public static partial class GameInfo
     public static void SetRoleControl(RoleBase? unit)
     {
         if (FightEntrance.MainPlayer.Alive() is { } former)
-            (former.Data.controlRole, former.aiM.isOpen) = (false, false);
+        {
+            former.Data.controlRole = false;
+            former.aiM?.isOpen = false;
+        }
+
         if (unit is null)
             return;
 
@@ -30,7 +34,7 @@ public static partial class GameInfo
         data.canLockInCamera = CameraManager.RoleCanLockInCamera(!data.IsEnemy, true);
         if (fightSType.isPve)
             data.startAi = isAuto && !fightSType.isDemo;
-        unit.aiM.isOpen = isAuto;
+        unit.aiM?.isOpen = isAuto;
 
         FightEntrance.MainPlayer = unit;
         SetSkillsShow(data);

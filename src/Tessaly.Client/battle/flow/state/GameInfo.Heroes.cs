@@ -44,7 +44,7 @@ public static partial class GameInfo
     public static FightRoleVo Pet2FightRoleVo(User_pet pet, string roleType, bool firstMainRole)
     {
         var row = pet.BasePet;
-        var unit = FromRow(row, roleType, $"{row.urlSwf}_{(pet.IsRole() ? 1 : pet.BGrow.GetPhaseUI())}");
+        var unit = FromRow(row, roleType, $"{row.urlSwf}_{(pet.IsRole() ? 1 : pet.BGrow.GetPhaseUI)}");
         (unit.userPet, unit.ai, unit.posId) = (pet, row.AI, 2);
         unit.leader = unit.controlRole = firstMainRole && !IsTournament;
         unit.mainRole = fightSType.isDespair ? pet.islead : pet.IsRole() || (IsTournament && !IsKing);

@@ -32,7 +32,7 @@ public static partial class GameInfo
         FightTypeFights.OnLoadBattleScene(++start.fightId, start.fightData.jData.listFights.Count);
         Reset();
         HandleBaseFight(start);
-        InGameManager.I.Restart();
+        InGameManager.I.m_StateManager.Change(InGameManager.State.INITIALIZE);
     }
 
     static void ReFightNextToClean()
@@ -59,11 +59,10 @@ public static partial class GameInfo
             listRole = [];
 
         FightPause.Init(!isUseLastData);
-        AppearManager.Init();
         FightChangeManage.Init();
         FightSoundManager.InitData();
         RolePreb.StartFight();
-        EffectManager.StartFight();
+        EffectManager.I.StartFight();
         RoleEffPreb.StartFight();
     }
 
@@ -116,7 +115,7 @@ public static partial class GameInfo
         if (!LayerManager.valid)
             _ = new LayerManager();
         if (teachFid != FightTeachId.Null)
-            new FightTeachManager().SetData(teachFid);
+            FightTeachManager.Begin(teachFid);
         FightMission.InitData(start.listStarMission);
         if (start.rid == FightStartTypeVo.OwnMount && DataPort.user.IsLoaded)
             start.rid = DataPort.user.Role?.UserRide?.rid ?? 0;

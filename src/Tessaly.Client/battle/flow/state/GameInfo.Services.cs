@@ -34,7 +34,7 @@ public static partial class GameInfo
 
         var made = template.Copy().Require<HurtNumber>();
         if (LayerManager.valid)
-            LayerManager.SetLayer(made.Object, LayerData.UI);
+            LayerManager.I.SetLayer(made.Object, LayerData.UI);
         if (!isactive)
             made.PreLoading();
         HurtList.Add(made);
@@ -46,7 +46,7 @@ public static partial class GameInfo
     {
         var pool = enemy ? _listBloodTrack : _listBloodTrackRole;
         pool.RemoveAll(static bar => !bar.IsAlive());
-        var free = pool.Find(static bar => !bar._base.IsAlive());
+        var free = pool.Find(static bar => !bar.@base.IsAlive());
         free?.Enabled = true;
         return free;
     }
@@ -77,7 +77,7 @@ public static partial class GameInfo
     {
         listAllRole.Add(unit);
         if (LayerManager.valid)
-            LayerManager.UpdateLayer(LayerType.Role);
+            LayerManager.I.UpdateLayer(LayerType.Role);
     }
 
     public static void CheckListAllRole() => listAllRole.RemoveAll(static unit => !unit.IsAlive() || !unit.HasData);

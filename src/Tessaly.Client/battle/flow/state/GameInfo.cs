@@ -3,9 +3,6 @@ namespace Tessaly.Client.Battle;
 /// <summary>Whether the result view is up.</summary>
 public enum FightProcessType { Result, Other }
 
-/// <summary>The scripted fights of the tutorial.</summary>
-public enum FightTeachId { Null, Fight1011, Fight1021 }
-
 /// <summary>The one fight in progress, which every part of the battle reads. Between fights its lists are empty.</summary>
 public static partial class GameInfo
 {
@@ -154,10 +151,10 @@ public static partial class GameInfo
 
     public static FightTeachId teachFid => !fightSType.isCopy || !DataPort.user.IsLoaded
         ? FightTeachId.Null
-        : (fightSType.fightStartPve?.fightData.id, DataPort.user.data.teachID) switch
+        : fightSType.fightStartPve?.fightData.id switch
         {
-            (1011, TeachStepManage.ID_Fight1) => FightTeachId.Fight1011,
-            (1021, TeachStepManage.ID_Fight2) => FightTeachId.Fight1021,
+            1011 when DataPort.user.data.teachID == TeachStepManage.ID_Fight1 => FightTeachId.Fight1011,
+            1021 when DataPort.user.data.teachID == TeachStepManage.ID_Fight2 => FightTeachId.Fight1021,
             _ => FightTeachId.Null,
         };
 

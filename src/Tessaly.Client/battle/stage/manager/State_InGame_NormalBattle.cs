@@ -90,7 +90,7 @@ public sealed partial class State_InGame_NormalBattle : State<InGameManager>
     {
         if (opening.cameraAnimator is { Length: > 0 } cameraAnimator)
         {
-            cameraManager.CameraAnimatorInAppear(cameraAnimator, new Vector3(opening.pos_x, opening.pos_y, opening.pos_z));
+            cameraManager.CameraAnimatorInAppear(cameraAnimator, opening.pos);
             yield return Wait.Until(() => !cameraManager.isTweenToAnimator);
         }
 

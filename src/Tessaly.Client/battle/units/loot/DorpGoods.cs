@@ -42,7 +42,7 @@ public static class DorpGoods
         for (var i = 0; i < numbers; i++)
             GameInfo.GetHurtNumber(false);
 
-        var hasExtraHero = GameInfo.fightStartPve is not null && FightChangeManage.IsChange;
+        var hasExtraHero = GameInfo.fightSType.fightStartPve is not null && FightChangeManage.IsChange;
         LayInBars("enenyblood", enemyBars, GameInfo._listBloodTrack);
         LayInBars("roleblood", GameInfo.listRole.Count + (hasExtraHero ? 1 : 0), GameInfo._listBloodTrackRole);
     }

@@ -7,7 +7,5 @@ public sealed class Base_fight
     public int id { get; set; }
     [JsonText] public string data { get; set; } = "";
 
-    public FightsData jData => field ??= Read(JsonValue.Parse(data));
-
-    static FightsData Read(JsonValue json) => json.Has("fights") ? new(json) : new() { listFights = { new FightData(json) } };
+    public FightsData jData => field ??= new(JsonValue.Parse(data));
 }

@@ -1,0 +1,5 @@
+namespace Tessaly.Client.Features.Farm;
+
+/// <summary>How the maids' view opens.</summary>
+[Pending]
+public sealed record MaidOpenVO(int openType, bool isResh);

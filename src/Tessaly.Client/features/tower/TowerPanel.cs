@@ -1,0 +1,8 @@
+namespace Tessaly.Client.Features.Tower;
+
+/// <summary>The tower's screen.</summary>
+[Pending]
+public sealed class TowerPanel : Behaviour
+{
+    public static bool isNextAuto { get; set; } = true;
+}
