@@ -26,7 +26,7 @@ public sealed partial class FightSoundManager : BaseISingleton<FightSoundManager
     /// <summary>Plays the music of the current wave and part; where these name none, what is playing goes on.</summary>
     public static void PlayBgm(bool first = false)
     {
-        if (bgms is null or [] || GameInfo.fightSType is not { } fight)
+        if (bgms is null or [] || GameInfo.fightSType is not { HasRecord: true } fight)
             return;
 
         var opening = fight.fightStartType.defalutBgm.ToArray().FirstOrDefault();
