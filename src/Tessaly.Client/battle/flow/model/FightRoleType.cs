@@ -1,4 +1,4 @@
 namespace Tessaly.Client.Battle;
 
-[Pending]
-public enum FightRoleType { Role }
+/// <summary>What an entry of a fight's configuration becomes.</summary>
+public enum FightRoleType { Role, Trap }
