@@ -29,7 +29,7 @@ public static partial class GameInfo
         AnimatorPrepare.EndFight();
         RolePreb.EndFight();
         EffectManager.I.EndFight();
-        RoleEffPreb.EndFight();
+        RoleEffPreb.I.EndFight();
     }
 
     /// <summary>Clears the numbers and bars away once the outcome is shown.</summary>

@@ -63,7 +63,7 @@ public static partial class GameInfo
         FightSoundManager.InitData();
         RolePreb.StartFight();
         EffectManager.I.StartFight();
-        RoleEffPreb.StartFight();
+        RoleEffPreb.I.StartFight();
     }
 
     /// <summary>Drops what belongs to a single battle. The own heroes outlast it within a chain.</summary>

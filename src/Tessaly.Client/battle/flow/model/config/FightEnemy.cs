@@ -39,10 +39,10 @@ public sealed class FightEnemy(JsonValue data, int partWave)
 
     /// <summary>The ratios scale the main role's attributes instead of the row's.</summary>
     public bool keepPro { get; } = data.Flag("keepPro");
-    public float hpR { get; } = data.Float("hpR", 1);
-    public float atkR { get; } = data.Float("atkR", 1);
-    public float defWR { get; } = data.Float("defWR", 1);
-    public float defMR { get; } = data.Float("defMR", 1);
+    public float hpR { get; set; } = data.Float("hpR", 1);
+    public float atkR { get; set; } = data.Float("atkR", 1);
+    public float defWR { get; set; } = data.Float("defWR", 1);
+    public float defMR { get; set; } = data.Float("defMR", 1);
     public float recR { get; } = data.Float("recR", 1);
 
     // These five replace the rates of an enemy's row; a hero keeps its own.
