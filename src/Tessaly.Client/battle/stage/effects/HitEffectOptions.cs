@@ -26,10 +26,17 @@ public sealed class HitEffectOptions
     public float shakeDensity { get; set; } = 0.2f;
     public float shakeTime { get; set; } = 0.15f;
 
-    /// <summary>Reads "effect", or "effect:sound" with a sound that is played flat.</summary>
-    public static HitEffectOptions Parse(string text) => text.Split(':') is [var effect, var sound]
-        ? new HitEffectOptions { hitParticleVo = EffGobj.Parse(effect), hitSoundName = sound, isSound3D = false }
-        : new HitEffectOptions { hitParticleVo = EffGobj.Parse(text) };
+    /// <summary>Reads "effect:sound:seconds", the last being the stagger. The sound is played flat. Only the effect is needed.</summary>
+    public static HitEffectOptions Parse(string text)
+    {
+        var words = text.Split(':');
+        var options = new HitEffectOptions { hitParticleVo = EffGobj.Parse(words[0]) };
+        if (words.Length > 1)
+            (options.hitSoundName, options.isSound3D) = (words[1], false);
+        if (words.Length > 2)
+            options.freezingTime = float.Parse(words[2]);
+        return options;
+    }
 
     /// <summary>Gives a sound key to those that have none.</summary>
     public static void ShareSoundKey(IEnumerable<HitEffectOptions> effects, string key)
