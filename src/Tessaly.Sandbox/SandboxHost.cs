@@ -38,6 +38,7 @@ public sealed class SandboxHost : IDisposable
         scheme = http
         webPort = {webServer.Port}
         worldPort = {WorldPort}
+        agreement = {WebAddress}/agreement
 
         [keys]
         token = {envelope.Token}

@@ -11,4 +11,6 @@ public static class TeachStepManage
     public static int ID_Fight1 { get; set; } = 2;
 
     public static int ID_Fight2 { get; set; } = 10;
+
+    public static void InitData() { }
 }

@@ -8,9 +8,11 @@ public sealed class BoundCall
     readonly MethodInfo method;
     readonly object? argument;
 
+    /// <param name="objectsNamed">Finds the objects that an argument may name, nearest first.</param>
     /// <exception cref="ArgumentException">There is no such handler, or it takes no argument.</exception>
     /// <exception cref="FormatException">The argument is not of the handler's type.</exception>
-    public BoundCall(Behaviour target, string methodName, string? argumentText = null)
+    public BoundCall(
+        Behaviour target, string methodName, string? argumentText = null, Func<string, IEnumerable<SceneObject>>? objectsNamed = null)
     {
         Target = target;
         method = Handlers.Find(target.GetType(), methodName, argumentText is not null)
@@ -20,10 +22,15 @@ public sealed class BoundCall
         if (method.GetParameters() is not [var parameter])
             throw new ArgumentException($"{target.GetType().Name}.{methodName} does not take one argument.");
 
-        argument = Handlers.ParseArgument(argumentText, parameter.ParameterType);
+        var type = parameter.ParameterType;
+        argument = objectsNamed is not null && type.IsAssignableTo(typeof(Behaviour))
+            ? objectsNamed(argumentText).SelectMany(named => named.Behaviours).FirstOrDefault(type.IsInstanceOfType)
+                ?? throw new ArgumentException($"There is no {type.Name} named '{argumentText}'.")
+            : Handlers.ParseArgument(argumentText, type);
     }
 
-    BoundCall(Behaviour target, BoundCall original) => (Target, method, argument) = (target, original.method, original.argument);
+    BoundCall(Behaviour target, MethodInfo method, object? argument) =>
+        (Target, this.method, this.argument) = (target, method, argument);
 
     public Behaviour Target { get; }
     public string MethodName => method.Name;
@@ -47,7 +54,8 @@ public sealed class BoundCall
         }
     }
 
-    internal BoundCall AimedAt(Behaviour target) => target == Target ? this : new BoundCall(target, this);
+    internal BoundCall CopiedBy(Copier copier) =>
+        new(copier.Counterpart(Target), method, argument is Behaviour named ? copier.Counterpart(named) : argument);
 
     static object? DefaultOf(ParameterInfo parameter) => parameter.HasDefaultValue ? parameter.DefaultValue : null;
 }

@@ -11,7 +11,7 @@ public abstract class SignalBase
 
     internal void BindLike(SignalBase original, Copier copier) => bound = original.bound.Length == 0
         ? []
-        : Array.ConvertAll(original.bound, call => call.AimedAt(copier.Counterpart(call.Target)));
+        : Array.ConvertAll(original.bound, call => call.CopiedBy(copier));
 
     private protected void RaiseBound<T>(T value)
     {

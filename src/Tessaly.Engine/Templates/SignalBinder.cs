@@ -27,7 +27,8 @@ static partial class SignalBinder
 
         try
         {
-            return new BoundCall(target, method, parts["argument"] is { Length: > 0 } argument ? argument.Value : null);
+            var argument = parts["argument"] is { Length: > 0 } written ? written.Value : null;
+            return new BoundCall(target, method, argument, path => ObjectPaths.Matches(owner, path));
         }
         catch (Exception error) when (error is ArgumentException or FormatException or OverflowException or InvalidCastException)
         {

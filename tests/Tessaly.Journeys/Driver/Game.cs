@@ -53,7 +53,7 @@ public sealed partial class Game : IDisposable
 
     bool IsStage { get; }
 
-    /// <summary>Starts the game as the desktop does, on its first scene.</summary>
+    /// <summary>Starts the game as the desktop does, on its first scene. With a player, it logs in and enters the zone.</summary>
     public static Game Start(GameOptions? options = null) => Begin(options, isStage: false);
 
     public static Game Start(PlayerStart player) => Start(new GameOptions { Player = player });
@@ -137,6 +137,9 @@ public sealed partial class Game : IDisposable
         ClientApp.Start(DataFolder, surroundings.ClientSettings(), options.IsDeveloper);
         if (!options.HasPackagedBundles)
             Package.Folder = Path.Combine(DataFolder, "no-package");
+
+        if (options.Player is not null)
+            PassCover(options);
     }
 
     void Quit()

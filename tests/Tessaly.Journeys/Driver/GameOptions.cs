@@ -9,6 +9,9 @@ public sealed record GameOptions
     /// <summary>Who the sandbox makes an account for; see <see cref="Game.Account"/>. None leaves it empty.</summary>
     public PlayerStart? Player { get; init; }
 
+    /// <summary>The player logs in by saved key, but does not enter the zone.</summary>
+    public bool StaysOnCover { get; init; }
+
     /// <summary>The name of an edition profile, instead of the shipped one.</summary>
     public string? Edition { get; init; }
 

@@ -11,4 +11,6 @@ public sealed class MainTopBtn : Behaviour
     public void AddViewHistory(string viewname, SceneObject obj) { }
 
     public void RemoveViewHistory(string viewname) { }
+
+    public void ClearData() { }
 }

@@ -5,4 +5,7 @@ namespace Tessaly.Client.Login;
 public sealed class Options : Behaviour
 {
     public static void logOut() { }
+
+    /// <summary>The password of the current login. It is never saved from here.</summary>
+    public static string pwInit { get; set; } = "";
 }

@@ -10,9 +10,27 @@ public sealed class BrisvaneSDK
 
     public void getSku(Action<bool, string>? callback) { }
 
-    public void logout(bool lCover) { }
+    public void logout(bool lCover) => (isLogOut, isLogin) = (true, false);
 
     public static SDKConnector? SDKConnect => null;
 
     public static string channelChildid => "0";
+
+    public static bool inited { get; private set; }
+
+    public static bool isLogOut { get; private set; }
+
+    public void init(Action<bool, string> callback)
+    {
+        inited = true;
+        callback(true, "");
+    }
+
+    public void setLoginCallback(Action<string?, string?, string?> callback) { }
+
+    public void login(string type) { }
+
+    public void bindAccount() { }
+
+    public void submitLogin(string type, string purchase_price) { }
 }

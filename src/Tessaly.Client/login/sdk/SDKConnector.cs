@@ -5,4 +5,12 @@ namespace Tessaly.Client.Login;
 public sealed class SDKConnector
 {
     public string ACID => "1";
+
+    public static string openid { get; set; } = "";
+
+    public static string sessionkey { get; set; } = "";
+
+    public bool IsShowSDKLogin => false;
+
+    public string PT => "";
 }

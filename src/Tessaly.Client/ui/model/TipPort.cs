@@ -40,7 +40,9 @@ public sealed partial class TipPort : IPort
             return;
 
         (_timeSys, _lastContent) = (Time.FixedNow, content);
-        Open(UIViewName.TIP_SYS, content);
+
+        // A toast that is still up does not enter again, so it is refilled here.
+        Open(UIViewName.TIP_SYS, content, view => (view.IsActive ? view.Get<TipSys>() : null)?.OnBeforeEnter());
     }
 
     /// <summary>

@@ -14,6 +14,20 @@ public sealed record Account : ListRecord
 {
     public string OpenId => $"{Id}";
 
+    public string Name { get; set; } = "";
+
+    /// <summary>It began as a visitor's, and has not been given a name since.</summary>
+    public bool HasMadeUpName { get; set; }
+
+    public string PasswordHash { get; set; } = "";
+
+    public string Email { get; set; } = "";
+
+    public string Mobile { get; set; } = "";
+
+    /// <summary>The publisher's user who is bound to the account.</summary>
+    public string ChannelUser { get; set; } = "";
+
     public string SessionKeyHash { get; set; } = "";
 
     /// <summary>Empty until a zone has been entered.</summary>

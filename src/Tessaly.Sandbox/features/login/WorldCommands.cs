@@ -14,6 +14,10 @@ public sealed class WorldCommands : Handler
     static readonly Dictionary<int, string> Zones =
         new() { [FirstZone] = "Amberfield", [2] = "Mistral Coast", [3] = "Thornwood" };
 
+    Session Session => Request.Session ?? throw Refusal.LogOut();
+
+    Account Caller => Use<Accounts>().Find(Session.OpenId) ?? throw Refusal.LogOut();
+
     [Command("World.hello", Access.Anyone)]
     void Hello() { }
 
@@ -22,28 +26,49 @@ public sealed class WorldCommands : Handler
     {
         var account = Use<Accounts>().Verify(openid, sessionkey) ?? throw Refusal.LogOut();
         Reply["dsessionkey"] = World.Memory<Sessions>().Open(openid).Key;
-        Reply["lastzone"] = account.LastZone;
+
+        // A stranger is offered the first zone, and need not choose.
+        Reply["lastzone"] = account.LastZone == "" ? $"{FirstZone}" : account.LastZone;
         Reply["channel"] = new { sids = ChannelFeatures };
-        Reply["servers"] = Zones.Select(zone => new { id = zone.Key, name = zone.Value, ip = ZoneHost, port = World.GamePort });
+        Reply["servers"] =
+            from zone in Zones
+            select new
+            {
+                id = zone.Key,
+                name = zone.Value,
+                ip = ZoneHost,
+                port = World.GamePort,
+                isNew = zone.Key == Zones.Count ? "1" : "0",
+            };
         Reply["accounts"] =
             from visit in account.Players
             let player = World.Player(visit.Value)
             where player.HasRole
-            select new { zoneid = visit.Key, career = CareerOf(player.User.RoleId), lv = player.User.Lv };
+            select new { zoneid = visit.Key, career = player.User.RoleId, lv = player.User.Lv };
     }
 
     [Command("World.enterZone", Access.Account)]
     void EnterZone(int zoneid)
     {
         Require(Zones.ContainsKey(zoneid), "There is no such zone.");
-        var session = Request.Session ?? throw Refusal.LogOut();
-        var account = Use<Accounts>().Find(session.OpenId) ?? throw Refusal.LogOut();
-        session.Uid = Use<Accounts>().Enter(account, zoneid).Uid;
-        Reply["uid"] = $"{session.Uid}";
+        Session.Uid = Use<Accounts>().Enter(Caller, zoneid).Uid;
+        Reply["uid"] = $"{Session.Uid}";
     }
 
-    int CareerOf(int roleId) => Tables.Find<RoleRow>(role => role.Id == roleId)?.Career ?? 1;
+    /// <summary>Binds a user of the publisher to the account. Replacing one that is bound already needs consent.</summary>
+    [Command("World.bind", Access.Account)]
+    void Bind(string openid_channel, bool ok = false)
+    {
+        var account = Caller;
+        var isFree = World.Shared.Find<Account>(other => other.Id != account.Id && other.ChannelUser == openid_channel) is null;
+        Require(isFree && openid_channel != "", "That login belongs to another account.");
+        if (!ok && account.ChannelUser != "" && account.ChannelUser != openid_channel)
+        {
+            (Reply["code"], Reply["b_tip"]) = (1, "This account is linked to another login. Replace it?");
+            return;
+        }
 
-    [Table("base_pet")]
-    sealed record RoleRow(int Id, int Career);
+        account.ChannelUser = openid_channel;
+        (Reply["code"], Reply["b_tip"]) = (0, "Your account is linked.");
+    }
 }

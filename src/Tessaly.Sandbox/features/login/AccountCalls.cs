@@ -1,0 +1,213 @@
+using System.Net.Mail;
+using System.Security.Cryptography;
+using System.Text.RegularExpressions;
+
+namespace Tessaly.Sandbox;
+
+/// <summary>The account service: logins, registrations, passwords, and the email and mobile number of an account.</summary>
+public sealed partial class AccountCalls : AccountHandler
+{
+    const int ShortestPassword = 6;
+    const int VisitorPasswordLength = 12;
+
+    VerificationCodes Codes => Use<VerificationCodes>();
+
+    [WebCall("User2.login"), WebCall("ENUser.login")]
+    void LogIn(string username, string password) => Admit(Authenticate(username, password));
+
+    [WebCall("User2.register"), WebCall("ENUser.register")]
+    void Register(string username, string password, string email = "")
+    {
+        CheckName(username);
+        Admit(World.Shared.Add(new Account { Name = username, PasswordHash = Hash(password), Email = FreeOrNone(email) }));
+    }
+
+    [WebCall("User2.register1"), WebCall("ENUser.register1")]
+    void RegisterVisitor()
+    {
+        var password = RandomNumberGenerator.GetHexString(VisitorPasswordLength, lowercase: true);
+        var account = World.Shared.Add(new Account { PasswordHash = Hash(password), HasMadeUpName = true });
+
+        // Chosen names have no underscore, so this one is free.
+        account.Name = $"guest_{account.Id}";
+        Admit(account);
+        Reply["password"] = password;
+    }
+
+    [WebCall("User2.register2"), WebCall("ENUser.register2")]
+    void RegisterMobile(string mobile, string password, string token)
+    {
+        CheckMobile(mobile);
+        var account = new Account { Name = mobile, Mobile = mobile, PasswordHash = Hash(password) };
+        Codes.Spend(mobile, token);
+        Admit(World.Shared.Add(account));
+    }
+
+    [WebCall("User2.checkName"), WebCall("ENUser.checkName")]
+    void CheckName(string username)
+    {
+        Require(Find(username) is null, AccountFailure.Taken, "That name is taken.");
+        Require(NamePattern().IsMatch(username), AccountFailure.BadName, "Use 4 to 12 letters or digits.");
+    }
+
+    [WebCall("User2.checkName2"), WebCall("ENUser.checkName2")]
+    void CheckKnown(string username) => Known(username);
+
+    [WebCall("User2.checkMail"), WebCall("ENUser.checkMail")]
+    void CheckMail(string email)
+    {
+        Require(MailAddress.TryCreate(email, out _), AccountFailure.BadEmail, "That is no email address.");
+        var isFree = World.Shared.Find<Account>(account => Same(account.Email, email.Trim())) is null;
+        Require(isFree, AccountFailure.EmailTaken, "That email belongs to another account.");
+    }
+
+    [WebCall("User2.checkMobile"), WebCall("ENUser.checkMobile")]
+    void CheckMobile(string mobile)
+    {
+        RequireMobile(mobile);
+        Require(Find(mobile) is null, AccountFailure.Taken, "That number belongs to another account.");
+    }
+
+    [WebCall("User2.token"), WebCall("ENUser.token")]
+    void SendToEmail(string username)
+    {
+        var account = Known(username);
+        Require(account.Email != "", AccountFailure.NoEmail, "The account has no email.");
+        Codes.Send(SubjectOf(account), account.Email);
+    }
+
+    [WebCall("User2.token2"), WebCall("ENUser.token2")]
+    void SendToMobile(string mobile)
+    {
+        RequireMobile(mobile);
+        Codes.Send(mobile, mobile);
+    }
+
+    [WebCall("User2.token3"), WebCall("ENUser.token3")]
+    void SendToBoundMobile(string username)
+    {
+        var account = Known(username);
+        Require(account.Mobile != "", AccountFailure.NoMobile, "The account has no phone number.");
+        Codes.Send(SubjectOf(account), account.Mobile);
+    }
+
+    [WebCall("User2.checkToken"), WebCall("ENUser.checkToken")]
+    void CheckAccountCode(string username, string token) => Codes.Check(SubjectOf(Known(username)), token);
+
+    [WebCall("User2.checkToken2"), WebCall("ENUser.checkToken2")]
+    void CheckMobileCode(string mobile, string token) => Codes.Check(mobile, token);
+
+    [WebCall("User2.resetPass"), WebCall("ENUser.resetPass")]
+    void ResetPassword(string username, string password, string token)
+    {
+        var account = Known(username);
+        account.PasswordHash = Hash(password);
+        Codes.Spend(SubjectOf(account), token);
+
+        // Whoever got in with the old password is out.
+        account.SessionKeyHash = "";
+    }
+
+    [WebCall("User2.changePass"), WebCall("ENUser.changePass")]
+    void ChangePassword(string username, string password, string password2) =>
+        Authenticate(username, password).PasswordHash = Hash(password2);
+
+    [WebCall("User2.changeName"), WebCall("ENUser.changeName")]
+    void NameVisitor(string username, string password, string username2, string password2, string email = "")
+    {
+        var account = Authenticate(username, password);
+        Require(account.HasMadeUpName, AccountFailure.Taken, "The account has a name already.");
+        CheckName(username2);
+        (account.Name, account.PasswordHash, account.Email) = (username2, Hash(password2), FreeOrNone(email));
+        account.HasMadeUpName = false;
+    }
+
+    [WebCall("User2.boundEmail"), WebCall("ENUser.boundEmail")]
+    void BindEmail(string username, string password, string email)
+    {
+        var account = Authenticate(username, password);
+        CheckMail(email);
+        account.Email = email.Trim();
+    }
+
+    [WebCall("User2.boundMobile"), WebCall("ENUser.boundMobile")]
+    void BindMobile(string username, string password, string mobile, string token)
+    {
+        var account = Authenticate(username, password);
+        CheckMobile(mobile);
+        Codes.Spend(mobile, token);
+        account.Mobile = mobile;
+    }
+
+    [WebCall("User2.unBoundMobile"), WebCall("ENUser.unBoundMobile")]
+    void UnbindMobile(string mobile, string token)
+    {
+        Codes.Spend(mobile, token);
+        var account = Known(mobile);
+        account.Mobile = "";
+        MarkVisitor(account);
+    }
+
+    [WebPath("/agreement")]
+    string Agreement() => "This Tessaly server runs on your own computer, and your account never leaves it. Be kind, and have fun.";
+
+    [GeneratedRegex(@"^[A-Za-z0-9]{4,12}\z")]
+    private static partial Regex NamePattern();
+
+    [GeneratedRegex(@"^1[3-9][0-9]{9}\z")]
+    private static partial Regex MobilePattern();
+
+    static bool Same(string stored, string given) => stored != "" && stored.Equals(given, StringComparison.OrdinalIgnoreCase);
+
+    static string SubjectOf(Account account) => $"account {account.Id}";
+
+    static void RequireMobile(string mobile) =>
+        Require(MobilePattern().IsMatch(mobile), AccountFailure.NoName, "That is no phone number.");
+
+    static string Hash(string password)
+    {
+        Require(password.Length >= ShortestPassword, AccountFailure.NoPassword, "That password is too short.");
+        return Passwords.Hash(password);
+    }
+
+    string FreeOrNone(string email)
+    {
+        if (email != "")
+        {
+            CheckMail(email);
+        }
+
+        return email.Trim();
+    }
+
+    Account? Find(string login) => World.Shared.Find<Account>(account => Same(account.Name, login) || Same(account.Mobile, login));
+
+    Account Known(string login)
+    {
+        var account = Find(login);
+        Require(account is not null, AccountFailure.UnknownName, "Nobody has that name.");
+        return account;
+    }
+
+    Account Authenticate(string login, string password)
+    {
+        var account = Known(login);
+        Require(Passwords.Match(password, account.PasswordHash), AccountFailure.WrongPassword, "That password is not right.");
+        return account;
+    }
+
+    void Admit(Account account)
+    {
+        (Reply["uid"], Reply["sessionkey"]) = (account.OpenId, Accounts.IssueKey(account));
+        (Reply["username"], Reply["mobile"], Reply["email"]) = (account.Name, account.Mobile, account.Email);
+        MarkVisitor(account);
+    }
+
+    void MarkVisitor(Account account)
+    {
+        if (account is { HasMadeUpName: true, Mobile: "" })
+        {
+            Reply["YK"] = 1;
+        }
+    }
+}

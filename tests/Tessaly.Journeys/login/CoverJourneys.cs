@@ -1,0 +1,203 @@
+using Tessaly.Engine.Widgets;
+using Tessaly.Sandbox;
+
+namespace Tessaly.Journeys;
+
+public sealed class CoverJourneys
+{
+    static readonly GameOptions Returning = new() { Player = PlayerStart.Veteran, StaysOnCover = true };
+
+    [Journey]
+    public void A_stranger_is_two_clicks_from_the_opening_tale()
+    {
+        using var game = Game.Start().WaitForView("Account.Init").Wait(5).Look("cover-login");
+        game.Tap("btnVisitor").WaitForView("Account.Start").Look("cover-start").EnterZone();
+        Assert.Equal("scene_open", Scenes.Active.Name);
+        Assert.True(GameConfig.canCharge && GameConfig.canCDKey);
+        Assert.DoesNotContain(game.Logged, entry => $"{entry}".Contains(UserVO.sessionkey) || $"{entry}".Contains(Options.pwInit));
+    }
+
+    [Journey]
+    public void A_veteran_is_handed_over_with_the_whole_model()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        Assert.Equal("Aldric", DataPort.user.data.name);
+        Assert.Equal($"{game.Account.Uid}", File.ReadAllText(Path.Combine(game.DataFolder, "uid.txt")).Trim());
+    }
+
+    [Journey]
+    public void After_a_log_out_the_cover_starts_afresh_and_lets_another_account_in()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        BrisvaneSDK.Instance.logout(false);
+        SocketController.QuitGame();
+        game.Wait(1).WaitForView("Account.Init");
+        Assert.False(DataPort.user.IsLoaded);
+        game.Tap("btnVisitor").EnterZone();
+        Assert.Equal("scene_open", Scenes.Active.Name);
+    }
+
+    [Journey]
+    public void A_first_scene_that_fails_is_reported_and_can_be_retried()
+    {
+        using var game = Game.Start(Returning with { Player = PlayerStart.Newcomer }).ExpectFault("first stage");
+        game.OnServer(player => player.RemoveAll<Sandbox.Stage>());
+        game.Tap("Account.Start/btnEnter").WaitForText("The way into the game").Wait(1);
+        Assert.Single(game.Server.ErrorReports);
+        game.Tap("TopLayer/btnEnter").WaitFor(() => game.Server.ErrorReports.Count == 2);
+    }
+
+    [Journey]
+    public void The_title_has_music()
+    {
+        using var game = Game.Start().WaitForView("Account.Init");
+        var heard = new float[Engine.Audio.Mixer.SampleRate * 2];
+        Engine.Audio.Mixer.Read(heard);
+        Assert.True(heard.Max() > 0.01f);
+    }
+
+    [Journey]
+    public void The_zone_list_shows_the_role_and_leads_to_another_zone()
+    {
+        using var game = Game.Start(Returning).Tap("Account.Start/Zone").WaitForView("Account.Servers").Look("cover-zones");
+        Assert.Equal("60", game.TextOf("Zones/Zone[0]/Level"));
+        Assert.False(game.Sees("Zones/Zone[1]/Role") || game.Sees("Zones/Zone[3]"));
+
+        game.Tap("Zones/Zone[2]").EnterZone();
+        Assert.Equal(("3", "Thornwood", "scene_open"), (UserVO.zoneid, UserVO.zoneName, Scenes.Active.Name));
+    }
+
+    [Journey]
+    public void A_restart_logs_in_by_the_saved_key_and_still_knows_a_visitor()
+    {
+        using var game = Game.Start().Tap("btnVisitor").WaitForView("Account.Start");
+        var name = SDK.Instance.account;
+        game.Restart(again =>
+        {
+            again.WaitForView("Account.Start");
+            Assert.Equal((name, true), (SDK.Instance.account, SDK.Instance.isVisitor));
+        });
+    }
+
+    [Journey]
+    public void A_saved_key_that_has_run_out_leads_to_the_login_form()
+    {
+        using var game = Game.Start(Returning);
+        ProtectedStore.Set(Func.GetGamePrefsSessionKey(), "stale");
+        game.WaitForText("Your session has ended").TapText("Return").Tap("btnVisitor").WaitForView("Account.Start");
+    }
+
+    [Journey]
+    public void A_taken_name_and_a_wrong_password_are_told_and_can_be_retried()
+    {
+        using var game = Game.Start().Register("rosalind", "p@ss#w&rd").SwitchUser();
+        game.Register("Rosalind", "another1").WaitForText("Username already exists!").Look("cover-register");
+        game.Tap("Account.Register/btnClose").LogIn("rosalind", "mistaken").WaitForText("Incorrect password!");
+        game.LogIn("rosalind", "p@ss#w&rd").WaitForView("Account.Start");
+        Assert.Equal("p@ss#w&rd", SDK.Instance.getHistory()["rosalind"]);
+    }
+
+    [Journey]
+    public void Remembered_accounts_can_be_chosen_and_removed_without_a_trace()
+    {
+        using var game = Game.Start().Register("first", "password1").SwitchUser().Tap("btnVisitor").SwitchUser();
+        game.Tap("Accounts").Look("cover-accounts").Tap("Option1");
+        Assert.Equal("password1", game.Find<InputField>("Account.Init/Password").Value);
+
+        for (var i = 0; i < 2; i++)
+            game.Tap("Accounts").Tap("Option0/btnRemove").TapText("Ok");
+
+        Assert.Equal(("", ""), (AccountHistory.GameAccount, AccountHistory.GamePassword));
+        Assert.Equal("", game.Find<InputField>("Account.Init/Password").Value);
+    }
+
+    [Journey]
+    public void A_forgotten_password_is_reset_with_a_code_and_remembered()
+    {
+        using var game = Game.Start().Register("wren", "password1", "wren@example.org").SwitchUser();
+        game.Tap("btnForgot").Tap("btnSendEmail").WaitForText("59 Sec");
+        game.Fill("Account.ForgetPwd", ("Code", game.LastCode()), ("Password", "password2"), ("Repeat", "password3"));
+        game.Tap("btnSubmit").WaitForText("do not match, try again").Look("cover-forgotten");
+        Assert.False(game.Find<Button>("btnSendEmail").Interactable);
+
+        game.WaitForText("Resend", 60).Fill("Account.ForgetPwd", ("Repeat", "password2")).Tap("btnSubmit").WaitForView("Account.Init");
+        Assert.Equal(("password2", "password2"), (AccountHistory.GamePassword, SDK.Instance.getHistory()["wren"]));
+        game.Tap("btnLogin").WaitForView("Account.Start");
+    }
+
+    [Journey]
+    public void A_phone_registers_an_account_and_cannot_be_linked_to_another()
+    {
+        using var game = Game.Start().Tap("btnRegister").Tap("btnPhone");
+        game.Fill("Account.Register2", ("Mobile", CoverSteps.Phone)).Tap("btnSend").WaitForText("Code sent");
+        game.Fill("Account.Register2", ("Code", game.LastCode()), ("Password", "password1"), ("Repeat", "password1"));
+        game.Tap("Agree").Wait(3).Look("cover-phone").Tap("btnSubmit").SwitchUser().Tap("btnVisitor").Tap("Account.Start/btnPhone");
+        game.Fill("Account.BoundMobile", ("Mobile", CoverSteps.Phone), ("Code", "")).WaitForText("belongs to another");
+        game.Look("cover-link-phone");
+    }
+
+    [Journey]
+    public void An_account_service_that_is_down_is_told_and_can_be_retried()
+    {
+        using var game = Game.Start().WaitForView("Account.Init");
+        var working = App.Settings;
+        UseSettings(working.With("hosts", "webPort", "1"));
+        game.Tap("btnVisitor").WaitForText("Network timed out");
+        UseSettings(working);
+        game.Tap("btnVisitor").WaitForView("Account.Start");
+    }
+
+    [Journey]
+    public void A_world_server_that_is_down_is_told_and_can_be_retried()
+    {
+        using var game = Game.Start(new GameOptions { Settings = "[hosts]\nworldPort = 1" });
+        game.WaitForText("Please check network", 60).Look("cover-offline");
+        GameVO.WorldPort = game.Server.WorldPort;
+        game.Tap("btnEnter").WaitForView("Account.Init");
+    }
+
+    [Journey]
+    public void A_zone_that_is_down_can_be_entered_when_it_is_back()
+    {
+        using var game = Game.Start(Returning);
+        game.Server.Run(world => world.GamePort = 1);
+        game.Tap("Account.Start/btnEnter").WaitForText("Please check network", 60);
+        game.Server.Run(world => world.GamePort = game.Server.GamePort);
+        GameVO.Port = game.Server.GamePort;
+        game.Tap("TopLayer/btnEnter").Wait(3).EnterZone();
+        Assert.True(DataPort.user.IsLoaded);
+    }
+
+    [Journey]
+    public void A_channel_shows_its_logo_before_anything_connects()
+    {
+        using var game = Game.Start(new GameOptions { Settings = "[meta]\nFangChenMi = Maplewick\nTSLY_LOGO = False" });
+        game.WaitForText("Ostravel").Look("cover-channel");
+        Assert.DoesNotContain("World.hello", game.Server.CarriedOut);
+        Assert.False(game.WaitForView("Account.Init").Sees("Motto") || game.Sees("Emblem"));
+    }
+
+    [Journey]
+    public void The_second_edition_logs_in_too()
+    {
+        using var game = Game.Start(new GameOptions { Edition = GameOptions.SecondEdition }).Tap("btnVisitor").EnterZone();
+        Assert.Equal("scene_open", Scenes.Active.Name);
+    }
+
+    [Journey]
+    public void Replacing_a_publishers_login_needs_consent()
+    {
+        using var game = Game.Start(Returning).WaitForView("Account.Start");
+        Cover.instance?.BandingApi(false, "one");
+        game.WaitForText("is linked.");
+        Cover.instance?.BandingApi(false, "two");
+        game.WaitForText("Replace it?").TapText("Ok").Wait(1);
+        Assert.Equal("two", game.Server.Run(world => world.Use<Accounts>().Find(game.Account.OpenId)?.ChannelUser));
+    }
+
+    static void UseSettings(Settings settings)
+    {
+        App.Settings = settings;
+        ServerConfig.InitData();
+    }
+}
