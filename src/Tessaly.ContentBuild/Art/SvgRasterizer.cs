@@ -61,7 +61,7 @@ static class SvgRasterizer
         _ => throw settings.Require("slice").Error("expected one, two or four numbers."),
     };
 
-    static SKBitmap Draw(SKPicture picture, SKRect room, SKRect frame, float density)
+    internal static SKBitmap Draw(SKPicture picture, SKRect room, SKRect frame, float density)
     {
         var (width, height) =
             (Math.Max(1, (int)MathF.Round(frame.Width * density)), Math.Max(1, (int)MathF.Round(frame.Height * density)));
@@ -77,7 +77,7 @@ static class SvgRasterizer
     /// <summary>
     /// The part of the room that is drawn on, with a clear rim so that edges stay smooth when the sprite turns.
     /// </summary>
-    static SKRect? Extent(SKPicture picture, SKRect room)
+    internal static SKRect? Extent(SKPicture picture, SKRect room)
     {
         using var bitmap = Draw(picture, room, room, 1);
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());

@@ -38,7 +38,7 @@ public sealed partial class PersonModel
             model?.Become(hero, showRide);
             if (hero.IsRole())
                 model?.AddAutoMoveMarker();
-            model?.agent.Alive()?.Enabled = true;
+            model?.agent?.Enabled = true;
             onComplete?.Invoke(model);
         });
     }
@@ -135,7 +135,6 @@ public sealed partial class PersonModel
     {
         Object.Get<NavMove>()?.DestroyBehaviourNow();
         agent?.DestroyBehaviourNow();
-        agent = null;
         Object.LocalPosition = Vector3.Zero;
         SetShadow(false);
     }

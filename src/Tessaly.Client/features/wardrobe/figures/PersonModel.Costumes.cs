@@ -2,9 +2,9 @@ namespace Tessaly.Client.Features.Wardrobe;
 
 public sealed partial class PersonModel
 {
-    [Wired] public BodyPart? bodyPart;
-    [Wired] public PersonChangeDress? personChangeDress;
-    [Wired] public SkelvoChangeDress? skelvoChangeDress;
+    public BodyPart? bodyPart => roleObj.Get<BodyPart>();
+    public PersonChangeDress? personChangeDress => roleObj.Get<PersonChangeDress>();
+    public SkelvoChangeDress? skelvoChangeDress => roleObj.Get<SkelvoChangeDress>();
 
     DressChanger? Changer => (DressChanger?)skelvoChangeDress ?? bodyPart;
 

@@ -65,6 +65,6 @@ public sealed partial class PersonModel
         roleObj.LocalPosition = rolePos;
         SetShadow(mount is null);
         PlaceBar();
-        agent.Alive()?.Speed = mount is null ? initSpeed : RidingSpeed;
+        agent?.Speed = mount is null ? initSpeed : RidingSpeed;
     }
 }

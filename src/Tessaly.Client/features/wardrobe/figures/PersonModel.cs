@@ -11,12 +11,14 @@ public sealed partial class PersonModel : Behaviour
     const string SoundBundle = "audio/role";
 
     [Wired] public Animator animator;
-    [Wired] public NavAgent? agent;
 
     /// <summary>The body, which moves onto the seat of a mount.</summary>
     [Wired] public SceneObject roleObj;
 
     [Wired] SceneObject? shadow;
+
+    /// <summary>Only a town model has one.</summary>
+    public NavAgent? agent => Object.Get<NavAgent>();
 
     /// <summary>None for a model that was built from names.</summary>
     public User_pet? UserPet { get; private set; }
@@ -61,13 +63,13 @@ public sealed partial class PersonModel : Behaviour
     /// <summary>Restarts the agent, which sets it down on the ground after a teleport.</summary>
     public void SetAgent()
     {
-        agent.Alive()?.Enabled = false;
-        agent.Alive()?.Enabled = true;
+        agent?.Enabled = false;
+        agent?.Enabled = true;
     }
 
     public void SetStopMove()
     {
-        if (agent.Alive() is { } walker && walker.Velocity != Vector3.Zero)
+        if (agent is { } walker && walker.Velocity != Vector3.Zero)
             walker.Destination = Object.Position;
     }
 
