@@ -9,13 +9,15 @@ public class SpriteRenderer : Renderer
     [Wired] public bool FlipX { get; set; }
     [Wired] public bool FlipY { get; set; }
 
-    /// <summary>The size to cover, in world units; zero stands for the sprite's own.</summary>
+    /// <summary>The size to cover, in world units; 0 along an axis stands for the sprite's own.</summary>
     [Wired] public Vector2 Extent { get; set; }
 
     [Wired] public SpriteFit Fit { get; set; }
 
     /// <summary>What the picture covers in local units, before it is flipped.</summary>
-    public Rect Bounds => Sprite is null ? default : Extent == Vector2.Zero ? Sprite.Bounds : Sprite.BoundsAt(Extent);
+    public Rect Bounds => Sprite is { Bounds: var own }
+        ? Sprite.BoundsAt(new Vector2(Extent.X == 0 ? own.Width : Extent.X, Extent.Y == 0 ? own.Height : Extent.Y))
+        : default;
 
     protected internal override void Draw(Painter painter)
     {

@@ -3,8 +3,6 @@ namespace Tessaly.Client.Battle;
 /// <summary>Hands the unit a camera zoom for as long as the state plays. Its times are shares of the state's length.</summary>
 public sealed class StateTestCamera : BattleStateTestData
 {
-    SkillZoomVo? zoom;
-
     public float timeStartZoom { get; set; } = 0.1f;
     public float timeStartHold { get; set; } = 0.4f;
     public float timeEndHold { get; set; } = 0.8f;
@@ -17,14 +15,8 @@ public sealed class StateTestCamera : BattleStateTestData
     public override void OnAnimStateExit(Animator animator, StateInfo stateInfo)
     {
         base.OnAnimStateExit(animator, stateInfo);
-        if (zoom is not null)
-            SkillZoom.Current?.CancelIfStartedBy(zoom);
         BattleStageObject?.IStateCameraCreate(null);
     }
 
-    protected override void BeginPass(Animator animator, BattleStageObject unit)
-    {
-        unit.IStateCameraCreate(this);
-        zoom = (unit as RoleBase)?.skillZoomVo;
-    }
+    protected override void BeginPass(Animator animator, BattleStageObject unit) => unit.IStateCameraCreate(this);
 }

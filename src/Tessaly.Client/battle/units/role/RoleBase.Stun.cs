@@ -11,7 +11,7 @@ public partial class RoleBase
     /// <summary>Heights and speeds below this are rounding errors.</summary>
     const float Rounding = 0.0001f;
 
-    protected internal SkillZoomVo? skillZoomVo;
+    protected SkillZoomVo? skillZoomVo;
 
     static readonly Rising QuickRise = new(Role_Const.StandUp1, 0.5f), SlowRise = new(Role_Const.StandUp2, 0.6f);
     static readonly Rising WindedRise = new(Role_Const.StandUp2, 0.7f);
