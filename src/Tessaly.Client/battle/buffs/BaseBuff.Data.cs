@@ -37,7 +37,7 @@ public abstract partial class BaseBuff
         public static bool IsForKills(JsonValue figures) => figures.Float("die") >= 1;
 
         /// <summary>Starts the entry, or starts it over.</summary>
-        public void Begin(BuffOrder order)
+        public void InitBaseData(BuffOrder order)
         {
             this.order = order;
             (currentTime, duration, buffData) = (0, usb.Duration, Cells.Json(Row.data));

@@ -42,7 +42,7 @@ public abstract partial class BaseBuff : Behaviour
         if (entry is null)
             buffs.Add(entry = CreateBuffData());
 
-        entry.Begin(order);
+        entry.InitBaseData(order);
         entry.ResolveData(this);
         return entry;
     }

@@ -3,9 +3,10 @@ namespace Tessaly.Client.Battle;
 /// <summary>Plays the effects that buff rows name. An empty name is no effect.</summary>
 public static class BuffEffects
 {
-    public const string Bundle = AssetBundleConst.FIGHT_BUFF;
+    public const string BuffBundleAsset = AssetBundleConst.FIGHT_BUFF;
 
-    public static SceneObject? Template(string name) => name == "" ? null : LoadManager.GetBundleAsset<SceneObject>(Bundle, name);
+    public static SceneObject? Template(string name) =>
+        name == "" ? null : LoadManager.GetBundleAsset<SceneObject>(BuffBundleAsset, name);
 
     /// <summary>Plays an effect once, following the unit.</summary>
     public static EffectController? PlayOn(RoleBase unit, string name, Vector3? place = null)
@@ -28,7 +29,7 @@ public static class BuffEffects
     public static void PlayEnd(string name, Vector3 place)
     {
         if (name != "")
-            Play(LoadManager.FindBundleAsset<SceneObject>(Bundle, name), place);
+            Play(LoadManager.FindBundleAsset<SceneObject>(BuffBundleAsset, name), place);
     }
 
     static EffectController? Play(SceneObject? template, Vector3 place) =>

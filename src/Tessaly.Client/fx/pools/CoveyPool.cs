@@ -24,18 +24,10 @@ public sealed class CoveyPool : Behaviour
 {
     readonly Dictionary<SceneObject, (TemplatePool Settings, Pool Copies)> pools = [];
 
-    public TemplatePool? CreateMyTemplatePool(SceneObject? template, int preloadAmount) =>
-        template is null ? null : CreateMyTemplatePool(new TemplatePool(template, preloadAmount < 0 ? 1 : preloadAmount));
+    public TemplatePool? Find(SceneObject template) => pools.GetValueOrDefault(template).Settings;
 
-    /// <summary>The settings in force, which are the earlier ones if the template has a pool already.</summary>
-    public TemplatePool CreateMyTemplatePool(TemplatePool settings)
+    public TemplatePool Add(TemplatePool settings)
     {
-        if (pools.TryGetValue(settings.Template, out var known))
-        {
-            Log.Info($"{settings.Template.Name} Pool has been created");
-            return known.Settings;
-        }
-
         var copies = new Pool(settings.Template, Object);
         pools[settings.Template] = (settings, copies);
         Run(Preload(settings, copies));
@@ -47,7 +39,7 @@ public sealed class CoveyPool : Behaviour
     public SceneObject? Spawn(SceneObject template, Vector3 position, Quaternion rotation)
     {
         if (!pools.ContainsKey(template))
-            CreateMyTemplatePool(template, 0);
+            Add(new TemplatePool(template, 0));
 
         var (settings, copies) = pools[template];
         if (settings.LimitAmount > 0 && copies.InUse.Count >= settings.LimitAmount)

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Tessaly.Client.Battle;
+using Tessaly.Client.Core;
+using Tessaly.Client.Data;
+using Tessaly.Client.Fx;
+using Tessaly.Client.Heroes;
+using Tessaly.Engine;
+using Tessaly.Engine.Platform;
+using Tessaly.Engine.Templates;
+
+namespace Tessaly.Journeys;
+
+public sealed class EffectJourneys
+{
+    const int Columns = 4, Rows = 6;
+    const int OnKill = 1129;
+
+    const string Backdrop = """<Camera tag="MainCamera" orthographic="true" size="11" depth="90" background="#4a3f7a" position="0,0,-10"/>""";
+
+    const string Unit = """
+        <RoleBase with="Collider" tag="Player" offset="0,.9" size="1,1.8">
+          <RigRenderer rig="SampleSwordsman" with="Animator" machine="HumanoidMoves"/>
+          <Collider name="BodyTrigger" isTrigger="true" offset="0,.9" size="1,1.8"/>
+          <Collider name="HurtTrigger" with="HurtTrigger" isTrigger="true" offset="0,.9" size="1,1.8"/>
+          <SpriteRenderer name="Shadow"/>
+          <Canvas inWorld="true" sortingLayer="Top" scale=".01" position="0,-.35,0" with="BuffUIController">
+            <Row name="BuffTr" size="160,50"/>
+          </Canvas>
+        </RoleBase>
+        """;
+
+    [Journey]
+    public void The_library_plays_and_goes_back_to_its_pools()
+    {
+        using var game = Begin();
+        Show("blows", 0.1f, Columns, """
+            fx_slash fx_slash_back fx_slash_up fx_slash_big fx_claw fx_thrust NormalHit SwordHit
+            HammerHit SpearHit WandHit EnemyHit1 fx_hit_fire fx_hit_ice fx_hit_poison fx_cast
+            fx_arrow fx_arrow_big fx_orb fx_orb_dark fx_fireball fx_ice_shard fx_wave fx_bomb
+            """);
+        Show("spells", 0.23f, 3, """
+            fx_whirl Explosion fx_slam fx_fire_pillar fx_icicles fx_lightning fx_died ChangeRole Healing fx_charge fx_poison_cloud
+            ArmorBreak
+            """);
+        Show("ultimates", 0.42f, 2, "fx_meteor fx_daybreak fx_arrow_rain fx_breath_fire fx_warning fx_summon");
+
+        void Show(string picture, float moment, int columns, string names)
+        {
+            foreach (var (index, name) in names.Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries).Index())
+                EffGobj.Parse(name).Show(Cell(index, columns), Quaternion.Identity).Require<EffectController>().SetCheckLoop(false);
+            game.Wait(moment).Picture($"effects-{picture}").Wait(2);
+            Assert.All(EffectManager.I.ActiveEffects, left => Assert.NotNull(left.Object.Get<ProjectileController>()));
+            EffectManager.I.ReadyRetry();
+        }
+    }
+
+    [Journey]
+    public void Every_sample_buff_shows_and_leaves_nothing_behind()
+    {
+        using var game = Begin();
+        var rows = Db.All<Base_skill_buff>("type not in (30, 31) and (id between 1000 and 1199)");
+        foreach (var (page, chunk) in rows.Chunk(Columns * Rows).Index())
+        {
+            var units = chunk.Select((_, index) => Stand(Cell(index, Columns))).ToList();
+            game.Step(2);
+            foreach (var (unit, row) in units.Zip(chunk))
+                BuffManager.Give(unit, new User_skill_buff(30, row.id));
+            Assert.All(units.Zip(chunk), pair => Assert.True(pair.First.m_buffController.buffs.Count == 1 || pair.Second.id == OnKill));
+            game.Wait(0.6f).Picture($"buffs-{page + 1}").Wait(10);
+
+            Assert.Empty(EffectManager.I.ActiveEffects);
+            Assert.All(units, unit => Assert.Empty(unit.m_buffController.buffs));
+            Assert.All(units, unit => Assert.Same(unit.originalInfo.animator, unit.animator));
+            Assert.All(units, unit => Assert.Empty(unit.Object.FindDeepChild("BuffTr")?.Children ?? []));
+            units.ForEach(unit => unit.Object.DestroyNow());
+        }
+    }
+
+    [Journey]
+    public void Named_passives_keep_their_periods_and_go_when_the_unit_is_reused()
+    {
+        const int Rage = 952, MagicTime = 953, KnockDown = 954;
+        using var game = Begin();
+        var (angry, mage, foe) = (Stand(Cell(0, 2), Skill(Rage)), Stand(Cell(2, 2), Skill(MagicTime), Skill(KnockDown)), Stand(Cell(2, 2)));
+        foe.SetTag(BattleTags.Enemy);
+        foe.Object.AddPositionX(2);
+        foe.Valid(force: true);
+        game.Wait(30.1f);
+        Assert.True(mage.m_buffController.Has(BaseBuff.BuffType.MATK));
+
+        angry.Data.hp = 550;
+        PassiveManagement.P_Rage(angry);
+        PassiveManagement.P_KnockDown(mage);
+        game.Wait(0.3f).Picture("passives");
+        Assert.True(foe.m_buffController.Has(BaseBuff.BuffType.Frozen));
+        Assert.True(PassiveManagement.P_RageNum(angry, 100) > 0);
+
+        game.Wait(10);
+        PassiveManagement.P_Rage(angry);
+        PassiveManagement.P_KnockDown(mage);
+        Assert.Equal(0, PassiveManagement.P_RageNum(angry, 100));
+        Assert.Equal(PassiveStatus.End, mage.PassiveManger?.KnockDown?.passiveStatus);
+
+        angry.ResetInit();
+        mage.ResetInit();
+        game.Step();
+        Assert.Empty(Scenes.FindAll<Passive>(includeInactive: true));
+
+        static User_skill Skill(int id) => new(1, 0, id, 0);
+    }
+
+    [Journey]
+    public void Saved_effects_are_prepared_and_forgotten_after_three_fights_without_their_role()
+    {
+        const string Saved = """{"12":[{"ab":"fight/eff","name":"fx_slash"}]}""";
+        using var game = Begin();
+        Preferences.SetString("RoleEff0", Saved);
+        var preloader = RoleEffPreb.CreateInstance(true);
+        preloader.GetRolePreb();
+        Assert.True(preloader.canEndLoadUI);
+        Assert.Equal(["fx_slash", "rush", "fx_died"], EffectManager.I.Object.Children.Select(idle => idle.Name));
+        foreach (var expected in new[] { Saved, Saved, "{}" })
+        {
+            preloader.StartFight();
+            preloader.EndFight();
+            Assert.Equal(expected, Preferences.GetString("RoleEff0"));
+        }
+    }
+
+    static Game Begin()
+    {
+        var game = Game.OnStage();
+        TemplateBuilder.Parse(Backdrop).Copy();
+        EffectManager.CreateInstance(true);
+        return game;
+    }
+
+    static Vector3 Cell(int index, int columns) =>
+        new Vector3(index % columns + 0.5f, -(index / columns + 0.8f) * 1.14f, 0) * (12.3f / columns) + new Vector3(-6.15f, 11, 0);
+
+    static RoleBase Stand(Vector3 place, params List<User_skill> passives)
+    {
+        var unit = TemplateBuilder.Parse(Unit).Copy(place, Quaternion.Identity).Require<RoleBase>();
+        var data = new FightRoleVo { ai = AIAtkType.None, startAi = false, skillsPassive = passives };
+        data.SetPro(new Property { hp = 1000, attack = 10 }, 1, 1, 1, 1, false);
+        unit.InitData(data);
+        unit.invincible_camera = false;
+        unit.buffUIController = unit.Object.GetInChildren<BuffUIController>();
+        return unit;
+    }
+}
