@@ -15,7 +15,8 @@ public sealed class EffectJourneys
     const int Columns = 4, Rows = 6;
     const int OnKill = 1129;
 
-    const string Backdrop = """<Camera tag="MainCamera" orthographic="true" size="11" depth="90" background="#4a3f7a" position="0,0,-10"/>""";
+    const string Backdrop =
+        """<Camera tag="MainCamera" orthographic="true" size="11" depth="90" background="#4a3f7a" position="0,0,-10"/>""";
 
     const string Unit = """
         <RoleBase with="Collider" tag="Player" offset="0,.9" size="1,1.8">
@@ -47,7 +48,7 @@ public sealed class EffectJourneys
         void Show(string picture, float moment, int columns, string names)
         {
             foreach (var (index, name) in names.Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries).Index())
-                EffGobj.Parse(name).Show(Cell(index, columns), Quaternion.Identity).Require<EffectController>().SetCheckLoop(false);
+                EffGobj.Parse(name).Show(Cell(index, columns), Quaternion.Identity);
             game.Wait(moment).Picture($"effects-{picture}").Wait(2);
             Assert.All(EffectManager.I.ActiveEffects, left => Assert.NotNull(left.Object.Get<ProjectileController>()));
             EffectManager.I.ReadyRetry();
@@ -65,7 +66,7 @@ public sealed class EffectJourneys
             game.Step(2);
             foreach (var (unit, row) in units.Zip(chunk))
                 BuffManager.Give(unit, new User_skill_buff(30, row.id));
-            Assert.All(units.Zip(chunk), pair => Assert.True(pair.First.m_buffController.buffs.Count == 1 || pair.Second.id == OnKill));
+            Assert.Equal(chunk.Select(row => row.id == OnKill ? 0 : 1), units.Select(unit => unit.m_buffController.buffs.Count));
             game.Wait(0.6f).Picture($"buffs-{page + 1}").Wait(10);
 
             Assert.Empty(EffectManager.I.ActiveEffects);
@@ -81,7 +82,9 @@ public sealed class EffectJourneys
     {
         const int Rage = 952, MagicTime = 953, KnockDown = 954;
         using var game = Begin();
-        var (angry, mage, foe) = (Stand(Cell(0, 2), Skill(Rage)), Stand(Cell(2, 2), Skill(MagicTime), Skill(KnockDown)), Stand(Cell(2, 2)));
+        var angry = Stand(Cell(0, 2), Skill(Rage));
+        var mage = Stand(Cell(2, 2), Skill(MagicTime), Skill(KnockDown));
+        var foe = Stand(Cell(2, 2));
         foe.SetTag(BattleTags.Enemy);
         foe.Object.AddPositionX(2);
         foe.Valid(force: true);
@@ -132,11 +135,13 @@ public sealed class EffectJourneys
         var game = Game.OnStage();
         TemplateBuilder.Parse(Backdrop).Copy();
         EffectManager.CreateInstance(true);
+        DelayActionManager.CreateInstance(true);
         return game;
     }
 
     static Vector3 Cell(int index, int columns) =>
-        new Vector3(index % columns + 0.5f, -(index / columns + 0.8f) * 1.14f, 0) * (12.3f / columns) + new Vector3(-6.15f, 11, 0);
+        new Vector3(index % columns + 0.5f, -(index / columns + 0.8f) * 1.14f, 0) * (12.3f / columns)
+        + new Vector3(-6.15f, 11, 0);
 
     static RoleBase Stand(Vector3 place, params List<User_skill> passives)
     {

@@ -26,7 +26,8 @@ public static class BuffManager
         var isMainRole = caster.name.Contains("Leon") || caster.name.Contains("Elsa");
         return (AtLevel("hp") + AtLevel("curHp%") * caster.hp + AtLevel("hp%") * caster.maxHp) / Math.Max(hit.totalHits, 1);
 
-        float AtLevel(string key) =>
-            float.TryParse(figures.Text(key), out var value) && value > 0 ? Formula.Formula_Skill_HP(value, skill.lv, isMainRole) : value;
+        float AtLevel(string key) => float.TryParse(figures.Text(key), out var value) && value > 0
+            ? Formula.Formula_Skill_HP(value, skill.lv, isMainRole)
+            : value;
     }
 }

@@ -10,7 +10,8 @@ public sealed partial class EffectController
     List<Spread>? m_ParticleInitScale;
 
     // Gathered late, because whoever asks for an instance may still add parts to it.
-    List<IResetDataBeforePool> iResetDataBeforePools => field ??= Object.GetAllInChildren<IResetDataBeforePool>(includeInactive: true);
+    List<IResetDataBeforePool> iResetDataBeforePools =>
+        field ??= Object.GetAllInChildren<IResetDataBeforePool>(includeInactive: true);
 
     /// <summary>Plays everything from its start.</summary>
     public void ResetEffect()
@@ -40,7 +41,8 @@ public sealed partial class EffectController
     }
 
     /// <param name="inFixedTime">The time is in seconds, and not a share of the state's length.</param>
-    public void AnimatorPlay(bool inFixedTime, int stateNameHash, float time) => AnimatorCrossFade(inFixedTime, stateNameHash, 0, time);
+    public void AnimatorPlay(bool inFixedTime, int stateNameHash, float time) =>
+        AnimatorCrossFade(inFixedTime, stateNameHash, 0, time);
 
     public void AnimatorCrossFade(bool inFixedTime, int stateNameHash, float duration, float time)
     {
@@ -60,7 +62,8 @@ public sealed partial class EffectController
         Object.LocalScale *= scale;
         foreach (var emitter in particles)
         {
-            if (emitter.Scaling is ParticleScaling.Shape || (emitter.Scaling is ParticleScaling.Local && emitter.Object != Object))
+            if (emitter.Scaling is ParticleScaling.Shape
+                || (emitter.Scaling is ParticleScaling.Local && emitter.Object != Object))
                 emitter.StartSize *= scaleSize;
         }
     }

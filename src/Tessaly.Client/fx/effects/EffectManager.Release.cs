@@ -27,7 +27,8 @@ public sealed partial class EffectManager
 
     public void DestroyEffects(int id) => Release(PoolOf(id));
 
-    public void DestroyEffectsEachLayer(string layer) => Release(Object.Children.Where(child => child.Layer == Layers.Named(layer)));
+    public void DestroyEffectsEachLayer(string layer) =>
+        Release(Object.Children.Where(child => child.Layer == Layers.Named(layer)));
 
     public void ReadyRetry() => Release(m_ActiveEffects.Select(effect => effect.Object));
 

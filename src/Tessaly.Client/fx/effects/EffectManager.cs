@@ -59,7 +59,8 @@ public sealed partial class EffectManager : BaseINetSingleton<EffectManager>
         return effect;
     }
 
-    public SceneObject Create(int id, SceneObject? parent, Vector3 pos, Quaternion rot, float scaleRate = 1, bool isPool = true) =>
+    public SceneObject Create(
+        int id, SceneObject? parent, Vector3 pos, Quaternion rot, float scaleRate = 1, bool isPool = true) =>
         Create(null, id, parent, pos, rot, scaleRate, isPool);
 
     public SceneObject Create(

@@ -66,11 +66,11 @@ public sealed class BuffTests : UnitTest
     public void HealthChangesOnceAnIntervalUpToTheLastStep(BuffType type, float interval, int ticks)
     {
         hero.Data.hp = 500;
-        var changes = 0;
-        hero.onChangeHp += _ => changes++;
+        HashSet<float> levels = [500];
+        hero.onChangeHp += data => levels.Add(data.hp);
         Give(type, $$"""{"d%":0.1,"t":{{interval}}}""");
         StepSeconds(Seconds + 2);
-        Assert.Equal(ticks, changes);
+        Assert.Equal(ticks, levels.Count - 1);
         Assert.True(type is BuffType.HPAdd ? hero.Data.hp == 700 : hero.Data.hp < 500);
     }
 
@@ -213,7 +213,8 @@ public sealed class BuffTests : UnitTest
         })
         .OfType<string>().Order(StringComparer.Ordinal));
 
-    BaseBuffData? Give(BuffType type, string data = "", int id = 1, bool isKill = false, RoleBase? to = null, RoleBase? from = null)
+    BaseBuffData? Give(
+        BuffType type, string data = "", int id = 1, bool isKill = false, RoleBase? to = null, RoleBase? from = null)
     {
         var row = new Base_skill_buff { id = id, type = (int)type, data = data };
         var buff = new User_skill_buff(1, id) { BaseSkillBuff = row, Duration = Seconds };

@@ -3,7 +3,8 @@ namespace Tessaly.Client.Battle;
 /// <summary>Holds a unit on its spot: blows neither move it nor make it flinch.</summary>
 public abstract class HoldingBuff<TData> : BaseFreezeBuff<TData> where TData : BaseFreezeBuffData, new()
 {
-    protected override void SetFlags(BuffController unit) => unit.isFreeze = unit.isCannotAddForce = unit.isCannotChangeAnim = true;
+    protected override void SetFlags(BuffController unit) =>
+        unit.isFreeze = unit.isCannotAddForce = unit.isCannotChangeAnim = true;
 
     protected override void Interrupt()
     {

@@ -24,10 +24,14 @@ public sealed partial class PassiveManagement
     }
 
     /// <summary>The buff as this unit applies it: now and then a copy that lasts longer.</summary>
-    public static User_skill_buff P_BuffChange(RoleBase applier, User_skill_buff buff) =>
-        RulesOf(applier)?.pBuffer is { } rule && Dice.Value >= rule.pro
-            ? new(buff.lv, buff.bid) { BaseSkillBuff = buff.BaseSkillBuff, bs = buff.bs, Duration = buff.Duration * (1 + rule.add) }
-            : buff;
+    public static User_skill_buff P_BuffChange(RoleBase applier, User_skill_buff buff)
+    {
+        if (RulesOf(applier)?.pBuffer is not { } rule || Dice.Value < rule.pro)
+            return buff;
+
+        var longer = buff.Duration * (1 + rule.add);
+        return new(buff.lv, buff.bid) { BaseSkillBuff = buff.BaseSkillBuff, bs = buff.bs, Duration = longer };
+    }
 
     /// <summary>True when the attacker's knock-down passive has given its buff in place of the hit's own.</summary>
     public static bool P_GetBuff(IHit attacker, RoleBase receiver)

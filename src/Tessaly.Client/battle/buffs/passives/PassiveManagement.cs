@@ -68,7 +68,8 @@ public sealed partial class PassiveManagement
             return;
 
         var buff = skill.UserSkillBuffs.FirstOrDefault();
-        var authored = passiveList.ElementAtOrDefault(kind is PassiveType.Vampire or PassiveType.MagicTime ? FirstSlot : SecondSlot);
+        var slot = kind is PassiveType.Vampire or PassiveType.MagicTime ? FirstSlot : SecondSlot;
+        var authored = passiveList.ElementAtOrDefault(slot);
         var passive = new PassiveVo
         {
             passiveType = kind,

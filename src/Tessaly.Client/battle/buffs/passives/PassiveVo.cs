@@ -45,7 +45,7 @@ public sealed class PassiveVo
 
     public float PeriodOr(float usual) => timeRecovery == 0 ? usual : timeRecovery;
 
-    /// <summary>Takes in the rules of one skill. They replace those of the same kind, except the rules on hits, which add up.</summary>
+    /// <summary>Takes in the rules of one skill. Rules on hits add up; any other replaces the last of its kind.</summary>
     public void Configure(JsonValue rules, User_skill skill, FightRoleVo unit)
     {
         lv = skill.lv;

@@ -58,6 +58,6 @@ public abstract class PropertyBuffData(string icon = "") : BaseBuff.BaseBuffData
             buff.Unit.AddBuffIcon(buffIcon = template.Copy());
     }
 
-    PropertyBuffData? GetShowBuffUIData(BaseBuff buff) =>
-        buff.buffs.OfType<PropertyBuffData>().FirstOrDefault(other => other.buffIcon.IsAlive() && other.buffIconPath == buffIconPath);
+    PropertyBuffData? GetShowBuffUIData(BaseBuff buff) => buff.buffs.OfType<PropertyBuffData>()
+        .FirstOrDefault(other => other.buffIcon.IsAlive() && other.buffIconPath == buffIconPath);
 }

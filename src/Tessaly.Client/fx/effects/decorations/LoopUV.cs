@@ -9,6 +9,7 @@ public sealed class LoopUV : Behaviour
     protected override void OnFirstFrame()
     {
         var mesh = Object.Require<MeshRenderer>();
-        Tween.Value(Object, 0, 1, loopTime, x => mesh.TextureOffset = mesh.TextureOffset with { X = x }).Eased(Ease.Linear).Repeat();
+        Tween.Value(Object, 0, 1, loopTime, x => mesh.TextureOffset = mesh.TextureOffset with { X = x })
+            .Eased(Ease.Linear).Repeat();
     }
 }

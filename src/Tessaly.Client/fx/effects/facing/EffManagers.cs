@@ -16,7 +16,8 @@ public static class EffManagers
     public static EffectController? Create2dEffect(int id, SceneObject parent, bool isParent = true, bool isPool = true) =>
         Create2dEffect(null, id, parent, isParent, isPool);
 
-    public static EffectController? Create2dEffect(string? key, int id, SceneObject parent, bool isParent = true, bool isPool = true) =>
+    public static EffectController? Create2dEffect(
+        string? key, int id, SceneObject parent, bool isParent = true, bool isPool = true) =>
         Create2dEffect(key, id, parent, parent.Position, parent.Rotation, isParent, isPool);
 
     public static EffectController? Create2dEffect(

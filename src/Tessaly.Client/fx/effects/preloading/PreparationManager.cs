@@ -23,7 +23,8 @@ public sealed class PreparationManager : BaseISingleton<PreparationManager>
             prepared.Alive()?.Destroy();
     }
 
-    public static void Clean(bool dontDestroy) => ShelfFor(dontDestroy).Objects.Keys.ToList().ForEach(key => Remove(key, dontDestroy));
+    public static void Clean(bool dontDestroy) =>
+        ShelfFor(dontDestroy).Objects.Keys.ToList().ForEach(key => Remove(key, dontDestroy));
 
     protected override void Init() => Object.KeepAcrossScenes();
 

@@ -1,6 +1,6 @@
 namespace Tessaly.Client.Fx;
 
-/// <summary>Counts the fights that did without each of its keys, and gives up a key after <paramref name="max"/> of them.</summary>
+/// <summary>Counts the fights that did without each of its keys, and gives a key up after so many.</summary>
 /// <remarks>The count runs over a key's whole life; using the key does not wind it back.</remarks>
 public sealed class Prepare(int max)
 {

@@ -108,7 +108,8 @@ public sealed class RoleEffPreb : BaseISingleton<RoleEffPreb>
         Func.CreateText(LogFile, effect.name, add: true);
         if (!effect.name.StartsWith(UnpooledPrefix, StringComparison.Ordinal))
             EffectManager.I.RegisterAssetPoolAndLoad(effect);
-        else if (!PreparationManager.Contains(key) && LoadManager.GetBundleAsset<SceneObject>(effect.ab, effect.name) is { } template)
+        else if (!PreparationManager.Contains(key)
+            && LoadManager.GetBundleAsset<SceneObject>(effect.ab, effect.name) is { } template)
             PreparationManager.Add(key, template.Copy(), dontDestroy: false);
     }
 

@@ -17,7 +17,8 @@ public abstract class Passive(RoleBase unit, PassiveVo passive) : Behaviour
 
     protected bool BoolTime(float seconds) => Time.FixedNow - startTime >= seconds;
 
-    protected void EffectFollowing(SceneObject effect) => (effect.Position, effect.LocalScale) = (rb.Object.Position, rb.Object.LocalScale);
+    protected void EffectFollowing(SceneObject effect) =>
+        (effect.Position, effect.LocalScale) = (rb.Object.Position, rb.Object.LocalScale);
 
     /// <summary>Shows the effect for as long as its particles take.</summary>
     protected void ShowOnce(SceneObject template)

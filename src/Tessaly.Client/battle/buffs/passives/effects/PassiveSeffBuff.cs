@@ -1,6 +1,6 @@
 namespace Tessaly.Client.Battle;
 
-/// <summary>Shows the effects of a unit's configured passives and of its rage, and drives the passive that acts by the clock.</summary>
+/// <summary>Shows the effects of a unit's passives, and drives the one that acts by the clock.</summary>
 public sealed class PassiveSeffBuff : Behaviour
 {
     RoleBase? role;
@@ -53,7 +53,10 @@ public sealed class PassiveSeffBuff : Behaviour
 
     SceneObject? Wear(string name)
     {
-        var effect = name == "" ? null : LoadManager.GetBundleAsset<SceneObject>(AssetBundleConst.FIGHT_ROLEREF, name)?.Copy(Object);
+        if (name == "")
+            return null;
+
+        var effect = LoadManager.GetBundleAsset<SceneObject>(AssetBundleConst.FIGHT_ROLEREF, name)?.Copy(Object);
         effect?.LocalPosition = Vector3.Zero;
         return effect;
     }

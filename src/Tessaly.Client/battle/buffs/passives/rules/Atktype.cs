@@ -42,7 +42,8 @@ public sealed class Atktype(JsonValue json)
             AtkTypeBuff(unit, enemy, lv);
     }
 
-    static void Offer(SideStageObject? side, User_skill_buff? buff) => side?.RoleList.ToList().ForEach(unit => P_Buff(unit, buff));
+    static void Offer(SideStageObject? side, User_skill_buff? buff) =>
+        side?.RoleList.ToList().ForEach(unit => P_Buff(unit, buff));
 
     void AtkTypeBuff(RoleBase unit, RoleBase? enemy, int lv)
     {

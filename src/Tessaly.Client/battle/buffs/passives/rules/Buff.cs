@@ -28,5 +28,6 @@ public sealed class Buff(PassiveRule rule)
         return PassiveRule.Report((share ?? 0) * damage);
     }
 
-    float? ShareFor(BaseBuff.BaseBuffData entry) => entry.buffType == type && atk != 0 ? atk - 1 : entry.state == state ? hurt : null;
+    float? ShareFor(BaseBuff.BaseBuffData entry) =>
+        entry.buffType == type && atk != 0 ? atk - 1 : entry.state == state ? hurt : null;
 }
