@@ -16,15 +16,15 @@ public sealed class EffectJourneys
     const int OnKill = 1129;
 
     const string Backdrop =
-        """<Camera tag="MainCamera" orthographic="true" size="11" depth="90" background="#4a3f7a" position="0,0,-10"/>""";
+        """<Camera tag="MainCamera" orthographic="true" size="20" depth="90" background="#4a3f7a" position="0,0,-10"/>""";
 
     const string Unit = """
-        <RoleBase with="Collider" tag="Player" offset="0,.9" size="1,1.8">
-          <RigRenderer rig="SampleSwordsman" with="Animator" machine="HumanoidMoves"/>
-          <Collider name="BodyTrigger" isTrigger="true" offset="0,.9" size="1,1.8"/>
-          <Collider name="HurtTrigger" with="HurtTrigger" isTrigger="true" offset="0,.9" size="1,1.8"/>
+        <RoleBase with="Collider" tag="Player" offset="0,1.6" size="1.8,3.2">
+          <RigRenderer rig="SampleSwordsman" with="Animator" machine="HumanoidMoves" pixelsPerUnit="55"/>
+          <Collider name="BodyTrigger" isTrigger="true" offset="0,1.6" size="1.8,3.2"/>
+          <Collider name="HurtTrigger" with="HurtTrigger" isTrigger="true" offset="0,1.6" size="1.8,3.2"/>
           <SpriteRenderer name="Shadow"/>
-          <Canvas inWorld="true" sortingLayer="Top" scale=".01" position="0,-.35,0" with="BuffUIController">
+          <Canvas inWorld="true" sortingLayer="Top" scale=".018" position="0,-.6,0" with="BuffUIController">
             <Row name="BuffTr" size="160,50"/>
           </Canvas>
         </RoleBase>
@@ -86,7 +86,7 @@ public sealed class EffectJourneys
         var mage = Stand(Cell(2, 2), Skill(MagicTime), Skill(KnockDown));
         var foe = Stand(Cell(2, 2));
         foe.SetTag(BattleTags.Enemy);
-        foe.Object.AddPositionX(2);
+        foe.Object.AddPositionX(4);
         foe.Valid(force: true);
         game.Wait(30.1f);
         Assert.True(mage.m_buffController.Has(BaseBuff.BuffType.MATK));
@@ -140,8 +140,8 @@ public sealed class EffectJourneys
     }
 
     static Vector3 Cell(int index, int columns) =>
-        new Vector3(index % columns + 0.5f, -(index / columns + 0.8f) * 1.14f, 0) * (12.3f / columns)
-        + new Vector3(-6.15f, 11, 0);
+        new Vector3(index % columns + 0.5f, -(index / columns + 0.8f) * 1.14f, 0) * (22.4f / columns)
+        + new Vector3(-11.2f, 20, 0);
 
     static RoleBase Stand(Vector3 place, params List<User_skill> passives)
     {
