@@ -113,6 +113,27 @@ public sealed class EffectJourneys
     }
 
     [Journey]
+    public void Doubles_replace_the_last_batch_and_go_with_their_buff()
+    {
+        const int Doubles = 1030;
+        using var game = Begin();
+        var battle = BareBattle();
+        var data = new FightRoleVo { name = "Leon_1", assetBundle = "fight/role", controlRole = true, mainRole = true };
+        data.SetPro(new Property { hp = 1000, attack = 100 }, 1, 1, 1, 1, false);
+        var caster = battle.AddCommonRole(data, BattleTags.Player, isStart: true, Vector3.Zero, isActive: true);
+
+        BuffManager.Give(caster, new User_skill_buff(30, Doubles));
+        BuffManager.Give(caster, new User_skill_buff(30, Doubles));
+        game.Wait(3);
+        Assert.Equal([(300, false), (300, false)], Helpers().Select(unit => (MathF.Round(unit.Data.maxHp), unit.IsMainRole)));
+        Assert.Same(caster, FightEntrance.MainPlayer);
+        game.Wait(8);
+        Assert.Empty(Helpers());
+
+        IEnumerable<RoleBase> Helpers() => caster.OwnSide.RoleList.Where(unit => unit != caster && !unit.IsDie);
+    }
+
+    [Journey]
     public void Saved_effects_are_prepared_and_forgotten_after_three_fights_without_their_role()
     {
         const string Saved = """{"12":[{"ab":"fight/eff","name":"fx_slash"}]}""";
@@ -136,7 +157,19 @@ public sealed class EffectJourneys
         TemplateBuilder.Parse(Backdrop).Copy();
         EffectManager.CreateInstance(true);
         DelayActionManager.CreateInstance(true);
+        GameInfo.ReopenOutcome();
         return game;
+    }
+
+    /// <summary>A battle manager that can put units on a bare ground, and runs no fight of its own.</summary>
+    static InGameManager BareBattle()
+    {
+        TemplateBuilder.Parse("""<Collider tag="Ground" layer="Ground" size="200,2" offset="0,-1"/>""").Copy();
+        var camera = new SceneObject("Battle camera");
+        camera.SetActive(false);
+        camera.Add<CameraManager>();
+        RolePool.CreateInstance(false);
+        return new SceneObject("Battle").Add(new InGameManager { Enabled = false, fightEntrance = camera.Add<FightEntrance>() });
     }
 
     static Vector3 Cell(int index, int columns) =>

@@ -19,6 +19,7 @@ public abstract class UnitTest : ClientTest
             SkillRow(Slash, "Attack1"), SkillRow(Backslash, "Attack2"), SkillRow(Whirl, "Skill1"), SkillRow(Ultimate, "Aoyi"));
         VersionInit.Profile.roleFormulaType = VersionEnum.RoleFormulaType.Version1;
         GameInfo.isStartFight = true;
+        GameInfo.ReopenOutcome();
         Time.FixedStep = 1f / 32;
         new SceneObject("Managers").Add<DelayActionManager>();
         var ground = new SceneObject("Ground") { Tag = BattleTags.Ground, Layer = Layers.Named(PhysicsWorld.GroundLayer) };

@@ -54,7 +54,8 @@ public static partial class GameInfo
     {
         ForgetBattle();
         (isLoadFight, isLoadingFight, IsFristBoss, isFirstLost) = (true, true, false, false);
-        (_fightState, rolePos) = (Running, RoleAppearPos.Middle);
+        ReopenOutcome();
+        rolePos = RoleAppearPos.Middle;
         if (!isUseLastData)
             listRole = [];
 

@@ -123,6 +123,9 @@ public static partial class GameInfo
     public static bool isHaveNextFight => FightTypeFights.curFightId + 1 < FightTypeFights.maxFight;
     public static bool isFightEnd => _fightState != Running;
 
+    /// <summary>The fight is neither won nor lost.</summary>
+    public static void ReopenOutcome() => _fightState = Running;
+
     public static bool isWin
     {
         get => _fightState == Won;
