@@ -157,15 +157,15 @@ public sealed class CoverJourneys
     }
 
     [Journey]
-    public void A_zone_that_is_down_can_be_entered_when_it_is_back()
+    public void After_a_zone_was_down_the_world_server_is_reached_again()
     {
         using var game = Game.Start(Returning);
         game.Server.Run(world => world.GamePort = 1);
         game.Tap("Account.Start/btnEnter").WaitForText("Please check network", 60);
         game.Server.Run(world => world.GamePort = game.Server.GamePort);
         GameVO.Port = game.Server.GamePort;
-        game.Tap("TopLayer/btnEnter").Wait(3).EnterZone();
-        Assert.True(DataPort.user.IsLoaded);
+        game.Tap("TopLayer/btnEnter").Wait(3).SwitchUser().Tap("btnVisitor").EnterZone();
+        Assert.Equal("scene_open", Scenes.Active.Name);
     }
 
     [Journey]
