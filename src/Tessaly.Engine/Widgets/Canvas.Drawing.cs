@@ -42,7 +42,7 @@ public sealed partial class Canvas
                 var ink = new Ink(graphic.Color, graphic.Grey || effects.IsGrey, Additive: graphic.Additive);
                 graphic.Draw(painter, graphic.Box.Rect, ink);
             }
-            else if (behaviours[i] is Renderer renderer and not (Canvas or SortingGroup))
+            else if (behaviours[i] is Renderer renderer and not Canvas)
             {
                 painter.Draw(renderer);
             }

@@ -47,6 +47,7 @@ public sealed class CastPictures
         }
 
         game.Step().Picture(picture);
+        Assert.Equal(names.Count(), sheet.GetAllInChildren<PersonModel>().Count);
         sheet.Destroy();
     }
 }

@@ -2,7 +2,7 @@ namespace Tessaly.Client.Features.Wardrobe;
 
 public sealed partial class PersonModel
 {
-    const string ScreenBundle = "town/person", TownBundle = "town/personwalk";
+    const string ScreenBundle = AssetBundleConst.ASSETURL_PERSON, TownBundle = AssetBundleConst.ASSETURL_PERSONWALK;
 
     /// <summary>The models that were built from names. Their mounts go with them.</summary>
     static readonly List<SceneObject> remotes = [];

@@ -8,7 +8,7 @@ public sealed partial class PersonModel : Behaviour
     /// <summary>The states behind the action codes of town messages.</summary>
     public const string C0 = IDLE, C1 = RUN, C2 = "Attack1", C3 = "Attack2", C4 = "KnockDown2";
 
-    const string SoundBundle = "audio/role";
+    const string SoundBundle = AssetBundleConst.AUDIO_HERO;
 
     [Wired] public Animator animator;
 

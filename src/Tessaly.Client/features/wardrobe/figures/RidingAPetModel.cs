@@ -5,7 +5,7 @@ public sealed class RidingAPetModel : Behaviour
 {
     public const string RUN = PersonModel.RUN, IDLE = PersonModel.IDLE;
 
-    internal const string BundleName = "town/ui";
+    internal const string BundleName = AssetBundleConst.TOWN_UI;
 
     [Wired] public Animator animator;
     [Wired] public RigRenderer skeletonRenderer;
