@@ -43,7 +43,9 @@ public class TimerTests : CoreTest
     public void Delayed_actions_wait_out_a_battles_pause_unless_told_not_to()
     {
         var delays = DelayActionManager.CreateInstance(false);
-        InGameManager.SetInstance(new InGameManager());
+        var battle = new SceneObject("Battle");
+        battle.SetActive(false);
+        InGameManager.SetInstance(battle.Add<InGameManager>());
         FightPause.Pause(true, PauseType.Handle);
         delays.DelayAction(() => heard.Add("at once"), 0);
         delays.DelayAction(() => heard.Add("scaled"), 1);

@@ -165,11 +165,13 @@ public sealed class EffectJourneys
     static InGameManager BareBattle()
     {
         TemplateBuilder.Parse("""<Collider tag="Ground" layer="Ground" size="200,2" offset="0,-1"/>""").Copy();
-        var camera = new SceneObject("Battle camera");
-        camera.SetActive(false);
-        camera.Add<CameraManager>();
+        var dormant = new SceneObject("Battle");
+        dormant.SetActive(false);
+        dormant.Add<CameraManager>();
         RolePool.CreateInstance(false);
-        return new SceneObject("Battle").Add(new InGameManager { Enabled = false, fightEntrance = camera.Add<FightEntrance>() });
+        RoleEffPreb.CreateInstance(false);
+        InGameManager.SetInstance(dormant.Add(new InGameManager { fightEntrance = dormant.Add<FightEntrance>() }));
+        return InGameManager.I;
     }
 
     static Vector3 Cell(int index, int columns) =>

@@ -2,6 +2,8 @@ namespace Tessaly.Client.Tests.Battle;
 
 public sealed class StateHookTests : UnitTest
 {
+    const int ConfusionBuff = 1011;
+
     const string Swing = """<StateTestHit><hits><Hit window=".1,.3" box="-.5,0,3,2" totalAllHits="9"/></hits></StateTestHit>""";
 
     [Theory]
@@ -19,7 +21,8 @@ public sealed class StateHookTests : UnitTest
             ["behind"] = Spawn(BattleTags.Enemy, -2),
             ["friend"] = Spawn(BattleTags.Friend, 1.5f),
         };
-        hero.m_buffController.isChaos = chaos;
+        if (chaos)
+            PassiveManagement.P_BuffHandle(hero, ConfusionBuff, 1);
 
         hero.SetFace(face);
         hero.SetStutus(state);

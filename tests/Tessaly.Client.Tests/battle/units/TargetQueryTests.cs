@@ -19,6 +19,7 @@ public sealed class TargetQueryTests : UnitTest
         Spawn(BattleTags.Enemy, 5).Data.hp = 10;
         Spawn(BattleTags.Enemy, -2);
         Spawn(BattleTags.Enemy, 1).HpZero(true);
+        asker.findAtkArm = null;
 
         Assert.Equal(places, string.Join(' ', asker.GetSpawnTargets(type).Select(target => target.m_transform.Position.X)));
     }
