@@ -1,9 +1,0 @@
-namespace Tessaly.Client.Battle;
-
-[Pending]
-public sealed class FightCopyTopUI : BaseISingleton<FightCopyTopUI>
-{
-    public void ViewGolds(int d, bool set) { }
-
-    public void ViewInfo() { }
-}

@@ -1,0 +1,20 @@
+namespace Tessaly.Client.Battle;
+
+/// <summary>Keeps widgets of the HUD over points of the battlefield, which another camera looks at.</summary>
+public static class HudSpace
+{
+    public const string ContainerTag = "container";
+
+    /// <summary>Moves a widget into the layer of things that float over the units.</summary>
+    public static void Adopt(SceneObject widget)
+    {
+        if (Scenes.FindByTag(ContainerTag) is { } container && widget.Parent != container)
+            widget.SetParent(container);
+    }
+
+    public static void PlaceOver(SceneObject widget, Vector3 worldPoint)
+    {
+        if (Camera.Main is { } camera && widget.Parent?.Box.ScreenToPoint(camera.WorldToScreen(worldPoint).XY()) is { } point)
+            widget.LocalPosition = point.WithZ();
+    }
+}

@@ -1,7 +1,0 @@
-namespace Tessaly.Client.Battle;
-
-[Pending]
-public sealed class InGameComboManager : BaseISingleton<InGameComboManager>
-{
-    public int SetCombo() => default;
-}

@@ -1,7 +1,0 @@
-namespace Tessaly.Client.Battle;
-
-[Pending]
-public sealed class VirtualUI : Behaviour
-{
-    public void Sprint(float angle, float distance) { }
-}

@@ -1,0 +1,94 @@
+namespace Tessaly.Client.Battle;
+
+/// <summary>The layered bar at the top of the screen, for a boss or a building to defend.</summary>
+public sealed class BossInfo : BaseISingleton<BossInfo>
+{
+    const float LingerSeconds = 3, FadeSeconds = 0.25f;
+
+    [Wired] Text txtName;
+    [Wired] ValueBar valueBar;
+    [Wired] SceneObject[] hitRecoverobj;
+    [Wired] SceneObject gobjName;
+
+    BossInfoVo vo = new();
+    bool IsHitRecover = true;
+    Tween? fadeOut;
+
+    public BuffUIController buffUIController => field ??= Object.GetOrAdd<BuffUIController>();
+
+    /// <summary>Shows the bar, and answers it; none while its bundle is still on the way.</summary>
+    public static BossInfo? Init(BossInfoVo _vo, SceneObject? parent)
+    {
+        if (IsValid)
+        {
+            Current.Object.SetParent(parent);
+            Current.Show(_vo);
+        }
+        else
+        {
+            HudAssets.Place(HudAssets.UI, "BossInfo", parent, copy => copy.Require<BossInfo>().Show(_vo));
+        }
+
+        return Current;
+    }
+
+    public static void View(float _hp, float _hr)
+    {
+        Current?.Reset(_hp);
+        Current?.HitRecover(_hr);
+    }
+
+    public static void ViewSubInfo(float a, float b, string n) => Current?.valueBar.SubInfo(a, b, n);
+
+    public void ViewHitRecover(bool isView)
+    {
+        hitRecoverobj.SetAllActive(isView);
+        IsHitRecover = isView;
+    }
+
+    public void ViewName(bool view) => gobjName.SetActive(view);
+
+    public void SetView(bool view) => Object.SetActive(view);
+
+    void Show(BossInfoVo boss)
+    {
+        // The next boss may come while the bar of the last one is still fading.
+        fadeOut?.Stop();
+        fadeOut = null;
+        Object.GetOrAdd<WidgetGroup>().Alpha = 1;
+
+        SetView(true);
+        vo = boss;
+        txtName.Value = vo.name;
+        if (!vo.boss)
+            valueBar.KeepFirstColor();
+
+        valueBar.Init(vo.hpMax, vo.hpNum);
+        View(vo.hp, vo.hitRecover);
+        if (FightCopyTopUI.Current?.Object is { ActiveSelf: true } stageBar)
+        {
+            stageBar.SetActive(false);
+            Object.SiblingIndex = stageBar.SiblingIndex;
+        }
+    }
+
+    void Reset(float hp)
+    {
+        vo.hp = hp;
+        valueBar.Reset(hp, white: true);
+        if (hp <= 0)
+            fadeOut ??= FadeOut();
+    }
+
+    void HitRecover(float a)
+    {
+        if (IsHitRecover)
+            valueBar.HitRecover(a, vo.hitRecover);
+    }
+
+    Tween FadeOut()
+    {
+        var group = Object.GetOrAdd<WidgetGroup>();
+        return Tween.Value(Object, 1, 0, FadeSeconds, alpha => group.Alpha = alpha).After(LingerSeconds).Then(Object.DestroyNow);
+    }
+}

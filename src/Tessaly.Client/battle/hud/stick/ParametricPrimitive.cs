@@ -1,0 +1,32 @@
+namespace Tessaly.Client.Battle;
+
+/// <summary>A mesh that is made from a few settings, for the renderer on its object.</summary>
+[Needs(typeof(MeshRenderer))]
+public abstract class ParametricPrimitive : Behaviour
+{
+    /// <summary>The axis along which the shape faces.</summary>
+    public enum eAlign { alignX, alignY, alignZ }
+
+    [Wired] public int subdivisionsHeight { get; set => field = Math.Max(1, value); } = 1;
+    [Wired] public int subdivisionsWidth { get; set => field = Math.Max(1, value); } = 1;
+    [Wired] public eAlign align { get; set; } = eAlign.alignY;
+
+    /// <summary>Mirrors the corners.</summary>
+    [Wired] public bool invert { get; set; }
+
+    /// <summary>Turns the normals and the winding round.</summary>
+    [Wired] public bool invertNormal { get; set; }
+
+    public Mesh mesh { get; } = new();
+
+    public virtual void Reset() =>
+        (subdivisionsHeight, subdivisionsWidth, align, invert, invertNormal) = (1, 1, eAlign.alignY, false, false);
+
+    protected abstract void ShowMesh();
+
+    protected override void OnCreate()
+    {
+        Object.Require<MeshRenderer>().Mesh = mesh;
+        ShowMesh();
+    }
+}
