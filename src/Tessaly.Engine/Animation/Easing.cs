@@ -14,6 +14,7 @@ public static class Easing
         t => 1 - MathF.Cos(t * MathF.PI / 2),
         t => t * t,
         t => t * t * t,
+        t => t * t * t * t,
         t => MathF.Pow(2, 10 * (t - 1)),
         t => t * t * ((BackSwing + 1) * t - BackSwing),
         t => MathF.Pow(2, 10 * (t - 1)) * MathF.Cos((1 - t) * MathF.Tau / 0.3f),

@@ -3,6 +3,13 @@ namespace Tessaly.Client.UI;
 /// <summary>Helpers for short rows of like objects, such as stars and costs.</summary>
 public static class Rows
 {
+    /// <summary>Shows or hides all the objects that still exist.</summary>
+    public static void SetAllActive(this IEnumerable<SceneObject> objects, bool active)
+    {
+        foreach (var each in objects.Where(each => each is { IsDestroyed: false, IsBeingRemoved: false }))
+            each.SetActive(active);
+    }
+
     /// <summary>Shows the first so many objects and hides the rest.</summary>
     public static void ShowFirst(this IEnumerable<SceneObject> objects, int count)
     {

@@ -130,7 +130,7 @@ public sealed class PowerController : Behaviour
     {
         clickFxObj.SetActive(false);
         if (!IsFixed)
-            Tween.Value(Object, 0, 1, 0.4f, Pulse).Eased(Ease.InOutCubic).Yoyo().Named(PulseTween);
+            Tween.Value(Object, 0, 1, 0.4f, Pulse).Eased(Ease.InOutQuart).Yoyo().Named(PulseTween);
     }
 
     void Pulse(float phase) => Knob.LocalScale = new(((phase - 0.5f) * 0.25f) + m_FingerLightScale);

@@ -59,6 +59,9 @@ public sealed partial class ValueBar : Behaviour
         ShowCount();
     }
 
+    /// <summary>Draws every layer in the first colour from now on.</summary>
+    public void KeepFirstColor() => colors = [colors[0]];
+
     protected override void OnCreate()
     {
         maxWidth = rtBarCur.Width;
