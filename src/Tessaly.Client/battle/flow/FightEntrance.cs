@@ -83,7 +83,7 @@ public sealed partial class FightEntrance : Behaviour
     public void LadderOut() => endManager.FightEnd(false);
 
     /// <summary>A unit with a top bar has lost or gained hit points.</summary>
-    public void OnHurt(FightRoleVo vo) => BossInfo.Current?.View(vo.hp, vo.hitRecover);
+    public void OnHurt(FightRoleVo vo) => BossInfo.View(vo.hp, vo.hitRecover);
 
     public void OnSkill(string skillName, FightRoleVo roleVo)
     {
@@ -164,7 +164,7 @@ public sealed partial class FightEntrance : Behaviour
 
     void InitFightUI()
     {
-        fightUI.InitUI();
+        fightUI.Init();
         (fightUI.onClickSkill, fightUI.LadderOut) = (OnClickSkill, LadderOut);
     }
 

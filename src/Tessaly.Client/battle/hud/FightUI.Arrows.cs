@@ -35,7 +35,7 @@ public sealed partial class FightUI
         var (left, right, kind) = (false, false, OutsideTip.Ordinary);
         foreach (var enemy in GameInfo.OpponentStageObjects.All)
         {
-            if (!enemy.IsAlive() || !enemy.canSelected || camera.IsLimitInCamera2(enemy))
+            if (!enemy.IsAlive() || !enemy.canSelected || camera.IsLimitInCamera2(enemy.Object))
                 continue;
 
             var (x, isBombCar) = (enemy.Object.Position.X, enemy.Data.name == BombCarName);

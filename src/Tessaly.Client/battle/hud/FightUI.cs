@@ -55,7 +55,7 @@ public sealed partial class FightUI : BaseISingleton<FightUI>
 
         var isTagTeam = GameInfo.fightSType.fightStartType.changePlay;
         changePlayUI.SetActive(isTagTeam);
-        if (isTagTeam || GlobalData.VerifyJD?.CheckIosVerify() == true)
+        if (isTagTeam || GlobalData.IsStoreReview)
             commonBottom.SetActive(false);
 
         time.Init(this);

@@ -4,6 +4,7 @@ namespace Tessaly.Client.City;
 [Pending]
 public enum BtnFuncCellType
 {
+    Mounts = 401,
     n女仆 = 501,
     Titles = 701,
     z主角升星 = 2102,

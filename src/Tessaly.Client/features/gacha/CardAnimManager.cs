@@ -9,4 +9,8 @@ public sealed class CardAnimManager : Behaviour
     public Canvas? graphicRaycaster { get; set; }
 
     public Canvas? graphicRaycasterFront { get; set; }
+
+    public static void setListOld() { }
+
+    public static void onShowHeroEff(List<User_pet> heroes, Action? againFunc, bool isEvolution, Action? closeCB, bool setOld) { }
 }

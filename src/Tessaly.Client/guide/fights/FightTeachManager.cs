@@ -21,4 +21,4 @@ public sealed class FightTeachManager : BaseISingleton<FightTeachManager>
 
 public enum FightTeachId { Null, Fight1011, Fight1021 }
 
-public enum FightTeachType { EndLoadUI, EndInitEnemy, Start, StartControl, Successmove, InAtkDis, Atk, NextWave = 8, InSkill2Dis, End = 13, StartPet = 15, Skill, Sprint, InAoyiDisForBoss }
+public enum FightTeachType { EndLoadUI, EndInitEnemy, Start, StartControl, Successmove, InAtkDis, Atk, NextWave = 8, InSkill2Dis, ClickSkill2, ClickSkill1 = 12, End, StartPet = 15, Skill, Sprint, InAoyiDisForBoss, ClickAoyi }

@@ -68,7 +68,7 @@ public sealed class Roster : Handler, IListener<LevelReached>, IListener<Command
 
     protected internal override void StartVeteran()
     {
-        const int teamSize = 5;
+        const int teamSize = 3;
         KeepRoleInStep();
         (Role.Grow, Role.Card, Role.Skill) = (10, 40, VeteranSkills);
         (User.Fightlv, User.SkillNum) = (5, 12);

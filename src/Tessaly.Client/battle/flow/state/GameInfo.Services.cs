@@ -46,7 +46,7 @@ public static partial class GameInfo
     {
         var pool = enemy ? _listBloodTrack : _listBloodTrackRole;
         pool.RemoveAll(static bar => !bar.IsAlive());
-        var free = pool.Find(static bar => !bar.@base.IsAlive());
+        var free = pool.Find(static bar => !bar._base.IsAlive());
         free?.Enabled = true;
         return free;
     }

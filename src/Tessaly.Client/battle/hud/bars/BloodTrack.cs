@@ -42,7 +42,7 @@ public sealed class BloodTrack : Behaviour
 
     public BuffUIController buffUIController => field ??= Object.GetOrAdd<BuffUIController>();
 
-    bool IsOwnHero => _base is { HasData: true, Data.roleType: RoleTypes.Role };
+    bool IsOwnHero => _base is { HasData: true, Data.roleType: Role_Const.Role };
 
     public void SetBlood(float current, float total)
     {
@@ -107,7 +107,7 @@ public sealed class BloodTrack : Behaviour
     protected override void OnLateFrame()
     {
         if (_base.Alive() is { } unit && RoleObject.Alive() is { Position: var feet })
-            HudSpace.PlaceOver(Object, new(feet.X + offSetX, FixHight ? feet.Y + FixedHeight : unit.getHrutHight, 0));
+            HudSpace.PlaceOver(Object, new(feet.X + offSetX, FixHight ? feet.Y + FixedHeight : unit.getHrutHight(), 0));
     }
 
     void ShowCareer()

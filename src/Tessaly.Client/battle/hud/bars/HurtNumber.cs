@@ -62,7 +62,7 @@ public sealed class HurtNumber : Behaviour
 
     static int StyleOf(HurtNumberVo vo) => vo.hitType switch
     {
-        GameInfo.HurtType.Ordinary => vo.roleType == RoleTypes.Role ? HeroStyle : EnemyStyle,
+        GameInfo.HurtType.Ordinary => vo.roleType == Role_Const.Role ? HeroStyle : EnemyStyle,
         GameInfo.HurtType.Crit => CritStyle,
         _ => vo.index,
     };

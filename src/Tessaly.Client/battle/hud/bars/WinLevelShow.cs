@@ -36,7 +36,7 @@ public sealed class WinLevelShow : Behaviour
     protected override void OnLateFrame()
     {
         if (br.Alive() is { } role)
-            HudSpace.PlaceOver(Object, new(role.Object.Position.X, role.getHrutHight, 0));
+            HudSpace.PlaceOver(Object, new(role.Object.Position.X, role.getHrutHight(), 0));
     }
 
     void it_update(float exp) => lp.FillAmount = exp / totExp;

@@ -47,8 +47,9 @@ public sealed class RoleCell : Behaviour
 
         imgHp.FillAmount = data.hp / data.maxHp;
         die.SetActive(isDie);
-        imgMask.FillAmount = isDie ? 1 : FightChangePlay.cd / SwitchSeconds;
-        var seconds = isDie ? 0 : (int)(FightChangePlay.cd + 0.5f);
+        var wait = FightChangePlay.Current?.cd ?? 0;
+        imgMask.FillAmount = isDie ? 1 : wait / SwitchSeconds;
+        var seconds = isDie ? 0 : (int)(wait + 0.5f);
         if (seconds != shownSeconds)
             (shownSeconds, txtCd.Value) = (seconds, seconds == 0 ? "" : $"{seconds}");
     }

@@ -29,10 +29,10 @@ public sealed class UIAutoButton : LockableButton<UIAutoButton>
     {
         if (isAuto || Preferences.GetInt(HintKey) == 1 || !GameInfo.fightSType.isCopy)
             yield break;
-        if (GameInfo.fightSType.fightStartType is not FightStartCommon { isAct: false, userCopy: { copyID: HintStage } stage })
+        if (GameInfo.fightSType.fightStartType is not FightStartCommon { isAct: false, id: HintStage })
             yield break;
 
-        if (stage.isPass)
+        if (DataPort.copy.GetCopyBuyID(HintStage) is { isPass: 1 })
             Preferences.SetInt(HintKey, 1);
         else
             yield return Wait.For(ShowHint());
@@ -46,7 +46,7 @@ public sealed class UIAutoButton : LockableButton<UIAutoButton>
 
         HudAssets.Copy(HudAssets.Effects, "fx_skill", Object);
         var hint = LoadManager.FindBundleAsset<SceneObject>(HudAssets.UI, "TipTeach")?.Copy(FightUI.I.Object);
-        hint?.Get<TeachTip>()?.type = TeachTipType.Auto;
+        hint?.Get<TeachTip>()?.SetData(TeachTipType.Auto);
         yield return Wait.Seconds(HintSeconds);
 
         hint?.Destroy();

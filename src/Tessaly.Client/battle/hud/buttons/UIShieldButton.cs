@@ -41,8 +41,8 @@ public sealed class UIShieldButton : Behaviour
         ViewCd();
         foreach (var unit in GameInfo.SelfSideStageObjects.RoleList)
         {
-            unit.buffController.RemoveBuffID(BaseBuff.BuffType.Invincible);
-            unit.buffController.AddBuff(unit.Data.eid, unit, new User_skill_buff(1, ShieldBuffId), null, null, false);
+            unit.m_buffController.RemoveBuffID((int)BaseBuff.BuffType.Invincible);
+            BuffManager.Give(unit, new User_skill_buff(1, ShieldBuffId));
         }
     }
 

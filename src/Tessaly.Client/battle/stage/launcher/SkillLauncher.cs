@@ -99,7 +99,7 @@ public sealed partial class SkillLauncher : Behaviour
     public Vector3 GetMoveVector()
     {
         var pull = Math.Max(0, virtualStick.GetStickDistance() - zeroMinDistance);
-        var fullPull = virtualStick.PowerController.slimeController.DEFAULT_SCALE.Length();
+        var fullPull = SlimeController.DEFAULT_SCALE.Length();
         return new Vector3(virtualStick.stickDirection.X, virtualStick.stickDirection.Y, 0).Direction() * Math.Min(pull / fullPull, 1);
     }
 
@@ -157,7 +157,7 @@ public sealed partial class SkillLauncher : Behaviour
         var (way, power) = (gesture.position - gesture.startPosition, virtualStick.PowerController);
         var angle = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
         if (power.slimeController.m_FilterType == SlimeController.FilterTypes.DaoJian)
-            virtualStick.VirtualUI?.Sprint(angle, power.GetStickDistance());
+            VirtualUI.Sprint(angle, power.GetStickDistance());
         else if (power.slimeController.m_FilterType == SlimeController.FilterTypes.New3)
             power.slimeController.ProcessNew3Sprint(angle, power.GetStickDistance());
         OnControlSwiftMove?.Invoke(gesture, GetMoveVector());

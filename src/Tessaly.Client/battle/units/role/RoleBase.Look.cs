@@ -60,7 +60,7 @@ public partial class RoleBase
         if (!IsBoss)
             buffUIController = bar.buffUIController;
 
-        (bar.h, bar.RoleObject, bar.@base) = (BloodHight, Object, this);
+        (bar.h, bar.RoleObject, bar._base) = (BloodHight, Object, this);
         bar.SetBlood(Data.hp, Data.maxHp);
         CheckBloodTerack(false);
     }
@@ -82,7 +82,7 @@ public partial class RoleBase
         getHrutHight();
         var y = Data.hpTopBar ? bodyPont.hight * 0.9f : bodyPont.hight - 0.5f;
         GameInfo.ShowHurtNum(
-            new HurtNumberVo($"{(long)hurt}", X, y, Object.Position.Z, Data.roleType, type, boomRecover, bodyPont.hight));
+            new HurtNumberVo($"{(long)hurt}", Object.Position with { Y = y }, Data.roleType, type, boomRecover, bodyPont.hight));
     }
 
     public void AddBuffIcon(SceneObject icon) => buffUIController.Alive()?.AddBuffIcon(icon);

@@ -38,7 +38,7 @@ public sealed class BoarUITip : Behaviour
     {
         { isTowerRune: true } => Preferences.Has(RuneTipSeenKey) ? BoarTipType.Null : BoarTipType.TowerRune,
         { isCopy: true, fightStartType: FightStartCommon { isAct: false } stage } when FightTypeFights.curFightId == 0 =>
-            TipFor(DataPort.copy.GetCopyBuyID(stage.copyId)?.baseData.conditionInfo),
+            TipFor(DataPort.copy.GetCopyBuyID(stage.id)?.baseData.conditionInfo),
         _ => BoarTipType.Null,
     };
 
