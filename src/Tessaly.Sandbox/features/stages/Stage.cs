@@ -15,6 +15,13 @@ public abstract record StageRecord : ListRecord
     public int Num { get; set; }
 
     public int ResetNum { get; set; }
+
+    /// <summary>Books a win. A star that was once earned stays.</summary>
+    public void Pass(IReadOnlyList<int> stars)
+    {
+        (IsPass, IsFirst) = (1, 0);
+        StarMissionStatus = [.. StarMissionStatus.Select((had, index) => had == 1 || stars.ElementAtOrDefault(index) == 1 ? 1 : 0)];
+    }
 }
 
 /// <summary>A chapter stage that the player has reached.</summary>

@@ -31,11 +31,7 @@ public sealed class StageBook : Handler
     /// <summary>Books a win with its stars (1 for each mission achieved) and opens the stages that it leads to.</summary>
     public void Clear(ChapterStageRow row, IReadOnlyList<int> stars)
     {
-        var stage = Reach(row);
-        (stage.IsPass, stage.IsFirst) = (1, 0);
-        stage.StarMissionStatus =
-            [.. stage.StarMissionStatus.Select((had, index) => had == 1 || stars.ElementAtOrDefault(index) == 1 ? 1 : 0)];
-
+        Reach(row).Pass(stars);
         var cleared = Player.All<Stage>().Where(one => one.IsPass == 1).Select(one => one.CopyID).ToHashSet();
         foreach (var open in Rows.Where(one => Before(one).All(earlier => cleared.Contains(earlier.Id))))
             Reach(open);
