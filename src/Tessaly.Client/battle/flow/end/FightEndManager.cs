@@ -168,7 +168,8 @@ public sealed partial class FightEndManager : BaseISingleton<FightEndManager>
             AppearResult(disappearWhiteBg: true);
     });
 
-    void ClearStage()
+    /// <summary>Takes the enemies away and lines the team up for the result.</summary>
+    public void ClearStage()
     {
         GameInfo.curProcessType = FightProcessType.Result;
         CleanEnemy();

@@ -1,0 +1,107 @@
+using Tessaly.Client.Battle;
+using static Tessaly.Journeys.Fights;
+
+namespace Tessaly.Journeys;
+
+public sealed class ResultJourneys
+{
+    [Journey]
+    public void A_won_stage_brings_its_rewards_and_leads_on_to_the_next()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var gold = DataPort.user.data.gold;
+        EnterStage(game, 1031).Defeat(() => GameInfo.OpponentStageObjects).WaitForText("Next stage").Wait(3).Picture("result-won");
+        Assert.True(game.SeesText("All three stars: +1 skill point!"));
+        Assert.Equal(gold + (long)Db.Require<Base_copy>(1031).gold, game.OnServer(player => player.User.Gold));
+
+        game.TapText("Next stage").WaitForStart();
+        Assert.Equal(1041, GameInfo.fightSType.fightStartCommon?.id);
+    }
+
+    [Journey]
+    public void A_lost_stage_is_fought_again_unless_the_server_refuses()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).OnServer(player => player.User.LostTips = 1);
+        EnterStage(game, 1031).Defeat(() => GameInfo.SelfSideStageObjects).WaitForText("Stage map").Wait(3).Picture("result-lost");
+        var (token, drops) = (GameInfo.fightSType.fightStartType.ft, GameInfo.listAwards);
+        Assert.False(GameInfo.AcceptStart(new() { ["ok"] = 0, ["halfAward"] = "gold:1" }));
+
+        game.TapText("Fight again").WaitForStart();
+        Assert.NotEqual(token, GameInfo.fightSType.fightStartType.ft);
+        Assert.NotSame(drops, GameInfo.listAwards);
+
+        // Giving up shows the result at once.
+        FightEndManager.I.FightEndOut();
+        game.WaitForText("Stage map").TapText("To town");
+        Assert.False(GameInfo.isLoadFight);
+    }
+
+    [Journey]
+    public void Without_an_answer_the_waiting_button_becomes_the_way_out()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+
+        // A plain record has no end request, so no answer ever comes.
+        game.Enter(new FightStartPve().Against()).Defeat(() => GameInfo.OpponentStageObjects);
+        game.WaitForText("7s").Picture("result-waiting").TapText("7s");
+        Assert.True(GameInfo.isLoadFight);
+        game.WaitForText("To town").TapText("To town");
+        Assert.False(GameInfo.isLoadFight);
+    }
+
+    [Journey]
+    public void The_ladder_shows_the_new_rank()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var prizes = $"spar:40,{DataPort.ladder.GetBadgePrizeString()}:1200";
+        ShowResult(game, new FightStartLadder { mRank = 1250 }.Versus(), new() { ["data"] = "1,1180,0,spar,40,1175", ["addWards"] = prizes });
+        game.Picture("result-ladder");
+        Assert.True(game.SeesText("Rank: 1180(↑70)") && game.SeesText("Best rank: 1175") && game.SeesText("Ladder"));
+    }
+
+    [Journey]
+    public void The_bosses_show_their_points()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        ShowResult(game, new FightStartBossGuild { rank = 2 }.Against(), new() { ["rank"] = 5 }).Picture("result-guild-boss");
+        game.TapText("Fight again").WaitForText("You have no tries left today.");
+        Discard();
+
+        var help = new FightStartBossWorldHelp().Against();
+        FightTypeBoss.I?.HurtSave(new() { type = "enemy" }, 48213.6f);
+        ShowResult(game.Step(2), help, new() { ["addWards"] = "gold:5000,i_1001:2" }).Picture("result-world-boss-help");
+        Assert.True(game.SeesText("World boss"));
+    }
+
+    [Journey]
+    public void The_tower_counts_down_to_its_next_floor_until_it_is_stopped()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var awards = "exp:500,gold:9000,spar:20,i_1001:2,i_1010:4,e_1102:1,g_101:1";
+        ShowResult(game, new FightStartTower(Team, "", 0).Against(), new() { ["addAwards"] = awards });
+        game.WaitForText("Next floor in 2s").Picture("result-tower").TapText("Stay here").Wait(6);
+        Assert.True(game.SeesText("Next floor") && GameInfo.isLoadFight);
+    }
+
+    static Game EnterStage(Game game, int cid)
+    {
+        DataPort.copy.GoFightApi(cid, reply =>
+        {
+            if (GameInfo.AcceptStart(reply) && DataPort.copy.GetSection(cid) is { } stage)
+                GameInfo.LoadBattleScene(stage, reply.Int("FT"));
+        });
+        return game.WaitForStart();
+    }
+
+    /// <summary>Shows a win's result as the given reply would fill it, without asking the server.</summary>
+    static Game ShowResult(Game game, FightStartTypeVo start, JsonValue reply)
+    {
+        game.Enter(start);
+        GameInfo.isWin = true;
+        FightMission.OnFightEnd(true);
+        FightEndManager.I.ClearStage();
+        FightUI.I.CleanUI();
+        FRBase.Open(FightEndReader.Outcome(), FightUI.I.Object).Reset(new FightEndReader().Read(reply));
+        return game.Wait(2.5f);
+    }
+}

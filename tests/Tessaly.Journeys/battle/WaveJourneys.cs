@@ -1,0 +1,80 @@
+using Tessaly.Client.Battle;
+using static Tessaly.Journeys.Fights;
+
+namespace Tessaly.Journeys;
+
+public sealed class WaveJourneys
+{
+    static SideStageObject Foes => GameInfo.OpponentStageObjects;
+
+    [Journey]
+    public void Every_entry_comes_once_and_the_parts_of_a_wave_follow_by_their_delays()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var second = Wave(Foe("\"appearTip\":\"Go\""), Foe("\"delay\":8"), Foe("\"delay\":5"));
+        game.Enter(new FightStartBay().Against(Battle(Wave(Foe(), Foe("\"delay\":3")), second)));
+        Assert.Equal([0, 5, 3], FightWaveManager.fightRoleWave[1].Select(part => part.delay));
+        Assert.Equal(2, Foes.RoleList.Count);
+
+        Fell(Foes);
+        game.WaitFor(() => FightWaveManager.I.curWave == 1).Wait(4);
+        Assert.Single(Foes.RoleList);
+        game.Wait(2);
+        Assert.Equal(2, Foes.RoleList.Count);
+        game.Wait(3);
+        Assert.Equal(3, Foes.RoleList.Count);
+
+        game.Defeat(() => Foes);
+        Assert.Equal((true, 5), (GameInfo.isWin, GameInfo.listEnemyDie.Count));
+    }
+
+    [Journey]
+    public void A_boss_takes_its_followers_and_the_remaining_waves_with_it()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var start = new FightStartCommon().Against(Battle(Wave(Foe("\"boss\":1"), Foe()), Wave(Foe())));
+        game.Enter(start);
+        GameInfo.SelfSideStageObjects.RoleList[^1].FightDeath();
+        game.Wait(1);
+
+        Foes.RoleList.Single(unit => unit.IsBoss).FightDeath();
+        game.WaitFor(() => GameInfo.isFightEnd);
+        Assert.Equal((true, "1,0,1", 0.3f), (GameInfo.isWin, FightMission.GetResult(), Time.Scale));
+        Assert.Empty(Foes.RoleList);
+    }
+
+    [Journey]
+    public void A_chain_walks_on_to_its_next_battle()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Enter(new FightStartBay().Against($$"""{"fights":[{{Battle(Wave(Foe()))}},{{Battle(Wave(Foe("\"num\":2")))}}]}"""));
+        game.Defeat(() => Foes);
+        Assert.True(FightEndManager.waitToNextFight);
+
+        game.WaitForStart();
+        Assert.Equal((1, 2, Team.Count), (FightTypeFights.curFightId, Foes.RoleList.Count, GameInfo.SelfSideStageObjects.RoleList.Count));
+        game.Defeat(() => Foes);
+        Assert.False(FightEndManager.waitToNextFight);
+    }
+
+    [Journey]
+    public void The_rune_towers_waves_advance_one_at_a_time_and_wait_for_their_sneak_attacks()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Enter(new FightStartTowerRune { isAct = true }.Against($$"""
+            { "wave": [{{Wave(Foe())}}, {{Wave(Foe("\"num\":2"))}}, {{Wave(Foe("\"num\":3"))}}],
+              "sneak": [{ "appearRatio": 1, "enemys": [{{Foe()}}] }], "special": [{{Foe("\"timeAppear\":\"200,300,400\"")}}] }
+            """));
+        game.Defeat(() => Foes);
+        Assert.Equal((true, 1 + 2 + 3 + 3), (GameInfo.isWin, GameInfo.listEnemyDie.Count));
+    }
+
+    [Journey]
+    public void A_ladder_reserve_steps_in_before_the_fight_is_won()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var start = new FightStartLadder { enemyBackup = [Team[1].Copy()] }.Versus();
+        game.Enter(start).Defeat(() => Foes);
+        Assert.Equal((true, start.enemy.Count + 1), (GameInfo.isWin, GameInfo.listEnemyDie.Count));
+    }
+}
