@@ -21,7 +21,7 @@ public sealed class ResultJourneys
     [Journey]
     public void A_lost_stage_is_fought_again_unless_the_server_refuses()
     {
-        using var game = Game.OnStage(PlayerStart.Veteran).OnServer(player => player.User.LostTips = 1);
+        using var game = Game.OnStage(PlayerStart.Veteran);
         EnterStage(game, 1031).Defeat(() => GameInfo.SelfSideStageObjects).WaitForText("Stage map").Wait(3).Picture("result-lost");
         var (token, drops) = (GameInfo.fightSType.fightStartType.ft, GameInfo.listAwards);
         Assert.False(GameInfo.AcceptStart(new() { ["ok"] = 0, ["halfAward"] = "gold:1" }));
