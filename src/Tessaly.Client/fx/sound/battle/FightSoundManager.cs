@@ -103,10 +103,11 @@ public sealed partial class FightSoundManager : BaseISingleton<FightSoundManager
 
         foreach (var role in roles)
         {
-            var sounds = LoadManager.GetBundleAsset<SceneObject>(ASSETBUNDLEKEY, role.ToLowerInvariant())?.Copy(Object);
+            // Most roles have no sounds of their own, and play the common ones.
+            var sounds = LoadManager.FindBundleAsset<SceneObject>(ASSETBUNDLEKEY, role.ToLowerInvariant())?.Copy(Object);
             if (sounds?.Get<SoundRole>() is { } own)
                 dicRoleSound[role] = own;
-            else
+            else if (sounds is not null)
                 Log.Error($"{ASSETBUNDLEKEY}:没有SoundRole数据");
         }
     }
