@@ -62,7 +62,7 @@ sealed record Portrait(string Name, string Subject, int Phase, Markup Element, M
         figure.Rig = Package.Find<Rig>(look) ?? Package.Find<Rig>(Subject) ?? throw Element.Error($"There is no rig \"{look}\".");
         figure.Skin = look;
         var shown = Element.Get<string[]>("slots", [""]);
-        foreach (var slot in figure.Slots.Where(slot => !shown.Any(ending => slot.Name.EndsWith(ending, StringComparison.Ordinal))))
+        foreach (var slot in figure.Slots.Where(slot => !shown.Any(slot.Name.EndsWith)))
             slot.Attachment = null;
     }
 

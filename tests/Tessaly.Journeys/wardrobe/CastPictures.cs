@@ -13,7 +13,8 @@ public sealed class CastPictures
         var heroes = Db.All<Base_pet>("lead=0").Select(row => row.urlSwf).Concat(roles);
         foreach (var (page, names) in heroes.Chunk(5).Index())
         {
-            Sheet(game, $"cast-{page + 1}", names.SelectMany(name => new[] { $"{name}_1", $"{name}_2", $"{name}_3" }), (name, stand) =>
+            var phases = names.SelectMany(name => new[] { $"{name}_1", $"{name}_2", $"{name}_3" });
+            Sheet(game, $"cast-{page + 1}", phases, (name, stand) =>
             {
                 Assert.NotNull(LoadManager.GetBundleAsset<Sprite>("icon/head", name));
                 Assert.NotNull(LoadManager.GetBundleAsset<Sprite>("icon/hero", name[..^2]));
@@ -28,21 +29,23 @@ public sealed class CastPictures
         using var game = Game.OnStage(PlayerStart.Veteran);
         Assert.All(Db.All<Base_ride>(), row => Assert.NotNull(LoadManager.GetBundleAsset<Sprite>("icon/ride", row.urlPic)));
         Assert.All(Db.All<Base_dress>(), row => Assert.NotNull(LoadManager.GetBundleAsset<Sprite>("icon/dress", row.urlPic)));
-        Sheet(game, "cast-mounts", Db.All<Base_ride>().Select(row => row.urlSwf),
-            (mount, stand) => PersonModel.CreatePersonModel("Leon_2", mount, true, stand, model => Assert.True(model?.isUpRide)), 380);
+        Sheet(game, "cast-mounts", Db.All<Base_ride>().Select(row => row.urlSwf), (mount, stand) =>
+            PersonModel.CreatePersonModel("Leon_2", mount, true, stand, model => Assert.True(model?.isUpRide)), 380);
 
         string[] others = ["Elder", "Baker", "Smith", "Guard", "Merchant", "Florist", "Urchin", "Wolf1", "Dragon1"];
-        string[] dressed = ["Leon 101,102,103,104", "Elsa 101,102,103,104", "Leon 201,202,203,204", "Elsa 201,202,203,204", "Nina 901"];
+        string[] dressed =
+            ["Leon 101,102,103,104", "Elsa 101,102,103,104", "Leon 201,202,203,204", "Elsa 201,202,203,204", "Nina 901"];
         Sheet(game, "cast-others", [.. others, .. dressed], (entry, stand) =>
-            PersonModel.CreatePersonModelWalk(entry.Split()[0], null, true, stand, model => model?.SetBodyDress(entry.Split()[^1])));
+            PersonModel.CreatePersonModelWalk(entry.Split()[0], null, true, stand,
+                model => model?.SetBodyDress(entry.Split()[^1])));
     }
 
-    static void Sheet(Game game, string picture, IEnumerable<string> names, Action<string, SceneObject> build, int rowHeight = 250)
+    static void Sheet(Game game, string picture, IEnumerable<string> names, Action<string, SceneObject> build, int rise = 250)
     {
         var sheet = TemplateBuilder.Parse("""<Canvas><Image anchor="fill" color="#8a9ab8"/></Canvas>""").Copy();
         foreach (var (index, name) in names.Index())
         {
-            var place = new Vector3((index % 3 - 1) * 235, 630 - (index / 3 + 1) * rowHeight, 0);
+            var place = new Vector3((index % 3 - 1) * 235, 630 - (index / 3 + 1) * rise, 0);
             build(name, new SceneObject(name, sheet) { LocalPosition = place, LocalScale = new(76) });
         }
 

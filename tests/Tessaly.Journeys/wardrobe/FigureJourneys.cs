@@ -51,7 +51,8 @@ public sealed class FigureJourneys
         var figure = model.roleObj.Require<RigRenderer>();
         string[] slots = ["hat_1", "body_2", "cape_3", "weapon_4"];
         string Changed() => string.Concat(slots
-            .Where(slot => figure.FindSlot(slot)?.Attachment != figure.Rig?.FindAttachment("Leon_2", slot)).Select(slot => slot[^1]));
+            .Where(slot => figure.FindSlot(slot)?.Attachment != figure.Rig?.FindAttachment("Leon_2", slot))
+            .Select(slot => slot[^1]));
 
         (Action Change, string Parts)[] steps =
         [
@@ -99,7 +100,8 @@ public sealed class FigureJourneys
         other.SetPersonTopProperty("Maren");
         other.SetTopProDir();
         game.Wait(0.2f).Picture("figures-town");
-        Assert.Equal((10, "Run", "Ride"), (role.agent?.Speed, role.PersonRiding?.animator.Current.Name, role.animator.Current.Name));
+        Assert.Equal((10, "Run", "Ride"),
+            (role.agent?.Speed, role.PersonRiding?.animator.Current.Name, role.animator.Current.Name));
 
         var ridingHeight = role.GetTopProPosition().Y;
         role.ChangeRideModel("0", () => Assert.Fail("Dismounting calls nobody."));
@@ -115,7 +117,7 @@ public sealed class FigureJourneys
     public void Models_that_arrive_too_late_are_dropped()
     {
         using var game = WidgetStage.Show("<HeroStand/>", PlayerStart.Veteran);
-        LoadManager.UnloadAssetBundle("town/person");
+        AssetBundleUpdate.IsInitialize = false; // Holds every load back.
         var (view, gone) = (game.Find<HeroModel>(), new SceneObject("Gone"));
         view.UpdateUI("Leon_1", true, "1001");
         view.UpdateUI("Elsa_1", true, "3000");
@@ -123,7 +125,8 @@ public sealed class FigureJourneys
         gone.DestroyNow();
         Assert.Null(view.person);
 
-        game.Wait(2);
+        AssetBundleUpdate.IsInitialize = true;
+        game.Wait(1);
         Assert.Equal("Elsa_1", Assert.Single(Scenes.FindAll<PersonModel>()).GetBodyPartEquipUrl());
     }
 
@@ -132,7 +135,8 @@ public sealed class FigureJourneys
     [InlineData(1001, "Wolf1", "Wolf1", 1)]
     [InlineData(10, "", "", 1)]
     public void Town_codes_name_models(int code, string model, string picture, int codeBack) =>
-        Assert.Equal((model, picture, codeBack), (PersonModel.getRoleUrl(code), PersonModel.getRolePic(code), PersonModel.getRoleId(model)));
+        Assert.Equal((model, picture, codeBack),
+            (PersonModel.getRoleUrl(code), PersonModel.getRolePic(code), PersonModel.getRoleId(model)));
 
     static PersonModel Walker(string names)
     {

@@ -17,7 +17,9 @@ public abstract class DressChanger : Behaviour
         }
     } = "";
 
-    /// <summary>Shows a map's costumes. Its empty parts are taken off, except in the shop, where they keep what they show.</summary>
+    /// <summary>
+    /// Shows a map's costumes. Its empty parts are taken off, except in the shop, where they keep what they show.
+    /// </summary>
     public void changeDress(PartMap map, bool isDressShop = false)
     {
         foreach (var part in PartMap.Parts.Where(part => !isDressShop || map[part] != ""))

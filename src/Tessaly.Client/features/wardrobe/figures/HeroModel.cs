@@ -58,7 +58,8 @@ public sealed class HeroModel : UIDataController<User_pet>, IClickTarget
 
     public void SetRide(User_ride? mount) => SetRideByBaseRide(mount?.BaseRide);
 
-    public void SetRideByBaseRide(Base_ride? mount, Action? onComplete = null) => person?.ChangeRideModel(mount?.urlSwf, onComplete);
+    public void SetRideByBaseRide(Base_ride? mount, Action? onComplete = null) =>
+        person?.ChangeRideModel(mount?.urlSwf, onComplete);
 
     public void SetHeroContainer(bool show) => modelContainer.SetActive(show);
 
@@ -102,7 +103,7 @@ public sealed class HeroModel : UIDataController<User_pet>, IClickTarget
 
     void OnHeroChanged(User_pet hero)
     {
-        if (AutoUpdate && hero == data && hero.BGrow.phase != shown?.Phase)
+        if (AutoUpdate && hero == data && hero.BGrow.phase != shown?.phase)
             UpdateUI();
     }
 
@@ -141,7 +142,7 @@ public sealed class HeroModel : UIDataController<User_pet>, IClickTarget
     }
 
     /// <summary>All that can be seen of a hero.</summary>
-    readonly record struct Look(int PetId, int Phase, bool IsExclusive, string Costumes)
+    readonly record struct Look(int petID, int phase, bool IsExclusive, string listDressID)
     {
         public static Look Of(User_pet hero) => new(
             hero.pid, hero.BGrow.phase, hero.IsEquipedEquipPet(),

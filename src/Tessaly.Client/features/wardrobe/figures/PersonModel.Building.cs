@@ -7,13 +7,17 @@ public sealed partial class PersonModel
     /// <summary>The models that were built from names. Their mounts go with them.</summary>
     static readonly List<SceneObject> remotes = [];
 
-    /// <summary>Builds a hero for a screen. Like every builder, it hands over none if the template or the layer is gone.</summary>
+    /// <summary>
+    /// Builds a hero for a screen. Like every builder, it hands over none if the template or the layer is gone.
+    /// </summary>
     public static void CreatePersonModel(
         User_pet hero, SceneObject layer, bool isUI, Action<PersonModel?>? onComplete, bool showRide = false) =>
         AppLoad.LoadAsset([ScreenBundle, SoundBundle], TemplateName(hero),
             () => CreatePersonModelDirect(hero, layer, isUI, onComplete, showRide, rolePreb: true));
 
-    /// <summary>Builds at once, from bundles that are loaded. <paramref name="rolePreb"/> also readies the hero for a fight.</summary>
+    /// <summary>
+    /// Builds at once, from bundles that are loaded. <paramref name="rolePreb"/> also readies the hero for a fight.
+    /// </summary>
     public static void CreatePersonModelDirect(
         User_pet hero, SceneObject layer, bool isUI, Action<PersonModel?>? onComplete, bool showRide, bool rolePreb)
     {
@@ -43,7 +47,9 @@ public sealed partial class PersonModel
         });
     }
 
-    /// <summary>Builds "Leon" or "Leon_2" for a screen. With <paramref name="isToArray"/> the template is named without the phase.</summary>
+    /// <summary>
+    /// Builds "Leon" or "Leon_2" for a screen. With <paramref name="isToArray"/> the template is named without the phase.
+    /// </summary>
     public static void CreatePersonModel(
         string names, string? ride, bool isUI, SceneObject layer, Action<PersonModel?>? onComplete, bool isToArray = true) =>
         CreateNamed(ScreenBundle, names, isToArray, ride, isUI, layer, onComplete);
@@ -69,7 +75,8 @@ public sealed partial class PersonModel
     static void CreateNamed(
         string bundle, string names, bool dropPhase, string? ride, bool isUI, SceneObject layer, Action<PersonModel?>? onComplete)
     {
-        if (names.Split('_', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) is not [var name, .. var phase])
+        var pieces = names.Split('_', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        if (pieces is not [var name, .. var phase])
             return;
 
         var template = dropPhase ? name : names;

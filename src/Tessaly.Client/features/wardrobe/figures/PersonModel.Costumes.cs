@@ -16,7 +16,8 @@ public sealed partial class PersonModel
         else if (UserPet is not null)
             Changer?.changeDress(PartMap.WornBy(UserPet));
 
-        static Base_dress? FindCostume(string id) => int.TryParse(id, out var number) ? DataPort.dress.SelectFirstBase(number) : null;
+        static Base_dress? FindCostume(string id) =>
+            int.TryParse(id, out var number) ? DataPort.dress.SelectFirstBase(number) : null;
     }
 
     public void SetBodyDressUI() => Changer?.revertDressAll();

@@ -13,7 +13,9 @@ public sealed class RidingAPetModel : Behaviour
     /// <summary>The seat.</summary>
     [Wired] public SceneObject roleObj;
 
-    /// <summary>Builds "Ram1", or "Ram1_snow" in the skin of that name. Hands over none if the template or the layer is gone.</summary>
+    /// <summary>
+    /// Builds "Ram1", or "Ram1_snow" in the skin of that name. Hands over none if the template or the layer is gone.
+    /// </summary>
     public static void CreateRidingAPet(string name, SceneObject layer, Action<RidingAPetModel?> onComplete, bool freeze = false)
     {
         var model = name.Split('_')[0];
