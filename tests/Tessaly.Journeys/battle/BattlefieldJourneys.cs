@@ -26,7 +26,8 @@ public class BattlefieldJourneys
             camera.SetCameraSize(20, 20);
             hero.Position = new Vector3(camera.rightXScene - 1, 0, 0);
             game.Step(5).Picture($"battlefield-{place}-wide");
-            var view = Rect.Between(camera.camera.ScreenToWorld(default).XY(), camera.camera.ScreenToWorld(Screen.Size.WithZ()).XY());
+            var lens = camera.camera;
+            var view = Rect.Between(lens.ScreenToWorld(default).XY(), lens.ScreenToWorld(Screen.Size.WithZ()).XY());
             Assert.Equal(camera.rightXScene, view.Right, 3);
             Assert.True(Covered("Backdrop/Sky").Contains(view.Max) && Covered("Backdrop/ground").Contains(view.Min));
         }

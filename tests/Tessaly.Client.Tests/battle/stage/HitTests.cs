@@ -25,7 +25,8 @@ public class HitTests : StageTest
     {
         var enemy = Stand(BattleTags.Enemy, 1);
         enemy.Dodges = true;
-        var actor = Actor("<StateTestHit><Hit box='0,0,2,2'/><LinkAnimation stateName='Idle' conditionHit='true'/></StateTestHit>");
+        var actor = Actor(
+            "<StateTestHit><Hit box='0,0,2,2'/><LinkAnimation stateName='Idle' conditionHit='true'/></StateTestHit>");
         Pass(0.5f);
         Assert.True(enemy.Struck.Count > 5 && actor.Machine.Current.Is("Act"));
 
@@ -48,7 +49,8 @@ public class HitTests : StageTest
     public void A_unit_that_faces_left_strikes_and_pushes_leftwards_with_its_own_skill()
     {
         var enemies = Enemies(-2, 2);
-        var hero = Spawn(BattleTags.Player, 0, "<StateTestHit><Hit window='.1,.3' box='1,0,2,2' pushForce='4,1'/></StateTestHit>");
+        var hero = Spawn(
+            BattleTags.Player, 0, "<StateTestHit><Hit window='.1,.3' box='1,0,2,2' pushForce='4,1'/></StateTestHit>");
         hero.SetFace(Role_Const.FACELEFT);
         hero.SetStatusNow("Skill1");
         Pass(0.5f);

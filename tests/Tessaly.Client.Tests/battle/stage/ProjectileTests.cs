@@ -94,12 +94,14 @@ public class ProjectileTests : StageTest
 
     static void Register(string name, string children = "") => EffectManager.CreateInstance(false).RegisterAssetPool(
         EffectManager.IdOf(name),
-        TemplateBuilder.Parse($"<Object><With><ProjectileController>{children}</ProjectileController></With><Object {Parts}/></Object>"));
+        TemplateBuilder.Parse(
+            $"<Object><With><ProjectileController>{children}</ProjectileController></With><Object {Parts}/></Object>"));
 
     static RoleBase Shoot(string shot, string face = Role_Const.FACERIGHT, string effect = "Bolt")
     {
         var hero = Spawn(
-            BattleTags.Player, 0, $"<StateTestProjectile><Projectile effect='{effect}' offset='0,1' {shot}/></StateTestProjectile>");
+            BattleTags.Player, 0,
+            $"<StateTestProjectile><Projectile effect='{effect}' offset='0,1' {shot}/></StateTestProjectile>");
         hero.SetFace(face);
         hero.SetStatusNow("Skill1");
         return hero;

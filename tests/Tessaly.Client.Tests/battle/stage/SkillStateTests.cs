@@ -71,9 +71,11 @@ public class SkillStateTests : StageTest
             """);
 
         var needs = actor.Machine.StateBehaviours<IPreloadedState>()
-            .SelectMany(state => state.needTemplates.Where(need => need.hasData).Select(need => (state.dataName, need.ab, need.name)));
+            .SelectMany(state => state.needTemplates, (state, need) => (state.dataName, need.ab, need.name))
+            .Where(need => need.name.Length > 0);
         Assert.Equal([("Act", "fight/eff", "fx_slash"), ("Act", "fight/role", "Spike"), ("Act", "fight/eff", "SwordHit")], needs);
-        Assert.Equal(["Swing", "Whoosh"], actor.Machine.StateBehaviours<StateTestSoundEffect>()[0].data.soundEffects[1].soundNames);
+        var sounds = actor.Machine.StateBehaviours<StateTestSoundEffect>()[0].data.soundEffects;
+        Assert.Equal(["Swing", "Whoosh"], sounds[1].soundNames);
         var push = actor.Machine.StateBehaviours<StateTestProjectile>()[0].data.data[0].pushForce;
         Assert.Equal((ForceMode.VelocityChange, new Vector3(1, 2, 0), 0.5f), (push.Type, push.Value, push.Duration));
     }

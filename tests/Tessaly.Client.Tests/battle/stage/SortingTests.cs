@@ -7,7 +7,8 @@ public class SortingTests : ClientTest
     {
         LayerManager.Destroy();
         var layers = new LayerManager();
-        SceneObject nine = new("9"), ten = new("10"), player = new("Player"), smoke = new("Smoke") { Layer = GameLayers.EffectBack };
+        SceneObject nine = new("9"), ten = new("10"), player = new("Player");
+        var smoke = new SceneObject("Smoke") { Layer = GameLayers.EffectBack };
         layers.SetLayer(nine, LayerData.RoleRightJ, "9");
         layers.SetLayer(ten, LayerData.RoleRightJ, "10");
         layers.SetLayer(player, LayerData.RoleMain, "99");

@@ -23,8 +23,11 @@ public sealed partial class CameraManager
     // Physics goes by layers too, so colliders stay on theirs: a highlighted unit can still be hit.
     public void ChangeLayer(SceneObject obj, int layer)
     {
-        foreach (var each in obj.Subtree(includeInactive: true).Where(each => each.Layer is not (GameLayers.Hit or GameLayers.Hurt)))
+        foreach (var each in obj.Subtree(includeInactive: true))
         {
+            if (each.Layer is GameLayers.Hit or GameLayers.Hurt)
+                continue;
+
             teachTargetData.TryAdd(each, each.Layer);
             each.Layer = layer;
         }

@@ -26,7 +26,7 @@ public sealed class HitEffectOptions
     public float shakeDensity { get; set; } = 0.2f;
     public float shakeTime { get; set; } = 0.15f;
 
-    /// <summary>Reads "effect:sound:seconds", the last being the stagger. The sound is played flat. Only the effect is needed.</summary>
+    /// <summary>Reads "effect:sound:seconds", the last being the stagger. Only the effect is needed.</summary>
     public static HitEffectOptions Parse(string text)
     {
         var words = text.Split(':');

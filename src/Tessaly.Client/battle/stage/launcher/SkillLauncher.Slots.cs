@@ -42,7 +42,8 @@ public sealed partial class SkillLauncher
             SetSkillCategoryIcon(slotNo, "");
     }
 
-    public bool SetSkillCategoryIcon(int slotNo, string category) => SetSkillCategoryIconAction?.Invoke(slotNo, category) ?? false;
+    public bool SetSkillCategoryIcon(int slotNo, string category) =>
+        SetSkillCategoryIconAction?.Invoke(slotNo, category) ?? false;
 
     /// <summary>A slot's object, and the overlay that locks it with its two looks.</summary>
     [Wired]

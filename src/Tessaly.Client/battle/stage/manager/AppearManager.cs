@@ -39,6 +39,8 @@ public static class AppearManager
     /// <summary>How far from the middle the two teams of a duel start.</summary>
     const float DuelStart = 7;
 
+    static readonly Vector3 TowerPlace = new(0, 0, -15);
+
     public static float cameraLeftX => CameraManager.I.leftXBorder;
     public static float cameraRightX => CameraManager.I.rightXBorder;
     public static float sceneLeftX => CameraManager.I.leftXScene;
@@ -58,12 +60,13 @@ public static class AppearManager
         if (!float.IsPositiveInfinity(roleVo.RP.X))
             return At(Jitter(roleVo.RP.X), roleVo.RP.Y) + offsets;
         if (vo.isFirst)
-            return (roleVo is { type: Role_Const.Role, name: "Mota_0" } ? new Vector3(0, 0, -15) : At(OpeningX(roleVo, i))) + offsets;
-        if (vo.isCall)
-            return At(SummonedX(roleVo.posId, vo)) + (vo.creatorPace == Role_Const.FACELEFT ? offsets with { X = -offsets.X } : offsets);
+            return (roleVo is { type: Role_Const.Role, name: "Mota_0" } ? TowerPlace : At(OpeningX(roleVo, i))) + offsets;
+        if (!vo.isCall)
+            return At(Jitter(LaterX(roleVo, i)), roleVo is { IsBoss: false, posId: 3 or 5 or 6 } ? DropHeight : POS_Y) + offsets;
 
-        var drops = roleVo is { IsBoss: false, posId: 3 or 5 or 6 };
-        return At(Jitter(LaterX(roleVo, i)), drops ? DropHeight : POS_Y) + offsets;
+        if (vo.creatorPace == Role_Const.FACELEFT)
+            offsets.X = -offsets.X;
+        return At(SummonedX(roleVo.posId, vo)) + offsets;
     }
 
     /// <summary>Holds the fight still and gives the camera to a boss, which alone moves on.</summary>

@@ -1,6 +1,6 @@
 namespace Tessaly.Client.Battle;
 
-/// <summary>One state of a <see cref="StateManager{T_NUMBER, T_OWNER}"/>; it is enabled only while it is the current one.</summary>
+/// <summary>One state of a <see cref="StateManager{T_NUMBER, T_OWNER}"/>; enabled only while it is current.</summary>
 public abstract class State<T> : Behaviour where T : Behaviour
 {
     public T Owner => field ??= Object.Require<T>();

@@ -9,7 +9,10 @@ public sealed class State_InGame_Initialize : State<InGameManager>
     const float BundlesDone = 20, SceneDone = 25, UnitsDone = 45, PoolsDone = 50, EffectsDone = 60, ThingsDone = 70;
 
     static readonly string[] CommonBundles =
-        ["icon/item", "icon/equip", "icon/money", AssetBundleConst.FIGHT_UI, AssetBundleConst.FIGHT_PET, AssetBundleConst.FIGHT_EFF];
+    [
+        "icon/item", "icon/equip", "icon/money",
+        AssetBundleConst.FIGHT_UI, AssetBundleConst.FIGHT_PET, AssetBundleConst.FIGHT_EFF,
+    ];
 
     CameraManager cameraManager => Owner.fightEntrance.cameraManager;
 
@@ -48,8 +51,8 @@ public sealed class State_InGame_Initialize : State<InGameManager>
 
     static IEnumerable<Wait> LoadBundles()
     {
-        var startProgress = InGameManager.Progress;
-        yield return Load(RequestList(), Fight_Const.FightAssetBundleKey, (update, _) =>
+        var (requestList, startProgress) = (RequestList(), InGameManager.Progress);
+        yield return Load(requestList, Fight_Const.FightAssetBundleKey, (update, _) =>
             SetLoadingInfo(MathEx.Lerp(startProgress, BundlesDone, update.cacheProgress), LoadingBundlesText));
         SetLoadingInfo(BundlesDone, LoadingBundlesText);
 

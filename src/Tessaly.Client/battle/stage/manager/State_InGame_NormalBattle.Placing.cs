@@ -12,6 +12,9 @@ public sealed partial class State_InGame_NormalBattle
 
     static bool IsResumedTower => Tower is { isNew: false };
 
+    /// <summary>The enemy stands in the scene before the opening begins.</summary>
+    static bool isInitInStart(FightRoleVo enemy) => enemy.isInitBeforeWarning;
+
     /// <summary>Places one unit a frame, and moves the loading bar on by a share meanwhile.</summary>
     static Wait PlaceEach(IEnumerable<FightRoleVo> units, float percent, Func<FightRoleVo, int, RoleBase> place)
     {
@@ -50,7 +53,7 @@ public sealed partial class State_InGame_NormalBattle
 
     Wait InitRole(List<FightRoleVo> list) => PlaceEach(list, HeroesShare, (vo, _) => Owner.AddRole(vo));
 
-    Wait InitEnemy(List<FightRoleVo> list) => PlaceEach(list.Where(vo => vo.isInitBeforeWarning), EnemiesShare, PlaceEnemy);
+    Wait InitEnemy(List<FightRoleVo> list) => PlaceEach(list.Where(isInitInStart), EnemiesShare, PlaceEnemy);
 
     Wait InitTrap(List<FightRoleVo> list) => PlaceEach(list, TrapsShare, (vo, i) => Owner.AddTrap(vo, i + 1, false));
 
@@ -64,7 +67,7 @@ public sealed partial class State_InGame_NormalBattle
     {
         if (Tower is { isNew: false } tower)
             GameInfo.listEnemy = InitEnemyTower(tower);
-        foreach (var (index, vo) in GameInfo.listEnemy.FindAll(vo => IsResumedTower || !vo.isInitBeforeWarning).Index())
+        foreach (var (index, vo) in GameInfo.listEnemy.FindAll(vo => IsResumedTower || !isInitInStart(vo)).Index())
             PlaceEnemy(vo, index);
     }
 

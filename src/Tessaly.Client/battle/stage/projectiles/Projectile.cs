@@ -21,6 +21,14 @@ public sealed class Projectile : Placement, IStrike
     public EffGobj impactTemplateVo { get; set; } = new();
     public EffGobj hitGroundTemplateVo { get; set; } = new();
 
+    // An author's notes on the three effects; the game goes by the references above.
+    public string? projectileTemplateName { get; set; }
+    public string? impactTemplateName { get; set; }
+    public string? hitGroundTemplateName { get; set; }
+    public SceneObject? projectileTemplate { get; set; }
+    public SceneObject? impactTemplate { get; set; }
+    public SceneObject? hitGroundTemplate { get; set; }
+
     /// <summary>Without this a projectile neither homes, turns nor notices the ground.</summary>
     public bool isPhysics2D { get; set; } = true;
 

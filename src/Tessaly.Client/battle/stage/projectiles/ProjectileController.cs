@@ -87,7 +87,8 @@ public sealed partial class ProjectileController : TriggerZone, IResetDataBefore
 
     public void ResetDataBeforePool()
     {
-        (originalPData, pData, hit, owner, hitLockTarget, moveToTarget, ownerAnimator) = (null, null, null, null, null, null, null);
+        (originalPData, pData, hit, ownerAnimator) = (null, null, null, null);
+        owner = hitLockTarget = moveToTarget = null;
         (targetsIHit, currentP2PData) = ([], []);
         (hitSceneObjectInfo, blockableStageObjectInfo) = (new(), new());
         touchedGround.Clear();

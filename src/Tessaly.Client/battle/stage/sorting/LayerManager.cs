@@ -22,7 +22,8 @@ public sealed class LayerManager
 
     static LayerManager? registered;
 
-    readonly Dictionary<LayerType, List<LayerItem>> listItems = dicDep.Keys.ToDictionary(kind => kind, _ => new List<LayerItem>());
+    readonly Dictionary<LayerType, List<LayerItem>> listItems =
+        dicDep.Keys.ToDictionary(kind => kind, _ => new List<LayerItem>());
     readonly HashSet<LayerType> dicUpdate = [];
 
     /// <summary>Becomes the manager, unless there is one.</summary>

@@ -71,7 +71,7 @@ public abstract class CustomSMB : StateBehaviour
     public float StateInfoNormalizedTime(StateInfo stateInfo) =>
         !loopData ? Math.Min(stateInfo.NormalizedTime, 1) : stateInfo.NormalizedTime - (doLoop ? stateEnterNormalizedTime : 0);
 
-    /// <summary>The state time: the seconds of the clip that this pass has played. It holds while the machine stands still.</summary>
+    /// <summary>The state time: the seconds of the clip that this pass has played. It holds at speed 0.</summary>
     public float StateInfoLength(Animator animator, StateInfo stateInfo)
     {
         if (animator.Speed != 0)

@@ -3,9 +3,11 @@ namespace Tessaly.Client.Battle;
 /// <summary>The freeze-frame: for a window of the state, the fight all but stops while the unit plays on.</summary>
 public sealed class StateTestFixedMirror : SkillState<List<StateTestFixedMirrorInfo>>
 {
+    IStateTestFixedMirror? iStateTestFixedMirror => BattleStageObject;
+
     protected override void Cast(in Pass pass)
     {
-        if (pass.Unit.ISTestFixedMirror(pass.Animator, pass.Info, this))
+        if (iStateTestFixedMirror?.ISTestFixedMirror(pass.Animator, pass.Info, this) == true)
             return;
 
         foreach (var freeze in pass.Data)
@@ -19,7 +21,7 @@ public sealed class StateTestFixedMirror : SkillState<List<StateTestFixedMirrorI
 
     protected override void Leave(in Pass pass)
     {
-        if (pass.Unit.ISTestFixedMirrorExit(pass.Animator, pass.Info, this))
+        if (iStateTestFixedMirror?.ISTestFixedMirrorExit(pass.Animator, pass.Info, this) == true)
             return;
 
         foreach (var freeze in pass.Data)

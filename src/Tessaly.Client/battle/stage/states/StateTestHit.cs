@@ -9,6 +9,8 @@ public sealed class StateTestHit : PreloadedState<StateTestHit_SObject>
     public List<Hit> hits { set => data.hits = value; }
     public List<LinkAnimation> links { set => data.linkAnimations = value; }
 
+    IStateTestHit? iStateTestHit => BattleStageObject;
+
     protected override void Prepare(Animator animator, StateTestHit_SObject fresh, StateTestHit_SObject? previous)
     {
         previous?.hits.ForEach(previous.End);
@@ -19,7 +21,7 @@ public sealed class StateTestHit : PreloadedState<StateTestHit_SObject>
 
     protected override void Cast(in Pass pass)
     {
-        if (!pass.Unit.ISTestTestHit(pass.Animator, pass.Info, this))
+        if (iStateTestHit?.ISTestTestHit(pass.Animator, pass.Info, this) != true)
         {
             foreach (var hit in pass.Data.hits)
                 Drive(hit, pass);
@@ -45,7 +47,9 @@ public sealed class StateTestHit : PreloadedState<StateTestHit_SObject>
             pass.Data.End(hit);
         }
 
-        if (hit.disabled || pass.Time < hit.activeTimeBegin || !pass.Data.hitTriggerControllerDict.TryGetValue(hit, out var zones))
+        if (hit.disabled || pass.Time < hit.activeTimeBegin)
+            return;
+        if (!pass.Data.hitTriggerControllerDict.TryGetValue(hit, out var zones))
             return;
 
         foreach (var zone in zones.Where(zone => zone.IsAlive()))

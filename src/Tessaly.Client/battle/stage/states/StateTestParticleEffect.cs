@@ -8,9 +8,11 @@ public sealed class StateTestParticleEffect : PreloadedState<StateTestParticleEf
 
     public List<StateParticleEffect> effects { set => data.data = value; }
 
+    IStateTestParticleEffect? iStateTestParticleEffect => BattleStageObject;
+
     protected override void Cast(in Pass pass)
     {
-        if (pass.Unit.ISTestParticleEffect(pass.Animator, pass.Info, this))
+        if (iStateTestParticleEffect?.ISTestParticleEffect(pass.Animator, pass.Info, this) == true)
             return;
 
         foreach (var entry in pass.Data.data)

@@ -5,6 +5,8 @@ public sealed class StateTestProjectile : PreloadedState<StateTestProjectile_SOb
 {
     public List<Projectile> projectiles { set => data.data = value; }
 
+    IStateTestProjectile? iStateTestProjectile => BattleStageObject;
+
     protected override void Prepare(Animator animator, StateTestProjectile_SObject fresh, StateTestProjectile_SObject? previous)
     {
         fresh.choraleKey ??= animator.Object.Get<DynamicGroupChoraleKey>();
@@ -14,7 +16,7 @@ public sealed class StateTestProjectile : PreloadedState<StateTestProjectile_SOb
 
     protected override void Cast(in Pass pass)
     {
-        if (pass.Unit.ISTestProjectile(pass.Animator, pass.Info, this))
+        if (iStateTestProjectile?.ISTestProjectile(pass.Animator, pass.Info, this) == true)
             return;
 
         foreach (var shot in pass.Data.data)

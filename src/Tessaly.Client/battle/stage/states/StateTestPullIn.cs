@@ -5,7 +5,10 @@ public sealed class StateTestPullIn : SkillState<List<PullInInfo>>
 {
     public List<SMBCreateTemplateResoultInfo> createTemplateResoultInfo { get; } = [];
 
-    protected override void Cast(in Pass pass) => pass.Unit.ISTestPullIn(pass.Animator, pass.Info, this);
+    IStateTestPullIn? iStateTestPullIn => BattleStageObject;
+
+    protected override void Cast(in Pass pass) =>
+        iStateTestPullIn?.ISTestPullIn(pass.Animator, pass.Info, this);
 
     protected override void Leave(in Pass pass) => CleanPullIn(pass.Time);
 

@@ -5,12 +5,15 @@ public sealed class StateTestSoundEffect : SkillState<StateTestSoundEffect_SObje
 {
     public List<SoundEffect> sounds { set => data.soundEffects = value; }
 
-    protected override void Prepare(Animator animator, StateTestSoundEffect_SObject fresh, StateTestSoundEffect_SObject? previous) =>
+    IStateTestSoundEffect? iStateTestSoundEffect => BattleStageObject;
+
+    protected override void Prepare(
+        Animator animator, StateTestSoundEffect_SObject fresh, StateTestSoundEffect_SObject? previous) =>
         fresh.choraleKey ??= animator.Object.Get<DynamicGroupChoraleKey>();
 
     protected override void Cast(in Pass pass)
     {
-        if (pass.Unit.ISTestSoundEffect(pass.Animator, pass.Info, this))
+        if (iStateTestSoundEffect?.ISTestSoundEffect(pass.Animator, pass.Info, this) == true)
             return;
 
         foreach (var sound in pass.Data.soundEffects)

@@ -41,7 +41,7 @@ public abstract class Placement
     public SceneObject? FindTarget(IHit asker, GetTargetType type) =>
         NeedsTarget ? asker.GetSpawnTargets(type).FirstOnStage()?.m_transform : null;
 
-    /// <summary>Works out the spot, mirrored and scaled with whatever it leans on. The owner stands in for a lost target.</summary>
+    /// <summary>Works out the spot, mirrored and scaled with what it leans on. The owner stands in for a lost target.</summary>
     public Spot Locate(SceneObject owner, SceneObject? target)
     {
         var root = Pick(basedUpon);

@@ -9,6 +9,7 @@ public sealed class StateTestHit_SObject : StateTestBase_SObject
     public DynamicGroupChoraleKey? choraleKey { get; set; }
 
     public HitStageObjectInfo hitSceneObjectInfo => field ??= new();
+    public HitStageObjectInfo blockAreaSceneObjectInfo => field ??= new();
     public Dictionary<Hit, List<HitTriggerController>> hitTriggerControllerDict => field ??= [];
 
     /// <summary>A hit of this pass has struck.</summary>
