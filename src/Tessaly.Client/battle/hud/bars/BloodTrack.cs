@@ -48,7 +48,7 @@ public sealed class BloodTrack : Behaviour
     {
         var fill = current / total;
         bloodSlider.FillAmount = fill;
-        if (IsOwnHero)
+        if (IsOwnHero && _sprite.Length > 0)
             bloodImage?.Sprite = _sprite[fill switch { < Dying => 2, < Wounded => 1, _ => 0 }];
 
         if (!CanDestroy && (fill <= 0 || Object.LocalScale.X == 0))
