@@ -117,7 +117,7 @@ public sealed class FigureJourneys
     public void Models_that_arrive_too_late_are_dropped()
     {
         using var game = WidgetStage.Show("<HeroStand/>", PlayerStart.Veteran);
-        AssetBundleUpdate.IsInitialize = false; // Holds every load back.
+        (AssetBundleUpdate.IsInitialize, AssetBundleUpdate.IsInInitialize) = (false, true); // Holds every load back.
         var (view, gone) = (game.Find<HeroModel>(), new SceneObject("Gone"));
         view.UpdateUI("Leon_1", true, "1001");
         view.UpdateUI("Elsa_1", true, "3000");
