@@ -4,7 +4,7 @@ namespace Tessaly.Journeys;
 
 public sealed partial class Game
 {
-    static readonly string PictureFolder = Path.GetFullPath("../screens", Package.DefaultFolder);
+    internal static readonly string PictureFolder = Path.GetFullPath("../screens", Package.DefaultFolder);
 
     /// <summary>All texts that are shown, without markup, in drawing order.</summary>
     public List<string> Texts => [.. Shown<Text>().Select(text => Query.TextOf(text.Object)).Where(words => words != "")];

@@ -18,7 +18,8 @@ public sealed class AIChangeVo(AIChangeType type, object? data = null)
     /// <summary>A step that lasts between two numbers of seconds.</summary>
     public static AIChangeVo Timed(AIChangeType type, float min, float max) => new(type, new RandomFloat(min, max));
 
-    public static AIChangeVo Walk(float min, float max, int face = 0) => new(AIChangeType.Forward, new ForwardVo(new(min, max), face));
+    public static AIChangeVo Walk(float min, float max, int face = 0) =>
+        new(AIChangeType.Forward, new ForwardVo(new(min, max), face));
 
     public override string ToString() => $"{type}";
 }

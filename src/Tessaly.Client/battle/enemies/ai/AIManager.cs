@@ -13,7 +13,7 @@ public sealed class AIManager : Behaviour
     const int BoldSeconds = 6, MostDraws = 100;
     const float Endless = 999999, UsualWeight = 65, SingleWeight = 3;
 
-    /// <summary>A step that fails asks for a new decision. After so many in a row the unit pauses, since all may be failing.</summary>
+    /// <summary>A step that fails asks for a new decision. After so many in a row the unit pauses: all may be failing.</summary>
     const int MostNestedDecisions = 12;
     const float RetrySeconds = 0.1f;
 
@@ -47,11 +47,13 @@ public sealed class AIManager : Behaviour
     /// <summary>Walks on until something interrupts.</summary>
     public AIActionVo forward(int face) => new(UsualWeight, AIChangeVo.Walk(Endless, Endless, face)) { force = true };
 
-    public AIActionVo StandAi(float min, float max) => new(UsualWeight, AIChangeVo.Timed(AIChangeType.Stand, min, max)) { force = true };
+    public AIActionVo StandAi(float min, float max) =>
+        new(UsualWeight, AIChangeVo.Timed(AIChangeType.Stand, min, max)) { force = true };
 
     /// <summary>Reads pairs of a state and its weight, and keeps those that the unit has.</summary>
     public List<RandomStatus> StatusRand(IEnumerable<string> list) =>
-        [.. list.Chunk(2).Where(pair => curRole.IsExistStatus(pair[0])).Select(pair => new RandomStatus(pair[0], float.Parse(pair[1])))];
+        [.. list.Chunk(2).Where(pair => curRole.IsExistStatus(pair[0]))
+            .Select(pair => new RandomStatus(pair[0], float.Parse(pair[1])))];
 
     public void SetData(AIAtkType AI, AIIdleType AIIdle)
     {

@@ -31,9 +31,11 @@ public abstract partial class BaseCommon
 
     protected static AIActionVo Strike(float weight, string state) => new(weight, new AIChangeVo(AIChangeType.Attack, state));
 
-    protected static AIActionVo Retreat(float weight, float min, float max) => new(weight, AIChangeVo.Timed(AIChangeType.Back, min, max));
+    protected static AIActionVo Retreat(float weight, float min, float max) =>
+        new(weight, AIChangeVo.Timed(AIChangeType.Back, min, max));
 
-    protected static AIActionVo Rest(float weight, float min, float max) => new(weight, AIChangeVo.Timed(AIChangeType.Stay, min, max));
+    protected static AIActionVo Rest(float weight, float min, float max) =>
+        new(weight, AIChangeVo.Timed(AIChangeType.Stay, min, max));
 
     protected static AIActionVo Advance(float weight, float min, float max) => new(weight, AIChangeVo.Walk(min, max));
 

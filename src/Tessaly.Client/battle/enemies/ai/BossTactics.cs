@@ -10,7 +10,8 @@ public sealed class BossEyeData : BaseCommon
 public sealed class BossSpiderData : BaseCommon
 {
     public override AIVo AtkData() =>
-        new(Strike(40, Role_Const.SKILL1), Strike(25, Role_Const.SKILL2), Strike(20, Role_Const.SKILL3), Strike(15, Role_Const.SKILL4));
+        new(Strike(40, Role_Const.SKILL1), Strike(25, Role_Const.SKILL2), Strike(20, Role_Const.SKILL3),
+            Strike(15, Role_Const.SKILL4));
 }
 
 /// <summary>The pharaoh bides his time.</summary>

@@ -53,7 +53,8 @@ public sealed class LeadManager : Behaviour
     /// <returns>False when the unit is called back instead of taking its next step.</returns>
     public bool BefortAction()
     {
-        if (!isCanFollow || curLeadType == LeadType.Team || Math.Abs(curRole.X - leaderRole.X) <= LEAD_MAX || Dice.Value >= LEAD_MAX_RATIO)
+        var hasStrayed = isCanFollow && curLeadType == LeadType.None && Math.Abs(curRole.X - leaderRole.X) > LEAD_MAX;
+        if (!hasStrayed || Dice.Value >= LEAD_MAX_RATIO)
             return true;
 
         StartType(LeadType.Team);

@@ -4,11 +4,10 @@ namespace Tessaly.Client.Battle;
 public static class FightChangeManage
 {
     public const string EffectName = "ChangeRole";
-    const string EffectBundle = "fight/eff";
 
     public static List<FightChange> listMyChange { get; private set; } = [];
 
-    /// <summary>By the id of a transformed unit's object, the unit that it replaced; null when it joined as an extra one.</summary>
+    /// <summary>By the id of a transformed unit's object, whom it replaced; null when it joined as an extra unit.</summary>
     public static Dictionary<int, RoleBase?> listBeforeChange { get; } = [];
 
     public static bool IsChange => listMyChange.Count > 0;
@@ -36,7 +35,7 @@ public static class FightChangeManage
         }
 
         if (IsChange)
-            GameInfo.AddPreparation(EffectBundle, EffectName);
+            GameInfo.AddPreparation(AssetBundleConst.FIGHT_EFF, EffectName);
 
         foreach (var enemy in data.listWave.SelectMany(wave => wave.listEnemy))
         {
@@ -67,12 +66,9 @@ public static class FightChangeManage
     /// <summary>Shows the puff of a transformation at each of the places, or else on every transformed hero.</summary>
     public static void ShowChangeEff(bool start, IEnumerable<Vector3>? places = null)
     {
-        var template = LoadManager.GetBundleAsset<SceneObject>(EffectBundle, EffectName);
-        if (!start || places is null)
-            places = GameInfo.SelfSideStageObjects.All.Concat(GameInfo.listRoleDie).Where(IsTransformed).Select(unit => unit.Object.Position);
-
-        foreach (var place in places)
-            template?.Copy(place, Quaternion.Identity);
+        var transformed = GameInfo.SelfSideStageObjects.All.Concat(GameInfo.listRoleDie).Where(IsTransformed);
+        foreach (var place in start && places is not null ? places : transformed.Select(unit => unit.Object.Position))
+            EffGobj.Parse(EffectName).Show(place, Quaternion.Identity);
     }
 
     static void Preload(FightChange change, int id)
@@ -92,7 +88,8 @@ public static class FightChangeManage
         else
             vo.SetPro(new Property((Base_enemy)change.Row, hp, atk, pDef, mDef), 1, 1, 1, 1, true);
 
-        vo.hitRecover = vo.hitRecoverMax = !keepsOwn ? change.Row.hitRecover : change.isEnemy ? before.hitRecoverMax : before.hitRecover;
+        vo.hitRecover = vo.hitRecoverMax =
+            !keepsOwn ? change.Row.hitRecover : change.isEnemy ? before.hitRecoverMax : before.hitRecover;
     }
 
     static void Learn(FightRoleVo vo, List<Base_skill> rows, float cdRestFirst)

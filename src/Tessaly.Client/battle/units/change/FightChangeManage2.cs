@@ -3,7 +3,7 @@ namespace Tessaly.Client.Battle;
 /// <summary>How far a transformation in mid-fight has come.</summary>
 public enum FightChangeState { None, Target, Changing, ChangEnd }
 
-/// <summary>Turns its unit into another kind once it is hurt enough: it stops, cannot be touched, and changes when it stands idle.</summary>
+/// <summary>Transforms its unit once it is hurt enough: it stops, cannot be touched, and changes when it stands idle.</summary>
 public sealed class FightChangeManage2 : Behaviour
 {
     FightChange? vo;

@@ -41,7 +41,9 @@ public partial class MainRole
         if (curretStuts is not (Role_Const.RESERVE or Role_Const.RESERVE2) || !IsLongPress || LongPressStage == 0)
             return;
 
-        var (state, line) = LongPressStage == 1 ? (Role_Const.RESERVE_SHOOT, "第一阶段") : (Role_Const.RESERVE_SHOOT2, "第二阶段");
+        var (state, line) = LongPressStage == 1
+            ? (Role_Const.RESERVE_SHOOT, "第一阶段")
+            : (Role_Const.RESERVE_SHOOT2, "第二阶段");
         LongPressSound();
         SetStutus(state);
         HoldForSkill(state);

@@ -50,8 +50,12 @@ public partial class MainRole
             nearest = Math.Min(nearest, Math.Abs(enemy.X - X));
             if (ReachOf(Role_Const.Attack1) is { } blow && (isSword ? nearest < blow : isRanged && nearest < 5))
                 FightTeachManager.OnTarget(FightTeachType.InAtkDis);
-            if (isRested && ReachOf(Role_Const.SKILL2) is { } skill && (isSword ? nearest < skill + 1.5f : isRanged && nearest < 6.5f))
+            if (isRested && ReachOf(Role_Const.SKILL2) is { } skill
+                && (isSword ? nearest < skill + 1.5f : isRanged && nearest < 6.5f))
+            {
                 FightTeachManager.OnTarget(FightTeachType.InSkill2Dis);
+            }
+
             if (isRested && nearest < ReachOf(Role_Const.AO_YI) + 1 && IsRipeForUltimate(enemy.Data))
                 FightTeachManager.OnTarget(FightTeachType.InAoyiDisForBoss);
         }

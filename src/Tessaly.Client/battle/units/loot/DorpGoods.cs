@@ -3,8 +3,6 @@ namespace Tessaly.Client.Battle;
 /// <summary>Bursts loot out of the fallen, and lays in a battle's coins, numbers and health bars while it loads.</summary>
 public static class DorpGoods
 {
-    const string HudBundle = "fight/ui";
-
     /// <summary>The share of its money that a chest gives up at each of its three stages.</summary>
     static readonly float[] ChestShares = [0.2f, 0.3f, 0.5f];
 
@@ -32,7 +30,8 @@ public static class DorpGoods
     }
 
     /// <summary>A loot object that has done its flight, if there is one.</summary>
-    public static GoodsController? GetGoodsController() => totGoodsControList.Find(static coin => coin.IsAlive() && !coin.Enabled);
+    public static GoodsController? GetGoodsController() =>
+        totGoodsControList.Find(static coin => coin.IsAlive() && !coin.Enabled);
 
     public static void ProLoading()
     {
@@ -60,10 +59,13 @@ public static class DorpGoods
         {
             coin.SetEnabled();
             coin.Object.Position = coin.Object.Position with { X = position.X, Y = position.Y };
-            coin.SetSpriteRenderer(entry.name switch { ItemType.Spar => sparSprite, ItemType.Badge => badgeSprite, _ => goodSprite });
+            coin.SetSpriteRenderer(SpriteOf(entry));
             coin.OpenCoin(entry.IsItem, amount / count, index);
         }
     }
+
+    static Sprite? SpriteOf(ItemType entry) =>
+        entry.name switch { ItemType.Spar => sparSprite, ItemType.Badge => badgeSprite, _ => goodSprite };
 
     static GoodsController? NewGoods()
     {
@@ -87,7 +89,7 @@ public static class DorpGoods
 
     static void LayInBars(string name, int count, List<BloodTrack> bars)
     {
-        var template = LoadManager.GetBundleAsset<SceneObject>(HudBundle, name);
+        var template = LoadManager.GetBundleAsset<SceneObject>(AssetBundleConst.FIGHT_UI, name);
         for (var i = 0; i < count && template?.Copy().Require<BloodTrack>() is { } bar; i++)
         {
             if (LayerManager.valid)

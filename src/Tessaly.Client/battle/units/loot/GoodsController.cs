@@ -85,7 +85,8 @@ public sealed class GoodsController : Behaviour, IContactListener
     /// <summary>The steered hero picks up what lies at their feet.</summary>
     void HitRole()
     {
-        if (hitGoundState != CoinHitState.HitEndGound || !mr.IsAlive() || Math.Abs(mr.Position.X - Object.Position.X) > PickUpReach)
+        var isNear = mr.IsAlive() && Math.Abs(mr.Position.X - Object.Position.X) <= PickUpReach;
+        if (hitGoundState != CoinHitState.HitEndGound || !isNear)
             return;
 
         Fly();

@@ -1,6 +1,6 @@
 namespace Tessaly.Client.Battle;
 
-/// <summary>Keeps the battle templates of heroes that the player has looked at, until a few battles have done without them.</summary>
+/// <summary>Keeps the battle templates of heroes that the player has looked at, until a few battles go without them.</summary>
 public sealed class RolePreb : BaseISingleton<RolePreb>
 {
     public const string Bundle = "fight/role";

@@ -104,11 +104,10 @@ public partial class RoleBase
         AppearEnd();
         (xSprintEnd, ignoreCollision) = (X, false);
         SetStutus(Role_Const.HX);
-        if (!IsSprint)
-            ChangeAI();
-
         IsCdEnd = true;
         DelayActionManager.I.DelayAction(SprintCdEnd, sprintCd);
+        if (!AttackRecord() && !IsSprint)
+            ChangeAI();
     }
 
     public void SprintCdEnd() => IsCdEnd = false;
