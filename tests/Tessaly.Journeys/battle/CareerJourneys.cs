@@ -24,7 +24,7 @@ public class CareerJourneys
         Hero.Master();
         foreach (var mount in new[] { 102, 201, 303 })
         {
-            GameInfo.rideUIId = mount;
+            GameInfo.fightSType.fightStartType.rid = mount;
             game.LineUp(3);
             var before = Foes.ConvertAll(foe => foe.Data.hp);
             Hero.PlayRideSkill();
@@ -64,15 +64,14 @@ public class CareerJourneys
     {
         using var game = Game.OnStage(PlayerStart.Veteran).Fight(Dummies(2), hero);
         Hero.Master();
-        var blows = new List<string>();
+        var (blows, suffered) = (0, 0f);
         Foes[0].onChangeHp = vo => Note(vo.hurtHp);
-        var suffered = 0f;
 
         var combo = new FilmStrip($"career-{career}-combo", Field);
         game.LineUp(gap);
         Hero.ASetNormalAttack();
         Film(combo, every: 4);
-        Assert.Equal(Hero.atkState.Sum(Shares), blows.Count);
+        Assert.Equal(Hero.atkState.Sum(Shares), blows);
         combo.Save();
 
         var skills = new FilmStrip($"career-{career}-skills", Field);
@@ -88,17 +87,17 @@ public class CareerJourneys
         void Note(float total)
         {
             if (total > suffered)
-                blows.Add(Hero.curretStuts);
+                blows++;
             suffered = total;
         }
 
         void Cast(string state, FilmStrip strip, int every)
         {
             game.LineUp(gap);
-            blows.Clear();
+            blows = 0;
             Hero.ClickButtonSkill(state);
             Film(strip, every);
-            Assert.Equal((state, Shares(state)), (state, blows.Count));
+            Assert.Equal((state, Shares(state)), (state, blows));
         }
 
         void Film(FilmStrip strip, int every)
