@@ -51,16 +51,16 @@ public abstract class UnitTest : ClientTest
     }
 
     /// <param name="attack">State behaviours for "Attack1" and "Skill1".</param>
-    protected static RoleBase Spawn(string tag, float x, string attack = "")
+    protected static RoleBase Spawn(string tag, float x, string attack = "", string kind = nameof(RoleBase))
     {
         var unit = TemplateBuilder.Parse($"""
-            <RoleBase with="Body Collider" offset="0,1" size="1,2">
+            <{kind} with="Body Collider" offset="0,1" size="1,2">
               <Animator name="Figure"><machine>{States}
                 <State name="Attack1" length=".4">{attack}</State> <State name="Skill1" length=".8">{attack}</State>
               </machine></Animator>
               <Collider name="HurtTrigger" with="HurtTrigger" isTrigger="true" offset="0,1" size="1,2"/>
               <SpriteRenderer name="Shadow"/>
-            </RoleBase>
+            </{kind}>
             """).Copy(new Vector3(x, 0, 0), Quaternion.Identity).Require<RoleBase>();
         unit.SetTag(tag);
         Enlist(unit, Definition(tag == BattleTags.Enemy ? Role_Const.Enemy : Role_Const.Role));
