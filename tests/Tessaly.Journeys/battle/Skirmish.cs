@@ -36,6 +36,7 @@ public static class Skirmish
             hero.Data.skills[row.state] = new SkillData(new User_skill(1, pet.pid, row.id, 0), 0);
 
         hero.SetFirstCd();
+        VersionInit.Profile.roleFormulaType = VersionEnum.RoleFormulaType.Version1;
         hero.Data.property.hitRate = 9;
         hero.rage = RoleBase.MaxRage;
     }
