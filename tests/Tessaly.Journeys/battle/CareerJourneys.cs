@@ -5,7 +5,7 @@ namespace Tessaly.Journeys;
 
 public class CareerJourneys
 {
-    static readonly Rect Field = new(0, 500, 720, 500);
+    static readonly Rect Field = new(0, 520, 720, 420);
 
     [Journey]
     public void The_sword_lands_every_blow() => Demonstrate("sword", Leon, gap: 2.4f);
@@ -51,10 +51,9 @@ public class CareerJourneys
             game.Wait(0.6f);
         strip.Save();
 
-        game.WaitFor(() => Foes.Sum(foe => foe.Data.hp) < Foes.Sum(foe => foe.Data.maxHp) / 2 || Foes.Count < 3, 90, "a rout");
+        game.WaitFor(() => GameInfo.isFightEnd, 90, "the end of the fight");
         Assert.All(team, hero => Assert.True(hero.Data.atkMax > 0, $"{hero.Data.name} never struck."));
         Assert.Contains(team, hero => hero.Data.hurtHp > 0);
-        game.WaitFor(() => GameInfo.isFightEnd, 90, "the end of the fight");
 
         static string Rival(int id) => $$"""{ "eid": {{id}}, "isEnemy": 0, "phase": 3, "hpR": 12 }""";
     }
@@ -97,7 +96,11 @@ public class CareerJourneys
             blows = 0;
             Hero.ClickButtonSkill(state);
             Film(strip, every);
-            Assert.Equal((state, Shares(state)), (state, blows));
+
+            // What a buff adds is not the skill's own.
+            var burns = Hero.Data.skills[state].bs.listBuffs.Length > 0;
+            Assert.Equal((state, Shares(state)), (state, burns ? Math.Min(blows, Shares(state)) : blows));
+            Foes.ForEach(foe => foe.m_buffController.RemoveAllBuff());
         }
 
         void Film(FilmStrip strip, int every)

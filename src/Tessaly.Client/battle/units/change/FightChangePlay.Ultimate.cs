@@ -6,9 +6,13 @@ public enum StateAoyi { None, WaitToChange, Changing, PlayAoyi }
 // The ultimate is the main role's alone: they come on for it, and the hero that they relieved comes back.
 public sealed partial class FightChangePlay
 {
-    RoleBase? lastRole;
+    AoyiVo? aoyiVo;
 
-    public StateAoyi stateAoyi { get; private set; }
+    public StateAoyi stateAoyi
+    {
+        get => aoyiVo?.state ?? StateAoyi.None;
+        private set => aoyiVo = value == StateAoyi.None || aoyiVo is null ? null : aoyiVo with { state = value };
+    }
 
     /// <returns>Whether the press was taken; otherwise it is for the hero on the field.</returns>
     public static bool ChangeToAoyi()
@@ -16,7 +20,7 @@ public sealed partial class FightChangePlay
         if (!canChangePlay || I.roleCur == I.mainRole || rage < RoleBase.MaxRage)
             return false;
 
-        (I.stateAoyi, I.lastRole) = (StateAoyi.WaitToChange, I.roleCur);
+        I.aoyiVo = new(StateAoyi.WaitToChange, I.roleCur);
         return true;
     }
 
@@ -43,8 +47,12 @@ public sealed partial class FightChangePlay
 
     void EndAoyi()
     {
+        var relieved = aoyiVo?.lastRole;
         stateAoyi = StateAoyi.None;
-        if (lastRole is not null)
-            Change(lastRole, ignoreTime: true);
+        if (relieved is not null)
+            Change(relieved, ignoreTime: true);
     }
+
+    /// <summary>A hand-over, and the hero to bring back after it.</summary>
+    sealed record AoyiVo(StateAoyi state, RoleBase? lastRole);
 }

@@ -157,9 +157,6 @@ public sealed partial class FightChangePlay : BaseISingleton<FightChangePlay>
         AdvanceAoyi();
     }
 
-    /// <summary>How far a hero's entrance carries them.</summary>
-    static float DisEnter(RoleBase unit) => Math.Abs(unit.animator.TravelOf(STATE_ENTER).X);
-
     void Exit(RoleBase unit)
     {
         if (!CanChangeNow(unit))
@@ -176,7 +173,8 @@ public sealed partial class FightChangePlay : BaseISingleton<FightChangePlay>
             stateAoyi = StateAoyi.Changing;
 
         roleEntering = unit;
-        unit.Object.SetPositionX(leaving.X - leaving.FaceSign * DisEnter(unit));
+        var disEnter = Math.Abs(unit.animator.TravelOf(STATE_ENTER).X);
+        unit.Object.SetPositionX(leaving.X - leaving.FaceSign * disEnter);
         unit.SetFace(leaving.Face);
         Appear(unit);
         PlayUndisturbed(unit, STATE_ENTER);

@@ -16,6 +16,23 @@ public partial class MainRole
     /// <summary>A hit broke the last charge.</summary>
     public bool IsLongHurt { get; private set; }
 
+    /// <summary>Only a unit that has the animations charges when the stick is held.</summary>
+    bool CanCharge => canControl && IsExistStatus(Role_Const.RESERVE);
+
+    public void SkillLauncher_OnChargeDown(float time) => SkillLauncher_OnCharge(time);
+
+    public void SkillLauncher_OnCharge(float time)
+    {
+        if (CanCharge && TakeOver())
+            LongPress(time);
+    }
+
+    public void SkillLauncher_OnChargeUp(float time)
+    {
+        LongPressRelease();
+        JudgeLongPress();
+    }
+
     /// <param name="time">The seconds that the press has lasted.</param>
     public void LongPress(float time)
     {

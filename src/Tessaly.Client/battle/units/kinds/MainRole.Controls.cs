@@ -130,6 +130,9 @@ public partial class MainRole
             launcher.OnControlTap -= SkillLauncher_OnControlTap;
             launcher.OnControlMove -= SkillLauncher_OnControlMove;
             launcher.OnControlTouchUp -= SkillLauncher_OnControlTouchUp;
+            launcher.OnChargeDown -= SkillLauncher_OnChargeDown;
+            launcher.OnCharge -= SkillLauncher_OnCharge;
+            launcher.OnChargeUp -= SkillLauncher_OnChargeUp;
         }
 
         if ((launcher = stick) is null)
@@ -139,5 +142,8 @@ public partial class MainRole
         launcher.OnControlTap += SkillLauncher_OnControlTap;
         launcher.OnControlMove += SkillLauncher_OnControlMove;
         launcher.OnControlTouchUp += SkillLauncher_OnControlTouchUp;
+        launcher.OnChargeDown += SkillLauncher_OnChargeDown;
+        launcher.OnCharge += SkillLauncher_OnCharge;
+        launcher.OnChargeUp += SkillLauncher_OnChargeUp;
     }
 }

@@ -34,7 +34,10 @@ public class RoleFly : RoleBase
 
         HurtShake(true);
         ShakeEvent(data.hitShakeType, data.shakeDensity, data.shakeTime);
+        var wasInCombo = IsASetAttack;
         var result = React(attacker, data, reaction, effect, diesStanding: false);
+        if (wasInCombo && !IsASetAttack)
+            Log.Info("连击被打断了");
         if (result.isPlayAnimation && IsHurt)
             hitRecover = maxHitRecover;
         return result;

@@ -55,12 +55,13 @@ public static class DorpGoods
 
     static void InstantiateGoods(ItemType entry, int count, float amount, Vector3 position)
     {
+        var coinPro = amount / count;
         for (var index = 0; index < count && (GetGoodsController() ?? NewGoods()) is { } coin; index++)
         {
             coin.SetEnabled();
             coin.Object.Position = coin.Object.Position with { X = position.X, Y = position.Y };
             coin.SetSpriteRenderer(SpriteOf(entry));
-            coin.OpenCoin(entry.IsItem, amount / count, index);
+            coin.OpenCoin(entry.IsItem, coinPro, index);
         }
     }
 

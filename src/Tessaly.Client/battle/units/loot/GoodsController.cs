@@ -105,7 +105,7 @@ public sealed class GoodsController : Behaviour, IContactListener
 
         // Across the screen rather than the world, where the camera would leave it behind.
         var from = view.WorldToScreen(Object.Position);
-        var to = FightUI.Current?.coinPos?.Box.ScreenRect.Center ?? TopOfScreen;
+        var _targetposition = FightUI.Current?.coinPos?.Box.ScreenRect.Center ?? TopOfScreen;
         var overlay = tfContentMove.Alive()?.Get<Box>();
         if (overlay is not null)
         {
@@ -114,7 +114,8 @@ public sealed class GoodsController : Behaviour, IContactListener
         }
 
         Place(from);
-        Tween.Value(Object, from, to.WithZ(from.Z), FlightSeconds, Place).Eased(Ease.OutCubic).Unscaled().Then(Arrive);
+        Tween.Value(Object, from, _targetposition.WithZ(from.Z), FlightSeconds, Place)
+            .Eased(Ease.OutCubic).Unscaled().Then(Arrive);
 
         void Place(Vector3 point)
         {

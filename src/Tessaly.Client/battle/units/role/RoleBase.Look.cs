@@ -9,6 +9,7 @@ public partial class RoleBase
     /// <summary>At this height a unit's shadow has shrunk to nothing.</summary>
     const float ShadowFadeHeight = 10;
 
+    static readonly Color HurtTint = new(1, 0.42f, 0.38f, 1);
     static readonly Vector3 ShakeStrength = new(-0.4f, 0, 0);
 
     protected RigRenderer? _skeletonAn;
@@ -93,7 +94,7 @@ public partial class RoleBase
     public virtual IEnumerable<Wait> RedBody(int attackId = 0)
     {
         yield return Wait.Seconds(0.05f);
-        Tint(Color.Red);
+        Tint(HurtTint);
         yield return Wait.Seconds(Data.IsEnemy ? 0.3f : 0.15f);
         Tint(Color.White);
     }
