@@ -24,6 +24,8 @@ public sealed class GoodsController : Behaviour, IContactListener
 
     public void SetSpriteRenderer(Sprite? sprite) => sr.Sprite = sprite;
 
+    public void InItSetSprite(SpriteRenderer renderer) => sr = renderer;
+
     public void SetEnabled() => (Enabled, Object.LocalScale) = (true, Vector3.One);
 
     /// <param name="cost">What it adds to the shown gold, unless it stands for an item.</param>
