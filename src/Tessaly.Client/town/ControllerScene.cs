@@ -7,4 +7,10 @@ public sealed class ControllerScene : Behaviour
     [Wired] public Camera camera;
 
     public static ControllerScene? instance => null;
+
+    public static string curSceneType { get; set; } = "scene_1";
+
+    public void PlaySceneSound() { }
+
+    public void setShowHideScene(bool isShow, bool isSetRolePos) { }
 }

@@ -1,26 +1,184 @@
 namespace Tessaly.Client.City;
 
-/// <summary>The main city screen.</summary>
-[Pending]
-public sealed class MainController : Behaviour
+/// <summary>The interface over the town and the farm, and the one way in which features open and close their views.</summary>
+public sealed partial class MainController : Behaviour
 {
+    const int TalkStep = 4;
+    const int MissionDone = 1;
+    const float GuidanceDelay = 0.3f;
+
+    [Wired] Sprite[] iconArr = [];
+    [Wired] Sprite sprRoleMan;
+    [Wired] Sprite sprRoleGirl;
+    [Wired] SceneObject m_farmBtns;
+    [Wired] SceneObject m_FloorBtns;
+    [Wired] SceneObject m_TopBarPanel;
+    [Wired] SceneObject m_ContainerNormal;
+    [Wired] SceneObject m_ContainerFarm;
+    [Wired] SceneObject m_ContainerMiddle;
+    [Wired] SceneObject m_ContainerTop;
+    [Wired] SceneObject m_ContainerFrontTop;
+
+    /// <summary>None outside the town and the farm.</summary>
+    public static MainController? instance { get => field.Alive(); private set; }
+
+    /// <summary>The stage screens have opened an activity stage.</summary>
     public static bool IsCopyClickAct { get; set; }
 
-    public static void loadMainSceneF(string viewName, object? data, InCityType inCityType) { }
+    public static SceneObject? ContainerFarm => instance?.m_ContainerFarm;
+    public static SceneObject? ContainerNormal => instance?.m_ContainerNormal;
+    public static SceneObject? ContainerMiddle => instance?.m_ContainerMiddle;
+    public static SceneObject? ContainerTop => instance?.m_ContainerTop;
+    public static SceneObject? ContainerFrontTop => instance?.m_ContainerFrontTop;
 
-    public static MainController? instance { get => field.Alive(); set; }
+    public SceneObject FloorBtns => m_FloorBtns;
 
-    public static void OpenUI(
-        string name, SceneObject? parent = null, object? data = null, bool isAdd = false, bool isShowLoading = false,
-        Action<SceneObject>? callBack = null) =>
-        UIViewSwitcher.LoadToState(
-            parent ?? UIController.instance?.canvasMain.Object, name, ViewState.Show, data, isAdd,
-            loaded: callBack, isShowLoading: isShowLoading);
+    public static Sprite? GetIconFunc(int iconid) =>
+        instance is { } city ? FunctionIcons.Pick(iconid, city.iconArr, city.sprRoleMan, city.sprRoleGirl) : null;
 
-    public static void CloseUI(string name, bool isAdd = false) => CloseUIToView(name, isAdd, queued: false, instant: true);
+    public void setShowCont(bool isShow)
+    {
+        foreach (var part in (SceneObject[])[m_ContainerMiddle, m_ContainerNormal, m_ContainerTop, m_FloorBtns])
+            part.SetActive(isShow);
+    }
 
-    public static void CloseUIToView(string name, bool isAdd, bool queued, bool instant) =>
-        UIViewSwitcher.SetState(name, ViewState.Hide, null, isAdd, queued, instant);
+    protected override void OnCreate()
+    {
+        DataPort.num2str.Init();
+        SetUpButtons();
+        instance = this;
+        if (StartTutorial())
+            return;
 
-    public void setShowCont(bool isShow) { }
+        WeakTip.Show();
+        DataPort.user.onValueChanged += ChangeUserData;
+        if (HasMissionToHandIn())
+            OnClickMainMission();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        IsCopyClickAct = false;
+        setAudio();
+        StartTimers();
+        CommonCell.CreatePool();
+
+        // The views that stand in the scene must be known, and hidden, before one of them can be asked for.
+        UIViewManager.AddViews(m_ContainerNormal);
+        m_TopBarPanel.SetActive(IsInFarm);
+        if (!IsInFarm)
+            OpenFirstView();
+
+        DataPort.note.OpenNote();
+        ChatWorldScroll.Open();
+        DataPort.titleRecevie.Open();
+        DataPort.titleRecevie.NextStep();
+        CallLater(GuidanceDelay, delayWeaktip);
+        StartRedDots();
+
+        // Only a request with a callback is answered.
+        SocketController.api("Action.Renew", [], _ => { });
+    }
+
+    protected override void OnRemoved()
+    {
+        StopSound();
+        if (instance == this)
+            instance = null;
+
+        if (!IsInFarm && WeakTip.instance is { } guide)
+        {
+            guide.end = false;
+            guide.hideClear(isDirect: false);
+        }
+
+        DataPort.limitGift.OnValueChanged -= OnLimitGiftCallBack;
+        DataPort.user.onValueChanged -= ChangeUserData;
+    }
+
+    static void setAudio()
+    {
+        Music.StopAll();
+        ControllerScene.instance?.PlaySceneSound();
+    }
+
+    static void StartRedDots()
+    {
+        DataPort.redMessage.init();
+        DataPort.redV2.Init();
+        DataPort.redV2.UpdateAll();
+        DataPort.redMessage.UpdateMessageByName("all");
+    }
+
+    static bool HasMissionToHandIn() =>
+        WeakTip.instance is { Object.ActiveSelf: false } && !TeachStepManage.IsTeach() && TeachStepManage.isFightOue
+        && DataPort.mission.GetCurrDoMission() is { isReceive: true, status: MissionDone };
+
+    /// <summary>Opens the day's greeting after a login, or else the view that was asked for with the town.</summary>
+    static void OpenFirstView()
+    {
+        if (Port_sign.isLand && NoticeAct_Controller.OpensByItself)
+            READY_OPEN_NAME = UIViewName.NOTICEACT;
+        else if (Port_sign.isLand && SignInOffer.Due is { } offer)
+            (READY_OPEN_NAME, READY_OPEN_DATA) = (offer.View, offer.Data ?? READY_OPEN_DATA);
+
+        Port_sign.isLand = false;
+        if (READY_OPEN_NAME == "")
+            return;
+
+        OpenUI(READY_OPEN_NAME, data: READY_OPEN_DATA);
+        (READY_OPEN_NAME, READY_OPEN_DATA) = ("", null);
+    }
+
+    /// <summary>True when a cut-scene has taken over the screen.</summary>
+    bool StartTutorial()
+    {
+        var user = DataPort.user.data;
+        if (user.teachID == TalkStep)
+        {
+            Teach.ShowTeach(() => OnClickMainMission());
+            return false;
+        }
+
+        if (ControllerScene.curSceneType == "scene_1" && user.teachID == TeachStepManage.ID_ChangScene)
+        {
+            DataPort.tip.ViewBlock();
+            user.teachID++;
+            UIController.instance?.SetUICameraActive(false);
+            LocalRoleCreater.singleton?.sceneChange();
+            Teach.DestroyTeach();
+            return true;
+        }
+
+        Teach.ShowTeach();
+        var isLanding = ControllerScene.curSceneType == "scene_2" && LocalRoleCreater.isActiveSceneTwo;
+        if (isLanding)
+            UIController.instance?.SetUICameraActive(false);
+
+        return isLanding;
+    }
+
+    void StartTimers()
+    {
+        RenewAction.AddCompAction();
+        ReNewBuyAction.AddBuyAction();
+        if (VersionInit.Profile.heroSkillType == VersionEnum.HeroSkillType.skillPoint)
+            HeroSkillReNew.AddCompAction();
+
+        LimitGiftReNew.AddCompAction();
+        UpDatePower.AddCompAction(Object);
+    }
+
+    void delayWeaktip()
+    {
+        if (WeakTip.instance?.stepGet is not { isChangScene: true })
+        {
+            if (WeakTip.hasVOToMissionStep())
+                return;
+
+            WeakTip.setVO();
+        }
+
+        WeakTip.onClickBtnNext(Object, "Main");
+    }
 }

@@ -1,8 +1,11 @@
 namespace Tessaly.Client.City;
 
-/// <summary>The port of button overrides.</summary>
-[Pending]
+/// <summary>The buttons that the server wants hidden.</summary>
 public sealed class Port_OpenBtn
 {
-    public void Load(JsonValue value) { }
+    readonly List<Base_openbtn> queue = [];
+
+    public void Load(JsonValue value) => queue.Merge(value, row => row.id);
+
+    public bool isShowBtn(string key) => key == "" || !queue.Exists(row => row.name == key);
 }

@@ -9,4 +9,10 @@ public sealed class Port_RedMessage
     public void UpdateMessageByName(string path, object? data = null) { }
 
     public void Destroy() { }
+
+    public void init() { }
+
+    public void UpdateAll() { }
+
+    public void UpdateActivityPanel() { }
 }

@@ -7,4 +7,8 @@ public sealed class Port_RedMessageV2
     public void LoadShopRefresh(JsonValue value) { }
 
     public void Destroy() { }
+
+    public void Init() { }
+
+    public void UpdateAll() { }
 }

@@ -7,4 +7,6 @@ public sealed class GulfTreasure : Behaviour
     public static GulfTreasure? instance { get => field.Alive(); set; }
 
     public bool IsCheckShowTipGoto() => false;
+
+    public void HideChestAllEff() { }
 }

@@ -5,4 +5,6 @@ namespace Tessaly.Client.Features.Social;
 public sealed class TipUserInfoCity : Behaviour
 {
     public TipUserInfoCityVo? Vo { get; set; }
+
+    public static void CheckTipUserInfoCity() { }
 }

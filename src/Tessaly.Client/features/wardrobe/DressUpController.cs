@@ -7,4 +7,6 @@ public sealed class DressUpController : Behaviour
     public static DressUpController? instance { get; set; }
 
     public void OnClose() { }
+
+    public bool isChanged() => false;
 }

@@ -13,4 +13,8 @@ public sealed class SDKConnector
     public bool IsShowSDKLogin => false;
 
     public string PT => "";
+
+    public static bool IsSDK => false;
+
+    public void QuillSDKShowExitDialog() { }
 }

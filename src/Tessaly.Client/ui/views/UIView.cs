@@ -77,14 +77,8 @@ public sealed class UIView : Behaviour, ICacheObj
     /// <summary>Acts on a key; with none given, on those that went down in this frame.</summary>
     public void keyDownCheck(Key? keycode = null)
     {
-        if (isMoving)
-            return;
-
-        foreach (var binding in keyDownListVO)
-        {
-            if (keycode is null ? Input.WentDown(binding.key) : keycode == binding.key)
-                binding.evt.Raise();
-        }
+        if (!isMoving)
+            keyDownListVO.ForEach(binding => binding.Offer(keycode));
     }
 
     [Handler]

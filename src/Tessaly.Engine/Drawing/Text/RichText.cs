@@ -63,7 +63,8 @@ public static partial class RichText
         ("b", "") => new Look { Bold = true },
         ("i", "") => new Look { Italic = true },
         ("link", not "") => new Look { Link = value },
-        ("size", _) when float.TryParse(value, out var size) && size > 0 => new Look { Size = Math.Min(size, LargestSize) },
+        ("size", _) when float.TryParse(value.Replace("px", ""), out var size) && size > 0 =>
+            new Look { Size = Math.Min(size, LargestSize) },
 
         // A colour that cannot be read leaves the text in the colour around it, which beats showing the tag.
         ("color", not "") => new Look { Color = Color.TryParse(value, out var color) ? color : null },

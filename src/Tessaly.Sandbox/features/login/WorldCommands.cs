@@ -30,6 +30,7 @@ public sealed class WorldCommands : Handler
         // A stranger is offered the first zone, and need not choose.
         Reply["lastzone"] = account.LastZone == "" ? $"{FirstZone}" : account.LastZone;
         Reply["channel"] = new { sids = ChannelFeatures };
+        Reply["notice"] = new { baseNotice = Notices.Announcement };
         Reply["servers"] =
             from zone in Zones
             select new

@@ -46,7 +46,7 @@ public sealed partial class Formation
     [Handler]
     public void OnClickRide()
     {
-        if (!OpenFunc.IsOpen(BtnFuncCellType.Mounts))
+        if (!OpenFunc.IsOpen(BtnFuncCellType.z坐骑))
         {
             DataPort.tip.ViewSys(Language.Get(NotOpenYetText));
         }

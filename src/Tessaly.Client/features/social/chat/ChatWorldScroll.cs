@@ -7,4 +7,8 @@ public sealed class ChatWorldScroll : Behaviour
     public static ChatWorldScroll? instance { get => field.Alive(); set; }
 
     public void SetHorn(string name, string msg) { }
+
+    public static void Open() { }
+
+    public void SetScrollShowHide(bool isShow) { }
 }

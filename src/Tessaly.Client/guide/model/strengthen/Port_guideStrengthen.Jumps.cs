@@ -30,7 +30,7 @@ public sealed partial class Port_guideStrengthen
         forge => View("Forge"),
         copyGem => View("CopyActiv_dig"),
         copyNormal => StageMap("Copy"),
-        copyElite => OpenFunc.IsOpen(BtnFuncCellType.EliteStages) ? StageMap("CopyElite") : Tip(EliteLockedText),
+        copyElite => OpenFunc.IsOpen(BtnFuncCellType.j精英副本) ? StageMap("CopyElite") : Tip(EliteLockedText),
         guildGuess => GuildView("GameGuess"),
         guildManito => GuildView("Manito"),
         shopNormal => () => GuildMain.OpenUI("Exchange", null, new ExchangeOpenVO { typeOpen = "common" }, false),

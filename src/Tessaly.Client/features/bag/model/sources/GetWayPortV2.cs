@@ -75,7 +75,7 @@ public sealed partial class GetWayPortV2
     IEnumerable<User_copy> ReachedStages(string? key) => StagesOf(key)
         .Select(source => DataPort.copy.GetSection(source.copyID))
         .OfType<User_copy>()
-        .Where(stage => stage.copyType != Base_copy.TYPE_ELITE || OpenFunc.IsOpen(BtnFuncCellType.EliteStages));
+        .Where(stage => stage.copyType != Base_copy.TYPE_ELITE || OpenFunc.IsOpen(BtnFuncCellType.j精英副本));
 
     [Pending]
     public void ToSys(GetWayToVo entry) { }

@@ -9,7 +9,7 @@ public sealed class Port_TitleRecevie : IPort
 
     public void NextStep()
     {
-        if (Queue.isHasVo() && !TeachStepManage.IsTeach() && OpenFunc.IsOpen(BtnFuncCellType.Titles))
+        if (Queue.isHasVo() && !TeachStepManage.IsTeach() && OpenFunc.IsOpen(BtnFuncCellType.c称号))
             Queue.NextStep();
     }
 

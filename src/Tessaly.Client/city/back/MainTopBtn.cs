@@ -1,0 +1,118 @@
+namespace Tessaly.Client.City;
+
+/// <summary>An entry in the history of the back key.</summary>
+public sealed record TopVO(string viewName, SceneObject view);
+
+/// <summary>The back key: it closes the newest view, pauses a fight, or asks whether to leave the game.</summary>
+public sealed class MainTopBtn : Behaviour
+{
+    const int EscapeCode = 27;
+    const int NoCode = -1;
+    const int LeaveGameText = 153;
+    const int LeaveText = 94;
+    const int StayText = 95;
+
+    /// <summary>Oldest first.</summary>
+    readonly List<TopVO> listView = [];
+
+    static MainTopBtn? _instance;
+
+    public static MainTopBtn? instance => _instance.Alive();
+
+    public static MainTopBtn instanceCreator => instance ?? Launch();
+
+    static bool IsBusy =>
+        MsgTimer.singleton is { isRun: true } || Tip_Block.instance is not null || LoaderController.instance is not null;
+
+    /// <summary>The views close on Escape, so none of them takes a back key to which the server has given another code.</summary>
+    static Key BackKey =>
+        !DataPort.HasBaseInit || DataPort.BaseInit.GetKeyCode("back") is EscapeCode or NoCode ? Key.Escape : Key.None;
+
+    /// <summary>The publisher's package takes the key itself, and calls <see cref="OnClickBack"/>.</summary>
+    public static bool currentPackage() => SDKConnector.IsSDK;
+
+    public static void OpenDiaglog()
+    {
+        if (currentPackage())
+        {
+            BrisvaneSDK.SDKConnect?.QuillSDKShowExitDialog();
+            return;
+        }
+
+        DataPort.tip.ViewExitGame(new TipDialogVo
+        {
+            content = LanguageCoverData.GetCover(LeaveGameText),
+            enterBtnName = LanguageCoverData.GetCover(LeaveText),
+            cancelBtnName = LanguageCoverData.GetCover(StayText),
+            isClickBackClose = true,
+            isAnswer = true,
+            onEnter = App.Quit,
+        });
+    }
+
+    public void AddViewHistory(string viewname, SceneObject obj)
+    {
+        RemoveViewHistory(viewname);
+        listView.Add(new TopVO(Bare(viewname), obj));
+    }
+
+    public void RemoveViewHistory(string viewname) => listView.RemoveAll(entry => entry.viewName == Bare(viewname));
+
+    public void ClearData() => listView.Clear();
+
+    public void OnClickBack()
+    {
+        if (DataPort.HasBaseInit && DataPort.BaseInit.mainTopBtn == 0)
+            return;
+
+        if (SocketServer.connected && IsBusy)
+            return;
+
+        if (!SocketServer.connected || TeachStepManage.IsTeach() || !(OnClickBackAfter(BackKey) || ToggleFightPause()))
+            OpenDiaglog();
+    }
+
+    /// <summary>Offers a key to the newest view that is on screen. False if there is none.</summary>
+    public bool OnClickBackAfter(Key keycode)
+    {
+        var newest = listView.FindLast(entry => entry.view is { IsDestroyed: false, IsActive: true } view
+            && (view.Get<UIView>() is not null || view.Get<MainKeyDown>() is not null))?.view;
+
+        if (newest?.Get<UIView>() is { } framed)
+            framed.keyDownCheck(keycode);
+        else
+            newest?.Get<MainKeyDown>()?.keyDownCheck(keycode);
+
+        return newest is not null;
+    }
+
+    protected override void OnCreate() => _instance = instance ?? this;
+
+    protected override void OnFrame()
+    {
+        if (Input.WentDown(Key.Escape) && !currentPackage())
+            OnClickBack();
+    }
+
+    static MainTopBtn Launch()
+    {
+        var home = new SceneObject("KeyDownManage");
+        home.KeepAcrossScenes();
+        return home.Add<MainTopBtn>();
+    }
+
+    static string Bare(string name) => name.Replace("(Clone)", "");
+
+    static bool ToggleFightPause()
+    {
+        if (Camera.Main?.Object.Get<FightEntrance>() is not { } fight)
+            return false;
+
+        if (FightPause.isPause)
+            fight.OnClickContinue();
+        else
+            fight.OnClickPause();
+
+        return true;
+    }
+}

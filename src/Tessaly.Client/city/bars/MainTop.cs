@@ -1,0 +1,77 @@
+namespace Tessaly.Client.City;
+
+/// <summary>The player's card and the three currency slots, in which open screens can ask for a currency of their own.</summary>
+public sealed partial class MainTop : Behaviour
+{
+    const int LevelText = 28013;
+    const int FullText = 64;
+
+    static readonly Dictionary<int, int> _MoneyTypeDic = [];
+
+    // The texts that end in S are the town's, which never change their currency; those in P belong to the slots.
+    [Wired] Text txt_actionS;
+    [Wired] Text txt_goldS;
+    [Wired] Text txt_sparS;
+    [Wired] Text txt_actionP;
+    [Wired] Text txt_goldP;
+    [Wired] Text txt_sparP;
+    [Wired] Image img_action;
+    [Wired] Image img_gold;
+    [Wired] Image img_spar;
+    [Wired] Text txt_lv;
+    [Wired] Text txt_name;
+    [Wired] Text txt_vipLv;
+    [Wired] Text txt_exp;
+    [Wired] UISliderController img_exp;
+    [Wired] SceneObject btn_FirstRecharge;
+    [Wired] RedNode redNode;
+
+    public static MainTop? instances { get => field.Alive(); private set; }
+
+    static User Player => DataPort.user.data;
+
+    /// <summary>Asks for a currency, by its item id, or withdraws one such request.</summary>
+    public static void SetMoneyTypeDic(int id, bool isAdd)
+    {
+        _MoneyTypeDic[id] = Math.Max(0, GetMoneyTypeDic(id) + (isAdd ? 1 : -1));
+        instances?.upDataUI(Player);
+    }
+
+    public static int GetMoneyTypeDic(int id) => _MoneyTypeDic.GetValueOrDefault(id);
+
+    public static string FormatData(long number, int doc = 2) =>
+        VersionInit.Profile.numType == VersionEnum.NumberFormat.Comma ? Func.NumAddUintComm(number, doc) : Func.NumAddUint(number);
+
+    public void upDataUI(User user)
+    {
+        ShowSlots(user);
+        var level = Math.Min(user.lv, GameConfig.PET_LV_MAX);
+        txt_lv.Value = $"{Language.Get(LevelText)}{level}";
+        txt_name.Value = user.name;
+        SetCurVipUI(user.vip);
+
+        var share = ShareOfLevel(level, user.exp);
+        img_exp.fillAmount = share ?? 1;
+        txt_exp.Value = share is null ? Language.Get(FullText) : $"{(int)(share * 100)}%";
+        btn_FirstRecharge.SetActive(!user.getFirst);
+    }
+
+    public void SetCurVipUI(int vip) => txt_vipLv.Value = $"{vip}";
+
+    protected override void OnCreate()
+    {
+        DataPort.user.onValueChanged += upDataUI;
+        upDataUI(Player);
+        instances = this;
+    }
+
+    protected override void OnRemoved() => DataPort.user.onValueChanged -= upDataUI;
+
+    /// <summary>None when there is nothing more to gain.</summary>
+    static float? ShareOfLevel(int level, int exp)
+    {
+        var cap = GameConfig.PET_LV_MAX;
+        var isFull = level >= cap || exp + DataPort.pet.FindLevel(cap - 1)?.exp2 >= DataPort.pet.FindLevel(cap)?.exp2;
+        return !isFull && DataPort.pet.FindLevel(level + 1) is { } next && next.exp2 >= exp ? exp / (float)next.exp : null;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Tessaly.Client.City;
+
+/// <summary>Presents newly opened functions, one for each tap.</summary>
+public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>
+{
+    [Wired] SceneObject funcBtnRes;
+    [Wired] SceneObject BtnParent;
+    [Wired] LayoutMiddle layoutMiddle;
+    [Wired] SceneObject Eff;
+    [Wired] AudioClip soundEff;
+
+    Queue<Base_openFunc> list = [];
+    SceneObject? currFuncBtn;
+    bool isCanClick;
+
+    /// <summary>How far the showing has come, for the error report.</summary>
+    int step;
+
+    public static TipOpenFunc? instance { get => field.Alive(); private set; }
+
+    /// <summary>Cleared by an opener that wants a waiting power toast to wait on.</summary>
+    public static bool isShowPower { get; set; } = true;
+
+    public Base_openFunc? currVo { get; private set; }
+
+    public void showBtn()
+    {
+        if (!list.TryDequeue(out var next))
+            return;
+
+        (currVo, isCanClick, step) = (next, false, 2);
+        currFuncBtn?.Destroy();
+        Eff.SetActive(false);
+        Eff.SetActive(true);
+        currFuncBtn = funcBtnRes.Copy(BtnParent);
+        currFuncBtn.SetActive(true);
+        currFuncBtn.Require<BtnFuncCell>().setIco(currVo);
+        SoundManager.I.PlayKeySound2D(soundEff);
+    }
+
+    public void animPlayComp() => isCanClick = currFuncBtn.IsAlive();
+
+    [Handler]
+    public void OnClickClose()
+    {
+        if (isCanClick)
+            moveToEnd();
+    }
+
+    public void moveToEnd()
+    {
+        isCanClick = false;
+        currFuncBtn?.SetActive(false);
+        if (list.Count > 0)
+            showBtn();
+        else
+            Finish();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        instance = this;
+    }
+
+    protected override void OnRemoved() => isShowPower = true;
+
+    protected override void UpdateUI()
+    {
+        try
+        {
+            (list, step) = (new(Data), 1);
+            showBtn();
+            step = 12;
+            layoutMiddle.setLayVH();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            SocketServer.ReportErr($"功能开启又出问题了:lv{DataPort.user.data.lv} step:{step}");
+            Hide();
+        }
+    }
+
+    static void Hide() => UIViewManager.HidePanel(UIViewName.TIP_OPEN_FUNC, queued: true);
+
+    void Finish()
+    {
+        DataPort.redMessage.UpdateAll();
+        Hide();
+        Tip_TeamLvUp.ShowGainInPower();
+        Tip_TeamLvUp.RunCallBack();
+        if (isShowPower)
+            TipPowerUpV2.instance?.goOnPlay();
+
+        Tip_TeamLvUp.ResumeGuidance(Object, UIViewName.TIP_OPEN_FUNC);
+    }
+}

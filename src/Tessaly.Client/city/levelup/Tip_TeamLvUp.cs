@@ -1,0 +1,182 @@
+namespace Tessaly.Client.City;
+
+/// <summary>Celebrates a new level: what has grown, and what has opened.</summary>
+public sealed class Tip_TeamLvUp : UIViewController<int>
+{
+    const int TitleText = 38;
+    const int LevelText = 213;
+    const int HealthText = 45001, AttackText = 45002, DefenceText = 45003, MagicDefenceText = 45004, StaminaText = 139;
+    const int MostCells = 2;
+    const int NoGuide = -1;
+    const float SecondsUntilClosable = 1;
+
+    [Wired] Text txt_title;
+    [Wired] Text txt_lvOld;
+    [Wired] Text txt_lvNew;
+    [Wired] Text txt_OldP;
+    [Wired] Text txt_newP;
+    [Wired] SceneObject btnParent;
+    [Wired] SceneObject btnCellRes;
+    [Wired] SceneObject heroModleRes;
+    [Wired] SceneObject heroModleCont;
+
+    List<Base_openFunc> list = [];
+    List<SceneObject> cellList = [];
+    bool isCanClick;
+
+    public static Tip_TeamLvUp? instance { get => field.Alive(); private set; }
+
+    /// <summary>Runs when this tip, and that of the new functions after it, have been closed.</summary>
+    public static Action? lvUpCallBack { get; set; }
+
+    public static bool isOpenIng => instance is { Object: { Parent: not null, ActiveSelf: true } };
+
+    static User Player => DataPort.user.data;
+
+    static User_pet? MainRole => DataPort.pet.GetMainRoleByList(DataPort.pet.GetAllUserPet());
+
+    /// <summary>Shows the tip if the player has yet to see a new level. If not, the callback is left to the caller.</summary>
+    public static bool CheckOldLvUp(Action? callback = null)
+    {
+        if (Player.lv == Player.oldLv)
+            return false;
+
+        lvUpCallBack = callback;
+        SocketController.initLoadTip();
+        toApiUpDataLV();
+        return true;
+    }
+
+    public static void toApiUpDataLV()
+    {
+        DataPort.tip.ViewBlock();
+        DataPort.tip.ViewTeamLvUp(Player.oldLv);
+        var guide = WeakTipManage.getWeakID(Player.oldLv, Player.lv);
+        SocketController.api("Main.UpOldLv", new() { ["weakID"] = guide == NoGuide ? Player.weakID : guide }, goOldLvCB);
+    }
+
+    [Handler]
+    public void OnClose()
+    {
+        if (!isCanClick)
+            return;
+
+        isCanClick = false;
+        if (list.Count > 0)
+        {
+            DataPort.tip.ViewOpenFunc(list);
+        }
+        else
+        {
+            ShowGainInPower();
+            TipPowerUpV2.instance?.goOnPlay();
+            ResumeGuidance(Object, "TeamLvUp");
+            RunCallBack();
+        }
+
+        UIViewManager.HidePanel(UIViewName.TIP_TEAMLVUP);
+    }
+
+    internal static void ShowGainInPower()
+    {
+        if (UpDatePower.powerOld < User_pet.UserFightPower)
+            DataPort.tip.ViewPowerUp();
+    }
+
+    internal static void ResumeGuidance(SceneObject tip, string report)
+    {
+        DataPort.redMessage.UpdateMessageByName("all");
+        WeakTip.onClickBtnNext(tip, report);
+        Teach.ShowHideFinger(true);
+    }
+
+    internal static void RunCallBack()
+    {
+        var callback = lvUpCallBack;
+        lvUpCallBack = null;
+        callback?.Invoke();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        instance = this;
+        var model = heroModleRes.Copy(heroModleCont);
+        model.SetActive(true);
+        model.Get<FollowObjRes>()?.Enabled = false;
+        model.Get<Collider>()?.Enabled = false;
+        model.SetLayerRecursively(GameLayers.UIFront);
+        model.Require<HeroModel>().Data = MainRole;
+        RestartWait();
+    }
+
+    protected override void UpdateUI()
+    {
+        setData(oldLv: Data);
+        Sounds.Play("MissionOK");
+        ClearTheWay();
+        RestartWait();
+    }
+
+    protected override void OnAfterHide() => ClearCells();
+
+    static void goOldLvCB(JsonValue reply)
+    {
+        BrisvaneSDK.Instance.submitLogin("Type_LvUp", "");
+        WeakTip.setVO();
+    }
+
+    static void ClearTheWay()
+    {
+        Teach.ShowHideFinger(false);
+        DataPort.tip.ViewUnblock();
+    }
+
+    static string Describe(Property? stats, int stamina)
+    {
+        var colon = VersionInit.Profile.languageType is VersionEnum.LanguageType.zh_CN or VersionEnum.LanguageType.zh_TW ? "：" : ":";
+        return string.Join('\n', Line(HealthText, stats?.hp), Line(AttackText, stats?.attack), Line(DefenceText, stats?.pDef),
+            Line(MagicDefenceText, stats?.mDef), Line(StaminaText, stamina));
+
+        string Line(int name, float? value) => Language.Get(name) + colon + Func.Obj2StringNumber(value ?? 0, 0);
+    }
+
+    void setData(int oldLv)
+    {
+        list = OpenFunc.baseList.FindAll(row => row is { tip: 1, openType: OpenType.Level } && oldLv < row.lv && row.lv <= Player.lv);
+        txt_title.Value = Language.Get(TitleText);
+        txt_lvOld.Value = Language.Get(LevelText, oldLv);
+        txt_lvNew.Value = Language.Get(LevelText, Player.lv);
+
+        var oldStamina = Player.action - (DataPort.pet.FindLevel(Player.lv)?.addAction ?? 0);
+        txt_OldP.Value = Describe(DataPort.pet.OldMainRolerProperty, oldStamina < 0 ? Player.action : oldStamina);
+        txt_newP.Value = Describe(MainRole?.Property, Player.action);
+
+        ClearCells();
+        cellList = [.. list.Take(MostCells).Select(MakeCell)];
+        btnParent.SetActive(cellList.Count > 0);
+    }
+
+    SceneObject MakeCell(Base_openFunc function)
+    {
+        var cell = btnCellRes.Copy(btnParent);
+        cell.Require<BtnFuncCell>().setIco(function);
+        return cell;
+    }
+
+    void ClearCells()
+    {
+        cellList.ForEach(cell => cell.Destroy());
+        cellList.Clear();
+    }
+
+    void RestartWait()
+    {
+        isCanClick = false;
+        CancelCalls();
+        CallLater(SecondsUntilClosable, () =>
+        {
+            ClearTheWay();
+            isCanClick = true;
+        });
+    }
+}
