@@ -10,5 +10,6 @@ public abstract class ClientTest : EngineTest
         ClientApp.DeclareContentNames();
         VersionInit.Profile = new();
         DataPort.Reset();
+        OpenFunc.ClearData();
     }
 }

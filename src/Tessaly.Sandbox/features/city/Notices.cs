@@ -35,7 +35,7 @@ public sealed class Notices : Handler
             + "<p>A [color=#c62f2f]red dot[/color] means that something is waiting for you.</p>",
     };
 
-    protected internal override void StartNewcomer() => Player.Add(new BoardSetting());
+    protected internal override void StartNewcomer() => Configure(isAuto: 0);
 
     protected internal override void StartVeteran() => Configure(isAuto: 1);
 
@@ -64,7 +64,7 @@ public sealed class Notices : Handler
     void Configure(int isAuto)
     {
         Require(isAuto is 0 or 1, "The board is either on or off.");
-        var setting = Player.Get<BoardSetting>();
+        var setting = Player.One<BoardSetting>();
         (setting.IsAuto, setting.Datetime) = (isAuto, Now);
     }
 }

@@ -1,0 +1,156 @@
+using Tessaly.Client.City;
+
+namespace Tessaly.Journeys;
+
+public sealed class CityJourneys
+{
+    [Journey]
+    public void The_veteran_opens_the_menu_and_goes_back_with_the_key()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        game.WaitForText("kettle").Wait(4).Picture("city-veteran");
+        Assert.Empty(game.ClippedTexts);
+        Assert.Equal("Lv.60", game.TextOf("Player/Level"));
+        Assert.True(game.Find("Tab3_Click").Box.Contains(new(360 - 2.8f, 640 - 565)));
+        Assert.True(game.Find("BtnRole_Click").Box.Contains(new(360 + 156, 640 - 580)));
+
+        game.Tap("ActivS_Click").Step(2).Picture("city-events").TapAt(new(100, 500));
+        Assert.False(game.Sees("ActivList"));
+
+        game.Tap("BtnMenu_Click").WaitForView("Menu").Picture("city-menu").PressKey(Key.W).Step(5);
+        Assert.Null(UIViewManager.FindPanel(UIViewName.GM_MANAGE));
+        game.Back().WaitUntilGone("Menu");
+
+        var question = LanguageCoverData.GetCover(153);
+        game.Back().WaitForText(question).Wait(0.5f).Back().WaitFor(() => !game.SeesText(question));
+        Assert.False(App.IsQuitRequested);
+        game.Back().WaitForText(question).TapText(LanguageCoverData.GetCover(94));
+        Assert.True(App.IsQuitRequested);
+    }
+
+    [Journey]
+    public void The_bars_follow_the_open_views_and_the_currencies_they_ask_for()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player => player.User.Gold = 1234);
+        MainBarShowHide.SetStatus(UIViewName.BAG, true);
+        MainBarShowHide.SetStatus(UIViewName.MISSION, true);
+        MainBarShowHide.SetStatus(UIViewName.BAG, false);
+        Assert.Equal((true, false, true), (game.Sees("TopBar"), game.Sees("MainBar"), game.Sees("CommonBg")));
+        Assert.False(game.Find<Button>("BtnMission_Click").Interactable);
+
+        const int badges = 6, food = 11, tournamentCoins = 28;
+        game.Change(player => player.Grant("badge:11,food:22,fsCoin:33"));
+        MainTop.SetMoneyTypeDic(badges, false);
+        MainTop.SetMoneyTypeDic(badges, true);
+        MainTop.SetMoneyTypeDic(badges, true);
+        MainTop.SetMoneyTypeDic(badges, false);
+        MainTop.SetMoneyTypeDic(food, true);
+        MainTop.SetMoneyTypeDic(tournamentCoins, true);
+        Assert.Equal(("3,022", "3,011"), (game.TextOf("TopBar/action"), game.TextOf("TopBar/gold")));
+        game.Picture("city-top-bar");
+        MainTop.SetMoneyTypeDic(badges, false);
+        Assert.Equal(("3,033", "1,234"), (game.TextOf("TopBar/action"), game.TextOf("TopBar/gold")));
+
+        MainBarShowHide.SetStatus(UIViewName.MONSTER_CARD, true);
+        Assert.False(game.Sees("TopBar") || game.Sees("MainBar") || game.Sees("FloorBtns"));
+        foreach (var view in (string[])[UIViewName.MONSTER_CARD, UIViewName.MISSION, UIViewName.BAG])
+        {
+            MainBarShowHide.SetStatus(view, false);
+            MainBarShowHide.SetStatusScene(view, false);
+        }
+
+        Assert.Equal((false, true, false), (game.Sees("TopBar"), game.Sees("MainBar"), game.Sees("CommonBg")));
+        Assert.True(game.Find<Button>("BtnMission_Click").Interactable);
+    }
+
+    [Journey]
+    public void A_locked_function_says_when_it_opens_and_new_levels_present_it()
+    {
+        using var game = Game.OnStage(PlayerStart.Newcomer)
+            .Change(player => (player.User.TeachID, player.User.Lv, player.User.OldLv, player.User.Exp) = (100, 2, 2, 25)).ShowCity();
+        Assert.False(game.Sees("Card_Click"));
+        Assert.Equal("25%", game.TextOf("Player/Exp"));
+        game.Tap("BtnHero_Click").WaitForText("Opens at level 3").Wait(0.4f).Picture("city-newcomer").Wait(3);
+        game.Tap("BtnMenu_Click").WaitForView("Menu").Picture("city-menu-locked").Back().WaitUntilGone("Menu");
+
+        game.Change(player => player.User.Lv = 5);
+        var endings = 0;
+        Assert.True(Tip_TeamLvUp.CheckOldLvUp(() => endings++));
+        game.WaitForView("TipTeamLvUp").Tap("btnOk").Wait(1).Picture("city-level-up");
+        Assert.Equal(2, game.Find("Opened").Children.Count);
+        Assert.Equal(5, game.OnServer(player => player.User.OldLv));
+        Assert.False(Tip_TeamLvUp.CheckOldLvUp());
+
+        game.Tap("btnOk").WaitForView("TipOpenFunc");
+        foreach (var function in (string[])["Heroes", "Strengthening", "Summoning"])
+        {
+            game.TapAt(new(360, 200)).Wait(1).Picture("city-new-function");
+            Assert.Equal((function, 0), (game.TextOf("TipOpenFunc/Cells"), endings));
+            game.TapAt(new(360, 200));
+        }
+
+        game.WaitUntilGone("TipOpenFunc");
+        Assert.Equal(1, endings);
+        Assert.True(game.Sees("Card_Click") && game.Find<Button>("BtnHero_Click").Enabled);
+        Assert.False(game.Sees("BtnHero_Click/Short"));
+
+        game.Change(player => player.User.Lv = 9).Tap("Trailer").TapText("Role stars").WaitForText("a finer look");
+        game.Picture("city-coming-soon").Back().WaitUntilGone("Requirement");
+    }
+
+    [Journey]
+    public void The_news_greet_the_player_poster_by_poster_until_switched_off()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran)
+            .Change(player => player.One<Sandbox.BoardSetting>().IsAuto = 0).ShowCity().WaitForView("NoticeAct");
+        foreach (var poster in (string[])["poster_carnival", "poster_wheel"])
+        {
+            Assert.Equal(poster, Poster());
+            game.Picture($"city-{poster}").Tap("btnKnow");
+        }
+
+        Assert.False(game.Find<Button>("btnRight").Interactable);
+        game.Tap("NotAtLogin").Tap("btnKnow").WaitUntilGone("NoticeAct").WaitFor(() => DataPort.noticeAct.userData?.isAuto == 1);
+
+        // The sign-in that follows the news may have opened.
+        MainController.CloseUI(UIViewName.ACTIVITY);
+        MainController.CloseUI(UIViewName.SIGN_MTH_PANEL);
+        game.Tap("ActivS_Click").Tap("NoticeAct_Click").WaitForView("NoticeAct").Tap("btnLeft").Picture("city-poster_signin");
+        Assert.Equal("poster_signin", Poster());
+
+        string? Poster() => game.Find<Image>("Poster/Picture").Sprite?.Name;
+    }
+
+    [Journey]
+    public void A_bubble_is_renewed_even_if_its_last_second_was_skipped_and_notes_come_round()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Now = new(2026, 3, 4, 12, 30, 0, default) });
+        game.ShowCity().WaitForText("guild war").Picture("city-bubble");
+        var posted = DataPort.chat.sysChat.Count;
+        game.SkipTime(TimeSpan.FromMinutes(31)).WaitFor(() => !game.SeesText("guild war"));
+        Assert.Equal(posted + 1, DataPort.chat.sysChat.Count);
+    }
+
+    [Journey]
+    public void The_announcement_opens_only_web_links()
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true });
+        game.WaitFor("Account.Start/btnEnter");
+        Notice.Open(Cover.instance?.Object.Parent);
+        game.WaitForText("Three things").Wait(0.5f).Picture("city-announcement");
+        foreach (var address in (string[])["file:///etc/passwd", "https://example.org/news"])
+        {
+            game.Find<NoticeCell>().Show($"[link={address}]Read all about it[/link]", title: true);
+            game.Step().Tap("Cells");
+        }
+
+        Assert.Equal([new Uri("https://example.org/news")], Assert.IsType<ClosedDesktop>(App.Desktop).OpenedPages);
+        game.Back().WaitUntilGone("NotToday");
+        Assert.Equal(1, Preferences.GetInt("NoticeShow"));
+
+        var isConfirmed = false;
+        NoticeTip.showTip("The bridge is closed for the goose parade.", Cover.instance?.Object.Parent, () => isConfirmed = true);
+        game.Wait(0.5f).Picture("city-notice-tip").Tap("btnOk");
+        Assert.True(isConfirmed);
+    }
+}
