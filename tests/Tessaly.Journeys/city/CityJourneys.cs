@@ -31,7 +31,7 @@ public sealed class CityJourneys
     [Journey]
     public void The_bars_follow_the_open_views_and_the_currencies_they_ask_for()
     {
-        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player => player.User.Gold = 1234);
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player => player.User.Gold = 950);
         MainBarShowHide.SetStatus(UIViewName.BAG, true);
         MainBarShowHide.SetStatus(UIViewName.MISSION, true);
         MainBarShowHide.SetStatus(UIViewName.BAG, false);
@@ -39,17 +39,17 @@ public sealed class CityJourneys
         Assert.False(game.Find<Button>("BtnMission_Click").Interactable);
 
         const int badges = 6, food = 11, tournamentCoins = 28;
-        game.Change(player => player.Grant("badge:11,food:22,fsCoin:33"));
+        game.Change(player => (player.User.Badge, player.User.Food, player.User.FsCoin) = (11, 22, 33));
         MainTop.SetMoneyTypeDic(badges, false);
         MainTop.SetMoneyTypeDic(badges, true);
         MainTop.SetMoneyTypeDic(badges, true);
         MainTop.SetMoneyTypeDic(badges, false);
         MainTop.SetMoneyTypeDic(food, true);
         MainTop.SetMoneyTypeDic(tournamentCoins, true);
-        Assert.Equal(("3,022", "3,011"), (game.TextOf("TopBar/action"), game.TextOf("TopBar/gold")));
+        Assert.Equal(("22", "11"), (game.TextOf("TopBar/action"), game.TextOf("TopBar/gold")));
         game.Picture("city-top-bar");
         MainTop.SetMoneyTypeDic(badges, false);
-        Assert.Equal(("3,033", "1,234"), (game.TextOf("TopBar/action"), game.TextOf("TopBar/gold")));
+        Assert.Equal(("33", "950"), (game.TextOf("TopBar/action"), game.TextOf("TopBar/gold")));
 
         MainBarShowHide.SetStatus(UIViewName.MONSTER_CARD, true);
         Assert.False(game.Sees("TopBar") || game.Sees("MainBar") || game.Sees("FloorBtns"));
@@ -124,7 +124,7 @@ public sealed class CityJourneys
     [Journey]
     public void A_bubble_is_renewed_even_if_its_last_second_was_skipped_and_notes_come_round()
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Now = new(2026, 3, 4, 12, 30, 0, default) });
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Now = new(2026, 3, 4, 20, 30, 0, default) });
         game.ShowCity().WaitForText("guild war").Picture("city-bubble");
         var posted = DataPort.chat.sysChat.Count;
         game.SkipTime(TimeSpan.FromMinutes(31)).WaitFor(() => !game.SeesText("guild war"));

@@ -63,18 +63,18 @@ public sealed class MainBarShowHide : Behaviour
 
     public void updateUI()
     {
-        var wantsTop = MainController.IsInFarm || dictTop.Any;
-        bar_Top.SetActive(wantsTop && !dictAll.Any);
-        bar_Main.SetActive(!wantsTop && !dictAll.Any);
-        bar_Floor.SetActive(!dictFloor.Any);
-        bar_Menu.SetActive(!dictMenu.Any);
+        var wantsTop = MainController.IsInFarm || dictTop.ShowOrHide();
+        bar_Top.SetActive(wantsTop && !dictAll.ShowOrHide());
+        bar_Main.SetActive(!wantsTop && !dictAll.ShowOrHide());
+        bar_Floor.SetActive(!dictFloor.ShowOrHide());
+        bar_Menu.SetActive(!dictMenu.ShowOrHide());
         foreach (var view in MainController.FloorViews)
             MainController.instance?.setFloorBtnInteractable(view, floorBtnStatus(view));
     }
 
     public void upDataSceneCTRL()
     {
-        var isShown = !dictScene.Any;
+        var isShown = !dictScene.ShowOrHide();
         ControllerScene.instance?.setShowHideScene(isShown, isSetRolePos: false);
         cont_Farm.SetActive(isShown);
         if (!isShown)
@@ -83,7 +83,7 @@ public sealed class MainBarShowHide : Behaviour
         ControllerScene.instance?.camera.Object.SetActive(isShown);
     }
 
-    public void upDataCommBG_CTRL() => commonBg.SetActive(dictCommBG.Any);
+    public void upDataCommBG_CTRL() => commonBg.SetActive(dictCommBG.ShowOrHide());
 
     protected override void OnCreate() => instance = this;
 
@@ -110,7 +110,8 @@ public sealed class MainBarShowHide : Behaviour
     {
         readonly HashSet<string> open = [];
 
-        public bool Any => open.Count > 0;
+        /// <summary>Whether any of them is open.</summary>
+        public bool ShowOrHide() => open.Count > 0;
 
         public bool Contains(string name) => open.Contains(name);
 

@@ -20,7 +20,7 @@ public sealed partial class MainController : Behaviour
     [Wired] SceneObject m_ContainerFrontTop;
 
     /// <summary>None outside the town and the farm.</summary>
-    public static MainController? instance { get => field.Alive(); private set; }
+    public static MainController? instance { get => field.Alive(); set; }
 
     /// <summary>The stage screens have opened an activity stage.</summary>
     public static bool IsCopyClickAct { get; set; }
