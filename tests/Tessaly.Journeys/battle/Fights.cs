@@ -30,6 +30,7 @@ static class Fights
 
     public static Game Enter(this Game game, FightStartTypeVo start)
     {
+        start.rid = 0; //TMP
         GameInfo.LoadBattleScene(start);
         return game.WaitForStart();
     }

@@ -85,6 +85,7 @@ public sealed class ResultJourneys
 
     static Game EnterStage(Game game, int cid)
     {
+        DataPort.user.Role?.UserRide = null; DataPort.ride.GetUserRides().ForEach(r => r.equip = 0); //TMP
         DataPort.copy.GoFightApi(cid, reply =>
         {
             if (GameInfo.AcceptStart(reply) && DataPort.copy.GetSection(cid) is { } stage)

@@ -61,6 +61,7 @@ public sealed class WaveJourneys
     public void The_rune_towers_waves_advance_one_at_a_time_and_wait_for_their_sneak_attacks()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
+        Preferences.SetInt("TowerRune", 1);
         game.Enter(new FightStartTowerRune { isAct = true }.Against($$"""
             { "wave": [{{Wave(Foe())}}, {{Wave(Foe("\"num\":2"))}}, {{Wave(Foe("\"num\":3"))}}],
               "sneak": [{ "appearRatio": 1, "enemys": [{{Foe()}}] }], "special": [{{Foe("\"timeAppear\":\"200,300,400\"")}}] }

@@ -20,6 +20,12 @@ public sealed partial class FRBtnCommon : FRBtn
 
     public List<BtnData> listBtnData { get; private set; } = [];
 
+    static int ftid => GameInfo.fightSType.Stage?.id ?? 0;
+    static int nextpass => GameInfo.fightSType.Stage?.nextPass ?? 0;
+
+    /// <summary>The one button that is shown while the server is awaited.</summary>
+    Button _btnHold => btnR1;
+
     public override void Init(FightEndVo vo)
     {
         base.Init(vo);
@@ -78,9 +84,8 @@ public sealed partial class FRBtnCommon : FRBtn
 
     void Press(BtnData pressed)
     {
-        var stage = GameInfo.fightSType.Stage;
         FRNextCopy.StateCopy = pressed.state;
-        FRNextCopy.ftId = (pressed.state == ResultBtnState.NextCopy ? stage?.nextPass : stage?.id) ?? 0;
+        FRNextCopy.ftId = pressed.state == ResultBtnState.NextCopy ? nextpass : ftid;
         if (pressed.grey)
         {
             FightResult.TipInGrey(pressed);
@@ -94,15 +99,15 @@ public sealed partial class FRBtnCommon : FRBtn
 
     IEnumerable<Wait> ViewBtnInit()
     {
-        listBtnData = [new(btnR1, ResultBtnState.ToTownNoData, grey: true)];
+        listBtnData = [new(_btnHold, ResultBtnState.ToTownNoData, grey: true)];
         ViewBtn();
         for (var seconds = TIME_HOLD; seconds >= 0; seconds--)
         {
-            Label(btnR1, seconds + Language.Get(SecondsText));
+            Label(_btnHold, seconds + Language.Get(SecondsText));
             yield return Wait.Seconds(1);
         }
 
-        listBtnData = [new(btnR1, GlobalData.IsStoreReview ? ResultBtnState.ReFight : ResultBtnState.ToTownNoData)];
+        listBtnData = [new(_btnHold, GlobalData.IsStoreReview ? ResultBtnState.ReFight : ResultBtnState.ToTownNoData)];
         ViewBtn();
     }
 
@@ -142,7 +147,7 @@ public sealed partial class FRBtnCommon : FRBtn
     void WaitNextCopyReset()
     {
         if (GameInfo.fightSType.Stage is not { isAct: false } stage || coroNextSecond is { IsDone: false }
-            || !(FightResult.IsReady(stage, stage.id) || FightResult.IsReady(stage, stage.nextPass)))
+            || !(FightResult.IsReady(stage, ftid) || FightResult.IsReady(stage, nextpass)))
             return;
 
         SetBtnState();
