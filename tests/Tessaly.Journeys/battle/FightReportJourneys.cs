@@ -16,14 +16,16 @@ public sealed class FightReportJourneys
             (() => new FightStartCommon { id = 4, ft = 9 }.Against(), "Copy.endFight", stage),
             (() => new FightStartCommon { id = 4, ft = 9, isAct = true }.Against(), "CopyActivity.endFight", stage),
             (() => new FightStartTowerRune { id = 4, ft = 9, isAct = true }.Against(), "CopyActivity.endFight", stage),
-            (() => new FightStartDespair(Team, 0) { id = 4, ft = 9 }.Against(), "Despair.endFight", """ "cid":4,"FT":9,"win":1"""),
+            (() => new FightStartDespair(Team, 0) { id = 4, ft = 9 }.Against(), "Despair.endFight",
+                """ "cid":4,"FT":9,"win":1"""),
             (() => new FightStartMine { copyID = 4, index = 2 }.Against(), "CopyActivityDig.endFight",
                 """ "copyID":4,"index":2,"isWin":1"""),
             (() => new FightStartBay { chestID = 4 }.Against(), "Chest.OpenBox", """ "result":1,"id":4"""),
             (() => new FightStartTower(Team, "", 0) { towerid = 4 }.Against(), "Tower.EndFight",
                 """ "isWin":true,"towerid":4,"fightPro":"" """),
             (() => new FightStartBossGuild().Against(), "GuildBoss.fightEnd", """ "num":"0","atkMax":0"""),
-            (() => new FightStartBossWorld { uid = 4, fid = 2 }.Against(), "WorldBoss.endfight", """ "uid":4,"fid":2,"hurt":"0" """),
+            (() => new FightStartBossWorld { uid = 4, fid = 2 }.Against(), "WorldBoss.endfight",
+                """ "uid":4,"fid":2,"hurt":"0" """),
             (() => new FightStartBossWorldHelp { uid = 4 }.Against(), "WorldBoss.endfight", """ "uid":4,"fid":0,"hurt":"0" """),
             (() => new FightStartMonster { cid = 4 }.Against(), "Monster.endFight", """ "cid":4,"result":1"""),
             (() => new FightStartKing(Team, 0) { tid = 4, tothurt = 9 }.Against(), "FightServers.FightEnd",
@@ -32,7 +34,8 @@ public sealed class FightReportJourneys
             (() => new FightStartLadder().Versus(), "Ladder.fightEnd", $""" "puid":{uid},"star":"1,1,1","isWin":1"""),
             (() => new FightStartGuild { id = 4, enemyid = 2, left = Team[..2], right = Team[..1] }, "GuildFight.endFight",
                 """ "win":1,"id":4,"enemyid":2,"wft":0,"blood":"0,0,0" """),
-            (() => new FightStartKingPvP(Team[..2], 0) { zid = 4, tidM = 1, tidE = 2, enemy = Team[..1] }, "FightServers.Fight16End",
+            (() => new FightStartKingPvP(Team[..2], 0) { zid = 4, tidM = 1, tidE = 2, enemy = Team[..1] },
+                "FightServers.Fight16End",
                 """ "win":1,"id":4,"tidM":1,"tidE":2,"dieE":0,"dieM":0,"atkHp":"0,0","defHp":"0" """),
         ];
 
@@ -79,7 +82,8 @@ public sealed class FightReportJourneys
 
         FightTypeTower.SetCurWaveRoleVo(true, 2, [Enemy(0, 0), Enemy(1, 3), Enemy(2, 996)]);
         var saved = FightTypeTower.Data2Db(win: false);
-        Assert.Equal("""#{"wave":2,"enemys":[{"aid":1,"part":1,"eid":12,"hp":0.01},{"aid":2,"part":0,"eid":12,"hp":1}]}""", saved);
+        Assert.Equal("""#{"wave":2,"enemys":[{"aid":1,"part":1,"eid":12,"hp":0.01},{"aid":2,"part":0,"eid":12,"hp":1}]}""",
+            saved);
         var again = new FightStartTower(Team, saved, 0);
         Assert.Equal((2, 1, false, 2), (again.wave, again.part, again.isNew, again.enemys.Count));
 

@@ -30,7 +30,6 @@ static class Fights
 
     public static Game Enter(this Game game, FightStartTypeVo start)
     {
-        start.rid = 0; //TMP
         GameInfo.LoadBattleScene(start);
         return game.WaitForStart();
     }
@@ -45,7 +44,8 @@ static class Fights
         return GameInfo.isFightEnd;
     }, 60, "the fight's end");
 
-    public static void Fell(SideStageObject side) => side.RoleList.FindAll(unit => !unit.IsDie).ForEach(unit => unit.FightDeath());
+    public static void Fell(SideStageObject side) =>
+        side.RoleList.FindAll(unit => !unit.IsDie).ForEach(unit => unit.FightDeath());
 
     /// <summary>Closes a fight that was only prepared.</summary>
     public static void Discard()

@@ -6,11 +6,14 @@ namespace Tessaly.Journeys;
 public sealed class ResultJourneys
 {
     [Journey]
-    public void A_won_stage_brings_its_rewards_and_leads_on_to_the_next()
+    public void A_won_stage_counts_once_though_the_link_drops_and_leads_on_to_the_next()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
         var gold = DataPort.user.data.gold;
-        EnterStage(game, 1031).Defeat(() => GameInfo.OpponentStageObjects).WaitForText("Next stage").Wait(3).Picture("result-won");
+        EnterStage(game, 1031).Defeat(() => GameInfo.OpponentStageObjects);
+        NetChannels.link.connect.SocketDisconnect();
+        game.WaitForText("Next stage", 40).Wait(3).Picture("result-won");
+        Assert.Single(game.Server.CarriedOut, "Copy.endFight");
         Assert.True(game.SeesText("All three stars: +1 skill point!"));
         Assert.Equal(gold + (long)Db.Require<Base_copy>(1031).gold, game.OnServer(player => player.User.Gold));
 
@@ -22,7 +25,8 @@ public sealed class ResultJourneys
     public void A_lost_stage_is_fought_again_unless_the_server_refuses()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
-        EnterStage(game, 1031).Defeat(() => GameInfo.SelfSideStageObjects).WaitForText("Stage map").Wait(3).Picture("result-lost");
+        EnterStage(game, 1031).Defeat(() => GameInfo.SelfSideStageObjects)
+            .WaitForText("Stage map").Wait(3).Picture("result-lost");
         var (token, drops) = (GameInfo.fightSType.fightStartType.ft, GameInfo.listAwards);
         Assert.False(GameInfo.AcceptStart(new() { ["ok"] = 0, ["halfAward"] = "gold:1" }));
 
@@ -54,7 +58,8 @@ public sealed class ResultJourneys
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
         var prizes = $"spar:40,{DataPort.ladder.GetBadgePrizeString()}:1200";
-        ShowResult(game, new FightStartLadder { mRank = 1250 }.Versus(), new() { ["data"] = "1,1180,0,spar,40,1175", ["addWards"] = prizes });
+        ShowResult(game, new FightStartLadder { mRank = 1250 }.Versus(),
+            new() { ["data"] = "1,1180,0,spar,40,1175", ["addWards"] = prizes });
         game.Picture("result-ladder");
         Assert.True(game.SeesText("Rank: 1180(↑70)") && game.SeesText("Best rank: 1175") && game.SeesText("Ladder"));
     }
@@ -85,7 +90,6 @@ public sealed class ResultJourneys
 
     static Game EnterStage(Game game, int cid)
     {
-        DataPort.user.Role?.UserRide = null; DataPort.ride.GetUserRides().ForEach(r => r.equip = 0); //TMP
         DataPort.copy.GoFightApi(cid, reply =>
         {
             if (GameInfo.AcceptStart(reply) && DataPort.copy.GetSection(cid) is { } stage)

@@ -52,7 +52,8 @@ public sealed class WaveJourneys
         Assert.True(FightEndManager.waitToNextFight);
 
         game.WaitForStart();
-        Assert.Equal((1, 2, Team.Count), (FightTypeFights.curFightId, Foes.RoleList.Count, GameInfo.SelfSideStageObjects.RoleList.Count));
+        Assert.Equal((1, 2, Team.Count),
+            (FightTypeFights.curFightId, Foes.RoleList.Count, GameInfo.SelfSideStageObjects.RoleList.Count));
         game.Defeat(() => Foes);
         Assert.False(FightEndManager.waitToNextFight);
     }
@@ -68,6 +69,20 @@ public sealed class WaveJourneys
             """));
         game.Defeat(() => Foes);
         Assert.Equal((true, 1 + 2 + 3 + 3), (GameInfo.isWin, GameInfo.listEnemyDie.Count));
+    }
+
+    [Journey]
+    public void A_lost_tower_fight_goes_on_with_the_enemies_that_it_left_standing()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var floor = Battle(Wave(Foe()), Wave(Foe(), Foe()));
+        const string saved = """#{"wave":1,"enemys":[{"aid":1,"part":0,"eid":2004,"hp":0.5}]}""";
+        game.Enter(new FightStartTower(Team, saved, 0).Against(floor));
+        Assert.Equal(saved, FightTypeTower.Data2Db(win: false));
+
+        game.Defeat(() => Foes);
+        Assert.True(GameInfo.isWin);
+        Assert.Single(GameInfo.listEnemyDie);
     }
 
     [Journey]

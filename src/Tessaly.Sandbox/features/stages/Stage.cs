@@ -20,7 +20,8 @@ public abstract record StageRecord : ListRecord
     public void Pass(IReadOnlyList<int> stars)
     {
         (IsPass, IsFirst) = (1, 0);
-        StarMissionStatus = [.. StarMissionStatus.Select((had, index) => had == 1 || stars.ElementAtOrDefault(index) == 1 ? 1 : 0)];
+        StarMissionStatus =
+            [.. StarMissionStatus.Select((had, index) => had == 1 || stars.ElementAtOrDefault(index) == 1 ? 1 : 0)];
     }
 }
 

@@ -95,7 +95,8 @@ public sealed class StageFights : Handler
     /// <summary>Closes the open fight. A win brings all that was dealt, whether or not an enemy dropped it.</summary>
     void Settle(StageRecord stage, StageTerms terms, int token, int win, int realLost, Action bookWin)
     {
-        Require((Fight.CopyID, Fight.IsActivity, Fight.Token) == (stage.CopyID, stage is ActivityStage, token), "That fight is over.");
+        Require((Fight.CopyID, Fight.IsActivity, Fight.Token) == (stage.CopyID, stage is ActivityStage, token),
+            "That fight is over.");
         Fight.CopyID = 0;
         Use<FightReports>().Book(realLost);
         if (win != 1)

@@ -33,7 +33,8 @@ public sealed partial class FightEndManager : BaseISingleton<FightEndManager>
     {
         var freeze = FixedMirrorManager.I;
         freeze.ResetFixedMirror();
-        freeze.FixedMirror(null, null, 1, SlowMotion, seconds, true, DelayedActionType.FixedMirror, () => freeze.ResetFixedMirror());
+        freeze.FixedMirror(null, null, 1, SlowMotion, seconds, true, DelayedActionType.FixedMirror,
+            () => freeze.ResetFixedMirror());
     }
 
     /// <param name="passNextFight">Shows the result even when the chain has more battles.</param>

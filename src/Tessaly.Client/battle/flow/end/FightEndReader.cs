@@ -1,6 +1,6 @@
 namespace Tessaly.Client.Battle;
 
-/// <summary>Turns the reply to an end request into a result record. Made before the request, to note where the player stood.</summary>
+/// <summary>Turns an end request's reply into a result record. Made beforehand, to note where the player stood.</summary>
 public sealed class FightEndReader
 {
     readonly int expBefore = (GlobalData.IsStoreReview ? DataPort.tower.zUserPet.FirstOrDefault() : DataPort.user.Role)?.exp ?? 0;
@@ -59,7 +59,8 @@ public sealed class FightEndReader
         var (points, rank) = GameInfo.fightSType.isBossGuild
             ? (DataPort.guild.userGuildBoss?.count, reply.Int("rank"))
             : (world?.total, world?.rankNum ?? 0);
-        return new() { curPoint = points ?? "0", curRank = rank, kickout = reply.Get("kickout") is { IsBool: true } flag && flag.AsBool() };
+        var isPutOut = reply.Get("kickout") is { IsBool: true } flag && flag.AsBool();
+        return new() { curPoint = points ?? "0", curRank = rank, kickout = isPutOut };
     }
 
     FightEndCommonVo ReadWin(JsonValue reply)

@@ -24,7 +24,8 @@ public static class SafetyDetectionData
         ("lv", DataPort.user.data.lv),
         ("win", GameInfo.isWin ? 1 : 0),
         ("mine", Items(mine.Select(unit => DetectionVo(unit, IsDetectoin)))),
-        ("enemy", Items(enemies.Where((unit, index) => index == 0 || unit.IsBoss).Select(unit => DetectionVo(unit, IsDetectoin)))));
+        ("enemy", Items(enemies.Where((unit, index) => index == 0 || unit.IsBoss)
+            .Select(unit => DetectionVo(unit, IsDetectoin)))));
 
     static string DetectionVo(FightRoleVo unit, bool allSkills) => Members(
     [
@@ -49,7 +50,8 @@ public static class SafetyDetectionData
     }
 
     static string DetectionEachSkill(Base_skill row) => Members(
-        ("id", row.id), ("atk", row.atk), ("cd", row.cd), ("anger", row.anger), ("type", row.type), ("hitRecover", row.hitRecover));
+        ("id", row.id), ("atk", row.atk), ("cd", row.cd),
+        ("anger", row.anger), ("type", row.type), ("hitRecover", row.hitRecover));
 
     static (string, object?)[] BaseValues(UnitRow? row)
     {

@@ -25,7 +25,12 @@ public sealed partial class FightTypeTowerRune
 
         if (curTip != TowerTuneTipType.None)
         {
-            Action retry = tip switch { TowerTuneTipType.Wave => NextWave, TowerTuneTipType.Energy => WaitTipEnergy, _ => WaitTipSneak };
+            Action retry = tip switch
+            {
+                TowerTuneTipType.Wave => NextWave,
+                TowerTuneTipType.Energy => WaitTipEnergy,
+                _ => WaitTipSneak,
+            };
             if (!IsCallPending(retry))
                 CallLater(RetrySeconds, retry);
             return;

@@ -4,7 +4,8 @@ namespace Tessaly.Client.Battle;
 /// <param name="mine">The heroes, without the main role.</param>
 /// <param name="enemy">The enemies left standing after a defeat.</param>
 public sealed record FightTypeTowerVo(
-    RideSkillState rideSkillState, int rid, bool win, int curWave, List<FightTTRoleVo> mine, List<FightTTEnemyVo> enemy, int towerid);
+    RideSkillState rideSkillState, int rid, bool win, int curWave,
+    List<FightTTRoleVo> mine, List<FightTTEnemyVo> enemy, int towerid);
 
 /// <summary>A hero's share of hit points after a tower fight.</summary>
 public sealed record FightTTRoleVo(int pid, float hp)

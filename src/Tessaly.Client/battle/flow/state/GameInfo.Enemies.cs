@@ -66,7 +66,8 @@ public static partial class GameInfo
         return units;
     }
 
-    public static List<FightRoleVo> FightTrapList(FightTrap group) => UnitsOf(group.listEnemy, Role_Const.Enemy, FightRoleType.Trap);
+    public static List<FightRoleVo> FightTrapList(FightTrap group) =>
+        UnitsOf(group.listEnemy, Role_Const.Enemy, FightRoleType.Trap);
 
     public static List<FightRoleVo> FightwaveListFriendEnemy(FightWave wave) => UnitsOf(wave.listFriendEnemy, Role_Const.Role);
 

@@ -142,8 +142,8 @@ public static partial class GameInfo
         set => Preferences.SetInt(AutoKey, value ? 1 : 0);
     }
 
-    public static bool isGoblin =>
-        fightSType is { isCopy: true, fightStartCommon: { isAct: true, data: User_copyActivity { baseData.part: GoblinActivity } } };
+    public static bool isGoblin => fightSType is
+    { isCopy: true, fightStartCommon: { isAct: true, data: User_copyActivity { baseData.part: GoblinActivity } } };
 
     public static FightRoleVo? mainRoleData => _mainRoleData ??= listRole.Find(unit => unit.mainRole);
     public static RoleBase? mainRole => _mainRole = _mainRole.Alive() ?? listAllRole.Find(unit => unit.Data.mainRole);

@@ -49,7 +49,8 @@ public static class FightResult
         Equip => new("HeroUpgradeMainRole", HeroUpgradeOpenType.EQUIP),
         Card => new("ChouCardV2"),
         Hero => new("HeroUpgradeMainRole"),
-        Rune or God => new("HeroPet", new HeroPetData { userPet = FirstCompanion(), selectTab = state == Rune ? RuneTab : GodTab }),
+        Rune or God =>
+            new("HeroPet", new HeroPetData { userPet = FirstCompanion(), selectTab = state == Rune ? RuneTab : GodTab }),
         Pet => new("HeroPet"),
         Shop => new("Exchange"),
         Bay => new("GulfTreasureBack"),
@@ -167,7 +168,8 @@ public static class FightResult
         : new(view, data);
 
     static FightReturnVo ToFoughtActivity() => Fight.Stage?.part is { } part and >= 1 and <= GameInfo.RuneActivity
-        ? ToActivity(part == GameInfo.BoarActivity ? "CopyActivList_boar" : ActivityList, DataPort.copyAct.GetCopyNumBuyChapter(part))
+        ? ToActivity(part == GameInfo.BoarActivity ? "CopyActivList_boar" : ActivityList,
+            DataPort.copyAct.GetCopyNumBuyChapter(part))
         : ToActivity(ActivityList);
 
     static User_pet? FirstCompanion() =>

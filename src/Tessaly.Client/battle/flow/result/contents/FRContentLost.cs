@@ -36,7 +36,8 @@ public sealed class FRContentLost : FRContent
 
     static void ShowFirstLossTip()
     {
-        if (FightUI.Current is { } hud && LoadManager.GetBundleAsset<SceneObject>(AssetBundleConst.FIGHT_UI, "TipTeach") is { } tip)
+        if (FightUI.Current is { } hud
+            && LoadManager.GetBundleAsset<SceneObject>(AssetBundleConst.FIGHT_UI, "TipTeach") is { } tip)
             tip.Copy(hud.Object).Require<TeachTip>().SetData(TeachTipType.FirstLost);
     }
 }
