@@ -1,0 +1,159 @@
+using Tessaly.Client.Battle;
+using static Tessaly.Journeys.HudFight;
+
+namespace Tessaly.Journeys;
+
+public sealed class HudJourneys
+{
+    [Journey]
+    public void The_controls_lie_where_the_tutorial_points_and_a_skill_cools_down()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Spar(""" "Shield": 1, """, $"{Dummies}, {Dummies}");
+        List<string> pressed = [];
+        FightUI.I.onClickSkill += pressed.Add;
+        var (first, second) = (GameInfo.uiSkills[0], GameInfo.uiSkills[1]);
+        game.WaitFor(() => Hero.GetCd(second) == 0).Picture("hud-ready");
+        Assert.True(game.SeesText("Wave:1/2"));
+
+        var foe = GameInfo.OpponentStageObjects.RoleList[0];
+        game.Press(Thumb).MoveTo(Thumb + new Vector2(110, 20)).WaitFor(() => foe.X - Hero.X < 3).Release(Thumb);
+        game.TapAt(OnScreen(-95, -181)).WaitFor("Combo/Display").Press(Thumb).MoveTo(Thumb + new Vector2(110, 20));
+        Hero.rage = 600;
+        game.Step(5).Picture("hud-fighting").Release(Thumb);
+
+        Assert.Equal($"{(int)Hero.GetCd(second)}", game.TextOf("btnSkill2/Seconds"));
+        Assert.InRange(game.Find<Image>("btnSkill2/Mask").FillAmount, 0.5f, 1);
+        Assert.InRange(game.Find<Image>("btnAoyi/Rage").FillAmount, 0.6f, 0.9f);
+        Assert.False(game.Sees("btnAoyi/Glow"));
+
+        Hero.rage = 1000;
+        game.Wait(2).WaitFor("btnAoyi/Glow").Picture("hud-ultimate-ready");
+        game.TapAt(OnScreen(-244, -243)).TapAt(OnScreen(205, -231));
+        Assert.Equal([second, first, "Aoyi"], pressed);
+        Assert.Empty(game.ClippedTexts);
+    }
+
+    [Journey]
+    public void The_shield_has_three_charges_that_return_one_by_one()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Spar(""" "Shield": 1, """);
+        game.Tap("btnShield").Tap("btnShield").Tap("btnShield").Tap("btnShield");
+        Assert.True(Hero.m_buffController.isInvincible);
+
+        foreach (var (seconds, charges) in new[] { (13, "0"), (3, "1"), (15, "2"), (15, "3"), (16, "3") })
+            Assert.Equal(charges, game.Wait(seconds).TextOf("btnShield/Charges"));
+    }
+
+    [Journey]
+    public void Pausing_lists_the_missions_and_stops_the_clock_and_auto_is_a_switch()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Spar();
+        Assert.False(game.Sees("btnShield"));
+        var time = game.Tap("btnOption").Wait(1).Picture("hud-paused").TextOf("Time/Text");
+
+        Assert.Equal(time, game.Wait(3).TextOf("Time/Text"));
+        Assert.All(FightMission.listData, mission => Assert.True(game.SeesText(mission.missionVo.info)));
+        game.Tap("btnExit").Wait(1).Picture("hud-leaving").Back().Wait(1);
+        Assert.NotEqual(time, game.Tap("btnContinue").Wait(2).TextOf("Time/Text"));
+
+        game.Tap("btnAuto");
+        Assert.True(GameInfo.isAuto && UIAutoButton.I.isAuto);
+    }
+
+    [Journey]
+    public void The_fight_is_lost_when_its_time_runs_out()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Spar(""" "time": 6, """);
+        var isTimeUp = false;
+        FightUI.I.LadderOut = () => isTimeUp = true;
+
+        game.WaitForText("00:02");
+        Assert.False(isTimeUp);
+        game.WaitFor(() => isTimeUp, 3);
+    }
+
+    [Journey]
+    public void A_tag_team_has_a_cell_for_each_hero_and_a_tap_switches()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        GameInfo.changePlayTest = true;
+        DataPort.pet.GetUserPetPID(2007)?.position = 4;
+        var before = game.Spar().Wait(3).Find("TagTeam/Heroes").Children.Count;
+        var first = Hero;
+
+        game.TapAt(Game.PointOf(game.Find("TagTeam/Heroes").Children[3])).WaitFor(() => Hero != first).Wait(0.6f).Picture("hud-tag-team");
+        Assert.Equal(4, before);
+    }
+
+    [Journey]
+    public void A_duel_names_both_sides_and_locks_the_controls()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var team = DataPort.pet.GetUserPetsForFight();
+        game.Enter(new FightStartMaid { mName = "Aldric", eName = "Seraphine", pets = team, enemy = team });
+        GameInfo.RestranitData = new() { ["L"] = ["Bramble,Wren", "Moss,Pip"], ["R"] = ["Tansy,Corvin"] };
+        GameInfo.resraint?.SetRestraint();
+        game.Wait(2.8f).Picture("hud-duel");
+
+        Assert.Equal(("Aldric", "Seraphine"), (game.TextOf("Mine/Name"), game.TextOf("Enemy/Name")));
+        Assert.True(game.Sees("btnAuto/Lock") && game.Sees("btnOption/Lock") && game.Sees("btnSkill1/Lock"));
+        Assert.Equal([180, 100, 20], game.Find("Banners").Children.TakeLast(3).Select(banner => banner.Box.Y));
+    }
+
+    [Journey]
+    public void The_boss_bar_takes_the_place_of_the_stage_bar_and_serves_a_second_boss()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Spar();
+        void Meet(string name) =>
+            BossInfo.Init(new() { name = name, hp = 900, hpMax = 900, hpNum = 9, hitRecover = 50 }, FightUI.I.bossInfoParent);
+
+        Meet("Old Sporecap");
+        BossInfo.View(660, 30);
+        BoarUIRoad.Init(FightUI.I.Object);
+        Assert.False(BoarUIRoad.roarIU?.SetRoad(30, 60));
+        AtkTip.AddAtkTip(GameInfo.OpponentStageObjects.RoleList[0]);
+        GameInfo.OpponentStageObjects.RoleList[1].Object.Position = new(21, 0, 0);
+        Warning.Init(FightUI.I.Object);
+        game.Wait(0.9f).Picture("hud-boss");
+        Assert.False(game.Sees("Top/Stage"));
+
+        BossInfo.View(0, 0);
+        game.Wait(2);
+        Meet("Young Sporecap");
+        Assert.True(game.Wait(3).SeesText("Young Sporecap"));
+
+        BossInfo.View(0, 0);
+        Assert.False(game.Wait(3.4f).SeesText("Young Sporecap"));
+    }
+
+    [Journey]
+    public void Numbers_float_for_half_a_second_and_are_used_again_and_a_combo_lapses()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Spar();
+        var pooled = GameInfo.HurtList.Count;
+        foreach (var (i, kind) in Enum.GetValues<GameInfo.HurtType>().Index())
+            GameInfo.ShowHurtNum(new("1284", new(Hero.X + (i % 3 * 4), 2 + (i / 3 * 3), 0), "enemy", kind, false, 0));
+
+        Assert.Equal([1, 2], [InGameComboManager.I.SetCombo(), InGameComboManager.I.SetCombo()]);
+        game.Step(5).Picture("hud-numbers");
+        Assert.True(game.SeesText("Miss") && game.SeesText("Immune"));
+        game.Wait(0.5f);
+        Assert.All(GameInfo.HurtList, number => Assert.True(number.isInactive));
+        Assert.Equal(Math.Max(pooled, 6), GameInfo.HurtList.Count);
+
+        game.Wait(5);
+        Assert.Equal(1, InGameComboManager.I.SetCombo());
+    }
+
+    [Journey]
+    public void A_new_level_fills_the_bar_twice()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Spar();
+        Hero.bloodTrack?.SetEnabled(false);
+        game.Show("fight/ui/exp").Find<WinLevelShow>().SetData(Hero, 60, 50, 100, 200, 7, 9);
+
+        Assert.Equal("7", game.Wait(2.9f).TextOf("FightUI/exp/Level"));
+        game.Wait(0.7f).Picture("hud-level-up").Wait(2);
+        Assert.Equal(("9", 0.25f), (game.TextOf("FightUI/exp/Level"), game.Find<Image>("FightUI/exp/Fill").FillAmount));
+    }
+}

@@ -1,0 +1,85 @@
+using Tessaly.Client.Battle;
+using static Tessaly.Client.Battle.SlimeController;
+using static Tessaly.Journeys.HudFight;
+
+namespace Tessaly.Journeys;
+
+public sealed class StickJourneys
+{
+    static VirtualJoyStick Stick => VirtualJoyStick.I;
+    static SlimeController Body => Stick.PowerController.slimeController;
+
+    [Journey]
+    public void The_stick_belongs_to_one_finger_and_its_direction_is_limited()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Spar();
+        var (start, lifts) = (OnScreen(-200, -500), 0);
+        Stick.SkillLauncher.OnControlTouchUp += _ => lifts++;
+
+        game.Press(OnScreen(-95, -181));
+        Assert.False(Stick.isPressing);
+        game.Release(OnScreen(-95, -181));
+
+        game.Press(start).MoveTo(start + new Vector2(400, 0));
+        game.Press(Thumb, finger: 1).MoveTo(Thumb + new Vector2(0, 90), finger: 1).Release(Thumb, finger: 1);
+        Assert.Equal(0, Vector2.Distance(new(250, 0), Stick.stickDirection), 0.01f);
+        Assert.Equal(400, Stick.PowerController.GetStickDistance(), 0.01f);
+
+        FightUI.I.CleanUI();
+        Assert.Equal((false, Vector2.Zero, 0), (Stick.isPressing, Stick.stickDirection, lifts));
+    }
+
+    [Journey]
+    public void Every_style_steers_the_hero()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Spar();
+        var way = 1;
+        foreach (var style in new[] { FilterTypes.New2, FilterTypes.Legacy, FilterTypes.New, FilterTypes.DaoJian, FilterTypes.New3 })
+        {
+            (Body.m_FilterType, way) = (style, -way);
+            var (from, to) = (Hero.X, Thumb + new Vector2(170 * way, 50));
+            game.Press(Thumb).MoveTo(to).Wait(0.8f).Picture($"stick-{style}");
+            Assert.True((Hero.X - from) * way > 0.5f, $"{style} moved the hero by {Hero.X - from}");
+
+            var knob = Vector2.Distance(Thumb, Game.PointOf(Stick.PowerController.m_FingerLight.Object));
+            Assert.Equal(style switch { FilterTypes.New2 => 65, FilterTypes.New3 => 0, _ => (to - Thumb).Length() }, knob, 0.5f);
+            game.Release(to).Wait(2);
+        }
+    }
+
+    [Journey]
+    public void The_fixed_stick_is_taken_only_by_its_knob()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Spar();
+        Body.m_FilterType = FilterTypes.New2;
+        game.Press(Thumb + new Vector2(100, 0));
+        Assert.False(Stick.isPressing);
+    }
+
+    [Journey]
+    public void The_body_follows_the_pull_less_with_each_row_and_relaxes()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Spar();
+        var vertices = Body.Object.Require<ParametricPlane>().mesh.Vertices;
+        float[] Spine() => [.. new[] { 5, 16, 27 }.Select(i => MathF.Round(vertices[i].Y, 2))];
+
+        game.Press(Thumb).MoveTo(Thumb + new Vector2(0, 260)).Wait(1);
+        Assert.Equal([2, 1.9f, 1.05f], Spine());
+
+        game.MoveTo(Thumb + new Vector2(0, 50)).Wait(1);
+        Assert.Equal([0.5f, 0.4f, 0.3f], Spine());
+    }
+
+    [Journey]
+    public void A_plane_is_rebuilt_when_a_setting_changes()
+    {
+        using var game = Game.OnStage();
+        var plane = new SceneObject("Plane").Add(new ParametricPlane { align = ParametricPrimitive.eAlign.alignZ });
+        Assert.Equal([new(0.5f, 0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), new(-0.5f, -0.5f, 0)], plane.mesh.Vertices);
+        Assert.Equal([2, 0, 1, 2, 1, 3], plane.mesh.Triangles);
+
+        plane.invertNormal = true;
+        game.Step(2);
+        Assert.Equal([2, 1, 0, 2, 3, 1], plane.mesh.Triangles);
+    }
+}
