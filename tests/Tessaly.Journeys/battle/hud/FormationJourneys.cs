@@ -14,7 +14,9 @@ public sealed class FormationJourneys
     [Journey]
     public void A_changed_team_is_saved_and_fights_next_time()
     {
-        using var game = Open(Game.OnStage(PlayerStart.Veteran), new() { recommendPower = "12,000" }).Picture("formation-three");
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        DataPort.pet.GetUserPetPID(Summonable)?.card = 0;
+        Open(game, new() { recommendPower = "12,000" }).Picture("formation-three");
         Assert.Empty(game.ClippedTexts);
 
         game.TapAt(OnScreen(-162, -148)).WaitForText("Your team is full").Wait(3);
@@ -33,7 +35,7 @@ public sealed class FormationJourneys
     public void Closing_with_changes_asks_first()
     {
         using var game = Open(Game.OnStage(PlayerStart.Veteran), new());
-        TapFigure(game, 2009).Tap("Formation/btnClose").WaitForText("Save the changes").Wait(0.5f).Back().WaitUntilGone("Formation");
+        TapFigure(game, 2009).Tap("Formation/btnClose").WaitForText("Save the changes").Wait(0.5f).Tap("btnCancel").WaitUntilGone("Formation");
         Assert.NotEqual(0, DataPort.pet.GetUserPetPID(2009)?.position);
     }
 

@@ -18,13 +18,6 @@ static class HudFight
     public static Game Spar(this Game game, string settings = "", string waves = Dummies)
     {
         var start = GameInfo.Copy2FightStart(DataPort.copy.GetCopyBuyID(1011) ?? throw new InvalidOperationException(), 0);
-        start.fightData = new Base_fight { data = $$"""{ {{settings}} "wave": [{{waves}}] }""" };
-        return game.Enter(start);
-    }
-
-    public static Game Enter(this Game game, FightStartTypeVo start)
-    {
-        GameInfo.LoadBattleScene(start);
-        return game.WaitFor(() => GameInfo.isStartFight, 30, "the start of the fight").Wait(2);
+        return game.Enter(start.Against($$"""{ {{settings}} "wave": [{{waves}}] }""")).Wait(2);
     }
 }

@@ -53,7 +53,7 @@ public sealed class HudJourneys
 
         Assert.Equal(time, game.Wait(3).TextOf("Time/Text"));
         Assert.All(FightMission.listData, mission => Assert.True(game.SeesText(mission.missionVo.info)));
-        game.Tap("btnExit").Wait(1).Picture("hud-leaving").Back().Wait(1);
+        game.Tap("btnExit").Wait(1).Picture("hud-leaving").Tap("btnCancel").Wait(1);
         Assert.NotEqual(time, game.Tap("btnContinue").Wait(2).TextOf("Time/Text"));
 
         game.Tap("btnAuto");
@@ -89,8 +89,7 @@ public sealed class HudJourneys
     public void A_duel_names_both_sides_and_locks_the_controls()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
-        var team = DataPort.pet.GetUserPetsForFight();
-        game.Enter(new FightStartMaid { mName = "Aldric", eName = "Seraphine", pets = team, enemy = team });
+        game.Enter(new FightStartMaid { mName = "Aldric", eName = "Seraphine" }.Versus()).Wait(6);
         GameInfo.RestranitData = new() { ["L"] = ["Bramble,Wren", "Moss,Pip"], ["R"] = ["Tansy,Corvin"] };
         GameInfo.resraint?.SetRestraint();
         game.Wait(2.8f).Picture("hud-duel");
