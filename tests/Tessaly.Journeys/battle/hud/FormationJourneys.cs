@@ -26,7 +26,8 @@ public sealed class FormationJourneys
         game.TapAt(OnScreen(243, -2)).WaitUntilGone("Formation");
 
         int[] team = [Role, recruit, 2008];
-        Assert.Equal(team, game.OnServer(player => player.All<Sandbox.Hero>().Where(hero => hero.Position > 0).Select(hero => hero.Pid).Order().ToList()));
+        var stored = game.OnServer(player => player.All<Sandbox.Hero>().Where(hero => hero.Position > 0).ToList());
+        Assert.Equal(team, stored.Select(hero => hero.Pid).Order());
         game.Spar();
         Assert.Equal(team, GameInfo.listRole.Select(unit => unit.userPet?.pid ?? 0).Order());
     }
@@ -35,7 +36,8 @@ public sealed class FormationJourneys
     public void Closing_with_changes_asks_first()
     {
         using var game = Open(Game.OnStage(PlayerStart.Veteran), new());
-        TapFigure(game, 2009).Tap("Formation/btnClose").WaitForText("Save the changes").Wait(0.5f).Tap("btnCancel").WaitUntilGone("Formation");
+        TapFigure(game, 2009).Tap("Formation/btnClose").WaitForText("Save the changes");
+        game.Tap("btnCancel").WaitUntilGone("Formation");
         Assert.NotEqual(0, DataPort.pet.GetUserPetPID(2009)?.position);
     }
 
@@ -46,7 +48,8 @@ public sealed class FormationJourneys
         game.ScrollTo("Heroes/List", "btnSummon").Tap("btnSummon").WaitFor(() => DataPort.pet.GetUserPetPID(Summonable)?.lv == 1);
         Assert.False(game.Step().Sees("btnSummon"));
 
-        game.Tap("btnMount").Tap("Mounts/btnUp").WaitFor(() => DataPort.user.Role?.UserRide?.rid == 201).Wait(0.5f).Picture("formation-mounts");
+        game.Tap("btnMount").Tap("Mounts/btnUp").WaitFor(() => DataPort.user.Role?.UserRide?.rid == 201);
+        game.Wait(0.5f).Picture("formation-mounts");
         game.Tap("Mounts/btnDown").WaitFor("btnMount/Add");
         Assert.DoesNotContain(game.OnServer(player => player.All<Sandbox.Mount>().ToList()), mount => mount.Equip > 0);
     }
@@ -59,8 +62,10 @@ public sealed class FormationJourneys
         foreach (var pid in new[] { 2007, 2005, 2001, 2002 })
             Choose(game, pid);
 
-        game.Wait(0.5f).Picture("formation-five").Tap("Reserves/Cell[0]").Tap("btnComplete").WaitUntilGone("Formation");
-        Assert.Equal((0, 11), (DataPort.pet.GetUserPetPID(2001)?.positionLadder, DataPort.pet.GetUserPetPID(2002)?.positionLadder));
+        game.Wait(0.5f).Picture("formation-five");
+        game.Tap("Reserves/Cell[0]").Tap("btnComplete").WaitUntilGone("Formation");
+        Assert.Equal(0, DataPort.pet.GetUserPetPID(2001)?.positionLadder);
+        Assert.Equal(11, DataPort.pet.GetUserPetPID(2002)?.positionLadder);
         Assert.Equal(6, DataPort.pet.GetUserPetsInPosition(FormationType.LADDER).Count);
     }
 
@@ -69,7 +74,8 @@ public sealed class FormationJourneys
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition });
         DataPort.user.data.lv = 22;
-        Open(game, new() { curFormationType = FormationType.LADDER }).Show("town/ui/FormationTip").Step(2).Picture("formation-locked");
+        Open(game, new() { curFormationType = FormationType.LADDER }).Picture("formation-locked");
+        game.Show("town/ui/FormationTip").Step(2);
 
         Assert.True(game.SeesText("Opens at Lv.35") && game.SeesText("A new hero can be summoned!"));
         Choose(game, 2007);
@@ -81,7 +87,8 @@ public sealed class FormationJourneys
     public void A_contest_team_is_sent_as_a_line_up_and_a_guilds_only_when_full()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
-        var team = new GuildFightData { curTeam = 2, strPet = [$"{Role}", "0", "0"], listUserPetG = DataPort.pet.GetAllUserPet() };
+        var heroes = DataPort.pet.GetAllUserPet();
+        var team = new GuildFightData { curTeam = 2, strPet = [$"{Role}", "0", "0"], listUserPetG = heroes };
         Open(game, new() { curFormationType = FormationType.GUILDFIGHT, guildFightData = team });
         Assert.Null(View.GetFormationJsGuild());
 

@@ -31,6 +31,9 @@ public sealed class HudJourneys
         game.TapAt(OnScreen(-244, -243)).TapAt(OnScreen(205, -231));
         Assert.Equal([second, first, "Aoyi"], pressed);
         Assert.Empty(game.ClippedTexts);
+
+        game.Wait(4).WaitFor("btnMount/Glow", 60).Tap("btnMount");
+        Assert.Equal("Mount", pressed[^1]);
     }
 
     [Journey]
@@ -81,7 +84,8 @@ public sealed class HudJourneys
         var before = game.Spar().Wait(3).Find("TagTeam/Heroes").Children.Count;
         var first = Hero;
 
-        game.TapAt(Game.PointOf(game.Find("TagTeam/Heroes").Children[3])).WaitFor(() => Hero != first).Wait(0.6f).Picture("hud-tag-team");
+        game.TapAt(Game.PointOf(game.Find("TagTeam/Heroes").Children[3])).WaitFor(() => Hero != first);
+        game.Wait(1.5f).Picture("hud-tag-team");
         Assert.Equal(4, before);
     }
 
@@ -111,10 +115,9 @@ public sealed class HudJourneys
         BoarUIRoad.Init(FightUI.I.Object);
         Assert.False(BoarUIRoad.roarIU?.SetRoad(30, 60));
         AtkTip.AddAtkTip(GameInfo.OpponentStageObjects.RoleList[0]);
-        GameInfo.OpponentStageObjects.RoleList[1].Object.Position = new(21, 0, 0);
         Warning.Init(FightUI.I.Object);
         game.Wait(0.9f).Picture("hud-boss");
-        Assert.False(game.Sees("Top/Stage"));
+        Assert.False(game.Sees("Top/StageBar"));
 
         BossInfo.View(0, 0);
         game.Wait(2);
@@ -129,6 +132,8 @@ public sealed class HudJourneys
     public void Numbers_float_for_half_a_second_and_are_used_again_and_a_combo_lapses()
     {
         using var game = Game.OnStage(PlayerStart.Veteran).Spar();
+        GameInfo.SelfSideStageObjects.RoleList.FindAll(unit => unit != Hero).ForEach(unit => unit.FightDeath());
+        game.Wait(9);
         var pooled = GameInfo.HurtList.Count;
         foreach (var (i, kind) in Enum.GetValues<GameInfo.HurtType>().Index())
             GameInfo.ShowHurtNum(new("1284", new(Hero.X + (i % 3 * 4), 2 + (i / 3 * 3), 0), "enemy", kind, false, 0));
@@ -142,6 +147,23 @@ public sealed class HudJourneys
 
         game.Wait(5);
         Assert.Equal(1, InGameComboManager.I.SetCombo());
+    }
+
+    [Journey]
+    public void An_arrow_points_at_an_enemy_off_the_screen_and_lingers_a_second()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Spar();
+        var foe = GameInfo.OpponentStageObjects.RoleList[0];
+        CameraManager.I.SubShowTarget(foe.Object);
+        game.WaitFor(() =>
+        {
+            foe.Object.Position = new(Hero.X + 20, 0, 0);
+            return game.Sees("ArrowRight");
+        }).Picture("hud-arrow");
+
+        Fights.Fell(GameInfo.OpponentStageObjects);
+        Assert.True(game.Step(10).Sees("ArrowRight") && !game.Sees("ArrowLeft"));
+        game.WaitUntilGone("ArrowRight");
     }
 
     [Journey]

@@ -30,11 +30,12 @@ public sealed class StickJourneys
     }
 
     [Journey]
-    public void Every_style_steers_the_hero()
+    public void Every_style_steers_the_hero_and_the_fixed_one_only_by_its_knob()
     {
         using var game = Game.OnStage(PlayerStart.Veteran).Spar();
         var way = 1;
-        foreach (var style in new[] { FilterTypes.New2, FilterTypes.Legacy, FilterTypes.New, FilterTypes.DaoJian, FilterTypes.New3 })
+        FilterTypes[] styles = [FilterTypes.New2, FilterTypes.Legacy, FilterTypes.DaoJian, FilterTypes.New, FilterTypes.New3];
+        foreach (var style in styles)
         {
             (Body.m_FilterType, way) = (style, -way);
             var (from, to) = (Hero.X, Thumb + new Vector2(170 * way, 50));
@@ -45,12 +46,7 @@ public sealed class StickJourneys
             Assert.Equal(style switch { FilterTypes.New2 => 65, FilterTypes.New3 => 0, _ => (to - Thumb).Length() }, knob, 0.5f);
             game.Release(to).Wait(2);
         }
-    }
 
-    [Journey]
-    public void The_fixed_stick_is_taken_only_by_its_knob()
-    {
-        using var game = Game.OnStage(PlayerStart.Veteran).Spar();
         Body.m_FilterType = FilterTypes.New2;
         game.Press(Thumb + new Vector2(100, 0));
         Assert.False(Stick.isPressing);
@@ -74,11 +70,11 @@ public sealed class StickJourneys
     public void A_plane_is_rebuilt_when_a_setting_changes()
     {
         using var game = Game.OnStage();
-        var plane = new SceneObject("Plane").Add(new ParametricPlane { align = ParametricPrimitive.eAlign.alignZ });
+        var plane = new SceneObject("Plane").Add(new ParametricPlane { _align = ParametricPrimitive.eAlign.alignZ });
         Assert.Equal([new(0.5f, 0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), new(-0.5f, -0.5f, 0)], plane.mesh.Vertices);
         Assert.Equal([2, 0, 1, 2, 1, 3], plane.mesh.Triangles);
 
-        plane.invertNormal = true;
+        plane._invertNormal = true;
         game.Step(2);
         Assert.Equal([2, 1, 0, 2, 3, 1], plane.mesh.Triangles);
     }

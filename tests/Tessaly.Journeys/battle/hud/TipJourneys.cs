@@ -63,7 +63,7 @@ public sealed class TipJourneys
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition });
         var banners = game.Spar().Wait(8).Find<RestraintUI>();
-        GameInfo.RestranitData = new() { ["L"] = ["Bramble,Pip,Old Friends", "Moss,Wren,Tansy,Woodfolk"], ["R"] = ["Ember,Third"] };
+        GameInfo.RestranitData = new() { ["L"] = ["Bramble,Pip,Old Friends", "Moss,Wren,Woodfolk"], ["R"] = ["Ember,Third"] };
         banners.SetRestraint2();
 
         Assert.Equal(4, banners.GetDelayTime());

@@ -42,7 +42,7 @@ public sealed class BloodTrack : Behaviour
 
     public BuffUIController buffUIController => field ??= Object.GetOrAdd<BuffUIController>();
 
-    bool IsOwnHero => _base is { HasData: true, Data.roleType: Role_Const.Role };
+    bool IsOwnHero => _base is { HasData: true, Data.type: Role_Const.Role };
 
     public void SetBlood(float current, float total)
     {

@@ -3,7 +3,7 @@ namespace Tessaly.Client.Battle;
 /// <summary>The button of the ultimate: it fills with rage, and blazes when it is full.</summary>
 public sealed class UIAoyiButton : UISkillButton
 {
-    /// <summary>The cast effect is stepped by hand, so that it keeps its pace while the fight stands still for the cast.</summary>
+    /// <summary>The cast effect is stepped by hand, so that it plays on while the fight stands still.</summary>
     const float ClickStep = 0.025f;
 
     [Wired] SceneObject? canEff;

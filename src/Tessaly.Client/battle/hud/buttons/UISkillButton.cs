@@ -1,6 +1,6 @@
 namespace Tessaly.Client.Battle;
 
-/// <summary>Keeps a skill's button in step with the controlled unit: icon, cooldown, lock, and a sparkle when it is ready.</summary>
+/// <summary>Keeps a skill's button in step with the controlled unit: its icon, cooldown and lock.</summary>
 public class UISkillButton : Behaviour
 {
     public const string UltimateKey = "Aoyi", MountKey = "Mount";

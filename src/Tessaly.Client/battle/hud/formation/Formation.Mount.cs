@@ -18,9 +18,9 @@ public sealed partial class Formation
 
     bool IsChoosingMount => formationRide.Object.ActiveSelf;
 
-    Base_ride? baseRideFormationType =>
-        (Kind == FormationType.NORMAL ? DataPort.user.Role?.UserRide : DataPort.ride.GetEquipedUserRide(Kind, Team?.curTeam ?? -1))
-        ?.BaseRide;
+    Base_ride? baseRideFormationType => Kind == FormationType.NORMAL
+        ? DataPort.user.Role?.UserRide?.BaseRide
+        : DataPort.ride.GetEquipedUserRide(Kind, Team?.curTeam ?? -1)?.BaseRide;
 
     public string curFormationRideTypeAPI() => Kind switch
     {

@@ -22,8 +22,7 @@ public sealed partial class Formation
     };
 
     /// <summary>The ids of the placed heroes, with a 0 for each empty slot.</summary>
-    string LineUp =>
-        string.Join(',', Enumerable.Range(0, formationNum).Select(slot => upFormation.ElementAtOrDefault(slot)?.userPet.pid ?? 0));
+    string LineUp => string.Join(',', Enumerable.Range(1, formationNum).Select(position => PlacedAt(position)?.pid ?? 0));
 
     public string curFormationTypeAPI() => Kind switch
     {
@@ -38,9 +37,9 @@ public sealed partial class Formation
     public JsonValue? GetFormationJs()
     {
         var slots = Enumerable.Range(1, HasFiveSlots ? FormationSlots.Many : FormationSlots.Few)
-            .Select(position => (Position: position, Hero: upFormation.ElementAtOrDefault(position - 1)?.userPet));
+            .Select(position => (Position: position, Hero: PlacedAt(position)));
         var reserves = listFormationAddPosOBJ.Select((place, i) => (Position: addPos1 + i, Hero: place.userPet));
-        var changed = slots.Concat(reserves).Where(each => each.Hero?.pid != userPetFormationType(each.Position)?.pid).ToList();
+        var changed = slots.Concat(reserves).Where(each => ChectFormationChange(each.Position, each.Hero)).ToList();
         if (changed.Count == 0)
             return null;
 
@@ -80,6 +79,10 @@ public sealed partial class Formation
     }
 
     public void CloseUI() => MainController.CloseUI(nameof(Formation));
+
+    User_pet? PlacedAt(int position) => upFormation.ElementAtOrDefault(position - 1)?.userPet;
+
+    bool ChectFormationChange(int position, User_pet? hero) => hero?.pid != userPetFormationType(position)?.pid;
 
     void Save(JsonValue changes) => SocketController.api(SaveCommand, changes, _ => CloseUI());
 }

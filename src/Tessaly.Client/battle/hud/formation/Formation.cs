@@ -47,7 +47,11 @@ public sealed partial class Formation : UIViewController<ForamtionData>
 
     public User_pet? userPetFormationType(int position) => Team is { } team
         ? DataPort.pet.GetUserPetPID(int.Parse(team.strPet.ElementAtOrDefault(position - 1) ?? "0"))
-        : DataPort.pet.GetAllUserPet().Find(hero => hero.PositionIn(Kind) == position);
+        : DataPort.pet.GetAllUserPet().Find(hero => curFormationTypePosition(hero) == position);
+
+    /// <summary>Where a hero is stored; in a contest team only whether, as 1 or 0.</summary>
+    public int curFormationTypePosition(User_pet hero) =>
+        Team is { } team ? (team.strPet.Contains($"{hero.pid}") ? 1 : 0) : hero.PositionIn(Kind);
 
     public void OnClickFormation(User_pet hero, int index)
     {
@@ -103,6 +107,7 @@ public sealed partial class Formation : UIViewController<ForamtionData>
         upFormation = [.. stored.Select(hero => new FormationOBJ(hero))];
         ShowLayout();
         ShowHeadings();
+        SetTitle();
         OnClickBack();
         InitCheckPosAdd();
         ShowCandidates();
@@ -132,8 +137,17 @@ public sealed partial class Formation : UIViewController<ForamtionData>
         bgFight.Sprite = data.bgFight ?? bgFight.Sprite;
         recommendPowerObj.SetActive(data.recommendPower != "");
         recommendPower.Value = data.recommendPower;
+    }
 
-        int? title = Kind switch { FormationType.PIG => 46008, FormationType.MAID => 46009, FormationType.LADDER => 46010, _ => null };
+    void SetTitle()
+    {
+        int? title = Kind switch
+        {
+            FormationType.PIG => 46008,
+            FormationType.MAID => 46009,
+            FormationType.LADDER => 46010,
+            _ => null,
+        };
         titleObj.SetActive(title is not null);
         if (title is { } key)
             titleName.Value = Language.Get(key);
@@ -141,15 +155,17 @@ public sealed partial class Formation : UIViewController<ForamtionData>
 
     void ShowCandidates()
     {
-        formationHeroPet.dataList =
-        [
-            .. (Team?.listUserPetG ?? DataPort.pet.GetAllUserPet().Where(hero => !hero.IsRole()))
-                .Where(hero => hero.lv > 0 ? !IsPlaced(hero) : PetPort.IsPetCanCallUp(hero))
-                .Select(hero => new FormationOBJ(hero))
-                .OrderByDescending(entry => (entry.sortQuality, entry.userPet.FightPower, entry.userPet.lv)),
-        ];
+        formationHeroPet.dataList = [.. GetFormationOBJ().OrderByDescending(GetFormationSort)];
         formationHeroPet.Reload();
     }
+
+    IEnumerable<FormationOBJ> GetFormationOBJ() =>
+        (Team?.listUserPetG ?? DataPort.pet.GetAllUserPet().Where(hero => !hero.IsRole()))
+        .Where(hero => hero.lv > 0 ? !IsPlaced(hero) : PetPort.IsPetCanCallUp(hero))
+        .Select(hero => new FormationOBJ(hero));
+
+    static (int Quality, float Power, int Level) GetFormationSort(FormationOBJ entry) =>
+        (entry.sortQuality, entry.userPet.FightPower, entry.userPet.lv);
 
     bool IsPlaced(User_pet hero) =>
         upFormation.Exists(entry => entry.userPet.pid == hero.pid)

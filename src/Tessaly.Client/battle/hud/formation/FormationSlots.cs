@@ -7,10 +7,9 @@ public static class FormationSlots
 
     public static bool HasMany => VersionInit.Profile.formationNum == VersionEnum.FormationNumType.FivePersion;
 
-    public static int Open => (HasMany, DataPort.user.data.lv) switch
-    {
-        (true, var lv) when lv >= DataPort.pet.FormationPosOpenLv(Few + 1) =>
-            lv >= DataPort.pet.FormationPosOpenLv(Many) ? Many : Few + 1,
-        _ => Few,
-    };
+    public static int Open => !HasMany || Level < openLv4 ? Few : Level < openLv5 ? Few + 1 : Many;
+
+    static int Level => DataPort.user.data.lv;
+    static int openLv4 => DataPort.pet.FormationPosOpenLv(4);
+    static int openLv5 => DataPort.pet.FormationPosOpenLv(5);
 }

@@ -6,7 +6,7 @@ namespace Tessaly.Client.Battle;
 public sealed class PowerController : Behaviour
 {
     const string PulseTween = "scale", FadeTween = "color";
-    const float FullKnobDistance = 150, BounceDistance = 5;
+    const float m_FingerLightScale = 1, BounceDistance = 5;
 
     [Wired] SceneObject clickFxObj;
     [Wired] Animator clickFxAni;
@@ -14,12 +14,14 @@ public sealed class PowerController : Behaviour
     [Wired] float crushAnimScale = 1.3f;
     [Wired] float moveToOrigPosWaitTime = 1.5f;
 
-    float m_FingerLightScale = 1;
-
     /// <summary>The home of the fixed stick, and how far from it the finger landed.</summary>
     Vector3 m_originalPos, m_BasePosOffset;
 
+    /// <summary>The centre and the finger.</summary>
+    Vector3 m_BasePos, m_ToPos;
+
     bool isStartController;
+    Routine? ieMoveToOriginalPos;
 
     /// <summary>Holds the body and the knob; its y axis points at the finger.</summary>
     [Wired] public SceneObject m_RotateObj { get; private set; }
@@ -27,8 +29,8 @@ public sealed class PowerController : Behaviour
     /// <summary>The knob.</summary>
     [Wired] public Image m_FingerLight { get; private set; }
 
-    public Vector3 BasePos { get; private set; }
-    public Vector3 ToPos { get; private set; }
+    public Vector3 BasePos => m_BasePos;
+    public Vector3 ToPos => m_ToPos;
     public SlimeController slimeController => m_SlimeController;
 
     /// <summary>The stick stays at home, and only its knob moves.</summary>
@@ -37,17 +39,21 @@ public sealed class PowerController : Behaviour
     bool IsGauge => m_SlimeController.m_FilterType == FilterTypes.New3;
     SceneObject Knob => m_FingerLight.Object;
 
-    public float GetStickDistance() => Vector3.Distance(BasePos, ToPos);
+    public static Color ColorAlphaChange(Color iColor, float iAlpha) => iColor.WithAlpha(iAlpha);
+
+    public float GetStickDistance() => Vector3.Distance(m_BasePos, m_ToPos);
 
     public void SetFingerIcon(Sprite sprite) => m_FingerLight.Sprite = sprite;
 
     public void StartController(Vector3 iBasePos)
     {
-        Object.LocalPosition = BasePos = ToPos = IsFixed ? m_originalPos : iBasePos;
-        m_BasePosOffset = BasePos - iBasePos;
+        Object.LocalPosition = m_BasePos = m_ToPos = IsFixed ? m_originalPos : iBasePos;
+        m_BasePosOffset = m_BasePos - iBasePos;
         isStartController = true;
         m_SlimeController.FadeInAnim();
-        (m_RotateObj.LocalRotation, Knob.LocalPosition, m_FingerLightScale) = (Quaternion.Identity, Vector3.Zero, 0);
+        (m_RotateObj.LocalRotation, Knob.LocalPosition) = (Quaternion.Identity, Vector3.Zero);
+        Tween.Stop(Object, PulseTween);
+        Knob.LocalScale = Vector3.One;
 
         if (IsGauge)
         {
@@ -55,22 +61,21 @@ public sealed class PowerController : Behaviour
         }
         else if (IsFixed)
         {
-            CancelCall(MoveToOriginalPos);
+            ieMoveToOriginalPos?.Stop();
         }
         else
         {
-            Tween.Stop(Object, PulseTween);
             Tween.Value(Object, 0, 1, 0.1f, alpha => m_FingerLight.Alpha = alpha).Eased(Ease.Linear).Named(FadeTween);
         }
     }
 
     public void MoveController(Vector3 iMovePos)
     {
-        ToPos = iMovePos + m_BasePosOffset;
+        m_ToPos = iMovePos + m_BasePosOffset;
         if (IsFixed)
-            LeanKnob(ToPos - BasePos);
+            LeanKnob(m_ToPos - m_BasePos);
         else
-            Stretch(ToPos - BasePos);
+            Stretch(m_ToPos - m_BasePos);
 
         m_SlimeController.SetVisible(true);
     }
@@ -84,7 +89,7 @@ public sealed class PowerController : Behaviour
         {
             Knob.LocalPosition = Vector3.Zero;
             SetVisible(false);
-            CallLater(moveToOrigPosWaitTime, MoveToOriginalPos);
+            ieMoveToOriginalPos = Run(IEMoveToOriginalPos(moveToOrigPosWaitTime));
         }
         else if (IsGauge)
         {
@@ -153,7 +158,6 @@ public sealed class PowerController : Behaviour
         }
 
         m_FingerLight.Alpha = 1;
-        m_FingerLightScale = Math.Min(distance / FullKnobDistance, 1);
         Knob.LocalPosition = new(0, distance, 0);
     }
 
@@ -165,8 +169,9 @@ public sealed class PowerController : Behaviour
         m_SlimeController.FadeOutAnim(isMove: !isCrushed && GetStickDistance() > BounceDistance);
     }
 
-    void MoveToOriginalPos()
+    IEnumerable<Wait> IEMoveToOriginalPos(float waitTime)
     {
+        yield return Wait.Seconds(waitTime);
         LetBodyGo(isCrushed: true);
         Object.LocalPosition = m_originalPos;
     }
@@ -174,6 +179,6 @@ public sealed class PowerController : Behaviour
     void SetKnobAlpha(float alpha)
     {
         Tween.Stop(Object, FadeTween);
-        m_FingerLight.Alpha = alpha;
+        m_FingerLight.Color = ColorAlphaChange(Color.White, alpha);
     }
 }

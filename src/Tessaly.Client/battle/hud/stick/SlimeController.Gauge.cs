@@ -20,33 +20,37 @@ public sealed partial class SlimeController
     [Wired] float new3SwiftMoveAlphaTime = 0.12f;
     [Wired] bool doNew3SwiftMoveAlpha;
 
+    Box m_new3RectTr1 => new3Image1.Box;
+    Box m_new3RectTr2 => new3Image2.Box;
+    Box m_new3SwiftMoveTr => new3SwiftMoveImage.Box;
+
     /// <summary>Fills the gauge as far as the finger, once that has left the dead zone.</summary>
     public void ProcessNew3()
     {
-        var height = new3Image1.Box.Height;
-        float ShareAt(float distance) => Math.Abs(distance + (new3Image1.Box.Pivot.Y * height)) / height;
+        var height = m_new3RectTr1.Height;
+        float ShareAt(float distance) => Math.Abs(distance + (m_new3RectTr1.Pivot.Y * height)) / height;
 
-        var share = ShareAt(m_TargetVector.Y * Object.LocalScale.Y);
+        var share = ShareAt(GetScaleVector(m_TargetVector, Object.LocalScale).Y);
         var threshold = VirtualJoyStick.Current is { } stick ? ShareAt(stick.SkillLauncher.zeroMinDistance) : DefaultThreshold;
         new3CanvasGroup.Alpha = share < threshold ? 0 : 1;
         if (share < threshold)
             return;
 
         new3Image1.FillAmount = Math.Clamp(share, LeastFill, 1);
-        new3Image2.Box.Y = new3Image1.FillAmount * height;
+        m_new3RectTr2.Y = new3Image1.FillAmount * height;
     }
 
     public void ProcessNew3Sprint(float ratationZ, float dis)
     {
         var streak = new3SwiftMoveImage;
-        var length = Math.Min(dis, new3Image1.Box.Height);
+        var length = Math.Min(dis, m_new3RectTr1.Height);
         Tween.Stop(Object, SprintTween);
         streak.Object.SetActive(true);
-        streak.Box.Y = length;
+        m_new3SwiftMoveTr.Y = length;
 
         Vector3 from = new(new3SwiftMoveStartWidth, length, 0), to = new(new3SwiftMoveEndWidth, new3SwiftMoveEndHeight, 0);
-        streak.Box.Size = from.XY();
-        Tween.Value(Object, from, to, new3SwiftMoveSizeTime, size => streak.Box.Size = size.XY())
+        m_new3SwiftMoveTr.Size = from.XY();
+        Tween.Value(Object, from, to, new3SwiftMoveSizeTime, size => m_new3SwiftMoveTr.Size = size.XY())
             .Eased(new3SwiftMoveEase).Unscaled().Named(SprintTween).Then(() => streak.Object.SetActive(false));
         if (doNew3SwiftMoveAlpha)
             Tween.Value(Object, 1, 0, new3SwiftMoveAlphaTime, value => streak.Alpha = value).Unscaled().Named(SprintTween);

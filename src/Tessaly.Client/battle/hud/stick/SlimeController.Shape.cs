@@ -27,14 +27,18 @@ public sealed partial class SlimeController
     bool Deforms => m_FilterType is not (FilterTypes.New2 or FilterTypes.New3);
     bool IsPulled => m_TargetVector != Vector3.Zero;
     int m_PointX => subdivionsWidth / 2;
+    Vector2 m_DragPoint => new(m_PointX, 0);
+    Mesh m_Mesh => m_Plane.mesh;
+
+    public int GetIndex(int y, int x) => x + (y * subdivionsWidth);
 
     protected override void OnFirstFrame()
     {
         m_Plane.CreateMesh();
-        (subdivionsWidth, subdivionsHeight) = (m_Plane.subdivisionsWidth + 1, m_Plane.subdivisionsHeight + 1);
-        m_NowVectors = m_Plane.mesh.Vertices;
+        (subdivionsWidth, subdivionsHeight) = (m_Plane._subdivisionsWidth + 1, m_Plane._subdivisionsHeight + 1);
+        m_NowVectors = m_Mesh.Vertices;
         m_FirstVectors = [.. m_NowVectors];
-        m_DragRates = CalcDragRate(new(m_PointX, 0));
+        m_DragRates = CalcDragRate(m_DragPoint);
     }
 
     protected override void OnFrame()
@@ -62,7 +66,7 @@ public sealed partial class SlimeController
 
     void SmoothingFilter()
     {
-        var pull = m_TargetVector - m_FirstVectors[m_PointX];
+        var pull = m_TargetVector - m_FirstVectors[GetIndex(0, m_PointX)];
         for (var i = 0; i < m_NowVectors.Length; i++)
             m_NowVectors[i] = IsPulled ? m_FirstVectors[i] + (pull * m_DragRates[i]) : Relaxed(i);
 

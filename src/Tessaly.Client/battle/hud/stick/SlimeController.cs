@@ -36,6 +36,8 @@ public sealed partial class SlimeController : Behaviour
 
     [Wired] public FilterTypes m_FilterType { get; set; } = FilterTypes.New;
 
+    public FilterTypes FilterType { set => m_FilterType = value; }
+
     /// <summary>Where the body is pulled to, in its own units; zero at rest.</summary>
     public Vector3 m_TargetVector { get; set; }
 
@@ -59,6 +61,8 @@ public sealed partial class SlimeController : Behaviour
     /// <summary>The turn that points the y axis along a direction.</summary>
     public static Quaternion Towards(Vector3 direction) =>
         Rotations.AboutZ(-float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Y)));
+
+    public static Vector3 GetScaleVector(Vector3 vector, Vector3 scale) => vector * scale;
 
     public void ChangeColor(Color color) => Tint = color;
 

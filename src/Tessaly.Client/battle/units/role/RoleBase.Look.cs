@@ -83,7 +83,7 @@ public partial class RoleBase
         getHrutHight();
         var y = Data.hpTopBar ? bodyPont.hight * 0.9f : bodyPont.hight - 0.5f;
         GameInfo.ShowHurtNum(
-            new HurtNumberVo($"{(long)hurt}", Object.Position with { Y = y }, Data.roleType, type, boomRecover, bodyPont.hight));
+            new HurtNumberVo($"{(long)hurt}", Object.Position with { Y = y }, Data.type, type, boomRecover, bodyPont.hight));
     }
 
     public void AddBuffIcon(SceneObject icon) => buffUIController.Alive()?.AddBuffIcon(icon);

@@ -14,7 +14,7 @@ public sealed class RestraintShow : SlidingBanner
     [Wired] Image Bg;
     [Wired] Image KeShow;
 
-    /// <summary>Two plates and two marks (ours, theirs), then three frames: our winner, our loser, and the other side's hero.</summary>
+    /// <summary>Two plates and two marks (ours, theirs), then the frames of our winner, our loser and their hero.</summary>
     [Wired] Sprite[] imageArray;
 
     public void init(bool isOwn, string ke, string toke, float y)

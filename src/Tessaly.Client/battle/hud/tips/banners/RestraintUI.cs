@@ -64,7 +64,8 @@ public sealed class RestraintUI : Behaviour
             if (place % 2 == 0)
                 yield return Wait.Seconds(place == 0 ? FirstPairDelay : PairSeconds);
 
-            NewBanner<RoleGropShow>("rolegrop")?.init(group.ToArray(), place % 2);
+            var names = group.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            NewBanner<RoleGropShow>("rolegrop")?.init(names, place % 2);
         }
     }
 

@@ -3,7 +3,7 @@ namespace Tessaly.Client.Battle;
 /// <summary>The banner and the horn before a boss. It lasts as long as its particles.</summary>
 public sealed class Warning : BaseISingleton<Warning>
 {
-    /// <summary>The horn sounds at each quarter of the banner's time, and for the last time at the first past its middle.</summary>
+    /// <summary>The horn sounds after each of the first three quarters of the banner's time.</summary>
     const float HornInterval = 0.25f, LastRepeat = 1 - (HornInterval * 1.9f);
 
     [Wired] AudioClip acWarning;
