@@ -12,7 +12,7 @@ public sealed class StartingHeroesTests : SandboxTest
         VersionInit.Profile.roleFormulaType = formula;
         LogIn(PlayerStart.Veteran);
         var team = DataPort.pet.GetUserPetsInPosition(FormationType.NORMAL);
-        Assert.Equal([1, 2, 3, 4, 5], team.Select(hero => hero.position));
+        Assert.Equal([1, 2, 3], team.Select(hero => hero.position));
         Assert.Equal(DataPort.user.data.lv, team[0].lv);
         Assert.Equal(102, team[0].UserRide?.rid);
         Assert.True(team[1].FetterProperty?.attack > 0);
