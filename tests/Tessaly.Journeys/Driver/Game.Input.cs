@@ -98,8 +98,8 @@ public sealed partial class Game
         return Deliver();
     }
 
-    /// <summary>Presses the back key.</summary>
-    public Game Back() => PressKey(Key.Escape);
+    /// <summary>Presses the back key, which the game ignores while it waits for a reply.</summary>
+    public Game Back() => WaitFor(() => MsgTimer.singleton is not { isRun: true }, what: "the last reply").PressKey(Key.Escape);
 
     /// <summary>Where on the screen an object is: the middle of a widget, or the position of a thing in the world.</summary>
     public static Vector2 PointOf(SceneObject target) =>

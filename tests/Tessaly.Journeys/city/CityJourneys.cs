@@ -1,3 +1,4 @@
+using Tessaly.Client.Battle;
 using Tessaly.Client.City;
 
 namespace Tessaly.Journeys;
@@ -26,6 +27,31 @@ public sealed class CityJourneys
         Assert.False(App.IsQuitRequested);
         game.Back().WaitForText(question).TapText(LanguageCoverData.GetCover(94));
         Assert.True(App.IsQuitRequested);
+    }
+
+    [Journey]
+    public void Views_go_into_their_containers_and_the_key_takes_the_newest_first()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        game.Tap("BtnMenu_Click").WaitForView("Menu");
+        MainController.OpenUI(UIViewName.NOTICEACT);
+        game.WaitForView("NoticeAct");
+        Assert.True(game.Sees("ContainerTop/Menu") && game.Sees("CanvasFront/NoticeAct"));
+        game.Back().WaitUntilGone("NoticeAct");
+        Assert.True(game.Sees("ContainerTop/Menu"));
+
+        // A tab that the gate refuses must leave nothing over the screen.
+        game.Back().WaitUntilGone("ContainerTop/Menu");
+        DataPort.user.data.lv = 1;
+        game.Tap("BtnHero_Click").WaitForText(Language.Get(36)).Tap("BtnMenu_Click").WaitForView("Menu");
+    }
+
+    [Journey]
+    public void The_back_key_pauses_and_resumes_a_fight()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Fight(Skirmish.Dummies(), Skirmish.Leon);
+        MainTopBtn.instanceCreator.ClearData();
+        game.Back().WaitFor(() => FightPause.isPause).Wait(0.5f).Back().WaitFor(() => !FightPause.isPause);
     }
 
     [Journey]
@@ -67,7 +93,8 @@ public sealed class CityJourneys
     public void A_locked_function_says_when_it_opens_and_new_levels_present_it()
     {
         using var game = Game.OnStage(PlayerStart.Newcomer)
-            .Change(player => (player.User.TeachID, player.User.Lv, player.User.OldLv, player.User.Exp) = (100, 2, 2, 25)).ShowCity();
+            .Change(player => (player.User.TeachID, player.User.Lv, player.User.OldLv, player.User.Exp) = (100, 2, 2, 25))
+            .ShowCity();
         Assert.False(game.Sees("Card_Click"));
         Assert.Equal("25%", game.TextOf("Player/Exp"));
         game.Tap("BtnHero_Click").WaitForText("Opens at level 3").Wait(0.4f).Picture("city-newcomer").Wait(3);
@@ -124,7 +151,8 @@ public sealed class CityJourneys
     [Journey]
     public void A_bubble_is_renewed_even_if_its_last_second_was_skipped_and_notes_come_round()
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Now = new(2026, 3, 4, 20, 30, 0, default) });
+        var duringGuildWar = new DateTimeOffset(2026, 3, 4, 20, 30, 0, TimeSpan.Zero);
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Now = duringGuildWar });
         game.ShowCity().WaitForText("guild war").Picture("city-bubble");
         var posted = DataPort.chat.sysChat.Count;
         game.SkipTime(TimeSpan.FromMinutes(31)).WaitFor(() => !game.SeesText("guild war"));
@@ -136,6 +164,7 @@ public sealed class CityJourneys
     {
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true });
         game.WaitFor("Account.Start/btnEnter");
+        Preferences.SetInt("NoticeShow", 0);
         Notice.Open(Cover.instance?.Object.Parent);
         game.WaitForText("Three things").Wait(0.5f).Picture("city-announcement");
         foreach (var address in (string[])["file:///etc/passwd", "https://example.org/news"])

@@ -11,10 +11,15 @@ public sealed class MainBarShowHide : Behaviour
     ];
 
     static readonly string[] SharedBackground =
-        [MISSION, GUIDE_STRENGTHEN, EQUIPS_REFINE, EQUIPS_STRENGTHEN, EQUIPS_STONE, ACTIVITYYY, BAG, HERO_UPGRADE_MAIN_ROLE, HEROPET];
+    [
+        MISSION, GUIDE_STRENGTHEN, EQUIPS_REFINE, EQUIPS_STRENGTHEN, EQUIPS_STONE, ACTIVITYYY, BAG, HERO_UPGRADE_MAIN_ROLE,
+        HEROPET,
+    ];
 
     static readonly string[] FullScreens =
-        [.. FloorlessScreens, .. SharedBackground, DRESS_UP, RIDE_DRESS_UP, SUPEREQUIP, LADDER, LADDER_MONTH, CARD, KING_OF_BATTLE];
+    [
+        .. FloorlessScreens, .. SharedBackground, DRESS_UP, RIDE_DRESS_UP, SUPEREQUIP, LADDER, LADDER_MONTH, CARD, KING_OF_BATTLE,
+    ];
 
     readonly OpenViews dictBtnFloors = new(MainController.FloorViews);
     readonly OpenViews dictFloor = new([.. FloorlessScreens, NPCTALK, WORLDBOSS, KING_OF_BATTLE]);
@@ -28,6 +33,7 @@ public sealed class MainBarShowHide : Behaviour
     [Wired] SceneObject bar_Menu;
     [Wired] SceneObject bar_Floor;
     [Wired] SceneObject bar_Top;
+    [Wired] SceneObject bar_Farm;
     [Wired] SceneObject cont_Farm;
     [Wired] SceneObject commonBg;
     [Wired] SceneObject BG_Back;
@@ -66,6 +72,7 @@ public sealed class MainBarShowHide : Behaviour
         var wantsTop = MainController.IsInFarm || dictTop.ShowOrHide();
         bar_Top.SetActive(wantsTop && !dictAll.ShowOrHide());
         bar_Main.SetActive(!wantsTop && !dictAll.ShowOrHide());
+        bar_Farm.SetActive(MainController.IsInFarm);
         bar_Floor.SetActive(!dictFloor.ShowOrHide());
         bar_Menu.SetActive(!dictMenu.ShowOrHide());
         foreach (var view in MainController.FloorViews)

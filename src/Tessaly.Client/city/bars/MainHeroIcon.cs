@@ -10,5 +10,6 @@ public sealed class MainHeroIcon : Behaviour
     /// <summary>One for each role id, and a last one for any other.</summary>
     [Wired] Sprite[] imgs = [];
 
-    protected override void OnCreate() => img.Sprite = imgs.ElementAtOrDefault(RoleIds.IndexOf(DataPort.user.data.roleId)) ?? imgs[^1];
+    protected override void OnCreate() =>
+        img.Sprite = imgs.ElementAtOrDefault(RoleIds.IndexOf(DataPort.user.data.roleId)) ?? imgs[^1];
 }

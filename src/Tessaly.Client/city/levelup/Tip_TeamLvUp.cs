@@ -133,7 +133,8 @@ public sealed class Tip_TeamLvUp : UIViewController<int>
 
     static string Describe(Property? stats, int stamina)
     {
-        var colon = VersionInit.Profile.languageType is VersionEnum.LanguageType.zh_CN or VersionEnum.LanguageType.zh_TW ? "：" : ":";
+        var isChinese = VersionInit.Profile.languageType is VersionEnum.LanguageType.zh_CN or VersionEnum.LanguageType.zh_TW;
+        var colon = isChinese ? "：" : ": ";
         return string.Join('\n', Line(HealthText, stats?.hp), Line(AttackText, stats?.attack), Line(DefenceText, stats?.pDef),
             Line(MagicDefenceText, stats?.mDef), Line(StaminaText, stamina));
 
@@ -142,7 +143,8 @@ public sealed class Tip_TeamLvUp : UIViewController<int>
 
     void setData(int oldLv)
     {
-        list = OpenFunc.baseList.FindAll(row => row is { tip: 1, openType: OpenType.Level } && oldLv < row.lv && row.lv <= Player.lv);
+        list = OpenFunc.baseList.FindAll(row =>
+            row is { tip: 1, openType: OpenType.Level } && oldLv < row.lv && row.lv <= Player.lv);
         txt_title.Value = Language.Get(TitleText);
         txt_lvOld.Value = Language.Get(LevelText, oldLv);
         txt_lvNew.Value = Language.Get(LevelText, Player.lv);

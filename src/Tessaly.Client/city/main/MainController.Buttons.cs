@@ -57,7 +57,8 @@ public sealed partial class MainController
             MissionListController.ToMainMission();
         });
 
-        if (button is not null && WeakTip.instance?.STEP_VO is { } script && !OpenFunc.IsOpen((BtnFuncCellType)script.jumpOpenFunc))
+        if (button is not null && WeakTip.instance?.STEP_VO is { } script
+            && !OpenFunc.IsOpen((BtnFuncCellType)script.jumpOpenFunc))
             OpenFunc.SayClosed();
     }
 
@@ -147,7 +148,6 @@ public sealed partial class MainController
         limitGiftBtn.SetActive(DataPort.limitGift.IsOpen());
         DataPort.limitGift.OnValueChanged += OnLimitGiftCallBack;
         activBtnList.SetActive(false);
-        m_farmBtns.SetActive(IsInFarm);
         BtnBackCityShowHide(false);
     }
 

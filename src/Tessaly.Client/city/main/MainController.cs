@@ -10,7 +10,6 @@ public sealed partial class MainController : Behaviour
     [Wired] Sprite[] iconArr = [];
     [Wired] Sprite sprRoleMan;
     [Wired] Sprite sprRoleGirl;
-    [Wired] SceneObject m_farmBtns;
     [Wired] SceneObject m_FloorBtns;
     [Wired] SceneObject m_TopBarPanel;
     [Wired] SceneObject m_ContainerNormal;

@@ -11,23 +11,32 @@ public sealed class MainMenuList : Behaviour
     [Wired] Box rect;
     [Wired] int pldHight = 144;
 
-    public void SetLayoutHorizontal()
-    {
-        var childNum = 0;
-        for (var i = 0; i < Object.Children.Count; i++)
-            childNum += Object.Children[i].IsActive ? 1 : 0;
-
-        var size = new Vector2((Math.Min(childNum, Columns) * ColumnWidth) + Border, pldHight * (childNum > Columns ? 2 : 1));
-        if (childNum == 0)
-            onClick();
-        else if (rect.Size != size)
-            rect.Size = size;
-    }
+    int childNum;
 
     [Handler]
     public void onClick() => ContParent.SetActive(false);
 
-    protected override void OnLateFrame() => SetLayoutHorizontal();
+    protected override void OnLateFrame()
+    {
+        var before = childNum;
+        childNum = 0;
+        for (var i = 0; i < Object.Children.Count; i++)
+            childNum += Object.Children[i].IsActive ? 1 : 0;
+
+        if (childNum == 0)
+        {
+            onClick();
+        }
+        else if (childNum != before)
+        {
+            SetLayoutHorizontal();
+            SetLayoutVertical();
+        }
+    }
 
     protected override void OnDeactivated() => onClick();
+
+    void SetLayoutHorizontal() => rect.Width = (Math.Min(childNum, Columns) * ColumnWidth) + Border;
+
+    void SetLayoutVertical() => rect.Height = pldHight * (childNum > Columns ? 2 : 1);
 }

@@ -64,7 +64,8 @@ public sealed class NotePort
 
     void MakeMarquee()
     {
-        if (Note.NoteInstance is not null || LoadManager.GetBundleAsset<SceneObject>(UIViewName.BUNDLE_DIR, loadNote) is not { } model)
+        if (Note.NoteInstance is not null
+            || LoadManager.GetBundleAsset<SceneObject>(UIViewName.BUNDLE_DIR, loadNote) is not { } model)
             return;
 
         if (IsAlwaysShown)

@@ -74,7 +74,8 @@ public sealed class NoticeAct_Controller : UIViewController
 
     protected override void OnBeforeShow() => init();
 
-    protected override void OnRemoved() => LoadManager.UnloadAssetBundleGroup(PoolConst.NOTICEACT_PIC, unloadAllLoadedObjects: true);
+    protected override void OnRemoved() =>
+        LoadManager.UnloadAssetBundleGroup(PoolConst.NOTICEACT_PIC, unloadAllLoadedObjects: true);
 
     void init()
     {

@@ -15,7 +15,7 @@ public sealed class MainFuncTrailer : Behaviour
     int ulv;
     int vipLV;
 
-    /// <summary>The announced functions of the nearest level that has any, with the earlier ones that wait for a mission.</summary>
+    /// <summary>The functions of the nearest level that announces any, and earlier ones that wait for a mission.</summary>
     public static List<Base_openFunc> Coming(User user)
     {
         var announced = OpenFunc.baseList.FindAll(row => row.tipNext == 1);

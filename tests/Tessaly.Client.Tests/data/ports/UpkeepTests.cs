@@ -9,7 +9,11 @@ public class UpkeepTests : SandboxTest
     {
         LogIn();
         city = new SceneObject("City");
-        MainController.instance = city.Add(new MainController { Enabled = false });
+
+        // On an object that is never activated, so that it wants none of its scene.
+        var screen = new SceneObject("Main");
+        screen.SetActive(false);
+        MainController.instance = screen.Add<MainController>();
     }
 
     static User Me => DataPort.user.data;

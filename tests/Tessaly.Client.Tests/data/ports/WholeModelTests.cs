@@ -17,7 +17,7 @@ public class WholeModelTests : SandboxTest
         "copyDig", "towerDespair", "worldBoss", "ladder", "kingOfBattle", "ads", "achieve", "gift", "bugBack", "goldPointting",
         "exchange", "limitGift", "mail", "chat", "manito", "guildFight", "guessGame", "activitySnatch", "activitySnatchLog",
         "activityTreasureLog", "activityCrazy", "seven", "newRank", "puzzle", "activityYY", "planBetting", "chest",
-        "fightProperty",
+        "fightProperty", "OpenBtn",
     ];
 
     [Fact]

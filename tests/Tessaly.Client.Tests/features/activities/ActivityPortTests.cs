@@ -9,7 +9,7 @@ public class ActivityPortTests : PortTest
     [InlineData("1,1,1,1", 20300303, false)]
     public void TheDailySignInDoesNotDependOnTheMonthlyOne(string days, int lastDate, bool expected)
     {
-        DataPort.user.data.teachID = 100;
+        DataPort.user.Load(Json("{'teachID':100,'lv':60}"));
         Apply($"{{'user_sign':{{'id':1,'statusDays':'{days}','statusMonth':'','daysTime':{lastDate}}}}}");
         Assert.Equal(expected, DataPort.sign.HasSignBuyServerOrDay(Port_sign.Daily));
     }
