@@ -37,7 +37,7 @@ public sealed class CityJourneys
         MainController.OpenUI(UIViewName.NOTICEACT);
         game.WaitForView("NoticeAct");
         Assert.True(game.Sees("ContainerTop/Menu") && game.Sees("CanvasFront/NoticeAct"));
-        game.Back().WaitUntilGone("NoticeAct");
+        game.Back().WaitFor(() => UIViewManager.FindPanel("NoticeAct") is null);
         Assert.True(game.Sees("ContainerTop/Menu"));
 
         // A tab that the gate refuses must leave nothing over the screen.

@@ -9,7 +9,9 @@ public class ActivityPortTests : PortTest
     [InlineData("1,1,1,1", 20300303, false)]
     public void TheDailySignInDoesNotDependOnTheMonthlyOne(string days, int lastDate, bool expected)
     {
-        DataPort.user.Load(Json("{'teachID':100,'lv':60}"));
+        DataPort.user.Load(Json($"{{'teachID':100,'lv':60,'createtime':{Noon}}}"));
+        DataPort.activity.setNewActivDays(7);
+        DataPort.activity.baseActivList.Add(new Base_activity { openType = 1, days = 7 });
         Apply($"{{'user_sign':{{'id':1,'statusDays':'{days}','statusMonth':'','daysTime':{lastDate}}}}}");
         Assert.Equal(expected, DataPort.sign.HasSignBuyServerOrDay(Port_sign.Daily));
     }
