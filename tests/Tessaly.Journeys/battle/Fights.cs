@@ -34,6 +34,38 @@ static class Fights
         return game.WaitForStart();
     }
 
+    /// <summary>Starts a chapter stage as its ready panel does, the server's leave included.</summary>
+    public static Game EnterStage(this Game game, int cid)
+    {
+        DataPort.copy.GoFightApi(cid, reply =>
+        {
+            if (GameInfo.AcceptStart(reply) && DataPort.copy.GetSection(cid) is { } stage)
+                GameInfo.LoadBattleScene(stage, reply.Int("FT"));
+        });
+        return game.WaitForStart();
+    }
+
+    /// <summary>Starts a row of base_fight without the server, with the given heroes or else the player's team.</summary>
+    public static Game EnterFight(this Game game, int fightId, params int[] heroes)
+    {
+        var start = new FightStartCommon { fightData = Db.Require<Base_fight>(fightId) };
+        if (heroes.Length > 0)
+            start.pets = [.. heroes.Select(DataPort.pet.GetUserPetPID).OfType<User_pet>()];
+        return game.Enter(start);
+    }
+
+    /// <summary>Leaves the fight to the heroes until it is over.</summary>
+    public static Game PlayOnAuto(this Game game, Action? eachFrame = null)
+    {
+        if (!GameInfo.isAuto)
+            InGameManager.I.fightEntrance.OnClickAuto();
+        return game.WaitFor(() =>
+        {
+            eachFrame?.Invoke();
+            return GameInfo.isFightEnd;
+        }, 240, "the fight's end");
+    }
+
     public static Game WaitForStart(this Game game) =>
         game.WaitFor(() => GameInfo.isStartFight && !GameInfo.isFightEnd, 40, "the fight's start").Step(3);
 
@@ -47,7 +79,7 @@ static class Fights
     public static void Fell(SideStageObject side) =>
         side.RoleList.FindAll(unit => !unit.IsDie).ForEach(unit => unit.FightDeath());
 
-    /// <summary>Closes a fight that was only prepared.</summary>
+    /// <summary>Closes a fight, prepared or played, without going anywhere.</summary>
     public static void Discard()
     {
         GameInfo.isLoadingFight = false;

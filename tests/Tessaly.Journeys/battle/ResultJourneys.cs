@@ -10,7 +10,7 @@ public sealed class ResultJourneys
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
         var gold = DataPort.user.data.gold;
-        EnterStage(game, 1031).Defeat(() => GameInfo.OpponentStageObjects);
+        game.EnterStage(1031).Defeat(() => GameInfo.OpponentStageObjects);
         NetChannels.link.connect.SocketDisconnect();
         game.WaitForText("Next stage", 40).Wait(3).Picture("result-won");
         Assert.Single(game.Server.CarriedOut, "Copy.endFight");
@@ -25,7 +25,7 @@ public sealed class ResultJourneys
     public void A_lost_stage_is_fought_again_unless_the_server_refuses()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
-        EnterStage(game, 1031).Defeat(() => GameInfo.SelfSideStageObjects)
+        game.EnterStage(1031).Defeat(() => GameInfo.SelfSideStageObjects)
             .WaitForText("Stage map").Wait(3).Picture("result-lost");
         var (token, drops) = (GameInfo.fightSType.fightStartType.ft, GameInfo.listAwards);
         Assert.False(GameInfo.AcceptStart(new() { ["ok"] = 0, ["halfAward"] = "gold:1" }));
@@ -86,16 +86,6 @@ public sealed class ResultJourneys
         ShowResult(game, new FightStartTower(Team, "", 0).Against(), new() { ["addAwards"] = awards });
         game.WaitForText("Next floor in 2s").Picture("result-tower").TapText("Stay here").Wait(6);
         Assert.True(game.SeesText("Next floor") && GameInfo.isLoadFight);
-    }
-
-    static Game EnterStage(Game game, int cid)
-    {
-        DataPort.copy.GoFightApi(cid, reply =>
-        {
-            if (GameInfo.AcceptStart(reply) && DataPort.copy.GetSection(cid) is { } stage)
-                GameInfo.LoadBattleScene(stage, reply.Int("FT"));
-        });
-        return game.WaitForStart();
     }
 
     /// <summary>Shows a win's result as the given reply would fill it, without asking the server.</summary>
