@@ -52,11 +52,11 @@ public sealed partial class Cover
         AskWorld("World.servers", new() { ["isSDK"] = isSDKLogin ? "1" : "0" }, OnServers, OnLoginRefused);
     }
 
-    [Handler] public void OnClickGoogle() => BrisvaneSDK.Instance.login("LoginType_Google");
+    [Handler] public void OnClickGoogle() => BrisvaneSDK.Instance.login(QuillSDKLoginType.LoginType_Google);
 
-    [Handler] public void OnClickGamecenter() => BrisvaneSDK.Instance.login("LoginType_GameCenter");
+    [Handler] public void OnClickGamecenter() => BrisvaneSDK.Instance.login(QuillSDKLoginType.LoginType_GameCenter);
 
-    [Handler] public void OnClickFb() => BrisvaneSDK.Instance.login("LoginType_Facebook");
+    [Handler] public void OnClickFb() => BrisvaneSDK.Instance.login(QuillSDKLoginType.LoginType_Facebook);
 
     [Handler] public void OnClickNotice() => Notice.Open(Object.Parent);
 
@@ -190,7 +190,7 @@ public sealed partial class Cover
         }
         else if (IsShowSDKLogin)
         {
-            BrisvaneSDK.Instance.login("LoginType_None");
+            BrisvaneSDK.Instance.login(QuillSDKLoginType.LoginType_None);
         }
         else if (!BrisvaneSDK.isLogOut && openid != "" && sessionkey != "")
         {

@@ -11,6 +11,9 @@ public sealed class FormField(InputField input, Image mark, Text reminder, Sprit
 {
     public string Value => input.Value;
 
+    public static FormField[] Lines(InputField[] inputs, Image[] checks, Text[] reminders, Sprite[] marks) =>
+        [.. inputs.Select((input, i) => new FormField(input, checks[i], reminders[i], marks))];
+
     public static string Red(string text) => $"<color=red>{text}</color>";
 
     public void Remind(string text) => reminder.Value = text;

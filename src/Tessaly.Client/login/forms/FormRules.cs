@@ -18,6 +18,15 @@ public static partial class FormRules
 
     public static bool IsEmail(string text) => Email().IsMatch(text);
 
+    /// <summary>Answers whether a test passes. If not, the player is told why.</summary>
+    public static bool Demand(bool passes, string otherwise)
+    {
+        if (!passes)
+            DataPort.tip.ViewSys(otherwise);
+
+        return passes;
+    }
+
     [GeneratedRegex(@"^\s*([A-Za-z0-9_-]+(\.\w+)*@(\w+\.)+\w{2,5})\s*$")]
     private static partial Regex Email();
 }

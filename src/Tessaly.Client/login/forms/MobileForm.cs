@@ -29,18 +29,12 @@ public abstract class MobileForm : Behaviour
     protected virtual void OnCodeNotSent(JsonValue failure) => ToastFailure(failure);
 
     protected FormField[] Fields(InputField[] inputs, Image[] checks, Text[] reminders) =>
-        [.. inputs.Select((input, i) => new FormField(input, checks[i], reminders[i], spChecks))];
+        FormField.Lines(inputs, checks, reminders, spChecks);
 
     /// <summary>Whether a test before a request passes. If not, the player is told why.</summary>
     protected bool Demand(bool passes, FormText otherwise) => Demand(passes, Say(otherwise));
 
-    protected static bool Demand(bool passes, string otherwise)
-    {
-        if (!passes)
-            Toast(otherwise);
-
-        return passes;
-    }
+    protected static bool Demand(bool passes, string otherwise) => FormRules.Demand(passes, otherwise);
 
     /// <summary>Tests a field, and then asks the service about it.</summary>
     protected void Verify(FormField line, bool passes, FormText rule, FieldRequest request, FormText accepted)

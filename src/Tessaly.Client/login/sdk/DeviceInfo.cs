@@ -1,17 +1,35 @@
 namespace Tessaly.Client.Login;
 
 /// <summary>The description of the device that goes with a login.</summary>
-[Pending]
 public sealed class DeviceInfo
 {
-    public static DeviceInfo deviceInfo { get; } = new();
+    DeviceInfo()
+    {
+        deviceid = QuillUtil.GetDeviceId();
+        TelcomOper = QuillUtil.GetTelcomOper();
+        SystemHardward = QuillUtil.GetSystemHardward();
+        SystemSoftware = QuillUtil.GetSystemSoftware();
 
-    public string deviceid => "";
-    public string SystemHardward => "";
-    public string SystemSoftware => "";
-    public string resolution => "";
-    public string network => "";
-    public string TelcomOper => "";
+        var parts = QuillUtil.GetResolution().Split('|', '*');
+        resolution = parts[0];
+        if (parts is [_, var wide, var high] && float.TryParse(wide, out var width) && float.TryParse(high, out var height))
+            (screenWidth, screenHeight) = (width, height);
+
+        Log.Info($"Device {deviceid}: {SystemHardward}, {SystemSoftware}, {screenWidth} by {screenHeight}, {network}, {TelcomOper}");
+    }
+
+    public static DeviceInfo deviceInfo => field ??= new();
+
+    public string deviceid { get; }
+    public string SystemHardward { get; }
+    public string SystemSoftware { get; }
+    public string resolution { get; }
+    public string TelcomOper { get; }
+    public float screenWidth { get; }
+    public float screenHeight { get; }
+
+    /// <summary>Asked anew each time, unlike the rest.</summary>
+    public string network => QuillUtil.GetNetwork();
 
     public static void Init(Action<bool>? callback) => callback?.Invoke(true);
 }

@@ -1,20 +1,90 @@
+using System.Text.Json;
+
 namespace Tessaly.Client.Login;
 
-/// <summary>Speaks to the publisher's native side.</summary>
-[Pending]
-public sealed class SDKConnector
+/// <summary>Speaks to the publisher's native side, and keeps what that has said of itself.</summary>
+public sealed partial class SDKConnector : Behaviour
 {
-    public string ACID => "1";
+    /// <summary>The channel of a package without a publisher.</summary>
+    const string NoChannel = "1";
+
+    readonly List<QuillSkuDetail> _details = [];
+
+    BrisvaneSDKCallBackImpl? callback;
+    string ACId = NoChannel;
+    string curPT = "";
+
+    /// <summary>Where logins are verified.</summary>
+    public static string serverURL { get; set; } = "";
 
     public static string openid { get; set; } = "";
 
     public static string sessionkey { get; set; } = "";
 
-    public bool IsShowSDKLogin => false;
+    /// <summary>The game runs with a publisher.</summary>
+    public static bool IsSDK => BrisvaneSDK.SDKConnect is { ACId: not NoChannel };
 
-    public string PT => "";
+    public string gameName { get; private set; } = VersionInit.ProductName;
 
-    public static bool IsSDK => false;
+    /// <summary>The publisher shows a login screen of its own.</summary>
+    public bool IsShowSDKLogin { get; private set; }
 
-    public void QuillSDKShowExitDialog() { }
+    public string ACID => ACId;
+
+    /// <summary>The store, such as "google".</summary>
+    public string PT => curPT;
+
+    public string SDKVersion { get; private set; } = "v1";
+
+    public bool NeedCheckOrder => curPT == "google";
+
+    public IReadOnlyList<QuillSkuDetail> Details => _details;
+
+    public void SetCallBack(BrisvaneSDKCallBackImpl callback) => this.callback = callback;
+
+    /// <summary>A package without the publisher's class counts as initialised, and goes on without it.</summary>
+    public void QuillSDKInit()
+    {
+        try
+        {
+            var request = new JsonValue { ["ObserverGameObject"] = Object.Name, ["serverURL"] = serverURL };
+            Native.Side.Call(Native.Publisher, "init", request.ToJson());
+        }
+        catch (NativeClassMissingException)
+        {
+            QuillSDKInitCallBack(PlainSuccess);
+        }
+    }
+
+    public void QuillSDKLogin(string type) => Native.Side.Call(Native.Publisher, "login", type);
+
+    public void QuillSDKLogout()
+    {
+        if (IsSDK)
+            Send("logout");
+        else
+            QuillSDKLogoutCallBack(PlainSuccess);
+    }
+
+    public void QuillSDKPay(QuillPayInfo info) => Send("pay", JsonSerializer.Serialize(info));
+
+    public void QuillSDKShowFloatView() => Send("showFloatView");
+
+    public void QuillSDKHideFloatView() => Send("hideFloatView");
+
+    public void QuillSDKSubmitExtendData(QuillExtendDataInfo info) => Send("submitExtendData", JsonSerializer.Serialize(info));
+
+    public void QuillSDKShowExitDialog() => Send("showExitDialog");
+
+    public void QuillSDKCheckOrderSuccess() => Send("checkOrderSuccess");
+
+    public void QuillSDKExcuteOther(string type, string jsonValue) => Send("excuteOther", type, jsonValue);
+
+    public void QuillSDKGetSkuDetail(IEnumerable<string> skuids) => Send("getSkuDetails", string.Join(',', skuids));
+
+    static void Send(string method, params object[] arguments)
+    {
+        if (IsSDK)
+            Native.Side.Call(Native.Publisher, method, arguments);
+    }
 }

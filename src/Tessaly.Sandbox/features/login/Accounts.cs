@@ -28,6 +28,9 @@ public sealed record Account : ListRecord
     /// <summary>The publisher's user who is bound to the account.</summary>
     public string ChannelUser { get; set; } = "";
 
+    /// <summary>The channel and user of the publisher for whom the account was made, as "channel:user".</summary>
+    public string PublisherUser { get; set; } = "";
+
     public string SessionKeyHash { get; set; } = "";
 
     /// <summary>Empty until a zone has been entered.</summary>

@@ -1,0 +1,40 @@
+namespace Tessaly.Sandbox;
+
+/// <summary>Stands for the publisher's own servers: the key that each of its users was given last.</summary>
+public sealed class PublisherKeys : Dictionary<string, string>;
+
+/// <summary>A purchase that was handed to the publisher's store.</summary>
+public sealed record StoreOrder : ListRecord
+{
+    public string Fpid { get; set; } = "";
+
+    /// <summary>The type and id of a limited gift; 0 for anything else.</summary>
+    public int Type { get; set; }
+
+    public int Gid { get; set; }
+}
+
+/// <summary>What a client with a publisher asks of the web services: to verify a login, and to open an order.</summary>
+public sealed class PublisherCalls : Handler
+{
+    /// <summary>The user gets the account that they are bound to, or else their own.</summary>
+    [WebCall("SDK.login")]
+    void LogIn(string AC_ID, string openid, string sessionkey)
+    {
+        Require(World.Memory<PublisherKeys>().GetValueOrDefault(openid) == sessionkey, "The publisher does not know that login.");
+        var user = $"{AC_ID}:{openid}";
+        var own = World.Shared.Find<Account>(account => account.PublisherUser == user)
+            ?? World.Shared.Add(new Account { PublisherUser = user });
+        var entered = World.Shared.Find<Account>(account => account.ChannelUser == own.OpenId) ?? own;
+        (Reply["openid"], Reply["sessionkey"]) = (entered.OpenId, Accounts.IssueKey(entered));
+    }
+
+    [WebPath("/payment/GenOrder.php")]
+    void OpenOrder(int uid, string sessionkey, string fpid, int type, int gid)
+    {
+        var account = World.Shared.Find<Account>(account => account.Players.ContainsValue(uid));
+        Require(account is not null && World.Memory<Sessions>().Find(account.OpenId, sessionkey) is not null, "Please log in again.");
+        Require(gid != 0 || ChargeOffer.All.Any(offer => offer.Fpid == fpid), "There is no such product.");
+        Reply["id"] = $"{uid}-{World.Player(uid).Add(new StoreOrder { Fpid = fpid, Type = type, Gid = gid }).Id}";
+    }
+}

@@ -1,0 +1,57 @@
+namespace Tessaly.Sandbox;
+
+/// <summary>A name that a player has chosen. The careers' names, with which all begin, belong to nobody.</summary>
+public sealed record ChosenName : ListRecord
+{
+    public int Bearer { get; set; }
+    public string Name { get; set; } = "";
+}
+
+[Table("base_name_filter")]
+sealed record ForbiddenWord(string Fname);
+
+/// <summary>Renames roles.</summary>
+public sealed class RoleNames : Handler
+{
+    const string Card = "i_1044:1";
+    const int FirstPaidLevel = 30;
+
+    /// <summary>Chat messages are cut at commas, and texts read the brackets as markup.</summary>
+    static readonly char[] Reserved = [',', '<', '>'];
+
+    enum Failure { BadLength, Forbidden, Taken, NoCard = 4 }
+
+    [Command("Main.ResetName")]
+    void Rename(bool isInit, string rename)
+    {
+        var name = rename.Trim();
+        var own = World.Shared.Find<ChosenName>(chosen => chosen.Bearer == Player.Uid);
+        var isFree = User.Lv < FirstPaidLevel || (isInit && own is null);
+        if (Judge(name, isFree) is { } failure)
+        {
+            Reply["ResetNameErr"] = $"{(int)failure}";
+            return;
+        }
+
+        if (!isFree)
+        {
+            Player.Charge(Card);
+        }
+
+        own ??= World.Shared.Add(new ChosenName { Bearer = Player.Uid });
+        Reply["rename"] = User.Name = own.Name = name;
+    }
+
+    Failure? Judge(string name, bool isFree) => name switch
+    {
+        _ when name.Sum(letter => char.IsAscii(letter) ? 1 : 2) is < 3 or > 20 => Failure.BadLength,
+        _ when name.IndexOfAny(Reserved) >= 0 || Tables.All<ForbiddenWord>().Any(word => Holds(name, word)) => Failure.Forbidden,
+        _ when World.Shared.Find<ChosenName>(chosen => IsSame(chosen.Name, name)) is not null => Failure.Taken,
+        _ when !isFree && !Player.CanPay(Card) => Failure.NoCard,
+        _ => null,
+    };
+
+    static bool Holds(string name, ForbiddenWord word) => name.Contains(word.Fname, StringComparison.OrdinalIgnoreCase);
+
+    static bool IsSame(string one, string other) => one.Equals(other, StringComparison.OrdinalIgnoreCase);
+}

@@ -1,0 +1,66 @@
+using Tessaly.Client.City;
+
+namespace Tessaly.Journeys;
+
+public sealed class OptionsJourneys
+{
+    [Journey]
+    public void The_panel_takes_codes_feedback_and_a_quality_and_follows_a_renaming()
+    {
+        using var game = OpenOptions();
+        game.Look("options").Tap("tabQuality2");
+        Assert.Equal((2, 0.5f), (Preferences.GetInt("ScreenQuality"), Screen.Quality));
+        game.Tap("tabQuality0").Tap("Contacts/Contact(Clone)[0]").WaitForText("Copied").Wait(3);
+
+        var spar = DataPort.user.data.spar;
+        game.Tap("btnCode").Type("Code", App.Clipboard[..^1]).Look("options-code").Tap("btnSend");
+        Assert.DoesNotContain("Gift.getPrize", game.Server.CarriedOut);
+        game.Type("Code", App.Clipboard).Tap("btnSend").WaitForText("Enjoy your gift").TapText("OK");
+        Assert.Equal(spar + 200, DataPort.user.data.spar);
+        game.Tap("btnCode").Type("Code", App.Clipboard).Tap("btnSend").WaitForText("used that code").Tap("Letter/btnClose").Wait(3);
+
+        game.Tap("btnIdea").Look("options-feedback").Tap("btnSend").WaitForText("a few words");
+        game.Type("Idea", "More snails").Tap("btnSend").WaitForText("We read every letter");
+        Assert.Contains(game.ServerConsole, line => line.EndsWith("More snails"));
+
+        var contact = game.Find<OptionsTelInfo>("Contacts/Contact(Clone)[0]");
+        foreach (var target in (string[])["file:///bin/sh", "https://tessaly.example/"])
+        {
+            contact.SetInfo($"See |this|{target}|2");
+            contact.OnClick();
+        }
+
+        Assert.Equal([new Uri("https://tessaly.example/")], Assert.IsType<ClosedDesktop>(App.Desktop).OpenedPages);
+
+        game.Change(player => player.Grant("i_1044:1")).Tap("btnRename").Type("NewName", "Marigold").Tap("btnSure");
+        game.WaitForText("Name: Marigold").Tap("Options/btnClose").WaitUntilGone("Options");
+        MainController.OpenUI("Options");
+        game.WaitFor("btnLogout");
+    }
+
+    [Journey]
+    public void A_visitor_registers_changes_the_password_logs_out_and_in_again()
+    {
+        using var game = OpenOptions();
+        SDK.Instance.RegisterVisitor((_, _, name, password) => AccountHistory.Add(name, password));
+        game.Tap("btnAccount").Tap("btnByPhone").Look("options-phone").Tap("btnMore").WaitForView("Account").Back();
+        game.WaitUntilGone("Account").Tap("Options/btnClose").Tap("btnAccount");
+        game.Fill("ByName", ("Name", "marigold"), ("Password", "password1"), ("Repeat", "password1"));
+        game.Tap("Agree").Look("options-register").Tap("btnSubmit").WaitForText("has been updated").Wait(3);
+
+        game.Tap("btnPassword").Fill("Passwords", ("Old", "password1"), ("New", "password2"));
+        Assert.False(game.Look("options-password").Find<Button>("btnConfirm").Interactable);
+        game.Fill("Passwords", ("NewEnt", "password2")).Tap("btnConfirm").WaitForText("has been changed");
+        Assert.Equal([new("marigold", "password2")], SDK.Instance.getHistory());
+
+        game.Tap("btnLogout").TapText("OK").WaitForView("Account.Init").Tap("btnLogin").WaitForView("Account.Start");
+    }
+
+    static Game OpenOptions()
+    {
+        var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        (GameVO.channelC, UserVO.zoneName) = (new() { ["4"] = 1 }, "Amberfield");
+        MainController.OpenUI("Options");
+        return game.WaitForText("Write to us");
+    }
+}
