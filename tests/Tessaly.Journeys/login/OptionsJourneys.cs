@@ -10,7 +10,7 @@ public sealed class OptionsJourneys
         using var game = OpenOptions();
         game.Look("options").Tap("tabQuality2");
         Assert.Equal((2, 0.5f), (Preferences.GetInt("ScreenQuality"), Screen.Quality));
-        game.Tap("tabQuality0").Tap("Contacts/Contact(Clone)[0]").WaitForText("Copied").Wait(3);
+        game.Tap("tabQuality0").Tap("Contacts/Contact[0]").WaitForText("Copied").Wait(3);
 
         var spar = DataPort.user.data.spar;
         game.Tap("btnCode").Type("Code", App.Clipboard[..^1]).Look("options-code").Tap("btnSend");
@@ -23,7 +23,7 @@ public sealed class OptionsJourneys
         game.Type("Idea", "More snails").Tap("btnSend").WaitForText("We read every letter");
         Assert.Contains(game.ServerConsole, line => line.EndsWith("More snails"));
 
-        var contact = game.Find<OptionsTelInfo>("Contacts/Contact(Clone)[0]");
+        var contact = game.Find<OptionsTelInfo>("Contacts/Contact[0]");
         foreach (var target in (string[])["file:///bin/sh", "https://tessaly.example/"])
         {
             contact.SetInfo($"See |this|{target}|2");

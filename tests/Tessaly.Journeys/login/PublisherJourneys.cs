@@ -54,7 +54,7 @@ public sealed class PublisherJourneys
         bridge.orderCheck((_, _) => heard.Add("found"));
         publisher.Answer("SkuDetails", new JsonValue { ["details"] = """[{"fpid":"tessaly.offer.1","price":"1.5"}]""" }.ToJson());
         publisher.Answer("Pay");
-        game.WaitForText("on its way").Wait(1);
+        game.WaitForText("on its way").TapText("OK").Wait(1);
         publisher.Answer("Pay");
         publisher.Answer("CheckOrder", """{"code":1}""");
         game.WaitForText("No lost order found");
@@ -72,7 +72,7 @@ public sealed class PublisherJourneys
         var publisher = ScriptedPublisher.Install();
         using var game = Game.OnStage(PlayerStart.Veteran).ShowMarkup("<PushMessage/>");
         var (user, midnight) = (DataPort.user.data, Func.GetServerUnixTimestamp());
-        DataPort.activity.userActivityAction?.status = ["2"];
+        DataPort.activity.LoadUserActivityAction(new() { ["status"] = "2,0,0" });
         string PauseAt(int seconds, int missingStamina)
         {
             publisher.Calls.Clear();

@@ -8,7 +8,7 @@ public sealed class RoleJourneys
     [Journey]
     public void A_stranger_chooses_the_mage_and_arrives_in_the_first_fight()
     {
-        using var game = Game.Start().Tap("btnVisitorLogin").EnterZone().Tap("btnSkip");
+        using var game = Game.Start().Tap("btnVisitor").EnterZone().Tap("btnSkip");
         game.WaitFor("ChooseRole").Wait(4).Look("pick-warrior").Tap("btnElsa").Picture("pick-change").Wait(2).Look("pick-mage");
         var logins = game.Server.CarriedOut.Count(command => command == "Main.test");
         game.Tap("btnStart").Tap("btnStart").Tap("btnLeon").WaitFor(() => GameInfo.IsCancellation, what: "the first fight");

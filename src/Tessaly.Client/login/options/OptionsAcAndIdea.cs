@@ -41,7 +41,7 @@ public sealed class OptionsAcAndIdea : Behaviour
         if (curSelectPanel == CodePanel)
         {
             if (FormRules.Demand(IsCodeWhole, Language.Get(CodeTooShortText)))
-                Send("Gift.getPrize", "cdkey", txtInputCode, () => DataPort.tip.ViewDialogTop(Language.Get(RedeemedText)));
+                Send("Gift.getPrize", "cdkey", txtInputCode, () => DataPort.tip.ViewGoodNews(Language.Get(RedeemedText)));
         }
         else if (FormRules.Demand(txtInputIdea.Value != "", Language.Get(NothingWrittenText)))
         {

@@ -82,7 +82,7 @@ public sealed partial class BrisvaneSDK
     {
         isPaying = false;
         if (success)
-            DataPort.tip.ViewSysErr(Language.Get(PaidText));
+            DataPort.tip.ViewGoodNews(Language.Get(PaidText));
 
         TellOnce(ref onPurchase, success, msg);
     }

@@ -28,7 +28,13 @@ public sealed class DeviceInfo
     public float screenWidth { get; }
     public float screenHeight { get; }
 
-    /// <summary>Asked anew each time, unlike the rest.</summary>
+    // Facts that a login does not need, so they are asked for only when they are read.
+    public int CpuCores => QuillUtil.GetCpuCores();
+    public long CpuFrequence => QuillUtil.GetMaxCpuFreq();
+    public long TotalMemory => QuillUtil.GetTotalMemory();
+    public string CpuModel => QuillUtil.GetCpuModel();
+
+    /// <summary>Asked anew each time, as it changes.</summary>
     public string network => QuillUtil.GetNetwork();
 
     public static void Init(Action<bool>? callback) => callback?.Invoke(true);

@@ -38,10 +38,10 @@ public sealed partial class SDKConnector
         if (success)
         {
             ACId = answer.Text("acid", ACId);
-            IsShowSDKLogin = answer.Bool("isShowSDKLogin", IsShowSDKLogin);
+            _isShowSDKLogin = answer.Bool("isShowSDKLogin", _isShowSDKLogin);
             curPT = answer.Text("platformType", curPT);
-            gameName = answer.Text("gameName", gameName);
-            SDKVersion = answer.Text("sdkVersion", SDKVersion);
+            _gameName = answer.Text("gameName", _gameName);
+            sdkVersion = answer.Text("sdkVersion", sdkVersion);
         }
 
         callback?.InitCallback(success, msg);
@@ -105,7 +105,7 @@ public sealed partial class SDKConnector
     {
         var query = Http.Query(
             ("api", "SDK.login"), ("AC_ID", ACId), ("openid", openid), ("sessionkey", sessionkey),
-            ("device", OperatingSystem.IsAndroid() ? "Android" : "Ios"), ("sdkVersion", SDKVersion));
+            ("device", OperatingSystem.IsAndroid() ? "Android" : "Ios"), ("sdkVersion", sdkVersion));
         rep.CallServer(this, $"{serverURL}?{query}", wwwwCallBack);
     }
 

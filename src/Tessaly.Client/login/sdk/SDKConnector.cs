@@ -13,6 +13,9 @@ public sealed partial class SDKConnector : Behaviour
     BrisvaneSDKCallBackImpl? callback;
     string ACId = NoChannel;
     string curPT = "";
+    string sdkVersion = "v1";
+    string _gameName = VersionInit.ProductName;
+    bool _isShowSDKLogin;
 
     /// <summary>Where logins are verified.</summary>
     public static string serverURL { get; set; } = "";
@@ -24,17 +27,17 @@ public sealed partial class SDKConnector : Behaviour
     /// <summary>The game runs with a publisher.</summary>
     public static bool IsSDK => BrisvaneSDK.SDKConnect is { ACId: not NoChannel };
 
-    public string gameName { get; private set; } = VersionInit.ProductName;
+    public string gameName => _gameName;
 
     /// <summary>The publisher shows a login screen of its own.</summary>
-    public bool IsShowSDKLogin { get; private set; }
+    public bool IsShowSDKLogin => _isShowSDKLogin;
 
     public string ACID => ACId;
 
     /// <summary>The store, such as "google".</summary>
     public string PT => curPT;
 
-    public string SDKVersion { get; private set; } = "v1";
+    public string SDKVersion => sdkVersion;
 
     public bool NeedCheckOrder => curPT == "google";
 

@@ -44,6 +44,10 @@ public sealed partial class TipPort
             OpenInTurn(UIViewName.TIP_DIALOGTOP, () => Open(UIViewName.TIP_DIALOGTOP, vo, parent: TopLayer));
     }
 
+    /// <summary>Tells good news above everything else, with a button that agrees rather than cancels.</summary>
+    public void ViewGoodNews(string content) =>
+        ViewDialogTop(new TipDialogVo { content = content, isAnswer = true, isHidCancel = true });
+
     /// <summary>Shows a prompt whose only way out is to try again.</summary>
     public void ViewRetry(string content, Action cc) => ViewDialogTop(new TipDialogVo
     {
