@@ -55,7 +55,7 @@ public sealed class PublisherJourneys
         publisher.Answer("SkuDetails", new JsonValue { ["details"] = """[{"fpid":"tessaly.offer.1","price":"1.5"}]""" }.ToJson());
         publisher.Answer("Pay");
         game.WaitForText("on its way").TapText("OK").Wait(1);
-        publisher.Answer("Pay");
+        publisher.Answer("Pay", """{"code":1}""");
         publisher.Answer("CheckOrder", """{"code":1}""");
         game.WaitForText("No lost order found");
         Assert.Equal(["direct 1", "prices", "paid True"], heard);

@@ -17,7 +17,10 @@ public abstract class NameDialog : Behaviour
     /// <summary>The first naming, which is free.</summary>
     protected bool isInit { get; set; } = true;
 
-    List<Base_name> Names => field ??= Db.All<Base_name>();
+    // First parts, and second parts for the warrior and for any other role.
+    List<string> name1 => field ??= Parts(row => row.name1);
+    List<string> name2 => field ??= Parts(row => row.name2);
+    List<string> name3 => field ??= Parts(row => row.name3);
 
     List<Base_name_filter> Filters => field ??= Db.All<Base_name_filter>();
 
@@ -63,11 +66,11 @@ public abstract class NameDialog : Behaviour
         Tell(RenameResult.NoCard);
     }
 
-    string GetRankName() =>
-        Draw(row => row.name1) + Draw(row => DataPort.user.data.roleId == BaseIDSet.MAIN_ROLE[0] ? row.name2 : row.name3);
+    string GetRankName() => Draw(name1) + Draw(DataPort.user.data.roleId == BaseIDSet.MAIN_ROLE[0] ? name2 : name3);
 
-    string Draw(Func<Base_name, string> column) =>
-        Names.Select(column).Where(part => part != NoEntry).ToList() is [_, ..] parts ? Dice.Pick(parts) : "";
+    static string Draw(List<string> parts) => parts.Count > 0 ? Dice.Pick(parts) : "";
+
+    static List<string> Parts(Func<Base_name, string> column) => [.. Db.All<Base_name>().Select(column).Where(part => part != NoEntry)];
 
     bool IsTextHasSensitiveKeyWord(string text) =>
         Filters.Exists(row => row.fname != "" && text.Contains(row.fname, StringComparison.Ordinal));
