@@ -53,5 +53,6 @@ internal static class Launcher
         ContentFolder = Package.DefaultFolder,
         DataFolder = Directory.CreateDirectory(Path.Combine(dataFolder, "sandbox")).FullName,
         GivesVeterans = givesVeterans,
+        Ticks = true,
     });
 }

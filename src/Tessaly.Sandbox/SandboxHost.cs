@@ -10,6 +10,7 @@ public sealed class SandboxHost : IDisposable
     readonly FrameListener worldServer;
     readonly FrameListener gameServer;
     readonly WebServer webServer;
+    readonly ITimer? ticker;
 
     SandboxHost(SandboxOptions options)
     {
@@ -20,6 +21,8 @@ public sealed class SandboxHost : IDisposable
         webServer = new WebServer(world);
         world.GamePort = gameServer.Port;
         world.WebAddress = $"http://{IPAddress.Loopback}:{webServer.Port}";
+        var second = TimeSpan.FromSeconds(1);
+        ticker = options.Ticks ? options.Clock.CreateTimer(_ => Tick(), null, second, second) : null;
     }
 
     public int WorldPort => worldServer.Port;
@@ -69,8 +72,18 @@ public sealed class SandboxHost : IDisposable
 
     public void With(int uid, Action<Player> work) => Run(world => work(world.Player(uid)));
 
+    /// <summary>Lets everything happen that needs no player, such as the strolling of bots.</summary>
+    public void Tick() => world.Locked(() => world.Attempt("A tick", () =>
+    {
+        foreach (var type in Handler.Types.Where(typeof(IListener<Tick>).IsAssignableFrom))
+        {
+            ((IListener<Tick>)Handler.Create(type, world, null)).On(new Tick());
+        }
+    }));
+
     public void Dispose()
     {
+        ticker?.Dispose();
         worldServer.Dispose();
         gameServer.Dispose();
         webServer.Dispose();

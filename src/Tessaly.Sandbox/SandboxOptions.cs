@@ -15,6 +15,9 @@ public sealed record SandboxOptions
     /// <summary>Whoever enters a zone for the first time finds a veteran there instead of having to make a role.</summary>
     public bool GivesVeterans { get; init; }
 
+    /// <summary>The world moves by itself. Otherwise it waits for <see cref="SandboxHost.Tick"/>, as tests want it to.</summary>
+    public bool Ticks { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Hours east of UTC; the day turns at midnight there.</summary>

@@ -1,16 +1,71 @@
 namespace Tessaly.Client.Town;
 
-/// <summary>The town that is loaded.</summary>
-[Pending]
+/// <summary>The town that is loaded: tells the server of the arrival, and hides the town behind full screens.</summary>
 public sealed class ControllerScene : Behaviour
 {
+    public const string FirstTown = "scene_1", SecondTown = "scene_2", ThirdTown = "scene_3";
+    const string Gulf = "gulftreasure";
+    const int GulfRoom = 101;
+
     [Wired] public Camera camera;
+    [Wired] string curScene;
+    [Wired] AudioClip? audioClip;
 
-    public static ControllerScene? instance => null;
+    public static ControllerScene? instance { get => field.Alive(); private set; }
 
-    public static string curSceneType { get; set; } = "scene_1";
+    /// <summary>The name of the town that was loaded last.</summary>
+    public static string curSceneType { get; private set; } = FirstTown;
 
-    public void PlaySceneSound() { }
+    /// <summary>Players see each other when they are in the same room.</summary>
+    public static int roomId { get; set; }
 
-    public void setShowHideScene(bool isShow, bool isSetRolePos) { }
+    /// <summary>1 to 3, or 0 in a place that is no town.</summary>
+    public static int TownNumber => Array.IndexOf([FirstTown, SecondTown, ThirdTown], curSceneType) + 1;
+
+    public void setShowHideScene(bool isShow, bool isSetRolePos)
+    {
+        if (DataPort.options.isFog)
+            Fog.Current = Fog.Current with { IsOn = isShow };
+
+        Object.SetActive(isShow);
+        if (isShow || LocalRoleCreater.singleton is not { } creater)
+            return;
+
+        if (isSetRolePos)
+        {
+            creater.isInitRoleCopyPos = false;
+            creater.setRolePos();
+        }
+
+        creater.SetStopMove();
+    }
+
+    public void PlaySceneSound() => SoundManager.I.PlayKeyList(audioClip);
+
+    protected override void OnCreate()
+    {
+        (instance, curSceneType) = (this, curScene);
+        changeCurSence();
+        WalkServerAPI.LeaveRoom(del: true);
+        if (curScene.ToArray('_') is [_, var town, ..] && int.Parse(town) != DataPort.user.data.town)
+            SocketController.api(WalkCmds.GotoTown, new() { ["town"] = town }, _ => NameStageNpc());
+        else
+            NameStageNpc();
+    }
+
+    protected override void OnRemoved()
+    {
+        instance = null;
+        WalkServerAPI.LeaveRoom(del: curScene != Gulf);
+    }
+
+    static void changeCurSence()
+    {
+        if (TownNumber > 0)
+            roomId = ControllerMap.curSence = TownNumber;
+        else if (curSceneType == Gulf)
+            roomId = GulfRoom;
+    }
+
+    static void NameStageNpc() => LocalRoleCreater.npcCopy = $"{DataPort.user.data.town}00";
 }

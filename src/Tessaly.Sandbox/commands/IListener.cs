@@ -11,3 +11,6 @@ public sealed record CommandDone(string Name);
 
 /// <summary>The player's last link has closed.</summary>
 public sealed record WentOffline;
+
+/// <summary>About a second has passed. It is heard once, by handlers that act for no player.</summary>
+public sealed record Tick;

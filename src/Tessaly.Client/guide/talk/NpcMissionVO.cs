@@ -1,0 +1,5 @@
+namespace Tessaly.Client.Guide;
+
+/// <summary>The talk that goes with one mission.</summary>
+[Pending]
+public sealed class NpcMissionVO;

@@ -1,0 +1,108 @@
+namespace Tessaly.Client.Town;
+
+/// <summary>
+/// The text of a town push: records between carets, each under the last tag before it. A tag counts only at the start of a
+/// record, since the rest holds names that players have chosen.
+/// </summary>
+public sealed class TownEvents
+{
+    const string Moves = "B@", Left = "L@", Rejoin = "C@", Chests = "D@", ChestsEnd = "E@", Emptied = "F@";
+    const string ChestTimer = "R1@", ChestsBought = "R2@", BigChestsBought = "R3@";
+    const int BoughtText = 28006, ChestFields = 7, MostChestsInAnUpdate = 9;
+
+    static readonly string[] Tags = [Moves, Left, Rejoin, Chests, ChestsEnd, Emptied, ChestTimer, ChestsBought, BigChestsBought];
+
+    readonly Dictionary<string, List<string>> parts = [];
+
+    public TownEvents(string text)
+    {
+        List<string> records = [];
+        foreach (var entry in text.Split('^', StringSplitOptions.TrimEntries))
+        {
+            var record = entry;
+            while (Array.Find(Tags, tag => record.StartsWith(tag, StringComparison.Ordinal)) is { } tag)
+            {
+                parts.TryAdd(tag, []);
+                (records, record) = (parts[tag], record[tag.Length..]);
+            }
+
+            if (record != "")
+                records.Add(record);
+        }
+    }
+
+    /// <summary>Acts on the parts in a fixed order, and stops at the first that cannot be read.</summary>
+    public void Apply(RemoteRoleManager roles)
+    {
+        try
+        {
+            foreach (var tag in Tags.Where(parts.ContainsKey))
+                Apply(tag, parts[tag], roles);
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            Log.Warning($"A town message was cut short: {error.Message}");
+        }
+    }
+
+    static void Apply(string tag, List<string> records, RemoteRoleManager roles)
+    {
+        var text = string.Join('^', records);
+        switch (tag)
+        {
+            case Moves: records.ForEach(roles.UpdateRemoteRole); break;
+            case Left: records.ForEach(roles.RemoveRemoteRole); break;
+            case Rejoin: EnterAgain(roles); break;
+            case Chests: LoadChests(records); break;
+            case ChestsEnd: DataPort.chest.chestET = int.Parse(text); break;
+            case Emptied: roles.RemoveRemoteAll(); break;
+            case ChestTimer: GulfTreasure.instance?.ShowChestTime(); break;
+            case ChestsBought: TellOfChests(text.Split('|')[0]); break;
+            case BigChestsBought: TellOfBigChests(text.Split('|')); break;
+        }
+    }
+
+    static void EnterAgain(RemoteRoleManager roles)
+    {
+        roles.RemoveRemoteAll();
+        SocketController.api(WalkCmds.GotoTown, new() { ["town"] = ControllerMap.curSence });
+    }
+
+    static void LoadChests(List<string> records)
+    {
+        if (records.Count > MostChestsInAnUpdate)
+            GulfTreasureChestContorller.instance?.HideAllChest();
+
+        foreach (var fields in records.Select(record => record.ToArray('|')))
+            DataPort.chest.LoadUserChestCommon(fields.Length >= ChestFields ? fields : throw new FormatException("A short chest."));
+
+        GulfTreasureChestContorller.instance?.UpdateChest();
+    }
+
+    static void TellOfChests(string buyer)
+    {
+        if (GulfTreasure.instance is { } gulf)
+            gulf.ShowEffChest();
+        else
+            ShowTip(buyer, seconds: 10, hasButton: true);
+    }
+
+    static void TellOfBigChests(string[] fields)
+    {
+        if (fields is [_, var end, ..])
+            DataPort.chest.buyChestET = int.Parse(end);
+
+        if (GulfTreasure.instance is null)
+            GulfTreasure.tipR3Name = fields[0];
+        else
+            ShowTip(fields[0], seconds: 120, hasButton: false);
+    }
+
+    static void ShowTip(string buyer, int seconds, bool hasButton) => DataPort.tip.ViewGoto(new()
+    {
+        info = $"<color=#FFF36EFF>{buyer}</color>{Language.Get(BoughtText)}",
+        tipGotoType = TipGotoType.GulfTreasure,
+        closeTime = seconds,
+        isShowBtn = hasButton,
+    });
+}

@@ -1,0 +1,23 @@
+namespace Tessaly.Sandbox;
+
+/// <summary>Who is out in which room: players, and the strollers who keep them company.</summary>
+sealed class Streets
+{
+    public Dictionary<int, Walker> Players { get; } = [];
+
+    /// <summary>Their uids lie below those of all players.</summary>
+    public IReadOnlyList<Stroller> Strollers { get; } =
+    [
+        new(new(1, 1, Stroller.Ground(-4.4f, -14), 5, "Juniper", 23)),
+        new(new(2, 1, Stroller.Ground(8, -15), 7, "Hazelnut", 9) { Ride = "201" }),
+        new(new(3, 2, Stroller.Ground(-9, -14), 8, "Saffron", 34)),
+        new(new(4, 2, Stroller.Ground(9, -15.5f), 3, "Dunewalker", 47) { Ride = "102" }),
+        new(new(5, 3, Stroller.Ground(-9, -15), 6, "Icicle", 58)),
+        new(new(6, 3, Stroller.Ground(9, -15), Walker.Wolf, "Biscuit", 1)),
+    ];
+
+    public List<int> PlayersIn(int room) => [.. Players.Values.Where(walker => walker.Room == room).Select(walker => walker.Uid)];
+
+    public IEnumerable<Walker> Everybody(int room) =>
+        Players.Values.Concat(Strollers.Select(stroller => stroller.Walker)).Where(walker => walker.Room == room);
+}

@@ -1,0 +1,85 @@
+namespace Tessaly.Sandbox;
+
+/// <summary>Moves players between the towns, and passes their walks on to everybody in the same room.</summary>
+public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Tick>
+{
+    const int Towns = 3, GulfRoom = 101;
+    const string Hit = "C4";
+
+    Streets Streets => World.Memory<Streets>();
+
+    public void On(WentOffline happening) => Leave();
+
+    /// <summary>The strollers walk only where somebody is watching.</summary>
+    public void On(Tick happening)
+    {
+        foreach (var room in Streets.Players.Values.Select(walker => walker.Room).Distinct())
+        {
+            foreach (var stroller in Streets.Strollers.Where(stroller => stroller.Walker.Room == room))
+            {
+                if (stroller.Wander(Now, Dice))
+                {
+                    Tell(room, stroller.Walker);
+                }
+            }
+        }
+    }
+
+    [Command("Main.GotoTown")]
+    void GotoTown()
+    {
+        Require(int.TryParse(Request.Text("town"), out var town) && town is >= 1 and <= Towns, "There is no such town.");
+        User.Town = town;
+    }
+
+    /// <summary>A move is "room|x|y|z|ride|dress|model". The first in a room is answered with everybody who is there.</summary>
+    [Command("W.B", Access.Town)]
+    void Move(string d)
+    {
+        if (Walker.Read(Player.Uid, User, d) is not { Room: (>= 1 and <= Towns) or GulfRoom } walker)
+        {
+            return;
+        }
+
+        if (Streets.Players.GetValueOrDefault(walker.Uid)?.Room != walker.Room)
+        {
+            Leave();
+            World.PushCompact(walker.Uid, $"B@{string.Join('^', Streets.Everybody(walker.Room))}");
+        }
+
+        Streets.Players[walker.Uid] = walker;
+        Tell(walker.Room, walker);
+    }
+
+    [Command("W.L", Access.Town)]
+    void Leave()
+    {
+        if (Streets.Players.Remove(Player.Uid, out var walker))
+        {
+            Streets.PlayersIn(walker.Room).ForEach(uid => World.Push(uid, "SL", new { uid = walker.Uid }));
+        }
+    }
+
+    /// <summary>A hit names no target, so it knocks over whatever wolf is in the room.</summary>
+    [Command("W.A", Access.Town)]
+    void Act(string d)
+    {
+        if (d != Hit || Streets.Players.GetValueOrDefault(Player.Uid) is not { } player)
+        {
+            return;
+        }
+
+        foreach (var wolf in Streets.Everybody(player.Room).Where(walker => walker.Model == Walker.Wolf))
+        {
+            Streets.PlayersIn(player.Room).ForEach(uid => World.PushCompact(uid, $"B@{wolf.Uid}|{Hit}"));
+        }
+    }
+
+    void Tell(int room, Walker walker)
+    {
+        foreach (var uid in Streets.PlayersIn(room).Where(uid => uid != walker.Uid))
+        {
+            World.PushCompact(uid, $"B@{walker}");
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Tessaly.Sandbox;
+
+/// <summary>Somebody in a town: where they are heading and how they look. Its text is the move record that clients read.</summary>
+sealed record Walker(int Uid, int Room, Vector3 Target, int Model, string Name, int Lv)
+{
+    public const int Wolf = 1001;
+    const int RoleModels = 9;
+
+    public string Ride { get; init; } = "";
+    public string Dress { get; init; } = "";
+    public int Title { get; init; }
+    public int Vip { get; init; }
+
+    /// <summary>Reads a player's move, or answers none if it is not one.</summary>
+    public static Walker? Read(int uid, User user, string move)
+    {
+        if (move.Split('|') is not [var room, var x, var y, var z, var ride, var dress, var model])
+        {
+            return null;
+        }
+
+        var target = new Vector3(Number(x), Number(y), Number(z));
+        var look = Number(model) is >= 1 and <= RoleModels and var code ? (int)code : 1;
+        return float.IsFinite(target.Length())
+            ? new(uid, (int)Number(room), target, look, user.Name, user.Lv) { Ride = ride, Dress = dress, Title = user.Tid, Vip = user.Vip }
+            : null;
+    }
+
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+        $"{Uid}|{Room}|{Target.X:0.#}|{Target.Y:0.#}|{Target.Z:0.#}|{Plain(Ride)}|{Plain(Dress)}|{Model}|{Plain(Name)}|{Title}|{Lv}|{Vip}");
+
+    static float Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : float.NaN;
+
+    /// <summary>What a player wrote must not end a field or a record.</summary>
+    static string Plain(string text) => text.Replace('|', '_').Replace('^', '_');
+}
