@@ -3,9 +3,9 @@ namespace Tessaly.Client.Town;
 /// <summary>Tracks the panels that cover the town. While one does, taps walk nobody and the crowd is hidden.</summary>
 public sealed class ControllerNode : Behaviour
 {
-    public enum types { NoNode, Town, Farm, Fight }
+    public enum Types { NoNode, Town, Farm, Fight }
 
-    public enum nodes { NoNode, Town1, Town2, Fight1 }
+    public enum Nodes { NoNode, Town1, Town2, Fight1 }
 
     /// <summary>Every open panel that carries a node.</summary>
     static readonly HashSet<SceneObject> list = [];
@@ -16,11 +16,11 @@ public sealed class ControllerNode : Behaviour
     /// <summary>The keys of open screens that carry no node.</summary>
     static readonly HashSet<string> list3 = [];
 
-    [Wired] nodes nodeID;
-    [Wired] types nodeType;
+    [Wired] Nodes nodeID;
+    [Wired] Types nodeType;
 
-    public static nodes curNode { get; private set; }
-    public static types curType { get; private set; }
+    public static Nodes curNode { get; private set; }
+    public static Types curType { get; private set; }
 
     bool IsTownItself => Object.Name.StartsWith("scene_", StringComparison.Ordinal);
     bool IsTutorial => Object.Name.StartsWith("Tutorial", StringComparison.Ordinal);

@@ -24,8 +24,8 @@ public sealed class ControllerScene : Behaviour
 
     public void setShowHideScene(bool isShow, bool isSetRolePos)
     {
-        if (DataPort.options.isFog)
-            Fog.Current = Fog.Current with { IsOn = isShow };
+        if (DataPort.option.isFog)
+            Fog.Current = Fog.Current with { Enabled = isShow };
 
         Object.SetActive(isShow);
         if (isShow || LocalRoleCreater.singleton is not { } creater)

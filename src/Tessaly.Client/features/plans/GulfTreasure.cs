@@ -5,8 +5,13 @@ namespace Tessaly.Client.Features.Plans;
 public sealed class GulfTreasure : Behaviour
 {
     public static GulfTreasure? instance { get => field.Alive(); set; }
+    public static string tipR3Name { get; set; } = "";
 
     public bool IsCheckShowTipGoto() => false;
 
     public void HideChestAllEff() { }
+
+    public void ShowChestTime() { }
+
+    public void ShowEffChest() { }
 }

@@ -37,7 +37,7 @@ public sealed class ControllerMap : Behaviour, IDragTarget
     public void changeScene()
     {
         if (curMapIndex != curSence)
-            UISceneLoader.Create(new($"scene_{curMapIndex}", true, ProgressShare), new("Main", true, ProgressShare));
+            UISceneLoader.Create(Place($"scene_{curMapIndex}"), Place("Main"));
     }
 
     [Handler] public void closeUI() => MainController.CloseUI(ViewName);
@@ -76,6 +76,8 @@ public sealed class ControllerMap : Behaviour, IDragTarget
         if (CopySelectMap.single is { } stages)
             stages.setEffShow(stages.copyType);
     }
+
+    static UISceneLoadConfig Place(string scene) => new(scene, bundle: true, ProgressShare);
 
     static void Offer(Button arrow, bool isOffered)
     {

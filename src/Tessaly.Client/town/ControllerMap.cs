@@ -1,8 +1,0 @@
-namespace Tessaly.Client.Town;
-
-/// <summary>The map of the towns.</summary>
-[Pending]
-public sealed class ControllerMap : Behaviour
-{
-    public static int curSence { get; set; } = 1;
-}

@@ -1,0 +1,44 @@
+namespace Tessaly.Client.Tests;
+
+public sealed class TownRulesTests : ClientTest
+{
+    [Theory]
+    [InlineData("7|2|1.5|0|-3|102|Moth|5|Ann||12", "7", "Elsa_2", "Ann", null)]
+    [InlineData("7|2|1.5|0|-3||", "7", null, null, null)]
+    [InlineData("7|C4", "7", null, null, "C4")]
+    [InlineData("7|2|1.5|0|-3|", null, null, null, null)]
+    [InlineData("7|2|x|0|-3||", null, null, null, null)]
+    [InlineData("7|2|NaN|0|-3||", null, null, null, null)]
+    [InlineData(" ", null, null, null, null)]
+    public void Records_are_read_or_ignored(string record, string? uid, string? model, string? name, string? action)
+    {
+        var data = WalkData.FromMSG(record);
+        Assert.Equal((uid, model, name, action), (data.uid, data.pet, data.name, data.cmd));
+    }
+
+    [Fact]
+    public void A_move_is_sent_in_its_shortest_form()
+    {
+        var user = DataPort.user.data;
+        (ControllerScene.roomId, user.ride, user.dress, user.pet) = (2, "102", "Moth", "4");
+        var move = new WalkData { position = new(12.46f, -0.01f, -3.04f) };
+        Assert.Equal("2|12.5|0|-3|102|Moth|4", move.ToJsonValue(JsonValue.NewObject()).Text("d"));
+    }
+
+    [Theory]
+    [InlineData(1, 100, 0, false)]
+    [InlineData(1, 101, 0, true)]
+    [InlineData(2, 100, 1, true)]
+    [InlineData(2, 105, 1, false)]
+    [InlineData(2, 106, 0, true)]
+    [InlineData(3, 100, 0, true)]
+    [InlineData(3, 100, 1, false)]
+    [InlineData(3, 103, 1, false)]
+    [InlineData(3, 105, 0, false)]
+    [InlineData(3, 105, 1, true)]
+    public void NPCs_come_and_go_with_the_story(int rule, int mid, int status, bool isInTown)
+    {
+        var need = JsonValue.Parse("""{"mission":100,"missionH":100,"missionS":105}""");
+        Assert.Equal(isInTown, NPCCtrl.IsInTown(rule, need, new() { mid = mid, status = status }));
+    }
+}

@@ -1,0 +1,111 @@
+namespace Tessaly.Journeys;
+
+public sealed class TownJourneys
+{
+    static PersonModel Role => LocalRoleCreater.singleton?.userRole ?? throw new InvalidOperationException("Nobody is in town.");
+    static LocalRoleCreater Creater => LocalRoleCreater.singleton ?? throw new InvalidOperationException("No town is loaded.");
+    static RemoteRoleCreater Others => Scenes.Find<RemoteRoleCreater>() ?? throw new InvalidOperationException("No town is shown.");
+
+    [Journey]
+    public void The_veteran_walks_by_tap_and_by_holding_and_a_screen_interrupts_an_errand()
+    {
+        using var game = InTown();
+        game.Picture("town-1");
+
+        var target = new Vector3(1.5f, 0.4f, -15);
+        game.TapAt(OnScreen(target)).Step(3).Picture("town-tap");
+        WaitForStop(game);
+        Assert.True(Vector3.Distance(target, Role.Object.Position) < 0.3f, $"Stopped at {Role.Object.Position}");
+
+        // The camera follows, so a finger that stays at the edge leads on to the end of the street.
+        var edge = new Vector2(130, 330);
+        game.Press(edge).Wait(3).Release(edge);
+        WaitForStop(game).Picture("town-1-west");
+        Assert.Equal(-11.6f, Role.Object.Position.X, 0.3f);
+        Assert.True(Role.Object.LocalScale.X < 0);
+
+        var arrivals = 0;
+        Creater.gotoNpc("100", null, _ => arrivals++);
+        game.Step(5);
+        Creater.stopUserRole();
+        WaitForStop(game);
+        Assert.Equal(0, arrivals);
+
+        ControllerScene.instance?.setShowHideScene(false, false);
+        Creater.gotoNpc("100", null, _ => arrivals++);
+        ControllerScene.instance?.setShowHideScene(true, false);
+        game.WaitFor(() => arrivals == 1).Wait(1).Picture("town-1-gate");
+        Assert.True(Creater.isNpcCopy);
+
+        game.TapAt(OnScreen(game.Find("101").Position + new Vector3(0.3f, 1, 0))).Step(2);
+        ControllerNode.onOpenUI("HeroPet");
+        Creater.stopUserRole();
+        WaitForStop(game).TapAt(edge).Step(3);
+        Assert.Equal(Vector3.Zero, Role.agent?.Velocity);
+        Assert.False(game.Sees("NpcTalkV2"));
+    }
+
+    [Journey]
+    public void The_map_leads_to_the_second_town_and_an_errand_to_the_third()
+    {
+        using var game = InTown();
+        MainController.OpenUI("SelectMap");
+        game.WaitForView("SelectMap").Wait(0.5f).Picture("town-map-1").Drag("SelectMap/Picture", new Vector2(-200, 0)).Wait(1);
+        game.WaitForText("Mirage Wells").Picture("town-map-2").Tap("btnTravel");
+        WaitForTown(game, 2).Picture("town-2");
+        Assert.Equal("200", LocalRoleCreater.npcCopy);
+        Assert.Null(Others.Find("1"));
+
+        var hasArrived = false;
+        Creater.gotoNpc("302", null, _ => hasArrived = true);
+        WaitForTown(game, 3).WaitFor(() => hasArrived).Wait(1).Picture("town-3");
+
+        Creater.gotoNpc("300", null, null);
+        WaitForStop(game).Wait(1).Picture("town-3-gate");
+    }
+
+    [Journey]
+    public void Two_players_see_each_other_walk_and_strollers_stroll()
+    {
+        using var game = InTown();
+        using var friend = new SecondClient(game.Server);
+        var uid = $"{friend.Uid}";
+
+        friend.Send("W.B", "1|-3|0.4|-15||Harvest|4");
+        game.WaitFor(() => Others.Find(uid) is not null);
+        friend.Send("W.B", "1|2|1|-12||Harvest|4");
+        game.WaitFor(() => Others.Find(uid)?.Object.Position.X > 1.99f).Picture("town-friend");
+
+        game.TapAt(OnScreen(new(-2, 0.3f, -15.5f)));
+        game.WaitFor(() => friend.HasHeard($"B@{game.Account.Uid}|1|-2|0.3|-15.5|"));
+
+        var stood = Others.Find("1")?.Object.Position;
+        game.Server.Tick();
+        game.WaitFor(() => Others.Find("1")?.Object.Position != stood);
+
+        // Tags inside a name are no tags; a real one spares the passers-by.
+        Push(game, "B@77|1|0|1|-12|||1|xF@C@L@1").WaitFor(() => Others.Has("77"));
+        Assert.True(Others.Has(uid));
+        friend.Send("W.L", "");
+        game.WaitFor(() => !Others.Has(uid));
+        Push(game, "F@").WaitFor(() => !Others.Has("77")).Step(2);
+        Assert.NotNull(Scenes.Find<GhostRoleCtrl>());
+    }
+
+    static Game InTown() => WaitForTown(Game.Start(PlayerStart.Veteran), 1);
+
+    static Game WaitForTown(Game game, int town) => game
+        .WaitFor(() => ControllerScene.roomId == town && Scenes.Find<RemoteRoleCtrl>() is not null, what: $"town {town}")
+        .WaitFor(() => Scenes.Find<UISceneLoader>() is null && game.OnServer(player => player.User.Town) == town)
+        .Wait(2);
+
+    static Game WaitForStop(Game game) => game.Step(2).WaitFor(() => Role.agent?.Velocity == Vector3.Zero).Step(2);
+
+    static Vector2 OnScreen(Vector3 point) => ControllerScene.instance?.camera.WorldToScreen(point).XY() ?? default;
+
+    static Game Push(Game game, string text)
+    {
+        game.Server.Run(world => world.PushCompact(game.Account.Uid, text));
+        return game;
+    }
+}
