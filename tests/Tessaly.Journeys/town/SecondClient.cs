@@ -2,6 +2,8 @@ using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Tessaly.Client.Town;
+using Tessaly.Sandbox;
 
 namespace Tessaly.Journeys;
 
@@ -19,14 +21,15 @@ sealed class SecondClient : IDisposable
         Uid = account.Uid;
         var key = server.Run(world =>
         {
-            var session = world.Memory<Sandbox.Sessions>().Open(account.OpenId);
+            var session = world.Memory<Sessions>().Open(account.OpenId);
             session.Uid = Uid;
             return session.Key;
         });
 
         // Town messages speak for whoever last signed a request on their link.
         link.Connect(IPAddress.Loopback, server.GamePort);
-        var proof = new JsonValue { ["openid"] = account.OpenId, ["dsessionkey"] = key, ["uid"] = Uid, ["sig"] = "t_1", ["town"] = 1 };
+        var proof = new JsonValue { ["openid"] = account.OpenId, ["dsessionkey"] = key, ["uid"] = Uid };
+        (proof["sig"], proof["town"]) = ("t_1", 1);
         Write(MsgCoder.encrypt(WalkCmds.GotoTown, null), MsgCoder.encrypt(proof.ToJson(), null));
     }
 

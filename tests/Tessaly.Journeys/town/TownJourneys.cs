@@ -1,3 +1,7 @@
+using Tessaly.Client.City;
+using Tessaly.Client.Features.Wardrobe;
+using Tessaly.Client.Town;
+
 namespace Tessaly.Journeys;
 
 public sealed class TownJourneys

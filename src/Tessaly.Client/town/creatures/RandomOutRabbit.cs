@@ -14,9 +14,7 @@ public sealed class RandomOutRabbit : Behaviour
         if (maxRabbitNumber < 1)
             return;
 
-        SceneObject[] sourceList = [.. Object.Children];
-        Dice.Shuffle<SceneObject>(sourceList);
-        var desList = sourceList.Take(Dice.Range(1, maxRabbitNumber + 1));
+        var desList = MakeNumInList(Dice.Range(1, maxRabbitNumber + 1), [.. Object.Children]);
         foreach (var rabbit in desList)
             rabbit.SetActive(true);
     }
@@ -31,6 +29,13 @@ public sealed class RandomOutRabbit : Behaviour
 
         WaitAgain();
         Appear();
+    }
+
+    /// <summary>Draws so many without repetition, or all if there are fewer.</summary>
+    static IEnumerable<SceneObject> MakeNumInList(int num, SceneObject[] sourceList)
+    {
+        Dice.Shuffle<SceneObject>(sourceList);
+        return sourceList.Take(num);
     }
 
     void WaitAgain() => (curTime, appearTime) = (0, Dice.Range(minAppearTime, maxAppearTime));

@@ -73,7 +73,9 @@ public sealed class NPCCreater : BaseRoleCreater
             passerBy.SetActive(!isHidden);
     }
 
-    void CreateRandomRole(Vector3 createPos) => CreateRole(RandomRoleID(), mount: "", model =>
+    void CreateRandomRole(Vector3 createPos) => Create(RandomRoleID(), createPos);
+
+    void Create(string roleid, Vector3 createPos) => CreateRole(roleid, mount: "", model =>
     {
         list.Add(model.Object);
         objects.Add(model);

@@ -30,7 +30,8 @@ public sealed class RemoteRoleCtrl : Behaviour, IPointerOverListener
     PersonModel personModle => field ??= Object.Require<PersonModel>();
     NavAgent agent => field ??= Object.Require<NavAgent>();
 
-    public static string? MountModel(string? ride) => int.TryParse(ride, out var id) ? DataPort.ride.SelectFirstBase(id)?.urlSwf : null;
+    public static string? MountModel(string? ride) =>
+        int.TryParse(ride, out var id) ? DataPort.ride.SelectFirstBase(id)?.urlSwf : null;
 
     /// <summary>Takes the figure over from its own walking, and puts it where its first record says.</summary>
     public void InitMoveData(WalkData recvData)

@@ -55,7 +55,7 @@ public sealed class TownEvents
             case Rejoin: EnterAgain(roles); break;
             case Chests: LoadChests(records); break;
             case ChestsEnd: DataPort.chest.chestET = int.Parse(text); break;
-            case Emptied: roles.RemoveRemoteAll(); break;
+            case Emptied: WalkServerAPI.ClearRemotes(); break;
             case ChestTimer: GulfTreasure.instance?.ShowChestTime(); break;
             case ChestsBought: TellOfChests(text.Split('|')[0]); break;
             case BigChestsBought: TellOfBigChests(text.Split('|')); break;

@@ -34,7 +34,8 @@ public record struct WalkData
         if (fields is [not "", ['C', ..], ..])
             return new() { uid = fields[0], cmd = fields[1] };
 
-        if (fields is not [not "", _, _, _, _, _, _, ..] || !int.TryParse(fields[1], out var town) || Point(fields, 2) is not { } to)
+        if (fields is not [not "", _, _, _, _, _, _, ..]
+            || !int.TryParse(fields[1], out var town) || Point(fields, 2) is not { } to)
             return default;
 
         var move = new WalkData { uid = fields[0], town = town, position = to, ride = fields[5], dress = fields[6] };

@@ -24,13 +24,15 @@ sealed record Walker(int Uid, int Room, Vector3 Target, int Model, string Name, 
 
         var target = new Vector3(Number(x), Number(y), Number(z));
         var look = Number(model) is >= 1 and <= RoleModels and var code ? (int)code : 1;
+        var walker = new Walker(uid, (int)Number(room), target, look, user.Name, user.Lv);
         return float.IsFinite(target.Length())
-            ? new(uid, (int)Number(room), target, look, user.Name, user.Lv) { Ride = ride, Dress = dress, Title = user.Tid, Vip = user.Vip }
+            ? walker with { Ride = ride, Dress = dress, Title = user.Tid, Vip = user.Vip }
             : null;
     }
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-        $"{Uid}|{Room}|{Target.X:0.#}|{Target.Y:0.#}|{Target.Z:0.#}|{Plain(Ride)}|{Plain(Dress)}|{Model}|{Plain(Name)}|{Title}|{Lv}|{Vip}");
+        $"{Uid}|{Room}|{Target.X:0.#}|{Target.Y:0.#}|{Target.Z:0.#}|"
+        + $"{Plain(Ride)}|{Plain(Dress)}|{Model}|{Plain(Name)}|{Title}|{Lv}|{Vip}");
 
     static float Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : float.NaN;
 
