@@ -17,7 +17,7 @@ sealed class ScriptedPublisher : INativeSide
 
     public string Call(string className, string method, params object[] arguments)
     {
-        if (className is not (Native.Publisher or Native.LocalNotification))
+        if (className is not (Native.QuillSDKUtil or Native.LocalNotification))
             return desktop.Call(className, method, arguments);
 
         Calls.Add((method, arguments));

@@ -51,7 +51,7 @@ public sealed partial class SDKConnector : Behaviour
         try
         {
             var request = new JsonValue { ["ObserverGameObject"] = Object.Name, ["serverURL"] = serverURL };
-            Native.Side.Call(Native.Publisher, "init", request.ToJson());
+            Native.Side.Call(Native.QuillSDKUtil, "init", request.ToJson());
         }
         catch (NativeClassMissingException)
         {
@@ -59,7 +59,7 @@ public sealed partial class SDKConnector : Behaviour
         }
     }
 
-    public void QuillSDKLogin(string type) => Native.Side.Call(Native.Publisher, "login", type);
+    public void QuillSDKLogin(string type) => Native.Side.Call(Native.QuillSDKUtil, "login", type);
 
     public void QuillSDKLogout()
     {
@@ -88,6 +88,6 @@ public sealed partial class SDKConnector : Behaviour
     static void Send(string method, params object[] arguments)
     {
         if (IsSDK)
-            Native.Side.Call(Native.Publisher, method, arguments);
+            Native.Side.Call(Native.QuillSDKUtil, method, arguments);
     }
 }

@@ -14,7 +14,7 @@ public sealed class NativeClassMissingException(string className) : Exception($"
 /// <summary>The way to the native side and back, and the names of its classes.</summary>
 public static class Native
 {
-    public const string Publisher = "com.cv.fennmark.QuillSDKUtil";
+    public const string QuillSDKUtil = "com.cv.fennmark.QuillSDKUtil";
     public const string Permissions = "com.cv.permission.api.QuillReqestPermission";
     public const string Meta = "com.corvane.quillutil.QuillUtil";
     public const string Device = "com.corvane.quillutil.func.Device";
