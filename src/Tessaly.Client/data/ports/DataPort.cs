@@ -72,8 +72,6 @@ public static class DataPort
     public static Port_Title title { get; private set; } = new();
     public static Port_TitleRecevie titleRecevie { get; private set; } = new();
     public static Port_Loader loader { get; private set; } = new();
-    public static Port_RedMessage redMessage { get; private set; } = new();
-    public static Port_RedMessageV2 redV2 { get; private set; } = new();
     public static Port_gem gem { get; private set; } = new();
     public static Port_guideStrengthen guideStrengthen { get; private set; } = new();
     public static Port_Artifact artifact { get; private set; } = new();
@@ -88,6 +86,8 @@ public static class DataPort
     public static Port_LimitGift limitGift { get; private set; } = new();
     public static Port_Composite compositeP { get; private set; } = new();
     public static TimeDelay timeDelay { get; private set; } = new();
+    public static Port_RedMessage redMessage { get; private set; } = new();
+    public static Port_RedMessageV2 redV2 { get; private set; } = new();
 
     /// <summary>The days that the zone has been open; -1 until the server has said.</summary>
     public static int openServerTime { get; set; } = -1;

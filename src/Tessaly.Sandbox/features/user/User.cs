@@ -4,7 +4,7 @@ namespace Tessaly.Sandbox;
 [ReplyKey("user", Sends = Sending.ChangedFields)]
 public sealed record User : SoleRecord
 {
-    const int RedFlagCount = 31;
+    const int RedFlagCount = (int)RedFlag.BoxPump + 1;
 
     /// <summary>The heroes that a player can be.</summary>
     public static IReadOnlyList<int> MainRoles { get; } = [1001, 3000];
@@ -119,4 +119,6 @@ public sealed record User : SoleRecord
     [ServerOnly] public int Day { get; set; }
 
     [ServerOnly] public int LadderFight { get; set; }
+
+    public void SetRed(RedFlag flag, bool isOn) => Reds[(int)flag] = isOn ? 1 : 0;
 }

@@ -137,11 +137,12 @@ public sealed partial class User
         var changed = newData.ToArray().Index()
             .Where(flag => flag.Index >= before.Length || (before[flag.Index], flag.Item) is ("0", "1") or ("1", "0"))
             .ToDictionary(flag => flag.Index, flag => int.Parse(flag.Item));
+
+        // Stored first: those who hear of a change read the list.
+        (reds, listReds) = (newData, null);
         if (changed.Count > 0)
             OnRedDataNew?.Invoke(changed);
 
-        listReds = null;
-        reds = newData;
         OnRedNew?.Invoke(ListReds);
     }
 }

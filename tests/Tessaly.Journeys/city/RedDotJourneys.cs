@@ -1,0 +1,46 @@
+using Tessaly.Client.City;
+
+namespace Tessaly.Journeys;
+
+public sealed class RedDotJourneys
+{
+    [Journey]
+    public void Dots_come_with_replies_and_the_clock_and_go_when_dealt_with()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        bool HasDot(string button) => game.Sees($"{button}/red(Clone)");
+
+        game.Wait(4).Picture("dots-city");
+        Assert.True(HasDot("BtnVip_Click") && HasDot("BtnHero_Click"));
+
+        game.Tap("BtnMenu_Click").WaitForView("Menu").Change(player => player.User.SetRed(RedFlag.Mail, false));
+        Assert.False(HasDot("btnMail_Click"));
+        game.Change(player => player.User.SetRed(RedFlag.Mail, true)).Picture("dots-menu");
+        Assert.True(HasDot("btnMail_Click") && HasDot("BtnMenu_Click"));
+        game.Change(player => player.User.SetRed(RedFlag.Mail, false));
+        Assert.False(HasDot("btnMail_Click"));
+
+        // The menu's dots went back to the pool with it, and serve again.
+        game.Back().WaitUntilGone("Menu").Change(player => player.User.SetRed(RedFlag.Mail, true));
+        game.Tap("BtnMenu_Click").WaitForView("Menu").WaitFor(() => HasDot("btnMail_Click")).Back().WaitUntilGone("Menu");
+
+        var soon = Singleton.Instance.curServerTime - Singleton.Instance.dayZero + 4;
+        DataPort.redV2.LoadShopRefresh(TypeShopRefresh.ShopCommonNew, [soon]);
+        Assert.False(game.Sees("red_small(Clone)"));
+        game.Wait(7).Picture("dots-shop");
+        Assert.True(game.Sees("red_small(Clone)"));
+        DataPort.redV2.MarkSeen(TypeShopRefresh.ShopCommonNew);
+        Assert.False(game.Sees("red_small(Clone)"));
+
+        game.ShowMarkup("""
+            <Button name="Carnival" text="Carnival" with="RedNode" noteName="actSeven" clickAfterUpdate="true" needRed="false">
+              <RedDot path="actSeven"/>
+            </Button>
+            """);
+        DataPort.redMessage.Update("actSeven");
+        game.Step().Picture("dots-kit");
+        Assert.True(HasDot("Carnival"));
+        game.Tap("Carnival");
+        Assert.False(HasDot("Carnival"));
+    }
+}
