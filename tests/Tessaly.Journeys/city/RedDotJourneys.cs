@@ -1,4 +1,5 @@
 using Tessaly.Client.City;
+using Tessaly.Sandbox;
 
 namespace Tessaly.Journeys;
 
