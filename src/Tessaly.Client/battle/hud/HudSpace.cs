@@ -5,10 +5,12 @@ public static class HudSpace
 {
     public const string ContainerTag = "container";
 
+    static SceneObject? Container => field = field.Alive() is { IsActive: true } ? field : Scenes.FindByTag(ContainerTag);
+
     /// <summary>Moves a widget into the layer of things that float over the units.</summary>
     public static void Adopt(SceneObject widget)
     {
-        if (Scenes.FindByTag(ContainerTag) is { } container && widget.Parent != container)
+        if (Container is { } container && widget.Parent != container)
             widget.SetParent(container);
     }
 

@@ -1,0 +1,85 @@
+using Tessaly.Client;
+using Tessaly.Client.Assets;
+using Tessaly.Client.Battle;
+using Tessaly.Client.Core;
+using Tessaly.Client.Data;
+using Tessaly.Client.Heroes;
+using Tessaly.Client.Login;
+using Tessaly.Engine.Platform;
+using Tessaly.Engine.Templates;
+
+namespace Tessaly.Benchmarks;
+
+/// <summary>A real fight, with its HUD and effects, of three heroes on auto against monsters. Nobody ever falls.</summary>
+public sealed class Melee : IDisposable
+{
+    public const int Heroes = 3;
+    public const float FrameLength = 1f / Time.DefaultFrameRate;
+
+    static readonly int[] Team = [1001, 2002, 2003];
+
+    /// <summary>A mushroom, a slime, a spore thrower, a bat and a goblin.</summary>
+    static readonly int[] Monsters = [101, 102, 103, 104, 106];
+
+    readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("tessaly-bench-");
+
+    public Melee()
+    {
+        ClientApp.Prepare(dataFolder.FullName, Settings.Parse(""), false);
+        TemplateBuilder.Parse("""<VersionInit versionVo="resources/Editions/Standard"/>""").Copy();
+        AssetBundleManager.ActiveVariants = LogoScript.VariantsOf(VersionInit.Profile);
+        PackagedContent.Open();
+        DBManager.CreateInstance(true).InitDB();
+        DataPort.Reset();
+        GameRes.Instance("God");
+
+        // A fight closes itself when nobody is logged in.
+        BrisvaneSDK.isLogin = true;
+    }
+
+    public static void Step() => Runtime.Step(FrameLength);
+
+    /// <summary>Plays the given seconds of the fight, and answers the milliseconds that this took.</summary>
+    public static double Play(int seconds) => Timing.Milliseconds(() =>
+    {
+        for (var frame = 0; frame < seconds * Time.DefaultFrameRate; frame++)
+            Step();
+    });
+
+    /// <summary>Starts a fight, in place of the one before.</summary>
+    public Melee Against(int enemies)
+    {
+        var entries = Enumerable.Range(0, enemies).Select(index =>
+            $$"""{ "eid": {{Monsters[index % Monsters.Length]}}, "ai": 3, "hpR": 1e6, "RP": "{{3 + index % 5}},0,0" }""");
+        GameInfo.CloseBattleScene(isReFight: true);
+        Step();
+        Dice.Seed(1);
+        GameInfo.isAuto = true;
+        GameInfo.LoadBattleScene(new FightStartPve
+        {
+            pets = [.. Team.Select(Hero)],
+            fightData = new Base_fight { data = $$"""{ "time": 1000000, "wave": [{ "enemys": [{{string.Join(',', entries)}}] }] }""" },
+        });
+        for (var frames = 0; !GameInfo.isStartFight; frames++, Step())
+        {
+            if (frames > 100_000)
+                throw new TimeoutException("The fight never started.");
+        }
+
+        GameInfo.listRole.ForEach(hero => hero.hp = hero.maxHp = hero.property.hp = 1e9f);
+        return this;
+    }
+
+    public void Dispose()
+    {
+        var units = GameInfo.SelfSideStageObjects.RoleList.Concat(GameInfo.OpponentStageObjects.RoleList);
+        if (GameInfo.isFightEnd || !units.All(unit => unit.Data.atkMax > 0))
+            Log.Error("The fight that was measured ended, or not everybody took part in it.");
+
+        Runtime.Shutdown();
+        dataFolder.Delete(recursive: true);
+    }
+
+    static User_pet Hero(int pid, int place) =>
+        new() { pid = pid, lv = 1, position = place + 1, skill = place == 0 ? "1,1,1,1|4,1,2,3" : "1,1,1,1,1" };
+}
