@@ -7,7 +7,7 @@ using Tessaly.Sandbox;
 
 namespace Tessaly.Journeys;
 
-/// <summary>Another player on the journey's sandbox: a link of its own, which speaks town messages and notes what it hears.</summary>
+/// <summary>Another player on the journey's sandbox: a bare link that speaks town messages and notes what it hears.</summary>
 sealed class SecondClient : IDisposable
 {
     const int Marker = 10, HeadSize = 8;

@@ -8,7 +8,7 @@ public sealed class TownJourneys
 {
     static PersonModel Role => LocalRoleCreater.singleton?.userRole ?? throw new InvalidOperationException("Nobody is in town.");
     static LocalRoleCreater Creater => LocalRoleCreater.singleton ?? throw new InvalidOperationException("No town is loaded.");
-    static RemoteRoleCreater Others => Scenes.Find<RemoteRoleCreater>() ?? throw new InvalidOperationException("No town is shown.");
+    static RemoteRoleCreater Others => Scenes.Find<RemoteRoleCreater>() ?? throw new InvalidOperationException("No town.");
 
     [Journey]
     public void The_veteran_walks_by_tap_and_by_holding_and_a_screen_interrupts_an_errand()
@@ -66,6 +66,13 @@ public sealed class TownJourneys
 
         Creater.gotoNpc("300", null, null);
         WaitForStop(game).Wait(1).Picture("town-3-gate");
+
+        var wolf = game.Find<PersonModel>("Players/Wolf1");
+        game.TapAt(OnScreen(wolf.Object.Position + new Vector3(0, 0.8f, 0)));
+        game.WaitFor(() => wolf.curAction == PersonModel.C4);
+
+        game.TapAt(OnScreen(new(10.9f, 2.1f, -6.5f))).WaitFor(() => Creater.TargetBornPosName == "stages");
+        Assert.False(wolf.Object.IsActive);
     }
 
     [Journey]

@@ -74,7 +74,12 @@ public sealed class TownEvents
             GulfTreasureChestContorller.instance?.HideAllChest();
 
         foreach (var fields in records.Select(record => record.ToArray('|')))
-            DataPort.chest.LoadUserChestCommon(fields.Length >= ChestFields ? fields : throw new FormatException("A short chest."));
+        {
+            if (fields.Length < ChestFields)
+                throw new FormatException("A chest lacks fields.");
+
+            DataPort.chest.LoadUserChestCommon(fields);
+        }
 
         GulfTreasureChestContorller.instance?.UpdateChest();
     }
