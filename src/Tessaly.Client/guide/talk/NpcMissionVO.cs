@@ -1,5 +1,89 @@
 namespace Tessaly.Client.Guide;
 
-/// <summary>The talk that goes with one mission.</summary>
-[Pending]
-public sealed class NpcMissionVO;
+/// <summary>Who hands a mission out and takes it back, and what is said on both occasions.</summary>
+public sealed class NpcMissionVO
+{
+    Base_pet? petA, petS, petM;
+
+    public NpcMissionVO(User_mission mission) => userMission = mission;
+
+    public string nameNpc { get; private set; } = "";
+    public string info { get; private set; } = "";
+    public string award { get; private set; } = "";
+    public Base_npc? baseNpc { get; private set; }
+    public Base_npc? baseNpcEnd { get; private set; }
+
+    /// <summary>The lines of the two talks as the table has them.</summary>
+    public string[] talks { get; private set; } = [];
+
+    public string[] talksEnd { get; private set; } = [];
+
+    /// <summary>The talk when the mission is handed out.</summary>
+    public List<TalkLine> ListTalkDict { get; private set; } = [];
+
+    /// <summary>The talk when it is handed back.</summary>
+    public List<TalkLine> ListTalkDictEnd { get; private set; } = [];
+
+    public NpcMissionVOData npcMissionVOData { get; private set; } = new(new());
+
+    /// <summary>Setting it, even to the same mission, words the talks anew with the player's present name.</summary>
+    public User_mission userMission
+    {
+        get;
+        set
+        {
+            field = value;
+            npcMissionVOData = new(value.BaseMission ?? new());
+            setMission();
+        }
+    }
+
+    public bool IsNaming => userMission.BaseMission?.c_id == MissionCellViewPresenter.Mission_ChangeName;
+
+    /// <summary>The naming mission is handed back without ever having been accepted.</summary>
+    public bool IsHandingBack => userMission.status == MissionProgress.Reached && (userMission.isReceive || IsNaming);
+
+    /// <summary>The townsperson whom the player is talking to.</summary>
+    public Base_npc? Partner => userMission.IsReadyToHandIn && npcMissionVOData.npcEnd != 0 ? baseNpcEnd : baseNpc;
+
+    static Base_npc? FindNpc(int nid) => Db.First<Base_npc>($"nid={nid}");
+
+    static Base_pet? Lead(int career) => DataPort.pet.ListBase.Find(row => row.lead == 1 && row.career == career);
+
+    static string[] Split(string column) => column.Split('|', StringSplitOptions.RemoveEmptyEntries);
+
+    void setMission()
+    {
+        if (petA is null)
+            (petA, petS, petM) = (Lead(1), Lead(2) ?? Lead(1), Lead(3));
+
+        var data = npcMissionVOData;
+        (baseNpc, baseNpcEnd) = (FindNpc(data.npc), FindNpc(data.npcEnd));
+        (nameNpc, info, award) = (baseNpc?.name ?? "", data.info, data.award);
+        (talks, talksEnd) = DataPort.user.Role?.BasePet.career switch
+        {
+            2 => (Split(data.talkA), Split(data.talkEndA)),
+            3 => (Split(data.talkM), Split(data.talkEndM)),
+            _ => (Split(data.talk), Split(data.talkEnd)),
+        };
+
+        string[] names = [DataPort.user.data.name, petA?.name ?? "", petS?.name ?? "", petM?.name ?? ""];
+        ListTalkDict = TalkLine.ParseAll(talks, names);
+        ListTalkDictEnd = TalkLine.ParseAll(talksEnd, names);
+    }
+}
+
+/// <summary>What a mission's row says about its talks. Every career hears the same words so far.</summary>
+public sealed class NpcMissionVOData(Base_mission row)
+{
+    public int npc => row.npc;
+    public int npcEnd => row.npcEnd;
+    public string info => row.info;
+    public string award => row.award;
+    public string talk => row.talk;
+    public string talkA => row.talk;
+    public string talkM => row.talk;
+    public string talkEnd => row.talkEnd;
+    public string talkEndA => row.talkEnd;
+    public string talkEndM => row.talkEnd;
+}

@@ -1,50 +1,141 @@
 namespace Tessaly.Sandbox;
 
-/// <summary>Where a mission stands.</summary>
-public enum MissionStatus { UnderWay, Reached, Awarded }
-
-/// <summary>A main or branch mission that the player holds.</summary>
-[ReplyKey("user_mission")]
-public sealed record Mission : ListRecord
+/// <summary>Hands out the main and branch missions one after another, follows their progress and pays for them.</summary>
+public sealed class MissionLog : Handler, IListener<Deed>, IListener<CommandDone>
 {
-    public int Mid { get; set; }
-    public int Progress { get; set; }
-    public MissionStatus Status { get; set; }
+    const int NoGuide = -1;
 
-    /// <summary>Accepted from its giver.</summary>
-    public bool IsReceive { get; set; }
+    /// <summary>Last, since progress depends on what every other feature has done.</summary>
+    protected override int Order => 100;
 
-    /// <summary>The protocol takes away one mission a reply.</summary>
-    protected internal override void TellRemoval(Reply reply) => reply["delectMissions"] = Mid;
-}
+    Chronicle Chronicle => Player.One<Chronicle>();
 
-/// <summary>Today's liveness chests, 1 for each that was taken.</summary>
-[ReplyKey("user_mission_box")]
-public sealed record LivenessChests : SoleRecord
-{
-    [CommaText] public List<int> Status { get; set; } = [];
-}
+    /// <summary>The main mission, until the story is over.</summary>
+    public Mission? Main => Player.Find<Mission>(mission => RowOf(mission).IsMain == 1);
 
-/// <summary>Hands out the first mission, and closes the liveness chests again each day.</summary>
-public sealed class MissionLog : Handler
-{
+    /// <summary>Moves the story on to a mission without paying for those on the way.</summary>
+    public void SkipTo(int mid)
+    {
+        while (Main is { } mission && mission.Mid != mid)
+            Retire(mission);
+
+        Review();
+    }
+
+    public void On(Deed happening)
+    {
+        Chronicle.Deeds[happening.Goal] = Chronicle.Deeds.GetValueOrDefault(happening.Goal) + happening.Times;
+        Review();
+    }
+
+    public void On(CommandDone happening)
+    {
+        // The client neither accepts nor hands in the naming mission.
+        if (happening.Name == "Main.ResetName" && Main is { } mission && RowOf(mission).Goal == Goal.Name)
+            Settle(mission);
+
+        Review();
+    }
+
+    /// <summary>The game opens in the middle of the first mission.</summary>
     protected internal override void StartNewcomer()
     {
-        if (Tables.Find<OpeningRow>(row => row is { IsMain: 1, PreMission: 0 }) is { } first)
-            Player.Add(new Mission { Mid = first.Id });
-
-        OnNewDay();
+        User.WeakID = NoGuide;
+        HandOutAfter(0);
+        if (Main is { } first)
+            Accept(first);
     }
 
-    protected internal override void OnNewDay()
+    /// <summary>The veteran has yet to hear of the last mission.</summary>
+    protected internal override void StartVeteran() =>
+        SkipTo(Tables.All<MissionRow>().LastOrDefault(row => row is { IsMain: 1, Goal: Goal.Stage })?.Id ?? 0);
+
+    [Command("Mission.ReceiveMission")]
+    void Receive(int mid, int weakID)
     {
-        Player.One<LivenessChests>().Status = [.. Tables.All<ChestRow>().Select(_ => 0)];
-        User.Lively = 0;
+        var mission = Held(mid);
+        Require(!mission.IsReceive, "You have taken that mission already.");
+        User.WeakID = weakID;
+        Accept(mission);
+        Player.Raise(new MissionAccepted(mid));
     }
 
-    [Table("base_mission")]
-    sealed record OpeningRow(int Id, int IsMain, int PreMission);
+    [Command("Mission.GetMissionAward")]
+    void HandIn(int mid, int? weakID = null)
+    {
+        var mission = Held(mid);
+        Require(mission.Status == MissionStatus.Reached, "That mission is not done yet.");
+        Require(mission.IsReceive || RowOf(mission).IsMain != 1, "You have not taken that mission.");
+        User.WeakID = weakID ?? User.WeakID;
+        Reply["addWards"] = Settle(mission);
+    }
 
-    [Table("base_mission_lively")]
-    sealed record ChestRow(int Id);
+    [Command("Mission.updateEggMiss")]
+    void SeeEggHatch() => On(new Deed(Goal.HatchEgg));
+
+    MissionRow RowOf(Mission mission) => Tables.Get<MissionRow>(row => row.Id == mission.Mid);
+
+    Mission Held(int mid)
+    {
+        var mission = Player.Get<Mission>(held => held.Mid == mid);
+        Require(User.Lv >= RowOf(mission).Lv, $"That mission opens at level {RowOf(mission).Lv}.");
+        return mission;
+    }
+
+    void Accept(Mission mission)
+    {
+        mission.IsReceive = true;
+        if (RowOf(mission).IsMain == 1)
+            User.Mid = [$"0|{mission.Mid}"];
+    }
+
+    /// <summary>Pays for a mission, and answers with what that was.</summary>
+    string Settle(Mission mission)
+    {
+        var row = RowOf(mission);
+        var awards = string.Join(',',
+            Award.ParseList($"exp:{row.AwardExp},gold:{row.AwardGold},{row.Award}").Where(Use<StageSpoils>().SuitsRole));
+        Retire(mission);
+        Player.Grant(awards);
+        Player.Raise(new MissionAwarded(row.Id));
+        return awards;
+    }
+
+    void Retire(Mission mission)
+    {
+        if (RowOf(mission).IsMain == 1)
+            User.Mid = [$"1|{mission.Mid}"];
+
+        Player.Remove(mission);
+        HandOutAfter(mission.Mid);
+    }
+
+    void HandOutAfter(int mid)
+    {
+        foreach (var row in Tables.All<MissionRow>().Where(row => row.PreMission == mid))
+        {
+            if (row.Type == MissionRow.LongTutorialOnly && !Chronicle.HasLongTutorial)
+                HandOutAfter(row.Id);
+            else
+                Player.Add(new Mission { Mid = row.Id });
+        }
+    }
+
+    void Review()
+    {
+        foreach (var mission in Player.All<Mission>().Where(mission => mission.Status == MissionStatus.UnderWay))
+        {
+            var row = RowOf(mission);
+            mission.Advance(Measure(row, mission), row.CNum);
+        }
+    }
+
+    int Measure(MissionRow row, Mission mission) => row.Goal switch
+    {
+        Goal.Stage => Player.All<Stage>().Count(stage => stage.IsPass == 1 && stage.CopyID == row.Term("cid")),
+        Goal.Level => User.Lv,
+        Goal.HeroStars => Use<Roster>().Role.Grow,
+        Goal.Talk => mission.IsReceive ? row.CNum : 0,
+        _ => Chronicle.Deeds.GetValueOrDefault(row.Goal),
+    };
 }

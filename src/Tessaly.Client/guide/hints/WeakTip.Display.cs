@@ -1,0 +1,136 @@
+namespace Tessaly.Client.Guide;
+
+// What a step looks like.
+public sealed partial class WeakTip
+{
+    [Wired] SceneObject board;
+    [Wired] SceneObject contFingerCircle;
+    [Wired] SceneObject finger;
+    [Wired] SceneObject cricle;
+    [Wired] SceneObject arrow;
+    [Wired] SceneObject msgCont;
+    [Wired] Text msgTxt;
+    [Wired] SceneObject btnNext;
+    [Wired] SceneObject btnMsg;
+    [Wired] SceneObject normalGirl;
+    [Wired] SceneObject btnGirl;
+    [Wired] Text btnMsgTxt;
+    [Wired] Camera camer;
+    [Wired] Canvas canvas;
+    [Wired] WidgetGroup canvasGroup;
+
+    /// <summary>The finger that sits on the target, and so moves and hides with it.</summary>
+    public SceneObject? cloneFinger { get => field.Alive(); private set; }
+
+    public void setStepStatus(WeakTip_Vo shown)
+    {
+        canvasGroup.Object.SetActive(true);
+        canvasGroup.Alpha = 1;
+        Trace("弱引导步骤：" + shown.name);
+        board.SetActive(shown.isMask);
+        ShowPointer(shown);
+        ShowMessage(shown);
+        if (shown.soundKey != "")
+            MainController.PlaySound("audio/weaktip", shown.soundKey);
+
+        if (shown.openSys != "")
+            MainController.OpenUI(shown.openSys);
+
+        btnNext.SetActive(shown.clickNext > 0);
+        SetDrawn(!shown.isOrderPass || shown.HasTarget);
+        shown.showFunc?.Invoke();
+        end |= shown.end;
+    }
+
+    /// <summary>Changes what the current step says.</summary>
+    public void setMsgTemp(string msg, Vector2 msgPos)
+    {
+        if (msg == "")
+            return;
+
+        if (step is not null)
+            (step.msg, step.msgPos) = (msg, msgPos);
+
+        (msgTxt.Value, msgCont.Box.At) = (msg, msgPos);
+        msgCont.SetActive(true);
+    }
+
+    public void setVisible(bool isShow)
+    {
+        Object.SetActive(isShow && step is not null);
+        cloneFinger?.SetActive(isShow);
+    }
+
+    public void removeCloneFinger()
+    {
+        cloneFinger?.Destroy();
+        cloneFinger = null;
+    }
+
+    public void setArrowVisible(bool isShow) => arrow.SetActive(isShow);
+
+    protected override void OnFrame()
+    {
+        step?.updataFunc?.Invoke(this);
+        if (step is not { HasTarget: true })
+            removeCloneFinger();
+        else if (cloneFinger is { } placed)
+            placed.MoveToLastSibling();
+        else if (step.findContFunc is { } find)
+            find(PlaceFinger);
+        else
+            PlaceFinger(Scenes.Find(step.findContTrans));
+    }
+
+    void ShowCurrentStep()
+    {
+        if (step is not null)
+            setStepStatus(step);
+    }
+
+    void ShowPointer(WeakTip_Vo shown)
+    {
+        var pointsFreely = shown is { HasTarget: false, isArrow: false };
+        finger.SetActive(pointsFreely && shown.isFinger);
+        cricle.SetActive(pointsFreely && shown.isCricle);
+        contFingerCircle.Box.At = shown.vectFinger;
+        setArrowVisible(shown.isArrow);
+        if (shown.isArrow)
+            (arrow.LocalPosition, arrow.LocalEuler, arrow.LocalScale) = (new(shown.E_Pos, 0), shown.E_Rotation, shown.E_Scale);
+    }
+
+    void ShowMessage(WeakTip_Vo shown)
+    {
+        msgCont.SetActive(false);
+        setMsgTemp(shown.msg, shown.msgPos);
+
+        var hasButton = shown.msgBtnLabel != "";
+        btnMsgTxt.Value = shown.msgBtnLabel;
+        btnMsg.SetActive(hasButton);
+        btnGirl.SetActive(hasButton);
+        normalGirl.SetActive(!hasButton);
+    }
+
+    void SetDrawn(bool isDrawn)
+    {
+        camer.Object.SetActive(isDrawn);
+        canvas.Object.SetActive(isDrawn);
+    }
+
+    void PlaceFinger(SceneObject? target)
+    {
+        if (!target.IsAlive() || step is null)
+            return;
+
+        removeCloneFinger();
+        finger.SetActive(false);
+        cricle.SetActive(false);
+        var copy = cloneFinger = contFingerCircle.Copy(target);
+        copy.Box.At = step.vectFindNameoffset;
+        copy.SetLayerRecursively(target.Layer);
+        copy.Require<WeakFingTipEff>().setVo(currentStep - 1);
+        copy.Children.SetAllActive(true);
+        if (step.isOrderPass)
+            SetDrawn(false);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Tessaly.Client.Guide;
+
+/// <summary>One award of a mission: a currency's bare picture or an icon cell, over its count.</summary>
+public sealed class MissionAwardCellViewPresenter : Behaviour
+{
+    const int Currency = 0;
+    const int TenThousand = 10000;
+    const int TenThousandText = 12;
+
+    [Wired] Image picCont;
+    [Wired] Text num;
+
+    CommonCell? cell;
+
+    public void init(string award, SceneObject parent)
+    {
+        Object.SetParent(parent);
+        Object.SetActive(true);
+        var data = new CommonCellData(award) { hideNum = true };
+        var isCurrency = data.originData is Base_item { type: Currency };
+        picCont.Sprite = isCurrency ? IconName.Load(IconName.MONEY, data.urlPic) : null;
+        if (!isCurrency)
+        {
+            cell ??= CommonCell.Create(picCont.Object);
+            (cell.Data, cell.onPointerClick) = (data, _ => { });
+        }
+        else
+        {
+            DropCell();
+        }
+
+        num.Value = VersionInit.Profile.numType == VersionEnum.NumberFormat.Comma ? "X" + Func.NumAddUintComm(data.num)
+            : data.num < TenThousand ? $"x{data.num}"
+            : $"x{data.num / TenThousand}{Language.Get(TenThousandText)}";
+    }
+
+    protected override void OnRemoved() => DropCell();
+
+    void DropCell()
+    {
+        cell.Alive()?.Clear();
+        cell = null;
+    }
+}
