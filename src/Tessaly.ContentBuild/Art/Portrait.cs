@@ -15,6 +15,9 @@ sealed record Portrait(string Name, string Subject, int Phase, Markup Element, M
     /// <summary>The screen, in picture pixels around the figure's feet.</summary>
     static readonly SKRect Room = SKRect.Inflate(SKRect.Empty, Screen.Width * Density / 2f, Screen.Height * Density / 2f);
 
+    /// <summary>The variant of the cut-outs to show, such as a happy face.</summary>
+    string? Variant { get; init; }
+
     public int Line => Element.Origin.Line;
 
     /// <summary>With "phases" a subject also gets a picture for each, and its bare name shows the first.</summary>
@@ -23,9 +26,11 @@ sealed record Portrait(string Name, string Subject, int Phase, Markup Element, M
         from subject in element.Get<string[]>("of")
         let phases = element.Get("phases", 0)
         from phase in Enumerable.Range(0, phases + 1)
-        select phase == 0
+        let plain = phase == 0
             ? new Portrait(element.Get("name", subject), subject, element.Get("phase", Math.Min(phases, 1)), element, sheet)
-            : new Portrait($"{subject}_{phase}", subject, phase, element, sheet);
+            : new Portrait($"{subject}_{phase}", subject, phase, element, sheet)
+        from portrait in sheet.Get<string[]>("faces", []).Select(plain.WithFace).Prepend(plain)
+        select portrait;
 
     public byte[] Draw()
     {
@@ -36,6 +41,11 @@ sealed record Portrait(string Name, string Subject, int Phase, Markup Element, M
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return SpriteKind.Pack(new(new(size), new(0.5f), default, Sprite.DefaultPixelsPerUnit), png.AsSpan());
     }
+
+    /// <summary>"h:happy" is the picture "Name_h", with the variant "happy".</summary>
+    Portrait WithFace(string face) => face.Split(':') is [var suffix, var variant]
+        ? this with { Name = $"{Name}_{suffix}", Variant = variant }
+        : throw Sheet.Error($"The face \"{face}\" is not written suffix:variant.");
 
     SKPicture Record()
     {
@@ -60,7 +70,7 @@ sealed record Portrait(string Name, string Subject, int Phase, Markup Element, M
     {
         var look = Phase == 0 ? Subject : $"{Subject}_{Phase}";
         figure.Rig = Package.Find<Rig>(look) ?? Package.Find<Rig>(Subject) ?? throw Element.Error($"There is no rig \"{look}\".");
-        figure.Skin = look;
+        (figure.Skin, figure.Variant) = (look, Variant);
         var shown = Element.Get<string[]>("slots", [""]);
         foreach (var slot in figure.Slots.Where(slot => !shown.Any(slot.Name.EndsWith)))
             slot.Attachment = null;

@@ -45,7 +45,19 @@ public sealed partial class MainController
         if (!isToBay)
             Travel(TownPlace, view);
         else if (GulfTreasure.instance is null)
-            Travel("scene_gulftreasure", UIViewName.GULFTREASURE);
+            TravelToBay();
+    }
+
+    public static void TravelToBay() => Travel("scene_gulftreasure", UIViewName.GULFTREASURE);
+
+    /// <summary>Begins the tutorial's flight to the second town, during which nothing can be touched.</summary>
+    public static void LeaveFirstTown()
+    {
+        DataPort.tip.ViewBlock();
+        DataPort.user.data.teachID++;
+        UIController.instance?.SetUICameraActive(false);
+        LocalRoleCreater.singleton?.sceneChange();
+        Teach.DestroyTeach();
     }
 
     public static void enterFarm()

@@ -141,11 +141,7 @@ public sealed partial class MainController : Behaviour
 
         if (ControllerScene.curSceneType == "scene_1" && user.teachID == TeachStepManage.ID_ChangScene)
         {
-            DataPort.tip.ViewBlock();
-            user.teachID++;
-            UIController.instance?.SetUICameraActive(false);
-            LocalRoleCreater.singleton?.sceneChange();
-            Teach.DestroyTeach();
+            LeaveFirstTown();
             return true;
         }
 

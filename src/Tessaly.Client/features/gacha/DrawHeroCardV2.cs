@@ -4,5 +4,7 @@ namespace Tessaly.Client.Features.Gacha;
 [Pending]
 public sealed class DrawHeroCardV2 : Behaviour
 {
+    public const int Type_Equip = 2;
+
     public static DrawHeroCardV2? instance { get => field.Alive(); set; }
 }

@@ -15,5 +15,7 @@ public abstract class MissionProgress : IJsonRecord
     /// <summary>Every value above <see cref="Reached"/> counts as finished.</summary>
     public int status { get; set; }
 
+    public bool HasReached(int goal) => status != UnderWay && progress >= goal;
+
     public abstract void SetData(JsonValue data);
 }

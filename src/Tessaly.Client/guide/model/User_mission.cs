@@ -8,6 +8,8 @@ public sealed class User_mission : MissionProgress
 
     public Base_mission? BaseMission => field ??= Db.Get<Base_mission>(mid);
 
+    public bool IsReadyToHandIn => isReceive && status == Reached;
+
     public override void SetData(JsonValue data) =>
         data.Requiring("id", "uid", "mid", "progress", "status", "isReceive").Fill(this, strict: true);
 }

@@ -26,6 +26,9 @@ public sealed class RigRenderer : Renderer
     } = Rig.DefaultSkin;
 
     /// <summary>Drawn pixels to a local unit; 1 for a figure among widgets.</summary>
+    /// <summary>The variant that slots show while no clip asks for another.</summary>
+    public string? Variant { get; set; }
+
     [Wired] public float PixelsPerUnit { get; set; } = Sprite.DefaultPixelsPerUnit;
 
     /// <summary>From back to front.</summary>
@@ -52,7 +55,7 @@ public sealed class RigRenderer : Renderer
 
         for (var i = 0; i < Slots.Count; i++)
         {
-            if (Slots[i].Attachment?.SpriteOf(posed.Variants[i]) is not { } sprite)
+            if (Slots[i].Attachment?.SpriteOf(posed.Variants[i] ?? Variant) is not { } sprite)
                 continue;
 
             painter.SetTransform(posed.Joints[posed.Skeleton.Slots[i].Bone] * ToUnits, Object.LocalToWorld);

@@ -35,7 +35,7 @@ public sealed class Deeds : Handler, IListener<CommandDone>, IListener<StageClea
         "Farm.Wish" => [Goal.DailyWish],
         "Box.getOneCard" or "Box.getTenCards" => [Goal.DailyHeroDraw],
         "Box.getEquipBox" or "Box.getTenEquipBox" => [Goal.DailyEquipDraw],
-        "GOLDCMD" => [Goal.DailyGold],
+        "GoldPointing.SparExchangeGold" => [Goal.DailyGold],
         "Main.addAction" => [Goal.DailyStamina],
         _ => [],
     });

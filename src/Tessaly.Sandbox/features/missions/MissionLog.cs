@@ -93,8 +93,8 @@ public sealed class MissionLog : Handler, IListener<Deed>, IListener<CommandDone
     string Settle(Mission mission)
     {
         var row = RowOf(mission);
-        var awards = string.Join(',',
-            Award.ParseList($"exp:{row.AwardExp},gold:{row.AwardGold},{row.Award}").Where(Use<StageSpoils>().SuitsRole));
+        var things = string.Join(',', Use<StageSpoils>().ForOwnCareer(row.Award));
+        var awards = string.Join(',', Award.ParseList($"exp:{row.AwardExp},gold:{row.AwardGold},{things}"));
         Retire(mission);
         Player.Grant(awards);
         Player.Raise(new MissionAwarded(row.Id));

@@ -30,7 +30,7 @@ public sealed class StageSpoils : Handler
     }
 
     /// <summary>An entry such as "e_1101:1-2" is only for main roles of that career.</summary>
-    IEnumerable<string> ForOwnCareer(string awards)
+    public IEnumerable<string> ForOwnCareer(string awards)
     {
         var career = $"{Use<Roster>().Row(User.RoleId).Career}";
         return awards.Split(',', StringSplitOptions.RemoveEmptyEntries)

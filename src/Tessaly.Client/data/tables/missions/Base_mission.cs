@@ -28,4 +28,8 @@ public sealed class Base_mission
     public int award_exp { get; set; }
     public string award { get; set; } = "";
     public int isShow { get; set; }
+
+    /// <summary>A number out of a mission's <see cref="property"/>, if it is there.</summary>
+    public static int? Term(string property, string key) =>
+        JsonValue.TryParse(property, out var terms) && terms.Has(key) ? terms[key].ToInt() : null;
 }
