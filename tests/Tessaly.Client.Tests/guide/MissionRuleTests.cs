@@ -1,0 +1,60 @@
+namespace Tessaly.Client.Tests.Guide;
+
+public sealed class MissionRuleTests : SandboxTest
+{
+    [Theory]
+    [InlineData("{npc}Hi, {user} and {user2}", true, "", "Hi, Ann and Bo", "", "")]
+    [InlineData("{me1}Oh#[a] dear", false, "Leon", "Oh dear", "", "a")]
+    [InlineData("[h]#{me}Yes", false, "Ann", "Yes", "_h", "")]
+    [InlineData("[f]#{me3}No#[b]#ignored", false, "Elsa", "No", "_f", "b")]
+    [InlineData("x#{npc}Short#y", true, "", "Short", "_", "")]
+    public void A_line_names_its_speaker_face_and_sign(string line, bool isNpc, string name, string text, string face, string sign) =>
+        Assert.Equal([new(isNpc, name, text, face, sign)], TalkLine.ParseAll(["nobody", line, "#"], ["Ann", "Leon", "Bo", "Elsa"]));
+
+    [Theory]
+    [InlineData(false, 22)]
+    [InlineData(true, 24)]
+    public void The_story_can_be_played_to_its_end_without_grinding(bool hasLongTutorial, int length)
+    {
+        LogIn(PlayerStart.Newcomer);
+        OnServer(player => player.One<Chronicle>().HasLongTutorial = hasLongTutorial);
+        var played = 0;
+        for (; MissionListController.MainMission is { BaseMission: { } row } mission; played++)
+        {
+            var talk = new NpcMissionVO(mission);
+            Assert.NotNull(talk.baseNpc);
+            Assert.Equal((talk.talks.Length, talk.talksEnd.Length), (talk.ListTalkDict.Count, talk.ListTalkDictEnd.Count));
+            if (talk.IsNaming)
+            {
+                Send("Main.ResetName", new() { ["isInit"] = 1, ["rename"] = "Soupbearer" });
+                continue;
+            }
+
+            if (!mission.isReceive)
+            {
+                Refused("Mission.GetMissionAward", new() { ["mid"] = row.id });
+                Send("Mission.ReceiveMission", new() { ["mid"] = row.id, ["weakID"] = -1 });
+            }
+
+            Achieve(row);
+            Assert.True(Send("Mission.GetMissionAward", new() { ["mid"] = row.id }).Has("addWards"));
+            Assert.True(DataPort.user.HasMid(OpenType.MissionCompleted, row.id));
+            Refused("Mission.GetMissionAward", new() { ["mid"] = row.id });
+        }
+
+        Assert.Equal(length, played);
+    }
+
+    void Achieve(Base_mission row)
+    {
+        if (Base_mission.Term(row.property, "cid") is not { } cid)
+        {
+            OnServer(player => player.Raise(new Deed((Goal)row.c_id, row.c_num)));
+            return;
+        }
+
+        OnServer(player => player.Grant("action:6"));
+        var token = Send("Copy.goFight", new() { ["cid"] = cid })["FT"].ToInt();
+        Send("Copy.endFight", new() { ["cid"] = cid, ["FT"] = token, ["star"] = "1,1,1", ["win"] = 1 });
+    }
+}

@@ -1,0 +1,67 @@
+using Tessaly.Client.Data;
+using Tessaly.Client.Guide;
+
+namespace Tessaly.Journeys;
+
+public sealed class HintJourneys
+{
+    const string Finger = "FingCircle(Clone)";
+
+    [Journey]
+    public void A_guide_points_the_way_until_the_player_does_something_else()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Wait(1).Change(player => player.User.WeakID = 7);
+        var tour = new Tour();
+        WeakTip.setVOToStep(tour);
+        WeakTip.onClickBtnNext(null, "Elsewhere");
+        Assert.False(game.Step(2).Sees(Finger));
+
+        WeakTip.onClickBtnNext(null, WeakTip.InCity);
+        game.WaitFor($"BtnMission_Click/{Finger}").WaitForText("Errands await").Wait(1).Picture("hint-finger");
+        game.Tap("BtnMission_Click").WaitForText("Claim what is yours").Picture("hint-arrow");
+        Assert.False(game.Sees(Finger));
+
+        // The second step lets other reports pass, and the third asks about them.
+        WeakTip.onClickBtnNext(null, "Elsewhere");
+        game.TapText("Show me").TapText("Next").Change(_ => { });
+        Assert.True(tour.WasAsked);
+        Assert.Equal(WeakTipManage.None, DataPort.user.data.weakID);
+        WeakTip.onClickBtnNext("harmless", "Elsewhere");
+        Assert.Equal(3, WeakTip.instance?.CurrStep);
+
+        WeakTip.instance?.hideClear(isDirect: false);
+        Assert.Equal(3, WeakTip.instance?.CurrStep);
+        WeakTip.onClickBtnNext("other", "Elsewhere");
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    [Journey]
+    public void The_lowest_function_with_a_script_gives_a_rise_in_level_its_guide()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        Tessaly.Client.City.OpenFunc.baseList.ForEach(row => row.weakTip = row.typeID is 2104 or 1401 or 2003 ? 1 : 0);
+
+        (int Old, int New)[] rises = [(3, 60), (5, 60), (9, 60), (3, 3)];
+        Assert.Equal([1401, 2003, -1, -1], rises.Select(rise => WeakTipManage.getWeakID(rise.Old, rise.New)));
+    }
+
+    sealed class Tour : WeakTip_Step
+    {
+        readonly string greeting = "Errands await you in the mission book.";
+
+        public bool WasAsked { get; private set; }
+
+        protected override void addData()
+        {
+            awakeSceneShow = false;
+            WeakTip_Vo open = new() { findContTrans = "BtnMission" + lastName, msg = greeting, msgPos = new(0, -340) };
+            open.nextTypes = ["BtnMission", "MainMission"];
+            WeakTip_Vo read = new() { msg = "Claim what is yours.", delayShow = 0.5f, clickNext = 1, nextTypes = ["WeakNextBtn"] };
+            read.nextTypesFilter = ["Elsewhere", "MainMission"];
+            read.setArrow(new(40, 200), default, new(30));
+            read.msgBtnShow("Show me", () => WasAsked = true);
+            WeakTip_Vo stay = new() { isChangScene = true, nextFunc = on => on is "harmless" ? GuideVerdict.Ignore : GuideVerdict.End };
+            ListStep.Add([open, read, stay]);
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using Tessaly.Client.City;
+using Tessaly.Client.Data;
+using Tessaly.Client.Guide;
+using Tessaly.Client.Town;
+
+namespace Tessaly.Journeys;
+
+public sealed class MissionJourneys
+{
+    [Journey]
+    public void A_mission_is_accepted_followed_and_handed_in()
+    {
+        using var game = InTownAt(mission: 20);
+        game.Tap("Tab3_Click").WaitForView("NpcTalkV2").Wait(0.5f);
+
+        // A tap completes the running line, and only the next one brings another.
+        game.Tap("NpcTalkV2/Next");
+        Assert.True(game.SeesText("learn one more trick."));
+        Assert.False(game.SeesText("I will"));
+        game.Tap("NpcTalkV2/Next").Wait(2).Picture("talk-lines");
+        Listen(game).Picture("talk-accept").TapText("Accept").WaitUntilGone("NpcTalkV2");
+        Assert.Equal((int)MainMissionState.UnderWay, MissionListController.MainMissionStatus());
+
+        game.Change(player => player.Raise(new Deed(Goal.SlotSkill))).Wait(1.1f).Tap("Tab3_Click").WaitForView("NpcTalkV2");
+        var gold = DataPort.user.data.gold;
+        Listen(game).TapText("Complete").WaitForText("The toadstools gather").Picture("talk-next-mission");
+        Assert.Equal(gold + 1000, DataPort.user.data.gold);
+
+        // A stage mission leads on to the gate and its map.
+        Listen(game.Wait(3)).TapText("Accept").WaitUntilGone("NpcTalkV2");
+        game.WaitFor(() => LocalRoleCreater.singleton is { isNpcCopy: true } || game.Sees("CopySelect"), what: "the gate");
+    }
+
+    [Journey]
+    public void The_naming_mission_goes_on_with_the_new_name_in_another_town()
+    {
+        using var game = InTownAt(mission: 60);
+        game.Tap("Tab3_Click").WaitForText("Which name", 60).Wait(3).Tap("NpcTalkV2/Next").WaitFor("MissionResetName");
+        game.Find<InputField>("MissionResetName/Field").Value = "Marzipan";
+        game.Picture("talk-naming").Tap("MissionResetName/btnOK").WaitForText("Marzipan. Yes").Wait(3);
+        Listen(game).Picture("talk-oasis");
+        Assert.True(game.SeesText("Clear Puffball Hollow"));
+
+        game.Tap("NpcTalkV2/btnClose").WaitUntilGone("NpcTalkV2");
+        MainController.OpenUI("NpcTalkV2", data: Db.First<Base_npc>("nid=203"));
+        game.WaitForView("NpcTalkV2").Picture("talk-greeting");
+        Assert.False(game.Sees("btn_Go"));
+        game.TapAt(new(360, 300)).WaitUntilGone("NpcTalkV2");
+    }
+
+    [Journey]
+    public void Daily_missions_open_a_chest_and_start_over_the_next_day()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        game.Tap("BtnMission_Click").WaitForView("Mission").Wait(1).Picture("missions-story");
+        game.TapText("Claim").WaitForText("Reach level 10").Wait(3);
+
+        game.Tap("BtnDaily").Change(player => player.Raise(new Deed(Goal.DailyStages, 5))).Wait(1.5f).Picture("missions-daily");
+        game.Tap("Box0/Chest").WaitForText("A busy day").Picture("missions-chest-preview");
+        Tessaly.Client.UI.TipAwardBox.instance?.OnClose();
+        game.TapText("Claim").WaitFor(() => DataPort.user.data.lively == 25, what: "the liveness").Wait(3);
+        game.Change(player => player.Grant("lively:10")).Tap("Box0/Chest").WaitFor("Box0/Taken").Wait(4).Picture("missions-chest-taken");
+        Assert.Equal(0.4f, game.Find<Tessaly.Client.UI.UISliderController>("Box1/Fill").fillAmount, 3);
+        Assert.Equal(1, MissionListController.GetMissionDaily()[^1].mid);
+        Assert.Empty(game.ClippedTexts);
+
+        game.SkipTime(TimeSpan.FromDays(1)).Change(_ => { }).WaitUntilGone("Box0/Taken").WaitForText("0/3");
+        Assert.Equal(0, DataPort.user.data.lively);
+        game.Back().WaitUntilGone("ContMis");
+    }
+
+    [Journey]
+    public void A_list_of_bubbles_scrolls_to_its_newest_line()
+    {
+        using var game = Game.OnStage().Show("TalkPoPo");
+        for (var i = 0; i < 5; i++)
+        {
+            game.Find<TalkPoPo>().addOneData(i % 2 == 0, i % 2 == 0 ? "Soup?" : "Soup, with pepper and a great many dumplings.");
+            game.Step(3);
+        }
+
+        Assert.True(game.Picture("talk-list").Find("Content").Box.Y > 0);
+    }
+
+    static Game InTownAt(int mission) => Game.Start(PlayerStart.Veteran).PastGreetings().Change(player =>
+    {
+        player.Use<MissionLog>().Main?.Mid = mission;
+        DataPort.mission.RemoveUserMission(230);
+    });
+
+    static Game Listen(Game game)
+    {
+        for (var taps = 0; taps < 20 && !game.Sees("NpcTalkV2/Card"); taps++)
+            game.Tap("NpcTalkV2/Next").Wait(0.5f);
+
+        return game;
+    }
+}
