@@ -1,4 +1,4 @@
-namespace Tessaly.Client.Tests.Guide;
+namespace Tessaly.Client.Tests;
 
 public sealed class MissionRuleTests : SandboxTest
 {

@@ -1,11 +1,10 @@
-using Tessaly.Client.Data;
 using Tessaly.Client.Guide;
 
 namespace Tessaly.Journeys;
 
 public sealed class HintJourneys
 {
-    const string Finger = "FingCircle(Clone)";
+    const string Finger = "BtnMission_Click/FingCircle";
 
     [Journey]
     public void A_guide_points_the_way_until_the_player_does_something_else()
@@ -17,7 +16,7 @@ public sealed class HintJourneys
         Assert.False(game.Step(2).Sees(Finger));
 
         WeakTip.onClickBtnNext(null, WeakTip.InCity);
-        game.WaitFor($"BtnMission_Click/{Finger}").WaitForText("Errands await").Wait(1).Picture("hint-finger");
+        game.WaitFor(Finger).WaitForText("Errands await").Wait(1).Picture("hint-finger");
         game.Tap("BtnMission_Click").WaitForText("Claim what is yours").Picture("hint-arrow");
         Assert.False(game.Sees(Finger));
 

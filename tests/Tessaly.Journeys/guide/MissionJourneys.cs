@@ -1,7 +1,7 @@
 using Tessaly.Client.City;
-using Tessaly.Client.Data;
 using Tessaly.Client.Guide;
 using Tessaly.Client.Town;
+using Tessaly.Sandbox;
 
 namespace Tessaly.Journeys;
 
@@ -16,9 +16,14 @@ public sealed class MissionJourneys
         // A tap completes the running line, and only the next one brings another.
         game.Tap("NpcTalkV2/Next");
         Assert.True(game.SeesText("learn one more trick."));
+        game.Picture("talk-sign");
         Assert.False(game.SeesText("I will"));
         game.Tap("NpcTalkV2/Next").Wait(2).Picture("talk-lines");
-        Listen(game).Picture("talk-accept").TapText("Accept").WaitUntilGone("NpcTalkV2");
+
+        // The tutorial points at this spot.
+        Listen(game).Picture("talk-accept");
+        Assert.Equal(560, Math.Abs(Game.PointOf(game.Find("btn_Go")).Y - (Screen.Height / 2)), 1f);
+        game.TapText("Accept").WaitUntilGone("NpcTalkV2");
         Assert.Equal((int)MainMissionState.UnderWay, MissionListController.MainMissionStatus());
 
         game.Change(player => player.Raise(new Deed(Goal.SlotSkill))).Wait(1.1f).Tap("Tab3_Click").WaitForView("NpcTalkV2");
@@ -36,8 +41,8 @@ public sealed class MissionJourneys
     {
         using var game = InTownAt(mission: 60);
         game.Tap("Tab3_Click").WaitForText("Which name", 60).Wait(3).Tap("NpcTalkV2/Next").WaitFor("MissionResetName");
-        game.Find<InputField>("MissionResetName/Field").Value = "Marzipan";
-        game.Picture("talk-naming").Tap("MissionResetName/btnOK").WaitForText("Marzipan. Yes").Wait(3);
+        game.Find<InputField>("MissionResetName/FirstName").Value = "Marzipan";
+        game.Picture("talk-naming").Tap("MissionResetName/btnSure").WaitForText("Marzipan. Yes").Wait(3);
         Listen(game).Picture("talk-oasis");
         Assert.True(game.SeesText("Clear Puffball Hollow"));
 
@@ -45,7 +50,7 @@ public sealed class MissionJourneys
         MainController.OpenUI("NpcTalkV2", data: Db.First<Base_npc>("nid=203"));
         game.WaitForView("NpcTalkV2").Picture("talk-greeting");
         Assert.False(game.Sees("btn_Go"));
-        game.TapAt(new(360, 300)).WaitUntilGone("NpcTalkV2");
+        game.Tap("NpcTalkV2/Next").WaitUntilGone("NpcTalkV2");
     }
 
     [Journey]
@@ -57,10 +62,10 @@ public sealed class MissionJourneys
 
         game.Tap("BtnDaily").Change(player => player.Raise(new Deed(Goal.DailyStages, 5))).Wait(1.5f).Picture("missions-daily");
         game.Tap("Box0/Chest").WaitForText("A busy day").Picture("missions-chest-preview");
-        Tessaly.Client.UI.TipAwardBox.instance?.OnClose();
+        TipAwardBox.instance?.OnClose();
         game.TapText("Claim").WaitFor(() => DataPort.user.data.lively == 25, what: "the liveness").Wait(3);
         game.Change(player => player.Grant("lively:10")).Tap("Box0/Chest").WaitFor("Box0/Taken").Wait(4).Picture("missions-chest-taken");
-        Assert.Equal(0.4f, game.Find<Tessaly.Client.UI.UISliderController>("Box1/Fill").fillAmount, 3);
+        Assert.Equal(0.4f, game.Find<UISliderController>("Box1/Fill").fillAmount, 3);
         Assert.Equal(1, MissionListController.GetMissionDaily()[^1].mid);
         Assert.Empty(game.ClippedTexts);
 
@@ -82,10 +87,12 @@ public sealed class MissionJourneys
         Assert.True(game.Picture("talk-list").Find("Content").Box.Y > 0);
     }
 
-    static Game InTownAt(int mission) => Game.Start(PlayerStart.Veteran).PastGreetings().Change(player =>
+    /// <summary>A veteran in the first town, whose story is taken back to a mission.</summary>
+    static Game InTownAt(int mission) => TownJourneys.InTown().Change(player =>
     {
-        player.Use<MissionLog>().Main?.Mid = mission;
-        DataPort.mission.RemoveUserMission(230);
+        player.RemoveAll<Mission>(held => held == player.Use<MissionLog>().Main);
+        player.Add(new Mission { Mid = mission });
+        player.Get<Stage>(stage => stage.CopyID == 1021).IsPass = 0;
     });
 
     static Game Listen(Game game)

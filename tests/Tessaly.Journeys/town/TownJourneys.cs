@@ -103,7 +103,7 @@ public sealed class TownJourneys
         Assert.NotNull(Scenes.Find<GhostRoleCtrl>());
     }
 
-    static Game InTown() => WaitForTown(Game.Start(PlayerStart.Veteran), 1);
+    internal static Game InTown() => WaitForTown(Game.Start(PlayerStart.Veteran), 1);
 
     static Game WaitForTown(Game game, int town) => game
         .WaitFor(() => ControllerScene.roomId == town && Scenes.Find<RemoteRoleCtrl>() is not null, what: $"town {town}")

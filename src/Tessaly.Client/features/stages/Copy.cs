@@ -9,4 +9,6 @@ public sealed class Copy : Behaviour
     public SceneObject? ContainerPanel => null;
 
     public SceneObject? ContainerPanel2 => null;
+
+    public void OnClickClose() { }
 }

@@ -17,16 +17,16 @@ public sealed class MissionAwardCellViewPresenter : Behaviour
         Object.SetParent(parent);
         Object.SetActive(true);
         var data = new CommonCellData(award) { hideNum = true };
-        var isCurrency = data.originData is Base_item { type: Currency };
-        picCont.Sprite = isCurrency ? IconName.Load(IconName.MONEY, data.urlPic) : null;
-        if (!isCurrency)
+        if (data.originData is Base_item { type: Currency } currency)
         {
-            cell ??= CommonCell.Create(picCont.Object);
-            (cell.Data, cell.onPointerClick) = (data, _ => { });
+            picCont.Sprite = DataPort.func.MoneyIcon(currency.code);
+            DropCell();
         }
         else
         {
-            DropCell();
+            picCont.Sprite = null;
+            cell ??= CommonCell.Create(picCont.Object);
+            (cell.Data, cell.onPointerClick) = (data, _ => { });
         }
 
         num.Value = VersionInit.Profile.numType == VersionEnum.NumberFormat.Comma ? "X" + Func.NumAddUintComm(data.num)

@@ -3,6 +3,7 @@ namespace Tessaly.Client.Guide;
 /// <summary>The card at the end of a talk. Its button accepts a mission, hands one in, or opens what a townsperson offers.</summary>
 public sealed partial class NpcTalkEndCell : Behaviour
 {
+    const int AwardsInSight = 5;
     const int OkText = 1;
     const int AcceptText = 11013;
     const int HandInText = 11014;
@@ -46,6 +47,7 @@ public sealed partial class NpcTalkEndCell : Behaviour
 
         string[] listAward = [.. Func.GetAwardSubEquipList(mission.award)];
         view.OnClickCell = _ => { };
+        view.Object.Box.Width = Math.Min(listAward.Length, AwardsInSight) * view.height;
         view.setData(listAward);
     }
 

@@ -30,6 +30,20 @@ public sealed partial class LocalRoleCreater
     /// <summary>The character stands at <see cref="npcCopy"/>. Until it moves off, no errand ends.</summary>
     public bool isNpcCopy { get; set; }
 
+    /// <summary>Gives an errand from anywhere: on the farm there is no character to walk, so the town comes first.</summary>
+    public static void SendToNpc(string nid, NpcMissionVO? mission, Action<object?>? arrived)
+    {
+        if (singleton is { } creator)
+        {
+            creator.gotoNpc(nid, mission, arrived);
+        }
+        else if (NPCCtrl.FindRow(nid) is { } row)
+        {
+            (baseNpcId, npcMissionVo, callBack) = (nid, mission, arrived);
+            TravelTo(row);
+        }
+    }
+
     public void gotoNpc(string _baseNpcId, NpcMissionVO? _npcMissionVo, Action<object?>? _callBack)
     {
         if (NPCCtrl.FindRow(_baseNpcId) is not { } row)
@@ -37,19 +51,11 @@ public sealed partial class LocalRoleCreater
 
         (baseNpcId, npcMissionVo, callBack) = (_baseNpcId, _npcMissionVo, _callBack);
         if (!npcCtrlAll.ContainsKey(baseNpcId))
-        {
-            isChangeSceneGotoNpc = true;
-            ControllerMap.curSence = row.scene;
-            MainController.loadMainScene();
-        }
+            TravelTo(row);
         else if (UIViewManager.FindPanel(WardrobeView) is not null)
-        {
             CallOnce(WardrobeClosingTime, gotoNpcT);
-        }
         else
-        {
             gotoNpcT();
-        }
     }
 
     /// <summary>Ends the errand; unless it was interrupted, by running what it was for.</summary>
@@ -75,6 +81,13 @@ public sealed partial class LocalRoleCreater
     {
         if (isErrandWaiting)
             CallLater(0, gotoNpcT);
+    }
+
+    static void TravelTo(Base_npc npc)
+    {
+        isChangeSceneGotoNpc = true;
+        ControllerMap.curSence = npc.scene;
+        MainController.loadMainScene();
     }
 
     void InitNpcCtrl() => npcCtrlAll = npcCtrl.ToDictionary(npc => npc.npc_name);
