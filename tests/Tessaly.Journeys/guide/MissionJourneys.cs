@@ -92,7 +92,7 @@ public sealed class MissionJourneys
     {
         player.RemoveAll<Mission>(held => held == player.Use<MissionLog>().Main);
         player.Add(new Mission { Mid = mission });
-        player.Get<Stage>(stage => stage.CopyID == 1021).IsPass = 0;
+        player.Get<Sandbox.Stage>(stage => stage.CopyID == 1021).IsPass = 0;
     });
 
     static Game Listen(Game game)

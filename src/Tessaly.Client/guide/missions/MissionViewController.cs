@@ -24,7 +24,7 @@ public sealed class MissionViewController : UIViewController
         MissionCellViewPresenter.OnSelected obj)
     {
         (currPage, CB) = (page, obj);
-        rows = page == MissionList.pagingType.Mission_paging ? soft(lsUserMission) : [.. lsUserMissionDaily];
+        rows = page == MissionList.pagingType.Mission_paging ? WithTitles(soft(lsUserMission)) : [.. lsUserMissionDaily];
         tbView.ReloadData(isAwake ? TableView.KeepPosition : TableView.SpringToStart);
         isAwake = false;
     }
@@ -38,14 +38,25 @@ public sealed class MissionViewController : UIViewController
         tbView.delegateTransformOfIndex = (_, index) => RowAt(index);
     }
 
-    static List<object> soft(List<User_mission> missions) =>
+    /// <summary>The main missions that are not over yet, then all side missions.</summary>
+    static List<User_mission> soft(List<User_mission> missions) =>
     [
-        .. Section(MainTitle,
-            missions.FindAll(mission => mission is { BaseMission.isMain: Port_mission.Main, status: not MissionProgress.Awarded })),
-        .. Section(BranchTitle, missions.FindAll(mission => mission.BaseMission is { isMain: not Port_mission.Main })),
+        .. missions.Where(mission => mission is { BaseMission.isMain: Port_mission.Main, status: not MissionProgress.Awarded }),
+        .. missions.Where(mission => mission.BaseMission is { isMain: not Port_mission.Main }),
     ];
 
-    static List<object> Section(Title title, List<User_mission> missions) => missions.Count == 0 ? [] : [title, .. missions];
+    static List<object> WithTitles(List<User_mission> missions)
+    {
+        List<object> titled = [.. missions];
+        var mainID = missions.FindIndex(mission => mission.BaseMission?.isMain == Port_mission.Main);
+        var normalID = missions.FindIndex(mission => mission.BaseMission?.isMain == Port_mission.Branch);
+        if (normalID >= 0)
+            titled.Insert(normalID, BranchTitle);
+        if (mainID >= 0)
+            titled.Insert(mainID, MainTitle);
+
+        return titled;
+    }
 
     SceneObject RowAt(int index)
     {
