@@ -1,3 +1,5 @@
+using Tessaly.Sandbox;
+
 namespace Tessaly.Client.Tests;
 
 public sealed class MissionRuleTests : SandboxTest
