@@ -8,11 +8,13 @@ public sealed class RedDotJourneys
     [Journey]
     public void Dots_come_with_replies_and_the_clock_and_go_when_dealt_with()
     {
-        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
-        bool HasDot(string button) => game.Sees($"{button}/red(Clone)");
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        GameVO.channelC["1"] = 1;
+        bool HasDot(string button) => game.Sees($"{button}/red");
 
-        game.Wait(4).Picture("dots-city");
+        game.ShowCity().Wait(4).Picture("dots-city");
         Assert.True(HasDot("BtnVip_Click") && HasDot("BtnHero_Click"));
+        Assert.True(HasDot("BtnFirstRecharge_Click"));
 
         game.Tap("BtnMenu_Click").WaitForView("Menu").Change(player => player.User.SetRed(RedFlag.Mail, false));
         Assert.False(HasDot("btnMail_Click"));
@@ -27,18 +29,17 @@ public sealed class RedDotJourneys
 
         var soon = Singleton.Instance.curServerTime - Singleton.Instance.dayZero + 4;
         DataPort.redV2.LoadShopRefresh(TypeShopRefresh.ShopCommonNew, [soon]);
-        Assert.False(game.Sees("red_small(Clone)"));
+        Assert.False(game.Sees("red_small"));
         game.Wait(7).Picture("dots-shop");
-        Assert.True(game.Sees("red_small(Clone)"));
+        Assert.True(game.Sees("red_small"));
         DataPort.redV2.MarkSeen(TypeShopRefresh.ShopCommonNew);
-        Assert.False(game.Sees("red_small(Clone)"));
+        Assert.False(game.Sees("red_small"));
 
         game.ShowMarkup("""
             <Button name="Carnival" text="Carnival" with="RedNode" noteName="actSeven" clickAfterUpdate="true" needRed="false">
               <RedDot path="actSeven"/>
             </Button>
             """);
-        DataPort.redMessage.Update("actSeven");
         game.Step().Picture("dots-kit");
         Assert.True(HasDot("Carnival"));
         game.Tap("Carnival");

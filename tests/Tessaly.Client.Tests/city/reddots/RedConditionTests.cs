@@ -104,7 +104,7 @@ public class RedConditionTests : RedDotTest
     static void OpenNewcomerOffers()
     {
         DataPort.user.data.createtime = Noon;
-        Apply("{'newActivityDays':7,'base_activity':[{'id':4,'timeStart':'2030-03-01 00:00:00','timeEnd':'2030-04-01 00:00:00'}]}");
+        Apply("{'newActivityDays':7,'base_activity':[{'id':4,'openType':true,'days':7}]}");
         Assert.True(OpenFunc.IsOpen(BtnFuncCellType.t特惠));
     }
 }

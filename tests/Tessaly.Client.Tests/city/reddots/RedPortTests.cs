@@ -64,7 +64,7 @@ public class RedPortTests : RedDotTest
         user.HandlerRed("1,1");
         Assert.Empty(told);
         Assert.Empty(old.dicOneHasRed);
-        Assert.DoesNotContain(Singleton.Instance.globalTimer.KeyList.Keys, key => key is "RedMessage_Total" or "TimerCheck_timer");
+        Assert.Empty(Singleton.Instance.globalTimer.KeyList.Keys.Intersect(["RedMessage_Total", "TimerCheck_timer"]));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public class WholeModelTests : SandboxTest
     static readonly string[] WithoutPlayerState =
     [
         "equipMaster", "func", "composite", "tip", "GM", "titleRecevie", "loader", "guideStrengthen", "gameConfig", "num2str",
-        "timeDelay", "openServerTime",
+        "timeDelay", "openServerTime", "redMessage",
     ];
 
     // By a push, or by a command of their own screens.
@@ -17,7 +17,7 @@ public class WholeModelTests : SandboxTest
         "copyDig", "towerDespair", "worldBoss", "ladder", "kingOfBattle", "ads", "achieve", "gift", "bugBack", "goldPointting",
         "exchange", "limitGift", "mail", "chat", "manito", "guildFight", "guessGame", "activitySnatch", "activitySnatchLog",
         "activityTreasureLog", "activityCrazy", "seven", "newRank", "puzzle", "activityYY", "planBetting", "chest",
-        "fightProperty", "OpenBtn",
+        "fightProperty", "redV2", "OpenBtn",
     ];
 
     [Fact]

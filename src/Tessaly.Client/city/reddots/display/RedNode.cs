@@ -90,6 +90,11 @@ public class RedNode : Behaviour, IClickTarget
     protected virtual void OnAwake()
     {
         DataPort.redMessage.HandlerNodeListener(noteName, OnNewUpdate, Port_RedMessage.Subscribe);
+
+        // A button that appears late has missed the last update.
+        if (DataPort.redMessage.IsShown(noteName))
+            OnNewUpdate(true, RedMessageAction.AllDots);
+
         if (!firstEnterSet)
             return;
 

@@ -23,6 +23,9 @@ public sealed partial class Port_RedMessage
             OperatorNode(dot, onNewUpdate, operatortion);
     }
 
+    /// <summary>Whether the nodes of a path are showing their dot.</summary>
+    public bool IsShown(string noteName) => RedConditions.EventOf(noteName) is { } dot && rma.IsOn(dot);
+
     /// <summary>Sets or clears the one-time mark of a path.</summary>
     public void SetPointerDownActive(string name, bool v)
     {

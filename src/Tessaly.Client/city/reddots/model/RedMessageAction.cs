@@ -7,12 +7,20 @@ public sealed class RedMessageAction
     public const int AllDots = -1;
 
     readonly Dictionary<RedEvent, Action<bool, int>?> listeners = [];
+    readonly Dictionary<RedEvent, bool> shown = [];
+
+    /// <summary>What was last said of the dot.</summary>
+    public bool IsOn(RedEvent dot) => shown.GetValueOrDefault(dot);
 
     public void Add(RedEvent dot, Action<bool, int> listener) => listeners[dot] = listeners.GetValueOrDefault(dot) + listener;
 
     public void Remove(RedEvent dot, Action<bool, int> listener) => listeners[dot] = listeners.GetValueOrDefault(dot) - listener;
 
-    public void Raise(RedEvent dot, bool red) => listeners.GetValueOrDefault(dot)?.Invoke(red, AllDots);
+    public void Raise(RedEvent dot, bool red)
+    {
+        shown[dot] = red;
+        listeners.GetValueOrDefault(dot)?.Invoke(red, AllDots);
+    }
 
     public void Destroy() => listeners.Clear();
 }
