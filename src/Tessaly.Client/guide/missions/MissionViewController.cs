@@ -49,7 +49,7 @@ public sealed class MissionViewController : UIViewController
     {
         List<object> titled = [.. missions];
         var mainID = missions.FindIndex(mission => mission.BaseMission?.isMain == Port_mission.Main);
-        var normalID = missions.FindIndex(mission => mission.BaseMission?.isMain == Port_mission.Branch);
+        var normalID = missions.FindIndex(mission => mission.BaseMission?.isMain != Port_mission.Main);
         if (normalID >= 0)
             titled.Insert(normalID, BranchTitle);
         if (mainID >= 0)

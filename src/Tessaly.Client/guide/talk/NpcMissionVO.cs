@@ -18,11 +18,15 @@ public sealed class NpcMissionVO
 
     public string[] talksEnd { get; private set; } = [];
 
-    /// <summary>The talk when the mission is handed out.</summary>
-    public List<TalkLine> ListTalkDict { get; private set; } = [];
-
-    /// <summary>The talk when it is handed back.</summary>
-    public List<TalkLine> ListTalkDictEnd { get; private set; } = [];
+    // The talk when the mission is handed out, and the one when it is handed back. Each list has one entry a line.
+    public List<(bool IsNpc, string Text)> ListTalkDict { get; private set; } = [];
+    public List<string> ListNameMy { get; private set; } = [];
+    public List<string> ListFaceDict { get; private set; } = [];
+    public List<string> ListExpression { get; private set; } = [];
+    public List<(bool IsNpc, string Text)> ListTalkDictEnd { get; private set; } = [];
+    public List<string> ListNameMyEnd { get; private set; } = [];
+    public List<string> ListFaceDictEnd { get; private set; } = [];
+    public List<string> ListExpressionEnd { get; private set; } = [];
 
     public NpcMissionVOData npcMissionVOData { get; private set; } = new(new());
 
@@ -46,6 +50,19 @@ public sealed class NpcMissionVO
     /// <summary>The townsperson whom the player is talking to.</summary>
     public Base_npc? Partner => userMission.IsReadyToHandIn && npcMissionVOData.npcEnd != 0 ? baseNpcEnd : baseNpc;
 
+    /// <summary>A line of the talk that is due now; none past its end.</summary>
+    public TalkLine? LineAt(int index)
+    {
+        var (texts, names, faces, signs) = IsHandingBack
+            ? (ListTalkDictEnd, ListNameMyEnd, ListFaceDictEnd, ListExpressionEnd)
+            : (ListTalkDict, ListNameMy, ListFaceDict, ListExpression);
+        return index < texts.Count ? new(texts[index].IsNpc, names[index], texts[index].Text, faces[index], signs[index]) : null;
+    }
+
+    static (List<(bool, string)>, List<string>, List<string>, List<string>) Columns(List<TalkLine> lines) => (
+        lines.ConvertAll(line => (line.IsNpc, line.Text)), lines.ConvertAll(line => line.Name),
+        lines.ConvertAll(line => line.Face), lines.ConvertAll(line => line.Expression));
+
     static Base_npc? FindNpc(int nid) => Db.First<Base_npc>($"nid={nid}");
 
     static Base_pet? Lead(int career) => DataPort.pet.ListBase.Find(row => row.lead == 1 && row.career == career);
@@ -68,8 +85,8 @@ public sealed class NpcMissionVO
         };
 
         string[] names = [DataPort.user.data.name, petA?.name ?? "", petS?.name ?? "", petM?.name ?? ""];
-        ListTalkDict = TalkLine.ParseAll(talks, names);
-        ListTalkDictEnd = TalkLine.ParseAll(talksEnd, names);
+        (ListTalkDict, ListNameMy, ListFaceDict, ListExpression) = Columns(TalkLine.ParseAll(talks, names));
+        (ListTalkDictEnd, ListNameMyEnd, ListFaceDictEnd, ListExpressionEnd) = Columns(TalkLine.ParseAll(talksEnd, names));
     }
 }
 

@@ -51,9 +51,8 @@ public sealed partial class NpcTalkV2 : Behaviour
         if (talkEndCell.Object.ActiveSelf)
             return;
 
-        var lines = Vo.IsHandingBack ? Vo.ListTalkDictEnd : Vo.ListTalkDict;
-        if (currTalkCout < lines.Count)
-            Say(lines[currTalkCout]);
+        if (Vo.LineAt(currTalkCout) is { } line)
+            Say(line);
         else if (Vo.IsHandingBack)
             EndHandingBack(Vo);
         else

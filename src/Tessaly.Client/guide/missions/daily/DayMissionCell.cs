@@ -32,6 +32,9 @@ public sealed class DayMissionCell : Behaviour
         txt_lively.Value = $"{livelyUserNum}";
         boxs.ShowFirst(baseList.Count);
         foreach (var (index, row) in baseList.Take(boxs.Length).Index())
-            boxs[index].setData(row, DataPort.missionDaily.IsBoxTaken(index), row.lively - (index == 0 ? 0 : baseList[index - 1].lively));
+        {
+            var start = index == 0 ? 0 : baseList[index - 1].lively;
+            boxs[index].setData(row, DataPort.missionDaily.IsBoxTaken(index), row.lively - start);
+        }
     }
 }
