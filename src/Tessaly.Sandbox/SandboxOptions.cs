@@ -26,6 +26,8 @@ public sealed record SandboxOptions
     /// <summary>Fixes all chance. Without a seed every run differs.</summary>
     public int? Seed { get; init; }
 
+    public Edition Edition { get; init; } = new();
+
     /// <summary>Takes what an operator would read on a server's console.</summary>
     public Action<string> Print { get; init; } = Console.WriteLine;
 }

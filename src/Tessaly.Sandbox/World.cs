@@ -24,6 +24,8 @@ public sealed class World
 
     public SandboxOptions Options { get; }
 
+    public Edition Edition => Options.Edition;
+
     public Tables Tables { get; }
 
     public Random Dice { get; }

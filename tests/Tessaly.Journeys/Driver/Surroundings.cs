@@ -16,6 +16,7 @@ sealed class Surroundings : IDisposable
             ContentFolder = options.ServedContent ?? Package.DefaultFolder,
             Clock = Clock,
             Seed = options.Seed,
+            Edition = Edition.Named(options.Edition),
             Print = Printed.Enqueue,
         });
         Account = options.Player is { } player ? Server.CreateAccount(player) : null;

@@ -13,7 +13,7 @@ public sealed class Roster : Handler, IListener<LevelReached>, IListener<Command
     const int HeroOpenings = 1;
 
     // The ultimate comes first and has a slot of its own, 4; the three others take the slots of the skill buttons.
-    const string NewcomerSkills = "1,1,1,0|4,1,2,0";
+    internal const string NewcomerSkills = "1,1,1,0|4,1,2,0";
     const string VeteranSkills = "15,20,20,20|4,1,2,3";
 
     /// <summary>The veteran's heroes, the team first. The others are left to be summoned.</summary>

@@ -7,8 +7,8 @@ public sealed partial class PetPort
     public const long AnyGold = -1;
 
     // The two kinds of row in base_skill_open, which are also the places of the level caps in the balance numbers.
-    const int ForRole = 0;
-    const int ForHero = 1;
+    public const int ForRole = 0;
+    public const int ForHero = 1;
 
     static bool RolePaysWithItems => VersionInit.Profile.skillType is VersionEnum.SkillType.skillCostItems;
 
@@ -81,10 +81,10 @@ public sealed partial class PetPort
 
     static int GoldFor(Base_skill_lvup level, User_skill skill) => level.skillCost.ToInts()[skill.BSkill.sort - 1];
 
-    Base_skill_open? OpeningOf(User_skill skill, int owner) =>
+    public Base_skill_open? OpeningOf(User_skill skill, int owner) =>
         ListBaseSkillOpen.Find(row => row.sort == skill.BSkill.sort && row.type == owner);
 
-    Base_skill_lv? NextRoleSkillLevel(User_skill skill) =>
+    public Base_skill_lv? NextRoleSkillLevel(User_skill skill) =>
         ListBaseSkillLv.Find(row => row.sort == skill.BSkill.sort && row.lv == skill.lv + 1);
 
     bool CanSpendPointOn(User_skill skill) =>

@@ -1,0 +1,37 @@
+using static Tessaly.Client.Data.PropertyField;
+
+namespace Tessaly.Client.Heroes;
+
+/// <summary>Every attribute of a hero, in two columns.</summary>
+public sealed class HeroPropertyDetail : UIViewController<User_pet>
+{
+    [Wired] Text[] txtProperty;
+
+    protected override void UpdateUI()
+    {
+        var (stats, row) = (Data.Property, Data.BasePet);
+        txtProperty[0].Value = string.Join('\n',
+            HeroFigures.Lines(stats, ": ", value => StatText.Fixed(value, 0)),
+            Chance(CritRate, stats.critRate),
+            Chance(HitRate, stats.hitRate),
+            Chance(CritDamageRate, stats.critDamageRate),
+            Amount(Physical, stats.physical),
+            Amount(AdditionalDamage, stats.additionalDamage));
+        txtProperty[1].Value = string.Join('\n',
+            Line(HpAdvanceRate, $"{row.hpAdvanceRate}%"),
+            Line(AttackAdvanceRate, $"{row.attackAdvanceRate}%"),
+            Line(PDefAdvanceRate, $"{row.pDefAdvanceRate}%"),
+            Line(MDefAdvanceRate, $"{row.mDefAdvanceRate}%"),
+            Chance(MissRate, stats.missRate),
+            "",
+            Chance(CritReductionRate, stats.critReductionRate),
+            Amount(HitRecover, stats.hitRecover),
+            Amount(DamageReduction, stats.damageReduction));
+    }
+
+    static string Amount(PropertyField stat, float value) => Line(stat, StatText.Fixed(value, 0));
+
+    static string Chance(PropertyField stat, float value) => Line(stat, StatText.Percent(value, 0));
+
+    static string Line(PropertyField stat, string value) => $"{Property.GetFieldName(stat)}: {value}";
+}

@@ -1,0 +1,17 @@
+namespace Tessaly.Sandbox;
+
+/// <summary>The rules in which the servers of the editions differ. They must agree with the client's profile of that name.</summary>
+public sealed record Edition
+{
+    /// <summary>Otherwise they cost skill points.</summary>
+    public bool RoleSkillsCostItems { get; init; } = true;
+
+    /// <summary>Otherwise they cost the points that come back with time. Either way they also cost gold.</summary>
+    public bool HeroSkillsCostItems { get; init; }
+
+    /// <summary>Otherwise the heroes of a type share their rune grades.</summary>
+    public bool HeroesHaveOwnRunes { get; init; }
+
+    public static Edition Named(string? profile) =>
+        profile == "Second" ? new() { RoleSkillsCostItems = false, HeroSkillsCostItems = true, HeroesHaveOwnRunes = true } : new();
+}
