@@ -1,5 +1,4 @@
 namespace Tessaly.Client.Heroes;
 
-/// <summary>The tab on which the main role's view opens.</summary>
-[Pending]
-public enum HeroUpgradeOpenType { EQUIP = 1, SKILL = 2 }
+/// <summary>The tabs of the main role's view.</summary>
+public enum HeroUpgradeOpenType { PROPERTY, EQUIP, SKILL }
