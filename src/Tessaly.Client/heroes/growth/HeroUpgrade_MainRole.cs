@@ -29,11 +29,7 @@ public sealed class HeroUpgrade_MainRole : UIViewController
 
     public HeroUpgradeOpenType openType { get; private set; }
 
-    public static void UpdateRedMessage()
-    {
-        foreach (var path in RedPaths)
-            DataPort.redMessage.UpdateMessageByName(path);
-    }
+    public static void UpdateRedMessage() => DataPort.redMessage.Update(RedPaths);
 
     public void SwitchPage(int page)
     {
@@ -50,11 +46,15 @@ public sealed class HeroUpgrade_MainRole : UIViewController
 
     public void OnShowSkillInfo(User_skill obj, Vector3 v)
     {
+        if (DataPort.user.Role is not { } role)
+            return;
+
         tipSkillInfoInstnce ??= tipSkillInfo.Object.Copy(Object).Require<TipSkillInfo>();
-        tipSkillInfoInstnce.Show(new TipSkillInfoVo(obj, v, DataPort.user.Role));
+        tipSkillInfoInstnce.Object.SetActive(true);
+        tipSkillInfoInstnce.Data = new TipSkillInfoVo { uSkill = obj, position = v, uPet = role };
     }
 
-    public void OnHideSkillInfo() => tipSkillInfoInstnce?.Hide();
+    public void OnHideSkillInfo() => tipSkillInfoInstnce?.Object.SetActive(false);
 
     [Handler]
     public void OnClickClose()

@@ -46,6 +46,28 @@ public sealed class FormationCommands : Handler
         Require(position.Get(Use<Roster>().Role) is > 0 and < FirstReserve, "You cannot leave your own team.");
     }
 
+    /// <summary>The same for the normal team, whose changes may also name the equipment that a position is to wear.</summary>
+    [Command("Pet.SetFormation")]
+    void SetTeam()
+    {
+        var outfitting = Use<Outfitting>();
+        var before = Player.All<Hero>().Select(hero => hero.Position).ToList();
+        SetFormation("position");
+        foreach (var emptied in before.Except(Player.All<Hero>().Select(hero => hero.Position)))
+        {
+            outfitting.Strip(emptied);
+        }
+
+        foreach (var (key, change) in Request.Parameters)
+        {
+            if (int.TryParse(key, out var slot) && change is JsonObject details && details["eids"] is { } eids)
+            {
+                outfitting.Strip(slot);
+                outfitting.Wear(slot, $"{eids}");
+            }
+        }
+    }
+
     [Command("Formation.SetRideFormation")]
     void SetRideFormation(string keystr, string rid = "", int teamid = 1)
     {

@@ -6,7 +6,6 @@ public sealed class HeroUpExpController : UIViewController<User_pet>
     const string LevelUp = "Pet.UpPetLv";
     const int GoldShortText = 65, PlayerLevelText = 247, ItemShortText = 10033;
     const int LevelUpEffect = 3;
-    const float EffectSeconds = 1.67f;
 
     [Wired] HeroModel model;
     [Wired] HeroUpExpBottle[] expBottles;
@@ -187,7 +186,7 @@ public sealed class HeroUpExpController : UIViewController<User_pet>
     {
         isUpLv = true;
         if (HeroPetProperty.instance is { } page)
-            ObjectPoolManager.Spawn(page.preEff[LevelUpEffect], model.Object, EffectSeconds);
+            PageEffect.Play(page.preEff[LevelUpEffect], model.Object);
 
         // The cost area can take over only once the server knows of the level.
         var ahead = DataPort.pet.ListBaseExp.FindAll(level => level.pexp2 >= expProg.CurExp);

@@ -83,7 +83,7 @@ public sealed class HeroPetCard : UIDataController<HeroPetCardSort>
         || (DataPort.pet.IsCanEquipRune(hero) && HeroFunctions.Runes)
         || (OpenFunc.IsOpen(BtnFuncCellType.y英雄神灵) && CanGrowInDivinity(hero))
         || (OpenFunc.IsOpen(BtnFuncCellType.y英雄升级) && DataPort.pet.IsHeroCanAddExp(hero))
-        || DataPort.redMessage.CheckHeroSkillRedMessage(hero);
+        || HeroDots.CheckHeroSkillRedMessage(hero);
 
     static bool CanGrowInDivinity(User_pet hero) =>
         DataPort.pet.IsGodCanUpgrade(hero)
@@ -91,7 +91,7 @@ public sealed class HeroPetCard : UIDataController<HeroPetCardSort>
         || (OpenFunc.IsOpen(BtnFuncCellType.y英雄宝石) && CanBetterGems(hero));
 
     static bool CanBetterGems(User_pet hero) =>
-        (DataPort.pet.IsPetCanEquipGem(hero) && DataPort.redMessage.CheckForHeroGemRedMessage(hero))
+        (DataPort.pet.IsPetCanEquipGem(hero) && HeroDots.CheckForHeroGemRedMessage(hero))
         || DataPort.pet.IsPetGemUpLv(hero);
 
     bool CheckSource() => basePet.sourceJump.ToInts().Contains(HeroSources.NotYetObtainable);

@@ -38,11 +38,7 @@ public sealed partial class HeroPetController
 
     static Base_power_award? FightLevel(int lv) => Db.First<Base_power_award>($"lv = {lv}");
 
-    static void UpdateRedDots()
-    {
-        DataPort.redMessage.UpdateMessageByName("hero/addFightPower");
-        DataPort.redMessage.UpdateMessageByName("hero");
-    }
+    static void UpdateRedDots() => DataPort.redMessage.Update("hero/addFightPower", "hero");
 
     void SetUpFightTip()
     {

@@ -102,7 +102,7 @@ public sealed partial class HeroController : DataListController<User_pet>
 
     static void CallShowBeforeEnterState() => ControllerScene.instance?.setShowHideScene(false, false);
 
-    static void CallShowAfterEnterState() => Array.ForEach(BagDots, path => DataPort.redMessage.UpdateMessageByName(path));
+    static void CallShowAfterEnterState() => DataPort.redMessage.Update(BagDots);
 
     static void CallShowBeforeLeaveState() => ControllerScene.instance?.setShowHideScene(true, false);
 

@@ -1,0 +1,26 @@
+using Tessaly.Client.Data;
+using Tessaly.Client.Heroes;
+
+namespace Tessaly.Journeys;
+
+/// <summary>What the journeys through the hero screens share.</summary>
+static class Heroics
+{
+    public const int Role = 1001, Bramble = 2001, Wren = 2002, Tansy = 2003, Marigold = 2007, Sorrel = 2008, Ember = 2009;
+
+    public static Game InTown(bool isSecondEdition = false) => Game.OnStage(isSecondEdition
+        ? new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition }
+        : new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
+
+    public static User_pet Hero(int pid) => DataPort.pet.GetUserPetPID(pid) ?? throw new KeyNotFoundException($"No hero {pid}.");
+
+    public static void ChangeHero(this Game game, int pid, Action<Sandbox.Hero> change) =>
+        game.Change(player => change(player.Get<Sandbox.Hero>(hero => hero.Pid == pid)));
+
+    public static Game Portray(this Game game, string picture)
+    {
+        game.Wait(0.6f).Picture(picture);
+        Assert.Empty(game.ClippedTexts);
+        return game;
+    }
+}
