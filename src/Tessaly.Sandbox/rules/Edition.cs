@@ -12,6 +12,10 @@ public sealed record Edition
     /// <summary>Otherwise the heroes of a type share their rune grades.</summary>
     public bool HeroesHaveOwnRunes { get; init; }
 
-    public static Edition Named(string? profile) =>
-        profile == "Second" ? new() { RoleSkillsCostItems = false, HeroSkillsCostItems = true, HeroesHaveOwnRunes = true } : new();
+    /// <summary>Otherwise bottles take a hero all the way, whatever the table of levels says of prices.</summary>
+    public bool SellsHeroLevels { get; init; }
+
+    public static Edition Named(string? profile) => profile == "Second"
+        ? new() { RoleSkillsCostItems = false, HeroSkillsCostItems = true, HeroesHaveOwnRunes = true, SellsHeroLevels = true }
+        : new();
 }

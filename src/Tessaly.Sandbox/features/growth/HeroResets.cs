@@ -39,7 +39,7 @@ public sealed class HeroResets : Handler
         .. hero.SkillLevels().Select((level, position) =>
             Part(Tables.Find<SkillRefund>(row => row.Lv == level && row.Career == career)?.Reset_award, position)),
         Part(Tables.Get<HeroLevel>(row => row.Lv == hero.Lv).Reset_award, career - 1),
-        .. RUNES,
+        .. Use<RuneCommands>().Spent(hero),
         StarStep.For(hero, Tables.Get<StarStep>(row => row.Grow == hero.Grow).Reset_award),
     ];
 

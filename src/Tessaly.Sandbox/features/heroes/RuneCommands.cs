@@ -9,6 +9,13 @@ public sealed class RuneCommands : Handler
     /// <summary>What a rune adds to each of its attributes once its grade is passed.</summary>
     const string Bonus = "up";
 
+    /// <summary>The price of every rune that has gone into a hero, those of its past grades included.</summary>
+    public IEnumerable<string> Spent(Hero hero) =>
+        from grade in Enumerable.Range(0, hero.Upgrade + 1)
+        from slot in SlotsOf(hero with { Upgrade = grade })
+        where grade < hero.Upgrade || hero.Rune[slot.Index] != 0
+        select slot.Price;
+
     /// <param name="index">The slot; without it, every slot that can be filled.</param>
     [Command("Rune.EquipRune")]
     void Wear(int pid, int index = -1)
