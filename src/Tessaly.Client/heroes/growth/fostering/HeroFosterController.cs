@@ -53,7 +53,8 @@ public sealed class HeroFosterController : UIViewController<User_pet>
     {
         WeakTip.NextStep("XXOOa", isClose: false);
         base.OnBeforeShow();
-        Data ??= OtherSources.Select(name => UIViewPipeline.Get(name)).OfType<User_pet>().FirstOrDefault();
+        if (data is null)
+            Data = OtherSources.Select(name => UIViewPipeline.Get(name)).OfType<User_pet>().FirstOrDefault();
     }
 
     protected override void OnAfterShow() => models.ShowFirst(models.Length);

@@ -97,8 +97,8 @@ public sealed class ResetHero : GridDataListController<CommonCellData>
     {
         base.OnCreate();
         Instance = this;
-        togoo1.Changed.Add(onClickTogoo);
-        togoo2.Changed.Add(onClickTogoo);
+        togoo1.Changed.Add(_ => onClickTogoo());
+        togoo2.Changed.Add(_ => onClickTogoo());
         txtTogoo1.Value = Language.Get(ShareText, $"{Setting(Base_revive.SALE, 0) * 100:0.##}");
         txtTogoo2.Value = Language.Get(ShareText, $"{Setting(Base_revive.SALE, 1) * 100:0.##}");
     }
