@@ -106,7 +106,7 @@ public sealed class GrowthJourneys
         using var game = InTown();
         game.Change(player => player.User.Fightlv = 1);
         game.Tap("BtnHero_Click").WaitForView("HeroPet").Wait(1).Press(game.Find("FightLevel/Icon").Box.ScreenRect.Center);
-        game.WaitForText("Bonus of rank 1").Portray("heroes-rank").Release().Tap("btnRaise").Wait(8);
+        game.WaitForText("Bonus of rank 1").Portray("heroes-rank").Release(default).Tap("btnRaise").Wait(8);
         Assert.True(DataPort.user.data.fightlv > 2 && game.SeesText($"Hero rank {DataPort.user.data.fightlv}"));
         Assert.False(game.Sees("btnRaise"));
 
