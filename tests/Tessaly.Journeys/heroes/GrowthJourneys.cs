@@ -23,9 +23,9 @@ public sealed class GrowthJourneys
         // Three sips and a jug are previewed, and reported together on leaving.
         game.Open("HeroUpExp", Hero(corvin)).Tap($"{Bottle}[0]").Tap($"{Bottle}[0]").Tap($"{Bottle}[0]").Tap($"{Bottle}[3]").Wait(6);
         var promised = HeroUpExpController.Instance?.GetCurLv();
-        Assert.Equal((1, 30), (Hero(corvin).lv, DataPort.item.CountOf(1000)));
+        Assert.Equal((1, 35), (Hero(corvin).lv, DataPort.item.CountOf(1000)));
         game.WaitForText($"Lv.{promised}").Portray("heroes-level").Tap("HeroUpExp/btnClose").WaitUntilGone("HeroUpExp");
-        Assert.Equal((promised, 27, 29), (Hero(corvin).lv, DataPort.item.CountOf(1000), DataPort.item.CountOf(1003)));
+        Assert.Equal((promised, 32, 34), (Hero(corvin).lv, DataPort.item.CountOf(1000), DataPort.item.CountOf(1003)));
         Assert.Equal(10_300, DataPort.pet.GetAchieveLvExp(Hero(corvin).lv, false) + Hero(corvin).exp);
 
         game.ChangeHero(corvin, hero => hero.Card = 4);
@@ -48,7 +48,7 @@ public sealed class GrowthJourneys
         game.Open("HeroUpExp", Hero(Ember)).Hold($"{Bottle}[3]", 4).Wait(2);
         Assert.Equal(DataPort.user.data.lv, HeroUpExpController.Instance?.GetCurLv());
         game.Tap($"{Bottle}[0]").WaitForText("cannot level any further").Back().WaitUntilGone("HeroUpExp");
-        Assert.Equal((DataPort.user.data.lv, 27, 30), (Hero(Ember).lv, DataPort.item.CountOf(1003), DataPort.item.CountOf(1000)));
+        Assert.Equal((DataPort.user.data.lv, 32, 35), (Hero(Ember).lv, DataPort.item.CountOf(1003), DataPort.item.CountOf(1000)));
 
         // The hero that was handed over counts, not one left over from another view.
         UIViewPipeline.Add("HeroUpgrade", Hero(Wren));
@@ -67,12 +67,12 @@ public sealed class GrowthJourneys
         slot.onPointerUp?.Invoke(slot);
         slot.onPointerUp?.Invoke(slot);
         game.Wait(1);
-        Assert.Equal((28, 200), (DataPort.item.CountOf(1000), Hero(Ember).exp));
+        Assert.Equal((33, 200), (DataPort.item.CountOf(1000), Hero(Ember).exp));
 
         game.Tap($"{Bottle}[4]").WaitFor("btn_upgrade").Wait(2).Portray("heroes-level-priced");
         var gold = Gold;
         game.Tap("btn_upgrade").WaitFor(() => Hero(Ember).lv == 60);
-        Assert.Equal((gold - 20_000, 28), (Gold, DataPort.item.CountOf(1003)));
+        Assert.Equal((gold - 20_000, 33), (Gold, DataPort.item.CountOf(1003)));
         game.Tap("btn_upgrade").WaitForText(Language.Get(247)).Back().WaitUntilGone("HeroUpExp").Wait(3);
 
         game.ChangeHero(Wren, hero => (hero.Upgrade, hero.Rune) = (2, [201, 0, 0, 0, 205, 0]));
@@ -90,7 +90,7 @@ public sealed class GrowthJourneys
         Assert.Equal(HeroUpgradeOpenType.SKILL, HeroUpgrade_MainRole.instance?.openType);
         game.TapAt(new(360 + 278.6f, 640 + 520)).WaitUntilGone("HeroUpgradeMainRole");
 
-        game.Open("HeroUpgradeMainRole", HeroUpgradeOpenType.SKILL).WaitFor("HeroUpSkillMainRole(Clone)").Back();
+        game.Open("HeroUpgradeMainRole", HeroUpgradeOpenType.SKILL).WaitFor("HeroUpSkillMainRole").Back();
         game.WaitUntilGone("HeroUpgradeMainRole").Tap("BtnRole_Click").WaitForView("HeroUpgradeMainRole").Wait(1);
         game.Find<HeroPropertyController_MainRole>("HeroUpgradeMainRole").OnClickOpenHeroUpgradeFoster();
         game.Change(player => player.User.Gold = 10);

@@ -2,7 +2,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>A level of a hero: the experience that leads to it, and by career its price and what a reset returns.</summary>
 [Table("base_exp")]
-public sealed record HeroLevel(int Lv, int Pexp, string Cost, string Reset_award);
+public sealed record HeroLevel(int Lv, int Pexp, string Cost, string ResetAward);
 
 /// <summary>Raises heroes' levels, with experience or for a price.</summary>
 public sealed class HeroLevels : Handler

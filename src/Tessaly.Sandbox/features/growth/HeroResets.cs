@@ -37,10 +37,10 @@ public sealed class HeroResets : Handler
     [
         .. hero.God.Select(level => Part(Tables.Find<GodRefund>(row => row.Lv == level)?.ReviveOp, career - 1)),
         .. hero.SkillLevels().Select((level, position) =>
-            Part(Tables.Find<SkillRefund>(row => row.Lv == level && row.Career == career)?.Reset_award, position)),
-        Part(Tables.Get<HeroLevel>(row => row.Lv == hero.Lv).Reset_award, career - 1),
+            Part(Tables.Find<SkillRefund>(row => row.Lv == level && row.Career == career)?.ResetAward, position)),
+        Part(Tables.Get<HeroLevel>(row => row.Lv == hero.Lv).ResetAward, career - 1),
         .. Use<RuneCommands>().Spent(hero),
-        StarStep.For(hero, Tables.Get<StarStep>(row => row.Grow == hero.Grow).Reset_award),
+        StarStep.For(hero, Tables.Get<StarStep>(row => row.Grow == hero.Grow).ResetAward),
     ];
 
     float Worth(Award award) => award.Count * award.Word switch
@@ -57,7 +57,7 @@ public sealed class HeroResets : Handler
     sealed record GodRefund(int Lv, string ReviveOp);
 
     [Table("base_skill_lvup")]
-    sealed record SkillRefund(int Career, int Lv, string Reset_award);
+    sealed record SkillRefund(int Career, int Lv, string ResetAward);
 
     [Table("base_item")]
     sealed record ItemWorth(int Id, float ReviveCost);

@@ -2,7 +2,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>A star step: what it takes to reach it, and all that was spent up to it. "pf" are the hero's own cards.</summary>
 [Table("base_grow")]
-public sealed record StarStep(int Grow, int LvLimit, string Material, string Reset_award)
+public sealed record StarStep(int Grow, int LvLimit, string Material, string ResetAward)
 {
     public static string For(Hero hero, string awards) => awards.Replace("pf:", $"pf_{hero.Pid}:");
 }
