@@ -165,8 +165,8 @@ public sealed partial class MainController
         ViewPlacement.Front => FrontCanvas,
         ViewPlacement.FrontAdditive => instance is null ? null : FrontCanvas,
         ViewPlacement.Farm => ContainerFarm,
-        ViewPlacement.StagePanel => Copy.instance?.ContainerPanel ?? ContainerTop,
-        ViewPlacement.SecondStagePanel => Copy.instance?.ContainerPanel2 ?? ContainerNormal,
+        ViewPlacement.StagePanel => Copy.single?.ContainerPanel ?? ContainerTop,
+        ViewPlacement.SecondStagePanel => Copy.single?.ContainerPanel2 ?? ContainerNormal,
         _ when name == EXCHANGE && (DataPort.ladder.LadderController is not null || DrawHeroCardV2.instance is not null) =>
             FrontCanvas,
         _ => name is EXCHANGE or ACTIVITY ? ContainerMiddle : ContainerNormal,

@@ -95,7 +95,7 @@ public sealed partial class MainController : Behaviour
         DataPort.user.onValueChanged -= ChangeUserData;
     }
 
-    static void setAudio()
+    public static void setAudio()
     {
         Music.StopAll();
         ControllerScene.instance?.PlaySceneSound();

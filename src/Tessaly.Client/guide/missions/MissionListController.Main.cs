@@ -136,7 +136,7 @@ public sealed partial class MissionListController
             if (!WeakTip.hasVOToMissionStep(mission, isClick: true))
                 JumpTo_MainMission(mission);
         }
-        else if (Copy.instance is not null)
+        else if (Copy.single is not null)
         {
             Toast(AtTheMapText);
         }
@@ -149,7 +149,7 @@ public sealed partial class MissionListController
 
     static void Visit(int npc, User_mission mission)
     {
-        Copy.instance?.OnClickClose();
+        Copy.single?.OnClickClose();
         ClearTheStreet();
         Walk($"{npc}", new(mission), openMissionTip);
     }

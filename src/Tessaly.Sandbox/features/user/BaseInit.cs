@@ -62,8 +62,8 @@ public sealed class BaseInit
     [JsonPropertyName("cost_dig")] public string CostDig => "spar:50";
     [JsonPropertyName("num_add_dig")] public int NumAddDig => 5;
     [JsonPropertyName("num_buy_dig")] public int NumBuyDig => 3;
-    [JsonPropertyName("num_refresh_dig")] public int NumRefreshDig => 2;
-    [JsonPropertyName("kill_boss_dig")] public int KillBossDig => 4;
+    [JsonPropertyName("num_refresh_dig")] public int NumRefreshDig => 20;
+    [JsonPropertyName("kill_boss_dig")] public int KillBossDig => 15;
 
     // Maids.
     [JsonPropertyName("maid_max")] public int MaidMax => 6;

@@ -43,6 +43,8 @@ public sealed class Port_copyActivity() : StagePort<User_copyActivity>("copyID")
 
     public User_copyActNum? GetCopyNumBuyChapter(int chapter) => queueNum.Find(count => count.chapter == chapter);
 
+    public int ChallengesLeft(int chapter) => GetCopyNumBuyChapter(chapter)?.num ?? 0;
+
     public List<User_copyActivity> GetCopyBuyChapterID(int chapter) => NewestFirst(copy => copy.chapter == chapter);
 
     public bool isOpenChapterID(int chapter) => GetCopyAll().Exists(copy => copy.chapter == chapter);

@@ -23,4 +23,10 @@ public sealed class Vo_CellCopy
     public Base_copy? dataBase { get; set; }
     public User_copyActivity? dataUserActiv { get; set; }
     public Base_copyActivity? dataBaseActiv { get; set; }
+
+    /// <summary>The row, of whichever kind.</summary>
+    public StageRow Row => dataBase ?? (StageRow?)dataBaseActiv ?? throw new InvalidOperationException("No stage was found.");
+
+    /// <summary>"1" for each star mission that was achieved.</summary>
+    public string[] Stars => dataUser?.starMissionStatus ?? dataUserActiv?.starMissionStatus ?? [];
 }

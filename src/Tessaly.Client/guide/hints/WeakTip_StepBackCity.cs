@@ -1,0 +1,5 @@
+namespace Tessaly.Client.Guide;
+
+/// <summary>Points the way back to the town.</summary>
+[Pending]
+public sealed class WeakTip_StepBackCity : WeakTip_Step;

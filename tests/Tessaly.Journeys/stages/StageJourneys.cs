@@ -1,0 +1,100 @@
+using Tessaly.Client.Battle;
+using Tessaly.Client.City;
+using Tessaly.Client.Features.Stages;
+
+namespace Tessaly.Journeys;
+
+public class StageJourneys
+{
+    [Journey]
+    public void The_map_leads_through_a_list_and_its_chest_to_a_fight()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().OpenInCity("CopySelect").Picture("stages-map");
+
+        game.Tap("Cont_Elite/btnElite").Wait(0.3f).Picture("stages-map-clouds").Wait(1).Picture("stages-map-elite");
+        game.Tap("Cont_Hard/btnHard").Wait(1.2f).Picture("stages-map-hard").Tap("Cont_Normal/btnNormal").Wait(1.2f);
+        game.Tap("LV1/barImg").WaitForView("Panel_CopyList").Wait(1).Picture("stages-list");
+        Assert.Equal("The Old Cap's Court", game.TextOf("Panel_CopyList/Content/Name"));
+        game.Tap("btnMission").Step(3).Picture("stages-list-missions").Tap("btnAward").Step(3).Picture("stages-list-awards");
+
+        var gold = DataPort.user.data.gold;
+        game.Tap("btnInfo").Tap("Chest0").Wait(0.4f).Picture("stages-chest").Tap("btnGet").WaitUntilGone("Prize");
+        Assert.Equal(gold + 3000, DataPort.user.data.gold);
+        game.Wait(3).Tap("Chest0").WaitForText("Received").Back().Tap("Chest2");
+        Assert.False(game.Find<Button>("btnGet").Interactable);
+
+        game.Back().TapText("Glowcap Thicket").WaitForView("ReadyFight").Wait(0.5f).Picture("stages-ready");
+        game.Tap("btnMissions").WaitForText("Win the fight").Wait(0.4f).Picture("stages-star-missions").Back();
+        game.Tap("btnFormation").WaitForView("Formation").Picture("stages-formation").Back().WaitUntilGone("Formation");
+        Assert.True(game.Sees("Three/Stand[2]"));
+        game.Back().WaitForView("Panel_CopyList").TapText("Snailback Bridge").WaitForView("ReadyFight");
+
+        // Another stage's change must not take the panel over.
+        game.Change(player => player.Get<Sandbox.Stage>(stage => stage.CopyID == 1021).Num = 0);
+        game.Tap("btnGoFight_Goto").WaitForStart();
+        Assert.Equal("Snailback Bridge", GameInfo.fightSType.fightStartPve?.name);
+    }
+
+    [Journey]
+    public void A_newcomer_finds_the_road_at_the_tutorial_s_points()
+    {
+        using var game = Game.OnStage(PlayerStart.Newcomer).ShowCity();
+        DataPort.user.data.teachID = 9;
+        game.OpenInCity("CopySelect", new Vo_CopySelect(1011)).Picture("stages-map-newcomer");
+        Assert.False(game.Sees("ReadyFight"));
+
+        game.Tap("LV2/barImg").WaitForText("This chapter is not open yet.");
+        game.TapAt(new(401, 280)).WaitForView("Panel_CopyList").TapAt(new(360, 866)).WaitForView("ReadyFight");
+        game.Picture("stages-ready-newcomer").TapAt(new(584, 638)).WaitForView("Formation").Back().WaitUntilGone("Formation");
+        game.Back().WaitForView("Panel_CopyList").Back().Back().WaitUntilGone("CopySelect");
+
+        game.Change(player => player.Use<Sandbox.StageBook>().Reach(new(2011, 1, 2, 1, 2021, 99, "1#16#4")));
+        DataPort.user.data.teachID = 9;
+        game.OpenInCity("CopySelect").TapAt(new(405, 340)).WaitForText("Last Well").WaitForText("Opens at level 6");
+        game.Tap("btnListElite").WaitForText("Nothing is open here yet.");
+        Assert.False(game.SeesText("Last Well"));
+    }
+
+    [Journey]
+    public void An_order_goes_straight_to_its_stage_which_says_what_is_lacking()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = "Second" }).ShowCity();
+        game.OpenInCity("CopySelect", new Vo_CopySelect(2013)).WaitForView("ReadyFight").Wait(0.5f).Picture("stages-ready-five");
+
+        var stage = DataPort.copy.GetCopyBuyID(2013) ?? throw new InvalidOperationException();
+        (stage.num, stage.resetNum) = (0, 99);
+        Assert.False(Panel_ReadyFight.isCanFight(2013, isTip: true));
+        game.WaitForText("No tries left, and no more to buy today.").Wait(3);
+        (stage.num, DataPort.user.data.action) = (1, 19);
+        Assert.False(Panel_ReadyFight.isCanFight(2013, isTip: false));
+        Assert.False(game.Step(5).Sees("TipBuyAction"));
+        DataPort.user.data.action = 20;
+
+        game.Tap("btnGoFight_Goto").WaitForView("CopyFriendList").TapText("Sir Bumble").Picture("stages-helpers");
+        Assert.Equal([false, false, true], game.Find<Panel_CopyFriendList>("CopyFriendList").dataList.Select(one => one.isSelect));
+        game.Tap("CopyFriendList/btnFight").WaitForStart();
+    }
+
+    [Journey]
+    public void The_older_map_jumps_to_the_last_chapter_and_springs_back_from_a_drag()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Show("ChapterMapOld");
+        CopySelectMap.single?.setData(Base_copy.TYPE_MAIN);
+        var land = game.Step().Find("Land");
+        Assert.Equal(-140, land.LocalPosition.Y);
+
+        game.Press(new Vector2(360, 900)).MoveTo(new Vector2(360, 600)).Step(2);
+        Assert.Equal(-180, land.LocalPosition.Y, 12f);
+        game.Release(new Vector2(360, 600)).Wait(0.5f).Picture("stages-map-old");
+        Assert.Equal(-140, land.LocalPosition.Y);
+    }
+}
+
+static class StageSteps
+{
+    public static Game OpenInCity(this Game game, string view, object? data = null)
+    {
+        MainController.OpenUI(view, data: data);
+        return game.WaitForView(view).Step(3);
+    }
+}

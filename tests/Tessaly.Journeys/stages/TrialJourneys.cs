@@ -1,0 +1,74 @@
+using Tessaly.Client.Battle;
+using Tessaly.Client.Features.Stages;
+using MineGrid = Tessaly.Sandbox.MineGrid;
+
+namespace Tessaly.Journeys;
+
+public class TrialJourneys
+{
+    [Journey]
+    public void Every_activity_is_fought_from_its_list_and_returns_to_it()
+    {
+        using var game = Game.Start(PlayerStart.Veteran).OpenInCity("CopySelect");
+        game.Tap("Fair").WaitForView("CopyActivPanel");
+        foreach (var chapter in (int[])[1, 2, 3, 5, 4])
+        {
+            var (list, before) = (chapter == 4 ? "CopyActivList_boar" : "CopyActivList", DataPort.copyAct.ChallengesLeft(chapter));
+            game.OpenInCity(list, DataPort.copyAct.GetCopyNumBuyChapter(chapter)).Picture($"trial-list-{chapter}");
+            game.Tap($"{list}/Content/Name[1]").WaitForView(chapter == 4 ? "ReadyFightActivBoar" : "ReadyFightActiv");
+            game.Wait(0.5f).Picture($"trial-ready-{chapter}").Tap("btnGoFight_Goto");
+            WinAndReturnTo(game, list);
+
+            Assert.NotNull(Copy.single);
+            Assert.Equal(before - 1, DataPort.copyAct.ChallengesLeft(chapter));
+            game.Back().WaitUntilGone(list);
+        }
+
+        game.OpenInCity("CopyActivList_boar").Tap("btnSweep").WaitForText("Hunts left today: 1");
+        Assert.Equal(game.OnServer(player => player.User.Gold), DataPort.user.data.gold);
+    }
+
+    [Journey]
+    public void The_mine_is_dug_through_to_its_boss_and_its_chest()
+    {
+        using var game = Game.Start(PlayerStart.Veteran).OpenInCity("CopyActiv_dig").WaitForText("Pebblewick Pit");
+        var kinds = game.OnServer(player => player.One<MineGrid>().Type);
+        string CellOf(int index) => $"VerticalTableView/BG/Cell_CopyActi_dig[{index}]";
+        var (boss, prize) = (CellOf(kinds.IndexOf(MineGrid.Boss)), CellOf(kinds.IndexOf(MineGrid.Prize)));
+
+        game.Tap(CellOf(0)).Step(4).Picture("mine-digging").Tap(CellOf(1)).WaitForText("One spadeful at a time!").Wait(2);
+        for (var index = 1; index < 16; index++)
+            game.Tap(CellOf(index)).Wait(0.9f);
+        game.Picture("mine-dug").Tap(prize).WaitUntilGone($"{prize}/Found").Wait(2);
+
+        game.Change(player => player.One<MineGrid>().Num = 9).Tap(boss);
+        WinAndReturnTo(game, "CopyActiv_dig");
+        game.WaitForText("15/15").Tap($"{boss}").Wait(3).Tap("Chest").Wait(0.4f).Picture("mine-chest").Tap("btnPrize").Wait(3);
+        Assert.Equal(1, DataPort.copyDig.userVo?.isBox);
+
+        game.Tap("btnRefresh").WaitForText("Keep digging").TapText("New grid").WaitForText("0/15").Wait(3);
+        game.Tap("btnChange").WaitForView("CopyActivList_dig").Step(3).Picture("mine-list");
+        game.TapText("Amberdeep").TapText("Move").WaitForView("CopyActiv_dig").WaitUntilGone("CopyActivList_dig");
+        Assert.Equal(2, DataPort.copyDig.userVo?.copyID);
+        Assert.Equal(game.OnServer(player => player.User.Gold), DataPort.user.data.gold);
+    }
+
+    [Journey]
+    public void Where_digs_are_counted_more_can_be_bought()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = "Second" }).ShowCity();
+        game.Change(player => player.One<MineGrid>().DigTime = 20).OpenInCity("CopyActiv_dig").WaitForText("0/20");
+        game.Tap("Cell_CopyActi_dig").WaitForText("You have no digs left today.").Wait(3).Picture("mine-counted");
+        game.Tap("btnAddTimes").TapText(Language.Get(1)).WaitForText("5/20");
+
+        game.Back().OpenInCity("CopyActivList_boar");
+        Assert.False(game.Sees("btnSweep"));
+    }
+
+    static void WinAndReturnTo(Game game, string view)
+    {
+        game.WaitForStart().Defeat(() => GameInfo.OpponentStageObjects).WaitFor(() => game.Sees("btnR1"), 30).Wait(3)
+            .Picture("trial-won").Tap(view == "CopyActiv_dig" ? "btnY1" : "btnY2");
+        game.WaitFor(() => !GameInfo.isLoadFight && UIViewManager.IsOpen(view), 40, view).WaitForView(view).Wait(1);
+    }
+}
