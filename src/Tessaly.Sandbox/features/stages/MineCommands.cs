@@ -48,7 +48,6 @@ public sealed class MineCommands : Handler
         Player.Charge(price);
         Grid.DigTime++;
         Grid.Status[index] = Grid.Type[index] == Prize ? PrizeWaits : Uncovered;
-        Player.Raise(new MineDug());
     }
 
     [Command("CopyActivityDig.endFight")]

@@ -35,6 +35,3 @@ public sealed record MineGrid : SoleRecord
     public int Buytimes { get; set; }
     [JsonPropertyName("dig_time")] public int DigTime { get; set; }
 }
-
-/// <summary>The player has dug up a cell of the mine.</summary>
-public sealed record MineDug;

@@ -84,11 +84,7 @@ public abstract class ReadyPanel : UIViewController
         base.OnCreate();
     }
 
-    protected override void OnBeforeShow()
-    {
-        if (GetPinelineData() is Vo_CellCopy stage)
-            init(stage);
-    }
+    protected override void OnBeforeShow() => BefofEnter();
 
     protected override void OnRemoved()
     {
@@ -170,6 +166,12 @@ public abstract class ReadyPanel : UIViewController
         SetLocked(isGoFight);
         if (isGoFight)
             LoadBattle(reply);
+    }
+
+    void BefofEnter()
+    {
+        if (GetPinelineData() is Vo_CellCopy stage)
+            init(stage);
     }
 
     void delaySetBtnClick() => SetLocked(false);

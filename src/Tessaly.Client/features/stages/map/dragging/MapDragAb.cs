@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Features.Stages;
 
 /// <summary>Tilts a map's camera with vertical drags and springs it back. A touch that was no drag is a click.</summary>
-public class MapDragAb : Behaviour
+public class MapDragAb : Behaviour, IPressTarget
 {
     const float LeastDrag = 10;
     const float PixelsPerDegree = -19;
@@ -47,10 +47,8 @@ public class MapDragAb : Behaviour
             Angle = topMaxValue;
     }
 
-    [Handler]
     public void OnTouch_Down() => isDown = true;
 
-    [Handler]
     public void Tapwell_Up(SceneObject touched)
     {
         if (!isDown)
@@ -61,6 +59,10 @@ public class MapDragAb : Behaviour
         if (wasClick)
             onClickBack?.Invoke(touched);
     }
+
+    void IPressTarget.OnPointerDown(PointerEvent pointer) => OnTouch_Down();
+
+    void IPressTarget.OnPointerUp(PointerEvent pointer) => Tapwell_Up(Object);
 
     protected override void OnFirstFrame() => Angle = downValue;
 
