@@ -45,8 +45,9 @@ public class StageJourneys
 
         game.Tap("LV2/barImg").WaitForText("This chapter is not open yet.");
         game.TapAt(new(401, 280)).WaitForView("Panel_CopyList").TapAt(new(360, 866)).WaitForView("ReadyFight");
-        game.Picture("stages-ready-newcomer").TapAt(new(584, 638)).WaitForView("Formation").Back().WaitUntilGone("Formation");
-        game.Back().WaitForView("Panel_CopyList").Back().Back().WaitUntilGone("CopySelect");
+        game.Picture("stages-ready-newcomer").TapAt(new(584, 638)).WaitForView("Formation").TapText("Done");
+        game.WaitUntilGone("Formation").Tap("ReadyFight/btnClose").WaitForView("Panel_CopyList").Tap("Panel_CopyList/btnClose");
+        game.WaitUntilGone("Panel_CopyList").Tap("CopySelect/btnClose").WaitUntilGone("CopySelect");
 
         game.Change(player => player.Use<Sandbox.StageBook>().Reach(new(2011, 1, 2, 1, 2021, 99, "1#16#4")));
         DataPort.user.data.teachID = 9;

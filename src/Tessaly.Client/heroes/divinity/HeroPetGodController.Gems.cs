@@ -80,7 +80,7 @@ public sealed partial class HeroPetGodController
         }
 
         MainController.CloseUI(UIViewName.HEROPETPROPERTY);
-        MainController.OpenUI(UIViewName.COPYACTIV_DIG, Copy.instance?.ContainerPanel);
+        MainController.OpenUI(UIViewName.COPYACTIV_DIG, Copy.single?.ContainerPanel);
     }
 
     static bool CanCompose(User_gem gem) => gem.num >= GemsPerComposition && gem.BaseGem.nextStoneID != 0;
