@@ -8,17 +8,25 @@ public sealed partial class AssetBundleManager
     static readonly Dictionary<string, Dictionary<string, string>> assetVariantsDict = [];
     static readonly Dictionary<string, string> remapVariantNameDict = [];
 
-    public static BundleManifest? AssetBundleManifestObject { get; internal set; }
+    static BundleManifest? m_AssetBundleManifest;
+    static string[] m_ActiveVariants = [];
+    static string m_BaseDownloadingURL = "";
+
+    public static BundleManifest? AssetBundleManifestObject
+    {
+        get => m_AssetBundleManifest;
+        internal set => m_AssetBundleManifest = value;
+    }
 
     /// <summary>Variant names, the most wanted first. A change does not touch names that were remapped already.</summary>
-    public static string[] ActiveVariants { get; set; } = [];
+    public static string[] ActiveVariants { get => m_ActiveVariants; set => m_ActiveVariants = value; }
 
-    public static string BaseDownloadingURL { get; private set; } = "";
+    public static string BaseDownloadingURL => m_BaseDownloadingURL;
 
     public static void SetSourceAssetBundleURL(string absolutePath) =>
-        BaseDownloadingURL = $"{absolutePath}{Utility.GetPlatformName()}/";
+        m_BaseDownloadingURL = $"{absolutePath}{Utility.GetPlatformName()}/";
 
-    public static void SetPersistentDataDirectory() => BaseDownloadingURL = Utility.AddressOf(App.DataFolder);
+    public static void SetPersistentDataDirectory() => m_BaseDownloadingURL = Utility.AddressOf(App.DataFolder);
 
     public static string GetStreamingAssetsPath() => Utility.AddressOf(Package.Folder).TrimEnd('/');
 

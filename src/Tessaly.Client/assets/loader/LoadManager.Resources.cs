@@ -6,9 +6,14 @@ public sealed partial class LoadManager
     const float ResourceScreenDelay = 0.5f;
 
     readonly Dictionary<string, List<MResourceRequest>> LoadResourcesRequestDict = [];
+    readonly List<LoadReflection> loadReflections = [];
+    readonly Dictionary<string, Action> groupCompletedAction = [];
+    readonly Queue<object> removeSuccessList = [];
     readonly Dictionary<string, List<object>> successResourcesRequestDict = [];
     readonly Dictionary<object, string> successReqObjectDict = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<object, HashSet<string>> successReqObjectReflections = new(ReferenceEqualityComparer.Instance);
+
+    bool doResourcesUpdate => LoadResourcesRequestDict.Count > 0;
 
     public static T? LoadResources<T>(string path, string key = "") where T : class
     {
@@ -18,12 +23,7 @@ public sealed partial class LoadManager
     }
 
     /// <summary>A resource that is loaded already.</summary>
-    public static T? GetResources<T>(string path, string key = "") where T : class
-    {
-        var asset = Instance.successResourcesRequestDict.GetValueOrDefault(path)?.OfType<T>().FirstOrDefault();
-        Instance.CheckSuccessReqObjectReflections(key, asset);
-        return asset;
-    }
+    public static T? GetResources<T>(string path, string key = "") where T : class => Instance.M_GetResources<T>(path, key);
 
     public static bool IsExit<T>(string path) where T : class => GetResources<T>(path) is not null;
 
@@ -36,79 +36,108 @@ public sealed partial class LoadManager
     /// <summary>Calls <paramref name="action"/> for each resource, and the completion once after the last.</summary>
     public static List<AssetRequest> LoadResourcesAsync<T>(
         string[] paths, Action<T?>? action = null, Action? allCompletedAction = null, bool isShowUI = true, string key = "")
-        where T : class
-    {
-        var outstanding = paths.Length;
-        List<AssetRequest> requests = [];
-        foreach (var path in paths)
-        {
-            if (GetResources<T>(path, key) is { } loaded)
-                Arrive(loaded);
-            else
-                requests.Add(Instance.AddNewLoadResourcesRequest(path, new MResourceRequest(key, typeof(T), Arrive), isShowUI));
-        }
-
-        if (paths is [])
-            allCompletedAction?.Invoke();
-        if (isShowUI && requests.Count > 0)
-            LoadResourcesUI?.StartProgress(ResourceScreenDelay);
-        return requests;
-
-        void Arrive(object? asset)
-        {
-            action?.Invoke(asset as T);
-            if (--outstanding == 0)
-                allCompletedAction?.Invoke();
-        }
-    }
+        where T : class => Instance.M_LoadResourcesAsync(key, paths, action, allCompletedAction, isShowUI);
 
     /// <summary>Releases a resource, whoever holds it.</summary>
     public static void UnloadAsset(object asset, bool resourcesUnload = false) =>
-        Instance.RemoveSuccessResources([asset], null, resourcesUnload);
+        Instance.M_UnloadAsset(asset, "", safe: false, resourcesUnload);
 
     /// <summary>Takes a holder from a resource, and releases it if it has no other.</summary>
     public static void UnLoadAssetSafe(object asset, string key = "", bool resourcesUnload = false) =>
-        Instance.RemoveSuccessResources([asset], [key], resourcesUnload);
+        Instance.M_UnloadAsset(asset, key, safe: true, resourcesUnload);
 
     public static void UnloadUnusedAssets(bool resourcesUnload = false) =>
-        Instance.RemoveSuccessResources([.. Instance.successReqObjectDict.Keys], null, resourcesUnload);
+        Instance.M_UnloadUnusedAssets([], safe: false, resourcesUnload);
 
     public static void UnloadUnusedAssetsSafe(string[]? keys = null, bool resourcesUnload = false) =>
-        Instance.RemoveSuccessResources([.. Instance.successReqObjectDict.Keys], keys ?? [], resourcesUnload);
+        Instance.M_UnloadUnusedAssets(keys ?? [], safe: true, resourcesUnload);
 
-    AssetRequest AddNewLoadResourcesRequest(string path, MResourceRequest wish, bool isShowUI)
+    T? M_GetResources<T>(string path, string key) where T : class
     {
-        LoadResourcesRequestDict.TryAdd(path, []);
-        var waiting = LoadResourcesRequestDict[path];
-        var request = waiting.Find(other => other.type == wish.type)?.request;
-        if (request is null)
+        var asset = successResourcesRequestDict.GetValueOrDefault(path)?.OfType<T>().FirstOrDefault();
+        CheckSuccessReqObjectReflections(key, asset);
+        return asset;
+    }
+
+    List<AssetRequest> M_LoadResourcesAsync<T>(
+        string key, string[] paths, Action<T?>? action, Action? allCompletedAction, bool isShowUI) where T : class
+    {
+        var group = Guid.NewGuid().ToString();
+        List<AssetRequest> requests = [];
+        foreach (var path in paths)
         {
-            request = AssetRequest.For(Package.Resources, path, wish.type);
-            if (isShowUI)
-                loadResourcesUI?.AddHandle(LoadingProgressInfo.ProgressType.Resources).resourcesRequest = request;
+            if (M_GetResources<T>(path, key) is { } loaded)
+                action?.Invoke(loaded);
+            else
+                requests.Add(AddNewLoadResourcesRequest(key, path, action, isShowUI, group));
         }
 
-        waiting.Add(wish with { request = request });
+        if (requests is [])
+            allCompletedAction?.Invoke();
+        else if (allCompletedAction is not null)
+            groupCompletedAction[group] = allCompletedAction;
+
+        if (isShowUI && requests is not [])
+            LoadResourcesUI?.StartProgress(ResourceScreenDelay);
+        return requests;
+    }
+
+    AssetRequest AddNewLoadResourcesRequest<T>(string key, string path, Action<T?>? action, bool isShowUI, string group)
+        where T : class
+    {
+        var request = AddLoadReflection(path, typeof(T), isShowUI);
+        LoadResourcesRequestDict.TryAdd(path, []);
+        LoadResourcesRequestDict[path].Add(new(key, typeof(T), group, request, asset => action?.Invoke(asset as T)));
         return request;
+    }
+
+    /// <summary>Joins the load of a resource that is under way, or else starts one.</summary>
+    AssetRequest AddLoadReflection(string path, Type type, bool isShowUI)
+    {
+        if (loadReflections.Find(load => load.Is(path, type)) is not { } reflection)
+        {
+            loadReflections.Add(reflection = new LoadReflection(path, type));
+            if (isShowUI)
+                loadResourcesUI?.AddHandle(LoadingProgressInfo.ProgressType.Resources).resourcesRequest = reflection.Request;
+        }
+
+        reflection.reflTimes++;
+        return reflection.Request;
+    }
+
+    void RemoveLoadReflection(string path, Type type)
+    {
+        if (loadReflections.Find(load => load.Is(path, type)) is { } reflection && --reflection.reflTimes == 0)
+            loadReflections.Remove(reflection);
     }
 
     void StepResources()
     {
-        if (LoadResourcesRequestDict.Count == 0)
+        if (!doResourcesUpdate)
             return;
 
         foreach (var (path, waiting) in LoadResourcesRequestDict.ToArray())
         {
-            foreach (var wish in waiting.FindAll(wish => wish.request is { IsDone: true }))
+            foreach (var wish in waiting.FindAll(wish => wish.request.IsDone))
             {
                 waiting.Remove(wish);
-                AddSuccessResource(wish.key, path, wish.request?.Asset);
-                Log.Guard(wish.action, wish.request?.Asset);
+                Fulfil(path, wish);
             }
 
             if (waiting.Count == 0)
                 LoadResourcesRequestDict.Remove(path);
         }
+    }
+
+    void Fulfil(string path, MResourceRequest wish)
+    {
+        AddSuccessResource(wish.key, path, wish.request.Asset);
+        RemoveLoadReflection(path, wish.type);
+        Log.Guard(wish.action, wish.request.Asset);
+
+        var isLast = !LoadResourcesRequestDict.Values.Any(waiting => waiting.Exists(other => other.group == wish.group));
+        if (isLast && groupCompletedAction.Remove(wish.group, out var completed))
+            Log.Guard(completed);
     }
 
     void AddSuccessResource(string key, string path, object? asset)
@@ -130,32 +159,55 @@ public sealed partial class LoadManager
         successReqObjectReflections[asset].Add(key);
     }
 
-    /// <summary>
-    /// With keys, a resource goes only if they were its last holders. One that is being loaded again always stays.
-    /// </summary>
-    void RemoveSuccessResources(object[] assets, string[]? keys, bool resourcesUnload)
+    void M_UnloadAsset(object asset, string key, bool safe, bool resourcesUnload)
     {
-        foreach (var asset in assets)
+        GetRemoveSuccestList([key], asset, safe);
+        RemoveSuccessResources(resourcesUnload);
+    }
+
+    void M_UnloadUnusedAssets(string[] keys, bool safe, bool resourcesUnload)
+    {
+        foreach (var asset in successReqObjectDict.Keys)
+            GetRemoveSuccestList(keys, asset, safe);
+        RemoveSuccessResources(resourcesUnload);
+    }
+
+    /// <summary>Queues a resource for release; if safe, only when these were its last holders. One being loaded stays.</summary>
+    void GetRemoveSuccestList(string[] keys, object asset, bool safe)
+    {
+        if (!successReqObjectDict.TryGetValue(asset, out var path) || loadReflections.Exists(load => load.Brings(path, asset)))
+            return;
+
+        var holders = successReqObjectReflections.GetValueOrDefault(asset) ?? [];
+        holders.ExceptWith(keys);
+        if (!safe || holders.Count == 0)
+            removeSuccessList.Enqueue(asset);
+    }
+
+    void RemoveSuccessResources(bool resourcesUnload)
+    {
+        while (removeSuccessList.TryDequeue(out var asset))
         {
-            if (!successReqObjectDict.TryGetValue(asset, out var path) || IsLoading(path, asset))
-                continue;
-
-            var holders = successReqObjectReflections.GetValueOrDefault(asset) ?? [];
-            holders.RemoveWhere(holder => keys?.Contains(holder) ?? true);
-            if (holders.Count > 0)
-                continue;
-
             successReqObjectReflections.Remove(asset);
-            successReqObjectDict.Remove(asset);
-            successResourcesRequestDict[path].Remove(asset);
+            if (successReqObjectDict.Remove(asset, out var path))
+                successResourcesRequestDict[path].Remove(asset);
         }
 
         CleanUp(resourcesUnload);
     }
 
-    bool IsLoading(string path, object asset) =>
-        LoadResourcesRequestDict.GetValueOrDefault(path)?.Exists(wish => wish.type.IsInstanceOfType(asset)) ?? false;
+    /// <summary>One caller's wish for a resource. Those made in one call share their group.</summary>
+    sealed record MResourceRequest(string key, Type type, string group, AssetRequest request, Action<object?> action);
 
-    /// <summary>One caller's wish for a resource. Wishes for the same one share their request.</summary>
-    sealed record MResourceRequest(string key, Type type, Action<object?> action, AssetRequest? request = null);
+    /// <summary>A load under way, and the number of wishes that wait for it.</summary>
+    sealed class LoadReflection(string path, Type type)
+    {
+        public AssetRequest Request { get; } = AssetRequest.For(Package.Resources, path, type);
+
+        public int reflTimes { get; set; }
+
+        public bool Is(string otherPath, Type otherType) => (otherPath, otherType) == (path, type);
+
+        public bool Brings(string assetPath, object asset) => assetPath == path && type.IsInstanceOfType(asset);
+    }
 }

@@ -11,28 +11,25 @@ public sealed partial class LoadManager
     Action<float>? ProgressAction;
 
     /// <summary>Has the joint progress of the scene loads reported every frame.</summary>
-    public static void SetProgress(Action<float>? action) => Instance.ProgressAction = action;
+    public static void SetProgress(Action<float>? action) => Instance.M_SetProgress(action);
 
     /// <summary>Replaces the current scene. The screen stays <paramref name="_timeForClosingUI"/> seconds longer.</summary>
     public static SceneLoad? LoadLevelAsync(
-        string scene, Action? action = null, bool isShowUI = true, float _timeForClosingUI = 0)
-    {
-        Instance.loadSceneUI?.timeForClosingUI = _timeForClosingUI;
-        return Instance.LoadScenes([scene], SceneMode.Replace, action, isShowUI);
-    }
+        string scene, Action? action = null, bool isShowUI = true, float _timeForClosingUI = 0) =>
+        Instance.M_LoadLevelAsync(scene, action, isShowUI, _timeForClosingUI);
 
     public static SceneLoad? LoadLevelAsync(
         int index, Action? action = null, bool isShowUI = true, float _timeForClosingUI = 0) =>
         LoadLevelAsync(BuiltInScenes[index], action, isShowUI, _timeForClosingUI);
 
     public static SceneLoad? LoadLevelAdditiveAsync(string scene, Action? action = null, bool isShowUI = true) =>
-        Instance.LoadScenes([scene], SceneMode.Add, action, isShowUI);
+        Instance.M_LoadLevelAdditiveAsync([scene], action, isShowUI);
 
     public static SceneLoad? LoadLevelAdditiveAsync(int index, Action? action = null, bool isShowUI = true) =>
         LoadLevelAdditiveAsync(BuiltInScenes[index], action, isShowUI);
 
     public static void LoadLevelAdditiveAsync(string[] scenes, Action? action = null, bool isShowUI = true) =>
-        Instance.LoadScenes(scenes, SceneMode.Add, action, isShowUI);
+        Instance.M_LoadLevelAdditiveAsync(scenes, action, isShowUI);
 
     public static void LoadLevelAdditiveAsync(int[] indexes, Action? action = null, bool isShowUI = true) =>
         LoadLevelAdditiveAsync(Array.ConvertAll(indexes, index => BuiltInScenes[index]), action, isShowUI);
@@ -61,6 +58,17 @@ public sealed partial class LoadManager
         Log.Error($"There is no load scene with name \"{scene}\" in {bundle}");
         return false;
     }
+
+    void M_SetProgress(Action<float>? action) => ProgressAction = action;
+
+    SceneLoad? M_LoadLevelAsync(string scene, Action? action, bool isShowUI, float _timeForClosingUI)
+    {
+        loadSceneUI?.timeForClosingUI = _timeForClosingUI;
+        return LoadScenes([scene], SceneMode.Replace, action, isShowUI);
+    }
+
+    SceneLoad? M_LoadLevelAdditiveAsync(string[] scenes, Action? action, bool isShowUI) =>
+        LoadScenes(scenes, SceneMode.Add, action, isShowUI);
 
     /// <summary>Answers the last load that could be started.</summary>
     SceneLoad? LoadScenes(string[] scenes, SceneMode mode, Action? action, bool isShowUI)

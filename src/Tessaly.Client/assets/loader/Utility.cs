@@ -1,16 +1,23 @@
+using System.Runtime.InteropServices;
+
 namespace Tessaly.Client.Assets;
 
 /// <summary>Small helpers for the content's files.</summary>
 public static class Utility
 {
     /// <summary>Names both the platform's folder on the content server and the manifest in it.</summary>
-    public static string GetPlatformName() =>
-        OperatingSystem.IsWindows() ? "Windows"
-        : OperatingSystem.IsMacOS() ? "OSX"
-        : OperatingSystem.IsIOS() ? "iOS"
-        : OperatingSystem.IsAndroid() ? "Android"
-        : OperatingSystem.IsBrowser() ? "WebGL"
-        : "Linux";
+    public static string GetPlatformName() => GetPlatformForAssetBundles(RuntimeInformation.RuntimeIdentifier);
+
+    /// <param name="runtime">A runtime identifier, such as "win-x64".</param>
+    public static string GetPlatformForAssetBundles(string runtime) => runtime.Split('-')[0] switch
+    {
+        "win" => "Windows",
+        "osx" => "OSX",
+        "ios" => "iOS",
+        "android" => "Android",
+        "browser" => "WebGL",
+        _ => "Linux",
+    };
 
     public static string GetMD5(ReadOnlySpan<byte> file) => Convert.ToHexStringLower(MD5Coder.ToMD5Bytes(file));
 

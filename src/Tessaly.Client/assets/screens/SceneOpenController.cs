@@ -110,7 +110,7 @@ public sealed class SceneOpenController : Behaviour
     void ShowProgress(AssetBundleUpdate updater)
     {
         txtLoadContent.Value = TransferTexts.SizeLine(updater, beforeNetSizes: "\n");
-        if (TransferTexts.IsCopying(updater))
+        if (updater.isInStreamingDoloading)
             _streamStr = "  " + TransferTexts.CopiedSizes(updater);
 
         var netTotal = updater.totalNetDownloadSize is not 0 and var known ? known : AssetBundleUpdate.firstNetSize;

@@ -3,8 +3,10 @@ namespace Tessaly.Client.Assets;
 // What all updaters know of the content, and the list work that is done with it.
 public sealed partial class AssetBundleUpdate
 {
-    const int CacheChecksPerFrame = 125;
-    const int CacheMarksPerFrame = 25;
+    /// <summary>How many chunks of names are checked against the cache in one frame.</summary>
+    const int ThreadCount = 5;
+    const int FirstLoadChunk = 25;
+    const int BackgroundChunk = 5;
     const int BytesPerMegabyte = 1 << 20;
 
     /// <summary>The bundles of which the package carries the current version.</summary>
@@ -12,6 +14,9 @@ public sealed partial class AssetBundleUpdate
 
     /// <summary>Those of them that have yet to be copied into the cache.</summary>
     static readonly HashSet<string> streamingAssets = [];
+
+    /// <summary>The bundles that have been looked for in the cache, or are about to be.</summary>
+    static readonly HashSet<string> checkAssetDict = [];
 
     static Dictionary<string, int> assetSizeDict = [];
     static string streamingAssetPath = "";
@@ -66,7 +71,7 @@ public sealed partial class AssetBundleUpdate
 
     /// <summary>A hook for <see cref="OnNetCompletedDownload"/> that has only the barest bundles loaded.</summary>
     public static string[] LoadFirstAssets(AssetBundleUpdate abu, string[] request, string[] netDownload) =>
-        CheckAssetDependencies([LoadManager.OwnBundle, DBManager.BundleName]);
+        CheckAssetDependencies([LoadManager.OwnBundle, DBManager.BundleName, "shadervariant"]);
 
     /// <summary>A bundle's file name in the package, whose last part the meta-data can replace.</summary>
     public static string GetiOSKeyString(string bundleName) =>
@@ -106,27 +111,27 @@ public sealed partial class AssetBundleUpdate
     }
 
     /// <summary>Asks the disk which of these bundles are cached, so that no later frame has to.</summary>
-    static IEnumerable<Wait> IEInitAssetManagerData(string[] assets) =>
-        Spread(assets, CacheChecksPerFrame, name => AssetBundleManager.GetAssetCaching(name));
+    static IEnumerable<Wait> IEInitAssetManagerData(string[] assets, int chunk) =>
+        Spread(Array.FindAll(assets, checkAssetDict.Add), chunk, name => AssetBundleManager.GetAssetCaching(name));
 
     /// <summary>Marks the current versions as used, so that a full cache drops outdated ones first.</summary>
     static IEnumerable<Wait> IECachingMarkAsUsed(string[] assets) =>
-        Spread(assets, CacheMarksPerFrame, name => BundleCache.MarkUsed(AssetBundleManager.GetAssetHash128(name)));
+        Spread(assets, BackgroundChunk, name => BundleCache.MarkUsed(AssetBundleManager.GetAssetHash128(name)));
 
     static IEnumerable<Wait> IEInitCheckAsset(string[] assets)
     {
         yield return Wait.Until(() => doCachingMakeUsed);
-        yield return Wait.For(IEInitAssetManagerData(assets));
+        yield return Wait.For(IEInitAssetManagerData(assets, BackgroundChunk));
         yield return Wait.For(IECachingMarkAsUsed(assets));
         Log.Info($"缓存空间:::{BundleCache.Capacity / BytesPerMegabyte}M  剩余:::{BundleCache.SpaceFree / BytesPerMegabyte}M  "
             + $"使用:::{BundleCache.SpaceOccupied / BytesPerMegabyte}M");
     }
 
-    static IEnumerable<Wait> Spread(string[] names, int perFrame, Action<string> work)
+    static IEnumerable<Wait> Spread(string[] names, int chunk, Action<string> work)
     {
         for (var i = 0; i < names.Length; i++)
         {
-            if (i > 0 && i % perFrame == 0)
+            if (i > 0 && i % (chunk * ThreadCount) == 0)
                 yield return Wait.NextFrame;
             work(names[i]);
         }

@@ -3,7 +3,11 @@ namespace Tessaly.Client.Assets;
 // Copies out of the package into the cache. One that keeps failing is downloaded instead.
 public sealed partial class AssetBundleUpdate
 {
-    readonly TransferQueue copies = new(mostAtOnce: 10, mostBytesAtOnce: 20 * BytesPerMegabyte, PackageAddressOf);
+    readonly Queue<string> m_StreamingDownloadWaiting = [];
+    readonly Dictionary<string, WWWRefInfo> m_StreamingDownloadingWWWs = [];
+    readonly List<string> m_StreamingClompletedDownloadWWWs = [];
+    readonly Dictionary<string, string> m_StreamingDownloadingErrors = [];
+    readonly Dictionary<string, int> m_StreamingDownloadSize = [];
 
     /// <summary>A bundle has been copied from this address.</summary>
     public event Action<AssetBundleUpdate, string>? OnDownloadStreamingCompleted;
@@ -25,12 +29,12 @@ public sealed partial class AssetBundleUpdate
 
     public bool isInStreamingDoloading { get; private set; }
 
-    public IReadOnlyCollection<string> StreamingDownloadWaiting => copies.Waiting;
+    public IReadOnlyCollection<string> StreamingDownloadWaiting => m_StreamingDownloadWaiting;
 
     /// <summary>The bundles to copy, each with its bytes done.</summary>
-    public IReadOnlyDictionary<string, int> StreamingDownloadSize => copies.BytesDone;
+    public IReadOnlyDictionary<string, int> StreamingDownloadSize => m_StreamingDownloadSize;
 
-    public IReadOnlyCollection<string> StreamingClompletedDownloadWWWs => copies.Completed;
+    public IReadOnlyCollection<string> StreamingClompletedDownloadWWWs => m_StreamingClompletedDownloadWWWs;
 
     public int streamingTotalDownloadSize => copies.Meter.Total;
 
@@ -38,9 +42,18 @@ public sealed partial class AssetBundleUpdate
 
     public float streamingProgress => copies.Meter.Progress;
 
+    TransferQueue copies => field ??= new(streaming: true, mostAtOnce: 10, mostBytesAtOnce: 20 * BytesPerMegabyte)
+    {
+        Waiting = m_StreamingDownloadWaiting,
+        Running = m_StreamingDownloadingWWWs,
+        Completed = m_StreamingClompletedDownloadWWWs,
+        Errors = m_StreamingDownloadingErrors,
+        BytesDone = m_StreamingDownloadSize,
+    };
+
     IEnumerable<Wait> IEDownloadStreamingAssetBundle(string loadKey)
     {
-        (isInStreamingDoloading, State) = (true, AssetBundleUpdateState.StreamingDownload);
+        (isInStreamingDoloading, m_State) = (true, AssetBundleUpdateState.StreamingDownload);
         var asksFirst = useTestingStreamingAssetUI && useSameUI && testingStreamingAssetUI is null && downloads.IsBusy;
         if (useTestingStreamingAssetUI)
             testingStreamingAssetUI ??= MakeCopyDialog();
@@ -73,10 +86,12 @@ public sealed partial class AssetBundleUpdate
             Run(dialog.DownloadStreamingAsset(this));
 
         Dictionary<string, int> failures = [];
+        bool HasTriesLeft(string name) => failures.GetValueOrDefault(name) < maxTryTimes - 1;
+
         while (true)
         {
             copies.Step(address => OnDownloadStreamingCompleted?.Invoke(this, address));
-            foreach (var name in copies.Errors.Keys.Where(name => failures.GetValueOrDefault(name) < maxTryTimes - 1).ToArray())
+            foreach (var name in m_StreamingDownloadingErrors.Keys.Where(HasTriesLeft).ToArray())
             {
                 failures[name] = failures.GetValueOrDefault(name) + 1;
                 Log.Info($"Try Download Streaming Asset Again -->  {name}-->  {failures[name]}");
@@ -88,9 +103,9 @@ public sealed partial class AssetBundleUpdate
             yield return Wait.NextFrame;
         }
 
-        streamingAssets.ExceptWith(copies.BytesDone.Keys);
-        streamingAssetsiOS.ExceptWith(copies.Errors.Keys);
-        foreach (var name in copies.Errors.Keys)
+        streamingAssets.ExceptWith(m_StreamingDownloadSize.Keys);
+        streamingAssetsiOS.ExceptWith(m_StreamingDownloadingErrors.Keys);
+        foreach (var name in m_StreamingDownloadingErrors.Keys)
             downloads.Add(name);
 
         (var listeners, OnStremaingCompletedDownload) = (OnStremaingCompletedDownload, null);

@@ -8,8 +8,11 @@ public sealed partial class AssetBundleUpdate
     /// <summary>The pauses before failed downloads are tried again, when there is nobody to ask.</summary>
     static readonly float[] RetryPauses = [1, 2, 4];
 
-    readonly TransferQueue downloads =
-        new(mostAtOnce: 5, mostBytesAtOnce: 2 * BytesPerMegabyte, AssetBundleManager.GetAssetDownloadURL);
+    readonly Queue<string> m_NetDownloadWaiting = [];
+    readonly Dictionary<string, WWWRefInfo> m_NetDownloadingWWWs = [];
+    readonly List<string> m_NetClompletedDownloadWWWs = [];
+    readonly Dictionary<string, string> m_NetDownloadingErrors = [];
+    readonly Dictionary<string, int> m_NetDownloadingSize = [];
     readonly SpeedMeter speed = new();
 
     /// <summary>A bundle has been downloaded from this address.</summary>
@@ -39,12 +42,12 @@ public sealed partial class AssetBundleUpdate
 
     public bool isInNetDoloading { get; private set; }
 
-    public IReadOnlyCollection<string> NetDownloadWaiting => downloads.Waiting;
+    public IReadOnlyCollection<string> NetDownloadWaiting => m_NetDownloadWaiting;
 
-    public IReadOnlyDictionary<string, string> NetDownloadingErrors => downloads.Errors;
+    public IReadOnlyDictionary<string, string> NetDownloadingErrors => m_NetDownloadingErrors;
 
     /// <summary>The bytes that the current requests must download.</summary>
-    public int newDownloadFromNetworkSize => downloads.BytesDone.Keys.Sum(SizeOf);
+    public int newDownloadFromNetworkSize => m_NetDownloadingSize.Keys.Sum(SizeOf);
 
     public int currentNetDownloadSize => downloads.Meter.Current;
 
@@ -56,6 +59,15 @@ public sealed partial class AssetBundleUpdate
 
     public bool netDownloadSpeedError => speed.IsStalled;
 
+    TransferQueue downloads => field ??= new(streaming: false, mostAtOnce: 5, mostBytesAtOnce: 2 * BytesPerMegabyte)
+    {
+        Waiting = m_NetDownloadWaiting,
+        Running = m_NetDownloadingWWWs,
+        Completed = m_NetClompletedDownloadWWWs,
+        Errors = m_NetDownloadingErrors,
+        BytesDone = m_NetDownloadingSize,
+    };
+
     /// <summary>A question that is always answered with yes.</summary>
     public static IEnumerable<Wait> IEDownloadFromNetYes(AssetBundleUpdate owner) => owner.Answer(true);
 
@@ -65,7 +77,7 @@ public sealed partial class AssetBundleUpdate
     public void DownloadErrorNetWWWs()
     {
         speed.Restart(currentNetDownloadSize);
-        foreach (var name in downloads.Errors.Keys.ToArray())
+        foreach (var name in m_NetDownloadingErrors.Keys.ToArray())
             downloads.Retry(name);
     }
 
@@ -95,14 +107,14 @@ public sealed partial class AssetBundleUpdate
 
     IEnumerable<Wait> Download()
     {
-        (isInNetDoloading, State) = (true, AssetBundleUpdateState.NetWorkDownload);
+        (isInNetDoloading, m_State) = (true, AssetBundleUpdateState.NetWorkDownload);
         if (testingNetAssetUI is { } dialog)
             Run(dialog.DownloadNetAsset(this));
 
         for (var round = 0; Error == ""; round++)
         {
             yield return Wait.For(DownloadQueued());
-            if (downloads.Errors.Count == 0)
+            if (m_NetDownloadingErrors.Count == 0)
                 yield break;
 
             yield return Wait.For(DecideOnFailures(round));
@@ -121,7 +133,7 @@ public sealed partial class AssetBundleUpdate
             speed.Measure(currentNetDownloadSize);
             if (speed.IsStalled)
             {
-                downloads.FailRunning();
+                Array.ForEach([.. m_NetDownloadingWWWs.Keys], downloads.Fail);
                 speed.Restart(currentNetDownloadSize);
             }
 

@@ -23,6 +23,7 @@ public sealed partial class AssetBundleUpdate
     static readonly TimeSpan EndpointPatience = TimeSpan.FromSeconds(15);
 
     Routine? IEInitCoroutine;
+    Routine? IEInitCheckAssetCoroutine;
     string downloadUrl = "";
     string[] md5s = [];
 
@@ -63,6 +64,8 @@ public sealed partial class AssetBundleUpdate
     IEnumerable<Wait> IEInit()
     {
         AssetBundleManager.CreateInstance(true);
+        IEInitCheckAssetCoroutine?.Stop();
+        checkAssetDict.Clear();
         (IsInitialize, IsInInitialize, IsServerMode) = (false, true, useServerMode);
         AssetBundleManager.ActiveVariants =
             [.. AssetBundleManager.ActiveVariants.Union(["normal", IsServerMode ? "server" : "client"])];
@@ -90,7 +93,7 @@ public sealed partial class AssetBundleUpdate
             yield break;
         }
 
-        State = AssetBundleUpdateState.RequestDownloadURL;
+        m_State = AssetBundleUpdateState.RequestDownloadURL;
         var address = $"{RequestDownloadURL}?channelid={GlobalData.I.channelID}&version={GameStartConfig.Instance?.GameVersion}";
         HttpCall call;
         var tries = 0;
@@ -110,7 +113,7 @@ public sealed partial class AssetBundleUpdate
 
     IEnumerable<Wait> FetchVersion()
     {
-        State = AssetBundleUpdateState.RequestBundleVersion;
+        m_State = AssetBundleUpdateState.RequestBundleVersion;
         var address = AssetBundleManager.GetAssetDownloadURL(UpdateFiles.Version);
         yield return Fetch(address, null, NoVersionText, file =>
         {
@@ -129,7 +132,7 @@ public sealed partial class AssetBundleUpdate
         if (Utility.GetMD5(StoredManifest) == md5s[0])
             yield break;
 
-        State = AssetBundleUpdateState.RequestDownloadBundleManifest;
+        m_State = AssetBundleUpdateState.RequestDownloadBundleManifest;
         yield return Fetch(AssetBundleManager.GetAssetDownloadURL(Utility.GetPlatformName()), null, WrongManifestText, file =>
         {
             var isRight = Utility.GetMD5(file) == md5s[0];
@@ -154,7 +157,7 @@ public sealed partial class AssetBundleUpdate
 
     IEnumerable<Wait> OpenManifest()
     {
-        State = AssetBundleUpdateState.RequestAssetBundleManagerInitialize;
+        m_State = AssetBundleUpdateState.RequestAssetBundleManagerInitialize;
         AssetBundleManager.SetPersistentDataDirectory();
         yield return Wait.For(AssetBundleManager.Initialize(Utility.GetPlatformName()));
         AssetBundleManager.UnloadAssetBundle(Utility.GetPlatformName());
@@ -169,7 +172,7 @@ public sealed partial class AssetBundleUpdate
     IEnumerable<Wait> LoadRequestLists()
     {
         const string name = UpdateFiles.RequestLists;
-        State = AssetBundleUpdateState.LoadBundleList;
+        m_State = AssetBundleUpdateState.LoadBundleList;
         for (var tries = 0; tries < maxTryTimes; tries++)
         {
             yield return Wait.For(AssetBundleManager.LoadAssetAsync(name, "0", typeof(BundleRequestListScriptableObject)));
@@ -185,29 +188,30 @@ public sealed partial class AssetBundleUpdate
 
     IEnumerable<Wait> LoadSizes()
     {
-        State = AssetBundleUpdateState.LoadAssetBundleInfo;
+        m_State = AssetBundleUpdateState.LoadAssetBundleInfo;
         yield return FetchIndex<Dictionary<string, int>>(UpdateFiles.Sizes, md5s[1], NoSizesText, sizes => assetSizeDict = sizes);
     }
 
     IEnumerable<Wait> LoadNewVersions()
     {
-        State = AssetBundleUpdateState.LoadVersionInfoList;
+        m_State = AssetBundleUpdateState.LoadVersionInfoList;
         yield return FetchIndex<NewVersionInofList>(
             UpdateFiles.NewVersions, md5s[2], NoNewVersionsText, list => versionInfoList = list);
     }
 
     IEnumerable<Wait> CheckCache()
     {
-        State = AssetBundleUpdateState.InitAssetCaching;
-        yield return Wait.For(IEInitAssetManagerData(CheckAssetDependencies([.. GetBundleList("0"), .. GetBundleList("1")])));
+        m_State = AssetBundleUpdateState.InitAssetCaching;
+        var first = CheckAssetDependencies([.. GetBundleList("0"), .. GetBundleList("1")]);
+        yield return Wait.For(IEInitAssetManagerData(first, FirstLoadChunk));
         var all = CheckAssetDependencies(AssetBundleManager.AssetBundleManifestObject?.Names ?? []);
-        AssetBundleManager.I.Run(IEInitCheckAsset(all));
+        IEInitCheckAssetCoroutine = AssetBundleManager.I.Run(IEInitCheckAsset(all));
     }
 
     /// <summary>A package without bundles is no error: then everything is downloaded.</summary>
     IEnumerable<Wait> ReadPackage()
     {
-        State = AssetBundleUpdateState.LoadStreamingAssetInfo;
+        m_State = AssetBundleUpdateState.LoadStreamingAssetInfo;
         streamingAssetPath = $"{AssetBundleManager.GetStreamingAssetsPath()}/{Package.BundleFolder}/";
         using var transfer = BundleTransfer.Start(streamingAssetPath + BundleManifest.AssetName);
         yield return Wait.For(transfer);

@@ -11,6 +11,14 @@ public sealed partial class AssetBundleUpdate
     readonly Dictionary<string, Request> requestDict = [];
     readonly ProgressMeter loading = new();
 
+    /// <summary>The keys of the requests whose bundles are being copied or downloaded.</summary>
+    readonly HashSet<string> newNetDownloadRequest = [];
+
+    /// <summary>The bundles that are going into memory, each with its bytes done.</summary>
+    readonly Dictionary<string, int> RequestDownloadAssetSizeDict = [];
+
+    bool isInDownloadUpdate;
+
     /// <summary>By key: given a request and what was fetched for it, answers what is to be loaded in its place.</summary>
     public Dictionary<string, Func<AssetBundleUpdate, string[], string[], string[]>> OnNetCompletedDownload { get; } = [];
 
@@ -35,7 +43,7 @@ public sealed partial class AssetBundleUpdate
             (useTestingStreamingAssetUI, downloadNetworkYes) = (false, true);
         if (State is AssetBundleUpdateState.None or AssetBundleUpdateState.Finsh)
         {
-            (State, Error) = (AssetBundleUpdateState.StartLoad, "");
+            (m_State, Error) = (AssetBundleUpdateState.StartLoad, "");
             loading.Reset();
         }
 
@@ -73,6 +81,7 @@ public sealed partial class AssetBundleUpdate
     IEnumerable<Wait> Transfer(Request request, string[] fetched)
     {
         yield return Wait.Until(() => !isInStreamingDoloading);
+        newNetDownloadRequest.Add(request.Key);
         foreach (var name in fetched)
             (IsToBeCopied(name) ? copies : downloads).Add(name);
 
@@ -80,30 +89,51 @@ public sealed partial class AssetBundleUpdate
             yield return Wait.For(IEDownloadStreamingAssetBundle(request.Key));
         if (downloads.IsBusy)
             yield return Wait.For(IEDownloadNetworkAssetBundle(request));
+        newNetDownloadRequest.Remove(request.Key);
     }
 
     IEnumerable<Wait> LoadIntoMemory(Request request)
     {
-        State = AssetBundleUpdateState.DownloadCaching;
+        m_State = AssetBundleUpdateState.DownloadCaching;
         request.HoldBundles();
-        while (true)
+        foreach (var name in request.Held)
+            RequestDownloadAssetSizeDict.TryAdd(name, 0);
+        if (!isInDownloadUpdate)
+            Run(FollowLoading());
+
+        Raise(OnDownloadUpdate, request.Names, request.Key);
+        while (isInDownloadUpdate)
         {
-            var followed = requestDict.Values.SelectMany(each => each.Held).Distinct().ToList();
-            loading.Measure(followed.Sum(BytesInMemory), followed.Sum(SizeOf));
-            Raise(OnDownloadUpdate, request.Names, request.Key);
-
-            if (request.Held.FirstOrDefault(AssetBundleManager.DownloadingErrors.ContainsKey) is { } failed)
-            {
-                Log.Error(AssetBundleManager.DownloadingErrors[failed]);
-                Fail(LoadFailedText);
-                yield break;
-            }
-
-            if (request.Held.All(name => AssetBundleManager.GetLoadedAssetBundle(name, out _) is not null))
-                yield break;
-
             yield return Wait.NextFrame;
+            Raise(OnDownloadUpdate, request.Names, request.Key);
         }
+    }
+
+    /// <summary>One progress for all requests. It rests while any of them is still fetching, and they complete together.</summary>
+    IEnumerable<Wait> FollowLoading()
+    {
+        isInDownloadUpdate = true;
+        while (newNetDownloadRequest.Count > 0 || !MeasureLoading())
+            yield return Wait.NextFrame;
+
+        RequestDownloadAssetSizeDict.Clear();
+        isInDownloadUpdate = false;
+    }
+
+    /// <summary>Answers whether the loading is over, with every bundle in or with an error.</summary>
+    bool MeasureLoading()
+    {
+        string[] followed = [.. RequestDownloadAssetSizeDict.Keys];
+        foreach (var name in followed)
+            RequestDownloadAssetSizeDict[name] = BytesInMemory(name);
+        loading.Measure(RequestDownloadAssetSizeDict.Values.Sum(), followed.Sum(SizeOf));
+
+        if (Array.Find(followed, AssetBundleManager.DownloadingErrors.ContainsKey) is not { } failed)
+            return followed.All(name => AssetBundleManager.GetLoadedAssetBundle(name, out _) is not null);
+
+        Log.Error(AssetBundleManager.DownloadingErrors[failed]);
+        Fail(LoadFailedText);
+        return true;
     }
 
     static int BytesInMemory(string name) => AssetBundleManager.DownloadingBundles.TryGetValue(name, out var download)
@@ -125,7 +155,7 @@ public sealed partial class AssetBundleUpdate
             return;
 
         ClearRequestHandlers();
-        State = AssetBundleUpdateState.Finsh;
+        m_State = AssetBundleUpdateState.Finsh;
     }
 
     /// <summary>A listener that throws must neither silence the others nor leave the request open.</summary>

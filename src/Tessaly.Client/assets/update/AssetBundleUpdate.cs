@@ -9,6 +9,9 @@ public delegate void BundleRequestHandler(AssetBundleUpdate updater, string[] re
 /// </summary>
 public sealed partial class AssetBundleUpdate : Behaviour, IWaitable
 {
+    AssetBundleUpdateState m_State;
+    string m_error = "";
+
     /// <summary>Every frame while a request's bundles go into memory; see <see cref="cacheProgress"/>.</summary>
     public event BundleRequestHandler? OnDownloadUpdate;
 
@@ -22,10 +25,10 @@ public sealed partial class AssetBundleUpdate : Behaviour, IWaitable
     /// <summary>A request was given up with an <see cref="Error"/>.</summary>
     public event BundleRequestHandler? OnDownloadFailed;
 
-    public AssetBundleUpdateState State { get; private set; }
+    public AssetBundleUpdateState State => m_State;
 
     /// <summary>A text for the player; empty while all is well.</summary>
-    public string Error { get; set; } = "";
+    public string Error { get => m_error; set => m_error = value; }
 
     public bool IsDone => State == AssetBundleUpdateState.Finsh;
 
@@ -69,7 +72,9 @@ public sealed partial class AssetBundleUpdate : Behaviour, IWaitable
 
         copies.Clear();
         downloads.Clear();
-        isInStreamingDoloading = isInNetDoloading = false;
+        newNetDownloadRequest.Clear();
+        RequestDownloadAssetSizeDict.Clear();
+        isInStreamingDoloading = isInNetDoloading = isInDownloadUpdate = false;
     }
 
     protected override void OnRemoved()

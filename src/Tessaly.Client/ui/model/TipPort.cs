@@ -41,8 +41,7 @@ public sealed partial class TipPort : IPort
 
         (_timeSys, _lastContent) = (Time.FixedNow, content);
 
-        // A toast that is still up does not enter again, so it is refilled here.
-        Open(UIViewName.TIP_SYS, content, view => (view.IsActive ? view.Get<TipSys>() : null)?.OnBeforeEnter());
+        Open(UIViewName.TIP_SYS, content, view => (view.IsActive ? view.Get<TipSys>() : null)?.Renew());
     }
 
     /// <summary>

@@ -12,15 +12,12 @@ static class TransferTexts
 
     public static float Megabytes(int bytes) => bytes / 1024f / 1024f;
 
-    public static bool IsCopying(AssetBundleUpdate updater) =>
-        updater.streamingCurrentDownloadSize != updater.streamingTotalDownloadSize;
-
     public static string CopiedSizes(AssetBundleUpdate updater) =>
         Sizes(updater.streamingCurrentDownloadSize, updater.streamingTotalDownloadSize);
 
     /// <summary>What is being transferred, and how many megabytes of it are done.</summary>
     public static string SizeLine(AssetBundleUpdate updater, string beforeNetSizes) =>
-        IsCopying(updater) ? $"{LanguageCoverData.GetCover(Copying)}\n{CopiedSizes(updater)}"
+        updater.isInStreamingDoloading ? $"{LanguageCoverData.GetCover(Copying)}\n{CopiedSizes(updater)}"
         : updater.totalNetDownloadSize == 0 ? ""
         : LanguageCoverData.GetCover(Downloading) + beforeNetSizes
             + Sizes(updater.currentNetDownloadSize, updater.totalNetDownloadSize);

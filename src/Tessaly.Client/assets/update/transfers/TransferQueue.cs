@@ -1,23 +1,24 @@
 namespace Tessaly.Client.Assets;
 
-/// <summary>Bundles on their way into the cache, a few at a time. One always runs, however large it is.</summary>
-sealed class TransferQueue(int mostAtOnce, int mostBytesAtOnce, Func<string, string?> addressOf)
+/// <summary>Moves bundles through an updater's lists into the cache, a few at a time. One always runs, however large.</summary>
+/// <param name="streaming">It copies out of the package; otherwise it downloads.</param>
+sealed class TransferQueue(bool streaming, int mostAtOnce, int mostBytesAtOnce)
 {
-    readonly Dictionary<string, WWWRefInfo> running = [];
+    public required Queue<string> Waiting { private get; init; }
 
-    public Queue<string> Waiting { get; } = [];
+    public required Dictionary<string, WWWRefInfo> Running { private get; init; }
 
-    public List<string> Completed { get; } = [];
+    public required List<string> Completed { private get; init; }
 
-    public Dictionary<string, string> Errors { get; } = [];
+    public required Dictionary<string, string> Errors { private get; init; }
 
     /// <summary>Has an entry for every bundle that was added.</summary>
-    public Dictionary<string, int> BytesDone { get; } = [];
+    public required Dictionary<string, int> BytesDone { private get; init; }
 
     /// <summary>Keeps its last reading when the queue is cleared, and starts anew with the next bundle.</summary>
     public ProgressMeter Meter { get; } = new();
 
-    public bool IsBusy => Waiting.Count + running.Count > 0;
+    public bool IsBusy => Waiting.Count + Running.Count > 0;
 
     public void Add(string name)
     {
@@ -33,13 +34,11 @@ sealed class TransferQueue(int mostAtOnce, int mostBytesAtOnce, Func<string, str
             Waiting.Enqueue(name);
     }
 
-    /// <summary>
-    /// Looks after the running transfers, telling the address of each that has arrived, and starts further ones.
-    /// </summary>
+    /// <summary>Looks after the running transfers, telling the address of each that has arrived, and starts more.</summary>
     public void Step(Action<string> onArrived)
     {
-        foreach (var (name, record) in running.ToArray())
-            Follow(name, record.www, onArrived);
+        foreach (var (name, record) in Running.ToArray())
+            Follow(name, record, onArrived);
 
         while (Waiting.TryPeek(out var next) && HasRoomFor(next))
             Start(Waiting.Dequeue());
@@ -47,15 +46,20 @@ sealed class TransferQueue(int mostAtOnce, int mostBytesAtOnce, Func<string, str
         Meter.Measure(BytesDone.Values.Sum(), BytesDone.Keys.Sum(AssetBundleUpdate.SizeOf));
     }
 
-    public void FailRunning()
+    /// <summary>Gives up a running transfer.</summary>
+    public void Fail(string name)
     {
-        foreach (var (name, record) in running.ToArray())
-            Fail(name, record.www);
+        var record = Running[name];
+        Errors[name] = !streaming ? AssetBundleManager.DownloadFailure(name, record.www.Address, record.www.Error)
+            : record.isStreamingWWW ? $"Failed downloading bundle {name} from {record.www.Address}  Error: {record.www.Error}"
+            : name + "  :::  Net In Downloading!!";
+        Log.Error(Errors[name]);
+        Stop(name);
     }
 
     public void Clear()
     {
-        foreach (var name in running.Keys.ToArray())
+        foreach (var name in Running.Keys.ToArray())
             Stop(name);
         Waiting.Clear();
         Completed.Clear();
@@ -63,32 +67,34 @@ sealed class TransferQueue(int mostAtOnce, int mostBytesAtOnce, Func<string, str
         BytesDone.Clear();
     }
 
-    bool HasRoomFor(string name) => running.Count == 0
-        || (running.Count < mostAtOnce && running.Keys.Append(name).Sum(AssetBundleUpdate.SizeOf) < mostBytesAtOnce);
+    bool HasRoomFor(string name) => Running.Count == 0
+        || (Running.Count < mostAtOnce && Running.Keys.Append(name).Sum(AssetBundleUpdate.SizeOf) < mostBytesAtOnce);
 
     void Start(string name)
     {
         if (AssetBundleManager.IsLoadedOrLoading(name))
             Complete(name);
         else
-            running[name] = WWWRefInfo.Acquire(name, addressOf(name) ?? "");
+            Running[name] = WWWRefInfo.Acquire(name, streaming);
     }
 
-    void Follow(string name, BundleTransfer transfer, Action<string> onArrived)
+    void Follow(string name, WWWRefInfo record, Action<string> onArrived)
     {
-        if (transfer.Error is not null)
+        // A copy that meets a download gives way: in the end the bundle joins the downloads, which follow that one.
+        if (record.www.Error is not null || record.isStreamingWWW != streaming)
         {
-            Fail(name, transfer);
+            Fail(name);
         }
-        else if (transfer.IsDone)
+        else if (record.www.IsDone)
         {
             AssetBundleManager.SetAssetCaching(name);
             Complete(name);
-            onArrived(transfer.Address);
+            onArrived(record.www.Address);
         }
         else
         {
-            BytesDone[name] = (int)(transfer.Progress * AssetBundleUpdate.SizeOf(name));
+            // A copy that is tried again keeps its bytes. A download must not, or it would pass for stalled.
+            BytesDone[name] = streaming ? Math.Max(BytesDone[name], record.downloadStreamingSize) : record.downloadNetSize;
         }
     }
 
@@ -99,15 +105,9 @@ sealed class TransferQueue(int mostAtOnce, int mostBytesAtOnce, Func<string, str
         BytesDone[name] = AssetBundleUpdate.SizeOf(name);
     }
 
-    void Fail(string name, BundleTransfer transfer)
-    {
-        Log.Error(Errors[name] = AssetBundleManager.DownloadFailure(name, transfer.Address, transfer.Error));
-        Stop(name);
-    }
-
     void Stop(string name)
     {
-        if (running.Remove(name, out var record))
+        if (Running.Remove(name, out var record))
             record.Release();
     }
 }

@@ -19,6 +19,13 @@ public sealed class TipSys : Toast
         base.OnBeforeEnter();
     }
 
+    /// <summary>Refills a toast that is still up, and so would not enter again; even one whose time has just run out.</summary>
+    public void Renew()
+    {
+        OnBeforeEnter();
+        UIViewManager.instance.movingViews.RemoveAll(move => move.panel.Object == Object && move.targetState == ViewState.Hide);
+    }
+
     public override void Reset(string? content)
     {
         base.Reset(content);
