@@ -7,9 +7,13 @@ public sealed class ControllerScene : Behaviour
     const string Gulf = "gulftreasure";
     const int GulfRoom = 101;
 
+    /// <summary>The haze begins behind the houses, and only softens the distance.</summary>
+    const float HazeStart = 45, HazeEnd = 450;
+
     [Wired] public Camera camera;
     [Wired] string curScene;
     [Wired] AudioClip? audioClip;
+    [Wired] Color haze = Color.White;
 
     public static ControllerScene? instance { get => field.Alive(); private set; }
 
@@ -45,6 +49,7 @@ public sealed class ControllerScene : Behaviour
     protected override void OnCreate()
     {
         (instance, curSceneType) = (this, curScene);
+        Fog.Current = new() { Enabled = DataPort.option.isFog, Color = haze, Start = HazeStart, End = HazeEnd };
         changeCurSence();
         WalkServerAPI.LeaveRoom(del: true);
         if (curScene.ToArray('_') is [_, var town, ..] && int.Parse(town) != DataPort.user.data.town)
@@ -56,6 +61,7 @@ public sealed class ControllerScene : Behaviour
     protected override void OnRemoved()
     {
         instance = null;
+        Fog.Current = new();
         WalkServerAPI.LeaveRoom(del: curScene != Gulf);
     }
 

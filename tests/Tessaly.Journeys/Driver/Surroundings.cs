@@ -6,6 +6,8 @@ namespace Tessaly.Journeys;
 /// <summary>All of a journey that outlasts a restart of its game: the servers, the clock and the data folder.</summary>
 sealed class Surroundings : IDisposable
 {
+    readonly bool isGuest;
+
     public Surroundings(GameOptions options)
     {
         Options = options;
@@ -20,6 +22,13 @@ sealed class Surroundings : IDisposable
             Print = Printed.Enqueue,
         });
         Account = options.Player is { } player ? Server.CreateAccount(player) : null;
+    }
+
+    /// <summary>Another player's device, on the servers and the clock of a journey that is under way.</summary>
+    public Surroundings(Surroundings host, PlayerStart player)
+    {
+        (Options, Clock, Server, isGuest) = (host.Options with { Player = player }, host.Clock, host.Server, true);
+        Account = Server.CreateAccount(player);
     }
 
     public GameOptions Options { get; }
@@ -45,7 +54,9 @@ sealed class Surroundings : IDisposable
 
     public void Dispose()
     {
-        Server.Dispose();
+        if (!isGuest)
+            Server.Dispose();
+
         Directory.Delete(DataFolder, recursive: true);
     }
 }

@@ -17,6 +17,7 @@ public sealed class CityJourneys
 
         game.Tap("ActivS_Click").Step(2).Picture("city-events").TapAt(new(100, 500));
         Assert.False(game.Sees("ActivList"));
+        game.Tap("ActivS_Click").WaitFor("ActivList").Back().WaitUntilGone("ActivList");
 
         game.Tap("BtnMenu_Click").WaitForView("Menu").Picture("city-menu").PressKey(Key.W).Step(5);
         Assert.Null(UIViewManager.FindPanel(UIViewName.GM_MANAGE));

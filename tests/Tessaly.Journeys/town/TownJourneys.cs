@@ -1,6 +1,8 @@
 using Tessaly.Client.City;
+using Tessaly.Client.Features.Social;
 using Tessaly.Client.Features.Wardrobe;
 using Tessaly.Client.Town;
+using Tessaly.Sandbox;
 
 namespace Tessaly.Journeys;
 
@@ -40,6 +42,8 @@ public sealed class TownJourneys
         ControllerScene.instance?.setShowHideScene(true, false);
         game.WaitFor(() => arrivals == 1).Wait(1).Picture("town-1-gate");
         Assert.True(Creater.isNpcCopy);
+        Creater.gotoNpc("100", null, _ => arrivals++);
+        Assert.Equal(2, arrivals);
 
         game.TapAt(OnScreen(game.Find("101").Position + new Vector3(0.3f, 1, 0))).Step(2);
         ControllerNode.onOpenUI("HeroPet");
@@ -60,6 +64,11 @@ public sealed class TownJourneys
         Assert.Equal("200", LocalRoleCreater.npcCopy);
         Assert.Null(Others.Find("1"));
 
+        MainController.OpenUI("SelectMap");
+        game.WaitForView("SelectMap").Wait(0.5f).Drag("SelectMap/Picture", new Vector2(-200, 0)).Wait(1).Picture("town-map-3");
+        Assert.False(game.SeesText("Mirage Wells"));
+        game.Back().WaitUntilGone("SelectMap");
+
         var hasArrived = false;
         Creater.gotoNpc("302", null, _ => hasArrived = true);
         WaitForTown(game, 3).WaitFor(() => hasArrived).Wait(1).Picture("town-3");
@@ -79,16 +88,16 @@ public sealed class TownJourneys
     public void Two_players_see_each_other_walk_and_strollers_stroll()
     {
         using var game = InTown();
-        using var friend = new SecondClient(game.Server);
-        var uid = $"{friend.Uid}";
+        using var friend = game.Join(PlayerStart.Veteran);
+        var (myUid, uid) = ($"{game.Account.Uid}", $"{friend.Uid}");
 
-        friend.Send("W.B", "1|-3|0.4|-15||Harvest|4");
-        game.WaitFor(() => Others.Find(uid) is not null);
-        friend.Send("W.B", "1|2|1|-12||Harvest|4");
-        game.WaitFor(() => Others.Find(uid)?.Object.Position.X > 1.99f).Picture("town-friend");
+        friend.Play(other => WaitForStop(WaitForTown(other, 1).TapAt(OnScreen(new(2.5f, 0.4f, -15)))));
+        game.WaitFor(() => Others.Find(uid)?.Object.Position.X > 2.4f).Picture("town-friend");
+        game.TapAt(OnScreen(new(2.5f, 1.4f, -15))).Wait(0.5f);
+        TipUserInfoCity.CheckTipUserInfoCity();
 
-        game.TapAt(OnScreen(new(-2, 0.3f, -15.5f)));
-        game.WaitFor(() => friend.HasHeard($"B@{game.Account.Uid}|1|-2|0.3|-15.5|"));
+        WaitForStop(game.Wait(0.5f).TapAt(OnScreen(new(-2, 0.3f, -15.5f))));
+        friend.Play(other => other.WaitFor(() => Others.Find(myUid)?.Object.Position.X < -1.9f).Picture("town-as-friend"));
 
         var stood = Others.Find("1")?.Object.Position;
         game.Server.Tick();
@@ -97,10 +106,37 @@ public sealed class TownJourneys
         // Tags inside a name are no tags; a real one spares the passers-by.
         Push(game, "B@77|1|0|1|-12|||1|xF@C@L@1").WaitFor(() => Others.Has("77"));
         Assert.True(Others.Has(uid));
-        friend.Send("W.L", "");
+        friend.Dispose();
         game.WaitFor(() => !Others.Has(uid));
         Push(game, "F@").WaitFor(() => !Others.Has("77")).Step(2);
         Assert.NotNull(Scenes.Find<GhostRoleCtrl>());
+    }
+
+    [Journey]
+    public void The_town_comes_back_from_behind_screens_as_it_was_and_with_the_roles_new_looks()
+    {
+        using var game = InTown();
+        var haze = Fog.Current;
+        game.Tap("BtnMenu_Click").Tap("btnSetting_Click").WaitForView("Options").Picture("town-options");
+        game.Back().WaitUntilGone("Options").Tap("BtnMission_Click").WaitForView("Mission");
+        Assert.False(Role.Object.IsActive);
+        game.Back().WaitUntilGone("Mission").Wait(0.5f).Picture("town-again");
+        Assert.Equal((haze, "Ride"), (Fog.Current, Role.animator.Current.Name));
+        Assert.True(Others.Find("1")?.Object.IsActive);
+
+        game.Tap("BtnMission_Click").WaitForView("Mission").Change(player =>
+        {
+            player.User.Name = "Bertram";
+            foreach (var mount in player.All<Mount>())
+                mount.Equip = 0;
+        });
+        game.Wait(0.5f).Back().WaitUntilGone("Mission").Wait(0.5f).Picture("town-on-foot");
+        Assert.False(Role.isUpRide);
+        Assert.Contains("Bertram", Role.Object.GetInChildren<Text>()?.Value);
+
+        game.TapAt(OnScreen(game.Find("101").Position + new Vector3(0, 1.5f, 0))).WaitForView("NpcTalkV2");
+        game.Back().WaitUntilGone("NpcTalkV2").Wait(1).Tap("Tab3_Click");
+        WaitForTown(game, 3).WaitForView("NpcTalkV2").Picture("town-3-talk");
     }
 
     internal static Game InTown() => WaitForTown(Game.Start(PlayerStart.Veteran), 1);

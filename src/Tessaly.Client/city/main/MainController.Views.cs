@@ -112,7 +112,7 @@ public sealed partial class MainController
 
     /// <summary>Lets the buttons of screens and places that do not exist yet do nothing.</summary>
     [Pending]
-    static bool IsBuilt(string bundle, string name) => LoadManager.FindBundleAsset<SceneObject>(bundle, name) is not null;
+    internal static bool IsBuilt(string bundle, string name) => LoadManager.FindBundleAsset<SceneObject>(bundle, name) is not null;
 
     /// <summary>Stops what goes on in the town.</summary>
     static void StandAside(string name)

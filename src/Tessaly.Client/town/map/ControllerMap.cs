@@ -5,7 +5,7 @@ public sealed class ControllerMap : Behaviour, IDragTarget
 {
     const string ViewName = "SelectMap";
     const int FirstCityText = 154, Cities = 3;
-    const int MainStages = 1, LastChapterBeforeThirdCity = 3;
+    const int MainStages = 1, ThirdCityChapter = 4;
     const float dragXValueOnDrag = 20, ProgressShare = 40;
 
     [Wired] SceneObject mapParent;
@@ -63,7 +63,7 @@ public sealed class ControllerMap : Behaviour, IDragTarget
 
     protected override void OnFirstFrame()
     {
-        if (DataPort.copy.getLastCopy(MainStages, isComplete: false) is not { chapter: > LastChapterBeforeThirdCity })
+        if (!KnowsThirdCity())
             mapMaxPage = Cities - 1;
 
         curMapIndex = curSence;
@@ -76,6 +76,10 @@ public sealed class ControllerMap : Behaviour, IDragTarget
         if (CopySelectMap.single is { } stages)
             stages.setEffShow(stages.copyType);
     }
+
+    /// <summary>A world with fewer chapters offers the third town with its last, since it never could otherwise.</summary>
+    static bool KnowsThirdCity() => DataPort.copy.getLastCopy(MainStages, isComplete: false) is { chapter: var reached }
+        && (reached >= ThirdCityChapter || !DataPort.copy.ListBaseCopy.Exists(row => row.type == MainStages && row.part > reached));
 
     static UISceneLoadConfig Place(string scene) => new(scene, bundle: true, ProgressShare);
 

@@ -89,7 +89,8 @@ public sealed class RemoteRoleCtrl : Behaviour, IPointerOverListener
 
         if (data.pet != Wolf)
         {
-            ShowCard();
+            if (MainController.IsBuilt(UIViewName.BUNDLE_DIR, UIViewName.TIP_USERINFOCITY))
+                ShowCard();
         }
         else if (!isDown)
         {

@@ -27,7 +27,7 @@ public sealed partial class LocalRoleCreater
 
     public static bool HasErrand => callBack is not null;
 
-    /// <summary>The character stands at <see cref="npcCopy"/>. Until it moves off, no errand ends.</summary>
+    /// <summary>The character stands at <see cref="npcCopy"/>. Until it moves off or is sent somewhere, no errand ends.</summary>
     public bool isNpcCopy { get; set; }
 
     /// <summary>Gives an errand from anywhere: on the farm there is no character to walk, so the town comes first.</summary>
@@ -98,7 +98,8 @@ public sealed partial class LocalRoleCreater
         if (isErrandWaiting || navMove is null || !npcCtrlAll.TryGetValue(baseNpcId, out var npc))
             return;
 
-        isClear = true;
+        // Otherwise an errand to the gatekeeper could never end for a character who stands there already.
+        (isClear, isNpcCopy) = (true, false);
         if (navMove.HeadFor(npc))
             userRole?.SetShowAutoMove(true);
         else

@@ -28,7 +28,7 @@ public sealed class PersonChangeDress : Behaviour
     {
         isExclusive = false;
         if (skeletonRenderer is not null)
-            skeletonRenderer.Skin = InitSkinStr;
+            RevertSkinSkelvo(skeletonRenderer);
         else
             RevertSkinSprite();
     }
@@ -37,10 +37,12 @@ public sealed class PersonChangeDress : Behaviour
 
     void ChangeSkinSkelvo(RigRenderer figure)
     {
-        figure.Skin = InitSkinStr;
+        RevertSkinSkelvo(figure);
         foreach (var slot in figure.Slots)
             slot.Attachment = figure.Rig?.FindAttachment(changeSkinStr, slot.Name) ?? slot.Attachment;
     }
+
+    void RevertSkinSkelvo(RigRenderer figure) => figure.Skin = InitSkinStr;
 
     void ChangeSkinSprite()
     {

@@ -32,9 +32,9 @@ public sealed class SkelvoChangeDress : DressChanger
         }
     }
 
-    void AttachmentBody(IEnumerable<RigSlot> slots, Rig costume)
+    void AttachmentBody(IEnumerable<RigSlot> slots, Rig skeletonDataSource)
     {
         foreach (var slot in slots)
-            slot.Attachment = costume.FindAttachment(urlBefore, slot.Name);
+            slot.Attachment = skeletonDataSource.FindAttachment(urlBefore, slot.Name);
     }
 }

@@ -141,11 +141,11 @@ public sealed class HeroModel : UIDataController<User_pet>, IClickTarget
         onLoadModelComplete?.Invoke(this);
     }
 
-    /// <summary>All that can be seen of a hero.</summary>
-    readonly record struct Look(int petID, int phase, bool IsExclusive, string listDressID)
+    /// <summary>All that can be seen of a hero; <c>epid</c> says whose exclusive look it has on.</summary>
+    readonly record struct Look(int petID, int phase, int? epid, string listDressID)
     {
         public static Look Of(User_pet hero) => new(
-            hero.pid, hero.BGrow.phase, hero.IsEquipedEquipPet(),
+            hero.pid, hero.BGrow.phase, hero.IsEquipedEquipPet() ? hero.pid : null,
             hero.IsRole() ? string.Join(',', hero.UserDresses.Select(costume => costume.did).Order()) : "");
     }
 }

@@ -82,6 +82,13 @@ public sealed partial class PersonModel : Behaviour
         audioObj = null;
     }
 
+    // An animator forgets its state while it is hidden, which would stand a rider up on the saddle.
+    protected override void OnActivated()
+    {
+        if (isUpRide)
+            animator.Play(SeatedState, 0);
+    }
+
     protected override void OnFrame()
     {
         const float NearlyOver = 0.9f;
