@@ -15,6 +15,9 @@ public sealed record Edition
     /// <summary>Otherwise bottles take a hero all the way, whatever the table of levels says of prices.</summary>
     public bool SellsHeroLevels { get; init; }
 
+    /// <summary>The tutorial also has the player dress and choose a name.</summary>
+    public bool HasLongTutorial { get; init; }
+
     public static Edition Named(string? profile) => profile == "Second"
         ? new() { RoleSkillsCostItems = false, HeroSkillsCostItems = true, HeroesHaveOwnRunes = true, SellsHeroLevels = true }
         : new();

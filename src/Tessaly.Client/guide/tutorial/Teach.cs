@@ -1,18 +1,136 @@
 namespace Tessaly.Client.Guide;
 
-/// <summary>The overlay of the forced tutorial.</summary>
-[Pending]
-public sealed class Teach : Behaviour
+/// <summary>The overlay of the forced tutorial. It runs the steps of a script, and swallows every touch beside their hole.</summary>
+public sealed partial class Teach : Image, IPressTarget
 {
-    public static Teach? instances { get => field.Alive(); set; }
+    const int NoJump = -1;
 
-    public static void StepNext(int nextType = SLGTutorialStep.NoCode, int _currentStep = -1) { }
+    /// <summary>The root, which goes when the tutorial does. This behaviour's own object is only switched off between steps.</summary>
+    [Wired] SceneObject TeachContainer;
 
-    public static void ShowTeach(Action? _cb = null) { }
+    List<SLGTutorialStep> listSteps = [];
+    Action? StartCB;
+    bool willEnd, hasBegun;
 
-    public static void ShowHideFinger(bool isShow) { }
+    public static Teach? instances { get => field.Alive(); private set; }
 
-    public static void DestroyTeach() { }
+    /// <summary>The step that was last asked for.</summary>
+    public SLGTutorialStep? step { get; private set; }
 
-    public static void setNoTouch() { }
+    /// <summary>The index of the next step to show.</summary>
+    public int currentStep { get; private set; }
+
+    /// <summary>The player has done something that a step may be waiting for.</summary>
+    /// <param name="nextType">One of the codes of <see cref="SLGTutorialStep"/>.</param>
+    /// <param name="_currentStep">An index to jump to.</param>
+    public static void StepNext(int nextType = SLGTutorialStep.NoCode, int _currentStep = NoJump)
+    {
+        // Whatever happens before its first frame, an overlay starts at the beginning of its script.
+        if (instances is { hasBegun: true } overlay)
+            overlay.Advance(nextType, _currentStep);
+    }
+
+    /// <summary>Brings up the overlay and then calls back; once the tutorial is over, only removes it.</summary>
+    public static void ShowTeach(Action? _cb = null)
+    {
+        if (!TeachStepManage.IsTeach())
+            DestroyTeach();
+        else if (instances is not null)
+            _cb?.Invoke();
+        else
+            AppLoad.LoadAsset(UIViewName.BUNDLE_DIR, UIViewName.TEACH, () => Create(_cb));
+    }
+
+    public static void DestroyTeach() => instances?.TeachContainer.Destroy();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        jianTouTip.SetActive(false);
+        instances = this;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        hasBegun = true;
+        getNewData();
+        StartCB?.Invoke();
+        StartCB = null;
+    }
+
+    static void Create(Action? started)
+    {
+        if (instances is null)
+            LoadManager.GetBundleAsset<SceneObject>(UIViewName.BUNDLE_DIR, UIViewName.TEACH)?.Copy();
+
+        instances?.StartCB = started;
+    }
+
+    void Advance(int nextType, int jump)
+    {
+        var hides = willEnd && jump == NoJump;
+        willEnd = false;
+        Object.SetActive(!hides);
+        if (hides)
+            return;
+
+        if (currentStep < listSteps.Count)
+            Step(nextType, jump);
+        else
+            getNewData();
+    }
+
+    /// <summary>Starts on the script for the player's progress. Where there is none, the overlay waits as it is.</summary>
+    void getNewData()
+    {
+        var script = TeachStepManage.GetStepData();
+        (listSteps, currentStep) = (script?.getData(mainAgain: currentStep) ?? [], 0);
+        if (script is not null || TeachStepManage.IsTeach())
+        {
+            Step(SLGTutorialStep.NoCode, NoJump);
+            return;
+        }
+
+        Object.SetActive(false);
+        DestroyTeach();
+    }
+
+    void Step(int nextType, int jump)
+    {
+        jianTouTip.SetActive(false);
+        var index = jump == NoJump ? currentStep : jump;
+        if (listSteps.ElementAtOrDefault(index) is not { } next)
+            return;
+
+        currentStep = index;
+        Log.Info($"TeachID:{DataPort.user.data.teachID}   currentStep:{currentStep}  nextType:{nextType}");
+        if (!next.Accepts(nextType))
+        {
+            Log.Info($"与传入的不相符nextType：{nextType}  step.currBefor:{string.Join(',', next.currBefor)}");
+            jianTouTip.SetActive(step is { IsShowJianTou: true });
+            return;
+        }
+
+        step = next;
+        currentStep++;
+        if (next.delayShow > 0)
+            Postpone(next.delayShow);
+        else
+            setStepStatus(next);
+    }
+
+    void Postpone(float seconds)
+    {
+        rectOverlay.Object.SetActive(false);
+        setNoTouch();
+        CancelCall(delayStep);
+        CallLater(seconds, delayStep);
+    }
+
+    void delayStep()
+    {
+        rectOverlay.Object.SetActive(true);
+        if (step is not null)
+            setStepStatus(step);
+    }
 }

@@ -3,8 +3,7 @@ namespace Tessaly.Sandbox;
 /// <summary>Starts and keeps the user record.</summary>
 public sealed class UserCommands : Handler
 {
-    // The step at which the client scripts the first fight, and one past the end of either tutorial.
-    const int FirstTutorialStep = 2;
+    // Past the end of either tutorial.
     const int TutorialOver = 100;
 
     protected override int Order => -100;
@@ -13,7 +12,6 @@ public sealed class UserCommands : Handler
     {
         User.Createtime = Now;
         User.Avatar = $"{User.RoleId}";
-        User.TeachID = FirstTutorialStep;
         User.Gold = 5000;
         User.Spar = 100;
     }

@@ -80,7 +80,7 @@ public static partial class GameInfo
         FightPause.Destroy();
         FightChangeManage.Destroy();
         FightWaveManager.DestroyData();
-        FightTeachManager.Destroy();
+        FightTeachManager.I?.Destroy();
         ArmorBreak.Destroy();
         DorpGoods.DeletGoods();
         FightMission.Destroy();

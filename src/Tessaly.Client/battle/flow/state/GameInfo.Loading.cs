@@ -116,7 +116,7 @@ public static partial class GameInfo
         if (!LayerManager.valid)
             _ = new LayerManager();
         if (teachFid != FightTeachId.Null)
-            FightTeachManager.Begin(teachFid);
+            new FightTeachManager().SetData(teachFid);
         FightMission.InitData(start.listStarMission);
         if (start.rid == FightStartTypeVo.OwnMount && DataPort.user.IsLoaded)
             start.rid = DataPort.user.Role?.UserRide?.rid ?? 0;
@@ -137,7 +137,7 @@ public static partial class GameInfo
         listTrap = fight.listTrap is [var traps, ..] ? FightTrapList(traps) : [];
         listFriendEnemy = FightwaveListFriendEnemy(first);
         if (FightTeachManager.isTeach)
-            listFriendEnemy.AddRange(FightTeachManager.listFriendEnemy);
+            listFriendEnemy.AddRange(FightTeachManager.I.listFriendEnemy);
         listFriendEnemy.ForEach(friend => friend.isCall = true);
         listRole.AddRange(listFriendEnemy);
         listSelfBuildings = FightwaveListSelfBuilding(first);

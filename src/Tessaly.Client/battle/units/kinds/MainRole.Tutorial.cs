@@ -4,9 +4,11 @@ namespace Tessaly.Client.Battle;
 public partial class MainRole
 {
     const int WalkingLesson = 2;
-    const string TutorialBoss = "B_Yezitou";
 
     public bool isTeachMoveEnd { get; private set; }
+
+    /// <summary>A swipe would be obeyed right now.</summary>
+    public bool IsFreeToSprint => isCanSprint && !IsLongPress && GetStateType(RoleStateType.Control) && FlagClickDrag();
 
     /// <summary>How far the first fight's tutorial has come; null in any other fight.</summary>
     static int? FirstLessonStep =>
@@ -64,5 +66,5 @@ public partial class MainRole
     float? ReachOf(string state) => Data.skills.GetValueOrDefault(state)?.distance;
 
     /// <summary>The tutorial's boss is down to its last three bars.</summary>
-    static bool IsRipeForUltimate(FightRoleVo enemy) => enemy.name == TutorialBoss && enemy.hp < 3 * enemy.maxHp / enemy.hpNum;
+    static bool IsRipeForUltimate(FightRoleVo enemy) => enemy.name == FihgtTeach2.Boss && enemy.hp < 3 * enemy.maxHp / enemy.hpNum;
 }

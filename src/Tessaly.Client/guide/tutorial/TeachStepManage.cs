@@ -1,3 +1,6 @@
+using static Tessaly.Client.Guide.SLGTutorialStep;
+using static Tessaly.Client.Guide.StepWriting;
+
 namespace Tessaly.Client.Guide;
 
 /// <summary>Knows the bounds of the forced tutorial, whether it is running, and which script plays each of its steps.</summary>
@@ -50,25 +53,25 @@ public static class TeachStepManage
     /// <summary>From the main mission's button to accepting what the NPC offers.</summary>
     public static List<SLGTutorialStep> MainToNpcTalk() =>
     [
-        MissionButton("点击中间按钮"),
-        new() { name = "前往过程", currBefor = [SLGTutorialStep.Curr_MiddleBtn] },
-        new() { name = "打开任务对话框", currBefor = [SLGTutorialStep.Curr_NpcTalk], touchPierced = true },
-        Tap("接受任务", SLGTutorialStep.Curr_GetMission, at: new(0, -560), size: new(200, 66)),
+        MissionButton("点击中间按钮").On(Curr_MiddleBtn),
+        Blocked("前往过程").On(Curr_MiddleBtn),
+        Blocked("打开任务对话框").On(Curr_NpcTalk).Pierced(),
+        Tap("接受任务", at: new(0, -560), size: new(200, 66)).On(Curr_GetMission),
     ];
 
     /// <summary>From the main mission's button over the stage map into the fight.</summary>
     public static List<SLGTutorialStep> MainToFight() =>
     [
-        MissionButton("中间按钮"),
-        new() { currBefor = [SLGTutorialStep.Curr_MiddleBtn] },
-        Tap("打开选关卡后", SLGTutorialStep.Curr_SelectChapter, at: new(41.1f, -360.2f), size: new(195, 160)),
-        Tap("列表选关", SLGTutorialStep.Curr_SelectPass, at: new(0, 226), size: new(617, 162)),
-        new(),
-        Tap("进入战斗按钮", SLGTutorialStep.Curr_GoFight, at: new(173, -464), size: new(204, 75), end: true),
+        MissionButton("中间按钮").On(Curr_MiddleBtn),
+        Blocked().On(Curr_MiddleBtn),
+        Tap("打开选关卡后", at: new(41.1f, -360.2f), size: new(195, 160)).On(Curr_SelectChapter),
+        Tap("列表选关", at: new(0, 226), size: new(617, 162)).On(Curr_SelectPass),
+        Blocked(),
+        Tap("进入战斗按钮", at: new(173, -464), size: new(204, 75)).On(Curr_GoFight).Last(),
     ];
 
     /// <summary>A step without a hole, which blocks the whole screen.</summary>
-    public static SLGTutorialStep NoTouch() => noTouchStep ??= new() { currBefor = [SLGTutorialStep.Curr_MiddleBtn] };
+    public static SLGTutorialStep NoTouch() => noTouchStep ??= Blocked().On(Curr_MiddleBtn);
 
     /// <summary>Keeps the music under the guide's voice while the tutorial runs.</summary>
     public static void SetBgmVolume()
@@ -132,15 +135,5 @@ public static class TeachStepManage
     {
         isFightOue = false;
         return script;
-    }
-
-    static SLGTutorialStep MissionButton(string name) =>
-        Tap(name, SLGTutorialStep.Curr_MiddleBtn, at: new(-2.8f, -565), size: new(144, 128));
-
-    static SLGTutorialStep Tap(string name, int code, Vector2 at, Vector2 size, bool end = false)
-    {
-        var step = new SLGTutorialStep { name = name, currBefor = [code], touchSize = size, end = end };
-        step.setFollow(new Vector3(at, 0));
-        return step;
     }
 }

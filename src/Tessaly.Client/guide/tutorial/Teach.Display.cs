@@ -1,0 +1,140 @@
+namespace Tessaly.Client.Guide;
+
+// What a step looks like, and which touches it lets through.
+public sealed partial class Teach
+{
+    const string VoiceBundle = "audio/teach";
+    const float FirstHintSeconds = 1, RepeatedHintSeconds = 0.8f;
+
+    static readonly Vector2 DefaultHole = new(80, 80);
+
+    [Wired] SceneObject background, maskCircleSphere, maskRectSphere;
+    [Wired] SceneObject finger, circle, jianTouTip;
+
+    /// <summary>The ring that closes in on the hole after a touch beside it.</summary>
+    [Wired] SceneObject circleBigTip;
+
+    /// <summary>The hole.</summary>
+    [Wired] Box indicator;
+
+    [Wired] Box contentMsg;
+    [Wired] Text txtMsg;
+    [Wired] SLGRectOverlay rectOverlay;
+    [Wired] WidgetGroup group;
+
+    Routine? hintTimer;
+
+    /// <summary>Where on the screen the player is asked to touch, if anywhere.</summary>
+    public Rect? Hole => indicator.Object.IsActive ? indicator.ScreenRect : null;
+
+    public bool BlocksTouches => Object.IsActive && group.BlocksPointer;
+
+    /// <summary>Stands aside for a pop-up or a talk, or comes back after it.</summary>
+    public static void ShowHideFinger(bool isShow)
+    {
+        if (instances is not { step: { } step } overlay || MainController.instance is null || !TeachStepManage.IsTeach())
+            return;
+
+        if (isShow || step.hasFollowVect3)
+        {
+            overlay.Block(isShow && !step.touchPierced);
+            overlay.indicator.Object.SetActive(isShow && step.hasFollowVect3);
+        }
+    }
+
+    /// <summary>Closes the hole, unless the step lets every touch through.</summary>
+    public static void setNoTouch()
+    {
+        if (instances is { step.touchPierced: false } overlay)
+            overlay.setStepStatus(TeachStepManage.NoTouch());
+    }
+
+    public override bool AcceptsHit(Vector2 screenPoint) => IsRaycastLocationValid(screenPoint);
+
+    /// <summary>Whether the overlay takes a touch at this point.</summary>
+    public bool IsRaycastLocationValid(Vector2 screenPoint) => !indicator.Object.IsActive || !indicator.Contains(screenPoint);
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (Hole is null)
+        {
+            circleBigHide();
+            return;
+        }
+
+        hintTimer?.Stop();
+        hintTimer = Run(HideHintAfter(circleBigTip.ActiveSelf ? RepeatedHintSeconds : FirstHintSeconds));
+        circleBigTip.SetActive(true);
+    }
+
+    public void OnPointerUp(PointerEvent pointer) { }
+
+    protected override void OnDeactivated()
+    {
+        base.OnDeactivated();
+        circleBigHide();
+    }
+
+    void circleBigHide() => circleBigTip.SetActive(false);
+
+    // In real time, since fights stand still for their lessons.
+    IEnumerable<Wait> HideHintAfter(float seconds)
+    {
+        yield return Wait.UnscaledSeconds(seconds);
+        circleBigHide();
+    }
+
+    void setStepStatus(SLGTutorialStep shown)
+    {
+        circleBigHide();
+        ShowHole(shown);
+        ShowMask(shown);
+        ShowPointer(shown);
+        Say(shown);
+        Block(!shown.touchPierced);
+        willEnd |= shown.end;
+    }
+
+    void ShowHole(SLGTutorialStep shown)
+    {
+        if (shown.hasFollowVect3)
+            rectOverlay.Follow(shown);
+
+        indicator.Object.SetActive(shown.hasFollowVect3);
+        indicator.Size = shown.touchSize is { X: not 0, Y: not 0 } ? shown.touchSize : DefaultHole;
+    }
+
+    void ShowMask(SLGTutorialStep shown)
+    {
+        background.SetActive(shown.mask);
+        Shape(maskRectSphere, EmptyType.Rect);
+        Shape(maskCircleSphere, EmptyType.Circle);
+
+        void Shape(SceneObject spot, EmptyType type)
+        {
+            spot.SetActive(shown.mask && shown.emptyType == type);
+            (spot.Box.At, spot.LocalScale) = (shown.maskOffset, new(shown.maskSize, 1));
+        }
+    }
+
+    void ShowPointer(SLGTutorialStep shown)
+    {
+        finger.SetActive(!shown.IsShowJianTou);
+        circle.SetActive(!shown.IsShowJianTou);
+        jianTouTip.SetActive(shown.IsShowJianTou);
+        (jianTouTip.Box.At, jianTouTip.LocalEuler, jianTouTip.LocalScale) = (shown.E_Pos, shown.E_Rotation, shown.E_Scale);
+    }
+
+    void Say(SLGTutorialStep shown)
+    {
+        if (shown.soundKey != "")
+            MainController.PlaySound(VoiceBundle, shown.soundKey);
+
+        // Switched off first, so that each message pops up anew.
+        contentMsg.Object.SetActive(false);
+        (txtMsg.Value, contentMsg.At) = (shown.message, shown.msgConPos);
+        contentMsg.Object.SetActive(shown.message != "");
+    }
+
+    void Block(bool blocks) => group.Interactable = group.BlocksPointer = blocks;
+}
