@@ -21,7 +21,8 @@ public sealed class GrowthJourneys
         game.Tap("HeroPet/Card[0]").WaitFor(() => Hero(corvin).lv == 1);
 
         // Three sips and a jug are previewed, and reported together on leaving.
-        game.Open("HeroUpExp", Hero(corvin)).Tap($"{Bottle}[0]").Tap($"{Bottle}[0]").Tap($"{Bottle}[0]").Tap($"{Bottle}[3]").Wait(6);
+        game.Open("HeroUpExp", Hero(corvin));
+        game.Tap($"{Bottle}[0]").Tap($"{Bottle}[0]").Tap($"{Bottle}[0]").Tap($"{Bottle}[3]").Wait(6);
         var promised = HeroUpExpController.Instance?.GetCurLv();
         Assert.Equal((1, 35), (Hero(corvin).lv, DataPort.item.CountOf(1000)));
         game.WaitForText($"Lv.{promised}").Portray("heroes-level").Tap("HeroUpExp/btnClose").WaitUntilGone("HeroUpExp");
@@ -69,7 +70,7 @@ public sealed class GrowthJourneys
         game.Wait(1);
         Assert.Equal((33, 200), (DataPort.item.CountOf(1000), Hero(Ember).exp));
 
-        game.Tap($"{Bottle}[4]").WaitFor("btn_upgrade").Wait(2).Portray("heroes-level-priced");
+        game.Tap($"{Bottle}[4]").WaitFor("btn_upgrade").Wait(8).Portray("heroes-level-priced");
         var gold = Gold;
         game.Tap("btn_upgrade").WaitFor(() => Hero(Ember).lv == 60);
         Assert.Equal((gold - 20_000, 33), (Gold, DataPort.item.CountOf(1003)));
@@ -112,7 +113,11 @@ public sealed class GrowthJourneys
 
         game.Tap("HeroPet/Card[1]").WaitForView("HeroPetProperty").Wait(1);
         Assert.False(game.Sees("HeroPet/card"));
-        game.Back().WaitFor("HeroPet/card").ScrollTo("VerticalTableView", "'Aurelio'").Portray("heroes-strangers");
+        game.TapText("Level up").Tap($"{Bottle}[3]").Tap($"{Bottle}[3]").Wait(2).Back().WaitUntilGone("HeroUpExp");
+        Assert.Equal(59, Hero(Ember).lv);
+        game.Find<HeroPetPropertyController>("HeroPetProperty").OnClickFoster();
+        game.WaitForView("HeroPetFoster").Wait(5).Portray("heroes-foster-in-place").Back().WaitUntilGone("HeroPetFoster");
+        game.Back().WaitFor("HeroPet/card").Drag("HeroPet/Card[7]", new Vector2(0, 500)).Wait(2).Portray("heroes-strangers");
         game.TapAt(game.Find("'Aurelio'").Box.ScreenRect.Center).WaitForView("TipPet").Portray("heroes-tip");
         game.Back().WaitUntilGone("TipPet").Back().WaitUntilGone("HeroPet");
 

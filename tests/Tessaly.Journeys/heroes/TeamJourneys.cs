@@ -11,7 +11,7 @@ public sealed class TeamJourneys
     {
         using var game = InTown();
         game.Change(player => player.Grant("e_2101:1"));
-        game.Open("Hero").Wait(1).Portray("team");
+        OpenTeam(game).Wait(1).Portray("team");
         Drag(game, "Position1", "Position2").WaitForText("place in the team is fixed");
         Drag(game, "Position2", "Position3").WaitFor(() => Hero(Sorrel).position == 2 && Hero(Ember).position == 3);
         Assert.Equal(2101, Assert.Single(DataPort.equip.GetUserEquipList(2)).eid);
@@ -37,7 +37,8 @@ public sealed class TeamJourneys
     public void One_tap_equips_the_best_and_another_spends_the_last_coin_on_upgrades()
     {
         using var game = InTown();
-        game.Open("Hero").Wait(1).Tap("btnEquipAll").WaitFor(() => DataPort.equip.GetUserEquipList(1).Exists(piece => piece.eid == 1404));
+        OpenTeam(game).Wait(1).Tap("btnEquipAll");
+        game.WaitFor(() => DataPort.equip.GetUserEquipList(1).Exists(piece => piece.eid == 1404));
         game.Tap("btnEquipAll").WaitForText("no stronger equipment").Wait(3);
 
         // The lowest piece is a purple one at level 41.
@@ -48,6 +49,12 @@ public sealed class TeamJourneys
         game.ExpectFault("EquipUpLvOneKeySucceed");
         game.Tap("btnUpgradeAll").WaitForText($"cost {price} gold").Tap("btnEnter").WaitFor(() => DataPort.user.data.gold == 0);
         Assert.Equal(42, DataPort.equip.GetUserEquipList(1).Min(piece => piece.lv));
+    }
+
+    static Game OpenTeam(Game game)
+    {
+        Client.City.MainController.OpenUI("Hero");
+        return game.WaitForView("Hero");
     }
 
     static Game Drag(Game game, string from, string to) =>

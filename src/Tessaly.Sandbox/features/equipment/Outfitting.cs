@@ -11,7 +11,8 @@ public sealed class Outfitting : Handler
         foreach (var piece in Numbers.Parse(eids).Select(id => Player.Get<Equip>(id)))
         {
             Require(KindOf(piece).Career == career, "That is made for another career.");
-            Player.Find<Equip>(worn => worn.Position == position && KindOf(worn).Type == KindOf(piece).Type)?.Position = Equip.Unworn;
+            var old = Player.Find<Equip>(worn => worn.Position == position && KindOf(worn).Type == KindOf(piece).Type);
+            old?.Position = Equip.Unworn;
             piece.Position = position;
         }
     }

@@ -52,7 +52,8 @@ public sealed class HeroLevels : Handler
     bool IsWithinReach(Hero hero) => hero.Lv < User.Lv && PriceOfNextLevel(hero) is null;
 
     string? PriceOfNextLevel(Hero hero) =>
-        World.Edition.SellsHeroLevels && NextLevel(hero)?.Cost.Split('|')[Use<Roster>().Row(hero.Pid).Career] is { } price and not "0"
+        World.Edition.SellsHeroLevels
+        && NextLevel(hero)?.Cost.Split('|')[Use<Roster>().Row(hero.Pid).Career] is { } price and not "0"
             ? price
             : null;
 }

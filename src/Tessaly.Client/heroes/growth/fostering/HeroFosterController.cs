@@ -6,7 +6,8 @@ public sealed class HeroFosterController : UIViewController<User_pet>
     const int GoldShortText = 12013, LevelNeededText = 12026, NewPhaseText = 12027, NextStarText = 12028;
     const int LevelShortText = 12029, MaterialShortText = 12030;
 
-    static readonly string[] OtherSources = [UIViewName.HERO_UPGRADE, UIViewName.HERO_UPGRADE_MAIN_ROLE, UIViewName.HEROPETFOSTER];
+    static readonly string[] OtherSources =
+        [UIViewName.HERO_UPGRADE, UIViewName.HERO_UPGRADE_MAIN_ROLE, UIViewName.HEROPETFOSTER];
 
     // Each pair is the hero now, then after the step.
     [Wired] HeroModel[] models;
@@ -118,7 +119,8 @@ public sealed class HeroFosterController : UIViewController<User_pet>
         if (Data.grow != growBefore)
         {
             UIViewSwitcher.LoadToState(
-                UIController.instance?.canvasFront.Object, UIViewName.HERO_UP_FOSTER_SUCCEED, ViewState.Show, Data, additional: true);
+                UIController.instance?.canvasFront.Object, UIViewName.HERO_UP_FOSTER_SUCCEED, ViewState.Show, Data,
+                additional: true);
         }
 
         HeroPetProperty.instance?.UpdateUIData();

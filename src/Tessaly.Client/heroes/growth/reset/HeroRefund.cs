@@ -22,7 +22,8 @@ public static class HeroRefund
     [
         .. hero.god.Select(level => ForCareer(DataPort.pet.FindGodGrade(int.Parse(level))?.reviveOp, hero)),
         .. hero.skill.ToInts().Select((level, position) => DataPort.pet.ListBaseSkillLvUp
-            .Find(row => row.lv == level && row.career == hero.BasePet.career)?.reset_award.ToArray('|').ElementAtOrDefault(position)),
+            .Find(row => row.lv == level && row.career == hero.BasePet.career)
+            ?.reset_award.ToArray('|').ElementAtOrDefault(position)),
         setExpAward(hero),
         .. runeMth(hero),
         .. runeMthCurr(hero),

@@ -138,7 +138,8 @@ public sealed class ResetHero : GridDataListController<CommonCellData>
             Base_rune rune => rune.reviveCost,
             _ => 0,
         });
-        var factor = Setting(Base_revive.QUALITY, model.Data.BasePet.quality - 1) * Setting(Base_revive.SALE_RATIO, currSaleIndex);
+        var factor = Setting(Base_revive.QUALITY, model.Data.BasePet.quality - 1)
+            * Setting(Base_revive.SALE_RATIO, currSaleIndex);
         money = Math.Max(factor * worth, 1);
         txtMoney.Value = $"{(int)money}";
     }

@@ -157,8 +157,8 @@ public sealed partial class HeroPetController : GridDataListController<HeroPetCa
         onPetNewChanged();
     }
 
-    void OpenProperties() =>
-        MainController.OpenUI(UIViewName.HEROPETPROPERTY, MainController.ContainerMiddle, heroPetData, isAdd: true, callBack: page =>
+    void OpenProperties() => MainController.OpenUI(
+        UIViewName.HEROPETPROPERTY, MainController.ContainerMiddle, heroPetData, isAdd: true, callBack: page =>
         {
             objCard.SetActive(false);
             var hidden = page.Require<UIView>().stateTransform[ViewState.Hide].callAfterEnterState;

@@ -112,7 +112,7 @@ public sealed partial class HeroController
             marker.SetActive(career is { } wearer && IsRecommended(wearer, slot + 1));
 
         bool IsRecommended(int wearer, int type) => CommonAPI.GetRecommonBaseEquip(
-            DataPort.equip.GetUserEqlipListOrderByFightPower(wearer, type, includeEquiped: true), wearer, type, position) is not null;
+            DataPort.equip.GetUserEqlipListOrderByFightPower(wearer, type, true), wearer, type, position) is not null;
     }
 
     void OnCommonCellClick(CommonCell cell)

@@ -40,7 +40,8 @@ public sealed partial class HeroController
     /// <summary>Takes off what some positions wear, and answers how to put it back.</summary>
     static Action UnequipAllEquipmentsInPosition(IEnumerable<int> positions)
     {
-        var worn = positions.SelectMany(posIdx => DataPort.equip.GetUserEquipList(posIdx)).ToDictionary(piece => piece, piece => piece.position);
+        var worn = positions.SelectMany(posIdx => DataPort.equip.GetUserEquipList(posIdx))
+            .ToDictionary(piece => piece, piece => piece.position);
         foreach (var piece in worn.Keys)
             piece.position = 0;
 
@@ -149,7 +150,8 @@ public sealed partial class HeroController
     }
 
     void SetFormation(JsonValue places, Action? onDone = null) => SocketController.api(
-        "Pet.SetFormation", places, _ => this.Alive()?.OnFormationAnswered(onDone), (_, _) => this.Alive()?.OnFormationAnswered(PlaceTeam));
+        "Pet.SetFormation", places, _ => this.Alive()?.OnFormationAnswered(onDone),
+        (_, _) => this.Alive()?.OnFormationAnswered(PlaceTeam));
 
     void OnFormationAnswered(Action? next)
     {

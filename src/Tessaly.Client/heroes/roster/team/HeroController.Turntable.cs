@@ -7,7 +7,7 @@ public sealed partial class HeroController : IDragTarget
     const float Briskness = 10;
     const int Pages = 3;
 
-    /// <summary>The disc, drawn from above and squashed by its parent. The positions stay upright and ride over its rim.</summary>
+    /// <summary>The disc, drawn from above and squashed by its parent. The positions ride on it upright.</summary>
     [Wired] SceneObject spinner;
     [Wired] Vector2 orbit;
 

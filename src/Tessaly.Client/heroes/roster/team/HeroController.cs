@@ -78,7 +78,10 @@ public sealed partial class HeroController : DataListController<User_pet>
         UpdateDataList();
         ReloadToTopWithAnimation();
         if (DataPort.user.data.lv <= LastHintedLevel)
-            UIViewSwitcher.LoadToState(Front, HeroTipSys.ViewName, ViewState.Show, Language.Get("Team/TapToTrain"), additional: true);
+        {
+            UIViewSwitcher.LoadToState(
+                Front, HeroTipSys.ViewName, ViewState.Show, Language.Get("Team/TapToTrain"), additional: true);
+        }
 
         CallShowAfterEnterState();
     }
