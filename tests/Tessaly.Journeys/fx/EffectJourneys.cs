@@ -149,6 +149,13 @@ public sealed class EffectJourneys
             preloader.EndFight();
             Assert.Equal(expected, Preferences.GetString("RoleEff0"));
         }
+
+        EffectManager.I.Reset();
+        preloader.endLoadUI = true;
+        preloader.GetDataList().Enqueue(EffGobj.Parse("fx_slash"));
+        preloader.State2(RoleEffPreb.PrebState.Instantiate);
+        game.WaitFor(() => preloader.curState is RoleEffPreb.PrebState.Waiting);
+        Assert.Equal(["fx_slash"], EffectManager.I.Object.Children.Select(idle => idle.Name));
     }
 
     static Game Begin()

@@ -48,6 +48,11 @@ public sealed class AccountJourneys
         game.Fill("Form", ("Code", "nope")).Tap("btnSubmit").WaitForText("Enter correct verification code").Wait(3).Look("bound-mobile");
         game.Fill("Form", ("Code", game.LastCode())).Tap("btnSubmit").WaitForText("绑定成功");
         Assert.Equal(CoverSteps.Phone, AccountHistory.GameAccount);
+
+        var send = game.Find<Button>("btnSend");
+        Assert.False(send.Interactable);
+        game.Find<BoundMobile>().Object.SetActive(false);
+        Assert.True(send.Interactable);
     }
 
     [Journey]

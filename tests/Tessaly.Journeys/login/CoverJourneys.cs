@@ -1,3 +1,4 @@
+using Tessaly.Client.Fx;
 using Tessaly.Engine.Widgets;
 using Tessaly.Sandbox;
 
@@ -20,8 +21,11 @@ public sealed class CoverJourneys
     [Journey]
     public void A_veteran_is_handed_over_with_the_whole_model()
     {
-        using var game = Game.Start(PlayerStart.Veteran);
+        using var game = Game.Start(Returning);
+        Preferences.SetString($"RoleEff{game.Account.Uid}", """{"12":[{"ab":"fight/eff","name":"fx_spore"}]}""");
+        game.EnterZone().WaitFor(() => Scenes.Active.Name.StartsWith("scene_"), what: "the town");
         Assert.Equal("Aldric", DataPort.user.data.name);
+        Assert.Contains(EffectManager.I.Object.Children, idle => idle.Name == "fx_spore");
         Assert.Equal($"{game.Account.Uid}", File.ReadAllText(Path.Combine(game.DataFolder, "uid.txt")).Trim());
     }
 

@@ -58,6 +58,14 @@ public sealed class PublisherJourneys
         publisher.Answer("Pay", """{"code":1}""");
         publisher.Answer("CheckOrder", """{"code":1}""");
         game.WaitForText("No lost order found");
+        foreach (var abandon in (Action[])[() => publisher.Answer("PayCancel"), () => Runtime.NotifyFocus(true)])
+        {
+            Pay("tessaly.offer.1");
+            game.WaitFor(() => BrisvaneSDK.isPaying);
+            abandon();
+            Assert.False(BrisvaneSDK.isPaying);
+        }
+
         Assert.Equal(["direct 1", "prices", "paid True"], heard);
         Assert.Equal(1.5f, DataPort.charge.GetListBaseCharge()[0].price);
 

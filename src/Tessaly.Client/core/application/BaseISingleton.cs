@@ -65,7 +65,10 @@ public abstract class BaseISingleton<T> : Behaviour where T : BaseISingleton<T>
 }
 
 /// <summary>A single instance that would mirror its work to other players in a networked game.</summary>
-public abstract class BaseINetSingleton<T> : BaseISingleton<T> where T : BaseINetSingleton<T>;
+public abstract class BaseINetSingleton<T> : BaseISingleton<T> where T : BaseINetSingleton<T>
+{
+    protected TetherView tetherView => field ??= Object.GetOrAdd<TetherView>();
+}
 
 /// <summary>A single instance that shares its object: a duplicate removes only itself.</summary>
 public abstract class Single<T> : BaseISingleton<T> where T : Single<T>

@@ -5,7 +5,7 @@ namespace Tessaly.Client.Core;
 public sealed class TetherNetStringID
 {
     public static TetherNetStringID? I =>
-        field ??= LoadManager.GetBundleAsset<TetherNetStringID>("tethernet/stringid", nameof(TetherNetStringID));
+        field ??= LoadManager.FindBundleAsset<TetherNetStringID>("tethernet/stringid", nameof(TetherNetStringID));
 
     public List<string> tetherNetStrings { get; set; } = [];
 

@@ -10,8 +10,6 @@ public sealed partial class EffectManager : BaseINetSingleton<EffectManager>
     public const int ACTIVE_LIMIT_TOTAL_MAX = 25;
     public const int ACTIVE_LIMIT_EACH_MAX = 5;
 
-    const int ViewId = 992;
-
     /// <summary>The instances that are handed out, oldest first.</summary>
     readonly List<EffectController> m_ActiveEffects = [];
 
@@ -115,7 +113,7 @@ public sealed partial class EffectManager : BaseINetSingleton<EffectManager>
     protected override void OnCreate()
     {
         if (CheckInstance())
-            Object.GetOrAdd<TetherView>().ViewId = ViewId;
+            tetherView.ViewId = ViewId;
     }
 
     protected override void OnRemoved()

@@ -6,42 +6,31 @@ public sealed class ObjectPoolManager : BaseISingleton<ObjectPoolManager>
 {
     readonly List<Pool> poolList = [];
 
-    static List<Pool> Pools => CreateInstance(dontDestroyOnLoad: true).poolList;
-
-    static List<Pool> ExistingPools => Current?.poolList ?? [];
+    static ObjectPoolManager Made => CreateInstance(dontDestroyOnLoad: true);
 
     /// <summary>The parent of all idle copies.</summary>
-    public static SceneObject GetOPMTransform() => CreateInstance(dontDestroyOnLoad: true).Object;
+    public static SceneObject GetOPMTransform() => Made.Object;
 
-    public static int GetPoolID(SceneObject template) => ExistingPools.FindIndex(pool => pool.template == template);
+    public static int GetPoolID(SceneObject template) => Current?.poolList.FindIndex(pool => pool.template == template) ?? -1;
 
     /// <summary>The id of the template's pool, which is filled up to <paramref name="count"/> copies.</summary>
-    public static int New(SceneObject template, int count)
-    {
-        if (GetPoolID(template) < 0)
-            Pools.Add(new Pool(template, GetOPMTransform()));
-
-        var id = GetPoolID(template);
-        Pools[id].MatchObjectCount(count);
-        return id;
-    }
+    public static int New(SceneObject template, int count) => Made._New(template, count);
 
     /// <summary>As <see cref="New"/>, but leaves a pool that exists as it is.</summary>
-    public static int CreatePool(SceneObject template, int preloadCount) =>
-        GetPoolID(template) is >= 0 and var id ? id : New(template, preloadCount);
+    public static int CreatePool(SceneObject template, int preloadCount) => Made._CreatePool(template, preloadCount);
 
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(template))]
     public static SceneObject? Spawn(SceneObject? template, Vector3 position = default, Quaternion? rotation = null)
     {
         if (template is not null)
-            return Pools[CreatePool(template, 1)].Spawn(position, rotation ?? Quaternion.Identity);
+            return Made._Spawn(CreatePool(template, 1), position, rotation);
 
         Log.Info("NullReferenceException: obj unspecified");
         return null;
     }
 
     public static SceneObject? Spawn(int id, Vector3 position = default, Quaternion? rotation = null) =>
-        PoolAt(id)?.Spawn(position, rotation ?? Quaternion.Identity);
+        Made._PoolExist(id) ? Made._Spawn(id, position, rotation) : null;
 
     public static SceneObject Spawn(SceneObject template, SceneObject parent, float destroyTime) =>
         Spawn(template, parent, Vector3.Zero, Vector3.One, destroyTime);
@@ -59,29 +48,25 @@ public sealed class ObjectPoolManager : BaseISingleton<ObjectPoolManager>
     /// <summary>Takes a copy back. One that no pool has handed out is destroyed.</summary>
     public static void Unspawn(SceneObject copy)
     {
-        if (!ExistingPools.Exists(pool => pool.Unspawn(copy)))
+        if (Current?._Unspawn(copy) != true)
             Discard(copy);
     }
 
     public static void Unspawn(int id, SceneObject copy)
     {
-        if (!IsValid || PoolAt(id)?.Unspawn(copy) == false)
+        if (!IsValid || (Current._PoolExist(id) && !Current.poolList[id].Unspawn(copy)))
             Discard(copy);
     }
 
     public static void UnspawnAll(SceneObject template) => UnspawnAll(GetPoolID(template));
 
-    public static void UnspawnAll(int id) => ExistingPools.ElementAtOrDefault(id)?.UnspawnAll();
+    public static void UnspawnAll(int id) => Current?._UnspawnAll(id);
 
     /// <summary>Destroys every copy, in use or not, and forgets the pools.</summary>
-    public static void ClearAll()
-    {
-        ExistingPools.ForEach(pool => pool.Clear());
-        ExistingPools.Clear();
-    }
+    public static void ClearAll() => Current?._ClearAll();
 
     /// <summary>Disowns a copy that is in use.</summary>
-    public static void DestroyListData(SceneObject copy) => ExistingPools.ForEach(pool => pool.Disown(copy));
+    public static void DestroyListData(SceneObject copy) => Current?.poolList.ForEach(pool => pool.Disown(copy));
 
     protected override void Init() => Object.KeepAcrossScenes();
 
@@ -91,11 +76,36 @@ public sealed class ObjectPoolManager : BaseISingleton<ObjectPoolManager>
         copy.Destroy();
     }
 
-    static Pool? PoolAt(int id)
+    int _New(SceneObject template, int count)
     {
-        var pool = Pools.ElementAtOrDefault(id);
-        if (pool is null)
+        if (GetPoolID(template) < 0)
+            poolList.Add(new Pool(template, Object));
+
+        var id = GetPoolID(template);
+        poolList[id].MatchObjectCount(count);
+        return id;
+    }
+
+    int _CreatePool(SceneObject template, int count) => GetPoolID(template) is >= 0 and var id ? id : _New(template, count);
+
+    SceneObject _Spawn(int id, Vector3 position, Quaternion? rotation) =>
+        poolList[id].Spawn(position, rotation ?? Quaternion.Identity);
+
+    bool _Unspawn(SceneObject copy) => poolList.Exists(pool => pool.Unspawn(copy));
+
+    void _UnspawnAll(int id) => poolList.ElementAtOrDefault(id)?.UnspawnAll();
+
+    void _ClearAll()
+    {
+        poolList.ForEach(pool => pool.Clear());
+        poolList.Clear();
+    }
+
+    bool _PoolExist(int id)
+    {
+        var exists = id >= 0 && id < poolList.Count;
+        if (!exists)
             Log.Error("Pool ID does not exist");
-        return pool;
+        return exists;
     }
 }

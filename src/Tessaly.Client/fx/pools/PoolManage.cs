@@ -1,8 +1,11 @@
 namespace Tessaly.Client.Fx;
 
 /// <summary>A small pool of anything, which knows the items in use as well as the spare ones.</summary>
-public sealed class PoolManage<T>(Func<T> addCell)
+public sealed class PoolManage<T>(PoolManage<T>.AddCell addCell)
 {
+    /// <summary>Makes an item when none is spare.</summary>
+    public delegate T AddCell();
+
     public List<T> listUsed { get; } = [];
     public List<T> listUnUsed { get; } = [];
 

@@ -89,6 +89,7 @@ public sealed partial class SoundManager : BaseINetSingleton<SoundManager>
         if (!CheckInstance())
             return;
 
+        tetherView.ViewId = ViewId;
         audioListener = Object.GetOrAdd<AudioListener>();
         audioListener.Enabled = false;
         if (SoundDesk.Current is null && GameRes.Instance(MainTemplate) is { } main)

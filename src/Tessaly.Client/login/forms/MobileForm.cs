@@ -10,6 +10,9 @@ public abstract class MobileForm : Behaviour
     [Wired] Image[] boundMobileChecks;
     [Wired] Text[] boundMobileReminders;
 
+    /// <summary>The labels of the send-code buttons that are blocked.</summary>
+    readonly List<Text> countingDown = [];
+
     protected static SDK Service => SDK.Instance;
 
     FormField[] Binding => field ??= Fields(boundMobileInputs, boundMobileChecks, boundMobileReminders);
@@ -92,10 +95,20 @@ public abstract class MobileForm : Behaviour
             then?.Invoke();
     };
 
+    /// <summary>Countdowns end with the form, and would leave their buttons blocked for good.</summary>
+    protected override void OnDeactivated() => countingDown.ToList().ForEach(AllowResend);
+
+    void AllowResend(Text txtBtnTitle)
+    {
+        countingDown.Remove(txtBtnTitle);
+        txtBtnTitle.Object.GetInParents<Button>()?.Interactable = true;
+        txtBtnTitle.Value = Say(FormText.Resend);
+    }
+
     IEnumerable<Wait> RoutineCountDownCodeResend(Text txtBtnTitle)
     {
-        var button = txtBtnTitle.Object.GetInParents<Button>();
-        button?.Interactable = false;
+        countingDown.Add(txtBtnTitle);
+        txtBtnTitle.Object.GetInParents<Button>()?.Interactable = false;
         yield return Wait.NextFrame;
         for (var left = ResendSeconds; left > 0; left--)
         {
@@ -103,7 +116,6 @@ public abstract class MobileForm : Behaviour
             yield return Wait.Seconds(1);
         }
 
-        button?.Interactable = true;
-        txtBtnTitle.Value = Say(FormText.Resend);
+        AllowResend(txtBtnTitle);
     }
 }

@@ -22,6 +22,8 @@ public abstract class NameDialog : Behaviour
     List<string> name2 => field ??= Parts(row => row.name2);
     List<string> name3 => field ??= Parts(row => row.name3);
 
+    int nameCount1 => name1.Count;
+
     List<Base_name_filter> Filters => field ??= Db.All<Base_name_filter>();
 
     [Handler] public void onClickRank() => setRankName(Field);
@@ -42,7 +44,9 @@ public abstract class NameDialog : Behaviour
 
     protected void Tell(RenameResult failure) => DataPort.tip.ViewSys(TextOf(failure) is { } key ? Language.Get(key) : "");
 
-    protected void OfferRandomNames() => rankBtn.SetActive(VersionInit.Profile.randomNameType is not VersionEnum.RandomNameType.Off);
+    /// <summary>Without a first part there is no name to draw, whatever the edition wants.</summary>
+    protected void OfferRandomNames() =>
+        rankBtn.SetActive(VersionInit.Profile.randomNameType is not VersionEnum.RandomNameType.Off && nameCount1 > 0);
 
     /// <summary>Tables that give no allowed name leave the field as it is.</summary>
     protected void setRankName(InputField field) => field.Value = Enumerable.Range(0, MostDraws)

@@ -6,10 +6,9 @@ public sealed class LoopUV : Behaviour
 {
     [Wired] float loopTime = 4;
 
-    protected override void OnFirstFrame()
-    {
-        var mesh = Object.Require<MeshRenderer>();
-        Tween.Value(Object, 0, 1, loopTime, x => mesh.TextureOffset = mesh.TextureOffset with { X = x })
-            .Eased(Ease.Linear).Repeat();
-    }
+    MeshRenderer mr => field ??= Object.Require<MeshRenderer>();
+
+    protected override void OnFirstFrame() => Tween.Value(Object, 0, 1, loopTime, UpdateValue).Eased(Ease.Linear).Repeat();
+
+    void UpdateValue(float v) => mr.TextureOffset = mr.TextureOffset with { X = v };
 }

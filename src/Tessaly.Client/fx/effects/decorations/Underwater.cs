@@ -10,14 +10,27 @@ public sealed class Underwater : Behaviour
     [Wired] float FogDensity = 0.04f;
     [Wired] FogMode FogMode = FogMode.Exponential;
 
-    Fog dry = Fog.Current;
-    Fog wet = Fog.Current;
+    bool defaultFog;
+    Color defaultFogColor;
+    float defaultFogDensity;
+    FogMode defaultFogMod;
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => (defaultFog, defaultFogColor, defaultFogDensity, defaultFogMod) =
+        (Fog.Current.Enabled, Fog.Current.Color, Fog.Current.Density, Fog.Current.Mode);
+
+    protected override void OnFrame()
     {
-        dry = Fog.Current with { Start = DryFogStart };
-        wet = Fog.Current with { Enabled = true, Color = FogColor, Density = FogDensity, Mode = FogMode };
+        if (Object.Position.Y < UnderwaterLevel)
+            Apply(true, FogColor, FogDensity, FogMode, Fog.Current.Start);
+        else
+            Apply(defaultFog, defaultFogColor, defaultFogDensity, defaultFogMod, DryFogStart);
     }
 
-    protected override void OnFrame() => Fog.Current = Object.Position.Y < UnderwaterLevel ? wet : dry;
+    /// <summary>The fog's other settings stay the scene's own.</summary>
+    static void Apply(bool isOn, Color color, float density, FogMode mode, float start)
+    {
+        var fog = Fog.Current;
+        if ((fog.Enabled, fog.Color, fog.Density, fog.Mode, fog.Start) != (isOn, color, density, mode, start))
+            Fog.Current = fog with { Enabled = isOn, Color = color, Density = density, Mode = mode, Start = start };
+    }
 }

@@ -19,12 +19,20 @@ public class WaitPlay : Behaviour
     [Wired] float m_Speed = 1;
 
     float m_deltaTime;
-    bool m_bPause;
+    bool m_bRun, m_bPause;
+    List<Animator> anims = [];
+    List<ParticleEmitter> m_emitters = [];
 
-    public bool RUN { get; private set; }
+    public bool RUN => m_bRun;
 
-    List<Animator> anims => field ??= Object.GetAllInChildren<Animator>();
-    List<ParticleEmitter> m_emitters => field ??= Object.GetAllInChildren<ParticleEmitter>();
+    public void InitAnim() => anims = Object.GetAllInChildren<Animator>();
+
+    /// <summary>Gathers the particles, which must not start by themselves, whenever they are switched on.</summary>
+    public void InitEmitters()
+    {
+        m_emitters = Object.GetAllInChildren<ParticleEmitter>();
+        m_emitters.ForEach(emitter => emitter.PlayOnActivation = false);
+    }
 
     /// <summary>Begins a new play.</summary>
     public void Reset()
@@ -32,7 +40,7 @@ public class WaitPlay : Behaviour
         Enabled = true;
         Object.SetActive(true);
         StopRoutines();
-        (RUN, m_deltaTime) = (true, 0);
+        (m_bRun, m_deltaTime) = (true, 0);
         StopAllAnim();
         CleanAllParticle();
         Run(Play());
@@ -93,16 +101,19 @@ public class WaitPlay : Behaviour
 
     public bool CheckIsAlive() => m_emitters.Exists(static emitter => emitter.IsRunning(withChildren: false));
 
-    protected void StopClock() => RUN = false;
+    protected void StopClock() => m_bRun = false;
 
-    // The particles must not start by themselves, whether they are switched on before this or after it.
-    protected override void OnCreate() => m_emitters.ForEach(emitter => emitter.PlayOnActivation = false);
+    protected override void OnCreate()
+    {
+        InitAnim();
+        InitEmitters();
+    }
 
     protected override void OnActivated() => Reset();
 
     protected override void OnFrame()
     {
-        if (RUN && !m_bPause)
+        if (m_bRun && !m_bPause)
             m_deltaTime += Time.Delta;
     }
 

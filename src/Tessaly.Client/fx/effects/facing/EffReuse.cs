@@ -6,6 +6,9 @@ public sealed class EffReuse() : TimedEffect(seconds: 1)
     /// <summary>A part that shows only the first time.</summary>
     [Wired] SceneObject? tl;
 
+    /// <summary>The unit that it follows.</summary>
+    public RoleBase? atkBase => follow.Alive()?.Get<RoleBase>();
+
     public void Reuse(Vector3 vector)
     {
         Object.Position = vector;

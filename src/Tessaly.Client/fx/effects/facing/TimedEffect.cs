@@ -3,12 +3,12 @@ namespace Tessaly.Client.Fx;
 /// <summary>An effect outside the pools that lasts a set time, and may follow a unit meanwhile.</summary>
 public abstract class TimedEffect(float seconds) : Behaviour
 {
-    SceneObject? follow;
-
     [Wired] public float time { get; set; } = seconds;
 
     /// <summary>It is destroyed at its end, and not just switched off.</summary>
     [Wired] public bool IsDelet { get; set; }
+
+    protected SceneObject? follow { get; private set; }
 
     /// <summary>Follows a unit from now on, facing as it does at this moment.</summary>
     public void SetAtk(SceneObject unit)

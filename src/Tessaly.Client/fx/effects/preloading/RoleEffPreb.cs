@@ -3,14 +3,10 @@ namespace Tessaly.Client.Fx;
 /// <summary>
 /// Makes, behind the loading screen, every effect that a fight's units can play, and remembers them for the next run.
 /// </summary>
-public sealed class RoleEffPreb : BaseISingleton<RoleEffPreb>
+public sealed partial class RoleEffPreb : BaseISingleton<RoleEffPreb>
 {
     const int UnusedFightsAllowed = 3;
     const int EveryRole = 0;
-    const string LogFile = "Load.txt";
-
-    /// <summary>Effects whose names begin so are not pooled.</summary>
-    const string UnpooledPrefix = "E_";
 
     readonly Prepare prepare = new(UnusedFightsAllowed);
 
@@ -20,12 +16,6 @@ public sealed class RoleEffPreb : BaseISingleton<RoleEffPreb>
     /// <summary>What the states of units need, until it is known which of those states will be used.</summary>
     readonly List<EffData> listData = [];
 
-    /// <summary>The keys of the effects that have been prepared in this run.</summary>
-    readonly HashSet<string> listExistAbData = [];
-
-    public bool canEndLoadUI { get; private set; }
-    public bool endLoadUI { get; set; }
-
     static string SaveKey => $"RoleEff{DataPort.user.GetUser()?.uid ?? 0}";
 
     public static string GetKey(EffGobj egobj) => $"{egobj.ab}|{egobj.name}";
@@ -34,7 +24,7 @@ public sealed class RoleEffPreb : BaseISingleton<RoleEffPreb>
     public void GetRolePreb()
     {
         GetSave();
-        Instantiate(curSave.Values.SelectMany(effects => effects));
+        PrepareAtOnce(curSave.Values.SelectMany(effects => effects));
     }
 
     /// <summary>Prepares a kind of unit. The skills of an enemy wait until it is known which it has.</summary>
@@ -64,8 +54,6 @@ public sealed class RoleEffPreb : BaseISingleton<RoleEffPreb>
         Save();
     }
 
-    protected override void Init() => Func.CreateText(LogFile, "", add: false);
-
     static IEnumerable<EffGobj> ReadEffects(JsonValue list) => list.Rows
         .Select(effect => new EffGobj { ab = effect.Text("ab"), name = effect.Text("name") })
         .Where(effect => LoadManager.FindBundleAsset<SceneObject>(effect.ab, effect.name) is not null);
@@ -79,7 +67,7 @@ public sealed class RoleEffPreb : BaseISingleton<RoleEffPreb>
         ];
         listData.RemoveAll(need => need.abKey == abKey);
         AddSave(roleId, effects);
-        Instantiate(effects);
+        PrepareAtOnce(effects);
     }
 
     void AddSave(int pid, List<EffGobj> effs)
@@ -89,28 +77,6 @@ public sealed class RoleEffPreb : BaseISingleton<RoleEffPreb>
 
         prepare.JudgeAddUpdate($"{pid}", null);
         curSave[pid] = effs;
-    }
-
-    void Instantiate(IEnumerable<EffGobj> effects)
-    {
-        foreach (var effect in effects.Where(effect => effect.ab != "" && effect.hasData))
-            Log.Guard(InstantiateOnce, effect);
-        canEndLoadUI = true;
-    }
-
-    void InstantiateOnce(EffGobj effect)
-    {
-        var key = GetKey(effect);
-        EffectManager.I.UpdateEffPre($"{effect.id}");
-        if (!listExistAbData.Add(key))
-            return;
-
-        Func.CreateText(LogFile, effect.name, add: true);
-        if (!effect.name.StartsWith(UnpooledPrefix, StringComparison.Ordinal))
-            EffectManager.I.RegisterAssetPoolAndLoad(effect);
-        else if (!PreparationManager.Contains(key)
-            && LoadManager.GetBundleAsset<SceneObject>(effect.ab, effect.name) is { } template)
-            PreparationManager.Add(key, template.Copy(), dontDestroy: false);
     }
 
     /// <summary>Whatever cannot be read, or names an effect that an update has since removed, is passed over.</summary>
