@@ -40,7 +40,7 @@ public sealed class NetworkedFxTests : ClientTest
     public void AnEffectRidesOnTheNamedViewAndIsEndedThroughItsOwn()
     {
         var effect = EffectManager.CreateInstance(true).NetCreate(
-            TetherTargets.All, "prefab/CoverWall", unit, Vector3.UnitY, Quaternion.Identity, new(scaleRate: 2, duration: 5));
+            TetherTargets.All, "prefab/CoverWall", unit, new Vector3(0, 1, 0), Quaternion.Identity, new(scaleRate: 2, duration: 5));
         Step(3);
         Assert.NotNull(effect);
         Assert.Equal((unit, true), (effect.Parent, effect.IsActive));

@@ -80,6 +80,7 @@ public sealed class CoverJourneys
         {
             again.WaitForView("Account.Start");
             Assert.Equal((name, true), (SDK.Instance.account, SDK.Instance.isVisitor));
+            again.WaitFor(() => Scenes.Find<Client.City.Notice>() is not null, what: "the notice board, at the day's second login");
         });
     }
 

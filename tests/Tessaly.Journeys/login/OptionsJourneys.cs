@@ -56,6 +56,16 @@ public sealed class OptionsJourneys
         game.Tap("btnLogout").TapText("OK").WaitForView("Account.Init").Tap("btnLogin").WaitForView("Account.Start");
     }
 
+    [Journey]
+    public void A_visitor_links_a_phone_in_the_players_own_language()
+    {
+        using var game = OpenOptions();
+        SDK.Instance.RegisterVisitor((_, _, name, password) => AccountHistory.Add(name, password));
+        game.Tap("btnAccount").Tap("btnByPhone").Fill("ByPhone", ("Mobile", CoverSteps.Phone)).Tap("btnSend").WaitForText("59 Sec");
+        game.Fill("ByPhone", ("Code", game.LastCode())).Tap("btnSubmit").WaitForText("Cellphone Linked").WaitFor("btnLogout");
+        Assert.Equal(CoverSteps.Phone, AccountHistory.GameAccount);
+    }
+
     static Game OpenOptions()
     {
         var game = Game.OnStage(PlayerStart.Veteran).ShowCity();

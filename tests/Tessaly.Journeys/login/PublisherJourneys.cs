@@ -33,6 +33,21 @@ public sealed class PublisherJourneys
     }
 
     [Journey]
+    public void A_store_edition_offers_the_logins_that_its_package_names()
+    {
+        var publisher = ScriptedPublisher.Install(showsLogin: false);
+        using var game = Game.Start(new GameOptions { Settings = "[meta]\nShowFBLogin = True\nShowGLogin = True" });
+        game.WaitForView("Account.Init");
+        VersionInit.Profile.serverType = VersionEnum.ServerType.oak;
+        publisher.Answer("Init");
+        Assert.False(game.Wait(3).Look("cover-store").Sees("btnVisitor"));
+        game.Tap("btnFb").Tap("btnG");
+        Assert.Equal(
+            ["LoginType_Facebook", "LoginType_Google"],
+            publisher.Calls.Where(call => call.Method == "login").Select(call => call.Arguments[0]));
+    }
+
+    [Journey]
     public void A_purchase_reaches_its_caller_once_whatever_else_is_asked_meanwhile()
     {
         var publisher = ScriptedPublisher.Install();

@@ -49,6 +49,24 @@ public sealed class RoleJourneys
     }
 
     [Journey]
+    public void A_refused_creation_can_be_tried_again_after_ten_seconds()
+    {
+        using var game = Game.OnStage(PlayerStart.NoRole);
+        LoadManager.LoadBundleLevelAdditive(UIViewName.BUNDLE_SCENE_REF, "Scene_pick_new");
+        var picker = game.WaitFor("ChooseRole").Wait(4).Find<ChooseRoleControllerV2>();
+        var role = BaseIDSet.MAIN_ROLE[0];
+        BaseIDSet.MAIN_ROLE[0] = 7;
+        picker.OnClickBtnChoose();
+        BaseIDSet.MAIN_ROLE[0] = role;
+
+        game.Wait(5);
+        picker.OnClickBtnChoose();
+        Assert.False(game.Wait(6).OnServer(player => player.HasRole));
+        picker.OnClickBtnChoose();
+        game.WaitFor(() => GameInfo.IsCancellation, what: "the first fight");
+    }
+
+    [Journey]
     public void A_store_review_sees_a_picture_in_place_of_the_stage()
     {
         using var game = Game.OnStage();

@@ -1,16 +1,16 @@
 namespace Tessaly.Journeys;
 
 /// <summary>A publisher's native side that notes what it is asked, and answers as the journey tells it to.</summary>
-sealed class ScriptedPublisher : INativeSide
+sealed class ScriptedPublisher(bool showsLogin) : INativeSide
 {
     readonly DesktopSide desktop = new();
     string observer = "";
 
     public List<(string Method, object[] Arguments)> Calls { get; } = [];
 
-    public static ScriptedPublisher Install()
+    public static ScriptedPublisher Install(bool showsLogin = true)
     {
-        var publisher = new ScriptedPublisher();
+        var publisher = new ScriptedPublisher(showsLogin);
         Native.Side = publisher;
         return publisher;
     }
@@ -24,7 +24,8 @@ sealed class ScriptedPublisher : INativeSide
         if (method == "init")
         {
             observer = Last(method).Text("ObserverGameObject");
-            Answer("Init", """{"code":0,"acid":"7","isShowSDKLogin":true,"platformType":"google"}""");
+            Answer("Init",
+                new JsonValue { ["code"] = 0, ["acid"] = "7", ["isShowSDKLogin"] = showsLogin, ["platformType"] = "google" }.ToJson());
         }
 
         return "";

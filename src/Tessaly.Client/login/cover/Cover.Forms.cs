@@ -118,8 +118,6 @@ public sealed partial class Cover
 
     [Handler] public void OnClickBoundMobile() => BindRememberedAccount(initDropDown);
 
-    protected override string Say(FormText text) => LanguageCoverData.GetCover((int)text);
-
     protected override void AskWhetherKnown(FormField name) =>
         name.Ask(Service.CheckUserName2, Say(FormText.NameKnown), Say(FormText.CheckFailed));
 

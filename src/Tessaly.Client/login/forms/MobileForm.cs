@@ -27,7 +27,7 @@ public abstract class MobileForm : Behaviour
 
     protected static void ToastFailure(JsonValue failure) => Toast(SDK.Code2Msg(failure));
 
-    protected abstract string Say(FormText text);
+    protected virtual string Say(FormText text) => LanguageCoverData.GetCover((int)text);
 
     protected virtual void OnCodeNotSent(JsonValue failure) => ToastFailure(failure);
 

@@ -11,7 +11,7 @@ public sealed class DecorationTests : ClientTest
         Assert.Equal((true, 0.04f), (Fog.Current.Enabled, Fog.Current.Density));
 
         Fog.Current = Fog.Current with { End = 77 };
-        camera.Position = Vector3.UnitY;
+        camera.Position = new Vector3(0, 1, 0);
         Step();
         Assert.Equal(new Fog { Density = 0.5f, Start = -300, End = 77 }, Fog.Current);
     }
