@@ -80,7 +80,6 @@ public sealed class LoadingJourneys
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
         Scenes.Source = name => name == "Nowhere" ? null : TemplateBuilder.Parse($"""<Object><Object name="{name}"/></Object>""");
-        ProvideBundle("town/sceneref");
         UISceneLoader.Create(new UISceneLoadConfig("Meadow", true, 40), new UISceneLoadConfig("Menus", false, 40));
         game.WaitForText("Loading").WaitFor(() => !SceneScreen.Object.IsActive);
         Assert.Equal(["Meadow", "Menus"], Scenes.Loaded.Select(scene => scene.Name));
@@ -102,15 +101,5 @@ public sealed class LoadingJourneys
         foreach (var line in new[] { "Lanterns", "Shadow", "Road", "Stand", "Bow", "Fall", "Morning" })
             Assert.Empty(game.WaitFor($"Book/{line}/Words").Wait(1).Picture($"opening-{line}").ClippedTexts);
         game.WaitFor(() => SceneScreen.begin || SceneScreen.IsEnd);
-    }
-
-    /// <summary>Makes sure that a bundle exists, whatever the content holds.</summary>
-    static void ProvideBundle(string name)
-    {
-        if (AssetBundleManager.AssetBundleManifestObject is not { } manifest || manifest.HashOf(name).IsValid)
-            return;
-
-        AssetBundleManager.AssetBundleManifestObject = new([.. manifest.Entries, new BundleEntry(name, new(1), 1, [])]);
-        AssetBundleManager.Adopt(new LoadedAssetBundle(name, new Bundle(name)));
     }
 }

@@ -201,4 +201,72 @@ public sealed class UpdateJourneys
         game.Tap("btnSkip").WaitFor(() => LoadManager.LoadSceneUI is { begin: true } or { IsEnd: true });
         Assert.False(game.Sees("Tale"));
     }
+
+    [Journey]
+    public void Behind_the_real_login_a_bare_package_downloads_its_way_into_the_town_and_on_to_a_view()
+    {
+        using var game = Game.Start(
+            new GameOptions { Player = PlayerStart.Veteran, HasPackagedBundles = false, StaysOnCover = true });
+        game.Tap("Account.Start/btnEnter").AcceptDownload().WaitFor(HasArrived);
+        var fetched = game.TakeFetchedBundles();
+        Assert.Contains(UIViewName.BUNDLE_SCENE_REF, fetched);
+        Assert.Distinct(fetched);
+
+        UISceneLoader.Create([new("scene_2", true, 40), new(UIViewName.MAIN, true, 40)], uiViewName: UIViewName.TIP_DIALOGAWARD);
+        game.WaitFor(HasArrived).WaitForView(UIViewName.TIP_DIALOGAWARD);
+        Assert.Equal("scene_2", Scenes.Active.Name);
+        Assert.Empty(game.TakeFetchedBundles());
+
+        static bool HasArrived() => Scenes.Loaded.Any(scene => scene.Name == UIViewName.MAIN)
+            && Scenes.Find<UISceneLoader>() is null && LoadManager.LoadSceneUI is { isInIEHandleProgress: false };
+    }
+
+    [Journey]
+    public void Requests_of_one_updater_survive_its_deactivation_name_their_bundles_and_complete_together()
+    {
+        using var game = Game.Start(new GameOptions { HasPackagedBundles = false }).BeginUpdate();
+        Cover.isStart = false;
+        game.Step().WaitFor(() => AssetBundleUpdate.IsInitialize);
+        AppLoad.LoadAsset(Font, "test", null);
+        game.WaitFor(() => LoadManager.IsInGroup(Font, "test"));
+        GlobalData.I.PacketInit.SetData(new() { ["loadTxt"] = 1 });
+
+        var updater = AssetBundleUpdate.CreateUpdate(false);
+        List<string> completed = [];
+        updater.OnDownloadCompleted += (_, _, key) => completed.Add(key);
+        updater.LoadAssets(AssetBundleUpdate.GetBundleList("1"), key: "far");
+        updater.LoadAssets(Font, key: "near");
+        game.WaitFor(() => updater.netProgress > 0.3f).Picture("update-words");
+        Assert.Contains(game.TakeFetchedBundles(), game.SeesText);
+        Assert.Empty(completed);
+
+        updater.Object.SetActive(false);
+        game.Step();
+        updater.Object.SetActive(true);
+        game.WaitFor(() => updater.IsDone);
+        Assert.Equal(["far", "near"], completed.Order());
+        Assert.Equal([Font], AssetBundleManager.LoadedAssetBundles.Keys);
+    }
+
+    [Journey]
+    public void With_one_dialog_for_both_a_no_comes_before_anything_is_copied()
+    {
+        using var served = new ServedCopy();
+        served.Patch(Font, "News", "Fresh ink");
+        using var game = Game.Start(new GameOptions { ServedContent = served.Folder }).BeginUpdate();
+        Cover.isStart = false;
+        game.Step().WaitFor(() => AssetBundleUpdate.IsInitialize);
+
+        foreach (var isYes in new[] { false, true })
+        {
+            var updater = AssetBundleUpdate.CreateUpdate(false);
+            updater.useSameUI = updater.useTestingStreamingAssetUI = true;
+            updater.OnNetRequestDownloadwork["both"] =
+                isYes ? AssetBundleUpdate.IEDownloadFromNetYes : AssetBundleUpdate.IEDownloadFromNetNo;
+            updater.LoadAssets([Font, "db"], key: "both");
+            game.WaitFor(() => updater.IsDone).Step();
+            Assert.Equal((isYes, isYes), (AssetBundleManager.GetAssetCaching("db"), AssetBundleManager.GetAssetCaching(Font)));
+            Assert.Null(UpdateTestingUI.instance);
+        }
+    }
 }

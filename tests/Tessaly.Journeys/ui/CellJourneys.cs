@@ -46,6 +46,19 @@ public sealed class CellJourneys
     }
 
     [Journey]
+    public void Heroes_costumes_and_mounts_have_their_pictures()
+    {
+        using var game = WidgetStage.Show("""
+            <Grid name="Cells" cell="108,108" gap="12,16" columns="5"><Repeat count="30"><CellSlot name="Slot$i"/></Repeat></Grid>
+            """, PlayerStart.Veteran);
+        object[] things =
+            [.. Db.All<Base_pet>().Take(15), .. DataPort.dress.ListBaseDress.Take(10), .. DataPort.ride.ListBase.Take(5)];
+        var cells = things.Select((thing, i) => CommonCell.Create(game.Find($"Slot{i}"), thing)).ToList();
+        game.Step().Picture("widgets-portraits");
+        Assert.All(cells, cell => Assert.NotNull(cell.icon.Sprite));
+    }
+
+    [Journey]
     public void A_cell_that_was_given_back_forgets_its_owner()
     {
         using var game = WidgetStage.Show("<CellSlot/>");
@@ -59,6 +72,13 @@ public sealed class CellJourneys
         cell.setGrey(true, true);
         cell.Clear();
         Assert.Equal((null, false, 1), (cell.onPointerExit, cell.boarder.Grey, cell.icon.Alpha));
+
+        // The pool hands it out again, and gets over the cells that go with their screen.
+        var slot = game.Find("CellSlot");
+        Assert.Contains(cell, Enumerable.Range(0, 12).Select(_ => CommonCell.Create(slot)).ToList());
+        slot.Clear();
+        game.Step();
+        Assert.True(CommonCell.Create(slot, "gold:5").IsLive);
     }
 
     [Journey]

@@ -150,4 +150,15 @@ public sealed class DialogJourneys
             "\n\n", Enumerable.Range(1, 8).Select(n => $"{n}. Win a fight in the ladder to take your rival's place."));
         game.Step().Picture("tip-explain").Tap("btnClose").WaitUntilGone("TipExplain");
     }
+
+    [Journey]
+    public void A_toast_that_is_asked_for_just_as_the_last_one_ends_is_shown()
+    {
+        using var game = Game.OnStage().ShowUIRoot();
+        Tips.ViewSys("First");
+        game.WaitFor(() => UIViewManager.instance.movingViews.Exists(move => move.targetState == ViewState.Hide));
+        Tips.ViewSys("Second");
+        Assert.Equal(["Second"], game.Wait(1.5f).Texts);
+        game.WaitUntilGone("TipSys", 1);
+    }
 }

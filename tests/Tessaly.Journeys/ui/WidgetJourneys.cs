@@ -140,4 +140,48 @@ public sealed class WidgetJourneys
         game.Step(2);
         Assert.Equal((-10, 68, second.Box), (second.Box.Y, lines.Height, game.Find<MsgSender>().firstOfPanel[0]));
     }
+
+    [Journey]
+    public void Small_widgets_choose_fly_fade_and_line_up()
+    {
+        using var game = WidgetStage.Show("""
+            <Row name="Tabs" with="BtnManager" gap="12" size="560,80" align="center">
+              <Button name="Normal" style="secondary" text="Normal" bind="btns"/>
+              <Button name="NormalChosen" style="primary" text="Normal" bind="btnDisables"/>
+              <Button name="Elite" style="secondary" text="Elite" bind="btns"/>
+              <Button name="EliteChosen" style="primary" text="Elite" bind="btnDisables"/>
+            </Row>
+            <Box name="Line" size="560,60" with="LayoutMiddleGUI">
+              <Image name="Left" sprite="icon/money/gold" size="60,60"/><Image name="Right" sprite="icon/money/spar" size="40,40"/>
+            </Box>
+            <Box size="560,100">
+              <Image name="Gem" sprite="icon/money/spar" with="MoveSpar"/><Image name="Coin" sprite="icon/money/gold" with="MoveGold"/>
+            </Box>
+            <Box size="560,120"><DarkPanel name="Pop" size="400,100" with="UIPopTween"/></Box>
+            <Box size="560,120"><DarkPanel name="Glide" size="10,100" with="UIAutoResize" initSize="10,100" endSize="400,100"/></Box>
+            <TouchMove/>
+            """);
+        List<string> heard = [];
+        game.Find<MoveSpar>("Gem").moveTo(new(-200, 0), new(200, 0), 0.3f, 0.2f, () => heard.Add("landed"));
+        game.Find<MoveGold>("Coin").moveGetGold(-200, 0);
+        game.Find<UIPopTween>().callBack.Add(() => heard.Add("popped"));
+        game.Find<TouchMove>().setCallBack(() => heard.Add("left"), () => heard.Add("right"));
+
+        game.Tap("Elite").Wait(1).Picture("widgets-small").Drag(new Vector2(300, 200), new Vector2(420, 200)).Wait(1);
+        Assert.Equal(["popped", "landed", "left"], heard);
+        Assert.Equal((true, false, false), (game.Sees("EliteChosen"), game.Sees("Elite"), game.Sees("Coin")));
+        Assert.Equal((-52.5f, 12.5f), (game.Find("Left").LocalPosition.X, game.Find("Right").LocalPosition.X));
+        Assert.Equal(400, game.Find("Glide").Box.Width, 0.1f);
+    }
+
+    [Journey]
+    public void A_switch_loads_its_view_and_toggles_it()
+    {
+        using var game = WidgetStage.Show("""
+            <Button name="Switch" text="More" with="UIViewSwitcher" viewName="HeroTipSys" load="true" toggle="true"
+                    targetState="Show" toggleState="Hide" additional="true"/>
+            """);
+        game.Find<UIViewSwitcher>().parent = DataPort.tip.tipCanvasTf;
+        game.Tap("Switch").WaitForView(HeroTipSys.ViewName).Tap("Switch").WaitUntilGone(HeroTipSys.ViewName, 1);
+    }
 }
