@@ -80,7 +80,6 @@ public sealed class CoverJourneys
         {
             again.WaitForView("Account.Start");
             Assert.Equal((name, true), (SDK.Instance.account, SDK.Instance.isVisitor));
-            again.WaitFor(() => Scenes.Find<Client.City.Notice>() is not null, what: "the notice board, at the day's second login");
         });
     }
 
@@ -180,6 +179,17 @@ public sealed class CoverJourneys
         game.WaitForText("Ostravel").Look("cover-channel");
         Assert.DoesNotContain("World.hello", game.Server.CarriedOut);
         Assert.False(game.WaitForView("Account.Init").Sees("Motto") || game.Sees("Emblem"));
+    }
+
+    [Journey]
+    public void The_notice_board_opens_from_the_second_login_on()
+    {
+        using var game = Game.Start().WaitForView("Account.Init");
+        Preferences.SetString(nameof(GamePrefs.NoticeTodayTime), "");
+        game.Tap("btnVisitor").WaitForView("Account.Start").Wait(1);
+        Assert.Null(Scenes.Find<Client.City.Notice>());
+        Cover.instance?.ChangeAccount();
+        game.Tap("btnLogin").WaitFor(() => Scenes.Find<Client.City.Notice>() is not null, what: "the notice board");
     }
 
     [Journey]
