@@ -18,7 +18,17 @@ public sealed record Edition
     /// <summary>The tutorial also has the player dress and choose a name.</summary>
     public bool HasLongTutorial { get; init; }
 
+    /// <summary>Otherwise a player digs in the mine for as long as the gold lasts.</summary>
+    public bool LimitsDigs { get; init; }
+
     public static Edition Named(string? profile) => profile == "Second"
-        ? new() { RoleSkillsCostItems = false, HeroSkillsCostItems = true, HeroesHaveOwnRunes = true, SellsHeroLevels = true }
+        ? new()
+        {
+            RoleSkillsCostItems = false,
+            HeroSkillsCostItems = true,
+            HeroesHaveOwnRunes = true,
+            SellsHeroLevels = true,
+            LimitsDigs = true,
+        }
         : new();
 }

@@ -72,7 +72,8 @@ public class StageJourneys
         DataPort.user.data.action = 20;
 
         game.Tap("btnGoFight_Goto").WaitForView("CopyFriendList").TapText("Sir Bumble").Picture("stages-helpers");
-        Assert.Equal([false, false, true], game.Find<Panel_CopyFriendList>("CopyFriendList").dataList.Select(one => one.isSelect));
+        var helpers = game.Find<Panel_CopyFriendList>("CopyFriendList").dataList;
+        Assert.Equal([false, false, true], helpers.Select(one => one.isSelect));
         game.Tap("CopyFriendList/btnFight").WaitForStart();
     }
 

@@ -13,11 +13,14 @@ public class TrialJourneys
         game.Tap("Fair").WaitForView("CopyActivPanel");
         foreach (var chapter in (int[])[1, 2, 3, 5, 4])
         {
-            var (list, before) = (chapter == 4 ? "CopyActivList_boar" : "CopyActivList", DataPort.copyAct.ChallengesLeft(chapter));
+            var list = chapter == 4 ? "CopyActivList_boar" : "CopyActivList";
+            var before = DataPort.copyAct.ChallengesLeft(chapter);
             game.OpenInCity(list, DataPort.copyAct.GetCopyNumBuyChapter(chapter)).Picture($"trial-list-{chapter}");
             game.Tap($"{list}/Content/Name[1]").WaitForView(chapter == 4 ? "ReadyFightActivBoar" : "ReadyFightActiv");
             game.Wait(0.5f).Picture($"trial-ready-{chapter}").Tap("btnGoFight_Goto");
-            WinAndReturnTo(game, list);
+            if (chapter == 5)
+                game.WaitFor(() => game.SeesText("Let's go!"), 40).TapText("Let's go!");
+            WinAndReturnTo(game, list, isPlayedOut: chapter >= 4);
 
             Assert.NotNull(Copy.single);
             Assert.Equal(before - 1, DataPort.copyAct.ChallengesLeft(chapter));
@@ -61,14 +64,23 @@ public class TrialJourneys
         game.Tap("Cell_CopyActi_dig").WaitForText("You have no digs left today.").Wait(3).Picture("mine-counted");
         game.Tap("btnAddTimes").TapText(Language.Get(1)).WaitForText("5/20");
 
+        // A dig that the server refuses brings no record, and must not leave the cell digging.
+        game.OnServer(player => player.One<MineGrid>().DigTime = 25);
+        game.Tap("Cell_CopyActi_dig").WaitForText("You cannot pay for this dig.");
+        Assert.False(game.SeesText("Digging"));
+
         game.Back().OpenInCity("CopyActivList_boar");
         Assert.False(game.Sees("btnSweep"));
     }
 
-    static void WinAndReturnTo(Game game, string view)
+    static void WinAndReturnTo(Game game, string view, bool isPlayedOut = false)
     {
-        game.WaitForStart().Defeat(() => GameInfo.OpponentStageObjects).WaitFor(() => game.Sees("btnR1"), 30).Wait(3)
-            .Picture("trial-won").Tap(view == "CopyActiv_dig" ? "btnY1" : "btnY2");
+        game.WaitForStart();
+        if (isPlayedOut)
+            game.PlayOnAuto();
+        else
+            game.Defeat(() => GameInfo.OpponentStageObjects);
+        game.WaitFor(() => game.Sees("btnR1"), 30).Wait(3).Tap(view == "CopyActiv_dig" ? "btnY1" : "btnY2");
         game.WaitFor(() => !GameInfo.isLoadFight && UIViewManager.IsOpen(view), 40, view).WaitForView(view).Wait(1);
     }
 }

@@ -4,7 +4,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>
 /// Deals the mine's grids and settles what is found in them. The monsters of one grid are worth just the points that open the
-/// chest. Digs are counted but not limited, since only some editions have an allowance.
+/// chest.
 /// </summary>
 public sealed class MineCommands : Handler
 {
@@ -18,6 +18,9 @@ public sealed class MineCommands : Handler
     MineGrid Grid => Player.One<MineGrid>();
 
     MineRow Mine => Tables.Find<MineRow>(row => row.Id == Grid.CopyID) ?? Tables.All<MineRow>()[0];
+
+    bool HasDigsLeft =>
+        !World.Edition.LimitsDigs || Grid.DigTime < BaseInit.Values.NumRefreshDig + Grid.Buytimes * BaseInit.Values.NumAddDig;
 
     protected internal override void StartNewcomer() => OnNewDay();
 
@@ -40,7 +43,7 @@ public sealed class MineCommands : Handler
     {
         var price = $"gold:{Mine.CostDig}";
         var isCovered = StatusOf(copyID, index) == Covered;
-        var isPaid = isCovered && Player.CanPay(price);
+        var isPaid = isCovered && HasDigsLeft && Player.CanPay(price);
         (Reply["ok"], Reply["index"]) = (isPaid ? 1 : isCovered ? CannotPay : DugAlready, index);
         if (!isPaid)
             return;

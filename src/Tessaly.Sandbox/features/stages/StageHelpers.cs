@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Tessaly.Sandbox;
 
-/// <summary>Lists who would come along into a hard stage: the player's friends, then some wanderers of the player's level.</summary>
+/// <summary>Lists who would come along into a hard stage: the player's friends, then some wanderers.</summary>
 public sealed class StageHelpers : Handler
 {
     const int FriendsLove = 10, WanderersLove = 5;

@@ -16,7 +16,7 @@ public sealed class FormationJourneys
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
         DataPort.pet.GetUserPetPID(Summonable)?.card = 0;
-        Open(game, new() { recommendPower = "12,000" }).Picture("formation-three");
+        Open(game, new() { recommendPower = "Advised: 12,000" }).Picture("formation-three");
         Assert.Empty(game.ClippedTexts);
 
         game.TapAt(OnScreen(-162, -148)).WaitForText("Your team is full").Wait(3);

@@ -103,7 +103,7 @@ public abstract class ChapterMap : Behaviour
     {
         var marker = tipRes.Copy(Object);
         if (DataPort.user.Role is { } role)
-            marker.Find("UIP")?.Require<Image>().Sprite = tipImgs[role.BasePet.career - 1];
+            marker.Find("Pin/Window/UIP")?.Require<Image>().Sprite = tipImgs[role.BasePet.career - 1];
         return marker;
     }
 

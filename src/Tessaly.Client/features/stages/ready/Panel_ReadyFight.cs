@@ -33,7 +33,7 @@ public sealed class Panel_ReadyFight : ReadyPanel
             UIViewSwitcher.LoadToState(parent, UIViewName.READY_FIGHTT, ViewState.Show, vo);
     }
 
-    /// <summary>Whether a stage may be fought now. With <paramref name="isTip"/> it says why not, and offers what is lacking.</summary>
+    /// <summary>Whether a stage may be fought now. If asked to, it says why not and offers what is lacking.</summary>
     public static bool isCanFight(int cid, bool isTip)
     {
         if (DataPort.copy.GetCopyBuyID(cid) is not { baseData: var row } stage)
@@ -184,8 +184,8 @@ public sealed class Panel_ReadyFight : ReadyPanel
     void loadFB(Action then)
     {
         SetLocked(true);
-        AppLoad.LoadAsset(
-            AssetBundleUpdate.GetBundleList("2"), Fight_Const.FightAssetBundleKey, WhileOpen(then), WhileOpen(() => SetLocked(false)));
+        var bundles = AssetBundleUpdate.GetBundleList("2");
+        AppLoad.LoadAsset(bundles, Fight_Const.FightAssetBundleKey, WhileOpen(then), WhileOpen(() => SetLocked(false)));
 
         Action WhileOpen(Action action) => () =>
         {

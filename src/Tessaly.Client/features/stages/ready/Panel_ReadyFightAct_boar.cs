@@ -17,7 +17,7 @@ public sealed class Panel_ReadyFightAct_boar : ActivityReadyPanel
 
     public static bool isCanFight(int cid, bool isTip) => CanFight(cid, isTip, Texts);
 
-    /// <summary>The heroes of a list as awards, those that the player owns first and then by quality, and how many are owned.</summary>
+    /// <summary>The heroes of a list as awards, the owned ones first and then by quality, and how many are owned.</summary>
     public static (string[] Awards, int Owned) getRecommendPets(string param)
     {
         var heroes = param.ToInts().Select(DataPort.pet.SelectFirstBase).OfType<Base_pet>().ToList();

@@ -36,7 +36,8 @@ public abstract class ReadyPanel : UIViewController
     static bool HasFivePlaces => VersionInit.Profile.formationNum == VersionEnum.FormationNumType.FivePersion;
 
     /// <summary>The power in a stage's "text:power", or "0".</summary>
-    public static string AdvisedPower(string info) => info.ToArray(info.Contains('：') ? '：' : ':').ElementAtOrDefault(1) ?? "0";
+    public static string AdvisedPower(string info) =>
+        info.ToArray(info.Contains('：') ? '：' : ':').ElementAtOrDefault(1) ?? "0";
 
     /// <summary>The team's power, as it is shown.</summary>
     public string UpdateFight() => Func.Obj2StringNumber(TeamPower);
