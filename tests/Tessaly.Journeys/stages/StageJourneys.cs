@@ -38,7 +38,8 @@ public class StageJourneys
     [Journey]
     public void A_newcomer_finds_the_road_at_the_tutorial_s_points()
     {
-        using var game = Game.OnStage(PlayerStart.Newcomer).ShowCity();
+        // The city starts without the tutorial's overlay; only the screens believe that it runs.
+        using var game = Game.OnStage(PlayerStart.Newcomer).Change(player => player.User.TeachID = 100).ShowCity();
         DataPort.user.data.teachID = 9;
         game.OpenInCity("CopySelect", new Vo_CopySelect(1011)).Picture("stages-map-newcomer");
         Assert.False(game.Sees("ReadyFight"));
