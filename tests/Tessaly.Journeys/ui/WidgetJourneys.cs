@@ -152,13 +152,17 @@ public sealed class WidgetJourneys
               <Button name="EliteChosen" style="primary" text="Elite" bind="btnDisables"/>
             </Row>
             <Box name="Line" size="560,60" with="LayoutMiddleGUI">
-              <Image name="Left" sprite="icon/money/gold" size="60,60"/><Image name="Right" sprite="icon/money/spar" size="40,40"/>
+              <Image name="Left" sprite="icon/money/gold" size="60,60"/>
+              <Image name="Right" sprite="icon/money/spar" size="40,40"/>
             </Box>
             <Box size="560,100">
-              <Image name="Gem" sprite="icon/money/spar" with="MoveSpar"/><Image name="Coin" sprite="icon/money/gold" with="MoveGold"/>
+              <Image name="Gem" sprite="icon/money/spar" with="MoveSpar"/>
+              <Image name="Coin" sprite="icon/money/gold" with="MoveGold"/>
             </Box>
             <Box size="560,120"><DarkPanel name="Pop" size="400,100" with="UIPopTween"/></Box>
-            <Box size="560,120"><DarkPanel name="Glide" size="10,100" with="UIAutoResize" initSize="10,100" endSize="400,100"/></Box>
+            <Box size="560,120">
+              <DarkPanel name="Glide" size="10,100" with="UIAutoResize" initSize="10,100" endSize="400,100"/>
+            </Box>
             <TouchMove/>
             """);
         List<string> heard = [];

@@ -109,7 +109,7 @@ public sealed partial class AssetBundleUpdate
         }
     }
 
-    /// <summary>One progress for all requests. It rests while any of them is still fetching, and they complete together.</summary>
+    /// <summary>One progress for all requests. It rests while any is still fetching, and they complete together.</summary>
     IEnumerable<Wait> FollowLoading()
     {
         isInDownloadUpdate = true;
