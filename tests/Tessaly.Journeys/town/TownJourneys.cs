@@ -57,12 +57,14 @@ public sealed class TownJourneys
     public void The_map_leads_to_the_second_town_and_an_errand_to_the_third()
     {
         using var game = InTown();
-        MainController.OpenUI("SelectMap");
+        game.Press(new(700, 560)).WaitForView("CopySelect").Release(new(700, 560)).Tap("btnSelectMap");
         game.WaitForView("SelectMap").Wait(0.5f).Picture("town-map-1").Drag("SelectMap/Picture", new Vector2(-200, 0)).Wait(1);
         game.WaitForText("Mirage Wells").Picture("town-map-2").Tap("btnTravel");
         WaitForTown(game, 2).Picture("town-2");
         Assert.Equal("200", LocalRoleCreater.npcCopy);
         Assert.Null(Others.Find("1"));
+        DataPort.note.AddNote("A camel has been found.");
+        game.WaitForText("A camel");
 
         MainController.OpenUI("SelectMap");
         game.WaitForView("SelectMap").Wait(0.5f).Drag("SelectMap/Picture", new Vector2(-200, 0)).Wait(1).Picture("town-map-3");
@@ -82,6 +84,7 @@ public sealed class TownJourneys
 
         game.TapAt(OnScreen(new(10.9f, 2.1f, -6.5f))).WaitFor(() => Creater.TargetBornPosName == "stages");
         Assert.False(wolf.Object.IsActive);
+        BackToTown(game.WaitForView("CopySelect")).WaitFor(() => wolf.Object.IsActive);
     }
 
     [Journey]
@@ -110,6 +113,15 @@ public sealed class TownJourneys
         game.WaitFor(() => !Others.Has(uid));
         Push(game, "F@").WaitFor(() => !Others.Has("77")).Step(2);
         Assert.NotNull(Scenes.Find<GhostRoleCtrl>());
+
+        // Somebody who leaves while their model is loading leaves no figure behind.
+        (AssetBundleUpdate.IsInitialize, AssetBundleUpdate.IsInInitialize) = (false, true);
+        Others.RecvMoveI("78|1|0|1|-12|||1|Flit");
+        Assert.True(Others.Has("78") && Others.Find("78") is null);
+        Others.Delete("78");
+        AssetBundleUpdate.IsInitialize = true;
+        game.Wait(1);
+        Assert.Empty(Others.Object.GetAllInChildren<PersonModel>());
     }
 
     [Journey]
@@ -137,6 +149,57 @@ public sealed class TownJourneys
         game.TapAt(OnScreen(game.Find("101").Position + new Vector3(0, 1.5f, 0))).WaitForView("NpcTalkV2");
         game.Back().WaitUntilGone("NpcTalkV2").Wait(1).Tap("Tab3_Click");
         WaitForTown(game, 3).WaitForView("NpcTalkV2").Picture("town-3-talk");
+    }
+
+    [Journey]
+    public void Every_button_leads_back_to_a_town_that_can_be_walked() => TryEveryButton(edition: null);
+
+    [Journey]
+    public void So_it_does_in_the_second_edition() => TryEveryButton(GameOptions.SecondEdition);
+
+    [Journey]
+    public void The_adventure_button_works_at_the_gate_and_a_fight_ends_beside_it()
+    {
+        using var game = InTown();
+        game.Tap("Tab3_Click");
+        WaitForTown(game, 3).WaitForView("NpcTalkV2");
+        while (!game.SeesText("Accept"))
+            game.Tap("NpcTalkV2/Next").Wait(0.5f);
+        game.TapText("Accept").WaitForView("CopySelect").Wait(1);
+        BackToTown(game).Wait(1).Picture("town-after-map").Tap("Tab3_Click").WaitForView("CopySelect");
+
+        MainController.loadMainSceneF(type: InCityType.FIGHT);
+        WaitForTown(game.Step(5), 3).Picture("town-after-fight");
+        Assert.InRange(Role.Object.Position.X, 0.5f, 5);
+    }
+
+    static void TryEveryButton(string? edition)
+    {
+        using var game = WaitForTown(Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = edition }), 1);
+        string[] buttons =
+        [
+            "BtnEquip_Click", "BtnMission_Click", "BtnRole_Click", "BtnHero_Click", "BtnTalk_Click", "Card_Click", "Shop_Click",
+            "Guild_Click", "ActCopy_Click", "BtnVip_Click", "action/btnAdd", "gold/btnAdd", "spar/btnAdd",
+        ];
+        BackToTown(game);
+        foreach (var (index, button) in buttons.Index())
+        {
+            BackToTown(game.Tap(button).Wait(1));
+            var x = index % 2 * 2 - 1;
+            WaitForStop(game.TapAt(OnScreen(new(x, 0.3f, -15.5f))));
+            Assert.True(Math.Abs(Role.Object.Position.X - x) < 0.3f, $"The role does not walk after {button}.");
+            Assert.True(Others.Find("1")?.Object.IsActive, $"The street is empty after {button}.");
+        }
+
+        game.Picture($"town-edition-{edition ?? "shipped"}");
+    }
+
+    static Game BackToTown(Game game)
+    {
+        static bool IsCovered() => Scenes.FindAll<UIView>().Any(view => view is { IsLive: true, isBackESC: true });
+        for (var presses = 0; presses < 4 && IsCovered(); presses++)
+            game.Back().Wait(0.7f);
+        return game;
     }
 
     internal static Game InTown() => WaitForTown(Game.Start(PlayerStart.Veteran), 1);
