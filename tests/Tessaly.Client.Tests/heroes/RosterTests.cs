@@ -122,6 +122,7 @@ public sealed class RosterTests : HeroTest
     [InlineData(8, "1,3,0,1", SkillStudyObstacle.Learned)]
     public void TheRolesLastSkillWaitsForALevelAndAnotherSkill(int lv, string levels, SkillStudyObstacle obstacle)
     {
+        Heroes.ListBaseSkillOpen.Insert(0, new Base_skill_open { sort = 4, lv = 8, need = "2:3" });
         var role = Receive(Role, $"'lv':{lv},'skill':'{levels}|4,1,0,0'");
         Assert.Equal([(int)obstacle], Heroes.IsPetCanStudyCurSkill(role, role.Skills[3]));
     }

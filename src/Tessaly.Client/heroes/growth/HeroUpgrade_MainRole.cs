@@ -50,11 +50,10 @@ public sealed class HeroUpgrade_MainRole : UIViewController
             return;
 
         tipSkillInfoInstnce ??= tipSkillInfo.Object.Copy(Object).Require<TipSkillInfo>();
-        tipSkillInfoInstnce.Object.SetActive(true);
-        tipSkillInfoInstnce.Data = new TipSkillInfoVo { uSkill = obj, position = v, uPet = role };
+        tipSkillInfoInstnce.Show(new TipSkillInfoVo { uSkill = obj, position = v, uPet = role });
     }
 
-    public void OnHideSkillInfo() => tipSkillInfoInstnce?.Object.SetActive(false);
+    public void OnHideSkillInfo() => tipSkillInfoInstnce?.Hide();
 
     [Handler]
     public void OnClickClose()

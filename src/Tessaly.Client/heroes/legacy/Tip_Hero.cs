@@ -16,6 +16,11 @@ public sealed class Tip_Hero : Behaviour
 
     Sprite? ownPicture;
 
+    // The window does not fill itself: these are for whoever opens it.
+    [Wired] public Text baseInfo { get; private set; }
+    [Wired] public SceneObject skillPanel { get; private set; }
+    [Wired] public Button btn_Back { get; private set; }
+
     public List<ItemLayer> skillList { get; } = [];
 
     public void setEventNData()

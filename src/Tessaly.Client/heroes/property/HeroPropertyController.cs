@@ -60,6 +60,8 @@ public sealed class HeroPropertyController : UIViewController<User_pet>
 
     public void OnClickHideHeroCard(HeroCard card) => ShowCard(false);
 
+    protected override void OnCreate() => SetUpCallback(Object.GetInParents<UIView>());
+
     protected override void OnBeforeShow()
     {
         if (data is null)

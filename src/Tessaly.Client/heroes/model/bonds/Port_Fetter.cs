@@ -3,6 +3,9 @@ namespace Tessaly.Client.Heroes;
 /// <summary>The player's bonds: groups of heroes who raise each other's base attributes.</summary>
 public sealed class Port_Fetter
 {
+    List<Base_fetters>? listFetters;
+    List<Base_fetters_restraint>? listFettersRestraint;
+
     public event Action<User_fetters>? onValueChanged;
 
     /// <summary>Raised once after a whole load.</summary>
@@ -10,8 +13,8 @@ public sealed class Port_Fetter
 
     public User_fetters? userFetters { get; private set; }
 
-    public List<Base_fetters> ListFetters => field ??= Db.All<Base_fetters>();
-    public List<Base_fetters_restraint> ListFettersRestraint => field ??= Db.All<Base_fetters_restraint>();
+    public List<Base_fetters> ListFetters => listFetters ??= Db.All<Base_fetters>();
+    public List<Base_fetters_restraint> ListFettersRestraint => listFettersRestraint ??= Db.All<Base_fetters_restraint>();
 
     /// <summary>Reads a bonus column of a bond or a restraint.</summary>
     public static Property Rates(string json) => Property.FromJson(json, Property.RateSuffix, isUpRate: true);

@@ -64,7 +64,7 @@ public sealed class HeroSkillCell : SkillCellBase
         txtSkillInfo.Value = PaysWithItems || Data.CD == 0
             ? Language.Get(LevelText, Data.lv)
             : Language.Get(LevelAndCooldownText, Data.lv, Data.CD);
-        txt_cd?.Value = Data.IsPassive ? "" : Language.Get(CooldownText, Data.CD);
+        txt_cd?.Value = Data.IsPassive || Data.CD == 0 ? "" : Language.Get(CooldownText, Data.CD);
         txtInfo.Value = Data.Info;
         txtOpen.Value = Data.lv == 0 && bSkillOpen is { } opening ? Language.Get(OpensAtText, DataPort.pet.GetStarInfo($"{opening.lv}")) : "";
         txtCost.Value = Func.Obj2StringNumber(costNum);

@@ -53,5 +53,5 @@ public sealed partial class TipSkillInfo
     }
 
     Vector2 AboveIcon() =>
-        rectBg.KeptInside(Object.Box, main.Object.PointToLocal(posFrame).XY() + new Vector2(0, rectBg.Height / 2 + Lift));
+        rectBg.KeptInside(main.Object.Box, main.Object.PointToLocal(posFrame).XY() + new Vector2(0, rectBg.Height / 2 + Lift));
 }

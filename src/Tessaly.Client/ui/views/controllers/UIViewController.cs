@@ -25,9 +25,10 @@ public class UIViewController : Behaviour
 
     protected virtual void OnAfterHide() { }
 
-    protected void SetUpCallback()
+    /// <param name="host">For a panel that wants the hooks of the view that it is in.</param>
+    protected void SetUpCallback(UIView? host = null)
     {
-        if (view is not null || Object.Get<UIView>() is not { stateTransform: var states } own)
+        if (view is not null || (host ?? Object.Get<UIView>()) is not { stateTransform: var states } own)
             return;
 
         view = own;

@@ -3,13 +3,14 @@ using System.Text.Json.Nodes;
 namespace Tessaly.Sandbox;
 
 /// <summary>Learns and raises skills, and puts the main role's into the slots of its battle buttons.</summary>
-public sealed class SkillCommands : Handler, IListener<LevelReached>
+public sealed class SkillCommands : Handler
 {
     const int RoleOpenings = 0, Slots = 3, Ultimate = 3;
 
     Hero Role => Use<Roster>().Role;
 
-    public void On(LevelReached happening) => User.SkillNum++;
+    // For the skill that the tutorial teaches. The others are earned with the stars of stages.
+    protected internal override void StartNewcomer() => User.SkillNum = 1;
 
     [Command("Skill.UnlockRoleSkill")]
     void Learn(int sort)

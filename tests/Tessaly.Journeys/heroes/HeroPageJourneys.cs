@@ -1,0 +1,146 @@
+using Tessaly.Client.Data;
+using Tessaly.Client.Heroes;
+using static Tessaly.Journeys.HeroPageSteps;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+public sealed class HeroPageJourneys
+{
+    const int Dew = 1040, ChippedRuby = 101;
+
+    [Journey]
+    public void Runes_are_worn_and_awakened() => WearRunes(isSecondEdition: false);
+
+    [Journey]
+    public void Runes_are_worn_and_awakened_in_the_second_edition() => WearRunes(isSecondEdition: true);
+
+    [Journey]
+    public void A_divinity_rises_and_takes_gems()
+    {
+        using var game = InTown();
+        game.ChangeHero(Ember, hero => hero.God = [0, 10, 50, 40]);
+        game.OpenHero(Ember, 3).WaitForText("Attack: 0").Portray("divinity");
+        var left = Me.gold - game.Number("UpLvObj/Amount");
+        game.Tap("BtnUpLv").WaitFor(() => Hero(Ember).god[0] == "1").WaitForText("x 9");
+        Assert.Equal(left, Me.gold);
+        game.Tap("UpLvObj/Right/BtnUpLvAll").WaitFor(() => Hero(Ember).god[0] == "10").WaitForText("Chance 85%").Wait(4).Portray("divinity-grade");
+
+        // No luck is needed once the failures have made up the odds.
+        game.ChangeHero(Ember, hero => hero.GodRate = [-1, 0.35f, 0, 0]);
+        var dew = DataPort.item.CountOf(Dew);
+        game.Tap("UpGradeObj/Right/BtnUpGrade").IsTold(13031).Tap("God1/Button").WaitForText("Chance 120%").Tap("BtnUpGrade");
+        game.WaitFor(() => Hero(Ember).god[1] == "11");
+        Assert.Equal(("10", "0", dew - 10), (Hero(Ember).god[0], Hero(Ember).godRate[1], DataPort.item.CountOf(Dew)));
+        game.Tap("God3/Button").Tap("BtnUpGrade").IsTold(13030, DataPort.pet.ListGodGrade[40].petLv);
+        game.Tap("God2/Button").Portray("divinity-top").Tap("God0/Button").Tap("Gem1").IsTold(13034);
+
+        game.Tap("Gem0").Portray("gems").Tap("Gems/CommonCell[2]").WaitForView("TipEquipStoneConfirm").Portray("gem-tip");
+        Choose("Set", "101", rubies: 6);
+        game.Tap("Gem0/CommonCell");
+        Choose("Improve", "102", rubies: 4);
+        game.Tap("Gems/CommonCell[2]").WaitForView("TipEquipStoneConfirm");
+        Assert.False(game.Sees("TipEquipStoneConfirm/Set"));
+        Choose("Combine", "102", rubies: 1);
+        game.Tap("Gem0/CommonCell");
+        Choose("Remove", "0", rubies: 1);
+
+        // Nine of the second cut make three of the third, and those ten make three of the fourth, which make one of the last.
+        game.Tap("BtnCompose").WaitFor(() => Gems(105) == 1).Tap("BtnCompose").IsTold(13035);
+        Assert.Equal([1, 0, 1, 0], Enumerable.Range(ChippedRuby, 4).Select(Gems));
+
+        game.Tap("BtnFetter").Portray("bonds");
+        Assert.DoesNotContain(game.Texts, text => text.Contains("%%") || text.EndsWith(":0%"));
+        game.Tap("BtnEquipPet").WaitUntilGone("btnReset").Tap("BtnProperty").WaitFor("btnReset");
+
+        void Choose(string button, string worn, int rubies)
+        {
+            game.Tap($"TipEquipStoneConfirm/{button}").WaitUntilGone("TipEquipStoneConfirm");
+            Assert.Equal(($"{worn},0,0", rubies), (Hero(Ember).godGem[0], Gems(ChippedRuby)));
+        }
+    }
+
+    [Journey]
+    public void The_grade_card_charges_its_item_and_says_when_it_is_missing()
+    {
+        using var game = InTown(isSecondEdition: true);
+        game.ChangeHero(Ember, hero => (hero.God, hero.GodRate) = ([10, 10, 10, 10], [1, 0, 0, 0]));
+        game.Change(player => player.Charge($"i_{Dew}:{DataPort.item.CountOf(Dew) - 7}")).OpenHero(Ember, 3).Portray("divinity-card");
+        game.Tap("GradeCard/BtnUpGrade").WaitFor(() => Hero(Ember).god[0] == "11").Tap("God1/Button").Tap("BtnUpGrade").IsTold(12030);
+        Assert.Equal(2, DataPort.item.CountOf(Dew));
+    }
+
+    [Journey]
+    public void The_older_windows_still_work()
+    {
+        using var game = InTown();
+        game.Open("HeroUpgrade", Hero(Bramble)).WaitForText("Bramble").Portray("hero-older");
+        game.Tap("btnCard").WaitUntilGone("Stage/Model").Tap("Stage/Card").WaitFor("Stage/Model");
+
+        var promised = Client.Features.Forge.ForgeForluma.DecompRemider([new(Hero(Bramble))]).Replace(" ", "");
+        var before = Holdings(promised);
+        game.Find<HeroPropertyController>().OnDecomposeConfim();
+        game.WaitFor(() => Hero(Bramble).lv == 1).WaitUntilGone("btnHeroReset");
+        Assert.Equal(CostEntry.ParseList(promised).Select(entry => (long)entry.Count), Holdings(promised).Zip(before, (now, was) => now - was));
+
+        game.Wait(1).Show("Tip_Hero").Find<Tip_Hero>().setEventNData();
+        game.Find<Engine.Widgets.Button>("Tip_Hero/btnBonds").Click.Raise();
+        Assert.True(game.Sees("Tip_Hero/Bonds") && !game.Sees("Tip_Hero/Base"));
+
+        static List<long> Holdings(string awards) =>
+            CostEntry.ParseList(awards).ConvertAll(entry => entry.Name.StartsWith("pf") ? Hero(Bramble).card : entry.Held);
+    }
+
+    [Journey]
+    public void The_attribute_panels_write_growth_gains_and_careers()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowMarkup("""
+            <Column with="HeroPropertyInfoController HeroPetPropertyImg">
+              <Repeat count="9"><Text bind="HeroPropertyInfoController.languageLabel"/></Repeat>
+              <Repeat count="4"><Text bind="HeroPetPropertyImg.languageLabel"/><Text bind="txts_prop"/></Repeat>
+            </Column>
+            """);
+        var (large, small) = (game.Find<HeroPropertyInfoController>(), game.Find<HeroPetPropertyImg>());
+        var (stats, gain) = (new Property { hp = 900, attack = 80, hitRate = 0.95f }, new Property { hp = 12.5f, pDef = 12.05f });
+
+        large.UpdateUI(stats, gain);
+        Assert.Equal(["900", "80", "0", "0", "12.5", "0", "12", "0", "95.0%"], large.languageLabel.Select(label => label.Value));
+
+        large.UpdateUI(stats, new Property { hp = 30 }, career: 2);
+        Assert.Equal("Archer Health 900 <color=green>+30</color>", large.languageLabel[0].Value);
+        Assert.False(large.languageLabel[4].Object.ActiveSelf);
+
+        small.UpdateUI(stats, gain, career: 3);
+        Assert.Equal("900<color=#00FB01>+12.5</color>", small.languageLabel[0].Value);
+        Assert.True(game.SeesText("Mage magic defence"));
+    }
+
+    static int Gems(int gid) => DataPort.gem.GetUserGemByGid(gid)?.num ?? 0;
+
+    static int Runes(int id) => DataPort.rune.getUserRune(id)?.num ?? 0;
+
+    static void WearRunes(bool isSecondEdition)
+    {
+        using var game = InTown(isSecondEdition);
+        var suffix = isSecondEdition ? "-second" : "";
+        game.OpenHero(Ember, 1).Portray($"hero-stats{suffix}");
+        for (var grade = 1; grade <= 2; grade++)
+        {
+            var left = Enumerable.Range(0, 6).Select(slot => Runes(101 + slot) - DataPort.rune.GetNeedRuneNum(slot, Hero(Ember))).ToList();
+            var health = Hero(Ember).Property.hp;
+            game.Tap("UpContent/Rune/Rune0/CommonCell").WaitFor(() => Hero(Ember).rune is ["101", "0", ..]);
+            Assert.True(Hero(Ember).Property.hp > health);
+            game.Tap("btnWearRune").WaitFor("btnRiseRune");
+            Assert.Equal(left, Enumerable.Range(101, 6).Select(Runes));
+
+            game.Tap("btnRiseRune").WaitFor(() => Hero(Ember).upgrade == grade).Wait(0.3f).Picture($"runes-rising{suffix}");
+            game.WaitForView("HeroPetRuneUpSucceed").WaitForText($"Ember+{grade}").Wait(4).Portray($"runes-risen{suffix}");
+            game.Tap("btnDone").WaitUntilGone("HeroPetRuneUpSucceed");
+        }
+
+        game.ChangeHero(Ember, hero => (hero.Upgrade, hero.Rune) = (8, [0, 0, 0, 0, 0, 0]));
+        game.Tap("btnPage").Portray($"runes-missing{suffix}").Tap("btnWearRune").IsTold(13014);
+        game.ChangeHero(Ember, hero => hero.Rune = [401, 402, 403, 404, 405, 406]);
+        game.Tap("btnRiseRuneComplete").IsTold(13015);
+    }
+}
