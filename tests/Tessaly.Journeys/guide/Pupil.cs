@@ -9,11 +9,14 @@ sealed class Pupil(Game game, string album = "")
 {
     const float Glance = 0.5f, LongestStall = 120;
 
-    static readonly Vector2 Stick = new(360, 250), Middle = new(360, 640);
+    static readonly Vector2 Stick = new(360, 250), Middle = new(360, 640), Bottom = new(360, 65);
 
     string seen = "";
     int pictures;
     float stalled;
+
+    /// <summary>The whims of a player who cannot keep still between the steps.</summary>
+    public Random? Fidgets { get; init; }
 
     public static int TeachID => DataPort.user.data.teachID;
 
@@ -26,7 +29,11 @@ sealed class Pupil(Game game, string album = "")
     {
         while (!isDone())
         {
-            game.Wait(Glance);
+            if (Fidgets is null)
+                game.Wait(Glance);
+            else
+                Fidget(Fidgets);
+
             Look();
             if (!isDone())
                 Act();
@@ -37,7 +44,7 @@ sealed class Pupil(Game game, string album = "")
 
     void Look()
     {
-        var situation = $"{TeachID}-{Teach.instances?.currentStep}{(Asked is null ? "" : "-asked")}{(PopUp is null ? "" : "-tip")}";
+        var situation = $"{TeachID}-{Teach.instances?.currentStep}{(Asked is null ? "" : "-asked")}{(SeesTip ? "-tip" : "")}";
         stalled = situation == seen ? stalled + Glance : 0;
         if (stalled > LongestStall)
             game.WaitFor(() => false, seconds: 0, what: $"a way on from step {situation} ({Teach.instances?.step?.name})");
@@ -48,7 +55,26 @@ sealed class Pupil(Game game, string album = "")
         seen = situation;
     }
 
-    static SceneObject? PopUp => Tip_TeamLvUp.isOpenIng ? Scenes.Find<Tip_TeamLvUp>()?.Object : TipOpenFunc.instance?.Object;
+    static bool SeesTip => Tip_TeamLvUp.isOpenIng || TipOpenFunc.instance is not null;
+
+    void Fidget(Random whim)
+    {
+        for (var left = whim.Next(1, 6); left > 0; left--)
+        {
+            var area = whim.Next(3) > 0 && Teach.instances?.Hole is { } hole ? hole : Screen.Area;
+            Vector2 Within(Rect rect) => rect.Min + rect.Size * new Vector2(whim.NextSingle(), whim.NextSingle());
+            var point = Within(area);
+            _ = whim.Next(6) switch
+            {
+                0 => game.Press(point).Wait(0.6f).Release(point),
+                1 => game.Drag(point, Within(Screen.Area), frames: 4),
+                2 => game.PressKey(Key.Escape).Wait(0.5f),
+                _ => game.TapAt(point).TapAt(point),
+            };
+            if (TipExitGameController.Instance is { Object.IsActive: true })
+                game.Tap("TipExitGame/btnCancel");
+        }
+    }
 
     void Act()
     {
@@ -57,7 +83,7 @@ sealed class Pupil(Game game, string album = "")
         else if (IsFighting)
             Fight();
         else if (Teach.instances is not { BlocksTouches: true })
-            game.TapAt(game.Sees("FRContent") || GameInfo.isFightEnd && MainController.instance is null ? new(360, 65) : Middle);
+            game.TapAt(NpcTalkV2.isOpenIng ? Middle : Bottom);
     }
 
     void Obey(SLGTutorialStep step, Vector2 point)

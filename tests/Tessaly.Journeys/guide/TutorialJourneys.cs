@@ -1,6 +1,7 @@
 using Tessaly.Client.Battle;
 using Tessaly.Client.City;
 using Tessaly.Client.Guide;
+using Tessaly.Client.Town;
 
 namespace Tessaly.Journeys;
 
@@ -12,14 +13,74 @@ public sealed class TutorialJourneys
     [Journey]
     public void A_mage_plays_from_the_title_screen_to_the_end_of_the_tutorial() => PlayThrough("mage", "btnElsa");
 
+    [Journey]
+    public void Quitting_at_every_step_goes_on_from_there()
+    {
+        using var game = Game.Start(PlayerStart.Newcomer);
+        PlayOneStepAndQuit(game);
+    }
+
+    [Journey]
+    public void A_lost_fight_leads_back_to_it()
+    {
+        using var game = Game.Start(PlayerStart.Newcomer);
+        var pupil = new Pupil(game);
+        foreach (var (fight, lesson, firstLesson) in new[] { (2, "攻击", "向右拖动"), (10, "滑动", "滑动") })
+        {
+            pupil.PlayUntil(() => Pupil.Asked == lesson);
+            pupil.PlayUntil(() => Pupil.Asked is null).Defeat(() => GameInfo.SelfSideStageObjects);
+            pupil.PlayUntil(() => MainController.instance is not null);
+            pupil.PlayUntil(() => Pupil.Asked == firstLesson);
+            Assert.Equal(fight, Pupil.TeachID);
+        }
+
+        // No overlay lies over the second fight's defeat, so its other ways out must lead back as well.
+        foreach (var way in (string[])["Fight again", "Stage map"])
+        {
+            pupil.PlayUntil(() => Pupil.Asked is null).Defeat(() => GameInfo.SelfSideStageObjects).TapText(way).Wait(3);
+            pupil.PlayUntil(() => Pupil.Asked == "滑动");
+        }
+    }
+
+    [Journey]
+    public void A_player_who_taps_everywhere_gets_through_too()
+    {
+        using var game = Game.Start(PlayerStart.Newcomer);
+        new Pupil(game) { Fidgets = new Random(1) }.PlayUntil(() => !TeachStepManage.IsTeach());
+    }
+
+    [Journey]
+    public void The_long_tutorial_leads_as_far_as_the_equipment()
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Edition = GameOptions.SecondEdition });
+        new Pupil(game, "long").PlayUntil(() => Pupil.Asked == "衣服按钮");
+    }
+
+    static void PlayOneStepAndQuit(Game game)
+    {
+        var step = Pupil.TeachID;
+        new Pupil(game).PlayUntil(() => game.OnServer(player => player.User.TeachID) > step);
+        if (TeachStepManage.IsTeach())
+            game.Restart(PlayOneStepAndQuit);
+    }
+
     static void PlayThrough(string role, string button)
     {
         using var game = Game.Start().Tap("btnVisitor").EnterZone().Tap("btnSkip");
         game.WaitFor("ChooseRole").Wait(4).Tap(button).Wait(2).Tap("btnStart").WaitFor(() => Pupil.Asked is not null, 40);
 
-        new Pupil(game, role).PlayUntil(() => !TeachStepManage.IsTeach()).Wait(2).Picture($"tutorial-{role}-over");
+        // A touch beside the hole moves nothing.
+        game.Drag(new Vector2(200, 700), new Vector2(500, 700));
+        Assert.True(FightPause.isPause);
+
+        var pupil = new Pupil(game, role);
+        pupil.PlayUntil(() => LocalRoleCreater.isActiveSceneTwo);
+        for (var frame = 0; frame < 7; frame++)
+            game.Wait(1).Picture($"tutorial-{role}-owl-{frame}");
+
+        pupil.PlayUntil(() => !TeachStepManage.IsTeach()).Wait(2).Picture($"tutorial-{role}-over");
 
         Assert.Null(Teach.instances);
-        Assert.Equal((15, 2), game.OnServer(player => (player.User.TeachID, player.User.Town)));
+        Assert.Equal((15, 2), game.Server.With(UserVO.uid, player => (player.User.TeachID, player.User.Town)));
     }
 }

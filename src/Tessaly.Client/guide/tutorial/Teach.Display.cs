@@ -49,6 +49,9 @@ public sealed partial class Teach
             overlay.setStepStatus(TeachStepManage.NoTouch());
     }
 
+    /// <summary>For those who read the pointer themselves: whether what it hit is the overlay.</summary>
+    public static bool Is(SceneObject hit) => hit == instances?.Object;
+
     public override bool AcceptsHit(Vector2 screenPoint) => IsRaycastLocationValid(screenPoint);
 
     /// <summary>Whether the overlay takes a touch at this point.</summary>

@@ -131,7 +131,9 @@ public sealed partial class FightEndManager : BaseISingleton<FightEndManager>
 
     static void Celebrate()
     {
-        Tip_TeamLvUp.CheckOldLvUp(null);
+        // Under the tutorial's overlay the tip could not be closed; it comes with the next mission instead.
+        if (Teach.instances is not { BlocksTouches: true })
+            Tip_TeamLvUp.CheckOldLvUp(null);
         if (!GlobalData.IsStoreReview)
             ExpShow();
     }

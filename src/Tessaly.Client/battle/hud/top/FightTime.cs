@@ -18,6 +18,9 @@ public sealed class FightTime : Behaviour
     {
         fightui = owner;
         txtTime.Value = "";
+        if (FightTeachManager.isTeach)
+            Show(0);
+
         _ar = Object.Get<Animator>();
         _ar?.Speed = 0;
     }

@@ -26,7 +26,8 @@ public sealed class Teach_StepFigntLostOut : RoadToFight
     protected override void addData()
     {
         var steps = Road();
-        steps[ChapterStep] = Tap("打开选关卡后", at: new(-165, -364), size: new(262, 241)).On(Curr_SelectChapter);
+        steps[ChapterStep] = Tap("打开选关卡后", at: new(-165, -364), size: new(262, 241)).On(Curr_SelectChapter)
+            .Following("Land/LV1");
         ListStep.Add(steps);
     }
 }

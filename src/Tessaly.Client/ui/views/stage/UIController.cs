@@ -45,7 +45,7 @@ public sealed class UIController : Behaviour
         foreach (var hit in _listCheck)
         {
             var isExcused = !string.IsNullOrEmpty(excludeTag) && hit.Tag == excludeTag;
-            if (hit.IsWithin(canvasFront.Object) || (hit.IsWithin(canvasMain.Object) && !isExcused))
+            if (Teach.Is(hit) || hit.IsWithin(canvasFront.Object) || (hit.IsWithin(canvasMain.Object) && !isExcused))
                 return true;
         }
 
