@@ -89,7 +89,8 @@ public sealed class DriverJourneys
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition });
         Assert.Equal(game.OnServer(player => player.User.Name), DataPort.user.data.name);
-        Assert.NotEqual(new VersionVo().skillType, VersionInit.Profile.skillType);
+        Assert.Equal("Second", VersionInit.Profile.filename);
+        Assert.Equal(VersionEnum.TeachType.TeachOld, VersionInit.Profile.teachType);
         game.Wait(250);
 
         SocketController.api("Nobody.home", null, _ => { });
