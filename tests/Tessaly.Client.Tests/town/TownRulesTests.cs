@@ -1,3 +1,5 @@
+using Tessaly.Client.Features.Plans;
+
 namespace Tessaly.Client.Tests;
 
 public sealed class TownRulesTests : ClientTest
@@ -23,6 +25,23 @@ public sealed class TownRulesTests : ClientTest
         (ControllerScene.roomId, user.ride, user.dress, user.pet) = (2, "102", "Moth", "4");
         var move = new WalkData { position = new(12.46f, -0.01f, -3.04f) };
         Assert.Equal("2|12.5|0|-3|102|Moth|4", move.ToJsonValue(JsonValue.NewObject()).Text("d"));
+    }
+
+    [Theory]
+    [InlineData("E@12", 12, 0, "")]
+    [InlineData("R3@Ann|99", 0, 99, "Ann")]
+    [InlineData("E@12x^R3@Ann|99", 0, 0, "")]
+    [InlineData("L@^E@12", 0, 0, "")]
+    [InlineData("L@5^E@12", 12, 0, "")]
+    [InlineData("B@7|C4xE@3R3@Bo|5", 0, 0, "")]
+    [InlineData("R3@Ann", 0, 0, "Ann")]
+    public void Town_messages_act_on_their_tags_in_order_and_stop_at_what_cannot_be_read(
+        string text, int chestsEnd, int bigChestsEnd, string buyer)
+    {
+        GulfTreasure.tipR3Name = "";
+        var roles = new RemoteRoleManager(new SceneObject("Players").Add<RemoteRoleCreater>());
+        new TownEvents(text).Apply(roles);
+        Assert.Equal((chestsEnd, bigChestsEnd, buyer), (DataPort.chest.chestET, DataPort.chest.buyChestET, GulfTreasure.tipR3Name));
     }
 
     [Theory]

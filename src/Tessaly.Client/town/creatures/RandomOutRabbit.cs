@@ -7,19 +7,51 @@ public sealed class RandomOutRabbit : Behaviour
     [Wired] float minAppearTime;
     [Wired] float maxAppearTime;
 
+    /// <summary>The children's indexes that the current draw has left, and those that it has taken.</summary>
+    readonly List<int> sourceList = [], desList = [];
+
     float appearTime, curTime;
 
+    /// <summary>Shows between one and the most rabbits at once, each at most once.</summary>
     public void Appear()
     {
         if (maxRabbitNumber < 1)
             return;
 
-        var desList = MakeNumInList(Dice.Range(1, maxRabbitNumber + 1), [.. Object.Children]);
-        foreach (var rabbit in desList)
-            rabbit.SetActive(true);
+        MakeNumInList(RRange(1, maxRabbitNumber + 1), sourceList, desList);
+        foreach (var index in desList)
+            Object.Children[index].SetActive(true);
+
+        ReleaseInList(sourceList, desList);
     }
 
-    protected override void OnFirstFrame() => WaitAgain();
+    /// <summary>Moves so many indexes, drawn at random, from one list to the other; fewer when the first runs out.</summary>
+    public static void MakeNumInList(int num, List<int> source, List<int> dest)
+    {
+        for (var drawn = 0; drawn < num && source.Count > 0; drawn++)
+        {
+            var at = RRange(0, source.Count);
+            dest.Add(source[at]);
+            source.RemoveAt(at);
+        }
+    }
+
+    /// <summary>Puts the drawn indexes back, for the next draw.</summary>
+    public static void ReleaseInList(List<int> source, List<int> dest)
+    {
+        source.AddRange(dest);
+        dest.Clear();
+    }
+
+    public static int RRange(int min, int max) => Dice.Range(min, max);
+
+    public static float RRange(float min, float max) => Dice.Range(min, max);
+
+    protected override void OnFirstFrame()
+    {
+        sourceList.AddRange(Enumerable.Range(0, Object.Children.Count));
+        WaitAgain();
+    }
 
     protected override void OnFrame()
     {
@@ -31,12 +63,5 @@ public sealed class RandomOutRabbit : Behaviour
         Appear();
     }
 
-    /// <summary>Draws so many without repetition, or all if there are fewer.</summary>
-    static IEnumerable<SceneObject> MakeNumInList(int num, SceneObject[] sourceList)
-    {
-        Dice.Shuffle<SceneObject>(sourceList);
-        return sourceList.Take(num);
-    }
-
-    void WaitAgain() => (curTime, appearTime) = (0, Dice.Range(minAppearTime, maxAppearTime));
+    void WaitAgain() => (curTime, appearTime) = (0, RRange(minAppearTime, maxAppearTime));
 }

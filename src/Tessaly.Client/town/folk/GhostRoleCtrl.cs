@@ -16,12 +16,13 @@ public sealed class GhostRoleCtrl : Behaviour
     bool isVec;
 
     PersonModel personModel => field ??= Object.Require<PersonModel>();
-    NavAgent agent => field ??= Object.Require<NavAgent>();
+    NavAgent? agent => field ??= Object.Get<NavAgent>();
 
     protected override void OnFirstFrame()
     {
         dust = Object.Get<NavMove>()?.dust;
         timeTarget = Dice.Range(timeRange.X, timeRange.Y);
+        timeNow = 0;
     }
 
     protected override void OnFrame()
@@ -40,18 +41,36 @@ public sealed class GhostRoleCtrl : Behaviour
         (isMove, isVec, moveNow) = (true, false, 0);
         moveTime = Vector3.Distance(originPos, targetPos) / speed + SpareTime;
         personModel.FaceAlong(targetPos.X - originPos.X, dust);
-        agent.Destination = targetPos;
+
+        // Without ground under it, it runs on the spot until the walk's time is up, and then tries another.
+        if (agent is { IsOnArea: true } walker)
+            walker.Destination = targetPos;
+
+        personModel.SetAction(PersonModel.RUN);
     }
 
     void Walk()
     {
-        var moves = agent.Velocity != Vector3.Zero;
-        var hasArrived = isVec && !moves;
         moveNow += Time.Delta;
-        isVec = moves;
-        isMove = !hasArrived && moveNow < moveTime;
-        personModel.SetRunning(moves, dust);
-        if (hasArrived)
-            timeNow = 0;
+        if (moveNow >= moveTime)
+            Rest();
+
+        var moves = agent?.Velocity.Length() > 0;
+        if (!moves && isVec)
+        {
+            Rest();
+            (isVec, timeNow) = (false, 0);
+        }
+        else if (moves && !isVec)
+        {
+            isVec = true;
+            personModel.SetRunning(true, dust);
+        }
+    }
+
+    void Rest()
+    {
+        isMove = false;
+        personModel.SetRunning(false, dust);
     }
 }

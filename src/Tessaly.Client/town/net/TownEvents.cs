@@ -37,7 +37,13 @@ public sealed class TownEvents
         try
         {
             foreach (var tag in Tags.Where(parts.ContainsKey))
+            {
+                // A departure that names nobody ends the message.
+                if (tag == Left && parts[tag].Count == 0)
+                    return;
+
                 Apply(tag, parts[tag], roles);
+            }
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
@@ -94,6 +100,7 @@ public sealed class TownEvents
 
     static void TellOfBigChests(string[] fields)
     {
+        Log.Info($"Big chests bought: {string.Join('|', fields)}");
         if (fields is [_, var end, ..])
             DataPort.chest.buyChestET = int.Parse(end);
 
