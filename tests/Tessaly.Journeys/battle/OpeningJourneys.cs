@@ -18,6 +18,9 @@ public class OpeningJourneys
 
         Assert.Equal(bar.Order(), bar);
         Assert.Superset(new HashSet<float> { 25, 45, 50, 60, 70, 80 }, bar.ToHashSet());
+        // The standing enemies move the bar on only when there are none; the empty lists of traps and buildings add theirs
+        // in the frame that closes the loading.
+        Assert.Equal(80, bar.Where(share => share < 100).Max());
         Assert.Equal((-22, 22), (View.leftXScene, View.rightXScene));
         Assert.Equal(GameInfo.listRole.Count, GameInfo.SelfSideStageObjects.RoleList.Count);
         Assert.NotEmpty(GameInfo.OpponentStageObjects.RoleList);

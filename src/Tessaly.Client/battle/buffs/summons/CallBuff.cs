@@ -21,12 +21,9 @@ public sealed class CallBuff : BaseBuff<CallBuffData>
         return roles;
     }
 
-    /// <summary>With a limit, the new creatures join the earlier ones; without, they replace them.</summary>
     public void AddRoles(CallBuffData entry)
     {
-        if (entry.callMax == 0)
-            CleanRoles(entry);
-
+        JudgeClean(entry);
         var arrival = Summoned.Arrival(Unit, Object.Position, (Unit.pAarm ?? Object).Position);
         foreach (var call in entry.listDatas)
         {
@@ -36,6 +33,13 @@ public sealed class CallBuff : BaseBuff<CallBuffData>
                 summoned.Unit.initCallPos();
             RolesOf(entry).Add(summoned);
         }
+    }
+
+    /// <summary>With a limit, the new creatures join the earlier ones; without, they replace them.</summary>
+    public void JudgeClean(CallBuffData entry)
+    {
+        if (entry.callMax == 0)
+            CleanRoles(entry);
     }
 
     public void CleanRoles(CallBuffData entry) => RolesOf(entry).ToList().ForEach(summoned => summoned.Dismiss());

@@ -85,5 +85,6 @@ public static partial class GameInfo
         DorpGoods.DeletGoods();
         FightMission.Destroy();
         LayerManager.Destroy();
+        AppearManager.Destroy();
     }
 }

@@ -60,6 +60,7 @@ public static partial class GameInfo
             listRole = [];
 
         FightPause.Init(!isUseLastData);
+        AppearManager.Init();
         FightChangeManage.Init();
         FightSoundManager.InitData();
         RolePreb.StartFight();

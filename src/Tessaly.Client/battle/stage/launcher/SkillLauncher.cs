@@ -15,9 +15,16 @@ public sealed partial class SkillLauncher : Behaviour
 
     [Wired] float swiftMoveDistance = 35;
 
-    float touchTime;
+    // Touch time since the finger went down, for the swipe's window and the tap's.
+    float currentEnableSwiftMoveTime, currentEnableTapTime;
+
+    /// <summary>Touch time towards the charge. It runs on across touches until a charge is used or given up.</summary>
     float curretnChargeTime;
+
     bool isInZeroDistance;
+
+    /// <summary>A move was reported during this touch.</summary>
+    bool isDoMove;
 
     /// <summary>The launcher of the battle screen, while there is one.</summary>
     public static SkillLauncher? Current { get => field.Alive(); private set; }
@@ -53,7 +60,8 @@ public sealed partial class SkillLauncher : Behaviour
 
     public void ControlOnTouchDown(TouchGesture gesture)
     {
-        (touchTime, isChargeDone, isInZeroDistance) = (0, false, true);
+        (currentEnableSwiftMoveTime, currentEnableTapTime) = (0, 0);
+        (isChargeDone, isInZeroDistance, isDoMove) = (false, true, false);
         OnControlTouchDown?.Invoke(gesture);
     }
 
@@ -71,7 +79,7 @@ public sealed partial class SkillLauncher : Behaviour
 
     public void ControlOnTouchUp(TouchGesture gesture)
     {
-        if (isInZeroDistance && Displacement > zeroMinDistance)
+        if (!isDoMove && Displacement > zeroMinDistance)
             LeaveRestZone(gesture);
 
         if (isChargeDone)
@@ -83,9 +91,9 @@ public sealed partial class SkillLauncher : Behaviour
         else
         {
             InvalidateSquishpad();
-            if (!isInZeroDistance && Displacement > swiftMoveDistance && touchTime < EnableSwiftMoveTime)
+            if (!isInZeroDistance && Displacement > swiftMoveDistance && currentEnableSwiftMoveTime < EnableSwiftMoveTime)
                 Swipe(gesture);
-            else if (isInZeroDistance && Displacement < zeroMinDistance && touchTime < EnableTapTime)
+            else if (isInZeroDistance && Displacement < zeroMinDistance && currentEnableTapTime < EnableTapTime)
                 Tap(gesture);
         }
 
@@ -120,13 +128,17 @@ public sealed partial class SkillLauncher : Behaviour
 
     public void ResetControllerUpData() => OnResetControllerUpData?.Invoke();
 
+    /// <summary>A charge was let go over the slot of that name.</summary>
+    public void InvokeSkill(string name) => InvokeSkillAction?.Invoke();
+
     protected override void OnCreate() => Current = this;
 
     protected override void OnFirstFrame() => ResetCharge();
 
     void UpdateOnTouchTime()
     {
-        touchTime += Time.FixedStep;
+        currentEnableSwiftMoveTime += Time.FixedStep;
+        currentEnableTapTime += Time.FixedStep;
         curretnChargeTime += Time.FixedStep;
     }
 
@@ -145,7 +157,7 @@ public sealed partial class SkillLauncher : Behaviour
 
     void LeaveRestZone(TouchGesture gesture)
     {
-        isInZeroDistance = false;
+        (isInZeroDistance, isDoMove) = (false, true);
         virtualStick.UpdatePowerStick();
         Move(gesture, isChargeDone);
         if (!virtualStick.IsDispVirtualStick)
@@ -173,8 +185,8 @@ public sealed partial class SkillLauncher : Behaviour
     /// <summary>Uses the charge up, on the skill slot under the finger if there is one.</summary>
     void ControlInvokeSkill(Vector2 position)
     {
-        if (Pointers.HitAll(position).Exists(widget => SlotNames.Contains(widget.Name)))
-            InvokeSkillAction?.Invoke();
+        if (Pointers.HitAll(position).Find(widget => SlotNames.Contains(widget.Name)) is { } slot)
+            InvokeSkill(slot.Name);
         ResetCharge();
     }
 }

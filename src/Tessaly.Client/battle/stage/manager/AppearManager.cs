@@ -41,6 +41,11 @@ public static class AppearManager
 
     static readonly Vector3 TowerPlace = new(0, 0, -15);
 
+    /// <summary>Depths kept for the two sides and for things; placement itself keeps every unit at depth 0.</summary>
+    public static float leftSideZ { get; private set; }
+    public static float rightSideZ { get; private set; }
+    public static float thingSideZ { get; private set; }
+
     public static float cameraLeftX => CameraManager.I.leftXBorder;
     public static float cameraRightX => CameraManager.I.rightXBorder;
     public static float sceneLeftX => CameraManager.I.leftXScene;
@@ -68,6 +73,11 @@ public static class AppearManager
             offsets.X = -offsets.X;
         return At(SummonedX(roleVo.posId, vo)) + offsets;
     }
+
+    /// <summary>Sets the depths for a new battle, and again when a battle closes.</summary>
+    public static void Init() => (leftSideZ, rightSideZ, thingSideZ) = (-100, 10, 500);
+
+    public static void Destroy() => Init();
 
     /// <summary>Holds the fight still and gives the camera to a boss, which alone moves on.</summary>
     public static void BossAppear(RoleBase role)

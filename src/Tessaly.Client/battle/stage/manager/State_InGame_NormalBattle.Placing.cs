@@ -53,7 +53,17 @@ public sealed partial class State_InGame_NormalBattle
 
     Wait InitRole(List<FightRoleVo> list) => PlaceEach(list, HeroesShare, (vo, _) => Owner.AddRole(vo));
 
-    Wait InitEnemy(List<FightRoleVo> list) => PlaceEach(list.Where(isInitInStart), EnemiesShare, PlaceEnemy);
+    /// <summary>Places the enemies that stand in the scene from the start. The bar moves on only when there are none.</summary>
+    Wait InitEnemy(List<FightRoleVo> list)
+    {
+        var standing = list.FindAll(isInitInStart);
+        if (standing.Count == 0)
+            InGameManager.Progress += EnemiesShare;
+        return PlaceEach(standing, 0, PlaceEnemy);
+    }
+
+    /// <summary>Places units of the enemy's kind on the player's side, one a frame.</summary>
+    public Wait InitFriendEnemys(List<FightRoleVo> list, float percent) => PlaceEach(list, percent, Owner.AddFriendEnemys);
 
     Wait InitTrap(List<FightRoleVo> list) => PlaceEach(list, TrapsShare, (vo, i) => Owner.AddTrap(vo, i + 1, false));
 

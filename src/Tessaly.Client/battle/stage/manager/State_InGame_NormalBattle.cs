@@ -88,15 +88,17 @@ public sealed partial class State_InGame_NormalBattle : State<InGameManager>
 
     IEnumerable<Wait> PlaySceneAppear(SceneAppearVo opening)
     {
-        if (opening.cameraAnimator is { Length: > 0 } cameraAnimator)
+        var isCameraAnimator = opening.cameraAnimator != "";
+        var isSceneAppear = opening.sceneAppear != "" && FightScene.Current is not null;
+        if (isCameraAnimator)
         {
-            cameraManager.CameraAnimatorInAppear(cameraAnimator, opening.pos);
+            cameraManager.CameraAnimatorInAppear(opening.cameraAnimator, opening.pos);
             yield return Wait.Until(() => !cameraManager.isTweenToAnimator);
         }
 
-        if (opening.sceneAppear is { Length: > 0 } sceneAppear && FightScene.Current is { } scene)
+        if (isSceneAppear && FightScene.Current is { } scene)
         {
-            scene.Play(sceneAppear);
+            scene.Play(opening.sceneAppear);
             yield return Wait.Until(() => scene.isEnd);
         }
 

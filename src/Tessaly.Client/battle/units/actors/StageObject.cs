@@ -4,11 +4,14 @@ namespace Tessaly.Client.Battle;
 public abstract class StageObject : Behaviour
 {
     Body? _rigidbody2d;
+    string? _m_tag;
 
     public StageObject m_stageObject => this;
     public SceneObject m_gameObject => Object;
     public SceneObject m_transform => Object;
-    public string m_tag => Object.Tag;
+
+    /// <summary>The side's tag, read once: hit tests ask it of every target in every step.</summary>
+    public string m_tag => _m_tag ??= Object.Tag;
     public Body? m_rigidbody2d => _rigidbody2d = _rigidbody2d.Alive() ?? Object.Get<Body>();
 
     /// <summary>The body's velocity; without a body it stays zero.</summary>
@@ -26,7 +29,19 @@ public abstract class StageObject : Behaviour
     /// <summary>The first frame has come.</summary>
     public bool IsStart { get; set; }
 
-    public void SetTag(string tag) => Object.Tag = tag;
+    public void SetTag(string tag) => Object.Tag = _m_tag = tag;
 
-    protected override void OnFirstFrame() => IsStart = true;
+    protected override void OnFirstFrame() => (IsStart, _m_tag) = (true, Object.Tag);
+}
+
+/// <summary>The kinds of actor, as flags.</summary>
+[Flags]
+public enum StageObjectType
+{
+    None = 0,
+    PLAYER = 1,
+    ENEMY = 2,
+    NETWORK = 4,
+    AI = 8,
+    OBJECT = 16,
 }

@@ -20,24 +20,32 @@ public sealed class SideStageObject
         }
     }
 
+    /// <summary>Adds a unit once; a second call only asks for the cache to be rebuilt.</summary>
     public void AddRole(RoleBase unit)
     {
         if (!roleList.Contains(unit))
-            Add(roleList, unit);
+            roleList.Add(unit);
+        _change = true;
     }
 
     public void AddBuilding(RoleBase unit) => Add(buildingList, unit);
 
     public void AddTrap(RoleBase unit) => Add(trapList, unit);
 
-    public void Remove(RoleBase unit) => _change |= buildingList.Remove(unit) | roleList.Remove(unit);
+    public void Remove(RoleBase unit)
+    {
+        buildingList.Remove(unit);
+        roleList.Remove(unit);
+        _change = true;
+    }
 
     /// <summary>Forgets all but the traps.</summary>
     public void Clear()
     {
         buildingList.Clear();
         roleList.Clear();
-        all.Clear();
+        _change = true;
+        UpdateData();
     }
 
     public void UpdateData()

@@ -20,6 +20,9 @@ public abstract class Passive(RoleBase unit, PassiveVo passive) : Behaviour
     protected void EffectFollowing(SceneObject effect) =>
         (effect.Position, effect.LocalScale) = (rb.Object.Position, rb.Object.LocalScale);
 
+    /// <summary>What the passive does in each frame.</summary>
+    protected virtual void PassiveUpdate() { }
+
     /// <summary>Shows the effect for as long as its particles take.</summary>
     protected void ShowOnce(SceneObject template)
     {
@@ -31,6 +34,8 @@ public abstract class Passive(RoleBase unit, PassiveVo passive) : Behaviour
     }
 
     protected virtual void Disable() => EffOjbect.Alive()?.SetActive(false);
+
+    protected override void OnFrame() => PassiveUpdate();
 
     protected override void OnRemoved() => EffOjbect.Alive()?.Destroy();
 }

@@ -7,7 +7,7 @@ public sealed class PassiveMagic(RoleBase unit, PassiveVo passive) : Passive(uni
 
     protected override void OnFirstFrame() => startTime = Time.FixedNow;
 
-    protected override void OnFrame()
+    protected override void PassiveUpdate()
     {
         if (GameInfo.isFightEnd)
             startTime = Time.FixedNow;

@@ -12,7 +12,7 @@ public sealed class PassiveSkill(RoleBase unit, PassiveVo passive) : Passive(uni
         Object.SetActive(true);
     }
 
-    protected override void OnFrame()
+    protected override void PassiveUpdate()
     {
         if (rb.IsAlive() && !BoolTime(pVo.PeriodOr(RageTimeCd)))
         {
