@@ -75,6 +75,46 @@ public sealed class FightReportJourneys
     }
 
     [Journey]
+    public void Each_summary_puts_the_first_enemy_in_front_again_and_a_fight_without_enemies_writes_none()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        GameInfo.Prepare(new FightStartBay().Against(Battle(Wave(Foe()), Wave(Foe("\"num\":1,\"boss\":1")))));
+        var first = GameInfo.listEnemy[0];
+        int Written() => SafetyDetectionData.GetJsonData(IsDetectoin: false)["enemy"].Count;
+
+        // The first enemy, then the waves' own records, of which only the boss is written.
+        Assert.Equal((2, 2), (Written(), Written()));
+        Assert.Equal([first, first], GameInfo.listESafety[..2]);
+        Assert.Equal(4, GameInfo.listESafety.Count);
+
+        first.IsBoss = true;
+        Assert.Equal(4, Written());
+
+        GameInfo.listEnemy.Clear();
+        Assert.Equal(0, Written());
+    }
+
+    [Journey]
+    public void A_tower_fight_reports_up_to_four_heroes_and_the_mount_it_used()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var start = new FightStartTower(Team, "", rid: 201) { towerid = 4 }.Against();
+        game.Enter(start);
+        FightTypeTower.UseRideSkill(GameInfo.mainRoleData ?? throw new InvalidOperationException("No main role."));
+        var heroes = GameInfo.SelfSideStageObjects.RoleList.FindAll(unit => !unit.Data.mainRole);
+        heroes[0].Data.hp = heroes[0].Data.maxHp * 0.004f;
+        game.Defeat(() => GameInfo.OpponentStageObjects);
+
+        var parameters = Assert.IsType<FightEndRequest>(FightEndRequest.Compose(win: true, hasLeft: false)).Parameters;
+        var reported = Math.Min(4, heroes.Count);
+        for (var i = 1; i <= reported; i++)
+            Assert.Equal(heroes[i - 1].Data.eid, parameters.Int($"pid{i}"));
+        Assert.Equal(0.01f, parameters.Float("blood1"));
+        Assert.False(parameters.Has($"pid{reported + 1}"));
+        Assert.Equal((RideSkillState.CanNot, 201), (start.rideSkillState, parameters.Int("rideid")));
+    }
+
+    [Journey]
     public void A_lost_tower_fight_is_saved_and_read_back()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);

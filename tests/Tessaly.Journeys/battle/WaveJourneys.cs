@@ -72,6 +72,33 @@ public sealed class WaveJourneys
     }
 
     [Journey]
+    public void The_rune_towers_energy_balls_come_at_their_times_and_three_of_them_arm_the_tower()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        Preferences.SetInt("TowerRune", 1);
+        var start = new FightStartTowerRune { isAct = true }.Against($$"""
+            { "wave": [{{Wave(Foe())}}], "sneak": [{ "appearRatio": 0, "enemys": [{{Foe()}}] }],
+              "special": [{{Foe("\"timeAppear\":\"1,2,6\"")}}] }
+            """);
+        game.Enter(start);
+        int Balls() => Foes.All.Count(unit => unit.Data.partWave == -1);
+
+        game.WaitFor(() => FightPause.runTime >= 3).Step(2);
+        Assert.Equal(2, Balls());
+        game.WaitFor(() => FightPause.runTime >= 6).Step(2);
+        Assert.Equal(3, Balls());
+
+        var rune = start.typeData;
+        rune.OnEnergyBallDie();
+        rune.OnEnergyBallDie();
+        Assert.False(rune.canClick);
+        rune.OnEnergyBallDie();
+        Assert.True(rune.canClick);
+        rune.PlayClean();
+        Assert.Equal((0, false), (rune.energy, rune.canClick));
+    }
+
+    [Journey]
     public void A_lost_tower_fight_goes_on_with_the_enemies_that_it_left_standing()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);

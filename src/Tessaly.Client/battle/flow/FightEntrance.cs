@@ -87,6 +87,12 @@ public sealed partial class FightEntrance : Behaviour
 
     public void OnSkill(string skillName, FightRoleVo roleVo)
     {
+        if (FightTesting.UseSkillName && roleVo.skills.GetValueOrDefault(skillName) is { name: not "" } skill)
+        {
+            var side = roleVo.IsEnemy ? PlayerSide.Enemy : PlayerSide.Friend;
+            SkillNameView.View(skill.name, side, BossInfo.IsValid ? SkillNamePos.Down : SkillNamePos.Up, fightUI.Object);
+        }
+
         if (skillName == GameInfo.MountSkill && roleVo.controlRole)
             FightTypeTower.UseRideSkill(roleVo);
     }

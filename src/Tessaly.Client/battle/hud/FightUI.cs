@@ -106,6 +106,9 @@ public sealed partial class FightUI : BaseISingleton<FightUI>
             uiShield?.SetBttonBuff();
     }
 
+    /// <summary>The top bars show their own numbers; this frame has none to show.</summary>
+    public void TopUI(float num, int type) { }
+
     /// <summary>Shows or hides the pause panel.</summary>
     public void ViewTip(bool show) => tip.SetActive(show);
 

@@ -129,6 +129,30 @@ public sealed class HudJourneys
     }
 
     [Journey]
+    public void A_heros_bar_changes_colour_as_it_empties_and_a_bar_that_hides_itself_comes_back_with_a_heal()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Spar();
+        var (bar, foe) = (Hero.bloodTrack ?? throw new InvalidOperationException(), GameInfo.OpponentStageObjects.RoleList[0]);
+        string Colour(BloodTrack track, float share)
+        {
+            track.SetBlood(share * 1000, 1000);
+            return track.Object.Find("Gauge/Fill")?.Require<Image>().Sprite?.Name ?? "";
+        }
+
+        Assert.Equal(["bar_gold", "bar_red", "bar_green", "bar_green"], [.. new[] { 0.25f, 0.09f, 0.3f, 1 }.Select(share => Colour(bar, share))]);
+        var foeBar = foe.bloodTrack ?? throw new InvalidOperationException();
+        Assert.All(new[] { 0.05f, 0.2f }, share => Assert.Equal("bar_red", Colour(foeBar, share)));
+
+        bar.CanDestroy = false;
+        bar.SetBlood(0, 1000);
+        Assert.Equal(0, bar.Object.LocalScale.X);
+        bar.SetBlood(100, 1000);
+        Assert.Equal(0.8f, bar.Object.LocalScale.X);
+        bar.SetEnabled(false);
+        Assert.Equal((0, false), (bar.Object.LocalScale.X, bar.Enabled));
+    }
+
+    [Journey]
     public void Numbers_float_for_half_a_second_and_are_used_again_and_a_combo_lapses()
     {
         using var game = Game.OnStage(PlayerStart.Veteran).Spar();

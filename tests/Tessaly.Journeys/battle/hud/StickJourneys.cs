@@ -56,8 +56,8 @@ public sealed class StickJourneys
     public void The_body_follows_the_pull_less_with_each_row_and_relaxes()
     {
         using var game = Game.OnStage(PlayerStart.Veteran).Spar();
-        var vertices = Body.Object.Require<ParametricPlane>().mesh.Vertices;
-        float[] Spine() => [.. new[] { 5, 16, 27 }.Select(i => MathF.Round(vertices[i].Y, 2))];
+        var mesh = Body.Object.Require<ParametricPlane>().mesh;
+        float[] Spine() => [.. new[] { 5, 16, 27 }.Select(i => MathF.Round(mesh.Vertices[i].Y, 2))];
 
         game.Press(Thumb).MoveTo(Thumb + new Vector2(0, 260)).Wait(1);
         Assert.Equal([2, 1.9f, 1.05f], Spine());

@@ -3,7 +3,9 @@ namespace Tessaly.Client.Battle;
 /// <summary>The request by which a kind of fight reports its end.</summary>
 public sealed record FightEndRequest(string Command, JsonValue Parameters)
 {
-    const int ReportedTowerHeroes = 4;
+    /// <summary>The tower hears of four heroes at most, each by its pid and its share of hit points.</summary>
+    static readonly (string Pid, string Blood)[] TowerHeroKeys =
+        [("pid1", "blood1"), ("pid2", "blood2"), ("pid3", "blood3"), ("pid4", "blood4")];
 
     /// <summary>Reports the current fight. Replies that come after another fight has begun are ignored.</summary>
     /// <param name="hasLeft">The player gave up.</param>
@@ -88,10 +90,10 @@ public sealed record FightEndRequest(string Command, JsonValue Parameters)
             ["towerid"] = start.towerid,
             ["fightPro"] = FightTypeTower.Data2Db(GameInfo.isWin),
         };
-        foreach (var (index, hero) in (FightTypeTower.fightEndVo?.mine ?? []).Take(ReportedTowerHeroes).Index())
-            (parameters[$"pid{index + 1}"], parameters[$"blood{index + 1}"]) = (hero.pid, hero.hp);
-        if (start is { rideSkillState: RideSkillState.CanNot, rid: not 0 })
-            parameters["rideid"] = start.rid;
+        foreach (var ((pid, blood), hero) in TowerHeroKeys.Zip(FightTypeTower.fightEndVo?.mine ?? []))
+            (parameters[pid], parameters[blood]) = (hero.pid, hero.hp);
+        if (FightTypeTower.fightEndVo is { rideSkillState: RideSkillState.CanNot } && GameInfo.rideUIId != 0)
+            parameters["rideid"] = GameInfo.rideUIId;
         return new(GlobalData.IsStoreReview ? "Z_Tower.EndFight" : "Tower.EndFight", parameters);
     }
 

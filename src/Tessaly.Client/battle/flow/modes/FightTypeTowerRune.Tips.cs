@@ -1,23 +1,64 @@
 namespace Tessaly.Client.Battle;
 
-// One tip shows at a time; another that falls due meanwhile is tried again.
+// One tip shows at a time; another that falls due meanwhile is tried again a little later.
 public sealed partial class FightTypeTowerRune
 {
     const float RetrySeconds = 2;
 
     TowerTuneTipType curTip;
 
-    /// <summary>Announces the next wave, which comes on when its tip has played.</summary>
-    public void NextWave() => AddTip(TowerTuneTipType.Wave);
+    /// <summary>The sequencer has moved on to a later wave: its tip comes first, and the wave when the tip has played.</summary>
+    public void NextWave()
+    {
+        if (curTip != TowerTuneTipType.None)
+            CallLater(RetrySeconds, WaitTipWave);
+        else
+            AddTip(TowerTuneTipType.Wave);
+    }
 
-    void WaitTipEnergy() => AddTip(TowerTuneTipType.Energy);
+    /// <summary>Waits on game time, so that a pause holds the tip back too.</summary>
+    IEnumerable<Wait> OnTimeTrigger(float waitTime, TowerTuneTipType tip)
+    {
+        yield return Wait.Seconds(waitTime);
+        if (!GameInfo.isFightEnd)
+            HandleTip(tip);
+    }
 
+    void HandleTip(TowerTuneTipType tip)
+    {
+        if (GameInfo.isFightEnd)
+            return;
+
+        AddTip(tip);
+        if (tip == TowerTuneTipType.Energy)
+            Appear(TowerTuneTipType.Energy);
+    }
+
+    // Each of these stands for every retry of its kind that is still waiting.
+    void WaitTipWave()
+    {
+        CancelCall(WaitTipWave);
+        AddTip(TowerTuneTipType.Wave);
+    }
+
+    void WaitTipEnergy()
+    {
+        CancelCall(WaitTipEnergy);
+        AddTip(TowerTuneTipType.Energy);
+    }
+
+    /// <summary>A sneak attack that has been announced meanwhile needs no second tip.</summary>
     void WaitTipSneak()
     {
-        if (readySneak > 0)
+        CancelCall(WaitTipSneak);
+        if (readySneak.Contains(true))
             AddTip(TowerTuneTipType.Sneak);
     }
 
+    /// <remarks>
+    /// A wave tip, too, waits for the tip that is showing: shown over it, it would take that tip's end away, and a sneak
+    /// attack whose tip never ends never comes, which holds its wave for ever.
+    /// </remarks>
     void AddTip(TowerTuneTipType tip)
     {
         if (GameInfo.isFightEnd)
@@ -25,24 +66,26 @@ public sealed partial class FightTypeTowerRune
 
         if (curTip != TowerTuneTipType.None)
         {
-            Action retry = tip switch
+            CallLater(RetrySeconds, tip switch
             {
-                TowerTuneTipType.Wave => NextWave,
+                TowerTuneTipType.Wave => WaitTipWave,
                 TowerTuneTipType.Energy => WaitTipEnergy,
                 _ => WaitTipSneak,
-            };
-            if (!IsCallPending(retry))
-                CallLater(RetrySeconds, retry);
+            });
             return;
         }
 
-        curTip = tip;
-        WaveTipVo shown = tip switch
+        WaveTipVo? shown = tip switch
         {
             TowerTuneTipType.Wave => new WaveTipVo_next { wave = ++curWave + 1 },
             TowerTuneTipType.Energy => new WaveTipVo_energy(),
-            _ => new WaveTipVo_sneak(),
+            TowerTuneTipType.Sneak => new WaveTipVo_sneak(),
+            _ => null,
         };
+        if (shown is null)
+            return;
+
+        curTip = tip;
         FightWaveTip.I.View(shown, OnTipEnd);
     }
 
@@ -54,7 +97,7 @@ public sealed partial class FightTypeTowerRune
         var ended = curTip;
         curTip = TowerTuneTipType.None;
         if (ended == TowerTuneTipType.Wave)
-            AppearWave();
+            Appear(TowerTuneTipType.Wave);
         else if (ended == TowerTuneTipType.Sneak)
             CallLater(SneakAfterWarning, AppearSneak);
     }

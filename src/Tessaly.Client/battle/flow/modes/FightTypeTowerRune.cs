@@ -9,6 +9,7 @@ public sealed partial class FightTypeTowerRune : Behaviour
     public const int energyMax = 3;
 
     const string BallName = "EnergyBall";
+    const int BallCount = 3;
     const int LeftSide = 11, RightSide = 12;
     const int LastSneakWave = 2;
     const float SneakWarningAfter = 5, SneakAfterWarning = 2;
@@ -17,15 +18,16 @@ public sealed partial class FightTypeTowerRune : Behaviour
     const int SweepFrames = 200, HurrySeconds = 10, HurryFrames = 50;
     const float Abyss = -100;
 
-    /// <summary>The fight times at which the remaining energy balls are due.</summary>
-    List<int> timeAppear = [];
+    /// <summary>The fight times, in whole seconds, at which the three energy balls come on.</summary>
+    int[] timeAppear = [10, 20, 30];
+    readonly bool[] ballAppear = new bool[BallCount];
     Base_fight base_fight = new();
     FightEnemy? ball;
     TowerDefenseStageObject? tower;
     int curWave = -1;
 
-    /// <summary>Sneak attacks that were drawn and have not come yet.</summary>
-    int readySneak;
+    /// <summary>For each wave: its sneak attack was drawn and has not come yet.</summary>
+    List<bool> readySneak = [];
     int timeDeath;
 
     public int energy { get; private set; }
@@ -57,7 +59,8 @@ public sealed partial class FightTypeTowerRune : Behaviour
         ball = new(special, 0);
         timeAppear = [.. special.Text("timeAppear").ToInts()];
         tower = GameInfo.SelfSideStageObjects.BuildingList.FirstOrDefault() as TowerDefenseStageObject;
-        CallLater(0, NextWave);
+        readySneak = [.. Fight.listWave.Select(_ => false)];
+        Run(OnTimeTrigger(0, TowerTuneTipType.Wave));
     }
 
     /// <summary>Every enemy goes for the tower.</summary>
@@ -92,10 +95,13 @@ public sealed partial class FightTypeTowerRune : Behaviour
         if (!GameInfo.isStartFight || GameInfo.isFightEnd)
             return;
 
-        for (var due = timeAppear.RemoveAll(static time => FightPause.runTime >= time); due > 0; due--)
+        for (var i = 0; i < BallCount; i++)
         {
-            AddTip(TowerTuneTipType.Energy);
-            AppearBall();
+            if (ballAppear[i] || FightPause.runTime < timeAppear[i])
+                continue;
+
+            ballAppear[i] = true;
+            HandleTip(TowerTuneTipType.Energy);
         }
 
         if (!FightPause.isPause)
@@ -108,18 +114,27 @@ public sealed partial class FightTypeTowerRune : Behaviour
 
     static void Place(FightRoleVo enemy, int index) => InGameManager.I.AddEnemy(enemy, index, true, false, false);
 
+    void Appear(TowerTuneTipType tip)
+    {
+        if (GameInfo.isFightEnd)
+            return;
+
+        if (tip == TowerTuneTipType.Wave)
+            AppearWave();
+        else if (tip == TowerTuneTipType.Energy)
+            AppearBall();
+    }
+
+    /// <summary>Only the first three waves may have a sneak attack.</summary>
     void AppearWave()
     {
         FightWaveManager.I.ReleaseWave();
-        if (curWave > LastSneakWave)
+        if (curWave > LastSneakWave || curWave >= readySneak.Count)
             return;
 
-        IsSneak = sneak.appearRatio > Dice.Value;
-        if (!IsSneak)
-            return;
-
-        readySneak++;
-        CallLater(SneakWarningAfter, WaitTipSneak);
+        IsSneak = readySneak[curWave] = sneak.appearRatio > Dice.Value;
+        if (IsSneak)
+            Run(OnTimeTrigger(SneakWarningAfter, TowerTuneTipType.Sneak));
     }
 
     void AppearBall()
@@ -135,10 +150,11 @@ public sealed partial class FightTypeTowerRune : Behaviour
 
     void AppearSneak()
     {
-        if (GameInfo.isFightEnd || readySneak == 0)
+        var pending = readySneak.IndexOf(true);
+        if (GameInfo.isFightEnd || pending < 0)
             return;
 
-        readySneak--;
+        readySneak[pending] = false;
         foreach (var (index, entry) in sneak.listEnemys.Index())
             GameInfo.UnitsOf([entry], Role_Const.Enemy).ForEach(enemy => Place(enemy, index));
         IsSneak = false;

@@ -16,6 +16,8 @@ public sealed class BloodTrack : Behaviour
     /// <summary>A hero's fill when healthy, wounded and dying.</summary>
     [Wired] Sprite[] _sprite = [];
 
+    BuffUIController? m_buffUIController;
+
     public SceneObject? RoleObject { get; set; }
 
     /// <summary>The unit; none while the bar is free.</summary>
@@ -40,7 +42,14 @@ public sealed class BloodTrack : Behaviour
 
     [Wired] public float offSetX { get; set; }
 
-    public BuffUIController buffUIController => field ??= Object.GetOrAdd<BuffUIController>();
+    /// <summary>The bar's world height when it was first shown.</summary>
+    public float hight { get; private set; }
+
+    /// <summary>That height, and whatever it has been raised by since.</summary>
+    public float ApramHight { get; private set; }
+
+    /// <summary>The unit's buff icons.</summary>
+    public BuffUIController buffUIController => m_buffUIController ??= Object.GetOrAdd<BuffUIController>();
 
     bool IsOwnHero => _base is { HasData: true, Data.type: Role_Const.Role };
 
@@ -77,6 +86,8 @@ public sealed class BloodTrack : Behaviour
 
     public void SetParent() => HudSpace.Adopt(Object);
 
+    public void SetHeightLift(float _Distance) => ApramHight += _Distance;
+
     /// <summary>Brings the main role's bar in front of the others.</summary>
     public void SetSiblingIndex()
     {
@@ -101,6 +112,7 @@ public sealed class BloodTrack : Behaviour
         if (RoleObject.Alive() is { Position: var feet })
             HudSpace.PlaceOver(Object, new(feet.X, feet.Y + h, 0));
 
+        hight = ApramHight = Object.Position.Y;
         SetlocalScale((int)(Camera.Main?.Size ?? 0));
     }
 

@@ -12,9 +12,14 @@ public sealed class BossInfo : BaseISingleton<BossInfo>
 
     BossInfoVo vo = new();
     bool IsHitRecover = true;
+    BuffUIController? m_buffUIController;
+
+    /// <summary>The boss has fallen, and the bar is on its way out.</summary>
+    bool _isHp0;
     Tween? fadeOut;
 
-    public BuffUIController buffUIController => field ??= Object.GetOrAdd<BuffUIController>();
+    /// <summary>The boss's buff icons.</summary>
+    public BuffUIController buffUIController => m_buffUIController ??= Object.GetOrAdd<BuffUIController>();
 
     /// <summary>Shows the bar, and answers it; none while its bundle is still on the way.</summary>
     public static BossInfo? Init(BossInfoVo _vo, SceneObject? parent)
@@ -54,7 +59,7 @@ public sealed class BossInfo : BaseISingleton<BossInfo>
     {
         // The next boss may come while the bar of the last one is still fading.
         fadeOut?.Stop();
-        fadeOut = null;
+        (fadeOut, _isHp0) = (null, false);
         Object.GetOrAdd<WidgetGroup>().Alpha = 1;
 
         SetView(true);
@@ -76,8 +81,11 @@ public sealed class BossInfo : BaseISingleton<BossInfo>
     {
         vo.hp = hp;
         valueBar.Reset(hp, white: true);
-        if (hp <= 0)
-            fadeOut ??= FadeOut();
+        if (hp > 0 || _isHp0)
+            return;
+
+        _isHp0 = true;
+        fadeOut = FadeOut();
     }
 
     void HitRecover(float a)

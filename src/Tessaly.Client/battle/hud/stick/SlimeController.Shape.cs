@@ -15,8 +15,11 @@ public sealed partial class SlimeController
     /// <summary>The columns and rows of vertices. The middle of the first row is what the finger pulls.</summary>
     int subdivionsWidth, subdivionsHeight;
 
-    /// <summary>The vertices at rest, and the mesh's own, row by row.</summary>
+    /// <summary>The vertices at rest, and where they are now, row by row.</summary>
     Vector3[] m_FirstVectors = [], m_NowVectors = [];
+
+    /// <summary>What the mesh is given; a new one only when the grid changes its size.</summary>
+    Vector3[] vertices = [];
 
     /// <summary>How much of the pull each vertex follows.</summary>
     float[] m_DragRates = [];
@@ -36,14 +39,15 @@ public sealed partial class SlimeController
     {
         m_Plane.CreateMesh();
         (subdivionsWidth, subdivionsHeight) = (m_Plane._subdivisionsWidth + 1, m_Plane._subdivisionsHeight + 1);
-        m_NowVectors = m_Mesh.Vertices;
-        m_FirstVectors = [.. m_NowVectors];
+        m_FirstVectors = [.. m_Mesh.Vertices];
+        m_NowVectors = [.. m_FirstVectors];
         m_DragRates = CalcDragRate(m_DragPoint);
     }
 
     protected override void OnFrame()
     {
-        if (Tint.A == 0 || !Deforms)
+        // A body that cannot be seen keeps its last shape.
+        if (Tint.A == 0 || m_NowVectors.Length == 0)
             return;
 
         if (m_TargetVector.Y < LeastPull)
@@ -53,8 +57,13 @@ public sealed partial class SlimeController
             SmoothingFilter();
         else if (m_FilterType == FilterTypes.New)
             SmoothingFilter2();
-        else
+        else if (m_FilterType == FilterTypes.DaoJian)
             SmoothingFilter3();
+
+        if (vertices.Length != m_NowVectors.Length)
+            vertices = new Vector3[m_NowVectors.Length];
+        m_NowVectors.CopyTo(vertices);
+        m_Mesh.Vertices = vertices;
     }
 
     float[] CalcDragRate(Vector2 dragPoint) =>

@@ -15,6 +15,17 @@ public sealed class VirtualJoyStick : VirtualStick<VirtualJoyStick>
 
     public override float GetStickDistance() => moveDistance;
 
+    // The battle's stick neither moves the camera nor acts by itself: the launcher turns its touches into moves and attacks.
+    public void MoveCameraStick() { }
+
+    public void InitCameraParams() { }
+
+    public void DoFlick() { }
+
+    public void DoAttack() { }
+
+    public void DoCharge() { }
+
     public override Vector2 TouchPointToScreenPosition(Vector2 touchPos) =>
         ((touchPos / Screen.Size) - new Vector2(0.5f)) * stickRect.Size;
 

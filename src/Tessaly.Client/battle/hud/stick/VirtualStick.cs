@@ -56,6 +56,23 @@ public abstract class VirtualStick<T> : BaseISingleton<T> where T : VirtualStick
 
     public virtual Vector2 TouchPointToScreenPosition(Vector2 touchPos) => touchPos;
 
+    // Hooks for a stick that draws pads of its own around the knob. The base, and the battle's stick, draw none.
+    public virtual void OnShortTap(Vector2 position) { }
+
+    public virtual void OnLongTap(TouchGesture g) { }
+
+    public virtual void OnSwipeStart(TouchGesture g) { }
+
+    public virtual void StartSquishpadAnime() { }
+
+    public virtual void UpdateSquishpadChargeSprite() { }
+
+    public virtual void SetSquishpad(int slotNo, bool flag, bool active) { }
+
+    public virtual void SetSquishpadSweep(int slotNo, bool flag) { }
+
+    public virtual void SetSquishpadSpriteColor(int slotNo, Color color) { }
+
     protected override void OnFirstFrame() => SetVirtualStickDisp(IsDispVirtualStick);
 
     protected override void OnFrame() => UpdatePowerStick();
@@ -67,6 +84,8 @@ public abstract class VirtualStick<T> : BaseISingleton<T> where T : VirtualStick
         Gestures.TouchDown.Add(OnTouchDown);
         Gestures.TouchHeld.Add(OnTouch);
         Gestures.TouchUp.Add(OnTouchUp);
+        Gestures.LongTap.Add(OnLongTap);
+        Gestures.SwipeStart.Add(OnSwipeStart);
         miniStickTexturePosition = stickDirection = Vector2.Zero;
     }
 
@@ -76,6 +95,8 @@ public abstract class VirtualStick<T> : BaseISingleton<T> where T : VirtualStick
         Gestures.TouchDown.Remove(OnTouchDown);
         Gestures.TouchHeld.Remove(OnTouch);
         Gestures.TouchUp.Remove(OnTouchUp);
+        Gestures.LongTap.Remove(OnLongTap);
+        Gestures.SwipeStart.Remove(OnSwipeStart);
         Release();
     }
 

@@ -16,6 +16,9 @@ public sealed class SkillNameView : Widget
     public static SkillNameView? friendSkillName { get => field.Alive(); private set; }
     public static SkillNameView? enemySkillName { get => field.Alive(); private set; }
 
+    /// <summary>Where the battle would name a skill as it is cast. The battle names none, so the views stay hidden.</summary>
+    public static void View(string name, PlayerSide s, SkillNamePos pos, SceneObject? parent) { }
+
     public void Reset(string name, SkillNamePos _pos)
     {
         Object.SetActive(true);
