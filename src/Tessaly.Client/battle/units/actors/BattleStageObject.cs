@@ -67,7 +67,8 @@ public abstract partial class BattleStageObject : StageObject, IHit
     }
 
     /// <summary>Like <see cref="AddForce"/>, but a force too small to matter is dropped.</summary>
-    public void ApplyForce(Force? force, bool resetPreviousX = false, bool resetPreviousY = false, bool resetPreviousZ = false) =>
+    public virtual void ApplyForce(
+        Force? force, bool resetPreviousX = false, bool resetPreviousY = false, bool resetPreviousZ = false) =>
         AddForce(force?.Value.LengthSquared() > LeastForceSquared ? force : null, resetPreviousX, resetPreviousY, resetPreviousZ);
 
     /// <summary>Sums this step's forces by their modes and drops those that are over.</summary>

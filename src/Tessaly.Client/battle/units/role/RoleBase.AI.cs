@@ -44,7 +44,7 @@ public partial class RoleBase
         _ => null,
     };
 
-    bool CanTakeOrders =>
+    protected bool CanTakeOrders =>
         _valid && !IsDie && !IsInDie && !IsHurt && !IsHurtFly && !realIsFreeze && !IsStealth && !IsSprint
         && GetStateType(RoleStateType.Control) && !isInStartAnimation && !IsStunned;
 

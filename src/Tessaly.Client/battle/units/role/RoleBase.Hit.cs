@@ -292,7 +292,7 @@ public partial class RoleBase
         return GetHitResult.Struck;
     }
 
-    void ShowHitEffect(HitEffectOptions options, IHit fromAttack)
+    protected void ShowHitEffect(HitEffectOptions options, IHit fromAttack)
     {
         var position = HitEffectPosition(options, fromAttack);
         if (hitEffectChange && hitEffectChanger is not null)

@@ -194,7 +194,7 @@ public partial class RoleBase
     }
 
     /// <summary>Being hit angers the unit; its death heartens the other side's main character.</summary>
-    void StokeRage(HurtVo hurt)
+    protected void StokeRage(HurtVo hurt)
     {
         Rage(hurt.anger);
         if (Data.hp <= 0)

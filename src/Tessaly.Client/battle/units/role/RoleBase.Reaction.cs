@@ -49,6 +49,9 @@ public partial class RoleBase
     bool IsTumbling =>
         IsAirHitState(currentHitAnimation) || (currentHitAnimation != "" && currentHitAnimation == currentAirAnimation);
 
+    /// <summary>Whether passive skills hear of the unit being knocked down.</summary>
+    protected virtual bool TellsPassivesOfKnockDown => true;
+
     public bool IsInKnock() => IsKnockBackState(currentHitAnimation) || IsKnockDownState(currentHitAnimation);
 
     /// <summary>A hit has ended a held press.</summary>
@@ -266,7 +269,8 @@ public partial class RoleBase
         moveVelocity = default;
         SetAnimationSpeed(1);
         SetStatusNow(animation);
-        PassiveManagement.P_KnockDown(this);
+        if (TellsPassivesOfKnockDown)
+            PassiveManagement.P_KnockDown(this);
         BreakeSkillAndAttack();
         return animation;
     }
