@@ -46,18 +46,9 @@ public sealed class Boss_Boar : RoleBase
     /// <summary>Whatever its data says, the boar only runs for its goal.</summary>
     public override void ResetAI()
     {
-        if (aiManager is { } manager)
+        if (aiManager is not null)
         {
-            if (GameInfo.GetRoleAI(Data) != AIAtkType.None || AIIdle != AIIdleType.None)
-            {
-                manager.SetData(AIAtkType.BoarForward, AIIdle);
-                (manager.onChangeStatus, manager.isAttacking) = (OnChangeAction, IsAttacking);
-            }
-            else
-            {
-                (manager.onChangeStatus, manager.isAttacking) = (null, null);
-            }
-
+            BindAI(AIAtkType.BoarForward);
             ChangeAI();
         }
 
@@ -68,12 +59,8 @@ public sealed class Boss_Boar : RoleBase
     /// <summary>Only keeps the request: the step by step handling of it runs the boar on, and it attacks nobody.</summary>
     public override void OnChangeAction(AIChangeVo? vo)
     {
-        if (!CanTakeOrders || leader?.BefortAction() == false)
-            return;
-
-        curAiCvo = vo;
-        (isRepeatAi, disNeedBack) = (false, 0);
-        CancelAIInvoke();
+        if (AcceptsOrders)
+            TakeUp(vo);
     }
 
     public void ComputeRoad()

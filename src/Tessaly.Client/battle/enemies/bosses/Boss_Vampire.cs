@@ -51,23 +51,12 @@ public sealed class Boss_Vampire : MainRole
 
     public override void ResetAI()
     {
-        if (aiManager is not { } manager)
-            return;
-
-        if (GameInfo.GetRoleAI(Data) != AIAtkType.None || AIIdle != AIIdleType.None)
-        {
-            manager.SetData(AIAtkType.Vampire, AIIdle);
-            (manager.onChangeStatus, manager.isAttacking) = (OnChangeAction, IsAttacking);
-        }
-        else
-        {
-            (manager.onChangeStatus, manager.isAttacking) = (null, null);
-        }
+        BindAI(AIAtkType.Vampire);
     }
 
     public override void OnChangeAction(AIChangeVo? vo)
     {
-        if (!CanTakeOrders || leader?.BefortAction() == false)
+        if (!AcceptsOrders)
             return;
 
         if (GameInfo.IsBloodSub)
@@ -77,13 +66,9 @@ public sealed class Boss_Vampire : MainRole
             return;
         }
 
-        curAiCvo = vo;
-        if (vo is null)
+        if (!TakeUp(vo))
             return;
 
-        (isRepeatAi, disNeedBack) = (false, 0);
-        CancelAIInvoke();
-        isToComb &= vo.type == AIChangeType.AttackCur;
         switch (BackIntoView(vo.type))
         {
             case AIChangeType.AttackCur: Strike(); break;

@@ -117,14 +117,7 @@ public sealed class King_Boss : RoleBase
         Data.hurtHp += Math.Min(damage, Data.hp);
         Totmaxhurt += damage;
         FightCopyTopUI.Current?.KingView(Totmaxhurt);
-
-        SetUIBloodHurt(damage, hurt.crit ? GameInfo.HurtType.Crit : GameInfo.HurtType.Ordinary);
-        HpZero(false);
-        if (attacker is not null)
-            StokeRage(hurt);
-        Data.hitRecover = hitRecover;
-        onChangeHp?.Invoke(Data);
-        FightTypeBoss.I?.HurtSave(Data, damage);
+        ShowDamage(hurt, attacker, damage);
         return damage;
     }
 

@@ -101,18 +101,9 @@ public sealed class PharaohKing : RoleBase
 
     public override void ResetAI()
     {
-        if (aiManager is { } manager)
+        if (aiManager is not null)
         {
-            if (GameInfo.GetRoleAI(Data) != AIAtkType.None || AIIdle != AIIdleType.None)
-            {
-                manager.SetData(AIAtkType.Pharaoh, AIIdle);
-                (manager.onChangeStatus, manager.isAttacking) = (OnChangeAction, IsAttacking);
-            }
-            else
-            {
-                (manager.onChangeStatus, manager.isAttacking) = (null, null);
-            }
-
+            BindAI(AIAtkType.Pharaoh);
             ChangeAI();
         }
 
@@ -121,12 +112,9 @@ public sealed class PharaohKing : RoleBase
 
     public override void OnChangeAction(AIChangeVo? vo)
     {
-        if (vo is null || IsChange || !CanTakeOrders || leader?.BefortAction() == false)
+        if (vo is null || IsChange || !AcceptsOrders || !TakeUp(vo))
             return;
 
-        curAiCvo = vo;
-        (isRepeatAi, disNeedBack) = (false, 0);
-        CancelAIInvoke();
         if (!isSetCamera)
         {
             (isSetCamera, Isfrst) = (true, true);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tessaly.Client.Battle;
 
 /// <summary>Kinds of action that a unit can be forbidden. Without <see cref="Control"/> it does nothing at all.</summary>
@@ -44,7 +46,10 @@ public partial class RoleBase
         _ => null,
     };
 
-    protected bool CanTakeOrders =>
+    /// <summary>Free to act, and not held back by a leader.</summary>
+    protected bool AcceptsOrders => CanTakeOrders && leader?.BefortAction() != false;
+
+    bool CanTakeOrders =>
         _valid && !IsDie && !IsInDie && !IsHurt && !IsHurtFly && !realIsFreeze && !IsStealth && !IsSprint
         && GetStateType(RoleStateType.Control) && !isInStartAnimation && !IsStunned;
 
@@ -73,11 +78,20 @@ public partial class RoleBase
 
     public virtual void ResetAI()
     {
+        if (aiManager is null)
+            return;
+
+        BindAI(GameInfo.GetRoleAI(Data));
+        ChangeAI();
+    }
+
+    /// <summary>Sets the AI up with a way of fighting, or unbinds it from a unit whose data gives it none.</summary>
+    protected void BindAI(AIAtkType kind)
+    {
         if (aiManager is not { } manager)
             return;
 
-        var kind = GameInfo.GetRoleAI(Data);
-        if (kind != AIAtkType.None || AIIdle != AIIdleType.None)
+        if (GameInfo.GetRoleAI(Data) != AIAtkType.None || AIIdle != AIIdleType.None)
         {
             manager.SetData(kind, AIIdle);
             (manager.onChangeStatus, manager.isAttacking) = (OnChangeAction, IsAttacking);
@@ -86,8 +100,6 @@ public partial class RoleBase
         {
             (manager.onChangeStatus, manager.isAttacking) = (null, null);
         }
-
-        ChangeAI();
     }
 
     /// <summary>Decides anew.</summary>
@@ -105,17 +117,22 @@ public partial class RoleBase
     /// <summary>Takes the AI's next change. A unit that cannot act drops it without a word.</summary>
     public virtual void OnChangeAction(AIChangeVo? vo)
     {
-        if (!CanTakeOrders || leader?.BefortAction() == false)
-            return;
+        if (AcceptsOrders && TakeUp(vo))
+            aiManager?.CaseType(vo);
+    }
 
+    /// <summary>Makes a change the current one, and drops what was pending.</summary>
+    /// <returns>False for no change.</returns>
+    protected bool TakeUp([NotNullWhen(true)] AIChangeVo? vo)
+    {
         curAiCvo = vo;
         if (vo is null)
-            return;
+            return false;
 
         (isRepeatAi, disNeedBack) = (false, 0);
         CancelAIInvoke();
         isToComb &= vo.type == AIChangeType.AttackCur;
-        aiManager?.CaseType(vo);
+        return true;
     }
 
     public bool IsAttacking() => IsAttackAniIng;

@@ -166,7 +166,13 @@ public partial class RoleBase
         if (hadPoise && isBroken)
             OnRecover0();
 
-        SetUIBloodHurt(damage, hurt.crit ? GameInfo.HurtType.Crit : GameInfo.HurtType.Ordinary, isBroken && IsBoss);
+        ShowDamage(hurt, attacker, damage, isBroken && IsBoss);
+    }
+
+    /// <summary>The number, the death if it is one, the rage, and the news of the damage for whoever listens.</summary>
+    protected void ShowDamage(HurtVo hurt, RoleBase? attacker, float damage, bool boomRecover = false)
+    {
+        SetUIBloodHurt(damage, hurt.crit ? GameInfo.HurtType.Crit : GameInfo.HurtType.Ordinary, boomRecover);
         HpZero(false);
         if (attacker is not null)
             StokeRage(hurt);
@@ -194,7 +200,7 @@ public partial class RoleBase
     }
 
     /// <summary>Being hit angers the unit; its death heartens the other side's main character.</summary>
-    protected void StokeRage(HurtVo hurt)
+    void StokeRage(HurtVo hurt)
     {
         Rage(hurt.anger);
         if (Data.hp <= 0)
