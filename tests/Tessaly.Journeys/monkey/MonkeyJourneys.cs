@@ -1,0 +1,147 @@
+using Xunit.Sdk;
+
+namespace Tessaly.Journeys;
+
+/// <summary>
+/// Random taps, drags and back keys from a player who reads nothing. The game must never fail, never stay blocked and never
+/// let a wallet fall below zero. A short round runs with every test; MONKEY_ACTIONS sets a longer one.
+/// </summary>
+public sealed class MonkeyJourneys
+{
+    const int ShortRound = 250;
+
+    /// <summary>A loading screen or a waiting sign may stand this long, in the game's seconds, and no longer.</summary>
+    const float LongestBlock = 30;
+
+    [Journey]
+    [InlineData(1, false, false)]
+    [InlineData(2, true, false)]
+    [InlineData(3, false, true)]
+    [InlineData(4, true, true)]
+    public void Random_play_never_breaks_blocks_or_overspends(int seed, bool isVeteran, bool isSecondEdition)
+    {
+        using var game = Game.Start(new GameOptions
+        {
+            Player = isVeteran ? PlayerStart.Veteran : PlayerStart.Newcomer,
+            Edition = isSecondEdition ? GameOptions.SecondEdition : null,
+            Seed = seed,
+        });
+        var monkey = new Monkey(game, seed);
+        var actions = int.TryParse(Environment.GetEnvironmentVariable("MONKEY_ACTIONS"), out var wanted) ? wanted : ShortRound;
+        for (var i = 0; i < actions; i++)
+            monkey.Act(i);
+
+        game.Picture($"monkey-{seed}");
+    }
+
+    sealed class Monkey(Game game, int seed)
+    {
+        readonly Random random = new(seed);
+        readonly Queue<string> lastActions = [];
+        float blockedFor;
+
+        public void Act(int index)
+        {
+            var action = Choose();
+            Remember($"{index}: {action}");
+            try
+            {
+                Perform(action);
+                Settle();
+            }
+            catch (XunitException failure)
+            {
+                throw new XunitException($"Seed {seed}, after {string.Join("; ", lastActions)}:\n{failure.Message}");
+            }
+        }
+
+        string Choose()
+        {
+            var roll = random.Next(100);
+            var controls = roll < 45 ? TappableControls() : [];
+            if (controls.Count > 0)
+                return $"tap {controls[random.Next(controls.Count)]}";
+
+            return roll switch
+            {
+                < 70 => $"tap {RandomPoint()}",
+                < 82 => $"drag {RandomPoint()} {RandomPoint()}",
+                < 92 => "back",
+                _ => $"wait {1 + random.Next(4)}",
+            };
+        }
+
+        void Perform(string action)
+        {
+            var words = action.Split(' ', 2);
+            switch (words[0])
+            {
+                case "tap":
+                    game.TapAt(ParsePoint(words[1]));
+                    break;
+                case "drag":
+                    var ends = words[1].Split(' ');
+                    game.Drag(ParsePoint(ends[0]), ParsePoint(ends[1]), frames: 4 + random.Next(12));
+                    break;
+                case "back":
+                    game.PressKey(Key.Escape);
+                    break;
+                case "wait":
+                    game.Wait(int.Parse(words[1]));
+                    break;
+            }
+        }
+
+        // The next action comes after a short look at the screen, as a person's would.
+        void Settle()
+        {
+            var frames = 1 + random.Next(15);
+            for (var i = 0; i < frames; i++)
+            {
+                game.Step();
+                CheckBlock();
+            }
+
+            CheckWallet();
+        }
+
+        void CheckBlock()
+        {
+            var isBlocked = MsgTimer.singleton is { isRun: true } || Tip_Block.instance is not null
+                || LoaderController.instance is not null;
+            blockedFor = isBlocked ? blockedFor + Time.UnscaledDelta : 0;
+            if (blockedFor > LongestBlock)
+                throw new XunitException($"The screen has been blocked for {blockedFor:0} s.");
+        }
+
+        static void CheckWallet()
+        {
+            var user = DataPort.user.data;
+            if (user.gold < 0 || user.spar < 0 || user.action < 0)
+                throw new XunitException($"A wallet fell below zero: {user.gold} gold, {user.spar} spar, {user.action} stamina.");
+        }
+
+        List<string> TappableControls() => [.. Scenes.FindAll<Control>()
+            .Where(control => control.IsLive && Query.IsShown(control.Object) && control.Object.Get<Box>() is not null)
+            .Select(control => control.Object.Get<Box>()!.ScreenRect.Center)
+            .Where(Screen.Area.Contains)
+            .Select(Format)];
+
+        string RandomPoint() => Format(new Vector2(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height));
+
+        static string Format(Vector2 point) => $"{point.X:0},{point.Y:0}";
+
+        static Vector2 ParsePoint(string text)
+        {
+            var parts = text.Split(',');
+            return new Vector2(float.Parse(parts[0]), float.Parse(parts[1]));
+        }
+
+        void Remember(string action)
+        {
+            lastActions.Enqueue(action);
+            if (lastActions.Count > 12)
+                lastActions.Dequeue();
+        }
+    }
+}
