@@ -134,6 +134,36 @@ public sealed class EffectJourneys
     }
 
     [Journey]
+    public void Summons_stop_at_their_limit_make_room_when_one_falls_and_go_with_their_buff()
+    {
+        const int Helper = 1031;
+        using var game = Begin();
+        var battle = BareBattle();
+        var data = new FightRoleVo { name = "Leon_1", assetBundle = "fight/role", controlRole = true, mainRole = true };
+        data.SetPro(new Property { hp = 1000, attack = 100 }, 1, 1, 1, 1, false);
+        var caster = battle.AddCommonRole(data, BattleTags.Player, isStart: true, Vector3.Zero, isActive: true);
+        var row = Db.Get<Base_skill_buff>(Helper) ?? throw new InvalidOperationException();
+
+        BuffManager.Give(caster, new User_skill_buff(30, Helper));
+        BuffManager.Give(caster, new User_skill_buff(30, Helper));
+        game.Wait(1);
+        var calls = caster.Object.Require<CallBuff>();
+        Assert.Equal(2, Helpers().Count());
+        Assert.False(calls.IsCanSkill(row));
+        Assert.All(Helpers(), helper => Assert.Equal((false, 300f), (helper.IsMainRole, MathF.Round(helper.Data.maxHp))));
+
+        Helpers().First().HpZero(true);
+        game.Wait(1);
+        Assert.True(calls.IsCanSkill(row));
+
+        caster.m_buffController.RemoveAllBuff();
+        game.Wait(1);
+        Assert.Empty(Helpers());
+
+        IEnumerable<RoleBase> Helpers() => caster.OwnSide.RoleList.Where(unit => unit != caster && !unit.IsDie);
+    }
+
+    [Journey]
     public void Saved_effects_are_prepared_and_forgotten_after_three_fights_without_their_role()
     {
         const string Saved = """{"12":[{"ab":"fight/eff","name":"fx_slash"}]}""";

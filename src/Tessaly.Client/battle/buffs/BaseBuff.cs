@@ -6,6 +6,7 @@ public abstract partial class BaseBuff : Behaviour
     /// <summary>The time step that asks new and refreshed entries to act now.</summary>
     public const float AtOnce = -1;
 
+    readonly Queue<BaseBuffData> removeBuffsData = [];
     EffectLease buffEffect;
 
     /// <summary>The entry whose effect is showing.</summary>
@@ -53,10 +54,18 @@ public abstract partial class BaseBuff : Behaviour
         for (var i = 0; i < buffs.Count;)
         {
             if (buffs[i] is var entry && entry.ProcessData(this, deltaTime))
+            {
                 i++;
-            else
-                Drop(entry);
+                continue;
+            }
+
+            buffs.RemoveAt(i);
+            removeBuffsData.Enqueue(entry);
         }
+
+        // The end of an entry may end its unit, and the unit its buffs: that waits until the walk is over.
+        while (removeBuffsData.TryDequeue(out var ended))
+            ended.RemoveBuffData(this);
 
         if (buffs.Count > 0)
             SetFlags(buffController);
