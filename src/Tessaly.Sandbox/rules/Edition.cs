@@ -21,6 +21,9 @@ public sealed record Edition
     /// <summary>Otherwise a player digs in the mine for as long as the gold lasts.</summary>
     public bool LimitsDigs { get; init; }
 
+    /// <summary>Each sweep of a chapter stage also takes the items that the stage names.</summary>
+    public bool SweepsCostItems { get; init; }
+
     public static Edition Named(string? profile) => profile == "Second"
         ? new()
         {
@@ -29,6 +32,7 @@ public sealed record Edition
             HeroesHaveOwnRunes = true,
             SellsHeroLevels = true,
             LimitsDigs = true,
+            SweepsCostItems = true,
         }
         : new();
 }

@@ -35,7 +35,7 @@ public sealed class StaminaCommands : Handler, IListener<Charged>
     }
 
     [Command("Main.addAction")]
-    void Buy()
+    public void Buy()
     {
         var limit = Tables.Get<VipLimit>(vip => vip.Lv == User.Vip).BuyPhyT;
         Require(User.NumAddAction < limit, "No more stamina can be bought today.");
