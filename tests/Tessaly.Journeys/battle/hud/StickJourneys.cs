@@ -1,4 +1,5 @@
 using Tessaly.Client.Battle;
+using Tessaly.Engine.Animation;
 using static Tessaly.Client.Battle.SlimeController;
 using static Tessaly.Journeys.HudFight;
 
@@ -64,6 +65,27 @@ public sealed class StickJourneys
 
         game.MoveTo(Thumb + new Vector2(0, 50)).Wait(1);
         Assert.Equal([0.5f, 0.4f, 0.3f], Spine());
+    }
+
+    [Journey]
+    public void The_blade_disc_turns_back_from_where_its_appearance_was_and_then_goes()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Spar();
+        var disc = Stick.PowerController.Object.Find("Blade/Disc") ?? throw new InvalidOperationException();
+        var animator = disc.Require<Animator>();
+
+        VirtualUI.KeyDown();
+        game.Step();
+        var appeared = animator.Current.NormalizedTime;
+        Assert.True(disc.IsActive && animator.Current.Is("Base Layer.Appear") && appeared is > 0 and < 1, $"{appeared}");
+
+        VirtualUI.KeyUp();
+        animator.Advance(0);
+        Assert.True(animator.Current.Is("Base Layer.Disappear"));
+        Assert.Equal(1 - appeared, animator.Current.NormalizedTime, 3);
+
+        game.Wait(0.5f);
+        Assert.False(disc.ActiveSelf);
     }
 
     [Journey]

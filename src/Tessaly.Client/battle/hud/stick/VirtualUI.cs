@@ -33,7 +33,10 @@ public sealed class VirtualUI : BaseISingleton<VirtualUI>
         if (state != KeyState.Up || !anBg.Current.Is(STATE_DISAPPEAR) || anBg.Current.NormalizedTime < 1)
             return;
 
+        // Rewound and posed at once, so that the disc does not flash its last frame when it is next shown.
         state = KeyState.UpEnd;
+        anBg.Play(STATE_DISAPPEAR, 0);
+        anBg.Advance(0);
         bg.SetActive(false);
     }
 
