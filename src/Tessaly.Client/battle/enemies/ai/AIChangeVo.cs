@@ -10,7 +10,7 @@ public enum AIChangeType
 /// <summary>One step of an action. Steps are told apart by identity.</summary>
 public sealed class AIChangeVo(AIChangeType type, object? data = null)
 {
-    public AIChangeType type { get; } = type;
+    public AIChangeType type { get; set; } = type;
     public object? data { get; } = data;
 
     public static implicit operator AIChangeVo(AIChangeType type) => new(type);

@@ -60,10 +60,13 @@ public abstract partial class BaseCommon : IAIData
         if (role.isToComb)
             Combo(role);
         else if (GameInfo.IsAttack(state))
-            role.ControllerNormalAttack(ComboIndex(state));
+            role.ControllerNormalAttack(ComboIndexOf(role, state));
         else
             CastOrGiveUp(role, state, (GameInfo.IsSkill(state) || state == Role_Const.AO_YI) && role.GetCanSkill(state));
     }
+
+    /// <summary>The step of the combo at which the unit's chosen attack starts.</summary>
+    protected virtual int ComboIndexOf(RoleBase role, string state) => ComboIndex(state);
 
     /// <summary>Chooses an attack and lets the target come into its range.</summary>
     protected static void Wait(AIChangeVo vo, RoleBase role)

@@ -28,10 +28,8 @@ public partial class RoleBase
         if (!IsHurtFly && !IsDie && !IsHurt)
         {
             Steer();
-            if (CheckAiProgress())
+            if (FollowAi())
                 return;
-            if (IsAtLeisure)
-                HandleNextAi();
 
             KeepInBounds();
         }
@@ -39,6 +37,18 @@ public partial class RoleBase
         LimitAtkPos();
         checkRoleAnimation?.CheckAnmationStuck();
         xLast = X;
+    }
+
+    /// <summary>Keeps the AI's change going, in the control update of a unit that is free to act.</summary>
+    /// <returns>Whether the update ends here.</returns>
+    protected virtual bool FollowAi()
+    {
+        if (CheckAiProgress())
+            return true;
+        if (IsAtLeisure)
+            HandleNextAi();
+
+        return false;
     }
 
     /// <summary>An attack never carries the unit through a wall.</summary>

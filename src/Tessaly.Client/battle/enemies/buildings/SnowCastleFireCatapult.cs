@@ -1,0 +1,71 @@
+namespace Tessaly.Client.Battle;
+
+/// <summary>
+/// The fire catapult that the snow castle calls in beside itself. Its animation does all its work; while it stands, the
+/// castle cannot be struck.
+/// </summary>
+public sealed class SnowCastleFireCatapult : RoleBase
+{
+    const string ShowingState = "Show";
+    const float StandOff = 10, ShowSeconds = 1, ShakeSeconds = 1;
+    const int EvenOdds = 50, AllOdds = 100;
+
+    public override bool canLockCameraAfterStart => false;
+
+    /// <summary>Stands to one side of the castle, facing it.</summary>
+    public override void initCallPos()
+    {
+        if (Boss_SnowCastle.I.Alive() is not { } castle)
+            return;
+
+        castle.setHurtTrigger(false);
+        var isLeft = Dice.Range(0, AllOdds) < EvenOdds;
+        var x = castle.Object.Position.X + (isLeft ? -StandOff : StandOff);
+        Object.Position = Object.Position with { X = x, Z = GameInfo.emenyZ };
+        SetFace(isLeft ? Role_Const.FACERIGHT : Role_Const.FACELEFT);
+    }
+
+    public override void OnChangeAction(AIChangeVo? vo) { }
+
+    public override void Forward() { }
+
+    public override void Walking2() { }
+
+    /// <summary>The catapult has rolled up, and shows itself.</summary>
+    [Handler]
+    public void Show()
+    {
+        Shake(ShakeSeconds);
+        SetStatusNow(ShowingState);
+        CallLater(ShowSeconds, OnRandomTimeEnd);
+    }
+
+    public override void DeathAction(bool playAnim)
+    {
+        Boss_SnowCastle.I.Alive()?.setHurtTrigger(true);
+        base.DeathAction(playAnim);
+    }
+
+    /// <summary>It is not pooled: the castle calls in a new one each time.</summary>
+    public override void removeEnemy()
+    {
+        CancelCall(removeEnemy);
+        CleanEvent();
+        Object.Destroy();
+        Boss_SnowCastle.hasCatapult = false;
+    }
+
+    protected override void OnFirstFrame() => initCallPos();
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        AtkTip.AddAtkTip(this);
+    }
+
+    protected override void OnDeactivated()
+    {
+        AtkTip.RemoveAtkTip(this);
+        base.OnDeactivated();
+    }
+}
