@@ -96,6 +96,11 @@ public sealed class TownJourneys
 
         friend.Play(other => WaitForStop(WaitForTown(other, 1).TapAt(OnScreen(new(2.5f, 0.4f, -15)))));
         game.WaitFor(() => Others.Find(uid)?.Object.Position.X > 2.4f).Picture("town-friend");
+
+        // The two are dressed alike and ride alike, and the copy shows it.
+        var looks = Looks(Role);
+        Assert.Equal((true, true), (looks.Rides, looks.Costumes.Trim(',') != ""));
+        Assert.Equal(looks, Looks(Others.Find(uid)?.Object.Require<PersonModel>()));
         game.TapAt(OnScreen(new(2.5f, 1.4f, -15))).Wait(0.5f);
         TipUserInfoCity.CheckTipUserInfoCity();
 
@@ -210,6 +215,9 @@ public sealed class TownJourneys
         .Wait(2);
 
     static Game WaitForStop(Game game) => game.Step(2).WaitFor(() => Role.agent?.Velocity == Vector3.Zero).Step(2);
+
+    static (bool Rides, string Costumes) Looks(PersonModel? person) =>
+        (person?.isUpRide == true, string.Join(',', PartMap.Parts.Select(part => person?.skelvoChangeDress?.dressDCache[part])));
 
     static Vector2 OnScreen(Vector3 point) => ControllerScene.instance?.camera.WorldToScreen(point).XY() ?? default;
 
