@@ -8,7 +8,9 @@ public sealed class User_skill_buff(int lv, int bid)
     /// <summary>The share of the row's values that a buff has at level 1.</summary>
     const float StartShare = 0.3f;
 
-    float? duration;
+    // Worked out once; the row's data can be replaced for a fight, which forgets the level cap and the values.
+    float? duration, probability;
+    int? skillLvMax;
     Dictionary<string, float>? values;
 
     public int lv { get; } = lv;
@@ -19,7 +21,7 @@ public sealed class User_skill_buff(int lv, int bid)
 
     public Base_skill_buff BaseSkillBuff { get => field ??= Db.Require<Base_skill_buff>(bid); set; }
 
-    public int SkillLvMax => User_skill.LevelCap(BaseSkillBuff.roleType);
+    public int SkillLvMax => skillLvMax ??= User_skill.LevelCap(BaseSkillBuff.roleType);
 
     /// <summary>In seconds.</summary>
     public float Duration
@@ -34,7 +36,7 @@ public sealed class User_skill_buff(int lv, int bid)
     }
 
     /// <summary>The chance that descriptions show.</summary>
-    public float Probability => BaseSkillBuff.ratio == 1 ? 1 : Formula.Formula_Skill_buff(BaseSkillBuff.ratio, lv);
+    public float Probability => probability ??= BaseSkillBuff.ratio == 1 ? 1 : Formula.Formula_Skill_buff(BaseSkillBuff.ratio, lv);
 
     /// <summary>The amount ("d") and the rate ("d%") at this level, in the order of the row's data.</summary>
     public Dictionary<string, float> Values => values ??= Cells.Json(BaseSkillBuff.data).Members
@@ -42,7 +44,7 @@ public sealed class User_skill_buff(int lv, int bid)
         .ToDictionary(value => value.Key,
             value => Formula.Formula_PROP_SKILL_INFO(value.Value.ToFloat(), lv, StartShare, SkillLvMax));
 
-    public void ReSetData(string data) => (BaseSkillBuff.data, values) = (data, null);
+    public void ReSetData(string data) => (BaseSkillBuff.data, skillLvMax, values) = (data, null, null);
 
     float AtLevel(float time)
     {
