@@ -89,6 +89,19 @@ public sealed class ResultJourneys
         Assert.True(game.SeesText("Next floor") && GameInfo.isLoadFight);
     }
 
+    [Journey]
+    public void The_despair_tower_and_the_tournament_show_what_they_gave()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        ShowResult(game, new FightStartDespair(Team, 0).Against(), new() { ["addWards"] = "gold:3000,spar:15" })
+            .Picture("result-despair");
+        Assert.True(game.SeesText("3K") && game.SeesText("15") && game.SeesText("Back"));
+        Discard();
+
+        ShowResult(game.Step(2), new FightStartKing(Team, 0).Against(), new() { ["addWards"] = "gold:800" }).Picture("result-tournament");
+        Assert.True(game.SeesText("800"));
+    }
+
     /// <summary>Shows a win's result as the given reply would fill it, without asking the server.</summary>
     static Game ShowResult(Game game, FightStartTypeVo start, JsonValue reply)
     {
