@@ -9,8 +9,8 @@ public abstract partial class BaseBuff : Behaviour
     readonly Queue<BaseBuffData> removeBuffsData = [];
     EffectLease buffEffect;
 
-    /// <summary>The entry whose effect is showing.</summary>
-    BaseBuffData? shown;
+    /// <summary>The looping effect that is showing, and the one that plays once when the component goes.</summary>
+    string currentBuff = "", destroyEffect = "";
 
     public BuffController buffController => field ??= Object.Require<BuffController>();
     public RoleBase Unit => buffController.roleBase;
@@ -77,19 +77,19 @@ public abstract partial class BaseBuff : Behaviour
     /// <summary>Shows the entry's looping effect in place of another that is showing.</summary>
     public virtual void CreateEffect(BaseBuffData data)
     {
-        if (data.effPath == "" || (buffEffect.Effect is not null && shown?.effPath == data.effPath))
+        if (data.effPath == "" || (buffEffect.Effect is not null && currentBuff == data.effPath))
             return;
 
         buffEffect.End();
         buffEffect = BuffEffects.LoopOn(Unit, data.effPath, posBuffEff);
-        shown = data;
+        (currentBuff, destroyEffect) = (data.effPath, data.effPath2);
     }
 
     /// <summary>Takes the component off the unit and plays its end effect.</summary>
     public virtual void RemoveBuff()
     {
-        if (shown is not null)
-            BuffEffects.PlayEnd(shown.effPath2, posBuffEff);
+        if (currentBuff != "")
+            BuffEffects.PlayEnd(destroyEffect, posBuffEff);
         buffEffect.End();
         DestroyBehaviourNow();
     }
@@ -108,8 +108,8 @@ public abstract partial class BaseBuff : Behaviour
 
     protected override void OnActivated()
     {
-        if (shown is not null)
-            CreateEffect(shown);
+        if (currentBuff != "")
+            buffEffect = BuffEffects.LoopOn(Unit, currentBuff, posBuffEff);
     }
 
     void Drop(BaseBuffData entry)

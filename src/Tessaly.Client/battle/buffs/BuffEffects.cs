@@ -3,10 +3,15 @@ namespace Tessaly.Client.Battle;
 /// <summary>Plays the effects that buff rows name. An empty name is no effect.</summary>
 public static class BuffEffects
 {
-    public const string BuffBundleAsset = AssetBundleConst.FIGHT_BUFF;
+    // Effects and icons share one bundle.
+    public const string BuffBundleAsset = AssetBundleConst.FIGHT_BUFF, BuffUIBundleAsset = AssetBundleConst.FIGHT_BUFF;
 
     public static SceneObject? Template(string name) =>
         name == "" ? null : LoadManager.GetBundleAsset<SceneObject>(BuffBundleAsset, name);
+
+    /// <summary>The icon of that name, for a unit's row of buff icons.</summary>
+    public static SceneObject? Icon(string name) =>
+        name == "" ? null : LoadManager.GetBundleAsset<SceneObject>(BuffUIBundleAsset, name);
 
     /// <summary>Plays an effect once, following the unit.</summary>
     public static EffectController? PlayOn(RoleBase unit, string name, Vector3? place = null)

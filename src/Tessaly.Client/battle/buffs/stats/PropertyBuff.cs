@@ -54,7 +54,7 @@ public abstract class PropertyBuffData(string icon = "") : BaseBuff.BaseBuffData
     protected override void ImmediatelyProcessData(BaseBuff buff)
     {
         buffIcon = buffIcon.Alive() ?? GetShowBuffUIData(buff)?.buffIcon;
-        if (buffIcon is null && BuffEffects.Template(buffIconPath) is { } template)
+        if (buffIcon is null && BuffEffects.Icon(buffIconPath) is { } template)
             buff.Unit.AddBuffIcon(buffIcon = template.Copy());
     }
 
