@@ -1,4 +1,5 @@
 using Tessaly.Client.Data;
+using Tessaly.Client.Features.Bag;
 using static Tessaly.Journeys.Heroics;
 
 namespace Tessaly.Journeys;
@@ -31,6 +32,55 @@ public sealed class BagJourneys
         game.WaitFor(() => DataPort.equip.GetAllUserEquip().Count(piece => piece.eid == sword) == pieces + 1).Portray("bag-combined");
         AssertInStep(game);
     }
+
+    [Journey]
+    public void A_purse_is_opened_once_and_then_all_at_once()
+    {
+        const int purse = 1301, purseGold = 10_000;
+        using var game = InTown();
+        var gold = DataPort.user.data.gold;
+        game.Tap("BtnMenu_Click").Tap("btnBag_Click").WaitForView("Bag");
+        TapItem(game, purse).WaitForView("TipUseGet");
+        game.Portray("bag-tip-use").Tap("TipUseGet/btn_Use").WaitUntilGone("TipUseGet");
+        Assert.Equal((4, gold + purseGold), (DataPort.item.CountOf(purse), DataPort.user.data.gold));
+        AssertInStep(game);
+
+        TapItem(game, purse).WaitForView("TipUseGet").Tap("TipUseGet/btn_OneKeyUse").WaitUntilGone("TipUseGet");
+        Assert.Equal((0, gold + (5 * purseGold)), (DataPort.item.CountOf(purse), DataPort.user.data.gold));
+        Assert.DoesNotContain(DataPort.item.GetAllUserBag(), item => item.iid == purse);
+        game.Portray("bag-purse-gone");
+        AssertInStep(game);
+    }
+
+    [Journey]
+    public void Each_item_tip_shows_and_closes()
+    {
+        const int mountFeed = 11, stoneOfCorvin = 2011;
+        using var game = InTown();
+        game.Change(player => player.User.Food = 42);
+        game.Open("TipItem", DataPort.item.FindBase(mountFeed)).WaitForText("Owned: 42").Portray("tip-item");
+        game.Tap("TipItem/btnClose").WaitUntilGone("TipItem");
+
+        var (cancelled, confirmed) = (0, 0);
+        var spend = new TipItemUseVo { award = "i_1010:5", num = 5, hasNum = 3, btnLowNumGrey = true, info = "Five stones, please." };
+        (spend.onCancel, spend.onEnter) = (() => cancelled++, () => confirmed++);
+        game.Open("TipItemUse", spend).WaitForText("Notice").Portray("tip-item-use");
+        Assert.False(game.Find<Button>("TipItemUse/btnEnter").Interactable);
+        game.Tap("TipItemUse/btnCancel").WaitUntilGone("TipItemUse");
+        Assert.Equal((1, 0), (cancelled, confirmed));
+
+        TipInBag.Show("gold:500,i_1001:2");
+        game.WaitForView("TipInBag").Portray("tip-in-bag").Tap("TipInBag/btnInBag").WaitUntilGone("TipInBag");
+        TipInBag.Show(new TipInBagVO("i_1001:2,i_1010:3", "i_1002:1", "Climb higher to unlock them."));
+        game.WaitForView("TipInBag").Portray("tip-in-bag-tower").Tap("TipInBag/btnInBag").WaitUntilGone("TipInBag");
+
+        game.Open("TipUseGet", $"pf_{stoneOfCorvin}:35").WaitForText("Owned: 35").Portray("tip-use-get-souls");
+        game.Tap("TipUseGet/btn_Get").WaitForView("GetWayTo").Portray("sources-souls");
+    }
+
+    /// <summary>Taps the icon of an item in the bag, wherever its row has been put.</summary>
+    static Game TapItem(Game game, int iid) => game.Wait(1).TapAt(game.Find("Bag").GetAllInChildren<CommonCell>()
+        .First(cell => cell.Object.IsActive && cell.Data.originData is User_item item && item.iid == iid).Box.ScreenRect.Center);
 
     /// <summary>The client's wallet and bag are the server's.</summary>
     static void AssertInStep(Game game)
