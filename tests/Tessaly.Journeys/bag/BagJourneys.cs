@@ -78,6 +78,22 @@ public sealed class BagJourneys
         game.Tap("TipUseGet/btn_Get").WaitForView("GetWayTo").Portray("sources-souls");
     }
 
+    [Journey]
+    public void A_hero_stone_is_followed_from_the_bag_to_a_stage_that_drops_it()
+    {
+        const int heroStone = 1010;
+        using var game = InTown();
+        game.Tap("BtnMenu_Click").Tap("btnBag_Click").WaitForView("Bag").Tap("Bag/BtnMaterial");
+        TapItem(game, heroStone).WaitForView("TipUseGet").Tap("TipUseGet/btn_Get").WaitForView("GetWayTo").Portray("sources-stone");
+
+        var line = game.Find<GetWayCellToCopyBtn>("GetWayTo/Line[0]");
+        Assert.True(line.getIsOpen);
+        game.Tap("GetWayTo/Line[0]/btnGo").WaitForView("CopySelect").WaitUntilGone("GetWayTo").Wait(2).Portray("sources-stage-reached");
+        Assert.Null(Panel_Bag.instance);
+        Assert.Null(TipUseGet.instance);
+        AssertInStep(game);
+    }
+
     /// <summary>Taps the icon of an item in the bag, wherever its row has been put.</summary>
     static Game TapItem(Game game, int iid) => game.Wait(1).TapAt(game.Find("Bag").GetAllInChildren<CommonCell>()
         .First(cell => cell.Object.IsActive && cell.Data.originData is User_item item && item.iid == iid).Box.ScreenRect.Center);

@@ -5,4 +5,8 @@ namespace Tessaly.Client.Features.Tower;
 public sealed class TowerPanel : Behaviour
 {
     public static bool isNextAuto { get; set; } = true;
+
+    public static TowerPanel? instance { get => field.Alive(); set; }
+
+    public void OnClickClose() { }
 }

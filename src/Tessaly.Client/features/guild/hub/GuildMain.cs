@@ -8,5 +8,8 @@ public sealed class GuildMain : Behaviour
 
     public void OnClickClose() { }
 
+    /// <summary>Closes the guild's own views that lie over the hub.</summary>
+    public void onCloseOther() { }
+
     public static void OpenUI(string uiName, SceneObject? parent, object? data, bool isAdd) { }
 }

@@ -76,7 +76,4 @@ public sealed partial class GetWayPortV2
         .Select(source => DataPort.copy.GetSection(source.copyID))
         .OfType<User_copy>()
         .Where(stage => stage.copyType != Base_copy.TYPE_ELITE || OpenFunc.IsOpen(BtnFuncCellType.j精英副本));
-
-    [Pending]
-    public void ToSys(GetWayToVo entry) { }
 }

@@ -1,0 +1,10 @@
+namespace Tessaly.Client.Features.Cards;
+
+/// <summary>The codex of monster cards, a chapter a page.</summary>
+[Pending]
+public sealed class MonsterCardMain : Behaviour
+{
+    public static MonsterCardMain? instance { get => field.Alive(); set; }
+
+    public void ChangePage(int chapter) { }
+}
