@@ -89,6 +89,42 @@ public sealed class StickJourneys
     }
 
     [Journey]
+    public void The_pulled_point_sits_on_the_target_and_its_neighbours_follow_by_their_nearness()
+    {
+        using var game = Game.OnStage().ShowMarkup("""
+            <Box name="Rig" size="0,0">
+              <Object name="Body" with="SlimeController ParametricPlane" m_FilterType="Legacy" render="." m_Plane="." _align="alignZ"
+                      _subdivisionsWidth="10" _subdivisionsHeight="10" sprite="fight/ui/stick_body" new3CanvasGroup="Gauge"
+                      new3Image1="Gauge/Fill" new3Image2="Gauge/Head" new3SwiftMoveImage="Streak"/>
+              <Box name="Gauge" with="WidgetGroup" size="0,0"><Image name="Fill"/><Image name="Head"/></Box>
+              <Image name="Streak"/>
+            </Box>
+            """);
+        var body = game.Find<SlimeController>();
+        var mesh = body.Object.Require<ParametricPlane>().mesh;
+        var rest = mesh.Vertices.ToArray();
+        Vector3 Pull(int row) => mesh.Vertices[(row * 11) + 5] - rest[(row * 11) + 5];
+
+        body.m_TargetVector = new(0, 2, 0);
+        game.Step();
+        var pull = new Vector3(0, 2, 0) - rest[5];
+        Assert.Equal(new Vector3(0, 2, 0), mesh.Vertices[5]);
+        Assert.Equal(0, Vector3.Distance(pull, Pull(1)), 4);
+        Assert.Equal(0, Vector3.Distance(pull / 2, Pull(2)), 4);
+
+        // Too short a pull counts as none, and the body eases back.
+        body.m_TargetVector = new(0, 0.4f, 0);
+        game.Step(40);
+        Assert.True(Pull(0).Length() < 0.01f, $"{Pull(0)}");
+
+        // A body that cannot be seen keeps its shape.
+        body.m_TargetVector = new(0, 2, 0);
+        body.alpha = 0;
+        game.Step(3);
+        Assert.True(Pull(0).Length() < 0.01f, $"{Pull(0)}");
+    }
+
+    [Journey]
     public void A_plane_is_rebuilt_when_a_setting_changes()
     {
         using var game = Game.OnStage();
