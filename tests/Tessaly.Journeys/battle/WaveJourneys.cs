@@ -44,6 +44,24 @@ public sealed class WaveJourneys
     }
 
     [Journey]
+    public void Summoned_units_decide_nothing_by_living_or_dying()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Enter(new FightStartCommon().Against(Battle(Wave(Foe("\"num\":2")))));
+        var (helper, summoned) = (GameInfo.SelfSideStageObjects.RoleList[^1], Foes.RoleList[1]);
+        (helper.Data.isCall, summoned.Data.isCall) = (true, true);
+
+        helper.FightDeath();
+        game.Wait(1);
+        Assert.False(GameInfo.isFightEnd);
+        Assert.DoesNotContain(helper, GameInfo.listRoleDie);
+
+        Foes.RoleList[0].FightDeath();
+        game.WaitFor(() => GameInfo.isFightEnd);
+        Assert.True(GameInfo.isWin);
+    }
+
+    [Journey]
     public void A_chain_walks_on_to_its_next_battle()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);

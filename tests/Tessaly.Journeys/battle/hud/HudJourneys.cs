@@ -64,6 +64,15 @@ public sealed class HudJourneys
     }
 
     [Journey]
+    public void A_tower_fight_cannot_be_left()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Enter(new FightStartTower(Fights.Team, "", 0).Against()).Wait(1);
+        game.Tap("btnOption").Wait(1).Tap("btnExit").Wait(1);
+        Assert.False(game.Sees("btnCancel") || GameInfo.isFightEnd);
+    }
+
+    [Journey]
     public void The_fight_is_lost_when_its_time_runs_out()
     {
         using var game = Game.OnStage(PlayerStart.Veteran).Spar(""" "time": 6, """);
