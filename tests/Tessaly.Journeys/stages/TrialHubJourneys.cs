@@ -1,0 +1,47 @@
+using Tessaly.Client.Features.Stages;
+
+namespace Tessaly.Journeys;
+
+public class TrialHubJourneys
+{
+    [Journey]
+    public void Each_activity_of_the_hub_opens_from_its_cell()
+    {
+        using var game = Game.Start(PlayerStart.Veteran).OpenInCity("CopySelect");
+        game.Tap("Fair").WaitForView("CopyActivPanel").Wait(0.5f).Picture("trial-hub");
+        Assert.Equal("Tries left: 2", game.TextOf("Cell_Magic/Count"));
+
+        game.Tap("Cell_Magic").WaitForView("CopyActivList").Step(3);
+        Assert.True(game.SeesText("Heart of the Glade"));
+        Assert.True(game.Sees("CopyActivPanel"));
+        game.Back().WaitUntilGone("CopyActivList");
+
+        game.ScrollTo("VerticalTableView", "Cell_Pig").Tap("Cell_Pig").WaitForView("CopyActivList_boar").Step(3);
+        game.Tap("btnSweep").WaitForText("Hunts left today: 2").Back().WaitUntilGone("CopyActivList_boar");
+        Assert.Equal("Tries left: 2", game.TextOf("Cell_Pig/Count"));
+
+        game.Tap("Cell_Dig").WaitForView("CopyActiv_dig").WaitUntilGone("CopyActivPanel");
+        SweepSteps.AssertSameWalletAndBag(game);
+    }
+
+    [Journey]
+    public void Where_activities_keep_hours_a_closed_one_is_masked_and_sorted_after_the_open()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = "Second" }).ShowCity();
+        // The goblins come tomorrow; the other chapters are open now.
+        var now = Singleton.Instance.curServerTime;
+        var windows = new[] { 1, 2, 3, 4, 5 }.Select(type => type == 3 ? (type, now + 86400) : (type, now - 60));
+        DataPort.copyAct.LoadShowTime(JsonValue.Parse(
+            $"[{string.Join(',', windows.Select(window => $$"""{"type":{{window.type}},"st":{{window.Item2}},"et":{{window.Item2 + 3600}}}"""))}]"));
+        game.OpenInCity("CopyActivPanel").Wait(0.5f).Picture("trial-hub-second");
+
+        Assert.True(game.Sees("Cell_Gold/Closed"));
+        Assert.False(game.Sees("Cell_Gold/Count"));
+        Assert.StartsWith("Not today.", game.TextOf("Cell_Gold/Closed/Days/Amount"));
+        var order = game.Find("CopyActivPanel/Content").Children.Where(cell => cell.ActiveSelf).Select(cell => cell.Name).ToList();
+        Assert.Equal("Cell_Monster", order[^1]);
+        Assert.True(order.IndexOf("Cell_Gold") > order.IndexOf("Cell_Magic"));
+
+        game.ScrollTo("VerticalTableView", "Cell_Gold").Wait(0.5f).Picture("trial-hub-hours");
+    }
+}
