@@ -17,7 +17,7 @@ public class TrialHubJourneys
         game.Back().WaitUntilGone("CopyActivList");
 
         game.ScrollTo("VerticalTableView", "Cell_Pig").Tap("Cell_Pig").WaitForView("CopyActivList_boar").Step(3);
-        game.Tap("btnSweep").WaitForText("Hunts left today: 2").Back().WaitUntilGone("CopyActivList_boar");
+        game.Tap("btnSweep").WaitForText("Hunts left today: 2").TapText("OK").Back().WaitUntilGone("CopyActivList_boar");
         Assert.Equal("Tries left: 2", game.TextOf("Cell_Pig/Count"));
 
         game.Tap("Cell_Dig").WaitForView("CopyActiv_dig").WaitUntilGone("CopyActivPanel");

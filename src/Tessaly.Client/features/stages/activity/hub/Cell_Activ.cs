@@ -77,8 +77,9 @@ public abstract class Cell_Activ : Behaviour, IGuildPlay_Cell, ICellSort
     /// <summary>Shows the level that the function opens at, or hides the label while it is open.</summary>
     protected void ShowLevelWhileClosed()
     {
-        txt_Num.Object.SetActive(!IsOpen());
-        if (!IsOpen())
+        var isOpen = OpenFunc.IsOpen(Function);
+        txt_Num.Object.SetActive(!isOpen);
+        if (!isOpen)
             txt_Num.Value = Language.Get(LevelText, openLv());
     }
 
