@@ -15,6 +15,11 @@ public sealed partial class SkillLauncher : Behaviour
 
     [Wired] float swiftMoveDistance = 35;
 
+    // Timings that a screen dressing the stick may read; the gestures themselves do not.
+    [Wired] public float ChargeShortTime { get; set; } = 0.18f;
+    [Wired] public float ChargeLongTime { get; set; } = 1;
+    [Wired] public float ComboStiffTime { get; set; } = 0.3f;
+
     // Touch time since the finger went down, for the swipe's window and the tap's.
     float currentEnableSwiftMoveTime, currentEnableTapTime;
 

@@ -17,7 +17,10 @@ public partial class RoleBase
     protected float _a = 1;
 
     readonly List<ParticleEmitter> par = [], hiddenParticles = [];
-    readonly GroundMark shadowMark = new(), ringMark = new();
+
+    // The renderers of the shadow and of the ring, each with the mark on which it was found.
+    SpriteRenderer? shaderSpriteRender, selectApertureRender;
+    SceneObject? lastShaderTr, lastselectApertureTr;
     Renderer[]? _bodySprite;
     Vector3 selectAppeartureLocalScale, shakePos;
     Tween? shake;
@@ -133,8 +136,8 @@ public partial class RoleBase
         foreach (var part in bodySprite)
             part.Alive()?.Enabled = hideOrappear;
 
-        shadowMark.Show(hideOrappear);
-        ringMark.Show(hideOrappear);
+        shaderSpriteRender.Alive()?.Enabled = hideOrappear;
+        selectApertureRender.Alive()?.Enabled = hideOrappear;
     }
 
     public void ForParticleSystem(bool hideOrappear)
@@ -180,8 +183,10 @@ public partial class RoleBase
 
     public void ApplyShadowTr()
     {
-        if (raycastHitGroundInfo is { } ground)
-            shadowMark.Lay(shadowTr, shadowLocalScale, Object.Position, ground);
+        if (!shadowTr.IsAlive())
+            (shaderSpriteRender, lastShaderTr) = (null, null);
+        else if (raycastHitGroundInfo is { } ground)
+            LayOnGround(shadowTr, ref lastShaderTr, ref shaderSpriteRender, shadowLocalScale, Object.Position, ground);
         if (!LayerManager.valid)
             return;
 
@@ -193,8 +198,27 @@ public partial class RoleBase
 
     public void ApplySelectApTr()
     {
-        if (raycastHitGroundInfo is { } ground && selectApertureTr is { } ring)
-            ringMark.Lay(ring, selectAppeartureLocalScale, ring.Position with { X = X }, ground);
+        if (!selectApertureTr.IsAlive())
+            (selectApertureRender, lastselectApertureTr) = (null, null);
+        else if (raycastHitGroundInfo is { } ground)
+        {
+            var ring = selectApertureTr;
+            LayOnGround(ring, ref lastselectApertureTr, ref selectApertureRender, selectAppeartureLocalScale, ring.Position with { X = X }, ground);
+        }
+    }
+
+    /// <summary>Lays a flat mark on the ground under the unit, shrinking and fading it as the unit rises.</summary>
+    /// <param name="last">The mark whose renderer is <paramref name="picture"/>; another mark has its renderer looked up anew.</param>
+    static void LayOnGround(
+        SceneObject mark, ref SceneObject? last, ref SpriteRenderer? picture, Vector3 fullScale, Vector3 below, GroundHit ground)
+    {
+        if (mark != last)
+            (last, picture) = (mark, mark.GetInChildren<SpriteRenderer>(includeInactive: true));
+
+        var size = Math.Clamp(1 - ground.Distance / ShadowFadeHeight, 0.01f, 1);
+        mark.Position = below with { Y = ground.Point.Y };
+        mark.LocalScale = fullScale * size;
+        picture?.Color = picture.Color.WithAlpha(Math.Min(size * 1.1f, 1));
     }
 
     protected void Tint(Color color)
@@ -240,27 +264,5 @@ public partial class RoleBase
         _hideOrappear = true;
         Hide(true);
         ForParticleSystem(true);
-    }
-
-    /// <summary>A flat picture on the ground under the unit, which shrinks and fades as the unit rises.</summary>
-    sealed class GroundMark
-    {
-        SceneObject? mark;
-        SpriteRenderer? picture;
-
-        public void Show(bool isShown) => picture.Alive()?.Enabled = isShown;
-
-        public void Lay(SceneObject? current, Vector3 fullScale, Vector3 below, GroundHit ground)
-        {
-            if (!current.IsAlive())
-                return;
-            if (current != mark)
-                (mark, picture) = (current, current.GetInChildren<SpriteRenderer>(includeInactive: true));
-
-            var size = Math.Clamp(1 - ground.Distance / ShadowFadeHeight, 0.01f, 1);
-            current.Position = below with { Y = ground.Point.Y };
-            current.LocalScale = fullScale * size;
-            picture?.Color = picture.Color.WithAlpha(Math.Min(size * 1.1f, 1));
-        }
     }
 }

@@ -58,9 +58,19 @@ public partial class RoleBase
 
     public bool IsInSkill() => IsCastState || IsShootState;
 
+    readonly Dictionary<string, bool> _existStatus = [];
+
     public bool IsInSkillAndAttack() => IsInAttack() || IsInSkill();
 
-    public virtual bool IsExistStatus(string name) => _animator is { } machine && machine.HasState(name);
+    /// <summary>Whether the unit's machine has that state; asked of the machine once for each name.</summary>
+    public virtual bool IsExistStatus(string name)
+    {
+        if (_animator is not { } machine)
+            return false;
+        if (!_existStatus.TryGetValue(name, out var exists))
+            _existStatus[name] = exists = machine.HasState(name);
+        return exists;
+    }
 
     public virtual bool CanSetStutus(string state) => curretStuts != state;
 

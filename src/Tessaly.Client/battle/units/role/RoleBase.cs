@@ -14,6 +14,11 @@ public partial class RoleBase : BattleStageObject, IAIRole, IUIRole, IOnTriggerT
     protected FightEntrance? fight;
     protected bool _valid = true;
 
+    /// <summary><see cref="StartSelet"/> has run for this definition.</summary>
+    protected bool _isAfterStartSelet;
+
+    protected bool _canInitPos;
+
     /// <summary>For bosses that come on with a show of their own.</summary>
     [Wired] protected Animator? anAnimator;
     [Wired] protected SceneObject? roleinit;
@@ -36,6 +41,7 @@ public partial class RoleBase : BattleStageObject, IAIRole, IUIRole, IOnTriggerT
         set
         {
             _animator = value;
+            _existStatus.Clear();
             InitCustomSMBs();
         }
     }
@@ -58,13 +64,13 @@ public partial class RoleBase : BattleStageObject, IAIRole, IUIRole, IOnTriggerT
 
     /// <summary>The unit takes part in the fight.</summary>
     public bool valid { get => _valid; set => _valid = value; }
-    public bool isAfterStartSelet { get; set; }
+    public bool isAfterStartSelet { get => _isAfterStartSelet; set => _isAfterStartSelet = value; }
 
     /// <summary>The fight clock when the unit started.</summary>
     public int timeStart { get; set; }
 
     /// <summary>A summoned unit that finds its own place, in <see cref="initCallPos"/>.</summary>
-    public bool canInitPos { get; set; }
+    public bool canInitPos { get => _canInitPos; set => _canInitPos = value; }
     public bool Isteach { get; set; }
 
     public SceneObject gameObject => Object;

@@ -4,7 +4,15 @@ namespace Tessaly.Client.Battle;
 public sealed class HurtTimeNum(PassiveRule rule)
 {
     int cnum;
-    float MaxTime = float.NegativeInfinity;
+
+    /// <summary>The fight's time at which the open span ends.</summary>
+    float MaxTime;
+
+    /// <summary>A span is open.</summary>
+    bool IsMaxTime;
+
+    /// <summary>This span has healed as often as it may.</summary>
+    bool IsLock;
 
     public float time { get; } = rule.Json.Float("time");
     public int num { get; } = rule.Json.Int("num");
@@ -14,13 +22,25 @@ public sealed class HurtTimeNum(PassiveRule rule)
 
     public void Hurt_TimeNum(RoleBase hurt)
     {
-        if (MaxTime < FightPause.runTime)
-            (cnum, MaxTime) = (0, FightPause.runTime + time);
-        if (++cnum > num)
+        EableTime();
+        if (IsLock)
             return;
 
         var healing = hp * hurt.Data.maxHp;
         hurt.AddHp(healing);
         Log.Info($"AddHP:{healing}");
+    }
+
+    /// <summary>Opens a span when none is open or the last is over, and counts the blow in it.</summary>
+    public void EableTime()
+    {
+        var now = FightPause.runTime;
+        if (MaxTime < now)
+            (cnum, IsLock) = (0, false);
+        if (MaxTime < now || !IsMaxTime)
+            (IsMaxTime, MaxTime) = (true, now + time);
+
+        if (!IsLock && ++cnum > num)
+            IsLock = true;
     }
 }

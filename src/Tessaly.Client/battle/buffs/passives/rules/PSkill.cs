@@ -16,7 +16,10 @@ public sealed class PSkill(JsonValue json)
     public string effName { get; } = json.Text("eff");
 
     public int current { get; private set; }
-    public Dictionary<string, SceneObject> Listeff { get; } = [];
+    readonly Dictionary<string, SceneObject> effDictionary = [];
+
+    /// <summary>The effects shown for the counts so far, by name.</summary>
+    public Dictionary<string, SceneObject> Listeff => effDictionary;
 
     public void Count(RoleBase caster, string skill)
     {

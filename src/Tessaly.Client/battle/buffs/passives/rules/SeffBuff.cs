@@ -5,6 +5,9 @@ public sealed class SeffBuff(PassiveRule rule)
 {
     float? MaxTime;
 
+    /// <summary>The buffs that the rule names; the cooldown kind gives none of them.</summary>
+    public List<int> listId { get; } = [.. rule.Json.Text("bid").ToInts()];
+
     public float time { get; } = rule.Json.Float("time");
 
     /// <summary>The periods that are still to act.</summary>
@@ -23,6 +26,14 @@ public sealed class SeffBuff(PassiveRule rule)
         (MaxTime, max) = (null, max - 1);
         if (state == "CD" && Dice.Value < pro && unit.OwnSide.RoleList is [_, ..] side)
             FirstSkillOf(Dice.Pick(side).Data)?.Reset(0);
+    }
+
+    /// <summary>The unit of the player's side with the smallest share of its health left.</summary>
+    public static RoleBase? MinimumRole()
+    {
+        var weakest = PassiveManagement.MinimumRole(GameInfo.SelfSideStageObjects);
+        Log.Info($"Minimum:{weakest?.Object.Name}");
+        return weakest;
     }
 
     static SkillData? FirstSkillOf(FightRoleVo unit) =>
