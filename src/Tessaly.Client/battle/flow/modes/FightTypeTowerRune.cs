@@ -95,7 +95,7 @@ public sealed partial class FightTypeTowerRune : Behaviour
         if (!GameInfo.isStartFight || GameInfo.isFightEnd)
             return;
 
-        for (var i = 0; i < BallCount; i++)
+        for (var i = 0; i < Math.Min(BallCount, timeAppear.Length); i++)
         {
             if (ballAppear[i] || FightPause.runTime < timeAppear[i])
                 continue;
