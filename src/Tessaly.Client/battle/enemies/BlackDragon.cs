@@ -1,4 +1,0 @@
-namespace Tessaly.Client.Battle;
-
-[Pending]
-public sealed class BlackDragon : RoleBase;

@@ -1,4 +1,0 @@
-namespace Tessaly.Client.Battle;
-
-[Pending]
-public sealed class Boss_Iron_Dragon : RoleBase;

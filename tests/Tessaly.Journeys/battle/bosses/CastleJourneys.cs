@@ -1,0 +1,92 @@
+using Tessaly.Client.Battle;
+using static Tessaly.Journeys.Skirmish;
+
+namespace Tessaly.Journeys;
+
+/// <summary>The snow castle fought to the end, step by step, without a window.</summary>
+public sealed class CastleJourneys
+{
+    const int SnowCastle = 601, FrozenFalls = 3031;
+
+    /// <summary>Nine seconds into the entrance, when the castle has all but risen.</summary>
+    const int EntrancePicture = 270;
+
+    [Journey]
+    public void The_castle_rises_on_its_feet_falls_down_and_is_felled_the_same_way_for_the_same_seed()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var first = Play(game, attack: 1, pictures: true);
+        Assert.True(first is { IsWin: true, Phase: 2 }, first.ToString());
+        Assert.True(new[] { "ShowS", "King_Attack10", "Died1", "Variant" }.All(first.Steps.Contains), first.ToString());
+        Assert.Contains(first.Steps, step => step is "Down1" or "Down2");
+        Assert.Contains(first.Steps, step => step.StartsWith("Attack3", StringComparison.Ordinal) || step == "Attack1");
+        game.Restart(again => Assert.Equal(first, Play(again, attack: 1, pictures: false)));
+    }
+
+    [Journey]
+    public void A_team_that_cannot_stand_the_castle_loses()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var outcome = Play(game, attack: 400, pictures: false);
+        Assert.False(outcome.IsWin, outcome.ToString());
+        Assert.Equal(0, outcome.TeamHealth);
+    }
+
+    [Journey]
+    public void The_chapter_boss_stage_brings_on_the_castle()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var entries = Db.Require<Base_fight>(FrozenFalls).jData.listFights.SelectMany(fight => fight.listWave).SelectMany(wave => wave.listEnemy);
+        Assert.Contains(entries, entry => entry is { eid: SnowCastle, boss: true });
+    }
+
+    static Outcome Play(Game game, float attack, bool pictures)
+    {
+        game.WaitFor(() => Time.FrameCount >= 300);
+        Dice.Seed(11);
+        GameInfo.isAuto = true;
+        game.Enter(new FightStartCommon { pets = Fights.Team }.Against(Fights.Battle(Fights.Wave(
+            $$"""{ "eid": {{SnowCastle}}, "ai": 12, "hpR": 25, "atkR": {{attack}}, "boss": 1, "awards": 1, "pos": 0, "cameraAnimator": 1 }"""))));
+        List<string> steps = [];
+        HashSet<string> shot = [];
+        var castle = Boss_SnowCastle.I ?? throw new InvalidOperationException("No castle came.");
+        var entrance = 0;
+        game.WaitFor(() =>
+        {
+            if (castle.isInStartAnimation && ++entrance == EntrancePicture && pictures)
+                game.Picture("boss-castle-entrance");
+            if (steps.LastOrDefault() != castle.curStatus)
+                steps.Add(castle.curStatus);
+            if (pictures && Moment(castle) is { } moment && shot.Add(moment))
+                game.Picture($"boss-castle-{moment}");
+            return GameInfo.isFightEnd;
+        }, 900, "the end of the castle's fight");
+
+        var outcome = new Outcome(GameInfo.isWin, castle.aStatus, steps, Team.Sum(hero => hero.Data.hp));
+        game.Wait(1);
+        Fights.Discard();
+        game.Step();
+        return outcome;
+    }
+
+    /// <summary>The moments worth a picture: the entrance, each phase, the fall and the end.</summary>
+    static string? Moment(Boss_SnowCastle castle) => castle.curStatus switch
+    {
+        "King_Attack10" => "phase-1",
+        "Variant" => "risen",
+        "Attack6" or "King_Attack8" or "King_Attack9" => "phase-2",
+        "Down1" or "Down2" => "felled",
+        _ when castle.IsInDie => "dying",
+        _ => null,
+    };
+
+    sealed record Outcome(bool IsWin, int Phase, List<string> Steps, float TeamHealth)
+    {
+        public bool Equals(Outcome? other) =>
+            other is not null && (IsWin, Phase, TeamHealth) == (other.IsWin, other.Phase, other.TeamHealth) && Steps.SequenceEqual(other.Steps);
+
+        public override int GetHashCode() => HashCode.Combine(IsWin, Phase, TeamHealth);
+
+        public override string ToString() => $"{IsWin} {Phase} {TeamHealth} {string.Join(' ', Steps)}";
+    }
+}
