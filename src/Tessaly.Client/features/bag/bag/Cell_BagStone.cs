@@ -9,6 +9,13 @@ public sealed class Cell_BagStone : Behaviour
     [Wired] SceneObject img_out;
     [Wired] StarImageV2 stars;
 
+    /// <summary>The call to summon, and the bars of fragments held: red while short, blue once enough.</summary>
+    [Wired] public Text? txt_call { get; private set; }
+
+    [Wired] public Slider? slide_red { get; private set; }
+    [Wired] public Slider? slide_blue { get; private set; }
+    [Wired] public SceneObject? iconParent { get; private set; }
+
     public Base_pet? pet_Base { get; private set; }
     public User_pet? pet_User { get; private set; }
 

@@ -71,6 +71,12 @@ public sealed class Panel_Bag : Behaviour
     /// <summary>Rebuilds the page shown, as the bag has changed.</summary>
     public void onChang(User_item? changed) => funcBag(currPage, false);
 
+    /// <summary>The sum by which an older order of the bag ranked equipment.</summary>
+    public static int PriorQuality(int quality, int strong, int rank, int grade) => quality + strong + rank + grade;
+
+    /// <summary>What a row hears of a tap on one of its icons: nothing, as the icon opens its own tip.</summary>
+    static void IcoClickCallBack(object entry) { }
+
     protected override void OnCreate()
     {
         instance = this;
@@ -105,7 +111,7 @@ public sealed class Panel_Bag : Behaviour
         }
 
         row.SetActive(true);
-        row.Require<Cell_BagCount>().init(Rows[index], _ => { });
+        row.Require<Cell_BagCount>().init(Rows[index], IcoClickCallBack);
         return row;
     }
 }

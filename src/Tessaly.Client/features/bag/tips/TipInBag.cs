@@ -6,6 +6,9 @@ public sealed class TipInBag : Behaviour
     const int FewEnoughToCentre = 2;
 
     [Wired] Text txtInfo;
+    [Wired] public Text? txtTitle { get; private set; }
+    [Wired] public Button? btnInBag { get; private set; }
+    [Wired] public Button? btnClose { get; private set; }
     [Wired] CellItemList cellAwardList;
     [Wired] Box rtfContent;
 
