@@ -92,6 +92,26 @@ public sealed class BagJourneys
         Assert.Null(Panel_Bag.instance);
         Assert.Null(TipUseGet.instance);
         AssertInStep(game);
+
+        // A second way to the stages is refused while the map is open.
+        DataPort.tip.ViewGetWayTo($"i_{heroStone}");
+        game.WaitForView("GetWayTo").Tap("GetWayTo/Line[0]/btnGo").WaitForText(Language.Get(11056));
+        Assert.NotNull(GetWayTo.instance);
+    }
+
+    [Journey]
+    public void The_second_edition_sorts_the_bag_by_kind_and_sells_cards_in_the_fighter_shop()
+    {
+        const int corvin = 2010;
+        using var game = InTown(isSecondEdition: true);
+        game.Tap("BtnMenu_Click").Tap("btnBag_Click").WaitForView("Bag").Portray("bag-items-second");
+        var shown = Panel_Bag.instance?.Rows.SelectMany(row => row).Cast<User_item>().Select(item => item.iid).ToList() ?? [];
+        Assert.Equal(shown.Order(), shown);
+
+        game.Tap("Bag/BtnStone").Portray("bag-stones-second").Tap("Bag/BtnMaterial").Portray("bag-materials-second");
+        DataPort.tip.ShowTipAll($"pf_{corvin}:0");
+        game.WaitForView("TipUseGet").Tap("TipUseGet/btn_Get").WaitForView("GetWayTo").WaitForText("Fighter shop").Portray("sources-second");
+        Assert.False(game.SeesText("Ladder shop"));
     }
 
     /// <summary>Taps the icon of an item in the bag, wherever its row has been put.</summary>

@@ -54,6 +54,20 @@ public class PossessionsTests : SandboxTest
     }
 
     [Fact]
+    public void A_full_set_of_fragments_makes_its_piece_and_nothing_else_is_made()
+    {
+        const int swordFragments = 21402, shieldFragments = 21301;
+        LogIn();
+        var swords = DataPort.equip.GetAllUserEquip().Count(piece => piece.eid == 1402);
+        Assert.Equal("e_1402:1", Send("Composite.SynthesisEquip", new() { ["iid"] = swordFragments }).Text("addWards"));
+        Assert.Equal((0, swords + 1), (DataPort.item.CountOf(swordFragments), DataPort.equip.GetAllUserEquip().Count(piece => piece.eid == 1402)));
+
+        Assert.Equal("Not enough Twilight Shield Fragment.", Refused("Composite.SynthesisEquip", new() { ["iid"] = shieldFragments }));
+        Assert.Equal("That is no fragment of equipment.", Refused("Composite.SynthesisEquip", new() { ["iid"] = 1010 }));
+        Assert.Equal(8, DataPort.item.CountOf(shieldFragments));
+    }
+
+    [Fact]
     public void A_title_is_earned_and_then_acknowledged()
     {
         const int squire = 100201;
