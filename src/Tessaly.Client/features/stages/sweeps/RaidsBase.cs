@@ -142,6 +142,7 @@ public abstract class RaidsBase : Behaviour
 
     protected override void OnCreate()
     {
+        ShowEmpty(true);
         tipObj.SetActive(false);
         btnVip.SetActive(false);
         DataPort.pet.onValueChanged += ShowMainRole;
@@ -160,6 +161,12 @@ public abstract class RaidsBase : Behaviour
         awardNeed = "";
         WeakTip.onClickBtnNext(Object, "CloseRaids");
         DataPort.pet.onValueChanged -= ShowMainRole;
+    }
+
+    void ShowEmpty(bool isEmpty)
+    {
+        emptyNote?.SetActive(isEmpty);
+        m_InfoScrollBar.Object.SetActive(!isEmpty);
     }
 
     void ShowMainRole(User_pet? _)
@@ -278,7 +285,7 @@ public abstract class RaidsBase : Behaviour
         txt_ready.Value = $"<color=#ff0000>{Language.Get(SweepingText)}</color>";
         lines.ForEach(line => line.Object.Destroy());
         lines.Clear();
-        emptyNote?.SetActive(true);
+        ShowEmpty(true);
         awards.Clear();
         SocketController.api("Raids.StartRaids", new() { ["modifiedNum"] = num, ["cid"] = baseCopy!.id }, OnReply);
     }
@@ -316,7 +323,7 @@ public abstract class RaidsBase : Behaviour
             line.Object.SetActive(true);
             line.Show(index + 1, awards[index]);
             lines.Add(line);
-            emptyNote?.SetActive(false);
+            ShowEmpty(false);
 
             yield return Wait.Seconds(LinePause);
             m_InfoScrollBar.Value = 0;
