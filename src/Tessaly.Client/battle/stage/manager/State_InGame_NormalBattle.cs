@@ -89,7 +89,7 @@ public sealed partial class State_InGame_NormalBattle : State<InGameManager>
     IEnumerable<Wait> PlaySceneAppear(SceneAppearVo opening)
     {
         var isCameraAnimator = opening.cameraAnimator != "";
-        var isSceneAppear = opening.sceneAppear != "" && FightScene.Current is not null;
+        var isSceneAppear = opening.sceneAppear != "";
         if (isCameraAnimator)
         {
             cameraManager.CameraAnimatorInAppear(opening.cameraAnimator, opening.pos);
