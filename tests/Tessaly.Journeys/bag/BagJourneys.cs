@@ -18,6 +18,14 @@ public sealed class BagJourneys
     }
 
     [Journey]
+    public void A_newcomers_bag_says_that_it_is_empty()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Newcomer }).ShowCity();
+        game.Open("Bag").WaitForText(Language.Get("Bag/Empty")).Portray("bag-empty");
+        AssertInStep(game);
+    }
+
+    [Journey]
     public void A_hero_is_summoned_and_a_sword_made_from_fragments_in_the_bag()
     {
         const int corvin = 2010, swordFragment = 21402, sword = 1402;
@@ -36,7 +44,7 @@ public sealed class BagJourneys
     [Journey]
     public void A_purse_is_opened_once_and_then_all_at_once()
     {
-        const int purse = 1301, purseGold = 10_000;
+        const int purse = 1301, purseGold = 10_000, sip = 1000;
         using var game = InTown();
         var gold = DataPort.user.data.gold;
         game.Tap("BtnMenu_Click").Tap("btnBag_Click").WaitForView("Bag");
@@ -50,6 +58,10 @@ public sealed class BagJourneys
         Assert.DoesNotContain(DataPort.item.GetAllUserBag(), item => item.iid == purse);
         game.Portray("bag-purse-gone");
         AssertInStep(game);
+
+        // A bottle of wisdom is drunk where the heroes are.
+        TapItem(game, sip).WaitForView("TipUseGet").Tap("TipUseGet/btn_Use").WaitForView("HeroPet").WaitUntilGone("Bag");
+        Assert.Equal(35, DataPort.item.CountOf(sip));
     }
 
     [Journey]
@@ -76,6 +88,7 @@ public sealed class BagJourneys
 
         game.Open("TipUseGet", $"pf_{stoneOfCorvin}:35").WaitForText("Owned: 35").Portray("tip-use-get-souls");
         game.Tap("TipUseGet/btn_Get").WaitForView("GetWayTo").Portray("sources-souls");
+        AssertInStep(game);
     }
 
     [Journey]
@@ -97,6 +110,12 @@ public sealed class BagJourneys
         DataPort.tip.ViewGetWayTo($"i_{heroStone}");
         game.WaitForView("GetWayTo").Tap("GetWayTo/Line[0]/btnGo").WaitForText(Language.Get(11056));
         Assert.NotNull(GetWayTo.instance);
+
+        // The remnant hunt is another way, and it leaves the stage map behind.
+        var hunt = game.Find("GetWayTo").GetAllInChildren<GetWayCellTo>().First(row => row.VO?.gotoType == GoToType.Kill);
+        game.TapAt(hunt.Object.Find("btn_go")?.Box.ScreenRect.Center ?? default).WaitForView("CopyActivList").WaitUntilGone("GetWayTo").Wait(2);
+        Assert.Null(Tessaly.Client.Features.Stages.Copy.single);
+        game.Portray("sources-activity-reached");
     }
 
     [Journey]
@@ -112,6 +131,7 @@ public sealed class BagJourneys
         DataPort.tip.ShowTipAll($"pf_{corvin}:0");
         game.WaitForView("TipUseGet").Tap("TipUseGet/btn_Get").WaitForView("GetWayTo").WaitForText("Fighter shop").Portray("sources-second");
         Assert.False(game.SeesText("Ladder shop"));
+        AssertInStep(game);
     }
 
     /// <summary>Taps the icon of an item in the bag, wherever its row has been put.</summary>

@@ -5,7 +5,7 @@ public sealed class GetWayCellTo : Behaviour
 {
     const int GoText = 4, TopUpText = 11033, NotReachedText = 11036, ChargeOpenText = 11037;
     const int LabelledBackground = 0;
-    const string KindText = "GetWayTo/Kind";
+    const string KindText = "GetWayTo/Kind", ElsewhereText = "GetWayTo/Elsewhere";
 
     /// <summary>The picture of each kind of source, by background id.</summary>
     static readonly Dictionary<GoToType, int> Backgrounds = new()
@@ -123,6 +123,10 @@ public sealed class GetWayCellTo : Behaviour
         setToTypeBG(BackgroundOf(entry.gotoType));
         txt_name.Value = label ?? entry.name;
         txt_info.Value = entry.info;
+
+        // A stage-like source that has no name of its own is still named for its kind.
+        if (string.IsNullOrEmpty(txt_name.Value))
+            txt_name.Value = Language.Get(entry.gotoType is GoToType.ActivityCopy or GoToType.Golbin ? $"GetWayTo/{entry.gotoType}" : ElsewhereText);
     }
 
     void setToTypeBG(int id)
