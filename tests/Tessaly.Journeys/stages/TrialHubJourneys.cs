@@ -43,5 +43,6 @@ public class TrialHubJourneys
         Assert.True(order.IndexOf("Cell_Gold") > order.IndexOf("Cell_Magic"));
 
         game.ScrollTo("VerticalTableView", "Cell_Gold").Wait(0.5f).Picture("trial-hub-hours");
+        SweepSteps.AssertSameWalletAndBag(game);
     }
 }
