@@ -1,10 +1,14 @@
 namespace Tessaly.Client.Battle;
 
 /// <summary>The part of a named passive that keeps time and shows its effect.</summary>
-public abstract class Passive(RoleBase unit, PassiveVo passive) : Behaviour
+/// <param name="usualPeriod">The period of its kind, for a passive that names none of its own.</param>
+public abstract class Passive(RoleBase unit, PassiveVo passive, float usualPeriod) : Behaviour
 {
     protected RoleBase rb { get; } = unit;
     protected PassiveVo pVo { get; } = passive;
+
+    /// <summary>Seconds between two acts of the passive.</summary>
+    protected float CdTime { get; } = passive.PeriodOr(usualPeriod);
 
     /// <summary>Made at its first use and shown again after that.</summary>
     protected SceneObject? EffOjbect { get; set; }
@@ -15,7 +19,8 @@ public abstract class Passive(RoleBase unit, PassiveVo passive) : Behaviour
     public static SceneObject Place(SceneObject template, RoleBase unit) =>
         template.Copy(unit.Object.Position, Quaternion.Identity, EffManagers.EffectParent);
 
-    protected bool BoolTime(float seconds) => Time.FixedNow - startTime >= seconds;
+    /// <summary>Whether a whole period has passed since the passive last started.</summary>
+    protected bool BoolTime() => Time.FixedNow - startTime >= CdTime;
 
     protected void EffectFollowing(SceneObject effect) =>
         (effect.Position, effect.LocalScale) = (rb.Object.Position, rb.Object.LocalScale);

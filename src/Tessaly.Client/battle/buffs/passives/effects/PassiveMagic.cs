@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Battle;
 
 /// <summary>Gives its unit the passive's buff once every period.</summary>
-public sealed class PassiveMagic(RoleBase unit, PassiveVo passive) : Passive(unit, passive)
+public sealed class PassiveMagic(RoleBase unit, PassiveVo passive) : Passive(unit, passive, MagicTimeCd)
 {
     const float MagicTimeCd = 30;
 
@@ -11,7 +11,7 @@ public sealed class PassiveMagic(RoleBase unit, PassiveVo passive) : Passive(uni
     {
         if (GameInfo.isFightEnd)
             startTime = Time.FixedNow;
-        else if (BoolTime(pVo.PeriodOr(MagicTimeCd)))
+        else if (BoolTime())
             Act();
 
         if (EffOjbect is { IsActive: true })

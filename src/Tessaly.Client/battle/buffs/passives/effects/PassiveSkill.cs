@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Battle;
 
 /// <summary>Sits on the effect of a rage, keeps it on the unit, and ends the rage after its time.</summary>
-public sealed class PassiveSkill(RoleBase unit, PassiveVo passive) : Passive(unit, passive)
+public sealed class PassiveSkill(RoleBase unit, PassiveVo passive) : Passive(unit, passive, RageTimeCd)
 {
     const float RageTimeCd = 10;
 
@@ -14,7 +14,7 @@ public sealed class PassiveSkill(RoleBase unit, PassiveVo passive) : Passive(uni
 
     protected override void PassiveUpdate()
     {
-        if (rb.IsAlive() && !BoolTime(pVo.PeriodOr(RageTimeCd)))
+        if (rb.IsAlive() && !BoolTime())
         {
             EffectFollowing(Object);
             return;

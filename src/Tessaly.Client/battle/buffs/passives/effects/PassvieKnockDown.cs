@@ -1,13 +1,13 @@
 namespace Tessaly.Client.Battle;
 
 /// <summary>Answers a knock-down with a blast, at most once a period.</summary>
-public sealed class PassvieKnockDown(RoleBase unit, PassiveVo passive) : Passive(unit, passive)
+public sealed class PassvieKnockDown(RoleBase unit, PassiveVo passive) : Passive(unit, passive, knockTime)
 {
     const float knockTime = 45;
 
     public void AddKnockDown()
     {
-        if (pVo.ToAtkEff is null || (pVo.passiveStatus is not PassiveStatus.Start && !BoolTime(pVo.PeriodOr(knockTime))))
+        if (pVo.ToAtkEff is null || (pVo.passiveStatus is not PassiveStatus.Start && !BoolTime()))
             return;
 
         (startTime, pVo.passiveStatus) = (Time.FixedNow, PassiveStatus.Ing);
