@@ -100,6 +100,19 @@ public sealed partial class Cover
     void onLoginTest(JsonValue reply)
     {
         isNewUser = reply.Has("newuser");
+        if (VersionInit.Profile.teachMovieType is VersionEnum.TeachMovieType.Ko)
+            Run(playTeachMovice());
+        else
+            onLoginTestW();
+    }
+
+    /// <summary>
+    /// The edition that opens its tutorial with a movie. The desktop has no movie player, so a new player sees none; the login
+    /// still ends a frame later, as it would after the movie.
+    /// </summary>
+    IEnumerable<Wait> playTeachMovice()
+    {
+        yield return Wait.EndOfFrame;
         onLoginTestW();
     }
 

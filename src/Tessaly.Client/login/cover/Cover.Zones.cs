@@ -3,6 +3,9 @@ namespace Tessaly.Client.Login;
 // The list of zones, and the choice of one.
 public sealed partial class Cover
 {
+    /// <summary>Told when there is no zone to enter: the zone list was broken.</summary>
+    const int NoZoneText = 70;
+
     [Wired] CellServers cellServer;
     [Wired] SceneObject conServerCells;
     [Wired] CellServer lastServerCell, startServerCell;
@@ -46,11 +49,22 @@ public sealed partial class Cover
         if (hasHandOverFailed)
         {
             EnterFirstScene();
+            return;
         }
-        else if (!isStart && startServerCell.data is { } server)
+
+        // Once the login has gone through, the cover only waits to be left.
+        if (isStart)
+            return;
+
+        if (startServerCell.data is { } server)
         {
             curServer = server;
             EnterZone(server.Text("id"));
+        }
+        else
+        {
+            Toast(LanguageCoverData.GetCover(NoZoneText));
+            App.Quit();
         }
     }
 

@@ -18,6 +18,10 @@ public sealed partial class Options
     const int EmailRuleText = 38052;
     const int EmailFreeText = 38053;
 
+    // What the log says of a password field that is not right yet.
+    const string TooShortNote = "长度小于6";
+    const string NotRepeatedNote = "密码不一致或长度小于6";
+
     [Wired] SceneObject conChangePwd, conRegisterVisitor, conRegisterVisitorPhone;
     [Wired] Button Button_Confirm;
 
@@ -66,11 +70,13 @@ public sealed partial class Options
         ShowPage(MainPage, TitleText, form: null);
     }
 
-    [Handler] public void OnChangeOldWd() => Mark(noOrYes_Old, FormRules.IsPassword(OldPassword) && OldPassword == pwInit);
+    [Handler]
+    public void OnChangeOldWd() => Mark(noOrYes_Old, FormRules.IsPassword(OldPassword) && OldPassword == pwInit, TooShortNote);
 
-    [Handler] public void OnChangeNewWd() => Mark(noOrYes_New, FormRules.IsPassword(NewPassword));
+    [Handler] public void OnChangeNewWd() => Mark(noOrYes_New, FormRules.IsPassword(NewPassword), TooShortNote);
 
-    [Handler] public void OnChangeNewEntWd() => Mark(noOrYes_NewEnt, IsRepeated && FormRules.IsPassword(NewPassword));
+    [Handler]
+    public void OnChangeNewEntWd() => Mark(noOrYes_NewEnt, IsRepeated && FormRules.IsPassword(NewPassword), NotRepeatedNote);
 
     [Handler]
     public void OnChangePwd()
@@ -130,11 +136,13 @@ public sealed partial class Options
     }
 
     /// <summary>A wrong field leaves the button as it is; pressing that tests them all again.</summary>
-    void Mark(Image mark, bool isValid)
+    void Mark(Image mark, bool isValid, string whyNot)
     {
         mark.Enabled = !isValid;
         if (isValid)
             Button_Confirm.Interactable = isOk();
+        else
+            Log.Info(whyNot);
     }
 
     bool isOk() => !noOrYes_Old.Enabled && !noOrYes_New.Enabled && !noOrYes_NewEnt.Enabled;
