@@ -67,11 +67,19 @@ public sealed class BagJourneys
     [Journey]
     public void Each_item_tip_shows_and_closes()
     {
-        const int mountFeed = 11, stoneOfCorvin = 2011;
+        const int mountFeed = 11, stoneOfCorvin = 2011, gemPouch = 1304;
         using var game = InTown();
         game.Change(player => player.User.Food = 42);
         game.Open("TipItem", DataPort.item.FindBase(mountFeed)).WaitForText("Owned: 42").Portray("tip-item");
         game.Tap("TipItem/btnClose").WaitUntilGone("TipItem");
+
+        // A box is opened in either way; a hero's weapon is only to be found.
+        game.Open("TipUseGet", DataPort.item.GetUserBag(gemPouch)).WaitForView("TipUseGet");
+        Assert.Equal((true, true, false), (game.Sees("btn_OneKeyUse"), game.Sees("btn_Use"), game.Sees("btn_Get")));
+        game.Tap("TipUseGet/btnClose").WaitUntilGone("TipUseGet");
+        game.Open("TipUseGet", DataPort.equippet.ListBaseEquipPet[0]).WaitForView("TipUseGet");
+        Assert.Equal((false, false, true), (game.Sees("btn_OneKeyUse"), game.Sees("btn_Use"), game.Sees("btn_Get")));
+        game.Tap("TipUseGet/btnClose").WaitUntilGone("TipUseGet");
 
         var (cancelled, confirmed) = (0, 0);
         var spend = new TipItemUseVo { award = "i_1010:5", num = 5, hasNum = 3, btnLowNumGrey = true, info = "Five stones, please." };
@@ -88,6 +96,9 @@ public sealed class BagJourneys
 
         game.Open("TipUseGet", $"pf_{stoneOfCorvin}:35").WaitForText("Owned: 35").Portray("tip-use-get-souls");
         game.Tap("TipUseGet/btn_Get").WaitForView("GetWayTo").Portray("sources-souls");
+
+        // A stage with every star is swept from right there.
+        game.Tap("GetWayTo/Line[0]/btn_Sweep").WaitForView("Raids").WaitUntilGone("GetWayTo").Portray("sources-sweep");
         AssertInStep(game);
     }
 

@@ -60,4 +60,13 @@ public class SourcePanelTests : ClientTest
         Assert.Equal(kinds, rows.Select(row => row.gotoType));
         Assert.All(rows.Where(row => row.gotoType is GoToType.Monster or GoToType.MonsterChange), row => Assert.Equal(4, row.copyType));
     }
+
+    [Theory]
+    [InlineData(new[] { 2, 4, 6 }, "1,1,1,1,1,0", 6)]
+    [InlineData(new[] { 2, 4, 6 }, "1,1,1,1,1,1", 2)]
+    [InlineData(new[] { 2, 4 }, "", 2)]
+    [InlineData(new[] { 0 }, "0,0", 0)]
+    [InlineData(new int[0], "0", 0)]
+    public void A_vip_jump_opens_on_the_first_level_whose_gift_is_unclaimed(int[] levels, string claimed, int shown) =>
+        Assert.Equal(shown, GetWayPortV2.VipLevelToShow([.. levels], claimed.ToArray(',')));
 }

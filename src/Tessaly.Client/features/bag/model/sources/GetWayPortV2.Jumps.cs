@@ -140,14 +140,15 @@ public sealed partial class GetWayPortV2
         if (UIViewManager.FindPanel(UIViewName.VIP) is not null)
             return Refuse(VipOpenText);
 
-        var claimed = DataPort.vip.userVipPower?.isGet ?? [];
-        var levels = entry.vipLvs ?? [];
-
-        // A level below 1, which only a row's own list of sources can give, has no claim to look at: it opens on the default.
-        var level = levels.Cast<int?>().FirstOrDefault(lv => lv >= 1 && claimed.ElementAtOrDefault(lv.Value - 1) == Unclaimed)
-            ?? levels.FirstOrDefault();
+        var level = VipLevelToShow(entry.vipLvs ?? [], DataPort.vip.userVipPower?.isGet ?? []);
         return Open(UIViewName.VIP, level >= 1 ? new VipSelectType(level) : null);
     }
+
+    /// <summary>The first level whose gift is still to be claimed, or else the first; 0 for the view's own choice.</summary>
+    /// <remarks>A level below 1, which only a row's own list of sources can give, has no claim to look at.</remarks>
+    public static int VipLevelToShow(List<int> levels, string[] claimed) =>
+        levels.Cast<int?>().FirstOrDefault(lv => lv >= 1 && claimed.ElementAtOrDefault(lv.Value - 1) == Unclaimed)
+        ?? Math.Max(0, levels.FirstOrDefault());
 
     public bool jumptoMaid()
     {
