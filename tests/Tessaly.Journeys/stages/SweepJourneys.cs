@@ -22,8 +22,10 @@ public class SweepJourneys
 
         game.OpenInCity("CopySelect", new Vo_CopySelect(1031)).WaitForView("ReadyFight").Wait(0.5f).Tap("btnSweep").WaitForView("Raids").Wait(0.5f).Picture("sweeps");
         var tickets = DataPort.item.CountOf(1009);
+        RaidsBase.awardNeed = "i_1022:500";
         game.Tap("BtnRaids1").WaitForText("Sweep complete!").Wait(1).Picture("sweeps-once");
         Assert.Single(game.Find("Raids/Content").Children);
+        Assert.Equal($"{DataPort.item.FindBase(1022)?.name} {DataPort.item.CountOf(1022)}/500", game.TextOf("Seeking/Amount"));
 
         game.Tap("AddButton").Tap("AddButton").Tap("LessButton");
         Assert.Equal("2", game.TextOf("Choice/Count/Value"));
@@ -34,8 +36,17 @@ public class SweepJourneys
         Assert.Equal(99 - 1 - 6, game.OnServer(player => player.Get<Stage>(stage => stage.CopyID == 1031).Num));
         SweepSteps.AssertSameWalletAndBag(game);
 
+        // The recovery counts on while the sweeps are closed.
+        var countdown = game.TextOf("Countdown");
         game.Back().WaitUntilGone("Raids");
         Assert.True(game.Sees("ReadyFight/Body/Three"));
+        Assert.Equal("", RaidsBase.awardNeed);
+        game.Wait(60).Tap("btnSweep").WaitForView("Raids").Step(2);
+        Assert.InRange(Minutes(countdown) - Minutes(game.TextOf("Countdown")), 59, 62);
+
+        static int Minutes(string countdown) => countdown[^5..].Split(':') is [var minutes, var seconds]
+            ? int.Parse(minutes) * 60 + int.Parse(seconds)
+            : 0;
     }
 
     [Journey]

@@ -35,9 +35,8 @@ public sealed class RaidsTip : UIViewController
         if (!SparShortage.CanPay(money))
             return;
 
-        var action = CB;
+        CB?.Invoke();
         OnClickClose();
-        action?.Invoke();
     }
 
     [Handler]
