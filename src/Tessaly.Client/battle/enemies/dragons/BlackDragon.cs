@@ -29,6 +29,7 @@ public sealed class BlackDragon : RoleBase
     public override void InitData(FightRoleVo vo)
     {
         base.InitData(vo);
+        FaceLeftForGood();
         dtime = 0;
         hitEffectChange = true;
         mouthposition = X - MouthReach;
@@ -244,6 +245,14 @@ public sealed class BlackDragon : RoleBase
         Stay();
         CallLater(hxdtime, OnRandomTimeEnd);
         return true;
+    }
+
+    /// <summary>It faces the way that the player comes from, and no call to turn ever reaches it.</summary>
+    void FaceLeftForGood()
+    {
+        Object.SetLocalScaleX(-Math.Abs(Object.LocalScale.X));
+        ParticleLocalScale(true);
+        Face = Role_Const.FACELEFT;
     }
 
     static float RandTime(int row) => Dice.Range(attackCdArray[row, 0], attackCdArray[row, 1]);

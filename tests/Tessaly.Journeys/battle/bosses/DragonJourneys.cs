@@ -1,0 +1,101 @@
+using Tessaly.Client.Battle;
+using static Tessaly.Journeys.Skirmish;
+
+namespace Tessaly.Journeys;
+
+/// <summary>The great dragons fought to the end without a window, each through its own moves.</summary>
+public sealed class DragonJourneys
+{
+    const int GreatDragon = 611, BlackDragon = 621, AshenDragon = 622, IronDragon = 631, BoneDragon = 641;
+
+    [Journey]
+    public void The_great_dragon_turns_dives_and_pounces_and_fights_the_same_way_for_the_same_seed()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var first = Play(game, GreatDragon, "B_Dragon", hpR: 12, attack: 1);
+        Assert.True(first.IsWin, first.ToString());
+        Assert.True(new[] { "Attack2", "MoveDown", "MoveUp", "Attack1" }.All(first.Steps.Contains), first.ToString());
+        Assert.Equal("Attack1", first.Steps[first.Steps.IndexOf("MoveUp") + 1]);
+        game.Restart(again => Assert.Equal(first, Play(again, GreatDragon, "B_Dragon", hpR: 12, attack: 1)));
+    }
+
+    [Journey]
+    public void The_great_dragon_overwhelms_a_team_that_cannot_stand_it()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var outcome = Play(game, GreatDragon, "B_Dragon", hpR: 12, attack: 400);
+        Assert.False(outcome.IsWin, outcome.ToString());
+        Assert.Equal(0, outcome.TeamHealth);
+    }
+
+    [Journey]
+    [InlineData(BlackDragon, "B_BlackDragon")]
+    [InlineData(AshenDragon, "B_BlackDragon_A")]
+    public void The_black_dragon_holds_its_ground_and_answers_with_all_its_moves(int eid, string name)
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var outcome = Play(game, eid, name, hpR: 30, attack: 1);
+        Assert.True(outcome is { IsWin: true, Walked: false, Turned: false }, outcome.ToString());
+        Assert.True(new[] { "Attack1", "Attack2", "Attack3", "Skill1" }.All(outcome.Steps.Contains), outcome.ToString());
+    }
+
+    [Journey]
+    [InlineData(IronDragon, "B_Iron_Dragon", false)]
+    [InlineData(BoneDragon, "B_bone_dragon", true)]
+    public void The_iron_dragon_stays_bolted_facing_left_while_the_bone_dragon_prowls(int eid, string name, bool walks)
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var outcome = Play(game, eid, name, hpR: 10, attack: 1);
+        Assert.True(outcome.IsWin, outcome.ToString());
+        Assert.Equal(walks, outcome.Walked);
+        Assert.True(walks || !outcome.Turned, outcome.ToString());
+    }
+
+    static Outcome Play(Game game, int eid, string name, float hpR, float attack)
+    {
+        game.WaitFor(() => Time.FrameCount >= 300);
+        Dice.Seed(5);
+        GameInfo.isAuto = true;
+        // Only the great dragon has a camera of its own for its entrance.
+        var camera = eid == GreatDragon ? 1 : 0;
+        var boss = $$"""{ "eid": {{eid}}, "ai": 12, "hpR": {{hpR}}, "atkR": {{attack}}, "boss": 1, "awards": 1, "cameraAnimator": {{camera}} }""";
+        game.Enter(new FightStartCommon { pets = Fights.Team }.Against(Fights.Battle(Fights.Wave(boss))));
+        var dragon = Foes.Single(foe => foe.Data.name == name);
+        var scale = Math.Sign(dragon.Object.LocalScale.X);
+        var (walked, turned) = (false, false);
+        List<string> steps = [];
+        var pictured = false;
+        game.WaitFor(() =>
+        {
+            var step = dragon is Boss_Dragon great ? great.curStatus : dragon.curretStuts;
+            if (step.Length > 0 && steps.LastOrDefault() != step)
+                steps.Add(step);
+            walked |= dragon.curretStuts == Role_Const.RUN;
+            turned |= Math.Sign(dragon.Object.LocalScale.X) != scale;
+            if (!pictured && attack == 1 && steps.Count > 3)
+            {
+                pictured = true;
+                game.Picture($"boss-{name.ToLowerInvariant()}");
+            }
+
+            return GameInfo.isFightEnd;
+        }, 900, $"the end of the fight with {name}");
+
+        var outcome = new Outcome(GameInfo.isWin, walked, turned, steps, Team.Sum(hero => hero.Data.hp));
+        game.Wait(1);
+        Fights.Discard();
+        game.Step();
+        return outcome;
+    }
+
+    sealed record Outcome(bool IsWin, bool Walked, bool Turned, List<string> Steps, float TeamHealth)
+    {
+        public bool Equals(Outcome? other) =>
+            other is not null && (IsWin, Walked, Turned, TeamHealth) == (other.IsWin, other.Walked, other.Turned, other.TeamHealth)
+            && Steps.SequenceEqual(other.Steps);
+
+        public override int GetHashCode() => HashCode.Combine(IsWin, TeamHealth);
+
+        public override string ToString() => $"{IsWin} walked {Walked} turned {Turned} {TeamHealth} {string.Join(' ', Steps)}";
+    }
+}
