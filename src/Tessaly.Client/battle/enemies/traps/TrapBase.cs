@@ -41,7 +41,7 @@ public class TrapBase : RoleBase
 
     bool IsOnTimer => trapTpye is TrapTpye.NoTpye or TrapTpye.WaitTime or TrapTpye.FollowMain;
     bool IsSlowing => trapTpye is TrapTpye.TriggerBuff or TrapTpye.TriggerWaitBuff;
-    bool IsHeld => Pause || GameInfo.isFightEnd;
+    bool IsHeld => Pause || GameInfo.isFightEnd || IsInDie;
 
     public override void InitData(FightRoleVo roleVo)
     {
