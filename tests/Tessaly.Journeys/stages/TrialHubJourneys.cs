@@ -45,4 +45,24 @@ public class TrialHubJourneys
         game.ScrollTo("VerticalTableView", "Cell_Gold").Wait(0.5f).Picture("trial-hub-hours");
         SweepSteps.AssertSameWalletAndBag(game);
     }
+
+    [Journey]
+    public void A_newcomer_sees_when_each_activity_opens_and_is_told_so_at_a_tap()
+    {
+        using var game = Game.OnStage(PlayerStart.Newcomer).Change(player =>
+        {
+            (player.User.Lv, player.User.TeachID) = (12, 100);
+            player.One<Sandbox.BoardSetting>().IsAuto = 1;
+        }).ShowCity();
+        game.OpenInCity("CopyActivPanel").Wait(0.5f).Picture("trial-hub-newcomer");
+        Assert.Equal("Tries left: 2", game.TextOf("Cell_Magic/Count"));
+        Assert.Equal("Opens at level 16.", game.TextOf("Cell_Rune/Count"));
+
+        game.Tap("Cell_Rune").WaitForText("Opens at level 16.").Wait(3);
+        Assert.False(game.Sees("CopyActivList"));
+        game.ScrollTo("VerticalTableView", "Cell_WorldBoss").Tap("Cell_WorldBoss").WaitForText("Opens at level 32.").Wait(3);
+        game.ScrollTo("VerticalTableView", "Cell_Dig").Tap("Cell_Dig").WaitForText("Opens at level 24.");
+        Assert.True(game.Sees("CopyActivPanel"));
+        SweepSteps.AssertSameWalletAndBag(game);
+    }
 }

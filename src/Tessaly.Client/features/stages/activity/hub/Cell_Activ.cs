@@ -21,6 +21,9 @@ public abstract class Cell_Activ : Behaviour, IGuildPlay_Cell, ICellSort
 
     protected static User Player => DataPort.user.data;
 
+    /// <summary>The level at which the activity opens, written in the colour of what is still out of reach.</summary>
+    protected static string OpensAt(int level) => $"<color=#c62f2f>{Language.Get(LevelText, level)}</color>";
+
     public int openLv() => openfuncData?.lv ?? 0;
 
     public int openfuncID() => openfuncData?.id ?? 0;
@@ -80,7 +83,7 @@ public abstract class Cell_Activ : Behaviour, IGuildPlay_Cell, ICellSort
         var isOpen = OpenFunc.IsOpen(Function);
         txt_Num.Object.SetActive(!isOpen);
         if (!isOpen)
-            txt_Num.Value = Language.Get(LevelText, openLv());
+            txt_Num.Value = OpensAt(openLv());
     }
 
     protected override void OnCreate()

@@ -30,7 +30,7 @@ public sealed class Cell_ActivDig : Cell_Activ
         if (!IsBelowLevel)
             return;
 
-        txt_Num.Value = Language.Get(LevelText, tDataDig!.openLv);
+        txt_Num.Value = OpensAt(tDataDig!.openLv);
         txt_info.Object.SetActive(true);
     }
 }

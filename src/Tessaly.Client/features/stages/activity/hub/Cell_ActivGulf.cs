@@ -38,7 +38,7 @@ public sealed class Cell_ActivGulf : Cell_Activ
     {
         txt_Num.Value = IsOpen()
             ? Language.Get(CountText) + (DataPort.chest.GetChestOpenMaxNum() - (DataPort.chest.userChest?.num ?? 0))
-            : Language.Get(LevelText, openLv());
+            : OpensAt(openLv());
         txt_Num.Object.SetActive(true);
         ShowHours();
     }

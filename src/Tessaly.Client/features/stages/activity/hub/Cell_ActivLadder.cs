@@ -17,5 +17,5 @@ public sealed class Cell_ActivLadder : Cell_Activ
 
     protected override void Fill() => txt_Num.Value = IsOpen()
         ? Language.Get(CountText) + (DataPort.ladder.userLadder?.count ?? 0)
-        : Language.Get(LevelText, openLv());
+        : OpensAt(openLv());
 }
