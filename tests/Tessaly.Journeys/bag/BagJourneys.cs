@@ -110,9 +110,13 @@ public sealed class BagJourneys
         game.Tap("BtnMenu_Click").Tap("btnBag_Click").WaitForView("Bag").Tap("Bag/BtnMaterial");
         TapItem(game, heroStone).WaitForView("TipUseGet").Tap("TipUseGet/btn_Get").WaitForView("GetWayTo").Portray("sources-stone");
 
-        var line = game.Find<GetWayCellToCopyBtn>("GetWayTo/Line[0]");
+        game.Tap("GetWayTo/btn_go").Portray("sources-folded");
+        Assert.False(game.Sees("GetWayTo/Line[0]"));
+        game.Tap("GetWayTo/btn_go").WaitFor("GetWayTo/Line[0]").Wait(1);
+        var first = GetWayCellToCopy.instance?.dataList[0];
+        var line = game.Find("GetWayTo").GetAllInChildren<GetWayCellToCopyBtn>().Single(line => line.Object.IsActive && line.vo == first);
         Assert.True(line.getIsOpen);
-        game.Tap("GetWayTo/Line[0]/btnGo").WaitForView("CopySelect").WaitUntilGone("GetWayTo").Wait(2).Portray("sources-stage-reached");
+        game.TapAt(line.Object.Find("btnGo")?.Box.ScreenRect.Center ?? default).WaitForView("CopySelect").WaitUntilGone("GetWayTo").Wait(2).Portray("sources-stage-reached");
         Assert.Null(Panel_Bag.instance);
         Assert.Null(TipUseGet.instance);
         AssertInStep(game);

@@ -4,6 +4,7 @@ namespace Tessaly.Client.Features.Bag;
 public sealed class GetWayCellToCopy : Behaviour
 {
     const float FoldedHeight = 165, FoldedRect = 155, LineHeight = 90;
+    const float UnfoldedTurn = -90;
     const string LineIdentifier = "copyCell";
 
     /// <summary>The row's height by the number of stages unfolded, from one to four and more.</summary>
@@ -17,6 +18,9 @@ public sealed class GetWayCellToCopy : Behaviour
     [Wired] TableView tbView;
     [Wired] SceneObject cellRes;
     [Wired] Box rect;
+
+    /// <summary>Points down while the lines show, and to the side while they are folded away.</summary>
+    [Wired] SceneObject? foldArrow;
 
     bool isFrist = true;
     Vector2? OldSizeDelta;
@@ -99,6 +103,7 @@ public sealed class GetWayCellToCopy : Behaviour
             ? OldSizeDelta.Value.Y - UnfoldedShrink[Math.Clamp(dataList.Count, 1, UnfoldedShrink.Length) - 1]
             : FoldedRect;
         rect.Size = new(OldSizeDelta.Value.X, height);
+        foldArrow?.LocalEuler = new(0, 0, tbViewAct ? UnfoldedTurn : 0);
     }
 
     SceneObject MakeLine(TableView table, int index)
