@@ -36,8 +36,71 @@ public sealed class CastleJourneys
     public void The_chapter_boss_stage_brings_on_the_castle()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
-        var entries = Db.Require<Base_fight>(FrozenFalls).jData.listFights.SelectMany(fight => fight.listWave).SelectMany(wave => wave.listEnemy);
-        Assert.Contains(entries, entry => entry is { eid: SnowCastle, boss: true });
+        game.EnterFight(FrozenFalls);
+        GameInfo.isAuto = true;
+        game.WaitFor(() => Foes.OfType<Boss_SnowCastle>().Any(castle => castle.curStatus != ""), 300, "the castle at the falls");
+        game.Wait(2).Picture("boss-castle-frozen-falls");
+        Fights.Discard();
+    }
+
+    [Journey]
+    public void Half_health_is_not_enough_to_rise_and_a_broken_foot_turns_the_blows_to_the_other()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Enter(new FightStartCommon { pets = Fights.Team[..1] }.Against(Fights.Battle(Fights.Wave(
+            $$"""{ "eid": {{SnowCastle}}, "ai": 18, "hpR": 1, "atkR": 0, "boss": 1, "pos": 0 }"""))));
+        Hero.aiManager?.isOpen = false;
+        var castle = Boss_SnowCastle.I ?? throw new InvalidOperationException("No castle came.");
+        game.WaitFor(() => !castle.isInStartAnimation && castle.curStatus != "", 20, "the castle's first step");
+        castle.aiManager?.onChangeStatus = null;
+        var maxHp = castle.Data.maxHp;
+        Assert.Equal(MathF.Floor(maxHp / 10), castle.maxFeetBlood);
+
+        castle.Data.hp = maxHp / 2;
+        Next(castle);
+        Assert.Equal(1, castle.aStatus);
+        castle.Data.hp = maxHp / 2 - 1;
+        Next(castle);
+        Assert.Equal(("Died1", 2), (castle.curStatus, castle.aStatus));
+        Next(castle);
+        Assert.Equal(("Variant", castle.maxFeetBlood, castle.maxFeetBlood), (castle.curStatus, castle.feetBloodL, castle.feetBloodR));
+
+        // Standing on its feet, the castle's own health no longer moves: each blow wears down the foot on the striker's side.
+        Next(castle);
+        var health = castle.Data.hp;
+        Hero.Object.SetPositionX(castle.X + 4);
+        castle.Hurt(new HurtVo { hurt = (int)castle.maxFeetBlood + 50 }, Hero);
+        Assert.Equal((health, 0, castle.maxFeetBlood), (castle.Data.hp, castle.feetBloodR, castle.feetBloodL));
+        Assert.Equal("HurtTriggerL", castle.getAtkPart(Hero).Name);
+        Assert.False(castle.Object.Find("HurtTriggerR")?.ActiveSelf);
+        Assert.Equal(castle.X, castle.getAtkPos(Hero).X);
+        Hero.Object.SetPositionX(castle.X - 4);
+        Assert.Equal(castle.X - 10, castle.getAtkPos(Hero).X);
+
+        castle.Hurt(new HurtVo { hurt = 100 }, Hero);
+        Hero.Object.SetPositionX(castle.X + 4);
+        castle.Hurt(new HurtVo { hurt = 100 }, Hero);
+        Assert.Equal((0, castle.maxFeetBlood - 100), (castle.feetBloodR, castle.feetBloodL));
+        Assert.Equal("HurtTriggerL", castle.getAtkPart(Hero).Name);
+
+        // Both feet broken: it falls at the next step, and lies open to every blow for nine seconds.
+        Hero.Object.SetPositionX(castle.X - 4);
+        castle.Hurt(new HurtVo { hurt = (int)castle.maxFeetBlood }, Hero);
+        Next(castle);
+        Assert.True(castle.curStatus is "Down1" or "Down2" && Boss_SnowCastle.isDown, castle.curStatus);
+        castle.Hurt(new HurtVo { hurt = 100 }, Hero);
+        Assert.Equal(health - 100, castle.Data.hp);
+        Assert.Same(castle.Object, castle.getAtkPart(Hero));
+
+        Next(castle);
+        Assert.Equal((castle.maxFeetBlood, castle.maxFeetBlood, false), (castle.feetBloodL, castle.feetBloodR, Boss_SnowCastle.isDown));
+    }
+
+    /// <summary>Ends the castle's step and asks it for the next.</summary>
+    static void Next(Boss_SnowCastle castle)
+    {
+        castle.OnRandomTimeEnd();
+        castle.OnChangeAction(AIChangeType.AttackCur);
     }
 
     static Outcome Play(Game game, float attack, bool pictures)

@@ -8,6 +8,17 @@ public sealed class DragonJourneys
 {
     const int GreatDragon = 611, BlackDragon = 621, AshenDragon = 622, IronDragon = 631, BoneDragon = 641;
 
+    /// <summary>The steps that may come straight after each of these.</summary>
+    static readonly Dictionary<string, string[]> Follows = new()
+    {
+        ["MoveDown"] = ["MoveUp"],
+        ["MoveUp"] = ["Attack1"],
+        ["Squat"] = ["Attack3"],
+        ["Attack3"] = ["Idle2"],
+        ["Idle2"] = ["Stand"],
+        ["ToNear"] = ["Attack2", "Rota"],
+    };
+
     [Journey]
     public void The_great_dragon_turns_dives_and_pounces_and_fights_the_same_way_for_the_same_seed()
     {
@@ -15,7 +26,8 @@ public sealed class DragonJourneys
         var first = Play(game, GreatDragon, "B_Dragon", hpR: 12, attack: 1);
         Assert.True(first.IsWin, first.ToString());
         Assert.True(new[] { "Attack2", "MoveDown", "MoveUp", "Attack1" }.All(first.Steps.Contains), first.ToString());
-        Assert.Equal("Attack1", first.Steps[first.Steps.IndexOf("MoveUp") + 1]);
+        Assert.All(first.Steps.Zip(first.Steps.Skip(1)), pair =>
+            Assert.True(!Follows.TryGetValue(pair.First, out var next) || next.Contains(pair.Second), $"{pair.First} then {pair.Second}"));
         game.Restart(again => Assert.Equal(first, Play(again, GreatDragon, "B_Dragon", hpR: 12, attack: 1)));
     }
 
@@ -62,6 +74,9 @@ public sealed class DragonJourneys
         game.Enter(new FightStartCommon { pets = Fights.Team }.Against(Fights.Battle(Fights.Wave(boss))));
         var dragon = Foes.Single(foe => foe.Data.name == name);
         var scale = Math.Sign(dragon.Object.LocalScale.X);
+
+        // Those that never turn ignore even a plain order to.
+        dragon.SetFace(Role_Const.FACERIGHT);
         var (walked, turned) = (false, false);
         List<string> steps = [];
         var pictured = false;

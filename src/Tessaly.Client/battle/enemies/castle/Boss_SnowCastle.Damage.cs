@@ -11,7 +11,12 @@ public sealed partial class Boss_SnowCastle
     static readonly string[] RightTowerAttacks = ["Attack2", "Attack5"];
     static readonly string[] KeepAttacks = [KingAttackPrefix, "Attack7", "Attack8", "Attack9"];
 
-    float maxFeetBlood = DefaultFeetBlood, feetBloodL, feetBloodR;
+    /// <summary>What each foot holds when whole.</summary>
+    public float maxFeetBlood { get; private set; } = DefaultFeetBlood;
+
+    public float feetBloodL { get; private set; }
+
+    public float feetBloodR { get; private set; }
 
     bool IsBodyExposed => isDown || aStatus != OnFeet;
 

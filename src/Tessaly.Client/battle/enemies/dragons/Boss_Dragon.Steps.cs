@@ -49,10 +49,10 @@ public sealed partial class Boss_Dragon
     /// <summary>The dragon does not walk into view by itself: it is there, and decides.</summary>
     public override void CheckInScene()
     {
-        if (_targetInScene)
+        if (targetInScene)
             return;
 
-        _targetInScene = true;
+        targetInScene = true;
         ChangeAI();
     }
 

@@ -21,6 +21,9 @@ public partial class RoleBase
     public bool isInitAppeared { get; set; }
     public bool isInitAppearEnd { get; set; }
 
+    /// <summary>The unit has come into the scene, by its own walk or because it was there.</summary>
+    public bool targetInScene { get => _targetInScene; set => _targetInScene = value; }
+
     public bool hasAppearBeforeState => startAnimationState.Length > 0;
     public bool hasAppearState => appearState.Length > 0;
     public bool needKillForNextWave => !hasAppearBeforeState || afterAppearBefore;
