@@ -29,7 +29,8 @@ public class SweepJourneys
 
         game.Tap("AddButton").Tap("AddButton").Tap("LessButton");
         Assert.Equal("2", game.TextOf("Choice/Count/Value"));
-        game.Tap("BtnRaids5").Wait(0.5f).WaitForText("Sweep complete!").Wait(3).Picture("sweeps-five");
+        game.Tap("BtnRaids5").Wait(1.1f).Tap("BtnRaids1").WaitForText("The last sweep is still being counted.");
+        game.WaitForText("Sweep complete!").Wait(3).Picture("sweeps-five");
         Assert.Equal(5, game.Find("Raids/Content").Children.Count);
         Assert.Equal("1", game.TextOf("Choice/Count/Value"));
         Assert.Equal(tickets, DataPort.item.CountOf(1009));
