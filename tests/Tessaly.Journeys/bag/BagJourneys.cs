@@ -71,7 +71,8 @@ public sealed class BagJourneys
         using var game = InTown();
         game.Change(player => player.User.Food = 42);
         game.Open("TipItem", DataPort.item.FindBase(mountFeed)).WaitForText("Owned: 42").Portray("tip-item");
-        game.Tap("TipItem/btnClose").WaitUntilGone("TipItem");
+        game.Tap("TipItem/btn_getWay").WaitForView("GetWayTo").WaitUntilGone("TipItem").Portray("sources-feed");
+        game.Tap("GetWayTo/btnClose").WaitUntilGone("GetWayTo");
 
         // A box is opened in either way; a hero's weapon is only to be found.
         game.Open("TipUseGet", DataPort.item.GetUserBag(gemPouch)).WaitForView("TipUseGet");

@@ -14,6 +14,11 @@ public sealed class GetWayTo : Behaviour
     [Wired] SceneObject cellToRes;
     [Wired] SceneObject cellToCopyRes;
 
+    /// <summary>Holds the rows, and grows with them up to its height in the layout.</summary>
+    [Wired] Box? rowsBox;
+
+    float? tallest;
+
     CommonCell? cellComm;
 
     public static GetWayTo? instance { get => field.Alive(); private set; }
@@ -73,7 +78,11 @@ public sealed class GetWayTo : Behaviour
     public void OnClickClose() => UIViewSwitcher.LoadToState(null, UIViewName.GETWAYTO, ViewState.Hide, additional: true);
 
     /// <summary>Lays the rows out anew where they stand, as the group row has folded or unfolded.</summary>
-    public void reload() => view.ReloadData(TableView.KeepPosition);
+    public void reload()
+    {
+        FitRows();
+        view.ReloadData(TableView.KeepPosition);
+    }
 
     public void onClickCell(CommonCell cell) { }
 
@@ -92,6 +101,17 @@ public sealed class GetWayTo : Behaviour
         view.delegateIdentifierOfIndex = (_, index) => index == 0 && HasStages ? CopyIdentifier : OtherIdentifier;
         view.delegateSizeOfIndex = (_, index) => index == 0 && HasStages ? GetWayCellToCopy.RowHeightOf(listCopy.Count) : RowHeight;
         view.delegateTransformOfIndex = MakeRow;
+    }
+
+    /// <summary>A few sources take a short panel; many scroll in the tallest one.</summary>
+    void FitRows()
+    {
+        if (rowsBox is null)
+            return;
+
+        tallest ??= rowsBox.Size.Y;
+        var rows = list.Count * RowHeight + (HasStages ? GetWayCellToCopy.RowHeightOf(listCopy.Count) : 0);
+        rowsBox.Size = new(rowsBox.Size.X, Math.Clamp(rows, RowHeight, tallest.Value));
     }
 
     SceneObject MakeRow(TableView table, int index)
