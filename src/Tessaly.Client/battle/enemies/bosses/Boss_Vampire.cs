@@ -40,6 +40,9 @@ public sealed class Boss_Vampire : MainRole
     /// <summary>It is away after "Skill2".</summary>
     public static bool Vampire { get; set; }
 
+    /// <summary>Nobody can aim at it while it is away.</summary>
+    public override bool canSelected => !IsSkill2End && base.canSelected;
+
     public override void InitData(FightRoleVo vo)
     {
         base.InitData(vo);

@@ -34,6 +34,7 @@ public sealed class Boss_Small_Spider : RoleBase
 
         animator.UpdateMode = AnimUpdate.PhysicsStep;
         animatorController?.baseRole = this;
+        SetTag(BattleTags.Enemy);
         _data = vo;
         (curAtk, isAppear, IsDie, IsInDie) = (null, false, false, false);
         GameInfo.OpponentStageObjects.AddRole(this);
@@ -189,7 +190,7 @@ public sealed class Boss_Small_Spider : RoleBase
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        Object.Tag = BattleTags.Enemy;
+        SetTag(BattleTags.Enemy);
     }
 
     bool ChooseAttack(ToNearVo? approach)

@@ -1,0 +1,182 @@
+using System.Text.RegularExpressions;
+using Tessaly.Client.Battle;
+using static Tessaly.Journeys.Skirmish;
+
+namespace Tessaly.Journeys;
+
+/// <summary>
+/// The bosses of the lairs, fought to their ends in the stages where the player meets them. The veteran's heroes are far
+/// stronger than those stages ask, so the bosses are given more health: enough to go through all their phases.
+/// </summary>
+public sealed partial class BossJourneys
+{
+    const int SpiderLair = 20012, PharaohTomb = 20022, VampireCrypt = 20032;
+    const int BigEyeGlade = 11021, SteelHunt = 12021, ColossusRoad = 13021, BoarChase = 14031, KingArena = 29001;
+
+    [Journey]
+    public void The_spider_sends_more_of_its_brood_as_it_weakens_and_the_old_tree_blossoms_when_it_falls()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Lair(SpiderLair, toughness: 20);
+        var spider = Assert.IsType<Boss_Spider>(Foes[0]);
+        var (mostDown, served) = (0, new HashSet<int>());
+        game.PlayOnAuto(() =>
+        {
+            if (spider.numAppear == 3 && mostDown < 3)
+                game.Picture("boss-spider");
+            mostDown = Math.Max(mostDown, spider.numAppear);
+            served.UnionWith(spider.smallSpider.Index().Where(pair => pair.Item.isAppear).Select(pair => pair.Index));
+        });
+
+        Assert.True(GameInfo.isWin);
+        Assert.True(mostDown >= 3, $"at most {mostDown} spiders were down at once");
+        Assert.Equal(6, served.Count);
+        Assert.All(spider.smallSpider, small => Assert.True(small.IsDie));
+        Assert.True(Scenes.Find<SceneFight3Boss>()?.Object.Find("Blossom")?.ActiveSelf);
+    }
+
+    [Journey]
+    public void The_pharaoh_is_led_in_by_his_jackal_grows_weak_and_falls()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Lair(PharaohTomb, toughness: 8);
+        var pharaoh = Assert.IsType<PharaohKing>(Foes[0]);
+        game.WaitFor(() => !FightPause.isPause && pharaoh.isSetCamera, 20, "the pharaoh's entrance").Picture("boss-pharaoh");
+        Assert.True(PharaohKing.IsPharaoh);
+        game.WaitFor(() => Scenes.Find<PharaohKing_init>() is null, 10, "the jackal to go");
+
+        var states = new HashSet<string>();
+        game.PlayOnAuto(() => states.Add(pharaoh.curretStuts));
+        Assert.True(GameInfo.isWin);
+        Assert.True(pharaoh.IsWeak && pharaoh.IsChangeWeak && !PharaohKing.IsPharaoh);
+        Assert.Contains(Role_Const.CHANGE, states);
+        Assert.Contains(Role_Const.HX2, states);
+    }
+
+    [Journey]
+    public void The_vampire_calls_its_brood_hides_until_two_have_fallen_and_comes_back()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Lair(VampireCrypt, toughness: 1);
+        var vampire = Assert.IsType<Boss_Vampire>(Foes[0]);
+        var (escapes, returns, brood) = (0, 0, 0);
+        game.PlayOnAuto(() =>
+        {
+            if (vampire.IsSkill2End && !vampire.canSelected && escapes == returns)
+            {
+                escapes++;
+                brood = Math.Max(brood, Foes.Count(foe => foe.Data.isCall));
+                game.Picture("boss-vampire-away");
+            }
+
+            if (vampire.curretStuts == Boss_Vampire.SKILL2_UP && returns < escapes)
+            {
+                returns++;
+                game.Picture("boss-vampire");
+            }
+        });
+
+        Assert.True(GameInfo.isWin);
+        Assert.True(escapes >= 1 && returns == escapes, $"{escapes} escapes, {returns} returns");
+        Assert.Equal(2, brood);
+    }
+
+    [Journey]
+    [InlineData(BigEyeGlade, "BigEye", 6)]
+    [InlineData(SteelHunt, "SteelKnight", 6)]
+    [InlineData(ColossusRoad, "B_World", 6)]
+    public void A_boss_of_the_trials_fights_to_its_end(int fight, string boss, float toughness)
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Lair(fight, toughness);
+        var pictured = false;
+        game.PlayOnAuto(() =>
+        {
+            if (pictured || Foes.Find(foe => foe.Object.Name.StartsWith(boss, StringComparison.Ordinal)) is not { IsSkill: true })
+                return;
+
+            pictured = true;
+            game.Picture($"boss-{boss}");
+        });
+
+        Assert.True(GameInfo.isWin && pictured);
+    }
+
+    [Journey]
+    public void The_boar_gets_away_from_heroes_who_stand_still_and_is_caught_by_those_who_chase()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Lair(BoarChase, toughness: 1);
+        Fights.Fell(GameInfo.OpponentStageObjects);
+        var boar = game.WaitFor(() => Foes.Exists(foe => foe is Boss_Boar), 20, "the boar").Find<Boss_Boar>();
+        Assert.Equal(21 - boar.startRoad, boar.MaxRoad, 0.01f);
+        Team.ForEach(hero => hero.aiManager?.StartAI(false));
+        game.Wait(2).Picture("boss-boar");
+        game.WaitFor(() => GameInfo.isFightEnd, 40, "the boar's escape");
+        Assert.True(GameInfo.IsBoarEnd);
+        Assert.False(GameInfo.isWin);
+        Fights.Discard();
+        game.Step();
+
+        game.Lair(BoarChase, toughness: 1).PlayOnAuto();
+        Assert.True(GameInfo.isWin);
+        Assert.False(GameInfo.IsBoarEnd);
+    }
+
+    [Journey]
+    public void The_iron_king_takes_every_blow_without_losing_health_and_looks_the_worse_for_it()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Lair(KingArena, toughness: 1);
+        var king = Assert.IsType<King_Boss>(Foes[0]);
+        var stages = new HashSet<string>();
+        game.PlayOnAuto(() =>
+        {
+            stages.Add(king.curretStuts);
+            if (king.curretStuts == "Hit_Idle2" && stages.Add("pictured"))
+                game.Picture("boss-iron-king");
+        });
+
+        Assert.Equal(king.Data.maxHp, king.Data.hp);
+        Assert.True(king.Totmaxhurt > 0 && king.maxhurt > 0 && king.maxhurt <= king.Totmaxhurt);
+        Assert.Contains("Hit_Idle1", stages);
+        Assert.Contains("Hit_Idle2", stages);
+    }
+
+    [Journey]
+    public void A_lair_is_lost_when_the_heroes_fall_and_the_same_seed_fights_the_same_spider()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Lair(SpiderLair, toughness: 12).Defeat(() => GameInfo.SelfSideStageObjects);
+        Assert.False(GameInfo.isWin);
+        Fights.Discard();
+        game.Step();
+
+        var first = PlaySpider(game);
+        game.Restart(again => Assert.Equal(first, PlaySpider(again)));
+    }
+
+    static string PlaySpider(Game game)
+    {
+        game.WaitFor(() => Time.FrameCount >= 400);
+        GameInfo.isAuto = true;
+        Dice.Seed(11);
+        var start = Time.FrameCount;
+        game.Lair(SpiderLair, toughness: 4).PlayOnAuto();
+        return $"{GameInfo.isWin} {Time.FrameCount - start} {Team.Sum(hero => hero.Data.hp)}";
+    }
+}
+
+static partial class Lairs
+{
+    /// <summary>Enters a lair's fight as its stage would, with its enemies that much harder to kill.</summary>
+    public static Game Lair(this Game game, int fight, float toughness)
+    {
+        var row = Db.Require<Base_fight>(fight);
+        var data = Toughness().Replace(row.data, match => $"\"hpR\": {float.Parse(match.Groups[1].Value) * toughness}");
+        return game.Enter(new FightStartCommon { fightData = new Base_fight { id = row.id, data = data } });
+    }
+
+    [GeneratedRegex("\"hpR\":\\s*([0-9.]+)")]
+    private static partial Regex Toughness();
+}
