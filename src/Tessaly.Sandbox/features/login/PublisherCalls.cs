@@ -29,12 +29,24 @@ public sealed class PublisherCalls : Handler
         (Reply["openid"], Reply["sessionkey"]) = (entered.OpenId, Accounts.IssueKey(entered));
     }
 
+    /// <summary>Answers an order's id, or why there is none, as the store's order scripts do.</summary>
     [WebPath("/payment/GenOrder.php")]
     void OpenOrder(int uid, string sessionkey, string fpid, int type, int gid)
     {
         var account = World.Shared.Find<Account>(account => account.Players.ContainsValue(uid));
-        Require(account is not null && World.Memory<Sessions>().Find(account.OpenId, sessionkey) is not null, "Please log in again.");
-        Require(gid != 0 || ChargeOffer.All.Any(offer => offer.Fpid == fpid), "There is no such product.");
-        Reply["id"] = $"{uid}-{World.Player(uid).Add(new StoreOrder { Fpid = fpid, Type = type, Gid = gid }).Id}";
+        if (account is null || World.Memory<Sessions>().Find(account.OpenId, sessionkey) is null)
+        {
+            Refuse("Please log in again.");
+        }
+        else if (gid == 0 && !ChargeOffer.All.Any(offer => offer.Fpid == fpid))
+        {
+            Refuse("There is no such product.");
+        }
+        else
+        {
+            Reply["id"] = $"{uid}-{World.Player(uid).Add(new StoreOrder { Fpid = fpid, Type = type, Gid = gid }).Id}";
+        }
     }
+
+    void Refuse(string why) => (Reply["err"], Reply["msg"]) = (why, why);
 }
