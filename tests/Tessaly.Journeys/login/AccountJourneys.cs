@@ -87,7 +87,8 @@ public sealed class AccountJourneys
         }
     }
 
-    static void Answer(TcpListener listener, int status, string body)
+    /// <summary>Gives one HTTP answer to the next request that comes in.</summary>
+    internal static void Answer(TcpListener listener, int status, string body)
     {
         using var socket = listener.AcceptSocket();
         socket.Receive(new byte[4096]);

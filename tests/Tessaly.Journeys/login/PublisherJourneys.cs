@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Tessaly.Sandbox;
 
 namespace Tessaly.Journeys;
@@ -87,6 +89,23 @@ public sealed class PublisherJourneys
         bridge.submitLogin(QuillExtendDataInfo.Type_LvUp, "");
         var report = publisher.Last("submitExtendData");
         Assert.Equal(("Type_LvUp", 1, $"{game.Account.Uid}"), (report.Text("type"), report.Int("professionid"), report.Text("userId")));
+    }
+
+    [Journey]
+    public void An_order_refused_without_a_word_is_still_told()
+    {
+        ScriptedPublisher.Install();
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowUIRoot();
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        App.Settings = App.Settings.With("hosts", "webPort", $"{((IPEndPoint)listener.LocalEndpoint).Port}");
+        ServerConfig.InitData();
+        BrisvaneSDK.Instance.init(null);
+
+        _ = Task.Run(() => AccountJourneys.Answer(listener, 200, """{"err":"no"}"""));
+        BrisvaneSDK.Instance.pay(1, "tessaly.offer.1", "0.99", "", "Pinch", "", null, null);
+        game.WaitForText("could not be placed");
+        Assert.False(BrisvaneSDK.isPaying);
     }
 
     [Journey]
