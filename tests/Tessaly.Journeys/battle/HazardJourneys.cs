@@ -87,6 +87,43 @@ public sealed class HazardJourneys
         }
     }
 
+    /// <summary>A hazard beside a hero who stands still, at the moment when it does what it is there for.</summary>
+    [Journey]
+    public void Every_hazard_shows_what_it_does_beside_a_hero()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var farAway = Dummies(1, """, "RP": "21,0,0" """);
+        game.Enter(new FightStartCommon { pets = Fights.Team[..1] }.Against($$"""{ "time": 900, "wave": [{{Fights.Wave(farAway)}}] }"""));
+        Foes[0].Data.canLockInCamera = false;
+        CameraManager.I.SubShowTarget(Foes[0].Object);
+        Hero.aiManager?.isOpen = false;
+        (Hero.Data.maxHp, Hero.Data.hp) = (1e7f, 1e7f);
+        var strip = new FilmStrip("hazards", Strip, columns: 6, density: 0.62f);
+        foreach (var row in Db.All<Base_enemy>($"id >= {FirstHazard} AND id < {FirstHazard + 100}"))
+        {
+            game.WaitFor(() => Hero.curretStuts == Role_Const.HX, 10, "the hero standing");
+            Hero.Object.SetPositionX(-3);
+            Hero.FaceTowards(1);
+            var hazard = Summon(game, row);
+            var watch = new Watch(hazard);
+            game.WaitFor(() =>
+            {
+                watch.Look();
+                Provoke(hazard);
+                return watch.IsShowing;
+            }, 20, $"the {row.name} to show itself");
+
+            strip.Shoot();
+            if (hazard is TrapBase)
+                hazard.removeEnemy();
+            else if (!hazard.IsDie)
+                hazard.FightDeath();
+            game.WaitFor(() => !hazard.Object.ActiveSelf, 10, $"the {row.name} to go");
+        }
+
+        strip.Save();
+    }
+
     [Journey]
     public void The_same_seed_plays_the_same_fight_among_the_traps()
     {
@@ -116,12 +153,42 @@ public sealed class HazardJourneys
         Assert.Equal(1, start.typeData.energy);
     }
 
+    /// <summary>The part of the screen where the hero and the hazard stand.</summary>
+    static readonly Rect Strip = new(40, 440, 640, 420);
+
+    static RoleBase Summon(Game game, Base_enemy row)
+    {
+        var isTrap = row.carrer == Role_Const.TRAP;
+        var entry = new FightEnemy(JsonValue.Parse($$"""{ "eid": {{row.id}}, "RP": "{{(isTrap ? -1.5f : 2)}},0,0" }"""), 0);
+        var vo = GameInfo.Fe2FightRoleVo(entry, Role_Const.Enemy, isTrap ? FightRoleType.Trap : FightRoleType.Role);
+        var unit = isTrap ? InGameManager.I.AddTrap(vo, 0, true) : InGameManager.I.AddEnemy(vo, 0, true, false, false);
+        unit.Valid();
+        game.Wait(0.3f);
+        return unit;
+    }
+
+    /// <summary>Does what it takes to set the hazard off: steps on it, or strikes it.</summary>
+    static void Provoke(RoleBase hazard)
+    {
+        switch (hazard)
+        {
+            case TrapBase trap when trap.trapTpye != TrapBase.TrapTpye.FollowMain:
+                Hero.Object.SetPositionX(trap.X - 1.4f);
+                break;
+            case Chest or Enemy_Chest or EnergyBall when Hero.curretStuts == Role_Const.HX:
+                Hero.Object.SetPositionX(hazard.X - 1.4f);
+                Hero.FaceTowards(1);
+                Hero.ControllerNormalAttack(0);
+                break;
+        }
+    }
+
     static string PlaySeeded(Game game)
     {
         game.WaitFor(() => Time.FrameCount == 300);
         GameInfo.isAuto = true;
         Dice.Seed(11);
-        var seen = Play(game, 2041, pictures: false);
+        var seen = Play(game, 2041);
         var outcome = $"{GameInfo.isWin} {Time.FrameCount} {string.Join(',', Team.Select(hero => hero.Data.hp))} "
             + string.Join(';', seen.OrderBy(kind => kind.Key).Select(kind => $"{kind.Key}:{kind.Value}"));
         Fights.Discard();
@@ -130,19 +197,15 @@ public sealed class HazardJourneys
     }
 
     /// <returns>The phases that each kind of hazard went through.</returns>
-    static Dictionary<string, string> Play(Game game, int fight, bool pictures = true)
+    static Dictionary<string, string> Play(Game game, int fight)
     {
         var watches = new Dictionary<RoleBase, Watch>();
-        var shot = new HashSet<string>();
         game.EnterFight(fight);
         game.PlayOnAuto(() =>
         {
             foreach (var unit in GameInfo.listAllRole.Where(unit => unit.IsAlive() && unit.Data.eid >= FirstHazard))
             {
-                var watch = watches.TryGetValue(unit, out var known) ? known : watches[unit] = new Watch(unit);
-                watch.Look();
-                if (pictures && watch.IsShowing && shot.Add(watch.Kind))
-                    game.Picture($"hazard-{watch.Kind}");
+                (watches.TryGetValue(unit, out var known) ? known : watches[unit] = new Watch(unit)).Look();
             }
         });
 
@@ -155,8 +218,8 @@ public sealed class HazardJourneys
     /// <summary>Follows one hazard through its phases.</summary>
     sealed class Watch(RoleBase unit)
     {
-        /// <summary>Frames from the start of a phase to its picture, when it shows best.</summary>
-        const int PictureDelay = 5;
+        /// <summary>Frames from the start of a phase to its picture, when it shows best: a blast or a spell needs its wind-up.</summary>
+        static readonly Dictionary<string, int> PictureDelays = new() { ["fuse"] = 21, ["blast"] = 12, ["cast"] = 22 };
 
         readonly float startX = unit.X;
         readonly HashSet<RoleBase> slowed = [];
@@ -201,6 +264,12 @@ public sealed class HazardJourneys
                         Add("share");
                     Note("gone", chest.IsDie);
                     break;
+                case SnowCastleFireCatapult catapult:
+                    Note("throw", catapult.HasAnimator && catapult.animator.Current.Name == Role_Const.Attack1);
+                    break;
+                case EnergyBall ball:
+                    Note("struck", ball.Data.hp < ball.Data.maxHp);
+                    break;
                 case Hp_Car car:
                     Note("colour", car.Idle);
                     Note("cast", Phases.Contains("colour") && car.IsInSkill());
@@ -237,8 +306,10 @@ public sealed class HazardJourneys
         void Add(string phase)
         {
             Phases.Add(phase);
-            if (pictureFrame < 0 && phase is "strike" or "slow" or "shoot" or "blast" or "fuse" or "open" or "share" or "cast")
-                pictureFrame = Time.FrameCount + PictureDelay;
+            var isSlowOnly = unit is TrapBase { trapTpye: TrapBase.TrapTpye.TriggerBuff };
+            if (pictureFrame < 0 && (phase is "strike" or "shoot" or "throw" or "blast" or "fuse" or "open" or "share" or "cast" or "struck"
+                || (isSlowOnly && phase == "slow")))
+                pictureFrame = Time.FrameCount + PictureDelays.GetValueOrDefault(phase, 7);
         }
     }
 }
