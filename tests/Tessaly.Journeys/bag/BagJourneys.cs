@@ -26,6 +26,28 @@ public sealed class BagJourneys
     }
 
     [Journey]
+    public void A_newcomer_is_told_why_a_source_is_out_of_reach_and_keeps_the_bag_open()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Newcomer }).ShowCity();
+        game.Open("Bag").WaitForView("Bag");
+        (GoToType Type, int Text)[] refusals =
+        [
+            (GoToType.LadderShop, 36), (GoToType.GuildFight, 11022), (GoToType.CardEquip, 36), (GoToType.GuildBoss, 11022),
+            (GoToType.Monster, 36), (GoToType.MonsterChange, 36), (GoToType.Despair, 36), (GoToType.Ladder, 36),
+            (GoToType.KingBattle, 36), (GoToType.WorldBoss, 36),
+        ];
+        foreach (var (type, text) in refusals)
+        {
+            DataPort.getWay.ToSys(new GetWayToVo(type));
+            game.WaitForText(Language.Get(text)).Wait(3);
+            Assert.True(Panel_Bag.instance is not null, $"{type} went through.");
+        }
+
+        DataPort.getWay.ToSys(new GetWayToVo(GoToType.Copy, 1011));
+        game.WaitForView("CopySelect").WaitUntilGone("Bag");
+    }
+
+    [Journey]
     public void A_hero_is_summoned_and_a_sword_made_from_fragments_in_the_bag()
     {
         const int corvin = 2010, swordFragment = 21402, sword = 1402;
