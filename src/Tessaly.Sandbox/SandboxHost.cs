@@ -7,6 +7,7 @@ public sealed class SandboxHost : IDisposable
 {
     readonly World world;
     readonly Envelope envelope = new();
+    readonly LinkTrouble trouble = new();
     readonly FrameListener worldServer;
     readonly FrameListener gameServer;
     readonly WebServer webServer;
@@ -15,7 +16,7 @@ public sealed class SandboxHost : IDisposable
     SandboxHost(SandboxOptions options)
     {
         world = new World(options);
-        var router = new SocketRouter(world, envelope);
+        var router = new SocketRouter(world, envelope, trouble);
         worldServer = new FrameListener(router, isGameServer: false);
         gameServer = new FrameListener(router, isGameServer: true);
         webServer = new WebServer(world);
@@ -58,6 +59,18 @@ public sealed class SandboxHost : IDisposable
     public IReadOnlyList<string> ErrorReports => Run(world => world.Memory<ErrorReports>().ToList());
 
     public static SandboxHost Start(SandboxOptions options) => new(options);
+
+    /// <summary>
+    /// Cuts the link that carries the next request of this command: as it arrives, or once it has been carried out and
+    /// before its reply goes out. For tests of how a client recovers.
+    /// </summary>
+    public void CutLinkAt(string command, bool afterCarryingOut) => trouble.CutAt(command, afterCarryingOut);
+
+    /// <summary>Every cut and rewrite that was lined up has met its request.</summary>
+    public bool IsTroubleSpent => trouble.IsSpent;
+
+    /// <summary>Rewrites the content of the next reply to this command on its way out. For tests of malformed replies.</summary>
+    public void RewriteReply(string command, Func<JsonObject, JsonObject> rewrite) => trouble.Rewrite(command, rewrite);
 
     /// <summary>Makes an account, ready for a login by saved key, with a role on the first zone unless it is blank.</summary>
     public Credentials CreateAccount(PlayerStart start) => Run(world => world.Use<Accounts>().CreateReady(start));

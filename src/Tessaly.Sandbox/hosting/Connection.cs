@@ -13,6 +13,7 @@ sealed class Connection(Socket socket, bool isGameServer)
     const int LargestBody = 1 << 20;
 
     readonly Channel<string> outbox = Channel.CreateUnbounded<string>();
+    readonly CancellationTokenSource cut = new();
 
     public bool IsGameServer => isGameServer;
 
@@ -24,12 +25,20 @@ sealed class Connection(Socket socket, bool isGameServer)
 
     public void Send(string body) => outbox.Writer.TryWrite(body);
 
+    /// <summary>Ends the link at once, as a failing network would: nothing more is read or written on it.</summary>
+    public void Cut()
+    {
+        outbox.Writer.TryComplete();
+        cut.Cancel();
+    }
+
     /// <summary>Hands over each body received, until the link ends or carries something that is no frame.</summary>
     public async Task Run(Action<byte[]> received, CancellationToken closing)
     {
         socket.NoDelay = true;
+        using var ending = CancellationTokenSource.CreateLinkedTokenSource(closing, cut.Token);
         await using var stream = new NetworkStream(socket, ownsSocket: true);
-        await Task.WhenAny(Read(stream, received, closing), Write(stream, closing));
+        await Task.WhenAny(Read(stream, received, ending.Token), Write(stream, ending.Token));
         outbox.Writer.TryComplete();
     }
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Tessaly.Sandbox;
 
 /// <summary>Takes a request from its frame to its handler, and the answer back.</summary>
-sealed class SocketRouter(World world, Envelope envelope)
+sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
 {
     public async Task Serve(Connection connection, CancellationToken closing)
     {
@@ -46,10 +46,21 @@ sealed class SocketRouter(World world, Envelope envelope)
         var uid = connection.IsGameServer && session?.Uid.ToString() == request.Text("uid") ? session.Uid : 0;
         connection.Uid = uid;
 
-        var replays = session is not null && connection.IsGameServer ? session.Replays : connection.Replays;
-        if (replays.Answer(request.Text("sig"), () => Answer(request, uid)) is { } answer)
+        if (trouble.Cuts(request.Name, afterCarryingOut: false))
         {
-            connection.Send(answer);
+            connection.Cut();
+            return;
+        }
+
+        var replays = session is not null && connection.IsGameServer ? session.Replays : connection.Replays;
+        var answer = replays.Answer(request.Text("sig"), () => Answer(request, uid));
+        if (trouble.Cuts(request.Name, afterCarryingOut: true))
+        {
+            connection.Cut();
+        }
+        else if (answer is not null)
+        {
+            connection.Send(trouble.Passed(request.Name, answer));
         }
     }
 
