@@ -174,7 +174,13 @@ public static class ReplyRoutes
         _ => pet.KeyWordClear(),
     ];
 
-    /// <summary>Applies a reply. A value of the wrong type throws; what was loaded before it stays.</summary>
+    // The keys of player records, which hold one record or a list of them.
+    const string RecordPrefix = "user_";
+
+    /// <summary>
+    /// Applies a reply. A key whose value lacks a member or has the wrong type is logged and reported, and the keys after it
+    /// are still loaded, so that the request's callback can run on what is there.
+    /// </summary>
     public static void Apply(JsonValue reply)
     {
         foreach (var route in Routes)
@@ -183,14 +189,28 @@ public static class ReplyRoutes
 
     static Action<JsonValue> Key(string key, Action<JsonValue> load, Action? then = null) => WholeReply(key, reply =>
     {
-        load(reply[key]);
+        var value = reply[key];
+        if (key.StartsWith(RecordPrefix, StringComparison.Ordinal) && !value.IsArray && !value.IsObject)
+            throw new FormatException($"{key} holds {value.ToJson()}, not records.");
+
+        load(value);
         then?.Invoke();
     });
 
     static Action<JsonValue> WholeReply(string key, Action<JsonValue> load) => reply =>
     {
-        if (reply.Has(key))
+        if (!reply.Has(key))
+            return;
+
+        try
+        {
             load(reply);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            SocketServer.ReportErr($"[{key}]{error.Message}");
+        }
     };
 
     static Action<JsonValue> AnyKey(string[] keys, Action then) => reply =>

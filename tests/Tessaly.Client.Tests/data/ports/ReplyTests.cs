@@ -33,11 +33,11 @@ public class ReplyTests : CoreTest
     }
 
     [Fact]
-    public void A_wrong_type_stops_the_reply_where_it_stands()
+    public void A_wrong_type_stops_its_key_where_it_stands_is_logged_and_the_keys_after_it_still_load()
     {
-        Assert.ThrowsAny<Exception>(
-            () => Apply(""" "updateUser": { "gold": 1 }, "user": { "lv": 3, "action": "5", "vip": 2 } """));
-        Assert.Equal((3, 0, 0L), (Player.lv, Player.vip, Player.gold));
+        Assert.True(Apply(""" "updateUser": { "gold": 1 }, "user": { "lv": 3, "action": "5", "vip": 2 }, "user_item": 7 """).success);
+        Assert.Equal((3, 0, 1L), (Player.lv, Player.vip, Player.gold));
+        Assert.Equal(2, TakeExceptions().Count);
     }
 
     [Fact]

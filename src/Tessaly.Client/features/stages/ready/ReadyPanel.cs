@@ -163,10 +163,11 @@ public abstract class ReadyPanel : UIViewController
         if (!this.IsAlive())
             return;
 
+        // Locked only once the fight is on its way: a start that fails leaves the button to its time-out.
         isGoFight = GameInfo.AcceptStart(reply);
-        SetLocked(isGoFight);
         if (isGoFight)
             LoadBattle(reply);
+        SetLocked(isGoFight);
     }
 
     void BefofEnter()

@@ -1,0 +1,168 @@
+using Tessaly.Client.Battle;
+using Tessaly.Client.City;
+using static Tessaly.Journeys.Errands;
+
+namespace Tessaly.Journeys;
+
+/// <summary>
+/// The link is cut under each request of the way from the cover to a levelled hero, once before the server has heard it and
+/// once after it has acted and before its answer is out. Each time the game carries on, by itself or through its prompt,
+/// and client and server agree on what the player has, with nothing charged or granted twice.
+/// </summary>
+public sealed class CutLinkJourneys
+{
+    public static TheoryData<string, bool> LoginRequests => new()
+    {
+        { "World.servers", false }, { "World.servers", true },
+        { "World.enterZone", false }, { "World.enterZone", true },
+        { SocketController.LoginCommand, false }, { SocketController.LoginCommand, true },
+    };
+
+    public static TheoryData<string, bool> PlayRequests => new()
+    {
+        { "Copy.goFight", false }, { "Copy.goFight", true },
+        { "Copy.endFight", false }, { "Copy.endFight", true },
+        { "Pet.UpPetLv", false }, { "Pet.UpPetLv", true },
+    };
+
+    [Journey]
+    [MemberData(nameof(LoginRequests))]
+    public void The_login_gets_through_a_cut_link(string command, bool afterCarryingOut)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true });
+        game.WaitFor("Account.Start/btnEnter");
+        game.Server.CutLinkAt(command, afterCarryingOut);
+        if (command == "World.servers")
+        {
+            // It is asked for as the cover comes up: the next start meets the cut.
+            game.Restart(again => EnterDespiteTheCut(again, command));
+            return;
+        }
+
+        EnterDespiteTheCut(game, command);
+    }
+
+    [Journey]
+    [MemberData(nameof(PlayRequests))]
+    public void A_stage_and_a_level_up_count_once_through_a_cut_link(string command, bool afterCarryingOut)
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        var before = Holdings.Of(game);
+        var carriedOut = game.Server.CarriedOut.Count(done => done == command);
+        game.Server.CutLinkAt(command, afterCarryingOut);
+
+        if (command == "Pet.UpPetLv")
+        {
+            game.GiveSorrelABottle();
+            Recover(game, () => game.Server.CarriedOut.Count(done => done == command) > carriedOut && !SocketServer.IsCalling);
+            game.WaitUntilGone("HeroUpExp").Wait(2);
+        }
+        else
+        {
+            game.SetOutForTheStage();
+            Recover(game, () => GameInfo.isStartFight);
+            game.WaitForStart().Defeat(() => GameInfo.OpponentStageObjects);
+            Recover(game, () => game.SeesText("Next stage"));
+        }
+
+        Assert.True(game.Server.IsTroubleSpent);
+        Assert.Equal(carriedOut + 1, game.Server.CarriedOut.Count(done => done == command));
+        var after = Holdings.Of(game);
+        after.AssertAgrees();
+        if (command == "Pet.UpPetLv")
+        {
+            Assert.True(after.Client.Heroes[Sorrel].CompareTo(before.Client.Heroes[Sorrel]) > 0);
+            return;
+        }
+
+        // One win: its stamina once, its gold once, and one try of the day.
+        var row = Db.Require<Base_copy>(StageId);
+        Assert.Equal(before.Client.Gold + (long)row.gold, after.Client.Gold);
+        Assert.Equal(before.Client.Stages[StageId].Num - 1, after.Client.Stages[StageId].Num);
+        Assert.Equal(before.Client.Stamina - row.needAction, after.Client.Stamina);
+    }
+
+    /// <summary>Plays on as a player would: a cut before the town may bring the cover's button back, to be pressed again.</summary>
+    static void EnterDespiteTheCut(Game game, string command)
+    {
+        const string play = "Account.Start/btnEnter";
+        Recover(game, () => game.Sees(play));
+        game.Tap(play);
+        for (var presses = 1; !IsInTown(); presses++)
+        {
+            var idle = 0f;
+            Recover(game, () =>
+            {
+                var isIdle = game.Sees(play) && !SocketServer.IsCalling && !SocketController.loadingStatus();
+                idle = isIdle ? idle + Time.UnscaledDelta : 0;
+                return IsInTown() || idle > 5;
+            });
+            if (IsInTown())
+                break;
+
+            Assert.True(presses < 3, "The cover's button leads nowhere:\n" + string.Join('\n', game.Logged.TakeLast(40)));
+            game.Tap(play);
+        }
+
+        game.Wait(2);
+        Assert.True(game.Server.IsTroubleSpent);
+        // A request of the login that was lost with its link is not sent again: the cover comes back, and the player starts
+        // the login over. It owns nothing, so carrying it out again grants nothing. The list of zones was also asked for
+        // before the cut.
+        Assert.InRange(game.Server.CarriedOut.Count(done => done == command), 1, command == "World.servers" ? 3 : 2);
+        Holdings.Of(game).AssertAgrees();
+    }
+
+    static bool IsInTown() =>
+        GameVO.status is GameStatus.InGame && Scenes.Find<UISceneLoader>() is null && MainController.instance is not null;
+
+    /// <summary>Plays on until the game is where it should be, answering its retry prompt if it asks.</summary>
+    static void Recover(Game game, Func<bool> isThere)
+    {
+        for (var prompts = 0; !isThere(); prompts++)
+        {
+            game.WaitFor(() => isThere() || game.Sees("TipDialog/btnEnter"), 40, "recovery or a prompt");
+            if (isThere())
+                return;
+
+            Assert.True(prompts < 3, "The prompt came back again and again.");
+            game.Tap("TipDialog/btnEnter").Wait(1);
+        }
+    }
+
+    /// <summary>What the player has, as one side sees it.</summary>
+    sealed record Side(
+        long Gold, long Spar, int Stamina, int Level, int Experience,
+        SortedDictionary<int, int> Bag, SortedDictionary<int, (int Pass, int Num, string Stars)> Stages,
+        SortedDictionary<int, (int Lv, int Exp)> Heroes);
+
+    sealed record Holdings(Side Client, Side Server)
+    {
+        public static Holdings Of(Game game)
+        {
+            var user = DataPort.user.data;
+            var client = new Side(
+                user.gold, user.spar, user.action, user.lv, user.exp,
+                new(DataPort.item.GetAllUserBag().Where(item => item.num > 0).ToDictionary(item => item.iid, item => item.num)),
+                new(DataPort.copy.GetCopyAll().ToDictionary(
+                    stage => stage.copyID, stage => (stage.isPass, stage.num, string.Join(',', stage.starMissionStatus)))),
+                new(DataPort.pet.GetAllUserPet().Where(hero => hero.lv > 0).ToDictionary(hero => hero.pid, hero => (hero.lv, hero.exp))));
+            var server = game.OnServer(player => new Side(
+                player.User.Gold, player.User.Spar, player.User.Action, player.User.Lv, player.User.Exp,
+                new(player.All<Sandbox.Item>().Where(item => item.Num > 0).ToDictionary(item => item.Iid, item => item.Num)),
+                new(player.All<Sandbox.Stage>().ToDictionary(
+                    stage => stage.CopyID, stage => (stage.IsPass, stage.Num, string.Join(',', stage.StarMissionStatus)))),
+                new(player.All<Sandbox.Hero>().Where(hero => hero.Lv > 0).ToDictionary(hero => hero.Pid, hero => (hero.Lv, hero.Exp)))));
+            return new Holdings(client, server);
+        }
+
+        public void AssertAgrees()
+        {
+            Assert.Equal((Server.Gold, Server.Spar, Server.Stamina), (Client.Gold, Client.Spar, Client.Stamina));
+            Assert.Equal((Server.Level, Server.Experience), (Client.Level, Client.Experience));
+            Assert.Equal(Server.Bag, Client.Bag);
+            Assert.Equal(Server.Stages, Client.Stages);
+            Assert.Equal(Server.Heroes, Client.Heroes);
+        }
+    }
+}

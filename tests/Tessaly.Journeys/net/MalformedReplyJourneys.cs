@@ -1,0 +1,108 @@
+using System.Text.Json.Nodes;
+using Tessaly.Client.Battle;
+using Tessaly.Client.UI;
+using static Tessaly.Journeys.Errands;
+
+namespace Tessaly.Journeys;
+
+/// <summary>
+/// A reply that lacks a key or holds one of the wrong type is reported to the account service, and the game stays
+/// usable: nothing keeps the screen blocked, and the same thing done again with a sound reply works.
+/// </summary>
+public sealed class MalformedReplyJourneys
+{
+    /// <summary>Which reply is broken, and how; whether the game can tell, or takes the gap for a value left out.</summary>
+    public static TheoryData<string, string, bool> Breakages => new()
+    {
+        { "Copy.goFight", "the fight's token is an object", true },
+        { "Copy.goFight", "the drops are missing", false },
+        { "Copy.goFight", "the VIP level is a word", true },
+        { "Copy.endFight", "the stages are a text", true },
+        { "Pet.UpPetLv", "the heroes lack their ids", true },
+        { "Pet.UpPetLv", "the items are texts", true },
+    };
+
+    [Journey]
+    [MemberData(nameof(Breakages))]
+    public void A_malformed_reply_is_reported_and_the_game_plays_on(string command, string breakage, bool isNoticed)
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        var reports = game.Server.ErrorReports.Count;
+        if (isNoticed)
+            game.ExpectFault("");
+
+        game.Server.RewriteReply(command, content =>
+        {
+            switch (breakage)
+            {
+                case "the fight's token is an object":
+                    content["FT"] = new JsonObject { ["token"] = 1 };
+                    break;
+                case "the drops are missing":
+                    content.Remove("halfAward");
+                    break;
+                case "the VIP level is a word":
+                    content["user"] = new JsonObject { ["vip"] = "gold" };
+                    break;
+                case "the stages are a text":
+                    content["user_copy"] = "cleared";
+                    break;
+                case "the heroes lack their ids":
+                    foreach (var hero in content["user_pet"]!.AsArray())
+                        hero!.AsObject().Remove("pid");
+                    break;
+                default:
+                    content["user_item"] = new JsonArray("bottle", "bottle");
+                    break;
+            }
+
+            return content;
+        });
+
+        if (command == "Pet.UpPetLv")
+        {
+            LevelSorrel(game);
+            Assert.True(game.Server.IsTroubleSpent);
+            LevelSorrel(game);
+        }
+        else
+        {
+            game.SetOutForTheStage();
+            if (!PlaysOn(game, () => GameInfo.isStartFight))
+                game.WaitFor(() => game.Find<Button>("btnGoFight_Goto").Interactable, what: "the button's release").Tap("btnGoFight_Goto");
+
+            game.WaitForStart().Defeat(() => GameInfo.OpponentStageObjects);
+            Assert.True(PlaysOn(game, () => game.SeesText("Next stage"), 30), "The fight's result does not come.");
+            Assert.True(game.Server.IsTroubleSpent);
+            game.TapText("Next stage").WaitForStart();
+        }
+
+        if (isNoticed)
+            Assert.True(game.Server.ErrorReports.Count > reports, "The broken reply went unreported.");
+    }
+
+    static void LevelSorrel(Game game)
+    {
+        game.GiveSorrelABottle();
+        Assert.True(PlaysOn(game, () => !game.Sees("HeroUpExp")), "The level-up stays open.");
+    }
+
+    /// <summary>
+    /// Waits for the game to get where it should, or to rest elsewhere with nothing on its way, and answers which. Fails if
+    /// anything blocks the screen for long.
+    /// </summary>
+    static bool PlaysOn(Game game, Func<bool> isThere, float patience = 5)
+    {
+        var (blocked, resting) = (0f, 0f);
+        game.WaitFor(() =>
+        {
+            var isBlocked = MsgTimer.singleton is { isRun: true } || Tip_Block.instance is not null
+                || LoaderController.instance is not null;
+            blocked = isBlocked ? blocked + Time.UnscaledDelta : 0;
+            resting = isBlocked || SocketServer.IsCalling || SocketController.loadingStatus() ? 0 : resting + Time.UnscaledDelta;
+            Assert.True(blocked < 15, "The screen stays blocked.");
+            return isThere() && !isBlocked || resting > patience;
+        }, 40, "the game to play on");
+        return isThere();
+    }
+}
