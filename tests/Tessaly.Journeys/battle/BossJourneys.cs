@@ -59,7 +59,7 @@ public sealed partial class BossJourneys
         using var game = Game.OnStage(PlayerStart.Veteran);
         game.Lair(VampireCrypt, toughness: 1);
         var vampire = Assert.IsType<Boss_Vampire>(Foes[0]);
-        var (escapes, returns, brood) = (0, 0, 0);
+        var (escapes, returns, brood, pictured) = (0, 0, 0, false);
         game.PlayOnAuto(() =>
         {
             if (vampire.IsSkill2End && !vampire.canSelected && escapes == returns)
@@ -70,10 +70,9 @@ public sealed partial class BossJourneys
             }
 
             if (vampire.curretStuts == Boss_Vampire.SKILL2_UP && returns < escapes)
-            {
                 returns++;
-                game.Picture("boss-vampire");
-            }
+            if (!pictured && vampire.IsAttackAniIng)
+                (pictured, _) = (true, game.Picture("boss-vampire"));
         });
 
         Assert.True(GameInfo.isWin);
@@ -154,6 +153,45 @@ public sealed partial class BossJourneys
 
         var first = PlaySpider(game);
         game.Restart(again => Assert.Equal(first, PlaySpider(again)));
+    }
+
+    [Journey]
+    public void The_bosses_keep_their_thresholds_to_the_letter()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Lair(KingArena, toughness: 1);
+        var king = (King_Boss)Foes[0];
+        InGameManager.I.fightEntrance.OnClickAuto();
+        game.WaitFor(() => !king.realInvincible, 10, "the king in view");
+        var before = king.Totmaxhurt;
+        king.Hurt(new HurtVo { hurt = 1000 }, null);
+        Assert.Equal((king.Data.maxHp, before + 1000), (king.Data.hp, king.Totmaxhurt));
+        Assert.True(king.idles >= 1);
+
+        Leave(game);
+        game.Lair(SpiderLair, toughness: 1);
+        var spider = (Boss_Spider)Foes[0];
+        // The bands are strict: at exactly 70 % and 30 % the higher band still holds.
+        foreach (var (share, down, crazy) in new[] { (1f, 2, false), (0.7f, 2, false), (0.69f, 3, true), (0.3f, 3, true), (0.29f, 4, true) })
+        {
+            spider.Data.hp = spider.Data.maxHp * share;
+            Assert.Equal((down, crazy), (spider.maxAppear, spider.isCrazy));
+        }
+
+        Leave(game);
+        game.Lair(VampireCrypt, toughness: 1);
+        var vampire = (Boss_Vampire)Foes[0];
+        // Three deaths between two steps take the count below zero; the vampire still comes back.
+        (Boss_Vampire.Vampire, Boss_Vampire.VampireNum) = (true, -1);
+        game.Step(2);
+        Assert.False(Boss_Vampire.Vampire);
+        Assert.Equal(Boss_Vampire.SKILL2_UP, vampire.curretStuts);
+    }
+
+    static void Leave(Game game)
+    {
+        Fights.Discard();
+        game.Step();
     }
 
     static string PlaySpider(Game game)

@@ -9,7 +9,9 @@ public sealed class King_Boss : RoleBase
     const float BrokenPoiseDamage = 1.5f;
     const int StageSeconds = 15, LastStage = 4;
 
-    static readonly string[] HurtIdles = ["Hit_Idle1", "Hit_Idle2", "Hit_Idle3", "Hit_Idle4"];
+    public const string Hit_Idle1 = "Hit_Idle1", Hit_Idle2 = "Hit_Idle2", Hit_Idle3 = "Hit_Idle3", Hit_Idle4 = "Hit_Idle4";
+
+    static readonly string[] HurtIdles = [Hit_Idle1, Hit_Idle2, Hit_Idle3, Hit_Idle4];
 
     /// <summary>All the damage taken in this fight, and the largest single blow.</summary>
     public float Totmaxhurt { get; private set; }
@@ -80,7 +82,7 @@ public sealed class King_Boss : RoleBase
     /// <summary>Moves on a stage every fifteen seconds of fight time, and holds the last one.</summary>
     public void HitIdle()
     {
-        if (lasthx && curretStuts != HurtIdles[^1])
+        if (lasthx && curretStuts != Hit_Idle4)
         {
             idles = LastStage;
             SetStutus(Role_Const.HX);

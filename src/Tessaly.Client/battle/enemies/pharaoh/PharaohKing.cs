@@ -49,7 +49,7 @@ public sealed class PharaohKing : RoleBase
 
     public override void InitData(FightRoleVo vo)
     {
-        _isParted = true;
+        isParted = true;
         (IsWeak, IsChange, IsChangeWeak, isSetCamera, Isfrst, IsStealthHurt, stayNum) =
             (false, false, false, false, false, false, 0);
         base.InitData(vo);

@@ -21,6 +21,12 @@ public partial class RoleBase
     /// <summary>The unit has several hurt areas, and effects show on the one that the attacker aims at.</summary>
     [Wired] protected bool _isParted;
 
+    public bool isParted
+    {
+        get => _isParted;
+        set => _isParted = value;
+    }
+
     /// <summary>Every hit shows <see cref="hitEffectChanger"/> in place of its own effect.</summary>
     [Wired] protected bool hitEffectChange;
     [Wired] protected SceneObject? hitEffectChanger;
