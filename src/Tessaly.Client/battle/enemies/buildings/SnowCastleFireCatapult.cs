@@ -51,6 +51,7 @@ public sealed class SnowCastleFireCatapult : RoleBase
     {
         CancelCall(removeEnemy);
         CleanEvent();
+        RolePool.Current?.JudgeInitPool(Data.assetBundle, Data.name).listUsed.Remove(this);
         Object.Destroy();
         Boss_SnowCastle.hasCatapult = false;
     }
