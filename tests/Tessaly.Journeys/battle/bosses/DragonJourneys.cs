@@ -41,14 +41,16 @@ public sealed class DragonJourneys
     }
 
     [Journey]
-    [InlineData(BlackDragon, "B_BlackDragon")]
-    [InlineData(AshenDragon, "B_BlackDragon_A")]
-    public void The_black_dragon_holds_its_ground_and_answers_with_all_its_moves(int eid, string name)
+    [InlineData(BlackDragon, "B_BlackDragon", 1)]
+    [InlineData(AshenDragon, "B_BlackDragon_A", 1)]
+    [InlineData(BlackDragon, "B_BlackDragon", 400)]
+    public void The_black_dragon_holds_its_ground_and_answers_with_all_its_moves(int eid, string name, float attack)
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
-        var outcome = Play(game, eid, name, hpR: 30, attack: 1);
-        Assert.True(outcome is { IsWin: true, Walked: false, Turned: false }, outcome.ToString());
-        Assert.True(new[] { "Attack1", "Attack2", "Attack3", "Skill1" }.All(outcome.Steps.Contains), outcome.ToString());
+        var outcome = Play(game, eid, name, hpR: 30, attack);
+        Assert.True(outcome is { Walked: false, Turned: false } && outcome.IsWin == (attack == 1), outcome.ToString());
+        Assert.Contains("Attack1", outcome.Steps);
+        Assert.True(attack != 1 || new[] { "Attack2", "Attack3", "Skill1" }.All(outcome.Steps.Contains), outcome.ToString());
     }
 
     [Journey]

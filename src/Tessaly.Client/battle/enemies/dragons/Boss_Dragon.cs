@@ -107,7 +107,8 @@ public sealed partial class Boss_Dragon : ScriptedEnemy
 
     void startAnAnimator()
     {
-        if (!this.IsAlive() || EntranceTemplateAsset() is not { } template)
+        // Without a camera animation the entrance is over at once, and a show that came after it would never be taken away.
+        if (!this.IsAlive() || isInitAppearEnd || EntranceTemplateAsset() is not { } template)
             return;
 
         roleinit = template.Copy(new Vector3(X, template.Position.Y, 0), Quaternion.Identity);
