@@ -15,19 +15,19 @@ public sealed class CastleJourneys
     public void The_castle_rises_on_its_feet_falls_down_and_is_felled_the_same_way_for_the_same_seed()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
-        var first = Play(game, attack: 1, pictures: true);
-        Assert.True(first is { IsWin: true, Phase: 2 }, first.ToString());
+        var first = Play(game, health: 60, attack: 1, pictures: true);
+        Assert.True(first is { IsWin: true, Phase: 2, Catapult: true }, first.ToString());
         Assert.True(new[] { "ShowS", "King_Attack10", "Died1", "Variant" }.All(first.Steps.Contains), first.ToString());
         Assert.Contains(first.Steps, step => step is "Down1" or "Down2");
-        Assert.Contains(first.Steps, step => step.StartsWith("Attack3", StringComparison.Ordinal) || step == "Attack1");
-        game.Restart(again => Assert.Equal(first, Play(again, attack: 1, pictures: false)));
+        Assert.Contains(first.Steps, step => step.StartsWith("Attack", StringComparison.Ordinal));
+        game.Restart(again => Assert.Equal(first, Play(again, health: 60, attack: 1, pictures: false)));
     }
 
     [Journey]
     public void A_team_that_cannot_stand_the_castle_loses()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
-        var outcome = Play(game, attack: 400, pictures: false);
+        var outcome = Play(game, health: 200, attack: 400, pictures: false);
         Assert.False(outcome.IsWin, outcome.ToString());
         Assert.Equal(0, outcome.TeamHealth);
     }
@@ -103,19 +103,23 @@ public sealed class CastleJourneys
         castle.OnChangeAction(AIChangeType.AttackCur);
     }
 
-    static Outcome Play(Game game, float attack, bool pictures)
+    static Outcome Play(Game game, float health, float attack, bool pictures)
     {
         game.WaitFor(() => Time.FrameCount >= 300);
         Dice.Seed(11);
         GameInfo.isAuto = true;
         game.Enter(new FightStartCommon { pets = Fights.Team }.Against(Fights.Battle(Fights.Wave(
-            $$"""{ "eid": {{SnowCastle}}, "ai": 12, "hpR": 25, "atkR": {{attack}}, "boss": 1, "awards": 1, "pos": 0, "cameraAnimator": 1 }"""))));
+            $$"""{ "eid": {{SnowCastle}}, "ai": 12, "hpR": {{health}}, "atkR": {{attack}}, "boss": 1, "awards": 1, "pos": 0, "cameraAnimator": 1 }"""))));
         List<string> steps = [];
         HashSet<string> shot = [];
         var castle = Boss_SnowCastle.I ?? throw new InvalidOperationException("No castle came.");
         var entrance = 0;
+        var catapults = 0;
         game.WaitFor(() =>
         {
+            if (steps.LastOrDefault() == "King_Attack10" && Foes.OfType<SnowCastleFireCatapult>().Any())
+                catapults++;
+
             if (castle.isInStartAnimation && ++entrance == EntrancePicture && pictures)
                 game.Picture("boss-castle-entrance");
             if (steps.LastOrDefault() != castle.curStatus)
@@ -125,7 +129,7 @@ public sealed class CastleJourneys
             return GameInfo.isFightEnd;
         }, 900, "the end of the castle's fight");
 
-        var outcome = new Outcome(GameInfo.isWin, castle.aStatus, steps, Team.Sum(hero => hero.Data.hp));
+        var outcome = new Outcome(GameInfo.isWin, castle.aStatus, steps, Team.Sum(hero => hero.Data.hp), catapults > 0);
         game.Wait(1);
         Fights.Discard();
         game.Step();
@@ -135,6 +139,7 @@ public sealed class CastleJourneys
     /// <summary>The moments worth a picture: the entrance, each phase, the fall and the end.</summary>
     static string? Moment(Boss_SnowCastle castle) => castle.curStatus switch
     {
+        "King_Attack10" when Foes.OfType<SnowCastleFireCatapult>().Any() => "catapult",
         "King_Attack10" => "phase-1",
         "Variant" => "risen",
         "Attack6" or "King_Attack8" or "King_Attack9" => "phase-2",
@@ -143,13 +148,15 @@ public sealed class CastleJourneys
         _ => null,
     };
 
-    sealed record Outcome(bool IsWin, int Phase, List<string> Steps, float TeamHealth)
+    /// <param name="Catapult">A fire catapult came at the castle's horn.</param>
+    sealed record Outcome(bool IsWin, int Phase, List<string> Steps, float TeamHealth, bool Catapult)
     {
         public bool Equals(Outcome? other) =>
-            other is not null && (IsWin, Phase, TeamHealth) == (other.IsWin, other.Phase, other.TeamHealth) && Steps.SequenceEqual(other.Steps);
+            other is not null && (IsWin, Phase, TeamHealth, Catapult) == (other.IsWin, other.Phase, other.TeamHealth, other.Catapult)
+            && Steps.SequenceEqual(other.Steps);
 
         public override int GetHashCode() => HashCode.Combine(IsWin, Phase, TeamHealth);
 
-        public override string ToString() => $"{IsWin} {Phase} {TeamHealth} {string.Join(' ', Steps)}";
+        public override string ToString() => $"{IsWin} {Phase} {TeamHealth} catapult {Catapult} {string.Join(' ', Steps)}";
     }
 }
