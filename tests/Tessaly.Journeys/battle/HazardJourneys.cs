@@ -125,6 +125,43 @@ public sealed class HazardJourneys
     }
 
     [Journey]
+    public void The_fire_catapult_stands_beside_the_castle_and_shields_it_until_it_is_broken()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Enter(new FightStartCommon { pets = Fights.Team[..1] }.Against(Fights.Battle(Fights.Wave(
+            """{ "eid": 601, "ai": 18, "hpR": 1, "atkR": 0, "boss": 1, "pos": 0 }"""))));
+        Hero.aiManager?.isOpen = false;
+        var castle = Boss_SnowCastle.I ?? throw new InvalidOperationException("No castle came.");
+        game.WaitFor(() => !castle.isInStartAnimation, 20, "the castle's entrance to end");
+        castle.aiManager?.onChangeStatus = null;
+
+        List<float> sides = [];
+        for (var call = 0; call < 8; call++)
+        {
+            Boss_SnowCastle.hasCatapult = true;
+            var row = new FightEnemy(JsonValue.Parse("""{ "eid": 50014, "hpR": 1 }"""), 0);
+            var catapult = InGameManager.I.AddEnemy(GameInfo.Fe2FightRoleVo(row, Role_Const.Enemy, FightRoleType.Role), 0, true, false, true);
+            game.Step(2);
+            var side = catapult.X - castle.X;
+            Assert.Equal(10, Math.Abs(side), 0.01);
+            Assert.Equal(-Math.Sign(side), catapult.FaceSign);
+            Assert.False(castle.canSelected);
+            if (call == 0)
+                game.Wait(2.5f).Picture("hazard-catapult-beside-the-castle");
+
+            sides.Add(Math.Sign(side));
+            catapult.FightDeath();
+            game.Step(2);
+            Assert.True(castle.canSelected);
+            game.WaitFor(() => !catapult.IsAlive(), 10, "the catapult to be gone");
+            Assert.False(Boss_SnowCastle.hasCatapult);
+        }
+
+        Assert.Contains(-1, sides);
+        Assert.Contains(1, sides);
+    }
+
+    [Journey]
     public void The_same_seed_plays_the_same_fight_among_the_traps()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
