@@ -33,6 +33,7 @@ public sealed partial class BossJourneys
         Assert.Equal(6, served.Count);
         Assert.All(spider.smallSpider, small => Assert.True(small.IsDie));
         Assert.True(Scenes.Find<SceneFight3Boss>()?.Object.Find("Blossom")?.ActiveSelf);
+        game.Wait(2).Picture("boss-spider-beaten");
     }
 
     [Journey]
@@ -177,6 +178,24 @@ public sealed partial class BossJourneys
             spider.Data.hp = spider.Data.maxHp * share;
             Assert.Equal((down, crazy), (spider.maxAppear, spider.isCrazy));
         }
+
+        // Each skill has its pair, and a pair that is down drops nothing.
+        spider.smallSpider[4].curretStuts = spider.smallSpider[5].curretStuts = Role_Const.SKILL1;
+        var dropped = spider.numAppear;
+        spider.SetStutus(Role_Const.SKILL1);
+        Assert.Equal(dropped, spider.numAppear);
+        spider.SetStutus(Role_Const.SKILL3);
+        Assert.Equal(Role_Const.SKILL3, spider.smallSpider.Take(2).First(small => small.curretStuts != Role_Const.HX).curretStuts);
+        Assert.All(spider.smallSpider.Skip(2).Take(2), small => Assert.NotEqual(Role_Const.SKILL3, small.curretStuts));
+
+        Leave(game);
+        game.Lair(BoarChase, toughness: 1);
+        Fights.Fell(GameInfo.OpponentStageObjects);
+        var boar = game.WaitFor(() => Foes.Exists(foe => foe is Boss_Boar), 20, "the boar").Find<Boss_Boar>();
+        boar.StopAndRemoveAllForce();
+        boar.ApplyForce(new Force { Type = ForceMode.Impulse, Value = new Vector3(500, 0, 0) });
+        boar.CalculateAcceleration(out _, out var impulse, out _);
+        Assert.Equal(250, impulse.X);
 
         Leave(game);
         game.Lair(VampireCrypt, toughness: 1);
