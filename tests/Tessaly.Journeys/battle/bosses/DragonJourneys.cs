@@ -65,6 +65,48 @@ public sealed class DragonJourneys
         Assert.True(walks || !outcome.Turned, outcome.ToString());
     }
 
+    [Journey]
+    public void Lingering_at_the_black_dragons_jaws_earns_a_snap_and_then_its_breath_and_a_stunned_dragon_takes_no_orders()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Enter(new FightStartCommon { pets = Fights.Team[..1] }.Against(Fights.Battle(Fights.Wave(
+            $$"""{ "eid": {{BlackDragon}}, "ai": 12, "hpR": 100, "atkR": 0, "boss": 1 }"""))));
+        Hero.aiManager?.isOpen = false;
+        var dragon = (BlackDragon)Foes.Single();
+        game.WaitFor(() => !dragon.isInStartAnimation, 20, "the dragon's entrance");
+        dragon.aiManager?.onChangeStatus = null;
+        var opening = dragon.curretStuts;
+
+        dragon.stunTime1 = 5;
+        Order(game, dragon);
+        Assert.Equal(opening, dragon.curretStuts);
+        dragon.stunTime1 = 0;
+
+        // Out of reach of the jaws, the dragon only bites when asked; at them, it snaps once the wait is over.
+        Hero.Object.SetPositionX(dragon.X - 12);
+        game.Wait(6);
+        Order(game, dragon);
+        Assert.NotEqual(Role_Const.Attack2, dragon.curretStuts);
+        Hero.Object.SetPositionX(dragon.X - 1);
+        game.Wait(5.5f);
+        // A follow-up that is due may come first; then the snap, and the breath after it.
+        var answers = Enumerable.Range(0, 4).Select(_ => Order(game, dragon)).ToList();
+        var snap = answers.IndexOf(Role_Const.Attack2);
+        Assert.True(snap is 0 or 1 && answers.IndexOf(Role_Const.SKILL1) is var breath && breath > snap && breath <= snap + 2,
+            string.Join(' ', answers));
+    }
+
+    /// <summary>Asks the dragon to attack once it is free, and says what it did.</summary>
+    static string Order(Game game, RoleBase dragon)
+    {
+        game.WaitFor(() => !dragon.IsAttackAniIng && !dragon.IsSkill, 10, "the dragon to be free");
+        dragon.OnChangeAction(AIChangeType.AttackCur);
+
+        // An idle unit would carry out the same request again by itself.
+        dragon.curAiCvo = null;
+        return dragon.curretStuts;
+    }
+
     static Outcome Play(Game game, int eid, string name, float hpR, float attack)
     {
         game.WaitFor(() => Time.FrameCount >= 300);
