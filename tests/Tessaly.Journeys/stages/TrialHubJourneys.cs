@@ -20,7 +20,12 @@ public class TrialHubJourneys
         game.Tap("btnSweep").WaitForText("Hunts left today: 2").TapText("OK").Back().WaitUntilGone("CopyActivList_boar");
         Assert.Equal("Tries left: 2", game.TextOf("Cell_Pig/Count"));
 
-        game.Tap("Cell_Dig").WaitForView("CopyActiv_dig").WaitUntilGone("CopyActivPanel");
+        // The bay is not built yet, so its cell does nothing at all.
+        game.ScrollTo("VerticalTableView", "Cell_Gulf").Tap("Cell_Gulf").Wait(1);
+        Assert.False(game.SeesText(Language.Get("Update/NoScene")));
+        Assert.True(game.Wait(2).Sees("CopyActivPanel"));
+
+        game.ScrollTo("VerticalTableView", "Cell_Dig").Tap("Cell_Dig").WaitForView("CopyActiv_dig").WaitUntilGone("CopyActivPanel");
         SweepSteps.AssertSameWalletAndBag(game);
     }
 

@@ -10,6 +10,7 @@ public sealed partial class MainController
     public const string FARM = "farm";
 
     const string FarmPlace = "scene_farm";
+    const string BayPlace = "scene_gulftreasure";
     const float ShareOfLoadingBar = 40;
 
     public static string curScene { get; set; } = CITY;
@@ -48,7 +49,12 @@ public sealed partial class MainController
             TravelToBay();
     }
 
-    public static void TravelToBay() => Travel("scene_gulftreasure", UIViewName.GULFTREASURE);
+    /// <summary>Sails to the treasure bay. The bay's place is fetched only on the way, so its screen tells whether it is built.</summary>
+    public static void TravelToBay()
+    {
+        if (IsBuilt(UIViewName.BUNDLE_DIR, UIViewName.GULFTREASURE))
+            Travel(BayPlace, UIViewName.GULFTREASURE);
+    }
 
     /// <summary>Begins the tutorial's flight to the second town, during which nothing can be touched.</summary>
     public static void LeaveFirstTown()
