@@ -88,6 +88,23 @@ public sealed partial class Game : IDisposable
     public void Restart(Action<Game> play)
     {
         Quit();
+        PlayOn(play);
+    }
+
+    /// <summary>
+    /// Ends the run as a killed process ends, between two frames: no handler hears of it, nothing more is saved, and the
+    /// link just drops. Then plays on as <see cref="Restart"/> does.
+    /// </summary>
+    public void Kill(Action<Game> play)
+    {
+        isRunning = false;
+        NetChannels.Drop();
+        Log.Written -= Note;
+        PlayOn(play);
+    }
+
+    void PlayOn(Action<Game> play)
+    {
         ThrowFaults();
         using var copy = new FreshCopy();
         object?[] arguments = [copy.Carry(surroundings), IsStage, JourneyName, copy.Twin(play.Method), copy.Carry(play.Target)];

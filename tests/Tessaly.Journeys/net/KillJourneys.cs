@@ -1,0 +1,60 @@
+using Tessaly.Client.City;
+using static Tessaly.Journeys.Errands;
+
+namespace Tessaly.Journeys;
+
+/// <summary>
+/// The game is killed at a moment that a seed draws: in the login, just after a preference is changed, under a level-up or
+/// in a stage. The next start logs in by itself with the saved key, keeps the preference, downloads nothing again, and
+/// shows what the server holds.
+/// </summary>
+public sealed class KillJourneys
+{
+    const string Quality = "ScreenQuality";
+
+    enum Moment { Login, Preference, LevelUp, Stage }
+
+    [Journey]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void A_killed_game_starts_again_with_progress_preferences_and_cache_intact(int seed)
+    {
+        var random = new Random(seed);
+        var moment = (Moment)(seed % 4);
+        var frames = random.Next(moment is Moment.Stage ? 240 : 60);
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true, Seed = seed });
+        if (moment is Moment.Login)
+        {
+            game.Tap("Account.Start/btnEnter").Step(frames);
+        }
+        else
+        {
+            game.EnterZone();
+            MainController.OpenUI("Options");
+            game.WaitForText("Write to us").Tap("tabQuality2").Tap("Options/btnClose").WaitUntilGone("Options");
+            if (moment is Moment.LevelUp)
+                game.GiveSorrelABottle().Step(frames);
+            else if (moment is Moment.Stage)
+                game.SetOutForTheStage().Step(frames);
+            else
+                game.Step(frames);
+        }
+
+        var quality = Preferences.GetInt(Quality);
+        game.Kill(again =>
+        {
+            again.EnterZone().Wait(2);
+            Assert.Equal(quality, Preferences.GetInt(Quality));
+            Holdings.Of(again).AssertAgrees();
+            Assert.Empty(again.TakeFetchedBundles());
+            Assert.DoesNotContain(again.Logged, entry => entry.Message.Contains("damaged"));
+            Assert.Empty(Directory.GetFiles(again.DataFolder, "*.tmp", SearchOption.AllDirectories));
+        });
+    }
+}
