@@ -1,5 +1,6 @@
 using Tessaly.Client.City;
 using Tessaly.Client.Guide;
+using Tessaly.Client.Heroes;
 using Tessaly.Client.Town;
 using Tessaly.Sandbox;
 
@@ -72,6 +73,67 @@ public sealed class MissionJourneys
         game.SkipTime(TimeSpan.FromDays(1)).Change(_ => { }).WaitUntilGone("Box0/Taken").WaitForText("0/3");
         Assert.Equal(0, DataPort.user.data.lively);
         game.Back().WaitUntilGone("ContMis");
+    }
+
+    [Journey]
+    public void A_hero_weapon_mission_with_every_weapon_grown_opens_the_heroes()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        var top = Db.First<Base_equippet>("id=102")?.lvmax ?? 0;
+
+        // Once the only weapon is at its top, the strongest hero who has none is shown on the weapon's tab.
+        game.Change(player => player.Get<HeroWeapon>(weapon => weapon.Position == 2001).Lv = top);
+        Assert.True(FollowToHeroes(game) is (5, { UserEquipPet: null, lv: > 0 }));
+
+        // With nobody left to arm there is nothing to choose, and the roster opens as it is.
+        game.Change(player =>
+        {
+            foreach (var hero in player.All<Hero>().Where(hero => hero.Pid != 2001 && !hero.Skill.Contains('|')))
+                hero.Lv = 0;
+        });
+        Assert.Null(FollowToHeroes(game));
+    }
+
+    [Journey]
+    public void A_mission_followed_where_there_is_no_character_brings_up_the_town_first()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player =>
+        {
+            player.RemoveAll<Mission>(held => held == player.Use<MissionLog>().Main);
+            player.Add(new Mission { Mid = 20 });
+        });
+        Assert.Null(LocalRoleCreater.singleton);
+
+        MissionListController.ToMainMission();
+        game.WaitForView("NpcTalkV2");
+        Assert.True(game.SeesText("Elder Maren"));
+        Assert.NotNull(LocalRoleCreater.singleton);
+    }
+
+    [Journey]
+    public void The_mission_list_follows_the_player_after_it_has_been_closed_and_opened_again()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        game.Tap("BtnMission_Click").WaitForView("Mission").Back().WaitUntilGone("ContMis");
+        game.Tap("BtnMission_Click").WaitForView("Mission").Wait(1);
+        Assert.False(game.SeesText("Opens at"));
+
+        game.Change(player => player.User.Lv = 1).Wait(1);
+        Assert.True(game.SeesText("Opens at"));
+    }
+
+    /// <summary>Follows the hero weapon mission into the roster, and closes it again.</summary>
+    /// <returns>The tab and the hero that were asked for, if any.</returns>
+    static (int Tab, User_pet? Hero)? FollowToHeroes(Game game)
+    {
+        MissionListController.jumpToStr("EquipPetStrengthen", "");
+        var asked = UIViewPipeline.Get(UIViewName.HEROPET) is HeroPetData data ? (data.selectTab, data.userPet) : default((int, User_pet?)?);
+        game.WaitForView(UIViewName.HEROPET).Wait(2).Picture("mission-weapon-heroes");
+        foreach (var view in (string[])[UIViewName.HEROPETPROPERTY, UIViewName.HEROPET])
+            MainController.CloseUI(view);
+
+        game.WaitUntilGone(UIViewName.HEROPET);
+        return asked;
     }
 
     [Journey]
