@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text;
+using System.Threading.Channels;
 
 namespace Tessaly.Desktop.Tests;
 
@@ -8,7 +10,9 @@ sealed class ChildProcess : IDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly Process process;
-    readonly Task<string> errors;
+    readonly StringBuilder errors = new();
+    readonly Channel<string> errorLines = Channel.CreateUnbounded<string>();
+    readonly Task readingErrors;
 
     public ChildProcess(string? display, string program, params string[] arguments)
     {
@@ -17,16 +21,39 @@ sealed class ChildProcess : IDisposable
         start.Environment["SDL_VIDEO_DRIVER"] = "x11,offscreen";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         process = Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
-        errors = process.StandardError.ReadToEndAsync();
+        readingErrors = ReadErrors();
     }
 
     public Task<string?> ReadLine() => process.StandardOutput.ReadLineAsync().WaitAsync(Patience);
+
+    /// <summary>
+    /// Waits for a line of the error stream that contains <paramref name="text"/>, passing over those before it.
+    /// </summary>
+    /// <returns>The line, or none if the program did not print it in time.</returns>
+    public async Task<string?> WaitForError(string text, TimeSpan patience)
+    {
+        var deadline = Task.Delay(patience);
+        while (true)
+        {
+            var arrival = errorLines.Reader.WaitToReadAsync().AsTask();
+            if (await Task.WhenAny(arrival, deadline) == deadline || !await arrival)
+                return null;
+
+            while (errorLines.Reader.TryRead(out var line))
+            {
+                if (line.Contains(text, StringComparison.Ordinal))
+                    return line;
+            }
+        }
+    }
 
     public async Task<(int ExitCode, string Output, string Errors)> End()
     {
         var output = await process.StandardOutput.ReadToEndAsync().WaitAsync(Patience);
         await process.WaitForExitAsync().WaitAsync(Patience);
-        return (process.ExitCode, output, await errors);
+        await readingErrors.WaitAsync(Patience);
+        lock (errors)
+            return (process.ExitCode, output, errors.ToString());
     }
 
     /// <summary>Asks the program to end, as a desktop that shuts down would.</summary>
@@ -43,5 +70,17 @@ sealed class ChildProcess : IDisposable
         if (!process.WaitForExit(TimeSpan.FromSeconds(5)))
             process.Kill();
         process.Dispose();
+    }
+
+    async Task ReadErrors()
+    {
+        while (await process.StandardError.ReadLineAsync() is { } line)
+        {
+            lock (errors)
+                errors.AppendLine(line);
+            errorLines.Writer.TryWrite(line);
+        }
+
+        errorLines.Writer.Complete();
     }
 }

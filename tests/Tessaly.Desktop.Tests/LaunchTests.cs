@@ -1,8 +1,15 @@
+using System.Diagnostics;
+
 namespace Tessaly.Desktop.Tests;
 
 public class LaunchTests
 {
     static readonly string Game = typeof(GameWindow).Assembly.Location;
+
+    /// <summary>The virtual screen is too low for the whole canvas, so the window shows it at a smaller scale.</summary>
+    static readonly Vector2 WindowSize = new(450, 800);
+
+    static readonly TimeSpan Retry = TimeSpan.FromSeconds(3);
 
     [LinuxTheory]
     [InlineData("", "^Tessaly needs a desktop to open its window on, and found no display.$")]
@@ -35,4 +42,46 @@ public class LaunchTests
         Assert.Equal(0, exitCode);
         Assert.NotEmpty(Directory.GetFiles(Path.Combine(screen.Folder, serverFolder)));
     }
+
+    /// <summary>Goes the way a new player goes, by the mouse, and knows each screen by the line that the developer's log gives.</summary>
+    [LinuxFact]
+    public async Task ANewPlayerGoesByMouseFromTheTitleScreenIntoTheFirstFight()
+    {
+        using var screen = await VirtualScreen.Start();
+        using var game = screen.Run("dotnet", Game, "--data", screen.Folder, "--developer");
+        var window = await screen.WindowNamed("Tessaly");
+        await screen.Do($"windowmove --sync {window} 0 0 windowsize --sync {window} {WindowSize.X} {WindowSize.Y}");
+        await Expect(game, "Account.Init is shown.", "the title screen");
+
+        // A screen takes clicks a few frames after it is shown, and a fresh window draws its first frames slowly, so a
+        // click that came too early is made again. Each point is one where a second click does nothing on the next screen.
+        await ClickUntil(screen, game, new(430, 1110), "Account.Start is shown.", "the guest's zone");
+        await ClickUntil(screen, game, new(360, 996), "The scene scene_open is open.", "the tale");
+        await ClickUntil(screen, game, new(615, 50), "The scene Scene_pick_new is open.", "the heroes");
+        await ClickUntil(screen, game, new(255, 1160), "is chosen.", "the second hero");
+        await ClickUntil(screen, game, new(536, 1160), "The scene Scene_Fight_1 is open.", "the fight");
+        await screen.WaitUntilItShows("the fight", picture => picture.Pixels.Distinct().Skip(100).Any());
+
+        game.AskToEnd();
+        var (exitCode, _, errors) = await game.End();
+        Assert.DoesNotContain("[Error]", errors);
+        Assert.Equal(0, exitCode);
+    }
+
+    /// <summary>Clicks a point of the 720 x 1280 canvas until the game prints the line, or until patience runs out.</summary>
+    static async Task ClickUntil(VirtualScreen screen, ChildProcess game, Vector2 point, string line, string what)
+    {
+        var place = point * WindowSize.X / 720;
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < ChildProcess.Patience;)
+        {
+            await screen.Do($"mousemove {(int)place.X} {(int)place.Y} click 1");
+            if (await game.WaitForError(line, Retry) is not null)
+                return;
+        }
+
+        Assert.Fail($"A click at {point} never led to {what}.");
+    }
+
+    static async Task Expect(ChildProcess game, string line, string what) =>
+        Assert.True(await game.WaitForError(line, ChildProcess.Patience) is not null, $"The game never showed {what}.");
 }

@@ -46,6 +46,7 @@ public static class Scenes
             Active = scene;
         template.CopyChildrenInto(scene);
         Broadcast(behaviour => behaviour.OnSceneLoaded(scene));
+        Log.Info($"The scene {name} is open.");
         return scene;
     }
 

@@ -33,6 +33,7 @@ public sealed class ChooseRoleControllerV2 : RolePicker
 
         currentPosition = value;
         UpdateUI();
+        Log.Info($"The hero {BaseIDSet.MAIN_ROLE[value]} is chosen.");
         PlayRoleSound();
         models.Play(Salute, force: true);
         Sounds.Play(ShowSound);

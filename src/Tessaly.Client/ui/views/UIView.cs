@@ -117,6 +117,9 @@ public sealed class UIView : Behaviour, ICacheObj
         JoinBackHistory();
         hidden.callBeforeLeaveState.Add(OnBeforeShow);
         shown.callAfterLeaveState.Add(OnBeforeHideDe);
+
+        // The developer's log tells which screen is up, which is what a test of the real window waits for.
+        shown.callAfterEnterState.Add(() => Log.Info($"{Name.Replace("(Clone)", "")} is shown."));
     }
 
     protected override void OnFirstFrame() => CallLater(TintDelay, () => Func.SetUIColor(Object));
