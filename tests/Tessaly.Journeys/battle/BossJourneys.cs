@@ -55,6 +55,21 @@ public sealed partial class BossJourneys
     }
 
     [Journey]
+    public void A_blow_that_kills_the_strong_pharaoh_lets_him_die_rather_than_change()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Lair(PharaohTomb, toughness: 1);
+        var pharaoh = (PharaohKing)Foes[0];
+        game.WaitFor(() => !FightPause.isPause && pharaoh.isSetCamera && !pharaoh.realInvincible, 20, "the pharaoh's entrance");
+        pharaoh.Data.hp = 1;
+        pharaoh.Hurt(new HurtVo { hurt = 100 }, null);
+        game.WaitFor(() => GameInfo.isFightEnd, 20, "the pharaoh's fall");
+        Assert.True(GameInfo.isWin);
+        Assert.False(pharaoh.IsChange);
+        Assert.Equal(Role_Const.DIED, pharaoh.curretStuts);
+    }
+
+    [Journey]
     public void The_vampire_calls_its_brood_hides_until_two_have_fallen_and_comes_back()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
