@@ -143,7 +143,7 @@ public sealed class HazardJourneys
             var catapult = InGameManager.I.AddEnemy(GameInfo.Fe2FightRoleVo(row, Role_Const.Enemy, FightRoleType.Role), 0, true, false, true);
             game.Step(2);
             var side = catapult.X - castle.X;
-            Assert.Equal(10, Math.Abs(side), 0.01);
+            Assert.True(Math.Abs(Math.Abs(side) - 10) < 0.01, $"call {call}: catapult at {catapult.X}, castle at {castle.X}, last {catapult.xLast}, scene {CameraManager.I.leftXScene}..{CameraManager.I.rightXScene}");
             Assert.Equal(-Math.Sign(side), catapult.FaceSign);
             Assert.False(castle.canSelected);
             if (call == 0)

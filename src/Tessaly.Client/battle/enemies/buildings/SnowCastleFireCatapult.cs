@@ -10,7 +10,21 @@ public sealed class SnowCastleFireCatapult : RoleBase
     const float StandOff = 10, ShowSeconds = 1, ShakeSeconds = 1;
     const int EvenOdds = 50, AllOdds = 100;
 
+    bool isPlaced;
+
     public override bool canLockCameraAfterStart => false;
+
+    public override void InitData(FightRoleVo vo)
+    {
+        base.InitData(vo);
+        PlaceOnce();
+    }
+
+    public override void ResetInit()
+    {
+        isPlaced = false;
+        base.ResetInit();
+    }
 
     /// <summary>Stands to one side of the castle, facing it.</summary>
     public override void initCallPos()
@@ -56,7 +70,17 @@ public sealed class SnowCastleFireCatapult : RoleBase
         Boss_SnowCastle.hasCatapult = false;
     }
 
-    protected override void OnFirstFrame() => initCallPos();
+    /// <summary>A copy made ahead, before any castle stood, is placed when it is called in.</summary>
+    protected override void OnFirstFrame() => PlaceOnce();
+
+    void PlaceOnce()
+    {
+        if (isPlaced || Boss_SnowCastle.I.Alive() is null)
+            return;
+
+        isPlaced = true;
+        initCallPos();
+    }
 
     protected override void OnActivated()
     {
