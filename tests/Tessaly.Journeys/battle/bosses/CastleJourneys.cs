@@ -8,8 +8,8 @@ public sealed class CastleJourneys
 {
     const int SnowCastle = 601, FrozenFalls = 3031;
 
-    /// <summary>Nine seconds into the entrance, when the castle has all but risen.</summary>
-    const int EntrancePicture = 270;
+    /// <summary>Into the entrance, when the castle has all but risen.</summary>
+    const float EntranceSeconds = 7.5f;
 
     [Journey]
     public void The_castle_rises_on_its_feet_falls_down_and_is_felled_the_same_way_for_the_same_seed()
@@ -108,20 +108,21 @@ public sealed class CastleJourneys
         game.WaitFor(() => Time.FrameCount >= 300);
         Dice.Seed(11);
         GameInfo.isAuto = true;
-        game.Enter(new FightStartCommon { pets = Fights.Team }.Against(Fights.Battle(Fights.Wave(
+        GameInfo.LoadBattleScene(new FightStartCommon { pets = Fights.Team }.Against(Fights.Battle(Fights.Wave(
             $$"""{ "eid": {{SnowCastle}}, "ai": 12, "hpR": {{health}}, "atkR": {{attack}}, "boss": 1, "awards": 1, "pos": 0, "cameraAnimator": 1 }"""))));
+        game.WaitFor(() => Boss_SnowCastle.I is { isInStartAnimation: true }, 40, "the castle's entrance");
+        if (pictures)
+            game.Wait(EntranceSeconds).Picture("boss-castle-entrance");
+        game.WaitForStart();
         List<string> steps = [];
         HashSet<string> shot = [];
         var castle = Boss_SnowCastle.I ?? throw new InvalidOperationException("No castle came.");
-        var entrance = 0;
         var catapults = 0;
         game.WaitFor(() =>
         {
             if (steps.LastOrDefault() == "King_Attack10" && Foes.OfType<SnowCastleFireCatapult>().Any())
                 catapults++;
 
-            if (castle.isInStartAnimation && ++entrance == EntrancePicture && pictures)
-                game.Picture("boss-castle-entrance");
             if (steps.LastOrDefault() != castle.curStatus)
                 steps.Add(castle.curStatus);
             if (pictures && Moment(castle) is { } moment && shot.Add(moment))

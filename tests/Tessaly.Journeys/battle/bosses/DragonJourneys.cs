@@ -115,7 +115,11 @@ public sealed class DragonJourneys
         // Only the great dragon has a camera of its own for its entrance.
         var camera = eid == GreatDragon ? 1 : 0;
         var boss = $$"""{ "eid": {{eid}}, "ai": 12, "hpR": {{hpR}}, "atkR": {{attack}}, "boss": 1, "awards": 1, "cameraAnimator": {{camera}} }""";
-        game.Enter(new FightStartCommon { pets = Fights.Team }.Against(Fights.Battle(Fights.Wave(boss))));
+        GameInfo.LoadBattleScene(new FightStartCommon { pets = Fights.Team }.Against(Fights.Battle(Fights.Wave(boss))));
+        game.WaitFor(() => Foes.Exists(foe => foe.Data.name == name && foe.isInStartAnimation), 40, $"the entrance of {name}");
+        if (eid == GreatDragon && attack == 1)
+            game.Wait(2.6f).Picture("boss-b_dragon-entrance");
+        game.WaitForStart();
         var dragon = Foes.Single(foe => foe.Data.name == name);
         var scale = Math.Sign(dragon.Object.LocalScale.X);
 
