@@ -21,6 +21,13 @@ public sealed class TutorialJourneys
     }
 
     [Journey]
+    public void Quitting_halfway_through_a_step_goes_on_from_there()
+    {
+        using var game = Game.Start(PlayerStart.Newcomer);
+        QuitHalfway(game, []);
+    }
+
+    [Journey]
     public void A_lost_fight_leads_back_to_it()
     {
         using var game = Game.Start(PlayerStart.Newcomer);
@@ -62,6 +69,17 @@ public sealed class TutorialJourneys
         new Pupil(game).PlayUntil(() => game.OnServer(player => player.User.TeachID) > step);
         if (TeachStepManage.IsTeach())
             game.Restart(PlayOneStepAndQuit);
+    }
+
+    /// <summary>Leaves each step once in the middle of what the overlay shows for it, and the next time plays it to its end.</summary>
+    static void QuitHalfway(Game game, HashSet<int> left)
+    {
+        const int Halfway = 3;
+        var step = Pupil.TeachID;
+        var isLeaving = left.Add(step);
+        new Pupil(game).PlayUntil(() => Pupil.TeachID != step || (isLeaving && Teach.instances?.currentStep >= Halfway));
+        if (TeachStepManage.IsTeach())
+            game.Restart(again => QuitHalfway(again, left));
     }
 
     static void PlayThrough(string role, string button)
