@@ -33,6 +33,27 @@ public sealed class SoundJourneys
     }
 
     [Journey]
+    public void The_town_is_heard_with_music_and_clicks_until_the_player_mutes_all()
+    {
+        using var game = TownJourneys.InTown();
+        var music = Record(game);
+        Assert.NotNull(Music.Playing);
+        Assert.InRange(music.Loudness, 0.04f, 0.12f);
+
+        var click = Record(game.Tap("BtnMenu_Click"), seconds: 0.25f);
+        Assert.InRange(click.Loudness, music.Loudness * 1.2f, 0.3f);
+        Assert.True(click.Peak < Headroom, $"The music and a click reach {click.Peak}.");
+
+        game.Tap("btnSetting_Click").WaitForView("Options").Tap("StopAll");
+        Record(game, seconds: 0.1f);
+        Assert.Equal(0, Record(game).Peak);
+        Assert.Equal(0, Record(game.Tap("Options/btnClose").WaitUntilGone("Options")).Peak);
+
+        game.Tap("BtnMenu_Click").Tap("btnSetting_Click").WaitForView("Options").Tap("StopAll").Wait(0.5f);
+        Assert.InRange(Record(game).Loudness, 0.04f, 0.12f);
+    }
+
+    [Journey]
     public void Mute_all_and_the_three_levers_follow_each_other()
     {
         using var game = ShowPanel("OptionsSounds");
@@ -71,6 +92,25 @@ public sealed class SoundJourneys
             new[] { options.isPlayTownsMusic, options.isPlayFightMusic, options.isPlayUiMusic, options.isStopAllMusic }
                 .Select(Convert.ToInt32))
         : "";
+
+    /// <summary>Where the mixer begins to bend loud sums, and a sound would be heard as strained.</summary>
+    const float Headroom = 0.7f;
+
+    /// <summary>The loudest sample and the root mean square of what the mixer gives out while the game goes on.</summary>
+    static (float Peak, float Loudness) Record(Game game, float seconds = 1)
+    {
+        var frame = new float[Mixer.SampleRate * Mixer.Channels / Time.DefaultFrameRate];
+        var (peak, energy, frames) = (0f, 0.0, (int)MathF.Round(seconds * Time.DefaultFrameRate));
+        for (var i = 0; i < frames; i++)
+        {
+            game.Step();
+            Mixer.Read(frame);
+            peak = Math.Max(peak, frame.Max(MathF.Abs));
+            energy += frame.Sum(sample => (double)sample * sample);
+        }
+
+        return (peak, (float)Math.Sqrt(energy / (frames * frame.Length)));
+    }
 
     /// <summary>The loudest sample of the next second.</summary>
     static float RecordPeak(Game game)
