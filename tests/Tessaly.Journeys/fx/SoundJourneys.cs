@@ -54,6 +54,27 @@ public sealed class SoundJourneys
     }
 
     [Journey]
+    public void A_fight_is_heard_over_its_music_without_straining_the_mixer()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        var frame = new float[Mixer.SampleRate * Mixer.Channels / Time.DefaultFrameRate];
+        List<float> loudness = [];
+        var (strained, heard) = (0, 0);
+        game.EnterStage(1031).PlayOnAuto(() =>
+        {
+            Mixer.Read(frame);
+            loudness.Add(MathF.Sqrt(frame.Average(sample => sample * sample)));
+            strained += frame.Count(sample => MathF.Abs(sample) > Headroom);
+            heard += frame.Length;
+        });
+
+        loudness.Sort();
+        Assert.InRange(loudness[loudness.Count / 2], 0.08f, 0.2f);
+        Assert.True(loudness[^1] < 0.4f, $"The loudest moment of the fight reaches {loudness[^1]}.");
+        Assert.True(strained < heard / 1000, $"{strained} of {heard} samples are bent by the mixer.");
+    }
+
+    [Journey]
     public void Mute_all_and_the_three_levers_follow_each_other()
     {
         using var game = ShowPanel("OptionsSounds");
