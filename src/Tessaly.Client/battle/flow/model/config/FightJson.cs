@@ -5,7 +5,10 @@ static class FightJson
 {
     extension(JsonValue data)
     {
-        public bool Flag(string key, bool otherwise = false) => data.StrictInt(key, otherwise ? 1 : 0) == 1;
+        /// <summary>A 0 or 1; the entries that a summons calls in spell the same flags true and false.</summary>
+        public bool Flag(string key, bool otherwise = false) => data.Get(key) is { Kind: JsonKind.Bool } flag
+            ? flag.ToBool()
+            : data.StrictInt(key, otherwise ? 1 : 0) == 1;
 
         public float[] Floats(string key) => data.Text(key).ToFloats();
 
