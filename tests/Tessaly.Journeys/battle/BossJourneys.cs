@@ -126,6 +126,7 @@ public sealed partial class BossJourneys
         var boar = game.WaitFor(() => Foes.Exists(foe => foe is Boss_Boar), 20, "the boar").Find<Boss_Boar>();
         Assert.Equal(21 - boar.startRoad, boar.MaxRoad, 0.01f);
         Team.ForEach(hero => hero.aiManager?.StartAI(false));
+        CameraManager.I.ShowOnly(boar);
         game.Wait(2).Picture("boss-boar");
         game.WaitFor(() => GameInfo.isFightEnd, 40, "the boar's escape");
         Assert.True(GameInfo.IsBoarEnd);
@@ -133,7 +134,9 @@ public sealed partial class BossJourneys
         Fights.Discard();
         game.Step();
 
-        game.Lair(BoarChase, toughness: 1).PlayOnAuto();
+        game.Lair(BoarChase, toughness: 1);
+        Fights.Fell(GameInfo.OpponentStageObjects);
+        game.PlayOnAuto();
         Assert.True(GameInfo.isWin);
         Assert.False(GameInfo.IsBoarEnd);
     }
