@@ -142,10 +142,11 @@ public sealed partial class BossJourneys
     }
 
     [Journey]
-    public void The_iron_king_takes_every_blow_without_losing_health_and_looks_the_worse_for_it()
+    public void The_iron_king_takes_every_blow_without_losing_health_and_his_total_is_the_score()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
-        game.Lair(KingArena, toughness: 1);
+        var start = new FightStartKing(Fights.Team, rid: 0) { fightData = Db.Require<Base_fight>(KingArena) };
+        game.Enter(start);
         var king = Assert.IsType<King_Boss>(Foes[0]);
         var stages = new HashSet<string>();
         game.PlayOnAuto(() =>
@@ -159,6 +160,8 @@ public sealed partial class BossJourneys
         Assert.True(king.Totmaxhurt > 0 && king.maxhurt > 0 && king.maxhurt <= king.Totmaxhurt);
         Assert.Contains("Hit_Idle1", stages);
         Assert.Contains("Hit_Idle2", stages);
+        game.WaitFor(() => start.tothurt > 0, 10, "the score");
+        Assert.Equal((int)king.Totmaxhurt, start.tothurt);
     }
 
     [Journey]
