@@ -50,6 +50,14 @@ public sealed partial class Boss_SnowCastle
         moveVelocity = new Vector2(direction * speedx, 0);
     }
 
+    /// <summary>The physics walks only units in a walking state, and the castle's parts walk in a state of their own.</summary>
+    public override void ApplyPhysic()
+    {
+        base.ApplyPhysic();
+        if (curStatus == WalkStep && !IsDie)
+            Velocity = Velocity with { X = moveVelocity.X };
+    }
+
     protected override void ChooseStep()
     {
         isDown = false;
