@@ -15,12 +15,13 @@ public sealed class CastleJourneys
     public void The_castle_rises_on_its_feet_falls_down_and_is_felled_the_same_way_for_the_same_seed()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
-        var first = Play(game, health: 60, attack: 1, pictures: true);
+        var first = Play(game, health: 80, attack: 1, pictures: true);
         Assert.True(first is { IsWin: true, Phase: 2, Catapult: true }, first.ToString());
-        Assert.True(new[] { "ShowS", "King_Attack10", "Died1", "Variant" }.All(first.Steps.Contains), first.ToString());
+        Assert.True(new[] { "ShowS", "King_Attack10", "Died1", "Variant", "Walk" }.All(first.Steps.Contains) && first.Walked,
+            first.ToString());
         Assert.Contains(first.Steps, step => step is "Down1" or "Down2");
         Assert.Contains(first.Steps, step => step.StartsWith("Attack", StringComparison.Ordinal));
-        game.Restart(again => Assert.Equal(first, Play(again, health: 60, attack: 1, pictures: false)));
+        game.Restart(again => Assert.Equal(first, Play(again, health: 80, attack: 1, pictures: false)));
     }
 
     [Journey]
@@ -106,7 +107,7 @@ public sealed class CastleJourneys
     static Outcome Play(Game game, float health, float attack, bool pictures)
     {
         game.WaitFor(() => Time.FrameCount >= 300);
-        Dice.Seed(11);
+        Dice.Seed(3);
         GameInfo.isAuto = true;
         GameInfo.LoadBattleScene(new FightStartCommon { pets = Fights.Team }.Against(Fights.Battle(Fights.Wave(
             $$"""{ "eid": {{SnowCastle}}, "ai": 12, "hpR": {{health}}, "atkR": {{attack}}, "boss": 1, "awards": 1, "pos": 0, "cameraAnimator": 1 }"""))));
@@ -117,11 +118,12 @@ public sealed class CastleJourneys
         List<string> steps = [];
         HashSet<string> shot = [];
         var castle = Boss_SnowCastle.I ?? throw new InvalidOperationException("No castle came.");
-        var catapults = 0;
+        var (catapults, home, walked) = (0, castle.X, false);
         game.WaitFor(() =>
         {
             if (steps.LastOrDefault() == "King_Attack10" && Foes.OfType<SnowCastleFireCatapult>().Any())
                 catapults++;
+            walked |= castle.curStatus == "Walk" && Math.Abs(castle.X - home) > 0.2f;
 
             if (steps.LastOrDefault() != castle.curStatus)
                 steps.Add(castle.curStatus);
@@ -130,7 +132,7 @@ public sealed class CastleJourneys
             return GameInfo.isFightEnd;
         }, 900, "the end of the castle's fight");
 
-        var outcome = new Outcome(GameInfo.isWin, castle.aStatus, steps, Team.Sum(hero => hero.Data.hp), catapults > 0);
+        var outcome = new Outcome(GameInfo.isWin, castle.aStatus, steps, Team.Sum(hero => hero.Data.hp), catapults > 0, walked);
         game.Wait(1);
         Fights.Discard();
         game.Step();
@@ -150,7 +152,8 @@ public sealed class CastleJourneys
     };
 
     /// <param name="Catapult">A fire catapult came at the castle's horn.</param>
-    sealed record Outcome(bool IsWin, int Phase, List<string> Steps, float TeamHealth, bool Catapult)
+    /// <param name="Walked">It left its place in its walking steps.</param>
+    sealed record Outcome(bool IsWin, int Phase, List<string> Steps, float TeamHealth, bool Catapult, bool Walked = false)
     {
         public bool Equals(Outcome? other) =>
             other is not null && (IsWin, Phase, TeamHealth, Catapult) == (other.IsWin, other.Phase, other.TeamHealth, other.Catapult)
