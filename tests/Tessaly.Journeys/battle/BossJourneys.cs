@@ -97,16 +97,17 @@ public sealed partial class BossJourneys
     }
 
     [Journey]
-    [InlineData(BigEyeGlade, "BigEye", 6)]
-    [InlineData(SteelHunt, "SteelKnight", 6)]
-    [InlineData(ColossusRoad, "B_World", 6)]
-    public void A_boss_of_the_trials_fights_to_its_end(int fight, string boss, float toughness)
+    [InlineData(BigEyeGlade, "BigEye", 6, Boss_BigEye.DEFY)]
+    [InlineData(SteelHunt, "SteelKnight", 6, Role_Const.SKILL2)]
+    [InlineData(ColossusRoad, "B_World", 6, Role_Const.SKILL2)]
+    public void A_boss_of_the_trials_fights_to_its_end_through_its_own_moves(int fight, string boss, float toughness, string move)
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
         game.Lair(fight, toughness);
-        var pictured = false;
+        var (pictured, states) = (false, new HashSet<string>());
         game.PlayOnAuto(() =>
         {
+            states.UnionWith(Foes.Where(foe => foe.IsBoss).Select(foe => foe.curretStuts));
             if (pictured || Foes.Find(foe => foe.Object.Name.StartsWith(boss, StringComparison.Ordinal)) is not { IsSkill: true })
                 return;
 
@@ -115,6 +116,7 @@ public sealed partial class BossJourneys
         });
 
         Assert.True(GameInfo.isWin && pictured);
+        Assert.Contains(move, states);
     }
 
     [Journey]
