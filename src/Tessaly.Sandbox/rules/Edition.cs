@@ -31,6 +31,7 @@ public sealed record Edition
             HeroSkillsCostItems = true,
             HeroesHaveOwnRunes = true,
             SellsHeroLevels = true,
+            HasLongTutorial = true,
             LimitsDigs = true,
             SweepsCostItems = true,
         }

@@ -60,7 +60,10 @@ public sealed class TutorialJourneys
     public void The_long_tutorial_leads_as_far_as_the_equipment()
     {
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Edition = GameOptions.SecondEdition });
-        new Pupil(game, "long").PlayUntil(() => Pupil.Asked == "衣服按钮");
+        new Pupil(game, "long").PlayUntil(() => Pupil.Asked == "装备按钮");
+
+        // The lesson on clothes comes before the journey to the second town.
+        Assert.Equal((13, ControllerScene.FirstTown), (Pupil.TeachID, ControllerScene.curSceneType));
     }
 
     static void PlayOneStepAndQuit(Game game)
