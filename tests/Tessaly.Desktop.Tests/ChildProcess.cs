@@ -63,6 +63,13 @@ sealed class ChildProcess : IDisposable
         kill.WaitForExit();
     }
 
+    /// <summary>Ends the program at once, as a crash or a pulled plug would: it gets no chance to tidy up.</summary>
+    public void Kill()
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit(Patience);
+    }
+
     public void Dispose()
     {
         if (!process.HasExited)
