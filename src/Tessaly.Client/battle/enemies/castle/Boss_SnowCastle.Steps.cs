@@ -241,6 +241,9 @@ public sealed partial class Boss_SnowCastle
     {
         if (standingTower is not null)
             DressTowers(standingTower);
+
+        // A new castle's fight has no catapult yet, even if the last one's was never taken away.
+        (hasCatapult, isDown) = (false, false);
         (curStatus, nextStuts, inAction, isSetCamera, distance, aStatus) = ("", "", false, false, 0, Standing);
         (maxFeetBlood, feetBloodL, feetBloodR) = (DefaultFeetBlood, 0, 0);
     }
