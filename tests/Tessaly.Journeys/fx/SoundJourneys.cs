@@ -3,6 +3,7 @@ using Tessaly.Client.Data;
 using Tessaly.Client.Fx;
 using Tessaly.Client.Net;
 using Tessaly.Engine.Audio;
+using Tessaly.Sandbox;
 
 namespace Tessaly.Journeys;
 
@@ -12,6 +13,7 @@ public sealed class SoundJourneys
         <Column name="Panel" gap="24">
           <Button name="btn_skip"/>
           <Button name="locked" interactable="false"/>
+          <Button name="cell" with="SoundCell" _soundName="Paging"/>
         </Column>
         """;
 
@@ -27,6 +29,11 @@ public sealed class SoundJourneys
         RecordPeak(game);
         Assert.Equal(0, RecordPeak(game.TapAt(game.Find("locked").Box.ScreenRect.Center)));
         Assert.InRange(RecordPeak(game.Tap("btn_skip")), 0.1f, 0.8f);
+
+        var cell = game.Find("cell").Box.ScreenRect;
+        Assert.False(SoundDesk.Current?.Groups.ContainsKey("Paging"));
+        game.Press(cell.Center).Release(cell.Center + new Vector2(0, cell.Height));
+        Assert.True(SoundDesk.Current?.Groups.ContainsKey("Paging"), "A cell left before the release sounds its own name.");
 
         Sounds.IsMuted = true;
         Assert.Equal(0, RecordPeak(game.Tap("btn_skip")));
@@ -48,6 +55,7 @@ public sealed class SoundJourneys
         Record(game, seconds: 0.1f);
         Assert.Equal(0, Record(game).Peak);
         Assert.Equal(0, Record(game.Tap("Options/btnClose").WaitUntilGone("Options")).Peak);
+        Assert.Equal([0, 0, 0, 1], game.OnServer(player => player.One<SoundSwitches>().Setting));
 
         game.Tap("BtnMenu_Click").Tap("btnSetting_Click").WaitForView("Options").Tap("StopAll").Wait(0.5f);
         Assert.InRange(Record(game).Loudness, 0.04f, 0.12f);

@@ -117,6 +117,18 @@ public sealed class EffectTests : ClientTest
     }
 
     [Fact]
+    public void ARepeatingPlayerStaysOnAtItsCloseAndPlaysAgainWhenSwitchedOn()
+    {
+        var player = TemplateBuilder.Parse("""<Object with="WaitRePlay"/>""").Copy().Require<WaitRePlay>();
+        StepSeconds(0.7f);
+        Assert.Equal((false, true, true), (player.RUN, player.Object.IsActive, player.Enabled));
+
+        player.Object.SetActive(false);
+        player.Object.SetActive(true);
+        Assert.True(player.RUN);
+    }
+
+    [Fact]
     public void PooledCopiesComeBackOldestFirstAndTimedOnesByThemselves()
     {
         var (template, parent) = (SceneObject.NewTemplate("Coin"), new SceneObject("Purse"));
