@@ -180,6 +180,14 @@ public sealed class HudJourneys
 
         game.Wait(5);
         Assert.Equal(1, InGameComboManager.I.SetCombo());
+
+        // Foes that stand close together are hit at once, and their numbers keep apart.
+        foreach (var (i, hurt) in new[] { "312", "1,284", "95" }.Index())
+            GameInfo.ShowHurtNum(new(hurt, new(Hero.X + 3 + (i * 0.4f), 2, 0), "enemy", GameInfo.HurtType.Ordinary, false, 0));
+        game.Step(3).Picture("hud-numbers-close");
+        var spots = GameInfo.HurtList.Where(number => !number.isInactive).Select(number => number.Object.Get<Text>()!.Box.ScreenRect).ToList();
+        Assert.Equal(3, spots.Count);
+        Assert.All(spots.Index(), spot => Assert.DoesNotContain(spots.Skip(spot.Index + 1), other => other.Overlaps(spot.Item)));
     }
 
     [Journey]

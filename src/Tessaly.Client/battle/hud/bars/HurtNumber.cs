@@ -8,6 +8,10 @@ public sealed class HurtNumber : Behaviour
     const float delay = 0.2f, FadeSeconds = 0.3f, FadeStartAlpha = 0.3f, GrowSeconds = 1.5f;
     const float PulseStart = 0.5f, PulseGrowth = 0.05f, PulseShrinkage = 0.04f, PulseEnd = 0.2f;
 
+    // A number that would start on top of one still in the air goes a line higher, up to a few lines.
+    const float LineHeight = 1.2f, Beside = 1.8f;
+    const int HighestLine = 3;
+
     [Wired] Text _text;
 
     /// <summary>The lettering of each style.</summary>
@@ -32,9 +36,11 @@ public sealed class HurtNumber : Behaviour
         var index = vo.index = StyleOf(vo);
         var (minscale, maxscale) = index == CritStyle ? (0.8f, 1f) : (0.5f, 0.7f);
         boomRecover = vo.recover;
-        hight = StartHeight(vo);
-        point = vo.postion with { Y = hight };
+        point = ClearOfOthers(vo.postion with { Y = StartHeight(vo) }, out var neighbour);
+        hight = point.Y;
         (vx, vy) = index == HealStyle ? (0, HealRise) : (Dice.Range(-TestNum._vx, TestNum._vx), TestNum._vy);
+        if (neighbour is not null && index != HealStyle)
+            vx = Math.Abs(vx) * (point.X >= neighbour.point.X ? 1 : -1);
 
         Enabled = true;
         Resize(minscale);
@@ -81,6 +87,18 @@ public sealed class HurtNumber : Behaviour
         var y = vo.postion.Y + Lift + TestNum._H;
         return y - (y >= Ceiling ? CeilingDrop : 0) - (vo.index == HealStyle ? Lift : 0);
     }
+
+    /// <summary>Lifts a starting point above the numbers that float there, and says the nearest of them.</summary>
+    Vector3 ClearOfOthers(Vector3 start, out HurtNumber? neighbour)
+    {
+        neighbour = null;
+        for (var line = 0; line < HighestLine && Covering(start) is { } other; line++)
+            (neighbour, start.Y) = (other, start.Y + LineHeight);
+        return start;
+    }
+
+    HurtNumber? Covering(Vector3 spot) => GameInfo.HurtList.Find(other =>
+        other != this && !other.isInactive && Math.Abs(other.point.X - spot.X) < Beside && Math.Abs(other.point.Y - spot.Y) < LineHeight);
 
     void move2(int index)
     {
