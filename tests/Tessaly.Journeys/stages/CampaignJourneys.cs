@@ -1,0 +1,154 @@
+using Tessaly.Client.Battle;
+using Tessaly.Client.City;
+using Tessaly.Client.Features.Stages;
+using Tessaly.Client.Guide;
+using Tessaly.Client.Heroes;
+
+namespace Tessaly.Journeys;
+
+/// <summary>The first hour as a new player spends it: the tutorial, then the main way of the three chapters.</summary>
+public sealed class CampaignJourneys
+{
+    const int FirstStage = 1011, EndOfTheDunes = 2061;
+
+    [Journey]
+    public void A_player_who_fills_the_team_and_spends_the_bottles_clears_the_wood_and_the_dunes()
+    {
+        using var game = Campaign.FromTheTitleScreen();
+        var road = new Campaign(game, spends: true).PlayFrom(FirstStage, EndOfTheDunes);
+        Assert.True(Campaign.IsCleared(EndOfTheDunes), string.Join('\n', road.Lines));
+    }
+
+    [Journey]
+    public void A_main_role_who_goes_alone_and_spends_nothing_is_stopped_in_the_dunes()
+    {
+        using var game = Campaign.FromTheTitleScreen();
+        var road = new Campaign(game, spends: false).PlayFrom(FirstStage, EndOfTheDunes);
+        Assert.False(Campaign.IsCleared(EndOfTheDunes), string.Join('\n', road.Lines));
+        Assert.True(Campaign.IsCleared(1061), string.Join('\n', road.Lines));
+    }
+}
+
+/// <summary>A player on the main way: fights each stage on auto, replays for levels, and between fights spends the bottles.</summary>
+sealed class Campaign(Game game, bool spends)
+{
+    const string Bottle = "ItemContainer/HeroUpExpBottle";
+    const int TriesAtAStage = 3;
+
+    static readonly Vector2 Middle = new(360, 640), Bottom = new(360, 65);
+
+    public List<string> Lines { get; } = [];
+
+    public static Game FromTheTitleScreen()
+    {
+        var game = Game.Start().Tap("btnVisitor").EnterZone().Tap("btnSkip");
+        game.WaitFor("ChooseRole").Wait(4).Tap("btnLeon").Wait(2).Tap("btnStart").WaitFor(() => Pupil.Asked is not null, 40);
+        new Pupil(game).PlayUntil(() => !TeachStepManage.IsTeach());
+        return game.WaitFor(() => MainController.instance is not null).Wait(2);
+    }
+
+    /// <summary>Goes on until the last stage is cleared, or a stage has been lost a few times over.</summary>
+    public Campaign PlayFrom(int first, int last)
+    {
+        for (var cid = first; cid != 0 && !IsCleared(last); cid = Db.Require<Base_copy>(cid).nextPass)
+        {
+            var stage = Db.Require<Base_copy>(cid);
+            var tries = 0;
+            while (!IsCleared(cid) && tries < TriesAtAStage)
+            {
+                while (DataPort.user.data.lv < stage.openLv)
+                    Replay(PreviousOf(cid));
+
+                Spend();
+                tries++;
+                Fight(cid);
+            }
+
+            if (!IsCleared(cid))
+                break;
+        }
+
+        return this;
+    }
+
+    public static bool IsCleared(int cid) => DataPort.copy.GetCopyBuyID(cid) is { isPass: > 0 };
+
+    static int PreviousOf(int cid) => Db.All<Base_copy>($"nextPass={cid} and type=1").Single().id;
+
+    void Replay(int cid)
+    {
+        Spend();
+        Fight(cid);
+    }
+
+    void Fight(int cid)
+    {
+        var power = User_pet.UserFightPower;
+        game.OpenInCity("CopySelect", new Vo_CopySelect(cid)).WaitForView("ReadyFight").Wait(0.5f);
+        HearOut();
+        game.Tap("btnGoFight_Goto").Wait(1);
+        if (spends && game.SeesText("Fight anyway"))
+            FillTheTeam();
+        if (game.SeesText("Fight anyway"))
+            game.TapText("Fight anyway");
+        game.WaitForStart().PlayOnAuto();
+        var isWin = GameInfo.isWin;
+        if (!isWin)
+            game.Picture($"campaign-lost-{cid}");
+        game.WaitForText("To town", 40).Wait(1);
+        HearOut();
+        game.TapText("To town");
+        game.WaitFor(() => MainController.instance is not null && !GameInfo.isLoadFight).Wait(2);
+        HearOut();
+        var heroes = string.Join(' ', DataPort.pet.GetUserPetsForFight().Select(hero => $"{hero.pid}:{hero.lv}"));
+        Lines.Add($"{cid} {(isWin ? "won" : "lost")} at power {power}, level {DataPort.user.data.lv}, heroes {heroes}");
+    }
+
+    /// <summary>Takes the game's advice, and brings along every hero who stays at home.</summary>
+    void FillTheTeam()
+    {
+        game.TapText("Formation").WaitForView("Formation").Wait(1);
+        var team = DataPort.pet.GetUserPetsForFight();
+        foreach (var hero in DataPort.pet.GetAllUserPet().Where(hero => hero.lv > 0 && !team.Contains(hero)).Take(3 - team.Count))
+            game.ScrollTo("Heroes/List", $"'{hero.BasePet.name}'").TapText(hero.BasePet.name).Wait(0.5f);
+        game.TapText("Done").WaitUntilGone("Formation").Wait(0.5f).Tap("btnGoFight_Goto").Wait(1);
+    }
+
+    /// <summary>Reads what the town's people have to say, and closes the tips of new levels and features.</summary>
+    void HearOut()
+    {
+        for (var (glance, quiet) = (0, 0); glance < 80 && quiet < 4; glance++)
+        {
+            if (NpcTalkV2.isOpenIng)
+                (quiet, _) = (0, (game.Sees("NpcTalkV2/btn_Go") ? game.Tap("NpcTalkV2/btn_Go") : game.TapAt(Middle)).Wait(0.5f));
+            else if (Tip_TeamLvUp.isOpenIng || TipOpenFunc.instance is not null)
+                (quiet, _) = (0, game.TapAt(Bottom).Wait(0.5f));
+            else
+                (quiet, _) = (quiet + 1, game.Wait(0.4f));
+        }
+    }
+
+    void Spend()
+    {
+        if (!spends)
+            return;
+
+        foreach (var hero in DataPort.pet.GetUserPetsForFight().Where(hero => hero.pid != DataPort.user.data.roleId))
+            LevelUp(hero);
+    }
+
+    void LevelUp(User_pet hero)
+    {
+        if (hero.lv >= DataPort.user.data.lv || !DataPort.item.GetAllExpBottle().Any(bottle => bottle.num > 0))
+            return;
+
+        game.Open("HeroUpExp", hero).Wait(0.5f);
+        foreach (var (slot, iid) in BaseIDSet.ITEM_EXP_BOTTLE.Index())
+        {
+            if (DataPort.item.CountOf(iid) > 0 && HeroUpExpController.Instance?.checkLvMax() == false)
+                game.Hold($"{Bottle}[{slot}]", 3);
+        }
+
+        game.Tap("HeroUpExp/btnClose").WaitUntilGone("HeroUpExp");
+    }
+}
