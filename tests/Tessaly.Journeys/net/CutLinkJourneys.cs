@@ -82,33 +82,17 @@ public sealed class CutLinkJourneys
         Assert.Equal(before.Client.Stamina - row.needAction, after.Client.Stamina);
     }
 
-    /// <summary>Plays on as a player would: a cut before the town may bring the cover's button back, to be pressed again.</summary>
+    /// <summary>One press of the cover's button leads into the town, whatever was cut on the way.</summary>
     static void EnterDespiteTheCut(Game game, string command)
     {
         const string play = "Account.Start/btnEnter";
         Recover(game, () => game.Sees(play));
         game.Tap(play);
-        for (var presses = 1; !IsInTown(); presses++)
-        {
-            var idle = 0f;
-            Recover(game, () =>
-            {
-                var isIdle = game.Sees(play) && !SocketServer.IsCalling && !SocketController.loadingStatus();
-                idle = isIdle ? idle + Time.UnscaledDelta : 0;
-                return IsInTown() || idle > 5;
-            });
-            if (IsInTown())
-                break;
-
-            Assert.True(presses < 3, "The cover's button leads nowhere:\n" + string.Join('\n', game.Logged.TakeLast(40)));
-            game.Tap(play);
-        }
-
+        Recover(game, IsInTown);
         game.Wait(2);
         Assert.True(game.Server.IsTroubleSpent);
-        // A request of the login that was lost with its link is not sent again: the cover comes back, and the player starts
-        // the login over. It owns nothing, so carrying it out again grants nothing. The list of zones was also asked for
-        // before the cut.
+        // A login request lost with its link goes again under a new signature, and so may be carried out twice; it owns
+        // nothing, and grants nothing again. The zones were also listed before the cut.
         Assert.InRange(game.Server.CarriedOut.Count(done => done == command), 1, command == "World.servers" ? 3 : 2);
         Holdings.Of(game).AssertAgrees();
     }

@@ -14,6 +14,12 @@ public sealed partial class Cover
     /// <summary>The player is logged in, but the first scene did not come. The enter button tries it again.</summary>
     bool hasHandOverFailed;
 
+    /// <summary>The login has gone to the game server, and its answer has not come.</summary>
+    bool isAwaitingLogin;
+
+    /// <summary>The zone whose entry the world server has not answered yet; none otherwise.</summary>
+    string? enteringZone;
+
     /// <summary>What the server wants sent while a store is reviewing the game; otherwise none.</summary>
     static VerifyData? Review => GlobalData.I.VerifyJD is { } review && review.CheckIosVerify() ? review : null;
 
@@ -38,7 +44,15 @@ public sealed partial class Cover
     {
         (UserVO.zoneid, UserVO.zoneName) = (zoneid, curServer.Text("name"));
         SocketController.ensureHost(GameVO.WorldIP, GameVO.WorldPort);
-        AskWorld("World.enterZone", null, onEnterZone);
+        enteringZone = zoneid;
+        AskWorld("World.enterZone", null, onEnterZone, (_, _) => enteringZone = null);
+    }
+
+    /// <summary>The world has listed the zones again after its link was lost under a zone's entry: that entry goes again.</summary>
+    void ResumeZoneEntry()
+    {
+        if (enteringZone is { } zone)
+            EnterZone(zone);
     }
 
     /// <summary>Told when the bundles are about to be fetched. Answers whether the player is new, and will not watch that.</summary>
@@ -80,14 +94,23 @@ public sealed partial class Cover
 
     void onEnterZone(JsonValue reply)
     {
+        enteringZone = null;
         GameVO.status = GameStatus.OutGame;
         UserVO.uid = reply.Int("uid");
         (GameVO.IP, GameVO.Port) = (curServer.Text("ip"), curServer.Int("port"));
         SocketController.connectGame(OnConnectGameServer);
     }
 
+    /// <summary>The link to the game server was made anew. A login lost with the old link is sent again.</summary>
+    public void OnGameServerRelinked(JsonValue data)
+    {
+        if (isAwaitingLogin)
+            OnConnectGameServer(data);
+    }
+
     void OnConnectGameServer(JsonValue data)
     {
+        isAwaitingLogin = true;
         SocketController.getInstance().isUpdateBlock = true;
         SocketController.RemoveHandle(SocketServer.LocalConnect, OnConnectGameServer);
         var parms = LoginParameters(AccountHistory.GameAccount);
@@ -99,6 +122,7 @@ public sealed partial class Cover
 
     void onLoginTest(JsonValue reply)
     {
+        isAwaitingLogin = false;
         isNewUser = reply.Has("newuser");
         if (VersionInit.Profile.teachMovieType is VersionEnum.TeachMovieType.Ko)
             Run(playTeachMovice());

@@ -258,5 +258,7 @@ public sealed partial class Cover
 
         if (IsNoticeDue())
             OnClickNotice();
+
+        ResumeZoneEntry();
     }
 }

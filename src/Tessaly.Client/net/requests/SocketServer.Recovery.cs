@@ -120,6 +120,8 @@ public static partial class SocketServer
         RemoveHandle(LocalConnect, onReconnect);
         if (connected && GameVO.status is GameStatus.InGame)
             ReCallAPI();
+        else if (connected)
+            Cover.instance?.OnGameServerRelinked(data);
     }
 
     static void onReconnectWorld(JsonValue data) => Cover.instance?.EndConnect(data);
