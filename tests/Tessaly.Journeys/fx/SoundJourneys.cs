@@ -40,25 +40,34 @@ public sealed class SoundJourneys
     }
 
     [Journey]
-    public void The_town_is_heard_with_music_and_clicks_until_the_player_mutes_all()
+    public void The_town_is_heard_with_music_and_clicks_until_the_player_mutes_all_also_back_on_the_cover()
     {
         using var game = TownJourneys.InTown();
-        var music = Record(game);
+        List<float> tape = [];
+        var music = Record(game, tape);
         Assert.NotNull(Music.Playing);
         Assert.InRange(music.Loudness, 0.04f, 0.12f);
 
-        var click = Record(game.Tap("BtnMenu_Click"), seconds: 0.25f);
+        var click = Record(game.Tap("BtnMenu_Click"), seconds: 0.25f, tape);
         Assert.InRange(click.Loudness, music.Loudness * 1.2f, 0.3f);
         Assert.True(click.Peak < Headroom, $"The music and a click reach {click.Peak}.");
 
         game.Tap("btnSetting_Click").WaitForView("Options").Tap("StopAll");
-        Record(game, seconds: 0.1f);
-        Assert.Equal(0, Record(game).Peak);
-        Assert.Equal(0, Record(game.Tap("Options/btnClose").WaitUntilGone("Options")).Peak);
+        Record(game, seconds: 0.1f, tape);
+        Assert.Equal(0, Record(game, tape).Peak);
+        Assert.Equal(0, Record(game.Tap("Options/btnClose").WaitUntilGone("Options"), tape).Peak);
         Assert.Equal([0, 0, 0, 1], game.OnServer(player => player.One<SoundSwitches>().Setting));
 
         game.Tap("BtnMenu_Click").Tap("btnSetting_Click").WaitForView("Options").Tap("StopAll").Wait(0.5f);
-        Assert.InRange(Record(game).Loudness, 0.04f, 0.12f);
+        Assert.InRange(Record(game, tape).Loudness, 0.04f, 0.12f);
+
+        game.Tap("StopAll").Tap("Options/btnClose").WaitUntilGone("Options");
+        Options.logOut();
+        game.WaitForView("Account.Init");
+        Assert.Equal((null, true, true), (DataPort.option.user, Music.IsMuted, Sounds.IsMuted));
+        Record(game, seconds: 0.1f, tape);
+        Assert.Equal(0, Record(game.Tap("Remember"), tape).Peak);
+        Keep(tape, "town-music-click-mute");
     }
 
     [Journey]
@@ -66,16 +75,18 @@ public sealed class SoundJourneys
     {
         using var game = Game.Start(PlayerStart.Veteran);
         var frame = new float[Mixer.SampleRate * Mixer.Channels / Time.DefaultFrameRate];
-        List<float> loudness = [];
+        List<float> loudness = [], tape = [];
         var (strained, heard) = (0, 0);
         game.EnterStage(1031).PlayOnAuto(() =>
         {
             Mixer.Read(frame);
+            tape.AddRange(frame);
             loudness.Add(MathF.Sqrt(frame.Average(sample => sample * sample)));
             strained += frame.Count(sample => MathF.Abs(sample) > Headroom);
             heard += frame.Length;
         });
 
+        Keep(tape, "fight-mix");
         loudness.Sort();
         Assert.InRange(loudness[loudness.Count / 2], 0.08f, 0.2f);
         Assert.True(loudness[^1] < 0.4f, $"The loudest moment of the fight reaches {loudness[^1]}.");
@@ -126,7 +137,12 @@ public sealed class SoundJourneys
     const float Headroom = 0.7f;
 
     /// <summary>The loudest sample and the root mean square of what the mixer gives out while the game goes on.</summary>
-    static (float Peak, float Loudness) Record(Game game, float seconds = 1)
+    /// <remarks>
+    /// Nothing reads the mixer between two recordings, so the first few milliseconds of one still fade out what the last heard.
+    /// </remarks>
+    static (float Peak, float Loudness) Record(Game game, List<float> tape) => Record(game, 1, tape);
+
+    static (float Peak, float Loudness) Record(Game game, float seconds = 1, List<float>? tape = null)
     {
         var frame = new float[Mixer.SampleRate * Mixer.Channels / Time.DefaultFrameRate];
         var (peak, energy, frames) = (0f, 0.0, (int)MathF.Round(seconds * Time.DefaultFrameRate));
@@ -134,11 +150,21 @@ public sealed class SoundJourneys
         {
             game.Step();
             Mixer.Read(frame);
+            tape?.AddRange(frame);
             peak = Math.Max(peak, frame.Max(MathF.Abs));
             energy += frame.Sum(sample => (double)sample * sample);
         }
 
         return (peak, (float)Math.Sqrt(energy / (frames * frame.Length)));
+    }
+
+    /// <summary>Saves what was heard as artifacts/recordings/name.wav, for a person to listen to.</summary>
+    static void Keep(List<float> tape, string name)
+    {
+        var file = new FileInfo(Path.GetFullPath($"../recordings/{name}.wav", Package.DefaultFolder));
+        file.Directory?.Create();
+        short[] samples = [.. tape.Select(sample => (short)Math.Round(sample * short.MaxValue))];
+        File.WriteAllBytes(file.FullName, Wave.Pack(new AudioClip(name, samples, Mixer.Channels, Mixer.SampleRate)));
     }
 
     /// <summary>The loudest sample of the next second.</summary>
