@@ -18,7 +18,9 @@ public sealed class GrowthJourneys
         const int corvin = 2010;
         using var game = InTown();
         game.Tap("BtnHero_Click").WaitForView("HeroPet").Portray("heroes-collection");
+        var (cards, need) = (Hero(corvin).card, Hero(corvin).BasePet.need);
         game.Tap("HeroPet/Card[0]").WaitFor(() => Hero(corvin).lv == 1);
+        Assert.Equal(cards - need, Hero(corvin).card);
 
         // Three sips and a jug are previewed, and reported together on leaving.
         game.Open("HeroUpExp", Hero(corvin));
@@ -33,12 +35,21 @@ public sealed class GrowthJourneys
         game.Open("HeroPetFoster", Hero(corvin)).Tap("btnFoster").WaitForText(Language.Get(12030));
         game.ChangeHero(corvin, hero => hero.Card = 6);
         var gold = Gold;
+
+        // The step after this one asks no gold, so the panel must not go on asking the gold of this one.
+        Assert.IsType<Base_grow>(DataPort.pet.FindGrow(2)).material = "pf:10";
         game.Wait(3).Portray("heroes-foster").Tap("btnFoster").WaitForView("HeroUpFosterSucceed").Portray("heroes-star");
         Assert.Equal((1, 1, gold - 2000), (Hero(corvin).grow, Hero(corvin).card, Gold));
-        game.Tap("btnDone").WaitUntilGone("HeroUpFosterSucceed").Tap("HeroPetFoster/btnClose").WaitUntilGone("HeroPetFoster");
+        game.Tap("btnDone").WaitUntilGone("HeroUpFosterSucceed");
+        Assert.Equal("0", game.TextOf("HeroPetFoster/Gold/Amount"));
+        game.Tap("HeroPetFoster/btnClose").WaitUntilGone("HeroPetFoster");
 
         game.Open("ResetHero").Portray("heroes-reset-empty").Tap("btnReset").WaitForText("Choose a hero who").Wait(3);
         game.Tap("btnHero").Tap("TipSelectHero/Hero[7]").Portray("heroes-picker").Tap("btnEnter").WaitUntilGone("TipSelectHero");
+        var spar = DataPort.user.data.spar;
+        game.Change(player => player.User.Spar = 0).Tap("btnReset").WaitForText(Language.Get(14)).Wait(3);
+        Assert.Equal(promised, Hero(corvin).lv);
+        game.Change(player => player.User.Spar = spar);
         ResetAsPromised(game, corvin);
     }
 
@@ -48,7 +59,13 @@ public sealed class GrowthJourneys
         using var game = InTown();
         game.Open("HeroUpExp", Hero(Ember)).Hold($"{Bottle}[3]", 4).Wait(2);
         Assert.Equal(DataPort.user.data.lv, HeroUpExpController.Instance?.GetCurLv());
-        game.Tap($"{Bottle}[0]").WaitForText("cannot level any further").Back().WaitUntilGone("HeroUpExp");
+        game.Tap($"{Bottle}[0]").WaitForText("cannot level any further");
+
+        // Leaving twice before the server has answered reports the bottles once.
+        var view = Assert.IsType<HeroUpExpController>(HeroUpExpController.Instance);
+        view.OnClickCloseUI();
+        view.OnClickCloseUI();
+        game.WaitUntilGone("HeroUpExp");
         Assert.Equal((DataPort.user.data.lv, 32, 35), (Hero(Ember).lv, DataPort.item.CountOf(1003), DataPort.item.CountOf(1000)));
 
         // The hero that was handed over counts, not one left over from another view.
@@ -71,15 +88,32 @@ public sealed class GrowthJourneys
         Assert.Equal((33, 200), (DataPort.item.CountOf(1000), Hero(Ember).exp));
 
         game.Tap($"{Bottle}[4]").WaitFor("btn_upgrade").Wait(8).Portray("heroes-level-priced");
-        var gold = Gold;
+        var (gold, jugs) = (Gold, DataPort.item.CountOf(1003));
+
+        // Short of gold, then of the jugs that the level also asks, nothing is bought.
+        game.Change(player => player.User.Gold = 19_999).Tap("btn_upgrade").WaitForText(Language.Get(65));
+        game.Change(player => (player.User.Gold, Jug(player).Num) = (gold, 1)).Tap("btn_upgrade").WaitForText(Language.Get(10033));
+        Assert.Equal((59, gold, 1), (Hero(Ember).lv, Gold, DataPort.item.CountOf(1003)));
+        game.Change(player => Jug(player).Num = jugs).Wait(3);
         game.Tap("btn_upgrade").WaitFor(() => Hero(Ember).lv == 60);
         Assert.Equal((gold - 20_000, 33), (Gold, DataPort.item.CountOf(1003)));
         game.Tap("btn_upgrade").WaitForText(Language.Get(247)).Back().WaitUntilGone("HeroUpExp").Wait(3);
+        game.ChangeHero(Ember, hero => hero.Lv = GameConfig.PET_LV_MAX);
+        game.Open("HeroUpExp", Hero(Ember)).WaitFor("HeroUpExp/Full").Wait(6).Portray("heroes-level-full");
+        Assert.False(game.Sees("btn_upgrade") || game.Sees($"{Bottle}[0]"));
+        game.Back().WaitUntilGone("HeroUpExp");
 
         game.ChangeHero(Wren, hero => (hero.Upgrade, hero.Rune) = (2, [201, 0, 0, 0, 205, 0]));
-        game.Open("HeroPetFoster", Hero(Wren)).Tap("btnFoster").WaitForView("HeroUpFosterSucceed").Portray("heroes-star-second");
+        game.Open("HeroPetFoster", Hero(Wren)).Wait(3).Portray("heroes-foster-second").Tap("btnFoster").WaitForView("HeroUpFosterSucceed").Portray("heroes-star-second");
         game.Tap("btnDone").Tap("HeroPetFoster/btnClose").WaitUntilGone("HeroPetFoster");
         ResetAsPromised(game.Open("ResetHero", Hero(Wren)), Wren);
+
+        game.Tap("ResetHero/btnClose").WaitUntilGone("ResetHero").Tap("BtnHero_Click").WaitForView("HeroPet");
+        game.Wait(2).Portray("heroes-collection-second").Tap("HeroPet/btnClose").WaitUntilGone("HeroPet");
+        MainController.OpenUI("Hero");
+        game.WaitForView("Hero").Wait(2).Portray("team-second");
+
+        static Sandbox.Item Jug(Player player) => player.Get<Sandbox.Item>(item => item.Iid == 1003);
     }
 
     [Journey]
