@@ -66,7 +66,13 @@ public sealed class SandboxHost : IDisposable
     /// </summary>
     public void CutLinkAt(string command, bool afterCarryingOut) => trouble.CutAt(command, afterCarryingOut);
 
-    /// <summary>Every cut and rewrite that was lined up has met its request.</summary>
+    /// <summary>
+    /// Carries out the next request of this command and keeps its answer, without a word to the client, on a link that
+    /// stays up. The same request sent again is answered.
+    /// </summary>
+    public void WithholdAnswer(string command) => trouble.Withhold(command);
+
+    /// <summary>Every cut, held answer and rewrite that was lined up has met its request.</summary>
     public bool IsTroubleSpent => trouble.IsSpent;
 
     /// <summary>Rewrites the content of the next reply to this command on its way out. For tests of malformed replies.</summary>

@@ -2,12 +2,14 @@ namespace Tessaly.Sandbox;
 
 /// <summary>
 /// Trouble that a test lines up for the next request of a command: the link is cut as the request arrives, or once it has
-/// been carried out and before its reply goes out; or its reply is rewritten on its way out. Each happens once.
+/// been carried out and before its reply goes out; or its reply is held back, or rewritten on its way out. Each happens
+/// once.
 /// </summary>
 sealed class LinkTrouble
 {
     readonly Lock gate = new();
     readonly Dictionary<string, bool> cuts = [];
+    readonly HashSet<string> withheld = [];
     readonly Dictionary<string, Func<JsonObject, JsonObject>> rewrites = [];
 
     /// <summary>Everything lined up has happened.</summary>
@@ -17,7 +19,7 @@ sealed class LinkTrouble
         {
             lock (gate)
             {
-                return cuts.Count == 0 && rewrites.Count == 0;
+                return cuts.Count == 0 && withheld.Count == 0 && rewrites.Count == 0;
             }
         }
     }
@@ -27,6 +29,14 @@ sealed class LinkTrouble
         lock (gate)
         {
             cuts[command] = afterCarryingOut;
+        }
+    }
+
+    public void Withhold(string command)
+    {
+        lock (gate)
+        {
+            withheld.Add(command);
         }
     }
 
@@ -44,6 +54,15 @@ sealed class LinkTrouble
         lock (gate)
         {
             return cuts.TryGetValue(command, out var after) && after == afterCarryingOut && cuts.Remove(command);
+        }
+    }
+
+    /// <summary>True once for a command whose answer is to be kept from the client, which hears nothing.</summary>
+    public bool Withholds(string command)
+    {
+        lock (gate)
+        {
+            return withheld.Remove(command);
         }
     }
 

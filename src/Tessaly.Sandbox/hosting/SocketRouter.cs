@@ -58,7 +58,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
         {
             connection.Cut();
         }
-        else if (answer is not null)
+        else if (answer is not null && !trouble.Withholds(request.Name))
         {
             connection.Send(trouble.Passed(request.Name, answer));
         }

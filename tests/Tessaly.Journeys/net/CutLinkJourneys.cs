@@ -82,6 +82,25 @@ public sealed class CutLinkJourneys
         Assert.Equal(before.Client.Stamina - row.needAction, after.Client.Stamina);
     }
 
+    [Journey]
+    public void An_unanswered_level_up_asks_and_its_retry_brings_the_kept_answer()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        var before = Holdings.Of(game).Client.Heroes[Sorrel];
+        game.Server.WithholdAnswer("Pet.UpPetLv");
+
+        // The clock runs on while the answer is awaited, into the time-out.
+        NetChannel.HoldsClock = false;
+        game.GiveSorrelABottle().WaitForText(LanguageCoverData.GetCover(SocketServer.WeakSignalText));
+        NetChannel.HoldsClock = true;
+        game.Wait(0.5f).Picture("link-weak-signal").Tap("TipDialogTop/btnEnter").WaitUntilGone("HeroUpExp").Wait(1);
+
+        var after = Holdings.Of(game);
+        after.AssertAgrees();
+        Assert.True(after.Client.Heroes[Sorrel].CompareTo(before) > 0);
+        Assert.Single(game.Server.CarriedOut, done => done == "Pet.UpPetLv");
+    }
+
     /// <summary>One press of the cover's button leads into the town, whatever was cut on the way.</summary>
     static void EnterDespiteTheCut(Game game, string command)
     {
@@ -105,12 +124,12 @@ public sealed class CutLinkJourneys
     {
         for (var prompts = 0; !isThere(); prompts++)
         {
-            game.WaitFor(() => isThere() || game.Sees("TipDialog/btnEnter"), 40, "recovery or a prompt");
+            game.WaitFor(() => isThere() || game.Sees("TipDialogTop/btnEnter"), 40, "recovery or a prompt");
             if (isThere())
                 return;
 
             Assert.True(prompts < 3, "The prompt came back again and again.");
-            game.Tap("TipDialog/btnEnter").Wait(1);
+            game.Tap("TipDialogTop/btnEnter").Wait(1);
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Tessaly.Client.Battle;
+using Tessaly.Client.City;
 using Tessaly.Client.UI;
 using static Tessaly.Journeys.Errands;
 
@@ -79,6 +80,22 @@ public sealed class MalformedReplyJourneys
 
         if (isNoticed)
             Assert.True(game.Server.ErrorReports.Count > reports, "The broken reply went unreported.");
+    }
+
+    [Journey]
+    public void A_broken_login_reply_is_reported_and_still_leads_into_the_town()
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true });
+        game.ExpectFault("user_item holds").Server.RewriteReply(SocketController.LoginCommand, content =>
+        {
+            content["user_item"] = "bottles";
+            return content;
+        });
+
+        game.EnterZone();
+        Assert.NotNull(MainController.instance);
+        Assert.Contains(game.Server.ErrorReports, report => report.Contains(SocketController.LoginCommand));
+        Assert.Equal(game.OnServer(player => player.User.Gold), DataPort.user.data.gold);
     }
 
     static void LevelSorrel(Game game)
