@@ -94,6 +94,27 @@ public sealed class SoundJourneys
     }
 
     [Journey]
+    public void A_fight_begun_in_silent_mode_stays_silent_and_says_so_each_time_the_ringer_comes_back()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        var device = SilentDevice.Install();
+        game.EnterStage(1031).WaitForStart();
+        Assert.Null(Music.Playing);
+        Assert.Equal(0, FightSoundManager.bgms?.Count);
+
+        device.IsSilent = false;
+        game.WaitForText(SilentModeEnded).Wait(0.4f).Picture("fight-silent-mode-ended").WaitFor(() => !game.SeesText(SilentModeEnded), what: "the first notice to go");
+        game.Wait(6);
+        Assert.False(game.SeesText(SilentModeEnded));
+
+        device.IsSilent = true;
+        game.Wait(6);
+        device.IsSilent = false;
+        game.WaitForText(SilentModeEnded);
+        Assert.Null(Music.Playing);
+    }
+
+    [Journey]
     public void Mute_all_and_the_three_levers_follow_each_other()
     {
         using var game = ShowPanel("OptionsSounds");
@@ -132,6 +153,8 @@ public sealed class SoundJourneys
             new[] { options.isPlayTownsMusic, options.isPlayFightMusic, options.isPlayUiMusic, options.isStopAllMusic }
                 .Select(Convert.ToInt32))
         : "";
+
+    const string SilentModeEnded = "Silent mode is off";
 
     /// <summary>Where the mixer begins to bend loud sums, and a sound would be heard as strained.</summary>
     const float Headroom = 0.7f;
