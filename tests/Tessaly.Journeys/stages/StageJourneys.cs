@@ -20,6 +20,7 @@ public class StageJourneys
         var gold = DataPort.user.data.gold;
         game.Tap("btnInfo").Tap("Chest0").Wait(0.4f).Picture("stages-chest").Tap("btnGet").WaitUntilGone("Prize");
         Assert.Equal(gold + 3000, DataPort.user.data.gold);
+        SweepSteps.AssertSameWalletAndBag(game);
         game.Wait(3).Tap("Chest0").WaitForText("Received").Back().Tap("Chest2");
         Assert.False(game.Find<Button>("btnGet").Interactable);
 
@@ -55,6 +56,13 @@ public class StageJourneys
         game.OpenInCity("CopySelect").TapAt(new(405, 340)).WaitForText("Last Well").WaitForText("Opens at level 6");
         game.Tap("btnListElite").WaitForText("Nothing is open here yet.");
         Assert.False(game.SeesText("Last Well"));
+
+        // An order for a hard stage, while none is reached, leaves the player on the normal map.
+        game.Tap("Panel_CopyList/btnClose").WaitUntilGone("Panel_CopyList").Tap("CopySelect/btnClose").WaitUntilGone("CopySelect");
+        DataPort.user.data.teachID = 100;
+        game.OpenInCity("CopySelect", new Vo_CopySelect(1013)).Step(3);
+        Assert.False(game.Sees("ReadyFight"));
+        Assert.Equal(Base_copy.TYPE_MAIN, CopySelectMapV2.single?.copyType);
     }
 
     [Journey]
@@ -70,12 +78,29 @@ public class StageJourneys
         (stage.num, DataPort.user.data.action) = (1, 19);
         Assert.False(Panel_ReadyFight.isCanFight(2013, isTip: false));
         Assert.False(game.Step(5).Sees("TipBuyAction"));
+
+        // Short of stamina, the start from the helpers says so and sends nothing.
+        game.Tap("btnGoFight_Goto").WaitForView("CopyFriendList").Tap("CopyFriendList/btnFight");
+        game.WaitForText("Not enough stamina.").WaitUntilGone("CopyFriendList").Picture("stages-no-stamina").Wait(3);
+        Assert.False(GameInfo.isLoadFight);
         DataPort.user.data.action = 20;
 
         game.Tap("btnGoFight_Goto").WaitForView("CopyFriendList").TapText("Sir Bumble").Picture("stages-helpers");
         var helpers = game.Find<Panel_CopyFriendList>("CopyFriendList").dataList;
         Assert.Equal([false, false, true], helpers.Select(one => one.isSelect));
         game.Tap("CopyFriendList/btnFight").WaitForStart();
+    }
+
+    [Journey]
+    public void The_second_edition_s_map_goes_without_the_trials_landmark_and_shows_five_in_a_trial()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = "Second" }).ShowCity();
+        game.OpenInCity("CopySelect").Wait(1).Picture("stages-map-second");
+        Assert.False(game.Sees("Fair"));
+
+        game.OpenInCity("CopyActivList", DataPort.copyAct.GetCopyNumBuyChapter(1)).Tap("CopyActivList/Content/Name[1]");
+        game.WaitForView("ReadyFightActiv").Wait(0.5f).Picture("trial-ready-five");
+        Assert.True(game.Sees("ReadyFightActiv/Body/Five"));
     }
 
     [Journey]

@@ -29,6 +29,7 @@ public class TrialJourneys
 
         game.OpenInCity("CopyActivList_boar").Tap("btnSweep").WaitForText("Hunts left today: 1");
         Assert.Equal(game.OnServer(player => player.User.Gold), DataPort.user.data.gold);
+        SweepSteps.AssertSameWalletAndBag(game);
     }
 
     [Journey]
@@ -54,6 +55,7 @@ public class TrialJourneys
         game.TapText("Amberdeep").TapText("Move").WaitForView("CopyActiv_dig").WaitUntilGone("CopyActivList_dig");
         Assert.Equal(2, DataPort.copyDig.userVo?.copyID);
         Assert.Equal(game.OnServer(player => player.User.Gold), DataPort.user.data.gold);
+        SweepSteps.AssertSameWalletAndBag(game);
     }
 
     [Journey]
@@ -69,7 +71,7 @@ public class TrialJourneys
         game.Tap("Cell_CopyActi_dig").WaitForText("You cannot pay for this dig.");
         Assert.False(game.SeesText("Digging"));
 
-        game.Back().OpenInCity("CopyActivList_boar");
+        game.Back().OpenInCity("CopyActivList_boar").Wait(0.5f).Picture("trial-list-4-second");
         Assert.False(game.Sees("btnSweep"));
     }
 
