@@ -68,6 +68,36 @@ public sealed class HeroPageJourneys
         game.Change(player => player.Charge($"i_{Dew}:{DataPort.item.CountOf(Dew) - 7}")).OpenHero(Ember, 3).Portray("divinity-card");
         game.Tap("GradeCard/BtnUpGrade").WaitFor(() => Hero(Ember).god[0] == "11").Tap("God1/Button").Tap("BtnUpGrade").IsTold(12030);
         Assert.Equal(2, DataPort.item.CountOf(Dew));
+        Assert.False(game.Sees("RaidsTip"));
+
+        // Gems are not combined in this edition, and bonds write their figures without grouping.
+        game.Tap("Gem0").WaitFor("Gems").Portray("gems-second");
+        Assert.False(game.Sees("BtnCompose"));
+        game.Tap("BtnFetter").Portray("bonds-second");
+        Assert.Contains(game.Texts, text => text.EndsWith(":10%"));
+        Assert.DoesNotContain(game.Texts, text => text.Contains("%%") || text.EndsWith(":0%"));
+    }
+
+    [Journey]
+    public void A_missing_grade_item_is_offered_for_spar()
+    {
+        using var game = InTown();
+        game.ChangeHero(Ember, hero => (hero.God, hero.GodRate) = ([10, 0, 0, 0], [1, 0, 0, 0]));
+        game.Change(player => player.Charge($"i_{Dew}:{DataPort.item.CountOf(Dew) - 2}")).OpenHero(Ember, 3).WaitForText("Chance 185%");
+
+        // Three are missing, at ten spar each; without the spar the offer turns to recharging, and nothing is bought.
+        var spar = Me.spar;
+        game.Change(player => player.User.Spar = 29).Tap("UpGradeObj/Right/BtnUpGrade").WaitForView("RaidsTip").Wait(0.5f);
+        Assert.Equal(["Missing materials: 3"], SweepSteps.OfferedLines(game));
+        Assert.Equal("x30", game.TextOf("RaidsTip/Sum/Spar/Amount"));
+        game.Tap("btnBuy").WaitForText(Language.Get(8)).Wait(1);
+        Assert.Equal((2, 29), game.OnServer(player => (player.All<Sandbox.Item>().Sum(item => item.Iid == Dew ? item.Num : 0), player.User.Spar)));
+
+        game.Change(player => player.User.Spar = spar).Back().Wait(1).Picture("divinity-buy");
+        game.Tap("btnBuy").WaitFor(() => DataPort.item.CountOf(Dew) == 5).Wait(3);
+        Assert.Equal(spar - 30, Me.spar);
+        game.Tap("UpGradeObj/Right/BtnUpGrade").WaitFor(() => Hero(Ember).god[0] == "11");
+        Assert.Equal(0, DataPort.item.CountOf(Dew));
     }
 
     [Journey]

@@ -38,8 +38,10 @@ public sealed class HeroPetFetterCell : Behaviour
         cellHeroList.setData([.. data.heros.ToInts().OrderBy(pid => pid != userPet?.pid).Select(pid => $"p_{pid}:0")], _isShowNum: false);
     }
 
-    static string NextLevel(Property bonus) =>
-        string.Join('\n', Percentages(bonus, ":+", 2).Select(line => $"{Language.Get(NextLevelText)}{line})"));
+    // Grouped digits write the next level in whole percents, plain ones with two decimals.
+    static string NextLevel(Property bonus) => string.Join('\n',
+        Percentages(bonus, ":+", VersionInit.Profile.numType is VersionEnum.NumberFormat.None ? 2 : 0)
+            .Select(line => $"{Language.Get(NextLevelText)}{line})"));
 
     // Chances are written as percentages anyway; the other attributes are fractions, which are scaled for it.
     static IEnumerable<string> Percentages(Property bonus, string separator, int decimals)

@@ -63,6 +63,8 @@ public sealed partial class HeroPetGodController
             info = [Language.Get(MissingItemsText) + missing],
             money = [offer.price * missing],
             cb = () => RaidsTipCallBack(offer, missing),
+            title = Language.Get("Divinity/Lacking"),
+            buyText = Language.Get("Divinity/Buy"),
         });
     }
 

@@ -9,9 +9,12 @@ public sealed class RaidsTip : UIViewController
     [Wired] Text txt_spar;
     [Wired] RaidsTip_Cell[] cells = [];
     [Wired] SceneObject cont;
+    [Wired] Text txtTitle;
+    [Wired] Text txtBuy;
 
     readonly List<RaidsTip_Cell> slots = [];
     Vector2 oldSizeData, sizeDelta;
+    string sweepTitle = "", sweepBuyText = "";
     int currIndex;
     int money;
     Action? CB;
@@ -51,6 +54,7 @@ public sealed class RaidsTip : UIViewController
         base.OnCreate();
         slots.AddRange(cells);
         oldSizeData = sizeDelta = cont.Box.Size;
+        (sweepTitle, sweepBuyText) = (txtTitle.Value, txtBuy.Value);
     }
 
     protected override void OnBeforeShow()
@@ -59,6 +63,7 @@ public sealed class RaidsTip : UIViewController
             return;
 
         vo = data;
+        (txtTitle.Value, txtBuy.Value) = (data.title ?? sweepTitle, data.buyText ?? sweepBuyText);
         for (var line = 0; line < Math.Min(data.info.Count, data.money.Count); line++)
             AddLine(data.info[line], data.money[line]);
         SetCallBack(data.cb);

@@ -10,4 +10,10 @@ public sealed class RaidsTipVO
     public List<string> info { get; set; } = [];
     public List<int> money { get; set; } = [];
     public Action? cb { get; set; }
+
+    /// <summary>The heading and the button's caption, for an offer that is not for a sweep; none keeps the sweep's.</summary>
+    public string? title { get; set; }
+
+    /// <inheritdoc cref="title"/>
+    public string? buyText { get; set; }
 }
