@@ -4,7 +4,7 @@ namespace Tessaly.Engine.Interaction;
 public static class Input
 {
     static readonly List<Touch> touches = [];
-    static readonly HashSet<Key> heldKeys = [], pressedKeys = [], releasedKeys = [];
+    static readonly HashSet<Key> heldKeys = [], pressedKeys = [];
     static SceneObject? selected;
 
     public static InputFeed Feed { get; } = new();
@@ -49,12 +49,9 @@ public static class Input
     /// <summary>Whether the key went down in this frame. Keys that an input field took do not count.</summary>
     public static bool WentDown(Key key) => pressedKeys.Contains(key);
 
-    public static bool WentUp(Key key) => releasedKeys.Contains(key);
-
     internal static void Step()
     {
         pressedKeys.Clear();
-        releasedKeys.Clear();
         Wheel = default;
         Pointers.BeginFrame();
         while (Feed.Reports.TryPeek(out var report) && !MustWait(report))
@@ -81,7 +78,6 @@ public static class Input
         touches.Clear();
         heldKeys.Clear();
         pressedKeys.Clear();
-        releasedKeys.Clear();
         selected = null;
         Wheel = default;
         Pointers.Reset();
@@ -117,7 +113,7 @@ public static class Input
                 PressKey(report.Key);
                 break;
             case InputKind.KeyUp:
-                ReleaseKey(report.Key);
+                heldKeys.Remove(report.Key);
                 break;
             case InputKind.Type:
                 Typist?.OnTyped(report.Text);
@@ -126,7 +122,6 @@ public static class Input
                 Typist?.OnComposing(report.Text);
                 break;
             case InputKind.ReleaseAll:
-                releasedKeys.UnionWith(heldKeys);
                 heldKeys.Clear();
                 Pointers.CancelAll();
                 break;
@@ -140,11 +135,5 @@ public static class Input
             typist.OnKey(key);
         else if (!isRepeat)
             pressedKeys.Add(key);
-    }
-
-    static void ReleaseKey(Key key)
-    {
-        if (heldKeys.Remove(key))
-            releasedKeys.Add(key);
     }
 }

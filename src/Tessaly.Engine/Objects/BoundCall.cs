@@ -33,7 +33,6 @@ public sealed class BoundCall
         (Target, this.method, this.argument) = (target, method, argument);
 
     public Behaviour Target { get; }
-    public string MethodName => method.Name;
 
     /// <summary>Calls the handler. One that takes an argument and was given none in the template gets the event's value.</summary>
     public void Invoke(object? eventValue = null)

@@ -71,9 +71,6 @@ public static class Scenes
     public static SceneObject? FindByTag(string tag, bool includeInactive = false) =>
         Objects(includeInactive).Find(candidate => candidate.Tag == tag);
 
-    public static List<SceneObject> FindAllByTag(string tag, bool includeInactive = false) =>
-        Objects(includeInactive).FindAll(candidate => candidate.Tag == tag);
-
     public static T? Find<T>(bool includeInactive = false) where T : class => Roots
         .Where(root => includeInactive || root.IsActive)
         .Select(root => root.GetInChildren<T>(includeInactive))

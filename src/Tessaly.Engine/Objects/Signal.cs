@@ -5,8 +5,6 @@ public abstract class SignalBase
 {
     BoundCall[] bound = [];
 
-    public IReadOnlyList<BoundCall> BoundCalls => bound;
-
     public void Bind(BoundCall call) => bound = [.. bound, call];
 
     internal void BindLike(SignalBase original, Copier copier) => bound = original.bound.Length == 0

@@ -24,8 +24,6 @@ public sealed class Trail : Renderer
 
     [Wired] public bool Emitting { get; set; } = true;
 
-    public int PointCount => points.Count;
-
     public void Clear() => points.Clear();
 
     protected override void OnDeactivated()

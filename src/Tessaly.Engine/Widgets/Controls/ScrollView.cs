@@ -71,9 +71,6 @@ public partial class ScrollView : Widget
 
     Vector2 FreeAxes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
-    /// <summary>Scrolls to the top, or the left end.</summary>
-    public void ScrollToStart() => Progress = new(0, 1);
-
     /// <summary>Scrolls to the bottom, or the right end.</summary>
     public void ScrollToEnd() => Progress = new(1, 0);
 
