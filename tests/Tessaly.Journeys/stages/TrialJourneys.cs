@@ -1,4 +1,5 @@
 using Tessaly.Client.Battle;
+using Tessaly.Client.UI;
 using Tessaly.Client.Features.Stages;
 using MineGrid = Tessaly.Sandbox.MineGrid;
 
@@ -73,6 +74,46 @@ public class TrialJourneys
 
         game.Back().OpenInCity("CopyActivList_boar").Wait(0.5f).Picture("trial-list-4-second");
         Assert.False(game.Sees("btnSweep"));
+    }
+
+    [Journey]
+    public void Replies_whose_ok_refuses_give_no_prize_and_free_the_start()
+    {
+        using var game = Game.Start(PlayerStart.Veteran).OpenInCity("CopyActiv_dig").WaitForText("Pebblewick Pit");
+        var kinds = game.OnServer(player => player.One<MineGrid>().Type);
+        var (first, second) = (MineCellOf(kinds.IndexOf(MineGrid.Prize)), MineCellOf(kinds.LastIndexOf(MineGrid.Prize)));
+        game.Tap(first).Wait(1.5f).Tap(second).Wait(1.5f);
+        Refusing(game, "CopyActivityDig.getCopyPrize").Tap(first).Step(5);
+        Assert.False(ShowsAwards());
+        game.Tap(second).WaitFor(ShowsAwards);
+
+        game.Back().WaitUntilGone("CopyActiv_dig").OpenInCity("CopyActivList_boar").WaitForText("Hunts left today: 3");
+        Refusing(game, "CopyActivity.sweep_boar").Tap("btnSweep").Step(5);
+        Assert.False(game.Sees("TipInBag"));
+        Assert.True(game.SeesText("Hunts left today: 3"));
+        game.Tap("btnSweep").WaitForView("TipInBag").WaitForText("Hunts left today: 1");
+
+        game.Back().Back().OpenInCity("CopySelect", new Vo_CopySelect(1031)).WaitForView("ReadyFight").Wait(0.5f);
+        Refusing(game, "Copy.goFight").Tap("btnGoFight_Goto").Step(5);
+        Assert.True(game.Find<Button>("btnGoFight_Goto").Interactable);
+        Assert.False(GameInfo.isLoadFight);
+        game.Tap("btnGoFight_Goto").WaitForStart();
+
+        static bool ShowsAwards() =>
+            TipManage.Instance?.Object.GetAllInChildren<Tip>().Any(row => row.Object.IsActive) ?? false;
+    }
+
+    static string MineCellOf(int index) => $"VerticalTableView/BG/Cell_CopyActi_dig[{index}]";
+
+    /// <summary>Has the next answer to a command say "ok" 0, whatever the server did.</summary>
+    static Game Refusing(Game game, string command)
+    {
+        game.Server.RewriteReply(command, content =>
+        {
+            content["ok"] = 0;
+            return content;
+        });
+        return game;
     }
 
     static void WinAndReturnTo(Game game, string view, bool isPlayedOut = false)
