@@ -94,6 +94,22 @@ public sealed class SoundJourneys
     }
 
     [Journey]
+    public void A_stage_plays_the_music_of_its_part_until_the_boss_wave_brings_its_own()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        var opening = $"Bgm{Db.Require<Base_copy>(1031).part}";
+        List<string> heard = [];
+        game.EnterStage(1031).PlayOnAuto(() =>
+        {
+            if (Music.Playing is { } playing && playing != heard.LastOrDefault())
+                heard.Add(playing);
+        });
+
+        Assert.Equal([opening, "BgmBoss0"], heard);
+        Assert.Equal([("audionolang/ui", opening), ("audionolang/ui", "BgmBoss0")], FightSoundManager.bgms);
+    }
+
+    [Journey]
     public void A_fight_begun_in_silent_mode_stays_silent_and_says_so_each_time_the_ringer_comes_back()
     {
         using var game = Game.Start(PlayerStart.Veteran);
