@@ -32,7 +32,7 @@ public sealed class HeroPageJourneys
         game.Tap("UpGradeObj/Right/BtnUpGrade").IsTold(13031).Tap("God1/Button").WaitForText("Chance 120%").Tap("BtnUpGrade");
         game.WaitFor(() => Hero(Ember).god[1] == "11");
         Assert.Equal(("10", "0", dew - 10), (Hero(Ember).god[0], Hero(Ember).godRate[1], DataPort.item.CountOf(Dew)));
-        game.Tap("God3/Button").Tap("BtnUpGrade").IsTold(13030, DataPort.pet.ListGodGrade[40].petLv);
+        game.Tap("God3/Button").SendsNo("God.UpdateLv", _ => game.Tap("BtnUpGrade").IsTold(13030, DataPort.pet.ListGodGrade[40].petLv));
         game.Tap("God2/Button").Portray("divinity-top").Tap("God0/Button").Tap("Gem1").IsTold(13034);
 
         game.Tap("Gem0").Portray("gems").Tap("Gems/CommonCell[2]").WaitForView("TipEquipStoneConfirm").Portray("gem-tip");
@@ -46,7 +46,7 @@ public sealed class HeroPageJourneys
         Choose("Remove", "0", rubies: 1);
 
         // Nine of the second cut make three of the third, and those ten make three of the fourth, which make one of the last.
-        game.Tap("BtnCompose").WaitFor(() => Gems(105) == 1).Tap("BtnCompose").IsTold(13035);
+        game.Tap("BtnCompose").WaitFor(() => Gems(105) == 1).SendsNo("Gem.Composite", _ => game.Tap("BtnCompose").IsTold(13035));
         Assert.Equal([1, 0, 1, 0], Enumerable.Range(ChippedRuby, 4).Select(Gems));
 
         game.Tap("BtnFetter").Portray("bonds");
@@ -66,7 +66,8 @@ public sealed class HeroPageJourneys
         using var game = InTown(isSecondEdition: true);
         game.ChangeHero(Ember, hero => (hero.God, hero.GodRate) = ([10, 10, 10, 10], [1, 0, 0, 0]));
         game.Change(player => player.Charge($"i_{Dew}:{DataPort.item.CountOf(Dew) - 7}")).OpenHero(Ember, 3).Portray("divinity-card");
-        game.Tap("GradeCard/BtnUpGrade").WaitFor(() => Hero(Ember).god[0] == "11").Tap("God1/Button").Tap("BtnUpGrade").IsTold(12030);
+        game.Tap("GradeCard/BtnUpGrade").WaitFor(() => Hero(Ember).god[0] == "11").Tap("God1/Button");
+        game.SendsNo("God.UpdateLv", _ => game.Tap("BtnUpGrade").IsTold(12030));
         Assert.Equal(2, DataPort.item.CountOf(Dew));
         Assert.False(game.Sees("RaidsTip"));
 
@@ -90,7 +91,7 @@ public sealed class HeroPageJourneys
         game.Change(player => player.User.Spar = 29).Tap("UpGradeObj/Right/BtnUpGrade").WaitForView("RaidsTip").Wait(0.5f);
         Assert.Equal(["Missing materials: 3"], SweepSteps.OfferedLines(game));
         Assert.Equal("x30", game.TextOf("RaidsTip/Sum/Spar/Amount"));
-        game.Tap("btnBuy").WaitForText(Language.Get(8)).Wait(1);
+        game.SendsNo("Item.BuyItem", _ => game.Tap("btnBuy").WaitForText(Language.Get(8)).Wait(1));
         Assert.Equal((2, 29), game.OnServer(player => (player.All<Sandbox.Item>().Sum(item => item.Iid == Dew ? item.Num : 0), player.User.Spar)));
 
         game.Change(player => player.User.Spar = spar).Back().Wait(1).Picture("divinity-buy");
@@ -169,8 +170,8 @@ public sealed class HeroPageJourneys
         }
 
         game.ChangeHero(Ember, hero => (hero.Upgrade, hero.Rune) = (8, [0, 0, 0, 0, 0, 0]));
-        game.Tap("btnPage").Portray($"runes-missing{suffix}").Tap("btnWearRune").IsTold(13014);
+        game.Tap("btnPage").Portray($"runes-missing{suffix}").SendsNo("Rune.EquipRune", _ => game.Tap("btnWearRune").IsTold(13014));
         game.ChangeHero(Ember, hero => hero.Rune = [401, 402, 403, 404, 405, 406]);
-        game.Tap("btnRiseRuneComplete").IsTold(13015);
+        game.SendsNo("Rune.RiseRune", _ => game.Tap("btnRiseRuneComplete").IsTold(13015));
     }
 }

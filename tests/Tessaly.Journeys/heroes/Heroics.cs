@@ -17,6 +17,15 @@ static class Heroics
     public static void ChangeHero(this Game game, int pid, Action<Sandbox.Hero> change) =>
         game.Change(player => change(player.Get<Sandbox.Hero>(hero => hero.Pid == pid)));
 
+    /// <summary>Does what the client is to refuse by itself, and checks that the server carried out no such command.</summary>
+    public static Game SendsNo(this Game game, string command, Func<Game, Game> refused)
+    {
+        var done = game.Server.CarriedOut.Count(name => name == command);
+        refused(game);
+        Assert.Equal(done, game.Server.CarriedOut.Count(name => name == command));
+        return game;
+    }
+
     public static Game Portray(this Game game, string picture)
     {
         game.Wait(0.6f).Picture(picture);

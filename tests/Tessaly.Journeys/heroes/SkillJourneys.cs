@@ -28,7 +28,8 @@ public sealed class SkillJourneys
         left -= game.Number("obj_upgrade/Amount");
         game.Tap("obj_upgrade/btnUpgrade").WaitFor(() => Hero(Role).skill == "1,1,1,2|4,1,2,0");
         Assert.Equal(left, Me.gold);
-        game.Change(player => player.User.Gold = 0).Tap("obj_upgrade/btnUpgrade").IsTold(23025).TapAt(new(360, 60));
+        game.Change(player => player.User.Gold = 0).SendsNo("Skill.UpdateSkillLv", _ => game.Tap("obj_upgrade/btnUpgrade").IsTold(23025));
+        game.TapAt(new(360, 60));
 
         Drag("Skill4/Press", "Slot3", "4,1,2,3");
         Drag("Slot3/Picture", "Slot1", "4,3,2,1");
@@ -70,7 +71,7 @@ public sealed class SkillJourneys
         game.Wait(1).OpenHero(Ember, 2).Portray("hero-skills-second");
         var (scrolls, price) = (DataPort.item.CountOf(1022), int.Parse(game.TextOf("Items/Count").Split('/')[1]));
         game.Tap("BtnLongBlue").WaitFor(() => DataPort.item.CountOf(1022) == scrolls - price);
-        game.Change(player => player.Charge($"i_1022:{scrolls - price}")).Tap("BtnLongBlue").IsTold(10033);
+        game.Change(player => player.Charge($"i_1022:{scrolls - price}")).SendsNo("Skill.UpdateSkillLv", _ => game.Tap("BtnLongBlue").IsTold(10033));
     }
 
     [Journey]
@@ -81,7 +82,7 @@ public sealed class SkillJourneys
         var (level, left) = (Hero(Ember).Skills[0].lv, Me.gold - game.Number("SkillBriefPanel/Amount"));
         game.Tap("HeroUp.Skill/Content/VerticalTableView/Content/SkillBriefPanel/BtnLongBlue").WaitFor(() => Me.skillCount == 0);
         Assert.Equal((level + 1, left), (Hero(Ember).Skills[0].lv, Me.gold));
-        game.Tap("BtnLongBlue").IsTold(13023);
+        game.SendsNo("Skill.UpdateSkillLv", _ => game.Tap("BtnLongBlue").IsTold(13023));
 
         game.SkipTime(TimeSpan.FromMinutes(5)).WaitFor(() => Me.skillCount == 1).Tap("BtnLongBlue").WaitFor(() => Me.skillCount == 0);
         var spar = Me.spar;
@@ -90,6 +91,6 @@ public sealed class SkillJourneys
         Assert.Equal(spar - 15, Me.spar);
 
         game.Tap("HeroPetProperty/btnClose").WaitUntilGone("HeroPetProperty").OpenHero(Tansy, 2).Portray("hero-skills-locked");
-        game.Tap("BtnLongBlue").IsTold(13022);
+        game.SendsNo("Skill.UpdateSkillLv", _ => game.Tap("BtnLongBlue").IsTold(13022));
     }
 }
