@@ -24,6 +24,9 @@ public sealed record Edition
     /// <summary>Each sweep of a chapter stage also takes the items that the stage names.</summary>
     public bool SweepsCostItems { get; init; }
 
+    /// <summary>A divinity's grade step takes the item of the hero's career; otherwise the first item of the row, from all.</summary>
+    public bool GradesCostCareerItems { get; init; }
+
     public static Edition Named(string? profile) => profile == "Second"
         ? new()
         {
@@ -34,6 +37,7 @@ public sealed record Edition
             HasLongTutorial = true,
             LimitsDigs = true,
             SweepsCostItems = true,
+            GradesCostCareerItems = true,
         }
         : new();
 }

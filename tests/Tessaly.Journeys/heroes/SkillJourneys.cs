@@ -57,7 +57,8 @@ public sealed class SkillJourneys
     {
         using var game = InTown(isSecondEdition: true);
         game.ChangeHero(Role, role => role.Skill = Beginner);
-        game.Change(player => player.User.SkillNum = 2).Tap("BtnRole_Click").WaitForView("HeroUpgradeMainRole").Tap("Btn.Skill");
+        game.Change(player => player.User.SkillNum = 2).Tap("BtnRole_Click").WaitForView("HeroUpgradeMainRole").Portray("role-stats-second");
+        game.Tap("Btn.Skill");
         game.Tap("Skill4/Press").WaitFor(() => Me.skillNum == 1).Tap("Skill1/Press").WaitFor(() => Me.skillNum == 0).Wait(6);
 
         var icon = Game.PointOf(game.Find("Skill1"));

@@ -77,7 +77,8 @@ public sealed class DivinityCommands : Handler
     /// <summary>A failure costs the items too, but betters the odds of the next try.</summary>
     void TryGrade(Hero hero, int slot, Step step)
     {
-        Player.Charge(step.UpGradeItem.Split(',')[Use<Roster>().Row(hero.Pid).Career - 1]);
+        var items = step.UpGradeItem.Split(',');
+        Player.Charge(World.Edition.GradesCostCareerItems ? items.ElementAtOrDefault(Use<Roster>().Row(hero.Pid).Career - 1) ?? "" : items[0]);
         if (Dice.NextDouble() < step.SuccessChance + hero.GodRate[slot])
         {
             (hero.God[slot], hero.GodRate[slot]) = (step.Lv + 1, 0);
