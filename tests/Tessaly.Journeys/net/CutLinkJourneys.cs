@@ -13,6 +13,7 @@ public sealed class CutLinkJourneys
 {
     public static TheoryData<string, bool> LoginRequests => new()
     {
+        { "World.hello", false }, { "World.hello", true },
         { "World.servers", false }, { "World.servers", true },
         { "World.enterZone", false }, { "World.enterZone", true },
         { SocketController.LoginCommand, false }, { SocketController.LoginCommand, true },
@@ -32,9 +33,9 @@ public sealed class CutLinkJourneys
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true });
         game.WaitFor("Account.Start/btnEnter");
         game.Server.CutLinkAt(command, afterCarryingOut);
-        if (command == "World.servers")
+        if (command is "World.hello" or "World.servers")
         {
-            // It is asked for as the cover comes up: the next start meets the cut.
+            // They are asked as the cover comes up: the next start meets the cut.
             game.Restart(again => EnterDespiteTheCut(again, command));
             return;
         }
@@ -111,8 +112,9 @@ public sealed class CutLinkJourneys
         game.Wait(2);
         Assert.True(game.Server.IsTroubleSpent);
         // A login request lost with its link goes again under a new signature, and so may be carried out twice; it owns
-        // nothing, and grants nothing again. The zones were also listed before the cut.
-        Assert.InRange(game.Server.CarriedOut.Count(done => done == command), 1, command == "World.servers" ? 3 : 2);
+        // nothing, and grants nothing again. The cover's greeting and its zones were also asked before the cut.
+        var mostTimes = command is "World.hello" or "World.servers" ? 3 : 2;
+        Assert.InRange(game.Server.CarriedOut.Count(done => done == command), 1, mostTimes);
         Holdings.Of(game).AssertAgrees();
     }
 
