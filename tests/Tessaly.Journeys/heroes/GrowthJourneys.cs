@@ -108,8 +108,13 @@ public sealed class GrowthJourneys
         game.Tap("btnDone").Tap("HeroPetFoster/btnClose").WaitUntilGone("HeroPetFoster");
         ResetAsPromised(game.Open("ResetHero", Hero(Wren)), Wren);
 
-        game.Tap("ResetHero/btnClose").WaitUntilGone("ResetHero").Tap("BtnHero_Click").WaitForView("HeroPet");
-        game.Wait(2).Portray("heroes-collection-second").Tap("HeroPet/btnClose").WaitUntilGone("HeroPet");
+        game.Wait(4).Tap("btnHero").WaitForView("TipSelectHero").Wait(1).Portray("heroes-picker-second").Tap("TipSelectHero/btnClose");
+        game.WaitUntilGone("TipSelectHero").Tap("ResetHero/btnClose").WaitUntilGone("ResetHero").Tap("BtnHero_Click");
+        game.WaitForView("HeroPet").Wait(2).Portray("heroes-collection-second");
+        game.Open("TipPet", Hero(Sorrel)).Wait(1).Portray("heroes-tip-second");
+        Assert.DoesNotContain('.', game.TextOf("TipPet/Attributes"));
+        game.Back().WaitUntilGone("TipPet");
+        game.Tap("HeroPet/btnClose").WaitUntilGone("HeroPet");
         MainController.OpenUI("Hero");
         game.WaitForView("Hero").Wait(2).Portray("team-second");
 
