@@ -50,6 +50,8 @@ public sealed class HeroPageJourneys
         Assert.Equal([1, 0, 1, 0], Enumerable.Range(ChippedRuby, 4).Select(Gems));
 
         game.Tap("BtnFetter").Portray("bonds");
+        Assert.Contains("Health:10%", game.Texts);
+        Assert.Contains("(Next: Attack:+15%)", game.Texts);
         Assert.DoesNotContain(game.Texts, text => text.Contains("%%") || text.EndsWith(":0%"));
         game.Tap("BtnEquipPet").WaitUntilGone("btnReset").Tap("BtnProperty").WaitFor("btnReset");
 

@@ -91,7 +91,9 @@ public sealed class SkillCommands : Handler
     void PayForHero(Hero hero, int sort, int level)
     {
         Require(level <= hero.Lv, "A skill cannot pass its hero's level.");
-        var price = Tables.Get<HeroLevel>(row => row.Lv == level && row.Career == Use<Roster>().Row(hero.Pid).Career);
+        // As the skill page reads the price: by career only where items are paid too.
+        var career = Use<Roster>().Row(hero.Pid).Career;
+        var price = Tables.Get<HeroLevel>(row => row.Lv == level && (!World.Edition.HeroSkillsCostItems || row.Career == career));
         Player.Charge($"gold:{price.SkillCost.Split(',')[sort - 1]}");
         if (World.Edition.HeroSkillsCostItems)
             Player.Charge(price.Cost.Split('|')[sort - 1]);
