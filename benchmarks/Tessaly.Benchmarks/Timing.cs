@@ -37,4 +37,8 @@ public static class Timing
             work();
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / runs;
     }
+
+    /// <summary>The sample below which the given share of all samples lie.</summary>
+    public static double Percentile(IReadOnlyCollection<double> samples, double share) =>
+        samples.Order().ElementAt((int)Math.Ceiling(share * samples.Count) - 1);
 }

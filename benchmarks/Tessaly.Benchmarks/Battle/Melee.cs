@@ -49,6 +49,13 @@ public sealed class Melee : IDisposable
     /// <summary>Starts a fight, in place of the one before.</summary>
     public Melee Against(int enemies)
     {
+        Begin(enemies);
+        return this;
+    }
+
+    /// <summary>Starts a fight of the team against so many monsters, in place of the one before, and waits until it is on.</summary>
+    public static void Begin(int enemies)
+    {
         var entries = Enumerable.Range(0, enemies).Select(index =>
             $$"""{ "eid": {{Monsters[index % Monsters.Length]}}, "ai": 3, "hpR": 1e6, "RP": "{{3 + index % 5}},0,0" }""");
         GameInfo.CloseBattleScene(isReFight: true);
@@ -67,7 +74,6 @@ public sealed class Melee : IDisposable
         }
 
         GameInfo.listRole.ForEach(hero => hero.hp = hero.maxHp = hero.property.hp = 1e9f);
-        return this;
     }
 
     public void Dispose()

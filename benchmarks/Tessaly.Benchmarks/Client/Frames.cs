@@ -1,0 +1,60 @@
+using Tessaly.Client.Town;
+
+namespace Tessaly.Benchmarks;
+
+/// <summary>The 99th percentile of the frames of the busiest fight, drawn in the window.</summary>
+public sealed class BattleFrame() : Figure("frame-battle", "ms")
+{
+    const int Frames = 600;
+
+    public override double Measure()
+    {
+        using var window = new GameWindow(new WindowPlan("Tessaly") { WaitsForDisplay = false });
+        using var melee = new Melee().Against(10);
+        var loop = new GameLoop(window);
+
+        // By then everybody is in the thick of it.
+        Melee.Play(seconds: 10);
+        Timing.WarmUp(() => loop.RunFrame(Melee.FrameLength));
+        var frames = Enumerable.Range(0, Frames)
+            .Select(_ => Timing.Milliseconds(() => loop.RunFrame(Melee.FrameLength))).ToList();
+        return Timing.Percentile(frames, 0.99);
+    }
+}
+
+/// <summary>The 99th percentile of the frames of the first town, with twenty other players in the street.</summary>
+public sealed class TownFrame() : Figure("frame-town", "ms")
+{
+    const int Frames = 600;
+    const int Others = 20;
+    const int RoleModels = 9;
+
+    public override double Measure()
+    {
+        using var visit = new Visit();
+        var street = Scenes.Find<RemoteRoleCreater>() ?? throw new InvalidOperationException("The town has no street.");
+        var strollers = Scenes.FindAll<RemoteRoleCtrl>().Count;
+        var newcomers = Enumerable.Range(1, Others - strollers).ToList();
+        newcomers.ForEach(index => street.RecvMoveI(Move(index, frame: 0)));
+        visit.RunUntil(() => Scenes.FindAll<RemoteRoleCtrl>().Count >= Others ? street : null, "a full street");
+
+        // Half of them keep walking to and fro, as players who look around do.
+        var frames = new List<double>();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            if (frame % 60 == 0)
+                newcomers.Where(index => index % 2 == 0).ToList().ForEach(index => street.RecvMoveI(Move(index, frame)));
+            frames.Add(visit.Frame());
+        }
+
+        return Timing.Percentile(frames, 0.99);
+    }
+
+    /// <summary>A move record, as the server sends it: where somebody heads, on what, in which looks.</summary>
+    static string Move(int index, int frame)
+    {
+        var (x, z) = ((index * 7 + frame / 60 * 5) % 21 - 10, -9 - (index * 3 % 8));
+        var ride = index % 3 == 0 ? "201" : "";
+        return $"{1000 + index}|1|{x}|{(z + 17) / 5f}|{z}|{ride}||{1 + index % RoleModels}|Walker {index}|0|{10 + index}|0";
+    }
+}

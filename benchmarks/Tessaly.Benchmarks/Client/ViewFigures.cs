@@ -1,0 +1,80 @@
+using System.Diagnostics;
+
+namespace Tessaly.Benchmarks;
+
+/// <summary>
+/// From the request to the end of the first frame that shows the view, when it opens for the second time; of the slowest of
+/// the town's views.
+/// </summary>
+public sealed class OpenView() : Figure("open-view", "ms")
+{
+    public override double Measure()
+    {
+        using var visit = new Visit();
+        return Visit.Views.Max(view =>
+        {
+            visit.Open(view);
+            visit.Close(view);
+            var time = visit.Open(view);
+            visit.Close(view);
+            return time;
+        });
+    }
+}
+
+/// <summary>The resident memory of the game after ten fights.</summary>
+public sealed class Memory() : Figure("memory", "MB")
+{
+    const int Fights = 10;
+
+    public override double Measure()
+    {
+        using var visit = new Visit();
+        for (var fight = 0; fight < Fights; fight++)
+            visit.Fight(10, seconds: 2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64 / 1024.0 / 1024;
+    }
+}
+
+/// <summary>
+/// What the game holds after 50 fights and 200 views, against what it held after 5 and 20: the larger of the ratios of the
+/// managed heap and of the live objects of the scenes.
+/// </summary>
+public sealed class Leak() : Figure("leak", "x")
+{
+    public override double Measure()
+    {
+        // Most frames go undrawn, or this would take minutes; what drawing keeps is still seen.
+        using var visit = new Visit { DrawEvery = 10 };
+        Play(visit, fights: 5, views: 20);
+        var (heap, objects) = Held();
+        Play(visit, fights: 45, views: 180);
+        var (laterHeap, laterObjects) = Held();
+        return Math.Max(laterHeap / heap, laterObjects / objects);
+    }
+
+    static void Play(Visit visit, int fights, int views)
+    {
+        for (var view = 0; view < views; view++)
+        {
+            var name = Visit.Views[view % Visit.Views.Count];
+            visit.Open(name);
+            visit.Close(name);
+        }
+
+        for (var fight = 0; fight < fights; fight++)
+            visit.Fight(3, seconds: 0.5f);
+    }
+
+    static (double Heap, double Objects) Held()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return (GC.GetTotalMemory(forceFullCollection: true), Scenes.Objects(includeInactive: true).Count);
+    }
+}

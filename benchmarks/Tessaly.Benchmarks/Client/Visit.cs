@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using Tessaly.Client.City;
+using Tessaly.Engine.Interaction;
+using Tessaly.Engine.Widgets;
+using Tessaly.Client;
+using Tessaly.Client.Assets;
+using Tessaly.Client.Battle;
+using Tessaly.Client.Core;
+using Tessaly.Client.Town;
+using Tessaly.Client.UI;
+using Tessaly.Engine.Bundles;
+using Tessaly.Engine.Platform;
+using Tessaly.Sandbox;
+
+namespace Tessaly.Benchmarks;
+
+/// <summary>
+/// The whole game in the real window, over servers of its own, as a veteran who has just come into the first town.
+/// Frames run back to back, each as long as its work takes.
+/// </summary>
+public sealed class Visit : IDisposable
+{
+    const float FrameLength = 1f / Time.DefaultFrameRate;
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("tessaly-bench-");
+    readonly GameWindow window = new(new WindowPlan("Tessaly") { WaitsForDisplay = false });
+    readonly SandboxHost sandbox;
+    readonly GameLoop loop;
+    int frames;
+
+    public Visit()
+    {
+        sandbox = SandboxHost.Start(new SandboxOptions
+        {
+            TablesPath = Path.Combine(Package.DefaultFolder, "tables.db"),
+            ContentFolder = Package.DefaultFolder,
+            Ticks = true,
+            Seed = 1,
+            Print = _ => { },
+        });
+        var account = sandbox.CreateAccount(PlayerStart.Veteran);
+        loop = new GameLoop(window);
+        ClientApp.Start(dataFolder.FullName, Settings.Parse(sandbox.ClientSettings));
+
+        // The player has been here before: the key of the last login is saved, and today's notice has been read.
+        Preferences.SetString(nameof(GamePrefs.OpenId), account.OpenId);
+        ProtectedStore.Set(Func.GetGamePrefsSessionKey(), account.SessionKey);
+        Preferences.SetString(nameof(GamePrefs.NoticeTodayTime), Time.Clock.GetLocalNow().ToString("d"));
+        Preferences.SetInt(nameof(GamePrefs.NoticeShow), 1);
+
+        RunUntil(() => IsAtRest("Account.Start") ? this : null, "the cover");
+        Tap(Scenes.Find("Account.Start/btnEnter") ?? throw new InvalidOperationException("The cover has no enter button."));
+        WaitForTown();
+    }
+
+    /// <summary>Views that the town's buttons open, which need nothing given to them.</summary>
+    public static IReadOnlyList<string> Views { get; } =
+        ["Bag", "Mission", "Options", "Hero", "HeroUpgrade", "SelectMap", "CopySelect"];
+
+    /// <summary>Plays a fight of the team against monsters for so many seconds, gives it up, and goes back to town.</summary>
+    public void Fight(int enemies, float seconds)
+    {
+        Melee.Begin(enemies);
+        RunFor(seconds);
+        FightEndManager.I.FightEndOut();
+        RunUntil(() => GameInfo.isFightEnd ? this : null, "the end of the fight");
+        RunFor(1);
+        GameInfo.CloseBattleScene(isReFight: false);
+        WaitForTown();
+    }
+
+    void WaitForTown()
+    {
+        RunUntil(() => ControllerScene.roomId == 1 && Scenes.Find<RemoteRoleCtrl>() is not null
+            && Scenes.Find<UISceneLoader>() is null ? this : null, "the first town");
+        RunFor(2);
+    }
+
+    /// <summary>Draws one frame in so many; the others are only played. At 1 every frame is drawn.</summary>
+    public int DrawEvery { get; set; } = 1;
+
+    /// <summary>Runs one frame and answers the milliseconds that it took.</summary>
+    public double Frame() => Timing.Milliseconds(() =>
+    {
+        if (++frames % DrawEvery == 0)
+            loop.RunFrame(FrameLength);
+        else
+            Runtime.Step(FrameLength);
+    });
+
+    public void RunFor(float seconds)
+    {
+        for (var frame = 0; frame < seconds * Time.DefaultFrameRate; frame++)
+            Frame();
+    }
+
+    /// <summary>Runs frames until <paramref name="found"/> gives something, and answers that.</summary>
+    public T RunUntil<T>(Func<T?> found, string what) where T : class
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < Patience; Frame())
+        {
+            if (found() is { } thing)
+                return thing;
+        }
+
+        throw new TimeoutException(
+            $"The game never came to {what}; the scenes are {string.Join(", ", Scenes.Loaded.Select(scene => scene.Name))}.");
+    }
+
+    /// <summary>Opens a view as a button in the town would, and waits until it has come to rest.</summary>
+    /// <returns>The milliseconds from the request to the end of the first frame that drew the view.</returns>
+    public double Open(string view)
+    {
+        var start = Stopwatch.GetTimestamp();
+        MainController.OpenUI(view);
+        RunUntil(() => UIViewManager.FindPanel(MainController.GetOpenUIViewName(view)) is { Object.IsActive: true } ? this : null,
+            $"the view {view}");
+        var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        RunUntil(() => IsAtRest(view) ? this : null, $"the view {view} at rest");
+        return time;
+    }
+
+    public void Close(string view)
+    {
+        MainController.CloseUI(view);
+        RunUntil(() => UIViewManager.IsOpen(view) || UIViewNoTouch.instances is not null ? null : this, $"{view} closed");
+    }
+
+    public void Dispose()
+    {
+        Runtime.Shutdown();
+        sandbox.Dispose();
+        window.Dispose();
+        dataFolder.Delete(recursive: true);
+    }
+
+    static bool IsAtRest(string view) =>
+        UIViewManager.FindPanel(MainController.GetOpenUIViewName(view)) is { viewState: ViewState.Show } && UIViewNoTouch.instances is null;
+
+    void Tap(SceneObject target)
+    {
+        var point = target.Get<Box>()?.ScreenRect.Center ?? default;
+        Input.Feed.PointerMove(0, point);
+        Input.Feed.PointerDown(0, point);
+        Frame();
+        Input.Feed.PointerUp(0, point);
+        Frame();
+    }
+}
