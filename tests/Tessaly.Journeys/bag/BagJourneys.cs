@@ -149,6 +149,12 @@ public sealed class BagJourneys
         game.WaitForView("GetWayTo").Tap("GetWayTo/Line[0]/btnGo").WaitForText(Language.Get(11056));
         Assert.NotNull(GetWayTo.instance);
 
+        // Shown next, something that comes from nowhere keeps none of the stone's rows.
+        GetWayTo.instance?.setData("honor:0");
+        Assert.False(game.Step(2).Sees("GetWayTo/Line[0]"));
+        GetWayTo.instance?.setData($"i_{heroStone}");
+        game.WaitFor("GetWayTo/Line[0]").Wait(1);
+
         // The remnant hunt is another way, and it leaves the stage map behind.
         var hunt = game.Find("GetWayTo").GetAllInChildren<GetWayCellTo>().First(row => row.VO?.gotoType == GoToType.Kill);
         game.TapAt(hunt.Object.Find("btn_go")?.Box.ScreenRect.Center ?? default).WaitForView("CopyActivList").WaitUntilGone("GetWayTo").Wait(2);
