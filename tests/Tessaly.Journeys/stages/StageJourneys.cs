@@ -92,7 +92,7 @@ public class StageJourneys
     }
 
     [Journey]
-    public void The_second_edition_s_map_goes_without_the_trials_landmark_and_shows_five_in_a_trial()
+    public void The_second_edition_s_map_goes_without_the_trials_landmark_and_the_trials_show_five()
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = "Second" }).ShowCity();
         game.OpenInCity("CopySelect").Wait(1).Picture("stages-map-second");
@@ -101,6 +101,10 @@ public class StageJourneys
         game.OpenInCity("CopyActivList", DataPort.copyAct.GetCopyNumBuyChapter(1)).Tap("CopyActivList/Content/Name[1]");
         game.WaitForView("ReadyFightActiv").Wait(0.5f).Picture("trial-ready-five");
         Assert.True(game.Sees("ReadyFightActiv/Body/Five"));
+
+        game.Back().WaitUntilGone("ReadyFightActiv").OpenInCity("CopyActivList_boar").Tap("CopyActivList_boar/Content/Name[1]");
+        game.WaitForView("ReadyFightActivBoar").Wait(0.5f).Picture("trial-ready-4-five");
+        Assert.True(game.Sees("ReadyFightActivBoar/Body/Five"));
     }
 
     [Journey]
