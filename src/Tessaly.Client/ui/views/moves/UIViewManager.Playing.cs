@@ -33,7 +33,7 @@ public sealed partial class UIViewManager
     /// <summary>Advances the moves in order. One that ends, or sends its siblings off, is the last for this frame.</summary>
     public void MovePanels()
     {
-        movingViews.RemoveAll(static move => move.panel.IsDestroyed);
+        movingViews.RemoveAll(static move => !move.panel.IsAlive());
         if (movingViews.Exists(static move => !move.pausing && move.panel.isTweenNoTouch))
             DataPort.tip.ViewNoTouchShow();
         else

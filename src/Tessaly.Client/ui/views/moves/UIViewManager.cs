@@ -36,13 +36,13 @@ public sealed partial class UIViewManager : Behaviour
     }
 
     public static void RemoveViews(SceneObject node) =>
-        live.Alive()?.managedViews.RemoveAll(view => view.IsDestroyed || view.Object.IsWithin(node));
+        live.Alive()?.managedViews.RemoveAll(view => !view.IsAlive() || view.Object.IsWithin(node));
 
     public UIView? FindPanelInst(string name)
     {
         foreach (var view in managedViews)
         {
-            if (view.Name == name && !view.IsDestroyed)
+            if (view.Name == name && view.IsAlive())
                 return view;
         }
 
@@ -83,7 +83,7 @@ public sealed partial class UIViewManager : Behaviour
 
     void Register(IEnumerable<UIView> views)
     {
-        managedViews.RemoveAll(view => view.IsDestroyed);
+        managedViews.RemoveAll(view => !view.IsAlive());
         managedViews.AddRange([.. views.Except(managedViews)]);
     }
 }
