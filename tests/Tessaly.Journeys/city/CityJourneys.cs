@@ -161,6 +161,25 @@ public sealed class CityJourneys
     }
 
     [Journey]
+    public void The_marquee_kept_over_every_scene_stands_aside_for_a_window_and_goes_on_in_a_fight()
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition });
+        game.WaitFor(() => MainController.instance is not null).Wait(3);
+        Assert.True(IsMarqueeShown);
+
+        MainController.OpenUI("HeroPet");
+        game.WaitForView("HeroPet").Wait(1).Picture("city-marquee-under-window");
+        Assert.False(IsMarqueeShown);
+        game.Tap("HeroPet/btnClose").WaitUntilGone("HeroPet").Wait(1);
+        Assert.True(IsMarqueeShown);
+
+        game.EnterStage(1011).Wait(1);
+        Assert.True(IsMarqueeShown);
+    }
+
+    static bool IsMarqueeShown => Note.NoteInstance?.Object is { IsActive: true } strip && strip.Get<WidgetGroup>()?.Alpha > 0;
+
+    [Journey]
     public void The_announcement_opens_only_web_links()
     {
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true });

@@ -9,14 +9,15 @@ namespace Tessaly.Journeys;
 /// <summary>The first hour as a new player spends it: the tutorial, then the main way of the three chapters.</summary>
 public sealed class CampaignJourneys
 {
-    const int FirstStage = 1011, EndOfTheDunes = 2061;
+    const int FirstStage = 1011, EndOfTheWood = 1061, EndOfTheDunes = 2061, EndOfThePeaks = 3061;
 
     [Journey]
-    public void A_player_who_fills_the_team_and_spends_the_bottles_clears_the_wood_and_the_dunes()
+    public void A_player_who_fills_the_team_and_spends_what_they_win_clears_all_three_chapters()
     {
         using var game = Campaign.FromTheTitleScreen();
-        var road = new Campaign(game, spends: true).PlayFrom(FirstStage, EndOfTheDunes);
-        Assert.True(Campaign.IsCleared(EndOfTheDunes), string.Join('\n', road.Lines));
+        var road = new Campaign(game, spends: true).PlayFrom(FirstStage, EndOfThePeaks);
+        Assert.True(Campaign.IsCleared(EndOfThePeaks), string.Join('\n', road.Lines));
+
     }
 
     [Journey]
@@ -25,7 +26,7 @@ public sealed class CampaignJourneys
         using var game = Campaign.FromTheTitleScreen();
         var road = new Campaign(game, spends: false).PlayFrom(FirstStage, EndOfTheDunes);
         Assert.False(Campaign.IsCleared(EndOfTheDunes), string.Join('\n', road.Lines));
-        Assert.True(Campaign.IsCleared(1061), string.Join('\n', road.Lines));
+        Assert.True(Campaign.IsCleared(EndOfTheWood), string.Join('\n', road.Lines));
     }
 }
 
@@ -33,7 +34,7 @@ public sealed class CampaignJourneys
 sealed class Campaign(Game game, bool spends)
 {
     const string Bottle = "ItemContainer/HeroUpExpBottle";
-    const int TriesAtAStage = 3;
+    const int TriesAtAStage = 4, MostRaisesAtOnce = 12;
 
     static readonly Vector2 Middle = new(360, 640), Bottom = new(360, 65);
 
@@ -57,6 +58,10 @@ sealed class Campaign(Game game, bool spends)
             while (!IsCleared(cid) && tries < TriesAtAStage)
             {
                 while (DataPort.user.data.lv < stage.openLv)
+                    Replay(PreviousOf(cid));
+
+                // After a defeat, a round of the stage before brings experience and bottles.
+                if (tries > 0)
                     Replay(PreviousOf(cid));
 
                 Spend();
@@ -100,7 +105,7 @@ sealed class Campaign(Game game, bool spends)
         game.TapText("To town");
         game.WaitFor(() => MainController.instance is not null && !GameInfo.isLoadFight).Wait(2);
         HearOut();
-        var heroes = string.Join(' ', DataPort.pet.GetUserPetsForFight().Select(hero => $"{hero.pid}:{hero.lv}"));
+        var heroes = string.Join(' ', DataPort.pet.GetUserPetsForFight().Select(hero => $"{hero.pid}:{hero.lv}({string.Join(",", hero.Skills.Select(skill => skill.lv))})"));
         Lines.Add($"{cid} {(isWin ? "won" : "lost")} at power {power}, level {DataPort.user.data.lv}, heroes {heroes}");
     }
 
@@ -135,6 +140,30 @@ sealed class Campaign(Game game, bool spends)
 
         foreach (var hero in DataPort.pet.GetUserPetsForFight().Where(hero => hero.pid != DataPort.user.data.roleId))
             LevelUp(hero);
+        foreach (var hero in DataPort.pet.GetUserPetsForFight())
+            RaiseSkills(hero.pid);
+    }
+
+    /// <summary>Raises the lowest skill, as the skill pages ask, for as long as the points and the gold hold out.</summary>
+    void RaiseSkills(int pid)
+    {
+        for (var raised = 0; raised < MostRaisesAtOnce; raised++)
+        {
+            var hero = DataPort.pet.GetUserPetPID(pid);
+            // Only the main role learns skills with points; a hero's further skills come with stars.
+            var canLearn = pid == DataPort.user.data.roleId;
+            if (hero?.Skills.Where(skill => skill.lv < hero.lv && !skill.IsPassive && (canLearn || skill.lv > 0))
+                    .MinBy(skill => skill.lv) is not { } lowest)
+                return;
+
+            var (command, parameters) = lowest.lv == 0
+                ? ("Skill.UnlockRoleSkill", new JsonValue { ["sort"] = lowest.BSkill.sort })
+                : ("Skill.UpdateSkillLv", new JsonValue { ["pid"] = pid, ["skillid"] = lowest.skillid });
+            bool? isDone = null;
+            SocketController.api(command, parameters, _ => isDone = true, (_, _) => isDone = false);
+            if (game.WaitFor(() => isDone is not null, what: "the skill's reply").Wait(0.2f) is not null && isDone == false)
+                return;
+        }
     }
 
     void LevelUp(User_pet hero)

@@ -59,7 +59,11 @@ public abstract partial class BaseBuff : Behaviour
                 continue;
             }
 
-            buffs.RemoveAt(i);
+            // Its last step may have ended the unit, which has dropped entries of this list already.
+            if (i < buffs.Count && buffs[i] == entry)
+                buffs.RemoveAt(i);
+            else if (!buffs.Remove(entry))
+                continue;
             removeBuffsData.Enqueue(entry);
         }
 

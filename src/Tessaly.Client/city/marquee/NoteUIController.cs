@@ -1,6 +1,9 @@
 namespace Tessaly.Client.City;
 
-/// <summary>Shows the marquee, the world chat's strip and the go-to tip for as long as its own screen is shown.</summary>
+/// <summary>
+/// Shows the marquee, the world chat's strip and the go-to tip for as long as its own screen is shown. The marquee that the
+/// edition keeps over every scene also stands aside while a window covers the town, and comes back when the town is left.
+/// </summary>
 public sealed class NoteUIController : Behaviour
 {
     [Wired] bool forceView = true;
@@ -13,11 +16,16 @@ public sealed class NoteUIController : Behaviour
 
     protected override void OnDeactivated() => Show(false);
 
+    protected override void OnRemoved()
+    {
+        if (NotePort.IsAlwaysShown)
+            DataPort.note.ViewContainer(true);
+    }
+
     void Show(bool isShown)
     {
         ChatWorldScroll.instance?.SetScrollShowHide(isShown);
         TipGoto.SetShowHide(isShown);
-        if (!NotePort.IsAlwaysShown)
-            DataPort.note.ViewContainer(isShown && forceView);
+        DataPort.note.ViewContainer(isShown && forceView);
     }
 }
