@@ -76,6 +76,9 @@ public sealed class HeroPageJourneys
         // Gems are not combined in this edition, and bonds write their figures without grouping.
         game.Tap("Gem0").WaitFor("Gems").Portray("gems-second");
         Assert.False(game.Sees("BtnCompose"));
+        game.Tap("Gems/CommonCell[2]").WaitForView("TipEquipStoneConfirm").Portray("gem-tip-second");
+        Assert.True(game.Sees("TipEquipStoneConfirm/Set") && !game.Sees("TipEquipStoneConfirm/Combine"));
+        game.Back().WaitUntilGone("TipEquipStoneConfirm");
         game.Tap("BtnFetter").Portray("bonds-second");
         Assert.Contains(game.Texts, text => text.EndsWith(":10%"));
         Assert.DoesNotContain(game.Texts, text => text.Contains("%%") || text.EndsWith(":0%"));
