@@ -18,6 +18,7 @@ public sealed class MalformedReplyJourneys
         { "Copy.goFight", "the fight's token is an object", true },
         { "Copy.goFight", "the drops are missing", false },
         { "Copy.goFight", "the VIP level is a word", true },
+        { "Copy.goFight", "the gold is a word", true },
         { "Copy.endFight", "the stages are a text", true },
         { "Pet.UpPetLv", "the heroes lack their ids", true },
         { "Pet.UpPetLv", "the items are texts", true },
@@ -41,6 +42,9 @@ public sealed class MalformedReplyJourneys
                     break;
                 case "the drops are missing":
                     content.Remove("halfAward");
+                    break;
+                case "the gold is a word":
+                    content["user"] = new JsonObject { ["gold"] = "plenty" };
                     break;
                 case "the VIP level is a word":
                     content["user"] = new JsonObject { ["vip"] = "gold" };

@@ -15,9 +15,16 @@ public sealed partial class User : IJsonRecord
         ReadEvents(data);
     }
 
-    /// <summary>A balance may outgrow 32 bits; a value that is no whole number is passed over.</summary>
-    static long Balance(JsonValue? value, long current) =>
-        value is { IsInt: true } or { IsLong: true } ? value.AsLong() : current;
+    /// <summary>A balance may outgrow 32 bits; a value that is no whole number is passed over, and reported.</summary>
+    static long Balance(JsonValue? value, long current)
+    {
+        if (value is null or { IsInt: true } or { IsLong: true })
+            return value?.AsLong() ?? current;
+
+        Log.Warning($"A balance of {value.ToJson()} is no whole number, and is passed over.");
+        SocketServer.ReportErr($"[balance]{value.ToJson()}");
+        return current;
+    }
 
     int ExpToNextLevel()
     {
