@@ -108,6 +108,17 @@ public class StageJourneys
     }
 
     [Journey]
+    public void A_stage_beyond_the_packaged_chapters_fetches_the_fight_s_bundles_before_it_starts()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        DBManager.I.DBH.UpdateDB("base_copy", new Dictionary<string, object?> { ["part"] = 4 }, "id=1031");
+        var stage = DataPort.copy.GetSection(1031) ?? throw new InvalidOperationException();
+        stage.clearBaseData();
+        game.OpenInCity("ReadyFight", new Vo_CellCopy(stage)).Wait(0.5f).Tap("btnGoFight_Goto").WaitForStart();
+        Assert.Equal(stage.baseData.name, GameInfo.fightSType.fightStartPve?.name);
+    }
+
+    [Journey]
     public void The_older_map_jumps_to_the_last_chapter_and_springs_back_from_a_drag()
     {
         using var game = Game.OnStage(PlayerStart.Veteran).Show("ChapterMapOld");
