@@ -16,6 +16,17 @@ public sealed class RedDotJourneys
         Assert.True(HasDot("BtnVip_Click") && HasDot("BtnHero_Click"));
         Assert.True(HasDot("BtnFirstRecharge_Click"));
 
+        // Buttons of the town itself, each lit by one reply and put out by the next.
+        Assert.False(HasDot("Guild_Click") || HasDot("BtnTalk_Click"));
+        game.Change(player => player.User.SetRed(RedFlag.GuildJoine, true));
+        Assert.True(HasDot("Guild_Click"));
+        game.Change(player => player.User.SetRed(RedFlag.GuildJoine, false));
+        Assert.False(HasDot("Guild_Click"));
+        game.Change(player => player.User.HitBoss = 1).Picture("dots-city-chat");
+        Assert.True(HasDot("BtnTalk_Click"));
+        game.Change(player => player.User.HitBoss = 2);
+        Assert.False(HasDot("BtnTalk_Click"));
+
         game.Tap("BtnMenu_Click").WaitForView("Menu").Change(player => player.User.SetRed(RedFlag.Mail, false));
         Assert.False(HasDot("btnMail_Click"));
         game.Change(player => player.User.SetRed(RedFlag.Mail, true)).Picture("dots-menu");
