@@ -3,6 +3,9 @@ namespace Tessaly.Client.Heroes;
 /// <summary>The property panel of the older hero view, from which a hero is levelled, benched or taken apart.</summary>
 public sealed class HeroPropertyController : UIViewController<User_pet>
 {
+    // The panel's labels were fixed Chinese words; these texts say the same in the player's language.
+    const int CareerText = 113, QualityText = 114, LevelCapText = 12021;
+
     [Wired] HeroModel model;
     [Wired] Text txtName;
     [Wired] Text txtCareer;
@@ -27,7 +30,7 @@ public sealed class HeroPropertyController : UIViewController<User_pet>
     public void OpenExpAddView()
     {
         if (Data.lv >= GameConfig.PET_LV_MAX)
-            DataPort.tip.ViewSys(LanguageKit.GetLabel("英雄已满级"));
+            DataPort.tip.ViewSys(Language.Get(LevelCapText));
         else
             HeroPages.OpenInFront(UIViewName.HERO_UP_EXP, Data, training => this.WhenHidden(training, OnHeroUpExpHide));
     }
@@ -81,7 +84,7 @@ public sealed class HeroPropertyController : UIViewController<User_pet>
     {
         var (row, growth) = (Data.BasePet, HeroFigures.GrowthWithPhase(Data));
         txtName.Value = LanguageKit.GetLabel(row.name);
-        txtCareer.Value = $"{Labelled("职业", Number2String.CAREER, row.career)}\n{Labelled("品质", Number2String.QUALITY, row.quality)}";
+        txtCareer.Value = $"{Labelled(CareerText, Number2String.CAREER, row.career)}\n{Labelled(QualityText, Number2String.QUALITY, row.quality)}";
         txtProperty[0].Value = HeroFigures.Lines(Data.Property, ": ", value => StatText.Fixed(value, 0));
         txtProperty[1].Value = string.Join('\n', HeroFigures.Main.Select(stat => StatText.Fixed(growth.GetValue(stat), 2)));
         (star.Grow, starBg.Star) = (Data.grow, HeroFigures.GetMaxStarByGrow(Data.grow));
@@ -95,8 +98,8 @@ public sealed class HeroPropertyController : UIViewController<User_pet>
         btnHeroReset.Object.SetActive(isCompanion && Data.position <= 0 && !DataPort.pet.IsPetInit(Data));
     }
 
-    static string Labelled(string label, string[] names, int index) =>
-        $"{LanguageKit.GetLabel(label)}: {LanguageKit.GetLabel(names[Math.Min(index, names.Length - 1)])}";
+    static string Labelled(int label, string[] names, int index) =>
+        $"{Language.Get(label)}: {LanguageKit.GetLabel(names[Math.Min(index, names.Length - 1)])}";
 
     void OnHeroUpExpHide() => UpdateUI();
 
