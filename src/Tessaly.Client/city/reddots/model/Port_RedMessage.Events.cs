@@ -68,6 +68,7 @@ public sealed partial class Port_RedMessage
 
     void OnReceivedData(JsonValue message)
     {
+        Log.Info($"OnRecievePrivate:{message.ToJson()}");
         if (message.Get("Chat")?.Get("jump")?.ToString() != "0")
             return;
 
