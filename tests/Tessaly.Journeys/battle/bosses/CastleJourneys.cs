@@ -97,6 +97,46 @@ public sealed class CastleJourneys
         Assert.Equal((castle.maxFeetBlood, castle.maxFeetBlood, false), (castle.feetBloodL, castle.feetBloodR, Boss_SnowCastle.isDown));
     }
 
+    [Journey]
+    public void The_horn_calls_the_catapult_to_one_side_of_the_castle_which_cannot_be_chosen_while_it_stands()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Enter(new FightStartCommon { pets = Fights.Team[..1] }.Against(Fights.Battle(Fights.Wave(
+            $$"""{ "eid": {{SnowCastle}}, "ai": 18, "hpR": 1, "atkR": 0, "boss": 1, "pos": 0 }"""))));
+        Hero.aiManager?.isOpen = false;
+        var castle = Boss_SnowCastle.I ?? throw new InvalidOperationException("No castle came.");
+        game.WaitFor(() => !castle.isInStartAnimation && castle.curStatus != "", 20, "the castle's first step");
+        castle.aiManager?.onChangeStatus = null;
+
+        HashSet<int> sides = [];
+        for (var call = 0; call < 6; call++)
+        {
+            Assert.True(castle.canSelected, $"call {call}: the castle is shielded before its horn");
+            game.WaitFor(() =>
+            {
+                if (castle.curStatus != "King_Attack10")
+                    Next(castle);
+                return castle.curStatus == "King_Attack10";
+            }, 20, "the horn");
+            game.WaitFor(() => Foes.OfType<SnowCastleFireCatapult>().Any(foe => !foe.IsDie), 5, "the catapult");
+            var catapult = Foes.OfType<SnowCastleFireCatapult>().First(foe => !foe.IsDie);
+            game.Step(3);
+            var side = catapult.X - castle.X;
+            Assert.True(Math.Abs(Math.Abs(side) - 10) < 0.01, $"call {call}: catapult at {catapult.X}, castle at {castle.X}");
+            Assert.Equal(-Math.Sign(side), catapult.FaceSign);
+            Assert.False(castle.canSelected, $"call {call}: the castle can be chosen beside its catapult");
+            if (call == 0)
+                game.Wait(2).Picture("boss-castle-catapult-called");
+
+            sides.Add(Math.Sign(side));
+            catapult.FightDeath();
+            game.WaitFor(() => !catapult.IsAlive(), 10, "the catapult to be gone");
+            Assert.False(Boss_SnowCastle.hasCatapult);
+        }
+
+        Assert.Equal([-1, 1], sides.Order());
+    }
+
     /// <summary>Ends the castle's step and asks it for the next.</summary>
     static void Next(Boss_SnowCastle castle)
     {
