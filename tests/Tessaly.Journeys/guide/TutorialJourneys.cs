@@ -7,6 +7,8 @@ namespace Tessaly.Journeys;
 
 public sealed class TutorialJourneys
 {
+    const string DragSkill = "拖动技能到指定框";
+
     [Journey]
     public void A_warrior_plays_from_the_title_screen_to_the_end_of_the_tutorial() => PlayThrough("warrior", "btnLeon");
 
@@ -60,10 +62,27 @@ public sealed class TutorialJourneys
     public void The_long_tutorial_leads_as_far_as_the_equipment()
     {
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Edition = GameOptions.SecondEdition });
-        new Pupil(game, "long").PlayUntil(() => Pupil.Asked == "装备按钮");
+        var pupil = new Pupil(game, "long");
+        pupil.PlayUntil(() => Pupil.Asked == DragSkill);
+        SeesEverySkillBesideTheMessage(game);
+        pupil.PlayUntil(() => Pupil.Asked == "装备按钮");
 
         // The lesson on clothes comes before the journey to the second town.
         Assert.Equal((13, ControllerScene.FirstTown), (Pupil.TeachID, ControllerScene.curSceneType));
+    }
+
+    /// <summary>
+    /// The message of the drag step leaves every skill and the empty slot in sight (it stands below the first two slots, which
+    /// are full), and its hole lies over the new skill.
+    /// </summary>
+    static void SeesEverySkillBesideTheMessage(Game game)
+    {
+        var message = (string[])["Teach/Message/Bubble", "Teach/Message/Guide"];
+        var controls = (string[])["Skill2/Press", "Skill3/Press", "Skill4/Press", "Slot3"];
+        foreach (var (cover, control) in message.SelectMany(cover => controls.Select(control => (cover, control))))
+            Assert.False(game.Find(cover).Box.ScreenRect.Overlaps(game.Find(control).Box.ScreenRect), $"{cover} covers {control}");
+
+        Assert.True(game.Find("Skill4/Press").Box.Contains(Teach.instances?.Hole?.Center ?? default), "the hole misses the new skill");
     }
 
     static void PlayOneStepAndQuit(Game game)
@@ -95,6 +114,8 @@ public sealed class TutorialJourneys
         Assert.True(FightPause.isPause);
 
         var pupil = new Pupil(game, role);
+        pupil.PlayUntil(() => Pupil.Asked == DragSkill);
+        SeesEverySkillBesideTheMessage(game);
         pupil.PlayUntil(() => LocalRoleCreater.isActiveSceneTwo);
         for (var frame = 0; frame < 7; frame++)
             game.Wait(1).Picture($"tutorial-{role}-owl-{frame}");
