@@ -48,12 +48,7 @@ public sealed class CastleJourneys
     public void Half_health_is_not_enough_to_rise_and_a_broken_foot_turns_the_blows_to_the_other()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
-        game.Enter(new FightStartCommon { pets = Fights.Team[..1] }.Against(Fights.Battle(Fights.Wave(
-            $$"""{ "eid": {{SnowCastle}}, "ai": 18, "hpR": 1, "atkR": 0, "boss": 1, "pos": 0 }"""))));
-        Hero.aiManager?.isOpen = false;
-        var castle = Boss_SnowCastle.I ?? throw new InvalidOperationException("No castle came.");
-        game.WaitFor(() => !castle.isInStartAnimation && castle.curStatus != "", 20, "the castle's first step");
-        castle.aiManager?.onChangeStatus = null;
+        var castle = StepByStep(game);
         var maxHp = castle.Data.maxHp;
         Assert.Equal(MathF.Floor(maxHp / 10), castle.maxFeetBlood);
 
@@ -101,12 +96,7 @@ public sealed class CastleJourneys
     public void The_horn_calls_the_catapult_to_one_side_of_the_castle_which_cannot_be_chosen_while_it_stands()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
-        game.Enter(new FightStartCommon { pets = Fights.Team[..1] }.Against(Fights.Battle(Fights.Wave(
-            $$"""{ "eid": {{SnowCastle}}, "ai": 18, "hpR": 1, "atkR": 0, "boss": 1, "pos": 0 }"""))));
-        Hero.aiManager?.isOpen = false;
-        var castle = Boss_SnowCastle.I ?? throw new InvalidOperationException("No castle came.");
-        game.WaitFor(() => !castle.isInStartAnimation && castle.curStatus != "", 20, "the castle's first step");
-        castle.aiManager?.onChangeStatus = null;
+        var castle = StepByStep(game);
 
         HashSet<int> sides = [];
         for (var call = 0; call < 6; call++)
@@ -135,6 +125,18 @@ public sealed class CastleJourneys
         }
 
         Assert.Equal([-1, 1], sides.Order());
+    }
+
+    /// <summary>A castle against one idle hero, past its first step, that takes its steps only when it is told to.</summary>
+    static Boss_SnowCastle StepByStep(Game game)
+    {
+        game.Enter(new FightStartCommon { pets = Fights.Team[..1] }.Against(Fights.Battle(Fights.Wave(
+            $$"""{ "eid": {{SnowCastle}}, "ai": 18, "hpR": 1, "atkR": 0, "boss": 1, "pos": 0 }"""))));
+        Hero.aiManager?.isOpen = false;
+        var castle = Boss_SnowCastle.I ?? throw new InvalidOperationException("No castle came.");
+        game.WaitFor(() => !castle.isInStartAnimation && castle.curStatus != "", 20, "the castle's first step");
+        castle.aiManager?.onChangeStatus = null;
+        return castle;
     }
 
     /// <summary>Ends the castle's step and asks it for the next.</summary>
