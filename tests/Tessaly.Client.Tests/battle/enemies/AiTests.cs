@@ -97,6 +97,61 @@ public sealed class AiTests : UnitTest
         Assert.All(units, unit => Assert.True(shared.IsCanUseSkill(unit)));
     }
 
+    [Theory]
+    [InlineData(AIAtkType.HeroHand, AIChangeType.Wait)]
+    [InlineData(AIAtkType.BossSpider, AIChangeType.Attack)]
+    [InlineData(AIAtkType.Hero, AIChangeType.ToNear)]
+    public void An_opening_skill_without_an_approach_of_its_own_is_left_to_the_draw(AIAtkType tactics, AIChangeType first)
+    {
+        var (unit, _) = (Spawn(BattleTags.Enemy, 1), Spawn(BattleTags.Player, 0));
+        unit.Data.skills[Role_Const.SKILL1].bs.priority = 1;
+        unit.timeStart = FightPause.runTime - 10;
+        Assert.True(unit.Data.isSkillForStart);
+
+        var ai = Drive(unit, tactics);
+        Step(12);
+        Assert.NotNull(ai.curArm);
+        Assert.Equal(first, ai.curActionVo?.list[0].type);
+    }
+
+    [Fact]
+    public void Switching_the_ai_on_closes_in_without_changing_the_odds_of_a_draw()
+    {
+        var (unit, _) = (Spawn(BattleTags.Enemy, 8), Spawn(BattleTags.Player, 0));
+        unit.Data.skills[Role_Const.SKILL1].bs.priority = 1;
+        unit.timeStart = FightPause.runTime - 10;
+        var ai = Drive(unit, AIAtkType.HeroHand);
+        Step(12);
+        ai.StartAI(false);
+        ai.isOpen = true;
+        Step(1);
+        Assert.Equal((3f, AIChangeType.ToNear), (ai.curActionVo?.weight, ai.curActionVo?.list[0].type));
+
+        // The added approach is never drawn, nor taken for the opening skill, which it would never cast.
+        Assert.All(Enumerable.Range(0, 20), _ =>
+        {
+            ai.Change();
+            Assert.Equal(AIChangeType.Wait, ai.curActionVo?.list[0].type);
+        });
+    }
+
+    [Fact]
+    public void A_unit_that_never_attacks_does_nothing_at_its_target_even_after_auto_is_switched_on()
+    {
+        var (unit, _) = (Spawn(BattleTags.Enemy, 8), Spawn(BattleTags.Player, 0));
+        var ai = Drive(unit, AIAtkType.None);
+        Step(12);
+        ai.StartAI(false);
+        ai.isOpen = true;
+        Step(1);
+        Assert.Equal(AIChangeType.ToNear, unit.curAiCvo?.type);
+
+        unit.timeStart = FightPause.runTime - 10;
+        ai.Change();
+        Assert.Null(ai.curActionVo);
+        Assert.Null(unit.curAiCvo);
+    }
+
     static AIManager Drive(RoleBase unit, AIAtkType tactics)
     {
         var ai = unit.Object.Require<AIManager>();

@@ -166,7 +166,16 @@ public sealed class AIManager : Behaviour
             return;
 
         isOpenLast = isOpen;
-        SetSingleAI(isOpen ? AIChangeType.ToNear : AIChangeType.Stay);
+        if (!isOpen)
+        {
+            SetSingleAI(AIChangeType.Stay);
+            return;
+        }
+
+        // Kept out of the weights, so that no draw picks it; it can still be the approach that opens with a skill.
+        var approach = new AIActionVo(SingleWeight, AIChangeType.ToNear);
+        voAtk.data.Add(approach);
+        Change(approach);
     }
 
     protected override void OnRemoved() => (onChangeStatus, isAttacking) = (null, null);
@@ -192,14 +201,15 @@ public sealed class AIManager : Behaviour
 
     AIActionVo? DrawAttack()
     {
-        if (voAtk?.data is not [_, ..] actions)
+        if (listAtkWeight.Count == 0 || voAtk is not { data: var actions })
             return null;
         if (FightPause.runTime - curRole.timeStart < BoldSeconds)
             return DrawWithoutRetreat(actions);
+        // Closing in is what lets the unit pick its opening skill. Only an approach of the list's own will go on
+        // to strike: the one added when the AI was switched on only closes in, and would be taken again and again.
         if (toNearId < 0)
-            toNearId = actions.FindIndex(static action => action.StartsWith(AIChangeType.ToNear));
+            toNearId = actions.FindIndex(0, listAtkWeight.Count, static action => action.StartsWith(AIChangeType.ToNear));
 
-        // Closing in is what lets the unit pick its opening skill.
         return actions[toNearId >= 0 && curRole.Data.isSkillForStart ? toNearId : GameData.GetIdWeight(listAtkWeight)];
     }
 

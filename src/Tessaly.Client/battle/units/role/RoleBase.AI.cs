@@ -91,7 +91,7 @@ public partial class RoleBase
         if (aiManager is not { } manager)
             return;
 
-        if (GameInfo.GetRoleAI(Data) != AIAtkType.None || AIIdle != AIIdleType.None)
+        if (kind != AIAtkType.None || AIIdle != AIIdleType.None)
         {
             manager.SetData(kind, AIIdle);
             (manager.onChangeStatus, manager.isAttacking) = (OnChangeAction, IsAttacking);
