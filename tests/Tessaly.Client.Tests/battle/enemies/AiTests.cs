@@ -152,6 +152,17 @@ public sealed class AiTests : UnitTest
         Assert.Null(unit.curAiCvo);
     }
 
+    [Fact]
+    public void A_boss_that_brings_its_own_way_of_fighting_is_driven_whatever_its_data_says()
+    {
+        var boar = Spawn(BattleTags.Enemy, 5, kind: nameof(Boss_Boar));
+        Assert.Equal((AIAtkType.None, AIIdleType.None), (boar.Data.ai, boar.AIIdle));
+
+        boar.ResetAI();
+        Assert.NotNull(boar.aiManager?.onChangeStatus);
+        Assert.IsType<Forward>(boar.aiManager?.data);
+    }
+
     static AIManager Drive(RoleBase unit, AIAtkType tactics)
     {
         var ai = unit.Object.Require<AIManager>();
