@@ -29,6 +29,9 @@ public sealed class FRBtnTower : FRBtn
 
     public void OnTimeEnd() => Finish(onNextTower);
 
+    /// <summary>The result view that set the callbacks is gone with the bar.</summary>
+    protected override void OnRemoved() => (onNextTower, onCancel) = (null, null);
+
     /// <summary>Hiding the bar also ends its countdown.</summary>
     void Finish(Action? outcome)
     {
