@@ -58,6 +58,12 @@ public sealed class ControllerScene : Behaviour
             NameStageNpc();
     }
 
+    protected override void OnLateFrame()
+    {
+        var figures = Scenes.FindAll<PersonModel>().Where(figure => figure.Object.Scene == Object.Scene);
+        NameBarSpacing.Spread(camera, LocalRoleCreater.singleton?.userRole, figures);
+    }
+
     protected override void OnRemoved()
     {
         instance = null;

@@ -130,6 +130,23 @@ public sealed class TownJourneys
     }
 
     [Journey]
+    public void Names_of_people_who_stand_together_do_not_cover_each_other()
+    {
+        using var game = InTown();
+        var home = Role.GetTopProPosition();
+        var at = Role.Object.Position;
+        foreach (var (uid, name, dx) in new[] { ("81", "Hazelnut", 0.3f), ("82", "Trainee warrior", -0.2f), ("83", "Bramble", 0.1f) })
+            Others.RecvMoveI(FormattableString.Invariant($"{uid}|1|{at.X + dx}|{at.Y}|{at.Z}|||1|{name}"));
+        game.WaitFor(() => new[] { "81", "82", "83" }.All(uid => Others.Find(uid) is not null)).Wait(1).Picture("town-crowded-names");
+
+        var bars = new[] { "81", "82", "83" }.Select(uid => Others.Find(uid)!.Object.Require<PersonModel>()).Append(Role)
+            .Select(figure => figure.BarScreenRect).ToList();
+        foreach (var (index, bar) in bars.Index())
+            Assert.DoesNotContain(bars.Skip(index + 1), other => bar.Overlaps(other));
+        Assert.Equal(home, Role.GetTopProPosition());
+    }
+
+    [Journey]
     public void The_town_comes_back_from_behind_screens_as_it_was_and_with_the_roles_new_looks()
     {
         using var game = InTown();

@@ -18,6 +18,9 @@ public sealed partial class PersonModel
     SceneObject? titleEff;
     string titleUrl = "", titleEffUrl = "";
 
+    /// <summary>The bar's own place above the head, from which it may rise off a neighbour's bar.</summary>
+    Vector3 barHome;
+
     public void SetPersonTopProperty(string name)
     {
         SetTopProShowHide(true);
@@ -27,6 +30,19 @@ public sealed partial class PersonModel
     public void SetTopProShowHide(bool show) => topPro.SetActive(show);
 
     public Vector3 GetTopProPosition() => topPro.Position;
+
+    public bool IsBarShown => topPro.IsActive;
+
+    /// <summary>Where the name, and the title beside it, stand on the screen.</summary>
+    public Rect BarScreenRect =>
+        title.Object.IsActive ? nameTxt.Box.ScreenRect.Union(title.Box.ScreenRect) : nameTxt.Box.ScreenRect;
+
+    /// <summary>Lifts the bar that far above its own place, or brings it back there with 0.</summary>
+    public void LiftBar(float height)
+    {
+        topPro.LocalPosition = barHome;
+        topPro.Position += new Vector3(0, height, 0);
+    }
 
     /// <summary>Keeps the bar readable when the model is mirrored.</summary>
     public void SetTopProDir() => topPro.SetLocalScaleX(MathF.CopySign(topPro.LocalScale.X, Object.LocalScale.X));
@@ -84,7 +100,11 @@ public sealed partial class PersonModel
         });
     }
 
-    void PlaceBar() => topPro.Position = topProC.Position;
+    void PlaceBar()
+    {
+        topPro.Position = topProC.Position;
+        barHome = topPro.LocalPosition;
+    }
 
     void AddAutoMoveMarker()
     {
