@@ -103,7 +103,7 @@ public static partial class GameInfo
     static User_skill TableSkill(int id) => new(User_skill.TopLevel, 0, id, 0);
 
     static float OpeningCooldown(FightRoleVo unit) =>
-        fightSType.isPvp || unit.IsEnemy ? HalfCooldown : unit.controlRole ? ReadyAtOnce : FullCooldown;
+        unit.controlRole && !fightSType.isPvp ? ReadyAtOnce : fightSType.isPvp || unit.IsEnemy ? HalfCooldown : FullCooldown;
 
     static void AddAttacks(FightRoleVo unit, List<Base_skill> attacks)
     {
