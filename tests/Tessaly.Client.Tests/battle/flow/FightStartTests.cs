@@ -31,4 +31,27 @@ public sealed class FightStartTests : ClientTest
         Meet("""{ "pid": 9, "pets": [], "plv": "3,0,0" }""", FightStartTypeEnum.King);
         Assert.Null(EnemyScience(FightStartTypeEnum.King));
     }
+
+    [Fact]
+    public void A_longer_fight_between_players_starts_every_unit_at_its_full_raised_health()
+    {
+        TestTables.Open(TestTables.GameData("ratioPvpHp", "3"));
+        VersionInit.Profile.roleFormulaType = VersionEnum.RoleFormulaType.Version1;
+        var held = typeof(GameInfo).GetProperty(nameof(GameInfo.fightSType))!;
+        held.SetValue(null, new FightStartType());
+        try
+        {
+            GameInfo.fightSType.Init(new FightStartMaid());
+            var unit = new FightRoleVo { propertyAftFight = new Property { hp = 1000 } };
+            (unit.hp, unit.maxHp) = (3000, 3000);
+
+            FettersData.ChangeData([unit], []);
+
+            Assert.Equal((3000f, 3000f), (unit.hp, unit.maxHp));
+        }
+        finally
+        {
+            held.SetValue(null, new FightStartType());
+        }
+    }
 }
