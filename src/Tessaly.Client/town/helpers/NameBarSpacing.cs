@@ -20,7 +20,7 @@ public static class NameBarSpacing
         {
             var rect = figure.BarScreenRect;
             var origin = figure.GetTopProPosition();
-            var pointsPerUnit = camera.WorldToScreen(origin + Vector3.UnitY).Y - camera.WorldToScreen(origin).Y;
+            var pointsPerUnit = camera.WorldToScreen(origin + new Vector3(0, 1, 0)).Y - camera.WorldToScreen(origin).Y;
             var rise = 0f;
 
             // Each step clears one of the names below for good, so this ends within as many steps as there are names.
