@@ -20,15 +20,8 @@ public sealed class JourneyCase : XunitTestCase
     public override async Task<RunSummary> RunAsync(
         IMessageSink diagnostics, IMessageBus bus, object[] fixtures, ExceptionAggregator errors, CancellationTokenSource cancel)
     {
-        RunSummary summary;
-        using (var copy = new FreshCopy())
-            summary = await new Runner(copy, this, fixtures, bus, errors, cancel).RunAsync();
-
-        // A copy of the game holds hundreds of megabytes; gather it now, or a long run fills the machine's memory.
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return summary;
+        using var copy = new FreshCopy();
+        return await new Runner(copy, this, fixtures, bus, errors, cancel).RunAsync();
     }
 
     sealed class Runner : XunitTestCaseRunner
