@@ -90,7 +90,7 @@ public sealed class UISceneLoader : Behaviour
         if (StartScene(config, mode) is not { } load)
         {
             Log.Error("Scene not found");
-            DataPort.tip.ViewSys(Language.Get("Update/NoScene"));
+            DataPort.tip.ViewSysText("Update/NoScene");
             hasFailed = true;
             yield break;
         }

@@ -63,7 +63,7 @@ public sealed partial class OpenFunc
         return row is null || IsReached(row);
     }
 
-    public static void SayClosed() => DataPort.tip.ViewSys(Language.Get(NotOpenText));
+    public static void SayClosed() => DataPort.tip.ViewSysText(NotOpenText);
 
     static bool IsReached(Base_openFunc row) => row.openType == OpenType.Level
         ? DataPort.user.data.lv >= row.lv || (row.vipLv != 0 && DataPort.user.data.vip >= row.vipLv)

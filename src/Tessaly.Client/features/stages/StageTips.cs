@@ -1,18 +1,16 @@
 namespace Tessaly.Client.Features.Stages;
 
-/// <summary>The toasts of the stage screens.</summary>
+/// <summary>How the stage screens refuse, and the texts that several of them share.</summary>
 static class StageTips
 {
     public const int LevelNeeded = 13036;
     public const int NoChallenges = 24005;
 
-    public static void Say(int text, params object[] values) => DataPort.tip.ViewSys(Language.Get(text, values));
-
     /// <summary>Always false; says why if asked to.</summary>
     public static bool Refuse(bool isTip, int text, params object[] values)
     {
         if (isTip)
-            Say(text, values);
+            DataPort.tip.ViewSysText(text, values);
         return false;
     }
 

@@ -68,7 +68,7 @@ public sealed partial class MissionCellViewPresenter : Behaviour
 
         MissionListController.ToMainMission(uMission);
         if (WeakTip.instance?.STEP_VO is { } script && !OpenFunc.IsOpen((BtnFuncCellType)script.jumpOpenFunc))
-            DataPort.tip.ViewSys(Language.Get(NotOpenText));
+            DataPort.tip.ViewSysText(NotOpenText);
     }
 
     /// <summary>The first "#" of a description stands for the target.</summary>

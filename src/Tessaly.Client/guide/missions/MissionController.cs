@@ -51,7 +51,7 @@ public sealed class MissionController : Behaviour
     {
         if (tab == Type_GetBack && DataPort.bugBack.UserBuyback.Count == 0)
         {
-            DataPort.tip.ViewSys(Language.Get(NothingMissedText));
+            DataPort.tip.ViewSysText(NothingMissedText);
             return;
         }
 

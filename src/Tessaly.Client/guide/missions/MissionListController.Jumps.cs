@@ -32,7 +32,7 @@ public sealed partial class MissionListController
             "Skill" => View(HERO_UPGRADE_MAIN_ROLE, HeroUpgradeOpenType.SKILL),
             "MainRole" => View(HERO_UPGRADE_MAIN_ROLE),
             "Friend" => View(SOCIAL),
-            "Farm" => MainController.IsInFarm ? () => Toast(InFarmText) : MainController.enterFarm,
+            "Farm" => MainController.IsInFarm ? () => DataPort.tip.ViewSysText(InFarmText) : MainController.enterFarm,
             "CopyGold" => Trial(GoldChapter),
             "CopyForest" => Trial(ForestChapter),
             "CopyKill" => Trial(KillChapter),
@@ -104,18 +104,18 @@ public sealed partial class MissionListController
     {
         MainController.OpenUI(GUILD_MAIN, data: new GuildJumpVo { viewName = GUILD_SCIENCE_LIST });
         if (Player.gid == 0)
-            Toast(NoGuildText);
+            DataPort.tip.ViewSysText(NoGuildText);
     }
 
     static void SailToBay()
     {
         if (DataPort.func.CheckRefreshTime(GULFTREASURE))
         {
-            Toast(BayRestingText);
+            DataPort.tip.ViewSysText(BayRestingText);
         }
         else if (GulfTreasure.instance is not null)
         {
-            Toast(InBayText);
+            DataPort.tip.ViewSysText(InBayText);
         }
         else if (OpenFunc.IsOpen(BtnFuncCellType.c藏宝海湾, out var level, out var vip))
         {

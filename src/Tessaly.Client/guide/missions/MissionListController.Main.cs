@@ -138,7 +138,7 @@ public sealed partial class MissionListController
         }
         else if (Copy.single is not null)
         {
-            Toast(AtTheMapText);
+            DataPort.tip.ViewSysText(AtTheMapText);
         }
         else
         {
@@ -165,6 +165,4 @@ public sealed partial class MissionListController
         ControllerScene.instance?.setShowHideScene(true, false);
         LocalRoleCreater.SendToNpc(npc, talk, arrived);
     }
-
-    static void Toast(int text) => DataPort.tip.ViewSys(Language.Get(text));
 }

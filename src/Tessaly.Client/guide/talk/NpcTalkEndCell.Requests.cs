@@ -105,7 +105,7 @@ public sealed partial class NpcTalkEndCell
         var now = Singleton.Instance.curServerTime;
         if (now - currTime < SecondsBetweenRequests)
         {
-            DataPort.tip.ViewSys(Language.Get(TooFastText));
+            DataPort.tip.ViewSysText(TooFastText);
             return false;
         }
 
@@ -129,7 +129,7 @@ public sealed partial class NpcTalkEndCell
 
         if (mission.status != MissionProgress.Reached)
         {
-            DataPort.tip.ViewSys(Language.Get(NotDoneText));
+            DataPort.tip.ViewSysText(NotDoneText);
             return;
         }
 

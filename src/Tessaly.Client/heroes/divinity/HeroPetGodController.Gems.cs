@@ -45,9 +45,9 @@ public sealed partial class HeroPetGodController
     public void OnClickGemCell(int position)
     {
         if (AreGemsLocked)
-            HeroPages.Say(GemsLockedText, GemsLevel);
+            DataPort.tip.ViewSysText(GemsLockedText, GemsLevel);
         else if (Data.upgrade < openNeed[position])
-            HeroPages.Say(PositionLockedText);
+            DataPort.tip.ViewSysText(PositionLockedText);
         else
             OnClickGemBtn();
     }
@@ -67,7 +67,7 @@ public sealed partial class HeroPetGodController
         if (DataPort.gem.GetAllUserGem().Exists(CanCompose))
             this.Ask("Gem.Composite", new() { ["type"] = 1 }, ShowGemChange);
         else
-            HeroPages.Say(NothingToComposeText);
+            DataPort.tip.ViewSysText(NothingToComposeText);
     }
 
     [Handler]
@@ -75,7 +75,7 @@ public sealed partial class HeroPetGodController
     {
         if (tDataDig is { } mine && DataPort.user.data.lv < mine.openLv)
         {
-            HeroPages.Say(MineLockedText, mine.openLv);
+            DataPort.tip.ViewSysText(MineLockedText, mine.openLv);
             return;
         }
 
@@ -162,7 +162,7 @@ public sealed partial class HeroPetGodController
     {
         if (curSlotIndex() is not (>= 0 and var position))
         {
-            HeroPages.Say(NoRoomText);
+            DataPort.tip.ViewSysText(NoRoomText);
             return;
         }
 

@@ -19,11 +19,11 @@ public sealed partial class HeroPetGodController
     void AskToRaise(bool isOneKey)
     {
         if (Data.lv < baseGodGrade.petLv)
-            HeroPages.Say(HeroLevelText, baseGodGrade.petLv);
+            DataPort.tip.ViewSysText(HeroLevelText, baseGodGrade.petLv);
         else if (gradeStep is { isEoungh: false } step)
             OpenRaidsTip(step);
         else if (DataPort.user.data.gold < baseGodGrade.needGold)
-            HeroPages.Say(NoGoldText);
+            DataPort.tip.ViewSysText(NoGoldText);
         else
             SocketController.api("God.UpdateLv", Raising(isOneKey), reply => this.Alive()?.callBackUpLvGrade(reply));
     }
@@ -37,7 +37,7 @@ public sealed partial class HeroPetGodController
         Data = Data.Latest();
         if (reply.Has("failure"))
         {
-            HeroPages.Say(FailedText);
+            DataPort.tip.ViewSysText(FailedText);
             SoundManager.I.PlayKeySound2D(wrongAnswerAudio);
             return;
         }
@@ -53,7 +53,7 @@ public sealed partial class HeroPetGodController
     {
         if (VersionInit.Profile.godTipType is VersionEnum.GodTipType.Tip || step.baseShop is not { } offer)
         {
-            HeroPages.Say(NoItemText);
+            DataPort.tip.ViewSysText(NoItemText);
             return;
         }
 

@@ -1,11 +1,9 @@
 namespace Tessaly.Client.Heroes;
 
-/// <summary>How the hero pages refuse, open other views and hear of their end.</summary>
+/// <summary>How the hero pages open other views and hear of their end.</summary>
 static class HeroPages
 {
     public static SceneObject? FrontCanvas => UIController.instance?.canvasFront.Object;
-
-    public static void Say(int text, params object[] arguments) => DataPort.tip.ViewSys(Language.Get(text, arguments));
 
     public static void OpenInFront(string view, object data, Action<SceneObject>? loaded = null) =>
         UIViewSwitcher.LoadToState(FrontCanvas, view, ViewState.Show, data, additional: true, loaded: loaded);

@@ -46,7 +46,7 @@ public sealed partial class HeroPetPropertyController
         RaidsBase.awardNeed = "";
         if (!CanWearAnyRune)
         {
-            HeroPages.Say(NothingToWearText);
+            DataPort.tip.ViewSysText(NothingToWearText);
             return;
         }
 
@@ -60,7 +60,7 @@ public sealed partial class HeroPetPropertyController
         RaidsBase.awardNeed = "";
         if (CanWearAnyRune)
         {
-            HeroPages.Say(WearAllFirstText);
+            DataPort.tip.ViewSysText(WearAllFirstText);
             return;
         }
 
@@ -69,7 +69,7 @@ public sealed partial class HeroPetPropertyController
     }
 
     [Handler]
-    public void OnClickWearRuneComplete() => HeroPages.Say(TopGradeText);
+    public void OnClickWearRuneComplete() => DataPort.tip.ViewSysText(TopGradeText);
 
     static void ShowHeroUpSucceed(HeroPetRuneUpData hprud) => HeroPages.OpenInFront(UIViewName.HEROPETRUNEUPSUCCEED, hprud);
 

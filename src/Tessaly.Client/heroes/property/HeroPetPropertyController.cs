@@ -71,7 +71,7 @@ public sealed partial class HeroPetPropertyController : UIViewController<User_pe
     {
         RaidsBase.awardNeed = "";
         if (Data.lv >= GameConfig.PET_LV_MAX)
-            HeroPages.Say(TopLevelText);
+            DataPort.tip.ViewSysText(TopLevelText);
         else
             HeroPages.OpenInFront(UIViewName.HERO_UP_EXP, Data.Copy());
     }

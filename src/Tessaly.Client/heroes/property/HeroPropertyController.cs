@@ -30,7 +30,7 @@ public sealed class HeroPropertyController : UIViewController<User_pet>
     public void OpenExpAddView()
     {
         if (Data.lv >= GameConfig.PET_LV_MAX)
-            DataPort.tip.ViewSys(Language.Get(LevelCapText));
+            DataPort.tip.ViewSysText(LevelCapText);
         else
             HeroPages.OpenInFront(UIViewName.HERO_UP_EXP, Data, training => this.WhenHidden(training, OnHeroUpExpHide));
     }

@@ -150,7 +150,7 @@ public sealed partial class Options
     void Finish(int text)
     {
         this.Alive()?.CloseChangePwdView();
-        DataPort.tip.ViewSys(Language.Get(text));
+        DataPort.tip.ViewSysText(text);
     }
 
     void ShowPage(string page, int titleText, SceneObject? form)

@@ -45,7 +45,7 @@ public sealed class OptionsAcAndIdea : Behaviour
         }
         else if (FormRules.Demand(txtInputIdea.Value != "", Language.Get(NothingWrittenText)))
         {
-            Send("Gift.feedBack", "info", txtInputIdea, () => DataPort.tip.ViewSys(Language.Get(ThanksText)));
+            Send("Gift.feedBack", "info", txtInputIdea, () => DataPort.tip.ViewSysText(ThanksText));
         }
     }
 

@@ -35,7 +35,7 @@ public sealed class OptionsTelInfo : Behaviour
         else if (copyOrJump is TapAction.Copy)
         {
             QuillUtil.SetPrimaryClip(target);
-            DataPort.tip.ViewSys(Language.Get(CopiedText));
+            DataPort.tip.ViewSysText(CopiedText);
         }
     }
 }

@@ -72,7 +72,7 @@ public sealed class ResetName : NameDialog
 
     protected override void OnRenamed()
     {
-        DataPort.tip.ViewSys(Language.Get(isInit ? NamedText : RenamedText));
+        DataPort.tip.ViewSysText(isInit ? NamedText : RenamedText);
         onClickCancel();
     }
 

@@ -44,6 +44,12 @@ public sealed partial class TipPort : IPort
         Open(UIViewName.TIP_SYS, content, view => (view.IsActive ? view.Get<TipSys>() : null)?.Renew());
     }
 
+    /// <summary>Shows the localized text of <paramref name="key"/> as a toast, with its blanks filled by <paramref name="values"/>.</summary>
+    public void ViewSysText(int key, params object?[] values) => ViewSys(Language.Get(key, values));
+
+    /// <inheritdoc cref="ViewSysText(int, object[])"/>
+    public void ViewSysText(string key, params object?[] values) => ViewSys(Language.Get(key, values));
+
     /// <summary>
     /// Shows the server's word on a lack of spar or gold, from one record or the first of several that has one.
     /// </summary>

@@ -48,7 +48,7 @@ public sealed partial class Formation
     {
         if (!OpenFunc.IsOpen(BtnFuncCellType.z坐骑))
         {
-            DataPort.tip.ViewSys(Language.Get(NotOpenYetText));
+            DataPort.tip.ViewSysText(NotOpenYetText);
         }
         else if (!IsChoosingMount)
         {
@@ -65,7 +65,7 @@ public sealed partial class Formation
     {
         if (MainController.instance is null)
         {
-            DataPort.tip.ViewSys(Language.Get(OnlyInTownText));
+            DataPort.tip.ViewSysText(OnlyInTownText);
             return;
         }
 

@@ -62,7 +62,7 @@ public sealed partial class Formation
     public void OnClickSave()
     {
         if (IsShortHanded)
-            DataPort.tip.ViewSys(Language.Get(TeamNotFullText));
+            DataPort.tip.ViewSysText(TeamNotFullText);
         else if (Changes is { } changes)
             Save(changes);
         else

@@ -70,7 +70,7 @@ public sealed partial class Formation : UIViewController<ForamtionData>
         }
         else
         {
-            DataPort.tip.ViewSys(Language.Get(TeamFullText, formationNum));
+            DataPort.tip.ViewSysText(TeamFullText, formationNum);
         }
     }
 
@@ -82,7 +82,7 @@ public sealed partial class Formation : UIViewController<ForamtionData>
 
         if (Team is null && hero.pid == DataPort.user.data.roleId)
         {
-            DataPort.tip.ViewSys(Language.Get(RoleStaysText));
+            DataPort.tip.ViewSysText(RoleStaysText);
         }
         else if (IsChoosingMount)
         {

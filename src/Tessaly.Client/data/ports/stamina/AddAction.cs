@@ -39,7 +39,7 @@ public sealed class AddAction
     void Buy()
     {
         if (DataPort.user.data.spar < offer.cost)
-            DataPort.tip.ViewSys(Language.Get(NotEnoughSparText), false);
+            DataPort.tip.ViewSysText(NotEnoughSparText);
         else
             SocketController.api("Main.addAction", [], _ => DataPort.tip.ViewAwardList("action:" + offer.get));
     }

@@ -86,7 +86,7 @@ public sealed class GetWayCellTo : Behaviour
     {
         if (UIViewManager.FindPanel(UIViewName.CHARGE) is not null)
         {
-            DataPort.tip.ViewSys(Language.Get(ChargeOpenText));
+            DataPort.tip.ViewSysText(ChargeOpenText);
             return;
         }
 

@@ -44,7 +44,7 @@ public sealed class GetWayCellToCopyBtn : Behaviour
         if (isOpen && vo is not null)
             DataPort.getWay.ToSys(vo);
         else
-            DataPort.tip.ViewSys(Language.Get(LockedText));
+            DataPort.tip.ViewSysText(LockedText);
     }
 
     [Handler]
@@ -55,7 +55,7 @@ public sealed class GetWayCellToCopyBtn : Behaviour
 
         if (record.starNum < AllStars)
         {
-            DataPort.tip.ViewSys(Language.Get(NeedsStarsText));
+            DataPort.tip.ViewSysText(NeedsStarsText);
             return;
         }
 

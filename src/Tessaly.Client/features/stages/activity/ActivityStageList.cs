@@ -10,7 +10,7 @@ public abstract class ActivityStageList : DataListController<User_copyActivity>
     {
         if (DataPort.copyAct.ChallengesLeft(stage.Row.part) <= 0)
         {
-            StageTips.Say(StageTips.NoChallenges);
+            DataPort.tip.ViewSysText(StageTips.NoChallenges);
             return;
         }
 

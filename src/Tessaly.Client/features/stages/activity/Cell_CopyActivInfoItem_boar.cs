@@ -32,12 +32,12 @@ public sealed class Cell_CopyActivInfoItem_boar : UIDataController<Vo_CellCopy>
 
         if (DataPort.user.data.action < row.needAction)
         {
-            StageTips.Say(NoStaminaText);
+            DataPort.tip.ViewSysText(NoStaminaText);
             MainController.OpenUI(UIViewName.TIP_BUY_ACTION);
         }
         else if (DataPort.copyAct.ChallengesLeft(row.part) <= 0)
         {
-            StageTips.Say(StageTips.NoChallenges);
+            DataPort.tip.ViewSysText(StageTips.NoChallenges);
         }
         else
         {

@@ -110,7 +110,7 @@ public sealed class Panel_CopyList : DataListController<Vo_CellCopy>
         if (stages is [.., var first])
             txt_CopyName.Value = first.baseData.chapterName;
         else
-            StageTips.Say(NoStagesText);
+            DataPort.tip.ViewSysText(NoStagesText);
 
         dataList = stages.ConvertAll(stage => new Vo_CellCopy(stage));
         if (TeachStepManage.IsTeach())

@@ -163,7 +163,7 @@ public sealed class Copy : UIViewController<Vo_CopySelect>
     }
 
     static void SayChapterClosed(int type) =>
-        StageTips.Say(type == Base_copy.TYPE_ELITE ? EliteChapterClosedText : ChapterClosedText);
+        DataPort.tip.ViewSysText(type == Base_copy.TYPE_ELITE ? EliteChapterClosedText : ChapterClosedText);
 
     static void ShowList(Vo_CopySelect selection) =>
         UIViewSwitcher.SetState(Panel_CopyList.ViewName, ViewState.Show, selection, additional: true, queued: true);

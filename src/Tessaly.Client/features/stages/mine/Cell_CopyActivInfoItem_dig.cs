@@ -19,7 +19,7 @@ public sealed class Cell_CopyActivInfoItem_dig : UIDataController<Base_copyActiv
         if (data.id == uVo?.copyID)
             OpenGrid();
         else if (DataPort.user.data.gold < data.costChange)
-            StageTips.Say(Panel_CopyActiv_dig.NoGoldText);
+            DataPort.tip.ViewSysText(Panel_CopyActiv_dig.NoGoldText);
         else if (StageTips.CheckLevel(data.openLv, LevelTooLowText))
             Panel_CopyActiv_dig.Confirm(QuestionText, MoveText, StayText, Move);
     }

@@ -46,7 +46,7 @@ public sealed class Cell_CopyActiv_dig : Behaviour
     static void Refuse(int text)
     {
         Sounds.Play("Click");
-        StageTips.Say(text);
+        DataPort.tip.ViewSysText(text);
     }
 
     void UpdateUI()
@@ -96,7 +96,7 @@ public sealed class Cell_CopyActiv_dig : Behaviour
         else if (cell.Status == MineCell.PrizeWaits)
             Send("CopyActivityDig.getCopyPrize", "Click", OnPrizeTaken);
         else if (MinePanel.CountsDigs && !mine.IsCanDig())
-            StageTips.Say(NoDigsText);
+            DataPort.tip.ViewSysText(NoDigsText);
         else
             Send("CopyActivityDig.goFight", "Dig", OnDug);
 
@@ -141,7 +141,7 @@ public sealed class Cell_CopyActiv_dig : Behaviour
     void TweenEnd(JsonValue rData)
     {
         if (rData.Int("ok") is -1 or -2)
-            StageTips.Say(rData.Int("ok") == -1 ? CannotDigText : DugAlreadyText);
+            DataPort.tip.ViewSysText(rData.Int("ok") == -1 ? CannotDigText : DugAlreadyText);
 
         UpdateUI();
         fx_tudi.Object.SetActive(true);

@@ -51,11 +51,11 @@ public abstract class MinePanel : UIViewController
     {
         if (Mine is not { } mine || mine.num < BossTimes)
         {
-            StageTips.Say(NotYetText);
+            DataPort.tip.ViewSysText(NotYetText);
         }
         else if (mine.isBox == 1)
         {
-            StageTips.Say(TakenText);
+            DataPort.tip.ViewSysText(TakenText);
         }
         else
         {

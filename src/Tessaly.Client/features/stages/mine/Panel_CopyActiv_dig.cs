@@ -66,7 +66,7 @@ public sealed class Panel_CopyActiv_dig : MinePanel
     {
         if (Mine is not { } mine || !DataPort.copyDig.IsCanBuyExTimes())
         {
-            StageTips.Say(NoPurchasesText);
+            DataPort.tip.ViewSysText(NoPurchasesText);
             return;
         }
 
@@ -79,7 +79,7 @@ public sealed class Panel_CopyActiv_dig : MinePanel
     public void OnClickBuyTimes()
     {
         if (DataPort.user.data.spar < DigsPrice)
-            StageTips.Say(NoSparText);
+            DataPort.tip.ViewSysText(NoSparText);
         else
             SocketController.api("CopyActivityDig.buy", [], _ => this.Alive()?.setData());
     }
@@ -91,7 +91,7 @@ public sealed class Panel_CopyActiv_dig : MinePanel
             return;
 
         if (DataPort.user.data.gold < mine.baseData.costRefresh)
-            StageTips.Say(NoGoldText);
+            DataPort.tip.ViewSysText(NoGoldText);
         else if (checkStatus(mine))
             Confirm(SomethingLeftText, RefreshText, StayText, Refresh);
         else

@@ -11,7 +11,7 @@ public abstract class ActivityReadyPanel : ReadyPanel
     protected static void Open(string viewName, Vo_CellCopy vo, int notReachedText)
     {
         if (vo.dataUserActiv is null)
-            StageTips.Say(notReachedText);
+            DataPort.tip.ViewSysText(notReachedText);
         else if (UIViewManager.IsOpen(viewName))
             return;
         else if (Copy.single is { } stages)

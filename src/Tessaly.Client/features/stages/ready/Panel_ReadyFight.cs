@@ -23,7 +23,7 @@ public sealed class Panel_ReadyFight : ReadyPanel
         if (DataPort.copy.GetCopyBuyID(cid) is { } stage)
             showPanel(new Vo_CellCopy(stage), parent);
         else
-            StageTips.Say(NotReachedText);
+            DataPort.tip.ViewSysText(NotReachedText);
     }
 
     public static void showPanel(Vo_CellCopy vo, SceneObject? parent)
@@ -83,11 +83,11 @@ public sealed class Panel_ReadyFight : ReadyPanel
     {
         if (vo?.dataUser is not { isPass: not 0 } stage)
         {
-            StageTips.Say(NotClearedText);
+            DataPort.tip.ViewSysText(NotClearedText);
         }
         else if (stage.starNum < StarsToSweep)
         {
-            StageTips.Say(FewStarsText);
+            DataPort.tip.ViewSysText(FewStarsText);
         }
         else
         {

@@ -17,7 +17,7 @@ public sealed class Panel_ReadyFightAct : ActivityReadyPanel
     public void OnClickFight() => GoFight(Texts);
 
     [Handler]
-    public void ClickSweep() => StageTips.Say(NoSweepText);
+    public void ClickSweep() => DataPort.tip.ViewSysText(NoSweepText);
 
     protected override void updataUI(Vo_CellCopy stage)
     {

@@ -31,7 +31,7 @@ public sealed class Panel_ReadyFightAct_boar : ActivityReadyPanel
     public void OnClickFight() => CheckFormation(() => GoFight(Texts));
 
     [Handler]
-    public void ClickSweep() => StageTips.Say(NoSweepText);
+    public void ClickSweep() => DataPort.tip.ViewSysText(NoSweepText);
 
     protected override void init(Vo_CellCopy stage)
     {

@@ -40,7 +40,7 @@ public sealed class AddChallenge
     void Buy()
     {
         if (!isMax)
-            StageTips.Say(NoneLeftText);
+            DataPort.tip.ViewSysText(NoneLeftText);
         else if (SparShortage.CanPay(cost))
             SocketController.api("Copy.AddChallengeNum", new() { ["cid"] = cid }, OnBought);
     }
@@ -50,7 +50,7 @@ public sealed class AddChallenge
         if (reply.Int("ok", 1) != 1)
             return;
 
-        StageTips.Say(BoughtText);
+        DataPort.tip.ViewSysText(BoughtText);
         if (raidsUi.Alive() is not { } sweeps || DataPort.copy.GetSection(userCopy.copyID) is not { } fresh)
             return;
 

@@ -25,6 +25,6 @@ public sealed class AddRaids
     static void OnBought(JsonValue reply)
     {
         if (reply.Int("ok", 1) == 1)
-            StageTips.Say(BoughtText);
+            DataPort.tip.ViewSysText(BoughtText);
     }
 }

@@ -188,7 +188,7 @@ public abstract class RaidsBase : Behaviour
         }
         else if (left.num < modifiedNum)
         {
-            StageTips.Say(TooManyText);
+            DataPort.tip.ViewSysText(TooManyText);
             modifiedNum--;
         }
         else if (DataPort.raids.userRaids is { raidsNum: > 0 } allowance && allowance.raidsNum >= modifiedNum)
@@ -197,7 +197,7 @@ public abstract class RaidsBase : Behaviour
             if (user.action < 1 || user.action < modifiedNum * baseCopy!.needAction)
             {
                 modifiedNum--;
-                StageTips.Say(OutOfStaminaText);
+                DataPort.tip.ViewSysText(OutOfStaminaText);
                 MainController.OpenUI(UIViewName.TIP_BUY_ACTION);
             }
             else
@@ -224,7 +224,7 @@ public abstract class RaidsBase : Behaviour
         listmoney.Clear();
         if (isRaids)
         {
-            StageTips.Say(BusyText);
+            DataPort.tip.ViewSysText(BusyText);
             return;
         }
 
@@ -246,7 +246,7 @@ public abstract class RaidsBase : Behaviour
         {
             if (StaminaOffer(user) is not { } offer)
             {
-                StageTips.Say(NoStaminaOfferText);
+                DataPort.tip.ViewSysText(NoStaminaOfferText);
                 return false;
             }
 
@@ -266,7 +266,7 @@ public abstract class RaidsBase : Behaviour
         var refills = (DataPort.vip.SelectFirstBase(DataPort.vip.VipLv())?.resetEliteT ?? 0) - ucopy.resetNum;
         if (refills < 1)
         {
-            StageTips.Say(NoRefillsText);
+            DataPort.tip.ViewSysText(NoRefillsText);
             return false;
         }
 
@@ -313,7 +313,7 @@ public abstract class RaidsBase : Behaviour
             if (isLast)
             {
                 txt_ready.Value = $"<color=#00ff00>{Language.Get(DoneText)}</color>";
-                StageTips.Say(DoneText);
+                DataPort.tip.ViewSysText(DoneText);
                 tipObj.SetActive(ShowSought());
             }
 

@@ -75,7 +75,7 @@ public sealed class Port_Tower : IPort
     {
         var canFight = (voManage ?? TowerVoManage.Rebuild()).GetListPetPositionVO().Count >= SmallestTeam;
         if (!canFight && tip)
-            DataPort.tip.ViewSys(Language.Get(TooFewHeroesText));
+            DataPort.tip.ViewSysText(TooFewHeroesText);
 
         return canFight;
     }

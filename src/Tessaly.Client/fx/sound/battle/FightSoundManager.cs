@@ -68,7 +68,7 @@ public sealed partial class FightSoundManager : BaseISingleton<FightSoundManager
         _judge = FramesBetweenChecks;
         var isAudible = !isSilent;
         if (isAudible && !stateSilent)
-            DataPort.tip.ViewSys(Language.Get(SilentModeEndedText));
+            DataPort.tip.ViewSysText(SilentModeEndedText);
         stateSilent = isAudible;
     }
 

@@ -50,7 +50,7 @@ public sealed partial class Port_guideStrengthen
 
     static Action Source(GoToType kind) => () => DataPort.getWay.ToSys(new GetWayToVo(kind));
 
-    static Action Tip(int text) => () => DataPort.tip.ViewSys(Language.Get(text));
+    static Action Tip(int text) => () => DataPort.tip.ViewSysText(text);
 
     static Action StageMap(string jump) => () =>
         MainController.OpenUI("CopySelect", null, MissionListController.getCopyLastVO(jump, false), isShowLoading: true);

@@ -33,7 +33,7 @@ public sealed class HeroFosterController : UIViewController<User_pet>
         UpdateUI();
         if (FindObstacle() is { } text)
         {
-            DataPort.tip.ViewSys(Language.Get(text));
+            DataPort.tip.ViewSysText(text);
             return;
         }
 

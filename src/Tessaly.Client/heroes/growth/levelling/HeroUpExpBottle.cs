@@ -100,7 +100,7 @@ public sealed class HeroUpExpBottle : UIDataController<User_item>
         if (panel.checkLvMax())
         {
             adding = false;
-            DataPort.tip.ViewSys(Language.Get(AtCapText));
+            DataPort.tip.ViewSysText(AtCapText);
             return false;
         }
 

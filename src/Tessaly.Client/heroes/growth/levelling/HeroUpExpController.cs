@@ -203,7 +203,7 @@ public sealed class HeroUpExpController : UIViewController<User_pet>
             _ => null,
         };
         if (obstacle is { } text)
-            DataPort.tip.ViewSys(Language.Get(text));
+            DataPort.tip.ViewSysText(text);
         else
             SocketController.api(LevelUp, new() { ["id"] = Data.id }, _ => CatchUp());
     }

@@ -86,9 +86,9 @@ public sealed class ResetHero : GridDataListController<CommonCellData>
 
         currTime = now;
         if (model.Data is not { } hero || hero.lv < reLv)
-            DataPort.tip.ViewSys(Language.Get(NoHeroText));
+            DataPort.tip.ViewSysText(NoHeroText);
         else if (DataPort.user.data.spar < (int)money)
-            DataPort.tip.ViewSys(Language.Get(SparShortText));
+            DataPort.tip.ViewSysText(SparShortText);
         else
             Confirm(hero);
     }

@@ -42,7 +42,7 @@ public sealed class HeroPetCard : UIDataController<HeroPetCardSort>
     public void OnClickCard()
     {
         if (UserPet is null && CheckSource())
-            DataPort.tip.ViewSys(Language.Get(NotYetObtainableText));
+            DataPort.tip.ViewSysText(NotYetObtainableText);
         else if (isGrey)
             DataPort.tip.ViewData(basePet);
         else

@@ -131,7 +131,7 @@ public sealed partial class HeroPetController : GridDataListController<HeroPetCa
     {
         if (hero.ismerc)
         {
-            DataPort.tip.ViewSys(Language.Get(AlreadyMercenaryText));
+            DataPort.tip.ViewSysText(AlreadyMercenaryText);
             return;
         }
 

@@ -61,7 +61,7 @@ public sealed partial class HeroController
     {
         if (!redDots[Equipping].ActiveSelf)
         {
-            DataPort.tip.ViewSys(Language.Get("Team/NothingBetter"));
+            DataPort.tip.ViewSysText("Team/NothingBetter");
             return;
         }
 
@@ -81,11 +81,11 @@ public sealed partial class HeroController
     {
         var items = Worn;
         if (!redDots[Upgrading].ActiveSelf)
-            DataPort.tip.ViewSys(Language.Get("Team/NothingToUpgrade"));
+            DataPort.tip.ViewSysText("Team/NothingToUpgrade");
         else if (BulkUpgrade.Price(items, DataPort.user.data.gold) is > 0 and var total)
             DataPort.tip.ViewAnswer(Language.Get("Team/ConfirmUpgrade", total), () => Upgrade(items));
         else
-            DataPort.tip.ViewSys(Language.Get("Team/GoldShort"));
+            DataPort.tip.ViewSysText("Team/GoldShort");
     }
 
     CommonCellContainer SlotOf(User_equip piece) => equipsTrans[piece.BaseEquip.type - 1];

@@ -34,7 +34,7 @@ public sealed partial class HeroController
     static void OnCancelFollowObj(FollowObjRes res, bool forcedCancel)
     {
         if (forcedCancel)
-            DataPort.tip.ViewSys(Language.Get("Team/RoleIsFixed"));
+            DataPort.tip.ViewSysText("Team/RoleIsFixed");
     }
 
     /// <summary>Takes off what some positions wear, and answers how to put it back.</summary>

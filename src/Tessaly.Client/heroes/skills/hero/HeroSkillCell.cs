@@ -46,13 +46,13 @@ public sealed class HeroSkillCell : SkillCellBase
     public void OnUpgradeClick()
     {
         if (Data.lv >= userPet.lv)
-            HeroPages.Say(HeroLevelText);
+            DataPort.tip.ViewSysText(HeroLevelText);
         else if (Data.lv == 0 && userPet.lv >= bSkillOpen?.lv)
             onLearn?.Invoke(Data, IconPosition);
         else if (PaysWithItems ? !itemEnough : DataPort.user.data.skillCount <= 0)
-            HeroPages.Say(PaysWithItems ? NoItemsText : NoPointsText);
+            DataPort.tip.ViewSysText(PaysWithItems ? NoItemsText : NoPointsText);
         else if (DataPort.user.data.gold < costNum)
-            HeroPages.Say(NoGoldText);
+            DataPort.tip.ViewSysText(NoGoldText);
         else
             onUpgrade?.Invoke(Data, IconPosition);
     }

@@ -29,7 +29,7 @@ public sealed class TipBuySkillDialog : UIViewController<TipBuySkillDialogVo>
     {
         Close();
         if (DataPort.user.data.spar < cost)
-            HeroPages.Say(NoSparText);
+            DataPort.tip.ViewSysText(NoSparText);
         else
             Data.OnClickBuySkill?.Invoke();
     }

@@ -32,11 +32,11 @@ public sealed class HeroSkillCell_MainRole : SkillCellBase
     public void OnUpgradeClick()
     {
         if (isLvFull || LevelNeeded is not { } needed)
-            HeroPages.Say(TopLevelText);
+            DataPort.tip.ViewSysText(TopLevelText);
         else if (DataPort.user.data.skillNum <= 0)
-            HeroPages.Say(NoPointsText);
+            DataPort.tip.ViewSysText(NoPointsText);
         else if (userPet.lv < needed)
-            HeroPages.Say(RoleLevelText, needed);
+            DataPort.tip.ViewSysText(RoleLevelText, needed);
         else
             (Data.lv > 0 ? onUpgrade : onLearn)?.Invoke(Data, IconPosition);
     }

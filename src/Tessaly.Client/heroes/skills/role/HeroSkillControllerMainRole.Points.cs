@@ -25,7 +25,7 @@ public sealed partial class HeroSkillControllerMainRole
         Confirm(ResetTitle, Language.Get(ResetQuestion, price), "", () =>
         {
             if (DataPort.user.data.spar < price)
-                HeroPages.Say(NoSparText);
+                DataPort.tip.ViewSysText(NoSparText);
             else
                 this.Ask("Skill.ResetSkillNum", [], UpdateUI);
         });

@@ -121,7 +121,7 @@ public sealed partial class HeroSkillControllerMainRole : UIDataController<User_
     void OnUpgradeSkill(User_skill skill, Vector3 position)
     {
         if (!PaysWithItems && DataPort.user.data.skillNum < 1)
-            HeroPages.Say(NoPointsText);
+            DataPort.tip.ViewSysText(NoPointsText);
         else
             this.Raise(skill, () => Celebrate(UpgradeEffect, skill, position));
     }
@@ -129,7 +129,7 @@ public sealed partial class HeroSkillControllerMainRole : UIDataController<User_
     void OnClickSkillStudy(TipSkillInfoVo tipData)
     {
         if (StudyRefusals.TryGetValue(DataPort.pet.ObstacleToLearning(Data, tipData.uSkill), out var refusal))
-            HeroPages.Say(refusal);
+            DataPort.tip.ViewSysText(refusal);
         else
             OnLearnSkill(tipData.uSkill, tipData.position);
     }
@@ -137,7 +137,7 @@ public sealed partial class HeroSkillControllerMainRole : UIDataController<User_
     void OnClickSkillUpgrade(TipSkillInfoVo tipData)
     {
         if (RaiseRefusals.TryGetValue(DataPort.pet.ObstacleToRaising(Data, tipData.uSkill), out var refusal))
-            HeroPages.Say(refusal);
+            DataPort.tip.ViewSysText(refusal);
         else
             OnUpgradeSkill(tipData.uSkill, tipData.position);
     }

@@ -76,7 +76,7 @@ public sealed class TipGoto : Behaviour
         {
             if (!OpenFunc.IsOpen(GulfTreasureFunction))
             {
-                DataPort.tip.ViewSys(Language.Get("Tips/GulfLocked"));
+                DataPort.tip.ViewSysText("Tips/GulfLocked");
                 return;
             }
 

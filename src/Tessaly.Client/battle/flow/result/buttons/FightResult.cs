@@ -73,11 +73,11 @@ public static class FightResult
     public static void TipInGrey(BtnData data)
     {
         if (data.state == ReFightBossGuild)
-            DataPort.tip.ViewSys(Language.Get(NoTriesText));
+            DataPort.tip.ViewSysText(NoTriesText);
         else if (Fight.Stage is not { } stage)
             return;
         else if (!stage.isAct && IsGuidedStage(stage))
-            DataPort.tip.ViewSys(Language.Get(FinishChapterText));
+            DataPort.tip.ViewSysText(FinishChapterText);
         else if (data.state is ReFight or NextCopy)
             IsReady(stage, data.state == ReFight ? stage.id : stage.nextPass, tip: true);
     }
@@ -144,7 +144,7 @@ public static class FightResult
             return;
 
         if (DataPort.copy.GetSection(stage.nextPass) is null)
-            DataPort.tip.ViewSys(Language.Get(NoNextStageText));
+            DataPort.tip.ViewSysText(NoNextStageText);
         else
             FRNextCopy.NextCopy();
     }

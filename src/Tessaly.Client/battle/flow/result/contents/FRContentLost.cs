@@ -31,7 +31,7 @@ public sealed class FRContentLost : FRContent
         if (isOpen && !TeachStepManage.IsTeach())
             FightResult.OnResultBtn(state);
         else
-            DataPort.tip.ViewSys(Language.Get(refusalText));
+            DataPort.tip.ViewSysText(refusalText);
     }
 
     static void ShowFirstLossTip()

@@ -307,9 +307,9 @@ public sealed partial class GetWayPortV2
         MainController.CloseUI(UIViewName.EXCHANGE, isAdd: type is GoToType.Copy or GoToType.CardHero or GoToType.CardEquip);
     }
 
-    static bool Refuse(int text)
+    static bool Refuse(int text, params object?[] values)
     {
-        DataPort.tip.ViewSys(Language.Get(text));
+        DataPort.tip.ViewSysText(text, values);
         return false;
     }
 
@@ -317,12 +317,6 @@ public sealed partial class GetWayPortV2
 
     static bool NotToday(int showGroup) =>
         Refuse(NotTodayText, DataPort.copyAct.GetWeeks(DataPort.copyAct.GetUserCopyActivityShowGroup(showGroup)));
-
-    static bool Refuse(int text, string argument)
-    {
-        DataPort.tip.ViewSys(Language.Get(text, argument));
-        return false;
-    }
 
     static bool IsShown(Behaviour? view) => view is { Object.IsActive: true, Object.ActiveSelf: true };
 

@@ -141,7 +141,7 @@ public sealed class Port_Maid
         {
             var code = reply.Int("maid_status_code");
             if (code is >= 101 and <= 103)
-                DataPort.tip.ViewSys(Language.Get(code == 103 ? OutingOverText : NotOpenText));
+                DataPort.tip.ViewSysText(code == 103 ? OutingOverText : NotOpenText);
 
             callback(reply);
         });

@@ -105,7 +105,7 @@ public sealed class Port_GuildFight
 
         if (fightPlayerVo is null)
         {
-            DataPort.tip.ViewSys(Language.Get(NoOpponentText));
+            DataPort.tip.ViewSysText(NoOpponentText);
             return;
         }
 

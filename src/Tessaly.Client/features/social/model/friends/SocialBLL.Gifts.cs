@@ -105,7 +105,7 @@ public sealed partial class SocialBLL
     static void ShowThanks(string awards)
     {
         if (awards.ToArray(':') is ["action", var stamina])
-            DataPort.tip.ViewSys(Language.Get(StaminaGainedText, stamina));
+            DataPort.tip.ViewSysText(StaminaGainedText, stamina);
 
         DataPort.tip.ViewAwardList(awards);
     }

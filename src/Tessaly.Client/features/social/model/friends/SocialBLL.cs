@@ -99,7 +99,7 @@ public sealed partial class SocialBLL
         {
             var isFull = reply.Has("frimax");
             if (isFull)
-                DataPort.tip.ViewSys(Language.Get(TooManyFriendsText));
+                DataPort.tip.ViewSysText(TooManyFriendsText);
 
             cb(isFull ? "" : reply.Text("addid"));
         });
@@ -117,7 +117,7 @@ public sealed partial class SocialBLL
             if (deleted != "")
             {
                 DataPort.farm.DelUserFarmFriends(deleted);
-                DataPort.tip.ViewSys(Language.Get(FriendDeletedText));
+                DataPort.tip.ViewSysText(FriendDeletedText);
             }
 
             UpdateApplyNotice(fid);

@@ -62,9 +62,9 @@ public abstract class Cell_Activ : Behaviour, IGuildPlay_Cell, ICellSort
     protected void SayRequirement()
     {
         if (openLv() != 0)
-            StageTips.Say(LevelText, openLv());
+            DataPort.tip.ViewSysText(LevelText, openLv());
         else if (openfuncData?.vipLv is > 0 and var vip)
-            StageTips.Say(VipText, vip);
+            DataPort.tip.ViewSysText(VipText, vip);
     }
 
     /// <summary>Whether the activity's prizes are being settled now, during which it cannot be entered.</summary>
@@ -73,7 +73,7 @@ public abstract class Cell_Activ : Behaviour, IGuildPlay_Cell, ICellSort
         if (!DataPort.func.CheckRefreshTime(key))
             return false;
 
-        StageTips.Say(SettlingText);
+        DataPort.tip.ViewSysText(SettlingText);
         return true;
     }
 

@@ -53,7 +53,7 @@ public sealed class Cell_ActivNormal : Cell_Activ
     {
         if (IsBelowLevel)
         {
-            StageTips.Say(LevelText, dataBase!.openLv);
+            DataPort.tip.ViewSysText(LevelText, dataBase!.openLv);
             return;
         }
 

@@ -37,7 +37,7 @@ public sealed class Port_TowerDespair : StagePort<User_copyactivity_despair>
     {
         var canFight = (voManage ?? TowerDVoManage.Rebuild(record)).GetListPetPositionVO().Count > 0;
         if (!canFight && tip)
-            DataPort.tip.ViewSys(Language.Get(NobodyPlacedText));
+            DataPort.tip.ViewSysText(NobodyPlacedText);
 
         return canFight;
     }

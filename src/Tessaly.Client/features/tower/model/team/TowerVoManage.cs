@@ -31,7 +31,7 @@ public sealed class TowerVoManage : TowerTeam<TowerPetVO, TowerRideVO>
     public void setPetFormatUpDown(TowerPetVO hero)
     {
         if (hero.pvo.IsRole())
-            DataPort.tip.ViewSys(Language.Get(MainRoleStaysText));
+            DataPort.tip.ViewSysText(MainRoleStaysText);
         else
             Toggle(hero, IsSlotOpen);
     }
