@@ -12,70 +12,136 @@ public sealed class BodyPart : DressChanger
     [Wired] SpriteRenderer? wingR, wingL, back;
     [Wired] SpriteRenderer? weaponR, weaponL, weaponL2, weaponLDown;
 
-    /// <summary>Gathered before the first change, while the renderers still show the template's sprites.</summary>
-    Piece[] Pieces => field ??=
-    [
-        .. Part(PartMap.Head, (head, "head"), (head2, "head2")),
-        .. Part(PartMap.Body,
-            (body, "body"), (leg_left, "leg_left"), (leg_right, "leg_right"), (arm_left, "arm_left"), (arm_right, "arm_right"),
-            (arm_left2, "arm_left2"), (arm_right2, "arm_right2"), (hand_left, "hand_left"), (hand_right, "hand_right"),
-            (cloakup, "cloakup"), (cloakdown, "cloakdown"), (cloakLeft, "cloakLR"), (cloakRight, "cloakLR"),
-            (cloakMiddle, "cloakMiddle"), (skirtFront, "skirtFront"), (skirtBehind, "skirtBehind"),
-            (skirtBehindR, "skirtBehind_R"), (skirtBehindL, "skirtBehind_L")),
-        .. Part(PartMap.Back, (wingR, "wings"), (wingL, "wings"), (back, "back")),
-        .. Part(PartMap.Weapon, (weaponR, "weaponR"), (weaponL, "weaponL"), (weaponL2, "weaponL2"), (weaponLDown, "weaponL")),
-    ];
+    // The template's own sprites; both wings wear one.
+    Sprite? _head, _head2;
+    Sprite? _body, _leg_left, _leg_right, _arm_left, _arm_right, _arm_left2, _arm_right2, _hand_left, _hand_right;
+    Sprite? _cloakup, _cloakdown, _cloakLeft, _cloakRight, _cloakMiddle;
+    Sprite? _skirtFront, _skirtBehind, _skirtBehindR, _skirtBehindL;
+    Sprite? _wings, _back;
+    Sprite? _weaponR, _weaponL, _weaponL2, _weaponLDown;
+    bool isRemembered;
 
     /// <summary>The first phase is the template's own sprites, and has no bundle.</summary>
     internal override void WearPhaseOf(User_pet hero) =>
         InitEquipUrl = hero.BGrow.GetPhaseUI > 1 ? PersonModel.PhaseName(hero) : "";
+
+    /// <summary>Puts on the head of a costume or a phase's look.</summary>
+    public void changeHead(string look)
+    {
+        Wear(PartMap.Head, look);
+
+        // Only a costume changes the second head piece; the look of a phase leaves the template's.
+        if (dressDCache[PartMap.Head] == "")
+            head2?.Sprite = _head2;
+    }
+
+    public void changeBody(string look) => Wear(PartMap.Body, look);
+
+    public void changeBack(string look) => Wear(PartMap.Back, look);
+
+    public void changeWeapon(string look) => Wear(PartMap.Weapon, look);
+
+    /// <summary>A piece without a sprite is put out, so that a costume can leave one bare.</summary>
+    public void UpdateSpriteRenderer()
+    {
+        foreach (var renderer in PartMap.Parts.SelectMany(PiecesOf).Select(piece => piece.Renderer).OfType<SpriteRenderer>())
+            renderer.Enabled = renderer.Sprite is not null;
+    }
+
+    protected override void OnCreate() => RememberOwnSprites();
 
     protected override void Redress()
     {
         if (body is null)
             return;
 
+        RememberOwnSprites();
         foreach (var part in PartMap.Parts)
         {
-            if (BundleOf(part) is { } bundle)
-                AppLoad.LoadAsset(bundle, Group, () => LoadComplete(part, bundle));
+            if (LookOf(part) is { Length: > 0 } look)
+                AppLoad.LoadAsset(BundleOf(look), Group, () => LoadComplete(part, look));
             else
-                UpdateSpriteRenderer(part, piece => piece.Own);
+                RevertToOwn(part);
         }
     }
 
-    static IEnumerable<Piece> Part(int part, params (SpriteRenderer? Renderer, string Sprite)[] pieces)
-    {
-        foreach (var (renderer, sprite) in pieces)
-        {
-            if (renderer is not null)
-                yield return new(part, renderer, sprite, renderer.Sprite);
-        }
-    }
+    static string BundleOf(string look) => $"icon/dressrole/{look.ToLowerInvariant()}";
 
-    string? BundleOf(int part) => (dressDCache[part] == "" ? InitEquipUrl : dressDCache[part]) is { Length: > 0 } look
-        ? $"icon/dressrole/{look.ToLowerInvariant()}"
-        : null;
+    /// <summary>A bare part shows the phase's look, or failing that the template's own.</summary>
+    string LookOf(int part) => dressDCache[part] == "" ? InitEquipUrl : dressDCache[part];
 
-    void LoadComplete(int part, string bundle)
+    /// <summary>Taken once, before anything changes them: a builder may set the look before the figure is first shown.</summary>
+    void RememberOwnSprites()
     {
-        if (!this.IsAlive() || bundle != BundleOf(part))
+        if (isRemembered)
             return;
 
-        // Only a costume changes the second head piece; the look of a phase leaves the template's.
-        UpdateSpriteRenderer(part, piece => piece.Renderer == head2 && dressDCache[part] == ""
-            ? piece.Own
-            : LoadManager.FindBundleAsset<Sprite>(bundle, piece.SpriteName));
+        isRemembered = true;
+        (_head, _head2) = (head?.Sprite, head2?.Sprite);
+        (_body, _leg_left, _leg_right) = (body?.Sprite, leg_left?.Sprite, leg_right?.Sprite);
+        (_arm_left, _arm_right, _arm_left2, _arm_right2) = (arm_left?.Sprite, arm_right?.Sprite, arm_left2?.Sprite, arm_right2?.Sprite);
+        (_hand_left, _hand_right) = (hand_left?.Sprite, hand_right?.Sprite);
+        (_cloakup, _cloakdown, _cloakMiddle) = (cloakup?.Sprite, cloakdown?.Sprite, cloakMiddle?.Sprite);
+        (_cloakLeft, _cloakRight) = (cloakLeft?.Sprite, cloakRight?.Sprite);
+        (_skirtFront, _skirtBehind) = (skirtFront?.Sprite, skirtBehind?.Sprite);
+        (_skirtBehindR, _skirtBehindL) = (skirtBehindR?.Sprite, skirtBehindL?.Sprite);
+        (_wings, _back) = (wingR?.Sprite, back?.Sprite);
+        (_weaponR, _weaponL, _weaponL2, _weaponLDown) = (weaponR?.Sprite, weaponL?.Sprite, weaponL2?.Sprite, weaponLDown?.Sprite);
     }
 
-    void UpdateSpriteRenderer(int part, Func<Piece, Sprite?> spriteOf)
+    /// <summary>Each piece of a part, with its own sprite and the name of the one that a costume gives it.</summary>
+    (SpriteRenderer? Renderer, Sprite? Own, string Sprite)[] PiecesOf(int part) => part switch
     {
-        foreach (var piece in Pieces.Where(piece => piece.Part == part))
+        PartMap.Head => [(head, _head, "head"), (head2, _head2, "head2")],
+        PartMap.Body =>
+        [
+            (body, _body, "body"), (leg_left, _leg_left, "leg_left"), (leg_right, _leg_right, "leg_right"),
+            (arm_left, _arm_left, "arm_left"), (arm_right, _arm_right, "arm_right"),
+            (arm_left2, _arm_left2, "arm_left2"), (arm_right2, _arm_right2, "arm_right2"),
+            (hand_left, _hand_left, "hand_left"), (hand_right, _hand_right, "hand_right"),
+            (cloakup, _cloakup, "cloakup"), (cloakdown, _cloakdown, "cloakdown"), (cloakMiddle, _cloakMiddle, "cloakMiddle"),
+            (cloakLeft, _cloakLeft, "cloakLR"), (cloakRight, _cloakRight, "cloakLR"),
+            (skirtFront, _skirtFront, "skirtFront"), (skirtBehind, _skirtBehind, "skirtBehind"),
+            (skirtBehindR, _skirtBehindR, "skirtBehind_R"), (skirtBehindL, _skirtBehindL, "skirtBehind_L"),
+        ],
+        PartMap.Back => [(wingR, _wings, "wings"), (wingL, _wings, "wings"), (back, _back, "back")],
+        PartMap.Weapon =>
+        [
+            (weaponR, _weaponR, "weaponR"), (weaponL, _weaponL, "weaponL"), (weaponL2, _weaponL2, "weaponL2"),
+            (weaponLDown, _weaponLDown, "weaponL"),
+        ],
+        _ => [],
+    };
+
+    void LoadComplete(int part, string look)
+    {
+        // A later request may have asked for something else while this one loaded.
+        if (!this.IsAlive() || look != LookOf(part))
+            return;
+
+        Action<string> change = part switch
         {
-            piece.Renderer.Sprite = spriteOf(piece);
-            piece.Renderer.Enabled = piece.Renderer.Sprite is not null;
-        }
+            PartMap.Head => changeHead,
+            PartMap.Body => changeBody,
+            PartMap.Back => changeBack,
+            _ => changeWeapon,
+        };
+        change(look);
+        UpdateSpriteRenderer();
     }
 
-    sealed record Piece(int Part, SpriteRenderer Renderer, string SpriteName, Sprite? Own);
+    /// <summary>A piece that the bundle has no picture for is left bare.</summary>
+    void Wear(int part, string look)
+    {
+        var bundle = BundleOf(look);
+        foreach (var (renderer, _, sprite) in PiecesOf(part))
+            renderer?.Sprite = LoadManager.FindBundleAsset<Sprite>(bundle, sprite);
+    }
+
+    void RevertToOwn(int part)
+    {
+        foreach (var (renderer, own, _) in PiecesOf(part))
+            renderer?.Sprite = own;
+        UpdateSpriteRenderer();
+    }
 }

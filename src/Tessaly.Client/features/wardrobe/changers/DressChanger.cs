@@ -6,16 +6,18 @@ public abstract class DressChanger : Behaviour
     /// <summary>What was last asked for. A load that ends shows this, so overlapping requests end in the latest.</summary>
     public PartMap dressDCache { get; private set; } = new();
 
+    string initEquipUrl = "";
+
     /// <summary>The look beneath the costumes, such as "Leon_2"; empty for the template's own.</summary>
     public string InitEquipUrl
     {
-        get;
+        get => initEquipUrl;
         set
         {
-            field = value;
+            initEquipUrl = value;
             Redress();
         }
-    } = "";
+    }
 
     /// <summary>
     /// Shows a map's costumes. Its empty parts are taken off, except in the shop, where they keep what they show.

@@ -9,11 +9,21 @@ public sealed class PersonChangeDress : Behaviour
     [Wired] SpriteRenderer[] spriteRenderer = [];
     [Wired] SceneObject[] objEffect = [];
 
-    Sprite?[]? spriteCache;
+    /// <summary>The hero's everyday skin.</summary>
+    [Wired] string initSkinStr = Rig.DefaultSkin;
+
+    Sprite?[] spriteCache = [];
+
+    /// <summary>What the exclusive skin puts into each slot that it fills; read once, as it never changes.</summary>
+    Dictionary<string, Attachment>? attachmentD;
+
     bool isExclusive;
 
-    /// <summary>The hero's everyday skin.</summary>
-    [Wired] public string InitSkinStr { get; set; } = Rig.DefaultSkin;
+    public string InitSkinStr
+    {
+        get => initSkinStr;
+        set => initSkinStr = value;
+    }
 
     public void ChangeSkin()
     {
@@ -33,23 +43,40 @@ public sealed class PersonChangeDress : Behaviour
             RevertSkinSprite();
     }
 
-    protected override void OnCreate() => ShowEffects();
-
-    void ChangeSkinSkelvo(RigRenderer figure)
+    /// <summary>A figure of sprites keeps its own, to give them back when the look is taken off.</summary>
+    protected override void OnCreate()
     {
-        RevertSkinSkelvo(figure);
-        foreach (var slot in figure.Slots)
-            slot.Attachment = figure.Rig?.FindAttachment(changeSkinStr, slot.Name) ?? slot.Attachment;
+        if (skeletonRenderer is null)
+            spriteCache = Array.ConvertAll(spriteRenderer, piece => piece.Sprite);
+        ShowEffects();
     }
 
-    void RevertSkinSkelvo(RigRenderer figure) => figure.Skin = InitSkinStr;
+    /// <summary>The everyday skin, with every slot that the exclusive skin fills taken from that.</summary>
+    void ChangeSkinSkelvo(RigRenderer figure)
+    {
+        if (attachmentD is null)
+        {
+            figure.Skin = changeSkinStr;
+            attachmentD = [];
+            foreach (var slot in figure.Slots)
+            {
+                if (slot.Attachment is { } attachment)
+                    attachmentD[slot.Name] = attachment;
+            }
+        }
+
+        RevertSkinSkelvo(figure);
+        foreach (var (name, attachment) in attachmentD)
+            figure.FindSlot(name)?.Attachment = attachment;
+    }
+
+    void RevertSkinSkelvo(RigRenderer figure) => figure.Skin = initSkinStr;
 
     void ChangeSkinSprite()
     {
         if (!this.IsAlive() || !isExclusive)
             return;
 
-        spriteCache ??= Array.ConvertAll(spriteRenderer, piece => piece.Sprite);
         foreach (var piece in spriteRenderer)
             piece.Sprite = LoadManager.GetBundleAsset<Sprite>(SpriteBundle, piece.Object.Name);
         ShowEffects();
@@ -57,7 +84,7 @@ public sealed class PersonChangeDress : Behaviour
 
     void RevertSkinSprite()
     {
-        foreach (var (piece, sprite) in spriteRenderer.Zip(spriteCache ?? []))
+        foreach (var (piece, sprite) in spriteRenderer.Zip(spriteCache))
             piece.Sprite = sprite;
         ShowEffects();
     }
