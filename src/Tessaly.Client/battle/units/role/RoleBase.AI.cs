@@ -9,6 +9,7 @@ public enum RoleStateType { Control, Atk, Skill, Mov }
 public partial class RoleBase
 {
     readonly Dictionary<RoleStateType, bool> dicCanDo = [];
+    AIActionVo? _nextAiVo;
 
     public AIAtkType AI { get; set; } = AIAtkType.Common;
     public AIIdleType AIIdle { get; set; } = AIIdleType.Stand;
@@ -21,7 +22,7 @@ public partial class RoleBase
     public AIChangeVo? curAiCvo { get; set; }
 
     /// <summary>An action to start when the unit is next free.</summary>
-    public AIActionVo? nextAiVo { get; set; }
+    public AIActionVo? nextAiVo { get => _nextAiVo; set => _nextAiVo = value; }
     public bool isToComb { get; set; }
 
     /// <summary>The next decision repeats the current change.</summary>

@@ -26,6 +26,9 @@ public partial class RoleBase
     public int WalkDir { get; set; }
     public bool IsWalkRun { get; set; }
 
+    /// <summary>The controlled unit has been told to stand, as its fight begins.</summary>
+    public bool IsStopMove { get; private set; }
+
     /// <summary>Keeps the stick from steering.</summary>
     public bool IsHitEnmey { get; set; }
 
@@ -276,6 +279,6 @@ public partial class RoleBase
     {
         SetFace(Role_Const.FACERIGHT);
         (moveVelocity, xLast) = (default, 0);
-        IsWalkRun = IsHitEnmey = IsWinWalk = IsRunWin = false;
+        IsWalkRun = IsHitEnmey = IsWinWalk = IsRunWin = IsStopMove = false;
     }
 }

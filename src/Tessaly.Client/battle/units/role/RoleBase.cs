@@ -18,6 +18,10 @@ public partial class RoleBase : BattleStageObject, IAIRole, IUIRole, IOnTriggerT
     protected bool _isAfterStartSelet;
 
     protected bool _canInitPos;
+    CameraManager? _cameraManager;
+
+    /// <summary>Half a body for an enemy, a whole one for the rest.</summary>
+    public float bodyWide { get; private set; }
 
     /// <summary>For bosses that come on with a show of their own.</summary>
     [Wired] protected Animator? anAnimator;
@@ -56,7 +60,7 @@ public partial class RoleBase : BattleStageObject, IAIRole, IUIRole, IOnTriggerT
     public PassiveManagement? PassiveManger { get; set; }
     [Wired] public List<PassiveVo> PassiveList { get; set; } = [];
     public PassiveSeffBuff? psb { get; set; }
-    public CameraManager? cameraManager { get; set; }
+    public CameraManager? cameraManager { get => _cameraManager; set => _cameraManager = value; }
     public OriginalInfo originalInfo { get; } = new();
 
     /// <summary>A mount: it has no triggers.</summary>
@@ -120,6 +124,7 @@ public partial class RoleBase : BattleStageObject, IAIRole, IUIRole, IOnTriggerT
         PassiveManagement.DropLeftovers(this);
         (_data, PassiveManger, checkRoleAnimation) = (null, null, null);
         isAfterStartSelet = canInitPos = Isteach = false;
+        bodyWide = 0;
         Object.Get<FightChangeManage2>()?.DestroyBehaviourNow();
         StopRoutines();
         ResetStatus();
@@ -340,6 +345,7 @@ public partial class RoleBase : BattleStageObject, IAIRole, IUIRole, IOnTriggerT
 
         if (Data.IsEnemy)
             SetFace(Role_Const.FACELEFT);
+        bodyWide = Data.IsEnemy ? 0.5f : 1;
     }
 
     void PrepareToFight()
@@ -366,6 +372,7 @@ public partial class RoleBase : BattleStageObject, IAIRole, IUIRole, IOnTriggerT
         if (!IsMainRole)
             return;
 
+        IsStopMove = true;
         SetStutus(Role_Const.HX);
         bloodTrack.Alive()?.SetSiblingIndex();
     }
