@@ -40,6 +40,9 @@ public sealed class MainBarShowHide : Behaviour
 
     public static MainBarShowHide? instance { get => field.Alive(); private set; }
 
+    /// <summary>All that the city itself shows under the views: its bars and the floor tabs.</summary>
+    [Wired] public SceneObject contMain { get; private set; }
+
     /// <summary>A view is about to show, or has left. The town comes back only with <see cref="SetStatusScene"/>.</summary>
     public static void SetStatus(string viewName, bool isAwake)
     {
@@ -96,8 +99,15 @@ public sealed class MainBarShowHide : Behaviour
 
     protected override void OnFirstFrame() => updateUI();
 
+    // Without a city, as while it is being taken down, a report only forgets the views.
     void setStatus(string viewName, bool isAwake)
     {
+        if (MainController.instance is null)
+        {
+            Array.ForEach([dictMenu, dictTop, dictFloor, dictBtnFloors], set => set.Clear());
+            return;
+        }
+
         OpenViews[] sets = [dictBtnFloors, dictFloor, dictTop, dictMenu, dictAll];
         if (sets.Count(set => set.addKey(isAwake, viewName)) > 0)
             updateUI();
@@ -105,6 +115,13 @@ public sealed class MainBarShowHide : Behaviour
 
     void setStatusScene(string viewName, bool isAwake)
     {
+        if (MainController.instance is null)
+        {
+            dictScene.Clear();
+            dictCommBG.Clear();
+            return;
+        }
+
         if (dictScene.addKey(isAwake, viewName))
             upDataSceneCTRL();
 
@@ -121,6 +138,8 @@ public sealed class MainBarShowHide : Behaviour
         public bool ShowOrHide() => open.Count > 0;
 
         public bool Contains(string name) => open.Contains(name);
+
+        public void Clear() => open.Clear();
 
         /// <summary>False for a view that is not watched.</summary>
         public bool addKey(bool isAwake, string name)
