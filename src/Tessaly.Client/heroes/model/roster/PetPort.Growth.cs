@@ -43,14 +43,17 @@ public sealed partial class PetPort
         if (up.NextGrow is not { } next || up.lv < next.lvLimit)
             return false;
 
-        return CostEntry.ParseList(next.material)
-            .AggregateBy(entry => entry.Name, 0, (sum, entry) => sum + entry.Count)
-            .All(need => need.Key switch
-            {
-                HeroCards => up.card >= need.Value,
-                "gold" or StarStone => !new CostEntry(need.Key, need.Value).IsShort,
-                _ => true,
-            });
+        // Entries of one kind add up, so a material that names the stone twice needs both counts.
+        dicM.Clear();
+        foreach (var entry in CostEntry.ParseList(next.material))
+            dicM[entry.Name] = dicM.GetValueOrDefault(entry.Name) + entry.Count;
+
+        return dicM.All(need => need.Key switch
+        {
+            HeroCards => up.card >= need.Value,
+            "gold" or StarStone => !new CostEntry(need.Key, need.Value).IsShort,
+            _ => true,
+        });
     }
 
     public bool IsPetCanUpgrade(User_pet pet) => !pet.IsRole() && pet.lv >= 1 && pet.lv < DataPort.user.data.lv;

@@ -11,6 +11,9 @@ public sealed partial class PetPort
 
     readonly List<User_pet> queueNotSort = [];
     readonly Dictionary<int, User_pet> queue = [];
+
+    // What a star rise needs, summed by kind; filled afresh by each check.
+    readonly Dictionary<string, int> dicM = [];
     Property? _oldMainRoleProperty;
 
     // The team powers are static, and must not outlive a login.
