@@ -10,12 +10,10 @@ public sealed class BoxBag : IPort
     public const int NoDrawsLeft = 1;
     public const int TooFewDrawsLeft = 2;
 
-    readonly FreeDraw hero = new("DrawHeroCard", "card/hero");
-    readonly FreeDraw equipment = new("DrawEquipCard", "card/equip");
-    readonly FreeDraw codex = new("DrawCodexCard", "card/draw");
-    readonly FreeDraw petEquipment = new("EquipPetCard", "card/equippet");
-    readonly FreeDraw pump = new("DrawHeroCardTW", "card/hero", "card/time");
+    readonly FreeDraw hero, equipment, codex, petEquipment, pump;
 
+    bool isHeroFree, isEquipFree, isDrawFree, isHeroFreeTW, isEquipPetFree;
+    bool inBoxLimitShop = true;
     bool _isCardTip = true;
 
     public event Action<User_box>? onValueChanged;
@@ -29,13 +27,22 @@ public sealed class BoxBag : IPort
     public List<User_box_show> userBoxShowTWList { get; } = [];
     public User_box_points? boxPointsTW { get; set; }
     public User_box_points_shop? boxPointsShopTW { get; private set; }
-    public bool InBoxLimitShop { get; private set; } = true;
+    public bool InBoxLimitShop => inBoxLimitShop;
 
-    public bool IsHeroFree => hero.IsDue && IsCardHeroCanDraw(1) == MayDraw;
-    public bool IsHeroFreeTW => pump.IsDue && IsCardHeroCanDraw(1) == MayDraw;
-    public bool IsEquipFree => equipment.IsDue;
-    public bool IsDrawFree => codex.IsDue;
-    public bool IsEquipPetFree => petEquipment.IsDue;
+    public bool IsHeroFree => isHeroFree && IsCardHeroCanDraw(1) == MayDraw;
+    public bool IsHeroFreeTW => isHeroFreeTW && IsCardHeroCanDraw(1) == MayDraw;
+    public bool IsEquipFree => isEquipFree;
+    public bool IsDrawFree => isDrawFree;
+    public bool IsEquipPetFree => isEquipPetFree;
+
+    public BoxBag()
+    {
+        hero = new("DrawHeroCard", free => isHeroFree = free, "card/hero");
+        equipment = new("DrawEquipCard", free => isEquipFree = free, "card/equip");
+        codex = new("DrawCodexCard", free => isDrawFree = free, "card/draw");
+        petEquipment = new("EquipPetCard", free => isEquipPetFree = free, "card/equippet");
+        pump = new("DrawHeroCardTW", free => isHeroFreeTW = free, "card/hero", "card/time");
+    }
 
     public void Load(JsonValue value)
     {
@@ -49,7 +56,7 @@ public sealed class BoxBag : IPort
         PumpCardCountDown();
     }
 
-    public void LoadInBoxLimitShop(JsonValue value) => InBoxLimitShop = value.ToBool();
+    public void LoadInBoxLimitShop(JsonValue value) => inBoxLimitShop = value.ToBool();
 
     public void LoadBoxShowTW(JsonValue value)
     {

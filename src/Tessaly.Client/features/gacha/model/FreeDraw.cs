@@ -1,22 +1,21 @@
 namespace Tessaly.Client.Features.Gacha;
 
 /// <summary>Counts down to one pool's free draw and lights its red dots when it is due.</summary>
-sealed class FreeDraw(string timerKey, params string[] redDots)
+/// <param name="setFree">Sets the pool's free flag in the bag.</param>
+sealed class FreeDraw(string timerKey, Action<bool> setFree, params string[] redDots)
 {
-    public bool IsDue { get; private set; }
-
     /// <param name="seconds">The wait from now.</param>
     /// <param name="store">Writes the seconds left back to the pool's record.</param>
     public void CountDown(int seconds, Action<int> store)
     {
         seconds = Math.Max(0, seconds);
         store(seconds);
-        IsDue = seconds == 0;
+        setFree(seconds == 0);
 
         var timer = new TimerClass(seconds, (left, _) =>
         {
             store((int)left);
-            IsDue = false;
+            setFree(false);
         });
         timer.TimeEndEvent += BecomeDue;
 
@@ -26,7 +25,7 @@ sealed class FreeDraw(string timerKey, params string[] redDots)
 
     void BecomeDue()
     {
-        IsDue = true;
+        setFree(true);
         foreach (var path in redDots.Append("card"))
             DataPort.redMessage.UpdateMessageByName(path, null);
     }
