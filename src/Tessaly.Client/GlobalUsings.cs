@@ -38,3 +38,5 @@ global using Tessaly.Engine.Templates;
 global using Tessaly.Engine.Widgets;
 global using Tessaly.Engine.Animation;
 global using Tessaly.Engine.Audio;
+global using static Tessaly.Client.Core.Toolbox.Tools;
+global using static Tessaly.Client.Core.Toolbox.Utils;

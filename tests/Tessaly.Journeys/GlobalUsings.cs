@@ -16,3 +16,4 @@ global using Tessaly.Engine.Widgets;
 global using Credentials = Tessaly.Sandbox.Credentials;
 global using Player = Tessaly.Sandbox.Player;
 global using PlayerStart = Tessaly.Sandbox.PlayerStart;
+global using static Tessaly.Client.Core.Toolbox.Utils;

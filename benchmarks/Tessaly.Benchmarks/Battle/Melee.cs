@@ -7,6 +7,7 @@ using Tessaly.Client.Heroes;
 using Tessaly.Client.Login;
 using Tessaly.Engine.Platform;
 using Tessaly.Engine.Templates;
+using static Tessaly.Client.Core.Toolbox.Utils;
 
 namespace Tessaly.Benchmarks;
 

@@ -21,6 +21,32 @@ public class TimerTests : CoreTest
     }
 
     [Fact]
+    public void The_older_countdown_ends_at_its_first_step_and_a_bounded_one_counts_up_to_its_bound()
+    {
+        var older = new TimerClass(30, 1, _ => heard.Add("never"), () => heard.Add("never"));
+        older.TimeAfterEndEvent += () => heard.Add("older ended");
+        older.start("old");
+        var rising = new TimerClass(0, (up, _) => heard.Add($"up {MathF.Floor(up)}")) { Max = 3 };
+        rising.TimeAfterEndEvent += () => heard.Add("risen");
+        rising.start("rise");
+        StepSeconds(4.5f);
+        Assert.Equal(["older ended", "up 1", "up 2", "up 3", "risen"], heard);
+        Assert.Equal(0, Ticker.curNum);
+    }
+
+    [Fact]
+    public void A_repeating_timer_runs_its_action_once_a_period_as_its_owner_advances_it()
+    {
+        var timer = new UpdateTimer(1, () => heard.Add("tick"));
+        var owner = new SceneObject("Owner").Add<Ticking>();
+        owner.Tick = timer.Update;
+        StepSeconds(2.2f);
+        timer.SetTime(0.5f);
+        StepSeconds(1.1f);
+        Assert.Equal(4, heard.Count);
+    }
+
+    [Fact]
     public void A_running_countdown_can_be_given_a_longer_time()
     {
         Assert.False(Ticker.AddTimer("shop", 3, null));
@@ -95,5 +121,12 @@ public class TimerTests : CoreTest
 
         Runtime.NotifyFocus(false);
         Assert.Equal(2, Time.Scale);
+    }
+
+    sealed class Ticking : Behaviour
+    {
+        public Action? Tick { get; set; }
+
+        protected override void OnFrame() => Tick?.Invoke();
     }
 }

@@ -1,10 +1,26 @@
 namespace Tessaly.Client.Core;
 
 /// <summary>A countdown under a key. It runs on real time, also through pauses, and reports about once a second.</summary>
-public sealed class TimerClass(float time, Action<float, string>? perHandler)
+public sealed class TimerClass
 {
-    float _max = time;
+    // What the older form of the countdown was given; it keeps them, but they take no part in its steps.
+    readonly Action<float>? _perSecondHandler;
+    readonly Action? _finishCallBackFunction;
+    readonly float _time;
+    readonly float _dValue;
+
+    float _max;
     float lastTime;
+
+    public TimerClass(float time, Action<float, string>? perHandler) =>
+        (this.time, _max, this.perHandler) = (time, time, perHandler);
+
+    /// <summary>The older form: it starts at 0, so it ends at its first step.</summary>
+    public TimerClass(float time, float dValue, Action<float> perSecondHandler, Action finishCallBackFunction)
+    {
+        _max = time;
+        (_time, _dValue, _perSecondHandler, _finishCallBackFunction) = (time, dValue, perSecondHandler, finishCallBackFunction);
+    }
 
     /// <summary>Raised at the end, while the key is still taken.</summary>
     public event Action? TimeEndEvent;
@@ -12,10 +28,10 @@ public sealed class TimerClass(float time, Action<float, string>? perHandler)
     /// <summary>Raised at the end, when the key is free for a new countdown.</summary>
     public event Action? TimeAfterEndEvent;
 
-    public float time { get; set; } = time;
+    public float time { get; set; }
 
     /// <summary>Told the current value and the key.</summary>
-    public Action<float, string>? perHandler { get; set; } = perHandler;
+    public Action<float, string>? perHandler { get; set; }
 
     /// <summary>Seconds between two reports.</summary>
     public float dValue { get; set; } = 1;
@@ -73,7 +89,7 @@ public sealed class TimerClass(float time, Action<float, string>? perHandler)
         lastTime = Time.SinceStart;
         time = MathF.Max(0, MathF.Min(time + elapsed * sign, _max));
         perHandler?.Invoke(time, Key);
-        if (time != (sign < 0 ? 0 : _max))
+        if (time != 0 && time != _max)
             return;
 
         try

@@ -1,23 +1,27 @@
-namespace Tessaly.Client.Core;
+namespace Tessaly.Client.Core.Toolbox;
 
-/// <summary>Repeats an action at a period of scaled time; its owner advances it every frame.</summary>
-public sealed class UpdateTimer(float second = 0, Action? action = null)
+/// <summary>Small timing helpers that their owners drive.</summary>
+public static partial class Tools
 {
-    float period = second;
-    Action? action = action;
-    float curTime;
-
-    public void Init(float second, Action? action) => (period, this.action) = (second, action);
-
-    public void SetTime(float second) => (period, curTime) = (second, 0);
-
-    public void Update()
+    /// <summary>Repeats an action at a period of scaled time; its owner advances it every frame.</summary>
+    public sealed class UpdateTimer(float second = 0, Action? action = null)
     {
-        curTime += Time.Delta;
-        if (curTime < period)
-            return;
+        float time = second;
+        Action? action = action;
+        float curTime;
 
-        curTime = 0;
-        action?.Invoke();
+        public void Init(float second, Action? action) => (time, this.action) = (second, action);
+
+        public void SetTime(float second) => (time, curTime) = (second, 0);
+
+        public void Update()
+        {
+            curTime += Time.Delta;
+            if (time > curTime)
+                return;
+
+            curTime = 0;
+            action?.Invoke();
+        }
     }
 }
