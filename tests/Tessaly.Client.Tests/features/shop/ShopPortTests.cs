@@ -10,7 +10,7 @@ public sealed class ShopPortTests : ClientTest
     public void Each_shop_reads_its_own_tail_of_an_entry(ExchangeCellType kind, string entry, int type, int hot, int group) =>
         Assert.Equal(
             new ExchangeItemData(4, "i_1:2", "spar", 30) { isBuy = 1, type = type, hot = hot, needGroup = group },
-            Port_Exchange.SetOnceItemData(kind, entry));
+            Port_Exchange.SetOnceItemData(kind, entry, new()));
 
     [Fact]
     public void A_refresh_replaces_all_goods_and_a_refusal_leaves_the_shop_unloaded()

@@ -14,25 +14,26 @@ public sealed class Port_Exchange : IPort
 
     readonly Dictionary<ExchangeCommonCellType, List<ExchangeItemData>> CommonItems = [];
 
-    readonly Dictionary<ExchangeCellType, ShopDataVo> shops = new()
-    {
-        [CommonNew] = new("ord", "OrdRefreshMoney", "ordRefreshCount"),
-        [Silver] = new("silver", "SilverRefreshMoney", "silverRefreshCount"),
-        [Ladder] = new("ladder", "LadderRefreshMoney", "ladderRefreshCount"),
-        [ExchangeCellType.Guild] = new("guild", "GuildRefreshMoney", "guildRefreshCount"),
-        [KingOfBattle] = new("fs", "FsRefreshMoney", "fsRefreshCount"),
-        [Fighter] = new("ladder", "LadderRefreshMoney", "ladderRefreshCount"),
-        [Challenger] = new("challenger", "ChallengerRefreshMoney", "challengerRefreshCount"),
-        [Explorer] = new("explorer", "ExplorerRefreshMoney", "explorerRefreshCount"),
-    };
+    readonly ShopDataVo _commonShopNewData = new("ord", "OrdRefreshMoney", "ordRefreshCount");
+    readonly ShopDataVo _sliverShopData = new("silver", "SilverRefreshMoney", "silverRefreshCount");
+    readonly ShopDataVo _ladderShopData = new("ladder", "LadderRefreshMoney", "ladderRefreshCount");
+    readonly ShopDataVo _guildShopData = new("guild", "GuildRefreshMoney", "guildRefreshCount");
+    readonly ShopDataVo _kingOfBattleShopData = new("fs", "FsRefreshMoney", "fsRefreshCount");
+
+    // The fighters' goods are the ladder's, as the server deals them.
+    readonly ShopDataVo _fighterShopData = new("ladder", "LadderRefreshMoney", "ladderRefreshCount");
+    readonly ShopDataVo _challengerShopData = new("challenger", "ChallengerRefreshMoney", "challengerRefreshCount");
+    readonly ShopDataVo _explorerShopData = new("explorer", "ExplorerRefreshMoney", "explorerRefreshCount");
+
+    int _shopExchargeOpen = -1;
 
     public Port_ShopGM shopGM { get; } = new();
     public ExchangeItemVo? exchangeItemVo { get; private set; }
 
     /// <summary>1 while the shop that trades items is open; -1 until the server has said.</summary>
-    public int ShopExchargeOpen { get; private set; } = -1;
+    public int ShopExchargeOpen => _shopExchargeOpen;
 
-    public void LoadShopExchargeOpen(int value) => ShopExchargeOpen = value;
+    public void LoadShopExchargeOpen(int value) => _shopExchargeOpen = value;
 
     /// <summary>The first value brings the whole shop; later ones bring the one trade that has changed.</summary>
     public void LoadExchangeItemVo(JsonValue value)
@@ -43,7 +44,18 @@ public sealed class Port_Exchange : IPort
             exchangeItemVo.items.Find(trade => trade.exid == changed.Text("exid"))?.SetData(changed);
     }
 
-    public ShopDataVo? GetShopData(ExchangeCellType kind) => shops.GetValueOrDefault(kind);
+    public ShopDataVo? GetShopData(ExchangeCellType kind) => kind switch
+    {
+        CommonNew => _commonShopNewData,
+        Silver => _sliverShopData,
+        Ladder => _ladderShopData,
+        ExchangeCellType.Guild => _guildShopData,
+        KingOfBattle => _kingOfBattleShopData,
+        Fighter => _fighterShopData,
+        Challenger => _challengerShopData,
+        Explorer => _explorerShopData,
+        _ => null,
+    };
 
     /// <summary>
     /// Hands a shop's own list to the callback: at once when it is loaded and no refresh is wanted, otherwise after a request.
@@ -95,19 +107,45 @@ public sealed class Port_Exchange : IPort
     public void GetPagingExplorerItems(Action<List<ExchangeItemData>> callback, string isRefresh) =>
         GetPagingItems(Explorer, callback, isRefresh);
 
-    /// <summary>Reads a good from "id,award,currency,price,isBuy" and what its kind of shop adds to that.</summary>
-    public static ExchangeItemData SetOnceItemData(ExchangeCellType kind, string entry)
+    /// <summary>
+    /// Fills a good from "id,award,currency,price,isBuy" and what its kind of shop adds to that. What the entry does not
+    /// name keeps its value in the record.
+    /// </summary>
+    public static ExchangeItemData SetOnceItemData(ExchangeCellType kind, string entry, ExchangeItemData record)
     {
         var parts = entry.ToArray();
         int Number(int index) => int.Parse(parts[index]);
 
-        var good = new ExchangeItemData(Number(0), parts[1], parts[2], Number(3)) { isBuy = Number(4) };
-        return kind switch
+        var (id, award, priceType, price, isBuy) = (Number(0), parts[1], parts[2], Number(3), Number(4));
+        switch (kind)
         {
-            Silver => good,
-            CommonNew => good with { type = Number(5), hot = parts.Length == 7 ? Number(6) : 0 },
-            _ => good with { needGroup = Number(5) },
-        };
+            case Silver:
+                record.SetSilver(id, award, priceType, price, isBuy);
+                break;
+            case CommonNew:
+                record.SetCommon(id, award, priceType, price, isBuy, Number(5), parts.Length == 7 ? Number(6) : 0);
+                break;
+            case Ladder:
+                record.SetLadder(id, award, priceType, price, isBuy, Number(5));
+                break;
+            case ExchangeCellType.Guild:
+                record.SetGuild(id, award, priceType, price, isBuy, Number(5));
+                break;
+            case KingOfBattle:
+                record.SetKingOfBattle(id, award, priceType, price, isBuy, Number(5));
+                break;
+            case Fighter:
+                record.SetFighter(id, award, priceType, price, isBuy, Number(5));
+                break;
+            case Challenger:
+                record.SetChallenger(id, award, priceType, price, isBuy, Number(5));
+                break;
+            case Explorer:
+                record.SetExplorer(id, award, priceType, price, isBuy, Number(5));
+                break;
+        }
+
+        return record;
     }
 
     /// <summary>The goods of one tab of the common shop that the tables stock.</summary>
@@ -119,6 +157,13 @@ public sealed class Port_Exchange : IPort
         var onTab = tab == ExchangeCommonCellType.Hot ? "hot=1" : $"type={(int)tab}";
         var rows = Db.All<Base_shop>($"{onTab} and isShow=1", "id ASC");
         return CommonItems[tab] = [.. rows.Where(row => ShopGoods.SuitsMainRole(row.award)).Select(ToGood)];
+
+        static ExchangeItemData ToGood(Base_shop row)
+        {
+            var good = new ExchangeItemData();
+            good.SetCommon(row);
+            return good;
+        }
     }
 
     /// <summary>Marks a good as bought. The page counts only in the common shop.</summary>
@@ -133,21 +178,15 @@ public sealed class Port_Exchange : IPort
 
     public void Destroy()
     {
-        foreach (var shop in shops.Values)
+        ShopDataVo[] shops =
+        [
+            _commonShopNewData, _sliverShopData, _ladderShopData, _guildShopData, _kingOfBattleShopData, _fighterShopData,
+            _challengerShopData, _explorerShopData,
+        ];
+        foreach (var shop in shops)
             shop.ListItems = null;
 
         shopGM.Destroy();
-    }
-
-    static ExchangeItemData ToGood(Base_shop row)
-    {
-        var isOwned = (ExchangeCommonCellType)row.type switch
-        {
-            ExchangeCommonCellType.Clothes => DataPort.dress.IsContainDressId(ShopGoods.IdOf(row.award)),
-            ExchangeCommonCellType.Horse => DataPort.ride.IsContainRideId(ShopGoods.IdOf(row.award)),
-            _ => false,
-        };
-        return new(row.id, $"{row.award}:1", row.payType, row.price) { type = row.type, hot = row.hot, isBuy = isOwned ? 1 : 0 };
     }
 
     ShopDataVo? Served(ExchangeCellType kind) =>

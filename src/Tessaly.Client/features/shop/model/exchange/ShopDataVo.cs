@@ -39,7 +39,13 @@ public sealed class ShopDataVo(string serverName, string costKey, string countKe
         if (reply.Has("noSpar"))
             return false;
 
-        ListItems = [.. reply["prices"].ToString().ToArray('|').Select(entry => Port_Exchange.SetOnceItemData(kind, entry))];
+        // Each good starts from the one that had its place, if any: a refresh changes the goods in their places.
+        var earlier = ListItems ?? [];
+        ListItems =
+        [
+            .. reply["prices"].ToString().ToArray('|').Select((entry, at) =>
+                Port_Exchange.SetOnceItemData(kind, entry, at < earlier.Count ? earlier[at] : new())),
+        ];
         RefreshTime = Engine.Time.SinceStart;
         TimeString = reply["timeString"].ToString();
         Time = reply["timeRefresh"].ToInt();
