@@ -14,8 +14,15 @@ public sealed class TipPowerUpV2 : Behaviour
     [Wired] AudioClip? sound;
     [Wired] AudioClip? sound2;
 
+    // The loaded template; its copies outlive the bundle.
+    static SceneObject? tipRES;
+
     int powerOld;
     int powerAdd;
+
+    // How many digits the two numbers have.
+    int powerTotalLength;
+    int powerAddLength;
 
     public static TipPowerUpV2? instance { get => field.Alive(); private set; }
 
@@ -40,17 +47,20 @@ public sealed class TipPowerUpV2 : Behaviour
 
     static bool TryShow(SceneObject? parent)
     {
-        if (LoadManager.GetBundleAsset<SceneObject>(BundleName, nameof(TipPowerUpV2)) is not { } template)
+        if ((tipRES ??= LoadManager.GetBundleAsset<SceneObject>(BundleName, nameof(TipPowerUpV2))) is not { } template)
             return false;
 
         instance?.Object.Destroy();
         var tip = instance = template.Copy(parent).Require<TipPowerUpV2>();
         (tip.powerOld, tip.powerAdd) = (UpDatePower.powerOld, User_pet.UserFightPower - UpDatePower.powerOld);
         UpDatePower.powerOld = User_pet.UserFightPower;
+        (tip.powerTotalLength, tip.powerAddLength) = (Digits(tip.powerOld), Digits(tip.powerAdd));
         tip.txt_powerTotal.Value = Func.Obj2StringNumber(tip.powerOld) + " + 0";
         tip.Object.SetActive(!IsShown("TipTeamLvUp") && !IsShown("TipOpenFunc"));
         return true;
     }
+
+    static int Digits(int number) => $"{Math.Abs(number)}".Length;
 
     static bool IsShown(string view) => UIViewManager.FindPanel(view) is { Object.IsActive: true };
 
