@@ -7,10 +7,15 @@ public sealed class TipSimple : BaseISingleton<TipSimple>
 {
     const float TIME_HOLD = 60;
 
+    /// <summary>The kinds of box; the launch only ever shows text.</summary>
+    public enum TipType { ContentAndAwards, Content, Awards, Error }
+
     [Wired] Text txtContent;
     [Wired] Button btnCancel;
 
     Action? onCancel;
+
+    public TipType curType { get; private set; }
 
     public static void Reset(string content, Action? onCancel = null) =>
         Reset(new TipSimpleVo { content = content, onCancel = onCancel });
@@ -36,7 +41,7 @@ public sealed class TipSimple : BaseISingleton<TipSimple>
 
     void Fill(TipSimpleVo vo)
     {
-        onCancel = vo.onCancel;
+        (curType, onCancel) = (TipType.Content, vo.onCancel);
         (txtContent.Value, txtContent.Align) = (vo.content, vo.align);
         btnCancel.Object.SetActive(!vo.isHidCancel);
         Object.MoveToLastSibling();
