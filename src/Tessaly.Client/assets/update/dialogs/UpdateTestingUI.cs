@@ -12,6 +12,9 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
     [Wired] SceneObject? tip0, tip1, tip2;
 
     [Wired] Text? tip0Text, downloadTipInfo, downloadTip1, downloadTip2, downloadInfo, txtContent, txtVersion;
+
+    // The same texts where a template shows them in labels of the language's own font; each goes to whichever exists.
+    [Wired] LanguageLabel? tm_downloadTipInfo, tm_downloadTip1, tm_downloadTip2, tm_downloadInfo;
     [Wired] Slider? downloadProgress;
     [Wired] Image? downloadProgressImage, progressBg, showIcon;
     [Wired] SceneObject? obj_circle;
@@ -19,6 +22,10 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
 
     AssetBundleUpdate? owner;
     bool isClick;
+    bool m_isDestroy;
+
+    // The names of finished bundles are listened for once a dialog.
+    bool isSetListing;
 
     /// <summary>A dialog has shown one of its panels.</summary>
     public static event Action? onShowHideChanged;
@@ -37,7 +44,7 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
 
     public SceneObject gameObject => Object;
 
-    public bool isDestroy => IsDestroyed;
+    public bool isDestroy => m_isDestroy || IsDestroyed;
 
     public static UpdateTestingUI CreateTestingNetAssetUI() =>
         GameRes.Require<UpdateTestingUI>("Load/Prefabs/UpdateTestingNetAssetUI");
@@ -81,6 +88,7 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
     /// <summary>Only a large download over a metered line is worth a question.</summary>
     public IEnumerable<Wait> WaitClick(AssetBundleUpdate owner)
     {
+        this.owner = owner;
         SetAssetBundleUpdateListener(owner);
         Object.SetActive(true);
         var megabytes = TransferTexts.Megabytes(owner.newDownloadFromNetworkSize);
@@ -88,7 +96,7 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
         if (!owner.downloadNetworkYes)
         {
             isClick = false;
-            downloadTipInfo?.Value = LanguageCoverData.GetCover(QuestionText, megabytes);
+            Write(downloadTipInfo, tm_downloadTipInfo, LanguageCoverData.GetCover(QuestionText, megabytes));
             ShowPanels(progress: false, question: true, download: false);
             yield return Wait.Until(() => isClick);
         }
@@ -105,17 +113,17 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
     public IEnumerable<Wait> DownloadNetAsset(AssetBundleUpdate owner)
     {
         SetAssetBundleUpdateListener(owner);
-        downloadTip1?.Value = LanguageCoverData.GetCover(TransferTexts.Updating);
-        downloadTip2?.Value = "";
+        Write(downloadTip1, tm_downloadTip1, LanguageCoverData.GetCover(TransferTexts.Updating));
+        Write(downloadTip2, tm_downloadTip2, "");
         ShowPanels(progress: true, question: false, download: true);
-        while (owner.isInNetDoloading && !isDestroy)
+        while ((owner.isInNetDoloading || owner.NetDownloadWaiting.Count > 0) && !isDestroy)
         {
             var (size, total) = totalDownloadSize < 0
                 ? (owner.currentNetDownloadSize, owner.totalNetDownloadSize)
                 : (currentDownloadSize + owner.currentNetDownloadSize, totalDownloadSize);
             var percent = Percent(Share(size, total));
-            downloadInfo?.Value =
-                $"{LanguageCoverData.GetCover(ProgressText)}：{percent} ({size / 1024f:0.#}K/{total / 1024f:0.#}K)";
+            Write(downloadInfo, tm_downloadInfo,
+                $"{LanguageCoverData.GetCover(ProgressText)}：{percent} ({size / 1024f:0.#}K/{total / 1024f:0.#}K)");
             ShowProgress(totalDownloadSize < 0 ? owner.netProgress : Share(size, total));
             ViewLoadTxt(owner);
             yield return Wait.EndOfFrame;
@@ -125,16 +133,17 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
     public IEnumerable<Wait> DownloadStreamingAsset(AssetBundleUpdate owner)
     {
         SetAssetBundleUpdateListener(owner);
-        downloadTip1?.Value = LanguageCoverData.GetCover(TransferTexts.Copying);
-        downloadTip2?.Value = LanguageCoverData.GetCover(TransferTexts.Copying);
+        var copying = LanguageCoverData.GetCover(TransferTexts.Copying);
+        Write(downloadTip1, tm_downloadTip1, copying);
+        Write(downloadTip2, tm_downloadTip2, copying);
         ShowPanels(progress: true, question: false, download: false);
         Object.SetActive(true);
-        while (owner.isInStreamingDoloading && !isDestroy)
+        while ((owner.isInStreamingDoloading || owner.StreamingDownloadWaiting.Count > 0) && !isDestroy)
         {
             var progress = totalDownloadSize < 0
                 ? Share(owner.StreamingClompletedDownloadWWWs.Count, owner.StreamingDownloadSize.Count)
                 : Share(owner.streamingCurrentDownloadSize, totalDownloadSize);
-            downloadInfo?.Value = Percent(progress);
+            Write(downloadInfo, tm_downloadInfo, Percent(progress));
             ShowProgress(progress);
             ViewLoadTxt(owner);
             yield return Wait.EndOfFrame;
@@ -151,23 +160,34 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
         obj_circle?.SetActive(!PacketInitData.ShowsBars);
     }
 
-    protected override void OnRemoved() => SetAssetBundleUpdateListener(null);
+    protected override void OnRemoved()
+    {
+        m_isDestroy = true;
+        owner?.OnDownloadStreamingCompleted -= OnDownloadStreamingCompleted;
+        owner?.OnNetDownloadComplete -= OnNetCompltedDownload;
+    }
+
+    static void Write(Text? text, LanguageLabel? label, string value)
+    {
+        text?.Value = value;
+        label?.Value = value;
+    }
 
     static float Share(int part, int whole) => MathEx.InverseLerp(0, whole, part);
 
     /// <summary>Rounded down, so that it reads 100 only at the end.</summary>
     static string Percent(float share) => $"{(int)(share * 10000) / 100f:f2}%";
 
-    void SetAssetBundleUpdateListener(AssetBundleUpdate? abu)
+    // The updater becomes the owner when none is known yet, so that the listeners leave it with the dialog.
+    void SetAssetBundleUpdateListener(AssetBundleUpdate abu)
     {
-        owner?.OnDownloadStreamingCompleted -= OnDownloadStreamingCompleted;
-        owner?.OnNetDownloadComplete -= OnNetCompltedDownload;
-        owner = abu;
-        if (PacketInitData.ShowsBars)
+        owner ??= abu;
+        if (PacketInitData.ShowsBars || isSetListing)
             return;
 
-        owner?.OnDownloadStreamingCompleted += OnDownloadStreamingCompleted;
-        owner?.OnNetDownloadComplete += OnNetCompltedDownload;
+        isSetListing = true;
+        owner.OnDownloadStreamingCompleted += OnDownloadStreamingCompleted;
+        owner.OnNetDownloadComplete += OnNetCompltedDownload;
     }
 
     void OnDownloadStreamingCompleted(AssetBundleUpdate abu, string url) => txtContent?.Value = TransferTexts.Copied(url);
