@@ -44,6 +44,33 @@ public sealed class HintJourneys
         Assert.Equal([1401, 2003, -1, -1], rises.Select(rise => WeakTipManage.getWeakID(rise.Old, rise.New)));
     }
 
+    [Journey]
+    public void The_daily_guide_leads_through_the_mission_book_to_the_daily_page()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Wait(1);
+        WeakTip.setVOToStep(new WeakTip_StepMissionDay());
+        WeakTip.onClickBtnNext(null, WeakTip.InCity);
+
+        game.WaitFor(Finger).Tap("BtnMission_Click").WaitFor("BtnDaily/FingCircle").Wait(1).Picture("hint-daily-tab");
+        game.Tap("BtnDaily").WaitForText("Every day brings").Wait(1).Picture("hint-daily-page");
+        game.TapText("Next").Step(2);
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    [Journey]
+    public void A_daily_guide_that_waits_for_a_level_shows_on_the_next_town_report_and_gives_up_at_that_level()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player => player.User.Lv = 12).Wait(1);
+        WeakTip.setVOToStep(new WeakTip_StepMissionDayLV20());
+        WeakTip.onClickBtnNext(null, "Elsewhere");
+        Assert.False(game.Step(2).Sees(Finger));
+
+        WeakTip.onClickBtnNext(null, WeakTip.InCity);
+        game.WaitFor(Finger).Change(player => player.User.Lv = 19).Step(2);
+        Assert.False(game.Sees(Finger));
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+
     sealed class Tour : WeakTip_Step
     {
         readonly string greeting = "Errands await you in the mission book.";
