@@ -9,7 +9,12 @@ public sealed class DailyGuideTests : ClientTest
         DataPort.user.Load(new() { ["lv"] = level, ["weakID"] = weakID });
         DataPort.mission.Load(new()
         {
-            ["id"] = 1, ["uid"] = 1, ["mid"] = Mission, ["progress"] = 0, ["status"] = status, ["isReceive"] = true,
+            ["id"] = 1,
+            ["uid"] = 1,
+            ["mid"] = Mission,
+            ["progress"] = 0,
+            ["status"] = status,
+            ["isReceive"] = true,
         });
     }
 
@@ -36,9 +41,11 @@ public sealed class DailyGuideTests : ClientTest
         TestTables.Open(new Base_mission { id = Mission, isMain = Port_mission.Main });
         PlayOn(level: 30, status: 1, weakID: Guide);
 
-        Assert.False(new WeakTip_StepMissionDayLV20().isCanStep(new() { typeID = Guide, openType = OpenType.MissionAccepted, mid = Mission }));
+        var row = new Base_openFunc { typeID = Guide, openType = OpenType.MissionAccepted, mid = Mission };
+        Assert.False(new WeakTip_StepMissionDayLV20().isCanStep(row));
         Assert.Equal(WeakTipManage.None, DataPort.user.data.weakID);
-        Assert.False(new WeakTip_StepMissionDay().isCanStep(new() { typeID = Guide, openType = OpenType.MissionAccepted, mid = 41 }));
+        var otherMission = new Base_openFunc { typeID = Guide, openType = OpenType.MissionAccepted, mid = 41 };
+        Assert.False(new WeakTip_StepMissionDay().isCanStep(otherMission));
     }
 
     [Theory]

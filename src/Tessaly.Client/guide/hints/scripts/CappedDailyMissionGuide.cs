@@ -36,5 +36,5 @@ public abstract class CappedDailyMissionGuide(int defaultLevel, int messageText)
 /// <summary>The daily missions, for a player who waits for level 19 or what the story asks.</summary>
 public sealed class WeakTip_StepMissionDayLV20() : CappedDailyMissionGuide(defaultLevel: 19, messageText: 49022);
 
-/// <summary>The daily missions, for a player who waits for level 23 or what the story asks; only after the short tutorial.</summary>
+/// <summary>The daily missions, for one who waits for level 23 or what the story asks; only after the short tutorial.</summary>
 public sealed class WeakTip_StepMissionDayLV23() : CappedDailyMissionGuide(defaultLevel: 23, messageText: 49050);

@@ -42,11 +42,14 @@ public abstract class DailyMissionGuide : WeakTip_Step
             name = "任务按钮", findContTrans = "FloorBtns/BtnMission_Click", nextTypes = ["MainMission"], isOrderPass = true,
             updataFunc = whileOnButton,
         },
-        new WeakTip_Vo { name = "日常任务按钮", findContTrans = "Tabs/BtnDaily", nextTypes = ["MissionDaily"], delayShow = TabDelay },
         new WeakTip_Vo
         {
-            name = "日常任务页面", delayShow = TabDelay, isFinger = false, isCricle = false, clickNext = 1, soundKey = sound, msg = message,
-            msgPos = MessageAt,
+            name = "日常任务按钮", findContTrans = "Tabs/BtnDaily", nextTypes = ["MissionDaily"], delayShow = TabDelay,
+        },
+        new WeakTip_Vo
+        {
+            name = "日常任务页面", delayShow = TabDelay, isFinger = false, isCricle = false, clickNext = 1, soundKey = sound,
+            msg = message, msgPos = MessageAt,
         },
     ]);
 }

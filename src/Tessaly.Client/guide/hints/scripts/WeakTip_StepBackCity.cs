@@ -5,7 +5,10 @@ public sealed class WeakTip_StepBackCity : WeakTip_Step
 {
     protected override void addData() => ListStep.Add(
     [
-        new WeakTip_Vo { name = "关卡回城按钮", findContTrans = "Panel_CopyList/Window/btnClose", nextTypes = ["MainMission"] },
+        new WeakTip_Vo
+        {
+            name = "关卡回城按钮", findContTrans = "Panel_CopyList/Window/btnClose", nextTypes = ["MainMission"],
+        },
     ]);
 
     public override List<WeakTip_Vo>? getData(int mainAgain) => ListStep[0];

@@ -5,7 +5,10 @@ public sealed class WeakTip_StepFightNext : WeakTip_Step
 {
     protected override void addData() => ListStep.Add(
     [
-        new WeakTip_Vo { name = "战斗返回按钮", findContTrans = "FRBtnConnent/btnY2", nextTypes = ["FightNextBtn"], isOrderPass = true },
+        new WeakTip_Vo
+        {
+            name = "战斗返回按钮", findContTrans = "FRBtnConnent/btnY2", nextTypes = ["FightNextBtn"], isOrderPass = true,
+        },
     ]);
 
     public override List<WeakTip_Vo>? getData(int mainAgain) => ListStep[0];
