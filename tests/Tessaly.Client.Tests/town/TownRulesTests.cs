@@ -6,6 +6,7 @@ public sealed class TownRulesTests : ClientTest
 {
     [Theory]
     [InlineData("7|2|1.5|0|-3|102|Moth|5|Ann||12", "7", "Elsa_2", "Ann", null)]
+    [InlineData("7 | 2|1. 5|0|-3|102|Moth| 5 | Trainee warrior ||12", "7", "Elsa_2", "Trainee warrior", null)]
     [InlineData("7|2|1.5|0|-3||", "7", null, null, null)]
     [InlineData("7|C4", "7", null, null, "C4")]
     [InlineData("7|2|1.5|0|-3|", null, null, null, null)]

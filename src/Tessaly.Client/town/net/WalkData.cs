@@ -8,6 +8,9 @@ public record struct WalkData
 
     const char Separator = '|';
 
+    // The one field of a move record whose blanks belong to it: "Trainee warrior" is not "Traineewarrior".
+    const int NameField = 8;
+
     static readonly Vector3 Tolerance = new(0.5f, 0.25f, 0.5f);
 
     /// <summary>None in a record that could not be read.</summary>
@@ -30,7 +33,7 @@ public record struct WalkData
     /// <summary>Reads "uid|code", or "uid|town|x|y|z|ride|dress" and as much of "|roleId|name|title|lv|vip" as follows.</summary>
     public static WalkData FromMSG(string arrStr)
     {
-        var fields = arrStr.ToArray(Separator, removeEmptyEntries: false);
+        var fields = WithoutBlanks(arrStr.ToArray(Separator, removeEmptyEntries: false, delSpace: false), keep: NameField);
         if (fields is [not "", ['C', ..], ..])
             return new() { uid = fields[0], cmd = fields[1] };
 
@@ -77,6 +80,15 @@ public record struct WalkData
         direction != data.direction || Vector3.GreaterThanAny(Vector3.Abs(position - data.position), Tolerance);
 
     public override readonly string ToString() => $"{direction},{position},{velocity},{ride},{dress},{pet}";
+
+    /// <summary>Takes the blanks out of every field but one, which only loses those at its ends.</summary>
+    static string[] WithoutBlanks(string[] fields, int keep)
+    {
+        for (var index = 0; index < fields.Length; index++)
+            fields[index] = index == keep ? fields[index].Trim(' ') : fields[index].Replace(" ", "");
+
+        return fields;
+    }
 
     static string? Optional(string[] fields, int index) => index < fields.Length && fields[index] != "" ? fields[index] : null;
 
