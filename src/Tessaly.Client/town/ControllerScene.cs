@@ -61,7 +61,8 @@ public sealed class ControllerScene : Behaviour
     protected override void OnLateFrame()
     {
         var figures = Scenes.FindAll<PersonModel>().Where(figure => figure.Object.Scene == Object.Scene);
-        NameBarSpacing.Spread(camera, LocalRoleCreater.singleton?.userRole, figures);
+        var townsfolk = Scenes.FindAll<NPCCtrl>().Where(npc => npc.Object.Scene == Object.Scene);
+        NameBarSpacing.Spread(camera, LocalRoleCreater.singleton?.userRole, figures, townsfolk);
     }
 
     protected override void OnRemoved()

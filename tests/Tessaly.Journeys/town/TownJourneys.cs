@@ -137,13 +137,22 @@ public sealed class TownJourneys
         var at = Role.Object.Position;
         foreach (var (uid, name, dx) in new[] { ("81", "Hazelnut", 0.3f), ("82", "Trainee warrior", -0.2f), ("83", "Bramble", 0.1f) })
             Others.RecvMoveI(FormattableString.Invariant($"{uid}|1|{at.X + dx}|{at.Y}|{at.Z}|||1|{name}"));
-        game.WaitFor(() => new[] { "81", "82", "83" }.All(uid => Others.Find(uid) is not null)).Wait(1).Picture("town-crowded-names");
+        game.WaitFor(() => new[] { "81", "82", "83" }.All(uid => Others.Find(uid) is not null));
 
-        var bars = new[] { "81", "82", "83" }.Select(uid => Others.Find(uid)!.Object.Require<PersonModel>()).Append(Role)
-            .Select(figure => figure.BarScreenRect).ToList();
+        // Somebody who stands just in front of the elder has their name right under hers.
+        var elder = Scenes.FindAll<NPCCtrl>().Single(npc => npc.npc_name == "101");
+        var spot = elder.Object.Position + new Vector3(0, 0, -1f);
+        Others.RecvMoveI(FormattableString.Invariant($"84|1|{spot.X}|{spot.Y}|{spot.Z}|||1|Trainee mage"));
+        game.WaitFor(() => Others.Find("84") is not null).Wait(1).Picture("town-crowded-names");
+
+        var camera = ControllerScene.instance!.camera;
+        var bars = new[] { "81", "82", "83", "84" }.Select(uid => Others.Find(uid)!.Object.Require<PersonModel>()).Append(Role)
+            .Select(figure => figure.BarScreenRect)
+            .Concat(Scenes.FindAll<NPCCtrl>().Where(npc => npc.IsNameShown).Select(npc => npc.NameScreenRect(camera))).ToList();
         foreach (var (index, bar) in bars.Index())
             Assert.DoesNotContain(bars.Skip(index + 1), other => bar.Overlaps(other));
         Assert.Equal(home, Role.GetTopProPosition());
+        Assert.True(game.SeesText("Trainee warrior"));
     }
 
     [Journey]

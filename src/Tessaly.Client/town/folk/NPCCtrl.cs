@@ -29,7 +29,37 @@ public sealed class NPCCtrl : Behaviour
     bool isShowHide = true, isIdle2;
     Routine? action;
 
+    /// <summary>The name's own place above the head, from which it may rise off somebody else's name.</summary>
+    Vector3 nameHome;
+
     public Base_npc? BaseNpc { get; private set; }
+
+    /// <summary>Whether the NPC's name shows over its head.</summary>
+    public bool IsNameShown => ncpName is { Value: not "" } label && label.Object.IsActive;
+
+    public Vector3 GetNamePosition() => ncpName?.Object.Position ?? Object.Position;
+
+    /// <summary>Where the name stands on the screen; the text is centred on its object.</summary>
+    public Rect NameScreenRect(Camera camera)
+    {
+        if (ncpName is null)
+            return default;
+
+        var half = ncpName.Size / 2;
+        Vector2 Corner(float x, float y) => camera.WorldToScreen(ncpName.Object.PointToWorld(new Vector3(x, y, 0))).AsVector2();
+        return Rect.Between(Corner(-half.X, -half.Y), Corner(half.X, half.Y))
+            .Union(Rect.Between(Corner(-half.X, half.Y), Corner(half.X, -half.Y)));
+    }
+
+    /// <summary>Lifts the name that far above its own place, or brings it back there with 0.</summary>
+    public void LiftName(float height)
+    {
+        if (ncpName is null)
+            return;
+
+        ncpName.Object.LocalPosition = nameHome;
+        ncpName.Object.Position += new Vector3(0, height, 0);
+    }
 
     public static Base_npc? FindRow(string nid) => int.TryParse(nid, out var id) ? Db.First<Base_npc>($"nid={id}") : null;
 
@@ -86,6 +116,7 @@ public sealed class NPCCtrl : Behaviour
 
     protected override void OnCreate()
     {
+        nameHome = ncpName?.Object.LocalPosition ?? default;
         BaseNpc = FindRow(npc_name);
         if (BaseNpc is not null)
         {

@@ -1,25 +1,29 @@
 namespace Tessaly.Client.Town;
 
-/// <summary>Keeps the names above the figures readable where people stand close together.</summary>
+/// <summary>Keeps the names above the figures and the townsfolk readable where they stand close together.</summary>
 public static class NameBarSpacing
 {
     /// <summary>Screen points left between two names, one above the other.</summary>
     const float Gap = 4;
 
     /// <summary>
-    /// Every name starts at its own place above its figure. The player's own name never moves; the others
-    /// are placed nearest first, and one that would cover a name already placed rises just above it.
+    /// Every name starts at its own place above its figure. The player's own name never moves; the others, townsfolk
+    /// included, are placed nearest first, and one that would cover a name already placed rises just above it.
     /// </summary>
-    public static void Spread(Camera camera, PersonModel? own, IEnumerable<PersonModel> figures)
+    public static void Spread(Camera camera, PersonModel? own, IEnumerable<PersonModel> figures, IEnumerable<NPCCtrl> townsfolk)
     {
-        var bars = figures.Where(figure => figure.IsBarShown).ToList();
-        bars.ForEach(figure => figure.LiftBar(0));
-        var order = bars.OrderBy(figure => figure != own).ThenBy(figure => camera.WorldToScreen(figure.Object.Position).Z);
+        var tags = figures.Where(figure => figure.IsBarShown)
+            .Select(figure => new Tag(figure.Object, figure == own, figure.GetTopProPosition, figure.LiftBar, () => figure.BarScreenRect))
+            .Concat(townsfolk.Where(npc => npc.IsNameShown)
+                .Select(npc => new Tag(npc.Object, false, npc.GetNamePosition, npc.LiftName, () => npc.NameScreenRect(camera))))
+            .ToList();
+        tags.ForEach(tag => tag.Lift(0));
+        var order = tags.OrderBy(tag => !tag.IsOwn).ThenBy(tag => camera.WorldToScreen(tag.Standing.Position).Z);
         var placed = new List<Rect>();
-        foreach (var figure in order)
+        foreach (var tag in order)
         {
-            var rect = figure.BarScreenRect;
-            var origin = figure.GetTopProPosition();
+            var rect = tag.ScreenRect();
+            var origin = tag.Origin();
             var pointsPerUnit = camera.WorldToScreen(origin + new Vector3(0, 1, 0)).Y - camera.WorldToScreen(origin).Y;
             var rise = 0f;
 
@@ -31,8 +35,11 @@ public static class NameBarSpacing
             }
 
             if (rise > 0)
-                figure.LiftBar(rise / pointsPerUnit);
+                tag.Lift(rise / pointsPerUnit);
             placed.Add(rect);
         }
     }
+
+    /// <summary>A name over somebody's head: who stands under it, where it is, and how it rises.</summary>
+    sealed record Tag(SceneObject Standing, bool IsOwn, Func<Vector3> Origin, Action<float> Lift, Func<Rect> ScreenRect);
 }
