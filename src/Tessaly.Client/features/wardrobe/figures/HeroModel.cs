@@ -30,8 +30,15 @@ public sealed class HeroModel : UIDataController<User_pet>, IClickTarget
     /// <summary>The id that came with a build by name.</summary>
     public string urlId { get; private set; } = "";
 
+    bool _autoUpdate = true;
+
     /// <summary>Whether the figure follows its hero into a new phase by itself.</summary>
-    [Wired] public bool AutoUpdate { get; set; } = true;
+    [Wired]
+    public bool AutoUpdate
+    {
+        get => _autoUpdate;
+        set => _autoUpdate = value;
+    }
 
     /// <summary>Shows a model by its name, such as "Leon_3", instead of a hero.</summary>
     public void UpdateUI(string url, bool isRole, string urlId)

@@ -12,7 +12,14 @@ public sealed partial class PersonModel
     /// <summary>Counts the changes of mount, so that one which arrives after a later change is dropped.</summary>
     int rideChanges;
 
-    public RidingAPetModel? PersonRiding { get; private set; }
+    RidingAPetModel? personRiding;
+
+    /// <summary>The mount; none while the figure walks.</summary>
+    public RidingAPetModel? PersonRiding
+    {
+        get => personRiding;
+        private set => personRiding = value;
+    }
 
     public bool isUpRide => PersonRiding is not null;
 
