@@ -80,8 +80,13 @@ public sealed class FigureJourneys
         model.ChangeHeroDress();
         Assert.NotNull(figure.FindSlot("aura_4")?.Attachment);
         Assert.NotNull(figure.FindSlot("wings_3")?.Attachment);
+        var exclusive = figure.Slots.Select(slot => slot.Attachment).ToArray();
         model.RevertHeroDress();
         Assert.Null(figure.FindSlot("aura_4")?.Attachment);
+
+        // The look is read from the skin once, and put on again the same.
+        model.ChangeHeroDress();
+        Assert.Equal(exclusive, figure.Slots.Select(slot => slot.Attachment));
     }
 
     [Journey]
