@@ -1,12 +1,9 @@
 using Tessaly.Client;
-using Tessaly.Client.Assets;
 using Tessaly.Client.Battle;
-using Tessaly.Client.Core;
 using Tessaly.Client.Data;
 using Tessaly.Client.Heroes;
 using Tessaly.Client.Login;
 using Tessaly.Engine.Platform;
-using Tessaly.Engine.Templates;
 using static Tessaly.Client.Core.Toolbox.Utils;
 
 namespace Tessaly.Benchmarks;
@@ -27,11 +24,7 @@ public sealed class Melee : IDisposable
     public Melee()
     {
         ClientApp.Prepare(dataFolder.FullName, Settings.Parse(""), false);
-        TemplateBuilder.Parse("""<VersionInit versionVo="resources/Editions/Standard"/>""").Copy();
-        AssetBundleManager.ActiveVariants = LogoScript.VariantsOf(VersionInit.Profile);
-        PackagedContent.Open();
-        DBManager.CreateInstance(true).InitDB();
-        DataPort.Reset();
+        Arrival.OpenStage("Standard");
         GameRes.Instance("God");
 
         // A fight closes itself when nobody is logged in.

@@ -5,10 +5,8 @@ using Tessaly.Engine.Widgets;
 using Tessaly.Client;
 using Tessaly.Client.Assets;
 using Tessaly.Client.Battle;
-using Tessaly.Client.Core;
 using Tessaly.Client.Town;
 using Tessaly.Client.UI;
-using Tessaly.Engine.Bundles;
 using Tessaly.Engine.Platform;
 using Tessaly.Sandbox;
 
@@ -31,10 +29,8 @@ public sealed class Visit : IDisposable
 
     public Visit()
     {
-        sandbox = SandboxHost.Start(new SandboxOptions
+        sandbox = SandboxHost.Start(Arrival.LocalServers with
         {
-            TablesPath = Path.Combine(Package.DefaultFolder, "tables.db"),
-            ContentFolder = Package.DefaultFolder,
             Ticks = true,
             Seed = 1,
             Print = _ => { },
@@ -43,11 +39,8 @@ public sealed class Visit : IDisposable
         loop = new GameLoop(window);
         ClientApp.Start(dataFolder.FullName, Settings.Parse(sandbox.ClientSettings));
 
-        // The player has been here before: the key of the last login is saved, and today's notice has been read.
-        Preferences.SetString(nameof(GamePrefs.OpenId), account.OpenId);
-        ProtectedStore.Set(Func.GetGamePrefsSessionKey(), account.SessionKey);
-        Preferences.SetString(nameof(GamePrefs.NoticeTodayTime), Time.Clock.GetLocalNow().ToString("d"));
-        Preferences.SetInt(nameof(GamePrefs.NoticeShow), 1);
+        Arrival.RememberLogin(account);
+        Arrival.SkipAnnouncement();
 
         RunUntil(() => IsAtRest("Account.Start") ? this : null, "the cover");
         Tap(Scenes.Find("Account.Start/btnEnter") ?? throw new InvalidOperationException("The cover has no enter button."));

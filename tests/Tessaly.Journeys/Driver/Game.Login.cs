@@ -9,21 +9,11 @@ public sealed partial class Game
         .WaitFor(() => Scenes.Find<UISceneLoader>() is null && LoadManager.LoadSceneUI is not { isInIEHandleProgress: true },
             what: "the first scene");
 
-    /// <summary>The player has read today's announcement, whose board would otherwise lie over the cover.</summary>
-    static void SkipAnnouncement()
-    {
-        Preferences.SetString(nameof(GamePrefs.NoticeTodayTime), Time.Clock.GetLocalNow().ToString("d"));
-        Preferences.SetInt(nameof(GamePrefs.NoticeShow), 1);
-    }
-
     /// <summary>Logs the journey's player in as one who has played before: by the key that the last run saved.</summary>
     void PassCover(GameOptions options)
     {
         if (ownsSurroundings)
-        {
-            Preferences.SetString(nameof(GamePrefs.OpenId), Account.OpenId);
-            ProtectedStore.Set(Func.GetGamePrefsSessionKey(), Account.SessionKey);
-        }
+            Arrival.RememberLogin(Account);
 
         if (!options.StaysOnCover)
             EnterZone();

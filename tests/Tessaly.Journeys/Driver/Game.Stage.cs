@@ -5,11 +5,7 @@ public sealed partial class Game
     /// <summary>Opens the edition and the tables, and logs the journey's player in if it has one.</summary>
     void SetStage(GameOptions options)
     {
-        TemplateBuilder.Parse($"""<VersionInit versionVo="resources/Editions/{options.Edition ?? "Standard"}"/>""").Copy();
-        AssetBundleManager.ActiveVariants = LogoScript.VariantsOf(VersionInit.Profile);
-        PackagedContent.Open();
-        DBManager.CreateInstance(true).InitDB();
-        DataPort.Reset();
+        Arrival.OpenStage(options.Edition ?? "Standard");
         if (options.Player is null)
             return;
 

@@ -152,7 +152,7 @@ public sealed partial class Game : IDisposable
         }
 
         ClientApp.Start(DataFolder, surroundings.ClientSettings(), options.IsDeveloper);
-        SkipAnnouncement();
+        Arrival.SkipAnnouncement();
         if (!options.HasPackagedBundles)
             Package.Folder = Path.Combine(DataFolder, "no-package");
 

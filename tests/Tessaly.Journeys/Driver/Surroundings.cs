@@ -12,9 +12,8 @@ sealed class Surroundings : IDisposable
     {
         Options = options;
         Clock = new VirtualClock(options.Now);
-        Server = SandboxHost.Start(new SandboxOptions
+        Server = SandboxHost.Start(Arrival.LocalServers with
         {
-            TablesPath = Path.Combine(Package.DefaultFolder, "tables.db"),
             ContentFolder = options.ServedContent ?? Package.DefaultFolder,
             Clock = Clock,
             Seed = options.Seed,
