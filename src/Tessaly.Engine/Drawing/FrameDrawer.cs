@@ -36,7 +36,7 @@ public static class FrameDrawer
         Renderer.Reset();
         SortingLayers.Reset();
         Fog.Current = new Fog();
-        Lighting.Maps = [];
+        Lighting.Reset();
         Screen.Quality = 1;
     }
 

@@ -83,19 +83,53 @@ public class LoaderTests : ClientTest
     public void A_scene_adds_its_light_maps_and_fog_and_takes_them_away_again()
     {
         Package.Open();
-        Lighting.Maps = [Package.Resources.Load<Sprite>(Ring)];
+        var before = new LightmapData(Package.Resources.Load<Sprite>(Ring));
+        Lighting.Maps = [before, before];
         var scene = TemplateBuilder.Parse($"""
             <LoadSceneLightMapInfo addToLightMaps="true" overrideRenders="true">
-              <sceneInfo fog="true"><sceneLightMaps lightmapFar="resources/{Ring}"/><lightmapInfos render="Ground"/></sceneInfo>
+              <sceneInfo fog="true">
+                <sceneLightMaps lightmapFar="resources/{Ring}"/><sceneLightMaps lightmapNear="resources/{Ring}"/>
+                <sceneLightMaps lightmapNear="resources/{Ring}"/>
+                <lightmapInfos render="Ground" lightmapIndex="2" realtimeLightmapIndex="1"/>
+              </sceneInfo>
               <MeshRenderer name="Ground"/>
             </LoadSceneLightMapInfo>
             """).Copy();
         Step();
-        Assert.Equal((2, 1, true),
-            (Lighting.Maps.Length, scene.GetInChildren<MeshRenderer>()?.LightMapIndex, Fog.Current.Enabled));
+        var ground = scene.GetInChildren<MeshRenderer>();
+        Assert.Equal((5, 4, 3, true),
+            (Lighting.Maps.Length, ground?.LightMapIndex, ground?.RealtimeLightMapIndex, Fog.Current.Enabled));
 
         scene.DestroyNow();
-        Assert.Equal((1, false), (Lighting.Maps.Length, Fog.Current.Enabled));
+        Assert.Equal<LightmapData?>([before, before], Lighting.Maps.AsEnumerable());
+        Assert.False(Fog.Current.Enabled);
+    }
+
+    [Fact]
+    public void A_scene_that_replaces_the_lighting_puts_back_only_what_it_replaced()
+    {
+        Package.Open();
+        var before = new LightmapData(Package.Resources.Load<Sprite>(Ring));
+        (Lighting.Maps, Lighting.MapsMode, Lighting.Probes) = ([before], LightmapsMode.NonDirectional, [new LightProbe()]);
+        var scene = TemplateBuilder.Parse($"""
+            <LoadSceneLightMapInfo overrideLightMaps="true" overrideLightmapsMode="true" overrideProbes="true">
+              <sceneInfo lightmapsMode="CombinedDirectional" fog="true">
+                <sceneLightMaps lightmapFar="resources/{Ring}" lightmapNear="resources/{Ring}"/>
+                <sceneLightMaps lightmapFar="resources/{Ring}"/>
+                <lightmapInfos render="Ground" lightmapIndex="1" realtimeLightmapIndex="0"/>
+              </sceneInfo>
+              <MeshRenderer name="Ground"/>
+            </LoadSceneLightMapInfo>
+            """).Copy();
+        Step();
+        var ground = scene.GetInChildren<MeshRenderer>();
+        Assert.Equal((2, 1, 0, LightmapsMode.CombinedDirectional, 0, false),
+            (Lighting.Maps.Length, ground?.LightMapIndex, ground?.RealtimeLightMapIndex, Lighting.MapsMode,
+                Lighting.Probes.Count, Fog.Current.Enabled));
+        Assert.NotNull(Lighting.Maps[0]?.Direction);
+
+        scene.DestroyNow();
+        Assert.Equal((1, LightmapsMode.NonDirectional, 1), (Lighting.Maps.Length, Lighting.MapsMode, Lighting.Probes.Count));
     }
 
     static void UseManifest(params (string Name, string[] Uses)[] bundles)

@@ -17,6 +17,11 @@ public sealed class MeshRenderer : Renderer
     /// <summary>The part of the light map that lies over the mesh: a scale in x and y, then an offset.</summary>
     public Vector4 LightMapArea { get; set; } = new(1, 1, 0, 0);
 
+    /// <summary>The slot of a light map for light that changes while the game runs; -1 for none. It is kept, not drawn.</summary>
+    public int RealtimeLightMapIndex { get; set; } = -1;
+
+    public Vector4 RealtimeLightMapArea { get; set; } = new(1, 1, 0, 0);
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is not null)
@@ -25,7 +30,7 @@ public sealed class MeshRenderer : Renderer
             return;
 
         painter.DrawMesh(Mesh, Sprite, Ink, TextureOffset);
-        if (Lighting.Maps.ElementAtOrDefault(LightMapIndex) is { } light)
+        if (Lighting.Maps.ElementAtOrDefault(LightMapIndex)?.Color is { } light)
             painter.DrawMesh(Lit(Mesh), light, new Ink(Color.White, Additive: true));
     }
 

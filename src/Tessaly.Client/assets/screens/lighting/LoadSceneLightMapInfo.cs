@@ -6,20 +6,16 @@ public sealed class LoadSceneLightMapInfo : Behaviour
     readonly SceneLightMapInfo lastSceneInfo = new();
 
     [Wired] SceneLightMapInfo? sceneInfo;
-    [Wired] bool overrideLightMaps, addToLightMaps, overrideRenders;
+    [Wired] bool overrideLightmapsMode, overrideLightMaps, addToLightMaps, overrideProbes, overrideRenders;
 
     // What was really installed; only that is put back.
-    bool m_overrideLightMaps, m_addToLightMaps, m_overrideRenders;
+    bool m_overrideLightmapsMode, m_overrideLightMaps, m_addToLightMaps, m_overrideProbes, m_overrideRenders;
 
     public void ResetLastInfo()
     {
-        if (m_overrideLightMaps)
-            lastSceneInfo.ResetLightmaps();
-        else if (m_addToLightMaps)
+        lastSceneInfo.Reset(m_overrideLightMaps, m_overrideLightmapsMode, m_overrideProbes, m_overrideRenders);
+        if (!m_overrideLightMaps && m_addToLightMaps)
             sceneInfo?.RemoveAddLightmaps();
-
-        if (m_overrideRenders)
-            lastSceneInfo.ResetRendering();
     }
 
     protected override void OnCreate() => lastSceneInfo.Initialize();
@@ -29,8 +25,10 @@ public sealed class LoadSceneLightMapInfo : Behaviour
         if (sceneInfo is null)
             return;
 
-        (m_overrideLightMaps, m_addToLightMaps, m_overrideRenders) = (overrideLightMaps, addToLightMaps, overrideRenders);
-        sceneInfo.LoadSettings(overrideLightMaps, addToLightMaps, overrideRenders);
+        (m_overrideLightmapsMode, m_overrideLightMaps, m_addToLightMaps, m_overrideProbes, m_overrideRenders) =
+            (overrideLightmapsMode, overrideLightMaps, addToLightMaps, overrideProbes, overrideRenders);
+        sceneInfo.LoadSettings(
+            Object, overrideLightmapsMode, overrideLightMaps, addToLightMaps, overrideProbes, overrideRenders);
     }
 
     protected override void OnRemoved() => ResetLastInfo();

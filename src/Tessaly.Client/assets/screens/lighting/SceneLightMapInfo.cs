@@ -1,14 +1,16 @@
 namespace Tessaly.Client.Assets;
 
-/// <summary>A scene's light maps and fog, or a snapshot of those that were installed before it.</summary>
+/// <summary>A scene's light maps, probes and fog, or a snapshot of those that were installed before it.</summary>
 [Wired]
 public sealed class SceneLightMapInfo
 {
-    Sprite?[] lightmaps = [];
+    LightmapData?[] lightmaps = [];
     int lightmapStartIndex = -1;
 
     [Wired] public List<SceneLightMapData> sceneLightMaps { get; set; } = [];
     [Wired] public List<LightmapInfo> lightmapInfos { get; set; } = [];
+    [Wired] public LightmapsMode lightmapsMode { get; set; }
+    [Wired] public List<LightProbe> lightProbes { get; set; } = [];
 
     [Wired] public bool fog { get; set; }
     [Wired] public Color fogColor { get; set; } = Color.White;
@@ -20,7 +22,7 @@ public sealed class SceneLightMapInfo
     /// <summary>Takes a snapshot of what is installed.</summary>
     public void Initialize()
     {
-        lightmaps = Lighting.Maps;
+        (lightmaps, lightmapsMode, lightProbes) = (Lighting.Maps, Lighting.MapsMode, [.. Lighting.Probes]);
         InitializeRender();
     }
 
@@ -33,6 +35,10 @@ public sealed class SceneLightMapInfo
 
     public void ResetLightmaps() => Lighting.Maps = lightmaps;
 
+    public void ResetLightmapsMode() => Lighting.MapsMode = lightmapsMode;
+
+    public void ResetlLightProbes() => Lighting.Probes = [.. lightProbes];
+
     public void ResetRendering() => Fog.Current = new Fog
     {
         Enabled = fog,
@@ -43,21 +49,44 @@ public sealed class SceneLightMapInfo
         End = fogEndDistance,
     };
 
+    public void Reset() => Reset(true, true, true, true);
+
+    /// <summary>Puts back what was stored, each part only when asked.</summary>
+    public void Reset(bool lightmaps, bool lightmapsMode, bool lightProbes, bool rendering)
+    {
+        if (lightmaps)
+            ResetLightmaps();
+        if (lightmapsMode)
+            ResetLightmapsMode();
+        if (lightProbes)
+            ResetlLightProbes();
+        if (rendering)
+            ResetRendering();
+    }
+
     /// <summary>Installs the scene's lighting. Its light maps replace the installed ones, or else may follow them.</summary>
-    public void LoadSettings(bool overrideLightMaps, bool addToLightMap, bool overrideRenders)
+    /// <param name="root">The scene's own object; without it nothing is appended.</param>
+    public void LoadSettings(
+        SceneObject? root, bool overrideLightmapsMode, bool overrideLightMaps, bool addToLightMap, bool overrideProbes,
+        bool overrideRenders)
     {
         if (overrideRenders)
             ResetRendering();
 
         if (overrideLightMaps)
         {
-            Install(after: []);
+            Install(after: [], shift: 0);
         }
-        else if (addToLightMap && sceneLightMaps.Count > 0)
+        else if (addToLightMap && root is not null && sceneLightMaps.Count > 0)
         {
             lightmapStartIndex = Lighting.Maps.Length;
-            Install(after: Lighting.Maps);
+            Install(after: Lighting.Maps, shift: lightmapStartIndex);
         }
+
+        if (overrideLightmapsMode)
+            ResetLightmapsMode();
+        if (overrideProbes)
+            ResetlLightProbes();
     }
 
     /// <summary>Maps that a later scene has added keep their slots.</summary>
@@ -72,17 +101,29 @@ public sealed class SceneLightMapInfo
         lightmapStartIndex = -1;
     }
 
-    void Install(Sprite?[] after)
+    // The realtime slots move with the others when appended; replacing maps leaves them as the scene stored them.
+    void Install(LightmapData?[] after, int shift)
     {
-        Lighting.Maps = [.. after, .. sceneLightMaps.Select(map => map.lightmapFar)];
+        Lighting.Maps = [.. after, .. sceneLightMaps.Select(map => new LightmapData(map.lightmapFar, map.lightmapNear))];
         foreach (var info in lightmapInfos)
-            (info.render.LightMapIndex, info.render.LightMapArea) = (after.Length + info.lightmapIndex, info.lightmapScaleOffset);
+        {
+            (info.render.LightMapIndex, info.render.LightMapArea) = (shift + info.lightmapIndex, info.lightmapScaleOffset);
+            if (info.realtimeLightmapIndex != -1)
+            {
+                info.render.RealtimeLightMapIndex = shift + info.realtimeLightmapIndex;
+                info.render.RealtimeLightMapArea = info.realtimeLightmapScaleOffset;
+            }
+        }
     }
 
     [Wired]
     public sealed class SceneLightMapData
     {
+        /// <summary>The light itself.</summary>
         [Wired] public Sprite? lightmapFar { get; set; }
+
+        /// <summary>The direction of the light.</summary>
+        [Wired] public Sprite? lightmapNear { get; set; }
     }
 
     /// <summary>Which part of which of the scene's light maps lies over a renderer.</summary>
@@ -92,5 +133,7 @@ public sealed class SceneLightMapInfo
         [Wired] public MeshRenderer render { get; set; }
         [Wired] public int lightmapIndex { get; set; }
         [Wired] public Vector4 lightmapScaleOffset { get; set; } = new(1, 1, 0, 0);
+        [Wired] public int realtimeLightmapIndex { get; set; } = -1;
+        [Wired] public Vector4 realtimeLightmapScaleOffset { get; set; } = new(1, 1, 0, 0);
     }
 }
