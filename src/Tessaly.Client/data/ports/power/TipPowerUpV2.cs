@@ -39,7 +39,8 @@ public sealed class TipPowerUpV2 : Behaviour
     protected override void OnFirstFrame()
     {
         ShowCount(powerAdd);
-        Func.TweenValueTo(Object, powerAdd, 0, powerAdd <= LargestQuickRise ? 0.5f : 1, CountDelay, ShowCount, Close);
+        var seconds = powerAdd <= LargestQuickRise ? 0.5f : 1;
+        Func.TweenValueTo(Object, powerAdd, 0, seconds, CountDelay, nameof(ShowCount), nameof(Close));
         anim.Play("TipShow", 0);
         PlayLater(AppearSoundDelay, sound);
         PlayLater(CountDelay, sound2);
@@ -64,6 +65,7 @@ public sealed class TipPowerUpV2 : Behaviour
 
     static bool IsShown(string view) => UIViewManager.FindPanel(view) is { Object.IsActive: true };
 
+    [Handler]
     void ShowCount(float left)
     {
         var total = Func.Obj2StringNumber(powerOld + powerAdd - (int)left);
@@ -76,6 +78,7 @@ public sealed class TipPowerUpV2 : Behaviour
             CallLater(seconds, () => SoundManager.I.PlayKeySound2D(clip));
     }
 
+    [Handler]
     void Close()
     {
         anim.Play("TipHide", 0);

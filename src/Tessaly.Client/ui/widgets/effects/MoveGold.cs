@@ -8,6 +8,9 @@ public class MoveGold : Behaviour
     public void moveGetGold(float moveX, float moveY)
     {
         Object.SetActive(true);
-        Func.TweenTo(Object, 0, FlightSeconds, new(moveX, moveY), () => Object.Destroy());
+        Func.TweenTo(Object, 0, FlightSeconds, new(moveX, moveY), nameof(TweenEnd));
     }
+
+    [Handler]
+    void TweenEnd() => Object.Destroy();
 }
