@@ -14,6 +14,9 @@ public sealed partial class SocketController
 
     public static SocketController getInstance() => instance;
 
+    /// <summary>While set, no request and no connection to the world server leaves the client.</summary>
+    public static bool stopAll { get; set; }
+
     /// <summary>
     /// Sends a request with the common parameters. The reply is applied to the player model before a callback runs.
     /// </summary>
@@ -22,6 +25,9 @@ public sealed partial class SocketController
     public static void api(
         string api, JsonValue? parms = null, Action<JsonValue>? callback = null, Action<JsonValue, string>? errorCallBack = null)
     {
+        if (stopAll)
+            return;
+
         // A copy, or a caller that sends its object twice would send the signature twice and get the first answer again.
         var args = JsonValue.NewObject();
         foreach (var (key, value) in parms?.Members ?? [])
@@ -40,6 +46,9 @@ public sealed partial class SocketController
     /// <summary>Sends a town message: plain, unsigned and unanswered.</summary>
     public static void api2(string api, JsonValue? parms = null)
     {
+        if (stopAll)
+            return;
+
         parms ??= [];
         parms["1"] = 1;
         SocketServer.Call2(api, parms);
@@ -50,6 +59,9 @@ public sealed partial class SocketController
 
     public static void connectWorld(Action<JsonValue> onConnect)
     {
+        if (stopAll)
+            return;
+
         Prepare();
         SocketServer.Connect(GameVO.WorldIP, GameVO.WorldPort, onConnect);
     }

@@ -12,6 +12,8 @@ public sealed class RemoteRoleCreater : BaseRoleCreater
 
     public RemoteRoleCtrl? Find(string uid) => objects.GetValueOrDefault(uid);
 
+    public void RecvMove(string msg) => RecvMoveI(msg);
+
     public void RecvMoveI(string msg)
     {
         var data = WalkData.FromMSG(msg);
@@ -25,6 +27,8 @@ public sealed class RemoteRoleCreater : BaseRoleCreater
         else if (data.town == ControllerScene.roomId)
             CreateI(uid, data);
     }
+
+    public void RecvEquie(string uid, EquieData data) => Find(uid)?.RecvEquieData(data);
 
     public void Delete(string uid)
     {

@@ -59,12 +59,15 @@ public sealed class WalkServerAPI(RemoteRoleManager roleManager)
 
     public static void ClearRemotes() => RM?.RemoveRemoteAll();
 
+    public static void clearRoles() => ClearRemotes();
+
     public void InitEventListener()
     {
         RM = roleManager;
         SocketServer.AddHandleOnce(WalkCmds.Events, OnEvents);
         SocketServer.AddHandleOnce(WalkCmds.Left, OnDeparture);
         SocketServer.AddHandleOnce(WalkCmds.Gone, OnDeparture);
+        SocketServer.AddHandleOnce(WalkCmds.Entered, OnEquipment);
     }
 
     /// <summary>The JSON text, so that a uid in quotes matches nobody.</summary>
@@ -74,6 +77,12 @@ public sealed class WalkServerAPI(RemoteRoleManager roleManager)
     {
         if (!isLeaving)
             new TownEvents(push.Text("d")).Apply(roleManager);
+    }
+
+    void OnEquipment(JsonValue push)
+    {
+        if (GetUID(push) is { } uid)
+            roleManager.UpdateRemoteRoleEquie(uid, EquieData.FromJsonValue(push));
     }
 
     void OnDeparture(JsonValue push)
