@@ -130,6 +130,48 @@ public sealed class TownJourneys
     }
 
     [Journey]
+    public void Figures_hand_on_their_stop_hear_of_equipment_unmoved_and_go_when_the_roles_are_cleared()
+    {
+        using var game = InTown();
+        var at = Role.Object.Position;
+        Others.RecvMove(FormattableString.Invariant($"91|1|{at.X}|{at.Y}|{at.Z}|||1|Hazel"));
+        Others.RecvMove(FormattableString.Invariant($"92|1|{at.X + 1}|{at.Y}|{at.Z}|||1|Rowan"));
+        game.WaitFor(() => Others.Find("91")?.isStop == true && Others.Find("92") is not null);
+
+        // Rowan sets off; a figure that took his place from Hazel would carry on from her stop.
+        Others.RecvMove(FormattableString.Invariant($"92|1|{at.X + 8}|{at.Y}|{at.Z}|0|0"));
+        game.WaitFor(() => Others.Find("92")?.isStop == false);
+        var (hazel, rowan) = (Others.Find("91")!, Others.Find("92")!);
+        hazel.FillRemoteCtrl(rowan);
+        Assert.Equal((true, 0.5f, false), (rowan.isStop, rowan.smoothTime, rowan.isSmooth));
+
+        // Equipment shows on nobody in the town, and clearing the roles spares the passers-by.
+        var looks = Looks(hazel.Object.Require<PersonModel>());
+        game.Server.Run(world => world.Push(game.Account.Uid, "SE", new { uid = 91, eh = "3", eb = "4", ew = "5" }));
+        game.Step(3);
+        Assert.Equal(looks, Looks(hazel.Object.Require<PersonModel>()));
+        WalkServerAPI.clearRoles();
+        game.Step(2);
+        Assert.False(Others.Has("91") || Others.Has("92") || hazel.IsAlive());
+        Assert.NotNull(Scenes.Find<GhostRoleCtrl>());
+    }
+
+    [Journey]
+    public void A_stopped_connection_sends_no_walk()
+    {
+        using var game = InTown();
+        int Walks() => game.Server.CarriedOut.Count(done => done == "W.B");
+        var walks = Walks();
+        SocketController.stopAll = true;
+        WaitForStop(game.TapAt(OnScreen(new(4, 0.4f, -15))));
+        Assert.Equal(walks, Walks());
+
+        SocketController.stopAll = false;
+        WaitForStop(game.TapAt(OnScreen(new(-3, 0.4f, -15))));
+        Assert.Equal(walks + 1, Walks());
+    }
+
+    [Journey]
     public void Names_of_people_who_stand_together_do_not_cover_each_other()
     {
         using var game = InTown();

@@ -24,8 +24,29 @@ public sealed class RemoteRoleCtrl : Behaviour, IPointerOverListener
     /// <summary>A hit on this figure was sent, and nothing has come of it yet.</summary>
     bool isDown;
 
-    /// <summary>The last move that came while the figure was hidden.</summary>
-    WalkData? tempWD;
+    /// <summary>The last move that came while the figure could not walk, and whether it still waits.</summary>
+    WalkData tempWD;
+
+    bool tempPosB;
+
+    /// <summary>Where the first record put the figure, and whether it stands there yet.</summary>
+    Vector3 initPos;
+
+    bool initPosB;
+
+    /// <summary>The idle pose has been taken for the current stop.</summary>
+    public bool isStop { get; private set; }
+
+    /// <summary>A glide between two points, which a figure hands on to the one that takes its place.</summary>
+    public Vector3 smoothTarget { get; private set; }
+
+    public Vector3 smoothOrigin { get; private set; }
+
+    public float smoothNow { get; private set; }
+
+    public float smoothTime { get; private set; } = 0.5f;
+
+    public bool isSmooth { get; private set; }
 
     PersonModel personModle => field ??= Object.Require<PersonModel>();
     NavAgent agent => field ??= Object.Require<NavAgent>();
@@ -43,17 +64,20 @@ public sealed class RemoteRoleCtrl : Behaviour, IPointerOverListener
         var body = Object.Require<RayBox>();
         (body.Size, body.Center) = (BodySize, new(0, BodySize.Y / 2, 0));
 
-        var initPos = recvData.position;
-        Object.Position = WalkArea.Nearest(initPos) ?? initPos;
+        data.position = initPos = recvData.position;
+        PutOnInitPos();
         personModle.SetAgent();
         RecvMoveData(recvData);
     }
 
     public void RecvMoveData(WalkData recvData)
     {
-        tempWD = agent.IsOnArea ? null : recvData;
-        if (tempWD is not null)
+        tempPosB = !agent.IsOnArea;
+        if (tempPosB)
+        {
+            tempWD = recvData;
             return;
+        }
 
         TakeLooks(recvData);
         agent.Destination = recvData.position;
@@ -67,17 +91,29 @@ public sealed class RemoteRoleCtrl : Behaviour, IPointerOverListener
 
         // The stop comes first, or its idle pose would replace the action.
         agent.Stop();
-        ani_idle();
-        isDown = false;
+        SetRunning(false);
         personModle.SetAction(action, force: true);
         if (wd.cmd == Hit)
             Sounds.Play("Gather");
     }
 
+    /// <summary>Hands the stop and the glide of this figure on to <paramref name="ctrl"/>.</summary>
+    public void FillRemoteCtrl(RemoteRoleCtrl ctrl)
+    {
+        ctrl.isStop = isStop;
+        (ctrl.smoothTarget, ctrl.smoothOrigin) = (smoothTarget, smoothOrigin);
+        (ctrl.smoothNow, ctrl.smoothTime, ctrl.isSmooth) = (smoothNow, smoothTime, isSmooth);
+    }
+
+    /// <summary>Town figures show their costumes, which come with their moves, and never the equipment.</summary>
+    public void RecvEquieData(EquieData data)
+    {
+    }
+
     public void SetHidden(bool isHidden)
     {
         if (isHidden)
-            ani_idle();
+            SetRunning(false);
 
         Object.SetActive(!isHidden);
     }
@@ -101,16 +137,35 @@ public sealed class RemoteRoleCtrl : Behaviour, IPointerOverListener
 
     protected override void OnFrame()
     {
-        if (tempWD is { } waiting)
-            RecvMoveData(waiting);
+        if (!initPosB)
+            PutOnInitPos();
 
-        var isStop = agent.Velocity == Vector3.Zero;
-        if (isStop && isRunning)
-            ani_idle();
-        else if (!isStop && !isRunning)
+        if (tempPosB)
+            RecvMoveData(tempWD);
+
+        if (!agent.IsOnArea)
+            return;
+
+        if (agent.Velocity == Vector3.Zero)
+        {
+            if (!isStop)
+                ani_idle();
+
+            isStop = true;
+        }
+        else if (!isRunning)
+        {
             ani_run();
+            isStop = false;
+        }
 
         UpdateDirection();
+    }
+
+    void PutOnInitPos()
+    {
+        Object.Position = WalkArea.Nearest(initPos) ?? initPos;
+        initPosB = true;
     }
 
     static bool IsNews(string? received, string? known) => received is not (null or WalkData.Unchanged) && received != known;
@@ -134,7 +189,11 @@ public sealed class RemoteRoleCtrl : Behaviour, IPointerOverListener
 
     void UpdateDirection() => personModle.FaceAlong(agent.Destination.X - Object.Position.X, dust);
 
-    void ani_idle() => SetRunning(false);
+    void ani_idle()
+    {
+        if (isRunning)
+            SetRunning(false);
+    }
 
     void ani_run() => SetRunning(true);
 
