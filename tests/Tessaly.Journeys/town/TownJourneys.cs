@@ -133,6 +133,7 @@ public sealed class TownJourneys
     public void Figures_hand_on_their_stop_hear_of_equipment_unmoved_and_go_when_the_roles_are_cleared()
     {
         using var game = InTown();
+        Assert.False(game.Sees("PassersByTest"));
         var at = Role.Object.Position;
         Others.RecvMove(FormattableString.Invariant($"91|1|{at.X}|{at.Y}|{at.Z}|||1|Hazel"));
         Others.RecvMove(FormattableString.Invariant($"92|1|{at.X + 1}|{at.Y}|{at.Z}|||1|Rowan"));
@@ -169,6 +170,19 @@ public sealed class TownJourneys
         SocketController.stopAll = false;
         WaitForStop(game.TapAt(OnScreen(new(-3, 0.4f, -15))));
         Assert.Equal(walks + 1, Walks());
+    }
+
+    [Journey]
+    public void A_developer_sends_passers_by_and_sends_them_away_from_the_town()
+    {
+        using var game = WaitForTown(Game.Start(new GameOptions { Player = PlayerStart.Veteran, IsDeveloper = true }), 1);
+        int Walking() => Scenes.FindAll<GhostRoleCtrl>().Count;
+        game.WaitFor(() => game.TextOf("PassersByTest/Value") == "2");
+        Assert.Equal(2, Walking());
+        game.Tap("btnAdd").Tap("btnAdd").WaitFor(() => game.TextOf("PassersByTest/Value") == "4").Picture("town-passers-by-test");
+        Assert.Equal(4, Walking());
+        game.Tap("btnDec").WaitFor(() => game.TextOf("PassersByTest/Value") == "3").Step(2);
+        Assert.Equal(3, Walking());
     }
 
     [Journey]

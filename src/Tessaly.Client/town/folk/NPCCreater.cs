@@ -27,6 +27,13 @@ public sealed class NPCCreater : BaseRoleCreater
     /// <summary>How many are still to come.</summary>
     [Wired] int count;
 
+    // The developer's panel: a button that sends one more passer-by, one that sends one away, and how many walk.
+    [Wired] public Button? btAdd { get; set; }
+
+    [Wired] public Button? btDec { get; set; }
+
+    [Wired] public Text? txCount { get; set; }
+
     readonly SceneObjectManager<PersonModel> objects = new();
 
     public static void Show() => SetHidden(false);
@@ -53,6 +60,7 @@ public sealed class NPCCreater : BaseRoleCreater
         objects.Dec(model);
         list.Remove(model.Object);
         model.Object.Destroy();
+        ShowCount();
     }
 
     protected override void OnFrame()
@@ -63,6 +71,8 @@ public sealed class NPCCreater : BaseRoleCreater
         count--;
         CreateRandomRole(GetGroundPosition());
     }
+
+    protected override void OnCreate() => ShowCount();
 
     protected override void OnRemoved() => list.Clear();
 
@@ -83,5 +93,8 @@ public sealed class NPCCreater : BaseRoleCreater
         model.Object.Position = createPos;
         model.SetAgent();
         model.Object.SetActive(!isHide);
+        ShowCount();
     });
+
+    void ShowCount() => txCount?.Value = $"{objects.Count}";
 }
