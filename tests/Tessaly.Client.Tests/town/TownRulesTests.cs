@@ -45,6 +45,20 @@ public sealed class TownRulesTests : ClientTest
         Assert.Equal((chestsEnd, bigChestsEnd, buyer), (DataPort.chest.chestET, DataPort.chest.buyChestET, GulfTreasure.tipR3Name));
     }
 
+    [Fact]
+    public void A_warren_draws_each_rabbit_at_most_once_and_puts_them_all_back()
+    {
+        List<int> source = [0, 1, 2, 3, 4], dest = [];
+        RandomOutRabbit.MakeNumInList(3, source, dest);
+        var drawn = RandomOutRabbit.ListString(dest);
+        Assert.Matches(@"^(\d ){3}$", drawn);
+        Assert.Equal("0 1 2 3 4 ", RandomOutRabbit.ListString([.. source.Concat(dest).Order()]));
+
+        RandomOutRabbit.MakeNumInList(9, source, dest);
+        RandomOutRabbit.ReleaseInList(source, dest);
+        Assert.Equal(("", 5), (RandomOutRabbit.ListString(dest), source.Distinct().Count()));
+    }
+
     [Theory]
     [InlineData(1, 100, 0, false)]
     [InlineData(1, 101, 0, true)]

@@ -5,7 +5,7 @@ public sealed class AirStay : Behaviour
 {
     [Wired] float scale = 1;
 
-    Vector3 orginPos;
+    Vector3 orginPos, newPos;
     float sumtime;
 
     protected override void OnFirstFrame() => orginPos = Object.Position;
@@ -13,6 +13,7 @@ public sealed class AirStay : Behaviour
     protected override void OnFrame()
     {
         sumtime += 2 * Time.Delta;
-        Object.Position = orginPos with { Y = orginPos.Y + scale * MathF.Sin(sumtime) };
+        newPos = orginPos with { Y = orginPos.Y + scale * MathF.Sin(sumtime) };
+        Object.Position = newPos;
     }
 }

@@ -43,6 +43,9 @@ public sealed class RandomOutRabbit : Behaviour
         dest.Clear();
     }
 
+    /// <summary>The numbers of a list, each followed by a blank: "0 3 5 ".</summary>
+    public static string ListString(List<int> list) => string.Concat(list.Select(number => $"{number} "));
+
     public static int RRange(int min, int max) => Dice.Range(min, max);
 
     public static float RRange(float min, float max) => Dice.Range(min, max);
