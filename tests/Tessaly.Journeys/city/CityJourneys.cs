@@ -170,6 +170,13 @@ public sealed class CityJourneys
         MainController.OpenUI("HeroPet");
         game.WaitForView("HeroPet").Wait(1).Picture("city-marquee-under-window");
         Assert.False(IsMarqueeShown);
+
+        // A strip that finishes loading under the window stays out of the way as well.
+        Note.NoteInstance?.Object.Destroy();
+        game.Step();
+        DataPort.note.Open();
+        game.WaitFor(() => Note.NoteInstance is not null).Wait(1);
+        Assert.False(IsMarqueeShown);
         game.Tap("HeroPet/btnClose").WaitUntilGone("HeroPet").Wait(1);
         Assert.True(IsMarqueeShown);
 

@@ -8,6 +8,10 @@ public sealed class NoteUIController : Behaviour
 {
     [Wired] bool forceView = true;
 
+    /// <summary>Whether the town's screen is there but keeps the marquee hidden, as it does under a window.</summary>
+    public static bool IsHidingMarquee => Scenes.Find<NoteUIController>(includeInactive: true) is { } town
+        && !(town.Object.IsActive && town.forceView);
+
     protected override void OnActivated()
     {
         DataPort.note.OpenNote();

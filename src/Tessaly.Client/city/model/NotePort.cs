@@ -70,7 +70,9 @@ public sealed class NotePort
 
         if (IsAlwaysShown)
         {
+            // A window may have covered the town while the strip was loading.
             model.Copy().KeepAcrossScenes();
+            ViewContainer(!NoteUIController.IsHidingMarquee);
         }
         else if (UIController.instance is { } root)
         {
