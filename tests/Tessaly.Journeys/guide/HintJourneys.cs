@@ -71,6 +71,26 @@ public sealed class HintJourneys
         Assert.Null(WeakTip.instance?.stepGet);
     }
 
+    [Journey]
+    public void The_elite_guide_goes_from_the_main_mission_to_the_stage_that_it_asks_for()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Wait(1);
+        var guide = new WeakTip_StMisElite();
+        WeakTip.setVOToStep(guide);
+        WeakTip.onClickBtnNext(null, WeakTip.InCity);
+        game.WaitFor("Tab3_Click/FingCircle");
+
+        // The main mission's own way to its stage reports the tap of the mission button.
+        WeakTip.onClickBtnNext(null, "MainToMission");
+        game.WaitFor("btnElite/FingCircle").WaitForText("Elite stages are harder").Wait(1).Picture("hint-elite-tab");
+        game.Tap("Cont_Elite/btnElite").WaitFor("LV1/barImg/FingCircle").Tap("LV1/barImg");
+        game.WaitFor("CellRes/FingCircle").WaitForText("holds what your mission");
+        var cell = game.Find("CellRes/FingCircle").Parent?.Get<Tessaly.Client.Features.Stages.Cell_CopyInfoItem>();
+        var pointedAt = cell?.baseCopyData();
+        Assert.Equal((1, 2, Base_copy.TYPE_ELITE), (pointedAt?.part, pointedAt?.pass, pointedAt?.type));
+        game.ScrollTo("Panel_CopyList/VerticalTableView", "'Toadstool Ring'").Wait(1).Picture("hint-elite-stage");
+    }
+
     sealed class Tour : WeakTip_Step
     {
         readonly string greeting = "Errands await you in the mission book.";
