@@ -13,10 +13,13 @@ public sealed partial class SocialBLL
     readonly List<SocialFriendInfo> userSocialFlowerInfo = [];
     readonly List<SocialFriendInfo> userSocialFlowerLogInfo = [];
 
-    /// <summary>The gifts of stamina that wait to be accepted.</summary>
-    public List<user_social_action_notice> Action_Notice { get; } = [];
+    readonly List<user_social_action_notice> action_notice = [];
+    readonly List<User_social_action_apply> actionNoticeApply = [];
 
-    public List<User_social_action_apply> ActionNoticeApply { get; } = [];
+    /// <summary>The gifts of stamina that wait to be accepted.</summary>
+    public List<user_social_action_notice> Action_Notice => action_notice;
+
+    public List<User_social_action_apply> ActionNoticeApply => actionNoticeApply;
     public List<User_social_flower> UserSocialFlower { get; } = [];
     public List<User_social_flower_log> UserSocialFlowerLog { get; } = [];
 

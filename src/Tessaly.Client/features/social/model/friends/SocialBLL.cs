@@ -6,26 +6,34 @@ public sealed partial class SocialBLL
     const int FriendDeletedText = 34069;
     const int TooManyFriendsText = 34073;
 
+    readonly user_social _uSocial = new();
+    readonly List<SocialFriendInfo> friends = [];
+    readonly List<SocialFriendInfo> randUser = [];
     readonly List<SocialFriendInfo> mkFriends_notice = [];
+    readonly List<user_social_fid_applyfor> makeFriend_notice = [];
+    readonly List<User_social_black> blackFriends = [];
+
+    // The server's limits, as the friend list last brought them.
+    int send_action_max, accept_action_max, default_numberof_friends;
 
     public event Action<user_social>? onValueChanged;
 
-    public user_social uSocial { get; } = new();
+    public user_social uSocial => _uSocial;
 
     /// <summary>Strongest first.</summary>
-    public List<SocialFriendInfo> Friends { get; } = [];
+    public List<SocialFriendInfo> Friends => friends;
 
     /// <summary>The players offered for befriending, or the result of the last search.</summary>
-    public List<SocialFriendInfo> RandUser { get; } = [];
+    public List<SocialFriendInfo> RandUser => randUser;
 
-    public List<user_social_fid_applyfor> MakeFriend_Notice { get; } = [];
-    public List<User_social_black> BlackFriends { get; } = [];
+    public List<user_social_fid_applyfor> MakeFriend_Notice => makeFriend_notice;
+    public List<User_social_black> BlackFriends => blackFriends;
 
-    public int SEND_ACTION_MAX { get; private set; }
-    public int ACCEPT_ACTION_MAX { get; private set; }
+    public int SEND_ACTION_MAX => send_action_max;
+    public int ACCEPT_ACTION_MAX => accept_action_max;
 
     /// <summary>The friends allowed without a VIP level.</summary>
-    public int DEFAULT_NUMBEROF_FRIENDS { get; private set; }
+    public int DEFAULT_NUMBEROF_FRIENDS => default_numberof_friends;
 
     /// <summary>Whether everything has been fetched once.</summary>
     public bool isInitData { get; set; }
@@ -176,9 +184,9 @@ public sealed partial class SocialBLL
 
     void setCommonParms(JsonValue data)
     {
-        SEND_ACTION_MAX = data.Int("SEND_ACTION_MAX", SEND_ACTION_MAX);
-        ACCEPT_ACTION_MAX = data.Int("ACCEPT_ACTION_MAX", ACCEPT_ACTION_MAX);
-        DEFAULT_NUMBEROF_FRIENDS = data.Int("DEFAULT_NUMBEROF_FRIENDS", DEFAULT_NUMBEROF_FRIENDS);
+        send_action_max = data.Int("SEND_ACTION_MAX", send_action_max);
+        accept_action_max = data.Int("ACCEPT_ACTION_MAX", accept_action_max);
+        default_numberof_friends = data.Int("DEFAULT_NUMBEROF_FRIENDS", default_numberof_friends);
     }
 
     void PostAskForListCb(JsonValue data)

@@ -33,9 +33,12 @@ public sealed class user_social : PlainRecord
     /// <summary>The award for that place has been taken.</summary>
     public bool isGet { get; set; }
 
-    public int SEND_ACTION_MAX { get; set; }
-    public int ACCEPT_ACTION_MAX { get; set; }
-    public int DEFAULT_NUMBEROF_FRIENDS { get; set; }
+    // The server's limits, filled under the keys that it sends them with.
+    int send_action_max, accept_action_max, default_number_friends;
+
+    public int SEND_ACTION_MAX { get => send_action_max; private set => send_action_max = value; }
+    public int ACCEPT_ACTION_MAX { get => accept_action_max; private set => accept_action_max = value; }
+    public int DEFAULT_NUMBEROF_FRIENDS { get => default_number_friends; private set => default_number_friends = value; }
 
     public bool IsFriend(int uid) => Lists(fids, uid);
 
