@@ -5,9 +5,12 @@ public sealed class User_sign : PlainRecord
 {
     public int id { get; set; }
     public int uid { get; set; }
-    public string statusWeek { get; set; } = "";
-    public string statusDays { get; set; } = "";
-    public string statusMonth { get; set; } = "";
+    // The status texts split, kept until the texts change.
+    string[]? _weekStatus, _daysStatus, _mthStatus;
+
+    public string statusWeek { get; set => (field, _weekStatus) = (value, null); } = "";
+    public string statusDays { get; set => (field, _daysStatus) = (value, null); } = "";
+    public string statusMonth { get; set => (field, _mthStatus) = (value, null); } = "";
 
     /// <summary>The date of the last weekly sign-in, as yyyymmdd.</summary>
     public int weekTime { get; set; }
@@ -21,9 +24,9 @@ public sealed class User_sign : PlainRecord
     /// <summary>For each box of the month, 1 once it is taken.</summary>
     public string[] addUpStatus { get; set; } = [];
 
-    public string[] weekStatus => statusWeek.ToArray();
-    public string[] daysStatus => statusDays.ToArray();
-    public string[] mthStatus => statusMonth.ToArray();
+    public string[] weekStatus => _weekStatus ??= statusWeek.ToArray();
+    public string[] daysStatus => _daysStatus ??= statusDays.ToArray();
+    public string[] mthStatus => _mthStatus ??= statusMonth.ToArray();
 
     public int weekSignNum => weekStatus.Count(IsDone);
     public int daysSignNum => daysStatus.Count(IsDone);
