@@ -4,12 +4,14 @@ namespace Tessaly.Client.Features.Shop;
 public sealed class VipPort
 {
     List<Base_vip>? listBase;
+    int vipLvMax = -1;
 
     public event Action<User_vip>? onValueChange;
 
     public User_vip? userVipPower { get; private set; }
     public List<Base_vip> ListBase => listBase ??= Db.All<Base_vip>();
-    public int VipLvMax => ListBase.Count - 1;
+    /// <summary>The highest VIP level, counted once from the table.</summary>
+    public int VipLvMax => vipLvMax < 0 ? vipLvMax = ListBase.Count - 1 : vipLvMax;
 
     public void Load(JsonValue json) => userVipPower = json.Update(userVipPower, onValueChange);
 

@@ -11,6 +11,7 @@ public sealed class User_ride() : IJsonRecord
 
     static Property? perminentProperty;
 
+    Base_ride? bRide;
     Property? property;
     User_skill? userSkill;
 
@@ -49,7 +50,7 @@ public sealed class User_ride() : IJsonRecord
     public int revival { get; set; }
 
     public Base_ride BaseRide =>
-        field ??= DataPort.ride.SelectFirstBase(rid) ?? throw new KeyNotFoundException($"There is no mount {rid}.");
+        bRide ??= DataPort.ride.SelectFirstBase(rid) ?? throw new KeyNotFoundException($"There is no mount {rid}.");
 
     public Property Property => property ??= AtLevel(Property.FromJson(BaseRide.property));
     public Property PropertyUp => field ??= Property.FromJson(DataPort.ride.SelectFirstBase(rid)?.propertyUp);
