@@ -22,6 +22,8 @@ public sealed class Port_Tower : IPort
     public User_tower? zUserTower { get; private set; }
 
     /// <inheritdoc cref="zUserTower"/>
+    readonly Dictionary<int, User_pet> queuezUserPet = [];
+
     public List<User_pet> zUserPet { get; } = [];
 
     /// <summary>Setting it to null has the rows read again.</summary>
@@ -49,7 +51,24 @@ public sealed class Port_Tower : IPort
 
     public void LoadzUserTower(JsonValue value) => zUserTower = value.Into(zUserTower);
 
-    public void LoadzUserPet(JsonValue value) => zUserPet.Merge(value, hero => hero.pid, "pid");
+    public void LoadzUserPet(JsonValue value)
+    {
+        foreach (var row in value.Rows)
+            AddUserzUserPet(row);
+    }
+
+    /// <summary>Updates the demonstration's hero of that pid, or adds it.</summary>
+    public void AddUserzUserPet(JsonValue row)
+    {
+        var pid = row.Int("pid");
+        if (queuezUserPet.TryGetValue(pid, out var hero))
+        {
+            hero.SetData(row);
+            return;
+        }
+
+        zUserPet.Add(queuezUserPet[pid] = new User_pet(row));
+    }
 
     public List<User_copyActTower> GetAll() => queue;
 
