@@ -13,6 +13,11 @@ public sealed class UIView : Behaviour, ICacheObj
     [Wired] CacheType m_cacheType;
     [Wired] int m_cacheTimeAll = 60;
 
+    // The four settings by the state that they are for.
+    IReadOnlyDictionary<ViewState, ViewStateSettings>? _stateTransform;
+    UICacheVo? _cacheVo;
+    int m_cacheTimeCurr;
+
     /// <summary>Raised with a view's name whenever one has left <see cref="ViewState.Show"/>.</summary>
     public static event Action<string>? HideEvent;
 
@@ -42,18 +47,19 @@ public sealed class UIView : Behaviour, ICacheObj
     /// <summary>The seconds spent in the present move along the curve.</summary>
     public float time { get; set; }
 
-    public int cacheTimeCurr { get; set; }
+    /// <summary>The seconds that the closed view has been kept in the cache.</summary>
+    public int cacheTimeCurr { get => m_cacheTimeCurr; set => m_cacheTimeCurr = value; }
 
     public IReadOnlyDictionary<ViewState, ViewStateSettings> stateTransform =>
-        field ??= Enum.GetValues<ViewState>().Zip([shown, hidden, toggledIn, toggledOut]).ToDictionary();
+        _stateTransform ??= Enum.GetValues<ViewState>().Zip([shown, hidden, toggledIn, toggledOut]).ToDictionary();
 
     public string Name => Object.Name;
     public SceneObject? gameobj => Object.Alive();
 
     public UICacheVo CacheVo
     {
-        get => field ??= new UICacheVo { name = Name, cacheType = m_cacheType, cacheTime = m_cacheTimeAll };
-        set => (field, m_cacheType, m_cacheTimeAll) = (value, value.cacheType, value.cacheTime);
+        get => _cacheVo ??= new UICacheVo { name = Name, cacheType = m_cacheType, cacheTime = m_cacheTimeAll };
+        set => (_cacheVo, m_cacheType, m_cacheTimeAll) = (value, value.cacheType, value.cacheTime);
     }
 
     internal Animator? Animator => Object.Get<Animator>();

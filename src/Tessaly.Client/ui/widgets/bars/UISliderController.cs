@@ -7,6 +7,9 @@ public sealed class UISliderController : Widget
     [Wired] bool isDownToUp = true;
 
     float initSliderWidth, initSliderHeight;
+
+    // The size last applied.
+    float curSliderWidth, curSliderHeight;
     bool isStretched;
     bool isFristStart = true;
 
@@ -52,6 +55,8 @@ public sealed class UISliderController : Widget
             Box.Width = initSliderWidth * fill;
         else
             Box.Height = initSliderHeight * fill;
+
+        (curSliderWidth, curSliderHeight) = (Box.Width, Box.Height);
 
         // A bar that is stretched over its parent has no length of its own, and moves its free anchor instead.
         if (isStretched && GrowsDown)
