@@ -51,6 +51,14 @@ public sealed partial class CameraManager
         targetLimit = null;
     }
 
+    /// <summary>
+    /// A unit's asking to be let past the view's borders. It changes nothing: the borders hold only units that were added
+    /// as targets, and the walls of the stage hold everyone.
+    /// </summary>
+    public void BorderIgnore(SceneObject trf, bool isIgnore)
+    {
+    }
+
     public bool IsLimitInCamera2(SceneObject trf) => listNeedShow.Contains(trf);
 
     public bool IsLimitInCamera(SceneObject trf) => isLimitBorder && IsLimitInCamera2(trf);

@@ -21,6 +21,9 @@ public partial class RoleBase
     public float lastHitRecoverTime { get; set; }
     public float ShieldBlood => shieldBlood;
 
+    /// <summary>A place for the last blow's skill, push and id; no blow fills it, and a reused unit keeps it.</summary>
+    public HurtData? hurtData { get; set; }
+
     /// <summary>Who holds the unit swallowed.</summary>
     public string ToAtkName { get; set; } = "";
 

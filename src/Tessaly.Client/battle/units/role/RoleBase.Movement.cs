@@ -7,6 +7,9 @@ public partial class RoleBase
     const float SteeredPace = 1.6f;
     const float ArrivalDistance = 0.1f;
 
+    /// <summary>Units walk through each other: only the ground and the walls stop them.</summary>
+    public const bool CAN_CROSS = true;
+
     /// <summary>"left" or "right"; the sign of the x scale follows it.</summary>
     public string Face { get; set; } = Role_Const.FACERIGHT;
 

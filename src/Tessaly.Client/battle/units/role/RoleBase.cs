@@ -60,7 +60,15 @@ public partial class RoleBase : BattleStageObject, IAIRole, IUIRole, IOnTriggerT
     public PassiveManagement? PassiveManger { get; set; }
     [Wired] public List<PassiveVo> PassiveList { get; set; } = [];
     public PassiveSeffBuff? psb { get; set; }
-    public CameraManager? cameraManager { get => _cameraManager; set => _cameraManager = value; }
+    public CameraManager? cameraManager
+    {
+        get => _cameraManager;
+        set
+        {
+            _cameraManager = value;
+            _cameraManager?.BorderIgnore(Object, true);
+        }
+    }
     public OriginalInfo originalInfo { get; } = new();
 
     /// <summary>A mount: it has no triggers.</summary>
