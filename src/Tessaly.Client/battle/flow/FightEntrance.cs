@@ -12,6 +12,9 @@ public sealed partial class FightEntrance : Behaviour
     public CameraManager cameraManager => field ??= Object.Require<CameraManager>();
     public FightEndManager endManager => field ??= Object.GetOrAdd<FightEndManager>();
 
+    /// <summary>The battle manager of the scene, once it is there.</summary>
+    public InGameManager? inGameManager => InGameManager.Current;
+
     /// <summary>Depths that the enemies take in turn, so that they do not hide each other.</summary>
     [Wired] public float[] enemyYArray { get; private set; } = [-2, -1, 0];
     public int enemyYindex { get; set; }
@@ -155,9 +158,9 @@ public sealed partial class FightEntrance : Behaviour
             PublicCdManager.Current?.Add(boss, enemies.FindAll(unit => !unit.IsBoss));
     }
 
-    static IEnumerable<Wait> GameStart()
+    IEnumerable<Wait> GameStart()
     {
-        yield return Wait.Until(() => InGameManager.Current is { m_StateManager.CurrentStateNo: >= InGameManager.State.START });
+        yield return Wait.Until(() => inGameManager is { m_StateManager.CurrentStateNo: >= InGameManager.State.START });
 
         FightTeachManager.OnTarget(FightTeachType.Start, null, false);
         SetBossPublicCd();
