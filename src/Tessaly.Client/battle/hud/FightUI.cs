@@ -30,6 +30,9 @@ public sealed partial class FightUI : BaseISingleton<FightUI>
     /// <summary>Where dropped coins fly to.</summary>
     [Wired] public SceneObject coinPos { get; private set; }
 
+    /// <summary>The texts of the layout that show coins.</summary>
+    [Wired] public List<Text> CoinTextArrray { get; private set; } = [];
+
     /// <summary>Raised with the key of the skill whose button was pressed.</summary>
     public Action<string>? onClickSkill { get; set; }
 
