@@ -14,9 +14,11 @@ public static class HudSpace
             widget.SetParent(container);
     }
 
-    public static void PlaceOver(SceneObject widget, Vector3 worldPoint)
+    /// <param name="camera">The camera that sees the point; the main one when none is given.</param>
+    public static void PlaceOver(SceneObject widget, Vector3 worldPoint, Camera? camera = null)
     {
-        if (Camera.Main is { } camera && widget.Parent?.Box.ScreenToPoint(camera.WorldToScreen(worldPoint).XY()) is { } point)
+        camera = camera.Alive() ?? Camera.Main;
+        if (camera is not null && widget.Parent?.Box.ScreenToPoint(camera.WorldToScreen(worldPoint).XY()) is { } point)
             widget.LocalPosition = point.WithZ();
     }
 }

@@ -34,6 +34,12 @@ public sealed class BloodTrack : Behaviour
     /// <summary>The height above the unit at which the bar first stands.</summary>
     public float h { get; set; }
 
+    /// <summary>That height as it was when the bar was first shown.</summary>
+    public float dataH { get; private set; }
+
+    /// <summary>The camera of the fight, through which the bar finds its unit on the screen.</summary>
+    public Camera? uiCamera { get; private set; }
+
     /// <summary>Stands just above the object, whatever the unit's height.</summary>
     [Wired] public bool FixHight { get; set; }
 
@@ -84,7 +90,11 @@ public sealed class BloodTrack : Behaviour
             Resize(FarScale);
     }
 
-    public void SetParent() => HudSpace.Adopt(Object);
+    public void SetParent()
+    {
+        uiCamera = Camera.Main;
+        HudSpace.Adopt(Object);
+    }
 
     public void SetHeightLift(float _Distance) => ApramHight += _Distance;
 
@@ -109,8 +119,10 @@ public sealed class BloodTrack : Behaviour
         ShowCareer();
         if (h == 0)
             h = DefaultHeight;
+
+        dataH = h;
         if (RoleObject.Alive() is { Position: var feet })
-            HudSpace.PlaceOver(Object, new(feet.X, feet.Y + h, 0));
+            HudSpace.PlaceOver(Object, new(feet.X, feet.Y + dataH, 0), uiCamera);
 
         hight = ApramHight = Object.Position.Y;
         SetlocalScale((int)(Camera.Main?.Size ?? 0));
@@ -119,7 +131,7 @@ public sealed class BloodTrack : Behaviour
     protected override void OnLateFrame()
     {
         if (_base.Alive() is { } unit && RoleObject.Alive() is { Position: var feet })
-            HudSpace.PlaceOver(Object, new(feet.X + offSetX, FixHight ? feet.Y + FixedHeight : unit.getHrutHight(), 0));
+            HudSpace.PlaceOver(Object, new(feet.X + offSetX, FixHight ? feet.Y + FixedHeight : unit.getHrutHight(), 0), uiCamera);
     }
 
     void ShowCareer()
