@@ -6,11 +6,12 @@ public sealed class Port_gem : IPort
     const int OwnUid = -1;
 
     readonly List<User_gem> listGem = [];
+    List<Base_gem>? listBaseGem;
 
     /// <summary>Raised for each row applied: with the stack when it was updated, with none when it came or went.</summary>
     public event Action<User_gem?>? onValueChanged;
 
-    public List<Base_gem> ListBaseGem { get => field ??= Db.All<Base_gem>(); set; }
+    public List<Base_gem> ListBaseGem { get => listBaseGem ??= Db.All<Base_gem>(); set => listBaseGem = value; }
 
     public Base_gem? FindBase(int gid) => ListBaseGem.Find(row => row.id == gid);
 

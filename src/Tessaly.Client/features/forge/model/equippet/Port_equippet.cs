@@ -12,6 +12,8 @@ public sealed class Port_equippet : IPort
     List<Base_equippet>? listBaseEquipPet;
     List<Base_equippet_upgrade>? listBaseEquippetUpgrade;
     List<Base_equippet_hole>? listBaseEquippetHole;
+    List<Base_equippet_refresh>? listBaseEquipPetRefresh;
+    List<Base_equippet_skill>? listBaseEquipPetSkill;
 
     public event Action? OnValueChange;
     public event Action<User_equippet>? OnUserEquipPetNew;
@@ -19,8 +21,8 @@ public sealed class Port_equippet : IPort
     public List<Base_equippet> ListBaseEquipPet => listBaseEquipPet ??= Db.All<Base_equippet>();
     public List<Base_equippet_upgrade> ListBaseEquipPetUpgrade => listBaseEquippetUpgrade ??= Db.All<Base_equippet_upgrade>();
     public List<Base_equippet_hole> ListBaseEquipPetHole => listBaseEquippetHole ??= Db.All<Base_equippet_hole>();
-    public List<Base_equippet_refresh> ListBaseEquipPetRefresh => field ??= Db.All<Base_equippet_refresh>();
-    public List<Base_equippet_skill> ListBaseEquipPetSkill => field ??= Db.All<Base_equippet_skill>();
+    public List<Base_equippet_refresh> ListBaseEquipPetRefresh => listBaseEquipPetRefresh ??= Db.All<Base_equippet_refresh>();
+    public List<Base_equippet_skill> ListBaseEquipPetSkill => listBaseEquipPetSkill ??= Db.All<Base_equippet_skill>();
 
     public Base_equippet? FindBase(int eid) => ListBaseEquipPet.Find(row => row.id == eid);
 
