@@ -12,6 +12,7 @@ public sealed class User_equip : IJsonRecord, IEquipStrengthenable
     Property? baseProperty, gemProperty, _refineProperty, property;
     float? rankCoe;
     int? _totalExp;
+    int _energy;
 
     public User_equip() { }
 
@@ -26,7 +27,7 @@ public sealed class User_equip : IJsonRecord, IEquipStrengthenable
     public int lv { get; set; }
 
     /// <summary>The progress within the refining rank.</summary>
-    public int energy { get; set => (field, _refineProperty) = (value, null); }
+    public int energy { get => _energy; set => (_energy, _refineProperty) = (value, null); }
 
     public int rank { get; set; }
 

@@ -13,6 +13,10 @@ public sealed partial class User_skill() : IJsonRecord
     int? cd;
     List<User_skill_buff>? uSkillBuffs;
 
+    // Kept even when the figures above are dropped.
+    Property? _skillUpgradeProperty;
+    User_skill_special? _uss;
+
     public User_skill(int lv, int pid, int skillid, int equip) : this()
     {
         (this.pid, this.skillid, this.equip) = (pid, skillid, equip);
@@ -42,7 +46,7 @@ public sealed partial class User_skill() : IJsonRecord
     public Property PercentProperty2 => percentProperty2 ??= AtLevel(BSkill.property2, Property.RateSuffix);
 
     /// <summary>The rates that count only in battle.</summary>
-    public Property SkillUpgradeProperty => field ??= BSkill.PropertyJson.Int("fightType") == 1 ? PercentProperty.Copy() : new();
+    public Property SkillUpgradeProperty => _skillUpgradeProperty ??= BSkill.PropertyJson.Int("fightType") == 1 ? PercentProperty.Copy() : new();
 
     /// <summary>The damage as a factor on an attribute.</summary>
     public float Atk => atk ??= BSkill.atk == 0 ? 0 : Formula.Formula_ATK(BSkill.atk, BSkill.atkUp, lv);
@@ -60,7 +64,7 @@ public sealed partial class User_skill() : IJsonRecord
         uSkillBuffs ??= [.. BSkill.listBuffs.Select(bid => new User_skill_buff(lv, bid))];
 
     public User_skill_special? Uss =>
-        field ??= BSkill.sproperty.Length > 0 ? new User_skill_special(BSkill.SProperty2Json, BSkill, lv) : null;
+        _uss ??= BSkill.sproperty.Length > 0 ? new User_skill_special(BSkill.SProperty2Json, BSkill, lv) : null;
 
     /// <summary>The highest level of a main role's skills (0) or of anybody else's.</summary>
     public static int LevelCap(int roleType) =>
