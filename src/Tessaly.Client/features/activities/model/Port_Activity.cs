@@ -12,6 +12,7 @@ public sealed class Port_Activity
     readonly List<User_activity> queue = [];
     readonly Dictionary<int, User_plan> userPlan = [];
     readonly Dictionary<int, User_activityShop> userActShop = [];
+    int _newActivDays = -1;
 
     Base_activity? baseAcitvity;
     List<Base_newranking_award>? listBaseNewrankingAward;
@@ -40,7 +41,7 @@ public sealed class Port_Activity
     public int bankTime { get; set; }
 
     /// <summary>The days for which a role counts as new; -1 until the server has said.</summary>
-    public int newActivDays { get; private set; } = -1;
+    public int newActivDays => _newActivDays;
 
     public bool inSignActivity { get; set; }
 
@@ -62,7 +63,7 @@ public sealed class Port_Activity
     public void LoadUserActivityAction(JsonValue value) =>
         userActivityAction = value.Rows.Aggregate(userActivityAction, (slots, row) => row.Into(slots));
 
-    public void setNewActivDays(int days) => newActivDays = days;
+    public void setNewActivDays(int days) => _newActivDays = days;
 
     public void LoadUserPlan(JsonValue value)
     {
