@@ -17,6 +17,10 @@ public sealed class ClientSocket
     Socket? socket;
     CancellationTokenSource? attempt;
 
+    // Where the last connect that got under way went.
+    string _host = "";
+    int _port;
+
     public event Action<byte[], int>? EvRecvData;
 
     public event Action<bool>? EvConnectState;
@@ -48,9 +52,9 @@ public sealed class ClientSocket
         }
     }
 
-    public string curIP { get; private set; } = "";
+    public string curIP => _host;
 
-    public int curPort { get; private set; }
+    public int curPort => _port;
 
     bool isConnected => socket is not null;
 
@@ -121,7 +125,7 @@ public sealed class ClientSocket
                 return;
 
             Close(socket, byClient: true);
-            (curIP, curPort) = (host, port);
+            (_host, _port) = (host, port);
             var mine = attempt = new CancellationTokenSource();
             var ticket = OutsideWork.Begin($"connect to {host}:{port}");
             _ = Task.Run(async () =>

@@ -31,6 +31,7 @@ public sealed class Base_init(JsonValue data)
     readonly int _activCode = data.Int("activCode", 1);
     readonly string _addthumb = data.Text("addthumb");
     readonly string _teamPosAdd = data.StrictText("teamPosAdd");
+    List<string>? _teamPosAddArr;
     readonly string _pumpcost = data.StrictText("pumpcost");
     readonly string _fb = data.StrictText("fb");
     readonly int _guildFight = data.Int("guildFight");
@@ -151,7 +152,7 @@ public sealed class Base_init(JsonValue data)
     public string normalpump_ten => _normalpump_ten;
     public string limitpump_ten => _limitpump_ten;
 
-    public List<string> TeamPosAddArr => field ??= [.. teamPosAdd.ToArray(',')];
+    public List<string> TeamPosAddArr => _teamPosAddArr ??= [.. teamPosAdd.ToArray(',')];
 
     public void HandlerKeyCode(string keyCode) => dicKeyCode = ReadKeyCodes(keyCode);
 
