@@ -4,7 +4,7 @@ namespace Tessaly.Client.Tests.Net;
 
 public sealed class RecoveryTests : SandboxTest
 {
-    const string Purchase = "Main.addAction";
+    const string Purchase = "Main.addAction", Restore = "Skill.Restroe";
     const float TimeOut = 12.1f;
 
     readonly FaultyProxy proxy;
@@ -142,6 +142,21 @@ public sealed class RecoveryTests : SandboxTest
         Assert.Equal(2, Logged.Skip(logged).Count(entry => entry.Message.StartsWith(">> Connect to")));
         Assert.Equal(expected, prompts);
         Assert.False(SocketController.loadingStatus());
+    }
+
+    [Fact]
+    public void A_request_of_the_clients_own_keeps_nobody_waiting_and_leaves_the_players_request_to_be_sent_again()
+    {
+        var restored = 0;
+        SocketController.api(Restore, [], _ => restored++);
+        Assert.False(SocketController.loadingStatus());
+        StepUntil(() => restored == 1);
+
+        Buy(proxy.Replies, FaultyProxy.Drop);
+        SocketController.api(Restore, [], _ => restored++);
+        StepUntil(() => restored == 2);
+        Assert.StartsWith(Purchase, SocketServer.getCurrentAPI());
+        Assert.True(SocketController.loadingStatus());
     }
 
     void Buy() => SocketController.api(Purchase, [], _ => callbacks++);

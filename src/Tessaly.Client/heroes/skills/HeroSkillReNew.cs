@@ -33,7 +33,7 @@ public sealed class HeroSkillReNew : Behaviour
 
         toJavaTime = Now;
 
-        // Only a request with a callback is answered, and the answer brings the points by itself.
+        // Only a request with a callback is answered. It runs in the background, without the waiting indicator.
         SocketController.api("Skill.Restroe", [], _ => { });
     }
 }

@@ -60,8 +60,12 @@ public static partial class SocketServer
         SDK.Instance.LogErr(UserVO.openid, line);
     }
 
-    /// <summary>What the client sends by itself. The player is not troubled when it fails.</summary>
-    static bool IsBackground(string api) => api is "Main.socket_hold_link" or "ItemBuy.actionAddAuto";
+    /// <summary>
+    /// What the client sends by itself, on a timer. It neither keeps the player waiting nor takes the place of the player's own
+    /// request, which a lost link sends again; and the player is not troubled when it fails.
+    /// </summary>
+    internal static bool IsBackground(string api) =>
+        api is "Main.socket_hold_link" or "ItemBuy.actionAddAuto" or "Skill.Restroe";
 
     static bool isHandled(string sig) => sigQ.Contains(sig);
 

@@ -51,7 +51,8 @@ public static class ServerCmd
         envelope[MsgPos.GO_API] = MsgCoder.encrypt(api, MsgCoder.sectionKey);
         envelope[MsgPos.GO_ARG] = MsgCoder.encrypt(args.ToJson(), MsgCoder.sectionKey);
         var awaited = args.Has(NoCallbackKey) ? null : new AwaitedReply(api, args.Text(SignatureKey));
-        if (awaited is not null)
+        // What the client asks by itself on a timer has no waiting indicator and no time-out: the timer asks again.
+        if (awaited is not null && !SocketServer.IsBackground(api))
             NetDispatcher.SendBegin(awaited.Signature);
 
         channel.outMessages.Enqueue(new(GetByteArray(envelope), awaited));
