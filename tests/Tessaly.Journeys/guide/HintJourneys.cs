@@ -1,3 +1,4 @@
+using Tessaly.Client.Heroes;
 using Tessaly.Client.Guide;
 
 namespace Tessaly.Journeys;
@@ -89,6 +90,24 @@ public sealed class HintJourneys
         var pointedAt = cell?.baseCopyData();
         Assert.Equal((1, 2, Base_copy.TYPE_ELITE), (pointedAt?.part, pointedAt?.pass, pointedAt?.type));
         game.ScrollTo("Panel_CopyList/VerticalTableView", "'Toadstool Ring'").Wait(1).Picture("hint-elite-stage");
+    }
+
+    [Journey]
+    public void The_divinity_guide_follows_the_hero_whose_card_is_tapped_to_the_button_that_raises_it()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Wait(1);
+        var guide = new WeakTip_StMisHeroGods();
+        WeakTip.setVOToStep(guide);
+        WeakTip.onClickBtnNext(null, WeakTip.InCity);
+
+        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click");
+        game.WaitFor("Card/FingCircle").Wait(1).Picture("hint-hero-card");
+        var card = game.Find("Card/FingCircle").Parent?.Get<HeroPetCard>();
+        Assert.NotNull(card?.UserPet);
+
+        game.TapAt(card.Object.Box.ScreenRect.Center).WaitFor("BtnGod/FingCircle");
+        Assert.Equal(card.UserPet.pid, guide.pid);
+        game.Tap("BaseListFrame/BtnGod").WaitFor("BtnUpLvAll/FingCircle").WaitForText("Divinity makes").Wait(1).Picture("hint-divinity");
     }
 
     sealed class Tour : WeakTip_Step

@@ -3,6 +3,8 @@ namespace Tessaly.Client.Guide;
 // What a step looks like.
 public sealed partial class WeakTip
 {
+    const float MessageMargin = 24;
+
     [Wired] SceneObject board;
     [Wired] SceneObject contFingerCircle;
     [Wired] SceneObject finger;
@@ -51,8 +53,15 @@ public sealed partial class WeakTip
         if (step is not null)
             (step.msg, step.msgPos) = (msg, msgPos);
 
-        (msgTxt.Value, msgCont.Box.At) = (msg, msgPos);
+        (msgTxt.Value, msgCont.Box.At) = (msg, OnScreen(msgPos));
         msgCont.SetActive(true);
+    }
+
+    /// <summary>Keeps the whole bubble a margin inside the screen, wherever the script would have it.</summary>
+    Vector2 OnScreen(Vector2 at)
+    {
+        var room = Math.Max(0, ((Screen.Width - msgCont.Box.Width) / 2) - MessageMargin);
+        return at with { X = Math.Clamp(at.X, -room, room) };
     }
 
     public void setVisible(bool isShow)

@@ -1,0 +1,119 @@
+namespace Tessaly.Client.Guide;
+
+/// <summary>
+/// A guide that leads into the roster and onto one hero's card. The card that it points at, or the one that the player taps
+/// instead, names the hero whose page the guide then waits for.
+/// </summary>
+public abstract class HeroCardGuide : WeakTip_Step
+{
+    const string Roster = "card/VerticalTableView";
+    const string FingerCopy = "FingCircle(Clone)";
+    const string Placeholder = "空";
+
+    /// <summary>Cards lower than this, in the main canvas, lie under the bottom bar and are passed over.</summary>
+    const float LowestCard = -380;
+
+    /// <summary>The roster closes before such a guide starts.</summary>
+    protected HeroCardGuide() => viewname = UIViewName.HEROPET;
+
+    /// <summary>The hero that the guide is about; 0 until one is chosen.</summary>
+    public int pid { get; protected set; }
+
+    public override List<WeakTip_Vo>? getData(int mainAgain) => ListStep[0];
+
+    protected static WeakTip_Vo HeroButton() => new()
+    {
+        name = "打开英雄界面",
+        findContTrans = "FloorBtns/BtnHero_Click",
+        nextTypes = ["HeroPetAwake"],
+        isOrderPass = true,
+    };
+
+    /// <summary>
+    /// The step on a card: the finder points at a hero that qualifies, and a tap on another card that qualifies is as good.
+    /// </summary>
+    protected WeakTip_Vo OnCard(Func<User_pet, bool> qualifies, bool inFormationFirst, bool finderChooses, string sound = "")
+    {
+        return new WeakTip_Vo
+        {
+            name = "点击柱男",
+            findContTrans = "h",
+            findContFunc = FindCard(qualifies, inFormationFirst, finderChooses),
+            nextTypes = ["HeroPetAwake"],
+            delayShow = 0.1f,
+            soundKey = sound,
+            nextFunc = tapped => TappedCard(tapped, qualifies),
+            destroyFunc = LetRosterScroll,
+        };
+    }
+
+    /// <summary>Waits for the hero's own page, of the hero that is chosen by then.</summary>
+    protected static WeakTip_Vo HeroPage(int until) => new()
+    {
+        name = Placeholder,
+        nextTypes = [$"HeroPet{until}"],
+        isFinger = false,
+        isCricle = false,
+    };
+
+    /// <summary>Whether any hero but the main role answers the test.</summary>
+    protected static bool AnyHero(Func<User_pet, bool> test) =>
+        DataPort.pet.GetAllUserPet().Exists(hero => !hero.IsRole() && test(hero));
+
+    /// <summary>The divinity values of a hero, as numbers.</summary>
+    protected static IEnumerable<int> Divinity(User_pet hero) =>
+        hero.god.Select(value => int.TryParse(value, out var number) ? number : 0);
+
+    protected void Choose(int hero)
+    {
+        pid = hero;
+        if (ListStep[0].Find(step => step.name == Placeholder) is { } page)
+            page.nextTypes = [$"HeroPet{hero}"];
+    }
+
+    /// <summary>Answers a tap by the card it came from; the tip's own finger is on the card that it chose.</summary>
+    protected static GuideVerdict HasFinger(object tapped) =>
+        tapped is SceneObject target && target.Find(FingerCopy) is not null ? GuideVerdict.Accept : GuideVerdict.End;
+
+    static void LetRosterScroll()
+    {
+        if (Scenes.Find(Roster)?.Get<TableView>() is { } list)
+            list.Enabled = true;
+    }
+
+    GuideVerdict TappedCard(object tapped, Func<User_pet, bool> qualifies)
+    {
+        if (tapped is not SceneObject target || target.Get<HeroPetCard>()?.UserPet is not { } hero || !qualifies(hero))
+            return GuideVerdict.End;
+
+        Choose(hero.pid);
+        return GuideVerdict.Accept;
+    }
+
+    Action<Action<SceneObject?>> FindCard(Func<User_pet, bool> qualifies, bool inFormationFirst, bool chooses) => found =>
+    {
+        if (Scenes.Find(Roster) is not { } roster || Scenes.Find($"{Roster}/Content") is not { } content
+            || UIController.instance is not { } root)
+            return;
+
+        var rows = content.Children.Where(row => row.IsActive).OrderByDescending(row => row.LocalPosition.Y).ToList();
+        Func<User_pet, bool>[] passes = inFormationFirst ? [hero => hero.position > 0, _ => true] : [_ => true];
+        foreach (var pass in passes)
+        {
+            var card = rows
+                .Where(row => row.TransformToCanvasLocalPosition(root.canvasMain).Y >= LowestCard)
+                .SelectMany(row => row.Children.Where(cell => cell.IsActive).Select(cell => cell.Get<HeroPetCard>()))
+                .FirstOrDefault(card => card?.UserPet is { } hero && pass(hero) && qualifies(hero));
+            if (card?.UserPet is not { } chosen)
+                continue;
+
+            // The list stands still, so that the finger stays on the card.
+            if (roster.Get<TableView>() is { } list)
+                list.Enabled = false;
+            if (chooses)
+                Choose(chosen.pid);
+            found(card.Object);
+            return;
+        }
+    };
+}

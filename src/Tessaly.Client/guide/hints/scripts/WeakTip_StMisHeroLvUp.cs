@@ -1,0 +1,54 @@
+namespace Tessaly.Client.Guide;
+
+/// <summary>
+/// Leads to a hero below level 7 and feeds it experience potions until it gets there, while no hero but the main role has.
+/// </summary>
+public sealed class WeakTip_StMisHeroLvUp : HeroCardGuide
+{
+    const string BottleSlot = "HeroUpExpBottle";
+
+    /// <summary>The level that the guide raises a hero to.</summary>
+    public int heroLv { get; } = 7;
+
+    public override bool isCanStep(Base_openFunc _data) => !AnyHero(hero => hero.lv >= heroLv);
+
+    protected override void addData() => ListStep.Add(
+    [
+        HeroButton(),
+        OnCard(CanRise, inFormationFirst: true, finderChooses: true),
+        HeroPage(until: 1005),
+        new WeakTip_Vo { name = "吃经验升级按钮", findContTrans = "UpContent/BtnUpLv", nextTypes = ["HeroPetUpLv"] },
+        new WeakTip_Vo
+        {
+            name = "经验药水按钮",
+            findContTrans = $"ItemContainer/{BottleSlot}",
+            nextTypes = ["WeakNextBtn"],
+            delayShow = 0.5f,
+            soundKey = "30005_05",
+            msg = Language.Get(49039, heroLv),
+            msgPos = new(0, -259),
+            nextFunc = OnPotion,
+            updataFunc = _ => EndWhenRisen(),
+        },
+    ]);
+
+    bool CanRise(User_pet hero) => hero.lv > 0 && hero.lv < heroLv && hero.lv < DataPort.user.data.lv;
+
+    bool HasRisen => HeroUpExpController.Instance is { Object.IsActive: true } view && view.GetCurLv() >= heroLv;
+
+    /// <summary>A potion of the smallest kind that has brought the hero to the level ends the guide; others keep it.</summary>
+    GuideVerdict OnPotion(object tapped)
+    {
+        if (tapped is not SceneObject { Parent.Name: BottleSlot } bottle)
+            return GuideVerdict.End;
+
+        var isSmallest = bottle.Get<CommonCell>()?.Data?.baseId == BaseIDSet.ITEM_EXP_BOTTLE[0];
+        return isSmallest && HasRisen ? GuideVerdict.Accept : GuideVerdict.Ignore;
+    }
+
+    void EndWhenRisen()
+    {
+        if (HasRisen)
+            WeakTip.onClickBtnNext(null, "f");
+    }
+}
