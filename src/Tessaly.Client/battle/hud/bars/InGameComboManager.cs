@@ -31,7 +31,11 @@ public sealed class InGameComboManager : BaseISingleton<InGameComboManager>
         return comboTimes;
     }
 
-    protected override void Init() => EndCombo();
+    protected override void Init()
+    {
+        (lastTime, text.Value) = (Time.Now, "0");
+        EndCombo();
+    }
 
     protected override void OnFrame()
     {

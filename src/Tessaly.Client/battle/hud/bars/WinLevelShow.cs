@@ -30,13 +30,20 @@ public sealed class WinLevelShow : Behaviour
 
         Object.SetParent(Scenes.FindByTag(FightUI.Tag));
         Object.LocalScale = Vector3.One;
-        CallLater(StartDelay, ActExp);
+        Run(LevelProgress());
     }
 
     protected override void OnLateFrame()
     {
         if (br.Alive() is { } role)
             HudSpace.PlaceOver(Object, new(role.Object.Position.X, role.getHrutHight(), 0));
+    }
+
+    /// <summary>Gives the result a moment before the bar starts to fill.</summary>
+    IEnumerable<Wait> LevelProgress()
+    {
+        yield return Wait.Seconds(StartDelay);
+        ActExp();
     }
 
     void it_update(float exp) => lp.FillAmount = exp / totExp;
