@@ -110,6 +110,12 @@ public sealed class HudJourneys
         Assert.Equal(("Aldric", "Seraphine"), (game.TextOf("Mine/Name"), game.TextOf("Enemy/Name")));
         Assert.True(game.Sees("btnAuto/Lock") && game.Sees("btnOption/Lock") && game.Sees("btnSkill1/Lock"));
         Assert.Equal([180, 100, 20], game.Find("Banners").Children.TakeLast(3).Select(banner => banner.Box.Y));
+
+        // Counter banners have no room for groups: the start still waits for the groups, but none of them shows.
+        var shown = game.Find("Banners").Children.Count;
+        GameInfo.resraint?.SetRestraint2();
+        Assert.Equal(4, GameInfo.resraint?.GetDelayTime());
+        Assert.Equal(shown, game.Wait(2.6f).Find("Banners").Children.Count);
     }
 
     [Journey]
