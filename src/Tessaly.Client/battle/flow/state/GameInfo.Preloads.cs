@@ -38,9 +38,11 @@ public static partial class GameInfo
     }
 
     /// <summary>Registers the effects of a skill's buffs, and the units that they summon.</summary>
+    /// <remarks>A buff that the tables do not know ends the list: what follows it is not registered.</remarks>
     public static void CheckCallBuff(User_skill skill)
     {
-        foreach (var buff in skill.UserSkillBuffs.Select(buff => buff.BaseSkillBuff))
+        var known = skill.UserSkillBuffs.TakeWhile(buff => Db.Get<Base_skill_buff>(buff.bid) is not null);
+        foreach (var buff in known.Select(buff => buff.BaseSkillBuff))
         {
             if (buff.type == SummoningBuff)
             {
