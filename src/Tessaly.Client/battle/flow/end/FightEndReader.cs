@@ -59,7 +59,7 @@ public sealed class FightEndReader
         var (points, rank) = GameInfo.fightSType.isBossGuild
             ? (DataPort.guild.userGuildBoss?.count, reply.Int("rank"))
             : (world?.total, world?.rankNum ?? 0);
-        var isPutOut = reply.Get("kickout") is { IsBool: true } flag && flag.AsBool();
+        var isPutOut = bool.TryParse(reply.Text("kickout"), out var kickout) && kickout;
         return new() { curPoint = points ?? "0", curRank = rank, kickout = isPutOut };
     }
 
