@@ -17,7 +17,8 @@ internal sealed record LaunchOptions(string DataFolder, string? SettingsFile, bo
         };
         var settings = new Option<string?>("--settings")
         {
-            Description = "A file that names other servers, keys, meta-data or another edition profile.",
+            Description = "A file of \"[section]\" and \"key = value\" lines that names other servers, keys, meta-data or "
+                + "another edition profile: \"[edition]\", then \"profile = Second\".",
             HelpName = "FILE",
         };
         var veteran = new Option<bool>("--veteran") { Description = "Play a veteran, who has everything open." };
