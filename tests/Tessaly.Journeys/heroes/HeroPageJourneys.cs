@@ -107,6 +107,23 @@ public sealed class HeroPageJourneys
     }
 
     [Journey]
+    public void The_roles_page_stays_when_its_button_leads_where_the_player_cannot_go()
+    {
+        using var game = InTown();
+        game.Change(player => player.User.Lv = 10).Wait(1).Tap("BtnRole_Click").WaitForView("HeroUpgradeMainRole");
+        game.Tap("btnDress").WaitForText("Opens at level 11");
+        Assert.True(game.Sees("HeroUpgradeMainRole/btnDress"));
+
+        // At the veteran's own level the wardrobe is open, but its screen is not built.
+        game.Back().WaitUntilGone("HeroUpgradeMainRole").Change(player => player.User.Lv = 60).Wait(1);
+        game.Tap("BtnRole_Click").WaitForView("HeroUpgradeMainRole").Tap("btnDress").Wait(1);
+        Assert.True(game.Sees("HeroUpgradeMainRole/btnDress"));
+
+        game.Tap("btnBag").WaitForView("Bag");
+        Assert.False(game.Sees("HeroUpgradeMainRole/btnDress"));
+    }
+
+    [Journey]
     public void The_older_windows_still_work()
     {
         using var game = InTown();

@@ -101,7 +101,8 @@ public sealed partial class MainController
 
     static bool IsLoaded(string name) => UIViewManager.FindPanel(name) is not null;
 
-    static bool Admits(string name, object? data)
+    /// <summary>Whether <see cref="OpenUI"/> would open the view now. A closed function says so.</summary>
+    internal static bool Admits(string name, object? data = null)
     {
         if (OpenFunc.IsOpen(name, data))
             return IsLoaded(GetOpenUIViewName(name)) || IsBuilt(BUNDLE_DIR, GetOpenUIViewName(name));

@@ -123,6 +123,10 @@ public sealed class HeroPropertyController_MainRole : UIDataController<User_pet>
 
     void LeaveFor(string view)
     {
+        // Where the way on is shut, or leads to nothing yet, the page stays rather than merely closing.
+        if (!MainController.Admits(view))
+            return;
+
         OnBeforeHide();
         MainController.CloseUI(UIViewName.HERO_UPGRADE_MAIN_ROLE);
         MainController.OpenUI(view);
