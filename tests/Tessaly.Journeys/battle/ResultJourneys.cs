@@ -23,6 +23,22 @@ public sealed class ResultJourneys
     }
 
     [Journey]
+    public void Until_the_second_chapter_is_cleared_a_won_early_stage_leads_back_to_town()
+    {
+        using var game = Game.OnStage(PlayerStart.Newcomer).Change(player => player.User.TeachID = 100);
+        game.EnterStage(1011).Defeat(() => GameInfo.OpponentStageObjects);
+        game.WaitForText("Next stage", 40).Wait(3);
+
+        // The newcomer levels up on the way.
+        game.Tap("btnOk").TapText("Next stage").Step();
+        Assert.True(game.SeesText(Language.Get(44043)));
+        Assert.True(GameInfo.isLoadFight);
+        Assert.DoesNotContain("Copy.goFight", game.Server.CarriedOut.SkipWhile(command => command != "Copy.endFight"));
+
+        game.TapText("To town").WaitFor(() => !GameInfo.isLoadFight);
+    }
+
+    [Journey]
     public void A_lost_stage_is_fought_again_unless_the_server_refuses()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
