@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tessaly.Desktop;
 
 /// <summary>Draws into a window through OpenGL.</summary>
@@ -6,12 +8,23 @@ internal sealed unsafe class GlSurface : IWindowSurface
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
     const long TextureBudget = 512L << 20;
+    const uint RendererName = 0x1F01;
+
+    /// <summary>What Mesa calls the drivers that rasterize on the processor.</summary>
+    static readonly string[] SoftwareRasterizers = ["llvmpipe", "softpipe", "swrast"];
 
     SDL_GLContextState* glContext;
     GRGlInterface? functions;
     GRContext? context;
     GRBackendRenderTarget? target;
     SKSurface? surface;
+    delegate* unmanaged<void> glFlush;
+
+    /// <summary>Whether frames are rasterized by the processor, in threads of the driver's own.</summary>
+    bool isSoftware;
+
+    /// <summary>Whether a frame has been handed over that is not shown yet.</summary>
+    bool isFrameWaiting;
 
     GlSurface()
     {
@@ -50,8 +63,21 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public void Present()
     {
+        if (!isSoftware)
+        {
+            context?.Flush();
+            SDL_GL_SwapWindow(Window);
+            return;
+        }
+
+        // A software driver sets its threads on a frame as soon as it is flushed, but the swap waits until they have filled
+        // every pixel. The canvas holds back what is drawn until it is flushed, so the frame before is shown only now, once
+        // the game has played and drawn this one, and the threads fill this one while the game works out the next.
+        if (isFrameWaiting)
+            SDL_GL_SwapWindow(Window);
         context?.Flush();
-        SDL_GL_SwapWindow(Window);
+        glFlush();
+        isFrameWaiting = true;
     }
 
     public void Dispose()
@@ -82,6 +108,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
             return false;
 
         context.SetResourceCacheLimit(TextureBudget);
+        var glGetString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = Marshal.PtrToStringUTF8((nint)glGetString(RendererName)) ?? "";
+        isSoftware = SoftwareRasterizers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         SDL_GL_SetSwapInterval(plan.WaitsForDisplay ? 1 : 0);
         return Begin(out _) is not null;
     }

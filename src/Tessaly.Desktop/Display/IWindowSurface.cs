@@ -11,5 +11,6 @@ internal unsafe interface IWindowSurface : IDisposable
     /// <summary>A surface of the same kind that is not shown.</summary>
     SKSurface NewOffscreen(SKSizeI size);
 
+    /// <summary>Shows the frame that has been drawn, or hands it over to be shown when the next one is.</summary>
     void Present();
 }
