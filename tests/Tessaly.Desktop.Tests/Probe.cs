@@ -24,6 +24,12 @@ public static class Probe
     public static void Main(string[] arguments)
     {
         Log.Written += entry => Console.Error.WriteLine(entry);
+        if (arguments is ["pictures"])
+        {
+            PictureProbe.Run();
+            return;
+        }
+
         using var window = new GameWindow(new WindowPlan(nameof(Probe)) { InSoftware = arguments[0] == "software" });
         new GameLoop(window).Run(() =>
         {

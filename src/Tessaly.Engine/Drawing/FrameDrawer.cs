@@ -10,6 +10,9 @@ public static class FrameDrawer
     static readonly List<Renderer> Roots = [];
     static readonly List<Renderer> Queue = [];
 
+    /// <summary>How often the graphics memory of pictures that are gone is let go.</summary>
+    const int FramesBetweenSweeps = 60;
+
     /// <summary>Draws the logical screen onto <paramref name="target"/>, which the caller has cleared to black.</summary>
     /// <param name="only">Draws nothing but what this camera sees.</param>
     public static void Draw(SKCanvas canvas, SKRect target, Camera? only = null)
@@ -28,6 +31,8 @@ public static class FrameDrawer
         }
 
         TextImages.EndFrame();
+        if (canvas.Context is GRContext graphics && TextImages.Frame % FramesBetweenSweeps == 0)
+            Picture.LetGoOfUnused(graphics);
     }
 
     internal static void Reset()

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Tessaly.Engine.Drawing;
 
-/// <summary>A grid of pixels, decoded when first needed.</summary>
+/// <summary>
+/// A grid of pixels, decoded when first needed. One that comes from a file keeps only the copy in graphics memory once it is
+/// drawn there, and decodes its file again if its pixels are wanted after all.
+/// </summary>
 public sealed class Picture
 {
     const int SmallestLevel = 4;
@@ -12,12 +15,14 @@ public sealed class Picture
     const float LevelSlack = 0.95f;
 
     readonly Func<SKImage> load;
+    readonly bool canDecodeAgain;
     readonly SKImage?[] levels = new SKImage?[SmallestLevel + 1];
     SKShader? clamped;
     SKShader? repeated;
+    Uploads? uploads;
 
     /// <param name="read">Gives the bytes of a PNG, JPEG or WebP file.</param>
-    public Picture(Func<byte[]> read) => load = () => Decode(read());
+    public Picture(Func<byte[]> read) => (load, canDecodeAgain) = (() => Decode(read()), true);
 
     internal Picture(SKImage image) => load = () => image;
 
@@ -49,20 +54,28 @@ public sealed class Picture
     /// The coarsest halving of the picture that still looks sharp at this size. Choosing it once a draw
     /// costs far less than letting a software rasterizer choose it for every pixel.
     /// </summary>
-    internal SKImage LevelFor(Vector2 pixelsOnScreen, out Vector2 size)
+    /// <param name="graphics">The graphics memory of the canvas that it is drawn on, if it has one.</param>
+    internal SKImage LevelFor(Vector2 pixelsOnScreen, out Vector2 size, GRContext? graphics)
     {
         var level = 0;
         size = new Vector2(Width, Height);
         var wanted = pixelsOnScreen * LevelSlack * 2;
         for (; level < SmallestLevel && size.X >= wanted.X && size.Y >= wanted.Y; level++)
             size = new Vector2(HalfOf((int)size.X), HalfOf((int)size.Y));
-        return Level(level);
+        return graphics is not null && canDecodeAgain ? Uploaded(level, graphics) : Level(level);
     }
 
     internal SKImage Level(int level) => levels[level] ??= level == 0 ? load() : Halve(Level(level - 1));
 
-    internal SKShader Shader(bool repeat) =>
-        repeat ? repeated ??= NewShader(SKShaderTileMode.Repeat) : clamped ??= NewShader(SKShaderTileMode.Clamp);
+    internal SKShader Shader(bool repeat, GRContext? graphics)
+    {
+        var mode = repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+        if (graphics is null || !canDecodeAgain)
+            return repeat ? repeated ??= NewShader(Level(0), mode) : clamped ??= NewShader(Level(0), mode);
+
+        var (uploaded, held) = (Uploaded(0, graphics), UploadsIn(graphics));
+        return repeat ? held.Repeated ??= NewShader(uploaded, mode) : held.Clamped ??= NewShader(uploaded, mode);
+    }
 
     internal static SKImage Paint(int width, int height, Action<SKCanvas> paint)
     {
@@ -71,7 +84,61 @@ public sealed class Picture
         return surface.Snapshot();
     }
 
-    SKShader NewShader(SKShaderTileMode mode) => Level(0).ToShader(mode, mode, Painter.Smooth);
+    static SKShader NewShader(SKImage image, SKShaderTileMode mode) => image.ToShader(mode, mode, Painter.Smooth);
+
+    /// <summary>A level in graphics memory. Its decoded pixels are let go, as the file can give them again.</summary>
+    SKImage Uploaded(int level, GRContext graphics)
+    {
+        var held = UploadsIn(graphics);
+        if (held.Levels[level] is { } ready)
+            return ready;
+
+        var pixels = levels[level] ?? (level == 0 ? Level(0) : null);
+        var uploaded = pixels is null
+            ? HalveIn(graphics, Uploaded(level - 1, graphics)) ?? Level(level)
+            : pixels.ToTextureImage(graphics) ?? pixels;
+        if (pixels is not null && uploaded != pixels)
+        {
+            // Shaders made from the decoded pixels hold on to them.
+            if (level == 0)
+                (clamped, repeated) = (Forget(clamped), Forget(repeated));
+            levels[level] = null;
+            pixels.Dispose();
+        }
+
+        return held.Levels[level] = uploaded;
+    }
+
+    /// <summary>Lets go of the graphics memory of pictures that are gone. Only the thread that draws may call it.</summary>
+    internal static void LetGoOfUnused(GRContext graphics) => Uploads.Sweep(graphics);
+
+    Uploads UploadsIn(GRContext graphics)
+    {
+        if (uploads?.Graphics == graphics)
+            return uploads;
+
+        uploads = new Uploads(this, graphics);
+        Uploads.Held.Add(uploads);
+        return uploads;
+    }
+
+    static SKShader? Forget(SKShader? shader)
+    {
+        shader?.Dispose();
+        return null;
+    }
+
+    static SKImage? HalveIn(GRContext graphics, SKImage image)
+    {
+        var info = new SKImageInfo(HalfOf(image.Width), HalfOf(image.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(graphics, budgeted: true, info);
+        if (surface is null)
+            return null;
+
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.DrawImage(image, new SKRect(0, 0, info.Width, info.Height), Painter.Smooth);
+        return surface.Snapshot();
+    }
 
     static SKImage Decode(byte[] file)
     {
@@ -89,5 +156,44 @@ public sealed class Picture
     {
         var (width, height) = (HalfOf(image.Width), HalfOf(image.Height));
         return Paint(width, height, canvas => canvas.DrawImage(image, new SKRect(0, 0, width, height), Painter.Smooth));
+    }
+
+    /// <summary>
+    /// The levels of a picture in one graphics memory. They are let go on the thread that draws, once their picture is gone or
+    /// another memory is drawn into, since the collector's thread must not touch graphics memory.
+    /// </summary>
+    sealed class Uploads(Picture owner, GRContext graphics)
+    {
+        public static readonly List<Uploads> Held = [];
+
+        readonly WeakReference<Picture> owner = new(owner);
+
+        public GRContext Graphics => graphics;
+        public SKImage?[] Levels { get; } = new SKImage?[SmallestLevel + 1];
+        public SKShader? Clamped { get; set; }
+        public SKShader? Repeated { get; set; }
+
+        /// <summary>Lets go of what no picture will draw again in the memory that is drawn into now.</summary>
+        public static void Sweep(GRContext current)
+        {
+            for (var i = Held.Count - 1; i >= 0; i--)
+            {
+                var held = Held[i];
+                if (held.Graphics == current && held.owner.TryGetTarget(out var picture) && picture.uploads == held)
+                    continue;
+
+                held.Release();
+                Held[i] = Held[^1];
+                Held.RemoveAt(Held.Count - 1);
+            }
+        }
+
+        void Release()
+        {
+            Clamped?.Dispose();
+            Repeated?.Dispose();
+            foreach (var level in Levels)
+                level?.Dispose();
+        }
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class Painter
             return;
 
         var paint = brush.For(ink, Alpha);
-        paint.Shader = picture?.Shader(repeat: textureOffset != default);
+        paint.Shader = picture?.Shader(repeat: textureOffset != default, graphics);
         canvas.ResetMatrix();
         canvas.DrawVertices(
             SKVertexMode.Triangles, buffers.Points, buffers.Texels, buffers.Colors, SKBlendMode.Modulate, buffers.Indices, paint);

@@ -104,7 +104,7 @@ public sealed partial class Painter
     SKImage LevelOf(Sprite sprite, in SKRect area, Vector2 extent, out Vector2 size)
     {
         var pixels = Magnification(area) * Vector2.Abs(extent);
-        return sprite.Picture.LevelFor(pixels, out size);
+        return sprite.Picture.LevelFor(pixels, out size, graphics);
     }
 
     /// <summary>The pixels between two borders; there is always at least one to stretch.</summary>

@@ -17,6 +17,9 @@ public sealed partial class Painter
     readonly SKRoundRect corners = new();
     readonly Stack<SKRect> outerClips = new();
     SKCanvas canvas = new SKNoDrawCanvas(0, 0);
+
+    /// <summary>The graphics memory behind the canvas; none for one in main memory.</summary>
+    GRContext? graphics;
     Camera? camera;
     Matrix4x4 screenToPixels;
     Matrix4x4 worldToPixels;
@@ -85,7 +88,7 @@ public sealed partial class Painter
 
     internal void BeginFrame(SKCanvas target, SKRect area)
     {
-        canvas = target;
+        (canvas, graphics) = (target, target.Context as GRContext);
         screenToPixels = Matrix4x4.CreateScale(area.Width / Screen.Width, -area.Height / Screen.Height, 1)
             * Matrix4x4.CreateTranslation(area.Left, area.Bottom, 0);
     }

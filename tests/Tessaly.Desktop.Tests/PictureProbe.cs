@@ -1,0 +1,68 @@
+using SkiaSharp;
+using Tessaly.Engine.Drawing;
+using Tessaly.Engine.Platform;
+using Tessaly.Engine.Templates;
+using Tessaly.Engine.Widgets;
+
+namespace Tessaly.Desktop.Tests;
+
+/// <summary>
+/// Shows a picture from a file over the screen and, much smaller, in a corner; then prints how often its file was read before
+/// and after its pixels were asked for.
+/// </summary>
+public static class PictureProbe
+{
+    public const int Side = 64;
+    public static readonly Color Left = Color.Red;
+    public static readonly Color Right = Color.Blue;
+
+    const float SecondsShown = 1;
+
+    const string Stage = """
+        <Canvas>
+          <Image name="Large" anchor="fill"/>
+          <Image name="Small" anchor="bottomLeft" pivot="0,0" size="20,20"/>
+        </Canvas>
+        """;
+
+    public static void Run()
+    {
+        var (file, reads) = (HalvesFile(), 0);
+        var sprite = new Sprite("Halves", () =>
+        {
+            reads++;
+            return file;
+        }, new Vector2(Side));
+
+        using var window = new GameWindow(new WindowPlan(nameof(Probe)));
+        new GameLoop(window).Run(() =>
+        {
+            var stage = TemplateBuilder.Parse(Stage).Copy();
+            foreach (var image in stage.GetAllInChildren<Image>())
+                image.Sprite = sprite;
+
+            stage.Require<Canvas>().CallLater(SecondsShown, () =>
+            {
+                var readsWhileShown = reads;
+                var pixel = sprite.Picture[Side / 4, Side / 2];
+                Console.Write($"{readsWhileShown} {reads} {pixel == Left}");
+            });
+            stage.Require<Canvas>().CallLater(SecondsShown * 3, App.Quit);
+        });
+    }
+
+    static byte[] HalvesFile()
+    {
+        using var bitmap = new SKBitmap(Side, Side);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            using var paint = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(0, 0, Side / 2, Side, paint);
+            paint.Color = SKColors.Blue;
+            canvas.DrawRect(Side / 2, 0, Side / 2, Side, paint);
+        }
+
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+}

@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Tessaly.Desktop.Tests;
+
+public class PictureTests
+{
+    /// <summary>Where the probe's picture lies on the screen, once its window is 800 x 640: half size, between bars.</summary>
+    static readonly (int X, int Y) LargeLeft = (300, 300), LargeRight = (500, 300), SmallLeft = (222, 635), SmallRight = (228, 635);
+
+    [LinuxFact]
+    public async Task APictureInGraphicsMemoryLooksTheSameAtEverySizeAndDecodesAgainWhenItsPixelsAreWanted()
+    {
+        using var screen = await VirtualScreen.Start();
+        using var probe = screen.Run("dotnet", typeof(Probe).Assembly.Location, "pictures");
+        var window = await screen.WindowNamed(nameof(Probe));
+        await screen.Do($"windowmove {window} 0 0 windowsize {window} 800 640");
+
+        // The small copy is a quarter of the picture's size or less, so it is made from the large one in graphics memory.
+        await screen.WaitUntilItShows("both halves, large and small", picture =>
+            IsRed(picture, LargeLeft) && IsBlue(picture, LargeRight) && IsRed(picture, SmallLeft) && IsBlue(picture, SmallRight));
+
+        // The file is read once while it is shown, and once more for the pixel.
+        var (exitCode, output, errors) = await probe.End();
+        Assert.True(exitCode == 0, errors);
+        Assert.Equal("1 2 True", output);
+    }
+
+    static bool IsRed(SKBitmap picture, (int X, int Y) at) => picture.GetPixel(at.X, at.Y) is { Red: > 200, Blue: < 60 };
+
+    static bool IsBlue(SKBitmap picture, (int X, int Y) at) => picture.GetPixel(at.X, at.Y) is { Blue: > 200, Red: < 60 };
+}
