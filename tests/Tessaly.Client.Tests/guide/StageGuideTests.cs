@@ -33,4 +33,21 @@ public sealed class StageGuideTests : ClientTest
 
         Assert.Equal(starts, new WeakTip_StMisElite().isCanStep(new Base_openFunc()));
     }
+
+    [Theory]
+    [InlineData(2, 2, true)]
+    [InlineData(1, 2, false)]
+    [InlineData(null, 2, false)]
+    [InlineData(2, null, false)]
+    public void An_activity_guide_starts_while_none_of_the_days_challenges_is_spent(int? left, int? full, bool starts)
+    {
+        TestTables.Open(full is { } most ? [new Base_copyActNum { id = 1, chapter = "3", num = most }] : []);
+        if (left is { } count)
+        {
+            DataPort.copyAct.LoadNum(
+                new() { ["id"] = 1, ["uid"] = 1, ["chapter"] = Base_copyActNum.TYPE_GOBLIN, ["num"] = count });
+        }
+
+        Assert.Equal(starts, new WeakTip_StepCopyActivGold().isCanStep(new Base_openFunc()));
+    }
 }

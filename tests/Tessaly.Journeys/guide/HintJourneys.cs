@@ -107,7 +107,22 @@ public sealed class HintJourneys
 
         game.TapAt(card.Object.Box.ScreenRect.Center).WaitFor("BtnGod/FingCircle");
         Assert.Equal(card.UserPet.pid, guide.pid);
-        game.Tap("BaseListFrame/BtnGod").WaitFor("BtnUpLvAll/FingCircle").WaitForText("Divinity makes").Wait(1).Picture("hint-divinity");
+        game.Tap("BaseListFrame/BtnGod").WaitFor("BtnUpLvAll/FingCircle").WaitForText("Divinity makes");
+        game.Wait(1).Picture("hint-divinity");
+    }
+
+    [Journey]
+    public void The_magic_forest_guide_leads_through_the_trials_to_the_fight_of_its_first_open_stage()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Wait(1);
+        WeakTip.setVOToStep(new WeakTip_StepCopyActivMagic());
+        WeakTip.onClickBtnNext(null, WeakTip.InCity);
+
+        game.WaitFor("ActCopy_Click/FingCircle").Tap("ActCopy_Click");
+        game.WaitFor("Cell_Magic/FingCircle").WaitForText("magic forest grows").Wait(1).Picture("hint-trial-banner");
+        game.Tap("Cell_Magic").WaitFor("CellRes/FingCircle").Wait(1);
+        game.TapAt(game.Find("CellRes/FingCircle").Parent!.Box.ScreenRect.Center);
+        game.WaitFor("btnGoFight_Goto/FingCircle").Wait(1).Picture("hint-trial-fight");
     }
 
     sealed class Tour : WeakTip_Step

@@ -83,8 +83,11 @@ public sealed partial class WeakTip
         step?.updataFunc?.Invoke(this);
         if (step is not { HasTarget: true })
             removeCloneFinger();
-        else if (cloneFinger is { } placed)
+        else if (cloneFinger is { Parent: { } target } placed)
+        {
             placed.MoveToLastSibling();
+            KeepMessageOff(target);
+        }
         else if (step.findContFunc is { } find)
             find(PlaceFinger);
         else
@@ -141,5 +144,17 @@ public sealed partial class WeakTip
         copy.Children.SetAllActive(true);
         if (step.isOrderPass)
             SetDrawn(false);
+    }
+
+    /// <summary>Moves the bubble just below the target, or above it where there is no room, when it would cover it.</summary>
+    void KeepMessageOff(SceneObject target)
+    {
+        var (spot, bubble) = (target.Box.ScreenRect, msgCont.Box.ScreenRect);
+        if (!msgCont.IsActive || spot.IsEmpty || !bubble.Overlaps(spot))
+            return;
+
+        var below = spot.Bottom - MessageMargin - (bubble.Height / 2);
+        var centre = below - (bubble.Height / 2) >= MessageMargin ? below : spot.Top + MessageMargin + (bubble.Height / 2);
+        msgCont.Box.At += new Vector2(0, centre - bubble.Center.Y);
     }
 }

@@ -9,9 +9,6 @@ public abstract class EliteStageGuide(int chapter, int stage, int stageText) : W
     const string Voice = "30011_02", ChapterVoice = "30011_03";
     const int EliteText = 49034;
 
-    /// <summary>Over the tabs, above the stages, so that the message never covers the one it points at.</summary>
-    static readonly Vector2 StageMessageAt = new(0, 390);
-
     // Field initializers run before the base constructor, which builds the steps.
     readonly int chapter = chapter;
     readonly int stage = stage;
@@ -41,7 +38,7 @@ public abstract class EliteStageGuide(int chapter, int stage, int stageText) : W
         new WeakTip_Vo
         {
             name = "选关列表", findContTrans = "f", findContFunc = StageGuides.StageCell(chapter, stage), nextTypes = ["f"],
-            delayShow = 0.1f, msg = Language.Get(stageText), msgPos = StageMessageAt,
+            delayShow = 0.1f, msg = Language.Get(stageText), msgPos = new(0, -121),
         },
     ]);
 

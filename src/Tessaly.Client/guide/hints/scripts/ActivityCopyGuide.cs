@@ -1,0 +1,94 @@
+namespace Tessaly.Client.Guide;
+
+/// <summary>
+/// A guide from the town's trials button into one activity of the hub. The views of heroes, wardrobe and draws close before
+/// it starts.
+/// </summary>
+public abstract class ActivityCopyGuide : WeakTip_Step
+{
+    const string Hub = "CopyActivPanel", ActivityList = "CopyActivList";
+
+    protected ActivityCopyGuide() => viewname = ClosingViews();
+
+    public override List<WeakTip_Vo>? getData(int mainAgain) => ListStep[0];
+
+    protected static WeakTip_Vo TrialsButton() => new()
+    {
+        name = "主界面活动副本图标",
+        findContTrans = "ActCopy_Click",
+        nextTypes = ["MainCopyActiv"],
+        isOrderPass = true,
+    };
+
+    /// <summary>An activity's banner, with an arrow that asks for a scroll while <paramref name="watched"/> is too low.</summary>
+    protected static WeakTip_Vo Banner(string activity, string? watched = null, float below = 0)
+    {
+        var step = new WeakTip_Vo { name = "活动副本按钮", findContTrans = $"Cell_{activity}", nextTypes = [$"Activ{activity}"] };
+        if (watched is not null)
+        {
+            step.setArrow(new(0, 44), new(0, 0, 90), new(40, 40, 22));
+            step.updataFunc = tip => ShowArrowWhileLow(tip, $"Cell_{watched}", below);
+        }
+
+        return step;
+    }
+
+    /// <summary>The first stage of the activity's list that the player's level opens; taps on closed ones are let be.</summary>
+    protected static WeakTip_Vo FirstOpenStage(string name) => new()
+    {
+        name = name,
+        findContTrans = "Content/CellRes(Clone)",
+        findContFunc = FindOpenStage,
+        nextTypes = ["f"],
+        nextFunc = OnStageTap,
+    };
+
+    protected static WeakTip_Vo GoFight() => new()
+    {
+        name = "准备战斗界面第一关",
+        findContTrans = "btnGoFight_Goto",
+        nextTypes = ["f"],
+        delayShow = 0.2f,
+    };
+
+    /// <summary>Whether the activity's challenges of today are all still there.</summary>
+    protected static bool IsUntouchedToday(int chapter) =>
+        DataPort.copyAct.GetCopyNumBuyChapter(chapter) is { } left
+        && Db.First<Base_copyActNum>($"chapter={chapter}") is { } full
+        && left.num == full.num;
+
+    static string ClosingViews()
+    {
+        var arena = VersionInit.Profile.ladderType switch
+        {
+            VersionEnum.LadderType.OneDay => UIViewName.LADDER,
+            VersionEnum.LadderType.MoreDay => UIViewName.LADDER_MONTH,
+            _ => "",
+        };
+        return $"{arena},HeroPet,HeroUpgradeMainRole,SuperEquip,RideDressUp,DressUp,ActivityYY,ChouCardV2";
+    }
+
+    /// <summary>The rows of the list of a view.</summary>
+    protected static SceneObject? ListOf(string view) =>
+        Scenes.Find(view)?.Subtree().Find(row => row is { Name: "Content", Parent.Name: "VerticalTableView" });
+
+    static void ShowArrowWhileLow(WeakTip tip, string banner, float below)
+    {
+        if (ListOf(Hub)?.Find(banner) is { } shown && UIController.instance is { } root)
+            tip.setArrowVisible(shown.TransformToCanvasLocalPosition(root.canvasMain).Y < below);
+    }
+
+    static void FindOpenStage(Action<SceneObject?> found)
+    {
+        var open = ListOf(ActivityList)?.Children.FirstOrDefault(cell => cell.Get<Cell_CopyActivInfoItem>()?.isOpen() == true);
+        if (open is not null)
+            found(open);
+    }
+
+    static GuideVerdict OnStageTap(object tapped) => (tapped as SceneObject)?.Get<Cell_CopyActivInfoItem>() switch
+    {
+        null => GuideVerdict.End,
+        var cell when cell.isOpen() => GuideVerdict.Accept,
+        _ => GuideVerdict.Ignore,
+    };
+}
