@@ -3,7 +3,7 @@ namespace Tessaly.Client.Assets;
 /// <summary>The cover's own loading screen, for the time before the loader exists. It goes with the cover.</summary>
 public sealed class LoadingBgController : ProgressScreen
 {
-    const float FirstPictureSeconds = 4;
+    const int FirstPictureCount = 5;
 
     [Wired] SceneObject content;
     [Wired] string[] imgUrl = LoadingPictures.Usual;
@@ -37,7 +37,7 @@ public sealed class LoadingBgController : ProgressScreen
         if (LoadingPictures.ForReview is { } picture)
             showIcon?.Sprite = picture;
         else
-            LoadingPictures.Rotate(this, showIcon, imgUrl, FirstPictureSeconds);
+            LoadingPictures.Rotate(this, showIcon, imgUrl, FirstPictureCount);
         SetCurLoadStatus();
     }
 }

@@ -6,7 +6,7 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
     const int QuestionText = 154;
     const int ProgressText = 163;
     const float FreeMegabytes = 10;
-    const float FirstPictureSeconds = 9;
+    const int FirstPictureCount = 10;
 
     // The panels for any progress, for the question, and for a download.
     [Wired] SceneObject? tip0, tip1, tip2;
@@ -153,7 +153,7 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
     protected override void OnCreate()
     {
         instance = this;
-        LoadingPictures.Rotate(this, showIcon, imgUrl, FirstPictureSeconds);
+        LoadingPictures.Rotate(this, showIcon, imgUrl, FirstPictureCount);
         txtVersion?.Value = $"{Language.Get("Update/Version")}{GameStartConfig.Instance?.GameVersion}({GlobalData.I.channelID})";
         foreach (var part in new Behaviour?[] { downloadProgress, progressBg, downloadInfo })
             part?.Object.SetActive(PacketInitData.ShowsBars);
