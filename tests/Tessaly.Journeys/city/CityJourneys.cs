@@ -21,6 +21,10 @@ public sealed class CityJourneys
 
         game.Tap("BtnMenu_Click").WaitForView("Menu").Picture("city-menu").PressKey(Key.W).Step(5);
         Assert.Null(UIViewManager.FindPanel(UIViewName.GM_MANAGE));
+
+        // The mail's screen is not built, so its button leaves the menu as it is.
+        game.Tap("btnMail_Click").Wait(1);
+        Assert.True(game.Sees("Menu/btnMail_Click"));
         game.Back().WaitUntilGone("Menu");
 
         var question = LanguageCoverData.GetCover(153);

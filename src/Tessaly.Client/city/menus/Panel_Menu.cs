@@ -23,13 +23,19 @@ public sealed class Panel_Menu : Behaviour
             return;
         }
 
-        MainController.CloseUIToView(ViewName, isAdd: true, queued: false, instant: false);
-        MainController.OpenUI(name, data: name switch
+        object? data = name switch
         {
             UIViewName.DRESS_UP => DressUpPage.Dress,
             UIViewName.HERO_UPGRADE => DataPort.pet.GetMainRoleByList(DataPort.pet.GetAllUserPet()),
             _ => null,
-        });
+        };
+
+        // A screen that cannot open leaves the menu where it is, rather than closing it for nothing.
+        if (!MainController.Admits(name, data))
+            return;
+
+        MainController.CloseUIToView(ViewName, isAdd: true, queued: false, instant: false);
+        MainController.OpenUI(name, data: data);
     }
 
     [Handler]
