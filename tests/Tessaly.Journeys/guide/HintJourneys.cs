@@ -125,6 +125,19 @@ public sealed class HintJourneys
         game.WaitFor("btnGoFight_Goto/FingCircle").Wait(1).Picture("hint-trial-fight");
     }
 
+    [Journey]
+    public void The_role_star_guide_leads_to_the_button_that_raises_the_stars()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Wait(1);
+        WeakTip.setVOToStep(new WeakTip_StepRoleStarUp());
+        WeakTip.onClickBtnNext(null, WeakTip.InCity);
+
+        game.WaitFor("BtnRole_Click/FingCircle").Tap("BtnRole_Click").WaitFor("btnUpgrade/FingCircle").WaitForText("More stars");
+        game.Wait(1).Picture("hint-role-stars");
+        game.Tap("UpContent/btnUpgrade").WaitFor("btnFoster/FingCircle").Tap("btnFoster").Step(3);
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+
     sealed class Tour : WeakTip_Step
     {
         readonly string greeting = "Errands await you in the mission book.";

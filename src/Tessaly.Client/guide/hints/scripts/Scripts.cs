@@ -6,7 +6,6 @@ namespace Tessaly.Client.Guide;
 [Pending] public sealed class WeakTip_StepLadder : WeakTip_Step;
 [Pending] public sealed class WeakTip_StepCopyActivTower : WeakTip_Step;
 [Pending] public sealed class WeakTip_StepCopyActivGulf : WeakTip_Step;
-[Pending] public sealed class WeakTip_StepRoleStarUp : WeakTip_Step;
 [Pending] public sealed class WeakTip_StepRoleEquip : WeakTip_Step;
 [Pending] public sealed class WeakTip_StepRoleEquipRefine : WeakTip_Step;
 [Pending] public sealed class WeakTip_StepRoleEquipStone : WeakTip_Step;
