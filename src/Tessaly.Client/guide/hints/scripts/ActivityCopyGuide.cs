@@ -21,9 +21,9 @@ public abstract class ActivityCopyGuide : WeakTip_Step
     };
 
     /// <summary>An activity's banner, with an arrow that asks for a scroll while <paramref name="watched"/> is too low.</summary>
-    protected static WeakTip_Vo Banner(string activity, string? watched = null, float below = 0)
+    protected static WeakTip_Vo Banner(string activity, string tapped, string? watched = null, float below = 0)
     {
-        var step = new WeakTip_Vo { name = "活动副本按钮", findContTrans = $"Cell_{activity}", nextTypes = [$"Activ{activity}"] };
+        var step = new WeakTip_Vo { name = "活动副本按钮", findContTrans = $"Cell_{activity}", nextTypes = [tapped] };
         if (watched is not null)
         {
             step.setArrow(new(0, 44), new(0, 0, 90), new(40, 40, 22));
@@ -38,9 +38,9 @@ public abstract class ActivityCopyGuide : WeakTip_Step
     {
         name = name,
         findContTrans = "Content/CellRes(Clone)",
-        findContFunc = FindOpenStage,
+        findContFunc = findOpenCell,
         nextTypes = ["f"],
-        nextFunc = OnStageTap,
+        nextFunc = listCandNext,
     };
 
     protected static WeakTip_Vo GoFight() => new()
@@ -78,14 +78,14 @@ public abstract class ActivityCopyGuide : WeakTip_Step
             tip.setArrowVisible(shown.TransformToCanvasLocalPosition(root.canvasMain).Y < below);
     }
 
-    static void FindOpenStage(Action<SceneObject?> found)
+    static void findOpenCell(Action<SceneObject?> found)
     {
         var open = ListOf(ActivityList)?.Children.FirstOrDefault(cell => cell.Get<Cell_CopyActivInfoItem>()?.isOpen() == true);
         if (open is not null)
             found(open);
     }
 
-    static GuideVerdict OnStageTap(object tapped) => (tapped as SceneObject)?.Get<Cell_CopyActivInfoItem>() switch
+    static GuideVerdict listCandNext(object tapped) => (tapped as SceneObject)?.Get<Cell_CopyActivInfoItem>() switch
     {
         null => GuideVerdict.End,
         var cell when cell.isOpen() => GuideVerdict.Accept,

@@ -7,7 +7,7 @@ public sealed class WeakTip_StepCopyActivGold : ActivityCopyGuide
 
     protected override void addData()
     {
-        var banner = Banner("Gold");
+        var banner = Banner("Gold", "ActivGold");
         (banner.delayShow, banner.soundKey, banner.msg, banner.msgPos) = (0.2f, "30009_02", Language.Get(49002), new(0, -104));
         var stage = FirstOpenStage("哥布林第一关");
         stage.delayShow = 0.1f;
@@ -22,7 +22,7 @@ public sealed class WeakTip_StepCopyActivMagic : ActivityCopyGuide
 
     protected override void addData()
     {
-        var banner = Banner("Magic");
+        var banner = Banner("Magic", "ActivMagic");
         (banner.delayShow, banner.msg, banner.msgPos) = (0.2f, Language.Get(49005), new(0, -113));
         var stage = FirstOpenStage("魔法森林第一关");
         stage.delayShow = 0.1f;
@@ -37,7 +37,7 @@ public sealed class WeakTip_StepCopyActivKill : ActivityCopyGuide
 
     protected override void addData()
     {
-        var banner = Banner("Kill", watched: "Tower", below: 442);
+        var banner = Banner("Kill", "ActivKill", watched: "Tower", below: 442);
         banner.delayShow = 0.2f;
         var stage = FirstOpenStage("剿灭余党按钮");
         (stage.delayShow, stage.msg, stage.msgPos) = (0.3f, Language.Get(49004), new(0, -193));
@@ -52,7 +52,7 @@ public sealed class WeakTip_StepDigMine : ActivityCopyGuide
 
     protected override void addData()
     {
-        var banner = Banner("Dig", watched: "Dig", below: -360);
+        var banner = Banner("Dig", "ActivDig", watched: "Dig", below: -360);
         banner.delayShow = 0.2f;
         ListStep.Add(
         [
@@ -62,7 +62,7 @@ public sealed class WeakTip_StepDigMine : ActivityCopyGuide
             {
                 name = "矿区界面",
                 findContTrans = "Cell_CopyActi_dig(Clone)",
-                findContFunc = FirstPit,
+                findContFunc = findFinger,
                 nextTypes = ["f"],
                 delayShow = 0.2f,
                 msg = Language.Get(49009),
@@ -71,7 +71,7 @@ public sealed class WeakTip_StepDigMine : ActivityCopyGuide
         ]);
     }
 
-    static void FirstPit(Action<SceneObject?> found)
+    static void findFinger(Action<SceneObject?> found)
     {
         if (Scenes.Find("CopyActiv_dig")?.Subtree().Find(pits => pits is { Name: "BG", Parent.Name: "VerticalTableView" })
             is { Children: [var first, ..] })
@@ -86,7 +86,7 @@ public sealed class WeakTip_StepPig : ActivityCopyGuide
 
     protected override void addData()
     {
-        var banner = Banner("Pig", watched: "Pig", below: -190);
+        var banner = Banner("Pig", "ActivPig", watched: "Pig", below: -190);
         banner.delayShow = 0.2f;
         ListStep.Add(
         [

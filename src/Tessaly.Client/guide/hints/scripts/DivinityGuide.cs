@@ -25,7 +25,7 @@ public abstract class DivinityGuide : HeroCardGuide
         [
             HeroButton(),
             OnCard(Qualifies, inFormationFirst: true, finderChooses: false, sound: CardSound),
-            HeroPage(until: 1005),
+            HeroPage(until: "HeroPet1005"),
             new WeakTip_Vo { name = "神灵按钮", findContTrans = "BaseListFrame/BtnGod", nextTypes = ["HeroPetGod"] },
             raise,
         ]);

@@ -4,7 +4,7 @@ namespace Tessaly.Client.Guide;
 /// Leads from the main mission to the elite stages of a chapter and to the stage of it that the mission asks for. It does not
 /// start once every such stage is won.
 /// </summary>
-public abstract class EliteStageGuide(int chapter, int stage, int stageText) : WeakTip_Step
+public abstract class EliteStageGuide(int chapter, int stage, string chapterTapped, int stageText) : WeakTip_Step
 {
     const string Voice = "30011_02", ChapterVoice = "30011_03";
     const int EliteText = 49034;
@@ -12,6 +12,7 @@ public abstract class EliteStageGuide(int chapter, int stage, int stageText) : W
     // Field initializers run before the base constructor, which builds the steps.
     readonly int chapter = chapter;
     readonly int stage = stage;
+    readonly string chapterTapped = chapterTapped;
     readonly int stageText = stageText;
 
     public override List<WeakTip_Vo>? getData(int mainAgain) => ListStep[0];
@@ -32,7 +33,7 @@ public abstract class EliteStageGuide(int chapter, int stage, int stageText) : W
         },
         new WeakTip_Vo
         {
-            name = "章节按钮", findContTrans = $"LV{chapter}/barImg", nextTypes = [$"CopyChapter{chapter}"], delayShow = 0.5f,
+            name = "章节按钮", findContTrans = $"LV{chapter}/barImg", nextTypes = [chapterTapped], delayShow = 0.5f,
             soundKey = ChapterVoice,
         },
         new WeakTip_Vo
@@ -52,7 +53,7 @@ public abstract class EliteStageGuide(int chapter, int stage, int stageText) : W
 }
 
 /// <summary>The second elite stage of the first chapter.</summary>
-public sealed class WeakTip_StMisElite() : EliteStageGuide(chapter: 1, stage: 2, stageText: 49035);
+public sealed class WeakTip_StMisElite() : EliteStageGuide(chapter: 1, stage: 2, "CopyChapter1", stageText: 49035);
 
 /// <summary>The fifth elite stage of the second chapter, after the short tutorial.</summary>
-public sealed class WeakTip_StMisElite2() : EliteStageGuide(chapter: 2, stage: 5, stageText: 49049);
+public sealed class WeakTip_StMisElite2() : EliteStageGuide(chapter: 2, stage: 5, "CopyChapter2", stageText: 49049);

@@ -48,10 +48,10 @@ public abstract class HeroCardGuide : WeakTip_Step
     }
 
     /// <summary>Waits for the hero's own page, of the hero that is chosen by then.</summary>
-    protected static WeakTip_Vo HeroPage(int until) => new()
+    protected static WeakTip_Vo HeroPage(string until) => new()
     {
         name = Placeholder,
-        nextTypes = [$"HeroPet{until}"],
+        nextTypes = [until],
         isFinger = false,
         isCricle = false,
     };

@@ -16,7 +16,7 @@ public sealed class WeakTip_StMisHeroLvUp : HeroCardGuide
     [
         HeroButton(),
         OnCard(CanRise, inFormationFirst: true, finderChooses: true),
-        HeroPage(until: 1005),
+        HeroPage(until: "HeroPet1005"),
         new WeakTip_Vo { name = "吃经验升级按钮", findContTrans = "UpContent/BtnUpLv", nextTypes = ["HeroPetUpLv"] },
         new WeakTip_Vo
         {

@@ -11,7 +11,7 @@ public sealed class WeakTip_StMisHeroSkillUp : HeroCardGuide
     [
         HeroButton(),
         OnCard(CanRaiseSkills, inFormationFirst: true, finderChooses: false),
-        HeroPage(until: 1005),
+        HeroPage(until: "HeroPet1005"),
         new WeakTip_Vo { name = "技能按钮", findContTrans = "BaseListFrame/BtnSkill", nextTypes = ["HeroPetSkill"] },
         new WeakTip_Vo
         {
