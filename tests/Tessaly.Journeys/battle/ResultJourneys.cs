@@ -47,13 +47,17 @@ public sealed class ResultJourneys
         var (token, drops) = (GameInfo.fightSType.fightStartType.ft, GameInfo.listAwards);
         Assert.False(GameInfo.AcceptStart(new() { ["ok"] = 0, ["halfAward"] = "gold:1" }));
 
+        // Summoning has no screen yet, so its way stays on the result.
+        game.Tap("FRContentLost/Summon").Wait(1);
+        Assert.True(GameInfo.isLoadFight && game.SeesText("Stage map"));
+
         game.TapText("Fight again").WaitForStart();
         Assert.NotEqual(token, GameInfo.fightSType.fightStartType.ft);
         Assert.NotSame(drops, GameInfo.listAwards);
 
-        // Giving up shows the result at once.
+        // Giving up shows the result at once; the gear's way leads out to the role's page.
         FightEndManager.I.FightEndOut();
-        game.WaitForText("Stage map").TapText("To town");
+        game.WaitForText("Stage map").Tap("FRContentLost/Gear").WaitForView("HeroUpgradeMainRole");
         Assert.False(GameInfo.isLoadFight);
     }
 
