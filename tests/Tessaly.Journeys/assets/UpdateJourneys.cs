@@ -102,6 +102,7 @@ public sealed class UpdateJourneys
         using var served = new ServedCopy();
         using var game = Game.Start(new GameOptions { ServedContent = served.Folder }).BeginUpdate();
         Cover.isStart = false;
+        var storedManifestPath = Path.Combine(game.DataFolder, Utility.GetPlatformName());
         (string File, int Text)[] cases =
         [
             (UpdateFiles.Version, 104), (Utility.GetPlatformName(), 164),
@@ -115,14 +116,23 @@ public sealed class UpdateJourneys
             served.Write(file, sound);
         }
 
+        // A manifest of other content is not kept when the one offered cannot be had.
+        var manifest = served.Read(Utility.GetPlatformName());
+        served.Write(Utility.GetPlatformName(), "rubbish"u8.ToArray());
+        Outcome(storedManifest: "stale"u8.ToArray());
+        Assert.False(File.Exists(storedManifestPath));
+        served.Write(Utility.GetPlatformName(), manifest);
+
         Assert.Equal("H*https://tessaly.example/{new}*", Outcome("H*https://tessaly.example/{new}*"));
         Assert.StartsWith(LanguageCoverData.GetCover(102), Outcome("file:///"));
         Assert.Equal("", Outcome());
 
-        string Outcome(string? endpointAnswer = null)
+        string Outcome(string? endpointAnswer = null, byte[]? storedManifest = null)
         {
             game.Step().Server.Run(world => world.Memory<ContentDesk>().EndpointAnswer = endpointAnswer);
-            File.Delete(Path.Combine(game.DataFolder, Utility.GetPlatformName()));
+            File.Delete(storedManifestPath);
+            if (storedManifest is not null)
+                File.WriteAllBytes(storedManifestPath, storedManifest);
             BundleCache.Clear();
             StartUp.Updater.ResetInit([]);
             game.WaitFor(() => AssetBundleUpdate.IsInitialize || StartUp.Updater.Error != "");

@@ -9,6 +9,7 @@ public sealed partial class AssetBundleUpdate
     public const string ForcedUpdatePrefix = "H*";
 
     const int maxTryTimes = 3;
+    const int VariantsPerFrame = 1000;
     const int NoEndpointText = 102;
     const int NoVersionText = 103;
     const int BadVersionText = 104;
@@ -53,11 +54,13 @@ public sealed partial class AssetBundleUpdate
     {
         StopIEInit();
         ResetData = false;
+        (IsInitialize, IsInInitialize) = (false, false);
         Error = loadMsg = "";
         LoadManager.Current?.Object.DestroyNow();
         LoadManager.UnloadAllAssetBundle();
         AssetBundleManager.ResetAssetBundleManagerInfo();
-        AssetBundleManager.ActiveVariants = activeVariants ?? [];
+        if (activeVariants is not null)
+            AssetBundleManager.ActiveVariants = activeVariants;
         Init();
     }
 
@@ -132,6 +135,13 @@ public sealed partial class AssetBundleUpdate
         if (Utility.GetMD5(StoredManifest) == md5s[0])
             yield break;
 
+        // A manifest of other content must not outlive a download that fails.
+        if (File.Exists(StoredManifest))
+        {
+            File.Delete(StoredManifest);
+            yield return Wait.NextFrame;
+        }
+
         m_State = AssetBundleUpdateState.RequestDownloadBundleManifest;
         yield return Fetch(AssetBundleManager.GetAssetDownloadURL(Utility.GetPlatformName()), null, WrongManifestText, file =>
         {
@@ -163,10 +173,19 @@ public sealed partial class AssetBundleUpdate
         AssetBundleManager.UnloadAssetBundle(Utility.GetPlatformName());
         UseContentAt(downloadUrl);
 
-        if (AssetBundleManager.AssetBundleManifestObject is { } manifest)
-            Array.ForEach(manifest.NamesWithVariant, AssetBundleManager.SetAssetVariants);
-        else
+        if (AssetBundleManager.AssetBundleManifestObject is not { } manifest)
+        {
             Fail(UnreadableManifestText);
+            yield break;
+        }
+
+        var names = manifest.NamesWithVariant;
+        for (var i = 0; i < names.Length; i++)
+        {
+            if (i > 0 && i % VariantsPerFrame == 0)
+                yield return Wait.NextFrame;
+            AssetBundleManager.SetAssetVariants(names[i]);
+        }
     }
 
     IEnumerable<Wait> LoadRequestLists()
