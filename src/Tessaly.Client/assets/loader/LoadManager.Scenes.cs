@@ -10,6 +10,9 @@ public sealed partial class LoadManager
     Action? loadLevelAction;
     Action<float>? ProgressAction;
 
+    /// <summary>Set by the first scene load; until then the frame step has nothing to do.</summary>
+    bool doLoadLevelUpdate;
+
     /// <summary>Has the joint progress of the scene loads reported every frame.</summary>
     public static void SetProgress(Action<float>? action) => Instance.M_SetProgress(action);
 
@@ -77,6 +80,7 @@ public sealed partial class LoadManager
         if (loads.Count == 0)
             return null;
 
+        doLoadLevelUpdate = true;
         loadLevelAsyncOperation.AddRange(loads);
         loadLevelAction = action;
         if (isShowUI && loadSceneUI is { } screen)
@@ -90,7 +94,7 @@ public sealed partial class LoadManager
 
     void StepSceneLoads()
     {
-        if (loadLevelAsyncOperation.Count == 0)
+        if (!doLoadLevelUpdate || loadLevelAsyncOperation.Count == 0)
             return;
 
         ProgressAction?.Invoke(loadLevelAsyncOperation.Average(load => load.Progress));

@@ -22,6 +22,9 @@ public sealed class UISceneLoader : Behaviour
     string uiViewName = "";
     bool hasFailed;
 
+    /// <summary>The bundles of the scenes before are let go once these have arrived.</summary>
+    public bool autoUnloadLastAssetBundle { get; } = true;
+
     public static void Create(UISceneLoadConfig level, bool killLoadingUI = true) => Create([level], killLoadingUI);
 
     public static void Create(
@@ -125,7 +128,7 @@ public sealed class UISceneLoader : Behaviour
     {
         // After a failure the old scene may still stand, so its bundles stay until the next journey ends.
         currentSceneGroup.ExceptWith(sceneGroup);
-        if (!hasFailed)
+        if (!hasFailed && autoUnloadLastAssetBundle)
             UnloadAssetBundleGroup();
         currentSceneGroup.UnionWith(sceneGroup);
         Object.DestroyNow();
