@@ -189,8 +189,9 @@ public sealed partial class LoadManager
         while (removeSuccessList.TryDequeue(out var asset))
         {
             successReqObjectReflections.Remove(asset);
-            if (successReqObjectDict.Remove(asset, out var path))
-                successResourcesRequestDict[path].Remove(asset);
+            if (successReqObjectDict.Remove(asset, out var path)
+                && successResourcesRequestDict[path].Remove(asset) && successResourcesRequestDict[path] is [])
+                successResourcesRequestDict.Remove(path);
         }
 
         CleanUp(resourcesUnload);
