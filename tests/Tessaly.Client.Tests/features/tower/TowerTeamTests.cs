@@ -1,3 +1,5 @@
+using JsonNode = System.Text.Json.Nodes.JsonNode;
+
 namespace Tessaly.Client.Tests;
 
 public sealed class TowerTeamTests : SandboxTest
@@ -36,6 +38,31 @@ public sealed class TowerTeamTests : SandboxTest
         team.setPetFormatUpDown(lead);
         team.setPetFormatUpDown(lead);
         Assert.Equal($"{uid}_2002_0,0,{uid}_2001_0", team.FormationText());
+    }
+
+    [Fact]
+    public void The_guild_mates_mercenaries_reach_the_guild_port_before_the_tower_hears_of_them()
+    {
+        LogIn();
+
+        // The sandbox learns this request with the tower's own screen; until then the test answers in its place.
+        ExpectedFaults = 1;
+        Server.RewriteReply("GuildMercenary.getMercList", content =>
+        {
+            content.Remove("err");
+            content["user_guild_mercenary"] = JsonNode.Parse("""[{"id":90,"uid":777,"pid":2001,"lv":30}]""");
+            content["addWards"] = "gold:100";
+            return content;
+        });
+        List<int> lenders = [];
+        var reply = Await(done => DataPort.towerDespair.GetMercList(reply =>
+        {
+            lenders.AddRange(DataPort.guild.GetMercenaryAll(false).Select(row => row.uid));
+            done(reply);
+        }));
+
+        Assert.Equal([777], lenders);
+        Assert.Equal("gold:100", reply.Text("addWards"));
     }
 
     [Fact]

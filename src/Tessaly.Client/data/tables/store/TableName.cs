@@ -75,7 +75,8 @@ public enum TableName
     base_GMData, base_explain, base_language, base_name, base_name_filter, base_rule,
 
     // Tower
-    base_copyActivity_tower, base_copyactivity_despair, base_tower, base_tower_ranking, base_worldboss, base_worldboss_award,
+    base_copyActivity_tower, base_copyactivity_despair, base_tower, base_tower_ranking, base_towerdespair, base_worldboss,
+    base_worldboss_award,
 
     // Wardrobe
     base_dress, base_dress_suit, base_ride, base_ride_group,

@@ -2,7 +2,7 @@ namespace Tessaly.Client.Data;
 
 /// <summary>A stage of the despair tower.</summary>
 [Table(TableName.base_copyactivity_despair)]
-public sealed class Base_copyactivity_despair
+public class Base_copyactivity_despair
 {
     public int id { get; set; }
     public string name { get; set; } = "";

@@ -18,12 +18,14 @@ public sealed class Port_TowerDespair : StagePort<User_copyactivity_despair>
 
     public bool isOpenChapterID(int chapter) => GetCopyByChapterID(chapter).Count > 0;
 
-    /// <summary>Whether every layer of a chapter is cleared.</summary>
+    /// <summary>Whether the player has cleared as many layers of a chapter as the chapter list gives it.</summary>
     public bool isPassChapterID(int chapter) =>
-        AreAllCleared(GetCopyByChapterID(chapter), RowsOf(chapter).Count, layer => layer.isPass);
+        AreAllCleared(GetCopyByChapterID(chapter), Db.All<Base_towerdespair>($"part={chapter}").Count, layer => layer.isPass);
 
-    /// <summary>Whether the top layer of a chapter is cleared.</summary>
-    public bool isPassAll(int chapter) => RowsOf(chapter) is [.., var top] && GetSection(top.id) is { isPass: true };
+    /// <summary>Whether a cleared layer of the chapter stands as high as the chapter's last stage of that kind.</summary>
+    public bool isPassAll(int chapter, int type) =>
+        Db.First<Base_towerdespair>($"part={chapter} AND type={type}", "pass DESC") is { } last
+        && GetCopyAll().Exists(layer => layer.chapter == chapter && layer.isPass && layer.baseData.layer >= last.layer);
 
     public User_copyactivity_despair? getLastCopy(bool isComplete) =>
         GetCopyAll().Where(layer => layer.isPass || !isComplete).MaxBy(layer => (layer.chapter, layer.baseData.layer));
@@ -59,6 +61,13 @@ public sealed class Port_TowerDespair : StagePort<User_copyactivity_despair>
     public void GoFight(User_copyactivity_despair record) =>
         SocketController.api("Despair.startFight", new() { ["cid"] = record.cid }, reply => StartFight(record, reply));
 
+    /// <summary>
+    /// Asks for the heroes that guild mates lend, which reach the guild port before the callback runs. The reply may also
+    /// bring what the player's own lent hero has earned meanwhile ("addWards") with a note ("info").
+    /// </summary>
+    public void GetMercList(Action<JsonValue> callback) =>
+        SocketController.api("GuildMercenary.getMercList", new() { ["despair"] = "despair" }, callback);
+
     /// <summary>Offers to sell the water that challenges and cleansing take.</summary>
     public void tipBuy(int count) =>
         DataPort.tip.ViewAnswerGo(Language.Get(BuyWaterText), Language.Get(BuyButtonText), () => OfferWater(count));
@@ -89,8 +98,6 @@ public sealed class Port_TowerDespair : StagePort<User_copyactivity_despair>
             onEnter = () => SocketController.api("Despair.purifyHero", new() { ["pid"] = hero.pid }, _ => { }),
         });
     }
-
-    static List<Base_copyactivity_despair> RowsOf(int chapter) => Db.All<Base_copyactivity_despair>($"part={chapter}", "layer");
 
     static void StartFight(User_copyactivity_despair record, JsonValue reply)
     {
