@@ -31,8 +31,7 @@ public sealed partial class Game
                 return;
 
             hasLeft = true;
-            using (copy)
-                Call(Conclude);
+            Call(Conclude);
         }
 
         static void Arrive(Surroundings device, string journey)

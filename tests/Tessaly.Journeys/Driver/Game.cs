@@ -106,7 +106,7 @@ public sealed partial class Game : IDisposable
     void PlayOn(Action<Game> play)
     {
         ThrowFaults();
-        using var copy = new FreshCopy();
+        var copy = new FreshCopy();
         object?[] arguments = [copy.Carry(surroundings), IsStage, JourneyName, copy.Twin(play.Method), copy.Carry(play.Target)];
         copy.Twin(((Delegate)Resume).Method).Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }

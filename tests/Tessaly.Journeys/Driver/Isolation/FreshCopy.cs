@@ -8,7 +8,13 @@ namespace Tessaly.Journeys;
 /// The engine, the client and the journeys, loaded anew. The sandbox and all libraries are shared, so they are compiled only
 /// once and their objects can pass from one copy to another.
 /// </summary>
-sealed class FreshCopy() : AssemblyLoadContext("journey", isCollectible: true), IDisposable
+/// <remarks>
+/// A copy stays loaded until its process ends. The runtime does not stay sound while copies of the game are unloaded beside
+/// others that run, nor afterwards: lookups of generic types and calls through interfaces in later copies failed at random, or
+/// brought the whole process down. So the journeys run in shares, each in a process of its own, and no process holds more
+/// copies than its share.
+/// </remarks>
+sealed class FreshCopy() : AssemblyLoadContext("journey")
 {
     static readonly string[] Copied = ["Tessaly.Engine", "Tessaly.Client", "Tessaly.Journeys"];
 
@@ -38,8 +44,6 @@ sealed class FreshCopy() : AssemblyLoadContext("journey", isCollectible: true), 
 
         return twin;
     }
-
-    public void Dispose() => Unload();
 
     protected override Assembly? Load(AssemblyName name) =>
         Copied.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;

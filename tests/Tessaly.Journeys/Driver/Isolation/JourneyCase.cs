@@ -7,6 +7,11 @@ namespace Tessaly.Journeys;
 /// <summary>Runs a test method's twin in a <see cref="FreshCopy"/>.</summary>
 public sealed class JourneyCase : XunitTestCase
 {
+    // Every copy stays loaded until the process ends, so a process that ran all the journeys would grow to tens of gigabytes.
+    const int MostPerProcess = 60;
+
+    static int started;
+
     [Obsolete("Only for the runner, which reads cases back.")]
     public JourneyCase()
     {
@@ -20,8 +25,13 @@ public sealed class JourneyCase : XunitTestCase
     public override async Task<RunSummary> RunAsync(
         IMessageSink diagnostics, IMessageBus bus, object[] fixtures, ExceptionAggregator errors, CancellationTokenSource cancel)
     {
-        using var copy = new FreshCopy();
-        return await new Runner(copy, this, fixtures, bus, errors, cancel).RunAsync();
+        if (Interlocked.Increment(ref started) > MostPerProcess)
+        {
+            errors.Add(new InvalidOperationException(
+                $"This process has run {MostPerProcess} journeys, each of which keeps a copy of the game: ./test runs all in shares."));
+        }
+
+        return await new Runner(new FreshCopy(), this, fixtures, bus, errors, cancel).RunAsync();
     }
 
     sealed class Runner : XunitTestCaseRunner
