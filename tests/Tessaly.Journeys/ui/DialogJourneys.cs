@@ -82,6 +82,10 @@ public sealed class DialogJourneys
         TipSimple.Reset("No connection.", () => TipSimple.Reset("Still no connection. Is the network on?"));
         game.Tap("btnCancel").Wait(61).Picture("tip-simple").Tap("btnCancel").Wait(61);
         Assert.False(TipSimple.IsValid);
+
+        TipSimple.Reset(new TipSimpleVo { content = "Checking for new content…", isHidCancel = true });
+        game.Wait(0.5f).Picture("tip-simple-waiting");
+        Assert.False(game.Sees("btnCancel"));
     }
 
     [Journey]

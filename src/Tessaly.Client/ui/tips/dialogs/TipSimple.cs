@@ -13,6 +13,24 @@ public sealed class TipSimple : BaseISingleton<TipSimple>
     [Wired] Text txtContent;
     [Wired] Button btnCancel;
 
+    /// <summary>The frame that holds the message, as the template draws it.</summary>
+    [Wired] public SceneObject dialog { get; private set; }
+
+    /// <summary>The emblem above the message.</summary>
+    [Wired] public Image imgWord { get; private set; }
+
+    /// <summary>The faces of a cancelling and of a confirming button; the box shows the one its template gives.</summary>
+    [Wired] public Sprite sprCancel { get; private set; }
+
+    /// <inheritdoc cref="sprCancel"/>
+    [Wired] public Sprite sprEnter { get; private set; }
+
+    /// <summary>The ribbon's title, which stays as the template words it.</summary>
+    [Wired] public Text txtTitle { get; private set; }
+
+    /// <summary>The dimmed ground behind the frame, which keeps touches from what lies beneath.</summary>
+    [Wired] public Box transfromBg { get; private set; }
+
     Action? onCancel;
 
     public TipType curType { get; private set; }
