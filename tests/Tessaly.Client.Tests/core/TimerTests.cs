@@ -99,6 +99,21 @@ public class TimerTests : CoreTest
     }
 
     [Fact]
+    public void A_global_event_reaches_the_listeners_of_its_kind_only()
+    {
+        var hub = new GlobalEvent();
+        foreach (var kind in Enum.GetValues<GameEventType>())
+            hub.AddEvent(kind, data => heard.Add($"{kind} {data}"));
+
+        hub.SendEvent(GameEventType.gold, 5);
+        hub.SendEvent((GameEventType)9, 6);
+        hub.AddEvent((GameEventType)9, _ => heard.Add("never"));
+        hub.SendEvent((GameEventType)9, 7);
+        hub.SendEvent(GameEventType.fight, 8);
+        Assert.Equal(["gold 5", "fight 8"], heard);
+    }
+
+    [Fact]
     public void Server_time_runs_on_between_replies()
     {
         Singleton.Instance.curServerTime = 1000;

@@ -6,6 +6,9 @@ public enum GameEventType { spar, gold, action, fight }
 /// <summary>The hub of the events that any screen may send or listen to.</summary>
 public sealed class GlobalEvent
 {
+    // Takes what is meant for a kind of event that does not exist, and is emptied before each use.
+    Action<JsonValue>? nobody;
+
     public event Action<JsonValue>? SPAR_UPDATE;
     public event Action<JsonValue>? GOLD_UPDATE;
     public event Action<JsonValue>? ACTION_UPDATE;
@@ -17,9 +20,21 @@ public sealed class GlobalEvent
 
     public void SendEvent(GameEventType type, JsonValue data) => Listeners(type)?.Invoke(data);
 
-    ref Action<JsonValue>? Listeners(GameEventType type) =>
-        ref type == GameEventType.spar ? ref SPAR_UPDATE
-        : ref type == GameEventType.gold ? ref GOLD_UPDATE
-        : ref type == GameEventType.action ? ref ACTION_UPDATE
-        : ref FIGHT_UPDATE;
+    ref Action<JsonValue>? Listeners(GameEventType type)
+    {
+        switch (type)
+        {
+            case GameEventType.spar:
+                return ref SPAR_UPDATE;
+            case GameEventType.gold:
+                return ref GOLD_UPDATE;
+            case GameEventType.action:
+                return ref ACTION_UPDATE;
+            case GameEventType.fight:
+                return ref FIGHT_UPDATE;
+            default:
+                nobody = null;
+                return ref nobody;
+        }
+    }
 }
