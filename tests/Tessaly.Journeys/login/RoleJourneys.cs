@@ -1,5 +1,6 @@
 using Tessaly.Client.Battle;
 using Tessaly.Client.City;
+using Tessaly.Client.Guide;
 
 namespace Tessaly.Journeys;
 
@@ -20,6 +21,31 @@ public sealed class RoleJourneys
 
         Options.logOut();
         game.WaitForView("Account.Init");
+    }
+
+    /// <summary>
+    /// However far the tale has got when the player skips it (or never does), the heroes are offered once, and the one chosen
+    /// goes straight into the taught first fight.
+    /// </summary>
+    [Journey]
+    [InlineData(true, 0f)]
+    [InlineData(true, 10f)]
+    [InlineData(true, 25f)]
+    [InlineData(false, 0f)]
+    public void The_tale_skipped_at_any_moment_leads_to_one_choice_of_hero_and_on_into_the_first_fight(bool skips, float after)
+    {
+        const string PickOpens = "The scene Scene_pick_new is open.";
+        using var game = Game.Start().Tap("btnVisitor").EnterZone().WaitFor("btnSkip");
+        if (skips)
+            game.Wait(after).Tap("btnSkip");
+
+        game.WaitFor("ChooseRole", seconds: 40).Wait(4).Tap("btnStart");
+        game.WaitFor(() => GameInfo.IsCancellation, what: "the first fight").Wait(2);
+
+        Assert.False(game.Sees("Tale"));
+        Assert.False(game.Sees("ChooseRole"));
+        Assert.True(FightTeachManager.isTeach, "the first fight is not the taught one");
+        Assert.Single(game.Logged, entry => entry.Message == PickOpens);
     }
 
     [Journey]
