@@ -150,6 +150,10 @@ public sealed class CityJourneys
         game.Tap("ActivS_Click").Tap("NoticeAct_Click").WaitForView("NoticeAct").Tap("btnLeft").Picture("city-poster_signin");
         Assert.Equal("poster_signin", Poster());
 
+        // The sign-in has no screen yet, so the way there leaves the board up.
+        game.Tap("btnGo").Wait(1);
+        Assert.True(game.Sees("NoticeAct/btnGo"));
+
         string? Poster() => game.Find<Image>("Poster/Picture").Sprite?.Name;
     }
 

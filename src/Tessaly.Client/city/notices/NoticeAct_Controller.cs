@@ -65,8 +65,12 @@ public sealed class NoticeAct_Controller : UIViewController
     [Handler]
     public void OnClickOpen()
     {
-        if (!Destinations.TryGetValue(Posters.ElementAtOrDefault(Idx)?.func ?? "", out var destination))
+        // A place that cannot open yet leaves the board up, so that the tap does not merely close it.
+        if (!Destinations.TryGetValue(Posters.ElementAtOrDefault(Idx)?.func ?? "", out var destination)
+            || !MainController.Admits(destination.View, destination.Data))
+        {
             return;
+        }
 
         MainController.OpenUI(destination.View, data: destination.Data);
         Leave();
