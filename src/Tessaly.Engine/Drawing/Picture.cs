@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Tessaly.Engine.Drawing;
 
 /// <summary>
-/// A grid of pixels, decoded when first needed. One that comes from a file keeps only the copy in graphics memory once it is
-/// drawn there, and decodes its file again if its pixels are wanted after all.
+/// A grid of pixels, decoded when first needed. One that comes from a file or a drawing keeps only the copy in graphics memory
+/// once it is drawn there, and is decoded or drawn again if its pixels are wanted after all.
 /// </summary>
 public sealed class Picture
 {
@@ -15,16 +15,19 @@ public sealed class Picture
     const float LevelSlack = 0.95f;
 
     readonly Func<SKImage> load;
-    readonly bool canDecodeAgain;
+    readonly bool canMakeAgain;
     readonly SKImage?[] levels = new SKImage?[SmallestLevel + 1];
     SKShader? clamped;
     SKShader? repeated;
     Uploads? uploads;
 
     /// <param name="read">Gives the bytes of a PNG, JPEG or WebP file.</param>
-    public Picture(Func<byte[]> read) => (load, canDecodeAgain) = (() => Decode(read()), true);
+    public Picture(Func<byte[]> read) => (load, canMakeAgain) = (() => Decode(read()), true);
 
     internal Picture(SKImage image) => load = () => image;
+
+    /// <param name="paint">Draws the pixels, the same each time.</param>
+    internal Picture(Func<SKImage> paint) => (load, canMakeAgain) = (paint, true);
 
     public int Width => field != 0 ? field : field = Level(0).Width;
     public int Height => field != 0 ? field : field = Level(0).Height;
@@ -62,7 +65,7 @@ public sealed class Picture
         var wanted = pixelsOnScreen * LevelSlack * 2;
         for (; level < SmallestLevel && size.X >= wanted.X && size.Y >= wanted.Y; level++)
             size = new Vector2(HalfOf((int)size.X), HalfOf((int)size.Y));
-        return graphics is not null && canDecodeAgain ? Uploaded(level, graphics) : Level(level);
+        return graphics is not null && canMakeAgain ? Uploaded(level, graphics) : Level(level);
     }
 
     internal SKImage Level(int level) => levels[level] ??= level == 0 ? load() : Halve(Level(level - 1));
@@ -70,7 +73,7 @@ public sealed class Picture
     internal SKShader Shader(bool repeat, GRContext? graphics)
     {
         var mode = repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
-        if (graphics is null || !canDecodeAgain)
+        if (graphics is null || !canMakeAgain)
             return repeat ? repeated ??= NewShader(Level(0), mode) : clamped ??= NewShader(Level(0), mode);
 
         var (uploaded, held) = (Uploaded(0, graphics), UploadsIn(graphics));
@@ -86,7 +89,7 @@ public sealed class Picture
 
     static SKShader NewShader(SKImage image, SKShaderTileMode mode) => image.ToShader(mode, mode, Painter.Smooth);
 
-    /// <summary>A level in graphics memory. Its decoded pixels are let go, as the file can give them again.</summary>
+    /// <summary>A level in graphics memory. Its decoded pixels are let go, as they can be made again.</summary>
     SKImage Uploaded(int level, GRContext graphics)
     {
         var held = UploadsIn(graphics);
