@@ -64,4 +64,23 @@ public sealed class AwardJourneys
         DataPort.tip.ViewAwardsDrop(new() { awards = "spar:1" });
         game.WaitFor("DropSpar").WaitUntilGone("TipAwardsDrop", 4);
     }
+
+    [Journey]
+    public void Drops_cut_off_by_a_hide_are_gone_when_the_view_opens_again()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowUIRoot();
+        DataPort.tip.ViewAwardsDrop(new() { awards = Few });
+        game.Wait(0.5f).Find<TipAwardsDrop>().Object.Get<UIViewDestroyer>()?.DestroyBehaviourNow();
+        game.Wait(0.5f);
+        UIViewSwitcher.SetState("TipAwardsDrop", ViewState.Hide, instant: true);
+        game.Step(2);
+
+        DataPort.tip.ViewAwardsDrop(new() { awards = "spar:1" });
+        game.Step(2);
+        Assert.Empty(Query.All("DropCoin"));
+        Assert.Empty(Query.All("DropItem"));
+        var drops = game.Find<TipAwardsDrop>();
+        Assert.Equal(1, drops.flyingCount);
+        game.WaitFor("DropSpar").WaitUntilGone("TipAwardsDrop", 4);
+    }
 }

@@ -23,6 +23,9 @@ public sealed class TipAwardsDrop : UIViewController<TipAwardsDropVO>
     SceneObject[]? curTransDroppingTarget;
     Routine? watcher;
 
+    // The drops on their way, each with the icon cell that it carries, if any.
+    readonly Dictionary<SceneObject, CommonCell?> inFlight = [];
+
     enum Kind { Coin, Spar, Stamina, Item }
 
     /// <summary>The drops that have been launched and have not arrived.</summary>
@@ -55,7 +58,19 @@ public sealed class TipAwardsDrop : UIViewController<TipAwardsDropVO>
             watcher = Run(DestroyRoutine());
     }
 
-    protected override void OnAfterHide() => flyingCount = 0;
+    // A drop cut off by a hide would lie about when the view opens again, and its arrival would be counted against new ones.
+    protected override void OnAfterHide()
+    {
+        foreach (var (drop, cell) in inFlight)
+        {
+            cell?.Clear();
+            drop.Get<FlyingObject>()?.DestroyBehaviour();
+            ObjectPoolManager.Unspawn(drop);
+        }
+
+        inFlight.Clear();
+        flyingCount = 0;
+    }
 
     static (Kind Kind, int Count) DropsFor(CommonCellData award) => (award.originData as Base_item)?.id switch
     {
@@ -75,6 +90,7 @@ public sealed class TipAwardsDrop : UIViewController<TipAwardsDropVO>
         drop.SetParent(Object);
         (drop.Position, drop.LocalScale) = (start, Vector3.One);
         var cell = kind == Kind.Item ? CommonCell.Create(drop, award) : null;
+        inFlight[drop] = cell;
         var body = drop.Require<Body>();
         Throw(body, toss);
         yield return Wait.Seconds(toss.flyingDelay);
@@ -83,6 +99,7 @@ public sealed class TipAwardsDrop : UIViewController<TipAwardsDropVO>
         drop.Add<FlyingObject>().Fly(target, toss.flyingSpeed * Unit, ArrivalDistance * Unit, () =>
         {
             cell?.Clear();
+            inFlight.Remove(drop);
             flyingCount--;
         });
     }
