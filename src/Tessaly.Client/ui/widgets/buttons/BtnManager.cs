@@ -9,18 +9,19 @@ public sealed class BtnManager : Behaviour
     [Wired] public List<Button> btnDisables { get; } = [];
 
     ClickHandlers? clicks;
+    int currindex;
 
-    public int CurrIndex { get; private set; }
+    public int CurrIndex => currindex;
 
     /// <summary>Shows a tab as chosen, and leaves the others as they are.</summary>
-    public void selectIndex(int index) => Show(CurrIndex = index, isChosen: true);
+    public void selectIndex(int index) => Show(currindex = index, isChosen: true);
 
     /// <summary>Chooses a tab. Those whose buttons are not interactable keep their look.</summary>
     public void OnClick(int index)
     {
         foreach (var (i, _) in btns.Index().Where(tab => tab.Item.Interactable))
             Show(i, i == index);
-        CurrIndex = index;
+        currindex = index;
     }
 
     public void Reset()
@@ -31,7 +32,7 @@ public sealed class BtnManager : Behaviour
             btns[i].Interactable = btnDisables[i].Interactable = true;
         }
 
-        CurrIndex = 0;
+        currindex = 0;
     }
 
     protected override void OnCreate()
