@@ -16,7 +16,8 @@ public static class PictureProbe
     public static readonly Color Left = Color.Red;
     public static readonly Color Right = Color.Blue;
 
-    const float SecondsShown = 1;
+    /// <summary>Long enough for the decoded pixels to be let go.</summary>
+    const float SecondsShown = 3;
 
     const string Stage = """
         <Canvas>
@@ -47,7 +48,7 @@ public static class PictureProbe
                 var pixel = sprite.Picture[Side / 4, Side / 2];
                 Console.Write($"{readsWhileShown} {reads} {pixel == Left}");
             });
-            stage.Require<Canvas>().CallLater(SecondsShown * 3, App.Quit);
+            stage.Require<Canvas>().CallLater(SecondsShown + 1, App.Quit);
         });
     }
 

@@ -15,7 +15,7 @@ public class PictureTests
         var window = await screen.WindowNamed(nameof(Probe));
         await screen.Do($"windowmove {window} 0 0 windowsize {window} 800 640");
 
-        // The small copy is a quarter of the picture's size or less, so it is made from the large one in graphics memory.
+        // The small copy is a quarter of the picture's size or less, so it is drawn from a halving of a halving.
         await screen.WaitUntilItShows("both halves, large and small", picture =>
             IsRed(picture, LargeLeft) && IsBlue(picture, LargeRight) && IsRed(picture, SmallLeft) && IsBlue(picture, SmallRight));
 

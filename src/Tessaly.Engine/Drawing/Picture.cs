@@ -89,30 +89,35 @@ public sealed class Picture
 
     static SKShader NewShader(SKImage image, SKShaderTileMode mode) => image.ToShader(mode, mode, Painter.Smooth);
 
-    /// <summary>A level in graphics memory. Its decoded pixels are let go, as they can be made again.</summary>
+    /// <summary>A level in graphics memory. The pixels that it was made from are let go at the next sweep.</summary>
     SKImage Uploaded(int level, GRContext graphics)
     {
         var held = UploadsIn(graphics);
         if (held.Levels[level] is { } ready)
             return ready;
 
-        var pixels = levels[level] ?? (level == 0 ? Level(0) : null);
-        var uploaded = pixels is null
-            ? HalveIn(graphics, Uploaded(level - 1, graphics)) ?? Level(level)
-            : pixels.ToTextureImage(graphics) ?? pixels;
-        if (pixels is not null && uploaded != pixels)
+        var pixels = Level(level);
+        return held.Levels[level] = pixels.ToTextureImage(graphics) ?? pixels;
+    }
+
+    /// <summary>Lets go of the decoded pixels, which can be made again, as all that is drawn is in graphics memory.</summary>
+    void LetGoOfPixels(Uploads held)
+    {
+        (clamped, repeated) = (Forget(clamped), Forget(repeated));
+        for (var level = 0; level < levels.Length; level++)
         {
-            // Shaders made from the decoded pixels hold on to them.
-            if (level == 0)
-                (clamped, repeated) = (Forget(clamped), Forget(repeated));
+            if (levels[level] is not { } pixels || held.Levels.Contains(pixels))
+                continue;
+
             levels[level] = null;
             pixels.Dispose();
         }
-
-        return held.Levels[level] = uploaded;
     }
 
-    /// <summary>Lets go of the graphics memory of pictures that are gone. Only the thread that draws may call it.</summary>
+    /// <summary>
+    /// Lets go of the graphics memory of pictures that are gone, and of the decoded pixels of those that are drawn from
+    /// graphics memory. Only the thread that draws may call it.
+    /// </summary>
     internal static void LetGoOfUnused(GRContext graphics) => Uploads.Sweep(graphics);
 
     Uploads UploadsIn(GRContext graphics)
@@ -129,18 +134,6 @@ public sealed class Picture
     {
         shader?.Dispose();
         return null;
-    }
-
-    static SKImage? HalveIn(GRContext graphics, SKImage image)
-    {
-        var info = new SKImageInfo(HalfOf(image.Width), HalfOf(image.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(graphics, budgeted: true, info);
-        if (surface is null)
-            return null;
-
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.DrawImage(image, new SKRect(0, 0, info.Width, info.Height), Painter.Smooth);
-        return surface.Snapshot();
     }
 
     static SKImage Decode(byte[] file)
@@ -163,7 +156,8 @@ public sealed class Picture
 
     /// <summary>
     /// The levels of a picture in one graphics memory. They are let go on the thread that draws, once their picture is gone or
-    /// another memory is drawn into, since the collector's thread must not touch graphics memory.
+    /// another memory is drawn into, since the collector's thread must not touch graphics memory. Halving is left to main
+    /// memory: a picture halved in graphics memory is drawn far more slowly there.
     /// </summary>
     sealed class Uploads(Picture owner, GRContext graphics)
     {
@@ -183,7 +177,11 @@ public sealed class Picture
             {
                 var held = Held[i];
                 if (held.Graphics == current && held.owner.TryGetTarget(out var picture) && picture.uploads == held)
+                {
+                    // Kept until now, a level's pixels serve the next halvings while a picture grows or shrinks.
+                    picture.LetGoOfPixels(held);
                     continue;
+                }
 
                 held.Release();
                 Held[i] = Held[^1];
