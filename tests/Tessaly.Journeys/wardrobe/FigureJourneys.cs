@@ -135,14 +135,6 @@ public sealed class FigureJourneys
         Assert.Equal("Elsa_1", Assert.Single(Scenes.FindAll<PersonModel>()).GetBodyPartEquipUrl());
     }
 
-    [Theory]
-    [InlineData(5, "Elsa_2", "Elsa", 5)]
-    [InlineData(1001, "Wolf1", "Wolf1", 1)]
-    [InlineData(10, "", "", 1)]
-    public void Town_codes_name_models(int code, string model, string picture, int codeBack) =>
-        Assert.Equal((model, picture, codeBack),
-            (PersonModel.getRoleUrl(code), PersonModel.getRolePic(code), PersonModel.getRoleId(model)));
-
     static PersonModel Walker(string names)
     {
         var layer = new SceneObject("Layer");

@@ -3,6 +3,14 @@ namespace Tessaly.Client.Tests;
 public sealed class WardrobePortTests : HeroTest
 {
     [Theory]
+    [InlineData(5, "Elsa_2", "Elsa", 5)]
+    [InlineData(1001, "Wolf1", "Wolf1", 1)]
+    [InlineData(10, "", "", 1)]
+    public void TownCodesNameModels(int code, string model, string picture, int codeBack) =>
+        Assert.Equal((model, picture, codeBack),
+            (PersonModel.getRoleUrl(code), PersonModel.getRolePic(code), PersonModel.getRoleId(model)));
+
+    [Theory]
     [InlineData(1, 145)]
     [InlineData(5, 314.1f)]
     [InlineData(10, 1000)]
