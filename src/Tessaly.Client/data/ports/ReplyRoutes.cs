@@ -114,7 +114,7 @@ public static class ReplyRoutes
         Key("user_tower", v => tower.LoadTower(v)),
         Key("user_puzzle", v => puzzle.Load(v)),
         Key("user_buyback", v => bugBack.Load(v)),
-        Key("user_guild", v => guild.LoadUserGuild(v)),
+        Key("user_guild", v => guild.LoadUserGuild(v), takesNull: true),
         Key("user_copyActivityDig", v => copyDig.Load(v)),
         Key("user_guild_member", v => guild.LoadUserMember(v)),
         Key("guildlist", v => guild.LoadGuildList(v)),
@@ -122,7 +122,7 @@ public static class ReplyRoutes
         Key("user_guild_log", v => guild.LoadUserGuildLog(v)),
         Key("user_guild_manito", v => manito.LoadManitoUser(v)),
         Key("manitoList", v => manito.LoadManitoList(v)),
-        Key("user_guild_mercenary", v => guild.LoadMercenary(v)),
+        Key("user_guild_mercenary", v => guild.LoadMercenary(v), takesNull: true),
         Key("user_noticeAct", v => noticeAct.LoadNoticeActUser(v)),
         Key("NoticeActList", v => noticeAct.LoadNoticeActList(v)),
         Key("user_rune", v => rune.Load(v), Mark("hero")),
@@ -153,11 +153,11 @@ public static class ReplyRoutes
         Key("user_plan_egg_item", v => activityYY.gameEgg.LoadUserEggItem(v)),
         Key("user_plan_egg", v => activityYY.gameEgg.LoadUserData(v)),
         Key("user_chat_guild", v => chat.LoadGuildChatData(v)),
-        Key("user_worldboss", v => worldBoss.LoadLog(v)),
-        Key("user_worldboss_ranking", v => worldBoss.LoadUser(v)),
-        Key("user_worldboss_ranking_list", v => worldBoss.Load(v)),
-        Key("user_worldboss_invite", v => worldBoss.LoadInviteLog(v)),
-        Key("user_worldboss_boss", v => worldBoss.LoadBossToday(v.ToInt())),
+        Key("user_worldboss", v => worldBoss.LoadLog(v), takesNull: true),
+        Key("user_worldboss_ranking", v => worldBoss.LoadUser(v), takesNull: true),
+        Key("user_worldboss_ranking_list", v => worldBoss.Load(v), takesNull: true),
+        Key("user_worldboss_invite", v => worldBoss.LoadInviteLog(v), takesNull: true),
+        Scalar("user_worldboss_boss", v => worldBoss.LoadBossToday(v.ToInt())),
         Key("base_shop_gm", v => exchange.shopGM.LoadBaseData(v)),
         Key("user_shop_gm", v => exchange.shopGM.Load(v)),
         Key("user7thData", v => activityCrazy.Load7th(v)),
@@ -170,7 +170,7 @@ public static class ReplyRoutes
         Key("z_user_pet", v => tower.LoadzUserPet(v)),
         Key("verify", v => GlobalData.I.VerifyJD = v.Into<VerifyData>(null)),
         Key("packetInit", v => GlobalData.I.PacketInit = v.Into<PacketInitData>(null)),
-        reply => kingOfBattle.Load(reply),
+        Guarded("tournament", reply => kingOfBattle.Load(reply)),
         _ => pet.KeyWordClear(),
     ];
 
@@ -187,21 +187,31 @@ public static class ReplyRoutes
             route(reply);
     }
 
-    static Action<JsonValue> Key(string key, Action<JsonValue> load, Action? then = null) => WholeReply(key, reply =>
-    {
-        var value = reply[key];
-        if (key.StartsWith(RecordPrefix, StringComparison.Ordinal) && !value.IsArray && !value.IsObject)
-            throw new FormatException($"{key} holds {value.ToJson()}, not records.");
+    /// <param name="takesNull">The port gives a null a meaning of its own, such as "keep what there is".</param>
+    static Action<JsonValue> Key(string key, Action<JsonValue> load, Action? then = null, bool takesNull = false) =>
+        WholeReply(key, reply =>
+        {
+            var value = reply[key];
+            var isRecords = value.IsArray || value.IsObject || (takesNull && value.IsNull);
+            if (key.StartsWith(RecordPrefix, StringComparison.Ordinal) && !isRecords)
+                throw new FormatException($"{key} holds {value.ToJson()}, not records.");
 
-        load(value);
-        then?.Invoke();
-    });
+            load(value);
+            then?.Invoke();
+        });
+
+    /// <summary>A key that holds a single number or text, even where its name would promise records.</summary>
+    static Action<JsonValue> Scalar(string key, Action<JsonValue> load) => WholeReply(key, reply => load(reply[key]));
 
     static Action<JsonValue> WholeReply(string key, Action<JsonValue> load) => reply =>
     {
-        if (!reply.Has(key))
-            return;
+        if (reply.Has(key))
+            Guarded(key, load)(reply);
+    };
 
+    /// <summary>A load that fails is logged and reported, and does not keep the rest of the reply from loading.</summary>
+    static Action<JsonValue> Guarded(string what, Action<JsonValue> load) => reply =>
+    {
         try
         {
             load(reply);
@@ -209,7 +219,7 @@ public static class ReplyRoutes
         catch (Exception error)
         {
             Log.Exception(error);
-            SocketServer.ReportErr($"[{key}]{error.Message}");
+            SocketServer.ReportErr($"[{what}]{error.Message}");
         }
     };
 

@@ -39,4 +39,14 @@ public sealed class PvpPortTests : ClientTest
         Assert.Equal("p_5:0,p_6:0", bracket.listMyTeam[0].Icons);
         Assert.Equal((6, 0), (DataPort.kingOfBattle.State, DataPort.kingOfBattle.FsOpen));
     }
+
+    [Fact]
+    public void A_broken_tournament_record_is_reported_without_stopping_the_reply()
+    {
+        ReplyRoutes.Apply(JsonValue.Parse("""{"fs_16":{"state":5,"curR":16}}"""));
+
+        Assert.Single(TakeExceptions());
+        Assert.Equal(5, DataPort.kingOfBattle.State);
+        Assert.Null(DataPort.kingOfBattle.KOB16ToChampionData);
+    }
 }
