@@ -57,6 +57,22 @@ public sealed class ViewJourneys
     }
 
     [Journey]
+    public void A_blocker_taken_down_while_its_template_loads_never_comes_up()
+    {
+        using var game = Game.Start().BeginUpdate();
+        Cover.isStart = false;
+        game.WaitFor(() => AssetBundleUpdate.IsInitialize);
+        Tip_Block.Show(null);
+        Tip_Block.Show(null);
+        Tip_Block.Hide();
+        TipBrief.Show(null, new("Whirlwind", "Spins three times.", default));
+
+        game.WaitForText("Whirlwind");
+        Assert.Null(Tip_Block.instance);
+        Assert.Empty(Scenes.FindAll<Tip_Block>(includeInactive: true));
+    }
+
+    [Journey]
     public void The_loading_screen_covers_a_view_until_it_is_built()
     {
         using var game = Game.OnStage().ShowUIRoot();

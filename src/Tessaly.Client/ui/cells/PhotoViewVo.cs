@@ -11,4 +11,10 @@ public sealed class PhotoViewVo
 
     public List<string> dataList { get; set; } = [];
     public int startPosition { get; set; }
+
+    /// <summary>Settings that layouts carry along; the carousel always slides to the left, one award at a time.</summary>
+    public int[] direction { get; set; } = [-1];
+
+    public int mode { get; set; } = 1;
+    public float tween { get; set; } = 0.6f;
 }

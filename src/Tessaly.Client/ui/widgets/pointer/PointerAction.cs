@@ -33,6 +33,8 @@ public sealed class PointerAction : Behaviour, IPressTarget, IHoverTarget, IClic
 
     public void OnPointerUp(PointerEvent pointer)
     {
+        Log.Info("OnPointerUp");
+
         // A list that takes the finger over releases it here too, which must not pass for a tap.
         var isAway = isOutSide || (pointer.IsDragging && pointer.DragTarget != Object);
         var released = isAway ? OnPointerUpOutSideAction : isLongTouch ? OnPointerLongTouchUpInsideAction : OnPointerInsideUpAction;
@@ -48,23 +50,37 @@ public sealed class PointerAction : Behaviour, IPressTarget, IHoverTarget, IClic
             return;
 
         OnPointerExitAction?.Invoke();
-        CancelCall(DelayTimeAction);
+        CancelLongTouch();
         (isOutSide, isLongTouch) = (true, false);
     }
 
     /// <summary>Keeps the click from a button around this object.</summary>
     public void OnPointerClick(PointerEvent pointer) { }
 
-    protected override void OnDeactivated() => EndPress();
+    // A press that its object's hiding cuts short is simply forgotten.
+    protected override void OnDeactivated()
+    {
+        CancelCall(DelayTimeAction);
+        ForgetPress();
+    }
 
     void EndPress()
     {
+        CancelLongTouch();
+        ForgetPress();
+    }
+
+    void ForgetPress() => isPointerDown = isOutSide = isLongTouch = false;
+
+    void CancelLongTouch()
+    {
+        Log.Info("CancelDelayTimeAction");
         CancelCall(DelayTimeAction);
-        isPointerDown = isOutSide = isLongTouch = false;
     }
 
     void DelayTimeAction()
     {
+        Log.Info("LongTouchAction");
         isLongTouch = true;
         OnPointerLongTouchAction?.Invoke();
     }
