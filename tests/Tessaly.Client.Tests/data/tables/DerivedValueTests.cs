@@ -101,6 +101,19 @@ public sealed class DerivedValueTests : ClientTest
     }
 
     [Fact]
+    public void CallersNameTablesInTheirOwnSpelling()
+    {
+        TestTables.Open(
+            new Base_copyActivityTower { id = 1, layer = 1 }, new Base_copyActivityTower { id = 2, layer = 2 },
+            new Base_enemy { id = 5 }, new Base_enemy { id = 6 });
+        var tables = DBManager.I.DBH;
+
+        Assert.Equal([2, 2], new[] { "layer=2", "layer = 2" }
+            .Select(where => tables.SelectFirstDB<Base_copyActivityTower>("Base_copyActivity_tower", where)?.id));
+        Assert.Equal([5, 6], tables.SelectDB<Base_enemy>("Base_enemy", "id").Select(enemy => enemy.id));
+    }
+
+    [Fact]
     public void AFightDescriptionIsOneFightOrAList()
     {
         const string Fight = """{"scene":"cave","wave":[]}""";
