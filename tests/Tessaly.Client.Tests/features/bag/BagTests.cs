@@ -40,6 +40,20 @@ public class BagTests : ClientTest
     }
 
     [Fact]
+    public void Stacks_sort_by_type_then_id_and_sets_of_kinds_keep_their_own_order()
+    {
+        foreach (var iid in new[] { 1003, 1010, 1051, 1001 })
+            Hold(iid, 1);
+        Bag.Load(new() { ["id"] = 9, ["uid"] = 5, ["iid"] = 1051, ["num"] = 2 });
+
+        var stacks = Bag.GetAllUserBag();
+        ItemPort.ItemSort(stacks);
+        Assert.Equal([1051, 1010, 1001, 1003], stacks.Select(stack => stack.iid));
+        Assert.Equal([1003, 1001], Bag.GetAllItemsInSet([1004, 1003, 1001]).Select(stack => stack.iid));
+        Assert.Equal((9, null), (Bag.GetUserItemByUID(5)?.id, Bag.GetUserItemByUID(6)));
+    }
+
+    [Fact]
     public void A_currency_is_counted_from_the_user_record_and_a_fortune_does_not_overflow()
     {
         Assert.Null(Bag.GetUserBag(BaseIDSet.ITEM_GOLD));

@@ -2,7 +2,9 @@ namespace Tessaly.Client.Tests;
 
 public class EquipmentTests : ClientTest
 {
-    public EquipmentTests() => TestTables.Open(
+    readonly TableStore tables;
+
+    public EquipmentTests() => tables = TestTables.Open(
         new Base_equip { id = 1, quality = 2, type = 2, property = """{"attack":100}""", propertyUp = """{"attack":10}""" },
         new Base_equip_lv { quality = 2, slot = 3, coin = 100, coe = 1, stone = 5 },
         new Base_equip_rise { lv = 0, max = 10, props = "i_1:1" },
@@ -47,6 +49,24 @@ public class EquipmentTests : ClientTest
         Assert.Empty(DataPort.equip.GetAllUserEquip());
     }
 
+    [Fact]
+    public void Experience_counts_every_level_reached_and_the_plain_attributes_grow_with_a_share_of_the_level()
+    {
+        tables.Add(
+            new Base_equip_exp { lv = 1, exp = 10 },
+            new Base_equip_exp { lv = 2, exp = 20 },
+            TestTables.GameData("ratioEquip", "0.5,2"),
+            TestTables.GameData("equipLvMax", "100"));
+        var (grown, fresh) = (new User_equip { eid = 1, lv = 3, exp = 4 }, new User_equip { eid = 1, lv = 1, exp = 50 });
+
+        Assert.Equal((34, 50), (grown.TotalExp, fresh.TotalExp));
+        Assert.Equal((1, -1, 0), (Compare(grown, fresh), Compare(fresh, grown), Compare(grown, grown)));
+        Assert.Equal(100 * 0.5f + 100 * 2 * 0.3f, DataPort.equip.BaseProperty(grown.BaseEquip, 30).attack);
+        Assert.EndsWith(":110", DataPort.equip.BasePropertyStr(grown.BaseEquip, 30));
+
+        static int Compare(User_equip left, User_equip right) => DataPort.equip.CompareToEquipExp(left, right);
+    }
+
     [Theory]
     [InlineData("12", 8)]
     [InlineData("1,2", 7)]
@@ -54,6 +74,16 @@ public class EquipmentTests : ClientTest
     {
         DataPort.gem.Load(JsonValue.Parse("""[{"gid":7,"num":1},{"gid":8,"num":1}]"""));
         Assert.Equal(found, Assert.Single(DataPort.gem.GetTypeUserGem(types)).gid);
+    }
+
+    [Fact]
+    public void Inlaid_gems_are_counted_by_kind_apart_from_those_in_the_bag()
+    {
+        DataPort.gem.Load(new() { ["gid"] = 7, ["num"] = 5 });
+        List<User_equip> worn = [new() { eid = 1, gem = "7,8" }, new() { eid = 1, gem = "0,7" }];
+
+        Assert.Equal([(7, 2), (8, 1)], DataPort.gem.GetUserGemByEquips(worn).Select(gem => (gem.gid, gem.num)));
+        Assert.Equal(5, DataPort.gem.GetUserGemByGid(7)?.num);
     }
 
     [Theory]

@@ -6,6 +6,8 @@ public class HeroWeaponTests : SandboxTest
 
     static Port_equippet Weapons => DataPort.equippet;
 
+    static Base_equippet ExclusiveWeapon => new() { id = 901, career = 1, petid = $"{Bramble}" };
+
     [Theory]
     [InlineData("""{"attack":10}""", 1)]
     [InlineData("""{"attack":11}""", 2)]
@@ -36,6 +38,54 @@ public class HeroWeaponTests : SandboxTest
         Weapons.DeleteEquipPet("12, 15,,15");
         Assert.Empty(Weapons.GetListUserEquipPet());
         Assert.Equal(0, Weapons.GetLocalLockStatus(5, 12));
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 101 })]
+    [InlineData(1, new[] { 201, 401 })]
+    [InlineData(2, new[] { 101, 201, 401 })]
+    [InlineData(3, new int[0])]
+    [InlineData(4, new int[0])]
+    public void A_hole_offers_only_the_gems_of_its_kinds(int hole, int[] offered)
+    {
+        DataPort.gem.Load(JsonValue.Parse("""[{"gid":101,"num":1},{"gid":201,"num":2},{"gid":401,"num":1}]"""));
+        var weapon = new User_equippet { eid = 102, gem_hole = "1, 2,3,0" };
+        Assert.Equal(offered, Weapons.GetUserEquipPetBagGem(weapon, hole).Select(gem => gem.gid));
+    }
+
+    [Theory]
+    [InlineData("i_1095:1", EquippetItemType.ITEM_UNLOCK_EQUIPPET, 1095)]
+    [InlineData("i_1010:1", EquippetItemType.ITEM_NORMAL, 0)]
+    [InlineData("gold:500", EquippetItemType.ITEM_NORMAL, 0)]
+    [InlineData("ep_101:1", EquippetItemType.EQUIPPET_NORMAL, -1)]
+    [InlineData("ep_901:1", EquippetItemType.EQUIPPET_SPECIAL, Bramble)]
+    [InlineData("ep_902:1", EquippetItemType.EQUIPPET_NORMAL, 0)]
+    public void An_award_tells_an_unlocking_item_a_weapon_for_a_career_and_one_for_a_single_hero(string award, int kind, int detail)
+    {
+        TestTables.OpenReal(ExclusiveWeapon, new Base_equippet { id = 902, career = 1, petid = "" });
+        Assert.Equal([kind, detail], Weapons.GetTypeOfByString(award));
+        Assert.Equal([kind, detail], Weapons.GetTypeOfByObject(award));
+    }
+
+    [Fact]
+    public void A_worn_or_owned_weapon_names_its_kind_and_who_may_wear_it()
+    {
+        TestTables.OpenReal(ExclusiveWeapon);
+        Assert.Equal([EquippetItemType.EQUIPPET_NORMAL, 101], Weapons.GetTypeOfByObject(new User_equippet { eid = 101 }));
+        Assert.Equal([EquippetItemType.EQUIPPET_SPECIAL, 901], Weapons.GetTypeOfByObject(new User_equippet { eid = 901 }));
+        Assert.Equal([EquippetItemType.ITEM_NORMAL, 0], Weapons.GetTypeOfByObject(5));
+
+        Assert.Equal(
+            [true, false, true, false, false],
+            new[] { (Bramble, 101), (Bramble, 201), (Bramble, 901), (2002, 901), (99999, 101) }
+                .Select(pair => Weapons.IsPetCanEquip(pair.Item1, pair.Item2)));
+    }
+
+    [Fact]
+    public void Only_a_wash_at_its_maximum_is_full()
+    {
+        var weapon = new User_equippet { proeprty = """{"attack":50},{"attack":49.9},-1,{"hp":600}""" };
+        Assert.Equal([true, false, false, true, false], Enumerable.Range(1, 5).Select(lv => Weapons.IsStarFull(weapon, lv)));
     }
 
     [Fact]

@@ -34,6 +34,22 @@ public sealed class BoxBagTests : SandboxTest
     }
 
     [Theory]
+    [InlineData(BoxBag.SpendSparQuestion, 1, false)]
+    [InlineData(BoxBag.SpendSparQuestion, 0, true)]
+    [InlineData("cardUseGold", 0, false)]
+    public void Only_the_spar_question_can_be_silenced_and_only_until_the_next_login(string question, int ticked, bool asks)
+    {
+        (DataPort.user.data.uid, Singleton.Instance.dayZero) = (12, 1898841600);
+        DataPort.box.SaveTipType(BoxBag.SpendSparQuestion, 1);
+        DataPort.box.SaveTipType(question, ticked);
+
+        Assert.Equal(asks, DataPort.box.IsNeedShowTip(BoxBag.SpendSparQuestion));
+        Assert.Equal($$"""{"time":1898841600,"isSelect":{{(question == BoxBag.SpendSparQuestion ? ticked : 1)}}}""", Preferences.GetString("12_cardUseSpar"));
+        DataPort.Reset();
+        Assert.True(DataPort.box.IsNeedShowTip(BoxBag.SpendSparQuestion));
+    }
+
+    [Theory]
     [InlineData(12, 4)]
     [InlineData(1, 1)]
     [InlineData(20, 3)]
