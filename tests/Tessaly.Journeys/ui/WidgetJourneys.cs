@@ -25,6 +25,23 @@ public sealed class WidgetJourneys
     }
 
     [Journey]
+    public void Sign_toggles_tell_of_a_new_choice_only()
+    {
+        using var game = WidgetStage.Show("""<TabBar><SignTab name="Swords" text="Swords"/><SignTab name="Bows" text="Bows"/></TabBar>""");
+        var (swords, bows) = (game.Find<Toggle_ex>("Swords"), game.Find<Toggle_ex>("Bows"));
+        (swords.sign, bows.sign) = ("sword", "bow");
+        List<string> heard = [];
+        swords.onSwitch += heard.Add;
+        bows.onSwitch += heard.Add;
+
+        game.Tap("Bows").Tap("Bows").Tap("Swords");
+        bows.setIsOn("sword");
+        Assert.Equal(["bow", "sword"], heard);
+        Assert.Equal((false, true), (game.Sees("Bows/On"), game.Sees("Bows/Off")));
+        Assert.Equal((true, false), (game.Sees("Swords/On"), game.Sees("Swords/Off")));
+    }
+
+    [Journey]
     public void A_press_ends_as_a_tap_a_long_touch_or_outside()
     {
         using var game = WidgetStage.Show("""<Button name="Pad" with="PointerAction BtnLongPress PointerEventButton" text="Hold"/>""");
