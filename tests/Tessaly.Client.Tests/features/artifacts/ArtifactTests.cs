@@ -53,6 +53,8 @@ public class ArtifactTests : CoreTest
 
         Port.LoadUserArtifactWishLog(new() { ["aid"] = 4, ["isGet"] = 1 });
         Assert.Empty(Port.GetUserArtifactWishByAid(1));
+        Assert.Throws<KeyNotFoundException>(() => Port.LoadUserArtifactWishLog(new() { ["endTime"] = 1000 }));
+        Assert.Empty(Port.listUserArtifactWishLog);
     }
 
     static string Hp(int value) => $$"""{"hp":{{value}}}""";

@@ -41,6 +41,34 @@ public sealed class TowerTeamTests : SandboxTest
     }
 
     [Fact]
+    public void A_despair_fight_takes_the_saved_team_even_while_the_formation_screen_holds_one_for_the_layer()
+    {
+        TestTables.OpenReal(new Base_copyactivity_despair { id = 301, name = "Ashen Stair", part = 3, layer = 1, fightID = 1011 });
+        LogIn();
+        var uid = DataPort.user.data.uid;
+        var heroes = DataPort.pet.GetAllUserPet().Where(hero => hero.lv > 0 && !hero.IsRole()).Take(2).ToList();
+        var layer = Layer($"{uid}_{heroes[0].pid}_1,{uid}_{heroes[1].pid}_0");
+        var screensTeam = new TowerDVoManage(layer);
+
+        // The sandbox learns the despair tower with its own screens; until then the test answers in its place.
+        ExpectedFaults = 1;
+        Server.RewriteReply("Despair.startFight", content =>
+        {
+            content.Remove("err");
+            content["FT"] = 77;
+            return content;
+        });
+        DataPort.towerDespair.GoFight(layer);
+        StepUntil(() => GameInfo.fightSType.fightStartType is FightStartDespair);
+
+        var start = (FightStartDespair)GameInfo.fightSType.fightStartType;
+        Assert.Equal(heroes.Select(hero => hero.pid), start.pets.Select(hero => hero.pid));
+        Assert.Equal((true, false), (start.pets[0].islead, start.pets[1].islead));
+        Assert.Equal((301, 77, "Ashen Stair"), (start.id, start.ft, start.name));
+        Assert.Empty(screensTeam.listPet);
+    }
+
+    [Fact]
     public void The_guild_mates_mercenaries_reach_the_guild_port_before_the_tower_hears_of_them()
     {
         LogIn();

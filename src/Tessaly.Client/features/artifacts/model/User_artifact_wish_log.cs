@@ -17,5 +17,6 @@ public sealed class User_artifact_wish_log : IJsonRecord
 
     public Base_artifact_wish BaseData => DataPort.artifact.ListBaseArtifactWish.First(row => row.id == aid);
 
-    public void SetData(JsonValue data) => data.Fill(this, strict: true);
+    /// <summary>A log without its kind of wish could be found by no artifact, and would break the red dots.</summary>
+    public void SetData(JsonValue data) => data.Requiring(nameof(aid)).Fill(this, strict: true);
 }
