@@ -95,7 +95,8 @@ public sealed class User_ride() : IJsonRecord
         var share = start > 0 ? start * MathF.Pow(MathF.Pow(1 / start, 1f / (BaseRide.lvMax - 1)), lv - 1) : 1;
         var growing = top * ((float)Math.Round((double)share, 3) * GrowingShare);
 
-        // Chances are not scaled, so they come with the first part in full and must not be added again.
+        // Scaling leaves a set's rates as they are, so they come whole with the growing part; the constant part adds the
+        // amounts alone (a set scaled by 0 holds just what scaling leaves).
         return growing + (top * ConstantShare - top * 0);
     }
 }
