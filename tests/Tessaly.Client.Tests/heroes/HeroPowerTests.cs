@@ -36,21 +36,17 @@ public sealed class HeroPowerTests : HeroTest
         Assert.Equal(power - 1542, hero.FightPowerAtFightLv);
     }
 
-    // No runes, gods, gems or fight level (-480) and no weapon, but the costume's 32768, and a full set of six pieces (+5) with
-    // the mastery of its weakest, 65536; attack x 1.5 from the rates.
+    // No runes, gods, gems or fight level (-480) and no weapon, but the costume's 32768; attack x 1.5 from the rates.
     // Skills: as a hero's under the first formula; under the second 7 x 3 for sort 1 and 2 x 3 for sort 2.
     [Theory]
-    [InlineData(VersionEnum.RoleFormulaType.Version0, 295022.25f, 592435)]
-    [InlineData(VersionEnum.RoleFormulaType.Version1, 294741, 591909)]
-    public void TheMainRoleHasCostumesAndMasteryInPlaceOfRunesAndGods(
-        VersionEnum.RoleFormulaType formula, float attack, int power)
+    [InlineData(VersionEnum.RoleFormulaType.Version0, 147555, 297500)]
+    [InlineData(VersionEnum.RoleFormulaType.Version1, 147273.75f, 296974)]
+    public void TheMainRoleHasCostumesInPlaceOfRunesAndGods(VersionEnum.RoleFormulaType formula, float attack, int power)
     {
         VersionInit.Profile.roleFormulaType = formula;
         var role = Strengthened(Role, "2,2|1,2");
-        role.Equips = [.. Enumerable.Range(1, Port_EquipMaster.NEED_EQUIP_NUM).Select(id => new User_equip { eid = 1, lv = 1 })];
 
         Assert.Equal((attack, power), (role.Property.attack, role.FightPower));
-        Assert.Equal(65536, role.EquipMasterProperty?.attack);
     }
 
     static Property Attack(float amount) => new() { attack = amount };
@@ -87,7 +83,6 @@ public sealed class HeroPowerTests : HeroTest
         TestTables.GameData("ratioSkillFightPowerHero", "0.5,0.5"),
         TestTables.GameData("skillSortTypeRole", "0,1,0"),
         TestTables.GameData("fightCorrect", "100"),
-        TestTables.GameData("equipMasterData", "0,1,0,0"),
     ];
 
     static IEnumerable<object> HeroRows() =>
@@ -116,7 +111,6 @@ public sealed class HeroPowerTests : HeroTest
     [
         new Base_equip { id = 1, property = AttackJson(1) },
         new Base_equip_lv(),
-        new Base_equip_master { type = 0, level = 1, property = AttackJson(65536) },
         new Base_ride_group { id = 1 },
         new Base_ride { id = 1, groupId = 1, lvMax = 2, property = AttackJson(4), propertyUp = AttackJson(8) },
         new Base_god_grade { lv = 0 },

@@ -80,11 +80,6 @@ public sealed partial class CommonCellData
     /// <summary>The record or row that it was made from. For an award text: the row found, or the text if it is invalid.</summary>
     public object? originData { get; set; }
 
-    /// <summary>Room for a pet equipment's gems and gem holes; the cell itself leaves them empty and reads neither.</summary>
-    public string equippetGem { get; set; } = "";
-
-    public string equippetGem_hole { get; set; } = "";
-
     public Sprite? LoadIcon() => IconName.Load(urlPicBundle, urlPic);
 
     /// <summary>The same thing without its rise, its VIP level and the switches that hide parts of it.</summary>

@@ -41,6 +41,17 @@ public class ReplyTests : CoreTest
     }
 
     [Fact]
+    public void The_draw_and_snatch_records_take_a_null_for_no_change()
+    {
+        Apply("""
+            "user_box_points": { "id": 4, "uid": 1, "opid": "", "rpid": "" },
+            "user_snatch": { "id": 6, "zoneid": 1, "uid": 1, "today_times": 0, "total_times": 0, "datetime": 0 }
+            """);
+        Apply(""" "user_box_show": null, "user_box_points": null, "user_box_points_shop": null, "user_snatch": null """);
+        Assert.Equal((4, 6), (DataPort.box.boxPointsTW?.id, DataPort.activityYY.planSnatch.userSnatch?.id));
+    }
+
+    [Fact]
     public void Heroes_are_recomputed_once_and_only_when_a_bonus_has_changed()
     {
         TestTables.OpenReal();

@@ -55,4 +55,21 @@ public class UpkeepTests : SandboxTest
         StepUntil(() => OnServer(player => player.User.Fight) == User_pet.UserFightPower);
         Assert.Equal(User_pet.UserFightPower, Me.fight);
     }
+
+    [Fact]
+    public void A_change_soon_after_a_send_waits_until_two_minutes_have_passed()
+    {
+        OnServer(player => player.User.Fight = Me.fight = -1);
+        UpDatePower.AddCompAction(city);
+        StepUntil(() => OnServer(player => player.User.Fight) == User_pet.UserFightPower);
+        var sent = Singleton.Instance.curServerTime;
+
+        Pass(30);
+        OnServer(player => player.User.Fight = Me.fight = -1);
+        DataPort.pet.UpdateFightlv();
+        for (var second = 0; second < 200 && OnServer(player => player.User.Fight) == -1; second++)
+            Pass(1);
+
+        Assert.InRange(Singleton.Instance.curServerTime - sent, 120, 130);
+    }
 }

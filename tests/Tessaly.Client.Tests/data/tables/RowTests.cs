@@ -93,6 +93,19 @@ public sealed class RowTests : ClientTest
     }
 
     [Fact]
+    public void TheCitysServerRecordsAreStrictOrLenientByKind()
+    {
+        var notice = JsonValue.Parse("""{"id":"12","starttime":1,"endtime":2,"gmtitle":"","title":"News","content":"","time":"3"}""");
+        Assert.Equal((12, 3), (new Base_notice(notice).id, new Base_notice(notice).time));
+        notice.Remove("time");
+        Assert.Throws<KeyNotFoundException>(() => new Base_notice(notice));
+        Assert.ThrowsAny<Exception>(() => new Base_noticeAct(JsonValue.Parse("""{"id":1,"pic":"","openlv":"3","func":""}""")));
+
+        DataPort.OpenBtn.Load(JsonValue.Parse("""[{"id":1,"zoneid":2,"channelid":3,"name":"shop"},{"id":1,"name":"bag"}]"""));
+        Assert.Equal((true, false), (DataPort.OpenBtn.isShowBtn("shop"), DataPort.OpenBtn.isShowBtn("bag")));
+    }
+
+    [Fact]
     public void AnActivityKeepsWhatAnUpdateLeavesOut()
     {
         var activity = new Base_activity();

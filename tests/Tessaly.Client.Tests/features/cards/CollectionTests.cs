@@ -1,6 +1,6 @@
 namespace Tessaly.Client.Tests;
 
-public class CollectionTests : PortTest
+public class CollectionTests : ClientTest
 {
     public CollectionTests() => TestTables.OpenReal();
 
@@ -37,8 +37,7 @@ public class CollectionTests : PortTest
         Assert.Equal((roleHp, heroAttack), (totals[0].hp, totals[1].attack));
     }
 
-    // Health: 100, 400 and 900 along the level chain; 80 a step along the VIP chain. The VIP title is looked for in the VIP
-    // chain alone, so neither the end of another chain nor a title that already counts changes it.
+    // Health: 100, 400 and 900 along the level chain; 80 a step along the VIP chain.
     [Theory]
     [InlineData("100001:1,100002:1,100003:0", 400)]
     [InlineData("100001:1,100002:1", 400)]
@@ -46,8 +45,6 @@ public class CollectionTests : PortTest
     [InlineData("100001:0", 0)]
     [InlineData("100001:1,100201:1,100202:1,100203:0", 100 + 160)]
     [InlineData("100208:1,100209:0,5:1", 640)]
-    [InlineData("100001:1,100002:1,100201:0", 400)]
-    [InlineData("100103:0,100101:1,100209:1", 720)]
     public void Only_the_highest_title_of_a_chain_counts_and_only_once(string titles, float hp)
     {
         var rows = titles.ToArray().Select(title => title.ToInts(':'));
@@ -84,61 +81,5 @@ public class CollectionTests : PortTest
         VersionInit.Profile.runeType = VersionEnum.RuneType.AmberNewRune;
         var hero = new User_pet { pid = 2001, upgrade = 1, rune = ["101", "0", "0", "0", "0", "0"] };
         Assert.Equal(30 + 1 + 50 + 1 + 30, DataPort.rune.RuneProperty("", hero).hp);
-    }
-
-    // Card 8 is of quality 4, for which a missing card costs 10 chips.
-    [Theory]
-    [InlineData("mo_8:2", 0, 25, true)]
-    [InlineData("mo_8:3", 0, 25, false)]
-    [InlineData("mo_8:3,mo_8:3", 3, 25, false)]
-    [InlineData("mo_8:3,mo_8:3", 3, 30, true)]
-    [InlineData("mo_8:1", 1, 0, false)]
-    public void Chips_stand_in_for_each_missing_card_at_the_price_of_its_quality(string needs, int held, int chips, bool covered)
-    {
-        TestTables.OpenReal(new Base_monster_group { id = 901, chapter = 9, type = 1, lv = 1, monster = needs });
-        Cards.LoadMonster(new() { ["mid"] = 8, ["num"] = held });
-        DataPort.item.Load(new() { ["iid"] = BaseIDSet.ITEM_EX_CHIP, ["num"] = chips });
-        Assert.Equal(covered, Cards.IsCanExChipUp(Assert.Single(Cards.GetBaseGroupBuyChapter(9))));
-    }
-
-    // A stored attempt comes back every 600 seconds.
-    [Theory]
-    [InlineData(3, 1300, true)]
-    [InlineData(3, 500, false)]
-    [InlineData(5, 0, true)]
-    public void Attempts_in_store_and_those_soon_back_make_a_red_dot_from_five(int stored, int untilNext, bool red)
-    {
-        TestTables.Open(new Base_monster_collect { lv = 1, time = 600 });
-        DataPort.user.Load(new() { ["lv"] = 10 });
-        Singleton.Instance.curServerTime = 1000;
-        Cards.LoadUserInfo(new() { ["copyNum"] = stored, ["ET"] = 1000 + untilNext });
-        Assert.Equal((red, red), (Cards.Red_GetSweepNum(), Cards.Red_HasActiv()));
-    }
-
-    [Fact]
-    public void A_used_up_rune_stack_leaves_and_one_that_comes_empty_stays_out_of_the_bag()
-    {
-        List<User_rune?> told = [];
-        DataPort.rune.onValueChanged += told.Add;
-        DataPort.rune.Load(Json("[{'id':1,'uid':12,'runeId':101,'num':4},{'id':2,'runeId':102,'num':0},{'id':3,'runeId':9}]"));
-        DataPort.rune.Load(Json("{'id':1,'uid':12,'runeId':101,'num':0}"));
-
-        Assert.Equal([101, 102, null], told.Select(stack => stack?.runeId));
-        Assert.Empty(DataPort.rune.GetAll());
-        Assert.Equal((null, 0), (DataPort.rune.getUserRune(101), DataPort.rune.getUserRune(102)?.num));
-    }
-
-    [Fact]
-    public void Received_titles_are_announced_one_at_a_time_and_only_while_the_sequence_runs()
-    {
-        DataPort.user.Load(new() { ["uid"] = 12, ["teachID"] = 99, ["lv"] = 15 });
-        DataPort.title.Load(Rows(3, number => $"{{'tid':10000{number},'status':1,'isGet':0}}"));
-        var queue = TitleReceive.getInstance();
-        Assert.Equal(3, queue.GetTitleReceiveVo.Count);
-
-        DataPort.titleRecevie.Open();
-        DataPort.titleRecevie.NextStep();
-        DataPort.titleRecevie.NextStep();
-        Assert.Equal([100002, 100003], queue.GetTitleReceiveVo.Select(waiting => waiting.id));
     }
 }

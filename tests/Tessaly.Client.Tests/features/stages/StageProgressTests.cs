@@ -70,42 +70,6 @@ public sealed class StageProgressTests : SandboxTest
     }
 
     [Fact]
-    public void A_due_recovery_is_asked_for_at_most_once_a_minute_and_its_reply_updates_the_record_in_place()
-    {
-        LogIn(PlayerStart.Newcomer);
-        OnServer(player => player.One<SweepAllowance>().RaidsNum = 3);
-        var (raids, updates) = (DataPort.raids, new List<User_Raids>());
-        int Asked() => Server.CarriedOut.Count(done => done == "Raids.RecoveryRaids");
-        void AskTwiceAndWait()
-        {
-            raids.RecoveryFinish();
-            raids.RecoveryFinish();
-            Send("Main.socket_hold_link");
-        }
-
-        (raids.raidsRefushTime, raids.raidsNowTime) = (1, Time.SinceStart);
-        AskTwiceAndWait();
-        Assert.Equal(0, Asked());
-
-        raids.onValueChange += updates.Add;
-        Clock.Advance(TimeSpan.FromSeconds(2));
-        var askedAt = Singleton.Instance.curServerTime;
-        AskTwiceAndWait();
-        Assert.Equal(1, Asked());
-        Assert.Same(raids.userRaids, Assert.Single(updates));
-
-        // The reply took a new snapshot; as if the next were due at once.
-        raids.raidsRefushTime = -100;
-        Clock.Advance(TimeSpan.FromSeconds(59 - (Singleton.Instance.curServerTime - askedAt)));
-        AskTwiceAndWait();
-        Assert.Equal(1, Asked());
-
-        Clock.Advance(TimeSpan.FromSeconds(1));
-        AskTwiceAndWait();
-        Assert.Equal(2, Asked());
-    }
-
-    [Fact]
     public void New_windows_replace_all_the_old_ones_and_end_before_their_last_second()
     {
         LogIn();

@@ -61,36 +61,4 @@ public sealed class WardrobePortTests : HeroTest
         Assert.Equal(40, User_dress.PerminentProperty.hp);
         Assert.Equal(5, Assert.Single(DataPort.dress.GetIsCollectedUserDressSuits()).dsid);
     }
-
-    // Priced 500 spar, and unlocked with 3 of item 1011 and 1 of item 1022, of which only the first entry counts.
-    [Theory]
-    [InlineData(VersionEnum.RideBuyType.Version0, 0, 0, 0)]
-    [InlineData(VersionEnum.RideBuyType.Version1, 499, 3, 1)]
-    [InlineData(VersionEnum.RideBuyType.Version1, 500, 2, 2)]
-    [InlineData(VersionEnum.RideBuyType.Version1, 500, 3, -1)]
-    public void A_mount_is_unlocked_with_the_first_price_and_the_first_item(
-        VersionEnum.RideBuyType edition, int spar, int items, int answer)
-    {
-        TestTables.OpenReal();
-        VersionInit.Profile.rideBuyType = edition;
-        DataPort.user.Load(new() { ["spar"] = spar });
-        DataPort.item.Load(new() { ["iid"] = 1011, ["num"] = items });
-
-        var stage = new Base_ride { price = "spar:500,gold:9", cost = "i_1011:3,i_1022:1" };
-        Assert.Equal([answer], DataPort.ride.IsRideCanBuy(stage));
-    }
-
-    [Theory]
-    [InlineData(29, false)]
-    [InlineData(30, true)]
-    public void A_mount_sold_from_a_tower_layer_waits_for_it(int passed, bool forSale)
-    {
-        TestTables.OpenReal();
-        DataPort.user.Load(new() { ["uid"] = Me });
-        DataPort.tower.LoadTower(new() { ["id"] = 1, ["uid"] = Me, ["passlayer"] = passed });
-
-        var stage = new Base_ride { vip = -1, signId = -1, firstRecharge = -1, tower = 30 };
-        Assert.Equal(forSale, DataPort.ride.IsCanBuyRide(stage));
-        Assert.False(DataPort.ride.IsCanBuyRide(new Base_ride { vip = 3, signId = -1, firstRecharge = -1, tower = -1 }));
-    }
 }

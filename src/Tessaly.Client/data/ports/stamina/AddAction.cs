@@ -20,7 +20,7 @@ public sealed class AddAction
         var isMax = left < 1;
         if (isMax)
         {
-            DataPort.tip.ViewAnswerGo(GetContent(), Language.Get(GoToVipText), () => MainController.OpenUI("VIP"));
+            DataPort.tip.ViewAnswerGo(GetContent(), Language.Get(GoToVipText), () => MainController.OpenUI(UIViewName.VIP));
             return;
         }
 

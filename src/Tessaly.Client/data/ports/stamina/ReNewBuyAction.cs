@@ -26,7 +26,7 @@ public sealed class ReNewBuyAction : Behaviour
         listTimerRefresh = [DayStartLag, .. WindowBorders().Select(border => border + BorderLag)];
     }
 
-    protected override void OnFirstFrame() => CallRepeating(0, 1, Check);
+    protected override void OnFirstFrame() => CallRepeating(0, 1, CheckGuarded);
 
     /// <summary>The start and the end of each window, in seconds after the start of the day.</summary>
     static IEnumerable<int> WindowBorders()
@@ -51,6 +51,20 @@ public sealed class ReNewBuyAction : Behaviour
         }
 
         return null;
+    }
+
+    // A check that fails is given up; the next one, a second later, starts afresh.
+    void CheckGuarded()
+    {
+        try
+        {
+            Check();
+        }
+        catch (Exception error)
+        {
+            Log.Info("baocuo");
+            Log.Exception(error);
+        }
     }
 
     void Check()

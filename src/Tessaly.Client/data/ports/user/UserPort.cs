@@ -29,6 +29,9 @@ public sealed class UserPort
 
     public void Load(JsonValue value)
     {
+        if (!IsLoaded)
+            Log.Info("user data init : " + value.ToJson());
+
         data.SetData(value);
         if (IsLoaded)
             onValueChanged?.Invoke(data);

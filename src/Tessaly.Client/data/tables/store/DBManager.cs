@@ -20,7 +20,8 @@ public sealed class DBManager : BaseISingleton<DBManager>
     [Wired] public bool overwriteIfExists = true;
     [Wired] public bool debugTrace;
 
-    string? serverWorkingPath;
+    // The working copy of this run, in server mode.
+    string? serverWorkingName;
 
     public DBHandle DBH { get; } = new();
     public bool isInitDB { get; private set; }
@@ -84,9 +85,8 @@ public sealed class DBManager : BaseISingleton<DBManager>
 
     string WriteWorkingCopy(byte[] file)
     {
-        var path = isServerMode
-            ? serverWorkingPath = Path.Combine(App.DataFolder, $"db_{Guid.NewGuid()}.sqlite")
-            : Path.Combine(App.DataFolder, changeWorkingName ? workingName : AssetName);
+        var name = isServerMode ? serverWorkingName = $"db_{Guid.NewGuid()}.sqlite" : changeWorkingName ? workingName : AssetName;
+        var path = Path.Combine(App.DataFolder, name);
         if (overwriteIfExists || !File.Exists(path))
             SafeFile.Write(path, file);
         return path;
@@ -96,14 +96,14 @@ public sealed class DBManager : BaseISingleton<DBManager>
     {
         try
         {
-            if (serverWorkingPath is not null)
-                File.Delete(serverWorkingPath);
+            if (serverWorkingName is not null)
+                File.Delete(Path.Combine(App.DataFolder, serverWorkingName.Trim()));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{serverWorkingPath} was left behind: {error.Message}");
+            Log.Warning($"{serverWorkingName} was left behind: {error.Message}");
         }
 
-        serverWorkingPath = null;
+        serverWorkingName = null;
     }
 }

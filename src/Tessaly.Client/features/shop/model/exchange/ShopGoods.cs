@@ -6,12 +6,9 @@ static class ShopGoods
     /// <summary>The 7 of "d_7" or "d_7:1".</summary>
     public static int IdOf(string award) => int.Parse(award.Split('_', ':')[1]);
 
-    /// <summary>
-    /// A costume is sold only to a career that can wear it, which a costume for every career (career 0) is; anything else to
-    /// everybody.
-    /// </summary>
+    /// <summary>A costume is sold only to the career that can wear it; anything else to everybody.</summary>
     public static bool SuitsMainRole(string award) =>
         !award.StartsWith("d_", StringComparison.Ordinal)
         || DataPort.dress.ListBaseDress.Exists(row => row.id == IdOf(award)
-            && (row.career == 0 || row.career == DataPort.pet.GetRoleMain()?.BasePet.career));
+            && row.career == DataPort.pet.GetRoleMain()?.BasePet.career);
 }

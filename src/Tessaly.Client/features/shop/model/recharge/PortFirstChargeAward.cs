@@ -1,18 +1,9 @@
 namespace Tessaly.Client.Features.Shop;
 
 /// <summary>What the first recharge is rewarded with.</summary>
-public sealed class PortFirstChargeAward
+public sealed class PortFirstChargeAward(string award = "")
 {
-    public PortFirstChargeAward(string award = "") => this.award = award;
-
-    /// <summary>Takes the award from "firstCharge" and the title from "title_info", each only when it is there.</summary>
-    public PortFirstChargeAward(JsonValue json)
-    {
-        award = json.Text("firstCharge");
-        title_info = json.Text("title_info");
-    }
-
-    public string award { get; private set; }
+    public string award { get; private set; } = award;
     public string title_info { get; private set; } = "";
 
     public void SetFirstRecharge(string text) => award = text;
