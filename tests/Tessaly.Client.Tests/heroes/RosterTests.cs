@@ -115,6 +115,45 @@ public sealed class RosterTests : HeroTest
         Assert.Equal(canRise, Heroes.IsPetCanRiseUp(Receive(2001, $"'lv':{lv},'card':{cards}"), 0));
     }
 
+    // Levels up to 60 cost only experience, so any bottle will do; level 61 also asks 22000 coins and two of bottle 1003.
+    [Theory]
+    [InlineData(VersionEnum.HeroAddExpType.Version1, 40, 45, 1, 0, true)]
+    [InlineData(VersionEnum.HeroAddExpType.Version1, 40, 44, 1, 0, false)]
+    [InlineData(VersionEnum.HeroAddExpType.Version1, 40, 45, 0, 0, false)]
+    [InlineData(VersionEnum.HeroAddExpType.Version0, 40, 45, 1, 0, false)]
+    [InlineData(VersionEnum.HeroAddExpType.Version1, 60, 65, 2, 22000, true)]
+    [InlineData(VersionEnum.HeroAddExpType.Version1, 60, 65, 1, 22000, false)]
+    [InlineData(VersionEnum.HeroAddExpType.Version1, 60, 65, 2, 21999, false)]
+    public void BottlesAreSuggestedForATeamHeroFarBehindTheRole(
+        VersionEnum.HeroAddExpType rule, int lv, int roleLv, int bottles, long gold, bool isSuggested)
+    {
+        VersionInit.Profile.heroAddExpType = rule;
+        DataPort.user.data.gold = gold;
+        Apply(Json($"{{'user_item':{{'id':1,'uid':{Me},'iid':1003,'num':{bottles}}}}}"));
+        Receive(Role, $"'lv':{roleLv}");
+        var hero = Receive(2001, $"'lv':{lv},'position':2");
+
+        Assert.Equal(isSuggested, Heroes.IsHeroCanAddExp(hero));
+        hero.position = 0;
+        Assert.False(Heroes.IsHeroCanAddExp(hero));
+    }
+
+    // A divinity slot opens for 400 coins at hero level 10; the tables raise no slot with items.
+    [Theory]
+    [InlineData(10, 400, 1, true)]
+    [InlineData(9, 400, 1, false)]
+    [InlineData(10, 399, 1, false)]
+    [InlineData(10, 400, 0, false)]
+    public void AClosedDivinitySlotOfATeamHeroOpensForCoins(int lv, long gold, int position, bool canOpen)
+    {
+        DataPort.user.data.gold = gold;
+        var hero = Receive(2001, $"'lv':{lv},'position':{position},'god':'3,0,3,3'");
+
+        Assert.Equal((canOpen, false), (Heroes.IsPetGodCanUpgrade(hero, 1), Heroes.IsPetGodCanUpgrade(hero, 0)));
+        Assert.Equal(canOpen, Heroes.IsPetGodCanUpgrade(hero));
+        Assert.False(Heroes.IsGodCanUpgrade(hero));
+    }
+
     [Theory]
     [InlineData(8, "1,3,0,0", SkillStudyObstacle.None)]
     [InlineData(8, "1,2,0,0", SkillStudyObstacle.Prerequisites)]
@@ -166,5 +205,22 @@ public sealed class RosterTests : HeroTest
 
         VersionInit.Profile.fetterType = VersionEnum.FetterType.AmberNewFetter;
         Assert.Equal(["a,b,Pair"], Heroes.GetRestraint(Team(), Team(1, 1, 10))["R"]);
+    }
+
+    [Fact]
+    public void AGroupPaysOnlyWhenAllItsHeroesStandTogetherAndOnceForTheTeam()
+    {
+        TestTables.Open(
+            new Base_pet { id = 1, isshow = 1, restraintid = "1" },
+            new Base_pet { id = 2, isshow = 1, restraintid = "1" },
+            new Base_pet { id = 3, isshow = 1 },
+            new Base_fetters_restraint { id = 1, pid = "1,2,3", prop = Quoted("{'attack%':0.1}") });
+        static List<User_pet> Team(params int[] pids) => [.. pids.Select(pid => new User_pet { pid = pid })];
+        Dictionary<string, float> Bonuses(params int[] pids) =>
+            PetPort.CurPosAddPropertyGroup(PetPort.GetPidStr(Team(pids)), "L", "R", Team(pids), [], [])
+                .ToDictionary(bonus => bonus.Key, bonus => bonus.Value.attack);
+
+        Assert.Empty(Bonuses(1, 2));
+        Assert.Equal(new Dictionary<string, float> { ["L1"] = 0.2f, ["L2"] = 0.1f, ["L3"] = 0.1f }, Bonuses(1, 2, 3));
     }
 }
