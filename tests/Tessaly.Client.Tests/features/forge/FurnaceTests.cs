@@ -19,12 +19,12 @@ public class FurnaceTests : SandboxTest
     [Fact]
     public void The_rules_list_each_recipe_of_a_kind_and_equipment_has_only_rules_for_taking_apart()
     {
-        Assert.StartsWith("1.合成规则\n   100%  获得  2魂石\n    90%  获得  3魂石\n", Rule.createInfo(DisplayType.SoulStone));
-        Assert.Equal("", Rule.createInfo(DisplayType.Equip));
+        Assert.StartsWith("1.合成规则\n   100%  获得  2魂石\n    90%  获得  3魂石\n", Rule.createInfo(EnumType.DisplayType.SoulStone));
+        Assert.Equal("", Rule.createInfo(EnumType.DisplayType.Equip));
         var recipes = DataPort.composite;
         Assert.Equal((75, null), (recipes.getBaseByQualityAndType(0, 3)?.rate, recipes.getBaseByQualityAndType(0, 5)));
 
         TestTables.Open();
-        Assert.Equal("1.合成规则\n2.每次合成后将刷新天书的加成类型\n3.天书来源：XXXXXXXXXXXXXX\n", Rule.createInfo(DisplayType.Bible));
+        Assert.Equal("1.合成规则\n2.每次合成后将刷新天书的加成类型\n3.天书来源：XXXXXXXXXXXXXX\n", Rule.createInfo(EnumType.DisplayType.Bible));
     }
 }

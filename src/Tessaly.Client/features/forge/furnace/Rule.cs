@@ -1,3 +1,5 @@
+using static Tessaly.Client.Features.Forge.EnumType;
+
 namespace Tessaly.Client.Features.Forge;
 
 /// <summary>The panel that explains the furnace's recipes. A tap anywhere on it closes it.</summary>

@@ -1,7 +1,0 @@
-namespace Tessaly.Client.Features.Forge;
-
-/// <summary>What the furnace is working on.</summary>
-public enum DisplayType { None, SoulStone, Bible, Equip }
-
-/// <summary>The pages of the furnace.</summary>
-public enum InterfaceType { None, Material, Composite, Decomposition }
