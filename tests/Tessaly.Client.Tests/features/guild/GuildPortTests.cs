@@ -61,6 +61,19 @@ public class GuildPortTests : PortTest
     public void AFightScoreHasOneDecimal(string score, double expected) =>
         Assert.Equal(expected, new User_guild_member { score = score }.scoreShow);
 
+    [Fact]
+    public void TheFiguresAreReplacedWholeAndTheOwnRecordKeepsWhatAReplyLeavesOut()
+    {
+        Apply("{'user_guild_manito':{'num':1,'manitoRole':'1,,2','fight':'900','user_dress':[{'id':3}]},'manitoList':[{'uid':1},{'uid':2}]}");
+        Apply("{'user_guild_manito':{'num':2},'manitoList':[{'uid':5}]}");
+
+        var own = Assert.IsType<User_guild_manito>(DataPort.manito.userData);
+        Assert.Equal((2, 900, 0), (own.num, own.fight, own.user_dress.Count));
+        Assert.Equal(["1", "", "2"], own.manitoRole);
+        Assert.Equal([5], DataPort.manito.listData.Select(figure => figure.uid));
+        Assert.Equal(("30", ""), (Manito_port.getBaseDataFirst("SPAR_COST"), Manito_port.getBaseDataFirst("NONE")));
+    }
+
     [Theory]
     [InlineData(2, 4)]
     [InlineData(9, 0)]

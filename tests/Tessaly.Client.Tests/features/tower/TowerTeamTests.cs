@@ -94,6 +94,17 @@ public sealed class TowerTeamTests : SandboxTest
     }
 
     [Fact]
+    public void A_new_login_lets_go_of_the_last_logins_teams_so_that_the_next_ones_can_become_current()
+    {
+        _ = TowerVoManage.Rebuild();
+        _ = TowerDVoManage.Rebuild(Layer("0,0,0"));
+
+        DataPort.Reset();
+
+        Assert.Equal((null, null), (TowerVoManage.instance, TowerDVoManage.instance));
+    }
+
+    [Fact]
     public void Mercenaries_whose_digits_run_together_keep_apart()
     {
         static string KeyOf(int uid, int pid) => new TowerDPetVO(new User_guild_mercenary { uid = uid, pid = pid }, null).Key;

@@ -19,10 +19,10 @@ public sealed class WorldBossTests : PortTest
     }
 
     [Fact]
-    public void A_null_keeps_the_lists_and_the_guild_as_they_are_and_is_no_error()
+    public void The_log_leaves_out_the_players_own_help_and_a_null_keeps_the_lists_and_the_guild_as_they_are()
     {
         Apply("""
-            {'user_worldboss_ranking_list':[{'uid':3}],'user_worldboss':[{'id':1,'uid':12,'fid':4,'hurt':9,'datetime':0}],
+            {'user_worldboss_ranking_list':[{'uid':3}],'user_worldboss':[{'id':1,'uid':12,'fid':4,'hurt':9,'datetime':0},{'id':2,'uid':7,'fid':12,'hurt':5,'datetime':0}],
              'user_guild':{'id':8},'user_guild_mercenary':[{'id':5,'uid':4}]}
             """);
         Apply("{'user_worldboss_ranking_list':null,'user_worldboss':null,'user_worldboss_invite':null,'user_guild':null,'user_guild_mercenary':null}");
