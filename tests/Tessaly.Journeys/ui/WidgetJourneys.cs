@@ -67,17 +67,17 @@ public sealed class WidgetJourneys
     public void A_colour_button_tints_its_caption_while_it_is_interactable()
     {
         using var game = WidgetStage.Show("""
-            <ColorButton with="TargetImages" sprite="button_blue" size="240,84" pressedColor="red" disabledColor="blue">
-              <Text name="Caption" text="Go" bind="imgs"/>
+            <ColorButton with="TargetImages" sprite="button_green" size="240,84" pressedColor="#b8b8b8" disabledColor="#8c8c8c">
+              <Text name="Caption" style="light" text="Go" bind="imgs"/>
             </ColorButton>
             """);
         var (caption, spot) = (game.Find<Text>("Caption"), Game.PointOf(game.Find("ColorButton")));
 
-        game.Press(spot).Wait(0.3f);
-        Assert.Equal(Color.Red, caption.Color);
+        game.Press(spot).Wait(0.3f).Picture("widgets-colour-button");
+        Assert.Equal(Color.FromRgb(0xb8b8b8), caption.Color);
         game.Release(spot).Find<ColorButton>().interactables = false;
         game.Press(spot).Wait(0.3f);
-        Assert.Equal(Color.Blue, caption.Color);
+        Assert.Equal(Color.FromRgb(0x8c8c8c), caption.Color);
     }
 
     [Journey]
