@@ -50,6 +50,23 @@ public sealed class RosterTests : HeroTest
         Assert.Equal(2004, order[^1]);
     }
 
+    // Asked only while at most two heroes are placed and there are more to bring; cards alone are not a hero.
+    [Theory]
+    [InlineData(new[] { 1, 2 }, false)]
+    [InlineData(new[] { 1, 2, 0 }, true)]
+    [InlineData(new[] { 1, 0 }, true)]
+    [InlineData(new[] { 1 }, false)]
+    [InlineData(new[] { 1, 2, 3, 0, 0 }, false)]
+    public void AFightWithRoomInTheTeamAsksFirst(int[] positions, bool asks)
+    {
+        int[] pids = [Role, 2001, 2002, 2003, 2005];
+        foreach (var (pid, position) in pids.Zip(positions))
+            Receive(pid, $"'position':{position}");
+        Receive(2006, "'lv':0,'card':3");
+
+        Assert.Equal(asks, PetPort.StartFightCheckFormation(FormationType.NORMAL, null, null));
+    }
+
     [Fact]
     public void TeamPowersLeaveOutReservesAndFollowEveryChangeAndLogin()
     {
