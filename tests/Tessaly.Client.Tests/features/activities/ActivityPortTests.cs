@@ -1,3 +1,5 @@
+using Tessaly.Journeys;
+
 namespace Tessaly.Client.Tests;
 
 public class ActivityPortTests : PortTest
@@ -67,4 +69,62 @@ public class ActivityPortTests : PortTest
         Assert.True(seven.IsCanGetFlockPrize() && seven.IsCanGetDay(1) && seven.IsCanGetDayTab(1, 1));
         Assert.False(seven.IsCanGetDayTab(1, 5) || seven.IsCanGetDay(2));
     }
+
+    [Fact]
+    public void SnatchRoundsAreMergedByPrizeAndItsLogsKeepTheirTenNewestEntries()
+    {
+        var loads = 0;
+        DataPort.activitySnatch.onValueChanged += _ => loads++;
+        Apply("{'user_activity_snatch':[{'snid':3,'period':1,'num':2,'buyUids':''},{'snid':4,'period':1,'num':0,'buyUids':''}]}");
+        Apply("{'user_activity_snatch':{'snid':3,'period':2,'num':9,'buyUids':'12'}}");
+        Assert.Equal([3, 4], DataPort.activitySnatch.GetDataAll().Select(round => round.snid));
+        Assert.Equal((2, 9), (DataPort.activitySnatch.GetSection(3)!.period, DataPort.activitySnatch.GetSection(3)!.num));
+        Assert.Equal(2, loads);
+
+        ReplyRoutes.Apply(new() { ["user_activity_snatch_log"] = Rows(12, SnatchEntry) });
+        ReplyRoutes.Apply(new() { ["user_activity_snatch_log"] = Json(SnatchEntry(5).Replace("'x'", "'won'")) });
+        var log = DataPort.activitySnatchLog.GetDataAll();
+        Assert.Equal(Enumerable.Range(3, 10).Reverse(), log.Select(entry => entry.id));
+        Assert.Equal("won", log.Single(entry => entry.id == 5).content);
+        Assert.Empty(DataPort.activitySnatchLog.GetDataMy());
+    }
+
+    [Fact]
+    public void TheTreasureBowlKeepsThePlayersOwnRecordAndCountsItsTimeDownToZero()
+    {
+        Apply($"{{'user_activity_treasure':[{{'id':5,'uid':99,'num':0,'ET':{Noon + 60}}},{{'id':6,'uid':12,'num':1,'ET':{Noon + 60}}}]}}");
+        Assert.Equal(6, DataPort.activityTreasure.GetUserOne()?.id);
+
+        var clock = new VirtualClock(DateTimeOffset.UnixEpoch);
+        Time.Clock = clock;
+        try
+        {
+            Apply($"{{'user_activity_treasure':{{'id':6,'uid':12,'num':2,'ET':{Noon - 5}}}}}");
+            var own = Assert.Single(DataPort.activityTreasure.GetDataAll());
+            Assert.Equal((2, -5), (own.num, own.ETNow));
+            clock.Advance(TimeSpan.FromSeconds(1.5));
+            Step();
+            Assert.Equal(0, own.ETNow);
+            Assert.Null(Singleton.Instance.globalTimer.GetTimer("activityTreasure"));
+        }
+        finally
+        {
+            Time.Clock = TimeProvider.System;
+        }
+    }
+
+    [Fact]
+    public void TheTreasureLogHoldsTheLatestThrowInTheEntryThatItShows()
+    {
+        var heard = new List<User_activityTreasureLog>();
+        DataPort.activityTreasureLog.onValueChanged += heard.Add;
+        Apply("{'user_activity_treasure_log':{'id':1,'uid':7,'name':'Ann','time':1,'content':'first'}}");
+        Apply("{'activity_treasure_log':{'id':2,'uid':8,'name':'Bo','time':2,'content':'second'}}");
+        Assert.Equal("second", Assert.Single(DataPort.activityTreasureLog.GetDataAll()).content);
+        Assert.Equal(2, heard.Count);
+        Assert.Same(heard[0], heard[1]);
+    }
+
+    static string SnatchEntry(int id) =>
+        $"{{'id':{id},'uid':7,'name':'Ann','period':1,'snid':3,'num':{id},'content':'x','isOpen':false,'isGet':false}}";
 }

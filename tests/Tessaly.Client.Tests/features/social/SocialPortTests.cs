@@ -79,6 +79,19 @@ public class SocialPortTests : PortTest
         Assert.False(DataPort.mail.Available());
     }
 
+    [Fact]
+    public void OnlyTheFirstLookAtTheMailboxAnnouncesMailNotSeenBefore()
+    {
+        var announced = 0;
+        DataPort.mail.OnMailCheckNew += () => announced++;
+        DataPort.mail.CheckForMail(Json("[]"), isLoginData: true);
+        DataPort.mail.CheckForMail(Json("{'id':1}"), isLoginData: true);
+        DataPort.mail.CheckForMail(Json("[{'id':1}]"), isLoginData: true);
+        DataPort.mail.CheckForMail(Json("[{'id':2}]"), isLoginData: false);
+        DataPort.mail.CheckForMail(Json("[{'id':2}]"), isLoginData: true);
+        Assert.Equal(1, announced);
+    }
+
     static void LoadNotices() => Social.Get_cb(Json(@"{
         'friends':{'socialFriends':[{'name':'a','fight':500},{'name':'c','fight':900},{'name':'b','fight':500}]},
         'askForList':{'uApplyforNotice':{'id':1,'apply_id':4}},

@@ -17,4 +17,7 @@ public sealed class Port_ActivitySnatch
     public List<User_activitySnatch> GetDataAll() => queue;
 
     public User_activitySnatch? GetDataBuyID(int id) => queue.Find(round => round.snid == id);
+
+    /// <summary>The same, for callers that know the prize is held.</summary>
+    public User_activitySnatch? GetSection(int id) => GetDataBuyID(id);
 }

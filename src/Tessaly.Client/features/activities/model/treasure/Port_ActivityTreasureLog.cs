@@ -9,9 +9,13 @@ public sealed class Port_ActivityTreasureLog
 
     public void Load(JsonValue value)
     {
-        foreach (var entry in value.ToRecords<User_activityTreasureLog>())
+        // The one entry is refilled rather than replaced, for the panel may hold it.
+        foreach (var row in value.Rows)
         {
-            queue.ReplaceWith([entry]);
+            var entry = row.Into(queue.FirstOrDefault());
+            if (queue is [])
+                queue.Add(entry);
+
             onValueChanged?.Invoke(entry);
         }
     }
