@@ -131,6 +131,7 @@ public sealed class RecoveryTests : SandboxTest
     [Theory]
     [InlineData(Purchase, new[] { SocketServer.CheckNetworkText })]
     [InlineData("Main.socket_hold_link", new int[0])]
+    [InlineData("Action.Renew", new int[0])]
     public void A_dead_server_is_tried_twice_and_then_only_the_players_own_request_prompts(string command, int[] expected)
     {
         proxy.Dispose();
