@@ -27,4 +27,55 @@ public sealed class SkillTests : HeroTest
 
         Assert.Equal(shown, new User_skill(lv, 0, 1, 0).Info.CleanRichText());
     }
+
+    // A level 1 skill has a quarter of its row's attributes and a tenth of its flat damage, and level 30 all of them; a skill
+    // that is nobody's own does not grow. The top level is that of the main role's skills or of the others'.
+    [Theory]
+    [InlineData(0, User_skill.TopLevel, 30, 100, 200)]
+    [InlineData(1, 1, 1, 25, 20)]
+    [InlineData(2, 30, 30, 25, 20)]
+    [InlineData(2, User_skill.TopLevel, 30, 25, 20)]
+    public void ASkillsFiguresGrowWithItsLevelToTheRowsOwn(int roleType, int lv, int level, float hp, float atk2)
+    {
+        TestTables.OpenReal(new Base_skill { id = 90001, roleType = roleType, atk2 = 200, property = Quoted("{'hp':100}") });
+
+        var skill = new User_skill(lv, 0, 90001, 0);
+
+        Assert.Equal((level, hp, atk2), (skill.lv, skill.Property.hp, skill.Atk2));
+        Assert.Equal(level, skill.Copy().lv);
+    }
+
+    [Fact]
+    public void AReplacedSkillKeepsNoBuffsAndItsTextNoBuffValues()
+    {
+        TestTables.OpenReal(
+            new Base_skill_buff { id = 5, ratio = 0.5f, time = 4 },
+            new Base_skill { id = 90001, info = "#b_5_prob#", buffIds = "5" });
+        var skill = new User_skill(1, 0, 90001, 0);
+        var buffs = skill.UserSkillBuffs;
+        Assert.NotEqual("#b_5_prob#", skill.Info);
+
+        skill.UpdateData();
+
+        Assert.Same(buffs, skill.UserSkillBuffs);
+        Assert.Empty(buffs);
+        Assert.Equal("#b_5_prob#", skill.Info);
+    }
+
+    [Fact]
+    public void TheSkillListKeepsOneRecordASkillInTheOrderOfArrival()
+    {
+        TestTables.OpenReal();
+        var (port, told) = (new SkillPort(), new List<User_skill>());
+        port.onValueChanged += told.Add;
+
+        port.Load(Json("{'id':1,'uid':'7','skillid':101,'lv':1}"));
+        port.Load(Json("[{'id':2,'uid':7,'skillid':102,'lv':1},{'id':1,'uid':7,'skillid':101,'lv':4}]"));
+        port.GetAllUserSkills()[0].equip = 1;
+        port.GetAllUserSkills()[1].equip = 2;
+
+        Assert.Equal([(101, 4), (102, 1)], port.GetAllUserSkills().Select(skill => (skill.skillid, skill.lv)));
+        Assert.Equal([told[0], told[1], told[0]], told);
+        Assert.Equal([told[0]], port.GetEquipSkills());
+    }
 }

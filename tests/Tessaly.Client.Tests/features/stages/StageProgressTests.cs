@@ -42,6 +42,31 @@ public sealed class StageProgressTests : SandboxTest
         Assert.Equal(2011, stages.getLastCopyB(1, false)?.copyID);
     }
 
+    [Theory]
+    [InlineData(2013, 2, 3, 2013)]
+    [InlineData(0, -1, 1, 0)]
+    [InlineData(9999, -1, 1, 0)]
+    public void An_order_for_a_stage_takes_its_chapter_and_type_and_one_for_no_stage_changes_nothing(
+        int cid, int chapter, int type, int kept)
+    {
+        var order = new OrderCopyVo { cid = cid };
+        var select = new Vo_CopySelect(order);
+
+        Assert.Equal((chapter, type, kept), (order.id_chapter, order.partType, order.cid));
+        Assert.Equal((chapter, type), (select.chapterID, select.typePass));
+    }
+
+    [Theory]
+    [InlineData("1", "Win the fight", 0)]
+    [InlineData("4:80", "Win within 80 seconds", 1)]
+    [InlineData("3:em_102,60", "Defeat Puddle Slime within 60 seconds", 2)]
+    public void A_star_mission_fills_its_text_with_its_values_and_enemies_by_name(string text, string info, int values)
+    {
+        var mission = new CopyMission_Vo(text);
+
+        Assert.Equal((info, values), (mission.info, mission.values.Length));
+    }
+
     [Fact]
     public void A_win_updates_the_held_record_keeps_earlier_stars_and_opens_the_next_stage_and_the_hard_one()
     {
@@ -80,5 +105,20 @@ public sealed class StageProgressTests : SandboxTest
         DataPort.copyAct.LoadShowTime(JsonValue.Parse($$"""[{"type":1,"st":{{now}},"et":{{now + 1}} },{"type":2,"et":{{now}} }]"""));
 
         Assert.Equal([true, false, false], Enumerable.Range(1, 3).Select(DataPort.copyAct.IsTimeOpen));
+    }
+
+    // The clock stands on a Monday morning.
+    [Fact]
+    public void The_days_of_an_activity_are_those_on_which_its_windows_begin_in_order()
+    {
+        LogIn();
+        var (now, day) = (Singleton.Instance.curServerTime, 86400);
+        DataPort.copyAct.LoadShowTime(JsonValue.Parse(
+            $$"""[{"type":3,"st":{{now + 2 * day}},"et":{{now + 3 * day}} },{"type":3,"st":{{now}},"et":{{now + 1}} }]"""));
+
+        string DaysOf(int type) => DataPort.copyAct.GetWeeks(DataPort.copyAct.GetUserCopyActivityShowGroup(type));
+
+        Assert.Equal($"{Language.Get(55002)},{Language.Get(55004)}", DaysOf(3));
+        Assert.Equal("", DaysOf(9));
     }
 }
