@@ -129,7 +129,12 @@ public sealed class RosterTests : HeroTest
     public void AStarTakesALevelCardsAndGold(int lv, int cards, int gold, bool canRise)
     {
         DataPort.user.data.gold = gold;
-        Assert.Equal(canRise, Heroes.IsPetCanRiseUp(Receive(2001, $"'lv':{lv},'card':{cards}"), 0));
+        var hero = Receive(2001, $"'lv':{lv},'card':{cards}");
+        Assert.Equal((canRise, canRise), (Heroes.IsPetCanRiseUp(hero, 0), Heroes.IsPetCanRiseUp(hero)));
+
+        // Asked without a level, the question waits for hero stars to open at level 10.
+        DataPort.user.data.lv = 9;
+        Assert.Equal((canRise, false), (Heroes.IsPetCanRiseUp(hero, 0), Heroes.IsPetCanRiseUp(hero)));
     }
 
     // Levels up to 60 cost only experience, so any bottle will do; level 61 also asks 22000 coins and two of bottle 1003.
@@ -203,6 +208,32 @@ public sealed class RosterTests : HeroTest
         var hero = Receive(2001, "'position':1,'upgrade':2,'godGem':'101,0,0|0,0,0|0,0,0|0,0,0'");
 
         Assert.Equal((fills, raises), (PetPort.IsCanEquipGem(hero, 0), Heroes.IsPetGemUpLv(hero)));
+    }
+
+    // Hero 2001 is of rune type 1, whose first grade takes one each of runes 101 to 106; its own first grade takes 203 in
+    // place of 103.
+    [Theory]
+    [InlineData(VersionEnum.RuneType.None, "0,0,0,0,0,0", 1, 1, true)]
+    [InlineData(VersionEnum.RuneType.None, "0,0,0,0,0,0", 1, 0, false)]
+    [InlineData(VersionEnum.RuneType.None, "0,0,0,0,0,0", 0, 1, false)]
+    [InlineData(VersionEnum.RuneType.None, "0,0,103,0,0,0", 1, 1, false)]
+    [InlineData(VersionEnum.RuneType.AmberNewRune, "0,0,0,0,0,0", 1, 1, false)]
+    public void ARuneThatTheNextGradeTakesCanFillAnEmptySlot(
+        VersionEnum.RuneType rule, string slots, int lv, int held, bool canFill)
+    {
+        TestTables.OpenReal(new Base_runeUpgrade
+        {
+            id = 200101,
+            grow = 1,
+            type = 2001,
+            gradeRune = "f_101,f_102,f_203,f_104,f_105,f_106",
+            runeNum = "1,1,1,1,1,1",
+        });
+        VersionInit.Profile.runeType = rule;
+        Apply(Json($"{{'user_rune':{{'id':1,'uid':{Me},'runeId':103,'num':{held}}}}}"));
+        var hero = Receive(2001, $"'lv':{lv},'rune':'{slots}'");
+
+        Assert.Equal(canFill, Heroes.IsCanEquipRune(hero));
     }
 
     [Fact]
