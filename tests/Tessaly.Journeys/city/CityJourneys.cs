@@ -162,7 +162,7 @@ public sealed class CityJourneys
     {
         var duringGuildWar = new DateTimeOffset(2026, 3, 4, 20, 30, 0, TimeSpan.Zero);
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Now = duringGuildWar });
-        game.ShowCity().WaitForText("guild war").Picture("city-bubble");
+        game.ShowCity().WaitForText("guild war").Wait(1).Picture("city-bubble");
         var posted = DataPort.chat.sysChat.Count;
         game.SkipTime(TimeSpan.FromMinutes(31)).WaitFor(() => !game.SeesText("guild war"));
         Assert.Equal(posted + 1, DataPort.chat.sysChat.Count);

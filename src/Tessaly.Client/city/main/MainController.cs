@@ -162,6 +162,7 @@ public sealed partial class MainController : Behaviour
 
         LimitGiftReNew.AddCompAction();
         UpDatePower.AddCompAction(Object);
+        CheckForMailNew.AddCompAction();
     }
 
     void delayWeaktip()

@@ -15,7 +15,7 @@ public class WholeModelTests : SandboxTest
     static readonly string[] FilledLater =
     [
         "copyDig", "towerDespair", "worldBoss", "ladder", "kingOfBattle", "ads", "achieve", "gift", "bugBack", "goldPointting",
-        "exchange", "limitGift", "mail", "chat", "manito", "guildFight", "guessGame", "activitySnatch", "activitySnatchLog",
+        "exchange", "limitGift", "chat", "manito", "guildFight", "guessGame", "activitySnatch", "activitySnatchLog",
         "activityTreasureLog", "activityCrazy", "seven", "newRank", "puzzle", "activityYY", "planBetting", "chest",
         "fightProperty", "redV2", "OpenBtn",
     ];

@@ -1,0 +1,140 @@
+namespace Tessaly.Sandbox;
+
+/// <summary>Where a letter stands: read or not, its gifts taken, or thrown away.</summary>
+public enum LetterState { New, Seen, Taken, Deleted }
+
+/// <summary>What a letter says and brings, and until when it may be read.</summary>
+public abstract record Written : ListRecord
+{
+    public string Title { get; set; } = "";
+    public string Content { get; set; } = "";
+    public string Prizes { get; set; } = "";
+    public int Expires { get; set; }
+}
+
+/// <summary>A letter in a player's mailbox. One that names a circular is worded by it, and carries its gifts.</summary>
+public sealed record Letter : Written
+{
+    /// <summary>The circular, or 0 for a letter with words of its own.</summary>
+    public int Circular { get; set; }
+
+    public string Sender { get; set; } = "";
+    public LetterState Status { get; set; }
+}
+
+/// <summary>A letter that the zone sends to everybody, worded once. It is kept among the shared records.</summary>
+public sealed record Circular : Written
+{
+    public int Sent { get; set; }
+}
+
+/// <summary>The players' mail: a welcome for newcomers, the zone's circular for all, and a few letters for veterans.</summary>
+public sealed class Mailbox : Handler
+{
+    const int Month = 30 * 86400;
+    const string Council = "The Town Council";
+
+    protected internal override void StartNewcomer()
+    {
+        Post(new Letter { Circular = FairCircular().Id });
+        Post(new Letter
+        {
+            Sender = Council,
+            Title = "Welcome to Tessaly",
+            Content = "The lanterns are lit and your room at the inn is ready. Here is something for the road.",
+            Prizes = "gold:1000,action:20",
+        });
+    }
+
+    protected internal override void StartVeteran()
+    {
+        foreach (var welcome in Player.All<Letter>().Where(letter => letter.Circular == 0))
+            welcome.Status = LetterState.Taken;
+
+        Post(new Letter
+        {
+            Sender = Council,
+            Title = "The bridge is mended",
+            Content = "The east bridge was closed for repairs this morning. Please accept our thanks for your patience.",
+            Prizes = "spar:50",
+            Status = LetterState.Taken,
+        });
+        Post(new Letter
+        {
+            Sender = "Marigold",
+            Title = "See you at the tower",
+            Content = "Thank you for the help on the fourth floor! Next time the pies are on me.",
+        });
+    }
+
+    /// <summary>The mailbox comes with the login, and its button is lit while a letter is unread.</summary>
+    protected internal override void OnLogin()
+    {
+        var contents = Contents();
+        Reply["mailInfo"] = new { contents.baselist, contents.list };
+        User.SetRed(RedFlag.Mail, Player.All<Letter>().Any(letter => letter.Status == LetterState.New && letter.Expires > Now));
+    }
+
+    [Command("Mail.MyMails")]
+    void MyMails()
+    {
+        var contents = Contents();
+        (Reply["baselist"], Reply["list"]) = (contents.baselist, contents.list);
+    }
+
+    /// <summary>The letters that are still there, with the circulars that word them.</summary>
+    (object[] baselist, object[] list) Contents()
+    {
+        var letters = Player.All<Letter>().Where(letter => letter.Status != LetterState.Deleted && letter.Expires > Now).ToList();
+        var circulars = World.Shared.All<Circular>().Where(circular => letters.Exists(letter => letter.Circular == circular.Id));
+        return ([.. circulars.Select(Worded)], [.. letters.Select(Listed)]);
+    }
+
+    void Post(Letter letter)
+    {
+        letter.Expires = letter.Circular == 0 ? Now + Month : World.Shared.Get<Circular>(letter.Circular).Expires;
+        Player.Add(letter);
+    }
+
+    /// <summary>The spring fair's circular, written by the first player who comes.</summary>
+    Circular FairCircular() => World.Shared.Find<Circular>(_ => true) ?? World.Shared.Add(new Circular
+    {
+        Title = "The spring fair",
+        Content = "Stalls line the market square until the end of the month. Bring your appetite, and this purse.",
+        Prizes = "gold:2000",
+        Sent = Now,
+        Expires = Now + Month,
+    });
+
+    object Listed(Letter letter) => new
+    {
+        id = letter.Id,
+        mid = letter.Circular,
+        sid = "0",
+        sname = letter.Circular == 0 ? letter.Sender : Council,
+        savatar = "",
+        scareer = "",
+        uid = letter.Uid,
+        title = letter.Title,
+        content = letter.Content,
+        prizes = letter.Prizes,
+        expirationTime = letter.Expires,
+        status = (int)letter.Status,
+    };
+
+    static object Worded(Circular circular) => new
+    {
+        id = circular.Id,
+        title = circular.Title,
+        content = circular.Content,
+        prizes = circular.Prizes,
+        time = circular.Sent,
+        startlv = 0,
+        endlv = 0,
+        regtime_s = 0,
+        regtime_e = 0,
+        starttime = circular.Sent,
+        endtime = circular.Expires,
+        url = "",
+    };
+}
