@@ -44,7 +44,13 @@ public sealed class Activities : Handler
 
     int End => User.Createtime + NewPlayerDays * SecondsPerDay;
 
-    protected internal override void StartVeteran() => Player.One<TreasureBowl>().Num = 1;
+    const int VeteransWeekDays = 3;
+
+    protected internal override void StartVeteran()
+    {
+        Player.One<TreasureBowl>().Num = 1;
+        SignAsAVeteran();
+    }
 
     protected internal override void OnLogin()
     {
@@ -53,6 +59,29 @@ public sealed class Activities : Handler
         Reply["newActivityDays"] = NewPlayerDays;
         Reply["banktime"] = Now < End ? End : 0;
         Reply["base_activity"] = Tables.All<ActivityRow>();
+    }
+
+    /// <summary>
+    /// Three days of the week's calendar and of the daily one are signed, the last of them yesterday, and so is every day of
+    /// the month before today.
+    /// </summary>
+    void SignAsAVeteran()
+    {
+        var sign = Player.One<SignCalendars>();
+        var (today, yesterday) = (LocalDate(World.DayZero), LocalDate(World.DayZero - SecondsPerDay));
+        (sign.WeekTime, sign.DaysTime) = (yesterday, yesterday);
+        for (var day = 0; day < VeteransWeekDays; day++)
+            (sign.StatusWeek[day], sign.StatusDays[day]) = (1, 1);
+
+        for (var day = 0; day < today % 100 - 1; day++)
+            sign.StatusMonth[day] = 1;
+    }
+
+    /// <summary>The zone's date at a server time, as yyyymmdd.</summary>
+    int LocalDate(int time)
+    {
+        var date = DateTimeOffset.FromUnixTimeSeconds(time + World.Options.TimeZone * 3600);
+        return date.Year * 10000 + date.Month * 100 + date.Day;
     }
 
     int CountZoneDays()
