@@ -125,6 +125,33 @@ public class ActivityPortTests : PortTest
         Assert.Same(heard[0], heard[1]);
     }
 
+    [Fact]
+    public void TheHubsRecordsAreMergedByIdAndItsListsReplacedAndSorted()
+    {
+        var loads = 0;
+        DataPort.activity.onValueChanged += _ => loads++;
+        Apply("{'user_activity':[{'id':1,'aid':2,'sum':5,'gets':''},{'id':2,'aid':1,'sum':7,'gets':''}]}");
+        Apply("{'user_activity':{'id':2,'sum':9},'base_newranking':[{'endtime':500},{'endtime':200}],'user_activity_bank':{'status':'2, 1,0'}}");
+        Assert.Equal((3, 2, 9), (loads, DataPort.activity.GetDataAll().Count, DataPort.activity.GetDataBuyType(true)?.sum));
+        Assert.Equal([200, 500], DataPort.activity.ListBaseNewranking.Select(ranking => ranking.endtime));
+        Assert.Equal(1, DataPort.activity.GetBankPrize());
+
+        Apply($"{{'base_activity_shop':{Goods(1, 2)}}}");
+        Assert.Empty(DataPort.activity.baseActShop);
+        Apply($"{{'base_activity_shop':[{Goods(1, 2)},{Goods(3, 1)},{Goods(2, 1)}],'user_activity_shop':{{'id':9,'uid':12,'aid':3,'cur':1}}}}");
+        Assert.Equal([2, 3, 1], DataPort.activity.baseActShop.Select(goods => goods.id));
+        Assert.Equal(3, DataPort.activity.GetUserShop(3)?.baseData?.id);
+
+        Apply("{'user':{'actGet':'0,2','actGetTime':5}}");
+        Apply("{'user_action_get':{'id':1,'uid':12,'status':'3,3','lastTime':5}}");
+        Apply("{'user':{'actGetTime':6}}");
+        var slots = DataPort.actionGet.userActivityAction!;
+        Assert.Equal(("0,2", 6), (string.Join(',', slots.status), slots.lastTime));
+    }
+
+    static string Goods(int id, int type) =>
+        $"{{'id':{id},'content':'','type':{type},'step':0,'cur':0,'max':1,'awards':'gold:1','originalPrice':2,'curPrice':1,'vip':0}}";
+
     static string SnatchEntry(int id) =>
         $"{{'id':{id},'uid':7,'name':'Ann','period':1,'snid':3,'num':{id},'content':'x','isOpen':false,'isGet':false}}";
 }

@@ -38,6 +38,38 @@ public class SocialPortTests : PortTest
     }
 
     [Fact]
+    public void ChannelsKeepTheirNewestMessagesAndDiceRollsShowInBlue()
+    {
+        foreach (var number in Enumerable.Range(1, 51))
+        {
+            DataPort.chat.Received("worldChat", Json($"{{'name':'A','msg':'{number}'}}"));
+            DataPort.chat.Received("sysChat", Json($"{{'msg':'{number}'}}"));
+        }
+
+        var chat = DataPort.chat;
+        Assert.Equal(("2", 50, "32", 20), (chat.worldChat[0].msg, chat.worldChat.Count, chat.sysChat[0].msg, chat.sysChat.Count));
+
+        var heard = new List<string>();
+        chat.MyReceived += heard.Add;
+        Apply("{'user_chat_guild':{'name':'G','msg':'6','jump':'0','type':'1'}}");
+        chat.Received("guildChat", Json("{'name':'G','msg':'hi','jump':2,'type':0}"));
+        Assert.Equal([("<color=#0000ff>6</color>", 0), ("hi", 2)], chat.guildChat.Select(message => (message.msg, message.jump)));
+        Assert.Equal(["guildChat"], heard);
+    }
+
+    [Fact]
+    public void TheListOfPrivateChannelsCountsWhatPartnersWrote()
+    {
+        DataPort.chat.SetPrivate(Json(@"[{'userName':'A','lv':'1','vip':'0','channel':'7','state':'1','pet':1,'Chat':[
+            {'name':'A','msg':'mine','type':'0','channel':'7'},{'name':'A','msg':'yours','type':'1','channel':'7'},
+            {'name':'A','msg':'mine again','type':'0','channel':'7'}]}]"));
+        Assert.Equal((2, 3, true), (DataPort.chat.privateNum, DataPort.chat.privateChat["7"].Count, DataPort.chat.isShowRed()));
+
+        DataPort.chat.removePrivateChat("7");
+        Assert.Equal((0, false, false), (DataPort.chat.privateNum, DataPort.chat.privateIndex.Contains("7"), DataPort.chat.isShowRed()));
+    }
+
+    [Fact]
     public void FriendsAreSortedAndNoticesKnowTheirSenders()
     {
         LoadNotices();
