@@ -18,6 +18,37 @@ public class PlanPortTests : PortTest
     }
 
     [Fact]
+    public void AWheelPushTellsTheOpenScreenOfNotableDrawsAndStopsAtABrokenRow()
+    {
+        var wheel = DataPort.activityYY.planLuckGameLog;
+        List<string> told = [];
+        wheel.OnInsertData = notices => told.Add(string.Join(",", notices.Select(notice => $"{notice.name}:{notice.data}")));
+
+        wheel.InsertData(Rows(3, type => $"{{'id':{type},'pid':{type},'uid':7,'name':'N{type}','type':{type},'content':'c{type}'}}"),
+            needAction: true, LuckGameLogType.ALL);
+        wheel.InsertData(Json("{'id':4,'pid':2,'uid':7,'type':2,'time':9}"), needAction: true, LuckGameLogType.ALL);
+        var broken = Json("[{'id':5,'pid':2,'uid':7,'type':3,'time':8},{'id':6,'pid':2,'type':3},{'id':7,'pid':2,'uid':7,'type':3}]");
+        Assert.Throws<KeyNotFoundException>(() => wheel.InsertData(broken, needAction: true, LuckGameLogType.ALL));
+
+        Assert.Equal(["N2:c2,N3:c3", ""], told);
+        Assert.Empty(wheel.GetListUserLog(1, LuckGameLogType.ALL));
+        Assert.Equal([4, 2, 5], wheel.GetListUserLog(2, LuckGameLogType.ALL).Select(draw => draw.id));
+        Assert.Empty(wheel.GetListUserLog(2, LuckGameLogType.MY));
+    }
+
+    [Fact]
+    public void ATurntableRowMustCarryItsIdAsANumber()
+    {
+        var boards = 0;
+        DataPort.planBetting.OnValueChange += _ => boards++;
+
+        Assert.Throws<InvalidCastException>(() => DataPort.planBetting.Load(Json("[{'id':1,'pid':3},{'id':'2','pid':4}]")));
+        Assert.Throws<KeyNotFoundException>(() => DataPort.planBetting.Load(Json("{'pid':5}")));
+
+        Assert.Equal((0, 1), (boards, DataPort.planBetting.GetAll().Count));
+    }
+
+    [Fact]
     public void EachTurntablePlanHasItsOwnBoard()
     {
         Apply("{'user_plan_betting':[{'id':1,'pid':3,'area':'1'},{'id':2,'pid':4,'area':'1, 2,,5','free':1}]}");

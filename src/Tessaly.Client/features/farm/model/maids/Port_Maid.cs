@@ -8,6 +8,7 @@ public sealed class Port_Maid
     const int LogLines = 50;
     const int NotOpenText = 388;
     const int OutingOverText = 389;
+    const int Unknown = -1;
 
     // The level at which each maid was last seen.
     readonly Dictionary<int, int> dicChange = [];
@@ -18,6 +19,10 @@ public sealed class Port_Maid
     List<Base_maidExp>? _listBaseMaidExp;
     Property[]? selfPro;
 
+    // Read once, from the edition and the server's settings; -1 until then.
+    int _travelMaxNum = Unknown;
+    int _travelCostTime = Unknown;
+
     /// <summary>Raised, without a maid, after each own maid is loaded.</summary>
     public event Action<User_maid?>? onValueChanged;
 
@@ -26,10 +31,14 @@ public sealed class Port_Maid
     public List<Base_maidExp> ListBaseMaidExp => _listBaseMaidExp ??= Db.All<Base_maidExp>();
 
     /// <summary>The legs of one outing.</summary>
-    public int travelMaxNum => HasFixedOutings ? FixedLegs : DataPort.BaseInit.maid_max;
+    public int travelMaxNum => _travelMaxNum is Unknown
+        ? _travelMaxNum = HasFixedOutings ? FixedLegs : DataPort.BaseInit.maid_max
+        : _travelMaxNum;
 
     /// <summary>The seconds that one leg takes.</summary>
-    public int TravelCostTime => HasFixedOutings ? FixedLegSeconds : DataPort.BaseInit.maid_time;
+    public int TravelCostTime => _travelCostTime is Unknown
+        ? _travelCostTime = HasFixedOutings ? FixedLegSeconds : DataPort.BaseInit.maid_time
+        : _travelCostTime;
 
     static bool HasFixedOutings => VersionInit.Profile.maidOpenType == VersionEnum.MaidOpenType.LvFirst;
 

@@ -23,18 +23,25 @@ public sealed class Port_GameEgg : IPort
     public void LoadUserData(JsonValue value)
     {
         foreach (var row in value.Rows)
-        {
-            var game = GameOf(row);
-            game.userData = row.Into(game.userData);
-            OnEggGameDataChanged?.Invoke(game);
-        }
+            LoadUser(row);
+    }
+
+    /// <summary>The player's free breaks in the row's plan.</summary>
+    public void LoadUser(JsonValue row)
+    {
+        var game = GameOf(row);
+        game.userData = row.Into(game.userData);
+        OnEggGameDataChanged?.Invoke(game);
     }
 
     public void LoadUserEggItem(JsonValue value)
     {
         foreach (var row in value.Rows)
-            GameOf(row).listUserItem.Upsert(row, "eid");
+            LoadItem(row);
     }
+
+    /// <summary>The player's stock of one kind of item in the row's plan.</summary>
+    public void LoadItem(JsonValue row) => GameOf(row).listUserItem.Upsert(row, "eid");
 
     /// <summary>Made empty on first use.</summary>
     public EggGameData GetGameData(int pid)

@@ -30,7 +30,11 @@ public sealed class Port_Chest
 
     public void LoadUserChestShow(JsonValue value) => userChestShow = value.Into(userChestShow);
 
-    public void LoadUserChestCommon(string[] fields)
+    /// <summary>A chest of a town message.</summary>
+    public void LoadUserChestCommon(string[] fields) => AddUserChest(fields);
+
+    /// <summary>Updates the chest of that place, or adds it.</summary>
+    public void AddUserChest(string[] fields)
     {
         var chest = queue.GetValueOrDefault(int.Parse(fields[0])) ?? new();
         chest.SetData(fields);

@@ -11,6 +11,7 @@ public sealed class Port_LuckyGameLog : IPort
 {
     const int OwnKept = 30;
     const int NotableKept = 20;
+    const int Appended = 1;
 
     readonly Dictionary<(LuckGameLogType Type, int Plan), List<User_wheel_log>> dictLog = [];
 
@@ -22,26 +23,50 @@ public sealed class Port_LuckyGameLog : IPort
     public void LoadSpecialLog(JsonValue data) => Load(data, LuckGameLogType.ALL);
 
     /// <summary>The player's own draws are always kept; those of others only when notable and loaded as everybody's.</summary>
+    /// <remarks>A row without its type, player or wheel stops the batch there: the rows before it stay, and nobody is told.</remarks>
     public void InsertData(JsonValue jsonData, bool needAction, LuckGameLogType ltype)
     {
+        var player = DataPort.user.data.uid;
         List<GetLuckyGameAwardsVo> notices = [];
-        foreach (var draw in jsonData.ToRecords<User_wheel_log>())
+        foreach (var row in jsonData.Rows)
         {
-            if (draw.uid == DataPort.user.data.uid)
-                AddUserData(draw, LuckGameLogType.MY);
-            if (ltype != LuckGameLogType.ALL || !draw.IsNotable)
+            var isNotable = User_wheel_log.IsNotableType(row["type"].AsInt());
+            if (row["uid"].AsInt() == player)
+                AddUserData(row, LuckGameLogType.MY, Appended);
+            if (ltype != LuckGameLogType.ALL || !isNotable)
                 continue;
 
-            AddUserData(draw, LuckGameLogType.ALL);
+            AddUserData(row, LuckGameLogType.ALL, Appended);
             if (jsonData.IsArray)
-                notices.Add(new(draw.name, draw.content));
+                notices.Add(new(row.Text("name"), row.Text("content")));
         }
+
+        foreach (var (type, pid) in dictLog.Keys.ToList())
+            sortData(pid, type);
 
         if (needAction)
             OnInsertData?.Invoke(notices);
     }
 
+    /// <summary>Files a draw under its wheel: at the end for <paramref name="inputType"/> 1, else at the front.</summary>
+    public void AddUserData(JsonValue row, LuckGameLogType type, int inputType)
+    {
+        var draw = row.Into<User_wheel_log>(null);
+        var log = GetListUserLog(row["pid"].AsInt(), type);
+
+        // A draw can come both in a reply and in a push.
+        log.RemoveAll(known => known.id != 0 && known.id == draw.id);
+        if (inputType == Appended)
+            log.Add(draw);
+        else
+            log.Insert(0, draw);
+    }
+
     public List<User_wheel_log> GetListUserLog(int pid, LuckGameLogType type) => dictLog.Ensure((type, pid));
+
+    /// <summary>Newest first, cut to the length that the kind of log keeps.</summary>
+    public void sortData(int pid, LuckGameLogType type) =>
+        GetListUserLog(pid, type).KeepNewest(draw => draw.time, type == LuckGameLogType.MY ? OwnKept : NotableKept);
 
     public void ClearData() => dictLog.Clear();
 
@@ -50,16 +75,4 @@ public sealed class Port_LuckyGameLog : IPort
         OnInsertData = null;
         ClearData();
     }
-
-    void AddUserData(User_wheel_log draw, LuckGameLogType type)
-    {
-        // A draw can come both in a reply and in a push.
-        var log = GetListUserLog(draw.pid, type);
-        log.RemoveAll(known => known.id != 0 && known.id == draw.id);
-        log.Add(draw);
-        sortData(draw.pid, type);
-    }
-
-    void sortData(int pid, LuckGameLogType type) =>
-        GetListUserLog(pid, type).KeepNewest(draw => draw.time, type == LuckGameLogType.MY ? OwnKept : NotableKept);
 }

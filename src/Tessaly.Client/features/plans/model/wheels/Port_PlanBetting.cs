@@ -13,15 +13,24 @@ public sealed class Port_PlanBetting
 
     public void Load(JsonValue value)
     {
-        queue.Merge(value, board => board.id);
+        foreach (var row in value.Rows)
+            AddUser(row);
+
         OnValueChange?.Invoke(null);
     }
 
     public void LoadNew(JsonValue value)
     {
-        queueNew.Merge(value, board => board.id);
+        foreach (var row in value.Rows)
+            AddUserNew(row);
+
         OnValueChangeS?.Invoke(null);
     }
+
+    /// <summary>Updates the board of the row's id, or adds it. The id must be a JSON integer.</summary>
+    public void AddUser(JsonValue row) => Add(queue, row, board => board.id);
+
+    public void AddUserNew(JsonValue row) => Add(queueNew, row, board => board.id);
 
     public void LoadBase(JsonValue value) => listBase.ReplaceWith([.. value.Rows.Select(row => new Base_plan_betting(row))]);
 
@@ -32,4 +41,10 @@ public sealed class Port_PlanBetting
     public User_planBetting? GetUser(int pid) => queue.Find(board => board.pid == pid);
 
     public User_plan_secret_turntable? GetUserSecreTurn(int pid) => queueNew.Find(board => board.pid == pid);
+
+    static void Add<T>(List<T> boards, JsonValue row, Func<T, int> idOf) where T : class, IJsonRecord, new()
+    {
+        var id = row["id"].AsInt();
+        boards.Merge(row, (board, _) => idOf(board) == id);
+    }
 }

@@ -14,6 +14,6 @@ public sealed class User_wheel_log : StrictRecord
     public int time { get; set; }
     public string content { get; set; } = "";
 
-    /// <summary>Everybody is told of it.</summary>
-    public bool IsNotable => type is 2 or 3;
+    /// <summary>Whether everybody is told of a draw of this class.</summary>
+    public static bool IsNotableType(int type) => type is 2 or 3;
 }
