@@ -43,6 +43,17 @@ public sealed class MissionPortTests : SandboxTest
         Assert.Equal([true, false], notices);
     }
 
+    [Fact]
+    public void The_veteran_arrives_with_the_last_reached_prize_of_each_kind_of_achievement_waiting()
+    {
+        LogIn();
+
+        Assert.Equal(7, DataPort.achieve.GetUserAll().Count);
+        Assert.Equal([3, 6], DataPort.achieve.GetUserAll().Where(achievement => achievement.IsClaimable).Select(a => a.aid));
+        Assert.Equal((60, "Grow to level 70"), (DataPort.achieve.GetUserAchieveIndex(3)?.progress, DataPort.achieve.GetUserAchieveIndex(3)?.baseData?.nameRep));
+        Assert.False(DataPort.achieve.isAchieveComplete);
+    }
+
     [Theory]
     [InlineData(GuideStrengthenType.strengthen, 949, 1000, 3)]
     [InlineData(GuideStrengthenType.strengthen, 944, 1000, 2)]

@@ -163,6 +163,7 @@ public sealed partial class MainController : Behaviour
         LimitGiftReNew.AddCompAction();
         UpDatePower.AddCompAction(Object);
         CheckForMailNew.AddCompAction();
+        GulfTreasureReNew.AddCompAction();
     }
 
     void delayWeaktip()

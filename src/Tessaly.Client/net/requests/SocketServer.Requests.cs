@@ -65,7 +65,7 @@ public static partial class SocketServer
     /// request, which a lost link sends again; and the player is not troubled when it fails.
     /// </summary>
     internal static bool IsBackground(string api) =>
-        api is "Main.socket_hold_link" or "ItemBuy.actionAddAuto" or "Skill.Restroe" or "Action.Renew";
+        api is "Main.socket_hold_link" or "ItemBuy.actionAddAuto" or "Skill.Restroe" or "Action.Renew" or "Chest.getTime";
 
     static bool isHandled(string sig) => sigQ.Contains(sig);
 

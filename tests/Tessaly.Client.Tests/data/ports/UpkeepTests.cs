@@ -72,4 +72,21 @@ public class UpkeepTests : SandboxTest
 
         Assert.InRange(Singleton.Instance.curServerTime - sent, 120, 130);
     }
+
+    [Fact]
+    public void The_bays_hours_are_asked_for_again_a_minute_after_an_answer_that_left_them_over()
+    {
+        var hours = DataPort.chest.userChestShow ?? throw new InvalidOperationException("The login brings the bay's hours.");
+        Assert.True(hours.et > Singleton.Instance.curServerTime);
+
+        // The client believes the hours over while the server's stand, so each answer brings nothing new.
+        hours.et = Singleton.Instance.curServerTime - 1;
+        GulfTreasureReNew.AddCompAction();
+        var answers = 0;
+        Singleton.Instance.Object.Get<GulfTreasureReNew>()?.OnActionCall = () => answers++;
+        Pass(58);
+        Assert.Equal(1, answers);
+        Pass(4);
+        Assert.Equal(2, answers);
+    }
 }

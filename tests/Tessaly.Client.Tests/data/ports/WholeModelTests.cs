@@ -14,9 +14,9 @@ public class WholeModelTests : SandboxTest
     // By a push, or by a command of their own screens.
     static readonly string[] FilledLater =
     [
-        "copyDig", "towerDespair", "worldBoss", "ladder", "kingOfBattle", "ads", "achieve", "gift", "bugBack", "goldPointting",
+        "copyDig", "towerDespair", "worldBoss", "ladder", "kingOfBattle", "ads", "gift", "bugBack", "goldPointting",
         "exchange", "limitGift", "chat", "manito", "guildFight", "guessGame", "activitySnatch", "activitySnatchLog",
-        "activityTreasureLog", "activityCrazy", "seven", "newRank", "puzzle", "activityYY", "planBetting", "chest",
+        "activityTreasureLog", "activityCrazy", "seven", "newRank", "puzzle", "activityYY", "planBetting",
         "fightProperty", "redV2", "OpenBtn",
     ];
 
