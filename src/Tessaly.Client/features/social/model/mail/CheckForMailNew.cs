@@ -9,7 +9,10 @@ public sealed class CheckForMailNew : Behaviour
     int toJavaTime;
     bool isLoginData = true;
 
-    public static void AddCompAction() => Singleton.Instance.Object.GetOrAdd<CheckForMailNew>();
+    public static CheckForMailNew? instance { get => field.Alive(); private set; }
+
+    /// <summary>Puts one watcher on the application object, which outlives the scenes.</summary>
+    public static void AddCompAction() => instance ??= Singleton.Instance.Object.Add<CheckForMailNew>();
 
     protected override void OnFirstFrame() => CallRepeating(0, Period, UpdateTime);
 
