@@ -51,6 +51,47 @@ public class FarmPortTests : PortTest
     public void LootIsSummedByKind(string loot, string expected) =>
         Assert.Equal(expected, string.Join(' ', DataPort.maid.getAward(loot)));
 
+    [Theory]
+    [InlineData(3600, false)]
+    [InlineData(3601, true)]
+    [InlineData(7199, true)]
+    [InlineData(7200, false)]
+    public void MaidsGoOutOnlyStrictlyInsideTheirHours(int timeOfDay, bool canGo)
+    {
+        Apply("{'baseInit':{'maidst':3600,'maidet':7200}}");
+        Singleton.Instance.curServerTime = Singleton.Instance.dayZero + timeOfDay;
+        Assert.Equal(canGo, DataPort.maid.IsTimeCanOut());
+    }
+
+    [Fact]
+    public void TheMaidShownFirstIsTheSuccessorOfTheOneInTraining()
+    {
+        var maids = DataPort.maid;
+        Assert.Null(maids.GetBestNew());
+        maids.Load(JsonValue.NewArray([Maid(mid: 1, lv: 3), Maid(mid: 2, lv: 1)]));
+        Assert.Equal(1, maids.GetBestNew()?.mid);
+
+        maids.Load(Json("{'id':1,'uid':12,'mid':1,'lv':3,'exp':0,'goldlv':1,'giftlv':1,'boxlv':1,'train':true,'ET':0,'status':0," +
+            "'fightST':0,'ouid':0,'opponent':''}"));
+        Assert.Equal(2, maids.GetBestNew()?.mid);
+    }
+
+    [Fact]
+    public void TheSnatchLogKeepsTheFiftyNewest()
+    {
+        DataPort.maid.LoadLog(Rows(55, id => $"{{'id':{id},'uid':12,'name':'A','ouid':7,'num':1,'award':'','time':{id}}}"));
+        Assert.Equal(Enumerable.Range(6, 50).Reverse(), DataPort.maid.GetDataAllLog().Select(line => line.id));
+    }
+
+    [Fact]
+    public void AFriendsWholeFarmReplacesTheLastOneVisitedAndASinglePlotJoinsIt()
+    {
+        Apply("{'friend_farm':[{'id':1},{'id':2},{'id':3}]}");
+        Apply("{'friend_farm':[{'id':4},{'id':5}]}");
+        Apply("{'friend_farm':{'id':6,'uid':9}}");
+        Assert.Equal([4, 5, 6], DataPort.farm.GetFriendFarms().Select(plot => plot.id));
+    }
+
     static JsonValue Maid(int mid, int lv) => Json($@"{{'id':{mid},'uid':12,'mid':{mid},'lv':{lv},'exp':0,'goldlv':1,'giftlv':1,
         'boxlv':1,'train':false,'ET':0,'status':0,'fightST':0,'ouid':0,'opponent':''}}");
 }
