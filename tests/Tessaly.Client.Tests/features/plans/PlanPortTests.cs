@@ -99,4 +99,63 @@ public class PlanPortTests : PortTest
         Assert.Same(chest, Assert.Single(DataPort.chest.queueNotSort));
         Assert.Equal((-4.2f, User_chest_common.Opened), (chest.zone.Z, chest.status));
     }
+
+    [Fact]
+    public void APlanRecordTakesOnlyTheKeysThatComeAndMustNameItsPlan()
+    {
+        Apply("{'user_plan':[{'pid':7,'sum':100,'gets':' 1, ,2,,0 '},{'pid':8,'gets':''}]}");
+        Apply("{'user_plan':{'pid':7,'sum':500}}");
+
+        Assert.True(DataPort.activity.GetUserPlan(7) is { sum: 500, gets: ["1", "2", "0"] });
+        Assert.Empty(DataPort.activity.GetUserPlan(8)!.gets);
+        Assert.Throws<KeyNotFoundException>(() => DataPort.activity.LoadUserPlan(Json("{'sum':1}")));
+    }
+
+    [Fact]
+    public void TheLimitedShopListsItsGoodsByKindAndKeepsEachPlansCountsApart()
+    {
+        static string Goods(int type, int id) => $@"{{'id':{id},'content':'','type':{type},'step':0,'cur':0,'max':5,'awards':'gold:1',
+            'originalPrice':100,'curPrice':80,'vip':0}}";
+        static string Count(int pid, int id, int aid, int cur) => $"{{'pid':{pid},'id':{id},'uid':12,'aid':{aid},'cur':{cur}}}";
+        var shop = DataPort.activityYY.planShop;
+
+        Apply($"{{'base_plan_shop':[{Goods(2, 5)},{Goods(1, 9)},{Goods(1, 3)}]}}");
+        Apply($"{{'user_plan_shop':[{Count(1, 1, 5, 1)},{Count(2, 1, 9, 4)}]}}");
+        Apply($"{{'user_plan_shop':[{Count(1, 1, 5, 3)},{Count(1, 2, 3, 2)}]}}");
+
+        Assert.Equal([(1, 3), (1, 9), (2, 5)], shop.listData.Select(goods => (goods.type, goods.id)));
+        Assert.Equal((3, 2, 4), (shop.GetUserShop(1, 5)?.cur, shop.GetUserShop(1, 3)?.cur, shop.GetUserShop(2, 9)?.cur));
+        Assert.Same(shop.listData[2], shop.GetUserShop(1, 5)?.baseData);
+    }
+
+    [Fact]
+    public void ASnatchRoundStaysHiddenUntilTheServerShowsItAgainAndCountersChangeByKey()
+    {
+        static string Round(string show) => $"{{'user_plan_snatch':{{'pid':3,'snid':1,'period':2,'num':5,'buyUids':''{show}}}}}";
+        var snatch = DataPort.activityYY.planSnatch;
+
+        Apply(Round(""));
+        Assert.True(snatch.GetDataBuyID(3, 1)?.isshow);
+        Apply(Round(",'isshow':false"));
+        Apply(Round(""));
+        Assert.False(snatch.GetDataBuyID(3, 1)?.isshow);
+
+        Apply("{'user_snatch':{'today_times':1,'total_times':9}}");
+        Apply("{'user_snatch':{'today_times':4}}");
+        Assert.True(snatch.userSnatch is { today_times: 4, total_times: 9 });
+    }
+
+    [Fact]
+    public void ATreasurePlanKeepsItsLatestLineAndOnlyThePlayersOwnRecord()
+    {
+        var lines = 0;
+        DataPort.activityYY.planTreasureLog.onValueChanged += _ => lines++;
+        Apply("{'user_plan_treasure_log':[{'id':1,'pid':4,'uid':7,'name':'A','time':1,'content':'a'}," +
+            "{'id':2,'pid':4,'uid':8,'name':'B','time':2,'content':'b'}]}");
+        Apply("{'user_plan_treasure':[{'id':1,'uid':7,'num':3,'pid':4,'ET':0},{'id':2,'uid':12,'num':2,'pid':4,'ET':0}]}");
+
+        Assert.Equal((2, "B"), (lines, Assert.Single(DataPort.activityYY.planTreasureLog.GetDataAll(4)).name));
+        Assert.Equal(2, DataPort.activityYY.planTreasure.GetUserOne(4)?.num);
+        Assert.Single(DataPort.activityYY.planTreasure.GetListData(4));
+    }
 }
