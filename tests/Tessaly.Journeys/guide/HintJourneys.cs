@@ -138,6 +138,60 @@ public sealed class HintJourneys
         Assert.Null(WeakTip.instance?.stepGet);
     }
 
+    [Journey]
+    public void The_rune_guide_goes_from_a_team_hero_short_of_a_rune_through_its_rune_to_the_sweep_of_a_stage_that_drops_it()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(LoseTheTeamsRunes).Wait(1);
+        var guide = new WeakTip_StMisSweepRune();
+        Assert.True(guide.isCanStep(new()));
+        WeakTip.setVOToStep(guide);
+        WeakTip.onClickBtnNext(null, WeakTip.InCity);
+
+        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click");
+        game.WaitFor("Card/FingCircle").Wait(1).Picture("hint-rune-card");
+        var card = game.Find("Card/FingCircle").Parent?.Get<HeroPetCard>();
+        Assert.True(card?.UserPet is { position: > 0 } && card.CanEquipRuneIndex(1));
+        Assert.Equal(card.UserPet.pid, guide.pid);
+
+        game.TapAt(card.Object.Box.ScreenRect.Center).WaitFor("Rune/FingCircle").Wait(1).Picture("hint-rune-slot");
+        var slot = game.Find("Rune/FingCircle").Parent?.Get<RunePropertyCell>();
+        Assert.True(slot is not null && slot.IsCanGetRune());
+        game.TapAt(slot.Object.Box.ScreenRect.Center).WaitFor("fingerCont/FingCircle").WaitForText("can be swept");
+        game.Wait(1).Picture("hint-rune-source");
+
+        var sweep = game.Find("fingerCont/FingCircle").Box.ScreenRect.Center;
+        Assert.True(game.Find("btn_Sweep").Box.ScreenRect.Contains(sweep));
+        game.TapAt(sweep).WaitFor("BtnRaids1/FingCircle").Wait(1).Picture("hint-rune-sweep");
+        game.Tap("BtnRaids1").Step(3);
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    [Journey]
+    public void The_rune_guide_ends_when_another_card_than_the_one_it_points_at_is_tapped()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(LoseTheTeamsRunes).Wait(1);
+        WeakTip.setVOToStep(new WeakTip_StMisSweepRune());
+        WeakTip.onClickBtnNext(null, WeakTip.InCity);
+
+        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click").WaitFor("Card/FingCircle").Wait(1);
+        var pointedAt = game.Find("Card/FingCircle").Parent!;
+        var other = pointedAt.Parent!.Parent!.Subtree()
+            .Select(cell => cell.Get<HeroPetCard>())
+            .OfType<HeroPetCard>()
+            .First(card => card.Object != pointedAt && card.UserPet is { lv: > 0 });
+        game.TapAt(other.Object.Box.ScreenRect.Center).Step(2);
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    /// <summary>The heroes of the team wear no runes, and none is in the bag: each is to be won again.</summary>
+    static void LoseTheTeamsRunes(Sandbox.Player player)
+    {
+        foreach (var hero in player.All<Sandbox.Hero>().Where(hero => hero.Position > 0))
+            hero.Rune = [0, 0, 0, 0, 0, 0];
+        foreach (var stack in player.All<Sandbox.RuneStack>())
+            stack.Num = 0;
+    }
+
     sealed class Tour : WeakTip_Step
     {
         readonly string greeting = "Errands await you in the mission book.";

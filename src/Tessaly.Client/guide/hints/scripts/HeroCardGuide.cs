@@ -47,6 +47,21 @@ public abstract class HeroCardGuide : WeakTip_Step
         };
     }
 
+    /// <summary>
+    /// The step on the first card of a hero in the team, in the order of the list, that answers the test. The finder chooses
+    /// the hero, and only a tap on that very card goes on.
+    /// </summary>
+    protected WeakTip_Vo OnTeamCard(string name, Func<HeroPetCard, bool> qualifies) => new()
+    {
+        name = name,
+        findContTrans = "h",
+        findContFunc = FindCard(qualifies, [InFormation], topFirst: false, chooses: true),
+        nextTypes = ["HeroPetAwake"],
+        delayShow = 0.1f,
+        nextFunc = HasFinger,
+        destroyFunc = LetRosterScroll,
+    };
+
     /// <summary>Waits for the hero's own page, of the hero that is chosen by then.</summary>
     protected static WeakTip_Vo HeroPage(string until) => new()
     {
@@ -90,30 +105,40 @@ public abstract class HeroCardGuide : WeakTip_Step
         return GuideVerdict.Accept;
     }
 
-    Action<Action<SceneObject?>> FindCard(Func<User_pet, bool> qualifies, bool inFormationFirst, bool chooses) => found =>
-    {
-        if (Scenes.Find(Roster) is not { } roster || Scenes.Find($"{Roster}/Content") is not { } content
-            || UIController.instance is not { } root)
-            return;
+    static bool InFormation(User_pet hero) => hero.position > 0;
 
-        var rows = content.Children.Where(row => row.IsActive).OrderByDescending(row => row.LocalPosition.Y).ToList();
-        Func<User_pet, bool>[] passes = inFormationFirst ? [hero => hero.position > 0, _ => true] : [_ => true];
-        foreach (var pass in passes)
+    Action<Action<SceneObject?>> FindCard(Func<User_pet, bool> qualifies, bool inFormationFirst, bool chooses) => FindCard(
+        card => card.UserPet is { } hero && qualifies(hero), inFormationFirst ? [InFormation, _ => true] : [_ => true], topFirst: true,
+        chooses);
+
+    Action<Action<SceneObject?>> FindCard(Func<HeroPetCard, bool> qualifies, Func<User_pet, bool>[] passes, bool topFirst, bool chooses) =>
+        found =>
         {
-            var card = rows
+            if (Scenes.Find(Roster) is not { } roster || Scenes.Find($"{Roster}/Content") is not { } content
+                || UIController.instance is not { } root)
+                return;
+
+            var rows = content.Children.Where(row => row.IsActive);
+            if (topFirst)
+                rows = rows.OrderByDescending(row => row.LocalPosition.Y);
+            var cards = rows
                 .Where(row => row.TransformToCanvasLocalPosition(root.canvasMain).Y >= LowestCard)
                 .SelectMany(row => row.Children.Where(cell => cell.IsActive).Select(cell => cell.Get<HeroPetCard>()))
-                .FirstOrDefault(card => card?.UserPet is { } hero && pass(hero) && qualifies(hero));
-            if (card?.UserPet is not { } chosen)
-                continue;
+                .OfType<HeroPetCard>()
+                .ToList();
+            foreach (var pass in passes)
+            {
+                var card = cards.Find(card => card.UserPet is { } hero && pass(hero) && qualifies(card));
+                if (card?.UserPet is not { } chosen)
+                    continue;
 
-            // The list stands still, so that the finger stays on the card.
-            if (roster.Get<TableView>() is { } list)
-                list.Enabled = false;
-            if (chooses)
-                Choose(chosen.pid);
-            found(card.Object);
-            return;
-        }
-    };
+                // The list stands still, so that the finger stays on the card.
+                if (roster.Get<TableView>() is { } list)
+                    list.Enabled = false;
+                if (chooses)
+                    Choose(chosen.pid);
+                found(card.Object);
+                return;
+            }
+        };
 }

@@ -17,7 +17,6 @@ namespace Tessaly.Client.Guide;
 [Pending] public sealed class WeakTip_StMisRoleEquipAdvanced : WeakTip_Step;
 [Pending] public sealed class WeakTip_StMisRolePutEquip6 : WeakTip_Step;
 [Pending] public sealed class WeakTip_StepRide : WeakTip_Step;
-[Pending] public sealed class WeakTip_StMisSweepRune : WeakTip_Step;
 [Pending] public sealed class WeakTip_StMisSuperEquip : WeakTip_Step;
 [Pending] public sealed class WeakTip_StepMaidOut : WeakTip_Step;
 [Pending] public sealed class WeakTip_StMisSuperEquip234 : WeakTip_Step;
