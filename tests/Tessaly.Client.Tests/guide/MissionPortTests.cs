@@ -54,6 +54,20 @@ public sealed class MissionPortTests : SandboxTest
         Assert.False(DataPort.achieve.isAchieveComplete);
     }
 
+    [Fact]
+    public void An_achievement_reached_in_a_command_tells_the_client_that_a_prize_waits()
+    {
+        LogIn();
+        List<bool> notices = [];
+        DataPort.achieve.onValueChangedMsg += notices.Add;
+
+        OnServer(player => player.User.Vip = 10);
+        Send("Options.fb");
+
+        Assert.Equal([true], notices);
+        Assert.True(DataPort.achieve.GetUserAchieve(7) is { status: 1, progress: 10 });
+    }
+
     [Theory]
     [InlineData(GuideStrengthenType.strengthen, 949, 1000, 3)]
     [InlineData(GuideStrengthenType.strengthen, 944, 1000, 2)]

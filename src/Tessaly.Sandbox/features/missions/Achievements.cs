@@ -11,7 +11,7 @@ public sealed record Achievement : ListRecord
 }
 
 /// <summary>Counts the long goals. Every player holds all of them from the start, and the client only shows them.</summary>
-public sealed class Achievements : Handler, IListener<LevelReached>
+public sealed class Achievements : Handler, IListener<CommandDone>
 {
     const int LevelGoal = 1;
     const int VipGoal = 2;
@@ -19,7 +19,8 @@ public sealed class Achievements : Handler, IListener<LevelReached>
     // After the levels have been handed out.
     protected override int Order => 1;
 
-    public void On(LevelReached happening) => Count();
+    // Levels and VIP levels change in many commands: a fight, a recharge, an award.
+    public void On(CommandDone happening) => Count();
 
     protected internal override void StartNewcomer()
     {
@@ -41,7 +42,6 @@ public sealed class Achievements : Handler, IListener<LevelReached>
         }
     }
 
-    // A VIP level comes with a recharge, which the player makes between logins.
     protected internal override void OnLogin() => Count();
 
     void Count()
