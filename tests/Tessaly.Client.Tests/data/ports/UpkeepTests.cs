@@ -61,7 +61,12 @@ public class UpkeepTests : SandboxTest
     {
         OnServer(player => player.User.Fight = Me.fight = -1);
         UpDatePower.AddCompAction(city);
-        StepUntil(() => OnServer(player => player.User.Fight) == User_pet.UserFightPower);
+
+        // Frames stepped while waiting on the network move the game's clock and not the server's, so the whole
+        // exchange runs in passing time, where both keep step.
+        for (var frame = 0; frame < 600 && OnServer(player => player.User.Fight) == -1; frame++)
+            Pass(Frame);
+        Assert.Equal(User_pet.UserFightPower, OnServer(player => player.User.Fight));
         var sent = Singleton.Instance.curServerTime;
 
         Pass(30);
