@@ -47,4 +47,9 @@ public sealed class SampleTablesTests : ClientTest
         Assert.All(allowed, kind =>
             Assert.Equal(kind.Times, Db.All<Base_cost_get>($"type={kind.Type} and num<={kind.Times}").Count));
     });
+
+    // A fight's group banner gets the heroes' pictures and then the group's name, all joined by commas.
+    [Fact]
+    public void NoGroupNameHoldsAComma() =>
+        Assert.All(Db.All<Base_fetters_restraint>(), group => Assert.DoesNotContain(',', group.name));
 }
