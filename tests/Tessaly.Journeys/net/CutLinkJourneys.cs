@@ -22,6 +22,7 @@ public sealed class CutLinkJourneys
     public static TheoryData<string, bool> PlayRequests => new()
     {
         { "Copy.goFight", false }, { "Copy.goFight", true },
+        { "W.CL", false }, { "W.CL", true },
         { "Copy.endFight", false }, { "Copy.endFight", true },
         { "Pet.UpPetLv", false }, { "Pet.UpPetLv", true },
     };
@@ -81,6 +82,26 @@ public sealed class CutLinkJourneys
         Assert.Equal(before.Client.Gold + (long)row.gold, after.Client.Gold);
         Assert.Equal(before.Client.Stages[StageId].Num - 1, after.Client.Stages[StageId].Num);
         Assert.Equal(before.Client.Stamina - row.needAction, after.Client.Stamina);
+    }
+
+    [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_notice_of_a_new_level_comes_and_goes_through_a_cut_link(bool afterCarryingOut)
+    {
+        using var game = Game.OnStage(PlayerStart.Newcomer)
+            .Change(player => (player.User.TeachID, player.User.Lv, player.User.OldLv, player.User.Exp) = (100, 2, 2, 25))
+            .ShowCity()
+            .Change(player => player.User.Lv = 5);
+        game.Server.CutLinkAt("Main.UpOldLv", afterCarryingOut);
+
+        Assert.True(Tip_TeamLvUp.CheckOldLvUp(() => { }));
+        Recover(game, () => game.Sees("TipTeamLvUp/btnOk"));
+        game.Tap("TipTeamLvUp/btnOk").WaitUntilGone("TipTeamLvUp").Wait(1);
+
+        Assert.True(game.Server.IsTroubleSpent);
+        Assert.Equal(5, game.OnServer(player => player.User.OldLv));
+        Assert.False(Tip_Block.instance is not null || MsgTimer.singleton is { isRun: true }, "The screen stays blocked.");
     }
 
     [Journey]
