@@ -4,7 +4,8 @@ namespace Tessaly.Journeys;
 
 /// <summary>
 /// Random taps, drags and back keys from a player who reads nothing. The game must never fail, never stay blocked and never
-/// let a wallet fall below zero. A short round runs with every test; MONKEY_ACTIONS sets a longer one.
+/// let a wallet fall below zero. A short round runs with every test; MONKEY_ACTIONS sets a longer one, and MONKEY_ROUND=n
+/// plays the seeds 4n+1 to 4n+4 in place of 1 to 4. A failure names its seed.
 /// </summary>
 public sealed class MonkeyJourneys
 {
@@ -20,6 +21,9 @@ public sealed class MonkeyJourneys
     [InlineData(4, true, true)]
     public void Random_play_never_breaks_blocks_or_overspends(int seed, bool isVeteran, bool isSecondEdition)
     {
+        if (int.TryParse(Environment.GetEnvironmentVariable("MONKEY_ROUND"), out var round))
+            seed += 4 * round;
+
         using var game = Game.Start(new GameOptions
         {
             Player = isVeteran ? PlayerStart.Veteran : PlayerStart.Newcomer,
