@@ -33,6 +33,7 @@ public sealed class TipItemUse : Behaviour
         tipVo = vo;
         txtTitle.Value = Either(vo.title, Language.Get(DefaultTitle), DefaultTitleCover);
         txtTitle2.Value = vo.title2;
+        txtTitle2.Object.SetActive(vo.title2 != "");
         txtInfo.Value = vo.info;
         txtNum.Value = Language.Get(SpendText, vo.num);
         txtHasNum.Value = Language.Get(OwnedText, vo.hasNum);
