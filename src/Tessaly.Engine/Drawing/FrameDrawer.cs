@@ -31,7 +31,11 @@ public static class FrameDrawer
         }
 
         TextImages.EndFrame();
-        if (canvas.Context is GRContext graphics && TextImages.Frame % FramesBetweenSweeps == 0)
+        if (canvas.Context is not GRContext graphics)
+            return;
+
+        Atlas.EndFrame(graphics);
+        if (TextImages.Frame % FramesBetweenSweeps == 0)
             Picture.LetGoOfUnused(graphics);
     }
 

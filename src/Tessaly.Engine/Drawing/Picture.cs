@@ -29,6 +29,12 @@ public sealed class Picture
     /// <param name="paint">Draws the pixels, the same each time.</param>
     internal Picture(Func<SKImage> paint) => (load, canMakeAgain) = (paint, true);
 
+    /// <summary>
+    /// Lies in graphics memory on pages that it shares with other small pictures, so that a run of them is drawn at once.
+    /// Only the ways of drawing that take a part of an image use the pages; the others upload a copy of its own.
+    /// </summary>
+    internal bool SharesPages { get; init; }
+
     public int Width => field != 0 ? field : field = Level(0).Width;
     public int Height => field != 0 ? field : field = Level(0).Height;
 
@@ -60,12 +66,28 @@ public sealed class Picture
     /// <param name="graphics">The graphics memory of the canvas that it is drawn on, if it has one.</param>
     internal SKImage LevelFor(Vector2 pixelsOnScreen, out Vector2 size, GRContext? graphics)
     {
-        var level = 0;
-        size = new Vector2(Width, Height);
-        var wanted = pixelsOnScreen * LevelSlack * 2;
-        for (; level < SmallestLevel && size.X >= wanted.X && size.Y >= wanted.Y; level++)
-            size = new Vector2(HalfOf((int)size.X), HalfOf((int)size.Y));
+        var level = LevelAt(pixelsOnScreen, out size);
         return graphics is not null && canMakeAgain ? Uploaded(level, graphics) : Level(level);
+    }
+
+    /// <summary>
+    /// Like <see cref="LevelFor"/>, but in graphics memory a picture that shares pages answers its page. Then
+    /// <paramref name="area"/> tells where on it the level lies, and <paramref name="inked"/> the part of that which is not
+    /// clear all around; otherwise both are the whole image.
+    /// </summary>
+    internal SKImage PlacedLevelFor(Vector2 pixelsOnScreen, out SKRect area, out SKRect inked, GRContext? graphics)
+    {
+        var level = LevelAt(pixelsOnScreen, out var size);
+        area = inked = SKRect.Create(size.X, size.Y);
+        if (!SharesPages || graphics is null || !canMakeAgain || !Atlas.Fits(size))
+            return graphics is not null && canMakeAgain ? Uploaded(level, graphics) : Level(level);
+
+        // Until its page has been uploaded with it, a level is drawn from its own pixels.
+        if (Placed(level, graphics) is not { IsCopied: true, Page.Image: { } page } slot)
+            return Level(level);
+
+        (area, inked) = (slot.Area, slot.Inked);
+        return page;
     }
 
     internal SKImage Level(int level) => levels[level] ??= level == 0 ? load() : Halve(Level(level - 1));
@@ -88,6 +110,23 @@ public sealed class Picture
     }
 
     static SKShader NewShader(SKImage image, SKShaderTileMode mode) => image.ToShader(mode, mode, Painter.Smooth);
+
+    int LevelAt(Vector2 pixelsOnScreen, out Vector2 size)
+    {
+        var level = 0;
+        size = new Vector2(Width, Height);
+        var wanted = pixelsOnScreen * LevelSlack * 2;
+        for (; level < SmallestLevel && size.X >= wanted.X && size.Y >= wanted.Y; level++)
+            size = new Vector2(HalfOf((int)size.X), HalfOf((int)size.Y));
+        return level;
+    }
+
+    /// <summary>A level on a shared page. The pixels that it was copied from are let go at the next sweep.</summary>
+    AtlasSlot? Placed(int level, GRContext graphics)
+    {
+        var held = UploadsIn(graphics);
+        return held.Slots[level] ??= Atlas.In(graphics).Place(Level(level));
+    }
 
     /// <summary>A level in graphics memory. The pixels that it was made from are let go at the next sweep.</summary>
     SKImage Uploaded(int level, GRContext graphics)
@@ -167,6 +206,7 @@ public sealed class Picture
 
         public GRContext Graphics => graphics;
         public SKImage?[] Levels { get; } = new SKImage?[SmallestLevel + 1];
+        public AtlasSlot?[] Slots { get; } = new AtlasSlot?[SmallestLevel + 1];
         public SKShader? Clamped { get; set; }
         public SKShader? Repeated { get; set; }
 
@@ -187,6 +227,8 @@ public sealed class Picture
                 Held[i] = Held[^1];
                 Held.RemoveAt(Held.Count - 1);
             }
+
+            Atlas.LetGoOfOthers(current);
         }
 
         void Release()
@@ -195,6 +237,11 @@ public sealed class Picture
             Repeated?.Dispose();
             foreach (var level in Levels)
                 level?.Dispose();
+            foreach (var slot in Slots)
+            {
+                if (slot is not null)
+                    slot.Page.Atlas.Free(slot);
+            }
         }
     }
 }

@@ -27,15 +27,18 @@ sealed class Cutout(Shape[] shapes)
         const int Rim = 3;
         var drawn = shapes.Select(shape => shape.Bounds).Aggregate(SKRect.Union);
         var area = SKRectI.Ceiling(SKRect.Inflate(drawn, Rim, Rim), outwards: true);
-        var picture = new Picture(() => Picture.Paint(area.Width * Density, area.Height * Density, canvas =>
+        // The pieces of figures are drawn in runs, many to a figure, so they share pages in graphics memory.
+        var picture = new Picture(() => Picture.Paint(area.Width * Density, area.Height * Density, Draw)) { SharesPages = true };
+        var size = new Vector2(area.Width, area.Height);
+        var joint = new Vector2(-area.Left, area.Bottom);
+        return new(nameof(Cutout), picture, size) { Pivot = joint / size, PixelsPerUnit = 1 };
+
+        void Draw(SKCanvas canvas)
         {
             canvas.Scale(Density);
             canvas.Translate(-area.Left, -area.Top);
             foreach (var shape in shapes)
                 shape.Paint(canvas, palette);
-        }));
-        var size = new Vector2(area.Width, area.Height);
-        var joint = new Vector2(-area.Left, area.Bottom);
-        return new(nameof(Cutout), picture, size) { Pivot = joint / size, PixelsPerUnit = 1 };
+        }
     }
 }

@@ -34,11 +34,32 @@ public sealed partial class Painter
         if (!Shows(target, ink))
             return;
 
-        var image = LevelOf(sprite, target, new Vector2(area.Width / part.Width, area.Height / part.Height), out var size);
-        var source =
-            SKRect.Create(part.X * size.X, (1 - part.Y - part.Height) * size.Y, part.Width * size.X, part.Height * size.Y);
+        var pixels = Magnification(target) * Vector2.Abs(new Vector2(area.Width / part.Width, area.Height / part.Height));
+        var image = sprite.Picture.PlacedLevelFor(pixels, out var placed, out var inked, graphics);
+        var source = SKRect.Create(
+            placed.Left + part.X * placed.Width,
+            placed.Top + (1 - part.Y - part.Height) * placed.Height,
+            part.Width * placed.Width,
+            part.Height * placed.Height);
+
+        // Where the picture is clear all around, drawing would change no pixel, but a software rasterizer would still
+        // work out every one of them.
+        var shown = SKRect.Intersect(source, inked);
+        if (shown is not { Width: > 0, Height: > 0 })
+            return;
+
+        if (shown != source)
+        {
+            var scale = new Vector2(target.Width / source.Width, target.Height / source.Height);
+            target = new SKRect(
+                target.Left + (shown.Left - source.Left) * scale.X,
+                target.Top + (shown.Top - source.Top) * scale.Y,
+                target.Right - (source.Right - shown.Right) * scale.X,
+                target.Bottom - (source.Bottom - shown.Bottom) * scale.Y);
+        }
+
         canvas.SetMatrix(in plane);
-        canvas.DrawImage(image, source, target, Smooth, brush.For(ink, Alpha));
+        canvas.DrawImage(image, shown, target, Smooth, brush.For(ink, Alpha));
     }
 
     /// <summary>Stretches the middle of a sprite over an area. Its border keeps its size, or shrinks evenly to fit.</summary>

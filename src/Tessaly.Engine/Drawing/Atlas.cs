@@ -1,0 +1,328 @@
+using SkiaSharp;
+
+namespace Tessaly.Engine.Drawing;
+
+/// <summary>
+/// Pages that many small pictures share in graphics memory. The canvas sends a run of pieces from one page, such as the parts
+/// of a figure, to the graphics driver as one draw, where pictures of their own would each be a draw and a change of texture.
+/// </summary>
+/// <remarks>
+/// Each piece is framed by a copy of its own edge pixels, so that smoothing at its edge reads what it would read from a
+/// picture of its own, and never a neighbour. A page is put together in main memory and uploaded whole once the frame is
+/// drawn: a software driver waits for all its threads whenever a texture is drawn from that it has also drawn on, and drawing
+/// on a page in the middle of a frame would cut the frame in two.
+/// </remarks>
+internal sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
+{
+    public const int PageSide = 1024;
+
+    /// <summary>Longer pieces keep a picture of their own: a few of them would fill a page.</summary>
+    public const int LongestSide = 384;
+
+    /// <summary>The width of the frame around a piece: one pixel, as far as smoothing ever reaches past an edge.</summary>
+    public const int Frame = 1;
+
+    static readonly List<(GRContext Graphics, Atlas Atlas)> InGraphics = [];
+
+    readonly List<AtlasPage> pages = [];
+
+    public IReadOnlyList<AtlasPage> Pages => pages;
+
+    /// <summary>The atlas of a graphics memory.</summary>
+    public static Atlas In(GRContext graphics)
+    {
+        foreach (var (held, atlas) in InGraphics)
+        {
+            if (held == graphics)
+                return atlas;
+        }
+
+        var made = new Atlas(pixels => pixels.ToTextureImage(graphics));
+        InGraphics.Add((graphics, made));
+        return made;
+    }
+
+    /// <summary>Puts on their pages what has found room there while a frame was drawn in a graphics memory.</summary>
+    public static void EndFrame(GRContext graphics)
+    {
+        foreach (var (held, atlas) in InGraphics)
+        {
+            if (held == graphics)
+                atlas.CopyWaiting();
+        }
+    }
+
+    /// <summary>Lets go of the atlases of every graphics memory but the one that is drawn into now.</summary>
+    public static void LetGoOfOthers(GRContext current)
+    {
+        for (var i = InGraphics.Count - 1; i >= 0; i--)
+        {
+            if (InGraphics[i].Graphics == current)
+                continue;
+
+            InGraphics[i].Atlas.Dispose();
+            InGraphics.RemoveAt(i);
+        }
+    }
+
+    public static bool Fits(Vector2 size) => size.X <= LongestSide && size.Y <= LongestSide;
+
+    /// <summary>Finds room for pixels on a page, or on a new one, and copies them there at the frame's end.</summary>
+    public AtlasSlot Place(SKImage pixels)
+    {
+        if (!Fits(new Vector2(pixels.Width, pixels.Height)))
+            throw new ArgumentException($"A picture of {pixels.Width} x {pixels.Height} is too large to share a page.");
+
+        var framed = new SKSizeI(pixels.Width + 2 * Frame, pixels.Height + 2 * Frame);
+        foreach (var page in pages)
+        {
+            if (page.Place(pixels, framed) is { } slot)
+                return slot;
+        }
+
+        var fresh = new AtlasPage(this);
+        pages.Add(fresh);
+        return fresh.Place(pixels, framed) ?? throw new InvalidOperationException("An empty page had no room.");
+    }
+
+    /// <summary>Copies the pieces that have found room onto their pages, and uploads those again.</summary>
+    public void CopyWaiting()
+    {
+        foreach (var page in pages)
+            page.CopyWaiting(upload);
+    }
+
+    /// <summary>Gives a piece's room back; a page that holds nothing more is let go.</summary>
+    public void Free(AtlasSlot slot)
+    {
+        if (!slot.Page.Free(slot))
+            return;
+
+        pages.Remove(slot.Page);
+        slot.Page.Dispose();
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in pages)
+            page.Dispose();
+        pages.Clear();
+    }
+}
+
+/// <summary>Where a piece lies on its page, without its frame.</summary>
+internal sealed class AtlasSlot(AtlasPage page, SKRectI area, SKRectI inked)
+{
+    public AtlasPage Page => page;
+    public SKRectI Area => area;
+
+    /// <summary>
+    /// The part of the piece outside which it is clear, and one pixel more: smoothing reaches no further, so drawing the
+    /// rest would change nothing.
+    /// </summary>
+    public SKRectI Inked => inked;
+
+    /// <summary>Whether the piece is on the page as it is uploaded; until then it is drawn from its own pixels.</summary>
+    public bool IsCopied { get; internal set; }
+}
+
+/// <summary>
+/// One page of an atlas, cut into shelves of rows. A shelf takes pieces of about its own height side by side, and takes
+/// others in the gaps that freed pieces leave.
+/// </summary>
+internal sealed class AtlasPage(Atlas atlas) : IDisposable
+{
+    /// <summary>A shelf is up to this much taller than the piece that opens it, so that slightly taller ones fit too.</summary>
+    const int ShelfStep = 8;
+
+    /// <summary>A piece goes on a shelf at most this much taller than it, while a new shelf can still be opened.</summary>
+    const float MostWaste = 1.5f;
+
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    // Copies shifted diagonally, then straight, then not at all: each pixel of the frame ends up as the edge pixel beside
+    // it, and the middle as it was.
+    static readonly (int X, int Y)[] Shifts = [(-1, -1), (1, -1), (-1, 1), (1, 1), (-1, 0), (1, 0), (0, -1), (0, 1), (0, 0)];
+
+    readonly SKSurface pixels = Cleared(SKSurface.Create(new SKImageInfo(Atlas.PageSide, Atlas.PageSide)));
+    readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
+    readonly List<Shelf> shelves = [];
+    readonly List<(SKImage Pixels, AtlasSlot Slot)> waiting = [];
+    readonly List<AtlasSlot> notUploaded = [];
+    int members;
+    int bottom;
+
+    public Atlas Atlas => atlas;
+
+    /// <summary>The page as it was last uploaded, to draw from.</summary>
+    public SKImage? Image { get; private set; }
+
+    /// <summary>Finds room for a framed piece, which is copied there later; null if the page has none.</summary>
+    public AtlasSlot? Place(SKImage piece, SKSizeI framed)
+    {
+        if (Room(framed) is not { } corner)
+            return null;
+
+        members++;
+        var area = SKRectI.Create(corner.X + Atlas.Frame, corner.Y + Atlas.Frame, piece.Width, piece.Height);
+        var inked = InkedPart(piece);
+        if (inked != SKRectI.Empty)
+            inked.Offset(area.Location);
+        var slot = new AtlasSlot(this, area, inked);
+        waiting.Add((piece, slot));
+        return slot;
+    }
+
+    /// <summary>The pixels that are not clear, one more all around, within the piece; nothing if it is clear all over.</summary>
+    static SKRectI InkedPart(SKImage piece)
+    {
+        using var pixels = piece.PeekPixels();
+        if (pixels is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul })
+            return SKRectI.Create(piece.Width, piece.Height);
+
+        var (left, top, right, bottom) = (piece.Width, piece.Height, -1, -1);
+        var bytes = pixels.GetPixelSpan();
+        for (var y = 0; y < piece.Height; y++)
+        {
+            var row = bytes.Slice(y * pixels.RowBytes, piece.Width * 4);
+            for (var x = 0; x < piece.Width; x++)
+            {
+                // Both byte orders keep the opacity last, and a clear pixel is all zeros.
+                if (row[x * 4 + 3] == 0)
+                    continue;
+
+                (left, right) = (Math.Min(left, x), Math.Max(right, x));
+                (top, bottom) = (Math.Min(top, y), Math.Max(bottom, y));
+            }
+        }
+
+        if (right < 0)
+            return SKRectI.Empty;
+
+        return SKRectI.Intersect(
+            new SKRectI(left - 1, top - 1, right + 2, bottom + 2), SKRectI.Create(piece.Width, piece.Height));
+    }
+
+    /// <summary>Copies the pieces that have found room onto the page, and uploads it again.</summary>
+    public void CopyWaiting(Func<SKImage, SKImage?> upload)
+    {
+        foreach (var (piece, slot) in waiting)
+        {
+            foreach (var (dx, dy) in Shifts)
+                pixels.Canvas.DrawImage(piece, slot.Area.Left + dx, slot.Area.Top + dy, Exact, copying);
+            notUploaded.Add(slot);
+        }
+
+        waiting.Clear();
+        if (notUploaded.Count == 0)
+            return;
+
+        // Should the upload fail, it is tried again after the next frame.
+        using var snapshot = pixels.Snapshot();
+        if (upload(snapshot) is not { } uploaded)
+            return;
+
+        Image?.Dispose();
+        Image = uploaded;
+        foreach (var slot in notUploaded)
+            slot.IsCopied = true;
+        notUploaded.Clear();
+    }
+
+    /// <summary>Gives a piece's room back, and tells whether the page is empty now.</summary>
+    public bool Free(AtlasSlot slot)
+    {
+        waiting.RemoveAll(entry => entry.Slot == slot);
+        notUploaded.Remove(slot);
+        var framed = SKRectI.Inflate(slot.Area, Atlas.Frame, Atlas.Frame);
+        shelves.First(shelf => shelf.Top == framed.Top).Free(framed.Left, framed.Width);
+
+        // Empty shelves at the bottom go, so that the rows below can be cut again to other heights.
+        while (shelves.Count > 0 && shelves[^1].IsEmpty)
+        {
+            bottom = shelves[^1].Top;
+            shelves.RemoveAt(shelves.Count - 1);
+        }
+
+        return --members == 0;
+    }
+
+    public void Dispose()
+    {
+        Image?.Dispose();
+        pixels.Dispose();
+        copying.Dispose();
+    }
+
+    static SKSurface Cleared(SKSurface surface)
+    {
+        surface.Canvas.Clear(SKColors.Transparent);
+        return surface;
+    }
+
+    SKPointI? Room(SKSizeI framed)
+    {
+        var canOpen = bottom + framed.Height <= Atlas.PageSide;
+        Shelf? best = null;
+        foreach (var shelf in shelves)
+        {
+            var suits = shelf.Height >= framed.Height && (!canOpen || shelf.Height <= framed.Height * MostWaste);
+            if (suits && shelf.HasRoom(framed.Width) && (best is null || shelf.Height < best.Height))
+                best = shelf;
+        }
+
+        if (best is null && canOpen)
+        {
+            var height = Math.Min((framed.Height + ShelfStep - 1) / ShelfStep * ShelfStep, Atlas.PageSide - bottom);
+            shelves.Add(best = new Shelf(bottom, height));
+            bottom += height;
+        }
+
+        return best is null ? null : new SKPointI(best.Take(framed.Width), best.Top);
+    }
+
+    /// <summary>A band of rows, and the runs of it that are free, from left to right.</summary>
+    sealed class Shelf(int top, int height)
+    {
+        readonly List<(int Left, int Width)> free = [(0, Atlas.PageSide)];
+
+        public int Top => top;
+        public int Height => height;
+        public bool IsEmpty => free is [(0, Atlas.PageSide)];
+
+        public bool HasRoom(int width) => free.Exists(run => run.Width >= width);
+
+        /// <summary>The left end of the first run that is wide enough, which is then no longer free.</summary>
+        public int Take(int width)
+        {
+            var index = free.FindIndex(run => run.Width >= width);
+            var (left, runWidth) = free[index];
+            if (runWidth == width)
+                free.RemoveAt(index);
+            else
+                free[index] = (left + width, runWidth - width);
+            return left;
+        }
+
+        public void Free(int left, int width)
+        {
+            var index = free.FindIndex(run => run.Left > left);
+            if (index < 0)
+                index = free.Count;
+            free.Insert(index, (left, width));
+
+            // Joins the run to its neighbours where they touch.
+            if (index + 1 < free.Count && left + width == free[index + 1].Left)
+            {
+                free[index] = (left, width + free[index + 1].Width);
+                free.RemoveAt(index + 1);
+            }
+
+            if (index > 0 && free[index - 1].Left + free[index - 1].Width == left)
+            {
+                free[index - 1] = (free[index - 1].Left, free[index - 1].Width + free[index].Width);
+                free.RemoveAt(index);
+            }
+        }
+    }
+}

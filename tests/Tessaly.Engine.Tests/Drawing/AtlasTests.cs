@@ -1,0 +1,95 @@
+using SkiaSharp;
+using Tessaly.Engine.Drawing;
+
+namespace Tessaly.Engine.Tests.Drawing;
+
+public class AtlasTests
+{
+    [Fact]
+    public void PiecesShareAPageApartAndEachIsFramedByItsOwnEdgeOnceTheFrameEnds()
+    {
+        using var atlas = InMainMemory();
+        var pieces = new[] { (30, 20), (30, 20), (7, 50), (200, 3), (1, 1) }.Select(size => Piece(size.Item1, size.Item2))
+            .ToList();
+        var slots = pieces.Select(atlas.Place).ToList();
+
+        // Until the frame ends, the pieces are drawn from their own pixels.
+        Assert.All(slots, slot => Assert.False(slot.IsCopied));
+        atlas.CopyWaiting();
+
+        var page = Assert.Single(atlas.Pages);
+        using var pixels = SKBitmap.FromImage(page.Image ?? throw new InvalidOperationException("The page was not uploaded."));
+        var framed = slots.Select(slot => SKRectI.Inflate(slot.Area, Atlas.Frame, Atlas.Frame)).ToList();
+        foreach (var (piece, slot) in pieces.Zip(slots))
+        {
+            Assert.True(slot.IsCopied);
+            Assert.Same(page, slot.Page);
+            Assert.Equal(new SKSizeI(piece.Width, piece.Height), slot.Area.Size);
+            var own = SKRectI.Inflate(slot.Area, Atlas.Frame, Atlas.Frame);
+            Assert.Single(framed, other => other.IntersectsWith(own));
+            Assert.True(SKRectI.Create(Atlas.PageSide, Atlas.PageSide).Contains(own));
+
+            // Every pixel of the piece, and of the frame the one of the piece nearest to it.
+            using var drawn = SKBitmap.FromImage(piece);
+            for (var y = -1; y <= piece.Height; y++)
+            {
+                for (var x = -1; x <= piece.Width; x++)
+                {
+                    var expected = drawn.GetPixel(Math.Clamp(x, 0, piece.Width - 1), Math.Clamp(y, 0, piece.Height - 1));
+                    Assert.Equal(expected, pixels.GetPixel(slot.Area.Left + x, slot.Area.Top + y));
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void OnlyThePartThatIsNotClearIsInked()
+    {
+        using var atlas = InMainMemory();
+        using var dot = Picture.Paint(40, 30, canvas => canvas.DrawRect(10, 5, 3, 2, new SKPaint { Color = SKColors.Red }));
+        using var clear = Picture.Paint(8, 8, _ => { });
+        var (dotted, empty) = (atlas.Place(dot), atlas.Place(clear));
+
+        // One pixel more all around, as far as smoothing reaches.
+        var inked = dotted.Inked;
+        inked.Offset(-dotted.Area.Left, -dotted.Area.Top);
+        Assert.Equal(new SKRectI(9, 4, 14, 8), inked);
+        Assert.Equal(SKRectI.Empty, empty.Inked);
+    }
+
+    [Fact]
+    public void RoomThatIsGivenBackIsTakenAgainAndAPageThatHoldsNothingGoes()
+    {
+        using var atlas = InMainMemory();
+        using var large = Picture.Paint(Atlas.LongestSide, Atlas.LongestSide, canvas => canvas.Clear(SKColors.Blue));
+
+        // Four of the largest pieces fill a page, apart from their frames; a fifth needs another.
+        var slots = Enumerable.Range(0, 5).Select(_ => atlas.Place(large)).ToList();
+        Assert.Equal(2, atlas.Pages.Count);
+        Assert.Equal(4, slots.Count(slot => slot.Page == atlas.Pages[0]));
+
+        atlas.Free(slots[1]);
+        Assert.Equal(slots[1].Area, atlas.Place(large).Area);
+
+        atlas.Free(slots[4]);
+        Assert.Single(atlas.Pages);
+        Assert.Throws<ArgumentException>(() => atlas.Place(Piece(Atlas.LongestSide + 1, 1)));
+    }
+
+    /// <summary>Pages that stay in main memory, where a test can read them.</summary>
+    static Atlas InMainMemory() => new(page => SKImage.FromPixelCopy(page.PeekPixels()));
+
+    /// <summary>A picture whose every pixel differs from its neighbours, half of them partly clear.</summary>
+    static SKImage Piece(int width, int height) => Picture.Paint(width, height, canvas =>
+    {
+        using var paint = new SKPaint();
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                paint.Color = new SKColor((byte)(x * 37), (byte)(y * 53), (byte)(x * y), (byte)((x + y) % 2 == 0 ? 255 : 128));
+                canvas.DrawPoint(x, y, paint);
+            }
+        }
+    });
+}
