@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tessaly.Engine.Drawing;
 using Tessaly.Engine.Platform;
 using Tessaly.Engine.Templates;
@@ -21,12 +22,28 @@ public static class Probe
         </Canvas>
         """;
 
+    /// <summary>Draws a single green frame, waits until it is shown, says so, and draws nothing more until told to end.</summary>
+    static void ShowOneFrame()
+    {
+        using var window = new GameWindow(new WindowPlan(nameof(Probe)));
+        window.Draw((canvas, area) => canvas.DrawRect(area, new SKPaint { Color = SKColors.Lime }));
+        window.WaitUntilShown();
+        Console.WriteLine("shown");
+        Thread.Sleep(TimeSpan.FromMinutes(2));
+    }
+
     public static void Main(string[] arguments)
     {
         Log.Written += entry => Console.Error.WriteLine(entry);
         if (arguments is ["pictures"])
         {
             PictureProbe.Run();
+            return;
+        }
+
+        if (arguments is ["one frame"])
+        {
+            ShowOneFrame();
             return;
         }
 

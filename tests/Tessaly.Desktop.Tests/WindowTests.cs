@@ -33,5 +33,16 @@ public class WindowTests
         Assert.Equal((0, "HiHi", ""), await probe.End());
     }
 
+    [LinuxFact]
+    public async Task AFrameThatTheWindowWaitedForIsOnTheScreenWithoutAnotherAfterIt()
+    {
+        using var screen = await VirtualScreen.Start();
+        using var probe = screen.Run("dotnet", typeof(Probe).Assembly.Location, "one frame");
+        Assert.Equal("shown", await probe.ReadLine());
+
+        // A software driver shows a frame only when the next one is handed over, unless the window waits for it.
+        await screen.WaitUntilItShows("the one frame", picture => picture.GetPixel(500, 400) == SKColors.Lime);
+    }
+
     static string ClickAt(Vector2 point) => $"mousemove {220 + point.X / 2} {640 - point.Y / 2} click 1";
 }

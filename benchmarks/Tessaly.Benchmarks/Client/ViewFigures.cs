@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Tessaly.Benchmarks;
 
 /// <summary>
-/// From the request to the end of the first frame that shows the view, when it opens for the second time; of the slowest of
+/// From the request until the first frame that shows the view is on the screen, when it opens for the second time; of the slowest of
 /// the town's views.
 /// </summary>
 public sealed class OpenView() : Figure("open-view", "ms")

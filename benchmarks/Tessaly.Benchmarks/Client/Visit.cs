@@ -102,13 +102,16 @@ public sealed class Visit : IDisposable
     }
 
     /// <summary>Opens a view as a button in the town would, and waits until it has come to rest.</summary>
-    /// <returns>The milliseconds from the request to the end of the first frame that drew the view.</returns>
+    /// <returns>The milliseconds from the request until the first frame that drew the view is on the screen.</returns>
     public double Open(string view)
     {
         var start = Stopwatch.GetTimestamp();
         MainController.OpenUI(view);
         RunUntil(() => UIViewManager.FindPanel(MainController.GetOpenUIViewName(view)) is { Object.IsActive: true } ? this : null,
             $"the view {view}");
+
+        // A frame that has been drawn may still be on its way to the screen.
+        window.WaitUntilShown();
         var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         RunUntil(() => IsAtRest(view) ? this : null, $"the view {view} at rest");
         return time;

@@ -60,6 +60,9 @@ public sealed unsafe class GameWindow : IDisposable
         surface.Present();
     }
 
+    /// <summary>Waits until the frame that was drawn last is on the screen, also where frames are shown one late.</summary>
+    public void WaitUntilShown() => surface.Finish();
+
     public void Dispose()
     {
         reduced?.Dispose();

@@ -19,6 +19,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     GRBackendRenderTarget? target;
     SKSurface? surface;
     delegate* unmanaged<void> glFlush;
+    delegate* unmanaged<void> glFinish;
 
     /// <summary>Whether frames are rasterized by the processor, in threads of the driver's own.</summary>
     bool isSoftware;
@@ -80,6 +81,14 @@ internal sealed unsafe class GlSurface : IWindowSurface
         isFrameWaiting = true;
     }
 
+    public void Finish()
+    {
+        if (isFrameWaiting)
+            SDL_GL_SwapWindow(Window);
+        isFrameWaiting = false;
+        glFinish();
+    }
+
     public void Dispose()
     {
         surface?.Dispose();
@@ -112,6 +121,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         var renderer = Marshal.PtrToStringUTF8((nint)glGetString(RendererName)) ?? "";
         isSoftware = SoftwareRasterizers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
         glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        glFinish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
         SDL_GL_SetSwapInterval(plan.WaitsForDisplay ? 1 : 0);
         return Begin(out _) is not null;
     }

@@ -13,4 +13,7 @@ internal unsafe interface IWindowSurface : IDisposable
 
     /// <summary>Shows the frame that has been drawn, or hands it over to be shown when the next one is.</summary>
     void Present();
+
+    /// <summary>Waits until the last frame that was presented is on the screen, handed over or not.</summary>
+    void Finish();
 }

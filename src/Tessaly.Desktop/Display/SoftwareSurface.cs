@@ -41,6 +41,11 @@ internal sealed unsafe class SoftwareSurface : IWindowSurface
         SDL_UpdateWindowSurface(Window);
     }
 
+    /// <summary>A frame is on the screen as soon as it is presented.</summary>
+    public void Finish()
+    {
+    }
+
     public void Dispose()
     {
         ReleasePixels();
