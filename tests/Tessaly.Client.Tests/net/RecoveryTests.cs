@@ -102,6 +102,29 @@ public sealed class RecoveryTests : SandboxTest
         AssertBoughtOnce();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_came_in_during_a_frame_longer_than_the_time_out_is_not_timed_out(bool isReply)
+    {
+        if (isReply)
+            Buy();
+        else
+            SocketServer.ReConnectE();
+
+        Step();
+        Assert.True(SpinWait.SpinUntil(() => NetChannels.link.inMessages.size > 0, TimeSpan.FromSeconds(20)));
+        Clock.Advance(TimeSpan.FromSeconds(TimeOut + 1));
+        Runtime.Step(TimeOut + 1);
+
+        Assert.Empty(prompts);
+        Assert.False(SocketController.loadingStatus());
+        if (isReply)
+            AssertBoughtOnce();
+        else
+            Assert.Equal((true, 2), (SocketServer.connected, proxy.Connections));
+    }
+
     [Fact]
     public void The_fourth_time_out_on_a_live_link_sends_the_request_again()
     {

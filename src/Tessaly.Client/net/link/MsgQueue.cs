@@ -29,6 +29,21 @@ public sealed class MsgQueue<T>(uint m_size = 1024)
         }
     }
 
+    /// <summary>Whether an entry that is still waiting matches.</summary>
+    public bool Exists(Predicate<T> match)
+    {
+        lock (m_msgs)
+        {
+            foreach (var msg in m_msgs)
+            {
+                if (match(msg))
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     public bool TryDequeue([MaybeNullWhen(false)] out T msg)
     {
         lock (m_msgs)

@@ -51,6 +51,14 @@ public sealed class NetChannel
             EvDispatchMsg?.Invoke(message);
     }
 
+    /// <summary>
+    /// Whether what ends a wait has come in and waits for the next update: the reply with this signature or, without one,
+    /// the outcome of a connect.
+    /// </summary>
+    public bool HasArrived(string? signature) => inMessages.Exists(message => signature is null
+        ? message.Int(MsgPos.GO_CMD, MsgCmd.CMD_SEND) is MsgCmd.CMD_NET_CONNECT or MsgCmd.CMD_NET_ERROR
+        : message.Int(MsgPos.GO_CMD, MsgCmd.CMD_SEND) is MsgCmd.CMD_SEND && message.Text(MsgPos.Signature) == signature);
+
     public Delegate[] GetEventList() => EvDispatchMsg?.GetInvocationList() ?? [];
 
     void Send(OutgoingFrame frame)

@@ -1,6 +1,8 @@
 namespace Tessaly.Client.Net;
 
-/// <summary>Pumps the link every frame and checks the request timer every fixed step.</summary>
+/// <summary>
+/// Pumps the link every frame and checks the request timer every fixed step, but not while an answer waits to be handed over.
+/// </summary>
 public sealed class NetMessageDispatcher : Behaviour
 {
     const long RequestLimitMs = 12000;
@@ -32,7 +34,9 @@ public sealed class NetMessageDispatcher : Behaviour
 
     protected override void OnPhysicsStep()
     {
-        if (!isRemoved)
+        // The fixed steps come before the frame's update. After a long frame the limit may have passed while an answer lay
+        // ready the whole time: that update hands it over, and the next fixed step judges what is awaited still.
+        if (!isRemoved && !(msgTimer.isRun && msgTimer.HasAnswerAmong(net.HasArrived)))
             msgTimer.DoUpdate();
     }
 

@@ -57,6 +57,13 @@ public sealed class MsgTimer
             SocketController.hideLoading();
     }
 
+    /// <summary>Whether anything awaited is answered by what <paramref name="hasArrived"/> says has come in.</summary>
+    public bool HasAnswerAmong(Predicate<string?> hasArrived)
+    {
+        lock (lockObject)
+            return awaited.Exists(hasArrived);
+    }
+
     public void DoUpdate()
     {
         if (!isRun)
