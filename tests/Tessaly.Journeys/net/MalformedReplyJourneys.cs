@@ -20,6 +20,7 @@ public sealed class MalformedReplyJourneys
         { "Copy.goFight", "the VIP level is a word", true },
         { "Copy.goFight", "the gold is a word", true },
         { "Copy.endFight", "the stages are a text", true },
+        { "Copy.endFight", "the player's record is a text", true },
         { "Pet.UpPetLv", "the heroes lack their ids", true },
         { "Pet.UpPetLv", "the items are texts", true },
     };
@@ -51,6 +52,9 @@ public sealed class MalformedReplyJourneys
                     break;
                 case "the stages are a text":
                     content["user_copy"] = "cleared";
+                    break;
+                case "the player's record is a text":
+                    content["user"] = "rich";
                     break;
                 case "the heroes lack their ids":
                     foreach (var hero in content["user_pet"]!.AsArray())

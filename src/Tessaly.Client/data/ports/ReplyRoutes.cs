@@ -177,6 +177,9 @@ public static class ReplyRoutes
     // The keys of player records, which hold one record or a list of them.
     const string RecordPrefix = "user_";
 
+    // The keys of the player's own record, which is always one.
+    const string OwnRecord = "user", OwnRecordUpdate = "updateUser";
+
     /// <summary>
     /// Applies a reply. A key whose value lacks a member or has the wrong type is logged and reported, and the keys after it
     /// are still loaded, so that the request's callback can run on what is there.
@@ -192,8 +195,9 @@ public static class ReplyRoutes
         WholeReply(key, reply =>
         {
             var value = reply[key];
-            var isRecords = value.IsArray || value.IsObject || (takesNull && value.IsNull);
-            if (key.StartsWith(RecordPrefix, StringComparison.Ordinal) && !isRecords)
+            var isOwnRecord = key is OwnRecord or OwnRecordUpdate;
+            var isRecords = value.IsObject || (value.IsArray && !isOwnRecord) || (takesNull && value.IsNull);
+            if ((isOwnRecord || key.StartsWith(RecordPrefix, StringComparison.Ordinal)) && !isRecords)
                 throw new FormatException($"{key} holds {value.ToJson()}, not records.");
 
             load(value);

@@ -40,6 +40,17 @@ public class ReplyTests : CoreTest
         Assert.Equal(2, TakeExceptions().Count);
     }
 
+    [Theory]
+    [InlineData(""" "user": "rich" """)]
+    [InlineData(""" "user": [{ "gold": 5 }] """)]
+    [InlineData(""" "updateUser": 5 """)]
+    public void The_players_own_record_in_any_other_shape_than_one_record_is_logged(string members)
+    {
+        Assert.True(Apply(members + """, "user_item": [] """).success);
+        Assert.Equal((0L, false), (Player.gold, DataPort.user.IsLoaded));
+        Assert.Single(TakeExceptions());
+    }
+
     [Fact]
     public void The_draw_and_snatch_records_take_a_null_for_no_change()
     {
