@@ -1,4 +1,5 @@
 using Tessaly.Client.City;
+using Tessaly.Sandbox;
 using static Tessaly.Journeys.Errands;
 
 namespace Tessaly.Journeys;
@@ -6,7 +7,7 @@ namespace Tessaly.Journeys;
 /// <summary>
 /// The game is killed at a moment that a seed draws: in the login, just after a preference is changed, under a level-up or
 /// in a stage. The next start logs in by itself with the saved key, keeps the preference, downloads nothing again, and
-/// shows what the server holds.
+/// shows what the server holds. A download that is killed goes on where it stopped.
 /// </summary>
 public sealed class KillJourneys
 {
@@ -55,6 +56,27 @@ public sealed class KillJourneys
             Assert.Empty(again.TakeFetchedBundles());
             Assert.DoesNotContain(again.Logged, entry => entry.Message.Contains("damaged"));
             Assert.Empty(Directory.GetFiles(again.DataFolder, "*.tmp", SearchOption.AllDirectories));
+        });
+    }
+
+    [Journey]
+    [InlineData(0.2f)]
+    [InlineData(0.6f)]
+    public void A_download_killed_halfway_fetches_only_the_rest_on_the_next_start(float progress)
+    {
+        using var served = new ServedCopy();
+        using var game = Game.Start(new GameOptions { HasPackagedBundles = false, ServedContent = served.Folder });
+        game.BeginUpdate().AcceptDownload().WaitFor(() => StartUp.Updater.netProgress > progress);
+        var before = game.TakeFetchedBundles();
+        string[] all = [.. AssetBundleUpdate.GetBundleList("1").Except([UpdateFiles.RequestLists])];
+
+        game.Kill(again =>
+        {
+            var rest = again.BeginUpdate().AcceptDownload().FinishUpdate().TakeFetchedBundles();
+            Assert.Equal(all.Except(before).Order(), rest.Order());
+            Assert.Empty(Directory.GetFiles(again.DataFolder, "*.tmp", SearchOption.AllDirectories));
+            Assert.DoesNotContain(again.Logged, entry => entry.Level == LogLevel.Error);
+            again.Restart(third => Assert.Empty(third.BeginUpdate().FinishUpdate().TakeFetchedBundles()));
         });
     }
 }
