@@ -112,7 +112,8 @@ public sealed class MonkeyJourneys
         void CheckBlock()
         {
             var isBlocked = MsgTimer.singleton is { isRun: true } || Tip_Block.instance is not null
-                || LoaderController.instance is not null || SocketController.loadingStatus();
+                || LoaderController.instance is not null || SocketController.loadingStatus()
+                || UIViewNoTouch.instances is not null;
             blockedFor = isBlocked ? blockedFor + Time.UnscaledDelta : 0;
             if (blockedFor > LongestBlock)
                 throw new XunitException($"The screen has been blocked for {blockedFor:0} s.");
