@@ -7,7 +7,7 @@ namespace Tessaly.Journeys;
 
 public sealed class TutorialJourneys
 {
-    const string DragSkill = "拖动技能到指定框";
+    const string DragSkill = "拖动技能到指定框", ToTown = "结束";
 
     [Journey]
     public void A_warrior_plays_from_the_title_screen_to_the_end_of_the_tutorial() => PlayThrough("warrior", "btnLeon");
@@ -85,6 +85,18 @@ public sealed class TutorialJourneys
         Assert.True(game.Find("Skill4/Press").Box.Contains(Teach.instances?.Hole?.Center ?? default), "the hole misses the new skill");
     }
 
+    /// <summary>The first result's message, which points at the way to town, leaves the spoils of the fight in sight.</summary>
+    static void SeesTheSpoilsBesideTheMessage(Game game)
+    {
+        var spoils = Query.All("FRContentCommon/Awards/Slot");
+        Assert.NotEmpty(spoils);
+        foreach (var cover in (string[])["Teach/Message/Bubble", "Teach/Message/Guide"])
+        {
+            foreach (var spoil in spoils)
+                Assert.False(game.Find(cover).Box.ScreenRect.Overlaps(spoil.Box.ScreenRect), $"{cover} covers a spoil");
+        }
+    }
+
     static void PlayOneStepAndQuit(Game game)
     {
         var step = Pupil.TeachID;
@@ -114,6 +126,8 @@ public sealed class TutorialJourneys
         Assert.True(FightPause.isPause);
 
         var pupil = new Pupil(game, role);
+        pupil.PlayUntil(() => Pupil.Asked == ToTown).Wait(2);
+        SeesTheSpoilsBesideTheMessage(game);
         pupil.PlayUntil(() => Pupil.Asked == DragSkill);
         SeesEverySkillBesideTheMessage(game);
         pupil.PlayUntil(() => LocalRoleCreater.isActiveSceneTwo);
