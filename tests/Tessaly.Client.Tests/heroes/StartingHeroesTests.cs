@@ -57,4 +57,23 @@ public sealed class StartingHeroesTests : SandboxTest
         Assert.True(DataPort.dress.IsContainDressId(101));
         Assert.True(DataPort.user.data.lv > 1 && DataPort.user.Role?.lv == DataPort.user.data.lv);
     }
+
+    [Fact]
+    public void TheCardsThatTheStoryHandsOverCallAHeroAtOnce()
+    {
+        const int LittleLights = 90, Wren = 2002;
+        LogIn(PlayerStart.Newcomer);
+        OnServer(player =>
+        {
+            player.User.Lv = 4;
+            player.Use<MissionLog>().SkipTo(LittleLights);
+            player.Use<MissionLog>().Main!.IsReceive = true;
+            player.Use<MissionLog>().Main!.Status = MissionStatus.Reached;
+        });
+        Send("Mission.GetMissionAward", new() { ["mid"] = LittleLights });
+        Assert.True(DataPort.pet.IsHasCanCallHero());
+
+        Send("Composite.SynthesisPet", new() { ["pid"] = Wren });
+        Assert.Equal(1, DataPort.pet.GetUserPetPID(Wren)?.lv);
+    }
 }
