@@ -1,11 +1,13 @@
+using Tessaly.Client.Guide;
 using Xunit.Sdk;
 
 namespace Tessaly.Journeys;
 
 /// <summary>
-/// Random taps, drags and back keys from a player who reads nothing. The game must never fail, never stay blocked and never
-/// let a wallet fall below zero. A short round runs with every test; MONKEY_ACTIONS sets a longer one, and MONKEY_ROUND=n
-/// plays the seeds 4n+1 to 4n+4 in place of 1 to 4. A failure names its seed.
+/// Random taps, drags and back keys from a player who reads nothing. The game must never fail, never stay blocked, never
+/// let a wallet fall below zero, and afterwards still lead a player who follows it through its tutorial. A short round runs
+/// with every test; MONKEY_ACTIONS sets a longer one, and MONKEY_ROUND=n plays the seeds 4n+1 to 4n+4 in place of 1 to 4. A
+/// failure names its seed.
 /// </summary>
 public sealed class MonkeyJourneys
 {
@@ -36,6 +38,23 @@ public sealed class MonkeyJourneys
             monkey.Act(i);
 
         game.Picture($"monkey-{seed}");
+        FinishTheTutorial(game);
+    }
+
+    /// <summary>
+    /// Whatever the monkey has done, a player who now does what the tutorial shows gets through it, as far as the lesson on
+    /// equipment, whose screens the game does not have.
+    /// </summary>
+    static void FinishTheTutorial(Game game)
+    {
+        const string EquipmentLesson = "装备按钮";
+        if (!TeachStepManage.IsTeach())
+            return;
+
+        if (TipExitGameController.Instance is { Object.IsActive: true })
+            game.Tap("TipExitGame/btnCancel");
+
+        new Pupil(game).PlayUntil(() => !TeachStepManage.IsTeach() || Pupil.Asked == EquipmentLesson);
     }
 
     sealed class Monkey(Game game, int seed)
