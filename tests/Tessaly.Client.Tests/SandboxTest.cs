@@ -82,12 +82,15 @@ public abstract class SandboxTest : ClientTest
         return result ?? [];
     }
 
-    /// <summary>Steps frames, with the clock standing still, until the network has brought something about.</summary>
+    /// <summary>
+    /// Steps frames until the network has brought something about. They take no time, so that however many the wait takes, the
+    /// game's clock keeps step with the server's, which stands still meanwhile. What should take time takes <see cref="Pass"/>.
+    /// </summary>
     protected void StepUntil(Func<bool> condition)
     {
         bool StepAndLook()
         {
-            Step();
+            Runtime.Step(0);
             return condition() || Logged.Any(entry => entry.Exception is not null);
         }
 

@@ -61,21 +61,20 @@ public class UpkeepTests : SandboxTest
     {
         OnServer(player => player.User.Fight = Me.fight = -1);
         UpDatePower.AddCompAction(city);
-
-        // Frames stepped while waiting on the network move the game's clock and not the server's, so the whole
-        // exchange runs in passing time, where both keep step.
-        for (var frame = 0; frame < 600 && OnServer(player => player.User.Fight) == -1; frame++)
-            Pass(Frame);
-        Assert.Equal(User_pet.UserFightPower, OnServer(player => player.User.Fight));
+        StepUntil(() => OnServer(player => player.User.Fight) == User_pet.UserFightPower);
         var sent = Singleton.Instance.curServerTime;
 
         Pass(30);
         OnServer(player => player.User.Fight = Me.fight = -1);
         DataPort.pet.UpdateFightlv();
-        for (var second = 0; second < 200 && OnServer(player => player.User.Fight) == -1; second++)
-            Pass(1);
+        Pass(1);
+        Assert.True(UpDatePower.isUpdataFight);
 
+        // The send has no reply to wait for: the client's side says when it leaves.
+        for (var frame = 0; frame < 200 / Frame && UpDatePower.isUpdataFight; frame++)
+            Pass(Frame);
         Assert.InRange(Singleton.Instance.curServerTime - sent, 120, 130);
+        StepUntil(() => OnServer(player => player.User.Fight) == User_pet.UserFightPower);
     }
 
     [Fact]
