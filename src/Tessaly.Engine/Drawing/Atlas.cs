@@ -10,17 +10,17 @@ namespace Tessaly.Engine.Drawing;
 /// Each piece is framed by a copy of its own edge pixels, so that smoothing at its edge reads what it would read from a
 /// picture of its own, and never a neighbour. A page is put together in main memory and uploaded whole once the frame is
 /// drawn: a software driver waits for all its threads whenever a texture is drawn from that it has also drawn on, and drawing
-/// on a page in the middle of a frame would cut the frame in two.
+/// on a page in the middle of a frame would cut the frame in two. A page that has stayed as it is keeps only its upload.
 /// </remarks>
 internal sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
 {
-    public const int PageSide = 1024;
-
-    /// <summary>Longer pieces keep a picture of their own: a few of them would fill a page.</summary>
-    public const int LongestSide = 384;
+    public const int PageSide = 512;
 
     /// <summary>The width of the frame around a piece: one pixel, as far as smoothing ever reaches past an edge.</summary>
     public const int Frame = 1;
+
+    /// <summary>Longer pieces keep a picture of their own. Four of the longest, framed, fill a page.</summary>
+    public const int LongestSide = PageSide / 2 - 2 * Frame;
 
     static readonly List<(GRContext Graphics, Atlas Atlas)> InGraphics = [];
 
@@ -52,13 +52,19 @@ internal sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
         }
     }
 
-    /// <summary>Lets go of the atlases of every graphics memory but the one that is drawn into now.</summary>
-    public static void LetGoOfOthers(GRContext current)
+    /// <summary>
+    /// Lets go of the atlases of every graphics memory but the one that is drawn into now, and of the copies in main memory of
+    /// its quiet pages.
+    /// </summary>
+    public static void Sweep(GRContext current)
     {
         for (var i = InGraphics.Count - 1; i >= 0; i--)
         {
             if (InGraphics[i].Graphics == current)
+            {
+                InGraphics[i].Atlas.LetGoOfQuietPixels();
                 continue;
+            }
 
             InGraphics[i].Atlas.Dispose();
             InGraphics.RemoveAt(i);
@@ -90,6 +96,13 @@ internal sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
     {
         foreach (var page in pages)
             page.CopyWaiting(upload);
+    }
+
+    /// <summary>Lets go of the copies in main memory of the pages that nothing has been put on for a while.</summary>
+    public void LetGoOfQuietPixels()
+    {
+        foreach (var page in pages)
+            page.LetGoOfQuietPixels();
     }
 
     /// <summary>Gives a piece's room back; a page that holds nothing more is let go.</summary>
@@ -144,11 +157,15 @@ internal sealed class AtlasPage(Atlas atlas) : IDisposable
     // it, and the middle as it was.
     static readonly (int X, int Y)[] Shifts = [(-1, -1), (1, -1), (-1, 1), (1, 1), (-1, 0), (1, 0), (0, -1), (0, 1), (0, 0)];
 
-    readonly SKSurface pixels = Cleared(SKSurface.Create(new SKImageInfo(Atlas.PageSide, Atlas.PageSide)));
     readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
     readonly List<Shelf> shelves = [];
     readonly List<(SKImage Pixels, AtlasSlot Slot)> waiting = [];
     readonly List<AtlasSlot> notUploaded = [];
+
+    /// <summary>The page in main memory, where pieces are put together; none while it is quiet.</summary>
+    SKSurface? pixels;
+
+    bool isQuiet;
     int members;
     int bottom;
 
@@ -206,19 +223,22 @@ internal sealed class AtlasPage(Atlas atlas) : IDisposable
     /// <summary>Copies the pieces that have found room onto the page, and uploads it again.</summary>
     public void CopyWaiting(Func<SKImage, SKImage?> upload)
     {
+        if (waiting.Count == 0 && notUploaded.Count == 0)
+            return;
+
+        var canvas = Pixels().Canvas;
         foreach (var (piece, slot) in waiting)
         {
             foreach (var (dx, dy) in Shifts)
-                pixels.Canvas.DrawImage(piece, slot.Area.Left + dx, slot.Area.Top + dy, Exact, copying);
+                canvas.DrawImage(piece, slot.Area.Left + dx, slot.Area.Top + dy, Exact, copying);
             notUploaded.Add(slot);
         }
 
         waiting.Clear();
-        if (notUploaded.Count == 0)
-            return;
+        isQuiet = false;
 
         // Should the upload fail, it is tried again after the next frame.
-        using var snapshot = pixels.Snapshot();
+        using var snapshot = Pixels().Snapshot();
         if (upload(snapshot) is not { } uploaded)
             return;
 
@@ -247,17 +267,41 @@ internal sealed class AtlasPage(Atlas atlas) : IDisposable
         return --members == 0;
     }
 
+    /// <summary>
+    /// Lets go of the page's pixels in main memory if nothing has been put on it since the last time this was asked, as
+    /// all of them are in graphics memory. They are read back from there when the page takes another piece.
+    /// </summary>
+    public void LetGoOfQuietPixels()
+    {
+        if (!isQuiet || pixels is null || Image is null || waiting.Count > 0 || notUploaded.Count > 0)
+        {
+            isQuiet = true;
+            return;
+        }
+
+        pixels.Dispose();
+        pixels = null;
+    }
+
     public void Dispose()
     {
         Image?.Dispose();
-        pixels.Dispose();
+        pixels?.Dispose();
         copying.Dispose();
     }
 
-    static SKSurface Cleared(SKSurface surface)
+    SKSurface Pixels()
     {
-        surface.Canvas.Clear(SKColors.Transparent);
-        return surface;
+        if (pixels is not null)
+            return pixels;
+
+        pixels = SKSurface.Create(new SKImageInfo(Atlas.PageSide, Atlas.PageSide));
+        using var uploaded = Image?.ToRasterImage(ensurePixelData: true);
+        if (uploaded is null)
+            pixels.Canvas.Clear(SKColors.Transparent);
+        else
+            pixels.Canvas.DrawImage(uploaded, 0, 0, Exact, copying);
+        return pixels;
     }
 
     SKPointI? Room(SKSizeI framed)

@@ -13,6 +13,9 @@ public static class FrameDrawer
     /// <summary>How often the graphics memory of pictures that are gone is let go.</summary>
     const int FramesBetweenSweeps = 60;
 
+    /// <summary>How long graphics memory that the canvas keeps for reuse may go unused before it is let go.</summary>
+    const long UnusedMilliseconds = 5000;
+
     /// <summary>Draws the logical screen onto <paramref name="target"/>, which the caller has cleared to black.</summary>
     /// <param name="only">Draws nothing but what this camera sees.</param>
     public static void Draw(SKCanvas canvas, SKRect target, Camera? only = null)
@@ -36,7 +39,10 @@ public static class FrameDrawer
 
         Atlas.EndFrame(graphics);
         if (TextImages.Frame % FramesBetweenSweeps == 0)
+        {
             Picture.LetGoOfUnused(graphics);
+            graphics.PurgeUnusedResources(UnusedMilliseconds);
+        }
     }
 
     internal static void Reset()

@@ -228,7 +228,7 @@ public sealed class Picture
                 Held.RemoveAt(Held.Count - 1);
             }
 
-            Atlas.LetGoOfOthers(current);
+            Atlas.Sweep(current);
         }
 
         void Release()

@@ -11,10 +11,16 @@ public class AtlasTests
         using var atlas = InMainMemory();
         var pieces = new[] { (30, 20), (30, 20), (7, 50), (200, 3), (1, 1) }.Select(size => Piece(size.Item1, size.Item2))
             .ToList();
-        var slots = pieces.Select(atlas.Place).ToList();
+        var slots = pieces.SkipLast(1).Select(atlas.Place).ToList();
 
         // Until the frame ends, the pieces are drawn from their own pixels.
         Assert.All(slots, slot => Assert.False(slot.IsCopied));
+        atlas.CopyWaiting();
+
+        // A page that has stayed as it is keeps only its upload, and reads it back for the next piece.
+        atlas.LetGoOfQuietPixels();
+        atlas.LetGoOfQuietPixels();
+        slots.Add(atlas.Place(pieces[^1]));
         atlas.CopyWaiting();
 
         var page = Assert.Single(atlas.Pages);
