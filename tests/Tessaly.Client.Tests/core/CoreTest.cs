@@ -1,13 +1,12 @@
 namespace Tessaly.Client.Tests;
 
-/// <summary>A client test with the built-in content open, and a wall clock that moves with the frames.</summary>
+/// <summary>A client test with the built-in content open.</summary>
 public abstract class CoreTest : ClientTest
 {
     protected CoreTest()
     {
         ClientApp.DeclareContentNames();
         Package.Open();
-        Time.Clock = new FrameClock();
         ResetStatics();
     }
 
@@ -23,10 +22,5 @@ public abstract class CoreTest : ClientTest
         (GameConfig.TIMEZONE, GameConfig.DAYLIGHT_SAVING_TIME, GameConfig.PET_LV_MAX) = (8, "", 90);
         GameInfo.isStartFight = false;
         GlobalData.ChangeResourcesData();
-    }
-
-    sealed class FrameClock : TimeProvider
-    {
-        public override long GetTimestamp() => (long)((double)Time.UnscaledNow * TimestampFrequency);
     }
 }
