@@ -106,6 +106,21 @@ public sealed class MalformedReplyJourneys
         Assert.Equal(game.OnServer(player => player.User.Gold), DataPort.user.data.gold);
     }
 
+    [Journey]
+    public void A_login_reply_without_the_players_record_is_reported_and_sends_nobody_into_the_tutorial()
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true });
+        game.ExpectFault("no record of the player").Server.RewriteReply(SocketController.LoginCommand, content =>
+        {
+            content.Remove("user");
+            return content;
+        });
+
+        game.Tap("Account.Start/btnEnter").WaitForText(Language.Get("Login/NoWayIn")).Picture("login-without-record");
+        Assert.False(GameInfo.isStartFight);
+        Assert.Contains(game.Server.ErrorReports, report => report.Contains(SocketController.LoginCommand));
+    }
+
     static void LevelSorrel(Game game)
     {
         game.GiveSorrelABottle();

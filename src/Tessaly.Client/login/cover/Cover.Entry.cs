@@ -190,6 +190,10 @@ public sealed partial class Cover
 
     void ChooseFirstScene()
     {
+        // Without it the game would take a player of any level for a new one, and send them into the tutorial's fight.
+        if (!DataPort.user.IsLoaded)
+            throw new InvalidOperationException("The login brought no record of the player.");
+
         var user = DataPort.user.data;
         if (Review is not null)
         {
