@@ -107,10 +107,10 @@ public sealed class MalformedReplyJourneys
     }
 
     [Journey]
-    public void A_login_reply_without_the_players_record_is_reported_and_sends_nobody_into_the_tutorial()
+    public void A_login_reply_without_the_players_record_is_reported_and_the_next_login_leads_into_the_town()
     {
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true });
-        game.ExpectFault("no record of the player").Server.RewriteReply(SocketController.LoginCommand, content =>
+        game.Server.RewriteReply(SocketController.LoginCommand, content =>
         {
             content.Remove("user");
             return content;
@@ -119,6 +119,10 @@ public sealed class MalformedReplyJourneys
         game.Tap("Account.Start/btnEnter").WaitForText(Language.Get("Login/NoWayIn")).Picture("login-without-record");
         Assert.False(GameInfo.isStartFight);
         Assert.Contains(game.Server.ErrorReports, report => report.Contains(SocketController.LoginCommand));
+
+        game.Tap("TopLayer/btnCancel").WaitForText("Amberfield").Wait(2).EnterZone();
+        Assert.NotNull(MainController.instance);
+        Holdings.Of(game).AssertAgrees();
     }
 
     static void LevelSorrel(Game game)

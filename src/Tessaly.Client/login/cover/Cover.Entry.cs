@@ -183,6 +183,16 @@ public sealed partial class Cover
 
     void EnterFirstScene()
     {
+        // Without it the game would take a player of any level for a new one, and send them into the tutorial's fight. The
+        // cover comes up again, for a new login.
+        if (!DataPort.user.IsLoaded)
+        {
+            Log.Warning("The login brought no record of the player.");
+            SocketServer.ReportErr("The login brought no record of the player.");
+            DataPort.tip.ViewSysErr(Language.Get("Login/NoWayIn"), SocketController.QuitGame);
+            return;
+        }
+
         hasHandOverFailed = !Attempt(ChooseFirstScene);
         if (hasHandOverFailed)
             DataPort.tip.ViewRetry(Language.Get("Login/NoWayIn"), EnterFirstScene);
@@ -190,10 +200,6 @@ public sealed partial class Cover
 
     void ChooseFirstScene()
     {
-        // Without it the game would take a player of any level for a new one, and send them into the tutorial's fight.
-        if (!DataPort.user.IsLoaded)
-            throw new InvalidOperationException("The login brought no record of the player.");
-
         var user = DataPort.user.data;
         if (Review is not null)
         {
