@@ -3,6 +3,8 @@ namespace Tessaly.Engine.Audio;
 /// <summary>A recording: 16-bit samples, with the channels interleaved.</summary>
 public sealed class AudioClip(string name, short[] samples, int channels, int sampleRate)
 {
+    short[] samples = samples;
+
     public string Name => name;
 
     public ReadOnlySpan<short> Samples => samples;
@@ -11,8 +13,11 @@ public sealed class AudioClip(string name, short[] samples, int channels, int sa
 
     public int SampleRate => sampleRate;
 
-    public int Frames { get; } = samples.Length / channels;
+    public int Frames => samples.Length / channels;
 
     /// <summary>In seconds.</summary>
     public float Length => (float)Frames / sampleRate;
+
+    /// <summary>Lets go of the samples: from then on the clip is silent and has no length.</summary>
+    internal void LetGo() => samples = [];
 }

@@ -81,11 +81,13 @@ public sealed class Voice
 
     internal void MixInto(Span<Vector2> frames)
     {
-        if (advance <= 0 || Clip.Frames == 0)
+        // The clip may be let go of meanwhile: all is read from the samples that were taken here.
+        var samples = Clip.Samples;
+        var channels = Clip.Channels;
+        var length = samples.Length / channels;
+        if (advance <= 0 || length == 0)
             return;
 
-        var samples = Clip.Samples;
-        var (channels, length) = (Clip.Channels, Clip.Frames);
         var slope = new Vector2(GainSlope / short.MaxValue);
         var level = gain ?? wantedGain;
         for (var i = 0; i < frames.Length && cursor < length; i++)

@@ -5,7 +5,14 @@ namespace Tessaly.Engine.Bundles;
 /// <summary>The bundles in memory, through which one asset finds another.</summary>
 public static class LoadedBundles
 {
+    const int FewestBeforeSweep = 64;
+
     static readonly List<Bundle> loaded = [];
+
+    // Assets outlive their bundle, so an unloaded bundle keeps its file until the engine is reset, or until nothing holds any
+    // of its assets any more.
+    static readonly List<WeakReference<Bundle>> opened = [];
+    static int sweepAt = FewestBeforeSweep;
     static StyleSheet? styles;
 
     /// <summary>Told the full name of an asset that was asked for and does not exist.</summary>
@@ -24,6 +31,7 @@ public static class LoadedBundles
     public static Bundle Add(Bundle bundle)
     {
         loaded.Add(bundle);
+        Remember(bundle);
         if (bundle.IsKit)
             styles = null;
 
@@ -67,11 +75,35 @@ public static class LoadedBundles
             asset.ForgetTexts();
     }
 
+    /// <summary>Closes every bundle that was ever added, loaded or not, so that objects left over hold none of their data.</summary>
     internal static void Reset()
     {
+        foreach (var reference in opened)
+        {
+            if (reference.TryGetTarget(out var bundle))
+                bundle.Close();
+        }
+
+        opened.Clear();
+        sweepAt = FewestBeforeSweep;
         loaded.Clear();
         styles = null;
         Missing = null;
+    }
+
+    static void Remember(Bundle bundle)
+    {
+        if (opened.Exists(reference => reference.TryGetTarget(out var known) && known == bundle))
+            return;
+
+        // A long game opens bundles by the hundred: the references to those that are gone are swept out now and then.
+        if (opened.Count >= sweepAt)
+        {
+            opened.RemoveAll(static reference => !reference.TryGetTarget(out _));
+            sweepAt = Math.Max(opened.Count * 2, FewestBeforeSweep);
+        }
+
+        opened.Add(new WeakReference<Bundle>(bundle));
     }
 
     static IEnumerable<PackedAsset> Candidates(string reference, Bundle? user)

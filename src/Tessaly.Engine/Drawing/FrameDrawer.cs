@@ -53,6 +53,8 @@ public static class FrameDrawer
         Fog.Current = new Fog();
         Lighting.Reset();
         Screen.Quality = 1;
+        TextImages.Reset();
+        Picture.LetGoOfAll();
     }
 
     static void Gather()

@@ -9,13 +9,20 @@ namespace Tessaly.Engine.Drawing;
 public sealed class Picture
 {
     const int SmallestLevel = 4;
+    const int FewestBeforeSweep = 256;
     const int JpegQuality = 92;
 
     // A level is used once it is no more than slightly coarser than the screen.
     const float LevelSlack = 0.95f;
 
+    // The pictures whose pixels were made here from a file or a drawing, so that a reset can let go of them, however many
+    // objects that are gone still hold them.
+    static readonly List<WeakReference<Picture>> made = [];
+    static int sweepAt = FewestBeforeSweep;
+
     readonly Func<SKImage> load;
     readonly bool canMakeAgain;
+    bool isListed;
     readonly SKImage?[] levels = new SKImage?[SmallestLevel + 1];
     SKShader? clamped;
     SKShader? repeated;
@@ -90,7 +97,7 @@ public sealed class Picture
         return page;
     }
 
-    internal SKImage Level(int level) => levels[level] ??= level == 0 ? load() : Halve(Level(level - 1));
+    internal SKImage Level(int level) => levels[level] ??= level == 0 ? Make() : Halve(Level(level - 1));
 
     internal SKShader Shader(bool repeat, GRContext? graphics)
     {
@@ -100,6 +107,25 @@ public sealed class Picture
 
         var (uploaded, held) = (Uploaded(0, graphics), UploadsIn(graphics));
         return repeat ? held.Repeated ??= NewShader(uploaded, mode) : held.Clamped ??= NewShader(uploaded, mode);
+    }
+
+    /// <summary>
+    /// Lets go of the pixels of every picture that can make them again, as the engine does when it is reset. One that is
+    /// drawn after that is decoded or painted anew.
+    /// </summary>
+    internal static void LetGoOfAll()
+    {
+        lock (made)
+        {
+            foreach (var reference in made)
+            {
+                if (reference.TryGetTarget(out var picture))
+                    picture.LetGo();
+            }
+
+            made.Clear();
+            sweepAt = FewestBeforeSweep;
+        }
     }
 
     internal static SKImage Paint(int width, int height, Action<SKCanvas> paint)
@@ -137,6 +163,43 @@ public sealed class Picture
 
         var pixels = Level(level);
         return held.Levels[level] = pixels.ToTextureImage(graphics) ?? pixels;
+    }
+
+    SKImage Make()
+    {
+        if (canMakeAgain && !isListed)
+        {
+            lock (made)
+            {
+                // Swept now and then, as a long game makes pictures by the thousand.
+                if (made.Count >= sweepAt)
+                {
+                    made.RemoveAll(static reference => !reference.TryGetTarget(out _));
+                    sweepAt = Math.Max(made.Count * 2, FewestBeforeSweep);
+                }
+
+                made.Add(new WeakReference<Picture>(this));
+                isListed = true;
+            }
+        }
+
+        return load();
+    }
+
+    /// <summary>
+    /// Lets go of the pixels in main memory. Those in graphics memory are let go by the next sweep, on the thread that draws.
+    /// </summary>
+    void LetGo()
+    {
+        (clamped, repeated) = (Forget(clamped), Forget(repeated));
+        for (var level = 0; level < levels.Length; level++)
+        {
+            if (uploads?.Levels.Contains(levels[level]) != true)
+                levels[level]?.Dispose();
+            levels[level] = null;
+        }
+
+        (uploads, isListed) = (null, false);
     }
 
     /// <summary>Lets go of the decoded pixels, which can be made again, as all that is drawn is in graphics memory.</summary>

@@ -12,6 +12,12 @@ internal static class TextImages
 
     public static void Keep(TextImage image) => Kept.Add(image);
 
+    public static void Reset()
+    {
+        Kept.ForEach(static image => image.Release());
+        Kept.Clear();
+    }
+
     public static void EndFrame()
     {
         Frame++;
