@@ -7,7 +7,8 @@ namespace Tessaly.Journeys;
 /// <summary>Runs a test method's twin in a <see cref="FreshCopy"/>.</summary>
 public sealed class JourneyCase : XunitTestCase
 {
-    // Every copy stays loaded until the process ends, so a process that ran all the journeys would grow to tens of gigabytes.
+    // Every copy stays loaded until the process ends. Its reset lets go of the content, but its code and types stay, so a
+    // process that ran all the journeys would still grow by gigabytes.
     const int MostPerProcess = 60;
 
     static int started;
