@@ -10,7 +10,7 @@ namespace Tessaly.Engine.Drawing;
 /// Each piece is framed by a copy of its own edge pixels, so that smoothing at its edge reads what it would read from a
 /// picture of its own, and never a neighbour. A page is put together in main memory and uploaded whole once the frame is
 /// drawn: a software driver waits for all its threads whenever a texture is drawn from that it has also drawn on, and drawing
-/// on a page in the middle of a frame would cut the frame in two. A page that has stayed as it is keeps only its upload.
+/// on a page in the middle of a frame would cut the frame in two. A full page that has stayed as it is keeps only its upload.
 /// </remarks>
 internal sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
 {
@@ -54,7 +54,7 @@ internal sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
 
     /// <summary>
     /// Lets go of the atlases of every graphics memory but the one that is drawn into now, and of the copies in main memory of
-    /// its quiet pages.
+    /// its full and quiet pages.
     /// </summary>
     public static void Sweep(GRContext current)
     {
@@ -98,7 +98,7 @@ internal sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
             page.CopyWaiting(upload);
     }
 
-    /// <summary>Lets go of the copies in main memory of the pages that nothing has been put on for a while.</summary>
+    /// <summary>Lets go of the copies in main memory of the full pages that nothing has been put on for a while.</summary>
     public void LetGoOfQuietPixels()
     {
         foreach (var page in pages)
@@ -162,8 +162,11 @@ internal sealed class AtlasPage(Atlas atlas) : IDisposable
     readonly List<(SKImage Pixels, AtlasSlot Slot)> waiting = [];
     readonly List<AtlasSlot> notUploaded = [];
 
-    /// <summary>The page in main memory, where pieces are put together; none while it is quiet.</summary>
+    /// <summary>The page in main memory, where pieces are put together; none once it is closed.</summary>
     SKSurface? pixels;
+
+    /// <summary>Whether a piece has found no room on the page.</summary>
+    bool isFull;
 
     bool isQuiet;
     int members;
@@ -174,11 +177,23 @@ internal sealed class AtlasPage(Atlas atlas) : IDisposable
     /// <summary>The page as it was last uploaded, to draw from.</summary>
     public SKImage? Image { get; private set; }
 
+    /// <summary>
+    /// A page that has let go of its pixels in main memory takes no more pieces, as reading them back from graphics memory
+    /// would make the frame wait for the driver. It goes once the pieces on it are gone.
+    /// </summary>
+    public bool IsClosed => pixels is null && Image is not null;
+
     /// <summary>Finds room for a framed piece, which is copied there later; null if the page has none.</summary>
     public AtlasSlot? Place(SKImage piece, SKSizeI framed)
     {
-        if (Room(framed) is not { } corner)
+        if (IsClosed)
             return null;
+
+        if (Room(framed) is not { } corner)
+        {
+            isFull = true;
+            return null;
+        }
 
         members++;
         var area = SKRectI.Create(corner.X + Atlas.Frame, corner.Y + Atlas.Frame, piece.Width, piece.Height);
@@ -268,12 +283,12 @@ internal sealed class AtlasPage(Atlas atlas) : IDisposable
     }
 
     /// <summary>
-    /// Lets go of the page's pixels in main memory if nothing has been put on it since the last time this was asked, as
-    /// all of them are in graphics memory. They are read back from there when the page takes another piece.
+    /// Lets go of the pixels in main memory of a full page that nothing has been put on since the last time this was asked,
+    /// as all of them are in graphics memory, and closes it.
     /// </summary>
     public void LetGoOfQuietPixels()
     {
-        if (!isQuiet || pixels is null || Image is null || waiting.Count > 0 || notUploaded.Count > 0)
+        if (!isQuiet || !isFull || pixels is null || Image is null || waiting.Count > 0 || notUploaded.Count > 0)
         {
             isQuiet = true;
             return;
@@ -296,11 +311,7 @@ internal sealed class AtlasPage(Atlas atlas) : IDisposable
             return pixels;
 
         pixels = SKSurface.Create(new SKImageInfo(Atlas.PageSide, Atlas.PageSide));
-        using var uploaded = Image?.ToRasterImage(ensurePixelData: true);
-        if (uploaded is null)
-            pixels.Canvas.Clear(SKColors.Transparent);
-        else
-            pixels.Canvas.DrawImage(uploaded, 0, 0, Exact, copying);
+        pixels.Canvas.Clear(SKColors.Transparent);
         return pixels;
     }
 

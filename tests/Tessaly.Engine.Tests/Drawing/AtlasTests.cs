@@ -17,9 +17,7 @@ public class AtlasTests
         Assert.All(slots, slot => Assert.False(slot.IsCopied));
         atlas.CopyWaiting();
 
-        // A page that has stayed as it is keeps only its upload, and reads it back for the next piece.
-        atlas.LetGoOfQuietPixels();
-        atlas.LetGoOfQuietPixels();
+        // The page is uploaded again with what a later frame adds to it.
         slots.Add(atlas.Place(pieces[^1]));
         atlas.CopyWaiting();
 
@@ -64,7 +62,7 @@ public class AtlasTests
     }
 
     [Fact]
-    public void RoomThatIsGivenBackIsTakenAgainAndAPageThatHoldsNothingGoes()
+    public void RoomThatIsGivenBackIsTakenAgainUntilAFullPageIsClosedWhichGoesWithItsLastPiece()
     {
         using var atlas = InMainMemory();
         using var large = Picture.Paint(Atlas.LongestSide, Atlas.LongestSide, canvas => canvas.Clear(SKColors.Blue));
@@ -74,10 +72,22 @@ public class AtlasTests
         Assert.Equal(2, atlas.Pages.Count);
         Assert.Equal(4, slots.Count(slot => slot.Page == atlas.Pages[0]));
 
+        var (freed, page) = (slots[1].Area, slots[1].Page);
         atlas.Free(slots[1]);
-        Assert.Equal(slots[1].Area, atlas.Place(large).Area);
+        slots[1] = atlas.Place(large);
+        Assert.Equal((freed, page), (slots[1].Area, slots[1].Page));
 
-        atlas.Free(slots[4]);
+        // A full page that stays as it is keeps only its upload, and takes no more pieces.
+        atlas.CopyWaiting();
+        atlas.LetGoOfQuietPixels();
+        atlas.LetGoOfQuietPixels();
+        Assert.True(atlas.Pages[0].IsClosed);
+        Assert.False(atlas.Pages[1].IsClosed);
+        atlas.Free(slots[0]);
+        Assert.Same(atlas.Pages[1], atlas.Place(large).Page);
+
+        foreach (var slot in slots.Skip(1).Take(3))
+            atlas.Free(slot);
         Assert.Single(atlas.Pages);
         Assert.Throws<ArgumentException>(() => atlas.Place(Piece(Atlas.LongestSide + 1, 1)));
     }
