@@ -183,6 +183,20 @@ public sealed class RecoveryTests : SandboxTest
         Assert.True(SocketController.loadingStatus());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_request_sent_while_the_players_is_unanswered_leaves_it_to_be_sent_again(bool beforeTheServerHeard)
+    {
+        (beforeTheServerHeard ? proxy.Requests : proxy.Replies).Enqueue(FaultyProxy.Cut);
+        Buy();
+        SocketController.api("Mail.MyMails", [], _ => { });
+        StepUntil(() => proxy.IsSpent && !SocketServer.connected);
+        Pass(TimeOut);
+
+        AssertBoughtOnce();
+    }
+
     void Buy() => SocketController.api(Purchase, [], _ => callbacks++);
 
     void Buy(ConcurrentQueue<FaultyProxy.Fault> direction, FaultyProxy.Fault fault)

@@ -87,6 +87,27 @@ public sealed class CutLinkJourneys
     [Journey]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_level_up_cut_while_the_game_looks_into_the_mailbox_counts_once(bool afterCarryingOut)
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        var before = Holdings.Of(game).Client.Heroes[Sorrel];
+        game.Server.CutLinkAt("Pet.UpPetLv", afterCarryingOut);
+
+        // The mailbox's look goes out behind the level-up, before the cut is noticed.
+        game.GiveSorrelABottle();
+        DataPort.mail.GetMails(null);
+        Recover(game, () => game.Server.CarriedOut.Contains("Pet.UpPetLv") && !SocketServer.IsCalling);
+        game.Wait(2);
+
+        var after = Holdings.Of(game);
+        after.AssertAgrees();
+        Assert.True(after.Client.Heroes[Sorrel].CompareTo(before) > 0);
+        Assert.Single(game.Server.CarriedOut, done => done == "Pet.UpPetLv");
+    }
+
+    [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
     public void The_notice_of_a_new_level_comes_and_goes_through_a_cut_link(bool afterCarryingOut)
     {
         using var game = Game.OnStage(PlayerStart.Newcomer)

@@ -41,7 +41,7 @@ public static partial class SocketServer
         if (errorCallBack is not null)
             errorCallBacks.TryAdd(sig, errorCallBack);
 
-        if (api is not (SocketController.LoginCommand or "W.B") && !IsBackground(api))
+        if (api is not (SocketController.LoginCommand or "W.B") && !IsBackground(api) && !IsAwaited(currentAPI))
             currentAPI = new APICMD(api, args, callback, sig);
 
         ServerAPI.Call(Link, api, args);
@@ -68,6 +68,13 @@ public static partial class SocketServer
         api is "Main.socket_hold_link" or "ItemBuy.actionAddAuto" or "Skill.Restroe" or "Action.Renew" or "Chest.getTime";
 
     static bool isHandled(string sig) => sigQ.Contains(sig);
+
+    /// <summary>
+    /// A kept request whose reply has not come yet stays kept. What is sent meanwhile is mostly what the game asks by itself,
+    /// as the player waits; were it to take the place, a lost link would send only that again, and the player's request,
+    /// which the server may have carried out, would never hear its reply.
+    /// </summary>
+    static bool IsAwaited(APICMD? kept) => kept is { callback: not null } && !isHandled(kept.sig);
 
     static void CmdDispatcher(JsonValue message)
     {
