@@ -21,4 +21,15 @@ public static class HudSpace
         if (camera is not null && widget.Parent?.Box.ScreenToPoint(camera.WorldToScreen(worldPoint).XY()) is { } point)
             widget.LocalPosition = point.WithZ();
     }
+
+    /// <summary>How far in the layer of the widget one unit of the battlefield spans, sideways at a point; 0 when unseen.</summary>
+    public static float UnitsPerWorldUnit(SceneObject widget, Vector3 worldPoint, Camera? camera = null)
+    {
+        camera = camera.Alive() ?? Camera.Main;
+        if (camera is null || widget.Parent?.Box is not { } layer)
+            return 0;
+
+        var (a, b) = (layer.ScreenToPoint(camera.WorldToScreen(worldPoint).XY()), layer.ScreenToPoint(camera.WorldToScreen(worldPoint + Vector3.UnitX).XY()));
+        return a is { } from && b is { } to ? Vector2.Distance(from, to) : 0;
+    }
 }

@@ -187,13 +187,58 @@ public sealed class HudJourneys
         game.Wait(5);
         Assert.Equal(1, InGameComboManager.I.SetCombo());
 
-        // Foes that stand close together are hit at once, and their numbers keep apart.
-        foreach (var (i, hurt) in new[] { "312", "1,284", "95" }.Index())
-            GameInfo.ShowHurtNum(new(hurt, new(Hero.X + 3 + (i * 0.4f), 2, 0), "enemy", GameInfo.HurtType.Ordinary, false, 0));
-        game.Step(3).Picture("hud-numbers-close");
-        var spots = GameInfo.HurtList.Where(number => !number.isInactive).Select(number => number.Object.Get<Text>()!.Box.ScreenRect).ToList();
-        Assert.Equal(3, spots.Count);
-        Assert.All(spots.Index(), spot => Assert.DoesNotContain(spots.Skip(spot.Index + 1), other => other.Overlaps(spot.Item)));
+    }
+
+    [Journey]
+    public void Numbers_of_foes_hit_together_never_cover_one_another_in_flight()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Spar();
+        GameInfo.SelfSideStageObjects.RoleList.FindAll(unit => unit != Hero).ForEach(unit => unit.FightDeath());
+        game.Wait(9);
+
+        // A crowd of foes is struck twice in quick succession, the second time while the first numbers are still in the air.
+        var volleys = new[] { new[] { "1692", "1800", "2315", "987" }, ["2048", "1777", "3306"] };
+        var crossings = new List<string>();
+        var frames = 0;
+        void Look(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                game.Step(1);
+                crossings.AddRange(Crossings(++frames));
+            }
+        }
+
+        for (var round = 0; round < 4; round++)
+        {
+            foreach (var (v, volley) in volleys.Index())
+            {
+                foreach (var (i, hurt) in volley.Index())
+                {
+                    var kind = v == 1 && i == 1 ? GameInfo.HurtType.Crit : GameInfo.HurtType.Ordinary;
+                    GameInfo.ShowHurtNum(new(hurt, new(Hero.X + 3 + (i * 1.5f), 2, 0), "enemy", kind, false, 0));
+                }
+
+                Look(4);
+                if (round == 0 && v == 1)
+                    game.Picture("hud-numbers-close");
+            }
+
+            Look(40);
+        }
+
+        Assert.Empty(crossings);
+        Assert.All(GameInfo.HurtList, number => Assert.True(number.isInactive));
+    }
+
+    /// <summary>The pairs of numbers that can be seen and whose lettering overlaps.</summary>
+    static IEnumerable<string> Crossings(int frame)
+    {
+        var seen = GameInfo.HurtList.Where(number => !number.isInactive).Select(number => number.Object.Get<Text>()!)
+            .Where(text => text.Alpha > 0).ToList();
+        foreach (var (i, text) in seen.Index())
+            foreach (var other in seen.Skip(i + 1).Where(other => other.Box.ScreenRect.Overlaps(text.Box.ScreenRect)))
+                yield return $"{text.Value} and {other.Value} in frame {frame}";
     }
 
     [Journey]

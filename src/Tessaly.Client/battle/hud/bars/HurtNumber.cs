@@ -8,9 +8,10 @@ public sealed class HurtNumber : Behaviour
     const float delay = 0.2f, FadeSeconds = 0.3f, FadeStartAlpha = 0.3f, GrowSeconds = 1.5f;
     const float PulseStart = 0.5f, PulseGrowth = 0.05f, PulseShrinkage = 0.04f, PulseEnd = 0.2f;
 
-    // A number that would start on top of one still in the air goes a line higher, up to a few lines.
-    const float LineHeight = 1.2f, Beside = 1.8f;
-    const int HighestLine = 3;
+    // A number whose flight would cross that of one still in the air turns the other way or starts a line higher, up to a
+    // few lines in steps of half a line, or at last rises straight. Flights are foreseen frame by frame for as long as a number can be seen.
+    const float Gap = 0.15f;
+    const int HighestStep = 10;
 
     [Wired] Text _text;
 
@@ -21,6 +22,13 @@ public sealed class HurtNumber : Behaviour
     float hight;
     float vx, vy;
     bool boomRecover;
+    int index;
+
+    /// <summary>Half the width and height of the number, in units of the battlefield, at the largest it grows.</summary>
+    Vector2 reach;
+
+    /// <summary>Frames since the number was shown.</summary>
+    int age;
 
     /// <summary>The size of the pulse, and whether it has passed its peak.</summary>
     float addS = PulseStart;
@@ -33,21 +41,21 @@ public sealed class HurtNumber : Behaviour
 
     public void SetActivePosition(HurtNumberVo vo)
     {
-        var index = vo.index = StyleOf(vo);
+        index = vo.index = StyleOf(vo);
         var (minscale, maxscale) = index == CritStyle ? (0.8f, 1f) : (0.5f, 0.7f);
         boomRecover = vo.recover;
-        point = ClearOfOthers(vo.postion with { Y = StartHeight(vo) }, out var neighbour);
-        hight = point.Y;
+        _customfont[index].ApplyTo(_text);
+        (_text.Value, _text.Alpha) = (Wording(vo), 1);
+        reach = Reach(vo.postion, boomRecover ? 1 : LargestGrowth(minscale, maxscale));
+
         (vx, vy) = index == HealStyle ? (0, HealRise) : (Dice.Range(-TestNum._vx, TestNum._vx), TestNum._vy);
-        if (neighbour is not null && index != HealStyle)
-            vx = Math.Abs(vx) * (point.X >= neighbour.point.X ? 1 : -1);
+        (point, vx) = ClearOfOthers(vo.postion with { Y = StartHeight(vo) }, vx);
+        (hight, age) = (point.Y, 0);
 
         Enabled = true;
         Resize(minscale);
         Object.MoveToLastSibling();
         HudSpace.PlaceOver(Object, point);
-        _customfont[index].ApplyTo(_text);
-        (_text.Value, _text.Alpha) = (Wording(vo), 1);
 
         Tween.Stop(Object);
         Tween.Value(Object, minscale, maxscale, GrowSeconds, Grow).Eased(Ease.InQuad).Unscaled().OnStep(() => move2(index));
@@ -88,23 +96,97 @@ public sealed class HurtNumber : Behaviour
         return y - (y >= Ceiling ? CeilingDrop : 0) - (vo.index == HealStyle ? Lift : 0);
     }
 
-    /// <summary>Lifts a starting point above the numbers that float there, and says the nearest of them.</summary>
-    Vector3 ClearOfOthers(Vector3 start, out HurtNumber? neighbour)
+    /// <summary>The growth is eased in, so within its short life a number gets little beyond its first size.</summary>
+    static float LargestGrowth(float minscale, float maxscale)
     {
-        neighbour = null;
-        for (var line = 0; line < HighestLine && Covering(start) is { } other; line++)
-            (neighbour, start.Y) = (other, start.Y + LineHeight);
-        return start;
+        var part = (delay + FadeSeconds) / GrowSeconds;
+        return minscale + ((maxscale - minscale) * part * part);
     }
 
-    HurtNumber? Covering(Vector3 spot) => GameInfo.HurtList.Find(other =>
-        other != this && !other.isInactive && Math.Abs(other.point.X - spot.X) < Beside && Math.Abs(other.point.Y - spot.Y) < LineHeight);
+    Vector2 Reach(Vector3 at, float scale)
+    {
+        var perUnit = HudSpace.UnitsPerWorldUnit(Object, at);
+        if (perUnit <= 0)
+            return Vector2.Zero;
+
+        var size = new Vector2(_text.PreferredWidth, _text.PreferredHeight);
+        return size * (scale / perUnit / 2);
+    }
+
+    /// <summary>
+    /// Picks the line and the sideways direction in which this number flies clear of those in the air: first as it would
+    /// start and go, then turned, then a line higher. Where none is clear, the one that crosses the fewest frames wins.
+    /// </summary>
+    (Vector3 Start, float Vx) ClearOfOthers(Vector3 start, float sideways)
+    {
+        var others = GameInfo.HurtList.FindAll(other => other != this && !other.isInactive && other.reach != Vector2.Zero);
+        if (others.Count == 0 || reach == Vector2.Zero)
+            return (start, sideways);
+
+        var (step, frames) = (reach.Y + (Gap / 2), SeenFrames());
+        var best = (Start: start, Vx: sideways, Crossed: int.MaxValue);
+        foreach (var ways in new[] { [sideways, -sideways], new[] { 0f } })
+        {
+            for (var lift = 0; lift <= HighestStep; lift++)
+            {
+                foreach (var way in ways)
+                {
+                    var at = start with { Y = start.Y + (lift * step) };
+                    var crossed = others.Sum(other => FramesCrossing(other, at, way, frames));
+                    if (crossed == 0)
+                        return (at, way);
+
+                    if (crossed < best.Crossed)
+                        best = (at, way, crossed);
+                }
+            }
+        }
+
+        return (best.Start, best.Vx);
+    }
+
+    /// <summary>The frames in which a number can be seen at the present frame rate; it moves once in each.</summary>
+    static int SeenFrames()
+    {
+        var frame = Time.UnscaledDelta > 0 ? Time.UnscaledDelta : 1f / (Time.TargetFrameRate > 0 ? Time.TargetFrameRate : Time.DefaultFrameRate);
+        return (int)MathF.Ceiling((delay + FadeSeconds) / frame);
+    }
+
+    /// <summary>How many of the frames in which both can be seen this number, started so, would cover the other.</summary>
+    int FramesCrossing(HurtNumber other, Vector3 start, float sideways, int frames)
+    {
+        var mine = new Flight(start, sideways, vy, index == HealStyle, start.Y, 0);
+        var theirs = new Flight(other.point, other.vx, other.vy, other.index == HealStyle, other.hight, other.age);
+        var touch = reach + other.reach + new Vector2(Gap, 0);
+        var crossed = 0;
+        for (; mine.Seen(frames) && theirs.Seen(frames); mine = mine.Next(), theirs = theirs.Next())
+        {
+            var apart = Vector2.Abs((mine.At - theirs.At).XY());
+            if (apart.X < touch.X && apart.Y < touch.Y)
+                crossed++;
+        }
+
+        return crossed;
+    }
+
+    /// <summary>Where a number is in a frame, and how it goes on from there.</summary>
+    readonly record struct Flight(Vector3 At, float Vx, float Vy, bool Heal, float Start, int Age)
+    {
+        public bool Seen(int frames) => Age < frames && At.Y > Start - DeepestFall;
+
+        public Flight Next()
+        {
+            var upward = Heal ? Vy : Vy - TestNum._v;
+            return this with { At = At + new Vector3(Vx, upward, 0), Vy = upward, Age = Age + 1 };
+        }
+    }
 
     void move2(int index)
     {
         if (index != HealStyle)
             vy -= TestNum._v;
 
+        age++;
         point += new Vector3(vx, vy, 0);
         HudSpace.PlaceOver(Object, point);
     }
