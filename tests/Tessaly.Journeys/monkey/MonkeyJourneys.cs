@@ -1,4 +1,5 @@
 using Tessaly.Client.Guide;
+using Tessaly.Client.Town;
 using Xunit.Sdk;
 
 namespace Tessaly.Journeys;
@@ -7,7 +8,7 @@ namespace Tessaly.Journeys;
 /// Random taps, drags and back keys from a player who reads nothing. The game must never fail, never stay blocked, never
 /// let a wallet fall below zero, and afterwards still lead a player who follows it through its tutorial. A short round runs
 /// with every test; MONKEY_ACTIONS sets a longer one, and MONKEY_ROUND=n plays the seeds 4n+1 to 4n+4 in place of 1 to 4. A
-/// failure names its seed.
+/// failure names its seed. MONKEY_CUTS also cuts the link now and then, and asks that client and server agree at the end.
 /// </summary>
 public sealed class MonkeyJourneys
 {
@@ -38,7 +39,22 @@ public sealed class MonkeyJourneys
             monkey.Act(i);
 
         game.Picture($"monkey-{seed}");
+        if (Monkey.CutsLinks)
+            AssertClientAgreesWithServer(game);
+
         FinishTheTutorial(game);
+    }
+
+    /// <summary>
+    /// Once the game has come to rest it shows what the server holds, unless the monkey has changed accounts. A stamina
+    /// renewal lost with a link is only asked again a minute later, so the rest is that long.
+    /// </summary>
+    static void AssertClientAgreesWithServer(Game game)
+    {
+        game.Wait(75);
+        if (GameVO.status is GameStatus.InGame && DataPort.user.IsLoaded
+            && DataPort.user.data.uid == game.OnServer(player => player.Uid))
+            Holdings.Of(game).AssertAgrees();
     }
 
     /// <summary>
@@ -63,8 +79,16 @@ public sealed class MonkeyJourneys
         readonly Queue<string> lastActions = [];
         float blockedFor;
 
+        /// <summary>One action in this many is preceded by a cut under a request that the game has lately sent.</summary>
+        const int CutOdds = 150;
+
+        public static bool CutsLinks { get; } = Environment.GetEnvironmentVariable("MONKEY_CUTS") is not null;
+
         public void Act(int index)
         {
+            if (CutsLinks && random.Next(CutOdds) == 0)
+                LineUpCut(index);
+
             var action = Choose();
             Remember($"{index}: {action}");
             try
@@ -77,6 +101,21 @@ public sealed class MonkeyJourneys
                 throw new XunitException($"Seed {seed}, after {string.Join("; ", lastActions)}:\n{failure.Message}");
             }
         }
+
+        void LineUpCut(int index)
+        {
+            string[] recent = [.. game.Server.CarriedOut.TakeLast(30).Where(IsAnswered).Distinct()];
+            if (recent.Length == 0)
+                return;
+
+            var (command, isAfter) = (recent[random.Next(recent.Length)], random.Next(2) == 0);
+            game.Server.CutLinkAt(command, isAfter);
+            Remember($"{index}: cut the link {(isAfter ? "after" : "before")} {command}");
+        }
+
+        // Content files come over plain requests, and town messages get no answer: neither has a link to cut under it.
+        static bool IsAnswered(string command) =>
+            !command.StartsWith('/') && command is not (WalkCmds.Move or WalkCmds.Leave or WalkCmds.Act or WalkCmds.Enter);
 
         string Choose()
         {
