@@ -199,14 +199,22 @@ public sealed class TownJourneys
         var elder = Scenes.FindAll<NPCCtrl>().Single(npc => npc.npc_name == "101");
         var spot = elder.Object.Position + new Vector3(0, 0, -1f);
         Others.RecvMoveI(FormattableString.Invariant($"84|1|{spot.X}|{spot.Y}|{spot.Z}|||1|Trainee mage"));
-        game.WaitFor(() => Others.Find("84") is not null).Wait(1).Picture("town-crowded-names");
+        game.WaitFor(() => Others.Find("84") is not null);
 
+        // Others stand beside the baker, so that their names come to lie at the side of his.
+        var baker = Scenes.FindAll<NPCCtrl>().Single(npc => npc.npc_name == "102").Object.Position;
+        foreach (var (uid, name, dx) in new[] { ("85", "Wanderer", 1.3f), ("86", "Pip", -1.7f), ("87", "Thistle", 2.2f) })
+            Others.RecvMoveI(FormattableString.Invariant($"{uid}|1|{baker.X + dx}|{baker.Y}|{baker.Z - 1}|||1|{name}"));
+        game.WaitFor(() => new[] { "85", "86", "87" }.All(uid => Others.Find(uid) is not null)).Wait(1).Picture("town-crowded-names");
+
+        // Letters are drawn with an outline, so names must keep some air between them, across as well as up and down.
         var camera = ControllerScene.instance!.camera;
-        var bars = new[] { "81", "82", "83", "84" }.Select(uid => Others.Find(uid)!.Object.Require<PersonModel>()).Append(Role)
-            .Select(figure => figure.BarScreenRect)
-            .Concat(Scenes.FindAll<NPCCtrl>().Where(npc => npc.IsNameShown).Select(npc => npc.NameScreenRect(camera))).ToList();
+        var bars = new[] { "81", "82", "83", "84", "85", "86", "87" }.Select(uid => Others.Find(uid)!.Object.Require<PersonModel>())
+            .Append(Role).Select(figure => (figure.Object.Name, Rect: figure.BarScreenRect))
+            .Concat(Scenes.FindAll<NPCCtrl>().Where(npc => npc.IsNameShown).Select(npc => (npc.npc_name, Rect: npc.NameScreenRect(camera))))
+            .Select(bar => (bar.Item1, Rect: Rect.Between(bar.Rect.Min - new Vector2(6, 2), bar.Rect.Max + new Vector2(6, 2)))).ToList();
         foreach (var (index, bar) in bars.Index())
-            Assert.DoesNotContain(bars.Skip(index + 1), other => bar.Overlaps(other));
+            Assert.DoesNotContain(bars.Skip(index + 1), other => bar.Rect.Overlaps(other.Rect));
         Assert.Equal(home, Role.GetTopProPosition());
         Assert.True(game.SeesText("Trainee warrior"));
     }

@@ -3,8 +3,11 @@ namespace Tessaly.Client.Town;
 /// <summary>Keeps the names above the figures and the townsfolk readable where they stand close together.</summary>
 public static class NameBarSpacing
 {
-    /// <summary>Screen points left between two names, one above the other.</summary>
-    const float Gap = 4;
+    /// <summary>
+    /// Screen points of air kept on each side of a name. Letters have an outline, and two names side by side with no more
+    /// than a word's space between them read as one name, so the air across is the wider.
+    /// </summary>
+    static readonly Vector2 Air = new(8, 3);
 
     /// <summary>
     /// Every name starts at its own place above its figure. The player's own name never moves; the others, townsfolk
@@ -22,7 +25,7 @@ public static class NameBarSpacing
         var placed = new List<Rect>();
         foreach (var tag in order)
         {
-            var rect = tag.ScreenRect();
+            var rect = WithAir(tag.ScreenRect());
             var origin = tag.Origin();
             var pointsPerUnit = camera.WorldToScreen(origin + new Vector3(0, 1, 0)).Y - camera.WorldToScreen(origin).Y;
             var rise = 0f;
@@ -30,7 +33,7 @@ public static class NameBarSpacing
             // Each step clears one of the names below for good, so this ends within as many steps as there are names.
             for (var i = placed.FindIndex(rect.Overlaps); i >= 0 && pointsPerUnit > 0; i = placed.FindIndex(rect.Overlaps))
             {
-                var step = placed[i].Top + Gap - rect.Bottom;
+                var step = placed[i].Top - rect.Bottom;
                 (rect, rise) = (rect with { Y = rect.Y + step }, rise + step);
             }
 
@@ -39,6 +42,8 @@ public static class NameBarSpacing
             placed.Add(rect);
         }
     }
+
+    static Rect WithAir(Rect rect) => Rect.Between(rect.Min - Air, rect.Max + Air);
 
     /// <summary>A name over somebody's head: who stands under it, where it is, and how it rises.</summary>
     sealed record Tag(SceneObject Standing, bool IsOwn, Func<Vector3> Origin, Action<float> Lift, Func<Rect> ScreenRect);
