@@ -119,31 +119,42 @@ public sealed class HurtNumber : Behaviour
     /// </summary>
     (Vector3 Start, float Vx) ClearOfOthers(Vector3 start, float sideways)
     {
-        var others = GameInfo.HurtList.FindAll(other => other != this && !other.isInactive && other.reach != Vector2.Zero);
-        if (others.Count == 0 || reach == Vector2.Zero)
+        // Fights show numbers every frame, so the search keeps its list and allocates nothing.
+        InTheAir.Clear();
+        foreach (var other in GameInfo.HurtList)
+        {
+            if (other != this && !other.isInactive && other.reach != Vector2.Zero)
+                InTheAir.Add(other);
+        }
+
+        if (InTheAir.Count == 0 || reach == Vector2.Zero)
             return (start, sideways);
 
         var (step, frames) = (reach.Y + (Gap / 2), SeenFrames());
         var best = (Start: start, Vx: sideways, Crossed: int.MaxValue);
-        foreach (var ways in new[] { [sideways, -sideways], new[] { 0f } })
-        {
-            for (var lift = 0; lift <= HighestStep; lift++)
-            {
-                foreach (var way in ways)
-                {
-                    var at = start with { Y = start.Y + (lift * step) };
-                    var crossed = others.Sum(other => FramesCrossing(other, at, way, frames));
-                    if (crossed == 0)
-                        return (at, way);
 
-                    if (crossed < best.Crossed)
-                        best = (at, way, crossed);
-                }
-            }
+        // As it would go, then turned, at each line from its own upwards; rising straight only as the last resort.
+        for (var choice = 0; choice < (2 * (HighestStep + 1)) + HighestStep + 1; choice++)
+        {
+            var isStraight = choice >= 2 * (HighestStep + 1);
+            var lift = isStraight ? choice - (2 * (HighestStep + 1)) : choice / 2;
+            var way = isStraight ? 0f : choice % 2 == 0 ? sideways : -sideways;
+            var at = start with { Y = start.Y + (lift * step) };
+            var crossed = 0;
+            foreach (var other in InTheAir)
+                crossed += FramesCrossing(other, at, way, frames);
+
+            if (crossed == 0)
+                return (at, way);
+
+            if (crossed < best.Crossed)
+                best = (at, way, crossed);
         }
 
         return (best.Start, best.Vx);
     }
+
+    static readonly List<HurtNumber> InTheAir = [];
 
     /// <summary>The frames in which a number can be seen at the present frame rate; it moves once in each.</summary>
     static int SeenFrames()
