@@ -22,9 +22,6 @@ public sealed class SoundDesk : Behaviour
 
     public Dictionary<string, Playlist> Playlists { get; } = [];
 
-    /// <summary>Plays the group of a registered event.</summary>
-    public Voice? Fire(string eventName) => Events.TryGetValue(eventName, out var known) ? Sounds.Play(known.Group) : null;
-
     internal SoundGroup? FindOrAdopt(string name)
     {
         if (Groups.TryGetValue(name, out var known))

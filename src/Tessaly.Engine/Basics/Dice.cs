@@ -17,8 +17,6 @@ public static class Dice
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
 
-    public static void Shuffle<T>(Span<T> items) => random.Shuffle(items);
-
     public static Vector2 InsideUnitCircle()
     {
         var (sin, cos) = MathF.SinCos(Value * MathF.Tau);

@@ -34,8 +34,6 @@ public sealed class Bundle(string name)
     /// <summary>Lets go of the file and of every asset read from it, which can then no longer be drawn or played.</summary>
     internal void Close() => assets.ForEach(static asset => asset.Close());
 
-    public bool Contains(string asset) => byName.ContainsKey(asset);
-
     /// <summary>An asset that ought to be there: when it is not, <see cref="LoadedBundles.Missing"/> is told.</summary>
     public T? Load<T>(string asset)
         where T : class => (T?)Load(asset, typeof(T));

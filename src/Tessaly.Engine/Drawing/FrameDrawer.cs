@@ -49,7 +49,6 @@ public static class FrameDrawer
     {
         Camera.Reset();
         Renderer.Reset();
-        SortingLayers.Reset();
         Fog.Current = new Fog();
         Lighting.Reset();
         Screen.Quality = 1;

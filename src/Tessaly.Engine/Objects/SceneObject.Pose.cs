@@ -89,8 +89,6 @@ public sealed partial class SceneObject
     public bool IsCollapsed => localScale.X == 0 || localScale.Y == 0 || (Parent?.IsCollapsed ?? false);
 
     public Vector3 Right => Vector3.Transform(new Vector3(1, 0, 0), Rotation);
-    public Vector3 Up => Vector3.Transform(new Vector3(0, 1, 0), Rotation);
-    public Vector3 Forward => Vector3.Transform(new Vector3(0, 0, 1), Rotation);
 
     public ref readonly Matrix4x4 LocalToWorld
     {

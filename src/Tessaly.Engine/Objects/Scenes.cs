@@ -50,14 +50,6 @@ public static class Scenes
         return scene;
     }
 
-    /// <summary>Destroys a scene's objects. The last scene stays loaded, empty.</summary>
-    public static void Unload(Scene scene)
-    {
-        scene.DestroyObjects();
-        if (loaded.Count > 1 && loaded.Remove(scene) && Active == scene)
-            Active = loaded[0];
-    }
-
     /// <summary>The first object of that name, or at the end of a path that starts at any depth, or with a slash at a root.</summary>
     public static SceneObject? Find(string path, bool includeInactive = false)
     {

@@ -47,9 +47,6 @@ public sealed class Signal<T> : SignalBase
 
     public void Remove(Action<T> listener) => listeners -= listener;
 
-    /// <summary>Drops the listeners that code added; the template's stay.</summary>
-    public void Clear() => listeners = null;
-
     public void Raise(T value)
     {
         RaiseBound(value);

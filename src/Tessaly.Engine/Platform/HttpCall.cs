@@ -27,9 +27,6 @@ public sealed class HttpCall : IWaitable
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
-    /// <summary>Gives the call up: its callback will not run.</summary>
-    public void Abandon() => finished = null;
-
     internal void Finish(HttpOutcome result)
     {
         outcome = result;

@@ -11,17 +11,11 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => int.TryParse(texts[key], out var value) ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => float.TryParse(texts[key], out var value) ? value : fallback;
-
     public static void SetString(string key, string? value) => texts[key] = value ?? "";
 
     public static void SetInt(string key, int value) => texts[key] = value.ToString();
 
-    public static void SetFloat(string key, float value) => texts[key] = value.ToString();
-
     public static void Delete(string key) => texts[key] = null;
-
-    public static void DeleteAll() => texts.Clear();
 
     /// <summary>Writes the changes now rather than at the end of the frame.</summary>
     public static void Save() => texts.Save();

@@ -19,7 +19,6 @@ public sealed class StorageTests : EngineTest
     public void PreferencesOfAFinishedFrameSurviveACrash()
     {
         Preferences.SetInt("quality", 2);
-        Preferences.SetFloat("speed", 1.1f);
         Preferences.SetString("name", "剑士 \"a\"");
         Preferences.SetString("gone", "x");
         Preferences.Delete("gone");
@@ -28,7 +27,6 @@ public sealed class StorageTests : EngineTest
         Restart();
 
         Assert.Equal(2, Preferences.GetInt("quality"));
-        Assert.Equal(1.1f, Preferences.GetFloat("speed"));
         Assert.Equal("剑士 \"a\"", Preferences.GetString("name"));
         Assert.Equal(7, Preferences.GetInt("name", 7));
         Assert.False(Preferences.Has("gone"));

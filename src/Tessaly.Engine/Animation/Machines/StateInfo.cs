@@ -13,7 +13,6 @@ public readonly struct StateInfo
     /// <summary>The <see cref="Animator.Hash"/> of the name, which is also that of its full path.</summary>
     public int Hash => state?.Hash ?? 0;
 
-    public AnimClip? Clip => state?.Clip;
     public bool Loops => state?.Clip.Loops ?? false;
 
     /// <summary>The passes through the clip so far. It keeps growing past 1, whether the clip loops or not.</summary>

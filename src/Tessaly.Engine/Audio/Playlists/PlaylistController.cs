@@ -10,9 +10,6 @@ public sealed class PlaylistController : Behaviour, IVoiceOwner
 
     public Playlist? Playlist { get; private set; }
 
-    /// <summary>The clip that is playing.</summary>
-    public AudioClip? Clip => voice?.Clip;
-
     float IVoiceOwner.Gain => Music.Gain;
 
     /// <summary>A playlist that is playing already plays on.</summary>

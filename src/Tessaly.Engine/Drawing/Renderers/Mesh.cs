@@ -26,6 +26,4 @@ public sealed class Mesh
         Uvs = [new(0, 0), new(1, 0), new(0, 1), new(1, 1)],
         Triangles = [0, 2, 3, 0, 3, 1],
     };
-
-    public void Clear() => (Vertices, Uvs, Colors, Normals, Triangles) = ([], [], [], [], []);
 }

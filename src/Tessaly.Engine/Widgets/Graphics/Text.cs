@@ -48,8 +48,6 @@ public class Text : Graphic
     /// <summary>The height that the text needs at the present width of its box.</summary>
     public float PreferredHeight => Layout.PreferredHeight(Box.Width);
 
-    public int LineCount => Layout.LineCount(Box.Rect);
-
     /// <summary>Whether the text, shrunk as far as it may, reaches beyond its box.</summary>
     public bool Overflows => Layout.Overflows(Box.Rect);
 
