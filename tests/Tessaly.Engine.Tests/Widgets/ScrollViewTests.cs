@@ -102,7 +102,7 @@ public sealed class ScrollViewTests : WidgetTest
         Up(190, -20);
         Assert.Equal(300, View.Content.Y, 0.01f);
 
-        View.Reveal(Named("last").Box);
+        View.ScrollToEnd();
         Step();
         Assert.Equal(0, The<ScrollBar>().Value);
     }

@@ -74,18 +74,6 @@ public partial class ScrollView : Widget
     /// <summary>Scrolls to the bottom, or the right end.</summary>
     public void ScrollToEnd() => Progress = new(1, 0);
 
-    /// <summary>Scrolls just far enough to show a box of the content.</summary>
-    public void Reveal(Box item)
-    {
-        Vector2 Corner(Vector2 local) => Viewport.Object.PointToLocal(item.Object.PointToWorld(new(local, 0))).AsVector2();
-
-        var view = Viewport.Rect;
-        var area = Rect.Between(Corner(item.Rect.Min), Corner(item.Rect.Max));
-        var shift = Vector2.Max(view.Min - area.Min, default) + Vector2.Min(view.Max - area.Max, default);
-        StopMovement();
-        MoveContent(Confine(Content.At + shift));
-    }
-
     protected override void OnActivated()
     {
         reported = null;
