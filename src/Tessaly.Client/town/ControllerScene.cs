@@ -26,6 +26,16 @@ public sealed class ControllerScene : Behaviour
     /// <summary>1 to 3, or 0 in a place that is no town.</summary>
     public static int TownNumber => Array.IndexOf([FirstTown, SecondTown, ThirdTown], curSceneType) + 1;
 
+    /// <summary>
+    /// Forgets where the last account stood, so that the next starts as a fresh run does: a newcomer comes out of his first
+    /// fight into the first town, where the tutorial's missions are, and a returning player's town comes from his record.
+    /// </summary>
+    public static void ForgetTown()
+    {
+        (curSceneType, roomId) = (FirstTown, 0);
+        ControllerMap.curSence = TownNumber;
+    }
+
     public void setShowHideScene(bool isShow, bool isSetRolePos)
     {
         if (DataPort.option.isFog)

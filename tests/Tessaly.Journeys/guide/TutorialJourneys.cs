@@ -51,6 +51,26 @@ public sealed class TutorialJourneys
         }
     }
 
+    /// <summary>
+    /// A veteran's mission leads him to the third town. A stranger who plays next on the same device begins in the first town,
+    /// where the tutorial's missions are, and gets past the notice of his first new level.
+    /// </summary>
+    [Journey]
+    public void A_newcomer_after_a_veteran_in_another_town_begins_in_the_first()
+    {
+        using var game = Game.Start(PlayerStart.Veteran).Tap("Tab3_Click");
+        game.WaitFor(() => ControllerScene.curSceneType == ControllerScene.ThirdTown && MainController.instance is not null);
+        MainController.OpenUI("Options");
+        game.Tap("btnLogout").TapText("OK").WaitForView("Account.Init");
+
+        game.Register("stranger", "password1").WaitForView("Account.Start").EnterZone().Tap("btnSkip");
+        game.WaitFor("ChooseRole").Wait(4).Tap("btnElsa").Wait(2).Tap("btnStart");
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => MainController.instance is not null);
+        Assert.Equal(ControllerScene.FirstTown, ControllerScene.curSceneType);
+        pupil.PlayUntil(() => Pupil.TeachID > 4);
+    }
+
     [Journey]
     public void A_player_who_taps_everywhere_gets_through_too()
     {

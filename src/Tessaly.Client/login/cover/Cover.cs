@@ -106,6 +106,7 @@ public sealed partial class Cover : AccountForms
         Func.SetScreenQuality(Preferences.GetInt("ScreenQuality"));
         assetBundleUpdate.Object.Parent?.KeepAcrossScenes();
         DataPort.Reset();
+        ControllerScene.ForgetTown();
         if (VersionInit.Profile.timeShowType == VersionEnum.TimeShowType.On && txtTime is not null)
             CallRepeating(0, 1, refreshShowtime);
 
