@@ -37,10 +37,11 @@ public static class App
         set => Desktop.Clipboard = value;
     }
 
-    /// <summary>Opens the data folder, with the preferences and the protected store in it.</summary>
+    /// <summary>Opens the data folder, with the preferences and the protected store in it, and clears what a killed run left.</summary>
     public static void Start(string dataFolder, Settings? settings = null, bool isDeveloper = false)
     {
         DataFolder = Directory.CreateDirectory(dataFolder).FullName;
+        SafeFile.SweepDrafts(DataFolder);
         Settings = settings ?? Settings.Empty;
         IsDeveloper = isDeveloper;
         Preferences.Open(DataFolder);

@@ -55,6 +55,28 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public void DraftsThatAKilledRunLeftAreSweptAtTheNextStart()
+    {
+        var cache = Directory.CreateDirectory(Path.Combine(folder, "bundles")).FullName;
+        string[] abandoned = [Draft(folder, "preferences.json"), Draft(cache, "3f2a9c")];
+        string[] kept = [Draft(folder, "protected.bin"), Path.Combine(folder, "notes.tmp"), Path.Combine(cache, "3f2a9c.tmp")];
+        foreach (var file in abandoned.Concat(kept))
+            File.WriteAllText(file, "half");
+
+        // The young draft may belong to another copy of the game that is writing it now.
+        var longAgo = TimeProvider.System.GetUtcNow().UtcDateTime.AddMinutes(-5);
+        foreach (var file in abandoned.Concat(kept.Skip(1)))
+            File.SetLastWriteTimeUtc(file, longAgo);
+
+        Restart();
+
+        Assert.All(abandoned, file => Assert.False(File.Exists(file), file));
+        Assert.All(kept, file => Assert.True(File.Exists(file), file));
+
+        static string Draft(string folder, string name) => Path.Combine(folder, $"{name}.{Guid.NewGuid():N}.tmp");
+    }
+
+    [Fact]
     public void SecretsAreUnreadableOnDiskAndPrivateToTheirOwner()
     {
         ProtectedStore.Set("GamePassword", "open sesame");
