@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Tessaly.Client.Battle;
 using Tessaly.Client.City;
+using Tessaly.Client.Town;
 using Tessaly.Client.UI;
 using static Tessaly.Journeys.Errands;
 
@@ -88,6 +89,31 @@ public sealed class MalformedReplyJourneys
 
         if (isNoticed)
             Assert.True(game.Server.ErrorReports.Count > reports, "The broken reply went unreported.");
+    }
+
+    /// <summary>
+    /// A start whose reply brings no token begins the fight without one, as for a server that deals none. This server deals
+    /// them, so it refuses the end: the refusal is told, the sheet keeps its empty spoils, nothing is charged or granted, and
+    /// the way to town still leads there.
+    /// </summary>
+    [Journey]
+    public void A_fight_begun_without_its_token_is_refused_at_the_end_and_the_way_to_town_still_works()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        game.Server.RewriteReply("Copy.goFight", content =>
+        {
+            content.Remove("FT");
+            return content;
+        });
+        var before = Holdings.Of(game).Client;
+
+        game.SetOutForTheStage().WaitForStart().Defeat(() => GameInfo.OpponentStageObjects);
+        game.WaitForText("That fight is over.").Wait(2).TapText("To town");
+        game.WaitFor(() => ControllerScene.instance is not null && MainController.instance is not null, what: "the town");
+
+        var after = Holdings.Of(game);
+        after.AssertAgrees();
+        Assert.Equal((before.Gold, before.Stamina), (after.Client.Gold, after.Client.Stamina));
     }
 
     [Journey]
