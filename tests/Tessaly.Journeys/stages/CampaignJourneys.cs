@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessaly.Client.Battle;
 using Tessaly.Client.City;
 using Tessaly.Client.Features.Stages;
@@ -12,23 +13,31 @@ public sealed class CampaignJourneys
     const int FirstStage = 1011, EndOfTheWood = 1061, EndOfTheDunes = 2061, EndOfThePeaks = 3061;
 
     [Journey]
-    public void A_player_who_fills_the_team_and_spends_what_they_win_clears_all_three_chapters()
+    [InlineData("Leon")]
+    [InlineData("Elsa")]
+    public void A_player_who_fills_the_team_and_spends_what_they_win_clears_all_three_chapters(string mainRole)
     {
-        using var game = Campaign.FromTheTitleScreen();
+        using var game = Campaign.FromTheTitleScreen(mainRole);
         var road = new Campaign(game, spends: true).PlayFrom(FirstStage, EndOfThePeaks);
-        Assert.True(Campaign.IsCleared(EndOfThePeaks), string.Join('\n', road.Lines));
-
+        Assert.True(Campaign.IsCleared(EndOfThePeaks), road.Story);
+        Assert.All(road.Fights.Where(fight => !fight.IsWin), fight => Assert.True(fight.Power < fight.Advised, road.Story));
     }
 
     [Journey]
-    public void A_main_role_who_goes_alone_and_spends_nothing_is_stopped_in_the_dunes()
+    [InlineData("Leon")]
+    [InlineData("Elsa")]
+    public void A_main_role_who_goes_alone_and_spends_nothing_is_stopped_in_the_dunes_below_the_advised_power(string mainRole)
     {
-        using var game = Campaign.FromTheTitleScreen();
+        using var game = Campaign.FromTheTitleScreen(mainRole);
         var road = new Campaign(game, spends: false).PlayFrom(FirstStage, EndOfTheDunes);
-        Assert.False(Campaign.IsCleared(EndOfTheDunes), string.Join('\n', road.Lines));
-        Assert.True(Campaign.IsCleared(EndOfTheWood), string.Join('\n', road.Lines));
+        Assert.False(Campaign.IsCleared(EndOfTheDunes), road.Story);
+        Assert.True(Campaign.IsCleared(EndOfTheWood), road.Story);
+        Assert.All(road.Fights.Where(fight => !fight.IsWin), fight => Assert.True(fight.Power < fight.Advised, road.Story));
     }
 }
+
+/// <summary>One fight of the road: the stage, how it ended, and the power taken into it against the power advised.</summary>
+sealed record CampaignFight(int Cid, bool IsWin, int Power, int Advised);
 
 /// <summary>A player on the main way: fights each stage on auto, replays for levels, and between fights spends the bottles.</summary>
 sealed class Campaign(Game game, bool spends)
@@ -38,12 +47,17 @@ sealed class Campaign(Game game, bool spends)
 
     static readonly Vector2 Middle = new(360, 640), Bottom = new(360, 65);
 
-    public List<string> Lines { get; } = [];
+    readonly List<string> lines = [];
 
-    public static Game FromTheTitleScreen()
+    public List<CampaignFight> Fights { get; } = [];
+
+    /// <summary>The road so far, a fight a line, to say where it went wrong.</summary>
+    public string Story => string.Join('\n', lines);
+
+    public static Game FromTheTitleScreen(string mainRole)
     {
         var game = Game.Start().Tap("btnVisitor").EnterZone().Tap("btnSkip");
-        game.WaitFor("ChooseRole").Wait(4).Tap("btnLeon").Wait(2).Tap("btnStart").WaitFor(() => Pupil.Asked is not null, 40);
+        game.WaitFor("ChooseRole").Wait(4).Tap($"btn{mainRole}").Wait(2).Tap("btnStart").WaitFor(() => Pupil.Asked is not null, 40);
         new Pupil(game).PlayUntil(() => !TeachStepManage.IsTeach());
         return game.WaitFor(() => MainController.instance is not null).Wait(2);
     }
@@ -106,7 +120,12 @@ sealed class Campaign(Game game, bool spends)
         game.WaitFor(() => MainController.instance is not null && !GameInfo.isLoadFight).Wait(2);
         HearOut();
         var heroes = string.Join(' ', DataPort.pet.GetUserPetsForFight().Select(hero => $"{hero.pid}:{hero.lv}({string.Join(",", hero.Skills.Select(skill => skill.lv))})"));
-        Lines.Add($"{cid} {(isWin ? "won" : "lost")} at power {power}, level {DataPort.user.data.lv}, heroes {heroes}");
+        // The power that the ready panel advises, which must be the one that the fight is set against.
+        var row = Db.Require<Base_copy>(cid);
+        var advised = int.Parse(ReadyPanel.AdvisedPower(row.info).Trim(), CultureInfo.InvariantCulture);
+        Assert.Equal(row.fightAdvice, advised);
+        Fights.Add(new(cid, isWin, power, advised));
+        lines.Add($"{cid} {(isWin ? "won" : "lost")} at power {power} (advised {advised}), level {DataPort.user.data.lv}, heroes {heroes}");
     }
 
     /// <summary>Takes the game's advice, and brings along every hero who stays at home.</summary>
