@@ -44,6 +44,27 @@ public sealed class ViewTests : ClientTest
     }
 
     [Fact]
+    public void A_view_is_on_screen_in_the_frame_that_asks_for_it_unless_a_sibling_must_make_way_first()
+    {
+        var (first, second) = (Make("First"), Make("Second"));
+        var probe = first.Object.Add<Probe>();
+        UIViewSwitcher.LoadToState(null, "First", ViewState.Show, "pears");
+        Step();
+        Assert.True(first.Object.IsActive);
+        Assert.Equal(["pears"], probe.Calls);
+
+        StepSeconds(0.5f);
+        UIViewSwitcher.LoadToState(null, "Second", ViewState.Show);
+        Step();
+        Assert.Equal((true, false), (first.Object.IsActive, second.Object.IsActive));
+        Step();
+        Assert.True(second.Object.IsActive);
+        StepSeconds(0.5f);
+        Assert.Equal([ViewState.Hide, ViewState.Show], [first.viewState, second.viewState]);
+        Assert.Equal(["pears", "shown", "hiding", "hidden"], probe.Calls);
+    }
+
+    [Fact]
     public void Moves_can_be_toggled_paused_and_taken_back()
     {
         var view = Make("Menu");

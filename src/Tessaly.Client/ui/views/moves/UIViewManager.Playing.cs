@@ -55,11 +55,13 @@ public sealed partial class UIViewManager
 
     bool Handle(UIMovingView move, int position)
     {
+        // Sending the siblings off takes this frame, and the move goes on in the next. With no sibling to send off, it goes
+        // on at once, so that a view asked for in a frame is on screen in that frame.
         if (move.MustClearSiblings)
         {
             move.additional = true;
-            HideAllPanels(move.panel, move.queued, move.instant, position);
-            return true;
+            if (HideAllPanels(move.panel, move.queued, move.instant, position))
+                return true;
         }
 
         // Unscaled, or a dialog over a paused fight would never arrive, and the screen would stay blocked.

@@ -63,11 +63,14 @@ public sealed partial class UIViewManager
     public void HidePanelInst(string name, bool queued, bool instant, int position = Append) =>
         Redirect(FindPanelInst(name), ViewState.Hide, additional: false, queued, instant, position);
 
-    /// <summary>Hides the views that have the same parent as this one.</summary>
-    public void HideAllPanels(UIView except, bool queued, bool instant, int position = Append)
+    /// <summary>Hides the views that have the same parent as this one, and answers whether that changed the queue.</summary>
+    public bool HideAllPanels(UIView except, bool queued, bool instant, int position = Append)
     {
+        var isChanged = false;
         foreach (var view in managedViews.Where(view => view != except && view.Object.Parent == except.Object.Parent))
-            Redirect(view.Alive(), ViewState.Hide, additional: false, queued, instant, position);
+            isChanged |= Redirect(view.Alive(), ViewState.Hide, additional: false, queued, instant, position);
+
+        return isChanged;
     }
 
     /// <summary>Drops all moves of a view but the earliest, which it answers.</summary>
@@ -78,18 +81,21 @@ public sealed partial class UIViewManager
         return earliest;
     }
 
-    void Redirect(UIView? view, ViewState target, bool additional, bool queued, bool instant, int position)
+    /// <summary>Answers whether it changed the queue.</summary>
+    bool Redirect(UIView? view, ViewState target, bool additional, bool queued, bool instant, int position)
     {
         if (view is null)
-            return;
+            return false;
 
+        var count = movingViews.Count;
         var pending = DeleteAllMovingPanelsExceptCurrent(view);
         if ((pending?.targetState ?? view.viewState) == target)
-            return;
+            return movingViews.Count != count;
 
         // Never ahead of the view's own pending move, which would then have the last word.
         var earliest = pending is null ? 0 : movingViews.IndexOf(pending) + 1;
         var move = new UIMovingView(view, target, queued || pending is not null, instant, additional);
         movingViews.Insert(position == Append ? movingViews.Count : Math.Clamp(position, earliest, movingViews.Count), move);
+        return true;
     }
 }
