@@ -15,10 +15,11 @@ public sealed class ViewTests : ClientTest
         Time.Scale = Singleton.PausedTimeScale;
         UIViewSwitcher.LoadToState(null, "Bag", ViewState.Show, "apples", additional: true);
 
-        Step(2);
+        // Its first frame counts already: a thirtieth of a second into 0.3 s, it is a third of the way along the curve.
+        Step();
         Assert.Equal(7f / 27, view.Object.Require<WidgetGroup>().Alpha, 3);
         Assert.Equal("UIViewNoTouch", Pointers.HitTop(new(100, 100))?.Name);
-        Step(3);
+        Step(2);
         Assert.Equal(1, view.Object.Require<WidgetGroup>().Alpha);
         Assert.Equal(["apples"], probe.Calls);
 
@@ -62,6 +63,22 @@ public sealed class ViewTests : ClientTest
         StepSeconds(0.5f);
         Assert.Equal([ViewState.Hide, ViewState.Show], [first.viewState, second.viewState]);
         Assert.Equal(["pears", "shown", "hiding", "hidden"], probe.Calls);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_view_asked_for_as_another_closes_begins_in_that_frame_but_one_move_a_frame_ends(bool instant, bool isBegun)
+    {
+        var menu = Make("Menu", new SceneObject("Top", canvas));
+        var bag = Make("Bag");
+        Show("Menu");
+        UIViewManager.SetPanelState("Menu", ViewState.Hide);
+        UIViewManager.SetPanelState("Bag", ViewState.Show, instant: instant);
+        Step();
+        Assert.Equal((false, isBegun), (menu.Object.IsActive, bag.Object.IsActive));
+        Step();
+        Assert.True(bag.Object.IsActive);
     }
 
     [Fact]

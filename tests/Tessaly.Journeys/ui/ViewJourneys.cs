@@ -32,6 +32,29 @@ public sealed class ViewJourneys
     }
 
     [Journey]
+    public void A_screen_picked_in_the_menu_is_on_screen_in_the_frame_of_the_tap()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        game.Tap("BtnMenu_Click").WaitForView("Menu");
+        var film = new FilmStrip("view-opening", Screen.Area, columns: 4, density: 0.3f);
+        var button = Game.PointOf(game.Find("btnBag_Click"));
+        game.Press(button);
+        Input.Feed.PointerUp(0, button);
+        List<float> seen = [];
+        for (var frame = 0; frame < 4; frame++)
+        {
+            game.Step();
+            film.Shoot();
+            seen.Add(UIViewManager.FindPanel("Bag")?.Object is { IsActive: true } bag ? bag.Require<WidgetGroup>().Alpha : 0);
+        }
+
+        film.Save();
+        Assert.False(game.Sees("Menu"));
+        Assert.All(seen, alpha => Assert.True(alpha > 0));
+        Assert.Equal(1, seen[^1]);
+    }
+
+    [Journey]
     public void A_view_that_is_opened_as_it_closes_comes_back_with_its_new_data()
     {
         using var game = Game.OnStage().Open("TipDialog", new TipDialogVo { content = "Old" });

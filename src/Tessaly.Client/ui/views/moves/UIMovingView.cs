@@ -34,41 +34,48 @@ public sealed class UIMovingView(UIView view, ViewState target, bool isQueued, b
     bool CanTrigger => !isAnimating && !view.isMoving && view.viewState != target;
     ViewStateSettings Current => view.stateTransform[view.viewState];
 
-    /// <summary>Plays one frame of the move, and answers whether it is over.</summary>
-    internal bool Advance(float seconds)
+    /// <summary>Plays one frame of the move. Unless it may end in this frame, a move that would end is left as it is.</summary>
+    internal MoveProgress Advance(float seconds, bool mayEnd)
     {
         if (!instant && view.Animator is { } animator)
-            return FollowAnimator(animator);
+            return FollowAnimator(animator, mayEnd);
 
         if (instant || view.HasFinishedAnimation())
         {
+            if (!mayEnd)
+                return MoveProgress.Held;
+
             Finish();
-            return true;
+            return MoveProgress.Over;
         }
 
         if (!isAnimating)
             Begin(Destination);
 
-        view.BlendTo(Destination, view.curve.At(CurveSpeed * view.time / view.duration));
+        // The frame that is about to be drawn counts already, so that the first frame of a fade-in is not a blank one.
         view.time += seconds;
-        return false;
+        view.BlendTo(Destination, view.curve.At(CurveSpeed * view.time / view.duration));
+        return MoveProgress.Going;
     }
 
-    bool FollowAnimator(Animator animator)
+    MoveProgress FollowAnimator(Animator animator, bool mayEnd)
     {
         if (!isAnimating)
         {
             if (!CanTrigger)
-                return !view.isMoving;
+                return view.isMoving ? MoveProgress.Going : Ended(mayEnd);
 
             Begin(target);
             view.SetState(target);
             view.isMoving = true;
-            return false;
+            return MoveProgress.Going;
         }
 
         if (animator.Current.NormalizedTime <= 1 || animator.IsFading)
-            return false;
+            return MoveProgress.Going;
+
+        if (!mayEnd)
+            return MoveProgress.Held;
 
         Current.callAfterLeaveState.Raise();
         view.viewState = target;
@@ -76,8 +83,10 @@ public sealed class UIMovingView(UIView view, ViewState target, bool isQueued, b
         if (target == ViewState.Hide)
             view.Object.SetActive(false);
 
-        return true;
+        return MoveProgress.Over;
     }
+
+    static MoveProgress Ended(bool mayEnd) => mayEnd ? MoveProgress.Over : MoveProgress.Held;
 
     void Begin(ViewState next)
     {
@@ -111,4 +120,17 @@ public sealed class UIMovingView(UIView view, ViewState target, bool isQueued, b
 
         view.EndMove();
     }
+}
+
+/// <summary>What a frame did to a move.</summary>
+internal enum MoveProgress
+{
+    /// <summary>It goes on in the next frame.</summary>
+    Going,
+
+    /// <summary>It has ended, and leaves the queue.</summary>
+    Over,
+
+    /// <summary>It would have ended, or sent its siblings off, but this frame has seen that happen already.</summary>
+    Held,
 }

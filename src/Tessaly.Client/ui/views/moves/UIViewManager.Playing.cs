@@ -30,7 +30,11 @@ public sealed partial class UIViewManager
 
     public static void SetViewToState(UIMovingView move, ViewState state) => move.panel.SnapTo(state);
 
-    /// <summary>Advances the moves in order. One that ends, or sends its siblings off, is the last for this frame.</summary>
+    /// <summary>
+    /// Advances the moves in order. In a frame at most one move ends or sends its siblings off. The moves behind one that has
+    /// ended still begin and go on, up to the first that would end as well, so that a view asked for just as another closes
+    /// is on screen in that frame.
+    /// </summary>
     public void MovePanels()
     {
         movingViews.RemoveAll(static move => !move.panel.IsAlive());
@@ -39,36 +43,45 @@ public sealed partial class UIViewManager
         else
             DataPort.tip.ViewNoTouchUnLock();
 
-        var isAnyAhead = false;
+        var (isAnyAhead, hasEnded) = (false, false);
         for (var i = 0; i < movingViews.Count; i++)
         {
             var move = movingViews[i];
             if (move.pausing || (move.queued && isAnyAhead))
                 continue;
 
-            if (Handle(move, i))
-                return;
+            switch (Handle(move, i, mayEnd: !hasEnded))
+            {
+                case MoveProgress.Held:
+                    return;
+                case MoveProgress.Over:
+                    movingViews.RemoveAt(i--);
+                    hasEnded = true;
+                    break;
+            }
 
             isAnyAhead = true;
         }
     }
 
-    bool Handle(UIMovingView move, int position)
+    MoveProgress Handle(UIMovingView move, int position, bool mayEnd)
     {
-        // Sending the siblings off takes this frame, and the move goes on in the next. With no sibling to send off, it goes
-        // on at once, so that a view asked for in a frame is on screen in that frame.
         if (move.MustClearSiblings)
         {
+            // Sending the siblings off takes a frame of its own. With none to send off, the move goes on at once.
+            var isAnySibling = HasSiblingsToSendOff(move.panel);
+            if (isAnySibling && !mayEnd)
+                return MoveProgress.Held;
+
             move.additional = true;
-            if (HideAllPanels(move.panel, move.queued, move.instant, position))
-                return true;
+            if (isAnySibling)
+            {
+                HideAllPanels(move.panel, move.queued, move.instant, position);
+                return MoveProgress.Held;
+            }
         }
 
         // Unscaled, or a dialog over a paused fight would never arrive, and the screen would stay blocked.
-        var isOver = move.Advance(Settings.useFixedDeltaTime ? Time.FixedStep : Time.UnscaledDelta);
-        if (isOver)
-            movingViews.Remove(move);
-
-        return isOver;
+        return move.Advance(Settings.useFixedDeltaTime ? Time.FixedStep : Time.UnscaledDelta, mayEnd);
     }
 }

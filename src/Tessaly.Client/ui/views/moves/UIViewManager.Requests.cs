@@ -63,15 +63,22 @@ public sealed partial class UIViewManager
     public void HidePanelInst(string name, bool queued, bool instant, int position = Append) =>
         Redirect(FindPanelInst(name), ViewState.Hide, additional: false, queued, instant, position);
 
-    /// <summary>Hides the views that have the same parent as this one, and answers whether that changed the queue.</summary>
-    public bool HideAllPanels(UIView except, bool queued, bool instant, int position = Append)
+    /// <summary>Hides the views that have the same parent as this one.</summary>
+    public void HideAllPanels(UIView except, bool queued, bool instant, int position = Append)
     {
-        var isChanged = false;
         foreach (var view in managedViews.Where(view => view != except && view.Object.Parent == except.Object.Parent))
-            isChanged |= Redirect(view.Alive(), ViewState.Hide, additional: false, queued, instant, position);
-
-        return isChanged;
+            Redirect(view.Alive(), ViewState.Hide, additional: false, queued, instant, position);
     }
+
+    /// <summary>Whether <see cref="HideAllPanels"/> would change the queue for this view.</summary>
+    bool HasSiblingsToSendOff(UIView view) =>
+        managedViews.Exists(other => other != view && other.IsAlive() && other.Object.Parent == view.Object.Parent
+            && IsRedirected(other, ViewState.Hide));
+
+    /// <summary>Whether a move of the view to this state would change the queue: it has moves to drop, or is not on its way there.</summary>
+    bool IsRedirected(UIView view, ViewState target) =>
+        movingViews.FindAll(move => move.panel == view) is var moves
+        && (moves.Count > 1 || (moves is [var pending] ? pending.targetState : view.viewState) != target);
 
     /// <summary>Drops all moves of a view but the earliest, which it answers.</summary>
     public UIMovingView? DeleteAllMovingPanelsExceptCurrent(UIView view)
@@ -81,21 +88,18 @@ public sealed partial class UIViewManager
         return earliest;
     }
 
-    /// <summary>Answers whether it changed the queue.</summary>
-    bool Redirect(UIView? view, ViewState target, bool additional, bool queued, bool instant, int position)
+    void Redirect(UIView? view, ViewState target, bool additional, bool queued, bool instant, int position)
     {
         if (view is null)
-            return false;
+            return;
 
-        var count = movingViews.Count;
         var pending = DeleteAllMovingPanelsExceptCurrent(view);
         if ((pending?.targetState ?? view.viewState) == target)
-            return movingViews.Count != count;
+            return;
 
         // Never ahead of the view's own pending move, which would then have the last word.
         var earliest = pending is null ? 0 : movingViews.IndexOf(pending) + 1;
         var move = new UIMovingView(view, target, queued || pending is not null, instant, additional);
         movingViews.Insert(position == Append ? movingViews.Count : Math.Clamp(position, earliest, movingViews.Count), move);
-        return true;
     }
 }
