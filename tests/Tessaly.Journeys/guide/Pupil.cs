@@ -49,6 +49,8 @@ sealed class Pupil(Game game, string album = "")
         if (stalled > LongestStall)
             game.WaitFor(() => false, seconds: 0, what: $"a way on from step {situation} ({Teach.instances?.step?.name})");
 
+        if (situation != seen)
+            Log.Info($"The pupil sees step {situation}.");
         if (situation != seen && album != "")
             game.Wait(0.3f).Picture($"tutorial-{album}-{pictures++:00}-{situation}");
 

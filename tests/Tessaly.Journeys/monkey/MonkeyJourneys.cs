@@ -9,6 +9,7 @@ namespace Tessaly.Journeys;
 /// let a wallet fall below zero, and afterwards still lead a player who follows it through its tutorial. A short round runs
 /// with every test; MONKEY_ACTIONS sets a longer one, and MONKEY_ROUND=n plays the seeds 4n+1 to 4n+4 in place of 1 to 4. A
 /// failure names its seed. MONKEY_CUTS also cuts the link now and then, and asks that client and server agree at the end.
+/// MONKEY_TRACE names a folder in which each seed leaves the game's whole log, with the monkey's actions among its lines.
 /// </summary>
 public sealed class MonkeyJourneys
 {
@@ -33,6 +34,19 @@ public sealed class MonkeyJourneys
             Edition = isSecondEdition ? GameOptions.SecondEdition : null,
             Seed = seed,
         });
+        try
+        {
+            Play(game, seed);
+        }
+        finally
+        {
+            if (Environment.GetEnvironmentVariable("MONKEY_TRACE") is { } folder)
+                File.WriteAllLines(Path.Combine(folder, $"monkey-{seed}.log"), game.Logged.Select(entry => $"{entry}"));
+        }
+    }
+
+    static void Play(Game game, int seed)
+    {
         var monkey = new Monkey(game, seed);
         var actions = int.TryParse(Environment.GetEnvironmentVariable("MONKEY_ACTIONS"), out var wanted) ? wanted : ShortRound;
         for (var i = 0; i < actions; i++)
@@ -202,6 +216,8 @@ public sealed class MonkeyJourneys
 
         void Remember(string action)
         {
+            var user = DataPort.user.data;
+            Log.Info($"Monkey {action} (step {user.teachID}, level {user.lv}, confirmed {user.oldLv})");
             lastActions.Enqueue(action);
             if (lastActions.Count > 12)
                 lastActions.Dequeue();
