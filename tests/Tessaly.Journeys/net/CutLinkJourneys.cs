@@ -33,15 +33,16 @@ public sealed class CutLinkJourneys
     {
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true });
         game.WaitFor("Account.Start/btnEnter");
+        var before = Holdings.OnServer(game);
         game.Server.CutLinkAt(command, afterCarryingOut);
         if (command is "World.hello" or "World.servers")
         {
             // They are asked as the cover comes up: the next start meets the cut.
-            game.Restart(again => EnterDespiteTheCut(again, command));
+            game.Restart(again => EnterDespiteTheCut(again, command, before));
             return;
         }
 
-        EnterDespiteTheCut(game, command);
+        EnterDespiteTheCut(game, command, before);
     }
 
     [Journey]
@@ -144,8 +145,11 @@ public sealed class CutLinkJourneys
         Assert.Single(game.Server.CarriedOut, done => done == "Pet.UpPetLv");
     }
 
-    /// <summary>One press of the cover's button leads into the town, whatever was cut on the way.</summary>
-    static void EnterDespiteTheCut(Game game, string command)
+    /// <summary>
+    /// One press of the cover's button leads into the town, whatever was cut on the way, and the server holds what it held
+    /// before: logging in grants and charges nothing, however often it comes.
+    /// </summary>
+    static void EnterDespiteTheCut(Game game, string command, Side before)
     {
         const string play = "Account.Start/btnEnter";
         Recover(game, () => game.Sees(play));
@@ -157,7 +161,9 @@ public sealed class CutLinkJourneys
         // nothing, and grants nothing again. The cover's greeting and its zones were also asked before the cut.
         var mostTimes = command is "World.hello" or "World.servers" ? 3 : 2;
         Assert.InRange(game.Server.CarriedOut.Count(done => done == command), 1, mostTimes);
-        Holdings.Of(game).AssertAgrees();
+        var after = Holdings.Of(game);
+        after.AssertAgrees();
+        Holdings.AssertAlike(before, after.Server);
     }
 
     static bool IsInTown() =>

@@ -18,21 +18,25 @@ sealed record Holdings(Side Client, Side Server)
             new(DataPort.copy.GetCopyAll().ToDictionary(
                 stage => stage.copyID, stage => (stage.isPass, stage.num, string.Join(',', stage.starMissionStatus)))),
             new(DataPort.pet.GetAllUserPet().Where(hero => hero.lv > 0).ToDictionary(hero => hero.pid, hero => (hero.lv, hero.exp))));
-        var server = game.OnServer(player => new Side(
-            player.User.Gold, player.User.Spar, player.User.Action, player.User.Lv, player.User.Exp,
-            new(player.All<Sandbox.Item>().Where(item => item.Num > 0).ToDictionary(item => item.Iid, item => item.Num)),
-            new(player.All<Sandbox.Stage>().ToDictionary(
-                stage => stage.CopyID, stage => (stage.IsPass, stage.Num, string.Join(',', stage.StarMissionStatus)))),
-            new(player.All<Sandbox.Hero>().Where(hero => hero.Lv > 0).ToDictionary(hero => hero.Pid, hero => (hero.Lv, hero.Exp)))));
-        return new Holdings(client, server);
+        return new Holdings(client, OnServer(game));
     }
 
-    public void AssertAgrees()
+    /// <summary>What the server holds, whether or not the client is logged in.</summary>
+    public static Side OnServer(Game game) => game.OnServer(player => new Side(
+        player.User.Gold, player.User.Spar, player.User.Action, player.User.Lv, player.User.Exp,
+        new(player.All<Sandbox.Item>().Where(item => item.Num > 0).ToDictionary(item => item.Iid, item => item.Num)),
+        new(player.All<Sandbox.Stage>().ToDictionary(
+            stage => stage.CopyID, stage => (stage.IsPass, stage.Num, string.Join(',', stage.StarMissionStatus)))),
+        new(player.All<Sandbox.Hero>().Where(hero => hero.Lv > 0).ToDictionary(hero => hero.Pid, hero => (hero.Lv, hero.Exp)))));
+
+    public void AssertAgrees() => AssertAlike(Server, Client);
+
+    public static void AssertAlike(Side expected, Side actual)
     {
-        Assert.Equal((Server.Gold, Server.Spar, Server.Stamina), (Client.Gold, Client.Spar, Client.Stamina));
-        Assert.Equal((Server.Level, Server.Experience), (Client.Level, Client.Experience));
-        Assert.Equal(Server.Bag, Client.Bag);
-        Assert.Equal(Server.Stages, Client.Stages);
-        Assert.Equal(Server.Heroes, Client.Heroes);
+        Assert.Equal((expected.Gold, expected.Spar, expected.Stamina), (actual.Gold, actual.Spar, actual.Stamina));
+        Assert.Equal((expected.Level, expected.Experience), (actual.Level, actual.Experience));
+        Assert.Equal(expected.Bag, actual.Bag);
+        Assert.Equal(expected.Stages, actual.Stages);
+        Assert.Equal(expected.Heroes, actual.Heroes);
     }
 }
