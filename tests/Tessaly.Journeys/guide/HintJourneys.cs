@@ -1,3 +1,4 @@
+using Tessaly.Client.Features.Bag;
 using Tessaly.Client.Heroes;
 using Tessaly.Client.Guide;
 
@@ -181,6 +182,82 @@ public sealed class HintJourneys
             .First(card => card.Object != pointedAt && card.UserPet is { lv: > 0 });
         game.TapAt(other.Object.Box.ScreenRect.Center).Step(2);
         Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    [Journey]
+    public void The_rune_guide_of_a_mission_puts_on_a_rune_from_the_bag_in_four_steps()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(TakeOffTheTeamsRunes).Wait(1);
+        var guide = new WeakTip_StMisPetEquip();
+        WeakTip.setVOToStep(guide);
+        WeakTip.onClickBtnNext(null, WeakTip.InCity);
+
+        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click").WaitFor("Card/FingCircle").Wait(1);
+        var card = game.Find("Card/FingCircle").Parent?.Get<HeroPetCard>();
+        Assert.True(card?.UserPet is { position: > 0 } && card.CanEquipRuneIndex(0));
+        Assert.Equal(card.UserPet.pid, guide.pid);
+
+        game.TapAt(card.Object.Box.ScreenRect.Center).WaitFor("Rune/FingCircle").Wait(1).Picture("hint-rune-wear");
+        var slot = game.Find("Rune/FingCircle").Parent?.Get<RunePropertyCell>();
+        Assert.True(slot is not null && slot.isCanWearRune());
+        Assert.Equal(4, WeakTip.instance?.GetListSteps.Count);
+        game.TapAt(slot.Object.Box.ScreenRect.Center).Step(3);
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    [Journey]
+    public void The_rune_guide_of_a_mission_leads_from_a_rune_to_win_to_a_stage_that_drops_it_in_five_steps()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(LoseTheTeamsRunes).Wait(1);
+        WeakTip.setVOToStep(new WeakTip_StMisPetEquip());
+        WeakTip.onClickBtnNext(null, WeakTip.InCity);
+
+        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click").WaitFor("Card/FingCircle").Wait(1);
+        var card = game.Find("Card/FingCircle").Parent?.Get<HeroPetCard>();
+        Assert.True(card?.UserPet is { position: > 0 } && !card.CanEquipRuneIndex(0) && card.CanEquipRuneIndex(1));
+
+        game.TapAt(card.Object.Box.ScreenRect.Center).WaitFor("Rune/FingCircle").WaitForText("not in your bag").Wait(1);
+        game.Picture("hint-rune-to-win");
+        var slot = game.Find("Rune/FingCircle").Parent?.Get<RunePropertyCell>();
+        Assert.True(slot is not null && slot.IsCanGetRune());
+        Assert.Equal(5, WeakTip.instance?.GetListSteps.Count);
+        game.TapAt(slot.Object.Box.ScreenRect.Center).WaitFor("fingerCont/FingCircle").Wait(1).Picture("hint-rune-stage");
+
+        var pointedAt = game.Find("fingerCont/FingCircle").Box.ScreenRect.Center;
+        var line = Scenes.Find("Stages(Clone)/Lines/Content")?.Children
+            .Select(child => child.Get<GetWayCellToCopyBtn>())
+            .First(line => line is { getIsOpen: true });
+        Assert.True(line?.Object.Find("btnGo")?.Get<Box>()?.ScreenRect.Contains(pointedAt));
+        game.TapAt(pointedAt).Wait(2).Picture("hint-rune-stage-after");
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    [Journey]
+    public void The_rune_guide_of_a_mission_ends_on_a_card_with_no_slot_to_fill()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(LoseTheTeamsRunes).Wait(1);
+        var full = DataPort.pet.GetAllUserPet().First(hero => hero is { lv: > 0, position: 0 } && !hero.IsRole());
+        List<int> runes = [.. Enumerable.Range(0, 6).Select(slot => DataPort.rune.NextGrade(full)?.runeIdList[slot] ?? 1)];
+        game.Change(player => player.All<Sandbox.Hero>().Single(hero => hero.Pid == full.pid).Rune = runes).Wait(1);
+        WeakTip.setVOToStep(new WeakTip_StMisPetEquip());
+        WeakTip.onClickBtnNext(null, WeakTip.InCity);
+
+        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click").WaitFor("Card/FingCircle").Wait(1);
+        var card = game.Find("Card/FingCircle").Parent!.Parent!.Parent!.Subtree()
+            .Select(cell => cell.Get<HeroPetCard>())
+            .OfType<HeroPetCard>()
+            .First(card => card.UserPet?.pid == full.pid);
+        Assert.False(card.CanEquipRuneIndex(0) || card.CanEquipRuneIndex(1));
+        Assert.True(Screen.Area.Contains(card.Object.Box.ScreenRect.Center), "The full card lies out of sight.");
+        game.TapAt(card.Object.Box.ScreenRect.Center).Step(2);
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    /// <summary>The heroes of the team wear no runes, which are all in the bag.</summary>
+    static void TakeOffTheTeamsRunes(Sandbox.Player player)
+    {
+        foreach (var hero in player.All<Sandbox.Hero>().Where(hero => hero.Position > 0))
+            hero.Rune = [0, 0, 0, 0, 0, 0];
     }
 
     /// <summary>The heroes of the team wear no runes, and none is in the bag: each is to be won again.</summary>

@@ -90,7 +90,7 @@ public abstract class HeroCardGuide : WeakTip_Step
     protected static GuideVerdict HasFinger(object tapped) =>
         tapped is SceneObject target && target.Find(FingerCopy) is not null ? GuideVerdict.Accept : GuideVerdict.End;
 
-    static void LetRosterScroll()
+    protected static void LetRosterScroll()
     {
         if (Scenes.Find(Roster)?.Get<TableView>() is { } list)
             list.Enabled = true;
@@ -105,7 +105,7 @@ public abstract class HeroCardGuide : WeakTip_Step
         return GuideVerdict.Accept;
     }
 
-    static bool InFormation(User_pet hero) => hero.position > 0;
+    protected static bool InFormation(User_pet hero) => hero.position > 0;
 
     Action<Action<SceneObject?>> FindCard(Func<User_pet, bool> qualifies, bool inFormationFirst, bool chooses) => FindCard(
         card => card.UserPet is { } hero && qualifies(hero), inFormationFirst ? [InFormation, _ => true] : [_ => true], topFirst: true,
@@ -114,31 +114,45 @@ public abstract class HeroCardGuide : WeakTip_Step
     Action<Action<SceneObject?>> FindCard(Func<HeroPetCard, bool> qualifies, Func<User_pet, bool>[] passes, bool topFirst, bool chooses) =>
         found =>
         {
-            if (Scenes.Find(Roster) is not { } roster || Scenes.Find($"{Roster}/Content") is not { } content
-                || UIController.instance is not { } root)
-                return;
-
-            var rows = content.Children.Where(row => row.IsActive);
-            if (topFirst)
-                rows = rows.OrderByDescending(row => row.LocalPosition.Y);
-            var cards = rows
-                .Where(row => row.TransformToCanvasLocalPosition(root.canvasMain).Y >= LowestCard)
-                .SelectMany(row => row.Children.Where(cell => cell.IsActive).Select(cell => cell.Get<HeroPetCard>()))
-                .OfType<HeroPetCard>()
-                .ToList();
+            var cards = Cards(topFirst);
             foreach (var pass in passes)
             {
-                var card = cards.Find(card => card.UserPet is { } hero && pass(hero) && qualifies(card));
-                if (card?.UserPet is not { } chosen)
-                    continue;
-
-                // The list stands still, so that the finger stays on the card.
-                if (roster.Get<TableView>() is { } list)
-                    list.Enabled = false;
-                if (chooses)
-                    Choose(chosen.pid);
-                found(card.Object);
-                return;
+                if (cards.Find(card => card.UserPet is { } hero && pass(hero) && qualifies(card)) is { } card)
+                {
+                    PointAt(card, chooses, found);
+                    return;
+                }
             }
         };
+
+    /// <summary>
+    /// The roster's cards, row by row, in the order of the list or from the top down. Those under the bottom bar only when
+    /// asked for, as a finger on them could not be seen.
+    /// </summary>
+    protected static List<HeroPetCard> Cards(bool topFirst, bool underTheBar = false)
+    {
+        if (Scenes.Find($"{Roster}/Content") is not { } content || UIController.instance is not { } root)
+            return [];
+
+        var rows = content.Children.Where(row => row.IsActive);
+        if (topFirst)
+            rows = rows.OrderByDescending(row => row.LocalPosition.Y);
+        return [.. rows
+            .Where(row => underTheBar || row.TransformToCanvasLocalPosition(root.canvasMain).Y >= LowestCard)
+            .SelectMany(row => row.Children.Where(cell => cell.IsActive).Select(cell => cell.Get<HeroPetCard>()))
+            .OfType<HeroPetCard>()];
+    }
+
+    /// <summary>Shows the finger on a card, with the list standing still so that the finger stays on it.</summary>
+    protected void PointAt(HeroPetCard card, bool chooses, Action<SceneObject?> found)
+    {
+        if (card.UserPet is not { } hero)
+            return;
+
+        if (Scenes.Find(Roster)?.Get<TableView>() is { } list)
+            list.Enabled = false;
+        if (chooses)
+            Choose(hero.pid);
+        found(card.Object);
+    }
 }

@@ -12,7 +12,6 @@ namespace Tessaly.Client.Guide;
 [Pending] public sealed class WeakTip_StepGuild : WeakTip_Step;
 [Pending] public sealed class WeakTip_StepCopyActivMonster : WeakTip_Step;
 [Pending] public sealed class WeakTip_StMisCallHero : WeakTip_Step;
-[Pending] public sealed class WeakTip_StMisPetEquip : WeakTip_Step;
 [Pending] public sealed class WeakTip_StMisRoleEquipStrong : WeakTip_Step;
 [Pending] public sealed class WeakTip_StMisRoleEquipAdvanced : WeakTip_Step;
 [Pending] public sealed class WeakTip_StMisRolePutEquip6 : WeakTip_Step;

@@ -4,16 +4,9 @@ namespace Tessaly.Client.Guide;
 /// Leads to a hero of the team who lacks a rune that can be won, onto that rune, and from the places where it drops to a
 /// sweep of a stage that has every star.
 /// </summary>
-public sealed class WeakTip_StMisSweepRune : HeroCardGuide
+public sealed class WeakTip_StMisSweepRune : RuneGuide
 {
     const int SweepText = 49048;
-
-    /// <summary>The mark of a rune slot whose rune can be won.</summary>
-    const int Obtainable = 1;
-
-    // The item source's rows of stages: the row, its list and the list's lines.
-    const string SourceRow = "Stages(Clone)", SourceList = SourceRow + "/Lines", SourceLines = SourceList + "/Content";
-    const string Holder = "fingerCont";
 
     public override bool isCanStep(Base_openFunc _data) => DataPort.pet.HasGetWayRune();
 
@@ -40,41 +33,16 @@ public sealed class WeakTip_StMisSweepRune : HeroCardGuide
     /// <summary>The first slot whose rune can be won, sooner one whose stage has every star.</summary>
     static void RuneToWin(Action<SceneObject?> found)
     {
-        var slots = Scenes.Find("UpContent")?.Subtree()
-            .Select(slot => slot.Get<RunePropertyCell>())
-            .OfType<RunePropertyCell>()
-            .Where(slot => slot.IsCanGetRune())
-            .ToList() ?? [];
+        var slots = RuneSlots().FindAll(slot => slot.IsCanGetRune());
         if ((slots.Find(slot => slot.is3StarCopy()) ?? slots.FirstOrDefault()) is { } chosen)
             found(chosen.Object);
     }
 
-    /// <summary>
-    /// The sweep of the highest listed stage that has every star. The finger hangs on a holder that leaves the line for the
-    /// row, where it stays put while the list stands still and its lines are reused.
-    /// </summary>
+    /// <summary>The sweep of the highest listed stage that has every star.</summary>
     static void SweepOfAWonStage(Action<SceneObject?> found)
     {
-        var line = Scenes.Find(SourceLines)?.Children
-            .Where(child => child.IsActive)
-            .OrderByDescending(child => child.LocalPosition.Y)
-            .Select(child => child.Get<GetWayCellToCopyBtn>())
-            .FirstOrDefault(line => line is { getIs3Star: true });
-        if (line?.Object.Find("btn_Sweep") is not { } sweep || line.Object.Parent?.Parent is not { } list)
-            return;
-
-        if (list.Get<TableView>() is { } table)
-            table.Enabled = false;
-        var holder = new SceneObject(Holder);
-        holder.Add<Box>();
-        holder.SetParent(sweep);
-        found(holder);
-        holder.SetParent(list.Parent, keepWorldPose: true);
-    }
-
-    static void LetSourcesScroll()
-    {
-        if (Scenes.Find(SourceList)?.Get<TableView>() is { } list)
-            list.Enabled = true;
+        var line = SourceLinesShown().OrderByDescending(line => line.Object.LocalPosition.Y).FirstOrDefault(line => line.getIs3Star);
+        if (line?.Object.Find("btn_Sweep") is { } sweep)
+            PointAtLine(line, sweep, found);
     }
 }
