@@ -50,4 +50,24 @@ public class CameraTests : DrawingTest
         Fog.Current = new Fog { Enabled = true, Color = Color.Blue, End = 1000 };
         AssertColorAt(new Color(0.5f, 0, 0.5f));
     }
+
+    public static TheoryData<Color, float, Color, Color> HazyInks => new()
+    {
+        // Half of the haze, and of the colour the rest makes of the tile: the tint times white, washed out by the flash.
+        { new Color(1, 0.5f, 0), 0, Color.Blue, new Color(0.5f, 0.25f, 0.5f) },
+        { Color.White, 0.5f, Color.Blue, new Color(0.5f, 0.5f, 1) },
+        { new Color(0.2f, 0.4f, 0.6f), 0.25f, new Color(0.8f, 0.6f, 0.4f), new Color(0.6f, 0.575f, 0.55f) },
+        // Over black, at half opacity.
+        { Color.Red.WithAlpha(0.5f), 0, Color.Green, new Color(0.25f, 0.25f, 0) },
+    };
+
+    [Theory]
+    [MemberData(nameof(HazyInks))]
+    public void FogTakesTintFlashAndOpacityIntoAccount(Color tint, float flash, Color haze, Color expected)
+    {
+        Camera.Orthographic = false;
+        Tile(tint).Flash = flash;
+        Fog.Current = new Fog { Enabled = true, Color = haze, End = 1000 };
+        AssertColorAt(expected);
+    }
 }

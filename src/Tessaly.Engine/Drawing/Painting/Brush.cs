@@ -70,9 +70,34 @@ internal sealed class Brush
             filters.Clear();
         }
 
-        return filters[key] = key is { Grey: false } && key.Offset == SKColors.Black
-            ? SKColorFilter.CreateBlendMode(key.Factor, SKBlendMode.Modulate)
-            : NewMatrixFilter(key);
+        return filters[key] = key.Grey ? NewMatrixFilter(key) : NewBlendFilter(key);
+    }
+
+    /// <summary>Multiplies the colour by the factor and adds the offset, in two blends of premultiplied pixels.</summary>
+    /// <remarks>
+    /// A colour matrix does the same on unpremultiplied pixels, which costs a software rasterizer a division and a
+    /// multiplication by the opacity in every pixel of every hazy picture. Here the offset is laid over the pixel with the
+    /// opacity of its largest channel, which leaves that much less of the pixel's own colour, so the factor is divided by the
+    /// share that is left beforehand. That never exceeds 1, as tint, flash and haze together never make more than white.
+    /// </remarks>
+    static SKColorFilter NewBlendFilter(Recolouring key)
+    {
+        if (key.Offset == SKColors.Black)
+            return SKColorFilter.CreateBlendMode(key.Factor, SKBlendMode.Modulate);
+
+        SKColorF factor = key.Factor, offset = key.Offset;
+        var cover = Math.Max(offset.Red, Math.Max(offset.Green, offset.Blue));
+        var over = new SKColorF(offset.Red / cover, offset.Green / cover, offset.Blue / cover, cover);
+        var laid = SKColorFilter.CreateBlendMode((SKColor)over, SKBlendMode.SrcATop);
+        var left = 1 - cover;
+        var kept = left <= 0 ? SKColors.White : (SKColor)new SKColorF(
+            Math.Min(factor.Red / left, 1), Math.Min(factor.Green / left, 1), Math.Min(factor.Blue / left, 1));
+        if (kept == SKColors.White)
+            return laid;
+
+        using var tinted = SKColorFilter.CreateBlendMode(kept, SKBlendMode.Modulate);
+        using (laid)
+            return SKColorFilter.CreateCompose(laid, tinted);
     }
 
     static SKColorFilter NewMatrixFilter(Recolouring key)
