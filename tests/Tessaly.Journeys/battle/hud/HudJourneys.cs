@@ -231,6 +231,36 @@ public sealed class HudJourneys
         Assert.All(GameInfo.HurtList, number => Assert.True(number.isInactive));
     }
 
+    [Journey]
+    public void A_dense_burst_keeps_its_numbers_apart_and_low_and_shows_every_critical_hit()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Spar();
+        GameInfo.SelfSideStageObjects.RoleList.FindAll(unit => unit != Hero).ForEach(unit => unit.FightDeath());
+        game.Wait(9);
+
+        // Five foes close together are each hit six times within a few frames, two of those blows critical.
+        const int Foes = 5, Blows = 6;
+        var crits = new[] { "31337", "27182" };
+        foreach (var (i, crit) in crits.Index())
+            GameInfo.ShowHurtNum(new(crit, new(Hero.X + 3 + (i * 2), 2, 0), "enemy", GameInfo.HurtType.Crit, false, 0));
+        for (var blow = 0; blow < Blows; blow++)
+        {
+            for (var foe = 0; foe < Foes; foe++)
+                GameInfo.ShowHurtNum(new($"{1200 + (blow * 10) + foe}", new(Hero.X + 3 + foe, 2, 0), "enemy", GameInfo.HurtType.Ordinary, false, 0));
+            game.Step(1);
+        }
+
+        var shown = GameInfo.HurtList.Where(number => !number.isInactive).Select(number => number.Object.Get<Text>()!).ToList();
+        game.Picture("hud-numbers-burst");
+        Assert.Empty(Crossings(0));
+        Assert.All(crits, crit => Assert.Contains(shown, text => text.Value == crit));
+
+        // They start at most three lines above where the blows fell, and the lines have not yet spread far.
+        var (top, bottom) = (shown.Min(text => text.Box.ScreenRect.Top), shown.Max(text => text.Box.ScreenRect.Bottom));
+        var line = shown.Max(text => text.Box.ScreenRect.Height);
+        Assert.InRange(Math.Abs(bottom - top), line, 5 * line);
+    }
+
     /// <summary>The pairs of numbers that can be seen and whose lettering overlaps.</summary>
     static IEnumerable<string> Crossings(int frame)
     {

@@ -8,10 +8,12 @@ public sealed class HurtNumber : Behaviour
     const float delay = 0.2f, FadeSeconds = 0.3f, FadeStartAlpha = 0.3f, GrowSeconds = 1.5f;
     const float PulseStart = 0.5f, PulseGrowth = 0.05f, PulseShrinkage = 0.04f, PulseEnd = 0.2f;
 
-    // A number whose flight would cross that of one still in the air turns the other way or starts a line higher, up to a
-    // few lines in steps of half a line, or at last rises straight. Flights are foreseen frame by frame for as long as a number can be seen.
+    // A number whose flight would cross that of one still in the air turns the other way or starts a line higher, up to
+    // three lines in steps of half a line, or at last rises straight. Flights are foreseen frame by frame for as long as a
+    // number can be seen. In a burst too dense for that, an ordinary hit shows no number: the flash, the sound and the
+    // combo still tell of it, and a pile of numbers over the foes would tell nothing.
     const float Gap = 0.15f;
-    const int HighestStep = 10;
+    const int HighestStep = 6;
 
     [Wired] Text _text;
 
@@ -49,7 +51,13 @@ public sealed class HurtNumber : Behaviour
         reach = Reach(vo.postion, boomRecover ? 1 : LargestGrowth(minscale, maxscale));
 
         (vx, vy) = index == HealStyle ? (0, HealRise) : (Dice.Range(-TestNum._vx, TestNum._vx), TestNum._vy);
-        (point, vx) = ClearOfOthers(vo.postion with { Y = StartHeight(vo) }, vx);
+        (point, vx, var isClear) = ClearOfOthers(vo.postion with { Y = StartHeight(vo) }, vx);
+        if (!isClear && vo.hitType == GameInfo.HurtType.Ordinary)
+        {
+            Complete();
+            return;
+        }
+
         (hight, age) = (point.Y, 0);
 
         Enabled = true;
@@ -117,7 +125,7 @@ public sealed class HurtNumber : Behaviour
     /// Picks the line and the sideways direction in which this number flies clear of those in the air: first as it would
     /// start and go, then turned, then a line higher. Where none is clear, the one that crosses the fewest frames wins.
     /// </summary>
-    (Vector3 Start, float Vx) ClearOfOthers(Vector3 start, float sideways)
+    (Vector3 Start, float Vx, bool IsClear) ClearOfOthers(Vector3 start, float sideways)
     {
         // Fights show numbers every frame, so the search keeps its list and allocates nothing.
         InTheAir.Clear();
@@ -128,7 +136,7 @@ public sealed class HurtNumber : Behaviour
         }
 
         if (InTheAir.Count == 0 || reach == Vector2.Zero)
-            return (start, sideways);
+            return (start, sideways, true);
 
         var (step, frames) = (reach.Y + (Gap / 2), SeenFrames());
         var best = (Start: start, Vx: sideways, Crossed: int.MaxValue);
@@ -145,13 +153,13 @@ public sealed class HurtNumber : Behaviour
                 crossed += FramesCrossing(other, at, way, frames);
 
             if (crossed == 0)
-                return (at, way);
+                return (at, way, true);
 
             if (crossed < best.Crossed)
                 best = (at, way, crossed);
         }
 
-        return (best.Start, best.Vx);
+        return (best.Start, best.Vx, false);
     }
 
     static readonly List<HurtNumber> InTheAir = [];
