@@ -3,8 +3,13 @@ namespace Tessaly.Benchmarks;
 /// <summary>One number that the game is held to. Every subclass is found and run, each in a process of its own.</summary>
 public abstract class Figure(string name, string unit)
 {
+    readonly List<(string Name, double Value)> besides = [];
+
     public string Name => name;
     public string Unit => unit;
+
+    /// <summary>Numbers in the same unit that help to read the figure, such as the median beside a percentile.</summary>
+    public IReadOnlyList<(string Name, double Value)> Besides => besides;
 
     public static IEnumerable<Figure> All => typeof(Figure).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Figure)) && !type.IsAbstract)
@@ -14,4 +19,17 @@ public abstract class Figure(string name, string unit)
 
     /// <summary>Takes well under a minute.</summary>
     public abstract double Measure();
+
+    /// <summary>Reports a number beside the figure, named after it.</summary>
+    protected void Beside(string what, double value) => besides.Add(($"{name}-{what}", value));
+
+    /// <summary>
+    /// The 99th percentile of the times of many frames, with their median beside it: others' work on the machine moves the
+    /// first far more than the second.
+    /// </summary>
+    protected double SlowFrames(IReadOnlyCollection<double> milliseconds)
+    {
+        Beside("median", Timing.Percentile(milliseconds, 0.5));
+        return Timing.Percentile(milliseconds, 0.99);
+    }
 }

@@ -18,7 +18,7 @@ public sealed class BattleFrame() : Figure("frame-battle", "ms")
         Timing.WarmUp(() => loop.RunFrame(Melee.FrameLength));
         var frames = Enumerable.Range(0, Frames)
             .Select(_ => Timing.Milliseconds(() => loop.RunFrame(Melee.FrameLength))).ToList();
-        return Timing.Percentile(frames, 0.99);
+        return SlowFrames(frames);
     }
 }
 
@@ -47,7 +47,7 @@ public sealed class TownFrame() : Figure("frame-town", "ms")
             frames.Add(visit.Frame());
         }
 
-        return Timing.Percentile(frames, 0.99);
+        return SlowFrames(frames);
     }
 
     /// <summary>A move record, as the server sends it: where somebody heads, on what, in which looks.</summary>
