@@ -8,7 +8,8 @@ namespace Tessaly.Journeys;
 /// Random taps, drags and back keys from a player who reads nothing. The game must never fail, never stay blocked, never
 /// let a wallet fall below zero, and afterwards still lead a player who follows it through its tutorial. A short round runs
 /// with every test; MONKEY_ACTIONS sets a longer one, and MONKEY_ROUND=n plays the seeds 4n+1 to 4n+4 in place of 1 to 4. A
-/// failure names its seed. MONKEY_CUTS also cuts the link now and then, and asks that client and server agree at the end.
+/// failure names its seed. MONKEY_CUTS also cuts the link now and then (MONKEY_CUTS=n: before one action in n), and asks
+/// that client and server agree at the end.
 /// MONKEY_TRACE names a folder in which each seed leaves the game's whole log, with the monkey's actions among its lines.
 /// </summary>
 public sealed class MonkeyJourneys
@@ -93,14 +94,21 @@ public sealed class MonkeyJourneys
         readonly Queue<string> lastActions = [];
         float blockedFor;
 
-        /// <summary>One action in this many is preceded by a cut under a request that the game has lately sent.</summary>
+        /// <summary>
+        /// One action in this many is preceded by a cut under a request that the game has lately sent. MONKEY_CUTS may give
+        /// another number.
+        /// </summary>
         const int CutOdds = 150;
 
-        public static bool CutsLinks { get; } = Environment.GetEnvironmentVariable("MONKEY_CUTS") is not null;
+        static readonly string? cuts = Environment.GetEnvironmentVariable("MONKEY_CUTS");
+
+        public static bool CutsLinks => cuts is not null;
+
+        static int Odds => int.TryParse(cuts, out var odds) && odds > 0 ? odds : CutOdds;
 
         public void Act(int index)
         {
-            if (CutsLinks && random.Next(CutOdds) == 0)
+            if (CutsLinks && random.Next(Odds) == 0)
                 LineUpCut(index);
 
             var action = Choose();
