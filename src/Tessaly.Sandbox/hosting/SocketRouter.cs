@@ -44,6 +44,11 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
     {
         var session = request.Session = world.Memory<Sessions>().Find(request.Text("openid"), request.Text("dsessionkey"));
         var uid = connection.IsGameServer && session?.Uid.ToString() == request.Text("uid") ? session.Uid : 0;
+        if (uid != 0 && connection.Uid != uid)
+        {
+            world.Attempt("A player's new link", () => world.Player(uid).Rejoin());
+        }
+
         connection.Uid = uid;
 
         if (trouble.Cuts(request.Name, afterCarryingOut: false))

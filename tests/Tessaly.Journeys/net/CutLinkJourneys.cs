@@ -126,6 +126,24 @@ public sealed class CutLinkJourneys
         Assert.False(Tip_Block.instance is not null || MsgTimer.singleton is { isRun: true }, "The screen stays blocked.");
     }
 
+    /// <summary>
+    /// Stamina that has come back with time is credited by a renewal that the game asks by itself and does not send again
+    /// when the link is lost. The renewals after the lost answer still bring the client to what the server holds.
+    /// </summary>
+    [Journey]
+    public void Stamina_credited_in_an_answer_lost_with_the_link_still_reaches_the_player()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        var cap = DataPort.pet.FindLevel(DataPort.user.data.lv)?.max_action ?? 0;
+        var almostDue = Singleton.Instance.curServerTime - DataPort.BaseInit.renewActionTime + 20;
+        game.Change(player => (player.User.Action, player.User.ActionTime) = (cap - 1, almostDue));
+        game.Server.CutLinkAt("Action.Renew", afterCarryingOut: true);
+
+        game.WaitFor(() => game.Server.IsTroubleSpent, 60, "the renewal under the cut").Wait(150);
+        Holdings.Of(game).AssertAgrees();
+        Assert.Equal(cap, DataPort.user.data.action);
+    }
+
     [Journey]
     public void An_unanswered_level_up_asks_and_its_retry_brings_the_kept_answer()
     {
