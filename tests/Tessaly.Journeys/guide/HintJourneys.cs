@@ -1,6 +1,7 @@
 using Tessaly.Client.Features.Bag;
 using Tessaly.Client.Heroes;
 using Tessaly.Client.Guide;
+using Xunit.Sdk;
 
 namespace Tessaly.Journeys;
 
@@ -145,13 +146,9 @@ public sealed class HintJourneys
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(LoseTheTeamsRunes).Wait(1);
         var guide = new WeakTip_StMisSweepRune();
         Assert.True(guide.isCanStep(new()));
-        WeakTip.setVOToStep(guide);
-        WeakTip.onClickBtnNext(null, WeakTip.InCity);
-
-        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click");
-        game.WaitFor("Card/FingCircle").Wait(1).Picture("hint-rune-card");
-        var card = game.Find("Card/FingCircle").Parent?.Get<HeroPetCard>();
-        Assert.True(card?.UserPet is { position: > 0 } && card.CanEquipRuneIndex(1));
+        var card = FollowIntoTheRoster(game, guide);
+        game.Picture("hint-rune-card");
+        Assert.True(card.UserPet is { position: > 0 } && card.CanEquipRuneIndex(1));
         Assert.Equal(card.UserPet.pid, guide.pid);
 
         game.TapAt(card.Object.Box.ScreenRect.Center).WaitFor("Rune/FingCircle").Wait(1).Picture("hint-rune-slot");
@@ -171,15 +168,8 @@ public sealed class HintJourneys
     public void The_rune_guide_ends_when_another_card_than_the_one_it_points_at_is_tapped()
     {
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(LoseTheTeamsRunes).Wait(1);
-        WeakTip.setVOToStep(new WeakTip_StMisSweepRune());
-        WeakTip.onClickBtnNext(null, WeakTip.InCity);
-
-        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click").WaitFor("Card/FingCircle").Wait(1);
-        var pointedAt = game.Find("Card/FingCircle").Parent!;
-        var other = pointedAt.Parent!.Parent!.Subtree()
-            .Select(cell => cell.Get<HeroPetCard>())
-            .OfType<HeroPetCard>()
-            .First(card => card.Object != pointedAt && card.UserPet is { lv: > 0 });
+        var pointedAt = FollowIntoTheRoster(game, new WeakTip_StMisSweepRune());
+        var other = CardsBeside(pointedAt).First(card => card != pointedAt && card.UserPet is { lv: > 0 });
         game.TapAt(other.Object.Box.ScreenRect.Center).Step(2);
         Assert.Null(WeakTip.instance?.stepGet);
     }
@@ -189,12 +179,8 @@ public sealed class HintJourneys
     {
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(TakeOffTheTeamsRunes).Wait(1);
         var guide = new WeakTip_StMisPetEquip();
-        WeakTip.setVOToStep(guide);
-        WeakTip.onClickBtnNext(null, WeakTip.InCity);
-
-        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click").WaitFor("Card/FingCircle").Wait(1);
-        var card = game.Find("Card/FingCircle").Parent?.Get<HeroPetCard>();
-        Assert.True(card?.UserPet is { position: > 0 } && card.CanEquipRuneIndex(0));
+        var card = FollowIntoTheRoster(game, guide);
+        Assert.True(card.UserPet is { position: > 0 } && card.CanEquipRuneIndex(0));
         Assert.Equal(card.UserPet.pid, guide.pid);
 
         game.TapAt(card.Object.Box.ScreenRect.Center).WaitFor("Rune/FingCircle").Wait(1).Picture("hint-rune-wear");
@@ -209,12 +195,8 @@ public sealed class HintJourneys
     public void The_rune_guide_of_a_mission_leads_from_a_rune_to_win_to_a_stage_that_drops_it_in_five_steps()
     {
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(LoseTheTeamsRunes).Wait(1);
-        WeakTip.setVOToStep(new WeakTip_StMisPetEquip());
-        WeakTip.onClickBtnNext(null, WeakTip.InCity);
-
-        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click").WaitFor("Card/FingCircle").Wait(1);
-        var card = game.Find("Card/FingCircle").Parent?.Get<HeroPetCard>();
-        Assert.True(card?.UserPet is { position: > 0 } && !card.CanEquipRuneIndex(0) && card.CanEquipRuneIndex(1));
+        var card = FollowIntoTheRoster(game, new WeakTip_StMisPetEquip());
+        Assert.True(card.UserPet is { position: > 0 } && !card.CanEquipRuneIndex(0) && card.CanEquipRuneIndex(1));
 
         game.TapAt(card.Object.Box.ScreenRect.Center).WaitFor("Rune/FingCircle").WaitForText("not in your bag").Wait(1);
         game.Picture("hint-rune-to-win");
@@ -239,19 +221,25 @@ public sealed class HintJourneys
         var full = DataPort.pet.GetAllUserPet().First(hero => hero is { lv: > 0, position: 0 } && !hero.IsRole());
         List<int> runes = [.. Enumerable.Range(0, 6).Select(slot => DataPort.rune.NextGrade(full)?.runeIdList[slot] ?? 1)];
         game.Change(player => player.All<Sandbox.Hero>().Single(hero => hero.Pid == full.pid).Rune = runes).Wait(1);
-        WeakTip.setVOToStep(new WeakTip_StMisPetEquip());
-        WeakTip.onClickBtnNext(null, WeakTip.InCity);
-
-        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click").WaitFor("Card/FingCircle").Wait(1);
-        var card = game.Find("Card/FingCircle").Parent!.Parent!.Parent!.Subtree()
-            .Select(cell => cell.Get<HeroPetCard>())
-            .OfType<HeroPetCard>()
-            .First(card => card.UserPet?.pid == full.pid);
+        var card = CardsBeside(FollowIntoTheRoster(game, new WeakTip_StMisPetEquip())).First(card => card.UserPet?.pid == full.pid);
         Assert.False(card.CanEquipRuneIndex(0) || card.CanEquipRuneIndex(1));
         Assert.True(Screen.Area.Contains(card.Object.Box.ScreenRect.Center), "The full card lies out of sight.");
         game.TapAt(card.Object.Box.ScreenRect.Center).Step(2);
         Assert.Null(WeakTip.instance?.stepGet);
     }
+
+    /// <summary>Starts a guide in the town and follows it into the roster, to the card that its finger is on.</summary>
+    static HeroPetCard FollowIntoTheRoster(Game game, WeakTip_Step guide)
+    {
+        WeakTip.setVOToStep(guide);
+        WeakTip.onClickBtnNext(null, WeakTip.InCity);
+        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click").WaitFor("Card/FingCircle").Wait(1);
+        return game.Find("Card/FingCircle").Parent?.Get<HeroPetCard>() ?? throw new XunitException("The finger is on no card.");
+    }
+
+    /// <summary>The cards of all the roster's rows, in their order, that card among them.</summary>
+    static IEnumerable<HeroPetCard> CardsBeside(HeroPetCard card) =>
+        card.Object.Parent?.Parent?.Parent?.Subtree().Select(cell => cell.Get<HeroPetCard>()).OfType<HeroPetCard>() ?? [];
 
     /// <summary>The heroes of the team wear no runes, which are all in the bag.</summary>
     static void TakeOffTheTeamsRunes(Sandbox.Player player)
