@@ -5,6 +5,8 @@ namespace Tessaly.Engine;
 // Every look-up takes a class or an interface, and answers in a stable order: an object's own behaviours, then its children's.
 public sealed partial class SceneObject
 {
+    static readonly Dictionary<Type, Type[]> needsByType = [];
+
     readonly List<Behaviour> behaviours = [];
 
     public IReadOnlyList<Behaviour> Behaviours => behaviours;
@@ -94,10 +96,14 @@ public sealed partial class SceneObject
 
     void AddNeedsOf(Type type)
     {
-        foreach (var need in type.GetCustomAttributes<NeedsAttribute>())
+        // Reading attributes is slow and makes garbage, and behaviours are added by the hundred when a screen opens.
+        if (!needsByType.TryGetValue(type, out var needs))
+            needsByType[type] = needs = [.. type.GetCustomAttributes<NeedsAttribute>().Select(need => need.Type)];
+
+        foreach (var need in needs)
         {
-            if (!behaviours.Exists(need.Type.IsInstanceOfType))
-                Add(need.Type);
+            if (!behaviours.Exists(need.IsInstanceOfType))
+                Add(need);
         }
     }
 
