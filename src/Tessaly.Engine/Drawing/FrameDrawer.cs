@@ -21,6 +21,7 @@ public static class FrameDrawer
     public static void Draw(SKCanvas canvas, SKRect target, Camera? only = null)
     {
         Gather();
+        Animation.RigRenderer.PaintFreshPieces();
         Painter.BeginFrame(canvas, target);
         if (only is not null)
         {

@@ -22,6 +22,9 @@ public sealed class Picture
 
     readonly Func<SKImage> load;
     readonly bool canMakeAgain;
+
+    // Painted from a drawing in code, which needs nothing from other threads, unlike reading a file.
+    readonly bool isPaintedHere;
     bool isListed;
     readonly SKImage?[] levels = new SKImage?[SmallestLevel + 1];
     SKShader? clamped;
@@ -34,7 +37,7 @@ public sealed class Picture
     internal Picture(SKImage image) => load = () => image;
 
     /// <param name="paint">Draws the pixels, the same each time.</param>
-    internal Picture(Func<SKImage> paint) => (load, canMakeAgain) = (paint, true);
+    internal Picture(Func<SKImage> paint) => (load, canMakeAgain, isPaintedHere) = (paint, true, true);
 
     /// <summary>
     /// Lies in graphics memory on pages that it shares with other small pictures, so that a run of them is drawn at once.
@@ -97,7 +100,28 @@ public sealed class Picture
         return page;
     }
 
+    /// <summary>Whether it is painted from a drawing and has never been drawn.</summary>
+    internal bool IsUnpainted => isPaintedHere && levels[0] is null && uploads is null;
+
     internal SKImage Level(int level) => levels[level] ??= level == 0 ? Make() : Halve(Level(level - 1));
+
+    /// <summary>
+    /// Paints pictures that have never been drawn side by side on the machine's cores, where drawing them would paint one after
+    /// the other: a crowd of figures that comes on at once has pieces by the dozen.
+    /// </summary>
+    internal static void PaintAtOnce(List<Picture> pictures)
+    {
+        if (pictures.Count < 2)
+        {
+            pictures.ForEach(picture => picture.Level(0));
+            return;
+        }
+
+        var painted = new SKImage[pictures.Count];
+        Parallel.For(0, pictures.Count, i => painted[i] = pictures[i].Make());
+        for (var i = 0; i < pictures.Count; i++)
+            pictures[i].levels[0] = painted[i];
+    }
 
     internal SKShader Shader(bool repeat, GRContext? graphics)
     {

@@ -50,6 +50,50 @@ public sealed class RigTests : AnimationTest
         Assert.Equal(Color.White, SignColor(figure));
     }
 
+    [Fact]
+    public void FiguresThatComeOnTogetherArePaintedBeforeTheFrameAndLookAsIfPaintedOneByOne()
+    {
+        const int Crowd = 12;
+        var skins = string.Concat(Enumerable.Range(0, Crowd).Select(i => $"""<Skin name="S{i}"><Palette paint="#{i * 20:x2}80{255 - i * 20:x2}"/></Skin>"""));
+        var rig = $"""
+            <Palette paint="#ff0000" board="paint"/>
+            <Bone name="post" at="0,0"><Bone name="board" at="0,0"/></Bone>
+            <Slots>sign:board</Slots>
+            <Cutout slot="sign"><path d="M-40,-30 L40,-30 L30,30 L-30,30 Z" fill="board" blur="2"><circle r="12" fill="ink"/></path></Cutout>
+            {skins}
+            """;
+
+        List<RigRenderer> Gather() => [.. Enumerable.Range(0, Crowd).Select(i =>
+        {
+            var figure = Figure(rig);
+            (figure.Skin, figure.Object.Position) = ($"S{i}", new(i % 4 * 1.6f - 2.4f, i / 4 * 1.6f - 1.6f, 0));
+            return figure;
+        })];
+
+        static Picture PieceOf(RigRenderer figure) => figure.Slots[0].Attachment?.SpriteOf(null)?.Picture ?? throw new InvalidOperationException("The sign has no piece.");
+
+        var together = Gather();
+        RigRenderer.PaintFreshPieces();
+        Assert.All(together, figure => Assert.False(PieceOf(figure).IsUnpainted));
+        var painted = Shot();
+
+        together.ForEach(figure => figure.Object.DestroyNow());
+        var alone = Gather();
+        Assert.All(alone, figure => Assert.True(PieceOf(figure).IsUnpainted));
+        alone.ForEach(figure => PieceOf(figure).Level(0));
+        Assert.Equal(Shot(), painted);
+
+        static byte[] Shot()
+        {
+            var file = Path.GetTempFileName();
+            Screen.Capture().Save(file + ".png");
+            var bytes = File.ReadAllBytes(file + ".png");
+            File.Delete(file);
+            File.Delete(file + ".png");
+            return bytes;
+        }
+    }
+
     [Theory]
     [InlineData("""<Skin name="A" wear="Hat"/>""", "no gear \"Hat\"")]
     [InlineData("""<Cutout slot="sing"><circle r="1"/></Cutout>""", "Did you mean \"sign\"")]

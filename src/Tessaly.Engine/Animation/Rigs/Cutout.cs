@@ -10,6 +10,10 @@ sealed class Cutout(Shape[] shapes)
 
     readonly Dictionary<string, Sprite> sprites = [];
 
+    // A path works out its bounds when first asked, which two threads must not do at once. Asked here, on the main thread,
+    // the pieces can then be painted side by side.
+    readonly Shape[] shapes = [.. shapes.Select(Shape.WithBoundsKnown)];
+
     public string[] DyeNames { get; } = [.. shapes.SelectMany(shape => shape.DyeNames).Distinct()];
 
     /// <summary>A sprite that pivots on the piece's joint and is measured in drawn pixels.</summary>

@@ -3,14 +3,24 @@ namespace Tessaly.Engine.Animation;
 /// <summary>Draws a rig in the pose that the nearest animator, on its object or above it, gives it.</summary>
 public sealed class RigRenderer : Renderer
 {
+    static readonly List<Picture> Unpainted = [];
+    static bool isAnyFresh;
+
     RigSlot[]? slots;
     RigPose? pose;
+
+    // It has come on, or been given other pieces, since the last frame was drawn.
+    bool isFresh;
 
     [Wired]
     public Rig? Rig
     {
         get;
-        set => (field, slots, pose) = (value, null, null);
+        set
+        {
+            (field, slots, pose) = (value, null, null);
+            MarkFresh();
+        }
     }
 
     /// <summary>Setting it also resets every slot. An unknown name shows the default skin.</summary>
@@ -48,6 +58,34 @@ public sealed class RigRenderer : Renderer
 
     Matrix3x2 ToUnits => Matrix3x2.CreateScale(1 / PixelsPerUnit);
 
+    /// <summary>
+    /// Paints at once the pieces that figures which have come on or changed since the last frame are about to show for the
+    /// first time, so that a frame that brings in a crowd does not paint them one by one as it draws.
+    /// </summary>
+    internal static void PaintFreshPieces()
+    {
+        if (!isAnyFresh)
+            return;
+
+        isAnyFresh = false;
+        foreach (var renderer in Live)
+        {
+            if (renderer is RigRenderer { isFresh: true } rig)
+                rig.CollectUnpainted(Unpainted);
+        }
+
+        Picture.PaintAtOnce(Unpainted);
+        Unpainted.Clear();
+    }
+
+    internal void MarkFresh() => isFresh = isAnyFresh = true;
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        MarkFresh();
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Posed() is not { } posed)
@@ -60,6 +98,20 @@ public sealed class RigRenderer : Renderer
 
             painter.SetTransform(posed.Joints[posed.Skeleton.Slots[i].Bone] * ToUnits, Object.LocalToWorld);
             painter.DrawSprite(sprite, Ink with { Tint = Color.WithAlpha(Color.A * posed.AlphaOf(i)) });
+        }
+    }
+
+    void CollectUnpainted(List<Picture> found)
+    {
+        isFresh = false;
+        if (Posed() is not { } posed)
+            return;
+
+        for (var i = 0; i < Slots.Count; i++)
+        {
+            if (Slots[i].Attachment?.SpriteOf(posed.Variants[i] ?? Variant)?.Picture is { IsUnpainted: true } picture
+                && !found.Contains(picture))
+                found.Add(picture);
         }
     }
 

@@ -12,7 +12,15 @@ public sealed class RigSlot
     }
 
     public string Name { get; }
-    public Attachment? Attachment { get; set; }
+    public Attachment? Attachment
+    {
+        get;
+        set
+        {
+            field = value;
+            owner.MarkFresh();
+        }
+    }
 
     /// <summary>Goes back to what the current skin puts here.</summary>
     public void Reset() => Attachment = owner.Rig?.FindAttachment(owner.Skin, Name);

@@ -14,6 +14,13 @@ sealed record Shape(SKPath Path, string? Fill, string Stroke, float Line, float 
 
     float Margin => Line / 2 + Blur * BlurReach;
 
+    public static Shape WithBoundsKnown(Shape shape)
+    {
+        _ = shape.Path.Bounds;
+        Array.ForEach(shape.Details, detail => WithBoundsKnown(detail));
+        return shape;
+    }
+
     public void Paint(SKCanvas canvas, Palette palette)
     {
         if (Fill is not null)
