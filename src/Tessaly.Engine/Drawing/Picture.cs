@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tessaly.Engine.Drawing;
@@ -26,6 +27,7 @@ public sealed class Picture
     // Painted from a drawing in code, which needs nothing from other threads, unlike reading a file.
     readonly bool isPaintedHere;
     bool isListed;
+    bool? isOpaque;
     readonly SKImage?[] levels = new SKImage?[SmallestLevel + 1];
     SKShader? clamped;
     SKShader? repeated;
@@ -44,6 +46,17 @@ public sealed class Picture
     /// Only the ways of drawing that take a part of an image use the pages; the others upload a copy of its own.
     /// </summary>
     internal bool SharesPages { get; init; }
+
+    /// <summary>Whether it has no pixel that lets anything through.</summary>
+    internal bool IsOpaque
+    {
+        get
+        {
+            if (isOpaque is null)
+                Level(0);
+            return isOpaque == true;
+        }
+    }
 
     public int Width => field != 0 ? field : field = Level(0).Width;
     public int Height => field != 0 ? field : field = Level(0).Height;
@@ -207,7 +220,41 @@ public sealed class Picture
             }
         }
 
-        return load();
+        var image = load();
+        isOpaque ??= IsEveryPixelOpaque(image);
+        return image;
+    }
+
+    static bool IsEveryPixelOpaque(SKImage image)
+    {
+        if (image.AlphaType == SKAlphaType.Opaque)
+            return true;
+
+        using var pixels = image.PeekPixels();
+        if (pixels is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 })
+            return false;
+
+        // Both byte orders keep the opacity in the highest byte of a little-endian word.
+        var bytes = pixels.GetPixelSpan();
+        var opacity = new Vector<uint>(0xFF00_0000);
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(bytes.Slice(y * pixels.RowBytes, pixels.Width * 4));
+            var x = 0;
+            for (; x <= row.Length - Vector<uint>.Count; x += Vector<uint>.Count)
+            {
+                if (!Vector.EqualsAll(new Vector<uint>(row[x..]) & opacity, opacity))
+                    return false;
+            }
+
+            for (; x < row.Length; x++)
+            {
+                if (row[x] < 0xFF00_0000)
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tessaly.Engine.Drawing;
 
 namespace Tessaly.Engine.Tests.Drawing;
@@ -86,6 +87,23 @@ public class PainterTests : DrawingTest
         AssertColorAt(Color.Blue, -25, 50);
         AssertColorAt(Color.Black, -75, 50);
         AssertColorAt(Color.Black, -25, -50);
+    }
+
+    [Theory]
+    [InlineData(-1, 255, true)]
+    [InlineData(3, 254, false)]
+    [InlineData(36, 0, false)]
+    [InlineData(20, 128, false)]
+    public void APictureIsOpaqueOnlyWhereNoPixelLetsAnythingThrough(int clearAt, byte opacity, bool isOpaque)
+    {
+        // An odd width leaves pixels beyond the last whole run that is checked at once.
+        var picture = new Picture(() => Picture.Paint(37, 5, canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            canvas.DrawPoint(clearAt, 2, new SKPaint { Color = SKColors.Blue.WithAlpha(opacity), BlendMode = SKBlendMode.Src });
+        }));
+
+        Assert.Equal(isOpaque, picture.IsOpaque);
     }
 
     [Fact]

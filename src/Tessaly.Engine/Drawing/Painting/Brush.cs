@@ -14,12 +14,13 @@ internal sealed class Brush
     readonly Dictionary<Recolouring, SKColorFilter> filters = [];
     Recolouring recolouring = Unchanged;
     SKColor color = SKColors.Black;
-    bool additive;
+    SKBlendMode blending = SKBlendMode.SrcOver;
 
     public Vector3 ViewTint { get; set; } = Vector3.One;
     public float FogAmount { get; set; }
 
-    public SKPaint For(in Ink ink, float alpha)
+    /// <param name="opaque">Whether what is drawn covers every pixel that it touches, as a picture without clear pixels does.</param>
+    public SKPaint For(in Ink ink, float alpha, bool opaque = false)
     {
         Recolour(RecolouringOf(ink));
 
@@ -27,8 +28,12 @@ internal sealed class Brush
         if (color != wanted)
             paint.Color = color = wanted;
 
-        if (additive != ink.Additive)
-            paint.BlendMode = (additive = ink.Additive) ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        // What fully covers its pixels replaces them: the same as laying it over them, but a software rasterizer then
+        // neither reads them nor works on what an earlier draw left in a stretch that it covers whole.
+        var covers = opaque && wanted.Alpha == byte.MaxValue;
+        var mode = ink.Additive ? SKBlendMode.Plus : covers ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        if (blending != mode)
+            paint.BlendMode = blending = mode;
         return paint;
     }
 

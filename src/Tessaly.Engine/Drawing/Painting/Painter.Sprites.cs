@@ -59,7 +59,7 @@ public sealed partial class Painter
         }
 
         canvas.SetMatrix(in plane);
-        canvas.DrawImage(image, shown, target, Smooth, brush.For(ink, Alpha));
+        canvas.DrawImage(image, shown, target, Smooth, brush.For(ink, Alpha, sprite.Picture.IsOpaque));
     }
 
     /// <summary>Stretches the middle of a sprite over an area. Its border keeps its size, or shrinks evenly to fit.</summary>
