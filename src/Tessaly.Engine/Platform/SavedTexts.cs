@@ -48,12 +48,6 @@ sealed class SavedTexts
         }
     }
 
-    public void Clear()
-    {
-        isChanged |= values.Count > 0;
-        values.Clear();
-    }
-
     /// <summary>Writes the file if anything changed. After a failure the next change tries again.</summary>
     public void Save()
     {

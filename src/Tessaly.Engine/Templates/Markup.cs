@@ -41,9 +41,6 @@ public sealed class Markup(string name, Origin origin)
 
     public T Get<T>(string attribute, T fallback) => Find(attribute) is { } value ? value.As<T>() : fallback;
 
-    /// <summary>Sets the wired members of <paramref name="target"/> from all attributes and children but those named.</summary>
-    public void Fill(object target, params ReadOnlySpan<string> except) => new MemberWriter().Fill(target, this, except);
-
     /// <summary>Makes a record, of the type that the element names if that is a <typeparamref name="T"/>.</summary>
     public T Create<T>() => (T)new MemberWriter().Create(this, typeof(T));
 

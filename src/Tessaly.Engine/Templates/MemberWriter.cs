@@ -44,13 +44,10 @@ sealed class MemberWriter
 
     public bool IsSet(object target, WiredMember member) => written.GetValueOrDefault(target)?.ContainsKey(member) == true;
 
-    public void Fill(object target, Markup element, ReadOnlySpan<string> except = default)
+    public void Fill(object target, Markup element)
     {
         foreach (var value in element.Attributes)
         {
-            if (except.Contains(value.Name))
-                continue;
-
             if (Find(target.GetType(), value.Name) is { } member)
                 Write(target, member, value);
             else if (value is not { Name: "name", WasRead: true })
@@ -58,10 +55,7 @@ sealed class MemberWriter
         }
 
         foreach (var child in element.Children)
-        {
-            if (!except.Contains(child.Name))
-                Write(target, MemberFor(target, child) ?? throw child.Error(Unknown(child.Name, target)), child);
-        }
+            Write(target, MemberFor(target, child) ?? throw child.Error(Unknown(child.Name, target)), child);
     }
 
     public object Create(Markup element, Type type, object? existing = null)

@@ -49,8 +49,6 @@ public sealed class TextLayout
     /// <summary>The size that the text takes up at a width, unshrunk.</summary>
     public Vector2 SizeWithin(float width) => new(WrappedAt(width).Width, WrappedAt(width).Height);
 
-    public int LineCount(Rect box) => Arrange(box).Lines.Count;
-
     /// <summary>Whether the text, shrunk as far as its style allows, reaches beyond the box.</summary>
     public bool Overflows(Rect box) => !Arrange(box).Fits(box.Width, box.Height);
 

@@ -55,13 +55,6 @@ public partial class InputField : Control, ITypingTarget
 
     Rect ITypingTarget.TextArea => Box.ScreenRect;
 
-    /// <summary>Sets the value without raising <see cref="Changed"/>.</summary>
-    public void SetSilently(string value)
-    {
-        text = value;
-        MoveCaret(text.Length);
-    }
-
     public void BeginEditing()
     {
         if (IsUsable)
