@@ -83,7 +83,7 @@ public sealed class Player : Records
     /// Tells every record again with the next answer. A client that comes back on a new link may have lost answers with the
     /// old one, and which of them reached it no server can tell.
     /// </summary>
-    public void Rejoin() => ResendAll();
+    public void Rejoin() => RetellAll();
 
     /// <summary>Runs the daily reset if a midnight has passed since the last command.</summary>
     internal void CatchUp()

@@ -20,6 +20,12 @@ sealed class Connection(Socket socket, bool isGameServer)
     /// <summary>The player whose session last spoke on this link; 0 until one has.</summary>
     public int Uid { get; set; }
 
+    /// <summary>
+    /// A player has come back on this new link and is yet to be told everything again: answers lost with the old link may
+    /// hold news that no later change repeats, and which of them reached the client no server can tell.
+    /// </summary>
+    public bool OwesEverything { get; set; }
+
     /// <summary>The answers given here to requests that belong to no session.</summary>
     public Replays Replays { get; } = new();
 

@@ -44,11 +44,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
     {
         var session = request.Session = world.Memory<Sessions>().Find(request.Text("openid"), request.Text("dsessionkey"));
         var uid = connection.IsGameServer && session?.Uid.ToString() == request.Text("uid") ? session.Uid : 0;
-        if (uid != 0 && connection.Uid != uid)
-        {
-            world.Attempt("A player's new link", () => world.Player(uid).Rejoin());
-        }
-
+        connection.OwesEverything |= uid != 0 && connection.Uid != uid;
         connection.Uid = uid;
 
         if (trouble.Cuts(request.Name, afterCarryingOut: false))
@@ -58,7 +54,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
         }
 
         var replays = session is not null && connection.IsGameServer ? session.Replays : connection.Replays;
-        var answer = replays.Answer(request.Text("sig"), () => Answer(request, uid));
+        var answer = replays.Answer(request.Text("sig"), () => Answer(request, uid, connection));
         if (trouble.Cuts(request.Name, afterCarryingOut: true))
         {
             connection.Cut();
@@ -82,7 +78,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
         }
     }
 
-    string? Answer(Request request, int uid)
+    string? Answer(Request request, int uid, Connection connection)
     {
         var isAnswered = !request.Has("no_callback");
         if (uid != 0 && request.Has("getDbs"))
@@ -97,7 +93,13 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
             Admit(request, player).Invoke(world, player);
             if (isAnswered && player is { HasRole: true })
             {
+                if (connection.OwesEverything)
+                {
+                    player.Rejoin();
+                }
+
                 player.TellChanges(request.Reply);
+                connection.OwesEverything = false;
             }
         });
 

@@ -11,6 +11,9 @@ public class Records
     // Kinds that go out in full with this reply, even as an empty list.
     readonly HashSet<RecordKind> asked = [];
 
+    // Told whole, as they are, however little the client is known to lack.
+    readonly HashSet<RecordKind> retold = [];
+
     internal Records(RecordStore store, int owner) => (this.store, Owner) = (store, owner);
 
     private protected int Owner { get; }
@@ -92,6 +95,20 @@ public class Records
 
     private protected void ResendAll() => ResendWhere(reply => reply.AtLogin);
 
+    /// <summary>
+    /// Tells every record of the login whole with this reply, and keeps what the client was told last: unlike a resend, a
+    /// row that this command removes is still told as removed.
+    /// </summary>
+    private protected void RetellAll()
+    {
+        foreach (var kind in RecordKind.All.Values.Where(kind => kind.Reply is { AtLogin: true }))
+        {
+            Load(kind);
+            asked.Add(kind);
+            retold.Add(kind);
+        }
+    }
+
     private protected bool IsStored<T>() => store.Rows(Owner, typeof(T).Name).Count > 0;
 
     void ResendWhere(Func<ReplyKeyAttribute, bool> match)
@@ -113,13 +130,14 @@ public class Records
     {
         var rows = store.Rows(Owner, kind.Name).ToDictionary(row => row.Id);
         var records = Load(kind);
-        var changed = records.FindAll(record =>
+        var isWhole = retold.Contains(kind);
+        var changed = isWhole ? records : records.FindAll(record =>
             rows[record.Id] is var row && row.Json != row.Sent && kind.Differences(record, row.Sent).Count > 0);
         var gone = rows.Values.Where(row => row.Json is null).Select(row => row.Sent).OfType<string>().ToList();
 
         if (kind.IsSole && changed is [var sole])
         {
-            reply[how.Key] = how.Sends is Sending.ChangedFields
+            reply[how.Key] = how.Sends is Sending.ChangedFields && !isWhole
                 ? kind.Differences(sole, rows[sole.Id].Sent).ToDictionary()
                 : sole;
         }

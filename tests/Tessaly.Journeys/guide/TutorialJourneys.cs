@@ -71,6 +71,24 @@ public sealed class TutorialJourneys
         pupil.PlayUntil(() => Pupil.TeachID > 4);
     }
 
+    /// <summary>
+    /// The first mission is handed in over a link that is cut, before the server hears of it or after. The answer that comes
+    /// on the new link tells the mission's end, so the talk closes and the tutorial leads on past the new level.
+    /// </summary>
+    [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mission_handed_in_through_a_cut_link_leads_on(bool afterCarryingOut)
+    {
+        using var game = Game.Start(PlayerStart.Newcomer);
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => Pupil.TeachID == 3 && MainController.instance is not null);
+        game.Server.CutLinkAt("Mission.GetMissionAward", afterCarryingOut);
+
+        pupil.PlayUntil(() => Pupil.TeachID > 4);
+        Assert.True(game.Server.IsTroubleSpent);
+    }
+
     [Journey]
     public void A_player_who_taps_everywhere_gets_through_too()
     {
