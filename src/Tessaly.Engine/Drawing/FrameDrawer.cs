@@ -90,7 +90,7 @@ public static class FrameDrawer
         }
 
         Painter.BeginView(camera);
-        Painter.DrawSorted(Queue);
+        Painter.DrawView(Queue);
         Painter.EndView();
     }
 }

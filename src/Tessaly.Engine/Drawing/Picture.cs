@@ -29,6 +29,10 @@ public sealed class Picture
     bool isListed;
     bool? isOpaque;
     readonly SKImage?[] levels = new SKImage?[SmallestLevel + 1];
+
+    // The maps depend only on the pixels, which are the same each time they are made, so they outlive them.
+    readonly InkMap?[] maps = new InkMap?[SmallestLevel + 1];
+    readonly bool[] isMapRead = new bool[SmallestLevel + 1];
     SKShader? clamped;
     SKShader? repeated;
     Uploads? uploads;
@@ -98,12 +102,18 @@ public sealed class Picture
     /// <paramref name="area"/> tells where on it the level lies, and <paramref name="inked"/> the part of that which is not
     /// clear all around; otherwise both are the whole image.
     /// </summary>
-    internal SKImage PlacedLevelFor(Vector2 pixelsOnScreen, out SKRect area, out SKRect inked, GRContext? graphics)
+    /// <param name="map">Where the level is clear and solid, for a large picture with a picture of its own.</param>
+    internal SKImage PlacedLevelFor(
+        Vector2 pixelsOnScreen, out SKRect area, out SKRect inked, out InkMap? map, GRContext? graphics)
     {
         var level = LevelAt(pixelsOnScreen, out var size);
         area = inked = SKRect.Create(size.X, size.Y);
+        map = null;
         if (!SharesPages || graphics is null || !canMakeAgain || !Atlas.Fits(size))
+        {
+            map = MapOf(level);
             return graphics is not null && canMakeAgain ? Uploaded(level, graphics) : Level(level);
+        }
 
         // Until its page has been uploaded with it, a level is drawn from its own pixels.
         if (Placed(level, graphics) is not { IsCopied: true, Page.Image: { } page } slot)
@@ -115,6 +125,11 @@ public sealed class Picture
 
     /// <summary>Whether it is painted from a drawing and has never been drawn.</summary>
     internal bool IsUnpainted => isPaintedHere && levels[0] is null && uploads is null;
+
+    /// <summary>
+    /// The map of the level that suits this size, once it has been drawn; none before, or where there is no map.
+    /// </summary>
+    internal InkMap? KnownMapFor(Vector2 pixelsOnScreen) => maps[LevelAt(pixelsOnScreen, out _)];
 
     internal SKImage Level(int level) => levels[level] ??= level == 0 ? Make() : Halve(Level(level - 1));
 
@@ -182,6 +197,17 @@ public sealed class Picture
         for (; level < SmallestLevel && size.X >= wanted.X && size.Y >= wanted.Y; level++)
             size = new Vector2(HalfOf((int)size.X), HalfOf((int)size.Y));
         return level;
+    }
+
+    /// <summary>
+    /// Reads a level's map from its pixels, the first time they are drawn. One whose pixels have already been let go is
+    /// drawn whole, as decoding it again only to read the map would hold up that frame.
+    /// </summary>
+    InkMap? MapOf(int level)
+    {
+        if (!isMapRead[level] && (levels[level] is not null || uploads?.Levels[level] is null))
+            (maps[level], isMapRead[level]) = (InkMap.Of(Level(level)), true);
+        return maps[level];
     }
 
     /// <summary>A level on a shared page. The pixels that it was copied from are let go at the next sweep.</summary>

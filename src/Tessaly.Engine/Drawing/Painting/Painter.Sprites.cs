@@ -35,7 +35,7 @@ public sealed partial class Painter
             return;
 
         var pixels = Magnification(target) * Vector2.Abs(new Vector2(area.Width / part.Width, area.Height / part.Height));
-        var image = sprite.Picture.PlacedLevelFor(pixels, out var placed, out var inked, graphics);
+        var image = sprite.Picture.PlacedLevelFor(pixels, out var placed, out var inked, out var map, graphics);
         var source = SKRect.Create(
             placed.Left + part.X * placed.Width,
             placed.Top + (1 - part.Y - part.Height) * placed.Height,
@@ -48,6 +48,13 @@ public sealed partial class Painter
         if (shown is not { Width: > 0, Height: > 0 })
             return;
 
+        canvas.SetMatrix(in plane);
+        if (map is { HasClearCells: true })
+        {
+            DrawInkedCells(image, map, source, shown, target, brush.For(ink, Alpha, sprite.Picture.IsOpaque));
+            return;
+        }
+
         if (shown != source)
         {
             var scale = new Vector2(target.Width / source.Width, target.Height / source.Height);
@@ -58,9 +65,95 @@ public sealed partial class Painter
                 target.Bottom - (source.Bottom - shown.Bottom) * scale.Y);
         }
 
-        canvas.SetMatrix(in plane);
         canvas.DrawImage(image, shown, target, Smooth, brush.For(ink, Alpha, sprite.Picture.IsOpaque));
     }
+
+    /// <summary>
+    /// Tells that the sprite, stretched over an area in pieces of the given size side by side, is drawn next and hides the
+    /// renderers behind it where it is solid: in the rows at the bottom of its pieces that are opaque from edge to edge,
+    /// as far as it reaches across the whole view.
+    /// </summary>
+    public void Cover(Sprite sprite, Rect area, Vector2 pieceSize, in Ink ink)
+    {
+        if (ink.Tint.A * Alpha < 1 || ink.Additive || HasPerspective || plane.SkewX != 0 || plane.SkewY != 0 || plane.ScaleY <= 0)
+            return;
+
+        var whole = PixelBounds(Flip(area));
+        var pixels = Magnification(Flip(area)) * Vector2.Abs(pieceSize);
+        if (whole.Left > clip.Left || whole.Right < clip.Right || sprite.Picture.KnownMapFor(pixels) is not { } map)
+            return;
+
+        // The first solid row is smoothed with the one above it, so the cover starts a row lower.
+        var solidShare = (map.Height - map.SolidFrom - 1) / (float)map.Height;
+        if (solidShare <= 0)
+            return;
+
+        var solid = PixelBounds(Flip(area with { Height = Math.Min(area.Height, pieceSize.Y * solidShare) }));
+        if (MathF.Floor(solid.Bottom) >= coveredFrom)
+            coveredFrom = Math.Min(coveredFrom, MathF.Ceiling(solid.Top));
+    }
+
+    /// <summary>
+    /// Draws only the cells of a picture that are not clear, a row of cells at a time, and rows that are inked alike at
+    /// once. A part drawn on its own lands on the pixels that it covers within the whole, so the result is the same.
+    /// </summary>
+    void DrawInkedCells(SKImage image, InkMap map, in SKRect source, in SKRect shown, in SKRect target, SKPaint paint)
+    {
+        var (firstColumn, lastColumn) = CellsAlong(shown.Left, shown.Right, map.Columns);
+        var (firstRow, lastRow) = CellsAlong(shown.Top, shown.Bottom, map.Rows);
+        var from = firstRow;
+        for (var row = firstRow + 1; row <= lastRow + 1; row++)
+        {
+            if (row <= lastRow && IsInkedAlike(map, from, row, firstColumn, lastColumn))
+                continue;
+
+            var top = Math.Max(from * InkMap.Cell, shown.Top);
+            var bottom = Math.Min(row * InkMap.Cell, shown.Bottom);
+            for (var column = firstColumn; column <= lastColumn; column++)
+            {
+                if (!map.IsInked(column, from))
+                    continue;
+
+                var end = column;
+                while (end < lastColumn && map.IsInked(end + 1, from))
+                    end++;
+
+                var part = new SKRect(
+                    Math.Max(column * InkMap.Cell, shown.Left), top, Math.Min((end + 1) * InkMap.Cell, shown.Right), bottom);
+                canvas.DrawImage(image, part, Place(part, source, target), Smooth, paint);
+                column = end;
+            }
+
+            from = row;
+        }
+    }
+
+    static (int First, int Last) CellsAlong(float from, float to, int count) =>
+        ((int)(from / InkMap.Cell), Math.Min((int)MathF.Ceiling(to / InkMap.Cell), count) - 1);
+
+    static bool IsInkedAlike(InkMap map, int row, int other, int firstColumn, int lastColumn)
+    {
+        for (var column = firstColumn; column <= lastColumn; column++)
+        {
+            if (map.IsInked(column, row) != map.IsInked(column, other))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Where a part of the source lands within the target. Every edge is worked out the same way, so that parts that meet
+    /// share their edge exactly, and no pixel between them is drawn twice or left out.
+    /// </summary>
+    static SKRect Place(in SKRect part, in SKRect source, in SKRect target) => new(
+        Along(part.Left, source.Left, source.Right, target.Left, target.Right),
+        Along(part.Top, source.Top, source.Bottom, target.Top, target.Bottom),
+        Along(part.Right, source.Left, source.Right, target.Left, target.Right),
+        Along(part.Bottom, source.Top, source.Bottom, target.Top, target.Bottom));
+
+    static float Along(float value, float from, float to, float targetFrom, float targetTo) =>
+        value == from ? targetFrom : value == to ? targetTo : targetFrom + (value - from) * ((targetTo - targetFrom) / (to - from));
 
     /// <summary>Stretches the middle of a sprite over an area. Its border keeps its size, or shrinks evenly to fit.</summary>
     /// <param name="scale">Local units to a pixel of the border.</param>

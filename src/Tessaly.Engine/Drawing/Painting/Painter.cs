@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tessaly.Engine.Drawing;
@@ -30,6 +31,12 @@ public sealed partial class Painter
 
     /// <summary>The bounds of the clip, in pixels.</summary>
     SKRect clip;
+
+    /// <summary>For each sorted renderer, the row of pixels from which those in front of it hide the whole view below.</summary>
+    readonly List<float> hiddenFrom = [];
+
+    /// <summary>While covers are found, the row from which the renderers found so far hide the whole view below.</summary>
+    float coveredFrom;
 
     internal Painter()
     {
@@ -110,23 +117,73 @@ public sealed partial class Painter
 
     internal void EndView() => PopClip();
 
+    /// <summary>Draws what a view shows, leaving out what is hidden behind solid ground.</summary>
+    internal void DrawView(List<Renderer> renderers)
+    {
+        Sort(renderers);
+        FindCovers(renderers);
+        for (var i = 0; i < renderers.Count; i++)
+            DrawInTurn(renderers[i], hiddenFrom[i]);
+    }
+
+    /// <summary>Draws the members of a group, which the group's own place in the view already confines.</summary>
     internal void DrawSorted(List<Renderer> renderers)
+    {
+        Sort(renderers);
+        foreach (var renderer in renderers)
+            DrawInTurn(renderer);
+    }
+
+    void Sort(List<Renderer> renderers)
     {
         foreach (var renderer in renderers)
             renderer.Distance = Vector3.Transform(renderer.Object.LocalToWorld.Translation, worldToPixels).Z;
-
         renderers.Sort(Renderer.CompareBackToFront);
-        foreach (var renderer in renderers)
+    }
+
+    void DrawInTurn(Renderer renderer, float hiddenFrom = float.PositiveInfinity)
+    {
+        if (camera is { Orthographic: false })
+            brush.FogAmount = Fog.Current.AmountAt(renderer.Distance);
+        DrawGuarded(renderer, hiddenFrom);
+    }
+
+    /// <summary>
+    /// Goes from the nearest renderer to the farthest, noting for each how far down the view those in front of it hide
+    /// everything. A software rasterizer would otherwise work out every pixel of the backdrop behind the ground.
+    /// </summary>
+    void FindCovers(List<Renderer> renderers)
+    {
+        hiddenFrom.Clear();
+        CollectionsMarshal.SetCount(hiddenFrom, renderers.Count);
+        coveredFrom = MathF.Floor(clip.Bottom);
+        for (var i = renderers.Count - 1; i >= 0; i--)
         {
-            if (camera is { Orthographic: false })
-                brush.FogAmount = Fog.Current.AmountAt(renderer.Distance);
-            DrawGuarded(renderer);
+            hiddenFrom[i] = coveredFrom;
+            if (!renderers[i].MayCover)
+                continue;
+
+            SetTransform(renderers[i].Object.LocalToWorld);
+            renderers[i].Cover(this);
         }
     }
 
-    void DrawGuarded(Renderer renderer)
+    void DrawGuarded(Renderer renderer, float hiddenFrom = float.PositiveInfinity)
     {
         var (alpha, clips) = (Alpha, outerClips.Count);
+        if (hiddenFrom < clip.Bottom)
+        {
+            // Whole rows of pixels, so that the cut falls exactly between what is hidden and what is not.
+            if (hiddenFrom <= clip.Top)
+                return;
+
+            outerClips.Push(clip);
+            canvas.Save();
+            canvas.ResetMatrix();
+            clip = clip with { Bottom = hiddenFrom };
+            canvas.ClipRect(clip);
+        }
+
         try
         {
             SetTransform(renderer.Object.LocalToWorld);

@@ -73,6 +73,14 @@ public abstract class Renderer : Behaviour, IColored
     /// <summary>Draws in the local units of the object, whose transform the painter already has.</summary>
     protected internal abstract void Draw(Painter painter);
 
+    /// <summary>Whether it may hide the renderers behind it, so that it is asked to <see cref="Cover"/> before drawing.</summary>
+    internal virtual bool MayCover => false;
+
+    /// <summary>Tells the painter, which has the object's transform, what it hides of the renderers behind it.</summary>
+    internal virtual void Cover(Painter painter)
+    {
+    }
+
     internal bool IsSeenBy(Camera? camera) =>
         camera is null ? IsOverlay : !IsOverlay && (OnlyCamera is { } only ? only == camera : camera.Sees(Object.Layer));
 

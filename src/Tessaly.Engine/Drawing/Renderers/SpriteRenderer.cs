@@ -19,6 +19,18 @@ public class SpriteRenderer : Renderer
         ? Sprite.BoundsAt(new Vector2(Extent.X == 0 ? own.Width : Extent.X, Extent.Y == 0 ? own.Height : Extent.Y))
         : default;
 
+    internal override bool MayCover => Sprite is not null && Fit != SpriteFit.Sliced && !FlipY && Color.A >= 1 && !Additive;
+
+    internal override void Cover(Painter painter)
+    {
+        if (Sprite is not { } sprite)
+            return;
+
+        if (FlipX)
+            painter.SetTransform(Matrix3x2.CreateScale(-1, 1), Object.LocalToWorld);
+        painter.Cover(sprite, Bounds, Fit == SpriteFit.Tiled ? sprite.Size / sprite.PixelsPerUnit : Bounds.Size, Ink);
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is not { } sprite)
