@@ -22,12 +22,16 @@ public sealed class BattleFrame() : Figure("frame-battle", "ms")
     }
 }
 
-/// <summary>The 99th percentile of the frames of the first town, with twenty other players in the street.</summary>
+/// <summary>
+/// The 99th percentile of the frames of the first town, with twenty other players in the street; beside it, the slowest of the
+/// frames just after they have come.
+/// </summary>
 public sealed class TownFrame() : Figure("frame-town", "ms")
 {
     const int Frames = 600;
     const int Others = 20;
     const int RoleModels = 9;
+    const int FirstFrames = 3;
 
     public override double Measure()
     {
@@ -47,6 +51,8 @@ public sealed class TownFrame() : Figure("frame-town", "ms")
             frames.Add(visit.Frame());
         }
 
+        // The first frames draw everybody who has just come, for the first time.
+        Beside("first", frames.Take(FirstFrames).Max());
         return SlowFrames(frames);
     }
 

@@ -4,21 +4,33 @@ namespace Tessaly.Benchmarks;
 
 /// <summary>
 /// From the request until the first frame that shows the view is on the screen, when it opens for the second time; of the slowest of
-/// the town's views.
+/// the town's views. Beside it, the slowest view's median over its second and later openings, which others' work on the machine
+/// moves far less.
 /// </summary>
 public sealed class OpenView() : Figure("open-view", "ms")
 {
+    const int Openings = 5;
+
     public override double Measure()
     {
         using var visit = new Visit();
-        return Visit.Views.Max(view =>
+        var (seconds, medians) = (new List<double>(), new List<double>());
+        foreach (var view in Visit.Views)
         {
             visit.Open(view);
             visit.Close(view);
-            var time = visit.Open(view);
-            visit.Close(view);
-            return time;
-        });
+            var times = Enumerable.Range(0, Openings).Select(_ =>
+            {
+                var time = visit.Open(view);
+                visit.Close(view);
+                return time;
+            }).ToList();
+            seconds.Add(times[0]);
+            medians.Add(Timing.Percentile(times, 0.5));
+        }
+
+        Beside("median", medians.Max());
+        return seconds.Max();
     }
 }
 
