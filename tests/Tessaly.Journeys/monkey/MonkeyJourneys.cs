@@ -42,7 +42,8 @@ public sealed class MonkeyJourneys
         finally
         {
             if (Environment.GetEnvironmentVariable("MONKEY_TRACE") is { } folder)
-                File.WriteAllLines(Path.Combine(folder, $"monkey-{seed}.log"), game.Logged.Select(entry => $"{entry}"));
+                File.WriteAllLines(Path.Combine(folder, $"monkey-{seed}.log"),
+                    [.. game.Logged.Select(entry => $"{entry}"), "Carried out by the server:", .. game.Server.CarriedOut]);
         }
     }
 
