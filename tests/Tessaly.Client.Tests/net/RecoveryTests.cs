@@ -197,6 +197,22 @@ public sealed class RecoveryTests : SandboxTest
         AssertBoughtOnce();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_players_request_sent_while_the_games_own_is_unanswered_is_sent_again_too(bool beforeTheServerHeard)
+    {
+        (beforeTheServerHeard ? proxy.Requests : proxy.Replies).Enqueue(FaultyProxy.Cut);
+        var looks = 0;
+        SocketController.api("Mail.MyMails", [], _ => looks++);
+        Buy();
+        StepUntil(() => proxy.IsSpent && !SocketServer.connected);
+        Pass(TimeOut);
+
+        AssertBoughtOnce();
+        Assert.Equal(1, looks);
+    }
+
     void Buy() => SocketController.api(Purchase, [], _ => callbacks++);
 
     void Buy(ConcurrentQueue<FaultyProxy.Fault> direction, FaultyProxy.Fault fault)

@@ -82,10 +82,10 @@ public static partial class SocketServer
 
     static void ReCallAPI()
     {
-        if (currentAPI is { } kept && GameVO.status is GameStatus.InGame)
+        if (kept.Count > 0 && GameVO.status is GameStatus.InGame)
         {
-            if (!isHandled(kept.sig))
-                Call(kept.api, kept.args, kept.callback);
+            foreach (var request in kept.FindAll(request => !isHandled(request.sig)))
+                Call(request.api, request.args, request.callback);
         }
         else if (!connected)
         {

@@ -11,15 +11,18 @@ public static partial class SocketServer
     // The signatures whose replies have been handled.
     static readonly HashSet<string> sigQ = [];
 
-    static APICMD? currentAPI;
+    // The requests that a lost link sends again, oldest first: the first of each command that awaits its reply, and the last
+    // one sent.
+    static readonly List<APICMD> kept = [];
+
     static string currentCallingAPI = "";
     static string currentSig = "";
 
     /// <summary>A request has been sent, and no reply has come since.</summary>
     public static bool IsCalling { get; private set; }
 
-    /// <summary>The command and the signature of the kept request; empty without one.</summary>
-    public static string getCurrentAPI() => $"{currentAPI?.api}{currentAPI?.sig}";
+    /// <summary>The command and the signature of the oldest kept request; empty without one.</summary>
+    public static string getCurrentAPI() => kept is [var oldest, ..] ? $"{oldest.api}{oldest.sig}" : "";
 
     /// <summary>
     /// Signs <paramref name="args"/> unless they are signed already, and sends them. Without a callback no reply comes.
@@ -41,8 +44,8 @@ public static partial class SocketServer
         if (errorCallBack is not null)
             errorCallBacks.TryAdd(sig, errorCallBack);
 
-        if (api is not (SocketController.LoginCommand or "W.B") && !IsBackground(api) && !IsAwaited(currentAPI))
-            currentAPI = new APICMD(api, args, callback, sig);
+        if (api is not (SocketController.LoginCommand or "W.B") && !IsBackground(api))
+            Keep(new APICMD(api, args, callback, sig));
 
         ServerAPI.Call(Link, api, args);
         TimerUtil.APICallTimeBegin();
@@ -70,11 +73,19 @@ public static partial class SocketServer
     static bool isHandled(string sig) => sigQ.Contains(sig);
 
     /// <summary>
-    /// A kept request whose reply has not come yet stays kept. What is sent meanwhile is mostly what the game asks by itself,
-    /// as the player waits; were it to take the place, a lost link would send only that again, and the player's request,
-    /// which the server may have carried out, would never hear its reply.
+    /// Keeps a request beside those of other commands that still await their replies. The game asks things by itself while
+    /// the player waits, and the player asks while the game does: were one to take the other's place, a lost link would send
+    /// only that again, and the other, which the server may have carried out, would never hear its reply. A command asked
+    /// again while unanswered is a player trying once more, so only its first request is kept, and nothing is bought twice.
     /// </summary>
-    static bool IsAwaited(APICMD? kept) => kept is { callback: not null } && !isHandled(kept.sig);
+    static void Keep(APICMD request)
+    {
+        kept.RemoveAll(other => !IsAwaited(other));
+        if (!kept.Exists(other => other.api == request.api))
+            kept.Add(request);
+    }
+
+    static bool IsAwaited(APICMD request) => request.callback is not null && !isHandled(request.sig);
 
     static void CmdDispatcher(JsonValue message)
     {
@@ -134,8 +145,7 @@ public static partial class SocketServer
         else
             onError?.Invoke(content, result.error);
 
-        if (currentAPI?.sig == sig)
-            currentAPI = null;
+        kept.RemoveAll(request => request.sig == sig);
     }
 
     static string ForReport(JsonValue message) =>

@@ -82,12 +82,12 @@ public static partial class SocketServer
         Link.connect.SocketDisconnect();
     }
 
-    /// <summary>Makes this the current address and drops the kept request, without connecting.</summary>
+    /// <summary>Makes this the current address and drops the kept requests, without connecting.</summary>
     public static void ensureHost(string ip, int port)
     {
         (curIP, curPort) = (ip, port);
         curTryingTimes = 0;
-        currentAPI = null;
+        kept.Clear();
     }
 
     public static void AddHandle(string name, Action<JsonValue> callback)
@@ -126,6 +126,7 @@ public static partial class SocketServer
         handlers.Clear();
         callbacks.Clear();
         errorCallBacks.Clear();
-        (apiFlow, currentAPI, currentCallingAPI, IsCalling, curTryingTimes, reconnectTimes) = (null, null, "", false, 0, 0);
+        kept.Clear();
+        (apiFlow, currentCallingAPI, IsCalling, curTryingTimes, reconnectTimes) = (null, "", false, 0, 0);
     }
 }
