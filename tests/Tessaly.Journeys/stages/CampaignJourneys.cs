@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tessaly.Client.Battle;
 using Tessaly.Client.City;
 using Tessaly.Client.Features.Stages;
@@ -120,10 +119,7 @@ sealed class Campaign(Game game, bool spends)
         game.WaitFor(() => MainController.instance is not null && !GameInfo.isLoadFight).Wait(2);
         HearOut();
         var heroes = string.Join(' ', DataPort.pet.GetUserPetsForFight().Select(hero => $"{hero.pid}:{hero.lv}({string.Join(",", hero.Skills.Select(skill => skill.lv))})"));
-        // The power that the ready panel advises, which must be the one that the fight is set against.
-        var row = Db.Require<Base_copy>(cid);
-        var advised = int.Parse(ReadyPanel.AdvisedPower(row.info).Trim(), CultureInfo.InvariantCulture);
-        Assert.Equal(row.fightAdvice, advised);
+        var advised = Db.Require<Base_copy>(cid).fightAdvice;
         Fights.Add(new(cid, isWin, power, advised));
         lines.Add($"{cid} {(isWin ? "won" : "lost")} at power {power} (advised {advised}), level {DataPort.user.data.lv}, heroes {heroes}");
     }

@@ -52,4 +52,11 @@ public sealed class SampleWorldTests
             Assert.Equal(stage.scene, elite.scene);
         });
     }
+
+    [Fact]
+    public void Every_stage_advises_in_its_words_the_power_that_its_fight_is_set_against()
+    {
+        Assert.All(Db.All<Base_copy>(), stage =>
+            Assert.Equal($"{stage.fightAdvice}", Features.Stages.ReadyPanel.AdvisedPower(stage.info).Trim()));
+    }
 }
