@@ -35,6 +35,14 @@ internal sealed class InkMap
     /// <summary>The first row from which every row to the bottom is opaque from edge to edge; the height if there is none.</summary>
     public int SolidFrom { get; private set; }
 
+    /// <summary>
+    /// The first row whose smoothing reads solid rows only: the first solid row is smoothed with the one above it.
+    /// </summary>
+    public int SmoothlySolidFrom => Math.Min(SolidFrom + 1, Height);
+
+    /// <summary>Whether some rows at the bottom are solid even where they are smoothed.</summary>
+    public bool HasSolidRows => SmoothlySolidFrom < Height;
+
     /// <summary>Whether any cell is clear all over, so that drawing by cells saves anything.</summary>
     public bool HasClearCells { get; private set; }
 

@@ -56,6 +56,29 @@ public class InkMapTests : DrawingTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(1.37f)]
+    [InlineData(0.61f)]
+    public void APictureDrawnInPartsHasNoSeamWhereThePartsMeet(float scale)
+    {
+        // See-through above, with a clear corner that is left out, and solid below, which is drawn on its own.
+        var tile = Tile(Color.White);
+        tile.Sprite = Sprite(canvas =>
+        {
+            canvas.DrawRect(130, 0, Side - 130, Side / 2, Paint(SKColors.Red.WithAlpha(128)));
+            canvas.DrawRect(0, Side / 2, Side, Side / 2, Paint(SKColors.Blue));
+        });
+        tile.Object.LocalScale = new Vector3(scale, scale, 1);
+        tile.Object.Position = new Vector3(0.3f, 0.6f, 0);
+
+        Overdraw();
+        var touched = Overdraw();
+        var reach = (int)(Side / 2 * scale) - 2;
+        Assert.All(Enumerable.Range(-reach, 2 * reach), y => Assert.Equal(1, touched(0, y)));
+        Assert.All(Enumerable.Range(-reach, 2 * reach), x => Assert.Equal(1, touched(x, 0)));
+    }
+
+    [Theory]
     [InlineData(1, 1)]
     [InlineData(0.5f, 2)]
     public void SolidGroundAcrossTheViewHidesWhatIsBehindIt(float groundAlpha, int drawsBehindTheGround)

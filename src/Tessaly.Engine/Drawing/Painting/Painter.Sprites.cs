@@ -49,9 +49,9 @@ public sealed partial class Painter
             return;
 
         canvas.SetMatrix(in plane);
-        if (map is { HasClearCells: true })
+        if (map is { HasClearCells: true } or { HasSolidRows: true } && !sprite.Picture.IsOpaque)
         {
-            DrawInkedCells(image, map, source, shown, target, brush.For(ink, Alpha, sprite.Picture.IsOpaque));
+            DrawMapped(image, map, source, shown, target, ink);
             return;
         }
 
@@ -83,14 +83,37 @@ public sealed partial class Painter
         if (whole.Left > clip.Left || whole.Right < clip.Right || sprite.Picture.KnownMapFor(pixels) is not { } map)
             return;
 
-        // The first solid row is smoothed with the one above it, so the cover starts a row lower.
-        var solidShare = (map.Height - map.SolidFrom - 1) / (float)map.Height;
+        var solidShare = (map.Height - map.SmoothlySolidFrom) / (float)map.Height;
         if (solidShare <= 0)
             return;
 
         var solid = PixelBounds(Flip(area with { Height = Math.Min(area.Height, pieceSize.Y * solidShare) }));
         if (MathF.Floor(solid.Bottom) >= coveredFrom)
             coveredFrom = Math.Min(coveredFrom, MathF.Ceiling(solid.Top));
+    }
+
+    /// <summary>
+    /// Draws a large picture by its map: none of its clear cells, and its solid rows replacing what is behind them, which a
+    /// software rasterizer then need not read.
+    /// </summary>
+    void DrawMapped(SKImage image, InkMap map, in SKRect source, in SKRect shown, in SKRect target, in Ink ink)
+    {
+        var solid = Math.Clamp(map.SmoothlySolidFrom, shown.Top, shown.Bottom);
+        if (solid > shown.Top)
+        {
+            var above = shown with { Bottom = solid };
+            if (map.HasClearCells)
+                DrawInkedCells(image, map, source, above, target, brush.For(ink, Alpha));
+            else
+                canvas.DrawImage(image, above, Place(above, source, target), Smooth, brush.For(ink, Alpha));
+        }
+
+        // A canvas in main memory smooths a little differently when it replaces pixels, so only graphics memory does.
+        if (solid < shown.Bottom)
+        {
+            var below = shown with { Top = solid };
+            canvas.DrawImage(image, below, Place(below, source, target), Smooth, brush.For(ink, Alpha, graphics is not null));
+        }
     }
 
     /// <summary>
