@@ -145,10 +145,11 @@ public sealed class Picture
             return;
         }
 
-        var painted = new SKImage[pictures.Count];
-        Parallel.For(0, pictures.Count, i => painted[i] = pictures[i].Make());
+        // Pieces are painted at twice their size and mostly drawn at about their size, so their first halving is wanted too.
+        var (painted, halved) = (new SKImage[pictures.Count], new SKImage[pictures.Count]);
+        Parallel.For(0, pictures.Count, i => halved[i] = Halve(painted[i] = pictures[i].Make()));
         for (var i = 0; i < pictures.Count; i++)
-            pictures[i].levels[0] = painted[i];
+            (pictures[i].levels[0], pictures[i].levels[1]) = (painted[i], halved[i]);
     }
 
     internal SKShader Shader(bool repeat, GRContext? graphics)
