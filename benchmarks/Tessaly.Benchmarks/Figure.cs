@@ -24,12 +24,14 @@ public abstract class Figure(string name, string unit)
     protected void Beside(string what, double value) => besides.Add(($"{name}-{what}", value));
 
     /// <summary>
-    /// The 99th percentile of the times of many frames, with their median beside it: others' work on the machine moves the
-    /// first far more than the second.
+    /// The 99th percentile of the times of many frames. Beside it go their median and the processor time that all threads of
+    /// the process took a frame, the graphics driver's included: others' work on the machine moves the percentile far more
+    /// than the median, and the processor time least of all.
     /// </summary>
-    protected double SlowFrames(IReadOnlyCollection<double> milliseconds)
+    protected double SlowFrames(IReadOnlyCollection<double> milliseconds, double processorMilliseconds)
     {
         Beside("median", Timing.Percentile(milliseconds, 0.5));
+        Beside("cpu", processorMilliseconds / milliseconds.Count);
         return Timing.Percentile(milliseconds, 0.99);
     }
 }

@@ -38,6 +38,13 @@ public static class Timing
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / runs;
     }
 
+    /// <summary>The processor time that every thread of this process has taken so far.</summary>
+    public static double ProcessorMilliseconds()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime.TotalMilliseconds;
+    }
+
     /// <summary>The sample below which the given share of all samples lie.</summary>
     public static double Percentile(IReadOnlyCollection<double> samples, double share) =>
         samples.Order().ElementAt((int)Math.Ceiling(share * samples.Count) - 1);

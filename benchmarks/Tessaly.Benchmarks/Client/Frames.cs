@@ -16,9 +16,10 @@ public sealed class BattleFrame() : Figure("frame-battle", "ms")
         // By then everybody is in the thick of it.
         Melee.Play(seconds: 10);
         Timing.WarmUp(() => loop.RunFrame(Melee.FrameLength));
+        var used = Timing.ProcessorMilliseconds();
         var frames = Enumerable.Range(0, Frames)
             .Select(_ => Timing.Milliseconds(() => loop.RunFrame(Melee.FrameLength))).ToList();
-        return SlowFrames(frames);
+        return SlowFrames(frames, Timing.ProcessorMilliseconds() - used);
     }
 }
 
@@ -44,6 +45,7 @@ public sealed class TownFrame() : Figure("frame-town", "ms")
 
         // Half of them keep walking to and fro, as players who look around do.
         var frames = new List<double>();
+        var used = Timing.ProcessorMilliseconds();
         for (var frame = 0; frame < Frames; frame++)
         {
             if (frame % 60 == 0)
@@ -52,8 +54,9 @@ public sealed class TownFrame() : Figure("frame-town", "ms")
         }
 
         // The first frames draw everybody who has just come, for the first time.
+        var processor = Timing.ProcessorMilliseconds() - used;
         Beside("first", frames.Take(FirstFrames).Max());
-        return SlowFrames(frames);
+        return SlowFrames(frames, processor);
     }
 
     /// <summary>A move record, as the server sends it: where somebody heads, on what, in which looks.</summary>
