@@ -33,6 +33,43 @@ public class BattlefieldJourneys
         }
     }
 
+    /// <summary>
+    /// A foe that keeps moving against a wall stays on this side of it, where the heroes can still choose it: else they
+    /// stand idle beside it until the time runs out. In the air nothing slows a bat that has stopped flapping; on the
+    /// ground a goblin walks on.
+    /// </summary>
+    [Journey]
+    [InlineData(302, true)]
+    [InlineData(106, false)]
+    public void A_foe_moving_against_a_wall_stays_within_it_and_can_still_be_chosen(int eid, bool hovers)
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Fight($$"""{ "eid": {{eid}}, "ai": 18, "hpR": 900, "RP": "3,0,0" }""", Skirmish.Leon);
+        var (foe, camera) = (Skirmish.Foes[0], CameraManager.I);
+        foreach (var unit in new[] { foe, Skirmish.Hero })
+            unit.aiManager?.isOpen = false;
+        game.WaitFor(() => foe.curretStuts == Role_Const.HX, 10, "the foe standing");
+        // The heroes are near, so the camera's view reaches past the wall.
+        Skirmish.Hero.Object.SetPositionX(camera.rightXScene - 3);
+        foe.Object.SetPositionX(camera.rightXScene - 1);
+        game.Wait(2);
+        Assert.True(camera.rightXBorder > camera.rightXScene);
+
+        foe.FaceTowards(1);
+        foe.useBuoyantForce = hovers;
+        foe.speedx = 2.6f;
+        foe.Velocity = new Vector2(foe.speedx, 0);
+        if (!hovers)
+            foe.SetStutus(Role_Const.RUN);
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            Assert.True(foe.X <= camera.rightXScene && foe.canSelected, $"frame {frame}: at {foe.X} against the wall at {camera.rightXScene}");
+        }
+
+        Assert.True(foe.X > camera.rightXScene - 0.2f, $"stopped at {foe.X}, short of the wall at {camera.rightXScene}");
+    }
+
     static Rect Covered(string path)
     {
         var layer = Scenes.Find(path) ?? throw new InvalidOperationException(path);

@@ -70,6 +70,7 @@ public class RoleFly : RoleBase
         var isPushedVertically = ApplyForces();
         if (ReachbBorder((rigid.Position + Velocity * Time.FixedStep).WithZ()))
             Velocity = Velocity with { X = 0 };
+        StopAtWalls();
 
         FollowFlight(isPushedVertically);
     }

@@ -72,9 +72,24 @@ public partial class RoleBase
         var isPushedVertically = ApplyForces();
         if ((Velocity.X > 0 && reachCameraBorderR) || (Velocity.X < 0 && reachCameraBorderL))
             Velocity = Velocity with { X = 0 };
+        StopAtWalls();
 
         if (!realCannotChangeAnim)
             FollowFlight(isPushedVertically);
+    }
+
+    /// <summary>
+    /// A unit within the walls is stopped at them. Holding it back in the control update alone would leave the step
+    /// to carry it past the wall again each time, and out there nobody may choose it as a target.
+    /// </summary>
+    protected void StopAtWalls()
+    {
+        if (cameraManager is not { } view || m_rigidbody2d is not { } rigid || !view.IsInScene(Object))
+            return;
+
+        var ahead = rigid.Position.X + (Velocity.X * Time.FixedStep);
+        if ((Velocity.X > 0 && ahead > view.rightXScene) || (Velocity.X < 0 && ahead < view.leftXScene))
+            Velocity = Velocity with { X = 0 };
     }
 
     public virtual void StopAndRemoveAllForce()
