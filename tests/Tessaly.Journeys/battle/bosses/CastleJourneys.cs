@@ -127,6 +127,41 @@ public sealed class CastleJourneys
         Assert.Equal([-1, 1], sides.Order());
     }
 
+    /// <summary>Out beyond a wall the catapult could never be felled, and the castle would stay shielded to the end.</summary>
+    [Journey]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_castle_near_a_wall_calls_its_catapult_to_the_side_within_the_walls(int wall)
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var castle = StepByStep(game);
+        var camera = CameraManager.I;
+        // The castle stands 9 from the wall, and the camera, which keeps it in view, looks there too.
+        var home = wall > 0 ? camera.rightXScene - 9 : camera.leftXScene + 9;
+        camera.LockCameraPos(home);
+        game.Wait(2);
+        for (var call = 0; call < 6; call++)
+        {
+            game.WaitFor(() =>
+            {
+                if (castle.curStatus != "King_Attack10")
+                    Next(castle);
+                return castle.curStatus == "King_Attack10";
+            }, 20, "the horn");
+            castle.Object.SetPositionX(home);
+            game.WaitFor(() => Foes.OfType<SnowCastleFireCatapult>().Any(foe => !foe.IsDie), 5, "the catapult");
+            var catapult = Foes.OfType<SnowCastleFireCatapult>().First(foe => !foe.IsDie);
+            game.Step(3);
+            Assert.True(catapult.X - castle.X is var side && Math.Abs(side + (wall * 10)) < 0.01,
+                $"call {call}: catapult at {catapult.X}, castle at {castle.X}, walls at {camera.leftXScene} and {camera.rightXScene}");
+            Assert.Equal(wall, catapult.FaceSign);
+            Assert.True(catapult.canSelected, $"call {call}: the catapult cannot be chosen");
+
+            catapult.FightDeath();
+            game.WaitFor(() => !catapult.IsAlive(), 10, "the catapult to be gone");
+        }
+    }
+
     /// <summary>A castle against one idle hero, past its first step, that takes its steps only when it is told to.</summary>
     static Boss_SnowCastle StepByStep(Game game)
     {

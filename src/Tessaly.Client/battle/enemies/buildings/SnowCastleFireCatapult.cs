@@ -26,7 +26,7 @@ public sealed class SnowCastleFireCatapult : RoleBase
         base.ResetInit();
     }
 
-    /// <summary>Stands to one side of the castle, facing it.</summary>
+    /// <summary>Stands to one side of the castle, facing it; never beyond a wall.</summary>
     public override void initCallPos()
     {
         if (Boss_SnowCastle.I.Alive() is not { } castle)
@@ -34,7 +34,16 @@ public sealed class SnowCastleFireCatapult : RoleBase
 
         castle.setHurtTrigger(false);
         var isLeft = Dice.Range(0, AllOdds) < EvenOdds;
-        var x = castle.Object.Position.X + (isLeft ? -StandOff : StandOff);
+        var home = castle.Object.Position.X;
+
+        // Beyond a wall nobody could choose it, and the castle would stay shielded for good. So a castle near a wall
+        // has its catapult on the other side, and where neither side has room, the catapult stands at the wall.
+        var (left, right) = CameraManager.Current is { } view
+            ? (view.leftXScene, view.rightXScene)
+            : (float.NegativeInfinity, float.PositiveInfinity);
+        if (isLeft ? home - StandOff < left : home + StandOff > right)
+            isLeft = !isLeft;
+        var x = Math.Clamp(home + (isLeft ? -StandOff : StandOff), left, right);
         Object.Position = Object.Position with { X = x, Z = GameInfo.emenyZ };
         SetFace(isLeft ? Role_Const.FACERIGHT : Role_Const.FACELEFT);
     }
