@@ -192,12 +192,17 @@ public sealed class MonkeyJourneys
 
         void CheckBlock()
         {
-            var isBlocked = MsgTimer.singleton is { isRun: true } || Tip_Block.instance is not null
-                || LoaderController.instance is not null || SocketController.loadingStatus()
-                || UIViewNoTouch.instances is not null;
-            blockedFor = isBlocked ? blockedFor + Time.UnscaledDelta : 0;
+            string[] blocks =
+            [
+                .. MsgTimer.singleton is { isRun: true } ? ["a request awaits its reply"] : Array.Empty<string>(),
+                .. Tip_Block.instance is not null ? ["the input blocker"] : Array.Empty<string>(),
+                .. LoaderController.instance is not null ? ["a loading screen"] : Array.Empty<string>(),
+                .. SocketController.loadingStatus() ? ["the waiting sign"] : Array.Empty<string>(),
+                .. UIViewNoTouch.instances is not null ? ["a view that takes no touch"] : Array.Empty<string>(),
+            ];
+            blockedFor = blocks.Length > 0 ? blockedFor + Time.UnscaledDelta : 0;
             if (blockedFor > LongestBlock)
-                throw new XunitException($"The screen has been blocked for {blockedFor:0} s.");
+                throw new XunitException($"The screen has been blocked for {blockedFor:0} s: {string.Join(", ", blocks)}.");
         }
 
         static void CheckWallet()
