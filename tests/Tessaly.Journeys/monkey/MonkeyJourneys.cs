@@ -63,11 +63,19 @@ public sealed class MonkeyJourneys
 
     /// <summary>
     /// Once the game has come to rest it shows what the server holds, unless the monkey has changed accounts. A stamina
-    /// renewal lost with a link is only asked again a minute later, so the rest is that long.
+    /// renewal lost with a link is only asked again a minute later, so the rest is that long; a cut still lined up that
+    /// falls into it starts it again, a few times at most.
     /// </summary>
     static void AssertClientAgreesWithServer(Game game)
     {
-        game.Wait(75);
+        const int Rest = 75, MostRests = 4;
+        int Links() => game.Logged.Count(entry => entry.Message.StartsWith(">> Connect to"));
+        for (var (rests, links) = (0, -1); rests < MostRests && links != Links(); rests++)
+        {
+            links = Links();
+            game.Wait(Rest);
+        }
+
         if (GameVO.status is GameStatus.InGame && DataPort.user.IsLoaded
             && DataPort.user.data.uid == game.OnServer(player => player.Uid))
             Holdings.Of(game).AssertAgrees();
