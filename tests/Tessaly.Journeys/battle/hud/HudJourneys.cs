@@ -101,7 +101,8 @@ public sealed class HudJourneys
     [Journey]
     public void A_duel_names_both_sides_and_locks_the_controls()
     {
-        using var game = Game.OnStage(PlayerStart.Veteran);
+        // The sandbox keeps no maids, so it cannot answer the end of a duel, which a mirror match may reach in that time.
+        using var game = Game.OnStage(PlayerStart.Veteran).ExpectFault("Maid.MaidFightEnd");
         game.Enter(new FightStartMaid { mName = "Aldric", eName = "Seraphine" }.Versus()).Wait(6);
         GameInfo.RestranitData = new() { ["L"] = ["Bramble,Wren", "Moss,Pip"], ["R"] = ["Tansy,Corvin"] };
         GameInfo.resraint?.SetRestraint();
