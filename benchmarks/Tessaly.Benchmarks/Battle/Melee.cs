@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tessaly.Client;
 using Tessaly.Client.Battle;
 using Tessaly.Client.Data;
@@ -15,6 +16,7 @@ public sealed class Melee : IDisposable
     public const float FrameLength = 1f / Time.DefaultFrameRate;
 
     static readonly int[] Team = [1001, 2002, 2003];
+    static readonly TimeSpan StartLimit = TimeSpan.FromMinutes(2);
 
     /// <summary>A mushroom, a slime, a spore thrower, a bat and a goblin.</summary>
     static readonly int[] Monsters = [101, 102, 103, 104, 106];
@@ -61,9 +63,10 @@ public sealed class Melee : IDisposable
             pets = [.. Team.Select(Hero)],
             fightData = new Base_fight { data = $$"""{ "time": 1000000, "wave": [{ "enemys": [{{string.Join(',', entries)}}] }] }""" },
         });
-        for (var frames = 0; !GameInfo.isStartFight; frames++, Step())
+        // Its pictures load on other threads, which a busy machine slows down, so the wait is one of time, not frames.
+        for (var start = Stopwatch.GetTimestamp(); !GameInfo.isStartFight; Step())
         {
-            if (frames > 100_000)
+            if (Stopwatch.GetElapsedTime(start) > StartLimit)
                 throw new TimeoutException("The fight never started.");
         }
 
