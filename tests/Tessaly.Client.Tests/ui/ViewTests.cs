@@ -82,6 +82,24 @@ public sealed class ViewTests : ClientTest
     }
 
     [Fact]
+    public void A_move_that_a_closing_view_puts_at_the_front_of_the_queue_is_kept()
+    {
+        var (closing, other) = (Make("Closing"), Make("Other", new SceneObject("Elsewhere", canvas)));
+        Show("Closing");
+        Show("Other");
+        var closings = 0;
+        closing.stateTransform[ViewState.Hide].callAfterEnterState.Add(() =>
+        {
+            closings++;
+            UIViewManager.instance.HidePanelInst("Other", queued: false, instant: true, position: 0);
+        });
+
+        UIViewManager.SetPanelState("Closing", ViewState.Hide);
+        StepSeconds(0.5f);
+        Assert.Equal((1, ViewState.Hide), (closings, other.viewState));
+    }
+
+    [Fact]
     public void Moves_can_be_toggled_paused_and_taken_back()
     {
         var view = Make("Menu");

@@ -55,6 +55,8 @@ public sealed partial class UIViewManager
                 case MoveProgress.Held:
                     return;
                 case MoveProgress.Over:
+                    // Its listeners may have changed the queue; the walk goes on behind it.
+                    i = movingViews.IndexOf(move);
                     movingViews.RemoveAt(i--);
                     hasEnded = true;
                     break;
