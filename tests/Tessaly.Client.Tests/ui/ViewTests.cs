@@ -97,6 +97,13 @@ public sealed class ViewTests : ClientTest
         UIViewManager.SetPanelState("Closing", ViewState.Hide);
         StepSeconds(0.5f);
         Assert.Equal((1, ViewState.Hide), (closings, other.viewState));
+
+        // One that takes its own move back leaves the rest for the next frame.
+        closing.stateTransform[ViewState.Show].callAfterEnterState.Add(() => UIViewManager.Stop("Closing"));
+        UIViewManager.SetPanelState("Closing", ViewState.Show, additional: true, instant: true);
+        StepSeconds(0.5f);
+        Assert.Equal(ViewState.Show, closing.viewState);
+        Assert.Empty(TakeExceptions());
     }
 
     [Fact]

@@ -55,10 +55,13 @@ public sealed partial class UIViewManager
                 case MoveProgress.Held:
                     return;
                 case MoveProgress.Over:
-                    // Its listeners may have changed the queue; the walk goes on behind it.
-                    i = movingViews.IndexOf(move);
-                    movingViews.RemoveAt(i--);
-                    hasEnded = true;
+                    // Its listeners may have changed the queue, or even stopped it: the walk goes on behind it, if it is there.
+                    var at = movingViews.IndexOf(move);
+                    if (at < 0)
+                        return;
+
+                    movingViews.RemoveAt(at);
+                    (i, hasEnded) = (at - 1, true);
                     break;
             }
 
