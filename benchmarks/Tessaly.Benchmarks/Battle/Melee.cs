@@ -17,6 +17,7 @@ public sealed class Melee : IDisposable
 
     static readonly int[] Team = [1001, 2002, 2003];
     static readonly TimeSpan StartLimit = TimeSpan.FromMinutes(2);
+    const int UsualStartFrames = 600;
 
     /// <summary>A mushroom, a slime, a spore thrower, a bat and a goblin.</summary>
     static readonly int[] Monsters = [101, 102, 103, 104, 106];
@@ -64,10 +65,15 @@ public sealed class Melee : IDisposable
             fightData = new Base_fight { data = $$"""{ "time": 1000000, "wave": [{ "enemys": [{{string.Join(',', entries)}}] }] }""" },
         });
         // Its pictures load on other threads, which a busy machine slows down, so the wait is one of time, not frames.
-        for (var start = Stopwatch.GetTimestamp(); !GameInfo.isStartFight; Step())
+        // Once it takes longer than usual, the frames go at their real pace, so that the game's clock does not run so
+        // far ahead of the local server that a request times out before the busy machine has let it answer.
+        var start = Stopwatch.GetTimestamp();
+        for (var frames = 0; !GameInfo.isStartFight; frames++, Step())
         {
             if (Stopwatch.GetElapsedTime(start) > StartLimit)
                 throw new TimeoutException("The fight never started.");
+            if (frames > UsualStartFrames)
+                Thread.Sleep(TimeSpan.FromSeconds(FrameLength));
         }
 
         GameInfo.listRole.ForEach(hero => hero.hp = hero.maxHp = hero.property.hp = 1e9f);
