@@ -156,6 +156,8 @@ public sealed class CastleJourneys
                 $"call {call}: catapult at {catapult.X}, castle at {castle.X}, walls at {camera.leftXScene} and {camera.rightXScene}");
             Assert.Equal(wall, catapult.FaceSign);
             Assert.True(catapult.canSelected, $"call {call}: the catapult cannot be chosen");
+            if (call == 0)
+                game.Wait(2).Picture($"boss-castle-catapult-by-the-{(wall > 0 ? "right" : "left")}-wall");
 
             catapult.FightDeath();
             game.WaitFor(() => !catapult.IsAlive(), 10, "the catapult to be gone");
