@@ -11,6 +11,13 @@ sealed class Copier
 
     public void Pair(object original, object copy) => counterparts.Add(original, copy);
 
+    /// <summary>Forgets every pair, keeping the room, so that the copier can serve another copy.</summary>
+    public void Clear()
+    {
+        counterparts.Clear();
+        behaviours.Clear();
+    }
+
     public Behaviour BlankFor(Behaviour original)
     {
         var copy = (Behaviour)WiredMembers.Create(original.GetType());

@@ -10,6 +10,7 @@ public static class WiredMembers
 
     static readonly ConcurrentDictionary<Type, WiredMember[]> members = new();
     static readonly ConcurrentDictionary<Type, bool> records = new();
+    static Copier? spareCopier;
 
     /// <summary>The wired members, the base class's first. In a wired record every public settable member counts too.</summary>
     public static IReadOnlyList<WiredMember> Of(Type type) => members.GetOrAdd(type, Discover);
@@ -22,7 +23,20 @@ public static class WiredMembers
         Activator.CreateInstance(type, nonPublic: true) ?? throw new InvalidOperationException($"Cannot create a {type.Name}.");
 
     /// <summary>A deep copy of a wired record. The objects, behaviours and assets that it points at are shared.</summary>
-    public static T Copy<T>(T record) where T : class => new Copier().CopyValue(record) as T ?? record;
+    public static T Copy<T>(T record) where T : class
+    {
+        // Skills copy their records at every cast, so one copier's tables serve them all, emptied after each copy.
+        var copier = Interlocked.Exchange(ref spareCopier, null) ?? new Copier();
+        try
+        {
+            return copier.CopyValue(record) as T ?? record;
+        }
+        finally
+        {
+            copier.Clear();
+            spareCopier = copier;
+        }
+    }
 
     static WiredMember[] Discover(Type type)
     {

@@ -4,11 +4,25 @@ public sealed partial class Tween
 {
     static readonly List<Tween> running = [];
 
-    public static void Stop(string id) => StopWhere(tween => tween.id == id);
+    public static void Stop(string id)
+    {
+        foreach (var tween in running)
+        {
+            if (tween.id == id)
+                tween.Stop();
+        }
+    }
 
     /// <summary>Stops the owner's tweens: all of them, or those of one id.</summary>
-    public static void Stop(SceneObject owner, string? id = null) =>
-        StopWhere(tween => tween.owner == owner && (id is null || tween.id == id));
+    public static void Stop(SceneObject owner, string? id = null)
+    {
+        // Damage numbers and bars stop theirs many times a frame in a fight, so this looks without a query.
+        foreach (var tween in running)
+        {
+            if (tween.owner == owner && (id is null || tween.id == id))
+                tween.Stop();
+        }
+    }
 
     /// <summary>A tween started from a callback waits for the next frame, so a chain of them cannot spin.</summary>
     internal static void StepAll()
@@ -31,10 +45,4 @@ public sealed partial class Tween
     }
 
     internal static void Reset() => running.Clear();
-
-    static void StopWhere(Func<Tween, bool> matches)
-    {
-        foreach (var tween in running.Where(matches))
-            tween.Stop();
-    }
 }

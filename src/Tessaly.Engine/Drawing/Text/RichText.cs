@@ -21,6 +21,14 @@ public static partial class RichText
     internal static List<Letter> Read(string text, bool obeyTags)
     {
         var letters = new List<Letter>(text.Length);
+        Read(text, obeyTags, letters);
+        return letters;
+    }
+
+    /// <summary>Reads the letters into a list of the caller's, in place of what it held, so a text that changes often reuses one.</summary>
+    internal static void Read(string text, bool obeyTags, List<Letter> letters)
+    {
+        letters.Clear();
         var open = new List<(string Name, Look Look)>();
         var look = default(Look);
         for (var index = 0; index < text.Length;)
@@ -37,8 +45,6 @@ public static partial class RichText
                 letters.Add(new Letter(rune.Value == '\t' ? ' ' : rune.Value, index, look));
             index += length;
         }
-
-        return letters;
     }
 
     static bool Obey(Match tag, List<(string Name, Look Look)> open)

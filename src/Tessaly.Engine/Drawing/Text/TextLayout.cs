@@ -5,7 +5,8 @@ public sealed class TextLayout
 {
     const float ShrinkStep = 1;
 
-    List<Letter>? letters;
+    readonly List<Letter> letters = [];
+    bool hasLetters;
     TextBlock? unwrapped;
     (TextBlock? Block, float Width) wrapped;
     (TextBlock? Block, Vector2 Box) arranged;
@@ -40,7 +41,20 @@ public sealed class TextLayout
 
     internal TextImage Image { get; } = new();
 
-    List<Letter> Letters => letters ??= RichText.Read(Text, Style.Markup);
+    // The blocks copy what they need of the letters, so the list is refilled when the text changes rather than made anew.
+    List<Letter> Letters
+    {
+        get
+        {
+            if (!hasLetters)
+            {
+                RichText.Read(Text, Style.Markup, letters);
+                hasLetters = true;
+            }
+
+            return letters;
+        }
+    }
     TextBlock Unwrapped => unwrapped ??= new TextBlock(Letters, Style, float.PositiveInfinity);
 
     /// <summary>The height that the text needs at a width, unshrunk.</summary>
@@ -154,5 +168,5 @@ public sealed class TextLayout
         return (block, line, new Vector2(point.X - corner.X - block.LeftOf(line), down - line.Top));
     }
 
-    void Forget() => (letters, unwrapped, wrapped, arranged) = (null, null, default, default);
+    void Forget() => (hasLetters, unwrapped, wrapped, arranged) = (false, null, default, default);
 }

@@ -25,6 +25,15 @@ public enum GetTargetType
     TouchedOpponent = Opponent | NoSelf | Trigger,
 }
 
+public static class GetTargetTypeFlags
+{
+    /// <summary>
+    /// Whether every bit of the flag is set. Targets are looked for many times a frame, and unlike <see cref="Enum.HasFlag"/>
+    /// this never boxes, however the method that asks has been compiled.
+    /// </summary>
+    public static bool Has(this GetTargetType type, GetTargetType flag) => (type & flag) == flag;
+}
+
 /// <summary>The rest between two strikes of one hit on one target.</summary>
 public enum Sizes { None, Small, Medium, High, Custom }
 

@@ -99,7 +99,7 @@ public sealed class HitTriggerController : TriggerZone
 
     void StrikeAll(StateTestHit_SObject data, Hit hit, IHit striker)
     {
-        var candidates = hit.getTargetType.HasFlag(GetTargetType.LockTarget) ? LockTarget : FindCandidates(hit, striker);
+        var candidates = hit.getTargetType.Has(GetTargetType.LockTarget) ? LockTarget : FindCandidates(hit, striker);
         var sparesPlayer = hit.hitType == HitType.HeroicPriority && candidates.Count >= 2;
         for (var i = 0; i < candidates.Count && !data.hitSceneObjectInfo.IsUsedUp(hit); i++)
         {
@@ -119,7 +119,7 @@ public sealed class HitTriggerController : TriggerZone
     IReadOnlyList<IHit> FindCandidates(Hit hit, IHit striker)
     {
         var found = striker.TargetsInOrder(this, hit);
-        return hit.getTargetType.HasFlag(GetTargetType.LeastHp) ? striker.LeastHpTargets(found) : found;
+        return hit.getTargetType.Has(GetTargetType.LeastHp) ? striker.LeastHpTargets(found) : found;
     }
 }
 

@@ -22,5 +22,5 @@ public static class Strike
 
     /// <summary>Whom to spawn on: a strike that is bound to the locked targets also spawns on them.</summary>
     public static GetTargetType SpawnType(this IStrike strike, GetTargetType own) =>
-        (own | strike.getTargetType).HasFlag(GetTargetType.LockTarget) ? GetTargetType.LockTarget : own;
+        (own | strike.getTargetType).Has(GetTargetType.LockTarget) ? GetTargetType.LockTarget : own;
 }

@@ -82,7 +82,7 @@ public sealed partial class ProjectileController
 
     void StrikeCandidates(Hit strike, IHit shooter)
     {
-        var isLocked = strike.getTargetType.HasFlag(GetTargetType.LockTarget);
+        var isLocked = strike.getTargetType.Has(GetTargetType.LockTarget);
         if (pData is { blockableArea.active: true })
         {
             foreach (var blocker in isLocked ? targetsIHit : shooter.GetBlockableTargets(this, strike.getTargetType))

@@ -84,7 +84,7 @@ public sealed class PullInController : TriggerZone
             return;
         }
 
-        var isLocked = getTargetType.HasFlag(GetTargetType.LockTarget);
+        var isLocked = getTargetType.Has(GetTargetType.LockTarget);
         var candidates = isLocked ? LockTarget : owner.GetHitTargets(this, getTargetType, null);
         for (var i = 0; i < candidates.Count && !hitLockTarget.IsOnStage(); i++)
         {

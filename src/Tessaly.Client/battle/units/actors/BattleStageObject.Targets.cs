@@ -32,29 +32,29 @@ public abstract partial class BattleStageObject
     /// <summary>On whom effects, projectiles and zones are placed, nearest first.</summary>
     public virtual IHit[] GetSpawnTargets(GetTargetType type)
     {
-        if (type.HasFlag(GetTargetType.LockTarget))
+        if (type.Has(GetTargetType.LockTarget))
             return LockTargets;
 
-        var found = Choose(Gather(this, m_tag, type), type, zone: null, type.HasFlag(GetTargetType.Target));
-        return type.HasFlag(GetTargetType.LeastHp) ? LeastHpTargets(found) : SortByDistance(found);
+        var found = Choose(Gather(this, m_tag, type), type, zone: null, type.Has(GetTargetType.Target));
+        return type.Has(GetTargetType.LeastHp) ? LeastHpTargets(found) : SortByDistance(found);
     }
 
     /// <summary>Whom a zone strikes, nearest first.</summary>
     /// <param name="targets">Candidates in place of the sides.</param>
     public virtual IHit[] GetHitTargets(IOnTriggerTest trigger, GetTargetType type, IHit[]? targets = null)
     {
-        if (type.HasFlag(GetTargetType.LockTarget))
+        if (type.Has(GetTargetType.LockTarget))
             return LockTargets;
 
         var all = targets is null ? Gather(this, m_tag, type) : Gather(targets);
-        var zone = type.HasFlag(GetTargetType.Trigger) ? trigger.hitTargets : null;
-        return SortByDistance(Choose(all, type, zone, targets is not null || type.HasFlag(GetTargetType.Target)));
+        var zone = type.Has(GetTargetType.Trigger) ? trigger.hitTargets : null;
+        return SortByDistance(Choose(all, type, zone, targets is not null || type.Has(GetTargetType.Target)));
     }
 
     public virtual IHit[] GetBlockableTargets(IOnTriggerTest trigger, GetTargetType type)
     {
-        var zone = type.HasFlag(GetTargetType.Trigger) ? trigger.blockableTargets : null;
-        return SortByDistance(Choose(Gather(this, m_tag, type), type, zone, type.HasFlag(GetTargetType.Target)));
+        var zone = type.Has(GetTargetType.Trigger) ? trigger.blockableTargets : null;
+        return SortByDistance(Choose(Gather(this, m_tag, type), type, zone, type.Has(GetTargetType.Target)));
     }
 
     public virtual int SortByNearOwner(IHit a, IHit b) =>
@@ -84,7 +84,7 @@ public abstract partial class BattleStageObject
     /// <summary>A random lock wins over the zone, and the zone over the whole list.</summary>
     IHit[] Choose(List<IHit> all, GetTargetType type, Dictionary<IHit, OnTriggerTest>? zone, bool takesAll)
     {
-        if (type.HasFlag(GetTargetType.RandomLockTarget))
+        if (type.Has(GetTargetType.RandomLockTarget))
             return skillLockTargets.Length > 0 || all.Count == 0 ? skillLockTargets : skillLockTargets = [Dice.Pick(all)];
 
         for (var i = all.Count - 1; i >= 0; i--)
@@ -107,15 +107,15 @@ public abstract partial class BattleStageObject
     {
         candidates.Clear();
         var (isHero, isEnemy) = (tag is BattleTags.Player or BattleTags.Friend, tag is BattleTags.Enemy);
-        var hasOwnSide = type.HasFlag(GetTargetType.Friend) && (isHero || isEnemy);
+        var hasOwnSide = type.Has(GetTargetType.Friend) && (isHero || isEnemy);
         if (hasOwnSide)
             GatherTagged(isHero ? [BattleTags.Friend, BattleTags.Player] : [BattleTags.Enemy]);
-        if (type.HasFlag(GetTargetType.Opponent) && (isHero || isEnemy))
+        if (type.Has(GetTargetType.Opponent) && (isHero || isEnemy))
             GatherTagged(isHero ? [BattleTags.Enemy] : [BattleTags.Player, BattleTags.Friend]);
 
-        if (type.HasFlag(GetTargetType.NoSelf))
+        if (type.Has(GetTargetType.NoSelf))
             candidates.Remove(asker);
-        else if (type.HasFlag(GetTargetType.Self) && !hasOwnSide && asker.canSelected)
+        else if (type.Has(GetTargetType.Self) && !hasOwnSide && asker.canSelected)
             candidates.Add(asker);
         return candidates;
     }
