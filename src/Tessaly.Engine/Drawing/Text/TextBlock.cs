@@ -34,28 +34,14 @@ internal sealed class TextBlock
     const int Ellipsis = '…';
     const float AddedWeightPerSize = 0.03f;
 
-    readonly TextStyle style;
-    readonly float scale;
+    TextStyle style;
+    float scale;
     SKRect? inkBounds;
 
-    public TextBlock(List<Letter> letters, in TextStyle style, float wrapWidth, float scale = 1)
-    {
-        (this.style, this.scale) = (style, scale);
-        Letters = letters.ConvertAll(Shape);
-        Kern();
+    public TextBlock(List<Letter> letters, in TextStyle style, float wrapWidth, float scale = 1) =>
+        Refill(letters, style, wrapWidth, scale);
 
-        var start = 0;
-        do
-        {
-            start = AddLine(start, EndOfLine(start, wrapWidth));
-        }
-        while (start < Letters.Count);
-
-        if (Letters is [.., { Letter.CodePoint: '\n' }])
-            AddLine(start, start);
-    }
-
-    public List<PlacedLetter> Letters { get; }
+    public List<PlacedLetter> Letters { get; } = [];
     public List<TextLine> Lines { get; } = [];
     public float Width { get; private set; }
     public float Height => Lines[^1].Bottom;
@@ -70,6 +56,32 @@ internal sealed class TextBlock
 
     public bool Fits(float width, float height) =>
         Width <= width + Tolerance && (Lines.Count == 1 ? LargestSize : Height) <= height + Tolerance;
+
+    /// <summary>
+    /// Breaks other letters in place of the ones held, reusing the lists: a damage number or a counter changes its text
+    /// many times a second. Whoever kept this block must take it as new.
+    /// </summary>
+    public void Refill(List<Letter> letters, in TextStyle style, float wrapWidth, float scale = 1)
+    {
+        (this.style, this.scale, inkBounds) = (style, scale, null);
+        (Width, LargestSize, SplitsAWord) = (0, 0, false);
+        Letters.Clear();
+        Lines.Clear();
+        Letters.EnsureCapacity(letters.Count);
+        foreach (var letter in letters)
+            Letters.Add(Shape(letter));
+        Kern();
+
+        var start = 0;
+        do
+        {
+            start = AddLine(start, EndOfLine(start, wrapWidth));
+        }
+        while (start < Letters.Count);
+
+        if (Letters is [.., { Letter.CodePoint: '\n' }])
+            AddLine(start, start);
+    }
 
     public float LeftOf(TextLine line) => (Width - line.Width) * style.Align.Across();
 

@@ -48,6 +48,9 @@ internal sealed class TextImage
         return image = Rasterize(block, style, isAtRest ? wanted : moving);
     }
 
+    /// <summary>Says that the blocks have changed, so that the next one drawn is rasterized, even if it is the same object.</summary>
+    public void Outdate() => shown = null;
+
     public void Release()
     {
         image?.Dispose();

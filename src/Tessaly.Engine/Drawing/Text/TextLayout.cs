@@ -7,7 +7,7 @@ public sealed class TextLayout
 
     readonly List<Letter> letters = [];
     bool hasLetters;
-    TextBlock? unwrapped;
+    TextBlock? unwrapped, spare;
     (TextBlock? Block, float Width) wrapped;
     (TextBlock? Block, Vector2 Box) arranged;
 
@@ -55,7 +55,20 @@ public sealed class TextLayout
             return letters;
         }
     }
-    TextBlock Unwrapped => unwrapped ??= new TextBlock(Letters, Style, float.PositiveInfinity);
+    TextBlock Unwrapped
+    {
+        get
+        {
+            if (unwrapped is not null)
+                return unwrapped;
+            if (spare is null)
+                return unwrapped = new TextBlock(Letters, Style, float.PositiveInfinity);
+
+            (unwrapped, spare) = (spare, null);
+            unwrapped.Refill(Letters, Style, float.PositiveInfinity);
+            return unwrapped;
+        }
+    }
 
     /// <summary>The height that the text needs at a width, unshrunk.</summary>
     public float PreferredHeight(float width) => WrappedAt(width).Height;
@@ -168,5 +181,11 @@ public sealed class TextLayout
         return (block, line, new Vector2(point.X - corner.X - block.LeftOf(line), down - line.Top));
     }
 
-    void Forget() => (hasLetters, unwrapped, wrapped, arranged) = (false, null, default, default);
+    // The unwrapped block is kept to be refilled, and the image must not take it for the one it shows.
+    void Forget()
+    {
+        spare = unwrapped ?? spare;
+        (hasLetters, unwrapped, wrapped, arranged) = (false, null, default, default);
+        Image.Outdate();
+    }
 }
