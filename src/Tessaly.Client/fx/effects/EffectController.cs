@@ -65,13 +65,15 @@ public sealed partial class EffectController : Behaviour
         UpdateParticleScaleTime();
     }
 
-    public void SetLayer(int layer)
+    public void SetLayer(int layer) => SetLayer(Object, layer);
+
+    // Walks the tree in place, as a hit's effect takes its layer at every hit.
+    static void SetLayer(SceneObject part, int layer)
     {
-        foreach (var part in Object.Subtree(includeInactive: true))
-        {
-            if (part.Get<CustomLayerSet>() is null)
-                part.Layer = layer;
-        }
+        if (part.Get<CustomLayerSet>() is null)
+            part.Layer = layer;
+        for (var i = 0; i < part.Children.Count; i++)
+            SetLayer(part.Children[i], layer);
     }
 
     public bool IsPlaying() => float.IsFinite(timeCounter) ? timeCounter > 0 : HasParticlesToCome() || HasAnimationToCome();

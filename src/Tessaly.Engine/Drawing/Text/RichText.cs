@@ -29,11 +29,11 @@ public static partial class RichText
     internal static void Read(string text, bool obeyTags, List<Letter> letters)
     {
         letters.Clear();
-        var open = new List<(string Name, Look Look)>();
+        List<(string Name, Look Look)>? open = null;
         var look = default(Look);
         for (var index = 0; index < text.Length;)
         {
-            if (obeyTags && text[index] == '<' && Tag().Match(text, index) is { Success: true } tag && Obey(tag, open))
+            if (obeyTags && text[index] == '<' && Tag().Match(text, index) is { Success: true } tag && Obey(tag, open ??= []))
             {
                 look = open.Aggregate(default(Look), (outer, inner) => Nest(outer, inner.Look));
                 index += tag.Length;

@@ -29,6 +29,10 @@ public sealed class HurtNumber : Behaviour
     /// <summary>Half the width and height of the number, in units of the battlefield, at the largest it grows.</summary>
     Vector2 reach;
 
+    // The tweens' callbacks, made once, as the pool shows one number again and again.
+    Action<float>? grow, toAlpha;
+    Action? flight, complete;
+
     /// <summary>Frames since the number was shown.</summary>
     int age;
 
@@ -66,8 +70,8 @@ public sealed class HurtNumber : Behaviour
         HudSpace.PlaceOver(Object, point);
 
         Tween.Stop(Object);
-        Tween.Value(Object, minscale, maxscale, GrowSeconds, Grow).Eased(Ease.InQuad).Unscaled().OnStep(() => move2(index));
-        Tween.Value(Object, FadeStartAlpha, 0, FadeSeconds, ToAlpha).After(delay).Unscaled().Then(Complete);
+        Tween.Value(Object, minscale, maxscale, GrowSeconds, grow ??= Grow).Eased(Ease.InQuad).Unscaled().OnStep(flight ??= Fly);
+        Tween.Value(Object, FadeStartAlpha, 0, FadeSeconds, toAlpha ??= ToAlpha).After(delay).Unscaled().Then(complete ??= Complete);
     }
 
     protected override void OnActivated() => HudSpace.Adopt(Object);
@@ -215,6 +219,8 @@ public sealed class HurtNumber : Behaviour
         if (!boomRecover)
             Resize(scale);
     }
+
+    void Fly() => move2(index);
 
     void ToAlpha(float alpha) => _text.Alpha = point.Y <= hight - DeepestFall ? 0 : alpha;
 

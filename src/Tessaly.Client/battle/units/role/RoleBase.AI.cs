@@ -11,6 +11,9 @@ public partial class RoleBase
     readonly Dictionary<RoleStateType, bool> dicCanDo = [];
     AIActionVo? _nextAiVo;
 
+    // Made once, as the AI's wait is cancelled at nearly every turn.
+    Action? randomTimeEnd;
+
     public AIAtkType AI { get; set; } = AIAtkType.Common;
     public AIIdleType AIIdle { get; set; } = AIIdleType.Stand;
     public AIManager? aiManager { get; set; }
@@ -170,7 +173,7 @@ public partial class RoleBase
 
     public virtual void OnRandomTimeEnd() => CompleteAiChange();
 
-    public virtual void CancelAIInvoke() => CancelCall(OnRandomTimeEnd);
+    public virtual void CancelAIInvoke() => CancelCall(randomTimeEnd ??= OnRandomTimeEnd);
 
     /// <summary>The unit took too long to reach its target, and looks for another.</summary>
     public void AtkValidTimeEnd()
