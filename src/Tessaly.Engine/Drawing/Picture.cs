@@ -131,6 +131,23 @@ public sealed class Picture
     /// </summary>
     internal InkMap? KnownMapFor(Vector2 pixelsOnScreen) => maps[LevelAt(pixelsOnScreen, out _)];
 
+    /// <summary>
+    /// The share of the height, at the bottom, that is solid in every copy whose map is known; none if no map is. Pieces of a
+    /// picture seen in perspective are drawn from different copies as they lie farther off, and copies made smaller may be
+    /// solid from a little higher or lower.
+    /// </summary>
+    internal float? SolidShareOfKnownMaps()
+    {
+        float? share = null;
+        foreach (var map in maps)
+        {
+            if (map is not null)
+                share = Math.Min(share ?? 1, (map.Height - map.SmoothlySolidFrom) / (float)map.Height);
+        }
+
+        return share;
+    }
+
     internal SKImage Level(int level) => levels[level] ??= level == 0 ? Make() : Halve(Level(level - 1));
 
     /// <summary>

@@ -98,6 +98,29 @@ public class InkMapTests : DrawingTest
         AssertColorAt(groundAlpha == 1 ? Color.Green : new Color(0.5f, 1, 0.5f), 0, -40);
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0.5f, 2)]
+    public void GroundLaidBackInPerspectiveHidesWhatIsBehindItBelowItsFarEdge(float groundAlpha, int drawsBehindTheGround)
+    {
+        // A wide opaque field leaning back from below the bottom of the screen, and a wall far behind it that fills the view.
+        Camera.Orthographic = false;
+        Camera.FieldOfView = 90;
+        var wall = Tile(Color.White, new Vector3(0, 0, 400));
+        wall.Object.LocalScale = new Vector3(30, 30, 1);
+        var ground = Tile(Color.Green.WithAlpha(groundAlpha), new Vector3(0, -300, 0));
+        ground.Sprite = Sprite(canvas => canvas.Clear(SKColors.White), 2000, 600);
+        ground.Object.Rotation = Rotations.FromEuler(new Vector3(60, 0, 0));
+
+        Overdraw();
+        var touched = Overdraw();
+        Assert.Equal(drawsBehindTheGround, touched(0, -300));
+        Assert.Equal(drawsBehindTheGround, touched(300, -500));
+        Assert.Equal(1, touched(0, 0));
+        AssertColorAt(Color.White, 0, 0);
+        AssertColorAt(groundAlpha == 1 ? Color.Green : new Color(0.5f, 1, 0.5f), 0, -300);
+    }
+
     /// <summary>
     /// How many times each point of the screen is drawn on, besides the camera's clear, from the middle of the screen with y
     /// up.

@@ -7,6 +7,9 @@ public sealed partial class Painter
     const int MostTiles = 4096;
     const float HairlinePixels = 3;
 
+    /// <summary>Nearer than this to the camera, the canvas cuts shapes off.</summary>
+    const float NearestDepth = 1 / 16384f;
+
     readonly Sector sector = new();
 
     public void Fill(Rect area, in Ink ink)
@@ -71,25 +74,60 @@ public sealed partial class Painter
     /// <summary>
     /// Tells that the sprite, stretched over an area in pieces of the given size side by side, is drawn next and hides the
     /// renderers behind it where it is solid: in the rows at the bottom of its pieces that are opaque from edge to edge,
-    /// as far as it reaches across the whole view.
+    /// as far as it reaches across the whole view. Ground that lies back into the distance hides the view just as well.
     /// </summary>
     public void Cover(Sprite sprite, Rect area, Vector2 pieceSize, in Ink ink)
     {
-        if (ink.Tint.A * Alpha < 1 || ink.Additive || HasPerspective || plane.SkewX != 0 || plane.SkewY != 0 || plane.ScaleY <= 0)
+        if (ink.Tint.A * Alpha < 1 || ink.Additive)
             return;
 
-        var whole = PixelBounds(Flip(area));
+        // What does not reach across the view covers nothing, and its picture need not even be looked at.
         var pixels = Magnification(Flip(area)) * Vector2.Abs(pieceSize);
-        if (whole.Left > clip.Left || whole.Right < clip.Right || sprite.Picture.KnownMapFor(pixels) is not { } map)
+        if (RowsAcrossTheView(Flip(area)) is null || sprite.Picture.KnownMapFor(pixels) is not { } map)
             return;
 
-        var solidShare = (map.Height - map.SmoothlySolidFrom) / (float)map.Height;
+        var solidShare = HasPerspective
+            ? sprite.Picture.SolidShareOfKnownMaps() ?? 0
+            : (map.Height - map.SmoothlySolidFrom) / (float)map.Height;
         if (solidShare <= 0)
             return;
 
-        var solid = PixelBounds(Flip(area with { Height = Math.Min(area.Height, pieceSize.Y * solidShare) }));
-        if (MathF.Floor(solid.Bottom) >= coveredFrom)
-            coveredFrom = Math.Min(coveredFrom, MathF.Ceiling(solid.Top));
+        var solid = Flip(area with { Height = Math.Min(area.Height, pieceSize.Y * solidShare) });
+        if (RowsAcrossTheView(solid) is var (top, bottom) && MathF.Floor(bottom) >= coveredFrom)
+            coveredFrom = Math.Min(coveredFrom, MathF.Ceiling(top));
+    }
+
+    /// <summary>
+    /// The rows of pixels that an area fills from one side of the view to the other, if both of its sides lie beyond the
+    /// view's. Its top and bottom edges may slant or, seen in perspective, draw nearer together: only the rows between the
+    /// lowest point of the upper edge and the highest of the lower are sure to be filled all across.
+    /// </summary>
+    (float Top, float Bottom)? RowsAcrossTheView(in SKRect area)
+    {
+        if (!TryMap(area.Left, area.Top, out var topLeft) || !TryMap(area.Right, area.Top, out var topRight)
+            || !TryMap(area.Left, area.Bottom, out var bottomLeft) || !TryMap(area.Right, area.Bottom, out var bottomRight))
+            return null;
+
+        // The plane may be mirrored, so either side may be the one on the left.
+        var (oneSide, otherSide) = (MathF.Max(topLeft.X, bottomLeft.X), MathF.Min(topRight.X, bottomRight.X));
+        var (mirroredOne, mirroredOther) = (MathF.Max(topRight.X, bottomRight.X), MathF.Min(topLeft.X, bottomLeft.X));
+        if (!(oneSide <= clip.Left && otherSide >= clip.Right) && !(mirroredOne <= clip.Left && mirroredOther >= clip.Right))
+            return null;
+
+        var (upper, lower) = topLeft.Y + topRight.Y <= bottomLeft.Y + bottomRight.Y
+            ? (MathF.Max(topLeft.Y, topRight.Y), MathF.Min(bottomLeft.Y, bottomRight.Y))
+            : (MathF.Max(bottomLeft.Y, bottomRight.Y), MathF.Min(topLeft.Y, topRight.Y));
+        return upper < lower ? (upper, lower) : null;
+    }
+
+    /// <summary>Where a point of the local plane lands in pixels; false if it lies level with the camera or behind it.</summary>
+    bool TryMap(float x, float y, out Vector2 pixel)
+    {
+        var w = plane.Persp0 * x + plane.Persp1 * y + plane.Persp2;
+        pixel = w > NearestDepth
+            ? new Vector2(plane.ScaleX * x + plane.SkewX * y + plane.TransX, plane.SkewY * x + plane.ScaleY * y + plane.TransY) / w
+            : default;
+        return w > NearestDepth;
     }
 
     /// <summary>
