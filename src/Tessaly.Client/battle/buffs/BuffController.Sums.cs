@@ -58,11 +58,22 @@ public sealed partial class BuffController
         ReflexHurtPercentage = ReflexHurtAdd = CDPercentage = CDAdd = MoveSpd = BuffAddHurt = 0;
     }
 
+    // The set that Buffed fills, again at every hit.
+    Property? scratch;
+
     /// <summary>A copy of the attributes with the buffs applied.</summary>
-    public Property GetPro(Property p, int career)
+    public Property GetPro(Property p, int career) => Apply(p, career, new Property());
+
+    /// <summary>
+    /// The attributes with the buffs applied, in a set that this controller fills anew at every call: to be read at once,
+    /// as a strike's damage is worked out, and never kept.
+    /// </summary>
+    public Property Buffed(Property p, int career) => Apply(p, career, scratch ??= new Property());
+
+    Property Apply(Property p, int career, Property into)
     {
         var (attackShare, attackAdd) = career == Role_Const.MASTER ? (MATKPercentage, MATKAdd) : (PATKPercentage, PATKAdd);
-        var buffed = p.Copy();
+        var buffed = p.CopyInto(into);
         buffed.hp = p.hp * (1 + HPMaxPercentage) + HPMaxAdd;
         buffed.attack = p.attack * (1 + attackShare + ATKPercentage) + attackAdd;
         buffed.mDef = p.mDef * (1 + MdefPercentage + DefPercentage) + (MdefAdd + DefAdd);

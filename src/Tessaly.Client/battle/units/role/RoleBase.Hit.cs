@@ -248,12 +248,12 @@ public partial class RoleBase
 
     static Offence OffenceOf(FightRoleVo attacker, BuffController buffs, int atkType, float share, float added)
     {
-        var pro = buffs.GetPro(attacker.property, attacker.career);
+        var pro = buffs.Buffed(attacker.property, attacker.career);
         var atk = FightFormula.SkillAtk(atkType, pro, attacker.maxHp);
         return new(atk, pro.hitRate, share, added, pro.critRate, pro.additionalDamage, pro.critDamageRate, attacker.atkR);
     }
 
-    Defence DefenceAgainst(int hurtType) => Defence.Of(m_buffController.GetPro(Data.property, career), hurtType);
+    Defence DefenceAgainst(int hurtType) => Defence.Of(m_buffController.Buffed(Data.property, career), hurtType);
 
     int? FixedDamage(FightRoleVo attacker, SkillData skill) => attacker.eid switch
     {

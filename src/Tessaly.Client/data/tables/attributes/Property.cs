@@ -154,9 +154,12 @@ public sealed partial class Property
         _ => 0,
     };
 
-    public Property Copy()
+    public Property Copy() => CopyInto(new Property());
+
+    /// <summary>Makes another set the same as this one, as a fresh <see cref="Copy"/> would be, and answers it.</summary>
+    public Property CopyInto(Property copy)
     {
-        var copy = new Property { isUpRate = isUpRate, keySub = keySub };
+        (copy.isUpRate, copy.keySub, copy.fightPower, copy.fightPowerNonPerson, copy.jdata) = (isUpRate, keySub, null, null, null);
         stats.CopyTo(copy.stats, 0);
         return copy;
     }
