@@ -52,6 +52,21 @@ public sealed class TutorialJourneys
     }
 
     /// <summary>
+    /// A skill button pressed in the moment the first fight starts, before the lesson takes the stick, casts nothing: the lesson
+    /// holds the fight still, and a skill held there would keep the hero from ever taking the walk it asks for.
+    /// </summary>
+    [Journey]
+    public void A_skill_pressed_as_the_first_fight_starts_leaves_the_walk_to_be_learnt()
+    {
+        using var game = Game.Start(PlayerStart.Newcomer).WaitFor("btnSkill2", 40);
+        var button = game.Find("btnSkill2").Box.ScreenRect.Center;
+        game.Press(button).WaitFor(() => GameInfo.isStartFight).Release(button);
+        Assert.False(FightEntrance.MainPlayer.Alive()?.IsSkill ?? true, "the hero casts a skill the lesson did not ask for");
+
+        new Pupil(game).PlayUntil(() => Pupil.Asked == "攻击");
+    }
+
+    /// <summary>
     /// A veteran's mission leads him to the third town. A stranger who plays next on the same device begins in the first town,
     /// where the tutorial's missions are, and gets past the notice of his first new level.
     /// </summary>

@@ -35,7 +35,9 @@ public sealed partial class FightEntrance : Behaviour
 
     public void OnClickSkill(string key)
     {
-        if (!canClickSkill)
+        // Until the first fight's tutorial hands the hero over, a skill would play on in the fight it holds still, and the
+        // hero, busy with it, would never take the walk the tutorial waits for.
+        if (!canClickSkill || MainRole.IsHeldByTutorial)
             return;
         if (GameInfo.fightSType.isChangePlay && key == GameInfo.UltimateSkill && FightChangePlay.ChangeToAoyi())
             return;

@@ -12,7 +12,7 @@ public partial class MainRole
     public string sprintFace { get; private set; } = "";
     public bool isCanSprint { get; private set; } = true;
 
-    public bool canControl => GameInfo.canUIControl && FirstLessonStep is not <= 1;
+    public bool canControl => GameInfo.canUIControl && !IsHeldByTutorial;
 
     /// <summary>Listens to the stick for as long as this is the steered unit.</summary>
     public void CheckControl() => Listen(IsMainRole ? SkillLauncher.Current : null);

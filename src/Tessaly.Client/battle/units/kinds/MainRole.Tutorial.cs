@@ -14,6 +14,9 @@ public partial class MainRole
     static int? FirstLessonStep =>
         FightTeachManager.isTeach && FightTeachManager.I.id == FightTeachId.Fight1011 ? FightTeachManager.I.curStep : null;
 
+    /// <summary>The first fight's tutorial has not yet handed the hero over to the player.</summary>
+    public static bool IsHeldByTutorial => FirstLessonStep is <= 1;
+
     static bool IsLearningToWalk => FirstLessonStep == WalkingLesson && DataPort.user.data.teachID == TeachStepManage.ID_Fight1;
 
     public void OnMoveForTeach()
