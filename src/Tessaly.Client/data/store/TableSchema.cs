@@ -13,13 +13,13 @@ public sealed class TableSchema
         Key = [.. table.Key.Select(name => Columns.Single(column => column.Name == name))];
     }
 
+    /// <summary>By name, so that neither the table file nor a message depends on where the row classes lie.</summary>
     public static IReadOnlyList<TableSchema> All => field ??=
     [
-        .. from type in typeof(TableSchema).Assembly.GetExportedTypes()
-           where type.Namespace == typeof(TableSchema).Namespace
-           let table = type.GetCustomAttribute<TableAttribute>()
-           where table is not null
-           select new TableSchema(type, table),
+        .. typeof(TableSchema).Assembly.GetExportedTypes()
+            .Where(type => type.Namespace == typeof(TableSchema).Namespace && type.IsDefined(typeof(TableAttribute)))
+            .Select(type => new TableSchema(type, type.GetCustomAttribute<TableAttribute>()!))
+            .OrderBy(schema => schema.Name, StringComparer.Ordinal),
     ];
 
     public Type RowType { get; }
