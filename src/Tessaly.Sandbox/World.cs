@@ -11,6 +11,7 @@ public sealed class World
     readonly Dictionary<int, Player> playersInUse = [];
     readonly Dictionary<Type, object> memory = [];
     readonly List<(int Uid, string Body)> pushes = [];
+    readonly int seed;
     bool isClosed;
 
     internal World(SandboxOptions options)
@@ -19,7 +20,8 @@ public sealed class World
         Store = new RecordStore(options.DataFolder);
         Shared = new Records(Store, Records.SharedOwner);
         Tables = new Tables(options.TablesPath);
-        Dice = new Random(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
+        seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
+        Dice = new Random(seed);
     }
 
     public SandboxOptions Options { get; }
@@ -29,6 +31,25 @@ public sealed class World
     public Tables Tables { get; }
 
     public Random Dice { get; }
+
+    /// <summary>
+    /// Chance of its own for one thing, such as one fight of one player, that the world's seed and the keys decide: what is
+    /// rolled elsewhere meanwhile leaves it alone.
+    /// </summary>
+    public Random DiceOf(params ReadOnlySpan<int> keys)
+    {
+        const ulong Golden = 0x9E3779B97F4A7C15;
+        var hash = Golden ^ (uint)seed;
+        foreach (var key in keys)
+        {
+            var z = hash ^ (uint)key;
+            z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9;
+            z = (z ^ (z >> 27)) * 0x94D049BB133111EB;
+            hash = (z ^ (z >> 31)) + Golden;
+        }
+
+        return new Random((int)(hash ^ (hash >> 32)));
+    }
 
     /// <summary>The saved records that belong to no player: accounts, guilds, rankings.</summary>
     public Records Shared { get; private set; }

@@ -52,6 +52,7 @@ public static class Time
 
     internal static double Exact => IsInPhysicsStep ? fixedTime : scaled;
     internal static double UnscaledExact { get; private set; }
+    internal static double FixedExact => fixedTime;
 
     internal static bool HasReached(double moment) => scaled + Tolerance >= moment;
 
@@ -74,6 +75,9 @@ public static class Time
             fixedTime += FixedStep;
         return IsInPhysicsStep;
     }
+
+    /// <summary>Starts the fixed steps over from now, so that after this moment they fall on the same frames whenever it came.</summary>
+    internal static void AlignFixedSteps() => fixedTime = scaled;
 
     internal static void Reset()
     {

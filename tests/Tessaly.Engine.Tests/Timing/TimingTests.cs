@@ -89,4 +89,28 @@ public sealed class TimingTests : EngineTest
         Runtime.Step(5);
         Assert.Equal((4, 0.125f, 5f), (probe.Calls.Count(call => call == "physics"), Time.Now, Time.UnscaledNow));
     }
+
+    /// <summary>Frames are thirtieths and steps thirty-secondths, so the frames before the start put the steps out of line.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    [InlineData(13)]
+    public void ALocalClockReadsTheSameAndStepsOnTheSameFramesWhenEverItStarts(int framesBefore)
+    {
+        var clock = new LocalClock();
+        Step(framesBefore);
+        Assert.Equal((0f, 0f), (clock.Now, clock.FixedNow));
+
+        clock.Start();
+        for (var frame = 1; frame <= 64; frame++)
+        {
+            Step();
+            var stepsTaken = MathF.Floor(frame * Frame / Time.FixedStep + 1e-4f);
+            Assert.Equal(frame * Frame, clock.Now, 1e-5f);
+            Assert.Equal(stepsTaken * Time.FixedStep, clock.FixedNow, 1e-5f);
+        }
+
+        clock.Stop();
+        Assert.Equal(0f, clock.UnscaledNow);
+    }
 }

@@ -16,6 +16,9 @@ public abstract record StageRecord : ListRecord
 
     public int ResetNum { get; set; }
 
+    /// <summary>How often the player has set out for the stage: each of those fights has a chance of its own.</summary>
+    [ServerOnly] public int Fights { get; set; }
+
     /// <summary>Books a win. A star that was once earned stays.</summary>
     public void Pass(IReadOnlyList<int> stars)
     {

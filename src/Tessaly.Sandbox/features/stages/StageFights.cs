@@ -29,8 +29,8 @@ public sealed class StageFights : Handler
     {
         var stage = Reached<Stage>(cid);
         Require(stage.Num > 0, "You have no tries left for this stage today.");
-        Open(stage, Tables.Get<ChapterStageTerms>(row => row.Id == cid));
-        Reply["FT"] = $"{Fight.Token = Dice.Next(1, int.MaxValue)}";
+        var dice = Open(stage, Tables.Get<ChapterStageTerms>(row => row.Id == cid));
+        Reply["FT"] = $"{Fight.Token = dice.Next(1, int.MaxValue)}";
     }
 
     [Command("CopyActivity.goFight")]
@@ -80,16 +80,20 @@ public sealed class StageFights : Handler
 
     ActivityChallenges ChallengesOf(ActivityStage stage) => Player.Get<ActivityChallenges>(left => left.Chapter == stage.Chapter);
 
-    void Open(StageRecord stage, StageTerms terms)
+    /// <summary>Deals the fight its drops, and returns the fight's own chance for what more it needs.</summary>
+    /// <remarks>So what the player did before, other fights and stages included, changes nothing in this one.</remarks>
+    Random Open(StageRecord stage, StageTerms terms)
     {
         Require(User.Lv >= terms.OpenLv, $"That stage opens at level {terms.OpenLv}.");
         Require(User.Action >= terms.NeedAction, "Not enough stamina.");
 
-        var drops = Use<StageSpoils>().Roll(terms, isGenerous: stage is ActivityStage || stage.IsPass == 0);
+        var dice = World.DiceOf(Player.Uid, stage is ActivityStage ? 1 : 0, stage.CopyID, ++stage.Fights);
+        var drops = Use<StageSpoils>().Roll(terms, isGenerous: stage is ActivityStage || stage.IsPass == 0, dice);
         (Fight.CopyID, Fight.IsActivity, Fight.Token) = (stage.CopyID, stage is ActivityStage, 0);
         Reply["halfAward"] = Fight.Drops = string.Join('&', drops);
         Reply["ok"] = 1;
         Player.Raise(new StageStarted(stage));
+        return dice;
     }
 
     /// <summary>Closes the open fight. A win brings all that was dealt, whether or not an enemy dropped it.</summary>

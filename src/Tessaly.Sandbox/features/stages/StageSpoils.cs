@@ -23,9 +23,11 @@ public sealed class StageSpoils : Handler
 
     /// <summary>The drop list: the gold first and then, if any came up, the items. Enemies name these by their index.</summary>
     /// <param name="isGenerous">Everything on show drops, and not just some of it.</param>
-    public List<string> Roll(StageTerms stage, bool isGenerous)
+    /// <param name="dice">The chance of the fight that is dealt; the world's, if none.</param>
+    public List<string> Roll(StageTerms stage, bool isGenerous, Random? dice = null)
     {
-        var items = ForOwnCareer(stage.AwardShow).Where(_ => isGenerous || Dice.NextDouble() < DropChance).ToList();
+        dice ??= Dice;
+        var items = ForOwnCareer(stage.AwardShow).Where(_ => isGenerous || dice.NextDouble() < DropChance).ToList();
         return [$"gold:{stage.Gold}", .. items.Count > 0 ? [string.Join(',', items)] : Array.Empty<string>()];
     }
 

@@ -179,7 +179,7 @@ public sealed class Hp_Car : RoleBase
     {
         if (!IsAttackCur)
         {
-            rand = Dice.Range(1, Colours + 1);
+            rand = FightDice.Range(1, Colours + 1);
             curAtk = Data.skills.GetValueOrDefault(ColourSkill);
             IsAttackCur = true;
         }

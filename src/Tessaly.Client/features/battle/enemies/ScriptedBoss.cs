@@ -8,7 +8,7 @@ public static class ScriptedBoss
     public const float DEFY_RATIO = 0.5f;
 
     /// <summary>A fresh draw in [0, 100] for each comparison of a chain of chances.</summary>
-    public static float Roll() => Dice.Range(0f, 100f);
+    public static float Roll() => FightDice.Range(0f, 100f);
 
     /// <summary>Walks a chain of chances, each against a fresh draw, so that later links get what the earlier ones left.</summary>
     public static Action Choose((float Below, Action Step)[] chain, Action otherwise)
@@ -32,7 +32,7 @@ public static class ScriptedBoss
         }
 
         var state = skill.state;
-        return GameInfo.IsSkill(state) && Dice.Value < DEFY_RATIO && currentStep == state;
+        return GameInfo.IsSkill(state) && FightDice.Value < DEFY_RATIO && currentStep == state;
     }
 
     /// <summary>Shows a boss whose entrance has played: its own bar stays off, as the boss bar stands for it.</summary>

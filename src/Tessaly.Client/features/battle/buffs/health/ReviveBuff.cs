@@ -13,7 +13,7 @@ public sealed class ReviveBuffData : BaseBuff.BaseBuffData
         if (side.Count == 0)
             return null;
 
-        var drawn = Dice.Range(0, side.Count);
+        var drawn = FightDice.Range(0, side.Count);
         return side[drawn].IsMainRole ? side.ElementAtOrDefault(drawn < side.Count - 1 ? drawn + 1 : drawn - 1) : side[drawn];
     }
 }

@@ -19,14 +19,14 @@ public sealed partial class PassiveManagement
     /// <summary>Gives a buff with the chance of its row.</summary>
     public static void P_Buff(RoleBase? unit, User_skill_buff? buff)
     {
-        if (unit is not null && buff is not null && Dice.Value < buff.BaseSkillBuff.ratio)
+        if (unit is not null && buff is not null && FightDice.Value < buff.BaseSkillBuff.ratio)
             BuffManager.Give(unit, buff);
     }
 
     /// <summary>The buff as this unit applies it: now and then a copy that lasts longer.</summary>
     public static User_skill_buff P_BuffChange(RoleBase applier, User_skill_buff buff)
     {
-        if (RulesOf(applier)?.pBuffer is not { } rule || Dice.Value < rule.pro)
+        if (RulesOf(applier)?.pBuffer is not { } rule || FightDice.Value < rule.pro)
             return buff;
 
         var longer = buff.Duration * (1 + rule.add);

@@ -13,7 +13,7 @@ public sealed class AvatarBuff : BaseBuff<AvatarBuffData>
         var place = Object.Position;
         foreach (var (index, shares) in entry.listDatas.Index())
         {
-            place.X += Dice.Range(-Scatter, Scatter);
+            place.X += FightDice.Range(-Scatter, Scatter);
             var avatar = Summoned.Bring(Double(shares), place, Unit, entry);
             AppearManager.AppearPos(avatar.Unit.Data, Summoned.Arrival(Unit, place, place), index);
             listRole.Add(avatar);

@@ -27,7 +27,7 @@ public sealed class AIChangeVo(AIChangeType type, object? data = null)
 /// <summary>A range that gives a new value at every read.</summary>
 public sealed record RandomFloat(float min, float max)
 {
-    public float data => Dice.Range(min, max);
+    public float data => FightDice.Range(min, max);
 }
 
 /// <summary>An attack state and its relative chance.</summary>

@@ -37,14 +37,14 @@ public abstract partial class BaseCommon
         var equals = 0;
         while (equals < ready.Count && ready[equals].bs.priority == ready[0].bs.priority)
             equals++;
-        return equals == 0 ? null : ready[Dice.Range(0, equals)];
+        return equals == 0 ? null : ready[FightDice.Range(0, equals)];
     }
 
     static SkillData? ChooseBlow(RoleBase role)
     {
         var skills = role.Data.skills;
-        role.isToComb = Dice.Value < WholeComboChance && skills.ContainsKey(Role_Const.Attack1);
-        return role.isToComb ? skills[Role_Const.Attack1] : role.atkState.Length > 0 ? skills[Dice.Pick(role.atkState)] : null;
+        role.isToComb = FightDice.Value < WholeComboChance && skills.ContainsKey(Role_Const.Attack1);
+        return role.isToComb ? skills[Role_Const.Attack1] : role.atkState.Length > 0 ? skills[FightDice.Pick(role.atkState)] : null;
     }
 
     /// <summary>The chosen attack or skill, and whether the unit's mount can be called as well.</summary>

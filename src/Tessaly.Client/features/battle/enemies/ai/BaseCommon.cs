@@ -40,8 +40,8 @@ public abstract partial class BaseCommon : IAIData
 
         var (gap, row) = (Math.Abs(target.Position.X - role.X), attack.bs);
         if (!role.FlagAttack(target))
-            CloseIn(role, CanSprint(role) && Dice.Value < approach.sprintRate && gap > role.sprintDis + row.distanceAtk);
-        else if (float.IsFinite(row.distanceAtk) && (row.toDistance == 1 || Dice.Value < approach.backToMaxAtkDisRate))
+            CloseIn(role, CanSprint(role) && FightDice.Value < approach.sprintRate && gap > role.sprintDis + row.distanceAtk);
+        else if (float.IsFinite(row.distanceAtk) && (row.toDistance == 1 || FightDice.Value < approach.backToMaxAtkDisRate))
             BackOff(role, attack.distance - gap);
         else
             Arrive(choice, role);
@@ -87,7 +87,7 @@ public abstract partial class BaseCommon : IAIData
     {
         var state = vo.data switch
         {
-            Role_Const.AttackCounter => role.atkState.Length > 0 ? Dice.Pick(role.atkState) : "",
+            Role_Const.AttackCounter => role.atkState.Length > 0 ? FightDice.Pick(role.atkState) : "",
             string name => name,
             List<RandomStatus> { Count: > 0 } states => states[GameData.GetIdWeight(states.ConvertAll(one => one.weight))].status,
             _ => "",

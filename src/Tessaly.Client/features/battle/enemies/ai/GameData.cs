@@ -12,7 +12,7 @@ public static class GameData
         foreach (var weight in list)
             total += (int)(weight * Resolution);
 
-        var (index, rest) = (0, Dice.Range(0, total));
+        var (index, rest) = (0, FightDice.Range(0, total));
         while ((rest -= (int)(list[index] * Resolution)) > 0)
             index++;
         return index;

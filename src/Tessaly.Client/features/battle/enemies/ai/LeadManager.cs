@@ -54,7 +54,7 @@ public sealed class LeadManager : Behaviour
     public bool BefortAction()
     {
         var hasStrayed = isCanFollow && curLeadType == LeadType.None && Math.Abs(curRole.X - leaderRole.X) > LEAD_MAX;
-        if (!hasStrayed || Dice.Value >= LEAD_MAX_RATIO)
+        if (!hasStrayed || FightDice.Value >= LEAD_MAX_RATIO)
             return true;
 
         StartType(LeadType.Team);
@@ -91,7 +91,7 @@ public sealed class LeadManager : Behaviour
         if (faceJudgeNow)
             UpdateFaceJudge();
         else
-            CallLater(TIME_FACE + Dice.Range(0, 0.5f), UpdateFaceJudge);
+            CallLater(TIME_FACE + FightDice.Range(0, 0.5f), UpdateFaceJudge);
     }
 
     public void UpdateFaceJudge() => leaderFaceJudge = leaderFaceLast;

@@ -24,18 +24,18 @@ public sealed class PublicCdManager : BaseISingleton<PublicCdManager>
 public sealed class PublicCd(RoleBase? leader, IEnumerable<RoleBase> followers)
 {
     readonly HashSet<RoleBase> follower = [.. followers];
-    float timeUpdate = Time.FixedNow;
+    float timeUpdate = FightClock.FixedNow;
 
-    public float cd => Math.Max(0, timeUpdate - Time.FixedNow);
+    public float cd => Math.Max(0, timeUpdate - FightClock.FixedNow);
 
     public bool IsCanUseSkill(RoleBase r) => r == leader || !follower.Contains(r) || cd == 0;
 
     public void UseSkill(RoleBase r)
     {
         if (r == leader)
-            timeUpdate = Time.FixedNow + PublicCdManager.CD_LEADER;
+            timeUpdate = FightClock.FixedNow + PublicCdManager.CD_LEADER;
         else if (follower.Contains(r))
-            timeUpdate = Time.FixedNow + PublicCdManager.CD_FOLLOWER + Dice.Value * PublicCdManager.CD_RAND;
+            timeUpdate = FightClock.FixedNow + PublicCdManager.CD_FOLLOWER + FightDice.Value * PublicCdManager.CD_RAND;
     }
 
     /// <returns>Whether the group is empty now.</returns>

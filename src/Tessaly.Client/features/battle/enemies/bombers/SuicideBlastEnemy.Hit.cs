@@ -83,7 +83,7 @@ public sealed partial class SuicideBlastEnemy
                 continue;
 
             buff.bs = skill.bs;
-            if (Dice.Value < buff.BaseSkillBuff.ratio)
+            if (FightDice.Value < buff.BaseSkillBuff.ratio)
                 m_buffController.AddBuff(Data.eid, attacker.m_gameObject, buff, null, null, false);
         }
     }

@@ -16,7 +16,7 @@ public sealed class Boss_BigEye : Enmey
             return;
 
         var state = skill.bs.state;
-        if (GameInfo.IsSkill(state) && Dice.Value < DEFY_RATIO && curretStuts == state)
+        if (GameInfo.IsSkill(state) && FightDice.Value < DEFY_RATIO && curretStuts == state)
             nextStuts = DEFY;
     }
 

@@ -179,14 +179,14 @@ public sealed class Boss_Vampire : MainRole
         }
 
         FaceArm();
-        if (Dice.Range(0, DrawRange) <= skill1pro)
+        if (FightDice.Range(0, DrawRange) <= skill1pro)
         {
-            if (atkState.ElementAtOrDefault(Dice.Range(0, 2)) is { } blow && GameInfo.IsAttack(blow))
+            if (atkState.ElementAtOrDefault(FightDice.Range(0, 2)) is { } blow && GameInfo.IsAttack(blow))
                 ControllerNormalAttack(Array.IndexOf(atkState, blow));
             return;
         }
 
-        var isSkill3 = Dice.Range(0, DrawRange) > skill1pro && Dice.Range(0, DrawRange) <= skill1pro + skill3pro;
+        var isSkill3 = FightDice.Range(0, DrawRange) > skill1pro && FightDice.Range(0, DrawRange) <= skill1pro + skill3pro;
         UseSkill(isSkill3 ? Role_Const.SKILL3 : Role_Const.SKILL1);
     }
 

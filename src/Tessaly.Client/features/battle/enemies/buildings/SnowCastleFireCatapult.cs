@@ -33,7 +33,7 @@ public sealed class SnowCastleFireCatapult : RoleBase
             return;
 
         castle.setHurtTrigger(false);
-        var isLeft = Dice.Range(0, AllOdds) < EvenOdds;
+        var isLeft = FightDice.Range(0, AllOdds) < EvenOdds;
         var home = castle.Object.Position.X;
 
         // Beyond a wall nobody could choose it, and the castle would stay shielded for good. So a castle near a wall

@@ -178,7 +178,7 @@ public sealed partial class Boss_SnowCastle
         }
 
         speedx = Math.Abs(speedData);
-        Step(WalkStep, Dice.Range(1f, 3f), RunL);
+        Step(WalkStep, FightDice.Range(1f, 3f), RunL);
     }
 
     void FallDown(string step)
@@ -217,7 +217,7 @@ public sealed partial class Boss_SnowCastle
     }
 
     /// <summary>1, 2 or 3, the middle one twice as often.</summary>
-    static int Size() => (int)MathF.Round(Dice.Range(1f, 3f), MidpointRounding.ToEven);
+    static int Size() => (int)MathF.Round(FightDice.Range(1f, 3f), MidpointRounding.ToEven);
 
     void Step(string name, float seconds, string? all = null) => Step(name, seconds, all, all, all);
 

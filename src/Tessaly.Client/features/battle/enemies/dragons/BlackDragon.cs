@@ -136,7 +136,7 @@ public sealed class BlackDragon : RoleBase
             if (unit.X < mouthposition)
                 continue;
 
-            var now = Time.FixedNow;
+            var now = FightClock.FixedNow;
             if (dtime == 0)
                 (dtime, skill2Time) = (now, RandTime(MouthWait));
             if (skill2Time <= now - dtime)
@@ -173,7 +173,7 @@ public sealed class BlackDragon : RoleBase
     /// <summary>A chance in percent that grows after each miss and starts over after a hit.</summary>
     static bool Hits(ref float chance, float growth, float start)
     {
-        if (chance >= Dice.Range(0, 100))
+        if (chance >= FightDice.Range(0, 100))
         {
             chance = start;
             return true;
@@ -255,5 +255,5 @@ public sealed class BlackDragon : RoleBase
         Face = Role_Const.FACELEFT;
     }
 
-    static float RandTime(int row) => Dice.Range(attackCdArray[row, 0], attackCdArray[row, 1]);
+    static float RandTime(int row) => FightDice.Range(attackCdArray[row, 0], attackCdArray[row, 1]);
 }

@@ -146,7 +146,7 @@ public sealed partial class Boss_Dragon
     void StepMoveDown()
     {
         wudi = true;
-        Strike(Role_Const.MoveDown, Sink, Dice.Range(5f, 7f));
+        Strike(Role_Const.MoveDown, Sink, FightDice.Range(5f, 7f));
     }
 
     void StepMoveUp()
@@ -154,7 +154,7 @@ public sealed partial class Boss_Dragon
         Step(Role_Const.MoveUp, 1);
         Halt();
         if (cameraManager is { } view)
-            Object.SetPositionX(Dice.Range(view.leftXBorder, view.rightXBorder));
+            Object.SetPositionX(FightDice.Range(view.leftXBorder, view.rightXBorder));
         FaceArm2();
         Shake();
         SetStutus(Role_Const.MoveUp);
@@ -164,7 +164,7 @@ public sealed partial class Boss_Dragon
 
     void StepIdle2()
     {
-        Step(Role_Const.HX2, Dice.Range(2f, 3f));
+        Step(Role_Const.HX2, FightDice.Range(2f, 3f));
         SetStutus(Role_Const.HX2);
     }
 

@@ -155,7 +155,7 @@ public sealed class PharaohKing : RoleBase
     public override void Stay()
     {
         SetStatusNow(IsWeak ? Role_Const.HX2 : Role_Const.HX);
-        hxdtime = Dice.Range(1, IsWeak ? 2.8f : 3f);
+        hxdtime = FightDice.Range(1, IsWeak ? 2.8f : 3f);
         stayNum++;
     }
 
@@ -269,7 +269,7 @@ public sealed class PharaohKing : RoleBase
 
     void Strike()
     {
-        var index = Dice.Range(0, 3);
+        var index = FightDice.Range(0, 3);
         stayNum = 0;
         if (curAtk?.state is not { Length: > 0 })
         {
@@ -277,9 +277,9 @@ public sealed class PharaohKing : RoleBase
             return;
         }
 
-        if (Dice.Value <= 0.5f || IsWeak)
+        if (FightDice.Value <= 0.5f || IsWeak)
         {
-            var skill = Dice.Value switch
+            var skill = FightDice.Value switch
             {
                 <= 0.33f => IsWeak ? Role_Const.SKILL3 : Role_Const.SKILL1,
                 <= 0.63f => IsWeak ? Role_Const.SKILL4 : Role_Const.SKILL2,

@@ -92,7 +92,7 @@ public sealed class Boss_Spider : RoleBase
         foreach (var spider in Serving)
         {
             if (spider.curretStuts == Role_Const.HX && cameraManager is { } view)
-                spider.Object.SetPositionX(Dice.Range(view.leftXBorder, view.rightXBorder));
+                spider.Object.SetPositionX(FightDice.Range(view.leftXBorder, view.rightXBorder));
             spider.PlayDied();
             GameInfo.OpponentStageObjects.Remove(spider);
         }
@@ -114,7 +114,7 @@ public sealed class Boss_Spider : RoleBase
         if (numAppear != 0)
             return;
 
-        var wait = TIME_HOLD_AIR + Dice.Range(0, TIME_HOLD_AIR_RANGE);
+        var wait = TIME_HOLD_AIR + FightDice.Range(0, TIME_HOLD_AIR_RANGE);
         CallLater(wait, JudgeAndNext);
         CancelCall(JudgeFault);
         CallLater(wait + FaultSeconds, JudgeFault);
@@ -144,7 +144,7 @@ public sealed class Boss_Spider : RoleBase
         curAtk = Data.skills.GetValueOrDefault(state);
         OnDownStart(r, state);
         if (numAppear < maxAppear)
-            CallLater(TIME_NEXT + Dice.Range(0, TIME_NEXT_RANGE), JudgeAndNext);
+            CallLater(TIME_NEXT + FightDice.Range(0, TIME_NEXT_RANGE), JudgeAndNext);
     }
 
     /// <summary>Drops a spider at its skill's reach beside a hero, on a side that stays in view.</summary>
@@ -159,13 +159,13 @@ public sealed class Boss_Spider : RoleBase
             _ => 0,
         };
         var heroes = findAtkArm?.listEnemySide?.RoleList ?? GameInfo.SelfSideStageObjects.RoleList;
-        var near = heroes.Count > 0 ? Dice.Pick(heroes).X : 0;
-        var side = Dice.Value < 0.5f ? -1 : 1;
+        var near = heroes.Count > 0 ? FightDice.Pick(heroes).X : 0;
+        var side = FightDice.Value < 0.5f ? -1 : 1;
         var reach = curAtk?.bs.distanceAtk ?? 0;
         if (cameraManager is { } view && (near + reach * side < view.leftXBorder || near + reach * side > view.rightXBorder))
             side = -side;
 
-        var landing = near + (float.IsFinite(reach) ? reach : 0) * side + Dice.Range(-spread, spread);
+        var landing = near + (float.IsFinite(reach) ? reach : 0) * side + FightDice.Range(-spread, spread);
         r.Object.SetPositionX(landing);
         r.Object.LocalPosition = r.Object.LocalPosition with { Y = 0 };
         r.SetFace(side == -1 ? Role_Const.FACERIGHT : Role_Const.FACELEFT);

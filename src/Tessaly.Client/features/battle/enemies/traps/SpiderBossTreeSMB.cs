@@ -24,8 +24,8 @@ public sealed class SpiderBossTreeSMB : CustomSMB
         if (!firstEnter)
             return;
 
-        changeTime = Dice.Range(FirstLeast, FirstMost);
-        currentTime = lastChangeTime = Time.Now;
+        changeTime = FightDice.Range(FirstLeast, FirstMost);
+        currentTime = lastChangeTime = FightClock.Now;
         (doChangeIdle, firstEnter) = (true, false);
     }
 
@@ -44,7 +44,7 @@ public sealed class SpiderBossTreeSMB : CustomSMB
 
         if (currentTime - lastChangeTime > waitNextRandom)
         {
-            changeTime = Dice.Range(rangeStartTime, rangeEndTime);
+            changeTime = FightDice.Range(rangeStartTime, rangeEndTime);
             (doChangeIdle, lastChangeTime) = (true, currentTime);
         }
     }

@@ -37,7 +37,7 @@ public class TrapBase : RoleBase
     public override bool canSelected => false;
     public override bool canLockCameraAfterStart => false;
 
-    static float Now => Time.UnscaledNow;
+    static float Now => FightClock.UnscaledNow;
 
     bool IsOnTimer => trapTpye is TrapTpye.NoTpye or TrapTpye.WaitTime or TrapTpye.FollowMain;
     bool IsSlowing => trapTpye is TrapTpye.TriggerBuff or TrapTpye.TriggerWaitBuff;

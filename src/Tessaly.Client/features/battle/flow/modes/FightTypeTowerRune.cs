@@ -110,7 +110,7 @@ public sealed partial class FightTypeTowerRune : Behaviour
 
     static bool IsBall(RoleBase unit) => unit.Data.name == BallName;
 
-    static int DrawSide() => Dice.Value < 0.5f ? LeftSide : RightSide;
+    static int DrawSide() => FightDice.Value < 0.5f ? LeftSide : RightSide;
 
     static void Place(FightRoleVo enemy, int index) => InGameManager.I.AddEnemy(enemy, index, true, false, false);
 
@@ -132,7 +132,7 @@ public sealed partial class FightTypeTowerRune : Behaviour
         if (curWave > LastSneakWave || curWave >= readySneak.Count)
             return;
 
-        IsSneak = readySneak[curWave] = sneak.appearRatio > Dice.Value;
+        IsSneak = readySneak[curWave] = sneak.appearRatio > FightDice.Value;
         if (IsSneak)
             Run(OnTimeTrigger(SneakWarningAfter, TowerTuneTipType.Sneak));
     }
@@ -144,7 +144,7 @@ public sealed partial class FightTypeTowerRune : Behaviour
 
         var unit = GameInfo.Fe2FightRoleVo(ball, Role_Const.Enemy, FightRoleType.Role);
         (unit.partWave, unit.posId) = (-1, DrawSide());
-        unit.posOffsets = new(Dice.Range(0.5f, 1.5f) * (unit.posId == LeftSide ? 1 : -1), 0, 0);
+        unit.posOffsets = new(FightDice.Range(0.5f, 1.5f) * (unit.posId == LeftSide ? 1 : -1), 0, 0);
         Place(unit, 0);
     }
 

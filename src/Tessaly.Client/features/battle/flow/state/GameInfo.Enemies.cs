@@ -18,7 +18,7 @@ public static partial class GameInfo
         unit.roleType = enemyType.ToString();
         unit.ai = unit.name is "ZhangPeng" or "Car_Camp" ? AIAtkType.Brave : entry.ai;
         unit.hitRecover = unit.hitRecoverMax = row.hitRecover * entry.recR;
-        unit.massDeviation = Dice.Range(entry.massLowerlimit, entry.massUpperLimit);
+        unit.massDeviation = FightDice.Range(entry.massLowerlimit, entry.massUpperLimit);
         unit.canLockInCamera = CameraManager.RoleCanLockInCamera(false, false);
         CopySettings(entry, unit);
         SetAttributes(entry, unit);

@@ -11,6 +11,13 @@ public static partial class GameInfo
         else
             FightTypeFights.OnLoadBattleScene(0, 1);
 
+        // A fight of its own: its chance and its time start afresh, so that nothing before it changes how it goes.
+        if (!isUseLastData)
+        {
+            FightDice.Deal(StageOf(start), start.ft);
+            FightClock.Forget();
+        }
+
         Init();
         fightSType.Init(start);
         if (start is FightStartPve pve)
@@ -41,6 +48,14 @@ public static partial class GameInfo
             unit.removeEnemy();
         FightWaveTip.I.UnView(WaveTipType.SceneOver);
     }
+
+    /// <summary>The stage that a fight belongs to; a fight made up on the spot goes by its row of fights.</summary>
+    static int StageOf(FightStartTypeVo start) => start switch
+    {
+        FightStartCommon { id: not 0 } stage => stage.id,
+        FightStartPve pve => pve.fightData.id,
+        _ => 0,
+    };
 
     static void Init()
     {

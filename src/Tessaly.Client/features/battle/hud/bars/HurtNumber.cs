@@ -54,7 +54,7 @@ public sealed class HurtNumber : Behaviour
         (_text.Value, _text.Alpha) = (Wording(vo), 1);
         reach = Reach(vo.postion, boomRecover ? 1 : LargestGrowth(minscale, maxscale));
 
-        (vx, vy) = index == HealStyle ? (0, HealRise) : (Dice.Range(-TestNum._vx, TestNum._vx), TestNum._vy);
+        (vx, vy) = index == HealStyle ? (0, HealRise) : (FightDice.Range(-TestNum._vx, TestNum._vx), TestNum._vy);
         (point, vx, var isClear) = ClearOfOthers(vo.postion with { Y = StartHeight(vo) }, vx);
         if (!isClear && vo.hitType == GameInfo.HurtType.Ordinary)
         {

@@ -25,7 +25,7 @@ public sealed class InGameComboManager : BaseISingleton<InGameComboManager>
         else if (!animator.Current.Is(Begin) || animator.Current.NormalizedTime >= 1)
             animator.FadeTo(Combo, FadeSeconds, startSeconds: 0);
 
-        lastTime = Time.Now;
+        lastTime = FightClock.Now;
         text.Value = $"{++comboTimes}";
         FightMission.OnComb(comboTimes);
         return comboTimes;
@@ -33,13 +33,13 @@ public sealed class InGameComboManager : BaseISingleton<InGameComboManager>
 
     protected override void Init()
     {
-        (lastTime, text.Value) = (Time.Now, "0");
+        (lastTime, text.Value) = (FightClock.Now, "0");
         EndCombo();
     }
 
     protected override void OnFrame()
     {
-        if (Time.Now - lastTime > MaxComboTime)
+        if (FightClock.Now - lastTime > MaxComboTime)
             EndCombo();
     }
 

@@ -57,7 +57,7 @@ public sealed class UIShieldButton : Behaviour
         if (!IsUpdate || (FightPause.runTime < 0 && cd > 0))
             return;
 
-        cd = Math.Max(0, cdmax - (Time.FixedNow - ctime));
+        cd = Math.Max(0, cdmax - (FightClock.FixedNow - ctime));
         if (cd == 0)
         {
             once--;
@@ -69,7 +69,7 @@ public sealed class UIShieldButton : Behaviour
         ViewCd();
     }
 
-    void StartRecharge() => (cd, ctime) = (cdmax, Time.FixedNow);
+    void StartRecharge() => (cd, ctime) = (cdmax, FightClock.FixedNow);
 
     void ShowTxt() => test.Value = $"{max - once}";
 

@@ -6,7 +6,7 @@ public sealed class HitStageObjectInfo
     readonly Dictionary<(object Owner, object Target), float> hitDictInfo = [];
     readonly Dictionary<(Hit Owner, object Target), HitTimesInfo> hitTimesDictInfo = [];
 
-    public void SetHitInfo(object owner, object stageObject) => hitDictInfo[(owner, stageObject)] = Time.Now;
+    public void SetHitInfo(object owner, object stageObject) => hitDictInfo[(owner, stageObject)] = FightClock.Now;
 
     /// <summary>Whether the target rests, and since when.</summary>
     public bool GetHitInfo(object owner, object stageObject, out float time) =>

@@ -56,7 +56,7 @@ public static class AppearManager
     /// <param name="id">The unit's index among the copies of its wave entry.</param>
     public static bool IsAppear(FightRoleVo roleVo, AppearVo vo, int id, int numInTeam) =>
         roleVo.IsBoss || (!vo.isFirst
-            && (roleVo.ai != AIAtkType.Common || (id % 2 == 0 && numInTeam > JUDGE_NUM && Dice.Value < RATIO_APPEAR_ACTION)));
+            && (roleVo.ai != AIAtkType.Common || (id % 2 == 0 && numInTeam > JUDGE_NUM && FightDice.Value < RATIO_APPEAR_ACTION)));
 
     /// <param name="i">The unit's index in its group.</param>
     public static Vector3 AppearPos(FightRoleVo roleVo, AppearVo vo, int i)
@@ -96,7 +96,7 @@ public static class AppearManager
 
     static Vector3 At(float x, float y = POS_Y) => new(x, y, 0);
 
-    static float Jitter(float x) => x == 0 ? x : x + Dice.Range(-RANDOM_X / 2, RANDOM_X / 2);
+    static float Jitter(float x) => x == 0 ? x : x + FightDice.Range(-RANDOM_X / 2, RANDOM_X / 2);
 
     static float OpeningX(FightRoleVo unit, int i)
     {
@@ -122,7 +122,7 @@ public static class AppearManager
         { IsBoss: true } => BossX(unit.posId),
         { name: BoomCar } => BoomRowX(unit.posId, i),
         { posId: 1 } => cameraLeftX - DIS2_X * i,
-        { posId: 3 or 4 } => Dice.Range(cameraLeftX + DropMargin, cameraRightX - DropMargin),
+        { posId: 3 or 4 } => FightDice.Range(cameraLeftX + DropMargin, cameraRightX - DropMargin),
         { posId: 5 } => cameraLeftX + DIS2_X,
         { posId: 6 } => cameraRightX - DIS2_X,
         { posId: 11 } => sceneLeftX + 1,
@@ -137,7 +137,7 @@ public static class AppearManager
         4 => sceneRightX - 1,
         5 => cameraLeftX,
         6 or 8 => cameraRightX,
-        7 => Dice.Value < 0.5f ? cameraLeftX : cameraRightX,
+        7 => FightDice.Value < 0.5f ? cameraLeftX : cameraRightX,
         _ => vo.creatorPos.X,
     });
 

@@ -65,6 +65,8 @@ public sealed partial class State_InGame_NormalBattle : State<InGameManager>
 
         yield return Wait.Until(() => RoleEffPreb.I.canEndLoadUI);
         GameInfo.isLoadingFight = false;
+        if (!FightClock.HasBegun)
+            FightClock.Begin();
         Owner.EndLoadUI();
         RoleEffPreb.I.endLoadUI = true;
     }

@@ -24,7 +24,7 @@ public static class FightPause
     /// <summary>The seconds fought so far, over all fights of a chain.</summary>
     public static int runTime => isPauseFightTime ? runTimeInPause : Now - startTime;
 
-    static int Now => (int)Time.FixedNow;
+    static int Now => (int)FightClock.FixedNow;
 
     /// <summary>Holds the clock for a fight that is about to begin; the first of a chain resets it.</summary>
     public static void Init(bool reset)

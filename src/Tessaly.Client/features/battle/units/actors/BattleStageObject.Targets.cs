@@ -71,7 +71,7 @@ public abstract partial class BattleStageObject
     {
         for (var swaps = targets.Length / 2; swaps > 0; swaps--)
         {
-            var (a, b) = (Dice.Range(0, targets.Length), Dice.Range(0, targets.Length));
+            var (a, b) = (FightDice.Range(0, targets.Length), FightDice.Range(0, targets.Length));
             (targets[a], targets[b]) = (targets[b], targets[a]);
         }
 
@@ -85,7 +85,7 @@ public abstract partial class BattleStageObject
     IHit[] Choose(List<IHit> all, GetTargetType type, Dictionary<IHit, OnTriggerTest>? zone, bool takesAll)
     {
         if (type.Has(GetTargetType.RandomLockTarget))
-            return skillLockTargets.Length > 0 || all.Count == 0 ? skillLockTargets : skillLockTargets = [Dice.Pick(all)];
+            return skillLockTargets.Length > 0 || all.Count == 0 ? skillLockTargets : skillLockTargets = [FightDice.Pick(all)];
 
         for (var i = all.Count - 1; i >= 0; i--)
         {

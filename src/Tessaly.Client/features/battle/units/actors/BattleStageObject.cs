@@ -55,7 +55,7 @@ public abstract partial class BattleStageObject : StageObject, IHit
             return;
 
         var copy = force.Rent(force.Value);
-        copy.StartTime = Time.Now;
+        copy.StartTime = FightClock.Now;
         mAppliedForces.Add(copy);
     }
 
@@ -131,14 +131,14 @@ public abstract partial class BattleStageObject : StageObject, IHit
 
     protected override void OnRemoved() => ReleaseAppliedForces();
 
-    static bool IsOver(Force force) => Time.Now >= force.StartTime + force.Duration;
+    static bool IsOver(Force force) => FightClock.Now >= force.StartTime + force.Duration;
 
     Vector3 Sum(ForceMode mode)
     {
         var sum = Vector3.Zero;
         foreach (var force in mAppliedForces)
         {
-            if (force.Type == mode && force.StartTime <= Time.Now)
+            if (force.Type == mode && force.StartTime <= FightClock.Now)
                 sum += force.Value;
         }
 
@@ -165,12 +165,12 @@ public abstract partial class BattleStageObject : StageObject, IHit
         public void AgeAfterThisStep()
         {
             CatchUp();
-            agesAfter = Time.FixedNow;
+            agesAfter = FightClock.FixedNow;
         }
 
         void CatchUp()
         {
-            if (Time.FixedNow > agesAfter)
+            if (FightClock.FixedNow > agesAfter)
                 (slots[1], slots[0], agesAfter) = (slots[0], null, float.PositiveInfinity);
         }
     }

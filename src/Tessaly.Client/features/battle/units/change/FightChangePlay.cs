@@ -41,8 +41,8 @@ public sealed partial class FightChangePlay : BaseISingleton<FightChangePlay>
     /// <summary>Seconds until the next switch.</summary>
     public float cd
     {
-        get => Math.Max(timeRecovery - Time.FixedNow, 0);
-        set => timeRecovery = Time.FixedNow + value;
+        get => Math.Max(timeRecovery - FightClock.FixedNow, 0);
+        set => timeRecovery = FightClock.FixedNow + value;
     }
 
     /// <summary>False for a hero who is coming on or going off.</summary>

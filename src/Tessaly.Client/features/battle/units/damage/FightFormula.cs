@@ -32,7 +32,7 @@ public static class FightFormula
             damage = (1 - defence.critReductionRate) * (damage * offence.critDamageRate);
 
         damage = MathF.Truncate((1 + offence.additionalDamage - defence.damageReduction) * damage + offence.skillHurt2);
-        damage = damage * offence.atkR * Dice.Range(0.9f, 1.1f);
+        damage = damage * offence.atkR * FightDice.Range(0.9f, 1.1f);
         if (GameInfo.fightSType is { isPvp: true })
             damage *= 1 + Setting(GameConfigName.RATIO_ADD_PVP);
 
@@ -62,7 +62,7 @@ public static class FightFormula
         _ => false,
     };
 
-    static int Roll() => Dice.Range(0, RollSides);
+    static int Roll() => FightDice.Range(0, RollSides);
 
     static float Setting(string key, int index = 0) => DataPort.gameConfig.GetFloatValue(key, index);
 }

@@ -36,7 +36,7 @@ public sealed class GoodsController : Behaviour, IContactListener
         Object.SetParent(tfContentDrop.Alive(), keepWorldPose: true);
         (sr.Color, hitGoundState) = (sr.Color.WithAlpha(0), CoinHitState.Init);
         CancelCalls();
-        CallLater(Dice.Range(0.01f, 0.03f) * index, Burst);
+        CallLater(FightDice.Range(0.01f, 0.03f) * index, Burst);
     }
 
     /// <summary>Puts it away until the next drop.</summary>
@@ -80,7 +80,7 @@ public sealed class GoodsController : Behaviour, IContactListener
     void Burst()
     {
         (rigibody.IsKinematic, rigibody.GravityScale, hitGoundState) = (false, Gravity, CoinHitState.HitStartGound);
-        rigibody.Velocity = new Vector2(Dice.Range(0.2f, 4) * (Dice.Value <= 0.5f ? -1 : 1), Dice.Range(15, 23));
+        rigibody.Velocity = new Vector2(FightDice.Range(0.2f, 4) * (FightDice.Value <= 0.5f ? -1 : 1), FightDice.Range(15, 23));
         Tween.Fade(sr, 1, FadeSeconds);
     }
 

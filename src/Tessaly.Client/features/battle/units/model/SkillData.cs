@@ -9,7 +9,7 @@ public sealed class SkillData
         this.cdRestFirst = cdRestFirst;
 
         // The extra reach keeps units of one kind from attacking on the very same spot.
-        Init(bs.state, vo.CD, bs.distanceAtk + Dice.Value, vo.Atk, vo.Atk2);
+        Init(bs.state, vo.CD, bs.distanceAtk + FightDice.Value, vo.Atk, vo.Atk2);
     }
 
     public User_skill us { get; }
@@ -39,7 +39,7 @@ public sealed class SkillData
     public float cdPause { get; private set; }
 
     /// <summary>Seconds until the skill is ready.</summary>
-    public float cd => isPause ? cdPause : Math.Max(0, timeRecovery - Time.FixedNow);
+    public float cd => isPause ? cdPause : Math.Max(0, timeRecovery - FightClock.FixedNow);
 
     public void Init(string state, float max, float distance, float atk, float atk2)
     {
@@ -54,13 +54,13 @@ public sealed class SkillData
     }
 
     /// <summary>Leaves a share of the full cooldown to run.</summary>
-    public void Reset(float maxR) => timeRecovery = Time.FixedNow + cdMax * maxR;
+    public void Reset(float maxR) => timeRecovery = FightClock.FixedNow + cdMax * maxR;
 
     public void AddCd(float percent, float value) => timeRecovery += cdMax * percent + value;
 
     public void Pause() => (cdPause, isPause) = (cd, true);
 
-    public void Resume() => (timeRecovery, isPause) = (Time.FixedNow + cd, false);
+    public void Resume() => (timeRecovery, isPause) = (FightClock.FixedNow + cd, false);
 }
 
 /// <summary>Whose skill a skill row describes.</summary>

@@ -194,7 +194,7 @@ public partial class RoleBase
 
     string? PickVariant(string prefix) =>
         Enumerable.Range(1, AppearVariants).Select(number => prefix + number).Where(IsExistStatus).ToList() is [_, ..] states
-            ? Dice.Pick(states)
+            ? FightDice.Pick(states)
             : null;
 
     IEnumerable<Wait> LieInWait()
@@ -243,7 +243,7 @@ public partial class RoleBase
 
         // No two units leap in quite alike.
         var leap = animatorDeltaPositionScale;
-        animatorDeltaPositionScale = new Vector3(leap.X * Dice.Range(0.9f, 1.5f), leap.Y * Dice.Range(1.1f, 1.6f), 1);
+        animatorDeltaPositionScale = new Vector3(leap.X * FightDice.Range(0.9f, 1.5f), leap.Y * FightDice.Range(1.1f, 1.6f), 1);
         curretStuts = appearState;
         animator.Play(appearState);
         AppearAnimation();

@@ -270,7 +270,7 @@ public partial class RoleBase
     {
         CancelRecord();
         EndAttackSet();
-        (IsAttack, cd, tbNmae, SprintRecordRL) = (true, 0, "", "");
+        (IsAttack, cd, tbNmae, SprintRecordRL, xSprintStart, xSprintEnd) = (true, 0, "", "", 0, 0);
         (lockTargets, skillLockTargets) = ([], []);
         IsMoveArrow = IsvelocityZero = IsCdEnd = ignoreCollision = false;
     }

@@ -216,7 +216,7 @@ public partial class RoleBase
     {
         IReadOnlyList<HitEffectOptions>? effects =
             data is { overrideHitEffects: true } ? data.hitEffects : defaultHitParticle?.hitEffects;
-        return effects is { Count: > 0 } ? Dice.Pick(effects) : null;
+        return effects is { Count: > 0 } ? FightDice.Pick(effects) : null;
     }
 
     /// <summary>The damage, and all that comes of it for both units, short of the reaction.</summary>
@@ -280,7 +280,7 @@ public partial class RoleBase
                 isAnyRefused = true;
             else if (row.type == VampireBuff)
                 m_buffController.AddBuff(Data.eid, owner.m_gameObject, buff, null, new ParamForAddBuff { hurt = hurt }, die);
-            else if (Dice.Value < row.ratio)
+            else if (FightDice.Value < row.ratio)
                 m_buffController.AddBuff(Data.eid, owner.m_gameObject, buff, null, null, die);
         }
 

@@ -248,8 +248,8 @@ public partial class RoleBase
     void Juggle(Hit data)
     {
         if (airJuggleHitTime <= 0)
-            airJuggleHitTime = Time.FixedNow;
-        if (data.isAirForce && Time.FixedNow - airJuggleHitTime < maxAirJuggleHitTime)
+            airJuggleHitTime = FightClock.FixedNow;
+        if (data.isAirForce && FightClock.FixedNow - airJuggleHitTime < maxAirJuggleHitTime)
             Hop(resetsFall: true);
     }
 

@@ -13,14 +13,14 @@ public abstract class Passive(RoleBase unit, PassiveVo passive, float usualPerio
     /// <summary>Made at its first use and shown again after that.</summary>
     protected SceneObject? EffOjbect { get; set; }
 
-    protected float startTime { get; set; } = Time.FixedNow;
+    protected float startTime { get; set; } = FightClock.FixedNow;
 
     /// <summary>A copy of an effect, at the unit but not on it.</summary>
     public static SceneObject Place(SceneObject template, RoleBase unit) =>
         template.Copy(unit.Object.Position, Quaternion.Identity, EffManagers.EffectParent);
 
     /// <summary>Whether a whole period has passed since the passive last started.</summary>
-    protected bool BoolTime() => Time.FixedNow - startTime >= CdTime;
+    protected bool BoolTime() => FightClock.FixedNow - startTime >= CdTime;
 
     protected void EffectFollowing(SceneObject effect) =>
         (effect.Position, effect.LocalScale) = (rb.Object.Position, rb.Object.LocalScale);

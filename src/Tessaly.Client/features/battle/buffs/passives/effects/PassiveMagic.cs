@@ -5,12 +5,12 @@ public sealed class PassiveMagic(RoleBase unit, PassiveVo passive) : Passive(uni
 {
     const float MagicTimeCd = 30;
 
-    protected override void OnFirstFrame() => startTime = Time.FixedNow;
+    protected override void OnFirstFrame() => startTime = FightClock.FixedNow;
 
     protected override void PassiveUpdate()
     {
         if (GameInfo.isFightEnd)
-            startTime = Time.FixedNow;
+            startTime = FightClock.FixedNow;
         else if (BoolTime())
             Act();
 
@@ -26,7 +26,7 @@ public sealed class PassiveMagic(RoleBase unit, PassiveVo passive) : Passive(uni
             return;
         }
 
-        startTime = Time.FixedNow;
+        startTime = FightClock.FixedNow;
         PassiveManagement.P_BuffHandle(rb, pVo);
         ShowOnce(pVo.AtkEff);
     }

@@ -8,7 +8,7 @@ public sealed class PassiveSkill(RoleBase unit, PassiveVo passive) : Passive(uni
     /// <summary>Starts the time afresh.</summary>
     public void Enable()
     {
-        startTime = Time.FixedNow;
+        startTime = FightClock.FixedNow;
         Object.SetActive(true);
     }
 

@@ -10,7 +10,7 @@ public sealed class PassvieKnockDown(RoleBase unit, PassiveVo passive) : Passive
         if (pVo.ToAtkEff is null || (pVo.passiveStatus is not PassiveStatus.Start && !BoolTime()))
             return;
 
-        (startTime, pVo.passiveStatus) = (Time.FixedNow, PassiveStatus.Ing);
+        (startTime, pVo.passiveStatus) = (FightClock.FixedNow, PassiveStatus.Ing);
         ShowOnce(pVo.ToAtkEff);
         EffOjbect?.Get<PassiveHitController>()?.Init(rb);
     }

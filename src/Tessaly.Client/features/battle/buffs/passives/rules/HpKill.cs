@@ -8,7 +8,7 @@ public sealed class HpKill(PassiveRule rule)
     public float kill { get; } = rule.Figure("kill", 1);
 
     public float Hp_Kill(RoleBase hurt, float damage, string hitName) =>
-        hurt.WouldSinkBelow(hpmin, damage) && PassiveRule.Names(hitName, name) && Dice.Value < kill && !hurt.IsBoss
+        hurt.WouldSinkBelow(hpmin, damage) && PassiveRule.Names(hitName, name) && FightDice.Value < kill && !hurt.IsBoss
             ? hurt.Data.hp + 1
             : 0;
 }

@@ -24,8 +24,8 @@ public sealed class SeffBuff(PassiveRule rule)
             return;
 
         (MaxTime, max) = (null, max - 1);
-        if (state == "CD" && Dice.Value < pro && unit.OwnSide.RoleList is [_, ..] side)
-            FirstSkillOf(Dice.Pick(side).Data)?.Reset(0);
+        if (state == "CD" && FightDice.Value < pro && unit.OwnSide.RoleList is [_, ..] side)
+            FirstSkillOf(FightDice.Pick(side).Data)?.Reset(0);
     }
 
     /// <summary>The unit of the player's side with the smallest share of its health left.</summary>

@@ -24,7 +24,7 @@ public sealed class DetectionSkill
 
     static User_skill Drawn(List<User_skill> skills)
     {
-        var drawn = Dice.Pick(skills);
+        var drawn = FightDice.Pick(skills);
         return drawn.BSkill.type == UnreportedSkillType ? skills[0] : drawn;
     }
 }
