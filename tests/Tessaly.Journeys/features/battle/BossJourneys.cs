@@ -17,7 +17,7 @@ public sealed partial class BossJourneys
     public void The_spider_sends_more_of_its_brood_as_it_weakens_and_the_old_tree_blossoms_when_it_falls()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
-        game.Lair(SpiderLair, toughness: 20);
+        game.Lair(SpiderLair, toughness: 20, luck: 2);
         var spider = Assert.IsType<Boss_Spider>(Foes[0]);
         var (mostDown, served) = (0, new HashSet<int>());
         game.PlayOnAuto(() =>
@@ -73,7 +73,7 @@ public sealed partial class BossJourneys
     public void The_vampire_calls_its_brood_hides_until_two_have_fallen_and_comes_back()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
-        game.Lair(VampireCrypt, toughness: 1);
+        game.Lair(VampireCrypt, toughness: 1, luck: 1);
         var vampire = Assert.IsType<Boss_Vampire>(Foes[0]);
         var (escapes, returns, brood, pictured) = (0, 0, 0, false);
         game.PlayOnAuto(() =>
@@ -123,7 +123,7 @@ public sealed partial class BossJourneys
     public void The_boar_gets_away_from_heroes_who_stand_still_and_is_caught_by_those_who_chase()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
-        game.Lair(BoarChase, toughness: 1);
+        game.Lair(BoarChase, toughness: 1, luck: 1);
         Fights.Fell(GameInfo.OpponentStageObjects);
         var boar = game.WaitFor(() => Foes.Exists(foe => foe is Boss_Boar), 20, "the boar").Find<Boss_Boar>();
         Assert.Equal(21 - boar.startRoad, boar.MaxRoad, 0.01f);
@@ -136,7 +136,7 @@ public sealed partial class BossJourneys
         Fights.Discard();
         game.Step();
 
-        game.Lair(BoarChase, toughness: 1);
+        game.Lair(BoarChase, toughness: 1, luck: 1);
         Fights.Fell(GameInfo.OpponentStageObjects);
         game.PlayOnAuto();
         Assert.True(GameInfo.isWin);
@@ -212,7 +212,7 @@ public sealed partial class BossJourneys
         Assert.All(spider.smallSpider.Skip(2).Take(2), small => Assert.NotEqual(Role_Const.SKILL3, small.curretStuts));
 
         Leave(game);
-        game.Lair(BoarChase, toughness: 1);
+        game.Lair(BoarChase, toughness: 1, luck: 1);
         Fights.Fell(GameInfo.OpponentStageObjects);
         var boar = game.WaitFor(() => Foes.Exists(foe => foe is Boss_Boar), 20, "the boar").Find<Boss_Boar>();
         boar.StopAndRemoveAllForce();
@@ -240,9 +240,8 @@ public sealed partial class BossJourneys
     {
         game.WaitFor(() => Time.FrameCount >= 400);
         GameInfo.isAuto = true;
-        Dice.Seed(11);
         var start = Time.FrameCount;
-        game.Lair(SpiderLair, toughness: 4).PlayOnAuto();
+        game.Lair(SpiderLair, toughness: 4, luck: 11).PlayOnAuto();
         return $"{GameInfo.isWin} {Time.FrameCount - start} {Team.Sum(hero => hero.Data.hp)}";
     }
 }
@@ -250,11 +249,12 @@ public sealed partial class BossJourneys
 static partial class Lairs
 {
     /// <summary>Enters a lair's fight as its stage would, with its enemies that much harder to kill.</summary>
-    public static Game Lair(this Game game, int fight, float toughness)
+    /// <param name="luck">The fight's token, which sets how its dice fall.</param>
+    public static Game Lair(this Game game, int fight, float toughness, int luck = 0)
     {
         var row = Db.Require<Base_fight>(fight);
         var data = Toughness().Replace(row.data, match => $"\"hpR\": {float.Parse(match.Groups[1].Value) * toughness}");
-        return game.Enter(new FightStartCommon { fightData = new Base_fight { id = row.id, data = data } });
+        return game.Enter(new FightStartCommon { fightData = new Base_fight { id = row.id, data = data }, ft = luck });
     }
 
     [GeneratedRegex("\"hpR\":\\s*([0-9.]+)")]

@@ -224,7 +224,6 @@ public sealed class HazardJourneys
     {
         game.WaitFor(() => Time.FrameCount == 300);
         GameInfo.isAuto = true;
-        Dice.Seed(11);
         var seen = Play(game, 2041);
         var outcome = $"{GameInfo.isWin} {Time.FrameCount} {string.Join(',', Team.Select(hero => hero.Data.hp))} "
             + string.Join(';', seen.OrderBy(kind => kind.Key).Select(kind => $"{kind.Key}:{kind.Value}"));
@@ -237,7 +236,7 @@ public sealed class HazardJourneys
     static Dictionary<string, string> Play(Game game, int fight)
     {
         var watches = new Dictionary<RoleBase, Watch>();
-        game.EnterFight(fight);
+        game.Enter(new FightStartCommon { fightData = Db.Require<Base_fight>(fight), ft = Luck });
         game.PlayOnAuto(() =>
         {
             foreach (var unit in GameInfo.listAllRole.Where(unit => unit.IsAlive() && unit.Data.eid >= FirstHazard))
@@ -251,6 +250,9 @@ public sealed class HazardJourneys
     }
 
     const int FirstHazard = 50001;
+
+    /// <summary>The token of every stage's fight, which sets how its dice fall.</summary>
+    const int Luck = 1;
 
     /// <summary>Follows one hazard through its phases.</summary>
     sealed class Watch(RoleBase unit)

@@ -73,10 +73,7 @@ public sealed class WholeFightJourneys
             player.Grant($"p_{Wren}:1,p_{Tansy}:1");
         });
 
-        // The login takes as many frames as it likes, and the physics steps must fall on the same ones.
-        game.WaitFor(() => Time.FrameCount == 300);
         GameInfo.isAuto = true;
-        Dice.Seed(7);
         var outcomes = new[] { Leon, Wren, Tansy }.Select(hero => Play(game, GoblinBridge, hero)).ToList();
         Assert.All(outcomes, outcome => Assert.True(outcome is { IsWin: true, Felled: 9, Bodies: < 9 }, $"{outcome}"));
         return string.Join('\n', outcomes);

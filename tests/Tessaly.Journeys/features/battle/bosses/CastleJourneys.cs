@@ -8,6 +8,9 @@ public sealed class CastleJourneys
 {
     const int SnowCastle = 601, FrozenFalls = 3031;
 
+    /// <summary>The token of the castle's fight, which sets how its dice fall.</summary>
+    const int Luck = 3;
+
     /// <summary>Into the entrance, when the castle has all but risen.</summary>
     const float EntranceSeconds = 7.5f;
 
@@ -185,10 +188,8 @@ public sealed class CastleJourneys
 
     static Outcome Play(Game game, float health, float attack, bool pictures)
     {
-        game.WaitFor(() => Time.FrameCount >= 300);
-        Dice.Seed(3);
         GameInfo.isAuto = true;
-        GameInfo.LoadBattleScene(new FightStartCommon { pets = Fights.Team }.Against(Fights.Battle(Fights.Wave(
+        GameInfo.LoadBattleScene(new FightStartCommon { pets = Fights.Team, ft = Luck }.Against(Fights.Battle(Fights.Wave(
             $$"""{ "eid": {{SnowCastle}}, "ai": 12, "hpR": {{health}}, "atkR": {{attack}}, "boss": 1, "awards": 1, "pos": 0, "cameraAnimator": 1 }"""))));
         game.WaitFor(() => Boss_SnowCastle.I is { isInStartAnimation: true }, 40, "the castle's entrance");
         if (pictures)

@@ -8,6 +8,9 @@ public sealed class DragonJourneys
 {
     const int GreatDragon = 611, BlackDragon = 621, AshenDragon = 622, IronDragon = 631, BoneDragon = 641;
 
+    /// <summary>The token of every dragon's fight, which sets how its dice fall.</summary>
+    const int Luck = 5;
+
     /// <summary>The steps that may come straight after each of these.</summary>
     static readonly Dictionary<string, string[]> Follows = new()
     {
@@ -109,13 +112,11 @@ public sealed class DragonJourneys
 
     static Outcome Play(Game game, int eid, string name, float hpR, float attack)
     {
-        game.WaitFor(() => Time.FrameCount >= 300);
-        Dice.Seed(5);
         GameInfo.isAuto = true;
         // Only the great dragon has a camera of its own for its entrance.
         var camera = eid == GreatDragon ? 1 : 0;
         var boss = $$"""{ "eid": {{eid}}, "ai": 12, "hpR": {{hpR}}, "atkR": {{attack}}, "boss": 1, "awards": 1, "cameraAnimator": {{camera}} }""";
-        GameInfo.LoadBattleScene(new FightStartCommon { pets = Fights.Team }.Against(Fights.Battle(Fights.Wave(boss))));
+        GameInfo.LoadBattleScene(new FightStartCommon { pets = Fights.Team, ft = Luck }.Against(Fights.Battle(Fights.Wave(boss))));
         game.WaitFor(() => Foes.Exists(foe => foe.Data.name == name && foe.isInStartAnimation), 40, $"the entrance of {name}");
         if (eid == GreatDragon && attack == 1)
             game.Wait(2.6f).Picture("boss-b_dragon-entrance");

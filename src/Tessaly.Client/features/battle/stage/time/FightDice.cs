@@ -2,7 +2,7 @@ namespace Tessaly.Client.Battle;
 
 /// <summary>
 /// The chance of the fight in progress, a stream of its own that the stage and the server's token for the fight seed: what the
-/// player did before the fight changes nothing in it. The loading screen, sounds and the stick's looks roll the general dice.
+/// player did before the fight changes nothing in it. Sounds and the stick's looks roll the general dice.
 /// </summary>
 public static class FightDice
 {
