@@ -195,6 +195,9 @@ public sealed class EffectJourneys
         EffectManager.CreateInstance(true);
         DelayActionManager.CreateInstance(true);
         GameInfo.ReopenOutcome();
+
+        // The units keep the time of a fight that has just begun.
+        FightClock.Begin();
         return game;
     }
 

@@ -21,6 +21,9 @@ public abstract class UnitTest : ClientTest
         GameInfo.isStartFight = true;
         GameInfo.ReopenOutcome();
         Time.FixedStep = 1f / 32;
+
+        // The units fight as in a fight that has just begun: by its clock.
+        FightClock.Begin();
         new SceneObject("Managers").Add<DelayActionManager>();
         var ground = new SceneObject("Ground") { Tag = BattleTags.Ground, Layer = Layers.Named(PhysicsWorld.GroundLayer) };
         ground.Add(new Collider { Size = new Vector2(200, 2), Offset = new Vector2(0, -1) });
