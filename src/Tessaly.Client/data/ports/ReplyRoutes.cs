@@ -1,13 +1,20 @@
+using System.Runtime.CompilerServices;
 using static Tessaly.Client.Data.DataPort;
 
 namespace Tessaly.Client.Data;
+
+/// <summary>One step of applying a reply: the key that sets it going, what it loads, and what it refreshes after.</summary>
+/// <param name="Key">The reply's member, or a note in parentheses for a step that does not wait for one.</param>
+/// <param name="Load">The load as the code writes it.</param>
+/// <param name="Then">What is refreshed after the load, in words.</param>
+sealed record ReplyRoute(string Key, string Load, string Then, Action<JsonValue> Apply);
 
 /// <summary>Hands each key of a reply to the port that owns it, and refreshes what that data can affect.</summary>
 public static class ReplyRoutes
 {
     // The order matters: a load may rely on those above it, and heroes are recomputed once, after all that gives them bonuses.
     // Lambdas, not method groups: a method group would stay bound to the port of the first login.
-    static readonly Action<JsonValue>[] Routes =
+    static readonly ReplyRoute[] Routes =
     [
         Key("baseInit", LoadBaseInit),
         Key("tip", v => tip.ViewSysError(v)),
@@ -20,8 +27,7 @@ public static class ReplyRoutes
         Key("cGift_ggid", v => limitGift.LoadOpen(v)),
         Key("cGift_timeEnd", v => limitGift.LoadTime(v)),
         Key("cGift_sdkKey", v => limitGift.LoadCGiftSdkKey(v), AskForPrices),
-        Key("user_charge_gift", v => limitGift.LoadUserData(v)),
-        AnyKey(["user_charge_gift", "cGift_ggid", "cGift_timeEnd"], Mark("limitGift")),
+        Key("user_charge_gift", v => limitGift.LoadUserData(v), Mark("limitGift").AlsoAfter("cGift_ggid", "cGift_timeEnd")),
         Key("teachID", v => user.Load(v)),
         Key("user_gem", v => gem.Load(v), Mark("hero")),
         Key("user_equip", v => equip.Load(v), Keyword("equip")),
@@ -46,7 +52,7 @@ public static class ReplyRoutes
         Key("remove_eids", v => equippet.DeleteEquipPet(v), Keyword("equippet")),
         Key("user_equippet", v => equippet.Load(v), Keyword("equippet")),
         Key("user_pet", v => pet.Load(v)),
-        _ => RefreshHeroes(),
+        Always(_ => RefreshHeroes()),
         Key("user_copyactivity_show", v => copyAct.LoadShowTime(v)),
         Key("user_copy", v => copy.Load(v)),
         Key("user_copyActivity", v => copyAct.Load(v)),
@@ -170,8 +176,8 @@ public static class ReplyRoutes
         Key("z_user_pet", v => tower.LoadzUserPet(v)),
         Key("verify", v => GlobalData.I.VerifyJD = v.Into<VerifyData>(null)),
         Key("packetInit", v => GlobalData.I.PacketInit = v.Into<PacketInitData>(null)),
-        Guarded("tournament", reply => kingOfBattle.Load(reply)),
-        _ => pet.KeyWordClear(),
+        Always(reply => kingOfBattle.Load(reply), reportedAs: "tournament"),
+        Always(_ => pet.KeyWordClear()),
     ];
 
     // The keys of player records, which hold one record or a list of them.
@@ -187,34 +193,62 @@ public static class ReplyRoutes
     public static void Apply(JsonValue reply)
     {
         foreach (var route in Routes)
-            route(reply);
+            route.Apply(reply);
     }
 
-    /// <param name="takesNull">The port gives a null a meaning of its own, such as "keep what there is".</param>
-    static Action<JsonValue> Key(string key, Action<JsonValue> load, Action? then = null, bool takesNull = false) =>
-        WholeReply(key, reply =>
-        {
-            var value = reply[key];
-            var isOwnRecord = key is OwnRecord or OwnRecordUpdate;
-            var isRecords = value.IsObject || (value.IsArray && !isOwnRecord) || (takesNull && value.IsNull);
-            if ((isOwnRecord || key.StartsWith(RecordPrefix, StringComparison.Ordinal)) && !isRecords)
-                throw new FormatException($"{key} holds {value.ToJson()}, not records.");
+    /// <summary>The steps in the order in which they run.</summary>
+    internal static IReadOnlyList<ReplyRoute> All => Routes;
 
-            load(value);
-            then?.Invoke();
+    /// <param name="takesNull">The port gives a null a meaning of its own, such as "keep what there is".</param>
+    static ReplyRoute Key(
+        string key, Action<JsonValue> load, Then? then = null, bool takesNull = false,
+        [CallerArgumentExpression(nameof(load))] string loads = "")
+    {
+        return new(key, loads, then?.Says ?? "", reply =>
+        {
+            if (reply.Has(key))
+                Guarded(key, reply, LoadAndRefresh);
+            else if (then is { AlsoFor: { } others } && others.Any(reply.Has))
+                then.Value.Run();
         });
 
-    /// <summary>A key that holds a single number or text, even where its name would promise records.</summary>
-    static Action<JsonValue> Scalar(string key, Action<JsonValue> load) => WholeReply(key, reply => load(reply[key]));
+        void LoadAndRefresh(JsonValue reply) => LoadChecked(key, reply[key], load, takesNull, then);
+    }
 
-    static Action<JsonValue> WholeReply(string key, Action<JsonValue> load) => reply =>
+    static void LoadChecked(string key, JsonValue value, Action<JsonValue> load, bool takesNull, Then? then)
+    {
+        var isOwnRecord = key is OwnRecord or OwnRecordUpdate;
+        var isRecords = value.IsObject || (value.IsArray && !isOwnRecord) || (takesNull && value.IsNull);
+        if ((isOwnRecord || key.StartsWith(RecordPrefix, StringComparison.Ordinal)) && !isRecords)
+            throw new FormatException($"{key} holds {value.ToJson()}, not records.");
+
+        load(value);
+        then?.Run();
+    }
+
+    /// <summary>A key that holds a single number or text, even where its name would promise records.</summary>
+    static ReplyRoute Scalar(
+        string key, Action<JsonValue> load, [CallerArgumentExpression(nameof(load))] string loads = "") =>
+        new(key, loads, "", Present(key, reply => load(reply[key])));
+
+    /// <summary>A key whose port reads the whole reply, not only the key's value.</summary>
+    static ReplyRoute WholeReply(
+        string key, Action<JsonValue> load, [CallerArgumentExpression(nameof(load))] string loads = "") =>
+        new(key, loads, "", Present(key, load));
+
+    /// <param name="reportedAs">Set for a load that may fail: it is then logged and reported under this name.</param>
+    static ReplyRoute Always(
+        Action<JsonValue> run, string? reportedAs = null, [CallerArgumentExpression(nameof(run))] string runs = "") =>
+        new("(always)", runs, "", reportedAs is null ? run : reply => Guarded(reportedAs, reply, run));
+
+    static Action<JsonValue> Present(string key, Action<JsonValue> load) => reply =>
     {
         if (reply.Has(key))
-            Guarded(key, load)(reply);
+            Guarded(key, reply, load);
     };
 
     /// <summary>A load that fails is logged and reported, and does not keep the rest of the reply from loading.</summary>
-    static Action<JsonValue> Guarded(string what, Action<JsonValue> load) => reply =>
+    static void Guarded(string what, JsonValue reply, Action<JsonValue> load)
     {
         try
         {
@@ -225,23 +259,19 @@ public static class ReplyRoutes
             Log.Exception(error);
             SocketServer.ReportErr($"[{what}]{error.Message}");
         }
-    };
-
-    static Action<JsonValue> AnyKey(string[] keys, Action then) => reply =>
-    {
-        if (keys.Any(reply.Has))
-            then();
-    };
+    }
 
     /// <summary>Names a kind of bonus that every hero must recompute.</summary>
-    static Action Keyword(string keyword) => () => pet.AddKeyWord(keyword, 1);
+    static Then Keyword(string keyword) => new($"keyword {keyword}", () => pet.AddKeyWord(keyword, 1));
 
     /// <summary>Has the red dots of these paths worked out again.</summary>
-    static Action Mark(params string[] paths) => () => Array.ForEach(paths, path => redMessage.UpdateMessageByName(path, null));
+    static Then Mark(params string[] paths) => new(
+        $"mark {string.Join(", ", paths)}", () => Array.ForEach(paths, path => redMessage.UpdateMessageByName(path, null)));
 
-    static Action MarkActivity(string path) => Mark(path, "activity/new", "activity");
+    static Then MarkActivity(string path) => Mark(path, "activity/new", "activity");
 
-    static void AskForPrices() => BrisvaneSDK.Instance.getSku(null);
+    /// <summary>Asks the store for the prices of what is on sale.</summary>
+    static Then AskForPrices => new("ask for prices", () => BrisvaneSDK.Instance.getSku(null));
 
     static void LoadBaseInit(JsonValue value)
     {
@@ -256,5 +286,15 @@ public static class ReplyRoutes
 
         pet.UpdateRolePet(pet.UpdateKeyWord);
         redMessage.UpdateMessageByName("hero", null);
+    }
+
+    /// <summary>What a route refreshes after its load, and how it is said.</summary>
+    /// <param name="AlsoFor">Keys after which it runs all the same when the route's own key is missing.</param>
+    readonly record struct Then(string Says, Action Run, string[]? AlsoFor = null)
+    {
+        public static Then operator +(Then first, Then second) => new($"{first.Says}; {second.Says}", first.Run + second.Run);
+
+        public Then AlsoAfter(params string[] keys) =>
+            this with { Says = $"{Says}, also without it after {string.Join(" or ", keys)}", AlsoFor = keys };
     }
 }
