@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tessaly.Engine.Drawing;
 using Tessaly.Engine.Platform;
@@ -25,11 +26,17 @@ public static class Probe
     /// <summary>Draws a single green frame, waits until it is shown, says so, and draws nothing more until told to end.</summary>
     static void ShowOneFrame()
     {
+        using var toldToEnd = new ManualResetEventSlim();
+        using var ending = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+        {
+            signal.Cancel = true;
+            toldToEnd.Set();
+        });
         using var window = new GameWindow(new WindowPlan(nameof(Probe)));
         window.Draw((canvas, area) => canvas.DrawRect(area, new SKPaint { Color = SKColors.Lime }));
         window.WaitUntilShown();
         Console.WriteLine("shown");
-        Thread.Sleep(TimeSpan.FromMinutes(2));
+        toldToEnd.Wait(TimeSpan.FromMinutes(2));
     }
 
     public static void Main(string[] arguments)

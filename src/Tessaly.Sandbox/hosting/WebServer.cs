@@ -25,7 +25,10 @@ sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
         options.Listen(IPAddress.Loopback, 0);
         var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
         server = new KestrelServer(Options.Create(options), transport, NullLoggerFactory.Instance);
+        // The one wait of the sandbox's start, before any frame: its port must be known before a client can be told of it.
+#pragma warning disable RS0030
         Task.Run(() => server.StartAsync(this, CancellationToken.None)).GetAwaiter().GetResult();
+#pragma warning restore RS0030
         Port = new Uri(server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.Single()).Port;
     }
 

@@ -9,6 +9,8 @@ public sealed partial class Game
 
     static readonly TimeSpan RealPatience = TimeSpan.FromSeconds(60);
 
+    static readonly TimeSpan PushPatience = TimeSpan.FromMilliseconds(5);
+
     static float FrameLength => 1f / (Time.TargetFrameRate > 0 ? Time.TargetFrameRate : Time.DefaultFrameRate);
 
     /// <summary>Runs frames. After each, time stands still until every reply and download that is on its way is in.</summary>
@@ -68,9 +70,9 @@ public sealed partial class Game
             if (left <= 0)
                 throw Failure(complaint());
 
-            // Nothing announces a push, so it cannot hold the clock: give it some real time before giving up.
+            // Nothing announces a push, so it cannot hold the clock: give it some real time to come in before giving up.
             if (left < lastStretch)
-                Thread.Sleep(5);
+                SpinWait.SpinUntil(() => NetChannels.link.inMessages.size > 0, PushPatience);
 
             Step();
         }
