@@ -1,7 +1,7 @@
 namespace Tessaly.Desktop;
 
 /// <summary>Keeps frames to the rate that the game asks for, and measures how long each really was.</summary>
-internal sealed class FramePacer
+sealed class FramePacer
 {
     const ulong NanosecondsPerSecond = 1_000_000_000;
 

@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Tessaly.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(string DataFolder, string? SettingsFile, bool IsVeteran, bool IsDeveloper)
+sealed record LaunchOptions(string DataFolder, string? SettingsFile, bool IsVeteran, bool IsDeveloper)
 {
     /// <summary>Runs <paramref name="launch"/> with the options, or else prints the help or what is wrong.</summary>
     /// <returns>The exit code.</returns>

@@ -5,7 +5,7 @@ using Tessaly.Sandbox;
 namespace Tessaly.Desktop;
 
 /// <summary>Puts the window, the local servers and the client together.</summary>
-internal static class Launcher
+static class Launcher
 {
     const string Title = "Tessaly";
     const string TablesFile = "tables.db";

@@ -69,7 +69,7 @@ public static class Runtime
         MainThread.Reset();
         Input.Reset();
         Time.Reset();
-        Drawing.FrameDrawer.Reset();
+        FrameDrawer.Reset();
     }
 
     static void StepPhysics()

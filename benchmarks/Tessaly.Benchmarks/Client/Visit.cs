@@ -1,13 +1,13 @@
 using System.Diagnostics;
-using Tessaly.Client.City;
-using Tessaly.Engine.Interaction;
-using Tessaly.Engine.Widgets;
 using Tessaly.Client;
 using Tessaly.Client.Assets;
 using Tessaly.Client.Battle;
+using Tessaly.Client.City;
 using Tessaly.Client.Town;
 using Tessaly.Client.UI;
+using Tessaly.Engine.Interaction;
 using Tessaly.Engine.Platform;
+using Tessaly.Engine.Widgets;
 using Tessaly.Sandbox;
 
 namespace Tessaly.Benchmarks;

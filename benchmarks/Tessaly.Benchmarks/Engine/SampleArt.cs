@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tessaly.Benchmarks;
 
 /// <summary>Stand-ins for the game's art, so that the engine's figures do not move when the content does.</summary>
-internal static class SampleArt
+static class SampleArt
 {
     public const int Side = 64;
 

@@ -3,7 +3,7 @@ using Tessaly.Engine.Widgets;
 namespace Tessaly.Benchmarks;
 
 /// <summary>A template of 200 objects, made like a typical screen: a clipped, scrolling list of cells.</summary>
-internal static class SampleScreen
+static class SampleScreen
 {
     const int Cells = 33;
 

@@ -5,7 +5,7 @@ using Tessaly.Engine.Audio;
 namespace Tessaly.Desktop;
 
 /// <summary>Plays what the mixer makes. Where there is no device, the game goes on in silence.</summary>
-internal sealed unsafe class AudioDevice : IDisposable
+sealed unsafe class AudioDevice : IDisposable
 {
     const int SamplesAtATime = 1024 * Mixer.Channels;
 

@@ -1,7 +1,7 @@
 namespace Tessaly.Desktop;
 
 /// <summary>The keyboard's keys as the engine names them.</summary>
-internal static class KeyMap
+static class KeyMap
 {
     public static Key KeyOf(SDL_Keycode key) => KeyOf((uint)key);
 

@@ -1,7 +1,7 @@
 namespace Tessaly.Desktop;
 
 /// <summary>The real clipboard and browser.</summary>
-internal sealed class NativeDesktop : IDesktop
+sealed class NativeDesktop : IDesktop
 {
     public string Clipboard
     {

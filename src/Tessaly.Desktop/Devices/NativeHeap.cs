@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tessaly.Desktop;
 
 /// <summary>The C library's heap, where pictures keep their pixels until they reach graphics memory.</summary>
-internal static partial class NativeHeap
+static partial class NativeHeap
 {
     const int MapThresholdOption = -3;
     const int LargeBlock = 128 * 1024;

@@ -3,7 +3,7 @@ using static SDL.SDL_EventType;
 namespace Tessaly.Desktop;
 
 /// <summary>Passes on to the engine what the player does to the window.</summary>
-internal sealed unsafe class WindowEvents(GameWindow window)
+sealed unsafe class WindowEvents(GameWindow window)
 {
     const int MouseFinger = 0;
 

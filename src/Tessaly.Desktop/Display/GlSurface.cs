@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tessaly.Desktop;
 
 /// <summary>Draws into a window through OpenGL.</summary>
-internal sealed unsafe class GlSurface : IWindowSurface
+sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;

@@ -1,7 +1,7 @@
 namespace Tessaly.Desktop;
 
 /// <summary>A window together with the way in which pictures get into it.</summary>
-internal unsafe interface IWindowSurface : IDisposable
+unsafe interface IWindowSurface : IDisposable
 {
     SDL_Window* Window { get; }
 

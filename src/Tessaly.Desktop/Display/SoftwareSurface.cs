@@ -1,7 +1,7 @@
 namespace Tessaly.Desktop;
 
 /// <summary>Draws in memory and copies the pixels into a window, for machines without OpenGL.</summary>
-internal sealed unsafe class SoftwareSurface : IWindowSurface
+sealed unsafe class SoftwareSurface : IWindowSurface
 {
     SKSurface? surface;
     SDL_Surface* pixels;

@@ -12,7 +12,7 @@ namespace Tessaly.Engine.Drawing;
 /// drawn: a software driver waits for all its threads whenever a texture is drawn from that it has also drawn on, and drawing
 /// on a page in the middle of a frame would cut the frame in two. A full page that has stayed as it is keeps only its upload.
 /// </remarks>
-internal sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
+sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
 {
     public const int PageSide = 512;
 
@@ -124,7 +124,7 @@ internal sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
 }
 
 /// <summary>Where a piece lies on its page, without its frame.</summary>
-internal sealed class AtlasSlot(AtlasPage page, SKRectI area, SKRectI inked)
+sealed class AtlasSlot(AtlasPage page, SKRectI area, SKRectI inked)
 {
     public AtlasPage Page => page;
     public SKRectI Area => area;
@@ -143,7 +143,7 @@ internal sealed class AtlasSlot(AtlasPage page, SKRectI area, SKRectI inked)
 /// One page of an atlas, cut into shelves of rows. A shelf takes pieces of about its own height side by side, and takes
 /// others in the gaps that freed pieces leave.
 /// </summary>
-internal sealed class AtlasPage(Atlas atlas) : IDisposable
+sealed class AtlasPage(Atlas atlas) : IDisposable
 {
     /// <summary>A shelf is up to this much taller than the piece that opens it, so that slightly taller ones fit too.</summary>
     const int ShelfStep = 8;

@@ -8,7 +8,7 @@ namespace Tessaly.Engine.Drawing;
 /// works out every pixel that a draw covers, so the clear cells of a backdrop's trees are better not drawn at all, and what
 /// lies behind its solid ground need not be drawn either.
 /// </summary>
-internal sealed class InkMap
+sealed class InkMap
 {
     /// <summary>The side of a cell, in pixels of the picture.</summary>
     public const int Cell = 64;

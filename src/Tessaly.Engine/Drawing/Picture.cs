@@ -417,8 +417,7 @@ public sealed class Picture
                 level?.Dispose();
             foreach (var slot in Slots)
             {
-                if (slot is not null)
-                    slot.Page.Atlas.Free(slot);
+                slot?.Page.Atlas.Free(slot);
             }
         }
     }

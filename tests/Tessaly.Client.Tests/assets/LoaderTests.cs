@@ -101,7 +101,7 @@ public class LoaderTests : ClientTest
             (Lighting.Maps.Length, ground?.LightMapIndex, ground?.RealtimeLightMapIndex, Fog.Current.Enabled));
 
         scene.DestroyNow();
-        Assert.Equal<LightmapData?>([before, before], Lighting.Maps.AsEnumerable());
+        Assert.Equal([before, before], Lighting.Maps.AsEnumerable());
         Assert.False(Fog.Current.Enabled);
     }
 

@@ -70,7 +70,7 @@ public sealed class ContentBuildTests : ClientTest
         Write("a/resources/Scenes/Yard.xml", """<Scene><Text name="Sign" text="@1"/></Scene>""");
         Write("a/resources/Editions/all.xml", """<Assets><VersionVo name="Korean" languageType="ko"/></Assets>""");
         BuildAndOpen();
-        string? SignText() => Scenes.Source("Yard")?.GetInChildren<Text>()?.Value;
+        static string? SignText() => Scenes.Source("Yard")?.GetInChildren<Text>()?.Value;
 
         Assert.Equal("Hello", SignText());
         Terms.Language = $"{Package.Resources.Load<VersionVo>("Editions/Korean")?.languageType}";

@@ -1,3 +1,5 @@
+using Tessaly.Sandbox;
+
 namespace Tessaly.Journeys;
 
 /// <summary>Takes an account into the game over the real connection, past all login screens. The tables must be open.</summary>
@@ -6,7 +8,7 @@ static class DirectLogin
     /// <summary>
     /// Answers the login reply. <paramref name="complete"/> starts something and runs frames until it calls back.
     /// </summary>
-    public static JsonValue Run(Sandbox.Credentials account, Func<Action<Action<JsonValue>>, JsonValue> complete)
+    public static JsonValue Run(Credentials account, Func<Action<Action<JsonValue>>, JsonValue> complete)
     {
         JsonValue Send(string command) => complete(done =>
             SocketController.api(command, null, done, (reply, _) => Assert.Fail($"{command} was refused: {reply.ToJson()}")));

@@ -163,7 +163,7 @@ public sealed class Base_init(JsonValue data)
     public bool Ample(string coin)
     {
         var parts = coin.ToArray(':');
-        long held = parts[0] switch
+        var held = parts[0] switch
         {
             "spar" => DataPort.user.data.spar,
             "gold" => DataPort.user.data.gold,

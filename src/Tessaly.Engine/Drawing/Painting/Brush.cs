@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tessaly.Engine.Drawing;
 
 /// <summary>Turns inks into the one paint that all drawing shares, touching it only where it has to change.</summary>
-internal sealed class Brush
+sealed class Brush
 {
     const int MostFilters = 1024;
 

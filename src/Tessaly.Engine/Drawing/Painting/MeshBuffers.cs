@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tessaly.Engine.Drawing;
 
 /// <summary>A mesh as the canvas takes it, kept between frames so that the arrays are made once.</summary>
-internal sealed class MeshBuffers
+sealed class MeshBuffers
 {
     public SKPoint[] Points = [];
     public SKPoint[] Texels = [];

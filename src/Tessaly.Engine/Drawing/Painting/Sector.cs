@@ -1,7 +1,7 @@
 namespace Tessaly.Engine.Drawing;
 
 /// <summary>Cuts a fan of triangles out of a rectangle, for pictures that fill up like a clock face.</summary>
-internal sealed class Sector
+sealed class Sector
 {
     // The hub, the two ends of the sweep and the four corners that it may pass.
     const int VertexCount = 7;

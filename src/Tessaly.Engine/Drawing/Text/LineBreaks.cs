@@ -1,7 +1,7 @@
 namespace Tessaly.Engine.Drawing;
 
 /// <summary>Where a line may end: after spaces and hyphens, and between East Asian characters.</summary>
-internal static class LineBreaks
+static class LineBreaks
 {
     const string NeverFirst = ",.!?:;)]}%，。、！？：；）】》」』〉”’…ー～ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
     const string NeverLast = "([{（【《「『〈“‘";

@@ -4,10 +4,10 @@ using System.Text.RegularExpressions;
 namespace Tessaly.Engine.Drawing;
 
 /// <summary>What the tags around a character say; what is null is left to the text's style.</summary>
-internal readonly record struct Look(Color? Color, float? Size, bool Bold, bool Italic, string? Link);
+readonly record struct Look(Color? Color, float? Size, bool Bold, bool Italic, string? Link);
 
 /// <summary>A character that is shown, with its place in the text as it was given.</summary>
-internal readonly record struct Letter(int CodePoint, int Index, Look Look);
+readonly record struct Letter(int CodePoint, int Index, Look Look);
 
 /// <summary>Reads the tags color, b, i, size and link. Anything else between angle brackets is ordinary text.</summary>
 public static partial class RichText

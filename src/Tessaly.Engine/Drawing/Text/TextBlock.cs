@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tessaly.Engine.Drawing;
 
 /// <summary>A letter with its glyph and size, and its distance from the start of its line.</summary>
-internal record struct PlacedLetter(Letter Letter, Glyph Glyph, float Size, float Kerning = 0, float X = 0)
+record struct PlacedLetter(Letter Letter, Glyph Glyph, float Size, float Kerning = 0, float X = 0)
 {
     public readonly float Advance => Letter.CodePoint == '\n' ? 0 : (Glyph.Advance + Kerning) * Size;
 
@@ -11,7 +11,7 @@ internal record struct PlacedLetter(Letter Letter, Glyph Glyph, float Size, floa
 }
 
 /// <summary>A run of letters on one line, whose size is that of its largest letter.</summary>
-internal readonly record struct TextLine(int Start, int End, float Width, float Top, float Size)
+readonly record struct TextLine(int Start, int End, float Width, float Top, float Size)
 {
     // The same for every face, so that a stand-in glyph does not move its line; capitals sit in the middle of it.
     public const float HeightPerSize = 1.2f;
@@ -23,7 +23,7 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
 }
 
 /// <summary>Letters broken into lines at one width and one scale, measured from the top left corner, y down.</summary>
-internal sealed class TextBlock
+sealed class TextBlock
 {
     // Boxes that were sized from this very text must not break it over a rounding error.
     public const float Tolerance = 0.05f;

@@ -6,7 +6,7 @@ namespace Tessaly.Engine.Drawing;
 /// A text rasterized once, outline and all. From then on it costs one quad a frame, and it fades as a whole instead of
 /// showing its outline through its letters.
 /// </summary>
-internal sealed class TextImage
+sealed class TextImage
 {
     const float LongestSide = 8192;
     const float MostStretch = 1.3f;

@@ -1,7 +1,7 @@
 namespace Tessaly.Engine.Drawing;
 
 /// <summary>Frees the images of texts that are no longer drawn; the garbage collector cannot see how large they are.</summary>
-internal static class TextImages
+static class TextImages
 {
     const int FramesKept = 90;
 

@@ -41,7 +41,7 @@ public readonly record struct TextStyle()
 }
 
 /// <summary>An alignment as shares of the spare room that go before the text.</summary>
-internal static class TextAlignShares
+static class TextAlignShares
 {
     public static float Across(this TextAlign align) => (int)align % 3 / 2f;
 

@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Tessaly.Engine.Drawing;
 
 /// <summary>One glyph of one face; its advance and the bounds of its shape are for a font size of 1.</summary>
-internal readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance, SKRect Bounds, bool NeedsWeight);
+readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance, SKRect Bounds, bool NeedsWeight);
 
 /// <summary>A weight of the game's font, with the faces that stand in for the characters it lacks.</summary>
-internal sealed class Typeface
+sealed class Typeface
 {
     const float MeasuringSize = 256;
 

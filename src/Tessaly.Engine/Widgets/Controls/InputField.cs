@@ -1,6 +1,6 @@
-using Tessaly.Engine.Platform;
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
+using Tessaly.Engine.Platform;
 
 namespace Tessaly.Engine.Widgets;
 

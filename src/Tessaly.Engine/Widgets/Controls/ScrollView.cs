@@ -136,7 +136,7 @@ public partial class ScrollView : Widget
     void Report()
     {
         var (least, most) = Range();
-        var now = (At: Content.At, Travel: most - least);
+        var now = (Content.At, Travel: most - least);
         if (reported is { } last && Vector2.Distance(last.At, now.At) + Vector2.Distance(last.Travel, now.Travel) < 0.01f)
             return;
 

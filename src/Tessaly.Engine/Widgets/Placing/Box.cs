@@ -114,7 +114,7 @@ public sealed partial class Box : Behaviour
     public Vector2? ScreenToPoint(Vector2 screen)
     {
         // A flat thing's plane is fixed by its x and y axes alone, so a z scale of 0 does no harm here.
-        Vector2 origin = PointToScreen(Vector2.Zero);
+        var origin = PointToScreen(Vector2.Zero);
         Vector2 right = (PointToScreen(new(Span, 0)) - origin) / Span, up = (PointToScreen(new(0, Span)) - origin) / Span;
         var determinant = (right.X * up.Y) - (right.Y * up.X);
         if (MathF.Abs(determinant) < 1e-8f)

@@ -70,16 +70,16 @@ public sealed class Mailbox : Handler
     /// <summary>The mailbox comes with the login, and its button is lit while a letter is unread.</summary>
     protected internal override void OnLogin()
     {
-        var contents = Contents();
-        Reply["mailInfo"] = new { contents.baselist, contents.list };
+        var (baselist, list) = Contents();
+        Reply["mailInfo"] = new { baselist, list };
         User.SetRed(RedFlag.Mail, Player.All<Letter>().Any(letter => letter.Status == LetterState.New && letter.Expires > Now));
     }
 
     [Command("Mail.MyMails")]
     void MyMails()
     {
-        var contents = Contents();
-        (Reply["baselist"], Reply["list"]) = (contents.baselist, contents.list);
+        var (baselist, list) = Contents();
+        (Reply["baselist"], Reply["list"]) = (baselist, list);
     }
 
     /// <summary>The letters that are still there, with the circulars that word them.</summary>

@@ -96,7 +96,7 @@ public sealed class DerivedValueTests : ClientTest
         store.Add(new Base_fight { id = 9, data = """{"scene":"cave","wave":[]}""" });
         (award.award, costume.property) = ("""{"hp":5}""", """{"attack":2}""");
 
-        Assert.All<Base_fight?>([stage.fData, despair.fData, dig.fData, dig.fBossData, cards.fData], fight => Assert.Equal(9, fight?.id));
+        Assert.All([stage.fData, despair.fData, dig.fData, dig.fBossData, cards.fData], fight => Assert.Equal(9, fight?.id));
         Assert.Equal((5, 2), (award.AwardData?.Int("hp"), costume.PropertyData?.Int("attack")));
     }
 

@@ -264,7 +264,7 @@ public sealed class RosterTests : HeroTest
             new Base_pet { id = 3, isshow = 1 },
             new Base_fetters_restraint { id = 1, pid = "1,2,3", prop = Quoted("{'attack%':0.1}") });
         static List<User_pet> Team(params int[] pids) => [.. pids.Select(pid => new User_pet { pid = pid })];
-        Dictionary<string, float> Bonuses(params int[] pids) =>
+        static Dictionary<string, float> Bonuses(params int[] pids) =>
             PetPort.CurPosAddPropertyGroup(PetPort.GetPidStr(Team(pids)), "L", "R", Team(pids), [], [])
                 .ToDictionary(bonus => bonus.Key, bonus => bonus.Value.attack);
 

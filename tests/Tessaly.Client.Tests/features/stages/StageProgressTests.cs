@@ -116,7 +116,7 @@ public sealed class StageProgressTests : SandboxTest
         DataPort.copyAct.LoadShowTime(JsonValue.Parse(
             $$"""[{"type":3,"st":{{now + 2 * day}},"et":{{now + 3 * day}} },{"type":3,"st":{{now}},"et":{{now + 1}} }]"""));
 
-        string DaysOf(int type) => DataPort.copyAct.GetWeeks(DataPort.copyAct.GetUserCopyActivityShowGroup(type));
+        static string DaysOf(int type) => DataPort.copyAct.GetWeeks(DataPort.copyAct.GetUserCopyActivityShowGroup(type));
 
         Assert.Equal($"{Language.Get(55002)},{Language.Get(55004)}", DaysOf(3));
         Assert.Equal("", DaysOf(9));

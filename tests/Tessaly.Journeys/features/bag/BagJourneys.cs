@@ -158,7 +158,7 @@ public sealed class BagJourneys
         // The remnant hunt is another way, and it leaves the stage map behind.
         var hunt = game.Find("GetWayTo").GetAllInChildren<GetWayCellTo>().First(row => row.VO?.gotoType == GoToType.Kill);
         game.TapAt(hunt.Object.Find("btn_go")?.Box.ScreenRect.Center ?? default).WaitForView("CopyActivList").WaitUntilGone("GetWayTo").Wait(2);
-        Assert.Null(Tessaly.Client.Features.Stages.Copy.single);
+        Assert.Null(Client.Features.Stages.Copy.single);
         game.Portray("sources-activity-reached");
     }
 

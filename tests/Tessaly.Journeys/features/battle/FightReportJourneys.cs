@@ -65,7 +65,7 @@ public sealed class FightReportJourneys
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
         GameInfo.Prepare(new FightStartBay { myFight = 5 }.Against());
-        FightRoleVo Enemy(int id, bool isBoss = false) =>
+        static FightRoleVo Enemy(int id, bool isBoss = false) =>
             new() { eid = id, type = "enemy", IsBoss = isBoss, property = new() { hp = 12345678, attack = 1 / 3f } };
 
         const string rest = """ "hp":1.234568E+07,"atk":0.3333333,"pDef":0,"mDef":0,"atkMax":0,"hurtHp":0}""";
@@ -80,7 +80,7 @@ public sealed class FightReportJourneys
         using var game = Game.OnStage(PlayerStart.Veteran);
         GameInfo.Prepare(new FightStartBay().Against(Battle(Wave(Foe()), Wave(Foe("\"num\":1,\"boss\":1")))));
         var first = GameInfo.listEnemy[0];
-        int Written() => SafetyDetectionData.GetJsonData(IsDetectoin: false)["enemy"].Count;
+        static int Written() => SafetyDetectionData.GetJsonData(IsDetectoin: false)["enemy"].Count;
 
         // The first enemy, then the waves' own records, of which only the boss is written.
         Assert.Equal((2, 2), (Written(), Written()));
@@ -118,7 +118,7 @@ public sealed class FightReportJourneys
     public void A_lost_tower_fight_is_saved_and_read_back()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
-        FightRoleVo Enemy(int place, float hp) => new() { eid = 12, part = place % 2, partWave = place, hp = hp, maxHp = 1000 };
+        static FightRoleVo Enemy(int place, float hp) => new() { eid = 12, part = place % 2, partWave = place, hp = hp, maxHp = 1000 };
 
         FightTypeTower.SetCurWaveRoleVo(true, 2, [Enemy(0, 0), Enemy(1, 3), Enemy(2, 996)]);
         var saved = FightTypeTower.Data2Db(win: false);

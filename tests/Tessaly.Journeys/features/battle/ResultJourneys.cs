@@ -9,7 +9,7 @@ public sealed class ResultJourneys
     public void A_won_stage_counts_once_though_the_link_drops_and_leads_on_to_the_next()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
-        Client.Core.VersionInit.Profile.skillType = Client.Core.VersionEnum.SkillType.skillCopyPoint;
+        VersionInit.Profile.skillType = VersionEnum.SkillType.skillCopyPoint;
         var gold = DataPort.user.data.gold;
         game.EnterStage(1031).Defeat(() => GameInfo.OpponentStageObjects);
         NetChannels.link.connect.SocketDisconnect();

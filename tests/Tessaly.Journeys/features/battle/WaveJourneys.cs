@@ -99,7 +99,7 @@ public sealed class WaveJourneys
               "special": [{{Foe("\"timeAppear\":\"1,2,6\"")}}] }
             """);
         game.Enter(start);
-        int Balls() => Foes.All.Count(unit => unit.Data.partWave == -1);
+        static int Balls() => Foes.All.Count(unit => unit.Data.partWave == -1);
 
         game.WaitFor(() => FightPause.runTime >= 3).Step(2);
         Assert.Equal(2, Balls());

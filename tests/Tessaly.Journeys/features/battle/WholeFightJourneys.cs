@@ -57,7 +57,7 @@ public sealed class WholeFightJourneys
         Assert.Equal([true, true, false], new[] { 1011, 1021, LastHardStage }.Select(fight => Play(game, fight).IsWin));
     }
 
-    static void SkipTutorial(Sandbox.Player player) => player.User.TeachID = 100;
+    static void SkipTutorial(Player player) => player.User.TeachID = 100;
 
     static void Swipe(Game game, int way)
     {

@@ -1,6 +1,6 @@
 using Tessaly.Client.Features.Bag;
-using Tessaly.Client.Heroes;
 using Tessaly.Client.Guide;
+using Tessaly.Client.Heroes;
 using Xunit.Sdk;
 
 namespace Tessaly.Journeys;
@@ -41,7 +41,7 @@ public sealed class HintJourneys
     public void The_lowest_function_with_a_script_gives_a_rise_in_level_its_guide()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
-        Tessaly.Client.City.OpenFunc.baseList.ForEach(row => row.weakTip = row.typeID is 2104 or 1401 or 2003 ? 1 : 0);
+        Client.City.OpenFunc.baseList.ForEach(row => row.weakTip = row.typeID is 2104 or 1401 or 2003 ? 1 : 0);
 
         (int Old, int New)[] rises = [(3, 60), (5, 60), (9, 60), (3, 3)];
         Assert.Equal([1401, 2003, -1, -1], rises.Select(rise => WeakTipManage.getWeakID(rise.Old, rise.New)));
@@ -88,7 +88,7 @@ public sealed class HintJourneys
         game.WaitFor("btnElite/FingCircle").WaitForText("Elite stages are harder").Wait(1).Picture("hint-elite-tab");
         game.Tap("Cont_Elite/btnElite").WaitFor("LV1/barImg/FingCircle").Tap("LV1/barImg");
         game.WaitFor("CellRes/FingCircle").WaitForText("holds what your mission");
-        var cell = game.Find("CellRes/FingCircle").Parent?.Get<Tessaly.Client.Features.Stages.Cell_CopyInfoItem>();
+        var cell = game.Find("CellRes/FingCircle").Parent?.Get<Client.Features.Stages.Cell_CopyInfoItem>();
         var pointedAt = cell?.baseCopyData();
         Assert.Equal((1, 2, Base_copy.TYPE_ELITE), (pointedAt?.part, pointedAt?.pass, pointedAt?.type));
         game.ScrollTo("Panel_CopyList/VerticalTableView", "'Toadstool Ring'").Wait(1).Picture("hint-elite-stage");
@@ -242,14 +242,14 @@ public sealed class HintJourneys
         card.Object.Parent?.Parent?.Parent?.Subtree().Select(cell => cell.Get<HeroPetCard>()).OfType<HeroPetCard>() ?? [];
 
     /// <summary>The heroes of the team wear no runes, which are all in the bag.</summary>
-    static void TakeOffTheTeamsRunes(Sandbox.Player player)
+    static void TakeOffTheTeamsRunes(Player player)
     {
         foreach (var hero in player.All<Sandbox.Hero>().Where(hero => hero.Position > 0))
             hero.Rune = [0, 0, 0, 0, 0, 0];
     }
 
     /// <summary>The heroes of the team wear no runes, and none is in the bag: each is to be won again.</summary>
-    static void LoseTheTeamsRunes(Sandbox.Player player)
+    static void LoseTheTeamsRunes(Player player)
     {
         foreach (var hero in player.All<Sandbox.Hero>().Where(hero => hero.Position > 0))
             hero.Rune = [0, 0, 0, 0, 0, 0];
@@ -266,10 +266,21 @@ public sealed class HintJourneys
         protected override void addData()
         {
             awakeSceneShow = false;
-            WeakTip_Vo open = new() { findContTrans = "BtnMission" + lastName, msg = greeting, msgPos = new(0, -340) };
-            open.nextTypes = ["BtnMission", "MainMission"];
-            WeakTip_Vo read = new() { msg = "Claim what is yours.", delayShow = 0.5f, clickNext = 1, nextTypes = ["WeakNextBtn"] };
-            read.nextTypesFilter = ["Elsewhere", "MainMission"];
+            WeakTip_Vo open = new()
+            {
+                findContTrans = "BtnMission" + lastName,
+                msg = greeting,
+                msgPos = new(0, -340),
+                nextTypes = ["BtnMission", "MainMission"],
+            };
+            WeakTip_Vo read = new()
+            {
+                msg = "Claim what is yours.",
+                delayShow = 0.5f,
+                clickNext = 1,
+                nextTypes = ["WeakNextBtn"],
+                nextTypesFilter = ["Elsewhere", "MainMission"],
+            };
             read.setArrow(new(40, 200), default, new(30));
             read.msgBtnShow("Show me", () => WasAsked = true);
             WeakTip_Vo stay = new() { isChangScene = true, nextFunc = on => on is "harmless" ? GuideVerdict.Ignore : GuideVerdict.End };

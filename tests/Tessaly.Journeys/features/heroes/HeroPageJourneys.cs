@@ -1,7 +1,7 @@
 using Tessaly.Client.Data;
 using Tessaly.Client.Heroes;
-using static Tessaly.Journeys.HeroPageSteps;
 using static Tessaly.Journeys.Heroics;
+using static Tessaly.Journeys.HeroPageSteps;
 
 namespace Tessaly.Journeys;
 
@@ -137,7 +137,7 @@ public sealed class HeroPageJourneys
         Assert.Equal(CostEntry.ParseList(promised).Select(entry => (long)entry.Count), Holdings(promised).Zip(before, (now, was) => now - was));
 
         game.Wait(1).Show("Tip_Hero").Find<Tip_Hero>().setEventNData();
-        game.Find<Engine.Widgets.Button>("Tip_Hero/btnBonds").Click.Raise();
+        game.Find<Button>("Tip_Hero/btnBonds").Click.Raise();
         Assert.True(game.Sees("Tip_Hero/Bonds") && !game.Sees("Tip_Hero/Base"));
 
         static List<long> Holdings(string awards) =>

@@ -1,6 +1,6 @@
 using Tessaly.Client.Data;
-using static Tessaly.Journeys.HeroPageSteps;
 using static Tessaly.Journeys.Heroics;
+using static Tessaly.Journeys.HeroPageSteps;
 
 namespace Tessaly.Journeys;
 

@@ -17,7 +17,7 @@ static class CoverSteps
     {
         game.Tap("Account.Init/btnRegister");
         game.Fill("Account.Register", ("Name", name), ("Password", password), ("Repeat", password), ("Email", email));
-        if (!game.Find<Engine.Widgets.Toggle>("Agree").IsOn)
+        if (!game.Find<Toggle>("Agree").IsOn)
             game.Tap("Agree");
 
         return game.Tap("btnSubmit");

@@ -1,6 +1,6 @@
 using Tessaly.Client.Battle;
-using Tessaly.Client.UI;
 using Tessaly.Client.Features.Stages;
+using Tessaly.Client.UI;
 using MineGrid = Tessaly.Sandbox.MineGrid;
 
 namespace Tessaly.Journeys;
@@ -38,7 +38,7 @@ public class TrialJourneys
     {
         using var game = Game.Start(PlayerStart.Veteran).OpenInCity("CopyActiv_dig").WaitForText("Pebblewick Pit");
         var kinds = game.OnServer(player => player.One<MineGrid>().Type);
-        string CellOf(int index) => $"VerticalTableView/BG/Cell_CopyActi_dig[{index}]";
+        static string CellOf(int index) => $"VerticalTableView/BG/Cell_CopyActi_dig[{index}]";
         var (boss, prize) = (CellOf(kinds.IndexOf(MineGrid.Boss)), CellOf(kinds.IndexOf(MineGrid.Prize)));
 
         game.Tap(CellOf(0)).Step(4).Picture("mine-digging").Tap(CellOf(1)).WaitForText("One spadeful at a time!").Wait(2);

@@ -176,7 +176,7 @@ public sealed class TownJourneys
     public void A_developer_sends_passers_by_and_sends_them_away_from_the_town()
     {
         using var game = WaitForTown(Game.Start(new GameOptions { Player = PlayerStart.Veteran, IsDeveloper = true }), 1);
-        int Walking() => Scenes.FindAll<GhostRoleCtrl>().Count;
+        static int Walking() => Scenes.FindAll<GhostRoleCtrl>().Count;
         game.WaitFor(() => game.TextOf("PassersByTest/Value") == "2");
         Assert.Equal(2, Walking());
         game.Tap("btnAdd").Tap("btnAdd").WaitFor(() => game.TextOf("PassersByTest/Value") == "4").Picture("town-passers-by-test");

@@ -87,8 +87,8 @@ public sealed class Cell_BagCount : Behaviour
     {
         var (action, label) = entry switch
         {
-            User_pet hero when DataPort.pet.IsUserPetCanCallUp(hero.pid) => ((Action?)(() => BagSynthesis.SummonHero(hero)), SummonText),
-            User_item item when BagPages.IsWholeFragment(item) => ((Action?)(() => BagSynthesis.SynthesiseEquip(item)), SynthesiseText),
+            User_pet hero when DataPort.pet.IsUserPetCanCallUp(hero.pid) => (() => BagSynthesis.SummonHero(hero), SummonText),
+            User_item item when BagPages.IsWholeFragment(item) => (() => BagSynthesis.SynthesiseEquip(item), SynthesiseText),
             _ => ((Action?)null, 0),
         };
 

@@ -26,7 +26,7 @@ public sealed class TipItem : UIViewController<object>
         if (comCell?.Data is not { } shown)
             return;
 
-        object? subject = shown is { strType: "pf", originData: Base_pet hero } ? $"pf_{hero.id}:0" : shown.originData;
+        var subject = shown is { strType: "pf", originData: Base_pet hero } ? $"pf_{hero.id}:0" : shown.originData;
         if (subject is not null)
             DataPort.tip.ViewGetWayTo(subject);
 

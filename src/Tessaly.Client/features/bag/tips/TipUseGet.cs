@@ -92,7 +92,7 @@ public sealed class TipUseGet : Behaviour
     public void ClickGet()
     {
         var shown = cell?.Data;
-        object? award = shown is { strType: "pf", originData: Base_pet hero } ? $"pf_{hero.id}:0" : shown?.originData;
+        var award = shown is { strType: "pf", originData: Base_pet hero } ? $"pf_{hero.id}:0" : shown?.originData;
         if (award is not null)
             DataPort.tip.ViewGetWayTo(award);
 

@@ -85,7 +85,7 @@ public sealed partial class MainController
     /// <summary>Closes the full screens that must not stay under a view.</summary>
     public static void closeOther(string name)
     {
-        string[] covered = StageViews.Contains(name) ? CoveredScreens : [SELECTCOPY, .. CoveredScreens];
+        var covered = StageViews.Contains(name) ? CoveredScreens : [SELECTCOPY, .. CoveredScreens];
         foreach (var screen in covered.Where(IsLoaded))
             CloseUI(screen);
     }

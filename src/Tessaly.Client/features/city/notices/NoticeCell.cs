@@ -14,7 +14,7 @@ public sealed partial class NoticeCell : Behaviour, IClickTarget
     [Wired] Text m_Text;
 
     [GeneratedRegex(@"[0-9]+(?=px\b)")]
-    private static partial Regex PixelSize { get; }
+    static partial Regex PixelSize { get; }
 
     /// <summary>Turns every size in a web page's pixels into ours.</summary>
     public static string GetNumFromString(string data) =>

@@ -19,7 +19,7 @@ public sealed partial class MissionListController
         if (string.IsNullOrEmpty(jump))
             return;
 
-        Action go = jump switch
+        var go = jump switch
         {
             StageJump or EliteJump => () => OpenStages(StagesFor(jump, property)),
             "BuyAction" => AddAction.Show,

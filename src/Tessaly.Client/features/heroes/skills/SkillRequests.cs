@@ -15,7 +15,7 @@ static class SkillRequests
     /// <summary>Asks that some slots hold a skill, or none.</summary>
     public static JsonValue Placing(params IEnumerable<(FollowObjTarget? Slot, User_skill? Skill)> changes)
     {
-        JsonValue request = new();
+        JsonValue request = [];
         foreach (var (slot, skill) in changes)
         {
             if (slot is not null)

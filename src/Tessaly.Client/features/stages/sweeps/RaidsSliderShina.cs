@@ -22,7 +22,7 @@ public sealed class RaidsSliderShina : Behaviour
         if (m_SliderArr is not [var gauge, ..] || max == 0)
             return;
 
-        gauge.Value = (cur < raidsNum ? raidsNum - cur : 0) * gauge.Max / (float)max;
+        gauge.Value = (cur < raidsNum ? raidsNum - cur : 0) * gauge.Max / max;
     }
 
     public void Close() => Object.SetActive(false);

@@ -54,8 +54,15 @@ public record struct WalkData
         if (fields.Length < 10 || Point(fields, 1) is not { } to || Point(fields, 4) is not { } pace)
             return default;
 
-        var move = new WalkData { uid = fields[0], position = to, velocity = pace, ride = fields[8], dress = fields[9] };
-        move.direction = int.Parse(fields[7]);
+        var move = new WalkData
+        {
+            uid = fields[0],
+            position = to,
+            velocity = pace,
+            ride = fields[8],
+            dress = fields[9],
+            direction = int.Parse(fields[7]),
+        };
         move.ReadIdentity(fields, 11);
         return move;
     }

@@ -123,7 +123,7 @@ public sealed class UIMovingView(UIView view, ViewState target, bool isQueued, b
 }
 
 /// <summary>What a frame did to a move.</summary>
-internal enum MoveProgress
+enum MoveProgress
 {
     /// <summary>It goes on in the next frame.</summary>
     Going,

@@ -39,8 +39,7 @@ public sealed class TabController : Behaviour
         if (btnTabs[index].Object.Get<OpenFunc>() is { Enabled: true } gate && !gate.isOpen())
             return;
 
-        if (txtTitle is not null)
-            txtTitle.Value = Language.Get(tabTitle[index]);
+        txtTitle?.Value = Language.Get(tabTitle[index]);
 
         for (var i = 0; i < btnTabs.Length; i++)
         {

@@ -9,8 +9,11 @@ public sealed class FightStartTests : ClientTest
     [Fact]
     public void An_enemy_power_ratio_is_taken_of_the_new_records_own_power()
     {
-        var start = new FightStartBay { fightData = new Base_fight { data = $$"""{ "enemyFightRatio": 1.2, {{Waves}} }""" } };
-        start.myFight = 5000;
+        var start = new FightStartBay
+        {
+            fightData = new Base_fight { data = $$"""{ "enemyFightRatio": 1.2, {{Waves}} }""" },
+            myFight = 5000,
+        };
 
         Assert.Equal(6000, start.enemyFight);
     }

@@ -123,7 +123,7 @@ public sealed class HudJourneys
     public void The_boss_bar_takes_the_place_of_the_stage_bar_and_serves_a_second_boss()
     {
         using var game = Game.OnStage(PlayerStart.Veteran).Spar();
-        void Meet(string name) =>
+        static void Meet(string name) =>
             BossInfo.Init(new() { name = name, hp = 900, hpMax = 900, hpNum = 9, hitRecover = 50 }, FightUI.I.bossInfoParent);
 
         Meet("Old Sporecap");
@@ -149,7 +149,7 @@ public sealed class HudJourneys
     {
         using var game = Game.OnStage(PlayerStart.Veteran).Spar();
         var (bar, foe) = (Hero.bloodTrack ?? throw new InvalidOperationException(), GameInfo.OpponentStageObjects.RoleList[0]);
-        string Colour(BloodTrack track, float share)
+        static string Colour(BloodTrack track, float share)
         {
             track.SetBlood(share * 1000, 1000);
             return track.Object.Find("Gauge/Fill")?.Require<Image>().Sprite?.Name ?? "";
@@ -157,7 +157,7 @@ public sealed class HudJourneys
 
         Assert.Equal(["bar_gold", "bar_red", "bar_green", "bar_green"], [.. new[] { 0.25f, 0.09f, 0.3f, 1 }.Select(share => Colour(bar, share))]);
         var foeBar = foe.bloodTrack ?? throw new InvalidOperationException();
-        Assert.All(new[] { 0.05f, 0.2f }, share => Assert.Equal("bar_red", Colour(foeBar, share)));
+        Assert.All([0.05f, 0.2f], share => Assert.Equal("bar_red", Colour(foeBar, share)));
 
         bar.CanDestroy = false;
         bar.SetBlood(0, 1000);

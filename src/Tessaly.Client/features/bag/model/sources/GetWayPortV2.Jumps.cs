@@ -207,7 +207,7 @@ public sealed partial class GetWayPortV2
         if (!OpenFunc.IsOpen(BtnFuncCellType.c藏宝海湾))
         {
             // In the edition whose bay opens only at times, a closed bay says nothing.
-            return VersionInit.Profile.gulfType != VersionEnum.GulfType.Version0 ? false : Refuse(NotOpenText);
+            return VersionInit.Profile.gulfType == VersionEnum.GulfType.Version0 && Refuse(NotOpenText);
         }
 
         if (!DataPort.chest.IsTimeOpenChest())

@@ -52,10 +52,7 @@ public sealed class Boss_Vampire : MainRole
         (Vampire, IsSkill2End, IsXBorder, ForwardFace, time) = (false, false, false, "", 0);
     }
 
-    public override void ResetAI()
-    {
-        BindAI(AIAtkType.Vampire);
-    }
+    public override void ResetAI() => BindAI(AIAtkType.Vampire);
 
     public override void OnChangeAction(AIChangeVo? vo)
     {
@@ -138,7 +135,7 @@ public sealed class Boss_Vampire : MainRole
     public IEnumerable<Wait> Skill2_Up_End()
     {
         yield return Wait.Seconds(ReturnSeconds);
-        base.OnRandomTimeEnd();
+        OnRandomTimeEnd();
         SetHideAndAppear(true, true);
     }
 

@@ -44,7 +44,7 @@ public sealed class Chest : Role
         yield return Wait.Seconds(OpenDelay);
         InGameSoundManager.Current?.PlaySound(Object.GetChoraleKeySound(OpenSound), OpenSound);
         if (!string.IsNullOrEmpty(Data.awards))
-            base.DorpItem(Data.awards);
+            DorpItem(Data.awards);
     }
 
     /// <summary>Fades the emptied chest away.</summary>

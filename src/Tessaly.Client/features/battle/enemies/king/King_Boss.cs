@@ -51,7 +51,7 @@ public sealed class King_Boss : RoleBase
             if (_hurt.hitType == HitType.NODamage)
                 return;
 
-            damage = Count(_hurt, _role, damage);
+            Count(_hurt, _role, damage);
         }
 
         if (Data.hp > 0)

@@ -232,7 +232,7 @@ public sealed class Boss_Small_Spider : RoleBase
 
     bool Wait(RandomFloat? duration)
     {
-        base.Stay();
+        Stay();
         if (duration is not null)
             CallLater(duration.data, OnRandomTimeEnd);
         return true;

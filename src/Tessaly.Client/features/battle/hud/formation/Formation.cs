@@ -42,7 +42,7 @@ public sealed partial class Formation : UIViewController<ForamtionData>
 
     bool HasFiveSlots => FormationSlots.HasMany && Kind != FormationType.GUILDFIGHT;
     int formationNum => HasFiveSlots ? FormationSlots.Open : FormationSlots.Few;
-    int tfightPower => (int)upFormation.Sum(entry => entry.userPet.FightPower);
+    int tfightPower => upFormation.Sum(entry => entry.userPet.FightPower);
     List<FormationOBJ> listFormationOBJ => formationHeroPet.dataList;
 
     public User_pet? userPetFormationType(int position) => Team is { } team

@@ -93,7 +93,7 @@ public abstract partial class BattleStageObject
                 all.RemoveAt(i);
         }
 
-        return all.ToArray();
+        return [.. all];
     }
 
     static List<IHit> Gather(IHit[] targets)

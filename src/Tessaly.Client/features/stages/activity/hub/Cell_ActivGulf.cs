@@ -19,7 +19,7 @@ public sealed class Cell_ActivGulf : Cell_Activ
 
     public override void onClick()
     {
-        if (IsSettling(UIViewName.GULFTREASURE) || Features.Plans.GulfTreasure.instance is not null)
+        if (IsSettling(UIViewName.GULFTREASURE) || GulfTreasure.instance is not null)
             return;
 
         if (IsOpen())
