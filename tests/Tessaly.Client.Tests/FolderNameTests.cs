@@ -36,7 +36,7 @@ public sealed class FolderNameTests
     {
         var root = Path.Combine(RepositoryRoot(), tree);
         IEnumerable<string> atTop = tree == Content ? [.. Platform[tree], .. Features] : [.. Platform[tree], FeatureFolder];
-        IEnumerable<string> underFeatures = tree == Content ? [] : FoldersIn(Path.Combine(root, FeatureFolder));
+        var underFeatures = tree == Content ? [] : FoldersIn(Path.Combine(root, FeatureFolder));
 
         var strangers = FoldersIn(root).Except(atTop, StringComparer.Ordinal).Select(name => $"{tree}/{name}")
             .Concat(underFeatures.Except(Features, StringComparer.Ordinal).Select(name => $"{tree}/{FeatureFolder}/{name}"));
