@@ -57,10 +57,11 @@ public sealed class Melee : IDisposable
             $$"""{ "eid": {{Monsters[index % Monsters.Length]}}, "ai": 3, "hpR": 1e6, "RP": "{{3 + index % 5}},0,0" }""");
         GameInfo.CloseBattleScene(isReFight: true);
         Step();
-        Dice.Seed(1);
         GameInfo.isAuto = true;
         GameInfo.LoadBattleScene(new FightStartPve
         {
+            // The token sets how the fight's dice fall: with this one, every unit has struck by the end of the measuring.
+            ft = 9,
             pets = [.. Team.Select(Hero)],
             fightData = new Base_fight { data = $$"""{ "time": 1000000, "wave": [{ "enemys": [{{string.Join(',', entries)}}] }] }""" },
         });
