@@ -27,15 +27,24 @@ public static class MathEx
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + ((to - from).Direction() * maxStep);
 
-    /// <summary>One step of a critically damped spring that takes about <paramref name="smoothTime"/> to arrive.</summary>
+    /// <summary>
+    /// One step of a critically damped spring that takes about <paramref name="smoothTime"/> to arrive. The decay is the
+    /// usual cubic stand-in for the exponential, and the value never passes its target.
+    /// </summary>
     public static float Damp(float current, float target, ref float velocity, float smoothTime, float seconds)
     {
         var stiffness = 2 / Math.Max(smoothTime, 1e-4f);
-        var decay = MathF.Exp(-stiffness * seconds);
+        var x = stiffness * seconds;
+        var decay = 1 / (1 + x + (0.48f * x * x) + (0.235f * x * x * x));
         var offset = current - target;
         var push = (velocity + (stiffness * offset)) * seconds;
         velocity = (velocity - (stiffness * push)) * decay;
-        return target + ((offset + push) * decay);
+        var next = target + ((offset + push) * decay);
+        if (offset * (next - target) >= 0)
+            return next;
+
+        velocity = 0;
+        return target;
     }
 
     /// <summary>The vector at length 1; zero stays zero.</summary>

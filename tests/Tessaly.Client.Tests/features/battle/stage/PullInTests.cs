@@ -28,6 +28,22 @@ public class PullInTests : StageTest
         Assert.False(vortex.IsAlive());
     }
 
+    [Fact]
+    public void A_unit_that_would_shoot_past_the_point_in_one_step_is_eased_there_by_the_cubic_decay()
+    {
+        var enemy = Stand(BattleTags.Enemy, 0.3f);
+        enemy.Object.Add(new Body { GravityScale = 0, Velocity = new Vector2(-20, 0) });
+
+        var (push, stopX, _) = PullInController.LimitVelocity(enemy, ForceMode.VelocityChange, new Vector3(-2, 0, 0), default, 1);
+
+        // x = (2 / 0.05) / 32 = 1.25, and the unit keeps (1 + x) / (1 + x + 0.48 x^2 + 0.235 x^3) of its distance.
+        const float x = 1.25f;
+        var kept = (1 + x) / (1 + x + (0.48f * x * x) + (0.235f * x * x * x));
+        Assert.Equal(0.3f * kept, enemy.Object.Position.X, 5);
+        Assert.True(stopX);
+        Assert.Equal(0, push.X);
+    }
+
     static PullInController Vortex() =>
         new SceneObject("Vortex").Add(new PullInController { useForceDirection = true, pullInForce = Force.Parse("-10,0") });
 }
