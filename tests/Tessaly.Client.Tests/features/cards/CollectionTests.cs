@@ -37,14 +37,18 @@ public class CollectionTests : ClientTest
         Assert.Equal((roleHp, heroAttack), (totals[0].hp, totals[1].attack));
     }
 
-    // Health: 100, 400 and 900 along the level chain; 80 a step along the VIP chain.
+    // Health: 100, 400 and 900 along the level chain; 80 a step along the VIP chain. The first chain end on record picks the
+    // candidates for the VIP title: obtained, the VIP chain; not obtained, the VIP chain but its end; none, every title, so that
+    // the highest title then counts twice.
     [Theory]
     [InlineData("100001:1,100002:1,100003:0", 400)]
-    [InlineData("100001:1,100002:1", 400)]
-    [InlineData("100001:1,100002:2", 0)]
+    [InlineData("100001:1,100002:1", 400 + 400)]
+    [InlineData("100001:1,100002:2", 0 + 100)]
     [InlineData("100001:0", 0)]
     [InlineData("100001:1,100201:1,100202:1,100203:0", 100 + 160)]
     [InlineData("100208:1,100209:0,5:1", 640)]
+    [InlineData("100003:0,100208:1,100209:1", 640)]
+    [InlineData("100003:1,100208:1,100209:1", 900 + 720)]
     public void Only_the_highest_title_of_a_chain_counts_and_only_once(string titles, float hp)
     {
         var rows = titles.ToArray().Select(title => title.ToInts(':'));

@@ -94,13 +94,20 @@ public sealed class Port_Title : IPort
             _ => [],
         };
 
-    /// <summary>The VIP title that counts: the highest on record, or the one below while that is still being worked on.</summary>
+    /// <summary>
+    /// The VIP title that counts: the highest candidate if obtained, else the one below it if obtained. The first title on
+    /// record that ends a chain decides the candidates: when obtained, the VIP chain; when not, the VIP chain less its last
+    /// step; with no chain end on record at all, every title.
+    /// </summary>
     public User_title? Find1002PropertyTitle(List<User_title> titles)
     {
-        var candidates = HighestFirst(titles, VipGenre);
-        if (candidates is [{ IsObtained: false, baseTitle.nextId: 0 }, ..])
-            candidates.RemoveAt(0);
-        return candidates.Take(2).FirstOrDefault(title => title.IsObtained);
+        var candidates = titles.Find(title => title.baseTitle.nextId == 0) switch
+        {
+            null => titles,
+            { IsObtained: true } => titles.FindAll(title => title.baseTitle.genre == VipGenre),
+            _ => titles.FindAll(title => title.baseTitle is { genre: VipGenre, nextId: not 0 }),
+        };
+        return candidates.OrderByDescending(title => title.baseTitle.sort).Take(2).FirstOrDefault(title => title.IsObtained);
     }
 
     public List<Base_title> GetListBaseTitleFromUserTitleData(User_title title) =>
