@@ -23,7 +23,8 @@ public sealed class LoadingJourneys
         }
 
         handle.SetCustomProgress(456, to: 1000, time: 1);
-        Assert.True(game.Wait(0.5f).SeesText("Loading 73%"));
+        // Fifteen frames in, the bar shows where the handle stood as the fifteenth began: 456 + 544 x 14 / 30.
+        Assert.True(game.Wait(0.5f).SeesText("Loading 71%"));
         Assert.True(game.Wait(2).SeesText("Loading 100%"));
 
         SceneScreen.timeForClosingUI = 1;
@@ -54,6 +55,24 @@ public sealed class LoadingJourneys
         screen.StartProgress();
         Assert.Equal("loading2", game.Wait(4.1f).Picture("loading-cover").Find<Image>("Picture").Sprite?.Name);
         Assert.Equal("loading3", game.Wait(5).Find<Image>("Picture").Sprite?.Name);
+    }
+
+    [Journey]
+    public void A_run_shows_where_its_handles_stood_as_each_frame_began()
+    {
+        using var game = Game.OnStage();
+        var screen = LoadingBgController.Instance;
+        var handle = screen.AddHandle();
+        handle.SetCustomProgress(0, to: 1, time: 1);
+        List<float> shown = [];
+        var isCompleted = false;
+        screen.StartProgress((_, progress) => shown.Add(progress), _ => isCompleted = true, uiDelay: 0);
+
+        game.Wait(1.5f);
+        Assert.True(isCompleted);
+        Assert.Equal(0, shown[0]);
+        Assert.Equal(1, shown[^1]);
+        Assert.Equal(shown.Order(), shown);
     }
 
     [Journey]

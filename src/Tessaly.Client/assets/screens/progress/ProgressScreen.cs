@@ -128,12 +128,10 @@ public abstract class ProgressScreen : Behaviour
             if (ProgressTime >= uiDelay)
                 Shown.SetActive(true);
 
-            var progress = StepHandles();
+            var (progress, isComplete) = StepHandles();
             SetCurrentProgress(progress);
             Log.Guard(() => onUpdate?.Invoke(this, progress), Object);
-
-            // Asked one by one, as the begin handle's tiny share can vanish from a sum of floats.
-            if (progressHandlesList.TrueForAll(handle => handle.isDone))
+            if (isComplete)
             {
                 Log.Guard(() => onCompleted?.Invoke(this), Object);
                 break;
@@ -148,16 +146,24 @@ public abstract class ProgressScreen : Behaviour
         CloseContent();
     }
 
-    float StepHandles()
+    /// <summary>
+    /// Reads every handle, then moves it on, so that a frame shows where the handles stood as it began.
+    /// </summary>
+    /// <returns>The share of the bar, and whether every handle had reached its end when read.</returns>
+    (float Progress, bool IsComplete) StepHandles()
     {
-        float sum = 0, total = 0;
+        var (sum, total, isComplete) = (0f, 0f, true);
         for (var i = 0; i < progressHandlesList.Count; i++)
         {
             var handle = progressHandlesList[i];
+            var read = handle.CurrentProcress;
+            (sum, total) = (sum + read, total + handle.maxProgress);
+
+            // Asked one by one, as the begin handle's tiny share can vanish from a sum of floats.
+            isComplete &= read >= handle.maxProgress;
             Log.Guard(handle.Update, this, Object);
-            (sum, total) = (sum + handle.CurrentProcress, total + handle.maxProgress);
         }
 
-        return MathEx.InverseLerp(0, total, sum);
+        return (isComplete ? 1 : MathEx.InverseLerp(0, total, sum), isComplete);
     }
 }
