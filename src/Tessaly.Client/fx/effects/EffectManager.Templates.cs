@@ -100,7 +100,15 @@ public sealed partial class EffectManager
         if (!m_EffectAssetPool.Remove(id) || !m_EffectPool.Remove(id, out var pool))
             return;
 
-        pool.ForEach(instance => DestroyEffect(instance.Get<EffectController>(), isRealDestroy: true, isLocal: true));
+        foreach (var instance in pool)
+        {
+            // An instance that has lost its controller cannot be taken back; one that is gone needs no word.
+            if (instance.Alive()?.Get<EffectController>() is { } effect)
+                DestroyEffect(effect, isRealDestroy: true, isLocal: true);
+            else if (instance.IsAlive())
+                Log.Warning($"EffectManager的预设有问题 : {instance.Name}");
+        }
+
         DestroyAll(pool);
     }
 

@@ -79,6 +79,27 @@ public sealed class EffectTests : ClientTest
     }
 
     [Fact]
+    public void RetiringAnEffectNamesTheInstanceThatCannotBeTakenBack()
+    {
+        var (broken, gone, sound) = (Play(), Play(), Play());
+        broken.Object.Name = "Broken";
+        broken.DestroyBehaviourNow();
+        gone.Object.DestroyNow();
+        for (var fight = 0; fight < 3; fight++)
+        {
+            effects.StartFight();
+            if (fight < 2)
+                effects.UpdateEffPre($"{Spark}");
+            effects.EndFight();
+        }
+
+        Assert.Equal("null_Eff", effects.Create(Spark).Name);
+        Assert.Equal(["EffectManager的预设有问题 : Broken"],
+            Logged.Select(entry => entry.Message).Where(message => message.StartsWith("EffectManager", StringComparison.Ordinal)));
+        Assert.DoesNotContain(sound, effects.ActiveEffects);
+    }
+
+    [Fact]
     public void AnEffectTurnsWithAMirroredUnitAndFollowsIt()
     {
         var unit = new SceneObject("Unit") { LocalScale = new Vector3(-1, 1, 1) };
