@@ -3,6 +3,7 @@ namespace Tessaly.Journeys;
 public sealed class AwardJourneys
 {
     const string Few = "gold:12500,spar:60,i_1001:3";
+    const string Four = Few + ",action:30";
     const string Many = Few + ",action:30,e_1102:1,g_101:2,f_101:1,i_1002:5,i_1301:1,i_1010:8,i_1011:4,i_1022:9";
 
     [Journey]
@@ -40,10 +41,21 @@ public sealed class AwardJourneys
         var closings = 0;
         DataPort.tip.ViewTipDialog(new() { award = Few, callBack = _ => closings++ });
         game.WaitForView("TipDialogAward").Picture("award-dialog");
-        Assert.Equal(Screen.Width / 2f, Scenes.FindAll<CommonCell>().Average(cell => cell.Box.ScreenRect.Center.X), 0.5f);
+        Assert.Equal(Screen.Width / 2f, CentreOfCells(), 0.5f);
         game.Tap("btnEnter").WaitUntilGone("TipDialogAward");
         Assert.Equal(1, closings);
+
+        // Four rewards still sit centred in a chest's preview, but no longer in the dialog, which centres three at most.
+        TipAwardBox.Show(Four, "");
+        game.Wait(0.5f);
+        Assert.Equal(Screen.Width / 2f, CentreOfCells(), 0.5f);
+        game.Tap("btnClose").WaitUntilGone("TipAwardBox", 0.2f);
+        DataPort.tip.ViewTipDialog(new() { award = Four });
+        game.WaitForView("TipDialogAward").Picture("award-dialog-four");
+        Assert.True(CentreOfCells() < (Screen.Width / 2f) - 10);
     }
+
+    static float CentreOfCells() => Scenes.FindAll<CommonCell>().Average(cell => cell.Box.ScreenRect.Center.X);
 
     [Journey]
     public void Drops_land_fly_off_and_close_their_view_every_time()

@@ -7,6 +7,8 @@ public sealed class TipAwardBox : AwardPanel
 
     public static TipAwardBox? instance => Overlay.Instance;
 
+    protected override int MostCentred => 4;
+
     public static void Show(string award, string info)
     {
         if (instance is { } open)

@@ -7,6 +7,8 @@ public sealed class TipDialogAward : AwardPanel
 
     TipDialogAwardVO tipVo = new();
 
+    protected override int MostCentred => 3;
+
     [Handler]
     public void OnBeforeEnter()
     {
