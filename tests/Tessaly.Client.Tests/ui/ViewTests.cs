@@ -15,7 +15,11 @@ public sealed class ViewTests : ClientTest
         Time.Scale = Singleton.PausedTimeScale;
         UIViewSwitcher.LoadToState(null, "Bag", ViewState.Show, "apples", additional: true);
 
-        // Its first frame counts already: a thirtieth of a second into 0.3 s, it is a third of the way along the curve.
+        // Each frame shows the curve where the move stood as the frame began: first its start, then a thirtieth of a second
+        // into 0.3 s, which is a third of the way along the curve.
+        Step();
+        Assert.Equal(0, view.Object.Require<WidgetGroup>().Alpha);
+        Assert.True(view.Object.IsActive);
         Step();
         Assert.Equal(7f / 27, view.Object.Require<WidgetGroup>().Alpha, 3);
         Assert.Equal("UIViewNoTouch", Pointers.HitTop(new(100, 100))?.Name);

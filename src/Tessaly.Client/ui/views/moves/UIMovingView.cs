@@ -52,9 +52,9 @@ public sealed class UIMovingView(UIView view, ViewState target, bool isQueued, b
         if (!isAnimating)
             Begin(Destination);
 
-        // The frame that is about to be drawn counts already, so that the first frame of a fade-in is not a blank one.
-        view.time += seconds;
+        // Read, then move on: the first frame of a move shows where it starts.
         view.BlendTo(Destination, view.curve.At(CurveSpeed * view.time / view.duration));
+        view.time += seconds;
         return MoveProgress.Going;
     }
 
