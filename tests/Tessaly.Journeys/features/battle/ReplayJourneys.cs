@@ -51,9 +51,13 @@ public sealed class ReplayJourneys
         return frames;
     }
 
-    /// <summary>Looks around town and in the stage's panels, taking its time, before it sets out.</summary>
+    /// <summary>
+    /// Looks around town and in the stage's panels, taking its time, before it sets out; meanwhile the server rolls its dice
+    /// for others.
+    /// </summary>
     static void Wander(Game game)
     {
+        game.Server.Run(world => Enumerable.Range(0, 7).Max(_ => world.Dice.Next()));
         game.Wait(3.3f).Tap("BtnHero_Click").Wait(1.7f).Back().Wait(0.4f);
         game.OpenInCity("CopySelect", new Vo_CopySelect(OldCapsCourt)).WaitForView("ReadyFight").Wait(1.1f);
         game.Tap("btnMissions").WaitForText("Win the fight").Wait(0.7f).Back();
