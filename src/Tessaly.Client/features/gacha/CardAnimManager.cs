@@ -1,16 +1,200 @@
 namespace Tessaly.Client.Features.Gacha;
 
-/// <summary>Runs the scene in which cards are drawn.</summary>
-[Pending]
+/// <summary>
+/// Hosts the scene in which drawn heroes and equipment are presented: it remembers the heroes held before a draw, builds
+/// or reuses the scene, hides the world behind it, plays the draw sounds and closes it.
+/// </summary>
 public sealed class CardAnimManager : Behaviour
 {
+    public const string cacheKey = "loadHeroCard";
+    public const string CardBus = "card";
+
+    const string Template = "ChouCardAnimEff";
+
+    [Wired] SceneObject heroAnim;
+    [Wired] SceneObject equipAnim;
+    [Wired] SceneObject hero2D;
+    [Wired] SceneObject equip2D;
+    [Wired] AudioClip? SoundBGM;
+    [Wired] AudioClip? SoundStart;
+    [Wired] AudioClip? SoundShow;
+    [Wired] AudioClip? SoundKnowDoor;
+    [Wired] AudioClip? SoundEquipJump;
+
+    /// <summary>The scene's own canvas, which takes the taps while the interface behind it is hidden.</summary>
+    [Wired] public Canvas? graphicRaycaster { get; set; }
+
+    [Wired] public Canvas? graphicRaycasterFront { get; set; }
+
+    /// <summary>Hero id to [shards, level], as the player held them before the request; level 0 is shards alone.</summary>
+    static Dictionary<int, int[]>? dict;
+
     public static CardAnimManager? instance { get => field.Alive(); set; }
 
-    public Canvas? graphicRaycaster { get; set; }
+    public CardAnimHeroEff? cardAnimHero { get; private set; }
 
-    public Canvas? graphicRaycasterFront { get; set; }
+    public CardAnimEquipEff? cardAnimEquip { get; private set; }
 
-    public static void setListOld() { }
+    /// <summary>Notes the heroes that the player holds, right before a request that can add some.</summary>
+    public static void setListOld() => dict = TakeRecord(dict);
 
-    public static void onShowHeroEff(List<User_pet> heroes, Action? againFunc, bool isEvolution, Action? closeCB, bool setOld) { }
+    public static Dictionary<int, int[]>? getListOld() => dict;
+
+    /// <summary>Shows drawn or newly made heroes; heroes the player does not hold are left out.</summary>
+    public static void onShowHeroEff(IReadOnlyList<User_pet?>? _pets, Action? _againFunc, bool isEvolution, Action? _closeCB, bool _setOld)
+    {
+        if (isEvolution && _setOld)
+            setListOld();
+
+        List<string> keys = [AssetBundleConst.TOWN_UI];
+        HashSet<int> met = [];
+        foreach (var hero in _pets ?? [])
+        {
+            if (hero is null || !met.Add(hero.pid))
+                continue;
+
+            keys.AddRange([AssetBundleConst.ASSETURL_PERSON, AssetBundleConst.AUDIO_HERO]);
+            WeakTip.onClickBtnNext(null, $"ChouCardScene{hero.pid}");
+        }
+
+        AppLoad.LoadAsset([.. keys], cacheKey, () =>
+        {
+            closeSceneBG(false);
+            if (instance?.cardAnimHero?.chouAgain(_pets, _againFunc) == true)
+                return;
+
+            Build(isHero: true)?.cardAnimHero?.setData(_pets, _againFunc, isEvolution, _closeCB);
+        });
+    }
+
+    public static void onShowEquipEff(List<Base_equip>? _list, Action? _againFunc) =>
+        AppLoad.LoadAsset(AssetBundleConst.TOWN_UI, cacheKey, () =>
+        {
+            closeSceneBG(false);
+            if (instance?.cardAnimEquip?.chouAgain(_list, _againFunc) == true)
+                return;
+
+            Build(isHero: false)?.cardAnimEquip?.setData(_list, _againFunc);
+        });
+
+    /// <summary>Hides or shows the town, its passers-by, the interface and the marquee; showing leaves the town to its owner.</summary>
+    public static void closeSceneBG(bool isShow)
+    {
+        if (!isShow)
+            ControllerScene.instance?.setShowHideScene(false, false);
+
+        if (isShow)
+            NPCCreater.Show();
+        else
+            NPCCreater.Hide();
+
+        if (UIController.instance is { } root)
+        {
+            root.canvasMain.Object.SetActive(isShow);
+            root.cameraUI.Object.SetActive(isShow);
+            root.cameraUIFront.Object.SetActive(isShow);
+            root.canvasFront.Object.SetActive(isShow);
+        }
+
+        DataPort.note.View(isShow);
+    }
+
+    /// <summary>Stops every sound of the draws, as a step is skipped or a new result starts.</summary>
+    public static void StopCardBus() => SoundDesk.Current?.Buses.GetValueOrDefault(CardBus)?.Stop();
+
+    /// <summary>Ends the scene and gives the interface back.</summary>
+    public void Close()
+    {
+        WeakTip.onClickBtnNext(Object, "Close");
+        TipPowerUpV2.instance?.Object.Destroy();
+        Object.Destroy();
+        closeSceneBG(true);
+        if (!UIViewManager.IsDestroy())
+            UIViewManager.instance.SearchViews();
+
+        DataPort.redMessage.UpdateMessageByName("all");
+        if (CardHeroPanel.instances is { Object.IsActive: true } panel)
+            panel.onVisible();
+
+        DrawHeroCardV2.instance?.showExpAward();
+    }
+
+    /// <summary>Plays one of the draw sounds by name: as looping music, or once on the draws' bus.</summary>
+    public void playSound(string _name, bool isbgn)
+    {
+        var clip = _name switch
+        {
+            "ChouCardBGM" => SoundBGM,
+            "ChouCardStart" => SoundStart,
+            "ChouCardKnockDoor" => SoundKnowDoor,
+            "ChouCardShow" => SoundShow,
+            "ChouCardEquipJump" => SoundEquipJump,
+            _ => null,
+        };
+        if (clip is null)
+            return;
+
+        if (isbgn)
+            SoundManager.I.PlayKeyList(clip);
+        else
+            SoundManager.I.PlayKeySound2D(clip, CardBus);
+    }
+
+    /// <summary>
+    /// Keeps the parts of one kind and drops the other's. The disabled presentation never has its first frame, so it never
+    /// becomes the live one, and a result of the other kind builds a scene of its own.
+    /// </summary>
+    public void setChouStatus(bool isHero)
+    {
+        (isHero ? equipAnim : heroAnim).Destroy();
+        (isHero ? equip2D : hero2D).Destroy();
+        (isHero ? heroAnim : equipAnim).SetActive(true);
+        (isHero ? hero2D : equip2D).SetActive(true);
+        cardAnimEquip?.Enabled = !isHero;
+        cardAnimHero?.Enabled = isHero;
+    }
+
+    /// <summary>Makes a record, or refills the one given, from every hero record of the player.</summary>
+    internal static Dictionary<int, int[]> TakeRecord(Dictionary<int, int[]>? record)
+    {
+        record ??= [];
+        record.Clear();
+        foreach (var hero in DataPort.pet.GetAllUserPet())
+            record[hero.pid] = [hero.card, hero.lv];
+
+        return record;
+    }
+
+    protected override void OnCreate()
+    {
+        cardAnimHero = Object.GetInChildren<CardAnimHeroEff>(includeInactive: true);
+        cardAnimEquip = Object.GetInChildren<CardAnimEquipEff>(includeInactive: true);
+        instance = this;
+    }
+
+    protected override void OnRemoved()
+    {
+        if (instance == this)
+            instance = null;
+
+        if (MainController.instance is not null)
+            MainController.setAudio();
+
+        dict?.Clear();
+        dict = null;
+        DataPort.titleRecevie.Open();
+        DataPort.titleRecevie.NextStep();
+    }
+
+    static CardAnimManager? Build(bool isHero)
+    {
+        if (LoadManager.GetBundleAsset<SceneObject>(AssetBundleConst.TOWN_UI, Template) is not { } template
+            || UIController.instance is not { } root)
+            return null;
+
+        var host = template.Copy().Require<CardAnimManager>();
+        host.setChouStatus(isHero);
+        host.Object.SetParent(root.Object, keepWorldPose: true);
+        return host;
+    }
 }

@@ -1,12 +1,340 @@
 namespace Tessaly.Client.Features.Gacha;
 
-/// <summary>The screen on which cards are drawn.</summary>
-[Pending]
+/// <summary>
+/// The summoning hall: draws of heroes and of equipment, one or ten at a time, with a free single draw of each on a
+/// countdown; and the pages of the other pools.
+/// </summary>
 public sealed class DrawHeroCardV2 : Behaviour
 {
-    public const int Type_Equip = 2;
-    public const int Type_Card = 3;
-    public const int Type_EquipPet = 5;
+    public const int Type_Hero = 1, Type_Equip = 2, Type_Card = 3, Type_Limit = 4, Type_EquipPet = 5;
 
-    public static DrawHeroCardV2? instance { get => field.Alive(); set; }
+    const int CountdownText = 20003, DrawsToRareText = 20008;
+
+    /// <summary>What the tutorial hears: the hall is open, a hero was drawn, and the hall has closed.</summary>
+    const int DrawnStep = 8, ClosedStep = -1;
+
+    /// <summary>Frames between the animation's close and the pop-up of the extra awards.</summary>
+    const int AwardWait = 5;
+
+    /// <summary>The close button answers only every third tap after the first, so a flurry of taps closes once.</summary>
+    const int CloseTaps = 2;
+
+    [Wired] List<Button> m_ButtonList;
+    [Wired] SceneObject m_HeroOneFreeChou;
+    [Wired] SceneObject m_HeroOneCountDown;
+    [Wired] Text? txt_HeroOneTimeText;
+    [Wired] SceneObject m_HeroOneCostAll;
+    [Wired] Text? txt_HeroOneSpar;
+    [Wired] Text txt_HeroTenSparText;
+    [Wired] Text txt_HeroTenRunNumText;
+    [Wired] Text? txt_EquipOneSpar;
+    [Wired] Text? txt_EquipTenSpar;
+    [Wired] SceneObject btnsCH;
+    [Wired] BtnManager btns;
+    [Wired] CardHeroPanel? heroPanel;
+    [Wired] SceneObject? sound_WinRes;
+
+    /// <summary>The widgets of each page, shown with it.</summary>
+    [Wired] SceneObject?[] pageRoots = [];
+
+    readonly DrawCycle cycle = new(AwardWait);
+    int cc;
+
+    /// <summary>The model of the hall, made anew as each hall opens.</summary>
+    public static DrawCardModel data { get; private set; } = new();
+
+    public static DrawHeroCardV2? instance { get => field.Alive(); private set; }
+
+    /// <summary>The page that was asked for when the hall opened.</summary>
+    public int currType { get; private set; } = Type_Hero;
+
+    public int curPage { get; private set; } = -1;
+
+    public int oneEquipSpar { get; private set; }
+
+    public int oneHeroSpar { get; private set; }
+
+    public int tenEquipSpar { get; private set; }
+
+    public int tenHeroSpar { get; private set; }
+
+    public DrawCycle Cycle => cycle;
+
+    static VersionVo Edition => VersionInit.Profile;
+
+    static User_box? Box => DataPort.box.userBoxData;
+
+    static long Spar => DataPort.user.data.spar;
+
+    [Handler]
+    public void OnBeforeEnter()
+    {
+        currType = UIViewPipeline.Get(UIViewName.CARD) is int type ? type : Type_Hero;
+        ControllerScene.instance?.setShowHideScene(false, false);
+    }
+
+    [Handler]
+    public void OnAfterEnterState()
+    {
+        foreach (var path in new[] { "card/equip", "card/hero", "card/time", "card/equippet", "card/draw", "card" })
+            DataPort.redMessage.UpdateMessageByName(path);
+    }
+
+    [Handler]
+    public void OnBeforeLeaveState() => ControllerScene.instance?.setShowHideScene(true, false);
+
+    [Handler]
+    public void OnAfterLeaveState() => DataPort.redMessage.UpdateMessageByName("card");
+
+    /// <summary>Shows a page: 0 the heroes, 1 the equipment.</summary>
+    public void OnClickSwitTab(int page)
+    {
+        curPage = page;
+        heroPanel?.Object.SetActive(page == 0);
+        if (page == 0)
+            heroPanel?.onVisible();
+
+        for (var i = 0; i < pageRoots.Length; i++)
+            pageRoots[i]?.SetActive(i == page);
+    }
+
+    [Handler]
+    public void onClickHero() => OnClickSwitTab(0);
+
+    [Handler]
+    public void onClickLimit() => OnClickSwitTab(1);
+
+    /// <summary>A draw button, known by its name.</summary>
+    public void OnClick(SceneObject button)
+    {
+        switch (button.Name)
+        {
+            case "HeroFreeOneButton": ClickOneHeroButton(); break;
+            case "HeroFreeTenButton": ClickTenHeroButton(); break;
+            case "EquipFreeOneButton": ClickOneEquipButton(); break;
+            case "EquipTenButton": ClickTenEquipButton(); break;
+        }
+    }
+
+    public void ClickOneHeroButton()
+    {
+        if (Box is { oneET: > 0 } && Spar < oneHeroSpar)
+        {
+            OfferRecharge();
+            return;
+        }
+
+        Draw("Box.getOneCard", "awards", isHero: true, ClickOneHeroButton, after: () =>
+        {
+            ShowDrawsToRare();
+            cycle.Settle();
+        }, teach: true);
+    }
+
+    public void ClickTenHeroButton()
+    {
+        if (Spar < tenHeroSpar)
+        {
+            OfferRecharge();
+            return;
+        }
+
+        Draw("Box.getTenCards", "awards", isHero: true, ClickTenHeroButton, after: () => cycle.Settle());
+    }
+
+    public void ClickOneEquipButton()
+    {
+        if (Box is { equipOneET: > 0 } && Spar < oneEquipSpar)
+        {
+            OfferRecharge();
+            return;
+        }
+
+        Draw("Box.getEquipBox", "award", isHero: false, ClickOneEquipButton, after: () => cycle.Settle());
+    }
+
+    public void ClickTenEquipButton()
+    {
+        if (Spar < tenEquipSpar)
+        {
+            OfferRecharge();
+            return;
+        }
+
+        Draw("Box.getTenEquipBox", "awards", isHero: false, ClickTenEquipButton, after: () => cycle.Settle(1));
+    }
+
+    /// <summary>The hero animation has closed: the extra awards of the draws come up shortly.</summary>
+    public void showExpAward() => cycle.showExpAward();
+
+    [Handler]
+    public void onChickClose()
+    {
+        var taps = cc++;
+        if (taps == 0)
+        {
+            MainController.CloseUI(UIViewName.CARD);
+            Teach.StepNext(ClosedStep);
+        }
+        else if (cc > CloseTaps)
+        {
+            cc = 0;
+        }
+    }
+
+    [Handler]
+    public void onClickJumpShop() => MainController.OpenUI(UIViewName.EXCHANGE, data: new ExchangeOpenVO { typeOpen = "callHero", typeCloseToMain = true });
+
+    [Handler]
+    public void OpenRecharge() => MainController.OpenUI(UIViewName.CHARGE);
+
+    public void ClickCardCallBack() => Object.SetActive(true);
+
+    /// <summary>The hero animation of the last awards, a step later.</summary>
+    public void toShowSceneHero(Action againFunc) => Run(ShowHeroesLater(againFunc));
+
+    protected override void OnCreate()
+    {
+        btnsCH.SetActive(true);
+        oneEquipSpar = PriceOf(DataPort.BaseInit.cardOneEquip);
+        oneHeroSpar = PriceOf(DataPort.BaseInit.cardOneHero);
+        tenEquipSpar = PriceOf(DataPort.BaseInit.cardTenEquip);
+        tenHeroSpar = PriceOf(DataPort.BaseInit.cardTenHero);
+        instance = this;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        MonsterCardMain.instance?.setVisible(false);
+        data = new DrawCardModel();
+        m_HeroOneCountDown.SetActive(false);
+        m_HeroOneCostAll.SetActive(false);
+        m_HeroOneFreeChou.SetActive(false);
+        foreach (var button in m_ButtonList)
+            button.Click.Add(() => OnClick(button.Object));
+
+        txt_HeroTenSparText.Value = Func.Obj2StringNumber(tenHeroSpar);
+        txt_EquipOneSpar?.Value = Func.Obj2StringNumber(oneEquipSpar);
+        txt_EquipTenSpar?.Value = Func.Obj2StringNumber(tenEquipSpar);
+        ShowDrawsToRare();
+        OpenPage();
+        Teach.StepNext(DrawnStep);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Box is not { } box)
+            return;
+
+        var isFree = box.oneET < 1;
+        m_HeroOneCountDown.SetActive(!isFree);
+        m_HeroOneCostAll.SetActive(!isFree);
+        m_HeroOneFreeChou.SetActive(isFree);
+        if (!isFree)
+        {
+            txt_HeroOneTimeText?.Value = Language.Get(CountdownText, Func.dateFormat("xx:xx:xx", box.oneET));
+            txt_HeroOneSpar?.Value = Func.Obj2StringNumber(oneHeroSpar);
+        }
+
+        cycle.OnFrame();
+    }
+
+    protected override void OnDeactivated() => CancelCalls();
+
+    protected override void OnRemoved()
+    {
+        StopRoutines();
+        if (instance == this)
+            instance = null;
+
+        sound_WinRes?.Destroy();
+        CancelCalls();
+        MonsterCardMain.instance?.setVisible(true);
+        foreach (var ticket in PumpTickets)
+            MainTop.SetMoneyTypeDic(ticket, false);
+    }
+
+    /// <summary>The tickets of the pump box and the coin of the codex, which the currency bar shows while the hall is open.</summary>
+    static readonly int[] PumpTickets = [1218, 1219, 1091];
+
+    static int PriceOf(string cost) => int.Parse(cost.ToArray(':')[1]);
+
+    void OfferRecharge() => DrawCycle.OfferRecharge(() => CardAnimManager.instance?.Close());
+
+    /// <summary>The draw cycle of one button: the guard, the owned heroes noted, the request and the animation.</summary>
+    void Draw(string command, string awardKey, bool isHero, Action again, Action after, bool teach = false)
+    {
+        if (!cycle.TryStart())
+            return;
+
+        if (isHero)
+            CardAnimManager.setListOld();
+
+        data.PumpHeroCard(command, reply =>
+        {
+            if (cycle.Take(reply, awardKey) is { } awards)
+            {
+                if (isHero)
+                    showHeroEff(awards, again);
+                else
+                    showEquipEff(awards, again);
+
+                if (teach)
+                    Teach.StepNext(DrawnStep);
+            }
+
+            after();
+        });
+    }
+
+    /// <summary>Plays the drawn heroes; one that the player does not hold after the reply is left out.</summary>
+    static void showHeroEff(string awards, Action againFunc)
+    {
+        List<User_pet?> heroes = [.. IdsOf(awards).Select(pid => DataPort.pet.GetUserPetPID(pid)).Where(hero => hero is not null)];
+        CardAnimManager.onShowHeroEff(heroes, againFunc, false, null, true);
+    }
+
+    static void showEquipEff(string awards, Action againFunc)
+    {
+        List<Base_equip> pieces = [.. IdsOf(awards).Select(id => DataPort.equip.ListBaseEquip.Find(row => row.id == id)).OfType<Base_equip>()];
+        CardAnimManager.onShowEquipEff(pieces, againFunc);
+    }
+
+    /// <summary>The ids of award entries such as "p_2001:1"; an entry without a number for an id is left out.</summary>
+    static IEnumerable<int> IdsOf(string awards)
+    {
+        foreach (var entry in awards.ToArray())
+        {
+            if (entry.ToArray(':')[0].ToArray('_') is [_, var id, ..] && int.TryParse(id, out var number))
+                yield return number;
+        }
+    }
+
+    void ShowDrawsToRare() => txt_HeroTenRunNumText.Value = Language.Get(DrawsToRareText, Func.Obj2StringNumber(Box?.num ?? 0));
+
+    void OpenPage()
+    {
+        (int Button, int Page)? choice = currType switch
+        {
+            Type_Hero => (0, 0),
+            Type_Equip => OpenFunc.IsOpen(BtnFuncCellType.c抽卡装备) ? (1, 1) : (0, 0),
+            Type_Limit => OpenFunc.IsOpen(BtnFuncCellType.z限时召唤) ? (-1, 1) : (-1, 0),
+            Type_Card => (0, 0),
+            _ => null,
+        };
+        if (choice is not var (button, page))
+            return;
+
+        if (button >= 0)
+            btns.selectIndex(button);
+
+        OnClickSwitTab(page);
+    }
+
+    IEnumerable<Wait> ShowHeroesLater(Action againFunc)
+    {
+        yield return Wait.Seconds(0);
+        Log.Info(cycle.cardAwards);
+        showHeroEff(cycle.cardAwards, againFunc);
+    }
 }

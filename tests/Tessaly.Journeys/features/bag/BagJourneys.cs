@@ -54,6 +54,7 @@ public sealed class BagJourneys
         using var game = InTown();
         game.Tap("BtnMenu_Click").Tap("btnBag_Click").WaitForView("Bag").Tap("Bag/BtnStone").TapText("Summon");
         game.WaitFor(() => DataPort.pet.GetUserPetPID(corvin)?.lv == 1).Wait(1);
+        game.Tap("ChouCardAnimEff/btnBack").WaitUntilGone("ChouCardAnimEff");
         Assert.False(game.SeesText("Summon"));
         AssertInStep(game);
 

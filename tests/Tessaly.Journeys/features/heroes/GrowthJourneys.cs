@@ -19,7 +19,7 @@ public sealed class GrowthJourneys
         using var game = InTown();
         game.Tap("BtnHero_Click").WaitForView("HeroPet").Portray("heroes-collection");
         var (cards, need) = (Hero(corvin).card, Hero(corvin).BasePet.need);
-        game.Tap("HeroPet/Card[0]").WaitFor(() => Hero(corvin).lv == 1);
+        game.Tap("HeroPet/Card[0]").WaitFor(() => Hero(corvin).lv == 1).Tap("ChouCardAnimEff/btnBack").WaitUntilGone("ChouCardAnimEff");
         Assert.Equal(cards - need, Hero(corvin).card);
 
         // Three sips and a jug are previewed, and reported together on leaving.

@@ -47,6 +47,7 @@ public sealed class FormationJourneys
         using var game = Open(Game.OnStage(PlayerStart.Veteran), new());
         game.ScrollTo("Heroes/List", "btnSummon").Tap("btnSummon").WaitFor(() => DataPort.pet.GetUserPetPID(Summonable)?.lv == 1);
         Assert.False(game.Step().Sees("btnSummon"));
+        game.Tap("ChouCardAnimEff/btnBack").WaitUntilGone("ChouCardAnimEff");
 
         game.Tap("btnMount").Tap("Mounts/btnUp").WaitFor(() => DataPort.user.Role?.UserRide?.rid == 201);
         game.Wait(0.5f).Picture("formation-mounts");

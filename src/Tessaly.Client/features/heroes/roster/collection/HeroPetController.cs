@@ -146,7 +146,7 @@ public sealed partial class HeroPetController : GridDataListController<HeroPetCa
         SocketController.api("Composite.SynthesisPet", new() { ["pid"] = hero.pid }, _ =>
         {
             onPetNewChanged();
-            CardAnimManager.onShowHeroEff([hero], againFunc: null, isEvolution: true, CloseShowHero, setOld: false);
+            CardAnimManager.onShowHeroEff([hero], null, true, CloseShowHero, false);
         },
         (_, _) => DataPort.titleRecevie.Open());
     }

@@ -37,7 +37,7 @@ public sealed class FormationHeroPetCell : UIDataController<User_pet>
             if (DataPort.pet.GetUserPetPID(pid) is not { } hero)
                 return;
 
-            CardAnimManager.onShowHeroEff([hero], againFunc: null, isEvolution: true, closeCB: null, setOld: false);
+            CardAnimManager.onShowHeroEff([hero], null, true, null, false);
             callBackGetHeroPet?.Invoke(hero, place);
             this.Alive()?.Data = hero;
         });

@@ -1,0 +1,109 @@
+using Tessaly.Client.Data;
+using Tessaly.Client.Features.Gacha;
+
+namespace Tessaly.Journeys;
+
+public sealed class DrawJourneys
+{
+    const string Hall = "ChouCardV2", Scene = "ChouCardAnimEff";
+
+    [Journey]
+    public void A_free_single_hero_draw_plays_the_harbour_and_ends_in_step_with_the_server()
+    {
+        using var game = InHall();
+        var spar = DataPort.user.data.spar;
+        game.Tap($"{Hall}/HeroFreeOneButton").WaitFor(Scene).Wait(1.2f).Picture("draw-hero-arriving");
+        game.WaitFor($"{Scene}/btnBack", 8).Wait(1).Portray("draw-hero-one");
+        Assert.Equal(spar, DataPort.user.data.spar);
+        game.Tap($"{Scene}/btnBack").WaitUntilGone(Scene).Wait(1);
+        AssertInStep(game);
+    }
+
+    [Journey]
+    public void A_paid_ten_hero_draw_shows_hero_after_hero_and_then_the_summary()
+    {
+        using var game = InHall();
+        var spar = DataPort.user.data.spar;
+        game.Tap($"{Hall}/HeroFreeTenButton").WaitFor(Scene);
+        Film(game, "draw-hero-ten-strip", frames: 12, every: 0.35f);
+        for (var hero = 0; hero < 10 && !game.Sees($"{Scene}/btnSummaryBack"); hero++)
+            game.WaitFor(() => game.Sees($"{Scene}/btnGoOn") || game.Sees($"{Scene}/btnSummaryBack"), 10).Tap($"{Scene}/btnGoOn");
+
+        game.WaitFor($"{Scene}/btnSummaryBack").Portray("draw-hero-ten-summary");
+        Assert.Equal(spar - 2520, DataPort.user.data.spar);
+        game.Tap($"{Scene}/btnSummaryBack").WaitUntilGone(Scene);
+        AssertInStep(game);
+    }
+
+    [Journey]
+    public void A_free_piece_of_equipment_flies_out_of_the_chest_and_ten_paid_ones_fill_the_grid()
+    {
+        using var game = InHall();
+        var (spar, pieces) = (DataPort.user.data.spar, DataPort.equip.GetAllUserEquip().Count);
+        game.Tap($"{Hall}/btnGear").WaitFor($"{Hall}/EquipFreeOneButton").Portray("draw-hall-gear");
+        game.Tap($"{Hall}/EquipFreeOneButton").WaitFor(Scene).Wait(2.5f).Picture("draw-gear-chest");
+        game.WaitFor($"{Scene}/btnEquipBack", 8).Portray("draw-gear-one");
+        Assert.Equal((spar, pieces + 1), (DataPort.user.data.spar, DataPort.equip.GetAllUserEquip().Count));
+
+        game.Tap($"{Scene}/btnEquipBack").WaitUntilGone(Scene).Wait(1.1f).Tap($"{Hall}/EquipTenButton").WaitFor(Scene);
+        Film(game, "draw-gear-ten-strip", frames: 8, every: 0.5f);
+        game.WaitFor($"{Scene}/btnEquipBack", 8).Portray("draw-gear-ten");
+        Assert.Equal((spar - 1080, pieces + 11), (DataPort.user.data.spar, DataPort.equip.GetAllUserEquip().Count));
+        Assert.All(game.Find(Scene).GetAllInChildren<CardEquip_Cell>().Where(cell => cell.Object.Name.StartsWith("cellparent")),
+            cell => Assert.True(cell.IsOpen, $"{cell.Object.Name} shows nothing."));
+        game.Tap($"{Scene}/btnEquipBack").WaitUntilGone(Scene);
+        AssertInStep(game);
+    }
+
+    [Journey]
+    public void Skipping_shows_the_whole_draw_at_once()
+    {
+        using var game = InHall();
+        game.Tap($"{Hall}/HeroFreeTenButton").WaitFor($"{Scene}/btnSkip").Wait(0.5f).Tap($"{Scene}/btnSkip");
+        game.WaitFor($"{Scene}/btnSummaryBack", 2).Tap($"{Scene}/btnSummaryBack").WaitUntilGone(Scene);
+
+        // A draw is taken a second after the last one has been seen to its end.
+        game.Tap($"{Hall}/btnGear").Wait(1.1f).Tap($"{Hall}/EquipTenButton").WaitFor($"{Scene}/btnEquipSkip").Tap($"{Scene}/btnEquipSkip");
+        game.WaitFor($"{Scene}/btnEquipBack", 1).Portray("draw-gear-skipped");
+        game.Tap($"{Scene}/btnEquipBack").WaitUntilGone(Scene);
+        AssertInStep(game);
+    }
+
+    [Journey]
+    public void Too_little_spar_asks_to_top_up_and_sends_nothing()
+    {
+        using var game = InHall();
+        game.Change(player => player.User.Spar = 100);
+        game.SendsNo("Box.getTenCards", again => again.Tap($"{Hall}/HeroFreeTenButton").WaitForText(Language.Get(8)));
+        game.Portray("draw-no-spar");
+    }
+
+    /// <summary>A strip of frames of a draw as it plays.</summary>
+    static void Film(Game game, string name, int frames, float every)
+    {
+        var film = new FilmStrip(name, Screen.Area, columns: 4, density: 0.3f);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Wait(every);
+            film.Shoot();
+        }
+
+        film.Save();
+    }
+
+    static Game InHall()
+    {
+        var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
+        return game.Open(Hall).WaitForView(Hall).Portray("draw-hall");
+    }
+
+    /// <summary>The client's heroes, bag and wallet are the server's.</summary>
+    static void AssertInStep(Game game)
+    {
+        var (gold, spar, heroes) = game.OnServer(player => (player.User.Gold, player.User.Spar,
+            player.All<Sandbox.Hero>().ToDictionary(hero => hero.Pid, hero => (hero.Lv, hero.Card))));
+        Assert.Equal((gold, spar), (DataPort.user.data.gold, DataPort.user.data.spar));
+        Assert.Equal(heroes.OrderBy(pair => pair.Key),
+            DataPort.pet.GetAllUserPet().ToDictionary(hero => hero.pid, hero => (hero.lv, hero.card)).OrderBy(pair => pair.Key));
+    }
+}
