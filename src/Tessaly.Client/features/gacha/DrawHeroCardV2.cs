@@ -118,7 +118,7 @@ public sealed class DrawHeroCardV2 : Behaviour
 
     public void ClickOneHeroButton()
     {
-        if (Box is { oneET: > 0 } && Spar < oneHeroSpar)
+        if (!IsFree(Box?.oneET) && Spar < oneHeroSpar)
         {
             OfferRecharge();
             return;
@@ -144,7 +144,7 @@ public sealed class DrawHeroCardV2 : Behaviour
 
     public void ClickOneEquipButton()
     {
-        if (Box is { equipOneET: > 0 } && Spar < oneEquipSpar)
+        if (!IsFree(Box?.equipOneET) && Spar < oneEquipSpar)
         {
             OfferRecharge();
             return;
@@ -259,6 +259,9 @@ public sealed class DrawHeroCardV2 : Behaviour
 
     static int PriceOf(string cost) => int.Parse(cost.ToArray(':')[1]);
 
+    /// <summary>Whether a single draw is free by its seconds left; without the pool's record it is not.</summary>
+    public static bool IsFree(int? secondsLeft) => secondsLeft < 1;
+
     void OfferRecharge() => DrawCycle.OfferRecharge(() => CardAnimManager.instance?.Close());
 
     /// <summary>The draw cycle of one button: the guard, the owned heroes noted, the request and the animation.</summary>
@@ -288,17 +291,17 @@ public sealed class DrawHeroCardV2 : Behaviour
     }
 
     /// <summary>Plays the drawn heroes; one that the player does not hold after the reply is left out.</summary>
-    static void showHeroEff(string awards, Action againFunc)
-    {
-        List<User_pet?> heroes = [.. IdsOf(awards).Select(pid => DataPort.pet.GetUserPetPID(pid)).Where(hero => hero is not null)];
-        CardAnimManager.onShowHeroEff(heroes, againFunc, false, null, true);
-    }
+    static void showHeroEff(string awards, Action againFunc) => CardAnimManager.onShowHeroEff(HeroesOf(awards), againFunc, false, null, true);
 
-    static void showEquipEff(string awards, Action againFunc)
-    {
-        List<Base_equip> pieces = [.. IdsOf(awards).Select(id => DataPort.equip.ListBaseEquip.Find(row => row.id == id)).OfType<Base_equip>()];
-        CardAnimManager.onShowEquipEff(pieces, againFunc);
-    }
+    static void showEquipEff(string awards, Action againFunc) => CardAnimManager.onShowEquipEff(PiecesOf(awards), againFunc);
+
+    /// <summary>The player's heroes of drawn awards; one that the player does not hold is left out.</summary>
+    public static List<User_pet?> HeroesOf(string awards) =>
+        [.. IdsOf(awards).Select(DataPort.pet.GetUserPetPID).Where(hero => hero is not null)];
+
+    /// <summary>The rows of drawn equipment; an id without a row is left out.</summary>
+    public static List<Base_equip> PiecesOf(string awards) =>
+        [.. IdsOf(awards).Select(id => DataPort.equip.ListBaseEquip.Find(row => row.id == id)).OfType<Base_equip>()];
 
     /// <summary>The ids of award entries such as "p_2001:1"; an entry without a number for an id is left out.</summary>
     static IEnumerable<int> IdsOf(string awards)

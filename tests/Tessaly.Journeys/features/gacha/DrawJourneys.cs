@@ -70,6 +70,16 @@ public sealed class DrawJourneys
     }
 
     [Journey]
+    public void A_result_of_three_pieces_ends_on_its_buttons_once_the_three_have_landed()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
+        CardAnimManager.onShowEquipEff([.. DataPort.equip.ListBaseEquip.Take(3)], null);
+        game.WaitFor($"{Scene}/btnEquipBack", 8).Wait(0.6f).Portray("draw-gear-three");
+        Assert.Equal(3, game.Find(Scene).GetAllInChildren<CardEquip_Cell>().Count(cell => cell.IsOpen));
+        game.Tap($"{Scene}/btnEquipBack").WaitUntilGone(Scene);
+    }
+
+    [Journey]
     public void Too_little_spar_asks_to_top_up_and_sends_nothing()
     {
         using var game = InHall();

@@ -70,28 +70,9 @@ public sealed class CardAnimHeroEff : Behaviour
         var heroes = _pets.OfType<User_pet>().ToList();
         isTen = heroes.Count > 1;
 
-        (pets, oldListPet) = ([], []);
-        var record = CardAnimManager.getListOld() ?? [];
-        HashSet<int> met = [];
-        foreach (var hero in heroes)
-        {
-            var vo = new CardPetVO(hero);
-            var isFirstCopy = met.Add(hero.pid);
-            if (record.TryGetValue(hero.pid, out var held))
-            {
-                vo.oldCard = held[0];
-                vo.isNew = isFirstCopy && held[1] == 0;
-            }
-            else
-            {
-                vo.isNew = true;
-                record[hero.pid] = [0, hero.lv];
-            }
 
-            pets.Add(vo);
-            oldListPet.Add(vo);
-        }
-
+        oldListPet = ReadResult(heroes, CardAnimManager.getListOld() ?? []);
+        pets = [.. oldListPet];
         softPass(pets);
         btn_goOn.Object.SetActive(false);
         cardTenShow.Object.SetActive(false);
@@ -239,6 +220,47 @@ public sealed class CardAnimHeroEff : Behaviour
 
     public void tweenValue(float value) => slide.Object.LocalScale = new(value, 1, 1);
 
+    /// <summary>
+    /// Compares a result with the heroes held before it: the first copy of a hero not held, or held only as shards, is new;
+    /// a hero not held joins the record, so that its later copies count as held, with no shards.
+    /// </summary>
+    public static List<CardPetVO> ReadResult(IEnumerable<User_pet> heroes, Dictionary<int, int[]> record)
+    {
+        List<CardPetVO> result = [];
+        HashSet<int> met = [];
+        foreach (var hero in heroes)
+        {
+            var vo = new CardPetVO(hero);
+            var isFirstCopy = met.Add(hero.pid);
+            if (record.TryGetValue(hero.pid, out var held))
+            {
+                vo.oldCard = held[0];
+                vo.isNew = isFirstCopy && held[1] == 0;
+            }
+            else
+            {
+                vo.isNew = true;
+                record[hero.pid] = [0, hero.lv];
+            }
+
+            result.Add(vo);
+        }
+
+        return result;
+    }
+
+    /// <summary>Adds a copy's shards to its hero, and to the copies of it still to come; tells what it held before.</summary>
+    public static int TakeShards(CardPetVO copy, IEnumerable<CardPetVO> queued)
+    {
+        var before = copy.oldCard;
+        var gain = copy.BasePet.card;
+        copy.oldCard += gain;
+        foreach (var later in queued.Where(later => later.pet.id == copy.pet.id))
+            later.oldCard += gain;
+
+        return before;
+    }
+
     /// <summary>The shards that the hero's next star asks for; 1 when no row says.</summary>
     public static string getGrow(User_pet data)
     {
@@ -356,12 +378,8 @@ public sealed class CardAnimHeroEff : Behaviour
     void ShowShards(CardPetVO pet)
     {
         var need = int.Parse(getGrow(pet.pet));
-        var before = pet.oldCard;
-        var gain = pet.BasePet.card;
-        txt_addStone.Value = $"+{gain}";
-        pet.oldCard += gain;
-        foreach (var queued in pets.Where(queued => queued.pet.id == pet.pet.id))
-            queued.oldCard += gain;
+        txt_addStone.Value = $"+{pet.BasePet.card}";
+        var before = TakeShards(pet, pets);
 
         img_new.SetActive(false);
         cell_stone.SetActive(true);
