@@ -29,9 +29,20 @@ public sealed class DrawHeroCardV2 : Behaviour
     [Wired] Text txt_HeroTenRunNumText;
     [Wired] Text? txt_EquipOneSpar;
     [Wired] Text? txt_EquipTenSpar;
+    [Wired] TabController? tabCtrlTW;
     [Wired] SceneObject btnsCH;
+    [Wired] SceneObject? btnTW;
+
+    /// <summary>The tab buttons: [1] the limited pool, [2] the codex.</summary>
+    [Wired] SceneObject?[] obj_btn = [];
+
     [Wired] BtnManager btns;
     [Wired] CardHeroPanel? heroPanel;
+    [Wired] CardHeroNormal_TW? heroPanelNormalTW;
+    [Wired] CardHeroLimit_TW? heroPanelLimitTW;
+
+    /// <summary>Red dots of the layout without the pump box.</summary>
+    [Wired] SceneObject?[] reds = [];
     [Wired] SceneObject? sound_WinRes;
 
     /// <summary>The widgets of each page, shown with it.</summary>
@@ -62,6 +73,8 @@ public sealed class DrawHeroCardV2 : Behaviour
 
     static VersionVo Edition => VersionInit.Profile;
 
+    static bool HasPumpBox => Edition.cardType == VersionEnum.CardType.TypeVersion1;
+
     static User_box? Box => DataPort.box.userBoxData;
 
     static long Spar => DataPort.user.data.spar;
@@ -86,16 +99,26 @@ public sealed class DrawHeroCardV2 : Behaviour
     [Handler]
     public void OnAfterLeaveState() => DataPort.redMessage.UpdateMessageByName("card");
 
-    /// <summary>Shows a page: 0 the heroes, 1 the equipment.</summary>
+    /// <summary>
+    /// Shows a page: 0 the heroes, or the normal pump box; 1 the equipment, or the limited pump box.
+    /// </summary>
     public void OnClickSwitTab(int page)
     {
         curPage = page;
-        heroPanel?.Object.SetActive(page == 0);
-        if (page == 0)
-            heroPanel?.onVisible();
+        var (shown, others) = (page, HasPumpBox) switch
+        {
+            (0, false) => (heroPanel as ShowcasePanel, new ShowcasePanel?[] { heroPanelNormalTW, heroPanelLimitTW }),
+            (0, true) => (heroPanelNormalTW, [heroPanel, heroPanelLimitTW]),
+            (1, true) => (heroPanelLimitTW, [heroPanel, heroPanelNormalTW]),
+            _ => (null, [heroPanel, heroPanelNormalTW, heroPanelLimitTW]),
+        };
+        foreach (var other in others)
+            other?.Object.SetActive(false);
 
+        shown?.Object.SetActive(true);
+        shown?.onVisible();
         for (var i = 0; i < pageRoots.Length; i++)
-            pageRoots[i]?.SetActive(i == page);
+            pageRoots[i]?.SetActive(!HasPumpBox && i == page);
     }
 
     [Handler]
@@ -195,7 +218,17 @@ public sealed class DrawHeroCardV2 : Behaviour
 
     protected override void OnCreate()
     {
-        btnsCH.SetActive(true);
+        btnsCH.SetActive(!HasPumpBox);
+        btnTW?.SetActive(HasPumpBox);
+        if (HasPumpBox)
+        {
+            foreach (var ticket in PumpTickets)
+                MainTop.SetMoneyTypeDic(ticket, true);
+
+            foreach (var dot in reds)
+                dot?.SetActive(false);
+        }
+
         oneEquipSpar = PriceOf(DataPort.BaseInit.cardOneEquip);
         oneHeroSpar = PriceOf(DataPort.BaseInit.cardOneHero);
         tenEquipSpar = PriceOf(DataPort.BaseInit.cardTenEquip);
@@ -218,6 +251,7 @@ public sealed class DrawHeroCardV2 : Behaviour
         txt_EquipTenSpar?.Value = Func.Obj2StringNumber(tenEquipSpar);
         ShowDrawsToRare();
         OpenPage();
+        SetButtonVisible();
         Teach.StepNext(DrawnStep);
     }
 
@@ -315,23 +349,52 @@ public sealed class DrawHeroCardV2 : Behaviour
 
     void ShowDrawsToRare() => txt_HeroTenRunNumText.Value = Language.Get(DrawsToRareText, Func.Obj2StringNumber(Box?.num ?? 0));
 
+    /// <summary>The page that the hall was asked to open on; one whose function is closed gives way to the heroes.</summary>
     void OpenPage()
     {
-        (int Button, int Page)? choice = currType switch
+        (int Tab, int Button, int Page)? choice = currType switch
         {
-            Type_Hero => (0, 0),
-            Type_Equip => OpenFunc.IsOpen(BtnFuncCellType.c抽卡装备) ? (1, 1) : (0, 0),
-            Type_Limit => OpenFunc.IsOpen(BtnFuncCellType.z限时召唤) ? (-1, 1) : (-1, 0),
-            Type_Card => (0, 0),
+            Type_Hero => (0, 0, 0),
+            Type_Equip => OpenFunc.IsOpen(BtnFuncCellType.c抽卡装备) ? (2, 1, 1) : (0, 0, 0),
+            Type_Limit => OpenFunc.IsOpen(BtnFuncCellType.z限时召唤) ? (1, -1, 1) : (0, -1, 0),
+            Type_Card => (0, 0, 0),
             _ => null,
         };
-        if (choice is not var (button, page))
+        if (choice is not var (tab, button, page))
             return;
+
+        if (HasPumpBox && tab < (tabCtrlTW?.btnTabs.Length ?? 0))
+            tabCtrlTW?.OnSwitchTab(tab);
 
         if (button >= 0)
             btns.selectIndex(button);
 
         OnClickSwitTab(page);
+    }
+
+    /// <summary>Shows the limited pool's tab only once the server has been open long enough for it.</summary>
+    void SetButtonVisible()
+    {
+        var codexOnly = Edition.monsterCardType == VersionEnum.MonsterCardType.Version1;
+        for (var i = 0; i < obj_btn.Length; i++)
+        {
+            if (codexOnly && currType == Type_Card)
+            {
+                obj_btn[i]?.SetActive(i == 2);
+                continue;
+            }
+
+            if (codexOnly && i == 2)
+                obj_btn[i]?.SetActive(false);
+
+            SetBtnLimitVisible(i);
+        }
+    }
+
+    void SetBtnLimitVisible(int index)
+    {
+        if (index == 1 && Edition.cardBtnLimitType == VersionEnum.CardBtnLimitType.On)
+            obj_btn[1]?.SetActive(DataPort.BaseInit.openDay >= DataPort.BaseInit.limitpump);
     }
 
     IEnumerable<Wait> ShowHeroesLater(Action againFunc)

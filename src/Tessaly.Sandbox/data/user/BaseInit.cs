@@ -26,7 +26,7 @@ public sealed class BaseInit
     public string CodexLove => "love:100";
     public string CodexSpar => "spar:200";
     public string CodexSpar10 => "spar:1800";
-    public string Pumpcost => "";
+    public string Pumpcost => "i_1218:1,i_1218:10|i_1219:1,i_1219:10";
     [JsonPropertyName("normalpump_ten")] public string NormalpumpTen => "spar:2520";
     [JsonPropertyName("limitpump_ten")] public string LimitpumpTen => "spar:2800";
     [JsonPropertyName("pet_equip_one")] public string PetEquipOne => "";

@@ -89,7 +89,7 @@ public sealed class DrawJourneys
     }
 
     /// <summary>A strip of frames of a draw as it plays.</summary>
-    static void Film(Game game, string name, int frames, float every)
+    internal static void Film(Game game, string name, int frames, float every)
     {
         var film = new FilmStrip(name, Screen.Area, columns: 4, density: 0.3f);
         for (var frame = 0; frame < frames; frame++)
@@ -108,12 +108,15 @@ public sealed class DrawJourneys
     }
 
     /// <summary>The client's heroes, bag and wallet are the server's.</summary>
-    static void AssertInStep(Game game)
+    internal static void AssertInStep(Game game)
     {
         var (gold, spar, heroes) = game.OnServer(player => (player.User.Gold, player.User.Spar,
             player.All<Sandbox.Hero>().ToDictionary(hero => hero.Pid, hero => (hero.Lv, hero.Card))));
         Assert.Equal((gold, spar), (DataPort.user.data.gold, DataPort.user.data.spar));
         Assert.Equal(heroes.OrderBy(pair => pair.Key),
             DataPort.pet.GetAllUserPet().ToDictionary(hero => hero.pid, hero => (hero.lv, hero.card)).OrderBy(pair => pair.Key));
+        var held = game.OnServer(player => player.All<Sandbox.Item>().Where(item => item.Num > 0).ToDictionary(item => item.Iid, item => item.Num));
+        Assert.Equal(held.OrderBy(pair => pair.Key),
+            DataPort.item.GetAllUserBag().Select(item => KeyValuePair.Create(item.iid, item.num)).OrderBy(pair => pair.Key));
     }
 }

@@ -1,81 +1,10 @@
 namespace Tessaly.Client.Features.Gacha;
 
-/// <summary>The stage of the draw scene: plays its machines and puts the light stand under a revealed hero.</summary>
-public sealed class CardAnimCtrl : Behaviour
+/// <summary>The stage of the hero and equipment draws, with the chest that equipment comes out of.</summary>
+public sealed class CardAnimCtrl : DrawStage
 {
-    public const string STATUS_GO_START = "HeroOutStart", STATUS_GO_LEFT = "HeroOutLeft", STATUS_GO_MIDDLE = "HeroOutMiddle";
-
-    /// <summary>The stand's local x under a new hero, who takes the middle, and under a copy, who stands aside.</summary>
-    const float MiddleX = -0.47f, SideX = -1.6f;
-
-    /// <summary>A moment for the hero to land before the light comes on.</summary>
-    const float StandDelay = 0.2f;
-
-    /// <summary>One stand a hero quality, the lowest first.</summary>
-    [Wired] public List<SceneObject> lightStands { get; private set; }
-
-    [Wired] Animator heroGoAnim;
-    [Wired] Animator CardReturnAnim;
-    [Wired] Animator CameraAnim;
-    [Wired] SceneObject effOpen;
-    [Wired] Animator BootAnim;
-    [Wired] SceneObject partticlesLight;
     [Wired] Animator? EquipAnim;
     [Wired] Animator? BoxAnim;
-
-    public bool isMiddle { get; private set; }
-
-    /// <summary>The stand asked for last: a hero's quality less one.</summary>
-    public int quilty { get; private set; } = 1;
-
-    public void setStandLightHero(bool isShow, bool _isMiddle, int _quilty)
-    {
-        (isMiddle, quilty) = (_isMiddle, _quilty - 1);
-        if (!isShow)
-        {
-            lightStands.ForEach(stand => stand.SetActive(false));
-            return;
-        }
-
-        CancelStandStep();
-        CallLater(StandDelay, StandStep);
-    }
-
-    public void setStandAnimHero(string _status) => heroGoAnim.Play(_status, 0);
-
-    public void playAgainHero()
-    {
-        CancelStandStep();
-        BootAnim.Play("Boat_camera", 0);
-        CameraAnim.Play("New Animation", 0);
-        CardReturnAnim.Object.SetActive(true);
-        CardReturnAnim.Play("Card_Ani", 0);
-        heroGoAnim.Play("HeroOut", 0);
-        Restart(partticlesLight);
-        Restart(effOpen);
-    }
-
-    public void playCardAnimHero() => CardReturnAnim.Play("Card_Ani_Role", 0);
-
-    public void skipAnimOneHero()
-    {
-        CancelStandStep();
-        partticlesLight.SetActive(false);
-        BootAnim.Play("Boat_Idle", 0);
-        CardReturnAnim.Play("Card_Ani_Role", 0);
-        CameraAnim.Play("CardAnim_CameraEnd", 0);
-        effOpen.SetActive(false);
-    }
-
-    public void skipAnimTenHero()
-    {
-        CancelStandStep();
-        partticlesLight.SetActive(false);
-        BootAnim.Play("Boat_Idle", 0);
-        CameraAnim.Play("CardAnim_CameraEnd", 0);
-        CardReturnAnim.Object.SetActive(false);
-        effOpen.SetActive(false);
-    }
 
     public void skipAnimEquip()
     {
@@ -106,25 +35,7 @@ public sealed class CardAnimCtrl : Behaviour
 
     protected override void OnFirstFrame()
     {
-        lightStands.ForEach(stand => stand.SetActive(false));
-        BoxAnim?.Object.SetActive(false);
-    }
-
-    void StandStep()
-    {
-        if (lightStands.ElementAtOrDefault(quilty) is not { } stand)
-            return;
-
-        var place = stand.LocalPosition;
-        stand.LocalPosition = place with { X = isMiddle ? MiddleX : SideX };
-        lightStands.ForEach(other => other.SetActive(other == stand));
-    }
-
-    void CancelStandStep() => CancelCall(StandStep);
-
-    static void Restart(SceneObject part)
-    {
-        part.SetActive(false);
-        part.SetActive(true);
+        base.OnFirstFrame();
+        BoxAnim?.Alive()?.Object.SetActive(false);
     }
 }

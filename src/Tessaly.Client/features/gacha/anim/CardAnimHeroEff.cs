@@ -139,7 +139,7 @@ public sealed class CardAnimHeroEff : Behaviour
         model.SetParent(heroStandOut, keepWorldPose: true);
         model.LocalScale = Vector3.One;
         heroModel.SetAction(PersonModel.RUN);
-        cardAnimCtrl?.setStandAnimHero(currPet.isNew ? CardAnimCtrl.STATUS_GO_MIDDLE : CardAnimCtrl.STATUS_GO_LEFT);
+        cardAnimCtrl?.setStandAnimHero(currPet.isNew ? DrawStage.STATUS_GO_MIDDLE : DrawStage.STATUS_GO_LEFT);
     }
 
     public void heroIdle()
@@ -166,7 +166,7 @@ public sealed class CardAnimHeroEff : Behaviour
     /// <summary>Clears the stand, so that the next hero is revealed on an empty stage.</summary>
     public void hideBtn()
     {
-        cardAnimCtrl?.setStandAnimHero(CardAnimCtrl.STATUS_GO_START);
+        cardAnimCtrl?.setStandAnimHero(DrawStage.STATUS_GO_START);
         cardAnimCtrl?.setStandLightHero(false, false, 1);
         btn_goOn.Object.SetActive(false);
         heroCard.Object.SetActive(false);

@@ -4,7 +4,14 @@ namespace Tessaly.Client.Features.Gacha;
 public sealed class CardHerpPanelAnimEvent : Behaviour
 {
     [Wired] CardHeroPanel? panel;
+    [Wired] CardHeroLimit_TW? panel2;
+    [Wired] CardHeroNormal_TW? panel3;
 
     [Handler]
-    public void OnHeroGoStandEnd() => panel?.heroWin();
+    public void OnHeroGoStandEnd()
+    {
+        panel?.heroWin();
+        panel2?.heroWin();
+        panel3?.heroWin();
+    }
 }

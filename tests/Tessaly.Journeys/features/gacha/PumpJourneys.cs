@@ -1,0 +1,36 @@
+using Tessaly.Client.Features.Gacha;
+
+namespace Tessaly.Journeys;
+
+public sealed class PumpJourneys
+{
+    const string Hall = "ChouCardV2", Scene = "ChouCardAnimEff_Tai";
+
+    [Journey]
+    public void A_free_pump_draw_reveals_its_pair_and_ten_paid_with_tickets_go_pair_by_pair_to_a_summary()
+    {
+        using var game = InHall();
+        var spar = DataPort.user.data.spar;
+        game.Tap($"{Hall}/PumpOneButton").WaitFor($"{Scene}/btnBack", 10).Wait(1).Portray("pump-pair");
+        game.Tap($"{Scene}/btnBack").WaitUntilGone(Scene).Wait(1.1f);
+        DrawJourneys.AssertInStep(game);
+
+        game.Tap($"{Hall}/PumpTenButton").WaitFor(Scene);
+        DrawJourneys.Film(game, "pump-ten-strip", frames: 12, every: 0.35f);
+        for (var pair = 0; pair < 10 && !game.Sees($"{Scene}/btnBack"); pair++)
+        {
+            game.WaitFor(() => game.Sees($"{Scene}/btnGoOn") || game.Sees($"{Scene}/btnBack"), 10);
+            if (game.Sees($"{Scene}/btnGoOn"))
+                game.Tap($"{Scene}/btnGoOn");
+        }
+
+        game.WaitFor($"{Scene}/btnBack").Portray("pump-summary");
+        Assert.Equal(spar, DataPort.user.data.spar);
+        game.Tap($"{Scene}/btnBack").WaitUntilGone(Scene);
+        DrawJourneys.AssertInStep(game);
+    }
+
+    static Game InHall() =>
+        Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition }).ShowCity()
+            .Open(Hall).WaitForView(Hall).Portray("pump-hall");
+}
