@@ -4,10 +4,8 @@ namespace Tessaly.Client.Features.Gacha;
 /// Hosts the scene in which drawn heroes and equipment are presented: it remembers the heroes held before a draw, builds
 /// or reuses the scene, hides the world behind it, plays the draw sounds and closes it.
 /// </summary>
-public sealed class CardAnimManager : Behaviour
+public sealed class CardAnimManager : DrawSceneHost
 {
-    public const string cacheKey = "loadHeroCard";
-    public const string CardBus = "card";
 
     const string Template = "ChouCardAnimEff";
 
@@ -15,16 +13,7 @@ public sealed class CardAnimManager : Behaviour
     [Wired] SceneObject equipAnim;
     [Wired] SceneObject hero2D;
     [Wired] SceneObject equip2D;
-    [Wired] AudioClip? SoundBGM;
-    [Wired] AudioClip? SoundStart;
     [Wired] AudioClip? SoundShow;
-    [Wired] AudioClip? SoundKnowDoor;
-    [Wired] AudioClip? SoundEquipJump;
-
-    /// <summary>The scene's own canvas, which takes the taps while the interface behind it is hidden.</summary>
-    [Wired] public Canvas? graphicRaycaster { get; set; }
-
-    [Wired] public Canvas? graphicRaycasterFront { get; set; }
 
     /// <summary>Hero id to [shards, level], as the player held them before the request; level 0 is shards alone.</summary>
     static Dictionary<int, int[]>? dict;
@@ -99,46 +88,17 @@ public sealed class CardAnimManager : Behaviour
         DataPort.note.View(isShow);
     }
 
-    /// <summary>Stops every sound of the draws, as a step is skipped or a new result starts.</summary>
-    public static void StopCardBus() => SoundDesk.Current?.Buses.GetValueOrDefault(CardBus)?.Stop();
-
     /// <summary>Ends the scene and gives the interface back.</summary>
     public void Close()
     {
-        WeakTip.onClickBtnNext(Object, "Close");
-        TipPowerUpV2.instance?.Object.Destroy();
-        Object.Destroy();
-        closeSceneBG(true);
-        if (!UIViewManager.IsDestroy())
-            UIViewManager.instance.SearchViews();
-
-        DataPort.redMessage.UpdateMessageByName("all");
+        CloseScene();
         if (CardHeroPanel.instances is { Object.IsActive: true } panel)
             panel.onVisible();
 
         DrawHeroCardV2.instance?.showExpAward();
     }
 
-    /// <summary>Plays one of the draw sounds by name: as looping music, or once on the draws' bus.</summary>
-    public void playSound(string _name, bool isbgn)
-    {
-        var clip = _name switch
-        {
-            "ChouCardBGM" => SoundBGM,
-            "ChouCardStart" => SoundStart,
-            "ChouCardKnockDoor" => SoundKnowDoor,
-            "ChouCardShow" => SoundShow,
-            "ChouCardEquipJump" => SoundEquipJump,
-            _ => null,
-        };
-        if (clip is null)
-            return;
-
-        if (isbgn)
-            SoundManager.I.PlayKeyList(clip);
-        else
-            SoundManager.I.PlayKeySound2D(clip, CardBus);
-    }
+    protected override AudioClip? ClipOf(string name) => name == "ChouCardShow" ? SoundShow : base.ClipOf(name);
 
     /// <summary>
     /// Keeps the parts of one kind and drops the other's. The disabled presentation never has its first frame, so it never
@@ -177,24 +137,15 @@ public sealed class CardAnimManager : Behaviour
         if (instance == this)
             instance = null;
 
-        if (MainController.instance is not null)
-            MainController.setAudio();
-
         dict?.Clear();
         dict = null;
-        DataPort.titleRecevie.Open();
-        DataPort.titleRecevie.NextStep();
+        base.OnRemoved();
     }
 
     static CardAnimManager? Build(bool isHero)
     {
-        if (LoadManager.GetBundleAsset<SceneObject>(AssetBundleConst.TOWN_UI, Template) is not { } template
-            || UIController.instance is not { } root)
-            return null;
-
-        var host = template.Copy().Require<CardAnimManager>();
-        host.setChouStatus(isHero);
-        host.Object.SetParent(root.Object, keepWorldPose: true);
+        var host = Build<CardAnimManager>(Template);
+        host?.setChouStatus(isHero);
         return host;
     }
 }

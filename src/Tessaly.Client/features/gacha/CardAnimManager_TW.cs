@@ -1,19 +1,11 @@
 namespace Tessaly.Client.Features.Gacha;
 
 /// <summary>Hosts the scene of the pump-box draws: its own record of the heroes held before a draw, its sounds and its close.</summary>
-public sealed class CardAnimManager_TW : Behaviour
+public sealed class CardAnimManager_TW : DrawSceneHost
 {
-    public const string cacheKey = CardAnimManager.cacheKey;
-
     const string Template = "ChouCardAnimEff_Tai";
 
-    [Wired] AudioClip? SoundBGM;
-    [Wired] AudioClip? SoundStart;
-    [Wired] AudioClip? SoundKnowDoor;
     [Wired] AudioClip? SoundKnowDoor2;
-    [Wired] AudioClip? SoundEquipJump;
-    [Wired] public Canvas? graphicRaycaster { get; set; }
-    [Wired] public Canvas? graphicRaycasterFront { get; set; }
 
     static Dictionary<int, int[]>? dict;
 
@@ -70,14 +62,7 @@ public sealed class CardAnimManager_TW : Behaviour
 
     public void Close()
     {
-        WeakTip.onClickBtnNext(Object, "Close");
-        TipPowerUpV2.instance?.Object.Destroy();
-        Object.Destroy();
-        closeSceneBG(true);
-        if (!UIViewManager.IsDestroy())
-            UIViewManager.instance.SearchViews();
-
-        DataPort.redMessage.UpdateMessageByName("all");
+        CloseScene();
         if (CardHeroNormal_TW.instances is { Object.IsActive: true } normal)
             normal.onVisible();
 
@@ -91,25 +76,8 @@ public sealed class CardAnimManager_TW : Behaviour
             limitedScreen.showExpAward();
     }
 
-    public void playSound(string _name, bool isbgn)
-    {
-        var clip = _name switch
-        {
-            "ChouCardBGM" => SoundBGM,
-            "ChouCardStart" => SoundStart,
-            "ChouCardKnockDoor" => SoundKnowDoor,
-            "ChouCardKnockDoor2" => SoundKnowDoor2,
-            "ChouCardEquipJump" => SoundEquipJump,
-            _ => null,
-        };
-        if (clip is null)
-            return;
-
-        if (isbgn)
-            SoundManager.I.PlayKeyList(clip);
-        else
-            SoundManager.I.PlayKeySound2D(clip, CardAnimManager.CardBus);
-    }
+    /// <summary>The pump box's scene knocks twice, and has no sound of its own for a card shown.</summary>
+    protected override AudioClip? ClipOf(string name) => name == "ChouCardKnockDoor2" ? SoundKnowDoor2 : base.ClipOf(name);
 
     protected override void OnCreate()
     {
@@ -123,23 +91,10 @@ public sealed class CardAnimManager_TW : Behaviour
         if (instance == this)
             instance = null;
 
-        if (MainController.instance is not null)
-            MainController.setAudio();
-
         dict?.Clear();
         dict = null;
-        DataPort.titleRecevie.Open();
-        DataPort.titleRecevie.NextStep();
+        base.OnRemoved();
     }
 
-    static CardAnimManager_TW? Build()
-    {
-        if (LoadManager.GetBundleAsset<SceneObject>(AssetBundleConst.TOWN_UI, Template) is not { } template
-            || UIController.instance is not { } root)
-            return null;
-
-        var host = template.Copy().Require<CardAnimManager_TW>();
-        host.Object.SetParent(root.Object, keepWorldPose: true);
-        return host;
-    }
+    static CardAnimManager_TW? Build() => Build<CardAnimManager_TW>(Template);
 }

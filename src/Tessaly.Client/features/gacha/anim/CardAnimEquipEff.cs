@@ -6,7 +6,7 @@ namespace Tessaly.Client.Features.Gacha;
 /// </summary>
 public sealed class CardAnimEquipEff : Behaviour
 {
-    public const string cacheKey = CardAnimManager.cacheKey;
+    public const string cacheKey = DrawSceneHost.cacheKey;
 
     const string CaptionHidden = "恭喜你获得不可见", CaptionShown = "恭喜你获得";
     const string CellName = "cellparent";
@@ -64,7 +64,7 @@ public sealed class CardAnimEquipEff : Behaviour
         if (instance is not { } live)
             return false;
 
-        CardAnimManager.StopCardBus();
+        DrawSceneHost.StopCardBus();
         ClearCells();
         live.cardAnimCtrl?.playAgainEquip();
         live.setData(_list, _againFunc);
@@ -112,7 +112,7 @@ public sealed class CardAnimEquipEff : Behaviour
     public void onClickSkip()
     {
         fx_get.Play(CaptionShown, 0);
-        CardAnimManager.StopCardBus();
+        DrawSceneHost.StopCardBus();
         cardAnimCtrl?.skipAnimEquip();
         if (isTen)
         {
@@ -189,12 +189,9 @@ public sealed class CardAnimEquipEff : Behaviour
 
     protected override void OnRemoved()
     {
-        CardAnimManager.StopCardBus();
+        DrawSceneHost.EndPresentation();
         if (instance == this)
             instance = null;
-
-        if (MainController.instance is not null)
-            MainController.setAudio();
     }
 
     /// <summary>The pieces that have a cell to fly into; a result longer than the grid shows as many as it holds.</summary>

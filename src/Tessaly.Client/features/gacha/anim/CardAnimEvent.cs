@@ -37,7 +37,7 @@ public sealed class CardAnimEvent : Behaviour
     [Handler]
     public void sound_CardShow()
     {
-        CardAnimManager.StopCardBus();
+        DrawSceneHost.StopCardBus();
         CardAnimManager.instance?.playSound("ChouCardShow", false);
     }
 }

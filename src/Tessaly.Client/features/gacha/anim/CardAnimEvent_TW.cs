@@ -42,7 +42,7 @@ public sealed class CardAnimEvent_TW : Behaviour
     [Handler]
     public void sound_CardShow()
     {
-        CardAnimManager.StopCardBus();
+        DrawSceneHost.StopCardBus();
         CardAnimManager_TW.instance?.playSound("ChouCardShow", false);
     }
 }

@@ -6,7 +6,7 @@ namespace Tessaly.Client.Features.Gacha;
 /// </summary>
 public sealed class CardAnimHeroEff : Behaviour
 {
-    public const string cacheKey = CardAnimManager.cacheKey;
+    public const string cacheKey = DrawSceneHost.cacheKey;
 
     const string FillTween = "upSlite";
     const float FillSeconds = 0.5f;
@@ -88,7 +88,7 @@ public sealed class CardAnimHeroEff : Behaviour
         if (instance is not { } live)
             return false;
 
-        CardAnimManager.StopCardBus();
+        DrawSceneHost.StopCardBus();
         live.ShowStageAgain();
         live.setData(_pets, _againFunc, false, null);
         return true;
@@ -105,11 +105,7 @@ public sealed class CardAnimHeroEff : Behaviour
         btn_skip.Object.SetActive(isTen);
         currPet = pets[0];
         pets.RemoveAt(0);
-        PersonModel.CreatePersonModelDirect(currPet.pet, _parent ?? heroStandBirth, isUI: true, model =>
-        {
-            if (model is not null)
-                _func(model);
-        }, showRide: false, rolePreb: false);
+        DrawSceneHost.BuildFigure(currPet.pet, _parent ?? heroStandBirth, _func);
     }
 
     public void getHeroModel(PersonModel per)
@@ -294,7 +290,7 @@ public sealed class CardAnimHeroEff : Behaviour
     public void onClickSkip()
     {
         hideAllQualityEff();
-        CardAnimManager.StopCardBus();
+        DrawSceneHost.StopCardBus();
         if (isTen)
         {
             ShowSummary();
@@ -311,7 +307,7 @@ public sealed class CardAnimHeroEff : Behaviour
     public void onClickGoOn()
     {
         hideAllQualityEff();
-        CardAnimManager.StopCardBus();
+        DrawSceneHost.StopCardBus();
         if (isTen && pets.Count == 0)
         {
             ShowSummary();
@@ -364,13 +360,10 @@ public sealed class CardAnimHeroEff : Behaviour
 
     protected override void OnRemoved()
     {
-        CardAnimManager.StopCardBus();
+        DrawSceneHost.EndPresentation();
         closeCB = null;
         if (instance == this)
             instance = null;
-
-        if (MainController.instance is not null)
-            MainController.setAudio();
 
         Teach.StepNext(ClosedStep);
     }

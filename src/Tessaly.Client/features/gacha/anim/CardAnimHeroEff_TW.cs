@@ -6,7 +6,7 @@ namespace Tessaly.Client.Features.Gacha;
 /// </summary>
 public sealed class CardAnimHeroEff_TW : Behaviour
 {
-    public const string cacheKey = CardAnimManager.cacheKey;
+    public const string cacheKey = DrawSceneHost.cacheKey;
 
     const int InterfaceLayer = 5;
     const int ClosedStep = 10;
@@ -140,7 +140,7 @@ public sealed class CardAnimHeroEff_TW : Behaviour
     {
         btn_skip.Object.SetActive(isTen);
         currPet = itemA is { isPet: true } ? itemA : itemB is { isPet: true } ? itemB : currPet;
-        Build(currPet, _parent ?? heroStandBirth, _func);
+        DrawSceneHost.BuildFigure(currPet?.pet, _parent ?? heroStandBirth, _func);
     }
 
     /// <summary>Fired twice by the staging of two heroes: the first of the pair is born, and then the second.</summary>
@@ -152,7 +152,7 @@ public sealed class CardAnimHeroEff_TW : Behaviour
         else if (birthHeroNum == 1 && itemB is { isPet: true })
             (currPet, birthHeroNum) = (itemB, 2);
 
-        Build(currPet, heroStandBirthTwoHer, getHeroModel);
+        DrawSceneHost.BuildFigure(currPet?.pet, heroStandBirthTwoHer, getHeroModel);
     }
 
     public void getHeroModel(PersonModel per)
@@ -206,7 +206,7 @@ public sealed class CardAnimHeroEff_TW : Behaviour
     public void onClickSkip()
     {
         birthHeroNum = 0;
-        CardAnimManager.StopCardBus();
+        DrawSceneHost.StopCardBus();
         if (isTen)
         {
             ShowSummary();
@@ -227,7 +227,7 @@ public sealed class CardAnimHeroEff_TW : Behaviour
     [Handler]
     public void onClickGoOn()
     {
-        CardAnimManager.StopCardBus();
+        DrawSceneHost.StopCardBus();
         btn_goOn.Object.SetActive(false);
         if (isTen && itemVOs.Count <= 1)
         {
@@ -257,7 +257,7 @@ public sealed class CardAnimHeroEff_TW : Behaviour
         if (instance is not { } live)
             return false;
 
-        CardAnimManager.StopCardBus();
+        DrawSceneHost.StopCardBus();
         live.ClearStage();
         live.cardAnimCtrl?.playAgainHero();
         live.setData(_pets, _againFunc, false, null);
@@ -285,27 +285,12 @@ public sealed class CardAnimHeroEff_TW : Behaviour
 
     protected override void OnRemoved()
     {
-        CardAnimManager.StopCardBus();
+        DrawSceneHost.EndPresentation();
         closeCB = null;
         if (instance == this)
             instance = null;
 
-        if (MainController.instance is not null)
-            MainController.setAudio();
-
         Teach.StepNext(ClosedStep);
-    }
-
-    static void Build(CardPlayVO_TW? entry, SceneObject parent, Action<PersonModel> then)
-    {
-        if (entry?.pet is not { } hero)
-            return;
-
-        PersonModel.CreatePersonModelDirect(hero, parent, isUI: true, model =>
-        {
-            if (model is not null)
-                then(model);
-        }, showRide: false, rolePreb: false);
     }
 
     void ShowSummary()

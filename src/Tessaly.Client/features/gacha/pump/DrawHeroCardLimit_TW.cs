@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Features.Gacha;
 
 /// <summary>The limited pump box: its featured and regular heroes, the pool's end date, and who may draw from it.</summary>
-public sealed class DrawHeroCardLimit_TW : PumpDrawScreen
+public sealed class DrawHeroCardLimit_TW() : PumpDrawScreen(awardWait: 5)
 {
     const int Ticket = 1219;
     const int UntilText = 50047, VipOpensText = 50053;
@@ -16,8 +16,6 @@ public sealed class DrawHeroCardLimit_TW : PumpDrawScreen
     [Wired] Text txtVipOpenTip;
 
     CommonCell? cellOne;
-
-    public DrawHeroCardLimit_TW() : base(awardWait: 5) { }
 
     public static DrawHeroCardLimit_TW? instance { get => field.Alive(); private set; }
 

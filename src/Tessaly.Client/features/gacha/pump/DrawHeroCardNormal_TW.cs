@@ -4,7 +4,7 @@ namespace Tessaly.Client.Features.Gacha;
 /// The normal pump box: a free single draw on a countdown, ten draws once the first prize is won, the daily allowance of
 /// the VIP level, and a question before spar is spent.
 /// </summary>
-public sealed class DrawHeroCardNormal_TW : PumpDrawScreen
+public sealed class DrawHeroCardNormal_TW() : PumpDrawScreen(awardWait: 6)
 {
     public const int Ticket = 1218;
     const int CountdownText = 20003, DrawsLeftText = 312, NoDrawsText = 313, TooFewDrawsText = 314, FirstPrizeText = 387;
@@ -13,8 +13,6 @@ public sealed class DrawHeroCardNormal_TW : PumpDrawScreen
     [Wired] SceneObject m_FreeChou;
     [Wired] Text? txtFreeTime;
     [Wired] Text? txt_leastNum;
-
-    public DrawHeroCardNormal_TW() : base(awardWait: 6) { }
 
     public static DrawHeroCardNormal_TW? instance { get => field.Alive(); private set; }
 

@@ -4,7 +4,8 @@ namespace Tessaly.Client.Features.Gacha;
 /// What the two pump-box screens share: draws paid with the pool's tickets while the player holds enough, and with spar
 /// otherwise; the price labels; the draw cycle; and the hand-over of each result to the pump-box animation.
 /// </summary>
-public abstract class PumpDrawScreen : Behaviour
+/// <param name="awardWait">The frames between the animation's close and the pop-up of the extra awards.</param>
+public abstract class PumpDrawScreen(int awardWait) : Behaviour
 {
     const int CountText = 20008;
     const string TicketIcon = "ticket", SparIcon = "spar";
@@ -19,10 +20,7 @@ public abstract class PumpDrawScreen : Behaviour
     /// <summary>[0] the pool's ticket, [1] spar.</summary>
     [Wired] protected Sprite[] sprSparIcon;
 
-    readonly DrawCycle cycle;
-
-    /// <param name="awardWait">The frames between the animation's close and the pop-up of the extra awards.</param>
-    protected PumpDrawScreen(int awardWait) => cycle = new(awardWait);
+    readonly DrawCycle cycle = new(awardWait);
 
     public static DrawCardModel data { get; protected set; } = new();
 

@@ -33,7 +33,7 @@ public sealed class CardTenHero2D_TW : Behaviour
     /// <summary>Heroes and their fragments before anything else; then the higher quality; at equal quality a whole hero.</summary>
     public static int Compare(CardPlayVO_TW a, CardPlayVO_TW b)
     {
-        bool HeroLike(CardPlayVO_TW entry) => entry.isPet || entry.isPF;
+        static bool HeroLike(CardPlayVO_TW entry) => entry.isPet || entry.isPF;
         if (HeroLike(a) != HeroLike(b))
             return HeroLike(a) ? -1 : 1;
 
