@@ -47,10 +47,6 @@ public sealed class ResultJourneys
         var (token, drops) = (GameInfo.fightSType.fightStartType.ft, GameInfo.listAwards);
         Assert.False(GameInfo.AcceptStart(new() { ["ok"] = 0, ["halfAward"] = "gold:1" }));
 
-        // Summoning has no screen yet, so its way stays on the result.
-        game.Tap("FRContentLost/Summon").Wait(1);
-        Assert.True(GameInfo.isLoadFight && game.SeesText("Stage map"));
-
         game.TapText("Fight again").WaitForStart();
         Assert.NotEqual(token, GameInfo.fightSType.fightStartType.ft);
         Assert.NotSame(drops, GameInfo.listAwards);
@@ -58,6 +54,15 @@ public sealed class ResultJourneys
         // Giving up shows the result at once; the gear's way leads out to the role's page.
         FightEndManager.I.FightEndOut();
         game.WaitForText("Stage map").Tap("FRContentLost/Gear").WaitForView("HeroUpgradeMainRole");
+        Assert.False(GameInfo.isLoadFight);
+    }
+
+    [Journey]
+    public void The_way_to_summoning_leads_out_of_a_lost_stage_to_the_summoning_hall()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.EnterStage(1031).Defeat(() => GameInfo.SelfSideStageObjects).WaitForText("Stage map").Wait(3);
+        game.Tap("FRContentLost/Summon").WaitForView("ChouCardV2");
         Assert.False(GameInfo.isLoadFight);
     }
 
