@@ -5,6 +5,9 @@ public sealed class EquipPort : IPort
 {
     const int Unworn = 0;
 
+    /// <summary>The place of the main role, whose pieces the armoury pages show.</summary>
+    public const int MainRolePosition = 1;
+
     readonly List<User_equip> queueNotSort = [];
     readonly Dictionary<int, User_equip> queue = [];
     List<Base_equip>? listBaseEquip;

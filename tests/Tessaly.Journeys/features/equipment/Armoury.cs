@@ -1,0 +1,41 @@
+using Tessaly.Client.City;
+using Tessaly.Client.Features.Equipment;
+
+namespace Tessaly.Journeys;
+
+/// <summary>What the journeys through the armoury share.</summary>
+static class Armoury
+{
+    public const int RolePosition = 1;
+
+    public static Game Veteran(string edition = "Standard") =>
+        Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition }).ShowCity();
+
+    public static List<User_equip> Worn => DataPort.equip.GetUserEquipList(RolePosition);
+
+    public static User_equip WornIn(int type) => Worn.Single(piece => piece.BaseEquip.type == type);
+
+    public static Game OpenGear(this Game game)
+    {
+        game.Tap("BtnRole_Click").WaitForView("HeroUpgradeMainRole").Tap("BaseListFrame/Btn.Equip");
+        return game.WaitFor("HeroUpEquipMainRole/EquipItem2").Wait(1);
+    }
+
+    /// <summary>Checks that the client's gear, bag and wallet are the sandbox's.</summary>
+    public static void AgreesWithServer(this Game game)
+    {
+        var (gear, items, gold) = game.OnServer(player => (
+            player.All<Sandbox.Equip>().OrderBy(piece => piece.Id)
+                .Select(piece => (piece.Id, piece.Eid, piece.Lv, piece.Exp, piece.Rank, piece.Energy, piece.Riselv, piece.Position,
+                    string.Join(',', piece.Gem))).ToList(),
+            player.All<Sandbox.Item>().Where(item => item.Num > 0).OrderBy(item => item.Iid).Select(item => (item.Iid, item.Num)).ToList(),
+            player.User.Gold));
+        var mine = DataPort.equip.GetAllUserEquip().OrderBy(piece => piece.id)
+            .Select(piece => (piece.id, piece.eid, piece.lv, piece.exp, piece.rank, piece.energy, piece.riselv, piece.position,
+                string.Join(',', piece.gem.ToArray(',')))).ToList();
+        Assert.Equal(gear, mine);
+        Assert.Equal(items, DataPort.item.GetAllUserBag().Where(item => item.num > 0 && item.id > 0).OrderBy(item => item.iid)
+            .Select(item => (item.iid, item.num)).ToList());
+        Assert.Equal(gold, DataPort.user.data.gold);
+    }
+}

@@ -1,0 +1,30 @@
+using Tessaly.Client.Features.Equipment;
+using static Tessaly.Journeys.Armoury;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+public sealed class WearingJourneys
+{
+    [Journey]
+    public void A_better_helm_is_chosen_from_the_list_and_an_empty_slot_filled_with_the_best_spare()
+    {
+        using var game = Veteran();
+        game.OpenGear().Portray("armoury-gear");
+        Assert.Contains(WornIn(Base_equip.TYPE_CLOTHES).BaseEquip.name, game.Texts);
+
+        game.Tap("EquipItem4/CommonCell").WaitForText(WornIn(4).BaseEquip.name).Tap("btnEquipChange").WaitForView("EquipList");
+        game.Portray("armoury-list");
+        var better = DataPort.equip.GetUserEqlipListOrderByFightPower(Hero(Role).BasePet.career, 4, false)[0];
+        game.Tap("EquipList/btnWear[0]").WaitUntilGone("EquipList").WaitFor("HeroUpEquipMainRole/EquipItem4");
+        Assert.Equal(better.id, WornIn(4).id);
+        game.AgreesWithServer();
+
+        // Off with the boots on the server; the slot offers the best of the spare ones, and one tap puts it on.
+        game.Change(player => player.Get<Sandbox.Equip>(piece => piece.Id == WornIn(5).id).Position = 0);
+        var boots = DataPort.equip.GetUserEqlipListOrderByFightPower(Hero(Role).BasePet.career, 5, false)[0];
+        game.Tap("BaseListFrame/Btn.Property").Tap("BaseListFrame/Btn.Equip").WaitFor("EquipItem5/Add").Portray("armoury-empty-slot");
+        game.Tap("EquipItem5/Add").WaitFor(() => Worn.Exists(piece => piece.id == boots.id));
+        game.AgreesWithServer();
+    }
+}
