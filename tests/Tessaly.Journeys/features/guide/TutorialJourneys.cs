@@ -118,7 +118,7 @@ public sealed class TutorialJourneys
         var pupil = new Pupil(game, "long");
         pupil.PlayUntil(() => Pupil.Asked == DragSkill);
         SeesEverySkillBesideTheMessage(game);
-        pupil.PlayUntil(() => Pupil.Asked == "装备按钮");
+        pupil.PlayUntil(() => Pupil.Asked == "衣服按钮");
 
         // The lesson on clothes comes before the journey to the second town.
         Assert.Equal((13, ControllerScene.FirstTown), (Pupil.TeachID, ControllerScene.curSceneType));

@@ -95,12 +95,24 @@ public sealed class HeroUpgrade_MainRole : UIViewController
     {
         ShowPage(UIViewPipeline.Get(ViewName, clear: true) as HeroUpgradeOpenType? ?? openType);
         if (openType != HeroUpgradeOpenType.PROPERTY)
-            Teach.StepNext();
+            PassTabLesson();
 
         tabController.OnSwitchTab((int)openType);
         UpdateRedMessage();
         ControllerNode.onOpenUI(ViewName);
         WeakTip.onClickBtnNext(Object, "MainRole");
+    }
+
+    /// <summary>
+    /// A view that opens on a page (a mission's jump does so) passes the lesson's step of the way here, and then the step of
+    /// choosing that page's tab, which is chosen already and takes no tap.
+    /// </summary>
+    void PassTabLesson()
+    {
+        Teach.StepNext();
+        var tab = openType == HeroUpgradeOpenType.EQUIP ? "Btn.Equip" : "Btn.Skill";
+        if (Teach.instances?.step?.findContTrans?.EndsWith(tab, StringComparison.Ordinal) == true)
+            Teach.StepNext();
     }
 
     void ShowPage(HeroUpgradeOpenType page)
