@@ -27,6 +27,13 @@ public sealed record Edition
     /// <summary>A divinity's grade step takes the item of the hero's career; otherwise the first item of the row, from all.</summary>
     public bool GradesCostCareerItems { get; init; }
 
+    /// <summary>Refining adds attributes of its own, and strengthening pays for every level it passes; otherwise it scales the
+    /// base attributes, and strengthening pays the price of the level it reaches.</summary>
+    public bool RefiningAdds { get; init; }
+
+    /// <summary>Only strengthen items feed equipment; otherwise spare pieces do too.</summary>
+    public bool FeedsOnlyItems { get; init; }
+
     public static Edition Named(string? profile) => profile == "Second"
         ? new()
         {
@@ -38,6 +45,8 @@ public sealed record Edition
             LimitsDigs = true,
             SweepsCostItems = true,
             GradesCostCareerItems = true,
+            RefiningAdds = true,
+            FeedsOnlyItems = true,
         }
         : new();
 }

@@ -2,11 +2,11 @@ namespace Tessaly.Sandbox;
 
 /// <summary>A kind of equipment; its type is the slot.</summary>
 [Table("base_equip")]
-public sealed record EquipRow(int Id, int Career, int Type, int Quality);
+public sealed record EquipRow(int Id, int Career, int Type, int Quality, int Strength, int Exp);
 
 /// <summary>A rise level: the quality of its pieces, their level cap, and the price of rising out of it.</summary>
 [Table("base_equip_rise")]
-public sealed record RiseRow(int Lv, int Quality, int Max, int RoleLv, int Gold, string Props);
+public sealed record RiseRow(int Lv, int Quality, int Strength, int Max, int RoleLv, int Gold, string Props);
 
 /// <summary>One piece of the player's equipment.</summary>
 [ReplyKey("user_equip")]

@@ -21,6 +21,27 @@ static class Armoury
         return game.WaitFor("HeroUpEquipMainRole/EquipItem2").Wait(1);
     }
 
+    /// <summary>Waits until a page that plays its result lets go of the screen again.</summary>
+    public static Game WaitUntilUnblocked(this Game game) =>
+        game.Wait(0.2f).WaitFor(() => Tip_Block.instance is not { Object.IsActive: true }).Wait(1);
+
+    /// <summary>Scrolls the strengthen grid to the stack of a record, and taps it.</summary>
+    public static Game TapFodder(this Game game, object record)
+    {
+        SceneObject? cell;
+        for (var notches = 0; (cell = Cell()) is null; notches++)
+        {
+            Assert.True(notches < 100, $"The grid never showed {record}.");
+            game.Wheel("EquipSelect/tableView", -1).Step(4);
+        }
+
+        return game.Wait(0.5f).TapAt(cell.Box.ScreenRect.Center);
+
+        // A cell below the view is there too, only cut away.
+        SceneObject? Cell() => Query.All("EquipSelect/Touch").Find(touch => touch.Parent?.Get<EquipMaterialCell>()?.GetData() == record
+            && game.Find("EquipSelect/tableView").Box.ScreenRect.Contains(touch.Box.ScreenRect.Center));
+    }
+
     /// <summary>Checks that the client's gear, bag and wallet are the sandbox's.</summary>
     public static void AgreesWithServer(this Game game)
     {

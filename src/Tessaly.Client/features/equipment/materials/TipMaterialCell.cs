@@ -1,0 +1,41 @@
+namespace Tessaly.Client.Features.Equipment;
+
+/// <summary>A material that a page lets the player put in by taps: its icon, the count chosen, and a button to take it out.</summary>
+public sealed class TipMaterialCell : UIDataController<CommonCellData>
+{
+    [Wired] SceneObject cCellCon;
+    [Wired] Text txtNum;
+    [Wired] SceneObject btnClear;
+
+    CommonCell? cell;
+
+    public Action<TipMaterialCell>? onAddNum { get; set; }
+
+    public Action<TipMaterialCell>? onClearNum { get; set; }
+
+    public User_item? Item => Data?.originData as User_item;
+
+    /// <summary>Shows the count and the clear button; 0 hides both.</summary>
+    public void SetSelectNumber(int num)
+    {
+        txtNum.Value = Func.Obj2StringNumber(num, 0);
+        txtNum.Object.Parent?.SetActive(num != 0);
+        btnClear.SetActive(num != 0);
+    }
+
+    [Handler]
+    public void OnClickClear() => onClearNum?.Invoke(this);
+
+    protected override void UpdateUI()
+    {
+        cell ??= CommonCell.Create(cCellCon);
+        cell.Data = Data;
+        cell.onPointerClick = _ => onAddNum?.Invoke(this);
+    }
+
+    protected override void OnRemoved()
+    {
+        cell?.Clear();
+        (cell, onAddNum, onClearNum) = (null, null, null);
+    }
+}

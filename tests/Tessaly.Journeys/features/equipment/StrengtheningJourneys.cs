@@ -1,0 +1,57 @@
+using Tessaly.Client.Features.Equipment;
+using static Tessaly.Journeys.Armoury;
+using static Tessaly.Journeys.Heroics;
+using static Tessaly.Journeys.HeroPageSteps;
+
+namespace Tessaly.Journeys;
+
+public sealed class StrengtheningJourneys
+{
+    const int MailOrb = 1123, GreatMailOrb = 1213;
+
+    /// <summary>The client's own sum of what levels a piece reaches, from the rows of the table.</summary>
+    static (int Lv, int Exp) Fed(User_equip piece, int experience, int cap)
+    {
+        var (lv, exp) = (piece.lv, piece.exp);
+        while (Strengthening.ExpRow(lv) is { } row && exp + experience >= row.exp && lv < cap)
+            (experience, lv, exp) = (experience - (row.exp - exp), lv + 1, 0);
+
+        return lv >= cap ? (cap, 0) : (lv, exp + experience);
+    }
+
+    [Journey]
+    public void Clothes_are_strengthened_with_orbs_and_a_spare_piece_up_to_the_cap_and_then_rise()
+    {
+        using var game = Veteran();
+        game.OpenGear().Tap("BtnStrengthen").WaitForView("EquipsStrengthen").Wait(1).Portray("armoury-strengthen");
+        var clothes = WornIn(Base_equip.TYPE_CLOTHES);
+        Assert.Equal(clothes, game.Find<EquipsStrengthenController>("EquipsStrengthen").equipDataListController.CurUserEquip());
+
+        // Two mail orbs give half as much again to armour.
+        var gold = Me.gold;
+        var expected = Fed(clothes, 2 * 150, Strengthening.StageCap(clothes));
+        var price = Strengthening.GetCost(clothes.lv, expected.Lv);
+        game.Tap("EquipSelect/Touch[1]").Tap("EquipSelect/Touch[1]").WaitForText($"Lv.{expected.Lv}").Portray("armoury-strengthen-chosen");
+        game.Tap("BtnLevelUp").WaitFor(() => clothes.exp == expected.Exp && clothes.lv == expected.Lv).WaitUntilUnblocked();
+        Assert.Equal((gold - price, 28), (Me.gold, DataPort.item.CountOf(MailOrb)));
+        game.AgreesWithServer();
+
+        // A spare clothes piece gives half as much again of its own worth, and what was put into it.
+        var spare = DataPort.equip.GetUserEquipList(Hero(Role).BasePet.career, Base_equip.TYPE_CLOTHES, false)[0];
+        var spareWorth = (int)((1.5f * spare.BaseEquip.exp) + spare.EquipStrengthenExp);
+        expected = Fed(clothes, spareWorth, Strengthening.StageCap(clothes));
+        game.TapFodder(spare).Tap("BtnLevelUp");
+        game.WaitFor(() => DataPort.equip.GetAllUserEquip().All(piece => piece.id != spare.id) && clothes.lv == expected.Lv);
+        game.WaitUntilUnblocked().AgreesWithServer();
+
+        // A held press on the great orbs takes as many as reach the cap; one more is refused.
+        game.Hold("EquipSelect/Touch[0]", 1.5f).Tap("EquipSelect/Touch[0]").WaitForText(Language.Get(12015));
+        game.Tap("BtnLevelUp").WaitFor(() => clothes.lv == Strengthening.StageCap(clothes)).WaitUntilUnblocked();
+        game.WaitFor("EquipRisePanel/btn").Wait(1).Portray("armoury-rise");
+        game.AgreesWithServer();
+
+        var quality = clothes.BaseEquip.quality;
+        game.Tap("EquipRisePanel/btn").WaitFor(() => clothes.BaseEquip.quality == quality + 1).Wait(5).WaitFor("EquipUpgradePanel");
+        game.Portray("armoury-risen").AgreesWithServer();
+    }
+}
