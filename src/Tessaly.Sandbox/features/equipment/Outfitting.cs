@@ -37,6 +37,7 @@ public sealed class Outfitting : Handler
 
         Require(total > 0, "Nothing could be upgraded.");
         Player.Charge($"gold:{total}");
+        Reply["costGold"] = total;
     }
 
     EquipRow KindOf(Equip piece) => Tables.Get<EquipRow>(row => row.Id == piece.Eid);

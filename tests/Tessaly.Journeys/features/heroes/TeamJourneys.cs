@@ -46,9 +46,9 @@ public sealed class TeamJourneys
         game.Change(player => player.User.Gold = price - 1);
         game.Tap("btnUpgradeAll").WaitForText("Not enough gold");
         game.Change(player => player.User.Gold = price);
-        game.ExpectFault("EquipUpLvOneKeySucceed");
         game.Tap("btnUpgradeAll").WaitForText($"cost {price} gold").Tap("btnEnter").WaitFor(() => DataPort.user.data.gold == 0);
         Assert.Equal(42, DataPort.equip.GetUserEquipList(1).Min(piece => piece.lv));
+        game.WaitForView("EquipUpLvOneKeySucceed").Portray("team-upgraded-all");
     }
 
     static Game OpenTeam(Game game)
