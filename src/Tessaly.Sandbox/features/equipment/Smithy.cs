@@ -24,7 +24,7 @@ public sealed class Smithy : Handler
         Require(piece.Lv < cap, "That piece has reached the cap of its rise level.");
 
         var worth = 0f;
-        foreach (var (iid, count) in Counted(useid, "i_"))
+        foreach (var (iid, count) in Counts.Read(useid, "i_"))
         {
             var item = Tables.Get<ItemRow>(row => row.Id == iid && row.Type == ItemRow.Fodder);
             var slot = int.Parse(item.Option("type") ?? "0");
@@ -33,7 +33,7 @@ public sealed class Smithy : Handler
             Player.Charge($"i_{iid}:{count}");
         }
 
-        foreach (var (spareId, count) in Counted(stuffid, ""))
+        foreach (var (spareId, count) in Counts.Read(stuffid, ""))
         {
             var spare = Player.Get<Equip>(spareId);
             Require(count == 1 && spare.Id != piece.Id && spare.Position == Equip.Unworn, "That piece cannot be fed.");
@@ -101,15 +101,6 @@ public sealed class Smithy : Handler
     EquipExpRow? Row(int lv) => Tables.Find<EquipExpRow>(row => row.Lv == lv);
 
     EquipRow KindOf(Equip piece) => Tables.Get<EquipRow>(row => row.Id == piece.Eid);
-
-    /// <summary>Reads "i_1121:2,i_1122:1" or "7730:1" into ids and counts.</summary>
-    static IEnumerable<(int Id, int Count)> Counted(string text, string prefix) =>
-        text.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(entry => entry.Split(':') switch
-        {
-            [var key, var count] when key.StartsWith(prefix, StringComparison.Ordinal)
-                && int.TryParse(key[prefix.Length..], out var id) && int.TryParse(count, out var n) && n > 0 => (id, n),
-            _ => throw new Refusal("That is no list of things and counts."),
-        });
 
     [Table("base_game_data")]
     sealed record GameSetting(string Name, string Data);

@@ -1,0 +1,81 @@
+namespace Tessaly.Client.Features.Equipment;
+
+/// <summary>
+/// The refine page where refining scales the base attributes: each stat with the share its rank's band gives, the share that
+/// each segment reaches, and one lucky paper at most.
+/// </summary>
+public sealed class EquipUpgradeRefineController : EquipRefineBaseController
+{
+    const int OnePaperText = 12003;
+    const float FlySeconds = 2;
+
+    [Wired] Text[] txtBottleNum;
+
+    int cost;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        cost = 0;
+    }
+
+    protected override void ShowStats(User_equip now, User_equip next)
+    {
+        foreach (var (i, name) in now.BaseProperty.ToDictionary().Keys.Take(2).Index())
+        {
+            txtsPropertyRefine[i].Value = $"{name}{Language.Get(Colon)}+{now.RankCoefficient * 100:f1}%";
+            txtsPropertyRefine[i + 2].Value = $"{name}{Language.Get(Colon)}+{next.RankCoefficient * 100:f1}%";
+        }
+    }
+
+    /// <summary>Over each segment, the share that filling it reaches.</summary>
+    protected override void ShowSegmentTexts(Base_equip_refine row)
+    {
+        var shares = row.coe.ToFloats('|');
+        for (var k = 0; k < txtBottleNum.Length; k++)
+        {
+            var shown = k + 1 < shares.Length;
+            txtBottleNum[k].Object.SetActive(shown);
+            if (shown)
+                txtBottleNum[k].Value = $"+{shares[k + 1] * 100:f1}";
+        }
+    }
+
+    protected override void HideSegmentTexts()
+    {
+        foreach (var text in txtBottleNum)
+            text.Object.SetActive(false);
+    }
+
+    protected override void OnEnterMode(bool breaking)
+    {
+        if (breaking && bERefine is not null)
+            cost = bERefine.coin;
+    }
+
+    protected override void AddPaper(int cell, User_item paper)
+    {
+        if (sldNumMat.Any(count => count > 0))
+        {
+            DataPort.tip.ViewSysText(OnePaperText);
+            return;
+        }
+
+        sldNumMat[cell] = 1;
+        Preview();
+        breakThroughProb += ChanceOf(paper);
+        ShowChance();
+        cellsTipMat[cell].SetSelectNumber(1);
+    }
+
+    /// <summary>The share that the segment reached flies up to the piece's stats.</summary>
+    protected override void Fly(int j)
+    {
+        var flying = flyNumPre.Copy(slidsRefine[j].Object);
+        flying.LocalPosition = Vector3.Zero;
+        flying.SetActive(true);
+        var number = flying.Require<HeroFlyNum>();
+        number.OnMoveEnd = done => done.Object.Destroy();
+        number.FlyTo(txtBottleNum[j].Value, flyTarget, FlySeconds);
+    }
+}

@@ -1,0 +1,44 @@
+using Tessaly.Client.Features.Equipment;
+using static Tessaly.Journeys.Armoury;
+using static Tessaly.Journeys.Heroics;
+using static Tessaly.Journeys.HeroPageSteps;
+
+namespace Tessaly.Journeys;
+
+public sealed class RefiningJourneys
+{
+    [Journey]
+    [InlineData("Standard")]
+    [InlineData(GameOptions.SecondEdition)]
+    public void Dust_fills_the_bar_and_lucky_charms_help_it_break_through(string edition)
+    {
+        using var game = Veteran(edition);
+        game.OpenGear().Tap("BtnRefine").WaitForView("EquipsRefine").Wait(1).Portray($"armoury-refine-{edition}");
+        var clothes = WornIn(Base_equip.TYPE_CLOTHES);
+        var (rank, row) = (clothes.rank, Refining.Row(clothes, clothes.rank));
+        Assert.NotNull(row);
+
+        // The page refuses to refine with nothing chosen, and sends nothing.
+        game.SendsNo("Equip.GrownUpEquip", _ => game.Tap("btnRefine").IsTold(12014));
+
+        var dust = DataPort.item.CountOf(1012) + DataPort.item.CountOf(1013) + DataPort.item.CountOf(1014) + DataPort.item.CountOf(1015);
+        game.Tap("btnOneKey").WaitFor(() => clothes.energy == row.exp).WaitUntilUnblocked();
+        Assert.True(DataPort.item.CountOf(1012) + DataPort.item.CountOf(1013) + DataPort.item.CountOf(1014) + DataPort.item.CountOf(1015) < dust);
+        game.Portray($"armoury-refine-full-{edition}").AgreesWithServer();
+
+        // Every try costs the rank's gold and the charm; a failure leaves the bar full.
+        for (var tries = 0; clothes.rank == rank; tries++)
+        {
+            Assert.True(tries < 20, "The break-through never came.");
+            var gold = Me.gold;
+            game.Tap("Material3/CommonCell").Tap("btnRefine").WaitFor(() => Me.gold == gold - row.coin).Wait(1);
+            if (clothes.rank == rank)
+                game.WaitForView("EquipUpRefineFailed").Portray($"armoury-refine-failed-{edition}").Tap("EquipUpRefineFailed/btnOk");
+            game.Wait(1);
+        }
+
+        game.WaitForView("EquipUpRefineSucceed").Portray($"armoury-refine-through-{edition}").Tap("EquipUpRefineSucceed/btnOk");
+        game.WaitUntilGone("EquipUpRefineSucceed").AgreesWithServer();
+        Assert.Equal((rank + 1, 0), (clothes.rank, clothes.energy));
+    }
+}
