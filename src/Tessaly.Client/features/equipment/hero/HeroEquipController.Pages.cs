@@ -8,7 +8,9 @@ public sealed partial class HeroEquipController
     {
         Dictionary<string, int> slot = new()
         {
-            ["position"] = Data.position, ["career"] = piece.BaseEquip.career, ["type"] = piece.BaseEquip.type,
+            ["position"] = Data.position,
+            ["career"] = piece.BaseEquip.career,
+            ["type"] = piece.BaseEquip.type,
         };
         OpenPage(UIViewName.EQUIP_LIST, slot, front: false);
     }
@@ -46,7 +48,8 @@ public sealed partial class HeroEquipController
 
     Dictionary<string, object> PageData(int type) => new()
     {
-        ["position"] = type - 1, ["equips"] = DataPort.equip.GetUserEquipList(Data.position),
+        ["position"] = type - 1,
+        ["equips"] = DataPort.equip.GetUserEquipList(Data.position),
     };
 
     bool IsSelectable(BtnFuncCellType? function)

@@ -6,23 +6,13 @@ public sealed class EquipMasterSucceedController : UIViewController<Dictionary<s
     const int StrengthenLabel = 12053, RefineLabel = 12054, StageText = 12055;
     const float RowPitch = 50, Frame = 200;
 
-    static readonly Dictionary<PropertyField, int> RowOf = new()
-    {
-        [PropertyField.Hp] = 0, [PropertyField.Attack] = 1, [PropertyField.PDef] = 2, [PropertyField.MDef] = 3,
-        [PropertyField.AdditionalDamage] = 4, [PropertyField.DamageReduction] = 5,
-        [PropertyField.CritDamageRate] = 6, [PropertyField.CritReductionRate] = 7,
-    };
-
     [Wired] Text txtStrengthenLv;
     [Wired] Box bgTransform;
     [Wired] SceneObject[] rows;
     [Wired] Text[] txtProperty;
 
-    public void SetPropertyVisible(int row, bool visible, string leftText, string rightText)
-    {
-        rows[row].SetActive(visible);
-        (txtProperty[2 * row].Value, txtProperty[(2 * row) + 1].Value) = (leftText, rightText);
-    }
+    public void SetPropertyVisible(int row, bool visible, string leftText, string rightText) =>
+        StatRows.SetRow(rows, txtProperty, row, visible, leftText, rightText);
 
     public void SetBgHeight(int count) => bgTransform.Height = (RowPitch * count) + Frame;
 
@@ -34,17 +24,7 @@ public sealed class EquipMasterSucceedController : UIViewController<Dictionary<s
         txtStrengthenLv.Value = Language.Get(StageText, label);
 
         var (before, after) = (Bonus(type, oldStage).ToFieldDictionary(0, 1), Bonus(type, newStage).ToFieldDictionary(0, 1));
-        foreach (var row in rows)
-            row.SetActive(false);
-
-        var placed = StatRows.Place(after.Keys, RowOf, rows.Length);
-        foreach (var (field, value) in after)
-        {
-            if (placed.TryGetValue(field, out var row))
-                SetPropertyVisible(row, true, $"{Property.GetFieldName(field)}:{before.GetValueOrDefault(field, "0")}", value);
-        }
-
-        SetBgHeight(after.Count);
+        SetBgHeight(StatRows.Show(rows, txtProperty, StatRows.Mastery, before, after));
     }
 
     /// <summary>The bonus of a stage: the mastery row at that many levels, or ranks, for each stage.</summary>

@@ -99,9 +99,5 @@ public sealed class EquipRefinePropertyController : EquipRefineBaseController
         carrier.FlyTo(obj_fx[0], flyTarget, FlySeconds, target);
     }
 
-    void ShowCounter(int chosen)
-    {
-        if (txt_canAdd is not null)
-            txt_canAdd.Value = Language.Get(CounterText, chosen, MAX_ADD_REFINE_ITEM);
-    }
+    void ShowCounter(int chosen) => txt_canAdd?.Value = Language.Get(CounterText, chosen, MAX_ADD_REFINE_ITEM);
 }

@@ -59,7 +59,7 @@ public static class Refining
     public static string OneKeyDust(int need, IEnumerable<(int Iid, int Exp, int Owned)> dust)
     {
         var counts = BaseIDSet.ITEM_EQUIP_REFINE_DUST.ToDictionary(id => id, _ => 0);
-        var left = dust.Where(item => item.Exp > 0).Select(item => (item.Iid, item.Exp, Owned: item.Owned)).ToList();
+        var left = dust.Where(item => item.Exp > 0).Select(item => (item.Iid, item.Exp, item.Owned)).ToList();
         foreach (var item in left.OrderByDescending(item => item.Iid).ToList())
         {
             var taken = Math.Clamp(need / item.Exp, 0, item.Owned);

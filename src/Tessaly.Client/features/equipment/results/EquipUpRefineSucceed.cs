@@ -21,23 +21,12 @@ public sealed class EquipUpRefineSucceedController : UIViewController<Dictionary
 {
     const float Frame = 200, AddedRowPitch = 80, ScaledRowPitch = 50;
 
-    static readonly Dictionary<PropertyField, int> RowOf = new()
-    {
-        [PropertyField.Hp] = 0, [PropertyField.Attack] = 1, [PropertyField.PDef] = 2, [PropertyField.MDef] = 3,
-        [PropertyField.AdditionalDamage] = 4, [PropertyField.DamageReduction] = 5, [PropertyField.HitRate] = 6,
-        [PropertyField.MissRate] = 7, [PropertyField.CritRate] = 8, [PropertyField.CritDamageRate] = 9,
-        [PropertyField.CritReductionRate] = 10,
-    };
-
     [Wired] Box bgTransform;
     [Wired] SceneObject[] propSceneObject;
     [Wired] Text[] txtProperty;
 
-    public void SetPropertyVisible(int row, bool visible, string leftText, string rightText)
-    {
-        propSceneObject[row].SetActive(visible);
-        (txtProperty[2 * row].Value, txtProperty[(2 * row) + 1].Value) = (leftText, rightText);
-    }
+    public void SetPropertyVisible(int row, bool visible, string leftText, string rightText) =>
+        StatRows.SetRow(propSceneObject, txtProperty, row, visible, leftText, rightText);
 
     public void SetBgHeight(int count) =>
         bgTransform.Height = ((Refining.Scales ? ScaledRowPitch : AddedRowPitch) * count) + Frame;
@@ -53,17 +42,7 @@ public sealed class EquipUpRefineSucceedController : UIViewController<Dictionary
             var (was, now) = Refining.Scales
                 ? (before.Property.ToFieldDictionary(0, 1), after.Property.ToFieldDictionary(0, 1))
                 : (before.RefineProperty.ToFieldDictionary(0, 1), after.RefineProperty.ToFieldDictionary(0, 1));
-            foreach (var row in propSceneObject)
-                row.SetActive(false);
-
-            var placed = StatRows.Place(now.Keys, RowOf, propSceneObject.Length);
-            foreach (var (field, value) in now)
-            {
-                if (placed.TryGetValue(field, out var row))
-                    SetPropertyVisible(row, true, $"{Property.GetFieldName(field)}:{was.GetValueOrDefault(field, "0")}", value);
-            }
-
-            SetBgHeight(now.Count);
+            SetBgHeight(StatRows.Show(propSceneObject, txtProperty, StatRows.Refine, was, now));
         }
         catch (Exception failure) when (failure is KeyNotFoundException or InvalidOperationException or IndexOutOfRangeException)
         {

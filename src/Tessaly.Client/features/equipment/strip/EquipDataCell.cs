@@ -20,7 +20,7 @@ public sealed class EquipDataCell : UIViewController<EquipDataCellVo>
         {
             User_equip piece => (piece.BaseEquip.name, EquipTexts.PropertyLines(piece, Gain)),
             Base_equip row => (row.name, EquipTexts.Lines(new Property(row))),
-            _ => ((string?)null, (string?)null),
+            _ => (null, null),
         };
         if (name is null)
             return;
