@@ -45,6 +45,28 @@ public sealed class StaminaGifts : Handler
         (User.ActGet, User.ActGetTime) = ([.. Today.Status], Now);
     }
 
+    /// <summary>Gives a helping while its window is open.</summary>
+    [Command("ActionGet.getActionAwards")]
+    void Claim(int id) => Give(id, GiftState.Open, price: null);
+
+    /// <summary>Gives a missed helping for spar.</summary>
+    [Command("ActionGet.repick")]
+    void ClaimLate(int id) => Give(id, GiftState.Missed, LateClaimPrice);
+
+    void Give(int id, GiftState expected, string? price)
+    {
+        Refresh();
+        Require(id >= 0 && id < Windows.Length, "There is no such meal.");
+        Require(Today.Status[id] == (int)expected, expected == GiftState.Open ? "That meal is not served now." : "That meal is not missed.");
+        if (price is not null)
+            Player.Charge(price);
+
+        Player.Grant(Windows[id].Awards);
+        Today.Status[id] = (int)GiftState.Claimed;
+        User.ActGet = [.. Today.Status];
+        Reply["addWards"] = Windows[id].Awards;
+    }
+
     GiftState StateOf(Window window, int index) => (Now - World.DayZero) switch
     {
         _ when Today.Status.ElementAtOrDefault(index) == (int)GiftState.Claimed => GiftState.Claimed,
