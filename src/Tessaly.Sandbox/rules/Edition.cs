@@ -34,6 +34,9 @@ public sealed record Edition
     /// <summary>Only strengthen items feed equipment; otherwise spare pieces do too.</summary>
     public bool FeedsOnlyItems { get; init; }
 
+    /// <summary>The common shop's goods are dealt like those of the other shops; otherwise they are the shop table's rows.</summary>
+    public bool DealsCommonShop { get; init; }
+
     public static Edition Named(string? profile) => profile == "Second"
         ? new()
         {
@@ -47,6 +50,7 @@ public sealed record Edition
             GradesCostCareerItems = true,
             RefiningAdds = true,
             FeedsOnlyItems = true,
+            DealsCommonShop = true,
         }
         : new();
 }

@@ -59,27 +59,34 @@ public sealed class Port_Exchange : IPort
 
     /// <summary>
     /// Hands a shop's own list to the callback: at once when it is loaded and no refresh is wanted, otherwise after a request.
-    /// A refusal calls nothing.
+    /// A refusal, here or by the server, calls nothing but <paramref name="failed"/>.
     /// </summary>
-    public void GetPagingItems(ExchangeCellType kind, Action<List<ExchangeItemData>> callback, string isRefresh = OnOpening)
+    public void GetPagingItems(
+        ExchangeCellType kind, Action<List<ExchangeItemData>> callback, string isRefresh = OnOpening, Action? failed = null)
     {
         if (Served(kind) is not { } shop)
             return;
 
         var costToCheck = kind is Fighter or Challenger or Explorer ? 0 : shop.RefreshMoney;
         if (isRefresh == ByHand && DataPort.user.data.spar < costToCheck)
-            Log.Info(Language.Get(NotEnoughSparText));
+            Refused();
         else if (isRefresh is not (ByHand or ByTimer) && shop.ListItems is { } loaded)
             callback(loaded);
         else
-            SocketController.api("Exchange.GetInitData", new() { ["type"] = shop.ServerName, ["refresh"] = isRefresh }, Stock);
+            SocketController.api("Exchange.GetInitData", new() { ["type"] = shop.ServerName, ["refresh"] = isRefresh }, Stock, (_, _) => failed?.Invoke());
 
         void Stock(JsonValue reply)
         {
             if (shop.TryStock(kind, reply))
                 callback(shop.ListItems);
             else
-                Log.Info(Language.Get(NotEnoughSparText));
+                Refused();
+        }
+
+        void Refused()
+        {
+            Log.Info(Language.Get(NotEnoughSparText));
+            failed?.Invoke();
         }
     }
 

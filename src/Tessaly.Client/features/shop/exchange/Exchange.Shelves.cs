@@ -1,0 +1,194 @@
+using static Tessaly.Client.Features.Shop.ExchangeCellType;
+
+namespace Tessaly.Client.Features.Shop;
+
+// The shops that the exchange draws itself from the port's goods, and their refreshes.
+public sealed partial class Exchange
+{
+    const int NextGoodsText = 22001, RefreshesLeftText = 22007, SparText = 27, GuildSaleText = 22006;
+    const int NoSparText = 22012, NoRefreshesText = 22013, RefreshedText = 22014;
+    const int RestockedWhileBuyingText = 22002, RestockedText = 22003;
+
+    /// <summary>What sets the drawn shops apart: their title, the currency that the top bar shows, and the refreshes allowed.</summary>
+    /// <remarks>Every shop writes a blank between a refresh's price and its currency, for all read better so.</remarks>
+    static readonly Dictionary<ExchangeCellType, (int Title, int? Money, Func<Base_vip, int> Limit)> ShelfTerms = new()
+    {
+        [CommonNew] = (22005, null, vip => IsDealtLayout ? vip.ordshopTimes : vip.shopTimes),
+        [Silver] = (22008, 9, vip => vip.shopTimes),
+        [Ladder] = (22009, 6, vip => vip.shopTimes),
+        [ExchangeCellType.Guild] = (22010, 7, vip => vip.guildTimes),
+        [KingOfBattle] = (54014, 28, vip => vip.fsTimes),
+    };
+
+    /// <summary>The names by which the refresh buttons ask for their shop.</summary>
+    static readonly Dictionary<string, ExchangeCellType> RefreshNames = new()
+    {
+        ["CommonNew"] = CommonNew, ["silver"] = Silver, ["ladder"] = Ladder, ["guild"] = ExchangeCellType.Guild,
+        ["kingOfBattle"] = KingOfBattle,
+    };
+
+    [Wired] ExchangeShelf commonNewShop, silverShop, ladderShop, guildShop;
+    [Wired] ExchangeShelf? kingOfBattleShop;
+    [Wired] Text txt_guildSale;
+
+    IEnumerable<ExchangeShelf> Shelves =>
+        new[] { commonNewShop, silverShop, ladderShop, guildShop, kingOfBattleShop }.OfType<ExchangeShelf>();
+
+    /// <summary>Refreshes a shop by hand, for spar, while the VIP level allows.</summary>
+    [Handler]
+    public void Refresh(string name)
+    {
+        if (!RefreshNames.TryGetValue(name, out var kind) || ShelfOf(kind) is not { } shelf
+            || DataPort.exchange.GetShopData(kind) is not { } shop)
+        {
+            return;
+        }
+
+        if (DataPort.user.data.spar < shop.RefreshMoney)
+        {
+            showTip(Language.Get(NoSparText));
+            return;
+        }
+
+        if (shop.RefreshNum >= LimitOf(kind))
+        {
+            showTip(Language.Get(NoRefreshesText));
+            return;
+        }
+
+        shelf.NeedGetNew = true;
+        DataPort.exchange.GetPagingItems(kind, goods =>
+        {
+            showTip(Language.Get(RefreshedText));
+            this.Alive()?.FillShelf(kind, goods);
+        }, Port_Exchange.ByHand);
+    }
+
+    /// <summary>Each second: a shop whose goods have turned is asked for the new ones.</summary>
+    public void RefreshHander()
+    {
+        if (!Object.IsActive)
+            return;
+
+        if (curPaging is Silver or Ladder or ExchangeCellType.Guild or KingOfBattle || (curPaging == CommonNew && IsDealtLayout))
+        {
+            if (ShelfOf(curPaging) is not { NeedGetNew: false } shelf)
+                return;
+
+            shelf.NeedGetNew = DataPort.exchange.isTimeToRefresh(curPaging);
+            if (!shelf.NeedGetNew)
+                return;
+
+            var kind = curPaging;
+            DataPort.exchange.GetPagingItems(kind, goods => this.Alive()?.FillShelf(kind, goods), Port_Exchange.ByTimer);
+            SayRestocked();
+        }
+        else if (curPaging is Fighter or Challenger or Explorer && DataPort.exchange.isTimeToRefresh(curPaging))
+        {
+            SayRestocked();
+        }
+    }
+
+    /// <summary>After a purchase: the good is marked bought, in its cell and in the port.</summary>
+    public void ReFreshOnce(int index, int type)
+    {
+        if (type is 2 or 3 && curPaging == Common)
+        {
+            CommonCellAt(index)?.AfterBuy();
+            DataPort.exchange.AfterBuy(Common, index, commonCurPaging);
+        }
+
+        switch (curPaging)
+        {
+            case Silver or Ladder or ExchangeCellType.Guild or CommonNew:
+                ShelfOf(curPaging)?.Cells.ElementAtOrDefault(index)?.AfterBuy();
+                DataPort.exchange.AfterBuy(curPaging, index, ExchangeCommonCellType.Hot);
+                break;
+            case KingOfBattle:
+                DataPort.exchange.AfterBuy(curPaging, index, ExchangeCommonCellType.Hot);
+                ShelfOf(curPaging)?.Cells.ElementAtOrDefault(index)?.AfterBuy();
+                break;
+            case Fighter or Challenger or Explorer:
+                DataPort.exchange.AfterBuy(curPaging, index, ExchangeCommonCellType.Hot);
+                (LoadedViewOf(curPaging)?.Panel?.Object.Get<ModeShopController>())?.AfterBuy(index);
+                break;
+        }
+    }
+
+    ExchangeShelf? ShelfOf(ExchangeCellType kind) => Shelves.FirstOrDefault(shelf => shelf.kind == kind);
+
+    int LimitOf(ExchangeCellType kind) => vipBase is { } vip ? ShelfTerms[kind].Limit(vip) : 0;
+
+    void ShowShelf(ExchangeCellType kind, bool isShown)
+    {
+        if (ShelfOf(kind) is not { } shelf || (kind == CommonNew && !IsDealtLayout))
+            return;
+
+        var (title, money, _) = ShelfTerms[kind];
+        if (!isShown)
+        {
+            shelf.Object.SetActive(false);
+            var isGuildOpen = GuildMain.instance is not null;
+            if (money is { } key && !(kind is ExchangeCellType.Guild or KingOfBattle && isGuildOpen))
+                MainTop.SetMoneyTypeDic(key, false);
+
+            return;
+        }
+
+        if (kind == ExchangeCellType.Guild && DataPort.guild.userGuild is null)
+            SocketController.api("Guild.init", [], _ => this.Alive()?.AskForGoods(kind));
+        else
+            AskForGoods(kind);
+
+        shelf.Object.SetActive(true);
+        if (money is { } shown)
+            MainTop.SetMoneyTypeDic(shown, true);
+
+        SetTitle(title);
+    }
+
+    void AskForGoods(ExchangeCellType kind) =>
+        DataPort.exchange.GetPagingItems(kind, goods => this.Alive()?.FillShelf(kind, goods), Port_Exchange.OnOpening);
+
+    void FillShelf(ExchangeCellType kind, List<ExchangeItemData> goods)
+    {
+        if (ShelfOf(kind) is not { NeedGetNew: true } shelf || DataPort.exchange.GetShopData(kind) is not { } shop)
+            return;
+
+        if (kind == ExchangeCellType.Guild)
+            txt_guildSale.Value = Language.Get(GuildSaleText, GuildSale());
+
+        shelf.NeedGetNew = false;
+        shelf.Fill(goods);
+        var limit = LimitOf(kind);
+        shelf.refreshTime?.Value = Language.Get(NextGoodsText, shop.TimeString);
+        shelf.refreshMoney?.Value = $"{shop.RefreshMoney} {Language.Get(SparText)}";
+        shelf.refreshNum?.Value = $"{Language.Get(RefreshesLeftText)}{limit - shop.RefreshNum}/{limit}";
+    }
+
+    static int GuildSale() => DataPort.user.data.gid != 0 && DataPort.guild.userGuild is { } guild
+        ? guild.GetUserGuildScience(GuildScienceType.PRICE)?.Count ?? 0
+        : 0;
+
+    void SayRestocked()
+    {
+        if (buyCell.IsShown)
+        {
+            buyCell.Object.SetActive(false);
+            showTip(Language.Get(RestockedWhileBuyingText));
+        }
+        else
+        {
+            showTip(Language.Get(RestockedText));
+        }
+    }
+
+    void CountDownShownBodies()
+    {
+        foreach (var shelf in Shelves.Where(shelf => shelf.Object.IsActive))
+        {
+            if (ShelfTerms[shelf.kind].Money is { } key)
+                MainTop.SetMoneyTypeDic(key, false);
+        }
+    }
+}
