@@ -42,6 +42,16 @@ public sealed class Exchange : Handler
 
     protected internal override void StartVeteran() => Standing.LadderRank = VeteranLadderRank;
 
+    /// <summary>Tells the client at which hours the shops that it keeps dots for turn their goods.</summary>
+    protected internal override void OnLogin()
+    {
+        var hours = Enumerable.Range(0, SecondsPerDay / Shelves.RotationSeconds).Select(turn => turn * Shelves.RotationSeconds).ToList();
+        string[] shops = World.Edition.DealsCommonShop
+            ? ["OrdRefresTime", "GuildRefreshTime", "LadderRefreshTime", "ChallengerRefreshTime", "ExplorerRefreshTime"]
+            : ["GuildRefreshTime"];
+        Reply["shopRefreshTime"] = shops.Select(type => new { type, data = hours });
+    }
+
     protected internal override void OnNewDay()
     {
         foreach (var shelf in Player.All<ShelfState>())

@@ -48,4 +48,16 @@ public sealed class ShopPortTests : ClientTest
         gifts.LoadUserData(JsonValue.NewArray());
         Assert.False(gifts.IsOpen());
     }
+
+    [Fact]
+    public void A_later_trader_reply_updates_every_trade_it_names_and_passes_over_those_it_does_not_know()
+    {
+        static string Trade(int exid, int made) => $$"""{"exid":{{exid}},"i_s":"i_1013:1","cost":{"i":"i_1012","n":10},"n_c":{{made}},"n_m":20}""";
+        DataPort.exchange.LoadExchangeItemVo(JsonValue.Parse($$"""{"own":["i_1012"],"items":[{{Trade(1, 0)}},{{Trade(2, 0)}}]}"""));
+        DataPort.exchange.LoadExchangeItemVo(JsonValue.Parse($$"""{"own":[],"items":[{{Trade(9, 5)}},{{Trade(2, 3)}},{{Trade(1, 4)}}]}"""));
+
+        var contents = DataPort.exchange.exchangeItemVo!;
+        Assert.Equal(["4", "3"], contents.items.Select(trade => trade.n_c));
+        Assert.Equal(["i_1012"], contents.listItem);
+    }
 }

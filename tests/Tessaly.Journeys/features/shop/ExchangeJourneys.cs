@@ -28,4 +28,32 @@ public sealed class ExchangeJourneys
         Assert.Equal(0, shelf.Cells[0].Good.isBuy);
         ShopChecks.AssertInStep(game);
     }
+
+    [Journey]
+    public void Items_are_traded_at_the_trader_and_its_counts_follow()
+    {
+        const int dullDust = 1012, fineDust = 1013;
+        using var game = InTown();
+        game.Tap("Shop_Click").WaitForView("Exchange").Tap("Exchange/BtnExchangeItem").WaitForView("ExchangeItem").Wait(0.5f)
+            .Portray("exchange-trader");
+        var (dull, fine) = (DataPort.item.CountOf(dullDust), DataPort.item.CountOf(fineDust));
+        game.Tap("ExchangeItem/Trade[0]").Wait(0.5f).Tap("Exchange/BuyPanel/btnAdd").Portray("exchange-trade");
+        game.Tap("Exchange/BuyPanel/btnBuy").WaitFor(() => DataPort.item.CountOf(fineDust) == fine + 2);
+        Assert.Equal(dull - 20, DataPort.item.CountOf(dullDust));
+        Assert.Equal("2", DataPort.exchange.exchangeItemVo!.items[0].n_c);
+        ShopChecks.AssertInStep(game);
+    }
+
+    [Journey]
+    public void A_trade_that_was_cancelled_is_not_made_by_the_next_purchase_in_another_shop()
+    {
+        using var game = InTown();
+        game.Tap("Shop_Click").WaitForView("Exchange").Tap("Exchange/BtnExchangeItem").WaitForView("ExchangeItem").Wait(0.5f);
+        game.Tap("ExchangeItem/Trade[0]").Wait(0.5f).Tap("Exchange/BuyPanel/btnCancel").Wait(0.5f);
+        game.Tap("Exchange/BtnBack").Tap("Exchange/BtnSilver").WaitFor(() => game.Find<ExchangeShelf>("Exchange/Silver").Cells.Count > 0);
+        var shelf = game.Find<ExchangeShelf>("Exchange/Silver");
+        game.SendsNo("ShopExcharge.excharge", again => again.TapAt(shelf.Cells[0].Object.Box.ScreenRect.Center).Wait(0.5f)
+            .Tap("Exchange/BuyPanel/btnBuy").WaitFor(() => shelf.Cells[0].Good.isBuy == 1));
+        ShopChecks.AssertInStep(game);
+    }
 }

@@ -17,7 +17,7 @@ public sealed partial class Exchange
         new(Challenger, UIViewName.SHOP_CHALLENGER, challengerContainer, 276, 26) { DealtOnly = true },
         new(Explorer, UIViewName.SHOP_EXPLORER, explorerContainer, 277, 27) { DealtOnly = true },
         new(ExchangeCellType.GM, UIViewName.SHOP_GM, gmContainer, 305, null) { GmOnly = true },
-        new(ExchangeItem, UIViewName.EXCHANGEITEM, shopCommon, 382, null),
+        new(ExchangeCellType.ExchangeItem, UIViewName.EXCHANGEITEM, shopCommon, 382, null),
     ];
 
     LoadedView[]? loadedViews;

@@ -249,7 +249,7 @@ public sealed partial class Exchange : Behaviour, IRedNodeUIController
             TYPE_CHALLENGER => Challenger,
             TYPE_EXPLORER => Explorer,
             TYPE_GM => ExchangeCellType.GM,
-            TYPE_EXCHANGEITEM => ExchangeItem,
+            TYPE_EXCHANGEITEM => ExchangeCellType.ExchangeItem,
             _ => null,
         };
         if (kind is not { } chosen)
@@ -274,7 +274,7 @@ public sealed partial class Exchange : Behaviour, IRedNodeUIController
         ShowLoaded(CallHero, kind == CallHero);
         ShowShelf(KingOfBattle, kind == KingOfBattle);
         ShowLoaded(ExchangeCellType.GM, kind == ExchangeCellType.GM);
-        ShowLoaded(ExchangeItem, kind == ExchangeItem);
+        ShowLoaded(ExchangeCellType.ExchangeItem, kind == ExchangeCellType.ExchangeItem);
         if (IsDealtLayout)
         {
             ShowShelf(CommonNew, kind == CommonNew);

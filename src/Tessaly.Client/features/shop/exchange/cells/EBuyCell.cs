@@ -50,7 +50,7 @@ public sealed partial class EBuyCell : Behaviour
     {
         txtGroup.Object.SetActive(false);
         (data, index, numMax) = (good, place, cap);
-        if (kind != ExchangeItem)
+        if (kind != ExchangeCellType.ExchangeItem)
             callBack = null;
 
         Object.SetActive(true);
@@ -79,7 +79,7 @@ public sealed partial class EBuyCell : Behaviour
                 SetGM();
                 SetItem();
                 break;
-            case ExchangeItem:
+            case ExchangeCellType.ExchangeItem:
                 type = EXCHANGEITEM;
                 hot.SetActive(false);
                 SetUp(counts: true, buyable: good.isBuy != 1);
@@ -117,7 +117,7 @@ public sealed partial class EBuyCell : Behaviour
 
         cellNeedItem.Object.SetActive(true);
         curNum = 1;
-        Show(ExchangeItem, new ExchangeItemData(0, vo.Iid, "", int.Parse(vo.needNum)), 0, cap);
+        Show(ExchangeCellType.ExchangeItem, new ExchangeItemData(0, vo.Iid, "", int.Parse(vo.needNum)), 0, cap);
     }
 
     [Handler]

@@ -35,12 +35,19 @@ public sealed class Port_Exchange : IPort
 
     public void LoadShopExchargeOpen(int value) => _shopExchargeOpen = value;
 
-    /// <summary>The first value brings the whole shop; later ones bring the one trade that has changed.</summary>
+    /// <summary>
+    /// The first value brings the whole shop; later ones bring the trades that have changed, each found by its id, and a
+    /// trade that the shop does not know is passed over.
+    /// </summary>
     public void LoadExchangeItemVo(JsonValue value)
     {
         if (exchangeItemVo is null)
+        {
             exchangeItemVo = new ExchangeItemVo(value);
-        else if (value["items"].Rows is [var changed, ..])
+            return;
+        }
+
+        foreach (var changed in value["items"].Rows)
             exchangeItemVo.items.Find(trade => trade.exid == changed.Text("exid"))?.SetData(changed);
     }
 
