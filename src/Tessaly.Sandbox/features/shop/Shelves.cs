@@ -1,6 +1,6 @@
 namespace Tessaly.Sandbox;
 
-/// <summary>One good that a shop may deal: what it is, its price a unit, and what the buyer must have reached.</summary>
+/// <summary>One good that a shop may deal: what it is, its price a unit (a good of 10 costs ten times that), and what the buyer must have reached.</summary>
 /// <param name="NeedGroup">A ladder rank, a guild level, or <see cref="Shelves.Anyone"/>.</param>
 public sealed record Ware(int Id, string Award, string PriceType, int Price, int NeedGroup = Shelves.Anyone, int Type = 1, int Hot = 0)
 {
@@ -42,18 +42,18 @@ public static class Shelves
         new("silver", 1, "SilverRefreshMoney", "silverRefreshCount", vip => vip.ShopTimes,
         [
             new(11, "i_1002:1", "cristal", 40), new(12, "i_1014:3", "cristal", 30), new(13, "i_1019:1", "cristal", 90),
-            new(14, "i_1052:5", "cristal", 25), new(15, "i_1053:2", "cristal", 60), new(16, "pf_2008:5", "cristal", 120),
+            new(14, "i_1052:5", "cristal", 25), new(15, "i_1053:2", "cristal", 60), new(16, "pf_2008:5", "cristal", 24),
             new(17, "i_1043:1", "cristal", 50), new(18, "i_1011:3", "cristal", 45),
         ]),
         new("ladder", 2, "LadderRefreshMoney", "ladderRefreshCount", vip => vip.ShopTimes,
         [
-            new(21, "pf_2008:10", "badge", 300, 200), new(22, "pf_2010:10", "badge", 300, 500), new(23, "i_1010:2", "badge", 60, 2000),
+            new(21, "pf_2008:10", "badge", 30, 200), new(22, "pf_2010:10", "badge", 30, 500), new(23, "i_1010:2", "badge", 60, 2000),
             new(24, "i_1022:5", "badge", 80, 2000), new(25, "i_1015:2", "badge", 150, 1000), new(26, "i_1020:1", "badge", 220, 100),
             new(27, "i_1054:3", "badge", 120, 1000), new(28, "i_1003:1", "badge", 90, 2000),
         ]),
         new("guild", 3, "GuildRefreshMoney", "guildRefreshCount", vip => vip.GuildTimes,
         [
-            new(31, "pf_2009:10", "consCoin", 400, 3), new(32, "i_1011:3", "consCoin", 80), new(33, "i_1014:3", "consCoin", 60, 1),
+            new(31, "pf_2009:10", "consCoin", 40, 3), new(32, "i_1011:3", "consCoin", 80), new(33, "i_1014:3", "consCoin", 60, 1),
             new(34, "i_1018:2", "consCoin", 90, 2), new(35, "i_1055:1", "consCoin", 260, 4), new(36, "i_1002:2", "consCoin", 70),
             new(37, "i_1062:2", "consCoin", 150, 2),
         ]),

@@ -56,4 +56,33 @@ public sealed class ExchangeJourneys
             .Tap("Exchange/BuyPanel/btnBuy").WaitFor(() => shelf.Cells[0].Good.isBuy == 1));
         ShopChecks.AssertInStep(game);
     }
+
+    [Journey]
+    public void In_the_second_edition_the_dealt_common_shop_and_the_fighter_shop_sell_and_refresh()
+    {
+        using var game = InTown(isSecondEdition: true);
+        game.Tap("Shop_Click").WaitForView("Exchange").Portray("exchange-list-second");
+        game.Tap("Exchange/BtnCommonNew").WaitFor(() => game.Find<ExchangeShelf>("Exchange/CommonNew").Cells.Count > 0)
+            .Portray("exchange-common-new");
+        var shelf = game.Find<ExchangeShelf>("Exchange/CommonNew");
+        game.TapAt(shelf.Cells[1].Object.Box.ScreenRect.Center).Wait(0.5f).Tap("Exchange/BuyPanel/btnBuy")
+            .WaitFor(() => shelf.Cells[1].Good.isBuy == 1);
+        ShopChecks.AssertInStep(game);
+
+        game.Tap("Exchange/BtnBack").Tap("Exchange/BtnFighter").WaitForView("ShopFighter")
+            .WaitFor(() => game.Find<FighterShopController>().Cells.Count > 0).Portray("exchange-fighter");
+        var fighter = game.Find<FighterShopController>();
+        var open = fighter.Cells.First(cell => cell.Good.needGroup >= 120);
+        game.TapAt(open.Object.Box.ScreenRect.Center).Wait(0.5f).Tap("Exchange/BuyPanel/btnBuy").WaitFor(() => open.Good.isBuy == 1);
+        if (fighter.Cells.FirstOrDefault(cell => cell.Good.needGroup < 120) is { } closed)
+        {
+            game.TapAt(closed.Object.Box.ScreenRect.Center).Wait(0.5f).Tap("Exchange/BuyPanel/btnBuy").WaitForText(Language.Get(22027));
+            Assert.Equal(0, closed.Good.isBuy);
+            game.Tap("Exchange/BuyPanel/btnCancel");
+        }
+
+        game.Wait(3).Tap("ShopFighter/BtnRefresh").WaitFor(() => DataPort.exchange.GetShopData(ExchangeCellType.Fighter)!.RefreshNum == 1);
+        Assert.All(fighter.Cells, cell => Assert.Equal(0, cell.Good.isBuy));
+        ShopChecks.AssertInStep(game);
+    }
 }

@@ -1,0 +1,60 @@
+using Tessaly.Sandbox;
+
+namespace Tessaly.Client.Tests.Sandbox;
+
+public sealed class ShopServerTests : SandboxTest
+{
+    public ShopServerTests() => LogIn(PlayerStart.Veteran);
+
+    static Client.Data.User Me => DataPort.user.data;
+
+    static string[] Entries(JsonValue reply) => reply.Text("prices").Split('|');
+
+    [Fact]
+    public void A_shelf_keeps_its_goods_until_its_hour_and_a_refresh_by_hand_costs_more_each_time()
+    {
+        var first = Send("Exchange.GetInitData", new() { ["type"] = "silver", ["refresh"] = "0" });
+        Assert.Equal(Entries(first), Entries(Send("Exchange.GetInitData", new() { ["type"] = "silver", ["refresh"] = "0" })));
+        Assert.All(Entries(first), entry => Assert.Equal(5, entry.Split(',').Length));
+        Assert.Equal(Shelves.Slots, Entries(first).Length);
+
+        var spar = Me.spar;
+        var refreshed = Send("Exchange.GetInitData", new() { ["type"] = "silver", ["refresh"] = "1" });
+        Assert.Equal((spar - 20, 1, 30), (Me.spar, refreshed["silverRefreshCount"].ToInt(), refreshed["SilverRefreshMoney"].ToInt()));
+        Assert.Equal(Shelves.Slots, Entries(refreshed).Length);
+
+        OnServer(player => player.User.Spar = 10);
+        Assert.True(Send("Exchange.GetInitData", new() { ["type"] = "silver", ["refresh"] = "1" }).Has("noSpar"));
+        Assert.Equal(1, OnServer(player => player.Find<ShelfState>(state => state.Shop == "silver")!.RefreshCount));
+    }
+
+    [Fact]
+    public void A_good_is_bought_once_at_its_unit_price_times_its_count()
+    {
+        var entry = Entries(Send("Exchange.GetInitData", new() { ["type"] = "silver", ["refresh"] = "0" }))[0].Split(',');
+        Assert.Equal(5, entry.Length);
+        var (id, award, price) = (int.Parse(entry[0]), entry[1], int.Parse(entry[3]));
+        var count = (int)Award.Parse(award).Count;
+        var held = OnServer(player => player.User.Cristal);
+
+        var bought = Send("Exchange.Buy", new() { ["type"] = 1, ["index"] = 0, ["id"] = id, ["num"] = count });
+        Assert.False(bought.Has("noMoney"));
+        Assert.Equal(held - (price * count), OnServer(player => player.User.Cristal));
+        Assert.True(Send("Exchange.Buy", new() { ["type"] = 1, ["index"] = 0, ["id"] = id, ["num"] = count }).Has("bought"));
+        Assert.True(Send("Exchange.Buy", new() { ["type"] = 1, ["index"] = 0, ["id"] = id + 100, ["num"] = count }).Has("noPrice"));
+    }
+
+    [Fact]
+    public void The_ladder_shop_asks_for_a_rank_and_the_guild_shop_for_a_guild_level()
+    {
+        var ladder = Entries(Send("Exchange.GetInitData", new() { ["type"] = "ladder", ["refresh"] = "0" }))
+            .Select(entry => entry.Split(',')).ToList();
+        var rank = OnServer(player => player.One<ShopStanding>().LadderRank);
+        var (index, entry) = ladder.Index().First(pair => int.Parse(pair.Item[5]) < rank);
+        var reply = Send("Exchange.Buy", new()
+        {
+            ["type"] = 2, ["index"] = index, ["id"] = int.Parse(entry[0]), ["num"] = (int)Award.Parse(entry[1]).Count,
+        });
+        Assert.True(reply.Has("noRank"));
+    }
+}
