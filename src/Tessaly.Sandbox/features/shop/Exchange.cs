@@ -148,10 +148,23 @@ public sealed class Exchange : Handler
         }
 
         Require(row.Type == 1 || num == 1, "A costume or a mount is bought once.");
+        if (IsOwned(row))
+        {
+            Reply["bought"] = 1;
+            return;
+        }
+
         Player.Charge(price, num);
         Player.Grant($"{row.Award}:{num}");
         Reply["addWards"] = $"{row.Award}:{num}";
     }
+
+    bool IsOwned(TableWare row) => (row.Type, Award.Parse($"{row.Award}:1").Id) switch
+    {
+        (2, var did) => Player.Find<Costume>(costume => costume.Did == did) is not null,
+        (3, var rid) => Player.Find<Mount>(mount => mount.Rid == rid) is not null,
+        _ => false,
+    };
 
     ShelfState StateOf(Shelf shop) =>
         Player.Find<ShelfState>(state => state.Shop == shop.Name) ?? Player.Add(new ShelfState { Shop = shop.Name });

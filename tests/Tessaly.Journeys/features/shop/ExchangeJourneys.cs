@@ -85,4 +85,25 @@ public sealed class ExchangeJourneys
         Assert.All(fighter.Cells, cell => Assert.Equal(0, cell.Good.isBuy));
         ShopChecks.AssertInStep(game);
     }
+
+    [Journey]
+    public void The_table_stocked_common_shop_sells_items_by_the_count_and_a_costume_once()
+    {
+        const int potion = 1002;
+        using var game = InTown();
+        game.Tap("Shop_Click").WaitForView("Exchange").Tap("Exchange/BtnCommon").Wait(0.5f).Portray("exchange-common-hot");
+        var (held, spar) = (DataPort.item.CountOf(potion), DataPort.user.data.spar);
+        var hot = game.Find("Exchange/Common").GetAllInChildren<EItemCell>().Where(cell => cell.Object.IsActive).ToList();
+        var potions = hot.First(cell => cell.Good.award.StartsWith($"i_{potion}", StringComparison.Ordinal));
+        game.TapAt(potions.Object.Box.ScreenRect.Center).Wait(0.5f).Tap("Exchange/BuyPanel/btnAdd").Tap("Exchange/BuyPanel/btnAdd")
+            .Tap("Exchange/BuyPanel/btnBuy").WaitFor(() => DataPort.item.CountOf(potion) == held + 3);
+        Assert.Equal(spar - (3 * potions.Good.price), DataPort.user.data.spar);
+        Assert.Equal(0, potions.Good.isBuy);
+
+        game.Tap("Exchange/TabClothes").Wait(0.5f).Portray("exchange-common-costumes");
+        var costume = game.Find("Exchange/Common").GetAllInChildren<EItemCell>().First(cell => cell.Object.IsActive);
+        game.TapAt(costume.Object.Box.ScreenRect.Center).Wait(0.5f).Tap("Exchange/BuyPanel/btnBuy").WaitFor(() => costume.Good.isBuy == 1);
+        Assert.True(DataPort.dress.IsContainDressId(int.Parse(costume.Good.award.Split('_', ':')[1])));
+        ShopChecks.AssertInStep(game);
+    }
 }
