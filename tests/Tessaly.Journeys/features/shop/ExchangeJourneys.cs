@@ -106,4 +106,26 @@ public sealed class ExchangeJourneys
         Assert.True(DataPort.dress.IsContainDressId(int.Parse(costume.Good.award.Split('_', ':')[1])));
         ShopChecks.AssertInStep(game);
     }
+
+    [Journey]
+    public void A_rotation_of_a_mode_shop_that_fails_is_asked_for_again()
+    {
+        using var game = InTown(isSecondEdition: true);
+        game.Server.RewriteReply("Exchange.GetInitData", content =>
+        {
+            content["timeRefresh"] = 2;
+            return content;
+        });
+        game.Tap("Shop_Click").WaitForView("Exchange").Tap("Exchange/BtnExplorer").WaitForView("ShopExplorer")
+            .WaitFor(() => game.Find<ExplorerShopController>().Cells.Count > 0);
+        int Asked() => game.Server.CarriedOut.Count(command => command == "Exchange.GetInitData");
+        var asked = Asked();
+        game.Server.RewriteReply("Exchange.GetInitData", content =>
+        {
+            content["noSpar"] = 1;
+            return content;
+        });
+        game.WaitFor(() => Asked() == asked + 1, 5).WaitFor(() => Asked() == asked + 2, 5);
+        ShopChecks.AssertInStep(game);
+    }
 }
