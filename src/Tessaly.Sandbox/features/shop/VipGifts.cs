@@ -30,6 +30,48 @@ public sealed class VipGifts : Handler
 
     protected internal override void OnNewDay() => Record.DailyGet = false;
 
+    /// <summary>The gift of a level that the player has reached, once.</summary>
+    [Command("Vip.GetVipPrize")]
+    void GetVipPrize(int pIndex)
+    {
+        Require(pIndex >= 1 && pIndex <= User.Vip, "That VIP level is not reached yet.");
+        Require(Record.IsGet.ElementAtOrDefault(pIndex - 1) == 0, "That gift has been taken.");
+        Record.IsGet[pIndex - 1] = 1;
+        Give(Power(pIndex).Award);
+    }
+
+    /// <summary>The discounted pack of a level that the player has reached, once, for spar.</summary>
+    [Command("Vip.buyGift")]
+    void BuyGift(int index)
+    {
+        Require(index >= 1 && index <= User.Vip, "That VIP level is not reached yet.");
+        Require(Record.Getgift.ElementAtOrDefault(index - 1) == 0, "That pack has been bought.");
+        var power = Power(index);
+        Player.Charge($"spar:{power.Price}");
+        Record.Getgift[index - 1] = 1;
+        Give(power.Gift);
+    }
+
+    /// <summary>Today's gift of the player's level.</summary>
+    [Command("Vip.GetTodayPrizse")]
+    void GetTodayPrize()
+    {
+        Require(!Record.DailyGet, "Today's gift has been taken.");
+        Record.DailyGet = true;
+        Give(Power(User.Vip).Award2);
+    }
+
+    void Give(string awards)
+    {
+        Player.Grant(awards);
+        Reply["addWards"] = awards;
+    }
+
+    PowerRow Power(int lv) => Tables.Get<PowerRow>(row => row.Lv == lv);
+
     [Table("base_vip")]
     sealed record LevelRow(int Lv, float NeedRMB, float Needspar);
+
+    [Table("base_vip_power")]
+    sealed record PowerRow(int Lv, string Award, string Award2, string Gift, int Price);
 }

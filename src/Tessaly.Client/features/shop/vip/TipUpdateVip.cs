@@ -1,0 +1,26 @@
+namespace Tessaly.Client.Features.Shop;
+
+/// <summary>A tip of what the player's VIP level allows.</summary>
+public sealed class TipUpdateVip : Behaviour
+{
+    const int LevelText = 41003;
+
+    [Wired] Text vipLvText, vipInfoText;
+
+    [Handler]
+    public void ClickReturnButton() => Object.Destroy();
+
+    [Handler]
+    public void ClickVipButton() => Object.Destroy();
+
+    [Handler]
+    public void ClickVipDailyButton() => Object.Destroy();
+
+    protected override void OnFirstFrame()
+    {
+        var vip = DataPort.user.data.vip;
+        var info = Db.First<Base_vip_power>($"lv={vip}")?.info ?? "";
+        vipLvText.Value = Language.Get(LevelText, vip);
+        vipInfoText.Value = string.Concat(info.Replace(" ", "").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line + "\n"));
+    }
+}
