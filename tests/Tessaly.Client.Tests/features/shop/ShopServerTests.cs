@@ -53,7 +53,10 @@ public sealed class ShopServerTests : SandboxTest
         var (index, entry) = ladder.Index().First(pair => int.Parse(pair.Item[5]) < rank);
         var reply = Send("Exchange.Buy", new()
         {
-            ["type"] = 2, ["index"] = index, ["id"] = int.Parse(entry[0]), ["num"] = (int)Award.Parse(entry[1]).Count,
+            ["type"] = 2,
+            ["index"] = index,
+            ["id"] = int.Parse(entry[0]),
+            ["num"] = (int)Award.Parse(entry[1]).Count,
         });
         Assert.True(reply.Has("noRank"));
     }

@@ -38,6 +38,8 @@ public sealed class RedDotJourneys
         game.Back().WaitUntilGone("Menu").Change(player => player.User.SetRed(RedFlag.Mail, true));
         game.Tap("BtnMenu_Click").WaitForView("Menu").WaitFor(() => HasDot("btnMail_Click")).Back().WaitUntilGone("Menu");
 
+        // The guild shop restocked at noon, before the journey began; it has been looked at.
+        DataPort.redV2.MarkSeen(TypeShopRefresh.ShopGuild);
         var soon = Singleton.Instance.curServerTime - Singleton.Instance.dayZero + 4;
         DataPort.redV2.LoadShopRefresh(TypeShopRefresh.ShopCommonNew, [soon]);
         Assert.False(game.Sees("red_small"));

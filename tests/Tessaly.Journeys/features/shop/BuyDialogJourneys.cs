@@ -10,7 +10,11 @@ public sealed class BuyDialogJourneys
 
     static TipBuyVo Potions(Action? onSuccess = null) => new()
     {
-        name = "Potion", price = PotionPrice, originData = $"i_{Potion}:1", baseId = PotionOffer, onSuccess = onSuccess,
+        name = "Potion",
+        price = PotionPrice,
+        originData = $"i_{Potion}:1",
+        baseId = PotionOffer,
+        onSuccess = onSuccess,
     };
 
     [Journey]

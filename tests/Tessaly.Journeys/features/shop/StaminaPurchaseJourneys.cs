@@ -35,7 +35,8 @@ public sealed class StaminaPurchaseJourneys
     {
         using var game = Game.OnStage(new GameOptions
         {
-            Player = PlayerStart.Veteran, Now = new DateTimeOffset(2026, 3, 4, 19, 0, 0, TimeSpan.Zero),
+            Player = PlayerStart.Veteran,
+            Now = new DateTimeOffset(2026, 3, 4, 19, 0, 0, TimeSpan.Zero),
         }).ShowCity();
         game.Open("TipBuyAction").WaitForView("TipBuyAction").Wait(0.5f).Portray("stamina-meals");
         var view = game.Find<TipBuyActionController>();

@@ -83,6 +83,9 @@ public class StageJourneys
         game.Tap("btnGoFight_Goto").WaitForView("CopyFriendList").Tap("CopyFriendList/btnFight");
         game.WaitForText("Not enough stamina.").WaitUntilGone("CopyFriendList").Picture("stages-no-stamina").Wait(3);
         Assert.False(GameInfo.isLoadFight);
+
+        // The stage offers stamina, which is not bought here.
+        game.WaitForView("TipBuyAction").Tap("TipBuyAction/btnClose").WaitUntilGone("TipBuyAction");
         DataPort.user.data.action = 20;
 
         game.Tap("btnGoFight_Goto").WaitForView("CopyFriendList").TapText("Sir Bumble").Picture("stages-helpers");

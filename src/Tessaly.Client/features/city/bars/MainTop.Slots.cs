@@ -17,7 +17,7 @@ public sealed partial class MainTop
         Purse.Money(GuildCoin, "consCoin", user => FormatData(user.consCoin)),
         Purse.Money(Point, "point", user => FormatData(user.point)),
         Purse.Item(DrawTicket) with { Amount = _ => Func.NumAddUint(DataPort.item.CountOf(DrawTicket)) },
-        new(PumpScore, () => DataPort.func.ItemIcon("pumpScore"), user => FormatData(user.pumpScore)),
+        Purse.Money(PumpScore, "pumpScore", user => FormatData(user.pumpScore)),
     ];
 
     static readonly Purse[] GoldSlot =

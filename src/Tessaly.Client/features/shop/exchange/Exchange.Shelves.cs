@@ -23,7 +23,10 @@ public sealed partial class Exchange
     /// <summary>The names by which the refresh buttons ask for their shop.</summary>
     static readonly Dictionary<string, ExchangeCellType> RefreshNames = new()
     {
-        ["CommonNew"] = CommonNew, ["silver"] = Silver, ["ladder"] = Ladder, ["guild"] = ExchangeCellType.Guild,
+        ["CommonNew"] = CommonNew,
+        ["silver"] = Silver,
+        ["ladder"] = Ladder,
+        ["guild"] = ExchangeCellType.Guild,
         ["kingOfBattle"] = KingOfBattle,
     };
 

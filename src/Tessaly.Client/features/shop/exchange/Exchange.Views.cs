@@ -11,12 +11,12 @@ public sealed partial class Exchange
 
     LoadedView[] LoadedViews => loadedViews ??=
     [
-        new(ExchangeCellType.Point, UIViewName.POINT_SHOP, pointShopContainer, 22011, MoneyOfPoints),
+        new(Point, UIViewName.POINT_SHOP, pointShopContainer, 22011, MoneyOfPoints),
         new(CallHero, UIViewName.CARD_SHOP, pointShopContainer, 50040, 21) { DestroysOnHide = true },
         new(Fighter, UIViewName.SHOP_FIGHTER, fighterShopContainer, 275, 25) { DealtOnly = true },
         new(Challenger, UIViewName.SHOP_CHALLENGER, challengerContainer, 276, 26) { DealtOnly = true },
         new(Explorer, UIViewName.SHOP_EXPLORER, explorerContainer, 277, 27) { DealtOnly = true },
-        new(ExchangeCellType.GM, UIViewName.SHOP_GM, gmContainer, 305, null) { GmOnly = true },
+        new(GM, UIViewName.SHOP_GM, gmContainer, 305, null) { GmOnly = true },
         new(ExchangeCellType.ExchangeItem, UIViewName.EXCHANGEITEM, shopCommon, 382, null),
     ];
 
@@ -55,7 +55,7 @@ public sealed partial class Exchange
         {
             shown.Object.SetActive(true);
             shown.Object.Get<IExchangeTab>()?.OnTabShown(data);
-            if (kind == ExchangeCellType.Point)
+            if (kind == Point)
                 PointShopController.instance?.ReloadToTop();
         }
         else if (MainController.IsBuilt(UIViewName.BUNDLE_DIR, view.Name))
@@ -83,7 +83,7 @@ public sealed partial class Exchange
                 return new ChallengerShopVo { TimeToUpdate = RefreshHander };
             case Explorer:
                 return new ExplorerShopVo { TimeToUpdate = RefreshHander };
-            case ExchangeCellType.GM:
+            case GM:
                 var vo = new GMShopVo();
                 if (typeData != "")
                     (vo.openGM, typeData) = (Func.str2NumberInt(typeData), "");

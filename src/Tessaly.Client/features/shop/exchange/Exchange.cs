@@ -53,7 +53,7 @@ public sealed partial class Exchange : Behaviour, IRedNodeUIController
 
     public EBuyCell BuyCell => buyCell;
 
-    /// <summary>The shop shown; <see cref="ExchangeCellType.None"/> while the list is.</summary>
+    /// <summary>The shop shown; <see cref="None"/> while the list is.</summary>
     public ExchangeCellType CurPaging
     {
         get => curPaging;
@@ -188,7 +188,7 @@ public sealed partial class Exchange : Behaviour, IRedNodeUIController
     protected override void OnRemoved()
     {
         CountDownShownBodies();
-        if (LoadedViewOf(ExchangeCellType.Point)?.Panel is { Object.IsActive: true })
+        if (LoadedViewOf(Point)?.Panel is { Object.IsActive: true })
             MainTop.SetMoneyTypeDic(MoneyOfPoints, false);
 
         foreach (var shelf in Shelves)
@@ -242,20 +242,20 @@ public sealed partial class Exchange : Behaviour, IRedNodeUIController
             TYPE_SPAR => Silver,
             TYPE_LADDER => Ladder,
             TYPE_Guild => ExchangeCellType.Guild,
-            TYPE_POINT => ExchangeCellType.Point,
+            TYPE_POINT => Point,
             TYPE_PUMPSCORE => CallHero,
             TYPE_KINGOFBATTLE => KingOfBattle,
             TYPE_FIGHTER => Fighter,
             TYPE_CHALLENGER => Challenger,
             TYPE_EXPLORER => Explorer,
-            TYPE_GM => ExchangeCellType.GM,
+            TYPE_GM => GM,
             TYPE_EXCHANGEITEM => ExchangeCellType.ExchangeItem,
             _ => null,
         };
         if (kind is not { } chosen)
             return;
 
-        if (chosen == ExchangeCellType.GM)
+        if (chosen == GM)
             bg_shop.SetActive(false);
         else if (chosen == Common)
             tabCont.OnSwitchTab(0);
@@ -265,15 +265,15 @@ public sealed partial class Exchange : Behaviour, IRedNodeUIController
 
     void ShowWhichShop(ExchangeCellType kind)
     {
-        obj_title.SetActive(kind != ExchangeCellType.GM);
+        obj_title.SetActive(kind != GM);
         ShowCommon(kind == Common);
         ShowShelf(Silver, kind == Silver);
         ShowShelf(Ladder, kind == Ladder);
-        ShowLoaded(ExchangeCellType.Point, kind == ExchangeCellType.Point);
+        ShowLoaded(Point, kind == Point);
         ShowShelf(ExchangeCellType.Guild, kind == ExchangeCellType.Guild);
         ShowLoaded(CallHero, kind == CallHero);
         ShowShelf(KingOfBattle, kind == KingOfBattle);
-        ShowLoaded(ExchangeCellType.GM, kind == ExchangeCellType.GM);
+        ShowLoaded(GM, kind == GM);
         ShowLoaded(ExchangeCellType.ExchangeItem, kind == ExchangeCellType.ExchangeItem);
         if (IsDealtLayout)
         {

@@ -152,56 +152,45 @@ public abstract class ModeShopController : UIViewController<ModeShopVo>, IExchan
     }
 }
 
-/// <summary>The fighter shop, whose goods are those of the server's ladder shop.</summary>
-public abstract class BaseFighterShopController : ModeShopController
+/// <summary>A mode shop that knows its one live view.</summary>
+public abstract class ModeShopControllerOf<TSelf> : ModeShopController
+    where TSelf : ModeShopControllerOf<TSelf>
 {
-    public static BaseFighterShopController? Instance { get => field.Alive(); private set; }
+    public static TSelf? Instance { get => field.Alive(); private set; }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Instance = (TSelf)this;
+    }
+}
+
+/// <summary>The fighter shop, whose goods are those of the server's ladder shop.</summary>
+public abstract class BaseFighterShopController : ModeShopControllerOf<BaseFighterShopController>
+{
     protected override ExchangeCellType Kind => ExchangeCellType.Fighter;
 
     protected override string ThrottleKey => "FighterShop";
 
     protected override int LimitOf(Base_vip vip) => vip.shopTimes;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Instance = this;
-    }
 }
 
-public abstract class BaseChallengerShopController : ModeShopController
+public abstract class BaseChallengerShopController : ModeShopControllerOf<BaseChallengerShopController>
 {
-    public static BaseChallengerShopController? Instance { get => field.Alive(); private set; }
-
     protected override ExchangeCellType Kind => ExchangeCellType.Challenger;
 
     protected override string ThrottleKey => "ChallengerShop";
 
     protected override int LimitOf(Base_vip vip) => vip.challengerTimes;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Instance = this;
-    }
 }
 
-public abstract class BaseExplorerShopController : ModeShopController
+public abstract class BaseExplorerShopController : ModeShopControllerOf<BaseExplorerShopController>
 {
-    public static BaseExplorerShopController? Instance { get => field.Alive(); private set; }
-
     protected override ExchangeCellType Kind => ExchangeCellType.Explorer;
 
     protected override string ThrottleKey => "ExplorerShop";
 
     protected override int LimitOf(Base_vip vip) => vip.explorerTimes;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Instance = this;
-    }
 }
 
 public sealed class FighterShopController : BaseFighterShopController;

@@ -9,8 +9,15 @@ public sealed partial class EBuyCell
     /// <summary>The toast for a lack of each currency; spar asks to top up instead, and gold says nothing.</summary>
     static readonly Dictionary<string, int> ShortTexts = new()
     {
-        ["honor"] = 22019, ["badge"] = 22020, ["cristal"] = 22021, ["consCoin"] = 22022, ["consDis"] = 22023,
-        ["fsCoin"] = 54062, ["glabadge"] = 272, ["cbadge"] = 273, ["ebadge"] = 274,
+        ["honor"] = 22019,
+        ["badge"] = 22020,
+        ["cristal"] = 22021,
+        ["consCoin"] = 22022,
+        ["consDis"] = 22023,
+        ["fsCoin"] = 54062,
+        ["glabadge"] = 272,
+        ["cbadge"] = 273,
+        ["ebadge"] = 274,
     };
 
     /// <summary>The server's refusals of a purchase, by their reply keys, in the order in which they are tested.</summary>

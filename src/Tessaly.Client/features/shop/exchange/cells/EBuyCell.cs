@@ -88,8 +88,7 @@ public sealed partial class EBuyCell : Behaviour
         }
 
         txt_leastNum.Object.SetActive(kind == ExchangeCellType.GM);
-        if (inputNum is not null)
-            inputNum.Interactable = kind == ExchangeCellType.GM;
+        inputNum?.Interactable = kind == ExchangeCellType.GM;
     }
 
     /// <summary>Opens on a good of the VIP shop, with what the player may still buy of it.</summary>
@@ -101,7 +100,10 @@ public sealed partial class EBuyCell : Behaviour
             : 0;
         var good = new ExchangeItemData(row.id, row.award.Contains(':') ? row.award : $"{row.award}:1", row.payType, row.price)
         {
-            gm_maxType = row.max, gm_lv = row.group_gm, gm_itemName = row.info, gm_least = left,
+            gm_maxType = row.max,
+            gm_lv = row.group_gm,
+            gm_itemName = row.info,
+            gm_least = left,
         };
         Show(ExchangeCellType.GM, good, 0, cap);
     }
@@ -131,8 +133,7 @@ public sealed partial class EBuyCell : Behaviour
     {
         btnSubDisable.SetActive(false);
         btnAddDisable.SetActive(false);
-        if (inputNum is not null)
-            inputNum.Limit = InputLimit;
+        inputNum?.Limit = InputLimit;
     }
 
     protected override void OnRemoved()
@@ -208,7 +209,7 @@ public sealed partial class EBuyCell : Behaviour
     {
         if (inputNum is not null)
             inputNum.Value = $"{curNum}";
-        else if (txtCount is not null)
-            txtCount.Value = $"{curNum}";
+        else
+            txtCount?.Value = $"{curNum}";
     }
 }
