@@ -12,13 +12,30 @@ namespace Tessaly.Journeys;
 /// A copy stays loaded until its process ends. The runtime does not stay sound while copies of the game are unloaded beside
 /// others that run, nor afterwards: lookups of generic types and calls through interfaces in later copies failed at random, or
 /// brought the whole process down. So the journeys run in shares, each in a process of its own, and no process holds more
-/// copies than its share.
+/// copies than its share. A copy is named for the journey that made it, so that each journey's copies can be counted.
 /// </remarks>
-sealed class FreshCopy() : AssemblyLoadContext("journey")
+sealed class FreshCopy(string journey) : AssemblyLoadContext(Prefix + journey)
 {
+    /// <summary>Past this many a process has grown by gigabytes, and its next journey fails.</summary>
+    public const int MostHeld = 60;
+
+    const string Prefix = "journey ";
+
     static readonly string[] Copied = ["Tessaly.Engine", "Tessaly.Client", "Tessaly.Journeys"];
 
+    /// <summary>Another copy for the journey that is running, as when it restarts the game or a friend joins.</summary>
+    public FreshCopy()
+        : this(JourneyOf(GetLoadContext(typeof(FreshCopy).Assembly)))
+    {
+    }
+
     public static bool IsCurrent => GetLoadContext(typeof(FreshCopy).Assembly) != Default;
+
+    /// <summary>The copies that this process holds, of all journeys.</summary>
+    public static int Held => All.Count(context => JourneyOf(context) != "");
+
+    /// <summary>The copies that a journey has made in this process, with those of its restarts and friends.</summary>
+    public static int MadeFor(string journey) => All.Count(context => context.Name == Prefix + journey);
 
     public Type Twin(Type type) =>
         IsCopied(type) ? LoadFromAssemblyName(type.Assembly.GetName()).ManifestModule.ResolveType(type.MetadataToken) : type;
@@ -44,6 +61,9 @@ sealed class FreshCopy() : AssemblyLoadContext("journey")
 
         return twin;
     }
+
+    static string JourneyOf(AssemblyLoadContext? context) =>
+        context?.Name is { } name && name.StartsWith(Prefix, StringComparison.Ordinal) ? name[Prefix.Length..] : "";
 
     protected override Assembly? Load(AssemblyName name) =>
         Copied.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;

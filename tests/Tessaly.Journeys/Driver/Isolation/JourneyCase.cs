@@ -1,17 +1,21 @@
+using System.Diagnostics;
 using System.Reflection;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
 namespace Tessaly.Journeys;
 
-/// <summary>Runs a test method's twin in a <see cref="FreshCopy"/>.</summary>
+/// <summary>
+/// Runs a test method's twin in a <see cref="FreshCopy"/>, a few at a time, each on a thread of its own and within a bound.
+/// </summary>
 public sealed class JourneyCase : XunitTestCase
 {
-    // Every copy stays loaded until the process ends. Its reset lets go of the content, but its code and types stay, so a
-    // process that ran all the journeys would still grow by gigabytes.
-    const int MostPerProcess = 60;
+    /// <summary>How long a journey may take before it is failed and left behind, so that it does not hold up its share.</summary>
+    public static readonly TimeSpan Bound = TimeSpan.FromMinutes(3);
 
-    static int started;
+    // The runner starts every journey at once and each waits here for its turn. A blocked runner thread would wait for a
+    // hung journey without bound.
+    static readonly SemaphoreSlim Turns = new(AtOnce(Environment.GetEnvironmentVariable("JOURNEY_THREADS")));
 
     [Obsolete("Only for the runner, which reads cases back.")]
     public JourneyCase()
@@ -23,17 +27,35 @@ public sealed class JourneyCase : XunitTestCase
     {
     }
 
+    public string Key => JourneyShare.KeyOf(TestMethod.TestClass.Class.ToRuntimeType(), Method.ToRuntimeMethod());
+
     public override async Task<RunSummary> RunAsync(
         IMessageSink diagnostics, IMessageBus bus, object[] fixtures, ExceptionAggregator errors, CancellationTokenSource cancel)
     {
-        if (Interlocked.Increment(ref started) > MostPerProcess)
+        await Turns.WaitAsync();
+        try
         {
-            errors.Add(new InvalidOperationException(
-                $"This process has run {MostPerProcess} journeys, each of which keeps a copy of the game: ./test runs all in shares."));
-        }
+            if (FreshCopy.Held >= FreshCopy.MostHeld)
+            {
+                errors.Add(new InvalidOperationException(
+                    $"This process holds {FreshCopy.Held} copies of the game, which stay until it ends: ./test runs the journeys "
+                    + "in shares, dealt by the copies that each made when last measured."));
+            }
 
-        return await new Runner(new FreshCopy(), this, fixtures, bus, errors, cancel).RunAsync();
+            var took = Stopwatch.StartNew();
+            var summary = await LeftBehind.RunWithin(
+                Debugger.IsAttached ? System.Threading.Timeout.InfiniteTimeSpan : Bound, this, bus,
+                watched => new Runner(new FreshCopy(Key), this, fixtures, watched, errors, cancel).RunAsync());
+            JourneyTimes.Record(Key, DisplayName, took.Elapsed, FreshCopy.MadeFor(Key));
+            return summary;
+        }
+        finally
+        {
+            Turns.Release();
+        }
     }
+
+    static int AtOnce(string? text) => int.TryParse(text, out var count) && count > 0 ? count : Environment.ProcessorCount;
 
     sealed class Runner : XunitTestCaseRunner
     {

@@ -9,13 +9,77 @@ namespace Tessaly.Journeys;
 /// </summary>
 static class JourneyShare
 {
+    /// <summary>
+    /// How many copies of the game a share may make. Every copy stays loaded until its process ends: some 25 MB of code,
+    /// types and statics that no reset lets go. With four journeys under way beside them, this many keep a process under
+    /// 1.5 GB. Most journeys make one copy; each restart, killed start and friend makes another.
+    /// </summary>
+    public const int MostCopies = 24;
+
     const string Variable = "JOURNEY_SHARE";
 
     static readonly (int Number, int Count) Share = Read(Environment.GetEnvironmentVariable(Variable));
-    static readonly Lazy<Dictionary<string, int>> Dealt = new(Deal);
+    static readonly Lazy<Journey[]> All = new(Find);
+    static readonly Lazy<Dictionary<string, int>> Dealt = new(() => Deal(All.Value, Share.Count));
 
-    public static bool Holds(Type testClass, MethodInfo journey) =>
-        Share.Count == 1 || Dealt.Value.GetValueOrDefault(KeyOf(testClass, journey)) == Share.Number - 1;
+    public static bool IsShared => Share.Count > 1;
+
+    public static bool Holds(string key) => !IsShared || Dealt.Value.GetValueOrDefault(key) == Share.Number - 1;
+
+    /// <summary>
+    /// How many shares the journeys need when a number of processes run side by side: enough that each journey finds room,
+    /// and a whole number of rounds, so that the last round does not leave processes idle.
+    /// </summary>
+    public static int SharesFor(int atOnce) => SharesFor(All.Value, atOnce);
+
+    public static int SharesFor(IReadOnlyCollection<Journey> journeys, int atOnce)
+    {
+        var fewest = Math.Max(1, (journeys.Sum(journey => journey.Copies) + MostCopies - 1) / MostCopies);
+        var shares = (fewest + atOnce - 1) / atOnce * atOnce;
+        while (Place(journeys, shares).Stranded is not null)
+            shares += atOnce;
+
+        return shares;
+    }
+
+    public static string KeyOf(Type testClass, MethodInfo journey) => $"{testClass.FullName}.{journey.Name}";
+
+    /// <returns>Each journey's share, from 0.</returns>
+    public static Dictionary<string, int> Deal(IReadOnlyCollection<Journey> journeys, int shares)
+    {
+        var (dealt, stranded) = Place(journeys, shares);
+        if (stranded is null)
+            return dealt;
+
+        throw new InvalidOperationException(
+            $"The journeys make {journeys.Sum(journey => journey.Copies)} copies of the game, which do not fit in {shares} "
+            + $"shares of at most {MostCopies}: ./test deals them into as many as they need. {stranded.Key} makes "
+            + $"{stranded.Copies} and finds no room.");
+    }
+
+    // Longest first, each journey to the share that has the least time so far among those with room for its copies. A journey
+    // that makes more than a share may still has one to itself.
+    static (Dictionary<string, int> Dealt, Journey? Stranded) Place(IReadOnlyCollection<Journey> journeys, int shares)
+    {
+        var (seconds, held) = (new double[shares], new int[shares]);
+        var dealt = new Dictionary<string, int>();
+        var longestFirst = journeys.OrderByDescending(journey => journey.Seconds)
+            .ThenBy(journey => journey.Key, StringComparer.Ordinal);
+        foreach (var journey in longestFirst)
+        {
+            var roomy = Enumerable.Range(0, shares)
+                .Where(share => held[share] == 0 || held[share] + journey.Copies <= MostCopies)
+                .ToList();
+            if (roomy.Count == 0)
+                return (dealt, journey);
+
+            var share = roomy.MinBy(share => seconds[share]);
+            dealt[journey.Key] = share;
+            (seconds[share], held[share]) = (seconds[share] + journey.Seconds, held[share] + journey.Copies);
+        }
+
+        return (dealt, null);
+    }
 
     static (int Number, int Count) Read(string? text)
     {
@@ -29,30 +93,19 @@ static class JourneyShare
         throw new InvalidOperationException($"{Variable} is \"{text}\", and not a share such as \"3/12\".");
     }
 
-    // Class by class, each journey to the share that holds the fewest so far. The long journeys of a class, which would run one
-    // after another in one process, so go to different ones.
-    static Dictionary<string, int> Deal()
-    {
-        var held = new int[Share.Count];
-        var next = 0;
-        var dealt = new Dictionary<string, int>();
-        var journeys = typeof(JourneyShare).Assembly.GetTypes()
-            .OrderBy(type => type.FullName, StringComparer.Ordinal)
-            .SelectMany(type => type.GetMethods()
-                .Where(method => method.IsDefined(typeof(JourneyAttribute)))
-                .OrderBy(method => method.Name, StringComparer.Ordinal)
-                .Select(method => (Key: KeyOf(type, method), Cases: CasesOf(method))));
-        foreach (var (key, cases) in journeys)
-        {
-            var fewest = Enumerable.Range(next, Share.Count).Select(share => share % Share.Count).MinBy(share => held[share]);
-            (dealt[key], held[fewest], next) = (fewest, held[fewest] + cases, fewest + 1);
-        }
-
-        return dealt;
-    }
-
-    static string KeyOf(Type testClass, MethodInfo journey) => $"{testClass.FullName}.{journey.Name}";
+    static Journey[] Find() =>
+    [
+        .. from type in typeof(JourneyShare).Assembly.GetTypes()
+           from method in type.GetMethods()
+           where method.IsDefined(typeof(JourneyAttribute))
+           let key = KeyOf(type, method)
+           let measure = JourneyTimes.Expected(key, CasesOf(method))
+           select new Journey(key, measure.Seconds, measure.Copies),
+    ];
 
     static int CasesOf(MethodInfo journey) =>
         Math.Max(1, journey.GetCustomAttributes<DataAttribute>().Sum(data => data.GetData(journey).Count()));
 }
+
+/// <summary>A journey as it is dealt: its class and method, how long all its rows take, and the copies that they make.</summary>
+sealed record Journey(string Key, double Seconds, int Copies);

@@ -1,0 +1,14 @@
+using Xunit.Abstractions;
+using Xunit.Sdk;
+
+[assembly: TestCollectionOrderer("Tessaly.Journeys." + nameof(Tessaly.Journeys.LongestFirst), "Tessaly.Journeys")]
+
+namespace Tessaly.Journeys;
+
+/// <summary>Starts the journeys that took longest first, so that a share does not end on one that began last.</summary>
+public sealed class LongestFirst : ITestCollectionOrderer
+{
+    public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> collections) =>
+        collections.OrderByDescending(collection => JourneyTimes.Expected(collection.DisplayName, 1).Seconds)
+            .ThenBy(collection => collection.DisplayName, StringComparer.Ordinal);
+}
