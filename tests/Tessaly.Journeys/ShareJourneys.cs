@@ -7,14 +7,16 @@ namespace Tessaly.Journeys;
 /// <summary>How ./test deals the journeys into shares, and what a share does with one that hangs.</summary>
 public sealed class ShareJourneys
 {
+    const int Most = JourneyShare.MostCopies, OverHalf = Most / 2 + 1;
+
     public static TheoryData<double[], int[], int, int[]> Deals => new()
     {
         // Seconds and copies of each journey, the shares, and the share that each journey gets.
         { [30, 20, 12, 10, 9], [1, 1, 1, 1, 1], 2, [0, 1, 1, 0, 1] },
         // The share with the least time so far has no room for the last journey's copies.
-        { [40, 30, 5], [1, 22, 3], 2, [0, 1, 0] },
+        { [40, 30, 5], [1, Most - 2, 3], 2, [0, 1, 0] },
         // A journey that makes more copies than a share may has one of its own.
-        { [1, 2, 3], [30, 1, 1], 3, [2, 1, 0] },
+        { [1, 2, 3], [Most + 6, 1, 1], 3, [2, 1, 0] },
     };
 
     [Journey]
@@ -31,9 +33,9 @@ public sealed class ShareJourneys
 
     [Journey]
     [InlineData(new[] { 1, 1, 1 }, 3, 3)]
-    [InlineData(new[] { 24, 24, 24, 1 }, 3, 6)]
-    [InlineData(new[] { 13, 13, 13, 13 }, 2, 4)]
-    [InlineData(new[] { 13, 13, 13, 13 }, 3, 6)]
+    [InlineData(new[] { Most, Most, Most, 1 }, 3, 6)]
+    [InlineData(new[] { OverHalf, OverHalf, OverHalf, OverHalf }, 2, 4)]
+    [InlineData(new[] { OverHalf, OverHalf, OverHalf, OverHalf }, 3, 6)]
     public void The_shares_come_in_whole_rounds_of_processes_and_hold_every_journey(int[] copies, int atOnce, int shares)
     {
         var journeys = copies.Select((made, i) => new Journey($"J{i}", 10, made)).ToArray();
@@ -45,11 +47,11 @@ public sealed class ShareJourneys
     [Journey]
     public void Journeys_that_do_not_fit_their_shares_fail_the_deal_and_name_the_one_left_over()
     {
-        Journey[] journeys = [new("First", 3, 13), new("Second", 2, 13), new("Third", 1, 13)];
+        Journey[] journeys = [new("First", 3, OverHalf), new("Second", 2, OverHalf), new("Third", 1, OverHalf)];
 
         var failure = Assert.Throws<InvalidOperationException>(() => JourneyShare.Deal(journeys, 2));
 
-        Assert.Contains("Third makes 13", failure.Message);
+        Assert.Contains($"Third makes {OverHalf}", failure.Message);
     }
 
     [Journey]
