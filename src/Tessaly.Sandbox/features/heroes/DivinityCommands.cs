@@ -45,8 +45,15 @@ public sealed class DivinityCommands : Handler
         return 0;
     });
 
+    /// <summary>Betters a gem in a divinity's place, or, given a piece of equipment, in one of its slots.</summary>
     [Command("Gem.Lvup")]
-    void RaiseGem(int pid, int godIndex, int index) => Replace(pid, godIndex, index, Use<GemCutting>().Improve);
+    void RaiseGem(int index, int pid = 0, int godIndex = 0, int equipid = 0, int gid = 0)
+    {
+        if (equipid != 0)
+            Use<GemSetting>().Raise(equipid, gid, index);
+        else
+            Replace(pid, godIndex, index, Use<GemCutting>().Improve);
+    }
 
     static int GemIn(Hero hero, int slot, int hole)
     {

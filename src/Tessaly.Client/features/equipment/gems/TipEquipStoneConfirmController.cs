@@ -7,6 +7,9 @@ public sealed record TipEquipStoneConfirmVo(
 {
     /// <summary>Raises the tip over its position.</summary>
     public float rpy { get; init; }
+
+    /// <summary>The names of buttons whose object keeps one name in every language, for the guides; others take their caption.</summary>
+    public Dictionary<string, string> objectNames { get; init; } = [];
 }
 
 /// <summary>The tip of a gem, with a button for each thing that can be done with it. Those close it when they succeed.</summary>
@@ -43,7 +46,7 @@ public sealed class TipEquipStoneConfirmController : UIViewController<TipEquipSt
 
     void Label(Button button, string caption)
     {
-        button.Object.Name = caption;
+        button.Object.Name = Data.objectNames.GetValueOrDefault(caption, caption);
         button.Object.GetInChildren<Text>(includeInactive: true)?.Value = caption;
         button.Click.Clear();
         button.Click.Add(() => ActionByName(caption));
