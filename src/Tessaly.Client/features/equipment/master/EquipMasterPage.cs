@@ -1,0 +1,152 @@
+namespace Tessaly.Client.Features.Equipment;
+
+/// <summary>
+/// A tab of the equipment master: the stage that the weakest of the six worn pieces has reached, its bonus and the next one,
+/// and each piece against what the next stage asks of it.
+/// </summary>
+public abstract class EquipMasterPage : UIViewController<List<User_equip>>
+{
+    [Wired] SceneObject pref;
+    [Wired] Text txtCurrentStrengerEquip;
+    [Wired] SceneObject viewContent;
+    [Wired] SceneObject propComplete;
+    [Wired] Text txtCurrentEquipLv;
+    [Wired] Text txtCurrentEquipPro;
+    [Wired] Text txtNextEquipLv;
+    [Wired] Text txtNextEquipPro;
+    [Wired] SceneObject txtMin;
+    [Wired] SceneObject obj_After;
+    [Wired] SceneObject obj_before;
+    [Wired] SceneObject obj_next;
+
+    readonly List<EquipMasterCell> listCell = [];
+    readonly List<EquipMasterCellVo> listCellVo = [];
+    int range;
+    int top;
+
+    public abstract EquipMasterType emt { get; }
+
+    /// <summary>The lowest level, or rank, among the pieces; it keeps its last value while there are none.</summary>
+    public int lowLevel { get; private set; }
+
+    /// <summary>The levels, or ranks, of a stage.</summary>
+    protected abstract int RangeIndex { get; }
+
+    /// <summary>The highest stage.</summary>
+    protected abstract int TopIndex { get; }
+
+    /// <summary>The level, or rank, at which the set counts as complete.</summary>
+    protected abstract int Complete { get; }
+
+    /// <summary>What the next stage asks, a piece against it, and the stage's label.</summary>
+    protected abstract (int Target, int Cell, int Stage) Texts { get; }
+
+    public int GetNextLv(int low) => Math.Min(top, Stage(low) + 1);
+
+    /// <summary>Whether some stage is reached: the lowest piece has at least a stage's worth.</summary>
+    public bool AllEquipAttachMinLevel(List<User_equip> listUE, EquipMasterType type) =>
+        listUE.Count > 0 && DataPort.equip.GetLowLevelEquip(listUE, (int)type) is { } lowest && Stage(ValueOf(lowest)) != 0;
+
+    /// <summary>The bonus of a stage, as lines of its attributes.</summary>
+    public string BonusLines(int stage) => EquipTexts.Lines(EquipMasterSucceedController.Bonus(emt, stage));
+
+    public abstract int ValueOf(User_equip piece);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (range, top) = (Setting(RangeIndex), Setting(TopIndex));
+    }
+
+    protected override void UpdateUI()
+    {
+        if (DataPort.equip.GetLowLevelEquip(Data, (int)emt) is { } lowest)
+            lowLevel = ValueOf(lowest);
+
+        var target = range * GetNextLv(lowLevel);
+        for (var i = 0; i < Data.Count; i++)
+        {
+            if (listCellVo.Count <= i)
+                listCellVo.Add(new EquipMasterCellVo());
+
+            (listCellVo[i].uEquip, listCellVo[i].minLv) = (Data[i], target);
+            if (listCell.Count <= i)
+            {
+                var made = pref.Copy(viewContent);
+                made.SetActive(true);
+                listCell.Add(made.Require<EquipMasterCell>());
+            }
+
+            listCell[i].Data = listCellVo[i];
+        }
+
+        UpdateText(target);
+    }
+
+    int Stage(int low) => range == 0 ? 0 : low / range;
+
+    void UpdateText(int target)
+    {
+        var (targetText, _, stageText) = Texts;
+        txtCurrentStrengerEquip.Value = Language.Get(targetText, target);
+        var next = GetNextLv(lowLevel);
+        if (!AllEquipAttachMinLevel(Data, emt))
+        {
+            txtCurrentEquipLv.Value = txtCurrentEquipPro.Value = "";
+            txtNextEquipLv.Value = Language.Get(stageText, 1);
+            txtNextEquipPro.Value = BonusLines(1);
+            Show(after: true, min: true, complete: false);
+            return;
+        }
+
+        if (lowLevel == Complete)
+        {
+            Show(after: false, min: false, complete: true);
+            txtCurrentEquipPro.Value = BonusLines(top);
+            txtCurrentEquipLv.Value = Language.Get(stageText, next);
+            return;
+        }
+
+        Show(after: true, min: false, complete: false);
+        var stage = Stage(lowLevel);
+        txtCurrentEquipLv.Value = Language.Get(stageText, stage);
+        txtCurrentEquipPro.Value = BonusLines(stage);
+        txtNextEquipLv.Value = Language.Get(stageText, next);
+        txtNextEquipPro.Value = BonusLines(next);
+    }
+
+    void Show(bool after, bool min, bool complete)
+    {
+        obj_After.SetActive(after);
+        obj_next.SetActive(after);
+        obj_before.SetActive(true);
+        txtMin.SetActive(min);
+        propComplete.SetActive(complete);
+    }
+
+    static int Setting(int index) => DataPort.gameConfig.GetIntValue(GameConfigName.EQUIP_MASTER_DATA, index);
+}
+
+/// <summary>The strengthen tab: stages of strengthen levels.</summary>
+public sealed class EquipStrengthenController : EquipMasterPage
+{
+    public override EquipMasterType emt => EquipMasterType.strengthen;
+    protected override int RangeIndex => 1;
+    protected override int TopIndex => 0;
+    protected override int Complete => Strengthening.LevelCap;
+    protected override (int Target, int Cell, int Stage) Texts => (12069, 12068, 12070);
+
+    public override int ValueOf(User_equip piece) => piece.lv;
+}
+
+/// <summary>The refine tab: stages of refine ranks.</summary>
+public sealed class EquipRefineController : EquipMasterPage
+{
+    public override EquipMasterType emt => EquipMasterType.refine;
+    protected override int RangeIndex => 3;
+    protected override int TopIndex => 2;
+    protected override int Complete => DataPort.gameConfig.GetIntValue("equipRefineLvMax", 0);
+    protected override (int Target, int Cell, int Stage) Texts => (12057, 12056, 12058);
+
+    public override int ValueOf(User_equip piece) => piece.rank;
+}
