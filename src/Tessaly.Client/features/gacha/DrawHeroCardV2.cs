@@ -48,6 +48,8 @@ public sealed class DrawHeroCardV2 : Behaviour
     /// <summary>The widgets of each page, shown with it.</summary>
     [Wired] SceneObject?[] pageRoots = [];
 
+    const string CodexView = "CardDraw";
+
     readonly DrawCycle cycle = new(AwardWait);
     int cc;
 
@@ -70,6 +72,9 @@ public sealed class DrawHeroCardV2 : Behaviour
     public int tenHeroSpar { get; private set; }
 
     public DrawCycle Cycle => cycle;
+
+    /// <summary>The codex draw, made the first time its page is shown.</summary>
+    public CardDrawController? drawCard { get; private set; }
 
     static VersionVo Edition => VersionInit.Profile;
 
@@ -119,7 +124,20 @@ public sealed class DrawHeroCardV2 : Behaviour
         shown?.onVisible();
         for (var i = 0; i < pageRoots.Length; i++)
             pageRoots[i]?.SetActive(!HasPumpBox && i == page);
+
+        drawCard?.Object.SetActive(page == CodexPage);
+        if (page == CodexPage && drawCard is null)
+            AppLoad.LoadAsset(AssetBundleConst.TOWN_UI, CodexView, () =>
+            {
+                if (drawCard is null && LoadManager.GetBundleAsset<SceneObject>(AssetBundleConst.TOWN_UI, CodexView) is { } source)
+                    drawCard = source.Copy(Object).Require<CardDrawController>();
+            });
     }
+
+    const int CodexPage = 2;
+
+    [Handler]
+    public void OnClickCardDraw() => OnClickSwitTab(CodexPage);
 
     [Handler]
     public void onClickHero() => OnClickSwitTab(0);
@@ -282,6 +300,7 @@ public sealed class DrawHeroCardV2 : Behaviour
             instance = null;
 
         sound_WinRes?.Destroy();
+        drawCard?.Object.Destroy();
         CancelCalls();
         MonsterCardMain.instance?.setVisible(true);
         foreach (var ticket in PumpTickets)
@@ -357,7 +376,7 @@ public sealed class DrawHeroCardV2 : Behaviour
             Type_Hero => (0, 0, 0),
             Type_Equip => OpenFunc.IsOpen(BtnFuncCellType.c抽卡装备) ? (2, 1, 1) : (0, 0, 0),
             Type_Limit => OpenFunc.IsOpen(BtnFuncCellType.z限时召唤) ? (1, -1, 1) : (0, -1, 0),
-            Type_Card => (0, 0, 0),
+            Type_Card => OpenFunc.IsOpen(BtnFuncCellType.t图鉴抽卡) ? (2, 2, CodexPage) : (0, 0, 0),
             _ => null,
         };
         if (choice is not var (tab, button, page))

@@ -1,0 +1,62 @@
+namespace Tessaly.Client.Features.Gacha;
+
+/// <summary>
+/// A pair of draws in one place, single and ten, one in front of the other: a tap on the one behind swaps them, a tap
+/// on the one in front draws.
+/// </summary>
+public sealed class CardDrawButtonController : Behaviour
+{
+    const uint Front = 0xFFFFFFFF, Behind = 0x3A3333FF;
+
+    [Wired] SceneObject[] buttonGroup;
+    [Wired] SceneObject[] imageButton;
+    [Wired] Animator animator;
+
+    /// <summary>The choice in front: 0 single, 1 ten.</summary>
+    public int index { get; private set; }
+
+    public bool isAnimationPlay { get; private set; }
+
+    /// <summary>Told the choice in front when it is tapped.</summary>
+    public Action<int>? OnClickButton { get; set; }
+
+    [Handler]
+    public void OnClickButtonAction(int choice)
+    {
+        if (isAnimationPlay)
+            return;
+
+        if (choice != index)
+            Play();
+        else
+            OnClickButton?.Invoke(choice);
+    }
+
+    public void Play()
+    {
+        animator.Play("CardDrawButton", 0);
+        isAnimationPlay = true;
+    }
+
+    /// <summary>Halfway through the swap: the one behind comes to the front.</summary>
+    [Handler]
+    public void OnSwitchButtonLayer()
+    {
+        var rising = index == 1 ? 0 : 1;
+        buttonGroup[rising].SiblingIndex = 1;
+        imageButton[rising].SiblingIndex = 1;
+        index = rising;
+    }
+
+    [Handler]
+    public void OnAnimationEnd() => ChangeState();
+
+    protected override void OnFirstFrame() => ChangeState();
+
+    void ChangeState()
+    {
+        isAnimationPlay = false;
+        Func.SetColor(buttonGroup[index], Front);
+        Func.SetColor(buttonGroup[1 - index], Behind);
+    }
+}

@@ -1,0 +1,67 @@
+using Tessaly.Client.Features.Gacha;
+
+namespace Tessaly.Journeys;
+
+public sealed class CodexJourneys
+{
+    const string Hall = "ChouCardV2";
+
+    [Journey]
+    public void A_free_codex_card_turns_over_and_ten_paid_ones_end_on_their_result()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
+        game.Open(Hall, DrawHeroCardV2.Type_Card).WaitForView(Hall).WaitFor("CardDraw").Portray("codex-hall");
+        var spar = DataPort.user.data.spar;
+        game.Tap("SparDraws/One").WaitFor("btnRevealBack", 5).Portray("codex-one");
+        Assert.Equal(spar + SparOf(game), DataPort.user.data.spar);
+        game.Tap("btnRevealBack").WaitUntilGone("CodexReveal").Wait(1.1f);
+        DrawJourneys.AssertInStep(game);
+
+        // The ten stand behind the single: the first tap brings them forwards, the second draws.
+        TapTopOf(game, "SparDraws/Ten").Wait(0.5f).Tap("SparDraws/Ten").WaitFor("CodexReveal");
+        DrawJourneys.Film(game, "codex-ten-strip", frames: 8, every: 0.6f);
+        game.WaitFor(() => game.Sees("btnTenClose") || game.Sees("btnConversionSkip") || game.Sees("btnConversionBack"), 20);
+        if (game.Sees("btnConversionSkip"))
+            game.Tap("btnConversionSkip");
+        else if (game.Sees("btnConversionBack"))
+            game.Tap("btnConversionBack");
+
+        game.WaitFor("btnTenClose", 5).Portray("codex-ten");
+        Assert.Equal(10, CardDrawController.Instance?.TenResult?.Cells.Count);
+        game.Tap("btnTenClose").WaitFor("CodexContent");
+        DrawJourneys.AssertInStep(game);
+    }
+
+    [Journey]
+    public void A_drawn_costume_shows_on_the_main_role()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
+        CardDrawTenGetController.OnPointerClickCell(new CardDrawTenCellVo { awards = "ds_202:1" });
+        game.WaitForView("TipDrawInfo").Portray("codex-costume");
+        game.Tap("TipDrawInfo/btnClose").WaitUntilGone("TipDrawInfo");
+        CardDrawTenGetController.OnPointerClickCell(new CardDrawTenCellVo { awards = "r_301:1" });
+        game.WaitForView("TipDrawInfo").Portray("codex-mount");
+        Assert.True(game.Sees("TipDrawInfo/SkillPanel"));
+    }
+
+    [Journey]
+    public void Without_friendship_a_love_draw_is_refused_and_nothing_is_sent()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
+        game.Change(player => player.User.Love = 50);
+        game.Open(Hall, DrawHeroCardV2.Type_Card).WaitForView(Hall).WaitFor("CardDraw");
+        game.SendsNo("Box.codexCard", again => again.Tap("LoveDraws/One").WaitForText(Language.Get(20004)));
+    }
+
+    /// <summary>Taps the strip of a button that shows above the one in front of it.</summary>
+    static Game TapTopOf(Game game, string query)
+    {
+        var area = game.Find(query).Get<Tessaly.Engine.Widgets.Box>()?.ScreenRect ?? throw new InvalidOperationException($"{query} has no box.");
+        return game.TapAt(new(area.Center.X, area.Top - 10));
+    }
+
+    /// <summary>The spar that a duplicate was turned into, which the single draw shows.</summary>
+    static int SparOf(Game game) => CardDrawController.Instance?.Reveal?.Award is { } award && award.StartsWith("spar:")
+        ? int.Parse(award.Split(':')[1])
+        : 0;
+}
