@@ -2,4 +2,4 @@ global using System.Numerics;
 global using Tessaly.Desktop;
 global using Tessaly.Engine;
 global using Tessaly.Engine.Drawing;
-global using Tessaly.Harness;
+global using Tessaly.Testing;

@@ -1,5 +1,3 @@
-using Tessaly.Engine.Tests;
-
 namespace Tessaly.Client.Tests;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Tessaly.Journeys;
 using Tessaly.Sandbox;
 
 namespace Tessaly.Client.Tests;

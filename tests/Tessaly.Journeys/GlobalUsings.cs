@@ -13,7 +13,7 @@ global using Tessaly.Engine.Interaction;
 global using Tessaly.Engine.Platform;
 global using Tessaly.Engine.Templates;
 global using Tessaly.Engine.Widgets;
-global using Tessaly.Harness;
+global using Tessaly.Testing;
 global using static Tessaly.Client.Core.Toolbox.Utils;
 global using Credentials = Tessaly.Sandbox.Credentials;
 global using Player = Tessaly.Sandbox.Player;

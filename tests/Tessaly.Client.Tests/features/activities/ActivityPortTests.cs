@@ -1,4 +1,3 @@
-using Tessaly.Journeys;
 
 namespace Tessaly.Client.Tests;
 

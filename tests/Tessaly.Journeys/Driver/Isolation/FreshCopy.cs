@@ -5,8 +5,8 @@ using System.Runtime.Loader;
 namespace Tessaly.Journeys;
 
 /// <summary>
-/// The engine, the client and the journeys, loaded anew. The sandbox and all libraries are shared, so they are compiled only
-/// once and their objects can pass from one copy to another.
+/// The engine, the client, the journeys and the test library under them, loaded anew. The sandbox and all other libraries
+/// are shared, so they are compiled only once and their objects can pass from one copy to another.
 /// </summary>
 /// <remarks>
 /// A copy stays loaded until its process ends. The runtime does not stay sound while copies of the game are unloaded beside
@@ -21,7 +21,10 @@ sealed class FreshCopy(string journey) : AssemblyLoadContext(Prefix + journey)
 
     const string Prefix = "journey ";
 
-    static readonly string[] Copied = ["Tessaly.Engine", "Tessaly.Client", "Tessaly.Journeys"];
+    static readonly string[] Copied = ["Tessaly.Engine", "Tessaly.Client", "Tessaly.Testing", "Tessaly.Journeys"];
+
+    /// <summary>The assemblies of the tests themselves, whose objects a copy can take over.</summary>
+    static readonly string[] Ours = ["Tessaly.Testing", "Tessaly.Journeys"];
 
     /// <summary>Another copy for the journey that is running, as when it restarts the game or a friend joins.</summary>
     public FreshCopy()
@@ -51,7 +54,7 @@ sealed class FreshCopy(string journey) : AssemblyLoadContext(Prefix + journey)
             return value;
         if (type.IsEnum)
             return Enum.Parse(Twin(type), $"{value}");
-        if (type.Assembly != typeof(FreshCopy).Assembly || value is Game)
+        if (!Ours.Contains(type.Assembly.GetName().Name) || value is Game)
             throw new InvalidOperationException($"A {type.Name} cannot be taken into another run of the game.");
 
         const BindingFlags fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -77,6 +80,6 @@ sealed class FreshCopy(string journey) : AssemblyLoadContext(Prefix + journey)
         && (value is Delegate or Game || MentionsGame(field.FieldType));
 
     static bool MentionsGame(Type type) =>
-        (IsCopied(type) && !type.IsEnum && type.Assembly != typeof(FreshCopy).Assembly)
+        (IsCopied(type) && !type.IsEnum && !Ours.Contains(type.Assembly.GetName().Name))
             || type.GenericTypeArguments.Any(IsCopied);
 }

@@ -8,10 +8,10 @@ using Tessaly.Engine.Platform;
 using Tessaly.Engine.Templates;
 using Tessaly.Sandbox;
 
-namespace Tessaly.Harness;
+namespace Tessaly.Testing;
 
 /// <summary>How the journeys and the figures bring the game and its servers to where they start playing.</summary>
-static class Arrival
+public static class Arrival
 {
     /// <summary>Servers of their own, over the content that the build packed.</summary>
     public static SandboxOptions LocalServers => new()

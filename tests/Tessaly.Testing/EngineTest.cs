@@ -1,6 +1,6 @@
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+using Tessaly.Engine;
 
-namespace Tessaly.Engine.Tests;
+namespace Tessaly.Testing;
 
 /// <summary>Gives a test a fresh engine, and fails it on a caught exception that it did not take.</summary>
 public abstract class EngineTest : IDisposable

@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 
-namespace Tessaly.Journeys;
+namespace Tessaly.Testing;
 
 /// <summary>The time of client and sandbox alike. It moves only when told to.</summary>
-sealed class VirtualClock(DateTimeOffset start) : TimeProvider
+public sealed class VirtualClock(DateTimeOffset start) : TimeProvider
 {
     // Boxed, so that the clock of a restarted game and that of its sandbox remain one.
     readonly StrongBox<long> ticks = new(start.UtcTicks);

@@ -1,9 +1,13 @@
+using Tessaly.Client.Core;
+using Tessaly.Client.Data;
+using Tessaly.Client.Login;
+using Tessaly.Client.Net;
 using Tessaly.Sandbox;
 
-namespace Tessaly.Journeys;
+namespace Tessaly.Testing;
 
 /// <summary>Takes an account into the game over the real connection, past all login screens. The tables must be open.</summary>
-static class DirectLogin
+public static class DirectLogin
 {
     /// <summary>
     /// Answers the login reply. <paramref name="complete"/> starts something and runs frames until it calls back.

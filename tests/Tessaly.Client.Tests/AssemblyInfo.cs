@@ -1,0 +1,2 @@
+// The engine and the client keep their state in statics, which each test sets anew: so the tests run one at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
