@@ -48,7 +48,7 @@ public sealed class DrawHeroCardV2 : Behaviour
     /// <summary>The widgets of each page, shown with it.</summary>
     [Wired] SceneObject?[] pageRoots = [];
 
-    const string CodexView = "CardDraw";
+    const string CodexView = "CardDraw", WeaponsView = "CardEquipPet";
 
     readonly DrawCycle cycle = new(AwardWait);
     int cc;
@@ -75,6 +75,9 @@ public sealed class DrawHeroCardV2 : Behaviour
 
     /// <summary>The codex draw, made the first time its page is shown.</summary>
     public CardDrawController? drawCard { get; private set; }
+
+    /// <summary>The draw of hero weapons, made the first time its page is shown.</summary>
+    public CardEquipPetController? equipPetCard { get; private set; }
 
     static VersionVo Edition => VersionInit.Profile;
 
@@ -126,15 +129,17 @@ public sealed class DrawHeroCardV2 : Behaviour
             pageRoots[i]?.SetActive(!HasPumpBox && i == page);
 
         drawCard?.Object.SetActive(page == CodexPage);
+        equipPetCard?.Object.SetActive(page == WeaponsPage);
         if (page == CodexPage && drawCard is null)
-            AppLoad.LoadAsset(AssetBundleConst.TOWN_UI, CodexView, () =>
-            {
-                if (drawCard is null && LoadManager.GetBundleAsset<SceneObject>(AssetBundleConst.TOWN_UI, CodexView) is { } source)
-                    drawCard = source.Copy(Object).Require<CardDrawController>();
-            });
+            LoadPage<CardDrawController>(CodexView, made => drawCard = made);
+        else if (page == WeaponsPage && equipPetCard is null)
+            LoadPage<CardEquipPetController>(WeaponsView, made => equipPetCard = made);
     }
 
-    const int CodexPage = 2;
+    const int CodexPage = 2, WeaponsPage = 3;
+
+    [Handler]
+    public void OnClickEquipPet() => OnClickSwitTab(WeaponsPage);
 
     [Handler]
     public void OnClickCardDraw() => OnClickSwitTab(CodexPage);
@@ -301,6 +306,7 @@ public sealed class DrawHeroCardV2 : Behaviour
 
         sound_WinRes?.Destroy();
         drawCard?.Object.Destroy();
+        equipPetCard?.Object.Destroy();
         CancelCalls();
         MonsterCardMain.instance?.setVisible(true);
         foreach (var ticket in PumpTickets)
@@ -377,6 +383,7 @@ public sealed class DrawHeroCardV2 : Behaviour
             Type_Equip => OpenFunc.IsOpen(BtnFuncCellType.c抽卡装备) ? (2, 1, 1) : (0, 0, 0),
             Type_Limit => OpenFunc.IsOpen(BtnFuncCellType.z限时召唤) ? (1, -1, 1) : (0, -1, 0),
             Type_Card => OpenFunc.IsOpen(BtnFuncCellType.t图鉴抽卡) ? (2, 2, CodexPage) : (0, 0, 0),
+            Type_EquipPet when OpenFunc.IsOpen(BtnFuncCellType.y英雄专属武器) => (3, 3, WeaponsPage),
             _ => null,
         };
         if (choice is not var (tab, button, page))
@@ -415,6 +422,14 @@ public sealed class DrawHeroCardV2 : Behaviour
         if (index == 1 && Edition.cardBtnLimitType == VersionEnum.CardBtnLimitType.On)
             obj_btn[1]?.SetActive(DataPort.BaseInit.openDay >= DataPort.BaseInit.limitpump);
     }
+
+    /// <summary>Makes a page from its template under the hall, once its bundle is in.</summary>
+    void LoadPage<T>(string view, Action<T> made) where T : Behaviour =>
+        AppLoad.LoadAsset(AssetBundleConst.TOWN_UI, view, () =>
+        {
+            if (LoadManager.GetBundleAsset<SceneObject>(AssetBundleConst.TOWN_UI, view) is { } source && Object.IsAlive())
+                made(source.Copy(Object).Require<T>());
+        });
 
     IEnumerable<Wait> ShowHeroesLater(Action againFunc)
     {

@@ -29,8 +29,8 @@ public sealed class BaseInit
     public string Pumpcost => "i_1218:1,i_1218:10|i_1219:1,i_1219:10";
     [JsonPropertyName("normalpump_ten")] public string NormalpumpTen => "spar:2520";
     [JsonPropertyName("limitpump_ten")] public string LimitpumpTen => "spar:2800";
-    [JsonPropertyName("pet_equip_one")] public string PetEquipOne => "";
-    [JsonPropertyName("pet_equip_ten")] public string PetEquipTen => "";
+    [JsonPropertyName("pet_equip_one")] public string PetEquipOne => "i_1091:1";
+    [JsonPropertyName("pet_equip_ten")] public string PetEquipTen => "i_1091:10";
     [JsonPropertyName("OPENDAY")] public int OpenDay => 0;
     public int Limitpump => 0;
 

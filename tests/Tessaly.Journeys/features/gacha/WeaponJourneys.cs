@@ -1,0 +1,41 @@
+using Tessaly.Client.Features.Gacha;
+
+namespace Tessaly.Journeys;
+
+public sealed class WeaponJourneys
+{
+    const string Hall = "ChouCardV2";
+
+    [Journey]
+    public void A_free_weapon_draw_brings_a_box_to_open_and_ten_skipped_show_at_once()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
+        game.Open(Hall, DrawHeroCardV2.Type_EquipPet).WaitForView(Hall).WaitFor("CardEquipPet").Portray("weapons-hall");
+        var spar = DataPort.user.data.spar;
+        game.Tap("WeaponOne").WaitFor("btnWeaponOpen").Portray("weapons-box").Tap("btnWeaponOpen");
+        game.WaitFor("btnWeaponBack", 5).Wait(1).Portray("weapons-one");
+        Assert.True(Armoury(game).Awards?.OneCell?.IsShown);
+        Assert.Equal(spar, DataPort.user.data.spar);
+        game.Tap("btnWeaponBack").WaitFor("WeaponsContent");
+        AssertInStep(game);
+
+        game.Wait(2.1f).Tap("WeaponTen").WaitFor("btnWeaponOpen").Tap("btnWeaponOpen").WaitFor("btnWeaponSkip").Tap("btnWeaponSkip");
+        game.WaitFor("btnWeaponBack", 3).Portray("weapons-ten");
+        Assert.All(Armoury(game).Awards?.TenCells ?? [], cell => Assert.True(cell.IsShown));
+        game.Tap("btnWeaponBack").WaitFor("WeaponsContent");
+        AssertInStep(game);
+    }
+
+    [Fact]
+    public void More_weapons_of_one_hero_than_the_order_knows_keep_the_natural_order() =>
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9], CardEquipPetAwardsController.OrderFor(4));
+
+    static CardEquipPetController Armoury(Game game) => game.Find<CardEquipPetController>("CardEquipPet");
+
+    static void AssertInStep(Game game)
+    {
+        DrawJourneys.AssertInStep(game);
+        var pieces = game.OnServer(player => player.All<Sandbox.HeroWeapon>().Count());
+        Assert.Equal(pieces, DataPort.equippet.GetListUserEquipPet().Count);
+    }
+}
