@@ -1,6 +1,6 @@
-namespace Tessaly.Client.Features.Gacha;
+using static Tessaly.Client.Features.Gacha.CardEquipPetController;
 
-using static CardEquipPetController;
+namespace Tessaly.Client.Features.Gacha;
 
 /// <summary>
 /// The awards of a weapons draw: one cell, or ten that come out half a second apart, the weapons of one hero last.

@@ -1,6 +1,6 @@
-namespace Tessaly.Client.Features.Gacha;
+using static Tessaly.Client.Features.Gacha.CardEquipPetController;
 
-using static CardEquipPetController;
+namespace Tessaly.Client.Features.Gacha;
 
 /// <summary>What a weapons draw brought, as its box hands it on.</summary>
 public sealed class CardEquipPetSellOffVo
