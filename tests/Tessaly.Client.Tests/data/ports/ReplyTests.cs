@@ -33,11 +33,24 @@ public class ReplyTests : CoreTest
     }
 
     [Fact]
-    public void A_wrong_type_stops_its_key_where_it_stands_is_logged_and_the_keys_after_it_still_load()
+    public void A_member_of_the_wrong_type_is_passed_over_and_reported_and_the_rest_of_the_record_loads()
     {
-        Assert.True(Apply(""" "updateUser": { "gold": 1 }, "user": { "lv": 3, "action": "5", "vip": 2 }, "user_item": 7 """).success);
-        Assert.Equal((3, 0, 1L), (Player.lv, Player.vip, Player.gold));
-        Assert.Equal(2, TakeExceptions().Count);
+        Apply(""" "user": { "lv": 2, "action": 9 } """);
+        List<string> heard = [];
+        DataPort.user.onValueChanged += _ => heard.Add("changed");
+        DataPort.user.OnValueChanged += (_, _) => heard.Add("loaded");
+        Player.OnVipLvNew += vip => heard.Add($"vip {vip}");
+        Player.OnMissionDailyNew += () => heard.Add("lively");
+
+        var result = Apply("""
+            "user": { "lv": 3, "exp": "lots", "action": "5", "vip": "gold", "gold": 7, "lively": 40 }, "user_item": 7
+            """);
+
+        Assert.True(result.success);
+        Assert.Equal((3, 0, 9, 0, 7L, 40), (Player.lv, Player.exp, Player.action, Player.vip, Player.gold, Player.lively));
+        Assert.Equal(["lively", "changed", "loaded"], heard);
+        Assert.Equal(3, Logged.Count(entry => entry.Message.StartsWith("The member", StringComparison.Ordinal)));
+        Assert.Single(TakeExceptions());
     }
 
     [Theory]

@@ -3,10 +3,12 @@ namespace Tessaly.Client.Data;
 public sealed partial class User : IJsonRecord
 {
     /// <summary>
-    /// Takes the fields that a reply names. Listeners run midway, so the order of the reads is part of the contract.
+    /// Takes the fields that a reply names. Listeners run midway, so the order of the reads is part of the contract. A member
+    /// of the wrong type is reported and passed over, and raises no event of its own.
     /// </summary>
-    public void SetData(JsonValue data)
+    public void SetData(JsonValue json)
     {
+        var data = new RecordReader(json, "user");
         ReadIdentity(data);
         ReadWealth(data);
         ReadDailyProgress(data);
@@ -32,7 +34,7 @@ public sealed partial class User : IJsonRecord
         return DataPort.pet.ListBaseExp.First(row => row.lv == nextLevel).exp2;
     }
 
-    void ReadIdentity(JsonValue data)
+    void ReadIdentity(RecordReader data)
     {
         uid = data.Int("uid", uid);
         name = data.StrictText("name", name);
@@ -44,15 +46,15 @@ public sealed partial class User : IJsonRecord
         avatar = data.StrictText("avatar", avatar);
         roleId = data.StrictInt("roleId", roleId);
         action = data.StrictInt("action", action);
-        actionTime = data.Get("actionTime")?.AsInt() ?? actionTime;
-        timeLogin = data.Get("timeLogin")?.AsInt() ?? timeLogin;
-        createtime = data.Get("createtime")?.AsInt() ?? createtime;
+        actionTime = data.Read("actionTime", actionTime, static value => value.AsInt());
+        timeLogin = data.Read("timeLogin", timeLogin, static value => value.AsInt());
+        createtime = data.Read("createtime", createtime, static value => value.AsInt());
         teachID = data.StrictInt("teachID", teachID);
         fight = data.StrictInt("fight", fight);
         fightlv = data.StrictInt("fightlv", fightlv);
     }
 
-    void ReadWealth(JsonValue data)
+    void ReadWealth(RecordReader data)
     {
         spar = Balance(data.Get("spar"), spar);
         if (data.Has("spar"))
@@ -73,15 +75,15 @@ public sealed partial class User : IJsonRecord
         totalCharge = data.StrictInt("totalCharge", totalCharge);
     }
 
-    void ReadDailyProgress(JsonValue data)
+    void ReadDailyProgress(RecordReader data)
     {
         numAddAction = data.StrictInt("numAddAction", numAddAction);
-        shareNum = data.Get("shareNum")?.AsString().Split(',') ?? shareNum;
-        actionDay = data.Get("actionDay")?.AsInt() ?? actionDay;
+        shareNum = data.Read("shareNum", shareNum, static value => value.AsString().Split(','));
+        actionDay = data.Read("actionDay", actionDay, static value => value.AsInt());
         killDragonNum = data.StrictInt("killDragonNum", killDragonNum);
         waveNum = data.StrictInt("waveNum", waveNum);
         shareCity = data.StrictInt("shareCity", shareCity);
-        formation = data.Get("formation")?.AsString().Split(',') ?? formation;
+        formation = data.Read("formation", formation, static value => value.AsString().Split(','));
         honor = data.StrictInt("honor", honor);
         gift = data.StrictInt("gift", gift);
         lively = data.StrictInt("lively", lively);
@@ -89,9 +91,9 @@ public sealed partial class User : IJsonRecord
             OnMissionDailyNew?.Invoke();
     }
 
-    void ReadCounters(JsonValue data)
+    void ReadCounters(RecordReader data)
     {
-        badge = data.Get("badge")?.AsInt() ?? badge;
+        badge = data.Read("badge", badge, static value => value.AsInt());
         consCoin = data.StrictInt("consCoin", consCoin);
         consDis = data.StrictInt("consDis", consDis);
         cristal = data.StrictInt("cristal", cristal);
@@ -116,11 +118,11 @@ public sealed partial class User : IJsonRecord
         social = data.StrictInt("social", social);
         flowerRank = data.StrictInt("flowerRank", flowerRank);
         mid = data.Get("mid")?.ToString().ToArray() ?? mid;
-        if (data.Get("reds") is { } flags)
-            HandlerRed(flags.AsString());
+        if (data.Read("reds", null, static value => value.AsString()) is { } flags)
+            HandlerRed(flags);
     }
 
-    void ReadGuildAndSouls(JsonValue data)
+    void ReadGuildAndSouls(RecordReader data)
     {
         strength = data.StrictInt("strength", strength);
         plv = data.StrictText("plv", plv);
@@ -141,7 +143,7 @@ public sealed partial class User : IJsonRecord
         lostTips = data.StrictInt("lostTips", lostTips);
     }
 
-    void ReadEvents(JsonValue data)
+    void ReadEvents(RecordReader data)
     {
         actGet = data.StrictText("actGet", actGet);
         actGetTime = data.StrictInt("actGetTime", actGetTime);
