@@ -15,6 +15,9 @@ public static class ServerConfig
     const string Shared = "shared";
     const string World = "world";
 
+    // Every edition's web services, as passwords and codes travel to the account service.
+    const string SecureScheme = "https";
+
     const string Plain = "tessaly2";
     const string Second = "tessaly2a";
     const string Larch = "tessaly2_larch";
@@ -41,11 +44,11 @@ public static class ServerConfig
             return;
 
         if (row.ConfigFolder is not null)
-            REQUEST_CONFIT = Address(row, Shared, $"{row.ConfigFolder}/cdn/GetConfig.php");
+            REQUEST_CONFIT = Address(Shared, $"{row.ConfigFolder}/cdn/GetConfig.php");
 
-        REQUEST_DOWNLOAD_URL = Address(row, row.Service, $"{row.Folder}/cdn/GG.php");
-        authURL = Address(row, row.Service, "auth/amfphp/Services/Quill.php");
-        payURL = Address(row, row.Service, $"{row.Folder}/payment/GenOrder.php");
+        REQUEST_DOWNLOAD_URL = Address(row.Service, $"{row.Folder}/cdn/GG.php");
+        authURL = Address(row.Service, "auth/amfphp/Services/Quill.php");
+        payURL = Address(row.Service, $"{row.Folder}/payment/GenOrder.php");
         WORLD_IP = Host(row.WorldHost ?? row.Service);
         WORLD_PORT = App.Settings.GetInt(Hosts, "worldPort", row.WorldPort);
     }
@@ -75,19 +78,18 @@ public static class ServerConfig
         pine => new(Second, nameof(larch), "tessaly2_pine", 7601, nameof(pine2)),
         quince => new(Second, nameof(quince), Larch, 7001),
         pine2 => new(Second, nameof(pine2), "tessaly2_pine2", 7901),
-        rowan => new(null, nameof(rowan), Larch, 7001, Scheme: "https"),
+        rowan => new(null, nameof(rowan), Larch, 7001),
         _ => null,
     };
 
     static string Host(string name) => App.Settings.Find(Hosts, name) ?? App.Settings.Get(Hosts, "default", "localhost");
 
-    static string Address(Endpoints row, string host, string path)
+    static string Address(string host, string path)
     {
         var port = App.Settings.GetInt(Hosts, "webPort");
-        return $"{App.Settings.Get(Hosts, "scheme", row.Scheme)}://{Host(host)}{(port == 0 ? "" : $":{port}")}/{path}";
+        return $"{App.Settings.Get(Hosts, "scheme", SecureScheme)}://{Host(host)}{(port == 0 ? "" : $":{port}")}/{path}";
     }
 
     /// <param name="Service">The host of the update, account and payment endpoints, and by default of the world.</param>
-    sealed record Endpoints(
-        string? ConfigFolder, string Service, string Folder, int WorldPort, string? WorldHost = null, string Scheme = "http");
+    sealed record Endpoints(string? ConfigFolder, string Service, string Folder, int WorldPort, string? WorldHost = null);
 }

@@ -16,10 +16,29 @@ public static class Http
     internal static HttpClient Client => client.Value;
 
     /// <summary>Sends a GET request. Take the outcome from the callback, or wait for the call in a routine.</summary>
-    public static HttpCall Get(string address, Action<HttpCall>? finished = null, TimeSpan? patience = null)
+    public static HttpCall Get(string address, Action<HttpCall>? finished = null, TimeSpan? patience = null) =>
+        Send(address, finished, patience, isSecret: false);
+
+    /// <summary>
+    /// Sends a GET request whose address holds a secret, such as a password. It goes only over https or to this machine;
+    /// anywhere else it ends without a response.
+    /// </summary>
+    public static HttpCall GetSecret(string address, Action<HttpCall>? finished = null, TimeSpan? patience = null) =>
+        Send(address, finished, patience, isSecret: true);
+
+    /// <summary>Whether a secret may travel to this address: it is https, or this machine.</summary>
+    public static bool IsPrivate(Uri address) => address.Scheme == Uri.UriSchemeHttps || address.IsLoopback;
+
+    static HttpCall Send(string address, Action<HttpCall>? finished, TimeSpan? patience, bool isSecret)
     {
         var call = new HttpCall(finished);
         var target = ParseAddress(address);
+        var refusal = target is null ? "Not a web address"
+            : isSecret && !IsPrivate(target) ? "A secret goes only over https or to this machine"
+            : null;
+        if (isSecret && refusal is not null && target is not null)
+            Log.Warning($"{refusal}: nothing was sent to {target.Host}.");
+
         var ended = run.Token;
 
         // The query may hold a password, so it stays out of the ticket.
@@ -30,7 +49,9 @@ public static class Http
             {
                 using var limit = CancellationTokenSource.CreateLinkedTokenSource(ended);
                 limit.CancelAfter(patience ?? Timeout.InfiniteTimeSpan);
-                var outcome = target is null ? HttpOutcome.NoResponse("Not a web address") : await Fetch(target, limit.Token);
+                var outcome = refusal is not null || target is null
+                    ? HttpOutcome.NoResponse(refusal ?? "")
+                    : await Fetch(target, limit.Token);
                 if (!ended.IsCancellationRequested)
                     MainThread.Post(() => call.Finish(outcome));
             }

@@ -5,9 +5,9 @@ namespace Tessaly.Client.Tests.Net;
 public sealed class ServerConfigTests : ClientTest
 {
     [Theory]
-    [InlineData(ServerType.fern, "http://e.test/tessaly2/cdn/GG.php", "w.test", 7040)]
-    [InlineData(ServerType.dune, "http://c.test/tessaly2a/cdn/GG.php", "c.test", 8001)]
-    [InlineData(ServerType.pine, "http://larch.test/tessaly2_pine/cdn/GG.php", "pine2.test", 7601)]
+    [InlineData(ServerType.fern, "https://e.test/tessaly2/cdn/GG.php", "w.test", 7040)]
+    [InlineData(ServerType.dune, "https://c.test/tessaly2a/cdn/GG.php", "c.test", 8001)]
+    [InlineData(ServerType.pine, "https://larch.test/tessaly2_pine/cdn/GG.php", "pine2.test", 7601)]
     [InlineData(ServerType.rowan, "https://e.test/tessaly2_larch/cdn/GG.php", "e.test", 7001)]
     public void Each_edition_has_its_hosts_paths_and_port(ServerType edition, string update, string worldHost, int worldPort)
     {

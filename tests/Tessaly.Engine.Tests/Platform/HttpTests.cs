@@ -28,6 +28,27 @@ public sealed class HttpTests : EngineTest
         Assert.Equal((status, isSuccess, text), (call.Status, call.IsSuccess, call.Text));
     }
 
+    [Theory]
+    [InlineData("https://accounts.test/auth", true)]
+    [InlineData("http://localhost:8080/auth", true)]
+    [InlineData("http://127.0.0.2/auth", true)]
+    [InlineData("http://[::1]/auth", true)]
+    [InlineData("http://accounts.test/auth", false)]
+    [InlineData("http://10.0.0.1/auth", false)]
+    public void A_secret_travels_only_over_https_or_to_this_machine(string address, bool isPrivate)
+    {
+        Assert.Equal(isPrivate, Http.IsPrivate(new Uri(address)));
+        if (isPrivate)
+            return;
+
+        List<HttpCall> finished = [];
+        Http.GetSecret($"{address}?password=x", finished.Add);
+        Assert.True(OutsideWork.WaitUntilIdle(TimeSpan.FromSeconds(5)));
+        Step();
+        Assert.False(Assert.Single(finished).HasResponse);
+        Assert.Contains(Logged, entry => entry.Message.Contains("nothing was sent", StringComparison.Ordinal));
+    }
+
     static string Answer(TcpListener server, string reply)
     {
         using var connection = server.AcceptSocket();

@@ -87,6 +87,19 @@ public sealed class AccountJourneys
         }
     }
 
+    [Journey]
+    public void A_password_goes_to_the_account_service_only_over_https_or_to_this_machine()
+    {
+        using var game = Game.OnStage();
+        App.Settings = App.Settings.With("hosts", "default", "accounts.test").With("hosts", "scheme", "http");
+        ServerConfig.InitData();
+        var outcome = "";
+        SDK.Instance.Login("anna", "secret", (_, _) => outcome = "in", failure => outcome = failure.Text("code"));
+        game.WaitFor(() => outcome != "");
+        Assert.Equal("-1", outcome);
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("nothing was sent to accounts.test", StringComparison.Ordinal));
+    }
+
     /// <summary>Gives one HTTP answer to the next request that comes in.</summary>
     internal static void Answer(TcpListener listener, int status, string body)
     {

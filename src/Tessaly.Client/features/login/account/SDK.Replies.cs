@@ -9,6 +9,9 @@ public sealed partial class SDK
     const int LastServiceCode = 1018;
     const int FirstServiceText = 136;
 
+    /// <summary>The parameters that hold a password or a verification code, which travel only over https or to this machine.</summary>
+    static readonly string[] SecretParameters = ["password", "password2", "token"];
+
     /// <summary>What to tell the player of a failure; empty for a code that has no text.</summary>
     public static string Code2Msg(JsonValue reply) => Code2Msg(reply.Text("code"));
 
@@ -83,9 +86,13 @@ public sealed partial class SDK
     static void Call(string method, (string, object?)[] parameters, Action<JsonValue>? fail, Action<JsonValue> success) =>
         Get($"{ServerConfig.AUTHAPI_NAME}.{method}", parameters, success, fail);
 
-    static void Get(string api, (string, object?)[] parameters, Action<JsonValue> success, Action<JsonValue>? fail)
+    static void Get(string api, (string Name, object?)[] parameters, Action<JsonValue> success, Action<JsonValue>? fail)
     {
-        var query = Http.Query([("api", api), .. parameters, ("channelid", GlobalData.I.channelID)]);
-        Http.Get($"{ServerConfig.authURL}?{query}", call => HttpRequestFinished(call, success, fail));
+        var address = $"{ServerConfig.authURL}?{Http.Query([("api", api), .. parameters, ("channelid", GlobalData.I.channelID)])}";
+        void Finished(HttpCall call) => HttpRequestFinished(call, success, fail);
+        if (parameters.Any(parameter => SecretParameters.Contains(parameter.Name)))
+            Http.GetSecret(address, Finished);
+        else
+            Http.Get(address, Finished);
     }
 }
