@@ -17,9 +17,9 @@ public sealed class SandboxHost : IDisposable
     {
         world = new World(options);
         var router = new SocketRouter(world, envelope, trouble);
-        worldServer = new FrameListener(router, isGameServer: false);
-        gameServer = new FrameListener(router, isGameServer: true);
-        webServer = new WebServer(world);
+        worldServer = new FrameListener(router, options, isGameServer: false);
+        gameServer = new FrameListener(router, options, isGameServer: true);
+        webServer = new WebServer(world, options.MostLinks);
         world.GamePort = gameServer.Port;
         world.WebAddress = $"http://{IPAddress.Loopback}:{webServer.Port}";
         var second = TimeSpan.FromSeconds(1);

@@ -28,6 +28,12 @@ public sealed record SandboxOptions
 
     public Edition Edition { get; init; } = new();
 
+    /// <summary>How long a link may take to finish a frame it has begun before it is closed.</summary>
+    public TimeSpan ReadDeadline { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>The most links that each of the world and game servers, and the web server, hold at once; more are closed.</summary>
+    public int MostLinks { get; init; } = 100;
+
     /// <summary>Takes what an operator would read on a server's console.</summary>
     public Action<string> Print { get; init; } = Console.WriteLine;
 }

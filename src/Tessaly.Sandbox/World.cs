@@ -140,7 +140,7 @@ public sealed class World
         {
             return refusal;
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not PasswordWorkNeeded)
         {
             Fault($"{what} failed: {error}");
             return Refusal.Dialog($"{what} failed on the server.");

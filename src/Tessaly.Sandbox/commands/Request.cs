@@ -16,6 +16,9 @@ public sealed class Request(string name, JsonObject parameters)
     /// <summary>The login that the request proved, if any.</summary>
     public Session? Session { get; internal set; }
 
+    /// <summary>Checks and hashes the request's passwords.</summary>
+    public PasswordWork Passwords { get; init; } = PasswordWork.AtOnce;
+
     public bool Has(string key) => parameters.ContainsKey(key);
 
     /// <summary>A parameter in its text form; empty when it is absent.</summary>

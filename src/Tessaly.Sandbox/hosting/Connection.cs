@@ -5,8 +5,11 @@ using System.Threading.Channels;
 
 namespace Tessaly.Sandbox;
 
-/// <summary>One client's link: frames of a marker, a big-endian length and a UTF-8 body, in both directions.</summary>
-sealed class Connection(Socket socket, bool isGameServer)
+/// <summary>
+/// One client's link: frames of a marker, a big-endian length and a UTF-8 body, in both directions. A link may rest between
+/// frames for as long as it likes, but one that begins a frame and stops sending is closed after the read deadline.
+/// </summary>
+sealed class Connection(Socket socket, bool isGameServer, TimeSpan readDeadline)
 {
     const int Marker = 10;
     const int HeaderSize = 8;
@@ -48,21 +51,31 @@ sealed class Connection(Socket socket, bool isGameServer)
         outbox.Writer.TryComplete();
     }
 
-    static async Task Read(Stream stream, Action<byte[]> received, CancellationToken closing)
+    async Task Read(Stream stream, Action<byte[]> received, CancellationToken closing)
     {
         var header = new byte[HeaderSize];
         while (true)
         {
-            await stream.ReadExactlyAsync(header, closing);
-            var length = BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4));
-            if (BinaryPrimitives.ReadInt32BigEndian(header) != Marker || length is <= 0 or > LargestBody)
+            await stream.ReadExactlyAsync(header.AsMemory(0, 1), closing);
+            using var deadline = CancellationTokenSource.CreateLinkedTokenSource(closing);
+            deadline.CancelAfter(readDeadline);
+            try
+            {
+                await stream.ReadExactlyAsync(header.AsMemory(1), deadline.Token);
+                var length = BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4));
+                if (BinaryPrimitives.ReadInt32BigEndian(header) != Marker || length is <= 0 or > LargestBody)
+                {
+                    return;
+                }
+
+                var body = new byte[length];
+                await stream.ReadExactlyAsync(body, deadline.Token);
+                received(body);
+            }
+            catch (OperationCanceledException) when (!closing.IsCancellationRequested)
             {
                 return;
             }
-
-            var body = new byte[length];
-            await stream.ReadExactlyAsync(body, closing);
-            received(body);
         }
     }
 

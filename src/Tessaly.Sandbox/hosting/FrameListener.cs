@@ -3,14 +3,20 @@ using System.Net.Sockets;
 
 namespace Tessaly.Sandbox;
 
-/// <summary>Accepts connections on one free port of both loopback addresses, since "localhost" may mean either.</summary>
+/// <summary>
+/// Accepts connections on one free port of both loopback addresses, since "localhost" may mean either, up to a number held
+/// at once: one past it is closed as soon as it comes.
+/// </summary>
 sealed class FrameListener : IDisposable
 {
     readonly CancellationTokenSource closing = new();
     readonly List<TcpListener> listeners = [];
+    readonly SandboxOptions options;
+    int linkCount;
 
-    public FrameListener(SocketRouter router, bool isGameServer)
+    public FrameListener(SocketRouter router, SandboxOptions options, bool isGameServer)
     {
+        this.options = options;
         do
         {
             CloseListeners();
@@ -65,7 +71,24 @@ sealed class FrameListener : IDisposable
         while (!closing.IsCancellationRequested)
         {
             var socket = await listener.AcceptSocketAsync(closing.Token);
-            _ = Task.Run(() => router.Serve(new Connection(socket, isGameServer), closing.Token));
+            if (Interlocked.Increment(ref linkCount) > options.MostLinks)
+            {
+                Interlocked.Decrement(ref linkCount);
+                socket.Dispose();
+                continue;
+            }
+
+            _ = Task.Run(async () =>
+            {
+                try
+                {
+                    await router.Serve(new Connection(socket, isGameServer, options.ReadDeadline), closing.Token);
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref linkCount);
+                }
+            });
         }
     }
 }

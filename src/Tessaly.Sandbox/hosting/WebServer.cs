@@ -18,10 +18,11 @@ sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
     readonly World world;
     readonly KestrelServer server;
 
-    public WebServer(World world)
+    public WebServer(World world, int mostLinks)
     {
         this.world = world;
         var options = new KestrelServerOptions();
+        options.Limits.MaxConcurrentConnections = mostLinks;
         options.Listen(IPAddress.Loopback, 0);
         var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
         server = new KestrelServer(Options.Create(options), transport, NullLoggerFactory.Instance);
@@ -40,23 +41,48 @@ sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
 
     public void DisposeContext(HttpContext context, Exception? exception) { }
 
-    public Task ProcessRequestAsync(HttpContext context)
+    public async Task ProcessRequestAsync(HttpContext context)
     {
-        var query = context.Request.Query.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value.ToString()));
+        var query = context.Request.Query.Select(pair => (pair.Key, Value: pair.Value.ToString())).ToList();
         var name = context.Request.Query["api"].FirstOrDefault() ?? context.Request.Path.Value ?? "";
-        object? answer = null;
-        world.Locked(() => answer = Answer(new Request(name, new JsonObject(query))));
+        var passwords = new PasswordWork(isDeferred: true);
+        var answer = Run(name, query, passwords);
+        if (passwords.AnswerDelay > TimeSpan.Zero)
+        {
+            await Task.Delay(passwords.AnswerDelay, world.Options.Clock);
+        }
 
         switch (answer)
         {
             case string text:
-                return context.Response.WriteAsync(text);
+                await context.Response.WriteAsync(text);
+                break;
             case FileInfo { Exists: true } file:
                 context.Response.ContentLength = file.Length;
-                return context.Response.SendFileAsync(file.FullName);
+                await context.Response.SendFileAsync(file.FullName);
+                break;
             default:
                 context.Response.StatusCode = StatusCodes.Status404NotFound;
-                return Task.CompletedTask;
+                break;
+        }
+    }
+
+    /// <summary>Runs the request under the world's lock, and again each time it needs a password worked out outside it.</summary>
+    object? Run(string name, List<(string Key, string Value)> query, PasswordWork passwords)
+    {
+        while (true)
+        {
+            var parameters = new JsonObject(query.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
+            try
+            {
+                object? answer = null;
+                world.Locked(() => answer = Answer(new Request(name, parameters) { Passwords = passwords }));
+                return answer;
+            }
+            catch (PasswordWorkNeeded)
+            {
+                passwords.WorkOut();
+            }
         }
     }
 

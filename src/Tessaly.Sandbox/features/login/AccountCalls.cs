@@ -1,5 +1,4 @@
 using System.Net.Mail;
-using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 
 namespace Tessaly.Sandbox;
@@ -25,7 +24,7 @@ public sealed partial class AccountCalls : AccountHandler
     [WebCall("User2.register1"), WebCall("ENUser.register1")]
     void RegisterVisitor()
     {
-        var password = RandomNumberGenerator.GetHexString(VisitorPasswordLength, lowercase: true);
+        var password = Request.Passwords.MadeUp(VisitorPasswordLength);
         var account = World.Shared.Add(new Account { PasswordHash = Hash(password), HasMadeUpName = true });
 
         // Chosen names have no underscore, so this one is free.
@@ -164,10 +163,10 @@ public sealed partial class AccountCalls : AccountHandler
     static void RequireMobile(string mobile) =>
         Require(MobilePattern().IsMatch(mobile), AccountFailure.NoName, "That is no phone number.");
 
-    static string Hash(string password)
+    string Hash(string password)
     {
         Require(password.Length >= ShortestPassword, AccountFailure.NoPassword, "That password is too short.");
-        return Passwords.Hash(password);
+        return Request.Passwords.Hash(password);
     }
 
     string FreeOrNone(string email)
@@ -189,10 +188,15 @@ public sealed partial class AccountCalls : AccountHandler
         return account;
     }
 
+    /// <summary>The account, if the password is right. While wrong ones pile up, the answer waits, right or wrong.</summary>
     Account Authenticate(string login, string password)
     {
         var account = Known(login);
-        Require(Passwords.Match(password, account.PasswordHash), AccountFailure.WrongPassword, "That password is not right.");
+        var isRight = Request.Passwords.Match(password, account.PasswordHash);
+        var wrongLogins = World.Memory<WrongLogins>();
+        Request.Passwords.AnswerDelay = WrongLogins.WaitAfter(isRight ? wrongLogins.CountOf(account.Id) : wrongLogins.Note(account.Id));
+        Require(isRight, AccountFailure.WrongPassword, "That password is not right.");
+        wrongLogins.Forget(account.Id);
         return account;
     }
 

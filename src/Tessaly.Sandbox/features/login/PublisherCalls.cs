@@ -3,6 +3,9 @@ namespace Tessaly.Sandbox;
 /// <summary>Stands for the publisher's own servers: the key that each of its users was given last.</summary>
 public sealed class PublisherKeys : Dictionary<string, string>;
 
+/// <summary>The accounts whose publisher logins were verified, and when: a client may then bind what it was given.</summary>
+public sealed class VerifiedLogins : Dictionary<string, int>;
+
 /// <summary>A purchase that was handed to the publisher's store.</summary>
 public sealed record StoreOrder : ListRecord
 {
@@ -27,6 +30,7 @@ public sealed class PublisherCalls : Handler
             ?? World.Shared.Add(new Account { PublisherUser = user });
         var entered = World.Shared.Find<Account>(account => account.ChannelUser == own.OpenId) ?? own;
         (Reply["openid"], Reply["sessionkey"]) = (entered.OpenId, Accounts.IssueKey(entered));
+        World.Memory<VerifiedLogins>()[entered.OpenId] = Now;
     }
 
     /// <summary>Answers an order's id, or why there is none, as the store's order scripts do.</summary>

@@ -25,7 +25,7 @@ public sealed class WorldCommands : Handler
     void ListZones(string openid, string sessionkey)
     {
         var account = Use<Accounts>().Verify(openid, sessionkey) ?? throw Refusal.LogOut();
-        Reply["dsessionkey"] = World.Memory<Sessions>().Open(openid).Key;
+        Reply["dsessionkey"] = World.Memory<Sessions>().Open(openid, Now).Key;
 
         // A stranger is offered the first zone, and need not choose.
         Reply["lastzone"] = account.LastZone == "" ? $"{FirstZone}" : account.LastZone;
@@ -56,11 +56,16 @@ public sealed class WorldCommands : Handler
         Reply["uid"] = $"{Session.Uid}";
     }
 
-    /// <summary>Binds a user of the publisher to the account. Replacing one that is bound already needs consent.</summary>
+    /// <summary>
+    /// Binds a user of the publisher to the account. The request names the user alone, so it must be one whose login the web
+    /// services verified since this session began; replacing one that is bound already needs consent.
+    /// </summary>
     [Command("World.bind", Access.Account)]
     void Bind(string openid_channel, bool ok = false)
     {
         var account = Caller;
+        var verified = World.Memory<VerifiedLogins>();
+        Require(verified.GetValueOrDefault(openid_channel, int.MinValue) >= Session.Opened, "That login was not verified.");
         var isFree = World.Shared.Find<Account>(other => other.Id != account.Id && other.ChannelUser == openid_channel) is null;
         Require(isFree && openid_channel != "", "That login belongs to another account.");
         if (!ok && account.ChannelUser != "" && account.ChannelUser != openid_channel)
@@ -69,6 +74,7 @@ public sealed class WorldCommands : Handler
             return;
         }
 
+        verified.Remove(openid_channel);
         account.ChannelUser = openid_channel;
         (Reply["code"], Reply["b_tip"]) = (0, "Your account is linked.");
     }

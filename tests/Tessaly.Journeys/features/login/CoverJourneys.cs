@@ -203,10 +203,17 @@ public sealed class CoverJourneys
     public void Replacing_a_publishers_login_needs_consent()
     {
         using var game = Game.Start(Returning).WaitForView("Account.Start");
+
+        // As the web services note the publisher's logins that they verify.
+        game.Server.Run(world => world.Memory<VerifiedLogins>()["one"] = world.Memory<VerifiedLogins>()["two"] = world.Now);
         Cover.instance?.BandingApi(false, "one");
         game.WaitForText("is linked.");
         Cover.instance?.BandingApi(false, "two");
         game.WaitForText("Replace it?").TapText("Ok").Wait(1);
+        Assert.Equal("two", game.Server.Run(world => world.Use<Accounts>().Find(game.Account.OpenId)?.ChannelUser));
+
+        Cover.instance?.BandingApi(true, "three");
+        game.WaitForText("That login was not verified.").Wait(1);
         Assert.Equal("two", game.Server.Run(world => world.Use<Accounts>().Find(game.Account.OpenId)?.ChannelUser));
     }
 
