@@ -17,6 +17,14 @@ public sealed class Outfitting : Handler
         }
     }
 
+    [Command("Equip.unEquip")]
+    void TakeOff(int eid)
+    {
+        var piece = Player.Get<Equip>(eid);
+        Require(piece.Position != Equip.Unworn, "That piece is not worn.");
+        piece.Position = Equip.Unworn;
+    }
+
     public void Strip(int position)
     {
         foreach (var piece in Player.All<Equip>().Where(piece => piece.Position == position))

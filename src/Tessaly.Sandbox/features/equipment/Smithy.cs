@@ -9,6 +9,7 @@ public sealed class Smithy : Handler
 {
     const int SameSlotFactor = 1, AnySlot = 0;
     const float SpareOfSameSlot = 1.5f;
+    const double CritChance = 0.2;
 
     /// <summary>Feeds a piece with items ("i_1121:2") and spare pieces by id ("7730:1"), as far as its stage's cap.</summary>
     /// <param name="num">The count of the client's button, which multiplies the gold.</param>
@@ -49,6 +50,34 @@ public sealed class Smithy : Handler
         var before = piece.Lv;
         Raise(piece, (int)worth, cap);
         Player.Charge($"gold:{(long)PriceOf(before, Math.Min(piece.Lv, LevelCap)) * num}");
+    }
+
+    /// <summary>
+    /// Buys levels with gold, up to twice the player's level and the cap of the piece's rise stage. A single level may come
+    /// with a crit: one or two more for nothing.
+    /// </summary>
+    [Command("Equip.EquipLvUp")]
+    void BuyLevels(int id, int num)
+    {
+        var piece = Player.Get<Equip>(id);
+        var cap = Math.Min(2 * User.Lv, Tables.Get<RiseRow>(row => row.Lv == piece.Riselv).Max);
+        Require(num >= 1 && piece.Lv < cap, "That piece cannot gain levels with gold now.");
+        var price = Tables.Get<LevelPrice>(row => row.Quality == KindOf(piece).Quality);
+        var spent = 0L;
+        for (var level = 0; level < num && piece.Lv < cap; level++)
+        {
+            spent += (long)(price.Coin * MathF.Pow(price.Coe, piece.Lv - 1));
+            piece.Lv++;
+        }
+
+        Player.Charge($"gold:{spent}");
+        Reply["costGold"] = spent;
+        if (num == 1 && Dice.NextDouble() is var roll && roll < CritChance)
+        {
+            var crit = roll < CritChance / 4 ? 2 : 1;
+            piece.Lv = Math.Min(cap, piece.Lv + crit);
+            Reply["crit"] = crit;
+        }
     }
 
     /// <summary>A piece at its stage's cap becomes the piece of the next quality, at the same level.</summary>
@@ -104,4 +133,7 @@ public sealed class Smithy : Handler
 
     [Table("base_game_data")]
     sealed record GameSetting(string Name, string Data);
+
+    [Table("base_equip_lv")]
+    sealed record LevelPrice(int Quality, int Coin, float Coe);
 }

@@ -27,4 +27,25 @@ public sealed class WearingJourneys
         game.Tap("EquipItem5/Add").WaitFor(() => Worn.Exists(piece => piece.id == boots.id));
         game.AgreesWithServer();
     }
+
+    [Journey]
+    public void A_worn_piece_of_the_team_gains_levels_for_gold_and_is_taken_off()
+    {
+        using var game = Veteran();
+        Client.City.MainController.OpenUI("Hero");
+        game.WaitForView("Hero").Wait(1);
+        var clothes = WornIn(Base_equip.TYPE_CLOTHES);
+        game.Tap($"Hole{Base_equip.TYPE_CLOTHES}/CommonCell").WaitForView("EquipUpgrade").Wait(1).Portray("armoury-upgrade");
+
+        var (lv, gold) = (clothes.lv, DataPort.user.data.gold);
+        var price = (long)(clothes.BaseEquipLv.coin * MathF.Pow(clothes.BaseEquipLv.coe, lv - 1));
+        game.Tap("btnLevelUp").WaitFor(() => clothes.lv > lv).Wait(2);
+        Assert.Equal(gold - price, DataPort.user.data.gold);
+        game.AgreesWithServer();
+
+        game.Tap("btnTakeOff").WaitUntilGone("EquipUpgrade");
+        Assert.Equal(0, clothes.position);
+        Assert.DoesNotContain(clothes, Worn);
+        game.AgreesWithServer();
+    }
 }

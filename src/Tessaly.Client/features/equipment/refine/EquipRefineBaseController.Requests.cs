@@ -9,6 +9,12 @@ public abstract partial class EquipRefineBaseController
     const int RanksPerStageIndex = 3;
     const float Step = 0.02f, EffectSeconds = 3;
 
+    protected virtual string TopRankToast => Language.Get(TopRank);
+
+    protected virtual string GoldShortToast => Language.Get(GoldShort);
+
+    protected virtual string NoDustToast => Language.Get(NoDust);
+
     static readonly string[] RedPaths = ["role/equip/strengthen", "role/equip/stone", "role/equip/refine", "role/equip", "role"];
 
     [Handler]
@@ -16,7 +22,7 @@ public abstract partial class EquipRefineBaseController
     {
         if (bERefineNext is null || bERefine is null || Data is null)
         {
-            DataPort.tip.ViewSysText(TopRank);
+            DataPort.tip.ViewSys(TopRankToast);
             return;
         }
 
@@ -33,19 +39,19 @@ public abstract partial class EquipRefineBaseController
     {
         if (bERefineNext is null || bERefine is null || Data is null)
         {
-            DataPort.tip.ViewSysText(TopRank);
+            DataPort.tip.ViewSys(TopRankToast);
             return;
         }
 
         if (isBreakThrough && DataPort.user.data.gold < bERefine.coin)
         {
-            DataPort.tip.ViewSysText(GoldShort);
+            DataPort.tip.ViewSys(GoldShortToast);
             return;
         }
 
         if (!isBreakThrough && curRefineExp == Data.energy)
         {
-            DataPort.tip.ViewSysText(NoDust);
+            DataPort.tip.ViewSys(NoDustToast);
             return;
         }
 
@@ -116,8 +122,11 @@ public abstract partial class EquipRefineBaseController
         }
 
         DataPort.redMessage.Update(RedPaths);
-        EquipsRefineController.Instance?.UpdateCurrentPosition();
+        AfterBreakThrough();
     }
+
+    /// <summary>The refine view draws its strip and this page again; a page of its own redraws itself.</summary>
+    protected virtual void AfterBreakThrough() => EquipsRefineController.Instance?.UpdateCurrentPosition();
 
     static void ResumeTitlesAfter(SceneObject view)
     {

@@ -9,7 +9,7 @@ namespace Tessaly.Client.Features.Equipment;
 /// </summary>
 public abstract partial class EquipRefineBaseController : UIViewController<User_equip>
 {
-    const int RankText = 12007, RefineLabel = 12008, BreakLabel = 12009, EnergyText = 12010, ChanceText = 12011;
+    const int RankText = 12007, RefineText = 12008, BreakText = 12009, EnergyText = 12010, ChanceText = 12011;
     const int BarFullText = 12004, DustShortText = 12005;
     const float PlaceholderScale = 0.85f;
     protected const string Colon = "Equip/Colon";
@@ -87,7 +87,7 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
 
         hasSelectEquip.SetActive(true);
         hasNonSelectEquip.SetActive(false);
-        (bERefine, bERefineNext) = (Row(Data, Data.rank), Row(Data, Data.rank + 1));
+        (bERefine, bERefineNext) = (RowOf(Data, Data.rank), RowOf(Data, Data.rank + 1));
         txtsRank[0].Value = RankLabel(Data.rank);
         if (bERefineNext is not null && bERefine is not null)
         {
@@ -106,7 +106,7 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
         }
         else
         {
-            txtBtnRefine.Value = Language.Get(RefineLabel);
+            txtBtnRefine.Value = RefineLabel;
             txtsRank[1].Value = txtsRank[0].Value;
             ShowStats(Data, Data);
             ShowBar([1, 1, 1, 1]);
@@ -155,11 +155,25 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
     /// <summary>The page's own part of clearing a lucky paper's cell.</summary>
     protected virtual void OnPaperCleared(User_item paper) { }
 
-    protected static string RankLabel(int rank) => $"{Language.Get(RankText)} +{rank}";
+    /// <summary>The rows of a piece's ranks, by the edition's model.</summary>
+    protected virtual Base_equip_refine? RowOf(User_equip piece, int rank) => Row(piece, rank);
+
+    /// <summary>Where the placeholders of the lucky charms begin among <see cref="spRefineMat"/>.</summary>
+    protected virtual int PaperSprites => cellsTipMat.Length;
+
+    protected virtual string RankLabel(int rank) => $"{Language.Get(RankText)} +{rank}";
+
+    protected virtual string RefineLabel => Language.Get(RefineText);
+
+    protected virtual string BreakLabel => Language.Get(BreakText);
+
+    protected virtual string EnergyLabel => Language.Get(EnergyText);
+
+    protected virtual string ChanceLabel => Language.Get(ChanceText);
 
     protected void ShowChance()
     {
-        txtBreakthroughProb.Value = $"{Language.Get(BreakLabel)}{Language.Get(ChanceText)}:";
+        txtBreakthroughProb.Value = $"{BreakLabel}{ChanceLabel}:";
         txtBreakthroughProbNum.Value = breakThroughProb >= 1 ? "100%" : $"{breakThroughProb * 100:0}%";
     }
 
@@ -169,7 +183,7 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
         btnOneKey.SetActive(true);
         ShowChance(false);
         txtBreakthroughCoin.Object.SetActive(false);
-        txtBtnRefine.Value = Language.Get(RefineLabel);
+        txtBtnRefine.Value = RefineLabel;
         isBreakThrough = false;
         FillCells(Dust, placeholderFrom: 0);
     }
@@ -181,11 +195,11 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
         breakThroughProb = row.prob;
         ShowChance();
         btnOneKey.SetActive(false);
-        txtBtnRefine.Value = Language.Get(BreakLabel);
+        txtBtnRefine.Value = BreakLabel;
         txtBreakthroughCoin.Object.SetActive(true);
         txtBreakthroughCoin.Value = Func.Obj2StringNumber(row.coin, 0);
         isBreakThrough = true;
-        FillCells(Papers, placeholderFrom: cellsTipMat.Length);
+        FillCells(Papers, placeholderFrom: PaperSprites);
     }
 
     void ShowChance(bool isShown)
@@ -234,7 +248,7 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
         if (bERefine is null)
             return;
 
-        txtRefineEnergy.Value = $"{Language.Get(EnergyText)}:{Func.Obj2StringNumber(Math.Min(curRefineExp, bERefine.exp), 0)}/"
+        txtRefineEnergy.Value = $"{EnergyLabel}:{Func.Obj2StringNumber(Math.Min(curRefineExp, bERefine.exp), 0)}/"
             + Func.Obj2StringNumber(bERefine.exp, 0);
     }
 
