@@ -1,3 +1,4 @@
+using Tessaly.Client.Features.Bag;
 using Tessaly.Client.Features.Equipment;
 using static Tessaly.Journeys.Armoury;
 using static Tessaly.Journeys.Heroics;
@@ -8,6 +9,8 @@ namespace Tessaly.Journeys;
 public sealed class StrengtheningJourneys
 {
     const int MailOrb = 1123, GreatMailOrb = 1213;
+
+    static User_item Orb(int iid) => DataPort.item.GetUserBag(iid) ?? throw new KeyNotFoundException($"No orb {iid}.");
 
     /// <summary>The client's own sum of what levels a piece reaches, from the rows of the table.</summary>
     static (int Lv, int Exp) Fed(User_equip piece, int experience, int cap)
@@ -53,5 +56,35 @@ public sealed class StrengtheningJourneys
         var quality = clothes.BaseEquip.quality;
         game.Tap("EquipRisePanel/btn").WaitFor(() => clothes.BaseEquip.quality == quality + 1).Wait(5).WaitFor("EquipUpgradePanel");
         game.Portray("armoury-risen").AgreesWithServer();
+    }
+
+    [Journey]
+    public void A_double_tap_a_refusal_and_a_cut_link_leave_the_page_usable_and_charge_once()
+    {
+        using var game = Veteran();
+        game.OpenGear().Tap("BtnStrengthen").WaitForView("EquipsStrengthen").Wait(1);
+        var clothes = WornIn(Base_equip.TYPE_CLOTHES);
+        int Strengthened() => game.Server.CarriedOut.Count(name => name == "Equip.UpdateLv");
+
+        // Two presses in one second send one request.
+        game.TapFodder(Orb(MailOrb)).Tap("BtnLevelUp").Tap("BtnLevelUp").WaitFor(() => clothes.exp > 0).WaitUntilUnblocked();
+        Assert.Equal((1, 29), (Strengthened(), DataPort.item.CountOf(MailOrb)));
+
+        // The server has lost the orbs: it refuses, the page stays as it was, and nothing is charged.
+        var (exp, gold) = (clothes.exp, Me.gold);
+        game.TapFodder(Orb(MailOrb)).Change(player => player.Get<Sandbox.Item>(item => item.Iid == MailOrb).Num = 0);
+        game.Wait(1).Tap("BtnLevelUp").Wait(2);
+        Assert.Equal((exp, gold), (clothes.exp, Me.gold));
+        Assert.True(Tip_Block.instance is not { Object.IsActive: true }, "the page stays blocked after a refusal");
+        game.AgreesWithServer();
+
+        // The link is cut after the server has done it: the request goes again and is done once.
+        game.Change(player => player.Grant($"i_{GreatMailOrb}:1"));
+        game.Tap("btnClearAll").Wait(1).TapFodder(Orb(GreatMailOrb)).Wait(1);
+        game.Server.CutLinkAt("Equip.UpdateLv", afterCarryingOut: true);
+        game.Tap("BtnLevelUp").WaitFor(() => clothes.exp != exp).WaitUntilUnblocked();
+        // The refusal carried nothing out, and the request that went twice was carried out once.
+        Assert.Equal((2, 0), (Strengthened(), DataPort.item.CountOf(GreatMailOrb) - 30));
+        game.AgreesWithServer();
     }
 }

@@ -37,6 +37,15 @@ public sealed partial class EquipUpgradeStrengthenController : UIViewController<
     [Handler]
     public void OnClickSwitchToRiseUpgrade() => EquipsStrengthenController.Instance?.UpdateCurrentPosition(true);
 
+    /// <summary>Takes every unit out of the choice, in the grid and on the page.</summary>
+    [Handler]
+    public void OnClickClearChoice()
+    {
+        listMaterial.Clear();
+        equipsSelectController.ClearAndUpdate(orgEquip?.BaseEquip.type ?? -1);
+        UpdateSliderExp();
+    }
+
     [Handler]
     public void ImageLvUpCritNumHide() => imgLvUpCritNum.Object.Parent?.SetActive(false);
 

@@ -35,7 +35,7 @@ public sealed class Teach_Step15 : RoleScript
         AddWithShortcut([.. ToEquipment(), Tap("武器按钮", at: new(231, -6), EquipCell).Saying(49504, Words)], entry: ^1);
 }
 
-/// <summary>Strengthening the weapon.</summary>
+/// <summary>Strengthening the weapon, which lies in the same slot as in the lesson of taking it up.</summary>
 public sealed class Teach_Step16 : RoleScript
 {
     protected override void addData()
@@ -43,7 +43,7 @@ public sealed class Teach_Step16 : RoleScript
         List<SLGTutorialStep> steps =
         [
             .. ToEquipment(),
-            Tap("武器按钮", at: new(89, -6), EquipCell).Voiced("125003").Saying(49505, Words),
+            Tap("武器按钮", at: new(231, -6), EquipCell).Voiced("125003").Saying(49505, Words),
             Tap("强化分页按钮", at: new(-223, -386), size: new(206, 72)).Saying(49506, at: new(-81, -126)),
             Tap("选材料1", at: new(-112, 58), size: new(110, 105)).Saying(49507, at: new(-94, -136)),
             Tap("选材料2", at: new(7, 58), size: new(110, 105)).Voiced("125006").Saying(49508, at: new(-94, -136)),
