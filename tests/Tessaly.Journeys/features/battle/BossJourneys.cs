@@ -167,16 +167,12 @@ public sealed partial class BossJourneys
     }
 
     [Journey]
-    public void A_lair_is_lost_when_the_heroes_fall_and_the_same_seed_fights_the_same_spider()
+    public void A_lair_is_lost_when_the_heroes_fall_and_the_same_seed_fights_the_same_spider_however_late_the_lost_try_began()
     {
+        // The spider that won the lost try must not stand on, and wait and act, in the next one.
         using var game = Game.OnStage(PlayerStart.Veteran);
-        game.Lair(SpiderLair, toughness: 12).Defeat(() => GameInfo.SelfSideStageObjects);
-        Assert.False(GameInfo.isWin);
-        Fights.Discard();
-        game.Step();
-
-        var first = PlaySpider(game);
-        game.Restart(again => Assert.Equal(first, PlaySpider(again)));
+        var first = LoseThenPlay(game, frame: 400);
+        game.Restart(again => Assert.Equal(first, LoseThenPlay(again, frame: 523)));
     }
 
     [Journey]
@@ -236,9 +232,15 @@ public sealed partial class BossJourneys
         game.Step();
     }
 
-    static string PlaySpider(Game game)
+    /// <summary>Waits until the frame, loses to the spider, and then beats it on auto.</summary>
+    static string LoseThenPlay(Game game, int frame)
     {
-        game.WaitFor(() => Time.FrameCount >= 400);
+        game.WaitFor(() => Time.FrameCount >= frame, 60);
+        game.Lair(SpiderLair, toughness: 12).Defeat(() => GameInfo.SelfSideStageObjects);
+        Assert.False(GameInfo.isWin);
+        Fights.Discard();
+        game.Step();
+
         GameInfo.isAuto = true;
         var start = Time.FrameCount;
         game.Lair(SpiderLair, toughness: 4, luck: 11).PlayOnAuto();

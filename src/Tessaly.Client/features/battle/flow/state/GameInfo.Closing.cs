@@ -49,7 +49,11 @@ public static partial class GameInfo
         RoleBase?[] own = [.. SelfSideStageObjects.RoleList, .. FightChangeManage.listBeforeChange.Values, .. listRoleDie];
         foreach (var unit in own)
             unit.Alive()?.Object.Destroy();
-        TakeOffStage(listEnemyDie);
+
+        // The living of the other side go back to the pools as well: after a defeat they would otherwise stand on in the
+        // scene that a re-fight keeps, their waits and their AI running on into the next fight.
+        var opponents = OpponentStageObjects;
+        TakeOffStage([.. listEnemyDie.Union(opponents.All).Union(opponents.TrapList)]);
     }
 
     internal static void TakeOffStage(List<RoleBase> enemies)
