@@ -26,13 +26,13 @@ public static class CommonAPI
     public static bool IsHas(Action<object?> value, object? saveCallBackObj)
     {
         (saveCallBack, CommonAPI.saveCallBackObj) = (value, saveCallBackObj);
-        if (RideUpController.instance.Alive() is { } mounts)
+        if (RideUpController.Instance is { } mounts)
         {
             mounts.OnClose();
             return true;
         }
 
-        if (DressUpController.instance.Alive() is { } costumes)
+        if (DressUpController.Instance is { } costumes)
         {
             costumes.OnClose();
             return true;

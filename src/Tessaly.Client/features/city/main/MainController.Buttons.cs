@@ -100,7 +100,7 @@ public sealed partial class MainController
     [Handler]
     public void onClickCity()
     {
-        if (DressUpController.instance.Alive()?.isChanged() ?? false)
+        if (DressUpController.isChanged())
         {
             Dismiss(UIViewName.DRESS_UP);
             DressUpSaveController.CB = ReturnToCity;

@@ -58,7 +58,7 @@ public sealed partial class MainController
     public static void CloseUI(string name, bool isAdd = false)
     {
         WeakTip.NextStep(name, isClose: true);
-        var isAlone = ClosedAlone.Contains(name) || (name == ACTIVITY && RideUpController.instance.IsAlive());
+        var isAlone = ClosedAlone.Contains(name) || (name == ACTIVITY && RideUpController.Instance is not null);
         if (isAlone || name == MISSION)
         {
             CloseUIToView(name, isAlone, queued: false, instant: true);

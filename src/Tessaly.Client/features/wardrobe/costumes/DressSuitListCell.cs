@@ -1,0 +1,73 @@
+namespace Tessaly.Client.Features.Wardrobe;
+
+/// <summary>One costume of the list: its icon, its name, and whether it is owned, worn, for sale or won elsewhere.</summary>
+public sealed class DressSuitListCell : UIDataController<Base_dress>
+{
+    [Wired] Text txtName;
+    [Wired] Text txtPrice;
+    [Wired] Text txtVip;
+    [Wired] DressComCell[] dressComCells;
+
+    /// <summary>One object for each status, in the order of <see cref="CostumeStatus"/>.</summary>
+    [Wired] SceneObject[] _status;
+
+    bool equiped;
+
+    public int curretnStatus { get; private set; }
+
+    public Action<Base_dress>? OnClickGoToCardDrawAct { get; set; }
+    public Action<Base_dress>? OnClickGoToPlan { get; set; }
+
+    /// <summary>Wears an owned costume, or takes it off; opens the detail panel of one that must be had first.</summary>
+    [Handler]
+    public void OnClickOneKeyEquip()
+    {
+        if (!DataPort.dress.IsContainDressId(data.id))
+        {
+            DressController.Instance?.OnClickDressBase(data);
+            return;
+        }
+
+        if (DressUpController.Instance is not { } view)
+            return;
+
+        if (equiped)
+            view.OnClickOneKeyUndressSuit([data]);
+        else
+            view.OnClickOneKeyDressSuit([data]);
+    }
+
+    [Handler]
+    public void OnClickBtnGoToPlan() => OnClickGoToPlan?.Invoke(data);
+
+    [Handler]
+    public void OnClickGoToCardDraw() => OnClickGoToCardDrawAct?.Invoke(data);
+
+    protected override void UpdateUI()
+    {
+        txtName.Value = data.name;
+        dressComCells[0].Data = data;
+        curretnStatus = CostumeStatus.Of(data);
+        SetStatus(curretnStatus);
+        switch (curretnStatus)
+        {
+            case CostumeStatus.ForSale:
+                txtPrice.Value = CostumeStatus.ShopPrice(data) is { } price ? Func.Obj2StringNumber(price) : "";
+                break;
+            case CostumeStatus.Owned or CostumeStatus.Worn:
+                equiped = curretnStatus == CostumeStatus.Worn;
+                break;
+            case CostumeStatus.NeedsVip:
+                txtVip.Value = CostumeStatus.VipInfo(data);
+                break;
+        }
+    }
+
+    protected override void OnRemoved() => (OnClickGoToCardDrawAct, OnClickGoToPlan) = (null, null);
+
+    void SetStatus(int status)
+    {
+        foreach (var (index, shown) in _status.Index())
+            shown.SetActive(index == status);
+    }
+}
