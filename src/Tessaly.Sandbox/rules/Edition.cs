@@ -37,6 +37,15 @@ public sealed record Edition
     /// <summary>The common shop's goods are dealt like those of the other shops; otherwise they are the shop table's rows.</summary>
     public bool DealsCommonShop { get; init; }
 
+    /// <summary>Mounts are unlocked for spar and items, rather than bought for spar alone.</summary>
+    public bool UnlocksMounts { get; init; }
+
+    /// <summary>A mount grows on the materials of its stage, rather than on growth stones.</summary>
+    public bool GrowsMountsByMaterials { get; init; }
+
+    /// <summary>Artifacts serve careers: a level upgrade can fail and cools down, and wishes also cost currency.</summary>
+    public bool ArtifactsByCareer { get; init; }
+
     public static Edition Named(string? profile) => profile == "Second"
         ? new()
         {
@@ -51,6 +60,9 @@ public sealed record Edition
             RefiningAdds = true,
             FeedsOnlyItems = true,
             DealsCommonShop = true,
+            UnlocksMounts = true,
+            GrowsMountsByMaterials = true,
+            ArtifactsByCareer = true,
         }
         : new();
 }

@@ -1,8 +1,12 @@
 namespace Tessaly.Sandbox;
 
-/// <summary>A costume of the tables, and the part of the body that it dresses.</summary>
+/// <summary>A costume of the tables: the part of the body that it dresses, who may wear it and how it is had.</summary>
 [Table("base_dress")]
-public sealed record CostumeRow(int Id, int Part);
+public sealed record CostumeRow(int Id, int Part, int Career, int ShopId, int Vip, int IsCodex, int ActivityId, int IsPlan)
+{
+    /// <summary>Sold for currency, rather than a reward.</summary>
+    public bool IsSold => this is { IsCodex: 0, Vip: -1, ActivityId: 0, IsPlan: 0 } && ShopId > 0;
+}
 
 /// <summary>A costume that a player owns.</summary>
 [ReplyKey("user_dress")]
@@ -20,7 +24,9 @@ public sealed class Costumes : AwardKind
     public override void Grant(Award award) => Give(award.Id);
 
     public Costume Give(int did) => Player.Find<Costume>(costume => costume.Did == did)
-        ?? Player.Add(new Costume { Did = Tables.Get<CostumeRow>(row => row.Id == did).Id });
+        ?? Player.Add(new Costume { Did = Row(did).Id });
+
+    public CostumeRow Row(int did) => Tables.Get<CostumeRow>(row => row.Id == did);
 
     protected internal override void StartVeteran()
     {

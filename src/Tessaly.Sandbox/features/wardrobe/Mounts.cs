@@ -2,7 +2,13 @@ namespace Tessaly.Sandbox;
 
 /// <summary>A stage of a mount in the tables.</summary>
 [Table("base_ride")]
-public sealed record MountRow(int Id, int GroupId, int LvMax, int NextId, int IsHatch, int HatchTime);
+public sealed record MountRow(
+    int Id, int GroupId, int LvMax, int ExId, int NextId, int IsHatch, int HatchTime, float Coin, float Food, int Stone,
+    string EvoCost, string Price, string Cost, int Vip, int SignId, int FirstRecharge, int Tower, int IsCodex, int ShopId)
+{
+    /// <summary>Sold for spar, or unlocked, rather than a reward.</summary>
+    public bool IsSold => this is { Vip: -1, SignId: -1, FirstRecharge: -1, IsCodex: 0, IsHatch: 0 };
+}
 
 /// <summary>A stage of a mount that a player owns; at level 0, its egg.</summary>
 [ReplyKey("user_ride")]
@@ -29,11 +35,18 @@ public sealed record Mount : ListRecord
     public bool IsUsed { get; set; }
     public bool IsUsedB { get; set; }
     public int Revival { get; set; }
+
+    public bool IsEgg => Lv == 0 && HatchTime > 0;
 }
 
-/// <summary>The award "r_101:1": a stage of a mount, or its egg. Nobody owns one twice.</summary>
-public sealed class Mounts : AwardKind
+/// <summary>
+/// The award "r_101:1": a stage of a mount, or its egg, which hatches after the stage's hatch time. Nobody owns one twice.
+/// The owlet's egg is given when mounts open, at level 15.
+/// </summary>
+public sealed class Mounts : AwardKind, IListener<LevelReached>
 {
+    const int MountsOpen = 15, FirstEgg = 301;
+
     public override bool Covers(Award award) => award.Word == "r";
 
     public override void Grant(Award award) => Give(award.Id);
@@ -47,17 +60,31 @@ public sealed class Mounts : AwardKind
         }
 
         var stage = Row(rid);
-        foreach (var sibling in Player.All<Mount>().Where(mount => Row(mount.Rid).GroupId == stage.GroupId))
-        {
-            sibling.Status = false;
-        }
-
         var isEgg = stage.IsHatch > 0;
-        return Player.Add(
-            new Mount { Rid = rid, Status = true, Lv = isEgg ? 0 : 1, HatchTime = isEgg ? Now + stage.HatchTime : 0 });
+        var mount = Player.Add(new Mount { Rid = rid, Lv = isEgg ? 0 : 1, HatchTime = isEgg ? Now + stage.HatchTime : 0 });
+        Choose(mount);
+        return mount;
+    }
+
+    /// <summary>Makes a stage the chosen look of its group.</summary>
+    public void Choose(Mount chosen)
+    {
+        var group = Row(chosen.Rid).GroupId;
+        foreach (var sibling in Player.All<Mount>().Where(mount => Row(mount.Rid).GroupId == group))
+        {
+            sibling.Status = sibling == chosen;
+        }
     }
 
     public MountRow Row(int rid) => Tables.Get<MountRow>(row => row.Id == rid);
+
+    public void On(LevelReached happening)
+    {
+        if (happening.Level == MountsOpen)
+        {
+            Give(FirstEgg);
+        }
+    }
 
     protected internal override void StartVeteran()
     {
@@ -65,6 +92,7 @@ public sealed class Mounts : AwardKind
         Give(lamb).Lv = Row(lamb).LvMax;
         Give(snail).Lv = 3;
 
+        Player.Grant("i_1011:40");
         var ridden = Give(ram);
         (ridden.Lv, ridden.Equip) = (6, 1);
         ridden.EquipPig = ridden.EquipMaid = ridden.EquipLadder = true;

@@ -40,6 +40,10 @@ public class DressController : GridDataListController<Base_dress>
             GoToCardDraw(row);
     }
 
+    /// <summary>A part's tab: the dress-up view changes the part shown.</summary>
+    [Handler]
+    public void OnClickPart(int part) => DressUpController.Instance?.ChangePage(part);
+
     public void OnClickDressBase(Base_dress row)
     {
         dressDetailController.Data = row;

@@ -18,7 +18,7 @@ public sealed class DressDetailController : UIViewController<Base_dress>
     [Wired] Text txtBtnEquipped;
     [Wired] Text txtReminder;
     [Wired] Text txtSpar;
-    [Wired] DressController dressController;
+    [Wired] DressController? dressController;
     [Wired] SceneObject price;
     [Wired] Text txtBuy;
     [Wired] SceneObject btnBuy;
@@ -150,7 +150,7 @@ public sealed class DressDetailController : UIViewController<Base_dress>
         {
             Object.SetActive(false);
             Data = row;
-            dressController.tbView.ReloadData(TableView.KeepPosition);
+            (dressController ?? DressController.Instance)?.tbView.ReloadData(TableView.KeepPosition);
         },
     };
 

@@ -274,7 +274,7 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
             return Language.Get(BonusText, string.Join("  ", stats.ToStringArray(":+")));
         if (stage.nextId != 0 && DataPort.ride.SelectFirstBase(stage.nextId) is { } next)
         {
-            var nextLine = Language.Get(BonusText, string.Join("  ", Property.FromJson(next.propertyUp).ToStringArray(":+")));
+            var nextLine = string.Concat(Property.FromJson(next.propertyUp).ToStringArray(":+"));
             return Language.Get(NextBonusText, string.Concat(stats.ToStringArray(":+")), AfterFirstColon(nextLine));
         }
 

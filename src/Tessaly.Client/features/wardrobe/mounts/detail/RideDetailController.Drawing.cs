@@ -71,7 +71,7 @@ public sealed partial class RideDetailController
         panel_cost.SetActive(isHeld);
         var rows = isHeld ? hasRidePosition : hasNoRidePosition;
         for (var bar = 0; bar < Stats.Length; bar++)
-            slidProperty[bar].Object.Box.At = new(rows[bar, 0], rows[bar, 1]);
+            propertyRows[bar].Box.At = new(rows[bar, 0], rows[bar, 1]);
         full.SetActive(false);
     }
 

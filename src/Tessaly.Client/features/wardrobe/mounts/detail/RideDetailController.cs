@@ -25,6 +25,9 @@ public sealed partial class RideDetailController : UIDataController<Base_ride>
     [Wired] SceneObject transformBg;
     [Wired] SceneObject full;
     [Wired] UISliderController[] slidProperty;
+
+    /// <summary>The rows that hold the bars 0 to 3 with their names and values, which move between the two layouts.</summary>
+    [Wired] SceneObject[] propertyRows;
     [Wired] Text[] txtProperty;
     [Wired] Text txtLv;
     [Wired] Text txtTitleInfo;
@@ -44,7 +47,7 @@ public sealed partial class RideDetailController : UIDataController<Base_ride>
     [Wired] HeroSkillIcon skillIcon;
     [Wired] Text txtSkillInfo;
     [Wired] RideInfo rideInfo;
-    [Wired] RideController rideController;
+    [Wired] RideController? rideController;
     [Wired] RideFantastyController rideFantastyController;
     [Wired] RideModel modelRide;
     [Wired] SceneObject[] preEffRide = [];
@@ -123,7 +126,7 @@ public sealed partial class RideDetailController : UIDataController<Base_ride>
     public void OnClickBtnClose()
     {
         Object.SetActive(false);
-        rideController.OnHideRideDetail();
+        (rideController ?? RideController.Instance)?.OnHideRideDetail();
     }
 
     public void PlayEff()

@@ -1,0 +1,58 @@
+using Tessaly.Client.Battle;
+using Tessaly.Client.Town;
+using Tessaly.Client.Features.Wardrobe;
+
+namespace Tessaly.Journeys;
+
+public sealed class CostumeJourneys
+{
+    const int Circlet = 201, Finery = 202, MorningStar = 204, MothWings = 901;
+
+    [Journey]
+    public void A_part_and_a_suit_are_tried_on_bought_and_worn_in_town_and_in_a_fight()
+    {
+        using var game = TownJourneys.InTown();
+        var spar = DataPort.user.data.spar;
+        game.Tap("BtnMenu_Click").Tap("btnDressup_Click").WaitForView("DressUp").Portray("wardrobe-costumes");
+
+        TryOn(game, "Crescent Circlet");
+        game.Tap("DressUp/BtnBody");
+        TryOn(game, "Midnight Finery");
+        game.Tap("DressUp/BtnWeapon");
+        TryOn(game, "Morning Star").Portray("wardrobe-tried-on");
+        Assert.True(DressUpController.isChanged());
+
+        game.Tap("DressUp/btnClose").WaitForView("DressUpSave").Portray("wardrobe-save");
+        Assert.Equal(Func.Obj2StringNumber(600 + 900 + 800), game.TextOf("DressUpSave/Total/Price/Amount"));
+        game.Tap("DressUpSave/btnBuyAndSave").WaitUntilGone("DressUp");
+
+        int[] worn = [Circlet, Finery, MorningStar, MothWings];
+        Assert.Equal(spar - 2300, DataPort.user.data.spar);
+        Assert.Equal(worn, DataPort.dress.GetEquipedUserDresses().Select(costume => costume.did).Order());
+        AssertInStep(game);
+
+        game.WaitFor(() => Looks(LocalRoleCreater.singleton?.userRole) == ",Starlight,Starlight,Moth,Starlight", what: "the look in town")
+            .Wait(1).Picture("wardrobe-town");
+        game.EnterStage(1011);
+        var body = Assert.Single(FightEntrance.MainPlayer!.Object.GetAllInChildren<SkelvoChangeDress>());
+        Assert.Equal("Starlight,Starlight,Moth,Starlight", string.Join(',', PartMap.Parts.Select(part => body.dressDCache[part])));
+        game.Wait(1).Picture("wardrobe-fight");
+    }
+
+    /// <summary>Opens a costume's detail panel from its row, and tries it on there.</summary>
+    static Game TryOn(Game game, string name) =>
+        game.TapText(name).WaitFor("DressController/Detail").Portray($"wardrobe-detail-{name.Split(' ')[^1].ToLowerInvariant()}")
+            .Tap("Detail/btnEquip").WaitUntilGone("DressController/Detail");
+
+    static string Looks(PersonModel? person) =>
+        string.Join(',', PartMap.Parts.Select(part => person?.skelvoChangeDress?.dressDCache[part]).Prepend(""));
+
+    /// <summary>The client's wallet and wardrobe are the server's.</summary>
+    static void AssertInStep(Game game)
+    {
+        var (spar, costumes) = game.OnServer(player => (player.User.Spar,
+            player.All<Sandbox.Costume>().Select(costume => (costume.Did, costume.Equip)).Order().ToList()));
+        Assert.Equal(spar, DataPort.user.data.spar);
+        Assert.Equal(costumes, DataPort.dress.GetUserDresses().Select(costume => (costume.did, costume.equip)).Order());
+    }
+}

@@ -1,0 +1,80 @@
+using Tessaly.Client.Features.Wardrobe;
+
+namespace Tessaly.Journeys;
+
+public sealed class MountJourneys
+{
+    const int MeadowRam = 102, Thunderfleece = 103, Owlet = 301, LanternSnail = 801;
+    const int RamGroup = 1, OwlGroup = 3, SnailGroup = 8;
+
+    [Journey]
+    public void A_mount_is_bought_levelled_grown_and_ridden_and_an_egg_hatches()
+    {
+        using var game = TownJourneys.InTown();
+        game.Tap("BtnMenu_Click").Tap("btnRide_Click").WaitForView("RideDressUp").Portray("mounts-list");
+
+        TapInRow(game, SnailGroup, "btnYellow").WaitForView("TipRideBuy").Portray("mounts-buy");
+        game.Tap("TipRideBuy/btnBuy").WaitUntilGone("TipRideBuy").WaitFor(() => DataPort.ride.IsContainRideId(LanternSnail));
+        AssertInStep(game);
+
+        TapInRow(game, RamGroup, "btnYellow").WaitFor("RideController/Detail").Portray("mounts-detail");
+        for (var level = 7; level <= 10; level++)
+        {
+            game.Tap("Detail/btnUpgrade").WaitFor(() => DataPort.ride.GetUserRideId(MeadowRam)?.lv == level);
+        }
+
+        game.WaitFor("Detail/btnRise").Portray("mounts-grow");
+        game.Tap("Detail/btnRise").WaitForView("TipGetRide").Portray("mounts-grown");
+        Assert.Equal(Thunderfleece, RideUpController.Instance?.equipedRide?.id);
+        game.Tap("TipGetRide/Dimmer").WaitUntilGone("TipGetRide");
+        AssertInStep(game);
+
+        game.Tap("Detail/btnClose").WaitFor("RideController/Table");
+        TapInRow(game, SnailGroup, "btnEquip").Wait(1).Portray("mounts-riding");
+        Assert.True(RideUpController.isChanged());
+        game.Tap("RideDressUp/btnClose").WaitUntilGone("RideDressUp");
+        Assert.Equal(LanternSnail, DataPort.user.Role?.UserRide?.rid);
+        AssertInStep(game);
+
+        game.Change(player => player.Use<Sandbox.Mounts>().Give(Owlet)).Wait(1);
+        game.Tap("BtnMenu_Click").Tap("btnRide_Click").WaitForView("RideDressUp");
+        game.WaitFor(() => RowOf(OwlGroup) is not null, what: "the egg's row").Portray("mounts-egg");
+        game.Tap("RideDressUp/btnClose").WaitUntilGone("RideDressUp");
+
+        game.SkipTime(TimeSpan.FromHours(15)).Wait(1);
+        game.Tap("BtnMenu_Click").Tap("btnRide_Click").WaitForView("TipRideHatchComplete").Portray("mounts-hatched");
+        game.Tap("TipRideHatchComplete/Dimmer").WaitFor(() => DataPort.ride.GetUserRideId(Owlet)?.lv == 1);
+        AssertInStep(game);
+    }
+
+    static RideGroupListCell? RowOf(int group) =>
+        Scenes.FindAll<RideGroupListCell>().Find(row => row.Object.IsActive && row.Data?.id == group);
+
+    /// <summary>Scrolls the mount list until a button of a group's row lies well inside it, and taps the button.</summary>
+    static Game TapInRow(Game game, int group, string button)
+    {
+        const int mostNotches = 80;
+        for (var notches = 0; notches < mostNotches; notches++)
+        {
+            var list = game.Find("RideController/Table").Box.ScreenRect;
+            var target = RowOf(group)?.Object.GetAllInChildren<Button>().FirstOrDefault(found => found.Object.Name == button);
+            var centre = target?.Box.ScreenRect.Center;
+            if (centre is { } point && list.Contains(point + new Vector2(0, 36)) && list.Contains(point - new Vector2(0, 36)))
+                return game.TapAt(point);
+
+            // Down the list first, then back up it.
+            game.Wheel("RideController/Table", notches < mostNotches / 2 ? -1 : 1).Step(4);
+        }
+
+        throw new InvalidOperationException($"The row of mount group {group} never came into view.");
+    }
+
+    /// <summary>The client's wallet and stable are the server's.</summary>
+    static void AssertInStep(Game game)
+    {
+        var (gold, spar, food, mounts) = game.OnServer(player => (player.User.Gold, player.User.Spar, player.User.Food,
+            player.All<Sandbox.Mount>().Select(mount => (mount.Rid, mount.Lv, mount.Equip, mount.Status)).Order().ToList()));
+        Assert.Equal((gold, spar, food), (DataPort.user.data.gold, DataPort.user.data.spar, (long)DataPort.user.data.food));
+        Assert.Equal(mounts, DataPort.ride.GetUserRides(true).Select(mount => (mount.rid, mount.lv, mount.equip, mount.status == 1)).Order());
+    }
+}
