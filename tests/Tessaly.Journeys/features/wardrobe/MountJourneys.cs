@@ -47,17 +47,22 @@ public sealed class MountJourneys
         AssertInStep(game);
     }
 
-    static RideGroupListCell? RowOf(int group) =>
+    internal static RideGroupListCell? RowOf(int group) =>
         Scenes.FindAll<RideGroupListCell>().Find(row => row.Object.IsActive && row.Data?.id == group);
 
-    /// <summary>Scrolls the mount list until a button of a group's row lies well inside it, and taps the button.</summary>
-    static Game TapInRow(Game game, int group, string button)
+    /// <summary>
+    /// Scrolls the mount list until a button of a group's row, or with "Row" the row itself, lies well inside it, and taps it.
+    /// </summary>
+    internal static Game TapInRow(Game game, int group, string button)
     {
         const int mostNotches = 80;
         for (var notches = 0; notches < mostNotches; notches++)
         {
             var list = game.Find("RideController/Table").Box.ScreenRect;
-            var target = RowOf(group)?.Object.GetAllInChildren<Button>().FirstOrDefault(found => found.Object.Name == button);
+            var row = RowOf(group);
+            var target = button == "Row"
+                ? row?.Object.Get<Button>()
+                : row?.Object.GetAllInChildren<Button>().FirstOrDefault(found => found.Object.Name == button);
             var centre = target?.Box.ScreenRect.Center;
             if (centre is { } point && list.Contains(point + new Vector2(0, 36)) && list.Contains(point - new Vector2(0, 36)))
                 return game.TapAt(point);

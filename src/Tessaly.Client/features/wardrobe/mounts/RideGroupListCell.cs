@@ -208,7 +208,7 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
         // The group is shown by its first stage: it reads as worn when that stage is on the role in the preview.
         txtBtnEquip.Value = Language.Get(IsWorn(first) ? TakeOffLabel : TryOnLabel);
         if (first.exId == 0 && first.shopId >= 1)
-            textCost.Value = $"{FirstPrice(first)}";
+            textCost.Value = $"{MountStats.FirstPrice(first)}";
     }
 
     void ShowWayToGet(Base_ride first)
@@ -236,7 +236,7 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
             case { tower: -1 }:
                 Way(true, buyLabel, NormalStyle);
                 imgCostType.Sprite = spExpendType[SparSprite];
-                textCost.Value = $"{FirstPrice(first)}";
+                textCost.Value = $"{MountStats.FirstPrice(first)}";
                 img_lock.SetActive(BuyType != VersionEnum.RideBuyType.Version0);
                 break;
             default:
@@ -317,8 +317,6 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
 
     static bool IsWorn(Base_ride stage) => RideUpController.Instance?.IsRideEquiped(stage.id) == true;
 
-    static int FirstPrice(Base_ride stage) =>
-        stage.price.Split(',')[0].Split(':') is [_, var amount, ..] && int.TryParse(amount, out var spar) ? spar : 0;
 
     static SceneObject Made(SceneObject template, SceneObject parent)
     {

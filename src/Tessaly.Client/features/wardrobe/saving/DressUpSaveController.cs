@@ -102,13 +102,9 @@ public sealed class DressUpSaveController : SaveDialogBase
     protected override int? PriceOf(object row) => row switch
     {
         Base_dress costume => CostumeStatus.ShopPrice(costume) ?? 0,
-        Base_ride mount => MountPrice(mount),
+        Base_ride mount => MountStats.FirstPrice(mount),
         _ => null,
     };
-
-    /// <summary>The spar amount of the first entry of a mount's price; 0 where it names no whole number.</summary>
-    static int MountPrice(Base_ride mount) =>
-        mount.price.Split(',')[0].Split(':') is [_, var amount, ..] && int.TryParse(amount, out var spar) ? spar : 0;
 
     static (string? Costumes, string? Mounts) LiveLists() =>
         (DressUpController.Instance is null ? null : "", RideUpController.Instance is null ? null : "");

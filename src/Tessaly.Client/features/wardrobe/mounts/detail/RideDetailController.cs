@@ -28,6 +28,9 @@ public sealed partial class RideDetailController : UIDataController<Base_ride>
 
     /// <summary>The rows that hold the bars 0 to 3 with their names and values, which move between the two layouts.</summary>
     [Wired] SceneObject[] propertyRows;
+
+    /// <summary>The price and the buy button of a stage that is sold.</summary>
+    [Wired] SceneObject? buyBlock;
     [Wired] Text[] txtProperty;
     [Wired] Text txtLv;
     [Wired] Text txtTitleInfo;
@@ -150,6 +153,7 @@ public sealed partial class RideDetailController : UIDataController<Base_ride>
     void DrawNotHeld()
     {
         SelectUI(NotHeldLayout);
+        buyBlock?.SetActive(data.shopId >= 1);
         rideInfo.Data = data;
         txtBtnEquip.Value = Language.Get(IsWorn(data) ? TakeOffLabel : NotHeldWearLabel);
         if (data.exId != 0)
@@ -158,7 +162,7 @@ public sealed partial class RideDetailController : UIDataController<Base_ride>
         }
         else
         {
-            txtSpar.Value = Func.Obj2StringNumber(FirstPrice(data));
+            txtSpar.Value = Func.Obj2StringNumber(MountStats.FirstPrice(data));
             txtReminder.Value = data switch
             {
                 { achvId: >= 1 } => Language.Get(AchievementText, Db.Get<Base_achieve>(data.achvId)?.name ?? ""),
@@ -263,6 +267,4 @@ public sealed partial class RideDetailController : UIDataController<Base_ride>
 
     static bool IsWorn(Base_ride stage) => RideUpController.Instance?.IsRideEquiped(stage.id) == true;
 
-    static int FirstPrice(Base_ride stage) =>
-        stage.price.Split(',')[0].Split(':') is [_, var amount, ..] && int.TryParse(amount, out var spar) ? spar : 0;
 }

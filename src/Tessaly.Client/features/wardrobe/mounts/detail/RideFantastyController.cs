@@ -44,8 +44,10 @@ public sealed class RideFantastyController : UIViewController<Base_ride_group>
         RideDetailController.Instance?.SetModelRide(true);
     }
 
+    int LastPage => LastPageOf(data.Rides.Count, totalPage);
+
     /// <summary>The last page that holds a stage: a count that is a multiple of three has no empty page after it.</summary>
-    int LastPage => Math.Min(totalPage, Math.Max(0, (data.Rides.Count - 1) / CellsOnPage));
+    public static int LastPageOf(int stages, int totalPage) => Math.Min(totalPage, Math.Max(0, (stages - 1) / CellsOnPage));
 
     protected override void OnFirstFrame()
     {
