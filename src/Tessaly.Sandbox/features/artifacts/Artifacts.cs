@@ -16,6 +16,8 @@ public sealed record Artifact : ListRecord
     [JsonPropertyName("evo_cd")] public int EvoCd { get; set; }
     [JsonPropertyName("evo_viplv")] public int EvoViplv { get; set; }
     [JsonPropertyName("evo_reqlv")] public int EvoReqlv { get; set; }
+
+    public int Active => Spec.Count(state => state == Artifacts.Active);
 }
 
 /// <summary>The player's level in wishing, and today's wishes.</summary>
@@ -24,7 +26,10 @@ public sealed record ArtifactWisher : SoleRecord
 {
     public int Lv { get; set; } = 1;
     public int Exp { get; set; }
-    [CommaText] public List<int> Free { get; set; } = [0, 0, 0];
+
+    /// <summary>The free wishes left today for each wish of each artifact, three an artifact.</summary>
+    [CommaText] public List<int> Free { get; set; } = [];
+
     public int Time { get; set; }
     public int Wish { get; set; }
     public int Free2 { get; set; }
@@ -40,10 +45,23 @@ public sealed record ArtifactProgress : SoleRecord
     public int Copy { get; set; }
 }
 
-/// <summary>Starts the player's artifacts.</summary>
-public sealed class Artifacts : Handler
+/// <summary>An artifact of the tables, and the stage whose first win brings it.</summary>
+[Table("base_artifact")]
+public sealed record ArtifactRow(int Id, string Spec, string Param);
+
+/// <summary>
+/// Starts the player's artifacts. The first is there from the start; each other comes with the first win of the stage that
+/// its row names, and the fight's end shows it. A point opens once the counter that it names reaches its target.
+/// </summary>
+public sealed class Artifacts : Handler, IListener<StageCleared>
 {
-    protected internal override void StartNewcomer() => Player.Add(new Artifact { Aid = 1 });
+    public const int Locked = 0, Ready = 1, Active = 2;
+
+    protected internal override void StartNewcomer()
+    {
+        Player.Add(new Artifact { Aid = 1 });
+        Use<ArtifactWishes>().ResetFree();
+    }
 
     // The first is into its star steps; the second has points to activate.
     protected internal override void StartVeteran()
@@ -54,11 +72,69 @@ public sealed class Artifacts : Handler
         var progress = Player.One<ArtifactProgress>();
         (progress.Monster, progress.Maid, progress.Ride, progress.Copy) = (12, 2, 2, 20);
         User.Soul = 150;
+        Player.Grant("i_1101:60,i_1102:4,i_1104:6,i_1105:6,i_1106:6");
     }
 
-    protected internal override void OnNewDay()
+    protected internal override void OnNewDay() => Use<ArtifactWishes>().ResetFree();
+
+    public void On(StageCleared happening)
     {
-        var wisher = Player.One<ArtifactWisher>();
-        (wisher.Wish, wisher.Free2, wisher.Free) = (0, 0, wisher.Free.ConvertAll(_ => 0));
+        if (!happening.IsFirst)
+        {
+            return;
+        }
+
+        var brought = Tables.Find<ArtifactRow>(row => row.Param == $"{happening.Stage.CopyID}");
+        if (brought is not null && Player.Find<Artifact>(artifact => artifact.Aid == brought.Id) is null)
+        {
+            Player.Add(new Artifact { Aid = brought.Id });
+        }
     }
+
+    public Artifact Owned(int aid) => Player.Get<Artifact>(artifact => artifact.Aid == aid);
+
+    /// <summary>Makes ready every locked point of a level-1 artifact whose counter has reached its target.</summary>
+    public void OpenPoints()
+    {
+        var progress = Player.One<ArtifactProgress>();
+        foreach (var artifact in Player.All<Artifact>().Where(artifact => artifact.Lv == 1))
+        {
+            var points = Numbers.Parse(Tables.Get<ArtifactRow>(row => row.Id == artifact.Aid).Spec);
+            for (var i = 0; i < points.Length && i < artifact.Spec.Count; i++)
+            {
+                var point = Tables.Get<PointRow>(row => row.Id == points[i]);
+                var counter = point.TipType switch
+                {
+                    1 => progress.Monster,
+                    2 => progress.Maid,
+                    3 => progress.Ride,
+                    _ => progress.Copy,
+                };
+                if (artifact.Spec[i] == Locked && counter >= point.Param)
+                {
+                    artifact.Spec[i] = Ready;
+                }
+            }
+        }
+    }
+
+    [Command("Artifact.init")]
+    void Init()
+    {
+        Use<ArtifactSouls>().Regenerate();
+        OpenPoints();
+    }
+
+    [Command("Artifact.add_artifact_spec")]
+    void Activate(int aid, int num)
+    {
+        var artifact = Owned(aid);
+        Require(artifact.Lv == 1 && num >= 0 && num < artifact.Spec.Count, "That point is not there.");
+        Require(artifact.Spec[num] == Ready, "That point is not ready.");
+        artifact.Spec[num] = Active;
+        OpenPoints();
+    }
+
+    [Table("base_artifact_spec")]
+    sealed record PointRow(int Id, int TipType, int Param);
 }

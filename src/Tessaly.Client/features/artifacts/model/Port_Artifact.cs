@@ -91,8 +91,11 @@ public sealed partial class Port_Artifact
 
     public User_artifact_wish_log? GetUserArtifactWishByID(int id) => listUserArtifactWishLog.Find(log => log.aid == id);
 
-    /// <summary>A wish that has finished; or, given an artifact, its first wish in whatever state.</summary>
-    public User_artifact_wish_log? GetUserArtifactWishOnWished(int aid = Any) => FindWish(aid, log => Now > log.endTime);
+    /// <summary>
+    /// A wish that has finished, from its end second on, so that at every second one of the finders sees a running wish;
+    /// or, given an artifact, its first wish in whatever state.
+    /// </summary>
+    public User_artifact_wish_log? GetUserArtifactWishOnWished(int aid = Any) => FindWish(aid, log => Now >= log.endTime);
 
     /// <summary>A wish that is running; or, given an artifact, its first wish in whatever state.</summary>
     public User_artifact_wish_log? GetUserArtifactWishOnWishing(int aid = Any) => FindWish(aid, log => Now < log.endTime);

@@ -1,0 +1,32 @@
+namespace Tessaly.Client.Features.Artifacts;
+
+/// <summary>One material of a wish's cost: an award entry such as "i_1104:1".</summary>
+public sealed class WishCellMatrialVo
+{
+    public string costData { get; set; } = "";
+}
+
+/// <summary>One material of a wish: its picture, and the count held against the count needed.</summary>
+public sealed class WishCellMatrial : UIDataController<WishCellMatrialVo>
+{
+    [Wired] Text txt_num;
+    [Wired] Image img_icon;
+    [Wired] Sprite[] spr_icon = [];
+
+    /// <summary>"held/needed": red only while short, "99+" past 99.</summary>
+    public static string CountText(User_item? held, int need) => held switch
+    {
+        null => $"<color=#ff0000ff>0</color>/{need}",
+        { num: var have } when have < need => $"<color=#ff0000ff>{have}</color>/{need}",
+        { num: > 99 } => $"99+/{need}",
+        { num: var have } => $"{have}/{need}",
+    };
+
+    protected override void UpdateUI()
+    {
+        var cost = new CommonCellData(data.costData);
+        txt_num.Value = CountText(DataPort.item.GetUserBag(cost.baseId), cost.num);
+        var picture = (cost.originData as Base_item)?.propertyData.Int("index") ?? 0;
+        img_icon.Sprite = spr_icon.ElementAtOrDefault(picture);
+    }
+}
