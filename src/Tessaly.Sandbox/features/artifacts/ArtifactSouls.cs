@@ -12,7 +12,10 @@ public sealed class ArtifactSouls : Handler
 
     ArtifactVipRow Vip => Tables.Get<ArtifactVipRow>(row => row.Lv == User.Vip);
 
-    /// <summary>Brings soul up to now. The player's record goes out whole, for the client counts from its last regeneration.</summary>
+    /// <summary>
+    /// Brings soul up to now. Only the reading and the feeding of soul do so: their replies carry the second of the last
+    /// regeneration, from which the client counts on by itself. The player's record goes out whole.
+    /// </summary>
     public void Regenerate()
     {
         var (vip, speed) = (Vip, BaseInit.Values.GainSoulSpeed);
@@ -61,7 +64,6 @@ public sealed class ArtifactSouls : Handler
     [Command("Artifact.buyback_soul")]
     void BuyBack()
     {
-        Regenerate();
         Require(User.SaveSoul > 0, "No soul is stored.");
         Player.Charge($"spar:{(User.SaveSoul / 24) + 1}");
         (User.Soul, User.SaveSoul) = (User.Soul + User.SaveSoul, 0);

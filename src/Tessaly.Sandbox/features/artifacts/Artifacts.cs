@@ -72,7 +72,7 @@ public sealed class Artifacts : Handler, IListener<StageCleared>
         var progress = Player.One<ArtifactProgress>();
         (progress.Monster, progress.Maid, progress.Ride, progress.Copy) = (12, 2, 2, 20);
         User.Soul = 150;
-        Player.Grant("i_1101:60,i_1102:4,i_1104:6,i_1105:6,i_1106:6");
+        Player.Grant("i_1101:150,i_1102:4,i_1104:6,i_1105:6,i_1106:6");
     }
 
     protected internal override void OnNewDay() => Use<ArtifactWishes>().ResetFree();
@@ -118,11 +118,13 @@ public sealed class Artifacts : Handler, IListener<StageCleared>
         }
     }
 
+    /// <summary>Reads the artifacts and soul again: everything goes out, so that a client can drop steps that were refused.</summary>
     [Command("Artifact.init")]
     void Init()
     {
         Use<ArtifactSouls>().Regenerate();
         OpenPoints();
+        Player.Resend<Artifact>();
     }
 
     [Command("Artifact.add_artifact_spec")]

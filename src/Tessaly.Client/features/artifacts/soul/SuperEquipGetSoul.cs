@@ -10,7 +10,7 @@ public sealed class SuperEquipGetSoul : Behaviour
     [Wired] Text txtSoul;
     [Wired] Text txtGetPrice;
     [Wired] SceneObject btnGetPrice;
-    [Wired] SuperEquipSoul superEquipSoul;
+    [Wired] SuperEquipSoul? superEquipSoul;
 
     static User Player => DataPort.user.data;
 
@@ -61,7 +61,7 @@ public sealed class SuperEquipGetSoul : Behaviour
     [Handler]
     public void OnClickCloseUI()
     {
-        superEquipSoul.UpdateUserSoul();
+        (superEquipSoul ?? Object.GetInParents<SuperEquipSoul>())?.UpdateUserSoul();
         Object.SetActive(false);
     }
 }

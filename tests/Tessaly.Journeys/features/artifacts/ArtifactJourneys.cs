@@ -1,0 +1,100 @@
+using Tessaly.Client.Battle;
+using Tessaly.Client.Features.Artifacts;
+
+namespace Tessaly.Journeys;
+
+public sealed class ArtifactJourneys
+{
+    const int Lantern = 1, Horn = 2, Steps = 8;
+
+    static User_artifact Artifact(int aid) => DataPort.artifact.GetUserAritfact(aid);
+
+    [Journey]
+    public void An_artifact_is_awakened_its_stars_lit_and_its_level_raised()
+    {
+        using var game = Heroics.InTown();
+        game.Tap("BtnEquip_Click").WaitForView("SuperEquip").Portray("artifacts-soul");
+        game.Tap("SuperEquip/BtnActivation").WaitFor("Disk/btnStar").Portray("artifacts-disk");
+        for (var taps = 0; Artifact(Lantern).sort < Steps && taps < 30; taps++)
+            game.Tap("Disk/btnStar").Wait(1);
+        Assert.Equal(Steps, Artifact(Lantern).sort);
+        AssertInStep(game);
+
+        game.WaitFor("Disk/btnRise").Tap("Disk/btnRise").WaitForView("SuperEquipUpgradeSucceed").Portray("artifacts-risen");
+        Assert.Equal(3, Artifact(Lantern).lv);
+        game.Tap("SuperEquipUpgradeSucceed/btnClose").WaitUntilGone("SuperEquipUpgradeSucceed").Wait(1);
+        AssertInStep(game);
+
+        game.Tap("SuperEquip/btnRight").Wait(1).WaitFor("Awakening/btnActivity").Portray("artifacts-awakening");
+        var awake = Artifact(Horn).spec.Count(state => state == User_artifact.PointActive);
+        game.Tap("Awakening/btnActivity").WaitFor(() => Artifact(Horn).spec.Count(state => state == User_artifact.PointActive) == awake + 1);
+        AssertInStep(game);
+    }
+
+    [Journey]
+    public void Soul_is_fed_by_press_and_hold_refused_steps_are_undone_and_soul_comes_back_past_its_second()
+    {
+        using var game = Heroics.InTown();
+        game.Tap("BtnEquip_Click").WaitForView("SuperEquip").WaitFor("ArtifactSoul/btnFeed").Wait(1);
+        var (soul, level, fed) = (DataPort.user.data.soul, Artifact(Lantern).slv, Artifact(Lantern).soul);
+        game.Hold("ArtifactSoul/btnFeed", 2).Wait(1).Portray("artifacts-fed");
+        Assert.True(DataPort.user.data.soul < soul && (Artifact(Lantern).slv, Artifact(Lantern).soul).CompareTo((level, fed)) > 0);
+        AssertInStep(game);
+
+        // The server has no soul left for the next steps and refuses them: the client reads its own steps back.
+        var kept = (Artifact(Lantern).slv, Artifact(Lantern).soul);
+        game.OnServer(player => player.User.Soul = 0);
+        game.Hold("ArtifactSoul/btnFeed", 1).Wait(2);
+        Assert.Equal(kept, (Artifact(Lantern).slv, Artifact(Lantern).soul));
+        AssertInStep(game);
+
+        game.Change(player => (player.User.Soul, player.Get<Sandbox.Artifact>(artifact => artifact.Aid == Lantern).Slv) = (10, level));
+        game.Tap("SuperEquip/BtnInfo").Tap("SuperEquip/BtnSoul").Wait(1);
+        var before = DataPort.user.data.soul;
+        game.SkipTime(TimeSpan.FromSeconds(DataPort.BaseInit.gainSoulSpeed + 5)).Wait(2);
+        Assert.Equal(before + DataPort.vip.SelectFirstBase(DataPort.user.data.vip)?.soulSP, DataPort.user.data.soul);
+    }
+
+    [Journey]
+    public void A_wish_is_made_for_free_runs_its_hour_and_is_collected()
+    {
+        // With soul at its cap the hour that passes brings none back, so both sides keep the same soul.
+        using var game = Heroics.InTown().Change(player => player.User.Soul = 440);
+        game.Tap("BtnEquip_Click").WaitForView("SuperEquip").Tap("SuperEquip/BtnWish").WaitFor("ArtifactWishes/btnGet").Wait(1)
+            .Portray("artifacts-wishes");
+        game.Tap("ArtifactWishes/btnWish").WaitForText("wishes are left today").Tap("btnEnter")
+            .WaitFor(() => DataPort.artifact.GetUserArtifactWishOnWishing() is not null).Wait(1.5f).Portray("artifacts-wishing");
+        AssertInStep(game);
+
+        game.SkipTime(TimeSpan.FromHours(1)).Wait(2);
+        Assert.NotNull(DataPort.artifact.GetUserArtifactWishOnWished());
+        game.Tap("ArtifactWishes/btnGet").WaitFor(() => DataPort.artifact.GetUserArtifactWishOnWished() is null).Wait(1)
+            .Portray("artifacts-wish-collected");
+        AssertInStep(game);
+    }
+
+    [Journey]
+    public void The_stage_that_brings_an_artifact_shows_its_movie_before_the_result()
+    {
+        const int roost = 3061, hourglass = 4;
+        using var game = Heroics.InTown();
+        game.EnterStage(roost).Defeat(() => GameInfo.OpponentStageObjects);
+        game.WaitFor(() => Scenes.Find<ArtifactMovie>() is not null, what: "the artifact's movie").Wait(5).Picture("artifacts-movie");
+        game.Tap("Artifact/Tap").WaitFor(() => Scenes.Find<ArtifactMovie>() is null, what: "the movie's end");
+        game.Wait(2).WaitFor(() => DataPort.artifact.queue.ContainsKey(hourglass), what: "the new artifact");
+    }
+
+    /// <summary>The client's artifacts, soul, wishes and bag are the server's.</summary>
+    static void AssertInStep(Game game)
+    {
+        var (soul, spar, artifacts, wishes, items) = game.OnServer(player => (player.User.Soul, player.User.Spar,
+            player.All<Sandbox.Artifact>().Select(artifact => $"{artifact.Aid}:{artifact.Lv}:{string.Join(',', artifact.Spec)}:{artifact.Soul}:{artifact.Slv}:{artifact.Luck}").Order().ToList(),
+            player.All<Sandbox.ArtifactWish>().Where(wish => wish.IsGet == 0).Select(wish => $"{wish.Aid}:{wish.EndTime}").Order().ToList(),
+            player.All<Sandbox.Item>().Where(item => item.Num > 0).Select(item => $"{item.Iid}:{item.Num}").Order().ToList()));
+        Assert.Equal((soul, spar), (DataPort.user.data.soul, DataPort.user.data.spar));
+        Assert.Equal(artifacts, DataPort.artifact.queueNotSort
+            .Select(artifact => $"{artifact.aid}:{artifact.lv}:{string.Join(',', artifact.spec)}:{artifact.soul}:{artifact.slv}:{artifact.luck}").Order());
+        Assert.Equal(wishes, DataPort.artifact.listUserArtifactWishLog.Select(wish => $"{wish.aid}:{wish.endTime}").Order());
+        Assert.Equal(items, DataPort.item.GetAllUserBag().Where(item => item.num > 0).Select(item => $"{item.iid}:{item.num}").Order());
+    }
+}
