@@ -34,7 +34,7 @@ public sealed class SuperEquipDisk_Career : SuperEquipDiskBase
                 return heroPropertyInfoController;
 
             var panel = obj_prefInfo[1].Copy(rect_container);
-            panel.LocalPosition = Vector3.Zero;
+            panel.Box.ClearOffsets();
             panel.SetActive(true);
             isLoad = true;
             return heroPropertyInfoController = panel.Require<HeroPropertyInfoBase>();

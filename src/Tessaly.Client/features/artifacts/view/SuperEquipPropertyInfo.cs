@@ -25,7 +25,7 @@ public sealed class SuperEquipPropertyInfo : UIViewController<User_artifact>
         if (heroPropertyInfoController is null && template is not null)
         {
             var panel = template.Copy(rect_container);
-            panel.LocalPosition = Vector3.Zero;
+            panel.Box.ClearOffsets();
             panel.SetActive(true);
             heroPropertyInfoController = panel.Require<HeroPropertyInfoBase>();
         }
