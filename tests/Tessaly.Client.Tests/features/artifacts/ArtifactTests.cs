@@ -41,7 +41,8 @@ public class ArtifactTests : CoreTest
 
     [Theory]
     [InlineData(900, true, false, 4)]
-    [InlineData(1000, false, false, 0)]
+    [InlineData(999, true, false, 1)]
+    [InlineData(1000, false, true, 0)]
     [InlineData(1100, false, true, 0)]
     public void Wishes_and_cooldowns_go_by_the_server_clock(int now, bool isRunning, bool isDone, int skipPrice)
     {

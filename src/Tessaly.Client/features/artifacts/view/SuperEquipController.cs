@@ -50,6 +50,9 @@ public sealed partial class SuperEquipController : Behaviour
     List<Base_artifact> listArt = [];
     bool isInit = true;
 
+    /// <summary>The tab chosen by the first refresh, which the tab bar's own start would otherwise undo.</summary>
+    int tabPosition;
+
     public static SuperEquipController? instance { get => field.Alive(); private set; }
 
     /// <summary>Hero stats changed while the view was open.</summary>
@@ -77,7 +80,8 @@ public sealed partial class SuperEquipController : Behaviour
             {
                 var showsSoul = Port.GetActivityNum(selectArtifact.aid) > SoulAtOnce;
                 selectTabIndex = showsSoul ? SoulTab : ActivationTab;
-                tabController.OnSwitchTab(selectTabIndex - 1);
+                tabPosition = selectTabIndex - 1;
+                tabController.OnSwitchTab(tabPosition);
             }
         }
         else
@@ -85,6 +89,7 @@ public sealed partial class SuperEquipController : Behaviour
             txtName.Value = selectIndex < listArt.Count ? "" : "????";
             SetHideTab(true);
             selectTabIndex = InfoTab;
+            tabPosition = 0;
             tabController.OnSwitchTab(0);
             pro = "0";
         }
@@ -176,7 +181,7 @@ public sealed partial class SuperEquipController : Behaviour
     protected override void OnFirstFrame()
     {
         Run(SwitchAnimatorsOn());
-        tabController.OnSwitchTab(tabController.CurrIndex);
+        tabController.OnSwitchTab(tabPosition);
     }
 
     protected override void OnFrame()
