@@ -21,7 +21,7 @@ public sealed class WardrobeLogicTests : ClientTest
         if (owned)
             DataPort.dress.Load(JsonValue.Parse("""{"did":7}"""));
 
-        Assert.Equal(status, CostumeStatus.Of(row));
+        Assert.Equal(status, CostumeStatus.GetSuitActive(row));
     }
 
     [Theory]

@@ -6,7 +6,7 @@ public static class CostumeStatus
     public const int ForSale = 0, Owned = 1, Worn = 2, NeedsVip = 3, FromCardDraw = 4, FromElsewhere = 5;
 
     /// <summary>Whether the player owns the costume, and it counts as worn in the live preview.</summary>
-    public static int Of(Base_dress row)
+    public static int GetSuitActive(Base_dress row)
     {
         var owned = DataPort.dress.IsContainDressId(row.id);
         var shown = DressUpController.Instance?.IsDressEquiped(row.id) == true ? Worn : Owned;
@@ -20,7 +20,7 @@ public static class CostumeStatus
     }
 
     /// <summary>What a VIP costume asks for.</summary>
-    public static string VipInfo(Base_dress row) =>
+    public static string GetVipInfo(Base_dress row) =>
         VersionInit.Profile is { serverType: VersionEnum.ServerType.dune, shopGmOpenType: VersionEnum.ShopGMOpenType.On }
             ? Language.Get(GmText)
             : Language.Get(VipText, row.vip);

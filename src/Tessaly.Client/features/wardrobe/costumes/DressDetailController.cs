@@ -126,7 +126,7 @@ public sealed class DressDetailController : UIViewController<Base_dress>
             { isPlan: 1 } => (false, true, Language.Get(PlanLabel)),
             { isCodex: 1 } => (false, true, Language.Get(CardDrawLabel)),
             { vip: < 0 } => (true, true, Language.Get(BuyNowText)),
-            _ => (false, false, CostumeStatus.VipInfo(row)),
+            _ => (false, false, CostumeStatus.GetVipInfo(row)),
         };
         conShop.SetActive(obtain.Shop);
         price.SetActive(obtain.Price);

@@ -47,7 +47,7 @@ public sealed class DressSuitListCell : UIDataController<Base_dress>
     {
         txtName.Value = data.name;
         dressComCells[0].Data = data;
-        curretnStatus = CostumeStatus.Of(data);
+        curretnStatus = CostumeStatus.GetSuitActive(data);
         SetStatus(curretnStatus);
         switch (curretnStatus)
         {
@@ -58,7 +58,7 @@ public sealed class DressSuitListCell : UIDataController<Base_dress>
                 equiped = curretnStatus == CostumeStatus.Worn;
                 break;
             case CostumeStatus.NeedsVip:
-                txtVip.Value = CostumeStatus.VipInfo(data);
+                txtVip.Value = CostumeStatus.GetVipInfo(data);
                 break;
         }
     }
