@@ -12,7 +12,7 @@ public sealed class ArtifactServerTests : SandboxTest
     [Fact]
     public void Soul_steps_carry_the_surplus_into_the_next_level_as_the_client_counts_them()
     {
-        OnServer(player => (player.Get<Tessaly.Sandbox.Artifact>(artifact => artifact.Aid == 1).Soul, player.User.Soul) = (295, 23));
+        OnServer(player => (player.Get<Artifact>(artifact => artifact.Aid == 1).Soul, player.User.Soul) = (295, 23));
         Send("Artifact.init");
         Send("Artifact.update_soul", new() { ["aid"] = 1, ["number"] = 3 });
 

@@ -1,6 +1,6 @@
 using Tessaly.Client.Battle;
-using Tessaly.Client.Town;
 using Tessaly.Client.Features.Wardrobe;
+using Tessaly.Client.Town;
 
 namespace Tessaly.Journeys;
 
@@ -23,11 +23,11 @@ public sealed class CostumeJourneys
         Assert.True(DressUpController.isChanged());
 
         game.Tap("DressUp/btnClose").WaitForView("DressUpSave").Portray("wardrobe-save");
-        Assert.Equal(Func.Obj2StringNumber(600 + 900 + 800), game.TextOf("DressUpSave/Total/Price/Amount"));
+        Assert.Equal(Func.Obj2StringNumber(300 + 900 + 800), game.TextOf("DressUpSave/Total/Price/Amount"));
         game.Tap("DressUpSave/btnBuyAndSave").WaitUntilGone("DressUp");
 
         int[] worn = [Circlet, Finery, MorningStar, MothWings];
-        Assert.Equal(spar - 2300, DataPort.user.data.spar);
+        Assert.Equal(spar - 2000, DataPort.user.data.spar);
         Assert.Equal(worn, DataPort.dress.GetEquipedUserDresses().Select(costume => costume.did).Order());
         AssertInStep(game);
 

@@ -4,7 +4,6 @@ namespace Tessaly.Client.Features.Artifacts;
 public sealed class SuperEquipDisk : SuperEquipDiskBase
 {
     const int LuckText = 10029, SuccessText = 10030, RoleLabel = 10027, HeroLabel = 10028, EnglishShift = 9700;
-    const int NothingLeftText = 10034, ShortOfItemsText = 10033, LevelText = 240;
     const string CanColor = "38BF13FF", CannotColor = "99603BFF";
 
     [Wired] SceneObject obj_upgradePanel;
@@ -147,28 +146,9 @@ public sealed class SuperEquipDisk : SuperEquipDiskBase
     [Handler]
     public void OnClickArtUpgrade()
     {
-        if (_ua is not { } ua || !DataPort.timeDelay.IsTimeDelayComplete(GuardView, GuardAction, GuardSeconds))
+        if (!MayRise() || _ua is not { } ua)
             return;
 
-        if (status == FullyUpgraded)
-        {
-            DataPort.tip.ViewSys(Language.Get(NothingLeftText));
-            return;
-        }
-
-        if (!Port.IsUpgradeItemEnough(_cost))
-        {
-            DataPort.tip.ViewSys(Language.Get(ShortOfItemsText));
-            return;
-        }
-
-        if (NextLevel(ua) is { } next && DataPort.user.data.lv < next.rolelv)
-        {
-            DataPort.tip.ViewSys(Language.Get(LevelText, Func.Obj2StringNumber(next.rolelv)));
-            return;
-        }
-
-        SuperEquipController.instance?.needUpdate = false;
         SocketController.api("Artifact.artifact_star_upgrade", Aid(ua), _ => ShowResult(UIViewName.SUPER_EQUIP_UPGRADE_SUCCEED, ua),
             RefreshAgain);
     }
@@ -186,8 +166,6 @@ public sealed class SuperEquipDisk : SuperEquipDiskBase
         (tipLuckClickArea.onPointerDown, tipLuckClickArea.onPointerUp) = (() => tipLuck.SetActive(true), () => tipLuck.SetActive(false));
     }
 
-    static Base_artifact_upgrade? NextLevel(User_artifact ua) =>
-        Port.ListBaseArtifactUpgrade.Find(row => row.aid == ua.aid && row.lv == ua.lv + 1);
 
     /// <summary>Shown by scale 1, hidden by scale 0.</summary>
     static void Shown(SceneObject target, bool isShown) => target.LocalScale = isShown ? Vector3.One : Vector3.Zero;

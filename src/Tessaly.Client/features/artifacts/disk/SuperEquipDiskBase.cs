@@ -11,7 +11,7 @@ public abstract class SuperEquipDiskBase : Behaviour
     protected const string GuardView = "SuperEquipDisk", GuardAction = "Upgrade";
     protected const int GuardSeconds = 2;
 
-    const int NotNextStarText = 10031, ShortOfItemsText = 10033, FailedText = 10032;
+    const int NotNextStarText = 10031, ShortOfItemsText = 10033, FailedText = 10032, NothingLeftText = 10034, LevelText = 240;
     const int EffectLayer = 12;
     const float CostCellLength = 150, EffectSeconds = 1.5f;
 
@@ -99,6 +99,32 @@ public abstract class SuperEquipDiskBase : Behaviour
 
     protected static JsonValue Aid(User_artifact ua) => new() { ["aid"] = ua.aid };
 
+    protected static Base_artifact_upgrade? NextLevel(User_artifact ua) =>
+        Port.ListBaseArtifactUpgrade.Find(row => row.aid == ua.aid && row.lv == ua.lv + 1);
+
+    /// <summary>
+    /// Whether a level upgrade may go: past the click guard, with something left, its items in the bag and the player's level
+    /// high enough. The screen then stops following the port until the result has shown.
+    /// </summary>
+    protected bool MayRise()
+    {
+        if (_ua is not { } ua || !DataPort.timeDelay.IsTimeDelayComplete(GuardView, GuardAction, GuardSeconds))
+            return false;
+
+        var refusal = status == FullyUpgraded ? Language.Get(NothingLeftText)
+            : !Port.IsUpgradeItemEnough(_cost) ? Language.Get(ShortOfItemsText)
+            : NextLevel(ua) is { } next && DataPort.user.data.lv < next.rolelv ? Language.Get(LevelText, Func.Obj2StringNumber(next.rolelv))
+            : null;
+        if (refusal is not null)
+        {
+            DataPort.tip.ViewSys(refusal);
+            return false;
+        }
+
+        SuperEquipController.instance?.needUpdate = false;
+        return true;
+    }
+
     protected override void OnCreate() => SetUpTable();
 
     protected virtual SceneObject CostCellTemplate => throw new InvalidOperationException("A disk lists no cost without a cell.");
@@ -137,11 +163,7 @@ public abstract class SuperEquipDiskBase : Behaviour
         tableView.delegateSizeOfIndex = (_, _) => CostCellLength;
         tableView.delegateTransformOfIndex = (table, index) =>
         {
-            var cell = table.DequeueReusabelCell(index);
-            if (cell is null)
-            {
-                cell = CostCellTemplate.Copy(table.Content.Object);
-            }
+            var cell = table.DequeueReusabelCell(index) ?? CostCellTemplate.Copy(table.Content.Object);
 
             cell.SetActive(true);
             cell.Require<SuperEquipCostCell>().Data = listVo[index];

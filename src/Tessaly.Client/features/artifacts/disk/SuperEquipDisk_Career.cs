@@ -7,7 +7,7 @@ namespace Tessaly.Client.Features.Artifacts;
 public sealed class SuperEquipDisk_Career : SuperEquipDiskBase
 {
     const int SpeedUpPriceText = 10066, LeftText = 10067, SpeedUpQuestion = 10068;
-    const int NothingLeftText = 10034, ShortOfItemsText = 10033, LevelText = 240, ShortOfSparText = 12042;
+    const int ShortOfSparText = 12042;
 
     [Wired] SceneObject obj_upgradePanel;
     [Wired] SceneObject obj_fullPanel;
@@ -193,28 +193,9 @@ public sealed class SuperEquipDisk_Career : SuperEquipDiskBase
     /// <summary>The evolution dialog's button: sends the level upgrade, which may fail and pay items back.</summary>
     public void OnClickArtUpgradeUI()
     {
-        if (_ua is not { } ua || !DataPort.timeDelay.IsTimeDelayComplete(GuardView, GuardAction, GuardSeconds))
+        if (!MayRise() || _ua is not { } ua)
             return;
 
-        if (status == FullyUpgraded)
-        {
-            DataPort.tip.ViewSys(Language.Get(NothingLeftText));
-            return;
-        }
-
-        if (!Port.IsUpgradeItemEnough(_cost))
-        {
-            DataPort.tip.ViewSys(Language.Get(ShortOfItemsText));
-            return;
-        }
-
-        if (NextLevel(ua) is { } next && DataPort.user.data.lv < next.rolelv)
-        {
-            DataPort.tip.ViewSys(Language.Get(LevelText, Func.Obj2StringNumber(next.rolelv)));
-            return;
-        }
-
-        SuperEquipController.instance?.needUpdate = false;
         SocketController.api("Artifact.artifact_star_upgrade", Aid(ua), reply => OnUpgradeReply(ua, reply), RefreshAgain);
     }
 
@@ -270,8 +251,6 @@ public sealed class SuperEquipDisk_Career : SuperEquipDiskBase
             heroPropertyInfoController?.Object.Destroy();
     }
 
-    static Base_artifact_upgrade? NextLevel(User_artifact ua) =>
-        Port.ListBaseArtifactUpgrade.Find(row => row.aid == ua.aid && row.lv == ua.lv + 1);
 
     static void Shown(SceneObject target, bool isShown) => target.LocalScale = isShown ? Vector3.One : Vector3.Zero;
 

@@ -23,7 +23,7 @@ public class DressUpComCell<T> : UIDataController<T>
             comCell.onPointerClick = OnClickCommonCell;
         }
 
-        comCell.Data = new CommonCellData(data!, 0);
+        comCell.Data = new CommonCellData(data, 0);
         comCell.Object.MoveToFirstSibling();
     }
 

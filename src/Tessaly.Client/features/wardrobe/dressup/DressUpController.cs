@@ -222,12 +222,7 @@ public sealed class DressUpController : UIViewController
     protected override void OnAfterHide()
     {
         base.OnAfterHide();
-        if (CommonAPI.saveCallBack is { } jump)
-        {
-            var argument = CommonAPI.saveCallBackObj;
-            CommonAPI.clesrCB();
-            jump(argument);
-        }
+        WardrobeViews.RunStoredJump();
     }
 
     protected override void OnRemoved()

@@ -54,14 +54,13 @@ public sealed partial class RideGroupListCell
         if (bRideLast is not { } stage)
             return;
 
-        var (name, offer) = BuyType switch
+        (string Name, object Offer)? tip = BuyType switch
         {
-            VersionEnum.RideBuyType.Version1 => (UIViewName.TIP_RIDE_UNLOCK,
-                (object)new TipRideUnlockVo { ride = stage, OnSucceed = _ => Refresh() }),
+            VersionEnum.RideBuyType.Version1 => (UIViewName.TIP_RIDE_UNLOCK, new TipRideUnlockVo { ride = stage, OnSucceed = _ => Refresh() }),
             VersionEnum.RideBuyType.Version0 => (UIViewName.TIP_RIDE_BUY, new BuyRideVo { ride = stage, OnSucceed = _ => Refresh() }),
-            _ => ("", null!),
+            _ => null,
         };
-        if (name.Length > 0)
+        if (tip is var (name, offer))
             UIViewSwitcher.LoadToState(UIController.instance?.canvasFront.Object, name, ViewState.Show, offer);
     }
 

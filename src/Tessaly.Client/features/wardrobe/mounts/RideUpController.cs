@@ -231,12 +231,7 @@ public sealed class RideUpController : UIViewController
     protected override void OnAfterHide()
     {
         base.OnAfterHide();
-        if (CommonAPI.saveCallBack is { } jump)
-        {
-            var argument = CommonAPI.saveCallBackObj;
-            CommonAPI.clesrCB();
-            jump(argument);
-        }
+        WardrobeViews.RunStoredJump();
     }
 
     protected override void OnRemoved()

@@ -7,14 +7,9 @@ public sealed class DressUpSaveController : SaveDialogBase
 {
     const int ShortOfSparText = 8;
 
-    [Wired] Text txtBtnCancel;
-    [Wired] Text txtBtnConfirm;
-
     /// <summary>Run after every finished save; set by whoever opens the dialog, and dropped by its close button.</summary>
     public static Action? CB { get; set; }
 
-    protected override Text CancelLabel => txtBtnCancel;
-    protected override Text ConfirmLabel => txtBtnConfirm;
     protected override (int Message, int Confirm, int Cancel) PayingTexts => (30018, 30019, 30020);
 
     static bool SellsMounts => VersionInit.Profile.rideBuyType == VersionEnum.RideBuyType.Version0;

@@ -8,13 +8,8 @@ public sealed class RideUpSaveController : SaveDialogBase
 {
     const int ShortOfSparText = 30023;
 
-    [Wired] Text txtBtnCancel;
-    [Wired] Text txtBtnConfirm;
-
     public static Action? CB { get; set; }
 
-    protected override Text CancelLabel => txtBtnCancel;
-    protected override Text ConfirmLabel => txtBtnConfirm;
     protected override (int Message, int Confirm, int Cancel) PayingTexts => (177, 3, 30020);
 
     public override void OnClickBtnBuyAndSave()

@@ -25,15 +25,14 @@ public abstract class SaveDialogBase : UIViewController<List<object>>
     [Wired] protected Text txtReminder;
     [Wired] protected SceneObject btnCancel;
     [Wired] protected SceneObject btnConfirm;
+    [Wired] protected Text txtBtnCancel;
+    [Wired] protected Text txtBtnConfirm;
 
     protected readonly List<CommonCell> comCells = [];
     protected int expectSpar;
     protected bool saveDirectly;
 
     protected static long Spar => DataPort.user.data.spar;
-
-    protected abstract Text CancelLabel { get; }
-    protected abstract Text ConfirmLabel { get; }
 
     /// <summary>Sorts the rows into those to buy and those that cannot be bought here, and draws them.</summary>
     protected override void UpdateUI()
@@ -158,7 +157,7 @@ public abstract class SaveDialogBase : UIViewController<List<object>>
         if (expectSpar < 1)
         {
             txtReminder.Value = Language.Get(SaveOnlyText);
-            ConfirmLabel.Value = Language.Get(SaveOnlyLabel);
+            txtBtnConfirm.Value = Language.Get(SaveOnlyLabel);
             btnConfirm.Box.At = btnConfirm.Box.At with { X = 0 };
             btnCancel.SetActive(false);
             return;
@@ -166,8 +165,8 @@ public abstract class SaveDialogBase : UIViewController<List<object>>
 
         var (message, confirm, cancel) = PayingTexts;
         txtReminder.Value = Language.Get(message);
-        ConfirmLabel.Value = Language.Get(confirm);
-        CancelLabel.Value = Language.Get(cancel);
+        txtBtnConfirm.Value = Language.Get(confirm);
+        txtBtnCancel.Value = Language.Get(cancel);
     }
 
     const int SaveOnlyText = 30021, SaveOnlyLabel = 30022;
