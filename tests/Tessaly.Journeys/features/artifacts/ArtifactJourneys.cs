@@ -80,8 +80,8 @@ public sealed class ArtifactJourneys
         using var game = Heroics.InTown();
         game.EnterStage(roost).Defeat(() => GameInfo.OpponentStageObjects);
         game.WaitFor(() => Scenes.Find<ArtifactMovie>() is not null, what: "the artifact's movie").Wait(5).Picture("artifacts-movie");
-        game.Tap("Artifact/Tap").WaitFor(() => Scenes.Find<ArtifactMovie>() is null, what: "the movie's end");
-        game.Wait(2).WaitFor(() => DataPort.artifact.queue.ContainsKey(hourglass), what: "the new artifact");
+        game.WaitForResult("To town");
+        Assert.True(DataPort.artifact.queue.ContainsKey(hourglass));
     }
 
     /// <summary>The client's artifacts, soul, wishes and bag are the server's.</summary>

@@ -1,4 +1,5 @@
 using Tessaly.Client.Battle;
+using Tessaly.Client.Features.Artifacts;
 using Tessaly.Client.Heroes;
 
 namespace Tessaly.Journeys;
@@ -64,6 +65,17 @@ static class Fights
             eachFrame?.Invoke();
             return GameInfo.isFightEnd;
         }, 240, "the fight's end");
+    }
+
+    /// <summary>Waits for the result; the first win of a stage that brings an artifact shows it before, until a tap.</summary>
+    public static Game WaitForResult(this Game game, string result, float seconds = 40)
+    {
+        game.WaitFor(() => game.SeesText(result) || Scenes.Find<ArtifactMovie>() is not null, seconds, "the result");
+
+        // A tap before the artifact has fully appeared is ignored, so the journey taps until the movie has gone.
+        for (var taps = 0; taps < seconds && Scenes.Find<ArtifactMovie>() is { } movie; taps++)
+            game.TapAt(movie.Object.Find("Tap")?.Box.ScreenRect.Center ?? default).Wait(1);
+        return game.WaitForText(result, seconds);
     }
 
     public static Game WaitForStart(this Game game) =>

@@ -31,7 +31,7 @@ public sealed class WholeFightJourneys
         }
 
         Assert.True(GameInfo.isWin && hero.atkMax > 0 && pictures > 0);
-        game.WaitForText("To town").Wait(2).TapText("To town");
+        game.WaitForResult("To town").Wait(2).TapText("To town");
         game.WaitFor(() => MainController.instance is not null && !GameInfo.isLoadFight).Wait(3).Picture("stage-back-in-town");
         Assert.Equal(gold + (long)Db.Require<Base_copy>(3061).gold, DataPort.user.data.gold);
         Assert.Empty(Scenes.FindAll<RoleBase>());

@@ -114,12 +114,12 @@ public sealed class HeroPageJourneys
         game.Tap("btnDress").WaitForText("Opens at level 11");
         Assert.True(game.Sees("HeroUpgradeMainRole/btnDress"));
 
-        // At the veteran's own level the wardrobe is open, but its screen is not built.
         game.Back().WaitUntilGone("HeroUpgradeMainRole").Change(player => player.User.Lv = 60).Wait(1);
-        game.Tap("BtnRole_Click").WaitForView("HeroUpgradeMainRole").Tap("btnDress").Wait(1);
-        Assert.True(game.Sees("HeroUpgradeMainRole/btnDress"));
+        game.Tap("BtnRole_Click").WaitForView("HeroUpgradeMainRole").Tap("btnBag").WaitForView("Bag");
+        Assert.False(game.Sees("HeroUpgradeMainRole/btnDress"));
 
-        game.Tap("btnBag").WaitForView("Bag");
+        // At the veteran's own level the wardrobe opens in the page's place.
+        game.Back().WaitUntilGone("Bag").Tap("BtnRole_Click").WaitForView("HeroUpgradeMainRole").Tap("btnDress").WaitForView("DressUp");
         Assert.False(game.Sees("HeroUpgradeMainRole/btnDress"));
     }
 

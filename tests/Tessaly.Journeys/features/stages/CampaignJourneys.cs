@@ -112,7 +112,7 @@ sealed class Campaign(Game game, bool spends)
         var isWin = GameInfo.isWin;
         if (!isWin)
             game.Picture($"campaign-lost-{cid}");
-        game.WaitForText("To town", 40).Wait(1);
+        game.WaitForResult("To town").Wait(1);
         HearOut();
         game.TapText("To town");
         game.WaitFor(() => MainController.instance is not null && !GameInfo.isLoadFight).Wait(2);
