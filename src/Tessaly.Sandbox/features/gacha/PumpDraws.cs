@@ -27,6 +27,9 @@ public sealed class PumpDraws : Handler
     /// <summary>In the limited pool, the chance that a draw's hero is a featured one.</summary>
     const float FeaturedChance = 0.35f;
 
+    /// <summary>What each draw adds to the score that the draw score shop takes.</summary>
+    public const string ScorePerDraw = "pumpScore:10";
+
     /// <summary>What the second entry of a draw can be.</summary>
     static readonly string[] Keepsakes = ["gold:5000", "i_1010:3", "i_1001:2", "i_1218:1"];
 
@@ -105,6 +108,7 @@ public sealed class PumpDraws : Handler
         Reply["awards"] = text;
         Reply["awards_extra"] = string.Join(',', Enumerable.Repeat(HeroDraws.HeroExtra, draws));
         Player.Grant(HeroDraws.HeroExtra, draws);
+        Player.Grant(ScorePerDraw, draws);
     }
 
     DrawnHero PickHero(List<DrawnHero> pool, bool featured)
