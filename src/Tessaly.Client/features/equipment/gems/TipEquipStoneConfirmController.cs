@@ -10,6 +10,11 @@ public sealed record TipEquipStoneConfirmVo(
 
     /// <summary>The names of buttons whose object keeps one name in every language, for the guides; others take their caption.</summary>
     public Dictionary<string, string> objectNames { get; init; } = [];
+
+    /// <summary>Kept for openers that listen for a success; the tip never raises it, and drops it when it goes.</summary>
+    public Action? OnComfirmSuccess { get; set; }
+
+    public void OnDestory() => OnComfirmSuccess = null;
 }
 
 /// <summary>The tip of a gem, with a button for each thing that can be done with it. Those close it when they succeed.</summary>
@@ -42,7 +47,11 @@ public sealed class TipEquipStoneConfirmController : UIViewController<TipEquipSt
         CallLater(LayoutDelay, UpdateUIBgRect);
     }
 
-    protected override void OnRemoved() => WeakTip.onClickBtnNext(null, "CloseStoneTip");
+    protected override void OnRemoved()
+    {
+        WeakTip.onClickBtnNext(null, "CloseStoneTip");
+        Data?.OnDestory();
+    }
 
     void Label(Button button, string caption)
     {

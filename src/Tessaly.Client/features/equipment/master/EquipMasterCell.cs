@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Features.Equipment;
 
 /// <summary>A worn piece on a master tab, and the level or rank that the next stage asks of it.</summary>
-public class EquipMasterCellVo
+public abstract class EquipMasterCellVo
 {
     public User_equip? uEquip { get; set; }
     public int minLv { get; set; }
@@ -9,8 +9,14 @@ public class EquipMasterCellVo
     public void Clear() => uEquip = null;
 }
 
+/// <summary>A piece on the strengthen tab, and the level that the next stage asks.</summary>
+public sealed class EquipStrengthenCellVo : EquipMasterCellVo;
+
+/// <summary>A piece on the refine tab, and the rank that the next stage asks.</summary>
+public sealed class EquipRefineCellVo : EquipMasterCellVo;
+
 /// <summary>A piece of a master tab: its icon, what it has of what the next stage asks, and a bar; a tap leads to its page.</summary>
-public sealed class EquipMasterCell : UIViewController<EquipMasterCellVo>
+public abstract class EquipMasterCell : UIViewController<EquipMasterCellVo>
 {
     [Wired] SceneObject cellTransform;
     [Wired] Text txt_level;
@@ -52,3 +58,9 @@ public sealed class EquipMasterCell : UIViewController<EquipMasterCellVo>
         cell = null;
     }
 }
+
+/// <summary>A piece of the strengthen tab; a tap opens the strengthening window at its slot.</summary>
+public sealed class EquipStrengthenCell : EquipMasterCell;
+
+/// <summary>A piece of the refine tab; a tap opens the refine view at its slot.</summary>
+public sealed class EquipRefineCell : EquipMasterCell;

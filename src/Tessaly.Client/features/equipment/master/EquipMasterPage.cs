@@ -64,12 +64,28 @@ public abstract class EquipMasterPage : UIViewController<List<User_equip>>
             lowLevel = ValueOf(lowest);
 
         var target = range * GetNextLv(lowLevel);
+        CreateCellVo(target);
+        UpdateCell();
+        UpdateText(target);
+    }
+
+    /// <summary>A record for each piece, made when missing and reused otherwise.</summary>
+    public void CreateCellVo(int target)
+    {
         for (var i = 0; i < Data.Count; i++)
         {
             if (listCellVo.Count <= i)
-                listCellVo.Add(new EquipMasterCellVo());
+                listCellVo.Add(NewCellVo());
 
             (listCellVo[i].uEquip, listCellVo[i].minLv) = (Data[i], target);
+        }
+    }
+
+    /// <summary>A cell for each record, made from the template when missing; cells beyond the records stay as they were.</summary>
+    public void UpdateCell()
+    {
+        for (var i = 0; i < listCellVo.Count && i < Data.Count; i++)
+        {
             if (listCell.Count <= i)
             {
                 var made = pref.Copy(viewContent);
@@ -79,9 +95,13 @@ public abstract class EquipMasterPage : UIViewController<List<User_equip>>
 
             listCell[i].Data = listCellVo[i];
         }
-
-        UpdateText(target);
     }
+
+    protected abstract EquipMasterCellVo NewCellVo();
+
+    protected int Range => range;
+
+    protected int Top => top;
 
     int Stage(int low) => range == 0 ? 0 : low / range;
 
@@ -136,7 +156,13 @@ public sealed class EquipStrengthenController : EquipMasterPage
     protected override int Complete => Strengthening.LevelCap;
     protected override (int Target, int Cell, int Stage) Texts => (12069, 12068, 12070);
 
+    public int equipmasterStrengthenRange => Range;
+
+    public int equipmasterStrengthenLvMax => Top;
+
     public override int ValueOf(User_equip piece) => piece.lv;
+
+    protected override EquipMasterCellVo NewCellVo() => new EquipStrengthenCellVo();
 }
 
 /// <summary>The refine tab: stages of refine ranks.</summary>
@@ -148,5 +174,11 @@ public sealed class EquipRefineController : EquipMasterPage
     protected override int Complete => DataPort.gameConfig.GetIntValue("equipRefineLvMax", 0);
     protected override (int Target, int Cell, int Stage) Texts => (12057, 12056, 12058);
 
+    public int equipMasterRefineRange => Range;
+
+    public int equipMasterRefineLvMax => Top;
+
     public override int ValueOf(User_equip piece) => piece.rank;
+
+    protected override EquipMasterCellVo NewCellVo() => new EquipRefineCellVo();
 }

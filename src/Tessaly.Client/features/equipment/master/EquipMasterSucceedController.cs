@@ -11,8 +11,8 @@ public sealed class EquipMasterSucceedController : UIViewController<Dictionary<s
     [Wired] SceneObject[] rows;
     [Wired] Text[] txtProperty;
 
-    public void SetPropertyVisible(int row, bool visible, string leftText, string rightText) =>
-        StatRows.SetRow(rows, txtProperty, row, visible, leftText, rightText);
+    public void SetPropertyVisible(PropertyField propf, bool visible, string leftText, string rightText) =>
+        StatRows.SetRow(rows, txtProperty, StatRows.RowOf(propf, StatRows.Mastery), visible, leftText, rightText);
 
     public void SetBgHeight(int count) => bgTransform.Height = (RowPitch * count) + Frame;
 

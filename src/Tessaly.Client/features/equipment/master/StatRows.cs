@@ -39,6 +39,9 @@ public static class StatRows
         return placed;
     }
 
+    /// <summary>The row named for an attribute; the first for one without a row of its own.</summary>
+    public static int RowOf(PropertyField propf, PropertyField[] named) => Math.Max(0, Array.IndexOf(named, propf));
+
     public static void SetRow(SceneObject[] rows, Text[] texts, int row, bool visible, string leftText, string rightText)
     {
         rows[row].SetActive(visible);

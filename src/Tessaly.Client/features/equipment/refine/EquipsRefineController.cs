@@ -12,7 +12,7 @@ public sealed class EquipsRefineController : UIViewController<Dictionary<string,
 
     [Wired] SceneObject rect_container;
 
-    EquipRefineBaseController? page;
+    EquipRefineBaseController? equipUpgradeRefineController;
 
     public static EquipsRefineController? Instance { get => field.Alive(); private set; }
 
@@ -21,15 +21,15 @@ public sealed class EquipsRefineController : UIViewController<Dictionary<string,
     {
         get
         {
-            if (page is null)
+            if (equipUpgradeRefineController is null)
             {
                 var made = pref_obj[Refining.Scales ? 0 : 1].Copy(rect_container);
                 made.SetActive(true);
-                page = made.Require<EquipRefineBaseController>();
-                page.listEquipList = equipDataListController.GetListEquipTrans();
+                equipUpgradeRefineController = made.Require<EquipRefineBaseController>();
+                equipUpgradeRefineController.listEquipList = equipDataListController.GetListEquipTrans();
             }
 
-            return page;
+            return equipUpgradeRefineController;
         }
     }
 
@@ -86,6 +86,6 @@ public sealed class EquipsRefineController : UIViewController<Dictionary<string,
     {
         Instance = null;
         if (!Refining.Scales)
-            page?.Object.Destroy();
+            equipUpgradeRefineController?.Object.Destroy();
     }
 }

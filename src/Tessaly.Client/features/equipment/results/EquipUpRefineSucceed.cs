@@ -25,8 +25,8 @@ public sealed class EquipUpRefineSucceedController : UIViewController<Dictionary
     [Wired] SceneObject[] propSceneObject;
     [Wired] Text[] txtProperty;
 
-    public void SetPropertyVisible(int row, bool visible, string leftText, string rightText) =>
-        StatRows.SetRow(propSceneObject, txtProperty, row, visible, leftText, rightText);
+    public void SetPropertyVisible(PropertyField propf, bool visible, string leftText, string rightText) =>
+        StatRows.SetRow(propSceneObject, txtProperty, StatRows.RowOf(propf, StatRows.Refine), visible, leftText, rightText);
 
     public void SetBgHeight(int count) =>
         bgTransform.Height = ((Refining.Scales ? ScaledRowPitch : AddedRowPitch) * count) + Frame;
@@ -46,7 +46,7 @@ public sealed class EquipUpRefineSucceedController : UIViewController<Dictionary
         }
         catch (Exception failure) when (failure is KeyNotFoundException or InvalidOperationException or IndexOutOfRangeException)
         {
-            Log.Error($"The result of a break-through could not be shown: {failure.Message}");
+            Log.Error($"Erroroeroeor {failure.Message}");
         }
     }
 }

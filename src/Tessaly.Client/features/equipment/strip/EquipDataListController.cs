@@ -17,8 +17,10 @@ public sealed class EquipDataListController : UIViewController<List<User_equip>>
     int curPosition = NoSlot;
     User_equip? curEquip;
 
-    /// <summary>The host's rule for which slots to mark, by index.</summary>
-    public Func<List<User_equip>, List<int>>? DelegateRedMessage { get; set; }
+    /// <summary>A host's rule for which slots to mark, by index.</summary>
+    public delegate List<int> SetRedData(List<User_equip> list);
+
+    public SetRedData? DelegateRedMessage { get; set; }
 
     public Action<User_equip?>? onClickEquipCell { get; set; }
 
