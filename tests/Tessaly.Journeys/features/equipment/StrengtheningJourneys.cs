@@ -30,6 +30,9 @@ public sealed class StrengtheningJourneys
         var clothes = WornIn(Base_equip.TYPE_CLOTHES);
         Assert.Equal(clothes, game.Find<EquipsStrengthenController>("EquipsStrengthen").equipDataListController.CurUserEquip());
 
+        // Nothing chosen: the page says so and sends nothing.
+        game.SendsNo("Equip.UpdateLv", _ => game.Tap("BtnLevelUp").IsTold(12022));
+
         // Two mail orbs give half as much again to armour.
         var gold = Me.gold;
         var expected = Fed(clothes, 2 * 150, Strengthening.StageCap(clothes));
@@ -52,6 +55,12 @@ public sealed class StrengtheningJourneys
         game.Tap("BtnLevelUp").WaitFor(() => clothes.lv == Strengthening.StageCap(clothes)).WaitUntilUnblocked();
         game.WaitFor("EquipRisePanel/btn").Wait(1).Portray("armoury-rise");
         game.AgreesWithServer();
+
+        // Without the gold, the rise is refused at home.
+        var purse = Me.gold;
+        game.Change(player => player.User.Gold = 10);
+        game.SendsNo("Equip.RiseLv", _ => game.Tap("EquipRisePanel/btn").IsTold(12013));
+        game.Change(player => player.User.Gold = purse).WaitFor(() => Me.gold == purse);
 
         var quality = clothes.BaseEquip.quality;
         game.Tap("EquipRisePanel/btn").WaitFor(() => clothes.BaseEquip.quality == quality + 1).Wait(5).WaitFor("EquipUpgradePanel");

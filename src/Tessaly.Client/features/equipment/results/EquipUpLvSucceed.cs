@@ -40,7 +40,7 @@ public sealed class EquipUpLvSucceedController : UIViewController<Dictionary<str
         txtProp[1].Value = string.Join('\n', was.Keys.Select(name => now.GetValueOrDefault(name, "0")));
         transPropArrow.Height = LinePitch * was.Count;
         if (Data.GetValueOrDefault("json") is JsonValue reply)
-            txtCritNumCoin.Value += ResultPopUps.CritAndCost(reply, CritText, GoldText, "");
+            txtCritNumCoin.Value += ResultPopUps.CritAndCost(reply, CritText, GoldText, "\n");
     }
 }
 
