@@ -26,7 +26,9 @@ public sealed class ArmouryPictureJourneys
         before.lv -= 3;
         Dictionary<string, object> levelled = new()
         {
-            ["user_equip_pre"] = before, ["user_equip"] = clothes, ["json"] = JsonValue.Parse("""{"crit":2,"costGold":1500}"""),
+            ["user_equip_pre"] = before,
+            ["user_equip"] = clothes,
+            ["json"] = JsonValue.Parse("""{"crit":2,"costGold":1500}"""),
         };
         game.Open("EquipUpLvSucceed", levelled, additional: true).Wait(1).Portray($"view-levelled-{edition}");
         game.Tap("EquipUpLvSucceed/btnOk").WaitUntilGone("EquipUpLvSucceed");
