@@ -1,4 +1,5 @@
 using Tessaly.Sandbox;
+using ChargeOffer = Tessaly.Sandbox.ChargeOffer;
 
 namespace Tessaly.Client.Tests.Sandbox;
 
@@ -59,5 +60,29 @@ public sealed class ShopServerTests : SandboxTest
             ["num"] = (int)Award.Parse(entry[1]).Count,
         });
         Assert.True(reply.Has("noRank"));
+    }
+
+    [Fact]
+    public void A_store_order_is_credited_once_however_often_the_client_asks()
+    {
+        var pack = ChargeOffer.All.First(offer => offer.Type == ChargeOffer.Pack);
+        OnServer(player => player.Add(new StoreOrder { Fpid = pack.Fpid }));
+        var spar = Me.spar;
+
+        var first = Send("Recharge.execute");
+        var second = Send("Recharge.execute");
+        Assert.True(first.Has("ok"));
+        Assert.False(second.Has("ok") || second.Has("addWards"));
+        Assert.Equal(spar + (2 * pack.Spar), Me.spar);
+    }
+
+    [Fact]
+    public void Only_a_player_who_has_recharged_takes_the_first_recharge_gift_and_once()
+    {
+        OnServer(player => player.User.TotalCharge = 0);
+        Refused("Recharge.GetFirstChargeAwards");
+        Send("Recharge.RechargeRMB", new() { ["id"] = ChargeOffer.All.First(offer => offer.Type == ChargeOffer.FirstPack).Id });
+        Assert.True(Send("Recharge.GetFirstChargeAwards").Has("firstChargeAward"));
+        Refused("Recharge.GetFirstChargeAwards");
     }
 }

@@ -7,7 +7,10 @@ public sealed class VipPageTests : ClientTest
 
     static void Taken(params string[] flags) => DataPort.vip.Load(new()
     {
-        ["id"] = 1, ["uid"] = "1", ["isGet"] = string.Join(",", flags), ["dailyGet"] = false,
+        ["id"] = 1,
+        ["uid"] = "1",
+        ["isGet"] = string.Join(",", flags),
+        ["dailyGet"] = false,
     });
 
     [Theory]

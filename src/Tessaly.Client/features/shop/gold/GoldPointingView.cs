@@ -70,7 +70,10 @@ public sealed class GoldPointingView : Behaviour
 
         DataPort.tip.ViewAwardsDrop(new TipAwardsDropVO
         {
-            awards = awards, transSpawn = initPrizePos, transGround = endPrizePos, dropPosType = 1,
+            awards = awards,
+            transSpawn = initPrizePos,
+            transGround = endPrizePos,
+            dropPosType = 1,
         });
         Sounds.Play("GoldPoint");
     }

@@ -4,6 +4,7 @@ namespace Tessaly.Client.Features.Shop;
 public sealed class VipLvUpSucceed : UIViewController<Base_vip>
 {
     [Wired] Text txtContent;
+    [Wired] Text? txtLevel;
 
     [Handler]
     public void OnClickClose() => MainController.CloseUI(UIViewName.VIP_LV_UP_SUCCEED);
@@ -14,5 +15,6 @@ public sealed class VipLvUpSucceed : UIViewController<Base_vip>
     {
         var level = DataPort.vip.SelectFirstBase(DataPort.vip.VipLv());
         txtContent.Value = level is null ? "" : Func.VipInfo(level);
+        txtLevel?.Value = $"{DataPort.vip.VipLv()}";
     }
 }

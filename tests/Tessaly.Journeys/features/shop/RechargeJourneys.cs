@@ -1,0 +1,58 @@
+using System.Numerics;
+using Tessaly.Client.Core;
+using Tessaly.Client.Data;
+using Tessaly.Client.Features.Shop;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+public sealed class RechargeJourneys
+{
+    /// <summary>The town on the stage, where recharge is allowed as the world server's channel list allows it.</summary>
+    static Game InTownWithRecharge(Action<Sandbox.Player>? change = null)
+    {
+        var game = InTown();
+        if (change is not null)
+            game.Change(change);
+
+        GameVO.channelC["1"] = 1;
+        return game;
+    }
+
+    /// <summary>The buy button of the pack at a place of the list.</summary>
+    static Vector2 BuyButton(Game game, int index) => game.Find("Charge").GetAllInChildren<ChargeCell>()
+        .First(cell => cell.Object.IsActive && cell.index == index).Object.Find("BtnBuy")!.Box.ScreenRect.Center;
+
+    [Journey]
+    public void A_first_pack_counts_double_and_the_vip_level_it_reaches_is_shown()
+    {
+        using var game = InTownWithRecharge(player => (player.User.Vip, player.User.Spartotal) = (0, 0));
+        game.Tap("Currencies/spar/btnAdd").WaitForView("Charge").Wait(0.5f).Portray("recharge");
+        var view = game.Find<Charge>();
+        var pack = view.Packs[0];
+        var spar = DataPort.user.data.spar;
+        game.TapAt(BuyButton(game, 0)).WaitFor(() => DataPort.user.data.spar == spar + (2 * pack.spar));
+        game.WaitForView("VIPLvUpSucceed").Wait(0.5f).Portray("recharge-vip-up");
+        Assert.Equal((1, "1"), (DataPort.user.data.vip, DataPort.user.data.chargenum[0]));
+        game.Tap("VIPLvUpSucceed/btnOk").WaitUntilGone("VIPLvUpSucceed").WaitUntilGone("TipUpRow", 3);
+        ShopChecks.AssertInStep(game);
+
+        // The second purchase of the same pack brings its bonus only, and no new level.
+        spar = DataPort.user.data.spar;
+        game.TapAt(BuyButton(game, 0)).WaitFor(() => DataPort.user.data.spar == spar + pack.spar + pack.prize).Wait(1);
+        Assert.False(game.Sees("VIPLvUpSucceed"));
+        ShopChecks.AssertInStep(game);
+    }
+
+    [Journey]
+    public void A_month_card_is_bought_once_while_it_runs_and_leads_to_the_daily_missions()
+    {
+        using var game = InTownWithRecharge();
+        game.Tap("Currencies/spar/btnAdd").WaitForView("Charge").Wait(0.5f);
+        game.Tap("Charge/Month/BtnBuy").WaitForText(Language.Get(40006)).Portray("recharge-month-card");
+        Assert.Equal(30, DataPort.chargeCard.userChargeCard!.daysNum);
+        game.Tap("TipDialog/btnCancel").WaitUntilGone("TipDialog");
+        Assert.False(game.Sees("Charge/Month"));
+        ShopChecks.AssertInStep(game);
+    }
+}
