@@ -1,0 +1,40 @@
+using Tessaly.Client.Core;
+using Tessaly.Client.Data;
+using Tessaly.Client.Features.Shop;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+public sealed class LimitGiftJourneys
+{
+    [Journey]
+    public void A_limited_gift_is_bought_from_the_town_and_leaves_the_offer()
+    {
+        using var game = InTown();
+        GameVO.channelC["1"] = 1;
+        Assert.Equal(3, DataPort.limitGift.GetListUserChargetGift().Count);
+        game.Tap("LimitGift_Click").WaitForView("LimitGift").Wait(0.5f).Portray("gifts");
+        var gift = game.Find<LimitGiftController>().ucg!;
+        var spar = DataPort.user.data.spar;
+        game.Tap("LimitGift/BtnBuy").WaitFor(() => DataPort.limitGift.GetListUserChargetGift().Count == 2);
+        Assert.Equal(spar + gift.spar, DataPort.user.data.spar);
+        Assert.DoesNotContain(DataPort.limitGift.GetListUserChargetGift(), left => left.gid == gift.gid);
+        game.Wait(3).Portray("gifts-after");
+        Assert.NotEqual(gift.gid, game.Find<LimitGiftController>().ucg!.gid);
+        ShopChecks.AssertInStep(game);
+    }
+
+    [Journey]
+    public void A_gift_that_ends_is_dropped_and_the_timer_asks_for_the_rest_once()
+    {
+        using var game = InTown();
+        var feast = DataPort.limitGift.GetListUserChargetGift().First(gift => gift.ggid == 3);
+        int Asked() => game.Server.CarriedOut.Count(command => command == "RechargeGift.GetData");
+        var asked = Asked();
+        game.SkipTime(TimeSpan.FromSeconds(feast.timeEnd - Singleton.Instance.curServerTime + 5)).Wait(3);
+        game.WaitFor(() => DataPort.limitGift.GetListUserChargetGift().Count == 2);
+        Assert.Equal(asked + 1, Asked());
+        game.Wait(6);
+        Assert.Equal(asked + 1, Asked());
+    }
+}
