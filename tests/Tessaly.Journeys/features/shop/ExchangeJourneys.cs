@@ -101,7 +101,7 @@ public sealed class ExchangeJourneys
         Assert.Equal(0, potions.Good.isBuy);
 
         game.Tap("Exchange/TabClothes").Wait(0.5f).Portray("exchange-common-costumes");
-        var costume = game.Find("Exchange/Common").GetAllInChildren<EItemCell>().First(cell => cell.Object.IsActive);
+        var costume = game.Find("Exchange/Common").GetAllInChildren<EItemCell>().First(cell => cell.Object.IsActive && cell.Good.isBuy == 0);
         game.TapAt(costume.Object.Box.ScreenRect.Center).Wait(0.5f).Tap("Exchange/BuyPanel/btnBuy").WaitFor(() => costume.Good.isBuy == 1);
         Assert.True(DataPort.dress.IsContainDressId(int.Parse(costume.Good.award.Split('_', ':')[1])));
         ShopChecks.AssertInStep(game);
