@@ -45,3 +45,15 @@ public sealed class DrawCardModelTests : HeroTest
         Assert.Equal(["p_2003_1:1", "p_2001_1:1", "p_2002_1:1", "p_2007_1:1", "p_2008_1:1"], prizes);
     }
 }
+
+public sealed class ScoreShopOfferTests : ClientTest
+{
+    public ScoreShopOfferTests() => TestTables.OpenReal();
+
+    [Theory]
+    [InlineData("2011", 1)]
+    [InlineData("2011' or '1'='1", null)]
+    [InlineData("9999", null)]
+    public void An_offer_finds_its_row_only_by_a_heros_number(string pid, int? row) =>
+        Assert.Equal(row, new CardShopItemCellVo(pid, 0, true).baseData?.id);
+}

@@ -30,6 +30,16 @@ public sealed class PumpJourneys
         DrawJourneys.AssertInStep(game);
     }
 
+    [Journey]
+    public void A_result_of_a_single_entry_is_shown_and_can_be_left()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition }).ShowCity();
+        CardAnimManager_TW.setListOld();
+        CardAnimManager_TW.onShowHeroEff([new CardPlayVO_TW("gold:500")], null, false, null, false);
+        game.WaitFor($"{Scene}/btnBack", 6).Portray("pump-single-entry");
+        game.Tap($"{Scene}/btnBack").WaitUntilGone(Scene);
+    }
+
     static Game InHall() =>
         Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition }).ShowCity()
             .Open(Hall).WaitForView(Hall).Portray("pump-hall");

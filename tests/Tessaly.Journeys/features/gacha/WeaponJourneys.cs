@@ -26,6 +26,15 @@ public sealed class WeaponJourneys
         AssertInStep(game);
     }
 
+    [Journey]
+    public void A_single_draw_that_brought_nothing_says_so()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
+        game.Open(Hall, DrawHeroCardV2.Type_EquipPet).WaitForView(Hall).WaitFor("CardEquipPet");
+        Armoury(game).OnAnimationComplete(new CardEquipPetSellOffVo { type = CardEquipPetController.CardEquipPetType.CARD_ONE });
+        game.WaitForText(Language.Get("Gacha/Nothing")).Tap("btnWeaponBack").WaitFor("WeaponsContent");
+    }
+
     [Fact]
     public void More_weapons_of_one_hero_than_the_order_knows_keep_the_natural_order() =>
         Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9], CardEquipPetAwardsController.OrderFor(4));
