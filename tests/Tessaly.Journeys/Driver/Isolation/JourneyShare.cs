@@ -14,7 +14,7 @@ static class JourneyShare
     /// types and statics that no reset lets go. With four journeys under way beside them, this many keep a process under
     /// 1.5 GB. Most journeys make one copy; each restart, killed start and friend makes another.
     /// </summary>
-    public const int MostCopies = 20;
+    public const int MostCopies = 16;
 
     const string Variable = "JOURNEY_SHARE";
 
