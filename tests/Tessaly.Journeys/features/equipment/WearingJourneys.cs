@@ -48,4 +48,25 @@ public sealed class WearingJourneys
         Assert.DoesNotContain(clothes, Worn);
         game.AgreesWithServer();
     }
+
+    /// <summary>
+    /// The list puts first the piece of the player's band that a stage's fragments make; exactly enough fragments make it.
+    /// </summary>
+    [Journey]
+    public void A_recommended_piece_is_made_from_exactly_enough_fragments()
+    {
+        using var game = Veteran();
+        game.Change(player =>
+        {
+            player.User.Lv = 40;
+            player.Get<Sandbox.Equip>(piece => piece.Position == RolePosition && piece.Eid == 1302).Eid = 1202;
+            player.Grant("i_21302:20");
+        });
+        game.WaitFor(() => WornIn(Base_equip.TYPE_WEAPON).eid == 1202);
+        game.OpenGear().Tap("EquipItem2/CommonCell").Tap("btnEquipChange").WaitForView("EquipList").Wait(1);
+        game.Portray("armoury-list-recommended");
+        game.Tap("EquipList/btnMake").WaitFor(() => DataPort.equip.GetAllUserEquip().Exists(piece => piece.eid == 1302));
+        Assert.Equal(0, DataPort.item.CountOf(21302));
+        game.AgreesWithServer();
+    }
 }
