@@ -111,7 +111,7 @@ public static class ReplyRoutes
         Key("user_social", v => social.LoadUserSocial(v)),
         Key("user_ladder_show", v => ladder.LoadLadderTime(v)),
         Key("user_ladder", v => ladder.Load(v)),
-        Key("firstCharge", v => firstCharge ??= new PortFirstChargeAward(v.ToString())),
+        Key("firstCharge", v => (firstCharge ??= new PortFirstChargeAward()).SetFirstRecharge(v.ToString())),
         Key("firstChargeInfo", v => (firstCharge ??= new PortFirstChargeAward()).SetFirstRechargeInfo(v.ToString())),
         Key("user_note", v => note.Load(v)),
         Key("user_copyactivity_despair", v => towerDespair.Load(v)),

@@ -60,4 +60,15 @@ public sealed class ShopPortTests : ClientTest
         Assert.Equal(["4", "3"], contents.items.Select(trade => trade.n_c));
         Assert.Equal(["i_1012"], contents.listItem);
     }
+
+    [Fact]
+    public void A_later_first_recharge_award_replaces_the_one_shown_and_a_login_starts_afresh()
+    {
+        ReplyRoutes.Apply(new() { ["firstCharge"] = "gold:100", ["firstChargeInfo"] = "Welcome" });
+        ReplyRoutes.Apply(new() { ["firstCharge"] = "spar:50" });
+        Assert.Equal(("spar:50", "Welcome"), (DataPort.firstCharge?.award, DataPort.firstCharge?.title_info));
+
+        DataPort.Reset();
+        Assert.Null(DataPort.firstCharge);
+    }
 }
