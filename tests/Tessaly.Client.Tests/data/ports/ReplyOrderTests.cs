@@ -104,7 +104,7 @@ public partial class ReplyOrderTests
         user_social | social.LoadUserSocial |
         user_ladder_show | ladder.LoadLadderTime |
         user_ladder | ladder.Load |
-        firstCharge | firstCharge ??= new PortFirstChargeAward(v.ToString()) |
+        firstCharge | (firstCharge ??= new PortFirstChargeAward()).SetFirstRecharge(v.ToString()) |
         firstChargeInfo | (firstCharge ??= new PortFirstChargeAward()).SetFirstRechargeInfo(v.ToString()) |
         user_note | note.Load |
         user_copyactivity_despair | towerDespair.Load |
