@@ -29,6 +29,20 @@ public sealed class WaveJourneys
     }
 
     [Journey]
+    public void The_foes_still_standing_when_a_fight_is_left_go_back_to_the_pools_with_the_one_falling()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Enter(new FightStartCommon().Against(Battle(Wave(Foe(), Foe()), Wave(Foe()))));
+        var (falling, standing) = (Foes.RoleList[0], Foes.RoleList[1]);
+        falling.FightDeath();
+        Discard();
+        game.Step(3);
+
+        Assert.False(falling.Object.IsActive);
+        Assert.False(standing.Object.IsActive);
+    }
+
+    [Journey]
     public void A_boss_takes_its_followers_and_the_remaining_waves_with_it()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);

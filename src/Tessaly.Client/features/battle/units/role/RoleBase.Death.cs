@@ -149,10 +149,10 @@ public partial class RoleBase
         SetStatusNow(Role_Const.HX);
     }
 
-    /// <summary>Tells the fight, once for each death.</summary>
+    /// <summary>Tells the fight, once for each death. A death that comes after its fight was left is nobody's concern.</summary>
     protected void ReportDeath()
     {
-        if (isDeathJudged)
+        if (isDeathJudged || !GameInfo.isLoadFight)
             return;
 
         isDeathJudged = true;
