@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Tessaly.Client.Assets;
 
@@ -56,7 +57,9 @@ public sealed class PackageWriter(string outputFolder)
         var manifest = BundleFile.Write(new BundleManifest(entries).ToBundle());
         WriteFile(Served, Utility.GetPlatformName(), manifest);
 
-        string[] version = [Utility.GetMD5(manifest), $"{sizes.Hash}", $"{news.Hash}"];
+        using var key = SigningKey.For(outputFolder);
+        WriteFile("", ManifestSignature.PublicKeyFile, Encoding.ASCII.GetBytes(key.ExportSubjectPublicKeyInfoPem()));
+        var version = ManifestSignature.Sign([Utility.GetMD5(manifest), $"{sizes.Hash}", $"{news.Hash}"], key);
         WriteFile(Served, UpdateFiles.Version, JsonSerializer.SerializeToUtf8Bytes(version));
     }
 

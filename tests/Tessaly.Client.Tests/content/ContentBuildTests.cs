@@ -100,6 +100,22 @@ public sealed class ContentBuildTests : ClientTest
         Assert.Single(Build());
     }
 
+    [Fact]
+    public void The_version_file_is_signed_by_a_key_kept_outside_the_output_whose_public_half_ships()
+    {
+        Write("bag/icon.item/gem.svg", Dot);
+        BuildAndOpen();
+
+        var served = Path.Combine(Output, UpdateFiles.ServedFolder, Utility.GetPlatformName(), UpdateFiles.Version);
+        var version = System.Text.Json.JsonSerializer.Deserialize<string[]>(File.ReadAllBytes(served)) ?? [];
+        var publicKey = File.ReadAllText(Path.Combine(Output, ManifestSignature.PublicKeyFile));
+        Assert.True(ManifestSignature.IsSigned(version, publicKey));
+        Assert.False(ManifestSignature.IsSigned([.. version[..2], "0", version[3]], publicKey));
+        Assert.True(File.Exists(Path.Combine(Output + "-keys", "content-signing.pem")));
+        Assert.DoesNotContain(Directory.GetFiles(Output, "*", SearchOption.AllDirectories),
+            file => File.ReadAllText(file).Contains("PRIVATE KEY", StringComparison.Ordinal));
+    }
+
     void Write(string path, string text) =>
         OutputFile.Write(Path.Combine(folder, "content", path), System.Text.Encoding.UTF8.GetBytes(text));
 

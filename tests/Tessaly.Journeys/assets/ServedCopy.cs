@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -49,12 +50,20 @@ sealed class ServedCopy : IDisposable
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 
+    /// <summary>Changes a hash of the version file, and signs it again as the content build would.</summary>
     void SetVersion(int entry, string value)
     {
         var version = JsonSerializer.Deserialize<string[]>(Read(UpdateFiles.Version)) ?? [];
         version[entry] = value;
-        Write(UpdateFiles.Version, JsonSerializer.SerializeToUtf8Bytes(version));
+        using var key = ECDsa.Create();
+        key.ImportFromPem(File.ReadAllText(SigningKeyPath));
+        Write(UpdateFiles.Version, JsonSerializer.SerializeToUtf8Bytes(ManifestSignature.Sign(version, key)));
     }
+
+    /// <summary>The key that the content build signed with: the one its setting names, or this machine's development key.</summary>
+    static string SigningKeyPath => Environment.GetEnvironmentVariable("TESSALY_CONTENT_KEY") is { Length: > 0 } named
+        ? named
+        : Path.Combine(Package.DefaultFolder + "-keys", "content-signing.pem");
 
     static string PathOf(string content, string name) =>
         Path.Combine(content, UpdateFiles.ServedFolder, Utility.GetPlatformName(), name);

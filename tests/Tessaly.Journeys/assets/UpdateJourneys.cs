@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text.Json;
 using Tessaly.Sandbox;
 
 namespace Tessaly.Journeys;
@@ -137,6 +139,35 @@ public sealed class UpdateJourneys
             StartUp.Updater.ResetInit([]);
             game.WaitFor(() => AssetBundleUpdate.IsInitialize || StartUp.Updater.Error != "");
             return StartUp.Updater.Error;
+        }
+    }
+
+    [Journey]
+    public void Content_not_signed_by_the_games_key_is_refused_and_the_content_at_hand_kept()
+    {
+        using var served = new ServedCopy();
+        var signed = JsonSerializer.Deserialize<string[]>(served.Read(UpdateFiles.Version)) ?? [];
+        using var stranger = ECDsa.Create();
+        string[][] offers = [signed[..3], ManifestSignature.Sign(signed, stranger), [.. signed[..3], "bm90IGEgc2lnbmF0dXJl"]];
+        void Offer(string[] version) => served.Write(UpdateFiles.Version, JsonSerializer.SerializeToUtf8Bytes(version));
+
+        Offer(offers[0]);
+        using var game = Game.Start(new GameOptions { ServedContent = served.Folder });
+        game.BeginUpdate().WaitForText("not signed by the game's makers").Wait(0.5f).Picture("update-unsigned");
+
+        Cover.isStart = false;
+        Offer(signed);
+        StartUp.Updater.ResetInit([]);
+        game.WaitFor(() => AssetBundleUpdate.IsInitialize);
+        var storedManifestPath = Path.Combine(game.DataFolder, Utility.GetPlatformName());
+        var storedManifest = File.ReadAllBytes(storedManifestPath);
+        foreach (var offer in offers)
+        {
+            Offer(offer);
+            StartUp.Updater.ResetInit([]);
+            game.WaitFor(() => AssetBundleUpdate.IsInitialize || StartUp.Updater.Error != "");
+            Assert.StartsWith(LanguageCoverData.GetCover(167), StartUp.Updater.Error);
+            Assert.Equal(storedManifest, File.ReadAllBytes(storedManifestPath));
         }
     }
 

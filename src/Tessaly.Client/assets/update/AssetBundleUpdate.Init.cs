@@ -20,6 +20,7 @@ public sealed partial class AssetBundleUpdate
     const int NoPackageListText = 110;
     const int WrongManifestText = 164;
     const int UnsavedManifestText = 165;
+    const int UnsignedText = 167;
 
     static readonly TimeSpan EndpointPatience = TimeSpan.FromSeconds(15);
 
@@ -128,6 +129,27 @@ public sealed partial class AssetBundleUpdate
             Log.Error("资源版本文件不存在，请联系客服" + address);
         else if (md5s.Length < 3)
             Fail(BadVersionText);
+        else if (!ManifestSignature.IsSigned(md5s, PublicKey()))
+            Refuse(address);
+    }
+
+    /// <summary>Before anything is fetched or deleted, so the content at hand stays as it is.</summary>
+    void Refuse(string address)
+    {
+        Log.Error($"The content offered at {address} is not signed by the key that came with the game; nothing of it was installed.");
+        Fail(UnsignedText);
+    }
+
+    static string PublicKey()
+    {
+        try
+        {
+            return File.ReadAllText(ManifestSignature.PublicKeyPath);
+        }
+        catch (IOException)
+        {
+            return "";
+        }
     }
 
     IEnumerable<Wait> FetchManifest()
