@@ -31,6 +31,26 @@ public sealed class PumpJourneys
     }
 
     [Journey]
+    public void The_limited_pool_shows_its_heroes_and_draws_with_its_own_tickets()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition }).ShowCity();
+        game.Open(Hall, DrawHeroCardV2.Type_Limit).WaitForView(Hall).WaitFor("LimitedPool").WaitForText("Until the new moon ends");
+        game.Portray("pump-limited");
+        Assert.Contains("2011", CardHeroLimit_TW.instances?.Heroes ?? []);
+        var tickets = DataPort.item.CountOf(1219);
+        game.Tap($"{Hall}/LimitOneButton").WaitFor($"{Scene}/btnBack", 10).Wait(1).Portray("pump-limited-pair");
+        Assert.Equal(tickets - 1, DataPort.item.CountOf(1219));
+        game.Tap($"{Scene}/btnBack").WaitUntilGone(Scene);
+        DrawJourneys.AssertInStep(game);
+
+        game.Tap($"{Hall}/TabWeapons").WaitFor("CardEquipPet").Portray("pump-weapons");
+
+        // In this edition the bestiary has a tab only when the hall is opened for it, and then alone.
+        game.Tap($"{Hall}/btnClose").WaitUntilGone(Hall).Open(Hall, DrawHeroCardV2.Type_Card).WaitFor("CardDraw").Portray("pump-codex");
+        Assert.False(game.Sees($"{Hall}/TabNormal"));
+    }
+
+    [Journey]
     public void A_result_of_a_single_entry_is_shown_and_can_be_left()
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition }).ShowCity();

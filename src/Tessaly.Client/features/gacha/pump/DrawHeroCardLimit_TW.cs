@@ -31,9 +31,13 @@ public sealed class DrawHeroCardLimit_TW() : PumpDrawScreen(awardWait: 5)
 
     protected override int RunNum(User_box_pump box) => box.limitnum;
 
-    public override void onClickOneBtn() => Draw(oneHeroCoupon, oneHeroSpar, 0, onClickOneBtn, UpdateBtnStatus);
+    public override void onClickOneBtn() => Draw(oneHeroCoupon, oneHeroSpar, 0, onClickOneBtn, DrawOneCB);
 
-    public override void onClickTenBtn() => Draw(tenHeroCoupon, tenHeroSpar, 1, onClickTenBtn, () => { });
+    public override void onClickTenBtn() => Draw(tenHeroCoupon, tenHeroSpar, 1, onClickTenBtn, after: null);
+
+    /// <summary>After a single draw's reply the prices may have changed, as tickets were spent.</summary>
+    public void DrawOneCB() => UpdateBtnStatus();
+
 
     public override void UpdateBtnStatus()
     {
@@ -122,7 +126,7 @@ public sealed class DrawHeroCardLimit_TW() : PumpDrawScreen(awardWait: 5)
             instance = null;
     }
 
-    void Draw(int coupons, int spar, int type, Action again, Action after)
+    void Draw(int coupons, int spar, int type, Action again, Action? after)
     {
         UpdateBtnStatus();
         if (!HasTickets(coupons) && Spar < spar)

@@ -68,13 +68,18 @@ public sealed class DrawHeroCardNormal_TW() : PumpDrawScreen(awardWait: 6)
             AskBeforeSpending(tenHeroSpar, 10, CallForTenTimes);
     }
 
-    public void CallForOneTimes() => Send(0, onClickOneBtn, () =>
+    public void CallForOneTimes() => Send(0, onClickOneBtn, DrawOneCB);
+
+    public void CallForTenTimes() => Send(1, onClickTenBtn, DrawTenCB);
+
+    /// <summary>After a single draw's reply: the prices and the day's allowance again.</summary>
+    public void DrawOneCB()
     {
         UpdateBtnStatus();
         UpdateLeastTimes();
-    });
+    }
 
-    public void CallForTenTimes() => Send(1, onClickTenBtn, UpdateLeastTimes);
+    public void DrawTenCB() => UpdateLeastTimes();
 
     public void UpdateLeastTimes()
     {

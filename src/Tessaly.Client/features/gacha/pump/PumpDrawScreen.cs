@@ -106,7 +106,7 @@ public abstract class PumpDrawScreen(int awardWait) : Behaviour
     }
 
     /// <summary>The guard, the heroes held noted, and the request; the reply plays the pump-box animation.</summary>
-    protected void Send(int type, Action again, Action after)
+    protected void Send(int type, Action again, Action? after)
     {
         if (!cycle.TryStart())
             return;
@@ -121,7 +121,7 @@ public abstract class PumpDrawScreen(int awardWait) : Behaviour
                     Teach.StepNext(8);
             }
 
-            after();
+            after?.Invoke();
             cycle.Settle();
         });
     }

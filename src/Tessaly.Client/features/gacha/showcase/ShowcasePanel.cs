@@ -135,9 +135,13 @@ public abstract class ShowcasePanel : Behaviour, IDragTarget
 
         cardHero.BasePet = row;
         cardImgBG.Sprite = LoadManager.GetBundleAsset<Sprite>($"{AssetBundleConst.ASSETURL_ICON}hero", row.urlPic);
-        PersonModel.CreatePersonModel($"{row.urlSwf}_1", null, isUI: true, StandPoint, complete, isToArray: false);
+        dloadHero(row);
         animCardReturn.Play(CardTurn, 0);
     }
+
+    /// <summary>Loads the hero's figure in its first phase onto the stand.</summary>
+    public void dloadHero(Base_pet row) =>
+        PersonModel.CreatePersonModel($"{row.urlSwf}_1", null, isUI: true, StandPoint, complete, isToArray: false);
 
     /// <summary>The figure has reached its stand: it cheers under the light of its quality.</summary>
     public void heroWin()

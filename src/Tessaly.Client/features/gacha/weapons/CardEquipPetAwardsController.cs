@@ -45,7 +45,7 @@ public sealed class CardEquipPetAwardsController : UIDataController<CardEquipPet
     /// Award entries that are items, then the weapons for any hero, then the weapons of one hero; the weapons come as the
     /// drawn pieces, not as their award entries.
     /// </summary>
-    public static List<object> ShowList(CardEquipPetAwardsVo vo)
+    public static List<object> PreperForOne(CardEquipPetAwardsVo vo)
     {
         List<object> list = [];
         list.AddRange(vo.AwardsArr.Where(entry =>
@@ -53,6 +53,14 @@ public sealed class CardEquipPetAwardsController : UIDataController<CardEquipPet
         list.AddRange(vo.listEquippet.Where(piece => piece.BaseEquipPet.petid == "-1"));
         list.AddRange(vo.listEquippet.Where(piece => piece.BaseEquipPet.petid != "-1"));
         return list;
+    }
+
+    /// <summary>The show list of a draw of ten, and the order of its cells by the number of one hero's weapons in it.</summary>
+    List<object> PreperForTen()
+    {
+        tenEquipPetNum = Data.listEquippet.Count(piece => piece.BaseEquipPet.petid != "-1");
+        tenAniController = OrderFor(tenEquipPetNum);
+        return PreperForOne(Data);
     }
 
     /// <summary>The order of the ten cells; with more of one hero's weapons than the table knows, the natural order.</summary>
@@ -83,7 +91,7 @@ public sealed class CardEquipPetAwardsController : UIDataController<CardEquipPet
         obj_one.SetActive(true);
         obj_ten.SetActive(false);
         cell_one ??= MakeCell(trans_cell_one);
-        var shown = ShowList(Data);
+        var shown = PreperForOne(Data);
         txtNothing?.Object.SetActive(shown.Count == 0);
         cell_one.Object.SetActive(shown.Count > 0);
         if (shown.Count == 0)
@@ -98,10 +106,8 @@ public sealed class CardEquipPetAwardsController : UIDataController<CardEquipPet
     {
         obj_one.SetActive(false);
         obj_ten.SetActive(true);
-        var shown = ShowList(Data);
+        var shown = PreperForTen();
         txtNothing?.Object.SetActive(shown.Count == 0);
-        tenEquipPetNum = Data.listEquippet.Count(piece => piece.BaseEquipPet.petid != "-1");
-        tenAniController = OrderFor(tenEquipPetNum);
         var count = Math.Min(Data.AwardsArr.Length, TenCellCount);
         for (var i = 0; i < count; i++)
         {
