@@ -9,7 +9,7 @@ namespace Tessaly.Journeys;
 public sealed class RechargeJourneys
 {
     /// <summary>The town on the stage, where recharge is allowed as the world server's channel list allows it.</summary>
-    static Game InTownWithRecharge(Action<Sandbox.Player>? change = null)
+    static Game InTownWithRecharge(Action<Player>? change = null)
     {
         var game = InTown();
         if (change is not null)
