@@ -28,6 +28,11 @@ public sealed class AwardJourneys
         game.Picture("award-list-end");
         Assert.Equal(2, Scenes.FindAll<CommonCell>().Count);
         game.TapAt(new(360, 100)).WaitUntilGone("TipAwardList", 0.2f);
+
+        // The hint turns the page alone, and on the last page it closes the list like any other tap.
+        game.Open("TipAwardList", Many).TapText("Tap to see more").WaitForText("Tap anywhere to close");
+        Assert.Equal(2, Scenes.FindAll<CommonCell>().Count);
+        game.TapAt(Game.PointOf(game.Find("Hint"))).WaitUntilGone("TipAwardList", 0.2f);
     }
 
     [Journey]

@@ -33,10 +33,11 @@ public sealed class Tip_Award : Behaviour
 
         _awards = string.Join(',', entries.Skip(PageSize));
         txtTip.Value = Language.Get(_awards == "" ? LastPageText : MorePagesText);
+        txtTip.Object.GetOrAdd<WidgetGroup>().BlocksPointer = _awards != "";
         Sounds.Play("GetPrize");
     }
 
-    /// <summary>Turns the page, if there is another.</summary>
+    /// <summary>Turns the page, if there is another; the hint calls it.</summary>
     [Handler]
     public void hidden()
     {
