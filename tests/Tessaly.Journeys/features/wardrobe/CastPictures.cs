@@ -40,6 +40,23 @@ public sealed class CastPictures
                 model => model?.SetBodyDress(entry.Split()[^1])));
     }
 
+    [Journey]
+    public void Both_main_roles_ride_in_three_looks()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        string[] looks = ["Ram3 101,102,103,104", "Owl3 201,202,203,204", "Snail3 903,902"];
+        var riders = new[] { "Leon_2", "Elsa_2" }.SelectMany(role => looks.Select(look => $"{role} {look}"));
+        Sheet(game, "cast-roles-riding", riders, (entry, stand) =>
+        {
+            var (role, mount, costumes) = (entry.Split()[0], entry.Split()[1], entry.Split()[2]);
+            PersonModel.CreatePersonModel(role, mount, true, stand, model =>
+            {
+                Assert.True(model?.isUpRide);
+                model?.SetBodyDress(costumes);
+            });
+        }, 380);
+    }
+
     static void Sheet(Game game, string picture, IEnumerable<string> names, Action<string, SceneObject> build, int rise = 250)
     {
         var sheet = TemplateBuilder.Parse("""<Canvas><Image anchor="fill" color="#8a9ab8"/></Canvas>""").Copy();
