@@ -18,6 +18,20 @@ public sealed class ItemPurchases : Handler
         Reply["addWards"] = $"{goods}:{num}";
     }
 
+    /// <summary>Sells a good of the points shop for points, by the count.</summary>
+    [Command("Point.BuyGoods")]
+    void BuyGoods(int gid, int num)
+    {
+        Require(num is > 0 and <= MostAtOnce, "That many cannot be bought.");
+        var good = Tables.Get<PointGood>(row => row.Id == gid && row.IsShow == 1);
+        Player.Charge($"point:{good.Price}", num);
+        Player.Grant(good.Award, num);
+        Reply["addWards"] = string.Join(",", Award.ParseList(good.Award, num));
+    }
+
+    [Table("base_point_shop")]
+    sealed record PointGood(int Id, string Award, int Price, int IsShow);
+
     [Table("base_shop")]
     sealed record Offer(int Id, string Award, int Price, string PayType)
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tessaly.Client.Core;
 using Tessaly.Client.Data;
 using Tessaly.Client.Features.Shop;
+using Tessaly.Client.Login;
 using static Tessaly.Journeys.Heroics;
 
 namespace Tessaly.Journeys;
@@ -53,6 +54,27 @@ public sealed class RechargeJourneys
         Assert.Equal(30, DataPort.chargeCard.userChargeCard!.daysNum);
         game.Tap("TipDialog/btnCancel").WaitUntilGone("TipDialog");
         Assert.False(game.Sees("Charge/Month"));
+        ShopChecks.AssertInStep(game);
+    }
+
+    [Journey]
+    public void A_pack_paid_at_the_publishers_store_is_credited_once_though_the_client_asks_again_as_it_closes()
+    {
+        var publisher = ScriptedPublisher.Install();
+        using var game = InTownWithRecharge();
+        BrisvaneSDK.Instance.init(null);
+        game.Tap("Currencies/spar/btnAdd").WaitForView("Charge").Wait(0.5f);
+        var pack = game.Find<Charge>().Packs[0];
+        var spar = DataPort.user.data.spar;
+        game.TapAt(BuyButton(game, 0)).WaitFor(() => BrisvaneSDK.isPaying);
+        Assert.Equal(pack.fpid, publisher.Last("pay").Text("fpid"));
+
+        publisher.Answer("Pay");
+        game.WaitFor(() => DataPort.user.data.spar == spar + (2 * pack.spar));
+        int Executed() => game.Server.CarriedOut.Count(command => command == "Recharge.execute");
+        var executed = Executed();
+        game.WaitForText("on its way").TapText("OK").Wait(1).Tap("Charge/btnClose").WaitFor(() => Executed() == executed + 1).Wait(1);
+        Assert.Equal(spar + (2 * pack.spar), DataPort.user.data.spar);
         ShopChecks.AssertInStep(game);
     }
 }
