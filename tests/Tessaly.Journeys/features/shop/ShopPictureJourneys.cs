@@ -1,7 +1,7 @@
 using Tessaly.Client.City;
 using Tessaly.Client.Core;
-using Tessaly.Client.UI;
 using Tessaly.Client.Features.Shop;
+using Tessaly.Client.UI;
 using static Tessaly.Journeys.Heroics;
 
 namespace Tessaly.Journeys;
