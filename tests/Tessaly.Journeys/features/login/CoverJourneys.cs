@@ -102,6 +102,20 @@ public sealed class CoverJourneys
     }
 
     [Journey]
+    public void A_registration_form_opened_again_is_empty_and_an_empty_repetition_earns_no_tick()
+    {
+        using var game = Game.Start().WaitForView("Account.Init").Tap("Account.Init/btnRegister");
+        game.Fill("Account.Register", ("Name", "marigold"), ("Password", "password1"));
+        game.Tap("Account.Register/Repeat/Input").Tap("Account.Register/Email/Input").Step(2);
+        Assert.Empty(Query.All("Account.Register/Repeat/Mark"));
+
+        game.Tap("Account.Register/btnClose").WaitForView("Account.Init").Tap("Account.Init/btnRegister").Step(2);
+        foreach (var line in (string[])["Name", "Password", "Repeat", "Email"])
+            Assert.Equal("", game.Find<InputField>($"Account.Register/{line}/Input").Value);
+        Assert.Empty(Query.All("Account.Register/Mark"));
+    }
+
+    [Journey]
     public void Remembered_accounts_can_be_chosen_and_removed_without_a_trace()
     {
         using var game = Game.Start().Register("first", "password1").SwitchUser().Tap("btnVisitor").SwitchUser();

@@ -33,7 +33,18 @@ public sealed partial class Cover : AccountForms
     public void RPGEnd() => Run(playMovice());
 
     /// <summary>Shows one of the cover's views in place of the others.</summary>
-    [Handler] public void ShowView(CoverView view) => UIViewSwitcher.SetState(NameOf(view), ViewState.Show);
+    [Handler]
+    public void ShowView(CoverView view)
+    {
+        // A registration form opens empty, not with what was typed into it the last time.
+        if (view is CoverView.Register or CoverView.Register2)
+        {
+            foreach (var line in view == CoverView.Register ? ByName : ByMobile)
+                line.Clear();
+        }
+
+        UIViewSwitcher.SetState(NameOf(view), ViewState.Show);
+    }
 
     protected override void OnCreate()
     {

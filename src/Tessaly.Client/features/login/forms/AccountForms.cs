@@ -92,5 +92,12 @@ public abstract class AccountForms : MobileForm
     void CheckPassword(FormField line, string hint = "") =>
         line.Check(FormRules.IsPassword(line.Value), Say(FormText.PasswordRule), hint);
 
-    void CheckRepeat(FormField line, FormField original) => line.Check(line.Value == original.Value, Say(FormText.RepeatRule));
+    /// <summary>An empty repetition is not yet typed, so it earns neither a tick nor a complaint.</summary>
+    void CheckRepeat(FormField line, FormField original)
+    {
+        if (line.Value == "")
+            line.Reset();
+        else
+            line.Check(line.Value == original.Value, Say(FormText.RepeatRule));
+    }
 }

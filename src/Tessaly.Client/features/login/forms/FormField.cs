@@ -9,6 +9,9 @@ public enum CheckStatus { Valid, Invalid, Checking }
 /// <summary>One line of an account form: an input, the mark beside it and the reminder under it.</summary>
 public sealed class FormField(InputField input, Image mark, Text reminder, Sprite[] marks)
 {
+    /// <summary>What the reminder says before anything is typed.</summary>
+    readonly string note = reminder.Value;
+
     public string Value => input.Value;
 
     public static FormField[] Lines(InputField[] inputs, Image[] checks, Text[] reminders, Sprite[] marks) =>
@@ -23,6 +26,16 @@ public sealed class FormField(InputField input, Image mark, Text reminder, Sprit
     {
         Remind(hint);
         mark.Object.SetActive(false);
+    }
+
+    /// <summary>Hides the mark and shows the first note again, as before anything was typed.</summary>
+    public void Reset() => Unmark(note);
+
+    /// <summary>Empties the input as well.</summary>
+    public void Clear()
+    {
+        input.Value = "";
+        Reset();
     }
 
     public void Accept(string hint = "")
