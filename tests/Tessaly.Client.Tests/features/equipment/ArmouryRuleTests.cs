@@ -111,3 +111,24 @@ public class StrengtheningRuleTests : ClientTest
         Assert.Equal((1.5f * 20) + 400 + 10, Strengthening.Worth(spare, new User_equip { eid = 2, lv = 1 }));
     }
 }
+
+public class EquipListRuleTests : ClientTest
+{
+    public EquipListRuleTests() => TestTables.Open(new Base_item { id = 21302, type = 3, property = """{"num":20,"equipID":1302}""" });
+
+    /// <summary>A tap on a recommended piece makes it only from enough fragments; anything else leads to where it is found.</summary>
+    [Theory]
+    [InlineData("i_21302:20", 20, true)]
+    [InlineData("i_21302:20", 21, true)]
+    [InlineData("i_21302:20", 19, false)]
+    [InlineData("i_21302:20", 0, false)]
+    [InlineData("e_1202:1", 20, false)]
+    public void A_recommended_piece_is_made_from_at_least_the_fragments_it_takes(string compose, int held, bool makes)
+    {
+        if (held > 0)
+            DataPort.item.Load(JsonValue.Parse($$"""[{"id":5,"uid":1,"iid":21302,"num":{{held}}}]"""));
+
+        var made = EquipListController.MakeFrom(new Base_equip { id = 1302, quality = 2, compose = compose });
+        Assert.Equal(makes, made is { iid: 21302 });
+    }
+}

@@ -58,8 +58,8 @@ public sealed class EquipListController : DataListController<object>
             case User_equip piece:
                 Wear(piece);
                 break;
-            case Base_equip made when EquipListCell.Recipe(made) is { } recipe:
-                Make(made, recipe);
+            case Base_equip made:
+                Make(made);
                 break;
         }
     }
@@ -75,10 +75,17 @@ public sealed class EquipListController : DataListController<object>
                 view.Require<UIView>().stateTransform[ViewState.Hide].callAfterEnterState.Add(AddEquipEff));
         });
 
+    /// <summary>
+    /// The fragments that make a piece at once: a stack of its items of at least the count it takes. None for a piece made of
+    /// other equipment, or when there are too few.
+    /// </summary>
+    public static User_item? MakeFrom(Base_equip made) =>
+        EquipListCell.Recipe(made) is { Owned: { } held } recipe && held.num >= recipe.Needed ? held : null;
+
     /// <summary>Makes the piece from fragments when there are enough, and otherwise tells where they are found.</summary>
-    void Make(Base_equip made, EquipListCell.Fragments recipe)
+    void Make(Base_equip made)
     {
-        if (recipe.Owned is { } held && held.num >= recipe.Needed)
+        if (MakeFrom(made) is { } held)
         {
             SocketController.api("Composite.SynthesisEquip", new() { ["iid"] = held.iid, ["position"] = position },
                 reply => DataPort.tip.ViewAwardList(reply["addWards"].AsString()));
