@@ -40,14 +40,17 @@ public sealed class EquipUpLvSucceedController : UIViewController<Dictionary<str
         txtProp[1].Value = string.Join('\n', was.Keys.Select(name => now.GetValueOrDefault(name, "0")));
         transPropArrow.Height = LinePitch * was.Count;
         if (Data.GetValueOrDefault("json") is JsonValue reply)
-            txtCritNumCoin.Value += ResultPopUps.CritAndCost(reply, CritText, GoldText, "\n");
+            txtCritNumCoin.Value += ResultPopUps.CritAndCost(reply, CritText, GoldText, "");
     }
 }
 
 /// <summary>What the level-up pop-ups share.</summary>
 static class ResultPopUps
 {
-    /// <summary>The crits and the gold of a reply, each on a line of its own when asked to end lines.</summary>
+    /// <summary>
+    /// The crits and the gold of a reply, one after the other; <paramref name="lineEnd"/> follows each, where the texts do not
+    /// end their own lines.
+    /// </summary>
     public static string CritAndCost(JsonValue reply, object critText, object goldText, string lineEnd)
     {
         var text = "";
