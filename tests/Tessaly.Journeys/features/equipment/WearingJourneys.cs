@@ -36,6 +36,8 @@ public sealed class WearingJourneys
         game.WaitForView("Hero").Wait(1);
         var clothes = WornIn(Base_equip.TYPE_CLOTHES);
         game.Tap($"Hole{Base_equip.TYPE_CLOTHES}/CommonCell").WaitForView("EquipUpgrade").Wait(1).Portray("armoury-upgrade");
+        var hasNext = DataPort.equip.ListBaseEquipRefine.Exists(row => row.quality == clothes.BaseEquip.quality && row.rank == clothes.rank + 1);
+        Assert.Equal($"{clothes.rank + (hasNext ? 1 : 0)}", game.TextOf("EquipUpgrade/Ranks/Next"));
 
         var (lv, gold) = (clothes.lv, DataPort.user.data.gold);
         var price = (long)(clothes.BaseEquipLv.coin * MathF.Pow(clothes.BaseEquipLv.coe, lv - 1));

@@ -91,7 +91,7 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
         txtsRank[0].Value = RankLabel(Data.rank);
         if (bERefineNext is not null && bERefine is not null)
         {
-            txtsRank[1].Value = RankLabel(Data.rank + 1);
+            txtsRank[1].Value = NextRankLabel(Data.rank + 1);
             var next = Data.Copy();
             (next.energy, next.rank) = (0, Data.rank + 1);
             ShowStats(Data, next);
@@ -107,7 +107,7 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
         else
         {
             txtBtnRefine.Value = RefineLabel;
-            txtsRank[1].Value = txtsRank[0].Value;
+            txtsRank[1].Value = NextRankLabel(Data.rank);
             ShowStats(Data, Data);
             ShowBar([1, 1, 1, 1]);
             for (var i = 0; i < cellsTipMat.Length; i++)
@@ -162,6 +162,9 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
     protected virtual int PaperSprites => cellsTipMat.Length;
 
     protected virtual string RankLabel(int rank) => $"{Language.Get(RankText)} +{rank}";
+
+    /// <summary>The rank beside the arrow: the next one, or at the top the same one again.</summary>
+    protected virtual string NextRankLabel(int rank) => RankLabel(rank);
 
     protected virtual string RefineLabel => Language.Get(RefineText);
 

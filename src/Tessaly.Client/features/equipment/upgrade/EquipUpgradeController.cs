@@ -112,6 +112,9 @@ public sealed class EquipUpgradeController : EquipRefineBaseController
 
     protected override string RankLabel(int rank) => $"{Language.Get("Equip/RankLabel")}{rank}";
 
+    /// <summary>The label stands before the rank now only; the arrow points at a bare number.</summary>
+    protected override string NextRankLabel(int rank) => $"{rank}";
+
     protected override void OnRedraw()
     {
         oriPosition = Data.position;
