@@ -144,6 +144,28 @@ public sealed class CutLinkJourneys
         Assert.Equal(cap, DataPort.user.data.action);
     }
 
+    /// <summary>
+    /// Nothing hurries a renewal, but once the link is back it goes again at once, and its kept answer tells the player what
+    /// the server credited: the player does not wait a minute for the next renewal with less stamina than he has.
+    /// </summary>
+    [Journey]
+    public void Stamina_credited_in_an_answer_lost_with_the_link_is_told_as_the_link_comes_back()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        var cap = DataPort.pet.FindLevel(DataPort.user.data.lv)?.max_action ?? 0;
+        var almostDue = Singleton.Instance.curServerTime - DataPort.BaseInit.renewActionTime + 20;
+        game.Change(player => (player.User.Action, player.User.ActionTime) = (cap - 1, almostDue));
+        int Links() => game.Logged.Count(entry => entry.Message.StartsWith(">> Connect to"));
+        var links = Links();
+        game.Server.CutLinkAt("Action.Renew", afterCarryingOut: true);
+
+        game.WaitFor(() => game.Server.IsTroubleSpent, 60, "the renewal under the cut");
+        Assert.Equal(cap, game.OnServer(player => player.User.Action));
+        game.WaitFor(() => Links() > links && SocketServer.connected, 90, "the link to come back").Wait(1);
+        Assert.Equal(cap, DataPort.user.data.action);
+        Holdings.Of(game).AssertAgrees();
+    }
+
     [Journey]
     public void An_unanswered_level_up_asks_and_its_retry_brings_the_kept_answer()
     {

@@ -44,7 +44,7 @@ public static partial class SocketServer
         if (errorCallBack is not null)
             errorCallBacks.TryAdd(sig, errorCallBack);
 
-        if (api is not (SocketController.LoginCommand or "W.B") && !IsBackground(api))
+        if (IsSentAgain(api))
             Keep(new APICMD(api, args, callback, sig));
 
         ServerAPI.Call(Link, api, args);
@@ -64,11 +64,18 @@ public static partial class SocketServer
     }
 
     /// <summary>
-    /// What the client sends by itself, on a timer. It neither keeps the player waiting nor takes the place of the player's own
-    /// request, which a lost link sends again; and the player is not troubled when it fails.
+    /// What the client sends by itself, on a timer. It keeps nobody waiting, and the player is not troubled when it fails.
     /// </summary>
     internal static bool IsBackground(string api) =>
         api is "Main.socket_hold_link" or "ItemBuy.actionAddAuto" or "Skill.Restroe" or "Action.Renew" or "Chest.getTime";
+
+    /// <summary>
+    /// Whether a lost link sends the request again. The login has a way back of its own, a walk is overtaken by the next, and
+    /// the heartbeat and the automatic stamina request come again on their timer; a renewal of stamina or skill points does
+    /// too, but only a minute later, while the server may already have credited what the lost answer would have told.
+    /// </summary>
+    static bool IsSentAgain(string api) =>
+        api is not (SocketController.LoginCommand or "W.B" or "Main.socket_hold_link" or "ItemBuy.actionAddAuto");
 
     static bool isHandled(string sig) => sigQ.Contains(sig);
 
