@@ -72,6 +72,9 @@ public sealed class SandboxHost : IDisposable
     /// </summary>
     public void WithholdAnswer(string command) => trouble.Withhold(command);
 
+    /// <summary>Forgets every cut, held answer and rewrite that is still lined up.</summary>
+    public void CallOffTrouble() => trouble.CallOff();
+
     /// <summary>Every cut, held answer and rewrite that was lined up has met its request.</summary>
     public bool IsTroubleSpent => trouble.IsSpent;
 

@@ -32,6 +32,16 @@ sealed class LinkTrouble
         }
     }
 
+    public void CallOff()
+    {
+        lock (gate)
+        {
+            cuts.Clear();
+            withheld.Clear();
+            rewrites.Clear();
+        }
+    }
+
     public void Withhold(string command)
     {
         lock (gate)

@@ -8,7 +8,7 @@ namespace Tessaly.Journeys;
 /// Random taps, drags and back keys from a player who reads nothing. The game must never fail, never stay blocked, never
 /// let a wallet fall below zero, and afterwards still lead a player who follows it through its tutorial. A short round runs
 /// with every test; MONKEY_ACTIONS sets a longer one, and MONKEY_ROUND=n plays the seeds 4n+1 to 4n+4 in place of 1 to 4. A
-/// failure names its seed. MONKEY_CUTS also cuts the link now and then (MONKEY_CUTS=n: before one action in n), and asks
+/// failure names its seed. MONKEY_CUTS also cuts the link now and then (MONKEY_CUTS=n: under one request in n), and asks
 /// that client and server agree at the end.
 /// MONKEY_TRACE names a folder in which each seed leaves the game's whole log, with the monkey's actions among its lines.
 /// </summary>
@@ -47,24 +47,60 @@ public sealed class MonkeyJourneys
         }
     }
 
+    /// <summary>
+    /// A seed cuts the same requests each time, however the server's work falls between the frames, so that a failure that a
+    /// seed found under cut links can be played again. (What a seed plays after its last reconnect may still differ a little,
+    /// as the town's pushes come when they come.)
+    /// </summary>
+    [Journey]
+    public void A_seed_plays_and_cuts_the_same_way_each_time()
+    {
+        const int Seed = 6, Actions = 100, CutOdds = 3;
+        static string[] Play() => Game.Apart(() =>
+        {
+            using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Seed = Seed });
+            Run(game, new Monkey(game, Seed, CutOdds), Actions);
+            string[] played = [.. game.Logged.Select(entry => entry.Message).Where(line => line.StartsWith("Monkey"))];
+            return played[..(Array.FindLastIndex(played, line => line.Contains("cut the link")) + 1)];
+        });
+
+        var first = Play();
+        Assert.Contains(first, line => line.Contains("cut the link"));
+        Assert.Equal(first, Play());
+    }
+
     static void Play(Game game, int seed)
     {
-        var monkey = new Monkey(game, seed);
         var actions = int.TryParse(Environment.GetEnvironmentVariable("MONKEY_ACTIONS"), out var wanted) ? wanted : ShortRound;
-        for (var i = 0; i < actions; i++)
-            monkey.Act(i);
+        Run(game, new Monkey(game, seed, Monkey.CutOddsWanted), actions);
 
         game.Picture($"monkey-{seed}");
-        if (Monkey.CutsLinks)
+        if (Monkey.CutOddsWanted is not null)
             AssertClientAgreesWithServer(game);
 
         FinishTheTutorial(game);
     }
 
+    // The cuts end with the monkey's play: none lined up is left to fall into what follows.
+    static void Run(Game game, Monkey monkey, int actions)
+    {
+        SocketServer.SentAwaited += monkey.Sent;
+        try
+        {
+            for (var i = 0; i < actions; i++)
+                monkey.Act(i);
+        }
+        finally
+        {
+            SocketServer.SentAwaited -= monkey.Sent;
+            game.Server.CallOffTrouble();
+        }
+    }
+
     /// <summary>
     /// Once the game has come to rest it shows what the server holds, unless the monkey has changed accounts. A stamina
-    /// renewal lost with a link is only asked again a minute later, so the rest is that long; a cut still lined up that
-    /// falls into it starts it again, a few times at most.
+    /// renewal lost with a link is only asked again a minute later, so the rest is that long; a rest in which the game
+    /// links up again is followed by another, a few at most. No cut falls into it.
     /// </summary>
     static void AssertClientAgreesWithServer(Game game)
     {
@@ -97,29 +133,31 @@ public sealed class MonkeyJourneys
         new Pupil(game).PlayUntil(() => !TeachStepManage.IsTeach() || Pupil.Asked == EquipmentLesson);
     }
 
-    sealed class Monkey(Game game, int seed)
+    /// <param name="cutOdds">
+    /// One request in this many that the game sends and awaits an answer to has its link cut under it, before the server hears
+    /// it or after it has acted on it; none without.
+    /// </param>
+    sealed class Monkey(Game game, int seed, int? cutOdds)
     {
-        readonly Random random = new(seed);
-        readonly Queue<string> lastActions = [];
-        float blockedFor;
-
-        /// <summary>
-        /// One action in this many is preceded by a cut under a request that the game has lately sent. MONKEY_CUTS may give
-        /// another number.
-        /// </summary>
         const int CutOdds = 150;
 
         static readonly string? cuts = Environment.GetEnvironmentVariable("MONKEY_CUTS");
 
-        public static bool CutsLinks => cuts is not null;
+        readonly Random random = new(seed);
 
-        static int Odds => int.TryParse(cuts, out var odds) && odds > 0 ? odds : CutOdds;
+        // Cuts are drawn from a stream of their own as each request goes out, so that a seed plays the same taps and cuts the
+        // same requests every time, whenever the server gets to them.
+        readonly Random cutter = new(~seed);
+        readonly Queue<string> lastActions = [];
+        float blockedFor;
+        int index;
+
+        /// <summary>The odds that MONKEY_CUTS asks for: its number, or a cut in 150 without one.</summary>
+        public static int? CutOddsWanted => cuts is null ? null : int.TryParse(cuts, out var odds) && odds > 0 ? odds : CutOdds;
 
         public void Act(int index)
         {
-            if (CutsLinks && random.Next(Odds) == 0)
-                LineUpCut(index);
-
+            this.index = index;
             var action = Choose();
             Remember($"{index}: {action}");
             try
@@ -133,20 +171,16 @@ public sealed class MonkeyJourneys
             }
         }
 
-        void LineUpCut(int index)
+        /// <summary>The game hands a request that awaits its answer to the link; it has not left the client yet.</summary>
+        public void Sent(string command)
         {
-            string[] recent = [.. game.Server.CarriedOut.TakeLast(30).Where(IsAnswered).Distinct()];
-            if (recent.Length == 0)
+            if (cutOdds is not { } odds || cutter.Next(odds) != 0)
                 return;
 
-            var (command, isAfter) = (recent[random.Next(recent.Length)], random.Next(2) == 0);
+            var isAfter = cutter.Next(2) == 0;
             game.Server.CutLinkAt(command, isAfter);
             Remember($"{index}: cut the link {(isAfter ? "after" : "before")} {command}");
         }
-
-        // Content files come over plain requests, and town messages get no answer: neither has a link to cut under it.
-        static bool IsAnswered(string command) =>
-            !command.StartsWith('/') && command is not (WalkCmds.Move or WalkCmds.Leave or WalkCmds.Act or WalkCmds.Enter);
 
         string Choose()
         {
@@ -210,7 +244,8 @@ public sealed class MonkeyJourneys
             ];
             blockedFor = blocks.Length > 0 ? blockedFor + Time.UnscaledDelta : 0;
             if (blockedFor > LongestBlock)
-                throw new XunitException($"The screen has been blocked for {blockedFor:0} s: {string.Join(", ", blocks)}.");
+                throw new XunitException($"The screen has been blocked for {blockedFor:0} s: {string.Join(", ", blocks)}. "
+                    + $"The request timer is {MsgTimer.singleton?.Describe()}; the {SocketServer.Describe()}.");
         }
 
         static void CheckWallet()

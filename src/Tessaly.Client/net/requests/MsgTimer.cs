@@ -77,6 +77,13 @@ public sealed class MsgTimer
         NetDispatcher.SendTimeout();
     }
 
+    /// <summary>What is awaited and since when, for a message that says why the game seems stuck.</summary>
+    internal string Describe()
+    {
+        lock (lockObject)
+            return $"awaiting [{string.Join(", ", awaited.Select(signature => signature ?? "a connect"))}] for {TimerUtil.millisecond - beginTime} ms of {limitTime}";
+    }
+
     public void SetLimit(long ms)
     {
         (limitTime, beginTime) = (ms, TimerUtil.millisecond);

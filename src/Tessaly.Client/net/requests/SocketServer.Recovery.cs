@@ -20,6 +20,14 @@ public static partial class SocketServer
 
     public static void Reset() => curTryingTimes = 0;
 
+    /// <summary>How the link stands and what it would send again, for a message that says why the game seems stuck.</summary>
+    internal static string Describe()
+    {
+        var link = connected ? "up" : connecting ? "connecting" : "down";
+        var again = string.Join(", ", kept.Select(request => $"{request.api} {request.sig}{(isHandled(request.sig) ? " (answered)" : "")}"));
+        return $"link {link}, {curTryingTimes} retries in a row, {reconnectTimes} time-out prompts, to send again: [{again}]";
+    }
+
     /// <summary>
     /// Sends the kept request again while the link is up and this is the first retry; otherwise reconnects, or gives up.
     /// </summary>

@@ -21,6 +21,9 @@ public static partial class SocketServer
     /// <summary>A request has been sent, and no reply has come since.</summary>
     public static bool IsCalling { get; private set; }
 
+    /// <summary>A request that awaits its reply has been queued on the link, which sends it with the next frame: its command.</summary>
+    internal static event Action<string>? SentAwaited;
+
     /// <summary>The command and the signature of the oldest kept request; empty without one.</summary>
     public static string getCurrentAPI() => kept is [var oldest, ..] ? $"{oldest.api}{oldest.sig}" : "";
 
@@ -47,8 +50,11 @@ public static partial class SocketServer
         if (IsSentAgain(api))
             Keep(new APICMD(api, args, callback, sig));
 
+        var isQueued = connected || connecting;
         ServerAPI.Call(Link, api, args);
         TimerUtil.APICallTimeBegin();
+        if (callback is not null && isQueued)
+            SentAwaited?.Invoke(api);
     }
 
     /// <summary>Sends in the plain envelope: no signature, no reply, no time-out.</summary>
