@@ -127,26 +127,9 @@ public sealed class CutLinkJourneys
     }
 
     /// <summary>
-    /// Stamina that has come back with time is credited by a renewal that the game asks by itself and does not send again
-    /// when the link is lost. The renewals after the lost answer still bring the client to what the server holds.
-    /// </summary>
-    [Journey]
-    public void Stamina_credited_in_an_answer_lost_with_the_link_still_reaches_the_player()
-    {
-        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
-        var cap = DataPort.pet.FindLevel(DataPort.user.data.lv)?.max_action ?? 0;
-        var almostDue = Singleton.Instance.curServerTime - DataPort.BaseInit.renewActionTime + 20;
-        game.Change(player => (player.User.Action, player.User.ActionTime) = (cap - 1, almostDue));
-        game.Server.CutLinkAt("Action.Renew", afterCarryingOut: true);
-
-        game.WaitFor(() => game.Server.IsTroubleSpent, 60, "the renewal under the cut").Wait(150);
-        Holdings.Of(game).AssertAgrees();
-        Assert.Equal(cap, DataPort.user.data.action);
-    }
-
-    /// <summary>
-    /// Nothing hurries a renewal, but once the link is back it goes again at once, and its kept answer tells the player what
-    /// the server credited: the player does not wait a minute for the next renewal with less stamina than he has.
+    /// Stamina that has come back with time is credited by a renewal that the game asks by itself. Nothing hurries a renewal
+    /// whose answer was lost with the link, but once the link is back it goes again at once, and its kept answer tells the
+    /// player what the server credited: he does not wait a minute for the next renewal with less stamina than he has.
     /// </summary>
     [Journey]
     public void Stamina_credited_in_an_answer_lost_with_the_link_is_told_as_the_link_comes_back()
@@ -163,6 +146,9 @@ public sealed class CutLinkJourneys
         Assert.Equal(cap, game.OnServer(player => player.User.Action));
         game.WaitFor(() => Links() > links && SocketServer.connected, 90, "the link to come back").Wait(1);
         Assert.Equal(cap, DataPort.user.data.action);
+        Holdings.Of(game).AssertAgrees();
+
+        game.Wait(150);
         Holdings.Of(game).AssertAgrees();
     }
 
