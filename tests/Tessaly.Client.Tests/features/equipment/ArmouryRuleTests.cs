@@ -42,6 +42,17 @@ public class ArmouryRuleTests : ClientTest
     public void A_rise_material_shows_what_is_owned_of_what_it_takes(int owned, int need, string text) =>
         Assert.Equal(text, EquipRiseStoneCell.FormatTextData(owned == 0 ? null : new User_item(1051, owned), need));
 
+    // On a screen 1000 high the column runs from -281.25 to 281.25 across and from -500 to 500 up.
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(-300, 0, -181.25f, 0)]
+    [InlineData(300, 0, 181.25f, 0)]
+    [InlineData(0, 480, 0, 450)]
+    [InlineData(0, -480, 0, -450)]
+    [InlineData(-900, 900, -181.25f, 450)]
+    public void A_gem_tip_is_kept_within_an_upright_column_of_the_screen(float x, float y, float keptX, float keptY) =>
+        Assert.Equal(new Vector2(keptX, keptY), TipEquipStoneConfirmController.KeptOnScreen(new(x, y), 200, 100, 1000));
+
     [Fact]
     public void An_attribute_without_a_row_of_its_own_takes_a_free_row_rather_than_that_of_health()
     {

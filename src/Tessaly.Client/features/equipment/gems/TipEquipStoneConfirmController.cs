@@ -22,6 +22,9 @@ public sealed class TipEquipStoneConfirmController : UIViewController<TipEquipSt
 {
     const float LayoutDelay = 0.05f;
 
+    /// <summary>The width of the column, to its height, within which a tip is kept on a screen of any shape.</summary>
+    const float ColumnAspect = 0.5625f;
+
     [Wired] Text txtTitle;
     [Wired] Text txtContent;
     [Wired] Text txt_extra;
@@ -61,5 +64,27 @@ public sealed class TipEquipStoneConfirmController : UIViewController<TipEquipSt
         button.Click.Add(() => ActionByName(caption));
     }
 
-    void UpdateUIBgRect() => rectBg.At = rectBg.KeptInside(Object.Box, rectBg.At);
+    /// <summary>
+    /// Where a tip's background stands so that it lies within an upright column in the middle of the screen, nine wide for
+    /// sixteen high, and its text within the screen's height; an edge that passes is brought back to the limit.
+    /// </summary>
+    public static Vector2 KeptOnScreen(Vector2 at, float width, float textHeight, float screenHeight)
+    {
+        var (x, y) = (at.X, at.Y);
+        var (halfWidth, halfHeight) = (ColumnAspect * screenHeight / 2, screenHeight / 2);
+        if ((width / 2) - x > halfWidth)
+            x = (width / 2) - halfWidth;
+        else if ((width / 2) + x > halfWidth)
+            x = halfWidth - (width / 2);
+
+        if ((textHeight / 2) - y > halfHeight)
+            y = (textHeight / 2) - halfHeight;
+        else if ((textHeight / 2) + y > halfHeight)
+            y = halfHeight - (textHeight / 2);
+
+        return new(x, y);
+    }
+
+    void UpdateUIBgRect() =>
+        rectBg.At = KeptOnScreen(rectBg.At, rectBg.Width, txtContent.Box.Height, (rectBg.Canvas?.Box ?? Object.Box).Height);
 }
