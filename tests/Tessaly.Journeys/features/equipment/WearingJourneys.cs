@@ -35,9 +35,14 @@ public sealed class WearingJourneys
         Client.City.MainController.OpenUI("Hero");
         game.WaitForView("Hero").Wait(1);
         var clothes = WornIn(Base_equip.TYPE_CLOTHES);
+        var row = DataPort.equip.ListBaseEquipRefine.Single(row => row.quality == clothes.BaseEquip.quality && row.rank == clothes.rank);
+        game.Change(player => player.Get<Sandbox.Equip>(piece => piece.Id == clothes.id).Energy = row.exp);
+        game.WaitFor(() => clothes.energy == row.exp);
         game.Tap($"Hole{Base_equip.TYPE_CLOTHES}/CommonCell").WaitForView("EquipUpgrade").Wait(1).Portray("armoury-upgrade");
-        var hasNext = DataPort.equip.ListBaseEquipRefine.Exists(row => row.quality == clothes.BaseEquip.quality && row.rank == clothes.rank + 1);
-        Assert.Equal($"{clothes.rank + (hasNext ? 1 : 0)}", game.TextOf("EquipUpgrade/Ranks/Next"));
+
+        // A full bar waits for the break-through; this page writes its numbers plain, and the next rank bare.
+        Assert.Equal(($"{clothes.rank + 1}", $"{row.coin}"), (game.TextOf("EquipUpgrade/Ranks/Next"), game.TextOf("EquipUpgrade/Cost")));
+        Assert.EndsWith($":{row.exp}/{row.exp}", game.TextOf("EquipUpgrade/Energy"));
 
         var (lv, gold) = (clothes.lv, DataPort.user.data.gold);
         var price = (long)(clothes.BaseEquipLv.coin * MathF.Pow(clothes.BaseEquipLv.coe, lv - 1));

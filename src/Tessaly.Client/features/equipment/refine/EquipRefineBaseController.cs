@@ -174,6 +174,9 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
 
     protected virtual string ChanceLabel => Language.Get(ChanceText);
 
+    /// <summary>How the energy and the price of a break-through are written: by the edition's number format.</summary>
+    protected virtual string Number(int value) => Func.Obj2StringNumber(value, 0);
+
     protected void ShowChance()
     {
         txtBreakthroughProb.Value = $"{BreakLabel}{ChanceLabel}:";
@@ -200,7 +203,7 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
         btnOneKey.SetActive(false);
         txtBtnRefine.Value = BreakLabel;
         txtBreakthroughCoin.Object.SetActive(true);
-        txtBreakthroughCoin.Value = Func.Obj2StringNumber(row.coin, 0);
+        txtBreakthroughCoin.Value = Number(row.coin);
         isBreakThrough = true;
         FillCells(Papers, placeholderFrom: PaperSprites);
     }
@@ -251,8 +254,7 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
         if (bERefine is null)
             return;
 
-        txtRefineEnergy.Value = $"{EnergyLabel}:{Func.Obj2StringNumber(Math.Min(curRefineExp, bERefine.exp), 0)}/"
-            + Func.Obj2StringNumber(bERefine.exp, 0);
+        txtRefineEnergy.Value = $"{EnergyLabel}:{Number(Math.Min(curRefineExp, bERefine.exp))}/{Number(bERefine.exp)}";
     }
 
     void OnAddMaterial(TipMaterialCell cell)

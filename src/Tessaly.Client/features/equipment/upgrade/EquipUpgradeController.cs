@@ -36,6 +36,9 @@ public sealed class EquipUpgradeController : EquipRefineBaseController
     protected override string GoldShortToast => Language.Get("Equip/GoldShort");
     protected override string NoDustToast => Language.Get("Equip/ChooseDust");
 
+    /// <summary>This page writes its energy and its price as plain whole numbers.</summary>
+    protected override string Number(int value) => $"{value}";
+
     /// <param name="time">The levels that the button buys.</param>
     [Handler]
     public void OnEquipLvUpClick(int time)
