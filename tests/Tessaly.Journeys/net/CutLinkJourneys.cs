@@ -152,6 +152,27 @@ public sealed class CutLinkJourneys
         Holdings.Of(game).AssertAgrees();
     }
 
+    /// <summary>
+    /// A paused fight stops the game's time, but not the wall clock by which a request runs out of time: a link cut under a
+    /// request while the fight stands still is mended at the time-out, as anywhere else.
+    /// </summary>
+    [Journey]
+    public void A_link_cut_while_the_fight_is_paused_is_mended_at_the_time_out()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        game.SetOutForTheStage().WaitForStart();
+        FightPause.Pause(true, PauseType.Handle);
+        int Links() => game.Logged.Count(entry => entry.Message.StartsWith(">> Connect to"));
+        var (links, looks) = (Links(), 0);
+        game.Server.CutLinkAt("Mail.MyMails", afterCarryingOut: true);
+
+        SocketController.api("Mail.MyMails", [], _ => looks++);
+        game.WaitFor(() => looks == 1, 20, "the look into the mailbox to be answered");
+        game.WaitFor(() => !SocketController.loadingStatus(), 2, "the waiting sign to go");
+        Assert.Equal(links + 1, Links());
+        FightPause.Pause(false, PauseType.Handle);
+    }
+
     [Journey]
     public void An_unanswered_level_up_asks_and_its_retry_brings_the_kept_answer()
     {
