@@ -329,19 +329,13 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
             return;
         }
 
+        // A segment that the bar has already filled greys in nothing where the chosen dust would end.
         var ratio = Ratio(Data.energy + sum, bERefine);
-        var ends = GameConfig.EQUIP_REFINE_EXP_TOTAL;
+        var (end, fill) = EndOf(ratio);
         for (var i = 0; i < slidsRefineGray.Length; i++)
         {
-            if (ratio < ends[i])
-            {
-                slidsRefineGray[i].fillAmount = slidsRefine[i].fillAmount >= 1 ? 0 : Segments(ratio)[i];
-                for (var after = i + 1; after < slidsRefineGray.Length; after++)
-                    slidsRefineGray[after].fillAmount = 0;
-                return;
-            }
-
-            slidsRefineGray[i].fillAmount = 1;
+            slidsRefineGray[i].fillAmount = i < end || IsFull(ratio) ? 1
+                : i > end || slidsRefine[i].fillAmount >= 1 ? 0 : fill;
         }
     }
 

@@ -16,23 +16,11 @@ public static class Refining
 
     public static float Ratio(int energy, Base_equip_refine row) => row.exp < 1 ? 0 : (float)energy / row.exp;
 
-    /// <summary>The fill of each of the four segments at a share of the rank's energy.</summary>
+    /// <summary>The fill of each of the four segments at a share of the rank's energy: full up to where it ends, then empty.</summary>
     public static float[] Segments(float ratio)
     {
-        var fills = new float[Ends.Length];
-        for (var i = 0; i < fills.Length; i++)
-        {
-            if (ratio >= Ends[i])
-            {
-                fills[i] = 1;
-                continue;
-            }
-
-            fills[i] = (ratio - (i == 0 ? 0 : Ends[i - 1])) / Spans[i];
-            break;
-        }
-
-        return fills;
+        var (end, fill) = EndOf(ratio);
+        return [.. Ends.Select((_, i) => i < end ? 1 : i == end ? fill : 0)];
     }
 
     /// <summary>The segment in which a share ends, and how full it is there; past the end, the last and full.</summary>
@@ -48,7 +36,7 @@ public static class Refining
     }
 
     /// <summary>The first segment that a share has not filled yet; the last when all are.</summary>
-    public static int FirstOpen(float ratio) => Array.FindIndex(Ends, end => ratio < end) is >= 0 and var open ? open : Ends.Length - 1;
+    public static int FirstOpen(float ratio) => EndOf(ratio).Index;
 
     public static bool IsFull(float ratio) => ratio >= Ends[^1];
 
