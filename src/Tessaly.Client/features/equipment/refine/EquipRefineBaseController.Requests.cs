@@ -7,7 +7,7 @@ public abstract partial class EquipRefineBaseController
 {
     const int TopRank = 12012, GoldShort = 12013, NoDust = 12014;
     const int RanksPerStageIndex = 3;
-    const float Step = 0.02f, EffectSeconds = 3;
+    const float Step = 0.02f, EffectSeconds = 3, FlySeconds = 2;
 
     protected virtual string TopRankToast => Language.Get(TopRank);
 
@@ -190,4 +190,15 @@ public abstract partial class EquipRefineBaseController
     }
 
     protected abstract void Fly(int j);
+
+    /// <summary>A number rises from a filled segment to the piece's stats, and goes once it is there.</summary>
+    protected void FlyNumber(int j, object value)
+    {
+        var flying = flyNumPre.Copy(slidsRefine[j].Object);
+        flying.LocalPosition = Vector3.Zero;
+        flying.SetActive(true);
+        var number = flying.Require<HeroFlyNum>();
+        number.OnMoveEnd = done => done.Object.Destroy();
+        number.FlyTo(value, flyTarget, FlySeconds);
+    }
 }

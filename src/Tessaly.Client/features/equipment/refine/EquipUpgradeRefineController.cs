@@ -7,7 +7,6 @@ namespace Tessaly.Client.Features.Equipment;
 public sealed class EquipUpgradeRefineController : EquipRefineBaseController
 {
     const int OnePaperText = 12003;
-    const float FlySeconds = 2;
 
     [Wired] Text[] txtBottleNum;
 
@@ -69,13 +68,5 @@ public sealed class EquipUpgradeRefineController : EquipRefineBaseController
     }
 
     /// <summary>The share that the segment reached flies up to the piece's stats.</summary>
-    protected override void Fly(int j)
-    {
-        var flying = flyNumPre.Copy(slidsRefine[j].Object);
-        flying.LocalPosition = Vector3.Zero;
-        flying.SetActive(true);
-        var number = flying.Require<HeroFlyNum>();
-        number.OnMoveEnd = done => done.Object.Destroy();
-        number.FlyTo(txtBottleNum[j].Value, flyTarget, FlySeconds);
-    }
+    protected override void Fly(int j) => FlyNumber(j, txtBottleNum[j].Value);
 }

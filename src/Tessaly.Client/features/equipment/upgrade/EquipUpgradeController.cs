@@ -8,7 +8,7 @@ public sealed class EquipUpgradeController : EquipRefineBaseController
 {
     const string LevelPrefix = "L";
     const int OnePaperText = 12003;
-    const float CritSeconds = 1.5f, EffectSeconds = 5, FlySeconds = 2;
+    const float CritSeconds = 1.5f, EffectSeconds = 5;
     const int CritOnce = 1, CritTwice = 2, StrengthenCode = 14;
 
     [Wired] Text[] txtsLv;
@@ -176,15 +176,7 @@ public sealed class EquipUpgradeController : EquipRefineBaseController
 
     protected override void AfterBreakThrough() => Data = Data;
 
-    protected override void Fly(int j)
-    {
-        var flying = flyNumPre.Copy(slidsRefine[j].Object);
-        flying.LocalPosition = Vector3.Zero;
-        flying.SetActive(true);
-        var number = flying.Require<HeroFlyNum>();
-        number.OnMoveEnd = done => done.Object.Destroy();
-        number.FlyTo(Func.str2NumberInt(txtBottleNum[j].Value), flyTarget, FlySeconds);
-    }
+    protected override void Fly(int j) => FlyNumber(j, Func.str2NumberInt(txtBottleNum[j].Value));
 
     static int? StrengthenStage(User_equip piece)
     {
