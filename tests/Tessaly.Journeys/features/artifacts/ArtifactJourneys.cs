@@ -20,6 +20,12 @@ public sealed class ArtifactJourneys
         Assert.Equal(Steps, Artifact(Lantern).sort);
         AssertInStep(game);
 
+        // A rise the server refuses leaves the screen following the port again, not waiting for a result that never comes.
+        var level = game.OnServer(player => player.User.Lv);
+        game.OnServer(player => { player.User.Lv = 1; }).WaitFor("Disk/btnRise").Tap("Disk/btnRise").Wait(1);
+        Assert.Equal((2, true), (Artifact(Lantern).lv, SuperEquipController.instance?.needUpdate));
+        game.Change(player => player.User.Lv = level).Wait(3);
+
         game.WaitFor("Disk/btnRise").Tap("Disk/btnRise").WaitForView("SuperEquipUpgradeSucceed").Portray("artifacts-risen");
         Assert.Equal(3, Artifact(Lantern).lv);
         game.Tap("SuperEquipUpgradeSucceed/btnClose").WaitUntilGone("SuperEquipUpgradeSucceed").Wait(1);
