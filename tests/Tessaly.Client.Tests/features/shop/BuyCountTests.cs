@@ -7,6 +7,7 @@ public sealed class BuyCountTests
     [Theory]
     [InlineData(99, true, 99)]
     [InlineData(98, true, 99)]
+    [InlineData(120, true, 120)]
     [InlineData(1, false, 1)]
     [InlineData(5, false, 4)]
     public void A_count_moves_by_one_within_one_and_ninety_nine(int count, bool add, int expected) =>

@@ -52,4 +52,15 @@ public sealed class GoldPointingTests : ClientTest
         var model = new GoldPointingModel();
         Assert.Equal((spar, gold), (model.NeedSpar, model.GetGold));
     }
+
+    [Fact]
+    public void A_record_takes_its_owner_from_text_and_refuses_text_where_a_number_belongs()
+    {
+        const string Row = """{"id":7,"uid":"42","spar":10,"gold":20000,"multiple":3,"timeStamp":100}""";
+        var record = JsonValue.Parse(Row).Into<User_gold_pointing>(null);
+        Assert.Equal((7, 42, 10, 20000, 3), (record.id, record.uid, record.spar, record.gold, record.multiple));
+
+        var textSpar = JsonValue.Parse(Row.Replace("\"spar\":10", "\"spar\":\"10\"", StringComparison.Ordinal));
+        Assert.ThrowsAny<Exception>(() => textSpar.Into<User_gold_pointing>(null));
+    }
 }

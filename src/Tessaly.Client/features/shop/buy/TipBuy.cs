@@ -25,8 +25,8 @@ public sealed class TipBuy : Behaviour
     /// <summary>The count chosen.</summary>
     public int num { get; private set; } = 1;
 
-    /// <summary>One more, or one fewer; never under 1 or over <see cref="MostAtOnce"/>.</summary>
-    public static int ByOne(int count, bool add) => add ? Math.Min(MostAtOnce, count + 1) : Math.Max(1, count - 1);
+    /// <summary>One more below <see cref="MostAtOnce"/>, or one fewer down to 1; a count offered above the most stays until lowered.</summary>
+    public static int ByOne(int count, bool add) => add ? (count < MostAtOnce ? count + 1 : count) : Math.Max(1, count - 1);
 
     /// <summary>Up to the next ten, or down to the last; never under 1 or over <see cref="MostAtOnce"/>.</summary>
     public static int ByTen(int count, bool add) => Math.Clamp(

@@ -13,5 +13,15 @@ public sealed class User_gold_pointing : IJsonRecord
 
     public int timeStamp { get; set; }
 
-    public void SetData(JsonValue data) => data.Requiring("id", "uid", "spar", "gold", "multiple", "timeStamp").Fill(this);
+    /// <summary>Takes all six members; the owner comes as text, the others must be JSON integers.</summary>
+    public void SetData(JsonValue data)
+    {
+        data.Requiring("id", "uid", "spar", "gold", "multiple", "timeStamp");
+        id = data["id"].AsInt();
+        uid = data["uid"].ToInt();
+        spar = data["spar"].AsInt();
+        gold = data["gold"].AsInt();
+        multiple = data["multiple"].AsInt();
+        timeStamp = data["timeStamp"].AsInt();
+    }
 }
