@@ -77,4 +77,23 @@ public sealed class RechargeJourneys
         Assert.Equal(spar + (2 * pack.spar), DataPort.user.data.spar);
         ShopChecks.AssertInStep(game);
     }
+
+    [Journey]
+    public void A_pack_that_the_store_confirms_after_the_view_closed_is_credited_and_reported_with_its_price()
+    {
+        var publisher = ScriptedPublisher.Install();
+        using var game = InTownWithRecharge();
+        BrisvaneSDK.Instance.init(null);
+        game.Tap("Currencies/spar/btnAdd").WaitForView("Charge").Wait(0.5f);
+        var pack = game.Find<Charge>().Packs[0];
+        var spar = DataPort.user.data.spar;
+        game.TapAt(BuyButton(game, 0)).WaitFor(() => BrisvaneSDK.isPaying);
+        game.Tap("Charge/btnClose").WaitUntilGone("Charge").Wait(1);
+
+        publisher.Answer("Pay");
+        game.WaitFor(() => DataPort.user.data.spar == spar + (2 * pack.spar));
+        var report = publisher.Last("submitExtendData");
+        Assert.Equal(("Type_Purchase", ChargeOffers.PaymentPrice(pack)), (report.Text("type"), report.Text("purchase_price")));
+        ShopChecks.AssertInStep(game);
+    }
 }

@@ -54,7 +54,8 @@ public sealed partial class Charge
             if (!reply.Has("ok"))
                 return;
 
-            BrisvaneSDK.Instance.submitLogin("Type_Purchase", view?.curBc is { } bought ? ChargeOffers.PaymentPrice(bought) : "");
+            // The purchase is reported with its price even when the view closed before the store answered.
+            BrisvaneSDK.Instance.submitLogin("Type_Purchase", curBc is { } bought ? ChargeOffers.PaymentPrice(bought) : "");
             if (view is null || view.isClose)
                 return;
 
