@@ -71,4 +71,17 @@ public sealed class ShopPortTests : ClientTest
         DataPort.Reset();
         Assert.Null(DataPort.firstCharge);
     }
+
+    [Theory]
+    [InlineData(VersionEnum.LanguageType.en, 3, 10, "7.0")]
+    [InlineData(VersionEnum.LanguageType.ja, 3, 10, "3.0")]
+    [InlineData(VersionEnum.LanguageType.en, 29, 40, "2.8")]
+    [InlineData(VersionEnum.LanguageType.en, 37, 40, "0.8")]
+    [InlineData(VersionEnum.LanguageType.ja, 21, 40, "5.2")]
+    public void A_gifts_discount_is_the_share_saved_in_english_and_paid_elsewhere_in_tenths(
+        VersionEnum.LanguageType language, float price, float priceOrg, string expected)
+    {
+        VersionInit.Profile.languageType = language;
+        Assert.Equal(expected, new User_charge_gift { price = price, priceOrg = priceOrg }.FormatCout("f1"));
+    }
 }

@@ -59,6 +59,10 @@ public sealed class User_charge_gift : IJsonRecord
     public float GetCout() => priceOrg > 0 ? price / priceOrg : 1;
 
     /// <summary>The discount in tenths: those saved in English, those paid in the other languages.</summary>
-    public string FormatCout(string format) =>
-        (10 * (VersionInit.Profile.languageType == VersionEnum.LanguageType.en ? 1 - GetCout() : GetCout())).ToString(format);
+    public string FormatCout(string format)
+    {
+        var share = VersionInit.Profile.languageType != VersionEnum.LanguageType.en ? GetCout()
+            : priceOrg > 0 ? (priceOrg - price) / priceOrg : 0;
+        return (share * 100 / 10).ToString(format, System.Globalization.CultureInfo.InvariantCulture);
+    }
 }
