@@ -6,8 +6,6 @@ public sealed class SuperEquipDisk : SuperEquipDiskBase
     const int LuckText = 10029, SuccessText = 10030, RoleLabel = 10027, HeroLabel = 10028, EnglishShift = 9700;
     const string CanColor = "38BF13FF", CannotColor = "99603BFF";
 
-    [Wired] SceneObject obj_upgradePanel;
-    [Wired] SceneObject obj_fullPanel;
     [Wired] SceneObject pref_cell;
     [Wired] Text txt_star_num;
     [Wired] Text txt_succeed;
@@ -31,9 +29,7 @@ public sealed class SuperEquipDisk : SuperEquipDiskBase
         if (!Object.IsActive)
             return;
 
-        var points = ua.BaseArtifact.spec.ToArray(',').Length;
-        curSelect = index == -1 ? Math.Min(ua.sort, points - 1) : index;
-        _ua = ua;
+        Select(ua, index);
         if (ua.lv == 1 && Port.IsUserArtifactActivedAll(ua))
         {
             Show(full: false);
@@ -58,11 +54,7 @@ public sealed class SuperEquipDisk : SuperEquipDiskBase
                 SetCost(star.cost);
                 SetLuckAndSucceed(ua.luck, star.per);
                 SetEquipPointData(ua, ua.lv, curSelect);
-                btn_upgrade.Object.SetActive(true);
-                btn_upgradeEvo.Object.SetActive(false);
-                status = StarNext;
-                isCanUpgrade = ua.sort == curSelect;
-                Func.SetGrey(btn_upgrade.Object, !isCanUpgrade, black: true, rankText: true);
+                ShowStarButton(ua);
             }
             else if (NextLevel(ua) is { } next)
             {
@@ -166,25 +158,9 @@ public sealed class SuperEquipDisk : SuperEquipDiskBase
         (tipLuckClickArea.onPointerDown, tipLuckClickArea.onPointerUp) = (() => tipLuck.SetActive(true), () => tipLuck.SetActive(false));
     }
 
-
-    /// <summary>Shown by scale 1, hidden by scale 0.</summary>
-    static void Shown(SceneObject target, bool isShown) => target.LocalScale = isShown ? Vector3.One : Vector3.Zero;
-
-    void Show(bool full)
-    {
-        Shown(obj_fullPanel, full);
-        Shown(obj_upgradePanel, !full);
-    }
-
     void SetCost(string cost)
     {
         _cost = cost;
         SetCostUI(cost);
-    }
-
-    void ShowLevelButton()
-    {
-        btn_upgrade.Object.SetActive(false);
-        btn_upgradeEvo.Object.SetActive(true);
     }
 }

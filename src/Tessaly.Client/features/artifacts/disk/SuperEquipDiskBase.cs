@@ -19,6 +19,8 @@ public abstract class SuperEquipDiskBase : Behaviour
     [Wired] protected SceneObject effSuerEquipStarUp;
     [Wired] protected Button btn_upgrade;
     [Wired] protected Button btn_upgradeEvo;
+    [Wired] SceneObject obj_upgradePanel;
+    [Wired] SceneObject obj_fullPanel;
 
     protected SuperEquipPoint[] superEquipPoint = [];
     protected int curSelect;
@@ -155,6 +157,40 @@ public abstract class SuperEquipDiskBase : Behaviour
             view.needUpdate = true;
             view.OnValueChanged();
         }
+    }
+
+    /// <summary>Shown by scale 1, hidden by scale 0.</summary>
+    protected static void Shown(SceneObject target, bool isShown) => target.LocalScale = isShown ? Vector3.One : Vector3.Zero;
+
+    /// <summary>The fully-upgraded panel, or the upgrade panel.</summary>
+    protected void Show(bool full)
+    {
+        Shown(obj_fullPanel, full);
+        Shown(obj_upgradePanel, !full);
+    }
+
+    /// <summary>Keeps the artifact with a point selected; -1 selects the next star, held to the last point.</summary>
+    protected void Select(User_artifact ua, int index)
+    {
+        var points = ua.BaseArtifact.spec.ToArray(',').Length;
+        curSelect = index == -1 ? Math.Min(ua.sort, points - 1) : index;
+        _ua = ua;
+    }
+
+    /// <summary>A star is next: its button, greyed unless the selected point is that star.</summary>
+    protected void ShowStarButton(User_artifact ua)
+    {
+        btn_upgrade.Object.SetActive(true);
+        btn_upgradeEvo.Object.SetActive(false);
+        status = StarNext;
+        isCanUpgrade = ua.sort == curSelect;
+        Func.SetGrey(btn_upgrade.Object, !isCanUpgrade, black: true, rankText: true);
+    }
+
+    protected void ShowLevelButton()
+    {
+        btn_upgrade.Object.SetActive(false);
+        btn_upgradeEvo.Object.SetActive(true);
     }
 
     void SetUpTable()

@@ -9,8 +9,6 @@ public sealed class SuperEquipDisk_Career : SuperEquipDiskBase
     const int SpeedUpPriceText = 10066, LeftText = 10067, SpeedUpQuestion = 10068;
     const int ShortOfSparText = 12042;
 
-    [Wired] SceneObject obj_upgradePanel;
-    [Wired] SceneObject obj_fullPanel;
     [Wired] SceneObject obj_item;
     [Wired] SceneObject[] pref_cell;
     [Wired] SceneObject obj_time;
@@ -50,9 +48,7 @@ public sealed class SuperEquipDisk_Career : SuperEquipDiskBase
         if (!Object.IsActive)
             return;
 
-        var points = ua.BaseArtifact.spec.ToArray(',').Length;
-        curSelect = index == -1 ? Math.Min(ua.sort, points - 1) : index;
-        _ua = ua;
+        Select(ua, index);
         timeBaseUpgrade = Port.ListBaseArtifactUpgrade.Find(row => row.aid == ua.aid && row.lv == ua.evo_reqlv + 1);
         if (ua.evo_cd >= 1 && Now < ua.evo_cd && timeBaseUpgrade is not null)
         {
@@ -109,11 +105,7 @@ public sealed class SuperEquipDisk_Career : SuperEquipDiskBase
             _cost = star.cost;
             SetCostUI(_cost);
             SetEquipPointData(ua, ua.lv, curSelect);
-            btn_upgrade.Object.SetActive(true);
-            btn_upgradeEvo.Object.SetActive(false);
-            status = StarNext;
-            isCanUpgrade = ua.sort == curSelect;
-            Func.SetGrey(btn_upgrade.Object, !isCanUpgrade, black: true, rankText: true);
+            ShowStarButton(ua);
             return true;
         }
 
@@ -251,9 +243,6 @@ public sealed class SuperEquipDisk_Career : SuperEquipDiskBase
             heroPropertyInfoController?.Object.Destroy();
     }
 
-
-    static void Shown(SceneObject target, bool isShown) => target.LocalScale = isShown ? Vector3.One : Vector3.Zero;
-
     void OnUpgradeReply(User_artifact ua, JsonValue reply)
     {
         MainController.CloseUI(UIViewName.TIP_SUPER_EQUIP_EVO);
@@ -265,17 +254,5 @@ public sealed class SuperEquipDisk_Career : SuperEquipDiskBase
         else
             ShowResult(UIViewName.TIP_SUPER_EQUIP_EVO_FAIL,
                 new TipSuperEquipEvoFailVo { aid = ua.BaseArtifact.id, itemback = reply.Get("addWards")?.ToString() });
-    }
-
-    void Show(bool full)
-    {
-        Shown(obj_fullPanel, full);
-        Shown(obj_upgradePanel, !full);
-    }
-
-    void ShowLevelButton()
-    {
-        btn_upgrade.Object.SetActive(false);
-        btn_upgradeEvo.Object.SetActive(true);
     }
 }
