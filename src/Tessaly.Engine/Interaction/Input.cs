@@ -18,6 +18,12 @@ public static class Input
 
     public static bool PointerWentUp => Pointers.Mouse.Phase == TouchPhase.Ended;
 
+    /// <summary>
+    /// When the mouse, or the first finger, began the quick series of taps at one place that its last tap ended; none while it
+    /// is down or once it has paused. A player who taps fast goes on doing so for a moment after the screen has answered.
+    /// </summary>
+    public static float? TapSeriesBegan => Pointers.Mouse.IsSeriesOpen ? Pointers.Mouse.SeriesStart : null;
+
     public static IReadOnlyList<Touch> Touches => touches;
 
     /// <summary>The notches that the wheel turned in this frame.</summary>

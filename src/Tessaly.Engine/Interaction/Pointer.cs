@@ -3,10 +3,17 @@ namespace Tessaly.Engine.Interaction;
 /// <summary>Follows one finger, or the mouse, and turns what it does into events for the objects under it.</summary>
 sealed class Pointer(int finger)
 {
+    /// <summary>The longest pause, in seconds, between the taps of one quick series.</summary>
+    const float SeriesPause = 0.4f;
+
+    /// <summary>How far, in screen points, a tap of a series may land from the one before it.</summary>
+    const float SeriesReach = 48;
+
     readonly PointerEvent state = new() { Finger = finger };
     readonly List<SceneObject> hovered = [];
     SceneObject? pressed, clicked;
-    Vector2 frameStart;
+    Vector2 frameStart, lastLift;
+    float liftedAt = float.NegativeInfinity;
     bool hasMoved;
 
     public int Finger => finger;
@@ -14,6 +21,12 @@ sealed class Pointer(int finger)
     public Vector2 Position { get; private set; }
 
     public bool IsDown { get; private set; }
+
+    /// <summary>When the first press of the present series of quick taps at one place came.</summary>
+    public float SeriesStart { get; private set; } = float.NegativeInfinity;
+
+    /// <summary>Whether the pointer is up, and a press now would still belong to that series.</summary>
+    public bool IsSeriesOpen => !IsDown && Time.UnscaledNow - liftedAt <= SeriesPause;
 
     /// <summary>None in a frame in which the finger is not on the screen.</summary>
     public TouchPhase? Phase { get; private set; }
@@ -40,6 +53,8 @@ sealed class Pointer(int finger)
     public void Press(Vector2 position)
     {
         Cancel();
+        if (!IsSeriesOpen || Vector2.Distance(position, lastLift) > SeriesReach)
+            SeriesStart = Time.UnscaledNow;
         state.Position = state.PressPosition = frameStart = Position = position;
         state.Delta = default;
         (IsDown, Phase, hasMoved) = (true, TouchPhase.Began, false);
@@ -118,7 +133,7 @@ sealed class Pointer(int finger)
 
     void Lift()
     {
-        (IsDown, Phase) = (false, TouchPhase.Ended);
+        (IsDown, Phase, liftedAt, lastLift) = (false, TouchPhase.Ended, Time.UnscaledNow, Position);
         var isClick = Pointers.Nearest<IClickTarget>(state.Over) == clicked;
         LetGo();
         if (isClick)

@@ -5,6 +5,9 @@ public sealed partial class UIViewManager
 {
     public List<UIMovingView> movingViews { get; } = [];
 
+    /// <summary>When a move that blocks touches last played.</summary>
+    float lastMoveAt = float.NegativeInfinity;
+
     /// <summary>Holds the moves of one view, or of all.</summary>
     public static void Pause(string? name = null)
     {
@@ -38,7 +41,13 @@ public sealed partial class UIViewManager
     public void MovePanels()
     {
         movingViews.RemoveAll(static move => !move.panel.IsAlive());
-        if (movingViews.Exists(static move => !move.pausing && move.panel.isTweenNoTouch))
+        var isBlockingMove = movingViews.Exists(static move => !move.pausing && move.panel.isTweenNoTouch);
+        if (isBlockingMove)
+            lastMoveAt = Time.UnscaledNow;
+
+        // Taps that were meant for the screen before go on landing for as long as the player keeps tapping: until a pause, the
+        // screen that has just come takes none of them.
+        if (isBlockingMove || Input.TapSeriesBegan <= lastMoveAt)
             DataPort.tip.ViewNoTouchShow();
         else
             DataPort.tip.ViewNoTouchUnLock();
