@@ -1,3 +1,4 @@
+using Tessaly.Client.Core;
 using Tessaly.Client.Data;
 using Tessaly.Client.Features.Shop;
 using static Tessaly.Journeys.Heroics;
@@ -26,6 +27,8 @@ public sealed class ExchangeJourneys
         game.Tap("Exchange/Silver/BtnRefresh").WaitFor(() => DataPort.exchange.GetShopData(ExchangeCellType.Silver)!.RefreshNum == 1);
         Assert.Equal(spar - cost, DataPort.user.data.spar);
         Assert.Equal(0, shelf.Cells[0].Good.isBuy);
+        var price = DataPort.exchange.GetShopData(ExchangeCellType.Silver)!.RefreshMoney;
+        Assert.Equal($"{price}{Language.Get(27)}", shelf.refreshMoney!.Value);
         ShopChecks.AssertInStep(game);
     }
 

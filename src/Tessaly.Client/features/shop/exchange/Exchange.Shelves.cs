@@ -10,7 +10,6 @@ public sealed partial class Exchange
     const int RestockedWhileBuyingText = 22002, RestockedText = 22003;
 
     /// <summary>What sets the drawn shops apart: their title, the currency that the top bar shows, and the refreshes allowed.</summary>
-    /// <remarks>Every shop writes a blank between a refresh's price and its currency, for all read better so.</remarks>
     static readonly Dictionary<ExchangeCellType, (int Title, int? Money, Func<Base_vip, int> Limit)> ShelfTerms = new()
     {
         [CommonNew] = (22005, null, vip => IsDealtLayout ? vip.ordshopTimes : vip.shopTimes),
@@ -165,7 +164,9 @@ public sealed partial class Exchange
         shelf.Fill(goods);
         var limit = LimitOf(kind);
         shelf.refreshTime?.Value = Language.Get(NextGoodsText, shop.TimeString);
-        shelf.refreshMoney?.Value = $"{shop.RefreshMoney} {Language.Get(SparText)}";
+        // The newer shops write the currency straight after the price, the older ones after a blank.
+        var gap = kind is CommonNew or Silver ? "" : " ";
+        shelf.refreshMoney?.Value = $"{shop.RefreshMoney}{gap}{Language.Get(SparText)}";
         shelf.refreshNum?.Value = $"{Language.Get(RefreshesLeftText)}{limit - shop.RefreshNum}/{limit}";
     }
 
