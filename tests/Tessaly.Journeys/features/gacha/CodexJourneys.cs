@@ -53,6 +53,20 @@ public sealed class CodexJourneys
         game.SendsNo("Box.codexCard", again => again.Tap("LoveDraws/One").WaitForText(Language.Get(20004)));
     }
 
+    [Journey]
+    public void Ten_more_that_the_server_refuses_leave_the_last_ten_in_view()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
+        game.Open(Hall, DrawHeroCardV2.Type_Card).WaitForView(Hall).WaitFor("CardDraw");
+        CardDrawController.Instance!.OnAnimationSkipTen(string.Join(',', Enumerable.Repeat("gold:500", 10)), "");
+        game.WaitFor("btnTenAgain");
+
+        // The client still believes in its spar; the server has none and refuses the draw.
+        game.OnServer(player => player.User.Spar = 0);
+        game.Tap("btnTenAgain").Wait(1.5f).Portray("codex-ten-refused");
+        Assert.True(game.Sees("btnTenAgain"));
+    }
+
     /// <summary>Taps the strip of a button that shows above the one in front of it.</summary>
     static Game TapTopOf(Game game, string query)
     {

@@ -106,8 +106,8 @@ public sealed class CardDrawController : Behaviour
             return;
         }
 
-        tenController?.Object.SetActive(false);
-        Draw(new() { ["type"] = 1, ["ten"] = 1 });
+        // Only an answered draw puts the last ten away: a refused one leaves them, and the way back, in view.
+        Draw(new() { ["type"] = 1, ["ten"] = 1 }, before: () => tenController?.Object.SetActive(false));
     }
 
     public void OnClickBtnFriendOne()
@@ -294,8 +294,9 @@ public sealed class CardDrawController : Behaviour
         contentContainer.SetActive(true);
     });
 
-    void Draw(JsonValue parameters, Action? after = null) => SocketController.api("Box.codexCard", parameters, reply =>
+    void Draw(JsonValue parameters, Action? after = null, Action? before = null) => SocketController.api("Box.codexCard", parameters, reply =>
     {
+        before?.Invoke();
         if (reply.Get("awards_extra") is { } extra)
             DataPort.tip.ViewAwardList(extra.ToString());
 
