@@ -11,6 +11,30 @@ public sealed class SuperEquipCostCell : UIDataController<SuperEquipCostCellVo>
 
     CommonCell? cell;
 
+    const float CellLength = 150;
+
+    /// <summary>Lists a cost's entries in a table, a cell for each from the template, reused as the table scrolls.</summary>
+    public static void Bind(TableView table, List<SuperEquipCostCellVo> entries, Func<SceneObject> template)
+    {
+        table.delegateNumberOfCells = _ => entries.Count;
+        table.delegateSizeOfIndex = (_, _) => CellLength;
+        table.delegateTransformOfIndex = (shown, index) =>
+        {
+            var cell = shown.DequeueReusabelCell(index) ?? template().Copy(shown.Content.Object);
+            cell.SetActive(true);
+            cell.Require<SuperEquipCostCell>().Data = entries[index];
+            return cell;
+        };
+    }
+
+    /// <summary>Puts a cost's entries in the list and draws them again, where the table was scrolled to.</summary>
+    public static void Fill(TableView table, List<SuperEquipCostCellVo> entries, string cost)
+    {
+        entries.Clear();
+        entries.AddRange(cost.ToArray(',').Select(entry => new SuperEquipCostCellVo(entry)));
+        table.ReloadData(TableView.KeepPosition);
+    }
+
     /// <summary>"held/needed": red while short or when none is held, "99+" past 99.</summary>
     public static string CountText(User_item? held, int need) => held switch
     {

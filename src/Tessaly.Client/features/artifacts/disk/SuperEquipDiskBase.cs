@@ -13,7 +13,7 @@ public abstract class SuperEquipDiskBase : Behaviour
 
     const int NotNextStarText = 10031, ShortOfItemsText = 10033, FailedText = 10032, NothingLeftText = 10034, LevelText = 240;
     const int EffectLayer = 12;
-    const float CostCellLength = 150, EffectSeconds = 1.5f;
+    const float EffectSeconds = 1.5f;
 
     [Wired] protected TableView tableView;
     [Wired] protected SceneObject effSuerEquipStarUp;
@@ -51,12 +51,7 @@ public abstract class SuperEquipDiskBase : Behaviour
         SetData(_ua, position);
     }
 
-    public virtual void SetCostUI(string itemcost)
-    {
-        listVo.Clear();
-        listVo.AddRange(itemcost.ToArray(',').Select(entry => new SuperEquipCostCellVo(entry)));
-        tableView.ReloadData(TableView.KeepPosition);
-    }
+    public virtual void SetCostUI(string itemcost) => SuperEquipCostCell.Fill(tableView, listVo, itemcost);
 
     public virtual void SetPropertyDisplay(User_artifact ua, int index) { }
 
@@ -127,7 +122,7 @@ public abstract class SuperEquipDiskBase : Behaviour
         return true;
     }
 
-    protected override void OnCreate() => SetUpTable();
+    protected override void OnCreate() => SuperEquipCostCell.Bind(tableView, listVo, () => CostCellTemplate);
 
     protected virtual SceneObject CostCellTemplate => throw new InvalidOperationException("A disk lists no cost without a cell.");
 
@@ -191,20 +186,6 @@ public abstract class SuperEquipDiskBase : Behaviour
     {
         btn_upgrade.Object.SetActive(false);
         btn_upgradeEvo.Object.SetActive(true);
-    }
-
-    void SetUpTable()
-    {
-        tableView.delegateNumberOfCells = _ => listVo.Count;
-        tableView.delegateSizeOfIndex = (_, _) => CostCellLength;
-        tableView.delegateTransformOfIndex = (table, index) =>
-        {
-            var cell = table.DequeueReusabelCell(index) ?? CostCellTemplate.Copy(table.Content.Object);
-
-            cell.SetActive(true);
-            cell.Require<SuperEquipCostCell>().Data = listVo[index];
-            return cell;
-        };
     }
 
     void OnStarReply(JsonValue reply)

@@ -17,7 +17,6 @@ public sealed class TipSuperEquipEvoVo
 public sealed class TipSuperEquipEvoController : UIViewController<TipSuperEquipEvoVo>
 {
     const int PaybackText = 10063, CooldownText = 10064;
-    const float CostCellLength = 150;
 
     [Wired] TableView tableView;
     [Wired] SceneObject[] pref_cell;
@@ -44,15 +43,7 @@ public sealed class TipSuperEquipEvoController : UIViewController<TipSuperEquipE
     protected override void OnCreate()
     {
         base.OnCreate();
-        tableView.delegateNumberOfCells = _ => listVo.Count;
-        tableView.delegateSizeOfIndex = (_, _) => CostCellLength;
-        tableView.delegateTransformOfIndex = (table, index) =>
-        {
-            var cell = table.DequeueReusabelCell(index) ?? pref_cell[0].Copy(table.Content.Object);
-            cell.SetActive(true);
-            cell.Require<SuperEquipCostCell>().Data = listVo[index];
-            return cell;
-        };
+        SuperEquipCostCell.Bind(tableView, listVo, () => pref_cell[0]);
     }
 
     protected override void UpdateUI()
@@ -62,9 +53,7 @@ public sealed class TipSuperEquipEvoController : UIViewController<TipSuperEquipE
             return;
 
         _cost = row.cost;
-        listVo.Clear();
-        listVo.AddRange(_cost.ToArray(',').Select(entry => new SuperEquipCostCellVo(entry)));
-        tableView.ReloadData(TableView.SpringToStart);
+        SuperEquipCostCell.Fill(tableView, listVo, _cost);
         txt_ok.Value = Percent(row.rate_success);
         txt_payback.Value = Language.Get(PaybackText, Percent(row.payback));
         var vip = DataPort.vip.SelectFirstBase(DataPort.user.data.vip);

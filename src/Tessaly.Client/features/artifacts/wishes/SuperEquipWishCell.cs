@@ -130,24 +130,7 @@ public sealed class SuperEquipWishCell : UIDataController<Base_artifact_wish>
         HandlerCostData(data.cost);
     }
 
-    public void HandlerCostData(string cost)
-    {
-        var entries = cost.ToArray(',');
-        for (var i = entries.Length; i < listMat.Count; i++)
-            listMat[i].Object.SetActive(false);
-
-        for (var i = 0; i < entries.Length; i++)
-        {
-            if (listMat.Count <= i)
-            {
-                var copy = pre_matCell.Copy(tran_container);
-                listMat.Add(copy.Require<WishCellMatrial>());
-            }
-
-            listMat[i].Object.SetActive(true);
-            listMat[i].Data = new WishCellMatrialVo { costData = entries[i] };
-        }
-    }
+    public void HandlerCostData(string cost) => WishCellMatrial.Fill(listMat, cost, pre_matCell, tran_container);
 
     protected override void UpdateUI()
     {

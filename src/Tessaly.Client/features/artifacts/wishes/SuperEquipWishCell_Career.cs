@@ -99,20 +99,7 @@ public sealed class SuperEquipWishCell_Career : UIDataController<Base_artifact_w
         CurStatus = OtherRunning;
     }
 
-    public void HandlerCostData(string cost)
-    {
-        var entries = cost.ToArray(',');
-        for (var i = entries.Length; i < listMat.Count; i++)
-            listMat[i].Object.SetActive(false);
-
-        for (var i = 0; i < entries.Length; i++)
-        {
-            if (listMat.Count <= i)
-                listMat.Add(pref_cells[0].Copy(rect_container).Require<WishCellMatrial>());
-            listMat[i].Object.SetActive(true);
-            listMat[i].Data = new WishCellMatrialVo { costData = entries[i] };
-        }
-    }
+    public void HandlerCostData(string cost) => WishCellMatrial.Fill(listMat, cost, pref_cells[0], rect_container);
 
     protected override void UpdateUI()
     {

@@ -22,6 +22,25 @@ public sealed class WishCellMatrial : UIDataController<WishCellMatrialVo>
         { num: var have } => $"{have}/{need}",
     };
 
+    /// <summary>
+    /// Draws a cost's materials into the cells made so far, making more from the template as needed; cells past the cost
+    /// are hidden.
+    /// </summary>
+    public static void Fill(List<WishCellMatrial> made, string cost, SceneObject template, SceneObject container)
+    {
+        var entries = cost.ToArray(',');
+        for (var i = entries.Length; i < made.Count; i++)
+            made[i].Object.SetActive(false);
+
+        for (var i = 0; i < entries.Length; i++)
+        {
+            if (made.Count <= i)
+                made.Add(template.Copy(container).Require<WishCellMatrial>());
+            made[i].Object.SetActive(true);
+            made[i].Data = new WishCellMatrialVo { costData = entries[i] };
+        }
+    }
+
     protected override void UpdateUI()
     {
         var cost = new CommonCellData(data.costData);
