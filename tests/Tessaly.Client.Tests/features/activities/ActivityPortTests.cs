@@ -47,6 +47,17 @@ public class ActivityPortTests : PortTest
         Assert.Equal(expected, DataPort.activity.GetActionStatus());
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("not a plan")]
+    [InlineData("{}")]
+    public void AnEmptyOrUnreadablePlanTextIsAClosedPlan(string text)
+    {
+        var answer = 0;
+        DataPort.activity.IsOpen(text, open => answer = open);
+        Assert.Equal(-1, answer);
+    }
+
     [Fact]
     public void ThePeakRankingIsReplacedAndSorted()
     {

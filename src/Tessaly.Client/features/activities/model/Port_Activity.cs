@@ -120,10 +120,10 @@ public sealed class Port_Activity
             ? PlanOpen
             : PlanClosed));
 
-    /// <summary>The same for the "openType" of a JSON text.</summary>
+    /// <summary>The same for the "openType" of a JSON text; a row without one, empty or unreadable, has no plan to open.</summary>
     public void IsOpen(string text, Action<int> callback)
     {
-        if (JsonValue.Parse(text).Get("openType") is { } type)
+        if (JsonValue.TryParse(text, out var plan) && plan.Get("openType") is { } type)
             IsPlanOpen(type.ToInt(), callback);
         else
             callback(PlanClosed);
