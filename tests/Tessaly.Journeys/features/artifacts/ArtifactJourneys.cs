@@ -56,6 +56,7 @@ public sealed class ArtifactJourneys
 
         game.Change(player => (player.User.Soul, player.Get<Sandbox.Artifact>(artifact => artifact.Aid == Lantern).Slv) = (10, level));
         game.Tap("SuperEquip/BtnInfo").Tap("SuperEquip/BtnSoul").Wait(1);
+        Assert.Contains(game.Logged, entry => entry.Message.EndsWith("SuperEquipTabAdd", StringComparison.Ordinal));
         var before = DataPort.user.data.soul;
         game.SkipTime(TimeSpan.FromSeconds(DataPort.BaseInit.gainSoulSpeed + 5)).Wait(2);
         Assert.Equal(before + DataPort.vip.SelectFirstBase(DataPort.user.data.vip)?.soulSP, DataPort.user.data.soul);

@@ -4,8 +4,9 @@ namespace Tessaly.Journeys;
 
 public sealed class MountJourneys
 {
-    const int MeadowRam = 102, Thunderfleece = 103, Owlet = 301, LanternSnail = 801;
-    const int RamGroup = 1, OwlGroup = 3, SnailGroup = 8;
+    const int MeadowRam = 102, Thunderfleece = 103, Owlet = 301, FrostLamb = 401, LanternSnail = 801;
+    const int RamGroup = 1, OwlGroup = 3, FrostGroup = 4, SnailGroup = 8;
+    const int CometWings = 203;
 
     [Journey]
     public void A_mount_is_bought_levelled_grown_and_ridden_and_an_egg_hatches()
@@ -44,6 +45,21 @@ public sealed class MountJourneys
         game.SkipTime(TimeSpan.FromHours(15)).Wait(1);
         game.Tap("BtnMenu_Click").Tap("btnRide_Click").WaitForView("TipRideHatchComplete").Portray("mounts-hatched");
         game.Tap("TipRideHatchComplete/Dimmer").WaitFor(() => DataPort.ride.GetUserRideId(Owlet)?.lv == 1);
+        AssertInStep(game);
+    }
+
+    [Journey]
+    public void A_vip_mount_leads_to_the_gift_of_its_level_which_brings_it_with_a_vip_costume()
+    {
+        using var game = TownJourneys.InTown();
+        game.Tap("BtnMenu_Click").Tap("btnRide_Click").WaitForView("RideDressUp");
+        TapInRow(game, FrostGroup, "btnYellow").WaitForView("VIP").Wait(0.5f).Portray("mounts-vip-gift");
+        Assert.Equal(DataPort.ride.SelectFirstBase(FrostLamb)?.vip, game.Find<Client.Features.Shop.VipView>().NowVipLv);
+
+        game.Tap("VIP/BtnReceive").WaitFor(() => DataPort.ride.IsContainRideId(FrostLamb)).WaitUntilGone("TipUpRow", 3);
+        Assert.True(DataPort.dress.IsContainDressId(CometWings));
+        game.Back().WaitUntilGone("VIP").Wait(0.5f);
+        Assert.True(RowOf(FrostGroup)?.Object.Find("Get")?.ActiveSelf == true, "The row of the VIP mount reads as held");
         AssertInStep(game);
     }
 

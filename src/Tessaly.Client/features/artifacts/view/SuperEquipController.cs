@@ -7,6 +7,7 @@ namespace Tessaly.Client.Features.Artifacts;
 public sealed partial class SuperEquipController : Behaviour
 {
     public const int InfoTab = 1, ActivationTab = 2, SoulTab = 3, WishTab = 4;
+    const string SoulTabOpened = "SuperEquipTabAdd";
 
     const int Slots = 4, SoulAtOnce = 7;
     const float AnimatorGap = 0.2f;
@@ -120,8 +121,14 @@ public sealed partial class SuperEquipController : Behaviour
         UpdateRedMessage();
     }
 
+    /// <summary>A tab chosen by hand; the artifact guide waits for the soul tab to be opened so.</summary>
     [Handler]
-    public void OnClickSelectTab(int _selectIndex) => SelectTab(_selectIndex, "");
+    public void OnClickSelectTab(int _selectIndex)
+    {
+        SelectTab(_selectIndex, "");
+        if (_selectIndex == SoulTab)
+            WeakTip.onClickBtnNext(Object, SoulTabOpened);
+    }
 
     [Handler]
     public void OnClickCloseUI()
