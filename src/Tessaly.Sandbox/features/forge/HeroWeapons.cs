@@ -2,7 +2,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>A kind of pet equipment.</summary>
 [Table("base_equippet")]
-public sealed record HeroWeaponRow(int Id, int Career, int Quality, int GemNum);
+public sealed record HeroWeaponRow(int Id, int Career, int Quality, int GemNum, int Petid, int IsShow);
 
 /// <summary>A level of a kind of pet equipment.</summary>
 [Table("base_equippet_upgrade")]

@@ -1,0 +1,54 @@
+using Tessaly.Client.Data;
+using Tessaly.Client.Features.Forge;
+
+namespace Tessaly.Journeys;
+
+/// <summary>What the journeys through hero weapons and the forge share.</summary>
+static class Smithy
+{
+    public const int Bramble = Heroics.Bramble, WeaponTab = 5;
+
+    public static Game Veteran(string? edition = null) =>
+        Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition }).ShowCity();
+
+    public static Game OpenWeaponTab(this Game game, int pid = Bramble) =>
+        game.OpenHero(pid, WeaponTab).WaitFor("HeroUp.EquipPet/Info").Wait(0.5f);
+
+    public static User_equippet Weapon(int id) => DataPort.equippet.GetDicUserEquippets()[id];
+
+    /// <summary>Scrolls the weapon list to the row of a weapon, and taps its name.</summary>
+    public static Game TapWeapon(this Game game, User_equippet piece)
+    {
+        SceneObject? row;
+        for (var notches = 0; (row = Row()) is null; notches++)
+        {
+            Assert.True(notches < 60, $"The list never showed {piece.Name}.");
+            game.Wheel("EquipPetWeapon/tableView", -1).Step(4);
+        }
+
+        return game.Wait(0.5f).TapAt(row.FindDeepChild("Name")!.Box.ScreenRect.Center).Wait(0.3f);
+
+        SceneObject? Row() => Query.All("EquipPetWeapon/WeaponRow").Find(cell => cell.Get<EquipPetWeaponCell>()?.Data?.weaponItem == piece
+            && game.Find("EquipPetWeapon/tableView").Box.ScreenRect.Contains(cell.FindDeepChild("Name")!.Box.ScreenRect.Center));
+    }
+
+    /// <summary>Checks that the client's weapons, gems, bag and wallet are the sandbox's.</summary>
+    public static void WeaponsAgreeWithServer(this Game game)
+    {
+        var (weapons, gems, items, gold) = game.OnServer(player => (
+            player.All<Sandbox.HeroWeapon>().OrderBy(piece => piece.Id)
+                .Select(piece => (piece.Id, piece.Eid, piece.Lv, piece.Position, string.Join(',', piece.Gem),
+                    string.Join(',', piece.GemHole), string.Join(',', piece.Property))).ToList(),
+            player.All<Sandbox.Gem>().Where(gem => gem.Num > 0).OrderBy(gem => gem.Gid).Select(gem => (gem.Gid, gem.Num)).ToList(),
+            player.All<Sandbox.Item>().Where(item => item.Num > 0).OrderBy(item => item.Iid).Select(item => (item.Iid, item.Num)).ToList(),
+            player.User.Gold));
+        Assert.Equal(weapons, DataPort.equippet.GetListUserEquipPet().OrderBy(piece => piece.id)
+            .Select(piece => (piece.id, piece.eid, piece.lv, Math.Max(0, piece.position), string.Join(',', piece.gem.ToArray(',')),
+                string.Join(',', piece.gem_hole.ToArray(',')), string.Join(',', piece.proeprty.ToArray(',')))).ToList());
+        Assert.Equal(gems, DataPort.gem.GetAllUserGem().Where(gem => gem.num > 0).OrderBy(gem => gem.gid)
+            .Select(gem => (gem.gid, gem.num)).ToList());
+        Assert.Equal(items, DataPort.item.GetAllUserBag().Where(item => item.num > 0 && item.id > 0).OrderBy(item => item.iid)
+            .Select(item => (item.iid, item.num)).ToList());
+        Assert.Equal(gold, DataPort.user.data.gold);
+    }
+}
