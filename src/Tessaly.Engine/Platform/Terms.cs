@@ -38,6 +38,15 @@ public static class Terms
 
     public static void Add(string language, string term, string text) => Add(language, [new(term, text)]);
 
+    /// <summary>
+    /// Whether the language has a text for every English term that has one. A game that shows a language in part mixes two
+    /// on one screen, so it shows English where its player's language is not whole.
+    /// </summary>
+    public static bool IsWhole(string language) =>
+        language == English
+        || languages.GetValueOrDefault(language) is { } known && (languages.GetValueOrDefault(English) ?? []).All(term =>
+            string.IsNullOrWhiteSpace(term.Value) || known.GetValueOrDefault(term.Key) is { Length: > 0 });
+
     /// <summary>The translation, or the empty text for a term that is <see cref="Missing"/>.</summary>
     public static string Get(string term)
     {

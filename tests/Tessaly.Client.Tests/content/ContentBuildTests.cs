@@ -88,6 +88,8 @@ public sealed class ContentBuildTests : ClientTest
     [InlineData("a/icon.item/x.svg", "<svg>\n<g id=\"blank\"/></svg>", "draws nothing")]
     [InlineData("z/texts/en.tsv", "1\tHello\n1\tGoodbye", "is already \"Hello\"")]
     [InlineData("z/texts/en.tsv", "\n2 no tab", "Expected a key, a tab and a text")]
+    [InlineData("z/texts/en.tsv", "\n1\tReally？", "holds \"？\"")]
+    [InlineData("z/texts/en.tsv", "\n1\t1區 Amberfield", "holds \"區\"")]
     public void A_mistake_fails_the_build_with_file_and_line_until_it_is_mended(string file, string text, string message)
     {
         Write("a/icon.item/gem.svg", Dot);
@@ -98,6 +100,18 @@ public sealed class ContentBuildTests : ClientTest
         Assert.Equal(($"content/{file}", 2), (problem.File, problem.Line));
         Assert.Contains(message, problem.Message);
         Assert.Single(Build());
+    }
+
+    [Fact]
+    public void A_wording_given_with_wide_characters_is_kept_only_where_it_is_marked_and_only_in_English_files_is_it_checked()
+    {
+        Write("a/icon.item/gem.svg", Dot);
+        Write("z/texts/en.tsv", "# verbatim\n1\tLog out？\n2\tLog in？");
+        Write("z/texts/zh-TW.tsv", "1\t登出？");
+
+        var problem = Assert.Single(Build());
+
+        Assert.Equal(("content/z/texts/en.tsv", 3), (problem.File, problem.Line));
     }
 
     [Fact]

@@ -11,7 +11,15 @@ public class StartUpTests : CoreTest
     {
         Preferences.SetString(VersionInit.LanguageKey, stored);
         OpenEdition("Standard");
-        Assert.Equal((language, code), (VersionInit.Profile.languageType, Terms.Language));
+        Assert.Equal((language, code), (VersionInit.Profile.languageType, VersionInit.LanguageCode));
+    }
+
+    [Fact]
+    public void Texts_show_in_English_until_the_chosen_language_is_translated_whole()
+    {
+        Preferences.SetString(VersionInit.LanguageKey, "zh-TW");
+        OpenEdition("Second");
+        Assert.Equal(("zh-TW", "en", " "), (VersionInit.LanguageCode, Terms.Language, LanguageCoverData.GetCover(87)));
     }
 
     [Fact]

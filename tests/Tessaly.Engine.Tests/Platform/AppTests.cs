@@ -50,4 +50,16 @@ public sealed class AppTests : EngineTest
         Assert.Equal(("金", "Spar", ""), (Terms.Get("1"), Terms.Get("2"), Terms.Get("3")));
         Assert.Equal(["3"], missing);
     }
+
+    [Fact]
+    public void A_language_is_whole_once_it_has_every_English_text_that_is_not_blank()
+    {
+        Terms.Add("en", [new("1", "Gold"), new("2", "Spar"), new("3", " ")]);
+        Terms.Add("ja", "1", "金");
+        Terms.Add("ko", [new("1", "골드"), new("2", "")]);
+        Assert.Equal((true, false, false, false), (Terms.IsWhole("en"), Terms.IsWhole("ja"), Terms.IsWhole("ko"), Terms.IsWhole("de")));
+
+        Terms.Add("ja", "2", "晶石");
+        Assert.True(Terms.IsWhole("ja"));
+    }
 }

@@ -20,8 +20,15 @@ public sealed class VersionInit : Behaviour
     /// </summary>
     [Wired] public VersionVo versionVo { get; set; } = new();
 
-    /// <summary>The display language as the texts and the preferences spell it.</summary>
+    /// <summary>The player's language as the texts and the preferences spell it.</summary>
     public static string LanguageCode => Profile.languageType.ToString().Replace('_', '-');
+
+    /// <summary>
+    /// The language that the texts are shown in: the player's where its translation is whole, otherwise English, so that
+    /// no screen mixes the few texts of an unfinished translation into English ones. The edition's switches still follow
+    /// <see cref="LanguageCode"/>.
+    /// </summary>
+    public static string DisplayLanguage => Terms.IsWhole(LanguageCode) ? LanguageCode : Terms.English;
 
     /// <summary>Remembers the switches as they are now.</summary>
     public void Serialize() => mirror = versionVo.Copy();
@@ -62,7 +69,9 @@ public sealed class VersionInit : Behaviour
 
         var chosen = Preferences.GetString(LanguageKey, LanguageCode).Replace('-', '_');
         Profile.languageType = Enum.GetValues<VersionEnum.LanguageType>().FirstOrDefault(language => $"{language}" == chosen);
-        Terms.Language = LanguageCode;
+        Terms.Language = DisplayLanguage;
+        if (Terms.Language != LanguageCode)
+            Log.Info($"The texts of {LanguageCode} are not whole; they are shown in {Terms.Language}.");
     }
 
     static void StoreLanguageOfDevice()

@@ -71,7 +71,7 @@ public sealed partial class Cover : AccountForms
         ObjTxt.SetActive(profile.coverRightVisibleType == VersionEnum.CoverRightVisibleType.On && GameConfig.playCoverLogo);
         ShowBadge(GameConfig.coverSdkImage == "" ? null : FindPicture(GameConfig.coverSdkImage));
         BrisvaneSDK.Instance.setLoginCallback(OnSDKLoginSucceed);
-        Terms.Language = VersionInit.LanguageCode;
+        Terms.Language = VersionInit.DisplayLanguage;
         txtVersion.Value = $"{LanguageCoverData.GetCover(VersionText)}{GameStartConfig.Instance?.GameVersion}\n{GlobalData.I.channelID}";
         if (Scenes.Find("CoverWall(Clone)") is null)
             GameRes.Instance("prefab/CoverWall")?.KeepAcrossScenes();
