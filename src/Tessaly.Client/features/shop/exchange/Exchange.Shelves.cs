@@ -33,8 +33,31 @@ public sealed partial class Exchange
     [Wired] ExchangeShelf? kingOfBattleShop;
     [Wired] Text txt_guildSale;
 
+    // Each drawn shop's template binds its cell and its three refresh texts here, under the shop's name, and its shelf takes
+    // them. The king of battle's shop may be missing, and with it its parts.
+    [Wired] SceneObject commonNewCell, silverCell, ladderCell, guildCell;
+    [Wired] SceneObject? kingOfBattleCell;
+    [Wired] Text CommonNewRefreshTime, CommonNewRefreshMoney, CommonNewRefreshNumTxt;
+    [Wired] Text SilverRefreshTime, SilverRefreshMoney, SilverRefreshNumTxt;
+    [Wired] Text LadderRefreshTime, LadderRefreshMoney, LadderRefreshNumTxt;
+    [Wired] Text GuildRefreshTime, GuildRefreshMoney, GuildRefreshNumTxt;
+    [Wired] Text? KobRefreshTime, KobRefreshMoney, KobRefreshNumTxt;
+
     IEnumerable<ExchangeShelf> Shelves =>
         new[] { commonNewShop, silverShop, ladderShop, guildShop, kingOfBattleShop }.OfType<ExchangeShelf>();
+
+    // The cells of each drawn shop and its wait flag (true: the next list handed to it is drawn), which its shelf keeps.
+    List<EItemCell> CommonNewItems => commonNewShop.Cells;
+    List<EItemCell> SilverItems => silverShop.Cells;
+    List<EItemCell> LadderItems => ladderShop.Cells;
+    List<EItemCell> GuildItems => guildShop.Cells;
+    List<EItemCell> KingOfBattleItems => kingOfBattleShop?.Cells ?? [];
+
+    bool CommonNeedGetNew { get => commonNewShop.NeedGetNew; set => commonNewShop.NeedGetNew = value; }
+    bool SilverNeedGetNew { get => silverShop.NeedGetNew; set => silverShop.NeedGetNew = value; }
+    bool LadderNeedGetNew { get => ladderShop.NeedGetNew; set => ladderShop.NeedGetNew = value; }
+    bool GuildNeedGetNew { get => guildShop.NeedGetNew; set => guildShop.NeedGetNew = value; }
+    bool KobNeedGetNew { get => kingOfBattleShop?.NeedGetNew == true; set => kingOfBattleShop?.NeedGetNew = value; }
 
     /// <summary>Refreshes a shop by hand, for spar, while the VIP level allows.</summary>
     [Handler]
@@ -59,10 +82,11 @@ public sealed partial class Exchange
         }
 
         shelf.NeedGetNew = true;
+        var fill = FillOf(kind);
         DataPort.exchange.GetPagingItems(kind, goods =>
         {
             showTip(Language.Get(RefreshedText));
-            this.Alive()?.FillShelf(kind, goods);
+            fill(goods);
         }, Port_Exchange.ByHand);
     }
 
@@ -81,8 +105,7 @@ public sealed partial class Exchange
             if (!shelf.NeedGetNew)
                 return;
 
-            var kind = curPaging;
-            DataPort.exchange.GetPagingItems(kind, goods => this.Alive()?.FillShelf(kind, goods), Port_Exchange.ByTimer);
+            DataPort.exchange.GetPagingItems(curPaging, FillOf(curPaging), Port_Exchange.ByTimer);
             SayRestocked();
         }
         else if (curPaging is Fighter or Challenger or Explorer && DataPort.exchange.isTimeToRefresh(curPaging))
@@ -103,12 +126,12 @@ public sealed partial class Exchange
         switch (curPaging)
         {
             case Silver or Ladder or ExchangeCellType.Guild or CommonNew:
-                ShelfOf(curPaging)?.Cells.ElementAtOrDefault(index)?.AfterBuy();
+                ItemsOf(curPaging).ElementAtOrDefault(index)?.AfterBuy();
                 DataPort.exchange.AfterBuy(curPaging, index, ExchangeCommonCellType.Hot);
                 break;
             case KingOfBattle:
                 DataPort.exchange.AfterBuy(curPaging, index, ExchangeCommonCellType.Hot);
-                ShelfOf(curPaging)?.Cells.ElementAtOrDefault(index)?.AfterBuy();
+                ItemsOf(curPaging).ElementAtOrDefault(index)?.AfterBuy();
                 break;
             case Fighter or Challenger or Explorer:
                 DataPort.exchange.AfterBuy(curPaging, index, ExchangeCommonCellType.Hot);
@@ -117,7 +140,60 @@ public sealed partial class Exchange
         }
     }
 
-    ExchangeShelf? ShelfOf(ExchangeCellType kind) => Shelves.FirstOrDefault(shelf => shelf.kind == kind);
+    ExchangeShelf? ShelfOf(ExchangeCellType kind) => kind switch
+    {
+        CommonNew => commonNewShop,
+        Silver => silverShop,
+        Ladder => ladderShop,
+        ExchangeCellType.Guild => guildShop,
+        KingOfBattle => kingOfBattleShop,
+        _ => null,
+    };
+
+    List<EItemCell> ItemsOf(ExchangeCellType kind) => kind switch
+    {
+        CommonNew => CommonNewItems,
+        Silver => SilverItems,
+        Ladder => LadderItems,
+        ExchangeCellType.Guild => GuildItems,
+        KingOfBattle => KingOfBattleItems,
+        _ => [],
+    };
+
+    /// <summary>The step that draws a list that the port hands to a shop.</summary>
+    Action<List<ExchangeItemData>> FillOf(ExchangeCellType kind) => kind switch
+    {
+        CommonNew => initCommonNew,
+        Silver => initSilver,
+        Ladder => initLadder,
+        ExchangeCellType.Guild => initGuild,
+        _ => initKingOfBattle,
+    };
+
+    void initCommonNew(List<ExchangeItemData> goods) => FillShelf(CommonNew, goods);
+
+    void initSilver(List<ExchangeItemData> goods) => FillShelf(Silver, goods);
+
+    void initLadder(List<ExchangeItemData> goods) => FillShelf(Ladder, goods);
+
+    void initGuild(List<ExchangeItemData> goods) => FillShelf(ExchangeCellType.Guild, goods);
+
+    void initKingOfBattle(List<ExchangeItemData> goods) => FillShelf(KingOfBattle, goods);
+
+    /// <summary>Hands each drawn shop the parts that its template bound here.</summary>
+    void BindShelves()
+    {
+        commonNewShop.Bind(commonNewCell, CommonNewRefreshTime, CommonNewRefreshMoney, CommonNewRefreshNumTxt);
+        silverShop.Bind(silverCell, SilverRefreshTime, SilverRefreshMoney, SilverRefreshNumTxt);
+        ladderShop.Bind(ladderCell, LadderRefreshTime, LadderRefreshMoney, LadderRefreshNumTxt);
+        guildShop.Bind(guildCell, GuildRefreshTime, GuildRefreshMoney, GuildRefreshNumTxt);
+        if (kingOfBattleShop is { } king && kingOfBattleCell is { } cell)
+            king.Bind(cell, KobRefreshTime, KobRefreshMoney, KobRefreshNumTxt);
+    }
+
+    /// <summary>Every drawn shop draws the next list that it is handed.</summary>
+    void WaitForEveryShelf() =>
+        CommonNeedGetNew = SilverNeedGetNew = LadderNeedGetNew = GuildNeedGetNew = KobNeedGetNew = true;
 
     int LimitOf(ExchangeCellType kind) => vipBase is { } vip ? ShelfTerms[kind].Limit(vip) : 0;
 
@@ -149,12 +225,12 @@ public sealed partial class Exchange
         SetTitle(title);
     }
 
-    void AskForGoods(ExchangeCellType kind) =>
-        DataPort.exchange.GetPagingItems(kind, goods => this.Alive()?.FillShelf(kind, goods), Port_Exchange.OnOpening);
+    void AskForGoods(ExchangeCellType kind) => DataPort.exchange.GetPagingItems(kind, FillOf(kind), Port_Exchange.OnOpening);
 
+    /// <summary>Draws a list that arrived for a shop, unless the shop shows its goods already or the exchange is gone.</summary>
     void FillShelf(ExchangeCellType kind, List<ExchangeItemData> goods)
     {
-        if (ShelfOf(kind) is not { NeedGetNew: true } shelf || DataPort.exchange.GetShopData(kind) is not { } shop)
+        if (!this.IsAlive() || ShelfOf(kind) is not { NeedGetNew: true } shelf || DataPort.exchange.GetShopData(kind) is not { } shop)
             return;
 
         if (kind == ExchangeCellType.Guild)

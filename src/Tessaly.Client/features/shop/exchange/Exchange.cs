@@ -169,6 +169,7 @@ public sealed partial class Exchange : Behaviour, IRedNodeUIController
         callPointShopBtn?.SetActive(true);
         commonTitle.Value = Language.Get(ListTitle);
         buyCell.Eparent = this;
+        BindShelves();
         for (var index = 0; index < obj_version.Length; index++)
             obj_version[index].SetActive(index == 0 ? !IsDealtLayout : IsDealtLayout);
 
@@ -214,8 +215,7 @@ public sealed partial class Exchange : Behaviour, IRedNodeUIController
         shopList.SetActive(true);
         bg_shop.SetActive(false);
         buyCell.Object.SetActive(false);
-        foreach (var shelf in Shelves)
-            shelf.NeedGetNew = true;
+        WaitForEveryShelf();
 
         InitCommonTabs();
         CancelCall(RefreshHander);

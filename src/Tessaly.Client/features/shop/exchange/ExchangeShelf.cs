@@ -1,30 +1,43 @@
 namespace Tessaly.Client.Features.Shop;
 
-/// <summary>The body of a shop that the exchange draws itself: its grid of goods and its line of refreshes.</summary>
+/// <summary>
+/// The body of a shop that the exchange draws itself: its grid of goods and its line of refreshes. The exchange hands it the
+/// parts that its template binds under the shop's own names.
+/// </summary>
 public sealed class ExchangeShelf : Behaviour
 {
     [Wired] public ExchangeCellType kind { get; set; }
 
-    /// <summary>The cell that each good is copied from, under the grid that holds them.</summary>
-    [Wired] public SceneObject cellTemplate { get; set; }
+    SceneObject? cellTemplate;
 
-    [Wired] public Text? refreshTime { get; set; }
-    [Wired] public Text? refreshMoney { get; set; }
-    [Wired] public Text? refreshNum { get; set; }
+    public Text? refreshTime { get; private set; }
+    public Text? refreshMoney { get; private set; }
+    public Text? refreshNum { get; private set; }
 
     public List<EItemCell> Cells { get; } = [];
 
     /// <summary>Whether the next list handed to the shop is drawn; cleared while its goods are shown.</summary>
     public bool NeedGetNew { get; set; } = true;
 
+    /// <summary>Takes the cell that each good is copied from, under the grid that holds them, and the texts of its refreshes.</summary>
+    public void Bind(SceneObject cell, Text? time, Text? money, Text? count)
+    {
+        cellTemplate = cell;
+        cell.SetActive(false);
+        (refreshTime, refreshMoney, refreshNum) = (time, money, count);
+    }
+
     /// <summary>Shows the goods in the cells that there are, and makes cells for a first showing.</summary>
     public void Fill(List<ExchangeItemData> goods)
     {
+        if (cellTemplate is not { } template)
+            return;
+
         for (var index = 0; index < goods.Count; index++)
         {
             if (index >= Cells.Count)
             {
-                var copy = cellTemplate.Copy(cellTemplate.Parent);
+                var copy = template.Copy(template.Parent);
                 Cells.Add(copy.Require<EItemCell>());
             }
 
@@ -44,6 +57,4 @@ public sealed class ExchangeShelf : Behaviour
 
         Cells.Clear();
     }
-
-    protected override void OnCreate() => cellTemplate.SetActive(false);
 }

@@ -55,7 +55,7 @@ public sealed partial class Charge
                 return;
 
             // The purchase is reported with its price even when the view closed before the store answered.
-            BrisvaneSDK.Instance.submitLogin("Type_Purchase", curBc is { } bought ? ChargeOffers.PaymentPrice(bought) : "");
+            BrisvaneSDK.Instance.submitLogin(QuillExtendDataInfo.Type_Purchase, curBc is { } bought ? ChargeOffers.PaymentPrice(bought) : "");
             if (view is null || view.isClose)
                 return;
 

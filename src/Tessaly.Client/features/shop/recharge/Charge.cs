@@ -122,7 +122,7 @@ public sealed partial class Charge : Behaviour
         if (DataPort.user.data.getFirst)
             btnFirstCharge.SetLocalScaleX(0);
 
-        BrisvaneSDK.Instance.submitLogin("Type_OpenCharge", "");
+        BrisvaneSDK.Instance.submitLogin(QuillExtendDataInfo.Type_OpenCharge, "");
         if (cardExtremeC is { } extreme)
             txt_CardTitleExtremeC.Value = extreme.name;
         if (cardMonthC is { } month)

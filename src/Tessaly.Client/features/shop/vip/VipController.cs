@@ -53,7 +53,7 @@ public sealed class VipController : Behaviour
         else
         {
             _vipDailyView.Object.SetActive(false);
-            _vipView.ShowVipUI(vipOepnType is { } chosen ? chosen.lv - 1 : -1);
+            _vipView.ShowVipUI(vipOepnType is { } chosen ? chosen.selectVip - 1 : -1);
             currentType = VIPType.OrdinaryVip;
         }
     }
