@@ -35,7 +35,7 @@ public sealed class BaseInit
     public int Limitpump => 0;
 
     // Pet equipment and the forge.
-    [JsonPropertyName("equipPet_appraisal")] public string EquipPetAppraisal => "gold:2000";
+    [JsonPropertyName("equipPet_appraisal")] public string EquipPetAppraisal => "gold:2000,i_1092:2";
     [JsonPropertyName("equipPet_sepcRefresh")] public string EquipPetSepcRefresh => "i_1093:1,gold:1000";
     [JsonPropertyName("composite_limit_num")] public int CompositeLimitNum => 10;
 

@@ -94,7 +94,9 @@ public sealed class WeaponSmith : Handler
             Player.Remove(weapon);
         }
 
-        var awards = string.Join(',', returned);
+        var awards = string.Join(',', Award.ParseList(string.Join(',', returned))
+            .GroupBy(award => (award.Word, award.Id, award.Extra))
+            .Select(same => same.First() with { Count = same.Sum(award => award.Count) }));
         Player.Grant(awards);
         Reply["addWards"] = awards;
     }

@@ -24,4 +24,107 @@ public sealed class HeroWeaponJourneys
         game.Tap("EquipPetWeapon/btnClose").WaitUntilGone("EquipPetWeapon").Wait(1);
         Assert.Equal(other.Name, game.TextOf("HeroUp.EquipPet/Info/Name"));
     }
+
+    [Journey]
+    public void A_weapon_is_strengthened_to_its_top_level()
+    {
+        using var game = Smithy.Veteran();
+        game.OpenWeaponTab();
+        var worn = Heroics.Hero(Smithy.Bramble).UserEquipPet ?? throw new InvalidOperationException("Bramble wields nothing.");
+        Assert.Equal(3, worn.lv);
+
+        game.Tap("btnStrengthen").WaitForView("EquipPetStrengthen").Wait(1).Picture("weapon-strengthen");
+        game.Tap("EquipPetStrengthen/btnStrengthen").Wait(1);
+        Assert.Equal(4, Smithy.Weapon(worn.id).lv);
+        game.WeaponsAgreeWithServer();
+
+        game.Wait(2).Tap("EquipPetStrengthen/btnStrengthen").WaitFor("EquipPetStrengthen/Top").Wait(1).Picture("weapon-strengthen-top");
+        Assert.Equal(5, Smithy.Weapon(worn.id).lv);
+        game.WeaponsAgreeWithServer();
+
+        // The button is gone at the top; the page refuses all the same, should anything press it.
+        game.SendsNo("EquipPet.equip_strengthen", again =>
+        {
+            again.Wait(2).Find<EquipPetStrengthenController>("EquipPetStrengthen").OnClickStrengthen();
+            return again.IsTold(53007);
+        });
+        game.Tap("EquipPetStrengthen/btnClose").WaitUntilGone("EquipPetStrengthen").Wait(1);
+        Assert.Equal(worn.Name, game.TextOf("HeroUp.EquipPet/Info/Name"));
+    }
+
+    [Journey]
+    public void A_wash_level_is_rolled_anew_and_a_perfect_one_asks_first()
+    {
+        using var game = Smithy.Veteran();
+        game.OpenWeaponTab();
+        var worn = Heroics.Hero(Smithy.Bramble).UserEquipPet ?? throw new InvalidOperationException("Bramble wields nothing.");
+        var before = worn.proeprty.ToArray(',');
+
+        game.Tap("btnWash").WaitForView("EquipPetWash").Wait(1);
+        game.SendsNo("EquipPet.equip_specRefresh", again => again.Tap("EquipPetWash/btnWash").IsTold(53048));
+        game.Tap("EquipPetWash/WashRow[1]").Wait(0.5f).Picture("weapon-wash");
+        game.Tap("EquipPetWash/btnWash").Wait(1);
+        var after = Smithy.Weapon(worn.id).proeprty.ToArray(',');
+        Assert.Equal(before[0], after[0]);
+        Assert.Equal(before[2..], after[2..]);
+        game.WeaponsAgreeWithServer();
+
+        game.Change(player => player.Get<Sandbox.HeroWeapon>(worn.id).Property = [.. after.Select((entry, i) => i == 0 ? """{"attack":50}""" : entry)]);
+        game.Wait(1).Tap("EquipPetWash/WashRow[0]").Wait(0.5f);
+        game.SendsNo("EquipPet.equip_specRefresh", again => again.Tap("EquipPetWash/btnWash").WaitForView("TipDialog").Wait(1)
+            .Tap("TipDialog/btnCancel").Wait(1));
+        game.Tap("EquipPetWash/btnWash").WaitForView("TipDialog").Wait(1).Tap("TipDialog/btnEnter").Wait(1);
+        Assert.NotEqual("""{"attack":50}""", Smithy.Weapon(worn.id).proeprty.ToArray(',')[0]);
+        game.WeaponsAgreeWithServer();
+    }
+
+    [Journey]
+    public void A_wrapped_weapon_is_appraised_into_a_new_one()
+    {
+        using var game = Smithy.Veteran();
+        game.OpenWeaponTab().Tap("btnWeapons").WaitForView("EquipPetWeapon").Wait(1);
+        var before = DataPort.equippet.GetListUserEquipPet().Select(piece => piece.id).ToHashSet();
+        var wrapped = DataPort.item.GetUserBag(1095)?.num ?? 0;
+
+        game.TapWrapped().Tap("EquipPetWeapon/btnCheck").WaitForView("EquipPetCheck").Wait(1).Picture("weapon-appraise");
+        game.Tap("EquipPetCheck/btnCheck").WaitFor("EquipPetCheck/btnConfirm").Wait(1).Picture("weapon-appraised");
+        var made = DataPort.equippet.GetListUserEquipPet().Single(piece => !before.Contains(piece.id));
+        Assert.Equal(1, made.BaseEquipPet.career);
+        Assert.Equal(wrapped - 1, DataPort.item.GetUserBag(1095)?.num ?? 0);
+        Assert.False(game.Sees("Tip_Block"));
+        game.WeaponsAgreeWithServer();
+
+        game.Tap("EquipPetCheck/btnConfirm").WaitUntilGone("EquipPetCheck").Wait(1);
+        game.Change(player => player.Get<Sandbox.Item>(item => item.Iid == 1092).Num = 1);
+        game.TapWrapped().Tap("EquipPetWeapon/btnCheck").WaitForView("EquipPetCheck").Wait(1);
+        game.SendsNo("EquipPet.appraisal", again => again.Tap("EquipPetCheck/btnCheck").IsTold(10033));
+    }
+
+    [Journey]
+    public void A_locked_weapon_stays_while_several_others_are_taken_apart()
+    {
+        using var game = Smithy.Veteran();
+        game.Change(player => player.Grant("ep_101:2,ep_102:1"));
+        game.OpenWeaponTab().Tap("btnWeapons").WaitForView("EquipPetWeapon").Wait(1);
+        var spare = DataPort.equippet.GetListUserEquipPet().Where(piece => piece.position < 1 && piece.BaseEquipPet.career == 1).ToList();
+        var kept = spare[^1];
+        spare.Remove(kept);
+
+        game.TapWeapon(kept, "Unlocked").Wait(0.5f).TapWeapon(kept);
+        Assert.Equal(1, DataPort.equippet.GetLocalLockStatus(DataPort.user.data.uid, kept.id));
+        Assert.False(game.Find<Button>("EquipPetWeapon/btnDespomse").Interactable);
+
+        game.Tap("EquipPetWeapon/btnMul").Wait(0.5f);
+        foreach (var piece in spare.Append(kept))
+            game.TapWeapon(piece);
+        Assert.Equal(spare.Select(piece => $"ep_{piece.id}"), game.Find<EquipPetWeaponController>("EquipPetWeapon").SelectThing);
+        game.Picture("weapon-several");
+
+        game.Tap("EquipPetWeapon/btnDespomse").WaitForView("EquipPetDecompose").Wait(1).Picture("weapon-take-apart");
+        game.Tap("EquipPetDecompose/btnTakeApart").WaitFor(() => !game.Sees("EquipPetDecompose/btnTakeApart")).Wait(2)
+            .Picture("weapon-taken-apart");
+        Assert.DoesNotContain(DataPort.equippet.GetListUserEquipPet(), piece => spare.Contains(piece));
+        Assert.Contains(kept, DataPort.equippet.GetListUserEquipPet());
+        game.WeaponsAgreeWithServer();
+    }
 }

@@ -17,19 +17,29 @@ static class Smithy
     public static User_equippet Weapon(int id) => DataPort.equippet.GetDicUserEquippets()[id];
 
     /// <summary>Scrolls the weapon list to the row of a weapon, and taps its name.</summary>
-    public static Game TapWeapon(this Game game, User_equippet piece)
+    public static Game TapWeapon(this Game game, User_equippet piece, string part = "Name") =>
+        game.TapRow(row => row.weaponItem == piece, piece.Name, part);
+
+    /// <summary>Taps the first row of a wrapped weapon.</summary>
+    public static Game TapWrapped(this Game game) => game.TapRow(row => row.IsItem, "a wrapped weapon", "Name");
+
+    static Game TapRow(this Game game, Func<EquipPetWeaponCellVo, bool> match, string what, string part)
     {
         SceneObject? row;
         for (var notches = 0; (row = Row()) is null; notches++)
         {
-            Assert.True(notches < 60, $"The list never showed {piece.Name}.");
-            game.Wheel("EquipPetWeapon/tableView", -1).Step(4);
+            // Down first, then all the way back up.
+            Assert.True(notches < 90, $"The list never showed {what}.");
+            game.Wheel("EquipPetWeapon/tableView", notches < 30 ? -1 : 1).Step(4);
         }
 
-        return game.Wait(0.5f).TapAt(row.FindDeepChild("Name")!.Box.ScreenRect.Center).Wait(0.3f);
+        return game.Wait(0.5f).TapAt(Part(row).Box.ScreenRect.Center).Wait(0.3f);
 
-        SceneObject? Row() => Query.All("EquipPetWeapon/WeaponRow").Find(cell => cell.Get<EquipPetWeaponCell>()?.Data?.weaponItem == piece
-            && game.Find("EquipPetWeapon/tableView").Box.ScreenRect.Contains(cell.FindDeepChild("Name")!.Box.ScreenRect.Center));
+        SceneObject Part(SceneObject row) => row.Subtree().Find(child => child.Name == part && Query.IsShown(child))
+            ?? throw new InvalidOperationException($"The row shows no {part}.");
+
+        SceneObject? Row() => Query.All("EquipPetWeapon/WeaponRow").Find(cell => cell.Get<EquipPetWeaponCell>()?.Data is { } shown
+            && match(shown) && game.Find("EquipPetWeapon/tableView").Box.ScreenRect.Contains(Part(cell).Box.ScreenRect.Center));
     }
 
     /// <summary>Checks that the client's weapons, gems, bag and wallet are the sandbox's.</summary>
