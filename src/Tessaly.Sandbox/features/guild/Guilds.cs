@@ -7,40 +7,82 @@ public sealed record Guild : ListRecord
     public int Createuid { get; set; }
     public int Lv { get; set; } = 1;
     public int Exp { get; set; }
+    public int TodayExp { get; set; }
     public int Iconid { get; set; } = 1;
     public string Note { get; set; } = "";
 
     /// <summary>The number of members.</summary>
     public int Num { get; set; }
 
+    /// <summary>Applicants who meet the claims are let in at once.</summary>
+    public bool Auto { get; set; }
+
+    public int Lvclaim { get; set; }
+    public int Fightclaim { get; set; }
     public int SignNum { get; set; }
     [CommaText] public List<int> Slv { get; set; } = [0, 0, 0, 0, 0];
     [CommaText] public List<int> Sexp { get; set; } = [0, 0, 0, 0, 0];
+
+    /// <summary>In milliseconds, as the client expects.</summary>
+    public long ManitoTime { get; set; }
+
+    [ServerOnly] public List<int> Members { get; set; } = [];
+    [ServerOnly] public List<int> Applicants { get; set; } = [];
 }
 
-/// <summary>A player's place in a guild.</summary>
+/// <summary>A player's place in a guild. It stays after leaving, with the guild id 0 and the end of the wait to join again.</summary>
 [ReplyKey("user_guild_member", AtLogin = false)]
 public sealed record GuildMember : ListRecord
 {
-    public const int Leader = 2;
+    public const int Member = 0, Elder = 1, Leader = 2;
 
     public int Gid { get; set; }
     public string Name { get; set; } = "";
     public int Lv { get; set; }
     public int Duty { get; set; }
     public int Devote { get; set; }
+    public int TodayDevote { get; set; }
+    public int TimeLogin { get; set; }
+    public int ExitTime { get; set; }
     public int SignTime { get; set; }
     [CommaText] public List<int> SignAward { get; set; } = [0, 0, 0];
     [CommaText] public List<int> Active { get; set; } = [0, 0, 0, 0, 0];
 }
 
-/// <summary>Gives the veteran a guild and some personal science, and tells members of their guild at login.</summary>
+/// <summary>An application to join a guild, kept by the applicant.</summary>
+[ReplyKey("user_guild_apply", AtLogin = false)]
+public sealed record GuildApplication : ListRecord
+{
+    public int Gid { get; set; }
+    public int Time { get; set; }
+}
+
+/// <summary>A line of a guild's log, kept among the shared records.</summary>
+public sealed record GuildLogLine : ListRecord
+{
+    public const int Joined = 0, Left = 1, Office = 2, Founded = 3, Science = 4;
+
+    public int Zoneid { get; set; } = 1;
+    public int Gid { get; set; }
+    public string Info { get; set; } = "";
+    public int Time { get; set; }
+    public int Type { get; set; }
+}
+
+/// <summary>Gives the veteran a guild of bots and some personal science, and tells members of their guild at login.</summary>
 public sealed class Guilds : Handler
 {
+    public const int WaitToRejoin = World.SecondsPerDay;
+    const int LogKept = 50;
+
     // After the levels have been handed out.
     protected override int Order => 1;
 
-    protected internal override void StartNewcomer() => User.Plv = "0,0,0,0,0,0";
+    protected internal override void StartNewcomer()
+    {
+        User.Plv = "0,0,0,0,0,0";
+        Use<GuildBots>().FoundBotGuilds();
+    }
 
     protected internal override void StartVeteran()
     {
@@ -50,19 +92,104 @@ public sealed class Guilds : Handler
             Note = "Last one home blows out the lamp.",
             Createuid = Player.Uid,
             Lv = 4,
-            Num = 1,
+            Exp = 5200,
+            TodayExp = 300,
             Slv = [2, 1, 1, 0, 2],
+            Sexp = [40, 20, 0, 0, 60],
         });
-        Player.Add(new GuildMember { Gid = guild.Id, Name = User.Name, Lv = User.Lv, Duty = GuildMember.Leader, Devote = 1200 });
-        (User.Gid, User.Plv) = (guild.Id, "5,5,3,3,2,1");
+        Enrol(guild, Player, GuildMember.Leader).Devote = 1200;
+        User.Plv = "5,5,3,3,2,1";
+        Use<GuildBots>().Staff(guild);
     }
 
     protected internal override void OnLogin()
     {
+        if (Player.Find<GuildMember>(_ => true) is { } me)
+            me.TimeLogin = Now;
+
         if (User.Gid == 0)
             return;
 
-        Reply["user_guild"] = World.Shared.Get<Guild>(User.Gid);
+        Reply["user_guild"] = Of(User.Gid);
         Player.Resend<GuildMember>();
     }
+
+    protected internal override void OnNewDay()
+    {
+        if (Player.Find<GuildMember>(_ => true) is { } me)
+            (me.TodayDevote, me.Active) = (0, [0, 0, 0, 0, 0]);
+    }
+
+    public Guild Of(int gid) => World.Shared.Get<Guild>(gid);
+
+    public Guild? Own() => User.Gid == 0 ? null : World.Shared.Find<Guild>(guild => guild.Id == User.Gid);
+
+    public Guild RequireOwn()
+    {
+        var guild = Own();
+        Require(guild is not null, "You are in no guild.");
+        return guild;
+    }
+
+    public GuildMember RequireOwnRow() => Row(Player) ?? throw new Refusal("You are in no guild.");
+
+    /// <summary>A player's member row, whichever guild it is in.</summary>
+    public static GuildMember? Row(Player player) => player.Find<GuildMember>(_ => true);
+
+    /// <summary>The cap of members: the level's and the first science's.</summary>
+    public int Cap(Guild guild)
+    {
+        var level = Tables.Get<GuildLevelRow>(row => row.Lv == guild.Lv);
+        var science = Tables.Get<GuildScienceRow>(row => row.Id == 1);
+        return level.Max + science.Counts.ElementAtOrDefault(guild.Slv.ElementAtOrDefault(0));
+    }
+
+    /// <summary>Takes a player into a guild, with a fresh member row or the one kept from a guild left before.</summary>
+    public GuildMember Enrol(Guild guild, Player member, int duty = GuildMember.Member)
+    {
+        var row = Row(member) ?? member.Add(new GuildMember());
+        (row.Gid, row.Name, row.Lv, row.Duty, row.ExitTime, row.TimeLogin) =
+            (guild.Id, member.User.Name, member.User.Lv, duty, 0, Now);
+        member.User.Gid = guild.Id;
+        guild.Members.Add(member.Uid);
+        guild.Num = guild.Members.Count;
+        foreach (var application in member.All<GuildApplication>())
+            World.Shared.Find<Guild>(other => other.Id == application.Gid)?.Applicants.Remove(member.Uid);
+
+        member.RemoveAll<GuildApplication>();
+        return row;
+    }
+
+    /// <summary>Puts a member out of the guild; the wait to join another starts now.</summary>
+    public void Release(Guild guild, Player member)
+    {
+        if (Row(member) is { } row)
+            (row.Gid, row.Duty, row.ExitTime) = (0, GuildMember.Member, Now + WaitToRejoin);
+
+        (member.User.Gid, member.User.ExitTime) = (0, Now);
+        guild.Members.Remove(member.Uid);
+        guild.Num = guild.Members.Count;
+    }
+
+    /// <summary>The rows of all members, for a reply.</summary>
+    public List<GuildMember> Rows(Guild guild) => [.. guild.Members.Select(uid => Row(World.Player(uid))).OfType<GuildMember>()];
+
+    public void Log(Guild guild, int type, string info)
+    {
+        World.Shared.Add(new GuildLogLine { Gid = guild.Id, Info = info, Time = Now, Type = type });
+        var lines = World.Shared.All<GuildLogLine>().Where(line => line.Gid == guild.Id).ToList();
+        foreach (var old in lines.Take(lines.Count - LogKept))
+            World.Shared.Remove(old);
+    }
+}
+
+[Table("base_guild")]
+sealed record GuildLevelRow(int Lv, int Exp, int Max, int Elders, int TodayExp);
+
+[Table("base_guild_science")]
+sealed record GuildScienceRow(int Id, string Name, string Cost, string Exp, string GuildLv, string Count)
+{
+    public int[] Counts => [.. Count.Split(',').Select(int.Parse)];
+    public int[] Needs => [.. Exp.Split(',').Select(int.Parse)];
+    public int[] GuildLevels => [.. GuildLv.Split(',').Select(int.Parse)];
 }

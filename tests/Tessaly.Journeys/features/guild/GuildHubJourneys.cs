@@ -1,0 +1,17 @@
+using Tessaly.Client.Features.Guild;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+public sealed class GuildHubJourneys
+{
+    [Journey]
+    public void A_member_enters_the_hall_and_opens_the_members()
+    {
+        using var game = InTown();
+        game.Tap("Guild_Click").WaitForView("GuildMain").Portray("guild-hub");
+        Assert.Equal("Lantern Club", game.TextOf("GuildMain/Ribbon/Title"));
+        game.Tap("GuildMain/BtnMember").WaitForView("GuildMember").Portray("guild-members");
+        Assert.Equal(6, game.Find<Guild_Member>().Rows.Count);
+    }
+}

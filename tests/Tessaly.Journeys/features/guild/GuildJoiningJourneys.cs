@@ -1,0 +1,55 @@
+using Tessaly.Client.Features.Guild;
+using Tessaly.Sandbox;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+public sealed class GuildJoiningJourneys
+{
+    [Journey]
+    public void A_player_finds_a_guild_by_its_number_applies_and_is_let_in_by_its_leader()
+    {
+        using var game = Outside();
+        game.Tap("Guild_Click").WaitForView("GuildList").Portray("guild-list");
+        var kettle = game.OnServer(player => player.Use<GuildJoining>().Find("Brass Kettle"));
+        game.Type("GuildList/txtID", $"{kettle}").Tap("GuildList/btnSearch").WaitFor("GuildApplyInfo/btnApply").Portray("guild-apply-info");
+        game.Tap("GuildApplyInfo/btnApply").WaitUntilGone("GuildApplyInfo");
+        Assert.NotNull(DataPort.guild.GetMyApplyBuyGID(kettle));
+
+        game.SkipTime(TimeSpan.FromSeconds(GuildBots.AnswerDelay)).Change(_ => { });
+        Assert.Equal(kettle, DataPort.guild.GetMyMember()?.gid);
+        Assert.Equal(kettle, game.OnServer(player => player.User.Gid));
+        game.Tap("GuildList/btnClose").WaitUntilGone("GuildList").Tap("Guild_Click").WaitForView("GuildMain");
+        Assert.Equal("Brass Kettle", game.TextOf("GuildMain/Ribbon/Title"));
+    }
+
+    [Journey]
+    public void A_player_founds_a_guild_with_a_chosen_emblem_and_pays_for_it()
+    {
+        using var game = Outside();
+        game.Tap("Guild_Click").WaitForView("GuildList").Tap("GuildList/btnCreate").WaitFor("GuildCreate/btnCreate")
+            .Portray("guild-create");
+        game.Tap("GuildCreate/btnChangeIcon").WaitForView("GuildChangeIcon").Portray("guild-emblems");
+        game.Tap("GuildChangeIcon/Cell[0]/Plate").Tap("GuildChangeIcon/btnYes").WaitUntilGone("GuildChangeIcon");
+        var spar = DataPort.user.data.spar;
+        game.Type("GuildCreate/txtName", "Owl Lodge").Tap("GuildCreate/btnCreate").WaitForView("GuildMain");
+
+        Assert.Equal(("Owl Lodge", 1), (DataPort.guild.userGuild?.name, DataPort.guild.userGuild?.iconid));
+        Assert.Equal(spar - 500, DataPort.user.data.spar);
+        Assert.Equal(spar - 500, game.OnServer(player => player.User.Spar));
+        Assert.Equal(2, DataPort.guild.GetMyMember()?.duty);
+    }
+
+    /// <summary>The veteran, out of the guild that the sandbox gave it and past the wait to join another.</summary>
+    static Game Outside()
+    {
+        var game = InTown();
+        game.Change(player =>
+        {
+            var guilds = player.Use<Guilds>();
+            guilds.Release(guilds.RequireOwn(), player);
+            Guilds.Row(player)!.ExitTime = 0;
+        });
+        return game;
+    }
+}
