@@ -35,6 +35,9 @@ public sealed class Guild_MemberCell : Behaviour
     Base_guild? baseGuild;
     Act clickTypeLeft, clickTypeRight;
 
+    /// <summary>The member or applicant shown.</summary>
+    public Guild_ManageVo? Row => vo;
+
     public void setData(Guild_ManageVo row, int page, User_guild_member? viewer, int elders, Base_guild? level)
     {
         (vo, pageType, dataMy, numZhangLao, baseGuild) = (row, page, viewer, elders, level);

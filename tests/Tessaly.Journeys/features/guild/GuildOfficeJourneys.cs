@@ -1,0 +1,59 @@
+using Tessaly.Client.Features.Guild;
+using Tessaly.Sandbox;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+public sealed class GuildOfficeJourneys
+{
+    [Journey]
+    public void The_leader_lets_an_applicant_in_and_makes_a_member_elder()
+    {
+        using var game = InTown();
+        game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnMember").WaitForView("GuildMember");
+        game.Tap("GuildMember/TabApply").WaitFor("GuildMember/Cell/btnYes").Portray("guild-applicants");
+        var applicant = game.Find<Guild_Member>().Rows[0].uid;
+        TapInRow(game, applicant, "btnYes").WaitFor(() => game.Find<Guild_Member>().Rows.Count == 1);
+        Assert.Equal(7, game.OnServer(player => player.Use<Guilds>().RequireOwn().Num));
+
+        game.Tap("GuildMember/TabManage").WaitFor(() => Row(game, applicant) is not null);
+        game.Wheel("GuildMember/Rows", -20).Wait(1);
+        TapInRow(game, applicant, "btnLeft").WaitFor(() => Row(game, applicant)?.duty == 1);
+        Assert.Equal(1, game.Server.With(applicant, player => Guilds.Row(player)!.Duty));
+
+        game.Tap("GuildMember/TabActiv").Portray("guild-activity");
+    }
+
+    [Journey]
+    public void An_expelled_member_hears_of_it_at_once_and_the_guild_is_gone_from_their_screens()
+    {
+        using var game = InTown();
+        using var friend = game.Join(PlayerStart.Veteran);
+        var gid = game.OnServer(player => player.User.Gid);
+        var leader = game.Account.Uid;
+        game.Server.With(friend.Uid, player =>
+        {
+            var guilds = player.Use<Guilds>();
+            guilds.Release(guilds.RequireOwn(), player);
+            return guilds.Enrol(guilds.Of(gid), player);
+        });
+
+        game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnMember").WaitForView("GuildMember");
+        game.Wheel("GuildMember/Rows", -20).Wait(1);
+        TapInRow(game, friend.Uid, "btnRight").TapText("OK").WaitFor(() => Row(game, friend.Uid) is null);
+        Assert.Equal(0, game.Server.With(friend.Uid, player => player.User.Gid));
+
+        friend.Play(other => other.WaitForText("You have been dismissed from your guild.").Picture("guild-evicted"));
+        friend.Play(other => Assert.Null(DataPort.guild.userGuild));
+        Assert.DoesNotContain(friend.Uid, game.Server.With(leader, player => player.Use<Guilds>().RequireOwn().Members));
+    }
+
+    /// <summary>Taps a button of the row that shows a player, wherever the list has put that row.</summary>
+    static Game TapInRow(Game game, int uid, string button)
+    {
+        var cell = Scenes.FindAll<Guild_MemberCell>().Single(cell => cell.Object.IsActive && cell.Row?.uid == uid);
+        return game.TapAt(Game.PointOf(cell.Object.Find($"Buttons/{button}")!));
+    }
+
+    static Guild_ManageVo? Row(Game game, int uid) => game.Find<Guild_Member>().Rows.FirstOrDefault(row => row.uid == uid);
+}
