@@ -48,7 +48,7 @@ public sealed class GuildMain : UIViewController
             return;
         }
 
-        SceneObject? container = parent;
+        var container = parent;
         if (FrontTopViews.Contains(uiName))
         {
             container = MainController.ContainerFrontTop;

@@ -57,7 +57,7 @@ public sealed class Guild_ChangeIconCell : Behaviour
         iconTick.Object.SetActive(chosen);
         var available = IsAvailable(row);
         btn.Interactable = available;
-        noObj.SetActive(available is false);
+        noObj.SetActive(!available);
         Guild_IconCell.Draw(row, cellParent, imgQuality, qualitySprite);
     }
 }
