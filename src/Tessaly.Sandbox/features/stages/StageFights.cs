@@ -90,7 +90,8 @@ public sealed class StageFights : Handler
         var dice = World.DiceOf(Player.Uid, stage is ActivityStage ? 1 : 0, stage.CopyID, ++stage.Fights);
         var drops = Use<StageSpoils>().Roll(terms, isGenerous: stage is ActivityStage || stage.IsPass == 0, dice);
         (Fight.CopyID, Fight.IsActivity, Fight.Token) = (stage.CopyID, stage is ActivityStage, 0);
-        Reply["halfAward"] = Fight.Drops = string.Join('&', drops);
+        Fight.Drops = string.Join('&', drops);
+        Reply["halfAward"] = string.Join('&', drops.Select(StageSpoils.AsLoot));
         Reply["ok"] = 1;
         Player.Raise(new StageStarted(stage));
         return dice;

@@ -19,7 +19,17 @@ public sealed class StageSpoils : Handler
 {
     const double DropChance = 0.5;
 
+    /// <summary>The fewest coins that a drop of money bursts into, and one more than the most.</summary>
+    const int LeastCoins = 3, CoinBound = 6;
+
     public static string ExperienceOf(StageTerms stage) => $"exp:{stage.ExpTeam},pexp:{stage.ExpHero}";
+
+    /// <summary>
+    /// A drop as the fight shows it: money, such as "gold:300", also names how many coins it bursts into
+    /// ("gold:300_3_6"); items stay as they are.
+    /// </summary>
+    public static string AsLoot(string drop) => string.Join(',', drop.Split(',').Select(entry =>
+        entry.Split(':') is [var name and ("gold" or "spar"), var amount] ? $"{name}:{amount}_{LeastCoins}_{CoinBound}" : entry));
 
     /// <summary>The drop list: the gold first and then, if any came up, the items. Enemies name these by their index.</summary>
     /// <param name="isGenerous">Everything on show drops, and not just some of it.</param>

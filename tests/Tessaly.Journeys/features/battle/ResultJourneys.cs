@@ -23,6 +23,16 @@ public sealed class ResultJourneys
     }
 
     [Journey]
+    public void The_gold_that_foes_drop_flies_into_the_counter_during_the_fight()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        const string Counter = "StageBar/Gold/Amount";
+        var shown = 0;
+        game.EnterStage(1031).PlayOnAuto(() => shown = game.Sees(Counter) ? Math.Max(shown, int.Parse(game.TextOf(Counter))) : shown);
+        Assert.InRange(shown, 1, int.MaxValue);
+    }
+
+    [Journey]
     public void Until_the_second_chapter_is_cleared_a_won_early_stage_leads_back_to_town()
     {
         using var game = Game.OnStage(PlayerStart.Newcomer).Change(player => player.User.TeachID = 100);
