@@ -1,8 +1,8 @@
 namespace Tessaly.Sandbox;
 
-/// <summary>A monster card.</summary>
+/// <summary>A monster card: its chapter, what decomposing one gives and what exchanging for one costs.</summary>
 [Table("base_monster")]
-public sealed record MonsterRow(int Id, string Name, int Quality, int Chapter) : INamedRow;
+public sealed record MonsterRow(int Id, string Name, int Quality, int Chapter, int Untie, int Price) : INamedRow;
 
 /// <summary>The player's stack of one monster card.</summary>
 [ReplyKey("user_monster")]

@@ -1,0 +1,73 @@
+using Tessaly.Client.Battle;
+using Tessaly.Client.Features.Cards;
+
+namespace Tessaly.Journeys;
+
+public sealed class MonsterCardJourneys
+{
+    [Journey]
+    public void A_card_stage_is_won_its_cards_collected_and_a_group_raised()
+    {
+        // Without VIP and with no group activated, the stage is fought rather than swept.
+        using var game = OpenCodex(change: player =>
+        {
+            player.User.Vip = 0;
+            player.Get<Sandbox.CardChapter>(chapter => chapter.Chapter == 1).Gid = ["1:0", "2:0"];
+        });
+        var copy = DataPort.monsterC.GetCopyBuyChapter(1) ?? throw new InvalidOperationException("No first chapter.");
+        var offered = copy.award.Select(int.Parse).ToList();
+        var held = offered.ToDictionary(id => id, id => DataPort.monsterC.GetMonsterBuyMid(id)?.num ?? 0);
+        game.Portray("cards-codex");
+
+        game.Tap("topCellCont/contOpen/btnFight").WaitForStart().Defeat(() => GameInfo.OpponentStageObjects);
+        game.WaitForResult("To town");
+        Assert.All(offered, id => Assert.Equal(held[id] + 1, DataPort.monsterC.GetMonsterBuyMid(id)?.num));
+        AssertInStep(game);
+    }
+
+    [Journey]
+    public void A_group_is_activated_and_raised_with_the_cards_it_spends()
+    {
+        using var game = OpenCodex(change: player => player.Get<Sandbox.CardChapter>(chapter => chapter.Chapter == 1).Gid = ["1:1", "2:0"]);
+
+        // What can be activated comes first, then what can be raised; each spends the cards that its level lists.
+        Assert.Equal([2, 1], Groups().Select(cell => cell.getVo().currData.type));
+        game.TapAt(Groups()[0].Object.Find("btn_manito")?.Box.ScreenRect.Center ?? default).Wait(1.5f);
+        Assert.Equal(["1:1", "2:1"], DataPort.monsterC.GetCopyBuyChapter(1)?.gid ?? []);
+        Assert.Equal((3, 3), (DataPort.monsterC.GetMonsterBuyMid(3)?.num, DataPort.monsterC.GetMonsterBuyMid(4)?.num));
+        Assert.Equal([1, 2], Groups().Select(cell => cell.getVo().currData.type));
+        game.TapAt(Groups()[0].Object.Find("btn_manito")?.Box.ScreenRect.Center ?? default).Wait(1.5f);
+        Assert.Equal(["1:2", "2:1"], DataPort.monsterC.GetCopyBuyChapter(1)?.gid ?? []);
+        Assert.Equal((1, 2), (DataPort.monsterC.GetMonsterBuyMid(1)?.num, DataPort.monsterC.GetMonsterBuyMid(2)?.num));
+        game.Portray("cards-raised");
+        AssertInStep(game);
+    }
+
+    /// <summary>The group cells in the order that they stand on screen, top first.</summary>
+    static List<MonsterCard_Cell> Groups() =>
+        [.. Scenes.FindAll<MonsterCard_Cell>().Where(cell => cell.Object.IsActive).OrderByDescending(cell => cell.Object.Require<Box>().ScreenRect.Center.Y)];
+
+    static Game OpenCodex(bool isSecondEdition = false, Action<Sandbox.Player>? change = null)
+    {
+        var game = Heroics.InTown(isSecondEdition);
+        if (change is not null)
+            game.Change(change);
+        game.Tap("BtnMenu_Click").Tap("btnMonsterCard_Click").WaitForView("MonsterCard").Wait(1);
+        return game;
+    }
+
+    /// <summary>The client's cards, chapters, points, attempts and wallet are the server's.</summary>
+    static void AssertInStep(Game game)
+    {
+        var (cards, chapters, info, wallet) = game.OnServer(player => (
+            player.All<Sandbox.MonsterCard>().Where(card => card.Num > 0).Select(card => $"{card.Mid}:{card.Num}").Order().ToList(),
+            player.All<Sandbox.CardChapter>().Select(chapter => $"{chapter.Chapter}:{chapter.Cid}:{string.Join(',', chapter.Gid)}:{string.Join(',', chapter.Award)}").Order().ToList(),
+            (player.One<Sandbox.CardCollector>().Num, player.One<Sandbox.CardCollector>().CopyNum, player.One<Sandbox.CardCollector>().RefreshNum),
+            (player.User.Gold, player.User.Spar)));
+        var port = DataPort.monsterC;
+        Assert.Equal(cards, port.userMonster.Where(card => card.num > 0).Select(card => $"{card.mid}:{card.num}").Order());
+        Assert.Equal(chapters, port.queue.Select(copy => $"{copy.chapter}:{copy.cid}:{string.Join(',', copy.gid)}:{string.Join(',', copy.award)}").Order());
+        Assert.Equal(info, (port.userInfo?.num ?? 0, port.userInfo?.copyNum ?? 0, port.userInfo?.refreshNum ?? 0));
+        Assert.Equal(wallet, (DataPort.user.data.gold, DataPort.user.data.spar));
+    }
+}
