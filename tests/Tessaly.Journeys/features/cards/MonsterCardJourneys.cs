@@ -43,6 +43,50 @@ public sealed class MonsterCardJourneys
         AssertInStep(game);
     }
 
+    [Journey]
+    public void A_card_is_looked_up_decomposed_to_its_spare_count_and_bought_back()
+    {
+        using var game = OpenCodex();
+        game.Tap("MonsterCard/btnCards").WaitForView("MonsterCardList").Portray("cards-list");
+        game.Tap("MonsterCardList/CommonCell[0]").WaitForView("MonsterInfo").Portray("cards-info");
+        var card = Scenes.Find<MonsterInfo>()?.Data ?? throw new InvalidOperationException("No card shown.");
+        var (held, dust) = (DataPort.monsterC.GetMonsterBuyMid(card.id)?.num ?? 0, DataPort.monsterC.userInfo?.num ?? 0);
+
+        game.Tap("MonsterInfo/btnDisassembly").WaitForView("MonsterDisassembly");
+        var panel = Scenes.Find<MonsterDisassembly>() ?? throw new InvalidOperationException("No decomposing panel.");
+        game.Tap("MonsterDisassembly/btnMath").Wait(0.5f).Portray("cards-decompose");
+        Assert.Equal(MonsterDisassembly.MathNum(DataPort.monsterC.GetMonsterBuyMid(card.id)!), panel.Count);
+        game.Tap("MonsterDisassembly/btnSub").Wait(0.2f);
+        var chosen = panel.Count;
+        game.Tap("MonsterDisassembly/btnDisassembly").Wait(1.5f);
+        Assert.Equal(held - chosen, DataPort.monsterC.GetMonsterBuyMid(card.id)?.num);
+        Assert.Equal(dust + (chosen * card.untie), DataPort.monsterC.userInfo?.num);
+        AssertInStep(game);
+
+        game.Back().WaitUntilGone("MonsterDisassembly").Back().WaitUntilGone("MonsterInfo").Back().WaitUntilGone("MonsterCardList");
+        game.Tap("MonsterCard/btnChange").WaitForView("MonsterChange").Portray("cards-exchange");
+        game.Tap("MonsterChange/CommonCell[0]").WaitFor("ChangeTip/btnEnter").Portray("cards-exchange-ask");
+        game.Tap("ChangeTip/btnEnter").Wait(1.5f);
+        AssertInStep(game);
+    }
+
+    [Journey]
+    public void A_count_chosen_before_the_stock_fell_is_cut_to_what_is_held()
+    {
+        using var game = OpenCodex();
+        var card = DataPort.monsterC.GetMonsterBuyMid(1) ?? throw new InvalidOperationException("No first card.");
+        game.Open("MonsterDisassembly", card, additional: true).WaitForView("MonsterDisassembly");
+        var panel = Scenes.Find<MonsterDisassembly>() ?? throw new InvalidOperationException("No decomposing panel.");
+        game.Tap("MonsterDisassembly/btnAdd").Tap("MonsterDisassembly/btnAdd").Wait(0.5f);
+        Assert.Equal(3, panel.Count);
+
+        game.Change(player => player.Get<Sandbox.MonsterCard>(stack => stack.Mid == 1).Num = 1).Wait(1);
+        Assert.Equal(1, panel.Count);
+        game.Tap("MonsterDisassembly/btnDisassembly").Wait(1.5f);
+        Assert.Equal(0, game.OnServer(player => player.Get<Sandbox.MonsterCard>(stack => stack.Mid == 1).Num));
+        AssertInStep(game);
+    }
+
     /// <summary>The group cells in the order that they stand on screen, top first.</summary>
     static List<MonsterCard_Cell> Groups() =>
         [.. Scenes.FindAll<MonsterCard_Cell>().Where(cell => cell.Object.IsActive).OrderByDescending(cell => cell.Object.Require<Box>().ScreenRect.Center.Y)];

@@ -12,7 +12,7 @@ public sealed class MonsterDisassembly : UIViewController<User_monster>
 
     Base_monster? baseData;
     int currNum = 1;
-    int currTime = int.MinValue / 2;
+    int currTime;
 
     /// <summary>The count chosen.</summary>
     public int Count => currNum;

@@ -79,7 +79,8 @@ public sealed class MonsterGroupPro : UIViewController
             return;
 
         float[] values = [role.hp, role.pDef, role.attack, role.mDef, heroes.hp, heroes.pDef, heroes.attack, heroes.mDef];
+        // Rates leave single-precision crumbs such as 12.599999, which no player wants to read.
         foreach (var (label, value) in languageLabel.Zip(values))
-            label.Value = Func.Obj2StringNumber(value);
+            label.Value = Func.Obj2StringNumber(MathF.Round(value, 2));
     }
 }

@@ -28,8 +28,9 @@ public sealed class TipMonsterAward : UIViewController
             return;
 
         var entries = awards.ToArray(',');
+        // A short list is centred: the strip shrinks to its cells and stays in the middle of the tip.
         if (entries.Length <= FewAwards)
-            rtfContent.Pivot = new(0.5f, 0.5f);
+            rtfContent.Width = entries.Length * cellAwardList.height;
         cellAwardList.setData(entries);
     }
 
