@@ -14,7 +14,8 @@ public sealed class MonsterGroupProCell : Behaviour
             return;
         }
 
-        txt_Right?.Value = row.strRight;
+        // Every line ends in a break; the last one would only push the text past the row.
+        txt_Right?.Value = row.strRight.TrimEnd('\n');
         Object.Require<Box>().Height = row.height;
     }
 }
