@@ -91,7 +91,7 @@ public sealed class MonsterCardJourneys
     static List<MonsterCard_Cell> Groups() =>
         [.. Scenes.FindAll<MonsterCard_Cell>().Where(cell => cell.Object.IsActive).OrderByDescending(cell => cell.Object.Require<Box>().ScreenRect.Center.Y)];
 
-    static Game OpenCodex(bool isSecondEdition = false, Action<Sandbox.Player>? change = null)
+    static Game OpenCodex(bool isSecondEdition = false, Action<Player>? change = null)
     {
         var game = Heroics.InTown(isSecondEdition);
         if (change is not null)
