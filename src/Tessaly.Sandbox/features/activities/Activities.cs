@@ -59,6 +59,9 @@ public sealed class Activities : Handler
         Reply["newActivityDays"] = NewPlayerDays;
         Reply["banktime"] = Now < End ? End : 0;
         Reply["base_activity"] = Tables.All<ActivityRow>();
+
+        // The monthly calendar belongs to the festivals, which are on.
+        Reply["inSignActivity"] = 1;
     }
 
     /// <summary>

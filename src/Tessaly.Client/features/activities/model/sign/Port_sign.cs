@@ -41,6 +41,9 @@ public sealed class Port_sign
         }
     }
 
+    /// <summary>The day of the month of the server's date at its last reply.</summary>
+    public static int DayOfMonth => Func.GetTime(GameVO.TIME_SERVER_TIMESTAMP).Day;
+
     public void Load(JsonValue value) => queue.MergeEach(value, record => record.id, "id", _ => onValueChanged?.Invoke(null));
 
     public List<User_sign> GetDataAll() => queue;

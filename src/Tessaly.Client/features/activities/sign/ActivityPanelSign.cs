@@ -1,0 +1,65 @@
+namespace Tessaly.Client.Features.Activities;
+
+/// <summary>The sign-in calendar of a new zone's first week, or the daily round: a row a day, signed one day at a time.</summary>
+public sealed class ActivityPanelSign : Behaviour
+{
+    const float CellHeight = 190;
+
+    [Wired] TableView view;
+    [Wired] SceneObject weekImg;
+    [Wired] SceneObject daysImg;
+    [Wired] SceneObject cellRes;
+
+    List<Base_sign>? listData;
+
+    public bool isWeek { get; private set; }
+
+    protected override void OnCreate()
+    {
+        cellRes.SetActive(false);
+        setView();
+    }
+
+    protected override void OnFirstFrame() => DataPort.sign.onValueChanged += changData;
+
+    protected override void OnRemoved()
+    {
+        DataPort.sign.onValueChanged -= changData;
+        listData?.Clear();
+        listData = null;
+    }
+
+    /// <summary>The hub's entry: the week's calendar (true) or the daily one.</summary>
+    public void setData(bool isWeek)
+    {
+        if (listData is null || isWeek != this.isWeek)
+            listData = DataPort.sign.BaseListBuyType(isWeek ? Port_sign.Weekly : Port_sign.Daily);
+
+        this.isWeek = isWeek;
+        weekImg.SetActive(isWeek);
+        daysImg.SetActive(!isWeek);
+        SocketController.api("Sign.resetData", [], callback);
+    }
+
+    void setView()
+    {
+        view.delegateNumberOfCells = _ => listData?.Count ?? 0;
+        view.delegateSizeOfIndex = (_, _) => CellHeight;
+        view.delegateTransformOfIndex = (table, index) =>
+        {
+            var cell = table.DequeueReusabelCell(index) ?? cellRes.Copy(table.Content.Object);
+            cell.SetActive(true);
+            cell.Require<ActivCellSign>().setData(listData![index]);
+            return cell;
+        };
+    }
+
+    void changData(User_sign? record) => callback(null);
+
+    /// <summary>Redraws the rows, starting at the first day that is not signed.</summary>
+    void callback(JsonValue? reply)
+    {
+        var record = DataPort.sign.data;
+        view.ReloadData(record is null ? 0 : isWeek ? record.weekSignNum : record.daysSignNum);
+    }
+}

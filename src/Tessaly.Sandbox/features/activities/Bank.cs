@@ -1,0 +1,122 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Tessaly.Sandbox;
+
+/// <summary>A player's deposits. A day of the seven-day deposit is 0 until it is due, 1 then, and 2 once claimed.</summary>
+[ReplyKey("user_activity_bank")]
+public sealed record BankAccount : SoleRecord
+{
+    public int OnceDeposit { get; set; }
+    public int OnceAward { get; set; }
+    public int Deposit { get; set; }
+    public int Income { get; set; }
+    [CommaText] public List<int> Awards { get; set; } = [];
+    [CommaText] public List<int> Status { get; set; } = [];
+    public int FirstTime { get; set; }
+    public bool IsReturn { get; set; }
+}
+
+/// <summary>
+/// The bank keeps spar: once, to be taken back with its return from one minute past the next midnight; or for seven days,
+/// topped up to a ceiling, each day's return due a day after the last.
+/// </summary>
+public sealed class Bank : Handler
+{
+    const int BankActivity = 3;
+    const int Once = 0, SevenDays = 1;
+    const int NotDue = 0, Due = 1, Taken = 2;
+    const int ClaimDelay = World.SecondsPerDay + 60;
+
+    BankAccount Account => Player.One<BankAccount>();
+
+    JsonNode Terms(int type) => JsonNode.Parse(Tables.Get<ActivityRow>(row => row.Id == BankActivity).Property)![$"{type}"]!;
+
+    string Term(int type, string key) => $"{Terms(type)[key]}";
+
+    [Command("Activity_bank.Init")]
+    void Init()
+    {
+        Update();
+        Player.Resend<BankAccount>();
+    }
+
+    [Command("Activity_bank.Desposit")]
+    void Desposit(string addSpar, int type)
+    {
+        Update();
+        var amount = int.Parse(addSpar, CultureInfo.InvariantCulture);
+        var (step, max, vip) = (Number(type, "minSpar"), Number(type, "maxSpar"), Number(type, "openVip"));
+        Require(amount > 0 && step > 0 && amount % step == 0, "That amount cannot be deposited.");
+        if (type == Once)
+        {
+            Require(Account.Deposit == 0, "A seven-day deposit is running.");
+            Require(Account.OnceDeposit == 0 && !Account.IsReturn, "The bank takes one such deposit only.");
+            Require(amount <= max, "That is more than the bank takes.");
+            Account.OnceDeposit = amount;
+        }
+        else
+        {
+            Require(User.Vip >= vip, "Your VIP level is too low for that deposit.");
+            Require(Account.OnceDeposit == 0, "A one-time deposit is waiting.");
+            Require(Account.Deposit + amount <= max, "That is more than the bank takes.");
+            Account.Deposit += amount;
+            var rates = Term(SevenDays, "getSpar").Split(',');
+            Account.Status = Account.Status.Count == rates.Length ? Account.Status : [.. new int[rates.Length]];
+            Account.Awards = [.. rates.Select(rate => (int)(float.Parse(rate, CultureInfo.InvariantCulture) * Account.Deposit))];
+        }
+
+        Player.Charge($"spar:{amount}");
+        if (Account.FirstTime == 0)
+            Account.FirstTime = Now;
+        Update();
+    }
+
+    [Command("Activity_bank.GetAward")]
+    void GetAward(int day, int type)
+    {
+        Update();
+        int award;
+        if (type == Once)
+        {
+            Require(Account.OnceDeposit > 0, "Nothing is deposited.");
+            Require(Now >= ClaimableFrom, "The deposit can be taken back from tomorrow morning.");
+            var rate = float.Parse(Term(Once, "getSpar"), CultureInfo.InvariantCulture);
+            award = Account.OnceDeposit + (int)(rate * Account.OnceDeposit);
+            (Account.OnceAward, Account.OnceDeposit, Account.IsReturn) = (award, 0, true);
+        }
+        else
+        {
+            Require(day >= 0 && day < Account.Status.Count && Account.Status[day] == Due, "That day's return is not due.");
+            Account.Status[day] = Taken;
+            award = Account.Awards[day];
+            Account.Income += award;
+        }
+
+        Player.Grant($"spar:{award}");
+        Reply["addWards"] = $"spar:{award}";
+    }
+
+    /// <summary>One minute past the midnight after the first deposit.</summary>
+    int ClaimableFrom => Account.FirstTime - ((Account.FirstTime + World.Options.TimeZone * 3600) % World.SecondsPerDay) + ClaimDelay;
+
+    /// <summary>Day i of the seven comes due i + 1 midnights after the first deposit.</summary>
+    void Update()
+    {
+        if (Account.Deposit == 0)
+            return;
+
+        var firstMidnight = ClaimableFrom - ClaimDelay;
+        var days = (World.DayZero - firstMidnight) / World.SecondsPerDay;
+        for (var i = 0; i < Account.Status.Count && i < days; i++)
+        {
+            if (Account.Status[i] == NotDue)
+                Account.Status[i] = Due;
+        }
+    }
+
+    int Number(int type, string key) => int.Parse(Term(type, key).Split(',')[0], CultureInfo.InvariantCulture);
+
+    [Table("base_activity")]
+    sealed record ActivityRow(int Id, string Property);
+}

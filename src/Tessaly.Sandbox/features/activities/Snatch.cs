@@ -1,0 +1,98 @@
+namespace Tessaly.Sandbox;
+
+/// <summary>How far the current round of a prize is sold, and to whom. Kept for the zone; the handler tells every round itself.</summary>
+public sealed record SnatchRound : ListRecord
+{
+    public int Snid { get; set; }
+    public int Period { get; set; } = 1;
+    public int Num { get; set; }
+    public string BuyUids { get; set; } = "";
+}
+
+/// <summary>A share bought, kept for the zone's log and the buyer's own.</summary>
+public sealed record SnatchShare : ListRecord
+{
+    public int Buyer { get; set; }
+    public string Name { get; set; } = "";
+    public int Period { get; set; }
+    public int Snid { get; set; }
+    public int Num { get; set; }
+    public string Content { get; set; } = "";
+    public bool IsOpen { get; set; }
+    public bool IsGet { get; set; }
+}
+
+/// <summary>
+/// The one-yuan snatch: each prize sells its shares a round at a time, for the whole zone; the round's last share draws the
+/// winner among its shares by the world's dice, and the next round begins.
+/// </summary>
+public sealed class Snatch : Handler
+{
+    const int LogLength = 10;
+
+    [Command("Activity_snatch.Init")]
+    void Init() => Tell();
+
+    [Command("Activity_snatch.Buy")]
+    void Buy(int snid)
+    {
+        var prize = Tables.Get<PrizeRow>(row => row.Id == snid);
+        Require(User.Vip >= prize.Vip, "Your VIP level is too low for that prize.");
+        var round = Round(snid);
+        Player.Charge($"spar:{prize.Price}");
+        round.Num++;
+        round.BuyUids = round.BuyUids == "" ? $"{Player.Uid}" : $"{round.BuyUids},{Player.Uid}";
+        World.Shared.Add(new SnatchShare
+        {
+            Buyer = Player.Uid, Name = User.Name, Period = round.Period, Snid = snid, Num = round.Num, Content = Describe(prize.Award),
+        });
+        if (round.Num >= prize.Max)
+            Draw(round, prize);
+        Tell();
+    }
+
+    void Draw(SnatchRound round, PrizeRow prize)
+    {
+        var shares = World.Shared.All<SnatchShare>().Where(share => share.Snid == round.Snid && share.Period == round.Period).ToList();
+        var winner = shares[World.Dice.Next(shares.Count)];
+        foreach (var share in shares)
+            (share.IsOpen, share.IsGet) = (true, share == winner);
+
+        World.Player(winner.Buyer).Grant(prize.Award);
+        (round.Period, round.Num, round.BuyUids) = (round.Period + 1, 0, "");
+    }
+
+    /// <summary>Every prize's round, and the newest shares of the zone and of the player.</summary>
+    void Tell()
+    {
+        Reply["user_activity_snatch"] = Tables.All<PrizeRow>().Select(prize => Round(prize.Id)).Select(Shown).ToArray();
+        var shares = World.Shared.All<SnatchShare>().OrderByDescending(share => share.Id).ToList();
+        Reply["user_activity_snatch_log"] = shares.Take(LogLength).Select(Entry).ToArray();
+        Reply["my_activity_snatch_log"] = shares.Where(share => share.Buyer == Player.Uid).Take(LogLength).Select(Entry).ToArray();
+    }
+
+    SnatchRound Round(int snid) =>
+        World.Shared.Find<SnatchRound>(round => round.Snid == snid) ?? World.Shared.Add(new SnatchRound { Snid = snid });
+
+    static object Shown(SnatchRound round) => new { snid = round.Snid, period = round.Period, num = round.Num, buyUids = round.BuyUids };
+
+    static object Entry(SnatchShare share) => new
+    {
+        id = share.Id, uid = share.Buyer, name = share.Name, period = share.Period, snid = share.Snid, num = share.Num,
+        content = share.Content, isOpen = share.IsOpen, isGet = share.IsGet,
+    };
+
+    /// <summary>A prize as the log names it: "Hero Stone x5".</summary>
+    string Describe(string award) => string.Join(", ", Award.ParseList(award).Select(entry =>
+        Tables.Find<ItemRow>(item => item.Id == (CurrencyItems.GetValueOrDefault(entry.Word) is > 0 and var id ? id : entry.Id)) is { } item
+            ? $"{item.Name} x{entry.Count}"
+            : $"{entry}"));
+
+    static readonly Dictionary<string, int> CurrencyItems = new() { ["gold"] = 1, ["spar"] = 2, ["action"] = 5 };
+
+    [Table("base_item")]
+    sealed record ItemRow(int Id, string Name);
+
+    [Table("base_activity_snatch")]
+    sealed record PrizeRow(int Id, string Award, int Price, int Max, int Vip);
+}
