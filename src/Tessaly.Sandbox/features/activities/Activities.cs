@@ -65,18 +65,18 @@ public sealed class Activities : Handler
     }
 
     /// <summary>
-    /// Three days of the week's calendar and of the daily one are signed, the last of them yesterday, and so is every day of
-    /// the month before today.
+    /// Three days of the week's calendar and of the daily one are signed, the last of them today, and so is every day of the
+    /// month up to today: the veteran comes into a town that greets nobody with a calendar, and signs again tomorrow.
     /// </summary>
     void SignAsAVeteran()
     {
         var sign = Player.One<SignCalendars>();
-        var (today, yesterday) = (LocalDate(World.DayZero), LocalDate(World.DayZero - SecondsPerDay));
-        (sign.WeekTime, sign.DaysTime) = (yesterday, yesterday);
+        var today = LocalDate(World.DayZero);
+        (sign.WeekTime, sign.DaysTime) = (today, today);
         for (var day = 0; day < VeteransWeekDays; day++)
             (sign.StatusWeek[day], sign.StatusDays[day]) = (1, 1);
 
-        for (var day = 0; day < today % 100 - 1; day++)
+        for (var day = 0; day < today % 100; day++)
             sign.StatusMonth[day] = 1;
     }
 

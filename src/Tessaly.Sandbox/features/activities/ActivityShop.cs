@@ -45,8 +45,16 @@ public sealed class ActivityShop : Handler
         StartPeriod();
         Reply["base_activity_shop"] = Offers.Select(offer => new
         {
-            id = offer.Id, content = offer.Content, type = offer.Type, step = 0, cur = Sales.Sold.GetValueOrDefault(offer.Id),
-            max = offer.Max, awards = offer.Awards, originalPrice = offer.OriginalPrice, curPrice = offer.CurPrice, vip = offer.Vip,
+            id = offer.Id,
+            content = offer.Content,
+            type = offer.Type,
+            step = 0,
+            cur = Sales.Sold.GetValueOrDefault(offer.Id),
+            max = offer.Max,
+            awards = offer.Awards,
+            originalPrice = offer.OriginalPrice,
+            curPrice = offer.CurPrice,
+            vip = offer.Vip,
         }).ToArray();
         Player.Resend<ShopPurchases>();
     }

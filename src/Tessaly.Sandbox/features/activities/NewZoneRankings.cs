@@ -34,8 +34,13 @@ public sealed class NewZoneRankings : Handler
             .Where(ranking => Now < opening + (ranking.Days * World.SecondsPerDay))
             .Select((ranking, i) => new
             {
-                sort = i + 1, od = 1, ed = ranking.Days, type = ranking.Type, endtime = opening + (ranking.Days * World.SecondsPerDay),
-                name = ranking.Name, info = ranking.Info,
+                sort = i + 1,
+                od = 1,
+                ed = ranking.Days,
+                type = ranking.Type,
+                endtime = opening + (ranking.Days * World.SecondsPerDay),
+                name = ranking.Name,
+                info = ranking.Info,
             }).ToArray();
     }
 

@@ -44,7 +44,12 @@ public sealed class Snatch : Handler
         round.BuyUids = round.BuyUids == "" ? $"{Player.Uid}" : $"{round.BuyUids},{Player.Uid}";
         World.Shared.Add(new SnatchShare
         {
-            Buyer = Player.Uid, Name = User.Name, Period = round.Period, Snid = snid, Num = round.Num, Content = Describe(prize.Award),
+            Buyer = Player.Uid,
+            Name = User.Name,
+            Period = round.Period,
+            Snid = snid,
+            Num = round.Num,
+            Content = Describe(prize.Award),
         });
         if (round.Num >= prize.Max)
             Draw(round, prize);
@@ -78,8 +83,15 @@ public sealed class Snatch : Handler
 
     static object Entry(SnatchShare share) => new
     {
-        id = share.Id, uid = share.Buyer, name = share.Name, period = share.Period, snid = share.Snid, num = share.Num,
-        content = share.Content, isOpen = share.IsOpen, isGet = share.IsGet,
+        id = share.Id,
+        uid = share.Buyer,
+        name = share.Name,
+        period = share.Period,
+        snid = share.Snid,
+        num = share.Num,
+        content = share.Content,
+        isOpen = share.IsOpen,
+        isGet = share.IsGet,
     };
 
     /// <summary>A prize as the log names it: "Hero Stone x5".</summary>

@@ -22,12 +22,12 @@ public sealed class SumGoals : Handler, IListener<Charged>, IListener<CommandDon
 
     public void On(Charged happening)
     {
-        if (happening.Award.Word == "spar")
-            Progress(Spent).Sum += happening.Award.Count;
+        if (happening.Award.Word == "spar" && Progress(Spent) is { } spent)
+            spent.Sum += happening.Award.Count;
     }
 
     /// <summary>Whatever the command, the spar recharged since the role began is the recharge sum.</summary>
-    public void On(CommandDone happening) => Progress(Recharged).Sum = (long)User.Spartotal;
+    public void On(CommandDone happening) => Progress(Recharged)?.Sum = (long)User.Spartotal;
 
     [Command("Activity.getData")]
     void GetData() => Player.Resend<SumProgress>();
@@ -44,7 +44,8 @@ public sealed class SumGoals : Handler, IListener<Charged>, IListener<CommandDon
         Reply["addWards"] = goal.Awards;
     }
 
-    SumProgress Progress(int aid) => Player.Get<SumProgress>(row => row.Aid == aid);
+    /// <summary>None before the role is made.</summary>
+    SumProgress? Progress(int aid) => Player.Find<SumProgress>(row => row.Aid == aid);
 
     [Table("base_activity_sum")]
     sealed record GoalRow(int Id, int Aid, long Sum, string Awards);

@@ -54,7 +54,7 @@ public class WholeModelTests : SandboxTest
         Assert.Equal(8, DataPort.guild.userGuild?.GetUserGuildScience(GuildScienceType.COURAGE)?.Count);
         Assert.Equal(5, DataPort.farm.GetUserFarmNum());
         Assert.Equal("Juniper", DataPort.maid.GetCurrMaid()?.baseData.name);
-        Assert.True(DataPort.sign.HasSignBuyServerOrDay(Port_sign.Weekly));
+        Assert.False(DataPort.sign.HasSignBuyServerOrDay(Port_sign.Weekly));
         Assert.True(DataPort.activityTreasure.GetUserOne()?.ETNow > 0);
         Assert.Equal(1, DataPort.openServerTime);
         Assert.True(DataPort.activity.newActivDays >= DataPort.user.data.CreateDay);

@@ -150,9 +150,8 @@ public sealed class CityJourneys
         game.Tap("ActivS_Click").Tap("NoticeAct_Click").WaitForView("NoticeAct").Tap("btnLeft").Picture("city-poster_signin");
         Assert.Equal("poster_signin", Poster());
 
-        // The sign-in has no screen yet, so the way there leaves the board up.
-        game.Tap("btnGo").Wait(1);
-        Assert.True(game.Sees("NoticeAct/btnGo"));
+        // The way there opens the month's calendar.
+        game.Tap("btnGo").WaitForView("SignMthPanel");
 
         string? Poster() => game.Find<Image>("Poster/Picture").Sprite?.Name;
     }

@@ -11,7 +11,7 @@ public readonly record struct BankTerms(int Step, int Max, int OpenVip)
         var steps = terms.Text("minSpar", "").ToArray();
         var maxima = terms.Text("maxSpar", "").ToArray();
         var vips = terms.Text("openVip", "").ToArray();
-        if ((int)VersionInit.Profile.doubleBankType == 0)
+        if (VersionInit.Profile.doubleBankType == VersionEnum.DoubleBankType.Off)
             return new(Number(steps, 0), Number(maxima, 0), Number(vips, 0));
 
         var tier = 0;
