@@ -21,6 +21,9 @@ public sealed class ChatUserPrivateData
     public int state => partner.state;
     public int pet => partner.pet;
 
+    /// <summary>The growth phase of the partner's hero, which the server does not send.</summary>
+    public int phase { get; } = 1;
+
     /// <summary>The partner's id.</summary>
     public string channel { get; private set; } = "";
 

@@ -1,0 +1,80 @@
+namespace Tessaly.Client.Features.Social;
+
+/// <summary>
+/// One message of a channel's list: the sender's head, name and time above the text. Its list keeps a few and reuses the
+/// oldest, resetting it first.
+/// </summary>
+public sealed class ChatBubble : ChatBubbleLayout
+{
+    const float ShortestRow = 90, RowGap = 15;
+    const int NamePart = 0, TimePart = 1, UidPart = 2, HeroPart = 3, VipPart = 4;
+    const int WorldBossHelp = 1;
+
+    [Wired] ChatList chatList;
+    [Wired] Text txtName;
+
+    /// <summary>Where the player's menu opens.</summary>
+    [Wired] SceneObject position;
+
+    int clearIndex = 5;
+
+    public ChatBubble() => (curHeight, initX, initY) = (65, 133, -35);
+
+    public string uid { get; private set; } = "";
+
+    /// <summary>Whether the list is a private one; kept for the list's sake only.</summary>
+    public bool isPrivate { get; private set; }
+
+    protected override int KeptChildren => clearIndex;
+
+    protected override bool WantsJumpLink => jump != 0;
+
+    protected override float PreferredHeight => Math.Max(curHeight, ShortestRow) + RowGap;
+
+    protected override bool AllowsMarkup => true;
+
+    public void CreateChatBubble(string _name, string _msg, ChatMsgType _type, bool _isPrivate, int _jump)
+    {
+        isPrivate = _isPrivate;
+        Lay(_name, _msg, _type, _jump);
+    }
+
+    /// <summary>The head of somebody else opens the menu of things to do with that player.</summary>
+    public void OnPointerClick(CommonCell obj)
+    {
+        if (uid == $"{DataPort.user.data.uid}")
+            return;
+
+        DataPort.tip.ViewTipMenu(new TipMenuData { uid = uid, positionTranform = position, isLeftPivot = false });
+    }
+
+    /// <summary>A call for help against the world boss leads to that player's fight.</summary>
+    [Handler]
+    public void OnClickJump()
+    {
+        if (jump != WorldBossHelp)
+            return;
+
+        SocketController.api("WorldBoss.accept_check", new() { ["fid"] = uid }, _ =>
+            MainController.OpenUI("WorldBossReadyFight", MainController.ContainerTop, new WorldBossReadyFightData { fid = uid.ToInt() }));
+    }
+
+    protected override void OnCreate() => clearIndex = Object.Children.Count;
+
+    protected override Sprite? GetIcon(string key) => chatList.GetIcon(key);
+
+    protected override Color GetBubbleColor(ChatMsgType messageType) => chatList.GetBubbleColor(messageType);
+
+    protected override void SetName(string[] parts)
+    {
+        txtName.Value = parts.ElementAtOrDefault(NamePart) ?? "";
+        txtTime.Value = parts.ElementAtOrDefault(TimePart) ?? "";
+        uid = parts.Length > UidPart ? parts[UidPart] : "";
+        if (parts.Length <= HeroPart)
+            return;
+
+        var vip = int.TryParse(parts.ElementAtOrDefault(VipPart), out var level) ? level : 0;
+        if (ShowHead(parts[HeroPart], vip, isTappable: true) is { } head)
+            head.onPointerClick = OnPointerClick;
+    }
+}

@@ -1,0 +1,116 @@
+using System.Text;
+
+namespace Tessaly.Client.Features.Social;
+
+/// <summary>
+/// The flying barrage: world messages drift as single lines from the right of a fixed area to its left, at a height and size
+/// drawn by chance and a pace that grows with their length. Lines that have flown by wait to be used again.
+/// </summary>
+public sealed class ChatFly : Behaviour
+{
+    const float HalfWidth = 480, HalfHeight = 640, StartSpread = 50;
+    const int ShortText = 10, MiddleText = 20;
+    const int SlowPace = 3, MiddlePace = 5, FastPace = 7;
+    const int ExpressionCodeLength = 5;
+
+    static readonly int[] sizeArr = [24, 26, 28, 30, 32, 34, 36];
+    static readonly int[] sizeRand = [5, 10, 20, 30, 20, 10, 5];
+
+    readonly List<Text> ShowCells = [];
+    readonly List<Text> unShowCells = [];
+
+    [Wired] SceneObject Cell;
+
+    /// <summary>The lines on their way.</summary>
+    public IReadOnlyList<Text> Flying => ShowCells;
+
+    /// <summary>Launches a message without its line breaks and expression codes.</summary>
+    public void sendChatFly(string msg) => Launch(Clean(msg));
+
+    /// <summary>Drops every line break, and every expression code that has a picture.</summary>
+    public string Clean(string msg)
+    {
+        var config = Object.GetInParents<ChatAll>()?.config;
+        var clean = new StringBuilder(msg.Length);
+        for (var i = 0; i < msg.Length; i++)
+        {
+            if (msg[i] == '\n')
+                continue;
+
+            if (msg[i] == '/' && i + ExpressionCodeLength <= msg.Length
+                && config?.GetIcon(msg.Substring(i + 1, ExpressionCodeLength - 1)) is not null)
+            {
+                i += ExpressionCodeLength - 1;
+                continue;
+            }
+
+            clean.Append(msg[i]);
+        }
+
+        return clean.ToString();
+    }
+
+    /// <summary>Mostly the middle sizes, now and then a very small or very large one.</summary>
+    public static int getFontSize()
+    {
+        var roll = Dice.Range(0, 100);
+        for (var i = 0; i < sizeArr.Length; i++)
+        {
+            roll -= sizeRand[i];
+            if (roll < 0)
+                return sizeArr[i];
+        }
+
+        return sizeArr[^1];
+    }
+
+    /// <summary>Units a frame: longer texts, counted in UTF-8 bytes, fly faster.</summary>
+    public static int getFontSpeed(string msg) => Encoding.UTF8.GetByteCount(msg) switch
+    {
+        <= ShortText => SlowPace,
+        <= MiddleText => MiddlePace,
+        _ => FastPace,
+    };
+
+    protected override void OnLateFrame()
+    {
+        for (var i = 0; i < ShowCells.Count; i++)
+        {
+            var line = ShowCells[i];
+            line.Box.X -= getFontSpeed(line.Value);
+            if (line.Box.X > -HalfWidth)
+                continue;
+
+            line.Object.SetActive(false);
+            ShowCells.RemoveAt(i--);
+            unShowCells.Add(line);
+        }
+    }
+
+    void Launch(string text)
+    {
+        if (text == "")
+            return;
+
+        Text line;
+        if (unShowCells.Count > 0)
+        {
+            line = unShowCells[0];
+            unShowCells.RemoveAt(0);
+        }
+        else
+        {
+            line = Cell.Copy(Object).Require<Text>();
+        }
+
+        line.Value = text;
+        line.FontSize = getFontSize();
+        var (width, height) = (line.PreferredWidth, line.PreferredHeight);
+        line.Box.Size = new(width, height);
+        var x = Dice.Range((int)(HalfWidth - width - StartSpread), (int)(HalfWidth - width));
+        var y = Dice.Range((int)(height - HalfHeight), (int)HalfHeight);
+        line.Box.At = new(x, y);
+        line.Object.SetActive(true);
+        ShowCells.Add(line);
+    }
+}

@@ -1,0 +1,141 @@
+namespace Tessaly.Client.Features.Social;
+
+/// <summary>
+/// The line of the main city that shows the newest world message, or a horn message in yellow. Long messages scroll up a line
+/// at a time; the line hides itself once it has shown everything, where the edition asks for that.
+/// </summary>
+public sealed class ChatWorldScroll : Behaviour
+{
+    const string Asset = "ChatworldScroll";
+    const float FirstWait = 0.1f, Nearby = 1, Ease = 2;
+    const string HornColour = "#ffff3a";
+
+    [Wired] Text txtName;
+    [Wired] Text txtContent;
+    [Wired] Box rectContent;
+
+    Routine? scrolling;
+
+    public static ChatWorldScroll? instance { get => field.Alive(); private set; }
+
+    [Wired] public float scrollTime { get; set; } = 5;
+    [Wired] public float ySpacing { get; set; } = 36;
+    [Wired] public float initY { get; set; } = 14;
+    [Wired] public float initHeight { get; set; } = 34;
+
+    /// <summary>Where the content is easing to; -1 for nowhere.</summary>
+    public float positionY { get; private set; } = -1;
+
+    public int scrollNum { get; private set; }
+    public bool isHorn { get; private set; }
+    public bool isHide { get; private set; }
+
+    /// <summary>Makes the line once, on the main canvas, hidden until the first message.</summary>
+    public static void Open()
+    {
+        if (instance is not null)
+            return;
+
+        AppLoad.LoadAsset(UIViewName.BUNDLE_DIR, Asset, () =>
+        {
+            if (instance is not null || UIController.instance is not { } root
+                || LoadManager.GetBundleAsset<SceneObject>(UIViewName.BUNDLE_DIR, Asset) is not { } template)
+                return;
+
+            var made = template.Copy(root.canvasMain.Object);
+            made.MoveToFirstSibling();
+            made.SetActive(false);
+            instance = made.Require<ChatWorldScroll>();
+        });
+    }
+
+    /// <summary>The notice bar shows or hides it along with itself.</summary>
+    public void SetScrollShowHide(bool show)
+    {
+        if (txtName.Value == "")
+            return;
+
+        if (scrollNum > 0)
+            Object.SetActive(show);
+        else if (!show)
+            Object.SetActive(false);
+
+        isHide = !show;
+    }
+
+    public void OnReceivedWorld(string name, string msg)
+    {
+        if (!isHorn)
+            Show(name, msg, asHorn: false);
+    }
+
+    public void SetHorn(string name, string msg) => Show(name, msg, asHorn: true);
+
+    public void OnShowUserSend(string name, string msg) => OnReceivedWorld(name, msg);
+
+    /// <summary>The plain name of the sender: the last part of the field.</summary>
+    public static string GetName(string name) => name.ToArray().LastOrDefault() ?? "";
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        DataPort.chat.onReceivedWorld += OnReceivedWorld;
+    }
+
+    protected override void OnFrame()
+    {
+        if (positionY == -1)
+            return;
+
+        var y = rectContent.Y;
+        if (MathF.Abs(y - positionY) <= Nearby)
+        {
+            rectContent.Y = positionY;
+            positionY = -1;
+            return;
+        }
+
+        rectContent.Y = y + ((positionY - y) * Ease * Time.Delta);
+    }
+
+    protected override void OnRemoved()
+    {
+        StopRoutines();
+        DataPort.chat.onReceivedWorld -= OnReceivedWorld;
+        if (instance == this)
+            instance = null;
+    }
+
+    void Show(string name, string msg, bool asHorn)
+    {
+        if (isHide || !OpenFunc.IsOpen(BtnFuncCellType.l聊天))
+            return;
+
+        Object.SetActive(true);
+        scrolling?.Stop();
+        positionY = -1;
+        txtName.Value = GetName(name) + ":";
+        txtContent.Value = asHorn ? $"<color={HornColour}>{msg}</color>" : msg;
+        isHorn |= asHorn;
+        rectContent.Y = initY;
+        if (VersionInit.Profile.chatScrollShowType == VersionEnum.ChatScrollShowType.On)
+            scrolling = Run(Scroll());
+    }
+
+    IEnumerable<Wait> Scroll()
+    {
+        yield return Wait.Seconds(FirstWait);
+        rectContent.Height = txtContent.PreferredHeight;
+        scrollNum = (int)(rectContent.Height / initHeight);
+        yield return Wait.Seconds(scrollTime);
+        while (scrollNum >= 1)
+        {
+            positionY = rectContent.Y + ySpacing;
+            scrollNum--;
+            yield return Wait.Seconds(scrollTime);
+        }
+
+        isHorn = false;
+        Object.SetActive(false);
+    }
+}

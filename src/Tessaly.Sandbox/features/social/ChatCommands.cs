@@ -1,0 +1,170 @@
+namespace Tessaly.Sandbox;
+
+/// <summary>
+/// The world, guild and private channels. A message goes to the others who are online as a push; the sender learns from the
+/// reply that it went through. Horns cost one horn, and the world channel has a cool-down.
+/// </summary>
+public sealed class ChatCommands : Handler
+{
+    public const int Horn = 1043;
+    const int WorldCoolDown = 10;
+    const string TooSoon = "0", NoHorn = "1";
+
+    Neighbours Neighbours => new(World);
+
+    [Command("Chat.worldChat")]
+    void WorldChat(string name, string msg, int isWorldTalk)
+    {
+        var voice = Player.One<WorldVoice>();
+        var isHorn = isWorldTalk == 1;
+        if (isHorn ? !Player.CanPay($"i_{Horn}:1") : Now - voice.LastSpoke < WorldCoolDown)
+        {
+            Reply["ChatErr"] = isHorn ? NoHorn : TooSoon;
+            return;
+        }
+
+        if (isHorn)
+            Player.Charge($"i_{Horn}:1");
+
+        voice.LastSpoke = Now;
+        Reply["msg"] = msg;
+        ChatPushes.World(World, Player.Uid, name, msg, isHorn);
+    }
+
+    [Command("Chat.guildChat")]
+    void GuildChat(string name, string msg, int isGuildTalk)
+    {
+        Require(User.Gid != 0, "You are in no guild.");
+        var isDice = isGuildTalk != 0;
+        if (isDice)
+        {
+            name = ChatNames.Guild(Speaker.Of(Player), ChatNames.Clock(Now, World.Options.TimeZone));
+            msg = $"{User.Name} rolls {Dice.Next(1, 7)}.";
+            Reply["guildDice"] = 1;
+        }
+
+        (Reply["name"], Reply["msg"]) = (name, msg);
+        ChatPushes.Guild(World, User.Gid, Player.Uid, name, msg, isDice);
+    }
+
+    /// <summary>Sends a private message; without a message only opens the conversation.</summary>
+    [Command("Chat.privateChat")]
+    void PrivateChat(int fid)
+    {
+        var partner = Neighbours.Speaker(fid);
+        if (partner is null || fid == Player.Uid)
+        {
+            Reply["noUser"] = 1;
+            return;
+        }
+
+        Keep(Player, fid);
+        if (!Request.Has("msg"))
+            return;
+
+        var (name, msg) = (Request.Text("name"), Request.Text("msg"));
+        Player.Add(new PrivateLine { Partner = fid, From = Player.Uid, Name = name, Msg = msg, Time = Now, Read = true });
+        Reply["time"] = Now;
+        if (partner.IsBot)
+        {
+            Use<NeighbourTalk>().Answer(fid);
+            return;
+        }
+
+        Deliver(World, Speaker.Of(Player), fid, name, msg, Now);
+    }
+
+    [Command("Chat.getPrivateChat")]
+    void GetPrivateChat()
+    {
+        var partners = Player.All<PrivateTalk>().Select(talk => Partner(talk.Partner)).OfType<object>().ToList();
+        Reply["Chat"] = partners.Count > 0 ? partners : "none";
+        if (Request.Has("blackData"))
+            Reply["blacks"] = Use<FriendCommands>().Blacks();
+    }
+
+    /// <summary>The partners whose conversations have been read, separated by commas.</summary>
+    [Command("Chat.refushStatue")]
+    void MarkRead(string fid)
+    {
+        var read = fid.Split(',', StringSplitOptions.RemoveEmptyEntries).ToHashSet();
+        foreach (var line in Player.All<PrivateLine>().Where(line => read.Contains($"{line.Partner}")))
+            line.Read = true;
+    }
+
+    [Command("Chat.closeChat")]
+    void CloseChat(int fid)
+    {
+        Player.RemoveAll<PrivateTalk>(talk => talk.Partner == fid);
+        Player.RemoveAll<PrivateLine>(line => line.Partner == fid);
+    }
+
+    [Command("Chat.GetChatPlayerData")]
+    void GetChatPlayerData(int ouid)
+    {
+        if (Neighbours.Card(ouid) is not { } card)
+        {
+            Reply["noPlayer"] = 1;
+            return;
+        }
+
+        foreach (var (key, value) in card)
+            Reply[key] = value;
+    }
+
+    /// <summary>How many of the guild's members are connected, for the head of the guild channel.</summary>
+    [Command("Guild.onlineNum")]
+    void OnlineMembers(int gid) => Reply["num"] = World.Online.Count(uid => World.Player(uid).User.Gid == gid);
+
+    /// <summary>The reminder of the guild's boss has been seen.</summary>
+    [Command("GuildBoss.checkRemind")]
+    void CheckRemind() => User.HitBoss = 0;
+
+    /// <summary>Stores a message in the partner's conversation and tells the partner at once if online.</summary>
+    internal static void Deliver(World world, Speaker from, int to, string name, string msg, int time, int jump = 0)
+    {
+        var partner = world.Player(to);
+        Keep(partner, from.Uid);
+        partner.Add(new PrivateLine { Partner = from.Uid, From = from.Uid, Name = name, Msg = msg, Time = time, Jump = jump });
+        partner.Push(ChatPushes.Chat(
+            "privateChat",
+            ("userName", from.Name),
+            ("lv", $"{from.Lv}"),
+            ("vip", $"{from.Vip}"),
+            ("channel", $"{from.Uid}"),
+            ("state", "1"),
+            ("pet", from.Pid),
+            ("Chat", Line(to, from.Uid, name, msg, time, jump, isRead: false))));
+    }
+
+    static void Keep(Player keeper, int partner)
+    {
+        if (keeper.Find<PrivateTalk>(talk => talk.Partner == partner) is null)
+            keeper.Add(new PrivateTalk { Partner = partner });
+    }
+
+    /// <summary>A message as the keeper's client reads it: "type" 0 for the keeper's own.</summary>
+    static object Line(int keeper, int from, string name, string msg, int time, int jump, bool isRead) => new
+    {
+        name,
+        msg,
+        type = from == keeper ? "0" : "1",
+        channel = $"{from}",
+        uid = $"{from}",
+        time = $"{time}",
+        jump = $"{jump}",
+        isread = isRead,
+    };
+
+    object? Partner(int uid) => Neighbours.Speaker(uid) is not { } partner ? null : new Dictionary<string, object?>
+    {
+        ["userName"] = partner.Name,
+        ["lv"] = $"{partner.Lv}",
+        ["vip"] = $"{partner.Vip}",
+        ["channel"] = $"{uid}",
+        ["state"] = partner.IsBot || World.IsOnline(uid) ? "1" : "0",
+        ["pet"] = partner.Pid,
+        ["Chat"] = Player.All<PrivateLine>().Where(line => line.Partner == uid)
+            .Select(line => Line(Player.Uid, line.From, line.Name, line.Msg, line.Time, line.Jump, line.Read)).ToList(),
+    };
+}

@@ -1,0 +1,43 @@
+namespace Tessaly.Sandbox;
+
+/// <summary>The pushes of the shared channels, to everybody online but the one who spoke.</summary>
+static class ChatPushes
+{
+    public static void World(World world, int from, string name, string msg, bool isHorn)
+    {
+        foreach (var uid in world.Online.Where(uid => uid != from))
+        {
+            var push = Chat("worldChat", ("name", name), ("msg", msg));
+            if (isHorn)
+                push["horn"] = 1;
+
+            world.Player(uid).Push(push);
+        }
+    }
+
+    public static void Guild(World world, int gid, int from, string name, string msg, bool isDice)
+    {
+        foreach (var uid in world.Online.Where(uid => uid != from && world.Player(uid).User.Gid == gid))
+        {
+            world.Player(uid).Push(Chat("guildChat", ("name", name), ("msg", msg), ("jump", "0"), ("type", isDice ? "1" : "0")));
+        }
+    }
+
+    /// <summary>A push of the chat. Its keys keep their capitals, which the sandbox's own records would lose.</summary>
+    public static Dictionary<string, object?> Chat(string type, params (string Key, object? Value)[] entries)
+    {
+        var push = new Dictionary<string, object?> { ["sigType"] = "Chat", ["ChatType"] = type };
+        foreach (var (key, value) in entries)
+            push[key] = value;
+
+        return push;
+    }
+
+    public static void System(World world, string msg)
+    {
+        foreach (var uid in world.Online)
+        {
+            world.Player(uid).Push(Chat("sysChat", ("msg", msg)));
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace Tessaly.Sandbox;
+
+/// <summary>
+/// Everybody the chat and the friend screens can name: the players, and the townsfolk who stroll the streets, who are bots
+/// with the same ids and names.
+/// </summary>
+sealed class Neighbours(World world)
+{
+    const int FightPerLevel = 420, HeroesShown = 5;
+
+    static readonly int[] BotHeroes = [2001, 2002, 2003, 2004, 2005];
+
+    /// <summary>The bots who talk: the strollers that are people.</summary>
+    public IEnumerable<Speaker> Bots => world.Memory<Streets>().Strollers.Select(stroller => stroller.Walker)
+        .Where(walker => walker.Model != Walker.Wolf)
+        .Select(walker => new Speaker(walker.Uid, walker.Name, walker.Lv, walker.Vip, Sandbox.User.MainRoles[walker.Uid % 2],
+            walker.Lv * FightPerLevel, IsBot: true));
+
+    public Speaker? Bot(int uid) => Bots.FirstOrDefault(bot => bot.Uid == uid);
+
+    /// <summary>A bot, or a player with a role; none for anybody else.</summary>
+    public Speaker? Speaker(int uid) => Bot(uid) ?? (uid >= Player.FirstUid && world.Player(uid) is { HasRole: true } player
+        ? Sandbox.Speaker.Of(player)
+        : null);
+
+    /// <summary>What the player tips show: the name, power, head and the strongest heroes.</summary>
+    public Dictionary<string, object>? Card(int uid)
+    {
+        if (Speaker(uid) is not { } who)
+            return null;
+
+        var team = who.IsBot
+            ? [new TeamHero(who.Pid, 1, who.Lv), .. BotHeroes.Take(1 + (uid % 3)).Select(pid => new TeamHero(pid, 1, who.Lv))]
+            : world.Player(uid).All<Hero>().Where(hero => hero.Lv > 0).OrderByDescending(hero => hero.Lv).Take(HeroesShown)
+                .Select(hero => new TeamHero(hero.Pid, hero.Grow, hero.Lv)).ToList();
+        return new()
+        {
+            ["name"] = who.Name,
+            ["fight"] = $"{who.Fight}",
+            ["captain"] = $"{who.Pid}",
+            ["lv"] = $"{who.Lv}",
+            ["pets"] = team,
+        };
+    }
+}
+
+/// <summary>One hero of a player's card, as the tips show it.</summary>
+sealed record TeamHero(int Pid, int Grow, int Lv);

@@ -1,0 +1,55 @@
+namespace Tessaly.Sandbox;
+
+/// <summary>One line of a private conversation, as the player who keeps it sees it.</summary>
+public sealed record PrivateLine : ListRecord
+{
+    /// <summary>The other player of the conversation.</summary>
+    public int Partner { get; set; }
+
+    /// <summary>Who wrote it: the keeper or the partner.</summary>
+    public int From { get; set; }
+
+    public string Name { get; set; } = "";
+    public string Msg { get; set; } = "";
+    public int Time { get; set; }
+    public int Jump { get; set; }
+    public bool Read { get; set; }
+}
+
+/// <summary>A conversation that a player keeps open, with or without lines in it.</summary>
+public sealed record PrivateTalk : ListRecord
+{
+    public int Partner { get; set; }
+}
+
+/// <summary>When the player last spoke to the whole world.</summary>
+public sealed record WorldVoice : SoleRecord
+{
+    public int LastSpoke { get; set; }
+}
+
+/// <summary>How every chat channel writes the sender of a message: the formats that the chat screens read back by place.</summary>
+static class ChatNames
+{
+    public static string Clock(int now, int timeZone) => DateTimeOffset.FromUnixTimeSeconds(now).ToOffset(TimeSpan.FromHours(timeZone))
+        .ToString("HH:mm", System.Globalization.CultureInfo.InvariantCulture);
+
+    public static string Hero(int pid) => $"p_{pid}:0";
+
+    /// <summary>The label, the time, the id, the hero and the VIP level; the world adds the plain name.</summary>
+    public static string World(Speaker who, string time) => $"{Guild(who, time)},{who.Name}";
+
+    public static string Guild(Speaker who, string time) =>
+        $"<color=#da813a>{who.Name}</color>  <color=#da813a>[Lv.{who.Lv}]</color>,<color=#da813a>{time}</color>," +
+        $"{who.Uid},{Hero(who.Pid)},{who.Vip}";
+
+    /// <summary>The plain name, the time, the hero and the VIP level.</summary>
+    public static string Private(Speaker who, string time) => $"{who.Name},{time},{Hero(who.Pid)},{who.Vip}";
+}
+
+/// <summary>Somebody who speaks in the chat: a player or one of the neighbours.</summary>
+sealed record Speaker(int Uid, string Name, int Lv, int Vip, int Pid, int Fight, bool IsBot = false)
+{
+    public static Speaker Of(Player player) =>
+        new(player.Uid, player.User.Name, player.User.Lv, player.User.Vip, player.User.RoleId, player.User.Fight);
+}

@@ -1,0 +1,116 @@
+using Tessaly.Client.Features.Social;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+public sealed class ChatJourneys
+{
+    [Journey]
+    public void A_world_message_with_an_expression_is_sent_and_a_neighbour_answers_in_every_channel()
+    {
+        using var game = InTown();
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Wait(1);
+        game.Type("WorldInput", "Good morning, Tessaly! ").Tap("Control/BtnFaces").Wait(0.3f).Tap("WorldFaces/Face0001").Wait(0.2f);
+        Assert.Equal("Good morning, Tessaly! /0001", game.Find<InputField>("WorldInput").Value);
+        game.Tap("Control/BtnSend").WaitFor(() => DataPort.chat.worldChat.Count > 0).Wait(1);
+
+        var mine = DataPort.chat.worldChat[^1];
+        Assert.Equal(("Good morning, Tessaly! /0001", ChatMsgType.MyMsg), (mine.msg, mine.type));
+        Assert.Equal("", game.Find<InputField>("WorldInput").Value);
+        Assert.Contains(game.Find<ChatList>("WorldList").Bubbles, bubble => bubble.Object.Subtree().Any(piece => piece.Get<Image>()?.Sprite?.Name == "face_0001"));
+
+        // The neighbours speak on the server's ticks: six turns go round the world, guild, private and system channels.
+        for (var turn = 0; turn < 6; turn++)
+        {
+            game.SkipTime(TimeSpan.FromSeconds(50));
+            game.Server.Tick();
+            game.Wait(0.5f);
+        }
+
+        var chat = DataPort.chat;
+        game.WaitFor(() => chat.sysChat.Count > 0 && chat.guildChat.Count > 0 && chat.ListChatUserPrivate.Count > 0
+            && chat.worldChat.Exists(message => message.type == ChatMsgType.OtherMsg)).Wait(2);
+        game.Picture("chat-world");
+        game.Tap("TabGuild").Wait(1).Picture("chat-guild");
+        game.Tap("TabSystem").Wait(1).Picture("chat-system");
+        game.Tap("TabPrivate").Wait(1).Picture("chat-private");
+        game.Tap("btnClose").Wait(1).Picture("chat-city");
+    }
+
+    [Journey]
+    public void A_guild_message_and_a_roll_of_the_dice_reach_the_guild_and_the_dice_rest_three_seconds()
+    {
+        using var game = InTown();
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Tap("TabGuild").Wait(0.5f);
+        game.Type("GuildInput", "Boss at eight? /0004").Tap("GuildSay/BtnSend").WaitFor(() => DataPort.chat.guildChat.Count > 0);
+        Assert.Equal("Boss at eight? /0004", DataPort.chat.guildChat[^1].msg);
+
+        game.Tap("BtnDice").WaitFor(() => DataPort.chat.guildChat.Count == 2).Wait(0.5f);
+        Assert.StartsWith("<color=#0000ff>", DataPort.chat.guildChat[^1].msg);
+        Assert.Equal(2, game.Server.CarriedOut.Count(done => done == "Chat.guildChat"));
+
+        // The dice are grey until the server clock has moved on by three seconds.
+        game.Tap("BtnDice").Wait(0.5f);
+        Assert.Equal(2, game.Server.CarriedOut.Count(done => done == "Chat.guildChat"));
+        game.SkipTime(TimeSpan.FromSeconds(4)).Wait(1.5f).Tap("BtnDice").WaitFor(() => DataPort.chat.guildChat.Count == 3);
+        game.Picture("chat-guild-dice");
+    }
+
+    [Journey]
+    public void A_private_letter_goes_to_the_partner_it_was_written_to_and_the_neighbour_answers()
+    {
+        using var game = InTown();
+        game.Change(player => player.Add(new Sandbox.PrivateTalk { Partner = 3 }));
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Tap("TabPrivate").Wait(0.5f).Tap("Partner").Wait(0.5f);
+        Assert.Equal("3", game.Find<ChatAll>().curPrivateChannel);
+
+        // The reply comes after the player has turned to somebody else; the letter stays with the one it was sent to.
+        game.Type("PrivateInput", "Care for a walk? /0006").Tap("Say/BtnSend");
+        game.Find<ChatAll>().curPrivateChannel = "4";
+        game.WaitFor(() => DataPort.chat.ListChatUserPrivate[0].chatData.Count == 1);
+        Assert.Equal(("3", "Care for a walk? /0006"), (DataPort.chat.ListChatUserPrivate[0].channel, DataPort.chat.ListChatUserPrivate[0].chatData[0].msg));
+        Assert.Equal(1, game.OnServer(player => player.All<Sandbox.PrivateLine>().Count(line => line.Partner == 3)));
+
+        game.Server.Tick();
+        game.WaitFor(() => DataPort.chat.ListChatUserPrivate[0].chatData.Count == 2).Wait(1).Picture("chat-private-talk");
+        Assert.Equal(ChatMsgType.OtherMsg, DataPort.chat.ListChatUserPrivate[0].chatData[1].type);
+        Assert.Equal(2, game.OnServer(player => player.All<Sandbox.PrivateLine>().Count(line => line.Partner == 3)));
+    }
+
+    [Journey]
+    public void A_horn_skips_the_wait_costs_a_horn_and_flies_across_the_window()
+    {
+        using var game = InTown();
+        game.Change(player => player.Grant($"i_{ChatWorldTalk.Horn}:2"));
+        int Horns() => game.OnServer(player => player.Get<Sandbox.Item>(item => item.Iid == ChatWorldTalk.Horn).Num);
+        var horns = Horns();
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Tap("Barrage").Wait(0.3f);
+        game.Type("WorldInput", "First!").Tap("Control/BtnSend").WaitFor(() => DataPort.chat.worldChat.Count == 1);
+        Assert.NotEmpty(game.Find<ChatFly>().Flying);
+
+        // A second word within ten seconds is refused; a horn is not.
+        game.Type("WorldInput", "Second").Tap("Control/BtnSend").Wait(1);
+        Assert.Equal(1, game.Server.CarriedOut.Count(done => done == "Chat.worldChat"));
+        game.Tap("BtnHorn").WaitForView("WorldTalk").Type("HornText", "Hear ye, hear ye! /0007").Wait(0.2f).Portray("chat-horn");
+        game.Tap("BtnBlow").WaitFor(() => DataPort.chat.worldChat.Count == 2).WaitUntilGone("WorldTalk");
+        Assert.Equal(horns - 1, Horns());
+        game.Wait(0.5f).Picture("chat-barrage");
+        Assert.Contains(game.Find<ChatFly>().Flying, line => line.Value == "Hear ye, hear ye! ");
+    }
+
+    [Journey]
+    public void Two_players_on_one_sandbox_read_each_other_in_the_world_channel()
+    {
+        using var game = InTown();
+        using var friend = game.Join(PlayerStart.Veteran);
+        game.Tap("BtnTalk_Click").WaitForView("Chat");
+        friend.Play(other => other.ShowCity().Tap("BtnTalk_Click").WaitForView("Chat")
+            .Type("WorldInput", "Hello from the other side").Tap("Control/BtnSend")
+            .WaitFor(() => DataPort.chat.worldChat.Count == 1));
+
+        game.WaitFor(() => DataPort.chat.worldChat.Exists(message => message.msg == "Hello from the other side"));
+        game.Type("WorldInput", "Hello back! /0000").Tap("Control/BtnSend").WaitFor(() => DataPort.chat.worldChat.Count == 2);
+        friend.Play(other => other.WaitFor(() => DataPort.chat.worldChat.Exists(message => message.msg == "Hello back! /0000"))
+            .Wait(1).Picture("chat-friend-world"));
+    }
+}
