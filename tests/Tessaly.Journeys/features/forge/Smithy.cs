@@ -1,4 +1,5 @@
 using Tessaly.Client.Data;
+using Tessaly.Client.Features.Equipment;
 using Tessaly.Client.Features.Forge;
 
 namespace Tessaly.Journeys;
@@ -13,6 +14,37 @@ static class Smithy
 
     public static Game OpenWeaponTab(this Game game, int pid = Bramble) =>
         game.OpenHero(pid, WeaponTab).WaitFor("HeroUp.EquipPet/Info").Wait(0.5f);
+
+    /// <summary>Opens the forge from the town's menu.</summary>
+    public static Game OpenForge(this Game game) =>
+        game.Tap("BtnMenu_Click").WaitForView("Menu").Wait(0.5f).Tap("btnForge_Click").WaitForView("Forge").Wait(1);
+
+    /// <summary>Taps the icon of a material cell, scrolling its list as it must.</summary>
+    public static Game TapMaterial(this Game game, string view, string name, int times, Func<TipMaterialCell, bool>? match = null)
+    {
+        SceneObject? icon = null;
+        for (var notches = 0; icon is null; notches++)
+        {
+            Assert.True(notches < 40, $"{view} never showed {name}.");
+            icon = Query.All($"{view}/NamedMaterialCell").Select(cell => cell.Get<TipMaterialCell>())
+                .Where(cell => cell?.Data is { } data && (match?.Invoke(cell) ?? data.name == name))
+                .Select(cell => cell!.Object.Subtree().Find(part => part.Get<CommonCell>() is not null)).FirstOrDefault();
+            if (icon is null)
+                game.Wheel($"{view}/tableView", -1).Step(4);
+        }
+
+        for (var tap = 0; tap < times; tap++)
+            game.Wait(0.3f).TapAt(icon.Box.ScreenRect.Center);
+        return game.Wait(0.3f);
+    }
+
+    /// <summary>Checks that the client's heroes hold the fragments that the sandbox's do.</summary>
+    public static void HeroesAgreeWithServer(this Game game)
+    {
+        var cards = game.OnServer(player => player.All<Sandbox.Hero>().OrderBy(hero => hero.Pid).Select(hero => (hero.Pid, hero.Card)).ToList());
+        Assert.Equal(cards, DataPort.pet.GetAllUserPet().OrderBy(hero => hero.pid).Select(hero => (hero.pid, hero.card)).ToList());
+        Assert.Equal(game.OnServer(player => player.User.Gold), DataPort.user.data.gold);
+    }
 
     public static User_equippet Weapon(int id) => DataPort.equippet.GetDicUserEquippets()[id];
 

@@ -6,6 +6,7 @@ public sealed class TipMaterialCell : UIDataController<CommonCellData>
     [Wired] SceneObject cCellCon;
     [Wired] Text txtNum;
     [Wired] SceneObject btnClear;
+    [Wired] Text? txt_name;
 
     CommonCell? cell;
 
@@ -21,6 +22,16 @@ public sealed class TipMaterialCell : UIDataController<CommonCellData>
         txtNum.Value = Func.Obj2StringNumber(num, 0);
         txtNum.Object.Parent?.SetActive(num != 0);
         btnClear.SetActive(num != 0);
+    }
+
+    /// <summary>Shows the entry's name under it, where the cell has a place for one.</summary>
+    public void SetName(bool value)
+    {
+        if (Data is null || txt_name is null)
+            return;
+
+        txt_name.Value = Data.name;
+        txt_name.Object.SetActive(value);
     }
 
     [Handler]

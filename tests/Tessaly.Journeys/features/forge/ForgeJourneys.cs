@@ -1,0 +1,55 @@
+using Tessaly.Client.Features.Equipment;
+using Tessaly.Client.Features.Forge;
+
+namespace Tessaly.Journeys;
+
+public sealed class ForgeJourneys
+{
+    const int Wren = Heroics.Wren;
+
+    [Journey]
+    public void Fragments_of_one_quality_are_forged_into_a_fragment_of_the_next()
+    {
+        using var game = Smithy.Veteran();
+        game.ChangeHero(Smithy.Bramble, hero => hero.Card = 3);
+        game.ChangeHero(Wren, hero => hero.Card = 2);
+        game.Change(player => player.User.Gold = 2000);
+        game.OpenForge().Picture("forge-compose");
+
+        game.Tap("Forge/Slot0").WaitForView("TipMaterial").Wait(1);
+        game.TapMaterial("TipMaterial", "Bramble", times: 3).TapMaterial("TipMaterial", "Wren", times: 2).Picture("forge-materials");
+        Assert.Equal((4, 4), game.Find<TipMaterial>("TipMaterial").Count);
+        game.Tap("TipMaterial/btnConfirm").WaitUntilGone("TipMaterial").Wait(1).Picture("forge-compose-filled");
+
+        var before = game.OnServer(player => player.All<Sandbox.Hero>().Sum(hero => hero.Card));
+        game.Tap("Forge/btnCompose").WaitFor(() => Heroics.Hero(Smithy.Bramble).card == 0).Wait(0.5f).Picture("forge-composed");
+        Assert.Equal(0, Heroics.Hero(Smithy.Bramble).card);
+        Assert.Equal(1, Heroics.Hero(Wren).card);
+        Assert.Equal(before - 3, game.OnServer(player => player.All<Sandbox.Hero>().Sum(hero => hero.Card)));
+        Assert.Equal(0, DataPort.user.data.gold);
+        game.HeroesAgreeWithServer();
+    }
+
+    [Journey]
+    public void Spare_equipment_is_melted_down_after_its_return_is_shown()
+    {
+        using var game = Smithy.Veteran();
+        game.OpenForge().Tap("Forge/TabDecompose").Wait(1).Picture("forge-decompose");
+        var spare = DataPort.equip.GetAllUserEquip().Where(piece => piece.position == 0).ToList();
+        Assert.True(spare.Count >= 2, "The veteran has too few spare pieces.");
+        var chosen = game.Find<ForgeDecomposeController>("Forge/Decompose").dataList.Take(2).ToList();
+        foreach (var entry in chosen)
+            game.TapMaterial("Forge", entry.name, times: 1, match: cell => cell.Data == entry);
+        game.Tap("Forge/btnDecompose").WaitForView("TipForgeDecomposeConfirm").Wait(1).Picture("forge-decompose-confirm");
+
+        var gold = DataPort.user.data.gold;
+        game.Tap("TipForgeDecomposeConfirm/btnConfirm").Wait(1);
+        if (game.Sees("TipStoneConfirm"))
+            game.Tap("TipStoneConfirm/btnConfirm").Wait(1);
+        var gone = chosen.Select(entry => ((User_equip)entry.originData!).id).ToList();
+        game.WaitFor(() => !DataPort.equip.GetAllUserEquip().Exists(piece => gone.Contains(piece.id))).Wait(0.5f).Picture("forge-decomposed");
+        Assert.DoesNotContain(DataPort.equip.GetAllUserEquip(), piece => gone.Contains(piece.id));
+        Assert.True(DataPort.user.data.gold >= gold - 200);
+        game.WeaponsAgreeWithServer();
+    }
+}
