@@ -54,10 +54,13 @@ public sealed class GuildBots : Handler, IListener<CommandDone>
     {
         var uses = Use<Guilds>();
         int[] daysAway = [0, 1, 3, 0, 2];
+        int[] lent = [2002, 2003, 2007];
         for (var i = 0; i < daysAway.Length; i++)
         {
             var row = Bot(guild, i == 0 ? GuildMember.Elder : GuildMember.Member, 30 + i * 3);
             (row.TimeLogin, row.Devote, row.TodayDevote) = (Now - daysAway[i] * World.SecondsPerDay, 400 - i * 60, i * 5 % 20);
+            if (i < lent.Length)
+                Mercenaries.Lend(World.Player(row.Uid), guild.Id, lent[i], row.Lv, row.Lv * 700, i + 1);
         }
 
         for (var i = 0; i < 2; i++)

@@ -26,6 +26,9 @@ public sealed record Guild : ListRecord
     /// <summary>In milliseconds, as the client expects.</summary>
     public long ManitoTime { get; set; }
 
+    /// <summary>The start of the day that the counts of today belong to.</summary>
+    [ServerOnly] public int Day { get; set; }
+
     [ServerOnly] public List<int> Members { get; set; } = [];
     [ServerOnly] public List<int> Applicants { get; set; } = [];
 }
@@ -117,7 +120,7 @@ public sealed class Guilds : Handler
     protected internal override void OnNewDay()
     {
         if (Player.Find<GuildMember>(_ => true) is { } me)
-            (me.TodayDevote, me.Active) = (0, [0, 0, 0, 0, 0]);
+            (me.TodayDevote, me.Active, me.SignAward) = (0, [0, 0, 0, 0, 0], [0, 0, 0]);
     }
 
     public Guild Of(int gid) => World.Shared.Get<Guild>(gid);
@@ -173,6 +176,41 @@ public sealed class Guilds : Handler
 
     /// <summary>The rows of all members, for a reply.</summary>
     public List<GuildMember> Rows(Guild guild) => [.. guild.Members.Select(uid => Row(World.Player(uid))).OfType<GuildMember>()];
+
+    /// <summary>Begins the guild's day, once a day, before anything of today is read or counted.</summary>
+    public Guild Today(Guild guild)
+    {
+        if (guild.Day != World.DayZero)
+            (guild.Day, guild.SignNum, guild.TodayExp) = (World.DayZero, 0, 0);
+
+        return guild;
+    }
+
+    /// <summary>The value of a guild science at the level that the guild has.</summary>
+    public int ScienceCount(Guild guild, int sid) =>
+        Tables.Get<GuildScienceRow>(row => row.Id == sid).Counts.ElementAtOrDefault(guild.Slv.ElementAtOrDefault(sid - 1));
+
+    /// <summary>Awards with each count raised by a percentage, rounded down.</summary>
+    public static string Raised(string awards, int percent) => string.Join(",", awards.Split(',').Select(entry =>
+    {
+        var (kind, count) = (entry[..entry.LastIndexOf(':')], long.Parse(entry[(entry.LastIndexOf(':') + 1)..]));
+        return $"{kind}:{count * (100 + percent) / 100}";
+    }));
+
+    /// <summary>Experience for the guild, no more a day than its level allows; a full bar raises the level.</summary>
+    public void AddExp(Guild guild, int exp)
+    {
+        var level = Tables.Get<GuildLevelRow>(row => row.Lv == guild.Lv);
+        var gained = Math.Min(exp, Math.Max(level.TodayExp - guild.TodayExp, 0));
+        (guild.Exp, guild.TodayExp) = (guild.Exp + gained, guild.TodayExp + gained);
+        while (Tables.Get<GuildLevelRow>(row => row.Lv == guild.Lv) is { Exp: > 0 } current && guild.Exp >= current.Exp)
+        {
+            if (Tables.Find<GuildLevelRow>(row => row.Lv == guild.Lv + 1) is null)
+                break;
+
+            (guild.Exp, guild.Lv) = (guild.Exp - current.Exp, guild.Lv + 1);
+        }
+    }
 
     public void Log(Guild guild, int type, string info)
     {

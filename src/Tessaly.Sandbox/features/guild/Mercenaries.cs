@@ -10,11 +10,30 @@ public sealed record Mercenary : ListRecord
     public int Lv { get; set; }
     public int Grow { get; set; }
     public int Fight { get; set; }
+
+    /// <summary>How often the hero has been hired.</summary>
+    public int Num { get; set; }
+
+    /// <summary>How many more heroes the lender may hire today.</summary>
+    public int Usenum { get; set; } = 1;
 }
 
-/// <summary>Lends heroes to the guild, one a member.</summary>
+/// <summary>Lends heroes to the guild, one a member, and lists those of the guild.</summary>
 public sealed class Mercenaries : Handler
 {
+    /// <summary>The heroes that the guild's members lend.</summary>
+    [Command("GuildMercenary.getMercList")]
+    void List()
+    {
+        var guild = Use<Guilds>().RequireOwn();
+        Reply["user_guild_mercenary"] = guild.Members.SelectMany(uid => World.Player(uid).All<Mercenary>()).Where(row => row.Gid == guild.Id)
+            .ToList();
+    }
+
+    /// <summary>A bot lends a hero too.</summary>
+    public static void Lend(Player bot, int gid, int pid, int lv, int fight, int hired) =>
+        bot.Add(new Mercenary { Gid = gid, Name = bot.User.Name, Pid = pid, Lv = lv, Grow = 3, Fight = fight, Num = hired });
+
     [Command("GuildMercenary.Departure")]
     void Lend(int pid, int fight)
     {

@@ -30,7 +30,7 @@ public sealed class GuildJoiningJourneys
         game.Tap("Guild_Click").WaitForView("GuildList").Tap("GuildList/btnCreate").WaitFor("GuildCreate/btnCreate")
             .Portray("guild-create");
         game.Tap("GuildCreate/btnChangeIcon").WaitForView("GuildChangeIcon").Portray("guild-emblems");
-        game.Tap("GuildChangeIcon/Cell[0]/Plate").Tap("GuildChangeIcon/btnYes").WaitUntilGone("GuildChangeIcon");
+        GuildSteps.TapEmblem(game, 1).Tap("GuildChangeIcon/btnYes").WaitUntilGone("GuildChangeIcon");
         var spar = DataPort.user.data.spar;
         game.Type("GuildCreate/txtName", "Owl Lodge").Tap("GuildCreate/btnCreate").WaitForView("GuildMain");
 

@@ -26,6 +26,9 @@ public sealed class Guild_ChangeIconCell : Behaviour
         return icon.type == 0 ? guild.lv >= icon.lv : guild.GetUserGuildScience(icon.type) is { } science && science.lv >= icon.lv;
     }
 
+    /// <summary>The emblem shown.</summary>
+    public Base_guildIcon? Row => vo;
+
     public void setData(Base_guildIcon row, int selected, Action<int>? onClick)
     {
         (vo, selectID, clickCB) = (row, selected, onClick);
