@@ -74,14 +74,6 @@ public sealed class GuildDaily : Handler
         Reply["user_guild_log"] = World.Shared.All<GuildLogLine>().Where(line => line.Gid == gid).Reverse().ToList();
     }
 
-    /// <summary>How many members are in the game now.</summary>
-    [Command("Guild.onlineNum")]
-    void Online(int gid = 0)
-    {
-        var guild = Guilds.RequireOwn();
-        Reply["onlineNum"] = guild.Members.Count(World.IsOnline);
-    }
-
     [Table("base_guild_sign")]
     sealed record GuildSignRow(string SignAward, string SignNum, string Award);
 }
