@@ -41,8 +41,16 @@ public sealed class GuildBots : Handler, IListener<CommandDone>
         {
             var guild = World.Shared.Add(new Guild
             {
-                Name = name, Lv = lv, Iconid = icon, Auto = auto, Lvclaim = lvclaim, Fightclaim = fightclaim, Note = note,
-                Createuid = -1, Exp = lv * 700, Slv = [Math.Min(lv / 2, 5), 1, 1, 0, 0],
+                Name = name,
+                Lv = lv,
+                Iconid = icon,
+                Auto = auto,
+                Lvclaim = lvclaim,
+                Fightclaim = fightclaim,
+                Note = note,
+                Createuid = -1,
+                Exp = lv * 700,
+                Slv = [Math.Min(lv / 2, 5), 1, 1, 0, 0],
             });
             for (var i = 0; i < members; i++)
                 Bot(guild, i == 0 ? GuildMember.Leader : i == 1 ? GuildMember.Elder : GuildMember.Member, 20 + lv * 4 + i);
