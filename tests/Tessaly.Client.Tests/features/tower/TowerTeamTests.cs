@@ -73,8 +73,7 @@ public sealed class TowerTeamTests : SandboxTest
     {
         LogIn();
 
-        // The sandbox learns this request with the tower's own screen; until then the test answers in its place.
-        ExpectedFaults = 1;
+        // Guild mates of the sandbox lend other heroes; the test puts one of its own in their place.
         Server.RewriteReply("GuildMercenary.getMercList", content =>
         {
             content.Remove("err");
