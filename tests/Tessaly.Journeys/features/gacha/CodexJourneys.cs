@@ -11,6 +11,10 @@ public sealed class CodexJourneys
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
         game.Open(Hall, DrawHeroCardV2.Type_Card).WaitForView(Hall).WaitFor("CardDraw").Portray("codex-hall");
+
+        // The choice behind is tinted dark, words and all; its words keep a light outline to be read by.
+        var behind = game.Find<Text>("SparDraws/Ten/Caption");
+        Assert.True(behind.OutlineColor.R > behind.Color.R * 2, "the caption behind stands out from its tint");
         var spar = DataPort.user.data.spar;
         game.Tap("SparDraws/One").WaitFor("btnRevealBack", 5).Portray("codex-one");
         Assert.Equal(spar + SparOf(game), DataPort.user.data.spar);
@@ -28,6 +32,8 @@ public sealed class CodexJourneys
 
         game.WaitFor("btnTenClose", 5).Portray("codex-ten");
         Assert.Equal(10, CardDrawController.Instance?.TenResult?.Cells.Count);
+        Assert.All(CardDrawController.Instance!.TenResult!.Cells, cell =>
+            Assert.Contains(cell.cell!.Data.name, cell.Object.Find("TenName")?.Get<Text>()?.Value ?? ""));
         game.Tap("btnTenClose").WaitFor("CodexContent");
         DrawJourneys.AssertInStep(game);
     }

@@ -8,6 +8,10 @@ public sealed class CardDrawButtonController : Behaviour
 {
     const uint Front = 0xFFFFFFFF, Behind = 0x3A3333FF;
 
+    static readonly Color BehindOutline = Func.UInt32ToColor(0xFFF3D6FF);
+
+    readonly Dictionary<Text, Color> ownOutlines = [];
+
     [Wired] SceneObject[] buttonGroup;
     [Wired] SceneObject[] imageButton;
     [Wired] Animator animator;
@@ -58,5 +62,20 @@ public sealed class CardDrawButtonController : Behaviour
         isAnimationPlay = false;
         Func.SetColor(buttonGroup[index], Front);
         Func.SetColor(buttonGroup[1 - index], Behind);
+        Outline(buttonGroup[index], isBehind: false);
+        Outline(buttonGroup[1 - index], isBehind: true);
+    }
+
+    /// <summary>
+    /// The tint darkens the words of the choice behind as much as its button, so they take a light outline to stay
+    /// readable; in front they keep the outline they were given.
+    /// </summary>
+    void Outline(SceneObject choice, bool isBehind)
+    {
+        foreach (var words in choice.GetAllInChildren<Text>())
+        {
+            var own = ownOutlines.TryGetValue(words, out var kept) ? kept : ownOutlines[words] = words.OutlineColor;
+            words.OutlineColor = isBehind ? BehindOutline : own;
+        }
     }
 }

@@ -12,13 +12,14 @@ public sealed class CardDrawTenCellVo
     public string Card => sameAward != "0" ? sameAward : awards;
 }
 
-/// <summary>A card of the result of a codex draw of ten; a duplicate is dimmed and marked as converted.</summary>
+/// <summary>A card of the result of a codex draw of ten, named in its quality's colour; a duplicate is dimmed and marked as converted.</summary>
 public sealed class CardDrawTenCell : UIDataController<CardDrawTenCellVo>
 {
     const uint Plain = 0xFFFFFFFF, Dimmed = 0x3A3333FF;
 
     [Wired] SceneObject trans_cell;
     [Wired] SceneObject obj_translate;
+    [Wired] Text? txtName;
 
     public CommonCell? cell { get; private set; }
 
@@ -37,6 +38,7 @@ public sealed class CardDrawTenCell : UIDataController<CardDrawTenCellVo>
             cell.Data = shown;
         }
 
+        txtName?.Value = CardOneHero2D_TW.Coloured(shown);
         var isConverted = Data.sameAward != "0";
         obj_translate.SetActive(isConverted);
         Func.SetColor(cell.Object, isConverted ? Dimmed : Plain);
