@@ -4,7 +4,7 @@ namespace Tessaly.Client.Features.Gacha;
 /// The summoning hall: draws of heroes and of equipment, one or ten at a time, with a free single draw of each on a
 /// countdown; and the pages of the other pools.
 /// </summary>
-public sealed class DrawHeroCardV2 : Behaviour
+public sealed partial class DrawHeroCardV2 : Behaviour
 {
     public const int Type_Hero = 1, Type_Equip = 2, Type_Card = 3, Type_Limit = 4, Type_EquipPet = 5;
 
@@ -112,6 +112,7 @@ public sealed class DrawHeroCardV2 : Behaviour
     /// </summary>
     public void OnClickSwitTab(int page)
     {
+        ForgetCodexFrom();
         curPage = page;
         var (shown, others) = (page, HasPumpBox) switch
         {

@@ -10,7 +10,7 @@ public sealed class DrawJourneys
     [Journey]
     public void A_free_single_hero_draw_plays_the_harbour_and_ends_in_step_with_the_server()
     {
-        using var game = InHall();
+        using var game = InHall(isPictured: true);
         var spar = DataPort.user.data.spar;
         game.Tap($"{Hall}/HeroFreeOneButton").WaitFor(Scene).Wait(1.2f).Picture("draw-hero-arriving");
         game.WaitFor($"{Scene}/btnBack", 8).Wait(1).Portray("draw-hero-one");
@@ -101,10 +101,12 @@ public sealed class DrawJourneys
         film.Save();
     }
 
-    static Game InHall()
+    /// <summary>The hall, open on its heroes; one journey takes its picture, as journeys side by side would write it at once.</summary>
+    static Game InHall(bool isPictured = false)
     {
         var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
-        return game.Open(Hall).WaitForView(Hall).Portray("draw-hall");
+        game.Open(Hall).WaitForView(Hall);
+        return isPictured ? game.Portray("draw-hall") : game.Wait(0.6f);
     }
 
     /// <summary>The client's heroes, bag and wallet are the server's.</summary>

@@ -9,7 +9,7 @@ public sealed class PumpJourneys
     [Journey]
     public void A_free_pump_draw_reveals_its_pair_and_ten_paid_with_tickets_go_pair_by_pair_to_a_summary()
     {
-        using var game = InHall();
+        using var game = InHall(isPictured: true);
         var spar = DataPort.user.data.spar;
         game.Tap($"{Hall}/PumpOneButton").WaitFor($"{Scene}/btnBack", 10).Wait(1).Portray("pump-pair");
         game.Tap($"{Scene}/btnBack").WaitUntilGone(Scene).Wait(1.1f);
@@ -60,7 +60,35 @@ public sealed class PumpJourneys
         game.Tap($"{Scene}/btnBack").WaitUntilGone(Scene);
     }
 
-    static Game InHall() =>
-        Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition }).ShowCity()
-            .Open(Hall).WaitForView(Hall).Portray("pump-hall");
+    [Journey]
+    public void A_pools_bestiary_button_shows_the_codex_in_its_place_and_the_back_key_returns_to_the_pool()
+    {
+        using var game = InHall();
+        game.Tap($"{Hall}/NormalPool/BtnCodex").WaitFor("CardDraw").Wait(0.5f).Portray("pump-pool-codex");
+        Assert.False(game.Sees($"{Hall}/PumpOneButton"));
+        Assert.True(game.Sees($"{Hall}/BtnCodexBack"));
+        Assert.Same(DrawHeroCardV2.instance?.drawCard, DrawHeroCardNormal_TW.instance?.drawCard);
+
+        // Nothing of the pool lies over the codex: its own draws take the taps.
+        game.Tap("SparDraws/One").WaitFor("btnRevealBack", 5).Tap("btnRevealBack").WaitUntilGone("CodexReveal").Wait(1.1f);
+        DrawJourneys.AssertInStep(game);
+
+        game.Back().Wait(0.5f);
+        Assert.True(game.Sees($"{Hall}/PumpOneButton"));
+        Assert.False(game.Sees("CardDraw") || game.Sees($"{Hall}/BtnCodexBack"));
+
+        game.Tap($"{Hall}/TabLimited").WaitFor("LimitedPool").Tap($"{Hall}/LimitedPool/BtnCodex").WaitFor("CardDraw");
+        game.Tap($"{Hall}/BtnCodexBack").Wait(0.5f);
+        Assert.True(game.Sees($"{Hall}/LimitOneButton") && !game.Sees("CardDraw"));
+
+        game.Back().WaitUntilGone(Hall);
+    }
+
+    /// <summary>The hall of the pump box; one journey takes its picture, as journeys side by side would write it at once.</summary>
+    static Game InHall(bool isPictured = false)
+    {
+        var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition }).ShowCity()
+            .Open(Hall).WaitForView(Hall);
+        return isPictured ? game.Portray("pump-hall") : game.Wait(0.6f);
+    }
 }

@@ -97,9 +97,6 @@ public sealed class DrawHeroCardLimit_TW() : PumpDrawScreen(awardWait: 5)
         (mine?.openlimit == 1 ? btnVipOpen : btnVipOpenTip).SetActive(true);
     }
 
-    /// <summary>Refreshes the showcase beside the pool.</summary>
-    public void onVisible() => Object.Get<CardHeroLimit_TW>()?.onVisible();
-
     protected override void OnCreate()
     {
         ReadPrices();

@@ -75,6 +75,16 @@ public abstract class PumpDrawScreen(int awardWait) : Behaviour
 
     public void ClickCardCallBack() => Object.SetActive(true);
 
+    /// <summary>The codex draw that this pool showed, which is the hall's codex page; none until it has loaded.</summary>
+    public CardDrawController? drawCard => DrawHeroCardV2.instance?.drawCard;
+
+    /// <summary>Shows the codex draw in this pool's place, loading it the first time; the back key returns here.</summary>
+    [Handler]
+    public void OnClickCardDraw() => DrawHeroCardV2.instance?.ShowCodexFrom(this);
+
+    /// <summary>Has the showcase of the limited pool, when it is this screen's, look again at its heroes.</summary>
+    public void onVisible() => Object.Get<CardHeroLimit_TW>()?.onVisible();
+
     /// <summary>Shows the right price on each button: tickets while enough are held, else spar.</summary>
     public virtual void UpdateBtnStatus()
     {
@@ -139,6 +149,7 @@ public abstract class PumpDrawScreen(int awardWait) : Behaviour
     protected override void OnRemoved()
     {
         StopRoutines();
+        drawCard?.Object.Destroy();
         CancelCalls();
         MonsterCardMain.instance?.setVisible(true);
         DataPort.item.onValueChanged -= OnValuechanged;
