@@ -1,3 +1,4 @@
+using Tessaly.Client.Core;
 using Tessaly.Client.Features.Forge;
 
 namespace Tessaly.Journeys;
@@ -126,5 +127,46 @@ public sealed class HeroWeaponJourneys
         Assert.DoesNotContain(DataPort.equippet.GetListUserEquipPet(), piece => spare.Contains(piece));
         Assert.Contains(kept, DataPort.equippet.GetListUserEquipPet());
         game.WeaponsAgreeWithServer();
+    }
+
+    [Journey]
+    public void Gems_are_set_in_two_holes_and_one_is_taken_out_again()
+    {
+        using var game = Smithy.Veteran();
+        game.OpenWeaponTab();
+        var worn = Heroics.Hero(Smithy.Bramble).UserEquipPet ?? throw new InvalidOperationException("Bramble wields nothing.");
+        Assert.Equal("102,0,0", worn.gem);
+
+        SetGem(game, hole: 1, picture: "weapon-gem-bag");
+        SetGem(game, hole: 2);
+        var (steady, prism) = (Smithy.Weapon(worn.id).gem.ToInts()[1], Smithy.Weapon(worn.id).gem.ToInts()[2]);
+        Assert.True(steady > 0 && prism > 0);
+        game.WeaponsAgreeWithServer();
+
+        game.Tap("HeroUp.EquipPet/Hole1").WaitForView("TipEquipStoneConfirm").Wait(0.5f).Picture("weapon-gem-tip");
+        game.Tap($"TipEquipStoneConfirm/'{Language.Get(12062)}'").WaitUntilGone("TipEquipStoneConfirm").Wait(1);
+        Assert.Equal(0, Smithy.Weapon(worn.id).gem.ToInts()[1]);
+        Assert.Equal(prism, Smithy.Weapon(worn.id).gem.ToInts()[2]);
+        Assert.Equal(1, game.Find<EquipPetBagGemController>("HeroUp.EquipPet/GemBag").Data.index);
+        game.WeaponsAgreeWithServer();
+
+        static void SetGem(Game game, int hole, string? picture = null)
+        {
+            game.Tap($"HeroUp.EquipPet/Hole{hole}").WaitFor("HeroUp.EquipPet/GemBag").Wait(0.5f);
+            if (picture is not null)
+                game.Picture(picture);
+            game.Tap("HeroUp.EquipPet/GemBag/CommonCell[0]").WaitForView("TipEquipStoneConfirm").Wait(0.5f);
+            game.Tap($"TipEquipStoneConfirm/'{Language.Get(12059)}'").WaitUntilGone("TipEquipStoneConfirm").Wait(1);
+            game.Tap("HeroUp.EquipPet/GemBag/btnClose").Wait(0.5f);
+        }
+    }
+
+    [Journey]
+    public void A_weapon_tip_tells_its_levels_and_leads_to_where_it_is_found()
+    {
+        using var game = Smithy.Veteran();
+        game.OpenWeaponTab().Tap("HeroUp.EquipPet/Info/CommonCell").WaitForView("TipEquipPet").Wait(1).Picture("weapon-tip");
+        Assert.True(game.Sees("TipEquipPet/BtnGet"));
+        game.Tap("TipEquipPet/BtnGet").WaitUntilGone("TipEquipPet").WaitForView("GetWayTo");
     }
 }

@@ -49,6 +49,7 @@ public sealed class EquipPetInfoController : UIDataController<EquipPetInfoVo>
             if (hole >= gems.Count)
             {
                 var made = pref_gemcell.Copy(trans_listCell).Require<EquipPetGemCell>();
+                made.Object.Name = $"Hole{hole}";
                 made.OnClickCell += OnClickCell;
                 gems.Add(made);
             }
