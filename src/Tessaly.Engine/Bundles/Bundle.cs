@@ -25,14 +25,36 @@ public sealed class Bundle(string name)
 
     internal bool IsKit => name == KitName;
 
+    /// <summary>What the entries are read from, if that has to be closed; none once it is.</summary>
+    internal IDisposable? Source { get; set; }
+
     /// <summary>Reads a bundle file and makes its assets available to other bundles until it is unloaded.</summary>
     /// <exception cref="InvalidDataException">The bytes are no bundle.</exception>
     public static Bundle Open(byte[] file) => LoadedBundles.Add(BundleFile.Read(file));
 
+    /// <summary>Opens a bundle file on disk, from which its assets are read when they are first wanted.</summary>
+    /// <exception cref="InvalidDataException">The file is no bundle.</exception>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    public static Bundle Open(string path) => LoadedBundles.Add(BundleFile.Read(path));
+
+    /// <summary>Opens a bundle file that lies open on disk, and takes it over.</summary>
+    /// <exception cref="InvalidDataException">The file is no bundle; it is closed.</exception>
+    public static Bundle Open(FileStream file) => LoadedBundles.Add(BundleFile.Read(file));
+
     public void Unload() => LoadedBundles.Remove(this);
 
     /// <summary>Lets go of the file and of every asset read from it, which can then no longer be drawn or played.</summary>
-    internal void Close() => assets.ForEach(static asset => asset.Close());
+    internal void Close()
+    {
+        assets.ForEach(static asset => asset.Close());
+        if (Source is not { } source)
+            return;
+
+        // An entry may be being read on another thread.
+        lock (source)
+            source.Dispose();
+        Source = null;
+    }
 
     /// <summary>An asset that ought to be there: when it is not, <see cref="LoadedBundles.Missing"/> is told.</summary>
     public T? Load<T>(string asset)

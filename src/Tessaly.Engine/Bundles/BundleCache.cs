@@ -30,33 +30,53 @@ public static class BundleCache
 
     public static void Clear() => Tolerate(() => Array.ForEach(Files(Folder), file => file.Delete()));
 
-    /// <summary>The cached file, if it is there and intact. A damaged one is thrown away.</summary>
-    internal static byte[]? Read(string folder, BundleHash hash)
+    /// <summary>
+    /// The cached file, opened at its start, if it is there and intact: what is read from it later is what was checked, even
+    /// if the file is replaced meanwhile. A damaged one is thrown away.
+    /// </summary>
+    internal static FileStream? Open(string folder, BundleHash hash)
     {
         var path = PathOf(folder, hash);
         if (!File.Exists(path))
             return null;
 
-        var bytes = File.ReadAllBytes(path);
-        if (BundleHash.Of(bytes) == hash)
-            return bytes;
+        var file = BundleFile.Open(path);
+        if (BundleHash.Of(file) == hash)
+        {
+            file.Position = 0;
+            return file;
+        }
 
+        file.Dispose();
         File.Delete(path);
         return null;
     }
 
-    internal static void Store(string folder, BundleHash hash, byte[] bytes)
+    internal static void Store(string folder, BundleHash hash, ReadOnlySpan<byte> bytes)
+    {
+        MakeRoom(folder, bytes.Length);
+        SafeFile.Write(PathOf(folder, hash), bytes);
+    }
+
+    /// <summary>Copies the rest of an open file into the cache, and puts it back where it was.</summary>
+    internal static void Store(string folder, BundleHash hash, Stream file)
+    {
+        var start = file.Position;
+        MakeRoom(folder, file.Length - start);
+        SafeFile.Write(PathOf(folder, hash), file.CopyTo);
+        file.Position = start;
+    }
+
+    static void MakeRoom(string folder, long wanted)
     {
         Directory.CreateDirectory(folder);
-        var occupied = (long)bytes.Length;
+        var occupied = wanted;
         foreach (var file in Files(folder).OrderByDescending(file => file.LastWriteTimeUtc))
         {
             occupied += file.Length;
             if (occupied > Capacity)
                 file.Delete();
         }
-
-        SafeFile.Write(PathOf(folder, hash), bytes);
     }
 
     static string PathOf(string folder, BundleHash hash) => Path.Combine(folder, hash + Extension);

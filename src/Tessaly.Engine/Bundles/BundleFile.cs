@@ -28,17 +28,43 @@ public static class BundleFile
     }
 
     /// <exception cref="InvalidDataException">The bytes are no bundle.</exception>
-    public static Bundle Read(byte[] file)
-    {
-        var zip = new ZipArchive(new MemoryStream(file, writable: false));
-        var bundle = new Bundle(zip.Comment);
-        foreach (var entry in zip.Entries)
-        {
-            if (entry.FullName.Split('/', 2) is not [var kind, var name] || !bundle.TryAdd(kind, name, () => Extract(entry)))
-                throw new InvalidDataException($"\"{entry.FullName}\" is no asset.");
-        }
+    public static Bundle Read(byte[] file) => Read(new MemoryStream(file, writable: false));
 
-        return bundle;
+    /// <summary>
+    /// Reads the list of a bundle that lies open on disk, and later each entry from the file as it is first wanted, so that
+    /// content which is never opened takes no memory. The bundle owns the file from then on, and closes it with itself.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file is no bundle; it is closed.</exception>
+    public static Bundle Read(FileStream file) => Read((Stream)file);
+
+    /// <exception cref="InvalidDataException">The file is no bundle.</exception>
+    /// <exception cref="IOException">The file cannot be read.</exception>
+    public static Bundle Read(string path) => Read(Open(path));
+
+    /// <summary>Opens a file for reading that others may still read, replace or delete meanwhile.</summary>
+    public static FileStream Open(string path) =>
+        new(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+
+    static Bundle Read(Stream file)
+    {
+        try
+        {
+            var zip = new ZipArchive(file, ZipArchiveMode.Read, leaveOpen: false);
+            var bundle = new Bundle(zip.Comment) { Source = zip };
+            foreach (var entry in zip.Entries)
+            {
+                if (entry.FullName.Split('/', 2) is not [var kind, var name]
+                    || !bundle.TryAdd(kind, name, () => Extract(zip, entry)))
+                    throw new InvalidDataException($"\"{entry.FullName}\" is no asset.");
+            }
+
+            return bundle;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Pictures and sounds hardly shrink, and trying would slow every build.</summary>
@@ -46,11 +72,15 @@ public static class BundleFile
 
     static string EntryName(PackedAsset asset) => $"{asset.Kind}/{asset.Name}";
 
-    static byte[] Extract(ZipArchiveEntry entry)
+    // Entries share the archive's one file position, so they are read one at a time.
+    static byte[] Extract(ZipArchive zip, ZipArchiveEntry entry)
     {
-        var bytes = new byte[entry.Length];
-        using var content = entry.Open();
-        content.ReadExactly(bytes);
-        return bytes;
+        lock (zip)
+        {
+            var bytes = new byte[entry.Length];
+            using var content = entry.Open();
+            content.ReadExactly(bytes);
+            return bytes;
+        }
     }
 }

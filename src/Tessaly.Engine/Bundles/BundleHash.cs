@@ -11,6 +11,9 @@ public readonly record struct BundleHash(UInt128 Value)
 
     public static BundleHash Of(ReadOnlySpan<byte> file) => new(BinaryPrimitives.ReadUInt128BigEndian(SHA256.HashData(file)));
 
+    /// <summary>The hash of what is left of a stream, read a block at a time.</summary>
+    public static BundleHash Of(Stream file) => new(BinaryPrimitives.ReadUInt128BigEndian(SHA256.HashData(file)));
+
     /// <summary>A text that is no hash gives one that matches no file.</summary>
     public static BundleHash Parse(string? text) =>
         UInt128.TryParse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value)

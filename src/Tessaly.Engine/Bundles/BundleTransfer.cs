@@ -14,6 +14,10 @@ public sealed class BundleTransfer : IWaitable, IDisposable
     readonly CancellationTokenSource cancel = new();
     volatile int received;
     volatile int expected;
+    byte[] bytes = [];
+
+    // A file on disk that was found intact, open at its start; a bundle read from it takes it over.
+    FileStream? file;
     Bundle? bundle;
 
     BundleTransfer(string address, BundleHash? hash)
@@ -25,8 +29,8 @@ public sealed class BundleTransfer : IWaitable, IDisposable
         {
             using (ticket)
             {
-                var (bytes, error) = await TryFetch(hash, cache);
-                MainThread.Post(() => Finish(bytes, error));
+                var (bytes, file, error) = await TryFetch(hash, cache);
+                MainThread.Post(() => Finish(bytes, file, error));
             }
         });
     }
@@ -38,7 +42,11 @@ public sealed class BundleTransfer : IWaitable, IDisposable
     /// <summary>None unless the transfer has failed.</summary>
     public string? Error { get; private set; }
 
-    public byte[] Bytes { get; private set; } = [];
+    /// <summary>
+    /// The whole file; none while under way or after an error, or once a bundle has been read from a file on disk. Such a
+    /// file is read anew each time it is asked for, as a bundle keeps only its list in memory.
+    /// </summary>
+    public byte[] Bytes => file is { } open ? ReadAll(open) : bytes;
 
     public int BytesReceived => received;
 
@@ -51,7 +59,13 @@ public sealed class BundleTransfer : IWaitable, IDisposable
         {
             try
             {
-                return Bytes.Length == 0 ? bundle : bundle ??= Bundle.Open(Bytes);
+                if (bundle is null && file is { } open)
+                {
+                    file = null;
+                    return bundle = Bundle.Open(open);
+                }
+
+                return bytes.Length == 0 ? bundle : bundle ??= Bundle.Open(bytes);
             }
             catch (InvalidDataException)
             {
@@ -66,55 +80,98 @@ public sealed class BundleTransfer : IWaitable, IDisposable
     /// <summary>Takes the file from the cache, or else fetches and caches it. A file with another hash is an error.</summary>
     public static BundleTransfer Start(string address, BundleHash hash) => new(address, hash);
 
-    /// <summary>Gives up a running transfer and lets go of the bytes. An opened bundle stays loaded.</summary>
+    /// <summary>Gives up a running transfer and lets go of the file. An opened bundle stays loaded.</summary>
     public void Dispose()
     {
         cancel.Cancel();
-        Finish([], Error ?? (IsDone ? null : "Cancelled"));
-        Bytes = [];
+        Finish([], null, Error ?? (IsDone ? null : "Cancelled"));
+        bytes = [];
+        file?.Dispose();
+        file = null;
     }
 
-    void Finish(byte[] bytes, string? error)
+    void Finish(byte[] fetched, FileStream? opened, string? error)
     {
-        if (!IsDone)
-            (Bytes, Error, IsDone) = (bytes, error, true);
+        if (IsDone)
+        {
+            opened?.Dispose();
+            return;
+        }
+
+        (bytes, file, Error, IsDone) = (fetched, opened, error, true);
     }
 
-    async Task<(byte[] Bytes, string? Error)> TryFetch(BundleHash? hash, string? cache)
+    static byte[] ReadAll(FileStream file)
+    {
+        var all = new byte[file.Length];
+        for (var done = 0; done < all.Length;)
+        {
+            var count = RandomAccess.Read(file.SafeFileHandle, all.AsSpan(done), done);
+            if (count == 0)
+                throw new IOException("The file has become shorter.");
+            done += count;
+        }
+
+        return all;
+    }
+
+    async Task<(byte[] Bytes, FileStream? File, string? Error)> TryFetch(BundleHash? hash, string? cache)
     {
         try
         {
-            return (hash is { } wanted ? await FetchVersion(wanted, cache) : await Fetch(), null);
+            var (bytes, file) = hash is { } wanted ? await FetchVersion(wanted, cache) : await Fetch();
+            return (bytes, file, null);
         }
         catch (Exception error) when (error is HttpRequestException or IOException or UnauthorizedAccessException)
         {
-            return ([], error.Message);
+            return ([], null, error.Message);
         }
         catch (OperationCanceledException)
         {
-            return ([], "The server did not answer in time.");
+            return ([], null, "The server did not answer in time.");
         }
     }
 
-    async Task<byte[]> FetchVersion(BundleHash hash, string? cache)
+    /// <summary>
+    /// A file on disk is read from where it lies, the cache's copy or else the package's, and only a download is held in memory
+    /// until it is in the cache.
+    /// </summary>
+    async Task<(byte[] Bytes, FileStream? File)> FetchVersion(BundleHash hash, string? cache)
     {
-        if (cache is not null && BundleCache.Read(cache, hash) is { } cached)
-            return cached;
+        if (cache is not null && BundleCache.Open(cache, hash) is { } cached)
+            return ([], cached);
 
-        var bytes = await Fetch();
-        if (BundleHash.Of(bytes) != hash)
-            throw new IOException("The file does not match its hash.");
+        var (bytes, file) = await Fetch();
+        try
+        {
+            if ((file is null ? BundleHash.Of(bytes) : BundleHash.Of(file)) != hash)
+                throw new IOException("The file does not match its hash.");
 
-        if (cache is not null)
+            if (file is not null)
+            {
+                file.Position = 0;
+                if (cache is not null)
+                    BundleCache.Store(cache, hash, file);
+                return ([], file);
+            }
+
+            if (cache is null)
+                return (bytes, null);
+
             BundleCache.Store(cache, hash, bytes);
-
-        return bytes;
+            return BundleCache.Open(cache, hash) is { } stored ? ([], stored) : (bytes, null);
+        }
+        catch
+        {
+            file?.Dispose();
+            throw;
+        }
     }
 
-    async Task<byte[]> Fetch()
+    async Task<(byte[] Bytes, FileStream? File)> Fetch()
     {
         if (Uri.TryCreate(Address, UriKind.Absolute, out var file) && file.IsFile && LocalPath(file) is { } path)
-            return await File.ReadAllBytesAsync(path, cancel.Token);
+            return ([], BundleFile.Open(path));
 
         var address = Http.ParseAddress(Address) ?? throw new IOException("Not a web or file address.");
         cancel.CancelAfter(LongestSilence);
@@ -124,7 +181,7 @@ public sealed class BundleTransfer : IWaitable, IDisposable
 
         expected = (int)Math.Min(response.Content.Headers.ContentLength ?? 0, LargestFile);
         await using var body = await response.Content.ReadAsStreamAsync(cancel.Token);
-        return await Receive(body);
+        return (await Receive(body), null);
     }
 
     // "file:///" before a path that starts with a slash reads as a network share, which it is not.

@@ -33,7 +33,7 @@ public static class Package
     {
         Folder = folder ?? DefaultFolder;
         foreach (var name in new[] { Bundle.KitName, Bundle.ResourcesName })
-            Bundle.Open(File.ReadAllBytes(Path.Combine(Folder, BuiltInFolder, name)));
+            Bundle.Open(Path.Combine(Folder, BuiltInFolder, name));
 
         AddTexts();
         Scenes.Source = name => Find<SceneAsset>(name)?.Root;
@@ -43,7 +43,7 @@ public static class Package
     /// <summary>Loads every bundle straight from the package, for tools and tests that do without the updater.</summary>
     public static void OpenBundles()
     {
-        static Bundle OpenFile(string name) => Bundle.Open(File.ReadAllBytes(Path.Combine(Folder, BundleFolder, name)));
+        static Bundle OpenFile(string name) => Bundle.Open(Path.Combine(Folder, BundleFolder, name));
 
         foreach (var name in OpenFile(BundleManifest.AssetName).Load<BundleManifest>(BundleManifest.AssetName)?.Names ?? [])
             OpenFile(name);

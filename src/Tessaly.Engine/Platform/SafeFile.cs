@@ -11,6 +11,13 @@ public static class SafeFile
     /// <summary>Replaces the file in one move. Only its owner may read it afterwards.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
+        var bytes = content.ToArray();
+        Write(path, stream => stream.Write(bytes));
+    }
+
+    /// <summary>Replaces the file in one move with what <paramref name="write"/> writes; nothing, if that throws.</summary>
+    public static void Write(string path, Action<Stream> write)
+    {
         var draft = $"{path}.{Guid.NewGuid():N}{DraftEnding}";
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
@@ -20,7 +27,7 @@ public static class SafeFile
         {
             using (var stream = new FileStream(draft, options))
             {
-                stream.Write(content);
+                write(stream);
                 stream.Flush(flushToDisk: true);
             }
 

@@ -43,6 +43,21 @@ public sealed class BundleTransferTests : EngineTest
         Assert.Equal(file, Fetch(Serve("200 OK", file)).Bytes);
     }
 
+    [Fact]
+    public void A_bundle_read_from_the_cache_reads_its_assets_from_the_copy_that_was_checked()
+    {
+        Fetch(Serve("200 OK", file));
+        var cached = Fetch(DeadAddress);
+
+        var other = new Bundle("town/ui");
+        other.TryAdd(TextAsset.Kind, "Greeting", () => "changed"u8.ToArray());
+        SafeFile.Write(Directory.GetFiles(Path.Combine(folder, "bundles")).Single(), BundleFile.Write(other));
+
+        Assert.Equal(file, cached.Bytes);
+        Assert.Equal("hello", cached.Bundle?.Load<TextAsset>("greeting")?.Text);
+        Assert.Empty(cached.Bytes);
+    }
+
     [Theory]
     [InlineData("404 Not Found", 0, 0)]
     [InlineData("200 OK", 9, 0)]

@@ -7,14 +7,14 @@ public static class PackagedContent
     public static void Open()
     {
         AssetBundleManager.CreateInstance(true);
-        var manifest = BundleFile.Read(Read(BundleManifest.AssetName)).Load<BundleManifest>(BundleManifest.AssetName)
+        var manifest = BundleFile.Read(File.ReadAllBytes(PathOf(BundleManifest.AssetName))).Load<BundleManifest>(BundleManifest.AssetName)
             ?? throw new InvalidDataException("The package has no manifest.");
         AssetBundleManager.AssetBundleManifestObject = manifest;
         Array.ForEach(manifest.NamesWithVariant, AssetBundleManager.SetAssetVariants);
 
         var names = AssetBundleUpdate.CheckAssetDependencies(manifest.Names);
         foreach (var name in names)
-            AssetBundleManager.Adopt(new LoadedAssetBundle(name, Bundle.Open(Read(name))));
+            AssetBundleManager.Adopt(new LoadedAssetBundle(name, Bundle.Open(PathOf(name))));
         foreach (var name in names)
             LoadManager.LoadAssetBundleAsync(name, nameof(PackagedContent));
 
@@ -24,5 +24,5 @@ public static class PackagedContent
         LoadManager.CreateInstance(true);
     }
 
-    static byte[] Read(string name) => File.ReadAllBytes(Path.Combine(Package.Folder, Package.BundleFolder, name));
+    static string PathOf(string name) => Path.Combine(Package.Folder, Package.BundleFolder, name);
 }
