@@ -52,6 +52,52 @@ public static class PictureProbe
         });
     }
 
+    /// <summary>
+    /// Shows large pictures one after the other over the screen, more than graphics memory keeps for long, then the last for
+    /// a while, then the first again; then prints how often the first and the second were read.
+    /// </summary>
+    public static void RunQuiet()
+    {
+        const int Pictures = 6, Width = 1400, Height = 1100, QuietFrames = 420;
+        var reads = new int[Pictures];
+        var sprites = Enumerable.Range(0, Pictures).Select(i => new Sprite($"Large{i}", () =>
+        {
+            reads[i]++;
+            return PlainFile(Width, Height, new SKColor((byte)(40 * i), 90, 200));
+        }, new Vector2(Width, Height))).ToArray();
+
+        using var window = new GameWindow(new WindowPlan(nameof(Probe)));
+        new GameLoop(window).Run(() =>
+        {
+            var stage = TemplateBuilder.Parse(Stage).Copy();
+            var large = stage.GetAllInChildren<Image>()[0];
+            stage.Require<Canvas>().Run(Show());
+
+            IEnumerable<Wait> Show()
+            {
+                foreach (var sprite in sprites)
+                {
+                    large.Sprite = sprite;
+                    yield return Wait.Frames(10);
+                }
+
+                yield return Wait.Frames(QuietFrames);
+                large.Sprite = sprites[0];
+                yield return Wait.Frames(10);
+                Console.Write($"{reads[0]} {reads[1]}");
+                App.Quit();
+            }
+        });
+    }
+
+    static byte[] PlainFile(int width, int height, SKColor color)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(color);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
     static byte[] HalvesFile()
     {
         using var bitmap = new SKBitmap(Side, Side);

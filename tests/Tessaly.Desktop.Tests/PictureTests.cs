@@ -11,18 +11,51 @@ public class PictureTests
     public async Task APictureInGraphicsMemoryLooksTheSameAtEverySizeAndDecodesAgainWhenItsPixelsAreWanted()
     {
         using var screen = await VirtualScreen.Start();
-        using var probe = screen.Run("dotnet", typeof(Probe).Assembly.Location, "pictures");
-        var window = await screen.WindowNamed(nameof(Probe));
-        await screen.Do($"windowmove {window} 0 0 windowsize {window} 800 640");
+        using var probe = await Show(screen, "pictures");
 
         // The small copy is a quarter of the picture's size or less, so it is drawn from a halving of a halving.
         await screen.WaitUntilItShows("both halves, large and small", picture =>
             IsRed(picture, LargeLeft) && IsBlue(picture, LargeRight) && IsRed(picture, SmallLeft) && IsBlue(picture, SmallRight));
 
         // The file is read once while it is shown, and once more for the pixel.
+        Assert.Equal("1 2 True", await Output(probe));
+    }
+
+    /// <summary>
+    /// Six large pictures take more graphics memory than is kept for pictures that are not drawn. The one drawn longest ago is
+    /// let go of once it has not been drawn for a while, and read again when it is shown anew; the next one is still held.
+    /// </summary>
+    [LinuxFact]
+    public async Task GraphicsMemoryLetsGoOfTheLargePicturesDrawnLongestAgo()
+    {
+        using var screen = await VirtualScreen.Start();
+        using var probe = await Show(screen, "quiet pictures");
+
+        Assert.Equal("2 1", await Output(probe));
+    }
+
+    /// <summary>Starts the probe in a window of 800 x 640 at the corner of the screen.</summary>
+    static async Task<ChildProcess> Show(VirtualScreen screen, string probe)
+    {
+        var shown = screen.Run("dotnet", typeof(Probe).Assembly.Location, probe);
+        try
+        {
+            var window = await screen.WindowNamed(nameof(Probe));
+            await screen.Do($"windowmove {window} 0 0 windowsize {window} 800 640");
+            return shown;
+        }
+        catch
+        {
+            shown.Dispose();
+            throw;
+        }
+    }
+
+    static async Task<string> Output(ChildProcess probe)
+    {
         var (exitCode, output, errors) = await probe.End();
         Assert.True(exitCode == 0, errors);
-        Assert.Equal("1 2 True", output);
+        return output;
     }
 
     static bool IsRed(SKBitmap picture, (int X, int Y) at) => picture.GetPixel(at.X, at.Y) is { Red: > 200, Blue: < 60 };

@@ -48,6 +48,12 @@ public static class Probe
             return;
         }
 
+        if (arguments is ["quiet pictures"])
+        {
+            PictureProbe.RunQuiet();
+            return;
+        }
+
         if (arguments is ["one frame"])
         {
             ShowOneFrame();

@@ -239,6 +239,7 @@ public sealed class Picture
     SKImage Uploaded(int level, GRContext graphics)
     {
         var held = UploadsIn(graphics);
+        held.LastDrawn = TextImages.Frame;
         if (held.Levels[level] is { } ready)
             return ready;
 
@@ -378,6 +379,15 @@ public sealed class Picture
     /// </summary>
     sealed class Uploads(Picture owner, GRContext graphics)
     {
+        /// <summary>
+        /// How much graphics memory pictures' own copies may take before those that have not been drawn for a while are let
+        /// go. A software driver keeps it in main memory, and a long game opens many screens, each with pictures of its own.
+        /// </summary>
+        const long Budget = 32L << 20;
+
+        /// <summary>A copy drawn more recently than this many frames ago stays, however much is held.</summary>
+        const int QuietFrames = 300;
+
         public static readonly List<Uploads> Held = [];
 
         readonly WeakReference<Picture> owner = new(owner);
@@ -387,6 +397,7 @@ public sealed class Picture
         public AtlasSlot?[] Slots { get; } = new AtlasSlot?[SmallestLevel + 1];
         public SKShader? Clamped { get; set; }
         public SKShader? Repeated { get; set; }
+        public int LastDrawn { get; set; }
 
         /// <summary>Lets go of what no picture will draw again in the memory that is drawn into now.</summary>
         public static void Sweep(GRContext current)
@@ -406,18 +417,54 @@ public sealed class Picture
                 Held.RemoveAt(Held.Count - 1);
             }
 
+            LetGoOfQuiet(current);
             Atlas.Sweep(current);
         }
 
+        /// <summary>
+        /// While more than the budget is held, lets go of the copies of the pictures drawn longest ago, but of none drawn
+        /// lately. Such a picture is decoded and uploaded anew when it is drawn again.
+        /// </summary>
+        static void LetGoOfQuiet(GRContext current)
+        {
+            var held = Held.Where(uploads => uploads.Graphics == current).ToList();
+            var total = held.Sum(uploads => uploads.Bytes);
+            if (total <= Budget)
+                return;
+
+            foreach (var quiet in held.Where(uploads => TextImages.Frame - uploads.LastDrawn > QuietFrames)
+                .OrderBy(uploads => uploads.LastDrawn))
+            {
+                total -= quiet.Bytes;
+                quiet.LetGoOfLevels();
+                if (total <= Budget)
+                    return;
+            }
+        }
+
+        long Bytes => Levels.Sum(level => level is null ? 0L : (long)level.Width * level.Height * 4);
+
         void Release()
         {
-            Clamped?.Dispose();
-            Repeated?.Dispose();
-            foreach (var level in Levels)
-                level?.Dispose();
+            LetGoOfLevels();
             foreach (var slot in Slots)
             {
                 slot?.Page.Atlas.Free(slot);
+            }
+        }
+
+        /// <summary>Lets go of the levels of its own, and of the shaders drawn from them; the pieces on shared pages stay.</summary>
+        void LetGoOfLevels()
+        {
+            (Clamped, Repeated) = (Forget(Clamped), Forget(Repeated));
+            var picture = owner.TryGetTarget(out var alive) && alive.uploads == this ? alive : null;
+            for (var level = 0; level < Levels.Length; level++)
+            {
+                // Where nothing could be uploaded, the level drawn is the picture's own pixels.
+                if (picture is not null && picture.levels[level] == Levels[level])
+                    picture.levels[level] = null;
+                Levels[level]?.Dispose();
+                Levels[level] = null;
             }
         }
     }
