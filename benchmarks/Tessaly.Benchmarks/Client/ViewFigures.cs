@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tessaly.Engine.Bundles;
 
 namespace Tessaly.Benchmarks;
 
@@ -34,7 +35,7 @@ public sealed class OpenView() : Figure("open-view", "ms")
     }
 }
 
-/// <summary>The resident memory of the game after ten fights.</summary>
+/// <summary>The resident memory of the game after ten fights. Beside it, what the collector has taken of that.</summary>
 public sealed class Memory() : Figure("memory", "MB")
 {
     const int Fights = 10;
@@ -45,11 +46,93 @@ public sealed class Memory() : Figure("memory", "MB")
         for (var fight = 0; fight < Fights; fight++)
             visit.Fight(10, seconds: 2);
 
+        var resident = Resident.Now();
+        Beside("managed", Resident.Managed);
+        return resident;
+    }
+}
+
+/// <summary>
+/// The resident memory after a long session: every view opened again and again, and fights between. Beside it, how much of that
+/// the second half of the session added to the first, which a game that holds only what it shows does not grow by.
+/// </summary>
+public sealed class LongMemory() : Figure("memory-long", "MB")
+{
+    const int Rounds = 6;
+    const int FightsARound = 2;
+
+    public override double Measure()
+    {
+        using var visit = new Visit();
+        var halfway = 0.0;
+        for (var round = 0; round < Rounds; round++)
+        {
+            foreach (var view in Visit.Views)
+            {
+                visit.Open(view);
+                visit.Close(view);
+            }
+
+            for (var fight = 0; fight < FightsARound; fight++)
+                visit.Fight(10, seconds: 2);
+
+            if (round == Rounds / 2 - 1)
+                halfway = Resident.Now();
+        }
+
+        var end = Resident.Now();
+        Beside("managed", Resident.Managed);
+        Beside("growth", end - halfway);
+        return end;
+    }
+}
+
+/// <summary>
+/// What each further copy of all the content adds to the resident memory, while none of its assets is opened, as content for
+/// more features would. Beside it, the size of the files of one copy.
+/// </summary>
+public sealed class ContentMemory() : Figure("memory-content", "MB")
+{
+    const int Copies = 4;
+
+    public override double Measure()
+    {
+        Package.Open();
+        var files = new[] { Bundle.KitName, Bundle.ResourcesName }
+            .Select(name => Path.Combine(Package.Folder, Package.BuiltInFolder, name))
+            .Concat(Bundles().Select(name => Path.Combine(Package.Folder, Package.BundleFolder, name)))
+            .ToList();
+
+        var before = Resident.Now();
+        for (var copy = 0; copy < Copies; copy++)
+            files.ForEach(file => Bundle.Open(file));
+        var added = (Resident.Now() - before) / Copies;
+
+        Beside("files", files.Sum(file => new FileInfo(file).Length) / 1024.0 / 1024);
+        Runtime.Reset();
+        return added;
+    }
+
+    static string[] Bundles()
+    {
+        var manifest = Bundle.Open(Path.Combine(Package.Folder, Package.BundleFolder, BundleManifest.AssetName));
+        return manifest.Load<BundleManifest>(BundleManifest.AssetName)?.Names ?? [];
+    }
+}
+
+/// <summary>The resident memory of the whole process, in megabytes, once the collector has done what it can.</summary>
+static class Resident
+{
+    public static double Now()
+    {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64 / 1024.0 / 1024;
     }
+
+    /// <summary>What the collector has taken of it at the last collection.</summary>
+    public static double Managed => GC.GetGCMemoryInfo().TotalCommittedBytes / 1024.0 / 1024;
 }
 
 /// <summary>
