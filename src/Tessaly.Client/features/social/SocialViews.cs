@@ -9,9 +9,18 @@ static class SocialViews
     public static void Open(string name, object data, bool isAdd, Action? closed) =>
         MainController.OpenUI(name, null, data, isAdd, isShowLoading: false, view => WhenHidden(view, closed));
 
+    /// <summary>Runs once, the next time the view has hidden, and then leaves it.</summary>
     public static void WhenHidden(SceneObject view, Action? closed)
     {
-        if (closed is not null)
-            view.Get<UIView>()?.stateTransform[ViewState.Hide].callAfterEnterState.Add(closed);
+        if (closed is null || view.Get<UIView>()?.stateTransform[ViewState.Hide].callAfterEnterState is not { } hidden)
+            return;
+
+        void Once()
+        {
+            hidden.Remove(Once);
+            closed();
+        }
+
+        hidden.Add(Once);
     }
 }

@@ -40,4 +40,13 @@ static class ChatPushes
             world.Player(uid).Push(Chat("sysChat", ("msg", msg)));
         }
     }
+
+    /// <summary>Tells everybody online of a cartload of flowers.</summary>
+    public static void Bouquet(World world, string giver, string receiver)
+    {
+        foreach (var uid in world.Online)
+        {
+            world.Player(uid).Push(new Dictionary<string, object> { ["sigType"] = "flower999", ["giveName"] = giver, ["acceptName"] = receiver });
+        }
+    }
 }

@@ -6,20 +6,73 @@ namespace Tessaly.Sandbox;
 [ReplyKey("user_social", Sends = Sending.ChangedFields)]
 public sealed record SocialState : SoleRecord
 {
-    public const int GiftsADay = 20;
+    public const int GiftsADay = 20, FreeFlowersADay = 3;
 
     [CommaText] public List<int> Fids { get; set; } = [];
     [CommaText] public List<int> Sendids { get; set; } = [];
     [JsonPropertyName("send_action")] public int SendAction { get; set; } = GiftsADay;
     [JsonPropertyName("accept_action")] public int AcceptAction { get; set; } = GiftsADay;
+    [JsonPropertyName("send_flower")] public int SendFlower { get; set; } = FreeFlowersADay;
+    [CommaText, JsonPropertyName("sendflowerfids")] public List<int> SendFlowerFids { get; set; } = [];
+
+    /// <summary>The roses and the bouquets of 99 sent today; the first of each is free.</summary>
+    public int FlowerNum { get; set; }
+
+    [JsonPropertyName("flowerNum9")] public int FlowerNum9 { get; set; }
+
+    /// <summary>Last week's place in the ranking of flowers, whose award may still be taken; 0 for none.</summary>
+    public int Rankid { get; set; }
+
+    public bool IsGet { get; set; }
 }
 
-/// <summary>Renews the daily allowance of gifts between friends.</summary>
+/// <summary>Somebody who asks the player for friendship.</summary>
+public sealed record FriendRequest : ListRecord
+{
+    public int From { get; set; }
+    public int Passtime { get; set; }
+}
+
+/// <summary>Stamina that a friend has given the player, to be accepted before it lapses.</summary>
+public sealed record StaminaGift : ListRecord
+{
+    public int From { get; set; }
+    public int Passtime { get; set; }
+}
+
+/// <summary>A friend's request for stamina, shown until it lapses or is answered.</summary>
+public sealed record StaminaAsk : ListRecord
+{
+    public int From { get; set; }
+    public int Until { get; set; }
+    public bool IsGive { get; set; }
+}
+
+/// <summary>Renews the daily allowance of gifts between friends, and greets veterans with friends and their gifts.</summary>
 public sealed class Friendships : Handler
 {
+    const int Day = 86400;
+    const int Juniper = 1, Hazelnut = 2, Saffron = 3, Icicle = 5;
+
     protected internal override void OnNewDay()
     {
         var state = Player.One<SocialState>();
         (state.SendAction, state.AcceptAction, state.Sendids) = (SocialState.GiftsADay, SocialState.GiftsADay, []);
+        (state.SendFlower, state.SendFlowerFids, state.FlowerNum, state.FlowerNum9) = (SocialState.FreeFlowersADay, [], 0, 0);
+    }
+
+    /// <summary>Two neighbours are friends already and have sent stamina; a third asks for friendship; one asks for stamina.</summary>
+    protected internal override void StartVeteran()
+    {
+        var state = Player.One<SocialState>();
+        state.Fids = [Juniper, Hazelnut];
+        state.Rankid = 2;
+        Player.Add(new FriendRequest { From = Saffron, Passtime = Now + Day });
+        Player.Add(new FriendRequest { From = Icicle, Passtime = Now + Day });
+        Player.Add(new StaminaGift { From = Juniper, Passtime = Now + Day });
+        Player.Add(new StaminaGift { From = Hazelnut, Passtime = Now + Day });
+        Player.Add(new StaminaAsk { From = Juniper, Until = Now + Day });
+        Use<FlowerCommands>().Receive(Hazelnut, FlowerCommands.Rose);
+        Use<FlowerCommands>().Receive(Juniper, FlowerCommands.Bouquet);
     }
 }

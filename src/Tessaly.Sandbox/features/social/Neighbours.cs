@@ -29,10 +29,10 @@ sealed class Neighbours(World world)
         if (Speaker(uid) is not { } who)
             return null;
 
+        // Whole hero records, as the client reads a hero; a neighbour's are made up on the spot.
         var team = who.IsBot
-            ? [new TeamHero(who.Pid, 1, who.Lv), .. BotHeroes.Take(1 + (uid % 3)).Select(pid => new TeamHero(pid, 1, who.Lv))]
-            : world.Player(uid).All<Hero>().Where(hero => hero.Lv > 0).OrderByDescending(hero => hero.Lv).Take(HeroesShown)
-                .Select(hero => new TeamHero(hero.Pid, hero.Grow, hero.Lv)).ToList();
+            ? [Made(who.Pid, who.Lv), .. BotHeroes.Take(1 + (uid % 3)).Select(pid => Made(pid, who.Lv))]
+            : world.Player(uid).All<Hero>().Where(hero => hero.Lv > 0).OrderByDescending(hero => hero.Lv).Take(HeroesShown).ToList();
         return new()
         {
             ["name"] = who.Name,
@@ -42,7 +42,6 @@ sealed class Neighbours(World world)
             ["pets"] = team,
         };
     }
-}
 
-/// <summary>One hero of a player's card, as the tips show it.</summary>
-sealed record TeamHero(int Pid, int Grow, int Lv);
+    static Hero Made(int pid, int lv) => new() { Pid = pid, Lv = lv, Grow = 1, Skill = "1,1,1" };
+}

@@ -1,0 +1,91 @@
+namespace Tessaly.Client.Features.Social;
+
+/// <summary>Another player's card: name, power, head and heroes, and a request for friendship.</summary>
+public sealed class TipUserInfo : Behaviour
+{
+    const string View = "TipUserInfo";
+    const string HeadBundle = "icon/head", Tadpole = "B_tadpole";
+    const int UnknownText = 130, AskedText = 131, PowerText = 106;
+
+    [Wired] SceneObject icon;
+    [Wired] SocialInfoRole[] pets = [];
+    [Wired] Text nameTxt;
+    [Wired] Text fight;
+    [Wired] Button addFriend;
+
+    CommonCell? commonCell;
+
+    public TipUserInfoVo vo { get; private set; } = new();
+
+    [Handler]
+    public void OnBeforeEnter()
+    {
+        vo = UIViewPipeline.Get(View) as TipUserInfoVo ?? new();
+        GetData();
+    }
+
+    public void GetData()
+    {
+        addFriend.Object.SetActive(false);
+        if (vo.data is { } known)
+            ShowData(known);
+        else
+            SocketController.api("Chat.GetChatPlayerData", new() { ["ouid"] = vo.uid }, ShowData);
+    }
+
+    public void ShowData(JsonValue data)
+    {
+        var isMissing = data.Has("noPlayer");
+        if (isMissing)
+        {
+            data["name"] = vo.name != "" ? vo.name : Language.Get(UnknownText);
+            data["fight"] = Language.Get(UnknownText);
+            data["lv"] = "0";
+        }
+
+        addFriend.Object.SetActive(!isMissing && !DataPort.social.uSocial.IsFriend(vo.uid.ToInt())
+            && vo.uid != $"{DataPort.user.data.uid}");
+        nameTxt.Value = data["name"].AsString();
+        fight.Value = Language.Get(PowerText) + (vo.fight != -1 ? $"{vo.fight}" : data.Text("fight"));
+        if (commonCell is null)
+        {
+            commonCell = CommonCell.Create(icon);
+            commonCell.Enabled = false;
+        }
+
+        var level = data.Text("lv").ToInt();
+        var heroes = data.Get("pets") is { IsArray: true } list ? list.Rows : [];
+        if (heroes.Count == 0)
+        {
+            commonCell.Data = new CommonCellData
+            {
+                lv = level,
+                hideNum = true,
+                urlPicBundle = HeadBundle,
+                urlPic = vo.urlPic != "" ? vo.urlPic : Tadpole,
+            };
+            return;
+        }
+
+        for (var i = 0; i < pets.Length && i < heroes.Count; i++)
+        {
+            var hero = new User_pet(heroes[i]);
+            pets[i].Data = hero;
+            pets[i].commonCell?.Enabled = false;
+            if (hero.IsRole())
+                commonCell.Data = new CommonCellData(hero) { lv = level };
+        }
+    }
+
+    [Handler]
+    public void makeFriendAskFor() => DataPort.social.MakeFriendAskFor(vo.uid, () => DataPort.tip.ViewSysText(AskedText));
+
+    [Handler]
+    public void OnClickClose() => UIViewSwitcher.SetState(View, ViewState.Hide, additional: true);
+
+    protected override void OnRemoved()
+    {
+        commonCell?.Clear();
+        commonCell = null;
+    }
+}
