@@ -1,3 +1,4 @@
+using Tessaly.Client.Core;
 using Tessaly.Client.Features.Equipment;
 using Tessaly.Client.Features.Forge;
 
@@ -51,5 +52,34 @@ public sealed class ForgeJourneys
         Assert.DoesNotContain(DataPort.equip.GetAllUserEquip(), piece => gone.Contains(piece.id));
         Assert.True(DataPort.user.data.gold >= gold - 200);
         game.WeaponsAgreeWithServer();
+    }
+
+    [Journey]
+    public void The_newer_forge_makes_a_fragment_of_the_chosen_hero_until_the_days_forgings_are_spent()
+    {
+        using var game = Smithy.Veteran(GameOptions.SecondEdition);
+        game.ChangeHero(Wren, hero => hero.Card = 5);
+        game.Change(player => player.User.Gold = 30000);
+        var (bramble, wren) = (Heroics.Hero(Smithy.Bramble).card, 5);
+        game.Tap("BtnMenu_Click").WaitForView("Menu").Wait(0.5f).Tap("btnForge_Click").WaitForView("ForgeNew").Wait(1)
+            .Picture("forge-new");
+
+        game.Tap("ForgeNew/Target").WaitForView("ForgeMaterial").Wait(1).Picture("forge-new-heroes");
+        var icon = Query.All("ForgeMaterial/Entry").Select(cell => cell.Get<ForgeMaterialCell>())
+            .First(cell => cell?.Data?.baseId == Smithy.Bramble)!.Object.Subtree().First(part => part.Get<CommonCell>() is not null);
+        game.TapAt(icon.Box.ScreenRect.Center).Wait(0.3f).Tap("ForgeMaterial/btnConfirm").WaitUntilGone("ForgeMaterial").Wait(1);
+        Assert.Equal(Smithy.Bramble, game.Find<ForgeComposeNewController>("ForgeNew/Panel").Target?.baseId);
+
+        game.Tap("ForgeNew/btnOneKey").Wait(0.5f).Picture("forge-new-filled");
+        Assert.Equal("pf_2002,pf_2002,pf_2002,pf_2002", game.Find<ForgeComposeNewController>("ForgeNew/Panel").GetMaterialStr());
+        game.Tap("ForgeNew/btnCompose").WaitFor(() => Heroics.Hero(Wren).card == wren - 4).Wait(1);
+        Assert.Equal(bramble + 1, Heroics.Hero(Smithy.Bramble).card);
+        Assert.Equal(1, DataPort.compositeP.userComposite?.composite_num);
+        game.HeroesAgreeWithServer();
+
+        game.Change(player => player.One<Sandbox.ComposeCount>().Today = 99);
+        game.ChangeHero(Wren, hero => hero.Card = 8);
+        game.Wait(1).Tap("ForgeNew/btnOneKey").Wait(0.5f);
+        game.SendsNo("Composite.newCompositeRes", again => again.Tap("ForgeNew/btnCompose").WaitForText(Language.Get("Forge/LimitReached")));
     }
 }
