@@ -89,7 +89,7 @@ public sealed class CardAnimManager : DrawSceneHost
     }
 
     /// <summary>Ends the scene and gives the interface back.</summary>
-    public void Close()
+    public override void Close()
     {
         CloseScene();
         if (CardHeroPanel.instances is { Object.IsActive: true } panel)

@@ -7,13 +7,17 @@ public sealed class CardAnimManager_TW : DrawSceneHost
 
     [Wired] AudioClip? SoundKnowDoor2;
 
+    /// <summary>The chest's stage and the cells of drawn equipment, shown only for an equipment draw.</summary>
+    [Wired] SceneObject? equipAnim;
+
+    [Wired] SceneObject? equip2D;
+
     static Dictionary<int, int[]>? dict;
 
     public static CardAnimManager_TW? instance { get => field.Alive(); private set; }
 
     public CardAnimHeroEff_TW? cardAnimHero { get; private set; }
 
-    /// <summary>No pump-box scene carries an equipment presentation, so this stays empty.</summary>
     public CardAnimEquipEff? cardAnimEquip { get; private set; }
 
     public static void setListOld() => dict = CardAnimManager.TakeRecord(dict);
@@ -43,11 +47,11 @@ public sealed class CardAnimManager_TW : DrawSceneHost
             if (instance?.cardAnimHero?.chouAgain(_vos, _againFunc) == true)
                 return;
 
-            Build()?.cardAnimHero?.setData(_vos, _againFunc, isEvolution, _closeCB);
+            Build(isHero: true)?.cardAnimHero?.setData(_vos, _againFunc, isEvolution, _closeCB);
         });
     }
 
-    /// <summary>Shows equipment on a pump-box scene, which has no presentation for it; no screen asks for this.</summary>
+    /// <summary>Shows drawn equipment on the pump box's scene: a chest rises from the boat and the pieces fly out of it.</summary>
     public static void onShowEquipEff(List<Base_equip>? _list, Action? _againFunc) =>
         AppLoad.LoadAsset(AssetBundleConst.TOWN_UI, cacheKey, () =>
         {
@@ -55,12 +59,12 @@ public sealed class CardAnimManager_TW : DrawSceneHost
             if (instance?.cardAnimEquip?.chouAgain(_list, _againFunc) == true)
                 return;
 
-            Build()?.cardAnimEquip?.setData(_list, _againFunc);
+            Build(isHero: false)?.cardAnimEquip?.setData(_list, _againFunc);
         });
 
     public static void closeSceneBG(bool isShow) => CardAnimManager.closeSceneBG(isShow);
 
-    public void Close()
+    public override void Close()
     {
         CloseScene();
         if (CardHeroNormal_TW.instances is { Object.IsActive: true } normal)
@@ -96,5 +100,22 @@ public sealed class CardAnimManager_TW : DrawSceneHost
         base.OnRemoved();
     }
 
-    static CardAnimManager_TW? Build() => Build<CardAnimManager_TW>(Template);
+    /// <summary>
+    /// Keeps the presentation of one kind: the other is disabled, so that it never has its first frame and never becomes
+    /// the live one, and the equipment's stage and cells show only for equipment.
+    /// </summary>
+    public void setChouStatus(bool isHero)
+    {
+        equipAnim?.SetActive(!isHero);
+        equip2D?.SetActive(!isHero);
+        cardAnimEquip?.Enabled = !isHero;
+        cardAnimHero?.Enabled = isHero;
+    }
+
+    static CardAnimManager_TW? Build(bool isHero)
+    {
+        var host = Build<CardAnimManager_TW>(Template);
+        host?.setChouStatus(isHero);
+        return host;
+    }
 }

@@ -65,6 +65,9 @@ public abstract class DrawSceneHost : Behaviour
         _ => null,
     };
 
+    /// <summary>Ends the scene and gives the interface back, to whichever screen drew.</summary>
+    public abstract void Close();
+
     /// <summary>Ends the scene at the end of the frame and gives the interface back.</summary>
     protected void CloseScene()
     {

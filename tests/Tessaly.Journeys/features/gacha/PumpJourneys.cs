@@ -84,6 +84,23 @@ public sealed class PumpJourneys
         game.Back().WaitUntilGone(Hall);
     }
 
+    [Journey]
+    public void Equipment_shown_by_the_normal_pool_comes_out_of_a_chest_on_the_pump_box_scene()
+    {
+        using var game = InHall();
+        var rows = DataPort.equip.ListBaseEquip.Take(10).ToList();
+        var again = 0;
+        DrawHeroCardNormal_TW.showEquipEff(string.Join(',', rows.Select(row => $"e_{row.id}:1")), () => again++);
+        game.WaitFor($"{Scene}/btnEquipBack", 10).Portray("pump-gear-ten");
+        Assert.Equal(rows.Count, CardAnimEquipEff.instance?.Shown.Count);
+        Assert.False(game.Sees($"{Scene}/btnBack"));
+
+        game.Tap($"{Scene}/btnEquipAgain");
+        Assert.Equal(1, again);
+        game.Tap($"{Scene}/btnEquipBack").WaitUntilGone(Scene);
+        Assert.True(game.Sees($"{Hall}/PumpOneButton"));
+    }
+
     /// <summary>The hall of the pump box; one journey takes its picture, as journeys side by side would write it at once.</summary>
     static Game InHall(bool isPictured = false)
     {

@@ -21,7 +21,7 @@ public sealed class CardAnimEquipEff : Behaviour
     [Wired] CardEquip_Cell cellOne;
     [Wired] Animator fx_get;
 
-    CardAnimCtrl? cardAnimCtrl;
+    DrawStage? cardAnimCtrl;
     List<CardEquip_Cell>? cellTenArrs;
     List<Base_equip> oldList = [];
     List<Base_equip> listData = [];
@@ -55,7 +55,7 @@ public sealed class CardAnimEquipEff : Behaviour
         fx_get.Play(CaptionHidden, 0);
         btns.SetActive(false);
         btn_skip.Object.SetActive(true);
-        CardAnimManager.instance?.playSound("ChouCardStart", false);
+        Host?.playSound("ChouCardStart", false);
     }
 
     /// <summary>Shows a new result on the live scene instead of building another; false when there is none.</summary>
@@ -138,13 +138,13 @@ public sealed class CardAnimEquipEff : Behaviour
     [Handler]
     public void onClickBack()
     {
-        CardAnimManager.instance?.Close();
+        Host?.Close();
         DataPort.titleRecevie.Open();
         DataPort.titleRecevie.NextStep();
     }
 
     [Handler]
-    public void delayPlaySound() => CardAnimManager.instance?.playSound("ChouCardBGM", true);
+    public void delayPlaySound() => Host?.playSound("ChouCardBGM", true);
 
     /// <summary>Puts out the glow of the good pieces while a dialog covers them, and lights it again after.</summary>
     public void showHideEff(bool _isShow)
@@ -183,8 +183,8 @@ public sealed class CardAnimEquipEff : Behaviour
     protected override void OnFirstFrame()
     {
         instance = this;
-        cardAnimCtrl = Object.GetInParents<CardAnimCtrl>();
-        CardAnimManager.instance?.playSound("ChouCardBGM", true);
+        cardAnimCtrl = Object.GetInParents<DrawStage>();
+        Host?.playSound("ChouCardBGM", true);
     }
 
     protected override void OnRemoved()
@@ -193,6 +193,9 @@ public sealed class CardAnimEquipEff : Behaviour
         if (instance == this)
             instance = null;
     }
+
+    /// <summary>The scene that plays the pieces: the summoning hall's, or the pump box's.</summary>
+    DrawSceneHost? Host => Object.GetInParents<DrawSceneHost>();
 
     /// <summary>The pieces that have a cell to fly into; a result longer than the grid shows as many as it holds.</summary>
     int FlyingCount => Math.Min(listData.Count, Cells.Count);

@@ -68,6 +68,10 @@ public sealed class DrawHeroCardNormal_TW() : PumpDrawScreen(awardWait: 6)
             AskBeforeSpending(tenHeroSpar, 10, CallForTenTimes);
     }
 
+    /// <summary>Plays drawn equipment on the pump box's scene, each piece found in the equipment table as the hall does.</summary>
+    public static void showEquipEff(string awards, Action againFunc) =>
+        CardAnimManager_TW.onShowEquipEff(DrawHeroCardV2.PiecesOf(awards), againFunc);
+
     public void CallForOneTimes() => Send(0, onClickOneBtn, DrawOneCB);
 
     public void CallForTenTimes() => Send(1, onClickTenBtn, DrawTenCB);

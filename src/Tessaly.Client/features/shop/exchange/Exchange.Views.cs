@@ -73,6 +73,14 @@ public sealed partial class Exchange
         SetTitle(view.Title);
     }
 
+    /// <summary>The draw score shop: a live one is shown again from its top, rather than loaded anew.</summary>
+    public void ShowCallHero(bool isShown)
+    {
+        ShowLoaded(CallHero, isShown);
+        if (isShown)
+            CardShopController.Instance?.ReloadToTop();
+    }
+
     object? DataFor(ExchangeCellType kind)
     {
         switch (kind)

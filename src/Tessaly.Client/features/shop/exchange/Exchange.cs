@@ -271,7 +271,7 @@ public sealed partial class Exchange : Behaviour, IRedNodeUIController
         ShowShelf(Ladder, kind == Ladder);
         ShowLoaded(Point, kind == Point);
         ShowShelf(ExchangeCellType.Guild, kind == ExchangeCellType.Guild);
-        ShowLoaded(CallHero, kind == CallHero);
+        ShowCallHero(kind == CallHero);
         ShowShelf(KingOfBattle, kind == KingOfBattle);
         ShowLoaded(GM, kind == GM);
         ShowLoaded(ExchangeCellType.ExchangeItem, kind == ExchangeCellType.ExchangeItem);
