@@ -46,6 +46,9 @@ public sealed record Edition
     /// <summary>Artifacts serve careers: a level upgrade can fail and cools down, and wishes also cost currency.</summary>
     public bool ArtifactsByCareer { get; init; }
 
+    /// <summary>Personal sciences come in groups by career, and the role's level opens their levels rather than the guild's.</summary>
+    public bool SciencesByCareer { get; init; }
+
     public static Edition Named(string? profile) => profile == "Second"
         ? new()
         {
@@ -63,6 +66,7 @@ public sealed record Edition
             UnlocksMounts = true,
             GrowsMountsByMaterials = true,
             ArtifactsByCareer = true,
+            SciencesByCareer = true,
         }
         : new();
 }

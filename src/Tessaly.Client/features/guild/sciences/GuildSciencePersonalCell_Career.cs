@@ -1,0 +1,64 @@
+namespace Tessaly.Client.Features.Guild;
+
+/// <summary>A personal science in the editions of careers: its levels are those of its group, gated by the role's level.</summary>
+public sealed class GuildSciencePersonalCell_Career : GuildSciencePersonalBaseCell
+{
+    const int RoleTooLowText = 280;
+    const string Gain = "<color=#FFFFFF>{0}</color>";
+
+    protected override string? Refusal(Base_science_person_lv next) =>
+        DataPort.user.data.lv < next.rolelv ? Language.Get(RoleTooLowText, next.rolelv) : null;
+
+    protected override void UpdateUI()
+    {
+        ShowHead();
+        var levels = DataPort.sciencePerson.BaseSciencePersonLv;
+        var current = levels.Find(row => row.lv == Data.lv && row.type == Data.type);
+        bspLvNext = levels.Find(row => row.lv == Data.lv + 1 && row.type == Data.type);
+        var column = bsp?.SortProperty ?? 0;
+        var (flatNow, rateNow) = (Bonus(current, column, Flat, false), Bonus(current, column, Rate, true));
+        var (flat, rate) = ("", "");
+        if (bspLvNext is not { } next)
+        {
+            (cost_coin, cost_strengthen) = (0, 0);
+            SetUsable(false);
+            flat = string.Concat(flatNow.ToDictionary().Select(stat => $"{stat.Key}:{stat.Value} "));
+            rate = string.Concat(rateNow.ToDictionary(true).Select(stat => $"{stat.Key}:{stat.Value} "));
+            txtBonus.Value = formatString(bsp?.info, flat, rate);
+            return;
+        }
+
+        if (next.propertyData(column, Flat).Length > 0)
+        {
+            flat = Growth(flatNow, Bonus(next, column, Flat, false), isPercent: false);
+            SetUsable(true);
+        }
+        else if (next.propertyData(column, Rate).Length > 0)
+        {
+            flat = Growth(rateNow, Bonus(next, column, Rate, true), isPercent: true);
+            SetUsable(true);
+        }
+
+        (cost_coin, cost_strengthen) = (0, 0);
+        ReadCosts(next, showsGuildCoins: false);
+        txtCoin.Value = "X" + Func.Obj2StringNumber(cost_coin);
+        txtStrength.Value = "X" + Func.Obj2StringNumber(cost_strengthen);
+        txtBonus.Value = formatString(bsp?.info, flat, rate);
+    }
+
+    /// <summary>Each stat of the next level: its name, its value now, and in white what the level adds.</summary>
+    static string Growth(Property now, Property next, bool isPercent)
+    {
+        var current = now.ToDictionary(isPercent);
+        var nextValues = next.ToDictionary(isPercent);
+        return string.Concat(nextValues.Select(stat =>
+        {
+            var had = current.GetValueOrDefault(stat.Key, "0");
+            var increase = Number(stat.Value) - Number(had);
+            var gained = increase > 0 ? $"+{Func.Obj2StringNumber(increase, isPercent ? 1 : 0)}{(isPercent ? "%" : "")}" : isPercent ? "+0%" : "+0";
+            return $"{stat.Key}:{had}{string.Format(Gain, gained)}";
+        }));
+    }
+
+    static float Number(string text) => float.TryParse(text.TrimEnd('%').Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : 0;
+}

@@ -1,0 +1,54 @@
+using Tessaly.Client.Features.Guild;
+using Tessaly.Client.Heroes;
+using Tessaly.Sandbox;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+public sealed class GuildScienceJourneys
+{
+    [Journey]
+    public void A_member_funds_a_guild_science_and_reads_the_donation_in_its_log()
+    {
+        using var game = InTown();
+        game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnScience").WaitForView("GuildScienceList").Wait(0.5f)
+            .Portray("guild-sciences");
+        var coins = DataPort.user.data.consCoin;
+        TapScience(game, (int)GuildScienceType.PRICE).WaitFor(() => DataPort.guild.userGuild?.GetUserGuildScience(GuildScienceType.PRICE)?.exp == 50);
+        Assert.Equal(coins - 20, DataPort.user.data.consCoin);
+        Assert.Equal(50, game.OnServer(player => player.Use<Guilds>().RequireOwn().Sexp[3]));
+
+        game.Tap("GuildScienceList/btnLog").WaitForView("GuildScienceLogList").WaitFor("GuildScienceLogList/Line").Portray("guild-donations");
+    }
+
+    [Journey]
+    public void A_member_raises_a_personal_science_and_the_heroes_grow_by_its_new_level() => Raise(isSecondEdition: false);
+
+    [Journey]
+    public void In_the_second_edition_a_personal_science_grows_the_heroes_of_its_career() => Raise(isSecondEdition: true);
+
+    static void Raise(bool isSecondEdition)
+    {
+        using var game = InTown(isSecondEdition);
+        game.Change(player => (player.User.Strength, player.User.Gold) = (500, 100000));
+        game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnScience").WaitForView("GuildScienceList")
+            .Tap("GuildScienceList/TabPersonal").Wait(0.5f).Portray(isSecondEdition ? "guild-sciences-mine-second" : "guild-sciences-mine");
+        var role = Hero(DataPort.user.data.roleId);
+        var (before, power) = (role.ScienceShare(DataPort.sciencePerson.UserSciencePerson, false, true).attack, role.FightPower);
+
+        var cell = Scenes.FindAll<GuildSciencePersonalBaseCell>().Single(cell => cell.Object.IsActive && cell.Data?.sort == 1);
+        game.TapAt(Game.PointOf(cell.Object.Find("btnUpgrade")!)).WaitFor(() => DataPort.user.data.plv.StartsWith("5,6"));
+        Assert.Equal("5,6,3,3,2,1", game.OnServer(player => player.User.Plv));
+
+        var after = role.ScienceShare(DataPort.sciencePerson.UserSciencePerson, false, true).attack;
+        Assert.Equal(6, after - before);
+        Assert.True(role.FightPower > power);
+        Assert.Equal(500 - 60, DataPort.user.data.strength);
+    }
+
+    static Game TapScience(Game game, int sid)
+    {
+        var cell = Scenes.FindAll<GuildScienceCell>().Single(cell => cell.Object.IsActive && cell.Data?.sid == sid);
+        return game.TapAt(Game.PointOf(cell.Object.Find("btnDonate")!));
+    }
+}
