@@ -2,7 +2,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>A title, and the count that earns it.</summary>
 [Table("base_title")]
-public sealed record TitleRow(int Id, int Genre, int Condition, int PrevId);
+public sealed record TitleRow(int Id, int Type, int Genre, int Condition, int PrevId);
 
 /// <summary>The player's progress towards a title.</summary>
 [ReplyKey("user_title")]
@@ -24,7 +24,8 @@ public sealed record Title : ListRecord
 /// <summary>Hands out titles. Of each chain the player has a record of the steps obtained and of the next one.</summary>
 public sealed class Titles : Handler, IListener<CommandDone>
 {
-    const int LevelGenre = 1000, HeroGenre = 1001, VipGenre = 1002, FlowerGenre = 1003;
+    const int LevelGenre = 1000, VipGenre = 1002, StoryGenre = 1003, CodexGenre = 1004, HeroGenre = 1005, FlowerGenre = 1006;
+    const int SpecialType = 1, MainLine = 1;
 
     // After everything that the counts come from.
     protected override int Order => 200;
@@ -46,6 +47,24 @@ public sealed class Titles : Handler, IListener<CommandDone>
         {
             title.IsGet = title.Status;
         }
+    }
+
+    /// <summary>The title screen asks in some editions before it shows: the records are sent anyway.</summary>
+    [Command("Title.init")]
+    void Init() => Reply["ok"] = 1;
+
+    /// <summary>Wears a special title that the player holds, or takes it off.</summary>
+    [Command("Title.EquipTitle")]
+    void Equip(int tid, int equip)
+    {
+        var row = Tables.Find<TitleRow>(title => title.Id == tid) ?? throw new Refusal("There is no such title.");
+        Require(row.Type == SpecialType, "Only a badge can be worn.");
+        Require(IsObtained(tid), "You have not earned that title yet.");
+        if (equip == 1)
+            User.Tid = tid;
+        else if (User.Tid == tid)
+            User.Tid = 0;
+        Reply["ok"] = 1;
     }
 
     [Command("Title.UpdateGetStatus")]
@@ -71,7 +90,9 @@ public sealed class Titles : Handler, IListener<CommandDone>
         LevelGenre => User.Lv,
         HeroGenre => Player.All<Hero>().Count(hero => hero.Lv > 0 && hero.Pid != User.RoleId),
         VipGenre => User.Vip,
-        FlowerGenre => User.Flower,
+        FlowerGenre => User.Social,
+        StoryGenre => Player.All<Stage>().Count(stage => stage is { CopyType: MainLine, IsPass: 1 }),
+        CodexGenre => Player.All<CardChapter>().Sum(chapter => chapter.Gid.Count(group => !group.EndsWith(":0", StringComparison.Ordinal))),
         _ => 0,
     };
 }

@@ -49,10 +49,14 @@ public sealed class TitleReceive
 
     public void clearAll() => GetTitleReceiveVo.Clear();
 
-    // The reply brings the title's record again, and loading that shows the next one.
+    // The reply brings the title's record again, and loading that shows the next one. A pop-up of an earlier login says
+    // nothing to the server of the account that has logged in since.
     void Acknowledge(int tid)
     {
         _isOpenView = false;
+        if (DataPort.titleRecevie.Queue != this)
+            return;
+
         SocketController.api("Title.UpdateGetStatus", new() { ["tid"] = tid }, _ => DataPort.title.PointToTitle(tid));
     }
 }

@@ -1,0 +1,27 @@
+using Tessaly.Client.Features.Cards;
+
+namespace Tessaly.Journeys;
+
+public sealed class TitleJourneys
+{
+    const int Viscount = 100204;
+
+    [Journey]
+    public void A_title_is_announced_acknowledged_and_worn()
+    {
+        using var game = Heroics.InTown();
+        game.Change(player => player.User.Vip = 7).WaitForView("TipTitle").Portray("titles-received");
+        Assert.Equal("Viscount", game.TextOf("TipTitle/Name"));
+        game.Tap("TipTitle/btnOk").WaitUntilGone("TipTitle").Wait(1);
+        Assert.Equal(1, game.OnServer(player => player.Get<Sandbox.Title>(title => title.Tid == Viscount).IsGet));
+
+        game.Tap("BtnMenu_Click").Tap("btnTitle_Click").WaitForView("title").Wait(1).Portray("titles-normal");
+        game.Tap("title/BtnSpecial").Wait(1).Portray("titles-special");
+        var wear = Scenes.FindAll<TitleMessageCell>().Find(cell => cell.vo?.id == Viscount)?.Object.Find("btnWear")
+            ?? throw new InvalidOperationException("No row for the new title.");
+        game.TapAt(wear.Box.ScreenRect.Center).Wait(1.5f);
+        Assert.Equal((Viscount, Viscount), (DataPort.user.data.tid, game.OnServer(player => player.User.Tid)));
+        Assert.False(game.Sees("title/CanWear"));
+        game.Portray("titles-worn");
+    }
+}
