@@ -51,15 +51,18 @@ public sealed partial class TitleController
     }
 
     /// <summary>The VIP title being worked on and the last one obtained, or the top one once the chain is done.</summary>
-    static List<User_title> GetLastSpecial1002Title(List<User_title> records) =>
-        records.Where(record => record.baseTitle.genre == Port_Title.VipGenre).OrderByDescending(record => record.baseTitle.sort).ToList()
-            switch
-            {
-                [var only] => [only],
-                [{ status: User_title.Obtained } top, ..] => [top],
-                [{ status: User_title.NotObtained } next, var last, ..] => [next, last],
-                _ => [],
-            };
+    static List<User_title> GetLastSpecial1002Title(List<User_title> records)
+    {
+        List<User_title> chain =
+            [.. records.Where(record => record.baseTitle.genre == Port_Title.VipGenre).OrderByDescending(record => record.baseTitle.sort)];
+        return chain switch
+        {
+            [var only] => [only],
+            [{ status: User_title.Obtained } top, ..] => [top],
+            [{ status: User_title.NotObtained } next, var last, ..] => [next, last],
+            _ => [],
+        };
+    }
 
     void setCount(List<TitleMessageCellVo> rows, User_title record)
     {

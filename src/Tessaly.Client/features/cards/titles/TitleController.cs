@@ -49,13 +49,14 @@ public sealed partial class TitleController : UIViewController
     public void CallForAfterAPI(JsonValue reply)
     {
         currentPage = UIViewPipeline.Get(UIViewName.TITLE) as string ?? TitleConst.PAGE_NORMAL;
-        if (currentPage switch
-            {
-                TitleConst.PAGE_NORMAL => 0,
-                TitleConst.PAGE_SPECIAL => 1,
-                TitleConst.PAGE_FLOWER => 2,
-                _ => -1,
-            } is >= 0 and var tab)
+        var tab = currentPage switch
+        {
+            TitleConst.PAGE_NORMAL => 0,
+            TitleConst.PAGE_SPECIAL => 1,
+            TitleConst.PAGE_FLOWER => 2,
+            _ => -1,
+        };
+        if (tab >= 0)
             tabController.OnSwitchTab(tab);
 
         buttonAdd.OnBeginPointerDownEvent += ShowStats;
