@@ -4,5 +4,5 @@ namespace Tessaly.Sandbox;
 public sealed class ZonePlans : Handler
 {
     [Command("Plan.getData")]
-    void GetData(int cpid) => Reply["list"] = Array.Empty<object>();
+    void GetData(int cpid = -1) => Reply["list"] = Array.Empty<object>();
 }

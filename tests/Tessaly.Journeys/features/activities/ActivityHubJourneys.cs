@@ -1,4 +1,5 @@
 using Tessaly.Client.City;
+using Tessaly.Client.UI;
 using Tessaly.Client.Features.Activities;
 using static Tessaly.Journeys.Heroics;
 
@@ -19,5 +20,31 @@ public sealed class ActivityHubJourneys
         foreach (var tab in strip.Children.Where(tab => tab.ActiveSelf).ToList())
             game.ScrollTo("Activity/Strip/Scroll", $"Activity/{tab.Name}/Btn").Tap($"Activity/{tab.Name}/Btn").Wait(1)
                 .Portray($"activities-{edition}-{tab.Name}");
+    }
+
+    [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_event_view_is_pictured(bool isSecondEdition)
+    {
+        using var game = InTown(isSecondEdition);
+        var edition = isSecondEdition ? "second" : "first";
+        game.OpenInCity("SignMthPanel").Wait(1).Portray($"activities-{edition}-SignMthPanel");
+        MainController.CloseUI("SignMthPanel");
+        game.WaitUntilGone("SignMthPanel");
+
+        var carnival = isSecondEdition ? "ActivityCrazyNew" : "ActivityCrazy";
+        MainController.OpenUI("ActivityCrazy");
+        game.WaitForView(carnival).Wait(1).Portray($"activities-{edition}-{carnival}");
+        if (isSecondEdition)
+        {
+            game.Tap("ActivityCrazyNew/BtnRank").Wait(1).Portray($"activities-{edition}-PeakRanking");
+            game.Tap("BtnPrizes").WaitForView("ActivityCrazyNewRankPrize").Wait(1).Portray($"activities-{edition}-ActivityCrazyNewRankPrize");
+        }
+        else
+        {
+            game.Tap("ActivityCrazy/Tab1").Wait(0.5f).Portray($"activities-{edition}-carnival-tasks");
+            game.Tap("ActivityCrazy/Tab3").Wait(0.5f).Portray($"activities-{edition}-carnival-offer");
+        }
     }
 }

@@ -40,7 +40,7 @@ public sealed class ActivCellSnatch : Behaviour
 
         dataUser = DataPort.activitySnatch.GetDataBuyID(prize.id);
         txt_money.Value = Func.Obj2StringNumber(prize.price, 0);
-        var record = new CommonCellData(prize.award) { num = 0 };
+        var record = new CommonCellData(prize.award, 0);
         if (cell is null)
             cell = CommonCell.Create(awardParent, record);
         else

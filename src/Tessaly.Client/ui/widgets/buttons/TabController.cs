@@ -14,7 +14,7 @@ public sealed class TabController : Behaviour
     /// </summary>
     [Wired] bool statusFont;
 
-    [Wired] Text[] txtBtnTitle = [];
+    [Wired] public Text[] txtBtnTitle { get; private set; } = [];
 
     /// <summary>The terms that name the lettering of the chosen caption, and of the others.</summary>
     [Wired] string[] tabTitleFont = ["Tabs/ChosenFont", "Tabs/OtherFont"];
