@@ -102,9 +102,9 @@ public sealed class Carnival : Handler
             foreach (var tab in TabsOf(day).Where(tab => tab.Kind != ShopKind))
             {
                 var progress = Player.Get<CarnivalTab>(record => record.Sid == Id(day, tab));
-                long reached = tab.Kind switch
+                var reached = tab.Kind switch
                 {
-                    LoginKind => day == OpenDay ? 1 : 0,
+                    LoginKind => day == OpenDay ? 1L : 0,
                     LevelKind => User.Lv,
                     _ => (long)User.RMBTotal,
                 };
