@@ -104,7 +104,7 @@ public sealed class CardAnimManager_TW : DrawSceneHost
     /// Keeps the presentation of one kind: the other is disabled, so that it never has its first frame and never becomes
     /// the live one, and the equipment's stage and cells show only for equipment.
     /// </summary>
-    public void setChouStatus(bool isHero)
+    void KeepKind(bool isHero)
     {
         equipAnim?.SetActive(!isHero);
         equip2D?.SetActive(!isHero);
@@ -115,7 +115,7 @@ public sealed class CardAnimManager_TW : DrawSceneHost
     static CardAnimManager_TW? Build(bool isHero)
     {
         var host = Build<CardAnimManager_TW>(Template);
-        host?.setChouStatus(isHero);
+        host?.KeepKind(isHero);
         return host;
     }
 }

@@ -91,6 +91,7 @@ public sealed class PumpJourneys
         var rows = DataPort.equip.ListBaseEquip.Take(10).ToList();
         var again = 0;
         DrawHeroCardNormal_TW.showEquipEff(string.Join(',', rows.Select(row => $"e_{row.id}:1")), () => again++);
+        game.WaitFor(Scene).Wait(2.6f).Picture("pump-gear-chest");
         game.WaitFor($"{Scene}/btnEquipBack", 10).Portray("pump-gear-ten");
         Assert.Equal(rows.Count, CardAnimEquipEff.instance?.Shown.Count);
         Assert.False(game.Sees($"{Scene}/btnBack"));

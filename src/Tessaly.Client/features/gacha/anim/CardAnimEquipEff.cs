@@ -21,7 +21,7 @@ public sealed class CardAnimEquipEff : Behaviour
     [Wired] CardEquip_Cell cellOne;
     [Wired] Animator fx_get;
 
-    DrawStage? cardAnimCtrl;
+    CardAnimCtrl? cardAnimCtrl;
     List<CardEquip_Cell>? cellTenArrs;
     List<Base_equip> oldList = [];
     List<Base_equip> listData = [];
@@ -183,7 +183,7 @@ public sealed class CardAnimEquipEff : Behaviour
     protected override void OnFirstFrame()
     {
         instance = this;
-        cardAnimCtrl = Object.GetInParents<DrawStage>();
+        cardAnimCtrl = Object.GetInParents<CardAnimCtrl>();
         Host?.playSound("ChouCardBGM", true);
     }
 
@@ -194,7 +194,7 @@ public sealed class CardAnimEquipEff : Behaviour
             instance = null;
     }
 
-    /// <summary>The scene that plays the pieces: the summoning hall's, or the pump box's.</summary>
+    /// <summary>The scene that plays the pieces: the summoning hall's, or the pump box's, whose stage has no chest of its own.</summary>
     DrawSceneHost? Host => Object.GetInParents<DrawSceneHost>();
 
     /// <summary>The pieces that have a cell to fly into; a result longer than the grid shows as many as it holds.</summary>

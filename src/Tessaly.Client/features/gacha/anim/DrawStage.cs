@@ -1,9 +1,6 @@
 namespace Tessaly.Client.Features.Gacha;
 
-/// <summary>
-/// What the stages of the draw scenes share: the boat, the camera, the turning card, the light stands, and the chest
-/// that drawn equipment comes out of.
-/// </summary>
+/// <summary>What the stages of the draw scenes share: the boat, the camera, the turning card and the light stands.</summary>
 public abstract class DrawStage : Behaviour
 {
     public const string STATUS_GO_START = "HeroOutStart", STATUS_GO_LEFT = "HeroOutLeft", STATUS_GO_MIDDLE = "HeroOutMiddle";
@@ -23,8 +20,6 @@ public abstract class DrawStage : Behaviour
     [Wired] protected SceneObject effOpen;
     [Wired] protected Animator BootAnim;
     [Wired] protected SceneObject partticlesLight;
-    [Wired] protected Animator? EquipAnim;
-    [Wired] protected Animator? BoxAnim;
 
     public bool isMiddle { get; private set; }
 
@@ -80,38 +75,7 @@ public abstract class DrawStage : Behaviour
         effOpen.SetActive(false);
     }
 
-    public void skipAnimEquip()
-    {
-        partticlesLight.SetActive(false);
-        BootAnim.Play("Boat_Idle");
-        EquipAnim?.Play("Gain_Ani_Open");
-        CameraAnim.Play("CardAnim_CameraEnd");
-        BoxAnim?.Object.SetActive(true);
-        BoxAnim?.Play("BaoXiangOpened");
-        effOpen.SetActive(false);
-    }
-
-    public void playAgainEquip()
-    {
-        BootAnim.Play("Boat_camera");
-        CameraAnim.Play("New Animation");
-        EquipAnim?.Play("Gain_Ani");
-        BoxAnim?.Object.SetActive(false);
-        Restart(partticlesLight);
-        Restart(effOpen);
-    }
-
-    public void playShowEquipBox()
-    {
-        BoxAnim?.Object.SetActive(true);
-        BoxAnim?.Play("BaoXiang");
-    }
-
-    protected override void OnFirstFrame()
-    {
-        lightStands.ForEach(stand => stand.Alive()?.SetActive(false));
-        BoxAnim?.Alive()?.Object.SetActive(false);
-    }
+    protected override void OnFirstFrame() => lightStands.ForEach(stand => stand.Alive()?.SetActive(false));
 
     protected void CancelStandStep() => CancelCall(StandStep);
 

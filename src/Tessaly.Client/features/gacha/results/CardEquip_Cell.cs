@@ -79,7 +79,8 @@ public sealed class CardEquip_Cell : Behaviour
     IEnumerable<Wait> Fly(float timer, float delayTime)
     {
         yield return Wait.Seconds(delayTime);
-        CardAnimManager.instance?.playSound("ChouCardEquipJump", false);
+        // The scene that plays the piece gives the sound: the summoning hall's, or the pump box's.
+        Object.GetInParents<DrawSceneHost>()?.playSound("ChouCardEquipJump", false);
         moveEffInst = moveEffRes.Copy(Object.Parent);
         moveEffInst.Require<MoveSpar>().moveTo(startXY, new(Object.LocalPosition.X, Object.LocalPosition.Y), timer, 0, tweenEnd);
     }
