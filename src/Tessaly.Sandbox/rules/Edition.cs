@@ -49,6 +49,9 @@ public sealed record Edition
     /// <summary>Personal sciences come in groups by career, and the role's level opens their levels rather than the guild's.</summary>
     public bool SciencesByCareer { get; init; }
 
+    /// <summary>The word of the ladder's honour: the zone's own badges, or those that count across zones.</summary>
+    public string LadderBadge { get; init; } = "badge";
+
     public static Edition Named(string? profile) => profile == "Second"
         ? new()
         {
@@ -67,6 +70,7 @@ public sealed record Edition
             GrowsMountsByMaterials = true,
             ArtifactsByCareer = true,
             SciencesByCareer = true,
+            LadderBadge = "glabadge",
         }
         : new();
 }
