@@ -58,6 +58,7 @@ public sealed class MountJourneys
 
         game.Tap("VIP/BtnReceive").WaitFor(() => DataPort.ride.IsContainRideId(FrostLamb)).WaitUntilGone("TipUpRow", 3);
         Assert.True(DataPort.dress.IsContainDressId(CometWings));
+        Assert.Equal(CostumeStatus.Owned, CostumeStatus.GetSuitActive(Db.Require<Base_dress>(CometWings)));
         game.Back().WaitUntilGone("VIP").Wait(0.5f);
         Assert.True(RowOf(FrostGroup)?.Object.Find("Get")?.ActiveSelf == true, "The row of the VIP mount reads as held");
         AssertInStep(game);
