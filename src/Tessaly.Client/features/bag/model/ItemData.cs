@@ -63,6 +63,8 @@ public sealed class ItemData
         (data.name, data.info, data.urlPic, data.color, data.key) = row switch
         {
             Base_equip equip => (equip.name, equip.info, "Equips/" + equip.urlPic, data.color, "e_" + equip.id),
+            // Fragments of equipment are drawn with the pieces they make.
+            Base_item { type: Base_item.Type_EquipClip } clip => (clip.name, clip.info, "Equips/" + clip.urlPic, clip.quality, "i_" + clip.id),
             Base_item item => (item.name, item.info, item.urlPic, item.quality, "i_" + item.id),
             Base_pet hero => (hero.name, hero.info, "Pets/" + hero.urlPic, hero.quality, data.key),
             Base_skill skill => (skill.name, skill.info, "Skills/" + skill.urlPic, data.color, data.key),

@@ -37,9 +37,11 @@ public sealed class CompositeBLL
         cb();
     });
 
-    public void Composite(string type, string sub, Action<JsonValue> cb) =>
-        SocketController.api("Composite.Composite", new() { ["type"] = type, ["sub"] = sub }, cb);
+    /// <param name="failed">Hears of a refusal, which runs no <paramref name="cb"/>.</param>
+    public void Composite(string type, string sub, Action<JsonValue> cb, Action? failed = null) =>
+        SocketController.api("Composite.Composite", new() { ["type"] = type, ["sub"] = sub }, cb, (_, _) => failed?.Invoke());
 
-    public void Decomposite(string sub, Action<JsonValue> cb) =>
-        SocketController.api("Composite.Decomposite", new() { ["sub"] = sub }, cb);
+    /// <param name="failed">Hears of a refusal, which runs no <paramref name="cb"/>.</param>
+    public void Decomposite(string sub, Action<JsonValue> cb, Action? failed = null) =>
+        SocketController.api("Composite.Decomposite", new() { ["sub"] = sub }, cb, (_, _) => failed?.Invoke());
 }

@@ -26,6 +26,10 @@ public sealed class ForgeController : UIViewController
     [Handler]
     public void OnClickClose() => MainController.CloseUI(UIViewName.FORGE);
 
+    /// <summary>The furnace has no button of its own in the town; the forge, its neighbour, offers it.</summary>
+    [Handler]
+    public void OnClickFurnace() => MainController.OpenUI(UIViewName.FURNACE, Object.Parent, isAdd: true);
+
     public static void SwitchPage(int index) { }
 
     protected override void OnBeforeShow() => CallBeforeEnterState();

@@ -15,6 +15,10 @@ public sealed class ForgeNewController : UIViewController
     [Handler]
     public void OnClickClose() => MainController.CloseUI(UIViewName.FORGE);
 
+    /// <summary>The furnace has no button of its own in the town; the forge, its neighbour, offers it.</summary>
+    [Handler]
+    public void OnClickFurnace() => MainController.OpenUI(UIViewName.FURNACE, Object.Parent, isAdd: true);
+
     protected override void OnBeforeShow() => OnBeforeEnterState();
 }
 

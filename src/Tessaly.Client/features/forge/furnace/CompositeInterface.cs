@@ -1,0 +1,234 @@
+using static Tessaly.Client.Features.Forge.EnumType;
+
+namespace Tessaly.Client.Features.Forge;
+
+/// <summary>The furnace's compose page: soul stones of one quality, as many as the recipe takes, into one of a higher quality.</summary>
+public sealed class CompositeInterface : Behaviour
+{
+    const string FxState = "fx_play", NoRecipeCount = "0/4";
+    const string Green = "<color='#5DFF00FF'>", Red = "<color='#FF0000FF'>", End = "</color>";
+    const int Accepted = 1;
+
+    [Wired] MaterialInterface interface_material;
+    [Wired] ItemLayer result;
+    [Wired] Text resultTxt;
+    [Wired] ItemLayer[] topMaterialList;
+    [Wired] Text[] topMaterialTextList;
+    [Wired] Animator animPart1;
+    [Wired] SceneObject objPart1;
+    [Wired] Text txt_cost;
+    [Wired] Text txt_gold;
+    [Wired] Text txt_suc;
+    [Wired] SceneObject mainFrame;
+    [Wired] AudioClip[] audio_fx;
+
+    List<ItemData> materialDataList = [];
+    DisplayType type;
+    Routine? effect;
+
+    public Base_composite? bComposite
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowRecipe();
+        }
+    }
+
+    public List<ItemData> Chosen => materialDataList;
+
+    /// <summary>The text that the furnace sends for a kind: "0" for soul stones, "1" for bibles.</summary>
+    public static string TypeText(DisplayType kind) => kind == DisplayType.Bible ? "1" : "0";
+
+    /// <summary>The heroes' record ids behind soul stones, once a stone; bibles send none.</summary>
+    public static string Sub(DisplayType kind, IEnumerable<ItemData> units) => kind == DisplayType.SoulStone
+        ? string.Join(',', units.Select(unit => unit.originData).OfType<User_pet>().Select(hero => hero.id))
+        : "";
+
+    /// <summary>The chosen count in red until it reaches the recipe's, which is green.</summary>
+    public static string CountText(int chosen, int needed) => chosen == needed
+        ? $"{Green}{chosen}/{needed}{End}"
+        : $"{Red}{chosen}{End}/{Green}{needed}{End}";
+
+    public void Init(DisplayType kind)
+    {
+        type = kind;
+        resert(false);
+    }
+
+    public void resert(bool isSameType)
+    {
+        resertParticle();
+        ShowResult(null);
+        if (!isSameType)
+        {
+            bComposite = null;
+            materialDataList = [];
+        }
+
+        foreach (var (index, slot) in topMaterialList.Index())
+        {
+            slot.Init();
+            slot.Data = materialDataList.ElementAtOrDefault(index);
+            slot.HiddenTxtAmount();
+            slot.SetTip(false, true);
+            slot.delegateOnClick = Click;
+        }
+
+        bComposite = materialDataList.Count > 0 && type is DisplayType.SoulStone or DisplayType.Bible
+            ? DataPort.composite.getBaseByQualityAndType(type == DisplayType.Bible ? 1 : 0, materialDataList[0].color)
+            : null;
+        chkConRight(false);
+    }
+
+    public void resertParticle()
+    {
+        animPart1.Play(Animator.Hash(FxState), 0);
+        foreach (var slot in topMaterialList)
+            slot.Object.Parent?.Parent?.SetActive(true);
+    }
+
+    public bool chkConRight(bool isShowTip)
+    {
+        var canRun = bComposite is { } recipe && type is DisplayType.SoulStone or DisplayType.Bible
+            && materialDataList.Count == recipe.materialNum && DataPort.user.data.gold >= recipe.need_gold;
+        if (!canRun)
+        {
+            ShowResult(null);
+            resultTxt.Object.SetActive(true);
+            return false;
+        }
+
+        if (!isShowTip)
+        {
+            ShowResult(new ItemData());
+            resultTxt.Object.SetActive(false);
+        }
+
+        return true;
+    }
+
+    [Handler]
+    public void composite()
+    {
+        if (FurnaceSys.isOperating || effect is not null || !chkConRight(true))
+            return;
+
+        if (type is not (DisplayType.SoulStone or DisplayType.Bible))
+            return;
+
+        FurnaceSys.isOperating = true;
+        DataPort.composite.Composite(TypeText(type), Sub(type, materialDataList), OnReply, Release);
+    }
+
+    [Handler]
+    public void oneKeyAdd() => interface_material.OneKeyAddMaterial(type, materialDataList, () => resert(true));
+
+    public void Click(ItemCell item)
+    {
+        if (type is not (DisplayType.SoulStone or DisplayType.Bible))
+            return;
+
+        mainFrame.SetActive(false);
+        interface_material.displayTypeList(type, materialDataList, () =>
+        {
+            resert(true);
+            mainFrame.SetActive(true);
+        });
+    }
+
+    [Handler]
+    public void showRule() => Log.Info("showRule");
+
+    public void resertTop()
+    {
+        foreach (var slot in topMaterialList)
+        {
+            slot.Init();
+            slot.Data = null;
+        }
+
+        bComposite = null;
+        materialDataList = [];
+    }
+
+    void OnReply(JsonValue reply)
+    {
+        Log.Info($" j.ToJson():{reply}");
+        if (!reply.Has("reason") || reply["reason"].AsInt() != Accepted)
+        {
+            resertTop();
+            Release();
+            return;
+        }
+
+        // A success that brings nothing has no effect to wait for; without this the flag would stay set for good.
+        if (!reply.Has("addWards"))
+        {
+            resertTop();
+            Release();
+            return;
+        }
+
+        SoundManager.I.PlayKeySound2D(audio_fx[0]);
+        DataPort.tip.ViewAwardList(reply["addWards"].AsString());
+        effect = Run(PlayComposite(Completed));
+    }
+
+    IEnumerable<Wait> PlayComposite(Action ac)
+    {
+        objPart1.SetActive(true);
+        animPart1.Enabled = true;
+        animPart1.Play(Animator.Hash(FxState), 0);
+        yield return Wait.Seconds(animPart1.LengthOf(Animator.Hash(FxState)));
+        animPart1.Enabled = false;
+        objPart1.SetActive(false);
+        resertParticle();
+        ac();
+    }
+
+    void Completed()
+    {
+        resertTop();
+        ShowResult(null);
+        resultTxt.Object.SetActive(true);
+        Release();
+    }
+
+    void Release()
+    {
+        if (effect is not null)
+            StopRoutines();
+        effect = null;
+        FurnaceSys.isOperating = false;
+        if (this.IsAlive())
+            chkConRight(false);
+    }
+
+    void ShowResult(ItemData? shown)
+    {
+        result.Init();
+        result.Data = shown;
+        result.SetTip(false, true);
+    }
+
+    void ShowRecipe()
+    {
+        if (bComposite is not { } recipe)
+        {
+            (txt_cost.Value, txt_gold.Value, txt_suc.Value) = (NoRecipeCount, "0", "0");
+            topMaterialList.ToList().ForEach(slot => slot.Object.SetActive(true));
+            topMaterialTextList.ToList().ForEach(text => text.Object.SetActive(true));
+            return;
+        }
+
+        txt_cost.Value = CountText(materialDataList.Count, recipe.materialNum);
+        (txt_gold.Value, txt_suc.Value) = ($"{recipe.need_gold}", $"{recipe.rate}");
+        foreach (var (index, slot) in topMaterialList.Index())
+        {
+            slot.Object.SetActive(index < recipe.materialNum);
+            topMaterialTextList[index].Object.SetActive(index < recipe.materialNum && index >= materialDataList.Count);
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using Tessaly.Client.Features.Bag;
+using Tessaly.Client.Features.Forge;
+
+namespace Tessaly.Journeys;
+
+public sealed class FurnaceJourneys
+{
+    const int Tansy = Heroics.Tansy;
+
+    static Game OpenFurnace()
+    {
+        var game = Smithy.Veteran();
+        game.Change(player =>
+        {
+            foreach (var hero in player.All<Sandbox.Hero>())
+                hero.Card = hero.Pid == Tansy ? 4 : 0;
+        });
+        return game.OpenForge().Tap("Forge/btnFurnace").WaitForView("Furnace").Wait(1);
+    }
+
+    [Journey]
+    public void Soul_stones_of_one_quality_are_composed_by_their_recipe()
+    {
+        using var game = OpenFurnace();
+        game.Picture("furnace-compose");
+        game.Tap("Furnace/Compose/btnOneKey").Wait(0.5f).Picture("furnace-compose-filled");
+        Assert.Equal(4, game.Find<CompositeInterface>("Furnace/Compose").Chosen.Count);
+
+        game.Tap("Furnace/btnCompose").WaitFor(() => Heroics.Hero(Tansy).card == 0).Wait(0.3f).Picture("furnace-composing");
+        game.WaitFor(() => !FurnaceSys.isOperating).Wait(1);
+        Assert.Empty(game.Find<CompositeInterface>("Furnace/Compose").Chosen);
+        Assert.Equal(1, DataPort.pet.GetAllUserPet().Where(hero => hero.BasePet.quality == 2).Sum(hero => hero.card));
+        game.HeroesAgreeWithServer();
+    }
+
+    [Journey]
+    public void The_busy_furnace_lets_go_after_a_refusal_and_after_a_success_that_brings_nothing()
+    {
+        using var game = OpenFurnace();
+        game.Tap("Furnace/Compose/btnOneKey").Wait(0.5f);
+        game.Server.RewriteReply("Composite.Composite", content =>
+        {
+            content.Remove("addWards");
+            return content;
+        });
+        game.Tap("Furnace/btnCompose").WaitFor(() => Heroics.Hero(Tansy).card == 0).Wait(1);
+        Assert.False(FurnaceSys.isOperating);
+
+        game.ChangeHero(Tansy, hero => hero.Card = 4);
+        game.Tap("Furnace/Compose/btnOneKey").Wait(0.5f);
+        game.Change(player => player.User.Gold = 0);
+        game.Tap("Furnace/btnCompose").Wait(2);
+        Assert.False(FurnaceSys.isOperating);
+        Assert.Equal(4, Heroics.Hero(Tansy).card);
+    }
+
+    [Journey]
+    public void An_item_is_taken_apart_in_the_furnace()
+    {
+        using var game = OpenFurnace();
+        game.Tap("Furnace/btnTakeApart").Wait(1).Tap("Furnace/Decompose/Slot0").WaitFor("Furnace/Decompose/Materials/Vessel").Wait(1);
+        var candidate = game.Find<MaterialInterface>("Furnace/Decompose/Materials").Candidates[0];
+        var item = (User_item)candidate.itemLayer.Data!.originData!;
+        var held = item.num;
+        game.TapAt(candidate.Object.Box.ScreenRect.Center).Wait(0.5f).Picture("furnace-materials");
+        game.Tap("Furnace/Decompose/Materials/btnSure").Wait(1);
+        Assert.Single(game.Find<DecompositionInterface>("Furnace/Decompose").Chosen);
+
+        game.Tap("Furnace/Decompose/btnTakeApart").WaitFor(() => (DataPort.item.GetUserBag(item.iid)?.num ?? 0) == held - 1).Wait(0.5f)
+            .Picture("furnace-taken-apart");
+        game.WaitFor(() => !FurnaceSys.isOperating).Wait(1);
+        game.WeaponsAgreeWithServer();
+    }
+}
