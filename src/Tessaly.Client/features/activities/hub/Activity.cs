@@ -107,18 +107,20 @@ public sealed partial class Activity : UIViewController
         OpenFirstTab();
     }
 
-    /// <summary>Tabs with an activity first, then those with a red dot, then by the activity's order.</summary>
     void SortTabs()
     {
         var controls = tabs.btnTabs.Select(tab => tab.Object.Parent?.Get<ActivityControl>()).OfType<ActivityControl>();
-        var sorted = controls
-            .OrderBy(control => control.data is null)
-            .ThenBy(control => !IsRed(control))
-            .ThenBy(control => control.data?.sort ?? 0)
-            .ToList();
+        var sorted = InTabOrder(controls, control => (control.data is not null, IsRed(control), control.data?.sort ?? 0)).ToList();
         for (var i = 0; i < sorted.Count; i++)
             sorted[i].Object.SiblingIndex = i;
     }
+
+    /// <summary>
+    /// Tabs with an activity first, then those with a red dot, then by the activity's order. A total order, so that tabs of
+    /// equal rank keep their places and no sort can find the comparison inconsistent.
+    /// </summary>
+    public static IEnumerable<T> InTabOrder<T>(IEnumerable<T> tabs, Func<T, (bool HasData, bool IsRed, int Sort)> rank) =>
+        tabs.OrderBy(tab => !rank(tab).HasData).ThenBy(tab => !rank(tab).IsRed).ThenBy(tab => rank(tab).Sort);
 
     static bool IsRed(ActivityControl control) => DataPort.redMessage.IsActivityNewRed((int)control.voID);
 

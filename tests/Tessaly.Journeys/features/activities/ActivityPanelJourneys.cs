@@ -1,0 +1,151 @@
+using Tessaly.Client.City;
+using Tessaly.Client.Core;
+using Tessaly.Client.Features.Activities;
+using Tessaly.Sandbox;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+/// <summary>Each panel of the hub played against the sandbox, ending with client and server agreeing.</summary>
+public sealed class ActivityPanelJourneys
+{
+    static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    [Journey]
+    public void The_week_and_the_month_are_signed_a_missed_day_made_up_and_a_box_opened()
+    {
+        using var game = InTown().SkipTime(Day);
+        OpenTab<ActivityPanelSign>(game, Activity.Type_SighWeek).Tap("Activity/BtnSign");
+        game.WaitFor(() => DataPort.sign.data?.weekSignNum == 4);
+        Assert.Equal([1, 1, 1, 1, 0, 0, 0], game.OnServer(player => player.One<SignCalendars>().StatusWeek));
+        CloseHub(game);
+
+        // Two days later, one of them missed: today's sign, then the missed one for spar.
+        game.SkipTime(Day * 2).OpenInCity("SignMthPanel").WaitFor(() => game.Find<ActivityPanelSignMth>().userData is not null);
+        var signed = DataPort.sign.data!.mthSignNum;
+        game.Tap("SignMthPanel/BtnSign").WaitFor(() => DataPort.sign.data!.mthSignNum == signed + 1);
+        var spar = DataPort.user.data.spar;
+        game.Wait(0.5f).Tap("SignMthPanel/BtnMakeUp").WaitFor(() => DataPort.sign.data!.mthSignNum == signed + 2);
+        Assert.Equal(1, DataPort.sign.data!.signNum);
+        Assert.Equal(spar - 20, DataPort.user.data.spar);
+
+        game.Tap("SignMthPanel/Box0/Chest").WaitFor(() => DataPort.sign.data!.addUpStatus.ElementAtOrDefault(0) == "1");
+        var server = game.OnServer(player => player.One<SignCalendars>());
+        Assert.Equal((signed + 2, 1, 1), (server.StatusMonth.Count(day => day != 0), server.SignNum, server.AddUpStatus[0]));
+        game.Portray("activities-month-signed");
+    }
+
+    [Journey]
+    public void A_deposit_is_refused_before_its_term_and_claimed_with_its_return_after()
+    {
+        using var game = InTown();
+        OpenTab<ActivityPanelBank>(game, Activity.Type_Bank).Tap("Activity/Once/BtnSave");
+        game.WaitFor(() => DataPort.activity.userBank?.onceDeposit == 100);
+        game.SendsNo("Activity_bank.GetAward", refused => refused.Tap("Activity/Once/BtnGet").WaitForText(Language.Get(17044)));
+
+        game.SkipTime(Day);
+        CloseHub(game);
+        var spar = DataPort.user.data.spar;
+        OpenTab<ActivityPanelBank>(game, Activity.Type_Bank).Tap("Activity/Once/BtnGet");
+        game.WaitFor(() => DataPort.activity.userBank?.onceDeposit == 0);
+        Assert.Equal(spar + 210, DataPort.user.data.spar);
+        Assert.True(game.OnServer(player => player.One<BankAccount>().IsReturn));
+    }
+
+    [Journey]
+    public void Offers_raffle_shares_and_throws_are_bought_and_counted_alike_on_both_sides()
+    {
+        using var game = InTown();
+        OpenTab<ActivityPanelShop>(game, 8).WaitFor(() => DataPort.activity.baseActShop.Count == 4);
+
+        // The third offer counts the player's own purchases; its reply brings no count, so the client adds one itself.
+        game.Tap("Activity/BtnBuy[2]").WaitFor(() => DataPort.activity.GetUserShop(3)?.cur == 1);
+        Assert.Equal(1, game.OnServer(player => player.Get<ShopPurchases>(row => row.Aid == 3).Cur));
+        game.Portray("activities-shop-bought");
+        CloseHub(game);
+
+        // The spar prize, whose share costs 10.
+        OpenTab<ActivityPanelSnatch>(game, Activity.Type_OneYuan).Tap("Activity/'10'");
+        game.WaitFor(() => DataPort.activitySnatch.GetDataBuyID(1)?.num == 1).Tap("Activity/BtnMy").Wait(0.5f);
+        Assert.Single(DataPort.activitySnatchLog.GetDataMy());
+        game.Portray("activities-snatch-bought");
+        CloseHub(game);
+
+        OpenTab<ActivityPanelTreasure>(game, 9).Tap("Activity/BtnThrow");
+        game.WaitFor(() => DataPort.activityTreasure.GetUserOne()?.num == 2);
+        Assert.Equal(2, game.OnServer(player => player.One<TreasureBowl>().Num));
+        Assert.NotEmpty(DataPort.activityTreasureLog.GetDataAll());
+    }
+
+    [Journey]
+    public void Sums_stamina_and_feats_are_claimed()
+    {
+        using var game = InTown();
+        OpenTab<ActivityPanelSum>(game, 0).Tap("Activity/BtnGet[0]");
+        game.WaitFor(() => DataPort.activity.GetDataBuyType(true)?.isGet(11) is true);
+        CloseHub(game);
+
+        game.Change(player => player.Get<SumProgress>(row => row.Aid == 2).Sum = 500);
+        OpenTab<ActivityPanelSum>(game, 1).Tap("Activity/BtnGet[0]");
+        game.WaitFor(() => DataPort.activity.GetDataBuyType(false)?.isGet(21) is true);
+        Assert.Equal([21], game.OnServer(player => player.Get<SumProgress>(row => row.Aid == 2).Gets));
+        CloseHub(game);
+
+        // At noon the morning's helping is missed and is bought back; the afternoon's is served at its hour.
+        OpenTab<ActivityPanelAction>(game, 6).Tap("Activity/BtnRepick[0]").Tap("btnEnter");
+        game.WaitFor(() => DataPort.activity.userActivityAction?.status[0] == "2");
+        CloseHub(game);
+        game.SkipTime(TimeSpan.FromHours(3.5));
+        OpenTab<ActivityPanelAction>(game, 6).Tap("Activity/BtnGet[0]");
+        game.WaitFor(() => DataPort.activity.userActivityAction?.status[1] == "2");
+        Assert.Equal([2, 2], game.OnServer(player => player.One<StaminaHelpings>().Status));
+        CloseHub(game);
+
+        OpenTab<ActivityPanelAchieve>(game, 7);
+        var claimable = DataPort.achieve.GetUserAll().Count(row => row.status == 1);
+        game.Tap("Activity/BtnGet[0]").WaitFor(() => DataPort.achieve.GetUserAll().Count(row => row.status == 1) == claimable - 1);
+        Assert.Equal(claimable - 1, game.OnServer(player => player.All<Achievement>().Count(row => row.Status == MissionStatus.Reached)));
+    }
+
+    [Journey]
+    public void Both_rankings_of_the_new_zone_are_shown_and_one_that_is_gone_sends_nothing()
+    {
+        using var game = InTown();
+        game.OpenInCity("Activity").WaitFor(() => Activity.instance?.currPanel?.Get<NewServerRank>()?.userData is not null);
+        Assert.Equal(14, game.Find<NewServerRank>().baseNew?.type);
+        game.Tap("Activity/Rank1/Btn").WaitFor(() => Activity.instance?.currPanel?.Get<NewServerRank>()?.baseNew?.type == 5);
+        game.WaitFor(() => game.Find<NewServerRank>().userData is not null).Portray("activities-new-zone-ranking");
+
+        // A tab whose ranking the server no longer knows asks for nothing and counts nothing down.
+        game.Find<Text>("Activity/Rank0/Btn/Text").Value = "A ranking long closed";
+        game.SendsNo("NewRanking.getRank", refused => refused.Tap("Activity/Rank0/Btn").Wait(3));
+        Assert.Null(game.Find<NewServerRank>().baseNew);
+    }
+
+    [Journey]
+    public void Each_ranking_of_the_list_is_liked_once_and_its_prizes_shown_in_place_of_the_list()
+    {
+        using var game = InTown();
+        OpenTab<ActivityPanelRankList>(game, Activity.Type_Rank);
+        foreach (var ranking in (string[])["Power", "Guild", "Flowers"])
+            game.Tap($"Activity/{ranking}/BtnLike").Wait(0.5f);
+
+        game.WaitFor(() => DataPort.newRank.userNewRank?.status == "1,1,1");
+        Assert.Equal("1,1,1", game.OnServer(player => player.One<RankLikes>().Status));
+        game.SendsNo("NewRank.award_NewRank", refused => refused.Tap("Activity/Power/BtnLike").WaitForText(Language.Get(17047)));
+
+        game.Tap("Activity/BtnAwards").WaitForView(RankListAwardInfoController.ViewName).Wait(1).Portray("activities-RankListAwardInfo");
+        Assert.False(ActivityPanelRankList.Instance?.Object.ActiveSelf);
+        game.Tap("RankListAwardInfo/btnClose").WaitUntilGone(RankListAwardInfoController.ViewName);
+        game.WaitFor(() => ActivityPanelRankList.Instance?.Object.ActiveSelf is true);
+    }
+
+    static Game OpenTab<T>(Game game, int tab) where T : Behaviour =>
+        game.OpenInCity("Activity", tab).WaitFor(() => Activity.instance?.currPanel?.Get<T>() is not null).Wait(0.5f);
+
+    static void CloseHub(Game game)
+    {
+        MainController.CloseUI("Activity");
+        game.WaitFor(() => Activity.instance is null).Wait(0.5f);
+    }
+}

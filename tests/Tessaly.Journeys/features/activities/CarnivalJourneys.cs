@@ -1,0 +1,69 @@
+using Tessaly.Client.City;
+using Tessaly.Client.Features.Activities;
+using Tessaly.Sandbox;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+/// <summary>The seven-day carnival played through its days, and the newcomer week of the other edition.</summary>
+public sealed class CarnivalJourneys
+{
+    [Journey]
+    public void The_carnival_is_played_over_seven_days_and_its_chests_and_offer_taken()
+    {
+        using var game = InTown();
+        for (var day = 1; day <= 7; day++)
+        {
+            if (day > 1)
+                game.SkipTime(TimeSpan.FromDays(1));
+
+            OpenCarnival(game);
+            Assert.Equal(day, ActivityCrazyController.instance!.openDay);
+            game.Tap("ActivityCrazy/Tab0").Tap("ActivityCrazy/BtnGet").WaitFor(() => DataPort.user.data.flock == day * 100);
+            MainController.CloseUI("ActivityCrazy");
+            game.WaitFor(() => ActivityCrazyController.instance is null);
+        }
+
+        Assert.All(Enumerable.Range(1, 7), day =>
+            Assert.Equal([2], game.OnServer(player => player.Get<CarnivalTab>(tab => tab.Sid == (day * 10) + 1).Gets)));
+
+        // The view is laid out again, as by a second reply: one tap on a chest still claims it once.
+        OpenCarnival(game);
+        ActivityCrazyController.instance!.InitUI();
+        game.Tap("ActivityCrazy/Chest[0]").WaitFor(() => DataPort.user.data.sevenGet.FirstOrDefault() == "1").Wait(1);
+        Assert.Single(game.Server.CarriedOut, command => command == "SevenAct.getFlockAward");
+
+        var spar = DataPort.user.data.spar;
+        game.Tap("ActivityCrazy/Tab3").Tap("ActivityCrazy/BtnBuy").Tap("btnEnter").WaitFor(() => DataPort.user.data.spar == spar - 280);
+        Assert.Equal(1, game.OnServer(player => player.Get<CarnivalPurchase>(record => record.Sid == 74).Cur));
+        game.Portray("activities-carnival-day7");
+
+        // Once the tasks close, every day shows as over.
+        game.SkipTime(TimeSpan.FromDays(1));
+        MainController.CloseUI("ActivityCrazy");
+        game.WaitFor(() => ActivityCrazyController.instance is null);
+        OpenCarnival(game).Portray("activities-carnival-over");
+        Assert.All(game.Find<ActivityCrazyController>().Object.GetAllInChildren<ActivityCrazyDayBtn>(), day =>
+            Assert.Equal(Language.Get(55050), day.Object.Find("State")?.Get<Text>()?.Value));
+    }
+
+    [Journey]
+    public void The_newcomer_week_claims_a_login_and_shows_its_ranking_and_prizes()
+    {
+        using var game = InTown(isSecondEdition: true);
+        MainController.OpenUI("ActivityCrazy");
+        game.WaitForView("ActivityCrazyNew").WaitFor(() => DataPort.activityCrazy.GetListUserActivity7th().Count == 7).Wait(0.5f);
+        game.Tap("ActivityCrazyNew/BtnGet[0]").WaitFor(() => DataPort.activityCrazy.GetListUserActivity7th()[0].isreceive == 1);
+        Assert.Equal((1, 0), game.OnServer(player => (player.Get<LoginDay>(day => day.Day == 1).Isreceive, player.Get<LoginDay>(day => day.Day == 2).Islogin)));
+
+        game.Tap("ActivityCrazyNew/BtnRank").WaitFor(() => DataPort.activityCrazy.GetMyUserPeak().rank == 1).Wait(0.5f);
+        game.Tap("BtnPrizes").WaitForView("ActivityCrazyNewRankPrize").Wait(0.5f);
+        Assert.True(game.SeesText("4t-10t"));
+    }
+
+    static Game OpenCarnival(Game game)
+    {
+        MainController.OpenUI("ActivityCrazy");
+        return game.WaitForView("ActivityCrazy").WaitFor(() => ActivityCrazyController.instance?.openDay > 0).Wait(1);
+    }
+}
