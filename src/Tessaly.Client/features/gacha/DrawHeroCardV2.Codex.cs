@@ -32,10 +32,16 @@ public sealed partial class DrawHeroCardV2
         pool.onVisible();
     }
 
-    /// <summary>The back key: from a pool's codex page back to the pool, and otherwise out of the hall.</summary>
+    /// <summary>
+    /// The back key: from a pool's codex page back to the pool, and otherwise out of the hall. While a codex draw's
+    /// presentation covers the page it does nothing, as the presentation's own buttons lead on from it.
+    /// </summary>
     [Handler]
     public void onBack()
     {
+        if (curPage == CodexPage && drawCard is { IsShowingResult: true })
+            return;
+
         if (codexFrom is not null && curPage == CodexPage)
             OnClickCodexBack();
         else

@@ -70,7 +70,10 @@ public sealed class PumpJourneys
         Assert.Same(DrawHeroCardV2.instance?.drawCard, DrawHeroCardNormal_TW.instance?.drawCard);
 
         // Nothing of the pool lies over the codex: its own draws take the taps.
-        game.Tap("SparDraws/One").WaitFor("btnRevealBack", 5).Tap("btnRevealBack").WaitUntilGone("CodexReveal").Wait(1.1f);
+        // The back key leaves a card that is being shown to its own buttons.
+        game.Tap("SparDraws/One").WaitFor("btnRevealBack", 5).Back().Wait(0.5f);
+        Assert.True(game.Sees("btnRevealBack") && DrawHeroCardV2.instance?.codexFrom is not null);
+        game.Tap("btnRevealBack").WaitUntilGone("CodexReveal").Wait(1.1f);
         DrawJourneys.AssertInStep(game);
 
         game.Back().Wait(0.5f);

@@ -44,6 +44,9 @@ public sealed class CardDrawController : Behaviour
 
     public CardDrawTenGetController? TenResult => tenController;
 
+    /// <summary>Whether a draw's presentation covers the panel, which its own buttons end.</summary>
+    public bool IsShowingResult => !contentContainer.ActiveSelf;
+
     static User_box? Box => DataPort.box.userBoxData;
 
     static int Now => Singleton.Instance.curServerTime;
