@@ -1,0 +1,55 @@
+using Tessaly.Client.Features.Social;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+public sealed class FlowerJourneys
+{
+    const int Juniper = 1;
+
+    static Game OpenFriends(Game game) =>
+        game.Tap("BtnMenu_Click").Tap("btnSocial_Click").WaitForView("Social").WaitFor(() => DataPort.social.isInitData).Wait(1);
+
+    /// <summary>The send button of a kind of flower, wherever the list has put it.</summary>
+    static SceneObject Send(int flower) => Scenes.FindAll<SocialSendFlowerCell>()
+        .Single(cell => cell.Object.IsActive && cell.baseFlower?.id == flower).Object.Find("Line/BtnSend")!;
+
+    [Journey]
+    public void A_daisy_is_free_once_a_rose_costs_spar_and_a_cartload_is_announced_to_everybody()
+    {
+        using var game = InTown();
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Wait(0.5f);
+        DataPort.social.SendFlowerPerson($"{Juniper}");
+        game.WaitForView("SocialSendFlower").Wait(1).Portray("flowers-send");
+
+        game.TapAt(Game.PointOf(Send(1))).WaitFor(() => DataPort.social.uSocial.send_flower == 2);
+        Assert.True(DataPort.social.uSocial.HasSentFreeFlowerTo(Juniper));
+        game.Wait(1);
+        Assert.False(Send(1).ActiveSelf);
+
+        var spar = DataPort.user.data.spar;
+        game.TapAt(Game.PointOf(Send(2))).WaitFor(() => DataPort.user.data.spar < spar);
+        Assert.Equal(spar - Db.Get<Base_flower>(2)!.price, DataPort.user.data.spar);
+        game.TapAt(Game.PointOf(Send(4))).WaitForText("999").Wait(0.5f).Picture("flowers-cartload");
+        Assert.Equal(3, game.OnServer(player => player.All<Sandbox.FlowerSent>().Count));
+    }
+
+    [Journey]
+    public void The_records_show_flowers_by_tab_and_the_ranking_gives_last_weeks_award_once()
+    {
+        using var game = InTown();
+        game.Change(player => player.User.SetRed(Sandbox.RedFlag.Flower99, true));
+        OpenFriends(game).Tap("BtnRecords").WaitForView("SocialFlowerRecord").Wait(1).Portray("flowers-records");
+        Assert.Single(game.Find<SocialFlowerRecordMiddle>().dataList);
+
+        game.Tap("TabBouquets").Wait(1).Tap("TabGiven").Wait(0.5f).Tap("TabBouquets").Wait(1).Portray("flowers-bouquets");
+        Assert.Equal(1, game.Server.CarriedOut.Count(done => done == "Social.flowerRead"));
+
+        game.Tap("BtnRanking").WaitForView("TipFlowerRanking").Wait(1).Portray("flowers-ranking");
+        Assert.Equal(50, game.Find<TipFlowerRanking>().dataList.Count);
+        var spar = DataPort.user.data.spar;
+        game.Tap("BtnTake").WaitFor(() => DataPort.social.uSocial.isGet).Wait(1);
+        Assert.Equal(spar + 300, DataPort.user.data.spar);
+        Assert.False(game.Find<Button>("BtnTake").Interactable);
+    }
+}
