@@ -175,8 +175,12 @@ public sealed class LadderCommands : Handler
         var other = World.Player(uid);
         return new
         {
-            uid = $"{uid}", name = other.User.Name, lv = other.User.Lv, rank = other.One<LadderStanding>().Rank,
-            fight = other.User.LadderFight, pets = Team(other),
+            uid = $"{uid}",
+            name = other.User.Name,
+            lv = other.User.Lv,
+            rank = other.One<LadderStanding>().Rank,
+            fight = other.User.LadderFight,
+            pets = Team(other),
         };
     }
 

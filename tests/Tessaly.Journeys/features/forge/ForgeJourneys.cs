@@ -38,7 +38,7 @@ public sealed class ForgeJourneys
         game.OpenForge().Tap("Forge/TabDecompose").Wait(1).Picture("forge-decompose");
         var spare = DataPort.equip.GetAllUserEquip().Where(piece => piece.position == 0).ToList();
         Assert.True(spare.Count >= 2, "The veteran has too few spare pieces.");
-        var chosen = game.Find<ForgeDecomposeController>("Forge/Decompose").dataList.Take(2).ToList();
+        var chosen = game.Find<ForgeDecomposeController>("Forge/ForgeDecompose").dataList.Take(2).ToList();
         foreach (var entry in chosen)
             game.TapMaterial("Forge", entry.name, times: 1, match: cell => cell.Data == entry);
         game.Tap("Forge/btnDecompose").WaitForView("TipForgeDecomposeConfirm").Wait(1).Picture("forge-decompose-confirm");

@@ -20,6 +20,9 @@ public sealed class CompositeInterface : Behaviour
     [Wired] Text txt_gold;
     [Wired] Text txt_suc;
     [Wired] SceneObject mainFrame;
+    [Wired] Button btn_rule;
+    [Wired] Button btn_oneKeyAdd;
+    [Wired] Button btn_composite;
     [Wired] AudioClip[] audio_fx;
 
     List<ItemData> materialDataList = [];
@@ -79,6 +82,7 @@ public sealed class CompositeInterface : Behaviour
         bComposite = materialDataList.Count > 0 && type is DisplayType.SoulStone or DisplayType.Bible
             ? DataPort.composite.getBaseByQualityAndType(type == DisplayType.Bible ? 1 : 0, materialDataList[0].color)
             : null;
+        FurnaceButtons.Rewire((btn_rule, showRule), (btn_oneKeyAdd, oneKeyAdd), (btn_composite, composite));
         chkConRight(false);
     }
 
@@ -109,7 +113,6 @@ public sealed class CompositeInterface : Behaviour
         return true;
     }
 
-    [Handler]
     public void composite()
     {
         if (FurnaceSys.isOperating || effect is not null || !chkConRight(true))
@@ -122,7 +125,6 @@ public sealed class CompositeInterface : Behaviour
         DataPort.composite.Composite(TypeText(type), Sub(type, materialDataList), OnReply, Release);
     }
 
-    [Handler]
     public void oneKeyAdd() => interface_material.OneKeyAddMaterial(type, materialDataList, () => resert(true));
 
     public void Click(ItemCell item)
@@ -138,8 +140,7 @@ public sealed class CompositeInterface : Behaviour
         });
     }
 
-    [Handler]
-    public void showRule() => Log.Info("showRule");
+    public static void showRule() => Log.Info("showRule");
 
     public void resertTop()
     {

@@ -13,6 +13,9 @@ public sealed class DecompositionInterface : Behaviour
     [Wired] Animator resultAni;
     [Wired] Animator[] ani;
     [Wired] AudioClip[] audio_fx;
+    [Wired] Button btn_rule;
+    [Wired] Button btn_oneKeyAdd;
+    [Wired] Button btn_composite;
 
     List<ItemData> materialDataList = [];
     DisplayType type;
@@ -48,11 +51,12 @@ public sealed class DecompositionInterface : Behaviour
             slot.SetTip(false, true);
             slot.delegateOnClick = Click;
         }
+
+        FurnaceButtons.Rewire((btn_rule, showRule), (btn_oneKeyAdd, oneKeyAdd), (btn_composite, decomposite));
     }
 
     public bool chkConRight(bool isShowTip) => !(type == DisplayType.Equip && materialDataList.Count == 0);
 
-    [Handler]
     public void decomposite()
     {
         if (FurnaceSys.isOperating || !chkConRight(false))
@@ -64,7 +68,6 @@ public sealed class DecompositionInterface : Behaviour
         DataPort.composite.Decomposite(sub, OnReply, Release);
     }
 
-    [Handler]
     public void oneKeyAdd() => interface_material.OneKeyAddMaterial(type, materialDataList, () => resert(true));
 
     public void Click(ItemCell item)

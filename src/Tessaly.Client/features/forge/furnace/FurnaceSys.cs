@@ -10,6 +10,13 @@ public sealed class FurnaceSys : UIViewController
     [Wired] Button btn_compositeSoulStone;
     [Wired] Button btn_decompositionWeapon;
 
+    /// <summary>There are no bibles to compose yet, so its tab stays greyed.</summary>
+    [Wired] Button btn_compositeBible;
+
+    /// <summary>The looks of the chosen tab, and of the other.</summary>
+    [Wired] Sprite tabChosen;
+    [Wired] Sprite tabOther;
+
     /// <summary>One flag for both pages: a request or its effect is under way.</summary>
     public static bool isOperating { get; set; }
 
@@ -19,6 +26,7 @@ public sealed class FurnaceSys : UIViewController
 
     public void displayInterface(InterfaceType type, DisplayType dtype)
     {
+        ShowChosenTab(type);
         switch (type)
         {
             case InterfaceType.Decomposition when interface_decomposition.Object.IsActive:
@@ -62,10 +70,18 @@ public sealed class FurnaceSys : UIViewController
             displayInterface(InterfaceType.Composite, DisplayType.SoulStone);
     }
 
+    /// <summary>The tab of the page shown is gold, the other blue.</summary>
+    void ShowChosenTab(InterfaceType type)
+    {
+        btn_compositeSoulStone.Image.Sprite = type == InterfaceType.Composite ? tabChosen : tabOther;
+        btn_decompositionWeapon.Image.Sprite = type == InterfaceType.Decomposition ? tabChosen : tabOther;
+    }
+
     void Wire()
     {
         btn_compositeSoulStone.Click.Add(() => WhenIdle(InterfaceType.Composite, DisplayType.SoulStone));
         btn_decompositionWeapon.Click.Add(() => WhenIdle(InterfaceType.Decomposition, DisplayType.Equip));
+        btn_compositeBible.Interactable = false;
     }
 
     void WhenIdle(InterfaceType type, DisplayType dtype)

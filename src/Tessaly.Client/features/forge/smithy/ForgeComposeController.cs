@@ -47,7 +47,7 @@ public sealed class ForgeComposeController : Behaviour
     public void OnBeforeShow()
     {
         WeakTip.NextStep("ForgeCompose");
-        Empty();
+        UpdateUIClearAddMaterialCommonCell();
         UpdateUIMatNumAndCoin();
     }
 
@@ -141,13 +141,13 @@ public sealed class ForgeComposeController : Behaviour
             if (!this.IsAlive())
                 return;
 
-            Empty();
+            UpdateUIClearAddMaterialCommonCell();
             DataPort.tip.ViewAwardList(reply["addWards"].AsString());
             UpdateUIMatNumAndCoin();
         });
     }
 
-    protected override void OnRemoved() => Empty();
+    protected override void OnRemoved() => UpdateUIClearAddMaterialCommonCell();
 
     /// <summary>A copy of a hero that carries the fragments left after the slots; the player's own record is not changed.</summary>
     User_pet Remainder(User_pet hero)
@@ -190,7 +190,7 @@ public sealed class ForgeComposeController : Behaviour
             return;
         }
 
-        Empty();
+        UpdateUIClearAddMaterialCommonCell();
         for (var quality = candidates[0].BasePet.quality; quality < GameConfig.FORGE_COMPOSE_QUALITY_NUM; quality++)
         {
             var ofQuality = candidates.FindAll(hero => hero.BasePet.quality == quality);
@@ -237,7 +237,8 @@ public sealed class ForgeComposeController : Behaviour
         comCellsAddMat.Add(cell);
     }
 
-    void Empty()
+    /// <summary>Empties the page: the slots, the preview and the texts.</summary>
+    void UpdateUIClearAddMaterialCommonCell()
     {
         comCellsAddMat.ForEach(cell => cell.Clear());
         comCellsAddMat.Clear();

@@ -29,7 +29,8 @@ public sealed class ForgeComposeNewController : Behaviour
 
     public CommonCellData? Target => commonCellData;
 
-    int Filled => listMaterialCell?.Count(cell => cell.Data is not null) ?? 0;
+    /// <summary>The material cells that hold a fragment.</summary>
+    public int GetCurNum() => listMaterialCell?.Count(cell => cell.Data is not null) ?? 0;
 
     int Made => userComposite?.composite_num ?? 0;
 
@@ -71,10 +72,10 @@ public sealed class ForgeComposeNewController : Behaviour
             return;
         }
 
-        if (baseForge is not { } setting || Filled >= setting.need)
+        if (baseForge is not { } setting || GetCurNum() >= setting.need)
             return;
 
-        var wanted = setting.need - Filled;
+        var wanted = setting.need - GetCurNum();
         var taken = GetListUserPet().SelectMany(entry => Enumerable.Repeat(entry, entry.num)).Take(wanted).ToList();
         if (taken.Count > 0)
             UpdateDataMat(taken);
@@ -89,7 +90,7 @@ public sealed class ForgeComposeNewController : Behaviour
             return;
         }
 
-        if (commonCellData is not { } target || baseForge is not { } setting || Filled < setting.need)
+        if (commonCellData is not { } target || baseForge is not { } setting || GetCurNum() < setting.need)
         {
             DataPort.tip.ViewSys(Language.Get(NotReadyText));
             return;
@@ -160,7 +161,7 @@ public sealed class ForgeComposeNewController : Behaviour
         if (baseForge is not { } setting)
             return;
 
-        Choose(MaterialsTitle, GetListUserPet(), setting.need - Filled, showCount: true, UpdateDataMat);
+        Choose(MaterialsTitle, GetListUserPet(), setting.need - GetCurNum(), showCount: true, UpdateDataMat);
     }
 
     static void Choose(int title, List<CommonCellData> entries, int limit, bool showCount, Action<List<CommonCellData>> then) =>
@@ -209,7 +210,7 @@ public sealed class ForgeComposeNewController : Behaviour
         if (baseForge is { } setting)
         {
             txtNeedGold.Value = Func.Obj2StringNumber(setting.cost);
-            var filled = Filled < setting.need ? $"{Red}{Filled}{RedEnd}" : $"{Filled}";
+            var filled = GetCurNum() < setting.need ? $"{Red}{GetCurNum()}{RedEnd}" : $"{GetCurNum()}";
             txtNeedItem.Value = Language.Get(CountText, $": {filled}/{setting.need}");
         }
         else

@@ -7,6 +7,7 @@ public sealed class EquipPetReplaceManage
 {
     readonly User_pet up;
     readonly List<EquipPetSkillProperty> listProperty = [];
+    readonly Dictionary<int, Base_equippet_skill> dicBaseskill = [];
     List<Base_equippet_skill> listBaseSkill = [];
 
     public EquipPetReplaceManage(User_pet up)
@@ -24,6 +25,9 @@ public sealed class EquipPetReplaceManage
     {
         listBaseSkill = GetOpenEquipPetSkill(up);
         listProperty.Clear();
+        dicBaseskill.Clear();
+        foreach (var (index, row) in listBaseSkill.Index())
+            dicBaseskill[index] = row;
         foreach (var skill in listBaseSkill.Select(row => new EquipPetSkillProperty(row)))
         {
             if (listProperty.Find(earlier => earlier.BaseEquipPetSkill.id == skill.fsid) is { } superseded)
@@ -59,7 +63,7 @@ public sealed class EquipPetReplaceManage
     public List<User_skill> GetEquipPetSkill() =>
         [.. Changes.Where(change => change.asid != None).Select(change => new User_skill(1, up.BasePet.id, change.asid, 0))];
 
-    public bool IsOpenEquiPetSkill(int index) => index >= 0 && index < listBaseSkill.Count;
+    public bool IsOpenEquiPetSkill(int index) => dicBaseskill.ContainsKey(index);
 
     static User_equippet? WeaponOf(User_pet hero) => hero.IsRole() ? null : hero.UserEquipPet;
 

@@ -7,13 +7,13 @@ public sealed class EquipPetWeaponCell : UIDataController<EquipPetWeaponCellVo>,
     const int Unlocked = 0, Locked = 1, NoMark = -1;
 
     [Wired] SceneObject trans_cell;
-    [Wired] SceneObject[] obj_panels;
-    [Wired] SceneObject obj_equiped;
-    [Wired] Text txt_name;
-    [Wired] Text txt_equipHero;
-    [Wired] Image img_head;
-    [Wired] Text txt_property;
-    [Wired] Text txt_star;
+    [Wired] SceneObject[] obj_ui;
+    [Wired] SceneObject obj_equip;
+    [Wired] Text txt_equip_name;
+    [Wired] Text txt_equip_equippetBelong;
+    [Wired] Image img_hero;
+    [Wired] Text txt_equip_property;
+    [Wired] Text txt_equip_starNum;
     [Wired] EquipPetGemCell[] listCells;
     [Wired] SceneObject[] objs_lock;
     [Wired] SceneObject obj_select;
@@ -63,10 +63,10 @@ public sealed class EquipPetWeaponCell : UIDataController<EquipPetWeaponCellVo>,
 
     public void SetUserEquipPetData(User_equippet piece)
     {
-        obj_panels[0].SetActive(true);
-        obj_panels[1].SetActive(false);
-        obj_equiped.SetActive(piece.position > 0);
-        txt_name.Value = piece.Name;
+        obj_ui[0].SetActive(true);
+        obj_ui[1].SetActive(false);
+        obj_equip.SetActive(piece.position > 0);
+        txt_equip_name.Value = piece.Name;
         ShowWearer(piece);
         UpDataEquipGemStatus(piece);
         UpdateEquipProperty(piece);
@@ -77,8 +77,8 @@ public sealed class EquipPetWeaponCell : UIDataController<EquipPetWeaponCellVo>,
     public void SetUserItemData(User_item item)
     {
         SetObjsLockStatus(NoMark);
-        obj_panels[0].SetActive(false);
-        obj_panels[1].SetActive(true);
+        obj_ui[0].SetActive(false);
+        obj_ui[1].SetActive(true);
         txt_item_name.Value = item.BaseItem?.name ?? "";
         txt_item_property.Value = Language.Get(WrappedText);
     }
@@ -89,9 +89,9 @@ public sealed class EquipPetWeaponCell : UIDataController<EquipPetWeaponCellVo>,
             hole.Data = new EquipPetGemCellVo(piece, index);
     }
 
-    public void UpdateEquipProperty(User_equippet piece) => txt_property.Value = string.Join("\n", piece.BaseProperty.ToStringArray(":+"));
+    public void UpdateEquipProperty(User_equippet piece) => txt_equip_property.Value = string.Join("\n", piece.BaseProperty.ToStringArray(":+"));
 
-    public void UpdateEquipStar(User_equippet piece) => txt_star.Value = $"X{piece.TotalStar()}";
+    public void UpdateEquipStar(User_equippet piece) => txt_equip_starNum.Value = $"X{piece.TotalStar()}";
 
     public void UpdateEquipSetLockStatus(User_equippet piece)
     {
@@ -147,17 +147,17 @@ public sealed class EquipPetWeaponCell : UIDataController<EquipPetWeaponCellVo>,
     {
         if (piece.BaseEquipPet.petid == "")
         {
-            txt_equipHero.Value = "";
-            img_head.Object.SetActive(false);
+            txt_equip_equippetBelong.Value = "";
+            img_hero.Object.SetActive(false);
             return;
         }
 
         var wearer = piece.position < 1
             ? DataPort.pet.ListBase.Find(row => int.TryParse(piece.BaseEquipPet.petid, out var owner) && row.id == owner)
             : DataPort.pet.ListBase.Find(row => row.id == piece.position);
-        img_head.Object.SetActive(wearer is not null);
-        txt_equipHero.Value = wearer is null ? "" : Language.Get(piece.position < 1 ? ForHeroText : WornByText);
+        img_hero.Object.SetActive(wearer is not null);
+        txt_equip_equippetBelong.Value = wearer is null ? "" : Language.Get(piece.position < 1 ? ForHeroText : WornByText);
         if (wearer is not null)
-            img_head.Sprite = IconName.Load(IconName.HEAD, wearer.urlPic);
+            img_hero.Sprite = IconName.Load(IconName.HEAD, wearer.urlPic);
     }
 }

@@ -75,8 +75,15 @@ public sealed class LadderFightRecord : Behaviour
     {
         var hero = new User_pet
         {
-            id = record.id, uid = record.uid, pid = record.pid, lv = record.lv, grow = record.grow,
-            skill = DataPort.pet.SelectFirstBase(record.pid)?.skill ?? "", card = 0, position = 1, exp = 0,
+            id = record.id,
+            uid = record.uid,
+            pid = record.pid,
+            lv = record.lv,
+            grow = record.grow,
+            skill = DataPort.pet.SelectFirstBase(record.pid)?.skill ?? "",
+            card = 0,
+            position = 1,
+            exp = 0,
         };
         playerIcon.SetContent(new CommonCellData(hero) { hideLv = true });
         playerIcon.commonCell.onPointerClick = static _ => { };

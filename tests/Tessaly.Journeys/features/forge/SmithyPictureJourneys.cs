@@ -1,0 +1,60 @@
+using Tessaly.Client.City;
+using Tessaly.Client.Features.Forge;
+
+namespace Tessaly.Journeys;
+
+/// <summary>Draws every screen of hero weapons, the forge and the furnace, under both editions.</summary>
+public sealed class SmithyPictureJourneys
+{
+    [Journey]
+    public void The_smithy_screens_of_the_first_edition() => Portray(edition: null, "standard");
+
+    [Journey]
+    public void The_smithy_screens_of_the_second_edition() => Portray(GameOptions.SecondEdition, "second");
+
+    static void Portray(string? edition, string tag)
+    {
+        using var game = Smithy.Veteran(edition);
+        game.OpenWeaponTab();
+        Take(game, tag, "weapon-tab");
+        var worn = Heroics.Hero(Smithy.Bramble).UserEquipPet ?? throw new InvalidOperationException("Bramble wields nothing.");
+        foreach (var (view, data) in new (string, object)[]
+                 {
+                     ("EquipPetWeapon", new EquipPetWeaponVo { curCareer = 1, petid = Smithy.Bramble }),
+                     ("EquipPetStrengthen", worn),
+                     ("EquipPetWash", new EquipPetWashVo { uep = worn }),
+                     ("EquipPetCheck", new EquipPetCheckVo { bitem = DataPort.item.FindBase(1095)! }),
+                     ("EquipPetDecompose", new EquipPetDecomposeVo { listData = [.. DataPort.equippet.GetListUserEquipPet().Take(2)] }),
+                     ("TipEquipPet", "ep_202_1%2%3:1"),
+                 })
+        {
+            MainController.OpenUI(view, data: data, isAdd: true);
+            game.WaitForView(view).Wait(1);
+            Take(game, tag, view);
+            MainController.CloseUI(view);
+            game.WaitUntilGone(view).Wait(0.5f);
+        }
+
+        game.Tap("HeroPetProperty/btnClose").WaitUntilGone("HeroPetProperty").Wait(1);
+        game.Tap("BtnMenu_Click").WaitForView("Menu").Wait(0.5f).Tap("btnForge_Click").Wait(1.5f);
+        var forge = edition is null ? "Forge" : "ForgeNew";
+        game.WaitForView(forge);
+        Take(game, tag, forge);
+        if (edition is null)
+        {
+            game.Tap("Forge/TabDecompose").Wait(1);
+            Take(game, tag, "ForgeDecompose");
+        }
+
+        game.Tap($"{forge}/btnFurnace").WaitForView("Furnace").Wait(1);
+        Take(game, tag, "Furnace");
+        game.Tap("Furnace/btnTakeApart").Wait(1);
+        Take(game, tag, "FurnaceDecompose");
+    }
+
+    static void Take(Game game, string tag, string view)
+    {
+        game.Wait(0.4f).Picture($"smithy-{tag}-{view}");
+        Assert.Empty(game.ClippedTexts);
+    }
+}
