@@ -117,12 +117,16 @@ public sealed class GMShopController : BaseGMShopController, IExchangeTab
             return;
 
         if (!IsinitPage)
-        {
-            curSelectPage = Data?.openGM ?? 0;
-            IsinitPage = true;
-        }
+            SetCurOpenPage();
 
         UpdateUIView();
+    }
+
+    /// <summary>The first answer after opening shows the tab that the opener asked for; later ones keep the player's.</summary>
+    void SetCurOpenPage()
+    {
+        curSelectPage = Data?.openGM ?? 0;
+        IsinitPage = true;
     }
 
     void OnRecordsChanged(List<User_shop_gm> records)

@@ -25,7 +25,7 @@ public sealed partial class EBuyCell
         [("noMoney", 22024), ("noPrice", 22025), ("noGroup", 22026), ("noRank", 22027), ("noLadder", 22028), ("bought", 22029)];
 
     /// <summary>The count after a press of max or min: up to the next ten, or down to the last, within 1 and the cap.</summary>
-    public static int ByTen(int count, bool up, int cap)
+    public static int getNumFormat(int count, bool up, int cap)
     {
         var moved = Math.Min(up ? ((count / Ten) + 1) * Ten : (count - 1) / Ten * Ten, cap);
         return moved < 2 ? 1 : moved;
@@ -45,7 +45,7 @@ public sealed partial class EBuyCell
     [Handler]
     public void OnClickMaxMin(bool isAdd)
     {
-        curNum = ByTen(curNum, isAdd, Cap);
+        curNum = getNumFormat(curNum, isAdd, Cap);
         SetMoney();
     }
 
