@@ -153,10 +153,6 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
 
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    // Copies shifted diagonally, then straight, then not at all: each pixel of the frame ends up as the edge pixel beside
-    // it, and the middle as it was.
-    static readonly (int X, int Y)[] Shifts = [(-1, -1), (1, -1), (-1, 1), (1, 1), (-1, 0), (1, 0), (0, -1), (0, 1), (0, 0)];
-
     readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
     readonly List<Shelf> shelves = [];
     readonly List<(SKImage Pixels, AtlasSlot Slot)> waiting = [];
@@ -244,8 +240,7 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         var canvas = Pixels().Canvas;
         foreach (var (piece, slot) in waiting)
         {
-            foreach (var (dx, dy) in Shifts)
-                canvas.DrawImage(piece, slot.Area.Left + dx, slot.Area.Top + dy, Exact, copying);
+            CopyFramed(canvas, piece, slot.Area);
             notUploaded.Add(slot);
         }
 
@@ -262,6 +257,27 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         foreach (var slot in notUploaded)
             slot.IsCopied = true;
         notUploaded.Clear();
+    }
+
+    /// <summary>
+    /// Copies a piece, and around it each of its edge rows and columns once more, one pixel further out, and each corner
+    /// pixel into the frame's corner: the frame then holds the edge pixel beside it.
+    /// </summary>
+    void CopyFramed(SKCanvas canvas, SKImage piece, SKRectI area)
+    {
+        var (width, height) = (piece.Width, piece.Height);
+        canvas.DrawImage(piece, area.Left, area.Top, Exact, copying);
+        foreach (var (left, top, right, bottom, dx, dy) in new[]
+        {
+            (0, 0, 1, height, -1, 0), (width - 1, 0, width, height, 1, 0),
+            (0, 0, width, 1, 0, -1), (0, height - 1, width, height, 0, 1),
+            (0, 0, 1, 1, -1, -1), (width - 1, 0, width, 1, 1, -1),
+            (0, height - 1, 1, height, -1, 1), (width - 1, height - 1, width, height, 1, 1),
+        })
+        {
+            canvas.DrawImage(piece, new SKRect(left, top, right, bottom),
+                SKRect.Create(area.Left + left + dx, area.Top + top + dy, right - left, bottom - top), Exact, copying);
+        }
     }
 
     /// <summary>Gives a piece's room back, and tells whether the page is empty now.</summary>

@@ -9,6 +9,7 @@ public static class FrameDrawer
     static readonly List<Camera> Cameras = [];
     static readonly List<Renderer> Roots = [];
     static readonly List<Renderer> Queue = [];
+    static readonly List<Renderer> Fresh = [];
 
     /// <summary>How often the graphics memory of pictures that are gone is let go.</summary>
     const int FramesBetweenSweeps = 60;
@@ -21,8 +22,16 @@ public static class FrameDrawer
     public static void Draw(SKCanvas canvas, SKRect target, Camera? only = null)
     {
         Gather();
-        Animation.RigRenderer.PaintFreshPieces();
+        Animation.RigRenderer.PaintFreshPieces(Fresh);
         Painter.BeginFrame(canvas, target);
+        if (Fresh.Count > 0 && canvas.Context is GRContext memory)
+        {
+            // Nothing has been drawn yet, so a software driver need not wait for its threads to take in the pages.
+            Painter.Place(Fresh, Cameras);
+            Atlas.EndFrame(memory);
+        }
+
+        Fresh.Clear();
         if (only is not null)
         {
             DrawView(only);

@@ -123,6 +123,31 @@ public sealed class Picture
         return page;
     }
 
+
+    /// <summary>
+    /// Notes that the level that suits this size is about to be drawn from a shared page, as <see cref="PlacedLevelFor"/>
+    /// would draw it, for <see cref="PlaceWanted"/>.
+    /// </summary>
+    internal void Want(Vector2 pixelsOnScreen, List<(Picture Picture, int Level)> wanted)
+    {
+        var level = LevelAt(pixelsOnScreen, out var size);
+        if (SharesPages && canMakeAgain && Atlas.Fits(size) && uploads?.Slots[level] is null && !wanted.Contains((this, level)))
+            wanted.Add((this, level));
+    }
+
+    /// <summary>
+    /// Makes the levels that are wanted side by side on the machine's cores, where drawing would make them one after the
+    /// other, and finds them room on shared pages, to be copied there with the others at the frame's end.
+    /// </summary>
+    internal static void PlaceWanted(List<(Picture Picture, int Level)> wanted, GRContext graphics)
+    {
+        // A picture's levels are made one from the other, so each picture is made on one thread.
+        var pictures = wanted.GroupBy(want => want.Picture, want => want.Level).ToList();
+        Parallel.ForEach(pictures, levels => levels.ToList().ForEach(level => levels.Key.Level(level)));
+        foreach (var (picture, level) in wanted)
+            picture.Placed(level, graphics);
+    }
+
     /// <summary>Whether it is painted from a drawing and has never been drawn.</summary>
     internal bool IsUnpainted => isPaintedHere && levels[0] is null && uploads is null;
 

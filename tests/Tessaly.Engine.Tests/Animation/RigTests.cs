@@ -73,7 +73,9 @@ public sealed class RigTests : AnimationTest
         static Picture PieceOf(RigRenderer figure) => figure.Slots[0].Attachment?.SpriteOf(null)?.Picture ?? throw new InvalidOperationException("The sign has no piece.");
 
         var together = Gather();
-        RigRenderer.PaintFreshPieces();
+        List<Renderer> fresh = [];
+        RigRenderer.PaintFreshPieces(fresh);
+        Assert.Equal(together, fresh);
         Assert.All(together, figure => Assert.False(PieceOf(figure).IsUnpainted));
         var painted = Shot();
 

@@ -62,7 +62,8 @@ public sealed class RigRenderer : Renderer
     /// Paints at once the pieces that figures which have come on or changed since the last frame are about to show for the
     /// first time, so that a frame that brings in a crowd does not paint them one by one as it draws.
     /// </summary>
-    internal static void PaintFreshPieces()
+    /// <param name="fresh">Is given the figures that have come on or changed.</param>
+    internal static void PaintFreshPieces(List<Renderer> fresh)
     {
         if (!isAnyFresh)
             return;
@@ -70,8 +71,11 @@ public sealed class RigRenderer : Renderer
         isAnyFresh = false;
         foreach (var renderer in Live)
         {
-            if (renderer is RigRenderer { isFresh: true } rig)
-                rig.CollectUnpainted(Unpainted);
+            if (renderer is not RigRenderer { isFresh: true } rig)
+                continue;
+
+            rig.CollectUnpainted(Unpainted);
+            fresh.Add(rig);
         }
 
         Picture.PaintAtOnce(Unpainted);

@@ -38,6 +38,12 @@ public sealed partial class Painter
             return;
 
         var pixels = Magnification(target) * Vector2.Abs(new Vector2(area.Width / part.Width, area.Height / part.Height));
+        if (isPlacing)
+        {
+            sprite.Picture.Want(pixels, wanted);
+            return;
+        }
+
         var image = sprite.Picture.PlacedLevelFor(pixels, out var placed, out var inked, out var map, graphics);
         var source = SKRect.Create(
             placed.Left + part.X * placed.Width,

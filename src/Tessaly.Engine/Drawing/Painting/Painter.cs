@@ -38,6 +38,11 @@ public sealed partial class Painter
     /// <summary>While covers are found, the row from which the renderers found so far hide the whole view below.</summary>
     float coveredFrom;
 
+    /// <summary>Whether sprites are only noted as wanted on shared pages, and nothing is drawn.</summary>
+    bool isPlacing;
+
+    readonly List<(Picture Picture, int Level)> wanted = [];
+
     internal Painter()
     {
     }
@@ -117,6 +122,33 @@ public sealed partial class Painter
 
     internal void EndView() => PopClip();
 
+    /// <summary>
+    /// Gives the pieces of renderers that have just come on room on shared pages, at the sizes at which the views are about to
+    /// draw them, and draws nothing. Copied there before the frame is drawn, each page goes into graphics memory once, whole,
+    /// and the frame draws the pieces from it in runs, where each would otherwise be uploaded and drawn on its own.
+    /// </summary>
+    internal void Place(List<Renderer> renderers, List<Camera> cameras)
+    {
+        if (graphics is null)
+            return;
+
+        var (drawing, bounds) = (canvas, canvas.DeviceClipBounds);
+        (canvas, isPlacing) = (new SKNoDrawCanvas(bounds.Right, bounds.Bottom), true);
+        try
+        {
+            foreach (var camera in cameras)
+                PlaceIn(renderers, camera);
+            PlaceIn(renderers, null);
+            Picture.PlaceWanted(wanted, graphics);
+        }
+        finally
+        {
+            canvas.Dispose();
+            (canvas, isPlacing) = (drawing, false);
+            wanted.Clear();
+        }
+    }
+
     /// <summary>Draws what a view shows, leaving out what is hidden behind solid ground.</summary>
     internal void DrawView(List<Renderer> renderers)
     {
@@ -132,6 +164,18 @@ public sealed partial class Painter
         Sort(renderers);
         foreach (var renderer in renderers)
             DrawInTurn(renderer);
+    }
+
+    void PlaceIn(List<Renderer> renderers, Camera? through)
+    {
+        BeginView(through);
+        foreach (var renderer in renderers)
+        {
+            if (renderer.IsSeenBy(through))
+                DrawGuarded(renderer);
+        }
+
+        EndView();
     }
 
     void Sort(List<Renderer> renderers)
