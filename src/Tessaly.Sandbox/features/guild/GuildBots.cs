@@ -69,6 +69,9 @@ public sealed class GuildBots : Handler, IListener<CommandDone>
             (row.TimeLogin, row.Devote, row.TodayDevote) = (Now - daysAway[i] * World.SecondsPerDay, 400 - i * 60, i * 5 % 20);
             if (i < lent.Length)
                 Mercenaries.Lend(World.Player(row.Uid), guild.Id, lent[i], row.Lv, row.Lv * 700, i + 1);
+
+            if (i < 2)
+                (World.Player(row.Uid).One<DiceDay>().Num, World.Player(row.Uid).One<DiceDay>().AwardToday) = (3 - i, 7000 - (i * 2500));
         }
 
         for (var i = 0; i < 2; i++)

@@ -1,0 +1,41 @@
+using Tessaly.Client.Features.Guild;
+using Tessaly.Sandbox;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+public sealed class GuildDiceJourneys
+{
+    [Journey]
+    public void A_member_bets_the_dice_roll_and_sees_the_outcome()
+    {
+        using var game = AtTable();
+        game.Portray("guild-dice");
+        var high = Game.PointOf(game.Find("GameGuess/btnHigh"));
+        game.TapAt(high).TapAt(high);
+        game.WaitFor(() => UIViewManager.FindPanel("GameGuessSucceed") is not null || UIViewManager.FindPanel("GameGuessLose") is not null)
+            .Wait(1).Portray("guild-dice-result");
+        Assert.Equal(1, game.Server.CarriedOut.Count(command => command == "Guild_craps.betCrops"));
+        Assert.Equal(1, DataPort.guessGame.userGuess?.num);
+        Assert.Equal(1, game.OnServer(player => player.One<DiceDay>().Num));
+        Assert.Equal(game.OnServer(player => player.One<DiceDay>().Award), DataPort.guessGame.userGuess?.award);
+    }
+
+    [Journey]
+    public void A_member_who_skips_the_roll_sees_the_dice_land_at_once_and_buys_one_more_roll()
+    {
+        using var game = AtTable();
+        game.Tap("GameGuess/Skip").Change(player => player.One<DiceDay>().Num = 5);
+        var spar = DataPort.user.data.spar;
+        game.Tap("GameGuess/btnLow").TapText("OK").WaitFor(() => DataPort.guessGame.userGuess?.extraNum == 1);
+        Assert.Equal(spar - 20, DataPort.user.data.spar);
+
+        game.Wait(1.1f).Tap("GameGuess/btnLow");
+        game.WaitFor(() => UIViewManager.FindPanel("GameGuessSucceed") is not null || UIViewManager.FindPanel("GameGuessLose") is not null);
+        Assert.Equal(6, game.OnServer(player => player.One<DiceDay>().Num));
+        Assert.Equal(1, Preferences.GetInt($"{DataPort.user.data.uid}#guessSkipAnimoter"));
+    }
+
+    static Game AtTable() => InTown().Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnPlay").WaitForView("GuildPlay")
+        .Tap("GuildPlay/EntryGuess").WaitForView("GameGuess").Wait(0.5f);
+}
