@@ -25,6 +25,8 @@ public sealed class GuildBots : Handler, IListener<CommandDone>
         ("Silver Thorn", 9, 11, 14, false, 50, 40000, "Sharp and shining."),
     ];
 
+    static readonly int[] Figures = [2002, 2003, 2007, 2008, 2009];
+
     static readonly string[] Names =
     [
         "Bryn", "Corra", "Dunstan", "Elspeth", "Fenwick", "Gilda", "Hollis", "Ivo", "Juniper", "Kestrel", "Linnet", "Merrow",
@@ -101,6 +103,9 @@ public sealed class GuildBots : Handler, IListener<CommandDone>
 
     bool IsAnswerable(GuildApplication application) =>
         application.Time + AnswerDelay <= Now && World.Shared.Find<Guild>(guild => guild.Id == application.Gid) is { Createuid: < 0 };
+
+    /// <summary>The hero that stands for a bot on the worship board.</summary>
+    public static int FigureOf(int uid) => Figures[uid % Figures.Length];
 
     GuildMember Bot(Guild guild, int duty, int lv)
     {

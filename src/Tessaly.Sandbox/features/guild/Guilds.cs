@@ -26,6 +26,9 @@ public sealed record Guild : ListRecord
     /// <summary>In milliseconds, as the client expects.</summary>
     public long ManitoTime { get; set; }
 
+    /// <summary>Who paid respects first in this round.</summary>
+    [ServerOnly] public int FirstWorshipper { get; set; }
+
     /// <summary>The start of the day that the counts of today belong to.</summary>
     [ServerOnly] public int Day { get; set; }
 

@@ -36,6 +36,20 @@ public sealed class GuildDiceJourneys
         Assert.Equal(1, Preferences.GetInt($"{DataPort.user.data.uid}#guessSkipAnimoter"));
     }
 
+    [Journey]
+    public void A_roll_that_names_fewer_than_three_dice_still_lets_the_player_go_on()
+    {
+        using var game = AtTable();
+        game.Server.RewriteReply("Guild_craps.betCrops", content =>
+        {
+            content["craps"] = "3,5";
+            return content;
+        });
+        game.Tap("GameGuess/btnLow");
+        game.WaitFor(() => UIViewManager.FindPanel("GameGuessSucceed") is not null || UIViewManager.FindPanel("GameGuessLose") is not null);
+        Assert.Null(Scenes.Find<Tip_Block>());
+    }
+
     static Game AtTable() => InTown().Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnPlay").WaitForView("GuildPlay")
         .Tap("GuildPlay/EntryGuess").WaitForView("GameGuess").Wait(0.5f);
 }

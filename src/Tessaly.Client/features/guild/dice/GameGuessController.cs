@@ -141,6 +141,21 @@ public sealed partial class GameGuessController : UIViewController
             DataPort.redMessage.UpdateMessageByName(path);
     }
 
+    /// <summary>Fills the rows from a ranking in place, reusing rows and cutting those past its end; an empty one clears them.</summary>
+    public static void ApplyRanking(List<GameGuessListCellVo> rows, IReadOnlyList<JsonValue> entries)
+    {
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (i >= rows.Count)
+                rows.Add(new GameGuessListCellVo());
+
+            (rows[i].playerNo, rows[i].name, rows[i].awards, rows[i].time) =
+                (i + 1, entries[i].Text("name"), entries[i].Int("awardToday"), entries[i].Int("num"));
+        }
+
+        rows.RemoveRange(entries.Count, rows.Count - entries.Count);
+    }
+
     /// <summary>The day's best and the ranking; an empty ranking clears the rows as well as the header.</summary>
     void UpdateGuessList(JsonValue reply)
     {
@@ -157,27 +172,16 @@ public sealed partial class GameGuessController : UIViewController
         if (reply.Get("rankList") is not { } ranking)
             return;
 
-        var rows = listController.dataList;
         var entries = ranking.Rows;
+        ApplyRanking(listController.dataList, entries);
         if (entries.Count == 0)
         {
             (txt_best.Value, txt_bestAward.Value) = (Language.Get(NoBestText), "X0");
             txt_todayRanking.Value = Language.Get(RankingText, "0", "0");
-            rows.Clear();
             listController.Reload();
             return;
         }
 
-        for (var i = 0; i < entries.Count; i++)
-        {
-            if (i >= rows.Count)
-                rows.Add(new GameGuessListCellVo());
-
-            (rows[i].playerNo, rows[i].name, rows[i].awards, rows[i].time) =
-                (i + 1, entries[i].Text("name"), entries[i].Int("awardToday"), entries[i].Int("num"));
-        }
-
-        rows.RemoveRange(entries.Count, rows.Count - entries.Count);
         txt_todayRanking.Value = Language.Get(RankingText, entries.Count(entry => entry.Int("num") > 0), entries.Count);
         listController.Reload();
     }
