@@ -95,10 +95,10 @@ public sealed class DiceTable : Handler
     void Gain(DiceDay day, string awards)
     {
         Player.Grant(awards);
-        var sums = Sandbox.Award.ParseList(day.Award).Concat(Sandbox.Award.ParseList(awards))
+        var sums = Award.ParseList(day.Award).Concat(Award.ParseList(awards))
             .GroupBy(award => award.Word).Select(kind => $"{kind.Key}:{kind.Sum(award => award.Count)}");
         day.Award = string.Join(",", sums);
-        day.AwardToday = (int)Sandbox.Award.ParseList(day.Award).Where(award => award.Word == "gold").Sum(award => award.Count);
+        day.AwardToday = (int)Award.ParseList(day.Award).Where(award => award.Word == "gold").Sum(award => award.Count);
         day.AwardMax = Math.Max(day.AwardMax, day.AwardToday);
     }
 

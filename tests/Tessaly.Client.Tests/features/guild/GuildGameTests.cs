@@ -52,7 +52,7 @@ public class GuildGameTests : PortTest
     [Fact]
     public void APlaceIsDrawnAnewWhenItsFigureIsNoLongerTheListsAtThatPlace()
     {
-        User_guild_manito Figure(int uid) => new() { uid = uid };
+        static User_guild_manito Figure(int uid) => new() { uid = uid };
         List<User_guild_manito> list = [Figure(1), Figure(2)];
 
         Assert.True(Manito_controller.IsStale(null, list, 0));
