@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using Tessaly.Client.Assets;
+using Tessaly.Client.Battle;
 using Tessaly.Client.City;
 using Tessaly.Client.Features.Pvp;
 using Tessaly.Sandbox;
@@ -24,5 +27,109 @@ public sealed class LadderJourneys
         Assert.All(ladder.listLadderPlayerInfoVo.Take(3), opponent => Assert.True(opponent.rank < ladder.rank));
         Assert.True(ladder.listLadderPlayerInfoVo[3].isLowChallenge);
         Assert.Equal($"10/10", game.TextOf("Ladder/Standing/Tries"));
+    }
+
+    [Journey]
+    public void Three_challenges_climb_the_ladder_a_win_swaps_the_ranks_and_a_loss_does_not()
+    {
+        using var game = Ladder();
+        var ladder = DataPort.ladder.userLadder!;
+        var (start, first) = (ladder.rank, ladder.listLadderPlayerInfoVo[0]);
+        Fight(game, 0, win: true).Picture("ladder-result-won");
+        Assert.Equal(first.rank, DataPort.ladder.userLadder!.rank);
+        Assert.Equal(first.uid, game.OnServer(player => $"{player.Use<LadderBoard>().HolderOf(start).Uid}"));
+
+        BackToLadder(game);
+        var held = DataPort.ladder.userLadder!.rank;
+        Fight(game, 0, win: false).Picture("ladder-result-lost");
+        BackToLadder(game);
+        Assert.Equal(held, DataPort.ladder.userLadder!.rank);
+
+        var next = DataPort.ladder.userLadder!.listLadderPlayerInfoVo[0].rank;
+        Fight(game, 0, win: true);
+        BackToLadder(game);
+        Assert.Equal(next, DataPort.ladder.userLadder!.rank);
+        Assert.Equal("7/10", game.TextOf("Ladder/Standing/Tries"));
+
+        game.Tap("btnRecord").WaitForView("LadderFightRecord").Wait(1).Picture("ladder-records");
+        var records = game.Find<LadderFightRecordController>("LadderFightRecord").Records;
+        Assert.Equal(3, records.Count);
+        Assert.Equal([RankMove.Up, RankMove.Level, RankMove.Up], records.Reverse().Select(record => record.RankChange()));
+        Assert.True(game.SeesText("Today"));
+    }
+
+    [Journey]
+    public void A_refresh_brings_other_opponents_a_sweep_pays_honour_a_purchase_adds_a_challenge_and_the_day_ends_with_an_award()
+    {
+        using var game = Ladder();
+        var before = DataPort.ladder.userLadder!.listLadderPlayerInfoVo.Select(opponent => opponent.uid).ToList();
+        game.Tap("btnRefresh").Wait(0.5f);
+        Assert.NotEqual(before, DataPort.ladder.userLadder!.listLadderPlayerInfoVo.Select(opponent => opponent.uid).ToList());
+        game.Tap("btnRefresh").WaitForText(Language.Get(25003)).Wait(3);
+
+        var badges = game.OnServer(player => player.User.Badge);
+        game.Tap("ChallengeGroup/Player[3]/ListButton/ButtonSweep").Wait(1).Picture("ladder-swept");
+        Assert.Equal(badges + LadderRules.SweepHonour, game.OnServer(player => player.User.Badge));
+        game.WaitFor(() => DataPort.ladder.userLadder?.count == LadderRules.DailyChallenges - 1, 10, "the sweep's challenge");
+
+        game.Change(player => player.One<LadderStanding>().Count = 0);
+        MainController.CloseUI(UIViewName.LADDER);
+        game.WaitUntilGone("Ladder").Wait(1);
+        MainController.OpenUI(UIViewName.LADDER);
+        game.WaitForView("Ladder").WaitFor("btnAddChallenge", 10).Wait(1).Picture("ladder-no-challenges");
+        var spar = DataPort.user.data.spar;
+        game.Tap("btnAddChallenge").WaitForText("Buy").Picture("ladder-buy").TapText("Buy").Wait(1);
+        Assert.Equal(1, DataPort.ladder.userLadder!.count);
+        Assert.Equal(spar - LadderRules.Price(0), DataPort.user.data.spar);
+        Assert.True(game.Sees("btnRefresh"));
+
+        var rank = DataPort.ladder.userLadder.rank;
+        game.SkipTime(TimeSpan.FromDays(1)).Change(_ => { });
+        var letter = game.OnServer(player => player.All<Letter>().Single(letter => letter.Title == "Your daily ladder award"));
+        Assert.Contains($"rank {rank}", letter.Content);
+        Assert.Equal("spar:60,badge:240", letter.Prizes);
+        Assert.Equal(LadderRules.DailyChallenges, game.OnServer(player => player.One<LadderStanding>().Count));
+    }
+
+    [Journey]
+    public void A_ladder_closed_before_its_answer_still_takes_the_waiting_sign_away()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        MainController.OpenUI(UIViewName.LADDER);
+        game.WaitFor(() => LoaderController.instance is not null, 10, "the waiting sign");
+        Assert.Empty(DataPort.ladder.userLadder!.listLadderPlayerInfoVo);
+        MainController.CloseUI(UIViewName.LADDER);
+        game.WaitUntilGone("Ladder").Wait(2);
+
+        Assert.Null(LoaderController.instance);
+    }
+
+    [Journey]
+    public void Cells_beyond_a_shorter_list_of_opponents_are_hidden_and_cannot_be_challenged()
+    {
+        using var game = Ladder();
+        game.Server.RewriteReply("Ladder.RefreshPlayer", content =>
+        {
+            content["players"] = new JsonArray([.. content["players"]!.AsArray().Take(2).Select(player => player!.DeepClone())]);
+            return content;
+        });
+        game.Tap("btnRefresh").Wait(1).Picture("ladder-two-opponents");
+
+        Assert.Equal(2, DataPort.ladder.userLadder!.listLadderPlayerInfoVo.Count);
+        Assert.Equal(2, game.Find<LadderController>("Ladder").PlayerCells.Count(cell => cell?.Object.IsActive == true));
+        Assert.False(game.Sees("ChallengeGroup/Player[2]"));
+    }
+
+    static void BackToLadder(Game game) => game.TapText("Ladder").WaitForView("Ladder").WaitFor("ChallengeGroup/Player", 20).Wait(1);
+
+    static Game Fight(Game game, int cell, bool win)
+    {
+        game.Tap($"ChallengeGroup/Player[{cell}]/ListButton/ButtonChallenge").WaitForStart();
+        if (win)
+            game.Defeat(() => GameInfo.OpponentStageObjects);
+        else
+            game.Defeat(() => GameInfo.SelfSideStageObjects);
+        game.WaitForResult(win ? "Victory!" : "Defeat").Wait(2).Picture(win ? "ladder-result-won" : "ladder-result-lost");
+        return game;
     }
 }

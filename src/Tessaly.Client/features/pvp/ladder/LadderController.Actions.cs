@@ -99,8 +99,11 @@ public sealed partial class LadderController
         {
             DataPort.tip.ViewDialog(new TipDialogVo
             {
+                type = TipDialogVoType.RICH,
                 content = Language.Get(BuyQuestionText, record.addCountPrice, record.addCount),
                 enterContent = Language.Get(BuyText),
+                icon = "spar",
+                num = $"{record.addCountPrice}",
                 isAnswer = true,
                 onEnter = Purchase,
             });

@@ -96,7 +96,7 @@ public sealed partial class LadderController : UIViewController
     {
         base.OnAfterShow();
         DataPort.loader.Open();
-        SocketController.api("Ladder.InitLadder", null, reply => this.Alive()?.OnInitLadder(), (_, _) => this.Alive()?.CancelBlock());
+        SocketController.api("Ladder.InitLadder", null, _ => OnInitLadderAnywhere(this), (_, _) => DataPort.loader.Close());
     }
 
     protected override void OnBeforeHide()
@@ -120,10 +120,16 @@ public sealed partial class LadderController : UIViewController
             DataPort.ladder.LadderController = null;
     }
 
+    /// <summary>The waiting overlay goes on every outcome, also when the reply comes after the view began to close or is gone.</summary>
+    static void OnInitLadderAnywhere(LadderController view)
+    {
+        DataPort.loader.Close();
+        view.Alive()?.OnInitLadder();
+    }
+
     /// <summary>Redraws after every "Ladder.InitLadder", the ones that a sweep and the season's end send included.</summary>
     void OnInitLadder()
     {
-        // The waiting overlay goes on every outcome, also for a reply that comes after the view began to close.
         CancelBlock();
         if (_isClosing)
             return;
