@@ -169,4 +169,21 @@ public sealed class HeroWeaponJourneys
         Assert.True(game.Sees("TipEquipPet/BtnGet"));
         game.Tap("TipEquipPet/BtnGet").WaitUntilGone("TipEquipPet").WaitForView("GetWayTo");
     }
+
+    [Journey]
+    public void Short_of_materials_a_weapon_is_neither_strengthened_nor_washed_and_washing_offers_to_buy_the_oil()
+    {
+        using var game = Smithy.Veteran();
+        game.Change(player => player.All<Sandbox.Item>().Where(item => item.Iid is 1092 or 1093).ToList().ForEach(item => item.Num = 0));
+        game.OpenWeaponTab();
+
+        game.Tap("btnStrengthen").WaitForView("EquipPetStrengthen").Wait(1);
+        game.SendsNo("EquipPet.equip_strengthen", again => again.Tap("EquipPetStrengthen/btnStrengthen")
+            .WaitForText(Language.Get(231)).Wait(0.5f).Tap("TipDialog/btnCancel").WaitUntilGone("TipDialog"));
+        game.Tap("EquipPetStrengthen/btnClose").WaitUntilGone("EquipPetStrengthen").Wait(1);
+
+        game.Tap("btnWash").WaitForView("EquipPetWash").Wait(1).Tap("EquipPetWash/WashRow[0]").Wait(0.5f);
+        game.SendsNo("EquipPet.equip_specRefresh", again => again.Tap("EquipPetWash/btnWash").WaitForText(Language.Get(230)).Wait(0.5f)
+            .Tap("TipDialog/btnEnter").WaitForView("TipBuy").Wait(1).Picture("weapon-wash-buy"));
+    }
 }

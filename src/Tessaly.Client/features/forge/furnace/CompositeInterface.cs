@@ -3,31 +3,20 @@ using static Tessaly.Client.Features.Forge.EnumType;
 namespace Tessaly.Client.Features.Forge;
 
 /// <summary>The furnace's compose page: soul stones of one quality, as many as the recipe takes, into one of a higher quality.</summary>
-public sealed class CompositeInterface : Behaviour
+public sealed class CompositeInterface : FurnacePage
 {
     const string FxState = "fx_play", NoRecipeCount = "0/4";
     const string Green = "<color='#5DFF00FF'>", Red = "<color='#FF0000FF'>", End = "</color>";
     const int Accepted = 1;
 
-    [Wired] MaterialInterface interface_material;
     [Wired] ItemLayer result;
     [Wired] Text resultTxt;
-    [Wired] ItemLayer[] topMaterialList;
-    [Wired] Text[] topMaterialTextList;
     [Wired] Animator animPart1;
     [Wired] SceneObject objPart1;
     [Wired] Text txt_cost;
     [Wired] Text txt_gold;
     [Wired] Text txt_suc;
     [Wired] SceneObject mainFrame;
-    [Wired] Button btn_rule;
-    [Wired] Button btn_oneKeyAdd;
-    [Wired] Button btn_composite;
-    [Wired] AudioClip[] audio_fx;
-
-    List<ItemData> materialDataList = [];
-    DisplayType type;
-    Routine? effect;
 
     public Base_composite? bComposite
     {
@@ -38,8 +27,6 @@ public sealed class CompositeInterface : Behaviour
             ShowRecipe();
         }
     }
-
-    public List<ItemData> Chosen => materialDataList;
 
     /// <summary>The text that the furnace sends for a kind: "0" for soul stones, "1" for bibles.</summary>
     public static string TypeText(DisplayType kind) => kind == DisplayType.Bible ? "1" : "0";
@@ -54,13 +41,7 @@ public sealed class CompositeInterface : Behaviour
         ? $"{Green}{chosen}/{needed}{End}"
         : $"{Red}{chosen}{End}/{Green}{needed}{End}";
 
-    public void Init(DisplayType kind)
-    {
-        type = kind;
-        resert(false);
-    }
-
-    public void resert(bool isSameType)
+    public override void resert(bool isSameType)
     {
         resertParticle();
         ShowResult(null);
@@ -82,7 +63,7 @@ public sealed class CompositeInterface : Behaviour
         bComposite = materialDataList.Count > 0 && type is DisplayType.SoulStone or DisplayType.Bible
             ? DataPort.composite.getBaseByQualityAndType(type == DisplayType.Bible ? 1 : 0, materialDataList[0].color)
             : null;
-        FurnaceButtons.Rewire((btn_rule, showRule), (btn_oneKeyAdd, oneKeyAdd), (btn_composite, composite));
+        Rewire(showRule, composite);
         chkConRight(false);
     }
 
@@ -93,7 +74,7 @@ public sealed class CompositeInterface : Behaviour
             slot.Object.Parent?.Parent?.SetActive(true);
     }
 
-    public bool chkConRight(bool isShowTip)
+    public override bool chkConRight(bool isShowTip)
     {
         var canRun = bComposite is { } recipe && type is DisplayType.SoulStone or DisplayType.Bible
             && materialDataList.Count == recipe.materialNum && DataPort.user.data.gold >= recipe.need_gold;
@@ -124,8 +105,6 @@ public sealed class CompositeInterface : Behaviour
         FurnaceSys.isOperating = true;
         DataPort.composite.Composite(TypeText(type), Sub(type, materialDataList), OnReply, Release);
     }
-
-    public void oneKeyAdd() => interface_material.OneKeyAddMaterial(type, materialDataList, () => resert(true));
 
     public void Click(ItemCell item)
     {
@@ -195,16 +174,6 @@ public sealed class CompositeInterface : Behaviour
         ShowResult(null);
         resultTxt.Object.SetActive(true);
         Release();
-    }
-
-    void Release()
-    {
-        if (effect is not null)
-            StopRoutines();
-        effect = null;
-        FurnaceSys.isOperating = false;
-        if (this.IsAlive())
-            chkConRight(false);
     }
 
     void ShowResult(ItemData? shown)

@@ -3,25 +3,12 @@ using static Tessaly.Client.Features.Forge.EnumType;
 namespace Tessaly.Client.Features.Forge;
 
 /// <summary>The furnace's decompose page: up to four units of equipment and items taken apart at once.</summary>
-public sealed class DecompositionInterface : Behaviour
+public sealed class DecompositionInterface : FurnacePage
 {
     const int Accepted = 1;
 
-    [Wired] MaterialInterface interface_material;
-    [Wired] ItemLayer[] topMaterialList;
-    [Wired] Text[] topMaterialTextList;
     [Wired] Animator resultAni;
     [Wired] Animator[] ani;
-    [Wired] AudioClip[] audio_fx;
-    [Wired] Button btn_rule;
-    [Wired] Button btn_oneKeyAdd;
-    [Wired] Button btn_composite;
-
-    List<ItemData> materialDataList = [];
-    DisplayType type;
-    Routine? effect;
-
-    public List<ItemData> Chosen => materialDataList;
 
     /// <summary>"ue_" and the id of each piece, "i_" and the kind of each item, a unit each.</summary>
     public static string Sub(IEnumerable<ItemData> units) => string.Join(',', units.Select(unit => unit.originData switch
@@ -31,13 +18,7 @@ public sealed class DecompositionInterface : Behaviour
         _ => null,
     }).OfType<string>());
 
-    public void Init(DisplayType kind)
-    {
-        type = kind;
-        resert(false);
-    }
-
-    public void resert(bool isSameType)
+    public override void resert(bool isSameType)
     {
         if (!isSameType)
             materialDataList = [];
@@ -52,10 +33,10 @@ public sealed class DecompositionInterface : Behaviour
             slot.delegateOnClick = Click;
         }
 
-        FurnaceButtons.Rewire((btn_rule, showRule), (btn_oneKeyAdd, oneKeyAdd), (btn_composite, decomposite));
+        Rewire(showRule, decomposite);
     }
 
-    public bool chkConRight(bool isShowTip) => !(type == DisplayType.Equip && materialDataList.Count == 0);
+    public override bool chkConRight(bool isShowTip) => !(type == DisplayType.Equip && materialDataList.Count == 0);
 
     public void decomposite()
     {
@@ -67,8 +48,6 @@ public sealed class DecompositionInterface : Behaviour
         FurnaceSys.isOperating = true;
         DataPort.composite.Decomposite(sub, OnReply, Release);
     }
-
-    public void oneKeyAdd() => interface_material.OneKeyAddMaterial(type, materialDataList, () => resert(true));
 
     public void Click(ItemCell item)
     {
@@ -139,15 +118,5 @@ public sealed class DecompositionInterface : Behaviour
         foreach (var slot in ani.Take(MaterialInterface.MostToTakeApart))
             slot.Object.Parent?.SetActive(true);
         ac();
-    }
-
-    void Release()
-    {
-        if (effect is not null)
-            StopRoutines();
-        effect = null;
-        FurnaceSys.isOperating = false;
-        if (this.IsAlive())
-            chkConRight(false);
     }
 }
