@@ -3,8 +3,6 @@ namespace Tessaly.Client.Features.Activities;
 /// <summary>The player's achievements, the claimable ones first, each with its progress and its prizes.</summary>
 public sealed class ActivityPanelAchieve : Behaviour
 {
-    const float CellHeight = 190;
-
     [Wired] TableView view;
     [Wired] SceneObject cellRes;
 
@@ -12,16 +10,7 @@ public sealed class ActivityPanelAchieve : Behaviour
 
     protected override void OnCreate()
     {
-        cellRes.SetActive(false);
-        view.delegateNumberOfCells = _ => listData?.Count ?? 0;
-        view.delegateSizeOfIndex = (_, _) => CellHeight;
-        view.delegateTransformOfIndex = (table, index) =>
-        {
-            var cell = table.DequeueReusabelCell(index) ?? cellRes.Copy(table.Content.Object);
-            cell.SetActive(true);
-            cell.Require<ActivCellAchieve>().setData(listData![index]);
-            return cell;
-        };
+        PanelList.Show<ActivCellAchieve, User_achieve>(view, cellRes, () => listData, (cell, row) => cell.setData(row));
     }
 
     protected override void OnFirstFrame()

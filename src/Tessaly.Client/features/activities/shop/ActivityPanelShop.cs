@@ -4,7 +4,6 @@ namespace Tessaly.Client.Features.Activities;
 public sealed class ActivityPanelShop : Behaviour
 {
     const int ShopActivity = (int)ActivityType.BuyTimer;
-    const float CellHeight = 190;
 
     /// <summary>A countdown that jumps up by more than this has begun a new period.</summary>
     const int WrapJump = 10;
@@ -44,16 +43,7 @@ public sealed class ActivityPanelShop : Behaviour
         }
 
         reTime = timeRe_last = baseActiv.propertyDataSeven.Int("reTime");
-        cellRes.SetActive(false);
-        view.delegateNumberOfCells = _ => listData.Count;
-        view.delegateSizeOfIndex = (_, _) => CellHeight;
-        view.delegateTransformOfIndex = (table, index) =>
-        {
-            var cell = table.DequeueReusabelCell(index) ?? cellRes.Copy(table.Content.Object);
-            cell.SetActive(true);
-            cell.Require<ActivCellShop>().setData(listData[index], OnClickBtn);
-            return cell;
-        };
+        PanelList.Show<ActivCellShop, Base_activityShop>(view, cellRes, () => listData, (cell, offer) => cell.setData(offer, OnClickBtn));
         toapi(false);
     }
 

@@ -3,8 +3,6 @@ namespace Tessaly.Client.Features.Activities;
 /// <summary>The sign-in calendar of a new zone's first week, or the daily round: a row a day, signed one day at a time.</summary>
 public sealed class ActivityPanelSign : Behaviour
 {
-    const float CellHeight = 190;
-
     [Wired] TableView view;
     [Wired] SceneObject weekImg;
     [Wired] SceneObject daysImg;
@@ -16,7 +14,6 @@ public sealed class ActivityPanelSign : Behaviour
 
     protected override void OnCreate()
     {
-        cellRes.SetActive(false);
         setView();
     }
 
@@ -41,18 +38,7 @@ public sealed class ActivityPanelSign : Behaviour
         SocketController.api("Sign.resetData", [], callback);
     }
 
-    void setView()
-    {
-        view.delegateNumberOfCells = _ => listData?.Count ?? 0;
-        view.delegateSizeOfIndex = (_, _) => CellHeight;
-        view.delegateTransformOfIndex = (table, index) =>
-        {
-            var cell = table.DequeueReusabelCell(index) ?? cellRes.Copy(table.Content.Object);
-            cell.SetActive(true);
-            cell.Require<ActivCellSign>().setData(listData![index]);
-            return cell;
-        };
-    }
+    void setView() => PanelList.Show<ActivCellSign, Base_sign>(view, cellRes, () => listData, (cell, row) => cell.setData(row));
 
     void changData(User_sign? record) => callback(null);
 

@@ -3,7 +3,6 @@ namespace Tessaly.Client.Features.Activities;
 /// <summary>The one-yuan snatch: prizes sold in shares a round at a time, and the logs of everybody's shares and the player's.</summary>
 public sealed class ActivityPanelSnatch : Behaviour
 {
-    const float CellHeight = 190;
     const int MyLogTitle = 17055;
     const int AllLogTitle = 17056;
     const int MyLine = 17057;
@@ -28,16 +27,7 @@ public sealed class ActivityPanelSnatch : Behaviour
         txt_info.Value = "";
         btnAll.SetActive(true);
         btnMy.SetActive(false);
-        cellRes.SetActive(false);
-        view.delegateNumberOfCells = _ => listData?.Count ?? 0;
-        view.delegateSizeOfIndex = (_, _) => CellHeight;
-        view.delegateTransformOfIndex = (table, index) =>
-        {
-            var cell = table.DequeueReusabelCell(index) ?? cellRes.Copy(table.Content.Object);
-            cell.SetActive(true);
-            cell.Require<ActivCellSnatch>().setData(listData![index]);
-            return cell;
-        };
+        PanelList.Show<ActivCellSnatch, Base_activitySnatch>(view, cellRes, () => listData, (cell, prize) => cell.setData(prize));
     }
 
     protected override void OnFirstFrame()

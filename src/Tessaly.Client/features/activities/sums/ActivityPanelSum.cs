@@ -5,7 +5,6 @@ namespace Tessaly.Client.Features.Activities;
 /// <summary>The goals for the sum recharged, or for the sum spent, while the activity lasts: each reached goal is claimed once.</summary>
 public sealed class ActivityPanelSum : Behaviour
 {
-    const float CellHeight = 190;
     const int EndedText = 17039;
     const int DaysLeftText = 17062;
     const int RechargedText = 17063;
@@ -32,7 +31,6 @@ public sealed class ActivityPanelSum : Behaviour
     {
         baseActivRech = DataPort.activity.baseActivList.Find(row => row.id == (int)ActivityType.Recharge);
         baseActivPay = DataPort.activity.baseActivList.Find(row => row.id == (int)ActivityType.Pay);
-        cellRes.SetActive(false);
         setView();
         SocketController.api("Activity.getData", [], _ => { });
     }
@@ -86,18 +84,7 @@ public sealed class ActivityPanelSum : Behaviour
         setData(isRech);
     }
 
-    void setView()
-    {
-        view.delegateNumberOfCells = _ => listData?.Count ?? 0;
-        view.delegateSizeOfIndex = (_, _) => CellHeight;
-        view.delegateTransformOfIndex = (table, index) =>
-        {
-            var cell = table.DequeueReusabelCell(index) ?? cellRes.Copy(table.Content.Object);
-            cell.SetActive(true);
-            cell.Require<ActivCellSum>().setData(listData![index], isRech);
-            return cell;
-        };
-    }
+    void setView() => PanelList.Show<ActivCellSum, Base_activitySum>(view, cellRes, () => listData, (cell, goal) => cell.setData(goal, isRech));
 
     void RefreshTime()
     {
