@@ -40,20 +40,22 @@ static class Launcher
         var dataFolder = options.IsVeteran ? Path.Combine(options.DataFolder, "veteran") : options.DataFolder;
 
         using var window = new GameWindow(new WindowPlan(Title));
-        using var sandbox = settings.HasSection("hosts") ? null : StartSandbox(dataFolder, settings, options.IsVeteran);
+        using var sandbox = settings.HasSection("hosts") ? null : StartSandbox(dataFolder, settings, options.IsVeteran, options.IsDeveloper);
         if (sandbox is not null)
             settings = settings.Over(Settings.Parse(sandbox.ClientSettings));
 
         new GameLoop(window).Run(() => ClientApp.Start(dataFolder, settings, options.IsDeveloper));
     }
 
-    static SandboxHost StartSandbox(string dataFolder, Settings settings, bool givesVeterans) => SandboxHost.Start(new SandboxOptions
-    {
-        TablesPath = Path.Combine(Package.DefaultFolder, TablesFile),
-        ContentFolder = Package.DefaultFolder,
-        DataFolder = Directory.CreateDirectory(Path.Combine(dataFolder, "sandbox")).FullName,
-        GivesVeterans = givesVeterans,
-        Edition = Edition.Named(settings.Find("edition", "profile")),
-        Ticks = true,
-    });
+    static SandboxHost StartSandbox(string dataFolder, Settings settings, bool givesVeterans, bool hasClockCommand) =>
+        SandboxHost.Start(new SandboxOptions
+        {
+            TablesPath = Path.Combine(Package.DefaultFolder, TablesFile),
+            ContentFolder = Package.DefaultFolder,
+            DataFolder = Directory.CreateDirectory(Path.Combine(dataFolder, "sandbox")).FullName,
+            GivesVeterans = givesVeterans,
+            Edition = Edition.Named(settings.Find("edition", "profile")),
+            Ticks = true,
+            HasClockCommand = hasClockCommand,
+        });
 }

@@ -20,6 +20,9 @@ public sealed record SandboxOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>Lets a developer's command move the world's days on, to play through what lasts for days.</summary>
+    public bool HasClockCommand { get; init; }
+
     /// <summary>Hours east of UTC; the day turns at midnight there.</summary>
     public int TimeZone { get; init; }
 

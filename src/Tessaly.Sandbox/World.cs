@@ -63,7 +63,10 @@ public sealed class World
     public string WebAddress { get; internal set; } = "";
 
     /// <summary>The server time, in seconds since 1970.</summary>
-    public int Now => (int)Options.Clock.GetUtcNow().ToUnixTimeSeconds();
+    public int Now => (int)Options.Clock.GetUtcNow().ToUnixTimeSeconds() + ClockShift;
+
+    /// <summary>How far the clock command has moved the world's days on, in seconds; it is not kept across starts.</summary>
+    public int ClockShift { get; set; }
 
     /// <summary>The server time of the last midnight.</summary>
     public int DayZero => Now - (Now + Options.TimeZone * 3600) % SecondsPerDay;

@@ -19,6 +19,7 @@ sealed class Surroundings : IDisposable
             Seed = options.Seed,
             Edition = Edition.Named(options.Edition),
             Print = Printed.Enqueue,
+            HasClockCommand = options.IsDeveloper,
         });
         Account = options.Player is { } player ? Server.CreateAccount(player) : null;
     }

@@ -36,6 +36,17 @@ public sealed class ActivityPanelJourneys
     }
 
     [Journey]
+    public void The_developers_clock_key_turns_the_day_and_the_week_can_be_signed_again()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, IsDeveloper = true }).ShowCity();
+        OpenTab<ActivityPanelSign>(game, Activity.Type_SighWeek);
+        Assert.False(DataPort.sign.HasSignBuyServerOrDay(Port_sign.Weekly));
+        game.PressKey(Key.N).WaitFor(() => DataPort.sign.HasSignBuyServerOrDay(Port_sign.Weekly));
+        game.Tap("Activity/BtnSign").WaitFor(() => DataPort.sign.data?.weekSignNum == 4);
+        Assert.Contains(game.ServerConsole, line => line.StartsWith("The world's clock has moved on a day"));
+    }
+
+    [Journey]
     public void A_deposit_is_refused_before_its_term_and_claimed_with_its_return_after()
     {
         using var game = InTown();
