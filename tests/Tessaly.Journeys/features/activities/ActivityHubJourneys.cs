@@ -1,6 +1,6 @@
 using Tessaly.Client.City;
-using Tessaly.Client.UI;
 using Tessaly.Client.Features.Activities;
+using Tessaly.Client.UI;
 using static Tessaly.Journeys.Heroics;
 
 namespace Tessaly.Journeys;

@@ -8,10 +8,7 @@ public sealed class ActivityPanelAchieve : Behaviour
 
     List<User_achieve>? listData = [];
 
-    protected override void OnCreate()
-    {
-        PanelList.Show<ActivCellAchieve, User_achieve>(view, cellRes, () => listData, (cell, row) => cell.setData(row));
-    }
+    protected override void OnCreate() => PanelList.Show<ActivCellAchieve, User_achieve>(view, cellRes, () => listData, (cell, row) => cell.setData(row));
 
     protected override void OnFirstFrame()
     {

@@ -12,10 +12,7 @@ public sealed class ActivityPanelSign : Behaviour
 
     public bool isWeek { get; private set; }
 
-    protected override void OnCreate()
-    {
-        setView();
-    }
+    protected override void OnCreate() => setView();
 
     protected override void OnFirstFrame() => DataPort.sign.onValueChanged += changData;
 
