@@ -10,6 +10,9 @@ public abstract record Written : ListRecord
     public string Content { get; set; } = "";
     public string Prizes { get; set; } = "";
     public int Expires { get; set; }
+
+    /// <summary>A web page that the letter points to; empty for none.</summary>
+    public string Url { get; set; } = "";
 }
 
 /// <summary>A letter in a player's mailbox. One that names a circular is worded by it, and carries its gifts.</summary>
@@ -65,6 +68,13 @@ public sealed class Mailbox : Handler
             Title = "See you at the tower",
             Content = "Thank you for the help on the fourth floor! Next time the pies are on me.",
         });
+        Post(new Letter
+        {
+            Sender = "Juniper",
+            Title = "Turnips, again",
+            Content = "Somebody keeps leaving turnips at my door. If it is you: thank you, and here is a little something back.",
+            Prizes = "gold:3000,i_1043:1",
+        });
     }
 
     /// <summary>The mailbox comes with the login, and its button is lit while a letter is unread.</summary>
@@ -81,6 +91,61 @@ public sealed class Mailbox : Handler
         var (baselist, list) = Contents();
         (Reply["baselist"], Reply["list"]) = (baselist, list);
     }
+
+    /// <summary>Takes one letter's gifts.</summary>
+    [Command("Mail.GetPrize")]
+    void GetPrize(int id)
+    {
+        var letter = Player.Get<Letter>(id);
+        Require(letter.Status is LetterState.New or LetterState.Seen && letter.Expires > Now, "That letter has nothing left to take.");
+        var prizes = PrizesOf(letter);
+        Require(prizes != "", "That letter brings nothing.");
+        Player.Grant(prizes);
+        letter.Status = LetterState.Taken;
+        Reply["reason"] = 1;
+        Reply["awards"] = new { ok = 1 };
+        Reply["addWards"] = prizes;
+        Lit();
+    }
+
+    /// <summary>Takes the gifts of every new letter.</summary>
+    [Command("Mail.OneKeyGetAll")]
+    void OneKeyGetAll()
+    {
+        var taken = Player.All<Letter>().Where(letter => letter.Status == LetterState.New && letter.Expires > Now && PrizesOf(letter) != "")
+            .ToList();
+        foreach (var letter in taken)
+        {
+            Player.Grant(PrizesOf(letter));
+            letter.Status = LetterState.Taken;
+        }
+
+        Reply["addWards"] = string.Join(',', taken.Select(PrizesOf));
+        Reply["ids"] = string.Join(',', taken.Select(letter => letter.Id)) + ",";
+        Lit();
+    }
+
+    /// <summary>Throws a letter away: one whose gifts are taken, or one that brought none.</summary>
+    [Command("Mail.Delete")]
+    void Delete(int id)
+    {
+        var letter = Player.Get<Letter>(id);
+        Require(letter.Status == LetterState.Taken || PrizesOf(letter) == "", "Take the gifts of that letter first.");
+        letter.Status = LetterState.Deleted;
+        Reply["reason"] = 1;
+        Lit();
+    }
+
+    /// <summary>Only checks that the letter is there: reading changes nothing that the screens show.</summary>
+    [Command("Mail.ReadMail")]
+    void ReadMail(int id) => Player.Get<Letter>(id);
+
+    string PrizesOf(Letter letter) =>
+        letter.Circular == 0 ? letter.Prizes : World.Shared.Find<Circular>(circular => circular.Id == letter.Circular)?.Prizes ?? "";
+
+    /// <summary>The mail button stays lit while a letter is new.</summary>
+    void Lit() =>
+        User.SetRed(RedFlag.Mail, Player.All<Letter>().Any(letter => letter.Status == LetterState.New && letter.Expires > Now));
 
     /// <summary>The letters that are still there, with the circulars that word them.</summary>
     (object[] baselist, object[] list) Contents()
@@ -100,7 +165,9 @@ public sealed class Mailbox : Handler
     Circular FairCircular() => World.Shared.Find<Circular>(_ => true) ?? World.Shared.Add(new Circular
     {
         Title = "The spring fair",
-        Content = "Stalls line the market square until the end of the month. Bring your appetite, and this purse.",
+        Content = "Stalls line the market square until the end of the month. Bring your appetite, and this purse.\n"
+            + "The programme: <link=https://example.org/tessaly/fair><color=#2d6fd1>example.org/tessaly/fair</color></link>",
+        Url = "https://example.org/tessaly/fair",
         Prizes = "gold:2000",
         Sent = Now,
         Expires = Now + Month,
@@ -135,6 +202,6 @@ public sealed class Mailbox : Handler
         regtime_e = 0,
         starttime = circular.Sent,
         endtime = circular.Expires,
-        url = "",
+        url = circular.Url,
     };
 }

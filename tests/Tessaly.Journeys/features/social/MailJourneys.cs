@@ -1,4 +1,8 @@
+using Tessaly.Client.Features.Social;
+using Tessaly.Client.Features.Social.Mail.Script;
+using Tessaly.Engine.Platform;
 using Tessaly.Sandbox;
+using static Tessaly.Journeys.Heroics;
 
 namespace Tessaly.Journeys;
 
@@ -14,12 +18,77 @@ public sealed class MailJourneys
 
         game.ShowCity().Wait(1);
         Assert.Equal((1, 1), (Looks(), announced));
-        Assert.Equal(4, DataPort.mail.user_mail.Count);
+        Assert.Equal(5, DataPort.mail.user_mail.Count);
 
         // A tick that finds exactly a minute gone sends nothing; the next one does, and is quiet about mail seen already.
         game.Wait(60);
         Assert.Equal(1, Looks());
         game.Wait(60);
         Assert.Equal((2, 1), (Looks(), announced));
+    }
+
+    static Game OpenMail(Game game) => game.Tap("BtnMenu_Click").Tap("btnMail_Click").WaitForView("Mail").Wait(1);
+
+    static MailItem Row(Game game, string title) => game.Find<Mail>().Rows.Single(row => row.UserMail?.title == title);
+
+    [Journey]
+    public void A_letter_is_read_and_its_gifts_taken_then_all_the_others_and_a_taken_one_is_thrown_away()
+    {
+        using var game = OpenMail(InTown());
+        game.Portray("mail-list");
+        Assert.Equal(DataPort.mail.user_mail.OrderByDescending(mail => mail.id).Where(mail => mail.status != User_mail.Deleted)
+            .Select(mail => mail.id), game.Find<Mail>().Rows.Select(row => row.UserMail!.id));
+
+        var gold = DataPort.user.data.gold;
+        game.TapAt(Game.PointOf(Row(game, "Turnips, again").Object)).WaitFor(() => game.Find<MailDetail>().Object.IsActive).Wait(0.5f)
+            .Portray("mail-letter");
+        game.Tap("BtnTake").WaitFor(() => Row(game, "Turnips, again").UserMail!.status == User_mail.Claimed);
+        Assert.Equal(gold + 3000, DataPort.user.data.gold);
+        Assert.False(game.Find<Button>("BtnTake").Interactable);
+
+        // Taking all leaves the letter without gifts new, so the button stays lit for it.
+        game.Tap("BtnShut").Tap("BtnTakeAll")
+            .WaitFor(() => DataPort.mail.user_mail.All(mail => mail.prizes == "" || mail.status == User_mail.Claimed)).Wait(1);
+        Assert.True(game.Find<Mail>().isOneKey);
+        Assert.DoesNotContain(game.OnServer(player => player.All<Letter>()), letter => letter.Status == LetterState.New && letter.Prizes != "");
+
+        var taken = Row(game, "Turnips, again");
+        var rows = game.Find<Mail>().Rows.Count;
+        game.TapAt(Game.PointOf(taken.Object)).WaitFor(() => game.Find<MailDetail>().Object.IsActive).Wait(0.5f);
+        game.Tap("BtnDelete").WaitFor(() => game.Find<Mail>().Rows.Count == rows - 1).Wait(0.5f).Portray("mail-after");
+        Assert.Equal(LetterState.Deleted, game.OnServer(player => player.All<Letter>().Single(letter => letter.Title == "Turnips, again").Status));
+    }
+
+    [Journey]
+    public void A_letter_opens_web_pages_only_and_a_deletion_counts_only_when_the_server_says_so()
+    {
+        using var game = OpenMail(InTown());
+        var desktop = (ClosedDesktop)App.Desktop;
+        var detail = Scenes.Find<MailDetail>(includeInactive: true)!;
+        game.TapAt(Game.PointOf(Row(game, "The spring fair").Object)).WaitFor(() => detail.Object.IsActive).Wait(0.5f);
+        game.Tap("BtnPage");
+        Assert.Equal("https://example.org/tessaly/fair", desktop.OpenedPages[^1].ToString());
+
+        // A letter that points at a file of this machine, or at another scheme, opens nothing.
+        foreach (var address in (string[])["file:///etc/passwd", "steam://run/1", "javascript:alert(1)"])
+        {
+            Row(game, "The spring fair").UserMail!.url = address;
+            detail.DisplayDetailPanel(true, Row(game, "The spring fair"));
+            game.Wait(0.2f).Tap("BtnPage");
+        }
+
+        Assert.Single(desktop.OpenedPages);
+
+        // Only a reason of 1 takes the letter away.
+        var quiet = Row(game, "See you at the tower");
+        game.Tap("BtnShut").Wait(0.3f).TapAt(Game.PointOf(quiet.Object)).WaitFor(() => detail.m_mailitem == quiet).Wait(0.5f);
+        game.Server.RewriteReply("Mail.Delete", reply =>
+        {
+            reply["reason"] = 0;
+            return reply;
+        });
+        game.Tap("BtnDelete").Wait(1);
+        Assert.Equal(User_mail.New, quiet.UserMail!.status);
+        Assert.Contains(quiet, game.Find<Mail>().Rows);
     }
 }
