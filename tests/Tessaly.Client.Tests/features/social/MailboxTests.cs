@@ -11,7 +11,7 @@ public class MailboxTests : SandboxTest
         var atLogin = Mailbox();
         Assert.Equal(
         [
-            "See you at the tower, from Marigold: 0 ''", "The bridge is mended, from The Town Council: 2 'spar:50'",
+            "Turnips, again, from Juniper: 0 'gold:3000,i_1043:1'", "See you at the tower, from Marigold: 0 ''", "The bridge is mended, from The Town Council: 2 'spar:50'",
             "Welcome to Tessaly, from The Town Council: 2 'gold:1000,action:20'",
             "The spring fair, from The Town Council: 0 'gold:2000'",
         ], atLogin);

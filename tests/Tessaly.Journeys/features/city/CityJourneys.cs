@@ -22,10 +22,10 @@ public sealed class CityJourneys
         game.Tap("BtnMenu_Click").WaitForView("Menu").Picture("city-menu").PressKey(Key.W).Step(5);
         Assert.Null(UIViewManager.FindPanel(UIViewName.GM_MANAGE));
 
-        // The mail's screen is not built, so its button leaves the menu as it is.
-        game.Tap("btnMail_Click").Wait(1);
-        Assert.True(game.Sees("Menu/btnMail_Click"));
-        game.Back().WaitUntilGone("Menu");
+        // The mailbox takes the menu's place, and the back key closes it.
+        game.Tap("btnMail_Click").WaitForView("Mail");
+        Assert.False(game.Sees("Menu"));
+        game.Back().WaitUntilGone("Mail");
 
         var question = LanguageCoverData.GetCover(153);
         game.Back().WaitForText(question).Wait(0.5f).Back().WaitFor(() => !game.SeesText(question));
