@@ -41,6 +41,7 @@ sealed record CampaignFight(int Cid, bool IsWin, int Power, int Advised);
 sealed class Campaign(Game game, bool spends)
 {
     const string Bottle = "ItemContainer/HeroUpExpBottle";
+    const string NewTitle = "TipTitle/btnOk";
     const int TriesAtAStage = 4, MostRaisesAtOnce = 12;
 
     static readonly Vector2 Middle = new(360, 640), Bottom = new(360, 65);
@@ -103,6 +104,13 @@ sealed class Campaign(Game game, bool spends)
         var power = User_pet.UserFightPower;
         game.OpenInCity("CopySelect", new Vo_CopySelect(cid)).WaitForView("ReadyFight").Wait(0.5f);
         HearOut();
+        // A title's pop-up holds back the stage's talk, which starts once it is closed.
+        while (game.Sees(NewTitle))
+        {
+            CloseTitles().Wait(0.5f);
+            HearOut();
+        }
+
         game.Tap("btnGoFight_Goto").Wait(1);
         if (spends && game.SeesText("Fight anyway"))
             FillTheTeam();
@@ -133,7 +141,7 @@ sealed class Campaign(Game game, bool spends)
         game.TapText("Done").WaitUntilGone("Formation").Wait(0.5f).Tap("btnGoFight_Goto").Wait(1);
     }
 
-    /// <summary>Reads what the town's people have to say, and closes the tips of new levels and features.</summary>
+    /// <summary>Reads what the town's people have to say, and closes the tips of new levels, features and titles.</summary>
     void HearOut()
     {
         for (var (glance, quiet) = (0, 0); glance < 80 && quiet < 4; glance++)
@@ -142,9 +150,19 @@ sealed class Campaign(Game game, bool spends)
                 (quiet, _) = (0, (game.Sees("NpcTalkV2/btn_Go") ? game.Tap("NpcTalkV2/btn_Go") : game.TapAt(Middle)).Wait(0.5f));
             else if (Tip_TeamLvUp.isOpenIng || TipOpenFunc.instance is not null)
                 (quiet, _) = (0, game.TapAt(Bottom).Wait(0.5f));
+            else if (game.Sees(NewTitle))
+                (quiet, _) = (0, CloseTitles());
             else
                 (quiet, _) = (quiet + 1, game.Wait(0.4f));
         }
+    }
+
+    /// <summary>Closes the pop-ups of newly won titles, which come whenever the server tells of one, over whatever is open.</summary>
+    Game CloseTitles()
+    {
+        while (game.Sees(NewTitle))
+            game.Tap(NewTitle).Wait(0.5f);
+        return game;
     }
 
     void Spend()
@@ -189,9 +207,9 @@ sealed class Campaign(Game game, bool spends)
         foreach (var (slot, iid) in BaseIDSet.ITEM_EXP_BOTTLE.Index())
         {
             if (DataPort.item.CountOf(iid) > 0 && HeroUpExpController.Instance?.checkLvMax() == false)
-                game.Hold($"{Bottle}[{slot}]", 3);
+                CloseTitles().Hold($"{Bottle}[{slot}]", 3);
         }
 
-        game.Tap("HeroUpExp/btnClose").WaitUntilGone("HeroUpExp");
+        CloseTitles().Tap("HeroUpExp/btnClose").WaitUntilGone("HeroUpExp");
     }
 }

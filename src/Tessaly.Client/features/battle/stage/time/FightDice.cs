@@ -6,7 +6,16 @@ namespace Tessaly.Client.Battle;
 /// </summary>
 public static class FightDice
 {
+    /// <summary>Sets the coins' stream apart from the fight's, from the same stage and token.</summary>
+    const int CoinsKey = 0x436F696E;
+
     static DiceStream stream = new(0);
+
+    /// <summary>
+    /// The chance of the coins that money bursts into: how many, and how they fly. It belongs to the fight, so a fight
+    /// replays alike, but runs apart from the fight's own stream, so that how much money a foe carries changes nothing else.
+    /// </summary>
+    public static DiceStream Coins { get; private set; } = new(0);
 
     /// <summary>A number from 0 to 1.</summary>
     public static float Value => stream.Value;
@@ -18,6 +27,10 @@ public static class FightDice
 
     public static T Pick<T>(IReadOnlyList<T> items) => stream.Pick(items);
 
+    /// <summary>The fight's own stream, for what shares the fight's chance.</summary>
+    public static DiceStream Stream => stream;
+
     /// <summary>Gives a fight its stream, before any of its units is made. The fights of a chain go on with the first one's.</summary>
-    public static void Deal(int stageId, int token) => stream = DiceStream.Of(stageId, token);
+    public static void Deal(int stageId, int token) =>
+        (stream, Coins) = (DiceStream.Of(stageId, token), DiceStream.Of(stageId, token, CoinsKey));
 }

@@ -26,6 +26,9 @@ public sealed class GoodsController : Behaviour, IContactListener
 
     public void InItSetSprite(SpriteRenderer renderer) => sr = renderer;
 
+    /// <summary>Coins fly by a chance of their own; item tokens share the fight's, as they always have.</summary>
+    DiceStream Dice => isItem ? FightDice.Stream : FightDice.Coins;
+
     public void SetEnabled() => (Enabled, Object.LocalScale) = (true, Vector3.One);
 
     /// <param name="cost">What it adds to the shown gold, unless it stands for an item.</param>
@@ -36,7 +39,7 @@ public sealed class GoodsController : Behaviour, IContactListener
         Object.SetParent(tfContentDrop.Alive(), keepWorldPose: true);
         (sr.Color, hitGoundState) = (sr.Color.WithAlpha(0), CoinHitState.Init);
         CancelCalls();
-        CallLater(FightDice.Range(0.01f, 0.03f) * index, Burst);
+        CallLater(Dice.Range(0.01f, 0.03f) * index, Burst);
     }
 
     /// <summary>Puts it away until the next drop.</summary>
@@ -80,7 +83,7 @@ public sealed class GoodsController : Behaviour, IContactListener
     void Burst()
     {
         (rigibody.IsKinematic, rigibody.GravityScale, hitGoundState) = (false, Gravity, CoinHitState.HitStartGound);
-        rigibody.Velocity = new Vector2(FightDice.Range(0.2f, 4) * (FightDice.Value <= 0.5f ? -1 : 1), FightDice.Range(15, 23));
+        rigibody.Velocity = new Vector2(Dice.Range(0.2f, 4) * (Dice.Value <= 0.5f ? -1 : 1), Dice.Range(15, 23));
         Tween.Fade(sr, 1, FadeSeconds);
     }
 

@@ -22,5 +22,5 @@ public readonly record struct ItemType(string name, int id, int num, int cost, s
     }
 
     /// <summary>Into how many pieces it bursts this time.</summary>
-    public int RollCount() => name is Gold or Spar && cost > num ? FightDice.Range(num, cost) : num;
+    public int RollCount() => name is Gold or Spar && cost > num ? FightDice.Coins.Range(num, cost) : num;
 }
