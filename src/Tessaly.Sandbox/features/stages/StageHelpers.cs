@@ -7,14 +7,19 @@ public sealed class StageHelpers : Handler
 {
     const int FriendsLove = 10, WanderersLove = 5;
 
+    /// <summary>The heroes that townsfolk who are friends bring along, one each.</summary>
+    static readonly int[] TownsfolkHeroes = [2001, 2002, 2003, 2005, 2006];
+
     static readonly (string Name, int Pid)[] Wanderers = [("Old Tam", 2004), ("Juniper", 2008), ("Sir Bumble", 2010)];
 
     [Command("Social.assistInfo")]
     void List()
     {
-        var friends = Player.One<SocialState>().Fids.Select(World.Player).Select(friend => new Helper(
-            friend.Uid, friend.User.Name, friend.User.RoleId, friend.User.Fight, IsFriend: true,
-            [.. friend.All<Hero>().Where(hero => hero.Position > 0)]));
+        // A friend may be a player or one of the townsfolk, whom the friend screens name alike.
+        var friends = Player.One<SocialState>().Fids.Select(new Neighbours(World).Speaker).OfType<Speaker>().Select(friend =>
+            new Helper(friend.Uid, friend.Name, friend.Pid, friend.Fight, IsFriend: true, friend.IsBot
+                ? [new Hero { Id = 1, Uid = friend.Uid, Pid = TownsfolkHeroes[friend.Uid % TownsfolkHeroes.Length], Lv = friend.Lv, Skill = "1" }]
+                : [.. World.Player(friend.Uid).All<Hero>().Where(hero => hero.Position > 0)]));
         var wanderers = Wanderers.Select((wanderer, index) => new Helper(
             index + 1, wanderer.Name, User.MainRoles[0], User.Lv * (420 + index * 35), IsFriend: false,
             [new Hero { Id = index + 1, Uid = index + 1, Pid = wanderer.Pid, Lv = User.Lv, Skill = "1" }]));

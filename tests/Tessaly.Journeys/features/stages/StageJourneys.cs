@@ -88,9 +88,13 @@ public class StageJourneys
         game.WaitForView("TipBuyAction").Tap("TipBuyAction/btnClose").WaitUntilGone("TipBuyAction");
         DataPort.user.data.action = 20;
 
-        game.Tap("btnGoFight_Goto").WaitForView("CopyFriendList").TapText("Sir Bumble").Picture("stages-helpers");
+        // The veteran's friends come first, named as the friend screens name them, then the wanderers.
+        game.Tap("btnGoFight_Goto").WaitForView("CopyFriendList").Picture("stages-helpers");
         var helpers = game.Find<Panel_CopyFriendList>("CopyFriendList").dataList;
-        Assert.Equal([false, false, true], helpers.Select(one => one.isSelect));
+        Assert.All(helpers, helper => Assert.NotEmpty(helper.name));
+        game.ScrollTo("CopyFriendList/Helpers", "'Sir Bumble'").TapText("Sir Bumble");
+        Assert.Equal("Sir Bumble", Assert.Single(helpers, one => one.isSelect).name);
+        Assert.Equal([true, false], helpers.Select(one => one.isFriend).Distinct());
         game.Tap("CopyFriendList/btnFight").WaitForStart();
     }
 
