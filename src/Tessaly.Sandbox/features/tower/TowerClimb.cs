@@ -22,6 +22,9 @@ public sealed record TowerStanding : SoleRecord
     public int Box { get; set; }
     public bool IsGet { get; set; }
     public bool IsPass { get; set; }
+
+    /// <summary>When the week's ranking chests are dealt.</summary>
+    [ServerOnly] public int WeekEnd { get; set; }
 }
 
 /// <summary>Starts a player's standing in the tower.</summary>

@@ -1,0 +1,47 @@
+namespace Tessaly.Client.Features.Tower;
+
+/// <summary>A place of the ranking: medal or number, name, level, power, highest layer and the chests it earns.</summary>
+public sealed class TowerRankingCell : Behaviour
+{
+    const int LevelText = 47, PowerText = 48, LayerWordText = 27036, Medals = 3;
+
+    [Wired] Image rankImg;
+    [Wired] SceneObject rankImg1;
+    [Wired] Image rankBgImg;
+    [Wired] Text txtName;
+    [Wired] Text txtLv;
+    [Wired] Text txtFight;
+    [Wired] Text txtLayer;
+    [Wired] Text txtNum;
+    [Wired] Text txtBoxNum;
+
+    /// <summary>The medals of the first three places.</summary>
+    [Wired] Sprite[] spRanks = [];
+
+    /// <summary>The backgrounds of the first three places, then that of every other.</summary>
+    [Wired] Sprite[] spBgs = [];
+
+
+    public void SetData(RankingVo place)
+    {
+        Object.SetActive(true);
+        txtName.Value = place.name;
+        txtLv.Value = Language.Get(LevelText) + place.lv;
+        txtFight.Value = Language.Get(PowerText) + place.fight;
+        txtNum.Value = $"{place.rank}";
+        txtBoxNum.Value = $"{TipTowerRanking.instance?.getLayerBuyRankVO(place.rank)?.box ?? 0}";
+        txtLayer.Value = place.maxLayer + Language.Get(LayerWordText);
+
+        var hasMedal = place.rank is >= 1 and <= Medals;
+        rankImg.Object.SetActive(hasMedal);
+        rankImg1.SetActive(!hasMedal);
+        txtNum.Object.SetActive(!hasMedal);
+        if (hasMedal)
+        {
+            rankImg.Sprite = spRanks[place.rank - 1];
+            rankImg.SetNativeSize();
+        }
+
+        rankBgImg.Sprite = spBgs[hasMedal ? place.rank - 1 : Medals];
+    }
+}

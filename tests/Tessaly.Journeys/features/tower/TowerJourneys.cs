@@ -1,0 +1,85 @@
+using Tessaly.Client.Battle;
+using Tessaly.Client.Features.Tower;
+
+namespace Tessaly.Journeys;
+
+public sealed class TowerJourneys
+{
+    const int Wounded = Heroics.Bramble;
+
+    [Journey]
+    public void Three_floors_are_climbed_with_health_carried_over_between_them()
+    {
+        using var game = OpenTower(player =>
+        {
+            int[] team = [player.User.RoleId, Wounded, Heroics.Ember];
+            foreach (var hero in player.All<Sandbox.Hero>())
+                hero.PositionTower = Array.IndexOf(team, hero.Pid) + 1;
+            player.Get<Sandbox.Hero>(hero => hero.Pid == Wounded).Blood = 40;
+        });
+        game.Portray("tower-panel");
+        var start = DataPort.tower.getCurrLayer()?.layer ?? 0;
+        game.Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1).Portray("tower-formation");
+
+        game.Tap("TowerFormation/btnFight").WaitForStart();
+        Assert.Equal(0.4f, GameInfo.fightSType.fightStartTower?.pets.Find(hero => hero.pid == Wounded)?.hpPStart);
+        for (var floor = 0; floor < 3; floor++)
+        {
+            game.Defeat(() => GameInfo.OpponentStageObjects)
+                .WaitFor(() => DataPort.tower.GetMainTower()?.layer == start + floor, 20, "the floor's end");
+            Assert.Equal(start + floor, game.OnServer(player => player.One<Sandbox.TowerStanding>().Layer));
+            Assert.True(game.OnServer(player => player.Get<Sandbox.Hero>(hero => hero.Pid == Wounded).Blood) <= 40);
+            if (floor < 2)
+                game.WaitFor(() => GameInfo.isStartFight && !GameInfo.isFightEnd, 30, "the next floor").Step(3);
+        }
+
+        Assert.Equal(start + 3, DataPort.tower.getCurrLayer()?.layer);
+    }
+
+    [Journey]
+    public void A_fallen_hero_is_revived_the_tower_swept_and_the_week_s_chests_opened()
+    {
+        using var game = OpenTower(player =>
+        {
+            player.Get<Sandbox.Hero>(hero => hero.Pid == Wounded).Blood = 0;
+            (player.One<Sandbox.TowerStanding>().Box, player.One<Sandbox.TowerStanding>().IsGet) = (3, false);
+        });
+
+        var gold = DataPort.user.data.gold;
+        game.Tap("Sweep/btnRaid").WaitForView("TipTowerOpenBox").Wait(1).Portray("tower-chests");
+        game.Tap("TipTowerOpenBox/btnOpen").Wait(1.5f).Portray("tower-chests-open");
+        game.Tap("TipTowerOpenBox/btnOpen").WaitUntilGone("TipTowerOpenBox");
+        Assert.True(DataPort.user.data.gold > gold);
+        Assert.Equal(0, DataPort.tower.GetMainTower()?.num);
+
+        game.Tap("TowerPanel/btnRank").WaitForView("TipTowerRanking").Wait(1).Portray("tower-ranking");
+        game.Tap("TipTowerRanking/btnGetBox").WaitForView("TipTowerOpenBox").Tap("TipTowerOpenBox/btnClose").Wait(2)
+            .WaitUntilGone("TipTowerOpenBox");
+        Assert.Equal(1, DataPort.tower.GetMainTower()?.isGet);
+        game.Back().WaitUntilGone("TipTowerRanking");
+
+        game.Tap("TowerPanel/btnUnlocks").WaitForView("TipTowerUnLock").Wait(1).Portray("tower-unlocks").Back().WaitUntilGone("TipTowerUnLock");
+
+        var spar = DataPort.user.data.spar;
+        game.Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1).Portray("tower-fallen");
+        var name = DataPort.pet.GetUserPetPID(Wounded)?.BasePet.name ?? "?";
+        game.ScrollTo("TowerFormation/Heroes/List", $"'{name}'").Wait(1);
+        var revive = Scenes.FindAll<TowerCellPet>().Find(cell => cell.Object.IsActive && Texts(cell).Contains(name))?.Object.Find("btnAdd")
+            ?? throw new InvalidOperationException("No cell for the fallen hero.");
+        game.TapAt(revive.Box.ScreenRect.Center).WaitFor("btnEnter").Tap("btnEnter").Wait(1.5f);
+        Assert.Equal(100, DataPort.pet.GetUserPetPID(Wounded)?.blood);
+        Assert.Equal((spar - 50, spar - 50), (DataPort.user.data.spar, game.OnServer(player => player.User.Spar)));
+        Assert.Equal(game.OnServer(player => player.User.Gold), DataPort.user.data.gold);
+    }
+
+    static List<string> Texts(TowerCellPet cell) => cell.Object.GetAllInChildren<Text>().ConvertAll(text => text.Value);
+
+    static Game OpenTower(Action<Sandbox.Player>? change = null)
+    {
+        var game = Heroics.InTown();
+        if (change is not null)
+            game.Change(change);
+        game.Tap("ActCopy_Click").WaitFor("Cell_Tower").Tap("Cell_Tower").WaitForView("TowerPanel").Wait(1);
+        return game;
+    }
+}
