@@ -79,7 +79,11 @@ public sealed class TowerCommands : Handler
         Standing.Rank = ranking.FindIndex(entry => entry.Uid == Player.Uid) + 1;
         Reply["towerlist"] = ranking.Select((entry, index) => new Dictionary<string, object>
         {
-            ["rank"] = index + 1, ["maxLayer"] = entry.MaxLayer, ["fight"] = entry.Fight, ["name"] = entry.Name, ["lv"] = entry.Lv,
+            ["rank"] = index + 1,
+            ["maxLayer"] = entry.MaxLayer,
+            ["fight"] = entry.Fight,
+            ["name"] = entry.Name,
+            ["lv"] = entry.Lv,
         }).ToList();
         Reply["refreshTime"] = Now + RankRefresh;
     }

@@ -74,12 +74,12 @@ public sealed class TowerJourneys
 
     static List<string> Texts(TowerCellPet cell) => cell.Object.GetAllInChildren<Text>().ConvertAll(text => text.Value);
 
-    static Game OpenTower(Action<Sandbox.Player>? change = null)
+    static Game OpenTower(Action<Player>? change = null)
     {
         var game = Heroics.InTown();
         if (change is not null)
             game.Change(change);
-        game.Tap("ActCopy_Click").WaitFor("Cell_Tower").Tap("Cell_Tower").WaitForView("TowerPanel").Wait(1);
+        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "Cell_Tower").Tap("Cell_Tower").WaitForView("TowerPanel").Wait(1);
         return game;
     }
 }

@@ -99,7 +99,7 @@ public sealed class TowerProgress : Behaviour
 
             effect.SetParent(point);
             effect.LocalPosition = default;
-            effect.LocalScale = System.Numerics.Vector3.One;
+            effect.LocalScale = Vector3.One;
         }
     }
 }

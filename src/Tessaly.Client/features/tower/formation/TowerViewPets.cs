@@ -27,8 +27,7 @@ public sealed class TowerViewPets : GridDataListController<TowerPetVO>
     protected override void OnRemoved()
     {
         base.OnRemoved();
-        if (team is not null)
-            team.onPetValueChanged -= OnChanged;
+        team?.onPetValueChanged -= OnChanged;
     }
 
     void OnChanged(TowerPetVO hero)

@@ -27,8 +27,7 @@ public sealed class TowerViewRide : DataListController<TowerRideVO>
     protected override void OnRemoved()
     {
         base.OnRemoved();
-        if (team is not null)
-            team.onRideValueChanged -= OnChanged;
+        team?.onRideValueChanged -= OnChanged;
     }
 
     void OnChanged(TowerRideVO mount)
