@@ -14,6 +14,8 @@ public sealed class Guild_ApplyInfo : UIViewController
 
     Guild_IconCell? img_icon;
     User_guild? data;
+    User_guild_science? usScience;
+    Base_guild? baseData;
 
     // Made by Show rather than opened by name, so that no view switcher knows of it.
     bool isDialog;
@@ -86,14 +88,15 @@ public sealed class Guild_ApplyInfo : UIViewController
         if (data is not { } guild)
             return;
 
-        var level = Db.First<Base_guild>($"lv={guild.lv}");
+        usScience = guild.GetUserGuildScience(GuildScienceType.MEMBER);
+        baseData = Db.First<Base_guild>($"lv={guild.lv}");
         txtID.Value = Language.Get(NumberText) + guild.id;
         txtInfo.Value = guild.note;
         txtName.Value = $"{guild.name} {Language.Get(LevelText)}{guild.lv}";
         img_icon ??= GuildIconRes.Copy(GuildIconCont).Require<Guild_IconCell>();
         img_icon.Object.SetActive(true);
         img_icon.setData(guild.iconid);
-        ShowExperience(txtSlide, slide, guild.exp, level?.exp ?? 0);
+        ShowExperience(txtSlide, slide, guild.exp, baseData?.exp ?? 0);
         Guild_List.SetApplyButton(btnApply, txtApply, guild);
     }
 

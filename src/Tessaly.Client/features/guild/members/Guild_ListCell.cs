@@ -11,6 +11,8 @@ public sealed class Guild_ListCell : Behaviour
     [Wired] Guild_IconCell icoCell;
 
     User_guild? vo;
+    User_guild_science? usScience;
+    Base_guild? baseGuild;
 
     public void setData(User_guild? guild)
     {
@@ -18,8 +20,10 @@ public sealed class Guild_ListCell : Behaviour
         if (guild is null)
             return;
 
+        usScience = guild.GetUserGuildScience(GuildScienceType.MEMBER);
+        baseGuild = Db.First<Base_guild>($"lv={guild.lv}");
         txt_name.Value = guild.name;
-        txt_num.Value = $"{Language.Get(MembersText)}({guild.num}/{Guild_List.MemberCap(guild)})";
+        txt_num.Value = $"{Language.Get(MembersText)}({guild.num}/{(baseGuild?.max ?? 0) + (usScience?.Count ?? 0)})";
         txt_info.Value = ClaimsLine(guild);
         icoCell.setData(guild.iconid);
         Guild_List.SetApplyButton(btn_Apply, txt_btn, guild);

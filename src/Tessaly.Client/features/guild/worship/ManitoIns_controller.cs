@@ -7,9 +7,10 @@ public sealed class ManitoIns_controller : Behaviour
 
     static readonly string[] Lock3Kinds = ["consCoin", "devote", "gexp"];
 
-    [Wired] Text[] txt_awardG = [], txt_awardS = [];
+    [Wired] Text txt_awardG1, txt_awardG2, txt_awardG3, txt_awardG4, txt_awardS1, txt_awardS2, txt_awardS3, txt_awardS4;
     [Wired] Text[] txt_goldGet = [], txt_sparGet = [];
-    [Wired] Text[] txt_topOne = [], txt_topTwo = [], txt_topThree = [], txt_topFour = [], txt_topFive = [];
+    [Wired] Text txt_topOne1, txt_topOne2, txt_topTwo1, txt_topTwo2, txt_topThree1, txt_topThree2;
+    [Wired] Text txt_topFour1, txt_topFour2, txt_topFive1, txt_topFive2;
 
     /// <summary>The two layouts of the worship awards, of which the edition shows one.</summary>
     [Wired] SceneObject lock4Layout, lock3Layout;
@@ -33,8 +34,8 @@ public sealed class ManitoIns_controller : Behaviour
         lock3Layout.SetActive(!isLock4);
         if (isLock4)
         {
-            Fill(txt_awardG, awardGold.Take(Lock4Entries));
-            Fill(txt_awardS, awardSpar.Take(Lock4Entries));
+            Fill([txt_awardG1, txt_awardG2, txt_awardG3, txt_awardG4], awardGold.Take(Lock4Entries));
+            Fill([txt_awardS1, txt_awardS2, txt_awardS3, txt_awardS4], awardSpar.Take(Lock4Entries));
         }
         else
         {
@@ -42,7 +43,11 @@ public sealed class ManitoIns_controller : Behaviour
             FillByKind(txt_sparGet, awardSpar);
         }
 
-        Text[][] places = [txt_topOne, txt_topTwo, txt_topThree, txt_topFour, txt_topFive];
+        Text[][] places =
+        [
+            [txt_topOne1, txt_topOne2], [txt_topTwo1, txt_topTwo2], [txt_topThree1, txt_topThree2], [txt_topFour1, txt_topFour2],
+            [txt_topFive1, txt_topFive2],
+        ];
         for (var place = 0; place < places.Length; place++)
             Fill(places[place], (awardRank.ElementAtOrDefault(place) ?? "").ToArray(','));
     }
