@@ -120,6 +120,22 @@ public sealed class LadderJourneys
         Assert.False(game.Sees("ChallengeGroup/Player[2]"));
     }
 
+    [Journey]
+    [InlineData(null, "Ladder")]
+    [InlineData(GameOptions.SecondEdition, "LadderMonth")]
+    public void The_rules_show_the_award_of_the_rank_held_the_best_rank_and_every_award_line(string? edition, string view)
+    {
+        using var game = Ladder(edition);
+        Assert.True(game.Sees(view));
+        game.Picture($"ladder-{view}");
+        game.Tap("btnRule").WaitForView("LadderInstruction").Wait(1).Picture($"ladder-rules-{view}");
+
+        var cell = game.Find<LadderInstructionController>("LadderInstruction").Cell!;
+        Assert.Equal(11, cell.Lines.Count);
+        Assert.True(game.SeesText(edition is null ? "Holding a rank from 21 to 50 brings each day:" : Language.Get(25017, 21, 50)));
+        Assert.True(game.SeesText("X60") && game.SeesText("X240"));
+    }
+
     static void BackToLadder(Game game) => game.TapText("Ladder").WaitForView("Ladder").WaitFor("ChallengeGroup/Player", 20).Wait(1);
 
     static Game Fight(Game game, int cell, bool win)

@@ -243,7 +243,7 @@ public sealed partial class LadderController
 
         lastInfoTime = Now;
         SocketController.api("Chat.GetChatPlayerData", new() { ["ouid"] = int.TryParse(vo.uid, out var uid) ? uid : 0, ["type"] = 1 },
-            _ => DataPort.tip.ViewUserInfo(new TipUserInfoVo { uid = vo.uid }));
+            reply => DataPort.tip.ViewUserInfo(new TipUserInfoVo { uid = vo.uid, data = reply }));
     }
 
     /// <summary>Fills the four opponent cells; cells past the end of a shorter list are hidden, so none can be challenged.</summary>
