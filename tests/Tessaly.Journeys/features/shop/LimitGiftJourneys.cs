@@ -37,4 +37,21 @@ public sealed class LimitGiftJourneys
         game.Wait(6);
         Assert.Equal(asked + 1, Asked());
     }
+
+    [Journey]
+    public void A_renewal_that_the_server_refuses_is_asked_again_a_minute_later()
+    {
+        using var game = InTown();
+        var feast = DataPort.limitGift.GetListUserChargetGift().First(gift => gift.ggid == 3);
+        int Asked() => game.Server.CarriedOut.Count(command => command == "RechargeGift.GetData");
+        var asked = Asked();
+        game.Server.RewriteReply("RechargeGift.GetData", _ => new() { ["err"] = "Not now." });
+        game.SkipTime(TimeSpan.FromSeconds(feast.timeEnd - Singleton.Instance.curServerTime + 5)).Wait(3);
+        game.WaitFor(() => Asked() == asked + 1).Wait(3);
+        Assert.Equal(3, DataPort.limitGift.GetListUserChargetGift().Count);
+
+        game.SkipTime(TimeSpan.FromSeconds(61)).Wait(3);
+        game.WaitFor(() => DataPort.limitGift.GetListUserChargetGift().Count == 2);
+        Assert.Equal(asked + 2, Asked());
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tessaly.Client.Core;
 using Tessaly.Client.Data;
+using Tessaly.Client.Features.Cards;
 using Tessaly.Client.Features.Shop;
 using Tessaly.Client.Login;
 using static Tessaly.Journeys.Heroics;
@@ -43,6 +44,21 @@ public sealed class RechargeJourneys
         game.TapAt(BuyButton(game, 0)).WaitFor(() => DataPort.user.data.spar == spar + pack.spar + pack.prize).Wait(1);
         Assert.False(game.Sees("VIPLvUpSucceed"));
         ShopChecks.AssertInStep(game);
+    }
+
+    [Journey]
+    public void A_title_won_while_buying_is_announced_once_the_recharge_closes()
+    {
+        using var game = InTownWithRecharge();
+        game.Tap("Currencies/spar/btnAdd").WaitForView("Charge").Wait(0.5f);
+        var spar = DataPort.user.data.spar;
+        game.TapAt(BuyButton(game, 1)).WaitFor(() => DataPort.user.data.spar > spar).Wait(1);
+
+        TitleReceive.getInstance().AddVo(new TitleReceiveVo(18, "Patron of Tessaly"));
+        DataPort.titleRecevie.NextStep();
+        Assert.False(game.Wait(1).Sees("TipTitle"));
+
+        game.Tap("Charge/btnClose").WaitForView("TipTitle");
     }
 
     [Journey]
