@@ -18,6 +18,11 @@ public sealed class ActivityPanelJourneys
         OpenTab<ActivityPanelSign>(game, Activity.Type_SighWeek).Tap("Activity/BtnSign");
         game.WaitFor(() => DataPort.sign.data?.weekSignNum == 4);
         Assert.Equal([1, 1, 1, 1, 0, 0, 0], game.OnServer(player => player.One<SignCalendars>().StatusWeek));
+
+        // The header switches to the daily round, whose fourth day is due as well.
+        game.Tap("Activity/BtnDaily").WaitFor(() => game.Find<ActivityPanelSign>() is { isWeek: false }).Wait(0.5f);
+        game.Tap("Activity/BtnSign").WaitFor(() => DataPort.sign.data?.daysSignNum == 4).Portray("activities-daily-signed");
+        Assert.Equal(4, game.OnServer(player => player.One<SignCalendars>().StatusDays.Count(day => day != 0)));
         CloseHub(game);
 
         // Two days later, one of them missed: today's sign, then the missed one for spar.

@@ -35,6 +35,10 @@ public sealed class ActivityPanelSign : Behaviour
         SocketController.api("Sign.resetData", [], callback);
     }
 
+    /// <summary>The header's switch between the week's calendar and the daily round, which nothing else opens.</summary>
+    [Handler]
+    public void OnClickMode() => setData(!isWeek);
+
     void setView() => PanelList.Show<ActivCellSign, Base_sign>(view, cellRes, () => listData, (cell, row) => cell.setData(row));
 
     void changData(User_sign? record) => callback(null);
