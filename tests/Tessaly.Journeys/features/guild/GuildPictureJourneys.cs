@@ -13,10 +13,14 @@ public sealed class GuildPictureJourneys
     [Journey]
     public void Every_guild_screen_is_pictured_in_the_second_edition() => PictureAll(isSecondEdition: true);
 
-    static void PictureAll(bool isSecondEdition)
+    [Journey]
+    public void Every_guild_screen_is_pictured_in_simplified_chinese() => PictureAll(isSecondEdition: false, language: "zh-CN");
+
+    static void PictureAll(bool isSecondEdition, string? language = null)
     {
-        var edition = isSecondEdition ? "second" : "first";
+        var edition = language ?? (isSecondEdition ? "second" : "first");
         using var game = InTown(isSecondEdition);
+        Terms.Language = language ?? Terms.Language;
         game.Tap("Guild_Click").WaitForView("GuildMain").Portray($"guild-{edition}-hub");
 
         game.Tap("GuildMain/BtnMember").WaitForView("GuildMember").Portray($"guild-{edition}-members");
