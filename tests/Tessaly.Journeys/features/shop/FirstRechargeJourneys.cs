@@ -1,5 +1,6 @@
 using Tessaly.Client.Core;
 using Tessaly.Client.Data;
+using Tessaly.Client.Features.Cards;
 using Tessaly.Client.Features.Shop;
 using static Tessaly.Journeys.Heroics;
 
@@ -20,7 +21,13 @@ public sealed class FirstRechargeJourneys
         Assert.True(DataPort.user.data.spar > spar);
         game.WaitUntilGone("TipUpRow", 3).Wait(0.5f).Portray("first-recharge-earned");
 
+        // The purchase paused the titles: one won meanwhile waits until the view has closed.
+        TitleReceive.getInstance().AddVo(new TitleReceiveVo(18, "Patron of Tessaly"));
+        DataPort.titleRecevie.NextStep();
+        Assert.False(game.Wait(1).Sees("TipTitle"));
+
         game.Tap("FirstRecharge/BtnGet").WaitFor(() => DataPort.user.data.getFirst).WaitUntilGone("FirstRecharge");
+        game.WaitForView("TipTitle");
         ShopChecks.AssertInStep(game);
     }
 }
