@@ -69,6 +69,27 @@ public sealed class ActivityPanelJourneys
     }
 
     [Journey]
+    public void A_seven_day_deposit_returns_a_day_at_a_time_and_stops_a_one_time_deposit()
+    {
+        using var game = InTown();
+        OpenTab<ActivityPanelBank>(game, Activity.Type_Bank).Tap("Activity/Seven/BtnSave");
+        game.WaitFor(() => DataPort.activity.userBank?.deposit == 100).Wait(0.5f);
+        Assert.Equal(7, game.Find<ActivityPanelBank>().dataList.Count);
+        game.Tap("Activity/TopUp/Amount").Portray("activities-bank-amounts").Tap("Activity/'200'").Tap("Activity/TopUp/BtnSave");
+        game.WaitFor(() => DataPort.activity.userBank?.deposit == 300).Wait(0.5f);
+
+        // The second deposit was the second option, 200; a day later the first day's return is due.
+        game.SkipTime(Day);
+        CloseHub(game);
+        var spar = DataPort.user.data.spar;
+        OpenTab<ActivityPanelBank>(game, Activity.Type_Bank).Tap("Activity/Day[0]/BtnGet");
+        game.WaitFor(() => DataPort.activity.userBank?.status[0] == "2");
+        Assert.Equal(spar + 45, DataPort.user.data.spar);
+        Assert.Equal([2, 0, 0, 0, 0, 0, 0], game.OnServer(player => player.One<BankAccount>().Status));
+        game.Portray("activities-bank-seven-days");
+    }
+
+    [Journey]
     public void Offers_raffle_shares_and_throws_are_bought_and_counted_alike_on_both_sides()
     {
         using var game = InTown();
