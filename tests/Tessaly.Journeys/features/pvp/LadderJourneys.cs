@@ -128,6 +128,9 @@ public sealed class LadderJourneys
         using var game = Ladder(edition);
         Assert.True(game.Sees(view));
         game.Picture($"ladder-{view}");
+        game.Tap("btnRecord").WaitForView("LadderFightRecord").Wait(1).Picture($"ladder-no-records-{view}");
+        Assert.True(game.SeesText(Language.Get(25015)));
+        game.Tap("LadderFightRecord/btnClose").WaitUntilGone("LadderFightRecord");
         game.Tap("btnRule").WaitForView("LadderInstruction").Wait(1).Picture($"ladder-rules-{view}");
 
         var cell = game.Find<LadderInstructionController>("LadderInstruction").Cell!;
@@ -135,6 +138,25 @@ public sealed class LadderJourneys
         Assert.True(game.SeesText(edition is null ? "Holding a rank from 21 to 50 brings each day:" : Language.Get(25017, 21, 50)));
         Assert.True(game.SeesText("X60") && game.SeesText("X240"));
     }
+
+    [Journey]
+    public void A_season_that_ends_asks_the_server_once_for_the_next_and_counts_down_again()
+    {
+        using var game = Ladder(GameOptions.SecondEdition);
+        Assert.True(game.Sees("LadderMonth/Standing/Season"));
+        var season = DataPort.ladder.user_ladder_show!;
+        var (nextEnd, asked) = (season.et, InitLadders(game));
+        season.et = Singleton.Instance.curServerTime + 10;
+        game.Wait(3);
+        Assert.Equal(Language.Get(293, Func.dateFormat("d/h/m/s", 7)), game.TextOf("Standing/Season/Left"));
+
+        game.Wait(10);
+        Assert.Equal(asked + 1, InitLadders(game));
+        Assert.Equal(nextEnd, DataPort.ladder.user_ladder_show!.et);
+        Assert.StartsWith(Language.Get(293, "").Trim(), game.TextOf("Standing/Season/Left"));
+    }
+
+    static int InitLadders(Game game) => game.Server.CarriedOut.Count(command => command == "Ladder.InitLadder");
 
     static void BackToLadder(Game game) => game.TapText("Ladder").WaitForView("Ladder").WaitFor("ChallengeGroup/Player", 20).Wait(1);
 

@@ -15,6 +15,7 @@ public sealed class RankingJourneys
         game.WaitFor("ChallengeGroup/Player", 20).Wait(1).Tap("btnRank").WaitForView("Ranking").Wait(1);
         var ranking = game.Find<Ranking>("Ranking");
         Assert.Equal(RankType.Pk, ranking.Type);
+        Assert.Equal(["TabFight", "TabPk", "TabLv"], [ranking.togFight.Object.Name, ranking.togPk.Object.Name, ranking.togLv.Object.Name]);
         Assert.Equal(DataPort.ladder.userLadder!.rank, ranking.myRank);
         game.Picture($"ranking-ladder{suffix}");
 

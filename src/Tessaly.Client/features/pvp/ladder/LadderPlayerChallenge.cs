@@ -9,6 +9,9 @@ public sealed class LadderPlayerChallenge : Behaviour
     [Wired] CommonCellContainer playerIcon;
     [Wired] Button buttonSweep;
 
+    /// <summary>The button that the guidance points at, under "ListButton/ButtonChallenge".</summary>
+    [Wired] public Button buttonChallenge { get; private set; }
+
     public Action<LadderPlayerChallengeVo>? actionCell { get; set; }
     public Action<string>? actionChallenge { get; set; }
     public Action<string>? actionSweep { get; set; }

@@ -8,6 +8,11 @@ public sealed class Ranking : DataListController<RankingVo>
     [Wired] Text txtRank, txtLv, txtName, txtFight;
     [Wired] TabController tabController;
 
+    // The tab buttons, which call selectTab with 1, 2 and 3.
+    [Wired] public Button togFight { get; private set; }
+    [Wired] public Button togPk { get; private set; }
+    [Wired] public Button togLv { get; private set; }
+
     RankType type;
     RankType _enter_from;
     List<RankingVo> listData = [];
