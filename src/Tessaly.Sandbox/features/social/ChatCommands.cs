@@ -99,10 +99,11 @@ public sealed class ChatCommands : Handler
         Player.RemoveAll<PrivateLine>(line => line.Partner == fid);
     }
 
+    /// <summary>A player's card; an id that is no number names nobody.</summary>
     [Command("Chat.GetChatPlayerData")]
-    void GetChatPlayerData(int ouid)
+    void GetChatPlayerData(string ouid)
     {
-        if (Neighbours.Card(ouid) is not { } card)
+        if (!int.TryParse(ouid, out var uid) || Neighbours.Card(uid) is not { } card)
         {
             Reply["noPlayer"] = 1;
             return;

@@ -6,7 +6,7 @@ namespace Tessaly.Client.Features.Social;
 /// </summary>
 public sealed class ChatWorldScroll : Behaviour
 {
-    const string Asset = "ChatworldScroll";
+    const string Asset = "ChatworldScroll", BoxView = "ChatBox";
     const float FirstWait = 0.1f, Nearby = 1, Ease = 2;
     const string HornColour = "#ffff3a";
 
@@ -72,6 +72,10 @@ public sealed class ChatWorldScroll : Behaviour
     public void SetHorn(string name, string msg) => Show(name, msg, asHorn: true);
 
     public void OnShowUserSend(string name, string msg) => OnReceivedWorld(name, msg);
+
+    /// <summary>A tap on the line opens the compact chat box over the town.</summary>
+    [Handler]
+    public void OnClickOpen() => MainController.OpenUI(BoxView, isAdd: true);
 
     /// <summary>The plain name of the sender: the last part of the field.</summary>
     public static string GetName(string name) => name.ToArray().LastOrDefault() ?? "";

@@ -1,0 +1,208 @@
+namespace Tessaly.Client.Features.Social;
+
+// Laying a message out as a row: the pieces are made here, the row places and wraps them itself.
+public sealed partial class MsgSender
+{
+    const int LineFeed = 10;
+    const float PieceFontSize = 25;
+    const string Colon = ": ";
+
+    void SendMsg2(Entry entry)
+    {
+        if (string.IsNullOrEmpty(entry.Msg))
+        {
+            if (entry.Type == MsgType.UserMsg)
+                input?.BeginEditing();
+            return;
+        }
+
+        var c = entry.ChannelId == -1 ? 0 : entry.ChannelId;
+        var tab = entry.ChannelId == -1 ? null : validChannel.ElementAtOrDefault(entry.ChannelId);
+        var anchor = entry.ChannelId == -1 ? panelPos : tab?.panelPos;
+        if (panelTemplate is null || anchor is null || c >= count.Length)
+            return;
+
+        if (useChannel && c != channelIdNow)
+            tab?.notice();
+
+        var row = panelTemplate.Copy(anchor.Object.Parent);
+        row.SetActive(true);
+        row.Box.Size = anchor.Size;
+        var panel = row.Require<MsgPanel>();
+        (panel.channelId, panel.newLinePosOffset, panel.type, panel.sender) = (entry.ChannelId, newLineOffset, entry.Type, sender);
+        (panel.panelPos, panel.contentSize) = (anchor, entry.ChannelId == -1 ? contentSize : tab?.contentSize);
+        if (lastPanel[c].Alive() is { } above)
+        {
+            row.Box.At = above.Box.At - new Vector2(0, above.height);
+            panel.lastPanel = above;
+        }
+        else
+        {
+            firstOfPanel[c] = row.Box;
+            row.Box.At = anchor.At;
+        }
+
+        count[c]++;
+        if (count[c] > msgMaxCount && firstOfPanel[c]?.Object is { } oldest)
+        {
+            oldest.DestroyNow();
+            firstOfPanel[c] = null;
+            count[c]--;
+        }
+
+        lastPanel[c] = panel;
+        Lay(entry, row, c);
+        if (entry.Type == MsgType.UserMsg && input is not null)
+        {
+            input.Value = "";
+            input.BeginEditing();
+        }
+    }
+
+    void Lay(Entry entry, SceneObject row, int c)
+    {
+        var measure = textTemplate?.Copy(row);
+        var ruler = measure?.Get<Text>();
+        ruler?.Font = entry.MsgFont ?? ruler.Font;
+        ApplyStyle(ruler, entry.MsgFontStyle);
+        var used = 0f;
+        var indent = 0f;
+        if (entry.Type is MsgType.OthersUserMsg or MsgType.UserMsg)
+        {
+            var button = CreateNameButton(entry.SenderColor, entry.Name, row, entry.NameFont, entry.NameFontStyle, c);
+            var colon = CreateText(Colon, entry.MsgColor, row, null, ChatFontStyle.Normal, c);
+            used = (button?.Box.Width ?? 0) + (colon?.PreferredWidth ?? 0);
+        }
+
+        var run = "";
+        var limit = (sender?.Width ?? 0) - panelWidthOffset;
+        var msg = entry.Msg;
+        for (var i = 0; i < msg.Length; i++)
+        {
+            if (msg[i] == LineFeed)
+                continue;
+
+            var picture = msg[i] == '/' && i + KeyLength < msg.Length ? imageList.GetValueOrDefault(msg.Substring(i + 1, KeyLength)) : null;
+            if (selfAdaptation)
+            {
+                if (picture is not null)
+                {
+                    CreateImage(picture, row, c);
+                    i += KeyLength;
+                }
+                else
+                {
+                    CreateText(msg[i].ToString(), entry.MsgColor, row, entry.MsgFont, entry.MsgFontStyle, c);
+                }
+
+                continue;
+            }
+
+            if (picture is not null)
+            {
+                if (run != "")
+                    CreateText(run, entry.MsgColor, row, entry.MsgFont, entry.MsgFontStyle, c);
+                run = "";
+                used += CreateImage(picture, row, c)?.Box.Width ?? 0;
+                if (used >= limit - indent)
+                {
+                    (indent, used) = (newLineOffset, 0);
+                    CreateText(run, entry.MsgColor, row, entry.MsgFont, entry.MsgFontStyle, c);
+                }
+
+                i += KeyLength;
+                continue;
+            }
+
+            if (ruler is not null)
+            {
+                ruler.Value = msg[i].ToString();
+                used += ruler.PreferredWidth;
+            }
+
+            if (used >= limit - indent)
+            {
+                CreateText(run, entry.MsgColor, row, entry.MsgFont, entry.MsgFontStyle, c);
+                (indent, run, used) = (newLineOffset, "", 0);
+            }
+
+            run += msg[i];
+        }
+
+        measure?.DestroyNow();
+        if (run != "")
+            CreateText(run, entry.MsgColor, row, entry.MsgFont, entry.MsgFontStyle, c);
+    }
+
+    /// <summary>The sender's name, which opens the menu of things to do with that player.</summary>
+    public SceneObject? CreateNameButton(Color senderColor, string name, SceneObject row, FontKind? font, ChatFontStyle style, int c) =>
+        Measured(c, () =>
+        {
+            if (nameButtonTemplate?.Copy(row) is not { } button)
+                return null;
+
+            var parts = name.ToArray();
+            button.SetActive(true);
+            if (button.Get<ChatNameHandler>() is { } handler)
+                (handler.uid, handler.tip) = (parts.ElementAtOrDefault(1) ?? "", pChat?.tip);
+
+            if (button.GetInChildren<Text>() is { } label)
+            {
+                label.Font = font ?? label.Font;
+                ApplyStyle(label, style);
+                (label.FontSize, label.Color, label.Value) = (PieceFontSize, senderColor, parts.ElementAtOrDefault(0) ?? "");
+                button.LocalPosition = button.LocalPosition with { Z = 1 };
+                button.Box.Size = new(label.PreferredWidth + nameExtraSpace, button.Box.Height);
+                label.Box.Size = new(button.Box.Width, label.PreferredHeight);
+            }
+
+            return button;
+        });
+
+    public Text? CreateText(string text, Color color, SceneObject row, FontKind? font, ChatFontStyle style, int c) =>
+        Measured(c, () =>
+        {
+            if (textTemplate?.Copy(row).Get<Text>() is not { } piece)
+                return null;
+
+            piece.Object.SetActive(true);
+            piece.Font = font ?? piece.Font;
+            ApplyStyle(piece, style);
+            (piece.FontSize, piece.Color, piece.Value) = (PieceFontSize, color, text);
+            piece.Object.LocalPosition = piece.Object.LocalPosition with { Z = 0 };
+            piece.Box.Size = new(piece.PreferredWidth, piece.PreferredHeight);
+            return piece;
+        });
+
+    public SceneObject? CreateImage(Sprite picture, SceneObject row, int c) =>
+        Measured(c, () =>
+        {
+            if (imageTemplate?.Copy(row) is not { } piece)
+                return null;
+
+            piece.SetActive(true);
+            piece.Get<Image>()?.Sprite = picture;
+            piece.LocalPosition = piece.LocalPosition with { Z = 1 };
+            return piece;
+        });
+
+    static void ApplyStyle(Text? text, ChatFontStyle style)
+    {
+        if (text is null)
+            return;
+
+        text.Bold = style is ChatFontStyle.Bold or ChatFontStyle.BoldAndItalic;
+        text.Italic = style is ChatFontStyle.Italic or ChatFontStyle.BoldAndItalic;
+    }
+
+    /// <summary>Shows the channel's column while a piece is measured, and puts it back as it was.</summary>
+    T Measured<T>(int c, Func<T> make)
+    {
+        var column = validChannel.ElementAtOrDefault(c)?.scrollView;
+        var wasShown = column?.ActiveSelf ?? true;
+        column?.SetActive(true);
+        var made = make();
+        column?.SetActive(wasShown);
+        return made;
+    }
+}
