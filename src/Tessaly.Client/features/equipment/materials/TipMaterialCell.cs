@@ -37,11 +37,21 @@ public sealed class TipMaterialCell : UIDataController<CommonCellData>
     [Handler]
     public void OnClickClear() => onClearNum?.Invoke(this);
 
+    /// <summary>A tap on the icon adds one, and tells a lesson that waits for it.</summary>
+    public void OnCommonCellClick()
+    {
+        if (onAddNum is null)
+            return;
+
+        Teach.StepNext();
+        onAddNum(this);
+    }
+
     protected override void UpdateUI()
     {
         cell ??= CommonCell.Create(cCellCon);
         cell.Data = Data;
-        cell.onPointerClick = _ => onAddNum?.Invoke(this);
+        cell.onPointerClick = _ => OnCommonCellClick();
     }
 
     protected override void OnRemoved()
