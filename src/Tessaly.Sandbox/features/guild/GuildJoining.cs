@@ -19,6 +19,7 @@ public sealed class GuildJoining : Handler
         if (Guilds.Own() is { } guild)
         {
             Reply["user_guild"] = guild;
+            Reply["uboss"] = Guilds.BossRow();
             return;
         }
 

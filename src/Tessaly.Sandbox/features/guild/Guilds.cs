@@ -79,6 +79,7 @@ public sealed record GuildLogLine : ListRecord
 public sealed class Guilds : Handler
 {
     public const int WaitToRejoin = World.SecondsPerDay;
+    public const int BossChallenges = 3;
     const int LogKept = 50;
 
     // After the levels have been handed out.
@@ -117,8 +118,19 @@ public sealed class Guilds : Handler
             return;
 
         Reply["user_guild"] = Of(User.Gid);
+        Reply["uboss"] = BossRow();
         Player.Resend<GuildMember>();
     }
+
+    /// <summary>
+    /// The member's row against the guild's boss, which comes with the guild: the boss's own commands are not the sandbox's
+    /// yet, so it shows the day's challenges untouched.
+    /// </summary>
+    public object BossRow() => new
+    {
+        gid = User.Gid, uid = Player.Uid, name = User.Name, lv = User.Lv, fight = User.Fight, vip = User.Vip, count = "0",
+        num = BossChallenges, rank = 0, challenge = "", hitBoss = 0,
+    };
 
     protected internal override void OnNewDay()
     {

@@ -20,6 +20,9 @@ public sealed record WorshipDay : SoleRecord
 public sealed class Worship : Handler
 {
     public const int Places = 5, LuckyOneIn = 10;
+
+    /// <summary>The last seconds of the day, in which the round is settled and no worship is taken.</summary>
+    public const int Settling = 300;
     const int SparType = 1, WorshipActivity = 3;
 
     protected internal override void OnNewDay()
@@ -48,6 +51,7 @@ public sealed class Worship : Handler
     {
         var guild = Round(Use<Guilds>().RequireOwn());
         Require(guild.Id == gid, "You are not in that guild.");
+        Require(Now - World.DayZero < World.SecondsPerDay - Settling, "The round is being settled. Come back after midnight.");
         var figures = Figures(guild);
         Require(pos >= 0 && pos < figures.Count && figures[pos].uid == manito, "That place is held by somebody else now.");
         var day = Player.One<WorshipDay>();

@@ -38,9 +38,14 @@ public sealed class GuildJoiningJourneys
         Assert.Equal(spar - 500, DataPort.user.data.spar);
         Assert.Equal(spar - 500, game.OnServer(player => player.User.Spar));
         Assert.Equal(2, DataPort.guild.GetMyMember()?.duty);
+
+        // The boss's row comes with the boss's own replies, not with the founding: its entry shows no count yet.
+        game.Tap("GuildMain/BtnPlay").WaitForView("GuildPlay");
+        Assert.Null(DataPort.guild.userGuildBoss);
+        Assert.Equal("", game.TextOf("GuildPlay/EntryBoss/Count"));
     }
 
-    /// <summary>The veteran, out of the guild that the sandbox gave it and past the wait to join another.</summary>
+    /// <summary>The veteran, out of the guild that the sandbox gave it, past the wait to join another, and its client without it.</summary>
     static Game Outside()
     {
         var game = InTown();
@@ -50,6 +55,7 @@ public sealed class GuildJoiningJourneys
             guilds.Release(guilds.RequireOwn(), player);
             Guilds.Row(player)!.ExitTime = 0;
         });
+        DataPort.guild.DeleteGuild();
         return game;
     }
 }
