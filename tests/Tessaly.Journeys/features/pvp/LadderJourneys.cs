@@ -143,20 +143,34 @@ public sealed class LadderJourneys
     public void A_season_that_ends_asks_the_server_once_for_the_next_and_counts_down_again()
     {
         using var game = Ladder(GameOptions.SecondEdition);
-        Assert.True(game.Sees("LadderMonth/Standing/Season"));
+        Assert.True(game.Sees("LadderMonth/Notes/Season"));
         var season = DataPort.ladder.user_ladder_show!;
         var (nextEnd, asked) = (season.et, InitLadders(game));
         season.et = Singleton.Instance.curServerTime + 10;
         game.Wait(3);
-        Assert.Equal(Language.Get(293, Func.dateFormat("d/h/m/s", 7)), game.TextOf("Standing/Season/Left"));
+        Assert.Equal(Language.Get(293, Func.dateFormat("d/h/m/s", 7)), game.TextOf("Notes/Season/Left"));
 
         game.Wait(10);
         Assert.Equal(asked + 1, InitLadders(game));
         Assert.Equal(nextEnd, DataPort.ladder.user_ladder_show!.et);
-        Assert.StartsWith(Language.Get(293, "").Trim(), game.TextOf("Standing/Season/Left"));
+        Assert.StartsWith(Language.Get(293, "").Trim(), game.TextOf("Notes/Season/Left"));
     }
 
     static int InitLadders(Game game) => game.Server.CarriedOut.Count(command => command == "Ladder.InitLadder");
+
+    [Journey]
+    public void The_formation_hides_the_team_while_it_is_open_and_an_opponents_hero_opens_the_players_card()
+    {
+        using var game = Ladder();
+        game.Tap("btnFormation").WaitForView("Formation").Wait(1).Picture("ladder-formation");
+        Assert.False(game.Sees("Ladder/btnFormation"));
+        game.Tap("Formation/btnComplete").WaitUntilGone("Formation").Wait(1);
+        Assert.True(game.Sees("Ladder/btnFormation") && game.Sees("Ladder/Heroes/Stand"));
+
+        var opponent = DataPort.ladder.userLadder!.listLadderPlayerInfoVo[1];
+        game.Tap("ChallengeGroup/Player[1]/Icon").WaitForView("TipUserInfo").Wait(1).Picture("ladder-opponent-card");
+        Assert.True(game.SeesText(opponent.name));
+    }
 
     static void BackToLadder(Game game) => game.TapText("Ladder").WaitForView("Ladder").WaitFor("ChallengeGroup/Player", 20).Wait(1);
 
