@@ -28,4 +28,31 @@ public class TowerViewTests : ClientTest
             """));
         Assert.Equal(["5:900000", "6:100", "7:20", "7:10", "199:0", "200:300000"], ranking.list.Select(place => $"{place.rank}:{place.fight}"));
     }
+
+    // A line that names its owner but carries no "hurt" has no damage to show, and must not fail for want of it.
+    [Theory]
+    [InlineData("""{"uid":5,"friend":[{"uid":"5","name":"Ann"}]}""", 0, "Ann", "---")]
+    [InlineData("""{"uid":5,"total":"1000","hurt":"300,200","fid":"7,8","friend":[{"uid":"5","name":"Ann"},{"uid":"7","name":"Bo"}]}""", 1, "Bo", "300")]
+    [InlineData("""{"uid":5,"total":"300","hurt":"300","fid":"7","friend":[{"uid":"5","name":"Ann"}]}""", 0, "Ann", "---")]
+    [InlineData("""{"uid":5,"total":"1000","hurt":"","friend":[]}""", 0, "---", "---")]
+    public void A_ranking_slot_shows_its_name_and_damage_or_nothing(string line, int slot, string name, string hurt) =>
+        Assert.Equal((name, hurt), WorldBossCell.SlotTexts(new WorldBossRank(JsonValue.Parse(line), 1), slot));
+
+    [Theory]
+    [InlineData(12, "112,7", false)]
+    [InlineData(12, "7,12", true)]
+    [InlineData(112, "112", true)]
+    [InlineData(12, "", false)]
+    public void A_friend_has_helped_only_when_their_whole_id_is_among_the_helpers(int uid, string helpers, bool helped) =>
+        Assert.Equal(helped, WorldBossMyFriendsCell.HasHelped(uid, helpers));
+
+    [Theory]
+    [InlineData(3, "", "")]
+    [InlineData(4, "4", "")]
+    [InlineData(100, "", "100")]
+    [InlineData(500, "", "500")]
+    [InlineData(501, "", "500+")]
+    [InlineData(666, "", "500+")]
+    public void A_place_is_written_large_small_or_as_beyond_the_ranking(int rank, string large, string small) =>
+        Assert.Equal((large, small), WorldBossCell.RankTexts(rank));
 }

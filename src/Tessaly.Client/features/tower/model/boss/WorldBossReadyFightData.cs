@@ -1,7 +1,6 @@
 namespace Tessaly.Client.Features.Tower;
 
 /// <summary>Whose world-boss fight the player is about to join.</summary>
-[Pending]
 public sealed class WorldBossReadyFightData
 {
     /// <summary>The player who called for help.</summary>

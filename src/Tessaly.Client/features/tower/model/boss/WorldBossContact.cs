@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Features.Tower;
 
 /// <summary>Something that has passed between the owner of a world boss and a helper.</summary>
-public abstract class WorldBossHelp(string ownKey) : IJsonRecord
+public abstract class WorldBossContact(string ownKey) : IJsonRecord
 {
     public int id { get; set; }
 
@@ -27,13 +27,13 @@ public abstract class WorldBossHelp(string ownKey) : IJsonRecord
 }
 
 /// <summary>A fight that a helper has fought.</summary>
-public sealed class User_worldboss() : WorldBossHelp(nameof(hurt))
+public sealed class User_worldboss() : WorldBossContact(nameof(hurt))
 {
     public int hurt { get; set; }
 }
 
 /// <summary>A call for help.</summary>
-public sealed class User_worldboss_invite() : WorldBossHelp(nameof(accept))
+public sealed class User_worldboss_invite() : WorldBossContact(nameof(accept))
 {
     public int accept { get; set; }
 }

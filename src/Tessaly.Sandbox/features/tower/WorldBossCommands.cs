@@ -1,0 +1,234 @@
+namespace Tessaly.Sandbox;
+
+/// <summary>The player's fight with today's world boss.</summary>
+public sealed record BossDay : SoleRecord
+{
+    public int Day { get; set; }
+    public int Times { get; set; }
+    public int Invite { get; set; }
+    public long Total { get; set; }
+
+    /// <summary>The two who helped most, and what each did.</summary>
+    [CommaText] public List<int> Fid { get; set; } = [];
+
+    [CommaText] public List<long> Hurt { get; set; } = [];
+
+    /// <summary>0 between fights; the owner of the boss being fought.</summary>
+    public int Fighting { get; set; }
+}
+
+/// <summary>A fight that somebody made for the player.</summary>
+public sealed record BossHelp : ListRecord
+{
+    public int Fid { get; set; }
+    public long Hurt { get; set; }
+    public int Datetime { get; set; }
+}
+
+/// <summary>An invitation to fight somebody's boss.</summary>
+public sealed record BossInvitation : ListRecord
+{
+    /// <summary>Who asks.</summary>
+    public int From { get; set; }
+
+    public int Datetime { get; set; }
+}
+
+/// <summary>
+/// The world boss. These rules are the sandbox's own: the boss changes every day, in the order of the table; a townsfolk
+/// friend who is invited helps at once, for damage that follows from their power; every day one of the townsfolk asks the
+/// player for help; and the townsfolk stand in the ranking with damage that follows from their ids.
+/// </summary>
+public sealed class WorldBossCommands : Handler
+{
+    const int Day = 24 * 3600, HelpersKept = 2, BotHelpFactor = 3;
+
+    BossDay Today
+    {
+        get
+        {
+            var today = Player.One<BossDay>();
+            if (today.Day == Now / Day)
+                return today;
+
+            (today.Day, today.Times, today.Invite, today.Total, today.Fid, today.Hurt) = (Now / Day, 0, 0, 0, [], []);
+            Player.RemoveAll<BossHelp>();
+            Player.RemoveAll<BossInvitation>();
+            if (Bots.FirstOrDefault() is { } asker)
+                Player.Add(new BossInvitation { From = asker.Uid, Datetime = Now });
+            return today;
+        }
+    }
+
+    Neighbours Neighbours => new(World);
+
+    IEnumerable<Speaker> Bots => Neighbours.Bots;
+
+    BossRow Boss => Tables.All<BossRow>()[Now / Day % Tables.All<BossRow>().Count];
+
+    [Command("WorldBoss.init")]
+    void Init()
+    {
+        var today = Today;
+        var ranking = Ranking(today);
+        var own = ranking.FindIndex(entry => entry.Uid == Player.Uid);
+        Reply["user_worldboss_ranking"] = Line(ranking[own], own + 1, today);
+        Reply["user_worldboss_ranking_list"] = ranking.Select((entry, index) => Line(entry, index + 1, entry.Uid == Player.Uid ? today : null)).ToList();
+        Reply["user_worldboss_boss"] = $"{Boss.Id}";
+        Reply["user_worldboss"] = Player.All<BossHelp>().Select(help => Entry(help.Id, Player.Uid, help.Fid, help.Hurt, help.Datetime, help.Fid)).ToList();
+        Reply["user_worldboss_invite"] = Player.All<BossInvitation>().Select(invitation =>
+            Entry(invitation.Id, invitation.From, Player.Uid, 0, invitation.Datetime, invitation.From)).ToList();
+    }
+
+    [Command("WorldBoss.accept_self")]
+    void AcceptSelf()
+    {
+        var today = Today;
+        Require(today.Times < Boss.Times, "You have fought the boss enough for today.");
+        today.Fighting = Player.Uid;
+        Reply["ok"] = 1;
+    }
+
+    [Command("WorldBoss.accept_check")]
+    void Check(int fid)
+    {
+        if (Player.Find<BossInvitation>(invitation => invitation.From == fid) is null)
+            Reply["delete_invite"] = $"{Player.All<BossInvitation>().FirstOrDefault(invitation => invitation.From == fid)?.Id ?? 0}";
+        Reply["ok"] = 1;
+    }
+
+    [Command("WorldBoss.accept")]
+    void Accept(int fid)
+    {
+        Require(Player.Find<BossInvitation>(invitation => invitation.From == fid) is not null, "That invitation has lapsed.");
+        Today.Fighting = fid;
+        Reply["ok"] = 1;
+    }
+
+    [Command("WorldBoss.endfight")]
+    void End(int uid, int fid, string hurt)
+    {
+        var today = Today;
+        Require(today.Fighting != 0 && today.Fighting == fid, "That fight is over.");
+        today.Fighting = 0;
+        var damage = (long)Math.Max(0, double.TryParse(hurt, System.Globalization.CultureInfo.InvariantCulture, out var dealt) ? dealt : 0);
+        if (fid == Player.Uid)
+        {
+            today.Times++;
+            today.Total += damage;
+        }
+        else
+        {
+            Player.RemoveAll<BossInvitation>(invitation => invitation.From == fid);
+            if (World.Player(fid) is { HasRole: true } owner)
+                owner.Use<WorldBossCommands>().Helped(Player.Uid, damage);
+        }
+
+        Reply["ok"] = 1;
+    }
+
+    [Command("WorldBoss.invite")]
+    void Invite(string fid)
+    {
+        var today = Today;
+        Require(today.Invite < Boss.Invite, "You have no invitations left today.");
+        Require(int.TryParse(fid, out var friend) && Player.One<SocialState>().Fids.Contains(friend), "Invite a friend.");
+        today.Invite++;
+        Ask(friend);
+        Reply["ok"] = 1;
+    }
+
+    [Command("WorldBoss.invite_once")]
+    void InviteAll(int type)
+    {
+        var today = Today;
+        Require(today.Invite < Boss.Invite, "You have no invitations left today.");
+        Require(type != 0 || User.Gid != 0, "You are in no guild.");
+        today.Invite++;
+        foreach (var friend in Player.One<SocialState>().Fids)
+            Ask(friend);
+        Reply["ok"] = 1;
+    }
+
+    [Command("WorldBoss.clear_invite")]
+    void ClearInvitations()
+    {
+        Player.RemoveAll<BossInvitation>();
+        Reply["ok"] = 1;
+    }
+
+    [Command("WorldBoss.clear_worldboss")]
+    void ClearLog()
+    {
+        Player.RemoveAll<BossHelp>();
+        Reply["ok"] = 1;
+    }
+
+    [Command("WorldBoss.closeReds")]
+    void CloseReds(int type) => Reply["ok"] = 1;
+
+    /// <summary>Books somebody's fight for the player.</summary>
+    void Helped(int helper, long damage)
+    {
+        var today = Today;
+        today.Total += damage;
+        Player.Add(new BossHelp { Fid = helper, Hurt = damage, Datetime = Now });
+        var index = today.Fid.IndexOf(helper);
+        if (index >= 0)
+            today.Hurt[index] += damage;
+        else if (today.Fid.Count < HelpersKept)
+            (today.Fid, today.Hurt) = ([.. today.Fid, helper], [.. today.Hurt, damage]);
+    }
+
+    /// <summary>A friend of the townsfolk helps at once; a player finds the invitation waiting.</summary>
+    void Ask(int friend)
+    {
+        if (Neighbours.Bot(friend) is { } bot)
+            Helped(bot.Uid, (long)bot.Fight * BotHelpFactor);
+        else if (World.Player(friend) is { HasRole: true } player)
+            player.Add(new BossInvitation { From = Player.Uid, Datetime = Now });
+    }
+
+    List<(int Uid, long Total)> Ranking(BossDay today) =>
+    [
+        .. Bots.Select(bot => (bot.Uid, Total: (long)bot.Fight * (2 + (bot.Uid % 5))))
+            .Append((Player.Uid, today.Total))
+            .OrderByDescending(entry => entry.Total),
+    ];
+
+    Dictionary<string, object> Line((int Uid, long Total) entry, int rank, BossDay? today)
+    {
+        var people = new List<int> { entry.Uid };
+        people.AddRange(today?.Fid ?? []);
+        return new()
+        {
+            ["id"] = rank,
+            ["uid"] = entry.Uid,
+            ["rank"] = rank,
+            ["total"] = $"{entry.Total}",
+            ["fid"] = string.Join(',', today?.Fid ?? []),
+            ["hurt"] = string.Join(',', today?.Hurt ?? []),
+            ["times"] = today?.Times ?? 0,
+            ["invite"] = today?.Invite ?? 0,
+            ["friend"] = people.Select(Friend).OfType<Dictionary<string, object>>().ToList(),
+        };
+    }
+
+    Dictionary<string, object>? Friend(int uid) => Neighbours.Speaker(uid) is { } who
+        ? new() { ["uid"] = $"{who.Uid}", ["name"] = who.Name, ["lv"] = $"{who.Lv}", ["roleId"] = $"{who.Pid}" }
+        : null;
+
+    Dictionary<string, object> Entry(int id, int uid, int fid, long hurt, int datetime, int shown) => new()
+    {
+        ["id"] = id,
+        ["uid"] = uid,
+        ["fid"] = fid,
+        ["hurt"] = (int)Math.Min(hurt, int.MaxValue),
+        ["accept"] = 0,
+        ["datetime"] = datetime,
+        ["friend"] = Friend(shown) ?? [],
+    };
+
+    [Table("base_worldboss")]
+    sealed record BossRow(int Id, int Times, int Invite);
+}

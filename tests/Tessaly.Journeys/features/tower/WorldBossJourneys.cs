@@ -1,0 +1,49 @@
+using Tessaly.Client.Battle;
+using Tessaly.Client.Features.Tower;
+
+namespace Tessaly.Journeys;
+
+public sealed class WorldBossJourneys
+{
+    [Journey]
+    public void The_boss_is_fought_a_friend_invited_to_help_and_the_ranking_follows()
+    {
+        using var game = OpenBoss();
+        game.Portray("boss-view");
+        var fights = DataPort.worldBoss.FightsLeft;
+
+        game.Tap("WorldBoss/btnFight").WaitForView("WorldBossReadyFight").Wait(1).Portray("boss-ready");
+        game.Tap("WorldBossReadyFight/btnFight").WaitForStart().Wait(2);
+        Assert.IsType<FightStartBossWorld>(GameInfo.fightSType.fightStartType);
+        game.Defeat(() => GameInfo.OpponentStageObjects).WaitForResult("To town").TapText("To town").Wait(3);
+
+        var dealt = game.OnServer(player => player.One<Sandbox.BossDay>().Total);
+        Assert.True(dealt > 0);
+        Assert.Equal(fights - 1, game.OnServer(player => 3 - player.One<Sandbox.BossDay>().Times));
+
+        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "Cell_WorldBoss").Tap("Cell_WorldBoss")
+            .WaitForView("WorldBoss").Wait(1);
+        game.Tap("WorldBoss/btnHelp").WaitForView("WorldBossHelp").Wait(1).Portray("boss-friends");
+        game.Tap("WorldBossHelp/btnInvite").Wait(1.5f);
+        game.Tap("WorldBossHelp/BtnLog").Wait(1).Portray("boss-log");
+        game.Tap("WorldBossHelp/BtnInvites").Wait(1).Portray("boss-invitations");
+        game.Back().WaitUntilGone("WorldBossHelp").Wait(1);
+
+        // The helper's damage joins the player's total in the ranking.
+        var total = game.OnServer(player => player.One<Sandbox.BossDay>().Total);
+        Assert.True(total > dealt);
+        game.Back().WaitUntilGone("WorldBoss");
+        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "Cell_WorldBoss").Tap("Cell_WorldBoss")
+            .WaitForView("WorldBoss").Wait(1).Portray("boss-ranked");
+        Assert.Equal($"{total}", DataPort.worldBoss.userWorldBossRank?.total);
+        game.Tap("WorldBoss/btnPrize").WaitForView("WorldBossPrize").Wait(1).Portray("boss-prizes");
+    }
+
+    static Game OpenBoss()
+    {
+        var game = Heroics.InTown();
+        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "Cell_WorldBoss").Tap("Cell_WorldBoss")
+            .WaitForView("WorldBoss").Wait(1);
+        return game;
+    }
+}
