@@ -29,8 +29,8 @@ public sealed class GuildJoining : Handler
         Player.Resend<GuildApplication>();
     }
 
-    /// <summary>The id of a guild by its name.</summary>
-    public int Find(string name) => World.Shared.Get<Guild>(guild => guild.Name == name).Id;
+    /// <summary>The id of a guild by its name, if there is one.</summary>
+    public int? Find(string name) => World.Shared.Find<Guild>(guild => guild.Name == name)?.Id;
 
     [Command("Guild.search")]
     void Search(int id)

@@ -11,7 +11,7 @@ public sealed class GuildJoiningJourneys
     {
         using var game = Outside();
         game.Tap("Guild_Click").WaitForView("GuildList").Portray("guild-list");
-        var kettle = game.OnServer(player => player.Use<GuildJoining>().Find("Brass Kettle"));
+        var kettle = game.OnServer(player => player.Use<GuildJoining>().Find("Brass Kettle")) ?? 0;
         game.Type("GuildList/txtID", $"{kettle}").Tap("GuildList/btnSearch").WaitFor("GuildApplyInfo/btnApply").Portray("guild-apply-info");
         game.Tap("GuildApplyInfo/btnApply").WaitUntilGone("GuildApplyInfo");
         Assert.NotNull(DataPort.guild.GetMyApplyBuyGID(kettle));
@@ -43,6 +43,25 @@ public sealed class GuildJoiningJourneys
         game.Tap("GuildMain/BtnPlay").WaitForView("GuildPlay");
         Assert.Null(DataPort.guild.userGuildBoss);
         Assert.Equal("", game.TextOf("GuildPlay/EntryBoss/Count"));
+
+        // Alone in it, the leader may leave, and the guild is no more.
+        game.Tap("GuildPlay/btnClose").WaitUntilGone("GuildPlay").Tap("GuildMain/BtnMember").WaitForView("GuildMember")
+            .Tap("GuildMember/btnRight").TapText("OK").WaitUntilGone("GuildMain");
+        Assert.Null(DataPort.guild.userGuild);
+        Assert.Null(game.OnServer(player => player.Use<Guilds>().Own()));
+        Assert.Null(game.OnServer(player => player.Use<GuildJoining>().Find("Owl Lodge")));
+    }
+
+    [Journey]
+    public void The_list_asks_for_the_next_page_as_its_tenth_row_comes_into_view()
+    {
+        using var game = Outside();
+        game.Tap("Guild_Click").WaitForView("GuildList");
+        Assert.Equal(10, DataPort.guild.userGuildList.Count);
+        game.Wheel("GuildList/Guilds", -30).Wait(1);
+        game.WaitFor(() => DataPort.guild.userGuildList.Count == 13);
+        Assert.Equal(2, game.Server.CarriedOut.Count(command => command == "Guild.open"));
+        Assert.Equal(13, DataPort.guild.userGuildList.Select(guild => guild.id).Distinct().Count());
     }
 
     /// <summary>The veteran, out of the guild that the sandbox gave it, past the wait to join another, and its client without it.</summary>

@@ -22,6 +22,13 @@ public sealed class GuildOfficeJourneys
         Assert.Equal(1, game.Server.With(applicant, player => Guilds.Row(player)!.Duty));
 
         game.Tap("GuildMember/TabActiv").Portray("guild-activity");
+
+        // Only what was changed goes to the server.
+        game.Tap("GuildMember/btnSetting").WaitFor("GuildSetting/txtLv").Type("GuildSetting/txtLv", "35").Tap("GuildSetting/btnClose")
+            .WaitUntilGone("GuildSetting");
+        var guild = game.OnServer(player => player.Use<Guilds>().RequireOwn());
+        Assert.Equal((35, 0, false), (guild.Lvclaim, guild.Fightclaim, guild.Auto));
+        Assert.Equal(35, DataPort.guild.userGuild?.lvclaim);
     }
 
     [Journey]
