@@ -1,0 +1,49 @@
+using Tessaly.Sandbox;
+
+namespace Tessaly.Client.Tests;
+
+public sealed class LadderServerTests : SandboxTest
+{
+    [Fact]
+    public void The_server_ends_only_a_fight_it_started_and_sweeps_only_the_weakest_for_a_vip()
+    {
+        LogIn(PlayerStart.Newcomer);
+        var offered = OnServer(player =>
+        {
+            var standing = player.One<LadderStanding>();
+            standing.Offered = player.Use<LadderBoard>().Opponents(player, null);
+            return standing.Offered;
+        });
+
+        Assert.Contains("never started", Refused("Ladder.fightEnd", new() { ["puid"] = offered[0], ["isWin"] = 1 }));
+        Assert.Contains("VIP", Refused("Ladder.fightEnd", new() { ["puid"] = offered[3], ["isWin"] = 1, ["isRaids"] = 1 }));
+        OnServer(player => player.User.Vip = 1);
+        Assert.Contains("weakest", Refused("Ladder.fightEnd", new() { ["puid"] = offered[0], ["isWin"] = 1, ["isRaids"] = 1 }));
+        Assert.Contains("not among", Refused("Ladder.ReadyFight", new() { ["puid"] = 1 }));
+
+        Send("Ladder.fightEnd", new() { ["puid"] = offered[3], ["isWin"] = 1, ["isRaids"] = 1 });
+        Assert.Equal(LadderRules.DailyChallenges - 1, OnServer(player => player.One<LadderStanding>().Count));
+    }
+
+    [Fact]
+    public void Purchases_cost_more_each_time_and_stop_at_the_vip_levels_limit()
+    {
+        LogIn(PlayerStart.Newcomer);
+        OnServer(player => (player.User.Spar, player.User.Vip) = (1000, 0));
+        Send("Ladder.InitLadder");
+
+        var prices = Enumerable.Range(0, LadderRules.Purchases(0)).Select(_ => Send("Ladder.BuyCount")).ToList();
+
+        Assert.Equal([1, 0], prices.Select(reply => reply.Int("addCount", -1)));
+        Assert.Equal(1000 - LadderRules.Price(0) - LadderRules.Price(1), OnServer(player => player.User.Spar));
+        Assert.Contains("No more", Refused("Ladder.BuyCount"));
+    }
+
+    [Theory]
+    [InlineData("23.50,10", 23 * 60 + 50, true)]
+    [InlineData("23.50,10", 23 * 60 + 59, true)]
+    [InlineData("23.50,10", 0, false)]
+    [InlineData("23.55,10", 3, true)]
+    public void The_settling_window_holds_its_start_and_not_its_end(string window, int minute, bool holds) =>
+        Assert.Equal(holds, new BalanceRow("Ladder", window).Holds(minute));
+}
