@@ -60,7 +60,7 @@ public sealed class DrawJourneys
     {
         using var game = InHall();
         game.Tap($"{Hall}/HeroFreeTenButton").WaitFor($"{Scene}/btnSkip").Wait(0.5f).Tap($"{Scene}/btnSkip");
-        game.WaitFor($"{Scene}/btnSummaryBack", 2).Tap($"{Scene}/btnSummaryBack").WaitUntilGone(Scene);
+        game.WaitFor($"{Scene}/btnSummaryBack", 2).Tap($"{Scene}/btnSummaryBack").WaitUntilGone(Scene).Wait(0.5f).CloseNewTitles();
 
         // A draw is taken a second after the last one has been seen to its end.
         game.Tap($"{Hall}/btnGear").Wait(1.1f).Tap($"{Hall}/EquipTenButton").WaitFor($"{Scene}/btnEquipSkip").Tap($"{Scene}/btnEquipSkip");

@@ -107,7 +107,7 @@ sealed class Campaign(Game game, bool spends)
         // A title's pop-up holds back the stage's talk, which starts once it is closed.
         while (game.Sees(NewTitle))
         {
-            CloseTitles().Wait(0.5f);
+            game.CloseNewTitles().Wait(0.5f);
             HearOut();
         }
 
@@ -151,18 +151,10 @@ sealed class Campaign(Game game, bool spends)
             else if (Tip_TeamLvUp.isOpenIng || TipOpenFunc.instance is not null)
                 (quiet, _) = (0, game.TapAt(Bottom).Wait(0.5f));
             else if (game.Sees(NewTitle))
-                (quiet, _) = (0, CloseTitles());
+                (quiet, _) = (0, game.CloseNewTitles());
             else
                 (quiet, _) = (quiet + 1, game.Wait(0.4f));
         }
-    }
-
-    /// <summary>Closes the pop-ups of newly won titles, which come whenever the server tells of one, over whatever is open.</summary>
-    Game CloseTitles()
-    {
-        while (game.Sees(NewTitle))
-            game.Tap(NewTitle).Wait(0.5f);
-        return game;
     }
 
     void Spend()
@@ -207,9 +199,9 @@ sealed class Campaign(Game game, bool spends)
         foreach (var (slot, iid) in BaseIDSet.ITEM_EXP_BOTTLE.Index())
         {
             if (DataPort.item.CountOf(iid) > 0 && HeroUpExpController.Instance?.checkLvMax() == false)
-                CloseTitles().Hold($"{Bottle}[{slot}]", 3);
+                game.CloseNewTitles().Hold($"{Bottle}[{slot}]", 3);
         }
 
-        CloseTitles().Tap("HeroUpExp/btnClose").WaitUntilGone("HeroUpExp");
+        game.CloseNewTitles().Tap("HeroUpExp/btnClose").WaitUntilGone("HeroUpExp");
     }
 }
