@@ -128,8 +128,17 @@ public sealed class Guilds : Handler
     /// </summary>
     public object BossRow() => new
     {
-        gid = User.Gid, uid = Player.Uid, name = User.Name, lv = User.Lv, fight = User.Fight, vip = User.Vip, count = "0",
-        num = BossChallenges, rank = 0, challenge = "", hitBoss = 0,
+        gid = User.Gid,
+        uid = Player.Uid,
+        name = User.Name,
+        lv = User.Lv,
+        fight = User.Fight,
+        vip = User.Vip,
+        count = "0",
+        num = BossChallenges,
+        rank = 0,
+        challenge = "",
+        hitBoss = 0,
     };
 
     protected internal override void OnNewDay()
