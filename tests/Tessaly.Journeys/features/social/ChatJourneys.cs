@@ -113,4 +113,29 @@ public sealed class ChatJourneys
         friend.Play(other => other.WaitFor(() => DataPort.chat.worldChat.Exists(message => message.msg == "Hello back! /0000"))
             .Wait(1).Picture("chat-friend-world"));
     }
+
+    [Journey]
+    public void The_private_tab_as_channels_gives_every_partner_a_list_and_a_title()
+    {
+        using var game = InTown();
+        game.Change(player =>
+        {
+            foreach (var partner in (int[])[3, 5])
+            {
+                player.Add(new Sandbox.PrivateTalk { Partner = partner });
+                player.Add(new Sandbox.PrivateLine { Partner = partner, From = partner, Name = "Neighbour,12:00,p_1001:0,0", Msg = "你好！/0005", Time = 100 });
+            }
+        });
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Tap("TabPrivate").Wait(0.5f).Tap("BtnAllChannels").Wait(1);
+        Assert.True(DataPort.chat.isInitPrivate);
+        game.WaitFor(() => DataPort.chat.privateChatUser.Count == 2);
+
+        // The lists are built from the second showing on, a partner a frame, and the first is chosen.
+        game.Tap("BtnBack").Wait(0.5f).Tap("BtnAllChannels").WaitFor(() => game.Find<ChatPrivate>().Lists.Count == 2).Wait(1)
+            .Portray("chat-channels");
+        Assert.Equal(["3", "5"], game.Find<ChatPrivate>().Lists.Keys.Order());
+        Assert.Equal("3", game.Find<ChatAll>().curPrivateChannel);
+        game.Type("PartnerInput", "Hello there").Tap("PartnerSay/BtnSend").WaitFor(() =>
+            game.OnServer(player => player.All<Sandbox.PrivateLine>().Count(line => line.Msg == "Hello there")) == 1);
+    }
 }

@@ -22,6 +22,9 @@ public sealed partial class ChatAll : UIViewController
     [Wired] ChatList worldChannel, sysChannel, guildChannel;
     [Wired] Button privateChannel;
     [Wired] ChatPrivateController chatPrivateController;
+
+    /// <summary>The private tab as channels, a partner a list, which the player may choose instead of conversations.</summary>
+    [Wired] ChatPrivate? chatPrivate;
     [Wired] Button guildBossButton;
     [Wired] Sprite?[] icons = [];
     [Wired] SceneObject joinGuild;
@@ -94,6 +97,8 @@ public sealed partial class ChatAll : UIViewController
         }
 
         chatPrivateController.IsPrivateChoose(type == PrivateButton);
+        if (type != PrivateButton)
+            chatPrivate?.IsPrivateChoose(false);
         sysChannel.IsChoose(type == SystemButton);
         if (type == SystemButton && isFirstOpenSys)
         {
@@ -101,6 +106,22 @@ public sealed partial class ChatAll : UIViewController
             foreach (var message in sysBefore)
                 sysChannel.SendMsg(message.name, message.msg, ChatMsgType.SysMsg, 0);
         }
+    }
+
+    /// <summary>Shows the private partners as channels of their own.</summary>
+    [Handler]
+    public void OnClickChannels()
+    {
+        chatPrivateController.IsPrivateChoose(false);
+        chatPrivate?.IsPrivateChoose(true);
+    }
+
+    /// <summary>Goes back from the channels to the conversations.</summary>
+    [Handler]
+    public void OnClickConversations()
+    {
+        chatPrivate?.IsPrivateChoose(false);
+        chatPrivateController.IsPrivateChoose(true);
     }
 
     /// <summary>Moves to the private tab; the name tip runs it once the window has been hidden and shown again.</summary>

@@ -21,8 +21,16 @@ public abstract class ChatBubbleLayout : Behaviour
     [Wired] protected SceneObject? headIcon;
     [Wired] protected Box traBg;
 
+    readonly System.Text.StringBuilder iconKey = new();
+    char[] msgText = [];
     Text? curText;
     float curTextWidth;
+
+    /// <summary>The last picture placed.</summary>
+    protected Image? curIcon { get; private set; }
+
+    /// <summary>The link, once placed.</summary>
+    protected Text? jumpText { get; private set; }
 
     [Wired] public float curHeight { get; set; }
     [Wired] public float initX { get; set; }
@@ -75,6 +83,8 @@ public abstract class ChatBubbleLayout : Behaviour
     public virtual void reset()
     {
         curText = null;
+        curIcon = null;
+        jumpText = null;
         curTextWidth = 0;
         isNewLine = false;
         curHeight = recordCurHeight;
@@ -128,7 +138,8 @@ public abstract class ChatBubbleLayout : Behaviour
     public void SetIcon(Sprite icon)
     {
         var picture = Make(iconCell);
-        picture.Require<Image>().Sprite = icon;
+        curIcon = picture.Require<Image>();
+        curIcon.Sprite = icon;
         var width = picture.Box.Width;
         CheckNewLine(width);
         picture.Box.At = new(curX, curY);
@@ -144,7 +155,8 @@ public abstract class ChatBubbleLayout : Behaviour
         curX += JumpGap;
         var link = Make(txtJumpCell);
         link.Box.At = new(curX + JumpGap, curY);
-        link.Get<Text>()?.Value = Language.Get(JumpLinkText);
+        jumpText = link.Get<Text>();
+        jumpText?.Value = Language.Get(JumpLinkText);
     }
 
     protected virtual bool AllowsMarkup => false;
@@ -152,6 +164,7 @@ public abstract class ChatBubbleLayout : Behaviour
     protected override void OnRemoved()
     {
         reset();
+        iconKey.Clear();
         commonCell?.Clear();
         commonCell = null;
     }
@@ -174,21 +187,25 @@ public abstract class ChatBubbleLayout : Behaviour
 
     void Walk(string msg)
     {
-        for (var i = 0; i < msg.Length; i++)
+        msgText = msg.ToCharArray();
+        for (var i = 0; i < msgText.Length; i++)
         {
-            if (msg[i] == LineFeed)
+            iconKey.Clear();
+            if (msgText[i] == LineFeed)
                 continue;
 
-            if (msg[i] == '/' && i + ExpressionKeyLength < msg.Length
-                && GetIcon(msg.Substring(i + 1, ExpressionKeyLength)) is { } icon)
+            if (msgText[i] == '/' && i + ExpressionKeyLength < msgText.Length
+                && GetIcon(iconKey.Append(msgText, i + 1, ExpressionKeyLength).ToString()) is { } icon)
             {
                 SetIcon(icon);
                 i += ExpressionKeyLength;
                 continue;
             }
 
-            SetText(msg[i].ToString());
+            SetText(msgText[i].ToString());
         }
+
+        iconKey.Clear();
     }
 
     void NewLine()

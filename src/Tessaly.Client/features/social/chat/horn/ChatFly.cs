@@ -21,6 +21,12 @@ public sealed class ChatFly : Behaviour
 
     [Wired] SceneObject Cell;
 
+    Text? _cell;
+    float newX;
+
+    /// <summary>The lines on their way, as last counted.</summary>
+    public int CellCount { get; private set; }
+
     /// <summary>The lines on their way.</summary>
     public IReadOnlyList<Text> Flying => ShowCells;
 
@@ -74,11 +80,13 @@ public sealed class ChatFly : Behaviour
 
     protected override void OnLateFrame()
     {
+        CellCount = ShowCells.Count;
         for (var i = 0; i < ShowCells.Count; i++)
         {
             var line = ShowCells[i];
-            line.Box.X -= getFontSpeed(line.Value);
-            if (line.Box.X > -HalfWidth)
+            newX = line.Box.X - getFontSpeed(line.Value);
+            line.Box.X = newX;
+            if (newX > -HalfWidth)
                 continue;
 
             line.Object.SetActive(false);
@@ -92,16 +100,17 @@ public sealed class ChatFly : Behaviour
         if (text == "")
             return;
 
-        Text line;
         if (unShowCells.Count > 0)
         {
-            line = unShowCells[0];
+            _cell = unShowCells[0];
             unShowCells.RemoveAt(0);
         }
         else
         {
-            line = Cell.Copy(Object).Require<Text>();
+            _cell = Cell.Copy(Object).Require<Text>();
         }
+
+        var line = _cell;
 
         line.Value = text;
         line.FontSize = getFontSize();

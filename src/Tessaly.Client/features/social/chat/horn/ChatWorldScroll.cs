@@ -14,6 +14,9 @@ public sealed class ChatWorldScroll : Behaviour
     [Wired] Text txtContent;
     [Wired] Box rectContent;
 
+    /// <summary>The content as it is moved; the same node as <see cref="rectContent"/>.</summary>
+    [Wired] SceneObject traContent;
+
     Routine? scrolling;
 
     public static ChatWorldScroll? instance { get => field.Alive(); private set; }
@@ -91,15 +94,15 @@ public sealed class ChatWorldScroll : Behaviour
         if (positionY == -1)
             return;
 
-        var y = rectContent.Y;
+        var y = traContent.Box.Y;
         if (MathF.Abs(y - positionY) <= Nearby)
         {
-            rectContent.Y = positionY;
+            traContent.Box.Y = positionY;
             positionY = -1;
             return;
         }
 
-        rectContent.Y = y + ((positionY - y) * Ease * Time.Delta);
+        traContent.Box.Y = y + ((positionY - y) * Ease * Time.Delta);
     }
 
     protected override void OnRemoved()

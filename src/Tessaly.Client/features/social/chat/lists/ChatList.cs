@@ -10,7 +10,10 @@ public sealed partial class ChatList : Behaviour
     const string DiceKey = "curChatServerTime";
     const int OnlineText = 15016;
 
-    readonly Queue<(string Name, string Msg, ChatMsgType Type, int Jump)> buffer = [];
+    // One entry in each queue for every message that waits to be shown.
+    readonly Queue<string> msgBuffer = [], nameBuffer = [];
+    readonly Queue<ChatMsgType> typeBuffer = [];
+    readonly Queue<int> jumpBuffer = [];
     readonly Queue<ChatBubble> bubbleList = [];
 
     [Wired] ChatAll chatAll;
@@ -24,6 +27,7 @@ public sealed partial class ChatList : Behaviour
     [Wired] Button? btnGuildDics;
     [Wired] Text? TxtOnlineNum;
 
+    ChatBubble? _temp;
     bool isInteractable = true;
     bool isFirstOpen = true;
     int curChatServerTime;
@@ -47,7 +51,13 @@ public sealed partial class ChatList : Behaviour
             Run(Drain());
     }
 
-    public void SendMsg(string name, string msg, ChatMsgType type, int jump) => buffer.Enqueue((name, msg, type, jump));
+    public void SendMsg(string name, string msg, ChatMsgType type, int jump)
+    {
+        nameBuffer.Enqueue(name);
+        msgBuffer.Enqueue(msg);
+        typeBuffer.Enqueue(type);
+        jumpBuffer.Enqueue(jump);
+    }
 
     public void IsChoose(bool choose)
     {
@@ -156,8 +166,12 @@ public sealed partial class ChatList : Behaviour
 
     protected override void OnRemoved()
     {
-        buffer.Clear();
+        msgBuffer.Clear();
+        nameBuffer.Clear();
+        typeBuffer.Clear();
+        jumpBuffer.Clear();
         bubbleList.Clear();
+        _temp = null;
     }
 
     void GreyDice(bool grey)
@@ -173,13 +187,12 @@ public sealed partial class ChatList : Behaviour
     {
         while (true)
         {
-            if (buffer.Count > 0)
+            if (msgBuffer.Count > 0)
             {
                 if (chatAll.CurChannel != Channel && IsNew())
                     newMsg?.SetActive(true);
 
-                var (name, msg, type, jump) = buffer.Dequeue();
-                SendMsg2(name, msg, type, jump);
+                SendMsg2(nameBuffer.Dequeue(), msgBuffer.Dequeue(), typeBuffer.Dequeue(), jumpBuffer.Dequeue());
             }
 
             yield return Wait.EndOfFrame;
@@ -188,17 +201,18 @@ public sealed partial class ChatList : Behaviour
 
     void SendMsg2(string name, string msg, ChatMsgType type, int jump)
     {
-        ChatBubble bubble;
         if (bubbleList.Count < chatAll.config.ChatNum)
         {
-            bubble = chatBubble.Object.Copy(chatContent).Require<ChatBubble>();
-            bubble.Object.SetActive(true);
+            _temp = chatBubble.Object.Copy(chatContent).Require<ChatBubble>();
+            _temp.Object.SetActive(true);
         }
         else
         {
-            bubble = bubbleList.Dequeue();
-            bubble.reset();
+            _temp = bubbleList.Dequeue();
+            _temp.reset();
         }
+
+        var bubble = _temp;
 
         bubble.CreateChatBubble(name, msg, type, IsPrivate(), jump);
         bubble.Object.MoveToLastSibling();
@@ -212,7 +226,7 @@ public sealed partial class ChatList : Behaviour
     /// <summary>The first fill ends at the newest message; later ones only while the reader is there already.</summary>
     void FollowNewest()
     {
-        if (buffer.Count > 0)
+        if (msgBuffer.Count > 0)
             return;
 
         if (isFirstOpen)
