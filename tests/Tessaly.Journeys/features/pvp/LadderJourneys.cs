@@ -172,6 +172,15 @@ public sealed class LadderJourneys
         Assert.True(game.SeesText(opponent.name));
     }
 
+    [Journey]
+    public void The_trials_open_the_ladder_and_it_closes_back_to_them()
+    {
+        using var game = Game.Start(PlayerStart.Veteran).OpenInCity("CopySelect");
+        game.Tap("Fair").WaitForView("CopyActivPanel").Wait(0.5f);
+        game.ScrollTo("VerticalTableView", "Cell_Ladder").Tap("Cell_Ladder").WaitForView("Ladder").WaitFor("ChallengeGroup/Player", 20);
+        game.Tap("Ladder/btnClose").WaitUntilGone("Ladder");
+    }
+
     static void BackToLadder(Game game) => game.TapText("Ladder").WaitForView("Ladder").WaitFor("ChallengeGroup/Player", 20).Wait(1);
 
     static Game Fight(Game game, int cell, bool win)
