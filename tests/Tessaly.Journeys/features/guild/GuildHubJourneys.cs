@@ -14,4 +14,14 @@ public sealed class GuildHubJourneys
         game.Tap("GuildMain/BtnMember").WaitForView("GuildMember").Portray("guild-members");
         Assert.Equal(6, game.Find<Guild_Member>().Rows.Count);
     }
+
+    [Journey]
+    public void The_halls_shop_door_opens_the_guild_shop_and_closing_the_hall_puts_the_town_back()
+    {
+        using var game = InTown();
+        game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnShop").WaitForView("Exchange").Wait(1);
+        Assert.True(game.Sees("Exchange/Guild"));
+        game.Back().WaitUntilGone("Exchange").Tap("GuildMain/btnClose").WaitUntilGone("GuildMain");
+        Assert.Null(GuildMain.instance);
+    }
 }
