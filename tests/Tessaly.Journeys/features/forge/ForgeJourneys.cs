@@ -80,6 +80,6 @@ public sealed class ForgeJourneys
         game.Change(player => player.One<Sandbox.ComposeCount>().Today = 99);
         game.ChangeHero(Wren, hero => hero.Card = 8);
         game.Wait(1).Tap("ForgeNew/btnOneKey").Wait(0.5f);
-        game.SendsNo("Composite.newCompositeRes", again => again.Tap("ForgeNew/btnCompose").WaitForText(Language.Get("Forge/LimitReached")));
+        game.SendsNo("Composite.newCompositeRes", again => again.Tap("ForgeNew/btnCompose").WaitForText(Language.Get(314)));
     }
 }

@@ -5,8 +5,8 @@ public sealed class ForgeComposeNewController : Behaviour
 {
     const int CountText = 32002, LeftText = 376, MaterialsTitle = 124, TargetTitle = 335, NotReadyText = 336;
 
-    // The game words this with the text of the draws' daily limit, which speaks of draws; the forge says it in its own words.
-    const string LimitText = "Forge/LimitReached";
+    // The same words tell the draws that ask for more than today allows.
+    const int LimitText = 314;
     const string Red = "<color='#FF0000FF'>", RedEnd = "</color>";
 
     [Wired] SceneObject iconHero;
