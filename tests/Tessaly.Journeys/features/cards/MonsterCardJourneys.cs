@@ -87,6 +87,37 @@ public sealed class MonsterCardJourneys
         AssertInStep(game);
     }
 
+    [Journey]
+    public void A_stage_is_refreshed_for_free_and_then_only_with_spar_enough()
+    {
+        using var game = OpenCodex();
+        game.Tap("topCellCont/contOpen/btnRefresh").Wait(1.5f);
+        Assert.Equal(1, DataPort.monsterC.userInfo?.refreshNum);
+        AssertInStep(game);
+
+        // Past the free refreshes, a player without the spar is offered a top-up instead.
+        game.Change(player => (player.One<Sandbox.CardCollector>().RefreshNum, player.User.Spar) = (DataPort.BaseInit.refreshMonster, 0))
+            .Wait(1);
+        game.Tap("MonsterCard/btnRight").Tap("MonsterCard/btnLeft").Wait(1);
+        game.SendsNo("Monster.refreshCopy", refused => refused.Tap("topCellCont/contOpen/btnRefresh").WaitFor("btnEnter"));
+        AssertInStep(game);
+    }
+
+    [Journey]
+    public void Attempts_come_back_when_their_time_is_up_and_are_asked_for_at_most_every_ninety_seconds()
+    {
+        using var game = OpenCodex();
+        var soon = Singleton.Instance.curServerTime + 5;
+        game.Change(player => (player.One<Sandbox.CardCollector>().CopyNum, player.One<Sandbox.CardCollector>().NextAttempt) = (2, soon))
+            .Wait(1);
+        var asked = game.Server.CarriedOut.Count(command => command == "Monster.regain");
+        game.SkipTime(TimeSpan.FromSeconds(95)).Wait(2);
+        Assert.Equal(asked + 1, game.Server.CarriedOut.Count(command => command == "Monster.regain"));
+        Assert.True(DataPort.monsterC.userInfo?.copyNum > 2);
+        Assert.StartsWith($"{DataPort.monsterC.userInfo?.copyNum}/", game.TextOf("Top/Cards/Amount"));
+        AssertInStep(game);
+    }
+
     /// <summary>The group cells in the order that they stand on screen, top first.</summary>
     static List<MonsterCard_Cell> Groups() =>
         [.. Scenes.FindAll<MonsterCard_Cell>().Where(cell => cell.Object.IsActive).OrderByDescending(cell => cell.Object.Require<Box>().ScreenRect.Center.Y)];

@@ -147,6 +147,16 @@ public sealed partial class TitleController : UIViewController
     [Handler]
     public void OnClickClose() => MainController.CloseUI(UIViewName.TITLE);
 
+    // The screen follows nothing in the player's figure, heroes or leaving: these hooks of its view have nothing to do.
+    [Handler]
+    public void UIUpdatePlayerView() { }
+
+    [Handler]
+    public void UIHeroUpdate() { }
+
+    [Handler]
+    public void UIBeforeLeaveState() { }
+
     public void OnPropertyVisible(bool isVisible) => panel_property.setDirection(isVisible ? 1 : -1);
 
     protected override void OnCreate()

@@ -49,6 +49,8 @@ public sealed class TitleReceive
 
     public void clearAll() => GetTitleReceiveVo.Clear();
 
+    public void clearInstance() => clearAll();
+
     // The reply brings the title's record again, and loading that shows the next one. A pop-up of an earlier login says
     // nothing to the server of the account that has logged in since.
     void Acknowledge(int tid)

@@ -50,9 +50,12 @@ public sealed class MonsterCard_Cell : UIDataController<MonsterGroup_VO>
 
     protected override void OnCreate()
     {
-        listCell.OnClickCell = cell => MonsterInfo.Open(cell.Data.originData);
+        listCell.OnClickCell = clickCell;
         listCell.newObjCB = ShowHeld;
     }
+
+    /// <summary>A card of the group opens its page.</summary>
+    public void clickCell(CommonCell cell) => MonsterInfo.Open(cell.Data.originData);
 
     protected override void UpdateUI()
     {
