@@ -173,7 +173,7 @@ public sealed class TipFlowerRanking : DataListController<SocialUI.RankingVo>
 
         if (halfTime - now < 1)
         {
-            Log.Info("The flower ranking is due for a refresh.");
+            Log.Info("刷新5分钟榜");
             if (now - currTime < RetryAfter)
                 return;
 
