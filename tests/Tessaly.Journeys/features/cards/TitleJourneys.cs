@@ -23,5 +23,11 @@ public sealed class TitleJourneys
         Assert.Equal((Viscount, Viscount), (DataPort.user.data.tid, game.OnServer(player => player.User.Tid)));
         Assert.False(game.Sees("title/CanWear"));
         game.Portray("titles-worn");
+
+        var (titles, wallet) = game.OnServer(player => (
+            player.All<Sandbox.Title>().Select(title => $"{title.Tid}:{title.Status}:{title.IsGet}").Order().ToList(),
+            (player.User.Gold, player.User.Spar)));
+        Assert.Equal(titles, DataPort.title.user_title_manager.ListUserTitleData.Select(title => $"{title.tid}:{title.status}:{title.isGet}").Order());
+        Assert.Equal(wallet, (DataPort.user.data.gold, DataPort.user.data.spar));
     }
 }

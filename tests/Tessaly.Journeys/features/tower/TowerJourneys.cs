@@ -34,6 +34,7 @@ public sealed class TowerJourneys
         }
 
         Assert.Equal(start + 3, DataPort.tower.getCurrLayer()?.layer);
+        AssertInStep(game);
     }
 
     [Journey]
@@ -69,7 +70,22 @@ public sealed class TowerJourneys
         game.TapAt(revive.Box.ScreenRect.Center).WaitFor("btnEnter").Tap("btnEnter").Wait(1.5f);
         Assert.Equal(100, DataPort.pet.GetUserPetPID(Wounded)?.blood);
         Assert.Equal((spar - 50, spar - 50), (DataPort.user.data.spar, game.OnServer(player => player.User.Spar)));
-        Assert.Equal(game.OnServer(player => player.User.Gold), DataPort.user.data.gold);
+        AssertInStep(game);
+    }
+
+    /// <summary>The client's floors, standing, heroes' tower health and wallet are the server's.</summary>
+    static void AssertInStep(Game game)
+    {
+        var (floors, standing, health, wallet) = game.OnServer(player => (
+            player.All<Sandbox.TowerLayer>().Select(floor => $"{floor.Layer}:{floor.IsPass}").Order().ToList(),
+            $"{player.One<Sandbox.TowerStanding>().Layer}:{player.One<Sandbox.TowerStanding>().Num}:{player.One<Sandbox.TowerStanding>().Box}",
+            player.All<Sandbox.Hero>().Where(hero => hero.Lv > 0).Select(hero => $"{hero.Pid}:{hero.Blood}").Order().ToList(),
+            (player.User.Gold, player.User.Spar)));
+        var port = DataPort.tower;
+        Assert.Equal(floors, port.GetAll().Select(floor => $"{floor.layer}:{floor.isPass}").Order());
+        Assert.Equal(standing, $"{port.GetMainTower()?.layer}:{port.GetMainTower()?.num}:{port.GetMainTower()?.box}");
+        Assert.Equal(health, DataPort.pet.GetAllUserPet().Where(hero => hero.lv > 0).Select(hero => $"{hero.pid}:{hero.blood}").Order());
+        Assert.Equal(wallet, (DataPort.user.data.gold, DataPort.user.data.spar));
     }
 
     static List<string> Texts(TowerCellPet cell) => cell.Object.GetAllInChildren<Text>().ConvertAll(text => text.Value);

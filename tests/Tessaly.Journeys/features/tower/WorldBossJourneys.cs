@@ -36,6 +36,10 @@ public sealed class WorldBossJourneys
         game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "Cell_WorldBoss").Tap("Cell_WorldBoss")
             .WaitForView("WorldBoss").Wait(1).Portray("boss-ranked");
         Assert.Equal($"{total}", DataPort.worldBoss.userWorldBossRank?.total);
+        var (times, invites, wallet) = game.OnServer(player => (player.One<Sandbox.BossDay>().Times, player.One<Sandbox.BossDay>().Invite,
+            (player.User.Gold, player.User.Spar)));
+        Assert.Equal((times, invites), (DataPort.worldBoss.userWorldBossRank?.times, DataPort.worldBoss.userWorldBossRank?.invite));
+        Assert.Equal(wallet, (DataPort.user.data.gold, DataPort.user.data.spar));
         game.Tap("WorldBoss/btnPrize").WaitForView("WorldBossPrize").Wait(1).Portray("boss-prizes");
     }
 
