@@ -96,6 +96,16 @@ public sealed class ChatJourneys
         Assert.Equal(horns - 1, Horns());
         game.Wait(0.5f).Picture("chat-barrage");
         Assert.Contains(game.Find<ChatFly>().Flying, line => line.Value == "Hear ye, hear ye! ");
+
+        // Only a real expression leaves a flying line; a slash in the text stays with what follows it.
+        Assert.Equal("Odds 50/50 now !", game.Find<ChatFly>().Clean("Odds 50/50 now /0003!\n"));
+
+        // A listener for the dialog's hiding runs once, however often the dialog hides afterwards.
+        var heard = 0;
+        SocialViews.WhenHidden(UIViewManager.FindPanel(ChatWorldTalk.View)!.Object, () => heard++);
+        for (var round = 0; round < 2; round++)
+            game.Tap("BtnHorn").WaitForView(ChatWorldTalk.View).Back().WaitUntilGone(ChatWorldTalk.View);
+        Assert.Equal(1, heard);
     }
 
     [Journey]

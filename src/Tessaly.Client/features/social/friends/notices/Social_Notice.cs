@@ -101,16 +101,25 @@ public sealed class Social_Notice : DataListController<SocialNoticeData>
     public void OnClickAllGive()
     {
         var social = DataPort.social;
-        var friends = social.uSocial.fids.ToArray();
-        var pending = social.ActionNoticeApply.Where(ask => !ask.isGive && ask.time > Now).Select(ask => $"{ask.fid}");
-        var ids = friends.Where(fid => !social.uSocial.HasGivenStaminaTo(fid.ToInt())).Concat(pending).Distinct().ToList();
+        var ids = GiveIds(social.uSocial, social.ActionNoticeApply, Now);
         if (ids.Count == 0)
         {
-            DataPort.tip.ViewSysText(friends.Length == 0 ? NobodyText : AllGivenText);
+            DataPort.tip.ViewSysText(social.uSocial.fids.ToArray().Length == 0 ? NobodyText : AllGivenText);
             return;
         }
 
         social.SendAction(string.Join(',', ids), OnClickAllGiveCB);
+    }
+
+    /// <summary>
+    /// The friends not yet given stamina today, then those who ask for it and are still waiting, each once: a request that
+    /// was answered or has lapsed asks nothing any more.
+    /// </summary>
+    public static List<string> GiveIds(user_social social, IEnumerable<User_social_action_apply> asks, int now)
+    {
+        var friends = social.fids.ToArray().Where(fid => !social.HasGivenStaminaTo(fid.ToInt()));
+        var waiting = asks.Where(ask => !ask.isGive && ask.time > now).Select(ask => $"{ask.fid}");
+        return [.. friends.Concat(waiting).Distinct()];
     }
 
     public void OnClickAllGiveCB() => ls();
