@@ -32,6 +32,28 @@ public sealed class ForgeJourneys
     }
 
     [Journey]
+    public void Short_of_gold_the_forge_neither_forges_nor_melts_down_and_keeps_the_choice()
+    {
+        using var game = Smithy.Veteran();
+        game.ChangeHero(Smithy.Bramble, hero => hero.Card = 4);
+        game.Change(player => player.User.Gold = 1999);
+        game.OpenForge().Tap("Forge/Slot0").WaitForView("TipMaterial").Wait(1);
+        game.TapMaterial("TipMaterial", "Bramble", times: 4).Tap("TipMaterial/btnConfirm").WaitUntilGone("TipMaterial").Wait(1);
+        game.SendsNo("Composite.CompositeRes", again => again.Tap("Forge/btnCompose").IsTold(65));
+        Assert.Equal(4, Heroics.Hero(Smithy.Bramble).card);
+
+        game.Change(player => player.User.Gold = 199);
+        game.Tap("Forge/TabDecompose").Wait(1);
+        var page = game.Find<ForgeDecomposeController>("Forge/ForgeDecompose");
+        foreach (var entry in page.dataList.Take(2).ToList())
+            game.TapMaterial("Forge", entry.name, times: 1, match: cell => cell.Data == entry);
+        game.SendsNo("Composite.Decomposite", again => again.Tap("Forge/btnDecompose").WaitForText("分解费用不足").Wait(3));
+        Assert.False(game.Sees("TipForgeDecomposeConfirm"));
+        Assert.Equal(2, page.Chosen.Count);
+        game.HeroesAgreeWithServer();
+    }
+
+    [Journey]
     public void Spare_equipment_is_melted_down_after_its_return_is_shown()
     {
         using var game = Smithy.Veteran();
