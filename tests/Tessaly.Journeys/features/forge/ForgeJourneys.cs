@@ -54,6 +54,29 @@ public sealed class ForgeJourneys
     }
 
     [Journey]
+    public void A_chooser_closed_without_confirming_puts_nothing_in()
+    {
+        using var game = Smithy.Veteran();
+        game.ChangeHero(Smithy.Bramble, hero => hero.Card = 4);
+        game.OpenForge().Tap("Forge/Slot0").WaitForView("TipMaterial").Wait(1);
+        game.TapMaterial("TipMaterial", "Bramble", times: 2).Back().WaitUntilGone("TipMaterial").Wait(0.5f);
+        Assert.Equal(0, game.Find<ForgeComposeController>("Forge/ForgeCompose").GetNumInMat(Smithy.Bramble));
+        game.Tap("Forge/btnClose").WaitUntilGone("Forge").Wait(0.5f);
+    }
+
+    [Journey]
+    public void The_newer_forges_chooser_closed_without_confirming_chooses_no_hero()
+    {
+        using var game = Smithy.Veteran(GameOptions.SecondEdition);
+        game.Tap("BtnMenu_Click").WaitForView("Menu").Wait(0.5f).Tap("btnForge_Click").WaitForView("ForgeNew").Wait(1);
+        game.Tap("ForgeNew/Target").WaitForView("ForgeMaterial").Wait(1);
+        var icon = Query.All("ForgeMaterial/Entry").Select(cell => cell.Get<ForgeMaterialCell>())
+            .First(cell => cell?.Data?.baseId == Smithy.Bramble)!.Object.Subtree().First(part => part.Get<CommonCell>() is not null);
+        game.TapAt(icon.Box.ScreenRect.Center).Wait(0.3f).Back().WaitUntilGone("ForgeMaterial").Wait(0.5f);
+        Assert.Null(game.Find<ForgeComposeNewController>("ForgeNew/Panel").Target);
+    }
+
+    [Journey]
     public void Spare_equipment_is_melted_down_after_its_return_is_shown()
     {
         using var game = Smithy.Veteran();
