@@ -31,6 +31,17 @@ public sealed class ChatJourneys
         game.WaitFor(() => chat.sysChat.Count > 0 && chat.guildChat.Count > 0 && chat.ListChatUserPrivate.Count > 0
             && chat.worldChat.Exists(message => message.type == ChatMsgType.OtherMsg)).Wait(2);
         game.Picture("chat-world");
+
+        // A line ends with the character that crosses the edge; each further line adds its step to the bubble.
+        foreach (var bubble in game.Find<ChatList>("WorldList").Bubbles)
+        {
+            var starts = bubble.Object.Children.Where(piece => piece.Name.StartsWith("TextCell")).Select(piece => piece.Box.At).ToList();
+            Assert.NotEmpty(starts);
+            Assert.All(starts, start => Assert.InRange(start.X, bubble.initX, bubble.widthMax));
+            var lines = starts.Select(start => start.Y).Distinct().Count();
+            Assert.Equal(Math.Max(65 + ((lines - 1) * 32), 90) + 15, bubble.Object.Box.Height);
+        }
+
         game.Tap("TabGuild").Wait(1).Picture("chat-guild");
         game.Tap("TabSystem").Wait(1).Picture("chat-system");
         game.Tap("TabPrivate").Wait(1).Picture("chat-private");
