@@ -30,4 +30,17 @@ public sealed class TitleJourneys
         Assert.Equal(titles, DataPort.title.user_title_manager.ListUserTitleData.Select(title => $"{title.tid}:{title.status}:{title.isGet}").Order());
         Assert.Equal(wallet, (DataPort.user.data.gold, DataPort.user.data.spar));
     }
+
+    [Journey]
+    public void A_pop_up_of_an_earlier_login_says_nothing_to_the_server_of_the_next()
+    {
+        using var game = Heroics.InTown();
+        game.Change(player => player.User.Vip = 7).WaitForView("TipTitle");
+
+        // A new login rebuilds the ports, and with them the queue of titles to announce.
+        DataPort.Reset();
+        game.Tap("TipTitle/btnOk").WaitUntilGone("TipTitle").Wait(1);
+        Assert.DoesNotContain("Title.UpdateGetStatus", game.Server.CarriedOut);
+        Assert.False(TitleReceive.getInstance().isHasVo());
+    }
 }
