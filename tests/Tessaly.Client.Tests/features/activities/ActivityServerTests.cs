@@ -1,0 +1,51 @@
+using Tessaly.Sandbox;
+
+namespace Tessaly.Client.Tests;
+
+public class ActivityServerTests : SandboxTest
+{
+    [Fact]
+    public void AOneTimeDepositIsTakenBackFromOneMinutePastTheNextMidnight()
+    {
+        // 23:59:30 in the zone, which is also the clock's time zone here.
+        Clock.Advance(new DateTimeOffset(2030, 3, 4, 23, 59, 30, TimeSpan.Zero) - Clock.GetUtcNow());
+        LogIn();
+        Send("Activity_bank.Desposit", new() { ["addSpar"] = "100", ["type"] = 0 });
+        Clock.Advance(TimeSpan.FromSeconds(89));
+        Assert.Contains("tomorrow morning", Refused("Activity_bank.GetAward", new() { ["day"] = 0, ["type"] = 0 }));
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal("spar:210", Send("Activity_bank.GetAward", new() { ["day"] = 0, ["type"] = 0 }).Text("addWards"));
+        Assert.Contains("one such deposit", Refused("Activity_bank.Desposit", new() { ["addSpar"] = "100", ["type"] = 0 }));
+    }
+
+    [Fact]
+    public void AMadeUpDayCostsThePriceOfItsTurnAndOnlyWhatTheVipLevelAllows()
+    {
+        LogIn();
+        OnServer(player =>
+        {
+            player.User.Vip = 0;
+            var sign = player.One<SignCalendars>();
+            (sign.StatusMonth[1], sign.StatusMonth[2], sign.StatusMonth[3], sign.DaysTime) = (0, 0, 0, 20300303);
+        });
+        // Today's sign takes the second day; the made-up one is the third, whose award is no spar.
+        Send("Sign.signMonthDays", new() { ["addSign"] = false });
+        var spar = OnServer(player => player.User.Spar);
+        Send("Sign.signMonthDays", new() { ["addSign"] = true });
+        Assert.Equal((spar - 20, 1, 3), OnServer(player =>
+            (player.User.Spar, player.One<SignCalendars>().SignNum, player.One<SignCalendars>().StatusMonth.Count(day => day != 0))));
+        Assert.Contains("VIP level allows no more", Refused("Sign.signMonthDays", new() { ["addSign"] = true }));
+    }
+
+    [Fact]
+    public void ALikeIsGivenOnceADayForEachRanking()
+    {
+        LogIn();
+        Send("NewRank.award_NewRank", new() { ["type"] = 1 });
+        Assert.Contains("liked that ranking today", Refused("NewRank.award_NewRank", new() { ["type"] = 1 }));
+        Assert.Equal("0,1,0", OnServer(player => player.One<RankLikes>().Status));
+        Clock.Advance(TimeSpan.FromDays(1));
+        Send("NewRank.init");
+        Assert.Equal("0,0,0", OnServer(player => player.One<RankLikes>().Status));
+    }
+}
