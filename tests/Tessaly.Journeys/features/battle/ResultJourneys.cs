@@ -104,6 +104,7 @@ public sealed class ResultJourneys
     public void The_bosses_show_their_points()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
+        DataPort.guild.userGuildBoss?.num = 0;
         ShowResult(game, new FightStartBossGuild { rank = 2 }.Against(), new() { ["rank"] = 5 }).Picture("result-guild-boss");
         game.TapText("Fight again").WaitForText("You have no tries left today.");
         Discard();
