@@ -53,6 +53,9 @@ public sealed class GuildPictureJourneys
         game.Tap("GuildMain/BtnPlay").WaitForView("GuildPlay").Tap("GuildPlay/EntryWorship").WaitForView("Manito").Wait(1)
             .Portray($"guild-{edition}-worship");
         game.Tap("Manito/Place1").WaitFor("Manito/btnGold").Portray($"guild-{edition}-worship-panel");
+        if (language == "zh-CN")
+            Assert.StartsWith("战力 ", game.TextOf("Manito/Panel/Power"));
+
         game.Tap("Manito/Panel/btnClose").Tap("Manito/btnShow").WaitForView("ManitoIns").Portray($"guild-{edition}-worship-awards");
         game.Tap("ManitoIns/btnClose").WaitUntilGone("ManitoIns").Tap("Manito/btnClose").WaitUntilGone("Manito");
 
