@@ -1,4 +1,5 @@
 using Tessaly.Client.City;
+using Tessaly.Client.Heroes;
 using Tessaly.Client.Features.Forge;
 
 namespace Tessaly.Journeys;
@@ -17,6 +18,9 @@ public sealed class SmithyPictureJourneys
         using var game = Smithy.Veteran(edition);
         game.OpenWeaponTab();
         Take(game, tag, "weapon-tab");
+        game.Tap("HeroUp.EquipPet/Hole2").WaitFor("HeroUp.EquipPet/GemBag").Wait(0.5f);
+        Take(game, tag, "weapon-gem-bag");
+        game.Tap("HeroUp.EquipPet/GemBag/btnClose").Wait(0.5f);
         var worn = Heroics.Hero(Smithy.Bramble).UserEquipPet ?? throw new InvalidOperationException("Bramble wields nothing.");
         foreach (var (view, data) in new (string, object)[]
                  {
@@ -35,6 +39,15 @@ public sealed class SmithyPictureJourneys
             game.WaitUntilGone(view).Wait(0.5f);
         }
 
+        // What a hero's reset gives back is shown over the hero's pages, as taking equipment apart shows it over the forge.
+        HeroPages.OpenInFront(UIViewName.TIP_FORGE_DECOMPOSE_CONFIRM, new TipForgeDecomposeConfirmVo
+        {
+            data = [.. "gold:1200,cristal:5,i_1014:2".ToArray().Select(award => new CommonCellData(award))],
+        });
+        game.WaitForView("TipForgeDecomposeConfirm").Wait(1);
+        Take(game, tag, "TipForgeDecomposeConfirm");
+        game.Tap("TipForgeDecomposeConfirm/btnCancel").WaitUntilGone("TipForgeDecomposeConfirm").Wait(0.5f);
+
         game.Tap("HeroPetProperty/btnClose").WaitUntilGone("HeroPetProperty").Wait(1);
         game.Tap("BtnMenu_Click").WaitForView("Menu").Wait(0.5f).Tap("btnForge_Click").Wait(1.5f);
         var forge = edition is null ? "Forge" : "ForgeNew";
@@ -42,14 +55,25 @@ public sealed class SmithyPictureJourneys
         Take(game, tag, forge);
         if (edition is null)
         {
+            game.Tap("Forge/Slot0").WaitForView("TipMaterial").Wait(1);
+            Take(game, tag, "TipMaterial");
+            game.Back().WaitUntilGone("TipMaterial").Wait(0.5f);
             game.Tap("Forge/TabDecompose").Wait(1);
             Take(game, tag, "ForgeDecompose");
+        }
+        else
+        {
+            game.Tap("ForgeNew/Target").WaitForView("ForgeMaterial").Wait(1);
+            Take(game, tag, "ForgeMaterial");
+            game.Back().WaitUntilGone("ForgeMaterial").Wait(0.5f);
         }
 
         game.Tap($"{forge}/btnFurnace").WaitForView("Furnace").Wait(1);
         Take(game, tag, "Furnace");
         game.Tap("Furnace/btnTakeApart").Wait(1);
         Take(game, tag, "FurnaceDecompose");
+        game.Tap("Furnace/Decompose/Slot0").WaitFor("Furnace/Decompose/Materials/Vessel").Wait(1);
+        Take(game, tag, "FurnaceMaterials");
     }
 
     static void Take(Game game, string tag, string view)
