@@ -18,6 +18,11 @@ public static class LadderRules
     /// <summary>How far above the player the opponents on offer may stand: five places, or a fifth of the rank.</summary>
     public static int Reach(int rank) => Math.Max(5, rank / 5);
 
+    /// <summary>The ladder points that a rank is worth: a thousand at the top, ten fewer a place, none from the hundred-and-first.</summary>
+    public static int Points(int rank) => Math.Max(0, TopPoints - PointsPerPlace * (rank - 1));
+
+    const int TopPoints = 1000, PointsPerPlace = 10;
+
     /// <summary>The purchases of challenges that a VIP level allows a day.</summary>
     public static int Purchases(int vip) => PurchasesWithoutVip + vip;
 

@@ -1,6 +1,7 @@
 namespace Tessaly.Sandbox;
 
-/// <summary>The zone's rankings of everybody on the ladder: by power, by ladder rank and by level, the first fifty.</summary>
+/// <summary>The zone's rankings of everybody on the ladder: by power, by ladder rank and by level, the first fifty,
+/// each with the ladder points of the rank held.</summary>
 public sealed class RankingCommands : Handler
 {
     const int Shown = 50;
@@ -23,6 +24,7 @@ public sealed class RankingCommands : Handler
             name = player.User.Name,
             lv = player.User.Lv,
             fight = type == "Pk" ? player.User.LadderFight : player.User.Fight,
+            lp = $"{LadderRules.Points(player.One<LadderStanding>().Rank)}",
         }).ToArray();
         Reply["myRank"] = list.FindIndex(player => player.Uid == Player.Uid) + 1;
     }

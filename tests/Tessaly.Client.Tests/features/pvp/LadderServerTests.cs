@@ -40,6 +40,21 @@ public sealed class LadderServerTests : SandboxTest
     }
 
     [Theory]
+    [InlineData("Pk")]
+    [InlineData("Fight")]
+    public void Every_ranking_row_carries_the_ladder_points_of_its_rank(string type)
+    {
+        LogIn(PlayerStart.Newcomer);
+
+        var rows = Send("Ranking.getRanking", new() { ["type"] = type }).Get("ranking")!.Rows.ToList();
+        var rankOf = OnServer(player => Enumerable.Range(1, LadderBoard.BotCount + 1)
+            .ToDictionary(rank => player.Use<LadderBoard>().HolderOf(rank).Uid, rank => rank));
+
+        Assert.Equal(rows.Select(row => $"{LadderRules.Points(rankOf[row.Int("uid", 0)])}"), rows.Select(row => row.Text("lp")));
+        Assert.Equal("1000", rows.Single(row => rankOf[row.Int("uid", 0)] == 1).Text("lp"));
+    }
+
+    [Theory]
     [InlineData("23.50,10", 23 * 60 + 50, true)]
     [InlineData("23.50,10", 23 * 60 + 59, true)]
     [InlineData("23.50,10", 0, false)]

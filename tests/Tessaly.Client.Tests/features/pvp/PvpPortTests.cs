@@ -15,8 +15,9 @@ public sealed class PvpPortTests : ClientTest
 
     [Theory]
     [InlineData(49, false)]
-    [InlineData(50, true)]
-    public void An_exact_balance_pays_for_challenges(int spar, bool isEnough)
+    [InlineData(50, false)]
+    [InlineData(51, true)]
+    public void Only_a_balance_above_the_price_pays_for_challenges(int spar, bool isEnough)
     {
         DataPort.user.data.spar = spar;
         DataPort.ladder.Load(new() { ["addCountPrice"] = 50 });

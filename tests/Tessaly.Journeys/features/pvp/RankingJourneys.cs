@@ -17,6 +17,7 @@ public sealed class RankingJourneys
         Assert.Equal(RankType.Pk, ranking.Type);
         Assert.Equal(["TabFight", "TabPk", "TabLv"], [ranking.togFight.Object.Name, ranking.togPk.Object.Name, ranking.togLv.Object.Name]);
         Assert.Equal(DataPort.ladder.userLadder!.rank, ranking.myRank);
+        Assert.Equal("1000", ranking.dataList[0].point);
         game.Picture($"ranking-ladder{suffix}");
 
         game.Tap("TabFight").Wait(1).Picture($"ranking-power{suffix}");

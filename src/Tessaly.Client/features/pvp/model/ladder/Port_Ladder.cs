@@ -37,8 +37,8 @@ public sealed class Port_Ladder : IPort
 
     public bool isCanAddCountChanglle() => userLadder?.addCount > 0;
 
-    /// <summary>Whether the player can pay for more challenges.</summary>
-    public bool isSparEnough() => DataPort.user.data.spar >= userLadder?.addCountPrice;
+    /// <summary>Whether the player can pay for more challenges: only a balance above the price will do, not one equal to it.</summary>
+    public bool isSparEnough() => DataPort.user.data.spar > userLadder?.addCountPrice;
 
     public void UpdateBaseInfo() => LadderController?.UIUpdateBaseInfo();
 
