@@ -9,6 +9,9 @@ public sealed class LadderBoard : Handler
     public const int BotCount = 40;
     const int TopLevel = 62, FightPerLevel = 160, HeroesPerBot = 3;
 
+    // The top bot is trained somewhat beyond a veteran, so that the first places are a real contest for one.
+    const double TopTraining = 1.4, ClaimedPerTraining = 0.7;
+
     static readonly string[] Names =
     [
         "Aldwin", "Brisa", "Cobble", "Dorrit", "Edda", "Fable", "Garnet", "Hazel", "Isolde", "Jasper", "Kipling", "Lark", "Mabel",
@@ -72,21 +75,38 @@ public sealed class LadderBoard : Handler
         (standing.Rank, standing.OldMaxRank) = (rank, rank);
     }
 
-    /// <summary>A bot whose level and team fall with its rank; its fourth hero stands in reserve.</summary>
+    /// <summary>
+    /// A bot whose level and training fall with its rank: at the top its team is trained as a veteran's is (growth, cards,
+    /// divinity and skills), at the bottom it is fresh. Its fourth hero stands in reserve.
+    /// </summary>
     Player Bot(int rank)
     {
         var bot = World.NewPlayer();
         var lv = TopLevel - rank;
+        var training = TopTraining * (BotCount - rank) / (BotCount - 1);
+        int Trained(double most, int least = 0) => Math.Max(least, (int)Math.Round(most * training));
+
         (bot.User.Name, bot.User.RoleId, bot.User.Lv) = (Names[(rank - 1) % Names.Length], User.MainRoles[rank % 2], lv);
-        bot.Add(new Hero { Pid = bot.User.RoleId, Lv = lv, Grow = lv / 10, Skill = Roster.NewcomerSkills, PositionLadder = 1 });
+        var (first, others, last) = (Trained(15, 1), Trained(20, 1), Trained(20));
+        bot.Add(new Hero
+        {
+            Pid = bot.User.RoleId, Lv = lv, Grow = Math.Max(lv / 10, Trained(10)), Card = Trained(40), PositionLadder = 1,
+            Skill = $"{first},{others},{others},{last}|4,1,2,{(last > 0 ? 3 : 0)}",
+        });
         for (var i = 0; i < HeroesPerBot; i++)
         {
             var pid = BotHeroes[(rank + i * 5) % BotHeroes.Length];
-            var skills = string.Join(',', Tables.Get<HeroRow>(row => row.Id == pid).Skill.Split(',').Select(_ => 1));
-            bot.Add(new Hero { Pid = pid, Lv = lv - i, Grow = lv / 12, Skill = skills, PositionLadder = i + 2 });
+            var heroLv = lv - i;
+            var skills = string.Join(',', Tables.Get<HeroRow>(row => row.Id == pid).Skill.Split(',').Select(_ => Trained(heroLv / 4.0, 1)));
+            bot.Add(new Hero
+            {
+                Pid = pid, Lv = heroLv, Grow = Math.Max(lv / 12, Trained(10 - i)), Card = Trained(30), Skill = skills,
+                God = [.. Enumerable.Repeat(Trained(heroLv / 5.0), 4)], PositionLadder = i + 2,
+            });
         }
 
-        bot.User.Fight = bot.User.LadderFight = lv * FightPerLevel * HeroesPerBot;
+        // The power that the bot claims follows what its training adds, close to what a client counts of its team.
+        bot.User.Fight = bot.User.LadderFight = (int)(lv * FightPerLevel * HeroesPerBot * (1 + ClaimedPerTraining * training));
         return bot;
     }
 }

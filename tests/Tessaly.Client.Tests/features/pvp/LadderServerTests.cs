@@ -39,6 +39,35 @@ public sealed class LadderServerTests : SandboxTest
         Assert.Contains("No more", Refused("Ladder.BuyCount"));
     }
 
+    [Fact]
+    public void The_top_bots_teams_stand_near_a_veterans_power_and_the_bottom_ones_far_below()
+    {
+        LogIn(PlayerStart.Veteran);
+        Send("Ladder.InitLadder");
+
+        (int Claimed, int Counted) TeamOf(int rank)
+        {
+            var uid = OnServer(player =>
+            {
+                var bot = player.Use<LadderBoard>().HolderOf(rank).Uid;
+                player.One<LadderStanding>().Offered = [bot];
+                return bot;
+            });
+            var opponent = new FightPlayerVO();
+            foreach (var player in Send("Ladder.ReadyFight", new() { ["puid"] = uid }).Get("players")!.Rows)
+                opponent.SetData(player, FightStartTypeEnum.Ladder);
+
+            return (opponent.fight, LadderController.ShownHeroes(opponent.listUserPets).Sum(hero => hero.FightPower));
+        }
+
+        var veteran = User_pet.UserLadderPower;
+        var (top, bottom) = (TeamOf(1), TeamOf(LadderBoard.BotCount));
+
+        Assert.InRange(top.Counted, veteran * 0.85, veteran * 1.2);
+        Assert.InRange(bottom.Counted, 0, veteran * 0.3);
+        Assert.All([top, bottom], team => Assert.InRange(team.Claimed, team.Counted * 0.8, team.Counted * 1.2));
+    }
+
     [Theory]
     [InlineData("Pk")]
     [InlineData("Fight")]
