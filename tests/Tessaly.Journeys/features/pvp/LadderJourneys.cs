@@ -27,6 +27,12 @@ public sealed class LadderJourneys
         Assert.All(ladder.listLadderPlayerInfoVo.Take(3), opponent => Assert.True(opponent.rank < ladder.rank));
         Assert.True(ladder.listLadderPlayerInfoVo[3].isLowChallenge);
         Assert.Equal($"10/10", game.TextOf("Ladder/Standing/Tries"));
+
+        // Three heroes side by side, far enough apart that none stands in another.
+        var stands = Enumerable.Range(0, 5).Where(index => game.Sees($"Ladder/Heroes/Stand[{index}]"))
+            .Select(index => game.Find($"Ladder/Heroes/Stand[{index}]").LocalPosition.X).Order().ToList();
+        Assert.Equal(3, stands.Count);
+        Assert.All(stands.Zip(stands.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 120, 200));
     }
 
     [Journey]
@@ -129,7 +135,7 @@ public sealed class LadderJourneys
         Assert.True(game.Sees(view));
         game.Picture($"ladder-{view}");
         game.Tap("btnRecord").WaitForView("LadderFightRecord").Wait(1).Picture($"ladder-no-records-{view}");
-        Assert.True(game.SeesText(Language.Get(25015)));
+        Assert.True(game.SeesText(Language.Get(25015)) && game.Sees("LadderFightRecord/None/Icon"));
         game.Tap("LadderFightRecord/btnClose").WaitUntilGone("LadderFightRecord");
         game.Tap("btnRule").WaitForView("LadderInstruction").Wait(1).Picture($"ladder-rules-{view}");
 
