@@ -90,7 +90,11 @@ public sealed class LadderBoard : Handler
         var (first, others, last) = (Trained(15, 1), Trained(20, 1), Trained(20));
         bot.Add(new Hero
         {
-            Pid = bot.User.RoleId, Lv = lv, Grow = Math.Max(lv / 10, Trained(10)), Card = Trained(40), PositionLadder = 1,
+            Pid = bot.User.RoleId,
+            Lv = lv,
+            Grow = Math.Max(lv / 10, Trained(10)),
+            Card = Trained(40),
+            PositionLadder = 1,
             Skill = $"{first},{others},{others},{last}|4,1,2,{(last > 0 ? 3 : 0)}",
         });
         for (var i = 0; i < HeroesPerBot; i++)
@@ -100,8 +104,13 @@ public sealed class LadderBoard : Handler
             var skills = string.Join(',', Tables.Get<HeroRow>(row => row.Id == pid).Skill.Split(',').Select(_ => Trained(heroLv / 4.0, 1)));
             bot.Add(new Hero
             {
-                Pid = pid, Lv = heroLv, Grow = Math.Max(lv / 12, Trained(10 - i)), Card = Trained(30), Skill = skills,
-                God = [.. Enumerable.Repeat(Trained(heroLv / 5.0), 4)], PositionLadder = i + 2,
+                Pid = pid,
+                Lv = heroLv,
+                Grow = Math.Max(lv / 12, Trained(10 - i)),
+                Card = Trained(30),
+                Skill = skills,
+                God = [.. Enumerable.Repeat(Trained(heroLv / 5.0), 4)],
+                PositionLadder = i + 2,
             });
         }
 
