@@ -38,7 +38,7 @@ public sealed class SocialPictures
         if (game.Sees("ChatworldScroll"))
             game.Tap("ChatworldScroll");
         else
-            Tessaly.Client.City.MainController.OpenUI("ChatBox", isAdd: true);
+            Client.City.MainController.OpenUI("ChatBox", isAdd: true);
         game.WaitForView("ChatBox").Wait(1).Portray($"social-{edition}-chatbox");
         game.Tap("BtnHide").WaitUntilGone("ChatBox");
 
@@ -54,7 +54,7 @@ public sealed class SocialPictures
         game.Back().WaitUntilGone("SocialSendFlower");
 
         game.Tap("btnClose").WaitUntilGone("SocialFlowerRecord");
-        Tessaly.Client.City.MainController.OpenUI("Mail");
+        Client.City.MainController.OpenUI("Mail");
         game.WaitForView("Mail").Wait(1).Portray($"social-{edition}-mail");
     }
 }
