@@ -71,20 +71,13 @@ public sealed class Activities : Handler
     void SignAsAVeteran()
     {
         var sign = Player.One<SignCalendars>();
-        var today = LocalDate(World.DayZero);
+        var today = SignIns.ZoneDate(World, World.DayZero);
         (sign.WeekTime, sign.DaysTime) = (today, today);
         for (var day = 0; day < VeteransWeekDays; day++)
             (sign.StatusWeek[day], sign.StatusDays[day]) = (1, 1);
 
         for (var day = 0; day < today % 100; day++)
             sign.StatusMonth[day] = 1;
-    }
-
-    /// <summary>The zone's date at a server time, as yyyymmdd.</summary>
-    int LocalDate(int time)
-    {
-        var date = DateTimeOffset.FromUnixTimeSeconds(time + World.Options.TimeZone * 3600);
-        return date.Year * 10000 + date.Month * 100 + date.Day;
     }
 
     int CountZoneDays()

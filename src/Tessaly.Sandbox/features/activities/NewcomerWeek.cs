@@ -17,8 +17,7 @@ public sealed class NewcomerWeek : Handler
 {
     const int Days = 7;
 
-    int Today => ((World.DayZero - (User.Createtime - ((User.Createtime + (World.Options.TimeZone * 3600)) % World.SecondsPerDay)))
-        / World.SecondsPerDay) + 1;
+    int Today => Carnival.DayOfLife(World, User);
 
     protected internal override void StartNewcomer()
     {
