@@ -7,7 +7,8 @@ namespace Tessaly.Client.Features.Activities;
 public sealed class ActivityPanelBank : DataListController<UserActivityBank>
 {
     const int BankActivity = (int)ActivityType.Bank;
-    const float OptionHeight = 70;
+    /// <summary>The height of one amount in a list of amounts.</summary>
+    readonly float dropDownCellHeight = 70;
     const int SecondsPerDay = 86400;
 
     /// <summary>From the first deposit's midnight to one minute past the next one.</summary>
@@ -146,7 +147,7 @@ public sealed class ActivityPanelBank : DataListController<UserActivityBank>
             if (options.Length == 0)
                 selector.Interactable = false;
             else
-                list.Height = OptionHeight * options.Length;
+                list.Height = dropDownCellHeight * options.Length;
             selector.SetSilently(0);
         }
     }
@@ -160,7 +161,7 @@ public sealed class ActivityPanelBank : DataListController<UserActivityBank>
         dropDownOnce.Options = options;
         dropDownOnce.Interactable = options.Length > 0;
         if (options.Length > 0)
-            dropDownROnce.Height = OptionHeight * options.Length;
+            dropDownROnce.Height = dropDownCellHeight * options.Length;
         dropDownOnce.SetSilently(0);
         if (once >= 1)
             dropDownOnce.Caption.Value = $"{once}";
