@@ -1,3 +1,4 @@
+using Tessaly.Client.City;
 using Tessaly.Client.Features.Guild;
 using Tessaly.Sandbox;
 using static Tessaly.Journeys.Heroics;
@@ -24,4 +25,42 @@ public sealed class GuildWorshipJourneys
 
         game.Tap("ManitoLucky/btnOk").WaitUntilGone("ManitoLucky").Tap("Manito/btnShow").WaitForView("ManitoIns").Portray("guild-worship-awards");
     }
+
+    [Journey]
+    public void The_board_asks_for_the_next_round_once_as_its_countdown_ends_however_often_it_was_opened()
+    {
+        using var game = InTown();
+        game.Tap("Guild_Click").WaitForView("GuildMain");
+        OpenBoard(game).Tap("Manito/btnClose").WaitUntilGone("Manito");
+        OpenBoard(game);
+        var left = DataPort.guild.userGuild!.manitoTime - Singleton.Instance.curServerTime;
+
+        game.SkipTime(TimeSpan.FromSeconds(left - 3)).Wait(5);
+
+        Assert.Equal(3, game.Server.CarriedOut.Count(command => command == "Guild_manito.init"));
+    }
+
+    [Journey]
+    public void The_first_worshippers_name_opens_their_menu_over_the_board_itself()
+    {
+        using var game = InTown();
+        var first = game.Server.Run(world =>
+        {
+            var guild = world.Player(game.Account.Uid).Use<Guilds>().RequireOwn();
+            guild.ManitoTime = (world.DayZero + World.SecondsPerDay) * 1000L;
+            return guild.FirstWorshipper = guild.Members.First(uid => uid != game.Account.Uid);
+        });
+        game.Tap("Guild_Click").WaitForView("GuildMain");
+        OpenBoard(game).Tap("Manito/First").WaitForView("TipMenu").Portray("guild-worship-first-menu");
+
+        Assert.Equal(first, game.Find<Manito_controller>().first_manito?.uid);
+        var menu = UIViewManager.FindPanel("TipMenu")!.Object;
+        Assert.False(IsUnder(menu, MainController.ContainerFrontTop!));
+    }
+
+    static bool IsUnder(SceneObject item, SceneObject container) =>
+        item.Parent is { } parent && (parent == container || IsUnder(parent, container));
+
+    static Game OpenBoard(Game game) =>
+        game.Tap("GuildMain/BtnPlay").WaitForView("GuildPlay").Tap("GuildPlay/EntryWorship").WaitForView("Manito").Wait(1);
 }

@@ -66,7 +66,7 @@ public sealed class ManitoRole_controller : Behaviour
 
         DataPort.tip.ViewSysText(NoneLeftText);
         if (record.uid != DataPort.user.data.uid)
-            screen.OpenMenu(record, AnchorOf(rank));
+            screen.OpenMenu(record, AnchorOf(rank), MainController.ContainerFrontTop);
     }
 
     protected override void OnRemoved() => onEffectShow = null;

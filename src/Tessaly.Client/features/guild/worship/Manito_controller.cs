@@ -114,13 +114,14 @@ public sealed class Manito_controller : Behaviour
             slot.Model.Object.SetActive(shown);
     }
 
-    public void OpenMenu(User_guild_manito record, SceneObject anchor, SceneObject? parent = null) =>
+    /// <summary>The player menu of a figure; without a parent it opens where tips open of themselves.</summary>
+    public void OpenMenu(User_guild_manito record, SceneObject anchor, SceneObject? parent) =>
         DataPort.tip.ViewTipMenu(new TipMenuData
         {
             uid = $"{record.uid}",
             positionTranform = anchor,
             userInfoFight = record.fight,
-            parent = parent ?? MainController.ContainerFrontTop,
+            parent = parent,
             clickEnterCb = () => ShowFigures(false),
             privateChatCb = () => ShowFigures(true),
             sendFlowerCb = () => ShowFigures(true),
