@@ -34,7 +34,7 @@ public sealed class FurnaceJourneys
     }
 
     [Journey]
-    public void The_busy_furnace_lets_go_after_a_refusal_and_after_a_success_that_brings_nothing()
+    public void The_busy_furnace_lets_go_after_a_success_that_brings_nothing_after_an_error_and_when_short_of_gold()
     {
         using var game = OpenFurnace();
         game.Tap("Furnace/Compose/btnOneKey").Wait(0.5f);
@@ -45,6 +45,14 @@ public sealed class FurnaceJourneys
         });
         game.Tap("Furnace/btnCompose").WaitFor(() => Heroics.Hero(Tansy).card == 0).Wait(1);
         Assert.False(FurnaceSys.isOperating);
+
+        game.ChangeHero(Tansy, hero => hero.Card = 4);
+        game.Tap("Furnace/Compose/btnOneKey").Wait(0.5f);
+        game.Server.RewriteReply("Composite.Composite", _ => new() { ["err"] = "The furnace has gone cold." });
+        game.Tap("Furnace/btnCompose").WaitForText("The furnace has gone cold.").Wait(1)
+            .Tap("TipDialogTop/btnCancel").WaitUntilGone("TipDialogTop").Wait(0.5f);
+        Assert.False(FurnaceSys.isOperating);
+        Assert.Equal(4, game.Find<CompositeInterface>("Furnace/Compose").Chosen.Count);
 
         game.ChangeHero(Tansy, hero => hero.Card = 4);
         game.Tap("Furnace/Compose/btnOneKey").Wait(0.5f);
