@@ -58,6 +58,20 @@ public sealed class GuildWorshipJourneys
         Assert.False(IsUnder(menu, MainController.ContainerFrontTop!));
     }
 
+    [Journey]
+    public void In_the_last_minutes_of_the_day_the_board_is_being_settled_and_the_menu_stays_open()
+    {
+        using var game = InTown();
+        game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnPlay").WaitForView("GuildPlay");
+        var left = game.Server.Run(world => world.DayZero + World.SecondsPerDay - world.Now);
+
+        game.SkipTime(TimeSpan.FromSeconds(left - 120)).Tap("GuildPlay/EntryWorship")
+            .WaitForText("This is being settled just now. Come back in a few minutes.").Wait(0.5f);
+
+        Assert.True(game.Sees("GuildPlay/EntryWorship"));
+        Assert.False(game.Sees("Manito"));
+    }
+
     static bool IsUnder(SceneObject item, SceneObject container) =>
         item.Parent is { } parent && (parent == container || IsUnder(parent, container));
 
