@@ -1,6 +1,6 @@
 using Tessaly.Client.City;
-using Tessaly.Client.Heroes;
 using Tessaly.Client.Features.Forge;
+using Tessaly.Client.Heroes;
 
 namespace Tessaly.Journeys;
 
