@@ -143,6 +143,8 @@ public sealed class LadderJourneys
         Assert.Equal(11, cell.Lines.Count);
         Assert.True(game.SeesText(edition is null ? "Holding a rank from 21 to 50 brings each day:" : Language.Get(25017, 21, 50)));
         Assert.True(game.SeesText("X60") && game.SeesText("X240"));
+        var currency = edition is null ? "badge" : "glabadge";
+        Assert.All(cell.Lines, line => Assert.Equal(DataPort.func.MoneyIcon(currency)?.Name ?? "", line.HonourIcon?.Name));
     }
 
     [Journey]

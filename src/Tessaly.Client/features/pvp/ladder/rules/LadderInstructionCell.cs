@@ -16,6 +16,7 @@ public sealed class LadderInstructionCell : Behaviour
     [Wired] Grid bounsList;
     [Wired] LadderInstructionTodayAwardInfo prefInfo;
     [Wired] Text? txt_rank, txt_rank_info;
+    [Wired] Image honourIcon;
 
     readonly List<LadderInstructionTodayAwardInfo> lines = [];
     List<LadderInstructionTodayAwardInfoVo> entries = [];
@@ -31,6 +32,7 @@ public sealed class LadderInstructionCell : Behaviour
         data = UIViewPipeline.Get(UIViewName.LADDER_INSTRUCTION) as JsonValue;
         rows = Db.All<Base_ladder_awards>();
         entries = [.. rows.Select(row => new LadderInstructionTodayAwardInfoVo(row))];
+        honourIcon.Sprite = DataPort.ladder.BadgeIcon() ?? honourIcon.Sprite;
         ShowKeepRank(data?.Int("rank", 0) ?? 0);
         textHistroyRank.Value = Language.Get(BestRankText, data?.Int("oldMaxRank", 0) ?? 0);
         ShowLines();

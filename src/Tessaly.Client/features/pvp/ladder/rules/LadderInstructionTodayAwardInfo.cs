@@ -6,6 +6,10 @@ public sealed class LadderInstructionTodayAwardInfo : Behaviour
     const int SingleRankText = 25020, RangeText = 25022;
 
     [Wired] Text rank, sparNum, honorNum;
+    [Wired] Image honourIcon;
+
+    /// <summary>The honour is the edition's ladder currency, as the top bar shows it.</summary>
+    public Sprite? HonourIcon => honourIcon.Sprite;
 
     public LadderInstructionTodayAwardInfoVo? vo
     {
@@ -31,5 +35,6 @@ public sealed class LadderInstructionTodayAwardInfo : Behaviour
             : "errorData";
         sparNum.Value = "x" + Func.Obj2StringNumber(entry.getAwards(0));
         honorNum.Value = "x" + Func.Obj2StringNumber(entry.getAwards(1));
+        honourIcon.Sprite = DataPort.ladder.BadgeIcon() ?? honourIcon.Sprite;
     }
 }

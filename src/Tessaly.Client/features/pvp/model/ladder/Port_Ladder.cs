@@ -45,6 +45,9 @@ public sealed class Port_Ladder : IPort
     /// <summary>The award word of the ladder's currency in this edition.</summary>
     public string GetBadgePrizeString() => VersionInit.Profile.shopType == VersionEnum.ShopType.Version1 ? "glabadge" : "badge";
 
+    /// <summary>The picture of the edition's ladder currency, where the ladder shows its honour.</summary>
+    public Sprite? BadgeIcon() => DataPort.func.MoneyIcon(GetBadgePrizeString());
+
     public void removeUserLadder()
     {
         userLadder?.remove();
