@@ -22,9 +22,10 @@ public static class FrameDrawer
     public static void Draw(SKCanvas canvas, SKRect target, Camera? only = null)
     {
         Gather();
-        Animation.RigRenderer.PaintFreshPieces(Fresh);
+        var memory = canvas.Context as GRContext;
+        Animation.RigRenderer.PaintFreshPieces(Fresh, mayHoldBack: memory is not null);
         Painter.BeginFrame(canvas, target);
-        if (Fresh.Count > 0 && canvas.Context is GRContext memory)
+        if (Fresh.Count > 0 && memory is not null)
         {
             // Nothing has been drawn yet, so a software driver need not wait for its threads to take in the pages.
             Painter.Place(Fresh, Cameras);

@@ -104,6 +104,35 @@ public sealed class RigTests : AnimationTest
     public void ABrokenRigSaysWhatIsWrong(string addition, string message) =>
         Assert.Contains(message, Assert.Throws<ContentException>(() => Figure(Signpost + addition)).Message);
 
+    /// <summary>
+    /// Drawn into graphics memory, a crowd comes on a few figures a frame, and the others wait unseen; a figure that is already
+    /// on and changes is never held back.
+    /// </summary>
+    [Fact]
+    public void ACrowdDrawnIntoGraphicsMemoryComesOnAFewFiguresAFrame()
+    {
+        const string Sign = """
+            <Palette paint="#ff0000" board="paint"/>
+            <Bone name="post" at="0,0"><Bone name="board" at="0,0"/></Bone>
+            <Slots>sign:board</Slots>
+            <Cutout slot="sign"><circle r="20" fill="board"/></Cutout>
+            """;
+        var crowd = Enumerable.Range(0, 8).Select(_ => Figure(Sign)).ToList();
+        List<Renderer> fresh = [];
+        RigRenderer.PaintFreshPieces(fresh, mayHoldBack: true);
+        Assert.Equal(crowd.Take(6), fresh);
+
+        // A figure that is on already and is given another skin comes first, beside those still waiting.
+        crowd[0].Skin = "Other";
+        fresh.Clear();
+        RigRenderer.PaintFreshPieces(fresh, mayHoldBack: true);
+        Assert.Equal([crowd[0], crowd[6], crowd[7]], fresh);
+
+        fresh.Clear();
+        RigRenderer.PaintFreshPieces(fresh, mayHoldBack: true);
+        Assert.Empty(fresh);
+    }
+
     static RigRenderer Figure(string rig) =>
         TemplateBuilder.Parse($"<RigRenderer><rig>{rig}</rig></RigRenderer>").Copy().Require<RigRenderer>();
 

@@ -9,8 +9,20 @@ public sealed class RigRenderer : Renderer
     RigSlot[]? slots;
     RigPose? pose;
 
+    /// <summary>
+    /// When drawing into graphics memory, how many figures come on in one frame; those beyond come on in the frames after, so
+    /// that painting and placing the pieces of a crowd does not hold up one frame.
+    /// </summary>
+    const int MostComingAFrame = 6;
+
     // It has come on, or been given other pieces, since the last frame was drawn.
     bool isFresh;
+
+    // It has come on and not yet been drawn; until then it may wait for a later frame.
+    bool isComing;
+
+    // It waits for a later frame, and is not drawn in this one.
+    bool isHeldBack;
 
     [Wired]
     public Rig? Rig
@@ -62,18 +74,29 @@ public sealed class RigRenderer : Renderer
     /// Paints at once the pieces that figures which have come on or changed since the last frame are about to show for the
     /// first time, so that a frame that brings in a crowd does not paint them one by one as it draws.
     /// </summary>
-    /// <param name="fresh">Is given the figures that have come on or changed.</param>
-    internal static void PaintFreshPieces(List<Renderer> fresh)
+    /// <param name="fresh">Is given the figures that have come on or changed and are drawn in this frame.</param>
+    /// <param name="mayHoldBack">Whether figures that come on may wait for a later frame, past a crowd's first pieces.</param>
+    internal static void PaintFreshPieces(List<Renderer> fresh, bool mayHoldBack = false)
     {
         if (!isAnyFresh)
             return;
 
         isAnyFresh = false;
+        var coming = 0;
         foreach (var renderer in Live)
         {
             if (renderer is not RigRenderer { isFresh: true } rig)
                 continue;
 
+            rig.isHeldBack = mayHoldBack && rig.isComing && coming >= MostComingAFrame;
+            if (rig.isHeldBack)
+            {
+                isAnyFresh = true;
+                continue;
+            }
+
+            coming += rig.isComing ? 1 : 0;
+            rig.isComing = false;
             rig.CollectUnpainted(Unpainted);
             fresh.Add(rig);
         }
@@ -87,12 +110,13 @@ public sealed class RigRenderer : Renderer
     protected override void OnActivated()
     {
         base.OnActivated();
+        isComing = true;
         MarkFresh();
     }
 
     protected internal override void Draw(Painter painter)
     {
-        if (Posed() is not { } posed)
+        if (isHeldBack || Posed() is not { } posed)
             return;
 
         for (var i = 0; i < Slots.Count; i++)
@@ -107,6 +131,8 @@ public sealed class RigRenderer : Renderer
 
     void CollectUnpainted(List<Picture> found)
     {
+        // Its slots mark it fresh as they are made, which must not count as another change.
+        _ = Slots;
         isFresh = false;
         if (Posed() is not { } posed)
             return;
