@@ -156,6 +156,10 @@ public sealed class ChatJourneys
             .Portray("chat-channels");
         Assert.Equal(["3", "5"], game.Find<ChatPrivate>().Lists.Keys.Order());
         Assert.Equal("3", game.Find<ChatAll>().curPrivateChannel);
+
+        // A letter's field has no sender id: its head is the one after the time, and it opens no menu.
+        var letter = Assert.Single(game.Find<ChatPrivate>().Lists["3"].Bubbles);
+        Assert.Equal(("", 1001), (letter.uid, letter.Object.GetInChildren<CommonCell>()?.Data.baseId));
         game.Type("PartnerInput", "Hello there").Tap("PartnerSay/BtnSend").WaitFor(() =>
             game.OnServer(player => player.All<Sandbox.PrivateLine>().Count(line => line.Msg == "Hello there")) == 1);
     }

@@ -8,6 +8,9 @@ public sealed class ChatBubble : ChatBubbleLayout
 {
     const float ShortestRow = 90, RowGap = 15;
     const int NamePart = 0, TimePart = 1, UidPart = 2, HeroPart = 3, VipPart = 4;
+
+    // A private letter's field: the plain name, the time, the head and the VIP level, and no sender id.
+    const int PrivateParts = 4, PrivateHeroPart = 2, PrivateVipPart = 3;
     const int WorldBossHelp = 1;
 
     [Wired] ChatList chatList;
@@ -42,7 +45,7 @@ public sealed class ChatBubble : ChatBubbleLayout
     /// <summary>The head of somebody else opens the menu of things to do with that player.</summary>
     public void OnPointerClick(CommonCell obj)
     {
-        if (uid == $"{DataPort.user.data.uid}")
+        if (uid == "" || uid == $"{DataPort.user.data.uid}")
             return;
 
         DataPort.tip.ViewTipMenu(new TipMenuData { uid = uid, positionTranform = position, isLeftPivot = false });
@@ -69,12 +72,21 @@ public sealed class ChatBubble : ChatBubbleLayout
     {
         txtName.Value = parts.ElementAtOrDefault(NamePart) ?? "";
         txtTime.Value = parts.ElementAtOrDefault(TimePart) ?? "";
+        if (parts.Length == PrivateParts)
+        {
+            // A letter names no sender id: its head comes right after the time, and a tap on it has nobody to show.
+            uid = "";
+            ShowHead(parts[PrivateHeroPart], Level(parts[PrivateVipPart]), isTappable: false);
+            return;
+        }
+
         uid = parts.Length > UidPart ? parts[UidPart] : "";
         if (parts.Length <= HeroPart)
             return;
 
-        var vip = int.TryParse(parts.ElementAtOrDefault(VipPart), out var level) ? level : 0;
-        if (ShowHead(parts[HeroPart], vip, isTappable: true) is { } head)
+        if (ShowHead(parts[HeroPart], Level(parts.ElementAtOrDefault(VipPart)), isTappable: true) is { } head)
             head.onPointerClick = OnPointerClick;
     }
+
+    static int Level(string? vip) => int.TryParse(vip, out var level) ? level : 0;
 }

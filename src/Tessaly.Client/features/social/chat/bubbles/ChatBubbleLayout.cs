@@ -175,12 +175,8 @@ public abstract class ChatBubbleLayout : Behaviour
         if (headIcon is null)
             return null;
 
-        if (commonCell is null)
-        {
-            commonCell = CommonCell.Create(headIcon);
-            commonCell.Enabled = isTappable;
-        }
-
+        commonCell ??= CommonCell.Create(headIcon);
+        commonCell.Enabled = isTappable;
         commonCell.Data = new CommonCellData(heroCode) { isHideStar = true, vip = vip };
         return commonCell;
     }
