@@ -120,4 +120,16 @@ public class GuildPortTests : PortTest
 
         Assert.Equal((40, defence), (share.hp, share.pDef));
     }
+
+    [Fact]
+    public void ACareerScienceThatRaisesOnlyARateShowsItsGrowthInTheRatePart()
+    {
+        var now = new Base_science_person_lv { lv = 1, property2 = "{'attack%':0.005}".Replace('\'', '"') };
+        var next = new Base_science_person_lv { lv = 2, property2 = "{'attack%':0.01}".Replace('\'', '"') };
+
+        var (flat, rate) = GuildSciencePersonalCell_Career.BonusTexts(now, next, 0);
+
+        Assert.Equal("", flat);
+        Assert.Contains("<color=#FFFFFF>+", rate);
+    }
 }

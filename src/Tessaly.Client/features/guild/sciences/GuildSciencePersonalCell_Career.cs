@@ -16,34 +16,41 @@ public sealed class GuildSciencePersonalCell_Career : GuildSciencePersonalBaseCe
         var current = levels.Find(row => row.lv == Data.lv && row.type == Data.type);
         bspLvNext = levels.Find(row => row.lv == Data.lv + 1 && row.type == Data.type);
         var column = bsp?.SortProperty ?? 0;
-        var (flatNow, rateNow) = (Bonus(current, column, Flat, false), Bonus(current, column, Rate, true));
-        var (flat, rate) = ("", "");
+        var (flat, rate) = BonusTexts(current, bspLvNext, column);
+        txtBonus.Value = formatString(bsp?.info, flat, rate);
         if (bspLvNext is not { } next)
         {
             (cost_coin, cost_strengthen) = (0, 0);
             SetUsable(false);
-            flat = string.Concat(flatNow.ToDictionary().Select(stat => $"{stat.Key}:{stat.Value} "));
-            rate = string.Concat(rateNow.ToDictionary(true).Select(stat => $"{stat.Key}:{stat.Value} "));
-            txtBonus.Value = formatString(bsp?.info, flat, rate);
             return;
         }
 
-        if (next.propertyData(column, Flat).Length > 0)
-        {
-            flat = Growth(flatNow, Bonus(next, column, Flat, false), isPercent: false);
+        if (next.propertyData(column, Flat).Length > 0 || next.propertyData(column, Rate).Length > 0)
             SetUsable(true);
-        }
-        else if (next.propertyData(column, Rate).Length > 0)
-        {
-            flat = Growth(rateNow, Bonus(next, column, Rate, true), isPercent: true);
-            SetUsable(true);
-        }
 
         (cost_coin, cost_strengthen) = (0, 0);
         ReadCosts(next, showsGuildCoins: false);
         txtCoin.Value = "X" + Func.Obj2StringNumber(cost_coin);
         txtStrength.Value = "X" + Func.Obj2StringNumber(cost_strengthen);
-        txtBonus.Value = formatString(bsp?.info, flat, rate);
+    }
+
+    /// <summary>
+    /// The flat and the rate part of a science's line. With a next level, the part of the kind that the next level raises
+    /// shows each stat with its growth, and the other part stays empty; at the top, both show the stats as they stand.
+    /// </summary>
+    public static (string Flat, string Rate) BonusTexts(Base_science_person_lv? current, Base_science_person_lv? next, int column)
+    {
+        var (flatNow, rateNow) = (Bonus(current, column, Flat, false), Bonus(current, column, Rate, true));
+        if (next is null)
+        {
+            return (string.Concat(flatNow.ToDictionary().Select(stat => $"{stat.Key}:{stat.Value} ")),
+                string.Concat(rateNow.ToDictionary(true).Select(stat => $"{stat.Key}:{stat.Value} ")));
+        }
+
+        if (next.propertyData(column, Flat).Length > 0)
+            return (Growth(flatNow, Bonus(next, column, Flat, false), isPercent: false), "");
+
+        return next.propertyData(column, Rate).Length > 0 ? ("", Growth(rateNow, Bonus(next, column, Rate, true), isPercent: true)) : ("", "");
     }
 
     /// <summary>Each stat of the next level: its name, its value now, and in white what the level adds.</summary>
