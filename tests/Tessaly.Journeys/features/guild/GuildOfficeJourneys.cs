@@ -22,7 +22,7 @@ public sealed class GuildOfficeJourneys
         Assert.Equal(1, game.Server.With(applicant, player => Guilds.Row(player)!.Duty));
 
         game.Tap("GuildMember/TabActiv").Portray("guild-activity");
-        Assert.Matches(@"Respects \d+/\d+ Boss \d+/\d+$", game.TextOf("GuildMember/Cell/Info"));
+        Assert.Matches(@"Respects\s\d+/\d+ Boss\s\d+/\d+$", game.TextOf("GuildMember/Cell/Info"));
 
         // Only what was changed goes to the server.
         game.Tap("GuildMember/btnSetting").WaitFor("GuildSetting/txtLv").Type("GuildSetting/txtLv", "35").Tap("GuildSetting/btnClose")
