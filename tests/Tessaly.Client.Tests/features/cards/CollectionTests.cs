@@ -66,6 +66,7 @@ public class CollectionTests : ClientTest
 
         DataPort.Reset();
         Assert.False(TitleReceive.getInstance().isHasVo());
+        Assert.True(DataPort.titleRecevie.IsOpen());
     }
 
     [Theory]

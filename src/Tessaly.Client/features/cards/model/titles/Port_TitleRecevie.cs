@@ -18,5 +18,7 @@ public sealed class Port_TitleRecevie : IPort
     /// <summary>Pauses the announcements; one that is on screen stays.</summary>
     public void Close() => Queue.setRun(false);
 
-    public void Destroy() => Queue.clearAll();
+    public bool IsOpen() => Queue.IsOpen();
+
+    public void Destroy() => Queue.clearInstance();
 }

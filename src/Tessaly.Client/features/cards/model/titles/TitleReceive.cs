@@ -8,6 +8,7 @@ public sealed class TitleReceive
 {
     bool _isRunning;
     bool _isOpenView;
+    readonly bool _isInit = true;
 
     /// <summary>The titles waiting, oldest first.</summary>
     public List<TitleReceiveVo> GetTitleReceiveVo { get; } = [];
@@ -34,6 +35,9 @@ public sealed class TitleReceive
     }
 
     public void setRun(bool isRunning) => _isRunning = isRunning;
+
+    /// <summary>Whether the queue has been made; it is from its first use on.</summary>
+    public bool IsOpen() => _isInit;
 
     public void NextStep()
     {
