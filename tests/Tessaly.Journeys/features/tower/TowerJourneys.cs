@@ -73,6 +73,17 @@ public sealed class TowerJourneys
         AssertInStep(game);
     }
 
+    [Journey]
+    public void The_rank_line_shows_the_place_that_the_ranking_refresh_brings()
+    {
+        using var game = OpenTower();
+        game.SkipTime(TimeSpan.FromMinutes(6)).Wait(1.5f);
+        Assert.Contains("Tower.RefreshRank", game.Server.CarriedOut);
+        var place = game.OnServer(player => player.One<Sandbox.TowerStanding>().Rank);
+        Assert.NotEqual(0, place);
+        Assert.Equal($"Rank: {place}", game.TextOf("TowerPanel/Rank"));
+    }
+
     /// <summary>The client's floors, standing, heroes' tower health and wallet are the server's.</summary>
     static void AssertInStep(Game game)
     {

@@ -29,13 +29,20 @@ public sealed partial class TowerPanel
         if (VersionInit.Profile.towerType == VersionEnum.TowerType.Difficult)
             txt_layerDiff?.Value = Language.Get(MonsterLvText, port.GetMonsterLv());
 
-        txt_rank.Value = Language.Get(RankText) + (voTower is { rank: not 0 } ranked ? $"{ranked.rank}" : Language.Get(NoRankText));
+        ShowRank();
         itemList.setData(row.awardShow, _isShowNum: false);
         layerBetween = LayerBetween(voTower?.layer ?? 0);
         ShowSweep(mine.layer);
         ShowMilestone();
         ShowNextReward(mine.layer);
         UpdateRedMessage();
+    }
+
+    /// <summary>The player's place, as the last ranking left it in his standing.</summary>
+    void ShowRank()
+    {
+        voTower = DataPort.tower.GetMainTower();
+        txt_rank.Value = Language.Get(RankText) + (voTower is { rank: not 0 } ranked ? $"{ranked.rank}" : Language.Get(NoRankText));
     }
 
     void ShowSweep(int layer)

@@ -217,6 +217,9 @@ public sealed partial class TowerPanel : UIViewController
         if (reply.Has("refreshTime"))
             rankVo.timeReresh = reply.Int("refreshTime");
         TipTowerRanking.instance?.setData(rankVo);
+
+        // A refresh can move the player's own place, which the rank line shows too.
+        ShowRank();
     }
 
     void OpenRanking()
