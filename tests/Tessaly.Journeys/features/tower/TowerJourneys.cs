@@ -84,6 +84,17 @@ public sealed class TowerJourneys
         Assert.Equal($"Rank: {place}", game.TextOf("TowerPanel/Rank"));
     }
 
+    [Journey]
+    public void The_milestone_bar_shows_the_floors_around_the_current_one()
+    {
+        using var game = OpenTower();
+        Assert.Equal(11, DataPort.tower.getCurrLayer()?.layer);
+        Assert.Equal(
+            ["1-10", "11", "12", "13", "14", "15-100"],
+            Enumerable.Range(0, 6).Select(point => game.TextOf($"TowerPanel/Progress/Point{point}/Floors")));
+        Assert.Equal(0.2f, game.Find<UISliderController>("TowerPanel/Progress/Fill").fillAmount, 3);
+    }
+
     /// <summary>The client's floors, standing, heroes' tower health and wallet are the server's.</summary>
     static void AssertInStep(Game game)
     {
