@@ -32,6 +32,22 @@ public sealed class TitleJourneys
     }
 
     [Journey]
+    public void A_timed_title_shows_the_time_it_has_left_after_its_name()
+    {
+        using var game = Heroics.InTown();
+        game.Change(player => player.User.Vip = 7).WaitForView("TipTitle").CloseNewTitles();
+        var ends = Singleton.Instance.curServerTime + 3600;
+        game.Change(player => player.Get<Sandbox.Title>(title => title.Tid == Viscount).EndTime = ends);
+
+        game.Tap("BtnMenu_Click").Tap("btnTitle_Click").WaitForView("title").Tap("title/BtnSpecial").Wait(1);
+        var cell = Scenes.FindAll<TitleMessageCell>().Find(cell => cell.vo?.id == Viscount)
+            ?? throw new InvalidOperationException("No row for the timed title.");
+        var name = cell.Object.GetAllInChildren<Text>().Find(text => text.Object.Name == "Name")?.Value;
+        Assert.Matches(@"^Viscount   Time left: 00:59:\d\d$", name);
+        game.Portray("titles-timed");
+    }
+
+    [Journey]
     public void A_pop_up_of_an_earlier_login_says_nothing_to_the_server_of_the_next()
     {
         using var game = Heroics.InTown();

@@ -3,7 +3,8 @@ namespace Tessaly.Client.Features.Cards;
 /// <summary>A title on the title screen: its name, condition and stats, its progress, and for a special title the way to wear it.</summary>
 public sealed class TitleMessageCell : Behaviour
 {
-    const int TimeLeftText = 33001, WholeTeamText = 33002, StatsText = 285;
+    const int WholeTeamText = 33002, StatsText = 285;
+    const string TimeLeftText = "Titles/TimeLeft";
     static readonly Color Reached = new(250 / 255f, 253 / 255f, 205 / 255f);
 
     [Wired] Text titleName;
