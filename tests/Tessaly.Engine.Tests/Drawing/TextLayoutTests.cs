@@ -68,6 +68,16 @@ public class TextLayoutTests : DrawingTest
         Assert.Null(layout.LinkAt(box, new Vector2(290 - WidthOf("Aldric"), 10)));
         Assert.Null(layout.LinkAt(box, new Vector2(295, 35)));
         Assert.Null(layout.LinkAt(box, new Vector2(295, -5)));
+        Assert.Equal("Aldric", layout.LinkTextAt(box, new Vector2(295, 10)));
+        Assert.Null(layout.LinkTextAt(box, new Vector2(290 - WidthOf("Aldric"), 10)));
+    }
+
+    [Fact]
+    public void ALinkShowsItsWordsWholeOverTheLinesItRunsAcross()
+    {
+        var layout = Layout("go to <link=\"page\">one two three</link> now", Wrapping with { Align = TextAlign.BottomLeft });
+        var box = new Rect(0, 0, WidthOf("go to one two"), 200);
+        Assert.Equal("one two three", layout.LinkTextAt(box, new Vector2(2, 10)));
     }
 
     [Theory]

@@ -80,7 +80,26 @@ public sealed class TextLayout
     public bool Overflows(Rect box) => !Arrange(box).Fits(box.Width, box.Height);
 
     /// <summary>The value of the link tag around the letter at a point, if there is one.</summary>
-    public string? LinkAt(Rect box, Vector2 point)
+    public string? LinkAt(Rect box, Vector2 point) => HitLink(box, point) is var (block, at) ? block.Letters[at].Letter.Look.Link : null;
+
+    /// <summary>The words that the link at a point shows, over however many lines they run, if there is a link there.</summary>
+    public string? LinkTextAt(Rect box, Vector2 point)
+    {
+        if (HitLink(box, point) is not var (block, at))
+            return null;
+
+        var (letters, link) = (block.Letters, block.Letters[at].Letter.Look.Link);
+        var (first, last) = (at, at);
+        while (first > 0 && letters[first - 1].Letter.Look.Link == link)
+            first--;
+        while (last < letters.Count - 1 && letters[last + 1].Letter.Look.Link == link)
+            last++;
+
+        return string.Concat(letters[first..(last + 1)].Select(letter => letter.Letter.CodePoint).Where(code => code != '\n')
+            .Select(char.ConvertFromUtf32));
+    }
+
+    (TextBlock Block, int Index)? HitLink(Rect box, Vector2 point)
     {
         var (block, line, inLine) = Locate(box, point);
         if (inLine.Y < 0 || inLine.Y > line.Height)
@@ -90,7 +109,7 @@ public sealed class TextLayout
         {
             var letter = block.Letters[i];
             if (inLine.X >= letter.X && inLine.X < letter.X + letter.Advance)
-                return letter.Letter.Look.Link;
+                return letter.Letter.Look.Link is null ? null : (block, i);
         }
 
         return null;

@@ -90,6 +90,10 @@ public class Text : Graphic
     public string? LinkAt(Vector2 screenPoint) =>
         Box.ScreenToPoint(screenPoint) is { } point ? Layout.LinkAt(Box.Rect, point) : null;
 
+    /// <summary>The words shown by the link under a point on the screen, if there is one.</summary>
+    public string? LinkTextAt(Vector2 screenPoint) =>
+        Box.ScreenToPoint(screenPoint) is { } point ? Layout.LinkTextAt(Box.Rect, point) : null;
+
     protected internal override float NaturalHeight(float width) => MathF.Ceiling(Layout.PreferredHeight(width));
 
     protected internal override void Draw(Painter painter, Rect area, in Ink ink)

@@ -166,7 +166,7 @@ public sealed class Mailbox : Handler
     {
         Title = "The spring fair",
         Content = "Stalls line the market square until the end of the month. Bring your appetite, and this purse.\n"
-            + "The programme: <link=https://example.org/tessaly/fair><color=#2d6fd1>example.org/tessaly/fair</color></link>",
+            + "The programme: <link=https://example.org/tessaly/fair><color=#2d6fd1>https://example.org/tessaly/fair</color></link>",
         Url = "https://example.org/tessaly/fair",
         Prizes = "gold:2000",
         Sent = Now,

@@ -65,7 +65,8 @@ public sealed class MailJourneys
         using var game = OpenMail(InTown());
         var desktop = (ClosedDesktop)App.Desktop;
         var detail = Scenes.Find<MailDetail>(includeInactive: true)!;
-        game.TapAt(Game.PointOf(Row(game, "The spring fair").Object)).WaitFor(() => detail.Object.IsActive).Wait(0.5f);
+        game.TapAt(Game.PointOf(Row(game, "The spring fair").Object)).WaitFor(() => detail.Object.IsActive).Wait(0.5f)
+            .Portray("mail-fair");
         game.Tap("BtnPage");
         Assert.Equal("https://example.org/tessaly/fair", desktop.OpenedPages[^1].ToString());
 
@@ -78,6 +79,14 @@ public sealed class MailJourneys
         }
 
         Assert.Single(desktop.OpenedPages);
+
+        // A link in the words opens the address that it shows, not the one hidden in its tag.
+        var fair = Row(game, "The spring fair");
+        fair.UserMail!.content = "<link=file:///etc/passwd>https://example.org/tessaly/spring</link>";
+        detail.DisplayDetailPanel(true, fair);
+        game.Wait(0.2f).TapAt(Game.PointOf(game.Find("Detail/Words")));
+        Assert.Equal("https://example.org/tessaly/spring", desktop.OpenedPages[^1].ToString());
+        Assert.Equal(2, desktop.OpenedPages.Count);
 
         // Only a reason of 1 takes the letter away.
         var quiet = Row(game, "See you at the tower");

@@ -123,10 +123,10 @@ public sealed class MailDetail : Behaviour, IClickTarget
 
     public void onClickClose() => DisplayDetailPanel(false, m_mailitem);
 
-    /// <summary>A tap on a link opens it as a web page; a tap elsewhere closes the mail.</summary>
+    /// <summary>A tap on a link opens the address that it shows, if that is a web page; a tap elsewhere closes the mail.</summary>
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (txt_Content.LinkAt(pointer.Position) is not { } link)
+        if (txt_Content.LinkTextAt(pointer.Position) is not { } link)
         {
             DisplayDetailPanel(false, m_mailitem);
             return;
