@@ -47,4 +47,21 @@ public sealed class ActivityHubJourneys
             game.Tap("ActivityCrazy/Tab3").Wait(0.5f).Portray($"activities-{edition}-carnival-offer");
         }
     }
+
+    [Journey]
+    public void The_hub_laid_out_again_keeps_one_timer_for_its_days_left()
+    {
+        using var game = InTown();
+        game.OpenInCity("Activity").WaitFor(() => Activity.instance?.currPanel is not null).Wait(1);
+        var daysLeft = game.Find<Text>("Activity/EndTime");
+        Assert.NotEqual("", daysLeft.Value);
+
+        // A second showing lays the hub out again; the timer that runs from the first is not joined by another.
+        daysLeft.Value = "unchanged";
+        Activity.instance!.SortOldAct();
+        game.Wait(2);
+        Assert.Equal("unchanged", daysLeft.Value);
+        game.Wait(20);
+        Assert.NotEqual("unchanged", daysLeft.Value);
+    }
 }

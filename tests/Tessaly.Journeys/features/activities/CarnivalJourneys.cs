@@ -61,6 +61,30 @@ public sealed class CarnivalJourneys
         Assert.True(game.SeesText("4t-10t"));
     }
 
+    [Journey]
+    public void The_newcomer_week_shown_again_counts_down_on_one_timer()
+    {
+        using var game = InTown(isSecondEdition: true);
+        MainController.OpenUI("ActivityCrazy");
+        game.WaitForView("ActivityCrazyNew").Wait(1);
+        var view = game.Find<UIView>("ActivityCrazyNew");
+        var time = game.Find<Text>("ActivityCrazyNew/Time/Text");
+        var firstPanel = game.Find<ActivityCrazyNew>().curPanel;
+
+        // Shown twice more, half a second apart: only the last showing's timer ticks, on its half second.
+        var showing = view.stateTransform[ViewState.Show].callBeforeEnterState;
+        showing.Raise();
+        game.Wait(0.5f);
+        showing.Raise();
+        game.Wait(0.3f);
+        Assert.NotSame(firstPanel, game.Find<ActivityCrazyNew>().curPanel);
+        time.Value = "unchanged";
+        game.Wait(0.4f);
+        Assert.Equal("unchanged", time.Value);
+        game.Wait(1);
+        Assert.NotEqual("unchanged", time.Value);
+    }
+
     static Game OpenCarnival(Game game)
     {
         MainController.OpenUI("ActivityCrazy");
