@@ -262,7 +262,7 @@ public sealed partial class DrawHeroCardV2 : Behaviour
 
     protected override void OnFirstFrame()
     {
-        MonsterCardMain.instance?.setVisible(false);
+        MonsterCardMain.instances?.setVisible(false);
         data = new DrawCardModel();
         m_HeroOneCountDown.SetActive(false);
         m_HeroOneCostAll.SetActive(false);
@@ -309,7 +309,7 @@ public sealed partial class DrawHeroCardV2 : Behaviour
         drawCard?.Object.Destroy();
         equipPetCard?.Object.Destroy();
         CancelCalls();
-        MonsterCardMain.instance?.setVisible(true);
+        MonsterCardMain.instances?.setVisible(true);
         foreach (var ticket in PumpTickets)
             MainTop.SetMoneyTypeDic(ticket, false);
     }

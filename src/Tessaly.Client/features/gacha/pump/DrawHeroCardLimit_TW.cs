@@ -107,7 +107,7 @@ public sealed class DrawHeroCardLimit_TW() : PumpDrawScreen(awardWait: 5)
 
     protected override void OnFirstFrame()
     {
-        MonsterCardMain.instance?.setVisible(false);
+        MonsterCardMain.instances?.setVisible(false);
         data = new DrawCardModel();
         DataPort.item.onValueChanged += OnValuechanged;
         UpdateBtnStatus();

@@ -129,7 +129,7 @@ public sealed class DrawHeroCardNormal_TW() : PumpDrawScreen(awardWait: 6)
 
     protected override void OnFirstFrame()
     {
-        MonsterCardMain.instance?.setVisible(false);
+        MonsterCardMain.instances?.setVisible(false);
         data = new DrawCardModel();
         UpdateBtnStatus();
         UpdateLeastTimes();

@@ -151,7 +151,7 @@ public abstract class PumpDrawScreen(int awardWait) : Behaviour
         StopRoutines();
         drawCard?.Object.Destroy();
         CancelCalls();
-        MonsterCardMain.instance?.setVisible(true);
+        MonsterCardMain.instances?.setVisible(true);
         DataPort.item.onValueChanged -= OnValuechanged;
     }
 }

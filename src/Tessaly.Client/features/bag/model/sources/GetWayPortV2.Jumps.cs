@@ -259,7 +259,7 @@ public sealed partial class GetWayPortV2
         if (!OpenFunc.IsOpen(BtnFuncCellType.m魔物图鉴))
             return Refuse(NotOpenText);
 
-        if (MonsterCardMain.instance is { Object.ActiveSelf: true } codex)
+        if (MonsterCardMain.instances is { Object.ActiveSelf: true } codex)
         {
             codex.ChangePage(entry.copyType);
             return true;

@@ -39,7 +39,7 @@ public sealed partial class MonsterCardMain : DataListController<MonsterGroup_VO
     User_monster_copy? dataUser;
     int openTime;
 
-    public static MonsterCardMain? instance { get => field.Alive(); private set; }
+    public static MonsterCardMain? instances { get => field.Alive(); private set; }
 
     /// <summary>Asks the card stage panel to show its rewards from the start.</summary>
     public bool isRefresh { get; set; } = true;
@@ -147,7 +147,7 @@ public sealed partial class MonsterCardMain : DataListController<MonsterGroup_VO
     {
         tipNewL.SetActive(false);
         tipNewR.SetActive(false);
-        instance = this;
+        instances = this;
         base.OnCreate();
         prefabCell.SetActive(false);
     }
@@ -175,8 +175,8 @@ public sealed partial class MonsterCardMain : DataListController<MonsterGroup_VO
 
         DataPort.monsterC.onValueChangedCopy -= onChangeValue;
         DataPort.monsterC.onValueChangedMonster -= onChangeValueMonster;
-        if (instance == this)
-            instance = null;
+        if (instances == this)
+            instances = null;
 
         DataPort.monsterC.clearBaseList();
     }

@@ -29,7 +29,7 @@ public sealed class MonsterCard_Cell : UIDataController<MonsterGroup_VO>
         (currTime, tipString) = (now, txt_btn.Value);
         var target = Data.status() != MonsterGroup_VO.NotActivated && Data.nextData is not null ? Data.nextData : Data.currData;
         var parameters = new JsonValue { ["groupid"] = target.id, ["universal"] = DataPort.monsterC.IsUserExChip };
-        if (MonsterCardMain.instance is { } main)
+        if (MonsterCardMain.instances is { } main)
             main.isRefresh = false;
 
         var raised = tipString;
@@ -40,7 +40,7 @@ public sealed class MonsterCard_Cell : UIDataController<MonsterGroup_VO>
 
             DataPort.tip.ViewSysText(RaisedText, raised);
             DataPort.monsterC.selfPro = null;
-            if (MonsterCardMain.instance is not { } shown)
+            if (MonsterCardMain.instances is not { } shown)
                 return;
 
             shown.playClickSound();

@@ -56,7 +56,7 @@ public sealed partial class MonsterPanelTopCell : Behaviour
 
         currTime = now;
         var parameters = new JsonValue { ["cid"] = stage.id };
-        if (MonsterCardMain.instance is { } main)
+        if (MonsterCardMain.instances is { } main)
             main.isRefresh = true;
 
         if (CanSweep(stage.type, statusGroupBtn, statusVipBtn))
@@ -122,7 +122,7 @@ public sealed partial class MonsterPanelTopCell : Behaviour
             return;
 
         currTime = now;
-        if (MonsterCardMain.instance is { } main)
+        if (MonsterCardMain.instances is { } main)
             main.isRefresh = true;
 
         SocketController.api("Monster.refreshCopy", parameters, _ =>
@@ -136,7 +136,7 @@ public sealed partial class MonsterPanelTopCell : Behaviour
 
     void updataUI()
     {
-        var main = MonsterCardMain.instance;
+        var main = MonsterCardMain.instances;
         list.reloadType = main?.isRefresh != false ? TableView.SpringToStart : TableView.KeepPosition;
         main?.isRefresh = false;
         ShowRefreshes();
