@@ -27,6 +27,7 @@ public sealed class ChatBoxJourneys
         game.Type("InputField", "Morning, all! /0003").PressKey(Key.Enter).WaitFor(() => box.Count(0) == DataPort.chat.worldChat.Count
             && DataPort.chat.worldChat[^1].msg == "Morning, all! /0003").Wait(0.5f).Portray("chatbox-world");
         Assert.Equal("", game.Find<InputField>("InputField").Value);
+        Assert.Equal("Morning, all! ", game.Find<ChatFly>("BoxBarrage").Clean("Morning, all! /0003"));
 
         game.Tap("C").Wait(0.5f).Portray("chatbox-notices");
         Assert.False(game.Sees("InputField"));

@@ -23,6 +23,9 @@ public sealed class Chat : Behaviour
 
     public bool isChatFly { get; private set; }
 
+    /// <summary>The box's own sender, whose pictures are the expressions its messages may carry.</summary>
+    public MsgSender Sender => sender;
+
     public Color myNameColor { get; private set; } = MyNameColor;
     public Color myMsgColor { get; private set; } = MyMsgColor;
     public Color otherNameColor { get; private set; } = Color.White;

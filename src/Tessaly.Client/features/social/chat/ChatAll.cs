@@ -253,7 +253,8 @@ public sealed partial class ChatAll : UIViewController
         KeyChatFly.SetSilently(false);
     }
 
-    protected override void OnBeforeShow()
+    /// <summary>Before the window shows: the channel it was opened on, and the guild boss's reminder if the guild waits.</summary>
+    public void BeforeEnterShow()
     {
         if (GetPinelineData() is ChatJumpType kind)
         {
@@ -267,6 +268,8 @@ public sealed partial class ChatAll : UIViewController
         if (curJumpType == ChatJumpType.GUILD)
             DataPort.redMessage.OnRedNodeClick("guild/chat");
     }
+
+    protected override void OnBeforeShow() => BeforeEnterShow();
 
     protected override void OnFirstFrame() => DataPort.chat.GetPrivateData(() =>
     {

@@ -36,7 +36,6 @@ public sealed class ChatFly : Behaviour
     /// <summary>Drops every line break, and every expression code that has a picture.</summary>
     public string Clean(string msg)
     {
-        var config = Object.GetInParents<ChatAll>()?.config;
         var clean = new StringBuilder(msg.Length);
         for (var i = 0; i < msg.Length; i++)
         {
@@ -44,7 +43,7 @@ public sealed class ChatFly : Behaviour
                 continue;
 
             if (msg[i] == '/' && i + ExpressionCodeLength <= msg.Length
-                && config?.GetIcon(msg.Substring(i + 1, ExpressionCodeLength - 1)) is not null)
+                && IsExpression(msg.Substring(i + 1, ExpressionCodeLength - 1)))
             {
                 i += ExpressionCodeLength - 1;
                 continue;
@@ -55,6 +54,11 @@ public sealed class ChatFly : Behaviour
 
         return clean.ToString();
     }
+
+    /// <summary>Whether a key names a picture of the chat that the barrage flies over: the window's or the compact box's.</summary>
+    bool IsExpression(string key) => Object.GetInParents<ChatAll>() is { } window
+        ? window.config.GetIcon(key) is not null
+        : Object.GetInParents<Chat>()?.Sender.imageList.ContainsKey(key) == true;
 
     /// <summary>Mostly the middle sizes, now and then a very small or very large one.</summary>
     public static int getFontSize()
