@@ -25,6 +25,12 @@ public sealed class SocialPictures
         game.Tap("BtnTalk_Click").WaitForView("Chat").Wait(0.5f);
         game.Type("WorldInput", "这是一条很长的中文消息，用来看看逐字排版是否整齐，还有表情/0006和更多的字。").Tap("Control/BtnSend")
             .WaitFor(() => DataPort.chat.worldChat[^1].type == ChatMsgType.MyMsg).Wait(1).Portray($"social-{edition}-world");
+
+        // A message of two lines keeps its frame clear of the next sender's name.
+        var bubbles = game.Find<ChatList>("WorldList").Bubbles.ToList();
+        Assert.Contains(bubbles, bubble => bubble.Object.Find("Bg")!.Box.Height > 65);
+        foreach (var (above, below) in bubbles.Zip(bubbles.Skip(1)))
+            Assert.False(above.Object.Find("Bg")!.Box.ScreenRect.Overlaps(below.Object.Find("Name")!.Box.ScreenRect));
         game.Tap("TabGuild").Wait(1).Portray($"social-{edition}-guild");
         game.Tap("TabSystem").Wait(1).Portray($"social-{edition}-system");
         game.Tap("TabPrivate").Wait(0.5f).Tap("Partner").Wait(1).Portray($"social-{edition}-private");
