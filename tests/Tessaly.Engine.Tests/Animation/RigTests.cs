@@ -105,8 +105,8 @@ public sealed class RigTests : AnimationTest
         Assert.Contains(message, Assert.Throws<ContentException>(() => Figure(Signpost + addition)).Message);
 
     /// <summary>
-    /// Drawn into graphics memory, a crowd comes on a few figures a frame, and the others wait unseen; a figure that is already
-    /// on and changes is never held back.
+    /// Drawn into graphics memory, a crowd comes on a few figures a frame, each with the figures it carries, and the others
+    /// wait unseen; a figure that is already on and changes is never held back.
     /// </summary>
     [Fact]
     public void ACrowdDrawnIntoGraphicsMemoryComesOnAFewFiguresAFrame()
@@ -118,15 +118,18 @@ public sealed class RigTests : AnimationTest
             <Cutout slot="sign"><circle r="20" fill="board"/></Cutout>
             """;
         var crowd = Enumerable.Range(0, 8).Select(_ => Figure(Sign)).ToList();
+        var (ridden, riderOfTheLast) = (Figure(Sign), Figure(Sign));
+        ridden.Object.SetParent(crowd[5].Object);
+        riderOfTheLast.Object.SetParent(crowd[7].Object);
         List<Renderer> fresh = [];
         RigRenderer.PaintFreshPieces(fresh, mayHoldBack: true);
-        Assert.Equal(crowd.Take(6), fresh);
+        Assert.Equal([.. crowd.Take(6), ridden], fresh);
 
         // A figure that is on already and is given another skin comes first, beside those still waiting.
         crowd[0].Skin = "Other";
         fresh.Clear();
         RigRenderer.PaintFreshPieces(fresh, mayHoldBack: true);
-        Assert.Equal([crowd[0], crowd[6], crowd[7]], fresh);
+        Assert.Equal([crowd[0], crowd[6], crowd[7], riderOfTheLast], fresh);
 
         fresh.Clear();
         RigRenderer.PaintFreshPieces(fresh, mayHoldBack: true);

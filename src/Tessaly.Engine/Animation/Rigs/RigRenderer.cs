@@ -4,14 +4,15 @@ namespace Tessaly.Engine.Animation;
 public sealed class RigRenderer : Renderer
 {
     static readonly List<Picture> Unpainted = [];
+    static readonly Dictionary<RigRenderer, bool> Carriers = [];
     static bool isAnyFresh;
 
     RigSlot[]? slots;
     RigPose? pose;
 
     /// <summary>
-    /// When drawing into graphics memory, how many figures come on in one frame; those beyond come on in the frames after, so
-    /// that painting and placing the pieces of a crowd does not hold up one frame.
+    /// When drawing into graphics memory, how many figures come on in one frame, each with the figures it carries; those beyond
+    /// come on in the frames after, so that painting and placing the pieces of a crowd does not hold up one frame.
     /// </summary>
     const int MostComingAFrame = 6;
 
@@ -83,26 +84,45 @@ public sealed class RigRenderer : Renderer
 
         isAnyFresh = false;
         var coming = 0;
+        Carriers.Clear();
         foreach (var renderer in Live)
         {
             if (renderer is not RigRenderer { isFresh: true } rig)
                 continue;
 
-            rig.isHeldBack = mayHoldBack && rig.isComing && coming >= MostComingAFrame;
+            // A rider comes on with its mount, and the mount with its rider.
+            var carrier = CarrierOf(rig);
+            if (!Carriers.TryGetValue(carrier, out var isHeldBack))
+            {
+                Carriers[carrier] = isHeldBack = mayHoldBack && rig.isComing && coming >= MostComingAFrame;
+                coming += rig.isComing && !isHeldBack ? 1 : 0;
+            }
+
+            rig.isHeldBack = isHeldBack;
             if (rig.isHeldBack)
             {
                 isAnyFresh = true;
                 continue;
             }
 
-            coming += rig.isComing ? 1 : 0;
             rig.isComing = false;
             rig.CollectUnpainted(Unpainted);
             fresh.Add(rig);
         }
 
+        Carriers.Clear();
+
         Picture.PaintAtOnce(Unpainted);
         Unpainted.Clear();
+    }
+
+    /// <summary>The outermost figure that carries this one, such as a mount under its rider; itself if none does.</summary>
+    static RigRenderer CarrierOf(RigRenderer rig)
+    {
+        var carrier = rig;
+        for (var above = rig.Object.Parent; above is not null; above = above.Parent)
+            carrier = above.Get<RigRenderer>() ?? carrier;
+        return carrier;
     }
 
     internal void MarkFresh() => isFresh = isAnyFresh = true;
