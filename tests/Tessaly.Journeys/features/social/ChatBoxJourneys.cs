@@ -29,6 +29,8 @@ public sealed class ChatBoxJourneys
         Assert.Equal("", game.Find<InputField>("InputField").Value);
         Assert.Equal("Morning, all! ", game.Find<ChatFly>("BoxBarrage").Clean("Morning, all! /0003"));
 
+        // Only the world and the notices have messages, so only their tabs show.
+        Assert.False(game.Sees("Activity/B"));
         game.Tap("C").Wait(0.5f).Portray("chatbox-notices");
         Assert.False(game.Sees("InputField"));
         game.Tap("A").Wait(0.5f);
