@@ -1,3 +1,5 @@
+using Tessaly.Client.Features.Tower;
+
 namespace Tessaly.Journeys;
 
 /// <summary>The world boss's views in both editions.</summary>
@@ -16,6 +18,15 @@ public sealed class WorldBossPictures
             .WaitUntilGone("WorldBossPrize");
         game.Tap("WorldBoss/btnHelp").WaitForView("WorldBossHelp").Wait(1).Portray($"boss-{edition}-friends");
         game.Tap("WorldBossHelp/BtnInvites").Wait(1).Portray($"boss-{edition}-invitations");
+        var backdrop = Backdrop<WorldBossController>();
         game.Tap("WorldBossHelp/btnGo").WaitForView("WorldBossReadyFight").Wait(1).Portray($"boss-{edition}-assist");
+
+        // The fight is readied against the boss's own scenery.
+        Assert.NotNull(backdrop);
+        Assert.Same(backdrop, Backdrop<WorldBossReadyFight>());
     }
+
+    static Sprite? Backdrop<TView>() where TView : Behaviour =>
+        Scenes.Find<TView>()?.Object.GetAllInChildren<Image>()
+            .Find(image => image.Object is { Name: "Backdrop", Parent.Name: "Stage" })?.Sprite;
 }

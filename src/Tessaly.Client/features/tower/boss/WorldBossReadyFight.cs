@@ -6,6 +6,9 @@ public sealed class WorldBossReadyFight : UIViewController
     const int TitleText = 50038, NoFightsText = 50025, RefreshingText = 23058;
 
     [Wired] Image BG;
+
+    /// <summary>The backdrops of the kinds of boss, as the world boss's own view shows them.</summary>
+    [Wired] Sprite[] sprBg = [];
     [Wired] Image imgRemind;
     [Wired] Sprite[] sprRemind = [];
     [Wired] SceneObject[] txt_imgRemind = [];
@@ -42,6 +45,7 @@ public sealed class WorldBossReadyFight : UIViewController
         DataPort.note.View(false);
         cellItemList.setData(boss.award, _isShowNum: false);
         items.SetLocalScaleX(IsOwnFight ? 0 : 1);
+        BG.Sprite = sprBg.ElementAtOrDefault(boss.type - 1) ?? BG.Sprite;
         imgRemind.Sprite = sprRemind.ElementAtOrDefault(boss.type - 1) ?? imgRemind.Sprite;
         foreach (var (text, i) in txt_imgRemind.Select((text, i) => (text, i)))
             text.SetActive(i == boss.type - 1);
