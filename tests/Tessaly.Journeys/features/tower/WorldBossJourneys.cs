@@ -1,4 +1,5 @@
 using Tessaly.Client.Battle;
+using Tessaly.Client.Features.Social;
 using Tessaly.Client.Features.Tower;
 
 namespace Tessaly.Journeys;
@@ -40,6 +41,17 @@ public sealed class WorldBossJourneys
             (player.User.Gold, player.User.Spar)));
         Assert.Equal((times, invites), (DataPort.worldBoss.userWorldBossRank?.times, DataPort.worldBoss.userWorldBossRank?.invite));
         Assert.Equal(wallet, (DataPort.user.data.gold, DataPort.user.data.spar));
+        game.Tap("WorldBoss/btnHelp").WaitForView("WorldBossHelp").Tap("WorldBossHelp/BtnLog").Wait(1);
+
+        // The log's icon, like its name, chat and rose, stands for the helper rather than the boss's owner.
+        var helped = Scenes.FindAll<WorldBossHelpRecordCell>().Find(line => line.userWorldBoss is not null)
+            ?? throw new InvalidOperationException("No line in the assist log.");
+        var head = helped.Object.GetInChildren<CommonCell>() ?? throw new InvalidOperationException("No icon on the line.");
+        game.TapAt(head.Object.Box.ScreenRect.Center).WaitForView(UIViewName.TIP_USERINFO);
+        Assert.Equal($"{helped.userWorldBoss?.fid}", (UIViewPipeline.Get(UIViewName.TIP_USERINFO) as TipUserInfoVo)?.uid);
+        Assert.NotEqual(DataPort.user.data.uid, helped.userWorldBoss?.fid);
+        game.Back().WaitUntilGone(UIViewName.TIP_USERINFO);
+        game.Back().WaitUntilGone("WorldBossHelp").Wait(1);
         game.Tap("WorldBoss/btnPrize").WaitForView("WorldBossPrize").Wait(1).Portray("boss-prizes");
     }
 
