@@ -52,13 +52,13 @@ public sealed class NPCCtrl : Behaviour
     }
 
     /// <summary>Lifts the name that far above its own place, or brings it back there with 0.</summary>
-    public void LiftName(float height)
+    public void LiftName(float height, float across = 0)
     {
         if (ncpName is null)
             return;
 
         ncpName.Object.LocalPosition = nameHome;
-        ncpName.Object.Position += new Vector3(0, height, 0);
+        ncpName.Object.Position += new Vector3(across, height, 0);
     }
 
     public static Base_npc? FindRow(string nid) => int.TryParse(nid, out var id) ? Db.First<Base_npc>($"nid={id}") : null;

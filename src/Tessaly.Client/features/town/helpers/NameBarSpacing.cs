@@ -10,8 +10,9 @@ public static class NameBarSpacing
     static readonly Vector2 Air = new(8, 3);
 
     /// <summary>
-    /// Every name starts at its own place above its figure. The player's own name never moves; the others, townsfolk
-    /// included, are placed nearest first, and one that would cover a name already placed rises just above it.
+    /// Every name starts at its own place above its figure, moved sideways, while its figure is in view, only as far as keeps it whole on the screen. The
+    /// player's own name never rises; the others, townsfolk included, are placed nearest first, and one that would cover a
+    /// name already placed rises just above it.
     /// </summary>
     public static void Spread(Camera camera, PersonModel? own, IEnumerable<PersonModel> figures, IEnumerable<NPCCtrl> townsfolk)
     {
@@ -20,7 +21,7 @@ public static class NameBarSpacing
             .Concat(townsfolk.Where(npc => npc.IsNameShown)
                 .Select(npc => new Tag(npc.Object, false, npc.GetNamePosition, npc.LiftName, () => npc.NameScreenRect(camera))))
             .ToList();
-        tags.ForEach(tag => tag.Lift(0));
+        tags.ForEach(tag => tag.Lift(0, 0));
         var order = tags.OrderBy(tag => !tag.IsOwn).ThenBy(tag => camera.WorldToScreen(tag.Standing.Position).Z);
         var placed = new List<Rect>();
         foreach (var tag in order)
@@ -28,6 +29,10 @@ public static class NameBarSpacing
             var rect = WithAir(tag.ScreenRect());
             var origin = tag.Origin();
             var pointsPerUnit = camera.WorldToScreen(origin + new Vector3(0, 1, 0)).Y - camera.WorldToScreen(origin).Y;
+            var pointsAcross = camera.WorldToScreen(origin + new Vector3(1, 0, 0)).X - camera.WorldToScreen(origin).X;
+            var standsInView = camera.WorldToScreen(origin).X is var x && x >= camera.Area.Left && x <= camera.Area.Right;
+            var across = standsInView ? IntoView(rect, camera.Area) : 0;
+            rect = rect with { X = rect.X + across };
             var rise = 0f;
 
             // Each step clears one of the names below for good, so this ends within as many steps as there are names.
@@ -37,14 +42,21 @@ public static class NameBarSpacing
                 (rect, rise) = (rect with { Y = rect.Y + step }, rise + step);
             }
 
-            if (rise > 0)
-                tag.Lift(rise / pointsPerUnit);
+            if (rise > 0 || across != 0)
+                tag.Lift(rise > 0 ? rise / pointsPerUnit : 0, pointsAcross > 0 ? across / pointsAcross : 0);
             placed.Add(rect);
         }
     }
 
+    /// <summary>How far a name must move across to be seen whole; one wider than the view is centred on it.</summary>
+    static float IntoView(Rect rect, Rect view) =>
+        rect.Width >= view.Width ? view.Center.X - rect.Center.X
+        : rect.Left < view.Left ? view.Left - rect.Left
+        : rect.Right > view.Right ? view.Right - rect.Right
+        : 0;
+
     static Rect WithAir(Rect rect) => Rect.Between(rect.Min - Air, rect.Max + Air);
 
     /// <summary>A name over somebody's head: who stands under it, where it is, and how it rises.</summary>
-    sealed record Tag(SceneObject Standing, bool IsOwn, Func<Vector3> Origin, Action<float> Lift, Func<Rect> ScreenRect);
+    sealed record Tag(SceneObject Standing, bool IsOwn, Func<Vector3> Origin, Action<float, float> Lift, Func<Rect> ScreenRect);
 }

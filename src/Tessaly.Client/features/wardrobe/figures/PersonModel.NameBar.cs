@@ -37,11 +37,11 @@ public sealed partial class PersonModel
     public Rect BarScreenRect =>
         title.Object.IsActive ? nameTxt.Box.ScreenRect.Union(title.Box.ScreenRect) : nameTxt.Box.ScreenRect;
 
-    /// <summary>Lifts the bar that far above its own place, or brings it back there with 0.</summary>
-    public void LiftBar(float height)
+    /// <summary>Lifts the bar that far above its own place, and moves it across, or brings it back there with 0.</summary>
+    public void LiftBar(float height, float across = 0)
     {
         topPro.LocalPosition = barHome;
-        topPro.Position += new Vector3(0, height, 0);
+        topPro.Position += new Vector3(across, height, 0);
     }
 
     /// <summary>Keeps the bar readable when the model is mirrored.</summary>

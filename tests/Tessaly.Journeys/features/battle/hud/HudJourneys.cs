@@ -142,6 +142,9 @@ public sealed class HudJourneys
 
         BossInfo.View(0, 0);
         Assert.False(game.Wait(3.4f).SeesText("Young Sporecap"));
+
+        // The waves after a boss are told by the stage bar again.
+        Assert.True(game.Sees("Top/StageBar"));
     }
 
     [Journey]

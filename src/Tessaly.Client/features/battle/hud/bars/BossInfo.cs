@@ -18,6 +18,9 @@ public sealed class BossInfo : BaseISingleton<BossInfo>
     bool _isHp0;
     Tween? fadeOut;
 
+    /// <summary>The stage's name and gold, which the bar stands in for while it is shown.</summary>
+    SceneObject? stageBar;
+
     /// <summary>The boss's buff icons.</summary>
     public BuffUIController buffUIController => m_buffUIController ??= Object.GetOrAdd<BuffUIController>();
 
@@ -53,7 +56,12 @@ public sealed class BossInfo : BaseISingleton<BossInfo>
 
     public void ViewName(bool view) => gobjName.SetActive(view);
 
-    public void SetView(bool view) => Object.SetActive(view);
+    public void SetView(bool view)
+    {
+        Object.SetActive(view);
+        if (!view)
+            GiveBackStageBar();
+    }
 
     void Show(BossInfoVo boss)
     {
@@ -70,11 +78,26 @@ public sealed class BossInfo : BaseISingleton<BossInfo>
 
         valueBar.Init(vo.hpMax, vo.hpNum);
         View(vo.hp, vo.hitRecover);
-        if (FightCopyTopUI.Current?.Object is { ActiveSelf: true } stageBar)
+        if (FightCopyTopUI.Current?.Object is { ActiveSelf: true } shown)
         {
-            stageBar.SetActive(false);
-            Object.SiblingIndex = stageBar.SiblingIndex;
+            stageBar = shown;
+            shown.SetActive(false);
+            Object.SiblingIndex = shown.SiblingIndex;
         }
+    }
+
+    /// <summary>Once the bar is gone, the fight's later waves show the stage's name and gold again.</summary>
+    void GiveBackStageBar()
+    {
+        if (stageBar is { IsDestroyed: false, IsBeingRemoved: false })
+            stageBar.SetActive(true);
+        stageBar = null;
+    }
+
+    protected override void OnRemoved()
+    {
+        GiveBackStageBar();
+        base.OnRemoved();
     }
 
     void Reset(float hp)

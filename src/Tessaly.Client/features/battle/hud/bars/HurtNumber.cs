@@ -48,7 +48,7 @@ public sealed class HurtNumber : Behaviour
     public void SetActivePosition(HurtNumberVo vo)
     {
         index = vo.index = StyleOf(vo);
-        var (minscale, maxscale) = index == CritStyle ? (0.8f, 1f) : (0.5f, 0.7f);
+        var (minscale, maxscale) = Scales(vo);
         boomRecover = vo.recover;
         _customfont[index].ApplyTo(_text);
         (_text.Value, _text.Alpha) = (Wording(vo), 1);
@@ -85,6 +85,14 @@ public sealed class HurtNumber : Behaviour
         isb |= addS >= 1;
         Resize(addS <= PulseEnd ? 0 : addS);
     }
+
+    /// <summary>A critical hit stands out above the rest, and a word that tells of no damage stays below the numbers.</summary>
+    static (float Min, float Max) Scales(HurtNumberVo vo) => vo.hitType switch
+    {
+        GameInfo.HurtType.Crit => (1.05f, 1.25f),
+        GameInfo.HurtType.Ordinary or GameInfo.HurtType.AddHp => (0.72f, 0.86f),
+        _ => (0.5f, 0.7f),
+    };
 
     static int StyleOf(HurtNumberVo vo) => vo.hitType switch
     {

@@ -18,6 +18,9 @@ public sealed class FightTime : Behaviour
     {
         fightui = owner;
         txtTime.Value = "";
+
+        // Until the first count comes, an empty clock would look broken: the pill waits for its figures.
+        Object.Get<WidgetGroup>()?.Alpha = 0;
         if (FightTeachManager.isTeach)
             Show(0);
 
@@ -55,5 +58,9 @@ public sealed class FightTime : Behaviour
             _ar?.Speed = 1;
     }
 
-    void Show(int seconds) => txtTime.Value = Func.dateFormat("xx:xx", seconds);
+    void Show(int seconds)
+    {
+        txtTime.Value = Func.dateFormat("xx:xx", seconds);
+        Object.Get<WidgetGroup>()?.Alpha = 1;
+    }
 }
