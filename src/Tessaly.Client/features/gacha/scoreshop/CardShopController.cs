@@ -11,6 +11,9 @@ public sealed class CardShopController : GridDataListController<CardShopItemCell
 
     [Wired] Text txtScore;
 
+    /// <summary>Never set: the shop paces its requests by the time of the last one (<c>currTime</c>), not by a flag.</summary>
+    public bool isToApi { get; }
+
     int currTime;
 
     public static CardShopController? Instance { get => field.Alive(); private set; }

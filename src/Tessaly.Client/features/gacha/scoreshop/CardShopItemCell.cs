@@ -12,6 +12,12 @@ public sealed class CardShopItemCell : UIViewController<CardShopItemCellVo>
 
     CommonCell? cell;
 
+    /// <summary>Words before and after the countdown. They stay empty: the cell writes the whole line from one text.</summary>
+    public string timeTipL { get; } = "";
+
+    /// <inheritdoc cref="timeTipL"/>
+    public string timeTipR { get; } = "";
+
     public Action<CardShopItemCellVo>? OnClickCell { get; set; }
 
     /// <summary>Seconds left to the offer's group, never below 0.</summary>
