@@ -96,7 +96,8 @@ public sealed class DrawResultTests : HeroTest
 public sealed class NextStarTests : ClientTest
 {
     public NextStarTests() => TestTables.Open(new Base_grow { id = 1, grow = 1, material = "gold:3000,pf_0:12,pf_0:30" },
-        new Base_grow { id = 2, grow = 2, material = "pf_gold:9,gold:100" });
+        new Base_grow { id = 2, grow = 2, material = "pf_gold:9,gold:100" },
+        new Base_grow { id = 3, grow = 3, material = "pf_0:many" }, new Base_grow { id = 4, grow = 4, material = "pf_0" });
 
     [Theory]
     [InlineData(0, "30")]
@@ -104,4 +105,11 @@ public sealed class NextStarTests : ClientTest
     [InlineData(5, "1")]
     public void The_next_star_asks_for_the_last_shard_entry_that_is_not_gold(int grow, string need) =>
         Assert.Equal(need, CardAnimHeroEff.getGrow(new User_pet { pid = 2005, grow = grow }));
+
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(2, 1)]
+    [InlineData(3, 1)]
+    public void A_shard_count_that_is_not_a_number_asks_for_one_instead_of_stopping_the_reveal(int grow, int need) =>
+        Assert.Equal(need, CardAnimHeroEff.NeedOf(new User_pet { pid = 2005, grow = grow }));
 }

@@ -70,7 +70,6 @@ public sealed class CardAnimHeroEff : Behaviour
         var heroes = _pets.OfType<User_pet>().ToList();
         isTen = heroes.Count > 1;
 
-
         oldListPet = ReadResult(heroes, CardAnimManager.getListOld() ?? []);
         pets = [.. oldListPet];
         softPass(pets);
@@ -267,11 +266,14 @@ public sealed class CardAnimHeroEff : Behaviour
         foreach (var part in row.material.ToArray())
         {
             if (!part.Contains("gold") && part.Contains("pf"))
-                need = part.ToArray(':')[1];
+                need = part.ToArray(':').ElementAtOrDefault(1) ?? need;
         }
 
         return need;
     }
+
+    /// <summary>The next star's shards as a number; a count that a row gives in some other form asks for 1.</summary>
+    public static int NeedOf(User_pet data) => int.TryParse(getGrow(data), out var need) ? need : 1;
 
     /// <summary>Lowest quality first; equal qualities keep the order of the result.</summary>
     public static void softPass(List<CardPetVO> list)
@@ -370,7 +372,7 @@ public sealed class CardAnimHeroEff : Behaviour
 
     void ShowShards(CardPetVO pet)
     {
-        var need = int.Parse(getGrow(pet.pet));
+        var need = NeedOf(pet.pet);
         txt_addStone.Value = $"+{pet.BasePet.card}";
         var before = TakeShards(pet, pets);
 
