@@ -160,15 +160,15 @@ public sealed class PuppetMesh
             var key = new KeyDraft(parameter, Number(words[2]));
             foreach (var (name, value) in Options(words[3..]))
             {
-                switch (name)
+                key.Pose = name switch
                 {
-                    case "move": key.Pose = key.Pose with { Move = Pair(value) }; break;
-                    case "turn": key.Pose = key.Pose with { Turn = Number(value) }; break;
-                    case "scale": key.Pose = key.Pose with { Scale = value.Contains(',') ? Pair(value) : new Vector2(Number(value)) }; break;
-                    case "bend": key.Pose = key.Pose with { Bend = Number(value) }; break;
-                    case "alpha": key.Pose = key.Pose with { Alpha = Number(value) }; break;
-                    default: throw Error($"A key has no option \"{name}\".");
-                }
+                    "move" => key.Pose with { Move = Pair(value) },
+                    "turn" => key.Pose with { Turn = Number(value) },
+                    "scale" => key.Pose with { Scale = value.Contains(',') ? Pair(value) : new Vector2(Number(value)) },
+                    "bend" => key.Pose with { Bend = Number(value) },
+                    "alpha" => key.Pose with { Alpha = Number(value) },
+                    _ => throw Error($"A key has no option \"{name}\"."),
+                };
             }
 
             return key;
