@@ -41,6 +41,9 @@ public partial class InputField : IDragTarget
         }
     }
 
+    /// <summary>Puts the caret at a place in the text, kept within it, and drops any selection.</summary>
+    public void PlaceCaret(int place) => MoveCaret(place);
+
     public void SelectAll()
     {
         MoveCaret(0);

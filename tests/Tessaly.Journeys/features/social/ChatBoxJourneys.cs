@@ -9,18 +9,7 @@ public sealed class ChatBoxJourneys
     public void The_marquee_opens_the_chat_box_whose_names_lead_to_the_menu_and_the_tip()
     {
         using var game = InTown();
-        game.Change(player => player.One<Sandbox.SocialState>().Fids.Clear());
-        for (var turn = 0; turn < 6; turn++)
-        {
-            game.SkipTime(TimeSpan.FromSeconds(50));
-            game.Server.Tick();
-            game.Wait(0.3f);
-        }
-
-        game.WaitFor(() => DataPort.chat.worldChat.Count > 0 && DataPort.chat.sysChat.Count > 0);
-        game.WaitFor(() => ChatWorldScroll.instance is { Object.IsActive: true }, what: "the marquee").Tap("ChatworldScroll")
-            .WaitForView("ChatBox").Wait(1);
-        var box = game.Find<MsgSender>();
+        var box = OpenChatBox(game);
         Assert.Equal(DataPort.chat.worldChat.Count, box.Count(0));
         Assert.Equal(DataPort.chat.sysChat.Count, box.Count(2));
 
@@ -40,5 +29,58 @@ public sealed class ChatBoxJourneys
         game.Find<ChatNameHandler>("NameButton").uid = "1";
         game.Hold("NameButton", 1).WaitForView("TipRole").Wait(1).Portray("chatbox-tip");
         game.Tap("TipRole/BtnShut").WaitUntilGone("TipRole");
+    }
+
+    [Journey]
+    public void The_chat_box_resizes_within_its_bounds_takes_expressions_at_the_caret_and_fades_while_unused()
+    {
+        using var game = InTown();
+        var box = OpenChatBox(game);
+        // The code goes in where the caret stood when the player turned to the expressions.
+        game.Type("InputField", "abcdef").PressKey(Key.Left).PressKey(Key.Left).PressKey(Key.Left);
+        game.Tap("ExpressionButton").Tap("Face0002").Wait(0.2f);
+        var field = game.Find<InputField>("InputField");
+        Assert.Equal("abc/0002def", field.Value);
+        Assert.Equal(8, game.Find<InputEvent>("InputField").lastCaretPos);
+
+        // No code goes in where it would pass the field's limit.
+        var nearlyFull = new string('x', box.inputMaxLength - 4);
+        game.Type("InputField", nearlyFull).Tap("ExpressionButton").Tap("Face0002").Wait(0.2f);
+        Assert.Equal(nearlyFull, field.Value);
+
+        // The expression button puts the expressions away again. Left alone, the box fades and lets taps through to the town;
+        // the field's focus brings it back at once.
+        game.Tap("ExpressionButton").WaitUntilGone("ExpreesionPanel").Tap("Activity/A").Wait(box.disappearTime + 2);
+        var group = box.Object.Get<WidgetGroup>()!;
+        Assert.InRange(group.Alpha, box.minAlpha - 0.01f, box.minAlpha + 0.02f);
+        Assert.False(group.BlocksPointer);
+        field.BeginEditing();
+        game.Step(2);
+        Assert.Equal(1, group.Alpha);
+
+        var rect = box.Object.Box;
+
+        game.Drag("ResizeAreaVertical", new Vector2(0, 500)).Step();
+        Assert.Equal(box.senderMaxHeight, rect.Height);
+        game.Drag("ResizeAreaVertical", new Vector2(0, -700)).Step();
+        Assert.Equal(box.senderMinHeight, rect.Height);
+        game.Drag("ResizeAreaHorizontal", new Vector2(300, 0)).Step();
+        Assert.Equal(box.senderMaxWidth, rect.Width);
+    }
+
+    static MsgSender OpenChatBox(Game game)
+    {
+        game.Change(player => player.One<Sandbox.SocialState>().Fids.Clear());
+        for (var turn = 0; turn < 6; turn++)
+        {
+            game.SkipTime(TimeSpan.FromSeconds(50));
+            game.Server.Tick();
+            game.Wait(0.3f);
+        }
+
+        game.WaitFor(() => DataPort.chat.worldChat.Count > 0 && DataPort.chat.sysChat.Count > 0);
+        game.WaitFor(() => ChatWorldScroll.instance is { Object.IsActive: true }, what: "the marquee").Tap("ChatworldScroll")
+            .WaitForView("ChatBox").Wait(1);
+        return game.Find<MsgSender>();
     }
 }

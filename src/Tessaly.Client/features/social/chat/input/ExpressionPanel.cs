@@ -18,10 +18,12 @@ public sealed class ExpressionPanel : Behaviour, IHoverTarget
     [Handler]
     public void AddExpressionByString(string name)
     {
+        // Taking the keyboard puts the field's caret at its end at once, so the place the player left it is read first.
+        var at = ie?.lastCaretPos;
         if (useAutoActivate)
             input.BeginEditing();
 
-        Run(Insert(name));
+        Run(Insert(name, at));
     }
 
     [Handler]
@@ -43,7 +45,7 @@ public sealed class ExpressionPanel : Behaviour, IHoverTarget
             ClosePanel();
     }
 
-    IEnumerable<Wait> Insert(string code)
+    IEnumerable<Wait> Insert(string code, int? caret)
     {
         yield return Wait.EndOfFrame;
         var text = input.Value;
@@ -53,7 +55,7 @@ public sealed class ExpressionPanel : Behaviour, IHoverTarget
             yield break;
         }
 
-        var at = ie?.lastCaretPos ?? text.Length;
+        var at = caret ?? text.Length;
         if (at >= text.Length)
         {
             input.Value = text + code;
@@ -61,7 +63,8 @@ public sealed class ExpressionPanel : Behaviour, IHoverTarget
         else
         {
             input.Value = text[..at] + code + text[at..];
-            ie?.lastCaretPos += CodeLength;
+            ie?.lastCaretPos = at + CodeLength;
+            input.PlaceCaret(at + CodeLength);
         }
 
         if (autoClose)
