@@ -220,6 +220,44 @@ public sealed class TownJourneys
     }
 
     [Journey]
+    public void The_player_stays_in_sight_on_a_ring_of_its_own_among_warriors_who_look_the_same()
+    {
+        using var game = InTown();
+        var at = Role.Object.Position;
+        foreach (var (uid, dx, dz) in new[] { ("91", 0f, -0.4f), ("92", 0.5f, -0.8f), ("93", -0.6f, -0.6f) })
+            Others.RecvMoveI(FormattableString.Invariant($"{uid}|1|{at.X + dx}|{at.Y}|{at.Z + dz}|||1|Warrior {uid}"));
+        string[] uids = ["91", "92", "93"];
+        game.WaitFor(() => uids.All(uid => Others.Find(uid) is not null)).Wait(1).Picture("town-own-in-crowd");
+        var warriors = uids.Select(uid => Others.Find(uid)!.Object.Require<PersonModel>()).ToList();
+
+        // Nor do their names lie over the player.
+        var own = OnScreen(Role.GetTopProPosition()).Y;
+        Assert.All(warriors, warrior => Assert.True(warrior.BarScreenRect.Bottom > own));
+
+        // Those who stand in front of the player are drawn behind them: what the player covers alone, it covers among them,
+        // but for the soft rim of its outline. Their names, which are drawn above every figure, are left out.
+        warriors.ForEach(warrior => warrior.SetTopProShowHide(false));
+        var (feet, head) = (OnScreen(at + new Vector3(0, 0.3f, 0)), OnScreen(at + new Vector3(0, 2.3f, 0)));
+        var body = Rect.Between(new(feet.X - 40, MathF.Min(feet.Y, head.Y)), new(feet.X + 40, MathF.Max(feet.Y, head.Y)));
+        var amongOthers = Screen.Capture(body);
+        Creater.SetShowHidePlayer(false);
+        var alone = Screen.Capture(body);
+        var size = Role.Object.LocalScale;
+        Role.Object.LocalScale = Vector3.Zero;
+        var nobody = Screen.Capture(body);
+        Role.Object.LocalScale = size;
+        Creater.SetShowHidePlayer(true);
+        var pixels = Enumerable.Range(0, alone.Width).SelectMany(x => Enumerable.Range(0, alone.Height).Select(y => (x, y)));
+        var covered = pixels.Where(p => alone[p.x, p.y] != nobody[p.x, p.y]).ToList();
+        var hidden = covered.Count(p => amongOthers[p.x, p.y] != alone[p.x, p.y]);
+        Assert.True(hidden < covered.Count / 20, $"{hidden} of the player's {covered.Count} pixels are hidden");
+
+        static bool Ringed(PersonModel figure) => figure.Object.Find("OwnMark")?.IsActive == true;
+        Assert.True(Ringed(Role));
+        Assert.DoesNotContain(warriors, Ringed);
+    }
+
+    [Journey]
     public void The_town_comes_back_from_behind_screens_as_it_was_and_with_the_roles_new_looks()
     {
         using var game = InTown();

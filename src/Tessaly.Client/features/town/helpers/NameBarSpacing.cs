@@ -9,10 +9,13 @@ public static class NameBarSpacing
     /// </summary>
     static readonly Vector2 Air = new(8, 3);
 
+    /// <summary>Half the width, in the town's units, of a figure on foot and of one on a mount.</summary>
+    const float HalfWidthOnFoot = 0.6f, HalfWidthMounted = 1.1f;
+
     /// <summary>
     /// Every name starts at its own place above its figure, moved sideways, while its figure is in view, only as far as keeps it whole on the screen. The
     /// player's own name never rises; the others, townsfolk included, are placed nearest first, and one that would cover a
-    /// name already placed rises just above it.
+    /// name already placed rises just above it. Nor does any other name lie over the player's own figure: it rises above it.
     /// </summary>
     public static void Spread(Camera camera, PersonModel? own, IEnumerable<PersonModel> figures, IEnumerable<NPCCtrl> townsfolk)
     {
@@ -45,7 +48,17 @@ public static class NameBarSpacing
             if (rise > 0 || across != 0)
                 tag.Lift(rise > 0 ? rise / pointsPerUnit : 0, pointsAcross > 0 ? across / pointsAcross : 0);
             placed.Add(rect);
+            if (tag.IsOwn && own is not null)
+                placed.Add(BodyRect(camera, own));
         }
+    }
+
+    /// <summary>Where a figure stands on the screen, from its feet up to its name.</summary>
+    static Rect BodyRect(Camera camera, PersonModel figure)
+    {
+        var halfWidth = new Vector3(figure.isUpRide ? HalfWidthMounted : HalfWidthOnFoot, 0, 0);
+        var (left, right) = (camera.WorldToScreen(figure.Object.Position - halfWidth), camera.WorldToScreen(figure.Object.Position + halfWidth));
+        return Rect.Between(new(left.X, left.Y), new(right.X, figure.BarScreenRect.Bottom));
     }
 
     /// <summary>How far a name must move across to be seen whole; one wider than the view is centred on it.</summary>

@@ -9,6 +9,12 @@ public sealed partial class LocalRoleCreater : BaseRoleCreater
     const float WidestSpawnOffset = 13.5f, WidestStageOffset = 5.5f;
     const int FirstGrownPhase = 2;
 
+    /// <summary>
+    /// Figures are drawn by distance at order 0, and the scenery in front of the street at 2, so that the player's own figure
+    /// stays in sight in a crowd and still walks behind the front bushes.
+    /// </summary>
+    const int OwnFigureOrder = 1;
+
     [Wired] CameraFollow cameraController;
     [Wired] Camera mainCamera;
     [Wired] RoleBorn defaultPos;
@@ -106,6 +112,7 @@ public sealed partial class LocalRoleCreater : BaseRoleCreater
             return;
 
         userRole = cameraController.targetObject = model;
+        model.MarkAsOwn(OwnFigureOrder);
         navMove = model.Object.Require<NavMove>();
         (navMove.creater, navMove.remoteCreater, navMove.screenCamera) = (this, remoteCreater, mainCamera);
         Place(model);

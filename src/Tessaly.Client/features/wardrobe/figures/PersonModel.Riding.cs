@@ -5,6 +5,9 @@ namespace Tessaly.Client.Features.Wardrobe;
 public sealed partial class PersonModel
 {
     const float initSpeed = 6.5f, RidingSpeed = 10;
+
+    /// <summary>A mount stands wider than its rider, and the ring round the player's own figure widens with it.</summary>
+    static readonly Vector3 MountedMarkScale = new(1.7f, 1.3f, 1);
     const string SeatedState = "Ride";
 
     static readonly Vector3 rolePos = Vector3.Zero;
@@ -71,6 +74,7 @@ public sealed partial class PersonModel
         roleObj.SetParent(mount?.roleObj ?? Object);
         roleObj.LocalPosition = rolePos;
         SetShadow(mount is null);
+        ownMark?.LocalScale = mount is null ? Vector3.One : MountedMarkScale;
         PlaceBar();
         agent?.Speed = mount is null ? initSpeed : RidingSpeed;
     }

@@ -17,6 +17,9 @@ public sealed partial class PersonModel : Behaviour
 
     [Wired] SceneObject? shadow;
 
+    /// <summary>The ring on the ground that tells the player's own figure from others that look the same.</summary>
+    [Wired] SceneObject? ownMark;
+
     /// <summary>Only a town model has one.</summary>
     public NavAgent? agent => Object.Get<NavAgent>();
 
@@ -59,6 +62,13 @@ public sealed partial class PersonModel : Behaviour
     }
 
     public void SetShadow(bool show) => shadow?.SetActive(show);
+
+    /// <summary>Rings the figure as the player's own, and draws it at that order, above the figures of its sorting layer.</summary>
+    public void MarkAsOwn(int order)
+    {
+        ownMark?.SetActive(true);
+        Object.Get<SortingGroup>()?.SortingOrder = order;
+    }
 
     /// <summary>Restarts the agent, which sets it down on the ground after a teleport.</summary>
     public void SetAgent()
