@@ -26,6 +26,12 @@ public static class Input
 
     public static IReadOnlyList<Touch> Touches => touches;
 
+    /// <summary>
+    /// How many fingers are down now, the mouse counting as one. Unlike <see cref="Touches"/>, which is gathered as the frame's
+    /// movement is followed, it is whole while the drags that this movement begins are handed out.
+    /// </summary>
+    public static int PointersDown => Pointers.CountDown();
+
     /// <summary>The notches that the wheel turned in this frame.</summary>
     public static Vector2 Wheel { get; private set; }
 

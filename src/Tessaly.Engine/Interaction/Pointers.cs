@@ -11,6 +11,8 @@ public static class Pointers
 
     internal static Pointer Mouse => All[0];
 
+    internal static int CountDown() => All.Count(static pointer => pointer.IsDown);
+
     /// <summary>The object of the topmost graphic that takes the pointer at a screen point.</summary>
     public static SceneObject? HitTop(Vector2 screen)
     {

@@ -24,6 +24,13 @@ public sealed class FriendJourneys
         game.Tap("MyFriends/Actions/BtnGiveAll").WaitForText(Language.Get(34011));
         Assert.Contains(first, DataPort.social.uSocial.sendids.ToArray());
 
+        // A drag under two fingers leaves the row where it is.
+        var front = game.Find("FriendList/Friend[1]/Front").Box;
+        var rest = front.At;
+        var elsewhere = new Vector2(40, 40);
+        game.Press(elsewhere, finger: 1).Drag("FriendList/Friend[1]/Front", new Vector2(-260, 0)).Release(elsewhere, finger: 1).Wait(0.5f);
+        Assert.Equal(rest, front.At);
+
         // Sliding a row open uncovers its buttons; parting ends the friendship on both sides.
         game.Drag("FriendList/Friend[1]/Front", new Vector2(-260, 0)).Wait(0.5f).Portray("friends-slid");
         game.Tap("FriendList/Friend[1]/BtnUnfriend").Tap("TipDialog/btnEnter").WaitFor(() => DataPort.social.Friends.Count == 1);

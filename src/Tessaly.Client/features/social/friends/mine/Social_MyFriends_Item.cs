@@ -19,7 +19,7 @@ public sealed class Social_MyFriends_Item : Behaviour, IDragTarget
     [Wired] Button btn_action;
 
     Vector2 initPos, clickPos;
-    bool hasInitPos;
+    bool hasInitPos, isPinch;
     Action<string>? delCb;
     TableView? sc;
     CommonCell? commonCell;
@@ -140,9 +140,11 @@ public sealed class Social_MyFriends_Item : Behaviour, IDragTarget
 
     public void OnPotentialDrag(PointerEvent pointer) => sc?.OnPotentialDrag(pointer);
 
+    /// <summary>A drag that begins under two fingers is no slide and no scroll, to its end.</summary>
     public void OnBeginDrag(PointerEvent pointer)
     {
-        if (Input.Touches.Count >= 2)
+        isPinch = Input.PointersDown >= 2;
+        if (isPinch)
             return;
 
         clickPos = pointer.Position;
@@ -152,6 +154,9 @@ public sealed class Social_MyFriends_Item : Behaviour, IDragTarget
     /// <summary>Follows the pointer sideways, within the panel's reach.</summary>
     public void OnDrag(PointerEvent pointer)
     {
+        if (isPinch)
+            return;
+
         var x = panel.X;
         var d = pointer.Position.X - clickPos.X;
         panel.X = x > initPos.X ? initPos.X
@@ -164,6 +169,9 @@ public sealed class Social_MyFriends_Item : Behaviour, IDragTarget
     /// <summary>Past half its reach the panel stays open; short of it, it goes back.</summary>
     public void OnEndDrag(PointerEvent pointer)
     {
+        if (isPinch)
+            return;
+
         var half = -0.5f * dragMax;
         if (panel.X < half)
             panel.X = initPos.X - dragMax;
