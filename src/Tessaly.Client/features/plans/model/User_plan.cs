@@ -3,6 +3,10 @@ namespace Tessaly.Client.Features.Plans;
 /// <summary>The player's progress in one plan.</summary>
 public sealed class User_plan : PlainRecord
 {
+    public User_plan() { }
+
+    public User_plan(JsonValue json) => SetData(json);
+
     public int id { get; set; }
     public int uid { get; set; }
     public int pid { get; set; }

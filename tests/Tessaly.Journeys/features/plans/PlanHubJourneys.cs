@@ -1,0 +1,78 @@
+using Tessaly.Client.Features.Plans;
+using Tessaly.Sandbox;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+/// <summary>The festivals' hub in both layouts, its goal panels and its notice, played against the sandbox.</summary>
+public sealed class PlanHubJourneys
+{
+    const int HarvestTopUp = 101, FairNotice = 109;
+
+    [Journey]
+    public void A_top_up_goal_is_claimed_from_the_list_and_the_list_comes_back()
+    {
+        using var game = InTown();
+        game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0);
+        game.Portray("plans-first-hub");
+
+        game.Tap("ActivityYY/'Harvest Top-up'").WaitFor(() => DataPort.activity.GetUserPlan(HarvestTopUp) is not null).Wait(0.5f);
+        var sum = game.Find<ActivityYYPanelSum>();
+        Assert.Equal(1, sum.listData[0].getStatus);
+        game.Portray("plans-first-sum");
+        var spar = DataPort.user.data.spar;
+        game.Tap("ActivityYY/Goals/BtnGet[0]").WaitFor(() => DataPort.activity.GetUserPlan(HarvestTopUp)?.gets[0] == "2");
+
+        // The 60 spar line came first, as the claimable line of least amount; its award is 60 spar.
+        Assert.Equal(spar + 60, DataPort.user.data.spar);
+        Assert.Equal(2, game.OnServer(player => player.Get<PlanProgress>(row => row.Pid == HarvestTopUp).Gets[0]));
+        game.Wait(1).Portray("plans-first-sum-claimed");
+
+        game.Tap("ActivityYY/Banner/BtnBack").WaitFor(() => game.Sees("ActivityYY/Plans")).Wait(0.5f);
+        Assert.False(game.Sees("ActivityYY/Goals"));
+    }
+
+    [Journey]
+    public void A_notice_shows_its_texts_and_opens_the_exchange()
+    {
+        using var game = InTown();
+        game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0);
+        game.ScrollTo("ActivityYY/Plans/List", "ActivityYY/'Fair Notice'").Tap("ActivityYY/'Fair Notice'");
+        game.WaitFor(() => game.Find<ActivityYYPanelNotice>() is { basePlan.id: FairNotice }).Portray("plans-first-notice");
+        game.Tap("ActivityYY/BtnGoto").WaitForView("Exchange");
+    }
+
+    [Journey]
+    public void A_listed_plan_turns_running_once_its_start_has_passed_even_between_two_ticks()
+    {
+        const int WinterFair = 114;
+        using var game = InTown();
+        game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0);
+        game.ScrollTo("ActivityYY/Plans/List", "ActivityYY/'Winter Spending Fair'");
+        var cell = game.Find("ActivityYY/'Winter Spending Fair'").GetInParents<ActivityYYCell>()!;
+        Assert.Equal(0, cell.imgIndex);
+
+        // The clock jumps over the very second of the start, as it does when the game was away.
+        var start = DataPort.activity.listPlan.Single(plan => plan.id == WinterFair).Start();
+        game.SkipTime(TimeSpan.FromSeconds(start - Singleton.Instance.curServerTime + 3)).Wait(2);
+        Assert.True(Singleton.Instance.curServerTime > start + 1);
+        Assert.Equal(1, cell.imgIndex);
+        game.Tap("ActivityYY/'Winter Spending Fair'").WaitFor(() => game.Find<ActivityYYPanelSum>() is { basePlan.id: WinterFair, userPlan: not null });
+    }
+
+    [Journey]
+    public void The_tabbed_hub_opens_its_first_plan_and_each_tab_its_own_panel()
+    {
+        using var game = InTown(isSecondEdition: true);
+        game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => game.Find<ActivityYYPanelSum>() is { userPlan: not null });
+        Assert.Equal(HarvestTopUp, ActivityYYController.Instance?.curBasePlan?.id);
+        game.Wait(0.5f).Portray("plans-second-hub");
+
+        // The recruiting shop has no tab.
+        Assert.DoesNotContain(game.Texts, text => text == "Recruiter's Purse");
+        game.ScrollTo("ActivityYY/TabList", "ActivityYY/'Tower Challenge'").Tap("ActivityYY/'Tower Challenge'");
+        game.WaitFor(() => game.Find<ActivityYYPanelSum>() is { basePlan.id: 107, userPlan: not null }).Portray("plans-second-tower");
+        game.ScrollTo("ActivityYY/TabList", "ActivityYY/'Moon Calendar'").Tap("ActivityYY/'Moon Calendar'");
+        game.WaitFor(() => ActivityYYSpecialPanelController.Instance?.panel_sum is { userData: not null }).Portray("plans-second-calendar");
+    }
+}
