@@ -96,12 +96,12 @@ public sealed class Social_Notice : DataListController<SocialNoticeData>
 
     public void OnClickAllGetCB(string ids) => ls();
 
-    /// <summary>Gives to every friend not yet given today and to every friend who asks, each once.</summary>
+    /// <summary>Gives to every friend not yet given today and to every friend who asks.</summary>
     [Handler]
     public void OnClickAllGive()
     {
         var social = DataPort.social;
-        var ids = GiveIds(social.uSocial, social.ActionNoticeApply, Now);
+        var ids = GiveIds(social.uSocial, social.ActionNoticeApply);
         if (ids.Count == 0)
         {
             DataPort.tip.ViewSysText(social.uSocial.fids.ToArray().Length == 0 ? NobodyText : AllGivenText);
@@ -112,14 +112,13 @@ public sealed class Social_Notice : DataListController<SocialNoticeData>
     }
 
     /// <summary>
-    /// The friends not yet given stamina today, then those who ask for it and are still waiting, each once: a request that
-    /// was answered or has lapsed asks nothing any more.
+    /// The friends not yet given stamina today, then everyone who asked for it, in the order of the requests. A friend who is
+    /// both comes twice; the server gives once a day to each.
     /// </summary>
-    public static List<string> GiveIds(user_social social, IEnumerable<User_social_action_apply> asks, int now)
+    public static List<string> GiveIds(user_social social, IEnumerable<User_social_action_apply> asks)
     {
         var friends = social.fids.ToArray().Where(fid => !social.HasGivenStaminaTo(fid.ToInt()));
-        var waiting = asks.Where(ask => !ask.isGive && ask.time > now).Select(ask => $"{ask.fid}");
-        return [.. friends.Concat(waiting).Distinct()];
+        return [.. friends.Concat(asks.Select(ask => $"{ask.fid}"))];
     }
 
     public void OnClickAllGiveCB() => ls();
