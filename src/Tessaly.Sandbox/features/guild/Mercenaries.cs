@@ -16,15 +16,27 @@ public sealed record Mercenary : ListRecord
 
     /// <summary>How many more heroes the lender may hire today.</summary>
     public int Usenum { get; set; } = 1;
+
+    /// <summary>The members whose heroes the lender has hired today.</summary>
+    [CommaText] public List<int> Mercuid { get; set; } = [];
 }
 
 /// <summary>Lends heroes to the guild, one a member, and lists those of the guild.</summary>
 public sealed class Mercenaries : Handler
 {
-    /// <summary>The heroes that the guild's members lend.</summary>
+    /// <summary>The heroes that the guild's members lend. The despair tower asks even without a guild, and collects the fees.</summary>
     [Command("GuildMercenary.getMercList")]
-    void List()
+    void List(string despair = "")
     {
+        if (despair != "")
+            Use<DespairTower>().PayLender();
+
+        if (despair != "" && User.Gid == 0)
+        {
+            Reply["user_guild_mercenary"] = new List<Mercenary>();
+            return;
+        }
+
         var guild = Use<Guilds>().RequireOwn();
         Reply["user_guild_mercenary"] = guild.Members.SelectMany(uid => World.Player(uid).All<Mercenary>()).Where(row => row.Gid == guild.Id)
             .ToList();

@@ -3,8 +3,8 @@ namespace Tessaly.Client.Features.Tower;
 /// <summary>A mount of the tower list: its level, skill and stats, whether it goes, and its revival once it has served.</summary>
 public sealed class TowerCellRide : Behaviour
 {
-    const int LevelText = 27033, SparWordText = 27034, ReviveAskText = 27035, ChooseText = 41, ChosenText = 46;
-    const int NoSparText = 8, GoText = 4, MountSkillSlot = 5;
+    const int SparWordText = 27034, ReviveAskText = 27035, ChooseText = 41, ChosenText = 46;
+    const int NoSparText = 8, GoText = 4;
 
     [Wired] SceneObject icoCont;
     [Wired] Text txt_name;
@@ -68,13 +68,9 @@ public sealed class TowerCellRide : Behaviour
         if (rvo is not { } mount || voT is not { } entry)
             return;
 
-        var row = mount.BaseRide;
-        txt_name.Value = row.name;
-        txt_lv.Value = Language.Get(LevelText) + mount.lv + "/" + row.lvMax;
+        MountTexts.Show(mount, txt_name, txt_lv, txt_info, txt_pro);
         bd ??= Db.First<Base_tower>($"id={Base_tower.ID_RIDE}");
         txt_again.Value = bd?.price + Language.Get(SparWordText);
-        txt_info.Value = new User_skill(1, DataPort.user.data.roleId, row.skillId, MountSkillSlot).Info.Replace("\\n", "\n");
-        txt_pro.Value = string.Join("  ", Property.FromJson(row.propertyUp).ToStringArray(":"));
         if (cell is null)
         {
             cell = CommonCell.Create(icoCont);

@@ -72,8 +72,8 @@ public sealed class Port_TowerDespair : StagePort<User_copyactivity_despair>
     public void tipBuy(int count) =>
         DataPort.tip.ViewAnswerGo(Language.Get(BuyWaterText), Language.Get(BuyButtonText), () => OfferWater(count));
 
-    /// <summary>Asks whether to cleanse an eroded hero, as long as the hero has cleansings left.</summary>
-    public void Purify(User_pet hero)
+    /// <summary>Asks whether to cleanse an eroded hero, as long as the hero has cleansings left; the answer runs the cleansing.</summary>
+    public void Purify(User_pet hero, Action purify)
     {
         if (hero.purifynum >= DataPort.BaseInit.purifynum)
             return;
@@ -95,7 +95,7 @@ public sealed class Port_TowerDespair : StagePort<User_copyactivity_despair>
             hasNum = held,
             award = cost,
             btnLowNumGrey = true,
-            onEnter = () => SocketController.api("Despair.purifyHero", new() { ["pid"] = hero.pid }, _ => { }),
+            onEnter = purify,
         });
     }
 
