@@ -50,21 +50,15 @@ public sealed class TowerTeamTests : SandboxTest
         var layer = Layer($"{uid}_{heroes[0].pid}_1,{uid}_{heroes[1].pid}_0");
         var screensTeam = new TowerDVoManage(layer);
 
-        // The sandbox learns the despair tower with its own screens; until then the test answers in its place.
-        ExpectedFaults = 1;
-        Server.RewriteReply("Despair.startFight", content =>
-        {
-            content.Remove("err");
-            content["FT"] = 77;
-            return content;
-        });
+        var saved = $"{uid}_{heroes[0].pid}_1,{uid}_{heroes[1].pid}_0,0";
+        OnServer(player => player.Add(new Tessaly.Sandbox.DespairLayer { Cid = 301, Chapter = 3, Num = 5, Formation = saved }));
         DataPort.towerDespair.GoFight(layer);
         StepUntil(() => GameInfo.fightSType.fightStartType is FightStartDespair);
 
         var start = (FightStartDespair)GameInfo.fightSType.fightStartType;
         Assert.Equal(heroes.Select(hero => hero.pid), start.pets.Select(hero => hero.pid));
         Assert.Equal((true, false), (start.pets[0].islead, start.pets[1].islead));
-        Assert.Equal((301, 77, "Ashen Stair"), (start.id, start.ft, start.name));
+        Assert.Equal((301, OnServer(player => player.One<Tessaly.Sandbox.OpenDespairFight>().Token), "Ashen Stair"), (start.id, start.ft, start.name));
         Assert.Empty(screensTeam.listPet);
     }
 

@@ -231,7 +231,7 @@ public sealed class DespairTower : Handler
 
     DespairRow Row(int cid) => Tables.Get<DespairRow>(row => row.Id == cid);
 
-    readonly record struct Member(int Owner, int Pid, bool IsLead);
+    sealed record Member(int Owner, int Pid, bool IsLead);
 
     [Table("base_copyactivity_despair")]
     sealed record DespairRow(int Id, int Part, int Layer, int Num, int Free, string Cost, string Cost1, string FirstAwardShow, string AwardShow);

@@ -78,7 +78,12 @@ public sealed class DespairJourneys
     /// <summary>The player lends a hero to the guild, which lets a formation hire one of a guild mate's.</summary>
     static void Lend(Player player) => player.Add(new Sandbox.Mercenary
     {
-        Gid = player.User.Gid, Name = player.User.Name, Pid = Heroics.Bramble, Lv = 40, Grow = 3, Fight = 9000,
+        Gid = player.User.Gid,
+        Name = player.User.Name,
+        Pid = Heroics.Bramble,
+        Lv = 40,
+        Grow = 3,
+        Fight = 9000,
     });
 
     static Game OpenDespair(Action<Player>? change = null, bool waitForTower = true)
