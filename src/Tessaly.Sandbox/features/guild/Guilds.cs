@@ -26,6 +26,16 @@ public sealed record Guild : ListRecord
     /// <summary>In milliseconds, as the client expects.</summary>
     public long ManitoTime { get; set; }
 
+    // The guild fights: won, lost, won in a row, and the place and score of the ranking.
+    public int Win { get; set; }
+    public int Fail { get; set; }
+    public int Allwin { get; set; }
+    public int Fightrank { get; set; }
+    public float Score { get; set; }
+
+    /// <summary>The name of the guild's server.</summary>
+    public string Sname { get; set; } = "Amberfield";
+
     /// <summary>Who paid respects first in this round.</summary>
     [ServerOnly] public int FirstWorshipper { get; set; }
 
@@ -53,6 +63,21 @@ public sealed record GuildMember : ListRecord
     public int SignTime { get; set; }
     [CommaText] public List<int> SignAward { get; set; } = [0, 0, 0];
     [CommaText] public List<int> Active { get; set; } = [0, 0, 0, 0, 0];
+
+    /// <summary>Thumbs-up given today in the guild fight.</summary>
+    public int Num { get; set; }
+
+    /// <summary>Who gave this member a thumbs-up after the current guild fight.</summary>
+    [CommaText] public List<int> Thumbs { get; set; } = [];
+
+    /// <summary>In the current guild fight: teams beaten, teams lost and attacks held off.</summary>
+    [CommaText] public List<int> Score { get; set; } = [0, 0, 0];
+
+    /// <summary>Takes part in the current guild fight with teams brought up to date.</summary>
+    public bool Isgf { get; set; }
+
+    /// <summary>The thumbs-up of earlier guild fights.</summary>
+    [ServerOnly] public int ThumbsBefore { get; set; }
 }
 
 /// <summary>An application to join a guild, kept by the applicant.</summary>

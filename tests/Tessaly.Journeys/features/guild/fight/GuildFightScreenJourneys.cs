@@ -1,0 +1,130 @@
+using System.Text.Json.Nodes;
+using Tessaly.Client.Battle;
+using Tessaly.Client.Features.Guild;
+using Tessaly.Client.Features.Guild.GuildFightUI;
+using Tessaly.Sandbox;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+/// <summary>The guild-fight screen against replies shaped for one behaviour each.</summary>
+public sealed class GuildFightScreenJourneys
+{
+    const int Preparing = 23220, ResumeText = 23224;
+
+    [Journey]
+    public void The_countdown_reads_the_phase_and_its_time_and_once_run_out_asks_again_at_most_every_ninety_seconds()
+    {
+        using var game = InTown();
+        var end = Singleton.Instance.curServerTime + 100;
+        game.Server.RewriteReply("GuildFight.open", reply => With(reply, "showtime", end));
+        Open(game).Wait(1);
+        var left = TimeSpan.FromSeconds(game.Find<GuildFightList>().currTime);
+        Assert.InRange(left.TotalSeconds, 90, 100);
+        Assert.Equal(Language.Get(Preparing) + $"{left:hh\\:mm\\:ss}", game.TextOf("GuildFightList/Clock/Time"));
+
+        game.Server.RewriteReply("GuildFight.open", reply => With(reply, "showtime", end));
+        game.SkipTime(TimeSpan.FromSeconds(103)).Wait(3);
+        Assert.Equal(2, Opens(game));
+
+        game.Server.RewriteReply("GuildFight.open", reply => With(reply, "showtime", end));
+        game.Wait(80);
+        Assert.Equal(2, Opens(game));
+        game.Wait(12);
+        Assert.Equal(3, Opens(game));
+    }
+
+    [Journey]
+    public void A_result_member_without_a_hero_of_their_own_shows_no_hero_rather_than_another_ones()
+    {
+        using var game = InTown();
+        var me = game.Account.Uid;
+        EndFight(game);
+        game.Server.RewriteReply("GuildFight.open", reply =>
+        {
+            reply["myuserlist"] = new JsonArray([.. reply["myuserlist"]!.AsArray().Where(entry => (int)entry!["uid"]! != me)
+                .Select(entry => entry!.DeepClone())]);
+            return reply;
+        });
+        Open(game).Wait(1);
+
+        var mine = Scenes.FindAll<GuildFightMenberShowCell>().First(cell => cell.data?.uid == me);
+        Assert.Null(mine.iconData);
+        Assert.False(mine.Object.Find("Hero/Icon")?.GetVisableScale());
+        Assert.Contains(Scenes.FindAll<GuildFightMenberShowCell>(), cell => cell.iconData is not null && cell.Object.Find("Hero/Icon")!.GetVisableScale());
+    }
+
+    [Journey]
+    public void An_empty_ranking_lists_no_place_and_still_pins_the_players_guild()
+    {
+        using var game = InTown();
+        EndFight(game);
+        game.Server.RewriteReply("GuildFight.ranking", reply => With(reply, "ranklist", new JsonArray()));
+        Open(game).Wait(1).Tap("GuildFightList/btnRank").WaitForView("GuildFightRank").Wait(0.5f);
+
+        Assert.Equal(0, game.Find<GuildFightPanelRank>().listData?.Count);
+        Assert.Equal("Lantern Club", game.TextOf("GuildFightRank/MyGuild/Name"));
+        Assert.True(game.Sees("GuildFightRank/Places/Empty"));
+    }
+
+    [Journey]
+    public void An_attack_left_unfinished_is_offered_again_and_taken_up_into_the_battle()
+    {
+        using var game = InTown();
+        var (own, enemy) = game.Server.Run(world =>
+        {
+            var player = world.Player(game.Account.Uid);
+            var war = player.Use<GuildWars>().Current();
+            var team = GuildFights.FormTeam(player, war);
+            war = player.Use<GuildWars>().StepNow();
+            var target = player.Use<GuildWars>().Teams(war, war.Away)[0];
+            (team.Isfight, team.Fightid, team.Fightname, team.Starttime) = (true, target.Id, target.Name, world.Now + 300);
+            (target.Isfight, target.Activeid, target.Fightid) = (true, team.Id, team.Id);
+            return (team.Id, target.Id);
+        });
+
+        Open(game).WaitForText(Language.Get(ResumeText)).TapText("OK").WaitForStart();
+
+        Assert.Equal((own, enemy), (GameInfo.fightSType.fightStartGuild?.id, GameInfo.fightSType.fightStartGuild?.enemyid));
+        Assert.Contains("GuildFight.ask", game.Server.CarriedOut);
+    }
+
+    [Journey]
+    public void Letting_an_unfinished_attack_go_frees_both_teams()
+    {
+        using var game = InTown();
+        game.Server.Run(world =>
+        {
+            var player = world.Player(game.Account.Uid);
+            var team = GuildFights.FormTeam(player, player.Use<GuildWars>().Current());
+            var war = player.Use<GuildWars>().StepNow();
+            var target = player.Use<GuildWars>().Teams(war, war.Away)[0];
+            (team.Isfight, team.Fightid, team.Starttime) = (true, target.Id, world.Now + 300);
+            (target.Isfight, target.Activeid) = (true, team.Id);
+            return 0;
+        });
+
+        Open(game).WaitForText(Language.Get(ResumeText)).Tap("btnCancel").Wait(1);
+
+        Assert.DoesNotContain(game.OnServer(player => player.All<GuildFightTeam>().ToList()), team => team.Isfight);
+        Assert.Null(DataPort.guildFight.AgainFight());
+    }
+
+    static Game Open(Game game) => GuildFights.OpenFromHub(game.Tap("Guild_Click").WaitForView("GuildMain"));
+
+    static int Opens(Game game) => game.Server.CarriedOut.Count(command => command == "GuildFight.open");
+
+    static JsonObject With(JsonObject reply, string key, JsonNode value)
+    {
+        reply[key] = value;
+        return reply;
+    }
+
+    /// <summary>Brings the fight of the player's guild to its results.</summary>
+    static void EndFight(Game game) => game.Server.Run(world =>
+    {
+        var wars = world.Player(game.Account.Uid).Use<GuildWars>();
+        wars.StepNow();
+        return wars.StepNow();
+    });
+}
