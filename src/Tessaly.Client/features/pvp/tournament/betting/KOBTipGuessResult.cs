@@ -1,0 +1,98 @@
+namespace Tessaly.Client.Features.Pvp;
+
+/// <summary>How the bet went: the three picks, which places of the podium they guessed, and the claim of the winnings.</summary>
+public sealed class KOBTipGuessResult : Behaviour
+{
+    const int GuessedText = 54056, ClaimedText = 15, ClaimText = 5, ExplainId = 5;
+    const int Blocked = 1;
+
+    [Wired] Text txtInfoBottom, txtNum, txtBtnGet;
+    [Wired] SceneObject[] roles = [], objTips = [];
+    [Wired] SceneObject btnGet;
+
+    public List<CommonCell> commonCells { get; } = [];
+    public int roleNumMax { get; } = 3;
+    public int betSuccessNum { get; private set; }
+
+    static KOBEndData? End => DataPort.kingOfBattle.KOBEndData;
+
+    [Handler]
+    public void OnBeforeShowC()
+    {
+        foreach (var place in roles.Take(roleNumMax).Where(_ => commonCells.Count < roleNumMax))
+        {
+            var cell = CommonCell.Create(place);
+            cell.Object.SetActive(false);
+            commonCells.Add(cell);
+        }
+
+        GetData();
+    }
+
+    public void GetData()
+    {
+        if (End is not { } end)
+            return;
+
+        SetBtnStatus(end);
+        txtNum.Value = $"{end.awards}";
+        LoadRole(end);
+        txtInfoBottom.Value = Language.Get(GuessedText, betSuccessNum);
+    }
+
+    public void SetBtnStatus(KOBEndData end)
+    {
+        Func.SetGrey(btnGet, end.canGet != 0);
+        txtBtnGet.Value = Language.Get(end.canGet != 0 ? ClaimedText : ClaimText);
+    }
+
+    public void LoadRole(KOBEndData end)
+    {
+        betSuccessNum = 0;
+        for (var i = 0; i < roleNumMax; i++)
+        {
+            var rid = GetRoleId(end, i);
+            if (i < commonCells.Count)
+            {
+                commonCells[i].Object.SetActive(rid != "");
+                if (rid != "")
+                {
+                    commonCells[i].Data = new CommonCellData(TournamentFormats.Portrait(rid));
+                    commonCells[i].setStar(false);
+                }
+            }
+
+            var guessed = i < end.listUsers.Count && end.listUsersBet.Contains(end.listUsers[i].uid.ToInt());
+            objTips.ElementAtOrDefault(i)?.SetActive(guessed);
+            betSuccessNum += guessed ? 1 : 0;
+        }
+    }
+
+    public static string GetRoleId(KOBEndData end, int index) => index < end.listUsersBet.Count
+        ? end.listUsers.Find(user => user.uid == $"{end.listUsersBet[index]}")?.rid ?? ""
+        : "";
+
+    [Handler]
+    public void OnClickGetAward()
+    {
+        if (End?.canGet == Blocked)
+            return;
+
+        SocketController.api("FightServers.BettingAward", [], reply =>
+        {
+            if (reply.Text("addWards") is { Length: > 0 } awards)
+                DataPort.tip.ViewAwardList(awards);
+            if (this.Alive() is { } view && End is { } end)
+                view.SetBtnStatus(end);
+        });
+    }
+
+    [Handler]
+    public void OnClickExplain() => DataPort.tip.ViewExplain(ExplainId);
+
+    protected override void OnRemoved()
+    {
+        commonCells.ForEach(cell => cell.Clear());
+        commonCells.Clear();
+    }
+}
