@@ -24,6 +24,11 @@ public sealed record SocialState : SoleRecord
     public int Rankid { get; set; }
 
     public bool IsGet { get; set; }
+
+    /// <summary>Friends' crops watered today, and friends' farms visited for the first time today.</summary>
+    public int WaterNum { get; set; }
+
+    public int FirstVisitNum { get; set; }
 }
 
 /// <summary>Somebody who asks the player for friendship.</summary>
@@ -59,6 +64,7 @@ public sealed class Friendships : Handler
         var state = Player.One<SocialState>();
         (state.SendAction, state.AcceptAction, state.Sendids) = (SocialState.GiftsADay, SocialState.GiftsADay, []);
         (state.SendFlower, state.SendFlowerFids, state.FlowerNum, state.FlowerNum9) = (SocialState.FreeFlowersADay, [], 0, 0);
+        (state.WaterNum, state.FirstVisitNum) = (0, 0);
     }
 
     /// <summary>Two neighbours are friends already and have sent stamina; a third asks for friendship; one asks for stamina.</summary>

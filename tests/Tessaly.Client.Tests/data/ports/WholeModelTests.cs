@@ -52,7 +52,7 @@ public class WholeModelTests : SandboxTest
 
         Assert.Equal(2, DataPort.guild.GetMyMember()?.duty);
         Assert.Equal(8, DataPort.guild.userGuild?.GetUserGuildScience(GuildScienceType.COURAGE)?.Count);
-        Assert.Equal(5, DataPort.farm.GetUserFarmNum());
+        Assert.Equal(4, DataPort.farm.GetUserFarmNum());
         Assert.Equal("Juniper", DataPort.maid.GetCurrMaid()?.baseData.name);
         Assert.False(DataPort.sign.HasSignBuyServerOrDay(Port_sign.Weekly));
         Assert.True(DataPort.activityTreasure.GetUserOne()?.ETNow > 0);

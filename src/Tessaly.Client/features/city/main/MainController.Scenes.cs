@@ -70,7 +70,7 @@ public sealed partial class MainController
     {
         if (!OpenFunc.IsOpen(BtnFuncCellType.z庄园种植))
             OpenFunc.SayClosed();
-        else if (!IsInFarm && IsBuilt(UIViewName.BUNDLE_SCENE_REF, FarmPlace))
+        else if (!IsInFarm)
             AfterWardrobe(enterFarmCB);
     }
 

@@ -27,7 +27,8 @@ public sealed class FarmPort
         if (value.IsArray)
             friendFarmqueue.Clear();
 
-        friendFarmqueue.Upsert(value);
+        foreach (var row in value.Rows)
+            AddFriendFarm(row);
     }
 
     public void LoadWish(JsonValue value)
@@ -36,9 +37,30 @@ public sealed class FarmPort
         onValueChangedWish?.Invoke(wishData);
     }
 
-    public void LoadFriend(JsonValue value) => friendqueue.Upsert(value, "uid");
+    public void LoadFriend(JsonValue value)
+    {
+        foreach (var row in value.Rows)
+            AddUserFriend(row);
+    }
 
-    public void LoadSocialVisit(JsonValue value) => socialvisitqueue.Upsert(value, "uid");
+    public void LoadSocialVisit(JsonValue value)
+    {
+        foreach (var row in value.Rows)
+            AddUserSocialVisit(row);
+    }
+
+    /// <summary>Updates or adds one of the player's plots, and says how many there are.</summary>
+    public void AddUserFarm(JsonValue row)
+    {
+        queue.Upsert(row);
+        onValueChanged?.Invoke(queue.Count);
+    }
+
+    public void AddFriendFarm(JsonValue row) => friendFarmqueue.Upsert(row);
+
+    public void AddUserFriend(JsonValue row) => friendqueue.Upsert(row, "uid");
+
+    public void AddUserSocialVisit(JsonValue row) => socialvisitqueue.Upsert(row, "uid");
 
     public void DelUserFarmFriends(string fid) => friendqueue.Remove(int.Parse(fid));
 
@@ -73,10 +95,4 @@ public sealed class FarmPort
     }
 
     public bool isCanGaher() => queue.Values.Any(plot => plot.IsRipe);
-
-    void AddUserFarm(JsonValue row)
-    {
-        queue.Upsert(row);
-        onValueChanged?.Invoke(queue.Count);
-    }
 }

@@ -1,0 +1,96 @@
+using Tessaly.Client.Features.Farm;
+using Tessaly.Sandbox;
+using WishRecord = Tessaly.Sandbox.FarmWish;
+
+namespace Tessaly.Journeys;
+
+public sealed class FarmJourneys
+{
+    const int Turnip = 4001, TurnipGold = 3000;
+
+    [Journey]
+    public void A_farmer_harvests_clears_land_buys_sows_and_gathers_again()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        EnterFarm(game).Picture("farm-home");
+        game.Tap("Farm.Menu/BtnSeed").WaitForView("Farm").Wait(1).Picture("farm-seeds");
+        Assert.Empty(game.ClippedTexts);
+
+        var gold = game.OnServer(player => player.User.Gold);
+        game.TapAt(PlotPoint(0)).WaitFor(() => game.OnServer(player => Plot(player, 1).Seedid) == 0).Wait(1);
+        Assert.Equal(gold + TurnipGold, game.OnServer(player => player.User.Gold));
+
+        // The fifth plot is the next to clear; its sign asks first.
+        game.Tap("LandTips/Sign4/Sign").WaitForView("TipDialog").Tap("TipDialog/btnEnter");
+        game.WaitFor(() => game.OnServer(player => player.All<FarmPlot>().Count) == 5).Wait(0.5f);
+        Assert.False(game.Sees("LandTips/Sign4"));
+
+        game.Tap("Plant/Panel/Tabs/BtnShop").Wait(0.5f).Picture("farm-shop");
+        var turnips = game.OnServer(player => SeedsOf(player));
+        game.Tap("Shop/Offer[0]/Buy").WaitForView("TipBuy").Tap("TipBuy/btnEnter").WaitUntilGone("TipBuy");
+        game.WaitFor(() => game.OnServer(SeedsOf) == turnips + 1);
+
+        game.Tap("Plant/Panel/Tabs/BtnBarn").Wait(0.5f);
+        game.Drag(Game.PointOf(game.Find("Barn/Seed[0]")), PlotPoint(0), frames: 20).Wait(0.5f);
+        game.WaitFor(() => game.OnServer(player => Plot(player, 1).Seedid) == Turnip);
+        Assert.Equal("_1", FarmScene.instance?.farmLands[0].plantStatus);
+
+        game.SkipTime(TimeSpan.FromMinutes(11)).Wait(1.5f);
+        Assert.Equal("_3", FarmScene.instance?.farmLands[0].plantStatus);
+        game.TapAt(PlotPoint(0)).WaitFor(() => game.OnServer(player => Plot(player, 1).Seedid) == 0).Wait(1);
+        Assert.True(DataPort.farm.GetUserFarmLandId(1) is { seedid: 0 });
+    }
+
+    [Journey]
+    public void A_wish_is_made_ripens_and_is_collected()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        EnterFarm(game).Tap("Farm.Menu/BtnWish").WaitForView("Farm").Wait(1).Picture("farm-wish");
+        game.Tap("Wishes/Panel/Buttons/btnWish").WaitFor(() => game.OnServer(player => player.One<WishRecord>().Wid) == 1);
+        game.Wait(1).Picture("farm-wish-running");
+        Assert.True(game.Sees("Wishes/Panel/Buttons/btnHurry"));
+
+        game.SkipTime(TimeSpan.FromHours(2)).Wait(2);
+        Assert.True(game.Sees("Wishes/Panel/Buttons/btnCollect"));
+        var gold = game.OnServer(player => player.User.Gold);
+        game.Tap("Wishes/Panel/Buttons/btnCollect").WaitFor(() => game.OnServer(player => player.One<WishRecord>().Wid) == 0);
+        Assert.True(game.OnServer(player => player.User.Gold) > gold);
+        Assert.True(DataPort.farm.wishData is { wid: 0, wishET: 0 });
+    }
+
+    [Journey]
+    public void A_friend_is_visited_and_a_growing_crop_there_watered()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        EnterFarm(game).Tap("Farm.Menu/BtnSeed").WaitForView("Farm").Wait(1);
+        game.Tap("Plant/Panel/Tabs/BtnFriends").WaitFor("Friends/Friend[0]").Wait(0.5f).Picture("farm-friends");
+        var friend = DataPort.farm.GetAllUserFarmFriends()[0];
+        game.Tap("Friends/Friend[0]/btnVisit").WaitFor(() => FarmPlant.curGotoFriendId == friend).Wait(1).Picture("farm-visit");
+        Assert.False(game.Sees("Plant/Panel/Tabs/BtnShop"));
+
+        var growing = Array.FindIndex(FarmScene.instance!.farmLands, land => land.userFarm is { IsGrowing: true });
+        var farmid = FarmScene.instance.farmLands[growing].userFarm!.farmid;
+        game.TapAt(PlotPoint(growing));
+        game.WaitFor(() => game.Server.With(friend.uid, bot => Plot(bot, farmid).Waterids.Contains(game.Account.Uid)));
+        game.Wait(0.5f);
+        Assert.False(FarmScene.instance.farmLands[growing].userFarm!.CanBeWateredBy(DataPort.user.data.uid));
+
+        game.Tap("btnCloseF").WaitFor(() => FarmPlant.curGotoFriendId is null).Wait(0.5f);
+        Assert.Equal(DataPort.user.data.uid, FarmScene.instance.farmLands[0].userFarm?.uid);
+    }
+
+    static Game EnterFarm(Game game) =>
+        game.Tap("BtnFarm_Click").WaitFor(() => FarmScene.instance is not null, 30).WaitForView("Farm.Menu").Wait(1.5f);
+
+    static FarmPlot Plot(Player player, int farmid) => player.All<FarmPlot>().First(plot => plot.Farmid == farmid);
+
+    static long SeedsOf(Player player) => player.Find<Item>(item => item.Iid == Turnip)?.Num ?? 0;
+
+    /// <summary>Where a plot lies on the screen, through the farm's own camera.</summary>
+    static Vector2 PlotPoint(int index)
+    {
+        var farm = FarmScene.instance!;
+        var point = farm.cameraFarm.WorldToScreen(farm.farmLands[index].Object.Position);
+        return new(point.X, point.Y);
+    }
+}
