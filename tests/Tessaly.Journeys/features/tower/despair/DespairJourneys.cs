@@ -75,6 +75,18 @@ public sealed class DespairJourneys
         Assert.Equal(wallet, (DataPort.user.data.gold, DataPort.user.data.spar, DataPort.item.CountOf(BaseIDSet.ITEM_WATER)));
     }
 
+    /// <summary>Taps the icon of one of the player's own heroes in the formation's list, scrolling to it first.</summary>
+    internal static void TapHero(Game game, int pid)
+    {
+        var name = Heroics.Hero(pid).BasePet.name;
+        game.ScrollTo("TowerDespairFormat/Heroes/List", $"'{name}'").Wait(0.3f);
+        var icon = Scenes.FindAll<TowerDCellPet>().Find(cell => cell.Object.IsActive && Texts(cell).Contains(name))?.Object.Find("Icon")
+            ?? throw new InvalidOperationException($"No cell for {name}.");
+        game.TapAt(icon.Box.ScreenRect.Center).Wait(0.3f);
+    }
+
+    static List<string> Texts(TowerDCellPet cell) => cell.Object.GetAllInChildren<Text>().ConvertAll(text => text.Value);
+
     /// <summary>The player lends a hero to the guild, which lets a formation hire one of a guild mate's.</summary>
     static void Lend(Player player) => player.Add(new Sandbox.Mercenary
     {
