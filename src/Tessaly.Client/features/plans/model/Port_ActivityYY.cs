@@ -12,6 +12,7 @@ public sealed class Port_ActivityYY : IPort
     public Port_PlanSnatch planSnatch { get; } = new();
     public Port_PlanSnatchLog planSnatchLog { get; } = new();
     public Port_PlanShop planShop { get; } = new();
+    public Port_LuckyGame planLuckyGame { get; } = new();
     public Port_LuckyGameLog planLuckGameLog { get; } = new();
     public Port_planTreasure planTreasure { get; } = new();
     public Port_PlanTreasureLog planTreasureLog { get; } = new();
@@ -23,7 +24,7 @@ public sealed class Port_ActivityYY : IPort
 
     public void Destroy()
     {
-        IPort[] ports = [planSnatch, planSnatchLog, planShop, planLuckGameLog, planTreasureLog, gameEgg];
+        IPort[] ports = [planSnatch, planSnatchLog, planShop, planLuckyGame, planLuckGameLog, planTreasureLog, gameEgg];
         Array.ForEach(ports, port => port.Destroy());
     }
 }

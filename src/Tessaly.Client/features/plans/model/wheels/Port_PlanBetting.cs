@@ -38,9 +38,14 @@ public sealed class Port_PlanBetting
 
     public List<User_planBetting> GetAll() => queue;
 
-    public User_planBetting? GetUser(int pid) => queue.Find(board => board.pid == pid);
+    /// <summary>The first board, whatever its plan: a player has one betting turntable at a time.</summary>
+    public User_planBetting? GetUser() => queue.FirstOrDefault();
 
-    public User_plan_secret_turntable? GetUserSecreTurn(int pid) => queueNew.Find(board => board.pid == pid);
+    /// <summary>The first secret board, whatever its plan.</summary>
+    public User_plan_secret_turntable? GetUserSecreTurn() => queueNew.FirstOrDefault();
+
+    /// <summary>Nothing to let go: the port is dropped with the others at the next login.</summary>
+    public void Destroy() { }
 
     static void Add<T>(List<T> boards, JsonValue row, Func<T, int> idOf) where T : class, IJsonRecord, new()
     {

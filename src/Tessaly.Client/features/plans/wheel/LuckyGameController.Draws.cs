@@ -1,0 +1,206 @@
+using static Tessaly.Client.Core.VersionEnum;
+
+namespace Tessaly.Client.Features.Plans;
+
+// Draws of one and of ten: the request, the light's runs to the slots won, and the award tip.
+public sealed partial class LuckyGameController
+{
+    const int EndedText = 48049;
+    const int ConfirmOneText = 48050;
+    const int NoSparText = 48051;
+    const int ConfirmTenText = 48052;
+    const int TenLayoutAbove = 2;
+    const float PauseBetweenRuns = 1;
+
+    static long Spar => DataPort.user.data.spar;
+
+    bool HasEnded => endTime - Now < 0;
+
+    [Handler]
+    public void OnClickBtnOneTime()
+    {
+        if (HasEnded)
+        {
+            DataPort.tip.ViewSysText(EndedText);
+            return;
+        }
+
+        if (freeCount > 0)
+        {
+            CallForOneTime();
+            return;
+        }
+
+        DataPort.tip.ViewAnswer(Language.Get(ConfirmOneText, Func.Obj2StringNumber(costOne, -1)), () =>
+        {
+            if (Spar >= costOne)
+                this.Alive()?.CallForOneTime();
+            else
+                DataPort.tip.ViewSysText(NoSparText);
+        });
+    }
+
+    /// <summary>Ten draws always cost crystals: the free draws count for single draws only.</summary>
+    [Handler]
+    public void OnClickBtnTenTime()
+    {
+        if (HasEnded)
+        {
+            DataPort.tip.ViewSysText(EndedText);
+            return;
+        }
+
+        DataPort.tip.ViewAnswer(Language.Get(ConfirmTenText, Func.Obj2StringNumber(costTen, -1)), () =>
+        {
+            if (Spar >= costTen)
+                this.Alive()?.OnClickCallForTenTime();
+            else
+                DataPort.tip.ViewSysText(NoSparText);
+        });
+    }
+
+    public void CallForOneTime() => Draw(0, reply => this.Alive()?.AwardsControllerOnePlayAnimation(reply));
+
+    public void OnClickCallForTenTime() => Draw(1, reply => this.Alive()?.AwardsControllerTenPlayAnimation(reply));
+
+    void Draw(int type, Action<JsonValue> drawn)
+    {
+        if (basePlan is { } plan)
+            SocketController.api("Plan.getWheelPrize", new() { ["type"] = type, ["pid"] = plan.id }, drawn);
+    }
+
+    /// <summary>The award tip's "again", which has checked the price: ten draws for 1, one for 0; none once the wheel has ended.</summary>
+    public void OnClickOnceAgain(int d)
+    {
+        if (HasEnded)
+        {
+            DataPort.tip.ViewSysText(EndedText);
+            return;
+        }
+
+        if (d == 1)
+            OnClickCallForTenTime();
+        else if (d == 0)
+            CallForOneTime();
+    }
+
+    public void AwardsControllerOnePlayAnimation(JsonValue reply)
+    {
+        DataPort.tip.ViewBlock();
+        awardsController.Run(FirstIndex(reply), () => this.Alive()?.OnAnimationComplete(reply));
+    }
+
+    public void AwardsControllerTenPlayAnimation(JsonValue reply)
+    {
+        tenData = reply;
+        DataPort.tip.ViewBlock();
+        if (awardsController.IsSkip)
+        {
+            awardsController.Run(FirstIndex(reply), OnAnimationTenComplete);
+            return;
+        }
+
+        listTenData.Clear();
+        listTenData.AddRange(Indexes(reply));
+        OpenTenAwards();
+    }
+
+    public void OpenTenAwards()
+    {
+        if (listTenData is [var first, ..])
+            awardsController.Run(first, OnAnimationTenComplete);
+        else
+            OnAnimationTenComplete();
+    }
+
+    /// <summary>Each slot of a ten draw in turn, from where the light last stopped, with a pause between runs.</summary>
+    public void OnAnimationTenComplete()
+    {
+        if (listTenData.Count > 0)
+            listTenData.RemoveAt(0);
+
+        if (listTenData is [var next, ..])
+            DelayRun(next);
+        else if (tenData is { } reply)
+            OnAnimationComplete(reply);
+    }
+
+    public void DelayRun(int v) => CallLater(PauseBetweenRuns, () => awardsController.Run(v, OnAnimationTenComplete));
+
+    public void OnAnimationComplete(JsonValue reply)
+    {
+        DataPort.tip.ViewUnblock();
+        OpenAwards(reply);
+        handlerData(reply);
+        UpdateTotal();
+        UpdateCountButton();
+        UpdateTableView();
+    }
+
+    public void OpenAwards(JsonValue reply)
+    {
+        if (!reply.Has("wheelAwards"))
+            return;
+
+        var awards = reply.Text("wheelAwards").ToArray(',');
+        var classes = reply.Text("types").ToArray(',');
+        List<LuckyGameTipCellVo> cells = [.. awards.Select((award, at) =>
+            new LuckyGameTipCellVo(award, at < classes.Length ? int.Parse(classes[at]) : 0))];
+        Dictionary<string, object> tip = new()
+        {
+            ["type"] = cells.Count > TenLayoutAbove ? 1 : 0,
+            ["data"] = cells,
+        };
+        if (OnClickAction is { } again)
+            tip["OnClickAction"] = again;
+
+        tableView_myRecord.ReloadData(TableView.KeepPosition);
+        UIViewSwitcher.LoadToState(TipParent(), UIViewName.TIP_LUCKY_GAME_AWARDS, ViewState.Show, tip, additional: true);
+    }
+
+    static SceneObject? TipParent() => VersionInit.Profile.activityYYType switch
+    {
+        ActivityYYType.TabH => UIController.instance?.canvasFront.Object,
+        ActivityYYType.None => null,
+        _ => null,
+    };
+
+    static int FirstIndex(JsonValue reply) => Indexes(reply) is [var first, ..] ? first : 0;
+
+    static int[] Indexes(JsonValue reply) =>
+        [.. reply.Text("nums").ToArray(',').Select(index => int.Parse(index))];
+
+    public void SetSkipStatus()
+    {
+        var stored = Preferences.GetInt(PlayerKey, SkipOff);
+        if (stored == SkipOn)
+            OnClickBtnSkipOff();
+        else
+            OnClickBtnSkipOn();
+    }
+
+    /// <summary>A tap on the lit face turns skipping off.</summary>
+    [Handler]
+    public void OnClickBtnSkipOn()
+    {
+        SetSkipValue(SkipOff);
+        awardsController.flagSkip(false);
+        SetSkip();
+    }
+
+    [Handler]
+    public void OnClickBtnSkipOff()
+    {
+        SetSkipValue(SkipOn);
+        awardsController.flagSkip(true);
+        SetSkip();
+    }
+
+    public void SetSkipValue(int value) => Preferences.SetInt(PlayerKey, value);
+
+    public void SetSkip()
+    {
+        btnSkipOn.SetActive(awardsController.IsSkip);
+        btnSkipOff.SetActive(!awardsController.IsSkip);
+    }
+}
