@@ -18,6 +18,7 @@ public static class PlanCatalogue
 {
     public const int Snatch = 4, LimitShop = 5, MonthSign = 6, Treasure = 11, RecruitShop = 16, CardDraws = 20, Target = 21;
     public const int Ladder = 22, SingleRecharge = 23, Tower = 24, Gulf = 25, Notice = 26, Recharged = 1, Spent = 2;
+    public const int LuckyWheel = 8, Eggs = 12, Betting = 13, Puzzle = 17, Secret = 19;
 
     public static readonly IReadOnlyList<PlanOffer> All =
     [
@@ -75,7 +76,10 @@ public static class PlanCatalogue
             Info = "Spar spent during the fair counts.",
         },
 
-        // The mini-games' festivals: the lucky wheel (8), eggs (12), the turntables (13, 19) and the puzzle (17).
+        // The mini-games' festivals: the lucky wheel, the betting turntable and the secret one.
+        new(120, LuckyWheel, "Wheel of Fortune", "pool:100,pf_2007:5,spar:100", 3) { Property = LuckyWheels.PlanProperty },
+        new(121, Betting, "Gambler's Turntable", Turntables.BettingPrizes, 4) { Property = "" },
+        new(122, Secret, "Secret Turntable", "spar:300,i_1218:2", 5) { Property = Turntables.SecretProperty },
     ];
 
     public static PlanOffer? Find(int id) => All.FirstOrDefault(plan => plan.Id == id);

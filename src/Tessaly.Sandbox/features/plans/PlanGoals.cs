@@ -61,6 +61,12 @@ public sealed class PlanGoals : Handler, IListener<CommandDone>, IListener<Charg
     void Get(int pid)
     {
         var plan = Running(pid);
+        if (plan.Type == PlanCatalogue.LuckyWheel)
+        {
+            Use<LuckyWheels>().Open(plan);
+            return;
+        }
+
         Require(IsGoalPlan(plan), "That festival has no goals.");
         Reply["user_plan"] = new[] { Progress(plan) };
     }

@@ -27,7 +27,7 @@ public sealed partial class ActivityYYSpecialPanelController : Behaviour
     public static ActivityYYSpecialPanelController? Instance { get => field.Alive(); private set; }
 
     public ActivityPanelSignMth? panel_sum { get; private set; }
-    public Behaviour? panel_luckyGame { get; private set; }
+    public LuckyGameController? panel_luckyGame { get; private set; }
 
     protected override void OnCreate() => Instance = this;
 

@@ -161,7 +161,7 @@ public sealed partial class LuckyGameController
     static SceneObject? TipParent() => VersionInit.Profile.activityYYType switch
     {
         ActivityYYType.TabH => UIController.instance?.canvasFront.Object,
-        ActivityYYType.None => null,
+        ActivityYYType.None => ActivityYYSpecialPanelController.Instance?.Object,
         _ => null,
     };
 
