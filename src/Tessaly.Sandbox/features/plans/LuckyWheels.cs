@@ -78,7 +78,12 @@ public sealed class LuckyWheels : Handler
             classes.Add(Classes[slot]);
             var spin = World.Shared.Add(new WheelSpin
             {
-                Pid = plan.Id, Spinner = Player.Uid, Name = User.Name, Type = Classes[slot], Time = Now, Content = Describe(award),
+                Pid = plan.Id,
+                Spinner = Player.Uid,
+                Name = User.Name,
+                Type = Classes[slot],
+                Time = Now,
+                Content = Describe(award),
             });
             if (spin.Type > 1)
                 notable.Add(spin);
@@ -151,7 +156,13 @@ public sealed class LuckyWheels : Handler
 
     static object Row(WheelSpin spin) => new
     {
-        id = spin.Id, pid = spin.Pid, uid = spin.Spinner, name = spin.Name, type = spin.Type, time = spin.Time, content = spin.Content,
+        id = spin.Id,
+        pid = spin.Pid,
+        uid = spin.Spinner,
+        name = spin.Name,
+        type = spin.Type,
+        time = spin.Time,
+        content = spin.Content,
     };
 
     WheelPool PoolOf(PlanOffer plan) =>

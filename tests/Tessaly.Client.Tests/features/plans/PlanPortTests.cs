@@ -49,11 +49,12 @@ public class PlanPortTests : PortTest
     }
 
     [Fact]
-    public void EachTurntablePlanHasItsOwnBoard()
+    public void ATurntableBoardIsUpdatedByItsIdAndTheScreensTakeTheFirst()
     {
         Apply("{'user_plan_betting':[{'id':1,'pid':3,'area':'1'},{'id':2,'pid':4,'area':'1, 2,,5','free':1}]}");
         Apply("{'user_plan_betting':{'id':2,'free':0}}");
-        Assert.True(DataPort.planBetting.GetUser() is { areaOld: 3, free: 0 });
+        Assert.True(DataPort.planBetting.GetAll()[1] is { areaOld: 3, free: 0 });
+        Assert.True(DataPort.planBetting.GetUser() is { pid: 3, areaOld: 1 });
     }
 
     [Fact]

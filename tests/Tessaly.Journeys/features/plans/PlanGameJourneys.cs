@@ -53,6 +53,12 @@ public sealed class PlanGameJourneys
         Assert.Equal(DataPort.user.data.spar, game.OnServer(player => player.User.Spar));
         Assert.Equal(11, DataPort.activityYY.planLuckGameLog.GetListUserLog(Wheel, LuckGameLogType.MY).Count);
         game.Portray("plans-wheel-ten");
+
+        // With a free spin left but no spar, "again" on ten prizes asks for spar rather than spinning ten.
+        Assert.Equal(2, wheel.freeCount);
+        game.Change(player => player.User.Spar = 0).Step(2);
+        game.SendsNo("Plan.getWheelPrize", again => again.Tap("TipLuckyGameAwards/BtnAgain").WaitForText(Language.Get(181)));
+        game.WaitUntilGone("TipLuckyGameAwards");
     }
 
     static long SparOf(LuckyGameTipCellVo prize) => prize.award.Split(':') is ["spar", var count] ? long.Parse(count) : 0;
@@ -110,5 +116,21 @@ public sealed class PlanGameJourneys
         Assert.Equal(2, board.Pumpnum);
         Assert.Equal(board.Pumppos, DataPort.planBetting.GetUserSecreTurn()!.pumppos);
         Assert.Single(disc.Cells, cell => cell.IsSelectOld);
+
+        // A refused spin, and an answer that names no slot, each leave the board at rest and ready again.
+        game.Server.RewriteReply("Plan.SecretTurntable_Prize", content =>
+        {
+            content["err1"] = "The wheel is stuck.";
+            return content;
+        });
+        game.Tap("ActivityYY/BtnTurn").WaitForText("The wheel is stuck.").WaitFor(() => disc.isRefresh);
+        game.Server.RewriteReply("Plan.SecretTurntable_Prize", content =>
+        {
+            content.Remove("secret_turntable_idx");
+            return content;
+        });
+        game.Tap("ActivityYY/BtnTurn").WaitFor(() => DataPort.planBetting.GetUserSecreTurn()?.pumpnum == 0).WaitFor(() => disc.isRefresh);
+        var drawn = game.OnServer(player => player.Get<SecretBoard>(row => row.Pid == Secret).Pumppos.Count(flag => flag == '1'));
+        Assert.Equal(drawn, disc.Cells.Count(cell => cell.IsSelectOld));
     }
 }

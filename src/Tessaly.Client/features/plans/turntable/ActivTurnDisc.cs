@@ -180,7 +180,7 @@ public sealed partial class ActivTurnDisc : TurnDiscScreen<ActivTurnDiscVo>
     {
         if (refreshBaseData is { } price && DataPort.user.data.spar < price.cost)
         {
-            Activities.Awards.OfferRecharge();
+            Awards.OfferRecharge();
             return;
         }
 
