@@ -68,4 +68,86 @@ public sealed class TournamentJourneys
         game.Tap("KOBReadyJoinStage/Realms/Realm[0]/Top/Holder[0]").WaitForView(UIViewName.KOB_TIP_USERINFO).Wait(1).Picture("tournament-card");
         Assert.Equal(3, DataPort.kingOfBattle.KOBFSUserInfo!.listTeam.Count);
     }
+
+    [Journey]
+    public void A_qualifying_battle_counts_its_damage_once_and_the_results_mark_the_best_realm()
+    {
+        using var game = Hub();
+        game.Tap("KOBReadyJoinStage/btnComfirm").WaitForView(UIViewName.KOB_FORMATION_INFO).Wait(1);
+        SetTeam(game, 0, "Leon", "Sorrel");
+        game.Back().WaitUntilGone(UIViewName.KOB_FORMATION_INFO);
+        Step(game).Picture("tournament-qualifying");
+        Assert.Equal(2, DataPort.kingOfBattle.State);
+        Assert.Equal(Language.Get(54046), game.TextOf("KOBPreliminaries/Head/Rank"));
+
+        game.Tap("KOBPreliminaries/btnFight").WaitForView(UIViewName.KOB_FORMATION_INFO).Wait(1);
+        game.Tap("KOBFormationInfo/Team[0]/btnFight").WaitForStart().PlayOnAuto();
+        game.WaitFor(() => game.Server.CarriedOut.Contains("FightServers.FightEnd"), 30, "the qualifying's end").Wait(2)
+            .Picture("tournament-qualifying-result");
+        var hurt = game.OnServer(player => player.Use<TournamentField>().TeamsOf(player.Uid)[0].Hurt);
+        Assert.True(hurt > 0);
+
+        MainController.OpenUI(UIViewName.KING_OF_BATTLE);
+        game.WaitForView(UIViewName.KING_OF_BATTLE).Wait(1).Picture("tournament-qualifying-fought");
+        Assert.Equal(hurt, (int)DataPort.kingOfBattle.KOBQualifyingData!.myTeam[0].hurt);
+        Assert.NotEqual(Language.Get(54046), game.TextOf("KOBPreliminaries/Head/Rank"));
+
+        Step(game).Picture("tournament-qualifying-over");
+        Assert.Equal(3, DataPort.kingOfBattle.State);
+        var realms = DataPort.kingOfBattle.KOBQualifyingResultData!.fsServerVo;
+        var best = realms.FindIndex(realm => realm.hurt == realms.Max(each => each.hurt));
+        Assert.Equal($"Realm{best}", game.Find("KOBPreliminariesEnd/Best").Parent!.Parent!.Name);
+    }
+
+    [Journey]
+    public void The_bracket_takes_a_bet_reviews_a_match_and_the_final_result_is_worshipped_and_pays_the_bet()
+    {
+        using var game = Hub();
+        Step(game, 3).Picture("tournament-bracket");
+        Assert.Equal(4, DataPort.kingOfBattle.State);
+        Assert.Equal(16, DataPort.kingOfBattle.KOB16ToChampionData!.gameNum);
+
+        game.Tap("KOBSixteenBattle/btnGuess").WaitForView(UIViewName.KOB_GUESS_RANK).Wait(1);
+        game.Tap("KOBGuessRank/btnComfirm").WaitForText(Language.Get(54031));
+        var bet = game.Find<KOBGuessRank>("KOBGuessRank");
+        for (var i = 0; i < 4; i++)
+            game.Tap($"KOBGuessRank/Players/Player[{i}]").Wait(0.3f);
+        Assert.Equal(3, bet.kobGuessRankData!.listUsersB.Count);
+        for (var i = 0; i < 12; i++)
+            game.Tap("KOBGuessRank/btnAdd").Wait(0.1f);
+        Assert.Equal(TournamentRules.BetMax, bet.curNum);
+        game.Picture("tournament-betting").Tap("KOBGuessRank/btnComfirm").WaitForText(Language.Get(54030)).Wait(0.5f);
+        var picks = bet.kobGuessRankData.listUsersB.ToList();
+        Assert.Equal(picks, game.OnServer(player => player.One<TournamentTicket>().Picks));
+        game.Back().WaitUntilGone(UIViewName.KOB_GUESS_RANK).Wait(0.5f);
+
+        Step(game).Tap("KOBSixteenBattle/btnGuess").WaitForText(Language.Get(54051));
+        Step(game);
+        game.Tap("KOBSixteenBattle/Bracket/Match0/btnGanTan").WaitForView(UIViewName.KOB_BATTLE_RESULT).Wait(1.5f).Picture("tournament-review");
+        Assert.True(game.SeesText(Language.Get(54019, 1)));
+        game.Back().WaitUntilGone(UIViewName.KOB_BATTLE_RESULT);
+
+        Step(game, 3).Picture("tournament-final");
+        Assert.Equal(9, DataPort.kingOfBattle.State);
+        var gold = game.OnServer(player => player.User.Gold);
+        game.Tap("KOBResultRank/Names/Place1/btnManito1").Wait(1);
+        game.CloseNewTitles();
+        Assert.Equal("1", DataPort.kingOfBattle.KOBEndData!.listManito[0]);
+        Assert.True(game.OnServer(player => player.User.Gold) > gold);
+
+        game.Tap("KOBResultRank/btnGuessResult").WaitForView(UIViewName.KOB_TIP_GUESS_RESULT).Wait(1).Picture("tournament-bet-result");
+        var end = DataPort.kingOfBattle.KOBEndData;
+        Assert.Equal(end.listUsers.Take(3).Count(user => picks.Contains(int.Parse(user.uid, System.Globalization.CultureInfo.InvariantCulture))), game.Find<KOBTipGuessResult>("KOBTipGuessResult").betSuccessNum);
+        if (end.canGet == 0)
+        {
+            var coins = game.OnServer(player => player.User.FsCoin);
+            game.Tap("KOBTipGuessResult/btnGet").Wait(1);
+            Assert.Equal(coins + end.awards, game.OnServer(player => player.User.FsCoin));
+        }
+
+        game.Back().WaitUntilGone(UIViewName.KOB_TIP_GUESS_RESULT).Tap("btnSixteenBattle").Wait(1).Picture("tournament-look-back");
+        Assert.True(game.Sees("KOBSixteenBattle") && !game.Sees("KOBSixteenBattle/btnGuess"));
+        game.Tap("btnRank").Wait(1);
+        Assert.True(game.Sees("KOBResultRank"));
+    }
 }
