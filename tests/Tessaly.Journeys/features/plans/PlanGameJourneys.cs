@@ -34,8 +34,8 @@ public sealed class PlanGameJourneys
         // A free spin goes without a question; the light runs its laps and the prize pops up.
         var film = new FilmStrip("plans-wheel-spin-strip", Screen.Area, columns: 4, density: 0.3f);
         game.Tap("ActivityYY/BtnFree");
-        for (var frame = 0; frame < 8; frame++, film.Shoot())
-            game.Wait(0.25f);
+        for (var frame = 0; frame < 12; frame++, film.Shoot())
+            game.Wait(0.08f);
         film.Save();
         game.WaitFor("TipLuckyGameAwards/BtnAgain").Portray("plans-wheel-won");
         Assert.Equal(2, wheel.freeCount);
@@ -98,6 +98,16 @@ public sealed class PlanGameJourneys
         game.Tap("ActivTurnDisc/BtnSpar").Tap("ActivTurnDisc/BtnYes");
         game.WaitFor(() => !disc.isRefresh).WaitFor(() => disc.isRefresh || game.Sees("TipEggAwards"), 60);
         Assert.Equal(DataPort.user.data.spar, game.OnServer(player => player.User.Spar));
+    }
+
+    [Journey]
+    public void The_second_editions_tabs_hold_the_wheel_and_the_betting_turntable()
+    {
+        using var game = AtHub(isSecondEdition: true);
+        game.ScrollTo("ActivityYY/TabList", "ActivityYY/'Wheel of Fortune'").Tap("ActivityYY/'Wheel of Fortune'");
+        game.WaitFor(() => LuckyGameController.Instance is { endTime: > 0 }).Portray("plans-second-wheel");
+        game.ScrollTo("ActivityYY/TabList", "ActivityYY/'Gambler's Turntable'").Tap("ActivityYY/'Gambler's Turntable'");
+        game.WaitFor(() => game.Find<ActivTurnDisc>() is { userData: not null }).Portray("plans-second-betting");
     }
 
     [Journey]

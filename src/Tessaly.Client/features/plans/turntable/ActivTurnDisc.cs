@@ -80,6 +80,7 @@ public sealed partial class ActivTurnDisc : TurnDiscScreen<ActivTurnDiscVo>
         if (reply.Has("prize"))
             allAward = reply.Text("prize");
         UpdataUI();
+        updataTime();
     });
 
     public override void UpdataUI()

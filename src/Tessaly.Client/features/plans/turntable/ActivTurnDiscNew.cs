@@ -62,6 +62,7 @@ public sealed class ActivTurnDiscNew : TurnDiscScreen<ActivTurnDiscVoNew>
         {
             time = int.Parse(vo.bp.time_e);
             UpdataUI();
+            updataTime();
         });
     }
 
