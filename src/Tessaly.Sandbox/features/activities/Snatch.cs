@@ -95,7 +95,7 @@ public sealed class Snatch : Handler
     };
 
     /// <summary>A prize as the log names it: "Hero Stone x5".</summary>
-    string Describe(string award) => string.Join(", ", Award.ParseList(award).Select(entry =>
+    public string Describe(string award) => string.Join(", ", Award.ParseList(award).Select(entry =>
         Tables.Find<ItemRow>(item => item.Id == (CurrencyItems.GetValueOrDefault(entry.Word) is > 0 and var id ? id : entry.Id)) is { } item
             ? $"{item.Name} x{entry.Count}"
             : $"{entry}"));

@@ -69,7 +69,13 @@ public static class PlanCatalogue
             Info = "The travelling fair has come to town! Its stalls trade odd goods for odd coins.",
             Info2 = "Bring your tokens to the exchange before the fair moves on.",
         },
+        new(110, Snatch, "Grand Raffle", "i_1218:1,pf_2007:10", 4)
+        {
+            Property = "1#spar:100#10#5#0\n2#i_1218:2#20#4#0\n3#pf_2007:10#30#6#2\n4#gold:500000#5#10#0",
+        },
+        new(111, LimitShop, "Midnight Market", "i_1218:2,i_1002:5", 5) { Property = """{"reTime":86400}""" },
         new(112, MonthSign, "Moon Calendar", "spar:50", 6),
+        new(113, Treasure, "Wishing Well", "spar:300", 6),
         new(114, Spent, "Winter Spending Fair", "gold:60000", 2, StartDay: 3, EndDay: 12)
         {
             Goals = "300#gold:60000#Spend 300 spar",

@@ -61,14 +61,5 @@ public sealed class ActivCellShop : Behaviour
     }
 
     /// <summary>The price in tenths of the old one: 8 for 80 of 100, 7.5 for 75.</summary>
-    public static string sale(EventGoods offer)
-    {
-        if (offer.originalPrice == 0)
-            return "";
-
-        var tenths = offer.curPrice * 10f / offer.originalPrice;
-        var rounded = tenths.ToString("0.0");
-        var plain = tenths.ToString();
-        return (rounded == plain + ".0" ? plain : rounded) + Language.Get(DiscountText);
-    }
+    public static string sale(EventGoods offer) => offer.originalPrice == 0 ? "" : offer.DiscountTenths() + Language.Get(DiscountText);
 }

@@ -21,4 +21,19 @@ public abstract class EventGoods
         value.IsArray ? [.. value.Rows.Select(read).OrderBy(goods => goods.type).ThenBy(goods => goods.id)] : [];
 
     public virtual void SetData(JsonValue data) => data.FillAll(this, strict: true);
+
+    /// <summary>
+    /// The price in tenths of the old one, worked in single precision: "8" for 80 of 100, "8.5" for 85 and "8.0" for 199 of 250,
+    /// whose tenths round to a whole number without being one. Empty for goods without an old price.
+    /// </summary>
+    public string DiscountTenths()
+    {
+        if (originalPrice == 0)
+            return "";
+
+        var tenths = curPrice * 10f / originalPrice;
+        var rounded = tenths.ToString("0.0");
+        var plain = tenths.ToString();
+        return rounded == plain + ".0" ? plain : rounded;
+    }
 }

@@ -27,7 +27,10 @@ public sealed partial class ActivityYYSpecialPanelController : Behaviour
     public static ActivityYYSpecialPanelController? Instance { get => field.Alive(); private set; }
 
     public ActivityPanelSignMth? panel_sum { get; private set; }
+    public ActivityPlanPanelSnatch? panel_snatch { get; private set; }
+    public ActivityPlanPanelShop? panel_shop { get; private set; }
     public LuckyGameController? panel_luckyGame { get; private set; }
+    public ActivityPlanPanelTreasure? panel_treasure { get; private set; }
 
     protected override void OnCreate() => Instance = this;
 
@@ -71,12 +74,24 @@ public sealed partial class ActivityYYSpecialPanelController : Behaviour
     {
         switch (plan.type)
         {
+            case 4:
+                panel_snatch = panel.Require<ActivityPlanPanelSnatch>();
+                panel_snatch.setData(plan);
+                break;
+            case 5:
+                panel_shop = panel.Require<ActivityPlanPanelShop>();
+                panel_shop.SetData(plan);
+                break;
             case 6:
                 panel_sum = panel.Require<ActivityPanelSignMth>();
                 panel_sum.setData();
                 break;
             case 8:
                 GiveLuckyGame(panel, plan);
+                break;
+            case 11:
+                panel_treasure = panel.Require<ActivityPlanPanelTreasure>();
+                panel_treasure.setData(plan);
                 break;
         }
     }
@@ -87,11 +102,11 @@ public sealed partial class ActivityYYSpecialPanelController : Behaviour
     /// <summary>Drops every panel that is in, and runs the back action of the plan that was shown, once.</summary>
     public void CloseAllPanel()
     {
-        Behaviour?[] panels = [panel_sum, panel_luckyGame];
+        Behaviour?[] panels = [panel_sum, panel_snatch, panel_shop, panel_luckyGame, panel_treasure];
         foreach (var panel in panels)
             panel.Alive()?.Object.Destroy();
 
-        (panel_sum, panel_luckyGame) = (null, null);
+        (panel_sum, panel_snatch, panel_shop, panel_luckyGame, panel_treasure) = (null, null, null, null, null);
         var back = callBack;
         callBack = null;
         back?.Invoke();

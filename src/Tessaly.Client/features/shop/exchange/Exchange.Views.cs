@@ -56,7 +56,7 @@ public sealed partial class Exchange
             shown.Object.SetActive(true);
             shown.Object.Get<IExchangeTab>()?.OnTabShown(data);
             if (kind == Point)
-                PointShopController.instance?.ReloadToTop();
+                PointShopController.Instance?.ReloadToTop();
         }
         else if (MainController.IsBuilt(UIViewName.BUNDLE_DIR, view.Name))
         {

@@ -1,0 +1,105 @@
+using Tessaly.Client.Features.Plans;
+using Tessaly.Client.Features.Shop;
+using Tessaly.Sandbox;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+/// <summary>The games inside the festivals' frame, and the points shop, each ending with client and server agreeing.</summary>
+public sealed class PlanPanelJourneys
+{
+    const int Raffle = 110, Market = 111, Well = 113;
+
+    [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Goods_of_the_limited_market_are_bought_and_counted_against_their_limit(bool isSecondEdition)
+    {
+        using var game = OpenPlan(InTown(isSecondEdition), "Midnight Market");
+        game.WaitFor(() => DataPort.activityYY.planShop.listData.Count == 4).Wait(0.5f).Portray($"plans-{Edition(isSecondEdition)}-shop");
+        var spar = DataPort.user.data.spar;
+
+        // The potions are counted for the player: five may be bought, for 150 spar each.
+        game.Tap("ActivityYY/Offer[1]/BtnBuy").WaitFor(() => DataPort.activityYY.planShop.GetUserShop(Market, 2)?.cur == 1);
+        Assert.Equal(spar - 150, DataPort.user.data.spar);
+        Assert.Equal(1, game.OnServer(player => player.Get<PlanShopPurchase>(row => row.Pid == Market && row.Aid == 2).Cur));
+        game.WaitForText("You may buy: 4/5");
+    }
+
+    [Journey]
+    public void A_raffle_share_is_bought_earns_its_first_points_and_shows_in_the_players_log()
+    {
+        using var game = OpenPlan(InTown(), "Grand Raffle");
+        game.WaitFor(() => game.Find<ActivityPlanPanelSnatch>().listData.Count == 4).Wait(0.5f).Portray("plans-first-snatch");
+        var (spar, points) = (DataPort.user.data.spar, DataPort.user.data.point);
+
+        var spars = Query.All("ActivityYY/Prize").FindIndex(prize => prize.Get<PlanCellSnatch>()?.dataBase?.id == 1);
+        game.Tap($"ActivityYY/Prize[{spars}]/BtnBuy").WaitFor(() => DataPort.activityYY.planSnatch.GetDataBuyID(Raffle, 1)?.num == 1);
+        Assert.Equal((spar - 10, points + 5), (DataPort.user.data.spar, DataPort.user.data.point));
+        Assert.Equal(1, DataPort.activityYY.planSnatch.userSnatch?.today_times);
+        Assert.Equal((1, 1), game.OnServer(player => (player.One<SnatchTimes>().TodayTimes, player.One<SnatchTimes>().TotalTimes)));
+
+        game.Tap("ActivityYY/BtnMy").WaitFor(() => game.Find<ActivityPlanPanelSnatch>().isMyLog).Wait(0.5f);
+        Assert.Single(DataPort.activityYY.planSnatchLog.GetDataMy(Raffle));
+        game.Portray("plans-first-snatch-mine");
+
+        // The points lead to their shop, on the exchange's points tab.
+        game.Wait(1.5f).Tap("ActivityYY/BtnPointShop").WaitFor("PointShop").WaitFor(() => PointShopController.Instance?.dataList.Count == 5);
+    }
+
+    [Journey]
+    public void Goods_of_the_points_shop_are_bought_for_points_and_its_button_leads_to_the_raffle()
+    {
+        using var game = InTown().Change(player => player.User.Point = 500);
+        game.Open("Exchange", new ExchangeOpenVO { typeOpen = Client.Features.Shop.Exchange.TYPE_POINT }).WaitFor("PointShop");
+        game.WaitFor(() => PointShopController.Instance?.dataList.Count == 5).Portray("plans-points-shop");
+
+        // The fourth goods: 100000 gold for 20 points.
+        var gold = DataPort.user.data.gold;
+        game.Tap("PointShop/Good[3]/Cost").WaitForView("TipBuy").Tap("TipBuy/btnEnter").WaitUntilGone("TipBuy");
+        game.WaitFor(() => DataPort.user.data.point == 480);
+        Assert.Equal(gold + 100000, DataPort.user.data.gold);
+        Assert.Equal(480, game.OnServer(player => player.User.Point));
+        game.WaitForText("480");
+
+        game.Tap("PointShop/BtnToSnatch").WaitFor(() => ActivityYYSpecialPanelController.Instance?.panel_snatch is not null);
+        Assert.Equal(Raffle, ActivityYYController.Instance?.curBasePlan?.id);
+    }
+
+    [Journey]
+    public void Throws_into_the_well_cost_their_rows_price_and_the_last_one_tells_the_zone()
+    {
+        using var game = OpenPlan(InTown(), "Wishing Well");
+        var panel = game.Find<ActivityPlanPanelTreasure>();
+        game.WaitFor(() => panel.maxNum == 8).Wait(0.5f).Portray("plans-first-treasure");
+        var spar = DataPort.user.data.spar;
+
+        game.Tap("ActivityYY/BtnThrow").WaitFor(() => panel.dataUser?.num == 1);
+        game.Wait(1.5f).Tap("ActivityYY/BtnThrow").WaitFor(() => panel.dataUser?.num == 2);
+
+        // The first two rows: 20 spar for 30, then 40 for 58.
+        Assert.Equal(spar - 20 + 30 - 40 + 58, DataPort.user.data.spar);
+        Assert.Equal(2, game.OnServer(player => player.Get<PlanTreasureThrows>(row => row.Pid == Well).Num));
+        Assert.Equal(3, panel.currBase?.num);
+        Assert.Contains("coin 2", DataPort.activityYY.planTreasureLog.GetDataAll(Well)[0].content);
+        game.Portray("plans-first-treasure-thrown");
+    }
+
+    [Journey]
+    public void The_towns_raffle_button_shows_the_running_raffle_on_its_own()
+    {
+        using var game = InTown();
+        game.Tap("ActivS_Click").Tap("ActivitySingleSnatch_Click").WaitForView("ActivitySingleSnatch");
+        game.WaitFor(() => game.Find<ActivityPlanPanelSnatch>().listData.Count == 4).WaitForText("Grand Raffle").Portray("plans-single-snatch");
+        game.Tap("ActivitySingleSnatch/btnClose").WaitUntilGone("ActivitySingleSnatch");
+    }
+
+    static string Edition(bool isSecondEdition) => isSecondEdition ? "second" : "first";
+
+    static Game OpenPlan(Game game, string name)
+    {
+        game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0);
+        var query = VersionInit.Profile.activityYYType == VersionEnum.ActivityYYType.TabH ? "ActivityYY/TabList" : "ActivityYY/Plans/List";
+        return game.ScrollTo(query, $"ActivityYY/'{name}'").Tap($"ActivityYY/'{name}'");
+    }
+}
