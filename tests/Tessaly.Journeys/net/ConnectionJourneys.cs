@@ -19,6 +19,25 @@ public sealed class ConnectionJourneys
     }
 
     [Journey]
+    public void A_tap_under_way_when_a_wait_begins_still_lands_and_the_next_is_held_back()
+    {
+        var taps = 0;
+        using var game = Game.OnStage().ShowMarkup("""<Button name="Go" text="Go" size="300,120"/>""");
+        game.Find<Button>("Go").Click.Add(() => taps++);
+        var middle = Screen.Size / 2;
+
+        game.Press(middle);
+        SocketController.showLoading();
+        game.Step().Release(middle);
+        Assert.Equal(1, taps);
+
+        game.TapAt(middle);
+        Assert.Equal(1, taps);
+        Assert.Equal("Blocker", Pointers.HitTop(middle)?.Name);
+        SocketController.hideLoading();
+    }
+
+    [Journey]
     public void No_time_passes_while_the_world_server_answers()
     {
         using var game = Game.OnStage();

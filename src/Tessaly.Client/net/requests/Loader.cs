@@ -1,6 +1,9 @@
 namespace Tessaly.Client.Net;
 
-/// <summary>The waiting indicator. It blocks input at once, but shows itself only when the wait gets long.</summary>
+/// <summary>
+/// The waiting indicator. It blocks input at once, but shows itself only when the wait gets long. A tap already under way
+/// when the wait begins still lands where it was pressed: only the taps begun after it are held back.
+/// </summary>
 public sealed class Loader : Behaviour
 {
     const float ShowDelay = 1.5f;
@@ -8,6 +11,7 @@ public sealed class Loader : Behaviour
     const int WaitText = 166;
     const int PlainWaitText = 171;
 
+    [Wired] SceneObject blocker;
     [Wired] SceneObject loaderObj;
     [Wired] SceneObject spinner;
     [Wired] Text txtInfo;
@@ -21,6 +25,7 @@ public sealed class Loader : Behaviour
         CancelCalls();
         isloading = true;
         loaderObj.SetActive(false);
+        blocker.SetActive(Input.PointersDown == 0);
         Object.SetActive(true);
         CallLater(ShowDelay, setShowLoader);
     }
@@ -38,7 +43,13 @@ public sealed class Loader : Behaviour
         txtInfo.Value = LanguageCoverData.GetCover(PacketInitData.ShowsBars ? WaitText : PlainWaitText);
     }
 
-    protected override void OnFrame() => spinner.LocalEuler = new Vector3(0, 0, Time.UnscaledNow * DegreesPerSecond);
+    protected override void OnFrame()
+    {
+        if (!blocker.ActiveSelf && Input.PointersDown == 0)
+            blocker.SetActive(true);
+
+        spinner.LocalEuler = new Vector3(0, 0, Time.UnscaledNow * DegreesPerSecond);
+    }
 
     void setShowLoader() => loaderObj.SetActive(true);
 }
