@@ -74,6 +74,58 @@ public sealed class TowerJourneys
     }
 
     [Journey]
+    public void Opening_the_tower_asks_for_the_week_s_reset_and_the_ranking_while_its_opening_reply_is_on_its_way()
+    {
+        using var game = Heroics.InTown();
+        game.Server.WithholdAnswer("Tower.Open");
+
+        // As in the real window, frames with time in them pass before the opening reply comes.
+        NetChannel.HoldsClock = false;
+        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "Cell_Tower").Tap("Cell_Tower")
+            .WaitForView("TowerPanel").Wait(1);
+        Assert.Equal(["Tower.Open", "Tower.ResetAward", "Tower.RefreshRank"], TowerCommands(game));
+        var place = game.OnServer(player => player.One<Sandbox.TowerStanding>().Rank);
+        Assert.Equal($"Rank: {place}", game.TextOf("TowerPanel/Rank"));
+
+        game.WaitForText(LanguageCoverData.GetCover(SocketServer.WeakSignalText));
+        NetChannel.HoldsClock = true;
+        game.Tap("TipDialogTop/btnEnter").Wait(1.5f);
+        Assert.StartsWith(Language.Get(27015), game.TextOf("TowerPanel/Time"));
+        Assert.Equal(["Tower.Open", "Tower.ResetAward", "Tower.RefreshRank"], TowerCommands(game));
+    }
+
+    [Journey]
+    public void The_chests_ring_as_they_open()
+    {
+        using var game = OpenTower();
+        game.Tap("Sweep/btnRaid").WaitForView("TipTowerOpenBox").Wait(1);
+        Assert.DoesNotContain("chest", Ringing());
+
+        game.Tap("TipTowerOpenBox/btnOpen").Step(2);
+        Assert.Contains("chest", Ringing());
+    }
+
+    [Journey]
+    public void A_dropped_mount_stays_dropped_when_the_empty_mount_place_is_tapped_again()
+    {
+        using var game = Heroics.InTown(isSecondEdition: true);
+        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "Cell_Tower").Tap("Cell_Tower")
+            .WaitForView("TowerPanel").Wait(1).Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1);
+        var team = TowerVoManage.instance ?? throw new InvalidOperationException("No tower team.");
+        if (team.GetRideFormat() is { } worn)
+            team.setRideFormatUpDown(worn);
+
+        game.Tap("TowerFormation/AddMount").Wait(0.5f).Tap("TowerFormation/Mounts/List/Mount[0]/btnOut").Wait(0.5f);
+        Assert.NotNull(team.GetRideFormat());
+        game.Tap("TowerFormation/MountIcon").Wait(0.5f);
+        Assert.Null(team.GetRideFormat());
+
+        // The mounts are still listed, so this tap would drop the mount that the place shows, and it shows none.
+        game.Tap("TowerFormation/AddMount").Wait(0.5f);
+        Assert.Null(team.GetRideFormat());
+    }
+
+    [Journey]
     public void The_rank_line_shows_the_place_that_the_ranking_refresh_brings()
     {
         using var game = OpenTower();
@@ -109,6 +161,13 @@ public sealed class TowerJourneys
         Assert.Equal(health, DataPort.pet.GetAllUserPet().Where(hero => hero.lv > 0).Select(hero => $"{hero.pid}:{hero.blood}").Order());
         Assert.Equal(wallet, (DataPort.user.data.gold, DataPort.user.data.spar));
     }
+
+    /// <summary>The clips of the interface sounds that are playing.</summary>
+    static List<string> Ringing() =>
+        [.. Scenes.FindAll<Client.Fx.FinishWatcher>().Where(sound => sound.Voice is { IsPlaying: true }).Select(sound => sound.Voice!.Clip.Name)];
+
+    static List<string> TowerCommands(Game game) =>
+        [.. game.Server.CarriedOut.Where(command => command is "Tower.Open" or "Tower.ResetAward" or "Tower.RefreshRank")];
 
     static List<string> Texts(TowerCellPet cell) => cell.Object.GetAllInChildren<Text>().ConvertAll(text => text.Value);
 

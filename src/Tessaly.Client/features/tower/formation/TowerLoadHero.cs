@@ -50,6 +50,7 @@ public abstract class TowerLoadHero : Behaviour
             if (model is null)
             {
                 model = heroModleRes.Object.Copy(stand).Require<HeroModel>();
+                model.Object.Get<FollowObjRes>()?.DestroyBehaviourNow();
                 model.Object.SetActive(true);
                 if (!isinit)
                     model.onLoadModelComplete = loaded => loaded.person?.PlayPetWinSound();
@@ -146,15 +147,17 @@ public sealed class TowerLoadHeroTW : TowerLoadHero
 
     public override void loadRide()
     {
+        // Hidden by width, as the icon's holder keeps its place; a dropped mount's icon keeps no id that a tap could find.
         if (Team?.GetRideFormat() is not { } mount)
         {
-            rideAdd.SetActive(true);
-            rideIconParen.SetActive(false);
+            rideAdd.visableScale(true);
+            rideCell?.Data = new();
+            rideIconParen.visableScale(false);
             return;
         }
 
-        rideIconParen.SetActive(true);
-        rideAdd.SetActive(false);
+        rideIconParen.visableScale(true);
+        rideAdd.visableScale(false);
         if (rideCell is null)
         {
             rideCell = CommonCell.Create(rideIconParen);
