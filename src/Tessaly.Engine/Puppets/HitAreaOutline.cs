@@ -1,6 +1,6 @@
 namespace Tessaly.Engine.Puppets;
 
-/// <summary>The debug outline of hit areas: a rectangle's four sides as thin strokes in one colour.</summary>
+/// <summary>Outlines for debugging: the four sides of rectangles as thin strokes in one colour.</summary>
 public static class HitAreaOutline
 {
     /// <summary>The corners in drawing order: left top, right top, right bottom, left bottom; the fourth side closes it.</summary>

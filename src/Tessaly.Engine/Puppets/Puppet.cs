@@ -47,8 +47,8 @@ public class Puppet
     }
 
     /// <summary>
-    /// Maps the canvas, y down, onto -1..1 on both axes, y still down, keeping its shape within the square; a renderer
-    /// then scales it to its plane, turning y up.
+    /// Maps the canvas, y down, onto -1..1 on both axes, y still down; a renderer then scales it to its plane, turning y
+    /// up, so a plane of the canvas's shape shows it undistorted.
     /// </summary>
     public Matrix4x4 ModelMatrix
     {
@@ -57,8 +57,8 @@ public class Puppet
             if (Model is not { } model)
                 return Matrix4x4.Identity;
 
-            var scale = 2 / Math.Max(model.CanvasWidth, model.CanvasHeight);
-            return Matrix4x4.CreateTranslation(-model.CanvasWidth / 2, -model.CanvasHeight / 2, 0) * Matrix4x4.CreateScale(scale);
+            return Matrix4x4.CreateTranslation(-model.CanvasWidth / 2, -model.CanvasHeight / 2, 0)
+                * Matrix4x4.CreateScale(2 / model.CanvasWidth, 2 / model.CanvasHeight, 1);
         }
     }
 

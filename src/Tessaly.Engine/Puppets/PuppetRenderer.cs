@@ -1,22 +1,19 @@
 namespace Tessaly.Engine.Puppets;
 
 /// <summary>
-/// Draws a puppet on a rectangle of its object, <see cref="Size"/> in the object's units and centred on it, with the
-/// outlines of its hit areas when the kit asks for them.
+/// Draws a puppet on a rectangle of its object, <see cref="Size"/> in the object's units and centred on it; what goes
+/// over it, such as the outlines of hit areas, hooks on to <see cref="Drawn"/>.
 /// </summary>
 public sealed class PuppetRenderer : Renderer
 {
-    static readonly Color HitAreaColor = new(1, 0, 0, 0.5f);
-
     readonly List<Mesh> meshes = [];
-    Mesh? lines;
 
     [Wired] public Vector2 Size { get; set; } = new(6, 8);
 
     public Puppet? Puppet { get; set; }
 
-    /// <summary>The names of the hit areas to outline, and their drawables.</summary>
-    public IReadOnlyList<(string Name, string Id)> HitAreas { get; set; } = [];
+    /// <summary>Called after the puppet is drawn, with the matrix from its canvas to the world.</summary>
+    public event Action<Painter, Matrix4x4>? Drawn;
 
     /// <summary>The plane in the object's units, y up.</summary>
     public Rect Bounds => Rect.Around(Vector2.Zero, Size);
@@ -30,7 +27,8 @@ public sealed class PuppetRenderer : Renderer
         if (Puppet is not { Model: { } model } puppet)
             return;
 
-        painter.SetTransform(CanvasToLocal * Object.LocalToWorld);
+        var canvasToWorld = CanvasToLocal * Object.LocalToWorld;
+        painter.SetTransform(canvasToWorld);
         var drawables = model.Mesh.Drawables;
         for (var i = 0; i < drawables.Count; i++)
         {
@@ -41,8 +39,7 @@ public sealed class PuppetRenderer : Renderer
             painter.DrawMesh(MeshOf(i, model), sprite, Ink with { Tint = Color with { A = Color.A * alpha } });
         }
 
-        if (PuppetKit.DrawHitAreas)
-            DrawHitAreas(painter, model);
+        Drawn?.Invoke(painter, canvasToWorld);
     }
 
     Mesh MeshOf(int index, PuppetModel model)
@@ -79,20 +76,5 @@ public sealed class PuppetRenderer : Renderer
         }
 
         return new Mesh { Vertices = new Vector3[drawable.VertexCount], Uvs = uvs, Triangles = [.. triangles] };
-    }
-
-    /// <summary>Each hit area's rectangle as four thin strokes, corner to corner.</summary>
-    void DrawHitAreas(Painter painter, PuppetModel model)
-    {
-        var corners = new List<Vector2>();
-        foreach (var (_, id) in HitAreas)
-        {
-            if (model.BoundsOf(id) is not { IsEmpty: false } area)
-                continue;
-            corners.AddRange(HitAreaOutline.Corners(area.Left, area.Right, area.Bottom, area.Top));
-        }
-
-        lines = HitAreaOutline.Strokes(corners, HitAreaColor, Math.Max(model.CanvasWidth, model.CanvasHeight) / 200, lines);
-        painter.DrawMesh(lines, null, Ink.Plain);
     }
 }

@@ -26,14 +26,14 @@ public sealed class PuppetSettings
     public string PoseFile { get; private init; } = "";
     public IReadOnlyList<(string Name, string File)> Expressions { get; private init; } = [];
     public IReadOnlyList<(string Name, string Id)> HitAreas { get; private init; } = [];
-    public IReadOnlyDictionary<string, IReadOnlyList<MotionEntry>> Motions { get; private init; } =
-        new Dictionary<string, IReadOnlyList<MotionEntry>>();
+    public IReadOnlyDictionary<string, IReadOnlyList<PuppetMotionEntry>> Motions { get; private init; } =
+        new Dictionary<string, IReadOnlyList<PuppetMotionEntry>>();
     public IReadOnlyList<(string Id, float Value)> InitialParams { get; private init; } = [];
     public IReadOnlyList<(string Id, float Opacity)> InitialParts { get; private init; } = [];
 
     public int MotionCount(string group) => Motions.TryGetValue(group, out var list) ? list.Count : 0;
 
-    public MotionEntry? Motion(string group, int no) =>
+    public PuppetMotionEntry? Motion(string group, int no) =>
         Motions.TryGetValue(group, out var list) && no >= 0 && no < list.Count ? list[no] : null;
 
     /// <summary>Every file that the puppet reads from its own folder.</summary>
@@ -66,15 +66,15 @@ public sealed class PuppetSettings
         return settings;
     }
 
-    static Dictionary<string, IReadOnlyList<MotionEntry>> ReadMotions(JsonElement root, string file)
+    static Dictionary<string, IReadOnlyList<PuppetMotionEntry>> ReadMotions(JsonElement root, string file)
     {
-        var groups = new Dictionary<string, IReadOnlyList<MotionEntry>>();
+        var groups = new Dictionary<string, IReadOnlyList<PuppetMotionEntry>>();
         if (!root.TryGetProperty("motions", out var motions) || motions.ValueKind != JsonValueKind.Object)
             return groups;
 
         foreach (var group in motions.EnumerateObject())
         {
-            groups[group.Name] = [.. PuppetJson.Array(motions, group.Name).Select(entry => new MotionEntry(
+            groups[group.Name] = [.. PuppetJson.Array(motions, group.Name).Select(entry => new PuppetMotionEntry(
                 PuppetJson.Required(entry, "file", file), PuppetJson.Text(entry, "sound", ""),
                 PuppetJson.Float(entry, "fadeIn", -1), PuppetJson.Float(entry, "fadeOut", -1)))];
         }
@@ -84,4 +84,4 @@ public sealed class PuppetSettings
 }
 
 /// <summary>One motion of a group: its file, its voice if any, and its fades in seconds (below 0: the motion's own).</summary>
-public sealed record MotionEntry(string File, string Sound, float FadeIn, float FadeOut);
+public sealed record PuppetMotionEntry(string File, string Sound, float FadeIn, float FadeOut);

@@ -10,7 +10,14 @@ public sealed class Base_maidExp
     public int exp { get; set; }
     [JsonText] public string proRole { get; set; } = "";
     [JsonText] public string proPet { get; set; } = "";
-    public int talentlv { get; set; }
+
+    /// <summary>The levels of her gold, gift and box talents that this level brings.</summary>
+    public int goldlv { get; set; }
+
+    public int giftlv { get; set; }
+    public int boxlv { get; set; }
+
+    /// <summary>A note of what else the level brings; often empty.</summary>
     public string info { get; set; } = "";
 
     /// <summary>Whether the attributes are the main role's; known once <see cref="GetProperty"/> has been read.</summary>

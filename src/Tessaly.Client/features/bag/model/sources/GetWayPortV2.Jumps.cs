@@ -157,7 +157,7 @@ public sealed partial class GetWayPortV2
 
         if (MaidMain.instance is { } house)
         {
-            if (house.maidOutActiv)
+            if (house.maidOutActiv())
                 return Refuse(OutingsShownText);
             house.OnClickMaidOut();
             return true;
