@@ -19,7 +19,10 @@ public sealed class MaidTraining : Handler
 
     static readonly Dictionary<int, int> StepsOf = new()
     {
-        [Caress] = 1, [GiftTraining] = 10, [HighTraining] = 20, [ContinuousTraining] = 40,
+        [Caress] = 1,
+        [GiftTraining] = 10,
+        [HighTraining] = 20,
+        [ContinuousTraining] = 40,
     };
 
     // After the maids are given, so that a veteran's come with the talents of their levels.

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Tessaly.Engine.Puppets;
 
 namespace Tessaly.Client.Features.Farm;
 
@@ -30,7 +31,7 @@ public static partial class FileManager
     /// <summary>A voice by its file's name without its folder and ".mp3"; none, with the error logged, when it cannot be read.</summary>
     public static AudioClip? LoadAssetsSound(string bundle, string name)
     {
-        Tessaly.Engine.Puppets.PuppetKit.DebugWrite("Load voice : " + bundle + name);
+        PuppetKit.DebugWrite("Load voice : " + bundle + name);
         try
         {
             return LoadManager.GetBundleAsset<AudioClip>(bundle, WithoutSuffix(getFilename(name), ".mp3"));
