@@ -10,39 +10,25 @@ public sealed class MaidTweenCrit : Behaviour
     /// <summary>What shows and moves; its animation calls <see cref="onStart"/> and <see cref="AnimComp"/>.</summary>
     [Wired] SceneObject anim;
 
-    Action? compCB;
+    FloatingEnd? end;
+
+    FloatingEnd End => end ??= new FloatingEnd(this, () => anim.SetActive(true));
 
     /// <param name="time">Kept for the callers; the animation sets the time.</param>
-    public void TweenTo(float num, float delayTime, float time, Action? onEnd)
+    public void TweenTo(float num, float delayTime, float time, Action? compCB)
     {
-        compCB = onEnd;
-        Object.SetActive(true);
         anim.SetActive(false);
-        txt_num.Value = Language.Get(BadgeText, MathF.Max(num, LeastMultiplier).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture));
-        CallLater(delayTime, Show);
+        var shown = MathF.Max(num, LeastMultiplier).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
+        txt_num.Value = Language.Get(BadgeText, shown);
+        End.Begin(delayTime, compCB);
     }
 
     [Handler]
-    public void AnimComp()
-    {
-        compCB?.Invoke();
-        compCB = null;
-        Object.Destroy();
-    }
+    public void AnimComp() => End.Complete();
 
     [Handler]
-    public void onStart()
-    {
-        if (Object.Parent is { } parent)
-            Object.SiblingIndex = parent.SiblingIndex;
-    }
+    public void onStart() => End.TakeParentsPlace();
 
     [Handler]
-    public void moveToEnd()
-    {
-        CancelCall(Show);
-        Object.Destroy();
-    }
-
-    void Show() => anim.SetActive(true);
+    public void moveToEnd() => End.Drop();
 }

@@ -3,46 +3,32 @@ namespace Tessaly.Client.Features.Farm;
 /// <summary>A floating gain, "+5", that shows after its delay and goes when its animation ends.</summary>
 public sealed class MaidTweenTxt : Text
 {
-    Action? compCB;
     string shown = "";
+    FloatingEnd? end;
+
+    FloatingEnd End => end ??= new FloatingEnd(this, Show);
 
     /// <param name="timeNum">Kept for the callers, as is <paramref name="endY"/>: the animation sets both.</param>
-    public void TweenTo(float delayTime, float timeNum, float endY, Action? onEnd)
+    public void TweenTo(float delayTime, float timeNum, float endY, Action? compCB)
     {
-        compCB = onEnd;
-        Object.SetActive(true);
         if (Object.Get<Animator>() is { } animator)
             animator.Enabled = false;
         (shown, Value) = (Value, "");
-        CallLater(delayTime, Show);
+        End.Begin(delayTime, compCB);
     }
 
     [Handler]
-    public void AnimComp()
-    {
-        compCB?.Invoke();
-        compCB = null;
-        Object.Destroy();
-    }
+    public void AnimComp() => End.Complete();
 
     [Handler]
-    public void onStart()
-    {
-        if (Object.Parent is { } parent)
-            Object.SiblingIndex = parent.SiblingIndex;
-    }
+    public void onStart() => End.TakeParentsPlace();
 
     [Handler]
-    public void moveToEnd()
-    {
-        CancelCall(Show);
-        Object.Destroy();
-    }
+    public void moveToEnd() => End.Drop();
 
     protected override void OnRemoved()
     {
-        compCB = null;
-        CancelCall(Show);
+        end?.Forget();
         base.OnRemoved();
     }
 
