@@ -50,8 +50,13 @@ public sealed class FarmJourneys
         game.Wait(1).Picture("farm-wish-running");
         Assert.True(game.Sees("Wishes/Panel/Buttons/btnHurry"));
 
+        // Hours pass at once, so no tick falls on the wish's last second; both the panel and the menu still see it come true.
         game.SkipTime(TimeSpan.FromHours(2)).Wait(2);
         Assert.True(game.Sees("Wishes/Panel/Buttons/btnCollect"));
+        game.Tap("btnClose").WaitForView("Farm.Menu").Wait(1);
+        Assert.True(game.Sees("Farm.Menu/Status/Wish/Ready"));
+        Assert.False(game.Sees("Farm.Menu/Status/Wish/btnHurry"));
+        game.Picture("farm-menu-wish-ready").Tap("Farm.Menu/BtnWish").WaitForView("Farm").Wait(1);
         var gold = game.OnServer(player => player.User.Gold);
         game.Tap("Wishes/Panel/Buttons/btnCollect").WaitFor(() => game.OnServer(player => player.One<WishRecord>().Wid) == 0);
         Assert.True(game.OnServer(player => player.User.Gold) > gold);
@@ -77,6 +82,34 @@ public sealed class FarmJourneys
 
         game.Tap("btnCloseF").WaitFor(() => FarmPlant.curGotoFriendId is null).Wait(0.5f);
         Assert.Equal(DataPort.user.data.uid, FarmScene.instance.farmLands[0].userFarm?.uid);
+    }
+
+    [Journey]
+    public void The_menu_follows_the_last_crop_until_it_ripens_though_no_tick_falls_on_that_second()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        EnterFarm(game);
+        Assert.True(game.Sees("Farm.Menu/Status/Sow/Crop"));
+        game.SkipTime(TimeSpan.FromMinutes(20)).Wait(2);
+        Assert.False(game.Sees("Farm.Menu/Status/Sow/Crop"));
+    }
+
+    [Journey]
+    public void A_refused_visit_changes_nothing()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        EnterFarm(game).Tap("Farm.Menu/BtnSeed").WaitForView("Farm").Wait(1);
+        game.Tap("Plant/Panel/Tabs/BtnFriends").WaitFor("Friends/Friend[0]").Wait(0.5f);
+        var friend = DataPort.farm.GetAllUserFarmFriends()[0];
+        Assert.True(friend.isFirstVisit);
+
+        // The friendship ends on the server while the list is open.
+        game.OnServer(player => player.One<SocialState>().Fids.Remove(friend.uid));
+        game.Tap("Friends/Friend[0]/btnVisit").Wait(1);
+        Assert.True(friend.isFirstVisit);
+        Assert.Null(FarmPlant.curGotoFriendId);
+        Assert.False(game.Sees("Plant/Panel/Visit"));
+        Assert.True(game.Sees("Plant/Panel/Tabs/BtnShop"));
     }
 
     static Game EnterFarm(Game game) =>

@@ -22,13 +22,15 @@ public sealed class FarmLand : Behaviour
     /// <summary>The seconds that the time bubble stays.</summary>
     [Wired] public int showTipTime { get; set; } = 5;
 
+    Base_farm? baseFarm;
+
     public string landName { get; private set; } = "";
     public string plantStatus { get; private set; } = "";
     public bool isShowTimeTip { get; private set; }
     public int curShowTipTime { get; private set; }
     public CommonCellData? baseData { get; private set; }
     public Base_item? baseItem { get; private set; }
-    public Base_farm? BaseFarm { get; set; }
+    public Base_farm? BaseFarm { get => baseFarm; set => baseFarm = value; }
     public User_farm? userFarm { get; private set; }
 
     /// <summary>The plot shown; a new one is drawn afresh, with its seed's row read again.</summary>

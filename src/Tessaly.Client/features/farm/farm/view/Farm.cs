@@ -26,6 +26,9 @@ public sealed class Farm : UIViewController
 
     public static Farm? instance { get => field.Alive(); private set; }
 
+    /// <summary>The view that this controls.</summary>
+    public UIView? uiView => view;
+
     public int openWastelandId { get; private set; }
 
     public List<Base_farm> listBaseFarm { get; private set; } = [];
