@@ -34,6 +34,11 @@ public sealed class DespairJourneys
         Assert.Equal(1, game.OnServer(player => player.Find<Sandbox.Mercenary>(_ => true)?.Mercuid.Count));
         Assert.Equal(1, game.Server.With(lent.uid, lender => lender.One<Sandbox.LentHeroEarnings>().Hires));
         AssertInStep(game);
+
+        // The result leads back to the tower, on the layer just fought.
+        game.WaitForResult("Back").Portray("despair-result").TapText("Back").WaitFor(() => game.Sees("TowerDespair"), 40, "the tower").Wait(1);
+        Assert.Equal("Grumbleroot's Pyre", game.TextOf("TowerDespair/Layers/Name"));
+        Assert.Equal("Clear rewards", game.TextOf("PanelInfo/AwardTip"));
     }
 
     [Journey]
@@ -50,6 +55,28 @@ public sealed class DespairJourneys
         Assert.Equal(water - 1, DataPort.item.CountOf(BaseIDSet.ITEM_WATER));
         Assert.False(game.Sees("TowerDespairFormat/btnReset"));
         AssertInStep(game);
+    }
+
+    [Journey]
+    public void Purifying_without_water_offers_to_buy_it_and_a_hero_purified_enough_cannot_be_purified_again()
+    {
+        using var game = OpenDespair(player =>
+        {
+            if (player.Find<Sandbox.Item>(item => item.Iid == BaseIDSet.ITEM_WATER) is { } water)
+                water.Num = 0;
+        });
+        var eroded = DataPort.pet.GetAllUserPet().Single(hero => hero.iserode);
+        game.Tap("PanelInfo/btnFormat").WaitForView("TowerDespairFormat").Wait(1).ScrollTo("TowerDespairFormat/Heroes/List", "btnReset");
+        game.Tap("TowerDespairFormat/btnReset").WaitForText("You are out of Spring Water. Buy some more?").Tap("btnEnter")
+            .WaitForView("TipBuy").Wait(0.5f);
+        Assert.Equal(1, (UIViewPipeline.Get(UIViewName.TIP_BUY, false) as Client.Features.Shop.TipBuyVo)?.num);
+        game.Back().WaitUntilGone("TipBuy").Tap("TowerDespairFormat/btnClose").WaitUntilGone("TowerDespairFormat");
+
+        game.ChangeHero(eroded.pid, hero => hero.Purifynum = 3);
+        game.Tap("PanelInfo/btnFormat").WaitForView("TowerDespairFormat").Wait(1).ScrollTo("TowerDespairFormat/Heroes/List", "btnReset");
+        Assert.True(game.Find<Image>("TowerDespairFormat/btnReset").Grey);
+        game.Tap("TowerDespairFormat/btnReset").Wait(1);
+        Assert.False(game.Sees("TipItemUse") || game.Sees("TipDialog"));
     }
 
     [Journey]

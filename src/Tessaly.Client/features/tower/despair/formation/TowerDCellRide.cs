@@ -41,7 +41,13 @@ public sealed class TowerDCellRide : Behaviour
             return;
 
         MountTexts.Show(mount, txt_name, txt_lv, txt_info, txt_pro);
-        cell ??= CommonCell.Create(icoCont);
+        if (cell is null)
+        {
+            // The icon only shows the mount: a tap on it neither chooses it nor opens its tip.
+            cell = CommonCell.Create(icoCont);
+            cell.onPointerClick = _ => { };
+        }
+
         cell.Data = new CommonCellData(mount, 0);
         cell.setGrey(false, true);
         isOutImg.SetActive(entry.positionDespair);
