@@ -36,6 +36,9 @@ public sealed record Guild : ListRecord
     /// <summary>The name of the guild's server.</summary>
     public string Sname { get; set; } = "Amberfield";
 
+    /// <summary>The members who inspired the guild against its boss today.</summary>
+    [CommaText] public List<int> Embrave { get; set; } = [];
+
     /// <summary>Who paid respects first in this round.</summary>
     [ServerOnly] public int FirstWorshipper { get; set; }
 
@@ -104,7 +107,6 @@ public sealed record GuildLogLine : ListRecord
 public sealed class Guilds : Handler
 {
     public const int WaitToRejoin = World.SecondsPerDay;
-    public const int BossChallenges = 3;
     const int LogKept = 50;
 
     // After the levels have been handed out.
@@ -147,24 +149,8 @@ public sealed class Guilds : Handler
         Player.Resend<GuildMember>();
     }
 
-    /// <summary>
-    /// The member's row against the guild's boss, which comes with the guild: the boss's own commands are not the sandbox's
-    /// yet, so it shows the day's challenges untouched.
-    /// </summary>
-    public object BossRow() => new
-    {
-        gid = User.Gid,
-        uid = Player.Uid,
-        name = User.Name,
-        lv = User.Lv,
-        fight = User.Fight,
-        vip = User.Vip,
-        count = "0",
-        num = BossChallenges,
-        rank = 0,
-        challenge = "",
-        hitBoss = 0,
-    };
+    /// <summary>The member's row against the guild's boss, which comes with the guild.</summary>
+    public object BossRow() => Use<GuildBosses>().Row();
 
     protected internal override void OnNewDay()
     {

@@ -45,7 +45,7 @@ public sealed class GuildHallJourneys
     {
         using var game = InTown();
         game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnPlay").WaitForView("GuildPlay").Portray("guild-play");
-        Assert.Equal($"Challenges left: {Guilds.BossChallenges}", game.TextOf("GuildPlay/EntryBoss/Count"));
+        Assert.Equal($"Challenges left: {GuildBosses.Challenges}", game.TextOf("GuildPlay/EntryBoss/Count"));
     }
 
     static Game InHall() =>

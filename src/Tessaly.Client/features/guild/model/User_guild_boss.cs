@@ -24,4 +24,12 @@ public sealed class User_guild_boss : PlainRecord
 
     /// <summary>0 for a member who can be reminded to fight, more once reminded, -1 when it does not apply.</summary>
     public int hitBoss { get; set; } = -1;
+
+    /// <summary>A row without the remind state is one that cannot be reminded, whatever it was before.</summary>
+    public override void SetData(JsonValue data)
+    {
+        base.SetData(data);
+        if (!data.Has("hitBoss"))
+            hitBoss = -1;
+    }
 }

@@ -1,0 +1,68 @@
+using Tessaly.Client.Features.Guild;
+using Tessaly.Sandbox;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+/// <summary>The guild boss's screens, each journey for one of their rules.</summary>
+public sealed class GuildBossScreenJourneys
+{
+    const int RemindedText = 23269, RemindSentText = 23270, RefreshedText = 23077, TopReachedText = 23055;
+
+    [Journey]
+    public void An_officer_reminds_a_member_who_has_not_fought_once_and_the_second_time_is_refused_at_home()
+    {
+        using var game = InTown();
+        Open(game);
+        var row = DataPort.guild.GetUserGuildBossList().First(member => member.uid != game.Account.Uid);
+        var cell = Scenes.FindAll<GuildBossHurtCell>().First(cell => cell.userGuildBoss?.uid == row.uid);
+
+        game.TapAt(Game.PointOf(cell.Object.Find("btnRemind") ?? cell.Object)).WaitForText(Language.Get(RemindSentText)).Wait(1);
+        Assert.Equal(1, game.Server.Run(world => world.Player(row.uid).User.HitBoss));
+        Assert.Equal(1, cell.userGuildBoss?.hitBoss);
+
+        game.Wait(3).TapAt(Game.PointOf(cell.Object.Find("btnRemind") ?? cell.Object)).WaitForText(Language.Get(RemindedText));
+        Assert.Single(game.Server.CarriedOut, command => command == "GuildBoss.remind");
+    }
+
+    [Journey]
+    public void Drawing_other_feared_heroes_costs_spar_and_shows_the_new_ones()
+    {
+        using var game = InTown();
+        var before = game.OnServer(player => (player.User.Spar, player.One<GuildBossDay>().Challenge.ToList()));
+        Open(game).Tap("GuildBoss/btnFight").WaitForView("GuildBossReadyFight").Wait(1);
+
+        game.Tap("GuildBossReadyFight/btnRefresh").WaitForText(Language.Get(RefreshedText)).Wait(1);
+
+        var after = game.OnServer(player => (player.User.Spar, player.One<GuildBossDay>().Challenge.ToList()));
+        Assert.Equal(before.Spar - DataPort.guild.guildBossPrizeData?.cost, after.Spar);
+        Assert.NotEqual(before.Item2, after.Item2);
+        Assert.Equal(string.Join(',', after.Item2), DataPort.guild.userGuildBoss?.challenge);
+    }
+
+    [Journey]
+    public void A_guild_inspired_three_times_shows_the_top_step_and_takes_no_more()
+    {
+        using var game = InTown();
+        game.Server.Run(world =>
+        {
+            var player = world.Player(game.Account.Uid);
+            var guild = player.Use<Guilds>().RequireOwn();
+            var others = guild.Members.Where(uid => uid != player.Uid).Take(3).ToList();
+            world.Shared.Add(new GuildInspiration { Gid = guild.Id, Inspirers = others, Day = world.DayZero });
+            guild.Embrave = others;
+            return 0;
+        });
+        Open(game).Portray("guild-boss-inspired");
+
+        Assert.Equal("15%", game.TextOf("GuildBoss/Cheer/Bonus"));
+        Assert.False(game.Sees("GuildBoss/InspirePanel/Dialog"));
+        game.Tap("GuildBoss/Cheer").Wait(0.5f);
+        Assert.False(game.Find<Button>("GuildBoss/btnInspire").Interactable);
+        Assert.Equal(Language.Get(TopReachedText), game.TextOf("GuildBoss/InspirePanel/Next"));
+        Assert.Equal("60", game.TextOf("GuildBoss/InspirePanel/Amount"));
+    }
+
+    static Game Open(Game game) => game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnPlay").WaitForView("GuildPlay")
+        .Tap("GuildPlay/EntryBoss").WaitForView("GuildBoss").Wait(1);
+}
