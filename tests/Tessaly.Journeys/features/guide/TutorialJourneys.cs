@@ -66,6 +66,20 @@ public sealed class TutorialJourneys
         new Pupil(game).PlayUntil(() => Pupil.Asked == "攻击");
     }
 
+    /// <summary>The first lesson brings the skills out itself, so their buttons stay empty from the fight's first sight of them.</summary>
+    [Journey]
+    public void The_first_fight_shows_no_skill_before_its_lesson_brings_them_out()
+    {
+        using var game = Game.Start(PlayerStart.Newcomer);
+        new Pupil(game).PlayUntil(() => FightUI.Current is not null);
+        static bool ShowsSkill() => !GameInfo.isLoadingFight && Scenes.FindAll<UISkillButton>().Any(button => button.IsLive && button.hasData);
+        for (var frames = 0; Pupil.Asked is null; frames++)
+        {
+            Assert.False(ShowsSkill(), $"a skill shows {frames} frames into the fight");
+            game.Step();
+        }
+    }
+
     /// <summary>
     /// A veteran's mission leads him to the third town. A stranger who plays next on the same device begins in the first town,
     /// where the tutorial's missions are, and gets past the notice of his first new level.

@@ -18,6 +18,12 @@ public abstract class FightTeach(List<FightTeachType> listData)
 
     protected static RoleBase? Player => FightEntrance.MainPlayer.Alive();
 
+    /// <summary>
+    /// The lesson empties the skill buttons as it starts and fills them when it teaches the skills, so the fight leaves them
+    /// empty from the first; filled through the opening, they would only flash.
+    /// </summary>
+    public virtual bool BringsOutSkills => false;
+
     public bool CanTeachNow(FightTeachType type) => listData.IndexOf(type) == curStep + 1;
 
     public void OnTarget(FightTeachType type, object? data, bool force)

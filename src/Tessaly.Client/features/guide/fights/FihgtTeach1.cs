@@ -15,6 +15,8 @@ public sealed class FihgtTeach1() : FightTeach(
 
     static List<RoleBase> Enemies => GameInfo.OpponentStageObjects.All;
 
+    public override bool BringsOutSkills => true;
+
     public override void Destroy() => DelayActionManager.Current?.RemoveDelayAction(RaiseCombo);
 
     protected override bool Accepts(FightTeachType type, object? data) => type != Skill1Combo || !GameInfo.isFightEnd;

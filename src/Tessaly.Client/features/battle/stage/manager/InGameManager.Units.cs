@@ -61,7 +61,7 @@ public sealed partial class InGameManager
     {
         GameInfo.SetRoleControl(FightEntrance.MainPlayer);
         if (FightEntrance.MainPlayer is { } player)
-            fightEntrance.fightUI.SetSkillButtonData(player);
+            fightEntrance.fightUI.SetSkillButtonData(FightTeachManager.I?.teachData is { BringsOutSkills: true } ? null : player);
     }
 
     internal static bool IsTower(FightRoleVo unit) => unit.name.StartsWith("Mota", StringComparison.Ordinal);
