@@ -1,13 +1,20 @@
 namespace Tessaly.Client.UI;
 
-/// <summary>Lets a row rise and fade for each reward. The view stays open afterwards, and takes further rewards.</summary>
+/// <summary>
+/// Lets a row rise and fade for each reward. The view stays open afterwards, and takes further rewards. Rewards that come with
+/// a new level wait until the notice of that level, and of what it opens, is closed, so that they rise over nothing.
+/// </summary>
 public sealed class TipManage : Behaviour
 {
     const int MostRows = 10;
     const float FirstRowY = 220;
     const float RowStep = 61;
 
+    static readonly string[] NoticesRisenOver = [UIViewName.TIP_TEAMLVUP, UIViewName.TIP_OPEN_FUNC];
+
     [Wired] Tip pref;
+
+    readonly Queue<string?> held = new();
 
     public static TipManage? Instance { get => field.Alive(); private set; }
 
@@ -15,6 +22,22 @@ public sealed class TipManage : Behaviour
     public void CallAfterEntstate() => SetData(UIViewPipeline.Get(UIViewName.TIP_UP) as string);
 
     public void SetData(string? value)
+    {
+        if (held.Count > 0 || IsNoticeOpen())
+            held.Enqueue(value);
+        else
+            Rise(value);
+    }
+
+    protected override void OnFrame()
+    {
+        while (held.Count > 0 && !IsNoticeOpen())
+            Rise(held.Dequeue());
+    }
+
+    static bool IsNoticeOpen() => Array.Exists(NoticesRisenOver, UIViewManager.IsOpen);
+
+    void Rise(string? value)
     {
         Object.MoveToLastSibling();
         Sounds.Play("GetPrizeTip");

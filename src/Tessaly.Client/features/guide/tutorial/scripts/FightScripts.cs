@@ -17,6 +17,9 @@ public sealed class Teach_Step3 : FightScript
 {
     const int Warrior = 1001, Mage = 3000;
 
+    /// <summary>Over the heading of the spoils, so that the words leave the spoils and the experience that the win brought in sight.</summary>
+    static readonly Vector2 AfterTheWin = new(0, -52);
+
     protected override void addData() => ListStep.Add(
     [
         Gesture("向右拖动").Voiced("102001").Saying(49510, Words).WithArrow(ArrowSpot, degrees: 360, scale: 35),
@@ -25,7 +28,7 @@ public sealed class Teach_Step3 : FightScript
         Blocked("新一波").On(Curr_MainHeroBtn).Pierced().Saying(49513, Words),
         Skill("技能2", at: new(-95, -181)).Voiced("102006").Saying(ByRole(49514, 49515), Words),
         Skill("技能1", at: new(-244, -243)).Voiced("102007").Saying(ByRole(49516, 49517), Words),
-        Tap("结束", at: new(0, -575), size: new(173, 70)).On(Curr_MainHeroBtn).Saying(49518, at: new(0, -348)),
+        Tap("结束", at: new(0, -575), size: new(173, 70)).On(Curr_MainHeroBtn).Saying(49518, AfterTheWin),
     ]);
 
     static SLGTutorialStep Skill(string name, Vector2 at) =>
