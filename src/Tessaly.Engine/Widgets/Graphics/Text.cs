@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 
 namespace Tessaly.Engine.Widgets;
 
@@ -50,6 +51,32 @@ public class Text : Graphic
 
     /// <summary>Whether the text, shrunk as far as it may, reaches beyond its box.</summary>
     public bool Overflows => Layout.Overflows(Box.Rect);
+
+    /// <summary>Where its letters stand on the screen as they are drawn now, shrunk or cut short; empty when it shows none.</summary>
+    public Rect InkScreenRect
+    {
+        get
+        {
+            var box = Box.Rect;
+            var block = Layout.Arrange(box);
+            if (block.IsBlank)
+                return default;
+
+            var corner = Layout.CornerIn(box);
+            return Rect.Between(Box.PointToScreen(corner with { Y = corner.Y - block.Height }), Box.PointToScreen(corner with { X = corner.X + block.Width }));
+        }
+    }
+
+    /// <summary>The size on the screen of its smallest letter as it is drawn now; 0 when it shows none.</summary>
+    public float SmallestScreenSize
+    {
+        get
+        {
+            var letters = Layout.Arrange(Box.Rect).Letters.Where(static placed => !Rune.IsWhiteSpace(new Rune(placed.Letter.CodePoint)));
+            var pointsPerUnit = Vector2.Distance(Box.PointToScreen(Vector2.Zero), Box.PointToScreen(new Vector2(0, 1)));
+            return letters.Select(static placed => placed.Size).DefaultIfEmpty().Min() * pointsPerUnit;
+        }
+    }
 
     /// <summary>The field that shows its value here, and draws it with the caret.</summary>
     internal InputField? Editor { get; set; }

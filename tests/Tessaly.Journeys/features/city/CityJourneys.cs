@@ -95,6 +95,25 @@ public sealed class CityJourneys
     }
 
     [Journey]
+    public void A_locked_tab_wears_its_badge_clear_of_its_name()
+    {
+        using var game = Game.OnStage(PlayerStart.Newcomer)
+            .Change(player => (player.User.TeachID, player.User.Lv, player.User.OldLv) = (100, 2, 2))
+            .ShowCity();
+        game.Tap("BtnMission_Click").WaitForView("Mission").Wait(1).Picture("missions-daily-locked");
+        AssertBadgeClearOf(game, "BtnDaily", "Daily");
+        game.Back().WaitUntilGone("Mission").Tap("BtnRole_Click").WaitForView("HeroUpgradeMainRole").Wait(1).Picture("role-stars-locked");
+        AssertBadgeClearOf(game, "btnUpgrade", "Stars");
+
+        static void AssertBadgeClearOf(Game game, string tab, string name)
+        {
+            var badge = game.Find($"{tab}/Pill").Box.ScreenRect;
+            var words = game.Find<Text>($"{tab}/'{name}'").InkScreenRect;
+            Assert.False(badge.Overlaps(words), $"The badge {badge} lies over \"{name}\" {words}.");
+        }
+    }
+
+    [Journey]
     public void A_locked_function_says_when_it_opens_and_new_levels_present_it()
     {
         using var game = Game.OnStage(PlayerStart.Newcomer)

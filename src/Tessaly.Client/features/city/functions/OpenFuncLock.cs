@@ -6,7 +6,14 @@ public sealed class OpenFuncLock : UIDataController<Base_openFunc>
     const int ShortText = 71;
     const int LongText = 72;
 
+    /// <summary>
+    /// A button this much wider than tall carries its name across its middle, so the short badge sits on its top right corner,
+    /// where it covers none of the name; a medallion wears it on top.
+    /// </summary>
+    const float WideShape = 1.5f;
+
     [Wired] SceneObject typeA;
+    [Wired] Box pill;
     [Wired] SceneObject typeB;
     [Wired] Text txt_typeA;
     [Wired] Text txt_typeB;
@@ -19,5 +26,12 @@ public sealed class OpenFuncLock : UIDataController<Base_openFunc>
         typeB.SetActive(Data.lockico == 1);
         txt_typeA.Value = Language.Get(ShortText, Data.lv);
         txt_typeB.Value = Language.Get(LongText, Data.lv);
+        PlacePill();
+    }
+
+    void PlacePill()
+    {
+        if (Object.Parent?.Box.Rect is { } button && button.Width >= WideShape * button.Height)
+            (pill.Anchor, pill.Pivot, pill.At) = (Anchor.TopRight, new Vector2(0.5f, 0.5f), Vector2.Zero);
     }
 }
