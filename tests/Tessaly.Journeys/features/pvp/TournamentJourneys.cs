@@ -87,8 +87,7 @@ public sealed class TournamentJourneys
         var hurt = game.OnServer(player => player.Use<TournamentField>().TeamsOf(player.Uid)[0].Hurt);
         Assert.True(hurt > 0);
 
-        MainController.OpenUI(UIViewName.KING_OF_BATTLE);
-        game.WaitForView(UIViewName.KING_OF_BATTLE).Wait(1).Picture("tournament-qualifying-fought");
+        game.TapText("Tournament").WaitForView(UIViewName.KING_OF_BATTLE).Wait(1).Picture("tournament-qualifying-fought");
         Assert.Equal(hurt, (int)DataPort.kingOfBattle.KOBQualifyingData!.myTeam[0].hurt);
         Assert.NotEqual(Language.Get(54046), game.TextOf("KOBPreliminaries/Head/Rank"));
 
@@ -149,5 +148,123 @@ public sealed class TournamentJourneys
         Assert.True(game.Sees("KOBSixteenBattle") && !game.Sees("KOBSixteenBattle/btnGuess"));
         game.Tap("btnRank").Wait(1);
         Assert.True(game.Sees("KOBResultRank"));
+    }
+
+    /// <summary>A player who set two teams and, with the damage of the best, leads the qualifying into the round of sixteen.</summary>
+    static Game InTheSixteen()
+    {
+        var game = Hub();
+        game.Tap("KOBReadyJoinStage/btnComfirm").WaitForView(UIViewName.KOB_FORMATION_INFO).Wait(1);
+        SetTeam(game, 0, "Leon", "Sorrel");
+        SetTeam(game, 1, "Marigold", "Fennel", "Bramble");
+        game.Back().WaitUntilGone(UIViewName.KOB_FORMATION_INFO);
+        game.OnServer(player =>
+        {
+            player.Use<TournamentSchedule>().Step();
+            foreach (var team in player.Use<TournamentField>().TeamsOf(player.Uid))
+                team.Hurt = 10_000_000;
+        });
+        return Step(game, 3);
+    }
+
+    [Journey]
+    public void The_players_own_match_attacks_an_enemy_team_and_the_attack_is_kept_on_both_sides()
+    {
+        using var game = InTheSixteen();
+        Assert.Equal(5, DataPort.kingOfBattle.State);
+        Assert.True(DataPort.kingOfBattle.KOB16ToChampionData!.isHaveBattle);
+        Assert.True(game.Sees("KOBSixteenBattle/Me"));
+
+        game.Tap("KOBSixteenBattle/btnFight").WaitForView(UIViewName.KOB_MY_BATTLE).Wait(1).Picture("tournament-my-match");
+        Assert.Equal(Language.Get(54033), game.TextOf("KOBMyBattle/Level"));
+        game.Tap("KOBMyBattle/Theirs/Team[0]/btnFight").WaitForView(UIViewName.KOB_MY_BATTLE_ATTACK).Wait(1).Picture("tournament-attack");
+        game.Tap("KOBMyBattleAttack/Teams/Team[0]/btnFight").WaitForStart();
+        Assert.True(GameInfo.fightSType.isKingPvp);
+        game.Defeat(() => GameInfo.OpponentStageObjects);
+        game.WaitFor(() => game.Server.CarriedOut.Contains("FightServers.Fight16End"), 30, "the attack's end").Wait(2);
+
+        var attack = game.OnServer(player => player.Use<TournamentBracket>().AttacksIn(0).Single(attack => attack.Attacker == player.Uid));
+        Assert.True(attack.Won && attack is { Tid: 1, TidE: 1 });
+        game.Picture("tournament-attack-result").TapText("Tournament").WaitForView(UIViewName.KING_OF_BATTLE).Wait(1);
+        game.Tap("KOBSixteenBattle/btnFight").WaitForView(UIViewName.KOB_MY_BATTLE).Wait(1);
+        Assert.Equal(Language.Get(54058, 1), game.TextOf("KOBMyBattle/Theirs/Team[0]/Info"));
+        Assert.False(game.Sees("KOBMyBattle/Theirs/Team[0]/btnFight"));
+        Assert.Equal(Language.Get(54040, 1), game.TextOf("KOBMyBattle/Mine/Team[0]/Info"));
+        game.Picture("tournament-my-match-fought");
+    }
+
+    [Journey]
+    public void The_opponent_of_the_players_match_is_known_by_id_even_when_a_player_of_another_realm_shares_the_name()
+    {
+        using var game = InTheSixteen();
+        game.Server.RewriteReply("FightServers.GetFightResult", content =>
+        {
+            var meeting = content["fs_16record"]!.AsObject();
+            var (me, them) = (meeting["user1"]!.DeepClone(), meeting["user2"]!.DeepClone());
+            them["name"] = me["name"]!.DeepClone();
+            (meeting["user1"], meeting["user2"]) = (them, me);
+            return content;
+        });
+        game.Tap("KOBSixteenBattle/btnFight").WaitForView(UIViewName.KOB_MY_BATTLE).Wait(1);
+
+        var opponent = DataPort.kingOfBattle.KOB16record!.user1;
+        Assert.NotEqual(TournamentRules.Realms[0], opponent.serverName);
+        Assert.Equal(Language.Get(54037, opponent.serverName), game.TextOf("KOBMyBattle/Opponent/Realm"));
+    }
+
+    [Journey]
+    public void A_reviewed_attack_shows_each_heros_health_by_slot_and_a_redraw_keeps_one_bar_each()
+    {
+        using var game = Hub();
+        Step(game, 5);
+        var heroes = DataPort.pet.GetAllUserPet().Where(hero => hero.lv > 0).Take(2).Select(hero => hero.pid).ToList();
+        game.Server.RewriteReply("FightServers.GetFightResult", content =>
+        {
+            var attacker = content["fs_16record"]!["team1"]![0]![0]!;
+            attacker["pets"] = new System.Text.Json.Nodes.JsonArray(heroes[0], 0, heroes[1]);
+            attacker["petsHp"] = new System.Text.Json.Nodes.JsonArray(0.5, 1, 0);
+            return content;
+        });
+        game.Tap("KOBSixteenBattle/Bracket/Match0/btnGanTan").WaitForView(UIViewName.KOB_BATTLE_RESULT).Wait(1.5f).Picture("tournament-review-health");
+
+        var attack = game.Find<KOBBattleResultCellC>("KOBBattleResult/Side[0]/Attack[0]");
+        var cells = attack.Object.Find("Left")!.GetAllInChildren<CommonCell>().OrderBy(cell => cell.Box.ScreenRect.X).ToList();
+        Assert.Equal([false, true], cells.Select(cell => cell.isGrey));
+        game.Find<KOBBattleResult>("KOBBattleResult").GetData();
+        game.Wait(1);
+        var bars = attack.Object.Find("Left")!.GetAllInChildren<SlideHPTip>();
+        Assert.Equal(bars.Count, bars.Select(bar => bar.Object.Parent).Distinct().Count());
+    }
+
+    [Journey]
+    public void The_stake_stays_within_the_servers_limits_from_the_first_offer()
+    {
+        using var game = Hub();
+        Step(game, 3);
+        game.Server.RewriteReply("FightServers.GetBettingData", content =>
+        {
+            (content["betMin"], content["betMax"], content["betEach"]) = (100, 120, 50);
+            return content;
+        });
+        game.Tap("KOBSixteenBattle/btnGuess").WaitForView(UIViewName.KOB_GUESS_RANK).Wait(1);
+        var bet = game.Find<KOBGuessRank>("KOBGuessRank");
+        Assert.Equal(100, bet.curNum);
+        game.Tap("KOBGuessRank/btnAdd").Wait(0.2f);
+        Assert.Equal(100, bet.curNum);
+        game.Tap("KOBGuessRank/btnReduction").Wait(0.2f);
+        Assert.Equal("100", game.TextOf("KOBGuessRank/Stake/Amount/Num"));
+    }
+
+    [Journey]
+    public void An_open_hub_moves_on_when_the_stage_has_ended_even_if_its_last_second_was_never_seen()
+    {
+        using var game = Hub();
+        var asked = game.Server.CarriedOut.Count(command => command == "FightServers.GetData");
+        game.SkipTime(TimeSpan.FromSeconds(TournamentRules.Length(1) + 30)).Wait(3);
+
+        Assert.Equal(2, DataPort.kingOfBattle.State);
+        Assert.True(game.Sees("KOBPreliminaries"));
+        Assert.Equal(asked + 1, game.Server.CarriedOut.Count(command => command == "FightServers.GetData"));
+        Assert.Equal(ServerStage(game), DataPort.kingOfBattle.State);
     }
 }

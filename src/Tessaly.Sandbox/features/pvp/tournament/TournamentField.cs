@@ -10,10 +10,15 @@ public sealed class TournamentField : Handler
     const int TopLevel = 70, FightPerLevel = 160, HeroesPerTeam = 3, TeamsPerBot = 3;
 
     // The share of a team's power that its qualifying battle brings as damage, before the dice.
-    const double HurtPerPower = 2.2;
+    const double HurtPerPower = 8;
 
-    /// <summary>How many bots each realm sends; the last realm sends none, so that its row shows nobody enrolled.</summary>
-    static readonly int[] BotsPerRealm = [9, 12, 12, 0];
+    /// <summary>
+    /// The realm of each bot, strongest first, in a round that repeats: this zone sends 9, the next two 12 each, and the last
+    /// none, so that its row shows nobody enrolled.
+    /// </summary>
+    static readonly int[] RealmRound = [1, 2, 0, 1, 2, 0, 1, 2, 0, 1, 2];
+
+    const int BotCount = 33;
 
     static readonly string[] Names =
     [
@@ -43,10 +48,8 @@ public sealed class TournamentField : Handler
     {
         World.Shared.RemoveAll<Entrant>();
         World.Shared.RemoveAll<EntrantTeam>();
-        var index = 0;
-        for (var realm = 0; realm < BotsPerRealm.Length; realm++)
-            for (var i = 0; i < BotsPerRealm[realm]; i++, index++)
-                AddBot(index, TournamentRules.Realms[realm]);
+        for (var index = 0; index < BotCount; index++)
+            AddBot(index, TournamentRules.Realms[RealmRound[index % RealmRound.Length]]);
     }
 
     /// <summary>The bots' qualifying battles: each team's damage follows its power, give or take a fifth.</summary>

@@ -38,14 +38,14 @@ public static class TournamentRules
     public static string Tip(int stage) => stage switch
     {
         Enrolment => "Enrolment closes in ",
-        Qualifying => "The qualifying ends in ",
-        QualifyingOver => "The sixteen are drawn in ",
+        Qualifying => "Qualifying ends in ",
+        QualifyingOver => "The draw is in ",
         Betting => "Betting closes in ",
-        5 => "The round of sixteen ends in ",
-        6 => "The quarter-finals end in ",
-        7 => "The semi-finals end in ",
-        Final => "The final ends in ",
-        _ => "The next tournament opens in ",
+        5 => "Round of 16 ends in ",
+        6 => "Quarter-finals end in ",
+        7 => "Semi-finals end in ",
+        Final => "Final ends in ",
+        _ => "Next tournament in ",
     };
 
     /// <summary>The players left in the bracket while a stage lasts: 16 until the first round is over, then 8, 4 and 2.</summary>
