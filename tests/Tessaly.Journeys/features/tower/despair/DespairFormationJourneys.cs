@@ -98,6 +98,47 @@ public sealed class DespairFormationJourneys
         Assert.Single(TowerDVoManage.instance?.GetListPetPositionVO() ?? [], hero => hero.isSoldiers);
     }
 
+    [Journey]
+    public void One_mount_carries_the_team_and_a_tap_on_its_icon_takes_it_out_once_the_mounts_are_listed()
+    {
+        using var game = Open(player => player.Get<Sandbox.DespairLayer>(layer => layer.Cid == TopLayer).Rid = 0);
+        game.Tap("PanelInfo/btnFormat").WaitForView("TowerDespairFormat").Wait(1);
+        var team = TowerDVoManage.instance ?? throw new InvalidOperationException("No formation.");
+        Assert.Null(team.GetRideFormat());
+
+        game.Tap("TowerDespairFormat/AddMount").Wait(0.5f);
+        Ride(game, team.listRide[0]);
+        var first = team.GetRideFormat()?.pvo.rid;
+        Ride(game, team.listRide[1]);
+        game.Portray("despair-mount-chosen");
+        var second = team.GetRideFormat()?.pvo.rid;
+        Assert.NotEqual(first, second);
+        Assert.Single(team.GetRideAll(), mount => mount.positionDespair);
+
+        // With the heroes listed, the first tap on the icon only brings the mounts back.
+        game.Tap("TowerDespairFormat/btnMyHero").Wait(0.5f).Tap("TowerDespairFormat/MountIcon").Wait(0.5f);
+        Assert.Equal(second, team.GetRideFormat()?.pvo.rid);
+        game.Tap("TowerDespairFormat/MountIcon").Wait(0.5f);
+        Assert.Null(team.GetRideFormat());
+        Ride(game, team.listRide[0]);
+        Assert.Equal(first, team.GetRideFormat()?.pvo.rid);
+
+        game.Tap("TowerDespairFormat/btnSave").WaitUntilGone("TowerDespairFormat");
+        Assert.Equal(first, game.OnServer(player => player.Get<Sandbox.DespairLayer>(layer => layer.Cid == TopLayer).Rid));
+        Assert.Equal([first], game.OnServer(player => player.All<Sandbox.Mount>().Where(mount => mount.Equipdesp).Select(mount => (int?)mount.Rid).ToList()));
+    }
+
+    /// <summary>Taps the ride button of a mount's cell.</summary>
+    static void Ride(Game game, TowerDRideVO mount)
+    {
+        var name = mount.pvo.BaseRide.name;
+        game.ScrollTo("TowerDespairFormat/Mounts/List", $"'{name}'").Wait(0.3f);
+        var button = Scenes.FindAll<TowerDCellRide>().Find(cell => cell.Object.IsActive && Texts(cell).Contains(name))?.Object
+            .GetAllInChildren<Button>().Find(each => each.Object.Name == "btnFight")?.Object
+            ?? throw new InvalidOperationException($"No cell for {name}.");
+        game.TapAt(button.Box.ScreenRect.Center).Wait(0.5f);
+    }
+
     static TowerDMask? LeadChoice() => Scenes.FindAll<TowerDMask>().Find(mask => mask.Object.IsActive);
 
     static List<TowerDPetVO> TowerDespairFormatList(Game game) => game.Find<TowerDViewPets>("TowerDespairFormat/Heroes").dataList;
