@@ -75,7 +75,7 @@ public sealed class BaseInit
     // Activities.
     /// <summary>The carnival's chests: the points each needs, and its award.</summary>
     public string SevenAct => "100-gold:50000|300-i_1010:10|600-spar:100|1000-spar:300";
-    public int Puzzle => 0;
+    public int Puzzle => 2008;
     public int RainCost => 50;
     public int Chestnum => 60;
 }

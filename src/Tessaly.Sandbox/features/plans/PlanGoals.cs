@@ -67,6 +67,12 @@ public sealed class PlanGoals : Handler, IListener<CommandDone>, IListener<Charg
             return;
         }
 
+        if (plan.Type == PlanCatalogue.Puzzle)
+        {
+            Use<Puzzles>().Open(plan);
+            return;
+        }
+
         Require(IsGoalPlan(plan), "That festival has no goals.");
         Reply["user_plan"] = new[] { Progress(plan) };
     }

@@ -7,7 +7,7 @@ namespace Tessaly.Journeys;
 /// <summary>The plans' games played from the hub against the sandbox: the lucky wheel and the two turntables.</summary>
 public sealed class PlanGameJourneys
 {
-    const int Wheel = 120, Betting = 121, Secret = 122;
+    const int Wheel = 120, Betting = 121, Secret = 122, Eggs = 123, Portrait = 124, Ember = 2009, Sorrel = 2008;
 
     static Game AtHub(bool isSecondEdition = false)
     {
@@ -108,6 +108,10 @@ public sealed class PlanGameJourneys
         game.WaitFor(() => LuckyGameController.Instance is { endTime: > 0 }).Portray("plans-second-wheel");
         game.ScrollTo("ActivityYY/TabList", "ActivityYY/'Gambler's Turntable'").Tap("ActivityYY/'Gambler's Turntable'");
         game.WaitFor(() => game.Find<ActivTurnDisc>() is { userData: not null }).Portray("plans-second-betting");
+        game.ScrollTo("ActivityYY/TabList", "ActivityYY/'Egg Hunt'").Tap("ActivityYY/'Egg Hunt'");
+        game.WaitFor(() => game.Find<EggGameController>() is { exchangeBase: not null }).Portray("plans-second-eggs");
+        game.ScrollTo("ActivityYY/TabList", "ActivityYY/'Festival Portrait'").Tap("ActivityYY/'Festival Portrait'");
+        game.WaitFor(() => game.Find<ActivityYYPanelPicture>() is { userPlan: not null }).Portray("plans-second-portrait");
     }
 
     [Journey]
@@ -142,5 +146,107 @@ public sealed class PlanGameJourneys
         game.Tap("ActivityYY/BtnTurn").WaitFor(() => DataPort.planBetting.GetUserSecreTurn()?.pumpnum == 0).WaitFor(() => disc.isRefresh);
         var drawn = game.OnServer(player => player.Get<SecretBoard>(row => row.Pid == Secret).Pumppos.Count(flag => flag == '1'));
         Assert.Equal(drawn, disc.Cells.Count(cell => cell.IsSelectOld));
+    }
+
+    [Journey]
+    public void Eggs_are_broken_free_for_hammers_and_for_spar_and_shards_are_exchanged()
+    {
+        using var game = AtHub();
+        Open(game, "Egg Hunt").WaitForView("ActivityYYEggGame");
+        var hunt = game.Find<EggGameController>();
+        game.WaitFor(() => hunt.Eggs[0].Data is not null).Portray("plans-eggs");
+
+        // The plain egg breaks free, and then cools down; the blue one has three free breaks a day.
+        game.Tap("ActivityYYEggGame/Egg0/BtnFree").WaitFor("TipEggAwards/BtnOk").Portray("plans-eggs-award");
+        game.Tap("TipEggAwards/BtnOk").WaitUntilGone("TipEggAwards");
+        Assert.True(game.Sees("ActivityYYEggGame/Egg0/BtnCost"));
+        Assert.True(game.OnServer(player => player.Get<EggProgress>(row => row.Pid == Eggs).Et) > Singleton.Instance.curServerTime);
+        game.Tap("ActivityYYEggGame/Egg1/BtnFree").WaitFor("TipEggAwards/BtnOk").Tap("TipEggAwards/BtnOk").WaitUntilGone("TipEggAwards");
+        Assert.Equal(1, DataPort.activityYY.gameEgg.GetUserData(Eggs)?.num);
+
+        // The golden egg without a golden hammer costs spar.
+        var spar = game.OnServer(player => player.User.Spar);
+        game.Tap("ActivityYYEggGame/Egg3/BtnCost").WaitFor("TipEggAwards/BtnOk").Tap("TipEggAwards/BtnOk").WaitUntilGone("TipEggAwards");
+        Assert.True(game.OnServer(player => player.User.Spar) <= spar - 300 + 200);
+        Assert.Equal(DataPort.user.data.spar, game.OnServer(player => player.User.Spar));
+
+        // A kind of shard that the exchange does not ask for holds nothing up, even with none of it in hand.
+        game.Change(player =>
+        {
+            foreach (var eid in (ReadOnlySpan<int>)[11, 12])
+            {
+                var item = player.Find<EggItem>(row => row.Eid == eid) ?? player.Add(new EggItem { Pid = Eggs, Eid = eid });
+                item.Num = Math.Max(item.Num, 3);
+            }
+
+            player.RemoveAll<EggItem>(row => row.Eid == 13);
+        });
+        game.Tap("ActivityYYEggGame/btnClose").WaitUntilGone("ActivityYYEggGame").WaitFor(() => game.Sees("ActivityYY/Plans"));
+        game.Server.RewriteReply("Plan.eggInit", content =>
+        {
+            foreach (var row in content["base_plan_egg"]!.AsArray())
+            {
+                if ((int)row!["type"]! == 1)
+                    row["cost1"] = "ei_11:3,ei_12:3";
+            }
+
+            return content;
+        });
+        Open(game, "Egg Hunt").WaitForView("ActivityYYEggGame");
+        hunt = game.Find<EggGameController>();
+        game.WaitFor(() => hunt.exchangeBase?.cost1 == "ei_11:3,ei_12:3");
+        Assert.Null(DataPort.activityYY.gameEgg.GetUserEggItem(Eggs, 13));
+        Assert.True(hunt.isExchangeEnough);
+        game.Tap("ActivityYYEggGame/btnClose").WaitUntilGone("ActivityYYEggGame").WaitFor(() => game.Sees("ActivityYY/Plans"));
+
+        // With the gold shard as well the hunt's own exchange lights up, is explained, and pays out.
+        game.Change(player => player.Add(new EggItem { Pid = Eggs, Eid = 13, Num = 1 }));
+        Open(game, "Egg Hunt").WaitForView("ActivityYYEggGame");
+        hunt = game.Find<EggGameController>();
+        game.Tap("ActivityYYEggGame/BtnHelp").WaitFor(() => game.Find<EggGameQuestion>().listCellData.Count == 3).Portray("plans-eggs-rates");
+        game.Tap("ActivityYYEggGame/Question/BtnOk");
+        game.WaitFor(() => hunt.isExchangeEnough).Portray("plans-eggs-exchange");
+        game.Tap("ActivityYYEggGame/BtnExchange").WaitFor("TipEggAwards/BtnOk");
+        Assert.Equal(0, game.OnServer(player => player.Get<EggItem>(row => row.Eid == 13).Num));
+        Assert.Equal(0, DataPort.activityYY.gameEgg.GetUserEggItem(Eggs, 13)?.num);
+    }
+
+    [Journey]
+    public void A_festivals_picture_is_finished_piece_by_piece_and_its_hero_taken()
+    {
+        using var game = AtHub();
+        Open(game, "Festival Portrait").WaitFor(() => game.Find<ActivityYYPanelPicture>() is { userPlan.gets.Length: 9 });
+        var picture = game.Find<ActivityYYPanelPicture>();
+        Assert.False(game.Sees("ActivityYY/BtnCall"));
+        game.Portray("plans-portrait");
+
+        // Each piece is claimed in a second of its own, and lifted off.
+        for (var piece = 0; piece < 9; piece++)
+        {
+            var at = piece;
+            game.Tap($"ActivityYY/Piece{at}").WaitFor(() => picture.userPlan?.gets[at] == "2").Wait(1.1f);
+            if (game.Sees("TipAwardList"))
+                game.Tap("TipAwardList").WaitUntilGone("TipAwardList");
+        }
+
+        Assert.Equal(Enumerable.Repeat(2, 9), game.OnServer(player => player.Get<PlanProgress>(row => row.Pid == Portrait).Gets));
+        game.Portray("plans-portrait-done");
+        game.Tap("ActivityYY/BtnCall").WaitFor(() => picture.userPlan?.sum == 1);
+        Assert.NotNull(game.OnServer(player => player.Find<Hero>(hero => hero.Pid == Ember)));
+    }
+
+    [Journey]
+    public void The_activity_hubs_picture_claims_a_piece_and_shows_the_rest_as_tasks()
+    {
+        using var game = InTown();
+        game.OpenInCity("Activity", 10).WaitFor(() => game.Find<ActivityPanelPicture>() is { activityTimeE: > 0 }).Wait(0.5f);
+        var picture = game.Find<ActivityPanelPicture>();
+        Assert.Contains(DataPort.puzzle.UserPuzzle!.status, state => state == "1");
+        Assert.True(DataPort.puzzle.IsRedTip);
+        game.Portray("plans-activity-portrait");
+
+        game.Tap("Activity/Piece0").WaitFor(() => DataPort.puzzle.UserPuzzle?.status[0] == "2");
+        Assert.Equal(2, game.OnServer(player => player.One<PuzzleRecord>().Status[0]));
+        Assert.Equal(Sorrel, picture.basePet?.id);
     }
 }

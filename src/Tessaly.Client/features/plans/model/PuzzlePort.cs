@@ -13,11 +13,15 @@ public sealed class PuzzlePort
     public bool IsRedTip =>
         UserPuzzle is { } puzzle && (puzzle.status.Contains("1") || (!puzzle.status.Contains("0") && puzzle.isGet == 0));
 
+    /// <summary>Takes the player's puzzle; a list is not one.</summary>
     public void Load(JsonValue value)
     {
-        if (!value.IsObject)
-            return;
+        if (value.IsObject)
+            AddUserAchieve(value);
+    }
 
+    public void AddUserAchieve(JsonValue value)
+    {
         UserPuzzle = value.Into(UserPuzzle);
         onValueChanged?.Invoke(UserPuzzle);
     }

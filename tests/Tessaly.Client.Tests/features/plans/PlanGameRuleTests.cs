@@ -1,6 +1,6 @@
 namespace Tessaly.Client.Tests;
 
-public sealed class TurntableMotionTests : ClientTest
+public sealed class PlanGameRuleTests : ClientTest
 {
     [Fact]
     public void ASpinFromTheFirstSlotBackToItEndsExactlyThereAfterItsCountedSteps()
@@ -76,4 +76,14 @@ public sealed class TurntableMotionTests : ClientTest
     [InlineData("gold:5,a:b:c:d,pool:20", "gold:5,pool:20")]
     public void TheWheelsPoolBecomesOneAwardASlot(string pool, string slots) =>
         Assert.Equal(slots, LuckyGameController.HandlerAwards(pool));
+
+    [Theory]
+    [InlineData("i_10:1,i_1:2,i_10:3", "i_10:1 i_1:2")]
+    [InlineData("gold:5,ei_11:1,gold:9,ei_1:1", "gold:5 ei_11:1 ei_1:1")]
+    public void AnEggListsEachPossibleAwardOnceByItsWholeKey(string award2, string listed) =>
+        Assert.Equal(listed.Split(' '), EggGameCell.FormatAwards(award2));
+
+    [Fact]
+    public void AnExchangeNeedsItsPiecesByItemId() =>
+        Assert.Equal(new Dictionary<int, int> { [11] = 3, [13] = 1 }, EggGameController.Needs("ei_11:3, ei_13:1"));
 }
