@@ -12,6 +12,36 @@ public sealed partial class Game
     /// <summary>The shown texts that do not fit their boxes.</summary>
     public List<string> ClippedTexts => [.. Shown<Text>().Where(text => text.Overflows).Select(text => text.Value)];
 
+    /// <summary>
+    /// What a player would find amiss in the texts under an object that a query names: letters drawn smaller than the
+    /// smallest size that the game allows, texts cut short, and texts whose letters run into each other's. Texts that a list
+    /// has scrolled out of its view, or that lie off the screen, are not looked at.
+    /// </summary>
+    public List<string> TextFaults(string query) => TextFaults(Find(query));
+
+    /// <summary>The same for the texts under an object.</summary>
+    public List<string> TextFaults(SceneObject within)
+    {
+        const float Smallest = 20, Tolerance = 0.5f, Touching = 2;
+        var texts = Shown<Text>()
+            .Where(text => text.Object.IsWithin(within) && text.Color.A > 0.05f && Query.TextOf(text.Object) != "")
+            .Select(text => (Text: text, Words: Query.TextOf(text.Object), Ink: text.InkScreenRect))
+            .Where(text => IsInView(text.Text, text.Ink))
+            .ToList();
+        var faults = texts.Where(text => text.Text.SmallestScreenSize < Smallest - Tolerance)
+            .Select(text => $"\"{text.Words}\" is drawn at {text.Text.SmallestScreenSize:0.#} points")
+            .Concat(texts.Where(text => text.Text.Overflows).Select(text => $"\"{text.Words}\" does not fit its box"))
+            .ToList();
+        foreach (var (index, text) in texts.Index())
+        {
+            var inner = Rect.Between(text.Ink.Min + new Vector2(Touching), text.Ink.Max - new Vector2(Touching));
+            faults.AddRange(texts.Skip(index + 1).Where(other => inner.Overlaps(other.Ink))
+                .Select(other => $"\"{text.Words}\" and \"{other.Words}\" lie over each other"));
+        }
+
+        return faults;
+    }
+
     /// <summary>Puts a copy of a template on the stage, or opens a scene, by its bare or full name.</summary>
     public Game Show(string name)
     {
@@ -58,6 +88,12 @@ public sealed partial class Game
         SavePicture(name);
         ThrowFaults();
         return this;
+    }
+
+    static bool IsInView(Text text, Rect ink)
+    {
+        var view = text.Object.GetInParents<Mask>()?.Box.ScreenRect ?? Screen.Area;
+        return ink.Left >= view.Left - 1 && ink.Right <= view.Right + 1 && ink.Bottom >= view.Bottom - 1 && ink.Top <= view.Top + 1;
     }
 
     static IEnumerable<T> Shown<T>()

@@ -1,0 +1,75 @@
+using Tessaly.Client.Battle;
+using Tessaly.Client.City;
+using static Tessaly.Journeys.Fights;
+
+namespace Tessaly.Journeys;
+
+/// <summary>
+/// The screens of a newcomer's first hour, each looked at as a player would: no letters under the smallest size the game
+/// allows, none cut short, and no text run into another.
+/// </summary>
+public sealed class TextLookJourneys
+{
+    [Journey]
+    public void The_look_finds_letters_too_small_texts_cut_short_and_texts_run_together()
+    {
+        using var game = Game.OnStage().ShowMarkup("""
+            <Canvas name="Sample">
+              <Text text="Tiny" fontSize="16" at="0,400"/>
+              <Text text="Just readable" fontSize="20" at="0,300"/>
+              <Text text="Far too long for its box" wrap="false" size="120,40" at="0,100"/>
+              <Text text="First" fontSize="30" at="0,-100"/>
+              <Text text="Second" fontSize="30" at="24,-110"/>
+              <Text text="Close by" fontSize="30" at="0,-150"/>
+              <Text text="Off the screen" fontSize="30" at="0,900"/>
+            </Canvas>
+            """);
+        Assert.Equal(
+            ["\"Tiny\" is drawn at 16 points", "\"Far too long for its box\" does not fit its box", "\"First\" and \"Second\" lie over each other"],
+            game.TextFaults("Sample"));
+    }
+
+    [Journey]
+    public void The_title_screen_and_the_register_form_read_cleanly()
+    {
+        using var game = Game.Start().WaitForView("Account.Init").Wait(1);
+        Clean(game, "Account.Init", "text-title");
+        game.Tap("Account.Init/btnRegister").WaitForView("Account.Register").Wait(1);
+        Clean(game, "Account.Register", "text-register");
+    }
+
+    [Journey]
+    public void The_role_window_and_the_missions_read_cleanly()
+    {
+        using var game = Game.OnStage(PlayerStart.Newcomer)
+            .Change(player => (player.User.TeachID, player.User.Lv, player.User.OldLv) = (100, 2, 2))
+            .ShowCity();
+        game.Tap("BtnRole_Click").WaitForView("HeroUpgradeMainRole").Wait(1);
+        Clean(game, "HeroUpgradeMainRole", "text-role");
+        game.Back().WaitUntilGone("HeroUpgradeMainRole").Tap("BtnMission_Click").WaitForView("Mission").Wait(1);
+        Clean(game, "Mission", "text-missions");
+
+        game.Back().WaitUntilGone("Mission").Change(player => player.User.Lv = 3);
+        Tip_TeamLvUp.CheckOldLvUp();
+        game.WaitForView("TipTeamLvUp").Wait(1);
+        Clean(game, "TipTeamLvUp", "text-level-up");
+    }
+
+    [Journey]
+    public void A_won_and_a_lost_fight_read_cleanly()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.EnterStage(1031).Defeat(() => GameInfo.OpponentStageObjects).WaitForText("Next stage", 40).Wait(3);
+        Clean(game, game.Find("FRTipWin").Parent ?? throw new InvalidOperationException(), "text-won");
+        game.TapText("Fight again").WaitForStart().Defeat(() => GameInfo.SelfSideStageObjects).WaitForText("Stage map").Wait(3);
+        Clean(game, game.Find("FRTipLost").Parent ?? throw new InvalidOperationException(), "text-lost");
+    }
+
+    static void Clean(Game game, string view, string picture) => Clean(game, game.Find(view), picture);
+
+    static void Clean(Game game, SceneObject view, string picture)
+    {
+        game.Picture(picture);
+        Assert.Empty(game.TextFaults(view));
+    }
+}
