@@ -25,7 +25,17 @@ public sealed class GuildWars : Handler
         while (Now >= war.Ends)
             war = Now - war.Ends > PreparingLength + FightingLength + EndedLength ? Begin(guild, war.Number + 1, Now, war) : Step(war);
 
+        Flag(war);
         return war;
+    }
+
+    /// <summary>The player's flags: a team that the level opens stands empty while the guilds prepare, or the fight is on.</summary>
+    void Flag(GuildWar war)
+    {
+        var unlocked = Tables.Get<GuildFightRow>(row => row.Id == 1).Levels.Count(level => User.Lv >= level);
+        var teams = Player.All<GuildFightTeam>().Where(team => team.War == war.Id).ToList();
+        User.SetRed(RedFlag.GuildFightTeam, war.Phase == GuildWar.Preparing && teams.Count(team => team.IsFormed) < unlocked);
+        User.SetRed(RedFlag.GuildFight, war.Phase == GuildWar.Fighting && teams.Exists(team => team.IsStanding));
     }
 
     public GuildWar? Of(Guild guild) => World.Shared.Find<GuildWar>(war => war.Home == guild.Id);
@@ -35,7 +45,9 @@ public sealed class GuildWars : Handler
     {
         var war = Current();
         war.Ends = Now;
-        return Step(war);
+        war = Step(war);
+        Flag(war);
+        return war;
     }
 
     public IEnumerable<Player> Members(int gid) => World.Shared.Get<Guild>(gid).Members.Select(World.Player);

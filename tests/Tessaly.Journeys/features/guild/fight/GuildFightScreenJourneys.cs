@@ -110,6 +110,18 @@ public sealed class GuildFightScreenJourneys
         Assert.Null(DataPort.guildFight.AgainFight());
     }
 
+    [Journey]
+    public void The_menus_fight_entry_bubbles_while_a_team_that_the_level_opens_stands_empty()
+    {
+        using var game = InTown();
+        Open(game).Tap("GuildFightList/btnClose").WaitUntilGone("GuildFightList");
+        game.Tap("GuildMain/BtnPlay").WaitForView("GuildPlay").Wait(0.5f).Portray("guild-fight-menu-bubble");
+
+        Assert.Equal(1, DataPort.user.data.ListReds[28]);
+        Assert.Equal(Language.Get(203), game.TextOf("GuildPlay/EntryFight/Tip/LeftDown/Text"));
+        Assert.False(game.Sees("GuildPlay/EntryBoss/Tip"));
+    }
+
     static Game Open(Game game) => GuildFights.OpenFromHub(game.Tap("Guild_Click").WaitForView("GuildMain"));
 
     static int Opens(Game game) => game.Server.CarriedOut.Count(command => command == "GuildFight.open");

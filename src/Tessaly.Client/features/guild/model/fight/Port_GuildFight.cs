@@ -10,6 +10,7 @@ public sealed class Port_GuildFight
     const int NoOpponentText = 31049;
 
     Base_guild_fight? baseF;
+    List<Base_guild_active>? _listActive;
 
     /// <summary>Raised after a push has been loaded.</summary>
     public event Action? onValueChangedRadio;
@@ -33,7 +34,7 @@ public sealed class Port_GuildFight
     public List<User_guild_member> ListMyMenber => UserMyMenber;
     public List<User_guild_member> ListEnemyMenber => UserEnemyMenber;
 
-    public List<Base_guild_active> listActive => DataPort.guild.listActive;
+    public List<Base_guild_active> listActive => _listActive ??= Db.All<Base_guild_active>("1", "");
 
     /// <summary>The health, in percent, that a team's lists give a hero; 0 for one who is not in it.</summary>
     public static int getHP(string[] pet, string[] hps, int pid) =>
@@ -69,7 +70,7 @@ public sealed class Port_GuildFight
 
     public List<User_guild_fight_team> GetMyTeams() => UserMyFightTeam.FindAll(team => team.uid == DataPort.user.data.uid);
 
-    public Base_guild_active? GetActiveByType(string type) => DataPort.guild.GetActiveByType(type);
+    public Base_guild_active? GetActiveByType(string type) => listActive.Find(row => row.type == type);
 
     /// <summary>The player's team and its target, if an attack was left unfinished.</summary>
     public List<User_guild_fight_team>? AgainFight()
@@ -125,10 +126,39 @@ public sealed class Port_GuildFight
         });
     }
 
-    static void setUserData(JsonValue value, List<User_guild_fight_team> teams) => teams.Merge(value, team => team.id);
+    /// <summary>Updates every team of the list that has the object's id, or appends a new one.</summary>
+    public static void AddUserTeam(JsonValue data, List<User_guild_fight_team> teams)
+    {
+        var id = data.Int("id");
+        var known = teams.FindAll(team => team.id == id);
+        known.ForEach(team => team.SetData(data));
+        if (known is [])
+            teams.Add(data.Into<User_guild_fight_team>(null));
+    }
 
-    static void setUserMenberData(JsonValue value, List<User_guild_member> members) =>
-        members.Merge(value, member => member.uid, "uid");
+    /// <summary>Updates every member of the list that has the object's user id, or appends a new one.</summary>
+    public static void AddUserMenber(JsonValue data, List<User_guild_member> members)
+    {
+        var uid = data.Int("uid");
+        var known = members.FindAll(member => member.uid == uid);
+        known.ForEach(member => member.SetData(data));
+        if (known is [])
+            members.Add(data.Into<User_guild_member>(null));
+    }
+
+    /// <summary>Merges one team, or an array of them, into a list.</summary>
+    public static void setUserData(JsonValue value, List<User_guild_fight_team> teams)
+    {
+        foreach (var row in value.Rows)
+            AddUserTeam(row, teams);
+    }
+
+    /// <summary>Merges one member, or an array of them, into a list.</summary>
+    public static void setUserMenberData(JsonValue value, List<User_guild_member> members)
+    {
+        foreach (var row in value.Rows)
+            AddUserMenber(row, members);
+    }
 
     static void CarryHealthOver(List<User_pet> heroes, User_guild_fight_team team)
     {
