@@ -99,4 +99,17 @@ public sealed class TournamentServerTests : SandboxTest
         var next = Send("FightServers.GetData").Get("fs_ready")!;
         Assert.Equal(2, next.Get("title")!.Int("num"));
     }
+
+    [Fact]
+    public void A_team_on_offer_leaves_out_heroes_of_every_team_and_heroes_not_yet_owned()
+    {
+        LogIn(PlayerStart.Veteran);
+        var owned = DataPort.pet.GetAllUserPet().Where(hero => hero.lv > 0).Select(hero => hero.pid).ToList();
+        List<FSTeamVo> teams = [TournamentScreenTests.Team(owned[0], owned[1]), TournamentScreenTests.Team(owned[2], 0)];
+
+        var offered = KOBFormationInfoCell.Candidates(teams).Select(hero => hero.pid).ToList();
+
+        Assert.Equal(owned.Skip(3), offered);
+        Assert.Contains(DataPort.pet.GetAllUserPet(), hero => hero.lv == 0);
+    }
 }

@@ -30,6 +30,13 @@ public sealed class TournamentJourneys
 
     static int ServerStage(Game game) => game.OnServer(player => player.Use<TournamentSchedule>().State.Stage);
 
+    /// <summary>The client's stage and enrolment are the server's.</summary>
+    static void Agree(Game game)
+    {
+        Assert.Equal(ServerStage(game), DataPort.kingOfBattle.State);
+        Assert.Equal(game.OnServer(player => player.Use<TournamentViews>().Enroll), DataPort.kingOfBattle.Enroll);
+    }
+
     /// <summary>Sets a team through the formation view, with the heroes of these names.</summary>
     static void SetTeam(Game game, int row, params string[] heroes)
     {
@@ -67,6 +74,7 @@ public sealed class TournamentJourneys
 
         game.Tap("KOBReadyJoinStage/Realms/Realm[0]/Top/Holder[0]").WaitForView(UIViewName.KOB_TIP_USERINFO).Wait(1).Picture("tournament-card");
         Assert.Equal(3, DataPort.kingOfBattle.KOBFSUserInfo!.listTeam.Count);
+        Agree(game);
     }
 
     [Journey]
@@ -96,6 +104,7 @@ public sealed class TournamentJourneys
         var realms = DataPort.kingOfBattle.KOBQualifyingResultData!.fsServerVo;
         var best = realms.FindIndex(realm => realm.hurt == realms.Max(each => each.hurt));
         Assert.Equal($"Realm{best}", game.Find("KOBPreliminariesEnd/Best").Parent!.Parent!.Name);
+        Agree(game);
     }
 
     [Journey]
@@ -126,7 +135,14 @@ public sealed class TournamentJourneys
         Assert.True(game.SeesText(Language.Get(54019, 1)));
         game.Back().WaitUntilGone(UIViewName.KOB_BATTLE_RESULT);
 
-        Step(game, 3).Picture("tournament-final");
+        // The bet moves onto the two finalists, so that it surely pays.
+        Step(game, 2).OnServer(player =>
+        {
+            var final = player.Use<TournamentBracket>().At(TournamentRules.Matches - 1)!;
+            player.One<TournamentTicket>().Picks = [final.Uid1, final.Uid2];
+        });
+        picks = game.OnServer(player => player.One<TournamentTicket>().Picks);
+        Step(game).Picture("tournament-final");
         Assert.Equal(9, DataPort.kingOfBattle.State);
         var gold = game.OnServer(player => player.User.Gold);
         game.Tap("KOBResultRank/Names/Place1/btnManito1").Wait(1);
@@ -137,17 +153,17 @@ public sealed class TournamentJourneys
         game.Tap("KOBResultRank/btnGuessResult").WaitForView(UIViewName.KOB_TIP_GUESS_RESULT).Wait(1).Picture("tournament-bet-result");
         var end = DataPort.kingOfBattle.KOBEndData;
         Assert.Equal(end.listUsers.Take(3).Count(user => picks.Contains(int.Parse(user.uid, System.Globalization.CultureInfo.InvariantCulture))), game.Find<KOBTipGuessResult>("KOBTipGuessResult").betSuccessNum);
-        if (end.canGet == 0)
-        {
-            var coins = game.OnServer(player => player.User.FsCoin);
-            game.Tap("KOBTipGuessResult/btnGet").Wait(1);
-            Assert.Equal(coins + end.awards, game.OnServer(player => player.User.FsCoin));
-        }
+        Assert.True(end.canGet == 0 && end.awards > 0);
+        var coins = game.OnServer(player => player.User.FsCoin);
+        game.Tap("KOBTipGuessResult/btnGet").Wait(1);
+        Assert.Equal(coins + end.awards, game.OnServer(player => player.User.FsCoin));
+        Assert.Equal(Language.Get(15), game.TextOf("KOBTipGuessResult/btnGet/Text"));
 
         game.Back().WaitUntilGone(UIViewName.KOB_TIP_GUESS_RESULT).Tap("btnSixteenBattle").Wait(1).Picture("tournament-look-back");
         Assert.True(game.Sees("KOBSixteenBattle") && !game.Sees("KOBSixteenBattle/btnGuess"));
         game.Tap("btnRank").Wait(1);
         Assert.True(game.Sees("KOBResultRank"));
+        Agree(game);
     }
 
     /// <summary>A player who set two teams and, with the damage of the best, leads the qualifying into the round of sixteen.</summary>
@@ -191,6 +207,7 @@ public sealed class TournamentJourneys
         Assert.False(game.Sees("KOBMyBattle/Theirs/Team[0]/btnFight"));
         Assert.Equal(Language.Get(54040, 1), game.TextOf("KOBMyBattle/Mine/Team[0]/Info"));
         game.Picture("tournament-my-match-fought");
+        Agree(game);
     }
 
     [Journey]

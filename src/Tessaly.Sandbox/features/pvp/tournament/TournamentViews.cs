@@ -33,6 +33,7 @@ public sealed class TournamentViews : Handler
         return (key, content);
     }
 
+    /// <summary>A player as the tournament shows them; those on the podium stand with their lead hero and its costumes.</summary>
     public object UserOf(int uid, int place = -1)
     {
         var entrant = Field.EntrantOf(uid)!;
@@ -51,6 +52,7 @@ public sealed class TournamentViews : Handler
             fight = Field.PowerOf(uid),
             ratio = entrant.Seed > 0 ? MathF.Round(TournamentRules.Ratio(entrant.Seed), 2) : 0,
             pet = lead,
+            dresses = lead is null || entrant.IsBot ? null : World.Player(uid).All<Costume>().Where(costume => costume.Equip > 0).ToArray(),
         };
     }
 
