@@ -40,6 +40,8 @@ public sealed class DespairFormationJourneys
         game.Tap("TowerDespair/Chapter1").Wait(0.5f);
         Assert.Equal("Cinder Steps", game.TextOf("TowerDespair/Layers/Name"));
         Assert.Equal("Clear rewards", game.TextOf("PanelInfo/AwardTip"));
+
+        game.Back().WaitUntilGone("TowerDespair").WaitFor("ActCopy_Click");
     }
 
     [Journey]

@@ -13,6 +13,7 @@ public sealed class DespairPictures
         game.Change(player => player.Add(new Sandbox.Mercenary { Gid = player.User.Gid, Pid = Heroics.Bramble, Lv = 40, Fight = 9000 }));
         game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "Cell_Despair").Tap("Cell_Despair")
             .WaitForView("TowerDespair").Wait(1).Portray($"despair-{edition}-tower");
+        game.Tap("TowerDespair/btnHelp").WaitForView("TipExplain").Wait(1).Portray($"despair-{edition}-rules").Back().Wait(1);
 
         game.Tap("PanelInfo/btnFormat").WaitForView("TowerDespairFormat").Wait(1);
         DespairJourneys.TapHero(game, Heroics.Ember);
