@@ -161,6 +161,9 @@ public sealed class EggGameCell : UIDataController<EggGameCellVo>
     [Handler]
     public void OnClick() => OnClickBtn?.Invoke(data);
 
+    /// <summary>The spar button keeps the picture of its layout.</summary>
+    public void SetCostImage() { }
+
     public void SetFreeImage(string award)
     {
         var icon = new CommonCellData(award, 0);

@@ -9,6 +9,9 @@ public sealed partial class ActivityYYController
     const int EggType = 12, BettingType = 13, PictureType = 17;
     const string PictureAsset = "ActivityYYPanelPicture";
 
+    /// <summary>The picture panel's template, as last taken from its bundle.</summary>
+    public SceneObject? _activityYYPanelPicture { get; private set; }
+
     partial void OpenMiniGame(Base_plan plan, ref bool opened)
     {
         opened = true;
@@ -27,7 +30,7 @@ public sealed partial class ActivityYYController
                 PlaceLoaded(UIViewName.ACTIV_DISC, panel => Unframed(panel).Require<ActivTurnDisc>().SetData(new ActivTurnDiscVo(plan, Back)));
                 break;
             case PictureType:
-                PlaceLoaded(PictureAsset, _ => { });
+                PlaceLoaded(PictureAsset, panel => _activityYYPanelPicture = LoadManager.FindBundleAsset<SceneObject>(UIViewName.BUNDLE_DIR, PictureAsset));
                 break;
             case Port_ActivityYY.TURNNEWTYPE:
                 PlaceLoaded(UIViewName.ACTIV_DISC_NEW, panel => panel.Require<ActivTurnDiscNew>().SetData(new ActivTurnDiscVoNew(plan, () => { })));

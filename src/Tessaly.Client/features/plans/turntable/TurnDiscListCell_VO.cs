@@ -11,7 +11,9 @@ public sealed class TurnDiscListCell_VO(int type, List<CommonCellData>? awards, 
 
     public int typeOf { get; } = type;
 
-    public List<CommonCellData> listBase { get; } = awards ?? [];
+    public List<CommonCellData> listAeards { get; } = awards ?? [];
+
+    public List<CommonCellData> listBase => listAeards;
 
     public string titleName { get; } = Number2String.QUALITY_CH.ElementAtOrDefault(quality) + Language.Get(QualityWordText);
 

@@ -117,6 +117,19 @@ public sealed class LuckyGameAwardsController : Behaviour
         step--;
     }
 
+    // What older layouts of the ring call; the light needs none of it, so each does nothing.
+    public void Run(int startIndex, int endIndex, Action? OnComplete) { }
+
+    public void SetRunData(int startIndex, int endIndex) { }
+
+    public void Skip(int endIndex, Action? OnComplete) { }
+
+    public void SkipAnimiation(Action? OnComplete) { }
+
+    public void Clear() { }
+
+    public void OnClickBtnClose() { }
+
     public void StopRunning()
     {
         if (IsCallPending(Running))
