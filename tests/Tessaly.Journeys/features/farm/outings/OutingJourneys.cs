@@ -1,0 +1,84 @@
+using Tessaly.Client.Battle;
+using Tessaly.Client.Features.Farm;
+using Tessaly.Sandbox;
+using Maid = Tessaly.Sandbox.Maid;
+
+namespace Tessaly.Journeys;
+
+public sealed class OutingJourneys
+{
+    const int Legs = 6;
+
+    [Journey]
+    public void A_maid_goes_out_and_brings_home_what_each_leg_found()
+    {
+        using var game = OpenOutings(MaidHouse.Veteran());
+        game.Picture("outings-page");
+        Assert.Equal(5, game.Texts.Count(text => text is "Juniper" or "Hazelnut" or "Saffron" or "Dunewalker" or "Icicle"));
+
+        game.Tap("PanelMaidOut/Panel/Idle/btnOneKey").WaitForView("MaidTipOut").Wait(1).Picture("outings-send");
+        game.Tap("MaidTipOut/btnOut").WaitUntilGone("MaidTipOut").Wait(1);
+        Assert.Equal(1, game.OnServer(player => player.User.MaidNum));
+        Assert.True(game.Sees("PanelMaidOut/Panel/Running/btnHurry"));
+        game.Wait(2).Picture("outings-running");
+
+        // Hours pass at once: no tick falls on a leg's last second, and each leg's finds are asked for all the same.
+        game.SkipTime(TimeSpan.FromHours(2.5)).Wait(3);
+        Assert.Single(DataPort.maid.GetDataAllTravel());
+        Assert.True(game.Sees("PanelMaidOut/Panel/Running/btnGet"));
+        game.SkipTime(TimeSpan.FromHours(10)).Wait(3);
+        Assert.Equal(Legs, DataPort.maid.GetDataAllTravel().Count);
+        Assert.True(game.Sees("PanelMaidOut/Panel/Idle/btnGet"));
+
+        var gold = game.OnServer(player => player.User.Gold);
+        game.Tap("PanelMaidOut/Panel/Idle/btnGet").WaitForView("MaidTipOutGet").Wait(1).Picture("outings-finds");
+        for (var leg = 0; leg < Legs && game.Sees("MaidTipOutGet"); leg++)
+        {
+            game.Tap("MaidTipOutGet/btnGet").WaitFor(() => game.OnServer(player => player.All<MaidTravel>().Count) == Legs - leg - 1);
+            game.Wait(1);
+            if (leg == 0)
+                game.Picture("outings-finds-opened");
+            game.Tap("MaidTipOutGet/btnGet").Wait(1);
+        }
+
+        Assert.False(game.Sees("MaidTipOutGet"));
+        Assert.Empty(DataPort.maid.GetDataAllTravel());
+        Assert.True(game.OnServer(player => player.User.Gold) > gold);
+        Assert.Equal(game.OnServer(player => player.User.Gold), DataPort.user.data.gold);
+    }
+
+    [Journey]
+    public void A_neighbours_maid_is_snatched_from_in_a_fight_and_a_snatcher_paid_back()
+    {
+        using var game = OpenOutings(MaidHouse.Veteran());
+        var target = DataPort.maid.getAllFirend()[0];
+        game.Tap("PanelMaidOut/Lane/MaidOnLane[0]").WaitForView("MaidTipKill").Wait(1).Picture("outings-snatch");
+        Assert.True(game.Sees("MaidTipKill/Guards/Guard0"));
+
+        var gold = game.OnServer(player => player.User.Gold);
+        game.Tap("MaidTipKill/btnFight").WaitForStart().Defeat(() => GameInfo.OpponentStageObjects);
+        game.WaitFor(() => game.OnServer(player => player.User.HeadoffNum) == 1, 40).Wait(1).Picture("outings-snatch-won");
+        Assert.True(game.OnServer(player => player.User.Gold) > gold);
+        Assert.Equal(1, game.Server.With(target.uid, bot => bot.All<Maid>().Single().StatusNum));
+    }
+
+    [Journey]
+    public void A_neighbour_who_snatched_from_her_outing_is_in_the_log_and_revenge_offers_his_maid()
+    {
+        using var game = OpenOutings(MaidHouse.Veteran());
+        game.Tap("PanelMaidOut/Panel/Idle/btnOneKey").WaitForView("MaidTipOut").Tap("MaidTipOut/btnOut").WaitUntilGone("MaidTipOut");
+        game.Wait(2).SkipTime(TimeSpan.FromHours(2.25)).Wait(3).SkipTime(TimeSpan.FromHours(2.25)).Wait(3);
+        var snatch = game.OnServer(player => player.All<MaidSnatch>().Single());
+        Assert.Equal(snatch.Name, DataPort.maid.GetDataAllTravel().Single(leg => leg.num == 2).name);
+
+        game.Tap("PanelMaidOut/Panel/Buttons/btnLog").WaitForView("MaidTipLog").WaitFor("MaidTipLog/Line").Wait(1);
+        game.Picture("outings-log");
+        Assert.True(game.SeesText(snatch.Name));
+        game.Tap("MaidTipLog/Line[0]/btnRevenge").WaitForView("MaidTipKill").Wait(1).Picture("outings-revenge");
+        Assert.Contains(snatch.Name, game.TextOf("MaidTipKill/Owner/Name"));
+        Assert.Equal(0, game.OnServer(player => player.User.HeadoffNum));
+    }
+
+    static Game OpenOutings(Game game) => game.OpenHouse().Tap("MaidFlexi2D/BtnOut").WaitFor("PanelMaidOut/Lane/MaidOnLane")
+        .Wait(2.5f);
+}
