@@ -26,6 +26,19 @@ public sealed class DespairFormationJourneys
     }
 
     [Journey]
+    public void A_paid_challenge_asks_before_it_spends_the_water()
+    {
+        using var game = Open(player => player.Get<Sandbox.DespairLayer>(layer => layer.Cid == TopLayer).Num = 3);
+        var water = DataPort.item.CountOf(BaseIDSet.ITEM_WATER);
+        game.Tap("PanelInfo/btnFight").WaitForView("TipItemUse").Wait(0.5f).Portray("despair-paid-challenge");
+        Assert.True(game.SeesText("A paid challenge"));
+        game.Tap("TipItemUse/btnEnter").WaitForStart();
+        Assert.Equal((water - 1, 2), game.OnServer(player => (
+            player.Find<Sandbox.Item>(item => item.Iid == BaseIDSet.ITEM_WATER)?.Num,
+            player.Get<Sandbox.DespairLayer>(layer => layer.Cid == TopLayer).Num)));
+    }
+
+    [Journey]
     public void A_closed_chapter_cannot_be_chosen_and_the_remembered_layer_is_chosen_only_once()
     {
         using var game = Open(player =>
