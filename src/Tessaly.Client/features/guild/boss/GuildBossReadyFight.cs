@@ -179,6 +179,9 @@ public sealed class GuildBossReadyFight : UIViewController
         base.OnCreate();
     }
 
+    /// <summary>The town's floor bar, hidden while this view shows, comes back with it gone: nothing else would bring it.</summary>
+    protected override void OnRemoved() => MainController.instance?.FloorBtns.visableScale(true);
+
     /// <summary>A feared hero counts when the player has it, raised and standing in the formation; otherwise it is greyed.</summary>
     void MarkFeared(CommonCell cell)
     {

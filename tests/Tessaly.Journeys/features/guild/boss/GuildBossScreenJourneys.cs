@@ -63,6 +63,19 @@ public sealed class GuildBossScreenJourneys
         Assert.Equal("60", game.TextOf("GuildBoss/InspirePanel/Amount"));
     }
 
+    [Journey]
+    public void Leaving_the_fights_preparation_and_the_hall_brings_the_towns_buttons_back()
+    {
+        using var game = InTown();
+        Open(game).Tap("GuildBoss/btnFight").WaitForView("GuildBossReadyFight").Wait(1);
+        Assert.False(game.Sees("FloorBtns/BtnRole_Click"));
+
+        game.Tap("GuildBossReadyFight/btnClose").WaitUntilGone("GuildBossReadyFight").Tap("GuildBoss/btnClose").WaitUntilGone("GuildBoss")
+            .Tap("GuildMain/btnClose").WaitUntilGone("GuildMain").Wait(1);
+
+        Assert.True(game.Sees("FloorBtns/BtnRole_Click"));
+    }
+
     static Game Open(Game game) => game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnPlay").WaitForView("GuildPlay")
         .Tap("GuildPlay/EntryBoss").WaitForView("GuildBoss").Wait(1);
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Tessaly.Client.Battle;
+using Tessaly.Client.City;
 using Tessaly.Client.Features.Guild;
 using Tessaly.Client.Features.Guild.GuildFightUI;
 using Tessaly.Sandbox;
@@ -120,6 +121,44 @@ public sealed class GuildFightScreenJourneys
         Assert.Equal(1, DataPort.user.data.ListReds[28]);
         Assert.Equal(Language.Get(203), game.TextOf("GuildPlay/EntryFight/Tip/LeftDown/Text"));
         Assert.False(game.Sees("GuildPlay/EntryBoss/Tip"));
+    }
+
+    [Journey]
+    public void The_switch_hides_the_teams_in_a_fight_and_is_remembered_for_the_player()
+    {
+        using var game = InTown();
+        game.Server.Run(world =>
+        {
+            var wars = world.Player(game.Account.Uid).Use<GuildWars>();
+            var war = wars.StepNow();
+            wars.Teams(war, war.Away)[0].Isfight = true;
+            return 0;
+        });
+        Open(game);
+        var panel = game.Find<GuildFightPanelReady>();
+        var all = panel.listDataEnemy.Count;
+
+        game.Tap("GuildFightList/Hide").Wait(0.5f);
+        Assert.Equal(all - 1, panel.listDataEnemy.Count);
+        Assert.DoesNotContain(panel.listDataEnemy, team => team.isfight);
+        Assert.Equal(1, Preferences.GetInt($"{game.Account.Uid}GuildHideFight"));
+
+        game.Tap("GuildFightList/Hide").Wait(0.5f);
+        Assert.Equal(all, panel.listDataEnemy.Count);
+        Assert.Equal(0, Preferences.GetInt($"{game.Account.Uid}GuildHideFight"));
+    }
+
+    [Journey]
+    public void Below_the_guilds_opening_level_the_screen_says_so_and_takes_itself_away()
+    {
+        using var game = InTown();
+        DataPort.guild.userGuild!.lv = 1;
+        MainController.OpenUI("GuildFightList");
+        game.WaitForText(Language.Get(23219, DataPort.guildFight.openLv)).Wait(1);
+
+        Assert.Null(GuildFightList.instance);
+        Assert.False(game.Sees("GuildFightList"));
+        Assert.DoesNotContain("GuildFight.open", game.Server.CarriedOut);
     }
 
     static Game Open(Game game) => GuildFights.OpenFromHub(game.Tap("Guild_Click").WaitForView("GuildMain"));

@@ -148,6 +148,7 @@ public sealed partial class GuildFightList : UIViewController
         topCellEnemy.Object.visableScale(false);
         panelReady.Object.visableScale(false);
         panelEnd.Object.visableScale(false);
+        fightTip.visableScale(false);
         if ((DataPort.guild.userGuild?.lv ?? 0) >= Port.openLv)
         {
             toOpen();
