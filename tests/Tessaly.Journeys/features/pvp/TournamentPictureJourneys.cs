@@ -13,10 +13,14 @@ public sealed class TournamentPictureJourneys
     [Journey]
     public void Every_tournament_screen_is_pictured_in_the_second_edition() => PictureAll(GameOptions.SecondEdition);
 
-    static void PictureAll(string? edition)
+    [Journey]
+    public void Every_tournament_screen_is_pictured_in_simplified_chinese() => PictureAll(edition: null, language: "zh-CN");
+
+    static void PictureAll(string? edition, string? language = null)
     {
-        var name = edition is null ? "first" : "second";
+        var name = language ?? (edition is null ? "first" : "second");
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = edition });
+        Terms.Language = language ?? Terms.Language;
         game.OnServer(player => player.Use<TournamentSchedule>().CatchUp());
         Open(game).Portray($"kob-{name}-enrolment");
         game.Tap("KOBReadyJoinStage/btnComfirm").WaitForView(UIViewName.KOB_FORMATION_INFO).Wait(1).Portray($"kob-{name}-teams");
