@@ -95,6 +95,19 @@ public sealed class FarmJourneys
     }
 
     [Journey]
+    public void A_swipe_over_the_farm_glides_to_the_plots_or_the_tree_once_it_is_long_enough()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        EnterFarm(game).Drag(new Vector2(400, 700), new Vector2(361, 700)).Wait(1);
+        Assert.Equal("", Farm.curView);
+        game.Drag(new Vector2(400, 700), new Vector2(300, 700)).WaitForView("Farm").Wait(1);
+        Assert.Equal(Farm.WAREHOUSETYPESEED, Farm.curView);
+        game.Tap("btnClose").WaitForView("Farm.Menu").Wait(1);
+        game.Drag(new Vector2(300, 700), new Vector2(400, 700)).WaitForView("Farm").Wait(1);
+        Assert.Equal("wish", Farm.curView);
+    }
+
+    [Journey]
     public void A_refused_visit_changes_nothing()
     {
         using var game = Game.Start(PlayerStart.Veteran);
