@@ -1,4 +1,7 @@
+using Tessaly.Client.Features.Farm;
 using Tessaly.Client.Town;
+using Tessaly.Engine.Interaction;
+using Tessaly.Engine.Widgets;
 
 namespace Tessaly.Benchmarks;
 
@@ -65,5 +68,41 @@ public sealed class TownFrame() : Figure("frame-town", "ms")
         var (x, z) = ((index * 7 + frame / 60 * 5) % 21 - 10, -9 - (index * 3 % 8));
         var ride = index % 3 == 0 ? "201" : "";
         return $"{1000 + index}|1|{x}|{(z + 17) / 5f}|{z}|{ride}||{1 + index % RoleModels}|Walker {index}|0|{10 + index}|0";
+    }
+}
+
+/// <summary>
+/// The 99th percentile of the frames of the maids' house, with the training maid's puppet breathing, blinking and
+/// answering a stroke across her head now and then.
+/// </summary>
+public sealed class MaidFrame() : Figure("frame-maid", "ms")
+{
+    const int Frames = 600;
+    const int StrokeEvery = 90, StrokeFrames = 20;
+
+    public override double Measure()
+    {
+        using var visit = new Visit();
+        visit.Open("MaidFlexi2D");
+        visit.RunUntil(() => Proxy_BZHW.modelSingel is { IsInitialized: true } maid ? maid : null, "the maid");
+        visit.RunFor(2);
+
+        var touch = Scenes.Find("MaidDown_D")?.Get<Box>()?.ScreenRect.Center
+            ?? throw new InvalidOperationException("The house has no touch area.");
+        var frames = new List<double>();
+        var used = Timing.ProcessorMilliseconds();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var stroke = frame % StrokeEvery;
+            if (stroke == 0)
+                Input.Feed.PointerDown(0, touch);
+            else if (stroke < StrokeFrames)
+                Input.Feed.PointerMove(0, touch + new Vector2(stroke % 2 == 0 ? 90 : -90, 0));
+            else if (stroke == StrokeFrames)
+                Input.Feed.PointerUp(0, touch);
+            frames.Add(visit.Frame());
+        }
+
+        return SlowFrames(frames, Timing.ProcessorMilliseconds() - used);
     }
 }

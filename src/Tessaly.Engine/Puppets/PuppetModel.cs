@@ -12,6 +12,7 @@ public sealed class PuppetModel
     readonly Vector2[][] points;
     readonly float[] alphas;
     readonly Rect[] bounds;
+    readonly PuppetPose[] poses;
 
     public PuppetModel(PuppetMesh mesh)
     {
@@ -22,6 +23,7 @@ public sealed class PuppetModel
         points = [.. mesh.Drawables.Select(drawable => new Vector2[drawable.VertexCount])];
         alphas = new float[mesh.Drawables.Count];
         bounds = new Rect[mesh.Drawables.Count];
+        poses = new PuppetPose[mesh.Drawables.Count];
         Update();
     }
 
@@ -87,7 +89,6 @@ public sealed class PuppetModel
     public void Update()
     {
         var drawables = Mesh.Drawables;
-        var poses = new PuppetPose[drawables.Count];
         for (var i = 0; i < drawables.Count; i++)
         {
             var pose = PuppetPose.Rest;
@@ -109,7 +110,7 @@ public sealed class PuppetModel
                 {
                     var rest = drawable.Rect.Min
                         + (drawable.Rect.Size * new Vector2(column / (float)drawable.Columns, row / (float)drawable.Rows));
-                    var point = Carry(i, rest, poses);
+                    var point = Carry(i, rest);
                     target[(row * (drawable.Columns + 1)) + column] = point;
                     (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
                 }
@@ -120,7 +121,7 @@ public sealed class PuppetModel
     }
 
     /// <summary>A point bent by a drawable's own pose and then by those of the drawables that carry it.</summary>
-    Vector2 Carry(int drawable, Vector2 point, PuppetPose[] poses)
+    Vector2 Carry(int drawable, Vector2 point)
     {
         for (var i = drawable; i >= 0; i = Mesh.Drawables[i].Parent)
             point = Bend(Mesh.Drawables[i], poses[i], point);

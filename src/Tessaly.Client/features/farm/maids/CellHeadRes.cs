@@ -15,6 +15,9 @@ public sealed class CellHeadRes : Behaviour
     Base_maid? voBase;
     Action? updataFunc;
 
+    /// <summary>The kind of maid whose head this is.</summary>
+    public Base_maid? Kind => voBase;
+
     public void setData(Base_maid kind, Action? afterPick)
     {
         (voBase, updataFunc) = (kind, afterPick);

@@ -9,6 +9,8 @@ public sealed partial class PanelMaid
     const int CaressesLeftText = 31014, CaressType = 0;
     const float NumberGap = 0.1f, TipSeconds = 1.5f;
     const float TextSeconds = 0.3f, TextRise = 35;
+    const int GainColumns = 5;
+    const float GainStep = 44;
 
     static readonly Vector3 TipStart = new(0, 433, 0), TipEnd = new(0, 504, 0);
 
@@ -75,11 +77,17 @@ public sealed partial class PanelMaid
             }
 
             var text = txtTemplate.Object.Copy(txtTemplate.Object.Parent).Require<MaidTweenTxt>();
+            // Both the box and the pose at rest, from which the animation moves it as it starts.
+            text.Object.Box.At += Spread(j);
+            text.Object.LocalPosition += new Vector3(Spread(j), 0);
             addNum++;
             text.Value = "+" + MathF.Round(m / sum * gained).ToString("0", CultureInfo.InvariantCulture);
             text.TweenTo(delay, TextSeconds, TextRise, compAll);
         }
     }
+
+    /// <summary>Where the gains of a long training float, so that they do not all rise on one spot.</summary>
+    static Vector2 Spread(int j) => new(((j % GainColumns) - (GainColumns / 2)) * GainStep, -(j / GainColumns % 2) * GainStep);
 
     /// <summary>A stroke over a hit area fills the gauge, on her head only, until the day's caresses are spent.</summary>
     void OnTouchMove(string area)

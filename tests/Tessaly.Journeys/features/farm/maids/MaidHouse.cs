@@ -16,6 +16,14 @@ static class MaidHouse
         game.Tap("BtnMenu_Click").WaitForView("Menu").Wait(0.5f).Tap("btnMaid_Click").WaitForView("MaidFlexi2D")
             .WaitFor(() => Proxy_BZHW.modelSingel is { IsInitialized: true }).Wait(2);
 
+    /// <summary>Taps the head of a kind of maid in the open list of heads.</summary>
+    public static Game TapHead(this Game game, int kind)
+    {
+        var cell = Query.All("MaidFlexi2D/HeadList/Head").Select(head => head.Get<CellHeadRes>())
+            .First(head => head?.Kind?.id == kind);
+        return game.TapAt(cell!.Object.Box.ScreenRect.Center);
+    }
+
     public static Model_BZHW Puppet => Proxy_BZHW.modelSingel ?? throw new InvalidOperationException("No maid has stepped in.");
 
     public static User_maid Maid(int kind) => DataPort.maid.GetDataBuyBaseID(kind) ?? throw new InvalidOperationException($"No maid {kind}.");

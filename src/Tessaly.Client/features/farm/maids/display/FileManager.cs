@@ -16,12 +16,16 @@ public static partial class FileManager
     /// The bytes of a file as its bundle keeps it: a shape ("moc") or a motion ("mtn") with ".bytes" added, any other
     /// dotted name with ".json" added, and a name without a dot as it is.
     /// </summary>
-    public static byte[] LoadBin(string path, string name)
+    public static byte[] LoadBin(string path, string name) =>
+        LoadManager.GetBundleAsset<TextAsset>(path, BundledName(name))?.Bytes
+            ?? throw new InvalidOperationException($"\"{path}\" has no file \"{BundledName(name)}\".");
+
+    /// <summary>The name that a bundle keeps a puppet's file under, by the second of its dotted parts.</summary>
+    public static string BundledName(string name)
     {
         var parts = name.Split('.', StringSplitOptions.RemoveEmptyEntries);
         var suffix = parts.Length < 2 ? "" : parts[1] is "moc" or "mtn" ? ShapeOrMotionSuffix : JsonSuffix;
-        return LoadManager.GetBundleAsset<TextAsset>(path, name + suffix)?.Bytes
-            ?? throw new InvalidOperationException($"\"{path}\" has no file \"{name + suffix}\".");
+        return name + suffix;
     }
 
     public static string LoadString(string path, string name) => Encoding.UTF8.GetString(LoadBin(path, name));

@@ -35,6 +35,7 @@ public partial class LAppModel
         shape.Update();
         EyeBlink = new EyeBlink(EyeLeftOpen, EyeRightOpen);
         view.SetUp(shape.CanvasWidth, shape.CanvasHeight);
+        ReadAllMotions(setting);
         IsInitialized = true;
 
         string ReadText(string name) => System.Text.Encoding.UTF8.GetString(loader.LoadBytes(modelHomeDir, name));

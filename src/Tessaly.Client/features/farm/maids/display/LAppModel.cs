@@ -181,6 +181,26 @@ public partial class LAppModel : Puppet
             SetExpression(names[(int)(rand.Value * names.Count)]);
     }
 
+    /// <summary>Reads every motion and voice as the model loads, so that none holds up the frame it is first played in.</summary>
+    void ReadAllMotions(PuppetSettings setting)
+    {
+        foreach (var (group, entries) in setting.Motions)
+        {
+            for (var no = 0; no < entries.Count; no++)
+            {
+                LoadMotion(group, no, entries[no]);
+                if (entries[no].Sound.Length > 0)
+                    FileManager.LoadAssetsSound(modelHomeDir + "_sounds", VoiceName(entries[no]));
+            }
+        }
+    }
+
+    static string VoiceName(PuppetMotionEntry entry)
+    {
+        var name = FileManager.WithoutSuffix(entry.Sound, ".mp3");
+        return name.Length > FileManager.SoundFolder.Length ? name[FileManager.SoundFolder.Length..] : name;
+    }
+
     PuppetMotion? LoadMotion(string group, int no, PuppetMotionEntry entry)
     {
         var key = group + "_" + no;
@@ -201,8 +221,7 @@ public partial class LAppModel : Puppet
 
     void PlayVoice(PuppetMotionEntry entry, bool isPlaySound)
     {
-        var name = FileManager.WithoutSuffix(entry.Sound, ".mp3");
-        name = name.Length > FileManager.SoundFolder.Length ? name[FileManager.SoundFolder.Length..] : name;
+        var name = VoiceName(entry);
         if (!isPlaySound || Sounds.IsMuted || asVoice is null)
             return;
 
