@@ -65,6 +65,20 @@ public sealed class TextLookJourneys
         Clean(game, game.Find("FRTipLost").Parent ?? throw new InvalidOperationException(), "text-lost");
     }
 
+    /// <summary>A toast comes up below the titles of the windows and pop-ups that it may come over.</summary>
+    [Journey]
+    public void A_toast_keeps_clear_of_a_pop_ups_title()
+    {
+        using var game = Game.OnStage(PlayerStart.Newcomer)
+            .Change(player => (player.User.TeachID, player.User.Lv, player.User.OldLv) = (100, 2, 2))
+            .ShowCity();
+        game.Tap("Trailer").WaitForText("Coming soon").Wait(1);
+        DataPort.tip.ViewSys("Reach level 3 first.");
+        game.WaitForText("Reach level 3 first.").Wait(0.5f).Picture("toast-over-pop-up");
+        var toast = game.Find("'Reach level 3 first.'").Box.ScreenRect;
+        Assert.DoesNotContain(Query.All("Ribbon"), ribbon => ribbon.Box.ScreenRect.Overlaps(toast));
+    }
+
     static void Clean(Game game, string view, string picture) => Clean(game, game.Find(view), picture);
 
     static void Clean(Game game, SceneObject view, string picture)

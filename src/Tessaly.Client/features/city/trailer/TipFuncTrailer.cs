@@ -9,6 +9,9 @@ public sealed class TipFuncTrailer : DataListController<Base_openFunc>
     const int VipText = 133;
     const int MissionText = 135;
 
+    /// <summary>The list shows this many rows at most, and no more room than its rows take.</summary>
+    const int RowsInSight = 2;
+
     static readonly BundledOverlay<TipFuncTrailer> Panel = new(UIViewName.TIP_FUNC_TRAILER);
 
     [Wired] Text txt_info1;
@@ -25,6 +28,7 @@ public sealed class TipFuncTrailer : DataListController<Base_openFunc>
     {
         if (_voList.Count > 0)
             (dataList, dataCurr) = (_voList, _voList[0]);
+        tbView.Object.Box.Height = cellHeight * Math.Clamp(_voList.Count, 1, RowsInSight);
     }
 
     public void selectEvent(Base_openFunc _data)
