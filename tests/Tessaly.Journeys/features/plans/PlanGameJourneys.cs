@@ -59,6 +59,10 @@ public sealed class PlanGameJourneys
         game.Change(player => player.User.Spar = 0).Step(2);
         game.SendsNo("Plan.getWheelPrize", again => again.Tap("TipLuckyGameAwards/BtnAgain").WaitForText(Language.Get(181)));
         game.WaitUntilGone("TipLuckyGameAwards");
+
+        // Leaving the wheel tells the server so, once.
+        game.Tap("ActivityYY/BtnBack").WaitFor(() => LuckyGameController.Instance is null).Wait(1);
+        Assert.Equal(1, game.Server.CarriedOut.Count(command => command == "Plan.quitWheel"));
     }
 
     static long SparOf(LuckyGameTipCellVo prize) => prize.award.Split(':') is ["spar", var count] ? long.Parse(count) : 0;
@@ -97,7 +101,17 @@ public sealed class PlanGameJourneys
         Assert.Equal((board.Area.Count + 1) * 20, disc.activBaseData?.cost);
         game.Tap("ActivTurnDisc/BtnSpar").Tap("ActivTurnDisc/BtnYes");
         game.WaitFor(() => !disc.isRefresh).WaitFor(() => disc.isRefresh || game.Sees("TipEggAwards"), 60);
+        if (game.Sees("TipEggAwards"))
+            game.Tap("TipEggAwards/BtnOk").WaitFor(() => disc.isRefresh);
         Assert.Equal(DataPort.user.data.spar, game.OnServer(player => player.User.Spar));
+
+        // Once the board's time is up the screen asks for a new one, once, and counts down to the next.
+        var due = disc.time;
+        game.SkipTime(TimeSpan.FromSeconds(due - Singleton.Instance.curServerTime + 2)).Wait(3);
+        Assert.Equal(1, game.Server.CarriedOut.Count(command => command == "Plan.resetBetting"));
+        Assert.Equal(game.OnServer(player => player.Get<BettingBoard>(row => row.Pid == Betting).FreshTime), disc.time);
+        Assert.True(disc.time > Singleton.Instance.curServerTime);
+        Assert.Empty(DataPort.planBetting.GetUser()!.area);
     }
 
     [Journey]
