@@ -86,6 +86,22 @@ public sealed class PlanPanelJourneys
     }
 
     [Journey]
+    public void A_plan_list_reply_without_its_list_keeps_the_plans_and_says_that_no_raffle_is_on()
+    {
+        using var game = InTown();
+        game.Open("Exchange", new ExchangeOpenVO { typeOpen = Client.Features.Shop.Exchange.TYPE_POINT }).WaitFor("PointShop");
+        DataPort.activity.TakePlans(JsonValue.Parse("""{"list":[{"id":110,"type":4,"name":"Grand Raffle","time_s":"0","time_e":"2000000000"}]}"""));
+        game.Server.RewriteReply("Plan.getData", content =>
+        {
+            content.Remove("list");
+            return content;
+        });
+        game.Tap("PointShop/BtnToSnatch").WaitForText(Language.Get(22015));
+        Assert.Equal([110], DataPort.activity.listPlan.Select(plan => plan.id));
+        Assert.False(UIViewManager.IsOpen("ActivityYY"));
+    }
+
+    [Journey]
     public void The_towns_raffle_button_shows_the_running_raffle_on_its_own()
     {
         using var game = InTown();

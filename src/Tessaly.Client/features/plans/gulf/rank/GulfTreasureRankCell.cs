@@ -1,0 +1,83 @@
+namespace Tessaly.Client.Features.Plans;
+
+/// <summary>A place of the bay's ranking: a medal and its own background for the first three, the number for the rest.</summary>
+public sealed class GulfTreasureRankCell : Behaviour
+{
+    const int LevelText = 36006;
+    // The score's word; the power's word is elsewhere what the table's text of this kind says.
+    const string ScoreText = "Gulf/Score";
+    const int FirstTitle = 61;
+
+    [Wired] Image rankImg;
+    [Wired] SceneObject rankImg1;
+    [Wired] Image rankBgImg;
+    [Wired] Text txtName;
+    [Wired] Text txtLv;
+    [Wired] Text txtFight;
+    [Wired] Text txtNum;
+    [Wired] Text txtPoint;
+    [Wired] SceneObject point;
+    [Wired] Image imgTitle;
+
+    /// <summary>The medals of the first three places.</summary>
+    [Wired] Sprite[] spRanks = [];
+
+    /// <summary>The backgrounds of the first three places, then of all others.</summary>
+    [Wired] Sprite[] spBgs = [];
+
+    Action<GulfTreasureRankVo>? onClick;
+
+    public GulfTreasureRankVo? data { get; private set; }
+    public int rank { get; private set; }
+
+    protected override void OnRemoved() => onClick = null;
+
+    public void SetData(GulfTreasureRankVo row, int place, Action<GulfTreasureRankVo> click)
+    {
+        (data, rank) = (row, place);
+        Object.SetActive(true);
+        txtName.Value = row.name;
+        txtLv.Value = Language.Get(LevelText) + row.lv;
+        txtFight.Value = Language.Get(ScoreText) + (row.oldIntegral != GulfTreasureRankVo.Absent ? row.oldIntegral : row.integral);
+        txtNum.Value = $"{place}";
+        txtPoint.Value = row.point;
+        point.SetActive(row.point != "0");
+        rankImg.Object.SetActive(true);
+        rankImg1.SetActive(false);
+        txtNum.Object.SetActive(false);
+        imgTitle.Object.SetActive(false);
+        if (place is >= 1 and <= 3)
+        {
+            rankImg.Sprite = spRanks[place - 1];
+            rankBgImg.Sprite = spBgs[place - 1];
+            rankImg.SetNativeSize();
+            if (place == 1)
+                ShowTitle();
+        }
+        else
+        {
+            rankImg.Object.SetActive(false);
+            rankImg1.SetActive(true);
+            txtNum.Object.SetActive(true);
+            rankBgImg.Sprite = spBgs[3];
+        }
+
+        onClick ??= click;
+    }
+
+    [Handler]
+    public void OnClick()
+    {
+        if (data is { } row)
+            onClick?.Invoke(row);
+    }
+
+    void ShowTitle()
+    {
+        if (DataPort.title.GetBaseTitle.Find(row => row.id == FirstTitle) is not { } title)
+            return;
+
+        imgTitle.Object.SetActive(true);
+        imgTitle.Sprite = LoadManager.GetBundleAsset<Sprite>("icon/title", title.urlPic);
+    }
+}

@@ -1,0 +1,275 @@
+using System.Globalization;
+
+namespace Tessaly.Sandbox;
+
+/// <summary>A place for a chest on the beach of the treasure bay, and the chest that lies there.</summary>
+public sealed record BayChest : ListRecord
+{
+    public int Slot { get; set; }
+    public int Cid { get; set; }
+    public float X { get; set; }
+    public float Y { get; set; }
+    public float Z { get; set; }
+    public int FightId { get; set; }
+
+    /// <summary>0 free, 1 somebody is opening it or fighting for it, 2 opened.</summary>
+    public int Status { get; set; }
+
+    /// <summary>Who holds it while its status is 1.</summary>
+    public int Holder { get; set; }
+
+    /// <summary>As the town's chest message writes it: slot, kind, place, fight and status.</summary>
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Slot}|{Cid}|{X:0.##}|{Y:0.##}|{Z:0.##}|{FightId}|{Status}");
+}
+
+/// <summary>The bay's round of chests, and the shower of big chests that somebody bought.</summary>
+public sealed record BayRound : ListRecord
+{
+    public int EndsAt { get; set; }
+    public int BigEndsAt { get; set; }
+}
+
+/// <summary>Somebody who has opened chests in the bay, for the ranking.</summary>
+public sealed record BayEntrant : ListRecord
+{
+    public int Player { get; set; }
+}
+
+/// <summary>The player's score in the bay today and yesterday, and the chests opened today.</summary>
+[ReplyKey("user_chest")]
+public sealed record ChestScore : SoleRecord
+{
+    public int Integral { get; set; }
+    public int OldIntegral { get; set; }
+    public int Num { get; set; }
+}
+
+/// <summary>Who is in the bay, as the town has last told of them, and the bay's bots.</summary>
+sealed class BayCompany
+{
+    public HashSet<int> Visitors { get; } = [];
+    public List<int> Bots { get; } = [];
+}
+
+/// <summary>
+/// The treasure bay. A round of chests lasts ten minutes: the kinds' "appear" counts of base_chest wash up at free places of
+/// the sixty, at random spots of the beach. Walking up locks a chest; a free chest then opens at once, a guarded one after its
+/// fight is won (a lost fight sets it free again). Opening scores the kind's "integral" and counts against the day's 50.
+/// Three bots share the bay with whoever is there, and each second one chest in eight seconds goes to one of them. A big chest
+/// shower (VIP level of the first row with goldBoxOpen, 50 spar) adds 8 golden chests for five minutes' count. Scores turn to
+/// yesterday's at midnight.
+/// </summary>
+public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
+{
+    const int Slots = 60, RoundSeconds = 600, ShowerSeconds = 300, ShowerChests = 8, GoldenKind = 3, MostOpenings = 50;
+    const int BotChance = 8, Ranked = 50, GulfRoom = 101;
+    const string Walk = "W.B", Leave = "W.L";
+    static readonly string[] BotNames = ["Coralie", "Barnacle Bill", "Marina"];
+
+    BayCompany Company => World.Memory<BayCompany>();
+
+    BayRound Round => World.Shared.Find<BayRound>(_ => true) ?? World.Shared.Add(new BayRound());
+
+    protected internal override void OnNewDay()
+    {
+        var score = Player.One<ChestScore>();
+        (score.OldIntegral, score.Integral, score.Num) = (score.Integral, 0, 0);
+    }
+
+    /// <summary>A player who has just walked into the bay gets their score and every chest; one who has left is forgotten.</summary>
+    public void On(CommandDone happening)
+    {
+        if (happening.Name == Leave)
+            Company.Visitors.Remove(Player.Uid);
+
+        if (happening.Name != Walk)
+            return;
+
+        var inBay = World.Memory<Streets>().Players.GetValueOrDefault(Player.Uid)?.Room == GulfRoom;
+        if (!inBay)
+        {
+            Company.Visitors.Remove(Player.Uid);
+            return;
+        }
+
+        if (!Company.Visitors.Add(Player.Uid))
+            return;
+
+        EnsureBots();
+        if (Now >= Round.EndsAt)
+            NewRound();
+
+        Reply["user_chest"] = Player.One<ChestScore>();
+        Tell(Player.Uid, $"D@{string.Join('^', Chests())}^E@{Round.EndsAt}");
+    }
+
+    public void On(Tick happening)
+    {
+        Company.Visitors.RemoveWhere(uid => World.Memory<Streets>().Players.GetValueOrDefault(uid)?.Room != GulfRoom);
+        if (Company.Visitors.Count == 0)
+            return;
+
+        if (Now >= Round.EndsAt)
+        {
+            NewRound();
+            TellAll($"D@{string.Join('^', Chests())}^E@{Round.EndsAt}^R1@");
+            return;
+        }
+
+        if (Company.Bots.Count > 0 && World.Dice.Next(BotChance) == 0
+            && Chests().Where(chest => chest.Status == 0 && chest.FightId == 0).ToList() is { Count: > 0 } free)
+        {
+            var chest = free[World.Dice.Next(free.Count)];
+            var bot = World.Player(Company.Bots[World.Dice.Next(Company.Bots.Count)]);
+            Open(bot, chest, Kind(chest.Cid).Saward);
+        }
+    }
+
+    [Command("Chest.LockBox")]
+    void LockBox(int id)
+    {
+        var chest = Chests().FirstOrDefault(chest => chest.Slot == id);
+        Require(!IsSettling(), "The bay is settling its scores. Come back in a few minutes.");
+        if (chest is not { Status: 0 } || Player.One<ChestScore>().Num >= MostOpenings)
+        {
+            Reply["ok"] = 0;
+            return;
+        }
+
+        (chest.Status, chest.Holder) = (1, Player.Uid);
+        TellAll($"D@{chest}");
+        Reply["ok"] = 1;
+    }
+
+    [Command("Chest.OpenBox")]
+    void OpenBox(int id, int result = 1)
+    {
+        var chest = Chests().FirstOrDefault(chest => chest.Slot == id && chest.Holder == Player.Uid && chest.Status == 1)
+            ?? throw new Refusal("That chest is not yours to open.");
+        var kind = Kind(chest.Cid);
+        if (chest.FightId != 0 && result != 1)
+        {
+            (chest.Status, chest.Holder) = (0, 0);
+            TellAll($"D@{chest}");
+            return;
+        }
+
+        var awards = chest.FightId != 0 ? kind.MonsterAward : kind.Saward;
+        Open(Player, chest, awards);
+        Reply["addWards"] = awards;
+    }
+
+    [Command("Chest.Rain")]
+    void Rain()
+    {
+        var lowest = Tables.All<VipRow>().Where(row => row.GoldBoxOpen > 0).Min(row => row.Lv);
+        Require(User.Vip >= lowest, $"Reach VIP {lowest} to buy big chests.");
+        Require(Now >= Round.BigEndsAt, "A shower of big chests is falling already.");
+        Player.Charge($"spar:{BaseInit.Values.RainCost}");
+        Round.BigEndsAt = Now + ShowerSeconds;
+        var fallen = Scatter(GoldenKind, ShowerChests);
+        TellAll($"D@{string.Join('^', fallen)}^R2@{User.Name}^R3@{User.Name}|{Round.BigEndsAt}");
+    }
+
+    [Command("Chest.CheckNowLog")]
+    void CheckNowLog() => Rank(score => score.Integral, "integral");
+
+    [Command("Chest.CheckLastLog")]
+    void CheckLastLog() => Rank(score => score.OldIntegral, "oldIntegral");
+
+    /// <summary>The places of a period, each with that period's score alone, under its own key.</summary>
+    void Rank(Func<ChestScore, int> scoreOf, string key)
+    {
+        var places = World.Shared.All<BayEntrant>().Select(entrant => World.Player(entrant.Player))
+            .Select(player => (Player: player, Score: scoreOf(player.One<ChestScore>())))
+            .Where(place => place.Score > 0)
+            .OrderByDescending(place => place.Score).ThenBy(place => place.Player.Uid)
+            .ToList();
+        Reply["players"] = places.Take(Ranked).Select(place => new JsonObject
+        {
+            ["uid"] = place.Player.Uid,
+            ["name"] = place.Player.User.Name,
+            ["lv"] = place.Player.User.Lv,
+            [key] = place.Score,
+            ["fight"] = $"{place.Player.User.Fight}",
+        }).ToArray();
+        Reply["myRank"] = places.FindIndex(place => place.Player.Uid == Player.Uid) + 1;
+    }
+
+    void Open(Player opener, BayChest chest, string awards)
+    {
+        (chest.Status, chest.Holder) = (2, 0);
+        var score = opener.One<ChestScore>();
+        (score.Integral, score.Num) = (score.Integral + Kind(chest.Cid).Integral, score.Num + 1);
+        opener.Grant(awards);
+        if (World.Shared.Find<BayEntrant>(entrant => entrant.Player == opener.Uid) is null)
+            World.Shared.Add(new BayEntrant { Player = opener.Uid });
+
+        TellAll($"D@{chest}");
+    }
+
+    void NewRound()
+    {
+        foreach (var chest in Chests())
+            (chest.Status, chest.Holder) = (2, 0);
+
+        Round.EndsAt = Now + RoundSeconds;
+        foreach (var kind in Tables.All<KindRow>())
+            Scatter(kind.Id, kind.Appear);
+    }
+
+    /// <summary>Puts chests of a kind at free places, at random spots of the beach, whose ground rises with its depth.</summary>
+    List<BayChest> Scatter(int kind, int count)
+    {
+        var free = Enumerable.Range(1, Slots).Where(slot => Chests().FirstOrDefault(chest => chest.Slot == slot) is not { Status: not 2 }).ToList();
+        var placed = new List<BayChest>();
+        foreach (var slot in free.OrderBy(_ => World.Dice.Next()).Take(count))
+        {
+            var chest = Chests().FirstOrDefault(chest => chest.Slot == slot) ?? World.Shared.Add(new BayChest { Slot = slot });
+            var z = -15.5f + (8.5f * World.Dice.NextSingle());
+            (chest.Cid, chest.X, chest.Z, chest.Y) = (kind, -10.5f + (21f * World.Dice.NextSingle()), z, (z + 17) / 5);
+            (chest.FightId, chest.Status, chest.Holder) = (Kind(kind).Fight, 0, 0);
+            placed.Add(chest);
+        }
+
+        return placed;
+    }
+
+    void EnsureBots()
+    {
+        if (Company.Bots.Count > 0)
+            return;
+
+        foreach (var name in BotNames)
+        {
+            var bot = World.NewPlayer();
+            bot.Start(name, Player.User.RoleId);
+            Company.Bots.Add(bot.Uid);
+        }
+    }
+
+    bool IsSettling() => Tables.Find<BalanceRow>(row => row.Key == "GulfTreasure") is { } window
+        && window.T.Split([',', '.']).Select(int.Parse).ToArray() is [var hour, var minute, var minutes]
+        && (Now - World.DayZero - (hour * 3600) - (minute * 60)) is >= 0 and var since && since < minutes * 60;
+
+    IReadOnlyList<BayChest> Chests() => World.Shared.All<BayChest>();
+
+    KindRow Kind(int id) => Tables.Get<KindRow>(row => row.Id == id);
+
+    void Tell(int uid, string text) => World.Push(uid, "SR", new { d = text });
+
+    void TellAll(string text)
+    {
+        foreach (var uid in Company.Visitors)
+            Tell(uid, text);
+    }
+
+    [Table("base_chest")]
+    sealed record KindRow(int Id, int Appear, int Integral, string Saward, string MonsterAward, int Fight);
+
+    [Table("base_vip")]
+    sealed record VipRow(int Lv, int GoldBoxOpen);
+
+    [Table("base_balance")]
+    sealed record BalanceRow(int Id, string Key, string T);
+}

@@ -1,0 +1,85 @@
+using Tessaly.Client.Battle;
+using Tessaly.Client.City;
+using Tessaly.Client.Features.Plans;
+using Tessaly.Client.Town;
+using Tessaly.Client.UI;
+using Tessaly.Sandbox;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+/// <summary>The treasure bay: its chests washed up for everybody, opened at once or after a fight, and its ranking.</summary>
+public sealed class GulfJourneys
+{
+    [Journey]
+    public void A_chest_is_walked_to_locked_opened_and_counted_and_the_ranking_names_the_player()
+    {
+        using var game = AtBay();
+        game.Portray("plans-gulf");
+        var chest = FreeChest(guarded: false);
+        var before = DataPort.user.data.gold + DataPort.user.data.spar;
+
+        game.Tap($"Chests/Chest{chest.id}/Model_{Kinds[chest.cid - 1]}").WaitFor(() => GulfTreasureChestContorller.instance?.curSelectChest is not null, 20);
+        game.WaitFor(() => DataPort.chest.userChest?.num == 1, 20);
+        Assert.NotEqual(before, DataPort.user.data.gold + DataPort.user.data.spar);
+        Assert.Equal(2, DataPort.chest.queue[chest.id].status);
+        Assert.Equal((1, DataPort.chest.userChest!.integral), game.OnServer(player => (player.One<ChestScore>().Num, player.One<ChestScore>().Integral)));
+
+        game.Tap("GulfTreasure/BtnRank").WaitForView("GulfTreasureRank").WaitFor(() => game.Find<GulfTreasureRank>().listData.Count > 0);
+        var rank = game.Find<GulfTreasureRank>();
+        Assert.Contains(rank.listData, place => place.uid == DataPort.user.data.uid);
+        Assert.Equal(rank.listData.FindIndex(place => place.uid == DataPort.user.data.uid) + 1, rank.myRank);
+        game.Portray("plans-gulf-ranking");
+    }
+
+    [Journey]
+    public void A_guarded_chest_opens_only_after_its_fight_is_won_and_the_bay_takes_the_player_back()
+    {
+        using var game = AtBay();
+        var chest = DataPort.chest.queueNotSort.First(chest => chest.status == User_chest_common.Closed && chest.fightid != 0);
+
+        // The tap and the walk are the first journey's; here the role is where the walk ends, as the town reports it.
+        var role = LocalRoleCreater.singleton!.userRole!;
+        GulfTreasureChestContorller.instance!.ArriveChest(GulfTreasureChestContorller.instance.listChest[chest.id], role.GetTopProPosition(), role);
+        game.WaitFor(() => GameInfo.fightSType.fightStartBay?.chestID == chest.id, 30);
+        game.WaitForStart().Defeat(() => GameInfo.OpponentStageObjects);
+        game.WaitFor(() => game.Sees("btnR1"), 30).Wait(3).TapText("To the bay");
+        game.WaitFor(() => UIViewManager.IsOpen("GulfTreasure"), 60).WaitForView("GulfTreasure").WaitFor(() => DataPort.chest.userChest?.num == 1, 20);
+        Assert.Equal(1, game.OnServer(player => player.One<ChestScore>().Num));
+        game.WaitFor(() => GulfTreasureChestContorller.instance is { isFirst: false } && DataPort.chest.queue.GetValueOrDefault(chest.id)?.status == 2, 20);
+    }
+
+    /// <summary>On the screen (whose y rises from the bottom), clear of the bars and of the player's own figure in the middle.</summary>
+    static bool IsOnBeach(User_chest_common chest)
+    {
+        var point = ControllerScene.instance!.camera.WorldToScreen(chest.zone);
+        return point.X is > 60 and < 660 && point.Y is > 290 and < 560 && Math.Abs(point.X - 360) > 110 && !(point.X > 450 && point.Y > 320);
+    }
+
+    static readonly string[] Kinds = ["wood", "silver", "gold", "guarded"];
+
+    static Game AtBay()
+    {
+        var game = InTown();
+        MainController.TravelToBay();
+        return game.WaitFor(() => UIViewManager.IsOpen("GulfTreasure"), 60).WaitForView("GulfTreasure").WaitFor(() => GulfTreasureChestContorller.instance is { isFirst: false }, 20);
+    }
+
+    /// <summary>
+    /// A closed chest that no other stands in front of, so that a tap reaches it, nearest the middle of the beach so that the
+    /// walk there is short.
+    /// </summary>
+    static User_chest_common FreeChest(bool guarded)
+    {
+        var shown = DataPort.chest.queueNotSort.Where(chest => chest.status != User_chest_common.Opened).ToList();
+        var camera = ControllerScene.instance!.camera;
+        bool IsClear(User_chest_common chest) => shown.All(other =>
+        {
+            var (near, far) = (camera.WorldToScreen(other.zone), camera.WorldToScreen(chest.zone));
+            return other == chest || other.zone.Z > chest.zone.Z || Math.Abs(near.X - far.X) > 100 || Math.Abs(near.Y - far.Y) > 110;
+        });
+        return shown.Where(chest => chest.status == User_chest_common.Closed && (chest.fightid != 0) == guarded && IsOnBeach(chest) && IsClear(chest))
+            .OrderBy(chest => Math.Abs(chest.zone.X))
+            .FirstOrDefault() ?? throw new InvalidOperationException(string.Join("; ", shown.Select(chest => $"{chest.id} {chest.zone} {ControllerScene.instance!.camera.WorldToScreen(chest.zone)}")));
+    }
+}
