@@ -25,6 +25,7 @@ public sealed class DespairJourneys
         // The server keeps the team the other way round from how it was sent: position 1 first.
         var saved = game.OnServer(player => player.Get<Sandbox.DespairLayer>(layer => layer.Cid == TopLayer).Formation);
         Assert.Equal($"{DataPort.user.data.uid}_{Heroics.Role}_1,{lent.uid}_{lent.pid}_0,0", saved);
+        Assert.Equal(Func.Obj2StringNumber(Heroics.Hero(Heroics.Role).FightPower + lent.fight), game.TextOf("PanelInfo/Power"));
 
         game.Tap("PanelInfo/btnFight").WaitForStart();
         Assert.Contains(GameInfo.fightSType.fightStartDespair?.pets ?? [], hero => hero.uid == lent.uid && hero.pid == lent.pid);
