@@ -283,5 +283,37 @@ public sealed class TournamentJourneys
         Assert.True(game.Sees("KOBPreliminaries"));
         Assert.Equal(asked + 1, game.Server.CarriedOut.Count(command => command == "FightServers.GetData"));
         Assert.Equal(ServerStage(game), DataPort.kingOfBattle.State);
+
+        // A stage whose end the server leaves in the past is asked for again once, not every second.
+        game.Server.RewriteReply("FightServers.GetData", content =>
+        {
+            content["fs_qualifyingResult"]!["title"]!["time"] = DataPort.kingOfBattle.Time - 60;
+            return content;
+        });
+        game.SkipTime(TimeSpan.FromSeconds(TournamentRules.Length(2) + 30)).Wait(5);
+        Assert.Equal(asked + 3, game.Server.CarriedOut.Count(command => command == "FightServers.GetData"));
+    }
+
+    [Journey]
+    public void A_player_below_the_enrolment_level_sees_the_button_greyed_and_one_offered_no_enrolment_sees_why()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        game.Change(player => player.User.Lv = TournamentRules.EnrolLevel - 2);
+        MainController.OpenUI(UIViewName.KING_OF_BATTLE);
+        game.WaitForView(UIViewName.KING_OF_BATTLE).Wait(1);
+        Assert.Equal(-1, DataPort.kingOfBattle.Enroll);
+        Assert.True(game.Find<Graphic>("KOBReadyJoinStage/btnComfirm").Grey);
+        game.Tap("KOBReadyJoinStage/btnComfirm").Wait(1);
+        Assert.False(game.Sees(UIViewName.KOB_FORMATION_INFO));
+
+        game.Server.RewriteReply("FightServers.GetData", content =>
+        {
+            content["fs_ready"]!["noEnroll"] = true;
+            return content;
+        });
+        Step(game, 0);
+        Assert.False(game.Sees("KOBReadyJoinStage/btnComfirm"));
+        Assert.True(game.SeesText(Language.Get(54060)) && game.SeesText("Silverbrook"));
+        Agree(game);
     }
 }
