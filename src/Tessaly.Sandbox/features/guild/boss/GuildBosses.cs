@@ -38,7 +38,8 @@ public sealed class GuildBosses : Handler
 {
     public const int Challenges = 3, Feared = 2, MostInspirers = 3, BossFight = 45001;
     public const string Award = "gold:20000,consCoin:60,i_1001:2";
-    const int RefreshCost = 50, GuildActivity = 4;
+    public const int RefreshCost = 50;
+    const int GuildActivity = 4;
     const long BotDamagePerLevel = 1200;
     const string SettlingKey = "GuildBoss";
 

@@ -41,6 +41,10 @@ public sealed class GuildBossJourneys
         Assert.StartsWith(Language.Get(23064) + "1", game.TextOf("GuildBossPrizeRank/Mine"));
         game.Tap("GuildBossPrizeRank/TabGuilds").Wait(1).Portray("guild-boss-prizes-guilds");
         Assert.Equal(4, game.Find<GuildBossPrizeRank>().dataList.Count);
+        Assert.False(game.Sees("GuildBoss/Inspirers"));
+
+        game.Tap("GuildBossPrizeRank/btnClose").WaitUntilGone("GuildBossPrizeRank").Wait(0.5f);
+        Assert.True(game.Sees("GuildBoss/Inspirers"));
     }
 
     static Game Open(Game game) => game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnPlay").WaitForView("GuildPlay")

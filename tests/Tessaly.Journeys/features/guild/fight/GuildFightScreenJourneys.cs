@@ -149,6 +149,25 @@ public sealed class GuildFightScreenJourneys
     }
 
     [Journey]
+    public void The_fight_notice_brings_the_players_teams_up_to_date_and_goes()
+    {
+        using var game = InTown();
+        game.Server.Run(world =>
+        {
+            var player = world.Player(game.Account.Uid);
+            GuildFights.FormTeam(player, player.Use<GuildWars>().Current());
+            return player.Use<GuildWars>().StepNow();
+        });
+        Open(game);
+        Assert.True(game.Sees("GuildFightList/FightTip"));
+
+        game.Tap("GuildFightList/FightTip").WaitFor(() => !game.Sees("GuildFightList/FightTip"), 10, "the notice to go");
+
+        Assert.True(game.OnServer(player => Guilds.Row(player)?.Isgf));
+        Assert.Contains("GuildFight.refresh", game.Server.CarriedOut);
+    }
+
+    [Journey]
     public void Below_the_guilds_opening_level_the_screen_says_so_and_takes_itself_away()
     {
         using var game = InTown();

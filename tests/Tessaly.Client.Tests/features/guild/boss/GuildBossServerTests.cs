@@ -1,0 +1,61 @@
+using Tessaly.Sandbox;
+
+namespace Tessaly.Client.Tests;
+
+/// <summary>The sandbox's guild boss: challenges and damage, inspiration, reminders and the feared heroes, day by day.</summary>
+public sealed class GuildBossServerTests : SandboxTest
+{
+    public GuildBossServerTests() => LogIn();
+
+    [Fact]
+    public void A_fight_spends_a_challenge_and_its_damage_ranks_the_member_until_the_day_ends()
+    {
+        Send("GuildBoss.config");
+        var reply = Send("GuildBoss.fightEnd", new() { ["num"] = "1234.6", ["atkMax"] = 90 });
+
+        Assert.Equal((1, "1234", GuildBosses.Challenges - 1), (reply["rank"].ToInt(), DataPort.guild.userGuildBoss?.count, DataPort.guild.userGuildBoss?.num));
+        Send("GuildBoss.fightEnd", new() { ["num"] = "10", ["atkMax"] = 90 });
+        Send("GuildBoss.fightEnd", new() { ["num"] = "10", ["atkMax"] = 90 });
+        Refused("GuildBoss.fightEnd", new() { ["num"] = "10", ["atkMax"] = 90 });
+
+        Clock.Advance(TimeSpan.FromDays(1));
+        Send("GuildBoss.config");
+        Assert.Equal(("0", GuildBosses.Challenges), (DataPort.guild.userGuildBoss?.count, DataPort.guild.userGuildBoss?.num));
+    }
+
+    [Fact]
+    public void A_member_inspires_once_a_day_for_the_next_steps_price_and_the_guild_keeps_the_ids()
+    {
+        var spar = DataPort.user.data.spar;
+        Send("Embrave.embrave");
+
+        Assert.Equal(spar - 20, DataPort.user.data.spar);
+        Assert.Equal($"{DataPort.user.data.uid}", DataPort.guild.userGuild?.embrave);
+        Refused("Embrave.embrave");
+    }
+
+    [Fact]
+    public void A_member_who_has_not_fought_is_reminded_once_and_one_who_has_is_not()
+    {
+        Send("GuildBoss.config");
+        var other = DataPort.guild.GetUserGuildBossList().First(row => row.uid != DataPort.user.data.uid);
+
+        Send("GuildBoss.remind", new() { ["fid"] = other.uid });
+        Refused("GuildBoss.remind", new() { ["fid"] = other.uid });
+
+        Assert.Equal(1, Server.Run(world => world.Player(other.uid).User.HitBoss));
+        Assert.Equal(1, Send("GuildBoss.config")["guildbosslist"].Rows.First(row => row.Int("uid") == other.uid).Int("hitBoss"));
+    }
+
+    [Fact]
+    public void Drawing_new_feared_heroes_costs_spar_and_never_draws_the_same_two()
+    {
+        Send("GuildBoss.config");
+        var (before, spar) = (DataPort.guild.userGuildBoss?.challenge, DataPort.user.data.spar);
+
+        Send("GuildBoss.refresh");
+
+        Assert.Equal(spar - GuildBosses.RefreshCost, DataPort.user.data.spar);
+        Assert.Empty((DataPort.guild.userGuildBoss?.challenge ?? "").Split(',').Intersect((before ?? "").Split(',')));
+    }
+}
