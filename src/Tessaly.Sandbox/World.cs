@@ -19,12 +19,23 @@ public sealed class World
         Options = options;
         Store = new RecordStore(options.DataFolder);
         Shared = new Records(Store, Records.SharedOwner);
-        Tables = new Tables(options.TablesPath);
+        Tables = new Tables(TablesOf(options));
         seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
         Dice = new Random(seed);
     }
 
     public SandboxOptions Options { get; }
+
+    /// <summary>The edition's own tables, "tables.bt.db" beside "tables.db", where the content has them.</summary>
+    static string TablesOf(SandboxOptions options)
+    {
+        if (options.Edition.TableVariant is not { } variant)
+            return options.TablesPath;
+
+        var path = options.TablesPath;
+        var own = Path.Combine(Path.GetDirectoryName(path) ?? "", $"{Path.GetFileNameWithoutExtension(path)}.{variant}{Path.GetExtension(path)}");
+        return File.Exists(own) ? own : path;
+    }
 
     public Edition Edition => Options.Edition;
 

@@ -51,7 +51,7 @@ public sealed class ContentBuilder(string contentFolder, string outputFolder)
     static void Import(BuildContext context)
     {
         var importers = Plugins<IImporter>().OrderBy(importer => importer is MarkupImporter).ToList();
-        Parallel.ForEach(context.Files.Where(file => file.Folder is not ("tables" or "texts")), file => context.Attempt(() =>
+        Parallel.ForEach(context.Files.Where(file => file.Folder is not ("tables" or "texts") && file.TableVariant is null), file => context.Attempt(() =>
         {
             var importer = importers.Find(importer => importer.Takes(file));
             (importer ?? throw file.Error(1, "The build does not know this kind of file.")).Import(file, context);

@@ -3,6 +3,8 @@ namespace Tessaly.ContentBuild;
 /// <summary>A file under the content folder, and what its place there means.</summary>
 public sealed class SourceFile
 {
+    const string TableVariantMark = "tables@";
+
     readonly string prefix;
 
     public SourceFile(string contentFolder, string fullPath)
@@ -12,7 +14,7 @@ public sealed class SourceFile
         Path = string.Join('/', ["content", .. steps]);
         Feature = steps.Length > 1 ? steps[0] : "";
         Folder = steps.Length > 2 ? steps[1] : "";
-        Bundle = Folder is "tables" or "texts" ? null
+        Bundle = Folder is "tables" or "texts" || TableVariant is not null ? null
             : Feature == Engine.Bundles.Bundle.KitName ? Feature
             : Folder == "" ? null
             : Folder.Replace('.', '/').Replace('@', '.').ToLowerInvariant();
@@ -28,6 +30,14 @@ public sealed class SourceFile
 
     /// <summary>The folder directly under the feature, such as "tables" or "town.ui".</summary>
     public string Folder { get; }
+
+    /// <summary>
+    /// The table variant of a file in a folder such as "tables@bt": rows of the editions whose tables are of that variant,
+    /// which take the place of a whole table of the common rows. None for any other file.
+    /// </summary>
+    public string? TableVariant => Folder.StartsWith(TableVariantMark, StringComparison.Ordinal)
+        ? Folder[TableVariantMark.Length..].ToLowerInvariant()
+        : null;
 
     /// <summary>The bundle that the file adds to; none for tables and texts.</summary>
     public string? Bundle { get; }

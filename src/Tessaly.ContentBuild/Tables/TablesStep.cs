@@ -3,25 +3,49 @@ using Tessaly.Client.Data;
 
 namespace Tessaly.ContentBuild.Tables;
 
-/// <summary>Compiles every feature's table rows into one SQLite file, for the client and for the sandbox.</summary>
+/// <summary>
+/// Compiles every feature's table rows into one SQLite file, for the client and for the sandbox; and for each table variant,
+/// a file of its own in which the variant's tables take the place of the common ones. The client finds the variant as the
+/// bundle variant of its edition; the sandbox by the file's name.
+/// </summary>
 sealed class TablesStep : IBuildStep
 {
     public const string PlainCopy = "tables.db";
 
     public void Run(BuildContext context)
     {
+        var common = Gather(context, context.FilesIn("tables"));
+        Write(context, common, DBManager.BundleName, PlainCopy);
+        foreach (var variant in context.Files.Select(file => file.TableVariant).OfType<string>().Distinct().Order())
+        {
+            var own = Gather(context, context.Files.Where(file => file.TableVariant == variant));
+            var tables = common.ToDictionary(table => table.Key, table => own[table.Key].Rows.Any() ? own[table.Key] : table.Value);
+            Write(context, tables, $"{DBManager.BundleName}.{variant}", PlainCopyOf(variant));
+        }
+    }
+
+    /// <summary>The sandbox's copy of a variant's tables: "tables.bt.db" beside "tables.db".</summary>
+    public static string PlainCopyOf(string variant) => $"{Path.GetFileNameWithoutExtension(PlainCopy)}.{variant}{Path.GetExtension(PlainCopy)}";
+
+    static Dictionary<Type, TableDraft> Gather(BuildContext context, IEnumerable<SourceFile> files)
+    {
         var tables = TableSchema.All.ToDictionary(schema => schema.RowType, schema => new TableDraft(schema));
-        foreach (var file in context.FilesIn("tables").Where(file => file.Extension != TableSheet.AttachmentExtension))
+        foreach (var file in files.Where(file => file.Extension != TableSheet.AttachmentExtension))
             context.Attempt(() => new TableSheet(file, context).AddTo(tables[SchemaOf(file).RowType]));
 
+        return tables;
+    }
+
+    static void Write(BuildContext context, Dictionary<Type, TableDraft> tables, string bundle, string plainCopy)
+    {
         // A row that was refused would be reported again by every row that names it.
         if (context.Problems.Count == 0)
             CheckReferences(tables, context);
 
         var bytes = Compile(tables.Values);
-        context.Add(DBManager.BundleName, TextAsset.Kind, DBManager.AssetName, bytes);
+        context.Add(bundle, TextAsset.Kind, DBManager.AssetName, bytes);
         if (context.Problems.Count == 0)
-            OutputFile.Write(Path.Combine(context.OutputFolder, PlainCopy), bytes);
+            OutputFile.Write(Path.Combine(context.OutputFolder, plainCopy), bytes);
     }
 
     static TableSchema SchemaOf(SourceFile file) => file.Extension != ".tsv"

@@ -52,6 +52,9 @@ public sealed record Edition
     /// <summary>The word of the ladder's honour: the zone's own badges, or those that count across zones.</summary>
     public string LadderBadge { get; init; } = "badge";
 
+    /// <summary>The edition's own variant of the tables, the lower-case name of the client profile's table variant; none for the common tables.</summary>
+    public string? TableVariant { get; init; }
+
     public static Edition Named(string? profile) => profile == "Second"
         ? new()
         {
@@ -71,6 +74,7 @@ public sealed record Edition
             ArtifactsByCareer = true,
             SciencesByCareer = true,
             LadderBadge = "glabadge",
+            TableVariant = "bt",
         }
         : new();
 }

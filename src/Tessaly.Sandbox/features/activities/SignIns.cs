@@ -15,6 +15,9 @@ public sealed class SignIns : Handler
 
     int DayOfMonth => Today % 100;
 
+    /// <summary>The calendar's rows of this month: those of an edition that keeps a calendar a month, or the one calendar.</summary>
+    bool IsThisMonth(SignRow row) => row.Month == 0 || row.Month == Today / 100 % 100;
+
     protected internal override void StartNewcomer() =>
         Sign.AddUpStatus = [.. Tables.All<SignRow>().Where(row => row.Type == Boxes).Select(_ => NotSigned)];
 
@@ -92,7 +95,7 @@ public sealed class SignIns : Handler
         List<string> awards = [];
         for (var i = 0; i < Sign.StatusMonth.Count; i++)
         {
-            var row = Tables.Find<SignRow>(row => row.Type == Month && row.Day == i + 1);
+            var row = Tables.Find<SignRow>(row => row.Type == Month && row.Day == i + 1 && IsThisMonth(row));
             if (Sign.StatusMonth[i] != ExtraWaits || row is null || VipLevel(row) > User.Vip)
                 continue;
 
@@ -126,7 +129,7 @@ public sealed class SignIns : Handler
         return next + 1;
     }
 
-    SignRow Row(int type, int day) => Tables.Get<SignRow>(row => row.Type == type && row.Day == day);
+    SignRow Row(int type, int day) => Tables.Get<SignRow>(row => row.Type == type && row.Day == day && IsThisMonth(row));
 
     /// <summary>The VIP level from which a day's award comes twice; 0 for a day without one.</summary>
     static int VipLevel(SignRow row) =>
@@ -144,7 +147,7 @@ public sealed class SignIns : Handler
     }
 
     [Table("base_sign")]
-    sealed record SignRow(int Id, int Day, int Type, string Prize, string Property);
+    sealed record SignRow(int Id, int Day, int Type, string Prize, string Property, int Month);
 
     [Table("base_sign_price")]
     sealed record PriceRow(int Id, int Num, int Spar);

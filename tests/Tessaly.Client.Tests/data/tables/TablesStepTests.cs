@@ -59,6 +59,22 @@ public sealed class TablesStepTests : ClientTest
         Assert.Equal(3, Db.Require<Base_skill_buff>(1).state);
     }
 
+    [Fact]
+    public void AnEditionsTablesTakeThePlaceOfTheCommonOnesInItsOwnFileAlone()
+    {
+        Write("bag/tables/base_item.tsv", "id~name\n1~Rope\n2~Seed");
+        Write("bag/tables/base_gem.tsv", "id\n5");
+        Write("bag/tables@bt/base_item.tsv", "id~name\n3~Lantern");
+
+        Assert.Empty(Build());
+        DBManager.CreateInstance(true).Open(File.ReadAllBytes(Path.Combine(Output, "tables.db")));
+        Assert.Equal(["Rope", "Seed"], Db.All<Base_item>().Select(item => item.name));
+
+        DBManager.CreateInstance(true).Open(File.ReadAllBytes(Path.Combine(Output, "tables.bt.db")));
+        Assert.Equal(["Lantern"], Db.All<Base_item>().Select(item => item.name));
+        Assert.NotNull(Db.Get<Base_gem>(5));
+    }
+
     IReadOnlyList<ContentProblem> Build() => new ContentBuilder(Path.Combine(folder.FullName, "content"), Output).Build();
 
     /// <summary>Writes a source file, with a tab for each "~".</summary>

@@ -41,6 +41,25 @@ public sealed class ActivityPanelJourneys
     }
 
     [Journey]
+    public void The_second_editions_month_shows_this_months_days_and_is_signed_and_made_up()
+    {
+        using var game = InTown(isSecondEdition: true).SkipTime(Day * 2);
+        game.OpenInCity("SignMthPanel").WaitFor(() => game.Find<ActivityPanelSignMth>().userData is not null).Wait(0.5f);
+
+        // The edition keeps a calendar a month: only this month's rows show, up to its last day.
+        var today = Func.GetDateTime(Singleton.Instance.dayZero);
+        var calendar = game.Find<ActivityPanelSignMth>().dataList;
+        Assert.Equal(DateTime.DaysInMonth(today.Year, today.Month), calendar.Count);
+        Assert.All(calendar, row => Assert.Equal(today.Month, row.month));
+        game.Portray("activities-month-second");
+
+        var signed = DataPort.sign.data!.mthSignNum;
+        game.Tap("SignMthPanel/BtnSign").WaitFor(() => DataPort.sign.data!.mthSignNum == signed + 1);
+        game.Wait(0.5f).Tap("SignMthPanel/BtnMakeUp").WaitFor(() => DataPort.sign.data!.mthSignNum == signed + 2);
+        Assert.Equal(signed + 2, game.OnServer(player => player.One<SignCalendars>().StatusMonth.Count(day => day != 0)));
+    }
+
+    [Journey]
     public void The_developers_clock_key_turns_the_day_and_the_week_can_be_signed_again()
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, IsDeveloper = true }).ShowCity();
