@@ -39,6 +39,18 @@ public static class Probe
         toldToEnd.Wait(TimeSpan.FromMinutes(2));
     }
 
+    /// <summary>Shows the button, and prints a numbered line for each click on it.</summary>
+    static void CountClicks()
+    {
+        using var window = new GameWindow(new WindowPlan(nameof(Probe)));
+        new GameLoop(window).Run(() =>
+        {
+            var clicks = 0;
+            var stage = TemplateBuilder.Parse(Stage).Copy();
+            stage.GetInChildren<Button>()?.Click.Add(() => Console.WriteLine($"click {++clicks}"));
+        });
+    }
+
     public static void Main(string[] arguments)
     {
         Log.Written += entry => Console.Error.WriteLine(entry);
@@ -57,6 +69,12 @@ public static class Probe
         if (arguments is ["one frame"])
         {
             ShowOneFrame();
+            return;
+        }
+
+        if (arguments is ["clicks"])
+        {
+            CountClicks();
             return;
         }
 

@@ -33,6 +33,24 @@ public class WindowTests
         Assert.Equal((0, "HiHi", ""), await probe.End());
     }
 
+    /// <summary>A light click or a quick tap presses and lets go within one frame; each one still clicks, once.</summary>
+    [LinuxFact]
+    public async Task EveryClickWhosePressAndReleaseComeWithinOneFrameCounts()
+    {
+        const int Clicks = 12;
+        using var screen = await VirtualScreen.Start();
+        using var probe = screen.Run("dotnet", typeof(Probe).Assembly.Location, "clicks");
+        var window = await screen.WindowNamed(nameof(Probe));
+        await screen.Do($"windowmove {window} 0 0 windowsize {window} 800 640 windowfocus {window}");
+        await screen.WaitUntilItShows("the game between its bars", picture => picture.GetPixel(280, 120) == SKColors.Blue);
+
+        for (var click = 1; click <= Clicks; click++)
+        {
+            await screen.Do($"{MoveTo(Probe.ButtonPlace)} mousedown 1 mouseup 1");
+            Assert.Equal($"click {click}", await probe.ReadLine());
+        }
+    }
+
     [LinuxFact]
     public async Task AFrameThatTheWindowWaitedForIsOnTheScreenWithoutAnotherAfterIt()
     {
@@ -44,5 +62,7 @@ public class WindowTests
         await screen.WaitUntilItShows("the one frame", picture => picture.GetPixel(500, 400) == SKColors.Lime);
     }
 
-    static string ClickAt(Vector2 point) => $"mousemove {220 + point.X / 2} {640 - point.Y / 2} click 1";
+    static string ClickAt(Vector2 point) => $"{MoveTo(point)} click 1";
+
+    static string MoveTo(Vector2 point) => $"mousemove {220 + point.X / 2} {640 - point.Y / 2}";
 }
