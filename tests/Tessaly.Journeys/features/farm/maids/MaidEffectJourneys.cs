@@ -75,6 +75,20 @@ public sealed class MaidEffectJourneys
         Assert.False(game.Sees("MaidFlexi2D/Talk"));
     }
 
+    [Journey]
+    public void Opened_for_the_outings_the_house_shows_them_at_once_and_back_brings_the_maid_stepping_in()
+    {
+        using var game = MaidHouse.Veteran();
+        game.Open("MaidFlexi2D", new MaidOpenVO(MaidOpenVO.TYPE_OUT)).Wait(1);
+        var house = game.Find<MaidMain>("MaidFlexi2D");
+        Assert.True(house.maidOutActiv());
+
+        house.OnClickMaid();
+        game.WaitFor(() => Proxy_BZHW.modelSingel is { IsInitialized: true }).Wait(0.2f);
+        Assert.False(house.maidOutActiv());
+        Assert.Equal(Model_BZHW.WALK_OUT, MaidHouse.Puppet.LastMotion);
+    }
+
     // A gain waiting for its turn shows no text yet.
     static List<string> Gains() =>
         [.. Copies("GainTemplate(Clone)").Select(part => part.Get<Text>()!.Value).Where(text => text.Length > 0)];

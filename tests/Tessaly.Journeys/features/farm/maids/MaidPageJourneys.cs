@@ -100,6 +100,16 @@ public sealed class MaidPageJourneys
     }
 
     [Journey]
+    public void The_second_edition_pictures_the_house_and_its_bonuses()
+    {
+        using var game = MaidHouse.Veteran("Second");
+        game.OpenHouse().Picture("maid-house-second").Tap("MaidFlexi2D/BtnList").Wait(0.5f).Picture("maid-heads-second")
+            .Tap("MaidFlexi2D/BtnList").Wait(0.3f);
+        game.Tap("MaidFlexi2D/BtnProperty").WaitForView("MaidTipProperty").Wait(0.5f).Picture("maid-bonuses-second");
+        Assert.Empty(game.ClippedTexts);
+    }
+
+    [Journey]
     public void The_second_edition_meets_a_maid_through_her_stage()
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Newcomer, Edition = "Second" }).ShowCity();
