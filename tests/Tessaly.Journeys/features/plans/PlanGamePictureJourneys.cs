@@ -1,3 +1,4 @@
+using Tessaly.Client.City;
 using Tessaly.Client.Features.Plans;
 using Tessaly.Sandbox;
 using static Tessaly.Journeys.Heroics;
@@ -29,5 +30,10 @@ public sealed class PlanGamePictureJourneys
         game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0);
         var wheel = DataPort.activity.listPlan.Single(plan => plan.id == 120);
         game.OpenInCity("TipLuckyGameExplain", wheel).Portray($"plans-{tag}-wheel-rules");
+        game.Tap("TipLuckyGameExplain/BtnOk").WaitUntilGone("TipLuckyGameExplain");
+        MainController.CloseUI("ActivityYY");
+
+        game.OpenInCity("Activity", 10).WaitFor(() => game.Find<ActivityPanelPicture>() is { activityTimeE: > 0 });
+        game.Portray($"plans-{tag}-activity-portrait");
     }
 }
