@@ -36,7 +36,7 @@ public sealed record BayEntrant : ListRecord
 }
 
 /// <summary>The player's score in the bay today and yesterday, and the chests opened today.</summary>
-[ReplyKey("user_chest")]
+[ReplyKey("user_chest", AtLogin = false)]
 public sealed record ChestScore : SoleRecord
 {
     public int Integral { get; set; }

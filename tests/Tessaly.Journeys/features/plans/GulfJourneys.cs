@@ -56,6 +56,16 @@ public sealed class GulfJourneys
         return point.X is > 60 and < 660 && point.Y is > 290 and < 560 && Math.Abs(point.X - 360) > 110 && !(point.X > 450 && point.Y > 320);
     }
 
+    [Journey]
+    public void The_ranking_opened_before_the_bay_has_sent_a_score_shows_a_score_of_0()
+    {
+        using var game = InTown();
+        Assert.Null(DataPort.chest.userChest);
+        MainController.OpenUI("GulfTreasureRank");
+        game.WaitForView("GulfTreasureRank").WaitForText(Language.Get("Gulf/Score") + "0");
+        game.Tap("GulfTreasureRank/TabLast").WaitFor(() => game.Find<GulfTreasureRank>().curSelectTab == 1).WaitForText(Language.Get("Gulf/Score") + "0");
+    }
+
     static readonly string[] Kinds = ["wood", "silver", "gold", "guarded"];
 
     static Game AtBay()
