@@ -182,14 +182,9 @@ public sealed class GuildBossReadyFight : UIViewController
     /// <summary>The town's floor bar, hidden while this view shows, comes back with it gone: nothing else would bring it.</summary>
     protected override void OnRemoved() => MainController.instance?.FloorBtns.visableScale(true);
 
-    /// <summary>A feared hero counts when the player has it, raised and standing in the formation; otherwise it is greyed.</summary>
     void MarkFeared(CommonCell cell)
     {
-        cell.setDefaultBg(false);
-        cell.setStar(false);
-        var isPlaced = cell.Data.originData is Base_pet row && DataPort.pet.GetUserPetPID(row.id) is { lv: >= 1, position: >= 1 };
-        cell.setGrey(!isPlaced, false);
-        if (isPlaced)
+        if (PetPort.MarkFeared(cell))
             superRoleNum++;
     }
 }

@@ -132,11 +132,7 @@ public sealed class WorldBossReadyFight : UIViewController
 
     void ShowFeared(SceneObject holder, CommonCell cell, int index)
     {
-        cell.setDefaultBg(false);
-        cell.setStar(false);
-        var isPlaced = cell.Data.originData is Base_pet row && DataPort.pet.GetUserPetPID(row.id) is { lv: >= 1, position: >= 1 };
-        cell.setGrey(!isPlaced, false);
-        if (isPlaced)
+        if (PetPort.MarkFeared(cell))
             superRoleNum++;
     }
 

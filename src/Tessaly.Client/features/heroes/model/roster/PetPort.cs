@@ -52,6 +52,19 @@ public sealed partial class PetPort
         return true;
     }
 
+    /// <summary>
+    /// Shows the icon of a hero whom a boss fears, greyed unless the player has that hero raised and standing in the normal
+    /// formation. Answers whether the hero stands there.
+    /// </summary>
+    public static bool MarkFeared(CommonCell cell)
+    {
+        cell.setDefaultBg(false);
+        cell.setStar(false);
+        var isPlaced = cell.Data.originData is Base_pet row && DataPort.pet.GetUserPetPID(row.id) is { lv: >= 1, position: >= 1 };
+        cell.setGrey(!isPlaced, false);
+        return isPlaced;
+    }
+
     public void Load(JsonValue jsonData)
     {
         foreach (var row in jsonData.Rows)
