@@ -24,6 +24,9 @@ public sealed class LuckyGameAwardsController : Behaviour
     /// <summary>The filled slots: the light wraps here, not at the number of slots.</summary>
     public int awardsLength { get; private set; } = -1;
 
+    /// <summary>A slot a layout may mark while the light runs; the ring itself does not read it.</summary>
+    public int runningIndex { get; set; } = -1;
+
     /// <summary>The slot that the current run ends on.</summary>
     public int endIndex { get; private set; } = -1;
 

@@ -36,6 +36,19 @@ public sealed class LuckyGameRunningMessageController : Behaviour
     bool isMoving;
     bool firstReset;
 
+    // Where a layout may place its cells; the slides themselves go by WIDTH alone.
+    public const float LEFT_POINT = -550;
+
+    public float MEDIUM { get; set; }
+
+    public int direction { get; set; } = -1;
+
+    public int position { get; set; }
+
+    public LuckyGameRunningMessageVo? currentVo { get; set; }
+
+    public bool nonToHave { get; set; }
+
     public LuckyGameRunningMessagePlayVo? Data { get; private set; }
 
     public int status { get; private set; } = Playing;
