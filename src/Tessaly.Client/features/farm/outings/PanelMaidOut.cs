@@ -8,7 +8,7 @@ public sealed partial class PanelMaidOut : Behaviour
 {
     const int FixedLegSeconds = 7200, PendingTicks = 5, RefreshLock = 4, Unknown = -1;
     const float TickSeconds = 1, LoadingTimeout = 20, LoadingGrace = 1;
-    const int SnatchesText = 31018, OutingsText = 31016, FindsWaitText = 31015, WindowText = 259;
+    const int SnatchesText = 31018, OutingsText = 31016, FindsWaitText = 31015, WindowText = 259, ClosedText = 36, NoSnatchText = 31017;
 
     static readonly string[] RedPaths = ["maid/out/onekey", "maid/out/record", "maid/out", "menu/maid"];
 
@@ -91,8 +91,6 @@ public sealed partial class PanelMaidOut : Behaviour
 
     /// <summary>Whether a snatch is left; one used beyond the limit, as after the limit fell with the VIP level, counts as none.</summary>
     public static bool HasSnatchLeft() => DataPort.user.data.headoffNum < SnatchLimit;
-
-    const int ClosedText = 36, NoSnatchText = 31017;
 
     /// <summary>Fills the page as it opens: from the server when asked to, else from the maids already known.</summary>
     public void SetData(MaidOpenVO? openVo)

@@ -3,7 +3,7 @@ namespace Tessaly.Sandbox;
 /// <summary>Snatching from another player's maid: the offer, the fight for it, and the log of who snatched from the player.</summary>
 public sealed class SnatchCommands : Handler
 {
-    const int LogLines = 50;
+    const int LogLines = 50, MaidOutings = 2;
 
     Outings Rules => Use<Outings>();
 
@@ -97,8 +97,6 @@ public sealed class SnatchCommands : Handler
         Require(maid.StatusNum < BaseInit.Values.StatusNum, "That maid has been snatched from often enough.");
         return maid;
     }
-
-    const int MaidOutings = 2;
 
     [Table("base_cost_get")]
     sealed record CostRow(int Type, int Num, int Cost, int Get);

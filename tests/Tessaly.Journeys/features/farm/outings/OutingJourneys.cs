@@ -60,6 +60,10 @@ public sealed class OutingJourneys
         game.WaitFor(() => game.OnServer(player => player.User.HeadoffNum) == 1, 40).Wait(1).Picture("outings-snatch-won");
         Assert.True(game.OnServer(player => player.User.Gold) > gold);
         Assert.Equal(1, game.Server.With(target.uid, bot => bot.All<Maid>().Single().StatusNum));
+
+        // Back from the fight, the maid view opens on the outings again.
+        game.TapText("Back").WaitForView("MaidFlexi2D").WaitFor("PanelMaidOut/Lane/MaidOnLane", 30).Wait(1);
+        Assert.Equal("Snatches left: 3/4", game.TextOf("PanelMaidOut/Panel/Snatch/Text"));
     }
 
     [Journey]

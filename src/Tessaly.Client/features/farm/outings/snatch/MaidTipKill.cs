@@ -153,10 +153,10 @@ public sealed class MaidTipKill : UIViewController
             userFriend.LoadPets(pets);
 
         if (offer.Get("maidSubAward") is { } extra && extra.ToString().ToArray() is var parts)
-            (subGold, subGift, subBox) = (Extra(parts, 0), Extra(parts, 1), Extra(parts, 2));
+            (subGold, subGift, subBox) = (Share(parts, 0), Share(parts, 1), Share(parts, 2));
     }
 
-    static string Extra(string[] parts, int index) =>
+    static string Share(string[] parts, int index) =>
         parts.ElementAtOrDefault(index) is { } part && double.TryParse(part, out var amount) && amount > 0
             ? Func.Obj2StringNumber(amount)
             : parts.ElementAtOrDefault(index) ?? None;
