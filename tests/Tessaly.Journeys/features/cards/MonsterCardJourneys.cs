@@ -122,6 +122,16 @@ public sealed class MonsterCardJourneys
     static List<MonsterCard_Cell> Groups() =>
         [.. Scenes.FindAll<MonsterCard_Cell>().Where(cell => cell.Object.IsActive).OrderByDescending(cell => cell.Object.Require<Box>().ScreenRect.Center.Y)];
 
+    [Journey]
+    public void The_bars_plus_offers_stamina_for_spar_and_a_yes_buys_it()
+    {
+        using var game = OpenCodex();
+        var stamina = DataPort.user.data.action;
+        game.Tap("Cards/btnAdd").WaitFor("TipDialog/btnEnter").Tap("TipDialog/btnEnter");
+        game.WaitFor(() => DataPort.user.data.action > stamina);
+        Assert.Equal(DataPort.user.data.action, game.OnServer(player => player.User.Action));
+    }
+
     static Game OpenCodex(bool isSecondEdition = false, Action<Player>? change = null)
     {
         var game = Heroics.InTown(isSecondEdition);

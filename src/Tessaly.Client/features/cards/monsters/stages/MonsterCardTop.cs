@@ -65,7 +65,7 @@ public sealed class MonsterCardTop : Behaviour
     }
 
     [Handler]
-    public void ClickAddAction() => MainController.OpenUI(UIViewName.TIP_BUY_ACTION);
+    public void ClickAddAction() => AddAction.Show();
 
     [Handler]
     public void OnClickGold() => MainController.OpenUI(UIViewName.GOLD_POINTING, UIController.instance?.canvasFront.Object);
