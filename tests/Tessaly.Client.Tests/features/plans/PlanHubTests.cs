@@ -31,4 +31,12 @@ public class PlanHubTests : PortTest
 
     [Fact]
     public void TimeLeftBeyondADayCountsDays() => Assert.Matches("^1.*01:00:00$", PlanTime.Left(90000));
+
+    [Theory]
+    [InlineData(80, 100, "8")]
+    [InlineData(85, 100, "8.5")]
+    [InlineData(199, 250, "8.0")]
+    [InlineData(150, 200, "7.5")]
+    public void ADiscountIsWorkedInTenthsAndKeepsARoundedWholeNumbersPoint(int price, int listPrice, string tenths) =>
+        Assert.Equal(tenths, new Base_planShop(Json($"{{'id':1,'content':'','type':2,'step':0,'cur':0,'max':1,'awards':'','originalPrice':{listPrice},'curPrice':{price},'vip':0}}")).DiscountTenths());
 }
