@@ -23,10 +23,14 @@ public sealed class OutingJourneys
         game.Wait(2).Picture("outings-running");
 
         // Hours pass at once: no tick falls on a leg's last second, and each leg's finds are asked for all the same.
+        int Asked() => game.Server.CarriedOut.Count(command => command == "Maid.OneTimeAward");
+        var asked = Asked();
         game.SkipTime(TimeSpan.FromHours(2.5)).Wait(3);
+        Assert.Equal(asked + 1, Asked());
         Assert.Single(DataPort.maid.GetDataAllTravel());
         Assert.True(game.Sees("PanelMaidOut/Panel/Running/btnGet"));
         game.SkipTime(TimeSpan.FromHours(10)).Wait(3);
+        Assert.Equal(asked + 2, Asked());
         Assert.Equal(Legs, DataPort.maid.GetDataAllTravel().Count);
         Assert.True(game.Sees("PanelMaidOut/Panel/Idle/btnGet"));
 
