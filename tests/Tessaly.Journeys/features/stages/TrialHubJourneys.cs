@@ -20,13 +20,18 @@ public class TrialHubJourneys
         game.Tap("btnSweep").WaitForText("Hunts left today: 2").TapText("OK").Back().WaitUntilGone("CopyActivList_boar");
         Assert.Equal("Tries left: 2", game.TextOf("Cell_Pig/Count"));
 
-        // The bay is not built yet, so its cell does nothing at all.
-        game.ScrollTo("VerticalTableView", "Cell_Gulf").Tap("Cell_Gulf").Wait(1);
-        Assert.False(game.SeesText(Language.Get("Update/NoScene")));
-        Assert.True(game.Wait(2).Sees("CopyActivPanel"));
-
         game.ScrollTo("VerticalTableView", "Cell_Dig").Tap("Cell_Dig").WaitForView("CopyActiv_dig").WaitUntilGone("CopyActivPanel");
         SweepSteps.AssertSameWalletAndBag(game);
+    }
+
+    [Journey]
+    public void The_bays_cell_takes_the_player_to_the_treasure_bay()
+    {
+        using var game = Game.Start(PlayerStart.Veteran).OpenInCity("CopySelect");
+        game.Tap("Fair").WaitForView("CopyActivPanel").Wait(0.5f);
+        game.ScrollTo("VerticalTableView", "Cell_Gulf").Tap("Cell_Gulf");
+        game.WaitFor(() => UIViewManager.IsOpen("GulfTreasure"), 60, "the bay");
+        Assert.False(game.SeesText(Language.Get("Update/NoScene")));
     }
 
     [Journey]
