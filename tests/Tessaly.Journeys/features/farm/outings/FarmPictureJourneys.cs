@@ -29,6 +29,9 @@ public sealed class FarmPictureJourneys
         game.Tap("btnClose").WaitForView("Farm.Menu").Wait(1).Tap("Farm.Menu/BtnWish").WaitForView("Farm").Wait(1)
             .Picture($"farm-{tag}-wish");
         Assert.Empty(game.ClippedTexts);
+        game.Tap("Wishes/Panel/Buttons/btnWish").WaitFor("Wishes/Panel/Buttons/btnHurry").Wait(1).Tap("btnClose")
+            .WaitForView("Farm.Menu").Wait(1.5f).Picture($"farm-{tag}-menu-wishing");
+        Assert.Empty(game.ClippedTexts);
     }
 
     static void PortrayOutings(string? edition, string tag)
