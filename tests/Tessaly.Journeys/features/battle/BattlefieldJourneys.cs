@@ -70,6 +70,29 @@ public class BattlefieldJourneys
         Assert.True(foe.X > camera.rightXScene - 0.2f, $"stopped at {foe.X}, short of the wall at {camera.rightXScene}");
     }
 
+    /// <summary>A hero who dashes faster than the camera eases is still kept in sight, with the margin that units keep.</summary>
+    [Journey]
+    public void A_dashing_hero_stays_in_view()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).Fight($$"""{ "eid": 106, "ai": 18, "hpR": 900, "RP": "3,0,0" }""", Skirmish.Leon);
+        var (hero, camera) = (Skirmish.Hero, CameraManager.I);
+        foreach (var unit in new[] { Skirmish.Foes[0], hero })
+            unit.aiManager?.isOpen = false;
+        hero.Object.SetPositionX(camera.leftXScene + 2);
+        game.Wait(2);
+
+        // A dash of some 30 units a second, from one wall towards the other.
+        for (var frame = 0; frame < 40 && hero.X < camera.rightXScene - 3; frame++)
+        {
+            hero.Object.SetPositionX(hero.X + 1);
+            game.Step();
+            var x = camera.camera.WorldToScreen(hero.Object.Position).X;
+            Assert.True(x >= 0 && x <= Screen.Area.Width, $"frame {frame}: the hero at {hero.X} is drawn at x {x}");
+        }
+
+        game.Picture("fight-dash");
+    }
+
     static Rect Covered(string path)
     {
         var layer = Scenes.Find(path) ?? throw new InvalidOperationException(path);

@@ -17,6 +17,9 @@ public sealed partial class CameraManager : BaseISingleton<CameraManager>
 
     const float BoomCarWallGap = 7;
 
+    /// <summary>How far from the view's edge a target's middle is kept, so that its whole body and weapon stay in sight.</summary>
+    const float InSight = 1.6f;
+
     readonly CameraData curCameraData = new();
     readonly CameraData endCameraData = new();
     List<Camera>? _cameras;
@@ -104,7 +107,29 @@ public sealed partial class CameraManager : BaseISingleton<CameraManager>
             x = Math.Min(rightXScene - minWidth / 2, Math.Max(leftXScene + minWidth / 2, x));
 
         endCameraData.pos = new Vector3(x, defaultY, Object.Position.Z);
-        Object.Position = curCameraData.pos = MathEx.Lerp(Object.Position, endCameraData.pos, isTween ? ratioX : 1);
+        var eased = MathEx.Lerp(Object.Position, endCameraData.pos, isTween ? ratioX : 1);
+        Object.Position = curCameraData.pos = eased with { X = KeptInView(eased.X, _showLeft, _showRight) };
+    }
+
+    /// <summary>
+    /// The camera eases after its targets, but never so far behind that one of them leaves the view, as a hero's dash or a
+    /// boss's entrance would carry it. Of targets that the view cannot hold together, it keeps the hero that the player
+    /// controls; the walls of the stage still hold the view. Only what is drawn changes: units are held by the borders of
+    /// the view's goal.
+    /// </summary>
+    float KeptInView(float x, SceneObject left, SceneObject right)
+    {
+        var reach = (Field2Width(curField) / 2) - InSight;
+        if (right.Position.X - left.Position.X > 2 * reach)
+        {
+            if (FightEntrance.MainPlayer.Alive()?.Object is not { } hero || !listNeedShow.Contains(hero))
+                return x;
+
+            (left, right) = (hero, hero);
+        }
+
+        var kept = Math.Clamp(x, right.Position.X - reach, left.Position.X + reach);
+        return curType == CameraType.FightResult ? kept : Math.Min(rightXScene - minWidth / 2, Math.Max(leftXScene + minWidth / 2, kept));
     }
 
     public void SetCamerasField(bool isTween)
