@@ -112,4 +112,40 @@ public sealed class TournamentServerTests : SandboxTest
         Assert.Equal(owned.Skip(3), offered);
         Assert.Contains(DataPort.pet.GetAllUserPet(), hero => hero.lv == 0);
     }
+
+    [Fact]
+    public void A_realm_takes_players_while_it_has_places_and_offers_the_next_no_enrolment()
+    {
+        LogIn(PlayerStart.Veteran);
+        Send("FightServers.GetData");
+        var free = TournamentRules.RealmPlaces - OnServer(player => player.Use<TournamentField>().Entrants.Count(entrant => entrant.Server == TournamentRules.Realms[0]));
+        for (var i = 0; i < free; i++)
+        {
+            if (i > 0)
+                LogIn(PlayerStart.Veteran);
+
+            Assert.False(Send("FightServers.GetData").Get("fs_ready")!.Bool("noEnroll"));
+            var reply = Send("FightServers.SetFormation", new() { ["tid"] = 1, ["f"] = $"{OwnedHero()},0,0", ["fight"] = 100 });
+            Assert.False(reply.Get("fs_ready")!.Bool("noEnroll"));
+        }
+
+        LogIn(PlayerStart.Veteran);
+        Assert.True(Send("FightServers.GetData").Get("fs_ready")!.Bool("noEnroll"));
+        Assert.Contains("as many players", Refused("FightServers.SetFormation", new() { ["tid"] = 1, ["f"] = $"{OwnedHero()},0,0", ["fight"] = 100 }));
+        Assert.Equal(TournamentRules.RealmPlaces, OnServer(player => player.Use<TournamentField>().Entrants.Count(entrant => entrant.Server == TournamentRules.Realms[0])));
+    }
+
+    [Theory]
+    [InlineData(VersionEnum.LanguageType.zh_CN, "报名截止：")]
+    [InlineData(VersionEnum.LanguageType.en, "Enrolment closes in ")]
+    [InlineData(VersionEnum.LanguageType.zh_TW, "Enrolment closes in ")]
+    public void The_words_before_the_countdown_come_in_the_language_that_the_client_asks_in(VersionEnum.LanguageType language, string tip)
+    {
+        LogIn(PlayerStart.Veteran);
+        VersionInit.Profile.languageType = language;
+        Assert.Equal(tip, Send("FightServers.GetData").Get("fs_ready")!.Get("title")!.Text("tip"));
+        Assert.Equal(tip, DataPort.kingOfBattle.Info);
+    }
+
+    int OwnedHero() => OnServer(player => player.All<Hero>().First(hero => hero.Lv > 0).Pid);
 }

@@ -57,8 +57,14 @@ public sealed class TournamentJourneys
         Assert.True(game.SeesText("Amberfield") && game.SeesText(Language.Get(54047)));
         game.Picture("tournament-enrolment");
 
+        // The strip only marks the stage: a tap on another stage leaves the mark where the tournament is.
+        game.Tap("KingOfBattle/Strip/Tab[3]").Wait(0.5f);
+        Assert.Equal(0, game.Find<TabController>("KingOfBattle/Strip").CurrIndex);
+        Assert.True(game.Sees("KingOfBattle/Strip/Tab[0]/Status0") && !game.Sees("KingOfBattle/Strip/Tab[3]/Status0"));
+
         game.Tap("KOBReadyJoinStage/btnComfirm").WaitForView(UIViewName.KOB_FORMATION_INFO).Wait(1).Picture("tournament-teams");
         Assert.True(game.SeesText(Language.Get(54028, TournamentRules.TeamLevels[2])));
+        Assert.False(game.Sees("KOBFormationInfo/Head"));
         SetTeam(game, 0, "Leon", "Sorrel");
         SetTeam(game, 1, "Marigold", "Fennel", "Bramble");
         game.Picture("tournament-teams-set");
@@ -89,7 +95,10 @@ public sealed class TournamentJourneys
         Assert.Equal(Language.Get(54046), game.TextOf("KOBPreliminaries/Head/Rank"));
 
         game.Tap("KOBPreliminaries/btnFight").WaitForView(UIViewName.KOB_FORMATION_INFO).Wait(1);
-        game.Tap("KOBFormationInfo/Team[0]/btnFight").WaitForStart().PlayOnAuto();
+        Assert.Equal(Language.Get(54024), game.TextOf("KOBFormationInfo/Head/Rank"));
+        game.Tap("KOBFormationInfo/Team[0]/btnFight").WaitForStart();
+        Assert.False(Assert.IsType<FightStartKing>(GameInfo.fightSType.fightStartType).IsPvp);
+        game.PlayOnAuto();
         game.WaitFor(() => game.Server.CarriedOut.Contains("FightServers.FightEnd"), 30, "the qualifying's end").Wait(2)
             .Picture("tournament-qualifying-result");
         var hurt = game.OnServer(player => player.Use<TournamentField>().TeamsOf(player.Uid)[0].Hurt);
@@ -195,7 +204,7 @@ public sealed class TournamentJourneys
         Assert.Equal(Language.Get(54033), game.TextOf("KOBMyBattle/Level"));
         game.Tap("KOBMyBattle/Theirs/Team[0]/btnFight").WaitForView(UIViewName.KOB_MY_BATTLE_ATTACK).Wait(1).Picture("tournament-attack");
         game.Tap("KOBMyBattleAttack/Teams/Team[0]/btnFight").WaitForStart();
-        Assert.True(GameInfo.fightSType.isKingPvp);
+        Assert.True(GameInfo.fightSType.isKingPvp && Assert.IsType<FightStartKingPvP>(GameInfo.fightSType.fightStartType).IsPvp);
         game.Defeat(() => GameInfo.OpponentStageObjects);
         game.WaitFor(() => game.Server.CarriedOut.Contains("FightServers.Fight16End"), 30, "the attack's end").Wait(2);
 

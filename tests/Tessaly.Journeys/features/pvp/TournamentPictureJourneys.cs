@@ -20,7 +20,8 @@ public sealed class TournamentPictureJourneys
     {
         var name = language ?? (edition is null ? "first" : "second");
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = edition });
-        Terms.Language = language ?? Terms.Language;
+        if (language is not null)
+            (VersionInit.Profile.languageType, Terms.Language) = (Enum.Parse<VersionEnum.LanguageType>(language.Replace('-', '_')), language);
         game.OnServer(player => player.Use<TournamentSchedule>().CatchUp());
         Open(game).Portray($"kob-{name}-enrolment");
         game.Tap("KOBReadyJoinStage/btnComfirm").WaitForView(UIViewName.KOB_FORMATION_INFO).Wait(1).Portray($"kob-{name}-teams");

@@ -88,6 +88,7 @@ public sealed class TournamentCommands : Handler
         Schedule.CatchUp();
         Require(Stage == TournamentRules.Enrolment, "Teams can only be set while enrolment is open.");
         Require(User.Lv >= TournamentRules.EnrolLevel, $"Enrolment asks for level {TournamentRules.EnrolLevel}.");
+        Require(Field.HasPlaceFor(Player.Uid), $"{TournamentRules.Realms[0]} has sent as many players as it may.");
         Require(tid >= 1 && tid <= TournamentRules.TeamLevels.Length && User.Lv >= TournamentRules.TeamLevels[tid - 1], "That team is locked.");
         List<int> pets = [.. f.Split(',').Select(id => int.TryParse(id, out var pid) ? pid : -1)];
         var owned = Player.All<Hero>().Where(hero => hero.Lv > 0).Select(hero => hero.Pid).ToHashSet();

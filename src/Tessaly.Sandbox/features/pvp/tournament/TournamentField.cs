@@ -35,6 +35,15 @@ public sealed class TournamentField : Handler
 
     public Entrant? EntrantOf(int uid) => World.Shared.Find<Entrant>(entrant => entrant.Player == uid);
 
+    /// <summary>A player is enrolled by a team with a hero in it; a bot always is.</summary>
+    public bool IsEnrolled(Entrant entrant) => entrant.IsBot || HasTeam(entrant.Player);
+
+    public bool HasTeam(int uid) => TeamsOf(uid).Any(team => team.Pets.Any(pid => pid != 0));
+
+    /// <summary>Whether this realm can still take the player: one of its places is free, or the player holds one already.</summary>
+    public bool HasPlaceFor(int uid) => (EntrantOf(uid) is { } entrant && IsEnrolled(entrant))
+        || Entrants.Count(entrant => entrant.Server == TournamentRules.Realms[0] && IsEnrolled(entrant)) < TournamentRules.RealmPlaces;
+
     public List<EntrantTeam> TeamsOf(int uid) =>
         [.. World.Shared.All<EntrantTeam>().Where(team => team.Player == uid).OrderBy(team => team.Tid)];
 

@@ -11,8 +11,7 @@ public sealed class TournamentViews : Handler
     TournamentState State => Schedule.State;
 
     /// <summary>1 enrolled, 0 not yet, -1 below the level that enrolment asks for.</summary>
-    public int Enroll => User.Lv < TournamentRules.EnrolLevel ? -1
-        : Field.TeamsOf(Player.Uid).Any(team => team.Pets.Any(pid => pid != 0)) ? 1 : 0;
+    public int Enroll => User.Lv < TournamentRules.EnrolLevel ? -1 : Field.HasTeam(Player.Uid) ? 1 : 0;
 
     /// <summary>The reply key of the stage and its object.</summary>
     public (string Key, Dictionary<string, object?> Stage) Current(int? shownStage = null)
@@ -28,7 +27,7 @@ public sealed class TournamentViews : Handler
         };
         content["state"] = stage;
         content["open"] = TournamentRules.TeamLevels;
-        content["title"] = new { tip = TournamentRules.Tip(State.Stage), num = State.Num, time = State.Ends };
+        content["title"] = new { tip = TournamentRules.Tip(State.Stage, Request.Text("lang")), num = State.Num, time = State.Ends };
         content["enroll"] = Enroll;
         return (key, content);
     }
@@ -128,7 +127,7 @@ public sealed class TournamentViews : Handler
     {
         ["servers"] = Servers(),
         ["team"] = TeamsOf(Player.Uid),
-        ["noEnroll"] = false,
+        ["noEnroll"] = !Field.HasPlaceFor(Player.Uid),
     };
 
     Dictionary<string, object?> Qualifying()
@@ -203,7 +202,7 @@ public sealed class TournamentViews : Handler
         return new
         {
             name = realm,
-            enroll = entrants.Count(entrant => entrant.IsBot || Field.TeamsOf(entrant.Player).Any(team => team.Pets.Any(pid => pid != 0))),
+            enroll = entrants.Count(Field.IsEnrolled),
             hurt = entrants.Sum(entrant => Field.HurtOf(entrant.Player)),
             topUsers = top.Select(entrant => UserOf(entrant.Player)).ToArray(),
         };

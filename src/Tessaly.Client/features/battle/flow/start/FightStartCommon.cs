@@ -34,6 +34,9 @@ public sealed class FightStartKing : FightStartCommon
     /// <summary>The own team's number.</summary>
     public int tid { get; set; }
 
+    /// <summary>Set by the team list: the qualifying is fought against the boss, not another player.</summary>
+    public bool IsPvp { get; set; }
+
     /// <summary>The damage dealt to the boss.</summary>
     public int tothurt { get; set; }
 }

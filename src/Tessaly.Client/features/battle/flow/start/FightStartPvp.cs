@@ -26,6 +26,9 @@ public sealed class FightStartKingPvP : FightStartPvp
 
     /// <summary>The group.</summary>
     public int zid { get; set; }
+
+    /// <summary>Set by the attack: a knock-out attack is fought against another player's team.</summary>
+    public bool IsPvp { get; set; }
     public int tidM { get; set; }
     public int tidE { get; set; }
     public int dieM { get; set; }

@@ -68,6 +68,7 @@ public sealed class KOBMyBattleAttackCell : Behaviour
         GameInfo.LoadBattleScene(new FightStartKingPvP(listUserPet, mount)
         {
             enemy = opponent.listUserPets,
+            IsPvp = true,
             tidE = teamIndex + 1,
             tidM = index + 1,
             myFight = (int)(bracket.listMyTeam.ElementAtOrDefault(index)?.fight ?? 0),

@@ -10,6 +10,9 @@ public sealed class KOBFormationInfo : DataListController<FSTeamVo>
 
     [Wired] Text txtRank, txtHurt;
 
+    /// <summary>The rank and damage line, which only the qualifying has.</summary>
+    [Wired] SceneObject head;
+
     public KOBFormationInfoData kobFormationInfoData { get; private set; } = new();
 
     static Port_KingOfBattle Port => DataPort.kingOfBattle;
@@ -29,6 +32,7 @@ public sealed class KOBFormationInfo : DataListController<FSTeamVo>
             return;
 
         txtRank.Value = txtHurt.Value = "";
+        head.SetActive(kobFormationInfoData.IsFight);
         if (kobFormationInfoData.IsFight)
         {
             var qualifying = Port.KOBQualifyingData;

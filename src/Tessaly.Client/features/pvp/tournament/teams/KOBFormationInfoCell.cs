@@ -105,6 +105,7 @@ public sealed class KOBFormationInfoCell : Behaviour
         var mount = DataPort.ride.GetEquipedUserRide(FormationType.KINGOFBATTLE, index + 1)?.rid ?? 0;
         GameInfo.LoadBattleScene(new FightStartKing(listUserPet, mount)
         {
+            IsPvp = false,
             fightData = fight,
             tid = index + 1,
             myFight = (int)team.fight,
