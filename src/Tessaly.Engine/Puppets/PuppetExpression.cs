@@ -4,7 +4,7 @@ using Tessaly.Engine.Templates;
 namespace Tessaly.Engine.Puppets;
 
 /// <summary>A face the puppet pulls and holds: parameters added to, multiplied or set, faded in and out.</summary>
-/// <remarks>JSON: <c>{"fadeIn": 0.3, "fadeOut": 0.3, "params": [{"id": "MOUTH_FORM", "value": 1, "blend": "add"}]}</c>;
+/// <remarks>JSON: <c>{"fadeIn": 0.3, "fadeOut": 0.3, "params": [{"id": "SMILE", "value": 1, "blend": "add"}]}</c>;
 /// the blend is "add" by default, or "multiply" or "set".</remarks>
 public sealed class PuppetExpression : IPuppetMotion
 {

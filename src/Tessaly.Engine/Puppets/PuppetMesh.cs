@@ -11,11 +11,11 @@ namespace Tessaly.Engine.Puppets;
 /// The file is text, one statement a line, "#" starting a comment:
 /// <code>
 /// canvas 600 800
-/// param ANGLE_X -30 30 0
+/// param HEAD_TURN -30 30 0
 /// part face
 /// drawable head tex=0 part=face rect=180,80,240,260 pivot=300,330 grid=4,4 order=20
-///   key ANGLE_X -30 move=-12,0 turn=-4
-///   key ANGLE_X 30 move=12,0 turn=4
+///   key HEAD_TURN -30 move=-12,0 turn=-4
+///   key HEAD_TURN 30 move=12,0 turn=4
 /// </code>
 /// A drawable without a picture (no <c>tex</c>) is never drawn, which suits hit areas. Keys of one parameter are
 /// blended by where its value lies between them; moves, turns and bends of several parameters add, scales and

@@ -24,7 +24,7 @@ public interface IPuppetMotion
 /// </summary>
 /// <remarks>
 /// The file is text: <c>length 1.2</c>, optionally <c>loop</c>, <c>fadein 0.3</c> and <c>fadeout 0.3</c>, then a line for each
-/// curve, <c>param ANGLE_Y 0:0 .3:-15 1.2:0</c> or <c>part arm_up 0:0 .2:1</c>, with seconds and values. Values flow
+/// curve, <c>param HEAD_NOD 0:0 .3:-15 1.2:0</c> or <c>part arm_up 0:0 .2:1</c>, with seconds and values. Values flow
 /// smoothly from key to key and hold after the last.
 /// </remarks>
 public sealed class PuppetMotion : IPuppetMotion

@@ -4,7 +4,7 @@ namespace Tessaly.Engine.Puppets;
 /// Swinging things: hair, ears or a tail that lag behind the head and body and sway back. Each pendulum follows the
 /// weighted sum of its inputs on a damped spring, and its output is how far it trails behind.
 /// </summary>
-/// <remarks>JSON: <c>{"pendulums": [{"output": "TAIL_SWING", "inputs": [{"id": "BODY_ANGLE_X", "weight": 1}],
+/// <remarks>JSON: <c>{"pendulums": [{"output": "TAIL", "inputs": [{"id": "BODY_LEAN", "weight": 1}],
 /// "stiffness": 40, "damping": 5, "scale": 1.5}]}</c>.</remarks>
 public sealed class PuppetPhysics
 {

@@ -5,10 +5,10 @@ namespace Tessaly.Engine.Tests;
 
 public sealed class PuppetTests : EngineTest
 {
-    // A head over a body, the head carried by the body and turned by ANGLE_X; the two hit boxes do not overlap.
+    // A head over a body, the head carried by the body and turned by HEAD_TURN; the two hit boxes do not overlap.
     const string Shape = """
         canvas 400 600
-        param ANGLE_X -30 30 0
+        param HEAD_TURN -30 30 0
         param BODY_X -10 10 0
         param EYE_OPEN 0 1 1
         part all
@@ -16,8 +16,8 @@ public sealed class PuppetTests : EngineTest
           key BODY_X -10 bend=-40
           key BODY_X 10 bend=40
         drawable head tex=1 part=all rect=100,50,200,200 pivot=200,250 parent=body order=1
-          key ANGLE_X -30 move=-30,0
-          key ANGLE_X 30 move=30,0
+          key HEAD_TURN -30 move=-30,0
+          key HEAD_TURN 30 move=30,0
         drawable hit_head rect=120,60,160,180 parent=head
         drawable hit_body rect=110,320,180,260 parent=body
         """;
@@ -30,7 +30,7 @@ public sealed class PuppetTests : EngineTest
     public void AHigherPriorityPlaysOverALowerOneButAnEqualOneWaitsUntilItEnds()
     {
         var queue = new MotionQueue();
-        var nod = Motion("fadein 0\nfadeout 0\nparam ANGLE_X 0:10 1:10");
+        var nod = Motion("fadein 0\nfadeout 0\nparam HEAD_TURN 0:10 1:10");
 
         Assert.True(queue.ReserveMotion(MotionQueue.PriorityIdle));
         queue.StartMotion(nod, MotionQueue.PriorityIdle, 0);
@@ -49,7 +49,7 @@ public sealed class PuppetTests : EngineTest
     public void ResettingThePriorityLetsAMotionOfTheSamePriorityIn()
     {
         var queue = new MotionQueue();
-        queue.StartMotion(Motion("param ANGLE_X 0:10 5:10"), MotionQueue.PriorityNormal, 0);
+        queue.StartMotion(Motion("param HEAD_TURN 0:10 5:10"), MotionQueue.PriorityNormal, 0);
         Assert.False(queue.ReserveMotion(MotionQueue.PriorityNormal));
 
         queue.ResetPriority();
@@ -68,12 +68,12 @@ public sealed class PuppetTests : EngineTest
     {
         var model = Model();
         var queue = new MotionQueue();
-        queue.StartMotion(Motion("fadein 1\nfadeout 1\nparam ANGLE_X 0:20 4:20"), MotionQueue.PriorityNormal, 0);
+        queue.StartMotion(Motion("fadein 1\nfadeout 1\nparam HEAD_TURN 0:20 4:20"), MotionQueue.PriorityNormal, 0);
 
-        model.SetParam("ANGLE_X", 0);
+        model.SetParam("HEAD_TURN", 0);
         queue.UpdateParam(model, seconds);
 
-        Assert.Equal(angle, model.GetParam("ANGLE_X"), 3);
+        Assert.Equal(angle, model.GetParam("HEAD_TURN"), 3);
     }
 
     [Fact]
@@ -81,15 +81,15 @@ public sealed class PuppetTests : EngineTest
     {
         var model = Model();
         var queue = new MotionQueue();
-        queue.StartMotion(Motion("fadein 0\nfadeout 1\nparam ANGLE_X 0:-20 9:-20"), MotionQueue.PriorityIdle, 0);
-        queue.StartMotion(Motion("fadein 1\nfadeout 1\nparam ANGLE_X 0:20 9:20"), MotionQueue.PriorityNormal, 2);
+        queue.StartMotion(Motion("fadein 0\nfadeout 1\nparam HEAD_TURN 0:-20 9:-20"), MotionQueue.PriorityIdle, 0);
+        queue.StartMotion(Motion("fadein 1\nfadeout 1\nparam HEAD_TURN 0:20 9:20"), MotionQueue.PriorityNormal, 2);
 
         queue.UpdateParam(model, 2.5f);
-        var mixed = model.GetParam("ANGLE_X");
+        var mixed = model.GetParam("HEAD_TURN");
         queue.UpdateParam(model, 3.5f);
 
         Assert.InRange(mixed, -20f, 20f);
-        Assert.Equal(20f, model.GetParam("ANGLE_X"), 3);
+        Assert.Equal(20f, model.GetParam("HEAD_TURN"), 3);
         Assert.Equal(MotionQueue.PriorityNormal, queue.CurrentPriority);
     }
 
@@ -99,7 +99,7 @@ public sealed class PuppetTests : EngineTest
         var queue = new MotionQueue();
         Assert.False(queue.UpdateParam(Model(), 0));
 
-        queue.StartMotion(Motion("param ANGLE_X 0:1 1:1"), MotionQueue.PriorityNormal, 0);
+        queue.StartMotion(Motion("param HEAD_TURN 0:1 1:1"), MotionQueue.PriorityNormal, 0);
 
         Assert.True(queue.UpdateParam(Model(), 0.5f));
     }
@@ -114,7 +114,7 @@ public sealed class PuppetTests : EngineTest
     {
         var puppet = new Puppet();
         puppet.LoadModel(PuppetMesh.Read(Shape, "test.moc"));
-        puppet.Model!.SetParam("ANGLE_X", angle);
+        puppet.Model!.SetParam("HEAD_TURN", angle);
         puppet.Model.Update();
 
         var found = new[] { ("head", "hit_head"), ("body", "hit_body") }
@@ -140,10 +140,10 @@ public sealed class PuppetTests : EngineTest
     {
         var model = Model();
 
-        model.AddParam("ANGLE_X", 50);
+        model.AddParam("HEAD_TURN", 50);
         model.SetParam("EYE_OPEN", 0.5f, weight: 0.5f);
 
-        Assert.Equal(30, model.GetParam("ANGLE_X"));
+        Assert.Equal(30, model.GetParam("HEAD_TURN"));
         Assert.Equal(0.75f, model.GetParam("EYE_OPEN"), 3);
     }
 

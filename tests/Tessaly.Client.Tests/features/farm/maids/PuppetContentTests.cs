@@ -7,7 +7,7 @@ public sealed class PuppetContentTests : ClientTest
 {
     const string Shape = """
         canvas 100 200
-        param ANGLE_X -30 30 0
+        param HEAD_TURN -30 30 0
         part all
         drawable body tex=0 part=all rect=10,10,80,180
         drawable hit_body rect=10,100,80,90
@@ -46,10 +46,10 @@ public sealed class PuppetContentTests : ClientTest
     }
 
     [Theory]
-    [InlineData("maid.fox/motions/fox_idle.mtn", "param ANGLE_X 0:0 1:4\nparam TAIL 0:1", "maid.fox/motions/fox_idle.mtn", 2, "TAIL")]
+    [InlineData("maid.fox/motions/fox_idle.mtn", "param HEAD_TURN 0:0 1:4\nparam TAIL 0:1", "maid.fox/motions/fox_idle.mtn", 2, "TAIL")]
     [InlineData("maid.fox/Fox.model.json", Model, "maid.fox/Fox.model.json", 4, "names no drawable")]
     [InlineData("maid.fox_sounds/fox.score", "sound fox_sigh\n  flute step=0.1: C5 .", "maid.fox/Fox.model.json", 5, "fox_hum")]
-    [InlineData("maid.fox/fox.moc", "canvas 100 200\nparam ANGLE_X -30 30 0\ndrawable body tex=3 rect=0,0,1,1\ndrawable hit_body rect=0,0,1,1", "maid.fox/Fox.model.json", 1, "picture 3")]
+    [InlineData("maid.fox/fox.moc", "canvas 100 200\nparam HEAD_TURN -30 30 0\ndrawable body tex=3 rect=0,0,1,1\ndrawable hit_body rect=0,0,1,1", "maid.fox/Fox.model.json", 1, "picture 3")]
     [InlineData("maid.fox/fox.moc", "canvas 100 200\ndrawble body", "maid.fox/fox.moc", 2, "not a statement")]
     public void A_puppet_that_names_what_is_not_there_fails_at_its_line(string file, string text, string culprit, int line, string message)
     {
@@ -66,7 +66,7 @@ public sealed class PuppetContentTests : ClientTest
     {
         Write("maid.fox/Fox.model.json", Model);
         Write("maid.fox/fox.moc", Shape);
-        Write("maid.fox/motions/fox_idle.mtn", "length 1\nloop\nparam ANGLE_X 0:0 .5:10 1:0");
+        Write("maid.fox/motions/fox_idle.mtn", "length 1\nloop\nparam HEAD_TURN 0:0 .5:10 1:0");
         Write("maid.fox/fox.svg", """<svg><symbol id="fox_body" viewBox="0 0 8 16"><rect width="8" height="16"/></symbol></svg>""");
         Write("maid.fox_sounds/fox.score", "sound fox_hum\n  flute step=0.1: C5 E5 .");
     }

@@ -5,9 +5,9 @@ namespace Tessaly.Client.Features.Farm;
 // Reading the model's files, and what the puppet does by itself each frame.
 public partial class LAppModel
 {
-    const string AngleX = "ANGLE_X", AngleY = "ANGLE_Y", AngleZ = "ANGLE_Z", BodyAngleX = "BODY_ANGLE_X";
-    const string EyeBallX = "EYE_BALL_X", EyeBallY = "EYE_BALL_Y", Breath = "BREATH", MouthOpen = "MOUTH_OPEN";
-    const string EyeLeftOpen = "EYE_L_OPEN", EyeRightOpen = "EYE_R_OPEN";
+    const string HeadTurn = "HEAD_TURN", HeadNod = "HEAD_NOD", HeadTilt = "HEAD_TILT", BodyLean = "BODY_LEAN";
+    const string GazeX = "GAZE_X", GazeY = "GAZE_Y", Breath = "BREATH", Mouth = "MOUTH";
+    const string LeftEye = "LEFT_EYE", RightEye = "RIGHT_EYE";
     static readonly Color HitAreaColor = new(1, 0, 0, 0.5f);
 
     /// <summary>Reads the model file and, through the loader, the shape, pictures, expressions, physics and pose it names.</summary>
@@ -33,7 +33,7 @@ public partial class LAppModel
             shape.SetPartOpacity(id, opacity);
         shape.SaveParams();
         shape.Update();
-        EyeBlink = new EyeBlink(EyeLeftOpen, EyeRightOpen);
+        EyeBlink = new EyeBlink(LeftEye, RightEye);
         view.SetUp(shape.CanvasWidth, shape.CanvasHeight);
         ReadAllMotions(setting);
         IsInitialized = true;
@@ -64,7 +64,7 @@ public partial class LAppModel
             BreatheAndTilt(shape);
             Physics?.Update(shape, seconds);
             if (LipSync)
-                shape.SetParam(MouthOpen, LipSyncValue, 0.8f);
+                shape.SetParam(Mouth, LipSyncValue, 0.8f);
             Pose?.Update(shape, seconds);
             shape.Update();
         }
@@ -78,26 +78,26 @@ public partial class LAppModel
     {
         Drag.Update(seconds);
         var (dx, dy) = (Drag.X, Drag.Y);
-        shape.AddParam(AngleX, dx * 30);
-        shape.AddParam(AngleY, dy * 30);
-        shape.AddParam(AngleZ, dx * dy * -30);
-        shape.AddParam(BodyAngleX, dx * 10);
-        shape.AddParam(EyeBallX, dx);
-        shape.AddParam(EyeBallY, dy);
+        shape.AddParam(HeadTurn, dx * 30);
+        shape.AddParam(HeadNod, dy * 30);
+        shape.AddParam(HeadTilt, dx * dy * -30);
+        shape.AddParam(BodyLean, dx * 10);
+        shape.AddParam(GazeX, dx);
+        shape.AddParam(GazeY, dy);
     }
 
     void BreatheAndTilt(PuppetModel shape)
     {
         var t = 2 * MathF.PI * Clock;
-        shape.AddParam(AngleX, 15 * MathF.Sin(t / 6.5345f), 0.5f);
-        shape.AddParam(AngleY, 8 * MathF.Sin(t / 3.5345f), 0.5f);
-        shape.AddParam(AngleZ, 10 * MathF.Sin(t / 5.5345f), 0.5f);
-        shape.AddParam(BodyAngleX, 4 * MathF.Sin(t / 15.5345f), 0.5f);
+        shape.AddParam(HeadTurn, 15 * MathF.Sin(t / 6.5345f), 0.5f);
+        shape.AddParam(HeadNod, 8 * MathF.Sin(t / 3.5345f), 0.5f);
+        shape.AddParam(HeadTilt, 10 * MathF.Sin(t / 5.5345f), 0.5f);
+        shape.AddParam(BodyLean, 4 * MathF.Sin(t / 15.5345f), 0.5f);
         shape.SetParam(Breath, 0.5f + (0.5f * MathF.Sin(t / 3.2345f)));
 
         var tilt = Acceleration.Tilt;
-        shape.AddParam(AngleX, tilt.X * 90, 0.5f);
-        shape.AddParam(AngleZ, tilt.X * 10, 0.5f);
+        shape.AddParam(HeadTurn, tilt.X * 90, 0.5f);
+        shape.AddParam(HeadTilt, tilt.X * 10, 0.5f);
     }
 
     void DrawHitAreas(Painter painter, Matrix4x4 canvasToWorld)
