@@ -18,7 +18,7 @@ public static class ClientApp
     public static void Prepare(string dataFolder, Settings settings, bool isDeveloper = false)
     {
         DeclareContentNames();
-        App.Start(dataFolder, settings, isDeveloper);
+        App.Start(dataFolder, settings, isDeveloper || DeveloperSwitch.IsSetIn(settings));
         Package.Open();
     }
 

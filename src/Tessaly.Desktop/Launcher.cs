@@ -1,4 +1,5 @@
 using Tessaly.Client;
+using Tessaly.Client.Tools;
 using Tessaly.Engine.Bundles;
 using Tessaly.Sandbox;
 
@@ -10,12 +11,16 @@ static class Launcher
     const string Title = "Tessaly";
     const string TablesFile = "tables.db";
 
+    /// <summary>The flag or the settings' switch: until the settings are read, only the flag.</summary>
+    static bool isDeveloper;
+
     /// <returns>The exit code.</returns>
     public static int Play(LaunchOptions options)
     {
+        isDeveloper = options.IsDeveloper;
         Log.Written += entry =>
         {
-            if (options.IsDeveloper || entry.Level != LogLevel.Info)
+            if (isDeveloper || entry.Level != LogLevel.Info)
                 Console.Error.WriteLine(entry);
         };
 
@@ -35,16 +40,17 @@ static class Launcher
     static void Run(LaunchOptions options)
     {
         var settings = options.SettingsFile is { } file ? Settings.Load(file) : Settings.Empty;
+        isDeveloper |= DeveloperSwitch.IsSetIn(settings);
 
         // The veteran has saves of his own, so that looking around never touches the player's game.
         var dataFolder = options.IsVeteran ? Path.Combine(options.DataFolder, "veteran") : options.DataFolder;
 
         using var window = new GameWindow(new WindowPlan(Title));
-        using var sandbox = settings.HasSection("hosts") ? null : StartSandbox(dataFolder, settings, options.IsVeteran, options.IsDeveloper);
+        using var sandbox = settings.HasSection("hosts") ? null : StartSandbox(dataFolder, settings, options.IsVeteran, isDeveloper);
         if (sandbox is not null)
             settings = settings.Over(Settings.Parse(sandbox.ClientSettings));
 
-        new GameLoop(window).Run(() => ClientApp.Start(dataFolder, settings, options.IsDeveloper));
+        new GameLoop(window).Run(() => ClientApp.Start(dataFolder, settings, isDeveloper));
     }
 
     static SandboxHost StartSandbox(string dataFolder, Settings settings, bool givesVeterans, bool hasClockCommand) =>
