@@ -22,7 +22,10 @@ sealed record LaunchOptions(string DataFolder, string? SettingsFile, bool IsVete
             HelpName = "FILE",
         };
         var veteran = new Option<bool>("--veteran") { Description = "Play a veteran, who has everything open." };
-        var developer = new Option<bool>("--developer") { Description = "Unlock cheat keys, test screens and the full log, as \"switch = on\" under \"[developer]\" in the settings does." };
+        var developer = new Option<bool>("--developer")
+        {
+            Description = "Unlock cheat keys, test screens and the full log, as \"switch = on\" under \"[developer]\" in the settings does.",
+        };
 
         var command = new RootCommand("Tessaly, a role-playing game.") { data, settings, veteran, developer };
         command.SetAction(given => launch(new LaunchOptions(
