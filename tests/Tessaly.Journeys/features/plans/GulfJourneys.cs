@@ -20,6 +20,10 @@ public sealed class GulfJourneys
         var before = DataPort.user.data.gold + DataPort.user.data.spar;
 
         game.Tap($"Chests/Chest{chest.id}/Model_{Kinds[chest.cid - 1]}").WaitFor(() => GulfTreasureChestContorller.instance?.curSelectChest is not null, 20);
+
+        // The veteran's VIP level opens a chest in 3 seconds: 90 frames of the bar, then the lock.
+        Assert.Equal(3, GulfTreasureChestContorller.instance!.needTime);
+        game.Step(45).Picture("plans-gulf-opening");
         game.WaitFor(() => DataPort.chest.userChest?.num == 1, 20);
         Assert.NotEqual(before, DataPort.user.data.gold + DataPort.user.data.spar);
         Assert.Equal(2, DataPort.chest.queue[chest.id].status);
