@@ -61,6 +61,15 @@ public sealed class GulfJourneys
     }
 
     [Journey]
+    public void The_trials_cell_of_the_bay_sails_there()
+    {
+        using var game = Game.Start(PlayerStart.Veteran).OpenInCity("CopySelect");
+        game.Tap("Fair").WaitForView("CopyActivPanel").ScrollTo("VerticalTableView", "Cell_Gulf").Tap("Cell_Gulf");
+        game.WaitFor(() => UIViewManager.IsOpen("GulfTreasure"), 60).WaitForView("GulfTreasure");
+        Assert.Equal("scene_gulftreasure", ControllerScene.instance?.Object.Name);
+    }
+
+    [Journey]
     public void The_ranking_opened_before_the_bay_has_sent_a_score_shows_a_score_of_0()
     {
         using var game = InTown();
