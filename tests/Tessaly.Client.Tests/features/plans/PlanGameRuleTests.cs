@@ -39,6 +39,17 @@ public sealed class PlanGameRuleTests : ClientTest
     }
 
     [Theory]
+    [InlineData(0u, 1u)]
+    [InlineData(3u, 3u)]
+    [InlineData(9u, 5u)]
+    public void APointerTakesOneToFiveStepsAFrame(uint asked, uint held)
+    {
+        var table = new SceneObject("Pointer").Add<TurnTable>();
+        table.Rate = asked;
+        Assert.Equal(held, table.Rate);
+    }
+
+    [Theory]
     [InlineData(350, 315)]
     [InlineData(22.5f, 0)]
     [InlineData(67.5f, 45)]

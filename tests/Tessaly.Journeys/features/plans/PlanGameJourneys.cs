@@ -60,6 +60,13 @@ public sealed class PlanGameJourneys
         game.SendsNo("Plan.getWheelPrize", again => again.Tap("TipLuckyGameAwards/BtnAgain").WaitForText(Language.Get(181)));
         game.WaitUntilGone("TipLuckyGameAwards");
 
+        // Once the wheel has ended, "again" says so and draws nothing, even with a free spin in hand.
+        game.Tap("ActivityYY/BtnFree").WaitFor("TipLuckyGameAwards/BtnAgain");
+        game.SkipTime(TimeSpan.FromSeconds(wheel.endTime - Singleton.Instance.curServerTime + 1));
+        Assert.Equal(1, wheel.freeCount);
+        game.SendsNo("Plan.getWheelPrize", again => again.Tap("TipLuckyGameAwards/BtnAgain").WaitForText(Language.Get(48049)));
+        game.WaitUntilGone("TipLuckyGameAwards");
+
         // Leaving the wheel tells the server so, once.
         game.Tap("ActivityYY/BtnBack").WaitFor(() => LuckyGameController.Instance is null).Wait(1);
         Assert.Equal(1, game.Server.CarriedOut.Count(command => command == "Plan.quitWheel"));
@@ -136,6 +143,9 @@ public sealed class PlanGameJourneys
         game.WaitFor(() => game.Find<ActivTurnDiscNew>() is { userData: not null });
         var disc = game.Find<ActivTurnDiscNew>();
         game.Portray("plans-secret");
+
+        // The time left reads as its label, a colon and the days and hours, with no blank before the colon.
+        Assert.Matches(@"\S:\d", game.TextOf("ActivityYY/Top/Time"));
 
         game.Tap("ActivityYY/Skip").Tap("ActivityYY/BtnTurn").WaitFor("TipEggAwards/BtnOk", 5);
         game.Portray("plans-secret-won");

@@ -114,13 +114,16 @@ public sealed class ActivTurnDiscNew : TurnDiscScreen<ActivTurnDiscVoNew>
         if (remainingTime < 1)
         {
             isActivityYYEnd = true;
-            txtTime.Value = Language.Get(EndsText) + ":00:00:00";
+            txtTime.Value = EndsLabel + ":00:00:00";
             return;
         }
 
         var left = remainingTime <= Func.SecondsPerDay ? Func.dateFormat("h:m:s", remainingTime) : Func.dateFormatDay(remainingTime);
-        txtTime.Value = Language.Get(EndsText) + ":" + left;
+        txtTime.Value = EndsLabel + ":" + left;
     }
+
+    /// <summary>The shared words for a time left end in a blank for the duration that follows them; here the colon follows.</summary>
+    static string EndsLabel => Language.Get(EndsText).TrimEnd();
 
     [Handler]
     public void onClickAction()

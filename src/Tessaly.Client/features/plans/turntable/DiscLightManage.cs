@@ -105,8 +105,8 @@ public sealed class DiscLightManage : Behaviour
         CancelCalls();
         (this.flashNumToCB, this.pointCB, this.completeCB) = (flashNumToCB, pointCB, completeCB);
         flashNumCurr = 0;
-        FlashTick();
-        CallRepeating(times, times, FlashTick);
+        flash();
+        CallRepeating(times, times, flash);
     }
 
     public void StopFlashAll()
@@ -123,11 +123,12 @@ public sealed class DiscLightManage : Behaviour
         StopFlashOne();
         currOneLight = Lamps.ElementAtOrDefault(slot);
         (flashOneNumMax, flashOneNumCurr) = (num, 0);
-        BlinkTick();
-        CallRepeating(BlinkSeconds, BlinkSeconds, BlinkTick);
+        flashBuyIndex();
+        CallRepeating(BlinkSeconds, BlinkSeconds, flashBuyIndex);
     }
 
-    void BlinkTick()
+    /// <summary>A tick of the single-lamp blink.</summary>
+    void flashBuyIndex()
     {
         if (flashOneNumMax >= 1 && flashOneNumCurr > flashOneNumMax)
         {
@@ -146,7 +147,8 @@ public sealed class DiscLightManage : Behaviour
         flashOneNumCurr++;
     }
 
-    void FlashTick()
+    /// <summary>A tick of the flash of all lamps, which lights the two halves of the ring in turn.</summary>
+    void flash()
     {
         if (flashNumMax != 0 && flashNumCurr > flashNumMax)
         {

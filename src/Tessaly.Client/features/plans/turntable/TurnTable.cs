@@ -20,8 +20,8 @@ public sealed class TurnTable : Behaviour
     /// <summary>Turns at full speed to count before braking may begin.</summary>
     [Wired] public float runMax { get; set; } = 5;
 
-    /// <summary>Steps a frame, from 1 to 5.</summary>
-    [Wired] public uint Rate { get; set; } = 1;
+    /// <summary>Steps a frame, held within 1 to 5.</summary>
+    [Wired] public uint Rate { get; set => field = Math.Clamp(value, 1, MostStepsAFrame); } = 1;
 
     Action<float>? updateCB;
 
@@ -85,8 +85,7 @@ public sealed class TurnTable : Behaviour
 
     protected override void OnFrame()
     {
-        var steps = Math.Clamp(Rate, 1, MostStepsAFrame);
-        for (var i = 0; i < steps && Complete is not null; i++)
+        for (var i = 0; i < Rate && Complete is not null; i++)
             Step();
     }
 

@@ -24,7 +24,7 @@ public sealed class LuckyGameAwardsController : Behaviour
     /// <summary>The filled slots: the light wraps here, not at the number of slots.</summary>
     public int awardsLength { get; private set; } = -1;
 
-    /// <summary>A slot a layout may mark while the light runs; the ring itself does not read it.</summary>
+    /// <summary>Declared with the ring's state and never read: the light's place is <see cref="curIndex"/>.</summary>
     public int runningIndex { get; set; } = -1;
 
     /// <summary>The slot that the current run ends on.</summary>
@@ -120,7 +120,8 @@ public sealed class LuckyGameAwardsController : Behaviour
         step--;
     }
 
-    // What older layouts of the ring call; the light needs none of it, so each does nothing.
+    // The ring answers these calls and does nothing with them: a run starts only from Run(endIndex, OnComplete), and
+    // skipping is the IsSkip flag.
     public void Run(int startIndex, int endIndex, Action? OnComplete) { }
 
     public void SetRunData(int startIndex, int endIndex) { }

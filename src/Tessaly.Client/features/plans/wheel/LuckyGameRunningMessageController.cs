@@ -14,6 +14,15 @@ public sealed class LuckyGameRunningMessagePlayVo
 
     /// <summary>The first is the message on its way in, or on show.</summary>
     public Queue<LuckyGameRunningMessageVo> dataList { get; } = new();
+
+    // Set with the play setting and never read: the marquee always slides to the left, one message at a time.
+    public int[] direction { get; } = [-1, 0];
+
+    public int mode { get; set; } = 1;
+
+    public int position { get; set; }
+
+    public float tween { get; set; } = 0.6f;
 }
 
 /// <summary>
@@ -36,7 +45,7 @@ public sealed class LuckyGameRunningMessageController : Behaviour
     bool isMoving;
     bool firstReset;
 
-    // Where a layout may place its cells; the slides themselves go by WIDTH alone.
+    // Declared with the marquee's state and never read: the slides go by WIDTH and the cells' waiting place alone.
     public const float LEFT_POINT = -550;
 
     public float MEDIUM { get; set; }
