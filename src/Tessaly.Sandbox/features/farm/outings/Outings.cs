@@ -20,8 +20,15 @@ public sealed class Outings : Handler, IListener<CommandDone>
 
     protected internal override void OnLogin() => SendBotsOut();
 
-    /// <summary>Whatever the player does, the legs that have ended meanwhile are written down, page open or not.</summary>
-    public void On(CommandDone happening) => WriteLegs();
+    /// <summary>
+    /// Whatever the player does, the legs that have ended meanwhile are written down, page open or not, and the neighbours'
+    /// maids stay out however long the session lasts.
+    /// </summary>
+    public void On(CommandDone happening)
+    {
+        WriteLegs();
+        SendBotsOut();
+    }
 
     /// <summary>Writes down what every leg that is over has found; the second is met by a neighbour who snatches from it.</summary>
     internal void WriteLegs()
