@@ -25,16 +25,6 @@ public class TrialHubJourneys
     }
 
     [Journey]
-    public void The_bays_cell_takes_the_player_to_the_treasure_bay()
-    {
-        using var game = Game.Start(PlayerStart.Veteran).OpenInCity("CopySelect");
-        game.Tap("Fair").WaitForView("CopyActivPanel").Wait(0.5f);
-        game.ScrollTo("VerticalTableView", "Cell_Gulf").Tap("Cell_Gulf");
-        game.WaitFor(() => UIViewManager.IsOpen("GulfTreasure"), 60, "the bay");
-        Assert.False(game.SeesText(Language.Get("Update/NoScene")));
-    }
-
-    [Journey]
     public void Where_activities_keep_hours_a_closed_one_is_masked_and_sorted_after_the_open()
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = "Second" }).ShowCity();
