@@ -16,6 +16,8 @@ public sealed class MaidPageJourneys
         Assert.False(game.Sees("MaidFlexi2D/BtnGift"));
 
         game.TapAt(MaidBody.OnScreen(MaidBody.Face)).IsTold(31046);
+        game.SendsNo("Maid.AddGoodWill", again => again.Stroke(MaidBody.Face, moves: 40).Wait(0.5f));
+        Assert.Equal(0, PanelMaid.instance!.LoveGauge);
         game.Tap("MaidFlexi2D/BtnHireGifts").IsTold(31065);
 
         Assert.Equal(1, MaidHouse.Maid(MaidHouse.Juniper).lv);
