@@ -47,6 +47,10 @@ public sealed class TournamentServerTests : SandboxTest
         var ranked = end.Get("users")!.Rows.Select(user => user.Text("uid")).ToList();
         var final = Send("FightServers.GetFightResult", new() { ["id"] = 15 }).Get("fs_16record")!;
         var champion = final.Int("win") == 1 ? final.Get("user1")! : final.Get("user2")!;
+        var attacks = final.Get("team1")!.Rows.Where(attack => attack.Rows.Count == 2).ToList();
+        Assert.NotEmpty(attacks);
+        Assert.All(attacks, attack => Assert.Equal(0, attack.Rows[1].Float("record")));
+        Assert.Equal(final.Get("user1")!.Float("record"), attacks.Sum(attack => attack.Rows[0].Float("record")), 0.01f);
         Assert.Equal(champion.Text("uid"), ranked[0]);
         Assert.Equal(ranked.Count, ranked.Distinct().Count());
         Assert.All(end.Get("users")!.Rows.Take(3), user => Assert.NotNull(user.Get("pet")));

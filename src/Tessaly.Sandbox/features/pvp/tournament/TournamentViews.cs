@@ -5,6 +5,9 @@ public sealed class TournamentViews : Handler
 {
     const int Shown = 50, TopUsers = 3;
 
+    /// <summary>Only attacks score: a team that was attacked brings its side nothing, however well it held.</summary>
+    const float Defended = 0;
+
     TournamentField Field => Use<TournamentField>();
     TournamentBracket Bracket => Use<TournamentBracket>();
     TournamentSchedule Schedule => Use<TournamentSchedule>();
@@ -101,8 +104,8 @@ public sealed class TournamentViews : Handler
                 return new List<Dictionary<string, object?>> { team };
 
             var target = OpenTeams(defender)[attack.TidE - 1];
-            Mark(team, attack.Won ? 1 : 0, attack.TidE, attack, attack.AttackerHp);
-            Mark(target, attack.Won ? 0 : 1, index + 1, attack, attack.DefenderHp);
+            Mark(team, attack.Won ? 1 : 0, attack.TidE, attack.Record, attack.AttackerHp);
+            Mark(target, attack.Won ? 0 : 1, index + 1, Defended, attack.DefenderHp);
             return [team, target];
         })];
     }
@@ -113,13 +116,13 @@ public sealed class TournamentViews : Handler
         var opponent = match.Uid1 == Player.Uid ? match.Uid2 : match.Uid1;
         var teams = OpenTeams(opponent);
         foreach (var attack in Bracket.AttacksIn(match.Place).Where(attack => attack.Attacker == Player.Uid))
-            Mark(teams[attack.TidE - 1], attack.Won ? 1 : 0, attack.Tid, attack, attack.DefenderHp);
+            Mark(teams[attack.TidE - 1], attack.Won ? 1 : 0, attack.Tid, Defended, attack.DefenderHp);
 
         return teams;
     }
 
-    static void Mark(Dictionary<string, object?> team, int win, int tidE, MatchAttack attack, List<float> health) =>
-        (team["win"], team["tidE"], team["record"], team["petsHp"]) = (win, tidE, attack.Record, health);
+    static void Mark(Dictionary<string, object?> team, int win, int tidE, float record, List<float> health) =>
+        (team["win"], team["tidE"], team["record"], team["petsHp"]) = (win, tidE, record, health);
 
     List<Dictionary<string, object?>> OpenTeams(int uid) => [.. TeamsOf(uid).Where(team => (int)team["open"]! == 1)];
 
