@@ -157,6 +157,12 @@ public class PlanPortTests : PortTest
 
         Assert.Equal((2, "B"), (lines, Assert.Single(DataPort.activityYY.planTreasureLog.GetDataAll(4)).name));
         Assert.Equal(2, DataPort.activityYY.planTreasure.GetUserOne(4)?.num);
-        Assert.Single(DataPort.activityYY.planTreasure.GetListData(4));
+        var own = DataPort.activityYY.planTreasure.GetListData(4);
+        Assert.Equal((1, 0), (own.queue.Count, own.keys[2]));
+
+        // A later record of the same id changes the one that is kept, where it stands.
+        Apply("{'user_plan_treasure':{'id':2,'uid':12,'num':3,'pid':4,'ET':0}}");
+        Assert.Same(own.queue[0], DataPort.activityYY.planTreasure.GetUserOne(4));
+        Assert.Equal(3, own.queue[0].num);
     }
 }

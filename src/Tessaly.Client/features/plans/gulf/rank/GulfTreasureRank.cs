@@ -16,6 +16,11 @@ public sealed class GulfTreasureRank : DataListController<GulfTreasureRankVo>
     [Wired] Text txtFight;
     [Wired] TabController tabController;
 
+    /// <summary>The tab of this period's scores, and of the last period's.</summary>
+    [Wired] public Button btnScore { get; private set; }
+
+    [Wired] public Button btnScoreAgo { get; private set; }
+
     public int curSelectTab { get; private set; }
     public List<GulfTreasureRankVo> listData => dataList;
 
