@@ -4,6 +4,7 @@ namespace Tessaly.Sandbox;
 public sealed class GuildFightBots : Handler
 {
     const int PowerPerLevel = 160;
+    const int RaidEvery = 20 * 60;
 
     static readonly int[] Heroes = [2001, 2002, 2003, 2004, 2005, 2006, 2007, 2008, 2009, 2010, 2011, 2012];
 
@@ -29,6 +30,46 @@ public sealed class GuildFightBots : Handler
             });
         }
     }
+
+    /// <summary>
+    /// The bots' guild strikes back as the fight phase goes on: one attack every twenty minutes, its strongest free team
+    /// against the weakest free team of the players' guild, the stronger more likely to win. The health that each side keeps
+    /// and the scores follow the same rules as a player's attack.
+    /// </summary>
+    public void Raid(GuildWars wars, GuildWar war, int until)
+    {
+        var begun = war.Ends - GuildWars.FightingLength;
+        var due = Math.Clamp((until - begun) / RaidEvery, 0, GuildWars.FightingLength / RaidEvery);
+        while (war.Raids < due)
+        {
+            war.Raids++;
+            RaidOnce(wars, war);
+        }
+    }
+
+    void RaidOnce(GuildWars wars, GuildWar war)
+    {
+        var attacker = wars.Teams(war, war.Away).Where(Free).OrderByDescending(team => team.Fight).ThenBy(team => team.Id).FirstOrDefault();
+        var target = wars.Teams(war, war.Home).Where(Free).OrderBy(team => team.Fight).ThenBy(team => team.Id).FirstOrDefault();
+        if (attacker is null || target is null)
+            return;
+
+        var odds = (double)attacker.Fight / Math.Max(1, attacker.Fight + target.Fight);
+        var (winner, loser) = Dice.NextDouble() < odds ? (attacker, target) : (target, attacker);
+        winner.Blood = [.. winner.Blood.Select(health => health == 0 ? 0 : Math.Max(1, health * winner.Fight / Math.Max(1, winner.Fight + loser.Fight)))];
+        loser.Blood = [0, 0, 0];
+        (loser.Beat, loser.Beatname) = (winner.Id, winner.Name);
+
+        var bot = winner == attacker;
+        if (Guilds.Row(World.Player(attacker.Uid)) is { } raider)
+            raider.Score = [raider.Score[0] + (bot ? 1 : 0), raider.Score[1] + (bot ? 0 : 1), raider.Score[2]];
+        if (Guilds.Row(World.Player(target.Uid)) is { } defender)
+            defender.Score = [defender.Score[0], defender.Score[1] + (bot ? 1 : 0), defender.Score[2] + (bot ? 0 : 1)];
+
+        wars.Tell(war, attacker, target);
+    }
+
+    static bool Free(GuildFightTeam team) => team.IsStanding && !team.Isfight;
 
     /// <summary>Guilds of bots come with fights of their own behind them, more for a higher level.</summary>
     public void Record(IEnumerable<Guild> guilds)

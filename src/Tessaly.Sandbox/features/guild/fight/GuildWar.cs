@@ -21,6 +21,9 @@ public sealed record GuildWar : ListRecord
 
     /// <summary>The guild that won; 0 for a draw or while the fight is on.</summary>
     public int Winner { get; set; }
+
+    /// <summary>How many attacks the bots' guild has made in the fight phase so far.</summary>
+    public int Raids { get; set; }
 }
 
 /// <summary>One of a member's three teams in a guild fight, kept by the member.</summary>

@@ -25,6 +25,9 @@ public sealed class GuildWars : Handler
         while (Now >= war.Ends)
             war = Now - war.Ends > PreparingLength + FightingLength + EndedLength ? Begin(guild, war.Number + 1, Now, war) : Step(war);
 
+        if (war.Phase == GuildWar.Fighting)
+            Use<GuildFightBots>().Raid(this, war, Now);
+
         Flag(war);
         return war;
     }
@@ -83,6 +86,7 @@ public sealed class GuildWars : Handler
                 war.Phase = GuildWar.Fighting;
                 break;
             case GuildWar.Fighting:
+                Use<GuildFightBots>().Raid(this, war, war.Ends);
                 Settle(war);
                 war.Phase = GuildWar.Ended;
                 break;

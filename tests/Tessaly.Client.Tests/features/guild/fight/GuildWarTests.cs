@@ -86,6 +86,38 @@ public sealed class GuildWarTests : SandboxTest
             Refused("GuildFight.thumbs", new() { ["eid"] = fellows[allowance] });
     }
 
+    [Fact]
+    public void The_bots_guild_attacks_once_every_twenty_minutes_of_the_fight_and_its_loser_is_beaten()
+    {
+        Send("GuildFight.open");
+        Send("GuildFight.setFormation", Team(1, Heroes[..3]));
+        Send("GuildFight.setFormation", Team(2, Heroes[3..6]));
+        var before = OnServer(player => Beaten(player.Use<GuildWars>().StepNow(), player));
+
+        Clock.Advance(TimeSpan.FromMinutes(19));
+        var early = OnServer(player => Beaten(player.Use<GuildWars>().Current(), player));
+        Clock.Advance(TimeSpan.FromMinutes(21));
+        var (war, after) = OnServer(player =>
+        {
+            var now = player.Use<GuildWars>().Current();
+            return (now, Beaten(now, player));
+        });
+
+        Assert.Equal(0, before);
+        Assert.Equal(0, early);
+        Assert.Equal(2, war.Raids);
+        Assert.Equal(2, after);
+        var defended = OnServer(player => player.Use<GuildWars>().Members(war.Home).Sum(member => Guilds.Row(member) is { } row ? row.Score[1] + row.Score[2] : 0));
+        Assert.Equal(2, defended);
+    }
+
+    /// <summary>How many teams of both guilds have been beaten.</summary>
+    static int Beaten(GuildWar war, Player player)
+    {
+        var wars = player.Use<GuildWars>();
+        return wars.Teams(war, war.Home).Concat(wars.Teams(war, war.Away)).Count(team => team.IsFormed && team.IsBeaten);
+    }
+
     static JsonValue Team(int id, int[] pids) => new() { ["id"] = id, ["pid"] = string.Join(',', pids), ["ft"] = 30000 };
 
     /// <summary>Sets the player's first team, starts the fight phase and attacks the enemy's first team.</summary>
