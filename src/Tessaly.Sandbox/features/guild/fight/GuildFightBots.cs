@@ -1,7 +1,7 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>The bots' side of guild fights: their teams, the records their guilds bring along, and the ranking of all guilds.</summary>
-public sealed class GuildFightBots : Handler
+public sealed class GuildFightBots : Handler, IListener<Tick>
 {
     const int PowerPerLevel = 160;
     const int RaidEvery = 20 * 60;
@@ -45,6 +45,13 @@ public sealed class GuildFightBots : Handler
             war.Raids++;
             RaidOnce(wars, war);
         }
+    }
+
+    /// <summary>Attacks fall due while members watch, not only when somebody asks.</summary>
+    public void On(Tick happening)
+    {
+        foreach (var war in World.Shared.All<GuildWar>().Where(war => war.Phase == GuildWar.Fighting && Now < war.Ends))
+            Raid(Use<GuildWars>(), war, Now);
     }
 
     void RaidOnce(GuildWars wars, GuildWar war)

@@ -149,16 +149,33 @@ public sealed class GuildFightScreenJourneys
     }
 
     [Journey]
+    public void The_bots_guild_attacks_while_the_player_watches_and_the_screen_follows()
+    {
+        using var game = OpenInTheFight();
+        var before = Standing();
+
+        game.SkipTime(TimeSpan.FromMinutes(20));
+        game.Server.Tick();
+        game.WaitFor(() => Standing().Home + Standing().Away == before.Home + before.Away - 1, 10, "a team to fall to the bots' attack");
+
+        var server = game.OnServer(player =>
+        {
+            var wars = player.Use<GuildWars>();
+            var war = wars.Current();
+            return (wars.Teams(war, war.Home).Count(team => team.IsStanding), wars.Teams(war, war.Away).Count(team => team.IsStanding));
+        });
+        Assert.Equal(server, Standing());
+        Assert.Equal($"{server.Item1}", game.TextOf("GuildFightList/BlueCount/Count"));
+        Assert.Equal($"{server.Item2}", game.TextOf("GuildFightList/RedCount/Count"));
+
+        static (int Home, int Away) Standing() =>
+            (GuildFightList.getLife(DataPort.guildFight.ListMyTeam), GuildFightList.getLife(DataPort.guildFight.ListEnemyTeam));
+    }
+
+    [Journey]
     public void The_fight_notice_brings_the_players_teams_up_to_date_and_goes()
     {
-        using var game = InTown();
-        game.Server.Run(world =>
-        {
-            var player = world.Player(game.Account.Uid);
-            GuildFights.FormTeam(player, player.Use<GuildWars>().Current());
-            return player.Use<GuildWars>().StepNow();
-        });
-        Open(game);
+        using var game = OpenInTheFight();
         Assert.True(game.Sees("GuildFightList/FightTip"));
 
         game.Tap("GuildFightList/FightTip").WaitFor(() => !game.Sees("GuildFightList/FightTip"), 10, "the notice to go");
@@ -181,6 +198,19 @@ public sealed class GuildFightScreenJourneys
     }
 
     static Game Open(Game game) => GuildFights.OpenFromHub(game.Tap("Guild_Click").WaitForView("GuildMain"));
+
+    /// <summary>The screen opened in the fight phase, with the player's first team set.</summary>
+    static Game OpenInTheFight()
+    {
+        var game = InTown();
+        game.Server.Run(world =>
+        {
+            var player = world.Player(game.Account.Uid);
+            GuildFights.FormTeam(player, player.Use<GuildWars>().Current());
+            return player.Use<GuildWars>().StepNow();
+        });
+        return Open(game);
+    }
 
     static int Opens(Game game) => game.Server.CarriedOut.Count(command => command == "GuildFight.open");
 
