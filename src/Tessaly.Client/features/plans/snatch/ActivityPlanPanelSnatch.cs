@@ -33,6 +33,9 @@ public sealed class ActivityPlanPanelSnatch : Behaviour
     [Wired] Text txt_total_point;
     [Wired] Text txt_myPoint;
 
+    /// <summary>What the log pane says while it has no lines.</summary>
+    [Wired] SceneObject? logEmpty;
+
     Base_plan? _basePlan;
     int curTim = -1;
 
@@ -147,6 +150,7 @@ public sealed class ActivityPlanPanelSnatch : Behaviour
         txt_title.Value = Language.Get(isMyLog ? MyLogTitle : AllLogTitle);
         var entries = (isMyLog ? Logs.GetDataMy(plan.id) : Logs.GetDataAll(plan.id)).Where(entry => entry.pid == plan.id).OrderByDescending(entry => entry.id);
         txt_info.Value = string.Concat(entries.Select(entry => (isMyLog ? MyLineOf(entry) : AllLineOf(entry)) + "\n"));
+        logEmpty?.SetActive(txt_info.Value == "");
         ShowPoints();
     }
 
