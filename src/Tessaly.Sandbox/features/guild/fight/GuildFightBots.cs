@@ -38,8 +38,7 @@ public sealed class GuildFightBots : Handler, IListener<Tick>
     /// </summary>
     public void Raid(GuildWars wars, GuildWar war, int until)
     {
-        var begun = war.Ends - GuildWars.FightingLength;
-        var due = Math.Clamp((until - begun) / RaidEvery, 0, GuildWars.FightingLength / RaidEvery);
+        var due = Math.Clamp((until - war.Began) / RaidEvery, 0, GuildWars.FightingLength / RaidEvery);
         while (war.Raids < due)
         {
             war.Raids++;

@@ -22,6 +22,9 @@ public sealed record GuildWar : ListRecord
     /// <summary>The guild that won; 0 for a draw or while the fight is on.</summary>
     public int Winner { get; set; }
 
+    /// <summary>When the fight phase began, in seconds; 0 before it.</summary>
+    public int Began { get; set; }
+
     /// <summary>How many attacks the bots' guild has made in the fight phase so far.</summary>
     public int Raids { get; set; }
 }

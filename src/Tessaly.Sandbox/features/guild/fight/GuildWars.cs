@@ -83,7 +83,7 @@ public sealed class GuildWars : Handler
         switch (war.Phase)
         {
             case GuildWar.Preparing:
-                war.Phase = GuildWar.Fighting;
+                (war.Phase, war.Began) = (GuildWar.Fighting, war.Ends);
                 break;
             case GuildWar.Fighting:
                 Use<GuildFightBots>().Raid(this, war, war.Ends);

@@ -87,7 +87,7 @@ public sealed class GuildWarTests : SandboxTest
     }
 
     [Fact]
-    public void The_bots_guild_attacks_once_every_twenty_minutes_of_the_fight_and_its_loser_is_beaten()
+    public void The_bots_guild_attacks_once_every_twenty_minutes_of_the_fight_and_not_for_the_time_cut_off_by_ending_it_early()
     {
         Send("GuildFight.open");
         Send("GuildFight.setFormation", Team(1, Heroes[..3]));
@@ -109,6 +109,7 @@ public sealed class GuildWarTests : SandboxTest
         Assert.Equal(2, after);
         var defended = OnServer(player => player.Use<GuildWars>().Members(war.Home).Sum(member => Guilds.Row(member) is { } row ? row.Score[1] + row.Score[2] : 0));
         Assert.Equal(2, defended);
+        Assert.Equal(2, OnServer(player => Beaten(player.Use<GuildWars>().StepNow(), player)));
     }
 
     /// <summary>How many teams of both guilds have been beaten.</summary>
