@@ -157,8 +157,7 @@ public sealed class ActivTurnDiscNew : TurnDiscScreen<ActivTurnDiscVoNew>
         var stop = reply.Int("secret_turntable_idx");
         if (IsSkipping)
         {
-            Log.Info("去到第几个" + stop);
-            noClickObj.SetActive(true);
+            BeforeStop(stop);
             run.SetDataNotAni(Slots, stop, angle =>
             {
                 Turned(angle);

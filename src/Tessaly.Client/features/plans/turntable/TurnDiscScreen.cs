@@ -83,10 +83,16 @@ public abstract class TurnDiscScreen<TVo> : UIViewController<TVo> where TVo : cl
     /// <summary>The pointer's run to the drawn slot, lighting the lamp under it and ticking as it passes each slot.</summary>
     protected void Spin(int stop, Action complete)
     {
+        BeforeStop(stop);
+        run.setData(PointerAngle, Slots, 0, stop, Turned, complete);
+    }
+
+    /// <summary>Blocks the screen for the pointer's way to the drawn slot; the lamp lit last counts as the first.</summary>
+    protected void BeforeStop(int stop)
+    {
         Log.Info("去到第几个" + stop);
         noClickObj.SetActive(true);
         lastLit = 0;
-        run.setData(PointerAngle, Slots, 0, stop, Turned, complete);
     }
 
     protected void Turned(float angle)
