@@ -1,10 +1,112 @@
+using System.Globalization;
+
 namespace Tessaly.Client.Tools;
 
-[Pending]
+/// <summary>
+/// Makes up a fight for a battle manager that was opened without the fight loader: from the set-up screen's choices when
+/// the run is a test, else from its own.
+/// </summary>
 public sealed class DemoInit : Behaviour
 {
+    const int EnemyAi = 2;
+
+    /// <summary>The skills that the demo fight's buttons show.</summary>
     public static List<string> uiSkillsDemo { get; set; } = [];
 
-    public void SetData() { }
-    public void Init() { }
+    [Wired] public string scene { get; set; } = "";
+    [Wired] public string skill1 { get; set; } = "Skill1";
+    [Wired] public string skill2 { get; set; } = "Skill2";
+    [Wired] public string skill3 { get; set; } = "Skill3";
+    [Wired] public int Mount { get; set; }
+    [Wired] public DemoInitVo?[] role { get; set; } = [];
+    [Wired] public DemoInitVo?[] enemy { get; set; } = [];
+
+    /// <summary>The waves as a fight's document; empty makes them of <see cref="enemy"/>.</summary>
+    [Wired] public string fightWave { get; set; } = "";
+
+    /// <summary>A tower's saved enemies; given, the fight is a tower's.</summary>
+    [Wired] public string fightLastEnemys { get; set; } = "";
+
+    [Wired] public bool IsFairy { get; set; }
+
+    public void SetWaveString() { }
+
+    /// <summary>Takes over what the set-up screen chose.</summary>
+    public void SetData()
+    {
+        var skills = TextData.SkillName.Split(',');
+        (skill1, skill2, skill3) = (skills[0], skills[1], skills[2]);
+        Mount = TextData.RideNum;
+        scene = TextData.obj?.nameSecen ?? scene;
+        (enemy, role, fightWave) = (TextData.enemy, TextData.role, TextData.enemyData);
+    }
+
+    public void Init()
+    {
+        FightStartType.demo = true;
+        uiSkillsDemo = [skill1, skill2, skill3];
+        GameInfo.uiSkills = [skill1, skill2, skill3];
+        GameInfo.IsFariy = IsFairy;
+        if (fightWave == "")
+            fightWave = WaveOf(enemy);
+
+        FightStartPve start = fightLastEnemys == "" ? new FightStartCommon() : new FightStartTower([], fightLastEnemys, 0);
+        start.rid = Mount;
+        start.fightData = new Base_fight { data = fightWave };
+        start.fightId = 0;
+        start.scene = start.curFight.scene is { Length: > 0 } own ? own : scene;
+        start.pets = Heroes(role);
+
+        if (start is FightStartTower tower)
+            tower.rideSkillState = RideSkillState.Once;
+        GameInfo.LoadBattleScene(start);
+    }
+
+    /// <summary>One wave of the given enemies, as the fight's document reads it.</summary>
+    public static string WaveOf(IEnumerable<DemoInitVo?> enemies)
+    {
+        var entries = enemies.OfType<DemoInitVo>().Select(foe => string.Join(',',
+            $"\"isEnemy\":{(Db.First<Base_pet>($"id = {foe.id}") is null ? 1 : 0)}",
+            $"\"eid\":{foe.id}",
+            $"\"recR\":{(foe.hitRecover == 0 ? 1 : foe.hitRecover)}",
+            $"\"critRate\":{Number(foe.critRate)}",
+            $"\"hitRate\":{Number(foe.hitRate)}",
+            $"\"missRate\":{Number(foe.missRate)}",
+            $"\"critDamageRate\":{Number(foe.critDamageRate)}",
+            $"\"critReductionRate\":{Number(foe.critReductionRate)}",
+            $"\"ai\":{EnemyAi}"));
+        return $"{{\"wave\":[{{\"enemys\":[{string.Join(',', entries.Select(entry => $"{{{entry}}}"))}]}}]}}";
+    }
+
+    /// <summary>The heroes of the fight, each with the totals it asks for; the first is the one controlled.</summary>
+    public static List<User_pet> Heroes(IEnumerable<DemoInitVo?> units)
+    {
+        var heroes = new List<User_pet>();
+        foreach (var unit in units.OfType<DemoInitVo>())
+        {
+            var hero = new User_pet { pid = unit.id, forceFirstControlRole = heroes.Count == 0 };
+            if (unit.grow != 0 && Db.First<Base_grow>($"phase = {unit.grow}") is { } step)
+                hero.grow = step.grow;
+
+            var total = hero.Property;
+            var equipment = new Property();
+            equipment.hp = Wanted(unit.hp, total.hp);
+            equipment.attack = Wanted(unit.atk, total.attack);
+            equipment.pDef = Wanted(unit.defW, total.pDef);
+            equipment.mDef = Wanted(unit.defM, total.mDef);
+            equipment.critRate = unit.critRate;
+            equipment.hitRate = unit.hitRate;
+            equipment.missRate = unit.missRate;
+            equipment.critDamageRate = unit.critDamageRate;
+            equipment.critReductionRate = unit.critReductionRate;
+            hero.EquipProperty = equipment;
+            heroes.Add(hero);
+        }
+
+        return heroes;
+    }
+
+    static float Wanted(float wanted, float total) => wanted == DemoInitVo.Keep ? 0 : wanted - total;
+
+    static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -40,6 +40,14 @@ public sealed class GM_Manage : DataListController<Base_GMData>
             DataPort.tip.ViewSys(refusal);
     }
 
+    /// <summary>Leaves the town for the test fight's set-up.</summary>
+    [Handler]
+    public void OnClickTestFight()
+    {
+        OnClickClose();
+        TestUI.Open();
+    }
+
     [Handler]
     public void OnClickClose() => UIViewSwitcher.SetState(UIViewName.GM_MANAGE, ViewState.Hide);
 

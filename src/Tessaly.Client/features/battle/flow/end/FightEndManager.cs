@@ -150,7 +150,10 @@ public sealed partial class FightEndManager : BaseISingleton<FightEndManager>
     {
         fightUI.CleanUI();
         GameInfo.CloseBattleScene(isReFight: true);
-        Scenes.Load("Test");
+
+        // Only this fight was the test's: the next one is loaded as usual and shows its result again.
+        GameInfo.IsText = FightStartType.demo = false;
+        Scenes.Load(TestUI.SetUpScene);
     }
 
     /// <summary>Notes what the server will be told, while the units still stand as the fight left them.</summary>

@@ -86,7 +86,8 @@ public sealed partial class InGameManager : BaseISingleton<InGameManager>
         Object.GetOrAdd<RolePool>();
         RoleEffPreb.CreateInstance(true);
         ViewUIPanel(false);
-        if (_EditorTest)
+        // The test fight's scene holds a manager of its own, also after fights that the loader made.
+        if (_EditorTest || GameInfo.IsText)
             StartAlone();
     }
 

@@ -19,8 +19,13 @@ public sealed partial class User_pet
 
     public Property? FetterProperty => DataPort.fetter.GetFetterProperty(this, IsPlayer, UserFetters);
 
-    public Property EquipProperty => equipProperty ??= Property.Sum(
-        [.. Equips.Select(piece => piece.Property), Equips.Count == FullSetOfEquipment ? Mastery() : null]);
+    /// <summary>What the gear adds; a test fight may set it to reach the totals it wants.</summary>
+    public Property EquipProperty
+    {
+        get => equipProperty ??= Property.Sum(
+            [.. Equips.Select(piece => piece.Property), Equips.Count == FullSetOfEquipment ? Mastery() : null]);
+        set => equipProperty = value;
+    }
 
     /// <summary>Shown on its own, but already a part of <see cref="EquipProperty"/>.</summary>
     public Property? EquipMasterProperty
