@@ -89,17 +89,18 @@ public sealed class DemoInit : Behaviour
                 hero.grow = step.grow;
 
             var total = hero.Property;
-            var equipment = new Property();
-            equipment.hp = Wanted(unit.hp, total.hp);
-            equipment.attack = Wanted(unit.atk, total.attack);
-            equipment.pDef = Wanted(unit.defW, total.pDef);
-            equipment.mDef = Wanted(unit.defM, total.mDef);
-            equipment.critRate = unit.critRate;
-            equipment.hitRate = unit.hitRate;
-            equipment.missRate = unit.missRate;
-            equipment.critDamageRate = unit.critDamageRate;
-            equipment.critReductionRate = unit.critReductionRate;
-            hero.EquipProperty = equipment;
+            hero.EquipProperty = new Property
+            {
+                hp = Wanted(unit.hp, total.hp),
+                attack = Wanted(unit.atk, total.attack),
+                pDef = Wanted(unit.defW, total.pDef),
+                mDef = Wanted(unit.defM, total.mDef),
+                critRate = unit.critRate,
+                hitRate = unit.hitRate,
+                missRate = unit.missRate,
+                critDamageRate = unit.critDamageRate,
+                critReductionRate = unit.critReductionRate,
+            };
             heroes.Add(hero);
         }
 
