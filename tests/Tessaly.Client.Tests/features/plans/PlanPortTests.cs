@@ -102,6 +102,33 @@ public class PlanPortTests : PortTest
     }
 
     [Fact]
+    public void AChestIsSetDownOnTheBeachWhereverItsRecordPutsIt()
+    {
+        // The beach rises by 1 for every 5 of depth.
+        new SceneObject("walk").Add(new WalkArea { Corners = [new(-10, 0, 0), new(-10, 2, 10), new(10, 2, 10), new(10, 0, 0)] });
+        var bay = TemplateBuilder.Parse("""
+            <GulfTreasureChestContorller gulfTreasureChest="Chest">
+              <GulfTreasureChest name="Chest" with="NavAgent" NavAgent.enabled="false" navMeshAgent=".">
+                <Object name="Fighting" bind="fighting"/>
+                <Object name="Right" bind="openPos"/>
+                <Object name="Left" bind="openPosLeft"/>
+              </GulfTreasureChest>
+              <Object name="OpenBar" bind="roleTopProgress">
+                <Image name="Fill" with="UISliderController" bind="uisliderController"/>
+              </Object>
+            </GulfTreasureChestContorller>
+            """).Copy().Require<GulfTreasureChestContorller>();
+        Step();
+        bay.UpdateChest();
+
+        DataPort.chest.LoadUserChestCommon("7|1|2|1.6|5|0|0".Split('|'));
+        AssertNear(new(2, 1, 5), bay.listChest[7].Object.Position);
+
+        DataPort.chest.LoadUserChestCommon("7|2|-3|0.2|7.5|0|0".Split('|'));
+        AssertNear(new(-3, 1.5f, 7.5f), bay.listChest[7].Object.Position);
+    }
+
+    [Fact]
     public void APlanRecordTakesOnlyTheKeysThatComeAndMustNameItsPlan()
     {
         Apply("{'user_plan':[{'pid':7,'sum':100,'gets':' 1, ,2,,0 '},{'pid':8,'gets':''}]}");

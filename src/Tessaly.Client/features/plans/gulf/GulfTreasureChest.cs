@@ -11,6 +11,9 @@ public sealed class GulfTreasureChest : Behaviour
 
     [Wired] SceneObject fighting;
 
+    /// <summary>Switched on when the chest gets its place, it sets the chest down on the beach there.</summary>
+    [Wired] public NavAgent? navMeshAgent;
+
     /// <summary>What the server says of the chest; setting it shows it so.</summary>
     public User_chest_common? UserChestCommon
     {
@@ -18,6 +21,14 @@ public sealed class GulfTreasureChest : Behaviour
         set
         {
             field = value;
+
+            // Switched on afresh, the agent sets the chest down on the walkable ground wherever it has just been put.
+            if (navMeshAgent is { } agent)
+            {
+                agent.Enabled = false;
+                agent.Enabled = true;
+            }
+
             UpdateUI();
         }
     }
