@@ -23,6 +23,22 @@ public sealed class ResultJourneys
     }
 
     [Journey]
+    public void A_won_stage_writes_its_experience_in_the_editions_digits()
+    {
+        foreach (var (edition, gained, bar) in new[] { ("Standard", "1,250", "0/9,340"), ("Second", "1250", "0/9340") })
+        {
+            var shown = Game.Apart(() =>
+            {
+                using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition });
+                ShowResult(game, new FightStartCommon { id = 1031 }.Against(), new() { ["addAwards"] = "exp:1250,gold:3572" });
+                game.Picture($"result-exp-{edition}");
+                return (game.TextOf("Gained"), game.TextOf("Exp"));
+            });
+            Assert.Equal((gained, bar), shown);
+        }
+    }
+
+    [Journey]
     public void The_gold_that_foes_drop_flies_into_the_counter_during_the_fight()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);

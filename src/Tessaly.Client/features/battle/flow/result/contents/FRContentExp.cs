@@ -12,7 +12,7 @@ public abstract class FRContentExp : FRContent
     protected bool ShowGain(FightEndCommonVo result)
     {
         var isKnown = result.lastExpSum != FightEndVo.Unknown;
-        (txtExpGet.Value, txtLv.Value, txtExp.Value, imgExp.FillAmount) = (isKnown ? $"{result.expGet}" : "", "", "", 0);
+        (txtExpGet.Value, txtLv.Value, txtExp.Value, imgExp.FillAmount) = (isKnown ? Func.Obj2StringNumber(result.expGet) : "", "", "", 0);
         return isKnown;
     }
 
@@ -20,7 +20,7 @@ public abstract class FRContentExp : FRContent
     {
         var (level, exp, max) = DataPort.pet.GetExpInfo(total, role: true);
         txtLv.Value = Language.Get(LevelText, level);
-        txtExp.Value = $"{exp}/{max}";
+        txtExp.Value = $"{Func.Obj2StringNumber(exp)}/{Func.Obj2StringNumber(max)}";
         imgExp.FillAmount = max > 0 ? (float)exp / max : 1;
     }
 }
