@@ -36,8 +36,15 @@ public sealed class OutingJourneys
 
         var gold = game.OnServer(player => player.User.Gold);
         game.Tap("PanelMaidOut/Panel/Idle/btnGet").WaitForView("MaidTipOutGet").Wait(1).Picture("outings-finds");
+        var legsWithChests = 0;
         for (var leg = 0; leg < Legs && game.Sees("MaidTipOutGet"); leg++)
         {
+            var hasChests = DataPort.maid.getOneSmallTravel()!.award.Split(',').Length == 3;
+            Assert.Equal(hasChests, game.Sees("MaidTipOutGet/Chests"));
+            legsWithChests += hasChests ? 1 : 0;
+            if (!hasChests)
+                game.Picture("outings-finds-no-chest");
+
             game.Tap("MaidTipOutGet/btnGet").WaitFor(() => game.OnServer(player => player.All<MaidTravel>().Count) == Legs - leg - 1);
             game.Wait(1);
             if (leg == 0)
@@ -46,6 +53,7 @@ public sealed class OutingJourneys
         }
 
         Assert.False(game.Sees("MaidTipOutGet"));
+        Assert.InRange(legsWithChests, 1, Legs - 1);
         Assert.Empty(DataPort.maid.GetDataAllTravel());
         Assert.True(game.OnServer(player => player.User.Gold) > gold);
         Assert.Equal(game.OnServer(player => player.User.Gold), DataPort.user.data.gold);
@@ -75,7 +83,7 @@ public sealed class OutingJourneys
     {
         using var game = OpenOutings(MaidHouse.Veteran());
         game.Tap("PanelMaidOut/Panel/Idle/btnOneKey").WaitForView("MaidTipOut").Tap("MaidTipOut/btnOut").WaitUntilGone("MaidTipOut");
-        game.Wait(2).SkipTime(TimeSpan.FromHours(2.25)).Wait(3).SkipTime(TimeSpan.FromHours(2.25)).Wait(3);
+        game.Wait(2).SkipTime(TimeSpan.FromHours(4.5)).Wait(3);
         var snatch = game.OnServer(player => player.All<MaidSnatch>().Single());
         Assert.Equal(snatch.Name, DataPort.maid.GetDataAllTravel().Single(leg => leg.num == 2).name);
 

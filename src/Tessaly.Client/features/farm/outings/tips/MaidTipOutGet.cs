@@ -88,6 +88,10 @@ public sealed class MaidTipOutGet : UIViewController
         var found = DataPort.maid.getAward(travel?.award ?? "");
         txt_gold.Value = Func.NumbStr2String(found[0]);
         txt_gift.Value = Func.NumbStr2String(found[1]);
-        boxCell.setData(found[3].Replace('|', ','));
+        var chests = found[3].Replace('|', ',');
+
+        // A leg that found no chest shows no empty shelf for them.
+        boxCell.Object.SetActive(chests.Length > 0);
+        boxCell.setData(chests);
     }
 }
