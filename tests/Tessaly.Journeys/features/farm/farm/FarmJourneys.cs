@@ -13,8 +13,13 @@ public sealed class FarmJourneys
     {
         using var game = Game.Start(PlayerStart.Veteran);
         EnterFarm(game).Picture("farm-home");
+        Assert.Empty(PlotsUnder(game, "Farm.Menu/BtnSeed").Concat(PlotsUnder(game, "Farm.Menu/BtnWish")));
         game.Tap("Farm.Menu/BtnSeed").WaitForView("Farm").Wait(1).Picture("farm-seeds");
         Assert.Empty(game.ClippedTexts);
+
+        // Only the next plot to clear hangs a sign over its board; the plots after it show their boards alone.
+        Assert.True(game.Sees("LandTips/Sign4/Sign/Terms"));
+        Assert.All(Enumerable.Range(5, 3), plot => Assert.Null(game.Find($"LandTips/Sign{plot}/Sign").Require<Image>().Sprite));
 
         var gold = game.OnServer(player => player.User.Gold);
         game.TapAt(PlotPoint(0)).WaitFor(() => game.OnServer(player => Plot(player, 1).Seedid) == 0).Wait(1);
@@ -133,6 +138,22 @@ public sealed class FarmJourneys
     static long SeedsOf(Player player) => player.Find<Item>(item => item.Iid == Turnip)?.Num ?? 0;
 
     /// <summary>Where a plot lies on the screen, through the farm's own camera.</summary>
+    /// <summary>The plots that a button of the farm's menu would hide, sampled across its face.</summary>
+    static IEnumerable<string> PlotsUnder(Game game, string button)
+    {
+        var face = game.Find(button).Require<Box>().ScreenRect;
+        const int steps = 8;
+        for (var x = 0; x <= steps; x++)
+        {
+            for (var y = 0; y <= steps; y++)
+            {
+                var point = face.Min + (face.Size * new Vector2(x, y) / steps);
+                if (FarmScene.instance!.PlotUnder(point) is { } plot)
+                    yield return plot;
+            }
+        }
+    }
+
     static Vector2 PlotPoint(int index)
     {
         var farm = FarmScene.instance!;
