@@ -8,6 +8,8 @@ public sealed class CellTalk : Behaviour
 
     const float ShownSeconds = 5;
 
+    /// <summary>The medallion that frames her face.</summary>
+    [Wired] SceneObject obj_face;
     [Wired] Image img_head;
     [Wired] Text txt_talk;
 
@@ -22,7 +24,7 @@ public sealed class CellTalk : Behaviour
 
         (vo, talk, touchType) = (maid, words, type);
         var face = type switch { 0 => "_H", 1 => "_E", _ => null };
-        img_head.Object.SetActive(face is not null);
+        obj_face.SetActive(face is not null);
         if (face is not null && DataPort.func.IconHeadMaid($"{maid.id}F{face}") is { } sprite)
         {
             img_head.Sprite = sprite;
