@@ -8,8 +8,8 @@ namespace Tessaly.Sandbox;
 /// training twenty and continuous training forty. Each step earns the maid her kind's <c>exp</c> (10), doubled at 12 in a
 /// hundred and tripled at 4 in a hundred; the reply's "cirt" lists the steps' multipliers and "addExp" their sum. Hiring
 /// counts as one step. The experience a level needs is that level's row of base_maid_exp; a maid at her highest level
-/// keeps none, and her successor kind is then listed, not yet hired. Caresses, free high and free continuous trainings
-/// are counted per day by the VIP row, and renew at midnight.
+/// keeps none, still takes her caresses, which teach her nothing, and her successor kind is then listed, not yet hired.
+/// Caresses, free high and free continuous trainings are counted per day by the VIP row, and renew at midnight.
 /// </remarks>
 public sealed class MaidTraining : Handler
 {
@@ -65,7 +65,8 @@ public sealed class MaidTraining : Handler
     void Train(Maid maid, MaidRow kind, int type)
     {
         Require(StepsOf.ContainsKey(type), "There is no such training.");
-        Require(maid.Lv < kind.Max, "She has learnt all there is to learn.");
+        var isTop = maid.Lv >= kind.Max;
+        Require(type == Caress || !isTop, "She has learnt all there is to learn.");
         var vip = Tables.Get<VipRow>(row => row.Lv == User.Vip);
         switch (type)
         {
@@ -88,7 +89,7 @@ public sealed class MaidTraining : Handler
         }
 
         Reply["unlock"] = false;
-        Earn(maid, kind, StepsOf[type]);
+        Earn(maid, kind, isTop ? 0 : StepsOf[type]);
     }
 
     void PayOrUseFree(bool isFree, int spar, Action countFree)

@@ -38,6 +38,25 @@ public sealed class MaidJourneys
     }
 
     [Journey]
+    public void A_maid_at_her_highest_level_still_takes_her_caress_and_learns_nothing_from_it()
+    {
+        using var game = MaidHouse.Veteran();
+        game.OpenHouse().Tap("MaidFlexi2D/BtnList").Wait(0.5f).TapHead(MaidHouse.Clover)
+            .WaitFor(() => Proxy_BZHW.modelSingel?.vo?.mid == MaidHouse.Clover).Wait(1);
+        var top = MaidHouse.Maid(MaidHouse.Clover);
+        var (lv, exp) = (top.lv, top.exp);
+
+        game.Stroke(MaidBody.Face, moves: 40, release: false);
+        game.WaitFor(() => game.OnServer(player => player.User.TouchNum) == 1).Wait(0.2f);
+
+        Assert.Equal(1, DataPort.user.data.touchNum);
+        Assert.StartsWith(Language.Get(31014), game.TextOf("MaidFlexi2D/TopTip"));
+        Assert.Equal((lv, exp), (MaidHouse.Maid(MaidHouse.Clover).lv, MaidHouse.Maid(MaidHouse.Clover).exp));
+        game.Release(MaidBody.OnScreen(MaidBody.Face)).Wait(1);
+        game.MaidsAgreeWithServer();
+    }
+
+    [Journey]
     public void A_stroke_that_starts_on_her_skirt_never_fills_the_heart()
     {
         using var game = MaidHouse.Veteran();
