@@ -110,6 +110,10 @@ public sealed partial class Cover
 
     void OnConnectGameServer(JsonValue data)
     {
+        // The load test, when switched on, speaks for the link instead.
+        if (ST.T(""))
+            return;
+
         isAwaitingLogin = true;
         SocketController.getInstance().isUpdateBlock = true;
         SocketController.RemoveHandle(SocketServer.LocalConnect, OnConnectGameServer);
