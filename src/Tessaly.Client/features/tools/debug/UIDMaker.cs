@@ -1,0 +1,9 @@
+namespace Tessaly.Client.Tools;
+
+/// <summary>A made-up user id for trying things out.</summary>
+public static class UIDMaker
+{
+    const int Least = 1000, Beyond = 9999;
+
+    public static int GetUID() => Dice.Range(Least, Beyond);
+}
