@@ -18,7 +18,7 @@ public sealed class DebugScreen : Behaviour
 
     protected override void OnCreate()
     {
-        size = (int)Screen.Height * SizePerScreen / ScreenPerSize;
+        size = Screen.Height * SizePerScreen / ScreenPerSize;
         label = CornerText.Place(Object, new Rect(0, 0, 1, 1), size);
     }
 
