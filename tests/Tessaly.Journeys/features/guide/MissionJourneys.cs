@@ -76,6 +76,22 @@ public sealed class MissionJourneys
     }
 
     [Journey]
+    public void A_daily_missions_goal_is_written_in_the_editions_digits()
+    {
+        foreach (var (edition, shown) in new[] { ("Standard", "0/5,000"), ("Second", "0/5000") })
+        {
+            var progress = Game.Apart(() =>
+            {
+                using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition }).ShowCity();
+                MissionListController.GetMissionDaily().First(daily => daily.mid == 1).BaseMissionDaily!.num = 5000;
+                game.Tap("BtnMission_Click").WaitForView("Mission").Wait(1).Tap("BtnDaily").Wait(1.5f).Picture($"missions-daily-{edition}");
+                return game.Texts.FirstOrDefault(text => text.Contains("/5", StringComparison.Ordinal));
+            });
+            Assert.EndsWith(shown, progress);
+        }
+    }
+
+    [Journey]
     public void A_hero_weapon_mission_with_every_weapon_grown_opens_the_heroes()
     {
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();

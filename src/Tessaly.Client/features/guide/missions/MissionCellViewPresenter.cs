@@ -88,7 +88,7 @@ public sealed partial class MissionCellViewPresenter : Behaviour
         bgMain.SetActive(isMain);
         bgNormal.SetActive(!isMain);
         info.Value = description;
-        progress.Value = (isMain ? "<color=#DCFE00>" : "<color=white>") + $"{Language.Get(ProgressText)}{count}/{goal}</color>";
+        progress.Value = (isMain ? "<color=#DCFE00>" : "<color=white>") + $"{Language.Get(ProgressText)}{Func.Obj2StringNumber(count)}/{Func.Obj2StringNumber(goal)}</color>";
     }
 
     void ShowButton(MissionProgress mission, bool canClaim, int level)
