@@ -28,6 +28,28 @@ public sealed class MaidEffectJourneys
     }
 
     [Journey]
+    public void Each_ending_gain_or_badge_counts_off_both_and_the_heart_plays_when_both_counts_are_out()
+    {
+        using var game = MaidHouse.Veteran();
+        game.OpenHouse();
+        PanelMaid.instance!.playLove();
+        PanelMaid.instance.showExpEff(JsonValue.Parse("""{"addExp": 10, "cirt": "1,2,1"}"""));
+        game.Step();
+        var badge = Badges().Single().Get<MaidTweenCrit>()!;
+        var gains = Copies("GainTemplate(Clone)").Select(part => part.Get<MaidTweenTxt>()!).ToList();
+
+        // One badge and three gains: each end takes one from both counts, so the third end empties them.
+        badge.AnimComp();
+        gains[0].AnimComp();
+        game.Step();
+        Assert.False(game.Sees("MaidFlexi2D/LoveEffect"));
+        gains[1].AnimComp();
+        game.Step();
+        Assert.True(game.Sees("MaidFlexi2D/LoveEffect"));
+        gains[2].AnimComp();
+    }
+
+    [Journey]
     public void A_reply_without_multipliers_floats_nothing_and_plays_no_heart()
     {
         using var game = MaidHouse.Veteran();
