@@ -104,7 +104,41 @@ public class PlanPortTests : PortTest
     [Fact]
     public void AChestIsSetDownOnTheBeachWhereverItsRecordPutsIt()
     {
-        // The beach rises by 1 for every 5 of depth.
+        var bay = Bay();
+
+        DataPort.chest.LoadUserChestCommon("7|1|2|1.6|5|0|0".Split('|'));
+        AssertNear(new(2, 1, 5), bay.listChest[7].Object.Position);
+
+        DataPort.chest.LoadUserChestCommon("7|2|-3|0.2|7.5|0|0".Split('|'));
+        AssertNear(new(-3, 1.5f, 7.5f), bay.listChest[7].Object.Position);
+    }
+
+    [Fact]
+    public void TheOpeningBarTakesThirtyFramesASecondAndTheLockIsAskedOnTheFrameAfter()
+    {
+        var bay = Bay();
+        DataPort.chest.LoadUserChestCommon("7|1|2|1|5|0|0".Split('|'));
+        DataPort.user.data.vip = 8;
+        var fills = new List<float>();
+        var bar = bay.Object.Find("OpenBar")!.GetInChildren<UISliderController>()!;
+
+        // The arrival's frame is the bar's first: each of its sixty frames adds a step, and the sixty-first asks for the lock.
+        bay.ArriveChest(bay.listChest[7], Vector3.Zero, null!);
+        while (!SocketServer.IsCalling && fills.Count < 100)
+        {
+            fills.Add(bar.fillAmount);
+            Step();
+        }
+
+        Assert.Equal(2, bay.needTime);
+        Assert.Equal(60, fills.Count);
+        Assert.All(fills.Index(), fill => Assert.Equal((fill.Index + 1) / 60f, fill.Item, 4));
+        Assert.Equal(1, bar.fillAmount);
+    }
+
+    /// <summary>The bay's chests over a beach that rises by 1 for every 5 of depth.</summary>
+    static GulfTreasureChestContorller Bay()
+    {
         new SceneObject("walk").Add(new WalkArea { Corners = [new(-10, 0, 0), new(-10, 2, 10), new(10, 2, 10), new(10, 0, 0)] });
         var bay = TemplateBuilder.Parse("""
             <GulfTreasureChestContorller gulfTreasureChest="Chest">
@@ -120,12 +154,7 @@ public class PlanPortTests : PortTest
             """).Copy().Require<GulfTreasureChestContorller>();
         Step();
         bay.UpdateChest();
-
-        DataPort.chest.LoadUserChestCommon("7|1|2|1.6|5|0|0".Split('|'));
-        AssertNear(new(2, 1, 5), bay.listChest[7].Object.Position);
-
-        DataPort.chest.LoadUserChestCommon("7|2|-3|0.2|7.5|0|0".Split('|'));
-        AssertNear(new(-3, 1.5f, 7.5f), bay.listChest[7].Object.Position);
+        return bay;
     }
 
     [Fact]
