@@ -1,5 +1,6 @@
 using Tessaly.Client.Battle;
 using Tessaly.Client.Features.Farm;
+using Tessaly.Client.Net;
 using Tessaly.Sandbox;
 using Maid = Tessaly.Sandbox.Maid;
 
@@ -83,7 +84,12 @@ public sealed class OutingJourneys
     {
         using var game = OpenOutings(MaidHouse.Veteran());
         game.Tap("PanelMaidOut/Panel/Idle/btnOneKey").WaitForView("MaidTipOut").Tap("MaidTipOut/btnOut").WaitUntilGone("MaidTipOut");
+
+        // The hours of two legs pass at once, and the game takes it for a quiet link rather than a weak one.
+        var prompts = 0;
+        SocketServer.Prompted += _ => prompts++;
         game.Wait(2).SkipTime(TimeSpan.FromHours(4.5)).Wait(3);
+        Assert.Equal(0, prompts);
         var snatch = game.OnServer(player => player.All<MaidSnatch>().Single());
         Assert.Equal(snatch.Name, DataPort.maid.GetDataAllTravel().Single(leg => leg.num == 2).name);
 
