@@ -82,10 +82,10 @@ public sealed class TowerJourneys
         // As in the real window, frames with time in them pass before the opening reply comes.
         NetChannel.HoldsClock = false;
         game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "Cell_Tower").Tap("Cell_Tower")
-            .WaitForView("TowerPanel").Wait(1);
+            .WaitForView("TowerPanel").WaitFor(() => TowerCommands(game).Count >= 3, 10, "the tower's first requests");
         Assert.Equal(["Tower.Open", "Tower.ResetAward", "Tower.RefreshRank"], TowerCommands(game));
         var place = game.OnServer(player => player.One<Sandbox.TowerStanding>().Rank);
-        Assert.Equal($"Rank: {place}", game.TextOf("TowerPanel/Rank"));
+        game.WaitFor(() => game.TextOf("TowerPanel/Rank") == $"Rank: {place}", 10, "the rank from the ranking's reply");
 
         game.WaitForText(LanguageCoverData.GetCover(SocketServer.WeakSignalText));
         NetChannel.HoldsClock = true;
