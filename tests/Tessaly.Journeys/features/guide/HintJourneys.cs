@@ -136,7 +136,7 @@ public sealed class HintJourneys
 
         game.WaitFor("BtnRole_Click/FingCircle").Tap("BtnRole_Click").WaitFor("btnUpgrade/FingCircle").WaitForText("More stars");
         game.Wait(1).Picture("hint-role-stars");
-        game.Tap("UpContent/btnUpgrade").WaitFor("btnFoster/FingCircle").Tap("btnFoster").Step(3);
+        game.Tap("UpContent/btnUpgrade").WaitFor("BtnFatYellow/FingCircle").Tap("BtmContent/BtnFatYellow").Step(3);
         Assert.Null(WeakTip.instance?.stepGet);
     }
 

@@ -32,13 +32,13 @@ public sealed class GrowthJourneys
         Assert.Equal(10_300, DataPort.pet.GetAchieveLvExp(Hero(corvin).lv, false) + Hero(corvin).exp);
 
         game.ChangeHero(corvin, hero => hero.Card = 4);
-        game.Open("HeroPetFoster", Hero(corvin)).Tap("btnFoster").WaitForText(Language.Get(12030));
+        game.Open("HeroPetFoster", Hero(corvin)).Tap("BtnFatYellow").WaitForText(Language.Get(12030));
         game.ChangeHero(corvin, hero => hero.Card = 6);
         var gold = Gold;
 
         // The step after this one asks no gold, so the panel must not go on asking the gold of this one.
         Assert.IsType<Base_grow>(DataPort.pet.FindGrow(2)).material = "pf:10";
-        game.Wait(3).Portray("heroes-foster").Tap("btnFoster").WaitForView("HeroUpFosterSucceed").Portray("heroes-star");
+        game.Wait(3).Portray("heroes-foster").Tap("BtnFatYellow").WaitForView("HeroUpFosterSucceed").Portray("heroes-star");
         Assert.Equal((1, 1, gold - 2000), (Hero(corvin).grow, Hero(corvin).card, Gold));
         game.Tap("btnDone").WaitUntilGone("HeroUpFosterSucceed");
         Assert.Equal("0", game.TextOf("HeroPetFoster/Gold/Amount"));
@@ -104,7 +104,7 @@ public sealed class GrowthJourneys
         game.Back().WaitUntilGone("HeroUpExp");
 
         game.ChangeHero(Wren, hero => (hero.Upgrade, hero.Rune) = (2, [201, 0, 0, 0, 205, 0]));
-        game.Open("HeroPetFoster", Hero(Wren)).Wait(3).Portray("heroes-foster-second").Tap("btnFoster").WaitForView("HeroUpFosterSucceed").Portray("heroes-star-second");
+        game.Open("HeroPetFoster", Hero(Wren)).Wait(3).Portray("heroes-foster-second").Tap("BtnFatYellow").WaitForView("HeroUpFosterSucceed").Portray("heroes-star-second");
         game.Tap("btnDone").Tap("HeroPetFoster/btnClose").WaitUntilGone("HeroPetFoster");
         ResetAsPromised(game.Open("ResetHero", Hero(Wren)), Wren);
 
@@ -134,7 +134,7 @@ public sealed class GrowthJourneys
         game.WaitUntilGone("HeroUpgradeMainRole").Tap("BtnRole_Click").WaitForView("HeroUpgradeMainRole").Wait(1);
         game.Find<HeroPropertyController_MainRole>("HeroUpgradeMainRole").OnClickOpenHeroUpgradeFoster();
         game.Change(player => player.User.Gold = 10);
-        game.Portray("role-foster").Tap("btnFoster").WaitForText(Language.Get(12013));
+        game.Portray("role-foster").Tap("BtnFatYellow").WaitForText(Language.Get(12013));
         game.ChangeHero(Role, hero => hero.Grow = 14);
         game.Tap("HeroUpgradeFoster/btnClose").WaitUntilGone("HeroUpgradeFoster");
         game.Open("HeroUpgradeFoster", Hero(Role)).WaitForText("Every star is lit").Wait(3).Portray("role-foster-full");

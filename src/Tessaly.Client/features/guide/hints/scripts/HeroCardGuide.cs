@@ -90,10 +90,15 @@ public abstract class HeroCardGuide : WeakTip_Step
     protected static GuideVerdict HasFinger(object tapped) =>
         tapped is SceneObject target && target.Find(FingerCopy) is not null ? GuideVerdict.Accept : GuideVerdict.End;
 
-    protected static void LetRosterScroll()
+    protected static void LetRosterScroll() => SetRosterScrolls(true);
+
+    /// <summary>Keeps the roster from scrolling, so that a finger on a card stays on it.</summary>
+    protected static void HoldRoster() => SetRosterScrolls(false);
+
+    static void SetRosterScrolls(bool scrolls)
     {
         if (Scenes.Find(Roster)?.Get<TableView>() is { } list)
-            list.Enabled = true;
+            list.Enabled = scrolls;
     }
 
     GuideVerdict TappedCard(object tapped, Func<User_pet, bool> qualifies)
@@ -149,8 +154,7 @@ public abstract class HeroCardGuide : WeakTip_Step
         if (card.UserPet is not { } hero)
             return;
 
-        if (Scenes.Find(Roster)?.Get<TableView>() is { } list)
-            list.Enabled = false;
+        HoldRoster();
         if (chooses)
             Choose(hero.pid);
         found(card.Object);

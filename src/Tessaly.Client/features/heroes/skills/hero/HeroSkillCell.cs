@@ -42,6 +42,9 @@ public sealed class HeroSkillCell : SkillCellBase
 
     bool CanRise => Data.lv > 0 && !isLvFull;
 
+    /// <summary>Whether a guide offers this skill for teaching; no screen offers one yet, so each drawing clears it.</summary>
+    public bool isTeach { get; private set; }
+
     [Handler]
     public void OnUpgradeClick()
     {
@@ -60,6 +63,7 @@ public sealed class HeroSkillCell : SkillCellBase
     protected override void UpdateUI()
     {
         base.UpdateUI();
+        isTeach = false;
         txtName.Value = Data.BSkill.name;
         txtSkillInfo.Value = PaysWithItems || Data.CD == 0
             ? Language.Get(LevelText, Data.lv)
