@@ -12,7 +12,11 @@ public abstract class FarmGuide : WeakTip_Step
 
     protected WeakTip_Vo FarmButton() => new()
     {
-        name = "功能按钮", findContTrans = "BtnFarm" + lastName, nextTypes = [WeakTip_Vo.T_ToFarm], isOrderPass = true, end = true,
+        name = "功能按钮",
+        findContTrans = "BtnFarm" + lastName,
+        nextTypes = [WeakTip_Vo.T_ToFarm],
+        isOrderPass = true,
+        end = true,
     };
 
     /// <summary>A button of the farm's menu, which the menu's own report does not take away.</summary>
@@ -28,6 +32,9 @@ public abstract class FarmGuide : WeakTip_Step
     /// <summary>What to do after the button, which the menu's own report does not take away.</summary>
     protected static WeakTip_Vo AfterwardsStep(string name) => new()
     {
-        name = name, nextTypes = [Farmed], nextTypesFilter = [WeakTip_Vo.T_FarmMenu], delayShow = 0.5f,
+        name = name,
+        nextTypes = [Farmed],
+        nextTypesFilter = [WeakTip_Vo.T_FarmMenu],
+        delayShow = 0.5f,
     };
 }

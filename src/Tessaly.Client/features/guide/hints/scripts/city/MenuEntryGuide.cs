@@ -7,13 +7,20 @@ public abstract class MenuEntryGuide : WeakTip_Step
 
     protected WeakTip_Vo MenuButton() => new()
     {
-        name = "功能按钮", findContTrans = "BtnMenu" + lastName, nextTypes = ["Menu"], isOrderPass = true,
+        name = "功能按钮",
+        findContTrans = "BtnMenu" + lastName,
+        nextTypes = ["Menu"],
+        isOrderPass = true,
     };
 
     /// <summary>An entry of the menu; the menu's own report, which may come again, does not end the guide there.</summary>
     protected WeakTip_Vo Entry(string name, string button, string opened) => new()
     {
-        name = name, findContTrans = button + lastName, nextTypes = [opened], nextTypesFilter = ["Menu"], delayShow = 0.1f,
+        name = name,
+        findContTrans = button + lastName,
+        nextTypes = [opened],
+        nextTypesFilter = ["Menu"],
+        delayShow = 0.1f,
     };
 
     /// <summary>The word at the end, which a change of tab does not take away.</summary>

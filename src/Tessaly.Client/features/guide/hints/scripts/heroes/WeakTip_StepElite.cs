@@ -27,7 +27,11 @@ public sealed class WeakTip_StepElite : HeroCardGuide
         };
         var goThere = new WeakTip_Vo
         {
-            name = "点击前往副本", findContTrans = "btnGirl/msgBtn", nextTypes = ["WeakTipMsgBtn"], msg = Language.Get(49012), msgPos = new(0, -61),
+            name = "点击前往副本",
+            findContTrans = "btnGirl/msgBtn",
+            nextTypes = ["WeakTipMsgBtn"],
+            msg = Language.Get(49012),
+            msgPos = new(0, -61),
         };
         goThere.msgBtnShow(Language.Get("Hints/GoQuickly"), gotoCopy);
         ListStep.Add(

@@ -11,7 +11,11 @@ public sealed class WeakTip_StepTeachSkill : WeakTip_Step
         dragList.setArrow(new(0, -84), new(0, 0, 90), new(35, 35, 22));
         var equip = new WeakTip_Vo
         {
-            name = "箭头引导装上技能", nextTypes = [WeakTip_Vo.T_DragSkillEnd], end = true, msg = Language.Get(49031), msgPos = new(0, 411),
+            name = "箭头引导装上技能",
+            nextTypes = [WeakTip_Vo.T_DragSkillEnd],
+            end = true,
+            msg = Language.Get(49031),
+            msgPos = new(0, 411),
         };
         equip.setArrow(new(-16, 44), new(0, 0, 42.5f), new(40, 40, 22));
         ListStep.Add(
