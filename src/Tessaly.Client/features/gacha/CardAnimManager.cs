@@ -6,7 +6,6 @@ namespace Tessaly.Client.Features.Gacha;
 /// </summary>
 public sealed class CardAnimManager : DrawSceneHost
 {
-
     const string Template = "ChouCardAnimEff";
 
     [Wired] SceneObject heroAnim;
@@ -35,36 +34,15 @@ public sealed class CardAnimManager : DrawSceneHost
         if (isEvolution && _setOld)
             setListOld();
 
-        List<string> keys = [AssetBundleConst.TOWN_UI];
-        HashSet<int> met = [];
-        foreach (var hero in _pets ?? [])
-        {
-            if (hero is null || !met.Add(hero.pid))
-                continue;
-
-            keys.AddRange([AssetBundleConst.ASSETURL_PERSON, AssetBundleConst.AUDIO_HERO]);
-            WeakTip.onClickBtnNext(null, $"ChouCardScene{hero.pid}");
-        }
-
-        AppLoad.LoadAsset([.. keys], cacheKey, () =>
-        {
-            closeSceneBG(false);
-            if (instance?.cardAnimHero?.chouAgain(_pets, _againFunc) == true)
-                return;
-
-            Build(isHero: true)?.cardAnimHero?.setData(_pets, _againFunc, isEvolution, _closeCB);
-        });
+        Present(
+            (_pets ?? []).OfType<User_pet>().Select(hero => hero.pid),
+            () => instance?.cardAnimHero?.chouAgain(_pets, _againFunc) == true,
+            () => Build(isHero: true)?.cardAnimHero?.setData(_pets, _againFunc, isEvolution, _closeCB));
     }
 
     public static void onShowEquipEff(List<Base_equip>? _list, Action? _againFunc) =>
-        AppLoad.LoadAsset(AssetBundleConst.TOWN_UI, cacheKey, () =>
-        {
-            closeSceneBG(false);
-            if (instance?.cardAnimEquip?.chouAgain(_list, _againFunc) == true)
-                return;
-
-            Build(isHero: false)?.cardAnimEquip?.setData(_list, _againFunc);
-        });
+        Present([], () => instance?.cardAnimEquip?.chouAgain(_list, _againFunc) == true,
+            () => Build(isHero: false)?.cardAnimEquip?.setData(_list, _againFunc));
 
     /// <summary>Hides or shows the town, its passers-by, the interface and the marquee; showing leaves the town to its owner.</summary>
     public static void closeSceneBG(bool isShow)

@@ -30,37 +30,16 @@ public sealed class CardAnimManager_TW : DrawSceneHost
         if (isEvolution && _setOld)
             setListOld();
 
-        List<string> keys = [AssetBundleConst.TOWN_UI];
-        HashSet<int> met = [];
-        foreach (var entry in _vos ?? [])
-        {
-            if (!entry.isPet || !met.Add(entry.pid))
-                continue;
-
-            keys.AddRange([AssetBundleConst.ASSETURL_PERSON, AssetBundleConst.AUDIO_HERO]);
-            WeakTip.onClickBtnNext(null, $"ChouCardScene{entry.pid}");
-        }
-
-        AppLoad.LoadAsset([.. keys], cacheKey, () =>
-        {
-            closeSceneBG(false);
-            if (instance?.cardAnimHero?.chouAgain(_vos, _againFunc) == true)
-                return;
-
-            Build(isHero: true)?.cardAnimHero?.setData(_vos, _againFunc, isEvolution, _closeCB);
-        });
+        Present(
+            (_vos ?? []).Where(entry => entry.isPet).Select(entry => entry.pid),
+            () => instance?.cardAnimHero?.chouAgain(_vos, _againFunc) == true,
+            () => Build(isHero: true)?.cardAnimHero?.setData(_vos, _againFunc, isEvolution, _closeCB));
     }
 
     /// <summary>Shows drawn equipment on the pump box's scene: a chest rises from the boat and the pieces fly out of it.</summary>
     public static void onShowEquipEff(List<Base_equip>? _list, Action? _againFunc) =>
-        AppLoad.LoadAsset(AssetBundleConst.TOWN_UI, cacheKey, () =>
-        {
-            closeSceneBG(false);
-            if (instance?.cardAnimEquip?.chouAgain(_list, _againFunc) == true)
-                return;
-
-            Build(isHero: false)?.cardAnimEquip?.setData(_list, _againFunc);
-        });
+        Present([], () => instance?.cardAnimEquip?.chouAgain(_list, _againFunc) == true,
+            () => Build(isHero: false)?.cardAnimEquip?.setData(_list, _againFunc));
 
     public static void closeSceneBG(bool isShow) => CardAnimManager.closeSceneBG(isShow);
 

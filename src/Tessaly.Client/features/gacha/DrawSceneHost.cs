@@ -90,6 +90,27 @@ public abstract class DrawSceneHost : Behaviour
         DataPort.titleRecevie.NextStep();
     }
 
+    /// <summary>
+    /// Loads what a presentation needs, with a figure and voices for each hero in it, whom the guide hears of once each; then
+    /// hides the world and gives the result to the live presentation, or, when that does not take it, to a new scene.
+    /// </summary>
+    protected static void Present(IEnumerable<int> heroes, Func<bool> goesOnInLive, Action build)
+    {
+        List<string> keys = [AssetBundleConst.TOWN_UI];
+        foreach (var pid in heroes.Distinct())
+        {
+            keys.AddRange([AssetBundleConst.ASSETURL_PERSON, AssetBundleConst.AUDIO_HERO]);
+            WeakTip.onClickBtnNext(null, $"ChouCardScene{pid}");
+        }
+
+        AppLoad.LoadAsset([.. keys], cacheKey, () =>
+        {
+            CardAnimManager.closeSceneBG(false);
+            if (!goesOnInLive())
+                build();
+        });
+    }
+
     /// <summary>A scene made from its template under the interface's root, where it keeps its place on the screen.</summary>
     protected static T? Build<T>(string template) where T : DrawSceneHost
     {
