@@ -273,4 +273,32 @@ public sealed class PlanGameJourneys
         Assert.Equal(2, game.OnServer(player => player.One<PuzzleRecord>().Status[0]));
         Assert.Equal(Sorrel, picture.basePet?.id);
     }
+
+    /// <summary>
+    /// A player of whom the server has sent no puzzle record sees the panel as it was made: no title and no tasks over the
+    /// pieces, and the button for the hero standing as it stands in the panel, until a record comes.
+    /// </summary>
+    [Journey]
+    public void The_activity_hubs_picture_draws_nothing_before_the_puzzle_record_comes()
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true });
+        foreach (var command in (string[])[SocketController.LoginCommand, "Puzzle.init"])
+        {
+            game.Server.RewriteReply(command, content =>
+            {
+                content.Remove("user_puzzle");
+                return content;
+            });
+        }
+
+        game.EnterZone();
+        Assert.Null(DataPort.puzzle.UserPuzzle);
+        game.OpenInCity("Activity", 10).WaitFor(() => game.Find<ActivityPanelPicture>() is { activityTimeE: > 0 }).Wait(0.5f);
+
+        Assert.Null(DataPort.puzzle.UserPuzzle);
+        Assert.Equal("", game.TextOf("ActivityPanelPicture/Title"));
+        Assert.All(Query.All("ActivityPanelPicture/Info"), info => Assert.Equal("", Query.TextOf(info)));
+        Assert.True(game.Sees("ActivityPanelPicture/BtnCall"));
+        game.Portray("plans-activity-portrait-unknown");
+    }
 }

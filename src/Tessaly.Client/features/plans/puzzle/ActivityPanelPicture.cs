@@ -16,6 +16,8 @@ public sealed class ActivityPanelPicture : PicturePanel
 
     static PuzzlePort Port => DataPort.puzzle;
 
+    protected override bool HasRecord => Port.UserPuzzle is not null;
+
     protected override IReadOnlyList<string> States => Port.UserPuzzle?.status ?? [];
 
     protected override bool IsHeroTaken => Port.UserPuzzle?.isGet == 1;

@@ -29,6 +29,9 @@ public abstract class PicturePanel : Behaviour
 
     protected static int Now => Singleton.Instance.curServerTime;
 
+    /// <summary>Whether there is a record to draw from; without one the panel stays as it was made.</summary>
+    protected virtual bool HasRecord => true;
+
     protected abstract IReadOnlyList<string> States { get; }
 
     protected abstract bool IsHeroTaken { get; }
@@ -98,6 +101,9 @@ public abstract class PicturePanel : Behaviour
     /// <summary>Draws the title, each piece by its state, and the final award's button.</summary>
     public void updataUI()
     {
+        if (!HasRecord)
+            return;
+
         if (basePet is null && DataPort.BaseInit is not null)
             basePet = DataPort.pet.SelectFirstBase(HeroId);
         if (imgHero is not null && HeroId != 0)
