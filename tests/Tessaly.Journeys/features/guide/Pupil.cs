@@ -4,7 +4,10 @@ using Tessaly.Client.Guide;
 
 namespace Tessaly.Journeys;
 
-/// <summary>A new player, who knows nothing but what the tutorial shows: taps where it points, reads talks, and fights.</summary>
+/// <summary>
+/// A new player, who knows nothing but what the tutorial shows: taps where it points, reads talks, and fights. Given an album,
+/// it leaves a picture of every step it sees in the folder "tutorial" of the pictures.
+/// </summary>
 sealed class Pupil(Game game, string album = "")
 {
     const float Glance = 0.5f, LongestStall = 120;
@@ -52,7 +55,7 @@ sealed class Pupil(Game game, string album = "")
         if (situation != seen)
             Log.Info($"The pupil sees step {situation}.");
         if (situation != seen && album != "")
-            game.Wait(0.3f).Picture($"tutorial-{album}-{pictures++:00}-{situation}");
+            game.Wait(0.3f).Picture($"tutorial/{album}-{pictures++:00}-{situation}");
 
         seen = situation;
     }

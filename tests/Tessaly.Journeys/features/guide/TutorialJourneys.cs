@@ -125,8 +125,12 @@ public sealed class TutorialJourneys
         new Pupil(game) { Fidgets = new Random(1) }.PlayUntil(() => !TeachStepManage.IsTeach());
     }
 
+    /// <summary>
+    /// The second edition's longer tutorial, played by its holes alone wherever it shows one, from the first fight through the
+    /// lessons on skills and equipment and the flight to the second town to its last mission; a picture of every step it shows.
+    /// </summary>
     [Journey]
-    public void The_long_tutorial_leads_as_far_as_the_equipment()
+    public void The_long_tutorial_is_played_through_to_its_end()
     {
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Edition = GameOptions.SecondEdition });
         var pupil = new Pupil(game, "long");
@@ -136,6 +140,11 @@ public sealed class TutorialJourneys
 
         // The lesson on clothes comes before the journey to the second town.
         Assert.Equal((13, ControllerScene.FirstTown), (Pupil.TeachID, ControllerScene.curSceneType));
+
+        pupil.PlayUntil(() => LocalRoleCreater.isActiveSceneTwo);
+        pupil.PlayUntil(() => !TeachStepManage.IsTeach() && Teach.instances is null).Wait(2).Picture("tutorial/long-over");
+        Assert.Equal(ControllerScene.SecondTown, ControllerScene.curSceneType);
+        Assert.Equal((36, 2), game.Server.With(UserVO.uid, player => (player.User.TeachID, player.User.Town)));
     }
 
     /// <summary>
@@ -199,9 +208,9 @@ public sealed class TutorialJourneys
         SeesEverySkillBesideTheMessage(game);
         pupil.PlayUntil(() => LocalRoleCreater.isActiveSceneTwo);
         for (var frame = 0; frame < 7; frame++)
-            game.Wait(1).Picture($"tutorial-{role}-owl-{frame}");
+            game.Wait(1).Picture($"tutorial/{role}-owl-{frame}");
 
-        pupil.PlayUntil(() => !TeachStepManage.IsTeach()).Wait(2).Picture($"tutorial-{role}-over");
+        pupil.PlayUntil(() => !TeachStepManage.IsTeach()).Wait(2).Picture($"tutorial/{role}-over");
 
         Assert.Null(Teach.instances);
         Assert.Equal((15, 2), game.Server.With(UserVO.uid, player => (player.User.TeachID, player.User.Town)));
