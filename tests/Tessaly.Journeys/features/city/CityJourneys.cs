@@ -101,7 +101,7 @@ public sealed class CityJourneys
             .Change(player => (player.User.TeachID, player.User.Lv, player.User.OldLv) = (100, 2, 2))
             .ShowCity();
         game.Tap("BtnMission_Click").WaitForView("Mission").Wait(1).Picture("missions-daily-locked");
-        AssertBadgeClearOf(game, "BtnDaily", "Daily");
+        AssertBadgeClearOf(game, "missionDailyBtn", "Daily");
         game.Back().WaitUntilGone("Mission").Tap("BtnRole_Click").WaitForView("HeroUpgradeMainRole").Wait(1).Picture("role-stars-locked");
         AssertBadgeClearOf(game, "btnUpgrade", "Stars");
 

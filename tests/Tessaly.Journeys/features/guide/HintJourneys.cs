@@ -54,8 +54,8 @@ public sealed class HintJourneys
         WeakTip.setVOToStep(new WeakTip_StepMissionDay());
         WeakTip.onClickBtnNext(null, WeakTip.InCity);
 
-        game.WaitFor(Finger).Tap("BtnMission_Click").WaitFor("BtnDaily/FingCircle").Wait(1).Picture("hint-daily-tab");
-        game.Tap("BtnDaily").WaitForText("Every day brings").Wait(1).Picture("hint-daily-page");
+        game.WaitFor(Finger).Tap("BtnMission_Click").WaitFor("missionDailyBtn/FingCircle").Wait(1).Picture("hint-daily-tab");
+        game.Tap("missionDailyBtn").WaitForText("Every day brings").Wait(1).Picture("hint-daily-page");
         game.TapText("Next").Step(2);
         Assert.Null(WeakTip.instance?.stepGet);
     }
@@ -121,8 +121,8 @@ public sealed class HintJourneys
         WeakTip.onClickBtnNext(null, WeakTip.InCity);
 
         game.WaitFor("ActCopy_Click/FingCircle").Tap("ActCopy_Click");
-        game.WaitFor("Cell_Magic/FingCircle").WaitForText("magic forest grows").Wait(1).Picture("hint-trial-banner");
-        game.Tap("Cell_Magic").WaitFor("CellRes/FingCircle").Wait(1);
+        game.WaitFor("CellResMagic/FingCircle").WaitForText("magic forest grows").Wait(1).Picture("hint-trial-banner");
+        game.Tap("CellResMagic").WaitFor("CellRes/FingCircle").Wait(1);
         game.TapAt(game.Find("CellRes/FingCircle").Parent!.Box.ScreenRect.Center);
         game.WaitFor("btnGoFight_Goto/FingCircle").Wait(1).Picture("hint-trial-fight");
     }

@@ -61,7 +61,7 @@ public sealed class MissionJourneys
         game.Tap("BtnMission_Click").WaitForView("Mission").Wait(1).Picture("missions-story");
         game.TapText("Claim").WaitForText("Reach level 10").Wait(3);
 
-        game.Tap("BtnDaily").Change(player => player.Raise(new Deed(Goal.DailyStages, 5))).Wait(1.5f).Picture("missions-daily");
+        game.Tap("missionDailyBtn").Change(player => player.Raise(new Deed(Goal.DailyStages, 5))).Wait(1.5f).Picture("missions-daily");
         game.Tap("Box0/Chest").WaitForText("A busy day").Picture("missions-chest-preview");
         TipAwardBox.instance?.OnClose();
         game.TapText("Claim").WaitFor(() => DataPort.user.data.lively == 25, what: "the liveness").Wait(3);
@@ -84,7 +84,7 @@ public sealed class MissionJourneys
             {
                 using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition }).ShowCity();
                 MissionListController.GetMissionDaily().First(daily => daily.mid == 1).BaseMissionDaily!.num = 5000;
-                game.Tap("BtnMission_Click").WaitForView("Mission").Wait(1).Tap("BtnDaily").Wait(1.5f).Picture($"missions-daily-{edition}");
+                game.Tap("BtnMission_Click").WaitForView("Mission").Wait(1).Tap("missionDailyBtn").Wait(1.5f).Picture($"missions-daily-{edition}");
                 return game.Texts.FirstOrDefault(text => text.Contains("/5", StringComparison.Ordinal));
             });
             Assert.EndsWith(shown, progress);

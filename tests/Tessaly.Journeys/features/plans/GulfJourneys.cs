@@ -64,7 +64,7 @@ public sealed class GulfJourneys
     public void The_trials_cell_of_the_bay_sails_there()
     {
         using var game = Game.Start(PlayerStart.Veteran).OpenInCity("CopySelect");
-        game.Tap("Fair").WaitForView("CopyActivPanel").ScrollTo("VerticalTableView", "Cell_Gulf").Tap("Cell_Gulf");
+        game.Tap("Fair").WaitForView("CopyActivPanel").ScrollTo("VerticalTableView", "CellResGulf").Tap("CellResGulf");
         game.WaitFor(() => UIViewManager.IsOpen("GulfTreasure"), 60).WaitForView("GulfTreasure");
         Assert.Equal("scene_gulftreasure", ControllerScene.instance?.Object.Name);
     }

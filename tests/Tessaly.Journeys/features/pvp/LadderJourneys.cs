@@ -185,7 +185,7 @@ public sealed class LadderJourneys
     {
         using var game = Game.Start(PlayerStart.Veteran).OpenInCity("CopySelect");
         game.Tap("Fair").WaitForView("CopyActivPanel").Wait(0.5f);
-        game.ScrollTo("VerticalTableView", "Cell_Ladder").Tap("Cell_Ladder").WaitForView("Ladder").WaitFor("ChallengeGroup/Player", 20);
+        game.ScrollTo("VerticalTableView", "CellResLadder").Tap("CellResLadder").WaitForView("Ladder").WaitFor("ChallengeGroup/Player", 20);
         game.Tap("Ladder/btnClose").WaitUntilGone("Ladder");
     }
 

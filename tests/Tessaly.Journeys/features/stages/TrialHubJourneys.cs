@@ -9,18 +9,18 @@ public class TrialHubJourneys
     {
         using var game = Game.Start(PlayerStart.Veteran).OpenInCity("CopySelect");
         game.Tap("Fair").WaitForView("CopyActivPanel").Wait(0.5f).Picture("trial-hub");
-        Assert.Equal("Tries left: 2", game.TextOf("Cell_Magic/Count"));
+        Assert.Equal("Tries left: 2", game.TextOf("CellResMagic/Count"));
 
-        game.Tap("Cell_Magic").WaitForView("CopyActivList").Step(3);
+        game.Tap("CellResMagic").WaitForView("CopyActivList").Step(3);
         Assert.True(game.SeesText("Heart of the Glade"));
         Assert.True(game.Sees("CopyActivPanel"));
         game.Back().WaitUntilGone("CopyActivList");
 
-        game.ScrollTo("VerticalTableView", "Cell_Pig").Tap("Cell_Pig").WaitForView("CopyActivList_boar").Step(3);
+        game.ScrollTo("VerticalTableView", "CellResPig").Tap("CellResPig").WaitForView("CopyActivList_boar").Step(3);
         game.Tap("btnSweep").WaitForText("Hunts left today: 2").TapText("OK").Back().WaitUntilGone("CopyActivList_boar");
-        Assert.Equal("Tries left: 2", game.TextOf("Cell_Pig/Count"));
+        Assert.Equal("Tries left: 2", game.TextOf("CellResPig/Count"));
 
-        game.ScrollTo("VerticalTableView", "Cell_Dig").Tap("Cell_Dig").WaitForView("CopyActiv_dig").WaitUntilGone("CopyActivPanel");
+        game.ScrollTo("VerticalTableView", "CellResDig").Tap("CellResDig").WaitForView("CopyActiv_dig").WaitUntilGone("CopyActivPanel");
         SweepSteps.AssertSameWalletAndBag(game);
     }
 
@@ -35,14 +35,14 @@ public class TrialHubJourneys
             $"[{string.Join(',', windows.Select(window => $$"""{"type":{{window.type}},"st":{{window.Item2}},"et":{{window.Item2 + 3600}}}"""))}]"));
         game.OpenInCity("CopyActivPanel").Wait(0.5f).Picture("trial-hub-second");
 
-        Assert.True(game.Sees("Cell_Gold/Closed"));
-        Assert.False(game.Sees("Cell_Gold/Count"));
-        Assert.StartsWith("Not today.", game.TextOf("Cell_Gold/Closed/Days/Amount"));
+        Assert.True(game.Sees("CellResGold/Closed"));
+        Assert.False(game.Sees("CellResGold/Count"));
+        Assert.StartsWith("Not today.", game.TextOf("CellResGold/Closed/Days/Amount"));
         var order = game.Find("CopyActivPanel/Content").Children.Where(cell => cell.ActiveSelf).Select(cell => cell.Name).ToList();
-        Assert.Equal("Cell_Monster", order[^1]);
-        Assert.True(order.IndexOf("Cell_Gold") > order.IndexOf("Cell_Magic"));
+        Assert.Equal("CellResMonster", order[^1]);
+        Assert.True(order.IndexOf("CellResGold") > order.IndexOf("CellResMagic"));
 
-        game.ScrollTo("VerticalTableView", "Cell_Gold").Wait(0.5f).Picture("trial-hub-hours");
+        game.ScrollTo("VerticalTableView", "CellResGold").Wait(0.5f).Picture("trial-hub-hours");
         SweepSteps.AssertSameWalletAndBag(game);
     }
 
@@ -55,13 +55,13 @@ public class TrialHubJourneys
             player.One<Sandbox.BoardSetting>().IsAuto = 1;
         }).ShowCity();
         game.OpenInCity("CopyActivPanel").Wait(0.5f).Picture("trial-hub-newcomer");
-        Assert.Equal("Tries left: 2", game.TextOf("Cell_Magic/Count"));
-        Assert.Equal("Opens at level 16.", game.TextOf("Cell_Rune/Count"));
+        Assert.Equal("Tries left: 2", game.TextOf("CellResMagic/Count"));
+        Assert.Equal("Opens at level 16.", game.TextOf("CellResRune/Count"));
 
-        game.Tap("Cell_Rune").WaitForText("Opens at level 16.").Wait(3);
+        game.Tap("CellResRune").WaitForText("Opens at level 16.").Wait(3);
         Assert.False(game.Sees("CopyActivList"));
         game.ScrollTo("VerticalTableView", "Cell_WorldBoss").Tap("Cell_WorldBoss").WaitForText("Opens at level 32.").Wait(3);
-        game.ScrollTo("VerticalTableView", "Cell_Dig").Tap("Cell_Dig").WaitForText("Opens at level 24.");
+        game.ScrollTo("VerticalTableView", "CellResDig").Tap("CellResDig").WaitForText("Opens at level 24.");
         Assert.True(game.Sees("CopyActivPanel"));
         SweepSteps.AssertSameWalletAndBag(game);
     }

@@ -81,7 +81,7 @@ public sealed class TowerJourneys
 
         // As in the real window, frames with time in them pass before the opening reply comes.
         NetChannel.HoldsClock = false;
-        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "Cell_Tower").Tap("Cell_Tower")
+        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "CellResTower").Tap("CellResTower")
             .WaitForView("TowerPanel").WaitFor(() => TowerCommands(game).Count >= 3, 10, "the tower's first requests");
         Assert.Equal(["Tower.Open", "Tower.ResetAward", "Tower.RefreshRank"], TowerCommands(game));
         var place = game.OnServer(player => player.One<Sandbox.TowerStanding>().Rank);
@@ -109,7 +109,7 @@ public sealed class TowerJourneys
     public void A_dropped_mount_stays_dropped_when_the_empty_mount_place_is_tapped_again()
     {
         using var game = Heroics.InTown(isSecondEdition: true);
-        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "Cell_Tower").Tap("Cell_Tower")
+        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "CellResTower").Tap("CellResTower")
             .WaitForView("TowerPanel").Wait(1).Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1);
         var team = TowerVoManage.instance ?? throw new InvalidOperationException("No tower team.");
         if (team.GetRideFormat() is { } worn)
@@ -176,7 +176,7 @@ public sealed class TowerJourneys
         var game = Heroics.InTown();
         if (change is not null)
             game.Change(change);
-        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "Cell_Tower").Tap("Cell_Tower").WaitForView("TowerPanel").Wait(1);
+        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "CellResTower").Tap("CellResTower").WaitForView("TowerPanel").Wait(1);
         return game;
     }
 }

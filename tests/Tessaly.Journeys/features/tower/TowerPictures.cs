@@ -10,7 +10,7 @@ public sealed class TowerPictures
     {
         var edition = isSecondEdition ? "second" : "standard";
         using var game = Heroics.InTown(isSecondEdition);
-        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "Cell_Tower").Tap("Cell_Tower").WaitForView("TowerPanel").Wait(1).Portray($"tower-{edition}-panel");
+        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "CellResTower").Tap("CellResTower").WaitForView("TowerPanel").Wait(1).Portray($"tower-{edition}-panel");
         Assert.Equal(isSecondEdition, game.Sees("TowerPanel/NextAwards"));
         game.Tap("TowerPanel/btnRank").WaitForView("TipTowerRanking").Wait(1).Portray($"tower-{edition}-ranking").Back()
             .WaitUntilGone("TipTowerRanking");

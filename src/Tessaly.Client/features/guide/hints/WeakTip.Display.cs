@@ -21,6 +21,8 @@ public sealed partial class WeakTip
     [Wired] Canvas canvas;
     [Wired] WidgetGroup canvasGroup;
 
+    Vector2? nextButtonHome;
+
     /// <summary>The finger that sits on the target, and so moves and hides with it.</summary>
     public SceneObject? cloneFinger { get => field.Alive(); private set; }
 
@@ -39,6 +41,7 @@ public sealed partial class WeakTip
             MainController.OpenUI(shown.openSys);
 
         btnNext.SetActive(shown.clickNext > 0);
+        PlaceNextButton();
         SetDrawn(!shown.isOrderPass || shown.HasTarget);
         shown.showFunc?.Invoke();
         end |= shown.end;
@@ -121,6 +124,16 @@ public sealed partial class WeakTip
         btnMsg.SetActive(hasButton);
         btnGirl.SetActive(hasButton);
         normalGirl.SetActive(!hasButton);
+    }
+
+    /// <summary>The "next" button stands just under the bubble, where it never covers the words.</summary>
+    void PlaceNextButton()
+    {
+        var (bubble, button) = (msgCont.Box, btnNext.Box);
+        nextButtonHome ??= button.At;
+        button.At = msgCont.IsActive
+            ? new(bubble.At.X, bubble.At.Y - (bubble.Height / 2) - (MessageMargin / 2) - (button.Height / 2))
+            : nextButtonHome.Value;
     }
 
     void SetDrawn(bool isDrawn)

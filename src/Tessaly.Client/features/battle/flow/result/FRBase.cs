@@ -35,7 +35,7 @@ public abstract class FRBase : Behaviour
     {
         this.vo = vo;
         panels.AddRange(Panels.Select(Show<FRPanel>));
-        panels.Add(btns = Show<FRBtnCommon>("FRBtnConnent"));
+        panels.Add(btns = Show<FRBtnCommon>("LayBtn"));
     }
 
     public virtual void Reset(FightEndVo vo)

@@ -6,7 +6,7 @@ namespace Tessaly.Client.Guide;
 /// </summary>
 public abstract class ActivityCopyGuide : WeakTip_Step
 {
-    const string Hub = "CopyActivPanel", ActivityList = "CopyActivList";
+    const string ActivityList = "CopyActivList";
 
     protected ActivityCopyGuide() => viewname = ClosingViews();
 
@@ -21,13 +21,14 @@ public abstract class ActivityCopyGuide : WeakTip_Step
     };
 
     /// <summary>An activity's banner, with an arrow that asks for a scroll while <paramref name="watched"/> is too low.</summary>
-    protected static WeakTip_Vo Banner(string activity, string tapped, string? watched = null, float below = 0)
+    protected static WeakTip_Vo Banner(string activity, string tapped, string? watched = null, float below = 0,
+        string name = "活动副本按钮")
     {
-        var step = new WeakTip_Vo { name = "活动副本按钮", findContTrans = $"Cell_{activity}", nextTypes = [tapped] };
+        var step = new WeakTip_Vo { name = name, findContTrans = $"CellRes{activity}", nextTypes = [tapped] };
         if (watched is not null)
         {
             step.setArrow(new(0, 44), new(0, 0, 90), new(40, 40, 22));
-            step.updataFunc = tip => ShowArrowWhileLow(tip, $"Cell_{watched}", below);
+            step.updataFunc = tip => ShowArrowWhileLow(tip, $"VerticalTableView/Content/CellRes{watched}", below);
         }
 
         return step;
@@ -72,9 +73,13 @@ public abstract class ActivityCopyGuide : WeakTip_Step
     protected static SceneObject? ListOf(string view) =>
         Scenes.Find(view)?.Subtree().Find(row => row is { Name: "Content", Parent.Name: "VerticalTableView" });
 
+    /// <summary>The first object of that name inside a view that is shown, at any depth.</summary>
+    protected static SceneObject? Inside(string view, string name) =>
+        Scenes.Find(view)?.Subtree().Find(part => part.Name == name);
+
     static void ShowArrowWhileLow(WeakTip tip, string banner, float below)
     {
-        if (ListOf(Hub)?.Find(banner) is { } shown && UIController.instance is { } root)
+        if (Scenes.Find(banner) is { } shown && UIController.instance is { } root)
             tip.setArrowVisible(shown.TransformToCanvasLocalPosition(root.canvasMain).Y < below);
     }
 

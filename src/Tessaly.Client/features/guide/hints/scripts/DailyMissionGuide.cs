@@ -44,7 +44,7 @@ public abstract class DailyMissionGuide : WeakTip_Step
         },
         new WeakTip_Vo
         {
-            name = "日常任务按钮", findContTrans = "Tabs/BtnDaily", nextTypes = ["MissionDaily"], delayShow = TabDelay,
+            name = "日常任务按钮", findContTrans = "missionDailyBtn", nextTypes = ["MissionDaily"], delayShow = TabDelay,
         },
         new WeakTip_Vo
         {

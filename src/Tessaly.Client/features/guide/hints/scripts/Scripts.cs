@@ -1,10 +1,6 @@
 namespace Tessaly.Client.Guide;
 
 // Each of these comes with the screens that it points at.
-[Pending] public sealed class WeakTip_StepLadder : WeakTip_Step;
-[Pending] public sealed class WeakTip_StepCopyActivTower : WeakTip_Step;
-[Pending] public sealed class WeakTip_StepCopyActivGulf : WeakTip_Step;
-[Pending] public sealed class WeakTip_StepCopyActivMonster : WeakTip_Step;
 [Pending] public sealed class WeakTip_StMisCallHero : WeakTip_Step;
 [Pending] public sealed class WeakTip_StMisRoleEquipStrong : WeakTip_Step;
 [Pending] public sealed class WeakTip_StMisRoleEquipAdvanced : WeakTip_Step;
