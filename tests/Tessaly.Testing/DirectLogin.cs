@@ -24,7 +24,7 @@ public static class DirectLogin
 
         var zones = Send("World.servers");
         var zone = zones["servers"][0];
-        (UserVO.dsessionkey, UserVO.zoneid) = (zones.Text("dsessionkey"), zone.Text("id"));
+        (UserVO.dsessionkey, UserVO.zoneid, UserVO.zoneName) = (zones.Text("dsessionkey"), zone.Text("id"), zone.Text("name"));
         UserVO.uid = Send("World.enterZone").Int("uid");
         (GameVO.IP, GameVO.Port) = (zone.Text("ip"), zone.Int("port"));
         complete(SocketController.connectGame);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Xunit.Sdk;
 
 namespace Tessaly.Journeys;
@@ -14,8 +15,9 @@ public sealed partial class Game
 
     /// <summary>
     /// What a player would find amiss in the texts under an object that a query names: letters drawn smaller than the
-    /// smallest size that the game allows, texts cut short, and texts whose letters run into each other's. Texts that a list
-    /// has scrolled out of its view, or that lie off the screen, are not looked at.
+    /// smallest size that the game allows, texts cut short, texts whose letters run into each other's, the names of texts
+    /// shown in place of the texts, and Chinese, Japanese or Korean letters or full-width signs in an English game. Texts that
+    /// a list has scrolled out of its view, or that lie off the screen, are not looked at.
     /// </summary>
     public List<string> TextFaults(string query) => TextFaults(Find(query));
 
@@ -31,6 +33,8 @@ public sealed partial class Game
         var faults = texts.Where(text => text.Text.SmallestScreenSize < Smallest - Tolerance)
             .Select(text => $"\"{text.Words}\" is drawn at {text.Text.SmallestScreenSize:0.#} points")
             .Concat(texts.Where(text => text.Text.Overflows).Select(text => $"\"{text.Words}\" does not fit its box"))
+            .Concat(texts.Where(text => IsRawKey(text.Words)).Select(text => $"\"{text.Words}\" is the name of a text"))
+            .Concat(texts.Where(text => IsForeign(text.Words)).Select(text => $"\"{text.Words}\" is not English"))
             .ToList();
         foreach (var (index, text) in texts.Index())
         {
@@ -89,6 +93,19 @@ public sealed partial class Game
         ThrowFaults();
         return this;
     }
+
+    // A term's own name, a reference to one that was never looked up, or a blank that was never filled in.
+    static bool IsRawKey(string words) =>
+        RawKey().IsMatch(words) || (words.Any(char.IsLetter) && Terms.Find(words.Trim()) is { } text && text != words.Trim());
+
+    // The game writes a full-width colon after some labels in every language, as it always has; only that sign passes.
+    static bool IsForeign(string words) => Terms.Language == Terms.English && EastAsian().IsMatch(words.Replace('：', ':'));
+
+    [GeneratedRegex(@"(?<![\w.])@[A-Za-z0-9][\w/]*|\{\d+\}")]
+    private static partial Regex RawKey();
+
+    [GeneratedRegex(@"[\u3000-\u303F\uFF00-\uFFEF]|[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana}\p{IsHangulSyllables}\p{IsHangulJamo}]")]
+    private static partial Regex EastAsian();
 
     static bool IsInView(Text text, Rect ink)
     {

@@ -11,7 +11,7 @@ namespace Tessaly.Journeys;
 public sealed class TextLookJourneys
 {
     [Journey]
-    public void The_look_finds_letters_too_small_texts_cut_short_and_texts_run_together()
+    public void The_look_finds_letters_too_small_texts_cut_short_texts_run_together_raw_keys_and_foreign_letters()
     {
         using var game = Game.OnStage().ShowMarkup("""
             <Canvas name="Sample">
@@ -22,10 +22,19 @@ public sealed class TextLookJourneys
               <Text text="Second" fontSize="30" at="24,-110"/>
               <Text text="Close by" fontSize="30" at="0,-150"/>
               <Text text="Off the screen" fontSize="30" at="0,900"/>
+              <Text text="Chat/Title" fontSize="30" at="0,-250"/>
+              <Text text="{0} left" fontSize="30" at="0,-300"/>
+              <Text text="Mail me at bo@home" fontSize="30" at="0,-350"/>
+              <Text text="1區 Amberfield" fontSize="30" at="0,-400"/>
+              <Text text="Sure？" fontSize="30" at="0,-450"/>
             </Canvas>
             """);
         Assert.Equal(
-            ["\"Tiny\" is drawn at 16 points", "\"Far too long for its box\" does not fit its box", "\"First\" and \"Second\" lie over each other"],
+            [
+                "\"Tiny\" is drawn at 16 points", "\"Far too long for its box\" does not fit its box",
+                "\"Chat/Title\" is the name of a text", "\"{0} left\" is the name of a text", "\"1區 Amberfield\" is not English",
+                "\"Sure？\" is not English", "\"First\" and \"Second\" lie over each other",
+            ],
             game.TextFaults("Sample"));
     }
 

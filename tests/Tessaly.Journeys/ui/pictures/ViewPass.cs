@@ -1,0 +1,51 @@
+using Tessaly.Client.City;
+
+namespace Tessaly.Journeys;
+
+/// <summary>
+/// Opens every view of one feature in turn, for a veteran who has most of the game open, pictures each into
+/// artifacts/screens/edition/feature/view.png and looks over its texts as <see cref="Game.TextFaults(SceneObject)"/> does.
+/// </summary>
+static class ViewPass
+{
+    public const string Standard = "Standard";
+
+    public static void Run(string edition, string feature)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition }).ShowCity();
+        var views = ViewCatalog.ViewsOf(feature);
+        Assert.NotEmpty(views);
+        game.CloseNewTitles();
+        var faults = new List<string>();
+        foreach (var view in views)
+        {
+            ViewOpeners.Open(game, view);
+            game.Wait(1);
+            var shown = UIViewManager.FindPanel(view)?.Object ?? throw new InvalidOperationException($"{view} went away.");
+            faults.AddRange(game.TextFaults(shown).Select(fault => $"{view}: {fault}"));
+            game.Picture($"{edition}/{feature}/{view}");
+            CloseAll(game);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', ["What a player would find amiss:", .. faults]));
+    }
+
+    /// <summary>Opens a view as the game does, by name, if nothing more is needed.</summary>
+    public static Game OpenByName(this Game game, string view, object? data = null)
+    {
+        if (MainController.GetOpenUIViewName(view) == view)
+            MainController.OpenUI(view, data: data);
+        else
+            MainController.directOpen(view, data: data);
+
+        return game.WaitForView(view);
+    }
+
+    static void CloseAll(Game game)
+    {
+        foreach (var view in Scenes.FindAll<UIView>().Where(view => view.IsLive && !view.isMainPanel).ToList())
+            view.Object.Destroy();
+
+        game.Step(3);
+    }
+}
