@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 
 namespace Tessaly.Client.Guide;
 
@@ -30,23 +31,33 @@ public sealed partial class Port_guideStrengthen : IPort
     public float GetRecommendGradePower(string type, int? lv = null) =>
         GetRecommendGradePower(Enum.Parse<GuideStrengthenType>(type), lv ?? DataPort.user.data.lv);
 
-    /// <summary>0 where the table recommends nothing.</summary>
+    /// <summary>0 where the table recommends nothing; a column that cannot be read keeps what was reached before it.</summary>
     public float GetRecommendGradePower(GuideStrengthenType type, int lv)
     {
-        if (ListBaseGuideGrade.Find(row => row.lv == lv) is not { } grades)
-            return 0;
-        if (type == GuideStrengthenType.strengthen)
-            return grades.strengthen;
-        if (!JsonValue.TryParse(typeof(Base_guide_grade).GetProperty($"{type}")?.GetValue(grades) as string, out var advice))
-            return 0;
-
-        return type switch
+        float recommended = 0;
+        try
         {
-            GuideStrengthenType.heroStarUpgrade => advice.Int("data") * Companions.Count,
-            GuideStrengthenType.ride => advice.Int("data") + (advice.Get("rideGroup")?.Rows.Sum(MountGroupBonus) ?? 0),
-            _ => advice.Int("data"),
-        };
+            var grades = ListBaseGuideGrade.First(row => row.lv == lv);
+            if (type == GuideStrengthenType.strengthen)
+                return grades.strengthen;
+
+            var advice = JsonValue.Parse(typeof(Base_guide_grade).GetProperty($"{type}")?.GetValue(grades) as string ?? "");
+            recommended = advice.Int("data");
+            if (type == GuideStrengthenType.heroStarUpgrade)
+                recommended *= Companions.Count;
+            else if (type == GuideStrengthenType.ride)
+                AddMountGroupBonuses(advice.Get("rideGroup"), ref recommended);
+        }
+        catch (Exception error) when (error is InvalidOperationException or JsonException or FormatException or OverflowException)
+        {
+            Log.Info("here");
+        }
+
+        return recommended;
     }
+
+    /// <summary>The share of the recommended value that a power reaches, as the grades read it: to two decimals.</summary>
+    public static float Ratio(float power, float recommended) => (float)(Percent(power, recommended) / 100);
 
     public int GetGrade(string type, int lv) => GetGrade(Enum.Parse<GuideStrengthenType>(type), lv);
 
@@ -54,12 +65,23 @@ public sealed partial class Port_guideStrengthen : IPort
 
     public int GetGrade(GuideStrengthenType type, float power, float recommonedPower)
     {
-        var percent = Math.Round(100.0 * power / recommonedPower, MidpointRounding.AwayFromZero);
+        var percent = Percent(power, recommonedPower);
         return (type == GuideStrengthenType.strengthen ? OverallGrades : Grades).Count(start => percent >= start);
     }
 
     public void Destroy() => gradeRows = null;
 
-    static int MountGroupBonus(JsonValue bonus) =>
-        DataPort.ride.GetUserRides(false).Exists(mount => mount.BaseRide.groupId == bonus.Int("id")) ? bonus.Int("data") : 0;
+    static double Percent(float power, float recommended) =>
+        Math.Round(100.0 * power / recommended, MidpointRounding.AwayFromZero);
+
+    /// <summary>Each group listed adds its bonus once, when the player has a mount of it that has hatched.</summary>
+    static void AddMountGroupBonuses(JsonValue? groups, ref float recommended)
+    {
+        var owned = DataPort.ride.GetUserRides(false);
+        foreach (var bonus in groups?.Rows ?? [])
+        {
+            if (owned.Exists(mount => mount.BaseRide.groupId == bonus.Int("id")))
+                recommended += bonus.Int("data");
+        }
+    }
 }
