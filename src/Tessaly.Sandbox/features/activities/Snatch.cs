@@ -1,7 +1,23 @@
 namespace Tessaly.Sandbox;
 
+/// <summary>A round of a snatch's prize: how many of its shares are sold, and to whom.</summary>
+public interface ISnatchRound
+{
+    int Period { get; set; }
+    int Num { get; set; }
+    string BuyUids { get; set; }
+}
+
+/// <summary>A share of a round, which the round's draw opens, and which wins when its buyer is drawn.</summary>
+public interface ISnatchShare
+{
+    int Buyer { get; }
+    bool IsOpen { get; set; }
+    bool IsGet { get; set; }
+}
+
 /// <summary>How far the current round of a prize is sold, and to whom. Kept for the zone; the handler tells every round itself.</summary>
-public sealed record SnatchRound : ListRecord
+public sealed record SnatchRound : ListRecord, ISnatchRound
 {
     public int Snid { get; set; }
     public int Period { get; set; } = 1;
@@ -10,7 +26,7 @@ public sealed record SnatchRound : ListRecord
 }
 
 /// <summary>A share bought, kept for the zone's log and the buyer's own.</summary>
-public sealed record SnatchShare : ListRecord
+public sealed record SnatchShare : ListRecord, ISnatchShare
 {
     public int Buyer { get; set; }
     public string Name { get; set; } = "";
@@ -40,8 +56,7 @@ public sealed class Snatch : Handler
         Require(User.Vip >= prize.Vip, "Your VIP level is too low for that prize.");
         var round = Round(snid);
         Player.Charge($"spar:{prize.Price}");
-        round.Num++;
-        round.BuyUids = round.BuyUids == "" ? $"{Player.Uid}" : $"{round.BuyUids},{Player.Uid}";
+        Sell(round);
         World.Shared.Add(new SnatchShare
         {
             Buyer = Player.Uid,
@@ -52,18 +67,32 @@ public sealed class Snatch : Handler
             Content = Describe(prize.Award),
         });
         if (round.Num >= prize.Max)
-            Draw(round, prize);
+        {
+            var shares = World.Shared.All<SnatchShare>().Where(share => share.Snid == snid && share.Period == round.Period);
+            Draw(round, [.. shares], prize.Award);
+        }
+
         Tell();
     }
 
-    void Draw(SnatchRound round, PrizeRow prize)
+    /// <summary>Sells the player the next share of a round.</summary>
+    public void Sell(ISnatchRound round)
     {
-        var shares = World.Shared.All<SnatchShare>().Where(share => share.Snid == round.Snid && share.Period == round.Period).ToList();
-        var winner = shares[World.Dice.Next(shares.Count)];
-        foreach (var share in shares)
-            (share.IsOpen, share.IsGet) = (true, share == winner);
+        round.Num++;
+        round.BuyUids = round.BuyUids == "" ? $"{Player.Uid}" : $"{round.BuyUids},{Player.Uid}";
+    }
 
-        World.Player(winner.Buyer).Grant(prize.Award);
+    /// <summary>
+    /// Draws a full round's winner among its shares by the world's dice: every share is opened, those of the winner win,
+    /// the winner gets the prize, and the next round begins.
+    /// </summary>
+    public void Draw(ISnatchRound round, IReadOnlyList<ISnatchShare> shares, string award)
+    {
+        var winner = shares[World.Dice.Next(shares.Count)].Buyer;
+        foreach (var share in shares)
+            (share.IsOpen, share.IsGet) = (true, share.Buyer == winner);
+
+        World.Player(winner).Grant(award);
         (round.Period, round.Num, round.BuyUids) = (round.Period + 1, 0, "");
     }
 

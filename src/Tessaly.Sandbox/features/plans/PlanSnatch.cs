@@ -1,7 +1,7 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>A round of a snatch plan's goods: the zone buys its shares, and the last share draws its winner.</summary>
-public sealed record PlanSnatchRound : ListRecord
+public sealed record PlanSnatchRound : ListRecord, ISnatchRound
 {
     public int Pid { get; set; }
     public int Snid { get; set; }
@@ -11,7 +11,7 @@ public sealed record PlanSnatchRound : ListRecord
 }
 
 /// <summary>A share bought in a snatch plan, kept for the zone's log of draws and the buyer's own log.</summary>
-public sealed record PlanSnatchShare : ListRecord
+public sealed record PlanSnatchShare : ListRecord, ISnatchShare
 {
     public int Buyer { get; set; }
     public string Name { get; set; } = "";
@@ -59,8 +59,8 @@ public sealed class PlanSnatch : Handler
         Require(User.Vip >= goods.Vip, "Your VIP level is too low for those goods.");
         var round = Round(plan.Id, snid);
         Player.Charge($"spar:{goods.Price}");
-        round.Num++;
-        round.BuyUids = round.BuyUids == "" ? $"{Player.Uid}" : $"{round.BuyUids},{Player.Uid}";
+        var snatch = Use<Snatch>();
+        snatch.Sell(round);
         World.Shared.Add(new PlanSnatchShare
         {
             Buyer = Player.Uid,
@@ -69,13 +69,15 @@ public sealed class PlanSnatch : Handler
             Period = round.Period,
             Snid = snid,
             Num = round.Num,
-            Content = Use<Snatch>().Describe(goods.Award),
+            Content = snatch.Describe(goods.Award),
         });
         Count();
         var result = $"You hold share {round.Num} of round {round.Period}.";
         if (round.Num >= goods.Max)
         {
-            Draw(round, goods);
+            var shares = World.Shared.All<PlanSnatchShare>()
+                .Where(share => share.Pid == round.Pid && share.Snid == round.Snid && share.Period == round.Period);
+            snatch.Draw(round, [.. shares], goods.Award);
             result += " The round is full and drawn: the log tells its winner.";
         }
 
@@ -95,18 +97,6 @@ public sealed class PlanSnatch : Handler
             if (reached == step.Num)
                 Player.Grant($"point:{step.Exchange}");
         }
-    }
-
-    void Draw(PlanSnatchRound round, SnatchGoods goods)
-    {
-        var shares = World.Shared.All<PlanSnatchShare>()
-            .Where(share => share.Pid == round.Pid && share.Snid == round.Snid && share.Period == round.Period).ToList();
-        var winner = shares[World.Dice.Next(shares.Count)];
-        foreach (var share in shares)
-            (share.IsOpen, share.IsGet) = (true, share.Buyer == winner.Buyer);
-
-        World.Player(winner.Buyer).Grant(goods.Award);
-        (round.Period, round.Num, round.BuyUids) = (round.Period + 1, 0, "");
     }
 
     void Tell(PlanOffer plan)

@@ -18,6 +18,24 @@ public class ActivityServerTests : SandboxTest
         Assert.Contains("one such deposit", Refused("Activity_bank.Desposit", new() { ["addSpar"] = "100", ["type"] = 0 }));
     }
 
+    /// <summary>A round's last share draws its winner, all of whose shares in the round are then won, and a new round begins.</summary>
+    [Fact]
+    public void TheLastShareOfARoundDrawsItsWinnerAndBeginsTheNextRound()
+    {
+        const int Spirits = 2, Shares = 30, Award = 20;
+        LogIn();
+        var (spar, held) = OnServer(player => (player.User.Spar, player.Find<Item>(item => item.Iid == 1010)?.Num ?? 0));
+        JsonValue? reply = null;
+        for (var share = 0; share < Shares; share++)
+            reply = Send("Activity_snatch.Buy", new() { ["snid"] = Spirits });
+
+        var round = reply!["user_activity_snatch"].Rows.Single(row => row["snid"].AsInt() == Spirits);
+        Assert.Equal((2, 0), (round["period"].AsInt(), round["num"].AsInt()));
+        Assert.All(reply["my_activity_snatch_log"].Rows, share => Assert.True(share["isOpen"].AsBool() && share["isGet"].AsBool()));
+        Assert.Equal((spar - (Shares * 5), held + Award),
+            OnServer(player => (player.User.Spar, player.Find<Item>(item => item.Iid == 1010)?.Num ?? 0)));
+    }
+
     [Fact]
     public void AMadeUpDayCostsThePriceOfItsTurnAndOnlyWhatTheVipLevelAllows()
     {
