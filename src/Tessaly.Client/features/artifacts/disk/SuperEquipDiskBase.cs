@@ -79,13 +79,13 @@ public abstract class SuperEquipDiskBase : Behaviour
 
         if (ua.lv >= 2 && ua.sort != curSelect && status == StarNext)
         {
-            DataPort.tip.ViewSys(Language.Get(NotNextStarText));
+            DataPort.tip.ViewSysText(NotNextStarText);
             return;
         }
 
         if (!Port.IsUpgradeItemEnough(_cost))
         {
-            DataPort.tip.ViewSys(Language.Get(ShortOfItemsText));
+            DataPort.tip.ViewSysText(ShortOfItemsText);
             return;
         }
 
@@ -196,7 +196,7 @@ public abstract class SuperEquipDiskBase : Behaviour
 
         if (success.ToInt() != 1)
         {
-            DataPort.tip.ViewSys(Language.Get(FailedText, basuAPI?.luck ?? 0));
+            DataPort.tip.ViewSysText(FailedText, basuAPI?.luck ?? 0);
             return;
         }
 

@@ -213,7 +213,7 @@ public sealed class SuperEquipDisk_Career : SuperEquipDiskBase
 
         if (DataPort.user.data.spar < Port.GetCoolDownAccCost(ua))
         {
-            DataPort.tip.ViewSys(Language.Get(ShortOfSparText));
+            DataPort.tip.ViewSysText(ShortOfSparText);
             return;
         }
 

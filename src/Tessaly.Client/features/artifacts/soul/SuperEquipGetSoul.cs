@@ -44,7 +44,7 @@ public sealed class SuperEquipGetSoul : Behaviour
 
         SocketController.api("Artifact.buyback_soul", [], _ =>
         {
-            DataPort.tip.ViewSys(Language.Get(BoughtText));
+            DataPort.tip.ViewSysText(BoughtText);
             SetData();
             DataPort.redMessage.UpdateMessageByName("artifact/input");
             DataPort.redMessage.UpdateMessageByName("artifact");

@@ -11,7 +11,7 @@ public sealed partial class SuperEquipSoul
         isCanSoul = Port.GetActivityNum(ua.aid) >= SoulPoints;
         if (!isCanSoul)
         {
-            DataPort.tip.ViewSys(Language.Get(FewPointsText));
+            DataPort.tip.ViewSysText(FewPointsText);
             return;
         }
 
@@ -46,13 +46,13 @@ public sealed partial class SuperEquipSoul
 
         if (Player.soul < 1)
         {
-            DataPort.tip.ViewSys(Language.Get(NoSoulText));
+            DataPort.tip.ViewSysText(NoSoulText);
             return;
         }
 
         if (nextBaseSoul is null)
         {
-            DataPort.tip.ViewSys(Language.Get(TopLevelText));
+            DataPort.tip.ViewSysText(TopLevelText);
             return;
         }
 

@@ -59,13 +59,13 @@ public sealed class SuperEquipWishCell : UIDataController<Base_artifact_wish>
                 break;
             case Running:
                 var log = Port.GetUserArtifactWishOnWished() ?? Port.GetUserArtifactWishOnWishing();
-                DataPort.tip.ViewSys(Language.Get(log is not null && log.BaseData.aid != data.aid ? OtherText : RunningText));
+                DataPort.tip.ViewSysText(log is not null && log.BaseData.aid != data.aid ? OtherText : RunningText);
                 break;
             case CanWish when wishType == FreeWish && FreeLeft() < 1:
-                DataPort.tip.ViewSys(Language.Get(NoFreeText));
+                DataPort.tip.ViewSysText(NoFreeText);
                 break;
             case CanWish when wishType == PaidWish && !Port.IsUpgradeItemEnough(data.cost):
-                DataPort.tip.ViewSys(Language.Get(ShortOfItemsText));
+                DataPort.tip.ViewSysText(ShortOfItemsText);
                 break;
             case CanWish when wishType is FreeWish or PaidWish:
                 OnBeforeWish(StartWish);
@@ -83,7 +83,7 @@ public sealed class SuperEquipWishCell : UIDataController<Base_artifact_wish>
         if (wish.wish < most)
             DataPort.tip.ViewAnswer(Language.Get(ConfirmText, most - wish.wish, most), StartWish);
         else
-            DataPort.tip.ViewSys(Language.Get(NoWishesText));
+            DataPort.tip.ViewSysText(NoWishesText);
     }
 
     public void StartWish() => OnClickBtnAction?.Invoke(data.id);

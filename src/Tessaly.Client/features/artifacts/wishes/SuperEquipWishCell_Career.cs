@@ -55,22 +55,22 @@ public sealed class SuperEquipWishCell_Career : UIDataController<Base_artifact_w
                 StartWish();
                 break;
             case Running:
-                DataPort.tip.ViewSys(Language.Get(RunningText));
+                DataPort.tip.ViewSysText(RunningText);
                 break;
             case NeedsVip:
-                DataPort.tip.ViewSys(Language.Get(VipText));
+                DataPort.tip.ViewSysText(VipText);
                 break;
             case Ready:
                 OnClickGain?.Invoke(data);
                 break;
             case OtherRunning:
-                DataPort.tip.ViewSys(Language.Get(OtherText));
+                DataPort.tip.ViewSysText(OtherText);
                 break;
         }
     }
 
     [Handler]
-    public void OnClickBtnVip() => DataPort.tip.ViewSys(Language.Get(VipNeededText, data.vip));
+    public void OnClickBtnVip() => DataPort.tip.ViewSysText(VipNeededText, data.vip);
 
     public void StartWish() => OnClickBtnAction?.Invoke(data.id);
 
@@ -156,22 +156,22 @@ public sealed class SuperEquipWishCell_Career : UIDataController<Base_artifact_w
 
         if (artifact.lv < data.open && data.type == 0)
         {
-            DataPort.tip.ViewSys(Language.Get(LevelText, data.open >= 2 ? $"+{data.open - 1}" : ""));
+            DataPort.tip.ViewSysText(LevelText, data.open >= 2 ? $"+{data.open - 1}" : "");
             return;
         }
 
         switch (Port.IsWishCurrenyEnough(data.currency)[0])
         {
             case Port_Artifact.ShortOfGold:
-                DataPort.tip.ViewSys(Language.Get(ShortOfGoldText));
+                DataPort.tip.ViewSysText(ShortOfGoldText);
                 return;
             case Port_Artifact.ShortOfSpar:
-                DataPort.tip.ViewSys(Language.Get(ShortOfSparText));
+                DataPort.tip.ViewSysText(ShortOfSparText);
                 return;
         }
 
         if (!Port.IsUpgradeItemEnough(data.cost))
-            DataPort.tip.ViewSys(Language.Get(ShortOfItemsText));
+            DataPort.tip.ViewSysText(ShortOfItemsText);
         else
             StartWish();
     }

@@ -106,7 +106,7 @@ public sealed class ForgeComposeController : Behaviour
         var wanted = GetTargetQualityCount(chosen) - comCellsAddMat.Count;
         if (left.Sum(hero => hero.card) < wanted)
         {
-            DataPort.tip.ViewSys(Language.Get(TooFewText));
+            DataPort.tip.ViewSysText(TooFewText);
             return;
         }
 
@@ -119,20 +119,20 @@ public sealed class ForgeComposeController : Behaviour
     {
         if (ChosenQuality is not { } quality)
         {
-            DataPort.tip.ViewSys(Language.Get(ChooseFirstText));
+            DataPort.tip.ViewSysText(ChooseFirstText);
             return;
         }
 
         if (!IsCostEnough(quality))
         {
-            DataPort.tip.ViewSys(Language.Get(ShortOfGoldText));
+            DataPort.tip.ViewSysText(ShortOfGoldText);
             return;
         }
 
         var need = GetTargetQualityCount(quality);
         if (comCellsAddMat.Count < need)
         {
-            DataPort.tip.ViewSys(Language.Get(MissingText, need, Number2String.QUALITY.ElementAtOrDefault(quality)));
+            DataPort.tip.ViewSysText(MissingText, need, Number2String.QUALITY.ElementAtOrDefault(quality));
             return;
         }
 
@@ -167,7 +167,7 @@ public sealed class ForgeComposeController : Behaviour
         if (comCellsAddMat.Count >= need)
         {
             if (showTips)
-                DataPort.tip.ViewSys(Language.Get(SlotsFullText));
+                DataPort.tip.ViewSysText(SlotsFullText);
             return (null, 0);
         }
 
@@ -175,7 +175,7 @@ public sealed class ForgeComposeController : Behaviour
         if (left.Sum(hero => hero.card) == 0)
         {
             if (showTips)
-                DataPort.tip.ViewSys(Language.Get(NoneLeftText));
+                DataPort.tip.ViewSysText(NoneLeftText);
             return (null, 0);
         }
 
@@ -203,7 +203,7 @@ public sealed class ForgeComposeController : Behaviour
             return;
         }
 
-        DataPort.tip.ViewSys(Language.Get(TooFewText));
+        DataPort.tip.ViewSysText(TooFewText);
     }
 
     void Fill(List<User_pet> heroes, int count, bool showNumber)

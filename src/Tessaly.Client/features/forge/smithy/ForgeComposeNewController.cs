@@ -68,7 +68,7 @@ public sealed class ForgeComposeNewController : Behaviour
     {
         if (commonCellData is null)
         {
-            DataPort.tip.ViewSys(Language.Get(NotReadyText));
+            DataPort.tip.ViewSysText(NotReadyText);
             return;
         }
 
@@ -86,13 +86,13 @@ public sealed class ForgeComposeNewController : Behaviour
     {
         if (Made >= Limit)
         {
-            DataPort.tip.ViewSys(Language.Get(LimitText));
+            DataPort.tip.ViewSysText(LimitText);
             return;
         }
 
         if (commonCellData is not { } target || baseForge is not { } setting || GetCurNum() < setting.need)
         {
-            DataPort.tip.ViewSys(Language.Get(NotReadyText));
+            DataPort.tip.ViewSysText(NotReadyText);
             return;
         }
 

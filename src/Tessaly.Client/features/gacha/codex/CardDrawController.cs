@@ -284,7 +284,7 @@ public sealed class CardDrawController : Behaviour
         if (DataPort.user.data.love >= cost)
             return true;
 
-        DataPort.tip.ViewSys(Language.Get(NoLoveText));
+        DataPort.tip.ViewSysText(NoLoveText);
         return false;
     }
 

@@ -51,7 +51,7 @@ public sealed class DrawHeroCardNormal_TW() : PumpDrawScreen(awardWait: 6)
     {
         if (Box is { isGetFirstPrize: false } or null)
         {
-            DataPort.tip.ViewSys(Language.Get(FirstPrizeText));
+            DataPort.tip.ViewSysText(FirstPrizeText);
             return;
         }
 
@@ -105,7 +105,7 @@ public sealed class DrawHeroCardNormal_TW() : PumpDrawScreen(awardWait: 6)
         if (answer == BoxBag.MayDraw)
             return false;
 
-        DataPort.tip.ViewSys(Language.Get(answer == BoxBag.TooFewDrawsLeft ? TooFewDrawsText : NoDrawsText));
+        DataPort.tip.ViewSysText(answer == BoxBag.TooFewDrawsLeft ? TooFewDrawsText : NoDrawsText);
         return true;
     }
 

@@ -51,7 +51,7 @@ public sealed partial class Account : AccountForms
         if (Demand(account != "" && password != "", FormText.LogInFirst) && IsRegistrationSound(togIsAgree))
         {
             Service.ChangeName(
-                account, password, ByName[0].Value, ByName[1].Value, ByName[3].Value, Done(FormText.Changed, updateUI), ToastFailure);
+                account, password, ByName[0].Value, ByName[1].Value, ByName[3].Value, Done(FormText.Changed, updateUI), SDK.ToastFailure);
         }
     }
 
@@ -61,7 +61,7 @@ public sealed partial class Account : AccountForms
     {
         var (account, password) = (AccountHistory.GameAccount, AccountHistory.GamePassword);
         if (IsMobileFormSound(password, togIsAgree))
-            Service.BoundMobile(account, password, ByMobile[0].Value, ByMobile[1].Value, Done(FormText.Bound, updateUI), ToastFailure);
+            Service.BoundMobile(account, password, ByMobile[0].Value, ByMobile[1].Value, Done(FormText.Bound, updateUI), SDK.ToastFailure);
     }
 
     /// <summary>Unbinds the mobile number.</summary>
@@ -73,7 +73,7 @@ public sealed partial class Account : AccountForms
             && Demand(FormRules.IsCode(code), FormText.CodeRule)
             && Demand(togIsAgree.IsOn, FormText.NotAgreed))
         {
-            Service.UnBoundMobile(mobile, code, OnUnbound, ToastFailure);
+            Service.UnBoundMobile(mobile, code, OnUnbound, SDK.ToastFailure);
         }
     }
 
@@ -85,7 +85,7 @@ public sealed partial class Account : AccountForms
             && Demand(FormRules.IsPassword(chosen), Language.Get(NewTooShortText, FormRules.ShortestPassword))
             && Demand(Passwords[2].Value == chosen, Language.Get(NewDiffersText)))
         {
-            Service.ChangePassword(old, chosen, Done(FormText.Changed), ToastFailure);
+            Service.ChangePassword(old, chosen, Done(FormText.Changed), SDK.ToastFailure);
         }
     }
 
@@ -109,7 +109,7 @@ public sealed partial class Account : AccountForms
 
     void OnUnbound()
     {
-        Toast(Language.Get(UnboundText));
+        DataPort.tip.ViewSysText(UnboundText);
         this.Alive()?.updateUI();
     }
 

@@ -15,6 +15,9 @@ public sealed partial class SDK
     /// <summary>What to tell the player of a failure; empty for a code that has no text.</summary>
     public static string Code2Msg(JsonValue reply) => Code2Msg(reply.Text("code"));
 
+    /// <summary>Tells the player of a failed account call in a toast.</summary>
+    public static void ToastFailure(JsonValue failure) => DataPort.tip.ViewSys(Code2Msg(failure));
+
     public static string Code2Msg(string code) => (int.TryParse(code, out var number) ? number : (int?)null) switch
     {
         NoResponseCode or 0 => LanguageCoverData.GetCover(TimedOutText),

@@ -112,7 +112,7 @@ public sealed partial class Cover
             {
                 FillLogin(account, password);
                 ShowView(CoverView.Init);
-            }), ToastFailure);
+            }), SDK.ToastFailure);
         }
     }
 
@@ -142,6 +142,6 @@ public sealed partial class Cover
     void OnSignInFailed(JsonValue failure)
     {
         isSigningIn = false;
-        ToastFailure(failure);
+        SDK.ToastFailure(failure);
     }
 }

@@ -93,7 +93,7 @@ public sealed partial class Cover
             switch (reply.Get("code")?.ToInt())
             {
                 case BindDone:
-                    Toast(reply.Text("b_tip"));
+                    DataPort.tip.ViewSys(reply.Text("b_tip"));
                     BtnBangDing.SetActive(false);
                     break;
                 case BindNeedsConsent:
@@ -224,7 +224,7 @@ public sealed partial class Cover
     {
         if (string.IsNullOrEmpty(uid) || string.IsNullOrEmpty(sessionkey))
         {
-            Toast(msg ?? "");
+            DataPort.tip.ViewSys(msg ?? "");
             showLogin();
             return;
         }

@@ -63,7 +63,7 @@ public sealed partial class Cover
         }
         else
         {
-            Toast(LanguageCoverData.GetCover(NoZoneText));
+            DataPort.tip.ViewSys(LanguageCoverData.GetCover(NoZoneText));
             App.Quit();
         }
     }

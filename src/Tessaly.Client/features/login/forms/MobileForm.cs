@@ -23,13 +23,9 @@ public abstract class MobileForm : Behaviour
 
     [Handler] public void OnClickSendVarificationCodeBoundMobile(Text txtBtnTitle) => SendCodeTo(Binding[0].Value, txtBtnTitle);
 
-    protected static void Toast(string text) => DataPort.tip.ViewSys(text);
-
-    protected static void ToastFailure(JsonValue failure) => Toast(SDK.Code2Msg(failure));
-
     protected virtual string Say(FormText text) => LanguageCoverData.GetCover((int)text);
 
-    protected virtual void OnCodeNotSent(JsonValue failure) => ToastFailure(failure);
+    protected virtual void OnCodeNotSent(JsonValue failure) => SDK.ToastFailure(failure);
 
     protected FormField[] Fields(InputField[] inputs, Image[] checks, Text[] reminders) =>
         FormField.Lines(inputs, checks, reminders, spChecks);
@@ -71,7 +67,7 @@ public abstract class MobileForm : Behaviour
         if (IsLive)
             Run(RoutineCountDownCodeResend(txtBtnTitle));
 
-        Toast(Say(sent));
+        DataPort.tip.ViewSys(Say(sent));
     }, OnCodeNotSent);
 
     /// <summary>Binds the form's number to the remembered account.</summary>
@@ -83,14 +79,14 @@ public abstract class MobileForm : Behaviour
             && Demand(Func.isMobile(mobile), FormText.MobileWrong)
             && Demand(FormRules.IsCode(code), FormText.CodeRule))
         {
-            Service.BoundMobile(account, password, mobile, code, Done(FormText.Bound, bound), ToastFailure);
+            Service.BoundMobile(account, password, mobile, code, Done(FormText.Bound, bound), SDK.ToastFailure);
         }
     }
 
     /// <summary>What follows a success: a toast, and more if the screen is still there.</summary>
     protected Action Done(FormText told, Action? then = null) => () =>
     {
-        Toast(Say(told));
+        DataPort.tip.ViewSys(Say(told));
         if (this.IsAlive())
             then?.Invoke();
     };

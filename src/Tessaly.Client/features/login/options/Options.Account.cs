@@ -85,7 +85,7 @@ public sealed partial class Options
             && DemandPassword(NewPassword)
             && FormRules.Demand(IsRepeated, Language.Get(DiffersText)))
         {
-            SDK.Instance.ChangePassword(OldPassword, NewPassword, () => Finish(PasswordChangedText), ToastFailure);
+            SDK.Instance.ChangePassword(OldPassword, NewPassword, () => Finish(PasswordChangedText), SDK.ToastFailure);
         }
     }
 
@@ -120,14 +120,13 @@ public sealed partial class Options
             && FormRules.Demand(agree.IsOn, Language.Get(NotAgreedText)))
         {
             SDK.Instance.ChangeName(AccountHistory.GameAccount, AccountHistory.GamePassword, name, password, Form[3].Value,
-                () => Finish(RegisteredText), ToastFailure);
+                () => Finish(RegisteredText), SDK.ToastFailure);
         }
     }
 
     static bool DemandPassword(string password) =>
         FormRules.Demand(FormRules.IsPassword(password), Language.Get(PasswordTooShortText, FormRules.ShortestPassword));
 
-    static void ToastFailure(JsonValue failure) => DataPort.tip.ViewSys(SDK.Code2Msg(failure));
 
     static void Verify(FormField line, bool passes, int ruleText, FieldRequest request, int acceptedText)
     {

@@ -155,12 +155,12 @@ public sealed class TipBuy : Behaviour
         }
         else
         {
-            DataPort.tip.ViewSys(Language.Get(vo.currency switch
+            DataPort.tip.ViewSysText(vo.currency switch
             {
                 Currency.Gold => NoGoldText,
                 Currency.Point => NoPointsText,
                 _ => NoPumpScoreText,
-            }));
+            });
         }
 
         return true;

@@ -106,7 +106,7 @@ public sealed class LimitGiftController : UIViewController<LimitGiftVo>
 
         SocketController.api("Recharge.execute", [], reply =>
         {
-            if (reply.Get("giftBuySuccess")?.ToInt() != 1)
+            if (reply.Int("giftBuySuccess") != 1)
                 return;
 
             DataPort.tip.ViewSysText(BoughtText);
@@ -121,7 +121,7 @@ public sealed class LimitGiftController : UIViewController<LimitGiftVo>
 
         SocketController.api("RechargeGift.TestBuy", new() { ["type"] = info.gtype, ["gid"] = info.gid }, reply =>
         {
-            if (reply.Get("giftBuySuccess")?.ToInt() != 1)
+            if (reply.Int("giftBuySuccess") != 1)
                 return;
 
             DataPort.tip.ViewSysText(BoughtText);

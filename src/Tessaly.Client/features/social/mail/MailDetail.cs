@@ -105,7 +105,7 @@ public sealed class MailDetail : Behaviour, IClickTarget
     /// <summary>Only a reason of 1 means the mail is gone.</summary>
     public void onDeleteCB(JsonValue j)
     {
-        if (j.Get("reason")?.ToString().ToInt() == Done)
+        if (j.Text("reason").ToInt() == Done)
             deleteMail();
     }
 

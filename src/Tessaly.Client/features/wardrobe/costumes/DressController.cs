@@ -63,7 +63,7 @@ public class DressController : GridDataListController<Base_dress>
             if (open == PlanOpen)
                 MainController.OpenUI(UIViewName.ACTIVITYYY, data: new ActivityYYOpenVo { param = row.propertyPlan });
             else if (row.isCodex < 1)
-                DataPort.tip.ViewSys(Language.Get(NoPlanText));
+                DataPort.tip.ViewSysText(NoPlanText);
             else
                 GoToCardDraw(row);
         });

@@ -21,7 +21,7 @@ public sealed partial class RideGroupListCell
         switch (stage)
         {
             case { isHatch: 1 }:
-                DataPort.tip.ViewSys(Language.Get(EggText));
+                DataPort.tip.ViewSysText(EggText);
                 break;
             case { isCodex: 1 }:
                 OnClickGoToCardDraw();
@@ -30,7 +30,7 @@ public sealed partial class RideGroupListCell
                 OpenVip(stage.vip);
                 break;
             case { firstRecharge: not -1 } when !OpenFunc.IsOpen(BtnFuncCellType.s首充):
-                DataPort.tip.ViewSys(Language.Get(FirstRechargeClosedText));
+                DataPort.tip.ViewSysText(FirstRechargeClosedText);
                 break;
             case { firstRecharge: not -1 }:
                 Front(UIViewName.FIRST_RECHARGE, null);
@@ -44,7 +44,7 @@ public sealed partial class RideGroupListCell
                 OnClickBtnBuyRide();
                 break;
             default:
-                DataPort.tip.ViewSys(Language.Get(TowerClosedText, stage.tower));
+                DataPort.tip.ViewSysText(TowerClosedText, stage.tower);
                 break;
         }
     }

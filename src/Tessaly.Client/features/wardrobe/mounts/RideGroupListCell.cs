@@ -80,7 +80,7 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
     public void OnClickBtnBuyRide()
     {
         if (bRideLast is { isHatch: 1 })
-            DataPort.tip.ViewSys(Language.Get(EggText));
+            DataPort.tip.ViewSysText(EggText);
         else
             OpenBuyRide();
     }
@@ -103,7 +103,7 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
         {
             if (DataPort.user.data.gold < Func.str2NumberInt(textCost.Value))
             {
-                DataPort.tip.ViewSys(Language.Get(ShortOfGoldText));
+                DataPort.tip.ViewSysText(ShortOfGoldText);
                 return;
             }
 
@@ -118,7 +118,7 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
                 RideUpController.Instance?.UpdateProperty();
                 RideController.Instance?.ReloadToTop();
             });
-            DataPort.tip.ViewSys(Language.Get(ShortOfStonesText));
+            DataPort.tip.ViewSysText(ShortOfStonesText);
             return;
         }
 

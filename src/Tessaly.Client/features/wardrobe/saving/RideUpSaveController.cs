@@ -16,7 +16,7 @@ public sealed class RideUpSaveController : SaveDialogBase
     {
         if (Spar - expectSpar < 0)
         {
-            DataPort.tip.ViewSys(Language.Get(ShortOfSparText));
+            DataPort.tip.ViewSysText(ShortOfSparText);
             return;
         }
 

@@ -22,7 +22,7 @@ public sealed class FightPlayerVO()
         listUserPets = PetPort.GetUserPetsFromJson(pets, data.Get("equips"), data.Get("dresses"), data.Get("rides"),
             data.Get("titles"), data.Get("maids"), fightLv, coe, data.Get("plv"), data.Get("monsterCopys"),
             data.Get("artifacts"), data.Get("userFetter"), data.Get("equippets"));
-        fight = data.Get("fight")?.ToInt() ?? fight + listUserPets.Sum(hero => hero.FightPower);
+        fight = data.Int("fight", fight + listUserPets.Sum(hero => hero.FightPower));
         name = data.Text("name", name);
 
         if (fightstartType is FightStartTypeEnum.Ladder or FightStartTypeEnum.KingPvp)

@@ -107,7 +107,7 @@ public sealed class EquipPetCheckController : UIViewController<EquipPetCheckVo>
         curTime = now;
         if (!IsMathEnough())
         {
-            DataPort.tip.ViewSys(Language.Get(ShortText));
+            DataPort.tip.ViewSysText(ShortText);
             return;
         }
 

@@ -43,7 +43,7 @@ public sealed class EquipPetDecomposeController : UIViewController<EquipPetDecom
         curTimes = now;
         if (!IsCostEnough())
         {
-            DataPort.tip.ViewSys(Language.Get(ShortText));
+            DataPort.tip.ViewSysText(ShortText);
             return;
         }
 

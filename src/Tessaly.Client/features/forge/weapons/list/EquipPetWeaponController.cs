@@ -250,7 +250,7 @@ public sealed class EquipPetWeaponController : UIViewController<EquipPetWeaponVo
         List<User_equippet> chosen = [.. SelectThing.Select(Piece).OfType<User_equippet>()];
         if (chosen.Count == 0)
         {
-            DataPort.tip.ViewSys(Language.Get(NothingToTakeApartText));
+            DataPort.tip.ViewSysText(NothingToTakeApartText);
             return;
         }
 

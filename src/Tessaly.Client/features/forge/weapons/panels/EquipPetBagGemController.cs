@@ -69,7 +69,7 @@ public sealed class EquipPetBagGemController : UIDataController<EquipPetBagGemVo
     {
         var cuttable = DataPort.gem.GetAllUserGem().Where(gem => gem.BaseGem.nextStoneID != 0).ToList();
         if (cuttable.Count == 0)
-            DataPort.tip.ViewSys(Language.Get(NothingToCutText));
+            DataPort.tip.ViewSysText(NothingToCutText);
 
         if (cuttable.Exists(gem => gem.num >= Batch))
         {
@@ -78,7 +78,7 @@ public sealed class EquipPetBagGemController : UIDataController<EquipPetBagGemVo
         }
 
         WeakTip.onClickBtnNext(this, "CompositeStone");
-        DataPort.tip.ViewSys(Language.Get(TooFewToCutText));
+        DataPort.tip.ViewSysText(TooFewToCutText);
     }
 
     [Handler]

@@ -63,7 +63,7 @@ public sealed class EquipPetInfoController : UIDataController<EquipPetInfoVo>
     {
         if (status is EquipPetGemCell.Locked or EquipPetGemCell.Unusable)
         {
-            DataPort.tip.ViewSys(Language.Get(HoleUnusableText));
+            DataPort.tip.ViewSysText(HoleUnusableText);
             return;
         }
 

@@ -151,7 +151,7 @@ public sealed class HeroEquipPetController : UIDataController<HeroEquippetVo>
     {
         if (Uep is not { } piece)
         {
-            DataPort.tip.ViewSys(Language.Get(NoWeaponText));
+            DataPort.tip.ViewSysText(NoWeaponText);
             return;
         }
 

@@ -58,7 +58,7 @@ public sealed class EquipPetStrengthenController : UIViewController<User_equippe
 
         if (isUpgradeTop)
         {
-            DataPort.tip.ViewSys(Language.Get(TopText));
+            DataPort.tip.ViewSysText(TopText);
             return;
         }
 

@@ -80,7 +80,7 @@ public sealed partial class EquipPetWashController : UIViewController<EquipPetWa
 
         if (curIndex == -1)
         {
-            DataPort.tip.ViewSys(Language.Get(NothingPickedText));
+            DataPort.tip.ViewSysText(NothingPickedText);
             return;
         }
 

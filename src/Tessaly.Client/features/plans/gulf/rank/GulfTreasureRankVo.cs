@@ -27,6 +27,6 @@ public sealed class GulfTreasureRankVo
         (uid, name, lv, data) = (row["uid"].AsInt(), row["name"].ToString(), row["lv"].AsInt(), row["fight"].ToString());
         integral = row.Get("integral")?.AsInt() ?? Absent;
         oldIntegral = row.Get("oldIntegral")?.AsInt() ?? Absent;
-        point = row.Get("lp")?.ToString() ?? "0";
+        point = row.Text("lp", "0");
     }
 }

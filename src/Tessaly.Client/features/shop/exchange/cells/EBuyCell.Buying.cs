@@ -167,7 +167,7 @@ public sealed partial class EBuyCell
         if (reply.Text("addWards") is not "" and var awards)
             DataPort.tip.ViewAwardList(awards);
 
-        if (reply.Get("gm_state")?.ToInt() != 200)
+        if (reply.Int("gm_state") != 200)
             return;
 
         Sounds.Play("BuyItem");

@@ -124,7 +124,7 @@ public sealed class ChatPrivateController : Behaviour
     public void OnClickAddFriend()
     {
         if (selectChatUserPrivateData is { } partner)
-            DataPort.social.MakeFriendAskFor(partner.channel, () => DataPort.tip.ViewSys(Language.Get(AskedText)));
+            DataPort.social.MakeFriendAskFor(partner.channel, () => DataPort.tip.ViewSysText(AskedText));
     }
 
     [Handler]

@@ -17,14 +17,14 @@ public sealed partial class RideDetailController
         {
             if (DataPort.user.data.gold < costGold)
             {
-                DataPort.tip.ViewSys(Language.Get(ShortOfGoldText));
+                DataPort.tip.ViewSysText(ShortOfGoldText);
                 return;
             }
 
             if (DataPort.user.data.food < costFood)
             {
                 DataPort.tip.ViewGetWayTo("food");
-                DataPort.tip.ViewSys(Language.Get(ShortOfFoodText));
+                DataPort.tip.ViewSysText(ShortOfFoodText);
                 return;
             }
 
@@ -39,14 +39,14 @@ public sealed partial class RideDetailController
 
         if (GrowsByMaterials && checkItemGroup?.IsAllEnough() == false)
         {
-            DataPort.tip.ViewSys(Language.Get(ShortOfMaterialsText));
+            DataPort.tip.ViewSysText(ShortOfMaterialsText);
             return;
         }
 
         if (!GrowsByMaterials && txtStone.Value.Contains("red"))
         {
             OpenBuyTip();
-            DataPort.tip.ViewSys(Language.Get(ShortOfStonesText));
+            DataPort.tip.ViewSysText(ShortOfStonesText);
             return;
         }
 

@@ -29,7 +29,7 @@ public sealed class TipRideBuyController : UIViewController<BuyRideVo>
         if (data.OnCostNotEnough is { } notEnough)
             notEnough(stage);
         else
-            DataPort.tip.ViewSys(Language.Get(ShortOfSparText));
+            DataPort.tip.ViewSysText(ShortOfSparText);
         MainController.CloseUI(UIViewName.TIP_RIDE_BUY);
     }
 

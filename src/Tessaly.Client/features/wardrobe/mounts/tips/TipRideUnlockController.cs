@@ -22,10 +22,10 @@ public sealed class TipRideUnlockController : TipRideUnlockBaseController
         switch (DataPort.ride.IsRideCanBuy(stage) is [var answer] ? answer : 0)
         {
             case ShortOfItems:
-                DataPort.tip.ViewSys(Language.Get(ShortOfItemsText));
+                DataPort.tip.ViewSysText(ShortOfItemsText);
                 return;
             case ShortOfSpar:
-                DataPort.tip.ViewSys(Language.Get(ShortOfSparText));
+                DataPort.tip.ViewSysText(ShortOfSparText);
                 return;
         }
 
