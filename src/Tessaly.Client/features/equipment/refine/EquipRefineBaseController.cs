@@ -22,6 +22,9 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
     /// <summary>Element 1 plays on a filled segment, element 2 on every segment after a break-through.</summary>
     [Wired] protected SceneObject[] preEff;
 
+    /// <summary>The texts over the bar's segments, which a page without them leaves out.</summary>
+    [Wired] protected Text[] txtBottleNum = [];
+
     [Wired] Text txtBtnRefine;
     [Wired] Text txtBreakthroughProb;
     [Wired] Text txtBreakthroughProbNum;
@@ -142,9 +145,27 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
     /// <summary>The stat lines now, at indexes from 0, and at the next rank, from 2.</summary>
     protected abstract void ShowStats(User_equip now, User_equip next);
 
-    protected virtual void ShowSegmentTexts(Base_equip_refine row) { }
+    /// <summary>Over each segment of the bar, what filling it brings; a segment that the row does not have shows nothing.</summary>
+    void ShowSegmentTexts(Base_equip_refine row)
+    {
+        var shares = row.coe.ToFloats('|');
+        for (var k = 0; k < txtBottleNum.Length; k++)
+        {
+            var shown = k + 1 < shares.Length;
+            txtBottleNum[k].Object.SetActive(shown);
+            if (shown)
+                txtBottleNum[k].Value = SegmentText(shares, k);
+        }
+    }
 
-    protected virtual void HideSegmentTexts() { }
+    void HideSegmentTexts()
+    {
+        foreach (var text in txtBottleNum)
+            text.Object.SetActive(false);
+    }
+
+    /// <summary>The text over segment <paramref name="k"/>, from the shares that the segments' ends reach.</summary>
+    protected virtual string SegmentText(float[] shares, int k) => "";
 
     /// <summary>The page's own part of entering a mode: its counter, its cost.</summary>
     protected virtual void OnEnterMode(bool breaking) { }

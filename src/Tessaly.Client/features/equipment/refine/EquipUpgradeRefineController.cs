@@ -8,7 +8,6 @@ public sealed class EquipUpgradeRefineController : EquipRefineBaseController
 {
     const int OnePaperText = 12003;
 
-    [Wired] Text[] txtBottleNum;
 
     int cost;
 
@@ -28,23 +27,7 @@ public sealed class EquipUpgradeRefineController : EquipRefineBaseController
     }
 
     /// <summary>Over each segment, the share that filling it reaches.</summary>
-    protected override void ShowSegmentTexts(Base_equip_refine row)
-    {
-        var shares = row.coe.ToFloats('|');
-        for (var k = 0; k < txtBottleNum.Length; k++)
-        {
-            var shown = k + 1 < shares.Length;
-            txtBottleNum[k].Object.SetActive(shown);
-            if (shown)
-                txtBottleNum[k].Value = $"+{shares[k + 1] * 100:f1}";
-        }
-    }
-
-    protected override void HideSegmentTexts()
-    {
-        foreach (var text in txtBottleNum)
-            text.Object.SetActive(false);
-    }
+    protected override string SegmentText(float[] shares, int k) => $"+{shares[k + 1] * 100:f1}";
 
     protected override void OnEnterMode(bool breaking)
     {

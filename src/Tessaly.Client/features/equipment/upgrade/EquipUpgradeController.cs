@@ -21,7 +21,6 @@ public sealed class EquipUpgradeController : EquipRefineBaseController
     [Wired] Sprite[] spLvUpCritNum;
 
     [Wired] SceneObject red;
-    [Wired] Text[] txtBottleNum;
 
     int oriPosition = -1;
 
@@ -142,23 +141,8 @@ public sealed class EquipUpgradeController : EquipRefineBaseController
     }
 
     /// <summary>What filling each segment adds to the share.</summary>
-    protected override void ShowSegmentTexts(Base_equip_refine row)
-    {
-        var shares = row.coe.ToFloats('|');
-        for (var k = 0; k < txtBottleNum.Length; k++)
-        {
-            var shown = k + 1 < shares.Length;
-            txtBottleNum[k].Object.SetActive(shown);
-            if (shown)
-                txtBottleNum[k].Value = $"+{(k == 0 ? (int)(shares[1] * 100) : (int)(shares[k + 1] * 100) - (int)(shares[k] * 100))}";
-        }
-    }
-
-    protected override void HideSegmentTexts()
-    {
-        foreach (var text in txtBottleNum)
-            text.Object.SetActive(false);
-    }
+    protected override string SegmentText(float[] shares, int k) =>
+        $"+{(k == 0 ? (int)(shares[1] * 100) : (int)(shares[k + 1] * 100) - (int)(shares[k] * 100))}";
 
     protected override void AddPaper(int cell, User_item paper)
     {
