@@ -160,7 +160,7 @@ public sealed class GuideStrengthenJourneys
     static (string Grade, float Fill) GradeOf(Game game, string name)
     {
         var row = Row<GuideStrengthenProgressCell>(name).Object;
-        return (row.Find("Grade")?.Get<Text>()?.Value ?? "", row.Find("Bar/Area/Fill")?.Get<UISliderController>()?.fillAmount ?? -1);
+        return (row.Find("Pill/Grade")?.Get<Text>()?.Value ?? "", row.Find("Bar/Area/Fill")?.Get<UISliderController>()?.fillAmount ?? -1);
     }
 
     static List<GuideStrengthenOpenCell> TabCells() =>
