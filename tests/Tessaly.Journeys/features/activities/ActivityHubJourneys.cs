@@ -43,8 +43,8 @@ public sealed class ActivityHubJourneys
         }
         else
         {
-            game.Tap("ActivityCrazy/Tab1").Wait(0.5f).Portray($"activities-{edition}-carnival-tasks");
-            game.Tap("ActivityCrazy/Tab3").Wait(0.5f).Portray($"activities-{edition}-carnival-offer");
+            game.Tap("ActivityCrazy/BtnOne").Wait(0.5f).Portray($"activities-{edition}-carnival-tasks");
+            game.Tap("ActivityCrazy/BtnThree").Wait(0.5f).Portray($"activities-{edition}-carnival-offer");
         }
     }
 

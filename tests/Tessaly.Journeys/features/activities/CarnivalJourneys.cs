@@ -19,7 +19,7 @@ public sealed class CarnivalJourneys
 
             OpenCarnival(game);
             Assert.Equal(day, ActivityCrazyController.instance!.openDay);
-            game.Tap("ActivityCrazy/Tab0").Tap("ActivityCrazy/BtnGet").WaitFor(() => DataPort.user.data.flock == day * 100);
+            game.Tap("ActivityCrazy/BtnZero").Tap("ActivityCrazy/BtnGet").WaitFor(() => DataPort.user.data.flock == day * 100);
             MainController.CloseUI("ActivityCrazy");
             game.WaitFor(() => ActivityCrazyController.instance is null);
         }
@@ -34,7 +34,7 @@ public sealed class CarnivalJourneys
         Assert.Single(game.Server.CarriedOut, command => command == "SevenAct.getFlockAward");
 
         var spar = DataPort.user.data.spar;
-        game.Tap("ActivityCrazy/Tab3").Tap("ActivityCrazy/BtnBuy").Tap("btnEnter").WaitFor(() => DataPort.user.data.spar == spar - 280);
+        game.Tap("ActivityCrazy/BtnThree").Tap("ActivityCrazy/BtnBuy").Tap("btnEnter").WaitFor(() => DataPort.user.data.spar == spar - 280);
         Assert.Equal(1, game.OnServer(player => player.Get<CarnivalPurchase>(record => record.Sid == 74).Cur));
         game.Portray("activities-carnival-day7");
 

@@ -22,7 +22,7 @@ public sealed class RefiningJourneys
         game.SendsNo("Equip.GrownUpEquip", _ => game.Tap("btnRefine").IsTold(12014));
 
         var dust = DataPort.item.CountOf(1012) + DataPort.item.CountOf(1013) + DataPort.item.CountOf(1014) + DataPort.item.CountOf(1015);
-        game.Tap("btnOneKey").WaitFor(() => clothes.energy == row.exp).WaitUntilUnblocked();
+        game.Tap("BtnOneKey").WaitFor(() => clothes.energy == row.exp).WaitUntilUnblocked();
         Assert.True(DataPort.item.CountOf(1012) + DataPort.item.CountOf(1013) + DataPort.item.CountOf(1014) + DataPort.item.CountOf(1015) < dust);
         game.Portray($"armoury-refine-full-{edition}").AgreesWithServer();
 

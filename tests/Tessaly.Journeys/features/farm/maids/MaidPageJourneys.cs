@@ -12,17 +12,17 @@ public sealed class MaidPageJourneys
         using var game = MaidHouse.Veteran();
         game.Change(player => (player.User.Gift, player.Get<Sandbox.Maid>(maid => maid.Mid == MaidHouse.Juniper).Lv) = (100, 0));
         game.OpenHouse().Picture("maid-locked");
-        Assert.True(game.Sees("MaidFlexi2D/BtnHireGifts"));
-        Assert.False(game.Sees("MaidFlexi2D/BtnGift"));
+        Assert.True(game.Sees("MaidFlexi2D/btnUnLockSongLi/btnUnLockSongLi"));
+        Assert.False(game.Sees("MaidFlexi2D/btnTarinGift20"));
 
         game.TapAt(MaidBody.OnScreen(MaidBody.Face)).IsTold(31046);
         game.SendsNo("Maid.AddGoodWill", again => again.Stroke(MaidBody.Face, moves: 40).Wait(0.5f));
         Assert.Equal(0, PanelMaid.instance!.LoveGauge);
-        game.Tap("MaidFlexi2D/BtnHireGifts").IsTold(31065);
+        game.Tap("MaidFlexi2D/btnUnLockSongLi/btnUnLockSongLi").IsTold(31065);
 
         Assert.Equal(1, MaidHouse.Maid(MaidHouse.Juniper).lv);
         Assert.Equal(20, game.OnServer(player => player.User.Gift));
-        Assert.True(game.Sees("MaidFlexi2D/BtnGift"));
+        Assert.True(game.Sees("MaidFlexi2D/btnTarinGift20"));
         game.TapAt(MaidBody.OnScreen(MaidBody.Face)).Wait(0.2f);
         Assert.Equal(Model_BZHW.TAP_HEAD, MaidHouse.Puppet.LastMotion);
         game.MaidsAgreeWithServer();
@@ -39,7 +39,7 @@ public sealed class MaidPageJourneys
         game.TapHead(MaidHouse.Clover)
             .WaitFor(() => Proxy_BZHW.modelSingel?.vo?.mid == MaidHouse.Clover).Wait(2).Picture("maid-top-level");
         Assert.Equal("Clover", game.TextOf("MaidFlexi2D/NamePlate/Name"));
-        Assert.False(game.Sees("MaidFlexi2D/BtnGift"));
+        Assert.False(game.Sees("MaidFlexi2D/btnTarinGift20"));
         Assert.Equal(Language.Get(31013), game.TextOf("MaidFlexi2D/ExpBar/Amount"));
         Assert.Equal(Language.Get(31032), game.TextOf("MaidFlexi2D/Property/Next"));
         Assert.Equal(CellMaidProperty.maxVectSlide, game.Find("MaidFlexi2D/ExpBar").LocalPosition);
@@ -118,6 +118,6 @@ public sealed class MaidPageJourneys
         game.Open("MaidFlexi2D").WaitFor(() => Proxy_BZHW.modelSingel is { IsInitialized: true }).Wait(2).Picture("maid-second-edition");
 
         Assert.Equal(Language.Get(254, "Dewdrop Path"), game.TextOf("MaidFlexi2D/MeetHer/How"));
-        Assert.False(game.Sees("MaidFlexi2D/BtnHireGifts"));
+        Assert.False(game.Sees("MaidFlexi2D/btnUnLockSongLi/btnUnLockSongLi"));
     }
 }
