@@ -1,0 +1,49 @@
+using Tessaly.Client.Guide;
+using static Tessaly.Journeys.GearHintJourneys;
+
+namespace Tessaly.Journeys;
+
+public sealed class CityHintJourneys
+{
+    [Journey]
+    public void The_maid_guide_leads_through_the_menu_to_the_gift_that_hires_the_first_maid()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity()
+            .Change(player => player.All<Sandbox.Maid>().ToList().ForEach(maid => (maid.Lv, maid.Exp) = (0, 0)));
+        Guided(game, 501);
+        game.Tap(PointedAt(game, "Left/Cont1").Name);
+        game.Tap(PointedAt(game, "btnMaid_Click").Name);
+        var gift = PointedAt(game, "btnUnLocks/btnUnLockSongLi/btnUnLockSongLi");
+        game.WaitForText("Gifts train your maid").Picture("hint-maid-gift");
+        Assert.Equal("btnUnLockSongLi", gift.Parent?.Name);
+    }
+
+    [Journey]
+    public void The_guild_guide_points_at_the_guild_and_tells_what_it_is_for()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        Guided(game, 2801);
+        game.Tap(PointedAt(game, "Guild_Click").Name).WaitForText("In a guild you fight").Wait(1).Picture("hint-guild");
+        game.TapText("Next").Step(2);
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    [Journey]
+    public void The_carnival_guide_leads_to_the_day_s_offers()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        Started(game, new WeakTip_Step7DayActiv());
+        game.Tap(PointedAt(game, "NewHappy_Click").Name);
+        game.Tap(PointedAt(game, "TabBtns/BtnThree").Name).WaitForText("Each day of the carnival").Wait(1).Picture("hint-carnival");
+    }
+
+    [Journey]
+    public void The_first_top_up_guide_points_at_its_gift_and_ends_on_anything_else()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player => player.User.GetFirst = 0);
+        Started(game, new WeakTip_StepFirstCharge());
+        PointedAt(game, "BtnFirstRecharge_Click");
+        WeakTip.onClickBtnNext(null, "MainMenu");
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+}
