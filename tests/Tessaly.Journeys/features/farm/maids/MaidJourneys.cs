@@ -73,7 +73,7 @@ public sealed class MaidJourneys
         game.OpenHouse();
         var gifts = DataPort.user.data.gift;
 
-        game.Tap("MaidFlexi2D/BtnGift").Wait(0.35f).Picture("maid-gift-training").Wait(3);
+        game.Tap("MaidFlexi2D/btnTarinGift20").Wait(0.35f).Picture("maid-gift-training").Wait(3);
 
         Assert.Equal(gifts - 20, DataPort.user.data.gift);
         Assert.Equal(gifts - 20, game.OnServer(player => player.User.Gift));

@@ -36,7 +36,7 @@ public sealed class FarmPictureJourneys
 
     static void PortrayOutings(string? edition, string tag)
     {
-        using var game = MaidHouse.Veteran(edition).OpenHouse().Tap("MaidFlexi2D/BtnOut").WaitFor("PanelMaidOut/Lane/MaidOnLane");
+        using var game = MaidHouse.Veteran(edition).OpenHouse().Tap("MaidFlexi2D/btnOut").WaitFor("PanelMaidOut/Lane/MaidOnLane");
         game.Wait(2.5f).Picture($"outings-{tag}-page");
         game.Tap("PanelMaidOut/Panel/Idle/btnOneKey").WaitForView("MaidTipOut").Wait(1).Picture($"outings-{tag}-send");
         Assert.Empty(game.ClippedTexts);

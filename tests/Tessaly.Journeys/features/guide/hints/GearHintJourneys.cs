@@ -22,7 +22,7 @@ public sealed class GearHintJourneys
         return copy.Parent!;
     }
 
-    static void Unrefine(Sandbox.Player player)
+    static void Unrefine(Player player)
     {
         foreach (var piece in player.All<Sandbox.Equip>())
             (piece.Rank, piece.Energy, piece.Gem) = (0, 0, []);
