@@ -5,12 +5,6 @@ public sealed partial class WeakTip
 {
     const float MessageMargin = 24;
 
-    /// <summary>The "next" button hangs this far under the bubble, under its words.</summary>
-    static readonly Vector2 NextUnderMessage = new(110, -64);
-
-    /// <summary>Where the "next" button stands when there is no bubble to hang it from.</summary>
-    static readonly Vector2 NextAlone = new(0, -400);
-
     [Wired] SceneObject board;
     [Wired] SceneObject contFingerCircle;
     [Wired] SceneObject finger;
@@ -64,13 +58,8 @@ public sealed partial class WeakTip
 
         (msgTxt.Value, msgCont.Box.At) = (msg, OnScreen(msgPos));
         msgCont.SetActive(true);
-        PlaceNext();
+        PlaceNextButton();
     }
-
-    /// <summary>Keeps the "next" button by the bubble that it reads on from, so that it covers no control of the screen under it.</summary>
-    void PlaceNext() => btnNext.Box.At = msgCont.ActiveSelf
-        ? msgCont.Box.At + NextUnderMessage - new Vector2(0, msgCont.Box.Height / 2)
-        : NextAlone;
 
     /// <summary>Keeps the whole bubble a margin inside the screen, wherever the script would have it.</summary>
     Vector2 OnScreen(Vector2 at)
@@ -129,7 +118,6 @@ public sealed partial class WeakTip
     void ShowMessage(WeakTip_Vo shown)
     {
         msgCont.SetActive(false);
-        PlaceNext();
         setMsgTemp(shown.msg, shown.msgPos);
 
         var hasButton = shown.msgBtnLabel != "";
@@ -182,6 +170,6 @@ public sealed partial class WeakTip
         var below = spot.Bottom - MessageMargin - (bubble.Height / 2);
         var centre = below - (bubble.Height / 2) >= MessageMargin ? below : spot.Top + MessageMargin + (bubble.Height / 2);
         msgCont.Box.At += new Vector2(0, centre - bubble.Center.Y);
-        PlaceNext();
+        PlaceNextButton();
     }
 }
