@@ -53,7 +53,7 @@ static class Launcher
         new GameLoop(window).Run(() => ClientApp.Start(dataFolder, settings, isDeveloper));
     }
 
-    static SandboxHost StartSandbox(string dataFolder, Settings settings, bool givesVeterans, bool hasClockCommand) =>
+    static SandboxHost StartSandbox(string dataFolder, Settings settings, bool givesVeterans, bool isForDeveloper) =>
         SandboxHost.Start(new SandboxOptions
         {
             TablesPath = Path.Combine(Package.DefaultFolder, TablesFile),
@@ -62,6 +62,7 @@ static class Launcher
             GivesVeterans = givesVeterans,
             Edition = Edition.Named(settings.Find("edition", "profile")),
             Ticks = true,
-            HasClockCommand = hasClockCommand,
+            HasClockCommand = isForDeveloper,
+            HasTestCommands = isForDeveloper,
         });
 }

@@ -23,6 +23,12 @@ public sealed record SandboxOptions
     /// <summary>Lets a developer's command move the world's days on, to play through what lasts for days.</summary>
     public bool HasClockCommand { get; init; }
 
+    /// <summary>
+    /// Answers the commands of the developer's test screens and load test, which speak for users other than the caller. A
+    /// sandbox for players refuses them.
+    /// </summary>
+    public bool HasTestCommands { get; init; }
+
     /// <summary>Hours east of UTC; the day turns at midnight there.</summary>
     public int TimeZone { get; init; }
 

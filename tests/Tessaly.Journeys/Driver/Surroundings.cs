@@ -20,6 +20,7 @@ sealed class Surroundings : IDisposable
             Edition = Edition.Named(options.Edition),
             Print = Printed.Enqueue,
             HasClockCommand = options.IsDeveloper,
+            HasTestCommands = options.IsDeveloper,
         });
         Account = options.Player is { } player ? Server.CreateAccount(player) : null;
     }

@@ -1,4 +1,5 @@
 using Tessaly.Client.Tools;
+using Tessaly.Client.Tools.DebugTools;
 
 namespace Tessaly.Client.Tests;
 

@@ -1,4 +1,4 @@
-namespace Tessaly.Client.Tools;
+namespace Tessaly.Client.Tools.DebugTools;
 
 /// <summary>A rolling text log that keeps its newest lines only.</summary>
 public static class OutputString

@@ -1,4 +1,4 @@
-namespace Tessaly.Client.Tools;
+namespace Tessaly.Client.Tools.DebugTools;
 
 /// <summary>A made-up user id for trying things out.</summary>
 public static class UIDMaker

@@ -48,6 +48,29 @@ public sealed class GM_Manage : DataListController<Base_GMData>
         TestUI.Open();
     }
 
+    /// <summary>Leaves the town for the screen that walks the connection by hand; it ends at the cover.</summary>
+    [Handler]
+    public void OnClickSocketTest()
+    {
+        OnClickClose();
+        Scenes.Load(TestNewSocketProcess.Scene);
+    }
+
+    [Handler]
+    public void OnClickChatTest()
+    {
+        OnClickClose();
+        MainController.OpenUI(ChatTest.View, UIController.instance?.canvasFront.Object);
+    }
+
+    /// <summary>Leaves the town for the stack of stand-alone panels.</summary>
+    [Handler]
+    public void OnClickPanelTest()
+    {
+        OnClickClose();
+        Scenes.Load(TestShowUI.Scene);
+    }
+
     [Handler]
     public void OnClickClose() => UIViewSwitcher.SetState(UIViewName.GM_MANAGE, ViewState.Hide);
 
