@@ -84,9 +84,7 @@ public sealed class TestShowUI : Behaviour
             return;
 
         var wasTop = uiStack.TryPeek(out var top) && top == go;
-        var rest = uiStack.Where(panel => panel != go).Reverse().ToList();
-        uiStack.Clear();
-        rest.ForEach(Push);
+        Keep(panel => panel != go);
         go.Destroy();
         if (wasTop && uiStack.TryPeek(out var shown))
             shown.SetActive(true);
@@ -117,11 +115,15 @@ public sealed class TestShowUI : Behaviour
     /// <summary>Panels of a test that has been left went with its scene.</summary>
     static void ForgetGone()
     {
-        if (uiStack.All(panel => panel.IsAlive()))
-            return;
+        if (!uiStack.All(panel => panel.IsAlive()))
+            Keep(panel => panel.IsAlive());
+    }
 
-        var alive = uiStack.Where(panel => panel.IsAlive()).Reverse().ToList();
+    /// <summary>Leaves only these panels in the stack, in their order.</summary>
+    static void Keep(Func<SceneObject, bool> isKept)
+    {
+        var kept = uiStack.Where(isKept).Reverse().ToList();
         uiStack.Clear();
-        alive.ForEach(Push);
+        kept.ForEach(Push);
     }
 }
