@@ -82,7 +82,10 @@ public sealed class SocialFD : UIViewController
             curJumpTpe = jump;
     }
 
-    protected override void OnFirstFrame() => DataPort.social.Get(() =>
+    // The friends come back after the view may have been closed and let go, cells and all.
+    protected override void OnFirstFrame() => DataPort.social.Get(() => this.Alive()?.ShowFriends());
+
+    void ShowFriends()
     {
         if (!s_myFriends.Object.IsActive)
         {
@@ -92,5 +95,5 @@ public sealed class SocialFD : UIViewController
 
         s_notice.setRedTipPoint(DataPort.social.GetSocialNoticeNum());
         SocialJump((int)curJumpTpe);
-    });
+    }
 }
