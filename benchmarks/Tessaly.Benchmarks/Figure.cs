@@ -28,6 +28,10 @@ public abstract class Figure(string name, string unit)
     /// the process took a frame, the graphics driver's included: others' work on the machine moves the percentile far more
     /// than the median, and the processor time least of all.
     /// </summary>
+    protected double SlowFrames((List<double> Frames, double ProcessorMilliseconds) timed) =>
+        SlowFrames(timed.Frames, timed.ProcessorMilliseconds);
+
+    /// <inheritdoc cref="SlowFrames((List{double}, double))"/>
     protected double SlowFrames(IReadOnlyCollection<double> milliseconds, double processorMilliseconds)
     {
         Beside("median", Timing.Percentile(milliseconds, 0.5));

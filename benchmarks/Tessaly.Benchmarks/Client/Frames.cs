@@ -1,5 +1,8 @@
 using Tessaly.Client.Features.Farm;
+using Tessaly.Client.Features.Gacha;
+using Tessaly.Client.Features.Plans;
 using Tessaly.Client.Town;
+using Tessaly.Client.UI;
 using Tessaly.Engine.Interaction;
 using Tessaly.Engine.Widgets;
 
@@ -89,20 +92,66 @@ public sealed class MaidFrame() : Figure("frame-maid", "ms")
 
         var touch = Scenes.Find("MaidDown_D")?.Get<Box>()?.ScreenRect.Center
             ?? throw new InvalidOperationException("The house has no touch area.");
-        var frames = new List<double>();
-        var used = Timing.ProcessorMilliseconds();
-        for (var frame = 0; frame < Frames; frame++)
+        return SlowFrames(visit.TimeFrames(() =>
         {
-            var stroke = frame % StrokeEvery;
-            if (stroke == 0)
-                Input.Feed.PointerDown(0, touch);
-            else if (stroke < StrokeFrames)
-                Input.Feed.PointerMove(0, touch + new Vector2(stroke % 2 == 0 ? 90 : -90, 0));
-            else if (stroke == StrokeFrames)
-                Input.Feed.PointerUp(0, touch);
-            frames.Add(visit.Frame());
-        }
+            for (var frame = 0; frame < Frames; frame++)
+            {
+                var stroke = frame % StrokeEvery;
+                if (stroke == 0)
+                    Input.Feed.PointerDown(0, touch);
+                else if (stroke < StrokeFrames)
+                    Input.Feed.PointerMove(0, touch + new Vector2(stroke % 2 == 0 ? 90 : -90, 0));
+                else if (stroke == StrokeFrames)
+                    Input.Feed.PointerUp(0, touch);
+                visit.Frame();
+            }
+        }));
+    }
+}
 
-        return SlowFrames(frames, Timing.ProcessorMilliseconds() - used);
+/// <summary>
+/// The 99th percentile of the frames of a paid draw of ten heroes, from the tap in the card hall to the summary of all ten,
+/// going on past each hero as soon as the draw offers to.
+/// </summary>
+public sealed class TenDrawFrame() : Figure("frame-draw-ten", "ms")
+{
+    public override double Measure()
+    {
+        using var visit = new Visit();
+        visit.Open(UIViewName.CARD);
+        visit.RunFor(1);
+        var button = Scenes.Find("HeroFreeTenButton") ?? throw new InvalidOperationException("The hall has no ten draw.");
+        return SlowFrames(visit.TimeFrames(() =>
+        {
+            visit.Tap(button);
+            visit.RunUntil(() => CardAnimManager.instance?.cardAnimHero, "the draw");
+            visit.RunUntil(() =>
+            {
+                if (Scenes.Find("btnGoOn") is { } goOn)
+                    visit.Tap(goOn);
+                return Scenes.Find("btnSummaryBack");
+            }, "the summary of the draw");
+        }));
+    }
+}
+
+/// <summary>
+/// The 99th percentile of the frames of ten spins of the lucky wheel, paid for, from the player's yes until the prizes are
+/// shown: the light runs its laps and stops on every slot won.
+/// </summary>
+public sealed class WheelFrame() : Figure("frame-wheel", "ms")
+{
+    public override double Measure()
+    {
+        using var visit = new Visit();
+        visit.Open(UIViewName.ACTIVITYYY, "luckyGame");
+        var wheel = visit.RunUntil(() => LuckyGameController.Instance is { endTime: > 0 } game ? game : null, "the wheel");
+        visit.RunFor(1);
+        return SlowFrames(visit.TimeFrames(() =>
+        {
+            wheel.OnClickCallForTenTime();
+            visit.RunUntil(() => UIViewManager.FindPanel("TipLuckyGameAwards") is { viewState: ViewState.Show } prizes ? prizes : null,
+                "the prizes of the wheel");
+        }));
     }
 }

@@ -10,7 +10,7 @@ public sealed class Rebuild() : Figure("rebuild", "s")
 
     public override double Measure()
     {
-        var root = RepositoryRoot();
+        var root = Repository.Root;
         var file = Path.Combine(root, ChangedFile);
         var source = File.ReadAllText(file);
 
@@ -44,16 +44,5 @@ public sealed class Rebuild() : Figure("rebuild", "s")
         process.WaitForExit();
         if (process.ExitCode != 0)
             throw new InvalidOperationException($"dotnet {string.Join(' ', arguments)} failed:\n{output.Result}{errors}");
-    }
-
-    static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Tessaly.slnx")))
-                return folder.FullName;
-        }
-
-        throw new DirectoryNotFoundException("The benchmarks do not lie in the repository.");
     }
 }

@@ -4,38 +4,34 @@ using Tessaly.Engine.Bundles;
 namespace Tessaly.Benchmarks;
 
 /// <summary>
-/// From the request until the first frame that shows the view is on the screen, when it opens for the second time; of the slowest of
-/// the town's views. Beside it, the slowest view's median over its second and later openings, which others' work on the machine
-/// moves far less.
+/// From the request until the first frame that shows the view is on the screen, when it opens for the second time: the 99th
+/// percentile over every view of every feature. Beside it, the median view, and the five slowest by name.
 /// </summary>
 public sealed class OpenView() : Figure("open-view", "ms")
 {
-    const int Openings = 5;
+    const int Slowest = 5;
 
     public override double Measure()
     {
         using var visit = new Visit();
-        var (seconds, medians) = (new List<double>(), new List<double>());
-        foreach (var view in Visit.Views)
+        var seconds = visit.Views.Select(view =>
         {
-            visit.Open(view);
-            visit.Close(view);
-            var times = Enumerable.Range(0, Openings).Select(_ =>
-            {
-                var time = visit.Open(view);
-                visit.Close(view);
-                return time;
-            }).ToList();
-            seconds.Add(times[0]);
-            medians.Add(Timing.Percentile(times, 0.5));
-        }
+            visit.OpenAndClose(view);
+            return (View: view, Time: visit.OpenAndClose(view));
+        }).ToList();
 
-        Beside("median", medians.Max());
-        return seconds.Max();
+        var times = seconds.ConvertAll(second => second.Time);
+        Beside("median", Timing.Percentile(times, 0.5));
+        foreach (var (view, time) in seconds.OrderByDescending(second => second.Time).Take(Slowest))
+            Beside($"{view.Feature}-{view.Name}", time);
+        return Timing.Percentile(times, 0.99);
     }
 }
 
-/// <summary>The resident memory of the game after ten fights. Beside it, what the collector has taken of that.</summary>
+/// <summary>
+/// The resident memory of the game after a visit to every feature, each of whose views is opened once, and ten fights.
+/// Beside it, what the collector has taken of that.
+/// </summary>
 public sealed class Memory() : Figure("memory", "MB")
 {
     const int Fights = 10;
@@ -43,6 +39,8 @@ public sealed class Memory() : Figure("memory", "MB")
     public override double Measure()
     {
         using var visit = new Visit();
+        foreach (var view in visit.Views)
+            visit.OpenAndClose(view);
         for (var fight = 0; fight < Fights; fight++)
             visit.Fight(10, seconds: 2);
 
@@ -53,7 +51,7 @@ public sealed class Memory() : Figure("memory", "MB")
 }
 
 /// <summary>
-/// The resident memory after a long session: every view opened again and again, and fights between. Beside it, how much of that
+/// The resident memory after a long session: the town's views opened again and again, and fights between. Beside it, how much of that
 /// the second half of the session added to the first, which a game that holds only what it shows does not grow by.
 /// </summary>
 public sealed class LongMemory() : Figure("memory-long", "MB")
@@ -67,7 +65,7 @@ public sealed class LongMemory() : Figure("memory-long", "MB")
         var halfway = 0.0;
         for (var round = 0; round < Rounds; round++)
         {
-            foreach (var view in Visit.Views)
+            foreach (var view in Visit.TownViews)
             {
                 visit.Open(view);
                 visit.Close(view);
@@ -136,8 +134,8 @@ static class Resident
 }
 
 /// <summary>
-/// What the game holds after 50 fights and 200 views, against what it held after 5 and 20: the larger of the ratios of the
-/// managed heap and of the live objects of the scenes.
+/// What the game holds after 50 fights and every view opened twice, against what it held after 5 fights and every view opened
+/// once: the larger of the ratios of the managed heap and of the live objects of the scenes.
 /// </summary>
 public sealed class Leak() : Figure("leak", "x")
 {
@@ -145,22 +143,19 @@ public sealed class Leak() : Figure("leak", "x")
     {
         // Most frames go undrawn, or this would take minutes; what drawing keeps is still seen.
         using var visit = new Visit { DrawEvery = 10 };
-        Play(visit, fights: 5, views: 20);
+        Play(visit, fights: 5);
         var (heap, objects) = Held();
-        Play(visit, fights: 45, views: 180);
+        Play(visit, fights: 45);
         var (laterHeap, laterObjects) = Held();
+        Beside("heap", laterHeap / heap);
+        Beside("objects", laterObjects / objects);
         return Math.Max(laterHeap / heap, laterObjects / objects);
     }
 
-    static void Play(Visit visit, int fights, int views)
+    static void Play(Visit visit, int fights)
     {
-        for (var view = 0; view < views; view++)
-        {
-            var name = Visit.Views[view % Visit.Views.Count];
-            visit.Open(name);
-            visit.Close(name);
-        }
-
+        foreach (var view in visit.Views)
+            visit.OpenAndClose(view);
         for (var fight = 0; fight < fights; fight++)
             visit.Fight(3, seconds: 0.5f);
     }

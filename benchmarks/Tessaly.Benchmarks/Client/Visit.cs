@@ -25,6 +25,8 @@ public sealed class Visit : IDisposable
     readonly GameWindow window = new(new WindowPlan("Tessaly") { WaitsForDisplay = false });
     readonly SandboxHost sandbox;
     readonly GameLoop loop;
+    IReadOnlyList<GameView>? views;
+    List<double>? timed;
     int frames;
 
     public Visit()
@@ -48,8 +50,11 @@ public sealed class Visit : IDisposable
     }
 
     /// <summary>Views that the town's buttons open, which need nothing given to them.</summary>
-    public static IReadOnlyList<string> Views { get; } =
+    public static IReadOnlyList<string> TownViews { get; } =
         ["Bag", "Mission", "Options", "Hero", "HeroUpgrade", "SelectMap", "CopySelect"];
+
+    /// <summary>Every view of every feature.</summary>
+    public IReadOnlyList<GameView> Views => views ??= ViewCatalogue.All();
 
     /// <summary>Plays a fight of the team against monsters for so many seconds, gives it up, and goes back to town.</summary>
     public void Fight(int enemies, float seconds)
@@ -74,13 +79,36 @@ public sealed class Visit : IDisposable
     public int DrawEvery { get; set; } = 1;
 
     /// <summary>Runs one frame and answers the milliseconds that it took.</summary>
-    public double Frame() => Timing.Milliseconds(() =>
+    public double Frame()
     {
-        if (++frames % DrawEvery == 0)
-            loop.RunFrame(FrameLength);
-        else
-            Runtime.Step(FrameLength);
-    });
+        var time = Timing.Milliseconds(() =>
+        {
+            if (++frames % DrawEvery == 0)
+                loop.RunFrame(FrameLength);
+            else
+                Runtime.Step(FrameLength);
+        });
+        timed?.Add(time);
+        return time;
+    }
+
+    /// <summary>
+    /// The milliseconds of every frame that <paramref name="play"/> runs, and the processor time that all threads took meanwhile.
+    /// </summary>
+    public (List<double> Frames, double ProcessorMilliseconds) TimeFrames(Action play)
+    {
+        timed = [];
+        var used = Timing.ProcessorMilliseconds();
+        try
+        {
+            play();
+            return (timed, Timing.ProcessorMilliseconds() - used);
+        }
+        finally
+        {
+            timed = null;
+        }
+    }
 
     public void RunFor(float seconds)
     {
@@ -97,16 +125,29 @@ public sealed class Visit : IDisposable
                 return thing;
         }
 
-        throw new TimeoutException(
-            $"The game never came to {what}; the scenes are {string.Join(", ", Scenes.Loaded.Select(scene => scene.Name))}.");
+        var shown = Scenes.FindAll<UIView>().Where(view => view.viewState == ViewState.Show).Select(view => view.Object.Name);
+        throw new TimeoutException($"The game never came to {what}; the scenes are " +
+            $"{string.Join(", ", Scenes.Loaded.Select(scene => scene.Name))}, and the views shown {string.Join(", ", shown)}.");
     }
 
     /// <summary>Opens a view as a button in the town would, and waits until it has come to rest.</summary>
     /// <returns>The milliseconds from the request until the first frame that drew the view is on the screen.</returns>
-    public double Open(string view)
+    public double Open(string view) => Open(view, data: null);
+
+    /// <summary>Opens a view with what its opener hands it, and closes it once it has come to rest.</summary>
+    /// <returns>The milliseconds from the request until the first frame that drew the view is on the screen.</returns>
+    public double OpenAndClose(GameView view)
+    {
+        var time = Open(view.Name, view.Data());
+        Close(view.Name);
+        return time;
+    }
+
+    /// <summary>Opens a view with what its opener hands it, as <see cref="Open(string)"/> does.</summary>
+    public double Open(string view, object? data)
     {
         var start = Stopwatch.GetTimestamp();
-        MainController.OpenUI(view);
+        MainController.OpenUI(view, data: data);
         RunUntil(() => UIViewManager.FindPanel(MainController.GetOpenUIViewName(view)) is { Object.IsActive: true } ? this : null,
             $"the view {view}");
 
@@ -134,7 +175,8 @@ public sealed class Visit : IDisposable
     static bool IsAtRest(string view) =>
         UIViewManager.FindPanel(MainController.GetOpenUIViewName(view)) is { viewState: ViewState.Show } && UIViewNoTouch.instances is null;
 
-    void Tap(SceneObject target)
+    /// <summary>Presses on the middle of an object on one frame and lets go on the next.</summary>
+    public void Tap(SceneObject target)
     {
         var point = target.Get<Box>()?.ScreenRect.Center ?? default;
         Input.Feed.PointerMove(0, point);
