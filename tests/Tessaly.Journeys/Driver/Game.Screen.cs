@@ -17,7 +17,7 @@ public sealed partial class Game
     /// What a player would find amiss in the texts under an object that a query names: letters drawn smaller than the
     /// smallest size that the game allows, texts cut short, texts whose letters run into each other's, the names of texts
     /// shown in place of the texts, and Chinese, Japanese or Korean letters or full-width signs in an English game. Texts that
-    /// a list has scrolled out of its view, or that lie off the screen, are not looked at.
+    /// a list has scrolled out of its view, that lie off the screen, or that something in front hides whole, are not looked at.
     /// </summary>
     public List<string> TextFaults(string query) => TextFaults(Find(query));
 
@@ -28,7 +28,7 @@ public sealed partial class Game
         var texts = Shown<Text>()
             .Where(text => text.Object.IsWithin(within) && text.Color.A > 0.05f && Query.TextOf(text.Object) != "")
             .Select(text => (Text: text, Words: Query.TextOf(text.Object), Ink: text.InkScreenRect))
-            .Where(text => IsInView(text.Text, text.Ink))
+            .Where(text => IsInView(text.Text, text.Ink) && !IsHidden(text.Text, text.Ink))
             .ToList();
         var faults = texts.Where(text => text.Text.SmallestScreenSize < Smallest - Tolerance)
             .Select(text => $"\"{text.Words}\" is drawn at {text.Text.SmallestScreenSize:0.#} points")
@@ -106,6 +106,19 @@ public sealed partial class Game
 
     [GeneratedRegex(@"[\u3000-\u303F\uFF00-\uFFEF]|[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana}\p{IsHangulSyllables}\p{IsHangulJamo}]")]
     private static partial Regex EastAsian();
+
+    // Hidden whole: the middle and the corners of its letters all lie under something drawn in front that is not its own
+    // button or panel, as the buttons under a row that slides aside.
+    static bool IsHidden(Text text, Rect ink)
+    {
+        const float Inset = 2;
+        Vector2[] points =
+        [
+            ink.Center, new(ink.Left + Inset, ink.Bottom + Inset), new(ink.Right - Inset, ink.Bottom + Inset),
+            new(ink.Left + Inset, ink.Top - Inset), new(ink.Right - Inset, ink.Top - Inset),
+        ];
+        return points.All(point => Pointers.HitTop(point) is { } hit && !text.Object.IsWithin(hit));
+    }
 
     static bool IsInView(Text text, Rect ink)
     {

@@ -6,6 +6,14 @@ namespace Tessaly.Journeys;
 /// </summary>
 public sealed class PictureJourneys
 {
+    [Journey]
+    public void Every_view_comes_from_a_feature_that_is_pictured()
+    {
+        using var game = Game.OnStage();
+        var pictured = typeof(PictureJourneys).GetMethods().Select(method => method.Name.ToLowerInvariant()).ToHashSet();
+        Assert.Empty(ViewCatalog.Views().Where(view => ViewCatalog.FeatureOf(view) is not { } feature || !pictured.Contains(feature)));
+    }
+
     [Journey, InlineData(ViewPass.Standard), InlineData(GameOptions.SecondEdition)]
     public void Activities(string edition) => ViewPass.Run(edition, "activities");
 
@@ -25,6 +33,12 @@ public sealed class PictureJourneys
     public void City(string edition) => ViewPass.Run(edition, "city");
 
     [Journey, InlineData(ViewPass.Standard), InlineData(GameOptions.SecondEdition)]
+    public void Equipment(string edition) => ViewPass.Run(edition, "equipment");
+
+    [Journey, InlineData(ViewPass.Standard), InlineData(GameOptions.SecondEdition)]
+    public void Farm(string edition) => ViewPass.Run(edition, "farm");
+
+    [Journey, InlineData(ViewPass.Standard), InlineData(GameOptions.SecondEdition)]
     public void Forge(string edition) => ViewPass.Run(edition, "forge");
 
     [Journey, InlineData(ViewPass.Standard), InlineData(GameOptions.SecondEdition)]
@@ -34,19 +48,34 @@ public sealed class PictureJourneys
     public void Guide(string edition) => ViewPass.Run(edition, "guide");
 
     [Journey, InlineData(ViewPass.Standard), InlineData(GameOptions.SecondEdition)]
+    public void Guild(string edition) => ViewPass.Run(edition, "guild");
+
+    [Journey, InlineData(ViewPass.Standard), InlineData(GameOptions.SecondEdition)]
     public void Heroes(string edition) => ViewPass.Run(edition, "heroes");
 
     [Journey, InlineData(ViewPass.Standard), InlineData(GameOptions.SecondEdition)]
     public void Login(string edition) => ViewPass.Run(edition, "login");
 
     [Journey, InlineData(ViewPass.Standard), InlineData(GameOptions.SecondEdition)]
+    public void Plans(string edition) => ViewPass.Run(edition, "plans");
+
+    [Journey, InlineData(ViewPass.Standard), InlineData(GameOptions.SecondEdition)]
+    public void Pvp(string edition) => ViewPass.Run(edition, "pvp");
+
+    [Journey, InlineData(ViewPass.Standard), InlineData(GameOptions.SecondEdition)]
     public void Shop(string edition) => ViewPass.Run(edition, "shop");
+
+    [Journey, InlineData(ViewPass.Standard), InlineData(GameOptions.SecondEdition)]
+    public void Social(string edition) => ViewPass.Run(edition, "social");
 
     [Journey, InlineData(ViewPass.Standard), InlineData(GameOptions.SecondEdition)]
     public void Stages(string edition) => ViewPass.Run(edition, "stages");
 
     [Journey, InlineData(ViewPass.Standard), InlineData(GameOptions.SecondEdition)]
     public void Tools(string edition) => ViewPass.Run(edition, "tools");
+
+    [Journey, InlineData(ViewPass.Standard), InlineData(GameOptions.SecondEdition)]
+    public void Tower(string edition) => ViewPass.Run(edition, "tower");
 
     [Journey, InlineData(ViewPass.Standard), InlineData(GameOptions.SecondEdition)]
     public void Town(string edition) => ViewPass.Run(edition, "town");
