@@ -11,7 +11,7 @@ public sealed class PictureJourneys
     {
         using var game = Game.OnStage();
         var pictured = typeof(PictureJourneys).GetMethods().Select(method => method.Name.ToLowerInvariant()).ToHashSet();
-        Assert.Empty(ViewCatalog.Views().Where(view => ViewCatalog.FeatureOf(view) is not { } feature || !pictured.Contains(feature)));
+        Assert.DoesNotContain(ViewCatalog.Views(), view => ViewCatalog.FeatureOf(view) is not { } feature || !pictured.Contains(feature));
     }
 
     [Journey, InlineData(ViewPass.Standard), InlineData(GameOptions.SecondEdition)]
