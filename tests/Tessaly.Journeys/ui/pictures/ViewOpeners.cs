@@ -17,8 +17,8 @@ static class ViewOpeners
         ["FirstRecharge"] = game => game.WithRecharge().OpenByName("FirstRecharge"),
         ["HeroPetProperty"] = game => game.OpenHero(Heroics.Ember, tab: 1),
         ["HeroUpExp"] = game => game.OpenByName("HeroUpExp", Heroics.Hero(Heroics.Ember)),
-        ["MaidTipKill"] = game => game.OpenHouse().Tap("MaidFlexi2D/BtnOut").WaitFor("PanelMaidOut/Lane/MaidOnLane").Wait(2.5f)
-            .Tap("PanelMaidOut/Lane/MaidOnLane[0]").WaitForView("MaidTipKill"),
+        ["MaidTipKill"] = game =>
+            OutingJourneys.OpenOutings(game).Tap("PanelMaidOut/Lane/MaidOnLane[0]").WaitForView("MaidTipKill"),
         ["TipExplain"] = game => Tip(game, "TipExplain", () => DataPort.tip.ViewExplain(GulfExplanation)),
         ["TipTeamLvUp"] = game => Tip(game, "TipTeamLvUp", () => DataPort.tip.ViewTeamLvUp(DataPort.user.data.lv - 1)),
     };

@@ -101,6 +101,6 @@ public sealed class OutingJourneys
         Assert.Equal(0, game.OnServer(player => player.User.HeadoffNum));
     }
 
-    static Game OpenOutings(Game game) => game.OpenHouse().Tap("MaidFlexi2D/btnOut").WaitFor("PanelMaidOut/Lane/MaidOnLane")
+    internal static Game OpenOutings(Game game) => game.OpenHouse().Tap("MaidFlexi2D/btnOut").WaitFor("PanelMaidOut/Lane/MaidOnLane")
         .Wait(2.5f);
 }
