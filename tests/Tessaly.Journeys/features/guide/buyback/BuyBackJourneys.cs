@@ -7,9 +7,9 @@ namespace Tessaly.Journeys;
 public sealed class BuyBackJourneys
 {
     /// <summary>A veteran lets a day pass without opening a chest or buying stamina, and opens the missed rewards.</summary>
-    static Game AfterAMissedDay(Action<Player>? change = null)
+    static Game AfterAMissedDay(Action<Player>? change = null, string? edition = null)
     {
-        var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition }).ShowCity();
         game.SkipTime(TimeSpan.FromDays(1)).Change(change ?? (_ => { }));
         game.Tap("BtnMission_Click").WaitForView("Mission").Wait(1).Tap("BtnGetBack").WaitFor("Offers/Offer").Wait(1);
         return game;
@@ -66,5 +66,14 @@ public sealed class BuyBackJourneys
         GameVO.channelC["1"] = 1;
         game.TapText("Go").WaitForView(UIViewName.CHARGE);
         Assert.Equal(1, game.OnServer(player => player.Find<BuyBackOffer>(offer => offer.Bid == 1)?.Num));
+    }
+
+    [Journey]
+    public void The_missed_rewards_read_whole_in_the_second_edition()
+    {
+        using var game = AfterAMissedDay(edition: "Second");
+        game.Picture("buyback-offers-second");
+        Assert.Empty(game.ClippedTexts);
+        Assert.True(game.SeesText("Left:8/8"));
     }
 }
