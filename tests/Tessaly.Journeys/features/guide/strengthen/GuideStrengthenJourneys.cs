@@ -118,6 +118,19 @@ public sealed class GuideStrengthenJourneys
         Assert.Equal(shown, game.Texts);
     }
 
+    [Journey]
+    public void The_guide_reads_in_simplified_chinese()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        (VersionInit.Profile.languageType, Terms.Language) = (VersionEnum.LanguageType.zh_CN, "zh-CN");
+        game.Tap("BtnMenu_Click").Tap("btnGuide_Click").WaitForView(View).Portray("guide-strengthen-zh-CN");
+        Assert.Equal("60级推荐战力", game.TextOf("GuideStrengthen/Advised/Level"));
+        Assert.True(game.SeesText("成长进度"));
+
+        game.Tap("GuideStrengthen/'培养'").Wait(0.5f).Portray("guide-strengthen-zh-CN-grow");
+        Assert.True(game.SeesText("提升主角星级"));
+    }
+
     static void Refused(Game game, string row, string tip)
     {
         game.TapAt(GoOf<GuideStrengthenGoToCell>(game, row)).WaitForText(tip).Wait(3);
