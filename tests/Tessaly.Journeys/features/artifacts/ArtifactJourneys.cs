@@ -31,9 +31,9 @@ public sealed class ArtifactJourneys
         game.Tap("SuperEquipUpgradeSucceed/btnClose").WaitUntilGone("SuperEquipUpgradeSucceed").Wait(1);
         AssertInStep(game);
 
-        game.Tap("SuperEquip/btnRight").Wait(1).WaitFor("Awakening/btnActivity").Portray("artifacts-awakening");
+        game.Tap("SuperEquip/btnRight").Wait(1).WaitFor("Awakening/BtnActivity").Portray("artifacts-awakening");
         var awake = Artifact(Horn).spec.Count(state => state == User_artifact.PointActive);
-        game.Tap("Awakening/btnActivity").WaitFor(() => Artifact(Horn).spec.Count(state => state == User_artifact.PointActive) == awake + 1);
+        game.Tap("Awakening/BtnActivity").WaitFor(() => Artifact(Horn).spec.Count(state => state == User_artifact.PointActive) == awake + 1);
         AssertInStep(game);
     }
 

@@ -7,7 +7,7 @@ public sealed class WeakTip_StepFightNext : WeakTip_Step
     [
         new WeakTip_Vo
         {
-            name = "战斗返回按钮", findContTrans = "LayBtn/btnY2", nextTypes = ["FightNextBtn"], isOrderPass = true,
+            name = "战斗返回按钮", findContTrans = "LayBtn(Clone)/btnY2", nextTypes = ["FightNextBtn"], isOrderPass = true,
         },
     ]);
 

@@ -8,7 +8,7 @@ public abstract class ActivityCopyGuide : WeakTip_Step
 {
     const string ActivityList = "CopyActivList";
 
-    protected ActivityCopyGuide() => viewname = ClosingViews();
+    protected ActivityCopyGuide() => viewname = GuideSteps.CoveringTheCity;
 
     public override List<WeakTip_Vo>? getData(int mainAgain) => ListStep[0];
 
@@ -21,14 +21,14 @@ public abstract class ActivityCopyGuide : WeakTip_Step
     };
 
     /// <summary>An activity's banner, with an arrow that asks for a scroll while <paramref name="watched"/> is too low.</summary>
-    protected static WeakTip_Vo Banner(string activity, string tapped, string? watched = null, float below = 0,
+    protected static WeakTip_Vo Banner(string cell, string tapped, string? watched = null, float below = 0,
         string name = "活动副本按钮")
     {
-        var step = new WeakTip_Vo { name = name, findContTrans = $"CellRes{activity}", nextTypes = [tapped] };
+        var step = new WeakTip_Vo { name = name, findContTrans = cell, nextTypes = [tapped] };
         if (watched is not null)
         {
             step.setArrow(new(0, 44), new(0, 0, 90), new(40, 40, 22));
-            step.updataFunc = tip => ShowArrowWhileLow(tip, $"VerticalTableView/Content/CellRes{watched}", below);
+            step.updataFunc = tip => ShowArrowWhileLow(tip, $"VerticalTableView/Content/{watched}", below);
         }
 
         return step;
@@ -57,17 +57,6 @@ public abstract class ActivityCopyGuide : WeakTip_Step
         DataPort.copyAct.GetCopyNumBuyChapter(chapter) is { } left
         && Db.First<Base_copyActNum>($"chapter={chapter}") is { } full
         && left.num == full.num;
-
-    static string ClosingViews()
-    {
-        var arena = VersionInit.Profile.ladderType switch
-        {
-            VersionEnum.LadderType.OneDay => UIViewName.LADDER,
-            VersionEnum.LadderType.MoreDay => UIViewName.LADDER_MONTH,
-            _ => "",
-        };
-        return $"{arena},HeroPet,HeroUpgradeMainRole,SuperEquip,RideDressUp,DressUp,ActivityYY,ChouCardV2";
-    }
 
     /// <summary>The rows of the list of a view.</summary>
     protected static SceneObject? ListOf(string view) =>

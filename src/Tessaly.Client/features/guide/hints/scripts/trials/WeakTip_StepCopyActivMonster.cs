@@ -43,7 +43,8 @@ public sealed class WeakTip_StepCopyActivMonster : ActivityCopyGuide
         switch (VersionInit.Profile.teachType)
         {
             case VersionEnum.TeachType.TeachOld:
-                var banner = Banner("Monster", "ActivMonster", watched: "Monster", below: -190, name: "魔物图鉴按钮");
+                var banner = Banner("CellResMonster", "ActivMonster", watched: "CellResMonster", below: -190,
+                    name: "魔物图鉴按钮");
                 banner.delayShow = 0.5f;
                 return [TrialsButton(), banner];
             case VersionEnum.TeachType.TeachAmberNew:

@@ -10,7 +10,7 @@ public sealed class WeakTip_StepCopyActivTower : ActivityCopyGuide
         ListStep.Add(
         [
             trials,
-            Banner("Tower", "ActivTower", watched: "Tower", below: -197, name: "通天塔按钮"),
+            Banner("CellResTower", "ActivTower", watched: "CellResTower", below: -197, name: "通天塔按钮"),
             new WeakTip_Vo
             {
                 name = "通天塔进入战斗",

@@ -7,7 +7,7 @@ public sealed class WeakTip_StepCopyActivGold : ActivityCopyGuide
 
     protected override void addData()
     {
-        var banner = Banner("Gold", "ActivGold");
+        var banner = Banner("CellResGold", "ActivGold");
         (banner.delayShow, banner.soundKey, banner.msg, banner.msgPos) = (0.2f, "30009_02", Language.Get(49002), new(0, -104));
         var stage = FirstOpenStage("哥布林第一关");
         stage.delayShow = 0.1f;
@@ -22,7 +22,7 @@ public sealed class WeakTip_StepCopyActivMagic : ActivityCopyGuide
 
     protected override void addData()
     {
-        var banner = Banner("Magic", "ActivMagic");
+        var banner = Banner("CellResMagic", "ActivMagic");
         (banner.delayShow, banner.msg, banner.msgPos) = (0.2f, Language.Get(49005), new(0, -113));
         var stage = FirstOpenStage("魔法森林第一关");
         stage.delayShow = 0.1f;
@@ -37,7 +37,7 @@ public sealed class WeakTip_StepCopyActivKill : ActivityCopyGuide
 
     protected override void addData()
     {
-        var banner = Banner("Kill", "ActivKill", watched: "Tower", below: 442);
+        var banner = Banner("CellResKill", "ActivKill", watched: "CellResTower", below: 442);
         banner.delayShow = 0.2f;
         var stage = FirstOpenStage("剿灭余党按钮");
         (stage.delayShow, stage.msg, stage.msgPos) = (0.3f, Language.Get(49004), new(0, -193));
@@ -52,7 +52,7 @@ public sealed class WeakTip_StepDigMine : ActivityCopyGuide
 
     protected override void addData()
     {
-        var banner = Banner("Dig", "ActivDig", watched: "Dig", below: -360);
+        var banner = Banner("CellResDig", "ActivDig", watched: "CellResDig", below: -360);
         banner.delayShow = 0.2f;
         ListStep.Add(
         [
@@ -86,7 +86,7 @@ public sealed class WeakTip_StepPig : ActivityCopyGuide
 
     protected override void addData()
     {
-        var banner = Banner("Pig", "ActivPig", watched: "Pig", below: -190);
+        var banner = Banner("CellResPig", "ActivPig", watched: "CellResPig", below: -190);
         banner.delayShow = 0.2f;
         ListStep.Add(
         [

@@ -7,7 +7,7 @@ public sealed class WeakTip_StepLadder : ActivityCopyGuide
     {
         var trials = TrialsButton();
         trials.soundKey = "1704_01";
-        var banner = Banner("Ladder", "LadderPanel", name: "活动副本竞技场按钮");
+        var banner = Banner("CellResLadder", "LadderPanel", name: "活动副本竞技场按钮");
         banner.nextTypesFilter = ["ActivLadder"];
         ListStep.Add(
         [

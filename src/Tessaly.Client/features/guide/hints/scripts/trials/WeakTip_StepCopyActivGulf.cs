@@ -8,7 +8,7 @@ public sealed class WeakTip_StepCopyActivGulf : ActivityCopyGuide
 {
     protected override void addData()
     {
-        var banner = Banner("Gulf", WeakTip.InCity, watched: "Gulf", below: -203, name: "海湾宝藏");
+        var banner = Banner("CellResGulf", WeakTip.InCity, watched: "CellResGulf", below: -203, name: "海湾宝藏");
         (banner.nextTypesFilter, banner.isChangScene) = (["ActivGulf"], true);
         ListStep.Add(
         [
