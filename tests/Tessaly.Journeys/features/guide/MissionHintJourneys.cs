@@ -139,5 +139,5 @@ public sealed class MissionHintJourneys
     }
 
     static void TakeOffTheRelic(Player player) =>
-        player.All<Sandbox.Equip>().Where(piece => piece.Position == Sandbox.Equip.OnMainRole).Last().Position = Sandbox.Equip.Unworn;
+        player.All<Sandbox.Equip>().Last(piece => piece.Position == Sandbox.Equip.OnMainRole).Position = Sandbox.Equip.Unworn;
 }
