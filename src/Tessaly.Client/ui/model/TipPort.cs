@@ -100,10 +100,6 @@ public sealed partial class TipPort : IPort
         return layer.Add(new Canvas { SortingOrder = TopLayerOrder }).Object;
     }
 
-    // The tips of features that are not there yet, such as those of equipment, stay shut, like the town's buttons for them.
-    void Open(string viewName, object? data, Action<SceneObject>? loaded = null, SceneObject? parent = null)
-    {
-        if (MainController.IsBuilt(UIViewName.BUNDLE_DIR, viewName))
-            UIViewSwitcher.LoadToState(parent ?? TipLayer, viewName, ViewState.Show, data, additional: true, loaded: loaded);
-    }
+    void Open(string viewName, object? data, Action<SceneObject>? loaded = null, SceneObject? parent = null) =>
+        UIViewSwitcher.LoadToState(parent ?? TipLayer, viewName, ViewState.Show, data, additional: true, loaded: loaded);
 }

@@ -49,12 +49,8 @@ public sealed partial class MainController
             TravelToBay();
     }
 
-    /// <summary>Sails to the treasure bay. The bay's place is fetched only on the way, so its screen tells whether it is built.</summary>
-    public static void TravelToBay()
-    {
-        if (IsBuilt(UIViewName.BUNDLE_DIR, UIViewName.GULFTREASURE))
-            Travel(BayPlace, UIViewName.GULFTREASURE);
-    }
+    /// <summary>Sails to the treasure bay, whose screen opens once the place has loaded.</summary>
+    public static void TravelToBay() => Travel(BayPlace, UIViewName.GULFTREASURE);
 
     /// <summary>Begins the tutorial's flight to the second town, during which nothing can be touched.</summary>
     public static void LeaveFirstTown()

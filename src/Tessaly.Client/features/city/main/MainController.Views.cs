@@ -105,15 +105,11 @@ public sealed partial class MainController
     internal static bool Admits(string name, object? data = null)
     {
         if (OpenFunc.IsOpen(name, data))
-            return IsLoaded(GetOpenUIViewName(name)) || IsBuilt(BUNDLE_DIR, GetOpenUIViewName(name));
+            return true;
 
         OpenFunc.SayClosed();
         return false;
     }
-
-    /// <summary>Lets the buttons of screens and places that do not exist yet do nothing.</summary>
-    [Pending]
-    internal static bool IsBuilt(string bundle, string name) => LoadManager.FindBundleAsset<SceneObject>(bundle, name) is not null;
 
     /// <summary>Stops what goes on in the town.</summary>
     static void StandAside(string name)

@@ -58,13 +58,9 @@ public sealed partial class Exchange
             if (kind == Point)
                 PointShopController.Instance?.ReloadToTop();
         }
-        else if (MainController.IsBuilt(UIViewName.BUNDLE_DIR, view.Name))
-        {
-            UIViewSwitcher.LoadToState(view.Container, view.Name, ViewState.Show, data, additional: true);
-        }
         else
         {
-            showTip(Language.Get("City/ComingSoon"));
+            UIViewSwitcher.LoadToState(view.Container, view.Name, ViewState.Show, data, additional: true);
         }
 
         if (view.Money is { } counted)

@@ -124,10 +124,7 @@ public sealed class RemoteRoleCtrl : Behaviour, IPointerOverListener
             return;
 
         if (data.pet != Wolf)
-        {
-            if (MainController.IsBuilt(UIViewName.BUNDLE_DIR, UIViewName.TIP_USERINFOCITY))
-                ShowCard();
-        }
+            ShowCard();
         else if (!isDown)
         {
             isDown = true;

@@ -33,7 +33,7 @@ public static class FightResult
                 SocketController.AddGetDbData("user_mission", "user_copy");
                 OnResultBtn(ToTown);
                 break;
-            case var _ when ReturnOf(state) is { } target && LeadsSomewhere(target):
+            case var _ when ReturnOf(state) is { } target:
                 GameInfo.fightReturnVo = target;
                 GameInfo.CloseBattleScene(isReFight: false);
                 break;
@@ -68,13 +68,6 @@ public static class FightResult
         King or KingPvp => new("KingOfBattle"),
         _ => null,
     };
-
-    /// <summary>A way to a screen that is not built yet keeps the player on the result, instead of dropping them in town.</summary>
-    static bool LeadsSomewhere(FightReturnVo target) =>
-        target.viewName == "" || MainController.IsBuilt(UIViewName.BUNDLE_DIR, MainController.GetOpenUIViewName(ScreenOf(target.viewName)));
-
-    /// <summary>The way back to the treasure bay is no view, but leads to the bay's screen.</summary>
-    static string ScreenOf(string viewName) => viewName == UIViewName.GULFTREASUREBACK ? UIViewName.GULFTREASURE : viewName;
 
     /// <summary>Tells why a grey button cannot be used.</summary>
     public static void TipInGrey(BtnData data)
