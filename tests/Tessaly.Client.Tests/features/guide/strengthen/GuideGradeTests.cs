@@ -47,6 +47,18 @@ public sealed class GuideGradeTests : SandboxTest
     }
 
     [Fact]
+    public void A_newcomers_three_first_skills_and_missing_mounts_count_for_nothing()
+    {
+        LogIn(Tessaly.Sandbox.PlayerStart.Newcomer);
+
+        // Three skills at level 1 and one not yet learnt are where every role starts.
+        Assert.Equal([1, 1, 1, 0], DataPort.pet.GetRoleMain()?.Skills.Select(skill => skill.lv));
+        Assert.Empty(DataPort.ride.GetUserRides(false));
+        Assert.Equal(0, DataPort.guideStrengthen.GetPower(GuideStrengthenType.roleSkill));
+        Assert.Equal(0, DataPort.guideStrengthen.GetPower(GuideStrengthenType.ride));
+    }
+
+    [Fact]
     public void The_veteran_is_rated_by_the_share_of_the_advised_power_he_has()
     {
         LogIn();

@@ -131,6 +131,25 @@ public sealed class GuideStrengthenJourneys
         Assert.True(game.SeesText("提升主角星级"));
     }
 
+    [Journey]
+    public void At_the_level_it_opens_the_guide_lists_only_what_is_open()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player => player.User.Lv = 9).Wait(1);
+        game.Tap("BtnMenu_Click").Tap("btnGuide_Click").WaitForView(View).Portray("guide-strengthen-level-9");
+
+        // Stars open at level 10, mounts at 15, the forge at 16; hero training, skills and strengthening are open.
+        Assert.Equal(["Gear strength", "Hero levels", "Hero skills", "Role skills"], Screen.listBaseNodeRight.Select(row => row.name).Order());
+        game.Tap("GuideStrengthen/'Grow'").Wait(0.5f);
+        Assert.Equal(["Main role", "Heroes"], Screen.ListBaseGuideNode.Where(entry => entry.parent == 2).Select(entry => entry.name));
+
+        // An empty list says so.
+        DBManager.I.DBH.UpdateDB("base_guide_node", new Dictionary<string, object?> { ["isShow"] = 0 }, "parent=4");
+        game.Back().WaitUntilGone(View);
+        MainController.OpenUI(View);
+        game.WaitForView(View).Tap("GuideStrengthen/'Every day'").Wait(0.5f).Portray("guide-strengthen-empty");
+        Assert.True(game.SeesText("Nothing here yet"));
+    }
+
     static void Refused(Game game, string row, string tip)
     {
         game.TapAt(GoOf<GuideStrengthenGoToCell>(game, row)).WaitForText(tip).Wait(3);
