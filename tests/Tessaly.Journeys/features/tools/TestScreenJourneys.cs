@@ -1,4 +1,5 @@
 using Tessaly.Client.Features.Social;
+using Tessaly.Client.Town;
 using Tessaly.Client.Tools;
 
 namespace Tessaly.Journeys;
@@ -80,6 +81,7 @@ public sealed class TestScreenJourneys
         Assert.Equal(
             [("Panel_Buy(Clone)", 2, true), ("Panel_Shop(Clone)", 1, false)],
             TestShowUI.uiStack.Select(panel => (panel.Name, panel.Require<Canvas>().SortingOrder, panel.ActiveSelf)));
+        Assert.All(TestShowUI.uiStack, panel => Assert.Equal("UICamera", panel.Require<Canvas>().Camera?.Object.Tag));
 
         game.Tap("Panel_Buy/btnClose").WaitFor("Panel_Shop");
         Assert.Equal(["Panel_Shop(Clone)"], TestShowUI.uiStack.Select(panel => panel.Name));
@@ -88,4 +90,25 @@ public sealed class TestScreenJourneys
 
         game.Tap("Panels/btnClose").WaitFor(() => Scenes.Active.Name != TestShowUI.Scene, what: "the town");
     }
+
+    /// <summary>The load test walks users other than the one logged in, as a town move of theirs.</summary>
+    [Journey]
+    public void A_test_walk_moves_another_user_for_everybody_in_the_town()
+    {
+        using var game = InTown(Game.Start(new GameOptions { Player = PlayerStart.Veteran, IsDeveloper = true }));
+        using var friend = game.Join(PlayerStart.Veteran);
+        var uid = $"{friend.Uid}";
+        friend.Play(other => InTown(other));
+        game.WaitFor(() => Others.Find(uid) is not null, what: "the friend");
+
+        SocketController.api2("W.B2", new JsonValue { ["d"] = "1|4|0.4|-15||,,,|1", ["uid"] = uid });
+        game.WaitFor(() => Others.Find(uid)?.Object.Position.X > 3.9f, what: "the friend's test walk");
+    }
+
+    static RemoteRoleCreater Others => Scenes.Find<RemoteRoleCreater>() ?? throw new InvalidOperationException("No town.");
+
+    static Game InTown(Game game) => game
+        .WaitFor(() => ControllerScene.roomId == 1 && Scenes.Find<RemoteRoleCtrl>() is not null, what: "the town")
+        .WaitFor(() => Scenes.Find<UISceneLoader>() is null && game.OnServer(player => player.User.Town) == 1)
+        .Wait(2);
 }
