@@ -1,6 +1,6 @@
 using Tessaly.Client.Features.Social;
-using Tessaly.Client.Town;
 using Tessaly.Client.Tools;
+using Tessaly.Client.Town;
 
 namespace Tessaly.Journeys;
 
