@@ -167,8 +167,11 @@ public sealed class TownJourneys
         WaitForStop(game.TapAt(OnScreen(new(4, 0.4f, -15))));
         Assert.Equal(walks, Walks());
 
+        // The walk goes without awaiting an answer, so the server may carry it out a few frames after the role stops. On one
+        // link it comes after anything sent before it: once it is in, a walk sent while stopped would be in too.
         SocketController.stopAll = false;
         WaitForStop(game.TapAt(OnScreen(new(-3, 0.4f, -15))));
+        game.WaitFor(() => Walks() > walks, what: "the walk on the server").Step(2);
         Assert.Equal(walks + 1, Walks());
     }
 
