@@ -40,7 +40,7 @@ public sealed class ArmouryPictureJourneys
         game.Tap("TipStoneConfirm/btnConfirm").WaitUntilGone("TipStoneConfirm");
 
         Client.City.MainController.OpenUI("Hero");
-        game.WaitForView("Hero").Wait(1).Tap($"Hole{Base_equip.TYPE_WEAPON}/CommonCell").WaitForView("EquipUpgrade").Wait(1);
+        game.WaitForView("Hero").Wait(1).Tap($"EquipItem{Base_equip.TYPE_WEAPON}/CommonCell").WaitForView("EquipUpgrade").Wait(1);
         game.Portray($"view-upgrade-{edition}");
     }
 }

@@ -38,7 +38,7 @@ public sealed class WearingJourneys
         var row = DataPort.equip.ListBaseEquipRefine.Single(row => row.quality == clothes.BaseEquip.quality && row.rank == clothes.rank);
         game.Change(player => player.Get<Sandbox.Equip>(piece => piece.Id == clothes.id).Energy = row.exp);
         game.WaitFor(() => clothes.energy == row.exp).Wait(3);
-        game.Tap($"Hole{Base_equip.TYPE_CLOTHES}/CommonCell").WaitForView("EquipUpgrade").Wait(1).Portray("armoury-upgrade");
+        game.Tap($"EquipItem{Base_equip.TYPE_CLOTHES}/CommonCell").WaitForView("EquipUpgrade").Wait(1).Portray("armoury-upgrade");
 
         // A full bar waits for the break-through; this page writes its numbers plain, and the next rank bare.
         Assert.Equal(($"{clothes.rank + 1}", $"{row.coin}"), (game.TextOf("EquipUpgrade/Ranks/Next"), game.TextOf("EquipUpgrade/Cost")));

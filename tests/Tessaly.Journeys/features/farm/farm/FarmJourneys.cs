@@ -13,8 +13,8 @@ public sealed class FarmJourneys
     {
         using var game = Game.Start(PlayerStart.Veteran);
         EnterFarm(game).Picture("farm-home");
-        Assert.Empty(PlotsUnder(game, "Farm.Menu/BtnSeed").Concat(PlotsUnder(game, "Farm.Menu/BtnWish")));
-        game.Tap("Farm.Menu/BtnSeed").WaitForView("Farm").Wait(1).Picture("farm-seeds");
+        Assert.Empty(PlotsUnder(game, "Farm.Menu/BtnSeed_Click").Concat(PlotsUnder(game, "Farm.Menu/BtnWish_Click")));
+        game.Tap("Farm.Menu/BtnSeed_Click").WaitForView("Farm").Wait(1).Picture("farm-seeds");
         Assert.Empty(game.ClippedTexts);
 
         // Only the next plot to clear hangs a sign over its board; the plots after it show their boards alone.
@@ -50,7 +50,7 @@ public sealed class FarmJourneys
     public void A_wish_is_made_ripens_and_is_collected()
     {
         using var game = Game.Start(PlayerStart.Veteran);
-        EnterFarm(game).Tap("Farm.Menu/BtnWish").WaitForView("Farm").Wait(1).Picture("farm-wish");
+        EnterFarm(game).Tap("Farm.Menu/BtnWish_Click").WaitForView("Farm").Wait(1).Picture("farm-wish");
         game.Tap("Wishes/Panel/Buttons/btnWish").WaitFor(() => game.OnServer(player => player.One<WishRecord>().Wid) == 1);
         game.Wait(1).Picture("farm-wish-running");
         Assert.True(game.Sees("Wishes/Panel/Buttons/btnHurry"));
@@ -59,9 +59,9 @@ public sealed class FarmJourneys
         game.SkipTime(TimeSpan.FromHours(2)).Wait(2);
         Assert.True(game.Sees("Wishes/Panel/Buttons/btnCollect"));
         game.Tap("btnClose").WaitForView("Farm.Menu").Wait(1);
-        Assert.True(game.Sees("Farm.Menu/Status/Wish/Ready"));
-        Assert.False(game.Sees("Farm.Menu/Status/Wish/btnHurry"));
-        game.Picture("farm-menu-wish-ready").Tap("Farm.Menu/BtnWish").WaitForView("Farm").Wait(1);
+        Assert.True(game.Sees("Farm.Menu/BtnWish_Click/Ready"));
+        Assert.False(game.Sees("Farm.Menu/Wish/btnHurry"));
+        game.Picture("farm-menu-wish-ready").Tap("Farm.Menu/BtnWish_Click").WaitForView("Farm").Wait(1);
         var gold = game.OnServer(player => player.User.Gold);
         game.Tap("Wishes/Panel/Buttons/btnCollect").WaitFor(() => game.OnServer(player => player.One<WishRecord>().Wid) == 0);
         Assert.True(game.OnServer(player => player.User.Gold) > gold);
@@ -72,7 +72,7 @@ public sealed class FarmJourneys
     public void A_friend_is_visited_and_a_growing_crop_there_watered()
     {
         using var game = Game.Start(PlayerStart.Veteran);
-        EnterFarm(game).Tap("Farm.Menu/BtnSeed").WaitForView("Farm").Wait(1);
+        EnterFarm(game).Tap("Farm.Menu/BtnSeed_Click").WaitForView("Farm").Wait(1);
         game.Tap("Plant/Panel/Tabs/BtnFriends").WaitFor("Friends/Friend[0]").Wait(0.5f).Picture("farm-friends");
         var friend = DataPort.farm.GetAllUserFarmFriends()[0];
         game.Tap("Friends/Friend[0]/btnVisit").WaitFor(() => FarmPlant.curGotoFriendId == friend).Wait(1).Picture("farm-visit");
@@ -94,9 +94,9 @@ public sealed class FarmJourneys
     {
         using var game = Game.Start(PlayerStart.Veteran);
         EnterFarm(game);
-        Assert.True(game.Sees("Farm.Menu/Status/Sow/Crop"));
+        Assert.True(game.Sees("Farm.Menu/Sow/Crop"));
         game.SkipTime(TimeSpan.FromMinutes(20)).Wait(2);
-        Assert.False(game.Sees("Farm.Menu/Status/Sow/Crop"));
+        Assert.False(game.Sees("Farm.Menu/Sow/Crop"));
     }
 
     [Journey]
@@ -116,7 +116,7 @@ public sealed class FarmJourneys
     public void A_refused_visit_changes_nothing()
     {
         using var game = Game.Start(PlayerStart.Veteran);
-        EnterFarm(game).Tap("Farm.Menu/BtnSeed").WaitForView("Farm").Wait(1);
+        EnterFarm(game).Tap("Farm.Menu/BtnSeed_Click").WaitForView("Farm").Wait(1);
         game.Tap("Plant/Panel/Tabs/BtnFriends").WaitFor("Friends/Friend[0]").Wait(0.5f);
         var friend = DataPort.farm.GetAllUserFarmFriends()[0];
         Assert.True(friend.isFirstVisit);
