@@ -164,7 +164,8 @@ public sealed partial class WeakTip
     void KeepMessageOff(SceneObject target)
     {
         var (spot, bubble) = (target.Box.ScreenRect, msgCont.Box.ScreenRect);
-        if (!msgCont.IsActive || spot.IsEmpty || !bubble.Overlaps(spot))
+        // A target on the bubble itself, such as its own button, would only chase it.
+        if (!msgCont.IsActive || spot.IsEmpty || !bubble.Overlaps(spot) || target.IsWithin(msgCont))
             return;
 
         var below = spot.Bottom - MessageMargin - (bubble.Height / 2);

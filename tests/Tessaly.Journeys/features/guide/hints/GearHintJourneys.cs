@@ -92,4 +92,112 @@ public sealed class GearHintJourneys
         game.Tap(PointedAt(game, "btnRide_Click").Name).Wait(1);
         Assert.Null(WeakTip.instance?.stepGet);
     }
+
+    [Journey]
+    public void The_mount_guide_keeps_its_word_while_an_egg_hatches()
+    {
+        const int Owlet = 301;
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Wait(1);
+        var hatched = Singleton.Instance.curServerTime + 3600;
+        game.Change(player => player.Use<Sandbox.Mounts>().Give(Owlet));
+        game.Change(player => player.All<Sandbox.Mount>().Where(mount => mount.Rid == Owlet).ToList()
+            .ForEach(egg => (egg.Lv, egg.HatchTime) = (0, hatched)));
+        Started(game, new WeakTip_StepRide());
+        game.Tap(PointedAt(game, "Left/Cont1").Name);
+        game.Tap(PointedAt(game, "btnRide_Click").Name).WaitForText("egg is hatching").Wait(1).Picture("hint-mount-egg");
+        game.TapText("Next").Step(2);
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    [Journey]
+    public void The_weapon_guide_points_at_the_weapon_s_slot_and_ends_on_whatever_comes_next()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        Started(game, new WeakTip_StepRoleEquip());
+        game.Tap(PointedAt(game, "BtnRole_Click").Name);
+        game.Tap(PointedAt(game, "BaseListFrame/Btn.Equip").Name);
+        PointedAt(game, "HeroUpEquipMainRole/EquipItem1");
+        game.Picture("hint-weapon-slot");
+        WeakTip.onClickBtnNext(null, "anything");
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    [Journey]
+    public void The_skill_teaching_guide_shows_its_arrows_on_the_way_to_the_skills_of_the_role()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        Started(game, new WeakTip_StepTeachSkill());
+        PointedAt(game, "BtnHero_Click");
+
+        // The role's skills are on the role's page here, whose opening the first step lets pass.
+        Client.City.MainController.OpenUI(UIViewName.HERO_UPGRADE_MAIN_ROLE);
+        Report(game.WaitForView(UIViewName.HERO_UPGRADE_MAIN_ROLE), "Hero");
+        Report(game, WeakTip_Vo.T_ClickHero);
+        game.Tap(PointedAt(game, "BaseListFrame/Btn.Skill").Name);
+        Report(game, WeakTip_Vo.T_ClickSkill).WaitFor("WeakTip/Step/Arrow").Wait(1).Picture("hint-skill-drag");
+        Assert.Equal(new Vector3(0, -84, 0), game.Find("WeakTip/Step/Arrow").LocalPosition);
+
+        // No skill of the role's board is offered for teaching, so the finder has nothing to point at.
+        Report(game, WeakTip_Vo.T_DragSkillEnd);
+        Assert.False(game.Sees("Btn.Skill/FingCircle"));
+        Report(game, WeakTip_Vo.T_TeachSkillEnd).WaitForText("Drag the skill into a slot").Wait(1).Picture("hint-skill-equip");
+        Report(game, WeakTip_Vo.T_DragSkillEnd);
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    [Journey]
+    public void The_upgrade_guide_goes_from_a_hero_s_gear_slot_to_the_button_that_fills_the_refining()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        Started(game, new WeakTip_StepEquipUp());
+        PointedAt(game, "BtnHero_Click");
+        Client.City.MainController.OpenUI("Hero");
+        Report(game.WaitForView("Hero"), "Hero");
+        var slot = PointedAt(game, "EquipItem1");
+        game.TapAt(slot.Box.ScreenRect.Center).WaitForView("EquipUpgrade");
+        Report(game, "EquipUpgrade");
+        game.Tap(PointedAt(game, "BaseFullListFrame/BtnFatBlue").Name);
+        Report(game, WeakTip_Vo.T_EquipUp);
+        PointedAt(game, "BtnOneKey");
+        game.WaitForText("One tap puts in every material").Picture("hint-upgrade-fill");
+        game.TapText("Next").Step(2);
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    [Journey]
+    public void The_elite_guide_goes_from_the_pillar_man_s_card_by_the_message_s_button_to_the_elite_stages()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Wait(1);
+
+        Started(game, new WeakTip_StepElite());
+        game.Tap(PointedAt(game, "FloorBtns/BtnHero_Click").Name).Wait(1);
+
+        // No hero of this game is the pillar man, so the first card of the roster stands in for him.
+        Assert.False(game.Sees("Card/FingCircle"));
+        game.Find("Card").Get<Client.Heroes.HeroPetCard>()!.basePet.id = 1005;
+        var card = PointedAt(game, "Card");
+        Assert.Equal(1005, card.Get<Client.Heroes.HeroPetCard>()?.basePet.id);
+        Assert.False(Scenes.Find("card/VerticalTableView")?.Get<TableView>()?.Enabled);
+        game.WaitForText("Tap this hero's card").Picture("hint-pillar-man");
+
+        Report(game, "HeroPetAwake");
+        Assert.True(Scenes.Find("card/VerticalTableView")?.Get<TableView>()?.Enabled);
+        Report(game, "HeroPet1005");
+        PointedAt(game, "btnGirl/msgBtn");
+        game.WaitForText("elite stages").Picture("hint-go-to-elite");
+
+        // The message's button opens the stage map, which reports at once; the button's own report has to come first.
+        var goThere = WeakTip.instance?.stepGet?.msgBtnAct;
+        Report(game, "WeakTipMsgBtn");
+        goThere?.Invoke();
+        game.WaitForView("CopySelect");
+        game.Tap(PointedAt(game, "Cont_Elite/btnElite").Name).Step(2);
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    static Game Report(Game game, string type)
+    {
+        WeakTip.onClickBtnNext(null, type);
+        return game.Step(2);
+    }
 }
