@@ -38,6 +38,8 @@ public sealed class BuyBack : Handler
 
     protected internal override void OnNewDay()
     {
+        // The client keeps what it was told until its next login, and leaves out the offers that have run out.
+        Player.RemoveAll<BuyBackOffer>(offer => offer.Etime <= Now);
         if (Tables.Find<FunctionGate>(gate => gate.TypeID == DailyMissions) is { } gate && User.Lv < gate.Lv)
             return;
 

@@ -36,8 +36,11 @@ public sealed class BuyBackServerTests : SandboxTest
         Assert.True(DataPort.bugBack.UserBuyback.Single(offer => offer.id == stamina).isGet);
         Assert.Equal("That has been bought back already.", Refused("BuyBack.update_buyback", new() { ["id"] = stamina }));
 
+        // Three days on, the day's offers have gone, and only those of the last day are left.
         var chest = OnServer(player => player.Get<BuyBackOffer>(offer => offer.Bid == 2).Id);
         Clock.Advance(TimeSpan.FromDays(3));
-        Assert.Equal("That offer has run out.", Refused("BuyBack.update_buyback", new() { ["id"] = chest }));
+        Send("Action.Renew");
+        Assert.Equal("You do not have that.", Refused("BuyBack.update_buyback", new() { ["id"] = chest }));
+        Assert.Equal([1, 2, 3, 4, 5], OnServer(player => player.All<BuyBackOffer>().Select(offer => offer.Bid)));
     }
 }
