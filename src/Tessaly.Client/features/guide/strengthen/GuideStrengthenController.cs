@@ -62,6 +62,7 @@ public sealed partial class GuideStrengthenController : UIViewController
     /// <summary>The sub-entries of a tab, in the table's order.</summary>
     public static List<Base_guide_node> SubEntriesOf(Base_guide_node tab) => Instance?.EntriesUnder(tab, SubEntry) ?? [];
 
+    /// <summary>Shows the screen's icon that an entry names, at its own size.</summary>
     public static void ShowIcon(Image icon, Base_guide_node entry)
     {
         icon.Sprite = Instance?.spr_icon[int.Parse(entry.icon)];
