@@ -28,7 +28,7 @@ public class WholeModelTests : SandboxTest
         LogIn(PlayerStart.Veteran);
 
         var untouched = PortState.Capture().Where(port => port.Value.SequenceEqual(empty[port.Key])).Select(port => port.Key);
-        var missing = untouched.Except(WithoutPlayerState).Except(FilledLater).Where(IsBuilt).ToList();
+        var missing = untouched.Except(WithoutPlayerState).Except(FilledLater).ToList();
         Assert.True(missing is [], $"The login brings nothing for: {string.Join(", ", missing)}");
     }
 
@@ -59,7 +59,4 @@ public class WholeModelTests : SandboxTest
         Assert.Equal(1, DataPort.openServerTime);
         Assert.True(DataPort.activity.newActivDays >= DataPort.user.data.CreateDay);
     }
-
-    static bool IsBuilt(string port) =>
-        typeof(DataPort).GetProperty(port)?.PropertyType.IsDefined(typeof(PendingAttribute), inherit: false) is false;
 }
