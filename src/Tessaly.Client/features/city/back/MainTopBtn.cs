@@ -12,6 +12,9 @@ public sealed class MainTopBtn : Behaviour
     const int LeaveText = 94;
     const int StayText = 95;
 
+    /// <summary>The name of the tutorial's canvas, which the key leaves to the tutorial; the handling here does not ask for it.</summary>
+    public const string CAN_TEACH = "TeachCanvas";
+
     /// <summary>Oldest first.</summary>
     readonly List<TopVO> listView = [];
 

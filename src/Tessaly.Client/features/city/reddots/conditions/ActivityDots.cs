@@ -9,7 +9,7 @@ namespace Tessaly.Client.City;
 static class ActivityDots
 {
     const int LimitedOffer = 11, Puzzle = 18, Ranking = 19;
-    const int ServerSignIn = 0;
+    const int ServerSignIn = 0, PlanSignIn = 1;
     const int DaysToSign = 7;
     const string NotSigned = "0", Claimable = "3";
 
@@ -26,7 +26,14 @@ static class ActivityDots
 
     [Dot(ACTIVITY_NEW_SERVER_SIGN, onActivityNewServerSignNew, t特惠)]
     static bool? UpdateActivityNewServerSignReadMessage() => DataPort.sign.GetDataAll() is [var record, ..]
-        && DataPort.sign.BaseListBuyType(ServerSignIn).Exists(row => CanSign(record, row));
+        && DataPort.sign.BaseListBuyType(ServerSignIn).Exists(row => CanSign(record, row, isPlan: false));
+
+    /// <summary>
+    /// The server sign-in's walk over the festivals' sign-in days: a day's status is read where it stands, and the days
+    /// signed have no limit. The festivals' dot has a condition of its own, so nothing asks for this.
+    /// </summary>
+    internal static bool CanSignPlanDay() => DataPort.sign.GetDataAll() is [var record, ..]
+        && DataPort.sign.BaseListBuyType(PlanSignIn).Exists(row => CanSign(record, row, isPlan: true));
 
     [Dot(ACTIVITY_NEW_ADD_CHARGE, onActivityNewAddChargeNew, t特惠)]
     static bool? UpdateActivityNewAddChargeReadMessage() => Flag(RedType.Charge);
@@ -81,13 +88,14 @@ static class ActivityDots
 
     static Base_activity? Listed(int id) => DataPort.activity.baseActivList.Find(row => row.id == id);
 
-    static bool CanSign(User_sign record, Base_sign row)
+    static bool CanSign(User_sign record, Base_sign row, bool isPlan)
     {
         var (days, lastDate, signed) = row.type == 0
             ? (record.weekStatus, record.weekTime, record.weekSignNum)
             : (record.daysStatus, record.daysTime, record.daysSignNum);
-        var status = days.ElementAtOrDefault(Math.Min(row.day, days.Length) - 1);
-        return status == Claimable || (status == NotSigned && lastDate < Today() && signed < DaysToSign && row.day == signed + 1);
+        var status = days.ElementAtOrDefault((isPlan ? row.day : Math.Min(row.day, days.Length)) - 1);
+        var isWithinLimit = isPlan || signed < DaysToSign;
+        return status == Claimable || (status == NotSigned && lastDate < Today() && isWithinLimit && row.day == signed + 1);
     }
 
     static int Today() => int.Parse($"{Func.GetTime(GameVO.TIME_SERVER_TIMESTAMP):yyyyMMdd}");

@@ -10,6 +10,9 @@ static class GuildDots
 {
     static bool IsInGuild => DataPort.guild.IsOutGuild() == 0;
 
+    /// <summary>The studies' path has no condition of its own: the server lights it, this does nothing, and nothing calls it.</summary>
+    public static void UpdaetGuildScienceRedMessage() { }
+
     [Dot(GUILD, onGuildNew, g公会)]
     static bool? UpdateGuildRedMessage() => Flag(RedType.GuildJoine) || (IsInGuild && AnyBelow(GUILD));
 

@@ -8,6 +8,9 @@ namespace Tessaly.Client.City;
 /// <summary>The dots of mail, friends, flowers and chat.</summary>
 static class SocialDots
 {
+    /// <summary>The notices' path has no condition of its own: this asks only whether friends are open, and nothing calls it.</summary>
+    public static void UpdateMenuSocialNotice() => _ = OpenFunc.IsOpen(h好友);
+
     [Dot(MENU_MAIL, onMailNew, y邮件)]
     static bool? UpdateMenuMailReadMessage() => Flag(RedType.Mail);
 

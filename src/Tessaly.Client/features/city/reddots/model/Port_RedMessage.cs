@@ -185,6 +185,14 @@ public sealed partial class Port_RedMessage
         }
     }
 
+    /// <summary>Lights the festivals' sign-in dot by the server sign-in's walk over its days; nothing calls it.</summary>
+    public void UpdateActivityDaySignReadMessage()
+    {
+        var red = ActivityDots.CanSignPlanDay();
+        dicHasRed[ACTIVITY_PLAN_SIGN] = ValueOf(red);
+        rma.Raise(RedEvent.onActivityPlanDaySignNew, red);
+    }
+
     /// <summary>Runs the conditions even while the port is closed or not ready.</summary>
     void Recompute(params ReadOnlySpan<string> paths)
     {
