@@ -1,5 +1,6 @@
 using Tessaly.Client.City;
 using Tessaly.Client.Features.Bag;
+using Tessaly.Client.Features.Plans;
 using Tessaly.Client.Features.Social;
 using Tessaly.Client.Guide;
 using Tessaly.Client.Town;
@@ -94,6 +95,26 @@ public sealed class ReachJourneys
         using var game = InTown(GameOptions.SecondEdition);
         foreach (var page in Enum.GetValues<SocialFlowerJumpType>())
             Reaches(game, $"the chat link {page}", "Social", () => DataPort.chat.ChatJump(page));
+    }
+
+    /// <summary>
+    /// Every festival that the hub lists, a plan of each kind, opens its panel or its game from its tab. The recruiting
+    /// shop alone has no tab: the summoning screen opens it.
+    /// </summary>
+    [Journey]
+    public void Every_festival_of_the_hub_opens_its_panel()
+    {
+        using var game = InTown(GameOptions.SecondEdition);
+        game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0);
+        var plans = DataPort.activity.listPlan.Where(plan => plan.type != Port_ActivityYY.ZHAOMUSHOPTYPE).ToList();
+        var recruiter = DataPort.activity.listPlan.Single(plan => plan.type == Port_ActivityYY.ZHAOMUSHOPTYPE).name;
+        Assert.DoesNotContain(game.Texts, text => text == recruiter);
+        foreach (var plan in plans)
+        {
+            game.ScrollTo("ActivityYY/TabList", $"ActivityYY/'{plan.name}'").Tap($"ActivityYY/'{plan.name}'");
+            game.WaitFor(() => ActivityYYController.Instance is { curBasePlan.id: var chosen, curPanel: { } panel }
+                && chosen == plan.id && panel.IsAlive(), what: $"the panel of {plan.name}");
+        }
     }
 
     static void TapEveryButton(string? edition)
