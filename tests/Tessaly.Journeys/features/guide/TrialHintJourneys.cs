@@ -1,4 +1,5 @@
 using Tessaly.Client.Features.Cards;
+using Tessaly.Client.City;
 using Tessaly.Client.Features.Pvp;
 using Tessaly.Client.Guide;
 
@@ -25,6 +26,25 @@ public sealed class TrialHintJourneys
         game.Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Step(2);
         Assert.Null(WeakTip.instance?.stepGet);
         Assert.Equal(WeakTipManage.None, game.OnServer(player => player.User.WeakID));
+    }
+
+    [Journey]
+    public void Reaching_the_level_of_the_sky_tower_starts_its_guide()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran)
+            .Change(player => (player.User.Lv, player.User.OldLv, player.User.WeakID) = (19, 19, WeakTipManage.None))
+            .ShowCity().Wait(1)
+            .Change(player => player.User.Lv = 20);
+
+        Assert.True(Tip_TeamLvUp.CheckOldLvUp(() => { }));
+        game.WaitFor("TipTeamLvUp/btnOk").Wait(2).Tap("TipTeamLvUp/btnOk").WaitUntilGone("TipTeamLvUp");
+
+        // Each function that opens is told on its own; the guide comes after the last.
+        for (var told = 0; told < 8 && TipOpenFunc.instance is not null; told++)
+            game.Wait(1).TapAt(new(360, 200));
+        game.WaitUntilGone("TipOpenFunc").WaitFor(OnTrials).Wait(1).Picture("hint-tower-opens");
+        Assert.IsType<WeakTip_StepCopyActivTower>(WeakTip.instance?.STEP_VO);
+        Assert.Equal(1706, game.OnServer(player => player.User.WeakID));
     }
 
     [Journey]

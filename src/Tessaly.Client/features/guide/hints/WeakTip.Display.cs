@@ -5,6 +5,9 @@ public sealed partial class WeakTip
 {
     const float MessageMargin = 24;
 
+    /// <summary>How far right of the target's centre the hand reaches.</summary>
+    const float HandReach = 110;
+
     [Wired] SceneObject board;
     [Wired] SceneObject contFingerCircle;
     [Wired] SceneObject finger;
@@ -156,8 +159,19 @@ public sealed partial class WeakTip
         copy.SetLayerRecursively(target.Layer);
         copy.Require<WeakFingTipEff>().setVo(currentStep - 1);
         copy.Children.SetAllActive(true);
+        FaceInwards(copy, target);
         if (step.isOrderPass)
             SetDrawn(false);
+    }
+
+    /// <summary>
+    /// A finger on a target at the right edge comes from the left, where the whole hand can be seen. The hand's own scale is
+    /// its animation's, so the mirror is the whole copy's, which the round circle does not mind.
+    /// </summary>
+    static void FaceInwards(SceneObject copy, SceneObject target)
+    {
+        if (target.Box.ScreenRect.Center.X > Screen.Width - HandReach)
+            copy.LocalScale = copy.LocalScale with { X = -Math.Abs(copy.LocalScale.X) };
     }
 
     /// <summary>Moves the bubble just below the target, or above it where there is no room, when it would cover it.</summary>
