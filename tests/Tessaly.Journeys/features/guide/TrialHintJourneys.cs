@@ -1,5 +1,5 @@
-using Tessaly.Client.Features.Cards;
 using Tessaly.Client.City;
+using Tessaly.Client.Features.Cards;
 using Tessaly.Client.Features.Pvp;
 using Tessaly.Client.Guide;
 
