@@ -1,5 +1,6 @@
 using Tessaly.Client.City;
 using Tessaly.Client.Guide;
+using Tessaly.Client.Heroes;
 
 namespace Tessaly.Journeys;
 
@@ -148,6 +149,22 @@ public sealed class GuideStrengthenJourneys
         MainController.OpenUI(View);
         game.WaitForView(View).Tap("GuideStrengthen/'Every day'").Wait(0.5f).Portray("guide-strengthen-empty");
         Assert.True(game.SeesText("Nothing here yet"));
+    }
+
+    [Journey]
+    public void The_fifth_grade_of_the_overall_power_shows_as_the_top_one_in_a_row()
+    {
+        // At level 50 the advice is 49,239, which the veteran's power passes by more than a tenth: the overall power's fifth grade.
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player => player.User.Lv = 50).Wait(1);
+        DBManager.I.DBH.UpdateDB("base_guide_node", new Dictionary<string, object?> { ["param"] = """{"key":"strengthen"}""" }, "id=112");
+        game.Tap("BtnMenu_Click").Tap("btnGuide_Click").WaitForView(View);
+
+        Assert.True(User_pet.UserFightPower >= 1.1 * 49239);
+        Assert.Equal("guide_rank_4", game.Find<Image>("GuideStrengthen/Rank").Sprite?.Name);
+        Assert.Equal(4, DataPort.guideStrengthen.GetGrade(GuideStrengthenType.strengthen, 50));
+        game.ScrollTo("GuideStrengthen/GoTo", "GuideStrengthen/GoTo/'Mounts'").Wait(1).Portray("guide-strengthen-top-rank");
+        Assert.Equal(("<color=#fff09cff>Mighty</color>", 1f), GradeOf(game, "Mounts"));
+        Assert.Equal("grade_bar_3", Row<GuideStrengthenProgressCell>("Mounts").Object.Find("Bar/Area/Fill")?.Get<Image>()?.Sprite?.Name);
     }
 
     static void Refused(Game game, string row, string tip)
