@@ -14,6 +14,8 @@ public sealed class UISceneLoader : Behaviour
     /// <summary>The bundle groups of the scenes that were loaded last.</summary>
     static readonly HashSet<string> currentSceneGroup = [];
 
+    static UISceneLoader? traveller;
+
     readonly string randomKey = Guid.NewGuid().ToString();
     readonly HashSet<string> sceneGroup = [];
 
@@ -24,6 +26,9 @@ public sealed class UISceneLoader : Behaviour
 
     /// <summary>The bundles of the scenes before are let go once these have arrived.</summary>
     public bool autoUnloadLastAssetBundle { get; } = true;
+
+    /// <summary>A journey is under way: its scenes may stand already, and the interface that goes with them not yet.</summary>
+    public static bool IsTravelling => traveller.IsAlive();
 
     public static void Create(UISceneLoadConfig level, bool killLoadingUI = true) => Create([level], killLoadingUI);
 
@@ -37,7 +42,7 @@ public sealed class UISceneLoader : Behaviour
         DefalutBg.View(true);
         var home = new SceneObject("UISceneLoader");
         home.KeepAcrossScenes();
-        home.Add(new UISceneLoader { scenes = configs, killLoadingUI = killLoadingUI, uiViewName = uiViewName });
+        traveller = home.Add(new UISceneLoader { scenes = configs, killLoadingUI = killLoadingUI, uiViewName = uiViewName });
     }
 
     /// <summary>Releases the bundles of the scenes that were loaded last.</summary>

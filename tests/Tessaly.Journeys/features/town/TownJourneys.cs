@@ -1,4 +1,5 @@
 using Tessaly.Client.City;
+using Tessaly.Client.Guide;
 using Tessaly.Client.Features.Social;
 using Tessaly.Client.Features.Wardrobe;
 using Tessaly.Client.Town;
@@ -186,6 +187,27 @@ public sealed class TownJourneys
         Assert.Equal(4, Walking());
         game.Tap("btnDec").WaitFor(() => game.TextOf("PassersByTest/Value") == "3").Step(2);
         Assert.Equal(3, Walking());
+    }
+
+    /// <summary>
+    /// On the way back into the town its scene stands a few frames before its interface and the tutorial's overlay. A press
+    /// on a townsperson then, as from a finger still down from the screen before, walks the character nowhere and opens no
+    /// talk that a step of the tutorial would not expect.
+    /// </summary>
+    [Journey]
+    public void A_press_on_the_town_before_its_interface_has_come_walks_nowhere()
+    {
+        using var game = InTown();
+        MainController.loadMainScene();
+        game.WaitFor(() => ControllerScene.instance is not null && MainController.instance is null && UISceneLoader.IsTravelling,
+            what: "the town before its interface");
+        var elder = Scenes.FindAll<NPCCtrl>().Single(npc => npc.npc_name == "101");
+        var at = Role.Object.Position;
+        game.TapAt(OnScreen(elder.Object.Position + new Vector3(0, 0.8f, 0)));
+
+        game.WaitFor(() => MainController.instance is not null && !UISceneLoader.IsTravelling, what: "the interface").Wait(3);
+        Assert.False(NpcTalkV2.isOpenIng, "The press opened a talk.");
+        Assert.True(Vector3.Distance(at, Role.Object.Position) < 0.3f, $"The press walked the character to {Role.Object.Position}.");
     }
 
     [Journey]

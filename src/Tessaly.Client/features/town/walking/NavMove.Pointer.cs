@@ -15,8 +15,12 @@ public sealed partial class NavMove
     /// <summary>The press began on an NPC or a chest, so that holding it does not lead to the ground behind.</summary>
     bool npclock;
 
-    /// <summary>Whether something else than the town has the pointer.</summary>
-    public static bool IsPointerTaken => ControllerNode.inUI() || UIController.instance?.CheckGuiRaycastObjects() == true;
+    /// <summary>
+    /// Whether something else than the town has the pointer. On the way into the town its scene stands before its
+    /// interface and the tutorial's overlay do: a press then must not walk the character off to a talk that no step expects.
+    /// </summary>
+    public static bool IsPointerTaken => ControllerNode.inUI() || UISceneLoader.IsTravelling
+        || UIController.instance?.CheckGuiRaycastObjects() == true;
 
     void FollowPointer(Camera camera)
     {
