@@ -108,7 +108,7 @@ public sealed partial class Game
     static SceneObject? Reachable(string query) => Query.All(query).Find(target => ObstacleTo(target) is null);
 
     /// <summary>Why a tap on the object would not get to it; none if it would. A label counts as part of its button or panel.</summary>
-    static string? ObstacleTo(SceneObject target)
+    internal static string? ObstacleTo(SceneObject target)
     {
         var point = PointOf(target);
         if (!Screen.Area.Contains(point))

@@ -1,3 +1,4 @@
+using Tessaly.Client.Battle;
 using Tessaly.Client.Guide;
 using Tessaly.Client.Town;
 using Xunit.Sdk;
@@ -6,28 +7,39 @@ namespace Tessaly.Journeys;
 
 /// <summary>
 /// Random taps, drags and back keys from a player who reads nothing. The game must never fail, never stay blocked, never
-/// let a wallet fall below zero, and afterwards still lead a player who follows it through its tutorial. A short round runs
-/// with every test; MONKEY_ACTIONS sets a longer one, and MONKEY_ROUND=n plays the seeds 4n+1 to 4n+4 in place of 1 to 4. A
-/// failure names its seed. MONKEY_CUTS also cuts the link now and then (MONKEY_CUTS=n: under one request in n), and asks
-/// that client and server agree at the end.
-/// MONKEY_TRACE names a folder in which each seed leaves the game's whole log, with the monkey's actions among its lines.
+/// let a wallet fall below zero, and afterwards show what the server holds and still lead a player who follows it through its
+/// tutorial. Its taps land on whatever can be tapped on top: the town's and the city's buttons, and every view's tabs, cells
+/// and buttons, so it wanders into every feature that the player can reach. A short round of each kind of player, edition
+/// and link runs with every test; MONKEY_ACTIONS sets a longer one, and MONKEY_ROUND=n plays the seeds 8n+1 to 8n+8 in place
+/// of 1 to 8. A failure names its seed. The rounds with cuts cut the link under one request in 40 (MONKEY_CUTS=n: in n).
+/// MONKEY_TRACE names a folder in which each seed leaves the game's whole log, with the monkey's actions among its lines, and
+/// the views that it reached.
 /// </summary>
 public sealed class MonkeyJourneys
 {
     const int ShortRound = 250;
 
+    /// <summary>One request in this many is cut in the rounds with cuts, unless MONKEY_CUTS says otherwise.</summary>
+    const int CutOdds = 40;
+
     /// <summary>A loading screen or a waiting sign may stand this long, in the game's seconds, and no longer.</summary>
     const float LongestBlock = 30;
 
+    static readonly string? wantedCutOdds = Environment.GetEnvironmentVariable("MONKEY_CUTS");
+
     [Journey]
-    [InlineData(1, false, false)]
-    [InlineData(2, true, false)]
-    [InlineData(3, false, true)]
-    [InlineData(4, true, true)]
-    public void Random_play_never_breaks_blocks_or_overspends(int seed, bool isVeteran, bool isSecondEdition)
+    [InlineData(1, false, false, false)]
+    [InlineData(2, true, false, false)]
+    [InlineData(3, false, true, false)]
+    [InlineData(4, true, true, false)]
+    [InlineData(5, false, false, true)]
+    [InlineData(6, true, false, true)]
+    [InlineData(7, false, true, true)]
+    [InlineData(8, true, true, true)]
+    public void Random_play_never_breaks_blocks_or_overspends(int seed, bool isVeteran, bool isSecondEdition, bool cutsLinks)
     {
         if (int.TryParse(Environment.GetEnvironmentVariable("MONKEY_ROUND"), out var round))
-            seed += 4 * round;
+            seed += 8 * round;
 
         using var game = Game.Start(new GameOptions
         {
@@ -35,17 +47,24 @@ public sealed class MonkeyJourneys
             Edition = isSecondEdition ? GameOptions.SecondEdition : null,
             Seed = seed,
         });
+        var monkey = new Monkey(game, seed, cutsLinks ? CutOddsWanted : null);
         try
         {
-            Play(game, seed);
+            Play(game, monkey, seed);
         }
         finally
         {
             if (Environment.GetEnvironmentVariable("MONKEY_TRACE") is { } folder)
+            {
                 File.WriteAllLines(Path.Combine(folder, $"monkey-{seed}.log"),
                     [.. game.Logged.Select(entry => $"{entry}"), "Carried out by the server:", .. game.Server.CarriedOut]);
+                File.WriteAllLines(Path.Combine(folder, $"monkey-{seed}.views"), monkey.Reached.Order());
+            }
         }
     }
+
+    /// <summary>The odds that the rounds with cuts play at: MONKEY_CUTS's number, or a cut in 40 without one.</summary>
+    static int CutOddsWanted => int.TryParse(wantedCutOdds, out var odds) && odds > 0 ? odds : CutOdds;
 
     /// <summary>
     /// A seed cuts the same requests each time, however the server's work falls between the frames, so that a failure that a
@@ -69,15 +88,14 @@ public sealed class MonkeyJourneys
         Assert.Equal(first, Play());
     }
 
-    static void Play(Game game, int seed)
+    static void Play(Game game, Monkey monkey, int seed)
     {
         var actions = int.TryParse(Environment.GetEnvironmentVariable("MONKEY_ACTIONS"), out var wanted) ? wanted : ShortRound;
-        Run(game, new Monkey(game, seed, Monkey.CutOddsWanted), actions);
+        Run(game, monkey, actions);
+        Log.Info($"Monkey reached {monkey.Reached.Count} views: {string.Join(", ", monkey.Reached.Order())}");
 
         game.Picture($"monkey-{seed}");
-        if (Monkey.CutOddsWanted is not null)
-            AssertClientAgreesWithServer(game);
-
+        AssertClientAgreesWithServer(game);
         FinishTheTutorial(game);
     }
 
@@ -139,21 +157,19 @@ public sealed class MonkeyJourneys
     /// </param>
     sealed class Monkey(Game game, int seed, int? cutOdds)
     {
-        const int CutOdds = 150;
-
-        static readonly string? cuts = Environment.GetEnvironmentVariable("MONKEY_CUTS");
-
         readonly Random random = new(seed);
 
         // Cuts are drawn from a stream of their own as each request goes out, so that a seed plays the same taps and cuts the
         // same requests every time, whenever the server gets to them.
         readonly Random cutter = new(~seed);
         readonly Queue<string> lastActions = [];
+        readonly Pupil pupil = new(game);
+        readonly HashSet<string> tapped = [];
         float blockedFor;
         int index;
 
-        /// <summary>The odds that MONKEY_CUTS asks for: its number, or a cut in 150 without one.</summary>
-        public static int? CutOddsWanted => cuts is null ? null : int.TryParse(cuts, out var odds) && odds > 0 ? odds : CutOdds;
+        /// <summary>The views that have stood on screen, by name.</summary>
+        public HashSet<string> Reached { get; } = [];
 
         public void Act(int index)
         {
@@ -182,18 +198,24 @@ public sealed class MonkeyJourneys
             Remember($"{index}: cut the link {(isAfter ? "after" : "before")} {command}");
         }
 
+        // Now and then the monkey does what the game shows, or it would never leave the first fight's lessons nor win a
+        // fight. Most taps go to what can be tapped on top, so that it goes deeper than the first screens; the rest fall
+        // anywhere, on the town's ground and its folk as on the gaps between buttons.
         string Choose()
         {
             var roll = random.Next(100);
-            var controls = roll < 45 ? TappableControls() : [];
+            if (roll < 20 && IsLed)
+                return "heed";
+
+            var controls = roll < 60 ? TappableControls() : [];
             if (controls.Count > 0)
-                return $"tap {controls[random.Next(controls.Count)]}";
+                return $"tap {Format(PickControl(controls))}";
 
             return roll switch
             {
-                < 70 => $"tap {RandomPoint()}",
-                < 82 => $"drag {RandomPoint()} {RandomPoint()}",
-                < 92 => "back",
+                < 75 => $"tap {RandomPoint()}",
+                < 86 => $"drag {RandomPoint()} {RandomPoint()}",
+                < 93 => "back",
                 _ => $"wait {1 + random.Next(4)}",
             };
         }
@@ -216,6 +238,9 @@ public sealed class MonkeyJourneys
                 case "wait":
                     game.Wait(int.Parse(words[1]));
                     break;
+                case "heed":
+                    pupil.Act();
+                    break;
             }
         }
 
@@ -230,6 +255,20 @@ public sealed class MonkeyJourneys
             }
 
             CheckWallet();
+            NoteViews();
+        }
+
+        void NoteViews()
+        {
+            if (UIViewManager.IsDestroy())
+                return;
+
+            foreach (var view in UIViewManager.instance.managedViews)
+            {
+                if (view.IsAlive() && view.viewState is ViewState.Show && Query.IsShown(view.Object)
+                    && Reached.Add(Query.NameOf(view.Object)))
+                    Log.Info($"Monkey reached the view {Query.NameOf(view.Object)}");
+            }
         }
 
         void CheckBlock()
@@ -255,11 +294,27 @@ public sealed class MonkeyJourneys
                 throw new XunitException($"A wallet fell below zero: {user.gold} gold, {user.spar} spar, {user.action} stamina.");
         }
 
-        List<string> TappableControls() => [.. Scenes.FindAll<Control>()
-            .Where(control => control.IsLive && Query.IsShown(control.Object) && control.Object.Get<Box>() is not null)
-            .Select(control => control.Object.Get<Box>()!.ScreenRect.Center)
-            .Where(Screen.Area.Contains)
-            .Select(Format)];
+        /// <summary>Whether a lesson's hole is open or a fight is on, in which a pupil knows what to do.</summary>
+        static bool IsLed => Teach.instances is { Hole: not null }
+            || GameInfo.isStartFight && !GameInfo.isFightEnd && FightEntrance.MainPlayer.IsAlive();
+
+        /// <summary>The controls that a tap would get to now (those on top, on the screen, not covered), by their middles.</summary>
+        static List<(string Path, Vector2 Middle)> TappableControls() => [.. Scenes.FindAll<Control>()
+            .Where(control => control.IsLive && Query.IsShown(control.Object) && control.Object.Get<Box>() is not null
+                && Game.ObstacleTo(control.Object) is null)
+            .Select(control => (control.Object.Path, control.Object.Get<Box>()!.ScreenRect.Center))];
+
+        // Three taps in four go to a control that it has not tapped yet, if there is one, so that the monkey spreads over
+        // every view's tabs, cells and buttons rather than tapping the same close button again and again. Cells of a list
+        // share a path, and count as one.
+        Vector2 PickControl(List<(string Path, Vector2 Middle)> controls)
+        {
+            List<(string Path, Vector2 Middle)> untried = [.. controls.Where(control => !tapped.Contains(control.Path))];
+            var pool = untried.Count > 0 && random.Next(4) > 0 ? untried : controls;
+            var (path, middle) = pool[random.Next(pool.Count)];
+            tapped.Add(path);
+            return middle;
+        }
 
         string RandomPoint() => Format(new Vector2(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height));
 

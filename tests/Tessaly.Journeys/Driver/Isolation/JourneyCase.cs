@@ -10,8 +10,12 @@ namespace Tessaly.Journeys;
 /// </summary>
 public sealed class JourneyCase : XunitTestCase
 {
-    /// <summary>How long a journey may take before it is failed and left behind, so that it does not hold up its share.</summary>
-    public static readonly TimeSpan Bound = TimeSpan.FromMinutes(3);
+    /// <summary>
+    /// How long a journey may take before it is failed and left behind, so that it does not hold up its share: three minutes,
+    /// or as many as JOURNEY_MINUTES says, for a long round played by hand.
+    /// </summary>
+    public static readonly TimeSpan Bound =
+        TimeSpan.FromMinutes(int.TryParse(Environment.GetEnvironmentVariable("JOURNEY_MINUTES"), out var minutes) ? minutes : 3);
 
     // The runner starts every journey at once and each waits here for its turn. A blocked runner thread would wait for a
     // hung journey without bound.

@@ -81,7 +81,8 @@ sealed class Pupil(Game game, string album = "")
         }
     }
 
-    void Act()
+    /// <summary>Does what the game now asks: the step whose hole is open, the fight, or the next line of a talk.</summary>
+    public void Act()
     {
         if (Teach.instances is { Hole: { } hole, step: { } step })
             Obey(step, hole.Center);
