@@ -55,6 +55,9 @@ public sealed class SandboxHost : IDisposable
     /// <summary>The commands carried out so far, in order; refused and replayed requests are not among them.</summary>
     public IReadOnlyList<string> CarriedOut => Run(world => world.CarriedOut.ToList());
 
+    /// <summary>The commands heard so far, in order, whether carried out or refused; replayed requests are not among them.</summary>
+    public IReadOnlyList<string> Heard => Run(world => world.Heard.ToList());
+
     /// <summary>The lines that clients sent to the account service's error report.</summary>
     public IReadOnlyList<string> ErrorReports => Run(world => world.Memory<ErrorReports>().ToList());
 

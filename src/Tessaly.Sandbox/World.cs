@@ -93,6 +93,8 @@ public sealed class World
 
     internal List<string> CarriedOut { get; } = [];
 
+    internal List<string> Heard { get; } = [];
+
     /// <summary>Any player, connected or not. What changes reaches that player's client with its next reply.</summary>
     public Player Player(int uid) => playersInUse.TryGetValue(uid, out var player) ? player : playersInUse[uid] = new(this, uid);
 
@@ -133,6 +135,7 @@ public sealed class World
     internal Refusal? Attempt(Request request, Action work)
     {
         Request = request;
+        Heard.Add(request.Name);
         var refusal = Attempt(request.Name, work);
         if (refusal is null)
         {

@@ -164,7 +164,7 @@ public sealed class MonkeyJourneys
         readonly Random cutter = new(~seed);
         readonly Queue<string> lastActions = [];
         readonly Pupil pupil = new(game);
-        readonly HashSet<string> tapped = [];
+        readonly ControlPicker picker = new(new Random(-seed));
         float blockedFor;
         int index;
 
@@ -207,9 +207,8 @@ public sealed class MonkeyJourneys
             if (roll < 20 && IsLed)
                 return "heed";
 
-            var controls = roll < 60 ? TappableControls() : [];
-            if (controls.Count > 0)
-                return $"tap {Format(PickControl(controls))}";
+            if (roll < 60 && picker.Pick() is { } control)
+                return $"tap {Format(control.Middle)}";
 
             return roll switch
             {
@@ -297,24 +296,6 @@ public sealed class MonkeyJourneys
         /// <summary>Whether a lesson's hole is open or a fight is on, in which a pupil knows what to do.</summary>
         static bool IsLed => Teach.instances is { Hole: not null }
             || GameInfo.isStartFight && !GameInfo.isFightEnd && FightEntrance.MainPlayer.IsAlive();
-
-        /// <summary>The controls that a tap would get to now (those on top, on the screen, not covered), by their middles.</summary>
-        static List<(string Path, Vector2 Middle)> TappableControls() => [.. Scenes.FindAll<Control>()
-            .Where(control => control.IsLive && Query.IsShown(control.Object) && control.Object.Get<Box>() is not null
-                && Game.ObstacleTo(control.Object) is null)
-            .Select(control => (control.Object.Path, control.Object.Get<Box>()!.ScreenRect.Center))];
-
-        // Three taps in four go to a control that it has not tapped yet, if there is one, so that the monkey spreads over
-        // every view's tabs, cells and buttons rather than tapping the same close button again and again. Cells of a list
-        // share a path, and count as one.
-        Vector2 PickControl(List<(string Path, Vector2 Middle)> controls)
-        {
-            List<(string Path, Vector2 Middle)> untried = [.. controls.Where(control => !tapped.Contains(control.Path))];
-            var pool = untried.Count > 0 && random.Next(4) > 0 ? untried : controls;
-            var (path, middle) = pool[random.Next(pool.Count)];
-            tapped.Add(path);
-            return middle;
-        }
 
         string RandomPoint() => Format(new Vector2(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height));
 

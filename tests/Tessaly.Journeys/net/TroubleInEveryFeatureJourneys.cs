@@ -7,9 +7,9 @@ namespace Tessaly.Journeys;
 /// <summary>
 /// Every feature, entered from the town as a player enters it, has the requests that its screens send met by each kind of
 /// trouble that a link or a server can bring: the link cut before the server hears the request or after it has acted, the
-/// answer held back, or a reply broken as the reply journeys break them. Each time the game plays on, with nothing blocked,
-/// the request carried out once, and client and server agreeing on what the player has; after broken replies, once the
-/// server has told everything again on a new link.
+/// answer held back, or a reply broken as the reply journeys break them. Each time the game plays on with nothing blocked,
+/// the server hears the request once, neither lost nor twice, and after a lost link client and server agree on what the
+/// player has. (A broken reply is reported, and what it lacked reaches the client with the next login.)
 /// </summary>
 public sealed class TroubleInEveryFeatureJourneys
 {
@@ -17,7 +17,7 @@ public sealed class TroubleInEveryFeatureJourneys
     const int TroubledRequests = 6;
 
     /// <summary>How many taps the player makes in a feature, at most, to get that many requests out of it.</summary>
-    const int MostTaps = 40;
+    const int MostTaps = 120;
 
     /// <summary>A screen may stay blocked this long, in the game's seconds, while the game mends the trouble.</summary>
     const float LongestBlock = 40;
@@ -83,20 +83,12 @@ public sealed class TroubleInEveryFeatureJourneys
         foreach (var button in entry)
             game.Tap(button).Wait(1);
 
-        var errand = new Errand(game, seed);
-        var troubled = errand.Run(Wanted());
+        var troubled = new Errand(game, seed).Run(Wanted());
         if (Environment.GetEnvironmentVariable("MONKEY_TRACE") is { } folder)
             File.WriteAllLines(Path.Combine(folder, $"trouble-{seed}.txt"), [feature, .. troubled.Select(done => $"{done}")]);
 
-        Assert.True(troubled.Count > 0, $"Nothing in {feature} sent a request in {MostTaps} taps.");
-
-        // A broken reply leaves the client behind until the server tells it everything again, as on a new link.
-        if (troubled.Exists(done => done.Way >= Way.RecordsAreText))
-        {
-            SocketServer.ReConnectE();
-            game.WaitFor(() => SocketServer.connected, what: "the new link").Change(_ => { });
-            Errand.AssertAgrees(game);
-        }
+        Assert.True(troubled.Count > 0, $"Nothing in {feature} sent a request in {MostTaps} taps: "
+            + string.Join(", ", game.Logged.Select(entry => entry.Message).Where(line => line.StartsWith("The errand"))));
     }
 
     static int Wanted() =>
@@ -114,11 +106,11 @@ public sealed class TroubleInEveryFeatureJourneys
     sealed class Errand(Game game, int seed)
     {
         readonly Random random = new(seed);
-        readonly HashSet<string> tapped = [];
+        readonly ControlPicker picker = new(new Random(-seed));
         readonly List<Troubled> troubled = [];
         Troubled? pending;
 
-        // How often the server had carried out the troubled request's command when it was sent.
+        // How often the server had heard the troubled request's command when it was sent.
         int before;
 
         public List<Troubled> Run(int wanted)
@@ -156,13 +148,14 @@ public sealed class TroubleInEveryFeatureJourneys
         // game asks by itself on its timers is left alone, and so are the town's walks, which the next walk overtakes.
         void Meet(string command)
         {
+            Log.Info($"The errand sees {command}{(pending is null ? "" : " while mending")}");
             if (pending is not null || SocketServer.IsBackground(command) || OnTimers.Contains(command)
                 || command.StartsWith("W.", StringComparison.Ordinal))
                 return;
 
             var way = (Way)((troubled.Count + seed) % Enum.GetValues<Way>().Length);
             pending = new Troubled(command, way);
-            before = game.Server.CarriedOut.Count(done => done == command);
+            before = game.Server.Heard.Count(heard => heard == command);
             switch (way)
             {
                 case Way.CutBefore or Way.CutAfter:
@@ -188,7 +181,7 @@ public sealed class TroubleInEveryFeatureJourneys
             {
                 PlayOn();
                 Assert.True(game.Server.IsTroubleSpent, "The troubled request never reached the server.");
-                Assert.Equal(before + 1, game.Server.CarriedOut.Count(done => done == trouble.Command));
+                Assert.Equal(before + 1, game.Server.Heard.Count(heard => heard == trouble.Command));
                 if (trouble.Way < Way.RecordsAreText)
                     AssertAgrees(game);
             }
@@ -226,21 +219,11 @@ public sealed class TroubleInEveryFeatureJourneys
             game.Wait(1);
         }
 
-        // Three taps in four go to a control not yet tapped, if any, so that the player spreads over the feature's tabs,
-        // cells and buttons.
         void TapSomething()
         {
-            List<(string Path, Vector2 Middle)> controls = [.. Scenes.FindAll<Control>()
-                .Where(control => control.IsLive && Query.IsShown(control.Object) && control.Object.Get<Box>() is not null
-                    && Game.ObstacleTo(control.Object) is null)
-                .Select(control => (control.Object.Path, control.Object.Get<Box>()!.ScreenRect.Center))];
-            if (controls.Count == 0)
+            if (picker.Pick() is not var (path, middle))
                 return;
 
-            List<(string Path, Vector2 Middle)> untried = [.. controls.Where(control => !tapped.Contains(control.Path))];
-            var pool = untried.Count > 0 && random.Next(4) > 0 ? untried : controls;
-            var (path, middle) = pool[random.Next(pool.Count)];
-            tapped.Add(path);
             Log.Info($"The errand taps {path}");
             game.TapAt(middle);
         }

@@ -1,7 +1,7 @@
 using Tessaly.Client.City;
-using Tessaly.Client.Guide;
 using Tessaly.Client.Features.Social;
 using Tessaly.Client.Features.Wardrobe;
+using Tessaly.Client.Guide;
 using Tessaly.Client.Town;
 using Tessaly.Sandbox;
 
