@@ -6,30 +6,16 @@ public sealed class CardAnimCtrl_TW : DrawStage
     [Wired] Animator twoItemAnim;
     [Wired] Animator twoHeroAnim;
 
-    public override void playAgainHero()
+    protected override void OnPlayAgain()
     {
-        CancelStandStep();
-        BootAnim.Play("Boat_camera", 0);
-        CameraAnim.Play("New Animation", 0);
-        CardReturnAnim.Object.SetActive(true);
-        CardReturnAnim.Play("Card_Ani", 0);
-        heroGoAnim.Play("HeroOut", 0);
-        Restart(partticlesLight);
         twoItemAnim.Play("Gain_Ani_Tai", 0);
         twoHeroAnim.Play("Card_Ani", 0);
-        Restart(effOpen);
     }
 
-    public override void skipAnimOneHero()
+    protected override void OnSkipOne()
     {
-        CancelStandStep();
-        partticlesLight.SetActive(false);
-        BootAnim.Play("Boat_Idle", 0);
-        CardReturnAnim.Play("Card_Ani_Role", 0);
-        CameraAnim.Play("CardAnim_CameraEnd", 0);
         twoItemAnim.Play("Gain_Ani_Open", 0);
         twoHeroAnim.Play("Card_Ani_Role", 0);
         CardReturnAnim.Object.SetActive(false);
-        effOpen.SetActive(false);
     }
 }

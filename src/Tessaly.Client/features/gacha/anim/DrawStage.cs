@@ -41,7 +41,7 @@ public abstract class DrawStage : Behaviour
 
     public void setStandAnimHero(string _status) => heroGoAnim.Play(_status, 0);
 
-    public virtual void playAgainHero()
+    public void playAgainHero()
     {
         CancelStandStep();
         BootAnim.Play("Boat_camera", 0);
@@ -50,20 +50,28 @@ public abstract class DrawStage : Behaviour
         CardReturnAnim.Play("Card_Ani", 0);
         heroGoAnim.Play("HeroOut", 0);
         Restart(partticlesLight);
+        OnPlayAgain();
         Restart(effOpen);
     }
 
+    /// <summary>What a stage plays of its own as the next hero is drawn, before the opening effect starts again.</summary>
+    protected virtual void OnPlayAgain() { }
+
     public void playCardAnimHero() => CardReturnAnim.Play("Card_Ani_Role", 0);
 
-    public virtual void skipAnimOneHero()
+    public void skipAnimOneHero()
     {
         CancelStandStep();
         partticlesLight.SetActive(false);
         BootAnim.Play("Boat_Idle", 0);
         CardReturnAnim.Play("Card_Ani_Role", 0);
         CameraAnim.Play("CardAnim_CameraEnd", 0);
+        OnSkipOne();
         effOpen.SetActive(false);
     }
+
+    /// <summary>What a stage shows of its own as one hero's staging is skipped to its end, before the opening effect goes.</summary>
+    protected virtual void OnSkipOne() { }
 
     public void skipAnimTenHero()
     {
