@@ -4,7 +4,7 @@ namespace Tessaly.Client.Features.Gacha;
 /// Hosts the scene in which drawn heroes and equipment are presented: it remembers the heroes held before a draw, builds
 /// or reuses the scene, hides the world behind it, plays the draw sounds and closes it.
 /// </summary>
-public sealed class CardAnimManager : DrawSceneHost
+public sealed class CardAnimManager : DrawSceneHost<CardAnimManager, CardAnimHeroEff>
 {
     const string Template = "ChouCardAnimEff";
 
@@ -13,20 +13,6 @@ public sealed class CardAnimManager : DrawSceneHost
     [Wired] SceneObject hero2D;
     [Wired] SceneObject equip2D;
     [Wired] AudioClip? SoundShow;
-
-    /// <summary>Hero id to [shards, level], as the player held them before the request; level 0 is shards alone.</summary>
-    static Dictionary<int, int[]>? dict;
-
-    public static CardAnimManager? instance { get => field.Alive(); set; }
-
-    public CardAnimHeroEff? cardAnimHero { get; private set; }
-
-    public CardAnimEquipEff? cardAnimEquip { get; private set; }
-
-    /// <summary>Notes the heroes that the player holds, right before a request that can add some.</summary>
-    public static void setListOld() => dict = TakeRecord(dict);
-
-    public static Dictionary<int, int[]>? getListOld() => dict;
 
     /// <summary>Shows drawn or newly made heroes; heroes the player does not hold are left out.</summary>
     public static void onShowHeroEff(IReadOnlyList<User_pet?>? _pets, Action? _againFunc, bool isEvolution, Action? _closeCB, bool _setOld)
@@ -90,34 +76,6 @@ public sealed class CardAnimManager : DrawSceneHost
         (isHero ? hero2D : equip2D).SetActive(true);
         cardAnimEquip?.Enabled = !isHero;
         cardAnimHero?.Enabled = isHero;
-    }
-
-    /// <summary>Makes a record, or refills the one given, from every hero record of the player.</summary>
-    internal static Dictionary<int, int[]> TakeRecord(Dictionary<int, int[]>? record)
-    {
-        record ??= [];
-        record.Clear();
-        foreach (var hero in DataPort.pet.GetAllUserPet())
-            record[hero.pid] = [hero.card, hero.lv];
-
-        return record;
-    }
-
-    protected override void OnCreate()
-    {
-        cardAnimHero = Object.GetInChildren<CardAnimHeroEff>(includeInactive: true);
-        cardAnimEquip = Object.GetInChildren<CardAnimEquipEff>(includeInactive: true);
-        instance = this;
-    }
-
-    protected override void OnRemoved()
-    {
-        if (instance == this)
-            instance = null;
-
-        dict?.Clear();
-        dict = null;
-        base.OnRemoved();
     }
 
     static CardAnimManager? Build(bool isHero)

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Features.Gacha;
 
 /// <summary>Hosts the scene of the pump-box draws: its own record of the heroes held before a draw, its sounds and its close.</summary>
-public sealed class CardAnimManager_TW : DrawSceneHost
+public sealed class CardAnimManager_TW : DrawSceneHost<CardAnimManager_TW, CardAnimHeroEff_TW>
 {
     const string Template = "ChouCardAnimEff_Tai";
 
@@ -11,18 +11,6 @@ public sealed class CardAnimManager_TW : DrawSceneHost
     [Wired] SceneObject? equipAnim;
 
     [Wired] SceneObject? equip2D;
-
-    static Dictionary<int, int[]>? dict;
-
-    public static CardAnimManager_TW? instance { get => field.Alive(); private set; }
-
-    public CardAnimHeroEff_TW? cardAnimHero { get; private set; }
-
-    public CardAnimEquipEff? cardAnimEquip { get; private set; }
-
-    public static void setListOld() => dict = CardAnimManager.TakeRecord(dict);
-
-    public static Dictionary<int, int[]>? getListOld() => dict;
 
     public static void onShowHeroEff(List<CardPlayVO_TW>? _vos, Action? _againFunc, bool isEvolution, Action? _closeCB, bool _setOld)
     {
@@ -61,23 +49,6 @@ public sealed class CardAnimManager_TW : DrawSceneHost
 
     /// <summary>The pump box's scene knocks twice, and has no sound of its own for a card shown.</summary>
     protected override AudioClip? ClipOf(string name) => name == "ChouCardKnockDoor2" ? SoundKnowDoor2 : base.ClipOf(name);
-
-    protected override void OnCreate()
-    {
-        cardAnimHero = Object.GetInChildren<CardAnimHeroEff_TW>(includeInactive: true);
-        cardAnimEquip = Object.GetInChildren<CardAnimEquipEff>(includeInactive: true);
-        instance = this;
-    }
-
-    protected override void OnRemoved()
-    {
-        if (instance == this)
-            instance = null;
-
-        dict?.Clear();
-        dict = null;
-        base.OnRemoved();
-    }
 
     /// <summary>
     /// Keeps the presentation of one kind: the other is disabled, so that it never has its first frame and never becomes
