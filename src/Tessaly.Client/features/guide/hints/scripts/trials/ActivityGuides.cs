@@ -58,16 +58,7 @@ public sealed class WeakTip_StepDigMine : ActivityCopyGuide
         [
             TrialsButton(),
             banner,
-            new WeakTip_Vo
-            {
-                name = "矿区界面",
-                findContTrans = "Cell_CopyActi_dig(Clone)",
-                findContFunc = findFinger,
-                nextTypes = ["f"],
-                delayShow = 0.2f,
-                msg = Language.Get(49009),
-                msgPos = new(0, -112),
-            },
+            FoundThere("矿区界面", "Cell_CopyActi_dig(Clone)", findFinger, delay: 0.2f, text: 49009, at: new(0, -112)),
         ]);
     }
 

@@ -13,16 +13,7 @@ public sealed class WeakTip_StepLadder : ActivityCopyGuide
         [
             trials,
             banner,
-            new WeakTip_Vo
-            {
-                name = "竞技场页面",
-                findContTrans = "s",
-                findContFunc = findFing,
-                nextTypes = ["f"],
-                delayShow = 0.1f,
-                msg = Language.Get(49018),
-                msgPos = new(0, -411),
-            },
+            FoundThere("竞技场页面", "s", findFing, delay: 0.1f, text: 49018, at: new(0, -411)),
         ]);
     }
 
