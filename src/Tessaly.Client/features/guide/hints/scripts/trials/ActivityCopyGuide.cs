@@ -47,15 +47,15 @@ public abstract class ActivityCopyGuide : WeakTip_Step
     /// <summary>The last step inside an activity: its finder points at what to tap there, and the bubble says why.</summary>
     protected static WeakTip_Vo FoundThere(string name, string marker, Action<Action<SceneObject?>> finder, float delay, int text,
         Vector2 at) => new()
-    {
-        name = name,
-        findContTrans = marker,
-        findContFunc = finder,
-        nextTypes = ["f"],
-        delayShow = delay,
-        msg = Language.Get(text),
-        msgPos = at,
-    };
+        {
+            name = name,
+            findContTrans = marker,
+            findContFunc = finder,
+            nextTypes = ["f"],
+            delayShow = delay,
+            msg = Language.Get(text),
+            msgPos = at,
+        };
 
     protected static WeakTip_Vo GoFight() => new()
     {
