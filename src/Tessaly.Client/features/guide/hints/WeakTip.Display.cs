@@ -130,14 +130,23 @@ public sealed partial class WeakTip
         normalGirl.SetActive(!hasButton);
     }
 
-    /// <summary>The "next" button stands just under the bubble, where it never covers the words.</summary>
+    /// <summary>
+    /// The "next" button stands just under the bubble, where it never covers the words, or just over it where the screen
+    /// ends below.
+    /// </summary>
     void PlaceNextButton()
     {
         var (bubble, button) = (msgCont.Box, btnNext.Box);
         nextButtonHome ??= button.At;
-        button.At = msgCont.IsActive
-            ? new(bubble.At.X, bubble.At.Y - (bubble.Height / 2) - (MessageMargin / 2) - (button.Height / 2))
-            : nextButtonHome.Value;
+        if (!msgCont.IsActive)
+        {
+            button.At = nextButtonHome.Value;
+            return;
+        }
+
+        var offset = (bubble.Height / 2) + (MessageMargin / 2) + (button.Height / 2);
+        var fitsBelow = bubble.At.Y - offset - (button.Height / 2) >= MessageMargin - (Screen.Height / 2);
+        button.At = new(bubble.At.X, bubble.At.Y + (fitsBelow ? -offset : offset));
     }
 
     void SetDrawn(bool isDrawn)

@@ -46,4 +46,38 @@ public sealed class CityHintJourneys
         WeakTip.onClickBtnNext(null, "MainMenu");
         Assert.Null(WeakTip.instance?.stepGet);
     }
+
+    [Journey]
+    public void The_outing_guide_leads_through_the_menu_to_the_maids_outings()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player => player.User.MaidNum = 0);
+        Started(game, new WeakTip_StepMaidOut());
+        game.Tap(PointedAt(game, "Left/Cont1").Name);
+        game.Tap(PointedAt(game, "btnMaid_Click").Name);
+        PointedAt(game, "Maid/UI/btnOut");
+        game.WaitForText("Send your maids on an outing").Picture("hint-maid-outing");
+        game.Tap("Maid/UI/btnOut").Step(2);
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    [Journey]
+    public void The_puzzle_guide_leads_a_new_player_to_the_new_realm_s_events()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        Assert.False(new WeakTip_StepPicture().isCanStep(new()), "The veteran's puzzle hero is his already.");
+
+        // A player of the first day, who has yet to win the puzzle's hero.
+        game.Change(player =>
+        {
+            player.User.Createtime = Singleton.Instance.curServerTime;
+            player.All<Sandbox.Hero>().Single(hero => hero.Pid == DataPort.BaseInit.puzzle).Lv = 0;
+        });
+        Started(game, new WeakTip_StepPicture());
+        game.Tap(PointedAt(game, "ActivS_Click").Name);
+        game.Tap(PointedAt(game, "Activity_Click").Name).WaitForText("Finish the picture puzzle").Wait(1).Picture("hint-puzzle");
+
+        // The events open on the puzzle, whose chosen tab takes no tap; it reports itself once chosen again.
+        game.Tap("Tab7/Btn").Tap("Tab10/Btn").Step(2);
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
 }
