@@ -24,4 +24,14 @@ public abstract class MainRoleGuide : WeakTip_Step
         nextTypes = ["RoleEquip"],
         delayShow = 0.1f,
     };
+
+    /// <summary>A button of the gear page, which is shown a moment after the page has come in.</summary>
+    protected static WeakTip_Vo GearButton(string name, string button, string opened, string sound) => new()
+    {
+        name = name,
+        findContTrans = $"{GearPage}/{button}",
+        nextTypes = [opened],
+        delayShow = 0.3f,
+        soundKey = sound,
+    };
 }

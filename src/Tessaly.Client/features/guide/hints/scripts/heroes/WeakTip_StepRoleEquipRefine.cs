@@ -9,11 +9,7 @@ public sealed class WeakTip_StepRoleEquipRefine : MainRoleGuide
     [
         RoleButton(),
         GearTab(),
-        new WeakTip_Vo
-        {
-            name = "精炼按钮", findContTrans = $"{GearPage}/BtnRefine", nextTypes = ["RoleRefine"], delayShow = 0.3f,
-            soundKey = "2105_03",
-        },
+        GearButton("精炼按钮", "BtnRefine", "RoleRefine", sound: "2105_03"),
 
         // Choosing another piece of gear to refine keeps the step.
         new WeakTip_Vo

@@ -9,11 +9,7 @@ public sealed class WeakTip_StepRoleEquipStone : MainRoleGuide
     [
         RoleButton(),
         GearTab(),
-        new WeakTip_Vo
-        {
-            name = "宝石按钮", findContTrans = $"{GearPage}/BtnStone", nextTypes = ["RoleStone"], delayShow = 0.3f,
-            soundKey = "2106_03",
-        },
+        GearButton("宝石按钮", "BtnStone", "RoleStone", sound: "2106_03"),
         new WeakTip_Vo
         {
             name = "宝石界面",
