@@ -75,4 +75,13 @@ public sealed class GearHintTests : ClientTest
         Assert.Equal("HeroUpgradeMainRole", new WeakTip_StepRoleEquipStone().viewname);
         Assert.Equal("", new WeakTip_StepElite().viewname);
     }
+
+    [Theory]
+    [InlineData(VersionEnum.TeachType.TeachOld, false)]
+    [InlineData(VersionEnum.TeachType.TeachAmberNew, true)]
+    public void Only_the_short_tutorial_s_edition_guides_to_the_weapon_s_slot(VersionEnum.TeachType tutorial, bool guides)
+    {
+        VersionInit.Profile.teachType = tutorial;
+        Assert.Equal(guides, WeakTipManage.getData(new Base_openFunc { typeID = 2103 }) is WeakTip_StepRoleEquip);
+    }
 }
