@@ -1,3 +1,4 @@
+using Tessaly.Client.City;
 using Tessaly.Client.Guide;
 using static Tessaly.Journeys.GearHintJourneys;
 
@@ -79,5 +80,28 @@ public sealed class CityHintJourneys
         // The events open on the puzzle, whose chosen tab takes no tap; it reports itself once chosen again.
         game.Tap("Tab7/Btn").Tap("Tab10/Btn").Step(2);
         Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    /// <summary>The player rises from one level to the next in the city, and reads through what the rise opens.</summary>
+    static Game RisesTo(int level)
+    {
+        var game = Game.OnStage(PlayerStart.Veteran)
+            .Change(player => (player.User.Lv, player.User.OldLv, player.User.WeakID) = (level - 1, level - 1, WeakTipManage.None))
+            .ShowCity().Wait(1)
+            .Change(player => player.User.Lv = level);
+        Assert.True(Tip_TeamLvUp.CheckOldLvUp(() => { }));
+        game.WaitFor("TipTeamLvUp/btnOk").Wait(2).Tap("TipTeamLvUp/btnOk").WaitUntilGone("TipTeamLvUp");
+        for (var told = 0; told < 8 && TipOpenFunc.instance is not null; told++)
+            game.Wait(1).TapAt(new(360, 200));
+        return game.WaitUntilGone("TipOpenFunc").Wait(1);
+    }
+
+    [Journey]
+    public void Reaching_the_guild_s_level_starts_its_guide()
+    {
+        using var game = RisesTo(18);
+        game.WaitFor("Guild_Click/FingCircle").Picture("hint-guild-opens");
+        Assert.IsType<WeakTip_StepGuild>(WeakTip.instance?.STEP_VO);
+        Assert.Equal(2801, game.OnServer(player => player.User.WeakID));
     }
 }
