@@ -29,6 +29,39 @@ public sealed class TrialHintJourneys
     }
 
     [Journey]
+    [InlineData("Gold", "CellRes")]
+    [InlineData("Kill", "CellRes")]
+    [InlineData("Pig", "CellRes")]
+    [InlineData("Dig", "Cell_CopyActi_dig")]
+    public void A_trial_s_guide_leads_from_its_banner_into_the_activity(string trial, string pointedAt)
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Wait(1);
+        WeakTip.setVOToStep(trial switch
+        {
+            "Gold" => new WeakTip_StepCopyActivGold(),
+            "Kill" => new WeakTip_StepCopyActivKill(),
+            "Pig" => new WeakTip_StepPig(),
+            _ => new WeakTip_StepDigMine(),
+        });
+        WeakTip.onClickBtnNext(null, WeakTip.InCity);
+        game.WaitFor(OnTrials).Tap("ActCopy_Click").WaitFor($"CellRes{trial}/FingCircle");
+        game.ScrollTo("CopyActivPanel/VerticalTableView", $"CellRes{trial}").Tap($"CellRes{trial}");
+        game.WaitFor($"{pointedAt}/FingCircle").Wait(1).Picture($"hint-trial-{trial}");
+    }
+
+    [Journey]
+    public void The_tower_guide_speaks_simplified_chinese()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Wait(1);
+        (VersionInit.Profile.languageType, Terms.Language) = (VersionEnum.LanguageType.zh_CN, "zh-CN");
+        WeakTip.setVOToStep(new WeakTip_StepCopyActivTower());
+        WeakTip.onClickBtnNext(null, WeakTip.InCity);
+        game.WaitFor(OnTrials).Tap("ActCopy_Click").WaitFor("CellResTower/FingCircle");
+        game.ScrollTo("CopyActivPanel/VerticalTableView", "CellResTower").Tap("CellResTower").WaitForView("TowerPanel");
+        game.WaitForText("一层一层往上爬").Wait(1).Picture("hint-tower-zh-CN");
+    }
+
+    [Journey]
     public void Reaching_the_level_of_the_sky_tower_starts_its_guide()
     {
         using var game = Game.OnStage(PlayerStart.Veteran)
