@@ -1,39 +1,7 @@
 namespace Tessaly.Client.Features.Gacha;
 
 /// <summary>The showcase of the hero draw: every hero of the table of heroes on show.</summary>
-public sealed class CardHeroPanel : ShowcasePanel
+public sealed class CardHeroPanel : ShownHeroesPanel<CardHeroPanel>
 {
-    List<Base_cardShow>? listPIDS;
-
-    public static CardHeroPanel? instances { get => field.Alive(); private set; }
-
-    protected override int Count => listPIDS?.Count ?? 0;
-
-    protected override int PidAt(int index) => listPIDS?[index].pid ?? 0;
-
     protected override void PlayGoStand() => PlayGoStandFromStart();
-
-    protected override void OnCreate()
-    {
-        instances = this;
-        listPIDS = Db.All<Base_cardShow>("1");
-        currID = FirstIndex();
-        HideQualityMark();
-        StandLightOff();
-    }
-
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        setVo();
-    }
-
-    protected override void OnRemoved()
-    {
-        base.OnRemoved();
-        listPIDS?.Clear();
-        listPIDS = null;
-        if (instances == this)
-            instances = null;
-    }
 }
