@@ -25,6 +25,17 @@ public sealed class RechargeJourneys
     static Vector2 BuyButton(Game game, int index) => game.Find("Charge").GetAllInChildren<ChargeCell>()
         .First(cell => cell.Object.IsActive && cell.index == index).Object.Find("BtnBuy")!.Box.ScreenRect.Center;
 
+    /// <summary>Buys the first pack at the publisher's store, which has yet to answer; the pack and the spar held before.</summary>
+    static (Base_charge Pack, long Spar) PayForTheFirstPack(Game game)
+    {
+        BrisvaneSDK.Instance.init(null);
+        game.Tap("Currencies/spar/btnAdd").WaitForView("Charge").Wait(0.5f);
+        var pack = game.Find<Charge>().Packs[0];
+        var spar = DataPort.user.data.spar;
+        game.TapAt(BuyButton(game, 0)).WaitFor(() => BrisvaneSDK.isPaying);
+        return (pack, spar);
+    }
+
     [Journey]
     public void A_first_pack_counts_double_and_the_vip_level_it_reaches_is_shown()
     {
@@ -78,11 +89,7 @@ public sealed class RechargeJourneys
     {
         var publisher = ScriptedPublisher.Install();
         using var game = InTownWithRecharge();
-        BrisvaneSDK.Instance.init(null);
-        game.Tap("Currencies/spar/btnAdd").WaitForView("Charge").Wait(0.5f);
-        var pack = game.Find<Charge>().Packs[0];
-        var spar = DataPort.user.data.spar;
-        game.TapAt(BuyButton(game, 0)).WaitFor(() => BrisvaneSDK.isPaying);
+        var (pack, spar) = PayForTheFirstPack(game);
         Assert.Equal(pack.fpid, publisher.Last("pay").Text("fpid"));
 
         publisher.Answer("Pay");
@@ -99,11 +106,7 @@ public sealed class RechargeJourneys
     {
         var publisher = ScriptedPublisher.Install();
         using var game = InTownWithRecharge();
-        BrisvaneSDK.Instance.init(null);
-        game.Tap("Currencies/spar/btnAdd").WaitForView("Charge").Wait(0.5f);
-        var pack = game.Find<Charge>().Packs[0];
-        var spar = DataPort.user.data.spar;
-        game.TapAt(BuyButton(game, 0)).WaitFor(() => BrisvaneSDK.isPaying);
+        var (pack, spar) = PayForTheFirstPack(game);
         game.Tap("Charge/btnClose").WaitUntilGone("Charge").Wait(1);
 
         publisher.Answer("Pay");
