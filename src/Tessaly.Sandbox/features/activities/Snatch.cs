@@ -1,23 +1,7 @@
 namespace Tessaly.Sandbox;
 
-/// <summary>A round of a snatch's prize: how many of its shares are sold, and to whom.</summary>
-public interface ISnatchRound
-{
-    int Period { get; set; }
-    int Num { get; set; }
-    string BuyUids { get; set; }
-}
-
-/// <summary>A share of a round, which the round's draw opens, and which wins when its buyer is drawn.</summary>
-public interface ISnatchShare
-{
-    int Buyer { get; }
-    bool IsOpen { get; set; }
-    bool IsGet { get; set; }
-}
-
-/// <summary>How far the current round of a prize is sold, and to whom. Kept for the zone; the handler tells every round itself.</summary>
-public sealed record SnatchRound : ListRecord, ISnatchRound
+/// <summary>A round of a snatch's prize: how many of its shares are sold, and to whom. Kept for the zone.</summary>
+public abstract record SnatchRoundRecord : ListRecord
 {
     public int Snid { get; set; }
     public int Period { get; set; } = 1;
@@ -25,8 +9,8 @@ public sealed record SnatchRound : ListRecord, ISnatchRound
     public string BuyUids { get; set; } = "";
 }
 
-/// <summary>A share bought, kept for the zone's log and the buyer's own.</summary>
-public sealed record SnatchShare : ListRecord, ISnatchShare
+/// <summary>A share of a round, kept for the zone's log and the buyer's own; the round's draw opens it, and maybe wins it.</summary>
+public abstract record SnatchShareRecord : ListRecord
 {
     public int Buyer { get; set; }
     public string Name { get; set; } = "";
@@ -37,6 +21,12 @@ public sealed record SnatchShare : ListRecord, ISnatchShare
     public bool IsOpen { get; set; }
     public bool IsGet { get; set; }
 }
+
+/// <summary>A round of a prize of the events' raffle; the handler tells every round itself.</summary>
+public sealed record SnatchRound : SnatchRoundRecord;
+
+/// <summary>A share of the events' raffle.</summary>
+public sealed record SnatchShare : SnatchShareRecord;
 
 /// <summary>
 /// The one-yuan snatch: each prize sells its shares a round at a time, for the whole zone; the round's last share draws the
@@ -76,7 +66,7 @@ public sealed class Snatch : Handler
     }
 
     /// <summary>Sells the player the next share of a round.</summary>
-    public void Sell(ISnatchRound round)
+    public void Sell(SnatchRoundRecord round)
     {
         round.Num++;
         round.BuyUids = round.BuyUids == "" ? $"{Player.Uid}" : $"{round.BuyUids},{Player.Uid}";
@@ -86,7 +76,7 @@ public sealed class Snatch : Handler
     /// Draws a full round's winner among its shares by the world's dice: every share is opened, those of the winner win,
     /// the winner gets the prize, and the next round begins.
     /// </summary>
-    public void Draw(ISnatchRound round, IReadOnlyList<ISnatchShare> shares, string award)
+    public void Draw(SnatchRoundRecord round, IReadOnlyList<SnatchShareRecord> shares, string award)
     {
         var winner = shares[World.Dice.Next(shares.Count)].Buyer;
         foreach (var share in shares)

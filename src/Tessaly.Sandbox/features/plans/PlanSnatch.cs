@@ -1,27 +1,15 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>A round of a snatch plan's goods: the zone buys its shares, and the last share draws its winner.</summary>
-public sealed record PlanSnatchRound : ListRecord, ISnatchRound
+public sealed record PlanSnatchRound : SnatchRoundRecord
 {
     public int Pid { get; set; }
-    public int Snid { get; set; }
-    public int Period { get; set; } = 1;
-    public int Num { get; set; }
-    public string BuyUids { get; set; } = "";
 }
 
 /// <summary>A share bought in a snatch plan, kept for the zone's log of draws and the buyer's own log.</summary>
-public sealed record PlanSnatchShare : ListRecord, ISnatchShare
+public sealed record PlanSnatchShare : SnatchShareRecord
 {
-    public int Buyer { get; set; }
-    public string Name { get; set; } = "";
     public int Pid { get; set; }
-    public int Period { get; set; }
-    public int Snid { get; set; }
-    public int Num { get; set; }
-    public string Content { get; set; } = "";
-    public bool IsOpen { get; set; }
-    public bool IsGet { get; set; }
 }
 
 /// <summary>The player's shares of the snatch plans, today and in all.</summary>
