@@ -1,4 +1,3 @@
-using Tessaly.Client.City;
 using Tessaly.Client.Features.Social;
 using static Tessaly.Journeys.Heroics;
 
@@ -38,24 +37,12 @@ public sealed class FriendJourneys
         Assert.Single(game.OnServer(player => player.One<Sandbox.SocialState>().Fids));
     }
 
-    /// <summary>The friends' list answers late, after the player has closed it and it has been let go.</summary>
     [Journey]
     public void Friends_that_come_after_their_closed_list_has_gone_are_only_kept()
     {
         using var game = InTown();
-        game.Server.WithholdAnswer("Social.Get");
-
-        // The clock runs on while the answer is awaited, into the time-out, after which the request goes again.
-        NetChannel.HoldsClock = false;
-        game.Tap("BtnMenu_Click").Tap("btnSocial_Click").WaitForView("Social");
-        MainController.CloseUI("Social");
-        game.WaitUntilGone("Social");
-        UICache.ClearCache();
-        game.Step(2);
-        Assert.Null(UIViewManager.FindPanel("Social"));
-        game.WaitForText(LanguageCoverData.GetCover(SocketServer.WeakSignalText), 20);
-        NetChannel.HoldsClock = true;
-        game.Tap("TipDialogTop/btnEnter").WaitFor(() => DataPort.social.isInitData).Wait(1);
+        game.CloseBeforeTheAnswer("Social.Get", "Social", again => again.Tap("BtnMenu_Click").Tap("btnSocial_Click"))
+            .WaitFor(() => DataPort.social.isInitData).Wait(1);
         Assert.Equal([Juniper, Hazelnut], DataPort.social.Friends.Select(friend => friend.uid).Order());
     }
 

@@ -29,6 +29,15 @@ public sealed class MailJourneys
 
     static Game OpenMail(Game game) => game.Tap("BtnMenu_Click").Tap("btnMail_Click").WaitForView("Mail").Wait(1);
 
+    [Journey]
+    public void Mail_that_comes_after_its_closed_mailbox_has_gone_is_only_kept()
+    {
+        using var game = InTown();
+        game.CloseBeforeTheAnswer("Mail.MyMails", "Mail", again => again.Tap("BtnMenu_Click").Tap("btnMail_Click")).Wait(1);
+        Assert.Equal(5, DataPort.mail.user_mail.Count);
+        Assert.Null(UIViewManager.FindPanel("Mail"));
+    }
+
     static MailItem Row(Game game, string title) => game.Find<Mail>().Rows.Single(row => row.UserMail?.title == title);
 
     [Journey]

@@ -61,7 +61,8 @@ public sealed class Mail : Behaviour
 
     public void Forget(MailItem row) => m_MailItemList.Remove(row);
 
-    protected override void OnFirstFrame() => DataPort.mail.GetMails(initUI, true);
+    // The mails come back after the mailbox may have been closed and let go, rows and all.
+    protected override void OnFirstFrame() => DataPort.mail.GetMails(() => this.Alive()?.initUI(), true);
 
     void ListPaneContent()
     {
