@@ -17,7 +17,7 @@ public abstract class Figure(string name, string unit)
         .OfType<Figure>()
         .OrderBy(figure => figure.Name, StringComparer.Ordinal);
 
-    /// <summary>Takes well under a minute.</summary>
+    /// <summary>Takes a few minutes at most.</summary>
     public abstract double Measure();
 
     /// <summary>Reports a number beside the figure, named after it.</summary>

@@ -1,6 +1,12 @@
 using System.Diagnostics;
 using Tessaly.Benchmarks;
 
+if (args is [AllViews.ListOption])
+{
+    AllViews.Print();
+    return 0;
+}
+
 var wanted = Figure.All.Where(figure => args.Length == 0 || args.Contains(figure.Name)).ToList();
 if (wanted.Count < args.Length)
 {

@@ -1,7 +1,7 @@
-namespace Tessaly.Benchmarks;
+namespace Tessaly.Testing;
 
-/// <summary>The checkout that the figures were built from.</summary>
-static class Repository
+/// <summary>The checkout that the tests and the figures were built from.</summary>
+public static class Repository
 {
     public static string Root { get; } = Find();
 
@@ -13,6 +13,6 @@ static class Repository
                 return folder.FullName;
         }
 
-        throw new DirectoryNotFoundException("The benchmarks do not lie in the repository.");
+        throw new DirectoryNotFoundException("The tests do not lie in the repository.");
     }
 }

@@ -1,12 +1,15 @@
 using System.Xml.Linq;
+using Tessaly.Client.UI;
+using Tessaly.Engine;
+using Tessaly.Engine.Bundles;
 
-namespace Tessaly.Journeys;
+namespace Tessaly.Testing;
 
 /// <summary>
 /// Every view of the game's interface, found as the built bundle holds it, with the feature whose content folder it comes
 /// from: so a view that a feature adds is pictured without anyone listing it.
 /// </summary>
-static class ViewCatalog
+public static class ViewCatalog
 {
     static readonly Lazy<Dictionary<string, string>> FeatureOfView = new(ReadSources);
 
@@ -29,7 +32,7 @@ static class ViewCatalog
 
     static Dictionary<string, string> ReadSources()
     {
-        var content = Path.Combine(RepositoryRoot(), "content");
+        var content = Path.Combine(Repository.Root, "content");
         var found = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var feature in Directory.EnumerateDirectories(content).Order(StringComparer.Ordinal))
         {
@@ -51,16 +54,5 @@ static class ViewCatalog
         return root?.Name.LocalName == "Assets"
             ? root.Elements().Select(asset => (string?)asset.Attribute("name")).OfType<string>()
             : [Path.GetFileNameWithoutExtension(file)];
-    }
-
-    static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Tessaly.slnx")))
-                return folder.FullName;
-        }
-
-        throw new DirectoryNotFoundException("The journeys do not lie in the repository.");
     }
 }

@@ -54,7 +54,7 @@ public sealed class Visit : IDisposable
         ["Bag", "Mission", "Options", "Hero", "HeroUpgrade", "SelectMap", "CopySelect"];
 
     /// <summary>Every view of every feature.</summary>
-    public IReadOnlyList<GameView> Views => views ??= ViewCatalogue.All();
+    public IReadOnlyList<GameView> Views => views ??= AllViews.Find();
 
     /// <summary>Plays a fight of the team against monsters for so many seconds, gives it up, and goes back to town.</summary>
     public void Fight(int enemies, float seconds)
