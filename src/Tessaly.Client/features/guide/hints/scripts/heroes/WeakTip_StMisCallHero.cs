@@ -34,7 +34,7 @@ public sealed class WeakTip_StMisCallHero : HeroCardGuide
     }
 
     /// <summary>The hero of the first prize of the chest, such as 2004 of "pf_2004:10,gold:500"; 0 when it gives no hero.</summary>
-    public static int ChestHero()
+    static int ChestHero()
     {
         var prize = Db.First<Base_area_starBox>($"chapter={ChestChapter}")?.prizes.Split(',')[0].Split(':')[0] ?? "";
         return prize.Split('_') is [_, var hero] && int.TryParse(hero, out var id) ? id : 0;
