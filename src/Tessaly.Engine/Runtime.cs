@@ -70,6 +70,7 @@ public static class Runtime
         Input.Reset();
         Time.Reset();
         FrameDrawer.Reset();
+        Log.Reset();
     }
 
     static void StepPhysics()

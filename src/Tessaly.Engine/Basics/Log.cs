@@ -13,14 +13,17 @@ public static class Log
 {
     public static event Action<LogEntry>? Written;
 
-    public static void Info(string message) => Written?.Invoke(new(LogLevel.Info, message));
+    /// <summary>Lines below this level are dropped before anyone hears of them.</summary>
+    public static LogLevel Lowest { get; set; } = LogLevel.Info;
 
-    public static void Warning(string message) => Written?.Invoke(new(LogLevel.Warning, message));
+    public static void Info(string message) => Write(new(LogLevel.Info, message));
 
-    public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
+    public static void Warning(string message) => Write(new(LogLevel.Warning, message));
+
+    public static void Error(string message) => Write(new(LogLevel.Error, message));
 
     public static void Exception(Exception exception, SceneObject? source = null) =>
-        Written?.Invoke(new(LogLevel.Error, source is null ? exception.Message : $"{source.Path}: {exception.Message}", exception));
+        Write(new(LogLevel.Error, source is null ? exception.Message : $"{source.Path}: {exception.Message}", exception));
 
     /// <summary>Runs a callback; if it throws, logs that and carries on.</summary>
     public static void Guard(Action action, SceneObject? source = null) => Guard(static action => action(), action, source);
@@ -36,5 +39,13 @@ public static class Log
         {
             Exception(exception, source);
         }
+    }
+
+    internal static void Reset() => Lowest = LogLevel.Info;
+
+    static void Write(LogEntry entry)
+    {
+        if (entry.Level >= Lowest)
+            Written?.Invoke(entry);
     }
 }

@@ -27,6 +27,18 @@ public class GuidePortTests : PortTest
         Assert.Equal((canBuy, true), (DataPort.bugBack.HasBuyBack(), DataPort.bugBack.isBuyBackBtnShow()));
     }
 
+    [Fact]
+    public void EachOfferIsAnnouncedOnceItIsInTheStoreAndBeforeTheNextIsRead()
+    {
+        DataPort.bugBack.Load(Json("{'id':1,'bid':1,'num':1}"));
+        List<(int, int, int)> heard = [];
+        DataPort.bugBack.onValueChanged += offer => heard.Add((offer.id, offer.num, DataPort.bugBack.UserBuyback.Count));
+
+        DataPort.bugBack.Load(Json("[{'id':2,'bid':2,'num':3},{'id':1,'num':0},{'id':3,'bid':3}]"));
+
+        Assert.Equal([(2, 3, 2), (1, 0, 2), (3, 0, 3)], heard);
+    }
+
     [Theory]
     [InlineData(110, 100)]
     [InlineData(1001, 1001)]

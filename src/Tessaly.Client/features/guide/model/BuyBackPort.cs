@@ -12,8 +12,15 @@ public sealed class BuyBackPort
 
     public List<Base_buyback> ListBase => listBase ??= Db.All<Base_buyback>();
 
-    public void Load(JsonValue value) =>
-        UserBuyback.Merge(value, offer => offer.id).ForEach(offer => onValueChanged?.Invoke(offer));
+    /// <summary>Each row is announced as soon as it is in, so that a listener never sees the rows after it.</summary>
+    public void Load(JsonValue value)
+    {
+        foreach (var row in value.Rows)
+        {
+            foreach (var offer in UserBuyback.Merge(row, offer => offer.id))
+                onValueChanged?.Invoke(offer);
+        }
+    }
 
     public bool HasBuyBack() => UserBuyback.Exists(offer => !offer.isGet && !offer.overdue());
 

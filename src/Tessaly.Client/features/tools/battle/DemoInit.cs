@@ -13,6 +13,9 @@ public sealed class DemoInit : Behaviour
     /// <summary>The skills that the demo fight's buttons show.</summary>
     public static List<string> uiSkillsDemo { get; set; } = [];
 
+    /// <summary>Off, the log keeps only errors while the demo fight runs, so that its own lines stand out.</summary>
+    [Wired] public bool logger { get; set; } = true;
+
     [Wired] public string scene { get; set; } = "";
     [Wired] public string skill1 { get; set; } = "Skill1";
     [Wired] public string skill2 { get; set; } = "Skill2";
@@ -43,6 +46,9 @@ public sealed class DemoInit : Behaviour
 
     public void Init()
     {
+        if (!logger)
+            Log.Lowest = LogLevel.Error;
+
         FightStartType.demo = true;
         uiSkillsDemo = [skill1, skill2, skill3];
         GameInfo.uiSkills = [skill1, skill2, skill3];

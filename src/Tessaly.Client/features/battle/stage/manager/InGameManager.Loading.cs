@@ -89,6 +89,7 @@ public sealed partial class InGameManager
         {
             Singleton.Instance.InitDB();
             var demo = Object.GetOrAdd<DemoInit>();
+            demo.SetWaveString();
             if (GameInfo.IsText)
                 demo.SetData();
             demo.Init();
