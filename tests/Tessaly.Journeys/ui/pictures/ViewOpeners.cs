@@ -1,4 +1,10 @@
+using Tessaly.Client.City;
+using Tessaly.Client.Features.Bag;
+using Tessaly.Client.Features.Equipment;
+using Tessaly.Client.Features.Shop;
+using Tessaly.Client.Features.Stages;
 using Tessaly.Client.Heroes;
+using static Tessaly.Journeys.Heroics;
 
 namespace Tessaly.Journeys;
 
@@ -11,16 +17,49 @@ static class ViewOpeners
     /// <summary>A key of the explanations that the gulf's treasure shows.</summary>
     const int GulfExplanation = 35;
 
+    const int Potion = 1001, HeroStone = 1010, MountFeed = 11, FirstStage = 1031;
+
+    const string Awards = "gold:12500,spar:60,i_1001:3,i_1010:8";
+
     static readonly Dictionary<string, Action<Game>> Special = new(StringComparer.Ordinal)
     {
         ["Charge"] = game => game.WithRecharge().OpenByName("Charge"),
+        ["CopyActivList"] = game => game.OpenByName("CopyActivList", DataPort.copyAct.GetCopyNumBuyChapter(1)),
+        ["CopySelect"] = game => game.OpenByName("CopySelect", new Vo_CopySelect(FirstStage)),
+        ["EquipUpLvSucceed"] = game => game.OpenByName("EquipUpLvSucceed", Levelled()),
         ["FirstRecharge"] = game => game.WithRecharge().OpenByName("FirstRecharge"),
-        ["HeroPetProperty"] = game => game.OpenHero(Heroics.Ember, tab: 1),
-        ["HeroUpExp"] = game => game.OpenByName("HeroUpExp", Heroics.Hero(Heroics.Ember)),
+        ["GetWayTo"] = game => Tip(game, "GetWayTo", () => DataPort.tip.ViewGetWayTo($"i_{HeroStone}")),
+        ["HeroPetFoster"] = game => game.OpenByName("HeroPetFoster", Hero(Wren)),
+        ["HeroPetProperty"] = game => game.OpenHero(Ember, tab: 1),
+        ["HeroTipSys"] = game => game.OpenByName("HeroTipSys", Language.Get("Team/TapToTrain")),
+        ["HeroUpExp"] = game => game.OpenByName("HeroUpExp", Hero(Ember)),
+        ["HeroUpgrade"] = game => game.OpenByName("HeroUpgrade", Hero(Bramble)),
+        ["HeroUpgradeFoster"] = game => game.OpenByName("HeroUpgradeFoster", Hero(Role)),
         ["MaidTipKill"] = game =>
             OutingJourneys.OpenOutings(game).Tap("PanelMaidOut/Lane/MaidOnLane[0]").WaitForView("MaidTipKill"),
+        ["ReadyFight"] = game => game.OpenByName("ReadyFight", new Vo_CellCopy(DataPort.copy.GetSection(FirstStage) ?? throw new InvalidOperationException("No first stage."))),
+        ["ResetHero"] = game => game.OpenByName("ResetHero", Hero(Wren)),
+        ["TipAwardList"] = game => game.OpenByName("TipAwardList", Awards),
+        ["TipAwardsDrop"] = game => Tip(game, "TipAwardsDrop", () => DataPort.tip.ViewAwardsDrop(new() { awards = Awards })),
+        ["TipBuy"] = game => Tip(game, "TipBuy", () => DataPort.tip.ViewBuy(
+            new TipBuyVo { name = DataPort.item.FindBase(HeroStone)?.name ?? "", price = 10, originData = $"i_{HeroStone}:1", baseId = 3 })),
+        ["TipDialogAward"] = game => Tip(game, "TipDialogAward", () => DataPort.tip.ViewTipDialog(new() { award = Awards })),
+        ["TipEggAwards"] = game => game.OpenByName("TipEggAwards", "gold:20000,ei_11:1,spar:50"),
+        ["TipEquip"] = game => game.OpenByName("TipEquip", Armoury.WornIn(Base_equip.TYPE_CLOTHES)),
         ["TipExplain"] = game => Tip(game, "TipExplain", () => DataPort.tip.ViewExplain(GulfExplanation)),
+        ["TipGoto"] = game => Tip(game, "TipGoto", () => DataPort.tip.ViewGoto(new TipGotoData { info = Language.Get("Team/TapToTrain") })),
+        ["TipInBag"] = game => Tip(game, "TipInBag", () => TipInBag.Show(Awards)),
+        ["TipItem"] = game => game.OpenByName("TipItem", DataPort.item.FindBase(MountFeed)),
+        ["TipItemUse"] = game => Tip(game, "TipItemUse", () => DataPort.tip.ViewItemUse(
+            new TipItemUseVo { award = $"i_{HeroStone}:5", num = 5, hasNum = 3, btnLowNumGrey = true })),
+        ["TipPet"] = game => game.OpenByName("TipPet", Hero(Sorrel)),
+        ["TipStoneConfirm"] = game => game.OpenByName(
+            "TipStoneConfirm", new TipStoneConfirmVo([.. DataPort.gem.GetAllUserGem().Take(3).Select(gem => gem.Copy())])),
+        ["TipSys"] = game => Tip(game, "TipSys", () => DataPort.tip.ViewSys(Language.Get("Team/TapToTrain"))),
         ["TipTeamLvUp"] = game => Tip(game, "TipTeamLvUp", () => DataPort.tip.ViewTeamLvUp(DataPort.user.data.lv - 1)),
+        ["TipUp"] = game => Tip(game, "TipUp", () => DataPort.tip.ViewTipUp(Awards)),
+        ["TipUseGet"] = game => game.OpenByName("TipUseGet", $"i_{Potion}:3"),
+        ["TurnDiscList"] = game => game.OpenByName("TurnDiscList", Sandbox.Turntables.BettingPrizes),
     };
 
     public static void Open(Game game, string view)
@@ -42,5 +81,19 @@ static class ViewOpeners
     {
         GameVO.channelC["1"] = 1;
         return game;
+    }
+
+    /// <summary>What the armoury hands the pop-up of a piece that rose three levels.</summary>
+    static Dictionary<string, object> Levelled()
+    {
+        var clothes = Armoury.WornIn(Base_equip.TYPE_CLOTHES);
+        var before = clothes.Copy();
+        before.lv -= 3;
+        return new()
+        {
+            ["user_equip_pre"] = before,
+            ["user_equip"] = clothes,
+            ["json"] = JsonValue.Parse("""{"crit":2,"costGold":1500}"""),
+        };
     }
 }
