@@ -74,9 +74,9 @@ public sealed class TextLookJourneys
         Clean(game, game.Find("FRTipLost").Parent ?? throw new InvalidOperationException(), "text-lost");
     }
 
-    /// <summary>A toast comes up below the titles of the windows and pop-ups that it may come over.</summary>
+    /// <summary>A toast comes up clear of the pop-up that is open: neither over its title nor over its buttons.</summary>
     [Journey]
-    public void A_toast_keeps_clear_of_a_pop_ups_title()
+    public void A_toast_keeps_clear_of_a_pop_up()
     {
         using var game = Game.OnStage(PlayerStart.Newcomer)
             .Change(player => (player.User.TeachID, player.User.Lv, player.User.OldLv) = (100, 2, 2))
@@ -84,8 +84,9 @@ public sealed class TextLookJourneys
         game.Tap("Trailer").WaitForText("Coming soon").Wait(1);
         DataPort.tip.ViewSys("Reach level 3 first.");
         game.WaitForText("Reach level 3 first.").Wait(0.5f).Picture("toast-over-pop-up");
-        var toast = game.Find("'Reach level 3 first.'").Box.ScreenRect;
-        Assert.DoesNotContain(Query.All("Ribbon"), ribbon => ribbon.Box.ScreenRect.Overlaps(toast));
+        var toast = game.Find("'Reach level 3 first.'").Parent?.Box.ScreenRect ?? throw new InvalidOperationException();
+        Assert.DoesNotContain(Query.All("Dialog").Concat(Query.All("Ribbon")), frame => frame.Box.ScreenRect.Overlaps(toast));
+        Assert.True(Screen.Area.Contains(toast.Min) && Screen.Area.Contains(toast.Max), "The toast leaves the screen.");
     }
 
     static void Clean(Game game, string view, string picture) => Clean(game, game.Find(view), picture);

@@ -5,9 +5,16 @@ public abstract class Toast : Behaviour
 {
     const float hold = 2;
 
+    /// <summary>The room kept between a toast and a pop-up's frame, and between a toast and the screen's edge.</summary>
+    const float Clearance = 16;
+
+    /// <summary>The bubble's room around its text.</summary>
+    const float BubblePadding = 40;
+
     [Wired] Text txtContent;
 
     Vector2 posInit;
+    Vector2 bubbleInit;
     float timeReset;
     bool isUsing;
 
@@ -20,10 +27,13 @@ public abstract class Toast : Behaviour
         Object.SetActive(true);
         Object.Box.At = posInit;
         txtContent.Value = content;
+        KeepClearOfPopUp();
         (timeReset, isUsing) = (Time.UnscaledNow, true);
     }
 
-    protected override void OnCreate() => posInit = Object.Box.At;
+    protected override void OnCreate() => (posInit, bubbleInit) = (Object.Box.At, Bubble.At);
+
+    Box Bubble => txtContent.Object.Parent?.Box ?? Object.Box;
 
     protected override void OnFrame()
     {
@@ -35,4 +45,43 @@ public abstract class Toast : Behaviour
     }
 
     protected abstract void Expire();
+
+    /// <summary>
+    /// A toast laid over a pop-up would hide its buttons below or its title above: it moves under the topmost pop-up's
+    /// frame, or over its title where the screen has no room below.
+    /// </summary>
+    void KeepClearOfPopUp()
+    {
+        var bubble = Bubble;
+        bubble.At = bubbleInit;
+        if (TopPopUp() is not { } frame)
+            return;
+
+        // Worked out from the toast's own offsets, as its boxes are laid out only at the end of the frame.
+        var height = Math.Max(bubble.Rect.Height, txtContent.PreferredHeight + BubblePadding);
+        var middle = Screen.Height / 2f + posInit.Y + bubbleInit.Y;
+        var (bottom, top) = (middle - height / 2, middle + height / 2);
+        if (bottom >= frame.Top || top <= frame.Bottom)
+            return;
+
+        float? shift = frame.Bottom - Clearance - height >= Clearance ? frame.Bottom - Clearance - top
+            : frame.Top + Clearance + height <= Screen.Height - Clearance ? frame.Top + Clearance - bottom
+            : null;
+        if (shift is { } by)
+            bubble.At = bubbleInit + new Vector2(0, by);
+    }
+
+    /// <summary>The screen area of the frontmost pop-up's frame that is shown, with its title; none if there is none.</summary>
+    static Rect? TopPopUp()
+    {
+        // The kit's pop-up frame is a "Dialog" with its "Ribbon"; later objects are drawn in front.
+        if (Scenes.Objects().LastOrDefault(IsPopUpFrame) is not { } front)
+            return null;
+
+        var area = front.Box.ScreenRect;
+        return front.Find("Ribbon") is { } ribbon ? area.Union(ribbon.Box.ScreenRect) : area;
+    }
+
+    static bool IsPopUpFrame(SceneObject candidate) =>
+        candidate.Name == "Dialog" && candidate.Find("Ribbon") is { IsActive: true } && !candidate.IsCollapsed;
 }
