@@ -35,6 +35,11 @@ static class ViewOpeners
         ["HeroUpExp"] = game => game.OpenByName("HeroUpExp", Hero(Ember)),
         ["HeroUpgrade"] = game => game.OpenByName("HeroUpgrade", Hero(Bramble)),
         ["HeroUpgradeFoster"] = game => game.OpenByName("HeroUpgradeFoster", Hero(Role)),
+        ["LadderFightRecord"] = game =>
+        {
+            MainController.OpenUI("Ladder");
+            game.WaitForView(MainController.GetOpenUIViewName("Ladder")).Tap("btnRecord").WaitForView("LadderFightRecord");
+        },
         ["MaidTipKill"] = game =>
             OutingJourneys.OpenOutings(game).Tap("PanelMaidOut/Lane/MaidOnLane[0]").WaitForView("MaidTipKill"),
         ["ReadyFight"] = game => game.OpenByName("ReadyFight", new Vo_CellCopy(DataPort.copy.GetSection(FirstStage) ?? throw new InvalidOperationException("No first stage."))),
