@@ -33,7 +33,7 @@ public sealed class CityHintJourneys
     public void The_carnival_guide_leads_to_the_day_s_offers()
     {
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
-        Started(game, new WeakTip_Step7DayActiv());
+        Guided(game, 30023);
         game.Tap(PointedAt(game, "NewHappy_Click").Name);
         game.Tap(PointedAt(game, "TabBtns/BtnThree").Name).WaitForText("Each day of the carnival").Wait(1).Picture("hint-carnival");
     }
@@ -41,8 +41,12 @@ public sealed class CityHintJourneys
     [Journey]
     public void The_first_top_up_guide_points_at_its_gift_and_ends_on_anything_else()
     {
-        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player => player.User.GetFirst = 0);
-        Started(game, new WeakTip_StepFirstCharge());
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity()
+            .Change(player => (player.User.GetFirst, player.User.WeakID) = (1, 30025)).Wait(1);
+        Assert.False(WeakTip.setVO(), "The gift is taken already.");
+
+        game.Change(player => player.User.GetFirst = 0);
+        Guided(game, 30025);
         PointedAt(game, "BtnFirstRecharge_Click");
         WeakTip.onClickBtnNext(null, "MainMenu");
         Assert.Null(WeakTip.instance?.stepGet);
@@ -52,7 +56,7 @@ public sealed class CityHintJourneys
     public void The_outing_guide_leads_through_the_menu_to_the_maids_outings()
     {
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player => player.User.MaidNum = 0);
-        Started(game, new WeakTip_StepMaidOut());
+        Guided(game, 30018);
         game.Tap(PointedAt(game, "Left/Cont1").Name);
         game.Tap(PointedAt(game, "btnMaid_Click").Name);
         PointedAt(game, "Maid/UI/btnOut");
@@ -73,7 +77,7 @@ public sealed class CityHintJourneys
             player.User.Createtime = Singleton.Instance.curServerTime;
             player.All<Sandbox.Hero>().Single(hero => hero.Pid == DataPort.BaseInit.puzzle).Lv = 0;
         });
-        Started(game, new WeakTip_StepPicture());
+        Guided(game, 30026);
         game.Tap(PointedAt(game, "ActivS_Click").Name);
         game.Tap(PointedAt(game, "Activity_Click").Name).WaitForText("Finish the picture puzzle").Wait(1).Picture("hint-puzzle");
 

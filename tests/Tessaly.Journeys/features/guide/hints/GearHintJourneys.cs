@@ -87,7 +87,7 @@ public sealed class GearHintJourneys
     public void The_mount_guide_tells_of_a_hatching_egg_and_ends_at_once_without_one()
     {
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
-        Started(game, new WeakTip_StepRide());
+        Guided(game, 30012);
         game.Tap(PointedAt(game, "Left/Cont1").Name);
         game.Tap(PointedAt(game, "btnRide_Click").Name).Wait(1);
         Assert.Null(WeakTip.instance?.stepGet);
@@ -102,7 +102,7 @@ public sealed class GearHintJourneys
         game.Change(player => player.Use<Sandbox.Mounts>().Give(Owlet));
         game.Change(player => player.All<Sandbox.Mount>().Where(mount => mount.Rid == Owlet).ToList()
             .ForEach(egg => (egg.Lv, egg.HatchTime) = (0, hatched)));
-        Started(game, new WeakTip_StepRide());
+        Guided(game, 30012);
         game.Tap(PointedAt(game, "Left/Cont1").Name);
         game.Tap(PointedAt(game, "btnRide_Click").Name).WaitForText("egg is hatching").Wait(1).Picture("hint-mount-egg");
         game.TapText("Next").Step(2);
