@@ -40,6 +40,15 @@ public sealed class ReachJourneys
     /// <summary>The buttons that only close what they stand on, and the ones that take the player elsewhere, tried on their own.</summary>
     static readonly string[] OtherButtons = ["ActivS_Click", "ActivList/Outside", "Menu/Dimmer", "Menu/btnClose", "BtnFarm_Click", "Tab3_Click"];
 
+    /// <summary>The cells of the trials and the view that each opens.</summary>
+    static readonly (string Cell, string View)[] TrialCells =
+    [
+        ("CellResGold", "CopyActivList"), ("CellResMagic", "CopyActivList"), ("CellResKill", "CopyActivList"),
+        ("CellResPig", "CopyActivList_boar"), ("CellResRune", "CopyActivList"), ("CellResDig", "CopyActiv_dig"),
+        ("CellResGulf", Bay), ("CellResLadder", "Ladder"), ("Cell_WorldBoss", "WorldBoss"), ("CellResTower", "TowerPanel"),
+        ("Cell_Despair", "TowerDespair"), ("Cell_KOB", "KingOfBattle"), ("CellResMonster", "MonsterCard"),
+    ];
+
     /// <summary>The missions' jumps and what each opens; the farm and the bay are places, not views.</summary>
     static readonly (string Jump, string View)[] MissionJumps =
     [
@@ -86,6 +95,17 @@ public sealed class ReachJourneys
         Assert.Equal(Enum.GetValues<GoToType>().Order(), SourceJumps.Select(source => source.Kind).Order());
         foreach (var (kind, view) in SourceJumps)
             Reaches(game, $"the source {kind}", view, () => DataPort.getWay.ToSys(new GetWayToVo(kind, kind == GoToType.Copy ? 1011 : -1)));
+    }
+
+    [Journey]
+    public void Every_cell_of_the_trials_opens_its_activity()
+    {
+        using var game = InTown(edition: null);
+        foreach (var (cell, view) in TrialCells)
+        {
+            Reaches(game, cell, view, () => game.Tap("ActCopy_Click").WaitForView("CopyActivPanel")
+                .ScrollTo("VerticalTableView", $"CopyActivPanel/{cell}").Tap($"CopyActivPanel/{cell}"));
+        }
     }
 
     /// <summary>The links in private messages open the friends' screen on the page of notices or of flowers.</summary>
