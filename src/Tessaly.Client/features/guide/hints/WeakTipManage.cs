@@ -61,7 +61,9 @@ public static class WeakTipManage
         if (newLv == oldLv || FirstGuide(OpenType.Level, row => oldLv < row.lv && row.lv <= level) is not var (opened, script))
             return None;
 
-        if (!MainController.IsInFarm)
+        // A guide that would not start, as the player has done what it teaches, is not loaded either: the start from the
+        // player's record refuses it, and the overlay would play it all the same.
+        if (!MainController.IsInFarm && script.isCanStep(opened))
             WeakTip.instance?.setStepVo(script);
 
         return opened.typeID;

@@ -108,4 +108,14 @@ public sealed class CityHintJourneys
         Assert.IsType<WeakTip_StepGuild>(WeakTip.instance?.STEP_VO);
         Assert.Equal(2801, game.OnServer(player => player.User.WeakID));
     }
+
+    [Journey]
+    public void Reaching_the_maids_level_with_a_maid_trained_already_starts_no_guide()
+    {
+        using var game = RisesTo(25);
+        Assert.False(new WeakTip_StepMaid().isCanStep(new()));
+        Assert.Equal(501, game.OnServer(player => player.User.WeakID));
+        Assert.False(game.Wait(1).Sees("Left/Cont1/FingCircle"));
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
 }
