@@ -7,16 +7,17 @@ namespace Tessaly.Journeys;
 public sealed class CityHintJourneys
 {
     [Journey]
-    public void The_maid_guide_leads_through_the_menu_to_the_gift_that_hires_the_first_maid()
+    [InlineData(0, "btnUnLocks/btnUnLockSongLi/btnUnLockSongLi")]
+    [InlineData(1, "btnTrains/tarinGift20/btnTarinGift20")]
+    public void The_maid_guide_leads_through_the_menu_to_the_gift_that_hires_or_trains_an_untrained_maid(int level, string gift)
     {
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity()
-            .Change(player => player.All<Sandbox.Maid>().ToList().ForEach(maid => (maid.Lv, maid.Exp) = (0, 0)));
+            .Change(player => player.All<Sandbox.Maid>().ToList().ForEach(maid => (maid.Lv, maid.Exp) = (level, 0)));
         Guided(game, 501);
         game.Tap(PointedAt(game, "Left/Cont1").Name);
         game.Tap(PointedAt(game, "btnMaid_Click").Name);
-        var gift = PointedAt(game, "btnUnLocks/btnUnLockSongLi/btnUnLockSongLi");
-        game.WaitForText("Gifts train your maid").Picture("hint-maid-gift");
-        Assert.Equal("btnUnLockSongLi", gift.Parent?.Name);
+        PointedAt(game, gift);
+        game.WaitForText("Gifts train your maid").Picture($"hint-maid-gift-{level}");
     }
 
     [Journey]
