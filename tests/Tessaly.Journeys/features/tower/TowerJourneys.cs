@@ -95,6 +95,15 @@ public sealed class TowerJourneys
     }
 
     [Journey]
+    public void Floors_that_come_after_the_closed_tower_has_gone_are_not_laid_out()
+    {
+        using var game = Heroics.InTown();
+        game.CloseBeforeTheAnswer("Tower.Open", "TowerPanel", again => again.Tap("ActCopy_Click").WaitFor("VerticalTableView")
+            .ScrollTo("VerticalTableView", "CellResTower").Tap("CellResTower")).Wait(1.5f);
+        Assert.Null(UIViewManager.FindPanel("TowerPanel"));
+    }
+
+    [Journey]
     public void The_chests_ring_as_they_open()
     {
         using var game = OpenTower();

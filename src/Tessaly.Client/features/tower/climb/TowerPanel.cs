@@ -127,7 +127,8 @@ public sealed partial class TowerPanel : UIViewController
     {
         base.OnCreate();
         Func.SetGrey(btnRaidDisable, true);
-        SocketController.api("Tower.Open", [], OnOpened);
+        // The floors come back after the panel may have been closed and let go.
+        SocketController.api("Tower.Open", [], reply => this.Alive()?.OnOpened(reply));
     }
 
     protected override void OnFirstFrame()
