@@ -2,24 +2,45 @@ namespace Tessaly.Client.Guide;
 
 /// <summary>
 /// Holds the tutorial's hand at a corner of the hole, pointing in from outside, so that it covers none of what the hole shows:
-/// from below where there is room under the hole, and from above near the bottom of the screen.
+/// from below where there is room under the hole, and from above near the bottom of the screen. It chooses its side as it
+/// first shows and whenever the hole stands still, so a hole that slides past the bottom of the screen does not toss it about.
 /// </summary>
 public sealed class PointingHand : Behaviour
 {
     /// <summary>How far in from the corner the hand points, and the room that it needs under the hole, in screen points.</summary>
     const float Inset = 12, RoomBelow = 150;
 
+    /// <summary>How far past that room a resting hole must come before the hand changes sides, in screen points.</summary>
+    const float Margin = 20;
+
     /// <summary>The hand's turn, in degrees, from pointing straight up.</summary>
     const float FromBelow = 30, FromAbove = 120;
+
+    bool? isBelow;
+    Vector2 lastCorner;
+
+    protected override void OnActivated() => isBelow = null;
 
     protected override void OnLateFrame()
     {
         if (Object.Parent?.Box is not { } hole)
             return;
 
+        var area = hole.ScreenRect;
+        var isMoving = area.Min != lastCorner;
+        lastCorner = area.Min;
+        if (isBelow is null || !isMoving)
+            isBelow = HasRoomBelow(area.Bottom);
+
         var corner = Vector2.Max((hole.Size / 2) - new Vector2(Inset), Vector2.Zero);
-        var isBelow = hole.ScreenRect.Bottom >= RoomBelow;
-        Object.Box.At = new(corner.X, isBelow ? -corner.Y : corner.Y);
-        Object.LocalEuler = new(0, 0, isBelow ? FromBelow : FromAbove);
+        Object.Box.At = new(corner.X, isBelow is true ? -corner.Y : corner.Y);
+        Object.LocalEuler = new(0, 0, isBelow is true ? FromBelow : FromAbove);
     }
+
+    bool HasRoomBelow(float room) => isBelow switch
+    {
+        true => room >= RoomBelow - Margin,
+        false => room >= RoomBelow + Margin,
+        null => room >= RoomBelow,
+    };
 }

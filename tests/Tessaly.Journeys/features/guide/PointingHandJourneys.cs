@@ -1,0 +1,44 @@
+using Tessaly.Client.Guide;
+
+namespace Tessaly.Journeys;
+
+/// <summary>The tutorial's hand keeps to one side of a hole that slides up from the bottom of the screen or rests near the line.</summary>
+public sealed class PointingHandJourneys
+{
+    const float FromBelow = 30, FromAbove = 120;
+
+    [Journey]
+    public void The_hand_turns_once_for_a_hole_that_slides_in_and_not_for_one_that_trembles_at_the_line()
+    {
+        using var game = Game.OnStage().ShowMarkup("""
+            <Canvas name="Sample">
+              <Box name="Hole" size="120,80" anchor="bottom" at="0,-200"><Box name="Pointer" size="0,0" with="PointingHand"/></Box>
+            </Canvas>
+            """);
+        var hole = game.Find("Hole").Box;
+        var hand = game.Find("Pointer");
+        var turns = new List<float>();
+        void Hold(float bottom, int frames = 1)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                hole.At = new(0, bottom);
+                game.Step();
+                turns.Add(hand.LocalEuler.Z);
+            }
+        }
+
+        // It slides up from under the screen's edge to rest well above the line, in steps of 20 points.
+        for (var bottom = -200; bottom <= 400; bottom += 20)
+            Hold(bottom);
+        Hold(400, frames: 3);
+        Assert.Equal([FromAbove, FromBelow], turns.Distinct());
+        Assert.Equal(FromBelow, turns[^1]);
+
+        // At rest on either side of the line by a few points, it stays as it is.
+        turns.Clear();
+        foreach (var bottom in new[] { 145, 155, 140, 160, 145 })
+            Hold(bottom, frames: 2);
+        Assert.Equal([FromBelow], turns.Distinct());
+    }
+}
