@@ -38,6 +38,22 @@ public sealed class HintJourneys
     }
 
     [Journey]
+    public void A_guide_that_ends_on_its_last_step_leaves_the_next_guide_its_first_step()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Wait(1);
+        WeakTip.setVOToStep(new OneTap(isLast: true));
+        WeakTip.onClickBtnNext(null, WeakTip.InCity);
+        game.WaitFor(Finger);
+        WeakTip.onClickBtnNext(null, OneTap.Done);
+        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.False(game.Step(2).Sees(Finger));
+
+        WeakTip.setVOToStep(new OneTap(isLast: false));
+        WeakTip.onClickBtnNext(null, WeakTip.InCity);
+        game.WaitFor(Finger);
+    }
+
+    [Journey]
     public void The_lowest_function_with_a_script_gives_a_rise_in_level_its_guide()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
@@ -286,5 +302,14 @@ public sealed class HintJourneys
             WeakTip_Vo stay = new() { isChangScene = true, nextFunc = on => on is "harmless" ? GuideVerdict.Ignore : GuideVerdict.End };
             ListStep.Add([open, read, stay]);
         }
+    }
+
+    /// <summary>A guide of one step, at the mission button.</summary>
+    sealed class OneTap(bool isLast) : WeakTip_Step
+    {
+        public const string Done = "Done";
+
+        public override List<WeakTip_Vo>? getData(int mainAgain) =>
+            [new() { findContTrans = "BtnMission" + lastName, nextTypes = [Done], end = isLast }];
     }
 }

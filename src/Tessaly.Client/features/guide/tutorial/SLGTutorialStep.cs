@@ -12,6 +12,10 @@ public sealed class SLGTutorialStep
     public const int Curr_CardClose = 10, Curr_MainHeroBtn = 11, Curr_PutOn = 12, Curr_CloseHeroBtn = 13;
     public const int Curr_OneKeyEquip = 14, Curr_EquipUp = 15, Curr_EquipBtn = 16;
 
+    bool _hasFollowVect3;
+    Vector3 _followTagPos;
+    bool _isShowJianTou;
+
     /// <summary>The designer's label, which is shown nowhere.</summary>
     public string name { get; set; } = "";
 
@@ -20,8 +24,10 @@ public sealed class SLGTutorialStep
     /// <summary>The events that may show this step; any, if there are none.</summary>
     public List<int> currBefor { get; set; } = [];
 
-    public bool hasFollowVect3 { get; private set; }
-    public Vector3 followTagPos { get; private set; }
+    /// <summary>The step has a point for the hole, or a widget that the hole follows from there.</summary>
+    public bool hasFollowVect3 => _hasFollowVect3;
+
+    public Vector3 followTagPos => _followTagPos;
 
     /// <summary>The path of a widget that the hole follows instead of the fixed point.</summary>
     public string findContTrans { get; set; } = "";
@@ -50,16 +56,16 @@ public sealed class SLGTutorialStep
     public Vector2 touchSize { get; set; }
 
     /// <summary>An arrow takes the place of the finger.</summary>
-    public bool IsShowJianTou { get; private set; }
+    public bool IsShowJianTou => _isShowJianTou;
 
     public Vector2 E_Pos { get; private set; }
     public Vector3 E_Rotation { get; private set; }
     public Vector3 E_Scale { get; private set; }
 
-    public void setFollow(Vector3 target) => (followTagPos, hasFollowVect3) = (target, true);
+    public void setFollow(Vector3 target) => (_followTagPos, _hasFollowVect3) = (target, true);
 
     public void setShowJianTou(Vector2 pos, Vector3 rotation, Vector3 scale) =>
-        (E_Pos, E_Rotation, E_Scale, IsShowJianTou) = (pos, rotation, scale, true);
+        (E_Pos, E_Rotation, E_Scale, _isShowJianTou) = (pos, rotation, scale, true);
 
     public bool Accepts(int nextType) => nextType == NoCode || currBefor.Count == 0 || currBefor.Contains(nextType);
 }

@@ -28,7 +28,8 @@ public sealed class Teach_Step3 : FightScript
         Blocked("新一波").On(Curr_MainHeroBtn).Pierced().Saying(49513, Words),
         Skill("技能2", at: new(-95, -181)).Voiced("102006").Saying(ByRole(49514, 49515), Words),
         Skill("技能1", at: new(-244, -243)).Voiced("102007").Saying(ByRole(49516, 49517), Words),
-        Tap("结束", at: new(0, -575), size: new(173, 70)).On(Curr_MainHeroBtn).Saying(49518, AfterTheWin),
+        Tap("结束", at: new(0, -575), size: new(173, 70)).On(Curr_MainHeroBtn).Shaped(EmptyType.Rect)
+            .Saying(49518, AfterTheWin),
     ]);
 
     static SLGTutorialStep Skill(string name, Vector2 at) =>
@@ -44,6 +45,7 @@ public sealed class Teach_Step13 : FightScript
     [
         Blocked("空白").Pierced(),
         Gesture("滑动").Voiced("110002").Saying(49501, Words).WithArrow(ArrowSpot, degrees: 180, scale: 35).Last(),
-        Tap("奥义", at: new(205, -231), size: new(180, 225)).On(Curr_MainHeroBtn).Voiced("110003").Saying(49502, Words).Last(),
+        Tap("奥义", at: new(205, -231), size: new(180, 225)).On(Curr_MainHeroBtn).Shaped(EmptyType.Circle).Voiced("110003")
+            .Saying(49502, Words).Last(),
     ]);
 }

@@ -1,3 +1,4 @@
+using static Tessaly.Client.Core.VersionEnum;
 using static Tessaly.Client.Guide.SLGTutorialStep;
 using static Tessaly.Client.Guide.StepWriting;
 
@@ -8,7 +9,7 @@ public abstract class RoleScript : Teach_Step
 {
     protected static readonly Vector2 Words = new(0, 164), EquipCell = new(122, 124);
 
-    protected static bool IsShortTutorial => VersionInit.Profile.teachType == VersionEnum.TeachType.TeachAmberNew;
+    protected static TeachType Edition => VersionInit.Profile.teachType;
 
     protected static List<SLGTutorialStep> ToEquipment() => ToTab("装备按钮", "Btn.Equip", at: new(-55, 422));
 
@@ -53,32 +54,51 @@ public sealed class Teach_Step16 : RoleScript
     }
 }
 
-/// <summary>Learning a skill.</summary>
+/// <summary>Learning a skill. Each edition has its own tail; any other ends at the skill tab.</summary>
 public sealed class Teach_Step17 : RoleScript
 {
     protected override void addData()
     {
         var steps = ToSkills();
-        steps.Add(Tap("学习新技能", at: IsShortTutorial ? new(177, 144) : new(204, 110), size: new(122, 125)));
-        if (IsShortTutorial)
-            steps.Add(Tap("点击学习新技能", at: new(-0.5f, -179.8f), size: new(132.3f, 67.5f)).Following("Main/obj_upgrade/btnStudy"));
-        else
-            steps[1].Voiced("105002");
+        switch (Edition)
+        {
+            case TeachType.TeachOld:
+                steps[1].Voiced("105002");
+                steps.Add(LearnNewSkill(at: new(204, 110)));
+                break;
+            case TeachType.TeachAmberNew:
+                steps.Add(LearnNewSkill(at: new(177, 144)));
+                steps.Add(Tap("点击学习新技能", at: new(-0.5f, -179.8f), size: new(132.3f, 67.5f)).Following("Main/obj_upgrade/btnStudy"));
+                break;
+        }
 
         ListStep.Add(steps);
     }
+
+    static SLGTutorialStep LearnNewSkill(Vector2 at) => Tap("学习新技能", at, size: new(122, 125));
 }
 
-/// <summary>Dragging the new skill into its slot.</summary>
+/// <summary>Dragging the new skill into its slot, which each edition's skill page has in its own place.</summary>
 public sealed class Teach_Step18 : RoleScript
 {
     protected override void addData()
     {
-        var drag = Tap("拖动技能到指定框", at: IsShortTutorial ? new(208, 165) : new(203, 110), size: new(111, 117))
-            .Voiced("106003").Saying(49509, at: new(-63, 217))
-            .WithArrow(at: IsShortTutorial ? new(5.8f, 62.7f) : new(9, 78), degrees: 83, scale: 28);
-        AddWithShortcut([.. ToSkills(), drag], entry: ^1);
+        var steps = ToSkills();
+        if (DragSpots() is var (slot, arrow))
+        {
+            steps.Add(Tap("拖动技能到指定框", slot, size: new(111, 117)).Voiced("106003").Saying(49509, at: new(-63, 217))
+                .WithArrow(arrow, degrees: 83, scale: 28));
+        }
+
+        AddWithShortcut(steps, entry: ^1);
     }
+
+    static (Vector2 Slot, Vector2 Arrow)? DragSpots() => Edition switch
+    {
+        TeachType.TeachOld => (new(203, 110), new(9, 78)),
+        TeachType.TeachAmberNew => (new(208, 165), new(5.8f, 62.7f)),
+        _ => null,
+    };
 }
 
 /// <summary>Drawing a hero.</summary>

@@ -36,7 +36,10 @@ static class StepWriting
 
         /// <summary>Darkens the screen around a spot as large as the hole.</summary>
         public SLGTutorialStep Masked(EmptyType shape) =>
-            step.With(() => (step.mask, step.emptyType, step.maskSize) = (true, shape, step.touchSize));
+            step.Shaped(shape).With(() => (step.mask, step.maskSize) = (true, step.touchSize));
+
+        /// <summary>Names the spot's shape, which shows only on a step that also darkens the screen.</summary>
+        public SLGTutorialStep Shaped(EmptyType shape) => step.With(() => step.emptyType = shape);
 
         public SLGTutorialStep WithArrow(Vector2 at, float degrees, float scale) =>
             step.With(() => step.setShowJianTou(at, new(0, 0, degrees), new(scale, scale, ArrowDepth)));
