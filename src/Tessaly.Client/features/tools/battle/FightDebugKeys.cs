@@ -13,8 +13,8 @@ public sealed class FightDebugKeys : Behaviour
     readonly HashSet<Key> _lockQ = [];
     float timeQ = float.NegativeInfinity;
 
-    /// <summary>How many of the letters have been typed in their order; wrong keys in between do no harm.</summary>
-    int _lock;
+    /// <summary>One flag a step: the eight letters, then the digits together. A wrong key clears none of them.</summary>
+    readonly bool[] _lock = new bool[PassLetters.Length + 1];
 
     protected override void OnFrame()
     {
@@ -23,17 +23,26 @@ public sealed class FightDebugKeys : Behaviour
         SetQuality();
     }
 
+    /// <summary>
+    /// The first letter always counts; of the others only the first one down in a frame is looked at, and it counts only
+    /// after the step before it. A win clears the first flag alone, as the sequence is written.
+    /// </summary>
     void CheckPass()
     {
-        if (_lock < PassLetters.Length)
-        {
-            _lock += Input.WentDown(PassLetters[_lock]) ? 1 : 0;
-        }
-        else if (Array.TrueForAll(PassDigits, Input.WentDown))
-        {
-            _lock = 0;
-            FightEndManager.I.FightEnd(true, passNextFight: true);
-        }
+        if (Input.WentDown(PassLetters[0]))
+            _lock[0] = true;
+        else if (Array.FindIndex(PassLetters, 1, Input.WentDown) is > 0 and var step && _lock[step - 1])
+            _lock[step] = true;
+
+        var digits = PassLetters.Length;
+        if (_lock[digits - 1] && Array.TrueForAll(PassDigits, Input.WentDown))
+            _lock[digits] = true;
+
+        if (!Array.TrueForAll(_lock, done => done))
+            return;
+
+        _lock[0] = false;
+        FightEndManager.I.FightEnd(true, passNextFight: true);
     }
 
     void SetQuality()
