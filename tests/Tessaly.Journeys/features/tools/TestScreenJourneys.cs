@@ -13,18 +13,20 @@ public sealed class TestScreenJourneys
     }
 
     [Journey]
-    public void The_chat_test_speaks_as_another_user_and_as_the_system_and_shows_what_the_chat_heard()
+    public void The_chat_test_speaks_as_another_user_and_as_the_system()
     {
         using var game = GmPanel();
         var other = game.Server.CreateAccount(PlayerStart.Veteran).Uid;
         game.Tap("btnChat").WaitForView(ChatTest.View).Wait(0.5f);
         game.Type("Uid", $"{other}").Type("Name", "Brisvane").Type("Msg", "Fair winds");
-        game.Tap("btnWorld").WaitForText("Heard (World): Fair winds").Picture("test-chat");
+        game.Tap("btnWorld").WaitFor(() => DataPort.chat.worldChat is [.., { msg: "Fair winds" }], what: "the world").Picture("test-chat");
         Assert.Contains("Brisvane", DataPort.chat.worldChat[^1].name);
         Assert.Empty(game.ClippedTexts);
 
-        game.Type("Msg", "Psst").Tap("btnUser").WaitForText("Heard (To me): Psst");
-        game.Type("Uid", "").Type("Msg", "The gates close at dusk").Tap("btnSys").WaitForText("Heard (System): The gates close at dusk");
+        game.Type("Msg", "Psst").Tap("btnUser")
+            .WaitFor(() => DataPort.chat.ListChatUserPrivate.Any(partner => partner.chatData is [.., { msg: "Psst" }]), what: "the whisper");
+        game.Type("Uid", "").Type("Msg", "The gates close at dusk").Tap("btnSys")
+            .WaitFor(() => DataPort.chat.sysChat is [.., { msg: "The gates close at dusk" }], what: "the system");
 
         // A test message from nobody in particular, or without words, is not sent at all.
         var before = game.Server.CarriedOut.Count;
@@ -52,13 +54,18 @@ public sealed class TestScreenJourneys
         var test = game.Find<TestNewSocketProcess>();
 
         game.Tap("btnInit").Tap("btnConnect").WaitFor(() => SocketServer.connected, what: "the world server");
-        game.Tap("btnHello").WaitFor(() => game.Find<Text>("Log").Value.Contains("World.hello ←"), what: "the greeting");
+        game.Tap("btnHello").WaitFor(() => game.Server.CarriedOut[^1] == "World.hello", what: "the greeting");
         game.Tap("btnServers").WaitFor(() => test.zoneID == "1", what: "the zones");
         game.Tap("btnEnterZone").WaitFor(() => test.uid == $"{game.Account.Uid}", what: "the zone");
-        game.Tap("btnRegister").WaitFor(() => game.Find<Text>("Log").Value.Contains("Main.register ←"), what: "the registration");
-        game.Tap("btnLogin").WaitFor(() => game.Find<Text>("Log").Value.Contains("Main.login ←"), what: "the login").Wait(0.5f);
+        game.Tap("btnRegister").WaitFor(() => game.Server.CarriedOut[^1] == "Main.register", what: "the registration");
+        game.Tap("btnLogin").WaitFor(() => game.Server.CarriedOut[^1] == "Main.login", what: "the login").Wait(0.5f);
         game.Picture("test-socket");
         Assert.DoesNotContain(UserVO.sessionkey, game.Find<Text>("Log").Value);
+
+        // The screen logs its own steps and what it keeps of the replies, and nothing of the replies that no step reads.
+        string[] logged = ["SocketServer.Start ", "SocketServer.Start ", "SocketServer.Init ",
+            $"SocketServer.Connect {GameVO.WorldIP}{GameVO.WorldPort}", "1", $"{game.Account.Uid}"];
+        Assert.Equal(logged, game.Find<Text>("Log").Value.Split('\n', StringSplitOptions.RemoveEmptyEntries));
 
         // The bare call that a connect could answer with.
         test.CallbackConnect(new JsonValue { ["connected"] = 1 });

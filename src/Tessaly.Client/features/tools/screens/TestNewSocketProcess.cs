@@ -20,7 +20,6 @@ public sealed class TestNewSocketProcess : Behaviour
     const string TestName = "Brisvane";
     const string TestAccount = "1";
     const int ShownLines = 14;
-    const int LongestReply = 160;
 
     [Wired] Text txtLog;
 
@@ -129,18 +128,9 @@ public sealed class TestNewSocketProcess : Behaviour
         SocketServer.Call("TestAPI.TestServerCall", [], NoHandler);
     }
 
-    void Send(string command, JsonValue parameters, Action<JsonValue>? onReply = null) =>
-        SocketServer.Call(command, parameters, onReply ?? (reply => Answered(command, reply)));
-
-    /// <summary>A reply that nothing else reads: the screen shows what it held, but for the session keys; a long one by its keys.</summary>
-    void Answered(string command, JsonValue reply)
-    {
-        var text = ST.Logged(reply);
-        if (text.Length > LongestReply)
-            text = $"{{{string.Join(", ", reply.Keys)}}}";
-
-        Say($"{command} ← {text}");
-    }
+    /// <summary>Sends exactly these parameters; a reply that no step reads goes nowhere.</summary>
+    static void Send(string command, JsonValue parameters, Action<JsonValue>? onReply = null) =>
+        SocketServer.Call(command, parameters, onReply ?? NoHandler);
 
     void NotConnected(JsonValue message) => Say("Send No Connect : " + message);
 
