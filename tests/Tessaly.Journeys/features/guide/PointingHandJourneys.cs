@@ -41,4 +41,25 @@ public sealed class PointingHandJourneys
             Hold(bottom, frames: 2);
         Assert.Equal([FromBelow], turns.Distinct());
     }
+
+    [Journey]
+    public void The_whole_hand_stays_on_the_screen_beside_a_hole_at_its_right_edge_or_as_wide_as_it()
+    {
+        // The hand's picture has the size and fingertip of the tutorial's own.
+        using var game = Game.OnStage().ShowMarkup("""
+            <Canvas name="Sample">
+              <Box name="Hole" size="120,80">
+                <Box name="Pointer" size="0,0" with="PointingHand"><Image name="Finger" size="88,108" pivot="0.38,0.94"/></Box>
+              </Box>
+            </Canvas>
+            """);
+        var hole = game.Find("Hole").Box;
+        (float X, float Y, float Width)[] holes = [(306, 498, 123), (0, -390, 618), (-306, 0, 120), (0, -565, 144)];
+        foreach (var (x, y, width) in holes)
+        {
+            (hole.At, hole.Size) = (new(x, y), new(width, 100));
+            var hand = game.Step(3).Find("Finger").Box.ScreenRect;
+            Assert.True(hand.Left >= 0 && hand.Right <= Screen.Width, $"A hole {width} wide at {x} puts the hand at {hand}.");
+        }
+    }
 }

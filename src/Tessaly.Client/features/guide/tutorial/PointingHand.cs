@@ -16,6 +16,9 @@ public sealed class PointingHand : Behaviour
     /// <summary>The hand's turn, in degrees, from pointing straight up.</summary>
     const float FromBelow = 30, FromAbove = 120;
 
+    /// <summary>How far the hand's picture, turned and bobbing, reaches right of its fingertip, in screen points.</summary>
+    const float Reach = 140;
+
     bool? isBelow;
     Vector2 lastCorner;
 
@@ -33,9 +36,21 @@ public sealed class PointingHand : Behaviour
             isBelow = HasRoomBelow(area.Bottom);
 
         var corner = Vector2.Max((hole.Size / 2) - new Vector2(Inset), Vector2.Zero);
-        Object.Box.At = new(corner.X, isBelow is true ? -corner.Y : corner.Y);
-        Object.LocalEuler = new(0, 0, isBelow is true ? FromBelow : FromAbove);
+        var (x, side) = Across(area.Center.X, corner.X);
+        Object.Box.At = new(x, isBelow is true ? -corner.Y : corner.Y);
+        Object.LocalEuler = new(0, 0, side * (isBelow is true ? FromBelow : FromAbove));
+        Object.LocalScale = Object.LocalScale with { X = side * Math.Abs(Object.LocalScale.X) };
     }
+
+    /// <summary>
+    /// Where along the hole's edge the fingertip goes, and 1 for a hand that comes from the right or -1 for a mirrored one
+    /// from the left. A hole at the right edge of the screen gets the hand at its left corner; one as wide as the screen gets
+    /// it as far right as the screen lets it be seen whole.
+    /// </summary>
+    static (float X, float Side) Across(float centre, float corner) =>
+        centre + corner + Reach <= Screen.Width ? (corner, 1)
+        : centre - corner - Reach >= 0 ? (-corner, -1)
+        : (Screen.Width - Reach - centre, 1);
 
     bool HasRoomBelow(float room) => isBelow switch
     {
