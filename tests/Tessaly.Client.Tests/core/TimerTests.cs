@@ -91,11 +91,24 @@ public class TimerTests : CoreTest
     {
         Assert.Equal([true, false, true], new[] { 100, 102, 103 }.Select(PassesAt));
 
-        static bool PassesAt(int second)
-        {
-            Singleton.Instance.curServerTime = second;
-            return DataPort.timeDelay.IsTimeDelayComplete("equip", "equipUpgrade", 2);
-        }
+        DataPort.timeDelay.SetTimeDelayComplete("equip", "equipUpgrade");
+        Assert.Equal([true, false], new[] { 104, 105 }.Select(PassesAt));
+    }
+
+    [Fact]
+    public void A_cool_down_lets_its_first_click_through_before_the_server_clock_has_come()
+    {
+        Assert.Equal([true, false], new[] { 0, 1 }.Select(PassesAt));
+
+        DataPort.timeDelay.Destroy();
+        Assert.True(PassesAt(2));
+        Assert.True(DataPort.timeDelay.IsTimeDelayComplete("equip", "other", 2));
+    }
+
+    static bool PassesAt(int second)
+    {
+        Singleton.Instance.curServerTime = second;
+        return DataPort.timeDelay.IsTimeDelayComplete("equip", "equipUpgrade", 2);
     }
 
     [Fact]

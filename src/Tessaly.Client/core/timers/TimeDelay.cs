@@ -3,7 +3,7 @@ namespace Tessaly.Client.Core;
 /// <summary>Cool-downs on the server clock, named by two texts; screens use them against double clicks.</summary>
 public sealed class TimeDelay : IPort
 {
-    readonly Dictionary<(string Value, string Data), int> recordLastTime = [];
+    readonly Dictionary<string, TimeDelayVo> dicTime = [];
 
     /// <summary>While closed, everything passes.</summary>
     public bool IsOpen { get; set; } = true;
@@ -14,19 +14,45 @@ public sealed class TimeDelay : IPort
         if (!IsOpen)
             return true;
 
+        var key = $"{value}_{data}";
+        if (dicTime.TryGetValue(key, out var entry))
+            entry.delayTime = time;
+        else
+            dicTime[key] = entry = new TimeDelayVo(value, data) { delayTime = time };
+
+        if (!entry.isOpen)
+            return true;
+
         var now = Singleton.Instance.curServerTime;
-        if (recordLastTime.TryGetValue((value, data), out var last) && now - last <= time)
+        if (entry.recordLastTime is { } last && entry.delayTime >= now - last)
             return false;
 
-        recordLastTime[(value, data)] = now;
+        entry.recordLastTime = now;
         return true;
     }
 
-    public void SetTimeDelayComplete(string value, string data) => recordLastTime.Remove((value, data));
+    /// <summary>Lets the next check of this action pass.</summary>
+    public void SetTimeDelayComplete(string value, string data) =>
+        dicTime.GetValueOrDefault($"{value}_{data}")?.recordLastTime = null;
 
     public void Destroy()
     {
-        recordLastTime.Clear();
+        dicTime.Clear();
         IsOpen = true;
     }
+}
+
+/// <summary>One action's cool-down.</summary>
+public sealed class TimeDelayVo(string value, string data)
+{
+    public bool isOpen { get; set; } = true;
+
+    public string value { get; } = value;
+
+    public string data { get; } = data;
+
+    public int delayTime { get; set; }
+
+    /// <summary>The server second of the last pass; none before the first, which passes whatever the clock reads.</summary>
+    public int? recordLastTime { get; set; }
 }

@@ -59,11 +59,11 @@ public sealed class UIViewLoader : Behaviour
         return home.Add<UIViewLoader>();
     }
 
-    /// <summary>Waits until the bundle is in or has failed; not at all if it is in memory.</summary>
-    static Wait LoadResource(string module)
+    /// <summary>Waits until the bundles are in, under the view's group, or have failed; not at all if they are in memory.</summary>
+    static Wait LoadResource(string[] resourcePaths, string module)
     {
         var isOver = false;
-        AppLoad.LoadAsset(UIViewName.BUNDLE_DIR, module, () => isOver = true, onFailed: () => isOver = true);
+        AppLoad.LoadAsset(resourcePaths, module, () => isOver = true, onFailed: () => isOver = true);
         return Wait.Until(() => isOver);
     }
 
@@ -114,7 +114,7 @@ public sealed class UIViewLoader : Behaviour
     {
         var requests = underWay[module];
         var progress = ProgressFor(requests);
-        yield return LoadResource(module);
+        yield return LoadResource([UIViewName.BUNDLE_DIR], module);
 
         // One who joined meanwhile may have put the loading screen up.
         progress ??= ProgressFor(requests);

@@ -49,10 +49,20 @@ public sealed class UIViewNoTouch : Behaviour
 
     void startDelay()
     {
-        if (Object.IsActive)
-            removal = Run(RemoveSoon());
-        else
+        if (!Object.IsActive)
+        {
             Remove();
+            return;
+        }
+
+        try
+        {
+            removal = Run(RemoveSoon());
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"<colro=#FF0000FF>NoTouch报错delayDestroy</color> {error.Message}");
+        }
     }
 
     void stopDelay() => removal?.Stop();

@@ -27,8 +27,8 @@ public sealed class StateTestParticleEffect : PreloadedState<StateTestParticleEf
     static void CleanUpEffect(StateTestParticleEffect_SObject data, float stateTime) =>
         StateLeftover.CleanUp(data.effectResoultInfo, stateTime, shown =>
         {
-            if (EffectManager.Current?.effectOwnerKey.GetValueOrDefault(shown.sceneObject)?.Contains(data.OwnerKey) == true)
-                EffectManager.I.DestroyEffect(shown.sceneObject, true);
+            if (EffectManager.Current?.effectOwnerKey.GetValueOrDefault(shown.sceneobject)?.Contains(data.OwnerKey) == true)
+                EffectManager.I.DestroyEffect(shown.sceneobject, true);
         });
 
     static void Show(StateParticleEffect entry, in Pass pass)

@@ -13,5 +13,5 @@ public sealed class StateTestPullIn : SkillState<List<PullInInfo>>
     protected override void Leave(in Pass pass) => CleanPullIn(pass.Time);
 
     void CleanPullIn(float stateTime) =>
-        StateLeftover.CleanUp(createTemplateResoultInfo, stateTime, static made => made.sceneObject.Alive()?.Destroy());
+        StateLeftover.CleanUp(createTemplateResoultInfo, stateTime, static made => made.sceneobject.Alive()?.Destroy());
 }

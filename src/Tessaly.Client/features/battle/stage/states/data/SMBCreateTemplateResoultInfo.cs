@@ -17,7 +17,7 @@ public abstract record StateLeftover(float castingTime, float endTime)
 }
 
 /// <summary>An effect or pull-in that belongs to its state.</summary>
-public sealed record SMBCreateTemplateResoultInfo(SceneObject sceneObject, float castingTime, float endTime)
+public sealed record SMBCreateTemplateResoultInfo(SceneObject sceneobject, float castingTime, float endTime)
     : StateLeftover(castingTime, endTime);
 
 /// <summary>A sound that belongs to its state.</summary>
