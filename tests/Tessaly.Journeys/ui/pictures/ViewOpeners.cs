@@ -23,6 +23,7 @@ static class ViewOpeners
 
     static readonly Dictionary<string, Action<Game>> Special = new(StringComparer.Ordinal)
     {
+        ["CardShop"] = game => ExchangePage(game, "BtnCallHero", "CardShop"),
         ["Charge"] = game => game.WithRecharge().OpenByName("Charge"),
         ["CopyActivList"] = game => game.OpenByName("CopyActivList", DataPort.copyAct.GetCopyNumBuyChapter(1)),
         ["CopySelect"] = game => game.OpenByName("CopySelect", new Vo_CopySelect(FirstStage)),
@@ -42,8 +43,13 @@ static class ViewOpeners
         },
         ["MaidTipKill"] = game =>
             OutingJourneys.OpenOutings(game).Tap("PanelMaidOut/Lane/MaidOnLane[0]").WaitForView("MaidTipKill"),
+        ["PointShop"] = game => ExchangePage(game, "BtnPoint", "PointShop"),
         ["ReadyFight"] = game => game.OpenByName("ReadyFight", new Vo_CellCopy(DataPort.copy.GetSection(FirstStage) ?? throw new InvalidOperationException("No first stage."))),
         ["ResetHero"] = game => game.OpenByName("ResetHero", Hero(Wren)),
+        ["ShopChallenger"] = game => ExchangePage(game, "BtnChallenger", "ShopChallenger"),
+        ["ShopExplorer"] = game => ExchangePage(game, "BtnExplorer", "ShopExplorer"),
+        ["ShopFighter"] = game => ExchangePage(game, "BtnFighter", "ShopFighter"),
+        ["ShopGM"] = game => ExchangePage(game, "BtnGm", "ShopGM"),
         ["TipAwardList"] = game => game.OpenByName("TipAwardList", Awards),
         ["TipAwardsDrop"] = game => Tip(game, "TipAwardsDrop", () => DataPort.tip.ViewAwardsDrop(new() { awards = Awards })),
         ["TipBuy"] = game => Tip(game, "TipBuy", () => DataPort.tip.ViewBuy(
@@ -79,6 +85,20 @@ static class ViewOpeners
     {
         open();
         game.WaitForView(view);
+    }
+
+    /// <summary>A shop that the exchange loads into itself, where this edition's exchange has its button; alone elsewhere.</summary>
+    static void ExchangePage(Game game, string button, string view)
+    {
+        game.OpenByName("Exchange").Wait(0.5f);
+        if (game.Sees($"Exchange/{button}"))
+        {
+            game.Tap($"Exchange/{button}").WaitForView(view);
+            return;
+        }
+
+        MainController.CloseUI("Exchange");
+        game.WaitFor(() => UIViewManager.FindPanel("Exchange") is null, what: "the exchange to close").OpenByName(view);
     }
 
     // The desktop has no store, so only a channel that takes payments in the game shows the packs.
