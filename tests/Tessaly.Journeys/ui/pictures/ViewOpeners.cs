@@ -33,6 +33,8 @@ static class ViewOpeners
         ["HeroPetFoster"] = game => game.OpenByName("HeroPetFoster", Hero(Wren)),
         ["HeroPetProperty"] = game => game.OpenHero(Ember, tab: 1),
         ["HeroTipSys"] = game => game.OpenByName("HeroTipSys", Language.Get("Team/TapToTrain")),
+        ["HeroUpFosterSucceed"] = game => game.OpenByName("HeroUpFosterSucceed", Hero(Wren)),
+        ["HeroUpPropDetail"] = game => game.OpenByName("HeroUpPropDetail", Hero(Ember)),
         ["HeroUpExp"] = game => game.OpenByName("HeroUpExp", Hero(Ember)),
         ["HeroUpgrade"] = game => game.OpenByName("HeroUpgrade", Hero(Bramble)),
         ["HeroUpgradeFoster"] = game => game.OpenByName("HeroUpgradeFoster", Hero(Role)),
