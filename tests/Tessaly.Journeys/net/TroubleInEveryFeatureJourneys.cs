@@ -39,6 +39,9 @@ public sealed class TroubleInEveryFeatureJourneys
     /// <summary>The feature's way in from the town: the buttons tapped in turn.</summary>
     public static TheoryData<string, string[]> Entries => new()
     {
+        { "stages, by the main mission", ["Tab3_Click"] },
+        { "login, the player's card", ["Portrait"] },
+        { "shop, VIP", ["BtnVip_Click"] },
         { "heroes", ["BtnHero_Click"] },
         { "heroes, the role", ["BtnRole_Click"] },
         { "guide", ["BtnMission_Click"] },
@@ -96,6 +99,9 @@ public sealed class TroubleInEveryFeatureJourneys
             ? wanted
             : TroubledRequests;
 
+    static bool IsLogin(string command) =>
+        command.StartsWith("World.", StringComparison.Ordinal) || command == SocketController.LoginCommand;
+
     /// <summary>A request that met trouble.</summary>
     sealed record Troubled(string Command, Way Way)
     {
@@ -145,12 +151,13 @@ public sealed class TroubleInEveryFeatureJourneys
         }
 
         // The next request that awaits its answer meets the next way of trouble, unless one is still being mended. What the
-        // game asks by itself on its timers is left alone, and so are the town's walks, which the next walk overtakes.
+        // game asks by itself on its timers is left alone, and so are the town's walks, which the next walk overtakes, and
+        // the way back in from the cover, whose requests a lost link sends again under new signatures by design.
         void Meet(string command)
         {
             Log.Info($"The errand sees {command}{(pending is null ? "" : " while mending")}");
             if (pending is not null || SocketServer.IsBackground(command) || OnTimers.Contains(command)
-                || command.StartsWith("W.", StringComparison.Ordinal))
+                || command.StartsWith("W.", StringComparison.Ordinal) || IsLogin(command))
                 return;
 
             var way = (Way)((troubled.Count + seed) % Enum.GetValues<Way>().Length);
