@@ -32,6 +32,13 @@ public class FormattingTests : CoreTest
         Assert.Equal((rounded, cut), (Func.NumAddUint(number), Func.NumAddUintComm(number)));
     }
 
+    [Fact]
+    public void A_chinese_edition_shown_in_english_counts_in_thousands()
+    {
+        (Terms.Language, VersionInit.Profile.languageType) = (Terms.English, VersionEnum.LanguageType.zh_TW);
+        Assert.Equal(("16K", "15.5K"), (Func.NumAddUint(15500), Func.NumAddUintComm(15500)));
+    }
+
     [Theory]
     [InlineData("h:m:s", 90061, false, "25:01:01")]
     [InlineData("h:m", 3779, false, "01:02")]

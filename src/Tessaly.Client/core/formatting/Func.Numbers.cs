@@ -13,8 +13,9 @@ public static partial class Func
     static readonly NumberUnit[] ChineseUnits = [new(1e8, 1e8, 13), new(1e4, 1e5, 12)];
     static readonly NumberUnit[] WesternUnits = [new(1e9, 1e9, 166, "B"), new(1e6, 1e6, 165, "M"), new(1e3, 1e3, 164, "K")];
 
+    /// <summary>A Chinese edition whose texts are shown in English counts in thousands, as its words do.</summary>
     static NumberUnit[] NumberUnits =>
-        VersionInit.Profile.languageType <= VersionEnum.LanguageType.zh_TW ? ChineseUnits : WesternUnits;
+        VersionInit.Profile.languageType <= VersionEnum.LanguageType.zh_TW && Terms.Language != Terms.English ? ChineseUnits : WesternUnits;
 
     static bool GroupsDigits => VersionInit.Profile.numType == VersionEnum.NumberFormat.Comma;
 

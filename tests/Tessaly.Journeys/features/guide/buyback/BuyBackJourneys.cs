@@ -75,5 +75,9 @@ public sealed class BuyBackJourneys
         game.Picture("buyback-offers-second");
         Assert.Empty(game.ClippedTexts);
         Assert.True(game.SeesText("Left:8/8"));
+
+        // Ten thousand gold is counted in ten thousands, in the words of the English screen.
+        Assert.Contains("x10K", game.Texts);
+        Assert.Contains("5M", game.Texts);
     }
 }
