@@ -41,4 +41,25 @@ public sealed class TestFightSetUpTests : ClientTest
         Assert.Equal(5000 - own.hp, hero.EquipProperty.hp, 0.01);
         Assert.Equal(0.25f, hero.EquipProperty.critRate);
     }
+
+    [Theory]
+    [InlineData("Skill4,Skill5,Aoyi", "Skill4", "Skill5", "Aoyi")]
+    [InlineData("Skill4,", "Skill4", "Skill2", "Skill3")]
+    [InlineData("Skill7,Skill8,", "Skill7", "Skill8", "Skill3")]
+    public void A_demo_fight_takes_the_skills_picked_and_keeps_its_own_for_the_rest(string picked, string first, string second, string third)
+    {
+        var before = TextData.SkillName;
+        TextData.SkillName = picked;
+        var demo = new SceneObject("Manager").Add<DemoInit>();
+        try
+        {
+            demo.SetData();
+        }
+        finally
+        {
+            TextData.SkillName = before;
+        }
+
+        Assert.Equal((first, second, third), (demo.skill1, demo.skill2, demo.skill3));
+    }
 }

@@ -37,8 +37,9 @@ public sealed class DemoInit : Behaviour
     /// <summary>Takes over what the set-up screen chose.</summary>
     public void SetData()
     {
+        // One or two picks leave fewer than three names; the skills not named stay as they were.
         var skills = TextData.SkillName.Split(',');
-        (skill1, skill2, skill3) = (skills[0], skills[1], skills[2]);
+        (skill1, skill2, skill3) = (Named(skills, 0, skill1), Named(skills, 1, skill2), Named(skills, 2, skill3));
         Mount = TextData.RideNum;
         scene = TextData.obj?.nameSecen ?? scene;
         (enemy, role, fightWave) = (TextData.enemy, TextData.role, TextData.enemyData);
@@ -112,6 +113,8 @@ public sealed class DemoInit : Behaviour
 
         return heroes;
     }
+
+    static string Named(string[] skills, int slot, string kept) => slot < skills.Length && skills[slot] != "" ? skills[slot] : kept;
 
     static float Wanted(float wanted, float total) => wanted == DemoInitVo.Keep ? 0 : wanted - total;
 
