@@ -22,11 +22,11 @@ public sealed class FarmPictureJourneys
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = edition });
         game.Tap("BtnFarm_Click").WaitFor(() => FarmScene.instance is not null, 30).WaitForView("Farm.Menu").Wait(1.5f)
             .Picture($"farm-{tag}-home");
-        game.Tap("Farm.Menu/BtnSeed").WaitForView("Farm").Wait(1).Picture($"farm-{tag}-seeds");
+        game.Tap("Farm.Menu/BtnSeed_Click").WaitForView("Farm").Wait(1).Picture($"farm-{tag}-seeds");
         game.Tap("btnRecord").Wait(0.5f).Picture($"farm-{tag}-visitors").Tap("btnRecord").Wait(0.3f);
         game.Tap("Plant/Panel/Tabs/BtnShop").Wait(0.5f).Picture($"farm-{tag}-shop");
         Assert.Empty(game.ClippedTexts);
-        game.Tap("btnClose").WaitForView("Farm.Menu").Wait(1).Tap("Farm.Menu/BtnWish").WaitForView("Farm").Wait(1)
+        game.Tap("btnClose").WaitForView("Farm.Menu").Wait(1).Tap("Farm.Menu/BtnWish_Click").WaitForView("Farm").Wait(1)
             .Picture($"farm-{tag}-wish");
         Assert.Empty(game.ClippedTexts);
         game.Tap("Wishes/Panel/Buttons/btnWish").WaitFor("Wishes/Panel/Buttons/btnHurry").Wait(1).Tap("btnClose")
