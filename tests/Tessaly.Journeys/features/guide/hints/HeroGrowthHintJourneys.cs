@@ -1,0 +1,131 @@
+using Tessaly.Client.Guide;
+using Tessaly.Client.Heroes;
+
+namespace Tessaly.Journeys;
+
+/// <summary>The gentle guides of a main mission that lead to a hero's own page: its level and its skills.</summary>
+public sealed class HeroGrowthHintJourneys
+{
+    /// <summary>The first id of the heroes of the tables; those below are the main roles.</summary>
+    const int FirstHero = 2001;
+
+    [Journey]
+    public void The_level_guide_follows_a_low_hero_of_the_team_to_the_potions_and_ends_once_it_is_level_7()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player => Heroes(player, level: 3)).Wait(1);
+        var guide = new WeakTip_StMisHeroLvUp();
+        Assert.True(guide.isCanStep(new()));
+        Started(game, guide);
+
+        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click");
+        var card = game.WaitFor("Card/FingCircle").Wait(1).Find("Card/FingCircle").Parent?.Get<HeroPetCard>();
+        Assert.True(card?.UserPet is { lv: 3, position: > 0 }, "The finger is not on a hero of the team below level 7.");
+        Assert.Equal(card.UserPet.pid, guide.pid);
+        Assert.Equal([$"HeroPet{guide.pid}"], guide.ListStep[0][2].nextTypes);
+
+        game.TapAt(card.Object.Box.ScreenRect.Center).WaitFor("BtnUpLv/FingCircle").Tap("UpContent/BtnUpLv");
+        game.WaitFor("HeroUpExpBottle/FingCircle").WaitForText("reaches level 7").Wait(1).Picture("hint-hero-potions");
+
+        // Potions short of the level keep the step; the one that gets there ends the guide.
+        for (var sip = 0; sip < 40 && WeakTip.instance?.stepGet is not null; sip++)
+            game.Tap("ItemContainer/HeroUpExpBottle").Wait(1);
+        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.True(HeroUpExpController.Instance?.GetCurLv() >= guide.heroLv);
+    }
+
+    [Journey]
+    public void The_level_guide_shows_no_card_while_every_low_hero_stands_at_the_player_s_level()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity()
+            .Change(player => Heroes(player, level: Math.Min(6, player.User.Lv))).Wait(1);
+        game.Change(player => player.User.Lv = 6).Wait(1);
+        Started(game, new WeakTip_StMisHeroLvUp());
+
+        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click").WaitForView("HeroPet").Wait(1);
+        Assert.False(game.Sees("Card/FingCircle"));
+        WeakTip.onClickBtnNext(null, "Elsewhere");
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    [Journey]
+    public void The_skill_guide_follows_the_tapped_hero_to_its_skills_and_its_first_skill_s_button()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player => Skills(player, level: 1)).Wait(1);
+        var guide = new WeakTip_StMisHeroSkillUp();
+        Assert.True(guide.isCanStep(new()));
+        Started(game, guide);
+
+        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click");
+        var card = game.WaitFor("Card/FingCircle").Wait(1).Find("Card/FingCircle").Parent?.Get<HeroPetCard>();
+        Assert.NotNull(card?.UserPet);
+        Assert.Equal(0, guide.pid);
+
+        game.TapAt(card.Object.Box.ScreenRect.Center).WaitFor("BtnSkill/FingCircle");
+        Assert.Equal(card.UserPet.pid, guide.pid);
+        game.Tap("BaseListFrame/BtnSkill").WaitFor("BtnLongBlue/FingCircle").WaitForText("raised skill").Wait(1);
+        game.Picture("hint-hero-skill");
+        var button = game.Find("BtnLongBlue/FingCircle").Parent!;
+        Assert.Equal("SkillBriefPanel", button.Parent?.Name);
+    }
+
+    [Journey]
+    public void The_breakthrough_guide_points_only_at_a_hero_with_a_full_divinity_grade_and_opens_on_that_grade()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player => Divinity(player, Heroics.Ember, [0, 10, 0, 0]))
+            .Wait(1);
+        var guide = new WeakTip_StMisHeroGodsUp();
+        Assert.True(guide.isCanStep(new()));
+        Started(game, guide);
+
+        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click");
+        var card = game.WaitFor("Card/FingCircle").Wait(1).Find("Card/FingCircle").Parent?.Get<HeroPetCard>();
+        Assert.Equal(Heroics.Ember, card?.UserPet?.pid);
+
+        game.TapAt(card!.Object.Box.ScreenRect.Center).WaitFor("BtnGod/FingCircle").Tap("BaseListFrame/BtnGod");
+        game.WaitFor("BtnUpGrade/FingCircle").Wait(1).Picture("hint-divinity-breakthrough");
+        Assert.True(game.Find("BtnUpGrade/FingCircle").Parent?.Parent is { Name: "Right", Parent.Name: "UpGradeObj" });
+    }
+
+    [Journey]
+    public void The_chest_guide_leads_from_the_town_to_the_second_chapter_of_the_map()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Wait(1);
+        Started(game, new WeakTip_StMisCopyBox());
+
+        // The main mission's button goes where its mission leads; a chest's mission opens the stage map.
+        game.WaitFor("Tab3_Click/FingCircle");
+        Client.City.MainController.OpenUI(UIViewName.SELECTCOPY);
+        game.WaitForView("CopySelect");
+        game.WaitFor("LV2/barImg/FingCircle").Wait(1).Picture("hint-chest-chapter");
+        game.Tap("LV2/barImg").Step(3);
+        Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    static void Started(Game game, WeakTip_Step guide)
+    {
+        WeakTip.setVOToStep(guide);
+        WeakTip.onClickBtnNext(null, WeakTip.InCity);
+        game.Step(1);
+    }
+
+    /// <summary>Every hero that the player owns, the main roles aside, stands at that level.</summary>
+    static void Heroes(Player player, int level)
+    {
+        foreach (var hero in player.All<Sandbox.Hero>().Where(hero => hero.Pid >= FirstHero && hero.Lv > 0))
+            (hero.Lv, hero.Exp) = (level, 0);
+    }
+
+    /// <summary>One hero has these divinity grades, and every other none.</summary>
+    static void Divinity(Player player, int pid, List<int> grades)
+    {
+        foreach (var hero in player.All<Sandbox.Hero>())
+            hero.God = hero.Pid == pid ? grades : [0, 0, 0, 0];
+    }
+
+    /// <summary>Every skill of every hero, the main roles aside, stands at that level.</summary>
+    static void Skills(Player player, int level)
+    {
+        foreach (var hero in player.All<Sandbox.Hero>().Where(hero => hero.Pid >= FirstHero && hero.Lv > 0))
+            hero.Skill = string.Join(',', hero.Skill.Split(',').Select(_ => $"{level}"));
+    }
+}
