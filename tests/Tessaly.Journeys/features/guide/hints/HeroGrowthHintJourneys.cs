@@ -12,13 +12,9 @@ public sealed class HeroGrowthHintJourneys
     [Journey]
     public void The_level_guide_follows_a_low_hero_of_the_team_to_the_potions_and_ends_once_it_is_level_7()
     {
-        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player => Heroes(player, level: 3)).Wait(1);
+        using var game = InTown(player => Heroes(player, level: 3));
         var guide = new WeakTip_StMisHeroLvUp();
-        Assert.True(guide.isCanStep(new()));
-        Started(game, guide);
-
-        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click");
-        var card = game.WaitFor("Card/FingCircle").Wait(1).Find("Card/FingCircle").Parent?.Get<HeroPetCard>();
+        var card = CardPointedAt(game, guide);
         Assert.True(card?.UserPet is { lv: 3, position: > 0 }, "The finger is not on a hero of the team below level 7.");
         Assert.Equal(card.UserPet.pid, guide.pid);
         Assert.Equal([$"HeroPet{guide.pid}"], guide.ListStep[0][2].nextTypes);
@@ -36,9 +32,11 @@ public sealed class HeroGrowthHintJourneys
     [Journey]
     public void The_level_guide_shows_no_card_while_every_low_hero_stands_at_the_player_s_level()
     {
-        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity()
-            .Change(player => Heroes(player, level: Math.Min(6, player.User.Lv))).Wait(1);
-        game.Change(player => player.User.Lv = 6).Wait(1);
+        using var game = InTown(player =>
+        {
+            player.User.Lv = 6;
+            Heroes(player, level: 6);
+        });
         Started(game, new WeakTip_StMisHeroLvUp());
 
         game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click").WaitForView("HeroPet").Wait(1);
@@ -50,13 +48,9 @@ public sealed class HeroGrowthHintJourneys
     [Journey]
     public void The_skill_guide_follows_the_tapped_hero_to_its_skills_and_its_first_skill_s_button()
     {
-        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player => Skills(player, level: 1)).Wait(1);
+        using var game = InTown(player => Skills(player, level: 1));
         var guide = new WeakTip_StMisHeroSkillUp();
-        Assert.True(guide.isCanStep(new()));
-        Started(game, guide);
-
-        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click");
-        var card = game.WaitFor("Card/FingCircle").Wait(1).Find("Card/FingCircle").Parent?.Get<HeroPetCard>();
+        var card = CardPointedAt(game, guide);
         Assert.NotNull(card?.UserPet);
         Assert.Equal(0, guide.pid);
 
@@ -71,14 +65,8 @@ public sealed class HeroGrowthHintJourneys
     [Journey]
     public void The_breakthrough_guide_points_only_at_a_hero_with_a_full_divinity_grade_and_opens_on_that_grade()
     {
-        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player => Divinity(player, Heroics.Ember, [0, 10, 0, 0]))
-            .Wait(1);
-        var guide = new WeakTip_StMisHeroGodsUp();
-        Assert.True(guide.isCanStep(new()));
-        Started(game, guide);
-
-        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click");
-        var card = game.WaitFor("Card/FingCircle").Wait(1).Find("Card/FingCircle").Parent?.Get<HeroPetCard>();
+        using var game = InTown(player => Divinity(player, Heroics.Ember, [0, 10, 0, 0]));
+        var card = CardPointedAt(game, new WeakTip_StMisHeroGodsUp());
         Assert.Equal(Heroics.Ember, card?.UserPet?.pid);
 
         game.TapAt(card!.Object.Box.ScreenRect.Center).WaitFor("BtnGod/FingCircle").Tap("BaseListFrame/BtnGod");
@@ -99,6 +87,17 @@ public sealed class HeroGrowthHintJourneys
         game.WaitFor("LV2/barImg/FingCircle").Wait(1).Picture("hint-chest-chapter");
         game.Tap("LV2/barImg").Step(3);
         Assert.Null(WeakTip.instance?.stepGet);
+    }
+
+    static Game InTown(Action<Player> change) => Game.OnStage(PlayerStart.Veteran).ShowCity().Change(change).Wait(1);
+
+    /// <summary>Starts a guide that may start, and follows it into the roster to the card that it points at.</summary>
+    static HeroPetCard? CardPointedAt(Game game, WeakTip_Step guide)
+    {
+        Assert.True(guide.isCanStep(new()));
+        Started(game, guide);
+        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click");
+        return game.WaitFor("Card/FingCircle").Wait(1).Find("Card/FingCircle").Parent?.Get<HeroPetCard>();
     }
 
     static void Started(Game game, WeakTip_Step guide)
