@@ -21,8 +21,8 @@ public sealed partial class Game
     /// </summary>
     public List<string> TextFaults(string query) => TextFaults(Find(query));
 
-    /// <summary>The same for the texts under an object.</summary>
-    public List<string> TextFaults(SceneObject within)
+    /// <summary>The same for the texts under an object, letting pass the full-width signs that it is meant to show.</summary>
+    public List<string> TextFaults(SceneObject within, string keptSigns = "")
     {
         const float Smallest = 20, Tolerance = 0.5f, Touching = 2;
         var texts = Shown<Text>()
@@ -34,7 +34,7 @@ public sealed partial class Game
             .Select(text => $"\"{text.Words}\" is drawn at {text.Text.SmallestScreenSize:0.#} points")
             .Concat(texts.Where(text => text.Text.Overflows).Select(text => $"\"{text.Words}\" does not fit its box"))
             .Concat(texts.Where(text => IsRawKey(text.Words)).Select(text => $"\"{text.Words}\" is the name of a text"))
-            .Concat(texts.Where(text => IsForeign(text.Words)).Select(text => $"\"{text.Words}\" is not English"))
+            .Concat(texts.Where(text => IsForeign(text.Words, keptSigns)).Select(text => $"\"{text.Words}\" is not English"))
             .ToList();
         foreach (var (index, text) in texts.Index())
         {
@@ -99,7 +99,8 @@ public sealed partial class Game
         RawKey().IsMatch(words) || (words.Any(char.IsLetter) && Terms.Find(words.Trim()) is { } text && text != words.Trim());
 
     // The game writes a full-width colon after some labels in every language, as it always has; only that sign passes.
-    static bool IsForeign(string words) => Terms.Language == Terms.English && EastAsian().IsMatch(words.Replace('：', ':'));
+    static bool IsForeign(string words, string keptSigns) => Terms.Language == Terms.English
+        && EastAsian().IsMatch(string.Concat(words.Where(letter => letter != '：' && !keptSigns.Contains(letter))));
 
     [GeneratedRegex(@"(?<![\w.])@[A-Za-z0-9][\w/]*|\{\d+\}")]
     private static partial Regex RawKey();

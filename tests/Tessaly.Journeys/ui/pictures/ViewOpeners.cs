@@ -27,6 +27,11 @@ static class ViewOpeners
         ["Charge"] = game => game.WithRecharge().OpenByName("Charge"),
         ["CopyActivList"] = game => game.OpenByName("CopyActivList", DataPort.copyAct.GetCopyNumBuyChapter(1)),
         ["CopySelect"] = game => game.OpenByName("CopySelect", new Vo_CopySelect(FirstStage)),
+        ["EquipUpgrade"] = game =>
+        {
+            MainController.OpenUI("Hero");
+            game.WaitForView("Hero").Wait(1).Tap($"EquipItem{Base_equip.TYPE_WEAPON}/CommonCell").WaitForView("EquipUpgrade");
+        },
         ["EquipUpLvSucceed"] = game => game.OpenByName("EquipUpLvSucceed", Levelled()),
         ["FirstRecharge"] = game => game.WithRecharge().OpenByName("FirstRecharge"),
         ["GetWayTo"] = game => Tip(game, "GetWayTo", () => DataPort.tip.ViewGetWayTo($"i_{HeroStone}")),
@@ -57,6 +62,7 @@ static class ViewOpeners
         ["TipBuy"] = game => Tip(game, "TipBuy", () => DataPort.tip.ViewBuy(
             new TipBuyVo { name = DataPort.item.FindBase(HeroStone)?.name ?? "", price = 10, originData = $"i_{HeroStone}:1", baseId = 3 })),
         ["TipDialogAward"] = game => Tip(game, "TipDialogAward", () => DataPort.tip.ViewTipDialog(new() { award = Awards })),
+        ["TipDress"] = game => Details(game, "TipDress", Db.First<Base_dress>()),
         ["TipEggAwards"] = game => game.OpenByName("TipEggAwards", "gold:20000,ei_11:1,spar:50"),
         ["TipEquip"] = game => game.OpenByName("TipEquip", Armoury.WornIn(Base_equip.TYPE_CLOTHES)),
         ["TipExplain"] = game => Tip(game, "TipExplain", () => DataPort.tip.ViewExplain(GulfExplanation)),
@@ -65,7 +71,9 @@ static class ViewOpeners
         ["TipItem"] = game => game.OpenByName("TipItem", DataPort.item.FindBase(MountFeed)),
         ["TipItemUse"] = game => Tip(game, "TipItemUse", () => DataPort.tip.ViewItemUse(
             new TipItemUseVo { award = $"i_{HeroStone}:5", num = 5, hasNum = 3, btnLowNumGrey = true })),
+        ["TipEquipPet"] = game => Details(game, "TipEquipPet", DataPort.equippet.ListBaseEquipPet[0]),
         ["TipPet"] = game => game.OpenByName("TipPet", Hero(Sorrel)),
+        ["TipRide"] = game => Details(game, "TipRide", Db.First<Base_ride>()),
         ["TipStoneConfirm"] = game => game.OpenByName(
             "TipStoneConfirm", new TipStoneConfirmVo([.. DataPort.gem.GetAllUserGem().Take(3).Select(gem => gem.Copy())])),
         ["TipSys"] = game => Tip(game, "TipSys", () => DataPort.tip.ViewSys(Language.Get("Team/TapToTrain"))),
@@ -88,6 +96,9 @@ static class ViewOpeners
         open();
         game.WaitForView(view);
     }
+
+    /// <summary>The detail tip of a record, as a tap on its icon opens it.</summary>
+    static void Details(Game game, string view, object? record) => Tip(game, view, () => DataPort.tip.ViewData(record));
 
     /// <summary>A shop that the exchange loads into itself, where this edition's exchange has its button; alone elsewhere.</summary>
     static void ExchangePage(Game game, string button, string view)

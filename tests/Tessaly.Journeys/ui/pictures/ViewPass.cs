@@ -10,6 +10,12 @@ static class ViewPass
 {
     public const string Standard = "Standard";
 
+    /// <summary>The full-width signs that a view writes into its texts in every language, as the game always has.</summary>
+    static readonly Dictionary<string, string> KeptSigns = new(StringComparer.Ordinal)
+    {
+        ["TipRide"] = "。",
+    };
+
     public static void Run(string edition, string feature)
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition }).ShowCity();
@@ -22,7 +28,7 @@ static class ViewPass
             ViewOpeners.Open(game, view);
             game.Wait(1);
             var shown = UIViewManager.FindPanel(view)?.Object ?? throw new InvalidOperationException($"{view} went away.");
-            faults.AddRange(game.TextFaults(shown).Select(fault => $"{view}: {fault}"));
+            faults.AddRange(game.TextFaults(shown, KeptSigns.GetValueOrDefault(view, "")).Select(fault => $"{view}: {fault}"));
             game.Picture($"{edition}/{feature}/{view}");
             CloseAll(game);
         }
