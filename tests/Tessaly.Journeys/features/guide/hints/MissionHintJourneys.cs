@@ -110,6 +110,21 @@ public sealed class MissionHintJourneys
         return game;
     }
 
+    [Journey]
+    public void The_second_elite_guide_leads_from_the_main_mission_to_the_fifth_elite_stage_of_the_second_chapter()
+    {
+        using var game = InTown(() => new WeakTip_StMisElite2());
+        game.WaitFor("Tab3_Click/FingCircle");
+
+        // The main mission's own way to its stage reports the tap of the mission button.
+        WeakTip.onClickBtnNext(null, "MainToMission");
+        game.WaitFor("btnElite/FingCircle").Wait(1).Tap("Cont_Elite/btnElite");
+        game.WaitFor("LV2/barImg/FingCircle").Wait(1).Tap("LV2/barImg");
+        game.WaitFor("CellRes/FingCircle").WaitForText(Language.Get(49049)).Wait(1).Picture("hint-elite-second-chapter");
+        var stage = game.Find("CellRes/FingCircle").Parent?.Get<Client.Features.Stages.Cell_CopyInfoItem>()?.baseCopyData();
+        Assert.Equal((2, 5, Base_copy.TYPE_ELITE), (stage?.part, stage?.pass, stage?.type));
+    }
+
     /// <summary>Follows a guide from the town through the role's gear into the strengthening window.</summary>
     static void IntoTheStrengthening(Game game, WeakTip_Step guide, string? said = null)
     {
