@@ -34,4 +34,31 @@ public sealed class SoundSwitchTests : SandboxTest
 
         Assert.Equal(("0,1,1,0", true), (DataPort.option.user?.setting, Music.IsMuted));
     }
+
+    [Fact]
+    public void OnlyASaveThatWentUnansweredGoesAgainAndOnlyAtItsOwnPlayersLogin()
+    {
+        var (account, other) = (Server.CreateAccount(PlayerStart.Veteran), Server.CreateAccount(PlayerStart.Veteran));
+        LogIn(account);
+        DataPort.option.user?.isPlayTownsMusic = false;
+        Await(DataPort.option.Save);
+        LogIn(account);
+        Assert.Single(Server.CarriedOut, done => done == "Options.Save");
+
+        // A save that leaves nothing behind stands for one whose link went down before its answer came.
+        SocketController.stopAll = true;
+        DataPort.option.user?.isPlayFightMusic = false;
+        DataPort.option.Save();
+        SocketController.stopAll = false;
+
+        LogIn(other);
+        Assert.Equal("1,1,1,0", DataPort.option.user?.setting);
+        LogIn(account);
+        StepUntil(() => Server.CarriedOut.Count(done => done == "Options.Save") == 2 && !SocketServer.IsCalling);
+        Assert.Equal(("0,0,1,0", false), (DataPort.option.user?.setting, DataPort.option.user?.isPlayFightMusic));
+        Assert.Equal([0, 0, 1, 0], OnServer(player => player.One<SoundSwitches>().Setting));
+
+        LogIn(account);
+        Assert.Equal(2, Server.CarriedOut.Count(done => done == "Options.Save"));
+    }
 }

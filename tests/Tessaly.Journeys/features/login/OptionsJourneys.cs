@@ -1,4 +1,7 @@
 using Tessaly.Client.City;
+using Tessaly.Client.Fx;
+using Tessaly.Engine.Audio;
+using Tessaly.Sandbox;
 
 namespace Tessaly.Journeys;
 
@@ -64,6 +67,27 @@ public sealed class OptionsJourneys
         game.Tap("btnAccount").Tap("btnByPhone").Fill("ByPhone", ("Mobile", CoverSteps.Phone)).Tap("btnSend").WaitForText("59 Sec");
         game.Fill("ByPhone", ("Code", game.LastCode())).Tap("btnSubmit").WaitForText("Cellphone Linked").WaitFor("btnLogout");
         Assert.Equal(CoverSteps.Phone, AccountHistory.GameAccount);
+    }
+
+    [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Sound_switches_set_just_before_a_change_of_language_outlast_a_cut_under_their_save(bool afterCarryingOut)
+    {
+        using var game = OpenOptions();
+        var current = Preferences.GetString(TipLanguage_Cover.PlayerLanguageKey);
+        var other = VersionInit.Profile.listVo.First(language => language.isShow && language.key != current);
+        game.Tap("Sound/Town").Wait(0.5f);
+        game.Server.CutLinkAt("Options.Save", afterCarryingOut);
+        game.Tap("btnLanguage").TapText(other.name).Tap("TipDialog/btnEnter").WaitForView("Account.Init");
+
+        game.Restart(again =>
+        {
+            again.WaitFor(() => DataPort.option.user is not null, what: "the sound switches").Wait(2);
+            Assert.True(again.Server.IsTroubleSpent);
+            Assert.Equal([0, 1, 1, 0], again.OnServer(player => player.One<SoundSwitches>().Setting));
+            Assert.Equal((false, true), (DataPort.option.user!.isPlayTownsMusic, Music.IsMuted));
+        });
     }
 
     static Game OpenOptions()

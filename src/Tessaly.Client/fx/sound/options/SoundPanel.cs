@@ -10,7 +10,7 @@ public abstract class SoundPanel : Behaviour
     [Wired] protected SceneObject Toggle_CitySoun_ok { get; set; }
     [Wired] protected SceneObject Toggle_GameUiMusic_ok { get; set; }
 
-    public static void ToSave() => DataPort.option.Save(reply => Log.Info($"j.json:{reply.ToJson()}"));
+    public static void ToSave() => DataPort.option.Save(OptionBLL.LogReply);
 
     protected abstract void Show(User_options options);
 
