@@ -107,6 +107,9 @@ public sealed class KillJourneys
         game.EnterZone();
         MainController.OpenUI("Options");
         game.WaitForText("Write to us").Tap("tabQuality2").Tap("Options/btnClose").WaitUntilGone("Options");
+
+        // The sound switches go out as the panel closes; their answer settles the preferences once more.
+        game.WaitFor(() => game.Server.CarriedOut.Contains("Options.Save") && !SocketServer.IsCalling, what: "the save").Wait(1);
         var quality = Preferences.GetInt(Quality);
         var file = SavedFile(game.DataFolder, name) ?? throw new InvalidOperationException(
             $"No {kind} among {string.Join(", ", Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories))}.");
