@@ -2,7 +2,9 @@ using Tessaly.Client.City;
 using Tessaly.Client.Features.Bag;
 using Tessaly.Client.Features.Equipment;
 using Tessaly.Client.Features.Shop;
+using Tessaly.Client.Features.Social;
 using Tessaly.Client.Features.Stages;
+using Tessaly.Client.Features.Tower;
 using Tessaly.Client.Heroes;
 using static Tessaly.Journeys.Heroics;
 
@@ -17,6 +19,9 @@ static class ViewOpeners
     /// <summary>A key of the explanations that the gulf's treasure shows.</summary>
     const int GulfExplanation = 35;
 
+    /// <summary>Townspeople of the sandbox: the first is the veteran's friend, the other a stranger.</summary>
+    const int Juniper = 1, Saffron = 3;
+
     const int Potion = 1001, HeroStone = 1010, MountFeed = 11, FirstStage = 1031;
 
     const string Awards = "gold:12500,spar:60,i_1001:3,i_1010:8";
@@ -25,6 +30,7 @@ static class ViewOpeners
     {
         ["CardShop"] = game => ExchangePage(game, "BtnCallHero", "CardShop"),
         ["Charge"] = game => game.WithRecharge().OpenByName("Charge"),
+        ["CopyFriendList"] = game => FromReadyFight(game, stage => stage.baseData.type == Base_copy.TYPE_HARD, "btnGoFight_Goto", "CopyFriendList"),
         ["CopyActivList"] = game => game.OpenByName("CopyActivList", DataPort.copyAct.GetCopyNumBuyChapter(1)),
         ["CopySelect"] = game => game.OpenByName("CopySelect", new Vo_CopySelect(FirstStage)),
         ["EquipUpgrade"] = game =>
@@ -51,8 +57,10 @@ static class ViewOpeners
         ["MaidTipKill"] = game =>
             OutingJourneys.OpenOutings(game).Tap("PanelMaidOut/Lane/MaidOnLane[0]").WaitForView("MaidTipKill"),
         ["PointShop"] = game => ExchangePage(game, "BtnPoint", "PointShop"),
+        ["Raids"] = game => FromReadyFight(game, stage => stage.isPass != 0 && stage.starNum == 3, "btnSweep", "Raids"),
         ["ReadyFight"] = game => game.OpenByName("ReadyFight", new Vo_CellCopy(DataPort.copy.GetSection(FirstStage) ?? throw new InvalidOperationException("No first stage."))),
         ["ResetHero"] = game => game.OpenByName("ResetHero", Hero(Wren)),
+        ["SocialSendFlower"] = game => Tip(game, "SocialSendFlower", () => DataPort.social.SendFlowerPerson($"{Juniper}")),
         ["ShopChallenger"] = game => ExchangePage(game, "BtnChallenger", "ShopChallenger"),
         ["ShopExplorer"] = game => ExchangePage(game, "BtnExplorer", "ShopExplorer"),
         ["ShopFighter"] = game => ExchangePage(game, "BtnFighter", "ShopFighter"),
@@ -66,6 +74,7 @@ static class ViewOpeners
         ["TipEggAwards"] = game => game.OpenByName("TipEggAwards", "gold:20000,ei_11:1,spar:50"),
         ["TipEquip"] = game => game.OpenByName("TipEquip", Armoury.WornIn(Base_equip.TYPE_CLOTHES)),
         ["TipExplain"] = game => Tip(game, "TipExplain", () => DataPort.tip.ViewExplain(GulfExplanation)),
+        ["TipFlowerRanking"] = game => Tip(game, "TipFlowerRanking", TipFlowerRanking.Show),
         ["TipGoto"] = game => Tip(game, "TipGoto", () => DataPort.tip.ViewGoto(new TipGotoData { info = Language.Get("Team/TapToTrain") })),
         ["TipInBag"] = game => Tip(game, "TipInBag", () => TipInBag.Show(Awards)),
         ["TipItem"] = game => game.OpenByName("TipItem", DataPort.item.FindBase(MountFeed)),
@@ -78,8 +87,12 @@ static class ViewOpeners
             "TipStoneConfirm", new TipStoneConfirmVo([.. DataPort.gem.GetAllUserGem().Take(3).Select(gem => gem.Copy())])),
         ["TipSys"] = game => Tip(game, "TipSys", () => DataPort.tip.ViewSys(Language.Get("Team/TapToTrain"))),
         ["TipTeamLvUp"] = game => Tip(game, "TipTeamLvUp", () => DataPort.tip.ViewTeamLvUp(DataPort.user.data.lv - 1)),
+        ["TipTowerOpenBox"] = game => game.OpenByName("TowerPanel").Wait(1).OpenByName(TipTowerOpenBox.ViewName, Awards),
+        ["TipTowerRanking"] = game => game.OpenByName("TowerPanel").Wait(1).Tap("TowerPanel/btnRank").WaitForView(TipTowerRanking.ViewName),
         ["TipUp"] = game => Tip(game, "TipUp", () => DataPort.tip.ViewTipUp(Awards)),
         ["TipUseGet"] = game => game.OpenByName("TipUseGet", $"i_{Potion}:3"),
+        ["TipUserInfoCity"] = game => Tip(game, "TipUserInfoCity", () => DataPort.tip.ViewUserInfoCity(
+            new TipUserInfoCityVo { uid = $"{Saffron}", name = "Saffron", lv = "34" })),
         ["TurnDiscList"] = game => game.OpenByName("TurnDiscList", Sandbox.Turntables.BettingPrizes),
     };
 
@@ -99,6 +112,13 @@ static class ViewOpeners
 
     /// <summary>The detail tip of a record, as a tap on its icon opens it.</summary>
     static void Details(Game game, string view, object? record) => Tip(game, view, () => DataPort.tip.ViewData(record));
+
+    /// <summary>The ready page of the first stage of the player's that matches, and what a button on it opens.</summary>
+    static void FromReadyFight(Game game, Func<User_copy, bool> match, string button, string view)
+    {
+        var stage = DataPort.copy.GetCopyAll().FirstOrDefault(match) ?? throw new InvalidOperationException($"No stage opens {view}.");
+        game.OpenByName("CopySelect", new Vo_CopySelect(stage.copyID)).WaitForView("ReadyFight").Wait(0.5f).Tap(button).WaitForView(view);
+    }
 
     /// <summary>A shop that the exchange loads into itself, where this edition's exchange has its button; alone elsewhere.</summary>
     static void ExchangePage(Game game, string button, string view)
