@@ -1,5 +1,6 @@
 using Tessaly.Client.Features.Equipment;
 using Tessaly.Client.Guide;
+using Tessaly.Client.Heroes;
 
 namespace Tessaly.Journeys;
 
@@ -90,17 +91,20 @@ public sealed class MissionHintJourneys
     }
 
     [Journey]
-    public void The_summon_guide_of_a_chest_without_a_hero_points_at_no_card_and_ends_at_a_tap_on_one()
+    public void The_summon_guide_points_at_the_card_of_the_hero_whose_cards_the_second_chapters_chest_gives()
     {
         using var game = InTown(() => new WeakTip_StMisCallHero());
-        Assert.Equal(0, ((WeakTip_StMisCallHero)WeakTip.instance!.STEP_VO!).pid);
-        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click").WaitForView("HeroPet").Wait(1);
-        Assert.False(game.Sees("Card/FingCircle"));
-        Assert.Equal(2, WeakTip.instance.CurrStep);
+        Assert.Equal(ChestHero, ((WeakTip_StMisCallHero)WeakTip.instance!.STEP_VO!).pid);
+        game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click").WaitForView("HeroPet").WaitFor("Card/FingCircle").Wait(1);
+        game.Picture("hint-summon-card");
+        var card = game.Find("Card/FingCircle").Parent!;
+        Assert.Equal(ChestHero, card.Get<HeroPetCard>()?.basePet.id);
 
-        game.Tap("HeroPet/Card").Step(2);
-        Assert.Null(WeakTip.instance.stepGet);
+        game.TapAt(card.Box.ScreenRect.Center).WaitFor(() => WeakTip.instance.stepGet is null, what: "the guide's end");
     }
+
+    /// <summary>Corvin, whose cards lead the first chest of the second chapter.</summary>
+    const int ChestHero = 2010;
 
     static Game InTown(Func<WeakTip_Step> guide)
     {

@@ -1,0 +1,93 @@
+using Tessaly.Client.Guide;
+using Tessaly.Sandbox;
+
+namespace Tessaly.Journeys;
+
+/// <summary>
+/// The gentle guides that the story's main missions bring, started the way a player starts them: at the mission's giver. Each
+/// case first puts the veteran where the guide is still of use, as a player of that chapter would be.
+/// </summary>
+public sealed class MissionGuideStartJourneys
+{
+    [Journey]
+    [InlineData(80, 30005, nameof(WeakTip_StMisHeroLvUp), "BtnHero_Click", "young heroes")]
+    [InlineData(90, 30022, nameof(WeakTip_StMisFirstRoleEquipStrong), "BtnRole_Click", "plain gear")]
+    [InlineData(100, 30006, nameof(WeakTip_StMisRoleEquipStrong), "BtnRole_Click", "plain gear")]
+    [InlineData(110, 30008, nameof(WeakTip_StMisRolePutEquip6), "BtnRole_Click", "a slot empty")]
+    [InlineData(120, 2205, nameof(WeakTip_StMisHeroSkillUp), "BtnHero_Click", "untaught heroes")]
+    [InlineData(130, 30009, nameof(WeakTip_StepCopyActivGold), "ActCopy_Click", "")]
+    [InlineData(140, 30003, nameof(WeakTip_StMisPetEquip), "BtnHero_Click", "")]
+    [InlineData(150, 30011, nameof(WeakTip_StMisElite), "Tab3_Click", "first elite stages open")]
+    [InlineData(160, 30002, nameof(WeakTip_StMisCallHero), "BtnHero_Click", "")]
+    [InlineData(190, 30010, nameof(WeakTip_StepCopyActivMagic), "ActCopy_Click", "")]
+    [InlineData(200, 30019, nameof(WeakTip_StMisSuperEquip234), "BtnEquip_Click", "")]
+    [InlineData(210, 30020, nameof(WeakTip_StMisSuperEquip234), "BtnEquip_Click", "")]
+    [InlineData(220, 30004, nameof(WeakTip_StMisHeroGods), "BtnHero_Click", "no divinity yet")]
+    [InlineData(240, 30015, nameof(WeakTip_StMisHeroGodsUp), "BtnHero_Click", "a divinity at its peak")]
+    public void Handing_in_a_main_mission_starts_its_guide(int mission, int guide, string script, string target, string state)
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player =>
+        {
+            player.RemoveAll<Mission>(held => held == player.Use<MissionLog>().Main);
+            player.Add(new Mission { Mid = mission, IsReceive = true, Status = MissionStatus.Reached, Progress = 1 });
+            if (Base_mission.Term(Db.First<Base_mission>($"id={mission}")!.property, "cid") is { } stage)
+                (player.Find<Sandbox.Stage>(held => held.CopyID == stage) ?? player.Add(new Sandbox.Stage { CopyID = stage })).Pass([1, 1, 1]);
+
+            Prepare(player, state);
+        });
+
+        // The giver may stand in another town, which the game travels to first.
+        MissionListController.ToMainMission();
+        game.WaitFor("NpcTalkV2/Next", 60);
+        Listen(game).TapText("Complete");
+        game.WaitFor(() => WeakTip.instance?.STEP_VO?.GetType().Name == script, what: script);
+        Assert.Equal(guide, game.OnServer(player => player.User.WeakID));
+
+        // An artifact's guide comes after its egg, which the player taps open first.
+        for (var taps = 0; taps < 10 && game.Sees("TipSuperEquip/Dimmer"); taps++)
+            game.Tap("TipSuperEquip/Dimmer").Wait(0.5f);
+
+        game.WaitFor($"{target}/FingCircle").Wait(1).Picture($"hint-start-{mission}-{guide}");
+    }
+
+    static void Prepare(Player player, string state)
+    {
+        var heroes = player.All<Hero>().Where(hero => hero.Pid != player.User.RoleId).ToList();
+        var worn = player.All<Sandbox.Equip>().Where(piece => piece.Position == Sandbox.Equip.OnMainRole).ToList();
+        switch (state)
+        {
+            case "plain gear":
+                worn.ForEach(piece => (piece.Lv, piece.Riselv) = (2, 0));
+                break;
+            case "a slot empty":
+                worn[^1].Position = Sandbox.Equip.Unworn;
+                break;
+            case "young heroes":
+                heroes.ForEach(hero => hero.Lv = Math.Min(hero.Lv, 6));
+                break;
+            case "untaught heroes":
+                heroes.ForEach(hero => hero.SetSkillLevels(hero.SkillLevels().Select(level => Math.Min(level, 1))));
+                break;
+            case "no divinity yet":
+                heroes.ForEach(hero => hero.God = [.. hero.God.Select(value => Math.Min(value, 4))]);
+                break;
+            case "a divinity at its peak":
+                heroes[0].God[0] = 10;
+                break;
+            case "first elite stages open":
+                player.Get<Sandbox.Stage>(stage => stage.CopyID == 1022).IsPass = 0;
+                break;
+            case "second elite stages open":
+                player.Get<Sandbox.Stage>(stage => stage.CopyID == 2052).IsPass = 0;
+                break;
+        }
+    }
+
+    static Game Listen(Game game)
+    {
+        for (var taps = 0; taps < 20 && !game.Sees("NpcTalkV2/Card"); taps++)
+            game.Tap("NpcTalkV2/Next").Wait(0.5f);
+
+        return game;
+    }
+}
