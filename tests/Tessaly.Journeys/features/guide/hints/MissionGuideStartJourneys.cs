@@ -53,14 +53,14 @@ public sealed class MissionGuideStartJourneys
     static void Prepare(Player player, string state)
     {
         var heroes = player.All<Hero>().Where(hero => hero.Pid != player.User.RoleId).ToList();
-        var worn = player.All<Sandbox.Equip>().Where(piece => piece.Position == Sandbox.Equip.OnMainRole).ToList();
+        var worn = player.All<Equip>().Where(piece => piece.Position == Equip.OnMainRole).ToList();
         switch (state)
         {
             case "plain gear":
                 worn.ForEach(piece => (piece.Lv, piece.Riselv) = (2, 0));
                 break;
             case "a slot empty":
-                worn[^1].Position = Sandbox.Equip.Unworn;
+                worn[^1].Position = Equip.Unworn;
                 break;
             case "young heroes":
                 heroes.ForEach(hero => hero.Lv = Math.Min(hero.Lv, 6));
