@@ -41,7 +41,7 @@ sealed record CampaignFight(int Cid, bool IsWin, int Power, int Advised);
 sealed class Campaign(Game game, bool spends)
 {
     const string Bottle = "ItemContainer/HeroUpExpBottle";
-    const string NewTitle = "TipTitle/btnOk";
+    const string NewTitle = "TipTitle/btnOk", ArtifactEgg = "TipSuperEquip/Dimmer";
     const int TriesAtAStage = 4, MostRaisesAtOnce = 12;
 
     static readonly Vector2 Middle = new(360, 640), Bottom = new(360, 65);
@@ -101,6 +101,17 @@ sealed class Campaign(Game game, bool spends)
 
     void Fight(int cid)
     {
+        // A gentle guide that a mission brings holds the story back, and the player takes the next mission up at its giver.
+        if ((MainMissionState)MissionListController.MainMissionStatus() is MainMissionState.NotAccepted
+            && DataPort.user.data.weakID != WeakTipManage.None && MissionListController.MainMission is { } next)
+        {
+            bool? isTaken = null;
+            SocketController.api("Mission.ReceiveMission", new JsonValue { ["mid"] = next.mid, ["weakID"] = DataPort.user.data.weakID },
+                _ => isTaken = true, (_, _) => isTaken = false);
+            game.WaitFor(() => isTaken is not null, what: "the mission's giver").Wait(1);
+            HearOut();
+        }
+
         var power = User_pet.UserFightPower;
         game.OpenInCity("CopySelect", new Vo_CopySelect(cid)).WaitForView("ReadyFight").Wait(0.5f);
         HearOut();
@@ -141,7 +152,7 @@ sealed class Campaign(Game game, bool spends)
         game.TapText("Done").WaitUntilGone("Formation").Wait(0.5f).Tap("btnGoFight_Goto").Wait(1);
     }
 
-    /// <summary>Reads what the town's people have to say, and closes the tips of new levels, features and titles.</summary>
+    /// <summary>Reads what the town's people have to say, closes the tips of new levels, features and titles, and opens eggs.</summary>
     void HearOut()
     {
         for (var (glance, quiet) = (0, 0); glance < 80 && quiet < 4; glance++)
@@ -152,6 +163,8 @@ sealed class Campaign(Game game, bool spends)
                 (quiet, _) = (0, game.TapAt(Bottom).Wait(0.5f));
             else if (game.Sees(NewTitle))
                 (quiet, _) = (0, game.CloseNewTitles());
+            else if (game.Sees(ArtifactEgg))
+                (quiet, _) = (0, game.Tap(ArtifactEgg).Wait(0.5f));
             else
                 (quiet, _) = (quiet + 1, game.Wait(0.4f));
         }
