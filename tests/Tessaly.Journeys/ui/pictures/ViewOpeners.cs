@@ -33,12 +33,11 @@ static class ViewOpeners
         ["CopyFriendList"] = game => FromReadyFight(game, stage => stage.baseData.type == Base_copy.TYPE_HARD, "btnGoFight_Goto", "CopyFriendList"),
         ["CopyActivList"] = game => game.OpenByName("CopyActivList", DataPort.copyAct.GetCopyNumBuyChapter(1)),
         ["CopySelect"] = game => game.OpenByName("CopySelect", new Vo_CopySelect(FirstStage)),
-        ["EquipUpgrade"] = game =>
-        {
-            MainController.OpenUI("Hero");
-            game.WaitForView("Hero").Wait(1).Tap($"EquipItem{Base_equip.TYPE_WEAPON}/CommonCell").WaitForView("EquipUpgrade");
-        },
+        ["EquipMaster"] = game => TeamPage(game).Tap("btnEquipMaster").WaitForView("EquipMaster"),
+        ["EquipUpgrade"] = game => TeamPage(game).Tap($"EquipItem{Base_equip.TYPE_WEAPON}/CommonCell").WaitForView("EquipUpgrade"),
+        ["EquipUpLvOneKeySucceed"] = game => game.OpenByName("EquipUpLvOneKeySucceed", AllLevelled()),
         ["EquipUpLvSucceed"] = game => game.OpenByName("EquipUpLvSucceed", Levelled()),
+        ["EquipUpRefineSucceed"] = game => game.OpenByName("EquipUpRefineSucceed", BrokenThrough()),
         ["FirstRecharge"] = game => game.WithRecharge().OpenByName("FirstRecharge"),
         ["GetWayTo"] = game => Tip(game, "GetWayTo", () => DataPort.tip.ViewGetWayTo($"i_{HeroStone}")),
         ["HeroPetFoster"] = game => game.OpenByName("HeroPetFoster", Hero(Wren)),
@@ -80,6 +79,8 @@ static class ViewOpeners
         ["TipItem"] = game => game.OpenByName("TipItem", DataPort.item.FindBase(MountFeed)),
         ["TipItemUse"] = game => Tip(game, "TipItemUse", () => DataPort.tip.ViewItemUse(
             new TipItemUseVo { award = $"i_{HeroStone}:5", num = 5, hasNum = 3, btnLowNumGrey = true })),
+        ["TipEquipStoneConfirm"] = game =>
+            game.OpenByName("EquipsStone").Wait(1).Tap("StoneBag/CommonCell[0]").WaitForView("TipEquipStoneConfirm"),
         ["TipEquipPet"] = game => Details(game, "TipEquipPet", DataPort.equippet.ListBaseEquipPet[0]),
         ["TipPet"] = game => game.OpenByName("TipPet", Hero(Sorrel)),
         ["TipRide"] = game => Details(game, "TipRide", Db.First<Base_ride>()),
@@ -139,6 +140,39 @@ static class ViewOpeners
     {
         GameVO.channelC["1"] = 1;
         return game;
+    }
+
+    /// <summary>The main hero's page with the gear it wears.</summary>
+    static Game TeamPage(Game game)
+    {
+        MainController.OpenUI("Hero");
+        return game.WaitForView("Hero").Wait(1);
+    }
+
+    /// <summary>What the team's page hands the pop-up after all the worn pieces rose three levels at once.</summary>
+    static Dictionary<string, object> AllLevelled()
+    {
+        var before = Armoury.Worn.Select(piece =>
+        {
+            var was = piece.Copy();
+            was.lv -= 3;
+            return was;
+        });
+        return new()
+        {
+            ["property_pre"] = Property.Sum(before.Select(piece => piece.Property)),
+            ["property"] = Property.Sum(Armoury.Worn.Select(piece => piece.Property)),
+            ["json"] = JsonValue.Parse("""{"crit":1,"costGold":8600}"""),
+        };
+    }
+
+    /// <summary>What the refinery hands the pop-up of a piece that broke through to its present rank.</summary>
+    static Dictionary<string, object> BrokenThrough()
+    {
+        var clothes = Armoury.WornIn(Base_equip.TYPE_CLOTHES);
+        var before = clothes.Copy();
+        before.rank--;
+        return new() { ["user_equip_pre"] = before, ["user_equip"] = clothes };
     }
 
     /// <summary>What the armoury hands the pop-up of a piece that rose three levels.</summary>

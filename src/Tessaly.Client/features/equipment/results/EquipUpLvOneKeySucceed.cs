@@ -49,7 +49,7 @@ public sealed class EquipUpLvOneKeySucceedController : UIViewController<Dictiona
         }
 
         if (Data.GetValueOrDefault("json") is JsonValue reply)
-            txtCritNumCoin.Value += ResultPopUps.CritAndCost(reply, CritTerm, GoldTerm, "\n");
+            txtCritNumCoin.Value += ResultPopUps.CritAndCost(reply, CritTerm, GoldTerm, "\n").TrimEnd();
     }
 
     void Fill(int group, List<(string Label, string Value)> lines)
