@@ -5,6 +5,7 @@ using Tessaly.Client.Features.Shop;
 using Tessaly.Client.Features.Social;
 using Tessaly.Client.Features.Stages;
 using Tessaly.Client.Features.Tower;
+using Tessaly.Client.Features.Wardrobe;
 using Tessaly.Client.Heroes;
 using static Tessaly.Journeys.Heroics;
 
@@ -21,6 +22,9 @@ static class ViewOpeners
 
     /// <summary>Townspeople of the sandbox: the first is the veteran's friend, the other a stranger.</summary>
     const int Juniper = 1, Saffron = 3;
+
+    /// <summary>Mounts: a snail for sale, an owl just hatched and the same owl grown a stage.</summary>
+    const int LanternSnail = 801, Owlet = 301, GrownOwl = 303;
 
     const int Potion = 1001, HeroStone = 1010, MountFeed = 11, FirstStage = 1031;
 
@@ -41,6 +45,8 @@ static class ViewOpeners
         ["FirstRecharge"] = game => game.WithRecharge().OpenByName("FirstRecharge"),
         ["GetWayTo"] = game => Tip(game, "GetWayTo", () => DataPort.tip.ViewGetWayTo($"i_{HeroStone}")),
         ["HeroPetFoster"] = game => game.OpenByName("HeroPetFoster", Hero(Wren)),
+        ["HeroPetRuneUpSucceed"] = game => game.OpenHero(Ember, tab: 1).Tap("btnWearRune").WaitFor("btnRiseRune").Tap("btnRiseRune")
+            .WaitForView("HeroPetRuneUpSucceed").Wait(3),
         ["HeroPetProperty"] = game => game.OpenHero(Ember, tab: 1),
         ["HeroTipSys"] = game => game.OpenByName("HeroTipSys", Language.Get("Team/TapToTrain")),
         ["HeroUpFosterSucceed"] = game => game.OpenByName("HeroUpFosterSucceed", Hero(Wren)),
@@ -74,6 +80,7 @@ static class ViewOpeners
         ["TipEquip"] = game => game.OpenByName("TipEquip", Armoury.WornIn(Base_equip.TYPE_CLOTHES)),
         ["TipExplain"] = game => Tip(game, "TipExplain", () => DataPort.tip.ViewExplain(GulfExplanation)),
         ["TipFlowerRanking"] = game => Tip(game, "TipFlowerRanking", TipFlowerRanking.Show),
+        ["TipGetRide"] = game => InFront(game, "TipGetRide", Db.Require<Base_ride>(GrownOwl)),
         ["TipGoto"] = game => Tip(game, "TipGoto", () => DataPort.tip.ViewGoto(new TipGotoData { info = Language.Get("Team/TapToTrain") })),
         ["TipInBag"] = game => Tip(game, "TipInBag", () => TipInBag.Show(Awards)),
         ["TipItem"] = game => game.OpenByName("TipItem", DataPort.item.FindBase(MountFeed)),
@@ -86,6 +93,9 @@ static class ViewOpeners
         ["TipRide"] = game => Details(game, "TipRide", Db.First<Base_ride>()),
         ["TipStoneConfirm"] = game => game.OpenByName(
             "TipStoneConfirm", new TipStoneConfirmVo([.. DataPort.gem.GetAllUserGem().Take(3).Select(gem => gem.Copy())])),
+        ["TipRideBuy"] = game => InFront(game, "TipRideBuy", new BuyRideVo { ride = Db.Require<Base_ride>(LanternSnail) }),
+        ["TipRideHatchComplete"] = game => InFront(game, "TipRideHatchComplete", Db.Require<Base_ride>(Owlet)),
+        ["TipRideUnlock"] = game => InFront(game, "TipRideUnlock", new TipRideUnlockVo { ride = Db.Require<Base_ride>(LanternSnail) }),
         ["TipSys"] = game => Tip(game, "TipSys", () => DataPort.tip.ViewSys(Language.Get("Team/TapToTrain"))),
         ["TipTeamLvUp"] = game => Tip(game, "TipTeamLvUp", () => DataPort.tip.ViewTeamLvUp(DataPort.user.data.lv - 1)),
         ["TipTowerOpenBox"] = game => game.OpenByName("TowerPanel").Wait(1).OpenByName(TipTowerOpenBox.ViewName, Awards),
@@ -110,6 +120,10 @@ static class ViewOpeners
         open();
         game.WaitForView(view);
     }
+
+    /// <summary>A tip that the game puts on the front canvas, over whatever is open.</summary>
+    static void InFront(Game game, string view, object record) =>
+        Tip(game, view, () => UIViewSwitcher.LoadToState(UIController.instance?.canvasFront.Object, view, ViewState.Show, record, additional: true));
 
     /// <summary>The detail tip of a record, as a tap on its icon opens it.</summary>
     static void Details(Game game, string view, object? record) => Tip(game, view, () => DataPort.tip.ViewData(record));
