@@ -1,6 +1,7 @@
 using Tessaly.Client.City;
 using Tessaly.Client.Features.Bag;
 using Tessaly.Client.Features.Equipment;
+using Tessaly.Client.Features.Guild;
 using Tessaly.Client.Features.Shop;
 using Tessaly.Client.Features.Social;
 using Tessaly.Client.Features.Stages;
@@ -37,12 +38,17 @@ static class ViewOpeners
         ["CopyFriendList"] = game => FromReadyFight(game, stage => stage.baseData.type == Base_copy.TYPE_HARD, "btnGoFight_Goto", "CopyFriendList"),
         ["CopyActivList"] = game => game.OpenByName("CopyActivList", DataPort.copyAct.GetCopyNumBuyChapter(1)),
         ["CopySelect"] = game => game.OpenByName("CopySelect", new Vo_CopySelect(FirstStage)),
+        ["DressUpSave"] = game => InFront(game, "DressUpSave", ForSale()),
         ["EquipMaster"] = game => TeamPage(game).Tap("btnEquipMaster").WaitForView("EquipMaster"),
         ["EquipUpgrade"] = game => TeamPage(game).Tap($"EquipItem{Base_equip.TYPE_WEAPON}/CommonCell").WaitForView("EquipUpgrade"),
         ["EquipUpLvOneKeySucceed"] = game => game.OpenByName("EquipUpLvOneKeySucceed", AllLevelled()),
         ["EquipUpLvSucceed"] = game => game.OpenByName("EquipUpLvSucceed", Levelled()),
         ["EquipUpRefineSucceed"] = game => game.OpenByName("EquipUpRefineSucceed", BrokenThrough()),
         ["FirstRecharge"] = game => game.WithRecharge().OpenByName("FirstRecharge"),
+        ["GameGuessLose"] = game => InFront(game, "GameGuessLose", GameGuessController.ResultOf(JsonValue.Parse(
+            $$"""{"isWin":0,"isDice":0,"isBig":0,"total":7,"craps":"1,2,4","cAward":"{{Sandbox.DiceTable.LoseAward}}"}"""))),
+        ["GameGuessSucceed"] = game => InFront(game, "GameGuessSucceed", GameGuessController.ResultOf(JsonValue.Parse(
+            $$"""{"isWin":1,"isDice":0,"isBig":1,"total":14,"craps":"5,4,5","cAward":"{{Sandbox.DiceTable.WinAward}}"}"""))),
         ["GetWayTo"] = game => Tip(game, "GetWayTo", () => DataPort.tip.ViewGetWayTo($"i_{HeroStone}")),
         ["HeroPetFoster"] = game => game.OpenByName("HeroPetFoster", Hero(Wren)),
         ["HeroPetRuneUpSucceed"] = game => game.OpenHero(Ember, tab: 1).Tap("btnWearRune").WaitFor("btnRiseRune").Tap("btnRiseRune")
@@ -155,6 +161,10 @@ static class ViewOpeners
         GameVO.channelC["1"] = 1;
         return game;
     }
+
+    /// <summary>What the wardrobe hands its save dialog when the player tried on costumes that are still for sale.</summary>
+    static List<object> ForSale() =>
+        [.. Db.All<Base_dress>().Where(row => !DataPort.dress.IsContainDressId(row.id) && DataPort.dress.IsDressCanBuy(row)).Take(2)];
 
     /// <summary>The main hero's page with the gear it wears.</summary>
     static Game TeamPage(Game game)
