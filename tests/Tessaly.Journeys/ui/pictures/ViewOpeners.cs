@@ -67,6 +67,7 @@ static class ViewOpeners
         },
         ["MaidTipKill"] = game =>
             OutingJourneys.OpenOutings(game).Tap("PanelMaidOut/Lane/MaidOnLane[0]").WaitForView("MaidTipKill"),
+        ["NpcTalkV2"] = game => game.OpenByName("NpcTalkV2", Db.All<Base_npc>().First(npc => npc.talkInfo is not ("" or "none"))).Wait(1),
         ["PointShop"] = game => ExchangePage(game, "BtnPoint", "PointShop"),
         ["Raids"] = game => FromReadyFight(game, stage => stage.isPass != 0 && stage.starNum == 3, "btnSweep", "Raids"),
         ["ReadyFight"] = game => game.OpenByName("ReadyFight", new Vo_CellCopy(DataPort.copy.GetSection(FirstStage) ?? throw new InvalidOperationException("No first stage."))),
