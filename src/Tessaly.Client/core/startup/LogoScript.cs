@@ -200,8 +200,8 @@ public sealed partial class LogoScript : Behaviour
         ObjectPoolManager.ClearAll();
         OpenFunc.ClearData();
         SocketController.ClearLoadInfo();
-        WeakTip.instance.Alive()?.Object.Destroy();
-        WeakTip.instance = null;
+        WeakTip.instances.Alive()?.Object.Destroy();
+        WeakTip.instances = null;
     }
 
     void OpenContent()

@@ -29,12 +29,12 @@ public sealed class HintJourneys
         Assert.True(tour.WasAsked);
         Assert.Equal(WeakTipManage.None, DataPort.user.data.weakID);
         WeakTip.onClickBtnNext("harmless", "Elsewhere");
-        Assert.Equal(3, WeakTip.instance?.CurrStep);
+        Assert.Equal(3, WeakTip.instances?.CurrStep);
 
-        WeakTip.instance?.hideClear(isDirect: false);
-        Assert.Equal(3, WeakTip.instance?.CurrStep);
+        WeakTip.instances?.hideClear(isDirect: false);
+        Assert.Equal(3, WeakTip.instances?.CurrStep);
         WeakTip.onClickBtnNext("other", "Elsewhere");
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -45,7 +45,7 @@ public sealed class HintJourneys
         WeakTip.onClickBtnNext(null, WeakTip.InCity);
         game.WaitFor(Finger);
         WeakTip.onClickBtnNext(null, OneTap.Done);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
         Assert.False(game.Step(2).Sees(Finger));
 
         WeakTip.setVOToStep(new OneTap(isLast: false));
@@ -73,7 +73,7 @@ public sealed class HintJourneys
         game.WaitFor(Finger).Tap("BtnMission_Click").WaitFor("missionDailyBtn/FingCircle").Wait(1).Picture("hint-daily-tab");
         game.Tap("missionDailyBtn").WaitForText("Every day brings").Wait(1).Picture("hint-daily-page");
         game.TapText("Next").Step(2);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -87,7 +87,7 @@ public sealed class HintJourneys
         WeakTip.onClickBtnNext(null, WeakTip.InCity);
         game.WaitFor(Finger).Change(player => player.User.Lv = 19).Step(2);
         Assert.False(game.Sees(Finger));
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -153,7 +153,7 @@ public sealed class HintJourneys
         game.WaitFor("BtnRole_Click/FingCircle").Tap("BtnRole_Click").WaitFor("btnUpgrade/FingCircle").WaitForText("More stars");
         game.Wait(1).Picture("hint-role-stars");
         game.Tap("UpContent/btnUpgrade").WaitFor("BtnFatYellow/FingCircle").Tap("BtmContent/BtnFatYellow").Step(3);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -177,7 +177,7 @@ public sealed class HintJourneys
         Assert.True(game.Find("btn_Sweep").Box.ScreenRect.Contains(sweep));
         game.TapAt(sweep).WaitFor("BtnRaids1/FingCircle").Wait(1).Picture("hint-rune-sweep");
         game.Tap("BtnRaids1").Step(3);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -187,7 +187,7 @@ public sealed class HintJourneys
         var pointedAt = FollowIntoTheRoster(game, new WeakTip_StMisSweepRune());
         var other = CardsBeside(pointedAt).First(card => card != pointedAt && card.UserPet is { lv: > 0 });
         game.TapAt(other.Object.Box.ScreenRect.Center).Step(2);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -202,9 +202,9 @@ public sealed class HintJourneys
         game.TapAt(card.Object.Box.ScreenRect.Center).WaitFor("Rune/FingCircle").Wait(1).Picture("hint-rune-wear");
         var slot = game.Find("Rune/FingCircle").Parent?.Get<RunePropertyCell>();
         Assert.True(slot is not null && slot.isCanWearRune());
-        Assert.Equal(4, WeakTip.instance?.GetListSteps.Count);
+        Assert.Equal(4, WeakTip.instances?.GetListSteps.Count);
         game.TapAt(slot.Object.Box.ScreenRect.Center).Step(3);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -218,7 +218,7 @@ public sealed class HintJourneys
         game.Picture("hint-rune-to-win");
         var slot = game.Find("Rune/FingCircle").Parent?.Get<RunePropertyCell>();
         Assert.True(slot is not null && slot.IsCanGetRune());
-        Assert.Equal(5, WeakTip.instance?.GetListSteps.Count);
+        Assert.Equal(5, WeakTip.instances?.GetListSteps.Count);
         game.TapAt(slot.Object.Box.ScreenRect.Center).WaitFor("fingerCont/FingCircle").Wait(1).Picture("hint-rune-stage");
 
         var pointedAt = game.Find("fingerCont/FingCircle").Box.ScreenRect.Center;
@@ -227,7 +227,7 @@ public sealed class HintJourneys
             .First(line => line is { getIsOpen: true });
         Assert.True(line?.Object.Find("btnGo")?.Get<Box>()?.ScreenRect.Contains(pointedAt));
         game.TapAt(pointedAt).Wait(2).Picture("hint-rune-stage-after");
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -241,7 +241,7 @@ public sealed class HintJourneys
         Assert.False(card.CanEquipRuneIndex(0) || card.CanEquipRuneIndex(1));
         Assert.True(Screen.Area.Contains(card.Object.Box.ScreenRect.Center), "The full card lies out of sight.");
         game.TapAt(card.Object.Box.ScreenRect.Center).Step(2);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     /// <summary>Starts a guide in the town and follows it into the roster, to the card that its finger is on.</summary>

@@ -114,7 +114,7 @@ public sealed class ActivityCrazyController : UIViewController
     public void InitUI()
     {
         openDay = Seven.listBaseSeven.Count / TasksPerDay;
-        var isGuided = WeakTip.instance is { STEP_VO: WeakTip_Step7DayActiv, CurrStep: GuideStep };
+        var isGuided = WeakTip.instances is { STEP_VO: WeakTip_Step7DayActiv, CurrStep: GuideStep };
         for (var i = 0; i < activityCrazyDayBtns.Length; i++)
         {
             var day = activityCrazyDayBtns[i];

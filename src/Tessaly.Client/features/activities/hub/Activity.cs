@@ -98,7 +98,7 @@ public sealed partial class Activity : UIViewController
         SortTabs();
         tabIndex = -1;
         PlaceRankTabs();
-        if (WeakTip.instance is { STEP_VO: WeakTip_StepPicture, CurrStep: PictureGuideStep })
+        if (WeakTip.instances is { STEP_VO: WeakTip_StepPicture, CurrStep: PictureGuideStep })
             tabIndex = PictureGuideTab;
 
         if (UIViewPipeline.Get(UIViewName.ACTIVITY) is int wanted)

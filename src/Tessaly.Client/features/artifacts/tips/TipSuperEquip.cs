@@ -30,7 +30,7 @@ public sealed class TipSuperEquip : Behaviour
         if (instance is not null || UIController.instance?.canvasFront.Object is not { } front)
             return;
 
-        WeakTip.instance?.setVisible(false);
+        WeakTip.instances?.setVisible(false);
         LoadManager.GetBundleAsset<SceneObject>(Bundle, Template)?.Copy(front).Get<TipSuperEquip>()?.setData(type);
     });
 
@@ -85,6 +85,6 @@ public sealed class TipSuperEquip : Behaviour
     protected override void OnRemoved()
     {
         instance = null;
-        WeakTip.instance?.setVisible(true);
+        WeakTip.instances?.setVisible(true);
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class MainController
             return;
 
         currTime = now;
-        if (WeakTip.instance?.stepGet is not { openPanelFunc: not null } step || !step.nextTypes.Contains(MainToMission))
+        if (WeakTip.instances?.stepGet is not { openPanelFunc: not null } step || !step.nextTypes.Contains(MainToMission))
             WeakTip.onClickBtnNext(Object, MainToMission);
 
         AfterWardrobe(() =>
@@ -57,7 +57,7 @@ public sealed partial class MainController
             MissionListController.ToMainMission();
         });
 
-        if (button is not null && WeakTip.instance?.STEP_VO is { } script
+        if (button is not null && WeakTip.instances?.STEP_VO is { } script
             && !OpenFunc.IsOpen((BtnFuncCellType)script.jumpOpenFunc))
             OpenFunc.SayClosed();
     }

@@ -85,7 +85,7 @@ public sealed partial class MainController : Behaviour
         if (instance == this)
             instance = null;
 
-        if (!IsInFarm && WeakTip.instance is { } guide)
+        if (!IsInFarm && WeakTip.instances is { } guide)
         {
             guide.end = false;
             guide.hideClear(isDirect: false);
@@ -110,7 +110,7 @@ public sealed partial class MainController : Behaviour
     }
 
     static bool HasMissionToHandIn() =>
-        WeakTip.instance is { Object.ActiveSelf: false } && !TeachStepManage.IsTeach() && TeachStepManage.isFightOue
+        WeakTip.instances is { Object.ActiveSelf: false } && !TeachStepManage.IsTeach() && TeachStepManage.isFightOue
         && DataPort.mission.GetCurrDoMission() is { isReceive: true, status: MissionDone };
 
     /// <summary>Opens the day's greeting after a login, or else the view that was asked for with the town.</summary>
@@ -168,7 +168,7 @@ public sealed partial class MainController : Behaviour
 
     void delayWeaktip()
     {
-        if (WeakTip.instance?.stepGet is not { isChangScene: true })
+        if (WeakTip.instances?.stepGet is not { isChangScene: true })
         {
             if (WeakTip.hasVOToMissionStep())
                 return;

@@ -182,7 +182,7 @@ public sealed partial class HeroEquipController : UIDataController<User_pet>
     {
         bool Wears(int type) => worn.Exists(piece => piece.BaseEquip.type == type);
 
-        if (WeakTip.instance is { STEP_VO: WeakTip_StMisFirstRoleEquipStrong, CurrStep: GuideShieldStep } && Wears(Base_equip.TYPE_SHIELD))
+        if (WeakTip.instances is { STEP_VO: WeakTip_StMisFirstRoleEquipStrong, CurrStep: GuideShieldStep } && Wears(Base_equip.TYPE_SHIELD))
         {
             curPosition = Base_equip.TYPE_SHIELD;
             return;

@@ -11,12 +11,12 @@ public sealed partial class WeakTip
     /// <summary>Makes sure that there is an overlay. It stays for the rest of the run.</summary>
     public static void Show()
     {
-        if (instance is not null)
+        if (instances is not null)
             return;
 
         AppLoad.LoadAsset(UIViewName.BUNDLE_DIR, UIViewName.WEAKTIP, () =>
         {
-            if (instance is null)
+            if (instances is null)
                 LoadManager.GetBundleAsset<SceneObject>(UIViewName.BUNDLE_DIR, UIViewName.WEAKTIP)?.Copy().KeepAcrossScenes();
         });
     }
@@ -24,7 +24,7 @@ public sealed partial class WeakTip
     /// <summary>Loads the guide that the player's record names. False if there is none, or now is not the time.</summary>
     public static bool setVO()
     {
-        if (TeachStepManage.IsTeach() || MainController.instance is null || MainController.IsInFarm || instance is not { } guide)
+        if (TeachStepManage.IsTeach() || MainController.instance is null || MainController.IsInFarm || instances is not { } guide)
             return false;
 
         var weakID = DataPort.user.data.weakID;
@@ -54,14 +54,14 @@ public sealed partial class WeakTip
     public static void setVOToStep(WeakTip_Step data, bool isFight = false)
     {
         if (isFight || MainController.instance is not null)
-            instance?.setStepVo(data);
+            instances?.setStepVo(data);
     }
 
     /// <summary>Starts the guide that belongs to an accepted main mission. True if there is one.</summary>
     public static bool hasVOToMissionStep(User_mission? mis = null, bool isClick = false)
     {
         mis ??= MissionListController.MainMission;
-        if (MainController.instance is null || instance is not { } guide || mis is null || !IsUnderWay(mis))
+        if (MainController.instance is null || instances is not { } guide || mis is null || !IsUnderWay(mis))
             return false;
 
         var row = WeakTipManage.GuidedFunctions(OpenType.MissionAccepted).FirstOrDefault(function => function.mid == mis.mid);

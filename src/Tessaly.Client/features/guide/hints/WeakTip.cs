@@ -15,7 +15,7 @@ public sealed partial class WeakTip : Behaviour
     WeakTip_Vo? step;
     WeakTip_Step? oldVos;
 
-    public static WeakTip? instance { get => field.Alive(); set; }
+    public static WeakTip? instances { get => field.Alive(); set; }
 
     /// <summary>The step on show is the last one that is to be seen.</summary>
     public bool end { get; set; }
@@ -32,7 +32,7 @@ public sealed partial class WeakTip : Behaviour
     public WeakTip_Step? STEP_VO => oldVos;
 
     /// <summary>Reports what the player has done, and to which object.</summary>
-    public static void onClickBtnNext(object? gobj, string type) => instance?.StepClick(gobj, type);
+    public static void onClickBtnNext(object? gobj, string type) => instances?.StepClick(gobj, type);
 
     /// <summary>Screens tell of their opening and closing here; no guide listens to that.</summary>
     public static void NextStep(string nextType, bool isClose = false) { }
@@ -102,7 +102,7 @@ public sealed partial class WeakTip : Behaviour
 
     protected override void OnCreate()
     {
-        instance = this;
+        instances = this;
         new[] { board, finger, cricle, arrow, msgCont, btnNext, Object }.SetAllActive(false);
         WeakGuide.PressEvent += onClickBtnNext;
     }
@@ -111,8 +111,8 @@ public sealed partial class WeakTip : Behaviour
     {
         WeakGuide.PressEvent -= onClickBtnNext;
         removeCloneFinger();
-        if (instance == this)
-            instance = null;
+        if (instances == this)
+            instances = null;
     }
 
     bool Completes(WeakTip_Vo shown, object? gobj, string type)

@@ -64,7 +64,7 @@ public static class WeakTipManage
         // A guide that would not start, as the player has done what it teaches, is not loaded either: the start from the
         // player's record refuses it, and the overlay would play it all the same.
         if (!MainController.IsInFarm && script.isCanStep(opened))
-            WeakTip.instance?.setStepVo(script);
+            WeakTip.instances?.setStepVo(script);
 
         return opened.typeID;
     }

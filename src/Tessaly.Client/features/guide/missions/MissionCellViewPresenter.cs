@@ -67,7 +67,7 @@ public sealed partial class MissionCellViewPresenter : Behaviour
         }
 
         MissionListController.ToMainMission(uMission);
-        if (WeakTip.instance?.STEP_VO is { } script && !OpenFunc.IsOpen((BtnFuncCellType)script.jumpOpenFunc))
+        if (WeakTip.instances?.STEP_VO is { } script && !OpenFunc.IsOpen((BtnFuncCellType)script.jumpOpenFunc))
             DataPort.tip.ViewSysText(NotOpenText);
     }
 

@@ -67,7 +67,7 @@ public sealed partial class HeroPetGodController : UIViewController<User_pet>
 
         OnClickReturn();
         model.Data = Data = hero;
-        OnValueChange(WeakTip.instance?.STEP_VO is WeakTip_StMisHeroGodsUp ? Math.Max(0, Array.IndexOf(hero.god, FirstGradeLevel)) : 0);
+        OnValueChange(WeakTip.instances?.STEP_VO is WeakTip_StMisHeroGodsUp ? Math.Max(0, Array.IndexOf(hero.god, FirstGradeLevel)) : 0);
         ShowGemsHeading();
     }
 

@@ -27,7 +27,7 @@ public sealed class CityHintJourneys
         Guided(game, 2801);
         game.Tap(PointedAt(game, "Guild_Click").Name).WaitForText("In a guild you fight").Wait(1).Picture("hint-guild");
         game.TapText("Next").Step(2);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -50,7 +50,7 @@ public sealed class CityHintJourneys
         Guided(game, 30025);
         PointedAt(game, "BtnFirstRecharge_Click");
         WeakTip.onClickBtnNext(null, "MainMenu");
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -63,7 +63,7 @@ public sealed class CityHintJourneys
         PointedAt(game, "Maid/UI/btnOut");
         game.WaitForText("Send your maids on an outing").Picture("hint-maid-outing");
         game.Tap("Maid/UI/btnOut").Step(2);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -84,7 +84,7 @@ public sealed class CityHintJourneys
 
         // The events open on the puzzle, whose chosen tab takes no tap; it reports itself once chosen again.
         game.Tap("Tab7/Btn").Tap("Tab10/Btn").Step(2);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     /// <summary>The player rises from one level to the next in the city, and reads through what the rise opens.</summary>
@@ -106,7 +106,7 @@ public sealed class CityHintJourneys
     {
         using var game = RisesTo(18);
         game.WaitFor("Guild_Click/FingCircle").Picture("hint-guild-opens");
-        Assert.IsType<WeakTip_StepGuild>(WeakTip.instance?.STEP_VO);
+        Assert.IsType<WeakTip_StepGuild>(WeakTip.instances?.STEP_VO);
         Assert.Equal(2801, game.OnServer(player => player.User.WeakID));
     }
 
@@ -117,6 +117,6 @@ public sealed class CityHintJourneys
         Assert.False(new WeakTip_StepMaid().isCanStep(new()));
         Assert.Equal(501, game.OnServer(player => player.User.WeakID));
         Assert.False(game.Wait(1).Sees("Left/Cont1/FingCircle"));
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 }

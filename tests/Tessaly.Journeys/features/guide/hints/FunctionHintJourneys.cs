@@ -26,7 +26,7 @@ public sealed class FunctionHintJourneys
     static void EndsOnNext(Game game)
     {
         game.TapText("Next").Step(2);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -104,7 +104,7 @@ public sealed class FunctionHintJourneys
         Report(game, "Farm").WaitForText("Drag a seed").Wait(1).Picture("hint-farm-seed");
         Assert.True(game.Sees("WeakTip/Step/Arrow"));
         Report(game, "Farm");
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
 
         // The first report shows the first step, which the next one completes.
         var wishing = new WeakTip_StepWish();

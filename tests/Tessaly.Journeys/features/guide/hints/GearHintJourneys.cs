@@ -42,7 +42,7 @@ public sealed class GearHintJourneys
         PointedAt(game, "ContentHas/BtnOneKey");
         game.WaitForText("all the dust").Picture("hint-refine");
         game.Tap("ContentHas/BtnOneKey").Step(3);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -60,7 +60,7 @@ public sealed class GearHintJourneys
         PointedAt(game, "ButtonContainer/镶嵌");
         game.Picture("hint-gem-set");
         game.Tap("ButtonContainer/镶嵌").Step(3);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -90,7 +90,7 @@ public sealed class GearHintJourneys
         Guided(game, 30012);
         game.Tap(PointedAt(game, "Left/Cont1").Name);
         game.Tap(PointedAt(game, "btnRide_Click").Name).Wait(1);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -106,7 +106,7 @@ public sealed class GearHintJourneys
         game.Tap(PointedAt(game, "Left/Cont1").Name);
         game.Tap(PointedAt(game, "btnRide_Click").Name).WaitForText("egg is hatching").Wait(1).Picture("hint-mount-egg");
         game.TapText("Next").Step(2);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -119,7 +119,7 @@ public sealed class GearHintJourneys
         PointedAt(game, "HeroUpEquipMainRole/EquipItem1");
         game.Picture("hint-weapon-slot");
         WeakTip.onClickBtnNext(null, "anything");
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -142,7 +142,7 @@ public sealed class GearHintJourneys
         Assert.False(game.Sees("Btn.Skill/FingCircle"));
         Report(game, WeakTip_Vo.T_TeachSkillEnd).WaitForText("Drag the skill into a slot").Wait(1).Picture("hint-skill-equip");
         Report(game, WeakTip_Vo.T_DragSkillEnd);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -161,7 +161,7 @@ public sealed class GearHintJourneys
         PointedAt(game, "BtnOneKey");
         game.WaitForText("One tap puts in every material").Picture("hint-upgrade-fill");
         game.TapText("Next").Step(2);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -187,12 +187,12 @@ public sealed class GearHintJourneys
         game.WaitForText("elite stages").Picture("hint-go-to-elite");
 
         // The message's button opens the stage map, which reports at once; the button's own report has to come first.
-        var goThere = WeakTip.instance?.stepGet?.msgBtnAct;
+        var goThere = WeakTip.instances?.stepGet?.msgBtnAct;
         Report(game, "WeakTipMsgBtn");
         goThere?.Invoke();
         game.WaitForView("CopySelect");
         game.Tap(PointedAt(game, "Cont_Elite/btnElite").Name).Step(2);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     static Game Report(Game game, string type)

@@ -23,9 +23,9 @@ public sealed class HeroGrowthHintJourneys
         game.WaitFor("HeroUpExpBottle/FingCircle").WaitForText("reaches level 7").Wait(1).Picture("hint-hero-potions");
 
         // Potions short of the level keep the step; the one that gets there ends the guide.
-        for (var sip = 0; sip < 40 && WeakTip.instance?.stepGet is not null; sip++)
+        for (var sip = 0; sip < 40 && WeakTip.instances?.stepGet is not null; sip++)
             game.Tap("ItemContainer/HeroUpExpBottle").Wait(1);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
         Assert.True(HeroUpExpController.Instance?.GetCurLv() >= guide.heroLv);
     }
 
@@ -42,7 +42,7 @@ public sealed class HeroGrowthHintJourneys
         game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click").WaitForView("HeroPet").Wait(1);
         Assert.False(game.Sees("Card/FingCircle"));
         WeakTip.onClickBtnNext(null, "Elsewhere");
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -86,7 +86,7 @@ public sealed class HeroGrowthHintJourneys
         game.WaitForView("CopySelect");
         game.WaitFor("LV2/barImg/FingCircle").Wait(1).Picture("hint-chest-chapter");
         game.Tap("LV2/barImg").Step(3);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     static Game InTown(Action<Player> change) => Game.OnStage(PlayerStart.Veteran).ShowCity().Change(change).Wait(1);

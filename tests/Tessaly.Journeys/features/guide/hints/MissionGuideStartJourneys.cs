@@ -40,7 +40,7 @@ public sealed class MissionGuideStartJourneys
         MissionListController.ToMainMission();
         game.WaitFor("NpcTalkV2/Next", 60);
         Listen(game).TapText("Complete");
-        game.WaitFor(() => WeakTip.instance?.STEP_VO?.GetType().Name == script, what: script);
+        game.WaitFor(() => WeakTip.instances?.STEP_VO?.GetType().Name == script, what: script);
         Assert.Equal(guide, game.OnServer(player => player.User.WeakID));
 
         // An artifact's guide comes after its egg, which the player taps open first.

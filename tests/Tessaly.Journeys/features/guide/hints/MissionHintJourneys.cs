@@ -17,7 +17,7 @@ public sealed class MissionHintJourneys
         game.Picture("hint-artifact-soul");
         game.Tap("HideTab/BtnSoul").WaitForText("Artifacts come to light").Wait(1).Picture("hint-artifact-end");
         game.TapText(Language.Get("Hints/Next")).Step(2);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -26,7 +26,7 @@ public sealed class MissionHintJourneys
         using var game = InTown(() => new WeakTip_StMisSuperEquip234());
         game.WaitFor("BtnEquip_Click/FingCircle");
         WeakTip.onClickBtnNext(null, "Elsewhere");
-        Assert.Null(game.Step(2).Sees("BtnEquip_Click/FingCircle") ? "still shown" : WeakTip.instance?.stepGet?.name);
+        Assert.Null(game.Step(2).Sees("BtnEquip_Click/FingCircle") ? "still shown" : WeakTip.instances?.stepGet?.name);
     }
 
     [Journey]
@@ -43,7 +43,7 @@ public sealed class MissionHintJourneys
         game.TapAt(material.Object.Box.ScreenRect.Center).WaitFor("BtnLevelUp/FingCircle").WaitForText("Every level adds");
         game.Wait(1).Picture("hint-gear-strengthen");
         game.Tap("txt_matrial/BtnLevelUp").Step(3);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -74,7 +74,7 @@ public sealed class MissionHintJourneys
         game.Tap("TipItem/btnClose").WaitUntilGone("TipItem").WaitFor("EquipRisePanel/btn/FingCircle").WaitForText("next quality");
         game.Wait(1).Picture("hint-rise");
         game.Tap("EquipRisePanel/btn").Step(3);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -87,20 +87,20 @@ public sealed class MissionHintJourneys
 
         game.WaitForText("empty slots").Wait(1).Picture("hint-six-pieces");
         game.TapText(Language.Get("Hints/Next")).Step(2);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
     public void The_summon_guide_points_at_the_card_of_the_hero_whose_cards_the_second_chapters_chest_gives()
     {
         using var game = InTown(() => new WeakTip_StMisCallHero());
-        Assert.Equal(ChestHero, ((WeakTip_StMisCallHero)WeakTip.instance!.STEP_VO!).pid);
+        Assert.Equal(ChestHero, ((WeakTip_StMisCallHero)WeakTip.instances!.STEP_VO!).pid);
         game.WaitFor("BtnHero_Click/FingCircle").Tap("BtnHero_Click").WaitForView("HeroPet").WaitFor("Card/FingCircle").Wait(1);
         game.Picture("hint-summon-card");
         var card = game.Find("Card/FingCircle").Parent!;
         Assert.Equal(ChestHero, card.Get<HeroPetCard>()?.basePet.id);
 
-        game.TapAt(card.Box.ScreenRect.Center).WaitFor(() => WeakTip.instance.stepGet is null, what: "the guide's end");
+        game.TapAt(card.Box.ScreenRect.Center).WaitFor(() => WeakTip.instances.stepGet is null, what: "the guide's end");
     }
 
     /// <summary>Corvin, whose cards lead the first chest of the second chapter.</summary>

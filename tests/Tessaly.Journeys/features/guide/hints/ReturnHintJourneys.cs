@@ -14,12 +14,12 @@ public sealed class ReturnHintJourneys
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(ForgetTheStage);
         game.EnterStage(FirstGuidedStage).Defeat(() => GameInfo.OpponentStageObjects);
         game.WaitFor("LayBtn/btnY2/FingCircle", 40).Wait(1).Picture("hint-fight-next");
-        Assert.IsType<WeakTip_StepFightNext>(WeakTip.instance?.STEP_VO);
+        Assert.IsType<WeakTip_StepFightNext>(WeakTip.instances?.STEP_VO);
 
         WeakTip.onClickBtnNext(game.Find("LayBtn/btnY1"), "Elsewhere");
         Assert.True(game.Step(2).Sees("LayBtn/btnY2/FingCircle"));
         game.Tap("LayBtn/btnY2").Step(2);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]

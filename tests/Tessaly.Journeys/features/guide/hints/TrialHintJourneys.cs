@@ -24,7 +24,7 @@ public sealed class TrialHintJourneys
         game.Tap("CellResTower").WaitForView("TowerPanel").WaitFor("btnGoFight/FingCircle").WaitForText("Climb floor by floor");
         game.Wait(1).Picture("hint-tower-climb");
         game.Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Step(2);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
         Assert.Equal(WeakTipManage.None, game.OnServer(player => player.User.WeakID));
     }
 
@@ -76,7 +76,7 @@ public sealed class TrialHintJourneys
         for (var told = 0; told < 8 && TipOpenFunc.instance is not null; told++)
             game.Wait(1).TapAt(new(360, 200));
         game.WaitUntilGone("TipOpenFunc").WaitFor(OnTrials).Wait(1).Picture("hint-tower-opens");
-        Assert.IsType<WeakTip_StepCopyActivTower>(WeakTip.instance?.STEP_VO);
+        Assert.IsType<WeakTip_StepCopyActivTower>(WeakTip.instances?.STEP_VO);
         Assert.Equal(1706, game.OnServer(player => player.User.WeakID));
     }
 
@@ -105,7 +105,7 @@ public sealed class TrialHintJourneys
         game.WaitFor(() => UIViewManager.IsOpen("GulfTreasure"), 60).WaitForText("Welcome to the bay").Wait(1);
         game.Picture("hint-bay");
         game.TapText(Language.Get("Hints/Next")).Step(2);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     [Journey]
@@ -125,9 +125,9 @@ public sealed class TrialHintJourneys
         game.Picture("hint-bestiary-menu");
         game.Tap("btnMonsterCard_Click").WaitForView("MonsterCard").WaitFor("btnFight/FingCircle").WaitForText("card stage");
         Assert.False(game.Sees("btn_manito/FingCircle"));
-        Assert.Equal(4, WeakTip.instance?.CurrStep);
+        Assert.Equal(4, WeakTip.instances?.CurrStep);
         game.Tap("contOpen/btnFight").Step(2);
-        Assert.Null(WeakTip.instance?.stepGet);
+        Assert.Null(WeakTip.instances?.stepGet);
     }
 
     static void ActivateAndFight(Game game)

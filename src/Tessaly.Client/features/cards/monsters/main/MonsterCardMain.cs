@@ -207,7 +207,7 @@ public sealed partial class MonsterCardMain : DataListController<MonsterGroup_VO
     User_monster_copy? ChooseRecord()
     {
         var port = DataPort.monsterC;
-        var asked = WeakTip.instance?.STEP_VO is WeakTip_StepCopyActivMonster ? 1 : UIViewPipeline.Get(UIViewName.MONSTER_CARD);
+        var asked = WeakTip.instances?.STEP_VO is WeakTip_StepCopyActivMonster ? 1 : UIViewPipeline.Get(UIViewName.MONSTER_CARD);
         User_monster_copy? chosen = null;
         switch (asked)
         {

@@ -102,7 +102,7 @@ public sealed class WeakTip_StMisPetEquip : RuneGuide
             return;
 
         found(obtainable.Object);
-        WeakTip.instance?.setMsgTemp(Language.Get(NotInTheBagText), new(0, -50));
+        WeakTip.instances?.setMsgTemp(Language.Get(NotInTheBagText), new(0, -50));
     }
 
     /// <summary>The way into the first stage of the rune's sources that the player may enter, in the order of the list.</summary>

@@ -68,7 +68,7 @@ public sealed class HeroSkillController : UIViewController<User_pet>
         tbView.delegateSizeOfIndex = (_, _) => PaysWithItems ? ItemRowHeight : PointRowHeight;
         tbView.delegateIdentifierOfIndex = (_, index) => IsUltimate(index) ? "SUPER" : "NORMAL";
         tbView.delegateTransformOfIndex = (_, index) => RowAt(index);
-        if (WeakTip.instance?.stepGet?.name is "点击技能按钮" or "teachSkill")
+        if (WeakTip.instances?.stepGet?.name is "点击技能按钮" or "teachSkill")
             tbView.MoveCB += HoldForGuide;
     }
 

@@ -27,7 +27,7 @@ public sealed class TipRideEgg : Behaviour
         if (instance is not null || UIController.instance?.canvasFront.Object is not { } front)
             return;
 
-        WeakTip.instance?.setVisible(false);
+        WeakTip.instances?.setVisible(false);
         LoadManager.GetBundleAsset<SceneObject>(Bundle, Template)?.Copy(front);
     });
 
@@ -75,6 +75,6 @@ public sealed class TipRideEgg : Behaviour
     protected override void OnRemoved()
     {
         instance = null;
-        WeakTip.instance?.setVisible(true);
+        WeakTip.instances?.setVisible(true);
     }
 }

@@ -29,7 +29,7 @@ public abstract class RoleGearGuide : MainRoleGuide
         nextTypes = ["equipMaterial"],
         nextTypesFilter = ["equipSelect"],
         delayShow = 0.1f,
-        filterFunc = () => WeakTip.instance?.removeCloneFinger(),
+        filterFunc = () => WeakTip.instances?.removeCloneFinger(),
         destroyFunc = LetFodderScroll,
     };
 
