@@ -47,8 +47,13 @@ public sealed class MonsterCardJourneys
     public void A_card_is_looked_up_decomposed_to_its_spare_count_and_bought_back()
     {
         using var game = OpenCodex();
+
+        // The page and a card's groups both go by the name that the town's menu gives the bestiary.
+        var bestiary = Db.First<Base_openFunc>("typeID=3101")!.name2;
+        Assert.Equal("Mushroom Ring. " + bestiary, game.TextOf("MonsterCard/Title"));
         game.Tap("MonsterCard/btnCards").WaitForView("MonsterCardList").Portray("cards-list");
         game.Tap("MonsterCardList/CommonCell[0]").WaitForView("MonsterInfo").Portray("cards-info");
+        Assert.StartsWith(bestiary + "（", game.TextOf("MonsterInfo/Groups").TrimStart());
         var card = Scenes.Find<MonsterInfo>()?.Data ?? throw new InvalidOperationException("No card shown.");
         var (held, dust) = (DataPort.monsterC.GetMonsterBuyMid(card.id)?.num ?? 0, DataPort.monsterC.userInfo?.num ?? 0);
 
