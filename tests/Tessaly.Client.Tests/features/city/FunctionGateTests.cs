@@ -20,6 +20,14 @@ public sealed class FunctionGateTests : ClientTest
     }
 
     [Fact]
+    public void Each_function_opens_at_the_level_of_one_row()
+    {
+        TestTables.OpenReal();
+        var rows = Db.All<Base_openFunc>($"openType={OpenType.Level}", "id").GroupBy(row => (row.typeID, row.enterType));
+        Assert.All(rows, function => Assert.Single(function));
+    }
+
+    [Fact]
     public void A_view_is_gated_by_what_it_is_opened_with()
     {
         TestTables.Open(

@@ -6,6 +6,9 @@ namespace Tessaly.Journeys;
 
 public sealed class CityHintJourneys
 {
+    /// <summary>The maids open a level before their outings, on a level that no other guide of the city has.</summary>
+    const int MaidsLevel = 13;
+
     [Journey]
     [InlineData(0, "btnUnLocks/btnUnLockSongLi/btnUnLockSongLi")]
     [InlineData(1, "btnTrains/tarinGift20/btnTarinGift20")]
@@ -88,10 +91,14 @@ public sealed class CityHintJourneys
     }
 
     /// <summary>The player rises from one level to the next in the city, and reads through what the rise opens.</summary>
-    static Game RisesTo(int level)
+    static Game RisesTo(int level, Action<Player>? before = null)
     {
         var game = Game.OnStage(PlayerStart.Veteran)
-            .Change(player => (player.User.Lv, player.User.OldLv, player.User.WeakID) = (level - 1, level - 1, WeakTipManage.None))
+            .Change(player =>
+            {
+                (player.User.Lv, player.User.OldLv, player.User.WeakID) = (level - 1, level - 1, WeakTipManage.None);
+                before?.Invoke(player);
+            })
             .ShowCity().Wait(1)
             .Change(player => player.User.Lv = level);
         Assert.True(Tip_TeamLvUp.CheckOldLvUp(() => { }));
@@ -111,9 +118,20 @@ public sealed class CityHintJourneys
     }
 
     [Journey]
+    public void Reaching_the_maids_level_leads_a_player_with_no_maid_trained_to_her_gifts()
+    {
+        using var game = RisesTo(MaidsLevel, player => player.All<Sandbox.Maid>().ToList().ForEach(maid => (maid.Lv, maid.Exp) = (0, 0)));
+        Assert.Equal(501, game.OnServer(player => player.User.WeakID));
+        game.Tap(PointedAt(game, "Left/Cont1").Name);
+        game.Tap(PointedAt(game, "btnMaid_Click").Name);
+        PointedAt(game, "btnUnLocks/btnUnLockSongLi/btnUnLockSongLi");
+        game.WaitForText("Gifts train your maid").Picture("hint-maid-opens");
+    }
+
+    [Journey]
     public void Reaching_the_maids_level_with_a_maid_trained_already_starts_no_guide()
     {
-        using var game = RisesTo(25);
+        using var game = RisesTo(MaidsLevel);
         Assert.False(new WeakTip_StepMaid().isCanStep(new()));
         Assert.Equal(501, game.OnServer(player => player.User.WeakID));
         Assert.False(game.Wait(1).Sees("Left/Cont1/FingCircle"));
