@@ -36,7 +36,7 @@ public class EquipmentTests : ClientTest
     }
 
     [Fact]
-    public void A_refreshed_piece_keeps_its_identity_and_a_removal_never_adds_one()
+    public void A_refreshed_piece_keeps_its_identity_and_only_a_row_the_tables_know_removes_it()
     {
         Load("""[{"id":1,"eid":1,"lv":1,"riselv":0}, {"id":2,"eid":1,"lv":1,"riselv":0,"remove":1}]""");
         var piece = Assert.Single(DataPort.equip.GetAllUserEquip());
@@ -45,7 +45,12 @@ public class EquipmentTests : ClientTest
         Load("""{"id":1,"eid":1,"lv":10,"riselv":0}""");
         Assert.Equal((200, true), (piece.Property.attack, DataPort.equip.IsCanRiseEquip(piece)));
 
-        Load("""{"id":1,"eid":1,"lv":0,"riselv":0,"remove":1}""");
+        // A row that the tables cannot place is passed over, a removal among them.
+        Load("""[{"id":1,"eid":1,"lv":0,"riselv":0,"remove":1}, {"id":1,"eid":9,"lv":10,"riselv":0,"remove":1}]""");
+        Load("""{"id":1,"eid":1,"lv":10,"riselv":7,"remove":1}""");
+        Assert.Same(piece, Assert.Single(DataPort.equip.GetAllUserEquip()));
+
+        Load("""{"id":1,"eid":1,"lv":10,"riselv":0,"remove":1}""");
         Assert.Empty(DataPort.equip.GetAllUserEquip());
     }
 

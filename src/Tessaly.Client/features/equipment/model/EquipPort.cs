@@ -107,18 +107,21 @@ public sealed class EquipPort : IPort
     Base_equip_rise? NextRise(User_equip? equip) =>
         equip is not null && FindRise(equip.riselv) is { props: not "" } rise ? rise : null;
 
+    /// <summary>
+    /// A row of level 0, or of a kind or rise level that the tables lack, changes nothing, not even when it asks for a removal.
+    /// </summary>
     void Apply(JsonValue row)
     {
         var id = row["id"].AsInt();
+        if (row["lv"].AsInt() == 0 || FindRise(row["riselv"].AsInt()) is null || FindBase(row["eid"].AsInt()) is null)
+            return;
+
         if (row.Has("remove"))
         {
             if (queue.Remove(id, out var gone))
                 queueNotSort.Remove(gone);
             return;
         }
-
-        if (row["lv"].AsInt() == 0 || FindRise(row["riselv"].AsInt()) is null || FindBase(row["eid"].AsInt()) is null)
-            return;
 
         var equip = row.Into(queue.GetValueOrDefault(id));
         if (queue.TryAdd(id, equip))
