@@ -62,6 +62,24 @@ public class GuildPortTests : PortTest
         Assert.Equal(expected, new User_guild_member { score = score }.scoreShow);
 
     [Fact]
+    public void AMemberRowMergesIntoEveryRowOfItsUidAndAMercenaryOfTheKeptIdIsLookedUpAgain()
+    {
+        var guild = DataPort.guild;
+        guild.UserMember.AddRange([new User_guild_member { uid = 7 }, new User_guild_member { uid = 7 }]);
+        var raised = 0;
+        guild.onValueChangedMember += _ => raised++;
+
+        Apply("{'user_guild_member':[{'uid':7,'lv':30},{'uid':8,'lv':5},{'uid':9}],'user_guild_mercenary':{'id':5,'uid':12,'pid':1}}");
+        var lent = guild.GetMercenaryMy();
+        Apply("{'user_guild_member':[],'user_guild_mercenary':{'id':5,'uid':3}}");
+
+        Assert.Equal([30, 30, 5, 0], guild.UserMember.Select(member => member.lv));
+        Assert.Equal(3, raised);
+        Assert.Equal(1, lent?.pid);
+        Assert.Null(guild.GetMercenaryMy());
+    }
+
+    [Fact]
     public void TheFiguresAreReplacedWholeAndTheOwnRecordKeepsWhatAReplyLeavesOut()
     {
         Apply("{'user_guild_manito':{'num':1,'manitoRole':'1,,2','fight':'900','user_dress':[{'id':3}]},'manitoList':[{'uid':1},{'uid':2}]}");

@@ -25,6 +25,7 @@ public sealed class Port_Guild
     public List<User_guild_member> UserMember { get; } = [];
     public List<User_guild_apply> UserApply { get; } = [];
     public List<User_guild_mercenary> listGuildMercenary { get; } = [];
+    public User_guild_mercenary? MyMercenary { get; private set; }
     public List<User_guild> userGuildList { get; } = [];
     public List<User_guild_log> UserGuildLog { get; private set; } = [];
     public List<User_guild_boss> userGuildBossList { get; private set; } = [];
@@ -42,17 +43,55 @@ public sealed class Port_Guild
         onChangedUserGuild?.Invoke();
     }
 
-    public void LoadUserMember(JsonValue value) =>
-        UserMember.MergeEach(value, member => member.uid, "uid", _ => onValueChangedMember?.Invoke(null));
+    public void LoadUserMember(JsonValue value)
+    {
+        foreach (var row in value.Rows)
+        {
+            AddUserMemberData(row);
+            onValueChangedMember?.Invoke(null);
+        }
+    }
 
-    public void LoadGuildList(JsonValue value) => userGuildList.Merge(value, guild => guild.id);
+    public void LoadGuildList(JsonValue value)
+    {
+        foreach (var row in value.Rows)
+            AddGuildList(row);
+    }
 
-    public void LoadUserApply(JsonValue value) => UserApply.Merge(value, application => application.gid, "gid");
+    public void LoadUserApply(JsonValue value)
+    {
+        foreach (var row in value.Rows)
+            AddUserApply(row);
+    }
 
     public void LoadUserGuildLog(JsonValue value) => UserGuildLog = value.IsArray ? value.ToRecords<User_guild_log>() : [];
 
-    public void LoadMercenary(JsonValue value) =>
-        listGuildMercenary.MergeEach(value, mercenary => mercenary.id, "id", _ => onChangedMercenary?.Invoke());
+    public void LoadMercenary(JsonValue value)
+    {
+        if (value.IsNull)
+            return;
+
+        foreach (var row in value.Rows)
+        {
+            AddMercenaryList(row);
+            onChangedMercenary?.Invoke();
+        }
+    }
+
+    public void AddUserMemberData(JsonValue row) => MergeAll(UserMember, row, member => member.uid, row["uid"].AsInt());
+
+    public void AddGuildList(JsonValue row) => MergeAll(userGuildList, row, guild => guild.id, row["id"].AsInt());
+
+    public void AddUserApply(JsonValue row) => MergeAll(UserApply, row, application => application.gid, row["gid"].AsInt());
+
+    public void AddMercenaryList(JsonValue row)
+    {
+        var id = row["id"].AsInt();
+        if (MyMercenary?.id == id)
+            MyMercenary = null;
+
+        MergeAll(listGuildMercenary, row, mercenary => mercenary.id, id);
+    }
 
     public void LoadUserGuildBoss(JsonValue value) => userGuildBoss = value.Into(userGuildBoss);
 
@@ -88,7 +127,9 @@ public sealed class Port_Guild
 
     public List<User_guild_boss> GetUserGuildBossList() => userGuildBossList;
 
-    public User_guild_mercenary? GetMercenaryMy() => listGuildMercenary.Find(mercenary => mercenary.uid == MyUid);
+    /// <summary>The hero the player lends, looked up once and kept until a row of its id comes again.</summary>
+    public User_guild_mercenary? GetMercenaryMy() =>
+        MyMercenary ??= listGuildMercenary.Find(mercenary => mercenary.uid == MyUid);
 
     /// <param name="isMy">Whether to include the player's own.</param>
     public List<User_guild_mercenary> GetMercenaryAll(bool isMy) =>
@@ -135,7 +176,19 @@ public sealed class Port_Guild
         (userGuild, userGuildBoss, guildBossPrizeData, userGuildBossList) = (null, null, null, []);
         UserMember.Clear();
         listGuildMercenary.Clear();
+        MyMercenary = null;
         DataPort.redMessage.UpdateMessageByName("guild", null);
+    }
+
+    /// <summary>Merges a row into every record it names, since a list may hold one twice; a row that names none is added.</summary>
+    static void MergeAll<T>(List<T> records, JsonValue row, Func<T, int> idOf, int id) where T : class, IJsonRecord, new()
+    {
+        var known = records.FindAll(record => idOf(record) == id);
+        foreach (var record in known)
+            record.SetData(row);
+
+        if (known.Count == 0)
+            records.Add(row.Into<T>(null));
     }
 
     public void CloseGuildPanel()
