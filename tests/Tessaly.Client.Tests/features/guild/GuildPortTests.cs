@@ -79,6 +79,14 @@ public class GuildPortTests : PortTest
         Assert.Null(guild.GetMercenaryMy());
     }
 
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    [InlineData(35, 3)]
+    [InlineData(49, 3)]
+    public void AGuildFightTeamOpensAtItsOwnLevelWhateverTheOthers(int level, int usable) =>
+        Assert.Equal(usable, Port_GuildFight.UsableTeams(new Base_guild_fight { team = "10,50,30" }, level));
+
     [Fact]
     public void TheFiguresAreReplacedWholeAndTheOwnRecordKeepsWhatAReplyLeavesOut()
     {
@@ -137,6 +145,22 @@ public class GuildPortTests : PortTest
         var share = Science.GetPropertyByCareer(Science.GetPropertyCareer(Own, 0, true), isRole, career);
 
         Assert.Equal((40, defence), (share.hp, share.pDef));
+    }
+
+    [Fact]
+    public void DestroyingThePortDropsTheSumsForAllButTheCareerMapsStayAndAShareWithoutEverybodysIsTheMapsOwn()
+    {
+        VersionInit.Profile.sciencePersonType = VersionEnum.SciencePersonType.Career;
+        Apply("{'user':{'plv':'1,0,3'}}");
+        var forAll = Science.GetProperty(Own, 0, true);
+        var byCareer = Science.GetPropertyCareer(Own, 0, true);
+
+        Science.Destroy();
+
+        Assert.NotSame(forAll, Science.GetProperty(Own, 0, true));
+        Assert.Same(byCareer, Science.GetPropertyCareer(null, 0, true));
+        var mapped = new Dictionary<int, Property> { [2] = new() };
+        Assert.Same(mapped[2], Science.GetPropertyByCareer(mapped, false, 2));
     }
 
     [Fact]

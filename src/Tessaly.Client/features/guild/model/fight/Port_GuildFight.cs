@@ -92,9 +92,22 @@ public sealed class Port_GuildFight
             return false;
 
         baseF ??= Db.Get<Base_guild_fight>(1);
-        var usable = baseF?.team.ToInts().Count(level => user.lv >= level) ?? 0;
+        var usable = baseF is null ? 0 : UsableTeams(baseF, user.lv);
         var teams = GetMyTeams();
         return teams.Exists(team => team.IsEmptyFormat) || teams.Count < usable;
+    }
+
+    /// <summary>The teams a player of a level may set: the highest team whose level the player has reached.</summary>
+    public static int UsableTeams(Base_guild_fight row, int level)
+    {
+        var levels = row.team.ToInts();
+        for (var team = Math.Min(levels.Length, 3); team >= 1; team--)
+        {
+            if (level >= levels[team - 1])
+                return team;
+        }
+
+        return 0;
     }
 
     /// <summary>Starts the battle of two teams, each hero with the health left from earlier fights.</summary>

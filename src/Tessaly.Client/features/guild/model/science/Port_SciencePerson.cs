@@ -24,9 +24,12 @@ public sealed class Port_SciencePerson : IPort
 
     public Port_SciencePerson() => userPort.OnValueChanged += OnPlvChange;
 
-    public List<Base_science_person> BaseSciencePerson => field ??= Db.All<Base_science_person>();
+    List<Base_science_person>? sciences;
+    List<Base_science_person_lv>? levels;
 
-    public List<Base_science_person_lv> BaseSciencePersonLv => field ??= Db.All<Base_science_person_lv>();
+    public List<Base_science_person> BaseSciencePerson => sciences ??= Db.All<Base_science_person>();
+
+    public List<Base_science_person_lv> BaseSciencePersonLv => levels ??= Db.All<Base_science_person_lv>();
 
     public User_sciencePerson UserSciencePerson { get; } = new();
 
@@ -53,13 +56,19 @@ public sealed class Port_SciencePerson : IPort
     /// <summary>By career, the sums of the sciences that count everywhere.</summary>
     public Dictionary<int, Property> GetPropertyCareer(List<User_sciencePersonData>? data, int addOrMul, bool isPlayer)
     {
-        Dictionary<int, Property> Compute() =>
-            SumByCareer(PresetCareers, data, addOrMul, science => science.pType == CountsEverywhere);
+        if (isPlayer && (addOrMul == Amounts ? dicCaheOwnProperty : dicCaheOwnMulProperty) is { } cached)
+            return cached;
 
+        var sums = SumByCareer(PresetCareers, data, addOrMul, science => science.pType == CountsEverywhere);
         if (!isPlayer || data is null)
-            return Compute();
+            return sums;
 
-        return addOrMul == Amounts ? dicCaheOwnProperty ??= Compute() : dicCaheOwnMulProperty ??= Compute();
+        if (addOrMul == Amounts)
+            dicCaheOwnProperty = sums;
+        else
+            dicCaheOwnMulProperty = sums;
+
+        return sums;
     }
 
     public Dictionary<int, Property> GetFightPropertyCareer(
@@ -74,17 +83,36 @@ public sealed class Port_SciencePerson : IPort
             : new Property();
 
     /// <summary>One unit's share of sums by career: that of its own kind, and that of everybody.</summary>
+    /// <remarks>Without a share for everybody, the unit's own share is handed out as the map holds it.</remarks>
     public Property GetPropertyByCareer(Dictionary<int, Property> propData, bool isRole, int career)
     {
-        var share = (propData.GetValueOrDefault(isRole ? MainRoleCareer : career) ?? new Property())
-            + (propData.GetValueOrDefault(EveryCareer) ?? new Property());
+        var share = propData.GetValueOrDefault(isRole ? MainRoleCareer : career) ?? new Property();
+        if (propData.TryGetValue(EveryCareer, out var everybody))
+            share += everybody;
+
         share.isUpRate = true;
         return share;
     }
 
     public void InitData() => dicCaheOwnProperty = dicCaheOwnMulProperty = null;
 
-    public void Destroy() => userPort.OnValueChanged -= OnPlvChange;
+    /// <summary>Lets go of the tables and the sums that count alike for all; those by career go with the port.</summary>
+    public void Destroy()
+    {
+        userPort.OnValueChanged -= OnPlvChange;
+        (sciences, levels) = (null, null);
+        caheOwnProperty = caheOwnMulProperty = null;
+    }
+
+    /// <summary>Nothing: the levels come with the user record.</summary>
+    public void LoadData(JsonValue data)
+    {
+    }
+
+    /// <summary>Nothing: the sums by career are dropped as the levels change.</summary>
+    public void DestroyCareer()
+    {
+    }
 
     static int TimesListed(Base_science_person science, FightStartTypeEnum fightType) =>
         science.target.ToArray('#').ElementAtOrDefault(2).ToInts('|').Count(listed => listed == (int)fightType);
