@@ -98,6 +98,13 @@ public class GuildPortTests : PortTest
         Assert.Equal(["1", "", "2"], own.manitoRole);
         Assert.Equal([5], DataPort.manito.listData.Select(figure => figure.uid));
         Assert.Equal(("30", ""), (Manito_port.getBaseDataFirst("SPAR_COST"), Manito_port.getBaseDataFirst("NONE")));
+
+        var heard = 0;
+        DataPort.manito.onValueChanged += _ => heard++;
+        DataPort.manito.Destory();
+        Assert.Equal((null, 0), (DataPort.manito.userData, DataPort.manito.listData.Count));
+        Apply("{'user_guild_manito':{'num':1}}");
+        Assert.Equal(0, heard);
     }
 
     [Theory]

@@ -27,4 +27,11 @@ public sealed class Manito_port
         listData.ReplaceWith(value.ToRecords<User_guild_manito>());
         onValueChangedList?.Invoke(listData);
     }
+
+    /// <summary>Forgets the listeners, the player's record and the figures.</summary>
+    public void Destory()
+    {
+        (onValueChanged, onValueChangedList, userData) = (null, null, null);
+        listData.Clear();
+    }
 }
