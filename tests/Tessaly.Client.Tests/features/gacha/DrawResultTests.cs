@@ -113,3 +113,31 @@ public sealed class NextStarTests : ClientTest
     public void A_shard_count_that_is_not_a_number_asks_for_one_instead_of_stopping_the_reveal(int grow, int need) =>
         Assert.Equal(need, CardAnimHeroEff.NeedOf(new User_pet { pid = 2005, grow = grow }));
 }
+
+/// <summary>What the soul-stone bar of a pump-box entry counts to.</summary>
+public sealed class PumpStoneBarTests : HeroTest
+{
+    // Bramble is held at the first step, whose next star asks for 5 shards; Fennel at a step whose next count is unreadable.
+    // Tansy is not held; 10 of its stones summon it.
+    const int Unreadable = 49;
+
+    public PumpStoneBarTests()
+    {
+        TestTables.OpenReal(new Base_grow { grow = Unreadable + 1, material = "gold:100,pf_0:many" });
+        LoadPlayer();
+        Receive(2001);
+        Receive(2005, $"'grow':{Unreadable}");
+    }
+
+    [Theory]
+    [InlineData("p_2001:1", false, 5)]
+    [InlineData("p_2005:1", false, 1)]
+    [InlineData("pf_2005:6", true, 1)]
+    [InlineData("pf_2003:6", false, 10)]
+    public void The_bar_counts_to_the_next_star_or_to_the_summoning_and_an_unreadable_count_asks_for_one(
+        string entry, bool isHeroPF, int grow)
+    {
+        var vo = new CardPlayVO_TW(entry) { isHeroPF = isHeroPF };
+        Assert.Equal(grow, CardOneHero2D_TW.GrowOf(vo, Assert.IsType<Base_pet>(vo.BasePet)));
+    }
+}

@@ -45,7 +45,7 @@ public sealed class CardOneHero2D_TW : Behaviour
             return;
         }
 
-        var grow = vo.isPet || vo.isHeroPF ? int.Parse(vo.pet is { } hero ? CardAnimHeroEff.getGrow(hero) : "1") : row.need;
+        var grow = GrowOf(vo, row);
         var changeNum = vo.isPF ? vo.cellData.num : row.card;
         var oldCard = vo.totalStone;
         var scale = (float)oldCard / grow;
@@ -55,6 +55,14 @@ public sealed class CardOneHero2D_TW : Behaviour
         else
             slide.setDataHasPet(scale, oldToTween, changeNum, oldCard, grow);
     }
+
+    /// <summary>
+    /// The stones that a bar counts to: the next star's for a hero held or its fragments, the summoning's for fragments of
+    /// a hero not held. A next-star count that is not a number asks for one, as the hero draw's bar does.
+    /// </summary>
+    public static int GrowOf(CardPlayVO_TW vo, Base_pet row) => vo.isPet || vo.isHeroPF
+        ? vo.pet is { } hero ? CardAnimHeroEff.NeedOf(hero) : 1
+        : row.need;
 
     protected override void OnActivated()
     {
