@@ -56,3 +56,39 @@ public sealed class BoxBagTests : SandboxTest
     public void The_next_purchase_is_counted_by_whole_id(int id, int next) =>
         Assert.Equal(next, new User_box_points { rpid = "12 : 3,,15:0", opid = "12:9,20:2" }.num(new() { id = id }));
 }
+
+/// <summary>How the records of the draw pools read the members of a reply.</summary>
+public sealed class DrawBoxRecordTests : ClientTest
+{
+    static readonly Dictionary<string, Action<JsonValue>> Loads = new()
+    {
+        ["user_box"] = value => DataPort.box.Load(value),
+        ["user_box_pump"] = value => DataPort.box.LoadTW(value),
+        ["user_box_show"] = value => DataPort.box.LoadBoxShowTW(value),
+    };
+
+    [Theory]
+    [InlineData("user_box", """{"id":"5"}""", false)]
+    [InlineData("user_box", """{"num":"5"}""", false)]
+    [InlineData("user_box", """{"equipNum":"5"}""", false)]
+    [InlineData("user_box", """{"codexET":"5"}""", false)]
+    [InlineData("user_box", """{"uid":"5","pete_num":"5","pete_enum":"5","isGetFirstPrize":"True"}""", true)]
+    [InlineData("user_box_pump", """{"oneET":"5"}""", false)]
+    [InlineData("user_box_pump", """{"id":"5","num":"5","boxnum":"5","limitnum":"5"}""", true)]
+    [InlineData("user_box_show", """{"id":"5","type":1}""", false)]
+    [InlineData("user_box_show", """{"id":5,"type":"1","time":"May","pid":"2001"}""", true)]
+    public void Members_sent_as_integers_must_be_integers_and_the_others_may_come_as_text(string key, string row, bool isRead)
+    {
+        Singleton.Instance.curServerTime = 100;
+        var failure = Record.Exception(() => Loads[key](JsonValue.Parse(row)));
+        Assert.Equal(isRead, failure is null);
+    }
+
+    [Fact]
+    public void A_malformed_row_leaves_the_record_as_it_was()
+    {
+        DataPort.box.Load(JsonValue.Parse("""{"id":1,"num":7,"pete_num":2}"""));
+        Assert.ThrowsAny<InvalidCastException>(() => DataPort.box.Load(JsonValue.Parse("""{"pete_num":3,"num":"8"}""")));
+        Assert.Equal((7, 2), (DataPort.box.userBoxData?.num, DataPort.box.userBoxData?.pete_num));
+    }
+}

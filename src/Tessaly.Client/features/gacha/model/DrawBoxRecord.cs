@@ -14,10 +14,25 @@ public abstract class DrawBoxRecord : IJsonRecord
     /// <summary>The count shown beside the ten-draw button.</summary>
     public int num { get; set; }
 
+    /// <summary>
+    /// The members that the server sends as JSON integers; any other number may also come as its text. A whole number
+    /// that comes as text makes the reply malformed before the record has taken anything from it.
+    /// </summary>
+    protected virtual IReadOnlyList<string> WholeNumbers => PumpWholeNumbers;
+
+    static readonly string[] PumpWholeNumbers = ["oneET"];
+
     public virtual void SetData(JsonValue data)
     {
+        RequireWhole(data, WholeNumbers);
         data.Fill(this);
         oneET = SecondsLeft(data, "oneET") ?? oneET;
+    }
+
+    internal static void RequireWhole(JsonValue data, IEnumerable<string> keys)
+    {
+        foreach (var key in keys)
+            _ = data.Get(key)?.AsInt();
     }
 
     protected static int? SecondsLeft(JsonValue data, string key) => data.Get(key)?.AsInt() - Singleton.Instance.curServerTime;

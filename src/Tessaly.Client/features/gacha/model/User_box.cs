@@ -10,6 +10,10 @@ public sealed class User_box : DrawBoxRecord
     public int pete_num { get; set; }
     public int pete_enum { get; set; }
 
+    static readonly string[] BoxWholeNumbers = ["id", "oneET", "num", "equipOneET", "equipNum", "codexET", "pete_et"];
+
+    protected override IReadOnlyList<string> WholeNumbers => BoxWholeNumbers;
+
     public override void SetData(JsonValue data)
     {
         base.SetData(data);

@@ -13,4 +13,11 @@ public sealed class User_box_show : PlainRecord
 
     /// <summary>Hero ids, joined by commas.</summary>
     public string pid { get; set; } = "";
+
+    /// <summary>The id comes as a JSON integer; the type may also come as its text.</summary>
+    public override void SetData(JsonValue data)
+    {
+        DrawBoxRecord.RequireWhole(data, ["id"]);
+        base.SetData(data);
+    }
 }
