@@ -135,7 +135,7 @@ public sealed class ChatCommands : Handler
             ("channel", $"{from.Uid}"),
             ("state", "1"),
             ("pet", from.Pid),
-            ("Chat", Line(to, from.Uid, name, msg, time, jump, isRead: false))));
+            ("Chat", Line(to, from.Uid, from.Uid, name, msg, time, jump, isRead: false))));
     }
 
     static void Keep(Player keeper, int partner)
@@ -144,13 +144,16 @@ public sealed class ChatCommands : Handler
             keeper.Add(new PrivateTalk { Partner = partner });
     }
 
-    /// <summary>A message as the keeper's client reads it: "type" 0 for the keeper's own.</summary>
-    static object Line(int keeper, int from, string name, string msg, int time, int jump, bool isRead) => new
+    /// <summary>
+    /// A message as the keeper's client reads it: "type" 0 for the keeper's own, and on the channel of the conversation,
+    /// whoever wrote it, while "uid" names the writer.
+    /// </summary>
+    static object Line(int keeper, int partner, int from, string name, string msg, int time, int jump, bool isRead) => new
     {
         name,
         msg,
         type = from == keeper ? "0" : "1",
-        channel = $"{from}",
+        channel = $"{partner}",
         uid = $"{from}",
         time = $"{time}",
         jump = $"{jump}",
@@ -166,6 +169,6 @@ public sealed class ChatCommands : Handler
         ["state"] = partner.IsBot || World.IsOnline(uid) ? "1" : "0",
         ["pet"] = partner.Pid,
         ["Chat"] = Player.All<PrivateLine>().Where(line => line.Partner == uid)
-            .Select(line => Line(Player.Uid, line.From, line.Name, line.Msg, line.Time, line.Jump, line.Read)).ToList(),
+            .Select(line => Line(Player.Uid, uid, line.From, line.Name, line.Msg, line.Time, line.Jump, line.Read)).ToList(),
     };
 }

@@ -146,6 +146,8 @@ public sealed class ChatJourneys
                 player.Add(new Sandbox.PrivateTalk { Partner = partner });
                 player.Add(new Sandbox.PrivateLine { Partner = partner, From = partner, Name = "Neighbour,12:00,p_1001:0,0", Msg = "你好！/0005", Time = 100 });
             }
+
+            player.Add(new Sandbox.PrivateLine { Partner = 3, From = player.Uid, Name = "Me,12:01,p_1001:0,0", Msg = "Hi!", Time = 110, Read = true });
         });
         game.Tap("BtnTalk_Click").WaitForView("Chat").Tap("TabPrivate").Wait(0.5f).Tap("BtnAllChannels").Wait(1);
         Assert.True(DataPort.chat.isInitPrivate);
@@ -155,10 +157,13 @@ public sealed class ChatJourneys
         game.Tap("BtnBack").Wait(0.5f).Tap("BtnAllChannels").WaitFor(() => game.Find<ChatPrivate>().Lists.Count == 2).Wait(1)
             .Portray("chat-channels");
         Assert.Equal(["3", "5"], game.Find<ChatPrivate>().Lists.Keys.Order());
+        Assert.Equal((2, "3,5"), (DataPort.chat.privateChat["3"].Count, string.Join(',', DataPort.chat.privateChat.Keys.Order())));
         Assert.Equal("3", game.Find<ChatAll>().curPrivateChannel);
 
         // A letter's field has no sender id: its head is the one after the time, and it opens no menu.
-        var letter = Assert.Single(game.Find<ChatPrivate>().Lists["3"].Bubbles);
+        var bubbles = game.Find<ChatPrivate>().Lists["3"].Bubbles;
+        Assert.Equal(2, bubbles.Count);
+        var letter = bubbles.First();
         Assert.Equal(("", 1001), (letter.uid, letter.Object.GetInChildren<CommonCell>()?.Data.baseId));
         game.Type("PartnerInput", "Hello there").Tap("PartnerSay/BtnSend").WaitFor(() =>
             game.OnServer(player => player.All<Sandbox.PrivateLine>().Count(line => line.Msg == "Hello there")) == 1);
