@@ -62,8 +62,9 @@ public class SocialPortTests : PortTest
     {
         DataPort.chat.SetPrivate(Json(@"[{'userName':'A','lv':'1','vip':'0','channel':'7','state':'1','pet':1,'Chat':[
             {'name':'A','msg':'mine','type':'0','channel':'7'},{'name':'A','msg':'yours','type':'1','channel':'7'},
-            {'name':'A','msg':'mine again','type':'0','channel':'7'}]}]"));
+            {'name':'A','msg':'mine again','type':'0','channel':'7','uid':'12','time':'5','jump':'1','isread':true}]}]"));
         Assert.Equal((2, 3, true), (DataPort.chat.privateNum, DataPort.chat.privateChat["7"].Count, DataPort.chat.isShowRed()));
+        Assert.Equal(new ChatData("A", "mine again", ChatMsgType.MyMsg, "7"), DataPort.chat.privateChat["7"][^1]);
 
         DataPort.chat.removePrivateChat("7");
         Assert.Equal((0, false, false), (DataPort.chat.privateNum, DataPort.chat.privateIndex.Contains("7"), DataPort.chat.isShowRed()));
@@ -122,6 +123,19 @@ public class SocialPortTests : PortTest
         DataPort.mail.CheckForMail(Json("[{'id':2}]"), isLoginData: false);
         DataPort.mail.CheckForMail(Json("[{'id':2}]"), isLoginData: true);
         Assert.Equal(1, announced);
+    }
+
+    [Fact]
+    public void TheMailboxHasOneWatcherWhereverItWasPut()
+    {
+        var own = new SceneObject("Watcher").Add<CheckForMailNew>();
+        CheckForMailNew.AddCompAction();
+        Assert.Same(own, CheckForMailNew.instance);
+        Assert.Null(Singleton.Instance.Object.Get<CheckForMailNew>());
+
+        own.Object.DestroyNow();
+        CheckForMailNew.AddCompAction();
+        Assert.Same(Singleton.Instance.Object.Get<CheckForMailNew>(), CheckForMailNew.instance);
     }
 
     static void LoadNotices() => Social.Get_cb(Json(@"{

@@ -104,7 +104,7 @@ public sealed partial class Port_chat
         {
             SavePrivateUser(partner["channel"].AsString(), ChatUserData.From(partner));
             foreach (var message in partner["Chat"] is { IsArray: true } messages ? messages.Rows : [])
-                SavePrivate(ChatData.From(message));
+                SavePrivate(ChannelMessage(message));
         }
     }
 
@@ -143,6 +143,11 @@ public sealed partial class Port_chat
         window.JumpType();
         window.tabController?.OnSwitchTab(PrivateTab);
     }
+
+    // The list of channels keeps who said what where, and no time, link or read state.
+    static ChatData ChannelMessage(JsonValue message) => new(
+        message["name"].AsString(), message["msg"].AsString(),
+        message["type"].AsString() == "0" ? ChatMsgType.MyMsg : ChatMsgType.OtherMsg, message["channel"].AsString());
 
     ChatUserPrivateData? PartnerOn(string channel) => ListChatUserPrivate.Find(partner => partner.channel == channel);
 
