@@ -12,9 +12,24 @@ public sealed class CheckForMailNew : Behaviour
     public static CheckForMailNew? instance { get => field.Alive(); private set; }
 
     /// <summary>Puts one watcher on the application object, which outlives the scenes.</summary>
-    public static void AddCompAction() => instance ??= Singleton.Instance.Object.Add<CheckForMailNew>();
+    public static void AddCompAction()
+    {
+        if (instance is null)
+            Singleton.Instance.Object.Add<CheckForMailNew>();
+    }
+
+    // Whoever puts a watcher somewhere, it is the one that the application object does without.
+    protected override void OnCreate() => instance = this;
 
     protected override void OnFirstFrame() => CallRepeating(0, Period, UpdateTime);
+
+    protected override void OnRemoved()
+    {
+        isLoginData = true;
+        CancelCall(UpdateTime);
+        if (instance == this)
+            instance = null;
+    }
 
     void UpdateTime()
     {

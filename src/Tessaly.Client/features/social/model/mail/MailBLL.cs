@@ -12,10 +12,13 @@ public sealed class MailBLL
     /// <summary>Raised after each answered claim.</summary>
     public event Action? actionGetMailPrize;
 
-    public List<User_mail> user_mail { get; private set; } = [];
+    List<User_mail> _user_mail = [];
+    Dictionary<int, Base_mail> _base_mail = [];
+
+    public List<User_mail> user_mail => _user_mail;
 
     /// <summary>The templates that came with the last list.</summary>
-    public Dictionary<int, Base_mail> base_mail { get; private set; } = [];
+    public Dictionary<int, Base_mail> base_mail => _base_mail;
 
     /// <summary>Whether there is a new mail.</summary>
     public bool Available() => user_mail.Exists(mail => mail.status == User_mail.New);
@@ -30,8 +33,8 @@ public sealed class MailBLL
     /// <summary>Replaces the mailbox.</summary>
     public void GetMails_cb(JsonValue j, Action? cb)
     {
-        base_mail = (j.Get("baselist")?.Rows ?? []).Select(row => new Base_mail(row)).ToDictionary(template => template.id);
-        user_mail = [.. (j.Get("list")?.Rows ?? []).Select(row => new User_mail(row, base_mail))];
+        _base_mail = (j.Get("baselist")?.Rows ?? []).Select(row => new Base_mail(row)).ToDictionary(template => template.id);
+        _user_mail = [.. (j.Get("list")?.Rows ?? []).Select(row => new User_mail(row, base_mail))];
         cb?.Invoke();
     }
 
