@@ -23,7 +23,7 @@ public sealed partial class MsgSender
             return;
 
         if (useChannel && c != channelIdNow)
-            tab?.notice();
+            validChannel.ElementAtOrDefault(c)?.notice();
 
         var row = panelTemplate.Copy(anchor.Object.Parent);
         row.SetActive(true);

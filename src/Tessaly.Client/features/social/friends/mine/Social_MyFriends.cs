@@ -32,9 +32,15 @@ public sealed class Social_MyFriends : DataListController<SocialFriendInfo>
         isAwake = false;
         refreshPage();
         setActionNoticeAmount();
-        DataPort.redMessage.Update(
-            "menu/social/flowerRecord/page99", "menu/social/flowerRecord/page1", "menu/social/flowerRecord", "menu/social");
+        UpdateRedMessage();
     }
+
+    public void display() => ls();
+
+    public void StartLs() => ls();
+
+    public void UpdateRedMessage() => DataPort.redMessage.Update(
+        "menu/social/flowerRecord/page99", "menu/social/flowerRecord/page1", "menu/social/flowerRecord", "menu/social");
 
     public void refreshPage()
     {

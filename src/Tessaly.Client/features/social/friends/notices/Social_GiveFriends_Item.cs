@@ -6,14 +6,15 @@ public sealed class Social_GiveFriends_Item : Behaviour
     [Wired] ItemLayer icon;
     [Wired] Text txt_name;
 
+    user_social_action_notice? noticeInfo;
     Action<string>? delCall;
     float t;
 
-    public user_social_action_notice? NoticeInfo { get; private set; }
+    public user_social_action_notice? NoticeInfo => noticeInfo;
 
     public void setContent(user_social_action_notice _noticeInfo, Action<string> _delCall)
     {
-        (NoticeInfo, delCall) = (_noticeInfo, _delCall);
+        (noticeInfo, delCall) = (_noticeInfo, _delCall);
         if (_noticeInfo.info is not { } giver)
             return;
 

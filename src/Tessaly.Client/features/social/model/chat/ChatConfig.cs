@@ -6,6 +6,7 @@ public sealed class ChatConfig
     const int MostExpressions = 10000;
     const float offsetX = 10;
     const float offsetY = 2;
+    const int chatNum = 20;
 
     static readonly Color BubbleText = new(139 / 255f, 79 / 255f, 32 / 255f, 1);
 
@@ -17,7 +18,7 @@ public sealed class ChatConfig
     public Color sysBubble { get; set; } = BubbleText;
 
     /// <summary>The bubbles that a channel's list keeps.</summary>
-    public int ChatNum => 20;
+    public int ChatNum => chatNum;
 
     public void init(IEnumerable<Sprite?> icons)
     {
