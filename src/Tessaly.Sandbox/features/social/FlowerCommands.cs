@@ -134,13 +134,13 @@ public sealed class FlowerCommands : Handler
         Reply["refreshTime"] = Now + Refresh;
     }
 
-    /// <summary>Last week's award for the place the player then held.</summary>
+    /// <summary>Last week's award: the award row that the ranking's id names, the one the client shows as the week's prize.</summary>
     [Command("Social.GetAward")]
     void GetAward()
     {
         var state = State;
         Require(state.Rankid > 0 && !state.IsGet, "There is no award to take.");
-        var award = Tables.Find<RankAwardRow>(row => row.Min <= state.Rankid && state.Rankid <= row.Max)?.Award
+        var award = Tables.Find<RankAwardRow>(row => row.Id >= state.Rankid)?.Award
             ?? throw new Refusal("That place has no award.");
         Player.Grant(award);
         state.IsGet = true;

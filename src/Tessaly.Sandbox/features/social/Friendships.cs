@@ -20,7 +20,7 @@ public sealed record SocialState : SoleRecord
 
     [JsonPropertyName("flowerNum9")] public int FlowerNum9 { get; set; }
 
-    /// <summary>Last week's place in the ranking of flowers, whose award may still be taken; 0 for none.</summary>
+    /// <summary>The award row of last week's place in the ranking of flowers, which may still be taken; 0 for none.</summary>
     public int Rankid { get; set; }
 
     public bool IsGet { get; set; }

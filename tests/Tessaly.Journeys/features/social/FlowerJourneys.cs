@@ -38,7 +38,11 @@ public sealed class FlowerJourneys
     public void The_records_show_flowers_by_tab_and_the_ranking_gives_last_weeks_award_once()
     {
         using var game = InTown();
-        game.Change(player => player.User.SetRed(Sandbox.RedFlag.Flower99, true));
+        game.Change(player =>
+        {
+            player.User.SetRed(Sandbox.RedFlag.Flower99, true);
+            player.One<Sandbox.SocialState>().Rankid = 3;
+        });
         OpenFriends(game).Tap("BtnRecords").WaitForView("SocialFlowerRecord").Wait(1).Portray("flowers-records");
         Assert.Single(game.Find<SocialFlowerRecordMiddle>().dataList);
 
@@ -47,9 +51,11 @@ public sealed class FlowerJourneys
 
         game.Tap("BtnRanking").WaitForView("TipFlowerRanking").Wait(1).Portray("flowers-ranking");
         Assert.Equal(50, game.Find<TipFlowerRanking>().dataList.Count);
-        var spar = DataPort.user.data.spar;
+        // The week's prize is the award row that the ranking's id names, and taking it brings what was shown.
+        Assert.Equal("50000", game.TextOf("Week/Count"));
+        var gold = DataPort.user.data.gold;
         game.Tap("BtnTake").WaitFor(() => DataPort.social.uSocial.isGet).Wait(1);
-        Assert.Equal(spar + 300, DataPort.user.data.spar);
+        Assert.Equal(gold + 50000, DataPort.user.data.gold);
         Assert.False(game.Find<Button>("BtnTake").Interactable);
     }
 }
