@@ -20,6 +20,17 @@ public static partial class SocketServer
 
     public static void Reset() => curTryingTimes = 0;
 
+    /// <summary>
+    /// A new login starts at the cover: what the game before it still awaited has no screen left to answer, so its time-outs
+    /// must not prompt over the cover. A late reply still runs its callbacks.
+    /// </summary>
+    public static void ForgetAwaited()
+    {
+        MsgTimer.clear();
+        (curTryingTimes, reconnectTimes) = (0, 0);
+        SocketController.hideLoading();
+    }
+
     /// <summary>How the link stands and what it would send again, for a message that says why the game seems stuck.</summary>
     internal static string Describe()
     {

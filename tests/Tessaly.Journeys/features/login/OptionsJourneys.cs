@@ -81,6 +81,10 @@ public sealed class OptionsJourneys
         game.Server.CutLinkAt("Options.Save", afterCarryingOut);
         game.Tap("btnLanguage").TapText(other.name).Tap("TipDialog/btnEnter").WaitForView("Account.Init");
 
+        // The cover is no place to retry the game's requests: nothing there speaks of a weak link.
+        game.Wait(30).Picture($"options-language-cut-{afterCarryingOut}");
+        Assert.False(game.SeesText(LanguageCoverData.GetCover(SocketServer.WeakSignalText)), "A retry prompt stands over the cover.");
+
         game.Restart(again =>
         {
             again.WaitFor(() => DataPort.option.user is not null, what: "the sound switches").Wait(2);

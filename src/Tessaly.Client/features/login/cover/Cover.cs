@@ -117,6 +117,7 @@ public sealed partial class Cover : AccountForms
         Func.SetScreenQuality(Preferences.GetInt("ScreenQuality"));
         assetBundleUpdate.Object.Parent?.KeepAcrossScenes();
         DataPort.Reset();
+        SocketServer.ForgetAwaited();
         ControllerScene.ForgetTown();
         if (VersionInit.Profile.timeShowType == VersionEnum.TimeShowType.On && txtTime is not null)
             CallRepeating(0, 1, refreshShowtime);
