@@ -67,10 +67,18 @@ public sealed class WearingJourneys
         {
             player.User.Lv = 40;
             player.Get<Sandbox.Equip>(piece => piece.Position == RolePosition && piece.Eid == 1302).Eid = 1202;
-            player.Grant("i_21302:20");
+            player.Grant("i_21302:19");
         });
         game.WaitFor(() => WornIn(Base_equip.TYPE_WEAPON).eid == 1202);
         game.OpenGear().Tap("EquipItem2/CommonCell").Tap("btnEquipChange").WaitForView("EquipList").Wait(1);
+        Assert.Equal(Language.Get(12002), game.TextOf("EquipList/btnMake/Text"));
+
+        // One fragment more, and the row shown again offers to make the piece.
+        game.Tap("EquipList/btnClose").WaitUntilGone("EquipList").Wait(1);
+        game.Change(player => player.Grant("i_21302:1"));
+        game.WaitFor(() => DataPort.item.CountOf(21302) == 20);
+        game.Tap("EquipItem2/CommonCell").Tap("btnEquipChange").WaitForView("EquipList").Wait(1);
+        Assert.Equal(Language.Get("Equip/Make"), game.TextOf("EquipList/btnMake/Text"));
         game.Portray("armoury-list-recommended");
         game.Tap("EquipList/btnMake").WaitFor(() => DataPort.equip.GetAllUserEquip().Exists(piece => piece.eid == 1302));
         Assert.Equal(0, DataPort.item.CountOf(21302));
