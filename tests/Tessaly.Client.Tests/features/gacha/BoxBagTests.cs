@@ -92,3 +92,29 @@ public sealed class DrawBoxRecordTests : ClientTest
         Assert.Equal((7, 2), (DataPort.box.userBoxData?.num, DataPort.box.userBoxData?.pete_num));
     }
 }
+
+/// <summary>The buy dialog that the currency bar offers for a ticket.</summary>
+public sealed class TicketPurchaseTests : ClientTest
+{
+    [Theory]
+    [InlineData("gold:500", Currency.Gold, 500)]
+    [InlineData("spar : 30", Currency.Spar, 30)]
+    [InlineData("love:12", Currency.Spar, 12)]
+    public void A_ticket_is_offered_in_the_currency_and_at_the_price_that_its_row_names(string cost, Currency currency, int price)
+    {
+        TestTables.Open(new Base_item { id = 1218, name = "Ticket", code = "i_1218", property = $$"""{"cost":"{{cost}}"}""" });
+        DataPort.box.ClickBuyPump(1218);
+
+        var offer = Assert.IsType<TipBuyVo>(UIViewPipeline.Get(UIViewName.TIP_BUY));
+        Assert.Equal((1218, 1, currency, price, 1), (offer.baseId, offer.tableType, offer.currency, (int)offer.price, offer.num));
+        Assert.Equal("Ticket", offer.name);
+    }
+
+    [Fact]
+    public void An_item_without_a_row_offers_nothing()
+    {
+        TestTables.Open();
+        DataPort.box.ClickBuyPump(1218);
+        Assert.Null(UIViewPipeline.Get(UIViewName.TIP_BUY));
+    }
+}
