@@ -34,6 +34,22 @@ public sealed class BoxBagTests : SandboxTest
     }
 
     [Theory]
+    [InlineData(VersionEnum.CardHeroLimitNumType.BaseVipLimit, null, BoxBag.NoDrawsLeft)]
+    [InlineData(VersionEnum.CardHeroLimitNumType.UnLimit, 30, BoxBag.MayDraw)]
+    public void Before_the_pump_record_has_come_no_draw_is_left_and_an_edition_without_the_limit_always_draws(
+        VersionEnum.CardHeroLimitNumType limit, int? drawn, int answer)
+    {
+        LogIn(PlayerStart.Newcomer);
+        VersionInit.Profile.cardHeroLimitNumType = limit;
+        if (drawn is { } count)
+            DataPort.box.LoadTW(new() { ["boxnum"] = count });
+        else
+            DataPort.Reset();
+
+        Assert.Equal(answer, DataPort.box.IsCardHeroCanDraw(10));
+    }
+
+    [Theory]
     [InlineData(BoxBag.SpendSparQuestion, 1, false)]
     [InlineData(BoxBag.SpendSparQuestion, 0, true)]
     [InlineData("cardUseGold", 0, false)]
