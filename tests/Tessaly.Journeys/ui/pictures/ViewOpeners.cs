@@ -1,13 +1,17 @@
 using Tessaly.Client.City;
 using Tessaly.Client.Features.Bag;
 using Tessaly.Client.Features.Equipment;
+using Tessaly.Client.Features.Farm;
 using Tessaly.Client.Features.Guild;
+using Tessaly.Client.Features.Guild.GuildFightUI;
+using Tessaly.Client.Features.Pvp;
 using Tessaly.Client.Features.Shop;
 using Tessaly.Client.Features.Social;
 using Tessaly.Client.Features.Stages;
 using Tessaly.Client.Features.Tower;
 using Tessaly.Client.Features.Wardrobe;
 using Tessaly.Client.Heroes;
+using Tessaly.Sandbox;
 using static Tessaly.Journeys.Heroics;
 
 namespace Tessaly.Journeys;
@@ -46,10 +50,26 @@ static class ViewOpeners
         ["EquipUpRefineSucceed"] = game => game.OpenByName("EquipUpRefineSucceed", BrokenThrough()),
         ["FirstRecharge"] = game => game.WithRecharge().OpenByName("FirstRecharge"),
         ["GameGuessLose"] = game => InFront(game, "GameGuessLose", GameGuessController.ResultOf(JsonValue.Parse(
-            $$"""{"isWin":0,"isDice":0,"isBig":0,"total":7,"craps":"1,2,4","cAward":"{{Sandbox.DiceTable.LoseAward}}"}"""))),
+            $$"""{"isWin":0,"isDice":0,"isBig":0,"total":7,"craps":"1,2,4","cAward":"{{DiceTable.LoseAward}}"}"""))),
         ["GameGuessSucceed"] = game => InFront(game, "GameGuessSucceed", GameGuessController.ResultOf(JsonValue.Parse(
-            $$"""{"isWin":1,"isDice":0,"isBig":1,"total":14,"craps":"5,4,5","cAward":"{{Sandbox.DiceTable.WinAward}}"}"""))),
+            $$"""{"isWin":1,"isDice":0,"isBig":1,"total":14,"craps":"5,4,5","cAward":"{{DiceTable.WinAward}}"}"""))),
+        ["Farm"] = game => InFarm(game).Tap("Farm.Menu/BtnSeed_Click").WaitForView("Farm"),
+        ["Farm.Menu"] = game => InFarm(game),
         ["GetWayTo"] = game => Tip(game, "GetWayTo", () => DataPort.tip.ViewGetWayTo($"i_{HeroStone}")),
+        ["GuildApplyInfo"] = game => game.OpenByName("GuildApplyInfo", Searched(game, "Brass Kettle")),
+        ["GuildFightGood"] = game =>
+        {
+            var uid = game.Account.Uid;
+            var fellows = game.Server.Run(world => GuildFellows(world, uid));
+
+            // The fight of the moment comes first, since a new one clears the thumbs-up of the last.
+            game.Change(player =>
+            {
+                player.Use<GuildWars>().Current();
+                Guilds.Row(player)!.Thumbs = fellows;
+            });
+            Tip(game, "GuildFightGood", () => SocketController.api("GuildFight.getThumb", [], GuildFightGood.Open));
+        },
         ["HeroPetFoster"] = game => game.OpenByName("HeroPetFoster", Hero(Wren)),
         ["HeroPetRuneUpSucceed"] = game => game.OpenHero(Ember, tab: 1).Tap("btnWearRune").WaitFor("btnRiseRune").Tap("btnRiseRune")
             .WaitForView("HeroPetRuneUpSucceed").Wait(3),
@@ -60,6 +80,8 @@ static class ViewOpeners
         ["HeroUpExp"] = game => game.OpenByName("HeroUpExp", Hero(Ember)),
         ["HeroUpgrade"] = game => game.OpenByName("HeroUpgrade", Hero(Bramble)),
         ["HeroUpgradeFoster"] = game => game.OpenByName("HeroUpgradeFoster", Hero(Role)),
+        ["KOBTipGuessResult"] = game => AtTournamentsEnd(game).Tap("KOBResultRank/btnGuessResult").WaitForView("KOBTipGuessResult"),
+        ["KOBTipUserInfo"] = game => AtEnrolment(game).Tap("KOBReadyJoinStage/Realms/Top/Holder").WaitForView("KOBTipUserInfo"),
         ["LadderFightRecord"] = game =>
         {
             MainController.OpenUI("Ladder");
@@ -111,7 +133,7 @@ static class ViewOpeners
         ["TipUseGet"] = game => game.OpenByName("TipUseGet", $"i_{Potion}:3"),
         ["TipUserInfoCity"] = game => Tip(game, "TipUserInfoCity", () => DataPort.tip.ViewUserInfoCity(
             new TipUserInfoCityVo { uid = $"{Saffron}", name = "Saffron", lv = "34" })),
-        ["TurnDiscList"] = game => game.OpenByName("TurnDiscList", Sandbox.Turntables.BettingPrizes),
+        ["TurnDiscList"] = game => game.OpenByName("TurnDiscList", Turntables.BettingPrizes),
     };
 
     public static void Open(Game game, string view)
@@ -134,6 +156,79 @@ static class ViewOpeners
 
     /// <summary>The detail tip of a record, as a tap on its icon opens it.</summary>
     static void Details(Game game, string view, object? record) => Tip(game, view, () => DataPort.tip.ViewData(record));
+
+    /// <summary>
+    /// The farm, entered as from the town's button. Its menu comes with it, steps aside for the farm's panel and comes back
+    /// when the panel closes, as it does here when the pass takes the panel away.
+    /// </summary>
+    static Game InFarm(Game game)
+    {
+        if (!MainController.IsInFarm)
+            MainController.enterFarm();
+
+        game.WaitFor(() => FarmScene.instance is not null, 30, "the farm");
+        if (UIViewManager.FindPanel(FarmMenu.Name) is { viewState: not ViewState.Show })
+            UIViewSwitcher.SetState(FarmMenu.Name, ViewState.Show, additional: true);
+
+        return game.WaitForView(FarmMenu.Name).Wait(1.5f);
+    }
+
+    /// <summary>A guild found by its number, as the guild list's search shows it.</summary>
+    static User_guild Searched(Game game, string name)
+    {
+        var id = game.OnServer(player => player.Use<GuildJoining>().Find(name)) ?? throw new InvalidOperationException($"No guild {name}.");
+        User_guild? found = null;
+        SocketController.api("Guild.search", new() { ["id"] = id }, reply =>
+        {
+            found = new User_guild();
+            found.SetData(reply.Get("guild") ?? throw new InvalidOperationException($"{name} was not found."));
+        });
+        game.WaitFor(() => found is not null, what: "the guild found");
+        return found!;
+    }
+
+    /// <summary>Up to five other members of the player's guild, who gave the player a thumbs-up after the fight.</summary>
+    static List<int> GuildFellows(World world, int uid) =>
+        [.. world.Shared.Get<Guild>(Guilds.Row(world.Player(uid))!.Gid).Members.Where(member => member != uid).Take(5)];
+
+    /// <summary>The hub while a new tournament takes its entrants.</summary>
+    static Game AtEnrolment(Game game)
+    {
+        game.OnServer(player =>
+        {
+            var schedule = player.Use<TournamentSchedule>();
+            schedule.CatchUp();
+            while (schedule.State.Stage != TournamentRules.Enrolment)
+                schedule.Step();
+        });
+        return Hub(game);
+    }
+
+    /// <summary>The tournament's hub, opened anew so that it shows the stage the server is in.</summary>
+    static Game Hub(Game game)
+    {
+        MainController.OpenUI(UIViewName.KING_OF_BATTLE);
+        return game.WaitForView(UIViewName.KING_OF_BATTLE).Wait(1);
+    }
+
+    /// <summary>The tournament's final result, for a player who bet on two who reached the podium and one who did not.</summary>
+    static Game AtTournamentsEnd(Game game)
+    {
+        game.OnServer(player =>
+        {
+            var schedule = player.Use<TournamentSchedule>();
+            schedule.CatchUp();
+            while (schedule.State.Stage < TournamentRules.Result)
+                schedule.Step();
+
+            var ranked = player.Use<TournamentField>().Entrants.Where(entrant => entrant.Place > 0).OrderBy(entrant => entrant.Place)
+                .Select(entrant => entrant.Player).ToList();
+            var ticket = player.One<TournamentTicket>();
+            (ticket.Num, ticket.Picks, ticket.Stake, ticket.Claimed) =
+                (schedule.State.Num, [ranked[0], ranked[2], ranked[^1]], TournamentRules.BetMax, false);
+        });
+        return Hub(game);
+    }
 
     /// <summary>The ready page of the first stage of the player's that matches, and what a button on it opens.</summary>
     static void FromReadyFight(Game game, Func<User_copy, bool> match, string button, string view)

@@ -1,4 +1,5 @@
 using Tessaly.Client.City;
+using Tessaly.Client.Features.Farm;
 
 namespace Tessaly.Journeys;
 
@@ -47,9 +48,10 @@ static class ViewPass
         return game.WaitForView(view);
     }
 
+    /// <summary>Closes every view but those of the scene itself: the town's and the farm's menus.</summary>
     static void CloseAll(Game game)
     {
-        foreach (var view in Scenes.FindAll<UIView>().Where(view => view.IsLive && !view.isMainPanel).ToList())
+        foreach (var view in Scenes.FindAll<UIView>().Where(view => view.IsLive && !view.isMainPanel && view.Name != FarmMenu.Name).ToList())
             view.Object.Destroy();
 
         game.Step(3);
