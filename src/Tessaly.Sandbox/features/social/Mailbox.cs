@@ -43,7 +43,7 @@ public sealed class Mailbox : Handler
         Post(new Letter
         {
             Sender = Council,
-            Title = "Welcome to Tessaly",
+            Title = "Welcome home",
             Content = "The lanterns are lit and your room at the inn is ready. Here is something for the road.",
             Prizes = "gold:1000,action:20",
         });
@@ -57,7 +57,7 @@ public sealed class Mailbox : Handler
         Post(new Letter
         {
             Sender = Council,
-            Title = "The bridge is mended",
+            Title = "Bridge fixed",
             Content = "The east bridge was closed for repairs this morning. Please accept our thanks for your patience.",
             Prizes = "spar:50",
             Status = LetterState.Taken,
@@ -65,13 +65,13 @@ public sealed class Mailbox : Handler
         Post(new Letter
         {
             Sender = "Marigold",
-            Title = "See you at the tower",
+            Title = "Pies on me",
             Content = "Thank you for the help on the fourth floor! Next time the pies are on me.",
         });
         Post(new Letter
         {
             Sender = "Juniper",
-            Title = "Turnips, again",
+            Title = "More turnips",
             Content = "Somebody keeps leaving turnips at my door. If it is you: thank you, and here is a little something back.",
             Prizes = "gold:3000,i_1043:1",
         });
@@ -164,7 +164,7 @@ public sealed class Mailbox : Handler
     /// <summary>The spring fair's circular, written by the first player who comes.</summary>
     Circular FairCircular() => World.Shared.Find<Circular>(_ => true) ?? World.Shared.Add(new Circular
     {
-        Title = "The spring fair",
+        Title = "Spring fair",
         Content = "Stalls line the market square until the end of the month. Bring your appetite, and this purse.\n"
             + "The programme: <link=https://example.org/tessaly/fair><color=#2d6fd1>https://example.org/tessaly/fair</color></link>",
         Url = "https://example.org/tessaly/fair",

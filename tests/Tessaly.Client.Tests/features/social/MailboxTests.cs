@@ -11,9 +11,9 @@ public class MailboxTests : SandboxTest
         var atLogin = Mailbox();
         Assert.Equal(
         [
-            "Turnips, again, from Juniper: 0 'gold:3000,i_1043:1'", "See you at the tower, from Marigold: 0 ''", "The bridge is mended, from The Town Council: 2 'spar:50'",
-            "Welcome to Tessaly, from The Town Council: 2 'gold:1000,action:20'",
-            "The spring fair, from The Town Council: 0 'gold:2000'",
+            "More turnips, from Juniper: 0 'gold:3000,i_1043:1'", "Pies on me, from Marigold: 0 ''", "Bridge fixed, from The Town Council: 2 'spar:50'",
+            "Welcome home, from The Town Council: 2 'gold:1000,action:20'",
+            "Spring fair, from The Town Council: 0 'gold:2000'",
         ], atLogin);
         Assert.Equal(1, DataPort.user.GetUser()?.ListReds[0]);
 

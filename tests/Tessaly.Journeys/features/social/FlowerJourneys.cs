@@ -10,9 +10,14 @@ public sealed class FlowerJourneys
     static Game OpenFriends(Game game) =>
         game.Tap("BtnMenu_Click").Tap("btnSocial_Click").WaitForView("Social").WaitFor(() => DataPort.social.isInitData).Wait(1);
 
-    /// <summary>The send button of a kind of flower, wherever the list has put it.</summary>
-    static SceneObject Send(int flower) => Scenes.FindAll<SocialSendFlowerCell>()
-        .Single(cell => cell.Object.IsActive && cell.baseFlower?.id == flower).Object.Find("Line/BtnSend")!;
+    /// <summary>The cell of a kind of flower, wherever the list has put it.</summary>
+    static SceneObject Cell(int flower) =>
+        Scenes.FindAll<SocialSendFlowerCell>().Single(cell => cell.Object.IsActive && cell.baseFlower?.id == flower).Object;
+
+    static SceneObject Send(int flower) => Cell(flower).Find("Line/BtnSend")!;
+
+    /// <summary>The flowers whose cells carry the mark that the next one sent costs nothing.</summary>
+    static int[] MarkedFree() => [.. Enumerable.Range(1, 4).Where(flower => Cell(flower).Find("FreeMark")!.ActiveSelf)];
 
     [Journey]
     public void A_daisy_is_free_once_a_rose_costs_spar_and_a_cartload_is_announced_to_everybody()
@@ -21,11 +26,13 @@ public sealed class FlowerJourneys
         game.Tap("BtnTalk_Click").WaitForView("Chat").Wait(0.5f);
         DataPort.social.SendFlowerPerson($"{Juniper}");
         game.WaitForView("SocialSendFlower").Wait(1).Portray("flowers-send");
+        Assert.Equal([1, 3, 4], MarkedFree());
 
         game.TapAt(Game.PointOf(Send(1))).WaitFor(() => DataPort.social.uSocial.send_flower == 2);
         Assert.True(DataPort.social.uSocial.HasSentFreeFlowerTo(Juniper));
         game.Wait(1);
         Assert.False(Send(1).ActiveSelf);
+        Assert.Equal([3, 4], MarkedFree());
 
         var spar = DataPort.user.data.spar;
         game.TapAt(Game.PointOf(Send(2))).WaitFor(() => DataPort.user.data.spar < spar);

@@ -49,9 +49,9 @@ public sealed class MailJourneys
             .Select(mail => mail.id), game.Find<Mail>().Rows.Select(row => row.UserMail!.id));
 
         var gold = DataPort.user.data.gold;
-        game.TapAt(Game.PointOf(Row(game, "Turnips, again").Object)).WaitFor(() => game.Find<MailDetail>().Object.IsActive).Wait(0.5f)
+        game.TapAt(Game.PointOf(Row(game, "More turnips").Object)).WaitFor(() => game.Find<MailDetail>().Object.IsActive).Wait(0.5f)
             .Portray("mail-letter");
-        game.Tap("BtnTake").WaitFor(() => Row(game, "Turnips, again").UserMail!.status == User_mail.Claimed);
+        game.Tap("BtnTake").WaitFor(() => Row(game, "More turnips").UserMail!.status == User_mail.Claimed);
         Assert.Equal(gold + 3000, DataPort.user.data.gold);
         Assert.False(game.Find<Button>("BtnTake").Interactable);
 
@@ -61,11 +61,11 @@ public sealed class MailJourneys
         Assert.True(game.Find<Mail>().isOneKey);
         Assert.DoesNotContain(game.OnServer(player => player.All<Letter>()), letter => letter.Status == LetterState.New && letter.Prizes != "");
 
-        var taken = Row(game, "Turnips, again");
+        var taken = Row(game, "More turnips");
         var rows = game.Find<Mail>().Rows.Count;
         game.TapAt(Game.PointOf(taken.Object)).WaitFor(() => game.Find<MailDetail>().Object.IsActive).Wait(0.5f);
         game.Tap("BtnDelete").WaitFor(() => game.Find<Mail>().Rows.Count == rows - 1).Wait(0.5f).Portray("mail-after");
-        Assert.Equal(LetterState.Deleted, game.OnServer(player => player.All<Letter>().Single(letter => letter.Title == "Turnips, again").Status));
+        Assert.Equal(LetterState.Deleted, game.OnServer(player => player.All<Letter>().Single(letter => letter.Title == "More turnips").Status));
     }
 
     [Journey]
@@ -74,7 +74,7 @@ public sealed class MailJourneys
         using var game = OpenMail(InTown());
         var desktop = (ClosedDesktop)App.Desktop;
         var detail = Scenes.Find<MailDetail>(includeInactive: true)!;
-        game.TapAt(Game.PointOf(Row(game, "The spring fair").Object)).WaitFor(() => detail.Object.IsActive).Wait(0.5f)
+        game.TapAt(Game.PointOf(Row(game, "Spring fair").Object)).WaitFor(() => detail.Object.IsActive).Wait(0.5f)
             .Portray("mail-fair");
         game.Tap("BtnPage");
         Assert.Equal("https://example.org/tessaly/fair", desktop.OpenedPages[^1].ToString());
@@ -82,15 +82,15 @@ public sealed class MailJourneys
         // A letter that points at a file of this machine, or at another scheme, opens nothing.
         foreach (var address in (string[])["file:///etc/passwd", "steam://run/1", "javascript:alert(1)"])
         {
-            Row(game, "The spring fair").UserMail!.url = address;
-            detail.DisplayDetailPanel(true, Row(game, "The spring fair"));
+            Row(game, "Spring fair").UserMail!.url = address;
+            detail.DisplayDetailPanel(true, Row(game, "Spring fair"));
             game.Wait(0.2f).Tap("BtnPage");
         }
 
         Assert.Single(desktop.OpenedPages);
 
         // A link in the words opens the address that it shows, not the one hidden in its tag.
-        var fair = Row(game, "The spring fair");
+        var fair = Row(game, "Spring fair");
         fair.UserMail!.content = "<link=file:///etc/passwd>https://example.org/tessaly/spring</link>";
         detail.DisplayDetailPanel(true, fair);
         game.Wait(0.2f).TapAt(Game.PointOf(game.Find("Detail/Words")));
@@ -98,7 +98,7 @@ public sealed class MailJourneys
         Assert.Equal(2, desktop.OpenedPages.Count);
 
         // Only a reason of 1 takes the letter away.
-        var quiet = Row(game, "See you at the tower");
+        var quiet = Row(game, "Pies on me");
         game.Tap("BtnShut").Wait(0.3f).TapAt(Game.PointOf(quiet.Object)).WaitFor(() => detail.m_mailitem == quiet).Wait(0.5f);
         game.Server.RewriteReply("Mail.Delete", reply =>
         {

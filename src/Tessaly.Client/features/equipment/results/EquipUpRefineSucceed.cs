@@ -19,7 +19,9 @@ public sealed class EquipUpRefineSucceed : UIViewController<Dictionary<string, o
 /// <summary>Each stat of the piece before the break-through, at the old rank's start, and after it, one row a stat.</summary>
 public sealed class EquipUpRefineSucceedController : UIViewController<Dictionary<string, object>>
 {
-    const float Frame = 200, AddedRowPitch = 80, ScaledRowPitch = 50;
+    // A row and its gap, and the inset's margins: the pop-up's own frame already holds the title and the button, so the
+    // inset grows with its rows alone.
+    const float RowPitch = 48, Margins = 40;
 
     [Wired] Box bgTransform;
     [Wired] SceneObject[] propSceneObject;
@@ -28,8 +30,7 @@ public sealed class EquipUpRefineSucceedController : UIViewController<Dictionary
     public void SetPropertyVisible(PropertyField propf, bool visible, string leftText, string rightText) =>
         StatRows.SetRow(propSceneObject, txtProperty, StatRows.RowOf(propf, StatRows.Refine), visible, leftText, rightText);
 
-    public void SetBgHeight(int count) =>
-        bgTransform.Height = ((Refining.Scales ? ScaledRowPitch : AddedRowPitch) * count) + Frame;
+    public void SetBgHeight(int count) => bgTransform.Height = (RowPitch * count) + Margins;
 
     protected override void UpdateUI()
     {

@@ -3,11 +3,15 @@ namespace Tessaly.Client.Features.Tower;
 /// <summary>The grid of chests.</summary>
 public sealed class BoxViewCell : GridDataListController<TowerBoxResVo>
 {
+    /// <summary>The rows shown at once; more chests than these scroll.</summary>
+    const int RowsInSight = 2;
+
     public bool isOpen { get; private set; }
 
     public void setData(string text)
     {
         dataList = [.. text.ToArray(',').Select(award => new TowerBoxResVo(award))];
+        FitToChests();
         Reload();
     }
 
@@ -18,6 +22,14 @@ public sealed class BoxViewCell : GridDataListController<TowerBoxResVo>
         Reload();
         dataList.ForEach(chest => (chest.isOpened, chest.isPlayAnim, chest.isPlayAnimed) = (true, false, true));
         isOpen = true;
+    }
+
+    /// <summary>The grid is as wide and as tall as its chests, so that a few of them stand in the middle of the pop-up.</summary>
+    void FitToChests()
+    {
+        var columns = Math.Clamp(dataList.Count, 1, columnNum);
+        var rows = Math.Clamp((dataList.Count + columnNum - 1) / columnNum, 1, RowsInSight);
+        (Object.Box.Width, Object.Box.Height) = (columns * columnWdith, rows * cellHeight);
     }
 
     protected override void OnCreate()

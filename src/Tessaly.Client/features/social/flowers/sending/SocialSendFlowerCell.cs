@@ -51,7 +51,15 @@ public sealed class SocialSendFlowerCell : Behaviour
             btnGive.Object.SetActive(false);
         }
 
-        objDown.SetActive(social.send_flower > 0 && !social.HasSentFreeFlowerTo(friend));
+        // The free mark stands only on a flower that the next send gets for nothing.
+        var hasFreeDaisy = social.send_flower > 0 && !social.HasSentFreeFlowerTo(friend);
+        objDown.SetActive(row.id switch
+        {
+            Daisy => hasFreeDaisy,
+            Bouquet => social.flowerNum == 0,
+            Cartload => social.flowerNum9 == 0,
+            _ => false,
+        });
         switch (row.id)
         {
             case Daisy:

@@ -3,7 +3,7 @@ namespace Tessaly.Client.Features.Wardrobe;
 /// <summary>Shows a stage, its spar price and the items it costs, and unlocks it.</summary>
 public sealed class TipRideUnlockController : TipRideUnlockBaseController
 {
-    const float CellLength = 180;
+    const float CellLength = 180, ListWidth = 524;
     const int SparPriceText = 282, ShortOfItemsText = 10033, ShortOfSparText = 14;
     const int ShortOfSpar = 1, ShortOfItems = 2;
 
@@ -57,6 +57,9 @@ public sealed class TipRideUnlockController : TipRideUnlockBaseController
         if (stage.cost.Length > 0)
         {
             listData = [.. stage.cost.ToArray(',')];
+
+            // A few costs stand together under the price, in the middle; more than fit scroll across the whole width.
+            tableView.Object.Box.Width = Math.Min(ListWidth, listData.Count * CellLength);
             tableView.ReloadData(TableView.SpringToStart);
         }
 
