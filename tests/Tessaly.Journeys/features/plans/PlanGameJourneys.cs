@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tessaly.Client.Features.Plans;
 using Tessaly.Sandbox;
 using static Tessaly.Journeys.Heroics;
@@ -233,6 +234,39 @@ public sealed class PlanGameJourneys
         game.Tap("ActivityYYEggGame/BtnExchange").WaitFor("TipEggAwards/BtnOk");
         Assert.Equal(0, game.OnServer(player => player.Get<EggItem>(row => row.Eid == 13).Num));
         Assert.Equal(0, DataPort.activityYY.gameEgg.GetUserEggItem(Eggs, 13)?.num);
+    }
+
+    /// <summary>An egg that was cooling down and is then laid out anew for a hammer keeps no countdown of its old free break.</summary>
+    [Journey]
+    public void An_egg_laid_out_anew_keeps_no_countdown_of_the_one_before()
+    {
+        using var game = AtHub();
+        game.Change(player => player.RemoveAll<EggItem>(row => row.Eid == 2));
+        Open(game, "Egg Hunt").WaitForView("ActivityYYEggGame");
+        var hunt = game.Find<EggGameController>();
+        game.WaitFor(() => hunt.Eggs[0].Data is not null);
+        game.Tap("ActivityYYEggGame/Egg0/BtnFree").WaitFor("TipEggAwards/BtnOk").Tap("TipEggAwards/BtnOk").WaitUntilGone("TipEggAwards");
+        Assert.True(game.Sees("ActivityYYEggGame/Egg0/BtnCost"));
+
+        // The next break's reply lays the plain egg out for a golden hammer, which the player does not hold.
+        var rows = DataPort.activityYY.gameEgg.GetGameData(Eggs).ListBaseData.Select(row => (JsonNode)new JsonObject
+        {
+            ["id"] = row.id, ["days"] = row.days, ["quality"] = row.quality, ["type"] = row.type, ["award1"] = row.award1,
+            ["award2"] = row.award2, ["cost1"] = row.quality == 1 ? "ei_2:1" : row.cost1, ["cost2"] = row.cost2, ["pid"] = row.pid,
+        });
+        game.Server.RewriteReply("Plan.breakEgg", content =>
+        {
+            content["base_plan_egg"] = new JsonArray([.. rows]);
+            return content;
+        });
+        game.Tap("ActivityYYEggGame/Egg1/BtnFree").WaitFor("TipEggAwards/BtnOk").Tap("TipEggAwards/BtnOk").WaitUntilGone("TipEggAwards");
+        Assert.Equal("ei_2:1", hunt.Eggs[0].Data?.baseData.cost1);
+
+        // When the timed free break would have come back, the egg still asks for spar.
+        var soon = Singleton.Instance.curServerTime + 1;
+        game.Change(player => player.Get<EggProgress>(row => row.Pid == Eggs).Et = soon).Wait(3);
+        Assert.True(game.Sees("ActivityYYEggGame/Egg0/BtnCost"));
+        Assert.False(game.Sees("ActivityYYEggGame/Egg0/BtnFree"));
     }
 
     [Journey]

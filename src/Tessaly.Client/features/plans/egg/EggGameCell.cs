@@ -49,6 +49,9 @@ public sealed class EggGameCell : UIDataController<EggGameCellVo>
 
         SetListCells();
         txt_time.Object.SetActive(false);
+
+        // A redraw starts the countdown afresh where the egg still cools down, and stops one that no longer belongs to it.
+        CancelCall(UpdateFreeTime);
         var cost = EggCost.Of(egg);
         var progress = Store.GetUserData(egg.pid);
         if (cost.IsTimed)
