@@ -24,7 +24,7 @@ public sealed class Port_ActivityYY : IPort
 
     public void Destroy()
     {
-        IPort[] ports = [planSnatch, planSnatchLog, planShop, planLuckyGame, planLuckGameLog, planTreasureLog, gameEgg];
+        IPort[] ports = [planSnatch, planSnatchLog, planShop, planLuckyGame, planLuckGameLog, planTreasure, planTreasureLog, gameEgg];
         Array.ForEach(ports, port => port.Destroy());
     }
 }

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Features.Plans;
 
 /// <summary>Holds the player's record of each treasure plan.</summary>
-public sealed class Port_planTreasure
+public sealed class Port_planTreasure : IPort
 {
     /// <summary>Raised, without a record, after each one is loaded.</summary>
     public event Action<User_planTreasure?>? onValueChanged;
@@ -35,4 +35,7 @@ public sealed class Port_planTreasure
         data.KeepOnly(DataPort.user.data.uid);
         return data.queue.FirstOrDefault();
     }
+
+    /// <summary>Nothing to let go: the records go with the holder at the next login.</summary>
+    public void Destroy() { }
 }
