@@ -265,7 +265,7 @@ public sealed class HintJourneys
     }
 
     /// <summary>The heroes of the team wear no runes, and none is in the bag: each is to be won again.</summary>
-    static void LoseTheTeamsRunes(Player player)
+    internal static void LoseTheTeamsRunes(Player player)
     {
         foreach (var hero in player.All<Sandbox.Hero>().Where(hero => hero.Position > 0))
             hero.Rune = [0, 0, 0, 0, 0, 0];

@@ -19,22 +19,34 @@ public sealed class MissionGuideStartJourneys
     [InlineData(140, 30003, nameof(WeakTip_StMisPetEquip), "BtnHero_Click", "")]
     [InlineData(150, 30011, nameof(WeakTip_StMisElite), "Tab3_Click", "first elite stages open")]
     [InlineData(160, 30002, nameof(WeakTip_StMisCallHero), "BtnHero_Click", "")]
+    [InlineData(180, 30013, nameof(WeakTip_StMisSweepRune), "BtnHero_Click", "runes to win")]
     [InlineData(190, 30010, nameof(WeakTip_StepCopyActivMagic), "ActCopy_Click", "")]
     [InlineData(200, 30019, nameof(WeakTip_StMisSuperEquip234), "BtnEquip_Click", "")]
     [InlineData(210, 30020, nameof(WeakTip_StMisSuperEquip234), "BtnEquip_Click", "")]
     [InlineData(220, 30004, nameof(WeakTip_StMisHeroGods), "BtnHero_Click", "no divinity yet")]
+    [InlineData(230, 30021, nameof(WeakTip_StMisSuperEquip234), "BtnEquip_Click", "")]
     [InlineData(240, 30015, nameof(WeakTip_StMisHeroGodsUp), "BtnHero_Click", "a divinity at its peak")]
     public void Handing_in_a_main_mission_starts_its_guide(int mission, int guide, string script, string target, string state)
     {
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player =>
         {
-            player.RemoveAll<Mission>(held => held == player.Use<MissionLog>().Main);
-            player.Add(new Mission { Mid = mission, IsReceive = true, Status = MissionStatus.Reached, Progress = 1 });
+            // The veteran is on the story's last stage already, whose mission is only made ready.
+            if (player.Use<MissionLog>().Main is not { } main || main.Mid != mission)
+            {
+                player.RemoveAll<Mission>(held => held == player.Use<MissionLog>().Main);
+                main = player.Add(new Mission { Mid = mission });
+            }
+
+            (main.IsReceive, main.Status, main.Progress) = (true, MissionStatus.Reached, 1);
             if (Base_mission.Term(Db.First<Base_mission>($"id={mission}")!.property, "cid") is { } stage)
                 (player.Find<Sandbox.Stage>(held => held.CopyID == stage) ?? player.Add(new Sandbox.Stage { CopyID = stage })).Pass([1, 1, 1]);
 
             Prepare(player, state);
         });
+
+        // The last stage of the story brings a title, whose news the player reads first.
+        if (game.Wait(1).Sees("TipTitle/btnOk"))
+            game.Tap("TipTitle/btnOk").WaitUntilGone("TipTitle");
 
         // The giver may stand in another town, which the game travels to first.
         MissionListController.ToMainMission();
@@ -61,6 +73,9 @@ public sealed class MissionGuideStartJourneys
                 break;
             case "a slot empty":
                 worn[^1].Position = Equip.Unworn;
+                break;
+            case "runes to win":
+                HintJourneys.LoseTheTeamsRunes(player);
                 break;
             case "young heroes":
                 heroes.ForEach(hero => hero.Lv = Math.Min(hero.Lv, 6));
