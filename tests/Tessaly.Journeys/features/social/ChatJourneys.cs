@@ -108,6 +108,14 @@ public sealed class ChatJourneys
         game.Wait(0.5f).Picture("chat-barrage");
         Assert.Contains(game.Find<ChatFly>().Flying, line => line.Value == "Hear ye, hear ye! ");
 
+        // A line starts at a whole place at most 50 short of its width from the right edge, never further.
+        var barrage = game.Find<ChatFly>();
+        for (var launch = 0; launch < 200; launch++)
+            barrage.sendChatFly("Windy");
+        var launched = barrage.Flying.Where(line => line.Value == "Windy").ToList();
+        Assert.All(launched, line =>
+            Assert.InRange(line.Box.X, MathF.Ceiling(430 - line.Box.Width), MathF.Ceiling(480 - line.Box.Width) - 1));
+
         // Only a real expression leaves a flying line; a slash in the text stays with what follows it.
         Assert.Equal("Odds 50/50 now !", game.Find<ChatFly>().Clean("Odds 50/50 now /0003!\n"));
 

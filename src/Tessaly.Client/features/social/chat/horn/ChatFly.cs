@@ -82,6 +82,9 @@ public sealed class ChatFly : Behaviour
         _ => FastPace,
     };
 
+    /// <summary>A whole number from the lowest one at or above <paramref name="low"/> to the last one below <paramref name="high"/>.</summary>
+    static int WholeFrom(float low, float high) => Dice.Range((int)MathF.Ceiling(low), (int)MathF.Ceiling(high));
+
     protected override void OnLateFrame()
     {
         CellCount = ShowCells.Count;
@@ -120,8 +123,8 @@ public sealed class ChatFly : Behaviour
         line.FontSize = getFontSize();
         var (width, height) = (line.PreferredWidth, line.PreferredHeight);
         line.Box.Size = new(width, height);
-        var x = Dice.Range((int)(HalfWidth - width - StartSpread), (int)(HalfWidth - width));
-        var y = Dice.Range((int)(height - HalfHeight), (int)HalfHeight);
+        var x = WholeFrom(HalfWidth - width - StartSpread, HalfWidth - width);
+        var y = WholeFrom(height - HalfHeight, HalfHeight);
         line.Box.At = new(x, y);
         line.Object.SetActive(true);
         ShowCells.Add(line);
