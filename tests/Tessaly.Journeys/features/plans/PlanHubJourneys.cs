@@ -1,3 +1,4 @@
+using Tessaly.Client.City;
 using Tessaly.Client.Features.Plans;
 using Tessaly.Sandbox;
 using static Tessaly.Journeys.Heroics;
@@ -30,6 +31,53 @@ public sealed class PlanHubJourneys
 
         game.Tap("ActivityYY/Banner/BtnBack").WaitFor(() => game.Sees("ActivityYY/Plans")).Wait(0.5f);
         Assert.False(game.Sees("ActivityYY/Goals"));
+    }
+
+    /// <summary>
+    /// Opened with the name of a plan, as the town's notices and the costumes open it, the hub goes straight to that plan's
+    /// game; a named plan that has not begun, or that is not there, is told of instead.
+    /// </summary>
+    [Journey]
+    public void The_hub_goes_to_the_plan_that_its_opener_names_or_says_why_not()
+    {
+        using var game = InTown();
+        game.Open("ActivityYY", "luckyGame").WaitFor(() => LuckyGameController.Instance is not null);
+        Assert.Equal(PlanCatalogue.LuckyWheel, ActivityYYController.Instance?.curBasePlan?.type);
+        Close(game);
+
+        game.Open("ActivityYY", new ActivityYYOpenVo { param = """{"openType":12}""" }).WaitForView("ActivityYYEggGame");
+        game.Tap("ActivityYYEggGame/btnClose").WaitUntilGone("ActivityYYEggGame");
+        Close(game);
+
+        // The market has not begun: the hub says so and neither opens the market nor lists the plans.
+        Later(game, PlanCatalogue.LimitShop);
+        game.Open("ActivityYY", "limitShop").WaitForText(Language.Get(48001));
+        Assert.Null(Scenes.Find<ActivityPlanPanelShop>());
+        Assert.False(game.Sees("ActivityYY/'Harvest Top-up'"));
+        Close(game);
+
+        // The raffle is looked for among the plans that have begun only: none is there, and the plans are listed.
+        Later(game, PlanCatalogue.Snatch);
+        game.Open("ActivityYY", "snatch").WaitForText(Language.Get(48002)).WaitFor(() => game.Sees("ActivityYY/'Harvest Top-up'"));
+        Assert.Null(Scenes.Find<ActivityPlanPanelSnatch>());
+    }
+
+    /// <summary>The next list of plans has those of a type begin in an hour.</summary>
+    static void Later(Game game, int type) => game.Server.RewriteReply("Plan.getData", content =>
+    {
+        foreach (var row in content["list"]!.AsArray())
+        {
+            if ((int)row!["type"]! == type)
+                row["time_s"] = $"{Singleton.Instance.curServerTime + 3600}";
+        }
+
+        return content;
+    });
+
+    static void Close(Game game)
+    {
+        MainController.CloseUI(UIViewName.ACTIVITYYY);
+        game.WaitUntilGone("ActivityYY");
     }
 
     [Journey]
