@@ -39,9 +39,14 @@ public static class FrameDrawer
         }
         else
         {
-            foreach (var camera in Cameras)
-                DrawView(camera);
-            DrawView(null);
+            var shownFrom = Painter.FindScreenCover(Gathered(null));
+            if (shownFrom < 0)
+            {
+                foreach (var camera in Cameras)
+                    DrawView(camera);
+            }
+
+            DrawView(null, shownFrom);
         }
 
         TextImages.EndFrame();
@@ -90,7 +95,16 @@ public static class FrameDrawer
     }
 
     /// <summary>Draws what one camera sees; without a camera, the overlays.</summary>
-    static void DrawView(Camera? camera)
+    /// <param name="from">The first renderer in the order of drawing that is not hidden by one in front of it.</param>
+    static void DrawView(Camera? camera, int from = 0)
+    {
+        Painter.BeginView(camera);
+        Painter.DrawView(Gathered(camera), from);
+        Painter.EndView();
+    }
+
+    /// <summary>The renderers that a camera sees; without a camera, the overlays.</summary>
+    static List<Renderer> Gathered(Camera? camera)
     {
         Queue.Clear();
         foreach (var renderer in Roots)
@@ -99,8 +113,6 @@ public static class FrameDrawer
                 Queue.Add(renderer);
         }
 
-        Painter.BeginView(camera);
-        Painter.DrawView(Queue);
-        Painter.EndView();
+        return Queue;
     }
 }

@@ -62,6 +62,9 @@ public sealed class Picture
         }
     }
 
+    /// <summary>Whether it has been seen to have no pixel that lets anything through, without decoding it to find out.</summary>
+    internal bool IsKnownOpaque => isOpaque == true;
+
     public int Width => field != 0 ? field : field = Level(0).Width;
     public int Height => field != 0 ? field : field = Level(0).Height;
 

@@ -9,6 +9,37 @@ public sealed partial class Canvas
         DrawTree(painter, Object, new Effects(Matrix4x4.Identity, IsDipped: false, IsGrey: false));
     }
 
+    internal override object? FindCover(Painter painter) =>
+        painter.Alpha * WidgetGroup.AlphaOf(Object.Parent) >= 1 ? CoverUnder(painter, Object) : null;
+
+    /// <summary>The graphic that is drawn last of those under a node that fill the view with solid paint.</summary>
+    Graphic? CoverUnder(Painter painter, SceneObject node)
+    {
+        // What is faded or dipped lets something through or leaves something out, and a mask cuts the children.
+        if (!node.ActiveSelf || node.LocalScale is { X: 0 } or { Y: 0 } || EndsAt(node)
+            || node.Get<WidgetGroup>() is { Enabled: true, Alpha: < 1 } || node.Get<Control>() is { DipScale: not 1 })
+            return null;
+
+        var children = node.Children;
+        if (node.Get<Mask>() is not { Enabled: true })
+        {
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                if (CoverUnder(painter, children[i]) is { } found)
+                    return found;
+            }
+        }
+
+        var behaviours = node.Behaviours;
+        for (var i = behaviours.Count - 1; i >= 0; i--)
+        {
+            if (behaviours[i] is Image { IsLive: true } image && image.FillsView(painter))
+                return image;
+        }
+
+        return null;
+    }
+
     /// <summary>Whether a canvas on this object keeps its tree out of this canvas's drawing and hits.</summary>
     bool EndsAt(SceneObject node) => node != Object && node.Get<Canvas>() is { OwnOrder: true } or { Enabled: false };
 
@@ -36,6 +67,9 @@ public sealed partial class Canvas
         var behaviours = node.Behaviours;
         for (var i = 0; i < behaviours.Count; i++)
         {
+            if (painter.IsBeforeCover(behaviours[i]))
+                continue;
+
             if (behaviours[i] is Graphic { IsLive: true } graphic)
             {
                 effects.Aim(painter, node);

@@ -43,6 +43,9 @@ public sealed partial class Painter
 
     readonly List<(Picture Picture, int Level)> wanted = [];
 
+    /// <summary>What hides all that comes before it in the frame, while it is still to be drawn: until then nothing is.</summary>
+    internal object? CoverToCome { get; private set; }
+
     internal Painter()
     {
     }
@@ -150,12 +153,67 @@ public sealed partial class Painter
     }
 
     /// <summary>Draws what a view shows, leaving out what is hidden behind solid ground.</summary>
-    internal void DrawView(List<Renderer> renderers)
+    /// <param name="from">The first renderer in the order of drawing that is not hidden by one in front of it.</param>
+    internal void DrawView(List<Renderer> renderers, int from = 0)
     {
         Sort(renderers);
         FindCovers(renderers);
-        for (var i = 0; i < renderers.Count; i++)
+        for (var i = Math.Max(from, 0); i < renderers.Count; i++)
+        {
             DrawInTurn(renderers[i], hiddenFrom[i]);
+            if (i == from)
+                CoverToCome = null;
+        }
+    }
+
+    /// <summary>
+    /// Finds the overlay in front that hides the whole screen, and with it every camera's view and every overlay behind it,
+    /// and answers its place in the order of drawing; -1 if none does. A software rasterizer would otherwise fill every pixel
+    /// of a full screen that a window laid over it hides again, as the town's shared backdrop under a screen's own.
+    /// </summary>
+    internal int FindScreenCover(List<Renderer> overlays)
+    {
+        BeginView(null);
+        try
+        {
+            Sort(overlays);
+            for (var i = overlays.Count - 1; i >= 0; i--)
+            {
+                if (overlays[i].FindCover(this) is { } cover)
+                {
+                    CoverToCome = cover;
+                    return i;
+                }
+            }
+
+            return -1;
+        }
+        finally
+        {
+            EndView();
+        }
+    }
+
+    /// <summary>Whether what is still to come in the frame hides this; then it is not drawn.</summary>
+    internal bool IsBeforeCover(object drawn)
+    {
+        if (CoverToCome is null || CoverToCome == drawn)
+            CoverToCome = null;
+        return CoverToCome is not null;
+    }
+
+    /// <summary>
+    /// Whether an area of the local plane of an object, drawn flat and square to the screen, fills the whole clip, so that
+    /// what is drawn there with solid paint leaves nothing of what was drawn before.
+    /// </summary>
+    internal bool FillsClip(in Matrix4x4 localToWorld, Rect area)
+    {
+        SetTransform(localToWorld);
+        if (HasPerspective || plane.SkewX != 0 || plane.SkewY != 0)
+            return false;
+
+        var bounds = PixelBounds(Flip(area));
+        return bounds.Left <= clip.Left && bounds.Top <= clip.Top && bounds.Right >= clip.Right && bounds.Bottom >= clip.Bottom;
     }
 
     /// <summary>Draws the members of a group, which the group's own place in the view already confines.</summary>

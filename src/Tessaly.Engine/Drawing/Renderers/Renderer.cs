@@ -81,6 +81,12 @@ public abstract class Renderer : Behaviour, IColored
     {
     }
 
+    /// <summary>
+    /// What it draws that hides the whole view and everything drawn before it, for the painter, which has the view's clip;
+    /// nothing where it draws nothing so solid.
+    /// </summary>
+    internal virtual object? FindCover(Painter painter) => null;
+
     internal bool IsSeenBy(Camera? camera) =>
         camera is null ? IsOverlay : !IsOverlay && (OnlyCamera is { } only ? only == camera : camera.Sees(Object.Layer));
 

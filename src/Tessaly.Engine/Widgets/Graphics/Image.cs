@@ -55,6 +55,17 @@ public class Image : Graphic
             DrawFilledPart(painter, area, ink);
     }
 
+    /// <summary>
+    /// Whether it paints over every pixel of the view with solid paint, as a plain picture without a clear pixel or a patch
+    /// of colour does that fills the screen; the painter has the view's clip and the opacity that its canvas lends it.
+    /// </summary>
+    internal bool FillsView(Painter painter)
+    {
+        var isSolid = Sprite is null ? Solid || Color.WithAlpha(1) != Color.White : Sprite.Picture.IsKnownOpaque;
+        return GetType() == typeof(Image) && isSolid && Color.A >= 1 && !Additive && FillAmount >= 1 && !Tiled && !IsSliced
+            && !KeepAspect && painter.FillsClip(Object.LocalToWorld, Box.Rect);
+    }
+
     // A sliced bar is drawn shorter, and so keeps its round end; a plain picture is cut off.
     void DrawFilledPart(Painter painter, Rect area, in Ink ink)
     {
