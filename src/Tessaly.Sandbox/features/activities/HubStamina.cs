@@ -41,7 +41,7 @@ public sealed class HubStamina : Handler
     void GetActionAwards(int id)
     {
         Update();
-        Require(Helpings.Status.ElementAtOrDefault(id) == Open && id < Helpings.Status.Count, "That helping is not being served now.");
+        Require(id >= 0 && id < Helpings.Status.Count && Helpings.Status[id] == Open, "That helping is not being served now.");
         Serve(id);
     }
 

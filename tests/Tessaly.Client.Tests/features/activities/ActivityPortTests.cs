@@ -159,6 +159,39 @@ public class ActivityPortTests : PortTest
         Assert.Equal(("0,2", 6), (string.Join(',', slots.status), slots.lastTime));
     }
 
+    [Theory]
+    [InlineData("p_2003:1", true)]
+    [InlineData("pf_2003:30", true)]
+    [InlineData("p_2001:1", false)]
+    [InlineData("i_1010:5", false)]
+    public void TheCarnivalKnowsAnOfferOfAHeroThePlayerHasAlready(string award, bool expected)
+    {
+        Apply($$$"""
+            {'base_seven':{'id':14,'days':1,'paging':4,'property':'40#120#{{{award}}}#Hero#999#2'},
+             'user_pet':{'id':5,'uid':12,'pid':2003,'lv':3,'exp':0,'grow':0,'upgrade':0,'card':0,'skill':'','property':'',
+              'rune':'0,0,0,0,0,0','god':'0,0,0,0','godRate':'0,0,0,0','godGem':'0,0,0|0,0,0|0,0,0|0,0,0','blood':'100',
+              'position':0,'positionTower':0,'positionPig':0,'positionMaid':0,'positionLadder':0,'addBloodNum':0,'revival':0}}
+            """);
+        Assert.Equal(expected, DataPort.seven.IsHaveActivityHero(1));
+    }
+
+    [Fact]
+    public void AProfileThatNamesNoCalendarOffersNoSignInDays()
+    {
+        var kept = VersionInit.Profile.signDayType;
+        try
+        {
+            Assert.NotEmpty(DataPort.sign.BaseListBuyType(Port_sign.Weekly));
+            VersionInit.Profile.signDayType = (VersionEnum.SignDayType)2;
+            Assert.All([Port_sign.Weekly, Port_sign.Daily, Port_sign.Monthly, Port_sign.MonthlyBoxes],
+                type => Assert.Empty(DataPort.sign.BaseListBuyType(type)));
+        }
+        finally
+        {
+            VersionInit.Profile.signDayType = kept;
+        }
+    }
+
     static string Goods(int id, int type) =>
         $"{{'id':{id},'content':'','type':{type},'step':0,'cur':0,'max':1,'awards':'gold:1','originalPrice':2,'curPrice':1,'vip':0}}";
 

@@ -55,6 +55,15 @@ public class ActivityServerTests : SandboxTest
         Assert.Contains("VIP level allows no more", Refused("Sign.signMonthDays", new() { ["addSign"] = true }));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void AHelpingOfStaminaThatTheDayDoesNotHaveIsRefused(int slot)
+    {
+        LogIn();
+        Assert.Contains("not being served", Refused("Activity.getActionAwards", new() { ["id"] = slot }));
+    }
+
     [Fact]
     public void ALikeIsGivenOnceADayForEachRanking()
     {

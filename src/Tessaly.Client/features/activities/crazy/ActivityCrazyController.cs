@@ -63,7 +63,10 @@ public sealed class ActivityCrazyController : UIViewController
         tabController.clickCB = OnClickSelectTab;
     }
 
-    protected override void OnBeforeShow()
+    protected override void OnBeforeShow() => OnBeforeShowT();
+
+    /// <summary>Asks for the carnival as it stands, and follows the player's points while the view is shown.</summary>
+    public void OnBeforeShowT()
     {
         GetData();
         DataPort.user.OnValueChanged -= OnValueChanged;

@@ -72,7 +72,10 @@ public sealed partial class Activity : UIViewController
         instance = this;
     }
 
-    protected override void OnAfterShow() => SocketController.api("NewRanking.open", [], _ => this.Alive()?.SortOldAct());
+    protected override void OnAfterShow() => AfterShow();
+
+    /// <summary>Each showing asks for the rankings of the zone first, and lays the hub out once they are known.</summary>
+    public void AfterShow() => SocketController.api("NewRanking.open", [], _ => this.Alive()?.SortOldAct());
 
     protected override void OnBeforeHide() => UpdateRedMessage();
 

@@ -49,14 +49,27 @@ public sealed class Port_Activity
 
     public void Load(JsonValue value) => queue.MergeEach(value, row => row.id, "id", _ => onValueChanged?.Invoke(null));
 
-    public void LoadBaseList(JsonValue value) => baseActivList.Merge(value, activity => activity.id);
+    public void LoadBaseList(JsonValue value)
+    {
+        foreach (var row in value.Rows)
+            AddBaseList(row);
+    }
+
+    /// <summary>Merges one definition into the activity of its id, overwriting only what the row carries.</summary>
+    public void AddBaseList(JsonValue row) => baseActivList.Merge(row, activity => activity.id);
 
     public void LoadNewServerRank(JsonValue value) =>
         ListBaseNewranking = [.. value.ToRecords<Base_newranking>().OrderBy(ranking => ranking.endtime)];
 
     public void LoadShopBase(JsonValue value) => baseActShop = EventGoods.ReadShelf(value, row => new Base_activityShop(row));
 
-    public void LoadActivityShop(JsonValue value) => userActShop.Upsert(value);
+    public void LoadActivityShop(JsonValue value)
+    {
+        foreach (var row in value.Rows)
+            AddUserActShop(row);
+    }
+
+    public void AddUserActShop(JsonValue row) => userActShop.Upsert(row);
 
     public void LoadUserBank(JsonValue value) => userBank = value.Rows.Aggregate(userBank, (bank, row) => row.Into(bank));
 
@@ -67,16 +80,24 @@ public sealed class Port_Activity
 
     public void LoadUserPlan(JsonValue value)
     {
-        userPlan.Upsert(value, "pid");
+        foreach (var row in value.Rows)
+            AddUserPlanData(row);
         onValueChangedUserPlan?.Invoke(null);
     }
+
+    /// <summary>The player's record of a plan, by the plan's id.</summary>
+    public void AddUserPlanData(JsonValue row) => userPlan.Upsert(row, "pid");
 
     public void LoadBasePlan(JsonValue value)
     {
         listPlan.Clear();
-        listPlan.Merge(value, plan => plan.id);
+        foreach (var row in value.Rows)
+            SetBasePlanData(row);
         BasePlanChanged?.Invoke(listPlan);
     }
+
+    /// <summary>Updates the plan of the row's id, which may come as text, or appends a new one.</summary>
+    public void SetBasePlanData(JsonValue row) => listPlan.Merge(row, plan => plan.id);
 
     public List<User_activity> GetDataAll() => queue;
 

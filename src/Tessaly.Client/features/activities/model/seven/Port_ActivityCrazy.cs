@@ -17,7 +17,18 @@ public sealed class Port_ActivityCrazy
 
     public List<Base_peak_athletic> ListBasePeakAthletic => listBasePeakAthletic ??= Db.All<Base_peak_athletic>();
 
-    public void Load7th(JsonValue value) => queue.MergeEach(value, login => login.day, "day", _ => onValueChanged?.Invoke(null));
+    public void Load7th(JsonValue value)
+    {
+        foreach (var row in value.Rows)
+            AddUserData7th(row);
+    }
+
+    /// <summary>Updates the login day of the row, or adds it, and tells the listeners.</summary>
+    public void AddUserData7th(JsonValue row)
+    {
+        queue.Merge(row, login => login.day, "day");
+        onValueChanged?.Invoke(null);
+    }
 
     public void LoadPAData(JsonValue value)
     {

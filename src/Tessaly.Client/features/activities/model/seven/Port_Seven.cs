@@ -30,11 +30,21 @@ public sealed class Port_Seven
 
     public void Load(JsonValue value)
     {
-        queue.Upsert(value, "sid");
+        foreach (var row in value.Rows)
+            AddUserSeven(row);
         onValueChanged?.Invoke();
     }
 
-    public void LoadShop(JsonValue value) => queueShop.Upsert(value, "sid");
+    /// <summary>The player's progress on a tab, by the tab's id; a tab seen again keeps its place.</summary>
+    public void AddUserSeven(JsonValue row) => queue.Upsert(row, "sid");
+
+    public void LoadShop(JsonValue value)
+    {
+        foreach (var row in value.Rows)
+            AddUserShop(row);
+    }
+
+    public void AddUserShop(JsonValue row) => queueShop.Upsert(row, "sid");
 
     public User_seven? GetUserSeven(int sid) => queue.GetValueOrDefault(sid);
 
@@ -57,11 +67,13 @@ public sealed class Port_Seven
     public bool IsCanGetDayTab(int day, int index) =>
         TabsOf(day) is [var first, ..] tabs && IsClaimable(tabs.ElementAtOrDefault(index) ?? first);
 
-    /// <summary>Whether that day's offer is a hero whom the player has already.</summary>
+    /// <summary>Whether that day's offer is a hero, or a hero's fragments, of a hero whom the player has already.</summary>
     public bool IsHaveActivityHero(int day) =>
         TabsOf(day).Find(tab => tab.paging == ShopTab)?.property.ToArray('#') is [_, _, var award, ..]
-        && award.Split('_', ':') is ["p", var pid, ..]
-        && DataPort.pet.GetUserPetPID(int.Parse(pid)) is { lv: > 0 };
+        && award.Contains('p')
+        && CommonCellData.Award2Dict(award) is { } pieces
+        && int.TryParse(pieces["id"], out var pid)
+        && DataPort.pet.GetUserPetPID(pid) is { lv: > 0 };
 
     List<Base_seven> TabsOf(int day) => [.. listBaseSeven.Where(tab => tab.days == day).OrderBy(tab => tab.paging)];
 

@@ -54,11 +54,19 @@ public sealed class Port_sign
     public List<Base_sign> BaseListBuyType(int type)
     {
         var rows = BaseSignList.FindAll(row => row.type == type);
-        if (type != Monthly || VersionInit.Profile.signDayType == VersionEnum.SignDayType.SignForMonth)
-            return rows;
-
-        var today = Func.GetTime(Singleton.Instance.dayZero);
-        return rows.FindAll(row => row.month == today.Month && row.day <= DateTime.DaysInMonth(today.Year, today.Month));
+        switch (VersionInit.Profile.signDayType)
+        {
+            case VersionEnum.SignDayType.SignForMonth:
+                return rows;
+            case VersionEnum.SignDayType.SignForYear when type == Monthly:
+                var today = Func.GetTime(Singleton.Instance.dayZero);
+                return rows.FindAll(row => row.month == today.Month && row.day <= DateTime.DaysInMonth(today.Year, today.Month));
+            case VersionEnum.SignDayType.SignForYear:
+                return rows;
+            default:
+                // A profile that names no known calendar offers none.
+                return [];
+        }
     }
 
     /// <summary>The position of the first day whose prize mentions this award, or -1.</summary>
