@@ -16,7 +16,7 @@ public sealed class BarJourneys
             <Row gap="24"><Repeat count="3"><HealthTip name="Health$i"/></Repeat></Row>
             <Inset size="320,48"><Marquee/></Inset>
             <Row gap="24">
-              <Image name="Tiles" with="StarImage" tiled="true" starImg="." spStars="icon/star/star0 icon/star/star1"/>
+              <Image name="Tiles" with="StarImage" tiled="true" scale="0.4" starImg="." spStars="icon/star/star0 icon/star/star1"/>
               <Row with="Star5Comp2" value="3"><Repeat count="5"><Image sprite="icon_star" size="40,40" bind="starArr"/></Repeat></Row>
               <Image with="GrayImage" gray="true" sprite="icon_gift" size="64,64"/>
             </Row>
@@ -38,7 +38,8 @@ public sealed class BarJourneys
         boss.Reset(900, white: true);
         game.Step(4).Picture("widgets-bars");
 
-        Assert.Equal(new Vector2(160, 40), game.Find("Tiles").Box.Size);
+        // Four stars of a sprite 96 pixels square, side by side.
+        Assert.Equal(new Vector2(4 * 96, 96), game.Find("Tiles").Box.Size);
         Assert.Empty(game.ClippedTexts);
     }
 

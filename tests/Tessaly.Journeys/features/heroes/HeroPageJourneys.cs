@@ -144,6 +144,17 @@ public sealed class HeroPageJourneys
             CostEntry.ParseList(awards).ConvertAll(entry => entry.Name.StartsWith("pf") ? Hero(Bramble).card : entry.Held);
     }
 
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_older_windows_stars_are_as_large_as_their_empty_slots(bool isSecondEdition)
+    {
+        using var game = InTown(isSecondEdition);
+        game.Open("HeroUpgrade", Hero(Bramble)).WaitForText("Bramble");
+        var rows = game.Find<HeroPropertyController>().Object.GetAllInChildren<StarImage>();
+        var widths = rows.Select(row => (row.Object.GetInChildren<Image>()?.Box.Size.X ?? 0) / row.Star).ToList();
+        Assert.Equal(2, widths.Count);
+        Assert.Equal(widths[0], widths[1]);
+    }
+
     [Journey]
     public void The_attribute_panels_write_growth_gains_and_careers()
     {
