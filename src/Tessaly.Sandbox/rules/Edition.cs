@@ -49,6 +49,9 @@ public sealed record Edition
     /// <summary>Personal sciences come in groups by career, and the role's level opens their levels rather than the guild's.</summary>
     public bool SciencesByCareer { get; init; }
 
+    /// <summary>A player may open as many of the bay's chests a day as the global settings say; otherwise 50.</summary>
+    public bool OpensChestsBySetting { get; init; }
+
     /// <summary>The word of the ladder's honour: the zone's own badges, or those that count across zones.</summary>
     public string LadderBadge { get; init; } = "badge";
 
@@ -73,6 +76,7 @@ public sealed record Edition
             GrowsMountsByMaterials = true,
             ArtifactsByCareer = true,
             SciencesByCareer = true,
+            OpensChestsBySetting = true,
             LadderBadge = "glabadge",
             TableVariant = "bt",
         }

@@ -61,12 +61,15 @@ sealed class BayCompany
 /// </summary>
 public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
 {
-    const int Slots = 60, RoundSeconds = 600, ShowerSeconds = 300, ShowerChests = 8, GoldenKind = 3, MostOpenings = 50;
+    const int Slots = 60, RoundSeconds = 600, ShowerSeconds = 300, ShowerChests = 8, GoldenKind = 3, FixedOpenings = 50;
     const int BotChance = 8, Ranked = 50, GulfRoom = 101;
     const string Walk = "W.B", Leave = "W.L";
     static readonly string[] BotNames = ["Coralie", "Barnacle Bill", "Marina"];
 
     BayCompany Company => World.Memory<BayCompany>();
+
+    /// <summary>The chests a player may open a day: the edition's rule, as the client's profile has it too.</summary>
+    int MostOpenings => World.Edition.OpensChestsBySetting ? BaseInit.Values.Chestnum : FixedOpenings;
 
     BayRound Round => World.Shared.Find<BayRound>(_ => true) ?? World.Shared.Add(new BayRound());
 

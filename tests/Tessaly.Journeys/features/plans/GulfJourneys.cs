@@ -53,6 +53,21 @@ public sealed class GulfJourneys
         game.WaitFor(() => GulfTreasureChestContorller.instance is { isFirst: false } && DataPort.chest.queue.GetValueOrDefault(chest.id)?.status == 2, 20);
     }
 
+    /// <summary>In the second edition the settings' count of chests holds, which is more than the first edition's 50.</summary>
+    [Journey]
+    public void The_second_editions_bay_opens_as_many_chests_as_its_settings_say()
+    {
+        using var game = AtBay(isSecondEdition: true);
+        game.Change(player => player.One<ChestScore>().Num = 50);
+        Assert.Equal(60, DataPort.chest.GetChestOpenMaxNum());
+        var chest = DataPort.chest.queueNotSort.First(chest => chest.status == User_chest_common.Closed && chest.fightid == 0);
+
+        var role = LocalRoleCreater.singleton!.userRole!;
+        GulfTreasureChestContorller.instance!.ArriveChest(GulfTreasureChestContorller.instance.listChest[chest.id], role.GetTopProPosition(), role);
+        game.WaitFor(() => DataPort.chest.userChest?.num == 51, 20);
+        Assert.Equal(2, DataPort.chest.queue[chest.id].status);
+    }
+
     /// <summary>On the screen (whose y rises from the bottom), clear of the bars and of the player's own figure in the middle.</summary>
     static bool IsOnBeach(User_chest_common chest)
     {
@@ -81,9 +96,9 @@ public sealed class GulfJourneys
 
     static readonly string[] Kinds = ["wood", "silver", "gold", "guarded"];
 
-    static Game AtBay()
+    static Game AtBay(bool isSecondEdition = false)
     {
-        var game = InTown();
+        var game = InTown(isSecondEdition);
         MainController.TravelToBay();
         return game.WaitFor(() => UIViewManager.IsOpen("GulfTreasure"), 60).WaitForView("GulfTreasure").WaitFor(() => GulfTreasureChestContorller.instance is { isFirst: false }, 20);
     }
