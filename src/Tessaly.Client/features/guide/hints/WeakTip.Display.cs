@@ -131,8 +131,9 @@ public sealed partial class WeakTip
     }
 
     /// <summary>
-    /// The "next" button stands just under the bubble, where it never covers the words, or just over it where the screen
-    /// ends below.
+    /// The "next" button stands by the bubble, where it never covers the words: under it or over it, in its middle, at either
+    /// end or in the middle of the screen, whichever first leaves clear the spot that the step points at and all else that can
+    /// be tapped; where nothing is clear, wherever it covers least.
     /// </summary>
     void PlaceNextButton()
     {
@@ -144,10 +145,41 @@ public sealed partial class WeakTip
             return;
         }
 
-        var offset = (bubble.Height / 2) + (MessageMargin / 2) + (button.Height / 2);
-        var fitsBelow = bubble.At.Y - offset - (button.Height / 2) >= MessageMargin - (Screen.Height / 2);
-        button.At = new(bubble.At.X, bubble.At.Y + (fitsBelow ? -offset : offset));
+        var rise = (bubble.Height / 2) + (MessageMargin / 2) + (button.Height / 2);
+        var aside = Math.Max(0, (bubble.Width - button.Width) / 2);
+        var (under, over) = (bubble.At.Y - rise, bubble.At.Y + rise);
+        float[] columns = [bubble.At.X, bubble.At.X - aside, bubble.At.X + aside, 0];
+        Vector2[] places = [.. columns.Select(x => new Vector2(x, under)), .. columns.Select(x => new Vector2(x, over))];
+        // The screen's pixels to the canvas's units, to try each place without moving the button there.
+        var (shown, obstacles) = (button.ScreenRect, Obstacles());
+        var scale = button.Width > 0 ? shown.Width / button.Width : 1;
+        Rect At(Vector2 place) => shown with { X = shown.X + ((place.X - button.At.X) * scale), Y = shown.Y + ((place.Y - button.At.Y) * scale) };
+        button.At = places.Where(place => IsOnScreen(At(place))).DefaultIfEmpty(places[0]).MinBy(place => Covered(At(place), obstacles));
     }
+
+    static bool IsOnScreen(Rect rect) =>
+        rect.Left >= 0 && rect.Right <= Screen.Width && rect.Bottom >= 0 && rect.Top <= Screen.Height;
+
+    /// <summary>
+    /// What the button must not cover: the spot that the step points at, and what can be tapped, the bubble's own button too.
+    /// A control as large as a backdrop is no button to keep clear of.
+    /// </summary>
+    List<Rect> Obstacles()
+    {
+        var largest = Screen.Width * Screen.Height / 4;
+        List<Rect> rects = [.. Scenes.FindAll<Control>()
+            .Where(other => other is IClickTarget && other.Object.IsActive && other.Object != btnNext)
+            .Select(other => other.Object.Box.ScreenRect)
+            .Where(rect => !rect.IsEmpty && rect.Width * rect.Height < largest)];
+        if (cloneFinger?.Parent is { } target)
+            rects.Add(target.Box.ScreenRect);
+
+        return rects;
+    }
+
+    static float Covered(Rect rect, List<Rect> obstacles) => obstacles.Sum(other =>
+        Math.Max(0, Math.Min(rect.Right, other.Right) - Math.Max(rect.Left, other.Left))
+        * Math.Max(0, Math.Min(rect.Top, other.Top) - Math.Max(rect.Bottom, other.Bottom)));
 
     void SetDrawn(bool isDrawn)
     {
