@@ -146,6 +146,17 @@ public sealed class GearHintJourneys
     }
 
     [Journey]
+    public void The_skill_teaching_guide_points_at_the_role_where_the_team_s_stage_stands_it()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        Started(game, new WeakTip_StepTeachSkill());
+        Client.City.MainController.OpenUI("Hero");
+        Report(game.WaitForView("Hero"), "Hero");
+        game.WaitFor("Position1/Role1/FingCircle").Wait(1).Picture("hint-skill-role");
+        Assert.True(game.Find<Client.Features.Wardrobe.HeroModel>("Position1/Role1").Data?.IsRole());
+    }
+
+    [Journey]
     public void The_upgrade_guide_goes_from_a_hero_s_gear_slot_to_the_button_that_fills_the_refining()
     {
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
@@ -167,22 +178,26 @@ public sealed class GearHintJourneys
     [Journey]
     public void The_elite_guide_goes_from_the_pillar_man_s_card_by_the_message_s_button_to_the_elite_stages()
     {
-        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Wait(1);
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player =>
+        {
+            var bramble = player.Get<Sandbox.Hero>(hero => hero.Pid == 2001);
+            var placed = player.All<Sandbox.Hero>().First(hero => hero.Position > 1);
+            (placed.Position, bramble.Position) = (bramble.Position, placed.Position);
+        }).Wait(1);
 
         Started(game, new WeakTip_StepElite());
         game.Tap(PointedAt(game, "FloorBtns/BtnHero_Click").Name).Wait(1);
 
-        // No hero of this game is the pillar man, so the first card of the roster stands in for him.
-        Assert.False(game.Sees("Card/FingCircle"));
-        game.Find("Card").Get<Client.Heroes.HeroPetCard>()!.basePet.id = 1005;
+        // The pillar man, the first hero to join, is in the team, whose cards lead the roster.
         var card = PointedAt(game, "Card");
-        Assert.Equal(1005, card.Get<Client.Heroes.HeroPetCard>()?.basePet.id);
+        var pillarMan = card.Get<Client.Heroes.HeroPetCard>()?.basePet.id;
+        Assert.Equal("Bramble", Db.Get<Base_pet>(pillarMan ?? 0)?.name);
         Assert.False(Scenes.Find("card/VerticalTableView")?.Get<TableView>()?.Enabled);
         game.WaitForText("Tap this hero's card").Picture("hint-pillar-man");
 
         Report(game, "HeroPetAwake");
         Assert.True(Scenes.Find("card/VerticalTableView")?.Get<TableView>()?.Enabled);
-        Report(game, "HeroPet1005");
+        Report(game, $"HeroPet{pillarMan}");
         PointedAt(game, "btnGirl/msgBtn");
         game.WaitForText("elite stages").Picture("hint-go-to-elite");
 

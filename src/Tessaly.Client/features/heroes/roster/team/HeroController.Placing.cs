@@ -76,7 +76,9 @@ public sealed partial class HeroController
             if (DataPort.pet.GetUserPetInPosition(target.index) is not { } hero)
                 continue;
 
+            // Named by their place, as guides look for the role in the first one.
             var res = prefabModel.Copy(target.Object).Require<FollowObjRes>();
+            res.Object.Name = $"Role{target.index}";
             res.canChange = !hero.IsRole();
             res.SetTarget(target, breakTargetRes: false);
             res.Object.Require<HeroModel>().Data = hero;

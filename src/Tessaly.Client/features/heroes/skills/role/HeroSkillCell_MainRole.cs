@@ -16,6 +16,9 @@ public sealed class HeroSkillCell_MainRole : SkillCellBase
 
     public Action? OnHideUserSkillInfo { get; set; }
 
+    /// <summary>Whether a guide offers this skill for teaching; no screen offers one yet, so each drawing clears it.</summary>
+    public bool isTeach { get; private set; }
+
     static bool PaysWithItems => HeroSkillControllerMainRole.PaysWithItems;
 
     Base_skill_lv? bSkillLv => DataPort.pet.NextRoleSkillLevel(Data);
@@ -61,6 +64,7 @@ public sealed class HeroSkillCell_MainRole : SkillCellBase
     protected override void UpdateUI()
     {
         base.UpdateUI();
+        isTeach = false;
         isCanUpgrade = !isLvFull && (PaysWithItems, Data.lv) switch
         {
             (false, _) => DataPort.user.data.skillNum >= 1 && userPet.lv >= LevelNeeded,

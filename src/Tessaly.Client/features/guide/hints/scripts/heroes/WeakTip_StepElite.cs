@@ -6,8 +6,8 @@ namespace Tessaly.Client.Guide;
 /// </summary>
 public sealed class WeakTip_StepElite : HeroCardGuide
 {
-    /// <summary>The hero whose card the guide points at.</summary>
-    const int PillarMan = 1005;
+    /// <summary>The hero whose card the guide points at: Bramble, the first to join, whom the tutorial puts into the team.</summary>
+    const int PillarMan = 2001;
 
     public WeakTip_StepElite() => viewname = "";
 

@@ -40,12 +40,15 @@ public sealed class WeakTip_StepTeachSkill : WeakTip_Step
         ]);
     }
 
-    /// <summary>The button of the first skill in the list that is offered for teaching.</summary>
+    /// <summary>
+    /// The first of the role's skills that is offered for teaching. The role's skills lie on a board here rather than in a
+    /// list, so the finger goes on the skill itself, which a tap raises.
+    /// </summary>
     static void findObjSkillBtn(Action<SceneObject?> found)
     {
-        var offered = Scenes.Find("HeroUpSkillMainRole/Content/VerticalTableView/Content")?.Children
-            .FirstOrDefault(cell => cell.Get<HeroSkillCell>() is { isTeach: true });
-        if (offered is not null)
-            found(offered.Find("SkillBriefPanel/BtnLongBlue"));
+        var offered = Scenes.Find("HeroUpSkillMainRole")?.GetAllInChildren<HeroSkillCell_MainRole>()
+            .FirstOrDefault(cell => cell.isTeach);
+        if (offered?.Object.Find("Press") is { } press)
+            found(press);
     }
 }
