@@ -40,6 +40,19 @@ public class HeroWeaponTests : SandboxTest
         Assert.Equal(0, Weapons.GetLocalLockStatus(5, 12));
     }
 
+    [Fact]
+    public void A_row_of_a_kind_the_tables_lack_is_ignored_even_when_it_removes()
+    {
+        Weapons.Load(JsonValue.Parse("""{"id":12,"uid":5,"eid":101}"""));
+        Weapons.Load(JsonValue.Parse("""[{"id":12,"uid":5,"eid":99999,"remove":1},{"id":13,"uid":5,"eid":99999}]"""));
+        Assert.Equal(12, Assert.Single(Weapons.GetListUserEquipPet()).id);
+
+        Weapons.SeveLockStatus(5, 12, 1);
+        Weapons.Load(JsonValue.Parse("""{"id":12,"uid":5,"eid":101,"remove":1}"""));
+        Assert.Empty(Weapons.GetListUserEquipPet());
+        Assert.Equal(1, Weapons.ReadRedRecord(5, "equippetLock", "12"));
+    }
+
     [Theory]
     [InlineData(0, new[] { 101 })]
     [InlineData(1, new[] { 201, 401 })]

@@ -135,26 +135,33 @@ public sealed class Port_equippet : IPort
     static int TypeOf(Base_equippet kind) =>
         kind.petid == AnyHero ? EquippetItemType.EQUIPPET_NORMAL : EquippetItemType.EQUIPPET_SPECIAL;
 
+    /// <summary>
+    /// A row of a kind that the tables lack is ignored, a removal among them. A removal of a piece that is not held adds nothing.
+    /// </summary>
     void Apply(JsonValue row)
     {
-        var id = row["id"].ToInt();
-        if (row.Has("remove"))
-        {
-            Remove(id);
-            return;
-        }
-
         if (!IsHaveEquipPetData(row["eid"].ToInt()))
             return;
 
-        var piece = row.Into(queue.GetValueOrDefault(id));
-        if (queue.TryAdd(id, piece))
+        var id = row["id"].ToInt();
+        User_equippet piece;
+        if (row.Has("remove"))
         {
-            queueNotSort.Add(piece);
-            OnUserEquipPetNew?.Invoke(piece);
+            if (Remove(id) is not { } gone)
+                return;
+            piece = gone;
+        }
+        else
+        {
+            piece = row.Into(queue.GetValueOrDefault(id));
+            if (queue.TryAdd(id, piece))
+            {
+                queueNotSort.Add(piece);
+                OnUserEquipPetNew?.Invoke(piece);
+            }
         }
 
-        // Reading a lock writes it down as open when there is none yet.
+        // Reading a lock writes it down as open when there is none yet; a removed piece keeps the lock it had.
         GetLocalLockStatus(piece.uid, id);
     }
 
