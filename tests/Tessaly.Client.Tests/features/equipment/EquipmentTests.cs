@@ -120,5 +120,19 @@ public class EquipmentTests : ClientTest
         Assert.Equal(expected, ForgeForluma.DecompRemider([cell, cell]));
     }
 
+    [Theory]
+    [InlineData(VersionEnum.EquipType.Version0, "gold:30, cristal:5")]
+    [InlineData(VersionEnum.EquipType.Version1, "gold:52, cristal:5")]
+    [InlineData((VersionEnum.EquipType)2, "cristal:5")]
+    public void Refining_gives_back_gold_by_quality_or_type_as_the_edition_prices_it(VersionEnum.EquipType edition, string back)
+    {
+        tables.Add(
+            new Base_equip_refine { quality = 2, type = 9, rank = 1, coin = 40 },
+            new Base_equip_refine { quality = 9, type = 2, rank = 1, coin = 70 });
+        VersionInit.Profile.equipType = edition;
+        var cell = new CommonCellData("", 0) { originData = new User_equip { eid = 1, lv = 1, rank = 2 } };
+        Assert.Equal(back, ForgeForluma.DecompRemider([cell]));
+    }
+
     static void Load(string json) => DataPort.equip.Load(JsonValue.Parse(json));
 }

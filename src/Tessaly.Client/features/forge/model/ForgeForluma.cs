@@ -60,12 +60,18 @@ public static class ForgeForluma
             ? (int)SumOfPrices(slot.num, SkillPriceGrowth, skill.lv)
             : 0;
 
+    /// <summary>The gold of a piece's levels, and of its refining where the edition knows how refining is priced.</summary>
     static float GoldSpent(User_equip piece)
     {
-        var byQuality = VersionInit.Profile.equipType == VersionEnum.EquipType.Version0;
+        Func<Base_equip_refine, bool> ofPiece = VersionInit.Profile.equipType switch
+        {
+            VersionEnum.EquipType.Version0 => row => row.quality == piece.BaseEquip.quality,
+            VersionEnum.EquipType.Version1 => row => row.type == piece.BaseEquip.type,
+            _ => _ => false,
+        };
         return DataPort.equip.ListBaseEquipRefine
             .Where(row => row.rank < piece.rank)
-            .Where(row => byQuality ? row.quality == piece.BaseEquip.quality : row.type == piece.BaseEquip.type)
+            .Where(ofPiece)
             .Aggregate(SumOfPrices(piece.BaseEquipLv.coin, piece.BaseEquipLv.coe, piece.lv - 1), (sum, row) => sum + row.coin);
     }
 
