@@ -47,7 +47,8 @@ public sealed class ForgeJourneys
         var page = game.Find<ForgeDecomposeController>("Forge/ForgeDecompose");
         foreach (var entry in page.dataList.Take(2).ToList())
             game.TapMaterial("Forge", entry.name, times: 1, match: cell => cell.Data == entry);
-        game.SendsNo("Composite.Decomposite", again => again.Tap("Forge/btnDecompose").WaitForText("分解费用不足").Wait(3));
+        game.SendsNo("Composite.Decomposite", again =>
+            again.Tap("Forge/btnDecompose").WaitForText("Not enough gold to melt these down.").Wait(3));
         Assert.False(game.Sees("TipForgeDecomposeConfirm"));
         Assert.Equal(2, page.Chosen.Count);
         game.HeroesAgreeWithServer();

@@ -71,6 +71,7 @@ public sealed class FurnaceJourneys
         var item = (User_item)candidate.itemLayer.Data!.originData!;
         var held = item.num;
         game.TapAt(candidate.Object.Box.ScreenRect.Center).Wait(0.5f).Picture("furnace-materials");
+        Assert.True(game.SeesText("Luck: 0"));
         game.Tap("Furnace/Decompose/Materials/btnSure").Wait(1);
         Assert.Single(game.Find<DecompositionInterface>("Furnace/Decompose").Chosen);
 

@@ -11,7 +11,8 @@ public sealed class MaterialInterface : Behaviour
     public const int MostToTakeApart = 4;
 
     const int FirstFrameCells = 32, FrameCells = 2, ButtonShift = -30;
-    const string SameQualityNote = "*相同品质的材料才可进行合成", LuckWord = "幸运值:";
+    // Worded in the texts of each language; in Chinese as the furnace has always said them.
+    const string SameQualityNote = "Furnace/SameQuality", LuckWord = "Furnace/Luck";
 
     [Wired] SceneObject perfab;
     [Wired] SceneObject vessel;
@@ -138,8 +139,8 @@ public sealed class MaterialInterface : Behaviour
             setLuckValue();
     }
 
-    public void setLuckValue() => Txt_instructions.Value =
-        LuckWord + DataPort.composite.LuckTotal([.. topMaterialDataList.Select(unit => unit.originData).OfType<object>()]);
+    public void setLuckValue() => Txt_instructions.Value = Language.Get(
+        LuckWord, DataPort.composite.LuckTotal([.. topMaterialDataList.Select(unit => unit.originData).OfType<object>()]));
 
     public void setTopMaterialList()
     {
@@ -323,7 +324,7 @@ public sealed class MaterialInterface : Behaviour
         if (currentDisplayType == DisplayType.Equip)
             setLuckValue();
         else
-            Txt_instructions.Value = SameQualityNote;
+            Txt_instructions.Value = Language.Get(SameQualityNote);
 
         while (currentInitNum < candidates.Count)
         {

@@ -3,7 +3,8 @@ namespace Tessaly.Client.Features.Forge;
 /// <summary>The forge's page that takes spare equipment apart, for a hundred gold a piece, after showing what comes back.</summary>
 public sealed class ForgeDecomposeController : GridDataListController<CommonCellData>
 {
-    const string NothingChosenText = "请添加装备进行分解", ShortOfGoldText = "分解费用不足", GuideHook = "XXOOa";
+    // The refusals are worded in the texts of each language; in Chinese as the game has always said them.
+    const string NothingChosenText = "Forge/AddSpares", ShortOfGoldText = "Forge/MeltingGoldShort", GuideHook = "XXOOa";
     const int PlainQuality = 1, GreenQuality = 2;
 
     [Wired] Text txtCost;
@@ -78,13 +79,13 @@ public sealed class ForgeDecomposeController : GridDataListController<CommonCell
     {
         if (listSelectCommonCellData.Count == 0)
         {
-            DataPort.tip.ViewSys(NothingChosenText);
+            DataPort.tip.ViewSysText(NothingChosenText);
             return;
         }
 
         if (!CanPay(listSelectCommonCellData.Count))
         {
-            DataPort.tip.ViewSys(ShortOfGoldText);
+            DataPort.tip.ViewSysText(ShortOfGoldText);
             return;
         }
 
