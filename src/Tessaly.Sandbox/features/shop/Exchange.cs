@@ -106,7 +106,7 @@ public sealed class Exchange : Handler
             return;
         }
 
-        var ware = shop.Pool.First(ware => ware.Id == id);
+        var ware = Priced(shop, shop.Pool.First(ware => ware.Id == id));
         Require(num == ware.Count, "Goods on a shelf are sold as they stand.");
         if (Refusal(shop, ware, state.Bought[index] == 1) is { } refused)
         {
@@ -186,12 +186,16 @@ public sealed class Exchange : Handler
     void Describe(Shelf shop, ShelfState state)
     {
         var next = World.DayZero + (((Now - World.DayZero) / Shelves.RotationSeconds) + 1) * Shelves.RotationSeconds;
-        Reply["prices"] = string.Join("|", state.Wares.Select((id, slot) => Entry(shop, shop.Pool.First(ware => ware.Id == id), state.Bought[slot])));
+        Reply["prices"] = string.Join("|",
+            state.Wares.Select((id, slot) => Entry(shop, Priced(shop, shop.Pool.First(ware => ware.Id == id)), state.Bought[slot])));
         Reply["timeRefresh"] = next - Now;
         Reply["timeString"] = $"{(next - World.DayZero) / 3600 % 24:00}:00";
         Reply[shop.CostKey] = RefreshPrice(state.RefreshCount);
         Reply[shop.CountKey] = state.RefreshCount;
     }
+
+    /// <summary>The ladder's wares cost the badges that the edition's ladder pays out.</summary>
+    Ware Priced(Shelf shop, Ware ware) => shop.IsLadder ? ware with { PriceType = World.Edition.LadderBadge } : ware;
 
     static string Entry(Shelf shop, Ware ware, int isBuy) => shop.IsCommon
         ? $"{ware.Id},{ware.Award},{ware.PriceType},{ware.Price},{isBuy},{ware.Type},{ware.Hot}"

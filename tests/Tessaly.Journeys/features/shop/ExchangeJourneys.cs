@@ -76,7 +76,12 @@ public sealed class ExchangeJourneys
             .WaitFor(() => game.Find<FighterShopController>().Cells.Count > 0).Portray("exchange-fighter");
         var fighter = game.Find<FighterShopController>();
         var open = fighter.Cells.First(cell => cell.Good.needGroup >= 120);
+        var badges = DataPort.user.data.glabadge;
         game.TapAt(open.Object.Box.ScreenRect.Center).Wait(0.5f).Tap("Exchange/BuyPanel/btnBuy").WaitFor(() => open.Good.isBuy == 1);
+
+        // The shop is paid in the badges that the currency bar shows above it, those of this edition's ladder.
+        Assert.All(fighter.Cells, cell => Assert.Equal("glabadge", cell.Good.priceType));
+        Assert.Equal(badges - (open.Good.price * ShopPricing.CountOf(open.Good.award)), DataPort.user.data.glabadge);
         if (fighter.Cells.FirstOrDefault(cell => cell.Good.needGroup < 120) is { } closed)
         {
             game.TapAt(closed.Object.Box.ScreenRect.Center).Wait(0.5f).Tap("Exchange/BuyPanel/btnBuy").WaitForText(Language.Get(22027));
