@@ -62,7 +62,7 @@ public sealed class Armoury : AwardKind
     {
         var career = Use<Roster>().Row(User.RoleId).Career;
         var kinds = Tables.All<EquipRow>().Where(row => row.Career == career).ToList();
-        foreach (var kind in kinds.Where(row => row.Quality <= 2 || row is { Quality: 4, Type: 4 }))
+        foreach (var kind in kinds.Where(row => row.Quality is 1 or 2 || row is { Quality: 4, Type: 4 }))
         {
             Make(kind);
         }

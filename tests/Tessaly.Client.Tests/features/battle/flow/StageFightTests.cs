@@ -12,11 +12,11 @@ public sealed class StageFightTests : SandboxTest
         LogIn(PlayerStart.Newcomer);
         var (gold, points) = (Me.gold, Me.skillNum);
         var start = Send("Copy.goFight", new() { ["cid"] = 1011 });
-        Assert.StartsWith("gold:300_3_6&e_1101:1", start.Text("halfAward"));
+        Assert.StartsWith("gold:300_3_6&e_1001:1", start.Text("halfAward"));
 
         Assert.Equal("That fight is over.", Refused("Copy.endFight", Report(1011, start.Int("FT") + 1, "1,1,1", win: 1)));
         var end = Send("Copy.endFight", Report(1011, start.Int("FT"), "1,0,1", win: 1));
-        Assert.StartsWith("exp:60,pexp:75,gold:300,e_1101:1", end.Text("addWards"));
+        Assert.StartsWith("exp:60,pexp:75,gold:300,e_1001:1", end.Text("addWards"));
         Assert.Equal((gold + 300, points), (Me.gold, Me.skillNum));
         Assert.NotNull(DataPort.copy.GetSection(1021));
         Assert.Equal("That fight is over.", Refused("Copy.endFight", Report(1011, start.Int("FT"), "1,1,1", win: 1)));

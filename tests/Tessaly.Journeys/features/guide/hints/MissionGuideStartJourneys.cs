@@ -20,6 +20,7 @@ public sealed class MissionGuideStartJourneys
     [InlineData(150, 30011, nameof(WeakTip_StMisElite), "Tab3_Click", "first elite stages open")]
     [InlineData(160, 30002, nameof(WeakTip_StMisCallHero), "BtnHero_Click", "")]
     [InlineData(180, 30013, nameof(WeakTip_StMisSweepRune), "BtnHero_Click", "runes to win")]
+    [InlineData(170, 30007, nameof(WeakTip_StMisRoleEquipAdvanced), "BtnRole_Click", "old gear at its cap")]
     [InlineData(190, 30010, nameof(WeakTip_StepCopyActivMagic), "ActCopy_Click", "")]
     [InlineData(200, 30019, nameof(WeakTip_StMisSuperEquip234), "BtnEquip_Click", "")]
     [InlineData(210, 30020, nameof(WeakTip_StMisSuperEquip234), "BtnEquip_Click", "")]
@@ -69,7 +70,10 @@ public sealed class MissionGuideStartJourneys
         switch (state)
         {
             case "plain gear":
-                worn.ForEach(piece => (piece.Lv, piece.Riselv) = (2, 0));
+                MissionHintJourneys.Wear(player, level: 2);
+                break;
+            case "old gear at its cap":
+                MissionHintJourneys.Wear(player, level: 10);
                 break;
             case "a slot empty":
                 worn[^1].Position = Equip.Unworn;

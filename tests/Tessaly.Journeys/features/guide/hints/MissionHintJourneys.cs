@@ -64,7 +64,7 @@ public sealed class MissionHintJourneys
     [Journey]
     public void The_rise_guide_goes_from_a_piece_that_can_rise_past_the_source_of_its_material_to_the_rise()
     {
-        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player => Wear(player, level: 15)).Wait(1);
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player => Wear(player, level: 10)).Wait(1);
         IntoTheStrengthening(game, new WeakTip_StMisRoleEquipAdvanced());
 
         // The strip's chosen piece can rise, which the guide hears as the window opens.
@@ -151,10 +151,16 @@ public sealed class MissionHintJourneys
     }
 
     /// <summary>Every piece that the main role wears stands at that level.</summary>
-    static void Wear(Player player, int level)
+    /// <summary>The role wears the old gear that a player starts with, of the same slots, at one level.</summary>
+    internal static void Wear(Player player, int level)
     {
+        const int OldGear = 0;
         foreach (var piece in player.All<Sandbox.Equip>().Where(piece => piece.Position == Sandbox.Equip.OnMainRole))
-            (piece.Lv, piece.Riselv) = (level, 0);
+        {
+            // An id is career, quality, 0 and slot.
+            var (career, slot) = (piece.Eid / 1000, piece.Eid % 10);
+            (piece.Eid, piece.Lv, piece.Riselv, piece.Rank, piece.Energy, piece.Gem) = ((career * 1000) + slot, level, OldGear, 0, 0, []);
+        }
     }
 
     static void TakeOffTheRelic(Player player) =>
