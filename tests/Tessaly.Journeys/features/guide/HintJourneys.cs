@@ -21,6 +21,7 @@ public sealed class HintJourneys
         WeakTip.onClickBtnNext(null, WeakTip.InCity);
         game.WaitFor(Finger).WaitForText("Errands await").Wait(1).Picture("hint-finger");
         game.Tap("BtnMission_Click").WaitForText("Claim what is yours").Picture("hint-arrow");
+        Assert.False(game.Find("WeakTip/btnNext").Box.ScreenRect.Overlaps(game.Find("WeakTip/msgBtn").Box.ScreenRect));
         Assert.False(game.Sees(Finger));
 
         // The second step lets other reports pass, and the third asks about them.

@@ -131,8 +131,8 @@ public sealed partial class WeakTip
     }
 
     /// <summary>
-    /// The "next" button stands by the bubble, where it never covers the words: under it or over it, in its middle, at either
-    /// end or in the middle of the screen, whichever first leaves clear the spot that the step points at and all else that can
+    /// The "next" button stands by the bubble, where it never covers the words: under it or over it, or a button's height
+    /// further, in its middle, at either end or in the middle of the screen, whichever first leaves clear the spot that the step points at and all else that can
     /// be tapped; where nothing is clear, wherever it covers least.
     /// </summary>
     void PlaceNextButton()
@@ -147,9 +147,10 @@ public sealed partial class WeakTip
 
         var rise = (bubble.Height / 2) + (MessageMargin / 2) + (button.Height / 2);
         var aside = Math.Max(0, (bubble.Width - button.Width) / 2);
-        var (under, over) = (bubble.At.Y - rise, bubble.At.Y + rise);
+        var further = button.Height + (MessageMargin / 2);
         float[] columns = [bubble.At.X, bubble.At.X - aside, bubble.At.X + aside, 0];
-        Vector2[] places = [.. columns.Select(x => new Vector2(x, under)), .. columns.Select(x => new Vector2(x, over))];
+        float[] rows = [bubble.At.Y - rise, bubble.At.Y + rise, bubble.At.Y - rise - further, bubble.At.Y + rise + further];
+        Vector2[] places = [.. rows.SelectMany(y => columns.Select(x => new Vector2(x, y)))];
         // The screen's pixels to the canvas's units, to try each place without moving the button there.
         var (shown, obstacles) = (button.ScreenRect, Obstacles());
         var scale = button.Width > 0 ? shown.Width / button.Width : 1;
@@ -161,21 +162,31 @@ public sealed partial class WeakTip
         rect.Left >= 0 && rect.Right <= Screen.Width && rect.Bottom >= 0 && rect.Top <= Screen.Height;
 
     /// <summary>
-    /// What the button must not cover: the spot that the step points at, and what can be tapped, the bubble's own button too.
-    /// A control as large as a backdrop is no button to keep clear of.
+    /// What the button must not cover: the spot that the step points at, and what a tap would reach beneath the guide, the
+    /// bubble's own button too. A control hidden by a window or scrolled out of its list is none, nor one as large as a backdrop.
     /// </summary>
     List<Rect> Obstacles()
     {
-        var largest = Screen.Width * Screen.Height / 4;
         List<Rect> rects = [.. Scenes.FindAll<Control>()
             .Where(other => other is IClickTarget && other.Object.IsActive && other.Object != btnNext)
-            .Select(other => other.Object.Box.ScreenRect)
-            .Where(rect => !rect.IsEmpty && rect.Width * rect.Height < largest)];
+            .Select(other => (other.Object, rect: other.Object.Box.ScreenRect))
+            .Where(other => !other.rect.IsEmpty && !IsBackdrop(other.rect) && IsReachable(other.Object, other.rect))
+            .Select(other => other.rect)];
         if (cloneFinger?.Parent is { } target)
             rects.Add(target.Box.ScreenRect);
 
         return rects;
     }
+
+    /// <summary>
+    /// Whether a tap in the middle of a control comes to it, once the guide's own layer and any sheet over the whole screen,
+    /// such as the one that holds taps while a view moves, are passed through; a cell whose press the row around it takes counts.
+    /// </summary>
+    bool IsReachable(SceneObject control, Rect rect) =>
+        Pointers.HitAll(rect.Center).FirstOrDefault(hit => hit.IsWithin(msgCont) || !(hit.IsWithin(Object) || IsBackdrop(hit.Box.ScreenRect)))
+            is { } hit && (hit.IsWithin(control) || (control.Parent is { } cell && hit.IsWithin(cell) && Pointers.Nearest<IPressTarget>(hit) is not null));
+
+    static bool IsBackdrop(Rect rect) => rect.Width * rect.Height >= Screen.Width * Screen.Height / 4;
 
     static float Covered(Rect rect, List<Rect> obstacles) => obstacles.Sum(other =>
         Math.Max(0, Math.Min(rect.Right, other.Right) - Math.Max(rect.Left, other.Left))

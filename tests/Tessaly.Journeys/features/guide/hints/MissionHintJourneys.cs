@@ -86,6 +86,7 @@ public sealed class MissionHintJourneys
         IntoTheStrengthening(game, guide);
 
         game.WaitForText("empty slots").Wait(1).Picture("hint-six-pieces");
+        Assert.False(game.Find("WeakTip/btnNext").Box.ScreenRect.Overlaps(game.Find("EquipsStrengthen/BtnLevelUp").Box.ScreenRect));
         game.TapText(Language.Get("Hints/Next")).Step(2);
         Assert.Null(WeakTip.instances?.stepGet);
     }
