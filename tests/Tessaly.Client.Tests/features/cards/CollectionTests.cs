@@ -87,4 +87,19 @@ public class CollectionTests : ClientTest
         var hero = new User_pet { pid = 2001, upgrade = 1, rune = ["101", "0", "0", "0", "0", "0"] };
         Assert.Equal(30 + 1 + 50 + 1 + 30, DataPort.rune.RuneProperty("", hero).hp);
     }
+
+    // Grades are counted from the first, once each however many rows a grade has, and the grade in hand by its worn slots.
+    [Fact]
+    public void Each_passed_grade_of_a_hero_counts_once()
+    {
+        VersionInit.Profile.runeType = VersionEnum.RuneType.AmberNewRune;
+        TestTables.Open(
+            new Base_rune { id = 1, property = """{"hp":10,"up":1}""" },
+            new Base_runeUpgrade { id = 1, grow = 0, type = 7, gradeRune = "f_1", runeNum = "100" },
+            new Base_runeUpgrade { id = 2, grow = 1, type = 7, gradeRune = "f_1", runeNum = "2" },
+            new Base_runeUpgrade { id = 3, grow = 1, type = 7, gradeRune = "f_1", runeNum = "50" },
+            new Base_runeUpgrade { id = 4, grow = 2, type = 7, gradeRune = "f_1,f_1", runeNum = "3,40" });
+        var hero = new User_pet { pid = 7, upgrade = 1, rune = ["1", "0", "0", "0", "0", "0"] };
+        Assert.Equal(((10 + 1) * 2) + (10 * 3), DataPort.rune.RuneProperty("", hero).hp);
+    }
 }

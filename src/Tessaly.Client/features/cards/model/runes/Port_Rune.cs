@@ -81,15 +81,23 @@ public sealed class Port_Rune
         if (!ByHero || userPet is null)
             return Property.FromJson(ByHero ? "" : _property);
 
+        // Each grade passed gives all its runes with their bonus; the grade being filled gives its worn runes alone.
         var set = new Property();
-        foreach (var grade in ListBaseRuneUpgrade.Where(row => row.type == userPet.pid && row.grow <= userPet.upgrade + 1))
+        for (var grow = 1; grow <= userPet.upgrade; grow++)
         {
-            var isPassed = grade.grow <= userPet.upgrade;
-            for (var slot = 0; slot < grade.runeIdList.Count; slot++)
+            if (SelectFirstBaseRuneUpgrade(grow, userPet.pid) is not { } passed)
+                continue;
+
+            for (var slot = 0; slot < passed.runeIdList.Count; slot++)
+                ChangeProperty(set, passed, slot, true);
+        }
+
+        if (SelectFirstBaseRuneUpgrade(userPet.upgrade + 1, userPet.pid) is { } filling)
+        {
+            foreach (var (slot, worn) in userPet.rune.Index())
             {
-                var isFilled = userPet.rune.ElementAtOrDefault(slot) is not (null or EmptySlot);
-                if (isPassed || isFilled)
-                    ChangeProperty(set, grade, slot, isPassed);
+                if (worn != EmptySlot && slot < filling.runeIdList.Count)
+                    ChangeProperty(set, filling, slot, false);
             }
         }
 
