@@ -4,6 +4,9 @@ namespace Tessaly.Client.Features.Wardrobe;
 public sealed class DressPort : IPort
 {
     readonly List<User_dress> lsUserDress = [];
+
+    /// <summary>The same records as <see cref="lsUserDress"/>, by costume.</summary>
+    readonly Dictionary<int, User_dress> dictUserDress = [];
     readonly List<User_dress_suit> lsUserDressSuit = [];
     readonly Dictionary<int, User_dress_suit> dictUserDressSuit = [];
     List<Base_dress>? _listBaseDress;
@@ -19,6 +22,7 @@ public sealed class DressPort : IPort
         foreach (var row in value.Rows.Where(row => SelectFirstBase(row["did"].AsInt()) is not null))
         {
             var costume = lsUserDress.Merge(row, owned => owned.did, "did")[0];
+            dictUserDress[costume.did] = costume;
             JoinSuit(costume);
             User_dress.UpdatePerminentProperty();
             onValueChanged?.Invoke(costume);
@@ -30,7 +34,7 @@ public sealed class DressPort : IPort
     public List<User_dress> GetEquipedUserDresses() =>
         lsUserDress.FindAll(costume => costume is { equip: >= 1, BaseDress.isOpen: 1 });
 
-    public User_dress? GetUserDressId(int did) => lsUserDress.Find(costume => costume.did == did);
+    public User_dress? GetUserDressId(int did) => dictUserDress.GetValueOrDefault(did);
 
     public bool IsContainDressId(int did) => GetUserDressId(did) is not null;
 

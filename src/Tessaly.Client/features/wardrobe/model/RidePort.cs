@@ -6,6 +6,9 @@ public sealed class RidePort : IPort
     const int None = -1;
 
     readonly List<User_ride> lsUserRide = [];
+
+    /// <summary>The same records as <see cref="lsUserRide"/>, by stage.</summary>
+    readonly Dictionary<int, User_ride> dictUserRide = [];
     List<Base_ride>? listBase;
     List<Base_ride_group>? _listBaseRideGroup;
     int curRideID = None;
@@ -30,8 +33,14 @@ public sealed class RidePort : IPort
 
     public void AddUserRide(JsonValue jsonData)
     {
-        if (SelectFirstBase(jsonData["rid"].AsInt()) is not null)
-            lsUserRide.Merge(jsonData, mount => mount.rid, "rid").ForEach(mount => onValueChanged?.Invoke(mount));
+        if (SelectFirstBase(jsonData["rid"].AsInt()) is null)
+            return;
+
+        foreach (var mount in lsUserRide.Merge(jsonData, mount => mount.rid, "rid"))
+        {
+            dictUserRide[mount.rid] = mount;
+            onValueChanged?.Invoke(mount);
+        }
     }
 
     public void Destroy()
@@ -45,7 +54,7 @@ public sealed class RidePort : IPort
     /// <summary>The number of a stage in its group, counted from 1.</summary>
     public int RideStep(int id) => SelectFirstBase(id) is { exId: > 0 } stage ? RideStep(stage.exId) + 1 : 1;
 
-    public User_ride? GetUserRideId(int rid) => lsUserRide.Find(mount => mount.rid == rid);
+    public User_ride? GetUserRideId(int rid) => dictUserRide.GetValueOrDefault(rid);
 
     public bool IsContainRideId(int rid) => GetUserRideId(rid) is not null;
 

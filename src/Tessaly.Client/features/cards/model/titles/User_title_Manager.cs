@@ -3,7 +3,9 @@ namespace Tessaly.Client.Features.Cards;
 /// <summary>The player's title records, one for each title at most.</summary>
 public sealed class User_title_Manager
 {
-    public List<User_title> ListUserTitleData { get; } = [];
+    readonly List<User_title> listUserTitleData = [];
+
+    public List<User_title> ListUserTitleData => listUserTitleData;
 
     /// <summary>The title being worn.</summary>
     public User_title? UserSpecialTitle => DataPort.user.data.tid is not 0 and var worn ? Find(worn) : null;
@@ -30,6 +32,9 @@ public sealed class User_title_Manager
         if (title is { IsObtained: true, isGet: 0 })
             DataPort.titleRecevie.Add(title);
     }
+
+    /// <summary>Nothing to do: a timed title runs out when the server says so, not by the client's clock.</summary>
+    public void TimeUpdate() { }
 
     public void Destroy() => ListUserTitleData.Clear();
 }
