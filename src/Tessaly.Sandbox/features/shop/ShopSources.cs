@@ -3,14 +3,20 @@ namespace Tessaly.Sandbox;
 /// <summary>Tells the client's item guide what the shops sell.</summary>
 public sealed class ShopSources : Handler
 {
-    public static IReadOnlyList<string> LadderGoods { get; } = ["pf_2008", "pf_2010", "i_1010", "i_1022"];
-    public static IReadOnlyList<string> GuildGoods { get; } = ["pf_2009", "i_1011", "i_1014", "i_1018"];
+    /// <summary>The guide's key for the goods of each shop that deals them out; which of them an edition lists is the client's choice.</summary>
+    static readonly (string Key, string Shelf)[] DealtShops =
+    [
+        ("way_ladder", "ladder"), ("way_guild", "guild"), ("way_challenger", "challenger"), ("way_explorer", "explorer"),
+        ("way_fs", "fs"),
+    ];
 
     protected internal override void OnLogin()
     {
         Tell("way_shop", Tables.All<GoodsRow>().Where(row => row.IsShow == 1).Select(row => row.Award));
-        Tell("way_ladder", LadderGoods);
-        Tell("way_guild", GuildGoods);
+
+        // Every good that a shop may deal counts, not only those on its shelf at this hour.
+        foreach (var (key, shelf) in DealtShops)
+            Tell(key, Shelves.Named(shelf).Pool.Select(ware => ware.Award));
     }
 
     void Tell(string key, IEnumerable<string> goods) => Reply[key] = goods.Select(award => new { award });

@@ -93,6 +93,7 @@ public sealed class BagJourneys
         const int mountFeed = 11, stoneOfCorvin = 2011, gemPouch = 1304;
         using var game = InTown();
         game.Change(player => player.User.Food = 42);
+        Assert.Contains(GoToType.LadderShop, SourcesOf("i_1020"));
         game.Open("TipItem", DataPort.item.FindBase(mountFeed)).WaitForText("Owned: 42").Portray("tip-item");
         game.Tap("TipItem/btn_getWay").WaitForView("GetWayTo").WaitUntilGone("TipItem").Portray("sources-feed");
         game.Tap("GetWayTo/btnClose").WaitUntilGone("GetWayTo");
@@ -169,6 +170,15 @@ public sealed class BagJourneys
         const int corvin = 2010;
         using var game = InTown(isSecondEdition: true);
         game.Tap("BtnMenu_Click").Tap("btnBag_Click").WaitForView("Bag").Portray("bag-items-second");
+
+        // Each shop that deals out goods is a source of everything that it may deal, under this edition's own shops.
+        (string Key, GoToType Shop)[] dealt =
+        [
+            ("i_1020", GoToType.ShopFighter), ("i_1062", GoToType.GuildShop), ("i_1061", GoToType.ShopChallenger),
+            ("i_1012", GoToType.ShopExplorer), ("i_1072", GoToType.ShopKing),
+        ];
+        Assert.All(dealt, good => Assert.Contains(good.Shop, SourcesOf(good.Key)));
+        Assert.DoesNotContain(GoToType.LadderShop, SourcesOf("i_1020"));
         var shown = Panel_Bag.instance?.Rows.SelectMany(row => row).Cast<User_item>().Select(item => item.iid).ToList() ?? [];
         Assert.Equal(shown.Order(), shown);
 
@@ -178,6 +188,8 @@ public sealed class BagJourneys
         Assert.False(game.SeesText("Ladder shop"));
         AssertInStep(game);
     }
+
+    static IEnumerable<GoToType> SourcesOf(string key) => DataPort.getWay.GetData(key)?.Keys ?? Enumerable.Empty<GoToType>();
 
     /// <summary>Taps the icon of an item in the bag, wherever its row has been put.</summary>
     static Game TapItem(Game game, int iid) => game.Wait(1).TapAt(game.Find("Bag").GetAllInChildren<CommonCell>()
