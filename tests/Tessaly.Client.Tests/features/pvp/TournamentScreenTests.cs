@@ -24,6 +24,16 @@ public sealed class TournamentScreenTests : ClientTest
     [InlineData(10)]
     public void An_unknown_stage_marks_nothing(int state) => Assert.Null(KingOfBattleController.TabOf(state));
 
+    [Theory]
+    [InlineData(100, 100, 100, true)]
+    [InlineData(100, 103, 100, true)]
+    [InlineData(100, 103, -1, false)]
+    [InlineData(100, 103, 90, false)]
+    [InlineData(100, 99, 100, false)]
+    public void The_hub_fetches_the_next_stage_at_its_end_or_after_a_missed_second_of_its_own_countdown(
+        int end, int now, int countedTo, bool isOver) =>
+        Assert.Equal(isOver, KingOfBattleController.IsStageOver(end, now, countedTo));
+
     [Fact]
     public void The_players_attacks_keep_the_row_of_their_team_and_empty_rows_follow_up_to_the_opponents()
     {

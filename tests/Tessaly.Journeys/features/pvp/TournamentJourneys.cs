@@ -293,14 +293,14 @@ public sealed class TournamentJourneys
         Assert.Equal(asked + 1, game.Server.CarriedOut.Count(command => command == "FightServers.GetData"));
         Assert.Equal(ServerStage(game), DataPort.kingOfBattle.State);
 
-        // A stage whose end the server leaves in the past is asked for again once, not every second.
+        // A stage that arrives with its end already in the past is not asked for again: the hub has only just asked.
         game.Server.RewriteReply("FightServers.GetData", content =>
         {
             content["fs_qualifyingResult"]!["title"]!["time"] = DataPort.kingOfBattle.Time - 60;
             return content;
         });
         game.SkipTime(TimeSpan.FromSeconds(TournamentRules.Length(2) + 30)).Wait(5);
-        Assert.Equal(asked + 3, game.Server.CarriedOut.Count(command => command == "FightServers.GetData"));
+        Assert.Equal(asked + 2, game.Server.CarriedOut.Count(command => command == "FightServers.GetData"));
     }
 
     [Journey]

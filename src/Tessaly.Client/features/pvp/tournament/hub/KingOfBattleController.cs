@@ -20,6 +20,9 @@ public sealed class KingOfBattleController : UIViewController
     /// <summary>The end of the stage for which a refresh has gone out; a stage ends once, however late its second is seen.</summary>
     int refreshedFor = -1;
 
+    /// <summary>The end that the countdown has last shown ahead.</summary>
+    int countedTo = -1;
+
     public SceneObject? curPanel { get; private set; }
     public int progressTime { get; private set; }
 
@@ -49,19 +52,26 @@ public sealed class KingOfBattleController : UIViewController
     public void GetData(Action<JsonValue>? callBack = null) =>
         SocketController.api("FightServers.GetData", [], reply => this.Alive()?.OnData(reply, callBack));
 
-    /// <summary>Once a second: the countdown, and a refresh once the stage's end is reached or passed.</summary>
+    /// <summary>
+    /// Whether a tick fetches the next stage: at the second of the stage's end, or later when the countdown was running
+    /// towards that end and its second went by unseen (the game was paused). An end that had passed before the hub opened
+    /// is not the hub's to chase.
+    /// </summary>
+    public static bool IsStageOver(int end, int now, int countedTo) => end == now || (end < now && end == countedTo);
+
+    /// <summary>Once a second: the countdown, and a refresh once the stage's end is reached.</summary>
     public void Showtime()
     {
-        if (Port.Time < Now)
+        var (end, now) = (Port.Time, Now);
+        if (end >= now)
         {
-            RefreshOnceAt(Port.Time);
-            return;
+            countedTo = end;
+            progressTime = end - now;
+            ShowInfo();
         }
 
-        progressTime = Port.Time - Now;
-        ShowInfo();
-        if (Port.Time == Now)
-            RefreshOnceAt(Port.Time);
+        if (IsStageOver(end, now, countedTo))
+            RefreshOnceAt(end);
     }
 
     public void SelectPanel(JsonValue reply)
