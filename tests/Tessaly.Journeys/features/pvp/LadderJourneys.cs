@@ -111,6 +111,23 @@ public sealed class LadderJourneys
     }
 
     [Journey]
+    public void An_opponent_whose_heroes_all_stand_in_reserve_is_not_fought_and_the_player_is_told_in_their_language()
+    {
+        using var game = Ladder();
+        game.Server.RewriteReply("Ladder.ReadyFight", content =>
+        {
+            foreach (var hero in content["players"]![0]!["pets"]!.AsArray())
+                hero!["positionLadder"] = 9;
+            return content;
+        });
+        game.Tap("ChallengeGroup/Player[0]/ListButton/ButtonChallenge").WaitForText(Language.Get("Ladder/NoHeroes")).Picture("ladder-no-heroes");
+
+        Assert.Equal("Place at least one hero in the team first.", Language.Get("Ladder/NoHeroes"));
+        Assert.True(game.Sees("Ladder"));
+        Assert.Equal(10, DataPort.ladder.userLadder!.count);
+    }
+
+    [Journey]
     public void Cells_beyond_a_shorter_list_of_opponents_are_hidden_and_cannot_be_challenged()
     {
         using var game = Ladder();

@@ -6,7 +6,7 @@ public sealed partial class LadderController
     const int SettlingText = 23058, BuyQuestionText = 233, BuyText = 25008, TopVipText = 25006;
     const int VipQuestionText = 25004, VipText = 25005, RechargeQuestionText = 25009, RechargeText = 25010;
     const int RefreshWaitText = 25003, NoChallengesText = 25001, SeasonEndsText = 293;
-    const string NoHeroesTip = "请布阵至少一个英雄";
+    const string NoHeroesTip = "Ladder/NoHeroes";
     const string SettlingKey = "Ladder";
 
     string ChanglleUID = "";
@@ -72,7 +72,7 @@ public sealed partial class LadderController
 
         if (vo.list_userPet_my.Count == 0 || vo.list_userPet_enemy.Count == 0)
         {
-            DataPort.tip.ViewSys(NoHeroesTip);
+            DataPort.tip.ViewSys(Language.Get(NoHeroesTip));
             return;
         }
 

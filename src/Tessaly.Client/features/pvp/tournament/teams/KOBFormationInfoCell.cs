@@ -4,7 +4,7 @@ namespace Tessaly.Client.Features.Pvp;
 public sealed class KOBFormationInfoCell : Behaviour
 {
     const int TitleText = 54029, LockedText = 54028, HurtText = 54027, FightText = 31, FormationText = 6;
-    const string NoHeroesTip = "未布阵英雄";
+    const string NoHeroesTip = "Kob/NoHeroes";
     const int FewSlots = 3, ManySlots = 5;
 
     [Wired] Text txtTitle, txtFight, txtInfo, txtBtnFormation;
@@ -95,7 +95,7 @@ public sealed class KOBFormationInfoCell : Behaviour
         listUserPet ??= [.. team.pets.Select(DataPort.pet.GetUserPetPID).OfType<User_pet>()];
         if (listUserPet.Count == 0)
         {
-            DataPort.tip.ViewSys(NoHeroesTip);
+            DataPort.tip.ViewSys(Language.Get(NoHeroesTip));
             return;
         }
 
