@@ -89,6 +89,7 @@ static class ViewOpeners
         },
         ["MaidTipKill"] = game =>
             OutingJourneys.OpenOutings(game).Tap("PanelMaidOut/Lane/MaidOnLane[0]").WaitForView("MaidTipKill"),
+        ["MonsterInfo"] = game => game.OpenByName("MonsterInfo", Db.First<Base_monster>()),
         ["NpcTalkV2"] = game => game.OpenByName("NpcTalkV2", Db.All<Base_npc>().First(npc => npc.talkInfo is not ("" or "none"))).Wait(1),
         ["PointShop"] = game => ExchangePage(game, "BtnPoint", "PointShop"),
         ["Raids"] = game => FromReadyFight(game, stage => stage.isPass != 0 && stage.starNum == 3, "btnSweep", "Raids"),
@@ -118,6 +119,9 @@ static class ViewOpeners
         ["TipEquipStoneConfirm"] = game =>
             game.OpenByName("EquipsStone").Wait(1).Tap("StoneBag/CommonCell[0]").WaitForView("TipEquipStoneConfirm"),
         ["TipEquipPet"] = game => Details(game, "TipEquipPet", DataPort.equippet.ListBaseEquipPet[0]),
+        ["TipMonsterAward"] = game => game.OpenByName("TipMonsterAward", Awards),
+        ["TipOpenFunc"] = game => Tip(game, "TipOpenFunc", () => DataPort.tip.ViewOpenFunc(
+            [Db.All<Base_openFunc>().First(row => row.typeID == (int)BtnFuncCellType.z庄园种植 && row.tip == 1)])),
         ["TipPet"] = game => game.OpenByName("TipPet", Hero(Sorrel)),
         ["TipRide"] = game => Details(game, "TipRide", Db.First<Base_ride>()),
         ["TipStoneConfirm"] = game => game.OpenByName(

@@ -15,6 +15,7 @@ static class ViewPass
     static readonly Dictionary<string, string> KeptSigns = new(StringComparer.Ordinal)
     {
         ["TipRide"] = "。",
+        ["MonsterInfo"] = "（）",
     };
 
     public static void Run(string edition, string feature)
