@@ -64,6 +64,19 @@ public sealed class MountJourneys
         AssertInStep(game);
     }
 
+    [Journey]
+    public void In_the_second_edition_a_vip_mount_below_the_gm_levels_names_its_vip_level()
+    {
+        using var game = Heroics.InTown(isSecondEdition: true);
+        game.Tap("BtnMenu_Click").Tap("btnRide_Click").WaitForView("RideDressUp");
+        game.WaitFor(() => RowOf(FrostGroup) is not null, what: "the VIP mount's row");
+        var vip = DataPort.ride.SelectFirstBase(FrostLamb)?.vip ?? 0;
+        Assert.Equal(0, DataPort.vip.ConvertVIP2GM(vip));
+        var words = RowOf(FrostGroup)!.Object.GetAllInChildren<Text>().Select(text => text.Value).ToList();
+        Assert.Contains(Language.Get(30042, vip), words);
+        Assert.DoesNotContain(Language.Get(311, 0), words);
+    }
+
     internal static RideGroupListCell? RowOf(int group) =>
         Scenes.FindAll<RideGroupListCell>().Find(row => row.Object.IsActive && row.Data?.id == group);
 

@@ -311,9 +311,11 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
 
     void SetUpgradeButtonStyle(int style) => btnUpgrade.Sprite = imgButton[style];
 
-    static string ConvertVIPInfo(int vip) => VersionInit.Profile.serverType == VersionEnum.ServerType.dune
-        ? Language.Get(GmVipText, DataPort.vip.ConvertVIP2GM(vip))
-        : Language.Get(VipLabel, vip);
+    // A VIP level below the first GM level has no GM number of its own, so it is named as a VIP level, as the VIP view does.
+    static string ConvertVIPInfo(int vip) =>
+        VersionInit.Profile.serverType == VersionEnum.ServerType.dune && DataPort.vip.ConvertVIP2GM(vip) is > 0 and var gm
+            ? Language.Get(GmVipText, gm)
+            : Language.Get(VipLabel, vip);
 
     static bool IsWorn(Base_ride stage) => RideUpController.Instance?.IsRideEquiped(stage.id) == true;
 
