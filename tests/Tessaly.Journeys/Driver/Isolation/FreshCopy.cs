@@ -26,6 +26,11 @@ sealed class FreshCopy(string journey) : AssemblyLoadContext(Prefix + journey)
     /// <summary>The assemblies of the tests themselves, whose objects a copy can take over.</summary>
     static readonly string[] Ours = ["Tessaly.Testing", "Tessaly.Journeys"];
 
+    static readonly Lazy<string> Links = new(MakeLinksFolder);
+    static int linked;
+
+    readonly Lazy<string> folder = new(FindFolder);
+
     /// <summary>Another copy for the journey that is running, as when it restarts the game or a friend joins.</summary>
     public FreshCopy()
         : this(JourneyOf(GetLoadContext(typeof(FreshCopy).Assembly)))
@@ -69,7 +74,50 @@ sealed class FreshCopy(string journey) : AssemblyLoadContext(Prefix + journey)
         context?.Name is { } name && name.StartsWith(Prefix, StringComparison.Ordinal) ? name[Prefix.Length..] : "";
 
     protected override Assembly? Load(AssemblyName name) =>
-        Copied.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
+        Copied.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(folder.Value, $"{name.Name}.dll")) : null;
+
+    /// <summary>
+    /// Where this copy loads its assemblies from: those that the build compiled ahead, if they are as new as the others. The
+    /// runtime runs code compiled ahead only for the first load of a file, so each copy reaches them by a link of its own;
+    /// without one, the code is compiled again for every copy.
+    /// </summary>
+    static string FindFolder()
+    {
+        var ready = Path.Combine(AppContext.BaseDirectory, "ready");
+        var isReady = Copied.All(assembly => File.Exists(Path.Combine(ready, $"{assembly}.dll"))
+            && File.GetLastWriteTimeUtc(Path.Combine(ready, $"{assembly}.dll"))
+            >= File.GetLastWriteTimeUtc(Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll")));
+        if (!isReady)
+            return AppContext.BaseDirectory;
+
+        try
+        {
+            var link = Path.Combine(Links.Value, $"{Interlocked.Increment(ref linked)}");
+            Directory.CreateSymbolicLink(link, ready);
+            return link;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return AppContext.BaseDirectory;
+        }
+    }
+
+    /// <summary>A folder for this process's links, which goes when the process ends.</summary>
+    static string MakeLinksFolder()
+    {
+        var links = Directory.CreateTempSubdirectory("tessaly-copies-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try
+            {
+                Directory.Delete(links, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+        };
+        return links;
+    }
 
     static bool IsCopied(Type type) => Copied.Contains(type.Assembly.GetName().Name);
 
