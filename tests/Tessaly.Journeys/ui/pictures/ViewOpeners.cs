@@ -57,6 +57,14 @@ static class ViewOpeners
         ["Farm.Menu"] = game => InFarm(game),
         ["GetWayTo"] = game => Tip(game, "GetWayTo", () => DataPort.tip.ViewGetWayTo($"i_{HeroStone}")),
         ["GuildApplyInfo"] = game => game.OpenByName("GuildApplyInfo", Searched(game, "Brass Kettle")),
+        ["GuildChangeIcon"] = game => game.OpenByName("GuildChangeIcon", DataPort.guild.userGuild?.iconid ?? 0),
+        ["GuildFightRank"] = game =>
+        {
+            // The fights so far have ranked every guild by its wins.
+            game.Server.Run(world => world.Shared.All<Guild>().OrderByDescending(guild => guild.Win).ThenByDescending(guild => guild.Allwin)
+                .Select((guild, place) => guild.Fightrank = place + 1).Count());
+            Tip(game, "GuildFightRank", GuildFightRank.Show);
+        },
         ["GuildFightGood"] = game =>
         {
             var uid = game.Account.Uid;
