@@ -11,6 +11,11 @@ public sealed partial class Port_Artifact
     public bool IsCheckCurArtifactActivity(int aid) =>
         queue.GetValueOrDefault(aid) is { IsUpgraded: false } ua && ua.spec.Contains(User_artifact.PointReady);
 
+    /// <summary>Artifacts have no evolution that waits on the player, so neither this nor one artifact ever lights.</summary>
+    public bool IsCheckArtifactEvo() => queue.Keys.Any(IsCheckCurArtifactEvo);
+
+    public bool IsCheckCurArtifactEvo(int aid) => false;
+
     public bool IsUserArtifactActivedAll(User_artifact ua) => GetActivityNum(ua) == ua.spec.Length;
 
     public bool IsSoulActived(int aid) => GetActivityNum(aid) >= GameConfig.ARTIFACTPOINTNUM;

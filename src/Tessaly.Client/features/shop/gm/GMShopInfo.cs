@@ -11,6 +11,9 @@ public sealed class GMShopInfo : UIDataController<GMShopInfoVo>
     [Wired] Sprite[] spr_bg = [], spr_curVipStatus = [];
     [Wired] Image img_vipBg, img_vip;
 
+    /// <summary>The face of the level: a plain VIP level's, then a GM level's.</summary>
+    [Wired] FontKind[] font_vip = [FontKind.Title, FontKind.Title];
+
     protected override void UpdateUI()
     {
         var user = DataPort.user.data;
@@ -41,6 +44,7 @@ public sealed class GMShopInfo : UIDataController<GMShopInfoVo>
         var gm = DataPort.vip.ConvertVIP2GM(vip);
         txt_vip.Value = gm >= 1 ? $"{gm}" : $"{vip}";
         var look = gm > 0 ? GmLevel : Plain;
+        txt_vip.Font = look < font_vip.Length ? font_vip[look] : txt_vip.Font;
         img_vip.Sprite = spr_curVipStatus.ElementAtOrDefault(look) ?? img_vip.Sprite;
         img_vipBg.Sprite = spr_bg.ElementAtOrDefault(look) ?? img_vipBg.Sprite;
     }
