@@ -84,4 +84,13 @@ public sealed class ShopPortTests : ClientTest
         VersionInit.Profile.languageType = language;
         Assert.Equal(expected, new User_charge_gift { price = price, priceOrg = priceOrg }.FormatCout("f1"));
     }
+
+    [Theory]
+    [InlineData("Buy for 6.99 now", "6.99", null, "Buy for 6.99 now")]
+    [InlineData("Buy for 6.99 now", "6.99", "$", "Buy for $6.99")]
+    [InlineData("Buy for 6.99 now", "6.99", "", "Buy for 6.99")]
+    [InlineData("6.99", "6.99", "NT$", "NT$6.99")]
+    public void A_signed_price_line_keeps_what_stands_before_the_price_and_drops_what_follows(
+        string line, string price, string? sign, string expected) =>
+        Assert.Equal(expected, ChargeOffers.Signed(line, price, sign));
 }

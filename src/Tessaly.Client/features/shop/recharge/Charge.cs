@@ -156,18 +156,13 @@ public sealed partial class Charge : Behaviour
 
     void SetCardPrices()
     {
-        var (extreme, month) = (cardExtremeC, cardMonthC);
-        if (extreme is not null)
-            txtCard1Money.Value = CardPrice(extreme, extreme.symbol);
-        if (month is not null)
-            txtCard2Money.Value = CardPrice(month, extreme?.symbol ?? "");
-
-        // Both take the evergreen card's sign, or neither has one.
-        static string CardPrice(Base_charge card, string sign) =>
-            sign == "" ? Language.Get(ChargeOffersText, ChargeOffers.PriceOf(card.price)) : ChargeOffers.PriceLine(card);
+        // Once the evergreen card has a sign from the store, both cards are written in the signed form, each with its own sign.
+        var isSigned = cardExtremeC is { symbol: not "" };
+        if (cardExtremeC is { } extreme)
+            txtCard1Money.Value = ChargeOffers.PriceLine(extreme, isSigned);
+        if (cardMonthC is { } month)
+            txtCard2Money.Value = ChargeOffers.PriceLine(month, isSigned);
     }
-
-    const int ChargeOffersText = 40008;
 
     SceneObject MakeCell(TableView table, int index)
     {

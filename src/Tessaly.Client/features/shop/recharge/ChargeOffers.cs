@@ -11,12 +11,21 @@ static class ChargeOffers
     public static string PriceOf(float price) => Func.Obj2StringNumber(price, float.IsInteger(price) ? 0 : 2);
 
     /// <summary>The price line: its sign, when the store gave one, stands straight before the price, and nothing after it.</summary>
-    public static string PriceLine(Base_charge offer)
+    public static string PriceLine(Base_charge offer) => PriceLine(offer, offer.symbol != "");
+
+    /// <summary>
+    /// The price line, with the offer's sign (empty as it may be) straight before the price and nothing after it when
+    /// <paramref name="isSigned"/>, else the text as it stands.
+    /// </summary>
+    public static string PriceLine(Base_charge offer, bool isSigned)
     {
         var price = PriceOf(offer.price);
-        var line = Language.Get(PriceText, price);
-        return offer.symbol == "" ? line : line[..Math.Max(0, line.IndexOf(price, StringComparison.Ordinal))] + offer.symbol + price;
+        return Signed(Language.Get(PriceText, price), price, isSigned ? offer.symbol : null);
     }
+
+    /// <summary>What a price line holds before its price, then the sign and the price; without a sign, the line unchanged.</summary>
+    public static string Signed(string line, string price, string? sign) =>
+        sign is null ? line : line[..Math.Max(0, line.IndexOf(price, StringComparison.Ordinal))] + sign + price;
 
     /// <summary>The price that a payment names: the server's, in the general format.</summary>
     public static string PaymentPrice(Base_charge offer) => offer.price2.ToString(System.Globalization.CultureInfo.InvariantCulture);
