@@ -102,4 +102,51 @@ public class CollectionTests : ClientTest
         var hero = new User_pet { pid = 7, upgrade = 1, rune = ["1", "0", "0", "0", "0", "0"] };
         Assert.Equal(((10 + 1) * 2) + (10 * 3), DataPort.rune.RuneProperty("", hero).hp);
     }
+
+    // A missing card of quality 9 costs ten chips; of one card listed twice the second need is judged against what the
+    // first left.
+    [Theory]
+    [InlineData("mo_9001:2", 0, 25, true)]
+    [InlineData("mo_9001:3", 0, 25, false)]
+    [InlineData("mo_9001:3,mo_9001:3", 3, 25, false)]
+    [InlineData("mo_9001:3,mo_9001:3", 3, 30, true)]
+    [InlineData("mo_9001:1", 1, 0, false)]
+    [InlineData("", 0, 0, true)]
+    public void Universal_chips_cover_the_cards_a_level_lacks_at_the_price_of_their_quality(
+        string needs, int held, int chips, bool covered)
+    {
+        TestTables.OpenReal(new Base_monster { id = 9001, quality = 9 }, new Base_monster_replace { id = 9, quality = 9, num = 10 });
+        Cards.LoadMonster(new() { ["mid"] = 9001, ["num"] = held });
+        DataPort.item.Load(new() { ["iid"] = BaseIDSet.ITEM_EX_CHIP, ["num"] = chips });
+        Assert.Equal(covered, Cards.IsCanExChipUp(new Base_monster_group { monster = needs }));
+    }
+
+    [Theory]
+    [InlineData(3, 1300, true)]
+    [InlineData(3, 500, false)]
+    [InlineData(4, 599, false)]
+    [InlineData(5, -5000, true)]
+    public void Attempts_at_card_stages_that_are_nearly_all_back_light_the_red_dot(int copyNum, int untilNext, bool lit)
+    {
+        const int Now = 100_000;
+        TestTables.Open(new Base_monster_collect { lv = 1, maxNum = 10, time = 600 }, new Base_monster_collect { lv = 50, time = 1 });
+        (DataPort.user.data.lv, Singleton.Instance.curServerTime) = (20, Now);
+        Cards.LoadUserInfo(new() { ["copyNum"] = copyNum, ["ET"] = Now + untilNext });
+        Assert.Equal(lit, Cards.Red_GetSweepNum());
+    }
+
+    [Fact]
+    public void Universal_chips_stand_in_until_switched_off_in_the_edition_that_has_them()
+    {
+        var key = $"{DataPort.user.data.uid}:monsterCard:useExPrice";
+        VersionInit.Profile.monsterCardExChipType = VersionEnum.MonsterCardExChipType.Off;
+        Assert.False(Cards.IsUserExChip);
+        Assert.False(Preferences.Has(key));
+
+        VersionInit.Profile.monsterCardExChipType = VersionEnum.MonsterCardExChipType.On;
+        Assert.True(Cards.IsUserExChip);
+        Assert.Equal(1, Preferences.GetInt(key));
+        Cards.IsUserExChip = false;
+        Assert.False(Cards.IsUserExChip);
+    }
 }

@@ -61,4 +61,33 @@ public sealed class WardrobePortTests : HeroTest
         Assert.Equal(40, User_dress.PerminentProperty.hp);
         Assert.Equal(5, Assert.Single(DataPort.dress.GetIsCollectedUserDressSuits()).dsid);
     }
+
+    // Only the first entries of the price and of the items take part.
+    [Theory]
+    [InlineData(499, 3, 1)]
+    [InlineData(500, 2, 2)]
+    [InlineData(500, 3, -1)]
+    public void A_mount_to_unlock_asks_for_its_spar_then_for_its_first_item(long spar, int firstItem, int answer)
+    {
+        VersionInit.Profile.rideBuyType = VersionEnum.RideBuyType.Version1;
+        TestTables.Open(new Base_item { id = 2001 }, new Base_item { id = 2002 });
+        DataPort.user.data.spar = spar;
+        DataPort.item.Load([new() { ["iid"] = 2001, ["num"] = firstItem }, new() { ["iid"] = 2002, ["num"] = 0 }]);
+
+        var stage = new Base_ride { id = 1, price = "spar:500,gold:100", cost = "i_2001:3,i_2002:1" };
+        Assert.Equal([answer], DataPort.ride.IsRideCanBuy(stage));
+    }
+
+    [Theory]
+    [InlineData(29, -1, false)]
+    [InlineData(30, -1, true)]
+    [InlineData(30, 0, false)]
+    public void A_mount_behind_the_tower_is_sold_once_its_layer_is_passed(int passed, int vip, bool sold)
+    {
+        VersionInit.Profile.rideBuyType = VersionEnum.RideBuyType.Version0;
+        LoadPlayer();
+        Apply(new() { ["user_tower"] = new() { ["uid"] = Me, ["passlayer"] = passed } });
+        var stage = new Base_ride { vip = vip, signId = -1, firstRecharge = -1, tower = 30 };
+        Assert.Equal(sold, DataPort.ride.IsCanBuyRide(stage));
+    }
 }
