@@ -90,4 +90,18 @@ public sealed class WardrobePortTests : HeroTest
         var stage = new Base_ride { vip = vip, signId = -1, firstRecharge = -1, tower = 30 };
         Assert.Equal(sold, DataPort.ride.IsCanBuyRide(stage));
     }
+
+    [Fact]
+    public void A_mounts_row_words_its_bonus_and_the_next_stages_a_stat_at_a_time()
+    {
+        TestTables.Open(
+            new Base_ride { id = 1, nextId = 2, propertyUp = Quoted("{'hp':160,'attack':16}") },
+            new Base_ride { id = 2, exId = 1, propertyUp = Quoted("{'hp':240,'attack':24}") });
+        var (hp, attack) = (Property.GetFieldName(PropertyField.Hp), Property.GetFieldName(PropertyField.Attack));
+        static string Bonus(int stage, bool isHeld) => RideGroupListCell.BonusOf(Db.Require<Base_ride>(stage), isHeld);
+
+        Assert.Equal(Language.Get(30052, $"{hp}:+160  {attack}:+16", $"{hp}:+240  {attack}:+24"), Bonus(1, true));
+        Assert.Equal($"{hp}:240  {attack}:24", Bonus(2, true));
+        Assert.Equal(Language.Get(30051, $"{hp}:+240  {attack}:+24"), Bonus(2, false));
+    }
 }

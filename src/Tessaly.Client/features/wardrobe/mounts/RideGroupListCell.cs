@@ -9,6 +9,7 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
     const int SparSprite = 2;
     const int NormalStyle = 0, VipStyle = 1;
     const float HatchSeconds = 54000;
+    const string StatGap = "  ";
 
     const int DetailLabel = 30037, TakeOffLabel = 30038, WearLabel = 30039, TryOnLabel = 30030;
     const int EggLabel = 30040, CardDrawLabel = 30041, VipLabel = 30042, FirstRechargeLabel = 30043, SignLabel = 30044;
@@ -263,25 +264,25 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
         bRideLast = stage;
     }
 
-    /// <summary>The lasting bonus of the row's stage, and for a held one that grows, what its next stage adds.</summary>
-    string BonusLine(bool isHeld)
-    {
-        if (bRideLast is not { } stage)
-            return "";
+    /// <summary>The lasting bonus of the row's stage, and for a held one that grows, what its next stage gives.</summary>
+    string BonusLine(bool isHeld) => bRideLast is { } stage ? BonusOf(stage, isHeld) : "";
 
+    /// <summary>
+    /// A stage's lasting bonus as its row words it: what owning it would give, or for a held stage what it gives and what
+    /// the next stage gives. Each stat stands apart from the next, and the next stage's list is whole, first stat included.
+    /// </summary>
+    public static string BonusOf(Base_ride stage, bool isHeld)
+    {
         var stats = Property.FromJson(stage.propertyUp);
         if (!isHeld)
-            return Language.Get(BonusText, string.Join("  ", stats.ToStringArray(":+")));
+            return Language.Get(BonusText, Listed(stats, ":+"));
         if (stage.nextId != 0 && DataPort.ride.SelectFirstBase(stage.nextId) is { } next)
-        {
-            var nextLine = string.Concat(Property.FromJson(next.propertyUp).ToStringArray(":+"));
-            return Language.Get(NextBonusText, string.Concat(stats.ToStringArray(":+")), AfterFirstColon(nextLine));
-        }
+            return Language.Get(NextBonusText, Listed(stats, ":+"), Listed(Property.FromJson(next.propertyUp), ":+"));
 
-        return stage.exId != 0 ? string.Join(":", stats.ToStringArray(":")) : string.Join("  ", stats.ToStringArray(":"));
+        return Listed(stats, ":");
     }
 
-    static string AfterFirstColon(string text) => text.IndexOf(':') is >= 0 and var at ? text[(at + 1)..] : text;
+    static string Listed(Property stats, string separator) => string.Join(StatGap, stats.ToStringArray(separator));
 
     void UpdateHatchTimer()
     {
