@@ -88,8 +88,11 @@ static class ViewOpeners
         ["HeroUpExp"] = game => game.OpenByName("HeroUpExp", Hero(Ember)),
         ["HeroUpgrade"] = game => game.OpenByName("HeroUpgrade", Hero(Bramble)),
         ["HeroUpgradeFoster"] = game => game.OpenByName("HeroUpgradeFoster", Hero(Role)),
+        ["KOBFormationInfo"] = game =>
+            AtStage(game, TournamentRules.Enrolment).Tap("KOBReadyJoinStage/btnComfirm").WaitForView("KOBFormationInfo").Wait(1),
+        ["KOBGuessRank"] = game => AtStage(game, TournamentRules.Betting).Tap("KOBSixteenBattle/btnGuess").WaitForView("KOBGuessRank").Wait(1),
         ["KOBTipGuessResult"] = game => AtTournamentsEnd(game).Tap("KOBResultRank/btnGuessResult").WaitForView("KOBTipGuessResult"),
-        ["KOBTipUserInfo"] = game => AtEnrolment(game).Tap("KOBReadyJoinStage/Realms/Top/Holder").WaitForView("KOBTipUserInfo"),
+        ["KOBTipUserInfo"] = game => AtStage(game, TournamentRules.Enrolment).Tap("KOBReadyJoinStage/Realms/Top/Holder").WaitForView("KOBTipUserInfo"),
         ["LadderFightRecord"] = game =>
         {
             MainController.OpenUI("Ladder");
@@ -203,14 +206,14 @@ static class ViewOpeners
     static List<int> GuildFellows(World world, int uid) =>
         [.. world.Shared.Get<Guild>(Guilds.Row(world.Player(uid))!.Gid).Members.Where(member => member != uid).Take(5)];
 
-    /// <summary>The hub while a new tournament takes its entrants.</summary>
-    static Game AtEnrolment(Game game)
+    /// <summary>The hub once the tournament has come to a stage: a new one takes its entrants, or bets are taken on the sixteen.</summary>
+    static Game AtStage(Game game, int stage)
     {
         game.OnServer(player =>
         {
             var schedule = player.Use<TournamentSchedule>();
             schedule.CatchUp();
-            while (schedule.State.Stage != TournamentRules.Enrolment)
+            while (schedule.State.Stage != stage)
                 schedule.Step();
         });
         return Hub(game);
