@@ -48,6 +48,7 @@ static class ViewOpeners
         ["EquipUpLvOneKeySucceed"] = game => game.OpenByName("EquipUpLvOneKeySucceed", AllLevelled()),
         ["EquipUpLvSucceed"] = game => game.OpenByName("EquipUpLvSucceed", Levelled()),
         ["EquipUpRefineSucceed"] = game => game.OpenByName("EquipUpRefineSucceed", BrokenThrough()),
+        ["ExchangeItem"] = game => ExchangePage(game, "BtnExchangeItem", "ExchangeItem"),
         ["FirstRecharge"] = game => game.WithRecharge().OpenByName("FirstRecharge"),
         ["GameGuessLose"] = game => InFront(game, "GameGuessLose", GameGuessController.ResultOf(JsonValue.Parse(
             $$"""{"isWin":0,"isDice":0,"isBig":0,"total":7,"craps":"1,2,4","cAward":"{{DiceTable.LoseAward}}"}"""))),
