@@ -251,8 +251,15 @@ public sealed class PlanGameJourneys
         // The next break's reply lays the plain egg out for a golden hammer, which the player does not hold.
         var rows = DataPort.activityYY.gameEgg.GetGameData(Eggs).ListBaseData.Select(row => (JsonNode)new JsonObject
         {
-            ["id"] = row.id, ["days"] = row.days, ["quality"] = row.quality, ["type"] = row.type, ["award1"] = row.award1,
-            ["award2"] = row.award2, ["cost1"] = row.quality == 1 ? "ei_2:1" : row.cost1, ["cost2"] = row.cost2, ["pid"] = row.pid,
+            ["id"] = row.id,
+            ["days"] = row.days,
+            ["quality"] = row.quality,
+            ["type"] = row.type,
+            ["award1"] = row.award1,
+            ["award2"] = row.award2,
+            ["cost1"] = row.quality == 1 ? "ei_2:1" : row.cost1,
+            ["cost2"] = row.cost2,
+            ["pid"] = row.pid,
         });
         game.Server.RewriteReply("Plan.breakEgg", content =>
         {
