@@ -147,6 +147,7 @@ static class ViewOpeners
         ["TipTowerRanking"] = game => game.OpenByName("TowerPanel").Wait(1).Tap("TowerPanel/btnRank").WaitForView(TipTowerRanking.ViewName),
         ["TipUp"] = game => Tip(game, "TipUp", () => DataPort.tip.ViewTipUp(Awards)),
         ["TipUseGet"] = game => game.OpenByName("TipUseGet", $"i_{Potion}:3"),
+        ["TipUserInfo"] = game => Tip(game, "TipUserInfo", () => DataPort.tip.ViewUserInfo(new TipUserInfoVo { uid = $"{Juniper}" })),
         ["TipUserInfoCity"] = game => Tip(game, "TipUserInfoCity", () => DataPort.tip.ViewUserInfoCity(
             new TipUserInfoCityVo { uid = $"{Saffron}", name = "Saffron", lv = "34" })),
         ["TurnDiscList"] = game => game.OpenByName("TurnDiscList", Turntables.BettingPrizes),
