@@ -25,19 +25,14 @@ public sealed class MissionGuideStartJourneys
     [InlineData(200, 30019, nameof(WeakTip_StMisSuperEquip234), "BtnEquip_Click", "")]
     [InlineData(210, 30020, nameof(WeakTip_StMisSuperEquip234), "BtnEquip_Click", "")]
     [InlineData(220, 30004, nameof(WeakTip_StMisHeroGods), "BtnHero_Click", "no divinity yet")]
+    [InlineData(225, 30034, nameof(WeakTip_StMisElite2), "Tab3_Click", "second elite stages open")]
     [InlineData(230, 30021, nameof(WeakTip_StMisSuperEquip234), "BtnEquip_Click", "")]
     [InlineData(240, 30015, nameof(WeakTip_StMisHeroGodsUp), "BtnHero_Click", "a divinity at its peak")]
     public void Handing_in_a_main_mission_starts_its_guide(int mission, int guide, string script, string target, string state)
     {
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player =>
         {
-            // The veteran is on the story's last stage already, whose mission is only made ready.
-            if (player.Use<MissionLog>().Main is not { } main || main.Mid != mission)
-            {
-                player.RemoveAll<Mission>(held => held == player.Use<MissionLog>().Main);
-                main = player.Add(new Mission { Mid = mission });
-            }
-
+            var main = MakeMain(player, mission);
             (main.IsReceive, main.Status, main.Progress) = (true, MissionStatus.Reached, 1);
             if (Base_mission.Term(Db.First<Base_mission>($"id={mission}")!.property, "cid") is { } stage)
                 (player.Find<Sandbox.Stage>(held => held.CopyID == stage) ?? player.Add(new Sandbox.Stage { CopyID = stage })).Pass([1, 1, 1]);
@@ -61,6 +56,46 @@ public sealed class MissionGuideStartJourneys
             game.Tap("TipSuperEquip/Dimmer").Wait(0.5f);
 
         game.WaitFor($"{target}/FingCircle").Wait(1).Picture($"hint-start-{mission}-{guide}");
+    }
+
+    /// <summary>
+    /// A main mission that asks for a level starts, as it is taken, the guide to the daily missions, which help the player up
+    /// to that level; the guide ends on the daily page.
+    /// </summary>
+    [Journey]
+    [InlineData(185, 30014, nameof(WeakTip_StepMissionDayLV20), 18)]
+    [InlineData(205, 30033, nameof(WeakTip_StepMissionDayLV23), 22)]
+    public void Taking_a_main_mission_that_asks_for_a_level_leads_to_the_daily_missions(int mission, int guide, string script, int level)
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Change(player =>
+        {
+            var main = MakeMain(player, mission);
+            (main.IsReceive, main.Status, main.Progress) = (false, MissionStatus.UnderWay, 0);
+            player.User.Lv = player.User.OldLv = level;
+        });
+
+        MissionListController.ToMainMission();
+        game.WaitFor("NpcTalkV2/Next", 60);
+        Listen(game).TapText("Accept");
+        game.WaitFor(() => WeakTip.instances?.STEP_VO?.GetType().Name == script, what: script);
+        Assert.Equal(guide, game.OnServer(player => player.User.WeakID));
+        game.WaitFor("BtnMission_Click/FingCircle").Wait(1).Picture($"hint-accept-{mission}-{guide}");
+
+        game.Tap("BtnMission_Click").WaitFor("missionDailyBtn/FingCircle").Tap("missionDailyBtn");
+        var wanted = Db.First<Base_mission>($"id={mission}")!.c_num;
+        game.WaitForText($"level {wanted}").Wait(1).Picture($"hint-accept-daily-{guide}");
+        game.TapText(Language.Get("Hints/Next")).Step(3);
+        Assert.Null(WeakTip.instances?.stepGet);
+    }
+
+    /// <summary>Makes the mission the main one. The veteran is on the story's last stage already, whose mission stays.</summary>
+    static Mission MakeMain(Player player, int mission)
+    {
+        if (player.Use<MissionLog>().Main is { } main && main.Mid == mission)
+            return main;
+
+        player.RemoveAll<Mission>(held => held == player.Use<MissionLog>().Main);
+        return player.Add(new Mission { Mid = mission });
     }
 
     static void Prepare(Player player, string state)
