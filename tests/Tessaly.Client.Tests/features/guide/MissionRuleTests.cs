@@ -14,9 +14,9 @@ public sealed class MissionRuleTests : SandboxTest
         Assert.Equal([new(isNpc, name, text, face, sign)], TalkLine.ParseAll(["nobody", line, "#"], ["Ann", "Leon", "Bo", "Elsa"]));
 
     [Theory]
-    [InlineData(false, 22)]
-    [InlineData(true, 24)]
-    public void The_story_can_be_played_to_its_end_without_grinding(bool hasLongTutorial, int length)
+    [InlineData(false, 25)]
+    [InlineData(true, 27)]
+    public void The_story_can_be_played_to_its_end_with_daily_help_only_where_it_asks_for_a_level(bool hasLongTutorial, int length)
     {
         LogIn(PlayerStart.Newcomer);
         OnServer(player => player.One<Chronicle>().HasLongTutorial = hasLongTutorial);
@@ -49,6 +49,13 @@ public sealed class MissionRuleTests : SandboxTest
 
     void Achieve(Base_mission row)
     {
+        // The story alone stops short of the level it asks for, which the daily missions make up.
+        if ((Goal)row.c_id == Goal.Level)
+        {
+            Assert.True(DataPort.user.data.lv < row.c_num, $"The story reaches level {row.c_num} before mission {row.id} asks for it.");
+            OnServer(player => (player.User.Lv, player.User.Exp) = (row.c_num, 0));
+        }
+
         if (Base_mission.Term(row.property, "cid") is not { } cid)
         {
             OnServer(player => player.Raise(new Deed((Goal)row.c_id, row.c_num)));
