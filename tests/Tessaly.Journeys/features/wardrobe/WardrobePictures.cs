@@ -53,6 +53,9 @@ public sealed class WardrobePictures
                  })
         {
             game.Open(view, data, additional: true).WaitForView(view).Portray($"wardrobe-{edition}-{view.ToLowerInvariant()}");
+
+            // The skill's sentence ends in the stop of the game's language, not in that of another script.
+            Assert.DoesNotContain(game.Texts, text => text.Contains('。'));
             game.Back().WaitUntilGone(view);
         }
     }

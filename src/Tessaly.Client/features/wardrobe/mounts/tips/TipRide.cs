@@ -6,6 +6,9 @@ public sealed class TipRide : UIViewController<Base_ride>
     const int OwnedText = 121, NotOwnedText = 122, SkillText = 115;
     const int EntriesInLine = 2;
 
+    /// <summary>Closes the skill's sentence before the mount's own words, in the stop of the player's language.</summary>
+    const string SentenceEnd = "Wardrobe/SentenceEnd";
+
     [Wired] SceneObject conComCell;
     [Wired] Text txtName;
     [Wired] Text txtProp;
@@ -42,7 +45,7 @@ public sealed class TipRide : UIViewController<Base_ride>
         txtProcess.Value = Language.Get(DataPort.ride.IsContainRideId(data.id) ? OwnedText : NotOwnedText);
         txtProp.Value = formatText(Property.FromJson(data.property).ToStringArray(":"), 0, EntriesInLine, "      ");
         var skill = new User_skill(1, DataPort.user.data.roleId, data.skillId, MountStats.MountSkillSlot);
-        txtInfo.Value = $"{Language.Get(SkillText)}:{skill.Info}。\n{data.info}";
+        txtInfo.Value = $"{Language.Get(SkillText)}:{skill.Info}{Language.Get(SentenceEnd)}\n{data.info}";
     }
 
     protected override void OnRemoved()
