@@ -11,6 +11,7 @@ public class ArtifactTests : CoreTest
         new Base_artifact_upgrade { aid = 1, lv = 3, property_role = Hp(70), cost = "i_9:1" },
         new Base_artifact_star_upgrade { aid = 1, lv = 2, sort = 1, property_role = Hp(3) },
         new Base_artifact_star_upgrade { aid = 1, lv = 2, sort = 2, property_role = Hp(30) },
+        new Base_artifact_star_upgrade { aid = 1, lv = 3, sort = 5 },
         new Base_artifact_wish { id = 4, aid = 1 },
         TestTables.GameData("artifactEvoCoe", "30"));
 
@@ -22,6 +23,7 @@ public class ArtifactTests : CoreTest
     [InlineData(1, "2,2,2,2", 0, 80, 0, 0, true)]
     [InlineData(2, "2,0,0,0", 1, 280, 3, 7, true)]
     [InlineData(2, "2,2,0,0", 0, 80, 33, 7, false)]
+    [InlineData(3, "2,2,2,2", 0, 80, 33, 77, false)]
     public void The_totals_follow_points_souls_stars_and_levels_also_for_an_artifact_that_is_new(
         int lv, string spec, int slv, float points, float stars, float levels, bool canAdvance)
     {

@@ -67,11 +67,20 @@ public sealed partial class Port_Artifact
         ? 0
         : (int)MathF.Ceiling((ua.evo_cd - Now) / DataPort.gameConfig.GetFloatValue(GameConfigName.ARTIFACT_EVO_COE, 0));
 
+    /// <summary>
+    /// The cost of the next level while the points are being activated; later that of the next star of the level, or of the
+    /// next level once its stars are lit. None at the last level with every star lit, nor for a level below the first.
+    /// </summary>
     string? NextCost(User_artifact ua)
     {
+        var level = ListBaseArtifactUpgrade.Find(row => row.aid == ua.aid && row.lv == ua.lv + 1);
+        if (!ua.IsUpgraded)
+            return ua.lv == 1 ? level?.cost : null;
+
+        if (level is null && ua.sort == ua.spec.Length)
+            return null;
+
         var step = ListBaseArtifactStarUpgrade.Find(row => row.aid == ua.aid && row.lv == ua.lv && row.sort == ua.sort + 1);
-        return ua.IsUpgraded && step is not null
-            ? step.cost
-            : ListBaseArtifactUpgrade.Find(row => row.aid == ua.aid && row.lv == ua.lv + 1)?.cost;
+        return step?.cost ?? level?.cost;
     }
 }
