@@ -32,6 +32,9 @@ public sealed record BossInvitation : ListRecord
     public int From { get; set; }
 
     public int Datetime { get; set; }
+
+    /// <summary>Fought already, or from a day gone by: kept a day longer, so that a look at it can say which one it was.</summary>
+    public bool Lapsed { get; set; }
 }
 
 /// <summary>
@@ -53,7 +56,9 @@ public sealed class WorldBossCommands : Handler
 
             (today.Day, today.Times, today.Invite, today.Total, today.Fid, today.Hurt) = (Now / Day, 0, 0, 0, [], []);
             Player.RemoveAll<BossHelp>();
-            Player.RemoveAll<BossInvitation>();
+            Player.RemoveAll<BossInvitation>(invitation => invitation.Lapsed);
+            foreach (var invitation in Player.All<BossInvitation>())
+                invitation.Lapsed = true;
             if (Bots.FirstOrDefault() is { } asker)
                 Player.Add(new BossInvitation { From = asker.Uid, Datetime = Now });
             return today;
@@ -76,7 +81,7 @@ public sealed class WorldBossCommands : Handler
         Reply["user_worldboss_ranking_list"] = ranking.Select((entry, index) => Line(entry, index + 1, entry.Uid == Player.Uid ? today : null)).ToList();
         Reply["user_worldboss_boss"] = $"{Boss.Id}";
         Reply["user_worldboss"] = Player.All<BossHelp>().Select(help => Entry(help.Id, Player.Uid, help.Fid, help.Hurt, help.Datetime, help.Fid)).ToList();
-        Reply["user_worldboss_invite"] = Player.All<BossInvitation>().Select(invitation =>
+        Reply["user_worldboss_invite"] = Player.All<BossInvitation>().Where(invitation => !invitation.Lapsed).Select(invitation =>
             Entry(invitation.Id, invitation.From, Player.Uid, 0, invitation.Datetime, invitation.From)).ToList();
     }
 
@@ -89,19 +94,22 @@ public sealed class WorldBossCommands : Handler
         Reply["ok"] = 1;
     }
 
+    /// <summary>A lapsed invitation is named by its id, so that the player's list can drop it.</summary>
     [Command("WorldBoss.accept_check")]
     void Check(int fid)
     {
-        if (Player.Find<BossInvitation>(invitation => invitation.From == fid) is null)
-            Reply["delete_invite"] = $"{Player.All<BossInvitation>().FirstOrDefault(invitation => invitation.From == fid)?.Id ?? 0}";
+        _ = Today;
+        if (Standing(fid) is null)
+            Reply["delete_invite"] = $"{Player.All<BossInvitation>().LastOrDefault(invitation => invitation.From == fid)?.Id ?? 0}";
         Reply["ok"] = 1;
     }
 
     [Command("WorldBoss.accept")]
     void Accept(int fid)
     {
-        Require(Player.Find<BossInvitation>(invitation => invitation.From == fid) is not null, "That invitation has lapsed.");
-        Today.Fighting = fid;
+        var today = Today;
+        Require(Standing(fid) is not null, "That invitation has lapsed.");
+        today.Fighting = fid;
         Reply["ok"] = 1;
     }
 
@@ -119,7 +127,8 @@ public sealed class WorldBossCommands : Handler
         }
         else
         {
-            Player.RemoveAll<BossInvitation>(invitation => invitation.From == fid);
+            foreach (var invitation in Player.All<BossInvitation>().Where(invitation => invitation.From == fid))
+                invitation.Lapsed = true;
             if (World.Player(fid) is { HasRole: true } owner)
                 owner.Use<WorldBossCommands>().Helped(Player.Uid, damage);
         }
@@ -166,6 +175,8 @@ public sealed class WorldBossCommands : Handler
 
     [Command("WorldBoss.closeReds")]
     void CloseReds(int type) => Reply["ok"] = 1;
+
+    BossInvitation? Standing(int fid) => Player.Find<BossInvitation>(invitation => invitation.From == fid && !invitation.Lapsed);
 
     /// <summary>Books somebody's fight for the player.</summary>
     void Helped(int helper, long damage)
