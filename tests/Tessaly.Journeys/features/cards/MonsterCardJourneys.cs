@@ -137,6 +137,19 @@ public sealed class MonsterCardJourneys
         Assert.Equal(DataPort.user.data.action, game.OnServer(player => player.User.Action));
     }
 
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_bonus_thresholds_fill_their_rows_with_no_gap_below(bool isSecondEdition)
+    {
+        const float Line = 32;
+        using var game = OpenCodex(isSecondEdition);
+        game.Tap("MonsterCard/btnProperty").WaitForView("MonsterGroupPro").Wait(0.5f);
+        var rows = Scenes.FindAll<MonsterGroupProCell>().Where(cell => cell.Object.IsActive)
+            .Select(cell => (Cell: cell.Object, Text: cell.Object.GetInChildren<Text>()))
+            .Where(row => row.Text?.Object.Name == "Right").ToList();
+        Assert.NotEmpty(rows);
+        Assert.All(rows, row => Assert.InRange(row.Text!.PreferredHeight, row.Cell.Box.Height - Line, row.Cell.Box.Height));
+    }
+
     static Game OpenCodex(bool isSecondEdition = false, Action<Player>? change = null)
     {
         var game = Heroics.InTown(isSecondEdition);
