@@ -60,7 +60,8 @@ public sealed class WorldBossCommands : Handler
             foreach (var invitation in Player.All<BossInvitation>())
                 invitation.Lapsed = true;
             if (Bots.FirstOrDefault() is { } asker)
-                Player.Add(new BossInvitation { From = asker.Uid, Datetime = Now });
+                Invited(Player, asker.Uid);
+            User.SetRed(RedFlag.WorldBossNum, true);
             return today;
         }
     }
@@ -124,6 +125,7 @@ public sealed class WorldBossCommands : Handler
         {
             today.Times++;
             today.Total += damage;
+            User.SetRed(RedFlag.WorldBossNum, today.Times < Boss.Times);
         }
         else
         {
@@ -173,8 +175,16 @@ public sealed class WorldBossCommands : Handler
         Reply["ok"] = 1;
     }
 
+    /// <summary>Type 1 puts out the mark of new invitations, type 2 that of new help.</summary>
     [Command("WorldBoss.closeReds")]
-    void CloseReds(int type) => Reply["ok"] = 1;
+    void CloseReds(int type)
+    {
+        if (type is 1 or 2)
+            User.SetRed(type == 1 ? RedFlag.WorldBossInvite : RedFlag.WorldBossAccept, false);
+        Reply["ok"] = 1;
+    }
+
+    protected internal override void OnNewDay() => _ = Today;
 
     BossInvitation? Standing(int fid) => Player.Find<BossInvitation>(invitation => invitation.From == fid && !invitation.Lapsed);
 
@@ -184,6 +194,7 @@ public sealed class WorldBossCommands : Handler
         var today = Today;
         today.Total += damage;
         Player.Add(new BossHelp { Fid = helper, Hurt = damage, Datetime = Now });
+        User.SetRed(RedFlag.WorldBossAccept, true);
         var index = today.Fid.IndexOf(helper);
         if (index >= 0)
             today.Hurt[index] += damage;
@@ -197,7 +208,13 @@ public sealed class WorldBossCommands : Handler
         if (Neighbours.Bot(friend) is { } bot)
             Helped(bot.Uid, (long)bot.Fight * BotHelpFactor);
         else if (World.Player(friend) is { HasRole: true } player)
-            player.Add(new BossInvitation { From = Player.Uid, Datetime = Now });
+            Invited(player, Player.Uid);
+    }
+
+    void Invited(Player invited, int from)
+    {
+        invited.Add(new BossInvitation { From = from, Datetime = Now });
+        invited.User.SetRed(RedFlag.WorldBossInvite, true);
     }
 
     List<(int Uid, long Total)> Ranking(BossDay today) =>

@@ -18,4 +18,23 @@ public sealed class WorldBossInvitationTests : SandboxTest
         Assert.Contains("lapsed", Refused("WorldBoss.accept", asked));
         Assert.Empty(Send("WorldBoss.init").Get("user_worldboss_invite")?.Rows ?? []);
     }
+
+    [Fact]
+    public void New_invitations_new_help_and_fights_left_are_marked_until_their_tabs_are_opened()
+    {
+        LogIn();
+        Send("WorldBoss.init");
+        Assert.Equal((true, false, true), Marks());
+
+        Send("WorldBoss.invite_once", new() { ["type"] = 1 });
+        Assert.NotEmpty(Send("WorldBoss.init").Get("user_worldboss")?.Rows ?? []);
+        Assert.Equal((true, true, true), Marks());
+
+        Send("WorldBoss.closeReds", new() { ["type"] = 1 });
+        Send("WorldBoss.closeReds", new() { ["type"] = 2 });
+        Assert.Equal((false, false, true), Marks());
+
+        static (bool, bool, bool) Marks() => (Port_RedMessage.GetRedStatus(RedType.WorldBossInvite),
+            Port_RedMessage.GetRedStatus(RedType.WorldBossAccept), Port_RedMessage.GetRedStatus(RedType.WorldBossNum));
+    }
 }
