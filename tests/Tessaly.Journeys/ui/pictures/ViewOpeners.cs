@@ -31,6 +31,9 @@ static class ViewOpeners
     /// <summary>Mounts: a snail for sale, an owl just hatched and the same owl grown a stage.</summary>
     const int LanternSnail = 801, Owlet = 301, GrownOwl = 303;
 
+    /// <summary>The question of a purchase short of spar, and its button to the top-up.</summary>
+    const int NotEnoughSparText = 8, TopUpText = 4;
+
     const int Potion = 1001, HeroStone = 1010, MountFeed = 11, FirstStage = 1031;
 
     const string Awards = "gold:12500,spar:60,i_1001:3,i_1010:8";
@@ -116,6 +119,8 @@ static class ViewOpeners
         ["TipAwardsDrop"] = game => Tip(game, "TipAwardsDrop", () => DataPort.tip.ViewAwardsDrop(new() { awards = Awards })),
         ["TipBuy"] = game => Tip(game, "TipBuy", () => DataPort.tip.ViewBuy(
             new TipBuyVo { name = DataPort.item.FindBase(HeroStone)?.name ?? "", price = 10, originData = $"i_{HeroStone}:1", baseId = 3 })),
+        ["TipDialog"] = game => Tip(game, "TipDialog", () => DataPort.tip.ViewAnswerGo(Language.Get(NotEnoughSparText), Language.Get(TopUpText), () => { })),
+        ["TipDialogTop"] = game => Tip(game, "TipDialogTop", () => DataPort.tip.ViewGoodNews(Language.Get("Team/TapToTrain"))),
         ["TipDialogAward"] = game => Tip(game, "TipDialogAward", () => DataPort.tip.ViewTipDialog(new() { award = Awards })),
         ["TipDress"] = game => Details(game, "TipDress", Db.First<Base_dress>()),
         ["TipEggAwards"] = game => game.OpenByName("TipEggAwards", "gold:20000,ei_11:1,spar:50"),
