@@ -20,6 +20,7 @@ public sealed class CardPictures
             .WaitUntilGone("MonsterGroupPro");
         game.Tap("MonsterCard/btnCards").WaitForView("MonsterCardList").Portray($"cards-{edition}-list");
         game.Tap("MonsterCardList/CommonCell[0]").WaitForView("MonsterInfo").Portray($"cards-{edition}-info");
+        Assert.Contains($"{Language.Get(26020)} (1/1)", game.Texts);
         game.Tap("MonsterInfo/btnDisassembly").WaitForView("MonsterDisassembly").Portray($"cards-{edition}-decompose");
         game.Back().WaitUntilGone("MonsterDisassembly").Back().WaitUntilGone("MonsterInfo").Back().WaitUntilGone("MonsterCardList");
         game.Tap("MonsterCard/btnChange").WaitForView("MonsterChange").Portray($"cards-{edition}-exchange").Back()

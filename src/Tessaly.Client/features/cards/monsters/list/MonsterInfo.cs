@@ -6,6 +6,9 @@ public sealed class MonsterInfo : UIViewController<Base_monster>
     const int HeldText = 26026, WonInText = 26027, GroupsText = 26020, NotHeldText = 26028;
     const string Reached = "#A95612", NotReached = "#A17A3F";
 
+    /// <summary>The count of groups reached, bracketed as the player's language brackets.</summary>
+    const string CountText = "Cards/GroupsReached";
+
     [Wired] Text txt_name;
     [Wired] Text txt_num;
     [Wired] Text txt_info;
@@ -111,7 +114,7 @@ public sealed class MonsterInfo : UIViewController<Base_monster>
         }
 
         (txt_propertyA.Value, txt_propertyB.Value, txt_LvA.Value, txt_LvB.Value) = (columns[0], columns[1], columns[2], columns[3]);
-        txt_group.Value = Language.Get(GroupsText) + "（" + reachedCount + "/" + listGroup.Count + "）";
+        txt_group.Value = Language.Get(GroupsText) + Language.Get(CountText, reachedCount, listGroup.Count);
         FitTexts();
     }
 
