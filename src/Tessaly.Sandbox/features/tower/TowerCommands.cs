@@ -53,7 +53,8 @@ public sealed class TowerCommands : Handler
     {
         Reply["awardTime"] = Standing.WeekEnd;
         Reply["refreshTime"] = Now + RankRefresh;
-        Reply["friendlist"] = Ranking().Where(entry => entry.Uid != Player.Uid).Take(6)
+        var friends = Player.One<SocialState>().Fids;
+        Reply["friendlist"] = Ranking().Where(entry => friends.Contains(entry.Uid))
             .Select(entry => new Dictionary<string, object> { ["name"] = entry.Name, ["roleId"] = $"{entry.Pid}", ["layer"] = $"{entry.MaxLayer}" })
             .ToList();
     }
