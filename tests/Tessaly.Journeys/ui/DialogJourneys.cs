@@ -123,6 +123,20 @@ public sealed class DialogJourneys
     }
 
     [Journey]
+    public void A_go_to_notice_in_the_city_lies_clear_of_the_citys_buttons()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
+        game.CloseNewTitles();
+        Tips.ViewGoto(new() { info = "A golden chest has washed up in the Treasure Bay!" });
+        var notice = game.Find("TipGoto");
+        var banner = game.Find("TipGoto/Banner").Box.ScreenRect;
+        var covering = Scenes.FindAll<Button>()
+            .Where(button => button.Object.IsActive && !button.Object.IsWithin(notice) && button.Box.ScreenRect.Overlaps(banner))
+            .Select(button => button.Object.Name);
+        Assert.Empty(covering);
+    }
+
+    [Journey]
     public void A_brief_tip_stays_on_screen_and_a_blocker_comes_only_once()
     {
         using var game = Game.OnStage().ShowUIRoot();
