@@ -206,6 +206,13 @@ public sealed class CityJourneys
         game.Tap("HeroPet/btnClose").WaitUntilGone("HeroPet").Wait(1);
         Assert.True(IsMarqueeShown);
 
+        // A window that leaves the town's bars in place behind it still hides the strip.
+        MainController.OpenUI("Mail");
+        game.WaitForView("Mail").Wait(1.5f);
+        Assert.False(IsMarqueeShown);
+        game.Tap("Mail/btnClose").WaitUntilGone("Mail").Wait(1.5f);
+        Assert.True(IsMarqueeShown);
+
         game.EnterStage(1011).Wait(1);
         Assert.True(IsMarqueeShown);
     }

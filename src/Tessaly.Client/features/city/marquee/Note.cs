@@ -88,6 +88,11 @@ public sealed partial class Note : BaseISingleton<Note>
             return;
 
         curTime = now;
+
+        // The strip over every scene follows the windows that open and close over it, once a second.
+        if (NotePort.IsAlwaysShown)
+            ViewContainer(!NoteUIController.IsHidingMarquee);
+
         if (IsTextOut && listWait.Count > 0)
             RunShow();
 

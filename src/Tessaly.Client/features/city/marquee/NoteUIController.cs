@@ -8,9 +8,9 @@ public sealed class NoteUIController : Behaviour
 {
     [Wired] bool forceView = true;
 
-    /// <summary>Whether the town's screen is there but keeps the marquee hidden, as it does under a window.</summary>
-    public static bool IsHidingMarquee => Scenes.Find<NoteUIController>(includeInactive: true) is { } town
-        && !(town.Object.IsActive && town.forceView);
+    /// <summary>Whether the marquee keeps out of sight: the town's screen is there but hidden, or a window covers the scene.</summary>
+    public static bool IsHidingMarquee => TownCover.IsAnyShown || (Scenes.Find<NoteUIController>(includeInactive: true) is { } town
+        && !(town.Object.IsActive && town.forceView));
 
     protected override void OnActivated()
     {
