@@ -8,7 +8,7 @@ public sealed record BossDay : SoleRecord
     public int Invite { get; set; }
     public long Total { get; set; }
 
-    /// <summary>The two who helped most, and what each did.</summary>
+    /// <summary>Who helped today, and what each did in all.</summary>
     [CommaText] public List<int> Fid { get; set; } = [];
 
     [CommaText] public List<long> Hurt { get; set; } = [];
@@ -149,6 +149,7 @@ public sealed class WorldBossCommands : Handler
         Reply["ok"] = 1;
     }
 
+    /// <summary>Type 0 asks the guild's other members, any other type every friend.</summary>
     [Command("WorldBoss.invite_once")]
     void InviteAll(int type)
     {
@@ -156,7 +157,10 @@ public sealed class WorldBossCommands : Handler
         Require(today.Invite < Boss.Invite, "You have no invitations left today.");
         Require(type != 0 || User.Gid != 0, "You are in no guild.");
         today.Invite++;
-        foreach (var friend in Player.One<SocialState>().Fids)
+        var asked = type == 0
+            ? World.Shared.Get<Guild>(User.Gid).Members.Where(uid => uid != Player.Uid).ToList()
+            : Player.One<SocialState>().Fids;
+        foreach (var friend in asked)
             Ask(friend);
         Reply["ok"] = 1;
     }
@@ -198,18 +202,24 @@ public sealed class WorldBossCommands : Handler
         var index = today.Fid.IndexOf(helper);
         if (index >= 0)
             today.Hurt[index] += damage;
-        else if (today.Fid.Count < HelpersKept)
+        else
             (today.Fid, today.Hurt) = ([.. today.Fid, helper], [.. today.Hurt, damage]);
     }
 
-    /// <summary>A friend of the townsfolk helps at once; a player finds the invitation waiting.</summary>
+    /// <summary>The townsfolk and the guild's bots help at once; a player finds the invitation waiting.</summary>
     void Ask(int friend)
     {
         if (Neighbours.Bot(friend) is { } bot)
             Helped(bot.Uid, (long)bot.Fight * BotHelpFactor);
+        else if (GuildBot(friend) is { } member)
+            Helped(member.Uid, (long)member.User.Fight * BotHelpFactor);
         else if (World.Player(friend) is { HasRole: true } player)
             Invited(player, Player.Uid);
     }
+
+    /// <summary>A member of a guild who is no player but one of the sandbox's own.</summary>
+    Player? GuildBot(int uid) =>
+        uid >= Player.FirstUid && World.Player(uid) is { HasRole: false, User: { Gid: not 0, Fight: > 0 } } bot ? bot : null;
 
     void Invited(Player invited, int from)
     {
@@ -226,16 +236,18 @@ public sealed class WorldBossCommands : Handler
 
     Dictionary<string, object> Line((int Uid, long Total) entry, int rank, BossDay? today)
     {
+        // The line names the two who helped most; what the others did is still in the total.
+        var helpers = (today?.Fid ?? []).Zip(today?.Hurt ?? []).OrderByDescending(helper => helper.Second).Take(HelpersKept).ToList();
         var people = new List<int> { entry.Uid };
-        people.AddRange(today?.Fid ?? []);
+        people.AddRange(helpers.Select(helper => helper.First));
         return new()
         {
             ["id"] = rank,
             ["uid"] = entry.Uid,
             ["rank"] = rank,
             ["total"] = $"{entry.Total}",
-            ["fid"] = string.Join(',', today?.Fid ?? []),
-            ["hurt"] = string.Join(',', today?.Hurt ?? []),
+            ["fid"] = string.Join(',', helpers.Select(helper => helper.First)),
+            ["hurt"] = string.Join(',', helpers.Select(helper => helper.Second)),
             ["times"] = today?.Times ?? 0,
             ["invite"] = today?.Invite ?? 0,
             ["friend"] = people.Select(Friend).OfType<Dictionary<string, object>>().ToList(),
@@ -244,7 +256,9 @@ public sealed class WorldBossCommands : Handler
 
     Dictionary<string, object>? Friend(int uid) => Neighbours.Speaker(uid) is { } who
         ? new() { ["uid"] = $"{who.Uid}", ["name"] = who.Name, ["lv"] = $"{who.Lv}", ["roleId"] = $"{who.Pid}" }
-        : null;
+        : GuildBot(uid) is { } member
+            ? new() { ["uid"] = $"{uid}", ["name"] = member.User.Name, ["lv"] = $"{member.User.Lv}", ["roleId"] = $"{GuildBots.FigureOf(uid)}" }
+            : null;
 
     Dictionary<string, object> Entry(int id, int uid, int fid, long hurt, int datetime, int shown) => new()
     {

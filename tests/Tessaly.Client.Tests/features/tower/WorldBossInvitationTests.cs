@@ -37,4 +37,26 @@ public sealed class WorldBossInvitationTests : SandboxTest
         static (bool, bool, bool) Marks() => (Port_RedMessage.GetRedStatus(RedType.WorldBossInvite),
             Port_RedMessage.GetRedStatus(RedType.WorldBossAccept), Port_RedMessage.GetRedStatus(RedType.WorldBossNum));
     }
+
+    [Fact]
+    public void Asking_the_guild_brings_help_from_its_other_members_rather_than_from_the_friends()
+    {
+        LogIn();
+        Assert.NotEqual(0, DataPort.user.data.gid);
+        var friends = OnServer(player => player.One<Tessaly.Sandbox.SocialState>().Fids.ToList());
+
+        Send("WorldBoss.invite_once", new() { ["type"] = 0 });
+        Send("WorldBoss.init");
+
+        var helped = DataPort.worldBoss.queueNotSortLog;
+        Assert.NotEmpty(helped);
+        Assert.All(helped, help => Assert.DoesNotContain(help.fid, friends));
+        Assert.All(helped, help => Assert.NotEqual("", help.name));
+
+        // The own line names the two who did most, strongest first.
+        var most = helped.OrderByDescending(help => help.hurt).Take(2).ToList();
+        var own = DataPort.worldBoss.userWorldBossRank!;
+        Assert.Equal(string.Join(',', most.Select(help => help.fid)), own.fid);
+        Assert.Equal(most.Select(help => $"{help.hurt}"), own.hurt.Skip(1));
+    }
 }
