@@ -3,11 +3,13 @@ namespace Tessaly.Client.Tests;
 public sealed class MissionPortTests : SandboxTest
 {
     [Theory]
-    [InlineData("", 25, true)]
-    [InlineData("1", 49, false)]
-    [InlineData("1", 50, true)]
+    [InlineData("", 25, false)]
+    [InlineData("0", 25, true)]
+    [InlineData("1,0", 49, false)]
+    [InlineData("1,0", 50, true)]
+    [InlineData("1,1", 999, false)]
     [InlineData("1,1,1,1,0,0", 999, false)]
-    public void A_liveness_chest_that_the_record_leaves_out_counts_as_not_taken(string status, int lively, bool canTake)
+    public void Only_the_liveness_chests_that_the_record_names_are_looked_at(string status, int lively, bool canTake)
     {
         LogIn();
         DataPort.user.data.lively = lively;

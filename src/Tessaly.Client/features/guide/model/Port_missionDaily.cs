@@ -31,7 +31,7 @@ public sealed class Port_missionDaily : MissionPort<User_mission_daily>
     /// <summary>A chest that the record says nothing about has not been taken.</summary>
     public bool IsBoxTaken(int index) => box?.status.ElementAtOrDefault(index) == "1";
 
-    /// <summary>Whether a chest can be taken now.</summary>
+    /// <summary>Whether a chest can be taken now. Only the chests that the record has an entry for are looked at.</summary>
     public bool HasGetBox() =>
-        ListBaseMissionLively.Where((chest, index) => !IsBoxTaken(index) && DataPort.user.data.lively >= chest.lively).Any();
+        (box?.status ?? []).Zip(ListBaseMissionLively).Any(pair => pair.First != "1" && DataPort.user.data.lively >= pair.Second.lively);
 }
