@@ -16,8 +16,8 @@ public sealed class CellJourneys
         CommonCellData[] things =
         [
             .. awards.ToArray().Select(award => new CommonCellData(award)),
-            new("e_1401:1") { lv = 45, phase = 2, rise = 3, hideNum = true },
-            new("e_3301:1") { lv = 80, phase = 10, rise = 4, hideNum = true },
+            new("e_1401:1") { lv = 45, phase = 2, rise = 4, hideNum = true },
+            new("e_3301:1") { lv = 80, phase = 10, rise = 5, hideNum = true },
             new("mo_2:1") { lv = 24, grow = 2, hideNum = true },
             new("mo_3:1") { lv = 60, grow = 14, quality = 4, hideNum = true },
             new("mo_4:30") { grow = 7, fragment = true, quality = 3 },
