@@ -104,6 +104,7 @@ static class ViewOpeners
         },
         ["MaidTipKill"] = game =>
             OutingJourneys.OpenOutings(game).Tap("PanelMaidOut/Lane/MaidOnLane[0]").WaitForView("MaidTipKill"),
+        ["MaidTipProperty"] = game => game.OpenHouse().Tap("MaidFlexi2D/BtnProperty").WaitForView("MaidTipProperty").Wait(0.5f),
         ["MonsterInfo"] = game => game.OpenByName("MonsterInfo", Db.First<Base_monster>()),
         ["NpcTalkV2"] = game => game.OpenByName("NpcTalkV2", Db.All<Base_npc>().First(npc => npc.talkInfo is not ("" or "none"))).Wait(1),
         ["PointShop"] = game => ExchangePage(game, "BtnPoint", "PointShop"),
