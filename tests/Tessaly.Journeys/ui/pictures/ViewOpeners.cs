@@ -46,6 +46,7 @@ static class ViewOpeners
         ["CopyActivList"] = game => game.OpenByName("CopyActivList", DataPort.copyAct.GetCopyNumBuyChapter(1)),
         ["CopySelect"] = game => game.OpenByName("CopySelect", new Vo_CopySelect(FirstStage)),
         ["DressUpSave"] = game => InFront(game, "DressUpSave", ForSale()),
+        ["EquipPetWeapon"] = game => game.OpenByName("EquipPetWeapon", new Client.Features.Forge.EquipPetWeaponVo { petid = Bramble }),
         ["EquipMaster"] = game => TeamPage(game).Tap("btnEquipMaster").WaitForView("EquipMaster"),
         ["EquipUpgrade"] = game => TeamPage(game).Tap($"EquipItem{Base_equip.TYPE_WEAPON}/CommonCell").WaitForView("EquipUpgrade"),
         ["EquipUpLvOneKeySucceed"] = game => game.OpenByName("EquipUpLvOneKeySucceed", AllLevelled()),
