@@ -14,6 +14,22 @@ public sealed class MissionRuleTests : SandboxTest
         Assert.Equal([new(isNpc, name, text, face, sign)], TalkLine.ParseAll(["nobody", line, "#"], ["Ann", "Leon", "Bo", "Elsa"]));
 
     [Theory]
+    [InlineData(0, true, "Captain Brandt", "Captain Brandt")]
+    [InlineData(1, false, "Captain Brandt", "Captain Brandt")]
+    [InlineData(1, true, "Elder Maren", "Elder Maren")]
+    [InlineData(2, true, "Elder Maren", "Captain Brandt")]
+    public void The_taker_speaks_once_the_mission_was_accepted_and_shows_while_its_award_waits(
+        int status, bool isReceive, string speaker, string partner)
+    {
+        var mission = new User_mission();
+        mission.SetData(new() { ["id"] = 1, ["uid"] = 1, ["mid"] = 10, ["progress"] = 1, ["status"] = status, ["isReceive"] = isReceive });
+
+        var talk = new NpcMissionVO(mission);
+
+        Assert.Equal((speaker, partner), (talk.SpeakerName, talk.Partner?.name));
+    }
+
+    [Theory]
     [InlineData(false, 25)]
     [InlineData(true, 27)]
     public void The_story_can_be_played_to_its_end_with_daily_help_only_where_it_asks_for_a_level(bool hasLongTutorial, int length)

@@ -47,6 +47,14 @@ public sealed class NpcMissionVO
     /// <summary>The naming mission is handed back without ever having been accepted.</summary>
     public bool IsHandingBack => userMission.status == MissionProgress.Reached && (userMission.isReceive || IsNaming);
 
+    /// <summary>
+    /// The name over the townsperson's lines. It is the taker's once the mission was accepted and is no longer under way, even
+    /// after it was rewarded, while the portrait stays the taker's only while the award waits.
+    /// </summary>
+    public string SpeakerName => userMission is { isReceive: true, status: not MissionProgress.UnderWay } && npcMissionVOData.npcEnd != 0
+        ? baseNpcEnd?.name ?? ""
+        : nameNpc;
+
     /// <summary>The townsperson whom the player is talking to.</summary>
     public Base_npc? Partner => userMission.IsReadyToHandIn && npcMissionVOData.npcEnd != 0 ? baseNpcEnd : baseNpc;
 

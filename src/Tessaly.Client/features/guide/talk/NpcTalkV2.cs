@@ -18,7 +18,7 @@ public sealed partial class NpcTalkV2 : Behaviour
 
     public static bool isOpenIng => instance is { Object: { Parent: not null, ActiveSelf: true } };
 
-    string npcName => npcVo?.name ?? "";
+    string npcName => Vo?.SpeakerName ?? npcVo?.name ?? "";
 
     /// <summary>Begins anew, about an <see cref="NpcMissionVO"/> or with a <see cref="Base_npc"/>.</summary>
     public void setData(object? _vo)
