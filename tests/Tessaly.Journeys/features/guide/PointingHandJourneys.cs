@@ -61,5 +61,14 @@ public sealed class PointingHandJourneys
             var hand = game.Step(3).Find("Finger").Box.ScreenRect;
             Assert.True(hand.Left >= 0 && hand.Right <= Screen.Width, $"A hole {width} wide at {x} puts the hand at {hand}.");
         }
+
+        // With a hand's room under it, a hole near the bottom that shows anew takes the hand from below, rather than over what
+        // lies above it.
+        var pointer = game.Find("Pointer");
+        pointer.SetActive(false);
+        (hole.At, hole.Size) = (new(150, -460), new(200, 100));
+        pointer.SetActive(true);
+        var under = game.Step(3).Find("Finger").Box.ScreenRect;
+        Assert.True(under.Bottom >= 0 && under.Center.Y < hole.ScreenRect.Center.Y, $"A hole 130 points above the edge puts the hand at {under}.");
     }
 }

@@ -7,8 +7,11 @@ namespace Tessaly.Client.Guide;
 /// </summary>
 public sealed class PointingHand : Behaviour
 {
-    /// <summary>How far in from the corner the hand points, and the room that it needs under the hole, in screen points.</summary>
-    const float Inset = 12, RoomBelow = 150;
+    /// <summary>
+    /// How far in from the corner the hand points, and the room that it needs under the hole, in screen points: the hand,
+    /// turned and bobbing, reaches some 120 points below its fingertip.
+    /// </summary>
+    const float Inset = 12, RoomBelow = 124;
 
     /// <summary>How far past that room a resting hole must come before the hand changes sides, in screen points.</summary>
     const float Margin = 20;
