@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tessaly.Client.City;
 using Tessaly.Sandbox;
 using static Tessaly.Journeys.Errands;
@@ -128,6 +129,144 @@ public sealed class KillJourneys
             Holdings.Of(again).AssertAgrees();
             Assert.DoesNotContain(again.Logged, entry => entry.Level == LogLevel.Error || entry.Message.Contains("damaged"));
         });
+    }
+
+    /// <summary>Each kind of file that the game saves in a session, and the first bytes of it that reach the disk.</summary>
+    public static TheoryData<string, string, long> SavesCutShort => new()
+    {
+        { "preferences", "preferences.json", 40 },
+        { "the protected store", "protected.bin", 20 },
+        { "the player's number", "uid.txt", 2 },
+    };
+
+    /// <summary>Each kind of file that a first start downloads, and the first bytes of it that reach the disk.</summary>
+    public static TheoryData<string, string, long> DownloadsCutShort => new()
+    {
+        { "the stored manifest", Utility.GetPlatformName(), 100 },
+        { "a cached bundle", ".bundle", 1000 },
+        { "the table file", "db.sqlite", 4096 },
+    };
+
+    /// <summary>
+    /// The game dies in the middle of a real save, after the first bytes of the new file: the file stays as it was, and the
+    /// next start sweeps the draft away and plays on from it, logged in, with the preference that was saved last.
+    /// </summary>
+    [Journey]
+    [MemberData(nameof(SavesCutShort))]
+    public void A_kill_in_the_middle_of_a_save_leaves_the_last_one_standing(string kind, string name, long bytes)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true });
+        var isPreference = name == "preferences.json";
+        if (isPreference)
+            game.EnterZone().Wait(2);
+
+        var quality = Preferences.GetInt(Quality);
+        var file = Path.Combine(game.DataFolder, name);
+        var content = File.Exists(file) ? File.ReadAllBytes(file) : null;
+        var died = DiesWhileWriting(game, name, bytes);
+        PlayUntilDeath(game, died, $"the save of {kind}", () =>
+        {
+            if (isPreference)
+            {
+                MainController.OpenUI("Options");
+                game.WaitForText("Write to us").Tap("tabQuality2").Tap("Options/btnClose");
+            }
+            else if (name == "protected.bin")
+                game.SwitchUser().Register("marigold", "password1");
+            else
+                game.EnterZone();
+        });
+
+        Assert.Equal(content, File.Exists(file) ? File.ReadAllBytes(file) : null);
+        AgeDrafts(game.DataFolder);
+
+        game.Kill(again =>
+        {
+            again.EnterZone().Wait(2);
+            Assert.Equal(quality, Preferences.GetInt(Quality));
+            Assert.Empty(Directory.GetFiles(again.DataFolder, "*.tmp", SearchOption.AllDirectories));
+            Holdings.Of(again).AssertAgrees();
+            Assert.DoesNotContain(again.Logged, entry => entry.Level == LogLevel.Error || entry.Message.Contains("damaged"));
+        });
+    }
+
+    /// <summary>
+    /// The game dies while a first start stores what it downloads. The next start fetches again only what was not stored
+    /// whole, takes nothing half written for complete, and the start after it fetches nothing.
+    /// </summary>
+    [Journey]
+    [MemberData(nameof(DownloadsCutShort))]
+    public void A_kill_in_the_middle_of_storing_a_download_fetches_only_what_was_not_stored(string kind, string name, long bytes)
+    {
+        using var served = new ServedCopy();
+        using var game = Game.Start(new GameOptions { HasPackagedBundles = false, ServedContent = served.Folder });
+        var died = DiesWhileWriting(game, name, bytes);
+        PlayUntilDeath(game, died, $"the download of {kind}", () =>
+        {
+            game.BeginUpdate().WaitFor(() => died.Value || game.SeesText("New game version"), what: "the offer");
+            if (!died.Value)
+                game.AcceptDownload();
+        });
+        var before = game.TakeFetchedBundles();
+        AgeDrafts(game.DataFolder);
+
+        game.Kill(again =>
+        {
+            again.BeginUpdate();
+            again.WaitFor(() => StartUp.IsOver || again.SeesText("New game version"), what: "the update");
+            if (!StartUp.IsOver)
+                again.AcceptDownload().FinishUpdate();
+
+            var rest = again.TakeFetchedBundles();
+            string[] all = [.. AssetBundleUpdate.GetBundleList("1").Except([UpdateFiles.RequestLists])];
+            Assert.Equal(all.Order(), before.Union(rest).Order());
+            Assert.True(before.Intersect(rest).Count() <= 1, $"Fetched twice: {string.Join(", ", before.Intersect(rest))}");
+            Assert.Empty(Directory.GetFiles(again.DataFolder, "*.tmp", SearchOption.AllDirectories));
+            Assert.DoesNotContain(again.Logged, entry => entry.Level == LogLevel.Error);
+            again.Restart(third => Assert.Empty(third.BeginUpdate().FinishUpdate().TakeFetchedBundles()));
+        });
+    }
+
+    /// <summary>
+    /// From now on the process dies at the first write of a file whose name ends so, after that many bytes of it: the
+    /// write and every one after it stop there, as nothing more is written by a dead process.
+    /// </summary>
+    static StrongBox<bool> DiesWhileWriting(Game game, string name, long bytes)
+    {
+        var died = new StrongBox<bool>();
+        game.ExpectFault("The game died while it wrote");
+        SafeFile.DiesWhileWriting = path =>
+        {
+            if (died.Value)
+                return 0;
+
+            if (!path.EndsWith(name, StringComparison.Ordinal))
+                return null;
+
+            died.Value = true;
+            return bytes;
+        };
+        return died;
+    }
+
+    /// <summary>Plays until the write dies, and not a frame beyond it, as a dead process plays no more.</summary>
+    static void PlayUntilDeath(Game game, StrongBox<bool> died, string what, Action play)
+    {
+        try
+        {
+            play();
+            game.WaitFor(() => died.Value, what: what);
+        }
+        catch (WriteCutShortException) when (died.Value)
+        {
+        }
+    }
+
+    /// <summary>The drafts are as old as they will be when the player starts the game again.</summary>
+    static void AgeDrafts(string folder)
+    {
+        foreach (var draft in Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories))
+            File.SetLastWriteTimeUtc(draft, File.GetLastWriteTimeUtc(draft) - TimeSpan.FromMinutes(2));
     }
 
     /// <summary>The saved file of that name, or with "*" the largest file of the bundle cache.</summary>

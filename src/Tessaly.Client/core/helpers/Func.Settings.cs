@@ -34,7 +34,15 @@ public static partial class Func
         if (App.DataFolder == "")
             return;
 
-        using var file = new StreamWriter(Path.Join(App.DataFolder, path), append: add);
+        // A file begun anew takes its place whole, so that a crash never leaves half of it; a line added is only a log's.
+        var full = Path.Join(App.DataFolder, path);
+        if (!add)
+        {
+            SafeFile.Write(full, System.Text.Encoding.UTF8.GetBytes(info + Environment.NewLine));
+            return;
+        }
+
+        using var file = new StreamWriter(full, append: true);
         file.WriteLine(info);
     }
 
