@@ -48,6 +48,15 @@ public sealed class MountJourneys
         AssertInStep(game);
     }
 
+    /// <summary>A fight that a player rides into prepares the figure of the mount that the player rides.</summary>
+    [Journey]
+    public void Every_mount_has_a_figure_to_ride_into_a_fight()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        Assert.All(Db.All<Base_ride>(), ride =>
+            Assert.NotNull(LoadManager.GetBundleAsset<SceneObject>(AssetBundleConst.FIGHT_MOUNT, ride.urlSwf.ToLowerInvariant())));
+    }
+
     [Journey]
     public void A_vip_mount_leads_to_the_gift_of_its_level_which_brings_it_with_a_vip_costume()
     {
