@@ -24,9 +24,13 @@ public sealed class ChatBoxJourneys
         Assert.False(game.Sees("InputField"));
         game.Tap("A").Wait(0.5f);
 
-        // A tap on another player's name opens the menu; a long press the tip, which its own button puts away.
-        game.Tap("NameButton").WaitForView("TipMenu").Back().WaitUntilGone("TipMenu");
-        game.Find<ChatNameHandler>("NameButton").uid = "1";
+        // A tap on another player's name opens the menu, whose block names that player to the server; a long press opens the
+        // tip, which its own button puts away.
+        var speaker = game.Find<ChatNameHandler>("NameButton").uid;
+        Assert.Contains(DataPort.chat.worldChat, message => ChatSender.Parse(message.name).Uid == speaker);
+        game.Tap("NameButton").WaitForView("TipMenu").Tap("BtnBlack").WaitUntilGone("TipMenu")
+            .WaitFor(() => DataPort.social.CheckInBlack(speaker));
+        Assert.True(game.OnServer(player => player.All<Sandbox.Blocked>().Any(entry => $"{entry.Fid}" == speaker)));
         game.Hold("NameButton", 1).WaitForView("TipRole").Wait(1).Portray("chatbox-tip");
         game.Tap("TipRole/BtnShut").WaitUntilGone("TipRole");
     }

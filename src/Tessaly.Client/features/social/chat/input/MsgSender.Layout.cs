@@ -134,6 +134,16 @@ public sealed partial class MsgSender
             CreateText(run, entry.MsgColor, row, entry.MsgFont, entry.MsgFontStyle, c);
     }
 
+    /// <summary>
+    /// The sender's id in a message's name field. The box's own messages name "[time] name,id"; those that come from the world
+    /// channel's other senders carry the label, the time and then the id, so their second part is only the time.
+    /// </summary>
+    static string SenderId(string name)
+    {
+        var parts = name.ToArray();
+        return parts.Length > 2 ? ChatSender.Parse(name).Uid : parts.ElementAtOrDefault(1) ?? "";
+    }
+
     /// <summary>The sender's name, which opens the menu of things to do with that player.</summary>
     public SceneObject? CreateNameButton(Color senderColor, string name, SceneObject row, FontKind? font, ChatFontStyle style, int c) =>
         Measured(c, () =>
@@ -144,7 +154,7 @@ public sealed partial class MsgSender
             var parts = name.ToArray();
             button.SetActive(true);
             if (button.Get<ChatNameHandler>() is { } handler)
-                (handler.uid, handler.tip) = (parts.ElementAtOrDefault(1) ?? "", pChat?.tip);
+                (handler.uid, handler.tip) = (SenderId(name), pChat?.tip);
 
             if (button.GetInChildren<Text>() is { } label)
             {

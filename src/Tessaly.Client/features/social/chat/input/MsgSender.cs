@@ -157,7 +157,7 @@ public sealed partial class MsgSender : Behaviour
 
         var me = $"{DataPort.user.data.uid}";
         foreach (var message in DataPort.chat.worldChat)
-            pChat.ReceivedWorld(message.name.ToArray().ElementAtOrDefault(1) == me, message.name, message.msg, true);
+            pChat.ReceivedWorld(SenderId(message.name) == me, message.name, message.msg, true);
         foreach (var message in DataPort.chat.sysChat)
             pChat.ReceivedSys(message.msg);
     }
