@@ -48,6 +48,7 @@ static class ViewOpeners
         ["DressUpSave"] = game => InFront(game, "DressUpSave", ForSale()),
         ["EquipPetWeapon"] = game => game.OpenByName("EquipPetWeapon", new Client.Features.Forge.EquipPetWeaponVo { petid = Bramble }),
         ["EquipMaster"] = game => TeamPage(game).Tap("btnEquipMaster").WaitForView("EquipMaster"),
+        ["EquipsRefine"] = game => game.OpenByName("EquipsRefine", new Dictionary<string, object> { ["position"] = Base_equip.TYPE_WEAPON - 1 }),
         ["EquipUpgrade"] = game => TeamPage(game).Tap($"EquipItem{Base_equip.TYPE_WEAPON}/CommonCell").WaitForView("EquipUpgrade"),
         ["EquipUpLvOneKeySucceed"] = game => game.OpenByName("EquipUpLvOneKeySucceed", AllLevelled()),
         ["EquipUpLvSucceed"] = game => game.OpenByName("EquipUpLvSucceed", Levelled()),
