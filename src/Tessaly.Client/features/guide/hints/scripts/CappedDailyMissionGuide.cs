@@ -6,9 +6,6 @@ namespace Tessaly.Client.Guide;
 /// </summary>
 public abstract class CappedDailyMissionGuide(int defaultLevel, int messageText) : DailyMissionGuide
 {
-    /// <summary>The story's chapter whose missions name the level that they wait for.</summary>
-    const int WaitingChapter = 2;
-
     // Field initializers run before the base constructor, which builds the steps.
     readonly int defaultLevel = defaultLevel;
     readonly int messageText = messageText;
@@ -19,7 +16,7 @@ public abstract class CappedDailyMissionGuide(int defaultLevel, int messageText)
     protected override void addData()
     {
         awakeSceneShow = false;
-        lv = MainMission?.BaseMission is { c_id: WaitingChapter, property: { Length: > 0 } terms }
+        lv = MainMission?.BaseMission is { c_id: MissionCellViewPresenter.Mission_LeadLv, property: { Length: > 0 } terms }
             ? Base_mission.Term(terms, "lv") ?? defaultLevel
             : defaultLevel;
         AddSteps(Language.Get(messageText, $"{lv}"), whileOnButton: updataEvt);
