@@ -47,6 +47,12 @@ static class ViewOpeners
         ["CopySelect"] = game => game.OpenByName("CopySelect", new Vo_CopySelect(FirstStage)),
         ["DressUpSave"] = game => InFront(game, "DressUpSave", ForSale()),
         ["EquipPetWeapon"] = game => game.OpenByName("EquipPetWeapon", new Client.Features.Forge.EquipPetWeaponVo { petid = Bramble }),
+        ["EquipList"] = game => game.OpenByName("EquipList", new Dictionary<string, int>
+        {
+            ["position"] = Armoury.WornIn(Base_equip.TYPE_WEAPON).position,
+            ["career"] = Hero(Role).BasePet.career,
+            ["type"] = Base_equip.TYPE_WEAPON,
+        }),
         ["EquipMaster"] = game => TeamPage(game).Tap("btnEquipMaster").WaitForView("EquipMaster"),
         ["EquipsRefine"] = game => game.OpenByName("EquipsRefine", new Dictionary<string, object> { ["position"] = Base_equip.TYPE_WEAPON - 1 }),
         ["EquipUpgrade"] = game => TeamPage(game).Tap($"EquipItem{Base_equip.TYPE_WEAPON}/CommonCell").WaitForView("EquipUpgrade"),
