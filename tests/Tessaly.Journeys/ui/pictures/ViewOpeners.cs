@@ -60,6 +60,7 @@ static class ViewOpeners
         ["EquipUpLvSucceed"] = game => game.OpenByName("EquipUpLvSucceed", Levelled()),
         ["EquipUpRefineSucceed"] = game => game.OpenByName("EquipUpRefineSucceed", BrokenThrough()),
         ["ExchangeItem"] = game => ExchangePage(game, "BtnExchangeItem", "ExchangeItem"),
+        ["Formation"] = game => game.OpenByName("ReadyFight", FirstStageCell()).Wait(0.5f).Tap("ReadyFight/btnFormation").WaitForView("Formation").Wait(1),
         ["FirstRecharge"] = game => game.WithRecharge().OpenByName("FirstRecharge"),
         ["GameGuessLose"] = game => InFront(game, "GameGuessLose", GameGuessController.ResultOf(JsonValue.Parse(
             $$"""{"isWin":0,"isDice":0,"isBig":0,"total":7,"craps":"1,2,4","cAward":"{{DiceTable.LoseAward}}"}"""))),
@@ -117,7 +118,7 @@ static class ViewOpeners
         ["NpcTalkV2"] = game => game.OpenByName("NpcTalkV2", Db.All<Base_npc>().First(npc => npc.talkInfo is not ("" or "none"))).Wait(1),
         ["PointShop"] = game => ExchangePage(game, "BtnPoint", "PointShop"),
         ["Raids"] = game => FromReadyFight(game, stage => stage.isPass != 0 && stage.starNum == 3, "btnSweep", "Raids"),
-        ["ReadyFight"] = game => game.OpenByName("ReadyFight", new Vo_CellCopy(DataPort.copy.GetSection(FirstStage) ?? throw new InvalidOperationException("No first stage."))),
+        ["ReadyFight"] = game => game.OpenByName("ReadyFight", FirstStageCell()),
         ["ResetHero"] = game => game.OpenByName("ResetHero", Hero(Wren)),
         ["SocialSendFlower"] = game => Tip(game, "SocialSendFlower", () => DataPort.social.SendFlowerPerson($"{Juniper}")),
         ["ShopChallenger"] = game => ExchangePage(game, "BtnChallenger", "ShopChallenger"),
@@ -260,6 +261,9 @@ static class ViewOpeners
         });
         return Hub(game);
     }
+
+    /// <summary>What the map hands the ready page of the story's first stage.</summary>
+    static Vo_CellCopy FirstStageCell() => new(DataPort.copy.GetSection(FirstStage) ?? throw new InvalidOperationException("No first stage."));
 
     /// <summary>The ready page of the first stage of the player's that matches, and what a button on it opens.</summary>
     static void FromReadyFight(Game game, Func<User_copy, bool> match, string button, string view)
