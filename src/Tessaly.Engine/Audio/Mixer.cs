@@ -33,6 +33,8 @@ public static class Mixer
     /// <summary>The voice is first heard after the end of this frame.</summary>
     internal static Voice Start(Voice voice)
     {
+        // Read before the lock, as the device's thread waits on it.
+        voice.Clip.Hold();
         lock (voices)
             voices.Add(voice);
 
@@ -46,14 +48,22 @@ public static class Mixer
         {
             foreach (var voice in voices)
                 voice.Advance(seconds);
-            voices.RemoveAll(static voice => voice.IsSpent);
+            voices.RemoveAll(static voice =>
+            {
+                if (voice.IsSpent)
+                    voice.Clip.Release();
+                return voice.IsSpent;
+            });
         }
     }
 
     internal static void Reset()
     {
         lock (voices)
+        {
+            voices.ForEach(static voice => voice.Clip.Release());
             voices.Clear();
+        }
 
         Sounds.IsMuted = false;
         Music.Reset();

@@ -82,7 +82,7 @@ public sealed class Voice
     internal void MixInto(Span<Vector2> frames)
     {
         // The clip may be let go of meanwhile: all is read from the samples that were taken here.
-        var samples = Clip.Samples;
+        var samples = Clip.Held;
         var channels = Clip.Channels;
         var length = samples.Length / channels;
         if (advance <= 0 || length == 0)

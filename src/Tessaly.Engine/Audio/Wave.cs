@@ -32,11 +32,18 @@ public sealed class Wave() : AssetKind<AudioClip>(KindName)
     }
 
     /// <summary>Reads what <see cref="Pack"/> wrote.</summary>
-    public static AudioClip Unpack(string name, ReadOnlySpan<byte> file) => new(
-        name,
-        MemoryMarshal.Cast<byte, short>(file[HeaderSize..]).ToArray(),
-        BitConverter.ToInt16(file[ChannelsOffset..]),
-        BitConverter.ToInt32(file[RateOffset..]));
+    public static AudioClip Unpack(string name, ReadOnlySpan<byte> file) =>
+        new(name, SamplesOf(file), BitConverter.ToInt16(file[ChannelsOffset..]), BitConverter.ToInt32(file[RateOffset..]));
 
-    protected override AudioClip Read(PackedAsset asset) => Unpack(asset.ShortName, asset.ReadBytes());
+    /// <summary>Reads only the header now; the samples are read from the bundle when the clip is first played.</summary>
+    protected override AudioClip Read(PackedAsset asset)
+    {
+        var file = asset.ReadBytes();
+        var channels = BitConverter.ToInt16(file, ChannelsOffset);
+        var frames = (file.Length - HeaderSize) / sizeof(short) / Math.Max(channels, (short)1);
+        return new AudioClip(
+            asset.ShortName, frames, channels, BitConverter.ToInt32(file, RateOffset), () => SamplesOf(asset.ReadBytes()));
+    }
+
+    static short[] SamplesOf(ReadOnlySpan<byte> file) => MemoryMarshal.Cast<byte, short>(file[HeaderSize..]).ToArray();
 }

@@ -12,6 +12,12 @@ public abstract class AssetKind(string name, Type type)
     /// <summary>What its assets are, or derive from.</summary>
     public Type Type => type;
 
+    /// <summary>
+    /// Whether an asset that nothing holds any more may be let go and read anew when it is wanted again. A kind whose assets
+    /// code may change, and find changed later, answers no.
+    /// </summary>
+    internal virtual bool IsReadAgain => true;
+
     internal abstract object ReadAsset(PackedAsset asset);
 }
 

@@ -73,6 +73,7 @@ public static class LoadedBundles
     {
         foreach (var asset in loaded.SelectMany(bundle => bundle.Assets))
             asset.ForgetTexts();
+        RecentAssets.Clear();
     }
 
     /// <summary>Closes every bundle that was ever added, loaded or not, so that objects left over hold none of their data.</summary>
@@ -85,6 +86,7 @@ public static class LoadedBundles
         }
 
         opened.Clear();
+        RecentAssets.Clear();
         sweepAt = FewestBeforeSweep;
         loaded.Clear();
         styles = null;

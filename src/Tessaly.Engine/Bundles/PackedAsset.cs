@@ -7,9 +7,19 @@ namespace Tessaly.Engine.Bundles;
 public sealed class PackedAsset(Bundle bundle, string kind, string name, Func<byte[]> read)
 {
     Func<byte[]>? reader = read;
-    Markup? markup;
-    object? asset;
+
+    // What the entry was made into is held by whatever uses it, and here only weakly, besides the few assets used last that
+    // RecentAssets keeps: what no screen shows any more is let go, and read anew when it is wanted again. While anything holds
+    // it, it is the same object each time it is asked for.
+    readonly WeakReference<object?> loaded = new(null);
+    readonly WeakReference<Markup?> markup = new(null);
+
+    // An asset of a kind that is never read twice.
+    object? kept;
     bool isLoading;
+
+    /// <summary>Where <see cref="RecentAssets"/> last put it.</summary>
+    internal long RecentSlot { get; set; } = -1;
 
     public Bundle Bundle => bundle;
 
@@ -21,7 +31,18 @@ public sealed class PackedAsset(Bundle bundle, string kind, string name, Func<by
     public string ShortName => name[(name.LastIndexOf('/') + 1)..];
 
     /// <summary>The source of an asset that was written in XML.</summary>
-    public Markup Markup => markup ??= MarkupFormat.Unpack(ReadBytes(), bundle);
+    public Markup Markup
+    {
+        get
+        {
+            if (markup.TryGetTarget(out var known) && known is not null)
+                return known;
+
+            var unpacked = MarkupFormat.Unpack(ReadBytes(), bundle);
+            markup.SetTarget(unpacked);
+            return unpacked;
+        }
+    }
 
     /// <summary>Whether this is its name, with or without its folders and its bundle.</summary>
     public bool IsCalled(string text) => $"/{bundle.Name}/{name}".EndsWith($"/{text}", StringComparison.OrdinalIgnoreCase);
@@ -34,8 +55,11 @@ public sealed class PackedAsset(Bundle bundle, string kind, string name, Func<by
     /// <exception cref="ContentException">The asset is broken.</exception>
     public object? Load()
     {
-        if (asset is not null)
-            return asset;
+        if (Known() is { } known)
+        {
+            RecentAssets.Use(this, known);
+            return known;
+        }
 
         if (isLoading)
             throw Markup.Error($"\"{name}\" refers to itself, directly or through other assets.");
@@ -43,13 +67,26 @@ public sealed class PackedAsset(Bundle bundle, string kind, string name, Func<by
         isLoading = true;
         try
         {
-            return asset = ContentTypes.Kind(kind)?.ReadAsset(this);
+            var type = ContentTypes.Kind(kind);
+            var asset = type?.ReadAsset(this);
+            if (asset is null)
+                return null;
+
+            if (type!.IsReadAgain)
+                loaded.SetTarget(asset);
+            else
+                kept = asset;
+            RecentAssets.Use(this, asset);
+            return asset;
         }
         finally
         {
             isLoading = false;
         }
     }
+
+    /// <summary>Whether what the entry was made into is still held, by anything at all.</summary>
+    internal bool IsLoaded => Known() is not null;
 
     /// <summary>The asset if it is of that type. A template also answers for the behaviours on its root.</summary>
     internal object? LoadAs(Type type)
@@ -60,7 +97,9 @@ public sealed class PackedAsset(Bundle bundle, string kind, string name, Func<by
         if (made == typeof(SceneObject) && (type.IsInterface || type.IsAssignableTo(typeof(Behaviour))))
             return Load() is SceneObject template ? ObjectPaths.Part(template, type) : null;
 
-        return (made.IsAssignableTo(type) || made.IsAssignableFrom(type)) && type.IsInstanceOfType(Load()) ? asset : null;
+        return (made.IsAssignableTo(type) || made.IsAssignableFrom(type)) && Load() is { } asset && type.IsInstanceOfType(asset)
+            ? asset
+            : null;
     }
 
     /// <summary>
@@ -69,14 +108,18 @@ public sealed class PackedAsset(Bundle bundle, string kind, string name, Func<by
     /// </summary>
     internal void Close()
     {
-        (asset as AudioClip)?.LetGo();
-        (reader, markup, asset) = (null, null, null);
+        (Known() as AudioClip)?.LetGo();
+        (reader, kept) = (null, null);
+        loaded.SetTarget(null);
+        markup.SetTarget(null);
     }
 
     /// <summary>Templates hold localized texts, so they are read anew when the language changes.</summary>
     internal void ForgetTexts()
     {
         if (kind is TemplateKind.KindName or SceneKind.KindName)
-            asset = null;
+            loaded.SetTarget(null);
     }
+
+    object? Known() => kept ?? (loaded.TryGetTarget(out var asset) ? asset : null);
 }
