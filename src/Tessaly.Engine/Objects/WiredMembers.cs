@@ -41,8 +41,10 @@ public static class WiredMembers
     static WiredMember[] Discover(Type type)
     {
         var isRecord = IsRecord(type);
-        var own = type.GetMembers(Declared)
-            .Where(member => member is FieldInfo or PropertyInfo)
+
+        // Not all members: that would have the runtime list every method of the type and its bases, and keep them all for as
+        // long as one member found here is held, which is the whole game.
+        var own = type.GetProperties(Declared).Concat<MemberInfo>(type.GetFields(Declared))
             .Where(member => member.IsDefined(typeof(WiredAttribute), inherit: false) || (isRecord && IsPublicData(member)))
             .Select(member => new WiredMember(member));
         return [.. type.BaseType is { } parent ? Of(parent) : [], .. own];

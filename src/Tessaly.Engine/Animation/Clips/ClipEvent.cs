@@ -12,7 +12,7 @@ sealed record ClipEvent(float Time, string Method, string? Argument = null, obje
         for (var listener = animated; listener is not null && calls.Count == 0; listener = listener.Parent)
         {
             calls.AddRange(listener.Behaviours
-                .Where(behaviour => Handlers.Of(behaviour.GetType()).Contains(Method))
+                .Where(behaviour => Handlers.Named(behaviour.GetType(), Method).Count > 0)
                 .Select(behaviour => new BoundCall(behaviour, Method, Argument)));
         }
 
