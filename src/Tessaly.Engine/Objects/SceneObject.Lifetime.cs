@@ -51,6 +51,12 @@ public sealed partial class SceneObject
         var formerParent = Parent;
         Detach();
         formerParent?.NotifyChildrenChanged();
+
+        // Code keeps destroyed objects, often in a static until the same screen opens again: each of them lets go of its
+        // children, with the pictures and sounds that their behaviours hold, so that what is kept is the object and its own
+        // behaviours, which may still be asked for what they knew.
+        foreach (var member in doomed)
+            member.children.Clear();
     }
 
     // All flags are set before any hook runs, so that a hook finds its whole tree in the new state.

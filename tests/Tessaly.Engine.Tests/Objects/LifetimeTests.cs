@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessaly.Engine.Tests;
 
 public sealed class LifetimeTests : EngineTest
@@ -87,5 +89,33 @@ public sealed class LifetimeTests : EngineTest
         Assert.Equal((true, false, true, "Town"), (load.IsDone, old.IsAlive(), kept.IsAlive(), Scenes.Active.Name));
         Assert.Equal("Square/Well", Scenes.FindByTag("Landmark")?.Path);
         Assert.Same(Scenes.Find("Well"), Scenes.Find("/Square/Well"));
+    }
+
+    [Fact]
+    public void A_destroyed_object_that_is_still_held_keeps_its_own_behaviours_but_lets_go_of_its_children()
+    {
+        var view = new SceneObject("view");
+        var probe = view.Add<Probe>();
+        var icon = AddChild(view);
+
+        view.Destroy();
+        Step();
+
+        Assert.True(IsCollected(icon));
+        Assert.Empty(view.Children);
+        Assert.Same(probe, view.Get<Probe>());
+    }
+
+    // Apart, so that nothing on the test's own stack holds the child.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<SceneObject> AddChild(SceneObject parent) => new(new SceneObject("icon", new SceneObject("row", parent)));
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static bool IsCollected(WeakReference<SceneObject> reference)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return !reference.TryGetTarget(out _);
     }
 }
