@@ -90,6 +90,47 @@ public static class PictureProbe
         });
     }
 
+    /// <summary>
+    /// Shows large pictures one after the other over the screen, more than graphics memory keeps for long, then opens another
+    /// scene, shows the last picture there for a while and the first again; then prints how often the first, the second and the
+    /// last were read.
+    /// </summary>
+    public static void RunAfterScene()
+    {
+        const int Pictures = 6, Width = 1400, Height = 1100, FramesInScene = 70;
+        var reads = new int[Pictures];
+        var sprites = Enumerable.Range(0, Pictures).Select(i => new Sprite($"Large{i}", () =>
+        {
+            reads[i]++;
+            return PlainFile(Width, Height, new SKColor((byte)(40 * i), 90, 200));
+        }, new Vector2(Width, Height))).ToArray();
+
+        using var window = new GameWindow(new WindowPlan(nameof(Probe)));
+        new GameLoop(window).Run(() =>
+        {
+            var stage = TemplateBuilder.Parse(Stage).Copy();
+            stage.KeepAcrossScenes();
+            var large = stage.GetAllInChildren<Image>()[0];
+            stage.Require<Canvas>().Run(Show());
+
+            IEnumerable<Wait> Show()
+            {
+                foreach (var sprite in sprites)
+                {
+                    large.Sprite = sprite;
+                    yield return Wait.Frames(10);
+                }
+
+                Scenes.Open("Next", SceneObject.NewTemplate("Next"));
+                yield return Wait.Frames(FramesInScene);
+                large.Sprite = sprites[0];
+                yield return Wait.Frames(10);
+                Console.Write($"{reads[0]} {reads[1]} {reads[^1]}");
+                App.Quit();
+            }
+        });
+    }
+
     static byte[] PlainFile(int width, int height, SKColor color)
     {
         using var bitmap = new SKBitmap(width, height);

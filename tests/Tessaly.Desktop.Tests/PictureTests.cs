@@ -34,6 +34,20 @@ public class PictureTests
         Assert.Equal("2 1", await Output(probe));
     }
 
+    /// <summary>
+    /// Once another scene has replaced the one that drew them, the pictures that it has not drawn are let go of first, however
+    /// lately they were drawn before, and the first of them is read again when it is shown anew; the one that the new scene
+    /// drew stays.
+    /// </summary>
+    [LinuxFact]
+    public async Task GraphicsMemoryLetsGoOfThePicturesOfTheSceneBefore()
+    {
+        using var screen = await VirtualScreen.Start();
+        using var probe = await Show(screen, "pictures after a scene");
+
+        Assert.Equal("2 1 1", await Output(probe));
+    }
+
     /// <summary>Starts the probe in a window of 800 x 640 at the corner of the screen.</summary>
     static async Task<ChildProcess> Show(VirtualScreen screen, string probe)
     {

@@ -66,6 +66,12 @@ public static class Probe
             return;
         }
 
+        if (arguments is ["pictures after a scene"])
+        {
+            PictureProbe.RunAfterScene();
+            return;
+        }
+
         if (arguments is ["one frame"])
         {
             ShowOneFrame();

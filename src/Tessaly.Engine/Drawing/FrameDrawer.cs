@@ -54,6 +54,7 @@ public static class FrameDrawer
             return;
 
         Atlas.EndFrame(graphics);
+        Picture.NoteScene();
         if (TextImages.Frame % FramesBetweenSweeps == 0)
         {
             Picture.LetGoOfUnused(graphics);

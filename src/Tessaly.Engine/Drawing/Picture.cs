@@ -224,6 +224,8 @@ public sealed class Picture
             made.Clear();
             sweepAt = FewestBeforeSweep;
         }
+
+        Uploads.ForgetScene();
     }
 
     internal static SKImage Paint(int width, int height, Action<SKCanvas> paint)
@@ -366,6 +368,9 @@ public sealed class Picture
     /// </summary>
     internal static void LetGoOfUnused(GRContext graphics) => Uploads.Sweep(graphics);
 
+    /// <summary>Called once a frame has been drawn.</summary>
+    internal static void NoteScene() => Uploads.NoteScene();
+
     Uploads UploadsIn(GRContext graphics)
     {
         if (uploads?.Graphics == graphics)
@@ -413,8 +418,14 @@ public sealed class Picture
         /// </summary>
         const long Budget = 32L << 20;
 
-        /// <summary>A copy drawn more recently than this many frames ago stays, however much is held.</summary>
+        /// <summary>
+        /// A copy drawn more recently than this many frames ago stays, however much is held, unless it has not been drawn since
+        /// a scene replaced the others: what the scene before drew may not be drawn again for a long while.
+        /// </summary>
         const int QuietFrames = 300;
+
+        static Scene? scene;
+        static int sceneFrom;
 
         public static readonly List<Uploads> Held = [];
 
@@ -460,8 +471,7 @@ public sealed class Picture
             if (total <= Budget)
                 return;
 
-            foreach (var quiet in held.Where(uploads => TextImages.Frame - uploads.LastDrawn > QuietFrames)
-                .OrderBy(uploads => uploads.LastDrawn))
+            foreach (var quiet in held.Where(IsQuiet).OrderBy(uploads => uploads.LastDrawn))
             {
                 total -= quiet.Bytes;
                 quiet.LetGoOfLevels();
@@ -469,6 +479,21 @@ public sealed class Picture
                     return;
             }
         }
+
+        public static void ForgetScene() => (scene, sceneFrom) = (null, 0);
+
+        /// <summary>Notes the frame in which a scene has come to replace the others, once it has been drawn.</summary>
+        public static void NoteScene()
+        {
+            if (Scenes.Active == scene)
+                return;
+
+            // The frame that has just been drawn is the new scene's first.
+            (scene, sceneFrom) = (Scenes.Active, TextImages.Frame - 1);
+        }
+
+        static bool IsQuiet(Uploads uploads) =>
+            TextImages.Frame - uploads.LastDrawn > QuietFrames || uploads.LastDrawn < sceneFrom;
 
         long Bytes => Levels.Sum(level => level is null ? 0L : (long)level.Width * level.Height * 4);
 
