@@ -6,6 +6,7 @@ namespace Tessaly.Desktop;
 public sealed class GameLoop(GameWindow window)
 {
     readonly WindowEvents events = new(window);
+    readonly MemoryUpkeep upkeep = new();
 
     /// <param name="start">Sets the first scene going, once the desktop's services are there.</param>
     public void Run(Action start)
@@ -29,6 +30,7 @@ public sealed class GameLoop(GameWindow window)
         Runtime.Step(seconds);
         if (!window.IsHidden)
             window.DrawScene();
+        upkeep.AfterFrame();
     }
 
     /// <summary>Lets the game save before it ends. A second signal ends it at once.</summary>

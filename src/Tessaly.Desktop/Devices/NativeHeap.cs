@@ -6,20 +6,46 @@ namespace Tessaly.Desktop;
 static partial class NativeHeap
 {
     const int MapThresholdOption = -3;
+    const int ArenaLimitOption = -8;
     const int LargeBlock = 128 * 1024;
+
+    /// <summary>
+    /// The C library gives each new thread that allocates a heap of its own, up to eight for each core. The graphics driver's
+    /// threads and the runtime's come to dozens, and memory freed in one heap cannot serve another; two are plenty.
+    /// </summary>
+    const int Arenas = 2;
 
     /// <summary>
     /// Gives every block as large as a small picture pages of its own, which go back to the system when it is freed. Left to
     /// itself, the C library raises that bound each time such a block is freed, and the pixels of the pictures decoded after
-    /// that stay resident in its heap long after they have been let go.
+    /// that stay resident in its heap long after they have been let go. It also keeps the threads that start from now on to
+    /// a few heaps. Called before the graphics driver starts its threads.
     /// </summary>
-    public static void ReturnLargeBlocks()
+    public static void Prepare()
     {
-        if (OperatingSystem.IsLinux() && !mallopt(MapThresholdOption, LargeBlock))
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        if (!mallopt(MapThresholdOption, LargeBlock))
             Log.Warning("The C library kept its own bound for blocks that go back to the system.");
+        if (!mallopt(ArenaLimitOption, Arenas))
+            Log.Warning("The C library kept its own number of heaps.");
+    }
+
+    /// <summary>
+    /// Gives the system back the pages of the C library's heap that hold nothing. Freed blocks otherwise stay resident
+    /// between blocks that are still in use, and graphics drivers and the picture library free many. Any thread may call it.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = malloc_trim(0);
     }
 
     [LibraryImport("libc")]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static partial bool mallopt(int option, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint padding);
 }

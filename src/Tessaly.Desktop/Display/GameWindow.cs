@@ -23,7 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new NoDisplayException();
 
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.Prepare();
         surface = (plan.InSoftware ? null : GlSurface.TryOpen(plan)) ?? (IWindowSurface)new SoftwareSurface(plan);
     }
 
