@@ -11,6 +11,8 @@ public static class FrameDrawer
     static readonly List<Renderer> Queue = [];
     static readonly List<Renderer> Fresh = [];
 
+    static Scene? swept;
+
     /// <summary>How often the graphics memory of pictures that are gone is let go.</summary>
     const int FramesBetweenSweeps = 60;
 
@@ -58,7 +60,17 @@ public static class FrameDrawer
         if (TextImages.Frame % FramesBetweenSweeps == 0)
         {
             Picture.LetGoOfUnused(graphics);
-            graphics.PurgeUnusedResources(UnusedMilliseconds);
+
+            // What the scene before drew is let go of at its first sweep, and kept for reuse by nothing else.
+            if (Scenes.Active == swept)
+            {
+                graphics.PurgeUnusedResources(UnusedMilliseconds);
+            }
+            else
+            {
+                swept = Scenes.Active;
+                graphics.PurgeResources();
+            }
         }
     }
 
@@ -71,6 +83,7 @@ public static class FrameDrawer
         Screen.Quality = 1;
         TextImages.Reset();
         Picture.LetGoOfAll();
+        swept = null;
     }
 
     static void Gather()
