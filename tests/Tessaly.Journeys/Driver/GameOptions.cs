@@ -12,6 +12,9 @@ public sealed record GameOptions
     /// <summary>The player logs in by saved key, but does not enter the zone.</summary>
     public bool StaysOnCover { get; init; }
 
+    /// <summary>Every account that the game makes anew holds a veteran too, as the desktop's sandbox can.</summary>
+    public bool GivesVeterans { get; init; }
+
     /// <summary>The name of an edition profile, instead of the shipped one.</summary>
     public string? Edition { get; init; }
 

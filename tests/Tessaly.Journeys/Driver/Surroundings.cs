@@ -17,6 +17,7 @@ sealed class Surroundings : IDisposable
             ContentFolder = options.ServedContent ?? Package.DefaultFolder,
             Clock = Clock,
             Seed = options.Seed,
+            GivesVeterans = options.GivesVeterans,
             Edition = Edition.Named(options.Edition),
             Print = Printed.Enqueue,
             HasClockCommand = options.IsDeveloper,

@@ -6,10 +6,11 @@ using Xunit.Sdk;
 namespace Tessaly.Journeys;
 
 /// <summary>
-/// Random taps, drags and back keys from a player who reads nothing. The game must never fail, never stay blocked, never
-/// let a wallet fall below zero, and afterwards show what the server holds and still lead a player who follows it through its
-/// tutorial. Its taps land on whatever can be tapped on top: the town's and the city's buttons, and every view's tabs, cells
-/// and buttons, so it wanders into every feature that the player can reach. A short round of each kind of player, edition
+/// Random taps, holds, drags and back keys from a player who reads nothing, and who now and then leaves the game for some
+/// hours. The game must never fail, never stay blocked, never let a wallet fall below zero, and afterwards show what the
+/// server holds and still lead a player who follows it through its tutorial. Its taps land on whatever can be tapped on
+/// top: the town's and the city's buttons, and every view's tabs, cells and buttons, so it wanders into every feature that
+/// the player can reach. A short round of each kind of player, edition
 /// and link runs with every test; MONKEY_ACTIONS sets a longer one, and MONKEY_ROUND=n plays the seeds 8n+1 to 8n+8 in place
 /// of 1 to 8. A failure names its seed. The rounds with cuts cut the link under one request in 40 (MONKEY_CUTS=n: in n).
 /// MONKEY_TRACE names a folder in which each seed leaves the game's whole log, with the monkey's actions among its lines, and
@@ -44,6 +45,7 @@ public sealed class MonkeyJourneys
         using var game = Game.Start(new GameOptions
         {
             Player = isVeteran ? PlayerStart.Veteran : PlayerStart.Newcomer,
+            GivesVeterans = isVeteran,
             Edition = isSecondEdition ? GameOptions.SecondEdition : null,
             Seed = seed,
         });
@@ -157,6 +159,16 @@ public sealed class MonkeyJourneys
     /// </param>
     sealed class Monkey(Game game, int seed, int? cutOdds)
     {
+        /// <summary>
+        /// Now and then the monkey puts the game down for up to this many hours and comes back to it, so that its play falls
+        /// into every hour of the day, and into the events that open only at some.
+        /// </summary>
+        const int MostHoursAway = 4;
+
+        /// <summary>One control in this many that the monkey picks is held rather than tapped, this long.</summary>
+        const int HoldOdds = 10;
+        const float HoldSeconds = 1;
+
         readonly Random random = new(seed);
 
         // Cuts are drawn from a stream of their own as each request goes out, so that a seed plays the same taps and cuts the
@@ -207,15 +219,17 @@ public sealed class MonkeyJourneys
             if (roll < 20 && IsLed)
                 return "heed";
 
+            // A player holds a control now and then, as a long press shows what a head or an item is.
             if (roll < 60 && picker.Pick() is { } control)
-                return $"tap {Format(control.Middle)}";
+                return $"{(random.Next(HoldOdds) == 0 ? "hold" : "tap")} {Format(control.Middle)}";
 
             return roll switch
             {
                 < 75 => $"tap {RandomPoint()}",
                 < 86 => $"drag {RandomPoint()} {RandomPoint()}",
                 < 93 => "back",
-                _ => $"wait {1 + random.Next(4)}",
+                < 99 => $"wait {1 + random.Next(4)}",
+                _ => $"later {1 + random.Next(MostHoursAway)}",
             };
         }
 
@@ -236,6 +250,13 @@ public sealed class MonkeyJourneys
                     break;
                 case "wait":
                     game.Wait(int.Parse(words[1]));
+                    break;
+                case "hold":
+                    var point = ParsePoint(words[1]);
+                    game.Press(point).Wait(HoldSeconds).Release(point);
+                    break;
+                case "later":
+                    game.SkipTime(TimeSpan.FromHours(int.Parse(words[1])));
                     break;
                 case "heed":
                     pupil.Act();
