@@ -176,6 +176,19 @@ public sealed class Picture
         return share;
     }
 
+    /// <summary>
+    /// Decodes or paints the pixels now, on a frame that has time to spare, so that the frame that first draws the picture
+    /// need not. Pixels already made are kept as they are. A painted picture gets its first halving too, as the frame that paints
+    /// pictures for their first draw makes it.
+    /// </summary>
+    public void Prepare()
+    {
+        if (isPaintedHere)
+            Level(1);
+        else
+            Level(0);
+    }
+
     internal SKImage Level(int level) => levels[level] ??= level == 0 ? Make() : Halve(Level(level - 1));
 
     /// <summary>

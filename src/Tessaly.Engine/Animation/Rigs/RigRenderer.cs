@@ -149,6 +149,26 @@ public sealed class RigRenderer : Renderer
         }
     }
 
+    /// <summary>
+    /// The pieces that it shows in its pose now and that have never been painted, to paint ahead of its first draw; it may be a
+    /// template's, whose rig its copies share.
+    /// </summary>
+    public List<Picture> UnpaintedPieces()
+    {
+        List<Picture> found = [];
+        if (Posed() is not { } posed)
+            return found;
+
+        for (var i = 0; i < Slots.Count; i++)
+        {
+            if (Slots[i].Attachment?.SpriteOf(posed.Variants[i] ?? Variant)?.Picture is { IsUnpainted: true } picture
+                && !found.Contains(picture))
+                found.Add(picture);
+        }
+
+        return found;
+    }
+
     void CollectUnpainted(List<Picture> found)
     {
         // Its slots mark it fresh as they are made, which must not count as another change.

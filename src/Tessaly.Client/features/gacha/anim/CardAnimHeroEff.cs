@@ -47,6 +47,7 @@ public sealed class CardAnimHeroEff : Behaviour
     bool isEvolution;
     Action? againFunc;
     Action? closeCB;
+    readonly CardPicturesAhead picturesAhead = new();
 
     /// <summary>The live presentation: set before its first frame, so never one that was switched off.</summary>
     public static CardAnimHeroEff? instance { get => field.Alive(); private set; }
@@ -73,6 +74,8 @@ public sealed class CardAnimHeroEff : Behaviour
         oldListPet = ReadResult(heroes, CardAnimManager.getListOld() ?? []);
         pets = [.. oldListPet];
         softPass(pets);
+        picturesAhead.Clear();
+        picturesAhead.AddHeroes(pets.Select(pet => pet.pet));
         btn_goOn.Object.SetActive(false);
         cardTenShow.Object.SetActive(false);
         cameraBack.Object.SetActive(false);
@@ -104,6 +107,10 @@ public sealed class CardAnimHeroEff : Behaviour
         btn_skip.Object.SetActive(isTen);
         currPet = pets[0];
         pets.RemoveAt(0);
+
+        // The summary follows the last hero: its cards are decoded again where drawing them has let their pixels go.
+        if (isTen && pets.Count == 0)
+            picturesAhead.AddCards(oldListPet.Select(pet => pet.BasePet));
         DrawSceneHost.BuildFigure(currPet.pet, _parent ?? heroStandBirth, _func);
     }
 
@@ -360,8 +367,11 @@ public sealed class CardAnimHeroEff : Behaviour
             onClickSkip();
     }
 
+    protected override void OnFrame() => picturesAhead.Step();
+
     protected override void OnRemoved()
     {
+        picturesAhead.Clear();
         DrawSceneHost.EndPresentation();
         closeCB = null;
         if (instance == this)

@@ -70,6 +70,15 @@ public sealed partial class PersonModel
         remotes.Clear();
     }
 
+    /// <summary>
+    /// The pieces that a hero's figure for a screen shows at rest and that have never been painted; its copies share them. None
+    /// while its bundle is not loaded.
+    /// </summary>
+    public static List<Picture> UnpaintedPiecesOf(User_pet hero) =>
+        LoadManager.GetBundleAsset<SceneObject>(ScreenBundle, TemplateName(hero)) is { } template
+            ? [.. template.GetAllInChildren<RigRenderer>(includeInactive: true).SelectMany(rig => rig.UnpaintedPieces()).Distinct()]
+            : [];
+
     static string TemplateName(User_pet hero) => hero.IsRole() ? hero.BasePet.urlSwf : PhaseName(hero);
 
     static void CreateNamed(
