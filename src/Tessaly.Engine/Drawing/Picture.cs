@@ -22,7 +22,11 @@ public sealed class Picture
     static int sweepAt = FewestBeforeSweep;
 
     readonly Func<SKImage> load;
+    readonly Func<byte[]>? read;
     readonly bool canMakeAgain;
+
+    // The pixels being made on another thread ahead of the first draw, with whether they let anything through.
+    Task<(SKImage Image, bool IsOpaque)>? making;
 
     // Painted from a drawing in code, which needs nothing from other threads, unlike reading a file.
     readonly bool isPaintedHere;
@@ -38,7 +42,7 @@ public sealed class Picture
     Uploads? uploads;
 
     /// <param name="read">Gives the bytes of a PNG, JPEG or WebP file.</param>
-    public Picture(Func<byte[]> read) => (load, canMakeAgain) = (() => Decode(read()), true);
+    public Picture(Func<byte[]> read) => (load, this.read, canMakeAgain) = (() => Decode(read()), read, true);
 
     internal Picture(SKImage image) => load = () => image;
 
@@ -177,16 +181,32 @@ public sealed class Picture
     }
 
     /// <summary>
-    /// Decodes or paints the pixels now, on a frame that has time to spare, so that the frame that first draws the picture
-    /// need not. Pixels already made are kept as they are. A painted picture gets its first halving too, as the frame that paints
-    /// pictures for their first draw makes it.
+    /// Starts decoding or painting the pixels on another thread, so that the frame that first draws the picture takes them
+    /// ready, or waits only for what is left. A file's bytes are read here, as only this thread may read a bundle. Pixels
+    /// already made, or being made, are kept as they are.
     /// </summary>
     public void Prepare()
     {
-        if (isPaintedHere)
-            Level(1);
-        else
-            Level(0);
+        if (levels[0] is not null || making is not null || !canMakeAgain)
+            return;
+
+        List();
+        var bytes = read?.Invoke();
+        making = Task.Run(() =>
+        {
+            var image = bytes is null ? load() : Decode(bytes);
+            return (image, IsEveryPixelOpaque(image));
+        });
+    }
+
+    /// <summary>Lets go of pixels made ahead that no draw has taken yet; those still being made are let go once they are.</summary>
+    public void LetGoOfPrepared()
+    {
+        if (making is not { } prepared)
+            return;
+
+        making = null;
+        prepared.ContinueWith(static done => done.Result.Image.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
     internal SKImage Level(int level) => levels[level] ??= level == 0 ? Make() : Halve(Level(level - 1));
@@ -292,6 +312,23 @@ public sealed class Picture
 
     SKImage Make()
     {
+        List();
+        if (making is { } prepared)
+        {
+            making = null;
+            var (image, opaque) = prepared.Result;
+            isOpaque ??= opaque;
+            return image;
+        }
+
+        var fresh = load();
+        isOpaque ??= IsEveryPixelOpaque(fresh);
+        return fresh;
+    }
+
+    /// <summary>Notes a picture whose pixels are made here, so that a reset lets go of them.</summary>
+    void List()
+    {
         if (canMakeAgain && !isListed)
         {
             lock (made)
@@ -307,10 +344,6 @@ public sealed class Picture
                 isListed = true;
             }
         }
-
-        var image = load();
-        isOpaque ??= IsEveryPixelOpaque(image);
-        return image;
     }
 
     static bool IsEveryPixelOpaque(SKImage image)
@@ -350,6 +383,7 @@ public sealed class Picture
     /// </summary>
     void LetGo()
     {
+        LetGoOfPrepared();
         (clamped, repeated) = (Forget(clamped), Forget(repeated));
         for (var level = 0; level < levels.Length; level++)
         {

@@ -4,9 +4,9 @@ namespace Tessaly.Client.Features.Gacha;
 
 /// <summary>
 /// Readies the pictures of the heroes that a draw is about to reveal, a little each frame while the stage plays: the pieces of
-/// each figure and its card, so that the frame on which a hero is born or its card turns does not wait to paint or decode
-/// them. It holds one draw's heroes at most, and nothing once the presentation is gone; the pictures themselves stay with
-/// their bundle, as they would once drawn.
+/// each figure and its card are painted and decoded on other threads, so that the frame on which a hero is born or its card
+/// turns does not wait for them. It holds one draw's heroes at most, and lets go of what no frame has drawn once the
+/// presentation is gone.
 /// </summary>
 public sealed class CardPicturesAhead
 {
@@ -18,6 +18,7 @@ public sealed class CardPicturesAhead
 
     readonly Queue<(User_pet? Figure, string? Card)> waiting = [];
     readonly Queue<Picture> pieces = [];
+    readonly List<Picture> started = [];
 
     public int Count => waiting.Count + pieces.Count;
 
@@ -45,15 +46,15 @@ public sealed class CardPicturesAhead
         {
             if (pieces.TryDequeue(out var piece))
             {
-                piece.Prepare();
+                Start(piece);
             }
             else
             {
                 var (figure, card) = waiting.Dequeue();
                 if (figure is not null)
                     PersonModel.UnpaintedPiecesOf(figure).ForEach(pieces.Enqueue);
-                else if (!string.IsNullOrEmpty(card))
-                    IconName.Load(IconName.HERO, card)?.Picture.Prepare();
+                else if (IconName.Load(IconName.HERO, card)?.Picture is { } picture)
+                    Start(picture);
             }
 
             if (Stopwatch.GetElapsedTime(start) >= Budget)
@@ -61,10 +62,19 @@ public sealed class CardPicturesAhead
         }
     }
 
+    /// <summary>Forgets what waits, and lets go of what was readied and never drawn.</summary>
     public void Clear()
     {
         waiting.Clear();
         pieces.Clear();
+        started.ForEach(picture => picture.LetGoOfPrepared());
+        started.Clear();
+    }
+
+    void Start(Picture picture)
+    {
+        picture.Prepare();
+        started.Add(picture);
     }
 
     void Enqueue((User_pet? Figure, string? Card) item)
