@@ -181,14 +181,18 @@ public sealed class Picture
     }
 
     /// <summary>
-    /// Starts decoding or painting the pixels on another thread, so that the frame that first draws the picture takes them
-    /// ready, or waits only for what is left. A file's bytes are read here, as only this thread may read a bundle. Pixels
-    /// already made, or being made, are kept as they are.
+    /// Starts decoding or painting the pixels on another thread, so that the frame that first draws the picture finds them
+    /// ready. That frame never waits: while they are still being made, it makes them itself. A file's bytes are read here, as
+    /// only this thread may read a bundle. Pixels already made, or being made, are kept as they are.
     /// </summary>
-    public void Prepare()
+    /// <returns>The work, done once the pixels are ready.</returns>
+    public Task Prepare()
     {
-        if (levels[0] is not null || making is not null || !canMakeAgain)
-            return;
+        if (making is not null)
+            return making;
+
+        if (levels[0] is not null || !canMakeAgain)
+            return Task.CompletedTask;
 
         List();
         var bytes = read?.Invoke();
@@ -197,6 +201,7 @@ public sealed class Picture
             var image = bytes is null ? load() : Decode(bytes);
             return (image, IsEveryPixelOpaque(image));
         });
+        return making;
     }
 
     /// <summary>Lets go of pixels made ahead that no draw has taken yet; those still being made are let go once they are.</summary>
@@ -206,7 +211,9 @@ public sealed class Picture
             return;
 
         making = null;
+#pragma warning disable RS0030 // Read once the task has run to its end, so nothing waits.
         prepared.ContinueWith(static done => done.Result.Image.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+#pragma warning restore RS0030
     }
 
     internal SKImage Level(int level) => levels[level] ??= level == 0 ? Make() : Halve(Level(level - 1));
@@ -313,13 +320,17 @@ public sealed class Picture
     SKImage Make()
     {
         List();
-        if (making is { } prepared)
+        if (making is { IsCompletedSuccessfully: true } prepared)
         {
             making = null;
+#pragma warning disable RS0030 // It has run to its end, so nothing waits.
             var (image, opaque) = prepared.Result;
+#pragma warning restore RS0030
             isOpaque ??= opaque;
             return image;
         }
+
+        LetGoOfPrepared();
 
         var fresh = load();
         isOpaque ??= IsEveryPixelOpaque(fresh);

@@ -1,0 +1,76 @@
+using SkiaSharp;
+using Tessaly.Engine.Drawing;
+
+namespace Tessaly.Engine.Tests.Drawing;
+
+public sealed class PreparedPictureTests
+{
+    /// <summary>A file of 4 x 2 pixels, red on the left half and blue on the right, and who read it on which thread.</summary>
+    sealed class File
+    {
+        readonly byte[] bytes;
+
+        public File()
+        {
+            using var image = Picture.Paint(4, 2, canvas =>
+            {
+                canvas.Clear(SKColors.Red);
+                canvas.DrawRect(2, 0, 2, 2, new SKPaint { Color = SKColors.Blue });
+            });
+            bytes = image.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        }
+
+        public List<int> Readers { get; } = [];
+
+        public byte[] Read()
+        {
+            Readers.Add(Environment.CurrentManagedThreadId);
+            return bytes;
+        }
+    }
+
+    [Fact]
+    public async Task A_prepared_picture_reads_its_file_here_once_and_draws_the_same_pixels()
+    {
+        var file = new File();
+        var picture = new Picture(file.Read);
+
+        var here = Environment.CurrentManagedThreadId;
+        var work = picture.Prepare();
+        Assert.Same(work, picture.Prepare());
+        await work;
+
+        Assert.Equal([here], file.Readers);
+        Assert.Equal(Color.Red, picture[0, 0]);
+        Assert.Equal(Color.Blue, picture[3, 1]);
+        Assert.Equal(4, picture.Width);
+        Assert.Single(file.Readers);
+    }
+
+    [Fact]
+    public async Task Pixels_made_ahead_and_let_go_are_made_again_when_drawn()
+    {
+        var file = new File();
+        var picture = new Picture(file.Read);
+
+        await picture.Prepare();
+        picture.LetGoOfPrepared();
+        picture.LetGoOfPrepared();
+
+        Assert.Equal(Color.Blue, picture[2, 0]);
+        Assert.Equal(2, file.Readers.Count);
+    }
+
+    [Fact]
+    public void A_picture_already_made_is_not_made_again_ahead()
+    {
+        var file = new File();
+        var picture = new Picture(file.Read);
+        _ = picture[0, 0];
+
+        Assert.True(picture.Prepare().IsCompleted);
+
+        Assert.Single(file.Readers);
+        Assert.Equal(Color.Red, picture[1, 1]);
+    }
+}
