@@ -53,7 +53,7 @@ public sealed class MonsterCardJourneys
         Assert.Equal("Mushroom Ring. " + bestiary, game.TextOf("MonsterCard/Title"));
         game.Tap("MonsterCard/btnCards").WaitForView("MonsterCardList").Portray("cards-list");
         game.Tap("MonsterCardList/CommonCell[0]").WaitForView("MonsterInfo").Portray("cards-info");
-        Assert.StartsWith(bestiary + "（", game.TextOf("MonsterInfo/Groups").TrimStart());
+        Assert.Equal(bestiary + " (1/1)", game.TextOf("MonsterInfo/Groups").TrimStart());
         var card = Scenes.Find<MonsterInfo>()?.Data ?? throw new InvalidOperationException("No card shown.");
         var (held, dust) = (DataPort.monsterC.GetMonsterBuyMid(card.id)?.num ?? 0, DataPort.monsterC.userInfo?.num ?? 0);
 
