@@ -1,7 +1,9 @@
 using Tessaly.Client.City;
+using Tessaly.Client.Features.Artifacts;
 using Tessaly.Client.Features.Bag;
 using Tessaly.Client.Features.Equipment;
 using Tessaly.Client.Features.Farm;
+using Tessaly.Client.Features.Forge;
 using Tessaly.Client.Features.Guild;
 using Tessaly.Client.Features.Guild.GuildFightUI;
 using Tessaly.Client.Features.Pvp;
@@ -46,7 +48,10 @@ static class ViewOpeners
         ["CopyActivList"] = game => game.OpenByName("CopyActivList", DataPort.copyAct.GetCopyNumBuyChapter(1)),
         ["CopySelect"] = game => game.OpenByName("CopySelect", new Vo_CopySelect(FirstStage)),
         ["DressUpSave"] = game => InFront(game, "DressUpSave", ForSale()),
-        ["EquipPetWeapon"] = game => game.OpenByName("EquipPetWeapon", new Client.Features.Forge.EquipPetWeaponVo { petid = Bramble }),
+        ["EquipPetDecompose"] = game => game.OpenByName("EquipPetDecompose", new EquipPetDecomposeVo { listData = [.. SpareWeapons().Take(2)] }),
+        ["EquipPetStrengthen"] = game => game.OpenByName("EquipPetStrengthen", Wielded()),
+        ["EquipPetWash"] = game => game.OpenByName("EquipPetWash", new EquipPetWashVo { uep = Wielded() }),
+        ["EquipPetWeapon"] = game => game.OpenByName("EquipPetWeapon", new EquipPetWeaponVo { petid = Bramble }),
         ["EquipList"] = game => game.OpenByName("EquipList", new Dictionary<string, int>
         {
             ["position"] = Armoury.WornIn(Base_equip.TYPE_WEAPON).position,
@@ -125,6 +130,8 @@ static class ViewOpeners
         ["ShopExplorer"] = game => ExchangePage(game, "BtnExplorer", "ShopExplorer"),
         ["ShopFighter"] = game => ExchangePage(game, "BtnFighter", "ShopFighter"),
         ["ShopGM"] = game => ExchangePage(game, "BtnGm", "ShopGM"),
+        ["SuperEquipUpgradeSucceed"] = game => InFront(game, "SuperEquipUpgradeSucceed", Lantern()),
+        ["SuperEquipUpgradeSucceedCareer"] = game => InFront(game, "SuperEquipUpgradeSucceedCareer", Lantern()),
         ["TipAwardList"] = game => game.OpenByName("TipAwardList", Awards),
         ["TipAwardsDrop"] = game => Tip(game, "TipAwardsDrop", () => DataPort.tip.ViewAwardsDrop(new() { awards = Awards })),
         ["TipBuy"] = game => Tip(game, "TipBuy", () => DataPort.tip.ViewBuy(
@@ -156,6 +163,8 @@ static class ViewOpeners
         ["TipRideBuy"] = game => InFront(game, "TipRideBuy", new BuyRideVo { ride = Db.Require<Base_ride>(LanternSnail) }),
         ["TipRideHatchComplete"] = game => InFront(game, "TipRideHatchComplete", Db.Require<Base_ride>(Owlet)),
         ["TipRideUnlock"] = game => InFront(game, "TipRideUnlock", new TipRideUnlockVo { ride = Db.Require<Base_ride>(LanternSnail) }),
+        ["TipSuperEquipEvo"] = game => InFront(game, "TipSuperEquipEvo", new TipSuperEquipEvoVo { aid = Lantern().BaseArtifact.id }),
+        ["TipMaterial"] = game => game.OpenByName("Forge").Wait(1).Tap("Forge/Slot0").WaitForView("TipMaterial"),
         ["TipSys"] = game => Tip(game, "TipSys", () => DataPort.tip.ViewSys(Language.Get("Team/TapToTrain"))),
         ["TipTeamLvUp"] = game => Tip(game, "TipTeamLvUp", () => DataPort.tip.ViewTeamLvUp(DataPort.user.data.lv - 1)),
         ["TipTowerOpenBox"] = game => game.OpenByName("TowerPanel").Wait(1).OpenByName(TipTowerOpenBox.ViewName, Awards),
@@ -261,6 +270,15 @@ static class ViewOpeners
         });
         return Hub(game);
     }
+
+    /// <summary>The first artifact, which the veteran holds and has raised.</summary>
+    static User_artifact Lantern() => DataPort.artifact.GetUserAritfact(1);
+
+    /// <summary>The weapon that Bramble wields.</summary>
+    static User_equippet Wielded() => Hero(Bramble).UserEquipPet ?? throw new InvalidOperationException("Bramble wields nothing.");
+
+    /// <summary>The weapons that no hero wields, which the weapon list lets the player take apart.</summary>
+    static IEnumerable<User_equippet> SpareWeapons() => DataPort.equippet.GetListUserEquipPet().Where(piece => piece.position < 1);
 
     /// <summary>What the map hands the ready page of the story's first stage.</summary>
     static Vo_CellCopy FirstStageCell() => new(DataPort.copy.GetSection(FirstStage) ?? throw new InvalidOperationException("No first stage."));
