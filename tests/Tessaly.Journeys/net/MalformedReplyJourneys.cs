@@ -9,7 +9,8 @@ namespace Tessaly.Journeys;
 
 /// <summary>
 /// A reply that lacks a key or holds one of the wrong type is reported to the account service, and the game stays
-/// usable: nothing keeps the screen blocked, and the same thing done again with a sound reply works.
+/// usable: nothing keeps the screen blocked, the same thing done again with a sound reply works, and after the next login
+/// the client holds what the server holds.
 /// </summary>
 public sealed class MalformedReplyJourneys
 {
@@ -89,6 +90,9 @@ public sealed class MalformedReplyJourneys
 
         if (isNoticed)
             Assert.True(game.Server.ErrorReports.Count > reports, "The broken reply went unreported.");
+
+        // What the broken reply lacked reaches the client with the next login.
+        game.Restart(again => Holdings.Of(again.ShowCity().Wait(2)).AssertAgrees());
     }
 
     /// <summary>

@@ -9,7 +9,7 @@ namespace Tessaly.Journeys;
 /// trouble that a link or a server can bring: the link cut before the server hears the request or after it has acted, the
 /// answer held back, or a reply broken as the reply journeys break them. Each time the game plays on with nothing blocked,
 /// the server hears the request once, neither lost nor twice, and after a lost link client and server agree on what the
-/// player has. (A broken reply is reported, and what it lacked reaches the client with the next login.)
+/// player has. A broken reply is reported, and what it lacked reaches the client with the next login, after which they agree.
 /// </summary>
 public sealed class TroubleInEveryFeatureJourneys
 {
@@ -92,6 +92,11 @@ public sealed class TroubleInEveryFeatureJourneys
 
         Assert.True(troubled.Count > 0, $"Nothing in {feature} sent a request in {MostTaps} taps: "
             + string.Join(", ", game.Logged.Select(entry => entry.Message).Where(line => line.StartsWith("The errand"))));
+
+        // What a broken reply lacked reaches the client with the next login: then it holds what the server holds. Taps that
+        // led out of the player's account leave no login for the next start.
+        if (troubled.Exists(trouble => trouble.Way >= Way.RecordsAreText) && Errand.IsThePlayers(game))
+            game.Restart(again => Errand.AssertAgrees(again.Wait(2)));
     }
 
     static int Wanted() =>
@@ -145,10 +150,12 @@ public sealed class TroubleInEveryFeatureJourneys
         /// <summary>Once the game is logged in as the journey's player, it shows what the server holds.</summary>
         public static void AssertAgrees(Game game)
         {
-            if (GameVO.status is GameStatus.InGame && DataPort.user.IsLoaded
-                && DataPort.user.data.uid == game.OnServer(player => player.Uid))
+            if (IsThePlayers(game))
                 Holdings.Of(game).AssertAgrees();
         }
+
+        public static bool IsThePlayers(Game game) => GameVO.status is GameStatus.InGame && DataPort.user.IsLoaded
+            && DataPort.user.data.uid == game.OnServer(player => player.Uid);
 
         // The next request that awaits its answer meets the next way of trouble, unless one is still being mended. What the
         // game asks by itself on its timers is left alone, and so are the town's walks, which the next walk overtakes, and
