@@ -22,10 +22,13 @@ public static partial class SocketServer
 
     /// <summary>
     /// A new login starts at the cover: what the game before it still awaited has no screen left to answer, so its time-outs
-    /// must not prompt over the cover. A late reply still runs its callbacks.
+    /// must not prompt over the cover. A late reply still runs its callbacks, but what it carries is the last player's, and it
+    /// does not reach the ports that the new login fills.
     /// </summary>
     public static void ForgetAwaited()
     {
+        earlierLogin.UnionWith(callbacks.Keys);
+        earlierLogin.UnionWith(kept.Select(request => request.sig));
         MsgTimer.clear();
         (curTryingTimes, reconnectTimes) = (0, 0);
         SocketController.hideLoading();

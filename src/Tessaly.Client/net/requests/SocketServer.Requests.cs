@@ -11,6 +11,9 @@ public static partial class SocketServer
     // The signatures whose replies have been handled.
     static readonly HashSet<string> sigQ = [];
 
+    // The signatures that a login before the current one still awaited when the cover started afresh.
+    static readonly HashSet<string> earlierLogin = [];
+
     // The requests that a lost link sends again, oldest first: the first of each command that awaits its reply, and the last
     // one sent.
     static readonly List<APICMD> kept = [];
@@ -152,7 +155,7 @@ public static partial class SocketServer
 
         callbacks.Remove(sig, out var onSuccess);
         errorCallBacks.Remove(sig, out var onError);
-        var result = apiFlow?.before(content) ?? new Result(success: true);
+        var result = earlierLogin.Remove(sig) ? new Result(success: true) : apiFlow?.before(content) ?? new Result(success: true);
         if (result.success)
             onSuccess?.Invoke(content);
         else

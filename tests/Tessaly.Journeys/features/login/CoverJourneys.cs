@@ -41,6 +41,24 @@ public sealed class CoverJourneys
         Assert.Equal("scene_open", Scenes.Active.Name);
     }
 
+    /// <summary>
+    /// The options save as they close, and a log-out closes them: the answer comes when the cover has already started afresh,
+    /// and brings what changed for the player who left, which must not land in the next one's data.
+    /// </summary>
+    [Journey]
+    public void An_answer_that_the_last_account_awaited_leaves_the_next_account_alone()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        game.WaitFor(() => Scenes.Active.Name.StartsWith("scene_"), what: "the town");
+        game.Tap("BtnMenu_Click").Tap("btnSetting_Click").WaitForView("Options").Tap("Town").Wait(1);
+        game.OnServer(player => player.User.Gold += 5);
+        BrisvaneSDK.Instance.logout(false);
+        SocketController.QuitGame();
+        game.Wait(1).WaitForView("Account.Init").Wait(1);
+        Assert.False(DataPort.user.IsLoaded);
+        Assert.Empty(DataPort.mission.GetAllUserMission());
+    }
+
     [Journey]
     public void A_first_scene_that_fails_is_reported_and_can_be_retried()
     {
