@@ -96,6 +96,21 @@ static class ViewOpeners
             });
             Tip(game, "GuildFightGood", () => SocketController.api("GuildFight.getThumb", [], GuildFightGood.Open));
         },
+        ["GuildFightToFight"] = game =>
+        {
+            // The guilds have formed their teams and fight: a tap on an enemy team offers the player's own against it.
+            game.Server.Run(world =>
+            {
+                var player = world.Player(game.Account.Uid);
+                var war = player.Use<GuildWars>().Current();
+                if (!player.All<GuildFightTeam>().Any())
+                    GuildFights.FormTeam(player, war);
+                return player.Use<GuildWars>().StepNow();
+            });
+            GuildFights.OpenFromHub(game.OpenByName("GuildMain").Wait(1));
+            var enemy = Scenes.FindAll<GuildFightMenberCell>().First(cell => !cell.isMy);
+            game.TapAt(Game.PointOf(enemy.Object.Find("Heroes/Hero0") ?? enemy.Object)).WaitForView("GuildFightToFight");
+        },
         ["HeroPetFoster"] = game => game.OpenByName("HeroPetFoster", Hero(Wren)),
         ["HeroPetRuneUpSucceed"] = game => game.OpenHero(Ember, tab: 1).Tap("btnWearRune").WaitFor("btnRiseRune").Tap("btnRiseRune")
             .WaitForView("HeroPetRuneUpSucceed").Wait(3),
@@ -118,6 +133,14 @@ static class ViewOpeners
         },
         ["MaidTipKill"] = game =>
             OutingJourneys.OpenOutings(game).Tap("PanelMaidOut/Lane/MaidOnLane[0]").WaitForView("MaidTipKill"),
+        ["ManitoIns"] = game => game.OpenByName("Manito").Wait(1).Tap("Manito/btnShow").WaitForView("ManitoIns"),
+        ["MaidTipOutGet"] = game =>
+        {
+            // A maid sent out comes back from her first leg with its finds, which her button then collects.
+            OutingJourneys.OpenOutings(game).Tap("PanelMaidOut/Panel/Idle/btnOneKey").WaitForView("MaidTipOut").Wait(0.5f)
+                .Tap("MaidTipOut/btnOut").WaitUntilGone("MaidTipOut").Wait(1);
+            game.SkipTime(TimeSpan.FromHours(2.5)).Wait(3).Tap("PanelMaidOut/Panel/Running/btnGet").WaitForView("MaidTipOutGet");
+        },
         ["MaidTipProperty"] = game => game.OpenHouse().Tap("MaidFlexi2D/BtnProperty").WaitForView("MaidTipProperty").Wait(0.5f),
         ["MonsterInfo"] = game => game.OpenByName("MonsterInfo", Db.First<Base_monster>()),
         ["NpcTalkV2"] = game => game.OpenByName("NpcTalkV2", Db.All<Base_npc>().First(npc => npc.talkInfo is not ("" or "none"))).Wait(1),
@@ -139,6 +162,7 @@ static class ViewOpeners
         ["TipDialog"] = game => Tip(game, "TipDialog", () => DataPort.tip.ViewAnswerGo(Language.Get(NotEnoughSparText), Language.Get(TopUpText), () => { })),
         ["TipDialogTop"] = game => Tip(game, "TipDialogTop", () => DataPort.tip.ViewGoodNews(Language.Get("Team/TapToTrain"))),
         ["TipDialogAward"] = game => Tip(game, "TipDialogAward", () => DataPort.tip.ViewTipDialog(new() { award = Awards })),
+        ["TipDrawInfo"] = game => InFront(game, "TipDrawInfo", new Dictionary<string, object> { ["data"] = $"r_{Owlet}:1" }),
         ["TipDress"] = game => Details(game, "TipDress", Db.First<Base_dress>()),
         ["TipEggAwards"] = game => game.OpenByName("TipEggAwards", "gold:20000,ei_11:1,spar:50"),
         ["TipEquip"] = game => game.OpenByName("TipEquip", Armoury.WornIn(Base_equip.TYPE_CLOTHES)),
