@@ -26,6 +26,11 @@ public sealed class CardAnimManager : DrawSceneHost<CardAnimManager, CardAnimHer
             () => Build(isHero: true)?.cardAnimHero?.setData(_pets, _againFunc, isEvolution, _closeCB));
     }
 
+    /// <summary>
+    /// Reads the scene's template while the hall stands idle, so that the frame on which a draw's result comes only copies it.
+    /// </summary>
+    public static void ReadAhead() => _ = LoadManager.FindBundleAsset<SceneObject>(AssetBundleConst.TOWN_UI, Template);
+
     public static void onShowEquipEff(List<Base_equip>? _list, Action? _againFunc) =>
         Present([], () => instance?.cardAnimEquip?.chouAgain(_list, _againFunc) == true,
             () => Build(isHero: false)?.cardAnimEquip?.setData(_list, _againFunc));

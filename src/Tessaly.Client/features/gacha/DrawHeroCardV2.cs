@@ -19,6 +19,9 @@ public sealed partial class DrawHeroCardV2 : Behaviour
     /// <summary>The close button answers only every third tap after the first, so a flurry of taps closes once.</summary>
     const int CloseTaps = 2;
 
+    // How long the hall stands before the scene of the draws is read.
+    const float ReadAheadSeconds = 0.5f;
+
     [Wired] List<Button> m_ButtonList;
     [Wired] SceneObject m_HeroOneFreeChou;
     [Wired] SceneObject m_HeroOneCountDown;
@@ -277,6 +280,7 @@ public sealed partial class DrawHeroCardV2 : Behaviour
         OpenPage();
         SetButtonVisible();
         Teach.StepNext(DrawnStep);
+        Run(ReadDrawSceneLater());
     }
 
     protected override void OnFrame()
@@ -431,6 +435,13 @@ public sealed partial class DrawHeroCardV2 : Behaviour
             if (LoadManager.GetBundleAsset<SceneObject>(AssetBundleConst.TOWN_UI, view) is { } source && Object.IsAlive())
                 made(source.Copy(Object).Require<T>());
         });
+
+    /// <summary>The scene of the draws is read once the hall has come up, not on the frame that a result comes.</summary>
+    static IEnumerable<Wait> ReadDrawSceneLater()
+    {
+        yield return Wait.Seconds(ReadAheadSeconds);
+        CardAnimManager.ReadAhead();
+    }
 
     IEnumerable<Wait> ShowHeroesLater(Action againFunc)
     {
