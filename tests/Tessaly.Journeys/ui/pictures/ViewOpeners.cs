@@ -124,6 +124,9 @@ static class ViewOpeners
         ["KOBFormationInfo"] = game =>
             AtStage(game, TournamentRules.Enrolment).Tap("KOBReadyJoinStage/btnComfirm").WaitForView("KOBFormationInfo").Wait(1),
         ["KOBGuessRank"] = game => AtStage(game, TournamentRules.Betting).Tap("KOBSixteenBattle/btnGuess").WaitForView("KOBGuessRank").Wait(1),
+        ["KOBMyBattle"] = game => InTheSixteen(game).Tap("KOBSixteenBattle/btnFight").WaitForView("KOBMyBattle"),
+        ["KOBMyBattleAttack"] = game => InTheSixteen(game).Tap("KOBSixteenBattle/btnFight").WaitForView("KOBMyBattle").Wait(1)
+            .Tap("KOBMyBattle/Theirs/Team[0]/btnFight").WaitForView("KOBMyBattleAttack"),
         ["KOBTipGuessResult"] = game => AtTournamentsEnd(game).Tap("KOBResultRank/btnGuessResult").WaitForView("KOBTipGuessResult"),
         ["KOBTipUserInfo"] = game => AtStage(game, TournamentRules.Enrolment).Tap("KOBReadyJoinStage/Realms/Top/Holder").WaitForView("KOBTipUserInfo"),
         ["LadderFightRecord"] = game =>
@@ -267,6 +270,40 @@ static class ViewOpeners
                 schedule.Step();
         });
         return Hub(game);
+    }
+
+    /// <summary>
+    /// The hub in the round of sixteen, for a player who enrolled two teams in a new tournament and with the damage of the best
+    /// led the qualifying.
+    /// </summary>
+    static Game InTheSixteen(Game game)
+    {
+        AtStage(game, TournamentRules.Enrolment).Tap("KOBReadyJoinStage/btnComfirm").WaitForView("KOBFormationInfo").Wait(1);
+        EnrolTeam(game, 0, "Leon", "Sorrel");
+        EnrolTeam(game, 1, "Marigold", "Fennel", "Bramble");
+        game.Back().WaitUntilGone("KOBFormationInfo");
+        game.OnServer(player =>
+        {
+            var schedule = player.Use<TournamentSchedule>();
+            schedule.Step();
+            foreach (var team in player.Use<TournamentField>().TeamsOf(player.Uid))
+                team.Hurt = 10_000_000;
+            while (schedule.State.Stage != TournamentRules.RoundOfSixteen)
+                schedule.Step();
+        });
+        MainController.CloseUI(UIViewName.KING_OF_BATTLE);
+        game.WaitUntilGone(UIViewName.KING_OF_BATTLE).Wait(0.5f);
+        return Hub(game);
+    }
+
+    /// <summary>Sets a tournament team from the formation that its row opens.</summary>
+    static void EnrolTeam(Game game, int row, params string[] heroes)
+    {
+        game.Tap($"KOBFormationInfo/Team[{row}]/btnFight").WaitForView("Formation").Wait(1);
+        foreach (var hero in heroes)
+            game.TapText(hero).Wait(0.3f);
+
+        game.Tap("Formation/btnComplete").WaitUntilGone("Formation").Wait(1);
     }
 
     /// <summary>The tournament's hub, opened anew so that it shows the stage the server is in.</summary>
