@@ -8,6 +8,13 @@ sealed unsafe class GlSurface : IWindowSurface
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
     const long TextureBudget = 512L << 20;
+
+    /// <summary>
+    /// How many compiled drawing programs the picture library keeps. A software driver keeps each one compiled in main memory,
+    /// and the screens of a long game ask for many more than a frame uses.
+    /// </summary>
+    const int ProgramsKept = 16;
+
     const uint RendererName = 0x1F01;
 
     /// <summary>What Mesa calls the drivers that rasterize on the processor.</summary>
@@ -113,7 +120,8 @@ sealed unsafe class GlSurface : IWindowSurface
         // GLX hands out an address for any name at all, and calling a made-up EGL function would crash.
         functions =
             GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || (context = GRContext.CreateGl(functions)) is null)
+        var options = new GRContextOptions { RuntimeProgramCacheSize = ProgramsKept };
+        if (functions is null || (context = GRContext.CreateGl(functions, options)) is null)
             return false;
 
         context.SetResourceCacheLimit(TextureBudget);
