@@ -74,6 +74,13 @@ static class ViewOpeners
         ["Farm"] = game => InFarm(game).Tap("Farm.Menu/BtnSeed_Click").WaitForView("Farm"),
         ["Farm.Menu"] = game => InFarm(game),
         ["GetWayTo"] = game => Tip(game, "GetWayTo", () => DataPort.tip.ViewGetWayTo($"i_{HeroStone}")),
+        ["GulfTreasure"] = game =>
+        {
+            // The bay's screen opens once the ship has landed there and the chests of the day have washed up.
+            MainController.TravelToBay();
+            game.WaitFor(() => UIViewManager.IsOpen("GulfTreasure"), 60).WaitForView("GulfTreasure")
+                .WaitFor(() => Client.Features.Plans.GulfTreasureChestContorller.instance is { isFirst: false }, 20);
+        },
         ["GuildApplyInfo"] = game => game.OpenByName("GuildApplyInfo", Searched(game, "Brass Kettle")),
         ["GuildChangeIcon"] = game => game.OpenByName("GuildChangeIcon", DataPort.guild.userGuild?.iconid ?? 0),
         ["GuildFightRank"] = game =>
