@@ -105,13 +105,16 @@ public static partial class GameInfo
         ];
     }
 
-    /// <summary>The front line first, then the main role, then the hardiest.</summary>
+    /// <summary>
+    /// The front line first, then the main role, then the hardiest. The main role stands behind any other front-line hero
+    /// even when it is of the front line itself, so two front-liners never meet on health alone when one is the main role.
+    /// </summary>
     static void SortFrontToBack<T>(List<T> list, Func<T, (int Career, bool IsMain, float Hp)> describe)
     {
         var sorted = list.OrderByDescending(item =>
         {
             var (career, isMain, hp) = describe(item);
-            return (career == FrontLineCareer, isMain && career != FrontLineCareer, hp);
+            return (career == FrontLineCareer && !isMain, isMain, hp);
         }).ToList();
         list.Clear();
         list.AddRange(sorted);
