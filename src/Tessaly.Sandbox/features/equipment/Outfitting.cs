@@ -31,13 +31,13 @@ public sealed class Outfitting : Handler
             piece.Position = Equip.Unworn;
     }
 
-    /// <summary>Raises the lowest piece again and again, up to twice the player's level, while the gold lasts.</summary>
+    /// <summary>Raises the lowest piece again and again, up to twice the player's level, while a coin is left over.</summary>
     [Command("Equip.AllEquipLvUp")]
     void UpgradeAll(string ids)
     {
         var pieces = Numbers.Parse(ids).Select(id => Player.Get<Equip>(id)).ToList();
         var total = 0L;
-        while (pieces.MinBy(piece => piece.Lv) is { } lowest && lowest.Lv < 2 * User.Lv && total + PriceOf(lowest) <= User.Gold)
+        while (pieces.MinBy(piece => piece.Lv) is { } lowest && lowest.Lv < 2 * User.Lv && total + PriceOf(lowest) < User.Gold)
         {
             total += PriceOf(lowest);
             lowest.Lv++;

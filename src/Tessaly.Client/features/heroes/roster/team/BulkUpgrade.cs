@@ -7,7 +7,10 @@ public static class BulkUpgrade
 
     public static int LevelCap => 2 * (DataPort.user.Role?.lv ?? 0);
 
-    /// <summary>What it costs to raise the lowest piece again and again, until the gold or the cap stops it.</summary>
+    /// <summary>
+    /// What it costs to raise the lowest piece again and again, until the cap stops it or a level would leave the player
+    /// without a single coin.
+    /// </summary>
     public static long Price(IEnumerable<User_equip> items, long gold)
     {
         var sim = items.Select(piece => piece.Copy()).ToList();
@@ -16,7 +19,7 @@ public static class BulkUpgrade
         {
             var row = DataPort.equip.ListBaseEquipLv.First(row => row.quality == lowest.BaseEquip.quality);
             var cost = (long)(MathF.Pow(row.coe, lowest.lv) * row.coin);
-            if (total + cost > gold)
+            if (gold - total - cost < 1)
                 break;
 
             total += cost;
