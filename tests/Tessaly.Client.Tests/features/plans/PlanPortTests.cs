@@ -2,6 +2,17 @@ namespace Tessaly.Client.Tests;
 
 public class PlanPortTests : PortTest
 {
+    [Theory]
+    [InlineData(VersionEnum.GulfType.Version0, 50)]
+    [InlineData((VersionEnum.GulfType)2, 0)]
+    public void The_bay_opens_fifty_chests_in_the_first_edition_and_none_in_an_edition_it_does_not_know(
+        VersionEnum.GulfType edition, int openings)
+    {
+        VersionInit.Profile.gulfType = edition;
+
+        Assert.Equal(openings, DataPort.chest.GetChestOpenMaxNum());
+    }
+
     [Fact]
     public void ADrawThatComesTwiceIsListedOnce()
     {

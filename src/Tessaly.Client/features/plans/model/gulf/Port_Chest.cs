@@ -47,7 +47,11 @@ public sealed class Port_Chest
 
     public bool IsTimeOpenChest() => true;
 
-    /// <summary>The chests that a player may open.</summary>
-    public int GetChestOpenMaxNum() =>
-        VersionInit.Profile.gulfType == VersionEnum.GulfType.Version0 ? FixedOpenings : DataPort.BaseInit.chestnum;
+    /// <summary>The chests that a player may open: a fixed count, the settings' count, or none in an edition of neither kind.</summary>
+    public int GetChestOpenMaxNum() => VersionInit.Profile.gulfType switch
+    {
+        VersionEnum.GulfType.Version0 => FixedOpenings,
+        VersionEnum.GulfType.Version1 => DataPort.BaseInit.chestnum,
+        _ => 0,
+    };
 }
