@@ -12,6 +12,16 @@ public sealed class ShopPortTests : ClientTest
             new ExchangeItemData(4, "i_1:2", "spar", 30) { isBuy = 1, type = type, hot = hot, needGroup = group },
             Port_Exchange.SetOnceItemData(kind, entry, new()));
 
+    [Theory]
+    [InlineData("i_1001:5", true)]
+    [InlineData("i_1001", true)]
+    [InlineData("1001", true)]
+    [InlineData("spar", true)]
+    [InlineData("i_2002", false)]
+    [InlineData(",", false)]
+    public void The_first_recharge_holds_whatever_an_entry_of_its_award_contains(string text, bool holds) =>
+        Assert.Equal(holds, new PortFirstChargeAward("i_1001:5,,spar:300").IsHaveItem(text));
+
     [Fact]
     public void A_refresh_replaces_all_goods_and_a_refusal_leaves_the_shop_unloaded()
     {

@@ -10,8 +10,8 @@ public sealed class PortFirstChargeAward(string award = "")
 
     public void SetFirstRechargeInfo(string text) => title_info = text;
 
-    /// <summary>Whether the award holds an item, named whole ("i_1001", or with its count).</summary>
-    public bool IsHaveItem(string item) => award.ToArray().Any(entry => entry == item || entry.Split(':')[0] == item);
+    /// <summary>Whether any entry of the award holds the text, such as an item's name with or without its count.</summary>
+    public bool IsHaveItem(string item) => award.ToArray().Any(entry => entry.Contains(item, StringComparison.Ordinal));
 
     public void getAwardToSever(Action<JsonValue> callback) =>
         SocketController.api("Recharge.GetFirstChargeAwards", [], callback);
