@@ -47,8 +47,8 @@ public sealed class ForgeComposeController : Behaviour
     public void OnBeforeShow()
     {
         WeakTip.NextStep("ForgeCompose");
+        SetCommonCellNum(HERO_STONE_LIMIT);
         UpdateUIClearAddMaterialCommonCell();
-        UpdateUIMatNumAndCoin();
     }
 
     [Handler]
