@@ -115,6 +115,26 @@ public sealed class TowerJourneys
     }
 
     [Journey]
+    public void Opening_all_chests_shows_at_once_the_reward_of_one_a_tap_is_still_opening()
+    {
+        using var game = OpenTower();
+        game.OpenByName(TipTowerOpenBox.ViewName, "gold:100,spar:5,i_1001:3").Wait(1);
+        Assert.Equal(3, Query.All("TipTowerOpenBox/Chest/Box").Count);
+        Assert.False(game.Sees("TipTowerOpenBox/Chest/Reward"));
+
+        game.Tap("TipTowerOpenBox/Chest[1]").Step(3);
+        Assert.Equal(3, Query.All("TipTowerOpenBox/Chest/Box").Count);
+        game.Tap("TipTowerOpenBox/btnOpen").Step(1);
+        Assert.Equal(2, Query.All("TipTowerOpenBox/Chest/Box").Count);
+        Assert.Single(Query.All("TipTowerOpenBox/Chest/Reward"));
+
+        game.Wait(1);
+        Assert.Equal(3, Query.All("TipTowerOpenBox/Chest/Reward").Count);
+        Assert.False(game.Sees("TipTowerOpenBox/Chest/Box"));
+        game.Tap("TipTowerOpenBox/btnOpen").WaitUntilGone("TipTowerOpenBox");
+    }
+
+    [Journey]
     public void A_dropped_mount_stays_dropped_when_the_empty_mount_place_is_tapped_again()
     {
         using var game = Heroics.InTown(isSecondEdition: true);

@@ -33,8 +33,8 @@ public sealed class TowerCell_BoxRes : Behaviour, IClickTarget
             return;
         }
 
-        // An opening under way shows its chest until the opening's end draws the reward.
-        if (chest.isOpened && !boxAnim.IsPlaying)
+        // A chest already open shows its reward, even one whose opening is still playing when the grid is drawn again.
+        if (chest.isOpened)
         {
             boxAnim.Object.SetActive(false);
             cont.SetActive(true);
