@@ -166,8 +166,9 @@ public sealed class EffectJourneys
     [Journey]
     public void Saved_effects_are_prepared_and_forgotten_after_three_fights_without_their_role()
     {
-        const string Saved = """{"12":[{"ab":"fight/eff","name":"fx_slash"}]}""";
-        using var game = Begin();
+        // An effect that this content no longer has is kept with its role, and only its preparation is passed over.
+        const string Saved = """{"12":[{"ab":"fight/eff","name":"fx_slash"},{"ab":"fight/eff","name":"fx_withdrawn"}]}""";
+        using var game = Begin().ExpectFault("fx_withdrawn").ExpectFault("is not Load");
         Preferences.SetString("RoleEff0", Saved);
         var preloader = RoleEffPreb.CreateInstance(true);
         preloader.GetRolePreb();

@@ -54,9 +54,12 @@ public sealed partial class RoleEffPreb : BaseISingleton<RoleEffPreb>
         Save();
     }
 
-    static IEnumerable<EffGobj> ReadEffects(JsonValue list) => list.Rows
-        .Select(effect => new EffGobj { ab = effect.Text("ab"), name = effect.Text("name") })
-        .Where(effect => LoadManager.FindBundleAsset<SceneObject>(effect.ab, effect.name) is not null);
+    /// <summary>
+    /// An effect that the content no longer holds stays on its role's list: preparing it only logs, and the list goes with
+    /// its role once the role sits out enough fights.
+    /// </summary>
+    static IEnumerable<EffGobj> ReadEffects(JsonValue list) =>
+        list.Rows.Select(effect => new EffGobj { ab = effect.Text("ab"), name = effect.Text("name") });
 
     void Sift(string abKey, int roleId, Predicate<string> isUsed)
     {
@@ -79,7 +82,7 @@ public sealed partial class RoleEffPreb : BaseISingleton<RoleEffPreb>
         curSave[pid] = effs;
     }
 
-    /// <summary>Whatever cannot be read, or names an effect that an update has since removed, is passed over.</summary>
+    /// <summary>Whatever cannot be read is passed over.</summary>
     void GetSave()
     {
         curSave.Clear();
