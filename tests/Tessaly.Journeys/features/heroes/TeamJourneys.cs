@@ -34,20 +34,21 @@ public sealed class TeamJourneys
     }
 
     [Journey]
-    public void One_tap_equips_the_best_and_another_spends_the_last_coin_on_upgrades()
+    public void One_tap_equips_the_best_and_another_upgrades_as_far_as_the_gold_goes_leaving_a_coin()
     {
         using var game = InTown();
         OpenTeam(game).Wait(1).Tap("btnEquipAll");
         game.WaitFor(() => DataPort.equip.GetUserEquipList(1).Exists(piece => piece.eid == 1404));
         game.Tap("btnEquipAll").WaitForText("no stronger equipment").Wait(3);
 
-        // The lowest piece is a purple one at level 41.
+        // The lowest piece is a purple one at level 41, and an upgrade never takes the last coin.
         var price = (int)(MathF.Pow(1.05f, 41) * 150);
-        game.Change(player => player.User.Gold = price - 1);
-        game.Tap("btnUpgradeAll").WaitForText("Not enough gold");
         game.Change(player => player.User.Gold = price);
-        game.Tap("btnUpgradeAll").WaitForText($"cost {price} gold").Tap("btnEnter").WaitFor(() => DataPort.user.data.gold == 0);
+        game.Tap("btnUpgradeAll").WaitForText("Not enough gold");
+        game.Change(player => player.User.Gold = price + 1);
+        game.Tap("btnUpgradeAll").WaitForText($"cost {price} gold").Tap("btnEnter").WaitFor(() => DataPort.user.data.gold == 1);
         Assert.Equal(42, DataPort.equip.GetUserEquipList(1).Min(piece => piece.lv));
+        Assert.Equal(1, game.OnServer(player => player.User.Gold));
         game.WaitForView("EquipUpLvOneKeySucceed").Portray("team-upgraded-all");
     }
 
