@@ -77,8 +77,7 @@ public sealed class WorldBossCommands : Handler
     {
         var today = Today;
         var ranking = Ranking(today);
-        var own = ranking.FindIndex(entry => entry.Uid == Player.Uid);
-        Reply["user_worldboss_ranking"] = Line(ranking[own], own + 1, today);
+        ReplyOwnLine(ranking, today);
         Reply["user_worldboss_ranking_list"] = ranking.Select((entry, index) => Line(entry, index + 1, entry.Uid == Player.Uid ? today : null)).ToList();
         Reply["user_worldboss_boss"] = $"{Boss.Id}";
         Reply["user_worldboss"] = Player.All<BossHelp>().Select(help => Entry(help.Id, Player.Uid, help.Fid, help.Hurt, help.Datetime, help.Fid)).ToList();
@@ -126,6 +125,9 @@ public sealed class WorldBossCommands : Handler
             today.Times++;
             today.Total += damage;
             User.SetRed(RedFlag.WorldBossNum, today.Times < Boss.Times);
+
+            // The result screen shows the new total and the place that it earns.
+            ReplyOwnLine(Ranking(today), today);
         }
         else
         {
@@ -189,6 +191,12 @@ public sealed class WorldBossCommands : Handler
     }
 
     protected internal override void OnNewDay() => _ = Today;
+
+    void ReplyOwnLine(List<(int Uid, long Total)> ranking, BossDay today)
+    {
+        var own = ranking.FindIndex(entry => entry.Uid == Player.Uid);
+        Reply["user_worldboss_ranking"] = Line(ranking[own], own + 1, today);
+    }
 
     BossInvitation? Standing(int fid) => Player.Find<BossInvitation>(invitation => invitation.From == fid && !invitation.Lapsed);
 

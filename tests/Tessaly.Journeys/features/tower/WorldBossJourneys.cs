@@ -55,9 +55,34 @@ public sealed class WorldBossJourneys
         game.Tap("WorldBoss/btnPrize").WaitForView("WorldBossPrize").Wait(1).Portray("boss-prizes");
     }
 
-    static Game OpenBoss()
+    [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_result_of_a_fight_shows_the_new_total_and_the_place_it_earns(bool isSecondEdition)
     {
-        var game = Heroics.InTown();
+        using var game = OpenBoss(isSecondEdition);
+        game.Tap("WorldBoss/btnFight").WaitForView("WorldBossReadyFight").Wait(1);
+        game.Tap("WorldBossReadyFight/btnFight").WaitForStart().Wait(2);
+        var toTown = Language.Get(44036);
+        game.Defeat(() => GameInfo.OpponentStageObjects).WaitForResult(toTown).Wait(1).Picture(isSecondEdition ? "boss-result-second" : "boss-result");
+
+        var total = game.OnServer(player => player.One<Sandbox.BossDay>().Total);
+        var rank = DataPort.worldBoss.userWorldBossRank?.rankNum;
+        Assert.True(total > 0);
+        Assert.Contains(Language.Get(44019) + total, game.Texts);
+        Assert.Contains(Language.Get(44018) + rank, game.Texts);
+
+        // The place is the one that the ranking gives the new total.
+        game.TapText(toTown).Wait(3);
+        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "Cell_WorldBoss").Tap("Cell_WorldBoss")
+            .WaitForView("WorldBoss").Wait(1);
+        Assert.Equal(rank, DataPort.worldBoss.userWorldBossRank?.rankNum);
+        Assert.Equal($"{total}", DataPort.worldBoss.userWorldBossRank?.total);
+    }
+
+    static Game OpenBoss(bool isSecondEdition = false)
+    {
+        var game = Heroics.InTown(isSecondEdition);
         game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "Cell_WorldBoss").Tap("Cell_WorldBoss")
             .WaitForView("WorldBoss").Wait(1);
         return game;
