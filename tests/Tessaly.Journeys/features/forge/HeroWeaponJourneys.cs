@@ -80,6 +80,25 @@ public sealed class HeroWeaponJourneys
     }
 
     [Journey]
+    public void A_level_not_washed_yet_is_picked_and_washed()
+    {
+        using var game = Smithy.Veteran();
+        game.OpenWeaponTab();
+        var worn = Heroics.Hero(Smithy.Bramble).UserEquipPet ?? throw new InvalidOperationException("Bramble wields nothing.");
+        game.Change(player => player.Get<Sandbox.HeroWeapon>(worn.id).Property = [.. worn.proeprty.ToArray(',').Select(_ => "0")]);
+
+        game.Wait(1).Tap("btnWash").WaitForView("EquipPetWash").Wait(1).Picture("weapon-wash-unwashed");
+        game.Tap("EquipPetWash/WashRow[0]").Wait(0.5f);
+        game.Picture("weapon-wash-picked");
+        Assert.Single(Scenes.FindAll<EquipPetWashPropertyCell>(), cell => cell.Object.IsActive && cell.Data is { isSelect: true, position: 0 });
+        Assert.True(game.Sees("EquipPetWash/Cost"));
+        game.Tap("EquipPetWash/btnWash").Wait(1);
+        Assert.NotEqual("0", Smithy.Weapon(worn.id).proeprty.ToArray(',')[0]);
+        game.Picture("weapon-wash-washed");
+        game.WeaponsAgreeWithServer();
+    }
+
+    [Journey]
     public void A_wrapped_weapon_is_appraised_into_a_new_one()
     {
         using var game = Smithy.Veteran();
