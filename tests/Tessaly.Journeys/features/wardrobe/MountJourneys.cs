@@ -86,6 +86,23 @@ public sealed class MountJourneys
         Assert.DoesNotContain(Language.Get(311, 0), words);
     }
 
+    [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_leaves_a_mount_s_details_and_then_the_mounts(bool isSecondEdition)
+    {
+        using var game = Heroics.InTown(isSecondEdition).Wait(1);
+        game.Tap("BtnMenu_Click").Tap("btnRide_Click").WaitForView("RideDressUp").Wait(1);
+        TapInRow(game, RamGroup, "btnYellow").WaitFor("RideController/Detail").Wait(1);
+
+        game.PressKey(Key.Escape).WaitFor("RideController/Table").Wait(1);
+        Assert.False(game.Sees("RideController/Detail"));
+        Assert.True(game.Sees("RideDressUp"));
+
+        game.PressKey(Key.Escape).WaitUntilGone("RideDressUp").Wait(1);
+        Assert.False(game.Sees("TipDialog"));
+    }
+
     internal static RideGroupListCell? RowOf(int group) =>
         Scenes.FindAll<RideGroupListCell>().Find(row => row.Object.IsActive && row.Data?.id == group);
 
