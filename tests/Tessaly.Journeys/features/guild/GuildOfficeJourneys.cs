@@ -33,6 +33,27 @@ public sealed class GuildOfficeJourneys
     }
 
     [Journey]
+    public void The_claims_answer_Escape_first_and_are_for_officers_only()
+    {
+        using var game = InTown();
+        game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnMember").WaitForView("GuildMember");
+        game.Tap("GuildMember/btnSetting").WaitFor("GuildSetting/txtLv").Picture("guild-claims");
+        Assert.True(game.SeesText("Joining requirements"));
+
+        // The newest window takes the key: the claims close, the members stay, and nothing asks to log out.
+        game.Back().WaitUntilGone("GuildSetting");
+        Assert.True(game.Sees("GuildMember"));
+        Assert.False(game.Sees("TipExitGame"));
+
+        // A plain member may not change the claims, so the button that would only be refused is not offered.
+        game.Back().WaitUntilGone("GuildMember").Back().WaitUntilGone("GuildMain");
+        game.OnServer(player => Guilds.Row(player)!.Duty = GuildMember.Member);
+        game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnMember").WaitForView("GuildMember").Wait(1);
+        Assert.False(game.Sees("GuildMember/btnSetting"));
+        Assert.False(game.Sees("GuildMember/TabApply"));
+    }
+
+    [Journey]
     public void An_expelled_member_hears_of_it_at_once_and_the_guild_is_gone_from_their_screens()
     {
         using var game = InTown();

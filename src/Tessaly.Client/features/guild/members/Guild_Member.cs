@@ -17,7 +17,7 @@ public sealed class Guild_Member : UIViewController
     [Wired] TableView tbView;
     [Wired] SceneObject cellRes;
     [Wired] TabController tabCont;
-    [Wired] SceneObject btnApply, btnFloor;
+    [Wired] SceneObject btnApply, btnFloor, btnSetting;
     [Wired] Text txt_member;
 
     int type_curr;
@@ -169,8 +169,9 @@ public sealed class Guild_Member : UIViewController
         if ((dataMy = DataPort.guild.GetMyMember()) is not { } me)
             return;
 
-        if (me.duty == 0)
-            btnApply.visableScale(false);
+        // The applicants and the claims are an officer's business; the server refuses a plain member either.
+        btnApply.visableScale(me.duty != 0);
+        btnSetting.visableScale(me.duty != 0);
 
         tabCont.OnSwitchTab(type_curr);
         var guild = DataPort.guild.userGuild;

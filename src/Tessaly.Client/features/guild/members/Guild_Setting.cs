@@ -42,7 +42,9 @@ public sealed class Guild_Setting : Behaviour
         }
 
         changes["gid"] = guild.id;
-        SocketController.api("Guild.changeClaim", changes, _ => this.Alive()?.Object.Destroy());
+        // A refusal has been shown by then; the dialog closes all the same, or it would hold the player until the old
+        // values were typed back.
+        SocketController.api("Guild.changeClaim", changes, _ => Close(), (_, _) => Close());
     }
 
     protected override void OnFirstFrame()
@@ -54,6 +56,8 @@ public sealed class Guild_Setting : Behaviour
         txtPower.Value = $"{oldPower}";
         txtLv.Value = $"{oldLV}";
     }
+
+    void Close() => this.Alive()?.Object.Destroy();
 
     static void DropMinus(InputField field)
     {
