@@ -66,8 +66,8 @@ public sealed class NeighbourTalk : Handler, IListener<Tick>
         var online = World.Online.ToList();
         switch (turn % 6)
         {
-            case 2 when online.Select(uid => World.Player(uid).User.Gid).FirstOrDefault(gid => gid != 0) is not 0 and var gid:
-                ChatPushes.Guild(World, gid, bot.Uid, ChatNames.Guild(bot, time), line, isDice: false);
+            case 2 when Guildmate(online) is var (gid, mate):
+                ChatPushes.Guild(World, gid, mate.Uid, ChatNames.Guild(mate, time), line, isDice: false);
                 break;
             case 4:
                 Whisper(bot.Uid, online[Dice.Next(online.Count)], line);
@@ -80,6 +80,26 @@ public sealed class NeighbourTalk : Handler, IListener<Tick>
                 break;
         }
     }
+
+    /// <summary>A member who is away, speaking in the guild of a player who is online; only members talk in a guild.</summary>
+    (int Gid, Speaker Mate)? Guildmate(List<int> online)
+    {
+        var neighbours = new Neighbours(World);
+        foreach (var gid in online.Select(uid => World.Player(uid).User.Gid).Where(gid => gid != 0).Distinct())
+        {
+            var away = World.Shared.Get<Guild>(gid).Members.Where(uid => !online.Contains(uid))
+                .Select(uid => neighbours.Speaker(uid) ?? Member(uid)).OfType<Speaker>().ToList();
+            if (away.Count > 0)
+                return (gid, away[Dice.Next(away.Count)]);
+        }
+
+        return null;
+    }
+
+    /// <summary>A guild member who has never played here speaks under the name and level of the guild's own row.</summary>
+    Speaker? Member(int uid) => Guilds.Row(World.Player(uid)) is { } row
+        ? new Speaker(uid, row.Name, row.Lv, 0, User.MainRoles[uid % 2], 0)
+        : null;
 
     void Whisper(int botUid, int player, string line)
     {

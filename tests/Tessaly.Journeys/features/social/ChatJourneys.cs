@@ -32,6 +32,10 @@ public sealed class ChatJourneys
             && chat.worldChat.Exists(message => message.type == ChatMsgType.OtherMsg)).Wait(2);
         game.Picture("chat-world");
 
+        // Only members speak in the guild's channel.
+        var members = game.OnServer(player => player.Use<Sandbox.Guilds>().RequireOwn().Members.Select(uid => $"{uid}").ToList());
+        Assert.All(chat.guildChat, message => Assert.Contains(ChatSender.Parse(message.name).Uid, members));
+
         // A line ends with the character that crosses the edge; each further line adds its step to the bubble.
         foreach (var bubble in game.Find<ChatList>("WorldList").Bubbles)
         {
@@ -47,6 +51,39 @@ public sealed class ChatJourneys
         game.Tap("TabPrivate").Wait(1).Picture("chat-private");
         game.Tap("btnClose").Wait(1).Picture("chat-city");
     }
+
+    [Journey]
+    public void A_channel_filled_while_hidden_reuses_its_bubbles_whole_and_the_world_still_sends()
+    {
+        using var game = InTown();
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Wait(1);
+
+        // The guild's list fills while it is hidden, and reuses its oldest bubbles before it was ever shown.
+        for (var i = 0; i < 26; i++)
+        {
+            DataPort.chat.Received("guildChat", new JsonValue
+            {
+                ["name"] = $"Ulla,12:{i:00},{9000 + i},p_1:0,0",
+                ["msg"] = $"Lantern fountain {i}",
+                ["jump"] = "0",
+                ["type"] = "0",
+            });
+            game.Step(2);
+        }
+
+        game.Tap("TabGuild").Wait(1).Picture("chat-guild-full");
+        var bubbles = game.Find<ChatList>("GuildList").Bubbles;
+        Assert.Equal(20, bubbles.Count);
+        Assert.Equal([.. Enumerable.Range(6, 20).Select(i => $"Lantern fountain {i}")], bubbles.Select(Said));
+        game.Tap("TabWorld").Wait(0.5f);
+
+        game.SkipTime(TimeSpan.FromSeconds(20)).Type("WorldInput", "Still here").Tap("Control/BtnSend")
+            .WaitFor(() => DataPort.chat.worldChat[^1].msg == "Still here").Wait(1);
+        Assert.Contains(game.Find<ChatList>("WorldList").Bubbles, bubble => Said(bubble) == "Still here");
+    }
+
+    static string Said(ChatBubbleLayout bubble) => string.Concat(
+        bubble.Object.Children.Where(piece => piece.Name.StartsWith("TextCell", StringComparison.Ordinal)).Select(piece => piece.Get<Text>()?.Value));
 
     [Journey]
     public void A_guild_message_and_a_roll_of_the_dice_reach_the_guild_and_the_dice_rest_three_seconds()

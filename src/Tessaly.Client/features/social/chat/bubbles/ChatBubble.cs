@@ -20,6 +20,7 @@ public sealed class ChatBubble : ChatBubbleLayout
     [Wired] SceneObject position;
 
     int clearIndex = 5;
+    bool isCounted;
 
     public ChatBubble() => (curHeight, initX, initY) = (65, 133, -35);
 
@@ -39,6 +40,10 @@ public sealed class ChatBubble : ChatBubbleLayout
     public void CreateChatBubble(string _name, string _msg, ChatMsgType _type, bool _isPrivate, int _jump)
     {
         isPrivate = _isPrivate;
+
+        // A bubble made under a hidden list is not created until the list shows, so it counts its own children before
+        // its first message, or a reuse would destroy the templates that every later message is laid out from.
+        CountTemplateChildren();
         Lay(_name, _msg, _type, _jump);
     }
 
@@ -62,7 +67,16 @@ public sealed class ChatBubble : ChatBubbleLayout
             MainController.OpenUI("WorldBossReadyFight", MainController.ContainerTop, new WorldBossReadyFightData { fid = uid.ToInt() }));
     }
 
-    protected override void OnCreate() => clearIndex = Object.Children.Count;
+    protected override void OnCreate() => CountTemplateChildren();
+
+    void CountTemplateChildren()
+    {
+        if (isCounted)
+            return;
+
+        clearIndex = Object.Children.Count;
+        isCounted = true;
+    }
 
     protected override Sprite? GetIcon(string key) => chatList.GetIcon(key);
 
