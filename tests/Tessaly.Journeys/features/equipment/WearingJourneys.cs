@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tessaly.Client.Features.Equipment;
 using static Tessaly.Journeys.Armoury;
 using static Tessaly.Journeys.Heroics;
@@ -83,5 +84,29 @@ public sealed class WearingJourneys
         game.Tap("EquipList/btnMake").WaitFor(() => DataPort.equip.GetAllUserEquip().Exists(piece => piece.eid == 1302));
         Assert.Equal(0, DataPort.item.CountOf(21302));
         game.AgreesWithServer();
+    }
+
+    [Journey]
+    public void The_chosen_piece_shows_what_refining_adds_to_each_attribute_and_the_gem_slots_of_its_quality()
+    {
+        using var game = Veteran();
+        var clothesId = WornIn(Base_equip.TYPE_CLOTHES).id;
+        game.Change(player => player.Get<Sandbox.Equip>(piece => piece.Id == clothesId).Rank = 0);
+        game.OpenGear().Tap($"EquipItem{Base_equip.TYPE_CLOTHES}/CommonCell").WaitForText(WornIn(Base_equip.TYPE_CLOTHES).BaseEquip.name);
+        var plain = game.Find<Text>("HeroUpEquipMainRole/Info/Attributes").Value.Split('\n');
+        Assert.All(plain, line => Assert.Matches(@"^[^:<]+:[\d.,]+$", line));
+
+        // A purple piece has two of the four gem slots.
+        var slots = Enumerable.Range(0, 4).Where(slot => game.Sees($"HeroUpEquipMainRole/Info/GemSlot{slot}"));
+        Assert.Equal([0, 1], slots);
+
+        game.Change(player => player.Get<Sandbox.Equip>(piece => piece.Id == clothesId).Rank = 2);
+        game.WaitFor(() => WornIn(Base_equip.TYPE_CLOTHES).rank == 2).Tap("EquipItem2/CommonCell").Wait(0.5f)
+            .Tap($"EquipItem{Base_equip.TYPE_CLOTHES}/CommonCell").Wait(0.5f).Portray("armoury-refined-piece");
+        var refined = game.Find<Text>("HeroUpEquipMainRole/Info/Attributes").Value.Split('\n');
+        Assert.Equal(plain.Length, refined.Length);
+        foreach (var (before, after) in plain.Zip(refined))
+            Assert.Matches($@"^{Regex.Escape(before)} <color=#a5ffa7ff>\+[\d.,]+</color>$", after);
+        Assert.Contains(refined, line => !line.Contains("+0<", StringComparison.Ordinal));
     }
 }
