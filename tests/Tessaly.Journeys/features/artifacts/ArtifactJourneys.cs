@@ -38,6 +38,28 @@ public sealed class ArtifactJourneys
     }
 
     [Journey]
+    public void A_risen_artifact_shows_what_its_lower_levels_and_their_stars_give_and_the_new_levels_gain()
+    {
+        using var game = Heroics.InTown();
+        var risen = Artifact(Lantern).Copy();
+        risen.lv = 3;
+        UIViewSwitcher.LoadToState(UIController.instance?.canvasFront.Object, "SuperEquipUpgradeSucceed", ViewState.Show, risen, additional: true);
+        game.WaitForView("SuperEquipUpgradeSucceed").Wait(1).Portray("artifacts-risen-to-three");
+
+        // Below level 3 the lantern has its level 2 and that level's eight stars; level 3's own stars are not yet counted.
+        // The main role: health 400 + 2 x 160, attack 40 + 2 x 16, defence and magic defence 2 x 10; level 3 adds 600 and 60.
+        // The heroes get half of each.
+        Assert.Equal(["720", "72", "20", "20", "+600", "+60", "+0", "+0"], Figures("Role"));
+        Assert.Equal(["360", "36", "10", "10", "+300", "+30", "+0", "+0"], Figures("Heroes"));
+        Assert.Equal(["1_2", "1_3"], new[] { "Before", "After" }.Select(image =>
+            game.Find<Image>($"SuperEquipUpgradeSucceed/Pictures/{image}").Sprite?.Name.Split('/')[^1]));
+
+        IEnumerable<string> Figures(string block) =>
+            new[] { "Role", "Hero" }.SelectMany(column => Enumerable.Range(0, 4)
+                .Select(stat => game.TextOf($"SuperEquipUpgradeSucceed/{block}/{column}{stat}")));
+    }
+
+    [Journey]
     public void Soul_is_fed_by_press_and_hold_refused_steps_are_undone_and_soul_comes_back_past_its_second()
     {
         using var game = Heroics.InTown();
