@@ -48,6 +48,7 @@ public class WholeModelTests : SandboxTest
     [Fact]
     public void TheVeteranComesWithAGuildAFarmMaidsAndActivities()
     {
+        VersionInit.Profile.languageType = VersionEnum.LanguageType.en;
         LogIn(PlayerStart.Veteran);
 
         Assert.Equal(2, DataPort.guild.GetMyMember()?.duty);

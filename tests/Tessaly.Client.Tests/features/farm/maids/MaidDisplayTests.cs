@@ -25,6 +25,7 @@ public sealed class MaidDisplayTests : PortTest
     [Fact]
     public void The_level_table_starts_at_her_second_level_and_pads_the_levels_below_ten()
     {
+        VersionInit.Profile.languageType = VersionEnum.LanguageType.en;
         var maid = new User_maid { id = 7, mid = 2, lv = 4 };
 
         var lines = MaidTipProperty.LevelTable(maid).Split("</color>\n", StringSplitOptions.RemoveEmptyEntries);
