@@ -1,3 +1,4 @@
+using Tessaly.Client.City;
 using Tessaly.Client.Battle;
 using Tessaly.Client.Guide;
 using Tessaly.Client.Town;
@@ -90,6 +91,37 @@ public sealed class MonkeyJourneys
         Assert.Equal(first, Play());
     }
 
+    /// <summary>A tutorial overlay that covers the screen without a hole keeps every touch away, as a loading screen does.</summary>
+    [Journey]
+    public void An_overlay_without_a_hole_counts_as_a_block()
+    {
+        using var game = Game.Start(PlayerStart.Newcomer);
+        new Pupil(game).PlayUntil(() => Pupil.Asked is not null && MainController.instance is not null);
+        Assert.Empty(Monkey.Blocks());
+
+        Teach.setNoTouch();
+        Assert.Equal(["a tutorial overlay with no hole"], Monkey.Blocks());
+    }
+
+    /// <summary>
+    /// The monkey may log out and make an account of its own at the login: the end compares the client with the account that
+    /// is logged in then.
+    /// </summary>
+    [Journey]
+    public void The_end_compares_the_client_with_the_account_logged_in_then()
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, GivesVeterans = true });
+        MainController.OpenUI("Options");
+        game.Tap("btnLogout").TapText("OK").WaitForView("Account.Init");
+        game.Register("stranger", "password1").WaitForView("Account.Start").EnterZone();
+        game.WaitFor(() => MainController.instance is not null);
+        Assert.NotEqual(game.OnServer(player => player.Uid), DataPort.user.data.uid);
+        AssertClientAgreesWithServer(game);
+
+        DataPort.user.data.gold++;
+        Assert.ThrowsAny<XunitException>(() => AssertClientAgreesWithServer(game));
+    }
+
     static void Play(Game game, Monkey monkey, int seed)
     {
         var actions = int.TryParse(Environment.GetEnvironmentVariable("MONKEY_ACTIONS"), out var wanted) ? wanted : ShortRound;
@@ -118,7 +150,7 @@ public sealed class MonkeyJourneys
     }
 
     /// <summary>
-    /// Once the game has come to rest it shows what the server holds, unless the monkey has changed accounts. A stamina
+    /// Once the game has come to rest it shows what the server holds for whichever account is logged in then. A stamina
     /// renewal lost with a link is only asked again a minute later, so the rest is that long; a rest in which the game
     /// links up again is followed by another, a few at most. No cut falls into it.
     /// </summary>
@@ -132,8 +164,7 @@ public sealed class MonkeyJourneys
             game.Wait(Rest);
         }
 
-        if (GameVO.status is GameStatus.InGame && DataPort.user.IsLoaded
-            && DataPort.user.data.uid == game.OnServer(player => player.Uid))
+        if (GameVO.status is GameStatus.InGame && DataPort.user.IsLoaded)
             Holdings.Of(game).AssertAgrees();
     }
 
@@ -293,19 +324,23 @@ public sealed class MonkeyJourneys
 
         void CheckBlock()
         {
-            string[] blocks =
+            var blocks = Blocks();
+            blockedFor = blocks.Length > 0 ? blockedFor + Time.UnscaledDelta : 0;
+            if (blockedFor > LongestBlock)
+                throw new XunitException($"The screen has been blocked for {blockedFor:0} s: {string.Join(", ", blocks)}. "
+                    + $"The request timer is {MsgTimer.singleton?.Describe()}; the {SocketServer.Describe()}.");
+        }
+
+        /// <summary>What now keeps the player's touches from the game, if anything.</summary>
+        public static string[] Blocks() =>
             [
                 .. MsgTimer.singleton is { isRun: true } ? ["a request awaits its reply"] : Array.Empty<string>(),
                 .. Tip_Block.instance is not null ? ["the input blocker"] : Array.Empty<string>(),
                 .. LoaderController.instance is not null ? ["a loading screen"] : Array.Empty<string>(),
                 .. SocketController.loadingStatus() ? ["the waiting sign"] : Array.Empty<string>(),
                 .. UIViewNoTouch.instances is not null ? ["a view that takes no touch"] : Array.Empty<string>(),
+                .. Teach.instances is { BlocksTouches: true, Hole: null } ? ["a tutorial overlay with no hole"] : Array.Empty<string>(),
             ];
-            blockedFor = blocks.Length > 0 ? blockedFor + Time.UnscaledDelta : 0;
-            if (blockedFor > LongestBlock)
-                throw new XunitException($"The screen has been blocked for {blockedFor:0} s: {string.Join(", ", blocks)}. "
-                    + $"The request timer is {MsgTimer.singleton?.Describe()}; the {SocketServer.Describe()}.");
-        }
 
         static void CheckWallet()
         {

@@ -118,6 +118,32 @@ public sealed class TutorialJourneys
         Assert.True(game.Server.IsTroubleSpent);
     }
 
+    /// <summary>
+    /// While the character flies to the second town, a link is cut under one of the timers' requests. The next request on the
+    /// new link brings the server's step, which lies one behind the client's until the landing is reported, so the town opens
+    /// on the step of the flight, which has no script; the server's next answer moves it on again. The overlay then takes up
+    /// that step's script at once, and the landing, the walk, the talk and its button each meet the step they belong to.
+    /// </summary>
+    [Journey]
+    public void A_cut_during_the_flight_to_the_second_town_leaves_the_talk_open_to_the_lesson()
+    {
+        using var game = Game.Start(PlayerStart.Newcomer);
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => Pupil.Asked == "接受任务" && Pupil.TeachID == TeachStepManage.ID_ChangScene - 1);
+        pupil.Act();
+        game.WaitFor(() => LocalRoleCreater.isActiveSceneTwo);
+
+        game.Server.CutLinkAt("ActionGet.getActionData", afterCarryingOut: true);
+        SocketController.api("ActionGet.getActionData", [], _ => { });
+        game.Wait(0.5f);
+        SocketController.api("Mail.MyMails", [], _ => { });
+        game.WaitFor(() => MainController.instance is not null && ControllerScene.curSceneType == ControllerScene.SecondTown);
+        Assert.True(game.Server.IsTroubleSpent);
+
+        pupil.PlayUntil(() => !TeachStepManage.IsTeach());
+        Assert.Equal(2, game.OnServer(player => player.User.Town));
+    }
+
     [Journey]
     public void A_player_who_taps_everywhere_gets_through_too()
     {

@@ -12,6 +12,9 @@ public sealed partial class Teach : Image, IPressTarget
     Action? StartCB;
     bool willEnd, hasBegun;
 
+    /// <summary>The step for which the overlay found no script and waits; none while it runs one.</summary>
+    int? waitsAt;
+
     public static Teach? instances { get => field.Alive(); private set; }
 
     /// <summary>The step that was last asked for.</summary>
@@ -48,6 +51,13 @@ public sealed partial class Teach : Image, IPressTarget
         base.OnCreate();
         jianTouTip.SetActive(false);
         instances = this;
+        DataPort.user.onValueChanged += TakeUpMovedStep;
+    }
+
+    protected override void OnRemoved()
+    {
+        DataPort.user.onValueChanged -= TakeUpMovedStep;
+        base.OnRemoved();
     }
 
     protected override void OnFirstFrame()
@@ -85,6 +95,7 @@ public sealed partial class Teach : Image, IPressTarget
     {
         var script = TeachStepManage.GetStepData();
         (listSteps, currentStep) = (script?.getData(mainAgain: currentStep) ?? [], 0);
+        waitsAt = script is null ? DataPort.user.data.teachID : null;
         if (script is not null || TeachStepManage.IsTeach())
         {
             Step(SLGTutorialStep.NoCode, NoJump);
@@ -93,6 +104,18 @@ public sealed partial class Teach : Image, IPressTarget
 
         Object.SetActive(false);
         DestroyTeach();
+    }
+
+    /// <summary>
+    /// A town can open on a step that has no script, as on the flight's step when a cut link brought the server's word for
+    /// it before the landing was reported. The step moves on with a later answer, and the overlay takes up its script at
+    /// once: left waiting, it would spend the next event that a screen reports on loading the script rather than on the
+    /// step that the event belongs to, and stand with no hole over the talk that the walk opens.
+    /// </summary>
+    void TakeUpMovedStep(User user)
+    {
+        if (hasBegun && waitsAt is { } step && step != user.teachID && MainController.instance is not null)
+            getNewData();
     }
 
     void Step(int nextType, int jump)
