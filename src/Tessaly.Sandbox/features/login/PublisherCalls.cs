@@ -3,8 +3,11 @@ namespace Tessaly.Sandbox;
 /// <summary>Stands for the publisher's own servers: the key that each of its users was given last.</summary>
 public sealed class PublisherKeys : Dictionary<string, string>;
 
-/// <summary>The accounts whose publisher logins were verified, and when: a client may then bind what it was given.</summary>
-public sealed class VerifiedLogins : Dictionary<string, int>;
+/// <summary>The accounts whose publisher logins were verified: a client may then bind what it was given.</summary>
+public sealed class VerifiedLogins : Dictionary<string, VerifiedLogin>;
+
+/// <summary>When a login was verified, and the hash of the key that the client was given with it, which only it holds.</summary>
+public sealed record VerifiedLogin(int At, string KeyHash);
 
 /// <summary>A purchase that was handed to the publisher's store.</summary>
 public sealed record StoreOrder : ListRecord
@@ -29,8 +32,9 @@ public sealed class PublisherCalls : Handler
         var own = World.Shared.Find<Account>(account => account.PublisherUser == user)
             ?? World.Shared.Add(new Account { PublisherUser = user });
         var entered = World.Shared.Find<Account>(account => account.ChannelUser == own.OpenId) ?? own;
-        (Reply["openid"], Reply["sessionkey"]) = (entered.OpenId, Accounts.IssueKey(entered));
-        World.Memory<VerifiedLogins>()[entered.OpenId] = Now;
+        var key = Accounts.IssueKey(entered);
+        (Reply["openid"], Reply["sessionkey"]) = (entered.OpenId, key);
+        World.Memory<VerifiedLogins>()[entered.OpenId] = new VerifiedLogin(Now, Accounts.Hash(key));
     }
 
     /// <summary>Answers an order's id, or why there is none, as the store's order scripts do.</summary>

@@ -57,15 +57,19 @@ public sealed class WorldCommands : Handler
     }
 
     /// <summary>
-    /// Binds a user of the publisher to the account. The request names the user alone, so it must be one whose login the web
-    /// services verified since this session began; replacing one that is bound already needs consent.
+    /// Binds a user of the publisher to the account. It must be one whose login the web services verified since this session
+    /// began, and the request must bring the key that the verification gave: a login that somebody else verified names the
+    /// same user, but only its own client holds that key. A verification binds once; replacing a user who is bound already
+    /// needs consent.
     /// </summary>
     [Command("World.bind", Access.Account)]
-    void Bind(string openid_channel, bool ok = false)
+    void Bind(string openid_channel, string sessionkey_channel = "", bool ok = false)
     {
         var account = Caller;
         var verified = World.Memory<VerifiedLogins>();
-        Require(verified.GetValueOrDefault(openid_channel, int.MinValue) >= Session.Opened, "That login was not verified.");
+        var proof = verified.GetValueOrDefault(openid_channel);
+        Require(proof is not null && proof.At >= Session.Opened && proof.KeyHash == Accounts.Hash(sessionkey_channel),
+            "That login was not verified.");
         var isFree = World.Shared.Find<Account>(other => other.Id != account.Id && other.ChannelUser == openid_channel) is null;
         Require(isFree && openid_channel != "", "That login belongs to another account.");
         if (!ok && account.ChannelUser != "" && account.ChannelUser != openid_channel)

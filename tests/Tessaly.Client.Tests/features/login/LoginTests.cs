@@ -44,21 +44,39 @@ public sealed class LoginTests : SandboxTest
         Assert.Equal(0, Server.With(other.Uid, player => player.User.NumAddAction));
     }
 
+    /// <summary>
+    /// A publisher's login binds only the account whose client had it verified in this session, with the key that the
+    /// verification gave, and only once. Another player's login, verified by them meanwhile and named by its user, is refused
+    /// and changes nothing: their next login still lands in their own account.
+    /// </summary>
     [Fact]
-    public void A_publishers_login_is_bound_only_once_the_web_services_verified_it_in_this_session()
+    public void A_publishers_login_is_bound_only_by_the_session_that_verified_it_and_once()
     {
-        var other = Server.CreateAccount(PlayerStart.Newcomer);
+        Server.Run(world => world.Memory<PublisherKeys>()["anna"] = world.Memory<PublisherKeys>()["bert"] = "ticket");
+        var early = VerifyPublisherLogin("anna");
+        Clock.Advance(TimeSpan.FromSeconds(1));
         LogIn();
-        var bind = new JsonValue { ["openid_channel"] = other.OpenId };
-        Assert.Equal("That login was not verified.", Refused("World.bind", bind));
+        var caller = UserVO.openid;
+        var bert = VerifyPublisherLogin("bert");
 
-        Server.Run(world => world.Memory<VerifiedLogins>()[other.OpenId] = world.Now - 1);
-        Assert.Equal("That login was not verified.", Refused("World.bind", bind));
+        static JsonValue Bind(JsonValue login, string key) =>
+            new() { ["openid_channel"] = login.Text("openid"), ["sessionkey_channel"] = key };
+        foreach (var refused in (JsonValue[])[Bind(early, early.Text("sessionkey")), Bind(bert, ""), Bind(bert, early.Text("sessionkey"))])
+            Assert.Equal("That login was not verified.", Refused("World.bind", refused));
 
-        Server.Run(world => world.Memory<VerifiedLogins>()[other.OpenId] = world.Now);
-        Assert.Equal(0, Send("World.bind", bind).Int("code"));
-        Assert.Equal("That login was not verified.", Refused("World.bind", bind));
+        Assert.Equal("", Server.Run(world => world.Use<Accounts>().Find(caller)?.ChannelUser));
+        Assert.Equal(bert.Text("openid"), VerifyPublisherLogin("bert").Text("openid"));
+
+        var anna = VerifyPublisherLogin("anna");
+        Assert.Equal(0, Send("World.bind", Bind(anna, anna.Text("sessionkey"))).Int("code"));
+        Assert.Equal("That login was not verified.", Refused("World.bind", Bind(anna, anna.Text("sessionkey"))));
+        Assert.Equal(anna.Text("openid"), Server.Run(world => world.Use<Accounts>().Find(caller)?.ChannelUser));
     }
+
+    /// <summary>The web services' answer to a client whose publisher has logged this user in.</summary>
+    JsonValue VerifyPublisherLogin(string user) => Await(done => Http.Get(
+        $"{ServerConfig.authURL}?{Http.Query(("api", "SDK.login"), ("AC_ID", 1), ("openid", user), ("sessionkey", "ticket"))}",
+        call => done(JsonValue.Parse(call.Text))));
 
     [Fact]
     public void A_password_is_worked_out_between_two_runs_of_its_request()

@@ -236,8 +236,10 @@ public sealed class CoverJourneys
     {
         using var game = Game.Start(Returning).WaitForView("Account.Start");
 
-        // As the web services note the publisher's logins that they verify.
-        game.Server.Run(world => world.Memory<VerifiedLogins>()["one"] = world.Memory<VerifiedLogins>()["two"] = world.Now);
+        // As the web services note the publisher's logins that they verify, with the key that they give the client.
+        SDKConnector.sessionkey = "key";
+        game.Server.Run(world => world.Memory<VerifiedLogins>()["one"] = world.Memory<VerifiedLogins>()["two"] =
+            new VerifiedLogin(world.Now, Accounts.Hash(SDKConnector.sessionkey)));
         Cover.instance?.BandingApi(false, "one");
         game.WaitForText("is linked.");
         Cover.instance?.BandingApi(false, "two");

@@ -84,7 +84,8 @@ public sealed partial class Cover
 
     public void BandingApi(bool isOk, string openid)
     {
-        var parms = new JsonValue { ["openid_channel"] = openid };
+        // The key that the verification of the login gave shows the world server that this client made it.
+        var parms = new JsonValue { ["openid_channel"] = openid, ["sessionkey_channel"] = SDKConnector.sessionkey };
         if (isOk)
             parms["ok"] = "1";
 
