@@ -58,7 +58,7 @@ public sealed class Player : Records
             var kind = KindOf(award);
             if (kind.Held(award) < award.Count)
             {
-                throw new Refusal($"Not enough {kind.NameOf(award)}.");
+                throw new Refusal(Words.Format("Not enough {0}.", world.Request.Language, kind.NameOf(award)));
             }
 
             kind.Take(award);

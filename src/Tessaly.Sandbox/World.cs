@@ -103,6 +103,9 @@ public sealed class World
 
     public bool IsOnline(int uid) => Online.Contains(uid);
 
+    /// <summary>The language that a player's game last asked in: the one that its pushes are written in.</summary>
+    public Tongue LanguageOf(int uid) => Connections.FindLast(connection => connection.Uid == uid)?.Language ?? Tongue.English;
+
     /// <summary>A handler that acts for no player.</summary>
     public T Use<T>() where T : Handler => (T)Handler.Create(typeof(T), this, null);
 

@@ -55,7 +55,7 @@ public sealed class FolderNameTests
             .Select(child => child.Name)
         : [];
 
-    static string RepositoryRoot()
+    internal static string RepositoryRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {

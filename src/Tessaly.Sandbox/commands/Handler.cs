@@ -59,6 +59,9 @@ public abstract class Handler
         return handler;
     }
 
+    /// <summary>A text of the servers, written in English, in the language of the game that asks.</summary>
+    protected string Say(string english) => Words.In(english, Request.Language);
+
     /// <summary>Refuses the command with this text unless the condition holds.</summary>
     protected static void Require([DoesNotReturnIf(false)] bool condition, string refusal)
     {

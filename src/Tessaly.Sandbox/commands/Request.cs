@@ -19,6 +19,9 @@ public sealed class Request(string name, JsonObject parameters)
     /// <summary>Checks and hashes the request's passwords.</summary>
     public PasswordWork Passwords { get; init; } = PasswordWork.AtOnce;
 
+    /// <summary>The language of the game that asks, which every text of the answer is written in.</summary>
+    public Tongue Language => Languages.Parse(Text("lang"));
+
     public bool Has(string key) => parameters.ContainsKey(key);
 
     /// <summary>A parameter in its text form; empty when it is absent.</summary>

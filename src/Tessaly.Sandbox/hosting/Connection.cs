@@ -23,6 +23,9 @@ sealed class Connection(Socket socket, bool isGameServer, TimeSpan readDeadline)
     /// <summary>The player whose session last spoke on this link; 0 until one has.</summary>
     public int Uid { get; set; }
 
+    /// <summary>The language that the game on this link last asked in, which its pushes are written in.</summary>
+    public Tongue Language { get; set; } = Tongue.English;
+
     /// <summary>
     /// A player has come back on this new link and is yet to be told everything again: answers lost with the old link may
     /// hold news that no later change repeats, and which of them reached the client no server can tell.

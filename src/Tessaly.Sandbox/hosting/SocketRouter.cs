@@ -46,6 +46,10 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
         var uid = connection.IsGameServer && session?.Uid.ToString() == request.Text("uid") ? session.Uid : 0;
         connection.OwesEverything |= uid != 0 && connection.Uid != uid;
         connection.Uid = uid;
+        if (request.Has("lang"))
+        {
+            connection.Language = request.Language;
+        }
 
         if (trouble.Cuts(request.Name, afterCarryingOut: false))
         {
@@ -103,7 +107,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
             }
         });
 
-        var reply = refusal is null ? request.Reply : new Reply { [refusal.Key] = refusal.Message };
+        var reply = refusal is null ? request.Reply : new Reply { [refusal.Key] = Words.In(refusal.Message, request.Language) };
         reply["serverTime"] = world.Now;
         reply["dayZero"] = world.DayZero;
         reply["timezone"] = world.Options.TimeZone;

@@ -15,6 +15,6 @@ public abstract class AwardKind : Handler
     /// <summary>Takes what <see cref="Held"/> has shown to be there.</summary>
     public virtual void Take(Award award) => Grant(award with { Count = -award.Count });
 
-    /// <summary>Completes "Not enough ...".</summary>
-    public virtual string NameOf(Award award) => "materials";
+    /// <summary>Completes "Not enough ...", in the language of the game that asks.</summary>
+    public virtual string NameOf(Award award) => Say("materials");
 }

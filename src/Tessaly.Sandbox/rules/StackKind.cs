@@ -25,7 +25,7 @@ public abstract class StackKind<TStack, TRow>(string word) : AwardKind
 
     public override long Held(Award award) => StackOf(award)?.Num ?? 0;
 
-    public override string NameOf(Award award) => RowOf(award)?.Name ?? base.NameOf(award);
+    public override string NameOf(Award award) => RowOf(award) is { } row ? Tables.NameIn(row, Request.Language) : base.NameOf(award);
 
     public override void Grant(Award award)
     {

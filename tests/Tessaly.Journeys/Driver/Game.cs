@@ -147,9 +147,15 @@ public sealed partial class Game : IDisposable
         if (IsStage)
         {
             ClientApp.Prepare(DataFolder, surroundings.ClientSettings(), options.IsDeveloper);
+            if (options.Language is { } language)
+                Preferences.SetString(VersionInit.LanguageKey, language);
+
             SetStage(options);
             return;
         }
+
+        if (options.Language is not null)
+            throw new NotSupportedException("Only a stage starts in a language of the journey's choice.");
 
         ClientApp.Start(DataFolder, surroundings.ClientSettings(), options.IsDeveloper);
         Arrival.SkipAnnouncement();

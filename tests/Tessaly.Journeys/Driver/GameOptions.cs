@@ -18,6 +18,12 @@ public sealed record GameOptions
     /// <summary>The name of an edition profile, instead of the shipped one.</summary>
     public string? Edition { get; init; }
 
+    /// <summary>
+    /// The language that the player chose before, such as "zh-TW", instead of the device's. Only a stage takes it; a game
+    /// that starts on the cover is given its language by the dialog there, as a player gives it.
+    /// </summary>
+    public string? Language { get; init; }
+
     /// <summary>Lines of a settings file, laid over the sandbox's.</summary>
     public string Settings { get; init; } = "";
 

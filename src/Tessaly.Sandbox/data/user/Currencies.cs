@@ -21,7 +21,7 @@ public sealed class Currencies : AwardKind
 
     public override long Held(Award award) => Convert.ToInt64(Of(award).Property.GetValue(User));
 
-    public override string NameOf(Award award) => Of(award).Name ?? Of(award).Word;
+    public override string NameOf(Award award) => Say(Of(award).Name ?? Of(award).Word);
 
     public override void Grant(Award award)
     {

@@ -42,7 +42,7 @@ public sealed class CardCollection : AwardKind
 
     public override long Held(Award award) => Collector.Num;
 
-    public override string NameOf(Award award) => "card dust";
+    public override string NameOf(Award award) => Say("card dust");
 
     public override void Grant(Award award) => Collector.Num = checked(Collector.Num + (int)award.Count);
 

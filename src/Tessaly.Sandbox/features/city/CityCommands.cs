@@ -33,7 +33,7 @@ public sealed class CityCommands : Handler
 
         Reply["tipModule"] = new Dictionary<string, object>
         {
-            [key] = Now < start ? new { content = "", timeEnd = start } : new { content = bubble.Text, timeEnd = start + Hour },
+            [key] = Now < start ? new { content = "", timeEnd = start } : new { content = Say(bubble.Text), timeEnd = start + Hour },
         };
     }
 }

@@ -19,20 +19,22 @@ public sealed class Notices : Handler
         ("<color=#ffd84a>Town crier:</color>", "The roads are open and the kettle is on. Welcome, travellers!", 1800),
     ];
 
+    const string AnnouncementText = "<p>The gates stand open, and the baker has been up since four.\n\n</p>"
+        + "<p>[b][size=16px]Three things to know[/size][/b]\n</p>"
+        + "<p>The big blue button always knows where your [color=#2f7fd6]adventure[/color] goes next.\n\n</p>"
+        + "<p>Stamina comes back by itself, and every new level adds some more.\n\n</p>"
+        + "<p>A [color=#c62f2f]red dot[/color] means that something is waiting for you.</p>";
+
     /// <summary>Shown on the login screen, so it comes with the list of zones.</summary>
-    public static object Announcement { get; } = new
+    public static object Announcement(Tongue language) => new
     {
         id = 1,
         starttime = 0,
         endtime = int.MaxValue,
         time = 0,
-        gmtitle = "Welcome",
-        title = "Welcome to Tessaly!",
-        content = "<p>The gates stand open, and the baker has been up since four.\n\n</p>"
-            + "<p>[b][size=16px]Three things to know[/size][/b]\n</p>"
-            + "<p>The big blue button always knows where your [color=#2f7fd6]adventure[/color] goes next.\n\n</p>"
-            + "<p>Stamina comes back by itself, and every new level adds some more.\n\n</p>"
-            + "<p>A [color=#c62f2f]red dot[/color] means that something is waiting for you.</p>",
+        gmtitle = Words.In("Welcome", language),
+        title = Words.In("Welcome to Tessaly!", language),
+        content = Words.In(AnnouncementText, language),
     };
 
     protected internal override void StartNewcomer() => Configure(isAuto: 0);
@@ -45,8 +47,8 @@ public sealed class Notices : Handler
         Reply["user_note"] = Notes.Select((note, index) => new
         {
             id = index + 1,
-            title = note.Title,
-            content = note.Text,
+            title = Say(note.Title),
+            content = Say(note.Text),
             breakTime = note.Period,
             time_s = 0,
             time_e = 86400,

@@ -37,7 +37,7 @@ public sealed class Armoury : AwardKind
 
     public override long Held(Award award) => Spare(award) is null ? 0 : 1;
 
-    public override string NameOf(Award award) => "spare equipment";
+    public override string NameOf(Award award) => Say("spare equipment");
 
     public override void Take(Award award) => Player.RemoveAll<Equip>(piece => piece.Id == award.Id);
 

@@ -16,5 +16,5 @@ public sealed class GuildAwards : AwardKind
             (me.Devote, me.TodayDevote) = (me.Devote + (int)award.Count, me.TodayDevote + (int)award.Count);
     }
 
-    public override string NameOf(Award award) => award.Word == "gexp" ? "guild experience" : "contribution";
+    public override string NameOf(Award award) => Say(award.Word == "gexp" ? "guild experience" : "contribution");
 }

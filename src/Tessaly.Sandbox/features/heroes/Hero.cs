@@ -2,7 +2,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>A hero or main role of the tables: the cards that summon it, and those that drawing it again gives.</summary>
 [Table("base_pet")]
-public sealed record HeroRow(int Id, string Name, int Lead, int Career, int Quality, int Need, int Card, string Skill);
+public sealed record HeroRow(int Id, string Name, int Lead, int Career, int Quality, int Need, int Card, string Skill) : INamedRow;
 
 /// <summary>One of a player's heroes, the main role included. At level 0 it only counts the cards collected so far.</summary>
 [ReplyKey("user_pet")]

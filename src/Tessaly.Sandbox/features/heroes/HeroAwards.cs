@@ -23,7 +23,8 @@ public sealed class HeroCards : AwardKind
 
     public override long Held(Award award) => Player.Find<Hero>(hero => hero.Pid == PidOf(award))?.Card ?? 0;
 
-    public override string NameOf(Award award) => $"cards of {Use<Roster>().Row(PidOf(award)).Name}";
+    public override string NameOf(Award award) =>
+        Words.Format("cards of {0}", Request.Language, Tables.NameIn(Use<Roster>().Row(PidOf(award)), Request.Language));
 
     int PidOf(Award award) => award.Id == 0 ? User.RoleId : award.Id;
 }

@@ -30,13 +30,13 @@ public sealed class WorldCommands : Handler
         // A stranger is offered the first zone, and need not choose.
         Reply["lastzone"] = account.LastZone == "" ? $"{FirstZone}" : account.LastZone;
         Reply["channel"] = new { sids = ChannelFeatures };
-        Reply["notice"] = new { baseNotice = Notices.Announcement };
+        Reply["notice"] = new { baseNotice = Notices.Announcement(Request.Language) };
         Reply["servers"] =
             from zone in Zones
             select new
             {
                 id = zone.Key,
-                name = zone.Value,
+                name = Say(zone.Value),
                 ip = ZoneHost,
                 port = World.GamePort,
                 isNew = zone.Key == Zones.Count ? "1" : "0",

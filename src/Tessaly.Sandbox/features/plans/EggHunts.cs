@@ -139,7 +139,7 @@ public sealed class EggItems : AwardKind
 
     public override long Held(Award award) => Player.Find<EggItem>(item => item.Eid == award.Id && item.Pid == Hunt)?.Num ?? 0;
 
-    public override string NameOf(Award award) => "shards";
+    public override string NameOf(Award award) => Say("shards");
 
     static int Hunt => PlanCatalogue.All.First(plan => plan.Type == PlanCatalogue.Eggs).Id;
 

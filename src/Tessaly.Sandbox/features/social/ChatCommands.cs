@@ -10,7 +10,7 @@ public sealed class ChatCommands : Handler
     const int WorldCoolDown = 10;
     const string TooSoon = "0", NoHorn = "1";
 
-    Neighbours Neighbours => new(World);
+    Neighbours Neighbours => new(World, Request.Language);
 
     [Command("Chat.worldChat")]
     void WorldChat(string name, string msg, int isWorldTalk)
@@ -121,21 +121,40 @@ public sealed class ChatCommands : Handler
     [Command("GuildBoss.checkRemind")]
     void CheckRemind() => User.HitBoss = 0;
 
-    /// <summary>Stores a message in the partner's conversation and tells the partner at once if online.</summary>
+    /// <summary>
+    /// Stores a message in the partner's conversation and tells the partner at once if online. A neighbour's message is kept
+    /// in English, and worded in the partner's language whenever it is shown.
+    /// </summary>
     internal static void Deliver(World world, Speaker from, int to, string name, string msg, int time, int jump = 0)
     {
         var partner = world.Player(to);
         Keep(partner, from.Uid);
-        partner.Add(new PrivateLine { Partner = from.Uid, From = from.Uid, Name = name, Msg = msg, Time = time, Jump = jump });
+        var line = partner.Add(new PrivateLine { Partner = from.Uid, From = from.Uid, Name = name, Msg = msg, Time = time, Jump = jump });
+        var language = world.LanguageOf(to);
+        (name, msg) = Worded(line, from.IsBot, language);
         partner.Push(ChatPushes.Chat(
             "privateChat",
-            ("userName", from.Name),
+            ("userName", from.IsBot ? Words.In(from.Name, language) : from.Name),
             ("lv", $"{from.Lv}"),
             ("vip", $"{from.Vip}"),
             ("channel", $"{from.Uid}"),
             ("state", "1"),
             ("pet", from.Pid),
             ("Chat", Line(to, from.Uid, from.Uid, name, msg, time, jump, isRead: false))));
+    }
+
+    /// <summary>
+    /// The sender's part of a line and its message as the keeper reads them: a neighbour's in the keeper's language, its
+    /// name being the first of the fields that the sender's part holds; a player's as they were written.
+    /// </summary>
+    static (string Name, string Msg) Worded(PrivateLine line, bool isBot, Tongue language)
+    {
+        if (!isBot || line.From != line.Partner)
+            return (line.Name, line.Msg);
+
+        var fields = line.Name.Split(',');
+        fields[0] = Words.In(fields[0], language);
+        return (string.Join(',', fields), Words.In(line.Msg, language));
     }
 
     static void Keep(Player keeper, int partner)
@@ -169,6 +188,10 @@ public sealed class ChatCommands : Handler
         ["state"] = partner.IsBot || World.IsOnline(uid) ? "1" : "0",
         ["pet"] = partner.Pid,
         ["Chat"] = Player.All<PrivateLine>().Where(line => line.Partner == uid)
-            .Select(line => Line(Player.Uid, uid, line.From, line.Name, line.Msg, line.Time, line.Jump, line.Read)).ToList(),
+            .Select(line =>
+            {
+                var (name, msg) = Worded(line, partner.IsBot, Request.Language);
+                return Line(Player.Uid, uid, line.From, name, msg, line.Time, line.Jump, line.Read);
+            }).ToList(),
     };
 }

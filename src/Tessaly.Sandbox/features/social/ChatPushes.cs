@@ -1,13 +1,20 @@
 namespace Tessaly.Sandbox;
 
-/// <summary>The pushes of the shared channels, to everybody online but the one who spoke.</summary>
+/// <summary>
+/// The pushes of the shared channels, to everybody online but the one who spoke. What a player wrote goes out as it stands;
+/// what the servers write is worded for each hearer, in the language of the hearer's game.
+/// </summary>
 static class ChatPushes
 {
-    public static void World(World world, int from, string name, string msg, bool isHorn)
+    public static void World(World world, int from, string name, string msg, bool isHorn) =>
+        World(world, from, _ => name, _ => msg, isHorn);
+
+    public static void World(World world, int from, Func<Tongue, string> name, Func<Tongue, string> msg, bool isHorn)
     {
         foreach (var uid in world.Online.Where(uid => uid != from))
         {
-            var push = Chat("worldChat", ("name", name), ("msg", msg));
+            var language = world.LanguageOf(uid);
+            var push = Chat("worldChat", ("name", name(language)), ("msg", msg(language)));
             if (isHorn)
                 push["horn"] = 1;
 
@@ -15,11 +22,16 @@ static class ChatPushes
         }
     }
 
-    public static void Guild(World world, int gid, int from, string name, string msg, bool isDice)
+    public static void Guild(World world, int gid, int from, string name, string msg, bool isDice) =>
+        Guild(world, gid, from, _ => name, _ => msg, isDice);
+
+    public static void Guild(World world, int gid, int from, Func<Tongue, string> name, Func<Tongue, string> msg, bool isDice)
     {
         foreach (var uid in world.Online.Where(uid => uid != from && world.Player(uid).User.Gid == gid))
         {
-            world.Player(uid).Push(Chat("guildChat", ("name", name), ("msg", msg), ("jump", "0"), ("type", isDice ? "1" : "0")));
+            var language = world.LanguageOf(uid);
+            world.Player(uid).Push(Chat("guildChat", ("name", name(language)), ("msg", msg(language)), ("jump", "0"),
+                ("type", isDice ? "1" : "0")));
         }
     }
 
@@ -33,11 +45,13 @@ static class ChatPushes
         return push;
     }
 
-    public static void System(World world, string msg)
+    public static void System(World world, string msg) => System(world, _ => msg);
+
+    public static void System(World world, Func<Tongue, string> msg)
     {
         foreach (var uid in world.Online)
         {
-            world.Player(uid).Push(Chat("sysChat", ("msg", msg)));
+            world.Player(uid).Push(Chat("sysChat", ("msg", msg(world.LanguageOf(uid)))));
         }
     }
 

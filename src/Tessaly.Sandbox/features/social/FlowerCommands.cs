@@ -25,7 +25,7 @@ public sealed class FlowerCommands : Handler
     public const int Daisy = 1, Rose = 2, Bouquet = 3, Cartload = 4;
     const int Week = 7 * 86400, Refresh = 300, RankedPlaces = 50;
 
-    Neighbours Neighbours => new(World);
+    Neighbours Neighbours => new(World, Request.Language);
 
     SocialState State => Player.One<SocialState>();
 

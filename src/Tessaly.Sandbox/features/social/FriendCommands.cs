@@ -14,7 +14,7 @@ public sealed class FriendCommands : Handler
 {
     const int StaminaReturned = 1, StaminaAccepted = 3, Day = 86400, FriendsWithoutVip = 30, Strangers = 6;
 
-    Neighbours Neighbours => new(World);
+    Neighbours Neighbours => new(World, Request.Language);
 
     SocialState State => Player.One<SocialState>();
 

@@ -31,7 +31,11 @@ public sealed record Circular : Written
     public int Sent { get; set; }
 }
 
-/// <summary>The players' mail: a welcome for newcomers, the zone's circular for all, and a few letters for veterans.</summary>
+/// <summary>
+/// The players' mail: a welcome for newcomers, the zone's circular for all, and a few letters for veterans. What the servers
+/// write is kept in English and read in the language of the reader's game, so that a letter reads alike on every device and
+/// after a change of language.
+/// </summary>
 public sealed class Mailbox : Handler
 {
     const int Month = 30 * 86400;
@@ -178,22 +182,22 @@ public sealed class Mailbox : Handler
         id = letter.Id,
         mid = letter.Circular,
         sid = "0",
-        sname = letter.Circular == 0 ? letter.Sender : Council,
+        sname = Say(letter.Circular == 0 ? letter.Sender : Council),
         savatar = "",
         scareer = "",
         uid = letter.Uid,
-        title = letter.Title,
-        content = letter.Content,
+        title = Say(letter.Title),
+        content = Say(letter.Content),
         prizes = letter.Prizes,
         expirationTime = letter.Expires,
         status = (int)letter.Status,
     };
 
-    static object Worded(Circular circular) => new
+    object Worded(Circular circular) => new
     {
         id = circular.Id,
-        title = circular.Title,
-        content = circular.Content,
+        title = Say(circular.Title),
+        content = Say(circular.Content),
         prizes = circular.Prizes,
         time = circular.Sent,
         startlv = 0,

@@ -8,7 +8,10 @@ sealed class Chatter
     public List<(int Bot, int Player)> Owed { get; } = [];
 }
 
-/// <summary>The townsfolk chat: now and then one speaks to the world, to a guild or to a player, and they answer letters.</summary>
+/// <summary>
+/// The townsfolk chat: now and then one speaks to the world, to a guild or to a player, and they answer letters. Each hearer
+/// hears them in the language of the hearer's game.
+/// </summary>
 public sealed class NeighbourTalk : Handler, IListener<Tick>
 {
     const int ShortestPause = 20, LongestPause = 45;
@@ -17,9 +20,9 @@ public sealed class NeighbourTalk : Handler, IListener<Tick>
     [
         "Has anybody seen my goat? /0002",
         "The baker sells honey cakes by the fountain today!",
-        "谁要一起去爬塔？/0005",
-        "魔法森林里的蘑菇又长出来了。",
-        "오늘 길드 보스 같이 잡아요! /0001",
+        "Who's up for a climb in the tower? /0005",
+        "The mushrooms in the enchanted forest have come back.",
+        "Let's take down the guild boss together today! /0001",
         "Selling a spare lantern, cheap. Whisper me.",
         "The bridge is mended at last. /0007",
         "Whoever keeps leaving turnips at my door: thank you.",
@@ -29,7 +32,7 @@ public sealed class NeighbourTalk : Handler, IListener<Tick>
     [
         "Hello there, traveller! /0000",
         "Thanks for the note. See you at the fountain?",
-        "好的，明天见！/0004",
+        "Sounds good, see you tomorrow! /0004",
     ];
 
     static readonly string[] Notices =
@@ -59,24 +62,27 @@ public sealed class NeighbourTalk : Handler, IListener<Tick>
     /// <summary>Says the next thing: mostly to the world, every third time to a guild, a player or everybody as a notice.</summary>
     void Speak(int turn)
     {
-        var bots = new Neighbours(World).Bots.ToList();
-        var bot = bots[Dice.Next(bots.Count)];
+        var bots = new Neighbours(World, Tongue.English).Bots.ToList();
+        var uid = bots[Dice.Next(bots.Count)].Uid;
         var line = Lines[Dice.Next(Lines.Length)];
         var time = ChatNames.Clock(Now, World.Options.TimeZone);
         var online = World.Online.ToList();
+        Speaker Bot(Tongue language) => new Neighbours(World, language).Bot(uid)!;
+        string Line(Tongue language) => Words.In(line, language);
         switch (turn % 6)
         {
             case 2 when Guildmate(online) is var (gid, mate):
-                ChatPushes.Guild(World, gid, mate.Uid, ChatNames.Guild(mate, time), line, isDice: false);
+                ChatPushes.Guild(World, gid, mate.Uid, language => ChatNames.Guild(MateIn(mate, language), time), Line, isDice: false);
                 break;
             case 4:
-                Whisper(bot.Uid, online[Dice.Next(online.Count)], line);
+                Whisper(uid, online[Dice.Next(online.Count)], line);
                 break;
             case 5:
-                ChatPushes.System(World, Notices[Dice.Next(Notices.Length)]);
+                var notice = Notices[Dice.Next(Notices.Length)];
+                ChatPushes.System(World, language => Words.In(notice, language));
                 break;
             default:
-                ChatPushes.World(World, bot.Uid, ChatNames.World(bot, time), line, isHorn: turn % 12 == 7);
+                ChatPushes.World(World, uid, language => ChatNames.World(Bot(language), time), Line, isHorn: turn % 12 == 7);
                 break;
         }
     }
@@ -84,7 +90,7 @@ public sealed class NeighbourTalk : Handler, IListener<Tick>
     /// <summary>A member who is away, speaking in the guild of a player who is online; only members talk in a guild.</summary>
     (int Gid, Speaker Mate)? Guildmate(List<int> online)
     {
-        var neighbours = new Neighbours(World);
+        var neighbours = new Neighbours(World, Tongue.English);
         foreach (var gid in online.Select(uid => World.Player(uid).User.Gid).Where(gid => gid != 0).Distinct())
         {
             var away = World.Shared.Get<Guild>(gid).Members.Where(uid => !online.Contains(uid))
@@ -101,9 +107,14 @@ public sealed class NeighbourTalk : Handler, IListener<Tick>
         ? new Speaker(uid, row.Name, row.Lv, 0, User.MainRoles[uid % 2], 0)
         : null;
 
+    /// <summary>A player speaks under the player's own name; the sandbox's own people under a name put into the language.</summary>
+    Speaker MateIn(Speaker mate, Tongue language) =>
+        World.Player(mate.Uid) is { HasRole: true } && !mate.IsBot ? mate : mate with { Name = Words.In(mate.Name, language) };
+
+    /// <summary>A line to one player, kept in English in the player's conversation and worded whenever it is shown.</summary>
     void Whisper(int botUid, int player, string line)
     {
-        if (new Neighbours(World).Bot(botUid) is not { } bot)
+        if (new Neighbours(World, Tongue.English).Bot(botUid) is not { } bot)
             return;
 
         var name = ChatNames.Private(bot, ChatNames.Clock(Now, World.Options.TimeZone));

@@ -2,9 +2,10 @@ namespace Tessaly.Sandbox;
 
 /// <summary>
 /// Everybody the chat and the friend screens can name: the players, and the townsfolk who stroll the streets, who are bots
-/// with the same ids and names.
+/// with the same ids and names. The townsfolk's names are words, and are put into the language that the neighbours are
+/// named in.
 /// </summary>
-sealed class Neighbours(World world)
+sealed class Neighbours(World world, Tongue language)
 {
     const int FightPerLevel = 420, HeroesShown = 5;
 
@@ -13,7 +14,7 @@ sealed class Neighbours(World world)
     /// <summary>The bots who talk: the strollers that are people.</summary>
     public IEnumerable<Speaker> Bots => world.Memory<Streets>().Strollers.Select(stroller => stroller.Walker)
         .Where(walker => walker.Model != Walker.Wolf)
-        .Select(walker => new Speaker(walker.Uid, walker.Name, walker.Lv, walker.Vip, User.MainRoles[walker.Uid % 2],
+        .Select(walker => new Speaker(walker.Uid, Words.In(walker.Name, language), walker.Lv, walker.Vip, User.MainRoles[walker.Uid % 2],
             walker.Lv * FightPerLevel, IsBot: true));
 
     public Speaker? Bot(int uid) => Bots.FirstOrDefault(bot => bot.Uid == uid);

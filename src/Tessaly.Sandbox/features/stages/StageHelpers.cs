@@ -16,7 +16,7 @@ public sealed class StageHelpers : Handler
     void List()
     {
         // A friend may be a player or one of the townsfolk, whom the friend screens name alike.
-        var friends = Player.One<SocialState>().Fids.Select(new Neighbours(World).Speaker).OfType<Speaker>().Select(friend =>
+        var friends = Player.One<SocialState>().Fids.Select(new Neighbours(World, Request.Language).Speaker).OfType<Speaker>().Select(friend =>
             new Helper(friend.Uid, friend.Name, friend.Pid, friend.Fight, IsFriend: true, friend.IsBot
                 ? [new Hero { Id = 1, Uid = friend.Uid, Pid = TownsfolkHeroes[friend.Uid % TownsfolkHeroes.Length], Lv = friend.Lv, Skill = "1" }]
                 : [.. World.Player(friend.Uid).All<Hero>().Where(hero => hero.Position > 0)]));

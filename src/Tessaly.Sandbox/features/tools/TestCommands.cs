@@ -78,7 +78,7 @@ public sealed class TestCommands : Handler
     {
         RequireTests();
         Require(name != "" && !name.Contains(','), "That name cannot be given.");
-        var speaker = new Neighbours(World).Speaker(uid) ?? throw new Refusal("There is nobody of that id.");
+        var speaker = new Neighbours(World, Request.Language).Speaker(uid) ?? throw new Refusal("There is nobody of that id.");
         return speaker with { Name = name };
     }
 

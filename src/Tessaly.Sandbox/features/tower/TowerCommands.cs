@@ -246,7 +246,7 @@ public sealed class TowerCommands : Handler
     /// <summary>The player among the townsfolk, highest layer first, then the stronger.</summary>
     List<(int Uid, string Name, int Pid, int Lv, int Fight, int MaxLayer)> Ranking()
     {
-        var bots = new Neighbours(World).Bots.Select(bot => (bot.Uid, bot.Name, bot.Pid, bot.Lv, bot.Fight, MaxLayer: 1 + (bot.Uid * 7 % 29)));
+        var bots = new Neighbours(World, Request.Language).Bots.Select(bot => (bot.Uid, bot.Name, bot.Pid, bot.Lv, bot.Fight, MaxLayer: 1 + (bot.Uid * 7 % 29)));
         return [.. bots.Append((Player.Uid, User.Name, User.RoleId, User.Lv, User.Fight, Standing.MaxLayer))
             .OrderByDescending(entry => entry.MaxLayer).ThenByDescending(entry => entry.Fight)];
     }

@@ -66,7 +66,7 @@ public sealed class WorldBossCommands : Handler
         }
     }
 
-    Neighbours Neighbours => new(World);
+    Neighbours Neighbours => new(World, Request.Language);
 
     IEnumerable<Speaker> Bots => Neighbours.Bots;
 

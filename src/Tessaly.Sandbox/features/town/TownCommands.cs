@@ -44,7 +44,8 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
         if (Streets.Players.GetValueOrDefault(walker.Uid)?.Room != walker.Room)
         {
             Leave();
-            World.PushCompact(walker.Uid, $"B@{string.Join('^', Streets.Everybody(walker.Room))}");
+            var language = World.LanguageOf(walker.Uid);
+            World.PushCompact(walker.Uid, $"B@{string.Join('^', Streets.Everybody(walker.Room).Select(other => other.SeenIn(language)))}");
         }
 
         Streets.Players[walker.Uid] = walker;
@@ -79,7 +80,7 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
     {
         foreach (var uid in Streets.PlayersIn(room).Where(uid => uid != walker.Uid))
         {
-            World.PushCompact(uid, $"B@{walker}");
+            World.PushCompact(uid, $"B@{walker.SeenIn(World.LanguageOf(uid))}");
         }
     }
 }

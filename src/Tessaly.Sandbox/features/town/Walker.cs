@@ -30,6 +30,9 @@ sealed record Walker(int Uid, int Room, Vector3 Target, int Model, string Name, 
             : null;
     }
 
+    /// <summary>The walker as a game in the language sees it: a stroller's name is a word, and is put into the language.</summary>
+    public Walker SeenIn(Tongue language) => Uid < Player.FirstUid ? this with { Name = Words.In(Name, language) } : this;
+
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
         $"{Uid}|{Room}|{Target.X:0.#}|{Target.Y:0.#}|{Target.Z:0.#}|"
         + $"{Plain(Ride)}|{Plain(Dress)}|{Model}|{Plain(Name)}|{Title}|{Lv}|{Vip}");

@@ -142,7 +142,8 @@ public sealed class TournamentServerTests : SandboxTest
     [Theory]
     [InlineData(VersionEnum.LanguageType.zh_CN, "报名截止：")]
     [InlineData(VersionEnum.LanguageType.en, "Enrolment closes in ")]
-    [InlineData(VersionEnum.LanguageType.zh_TW, "Enrolment closes in ")]
+    [InlineData(VersionEnum.LanguageType.zh_TW, "報名截止：")]
+    [InlineData(VersionEnum.LanguageType.ko, "Enrolment closes in ")]
     public void The_words_before_the_countdown_come_in_the_language_that_the_client_asks_in(VersionEnum.LanguageType language, string tip)
     {
         LogIn(PlayerStart.Veteran);

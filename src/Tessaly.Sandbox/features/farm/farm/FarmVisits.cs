@@ -12,7 +12,7 @@ public sealed class FarmVisits : Handler
 
     Farms Rules => Use<Farms>();
 
-    Neighbours Neighbours => new(World);
+    Neighbours Neighbours => new(World, Request.Language);
 
     [Command("Farm.GetAllVisitInfo")]
     void GetAllVisitInfo() => Reply["user_social_visit"] = Player.All<FarmVisit>()
@@ -27,7 +27,7 @@ public sealed class FarmVisits : Handler
             fid = Player.Uid,
             visitime = visit.Visitime,
             type = visit.Watered ? 1 : 0,
-            name = visit.Name,
+            name = Neighbours.Bot(visit.Visitor)?.Name ?? visit.Name,
         })
         .ToList();
 

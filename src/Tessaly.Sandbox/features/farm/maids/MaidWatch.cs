@@ -12,7 +12,7 @@ public sealed class MaidWatch : Handler
     public const int Open = 0, Shielded = 101, SnatchedOut = 102, BackHome = 103;
     const int Shown = 5;
 
-    Neighbours Neighbours => new(World);
+    Neighbours Neighbours => new(World, Request.Language);
 
     [Command("Maid.RefreshMaid")]
     void RefreshMaid(int type)

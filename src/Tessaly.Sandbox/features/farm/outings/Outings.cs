@@ -14,7 +14,7 @@ public sealed class Outings : Handler, IListener<CommandDone>
 
     static readonly string[] Chests = ["i_1001:1", "i_1000:1", "i_4001:2", "i_4002:1"];
 
-    Neighbours Neighbours => new(World);
+    Neighbours Neighbours => new(World, Request.Language);
 
     protected internal override void OnNewDay() => (User.MaidNum, User.HeadoffNum, User.BuyHeadoff) = (0, 0, 0);
 

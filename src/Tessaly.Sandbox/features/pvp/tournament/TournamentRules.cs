@@ -37,11 +37,8 @@ public static class TournamentRules
     /// <summary>The players that a realm sends at most; the bots leave this realm room for three of its own.</summary>
     public const int RealmPlaces = 12;
 
-    /// <summary>The number by which a client asks for simplified Chinese; every other language is answered in English.</summary>
-    public const string SimplifiedChinese = "0";
-
     /// <summary>The words in front of the countdown of each stage, in the language that the client asks in.</summary>
-    public static string Tip(int stage, string language) => language == SimplifiedChinese ? ChineseTip(stage) : stage switch
+    public static string Tip(int stage, Tongue language) => Words.In(stage switch
     {
         Enrolment => "Enrolment closes in ",
         Qualifying => "Qualifying ends in ",
@@ -52,20 +49,7 @@ public static class TournamentRules
         7 => "Semi-finals end in ",
         Final => "Final ends in ",
         _ => "Next tournament in ",
-    };
-
-    static string ChineseTip(int stage) => stage switch
-    {
-        Enrolment => "报名截止：",
-        Qualifying => "海选结束：",
-        QualifyingOver => "抽签开始：",
-        Betting => "竞猜截止：",
-        5 => "十六强赛结束：",
-        6 => "八强赛结束：",
-        7 => "半决赛结束：",
-        Final => "决赛结束：",
-        _ => "下届开始：",
-    };
+    }, language);
 
     /// <summary>The players left in the bracket while a stage lasts: 16 until the first round is over, then 8, 4 and 2.</summary>
     public static int PlayersLeft(int stage) => stage <= RoundOfSixteen ? 16 : 16 >> (stage - RoundOfSixteen);

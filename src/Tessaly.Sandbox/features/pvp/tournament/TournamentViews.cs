@@ -30,7 +30,7 @@ public sealed class TournamentViews : Handler
         };
         content["state"] = stage;
         content["open"] = TournamentRules.TeamLevels;
-        content["title"] = new { tip = TournamentRules.Tip(State.Stage, Request.Text("lang")), num = State.Num, time = State.Ends };
+        content["title"] = new { tip = TournamentRules.Tip(State.Stage, Request.Language), num = State.Num, time = State.Ends };
         content["enroll"] = Enroll;
         return (key, content);
     }
