@@ -13,6 +13,9 @@ public abstract class SandboxTest : ClientTest
     protected SandboxTest()
     {
         Time.Clock = Clock;
+
+        // The servers answer in the language that the client asks in; these tests read their English.
+        VersionInit.Profile.languageType = VersionEnum.LanguageType.en;
         Server = SandboxHost.Start(ServerOptions);
         App.Settings = Settings.Parse(Server.ClientSettings);
         Package.Open();
