@@ -39,6 +39,24 @@ public sealed class CostumeJourneys
         game.Wait(1).Picture("wardrobe-fight");
     }
 
+    [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_costume_whose_plan_is_not_running_says_so_in_the_wardrobe(bool isSecondEdition)
+    {
+        using var game = Heroics.InTown(isSecondEdition);
+        game.OnServer(player => player.RemoveAll<Sandbox.Costume>(costume => costume.Did == MothWings));
+        game.Restart(again =>
+        {
+            again.ShowCity().Wait(1).Tap("BtnMenu_Click").Tap("btnDressup_Click").WaitForView("DressUp").Wait(1).Tap("DressUp/BtnBack").Wait(1);
+            var plan = Scenes.FindAll<DressSuitListCell>().Where(cell => cell.Object.IsActive && cell.Data?.id == MothWings)
+                .SelectMany(row => row.Object.GetAllInChildren<Button>()).First(button => button.Object is { Name: "btnPlan", IsActive: true });
+
+            again.TapAt(plan.Box.ScreenRect.Center).WaitForText(Language.Get(48001)).Wait(0.5f).Picture("wardrobe-plan-closed");
+            Assert.True(again.Sees("DressUp"));
+        });
+    }
+
     /// <summary>Opens a costume's detail panel from its row, and tries it on there.</summary>
     static Game TryOn(Game game, string name) =>
         game.TapText(name).WaitFor("DressController/Detail").Portray($"wardrobe-detail-{name.Split(' ')[^1].ToLowerInvariant()}")

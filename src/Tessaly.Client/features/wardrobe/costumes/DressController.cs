@@ -27,12 +27,17 @@ public class DressController : GridDataListController<Base_dress>
             row.part == currentPage && row.isOpen == 1 && (row.career == 0 || row.career == career));
     }
 
-    /// <summary>Leaves the dress-up view first, through its save dialog when the preview changed.</summary>
-    public void OnClickGoToPlan(Base_dress row)
+    /// <summary>
+    /// Leaves the dress-up view first, through its save dialog when the preview changed, but only for somewhere to go: a plan
+    /// that is not running, for a costume that no draw gives, is said so here, where the player stays.
+    /// </summary>
+    public void OnClickGoToPlan(Base_dress row) => DataPort.activity.IsOpen(row.propertyPlan, open =>
     {
-        if (!CommonAPI.IsHas(GoToPlan, row))
+        if (open != PlanOpen && row.isCodex < 1)
+            DataPort.tip.ViewSysText(NoPlanText);
+        else if (!CommonAPI.IsHas(GoToPlan, row))
             GoToPlan(row);
-    }
+    });
 
     public void OnClickGoToCardDraw(Base_dress row)
     {
