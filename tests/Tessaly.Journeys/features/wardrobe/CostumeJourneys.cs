@@ -57,6 +57,22 @@ public sealed class CostumeJourneys
         });
     }
 
+    [Journey]
+    public void A_costume_s_crit_guard_counts_in_the_look_once_tried_on_and_once_bought()
+    {
+        using var game = TownJourneys.InTown();
+        var guard = Property.GetFieldName(PropertyField.CritReductionRate) + ":";
+        game.Tap("BtnMenu_Click").Tap("btnDressup_Click").WaitForView("DressUp").Wait(1);
+        Assert.Contains(guard + "0%", game.Texts);
+
+        TryOn(game, "Crescent Circlet").Picture("wardrobe-crit-guard");
+        Assert.Contains(guard + "2%", game.Texts);
+
+        game.Tap("DressUp/btnClose").WaitForView("DressUpSave").Tap("DressUpSave/btnBuyAndSave").WaitUntilGone("DressUp");
+        game.Tap("BtnMenu_Click").Tap("btnDressup_Click").WaitForView("DressUp").Wait(1);
+        Assert.Contains(guard + "2%", game.Texts);
+    }
+
     /// <summary>Opens a costume's detail panel from its row, and tries it on there.</summary>
     static Game TryOn(Game game, string name) =>
         game.TapText(name).WaitFor("DressController/Detail").Portray($"wardrobe-detail-{name.Split(' ')[^1].ToLowerInvariant()}")

@@ -231,12 +231,15 @@ public sealed class DressUpController : UIViewController
         UIController.instance?.setCameraUIBackActive(false);
     }
 
+    /// <summary>The two rates are read by name, as the field only stands for the four main attributes.</summary>
     static string Value(Property stats, PropertyField field) => field switch
     {
-        PropertyField.CritDamageRate or PropertyField.CritReductionRate =>
-            stats.GetValue(field).ToString("p0").Replace(" ", ""),
+        PropertyField.CritDamageRate => Percent(stats.critDamageRate),
+        PropertyField.CritReductionRate => Percent(stats.critReductionRate),
         _ => stats.GetValue(field).ToString("f0"),
     };
+
+    static string Percent(float rate) => rate.ToString("p0").Replace(" ", "");
 
     void ShowPage(DressUpPage page)
     {
