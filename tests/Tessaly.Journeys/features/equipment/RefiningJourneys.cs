@@ -41,4 +41,21 @@ public sealed class RefiningJourneys
         game.WaitUntilGone("EquipUpRefineSucceed").AgreesWithServer();
         Assert.Equal((rank + 1, 0), (clothes.rank, clothes.energy));
     }
+
+    [Journey]
+    public void While_the_bar_fills_the_page_shows_the_new_energy_and_takes_no_press()
+    {
+        using var game = Veteran("Standard");
+        game.OpenGear().Tap("BtnRefine").WaitForView("EquipsRefine").Wait(1);
+        var clothes = WornIn(Base_equip.TYPE_CLOTHES);
+        var row = Refining.Row(clothes, clothes.rank) ?? throw new InvalidOperationException("The clothes have no refine row.");
+
+        game.Tap("BtnOneKey").WaitFor(() => clothes.energy == row.exp).Step(10).Picture("armoury-refine-filling");
+        Assert.Contains($"{Language.Get(12010)}:{Func.Obj2StringNumber(row.exp, 0)}/{Func.Obj2StringNumber(row.exp, 0)}", game.Texts);
+        game.SendsNo("Equip.BreakThroughEquip", again => again.TapAt(again.Find("btnRefine").Box.ScreenRect.Center).Step(10));
+
+        game.WaitUntilUnblocked().Wait(0.5f).Picture("armoury-refine-filled");
+        Assert.Contains(Language.Get(12009) + Language.Get(12011) + ":", game.Texts);
+        Assert.Contains(Func.Obj2StringNumber(row.coin, 0), game.Texts);
+    }
 }

@@ -88,6 +88,10 @@ public abstract partial class EquipRefineBaseController
 
         DataPort.tip.ViewBlock();
         EnterRefine();
+
+        // The bar takes its time to fill; the energy that the reply brought is written at once.
+        curRefineExp = Data?.energy ?? curRefineExp;
+        ShowEnergy();
         DataPort.redMessage.Update(RedPaths);
         Run(RoutineRefineProgress(rankPerOri));
     }
