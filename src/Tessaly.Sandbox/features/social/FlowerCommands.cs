@@ -93,7 +93,8 @@ public sealed class FlowerCommands : Handler
         Player.Add(new FlowerSent { To = fid, Flowerid = id, Time = Now });
         Player.Grant(row.Gain);
         User.Social += Gained(row.Gain, "social");
-        if (!who.IsBot)
+        var isStroller = Neighbours.Bot(fid) is not null;
+        if (!isStroller)
         {
             var them = World.Player(fid);
             them.User.Flower += count;
@@ -104,7 +105,7 @@ public sealed class FlowerCommands : Handler
         if (id == Cartload)
             ChatPushes.Bouquet(World, User.Name, who.Name);
 
-        Reply["num"] = FlowersOf(fid) + (who.IsBot ? count : 0);
+        Reply["num"] = FlowersOf(fid) + (isStroller ? count : 0);
         Reply["addWards"] = row.Gain;
     }
 

@@ -46,7 +46,7 @@ public sealed class FriendCommands : Handler
     [Command("Social.Search")]
     void Search(string keys)
     {
-        var found = Everybody().Where(who => who.Uid != Player.Uid
+        var found = Everybody().Concat(Guildmates()).DistinctBy(who => who.Uid).Where(who => who.Uid != Player.Uid
             && (who.Name.Contains(keys, StringComparison.OrdinalIgnoreCase) || $"{who.Uid}" == keys.Trim()));
         Reply["socialRandUsers"] = found.Select(Info).ToList();
     }
@@ -201,6 +201,8 @@ public sealed class FriendCommands : Handler
 
     IEnumerable<Speaker> Everybody() =>
         Neighbours.Bots.Concat(World.Online.Select(Neighbours.Speaker).OfType<Speaker>());
+
+    IEnumerable<Speaker> Guildmates() => Use<Guilds>().Own()?.Members.Select(Neighbours.Speaker).OfType<Speaker>() ?? [];
 
     List<object> RandomStrangers() =>
     [

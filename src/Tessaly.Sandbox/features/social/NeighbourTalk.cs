@@ -94,18 +94,13 @@ public sealed class NeighbourTalk : Handler, IListener<Tick>
         foreach (var gid in online.Select(uid => World.Player(uid).User.Gid).Where(gid => gid != 0).Distinct())
         {
             var away = World.Shared.Get<Guild>(gid).Members.Where(uid => !online.Contains(uid))
-                .Select(uid => neighbours.Speaker(uid) ?? Member(uid)).OfType<Speaker>().ToList();
+                .Select(neighbours.Speaker).OfType<Speaker>().ToList();
             if (away.Count > 0)
                 return (gid, away[Dice.Next(away.Count)]);
         }
 
         return null;
     }
-
-    /// <summary>A guild member who has never played here speaks under the name and level of the guild's own row.</summary>
-    Speaker? Member(int uid) => Guilds.Row(World.Player(uid)) is { } row
-        ? new Speaker(uid, row.Name, row.Lv, 0, User.MainRoles[uid % 2], 0)
-        : null;
 
     /// <summary>A player speaks under the player's own name; the sandbox's own people under a name put into the language.</summary>
     Speaker MateIn(Speaker mate, Tongue language) =>

@@ -19,10 +19,16 @@ sealed class Neighbours(World world, Tongue language)
 
     public Speaker? Bot(int uid) => Bots.FirstOrDefault(bot => bot.Uid == uid);
 
-    /// <summary>A bot, or a player with a role; none for anybody else.</summary>
-    public Speaker? Speaker(int uid) => Bot(uid) ?? (uid >= Player.FirstUid && world.Player(uid) is { HasRole: true } player
-        ? Sandbox.Speaker.Of(player)
+    /// <summary>A bot, a guild's bot member or a player with a role; none for anybody else.</summary>
+    public Speaker? Speaker(int uid) => Bot(uid) ?? (uid >= Player.FirstUid && world.Player(uid) is var player
+        ? player.HasRole ? Sandbox.Speaker.Of(player) : Guildmate(player)
         : null);
+
+    /// <summary>A guild's bot member, who has a record but never played: it answers as the townsfolk do.</summary>
+    static Speaker? Guildmate(Player player) => Guilds.Row(player) is null
+        ? null
+        : new(player.Uid, player.User.Name, player.User.Lv, player.User.Vip, User.MainRoles[player.Uid % 2], player.User.Fight,
+            IsBot: true);
 
     /// <summary>What the player tips show: the name, power, head and the strongest heroes.</summary>
     public Dictionary<string, object>? Card(int uid)

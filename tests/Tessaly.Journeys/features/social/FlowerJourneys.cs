@@ -65,4 +65,27 @@ public sealed class FlowerJourneys
         Assert.Equal(gold + 50000, DataPort.user.data.gold);
         Assert.False(game.Find<Button>("BtnTake").Interactable);
     }
+
+    [Journey]
+    public void A_guildmate_on_the_board_takes_flowers_friendship_and_shows_a_card()
+    {
+        using var game = InTown();
+        var mate = game.OnServer(player => player.Use<Sandbox.Guilds>().RequireOwn().Members.First(uid => uid != player.Uid));
+        var name = game.Server.With(mate, player => player.User.Name);
+
+        DataPort.tip.ViewUserInfo(new TipUserInfoVo { uid = $"{mate}" });
+        game.WaitForText(name).Wait(1).Picture("guildmate-card");
+        Assert.False(game.SeesText("Unknown"));
+        game.Back().Wait(0.5f);
+
+        DataPort.social.SendFlowerPerson($"{mate}");
+        game.WaitForView("SocialSendFlower").Wait(1);
+        game.TapAt(Game.PointOf(Send(1))).WaitFor(() => DataPort.social.uSocial.HasSentFreeFlowerTo(mate));
+        Assert.Equal(1, game.Server.With(mate, player => player.User.Flower));
+        game.Back().Wait(0.5f);
+
+        DataPort.social.MakeFriendAskFor($"{mate}", () => { });
+        game.WaitFor(() => game.Server.CarriedOut.Contains("Social.makeFriendAskFor"));
+        Assert.Contains(mate, game.OnServer(player => player.One<Sandbox.SocialState>().Fids));
+    }
 }
