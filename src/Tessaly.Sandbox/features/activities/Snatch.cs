@@ -73,16 +73,16 @@ public sealed class Snatch : Handler
     }
 
     /// <summary>
-    /// Draws a full round's winner among its shares by the world's dice: every share is opened, those of the winner win,
-    /// the winner gets the prize, and the next round begins.
+    /// Draws a full round's winning share by the world's dice: every share is opened, the drawn one alone wins, its buyer
+    /// gets the prize once, and the next round begins.
     /// </summary>
     public void Draw(SnatchRoundRecord round, IReadOnlyList<SnatchShareRecord> shares, string award)
     {
-        var winner = shares[World.Dice.Next(shares.Count)].Buyer;
+        var drawn = shares[World.Dice.Next(shares.Count)];
         foreach (var share in shares)
-            (share.IsOpen, share.IsGet) = (true, share.Buyer == winner);
+            (share.IsOpen, share.IsGet) = (true, share == drawn);
 
-        World.Player(winner).Grant(award);
+        World.Player(drawn.Buyer).Grant(award);
         (round.Period, round.Num, round.BuyUids) = (round.Period + 1, 0, "");
     }
 

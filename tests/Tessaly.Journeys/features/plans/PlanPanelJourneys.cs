@@ -48,6 +48,26 @@ public sealed class PlanPanelJourneys
     }
 
     [Journey]
+    public void A_round_bought_whole_by_one_player_is_won_once_by_one_share()
+    {
+        using var game = OpenPlan(InTown(), "Grand Raffle");
+        game.WaitFor(() => game.Find<ActivityPlanPanelSnatch>().listData.Count == 4).Wait(0.5f);
+        var shares = game.Find<ActivityPlanPanelSnatch>().listData.Single(goods => goods.id == 1).max;
+        for (var share = 1; share <= shares; share++)
+        {
+            var spars = Query.All("ActivityYY/Prize").FindIndex(prize => prize.Get<PlanCellSnatch>()?.dataBase?.id == 1);
+            game.Tap($"ActivityYY/Prize[{spars}]/BtnBuy").WaitFor(() => DataPort.activityYY.planSnatch.GetDataBuyID(Raffle, 1) is { } round
+                && (round.num == share || round.period == 2)).Wait(1.5f);
+        }
+
+        game.Wait(0.5f).Picture("plans-snatch-won-all");
+        var all = DataPort.activityYY.planSnatchLog.GetDataAll(Raffle).Where(entry => entry.period == 1).ToList();
+        Assert.Single(all);
+        Assert.Single(DataPort.activityYY.planSnatchLog.GetDataMy(Raffle), entry => entry.isGet);
+        game.Tap("ActivityYY/BtnMy").Wait(0.5f).Picture("plans-snatch-won-mine");
+    }
+
+    [Journey]
     public void Goods_of_the_points_shop_are_bought_for_points_and_its_button_leads_to_the_raffle()
     {
         using var game = InTown().Change(player => player.User.Point = 500);
