@@ -40,6 +40,11 @@ public sealed class PlanGameJourneys
         film.Save();
         game.WaitFor("TipLuckyGameAwards/BtnAgain").Portray("plans-wheel-won");
         Assert.Equal(2, wheel.freeCount);
+
+        // What a spin costs is written on it: "again" is free while free spins are left, the paid buttons show their spar.
+        Assert.Equal("Again, free", game.TextOf("TipLuckyGameAwards/BtnAgain/Label"));
+        Assert.False(game.Sees("TipLuckyGameAwards/BtnAgain/Price"));
+        Assert.Equal("900", game.TextOf("ActivityYY/BtnTen/Price/Amount"));
         Assert.Equal(1, game.OnServer(player => player.Get<PlanProgress>(row => row.Pid == Wheel).Sum));
         game.Tap("TipLuckyGameAwards/BtnClose").WaitUntilGone("TipLuckyGameAwards");
 
@@ -50,6 +55,7 @@ public sealed class PlanGameJourneys
         Assert.Equal(1, tip.type);
         var prizes = (List<LuckyGameTipCellVo>)tip.Data["data"];
         Assert.Equal(10, prizes.Count);
+        Assert.Equal(("Again", "900"), (game.TextOf("TipLuckyGameAwards/BtnAgain/Label"), game.TextOf("TipLuckyGameAwards/BtnAgain/Price/Amount")));
         Assert.Equal(spar - 900 + prizes.Sum(SparOf), game.OnServer(player => player.User.Spar));
         Assert.Equal(DataPort.user.data.spar, game.OnServer(player => player.User.Spar));
         Assert.Equal(11, DataPort.activityYY.planLuckGameLog.GetListUserLog(Wheel, LuckGameLogType.MY).Count);

@@ -25,6 +25,9 @@ public sealed partial class LuckyGameController : Behaviour
     [Wired] Text txt_free;
     [Wired] SceneObject button_free;
     [Wired] SceneObject button_play;
+
+    /// <summary>The prices on the paid buttons.</summary>
+    [Wired] Text txtCostOne, txtCostTen;
     [Wired] TableView tableView_myRecord;
     [Wired] TableView tableView_allRecord;
     [Wired] LuckyGameDataRecord pref;
@@ -185,6 +188,8 @@ public sealed partial class LuckyGameController : Behaviour
 
     public void UpdateCountButton()
     {
+        txtCostOne.Value = Func.Obj2StringNumber(costOne, -1);
+        txtCostTen.Value = Func.Obj2StringNumber(costTen, -1);
         var isFree = freeCount >= 1;
         button_free.SetActive(isFree);
         button_play.SetActive(!isFree);

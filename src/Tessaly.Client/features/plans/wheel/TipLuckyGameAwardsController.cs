@@ -10,6 +10,7 @@ public sealed class TipLuckyGameAwardsController : UIViewController<Dictionary<s
     const float OneEffectY = 182.57f;
     const float OpeningStops = 0.9f;
     const int NoSparText = 181;
+    const string AgainText = "Plans/Again", AgainFreeText = "Plans/AgainFree";
 
     [Wired] LuckyGameTipCell CellOne;
     [Wired] SceneObject obj_one;
@@ -18,6 +19,8 @@ public sealed class TipLuckyGameAwardsController : UIViewController<Dictionary<s
     [Wired] SceneObject fxContainer;
     [Wired] Animator? fx_animator;
     [Wired] AudioClip[] audios = [];
+    [Wired] Text txtAgain, txtAgainPrice;
+    [Wired] SceneObject againPrice;
 
     Action<int>? actionBuyCount;
 
@@ -32,6 +35,7 @@ public sealed class TipLuckyGameAwardsController : UIViewController<Dictionary<s
         if (data.GetValueOrDefault("OnClickAction") is Action<int> again)
             actionBuyCount = again;
 
+        ShowAgainPrice();
         obj_ten.SetActive(type != 0);
         obj_one.SetActive(type == 0);
         if (type != 0)
@@ -60,6 +64,15 @@ public sealed class TipLuckyGameAwardsController : UIViewController<Dictionary<s
 
         isAnimationComplete = true;
         animator.Enabled = false;
+    }
+
+    /// <summary>"Again" says what it will take: the price of the same draw, or nothing while a single draw is still free.</summary>
+    void ShowAgainPrice()
+    {
+        var isFree = type == 0 && LuckyGameController.Instance?.freeCount > 0;
+        txtAgain.Value = Language.Get(isFree ? AgainFreeText : AgainText);
+        againPrice.SetActive(!isFree);
+        txtAgainPrice.Value = Func.Obj2StringNumber(type == 1 ? LuckyGameController.costTen : LuckyGameController.costOne, -1);
     }
 
     /// <summary>Draws the same again: a ten draw needs its crystals in hand, a single one crystals or a free draw.</summary>
