@@ -22,9 +22,10 @@ public sealed class DespairJourneys
         Assert.Equal(2, game.Find("TowerDespairFormat").GetAllInChildren<HeroModel>().Count(model => model.Object.IsActive));
         game.Tap("TowerDespairFormat/btnSave").WaitUntilGone("TowerDespairFormat").Wait(0.5f);
 
-        // The server keeps the team the other way round from how it was sent: position 1 first.
+        // The server keeps the team the other way round from how it was sent: position 1 first. The lent hero is of the front
+        // line, as the main role is, and so goes before it.
         var saved = game.OnServer(player => player.Get<Sandbox.DespairLayer>(layer => layer.Cid == TopLayer).Formation);
-        Assert.Equal($"{DataPort.user.data.uid}_{Heroics.Role}_1,{lent.uid}_{lent.pid}_0,0", saved);
+        Assert.Equal($"{lent.uid}_{lent.pid}_0,{DataPort.user.data.uid}_{Heroics.Role}_1,0", saved);
         Assert.Equal(Func.Obj2StringNumber(Heroics.Hero(Heroics.Role).FightPower + lent.fight), game.TextOf("PanelInfo/Power"));
 
         game.Tap("PanelInfo/btnFight").WaitForStart();
