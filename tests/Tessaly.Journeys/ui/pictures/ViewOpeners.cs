@@ -36,6 +36,9 @@ static class ViewOpeners
     /// <summary>The question of a purchase short of spar, and its button to the top-up.</summary>
     const int NotEnoughSparText = 8, TopUpText = 4;
 
+    /// <summary>A hero of the second team that the tournament enrols.</summary>
+    const int Fennel = 2005;
+
     const int Potion = 1001, HeroStone = 1010, MountFeed = 11, FirstStage = 1031;
 
     const string Awards = "gold:12500,spar:60,i_1001:3,i_1010:8";
@@ -286,8 +289,8 @@ static class ViewOpeners
     static Game InTheSixteen(Game game)
     {
         AtStage(game, TournamentRules.Enrolment).Tap("KOBReadyJoinStage/btnComfirm").WaitForView("KOBFormationInfo").Wait(1);
-        EnrolTeam(game, 0, "Leon", "Sorrel");
-        EnrolTeam(game, 1, "Marigold", "Fennel", "Bramble");
+        EnrolTeam(game, 0, Role, Sorrel);
+        EnrolTeam(game, 1, Marigold, Fennel, Bramble);
         game.Back().WaitUntilGone("KOBFormationInfo");
         game.OnServer(player =>
         {
@@ -304,11 +307,11 @@ static class ViewOpeners
     }
 
     /// <summary>Sets a tournament team from the formation that its row opens.</summary>
-    static void EnrolTeam(Game game, int row, params string[] heroes)
+    static void EnrolTeam(Game game, int row, params int[] heroes)
     {
         game.Tap($"KOBFormationInfo/Team[{row}]/btnFight").WaitForView("Formation").Wait(1);
         foreach (var hero in heroes)
-            game.TapText(hero).Wait(0.3f);
+            game.TapText(Db.Require<Base_pet>(hero).name).Wait(0.3f);
 
         game.Tap("Formation/btnComplete").WaitUntilGone("Formation").Wait(1);
     }
