@@ -46,8 +46,16 @@ public sealed class TowerJourneys
             (player.One<Sandbox.TowerStanding>().Box, player.One<Sandbox.TowerStanding>().IsGet) = (3, false);
         });
 
+        // Past the last mount's floor, the last unlock is said to lie behind.
+        var lastUnlock = Db.All<Base_copyActivityTower>("1").FindAll(row => row.openRide != "").Max(row => row.layer);
+        Assert.True(DataPort.tower.getCurrLayer()?.layer > lastUnlock);
+        Assert.Contains(Language.Get("Tower/UnlockedAt", lastUnlock), game.Texts);
+
         var gold = DataPort.user.data.gold;
         game.Tap("Sweep/btnRaid").WaitForView("TipTowerOpenBox").Wait(1).Portray("tower-chests");
+        var grid = game.Find<BoxViewCell>().Object.Box.ScreenRect;
+        Assert.All(Scenes.FindAll<TowerCell_BoxRes>().FindAll(chest => chest.Object.IsActive),
+            chest => Assert.True(grid.Contains(chest.Object.Box.ScreenRect.Center), "A chest stands outside its grid."));
         game.Tap("TipTowerOpenBox/btnOpen").Wait(1.5f).Portray("tower-chests-open");
         game.Tap("TipTowerOpenBox/btnOpen").WaitUntilGone("TipTowerOpenBox");
         Assert.True(DataPort.user.data.gold > gold);

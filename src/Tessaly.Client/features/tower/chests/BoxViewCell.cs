@@ -40,6 +40,9 @@ public sealed class BoxViewCell : GridDataListController<TowerBoxResVo>
 
     protected override void OnUpdateCell(SceneObject cell, int i)
     {
+        // The grid narrows to its chests, so a row's chests stand around its middle rather than in four fixed columns.
+        var inRow = Math.Min(columnNum, dataList.Count - (i / columnNum * columnNum));
+        cell.Box.At = new(columnWdith * ((i % columnNum) - ((inRow - 1) / 2f)), 0);
         cell.SetActive(true);
         var chest = cell.Require<TowerCell_BoxRes>();
         chest.setData(dataList[i]);

@@ -90,7 +90,8 @@ public sealed partial class TowerPanel
         if ((ahead.Count > 0 ? ahead[0] : unlocks.LastOrDefault()) is not { } shown)
             return;
 
-        txt_unLock.Value = Language.Get(UnlockAtText, shown.layer);
+        // Past the last unlock the last one stays in view, said to be behind the player.
+        txt_unLock.Value = ahead.Count > 0 ? Language.Get(UnlockAtText, shown.layer) : Language.Get("Tower/UnlockedAt", shown.layer);
         cellRide ??= CommonCell.Create(unLockIcon);
         cellRide.Data = new CommonCellData(shown.openRide, 0);
     }
