@@ -27,4 +27,21 @@ public sealed class MasteryJourneys
         Assert.Contains(Language.Get(12055, Language.Get(12053) + 5), game.Texts);
         game.Tap("EquipUpLvSucceed/btnOk").WaitUntilGone("EquipUpLvSucceed").AgreesWithServer();
     }
+
+    [Journey]
+    public void The_refine_tab_measures_each_piece_against_the_ranks_of_the_next_stage()
+    {
+        using var game = Veteran();
+        game.OpenGear().Tap("btnEquipMaster").WaitForView("EquipMaster").Wait(1).Tap("TabRefine").Wait(1).Portray("armoury-master-refine-ranks");
+        var worn = DataPort.equip.GetUserEquipList(RolePosition);
+        var perStage = DataPort.gameConfig.GetIntValue(GameConfigName.EQUIP_MASTER_DATA, 3);
+        var stage = worn.Min(piece => piece.rank) / perStage;
+        var target = perStage * (stage + 1);
+
+        Assert.True(perStage > 0);
+        Assert.Contains(Language.Get(12057, target), game.Texts);
+        Assert.All(worn, piece => Assert.Contains(Language.Get(12056, piece.rank, target), game.Texts));
+        if (stage > 0)
+            Assert.Contains(Language.Get(12058, stage), game.Texts);
+    }
 }

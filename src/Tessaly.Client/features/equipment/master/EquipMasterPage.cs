@@ -21,8 +21,6 @@ public abstract class EquipMasterPage : UIViewController<List<User_equip>>
 
     readonly List<EquipMasterCell> listCell = [];
     readonly List<EquipMasterCellVo> listCellVo = [];
-    int range;
-    int top;
 
     public abstract EquipMasterType emt { get; }
 
@@ -41,7 +39,7 @@ public abstract class EquipMasterPage : UIViewController<List<User_equip>>
     /// <summary>What the next stage asks, a piece against it, and the stage's label.</summary>
     protected abstract (int Target, int Cell, int Stage) Texts { get; }
 
-    public int GetNextLv(int low) => Math.Min(top, Stage(low) + 1);
+    public int GetNextLv(int low) => Math.Min(Top, Stage(low) + 1);
 
     /// <summary>Whether some stage is reached: the lowest piece has at least a stage's worth.</summary>
     public bool AllEquipAttachMinLevel(List<User_equip> listUE, EquipMasterType type) =>
@@ -52,18 +50,12 @@ public abstract class EquipMasterPage : UIViewController<List<User_equip>>
 
     public abstract int ValueOf(User_equip piece);
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        (range, top) = (Setting(RangeIndex), Setting(TopIndex));
-    }
-
     protected override void UpdateUI()
     {
         if (DataPort.equip.GetLowLevelEquip(Data, (int)emt) is { } lowest)
             lowLevel = ValueOf(lowest);
 
-        var target = range * GetNextLv(lowLevel);
+        var target = Range * GetNextLv(lowLevel);
         CreateCellVo(target);
         UpdateCell();
         UpdateText(target);
@@ -99,11 +91,12 @@ public abstract class EquipMasterPage : UIViewController<List<User_equip>>
 
     protected abstract EquipMasterCellVo NewCellVo();
 
-    protected int Range => range;
+    // Read when asked: a tab that is hidden at first is given its pieces before it has ever been shown.
+    protected int Range => Setting(RangeIndex);
 
-    protected int Top => top;
+    protected int Top => Setting(TopIndex);
 
-    int Stage(int low) => range == 0 ? 0 : low / range;
+    int Stage(int low) => Range == 0 ? 0 : low / Range;
 
     void UpdateText(int target)
     {
@@ -122,7 +115,7 @@ public abstract class EquipMasterPage : UIViewController<List<User_equip>>
         if (lowLevel == Complete)
         {
             Show(after: false, min: false, complete: true);
-            txtCurrentEquipPro.Value = BonusLines(top);
+            txtCurrentEquipPro.Value = BonusLines(Top);
             txtCurrentEquipLv.Value = Language.Get(stageText, next);
             return;
         }
