@@ -1,4 +1,6 @@
+using System.Data.Common;
 using Tessaly.Client;
+using Tessaly.Client.Core;
 using Tessaly.Client.Tools;
 using Tessaly.Engine.Bundles;
 using Tessaly.Sandbox;
@@ -29,10 +31,16 @@ static class Launcher
             Run(options);
             return 0;
         }
-        catch (Exception problem)
-            when (problem is NoDisplayException or SettingsException or IOException or UnauthorizedAccessException)
+        catch (NoDisplayException problem)
         {
             Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+        catch (Exception problem)
+            when (problem is SettingsException or IOException or UnauthorizedAccessException or DbException)
+        {
+            Console.Error.WriteLine(problem.Message);
+            FaultScreen.Show(Title, problem.Message);
             return 1;
         }
     }
@@ -50,7 +58,16 @@ static class Launcher
         if (sandbox is not null)
             settings = settings.Over(Settings.Parse(sandbox.ClientSettings));
 
-        new GameLoop(window).Run(() => ClientApp.Start(dataFolder, settings, isDeveloper));
+        var damaged = sandbox?.DamagedPlayersSetAside;
+        if (damaged is { } aside)
+            Console.Error.WriteLine($"The saved players were damaged ({aside.Damage}). They are kept as {aside.Path}, and a fresh file is begun.");
+
+        new GameLoop(window).Run(() =>
+        {
+            ClientApp.Start(dataFolder, settings, isDeveloper);
+            if (damaged is { } aside)
+                StartNotices.TellSavedGamesSetAside(Path.GetFileName(aside.Path));
+        });
     }
 
     static SandboxHost StartSandbox(string dataFolder, Settings settings, bool givesVeterans, bool isForDeveloper) =>

@@ -49,6 +49,12 @@ public sealed class SandboxHost : IDisposable
         publicKey = {envelope.PublicKey}
         """;
 
+    /// <summary>
+    /// Where the saved players were put at the start because the file was damaged, and what was wrong with it; none when it
+    /// was sound. A fresh file took its place.
+    /// </summary>
+    public (string Path, string Damage)? DamagedPlayersSetAside => world.Store.SetAside;
+
     /// <summary>What a sound client and sandbox never cause: unknown commands, malformed requests, crashed handlers.</summary>
     public IReadOnlyList<string> Faults => Run(world => world.Faults.ToList());
 

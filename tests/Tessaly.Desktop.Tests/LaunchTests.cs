@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Tessaly.Desktop.Tests;
 
@@ -24,6 +25,44 @@ public class LaunchTests
 
         Assert.Equal(1, exitCode);
         Assert.Matches(complaint, errors);
+    }
+
+    /// <summary>With a desktop to show it on, what cannot start says why in the window too, until the player closes it.</summary>
+    [LinuxFact]
+    public async Task WhatCannotStartSaysWhyInTheWindowToo()
+    {
+        var file = Path.GetTempFileName();
+        File.WriteAllText(file, "[hosts]\nno equals sign");
+        using var screen = await VirtualScreen.Start();
+        using var game = screen.Run("dotnet", Game, "--data", screen.Folder, "--settings", file);
+        await screen.WindowNamed("Tessaly");
+        await screen.WaitUntilItShows("why", picture => picture.Pixels.Distinct().Skip(100).Any());
+
+        game.AskToEnd();
+        var (exitCode, _, errors) = await game.End();
+        File.Delete(file);
+        Assert.Equal(1, exitCode);
+        Assert.Matches(@"\(2\): expected", errors);
+    }
+
+    /// <summary>Damaged saves of the local servers are set aside, and the game starts on fresh ones and says so.</summary>
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public async Task DamagedSavesAreSetAsideAndTheGameStartsAfresh()
+    {
+        using var screen = await VirtualScreen.Start();
+        var saves = Directory.CreateDirectory(Path.Combine(screen.Folder, "sandbox")).FullName;
+        File.WriteAllText(Path.Combine(saves, "players.db"), "a letter, not a database");
+        using var game = screen.Run("dotnet", Game, "--data", screen.Folder);
+        await screen.WindowNamed("Tessaly");
+        await screen.WaitUntilItShows("the first scene", picture => picture.Pixels.Distinct().Skip(100).Any());
+
+        game.AskToEnd();
+        var (exitCode, _, errors) = await game.End();
+        Assert.Equal(0, exitCode);
+        Assert.Contains("players.db.damaged", errors);
+        Assert.Equal("a letter, not a database", File.ReadAllText(Path.Combine(saves, "players.db.damaged")));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(saves, "players.db")));
     }
 
     [LinuxTheory]

@@ -7,10 +7,19 @@ namespace Tessaly.Sandbox;
 sealed record StoredRow(int Id, string? Json, string? Sent);
 
 /// <summary>
-/// The SQLite file of all records. Each row also keeps what its client was last sent, and so knows what is news.
+/// The SQLite file of all records. Each row also keeps what its client was last sent, and so knows what is news. It holds
+/// hashes of passwords and keys, so only its owner may read it. A file that is no database, or a damaged one, is set aside
+/// beside it and a fresh one begun, so that the game still starts.
 /// </summary>
 sealed class RecordStore : IDisposable
 {
+    public const string FileName = "players.db";
+
+    // What SQLite answers for a file that is not one of its databases, and for one whose pages are damaged.
+    const int NotADatabase = 26, Corrupt = 11;
+
+    static readonly string[] CompanionEndings = ["-wal", "-shm"];
+
     const string Schema = """
         pragma journal_mode = wal;
         pragma synchronous = normal;
@@ -24,11 +33,30 @@ sealed class RecordStore : IDisposable
 
     public RecordStore(string? folder)
     {
-        var path = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, "players.db");
-        database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        database.Open();
+        if (folder is null)
+        {
+            database = Open(":memory:");
+            Execute(Schema);
+            return;
+        }
+
+        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+        KeepPrivate(path);
+        database = Open(path);
+        if (Damage() is not { } damage)
+        {
+            return;
+        }
+
+        database.Dispose();
+        SetAside = (SetAsideFile(path), damage);
+        KeepPrivate(path);
+        database = Open(path);
         Execute(Schema);
     }
+
+    /// <summary>Where a damaged file was put at the start, and what was wrong with it; none when the file was sound.</summary>
+    public (string Path, string Damage)? SetAside { get; }
 
     public DbTransaction Begin() => database.BeginTransaction();
 
@@ -60,6 +88,75 @@ sealed class RecordStore : IDisposable
         """, row => row.GetInt32(0), kind)[0];
 
     public void Dispose() => database.Dispose();
+
+    static SqliteConnection Open(string path)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    /// <summary>What is wrong with the file, as SQLite finds it; none when it reads as a sound database.</summary>
+    string? Damage()
+    {
+        try
+        {
+            Execute(Schema);
+            var verdict = Query("pragma quick_check", row => row.GetString(0));
+            return verdict is ["ok"] ? null : string.Join("; ", verdict);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is NotADatabase or Corrupt)
+        {
+            return error.Message;
+        }
+    }
+
+    /// <summary>Moves the file, with its journal, to a free name beside it, and answers that name.</summary>
+    static string SetAsideFile(string path)
+    {
+        SqliteConnection.ClearAllPools();
+        var aside = $"{path}.damaged";
+        for (var number = 2; File.Exists(aside); number++)
+        {
+            aside = $"{path}.damaged{number}";
+        }
+
+        File.Move(path, aside);
+        foreach (var ending in CompanionEndings.Where(ending => File.Exists(path + ending)))
+        {
+            File.Move(path + ending, aside + ending, overwrite: true);
+        }
+
+        return aside;
+    }
+
+    /// <summary>
+    /// Makes the file readable by its owner alone, creating it empty if need be, before SQLite opens it: SQLite gives its
+    /// journal files the same permissions.
+    /// </summary>
+    static void KeepPrivate(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        if (!File.Exists(path))
+        {
+            using var created = new FileStream(path, new FileStreamOptions
+            {
+                Mode = FileMode.CreateNew,
+                Access = FileAccess.Write,
+                UnixCreateMode = OwnerOnly,
+            });
+        }
+
+        foreach (var file in CompanionEndings.Select(ending => path + ending).Prepend(path).Where(File.Exists))
+        {
+            File.SetUnixFileMode(file, OwnerOnly);
+        }
+    }
 
     void Execute(string sql, params object?[] values)
     {

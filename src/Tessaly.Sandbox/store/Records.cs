@@ -1,9 +1,13 @@
+using System.Text.Json;
+
 namespace Tessaly.Sandbox;
 
 /// <summary>The records of one owner. Change them like any object: what differs at the end of the command is saved.</summary>
 public class Records
 {
     internal const int SharedOwner = 0;
+
+    const string DamagedGame = "Your saved game cannot be read, as part of it is damaged. The other players' games are unharmed.";
 
     readonly RecordStore store;
     readonly Dictionary<RecordKind, List<StoredRecord>> loaded = [];
@@ -13,6 +17,9 @@ public class Records
 
     // Told whole, as they are, however little the client is known to lack.
     readonly HashSet<RecordKind> retold = [];
+
+    // Shared rows whose text cannot be read: left out, but kept as they are, not taken for removed.
+    readonly HashSet<(RecordKind Kind, int Id)> unreadable = [];
 
     internal Records(RecordStore store, int owner) => (this.store, Owner) = (store, owner);
 
@@ -59,7 +66,7 @@ public class Records
     {
         foreach (var (kind, records) in loaded)
         {
-            var stored = store.Rows(Owner, kind.Name).Where(row => row.Json is not null)
+            var stored = store.Rows(Owner, kind.Name).Where(row => row.Json is not null && !unreadable.Contains((kind, row.Id)))
                 .ToDictionary(row => row.Id, row => row.Json);
             foreach (var record in records)
             {
@@ -159,12 +166,41 @@ public class Records
             return records;
         }
 
-        records = [.. store.Rows(Owner, kind.Name).Select(row => row.Json).OfType<string>().Select(kind.Read)];
+        records = [];
+        foreach (var row in store.Rows(Owner, kind.Name).Where(row => row.Json is not null))
+        {
+            if (TryRead(kind, row) is { } record)
+            {
+                records.Add(record);
+            }
+        }
+
         if (kind.IsSole && records is [])
         {
             records.Add(kind.Read("{}") with { Id = Owner, Uid = Owner });
         }
 
         return loaded[kind] = records;
+    }
+
+    /// <summary>
+    /// A record whose saved text cannot be read costs its owner alone: a player's own refuses that player's every command
+    /// with a message, and a shared one, such as an account, is left out, so that everybody else plays on.
+    /// </summary>
+    StoredRecord? TryRead(RecordKind kind, StoredRow row)
+    {
+        try
+        {
+            return kind.Read(row.Json ?? "");
+        }
+        catch (JsonException) when (Owner == SharedOwner)
+        {
+            unreadable.Add((kind, row.Id));
+            return null;
+        }
+        catch (JsonException)
+        {
+            throw Refusal.LogOut(DamagedGame);
+        }
     }
 }

@@ -102,6 +102,8 @@ public sealed partial class LogoScript : Behaviour
         while (VersionInit.Instance is null)
             yield return Wait.NextFrame;
 
+        StartNotices.ShowWaiting();
+
         AssetBundleUpdate.RequestDownloadURL = ServerConfig.REQUEST_DOWNLOAD_URL;
         AssetBundleManager.ActiveVariants = VariantsOf(VersionInit.Profile);
         updateTesting.Object.SetActive(true);

@@ -1,0 +1,183 @@
+using System.Runtime.InteropServices;
+
+namespace Tessaly.Desktop;
+
+/// <summary>
+/// What the window shows when the game cannot start: why, on a card in the game's manner, until the player closes it. It is
+/// drawn by hand, as the fault may be that the game's own content cannot be read.
+/// </summary>
+static class FaultScreen
+{
+    const float Margin = 72, Padding = 48, TitleSize = 40, BodySize = 30, HintSize = 24, LineGap = 1.35f, RibbonWidth = 400;
+
+    static readonly SKColor Ink = new(0x2b, 0x1d, 0x2e), Wood = new(0x8a, 0x55, 0x2e), Parchment = new(0xf6, 0xe7, 0xc4);
+    static readonly SKColor Ribbon = new(0xc0, 0x39, 0x2b), RibbonLight = new(0xe8, 0x5d, 0x4a), RibbonShade = new(0x96, 0x28, 0x1f);
+    static readonly SKColor Sky = new(0x3b, 0x4e, 0x7a), Dusk = new(0x1c, 0x22, 0x3d);
+
+    /// <summary>Opens a window with the message and waits until it is closed; without a desktop, does nothing.</summary>
+    public static void Show(string title, string message)
+    {
+        try
+        {
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+            using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+            using var window = new GameWindow(new WindowPlan(title));
+            var events = new WindowEvents(window);
+            var words = Words.For(NativeDesktop.Language);
+            var pacer = new FramePacer();
+            while (!App.IsQuitRequested)
+            {
+                pacer.WaitForFrame();
+                events.Pump();
+                window.Draw((canvas, area) => Draw(canvas, area, words, message));
+            }
+        }
+        catch (NoDisplayException)
+        {
+            // Standard error has the message already.
+        }
+    }
+
+    static void Close(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        App.Quit();
+    }
+
+    /// <summary>Paints the card onto the logical screen.</summary>
+    public static void Draw(SKCanvas canvas, SKRect area, Words words, string message)
+    {
+        var scale = area.Width / Screen.Width;
+        canvas.Save();
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(scale);
+        using var sky = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, Screen.Height), [Sky, Dusk], SKShaderTileMode.Clamp),
+        };
+        canvas.DrawRect(0, 0, Screen.Width, Screen.Height, sky);
+
+        // Lato has no East Asian letters.
+        var family = (message + words.Heading).Any(IsWide) ? "WenQuanYi Micro Hei" : "Lato";
+        using var bold = SKTypeface.FromFamilyName(family, SKFontStyle.Bold);
+        using var black = SKTypeface.FromFamilyName(family, new SKFontStyle(SKFontStyleWeight.Black, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright));
+        using var body = new SKFont(bold, BodySize);
+        using var hint = new SKFont(bold, HintSize);
+        using var heading = new SKFont(black, TitleSize);
+        var width = Screen.Width - 2 * (Margin + Padding);
+        var lines = Wrap(message, body, width);
+        var cardHeight = Padding * 1.9f + TitleSize + lines.Count * BodySize * LineGap + HintSize * LineGap;
+        var card = SKRect.Create(Margin, (Screen.Height - cardHeight) / 2, Screen.Width - 2 * Margin, cardHeight);
+
+        using var fill = new SKPaint { IsAntialias = true };
+        using var outline = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = Ink };
+        fill.Color = Ink.WithAlpha(90);
+        canvas.DrawOval(card.MidX, card.Bottom + 36, card.Width / 2.2f, 18, fill);
+        var frame = SKRect.Inflate(card, 14, 14);
+        fill.Color = Wood;
+        canvas.DrawRoundRect(frame, 28, 28, fill);
+        canvas.DrawRoundRect(frame, 28, 28, outline);
+        fill.Color = Parchment;
+        canvas.DrawRoundRect(card, 18, 18, fill);
+        canvas.DrawRoundRect(card, 18, 18, outline);
+
+        var ribbonWidth = Math.Max(RibbonWidth, heading.MeasureText(words.Heading) + 2 * Padding);
+        var ribbon = SKRect.Create(card.MidX - ribbonWidth / 2, card.Top - 44, ribbonWidth, 76);
+        foreach (var side in (float[])[-1, 1])
+        {
+            var tail = side < 0 ? ribbon.Left : ribbon.Right;
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(tail, ribbon.Top + 16);
+            builder.LineTo(tail + side * 44, ribbon.Top + 16);
+            builder.LineTo(tail + side * 26, ribbon.MidY + 8);
+            builder.LineTo(tail + side * 44, ribbon.Bottom + 10);
+            builder.LineTo(tail, ribbon.Bottom + 10);
+            builder.Close();
+            using var end = builder.Detach();
+            fill.Color = RibbonShade;
+            canvas.DrawPath(end, fill);
+            canvas.DrawPath(end, outline);
+        }
+
+        using var ribbonFill = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(
+                new(0, ribbon.Top), new(0, ribbon.Bottom), [RibbonLight, Ribbon], SKShaderTileMode.Clamp),
+        };
+        canvas.DrawRoundRect(ribbon, 14, 14, ribbonFill);
+        canvas.DrawRoundRect(ribbon, 14, 14, outline);
+        fill.Color = SKColors.White;
+        canvas.DrawText(words.Heading, ribbon.MidX, ribbon.MidY + TitleSize * 0.35f, SKTextAlign.Center, heading, fill);
+
+        fill.Color = Ink;
+        var y = card.Top + Padding * 1.4f + TitleSize * 0.5f;
+        foreach (var line in lines)
+        {
+            canvas.DrawText(line, card.MidX, y, SKTextAlign.Center, body, fill);
+            y += BodySize * LineGap;
+        }
+
+        fill.Color = Ink.WithAlpha(170);
+        canvas.DrawText(words.Hint, card.MidX, y + Padding * 0.4f, SKTextAlign.Center, hint, fill);
+        canvas.Restore();
+    }
+
+    /// <summary>Breaks the text into lines of at most the width: between words, and anywhere in a run of East Asian letters.</summary>
+    static List<string> Wrap(string text, SKFont font, float width)
+    {
+        List<string> lines = [];
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var line = "";
+            foreach (var piece in Pieces(paragraph))
+            {
+                var longer = line + piece;
+                if (line.Length > 0 && font.MeasureText(longer.TrimEnd()) > width)
+                {
+                    lines.Add(line.TrimEnd());
+                    line = piece.TrimStart();
+                }
+                else
+                {
+                    line = longer;
+                }
+            }
+
+            lines.Add(line.TrimEnd());
+        }
+
+        return lines;
+    }
+
+    // Words with the space after them, and East Asian letters one by one.
+    static IEnumerable<string> Pieces(string paragraph)
+    {
+        var start = 0;
+        for (var index = 0; index < paragraph.Length; index++)
+        {
+            if (paragraph[index] != ' ' && !IsWide(paragraph[index]))
+                continue;
+
+            yield return paragraph[start..(index + 1)];
+            start = index + 1;
+        }
+
+        if (start < paragraph.Length)
+            yield return paragraph[start..];
+    }
+
+    static bool IsWide(char letter) => letter >= '\u2E80';
+
+    /// <summary>The card's own words, in the language of the desktop.</summary>
+    public sealed record Words(string Heading, string Hint)
+    {
+        public static Words For(string language) => language switch
+        {
+            _ when language.StartsWith("zh-TW", StringComparison.Ordinal) || language.StartsWith("zh-Hant", StringComparison.Ordinal)
+                => new("遊戲無法啟動", "關閉視窗即可退出。"),
+            _ when language.StartsWith("zh", StringComparison.Ordinal) => new("游戏无法启动", "关闭窗口即可退出。"),
+            _ => new("The game cannot start", "Close the window to quit."),
+        };
+    }
+}
