@@ -10,6 +10,12 @@ public static class ClientApp
     public static void Start(string dataFolder, Settings settings, bool isDeveloper = false)
     {
         Prepare(dataFolder, settings, isDeveloper);
+        Open();
+    }
+
+    /// <summary>Opens the first scene on a prepared stage.</summary>
+    public static void Open()
+    {
         DefalutBg.CreatBg();
         Scenes.Load(FirstScene);
     }
@@ -20,6 +26,15 @@ public static class ClientApp
         DeclareContentNames();
         App.Start(dataFolder, settings, isDeveloper || DeveloperSwitch.IsSetIn(settings));
         Package.Open();
+
+        // The first scene's texts are made as it is read, so the player's language must be in force before it is.
+        var source = Scenes.Source;
+        Scenes.Source = name =>
+        {
+            if (name == FirstScene)
+                VersionInit.ChooseLanguageAhead();
+            return source(name);
+        };
     }
 
     /// <summary>Tells the engine of the game's names that content may use. The content build calls this too.</summary>

@@ -87,7 +87,7 @@ public sealed class DriverJourneys
     [Journey]
     public void The_stage_has_the_edition_and_the_player_asked_for_and_hears_of_unknown_commands()
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition });
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = GameOptions.SecondEdition });
         Assert.Equal(game.OnServer(player => player.User.Name), DataPort.user.data.name);
         Assert.Equal("Second", VersionInit.Profile.filename);
         Assert.Equal(VersionEnum.TeachType.TeachOld, VersionInit.Profile.teachType);

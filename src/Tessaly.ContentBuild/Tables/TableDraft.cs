@@ -40,5 +40,8 @@ sealed class TableDraft(TableSchema schema)
 /// <summary>The cells that a line of a sheet fills, by column name.</summary>
 sealed record DraftRow(SourceFile File, int Line, Dictionary<string, object> Cells)
 {
+    /// <summary>Marked as a wording that its Chinese cells keep as it stands, Latin words and all.</summary>
+    public bool Verbatim { get; init; }
+
     public object this[TableColumn column] => Cells.GetValueOrDefault(column.Name) ?? column.Default;
 }

@@ -17,16 +17,17 @@ sealed class TableSheet(SourceFile file, BuildContext context)
 
     public void AddTo(TableDraft table)
     {
-        var lines = file.Text.ReplaceLineEndings("\n").Split('\n')
-            .Select((text, index) => (Text: text, Number: index + 1))
+        var all = file.Text.ReplaceLineEndings("\n").Split('\n');
+        var lines = all
+            .Select((text, index) => (Text: text, Number: index + 1, Verbatim: index > 0 && all[index - 1].Trim() == TextsStep.Verbatim))
             .Where(line => !string.IsNullOrWhiteSpace(line.Text) && !line.Text.StartsWith('#'))
             .ToList();
         if (lines is not [var first, .. var rows])
             return;
 
         var header = ReadHeader(first.Text, first.Number, table);
-        foreach (var (text, number) in rows)
-            context.Attempt(() => table.Add(ReadRow(text, number, header)));
+        foreach (var (text, number, verbatim) in rows)
+            context.Attempt(() => table.Add(ReadRow(text, number, header) with { Verbatim = verbatim }));
     }
 
     static string[] CellsOf(string line) => line.TrimEnd().Split('\t', StringSplitOptions.TrimEntries);

@@ -33,6 +33,7 @@ sealed class TablesStep : IBuildStep
         foreach (var file in files.Where(file => file.Extension != TableSheet.AttachmentExtension))
             context.Attempt(() => new TableSheet(file, context).AddTo(tables[SchemaOf(file).RowType]));
 
+        PlayerColumns.Check(tables.Values, context);
         return tables;
     }
 

@@ -39,13 +39,14 @@ public static class Terms
     public static void Add(string language, string term, string text) => Add(language, [new(term, text)]);
 
     /// <summary>
-    /// Whether the language has a text for every English term that has one. A game that shows a language in part mixes two
-    /// on one screen, so it shows English where its player's language is not whole.
+    /// Whether the language gives every English term that has a text. A game that shows a language in part mixes two on one
+    /// screen, so it shows English where its player's language is not whole. A language may give a term as empty on purpose,
+    /// as a notice that only some languages carry.
     /// </summary>
     public static bool IsWhole(string language) =>
         language == English
         || languages.GetValueOrDefault(language) is { } known && (languages.GetValueOrDefault(English) ?? []).All(term =>
-            string.IsNullOrWhiteSpace(term.Value) || known.GetValueOrDefault(term.Key) is { Length: > 0 });
+            string.IsNullOrWhiteSpace(term.Value) || known.ContainsKey(term.Key));
 
     /// <summary>The translation, or the empty text for a term that is <see cref="Missing"/>.</summary>
     public static string Get(string term)
@@ -57,8 +58,11 @@ public static class Terms
         return "";
     }
 
-    /// <summary>The translation of a term that need not exist.</summary>
-    public static string? Find(string term) => Find(Language, term) is { Length: > 0 } text ? text : Find(English, term);
+    /// <summary>
+    /// The translation of a term that need not exist. A term that the current language gives as empty stays empty; one
+    /// that it lacks comes in English.
+    /// </summary>
+    public static string? Find(string term) => Find(Language, term) ?? Find(English, term);
 
     internal static void Reset()
     {

@@ -114,6 +114,57 @@ public sealed class ContentBuildTests : ClientTest
         Assert.Equal(("content/z/texts/en.tsv", 3), (problem.File, problem.Line));
     }
 
+    /// <summary>An edition that offers Simplified Chinese beside English, and Korean only as a language not yet offered.</summary>
+    const string ChineseEdition = """
+        <VersionVo filename="Both" languageType="en">
+          <listVo name="English" key="en" sort="1"/><listVo name="简体中文" key="zh-CN" sort="2"/>
+          <listVo name="한국어" key="ko" sort="3" isShow="false"/>
+        </VersionVo>
+        """;
+
+    [Theory]
+    [InlineData("z/texts/zh-CN.tsv", "1\t你好", "z/texts/en.tsv", 2, "The text 2 has no zh-CN translation in content/z/texts/zh-CN.tsv")]
+    [InlineData("z/texts/zh-CN.tsv", "1\t你好\n2\t再见\n3\t多余", "z/texts/zh-CN.tsv", 3, "The text 3 is not in content/z/texts/en.tsv")]
+    [InlineData("z/texts/zh-CN.tsv", "1\t你好\n2\t再见 Bye", "z/texts/zh-CN.tsv", 2, "holds the English word \"Bye\"")]
+    [InlineData("z/texts/zh-CN.tsv", "1\t你好\n2\t{0}Lv", "z/texts/zh-CN.tsv", 2, "holds the English word \"Lv\"")]
+    [InlineData("z/texts/zh-CN.tsv", "1\t你好\n2\t", "z/texts/zh-CN.tsv", 2, "The text 2 is empty")]
+    [InlineData("z/tables/base_item.tsv", "id~name~name_lang_hans\n1~Rope~绳子\n2~Net", "z/tables/base_item.tsv", 3, "name has no name_lang_hans, which zh-CN reads")]
+    [InlineData("z/tables/base_item.tsv", "id~name~name_lang_hans\n1~Rope~Rope绳", "z/tables/base_item.tsv", 2, "name_lang_hans holds the English word \"Rope\"")]
+    public void An_offered_language_fails_the_build_on_a_missing_key_a_stray_key_a_missing_column_or_an_English_word(
+        string file, string text, string failing, int line, string message)
+    {
+        Write("a/icon.item/gem.svg", Dot);
+        Write("a/resources/Editions/Both.xml", ChineseEdition);
+        Write("z/texts/en.tsv", "1\tHello\n2\tBye");
+        if (!file.Contains("/texts/", StringComparison.Ordinal))
+            Write("z/texts/zh-CN.tsv", "1\t你好\n2\t再见");
+        Write(file, text.Replace('~', '\t'));
+
+        var problem = Assert.Single(Build());
+
+        Assert.Equal(($"content/{failing}", line), (problem.File, problem.Line));
+        Assert.Contains(message, problem.Message);
+    }
+
+    [Fact]
+    public void Chinese_keeps_numbers_units_signs_markup_the_names_written_in_Latin_and_verbatim_texts_and_a_language_not_offered_is_free()
+    {
+        Write("a/icon.item/gem.svg", Dot);
+        Write("a/resources/Editions/Both.xml", ChineseEdition);
+        Write("z/texts/en.tsv", "1\tHello\n2\tVIP {0}: {1} left\n3\t32yellow\n4\tBye\n5\tSoon");
+        Write("z/texts/zh-CN.tsv", """
+            1	<color=red>你好</color>\n#vd_0#
+            2	VIP{0}：剩余{1}个，金币x5，{0:0.0}M，第II章，ID与GM，{npc}[a]
+            # verbatim
+            3	32yellow
+            4	再见
+            """ + "\n# verbatim\n5\t");
+        Write("z/texts/ko.tsv", "1\t안녕");
+        Write("z/tables/base_item.tsv", "id\tname\tname_lang_hans\n1\tRope\t绳子\n# verbatim\n2\tNet\tNet 2");
+
+        Assert.Empty(Build());
+    }
+
     [Fact]
     public void The_version_file_is_signed_by_a_key_kept_outside_the_output_whose_public_half_ships()
     {

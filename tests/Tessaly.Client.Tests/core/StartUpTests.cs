@@ -15,11 +15,11 @@ public class StartUpTests : CoreTest
     }
 
     [Fact]
-    public void Texts_show_in_English_until_the_chosen_language_is_translated_whole()
+    public void A_chosen_language_that_is_translated_whole_shows_its_own_texts()
     {
         Preferences.SetString(VersionInit.LanguageKey, "zh-TW");
         OpenEdition("Second");
-        Assert.Equal(("zh-TW", "en", " "), (VersionInit.LanguageCode, Terms.Language, LanguageCoverData.GetCover(87)));
+        Assert.Equal(("zh-TW", "zh-TW", "區"), (VersionInit.LanguageCode, Terms.Language, LanguageCoverData.GetCover(87)));
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public class StartUpTests : CoreTest
         TipLanguage_Cover.Show();
         TipLanguage_Cover.Show();
         var rows = Scenes.FindAll<TipLanguage_CoverCell>().Select(cell => cell.Object.Require<Button>().Interactable);
-        Assert.Equal([true, false, true, true], rows);
+        Assert.Equal([true, false, true], rows);
     }
 
     [Fact]

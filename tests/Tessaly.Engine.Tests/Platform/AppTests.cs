@@ -52,14 +52,16 @@ public sealed class AppTests : EngineTest
     }
 
     [Fact]
-    public void A_language_is_whole_once_it_has_every_English_text_that_is_not_blank()
+    public void A_language_is_whole_once_it_gives_every_English_text_that_is_not_blank_even_as_empty_on_purpose()
     {
         Terms.Add("en", [new("1", "Gold"), new("2", "Spar"), new("3", " ")]);
         Terms.Add("ja", "1", "金");
         Terms.Add("ko", [new("1", "골드"), new("2", "")]);
-        Assert.Equal((true, false, false, false), (Terms.IsWhole("en"), Terms.IsWhole("ja"), Terms.IsWhole("ko"), Terms.IsWhole("de")));
+        Assert.Equal((true, false, true, false), (Terms.IsWhole("en"), Terms.IsWhole("ja"), Terms.IsWhole("ko"), Terms.IsWhole("de")));
 
         Terms.Add("ja", "2", "晶石");
         Assert.True(Terms.IsWhole("ja"));
+        Terms.Language = "ko";
+        Assert.Equal(("골드", ""), (Terms.Get("1"), Terms.Get("2")));
     }
 }

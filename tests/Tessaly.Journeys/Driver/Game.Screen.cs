@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Guild = Tessaly.Sandbox.Guild;
+using NewZoneRankings = Tessaly.Sandbox.NewZoneRankings;
 using Xunit.Sdk;
 
 namespace Tessaly.Journeys;
@@ -16,8 +18,10 @@ public sealed partial class Game
     /// <summary>
     /// What a player would find amiss in the texts under an object that a query names: letters drawn smaller than the
     /// smallest size that the game allows, texts cut short, texts whose letters run into each other's, the names of texts
-    /// shown in place of the texts, and Chinese, Japanese or Korean letters or full-width signs in an English game. Texts that
-    /// a list has scrolled out of its view, that lie off the screen, or that something in front hides whole, are not looked at.
+    /// shown in place of the texts, letters that no font can draw, Chinese, Japanese or Korean letters or full-width signs in
+    /// an English game, and English words in a Chinese one (names, numbers and their signs pass, as the content build lets
+    /// them pass, and so do the names that players and guilds gave themselves). Texts that a list has scrolled out of its
+    /// view, that lie off the screen, or that something in front hides whole, are not looked at.
     /// </summary>
     public List<string> TextFaults(string query) => TextFaults(Find(query));
 
@@ -35,7 +39,16 @@ public sealed partial class Game
             .Concat(texts.Where(text => text.Text.Overflows).Select(text => $"\"{text.Words}\" does not fit its box"))
             .Concat(texts.Where(text => IsRawKey(text.Words)).Select(text => $"\"{text.Words}\" is the name of a text"))
             .Concat(texts.Where(text => IsForeign(text.Words, keptSigns)).Select(text => $"\"{text.Words}\" is not English"))
+            .Concat(texts.Where(text => text.Text.MissingLetters != "")
+                .Select(text => $"\"{text.Words}\" shows \"{text.Text.MissingLetters}\", which no font draws"))
             .ToList();
+        if (Terms.Language.StartsWith("zh-", StringComparison.Ordinal))
+        {
+            var names = GivenNames();
+            faults.AddRange(texts.Select(text => (text.Words, Stray: LatinWords.Stray(text.Words, names).FirstOrDefault()))
+                .Where(text => text.Stray is not null).Select(text => $"\"{text.Words}\" holds the English word \"{text.Stray}\""));
+        }
+
         foreach (var (index, text) in texts.Index())
         {
             var inner = Rect.Between(text.Ink.Min + new Vector2(Touching), text.Ink.Max - new Vector2(Touching));
@@ -93,6 +106,13 @@ public sealed partial class Game
         ThrowFaults();
         return this;
     }
+
+    /// <summary>The names that the players of the servers and their guilds gave themselves, which every language shows as written.</summary>
+    List<string> GivenNames() => Server.Run(world =>
+        NewZoneRankings.Residents(world).Select(player => player.User.Name)
+            .Concat(world.Shared.All<Guild>().Select(guild => guild.Name))
+            .Concat(surroundings.Account is { } account && world.Player(account.Uid) is { HasRole: true } own ? [own.User.Name] : [])
+            .ToList());
 
     // A term's own name, a reference to one that was never looked up, or a blank that was never filled in.
     static bool IsRawKey(string words) =>

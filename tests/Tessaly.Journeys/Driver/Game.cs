@@ -147,23 +147,27 @@ public sealed partial class Game : IDisposable
         if (IsStage)
         {
             ClientApp.Prepare(DataFolder, surroundings.ClientSettings(), options.IsDeveloper);
-            if (options.Language is { } language)
-                Preferences.SetString(VersionInit.LanguageKey, language);
-
+            ChooseLanguage(options);
             SetStage(options);
             return;
         }
 
-        if (options.Language is not null)
-            throw new NotSupportedException("Only a stage starts in a language of the journey's choice.");
-
-        ClientApp.Start(DataFolder, surroundings.ClientSettings(), options.IsDeveloper);
+        ClientApp.Prepare(DataFolder, surroundings.ClientSettings(), options.IsDeveloper);
+        ChooseLanguage(options);
+        ClientApp.Open();
         Arrival.SkipAnnouncement();
         if (!options.HasPackagedBundles)
             Package.Folder = Path.Combine(DataFolder, "no-package");
 
         if (options.Player is not null)
             PassCover(options);
+    }
+
+    // As the player did in an earlier run: a choice made since, in the language dialog, outlasts a restart.
+    static void ChooseLanguage(GameOptions options)
+    {
+        if (options.Language is { } language && !Preferences.Has(VersionInit.LanguageKey))
+            Preferences.SetString(VersionInit.LanguageKey, language);
     }
 
     void Quit()

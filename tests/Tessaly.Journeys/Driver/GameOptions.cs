@@ -19,8 +19,8 @@ public sealed record GameOptions
     public string? Edition { get; init; }
 
     /// <summary>
-    /// The language that the player chose before, such as "zh-TW", instead of the device's. Only a stage takes it; a game
-    /// that starts on the cover is given its language by the dialog there, as a player gives it.
+    /// The language that the player has chosen, as the texts name it ("zh-TW"); none leaves it to the edition and the
+    /// device, as on a first start: English in the first edition, Traditional Chinese in the second.
     /// </summary>
     public string? Language { get; init; }
 

@@ -47,6 +47,7 @@ public sealed class MonkeyJourneys
         {
             Player = isVeteran ? PlayerStart.Veteran : PlayerStart.Newcomer,
             GivesVeterans = isVeteran,
+            Language = "en",
             Edition = isSecondEdition ? GameOptions.SecondEdition : null,
             Seed = seed,
         });

@@ -28,7 +28,25 @@ public sealed class VersionInit : Behaviour
     /// no screen mixes the few texts of an unfinished translation into English ones. The edition's switches still follow
     /// <see cref="LanguageCode"/>.
     /// </summary>
-    public static string DisplayLanguage => Terms.IsWhole(LanguageCode) ? LanguageCode : Terms.English;
+    public static string DisplayLanguage => DisplayOf(LanguageCode);
+
+    /// <summary>
+    /// Puts in force, before the first scene is read, the language that its holder will choose: the one that the player
+    /// chose, or else that of the edition that the settings name. Without either the holder decides as the scene comes up.
+    /// </summary>
+    public static void ChooseLanguageAhead()
+    {
+        var profile = ProfileFromSettings() ?? (Instance is null ? null : Profile);
+        var stored = Preferences.GetString(LanguageKey);
+        if (stored == "" && profile is null)
+            return;
+
+        var chosen = stored != "" ? stored : $"{profile!.languageType}".Replace('_', '-');
+        var language = Enum.GetValues<VersionEnum.LanguageType>().FirstOrDefault(language => $"{language}" == chosen.Replace('-', '_'));
+        Terms.Language = DisplayOf($"{language}".Replace('_', '-'));
+    }
+
+    static string DisplayOf(string language) => Terms.IsWhole(language) ? language : Terms.English;
 
     /// <summary>Remembers the switches as they are now.</summary>
     public void Serialize() => mirror = versionVo.Copy();

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Text;
 
 namespace Tessaly.Engine.Widgets;
@@ -78,6 +79,14 @@ public class Text : Graphic
         }
     }
 
+    /// <summary>
+    /// The letters that it shows which no font of the game or the machine can draw, so that a box or a blank stands in
+    /// their place.
+    /// </summary>
+    public string MissingLetters => string.Concat(Layout.Arrange(Box.Rect).Letters
+        .Where(static placed => IsInk(placed.Letter.CodePoint) && (placed.Glyph.Id == 0 || placed.Glyph.Bounds.IsEmpty))
+        .Select(static placed => char.ConvertFromUtf32(placed.Letter.CodePoint)).Distinct());
+
     /// <summary>The field that shows its value here, and draws it with the caret.</summary>
     internal InputField? Editor { get; set; }
 
@@ -132,4 +141,7 @@ public class Text : Graphic
         else if (text.Length > 0)
             painter.DrawText(Layout, area, letters);
     }
+
+    static bool IsInk(int codePoint) => Rune.GetUnicodeCategory(new Rune(codePoint)) is not (UnicodeCategory.SpaceSeparator
+        or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Control or UnicodeCategory.Format);
 }

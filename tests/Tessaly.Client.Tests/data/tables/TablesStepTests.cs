@@ -1,4 +1,5 @@
 using Tessaly.ContentBuild;
+using Tessaly.ContentBuild.Tables;
 using Tessaly.Engine.Templates;
 
 namespace Tessaly.Client.Tests.Data;
@@ -36,6 +37,15 @@ public sealed class TablesStepTests : ClientTest
 
         Assert.Equal(($"content/bag/tables/{table}.tsv", line), (problem.File, problem.Line));
         Assert.Contains(message, problem.Message);
+    }
+
+    [Fact]
+    public void EveryColumnThatAPlayerReadsIsATextColumnOfItsTable()
+    {
+        var absent = PlayerColumns.Tables.SelectMany(table => table.Value.Select(column => (Table: table.Key, Column: column)))
+            .Where(pair => TableSchema.Named(pair.Table)?.Columns.FirstOrDefault(column => column.Name == pair.Column) is not { } found
+                || found.Type != typeof(string));
+        Assert.Empty(absent);
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class ResultJourneys
         {
             var shown = Game.Apart(() =>
             {
-                using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition });
+                using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition });
                 ShowResult(game, new FightStartCommon { id = 1031 }.Against(), new() { ["addAwards"] = "exp:1250,gold:3572" });
                 game.Picture($"result-exp-{edition}");
                 return (game.TextOf("Gained"), game.TextOf("Exp"));

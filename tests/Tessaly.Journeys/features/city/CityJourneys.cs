@@ -189,7 +189,7 @@ public sealed class CityJourneys
     [Journey]
     public void The_marquee_kept_over_every_scene_stands_aside_for_a_window_and_goes_on_in_a_fight()
     {
-        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition });
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = GameOptions.SecondEdition });
         game.WaitFor(() => MainController.instance is not null).Wait(3);
         Assert.True(IsMarqueeShown);
 

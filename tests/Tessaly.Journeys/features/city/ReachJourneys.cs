@@ -169,7 +169,7 @@ public sealed class ReachJourneys
     /// <summary>A veteran in the town, with nothing over it.</summary>
     static Game InTown(string? edition)
     {
-        var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = edition });
+        var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition });
         game.WaitFor(() => MainController.instance is not null && Scenes.Find<UISceneLoader>() is null).Wait(2);
         return CloseAll(game);
     }

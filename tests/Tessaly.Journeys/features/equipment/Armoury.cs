@@ -9,7 +9,7 @@ static class Armoury
     public const int RolePosition = 1;
 
     public static Game Veteran(string edition = "Standard") =>
-        Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition }).ShowCity();
+        Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition }).ShowCity();
 
     public static List<User_equip> Worn => DataPort.equip.GetUserEquipList(RolePosition);
 

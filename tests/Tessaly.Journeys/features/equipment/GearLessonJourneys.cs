@@ -11,7 +11,7 @@ public sealed class GearLessonJourneys
     [Journey]
     public void The_long_tutorial_dresses_the_role_by_its_holes_alone()
     {
-        using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Edition = GameOptions.SecondEdition });
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Language = "en", Edition = GameOptions.SecondEdition });
         var pupil = new Pupil(game);
         pupil.PlayUntil(() => Pupil.TeachID == 13 && Pupil.Asked == "衣服按钮").Wait(0.5f).Picture("armoury-lesson-clothes");
         pupil.PlayUntil(() => Pupil.TeachID == 14 && Pupil.Asked == "武器按钮").Wait(0.5f).Picture("armoury-lesson-weapon");

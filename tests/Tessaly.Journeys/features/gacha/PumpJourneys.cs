@@ -33,7 +33,7 @@ public sealed class PumpJourneys
     [Journey]
     public void The_limited_pool_shows_its_heroes_and_draws_with_its_own_tickets()
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition }).ShowCity();
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = GameOptions.SecondEdition }).ShowCity();
         game.Open(Hall, DrawHeroCardV2.Type_Limit).WaitForView(Hall).WaitFor("LimitedPool").WaitForText("Until the new moon ends");
         game.Portray("pump-limited");
         Assert.Contains("2011", CardHeroLimit_TW.instances?.Heroes ?? []);
@@ -53,7 +53,7 @@ public sealed class PumpJourneys
     [Journey]
     public void A_result_of_a_single_entry_is_shown_and_can_be_left()
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition }).ShowCity();
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = GameOptions.SecondEdition }).ShowCity();
         CardAnimManager_TW.setListOld();
         CardAnimManager_TW.onShowHeroEff([new CardPlayVO_TW("gold:500")], null, false, null, false);
         game.WaitFor($"{Scene}/btnBack", 6).Portray("pump-single-entry");
@@ -108,7 +108,7 @@ public sealed class PumpJourneys
     /// <summary>The hall of the pump box; one journey takes its picture, as journeys side by side would write it at once.</summary>
     static Game InHall(bool isPictured = false)
     {
-        var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition }).ShowCity()
+        var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = GameOptions.SecondEdition }).ShowCity()
             .Open(Hall).WaitForView(Hall);
         return isPictured ? game.Portray("pump-hall") : game.Wait(0.6f);
     }

@@ -8,7 +8,7 @@ public sealed class ScoreShopJourneys
     [Journey]
     public void Draw_score_buys_a_heros_soul_stones_and_the_next_purchase_costs_more()
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition }).ShowCity();
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = GameOptions.SecondEdition }).ShowCity();
         game.Change(player => player.User.PumpScore = 1000);
         game.Open("Exchange", new ExchangeOpenVO { typeOpen = Exchange.TYPE_PUMPSCORE }).WaitFor("CardShop");
         game.WaitFor(() => CardShopController.Instance?.dataList.Count == 5).Portray("score-shop");

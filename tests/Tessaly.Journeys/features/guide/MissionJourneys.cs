@@ -82,7 +82,7 @@ public sealed class MissionJourneys
         {
             var progress = Game.Apart(() =>
             {
-                using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition }).ShowCity();
+                using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition }).ShowCity();
                 MissionListController.GetMissionDaily().First(daily => daily.mid == 1).BaseMissionDaily!.num = 5000;
                 game.Tap("BtnMission_Click").WaitForView("Mission").Wait(1).Tap("missionDailyBtn").Wait(1.5f).Picture($"missions-daily-{edition}");
                 return game.Texts.FirstOrDefault(text => text.Contains("/5", StringComparison.Ordinal));

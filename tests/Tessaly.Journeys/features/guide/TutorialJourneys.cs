@@ -158,7 +158,7 @@ public sealed class TutorialJourneys
     [Journey]
     public void The_long_tutorial_is_played_through_to_its_end()
     {
-        using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Edition = GameOptions.SecondEdition });
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Language = "en", Edition = GameOptions.SecondEdition });
         var pupil = new Pupil(game, "long");
         pupil.PlayUntil(() => Pupil.Asked == DragSkill);
         SeesEverySkillBesideTheMessage(game);

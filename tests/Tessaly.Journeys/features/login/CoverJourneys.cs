@@ -227,7 +227,7 @@ public sealed class CoverJourneys
     [Journey]
     public void The_second_edition_logs_in_too()
     {
-        using var game = Game.Start(new GameOptions { Edition = GameOptions.SecondEdition }).Tap("btnVisitor").EnterZone();
+        using var game = Game.Start(new GameOptions { Language = "en", Edition = GameOptions.SecondEdition }).Tap("btnVisitor").EnterZone();
         Assert.Equal("scene_open", Scenes.Active.Name);
     }
 

@@ -11,7 +11,7 @@ public sealed class LadderJourneys
 {
     static Game Ladder(string? edition = null)
     {
-        var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = edition });
+        var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition });
         MainController.OpenUI(UIViewName.LADDER);
         return game.WaitFor("ChallengeGroup/Player", 20).Wait(1);
     }

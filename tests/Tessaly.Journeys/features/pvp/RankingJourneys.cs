@@ -10,7 +10,7 @@ public sealed class RankingJourneys
     [InlineData(GameOptions.SecondEdition, "-second")]
     public void The_ladder_opens_the_ladder_ranking_and_each_tab_lists_the_zone_with_the_players_own_place(string? edition, string suffix)
     {
-        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = edition });
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition });
         MainController.OpenUI(UIViewName.LADDER);
         game.WaitFor("ChallengeGroup/Player", 20).Wait(1).Tap("btnRank").WaitForView("Ranking").Wait(1);
         var ranking = game.Find<Ranking>("Ranking");

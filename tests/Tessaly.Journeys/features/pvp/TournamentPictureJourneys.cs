@@ -19,7 +19,7 @@ public sealed class TournamentPictureJourneys
     static void PictureAll(string? edition, string? language = null)
     {
         var name = language ?? (edition is null ? "first" : "second");
-        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = edition });
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition });
         if (language is not null)
             (VersionInit.Profile.languageType, Terms.Language) = (Enum.Parse<VersionEnum.LanguageType>(language.Replace('-', '_')), language);
         game.OnServer(player => player.Use<TournamentSchedule>().CatchUp());

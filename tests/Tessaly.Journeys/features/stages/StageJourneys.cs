@@ -68,7 +68,7 @@ public class StageJourneys
     [Journey]
     public void An_order_goes_straight_to_its_stage_which_says_what_is_lacking()
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = "Second" }).ShowCity();
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = "Second" }).ShowCity();
         game.OpenInCity("CopySelect", new Vo_CopySelect(2013)).WaitForView("ReadyFight").Wait(0.5f).Picture("stages-ready-five");
 
         var stage = DataPort.copy.GetCopyBuyID(2013) ?? throw new InvalidOperationException();
@@ -101,7 +101,7 @@ public class StageJourneys
     [Journey]
     public void The_second_edition_s_map_goes_without_the_trials_landmark_and_the_trials_show_five()
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = "Second" }).ShowCity();
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = "Second" }).ShowCity();
         game.OpenInCity("CopySelect").Wait(1).Picture("stages-map-second");
         Assert.False(game.Sees("Fair"));
 

@@ -89,7 +89,7 @@ public class SweepJourneys
     [Journey]
     public void Where_sweeps_take_tickets_all_four_lacks_are_offered_at_once()
     {
-        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = "Second" });
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = "Second" });
         game.OpenInCity("CopySelect", new Vo_CopySelect(1011)).WaitForView("ReadyFight").Wait(0.5f).Tap("btnSweep").Wait(0.5f);
         game.Picture("sweeps-tickets");
         Assert.Equal("X5", game.TextOf("Cost5/Tickets/Amount"));

@@ -27,7 +27,7 @@ public class TrialHubJourneys
     [Journey]
     public void Where_activities_keep_hours_a_closed_one_is_masked_and_sorted_after_the_open()
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = "Second" }).ShowCity();
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = "Second" }).ShowCity();
         // The goblins come tomorrow; the other chapters are open now.
         var now = Singleton.Instance.curServerTime;
         var windows = new[] { 1, 2, 3, 4, 5 }.Select(type => type == 3 ? (type, now + 86400) : (type, now - 60));

@@ -62,7 +62,7 @@ public class TrialJourneys
     [Journey]
     public void Where_digs_are_counted_more_can_be_bought()
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = "Second" }).ShowCity();
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = "Second" }).ShowCity();
         game.Change(player => player.One<MineGrid>().DigTime = 20).OpenInCity("CopyActiv_dig").WaitForText("0/20");
         game.Tap("Cell_CopyActi_dig").WaitForText("You have no digs left today.").Wait(3).Picture("mine-counted");
         game.Tap("btnAddTimes").TapText(Language.Get(1)).WaitForText("5/20");

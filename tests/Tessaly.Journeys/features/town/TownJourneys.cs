@@ -333,7 +333,7 @@ public sealed class TownJourneys
 
     static void TryEveryButton(string? edition)
     {
-        using var game = WaitForTown(Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = edition }), 1);
+        using var game = WaitForTown(Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition }), 1);
         string[] buttons =
         [
             "BtnEquip_Click", "BtnMission_Click", "BtnRole_Click", "BtnHero_Click", "BtnTalk_Click", "Card_Click", "Shop_Click",

@@ -58,7 +58,7 @@ public sealed class FormationJourneys
     [Journey]
     public void The_ladder_of_five_takes_two_reserves_who_move_up()
     {
-        var options = new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition };
+        var options = new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = GameOptions.SecondEdition };
         using var game = Open(Game.OnStage(options), new() { curFormationType = FormationType.LADDER });
         foreach (var pid in new[] { 2007, 2005, 2001, 2002 })
             Choose(game, pid);
@@ -73,7 +73,7 @@ public sealed class FormationJourneys
     [Journey]
     public void Slots_above_the_players_level_are_locked_and_the_badge_tells_of_a_free_one()
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition });
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = GameOptions.SecondEdition });
         DataPort.user.data.lv = 22;
         Open(game, new() { curFormationType = FormationType.LADDER }).Picture("formation-locked");
         game.Show("town/ui/FormationTip").Step(2);

@@ -61,7 +61,7 @@ public sealed class TipJourneys
     [Journey]
     public void Groups_are_announced_in_pairs()
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition });
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = GameOptions.SecondEdition });
         var banners = game.Spar().Wait(8).Find<RestraintUI>();
         GameInfo.RestranitData = new() { ["L"] = ["Bramble,Pip,Old Friends", "Moss,Wren,Woodfolk"], ["R"] = ["Ember,Third"] };
         banners.SetRestraint2();

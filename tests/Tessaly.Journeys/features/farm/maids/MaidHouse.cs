@@ -9,7 +9,7 @@ static class MaidHouse
     public const int Clover = 1, Juniper = 2, Odette = 3;
 
     public static Game Veteran(string? edition = null) =>
-        Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition }).ShowCity();
+        Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition }).ShowCity();
 
     /// <summary>Opens the house from the town's menu and waits until the maid has stepped in.</summary>
     public static Game OpenHouse(this Game game) =>

@@ -114,7 +114,7 @@ public sealed class MaidPageJourneys
     [Journey]
     public void The_second_edition_meets_a_maid_through_her_stage()
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Newcomer, Edition = "Second" }).ShowCity();
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Newcomer, Language = "en", Edition = "Second" }).ShowCity();
         game.Open("MaidFlexi2D").WaitFor(() => Proxy_BZHW.modelSingel is { IsInitialized: true }).Wait(2).Picture("maid-second-edition");
 
         Assert.Equal(Language.Get(254, "Dewdrop Path"), game.TextOf("MaidFlexi2D/MeetHer/How"));

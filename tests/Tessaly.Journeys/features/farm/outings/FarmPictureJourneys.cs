@@ -19,7 +19,7 @@ public sealed class FarmPictureJourneys
 
     static void PortrayFarm(string? edition, string tag)
     {
-        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = edition });
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition });
         game.Tap("BtnFarm_Click").WaitFor(() => FarmScene.instance is not null, 30).WaitForView("Farm.Menu").Wait(1.5f)
             .Picture($"farm-{tag}-home");
         game.Tap("Farm.Menu/BtnSeed_Click").WaitForView("Farm").Wait(1).Picture($"farm-{tag}-seeds");

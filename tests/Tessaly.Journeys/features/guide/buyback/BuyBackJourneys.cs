@@ -9,7 +9,7 @@ public sealed class BuyBackJourneys
     /// <summary>A veteran lets a day pass without opening a chest or buying stamina, and opens the missed rewards.</summary>
     static Game AfterAMissedDay(Action<Player>? change = null, string? edition = null)
     {
-        var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition }).ShowCity();
+        var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition }).ShowCity();
         game.SkipTime(TimeSpan.FromDays(1)).Change(change ?? (_ => { }));
         game.Tap("BtnMission_Click").WaitForView("Mission").Wait(1).Tap("BtnGetBack").WaitFor("Offers/Offer").Wait(1);
         return game;

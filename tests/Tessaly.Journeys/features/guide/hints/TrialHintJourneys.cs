@@ -148,6 +148,6 @@ public sealed class TrialHintJourneys
 
     /// <summary>A veteran in the town, whose record names the guide of that function when the city opens.</summary>
     static Game InTownAwaiting(int weakID, string? edition = null) =>
-        Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition })
+        Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition })
             .Change(player => player.User.WeakID = weakID).ShowCity().Wait(1);
 }

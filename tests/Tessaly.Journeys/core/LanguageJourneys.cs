@@ -1,0 +1,36 @@
+using Tessaly.Client.City;
+
+namespace Tessaly.Journeys;
+
+/// <summary>Which language a game speaks: the edition's own at a first start, then the one that its player picks.</summary>
+public sealed class LanguageJourneys
+{
+    const int Bramble = 2001;
+
+    [Journey]
+    public void The_second_edition_starts_in_traditional_chinese()
+    {
+        using var game = Game.Start(new GameOptions { Edition = GameOptions.SecondEdition }).WaitForView("Account.Init").Wait(1);
+
+        Assert.Equal((VersionEnum.LanguageType.zh_TW, "zh-TW"), (VersionInit.Profile.languageType, Terms.Language));
+        Assert.Equal("訪客登入", game.TextOf("btnVisitor"));
+        Assert.Empty(game.TextFaults("Account.Init"));
+    }
+
+    [Journey]
+    [InlineData("简体中文", "zh-CN", "游客登录", "布兰博")]
+    [InlineData("繁體中文", "zh-TW", "訪客登入", "布蘭博")]
+    public void A_language_picked_in_the_options_speaks_from_the_title_screen_on_in_texts_and_tables(
+        string language, string code, string visitor, string hero)
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        Assert.Equal(("en", "Bramble"), (Terms.Language, Db.Require<Base_pet>(Bramble).name));
+        (GameVO.channelC, UserVO.zoneName) = (new() { ["4"] = 1 }, "Amberfield");
+        MainController.OpenUI("Options");
+        game.WaitForText("Write to us").Tap("btnLanguage").TapText(language).Tap("TipDialog/btnEnter").WaitForView("Account.Init");
+
+        game.Wait(1).Picture($"language-{code}-cover");
+        Assert.Equal((code, visitor, hero), (Terms.Language, game.TextOf("btnVisitor"), Db.Require<Base_pet>(Bramble).name));
+        game.Restart(_ => Assert.Equal((code, hero), (Terms.Language, Db.Require<Base_pet>(Bramble).name)));
+    }
+}
