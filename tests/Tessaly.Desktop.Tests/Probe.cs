@@ -51,6 +51,25 @@ public static class Probe
         });
     }
 
+    /// <summary>
+    /// Prints the bytes that the window's own thread allocates over many frames of a still screen, among which the window
+    /// sweeps graphics memory and gives memory back several times, once it has run as many to warm up.
+    /// </summary>
+    static void MeasureStillFrames()
+    {
+        const int StillFrames = 1200;
+        using var window = new GameWindow(new WindowPlan(nameof(Probe)) { WaitsForDisplay = false });
+        TemplateBuilder.Parse(Stage).Copy();
+        var loop = new GameLoop(window);
+        for (var frame = 0; frame < StillFrames; frame++)
+            loop.RunFrame(1f / Time.DefaultFrameRate);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < StillFrames; frame++)
+            loop.RunFrame(1f / Time.DefaultFrameRate);
+        Console.Write(GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     public static void Main(string[] arguments)
     {
         Log.Written += entry => Console.Error.WriteLine(entry);
@@ -75,6 +94,12 @@ public static class Probe
         if (arguments is ["one frame"])
         {
             ShowOneFrame();
+            return;
+        }
+
+        if (arguments is ["still frames"])
+        {
+            MeasureStillFrames();
             return;
         }
 

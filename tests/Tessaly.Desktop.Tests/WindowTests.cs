@@ -62,6 +62,16 @@ public class WindowTests
         await screen.WaitUntilItShows("the one frame", picture => picture.GetPixel(500, 400) == SKColors.Lime);
     }
 
+    /// <summary>Frames of a still screen make no garbage, not even those after which the window gives memory back.</summary>
+    [LinuxFact]
+    public async Task StillFramesMakeNoGarbage()
+    {
+        using var screen = await VirtualScreen.Start();
+        using var probe = screen.Run("dotnet", typeof(Probe).Assembly.Location, "still frames");
+
+        Assert.Equal((0, "0", ""), await probe.End());
+    }
+
     static string ClickAt(Vector2 point) => $"{MoveTo(point)} click 1";
 
     static string MoveTo(Vector2 point) => $"mousemove {220 + point.X / 2} {640 - point.Y / 2}";

@@ -14,10 +14,27 @@ sealed class MemoryUpkeep
     /// </summary>
     const int FramesOfALongScene = 60;
 
+    /// <summary>
+    /// Wakes the thread that gives pages back. A thread of its own, rather than the pool's, as queueing work there makes garbage
+    /// on the frame's thread, and starts a worker each time the pool has let its idle ones go.
+    /// </summary>
+    static readonly AutoResetEvent GiveBackWanted = new(initialState: false);
+
+    static Thread? givingBack;
+
     Scene? scene;
     int frames;
     int framesInScene;
-    int isGivingBack;
+
+    /// <summary>Starts the thread that gives pages back, once for the process, before any frame runs.</summary>
+    public MemoryUpkeep()
+    {
+        if (givingBack is not null)
+            return;
+
+        givingBack = new Thread(GiveBackWhenWanted) { IsBackground = true, Name = "Memory upkeep" };
+        givingBack.Start();
+    }
 
     /// <summary>Called after each frame.</summary>
     public void AfterFrame()
@@ -38,16 +55,14 @@ sealed class MemoryUpkeep
 
         framesInScene++;
 
-        if (++frames % FramesBetweenGivingBack == 0 && Interlocked.Exchange(ref isGivingBack, 1) == 0)
-        {
-            ThreadPool.UnsafeQueueUserWorkItem(
-                state =>
-                {
-                    NativeHeap.GiveBackFreePages();
-                    Volatile.Write(ref state.isGivingBack, 0);
-                },
-                this,
-                preferLocal: false);
-        }
+        // A wish made while the thread is at work is taken up once it is done.
+        if (++frames % FramesBetweenGivingBack == 0)
+            GiveBackWanted.Set();
+    }
+
+    static void GiveBackWhenWanted()
+    {
+        while (GiveBackWanted.WaitOne())
+            NativeHeap.GiveBackFreePages();
     }
 }

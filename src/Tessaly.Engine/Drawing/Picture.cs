@@ -524,19 +524,25 @@ public sealed class Picture
         /// </summary>
         static void LetGoOfQuiet(GRContext current)
         {
-            var held = Held.Where(uploads => uploads.Graphics == current).ToList();
-            var total = held.Sum(uploads => uploads.Bytes);
+            // Counted without a list, so that the sweeps of a still screen, which let go of nothing, make no garbage.
+            var total = 0L;
+            foreach (var uploads in Held)
+                total += uploads.Graphics == current ? uploads.Bytes : 0;
             if (total <= Budget)
                 return;
 
-            foreach (var quiet in held.Where(IsQuiet).OrderBy(uploads => uploads.LastDrawn))
+            foreach (var uploads in QuietIn(current))
             {
-                total -= quiet.Bytes;
-                quiet.LetGoOfLevels();
+                total -= uploads.Bytes;
+                uploads.LetGoOfLevels();
                 if (total <= Budget)
                     return;
             }
         }
+
+        // Apart, as the lambda's hold on the memory would be made on every sweep, at the start of the method that has it.
+        static IEnumerable<Uploads> QuietIn(GRContext current) =>
+            Held.Where(uploads => uploads.Graphics == current && IsQuiet(uploads)).OrderBy(uploads => uploads.LastDrawn);
 
         public static void ForgetScene() => (scene, sceneFrom) = (null, 0);
 
@@ -553,7 +559,16 @@ public sealed class Picture
         static bool IsQuiet(Uploads uploads) =>
             TextImages.Frame - uploads.LastDrawn > QuietFrames || uploads.LastDrawn < sceneFrom;
 
-        long Bytes => Levels.Sum(level => level is null ? 0L : (long)level.Width * level.Height * 4);
+        long Bytes
+        {
+            get
+            {
+                var bytes = 0L;
+                foreach (var level in Levels)
+                    bytes += level is null ? 0 : (long)level.Width * level.Height * 4;
+                return bytes;
+            }
+        }
 
         void Release()
         {
