@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tessaly.Client.Heroes;
 using Tessaly.Client.Features.Equipment;
 using static Tessaly.Journeys.Armoury;
 using static Tessaly.Journeys.Heroics;
@@ -26,6 +27,27 @@ public sealed class WearingJourneys
         var boots = DataPort.equip.GetUserEqlipListOrderByFightPower(Hero(Role).BasePet.career, 5, false)[0];
         game.Tap("BaseListFrame/Btn.Property").Tap("BaseListFrame/Btn.Equip").WaitFor("EquipItem5/Add").Portray("armoury-empty-slot");
         game.Tap("EquipItem5/Add").WaitFor(() => Worn.Exists(piece => piece.id == boots.id));
+        game.AgreesWithServer();
+    }
+
+    [Journey]
+    public void Weaker_gear_lowers_the_team_s_power_with_the_role_s()
+    {
+        using var game = TownJourneys.InTown();
+        game.OpenGear();
+        var (team, role) = (User_pet.UserFightPower, Hero(Role).FightPower);
+
+        game.Tap("EquipItem4/CommonCell").WaitForText(WornIn(4).BaseEquip.name).Tap("btnEquipChange").WaitForView("EquipList").Wait(1);
+        var weakest = DataPort.equip.GetUserEqlipListOrderByFightPower(Hero(Role).BasePet.career, 4, false)[^1];
+        game.ScrollTo("EquipList/tableView", $"'{weakest.BaseEquip.name}'").Wait(1);
+        var wear = Scenes.FindAll<EquipListCell>().First(cell => cell.Object.IsActive && cell.Data == weakest)
+            .Object.GetAllInChildren<Button>().First(button => button.Object is { Name: "btnWear", IsActive: true });
+        game.TapAt(wear.Box.ScreenRect.Center).WaitUntilGone("EquipList").WaitFor(() => WornIn(4).id == weakest.id).Wait(1);
+
+        var fall = role - Hero(Role).FightPower;
+        Assert.True(fall > 0);
+        Assert.Equal(team - fall, User_pet.UserFightPower);
+        Assert.Equal(team - fall, DataPort.user.data.fight);
         game.AgreesWithServer();
     }
 
