@@ -1,4 +1,5 @@
 using Tessaly.Client.Features.Bag;
+using Tessaly.Client.Features.Equipment;
 using Tessaly.Client.Features.Forge;
 
 namespace Tessaly.Journeys;
@@ -16,6 +17,24 @@ public sealed class FurnaceJourneys
                 hero.Card = hero.Pid == Tansy ? 4 : 0;
         });
         return game.OpenForge().Tap("Forge/btnFurnace").WaitForView("Furnace").Wait(1);
+    }
+
+    [Journey]
+    public void The_furnace_shows_only_tabs_that_lead_somewhere_and_melt_down_picks_what_its_button_names()
+    {
+        using var game = OpenFurnace();
+        game.Picture("furnace-tabs");
+        Assert.False(game.Sees("Furnace/btnBibles"));
+        Assert.True(game.Sees("Furnace/btnSoulStones") && game.Sees("Furnace/btnTakeApart"));
+        game.Back().WaitUntilGone("Furnace").Wait(1);
+
+        // The quick choice takes the green and the blue pieces, as its label says.
+        game.Tap("Forge/TabDecompose").Wait(1);
+        Assert.Contains("Add green & blue", game.Texts);
+        game.Tap("Forge/btnOneAdd").Wait(0.5f).Picture("forge-decompose-chosen");
+        var page = game.Find<ForgeDecomposeController>("Forge/ForgeDecompose");
+        var qualities = page.Chosen.Select(entry => ((User_equip)entry.originData!).BaseEquip.quality).Distinct().Order();
+        Assert.Equal([1, 2], qualities);
     }
 
     [Journey]

@@ -10,7 +10,7 @@ public sealed class FurnaceSys : UIViewController
     [Wired] Button btn_compositeSoulStone;
     [Wired] Button btn_decompositionWeapon;
 
-    /// <summary>There are no bibles to compose yet, so its tab stays greyed.</summary>
+    /// <summary>There are no bibles to compose yet, so its tab is left out.</summary>
     [Wired] Button btn_compositeBible;
 
     /// <summary>The looks of the chosen tab, and of the other.</summary>
