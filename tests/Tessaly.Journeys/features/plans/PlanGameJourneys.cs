@@ -291,13 +291,19 @@ public sealed class PlanGameJourneys
         Assert.False(game.Sees("ActivityYY/BtnCall"));
         game.Portray("plans-portrait");
 
-        // Each piece is claimed in a second of its own, and lifted off.
+        // Each piece is claimed in a second of its own, and lifted off where it lay: the others keep their places.
+        var places = Enumerable.Range(0, 9).Select(piece => Game.PointOf(game.Find($"ActivityYY/Piece{piece}"))).ToList();
         for (var piece = 0; piece < 9; piece++)
         {
             var at = piece;
             game.Tap($"ActivityYY/Piece{at}").WaitFor(() => picture.userPlan?.gets[at] == "2").Wait(1.1f);
             if (game.Sees("TipAwardList"))
                 game.Tap("TipAwardList").WaitUntilGone("TipAwardList");
+
+            if (at == 0)
+                game.Picture("plans-portrait-lifted");
+
+            Assert.All(Enumerable.Range(at + 1, 8 - at), left => Assert.Equal(places[left], Game.PointOf(game.Find($"ActivityYY/Piece{left}"))));
         }
 
         Assert.Equal(Enumerable.Repeat(2, 9), game.OnServer(player => player.Get<PlanProgress>(row => row.Pid == Portrait).Gets));
