@@ -36,6 +36,20 @@ public sealed class LadderJourneys
     }
 
     [Journey]
+    public void The_ladders_top_bar_shows_its_badges_again_after_its_shop()
+    {
+        using var game = Ladder();
+        static string? Slot() => MainTop.instances?.Object.Subtree().First(piece => piece.Name == "Amount" && piece.Parent?.Name == "gold")
+            .Get<Text>()?.Value;
+        var badges = Slot();
+        Assert.Equal(MainTop.FormatData(DataPort.user.data.badge), badges);
+        game.Picture("ladder-top-bar");
+        game.Tap("btnShop").WaitForView("Exchange").Wait(1).Picture("ladder-shop").Back().WaitUntilGone("Exchange").Wait(1);
+        game.Picture("ladder-after-shop");
+        Assert.Equal(("after the shop", badges), ("after the shop", Slot()));
+    }
+
+    [Journey]
     public void Three_challenges_climb_the_ladder_a_win_swaps_the_ranks_and_a_loss_does_not()
     {
         using var game = Ladder();

@@ -205,9 +205,12 @@ public sealed partial class Exchange
         var (title, money, _) = ShelfTerms[kind];
         if (!isShown)
         {
+            // Only a shelf that was shown gives its currency back: the screen that opened the shop may have asked for the
+            // same currency, and would lose it to a shelf that was merely hidden again.
+            var wasShown = shelf.Object.ActiveSelf;
             shelf.Object.SetActive(false);
             var isGuildOpen = GuildMain.instance is not null;
-            if (money is { } key && !(kind is ExchangeCellType.Guild or KingOfBattle && isGuildOpen))
+            if (wasShown && money is { } key && !(kind is ExchangeCellType.Guild or KingOfBattle && isGuildOpen))
                 MainTop.SetMoneyTypeDic(key, false);
 
             return;
@@ -263,12 +266,15 @@ public sealed partial class Exchange
         }
     }
 
+    /// <summary>Gives back the currency of every shelf on show, and puts the shelf away so that hiding it again gives nothing.</summary>
     void CountDownShownBodies()
     {
         foreach (var shelf in Shelves.Where(shelf => shelf.Object.IsActive))
         {
             if (ShelfTerms[shelf.kind].Money is { } key)
                 MainTop.SetMoneyTypeDic(key, false);
+
+            shelf.Object.SetActive(false);
         }
     }
 }
