@@ -59,7 +59,8 @@ public sealed class PackageWriter(string outputFolder)
 
         using var key = SigningKey.For(outputFolder);
         WriteFile("", ManifestSignature.PublicKeyFile, Encoding.ASCII.GetBytes(key.ExportSubjectPublicKeyInfoPem()));
-        var version = ManifestSignature.Sign([Utility.GetMD5(manifest), $"{sizes.Hash}", $"{news.Hash}"], key);
+        var version = ManifestSignature.Sign(
+            [Utility.GetMD5(manifest), $"{sizes.Hash}", $"{news.Hash}", ManifestSignature.Sha256Of(manifest)], key);
         WriteFile(Served, UpdateFiles.Version, JsonSerializer.SerializeToUtf8Bytes(version));
     }
 

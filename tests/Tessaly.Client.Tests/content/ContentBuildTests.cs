@@ -175,7 +175,12 @@ public sealed class ContentBuildTests : ClientTest
         var version = System.Text.Json.JsonSerializer.Deserialize<string[]>(File.ReadAllBytes(served)) ?? [];
         var publicKey = File.ReadAllText(Path.Combine(Output, ManifestSignature.PublicKeyFile));
         Assert.True(ManifestSignature.IsSigned(version, publicKey));
-        Assert.False(ManifestSignature.IsSigned([.. version[..2], "0", version[3]], publicKey));
+        Assert.False(ManifestSignature.IsSigned([.. version[..2], "0", .. version[3..]], publicKey));
+
+        // The manifest is vouched for by SHA-256 under the signature, beside the MD5 that readers of the file expect.
+        var manifest = File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(served) ?? "", Utility.GetPlatformName()));
+        Assert.Equal(ManifestSignature.Sha256Of(manifest), version[ManifestSignature.ManifestSha256]);
+        Assert.False(ManifestSignature.IsSigned([.. version[..3], ManifestSignature.Sha256Of([]), version[4]], publicKey));
         Assert.True(File.Exists(Path.Combine(Output + "-keys", "content-signing.pem")));
         Assert.DoesNotContain(Directory.GetFiles(Output, "*", SearchOption.AllDirectories),
             file => File.ReadAllText(file).Contains("PRIVATE KEY", StringComparison.Ordinal));

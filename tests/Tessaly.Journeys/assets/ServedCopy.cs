@@ -37,6 +37,17 @@ sealed class ServedCopy : IDisposable
             .Select(entry => entry.Name == name ? entry with { Hash = BundleHash.Of(file) } : entry);
         Write(platform, BundleFile.Write(new BundleManifest(entries).ToBundle()));
         SetVersion(0, Utility.GetMD5(Read(platform)));
+        SetVersion(ManifestSignature.ManifestSha256, ManifestSignature.Sha256Of(Read(platform)));
+    }
+
+    /// <summary>
+    /// Offers another manifest that the version file names by its MD5 alone, signed, as a forger's file of the same MD5
+    /// would stand there.
+    /// </summary>
+    public void ForgeManifest(byte[] forged)
+    {
+        Write(Utility.GetPlatformName(), forged);
+        SetVersion(0, Utility.GetMD5(forged));
     }
 
     /// <summary>Publishes a size table with only this entry.</summary>

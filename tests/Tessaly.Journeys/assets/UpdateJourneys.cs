@@ -118,8 +118,13 @@ public sealed class UpdateJourneys
             served.Write(file, sound);
         }
 
+        // A manifest of the MD5 that the version file names is refused when its SHA-256 is not the one signed beside it.
+        var (manifest, version) = (served.Read(Utility.GetPlatformName()), served.Read(UpdateFiles.Version));
+        served.ForgeManifest("rubbish"u8.ToArray());
+        Assert.Equal(LanguageCoverData.GetCover(164, (int)AssetBundleUpdateState.LoadAssetBundleInfo), Outcome());
+        served.Write(UpdateFiles.Version, version);
+
         // A manifest of other content is not kept when the one offered cannot be had.
-        var manifest = served.Read(Utility.GetPlatformName());
         served.Write(Utility.GetPlatformName(), "rubbish"u8.ToArray());
         Outcome(storedManifest: "stale"u8.ToArray());
         Assert.False(File.Exists(storedManifestPath));
@@ -148,7 +153,7 @@ public sealed class UpdateJourneys
         using var served = new ServedCopy();
         var signed = JsonSerializer.Deserialize<string[]>(served.Read(UpdateFiles.Version)) ?? [];
         using var stranger = ECDsa.Create();
-        string[][] offers = [signed[..3], ManifestSignature.Sign(signed, stranger), [.. signed[..3], "bm90IGEgc2lnbmF0dXJl"]];
+        string[][] offers = [signed[..4], ManifestSignature.Sign(signed, stranger), [.. signed[..4], "bm90IGEgc2lnbmF0dXJl"]];
         void Offer(string[] version) => served.Write(UpdateFiles.Version, JsonSerializer.SerializeToUtf8Bytes(version));
 
         Offer(offers[0]);

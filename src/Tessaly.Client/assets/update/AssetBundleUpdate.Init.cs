@@ -154,7 +154,7 @@ public sealed partial class AssetBundleUpdate
 
     IEnumerable<Wait> FetchManifest()
     {
-        if (Utility.GetMD5(StoredManifest) == md5s[0])
+        if (IsVouchedFor(ReadStoredManifest()))
             yield break;
 
         // A manifest of other content must not outlive a download that fails.
@@ -167,11 +167,28 @@ public sealed partial class AssetBundleUpdate
         m_State = AssetBundleUpdateState.RequestDownloadBundleManifest;
         yield return Fetch(AssetBundleManager.GetAssetDownloadURL(Utility.GetPlatformName()), null, WrongManifestText, file =>
         {
-            var isRight = Utility.GetMD5(file) == md5s[0];
+            var isRight = IsVouchedFor(file);
             if (isRight)
                 StoreManifest(file);
             return isRight;
         });
+    }
+
+    /// <summary>Whether a manifest is the one that the signed version file names, by both of its hashes.</summary>
+    bool IsVouchedFor(byte[]? file) => file is not null && md5s.Length > ManifestSignature.ManifestSha256
+        && Utility.GetMD5(file) == md5s[0] && ManifestSignature.Sha256Of(file) == md5s[ManifestSignature.ManifestSha256];
+
+    static byte[]? ReadStoredManifest()
+    {
+        try
+        {
+            return File.Exists(StoredManifest) ? File.ReadAllBytes(StoredManifest) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The stored manifest cannot be read, so it is fetched again: {error.Message}");
+            return null;
+        }
     }
 
     void StoreManifest(byte[] file)

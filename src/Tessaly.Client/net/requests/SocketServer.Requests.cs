@@ -27,6 +27,9 @@ public static partial class SocketServer
     /// <summary>A request that awaits its reply has been queued on the link, which sends it with the next frame: its command.</summary>
     internal static event Action<string>? SentAwaited;
 
+    /// <summary>Whether a request of this command still awaits its reply, also across a lost link that will send it again.</summary>
+    public static bool Awaits(string api) => kept.Exists(request => request.api == api && IsAwaited(request));
+
     /// <summary>The command and the signature of the oldest kept request; empty without one.</summary>
     public static string getCurrentAPI() => kept is [var oldest, ..] ? $"{oldest.api}{oldest.sig}" : "";
 

@@ -115,4 +115,25 @@ public sealed class RechargeJourneys
         Assert.Equal(("Type_Purchase", ChargeOffers.PaymentPrice(pack)), (report.Text("type"), report.Text("purchase_price")));
         ShopChecks.AssertInStep(game);
     }
+
+    /// <summary>
+    /// A purchase whose answer does not come frees the screen with the weak-signal prompt. A second tap then buys nothing more:
+    /// the first, which the game asks again under its own signature, is the one that is carried out and credited.
+    /// </summary>
+    [Journey]
+    public void A_pack_whose_answer_is_lost_is_bought_once_however_often_it_is_tapped_meanwhile()
+    {
+        using var game = InTownWithRecharge();
+        game.Tap("Currencies/spar/btnAdd").WaitForView("Charge").Wait(0.5f);
+        var (button, spar, pack) = (BuyButton(game, 1), DataPort.user.data.spar, game.Find<Charge>().Packs[1]);
+        game.Server.CutLinkAt("Recharge.RechargeRMB", afterCarryingOut: true);
+        game.TapAt(button);
+        for (var frame = 0; frame < 8; frame++)
+            game.Step(3).TapAt(button);
+        game.Wait(30);
+
+        Assert.Equal(1, game.Server.CarriedOut.Count(command => command == "Recharge.RechargeRMB"));
+        Assert.Equal(spar + (2 * pack.spar), game.OnServer(player => player.User.Spar));
+        Assert.Equal(spar + (2 * pack.spar), DataPort.user.data.spar);
+    }
 }

@@ -119,7 +119,7 @@ public sealed class LimitGiftController : UIViewController<LimitGiftVo>
         if (handled)
             return;
 
-        SocketController.api("RechargeGift.TestBuy", new() { ["type"] = info.gtype, ["gid"] = info.gid }, reply =>
+        ChargeOffers.Buy("RechargeGift.TestBuy", new() { ["type"] = info.gtype, ["gid"] = info.gid }, reply =>
         {
             if (reply.Int("giftBuySuccess") != 1)
                 return;

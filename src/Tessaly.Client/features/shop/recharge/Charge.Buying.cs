@@ -73,7 +73,7 @@ public sealed partial class Charge
         var command = id == cardExtremeC?.id ? "Recharge.RechargeExtremeCard"
             : id == cardMonthC?.id ? "Recharge.RechargeMonthCard"
             : "Recharge.RechargeRMB";
-        SocketController.api(command, new() { ["id"] = id }, reply =>
+        ChargeOffers.Buy(command, new() { ["id"] = id }, reply =>
         {
             if (this.Alive() is not { } view)
                 return;

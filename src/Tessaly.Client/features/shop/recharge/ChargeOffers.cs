@@ -7,6 +7,22 @@ static class ChargeOffers
 
     const int PriceText = 40008;
 
+    /// <summary>
+    /// Asks the server for a purchase that no store takes, unless one of the same kind still awaits its answer. A link cut
+    /// under it, and the weak-signal prompt, free the screen while the game waits to ask it again under its own signature,
+    /// which the server answers without carrying it out anew; a second tap meanwhile would be a second purchase.
+    /// </summary>
+    public static void Buy(string command, JsonValue parameters, Action<JsonValue> answered)
+    {
+        if (SocketServer.Awaits(command))
+        {
+            Log.Info($"{command} still awaits its answer, so the tap buys nothing more.");
+            return;
+        }
+
+        SocketController.api(command, parameters, answered);
+    }
+
     /// <summary>A price as its offer shows it: whole without decimals, else with two.</summary>
     public static string PriceOf(float price) => Func.Obj2StringNumber(price, float.IsInteger(price) ? 0 : 2);
 

@@ -212,7 +212,7 @@ public sealed class FirstRecharge : Behaviour
         var command = id == cardExtremeC?.id ? "Recharge.RechargeExtremeCard"
             : id == cardMonthC?.id ? "Recharge.RechargeMonthCard"
             : "Recharge.RechargeRMB";
-        SocketController.api(command, new() { ["id"] = id }, reply => this.Alive()?.AfterPurchase(reply));
+        ChargeOffers.Buy(command, new() { ["id"] = id }, reply => this.Alive()?.AfterPurchase(reply));
     }
 
     void AfterPurchase(JsonValue reply)
