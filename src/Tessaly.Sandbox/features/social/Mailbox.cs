@@ -94,6 +94,7 @@ public sealed class Mailbox : Handler
     {
         var (baselist, list) = Contents();
         (Reply["baselist"], Reply["list"]) = (baselist, list);
+        Lit();
     }
 
     /// <summary>Takes one letter's gifts.</summary>
@@ -147,9 +148,12 @@ public sealed class Mailbox : Handler
     string PrizesOf(Letter letter) =>
         letter.Circular == 0 ? letter.Prizes : World.Shared.Find<Circular>(circular => circular.Id == letter.Circular)?.Prizes ?? "";
 
-    /// <summary>The mail button stays lit while a letter is new.</summary>
-    void Lit() =>
-        User.SetRed(RedFlag.Mail, Player.All<Letter>().Any(letter => letter.Status == LetterState.New && letter.Expires > Now));
+    /// <summary>
+    /// Once the mailbox has been looked into, the mail button stays lit only while a letter's gifts wait: a letter without
+    /// gifts has nothing left to do but be thrown away, and the screens have no other way to mark it read.
+    /// </summary>
+    void Lit() => User.SetRed(RedFlag.Mail, Player.All<Letter>()
+        .Any(letter => letter.Status == LetterState.New && letter.Expires > Now && PrizesOf(letter) != ""));
 
     /// <summary>The letters that are still there, with the circulars that word them.</summary>
     (object[] baselist, object[] list) Contents()

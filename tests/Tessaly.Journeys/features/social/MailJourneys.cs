@@ -59,6 +59,10 @@ public sealed class MailJourneys
         game.Tap("BtnShut").Tap("BtnTakeAll")
             .WaitFor(() => DataPort.mail.user_mail.All(mail => mail.prizes == "" || mail.status == User_mail.Claimed)).Wait(1);
         Assert.True(game.Find<Mail>().isOneKey);
+
+        // With every gift taken, only a letter without gifts is left new: the mail button goes dark.
+        Assert.Equal(0, game.OnServer(player => player.User.Reds[(int)RedFlag.Mail]));
+        Assert.False(Client.City.Port_RedMessage.GetRedStatus(Client.City.RedType.Mail));
         Assert.DoesNotContain(game.OnServer(player => player.All<Letter>()), letter => letter.Status == LetterState.New && letter.Prizes != "");
 
         var taken = Row(game, "More turnips");
