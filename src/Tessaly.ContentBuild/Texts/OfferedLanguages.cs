@@ -26,7 +26,7 @@ static class OfferedLanguages
                 var edition = (string?)profile.Attribute("filename") ?? (string?)profile.Attribute("name") ?? file.Name;
                 foreach (var language in profile.Elements("listVo").Where(IsShown))
                 {
-                    if ((string?)language.Attribute("key") is { Length: > 0 } key && key != Tessaly.Engine.Platform.Terms.English)
+                    if ((string?)language.Attribute("key") is { Length: > 0 } key && key != Engine.Platform.Terms.English)
                         offered.TryAdd(key, edition);
                 }
             }

@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
+using Xunit.Sdk;
 using Guild = Tessaly.Sandbox.Guild;
 using NewZoneRankings = Tessaly.Sandbox.NewZoneRankings;
-using Xunit.Sdk;
 
 namespace Tessaly.Journeys;
 

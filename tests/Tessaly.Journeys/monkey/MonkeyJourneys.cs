@@ -1,5 +1,5 @@
-using Tessaly.Client.City;
 using Tessaly.Client.Battle;
+using Tessaly.Client.City;
 using Tessaly.Client.Guide;
 using Tessaly.Client.Town;
 using Xunit.Sdk;

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
-using Tessaly.Client.Heroes;
 using Tessaly.Client.Features.Equipment;
+using Tessaly.Client.Heroes;
 using static Tessaly.Journeys.Armoury;
 using static Tessaly.Journeys.Heroics;
 
