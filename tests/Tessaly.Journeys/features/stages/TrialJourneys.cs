@@ -34,6 +34,22 @@ public class TrialJourneys
     }
 
     [Journey]
+    public void The_rune_tower_names_itself_and_each_floor_and_its_sweep_looks_unready()
+    {
+        const int Rune = 5;
+        using var game = Game.Start(PlayerStart.Veteran).OpenInCity("CopySelect");
+        game.Tap("Fair").WaitForView("CopyActivPanel");
+        game.OpenInCity("CopyActivList", DataPort.copyAct.GetCopyNumBuyChapter(Rune)).Wait(0.5f).Picture("trial-rune-list");
+        var floors = Db.All<Base_copyActivity>().FindAll(row => row.part == Rune);
+        Assert.Equal(floors.Count, floors.Select(row => row.conditionInfo).Distinct().Count());
+        Assert.All(floors, row => Assert.Contains(row.conditionInfo, game.Texts));
+
+        game.Tap("CopyActivList/Content/Name[1]").WaitForView("ReadyFightActiv").Wait(0.5f).Picture("trial-rune-ready");
+        Assert.True(game.Find<Image>("ReadyFightActiv/btnSweep").Grey);
+        game.Tap("ReadyFightActiv/btnSweep").IsTold(43029);
+    }
+
+    [Journey]
     public void The_mine_is_dug_through_to_its_boss_and_its_chest()
     {
         using var game = Game.Start(PlayerStart.Veteran).OpenInCity("CopyActiv_dig").WaitForText("Pebblewick Pit");
