@@ -91,9 +91,22 @@ public sealed class ArtifactJourneys
         using var game = Heroics.InTown().Change(player => player.User.Soul = 440);
         game.Tap("BtnEquip_Click").WaitForView("SuperEquip").Tap("SuperEquip/BtnWish").WaitFor("ArtifactWishes/btnGet").Wait(1)
             .Portray("artifacts-wishes");
+        Assert.Contains(Language.Get("Artifacts/OneHour", 1), game.Texts);
+        game.Tap("ArtifactWishes/btnGet").WaitForText(Language.Get("Artifacts/NoWish")).Wait(3);
+
+        // Each wish's costs stand clear of its button.
+        foreach (var cell in Scenes.FindAll<SuperEquipWishCell>().FindAll(cell => cell.Object.IsActive))
+        {
+            var button = cell.Object.Find("btnWish")?.Box.ScreenRect;
+            foreach (var cost in cell.Object.GetAllInChildren<WishCellMatrial>().Where(cost => cost.Object.IsActive))
+                Assert.False(button is { } rect && rect.Overlaps(cost.Object.Box.ScreenRect), "A cost line lies under the wish button.");
+        }
+
         game.Tap("ArtifactWishes/btnWish").WaitForText("wishes are left today").Tap("btnEnter")
             .WaitFor(() => DataPort.artifact.GetUserArtifactWishOnWishing() is not null).Wait(1.5f).Portray("artifacts-wishing");
         AssertInStep(game);
+        Assert.False(game.Find("ArtifactWishes/Countdown").Box.ScreenRect.Overlaps(game.Find("ArtifactWishes/btnGet").Box.ScreenRect));
+        game.Wait(2).Tap("ArtifactWishes/btnGet").WaitForText(Language.Get("Artifacts/NotDone")).Wait(3);
 
         game.SkipTime(TimeSpan.FromHours(1)).Wait(2);
         Assert.NotNull(DataPort.artifact.GetUserArtifactWishOnWished());

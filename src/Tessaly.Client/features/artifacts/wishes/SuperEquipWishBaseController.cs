@@ -130,8 +130,15 @@ public abstract class SuperEquipWishBaseController : Behaviour
     [Handler]
     public void OnClickGetGain()
     {
-        if (!Spaced() || Port.GetUserArtifactWishOnWished() is not { } ready)
+        if (!Spaced())
             return;
+
+        // The button is always there; a press before anything is ready says why nothing comes.
+        if (Port.GetUserArtifactWishOnWished() is not { } ready)
+        {
+            DataPort.tip.ViewSys(Language.Get(Port.GetUserArtifactWishOnWishing() is null ? "Artifacts/NoWish" : "Artifacts/NotDone"));
+            return;
+        }
 
         SocketController.api("Artifact.artifact_wish_award", new() { ["aid"] = ready.aid }, GainCallBack);
     }

@@ -134,7 +134,7 @@ public sealed class SuperEquipWishCell : UIDataController<Base_artifact_wish>
 
     protected override void UpdateUI()
     {
-        txt_time.Value = Language.Get(HoursText, data.time);
+        txt_time.Value = data.time == 1 ? Language.Get("Artifacts/OneHour", data.time) : Language.Get(HoursText, data.time);
         txt_must.Value = data.mustOP.Split(':') is [_, var amount, ..] ? $"+{Func.Obj2StringNumber(Func.str2NumberInt(amount))}" : "";
         might ??= CommonCell.Create(cell_rateGet);
         might.Data = new CommonCellData(data.rateOP.Split('|')[0]);
