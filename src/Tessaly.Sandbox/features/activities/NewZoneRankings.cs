@@ -10,7 +10,7 @@ public sealed class NewZoneRankings : Handler
 
     static readonly Ranking[] Rankings =
     [
-        new(14, "Mightiest Heroes", "The heroes of the strongest players. Prizes go out when the ranking closes.", 10, "lv"),
+        new(14, "Highest Levels", "The players who have climbed the highest levels. Prizes go out when the ranking closes.", 10, "lv"),
         new(5, "Starriest Heroes", "Who has raised the most hero stars? The top hundred are rewarded.", 14, "petstar"),
     ];
 

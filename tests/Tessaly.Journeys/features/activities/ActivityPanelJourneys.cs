@@ -169,6 +169,10 @@ public sealed class ActivityPanelJourneys
         using var game = InTown();
         game.OpenInCity("Activity").WaitFor(() => Activity.instance?.currPanel?.Get<NewServerRank>()?.userData is not null);
         Assert.Equal(14, game.Find<NewServerRank>().baseNew?.type);
+
+        // The first ranks by level, and is named so: its places show the players' levels.
+        Assert.Equal("Highest Levels", game.TextOf("Activity/Rank0/Btn/Text"));
+        Assert.Equal($"{DataPort.user.data.lv}", game.Find<NewServerRank>().userData?.lv);
         game.Tap("Activity/Rank1/Btn").WaitFor(() => Activity.instance?.currPanel?.Get<NewServerRank>()?.baseNew?.type == 5);
         game.WaitFor(() => game.Find<NewServerRank>().userData is not null).Portray("activities-new-zone-ranking");
 

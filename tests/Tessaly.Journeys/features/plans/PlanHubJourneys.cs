@@ -87,6 +87,11 @@ public sealed class PlanHubJourneys
         game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0);
         game.ScrollTo("ActivityYY/Plans/List", "ActivityYY/'Fair Notice'").Tap("ActivityYY/'Fair Notice'");
         game.WaitFor(() => game.Find<ActivityYYPanelNotice>() is { basePlan.id: FairNotice }).Portray("plans-first-notice");
+
+        // Its time left counts down as the list's does.
+        var left = game.TextOf("ActivityYY/TimeBg/Time");
+        game.Wait(2.2f);
+        Assert.NotEqual(left, game.TextOf("ActivityYY/TimeBg/Time"));
         game.Tap("ActivityYY/BtnGoto").WaitForView("Exchange");
     }
 

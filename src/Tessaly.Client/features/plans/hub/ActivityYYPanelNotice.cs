@@ -24,7 +24,12 @@ public sealed class ActivityYYPanelNotice : Behaviour
     public void SetData(Base_plan plan)
     {
         basePlan = plan;
-        txtCtime.Value = Language.Get(TimeLeftText, PlanTime.Left(plan.End() - PlanTime.Now));
+        ShowTimeLeft();
+
+        // The list beside it counts down every second, so the page does too.
+        if (!IsCallPending(ShowTimeLeft))
+            CallRepeating(1, 1, ShowTimeLeft);
+
         txt_Info.Value = plan.info;
         txtInfoDown.Value = plan.info2;
         txtGoto.Value = "";
@@ -37,6 +42,12 @@ public sealed class ActivityYYPanelNotice : Behaviour
         }
 
         btn_goto.SetActive(jump != "");
+    }
+
+    void ShowTimeLeft()
+    {
+        if (basePlan is { } plan)
+            txtCtime.Value = Language.Get(TimeLeftText, PlanTime.Left(plan.End() - PlanTime.Now));
     }
 
     [Handler]

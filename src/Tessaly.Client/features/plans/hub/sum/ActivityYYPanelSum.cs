@@ -66,13 +66,23 @@ public sealed class ActivityYYPanelSum : DataListController<ActivityYYSumData>
         });
     }
 
+    /// <summary>Counts down every second, as the list beside it does.</summary>
+    void ShowTimeLeft()
+    {
+        if (basePlan is { } plan)
+            txt_Ctime.Value = Language.Get(TimeLeftText, PlanTime.Left(plan.End() - PlanTime.Now));
+    }
+
     public void SetData()
     {
         if (basePlan is not { } plan)
             return;
 
         userPlan = DataPort.activity.GetUserPlan(plan.id);
-        txt_Ctime.Value = Language.Get(TimeLeftText, PlanTime.Left(plan.End() - PlanTime.Now));
+        ShowTimeLeft();
+        if (!IsCallPending(ShowTimeLeft))
+            CallRepeating(1, 1, ShowTimeLeft);
+
         txt_Cnum.Value = userPlan?.sumNote ?? "";
         txt_Title?.Value = plan.name;
         txt_Info.Value = userPlan?.info ?? "";
