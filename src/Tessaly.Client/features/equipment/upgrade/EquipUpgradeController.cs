@@ -6,7 +6,8 @@ namespace Tessaly.Client.Features.Equipment;
 /// </summary>
 public sealed class EquipUpgradeController : EquipRefineBaseController
 {
-    const string LevelPrefix = "L";
+    // The short level mark of the level-up page: "L50" in English, a word of the player's language in Chinese.
+    const string LevelMarkText = "Equip/LevelMark";
     const int OnePaperText = 12003;
     const float CritSeconds = 1.5f, EffectSeconds = 5;
     const int CritOnce = 1, CritTwice = 2, StrengthenCode = 14;
@@ -176,11 +177,11 @@ public sealed class EquipUpgradeController : EquipRefineBaseController
     /// <summary>The level now and after one more, what it costs in gold, and the attributes at both.</summary>
     void ShowLevels()
     {
-        txtsLv[0].Value = $"{LevelPrefix}{Data.lv}";
+        txtsLv[0].Value = $"{Language.Get(LevelMarkText)}{Data.lv}";
         var now = Data.BaseProperty.ToDictionary();
         if (Data.lv < Strengthening.LevelCap)
         {
-            txtsLv[1].Value = $"{LevelPrefix}{Data.lv + 1}";
+            txtsLv[1].Value = $"{Language.Get(LevelMarkText)}{Data.lv + 1}";
             txtGoldLvUp.Value = $"{(int)(Data.BaseEquipLv.coin * MathF.Pow(Data.BaseEquipLv.coe, Data.lv - 1))}";
             var next = Data.Copy();
             next.lv++;
@@ -190,7 +191,7 @@ public sealed class EquipUpgradeController : EquipRefineBaseController
         }
         else
         {
-            txtsLv[1].Value = $"{LevelPrefix}{Data.lv}";
+            txtsLv[1].Value = $"{Language.Get(LevelMarkText)}{Data.lv}";
             txtGoldLvUp.Value = "0";
             txtsPropertyLvUp[0].Value = string.Join('\n', now.Select(stat => $"{stat.Key}: {stat.Value}"));
             txtsPropertyLvUp[1].Value = string.Join('\n', now.Values);
