@@ -11,7 +11,7 @@ public sealed class Request(string name, JsonObject parameters)
 
     public JsonObject Parameters => parameters;
 
-    public Reply Reply { get; } = new();
+    public Reply Reply { get; } = new(Languages.Parse(parameters["lang"]?.ToString() ?? ""));
 
     /// <summary>The login that the request proved, if any.</summary>
     public Session? Session { get; internal set; }
@@ -20,7 +20,7 @@ public sealed class Request(string name, JsonObject parameters)
     public PasswordWork Passwords { get; init; } = PasswordWork.AtOnce;
 
     /// <summary>The language of the game that asks, which every text of the answer is written in.</summary>
-    public Tongue Language => Languages.Parse(Text("lang"));
+    public Tongue Language => Reply.Language;
 
     public bool Has(string key) => parameters.ContainsKey(key);
 

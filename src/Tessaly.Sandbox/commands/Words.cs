@@ -21,6 +21,14 @@ public static partial class Words
         books.Value.Of(language) is { } book ? book.Say(english) : english;
 
     /// <summary>
+    /// A text made of parts, such as the lines of a list and the fields of a line, with each part that is a text of its own
+    /// put into the language and the separators kept.
+    /// </summary>
+    public static string InParts(string english, string separators, Tongue language) => separators == ""
+        ? In(english, language)
+        : string.Join(separators[0], english.Split(separators[0]).Select(part => InParts(part, separators[1..], language)));
+
+    /// <summary>
     /// A text with blanks in a language, its blanks filled with what is given, which is put into the language already, such as
     /// the name of an item in the tables.
     /// </summary>

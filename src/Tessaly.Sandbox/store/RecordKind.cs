@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Collections.Frozen;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -8,10 +9,13 @@ namespace Tessaly.Sandbox;
 /// <summary>One type of record: how it is stored, and how the client is told of it.</summary>
 sealed class RecordKind(Type type)
 {
-    static readonly JsonSerializerOptions ClientView = new(Json.Options)
-    {
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver().WithAddedModifier(HideServerOnly),
-    };
+    static readonly FrozenDictionary<Tongue, JsonSerializerOptions> ClientViews = Enum.GetValues<Tongue>().ToFrozenDictionary(
+        language => language,
+        language => new JsonSerializerOptions(Json.Options)
+        {
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver().WithAddedModifier(HideServerOnly)
+                .WithAddedModifier(info => Word(info, language)),
+        });
 
     static readonly ConcurrentDictionary<string, RecordKind> Known = new(typeof(RecordKind).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(StoredRecord)) && !type.IsAbstract)
@@ -28,7 +32,8 @@ sealed class RecordKind(Type type)
 
     public static RecordKind Of<T>() where T : StoredRecord => Known.GetOrAdd(typeof(T).Name, _ => new RecordKind(typeof(T)));
 
-    public static JsonNode? ForClient(object? value) => JsonSerializer.SerializeToNode(value, ClientView);
+    public static JsonNode? ForClient(object? value, Tongue language = Tongue.English) =>
+        JsonSerializer.SerializeToNode(value, ClientViews[language]);
 
     public StoredRecord Read(string json) =>
         JsonSerializer.Deserialize(json, type, Json.Options) as StoredRecord
@@ -37,11 +42,24 @@ sealed class RecordKind(Type type)
     public string Write(StoredRecord record) => JsonSerializer.Serialize(record, type, Json.Options);
 
     /// <summary>The members that differ from what the client was sent; all of them when it was sent nothing.</summary>
-    public List<KeyValuePair<string, JsonNode?>> Differences(StoredRecord record, string? sent)
+    public List<KeyValuePair<string, JsonNode?>> Differences(StoredRecord record, string? sent, Tongue language = Tongue.English)
     {
-        var known = sent is null ? null : ForClient(Read(sent));
-        var members = ForClient(record)?.AsObject() ?? [];
+        var known = sent is null ? null : ForClient(Read(sent), language);
+        var members = ForClient(record, language)?.AsObject() ?? [];
         return [.. members.Where(member => known is null || !JsonNode.DeepEquals(member.Value, known[member.Key]))];
+    }
+
+    static void Word(JsonTypeInfo info, Tongue language)
+    {
+        foreach (var property in info.Properties)
+        {
+            var worded = property.AttributeProvider?.GetCustomAttributes(typeof(WordedAttribute), inherit: true)
+                .OfType<WordedAttribute>().FirstOrDefault();
+            if (worded is not null && property.Get is { } get)
+            {
+                property.Get = record => get(record) is string english ? Words.InParts(english, worded.Separators, language) : get(record);
+            }
+        }
     }
 
     static void HideServerOnly(JsonTypeInfo info)

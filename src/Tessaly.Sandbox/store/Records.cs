@@ -145,7 +145,7 @@ public class Records
         if (kind.IsSole && changed is [var sole])
         {
             reply[how.Key] = how.Sends is Sending.ChangedFields && !isWhole
-                ? kind.Differences(sole, rows[sole.Id].Sent).ToDictionary()
+                ? kind.Differences(sole, rows[sole.Id].Sent, reply.Language).ToDictionary()
                 : sole;
         }
         else if (changed.Count > 0 || asked.Contains(kind) || (gone.Count > 0 && how.Sends is Sending.WholeList))

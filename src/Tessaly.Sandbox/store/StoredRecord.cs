@@ -47,6 +47,17 @@ public enum Sending
     WholeList,
 }
 
+/// <summary>
+/// Marks a text of a record that the servers write in English, such as a bot's name or a line of a log: it is saved as it is
+/// and sent in the language of the game that asks. What players write passes as they wrote it.
+/// </summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class WordedAttribute : Attribute
+{
+    /// <summary>The separators of a text made of parts, each part worded on its own; none for a text that is one whole.</summary>
+    public string Separators { get; init; } = "";
+}
+
 /// <summary>Marks a property of a record that is saved but never sent.</summary>
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class ServerOnlyAttribute : Attribute;

@@ -46,7 +46,7 @@ public sealed class ActivityShop : Handler
         Reply["base_activity_shop"] = Offers.Select(offer => new
         {
             id = offer.Id,
-            content = offer.Content,
+            content = Say(offer.Content),
             type = offer.Type,
             step = 0,
             cur = Sales.Sold.GetValueOrDefault(offer.Id),

@@ -88,10 +88,10 @@ public sealed class Carnival : Handler
             id = Id(day, tab),
             days = day,
             paging = tab.Paging,
-            property = string.Join('\n', tab.Lines),
-            name = tab.Name,
+            property = Words.InParts(string.Join('\n', tab.Lines), "\n#", Request.Language),
+            name = Say(tab.Name),
             type = tab.Kind,
-            info = tab.Info,
+            info = Say(tab.Info),
         })).ToArray();
         Reply["sevenActEndTime"] = EndTime;
         Reply["sevenActAwardTime"] = AwardTime;

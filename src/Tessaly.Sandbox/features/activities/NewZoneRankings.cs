@@ -39,8 +39,8 @@ public sealed class NewZoneRankings : Handler
                 ed = ranking.Days,
                 type = ranking.Type,
                 endtime = opening + (ranking.Days * World.SecondsPerDay),
-                name = ranking.Name,
-                info = ranking.Info,
+                name = Say(ranking.Name),
+                info = Say(ranking.Info),
             }).ToArray();
     }
 

@@ -5,6 +5,7 @@ namespace Tessaly.Sandbox;
 public sealed record PoolShow : ListRecord
 {
     public int Type { get; set; }
+    [Worded]
     public string Time { get; set; } = "";
     public string Pid { get; set; } = "";
 }

@@ -3,12 +3,14 @@ namespace Tessaly.Sandbox;
 /// <summary>A guild, kept among the shared records.</summary>
 public sealed record Guild : ListRecord
 {
+    [Worded]
     public string Name { get; set; } = "";
     public int Createuid { get; set; }
     public int Lv { get; set; } = 1;
     public int Exp { get; set; }
     public int TodayExp { get; set; }
     public int Iconid { get; set; } = 1;
+    [Worded]
     public string Note { get; set; } = "";
 
     /// <summary>The number of members.</summary>
@@ -56,6 +58,7 @@ public sealed record GuildMember : ListRecord
     public const int Member = 0, Elder = 1, Leader = 2;
 
     public int Gid { get; set; }
+    [Worded]
     public string Name { get; set; } = "";
     public int Lv { get; set; }
     public int Duty { get; set; }
@@ -98,6 +101,7 @@ public sealed record GuildLogLine : ListRecord
 
     public int Zoneid { get; set; } = 1;
     public int Gid { get; set; }
+    [Worded]
     public string Info { get; set; } = "";
     public int Time { get; set; }
     public int Type { get; set; }

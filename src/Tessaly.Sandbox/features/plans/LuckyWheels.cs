@@ -141,20 +141,21 @@ public sealed class LuckyWheels : Handler
     {
         var spins = World.Shared.All<WheelSpin>().Where(spin => spin.Pid == plan.Id).OrderByDescending(spin => spin.Time).ToList();
         Reply["total"] = PoolOf(plan).Total;
-        Reply["myLog"] = spins.Where(spin => spin.Spinner == Player.Uid).Take(OwnKept).Select(Row).ToArray();
-        Reply["luckLog"] = spins.Where(spin => spin.Type == 2 && spin.Spinner != Player.Uid).Take(NotableKept).Select(Row).ToArray();
-        Reply["specialLog"] = spins.Where(spin => spin.Type == 3 && spin.Spinner != Player.Uid).Take(NotableKept).Select(Row).ToArray();
+        object Shown(WheelSpin spin) => Row(spin, Request.Language);
+        Reply["myLog"] = spins.Where(spin => spin.Spinner == Player.Uid).Take(OwnKept).Select(Shown).ToArray();
+        Reply["luckLog"] = spins.Where(spin => spin.Type == 2 && spin.Spinner != Player.Uid).Take(NotableKept).Select(Shown).ToArray();
+        Reply["specialLog"] = spins.Where(spin => spin.Type == 3 && spin.Spinner != Player.Uid).Take(NotableKept).Select(Shown).ToArray();
     }
 
     /// <summary>Everybody online, the spinner too, hears of the notable spins.</summary>
     void Announce(List<WheelSpin> notable)
     {
-        var rows = notable.Select(Row).ToArray();
         foreach (var uid in World.Online)
-            World.Player(uid).Push(new { sigType = "Wheel", wheel_log = rows });
+            World.Player(uid).Push(new { sigType = "Wheel", wheel_log = notable.Select(spin => Row(spin, World.LanguageOf(uid))).ToArray() });
     }
 
-    static object Row(WheelSpin spin) => new
+    /// <summary>A spin of the log: what it won is kept in English and put into the language of the game that reads it.</summary>
+    static object Row(WheelSpin spin, Tongue language) => new
     {
         id = spin.Id,
         pid = spin.Pid,
@@ -162,7 +163,7 @@ public sealed class LuckyWheels : Handler
         name = spin.Name,
         type = spin.Type,
         time = spin.Time,
-        content = spin.Content,
+        content = Words.In(spin.Content, language),
     };
 
     WheelPool PoolOf(PlanOffer plan) =>

@@ -10,8 +10,14 @@ public sealed record PlanProgress : ListRecord
     public int Pid { get; set; }
     [CommaText] public List<int> Gets { get; set; } = [];
     public long Sum { get; set; }
+    [Worded]
     public string SumNote { get; set; } = "";
+
+    /// <summary>The goal lines, "amount#awards#title", as the festival has them.</summary>
+    [Worded(Separators = "\n#")]
     public string Property { get; set; } = "";
+
+    [Worded]
     public string Info { get; set; } = "";
     [CommaText] public List<int> OnceRecharge { get; set; } = [];
 
@@ -151,13 +157,13 @@ public sealed class PlanGoals : Handler, IListener<CommandDone>, IListener<Charg
         id = plan.Id,
         o = 0,
         type = plan.Type,
-        name = plan.Name,
-        property = plan.Property,
+        name = Say(plan.Name),
+        property = Say(plan.Property),
         prize = plan.Prize,
         time_s = $"{StartOf(plan)}",
         time_e = $"{EndOf(plan)}",
-        info = plan.Info,
-        info2 = plan.Info2,
+        info = Say(plan.Info),
+        info2 = Say(plan.Info2),
         status = HasClaimable(plan) ? 1 : 0,
         pic = plan.Pic,
         btn = 0,

@@ -79,7 +79,7 @@ public sealed class PlanShop : Handler
         Reply["base_plan_shop"] = goods.Select(row => new
         {
             id = row.Id,
-            content = row.Content,
+            content = Say(row.Content),
             type = row.Type,
             step = 0,
             cur = row.Type == PlanGoods.ZoneCounted ? Sales(plan, row).Cur : 0,

@@ -60,13 +60,13 @@ public sealed class PlanSnatch : Handler
             Content = snatch.Describe(goods.Award),
         });
         Count();
-        var result = $"You hold share {round.Num} of round {round.Period}.";
+        var result = Words.Format("You hold share {0} of round {1}.", Request.Language, $"{round.Num}", $"{round.Period}");
         if (round.Num >= goods.Max)
         {
             var shares = World.Shared.All<PlanSnatchShare>()
                 .Where(share => share.Pid == round.Pid && share.Snid == round.Snid && share.Period == round.Period);
             snatch.Draw(round, [.. shares], goods.Award);
-            result += " The round is full and drawn: the log tells its winner.";
+            result += Say(" The round is full and drawn: the log tells its winner.");
         }
 
         Reply["result"] = result;

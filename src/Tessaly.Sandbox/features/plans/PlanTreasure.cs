@@ -48,7 +48,7 @@ public sealed class PlanTreasure : Handler
     {
         Reply["user_plan_treasure"] = new[] { Throws(plan) };
         if (World.Shared.Find<PlanTreasureLine>(row => row.Pid == plan.Id) is { } line)
-            Reply["user_plan_treasure_log"] = new { id = line.Id, pid = line.Pid, uid = line.Uid, name = line.Name, time = line.Time, content = line.Content };
+            Reply["user_plan_treasure_log"] = new { id = line.Id, pid = line.Pid, uid = line.Uid, name = line.Name, time = line.Time, content = Say(line.Content) };
     }
 
     PlanTreasureThrows Throws(PlanOffer plan) =>

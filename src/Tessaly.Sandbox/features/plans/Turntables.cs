@@ -123,7 +123,7 @@ public sealed class Turntables : Handler
         var award = board.Award[stop].Split('|')[0];
         Player.Grant(award);
         Reply["addWards"] = award;
-        Reply["info"] = $"Round {board.Rounds}: the pointer stopped on your slot!";
+        Reply["info"] = Say($"Round {board.Rounds}: the pointer stopped on your slot!");
         Deal(board);
     }
 

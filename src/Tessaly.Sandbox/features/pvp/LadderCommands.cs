@@ -82,7 +82,7 @@ public sealed class LadderCommands : Handler
         var other = World.Player(puid);
         Reply["players"] = new[]
         {
-            new { pid = $"{puid}", name = other.User.Name, fight = other.User.LadderFight, plv = other.User.Plv, pets = Team(other) },
+            new { pid = $"{puid}", name = Say(other.User.Name), fight = other.User.LadderFight, plv = other.User.Plv, pets = Team(other) },
         };
         Reply["halfAward"] = Honour(LadderRules.WinHonour);
     }
@@ -176,7 +176,7 @@ public sealed class LadderCommands : Handler
         return new
         {
             uid = $"{uid}",
-            name = other.User.Name,
+            name = Say(other.User.Name),
             lv = other.User.Lv,
             rank = other.One<LadderStanding>().Rank,
             fight = other.User.LadderFight,

@@ -34,7 +34,7 @@ public sealed class Recharge : Handler
     {
         Reply["base_charge"] = ChargeOffer.All;
         Reply["firstCharge"] = FirstChargeAward;
-        Reply["firstChargeInfo"] = "Recharge any amount, and Marigold packs her bags to join you!";
+        Reply["firstChargeInfo"] = Say("Recharge any amount, and Marigold packs her bags to join you!");
     }
 
     protected internal override void OnNewDay()

@@ -37,6 +37,7 @@ public sealed record GuildFightTeam : ListRecord
     [ServerOnly] public int War { get; set; }
 
     public bool Type { get; set; }
+    [Worded]
     public string Name { get; set; } = "";
     public int Gid { get; set; }
 

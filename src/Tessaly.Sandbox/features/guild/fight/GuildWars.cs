@@ -71,9 +71,9 @@ public sealed class GuildWars : Handler
             var theirs = teams.Where(team => team.Gid == war.Away).ToArray();
             var push = new Dictionary<string, object?> { ["sigType"] = "GuildFight", ["type"] = war.Phase };
             if (mine.Length > 0)
-                push["myteamlist"] = RecordKind.ForClient(mine);
+                push["myteamlist"] = RecordKind.ForClient(mine, World.LanguageOf(member.Uid));
             if (theirs.Length > 0)
-                push["enemyteamlist"] = RecordKind.ForClient(theirs);
+                push["enemyteamlist"] = RecordKind.ForClient(theirs, World.LanguageOf(member.Uid));
             member.Push(push);
         }
     }

@@ -45,7 +45,7 @@ public sealed class TournamentViews : Handler
         {
             uid = $"{uid}",
             name = entrant.Name,
-            serverName = entrant.Server,
+            serverName = Say(entrant.Server),
             award = entrant.Place > 0 ? TournamentRules.FinalAward(entrant.Place) : "",
             numWin = wins,
             record = score,
@@ -204,7 +204,7 @@ public sealed class TournamentViews : Handler
         var top = entrants.OrderByDescending(entrant => Field.PowerOf(entrant.Player)).Take(TopUsers);
         return new
         {
-            name = realm,
+            name = Say(realm),
             enroll = entrants.Count(Field.IsEnrolled),
             hurt = entrants.Sum(entrant => Field.HurtOf(entrant.Player)),
             topUsers = top.Select(entrant => UserOf(entrant.Player)).ToArray(),
@@ -215,7 +215,7 @@ public sealed class TournamentViews : Handler
     {
         rank = index + 1,
         userName = entrant.Name,
-        serverName = entrant.Server,
+        serverName = Say(entrant.Server),
         hurt = Field.HurtOf(entrant.Player),
         awards = withAwards ? TournamentRules.QualifyingAward(index + 1) : "",
     })];

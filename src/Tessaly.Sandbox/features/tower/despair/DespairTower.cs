@@ -89,9 +89,9 @@ public sealed class DespairTower : Handler
         var award = string.Join(',', Award.ParseList(string.Join(',', Enumerable.Repeat(HireFee, earnings.Hires))));
         Player.Grant(award);
         Reply["addWards"] = award;
-        Reply["info"] = earnings.Hires == 1
+        Reply["info"] = Say(earnings.Hires == 1
             ? "Guild mates hired your lent hero once in the despair tower."
-            : $"Guild mates hired your lent hero {earnings.Hires} times in the despair tower.";
+            : $"Guild mates hired your lent hero {earnings.Hires} times in the despair tower.");
         earnings.Hires = 0;
     }
 

@@ -1,0 +1,50 @@
+using Tessaly.Sandbox;
+
+namespace Tessaly.Client.Tests.Sandbox;
+
+/// <summary>What the servers write reaches each game in the language that it asks in, whatever the servers keep.</summary>
+public sealed class SpokenLanguageTests : SandboxTest
+{
+    [Theory]
+    [InlineData(VersionEnum.LanguageType.en, "Not enough spar.", "Oakheart", "Everyone is welcome by the fire.")]
+    [InlineData(VersionEnum.LanguageType.zh_CN, "钻石不足。", "橡心", "炉火旁，欢迎每一位朋友。")]
+    [InlineData(VersionEnum.LanguageType.zh_TW, "鑽石不足。", "橡心", "爐火旁，歡迎每一位朋友。")]
+    [InlineData(VersionEnum.LanguageType.ko, "Not enough spar.", "Oakheart", "Everyone is welcome by the fire.")]
+    public void A_refusal_and_the_bot_guilds_come_in_the_language_asked(
+        VersionEnum.LanguageType language, string refusal, string guild, string note)
+    {
+        LogIn(PlayerStart.Newcomer);
+        OnServer(player => player.User.Spar = 0);
+        VersionInit.Profile.languageType = language;
+
+        Assert.Equal(refusal, Refused("Main.addAction"));
+        var oakheart = Send("Guild.open")["guildlist"].Rows.Single(row => row.Int("id") == 1);
+        Assert.Equal((guild, note), (oakheart.Text("name"), oakheart.Text("note")));
+        Assert.Equal("Oakheart", Server.Run(world => world.Shared.Get<Guild>(1).Name));
+    }
+
+    [Fact]
+    public void A_log_line_keeps_the_players_name_and_is_read_in_the_readers_language()
+    {
+        LogIn(PlayerStart.Veteran);
+        var gid = OnServer(player => player.User.Gid);
+        Server.Run(world => world.Use<Guilds>().Log(world.Shared.Get<Guild>(gid), GuildLogLine.Joined, "Ann joined the guild."));
+
+        VersionInit.Profile.languageType = VersionEnum.LanguageType.zh_TW;
+        var lines = Send("Guild.guildLog", new() { ["gid"] = gid })["user_guild_log"].Rows.Select(row => row.Text("info"));
+        Assert.Contains("Ann加入了公會。", lines);
+        VersionInit.Profile.languageType = VersionEnum.LanguageType.en;
+        lines = Send("Guild.guildLog", new() { ["gid"] = gid })["user_guild_log"].Rows.Select(row => row.Text("info"));
+        Assert.Contains("Ann joined the guild.", lines);
+    }
+
+    [Fact]
+    public void The_goal_lines_of_a_festival_are_worded_field_by_field_and_their_figures_kept()
+    {
+        LogIn(PlayerStart.Veteran);
+        VersionInit.Profile.languageType = VersionEnum.LanguageType.zh_CN;
+        var harvest = Send("Plan.get", new() { ["pid"] = 101 })["user_plan"].Rows.Single(row => row.Int("pid") == 101);
+        Assert.StartsWith("60#spar:60,gold:20000#充值60钻石\n300#", harvest.Text("property"));
+        Assert.StartsWith("已充值：", harvest.Text("sumNote"));
+    }
+}
