@@ -100,7 +100,7 @@ public sealed class Snatch : Handler
 
     static object Shown(SnatchRound round) => new { snid = round.Snid, period = round.Period, num = round.Num, buyUids = round.BuyUids };
 
-    static object Entry(SnatchShare share) => new
+    object Entry(SnatchShare share) => new
     {
         id = share.Id,
         uid = share.Buyer,
@@ -108,21 +108,21 @@ public sealed class Snatch : Handler
         period = share.Period,
         snid = share.Snid,
         num = share.Num,
-        content = share.Content,
+        content = Tables.Find<PrizeRow>(row => row.Id == share.Snid) is { } prize ? Describe(prize.Award, Request.Language) : share.Content,
         isOpen = share.IsOpen,
         isGet = share.IsGet,
     };
 
-    /// <summary>A prize as the log names it: "Hero Stone x5".</summary>
-    public string Describe(string award) => string.Join(", ", Award.ParseList(award).Select(entry =>
+    /// <summary>A prize as the log names it, "Hero Stone x5", in a language; the log keeps it in English.</summary>
+    public string Describe(string award, Tongue language = Tongue.English) => string.Join(", ", Award.ParseList(award).Select(entry =>
         Tables.Find<ItemRow>(item => item.Id == (CurrencyItems.GetValueOrDefault(entry.Word) is > 0 and var id ? id : entry.Id)) is { } item
-            ? $"{item.Name} x{entry.Count}"
+            ? $"{Tables.NameIn(item, language)} x{entry.Count}"
             : $"{entry}"));
 
     static readonly Dictionary<string, int> CurrencyItems = new() { ["gold"] = 1, ["spar"] = 2, ["action"] = 5 };
 
     [Table("base_item")]
-    sealed record ItemRow(int Id, string Name);
+    sealed record ItemRow(int Id, string Name) : INamedRow;
 
     [Table("base_activity_snatch")]
     sealed record PrizeRow(int Id, string Award, int Price, int Max, int Vip);

@@ -36,6 +36,7 @@ public sealed record Guild : ListRecord
     public float Score { get; set; }
 
     /// <summary>The name of the guild's server.</summary>
+    [Worded]
     public string Sname { get; set; } = "Amberfield";
 
     /// <summary>The members who inspired the guild against its boss today.</summary>

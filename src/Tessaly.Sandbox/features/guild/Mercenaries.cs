@@ -5,6 +5,8 @@ namespace Tessaly.Sandbox;
 public sealed record Mercenary : ListRecord
 {
     public int Gid { get; set; }
+
+    [Worded]
     public string Name { get; set; } = "";
     public int Pid { get; set; }
     public int Lv { get; set; }

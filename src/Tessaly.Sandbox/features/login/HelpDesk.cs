@@ -18,10 +18,11 @@ public sealed class HelpDesk : Handler
     };
 
     [Command("Options.getSetInfo")]
-    void Contacts() => Reply["settingInfo"] = string.Join('#',
-        $"A gift code for you: |{WelcomeCode}|0|1",
-        "Write to us: |help@tessaly.example|0|1",
-        $"Read the |User Agreement|{World.WebAddress}/agreement|2");
+    void Contacts() => Reply["settingInfo"] = Words.InParts(
+        string.Join('#', $"A gift code for you: |{WelcomeCode}|0|1", "Write to us: |help@tessaly.example|0|1",
+            $"Read the |User Agreement|{World.WebAddress}/agreement|2"),
+        "#|",
+        Request.Language);
 
     [Command("Gift.getPrize")]
     void Redeem(string cdkey)

@@ -109,7 +109,7 @@ public sealed class PlanSnatch : Handler
         World.Shared.Find<PlanSnatchRound>(round => round.Pid == pid && round.Snid == snid)
             ?? World.Shared.Add(new PlanSnatchRound { Pid = pid, Snid = snid });
 
-    static object Entry(PlanSnatchShare share) => new
+    object Entry(PlanSnatchShare share) => new
     {
         zoneid = 1,
         id = share.Id,
@@ -119,7 +119,9 @@ public sealed class PlanSnatch : Handler
         period = share.Period,
         snid = share.Snid,
         num = share.Num,
-        content = share.Content,
+        content = PlanCatalogue.Find(share.Pid) is { } plan && GoodsOf(plan).Find(goods => goods.Id == share.Snid) is { } goods
+            ? Use<Snatch>().Describe(goods.Award, Request.Language)
+            : share.Content,
         isOpen = share.IsOpen,
         isGet = share.IsGet,
     };

@@ -22,10 +22,18 @@ public sealed class GmShop : Handler
     static object Good(int id, string award, int price, int max, int group, string info, string payType) =>
         new { id, award, price, max, group_gm = group, info, payType, type = 1, isShow = 1 };
 
+    /// <summary>A good with its name in the language of the game that asks.</summary>
+    JsonObject Worded(object good)
+    {
+        var shown = Json.ToNode(good)!.AsObject();
+        shown["info"] = Say(shown["info"]!.GetValue<string>());
+        return shown;
+    }
+
     [Command("GMShop.gmUserData")]
     void UserData()
     {
-        Reply["base_shop_gm"] = Goods;
+        Reply["base_shop_gm"] = Goods.Select(Worded).ToArray();
         Reply["user_shop_gm"] = Player.All<GmPurchases>();
     }
 

@@ -8,7 +8,10 @@ public sealed record ChargeGift : ListRecord
     public int Ggid { get; set; }
     public int Type { get; set; } = 1;
     public int Sort { get; set; }
+    [Worded]
     public string Title { get; set; } = "";
+
+    [Worded]
     public string Name { get; set; } = "";
     public string Pic { get; set; } = "0";
     public string Awards { get; set; } = "";

@@ -263,7 +263,7 @@ public sealed class WorldBossCommands : Handler
     }
 
     Dictionary<string, object>? Friend(int uid) => Neighbours.Speaker(uid) is { } who
-        ? new() { ["uid"] = $"{who.Uid}", ["name"] = who.Name, ["lv"] = $"{who.Lv}", ["roleId"] = $"{who.Pid}" }
+        ? new() { ["uid"] = $"{who.Uid}", ["name"] = Say(who.Name), ["lv"] = $"{who.Lv}", ["roleId"] = $"{who.Pid}" }
         : GuildBot(uid) is { } member
             ? new() { ["uid"] = $"{uid}", ["name"] = member.User.Name, ["lv"] = $"{member.User.Lv}", ["roleId"] = $"{GuildBots.FigureOf(uid)}" }
             : null;

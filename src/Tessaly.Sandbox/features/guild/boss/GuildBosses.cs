@@ -195,7 +195,7 @@ public sealed class GuildBosses : Handler
     [
         .. GuildDay(guild).Inspirers.Select(World.Player).Select(member => new
         {
-            name = member.User.Name,
+            name = Say(member.User.Name),
             user_pet = member.All<Hero>().FirstOrDefault(hero => hero.Pid == member.User.RoleId) ?? member.All<Hero>().FirstOrDefault()
                 ?? new Hero { Pid = GuildBots.FigureOf(member.Uid), Lv = member.User.Lv },
             user_dress = member.All<Costume>().Where(costume => costume.Equip > 0).ToList(),
@@ -205,9 +205,9 @@ public sealed class GuildBosses : Handler
     bool IsSettling() => Tables.Find<BalanceRow>(row => row.Key == SettlingKey) is { } window
         && window.Holds((Now + World.Options.TimeZone * 3600) % World.SecondsPerDay / 60);
 
-    sealed record MemberRow(int gid, int uid, string name, int lv, int fight, int vip, string count, int num, int rank, string challenge, int hitBoss);
+    sealed record MemberRow(int gid, int uid, [property: Worded] string name, int lv, int fight, int vip, string count, int num, int rank, string challenge, int hitBoss);
 
-    sealed record GuildRow(int gid, string name, int lv, string count, int rank);
+    sealed record GuildRow(int gid, [property: Worded] string name, int lv, string count, int rank);
 
     [Table("base_embrave")]
     sealed record EmbraveRow(int Id, string Buff, int Cost);

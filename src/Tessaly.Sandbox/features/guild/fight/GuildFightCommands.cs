@@ -186,7 +186,7 @@ public sealed class GuildFightCommands : Handler
         {
             var giver = World.Player(uid);
             var figure = Figure(giver, war);
-            return new { uid, name = giver.User.Name, lv = figure?.Lv ?? giver.User.Lv, grow = figure?.Grow ?? 0, pid = figure?.Pid ?? 0, rid = 0 };
+            return new { uid, name = Say(giver.User.Name), lv = figure?.Lv ?? giver.User.Lv, grow = figure?.Grow ?? 0, pid = figure?.Pid ?? 0, rid = 0 };
         }).ToList();
         Reply["totalNum"] = me.ThumbsBefore + me.Thumbs.Count;
     }
@@ -228,7 +228,7 @@ public sealed class GuildFightCommands : Handler
     {
         var owner = World.Player(team.Uid);
         var heroes = team.Formation.Where(pid => pid != 0).Select(pid => owner.Get<Hero>(hero => hero.Pid == pid)).ToList();
-        return new { pid = team.Uid, name = team.Name, fight = team.Fight, plv = owner.User.Plv, pets = heroes };
+        return new { pid = team.Uid, name = Say(team.Name), fight = team.Fight, plv = owner.User.Plv, pets = heroes };
     }
 
     /// <summary>The hero who stands for a member in the results: the main role, or the first of its teams.</summary>

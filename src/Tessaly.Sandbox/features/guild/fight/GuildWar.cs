@@ -61,6 +61,7 @@ public sealed record GuildFightTeam : ListRecord
     public bool Isfight { get; set; }
 
     public int Fightuid { get; set; }
+    [Worded]
     public string Fightname { get; set; } = "";
 
     /// <summary>The team on the other side of the current fight.</summary>
@@ -69,6 +70,7 @@ public sealed record GuildFightTeam : ListRecord
     /// <summary>The team that beat this one.</summary>
     public int Beat { get; set; }
 
+    [Worded]
     public string Beatname { get; set; } = "";
 
     /// <summary>Until when the attacker may take a fight up again that it left unfinished.</summary>
