@@ -31,7 +31,10 @@ public class ActivityServerTests : SandboxTest
 
         var round = reply!["user_activity_snatch"].Rows.Single(row => row["snid"].AsInt() == Spirits);
         Assert.Equal((2, 0), (round["period"].AsInt(), round["num"].AsInt()));
-        Assert.All(reply["my_activity_snatch_log"].Rows, share => Assert.True(share["isOpen"].AsBool() && share["isGet"].AsBool()));
+        // The buyer held every share of the round: all are drawn open, and the one drawn share alone is won.
+        var shares = reply["my_activity_snatch_log"].Rows;
+        Assert.All(shares, share => Assert.True(share["isOpen"].AsBool()));
+        Assert.Single(shares, share => share["isGet"].AsBool());
         Assert.Equal((spar - (Shares * 5), held + Award),
             OnServer(player => (player.User.Spar, player.Find<Item>(item => item.Iid == 1010)?.Num ?? 0)));
     }
