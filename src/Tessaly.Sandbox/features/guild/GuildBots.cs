@@ -69,6 +69,9 @@ public sealed class GuildBots : Handler, IListener<CommandDone>
         {
             var row = Bot(guild, i == 0 ? GuildMember.Elder : GuildMember.Member, 30 + i * 3);
             (row.TimeLogin, row.Devote, row.TodayDevote) = (Now - daysAway[i] * World.SecondsPerDay, 400 - i * 60, i * 5 % 20);
+
+            // Today's contribution came from what the member did today: five for signing in, five for each science funded.
+            row.Active = [row.TodayDevote > 0 ? 1 : 0, Math.Max(0, (row.TodayDevote / 5) - 1), 0, 0, 0];
             if (i < lent.Length)
                 Mercenaries.Lend(World.Player(row.Uid), guild.Id, lent[i], row.Lv, row.Lv * 700, i + 1);
 

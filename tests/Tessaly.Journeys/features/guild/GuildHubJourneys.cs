@@ -21,6 +21,12 @@ public sealed class GuildHubJourneys
         using var game = InTown();
         game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnShop").WaitForView("Exchange").Wait(1);
         Assert.True(game.Sees("Exchange/Guild"));
+
+        // A good that waits for a higher guild level names the level.
+        var needs = Query.All("Exchange/Guild/Group").Select(label => label.Get<Text>()?.Value).ToList();
+        Assert.NotEmpty(needs);
+        Assert.All(needs, need => Assert.Matches(@"^Needs guild level \d+$", need));
+        game.Picture("guild-shop");
         game.Back().WaitUntilGone("Exchange").Tap("GuildMain/btnClose").WaitUntilGone("GuildMain");
         Assert.Null(GuildMain.instance);
     }

@@ -24,6 +24,10 @@ public sealed class GuildOfficeJourneys
         game.Tap("GuildMember/TabActiv").Portray("guild-activity");
         Assert.Matches(@"Respects\s\d+/\d+ Boss\s\d+/\d+$", game.TextOf("GuildMember/Cell/Info"));
 
+        // Nobody has contributed today without having done something today.
+        Assert.All(game.Find<Guild_Member>().Rows, row => Assert.True(row.userMember?.todayDevote == 0
+            || row.userMember?.active.Any(count => count != "0") == true, $"{row.name} gave {row.userMember?.todayDevote} doing nothing"));
+
         // Only what was changed goes to the server.
         game.Tap("GuildMember/btnSetting").WaitFor("GuildSetting/txtLv").Type("GuildSetting/txtLv", "35").Tap("GuildSetting/btnClose")
             .WaitUntilGone("GuildSetting");

@@ -9,6 +9,7 @@ public sealed class EItemCell : Behaviour
 
     /// <summary>The group that every buyer is in; its label keeps whatever it showed.</summary>
     const int AnyGroup = 6;
+    const string GuildLevelText = "Shop/GuildNeedLevel";
 
     [Wired] Text txtName, txtPrice;
     [Wired] Text txtGroup;
@@ -50,7 +51,12 @@ public sealed class EItemCell : Behaviour
                 txtGroup.Value = Language.Get(RankText, kind == Ladder ? Func.Obj2StringNumber(good.needGroup) : $"{good.needGroup}");
                 txtGroup.Object.SetActive(true);
                 break;
-            case ExchangeCellType.Guild or KingOfBattle or Challenger or Explorer:
+            case ExchangeCellType.Guild:
+                // The guild's goods wait for a guild level, which the label names.
+                SetOther(sold, !sold, group: good.needGroup != AnyGroup);
+                txtGroup.Value = Language.Get(GuildLevelText, good.needGroup);
+                break;
+            case KingOfBattle or Challenger or Explorer:
                 SetOther(sold, !sold, group: good.needGroup != AnyGroup);
                 break;
             case CommonNew:
