@@ -89,6 +89,10 @@ public sealed class FriendJourneys
         Assert.Equal(2, game.Find<Social_GiveFriends>().Rows.Count);
         game.Tap("GiftRow[0]/BtnClaim").WaitFor(() => game.Find<Social_GiveFriends>().Rows.Count == 1);
         Assert.Equal(Sandbox.SocialState.GiftsADay - 1, DataPort.social.uSocial.accept_action);
+
+        // Escape steps back out of the gifts to the friends, as out of any window over them.
+        game.Back().WaitUntilGone("GiftPanel");
+        Assert.True(game.Sees("Social"));
     }
 
     const int SandboxGifts = Sandbox.SocialState.GiftsADay;
