@@ -134,6 +134,6 @@ public sealed partial class WordsTests
     private static partial Regex Blank();
 
     // Blanks, markup and the codes of expressions, which the game reads and must find in every language.
-    [GeneratedRegex(@"\{\d\}|<[^<>]+>|\[[^\[\]]+\]|/\d{4}|\\n|\n")]
+    [GeneratedRegex(@"\{\d\}|<[^<>]+>|\[/?[a-z]+(=[^\[\]]*)?\]|/\d{4}|\\n|\n")]
     private static partial Regex Mark();
 }

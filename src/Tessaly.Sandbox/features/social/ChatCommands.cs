@@ -36,15 +36,19 @@ public sealed class ChatCommands : Handler
     {
         Require(User.Gid != 0, "You are in no guild.");
         var isDice = isGuildTalk != 0;
-        if (isDice)
+        if (!isDice)
         {
-            name = ChatNames.Guild(Speaker.Of(Player), ChatNames.Clock(Now, World.Options.TimeZone));
-            msg = $"{User.Name} rolls {Dice.Next(1, 7)}.";
-            Reply["guildDice"] = 1;
+            (Reply["name"], Reply["msg"]) = (name, msg);
+            ChatPushes.Guild(World, User.Gid, Player.Uid, name, msg, isDice);
+            return;
         }
 
-        (Reply["name"], Reply["msg"]) = (name, msg);
-        ChatPushes.Guild(World, User.Gid, Player.Uid, name, msg, isDice);
+        // A roll is the servers' own line, worded for each member who hears it.
+        var (me, clock, roll) = (Speaker.Of(Player), ChatNames.Clock(Now, World.Options.TimeZone), $"{Dice.Next(1, 7)}");
+        string Name(Tongue language) => ChatNames.Guild(me, clock, language);
+        string Roll(Tongue language) => Words.Format("{0} rolls {1}.", language, User.Name, roll);
+        (Reply["name"], Reply["msg"], Reply["guildDice"]) = (Name(Request.Language), Roll(Request.Language), 1);
+        ChatPushes.Guild(World, User.Gid, Player.Uid, Name, Roll, isDice);
     }
 
     /// <summary>Sends a private message; without a message only opens the conversation.</summary>

@@ -72,7 +72,7 @@ public sealed class NeighbourTalk : Handler, IListener<Tick>
         switch (turn % 6)
         {
             case 2 when Guildmate(online) is var (gid, mate):
-                ChatPushes.Guild(World, gid, mate.Uid, language => ChatNames.Guild(MateIn(mate, language), time), Line, isDice: false);
+                ChatPushes.Guild(World, gid, mate.Uid, language => ChatNames.Guild(MateIn(mate, language), time, language), Line, isDice: false);
                 break;
             case 4:
                 Whisper(uid, online[Dice.Next(online.Count)], line);
@@ -82,7 +82,7 @@ public sealed class NeighbourTalk : Handler, IListener<Tick>
                 ChatPushes.System(World, language => Words.In(notice, language));
                 break;
             default:
-                ChatPushes.World(World, uid, language => ChatNames.World(Bot(language), time), Line, isHorn: turn % 12 == 7);
+                ChatPushes.World(World, uid, language => ChatNames.World(Bot(language), time, language), Line, isHorn: turn % 12 == 7);
                 break;
         }
     }

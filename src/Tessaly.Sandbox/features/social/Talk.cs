@@ -37,11 +37,13 @@ static class ChatNames
     public static string Hero(int pid) => $"p_{pid}:0";
 
     /// <summary>The label, the time, the id, the hero and the VIP level; the world adds the plain name.</summary>
-    public static string World(Speaker who, string time) => $"{Guild(who, time)},{who.Name}";
+    public static string World(Speaker who, string time, Tongue language = Tongue.English) =>
+        $"{Guild(who, time, language)},{who.Name}";
 
-    public static string Guild(Speaker who, string time) =>
-        $"<color=#da813a>{who.Name}</color>  <color=#da813a>[Lv.{who.Lv}]</color>,<color=#da813a>{time}</color>," +
-        $"{who.Uid},{Hero(who.Pid)},{who.Vip}";
+    /// <summary>The label shows the level as the hearer's language writes it.</summary>
+    public static string Guild(Speaker who, string time, Tongue language = Tongue.English) =>
+        $"<color=#da813a>{who.Name}</color>  <color=#da813a>{Words.Format("[Lv.{0}]", language, $"{who.Lv}")}</color>," +
+        $"<color=#da813a>{time}</color>,{who.Uid},{Hero(who.Pid)},{who.Vip}";
 
     /// <summary>The plain name, the time, the hero and the VIP level.</summary>
     public static string Private(Speaker who, string time) => $"{who.Name},{time},{Hero(who.Pid)},{who.Vip}";
