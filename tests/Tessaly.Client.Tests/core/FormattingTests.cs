@@ -25,6 +25,13 @@ public class FormattingTests : CoreTest
     [InlineData("zh-CN", 99999, "99999", "9.9万")]
     [InlineData("zh-CN", 155000, "16万", "15.5万")]
     [InlineData("zh-CN", 2.5e8, "3亿", "2.5亿")]
+    [InlineData("zh-CN", 100000, "10万", "10万")]
+    [InlineData("zh-CN", 10000, "10000", "1万")]
+    [InlineData("zh-CN", 12345, "12345", "1.2万")]
+    [InlineData("zh-CN", 123456789, "1亿", "1.2亿")]
+    [InlineData("zh-TW", 155000, "16萬", "15.5萬")]
+    [InlineData("zh-TW", 2.5e8, "3億", "2.5億")]
+    [InlineData("zh-TW", -5000, "-5000", "-5000")]
     public void Large_numbers_are_rounded_or_cut_to_units(string language, double number, string rounded, string cut)
     {
         Terms.Language = language;
@@ -52,6 +59,29 @@ public class FormattingTests : CoreTest
     [InlineData("about", 7200, false, "2h")]
     public void Durations_follow_their_format(string format, int seconds, bool onlyDays, string expected) =>
         Assert.Equal(expected, Func.dateFormat(format, seconds, onlyDays));
+
+    [Theory]
+    [InlineData("zh-CN", "d/h/m/s", 90061, false, false, "1天 01:01:01")]
+    [InlineData("zh-TW", "xx:xx:xx", 100000, true, false, "1天")]
+    [InlineData("zh-CN", "about", 30, false, false, "不到一分钟")]
+    [InlineData("zh-TW", "about", 7200, false, true, "2小時前")]
+    [InlineData("zh-CN", "about", 200000, false, false, "2天")]
+    public void Durations_read_in_chinese(string language, string format, int seconds, bool onlyDays, bool ago, string expected)
+    {
+        Terms.Language = language;
+        Assert.Equal(expected, Func.dateFormat(format, seconds, onlyDays, ago));
+    }
+
+    [Theory]
+    [InlineData("zh-CN", 90061, "1天1小时")]
+    [InlineData("zh-TW", 3725, "1小時2分")]
+    [InlineData("zh-CN", 125, "2分5秒")]
+    [InlineData("zh-TW", 59, "59秒")]
+    public void A_span_reads_in_its_two_largest_units_in_chinese(string language, int seconds, string expected)
+    {
+        Terms.Language = language;
+        Assert.Equal(expected, Func.dateFormatDay(seconds));
+    }
 
     [Theory]
     [InlineData(8, "", "1970-01-01 08:00")]
