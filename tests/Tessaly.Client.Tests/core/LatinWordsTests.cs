@@ -9,6 +9,7 @@ public sealed class LatinWordsTests
     [InlineData("VIP{0}：今日还可购买{1}次，你的ID与GM", "")]
     [InlineData("VIPs与Vip", "VIPs Vip")]
     [InlineData("金币x{1}，5X，x", "x")]
+    [InlineData("L5，L{0}，L", "L")]
     [InlineData("有新的游戏版本({0:0.0}M)，共12MB，约3K", "")]
     [InlineData("M与K", "M K")]
     [InlineData("蘑菇圈 III，第IV层", "")]

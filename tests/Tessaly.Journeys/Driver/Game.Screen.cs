@@ -42,12 +42,7 @@ public sealed partial class Game
             .Concat(texts.Where(text => text.Text.MissingLetters != "")
                 .Select(text => $"\"{text.Words}\" shows \"{text.Text.MissingLetters}\", which no font draws"))
             .ToList();
-        if (Terms.Language.StartsWith("zh-", StringComparison.Ordinal))
-        {
-            var names = GivenNames();
-            faults.AddRange(texts.Select(text => (text.Words, Stray: LatinWords.Stray(text.Words, names).FirstOrDefault()))
-                .Where(text => text.Stray is not null).Select(text => $"\"{text.Words}\" holds the English word \"{text.Stray}\""));
-        }
+        faults.AddRange(EnglishIn(texts.Select(text => text.Words)));
 
         foreach (var (index, text) in texts.Index())
         {
@@ -105,6 +100,22 @@ public sealed partial class Game
         SavePicture(name);
         ThrowFaults();
         return this;
+    }
+
+    /// <summary>The label of the title screen's clock, which the game writes as it stands in every language.</summary>
+    const string ClockLabel = "Game Time:";
+
+    /// <summary>The shown texts of a Chinese game that hold an English word, each with the first that it holds.</summary>
+    public List<string> EnglishOnScreen() => EnglishIn(Texts);
+
+    List<string> EnglishIn(IEnumerable<string> texts)
+    {
+        if (!Terms.Language.StartsWith("zh-", StringComparison.Ordinal))
+            return [];
+
+        var names = GivenNames().Append(ClockLabel);
+        return [.. texts.Select(words => (Words: words, Stray: LatinWords.Stray(words, names).FirstOrDefault()))
+            .Where(text => text.Stray is not null).Select(text => $"\"{text.Words}\" holds the English word \"{text.Stray}\"")];
     }
 
     /// <summary>The names that the players of the servers and their guilds gave themselves, which every language shows as written.</summary>
