@@ -126,7 +126,7 @@ public sealed class ContentBuildTests : ClientTest
     [InlineData("z/texts/zh-CN.tsv", "1\t你好", "z/texts/en.tsv", 2, "The text 2 has no zh-CN translation in content/z/texts/zh-CN.tsv")]
     [InlineData("z/texts/zh-CN.tsv", "1\t你好\n2\t再见\n3\t多余", "z/texts/zh-CN.tsv", 3, "The text 3 is not in content/z/texts/en.tsv")]
     [InlineData("z/texts/zh-CN.tsv", "1\t你好\n2\t再见 Bye", "z/texts/zh-CN.tsv", 2, "holds the English word \"Bye\"")]
-    [InlineData("z/texts/zh-CN.tsv", "1\t你好\n2\t{0}Lv", "z/texts/zh-CN.tsv", 2, "holds the English word \"Lv\"")]
+    [InlineData("z/texts/zh-CN.tsv", "1\t你好\n2\t{0}级Lv", "z/texts/zh-CN.tsv", 2, "holds the English word \"Lv\"")]
     [InlineData("z/texts/zh-CN.tsv", "1\t你好\n2\t", "z/texts/zh-CN.tsv", 2, "The text 2 is empty")]
     [InlineData("z/tables/base_item.tsv", "id~name~name_lang_hans\n1~Rope~绳子\n2~Net", "z/tables/base_item.tsv", 3, "name has no name_lang_hans, which zh-CN reads")]
     [InlineData("z/tables/base_item.tsv", "id~name~name_lang_hans\n1~Rope~Rope绳", "z/tables/base_item.tsv", 2, "name_lang_hans holds the English word \"Rope\"")]

@@ -5,7 +5,7 @@ public sealed class LatinWordsTests
     [Theory]
     [InlineData("你好", "")]
     [InlineData("再见 Bye", "Bye")]
-    [InlineData("需要Lv.{0}", "Lv")]
+    [InlineData("需要Lv.{0}，Lv.5，Lv", "Lv")]
     [InlineData("VIP{0}：今日还可购买{1}次，你的ID与GM", "")]
     [InlineData("VIPs与Vip", "VIPs Vip")]
     [InlineData("金币x{1}，5X，x", "x")]

@@ -102,8 +102,8 @@ public sealed partial class Game
         return this;
     }
 
-    /// <summary>The label of the title screen's clock, which the game writes as it stands in every language.</summary>
-    const string ClockLabel = "Game Time:";
+    /// <summary>Labels that the game writes as they stand in every language: the title screen's clock, a guild's experience.</summary>
+    static readonly string[] LabelsAsTheyStand = ["Game Time:", "E:"];
 
     /// <summary>The shown texts of a Chinese game that hold an English word, each with the first that it holds.</summary>
     public List<string> EnglishOnScreen() => EnglishIn(Texts);
@@ -113,7 +113,7 @@ public sealed partial class Game
         if (!Terms.Language.StartsWith("zh-", StringComparison.Ordinal))
             return [];
 
-        var names = GivenNames().Append(ClockLabel);
+        var names = GivenNames().Concat(LabelsAsTheyStand);
         return [.. texts.Select(words => (Words: words, Stray: LatinWords.Stray(words, names).FirstOrDefault()))
             .Where(text => text.Stray is not null).Select(text => $"\"{text.Words}\" holds the English word \"{text.Stray}\"")];
     }
@@ -121,7 +121,8 @@ public sealed partial class Game
     /// <summary>The names that the players of the servers and their guilds gave themselves, which every language shows as written.</summary>
     List<string> GivenNames() => Server.Run(world =>
         NewZoneRankings.Residents(world).Select(player => player.User.Name)
-            .Concat(world.Shared.All<Guild>().Select(guild => guild.Name))
+            .Concat(world.Shared.All<Guild>().SelectMany(guild => guild.Members.Select(uid => world.Player(uid))
+                .Where(member => member.HasRole).Select(member => member.User.Name).Append(guild.Name)))
             .Concat(surroundings.Account is { } account && world.Player(account.Uid) is { HasRole: true } own ? [own.User.Name] : [])
             .ToList());
 

@@ -3,10 +3,10 @@ using System.Text.RegularExpressions;
 namespace Tessaly.Client.Core;
 
 /// <summary>
-/// What of the Latin alphabet a Chinese text may hold: numbers, with the units, count signs and level marks ("L5") beside them,
-/// placeholders and markup, and the few names that every language writes in Latin letters. Any other Latin word in it is
-/// English that nobody translated. The content build holds every Chinese text to this, and so do the tests that read the
-/// screen of a game in Chinese.
+/// What of the Latin alphabet a Chinese text may hold: numbers, with the units, count signs and level marks ("L5", "Lv.5")
+/// beside them, placeholders and markup, and the few names that every language writes in Latin letters. Any other Latin word
+/// in it is English that nobody translated. The content build holds every Chinese text to this, and so do the tests that
+/// read the screen of a game in Chinese.
 /// </summary>
 public static partial class LatinWords
 {
@@ -30,13 +30,15 @@ public static partial class LatinWords
         {
             var before = word.Index > 0 ? rest[word.Index - 1] : ' ';
             var after = word.Index + word.Length < rest.Length ? rest[word.Index + word.Length] : ' ';
-            var byNumber = char.IsAsciiDigit(before) || (word.Value is "x" or "X" or "L" && char.IsAsciiDigit(after));
+            var next = word.Index + word.Length + 1 < rest.Length ? rest[word.Index + word.Length + 1] : ' ';
+            var byNumber = char.IsAsciiDigit(before) || (word.Value is "x" or "X" or "L" && char.IsAsciiDigit(after))
+                || (word.Value == "Lv" && after == '.' && char.IsAsciiDigit(next));
             if (!Names.Contains(word.Value) && !RomanNumeral().IsMatch(word.Value) && !(byNumber && IsSign(word.Value)))
                 yield return word.Value;
         }
     }
 
-    static bool IsSign(string word) => Units.Contains(word) || word is "x" or "X" or "L";
+    static bool IsSign(string word) => Units.Contains(word) || word is "x" or "X" or "L" or "Lv";
 
     // Tags, line breaks written as \n, the faces of talk such as [a], and the game's #name# blanks.
     [GeneratedRegex(@"<[^<>]*>|\\n|\[[a-z]\]|#[A-Za-z0-9_]+#?")]

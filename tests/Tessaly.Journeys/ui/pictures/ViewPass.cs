@@ -32,8 +32,7 @@ static class ViewPass
     /// </summary>
     static readonly HashSet<string> InTranslation = new(StringComparer.Ordinal)
     {
-        "activities", "cards", "city", "equipment", "farm", "guild", "heroes", "login", "plans", "pvp", "shop", "social",
-        "stages", "tools", "tower", "wardrobe",
+        "activities", "guild", "login", "plans", "pvp", "shop", "social", "stages", "tools",
     };
 
     public static void Run(string pass, string feature)
