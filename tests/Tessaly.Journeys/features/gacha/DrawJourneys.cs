@@ -44,6 +44,7 @@ public sealed class DrawJourneys
         game.Tap($"{Hall}/EquipFreeOneButton").WaitFor(Scene).Wait(2.5f).Picture("draw-gear-chest");
         game.WaitFor($"{Scene}/btnEquipBack", 8).Portray("draw-gear-one");
         Assert.Equal((spar, pieces + 1), (DataPort.user.data.spar, DataPort.equip.GetAllUserEquip().Count));
+        Assert.Equal(game.Find<CardEquip_Cell>($"{Scene}/OneCell").equip?.name, game.TextOf($"{Scene}/OneCell/Name"));
 
         game.Tap($"{Scene}/btnEquipBack").WaitUntilGone(Scene).Wait(1.1f).Tap($"{Hall}/EquipTenButton").WaitFor(Scene);
         Film(game, "draw-gear-ten-strip", frames: 8, every: 0.5f);

@@ -15,6 +15,7 @@ public sealed class WeaponJourneys
         game.Tap("WeaponOne").WaitFor("btnWeaponOpen").Portray("weapons-box").Tap("btnWeaponOpen");
         game.WaitFor("btnWeaponBack", 5).Wait(1).Portray("weapons-one");
         Assert.True(Armoury(game).Awards?.OneCell?.IsShown);
+        Assert.NotEqual("", game.TextOf("WeaponOneName"));
         Assert.Equal(spar, DataPort.user.data.spar);
         game.Tap("btnWeaponBack").WaitFor("WeaponsContent");
         AssertInStep(game);

@@ -14,6 +14,9 @@ public sealed class CardEquip_Cell : Behaviour
     [Wired] SceneObject eff_hightLoop;
     [Wired] SceneObject moveEffRes;
 
+    /// <summary>The piece's name under it; only the cell of a single draw has one.</summary>
+    [Wired] Text? txtName;
+
     /// <summary>Where the sparks start, in the cell's parent: the mouth of the chest.</summary>
     [Wired] Vector2 startXY { get; set; } = new(0, -224);
 
@@ -112,6 +115,7 @@ public sealed class CardEquip_Cell : Behaviour
 
     void addCell()
     {
+        txtName?.Value = equip?.name ?? "";
         var data = new CommonCellData(equip);
         if (cell is null)
             cell = CommonCell.Create(Object, data);

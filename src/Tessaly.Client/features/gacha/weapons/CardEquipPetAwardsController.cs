@@ -25,6 +25,7 @@ public sealed class CardEquipPetAwardsController : UIDataController<CardEquipPet
     [Wired] SceneObject obj_ten;
     [Wired] SceneObject pref_cell;
     [Wired] Text? txtNothing;
+    [Wired] Text? txtOneName;
 
     CardEquipPetAwardsCell? cell_one;
     readonly List<CardEquipPetAwardsCell> cell_ten = [];
@@ -92,12 +93,14 @@ public sealed class CardEquipPetAwardsController : UIDataController<CardEquipPet
         obj_ten.SetActive(false);
         cell_one ??= MakeCell(trans_cell_one);
         var shown = PreperForOne(Data);
+        txtOneName?.Value = "";
         txtNothing?.Object.SetActive(shown.Count == 0);
         cell_one.Object.SetActive(shown.Count > 0);
         if (shown.Count == 0)
             return;
 
         cell_one.Data = new CardEquipPetAwardsCellVo(shown[0], Data.IsSkip);
+        txtOneName?.Value = shown[0] is User_equippet piece ? piece.Name : new CommonCellData(shown[0]).name;
         if (!Data.IsSkip)
             cell_one.Play();
     }
