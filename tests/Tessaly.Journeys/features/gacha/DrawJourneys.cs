@@ -15,6 +15,12 @@ public sealed class DrawJourneys
         game.Tap($"{Hall}/HeroFreeOneButton").WaitFor(Scene).Wait(1.2f).Picture("draw-hero-arriving");
         game.WaitFor($"{Scene}/btnBack", 8).Wait(1).Portray("draw-hero-one");
         Assert.Equal(spar, DataPort.user.data.spar);
+
+        // Again starts bare: the last hero's shard count does not stand over the next draw.
+        Assert.True(game.Sees($"{Scene}/Stones") || game.Sees($"{Scene}/CardFace"));
+        game.Tap($"{Scene}/btnAgain").Wait(0.5f).Picture("draw-hero-again");
+        Assert.False(game.Sees($"{Scene}/Stones") || game.Sees($"{Scene}/Btns1"));
+        game.WaitFor($"{Scene}/btnBack", 12).Wait(1);
         game.Tap($"{Scene}/btnBack").WaitUntilGone(Scene).Wait(1);
         AssertInStep(game);
     }

@@ -77,6 +77,11 @@ public sealed class CardAnimHeroEff : Behaviour
         picturesAhead.Clear();
         picturesAhead.AddHeroes(pets.Select(pet => pet.pet));
         btn_goOn.Object.SetActive(false);
+
+        // A draw again on the live scene starts bare: the last hero's card, shards and buttons go until the next hero lands.
+        heroCard.Object.SetActive(false);
+        foreach (var part in (SceneObject[])[cell_stone, img_new, addStoneEff, slideEff, btns1])
+            part.SetActive(false);
         cardTenShow.Object.SetActive(false);
         cameraBack.Object.SetActive(false);
         canvasBack.Object.SetActive(false);
