@@ -91,7 +91,7 @@ public static class PlayerColumns
             var columns = Tables.GetValueOrDefault(table.Schema.Name) ?? [];
             foreach (var row in table.Rows)
             {
-                foreach (var (language, edition, suffix) in offered.Where(language => HasBegun(table, language.Suffix!)))
+                foreach (var (language, edition, suffix) in offered)
                 {
                     foreach (var column in columns.Where(column => !IsEmpty(row.Cells.GetValueOrDefault(column))))
                     {
@@ -112,8 +112,4 @@ public static class PlayerColumns
     }
 
     static bool IsEmpty(object? cell) => cell is null or "";
-
-    // While the tables' translations are being written, a table is held to a language once some sheet of it speaks it.
-    static bool HasBegun(TableDraft table, string suffix) =>
-        table.Translations.Keys.Any(name => name.EndsWith(suffix, StringComparison.Ordinal));
 }
