@@ -59,7 +59,17 @@ public sealed class GuildSciences : Handler
     {
         Require(Guilds.RequireOwn().Id == gid, "You are not in that guild.");
         Reply["sciencelogs"] = World.Shared.All<ScienceDonation>().Where(line => line.Gid == gid).Reverse()
-            .Select(line => new { content = line.Content, time = line.Time }).ToList();
+            .Select(line => new { content = Worded(line.Content), time = line.Time }).ToList();
+    }
+
+    /// <summary>A donation as the reader's language names the donor, if one of the sandbox's own, and the science.</summary>
+    string Worded(string content)
+    {
+        if (content.Split(',') is not [var first, var donor, var science, .. var rest])
+            return content;
+
+        var row = Tables.Find<GuildScienceRow>(row => row.Name == science);
+        return string.Join(',', [first, Say(donor), row is null ? science : Tables.NameIn(row, Request.Language), .. rest]);
     }
 
     /// <summary>Raises a personal science a level, if the guild's or the role's level allows the next one.</summary>

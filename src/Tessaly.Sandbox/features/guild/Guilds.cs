@@ -265,7 +265,7 @@ public sealed class Guilds : Handler
 sealed record GuildLevelRow(int Lv, int Exp, int Max, int Elders, int TodayExp);
 
 [Table("base_guild_science")]
-sealed record GuildScienceRow(int Id, string Name, string Cost, string Exp, string GuildLv, string Count)
+sealed record GuildScienceRow(int Id, string Name, string Cost, string Exp, string GuildLv, string Count) : INamedRow
 {
     public int[] Counts => [.. Count.Split(',').Select(int.Parse)];
     public int[] Needs => [.. Exp.Split(',').Select(int.Parse)];

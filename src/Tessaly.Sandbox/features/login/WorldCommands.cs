@@ -74,12 +74,12 @@ public sealed class WorldCommands : Handler
         Require(isFree && openid_channel != "", "That login belongs to another account.");
         if (!ok && account.ChannelUser != "" && account.ChannelUser != openid_channel)
         {
-            (Reply["code"], Reply["b_tip"]) = (1, "This account is linked to another login. Replace it?");
+            (Reply["code"], Reply["b_tip"]) = (1, Say("This account is linked to another login. Replace it?"));
             return;
         }
 
         verified.Remove(openid_channel);
         account.ChannelUser = openid_channel;
-        (Reply["code"], Reply["b_tip"]) = (0, "Your account is linked.");
+        (Reply["code"], Reply["b_tip"]) = (0, Say("Your account is linked."));
     }
 }

@@ -191,7 +191,7 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
         Reply["players"] = places.Take(Ranked).Select(place => new JsonObject
         {
             ["uid"] = place.Player.Uid,
-            ["name"] = place.Player.User.Name,
+            ["name"] = Say(place.Player.User.Name),
             ["lv"] = place.Player.User.Lv,
             [key] = place.Score,
             ["fight"] = $"{place.Player.User.Fight}",
