@@ -11,7 +11,13 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => int.TryParse(texts[key], out var value) ? value : fallback;
 
+    /// <summary>A whole number that may not fit in 32 bits, such as a time; one saved as an int reads the same.</summary>
+    public static long GetLong(string key, long fallback = 0) =>
+        long.TryParse(texts[key], System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
     public static void SetString(string key, string? value) => texts[key] = value ?? "";
+
+    public static void SetLong(string key, long value) => texts[key] = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public static void SetInt(string key, int value) => texts[key] = value.ToString();
 

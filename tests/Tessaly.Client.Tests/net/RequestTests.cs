@@ -77,6 +77,36 @@ public sealed class RequestTests : SandboxTest
         Assert.False(Send("World.hello").Has("user_action_get"));
     }
 
+    /// <summary>
+    /// The server's time is kept in 64 bits, so replies still load after January 2038; a time that is no whole number is
+    /// skipped alone, as a member of the wrong type is, and the rest of the reply loads and its callback runs.
+    /// </summary>
+    [Theory]
+    [InlineData("2200000000", 2_200_000_000L)]
+    [InlineData("\"soon\"", null)]
+    [InlineData("1.5", null)]
+    public void The_server_time_is_read_in_64_bits_and_a_bad_one_costs_only_itself(string sent, long? read)
+    {
+        LogIn();
+        var before = Singleton.Instance.curServerTime;
+        Server.RewriteReply("Main.addAction", content =>
+        {
+            content["serverTime"] = System.Text.Json.Nodes.JsonNode.Parse(sent);
+            return content;
+        });
+
+        var purchasesSeen = 0;
+        Await(done => SocketController.api("Main.addAction", [], reply =>
+        {
+            purchasesSeen = DataPort.user.data.numAddAction;
+            done(reply);
+        }));
+
+        Assert.Equal(1, purchasesSeen);
+        Assert.Equal(read ?? before, Singleton.Instance.curServerTime);
+        Assert.Equal(read is null ? 1 : 0, TakeExceptions().Count);
+    }
+
     [Fact]
     public void A_failing_callback_is_reported_without_the_session_key()
     {

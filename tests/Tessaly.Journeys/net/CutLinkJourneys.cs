@@ -136,7 +136,7 @@ public sealed class CutLinkJourneys
     {
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
         var cap = DataPort.pet.FindLevel(DataPort.user.data.lv)?.max_action ?? 0;
-        var almostDue = Singleton.Instance.curServerTime - DataPort.BaseInit.renewActionTime + 20;
+        var almostDue = (int)(Singleton.Instance.curServerTime - DataPort.BaseInit.renewActionTime + 20);
         game.Change(player => (player.User.Action, player.User.ActionTime) = (cap - 1, almostDue));
         int Links() => game.Logged.Count(entry => entry.Message.StartsWith(">> Connect to"));
         var links = Links();

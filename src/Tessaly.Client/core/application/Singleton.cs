@@ -25,14 +25,14 @@ public sealed class Singleton : Behaviour
     public static bool isValue => instance.IsAlive();
 
     /// <summary>The server's Unix time, carried on by real time since the last reply.</summary>
-    public int curServerTime
+    public long curServerTime
     {
-        get => (int)clock.Now;
+        get => clock.Now;
         set => clock.Now = value;
     }
 
     /// <summary>The Unix time at which the server's current day began.</summary>
-    public int dayZero { get; set; }
+    public long dayZero { get; set; }
 
     public bool isAppPause { get; private set; }
 

@@ -21,7 +21,7 @@ public static partial class Func
     /// A duration in seconds as "h:m", "h:m:s" (or "xx:xx:xx"), "xx:xx", "xx" or "about"; any other format also counts days.
     /// </summary>
     /// <param name="showBefor">With "about": says "... ago".</param>
-    public static string dateFormat(string format, int time, bool onlyShowDay = false, bool showBefor = false)
+    public static string dateFormat(string format, long time, bool onlyShowDay = false, bool showBefor = false)
     {
         if (format == "about")
             return RoughDuration(time, showBefor);
@@ -39,7 +39,7 @@ public static partial class Func
     }
 
     /// <summary>A duration in its two largest units.</summary>
-    public static string dateFormatDay(int time)
+    public static string dateFormatDay(long time)
     {
         var span = TimeSpan.FromSeconds(time);
         return time switch
@@ -53,13 +53,13 @@ public static partial class Func
 
     public static string Week2String(DayOfWeek week) => Enum.IsDefined(week) ? Language.Get(SundayText + (int)week) : "";
 
-    static string ClockDuration(int time) =>
+    static string ClockDuration(long time) =>
         $"{time / SecondsPerHour:00}:{time % SecondsPerHour / SecondsPerMinute:00}:{time % SecondsPerMinute:00}";
 
     /// <summary>The day word ends in one separator character.</summary>
-    static string WholeDays(int time) => time / SecondsPerDay + Language.Get(DayWordText);
+    static string WholeDays(long time) => time / SecondsPerDay + Language.Get(DayWordText);
 
-    static string RoughDuration(int time, bool ago)
+    static string RoughDuration(long time, bool ago)
     {
         // Each text is followed by its "ago" form.
         var form = ago ? 1 : 0;

@@ -17,10 +17,10 @@ public static partial class Func
     public static List<DateTime> GetListDateTimeByTimeStame(string timeStamp) => [.. timeStamp.ToArray().Select(GetTime)];
 
     /// <summary>The Unix time at which the server's current calendar day began.</summary>
-    public static int GetServerUnixTimestamp()
+    public static long GetServerUnixTimestamp()
     {
         var now = Singleton.Instance.curServerTime;
-        return now - (int)GetTime(now).TimeOfDay.TotalSeconds;
+        return now - (long)GetTime(now).TimeOfDay.TotalSeconds;
     }
 
     /// <summary>The date and time of a stamp in the device's zone.</summary>

@@ -54,5 +54,5 @@ public sealed class TimeDelayVo(string value, string data)
     public int delayTime { get; set; }
 
     /// <summary>The server second of the last pass; none before the first, which passes whatever the clock reads.</summary>
-    public int? recordLastTime { get; set; }
+    public long? recordLastTime { get; set; }
 }

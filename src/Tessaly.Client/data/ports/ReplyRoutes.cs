@@ -248,8 +248,12 @@ public static class ReplyRoutes
     };
 
     /// <summary>A load that fails is logged and reported, and does not keep the rest of the reply from loading.</summary>
-    static void Guarded(string what, JsonValue reply, Action<JsonValue> load)
+    /// <param name="ifPresent">Loads only a reply that has the member named <paramref name="what"/>.</param>
+    internal static void Guarded(string what, JsonValue reply, Action<JsonValue> load, bool ifPresent = false)
     {
+        if (ifPresent && !reply.Has(what))
+            return;
+
         try
         {
             load(reply);

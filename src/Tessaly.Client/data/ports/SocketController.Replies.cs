@@ -30,14 +30,16 @@ public sealed partial class SocketController : IAPIFlow
 
     public bool after(JsonValue data) => true;
 
+    /// <summary>
+    /// Sets the clocks from a reply, in 64 bits, as times pass 2038. Each member that cannot be read is logged and reported
+    /// alone, as a record's would be, and the rest of the reply still loads.
+    /// </summary>
     static void ApplyTimes(JsonValue data)
     {
         GameConfig.TIMEZONE = data.Int("timezone", GameConfig.TIMEZONE);
         GameConfig.DAYLIGHT_SAVING_TIME = data.Text("tzid", GameConfig.DAYLIGHT_SAVING_TIME);
-        if (data.Get("serverTime") is { } now)
-            Singleton.Instance.curServerTime = now.AsInt();
-        if (data.Get("dayZero") is { } dayZero)
-            Singleton.Instance.dayZero = dayZero.ToInt();
+        ReplyRoutes.Guarded("serverTime", data, reply => Singleton.Instance.curServerTime = reply["serverTime"].AsLong(), ifPresent: true);
+        ReplyRoutes.Guarded("dayZero", data, reply => Singleton.Instance.dayZero = reply["dayZero"].AsLong(), ifPresent: true);
         if (data.Get("bankfirsttime") is { } bankOpening)
             DataPort.redMessage.bankTime = bankOpening.ToInt() + Func.SecondsPerDay;
     }

@@ -29,7 +29,8 @@ public static class TimerUtil
     /// <summary>Sets the server clock from a message that tells the time, allowing for the way that it has come.</summary>
     public static void APICallTimeEnd(JsonValue content)
     {
-        if (content.Get("serverTime") is not { } sentAt)
+        // A time that is no whole number is reported where the reply's members are loaded; here it only moves nothing.
+        if (content.Get("serverTime") is not { } sentAt || !(sentAt.IsInt || sentAt.IsLong))
             return;
 
         GameVO.LAST_NETWORK_LATENCY = (millisecond - calltime) / 2000;

@@ -21,7 +21,7 @@ public class UpkeepTests : SandboxTest
     [Fact]
     public void Stamina_is_renewed_once_its_time_and_the_grace_have_passed()
     {
-        var almostDue = Singleton.Instance.curServerTime - DataPort.BaseInit.renewActionTime;
+        var almostDue = (int)(Singleton.Instance.curServerTime - DataPort.BaseInit.renewActionTime);
         OnServer(player => (player.User.Action, player.User.ActionTime) = (3, almostDue));
         (Me.action, Me.actionTime) = (3, almostDue);
         RenewAction.AddCompAction();
@@ -84,7 +84,7 @@ public class UpkeepTests : SandboxTest
         Assert.True(hours.et > Singleton.Instance.curServerTime);
 
         // The client believes the hours over while the server's stand, so each answer brings nothing new.
-        hours.et = Singleton.Instance.curServerTime - 1;
+        hours.et = (int)(Singleton.Instance.curServerTime - 1);
         GulfTreasureReNew.AddCompAction();
         var answers = 0;
         Singleton.Instance.Object.Get<GulfTreasureReNew>()?.OnActionCall = () => answers++;

@@ -27,7 +27,7 @@ public sealed class ArtifactPictures
             ShowOver(game, "TipSuperEquipEvo", new TipSuperEquipEvoVo { aid = 1 }, edition);
             ShowOver(game, "TipSuperEquipEvoFail", new TipSuperEquipEvoFailVo { aid = 1, itemback = "i_1102:1" }, edition);
 
-            var restsUntil = Singleton.Instance.curServerTime + 1000;
+            var restsUntil = (int)(Singleton.Instance.curServerTime + 1000);
             game.Change(player => player.Get<Sandbox.Artifact>(artifact => artifact.Aid == 1).EvoCd = restsUntil);
             game.Tap("SuperEquip/btnLeft").Tap("SuperEquip/btnLeft").Tap("SuperEquip/BtnActivation").Wait(1.5f)
                 .Portray("artifacts-second-resting");

@@ -112,7 +112,7 @@ public sealed class MonsterCardJourneys
     public void Attempts_come_back_when_their_time_is_up_and_are_asked_for_at_most_every_ninety_seconds()
     {
         using var game = OpenCodex();
-        var soon = Singleton.Instance.curServerTime + 5;
+        var soon = (int)(Singleton.Instance.curServerTime + 5);
         game.Change(player => (player.One<Sandbox.CardCollector>().CopyNum, player.One<Sandbox.CardCollector>().NextAttempt) = (2, soon))
             .Wait(1);
         var asked = game.Server.CarriedOut.Count(command => command == "Monster.regain");

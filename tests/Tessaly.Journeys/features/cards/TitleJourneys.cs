@@ -36,7 +36,7 @@ public sealed class TitleJourneys
     {
         using var game = Heroics.InTown();
         game.Change(player => player.User.Vip = 7).WaitForView("TipTitle").CloseNewTitles();
-        var ends = Singleton.Instance.curServerTime + 3600;
+        var ends = (int)(Singleton.Instance.curServerTime + 3600);
         game.Change(player => player.Get<Sandbox.Title>(title => title.Tid == Viscount).EndTime = ends);
 
         game.Tap("BtnMenu_Click").Tap("btnTitle_Click").WaitForView("title").Tap("title/BtnSpecial").Wait(1);

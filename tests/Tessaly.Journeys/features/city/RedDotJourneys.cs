@@ -40,7 +40,7 @@ public sealed class RedDotJourneys
 
         // The guild shop restocked at noon, before the journey began; it has been looked at.
         DataPort.redV2.MarkSeen(TypeShopRefresh.ShopGuild);
-        var soon = Singleton.Instance.curServerTime - Singleton.Instance.dayZero + 4;
+        var soon = (int)(Singleton.Instance.curServerTime - Singleton.Instance.dayZero + 4);
         DataPort.redV2.LoadShopRefresh(TypeShopRefresh.ShopCommonNew, [soon]);
         Assert.False(game.Sees("red_small"));
         game.Wait(7).Picture("dots-shop");

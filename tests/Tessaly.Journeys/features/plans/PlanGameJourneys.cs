@@ -276,7 +276,7 @@ public sealed class PlanGameJourneys
         Assert.Equal("ei_2:1", hunt.Eggs[0].Data?.baseData.cost1);
 
         // When the timed free break would have come back, the egg still asks for spar.
-        var soon = Singleton.Instance.curServerTime + 1;
+        var soon = (int)(Singleton.Instance.curServerTime + 1);
         game.Change(player => player.Get<EggProgress>(row => row.Pid == Eggs).Et = soon).Wait(3);
         Assert.True(game.Sees("ActivityYYEggGame/Egg0/BtnCost"));
         Assert.False(game.Sees("ActivityYYEggGame/Egg0/BtnFree"));

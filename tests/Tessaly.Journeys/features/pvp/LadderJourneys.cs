@@ -185,7 +185,7 @@ public sealed class LadderJourneys
         Assert.True(game.Sees("LadderMonth/Notes/Season"));
         var season = DataPort.ladder.user_ladder_show!;
         var (nextEnd, asked) = (season.et, InitLadders(game));
-        season.et = Singleton.Instance.curServerTime + 10;
+        season.et = (int)(Singleton.Instance.curServerTime + 10);
         game.Wait(3);
         Assert.Equal(Language.Get(293, Func.dateFormat("d/h/m/s", 7)), game.TextOf("Notes/Season/Left"));
 

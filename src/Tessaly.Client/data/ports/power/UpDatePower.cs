@@ -11,7 +11,7 @@ public sealed class UpDatePower : Behaviour
 
     readonly PetPort heroes = DataPort.pet;
     Routine? takeOver;
-    int toJavaTime;
+    long toJavaTime;
 
     public static UpDatePower? instance { get => field.Alive(); private set; }
 

@@ -11,7 +11,7 @@ public sealed class ReNewBuyAction : Behaviour
 
     List<int> listTimerRefresh = [];
     int? currentTimerIndex;
-    int toJavaTime;
+    long toJavaTime;
 
     /// <summary>Raised when the fresh record has arrived.</summary>
     public event Action? OnServerCallBack;
@@ -70,7 +70,7 @@ public sealed class ReNewBuyAction : Behaviour
     void Check()
     {
         var now = Singleton.Instance.curServerTime;
-        if (MainController.instance is null || SpanAt(now - Singleton.Instance.dayZero) is not { } span)
+        if (MainController.instance is null || SpanAt((int)(now - Singleton.Instance.dayZero)) is not { } span)
             return;
 
         currentTimerIndex ??= span;

@@ -8,13 +8,13 @@ public sealed class RenewAction : Behaviour
     const int GraceSeconds = 10;
     const int SecondsBetweenRequests = 60;
 
-    int toJavaTime;
+    long toJavaTime;
 
     public static void AddCompAction() => Singleton.Instance.Object.GetOrAdd<RenewAction>();
 
     protected override void OnFirstFrame() => CallRepeating(0, CheckPeriod, Check);
 
-    static bool IsDue(User user, int now)
+    static bool IsDue(User user, long now)
     {
         var period = DataPort.BaseInit.renewActionTime;
         return period != NeverRenews

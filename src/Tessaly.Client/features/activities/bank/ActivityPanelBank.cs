@@ -45,12 +45,12 @@ public sealed class ActivityPanelBank : DataListController<UserActivityBank>
     Base_activity? baseAcitvity;
 
     public int getTime { get; private set; }
-    public int timeEnd { get; private set; }
-    public int timeActivityEnd { get; private set; }
+    public long timeEnd { get; private set; }
+    public long timeActivityEnd { get; private set; }
     public int sevenOpenVip { get; private set; }
     public int sevenMaxSpar { get; private set; }
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
     static User_activityBank? Bank => DataPort.activity.userBank;
 
     protected override void OnCreate()

@@ -24,7 +24,7 @@ public sealed class ActivityCrazyCell : Behaviour
     public int index { get; private set; }
     public ActivityCrazyPanelData? activityCrazyPanelData { get; private set; }
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     public void SetContent(ActivityCrazyPanelData line)
     {

@@ -43,9 +43,9 @@ public sealed class ActivityCrazyController : UIViewController
     public int selectDayIndex { get; private set; } = 1;
     public int selectTabIndex { get; private set; }
     public int openDay { get; private set; }
-    public int timeEnd { get; private set; }
+    public long timeEnd { get; private set; }
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
     static Port_Seven Seven => DataPort.seven;
 
     protected override void OnCreate()
@@ -218,7 +218,7 @@ public sealed class ActivityCrazyController : UIViewController
     }
 
     /// <summary>Hours, minutes and seconds for a day or less, else days and hours.</summary>
-    public static string Duration(int seconds) =>
+    public static string Duration(long seconds) =>
         seconds < SecondsPerDay + 1 ? Func.dateFormat("h:m:s", seconds) : Func.dateFormatDay(seconds);
 
     [Handler]

@@ -12,7 +12,7 @@ public sealed class ActivityCrazyNew : UIViewController
     [Wired] Text txtTime;
 
     public SceneObject? curPanel { get; private set; }
-    public int timeEnd { get; private set; }
+    public long timeEnd { get; private set; }
 
     protected override void OnBeforeShow()
     {

@@ -40,7 +40,7 @@ public sealed class ActivityCrazyPanelT : Behaviour
 
     public int newPrice { get; private set; }
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     public void SetContent(Base_seven row)
     {

@@ -45,7 +45,7 @@ public sealed class Port_Activity
 
     public bool inSignActivity { get; set; }
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     public void Load(JsonValue value) => queue.MergeEach(value, row => row.id, "id", _ => onValueChanged?.Invoke(null));
 

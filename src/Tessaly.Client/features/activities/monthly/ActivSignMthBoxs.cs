@@ -22,7 +22,7 @@ public sealed class ActivSignMthBoxs : Behaviour
 
     List<Base_sign>? baseData;
     string[] status = [];
-    int currTime;
+    long currTime;
 
     public User_sign? userData { get; private set; }
 

@@ -35,7 +35,7 @@ public sealed class ActivityPanelSignMth : GridDataListController<Base_sign>
     List<Base_sign_price>? ListSignBsparVo;
     Base_sign_price? signBsparVo;
     Base_vip? vip;
-    int currTime;
+    long currTime;
     bool isaWake = true;
 
     public User_sign? userData { get; private set; }

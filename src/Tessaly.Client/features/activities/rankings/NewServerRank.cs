@@ -28,9 +28,9 @@ public sealed class NewServerRank : DataListController<NewServerRankData>
 
     public NewServerRankData? userData { get; private set; }
     public Base_newranking? baseNew { get; private set; }
-    public int getTime { get; private set; }
+    public long getTime { get; private set; }
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     protected override void OnCreate()
     {

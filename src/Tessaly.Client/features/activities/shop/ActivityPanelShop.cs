@@ -22,15 +22,15 @@ public sealed class ActivityPanelShop : Behaviour
     [Wired] Text txt_endTime;
 
     Base_activity? baseActiv;
-    int reTime;
-    int timeRe_last;
-    int timeCur;
+    long reTime;
+    long timeRe_last;
+    long timeCur;
 
-    public int timeEnd { get; private set; }
+    public long timeEnd { get; private set; }
 
     public List<Base_activityShop> listData => DataPort.activity.baseActShop;
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     protected override void OnCreate()
     {

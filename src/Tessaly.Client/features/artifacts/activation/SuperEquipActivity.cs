@@ -27,7 +27,7 @@ public sealed class SuperEquipActivity : Behaviour
     Base_artifact_spec? baseArtifactSpec;
     int curSelectPoint;
     string[] baseSpec = [];
-    int currTime;
+    long currTime;
 
     public static SuperEquipActivity? Instance { get => field.Alive(); private set; }
 

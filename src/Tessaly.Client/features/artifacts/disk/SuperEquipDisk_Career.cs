@@ -41,7 +41,7 @@ public sealed class SuperEquipDisk_Career : SuperEquipDiskBase
 
     protected override SceneObject CostCellTemplate => pref_cell[0];
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     public override void SetData(User_artifact ua, int index)
     {

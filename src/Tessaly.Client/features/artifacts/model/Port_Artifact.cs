@@ -36,7 +36,7 @@ public sealed partial class Port_Artifact
     public List<Base_artifact_wish_upgrade> ListbaseArtifactWishUpgrade =>
         _listbaseArtifactWishUpgrade ??= Db.All<Base_artifact_wish_upgrade>();
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
     static bool ByCareer => VersionInit.Profile.superEquipType == VersionEnum.SuperEquipType.Career;
 
     public void Load(JsonValue value)

@@ -27,10 +27,10 @@ public abstract class SuperEquipWishBaseController : Behaviour
     protected User_artifact? curArt;
     protected Base_artifact_wish_upgrade? curUpgrade, nextUpgrade;
     protected User_artifact_wish_log? wishing;
-    int curTimec = -1;
+    long curTimec = -1;
 
     protected static Port_Artifact Port => DataPort.artifact;
-    protected static int Now => Singleton.Instance.curServerTime;
+    protected static long Now => Singleton.Instance.curServerTime;
 
     public virtual void SetData(User_artifact? ua, bool isShow) { }
 

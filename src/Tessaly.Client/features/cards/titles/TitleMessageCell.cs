@@ -87,7 +87,7 @@ public sealed class TitleMessageCell : Behaviour
             titleName.Value = row.name;
     }
 
-    public string formatSpecial(string name, int seconds) =>
+    public string formatSpecial(string name, long seconds) =>
         seconds < 0 ? name : name + LESS_TIME_STR + Func.dateFormat("xx:xx:xx", seconds);
 
     public void setProgress(float value)

@@ -18,7 +18,7 @@ public sealed partial class MainController
     [Wired] SceneObject facebookBtn;
     [Wired] SceneObject limitGiftBtn;
 
-    int currTime;
+    long currTime;
 
     public void setFloorBtnInteractable(string viewName, bool interactable) =>
         tabBtns.ElementAtOrDefault(FloorViews.IndexOf(viewName))?.Interactable = interactable;

@@ -6,9 +6,9 @@ public sealed partial class Note
     /// <summary>The texts that are due at <see cref="nextTime"/>.</summary>
     static readonly List<string> listTmp = [];
 
-    static int nextTime;
+    static long nextTime;
 
-    static int SecondOfDay => (Singleton.Instance.curServerTime - Singleton.Instance.dayZero) % Func.SecondsPerDay;
+    static int SecondOfDay => (int)((Singleton.Instance.curServerTime - Singleton.Instance.dayZero) % Func.SecondsPerDay);
 
     static IEnumerable<Base_note> SwitchedOn => DataPort.note.Notes.Where(note => note.isSwitch);
 

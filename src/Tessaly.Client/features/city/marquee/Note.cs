@@ -19,7 +19,7 @@ public sealed partial class Note : BaseISingleton<Note>
     [Wired] float speed = 4;
 
     float widthMain;
-    int curTime;
+    long curTime;
 
     public static Note? NoteInstance => Current;
 

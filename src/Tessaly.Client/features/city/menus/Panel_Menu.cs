@@ -7,7 +7,7 @@ public sealed class Panel_Menu : Behaviour
 
     const int ShortcutSeconds = 2;
 
-    int timeCutrr;
+    long timeCutrr;
 
     public static SceneObject? _parent { get; private set; }
 

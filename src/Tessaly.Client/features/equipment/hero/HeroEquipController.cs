@@ -34,7 +34,7 @@ public sealed partial class HeroEquipController : UIDataController<User_pet>
 
     int curPosition = NoSlot;
     bool isAllEquiped;
-    int currTime;
+    long currTime;
 
     public static HeroEquipController? instance { get => field.Alive(); private set; }
 

@@ -10,7 +10,7 @@ public sealed partial class EquipUpgradeStrengthenController
     const int CostlyQuality = 2;
     const int StrengthenCode = 14;
 
-    int currTime;
+    long currTime;
     bool isMaster;
     int oldStrengthenLv;
     int newStrengthenLV;

@@ -20,7 +20,7 @@ public sealed partial class PanelMaidOut
         if (vo is null)
             return;
 
-        hasTime = vo.ET - Singleton.Instance.curServerTime;
+        hasTime = (int)(vo.ET - Singleton.Instance.curServerTime);
         var (legSeconds, legs) = (Hours, DataPort.maid.travelMaxNum);
         if (hasTime >= 1)
         {

@@ -60,7 +60,7 @@ public sealed partial class PanelMaidOut : Behaviour
     public List<User_maid> listMaidFriend { get; private set; } = [];
     public List<MaidOutModel> listModels { get; } = [];
     public Base_maidOther? baseOther { get; private set; }
-    public int SpeedGetTime { get; private set; }
+    public long SpeedGetTime { get; private set; }
 
     /// <summary>The seconds of one leg, by the edition.</summary>
     public int Hours => _hours is Unknown

@@ -26,7 +26,8 @@ public sealed class CardDrawController : Behaviour
     CardDrawAnimationController? animationController;
     CardDrawSellOffController? sellOffAnimationController;
     CardDrawTenGetController? tenController;
-    int leastNum, leastConvert, currTime;
+    int leastNum, leastConvert;
+    long currTime;
     string[] awardArr = [], sameAwardArr = [];
     readonly List<string> listTenAward = [], listTenSameAward = [];
 
@@ -49,7 +50,7 @@ public sealed class CardDrawController : Behaviour
 
     static User_box? Box => DataPort.box.userBoxData;
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     public void UpdateRedMessage() => DataPort.redMessage.UpdateMessageByName("card/draw");
 

@@ -35,5 +35,5 @@ public abstract class DrawBoxRecord : IJsonRecord
             _ = data.Get(key)?.AsInt();
     }
 
-    protected static int? SecondsLeft(JsonValue data, string key) => data.Get(key)?.AsInt() - Singleton.Instance.curServerTime;
+    protected static int? SecondsLeft(JsonValue data, string key) => (int?)(data.Get(key)?.AsLong() - Singleton.Instance.curServerTime);
 }

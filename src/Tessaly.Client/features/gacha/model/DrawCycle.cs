@@ -13,7 +13,7 @@ public sealed class DrawCycle(int awardWait)
     const int RepeatSeconds = 2;
 
     /// <summary>The server second of the last accepted draw.</summary>
-    public int currTime { get; set; }
+    public long currTime { get; set; }
 
     /// <summary>The awards of the last reply.</summary>
     public string cardAwards { get; private set; } = "";
@@ -26,7 +26,7 @@ public sealed class DrawCycle(int awardWait)
 
     public int showAwardTime { get; private set; }
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     /// <summary>Asks whether to top up; nothing is sent. <paramref name="beforeCharge"/> runs before the recharge opens.</summary>
     public static void OfferRecharge(Action? beforeCharge = null) =>

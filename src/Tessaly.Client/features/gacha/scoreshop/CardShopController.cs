@@ -14,7 +14,7 @@ public sealed class CardShopController : GridDataListController<CardShopItemCell
     /// <summary>Never set: the shop paces its requests by the time of the last one (<c>currTime</c>), not by a flag.</summary>
     public bool isToApi { get; }
 
-    int currTime;
+    long currTime;
 
     public static CardShopController? Instance { get => field.Alive(); private set; }
 

@@ -21,7 +21,7 @@ public sealed class CardShopItemCell : UIViewController<CardShopItemCellVo>
     public Action<CardShopItemCellVo>? OnClickCell { get; set; }
 
     /// <summary>Seconds left to the offer's group, never below 0.</summary>
-    public int currTime { get; private set; }
+    public long currTime { get; private set; }
 
     /// <summary>The display of an offer's next purchase: the stones at the price tier that the purchase falls in.</summary>
     public static CommonCellData DisplayOf(Base_box_score_shop row) => new($"{row.award}:{row.numOrScore[0]}");

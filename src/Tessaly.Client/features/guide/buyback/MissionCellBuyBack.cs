@@ -25,7 +25,7 @@ public sealed class MissionCellBuyBack : Behaviour
     [Wired] Text txtNum;
 
     bool isAwake = true;
-    int currTime;
+    long currTime;
 
     public User_buyback? VO { get; private set; }
 

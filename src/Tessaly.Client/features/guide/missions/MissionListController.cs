@@ -11,7 +11,7 @@ public sealed partial class MissionListController : MissionList
     [Wired] SceneObject dayMissionObj;
 
     /// <summary>The server time of the last claim.</summary>
-    int currTime;
+    long currTime;
 
     /// <summary>Those with an award waiting come first, finished ones last.</summary>
     public static List<User_mission> InOrder(IEnumerable<User_mission> missions) =>

@@ -10,7 +10,7 @@ public sealed partial class NpcTalkEndCell
     const int SecondsBetweenRequests = 3;
     const int MountGuide = 30012, FirstArtifactGuide = 30016, SecondArtifactGuide = 30019, LastArtifactGuide = 30021;
 
-    int currTime;
+    long currTime;
     int missionCompWeakID = WeakTipManage.None;
 
     static User Player => DataPort.user.data;

@@ -20,7 +20,7 @@ public sealed partial class GameGuessController : UIViewController
     [Wired] GameGuessListController listController;
     [Wired] AudioClip[] audio = [];
 
-    int currTime = -1;
+    long currTime = -1;
 
     static string SkipPreference => $"{DataPort.user.data.uid}{SkipKey}";
 

@@ -45,7 +45,7 @@ public sealed class Guild_List : DataListController<User_guild>
 
     /// <summary>The seconds until the player may join a guild again; negative once the wait is over.</summary>
     public static int WaitLeft(User_guild_member? member) =>
-        member is null ? -1 : member.exitTime - Singleton.Instance.curServerTime + WaitSlack;
+        member is null ? -1 : (int)(member.exitTime - Singleton.Instance.curServerTime) + WaitSlack;
 
     /// <summary>Whether a guild is full: its level's places and those of its first science are taken.</summary>
     public static bool IsFull(User_guild guild) => guild.num >= MemberCap(guild);

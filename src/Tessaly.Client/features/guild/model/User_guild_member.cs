@@ -40,7 +40,7 @@ public sealed class User_guild_member : PlainRecord
         score.ToInts() is [var a, var b, var c] ? (double)Math.Round((a + c) / (b + 1m), 1, MidpointRounding.AwayFromZero) : 0;
 
     /// <summary>The whole days since the last login.</summary>
-    public int LoginDay() => timeLogin == 0 ? 0 : (Singleton.Instance.curServerTime - timeLogin) / Func.SecondsPerDay;
+    public int LoginDay() => timeLogin == 0 ? 0 : (int)((Singleton.Instance.curServerTime - timeLogin) / Func.SecondsPerDay);
 
     public override void SetData(JsonValue data)
     {

@@ -26,7 +26,7 @@ public sealed class Manito_controller : Behaviour
     [Wired] Control btnName;
 
     DelayedCall? countdown, lucky;
-    int progressTime;
+    long progressTime;
 
     public static Manito_controller? Instance { get => field.Alive(); private set; }
 

@@ -6,11 +6,11 @@ public sealed class HeroSkillReNew : Behaviour
     const int CheckPeriod = 2, NeverRenewed = -1;
 
     /// <summary>The server time of the last request.</summary>
-    int toJavaTime;
+    long toJavaTime;
 
     public static HeroSkillReNew? instance { get => field.Alive(); private set; }
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     static bool IsDue =>
         DataPort.user.data is { skillCountET: > 0 } user && user.skillCountET <= Now

@@ -21,7 +21,7 @@ public sealed partial class Cover : AccountForms
     [Wired] SceneObject btnLogin, btnVisitorLogin, BtnForgetPwd, objBtnVisRe, btnRegisterPhone, registerMailTxt;
     [Wired] SceneObject? objNormal, objEnSg;
 
-    int serverTimeZero;
+    long serverTimeZero;
 
     public static Cover? instance { get; private set; }
 

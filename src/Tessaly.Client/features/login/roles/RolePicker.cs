@@ -14,7 +14,7 @@ public abstract class RolePicker : UIViewController
 
     [Wired] AudioClip chooseVoice;
 
-    int currTime;
+    long currTime;
     bool entering, isChoose;
 
     [Wired] protected WidgetGroup canvasGroupAll { get; set; }

@@ -29,7 +29,7 @@ public sealed class EggGameCell : UIDataController<EggGameCellVo>
 
     static Port_GameEgg Store => DataPort.activityYY.gameEgg;
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     protected override void OnCreate()
     {

@@ -43,7 +43,7 @@ public sealed class EggGameController : UIViewController<EggGameVo>
 
     static Port_GameEgg Store => DataPort.activityYY.gameEgg;
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     List<Base_plan_egg> Rows => bp is null ? [] : Store.GetGameData(bp.id).ListBaseData;
 

@@ -34,7 +34,7 @@ public sealed class GulfTreasure : UIViewController
     /// <summary>A buyer of big chests whom the town told of while no screen was up; shown when the screen opens.</summary>
     public static string tipR3Name { get; set; } = "";
 
-    public int progressTime { get; private set; }
+    public long progressTime { get; private set; }
 
     /// <summary>Other players are hidden.</summary>
     public bool isShowHidePlayer { get; private set; }
@@ -47,7 +47,7 @@ public sealed class GulfTreasure : UIViewController
     /// <summary>The lowest VIP level that may buy big chests.</summary>
     public Base_vip? baseVip { get; private set; }
 
-    static int Now => PlanTime.Now;
+    static long Now => PlanTime.Now;
 
     protected override void OnCreate()
     {
@@ -135,7 +135,7 @@ public sealed class GulfTreasure : UIViewController
     {
         info = $"<color=#FFF36EFF>{name}</color>{Language.Get(BoughtText)}",
         isShowBtn = false,
-        closeTime = DataPort.chest.chestET - Now,
+        closeTime = (int)(DataPort.chest.chestET - Now),
     });
 
     [Handler]

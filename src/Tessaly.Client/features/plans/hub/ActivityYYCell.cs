@@ -24,7 +24,7 @@ public sealed class ActivityYYCell : Behaviour
     public Base_plan? basePlan { get; private set; }
 
     /// <summary>Seconds to the start before it, to the end after.</summary>
-    public int timeEnd { get; private set; }
+    public long timeEnd { get; private set; }
 
     /// <summary>0 before the start, 1 while running.</summary>
     public int imgIndex { get; private set; }

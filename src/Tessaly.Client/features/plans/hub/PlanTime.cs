@@ -4,10 +4,10 @@ namespace Tessaly.Client.Features.Plans;
 static class PlanTime
 {
     /// <summary>Durations up to a whole day show as hours, minutes and seconds; longer ones count days.</summary>
-    public static string Left(int seconds) =>
+    public static string Left(long seconds) =>
         Func.dateFormat(seconds <= Func.SecondsPerDay ? "h:m:s" : "d h:m:s", seconds);
 
-    public static int Now => Singleton.Instance.curServerTime;
+    public static long Now => Singleton.Instance.curServerTime;
 
     public static int Start(this Base_plan plan) => int.Parse(plan.time_s);
 

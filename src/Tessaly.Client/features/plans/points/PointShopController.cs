@@ -11,7 +11,7 @@ public sealed class PointShopController : GridDataListController<PointShopItemCe
 
     [Wired] Text txt_point;
 
-    int time = -1;
+    long time = -1;
 
     public static PointShopController? Instance { get => field.Alive(); private set; }
 

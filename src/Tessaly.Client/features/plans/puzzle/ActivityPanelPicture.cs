@@ -12,7 +12,7 @@ public sealed class ActivityPanelPicture : PicturePanel
 
     public int activityTimeE { get; private set; }
 
-    public int timeEnd { get; private set; }
+    public long timeEnd { get; private set; }
 
     static PuzzlePort Port => DataPort.puzzle;
 

@@ -25,9 +25,9 @@ public abstract class PicturePanel : Behaviour
     public Base_pet? basePet { get; protected set; }
 
     /// <summary>The server second of the last request: one a second at most.</summary>
-    public int currTime { get; protected set; }
+    public long currTime { get; protected set; }
 
-    protected static int Now => Singleton.Instance.curServerTime;
+    protected static long Now => Singleton.Instance.curServerTime;
 
     /// <summary>Whether there is a record to draw from; without one the panel stays as it was made.</summary>
     protected virtual bool HasRecord => true;

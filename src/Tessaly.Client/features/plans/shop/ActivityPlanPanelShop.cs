@@ -23,12 +23,12 @@ public sealed class ActivityPlanPanelShop : Behaviour
     [Wired] Text txt_refreshTime;
     [Wired] Text txt_endTime;
 
-    int timeCur;
-    int reTime;
-    int timeRe_last;
+    long timeCur;
+    long reTime;
+    long timeRe_last;
 
     public Base_plan? bp { get; private set; }
-    public int timeEnd { get; private set; }
+    public long timeEnd { get; private set; }
 
     static Port_PlanShop Shop => DataPort.activityYY.planShop;
 

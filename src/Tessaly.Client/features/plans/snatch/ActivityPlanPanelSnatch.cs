@@ -37,7 +37,7 @@ public sealed class ActivityPlanPanelSnatch : Behaviour
     [Wired] SceneObject? logEmpty;
 
     Base_plan? _basePlan;
-    int curTim = -1;
+    long curTim = -1;
 
     public List<Base_planSnatch> listPlanData { get; private set; } = [];
     public List<Base_planSnatch> listData { get; private set; } = [];

@@ -22,7 +22,7 @@ public sealed partial class ActivTurnDisc : TurnDiscScreen<ActivTurnDiscVo>
     [Wired] Text txtTiupInfo;
     [Wired] Text txtTipSeverInfo;
 
-    int lastReset;
+    long lastReset;
     Action? tipDialogCB;
 
     public string allAward { get; private set; } = "";

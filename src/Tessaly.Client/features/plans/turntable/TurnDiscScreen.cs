@@ -40,13 +40,13 @@ public abstract class TurnDiscScreen<TVo> : UIViewController<TVo> where TVo : cl
     /// <summary>-1 until the opening reply gives it.</summary>
     public int time { get; protected set; } = -1;
 
-    public int remainingTime { get; protected set; }
+    public long remainingTime { get; protected set; }
 
     public int Face { get; private set; }
 
     public IReadOnlyList<TurnDiscCell> Cells => listDiscCell;
 
-    protected static int Now => Singleton.Instance.curServerTime;
+    protected static long Now => Singleton.Instance.curServerTime;
 
     protected static string UserKey(string word) => $"{DataPort.user.data.uid}{word}";
 

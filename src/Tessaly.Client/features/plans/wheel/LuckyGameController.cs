@@ -70,7 +70,7 @@ public sealed partial class LuckyGameController : Behaviour
 
     static Port_LuckyGameLog Logs => DataPort.activityYY.planLuckGameLog;
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     string PlayerKey => $"{DataPort.user.data.uid}{SkipKey}";
 

@@ -10,12 +10,12 @@ public sealed partial class LadderController
     const string SettlingKey = "Ladder";
 
     string ChanglleUID = "";
-    int currTime = -1;
-    int lastInfoTime = -1;
+    long currTime = -1;
+    long lastInfoTime = -1;
     bool _isWaiting;
     bool isTimeJava;
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     /// <summary>A challenge tap of an opponent's cell, by the opponent's uid; one a second is heard.</summary>
     public void OnClickChallenge(string uid)

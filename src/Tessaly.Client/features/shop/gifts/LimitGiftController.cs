@@ -12,7 +12,7 @@ public sealed class LimitGiftController : UIViewController<LimitGiftVo>
     [Wired] LimitGiftPanelController panel_limitGift;
 
     List<User_charge_gift> listChargetGift = [];
-    int limitClickTime = -1;
+    long limitClickTime = -1;
     int curGid = -1;
     readonly LimitGiftOrderInfo info = new();
 

@@ -7,7 +7,7 @@ public sealed class LimitGiftReNew : Behaviour
     const int SecondsBetweenRenewals = 59;
 
     bool isToJava;
-    int toJavaTime;
+    long toJavaTime;
 
     public static LimitGiftReNew? Instance { get => field.Alive(); private set; }
 

@@ -30,7 +30,7 @@ public sealed partial class Charge : Behaviour
     public static Base_charge? cardMonthC { get; private set; }
 
     /// <summary>The server second before which a check for lost orders is refused, for every recharge view.</summary>
-    public static int chargeCheckTime { get; private set; }
+    public static long chargeCheckTime { get; private set; }
 
     public IReadOnlyList<Base_charge> Packs => bc;
 

@@ -5,7 +5,7 @@ public sealed class RaidsPort : IPort
 {
     const int SecondsBetweenRequests = 60;
 
-    int currTime;
+    long currTime;
 
     public event Action<User_Raids>? onValueChange;
 
@@ -14,7 +14,7 @@ public sealed class RaidsPort : IPort
     /// <summary>The real time at which <see cref="raidsRefushTime"/> seconds were left until the next recovery.</summary>
     public float raidsNowTime { get; set; }
 
-    public int raidsRefushTime { get; set; }
+    public long raidsRefushTime { get; set; }
 
     public void Load(JsonValue value)
     {

@@ -8,7 +8,7 @@ public sealed class User_Raids : IJsonRecord
     public int raidsNum { get; set; }
 
     /// <summary>The seconds until the next sweep comes back; 0 or less when none is on its way.</summary>
-    public int recoveryET { get; set; }
+    public long recoveryET { get; set; }
 
     /// <summary>The packs of sweeps bought.</summary>
     public int addRaidsNum { get; set; }

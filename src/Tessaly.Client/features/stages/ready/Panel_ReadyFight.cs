@@ -14,7 +14,7 @@ public sealed class Panel_ReadyFight : ReadyPanel
     [Wired] SceneObject btnAddNum;
     [Wired] SceneObject raidsCont;
 
-    int currtime;
+    long currtime;
 
     public static Panel_ReadyFight? single { get => field.Alive(); private set; }
 

@@ -31,7 +31,7 @@ public abstract class RaidsBase : Behaviour
     [Wired] SceneObject? emptyNote;
 
     readonly List<RaidsInfoCell> lines = [];
-    int toJavaTime;
+    long toJavaTime;
 
     /// <summary>The material that the player is looking for, as "i_1001:10" or "f_101:2"; empty when nothing is sought.</summary>
     public static string awardNeed { get; set; } = "";

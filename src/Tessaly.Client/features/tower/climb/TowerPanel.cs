@@ -35,12 +35,12 @@ public sealed partial class TowerPanel : UIViewController
     User_copyActTower? voMine;
     User_tower? voTower;
     int layerBetween = LayersOfPart;
-    int endTime;
-    int halfTime;
+    long endTime;
+    long halfTime;
     float t = 1;
-    int currTimeWeek;
-    int currTimeMin;
-    int currTimeSweep;
+    long currTimeWeek;
+    long currTimeMin;
+    long currTimeSweep;
     TowerRankVO? rankVo;
     readonly List<TowerCellLayerVO> listFriendVo = [];
     CommonCell? cellRide;

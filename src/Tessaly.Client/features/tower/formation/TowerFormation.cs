@@ -21,7 +21,7 @@ public sealed class TowerFormation : UIViewController
     User_copyActTower? vo;
     TowerLoadHero? currLoad;
     int power;
-    int currTime;
+    long currTime;
 
     public TowerVoManage? voManage { get; private set; }
     public TowerViewPets ViewPet => viewPet;

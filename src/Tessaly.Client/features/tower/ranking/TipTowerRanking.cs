@@ -41,7 +41,7 @@ public sealed class TipTowerRanking : DataListController<RankingVo>
         updataUI();
     }
 
-    public void updataTime(int seconds)
+    public void updataTime(long seconds)
     {
         if (seconds >= 0 && rankVo is not null)
             txt_time.Value = Language.Get(ResetsInText) + Func.dateFormat("d/h/m/s", seconds);

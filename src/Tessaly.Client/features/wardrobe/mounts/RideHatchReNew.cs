@@ -9,7 +9,7 @@ public sealed class RideHatchReNew : Behaviour
     bool requestToServer = true;
 
     /// <summary>Server time of the last request; 0 lets the first one go at once.</summary>
-    int toJavaTime;
+    long toJavaTime;
 
     public static RideHatchReNew? instance { get => field.Alive(); private set; }
 

@@ -78,7 +78,7 @@ public sealed class CityHintJourneys
         // A player of the first day, who has yet to win the puzzle's hero.
         game.Change(player =>
         {
-            player.User.Createtime = Singleton.Instance.curServerTime;
+            player.User.Createtime = (int)Singleton.Instance.curServerTime;
             player.All<Sandbox.Hero>().Single(hero => hero.Pid == DataPort.BaseInit.puzzle).Lv = 0;
         });
         Guided(game, 30026);

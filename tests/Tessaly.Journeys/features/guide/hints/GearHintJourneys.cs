@@ -98,7 +98,7 @@ public sealed class GearHintJourneys
     {
         const int Owlet = 301;
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Wait(1);
-        var hatched = Singleton.Instance.curServerTime + 3600;
+        var hatched = (int)(Singleton.Instance.curServerTime + 3600);
         game.Change(player => player.Use<Sandbox.Mounts>().Give(Owlet));
         game.Change(player => player.All<Sandbox.Mount>().Where(mount => mount.Rid == Owlet).ToList()
             .ForEach(egg => (egg.Lv, egg.HatchTime) = (0, hatched)));

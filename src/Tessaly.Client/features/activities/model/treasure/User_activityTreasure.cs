@@ -11,7 +11,7 @@ public sealed class User_activityTreasure : CompleteRecord
     public int ET { get; set; }
 
     /// <summary>The seconds left, kept current by the port.</summary>
-    public int ETNow { get; internal set; }
+    public long ETNow { get; internal set; }
 
     public override void SetData(JsonValue data)
     {

@@ -12,7 +12,7 @@ public sealed class MonsterDisassembly : UIViewController<User_monster>
 
     Base_monster? baseData;
     int currNum = 1;
-    int currTime;
+    long currTime;
 
     /// <summary>The count chosen.</summary>
     public int Count => currNum;

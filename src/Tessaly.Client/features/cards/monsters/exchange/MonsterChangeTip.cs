@@ -9,7 +9,7 @@ public sealed class MonsterChangeTip : Behaviour
     [Wired] Text txt_num;
 
     Base_monster? data;
-    int currTime;
+    long currTime;
 
     public void setData(Base_monster? row)
     {

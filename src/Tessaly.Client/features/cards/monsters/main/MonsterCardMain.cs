@@ -37,7 +37,7 @@ public sealed partial class MonsterCardMain : DataListController<MonsterGroup_VO
     int pageCurr = 1;
     int pageMax = 1;
     User_monster_copy? dataUser;
-    int openTime;
+    long openTime;
 
     public static MonsterCardMain? instances { get => field.Alive(); private set; }
 

@@ -13,7 +13,7 @@ public sealed class MonsterCard_Cell : UIDataController<MonsterGroup_VO>
     [Wired] Text txt_btn;
     [Wired] SceneObject finsh;
 
-    int currTime;
+    long currTime;
     string tipString = "";
 
     public MonsterGroup_VO getVo() => Data;

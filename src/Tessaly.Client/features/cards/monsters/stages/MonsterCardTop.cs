@@ -12,7 +12,7 @@ public sealed class MonsterCardTop : Behaviour
     List<Base_monster_collect>? list;
     Base_monster_collect? baseCollect;
     string timeCurr = "";
-    int openTime;
+    long openTime;
 
     public static MonsterCardTop? instance { get => field.Alive(); private set; }
 

@@ -25,7 +25,7 @@ public sealed partial class MonsterPanelTopCell : Behaviour
     int statusVipBtn;
     int statusGroupBtn;
     string fightTitle = "";
-    int currTime;
+    long currTime;
     bool isAwake = true;
 
     public void setData(Base_monster_copy? bd)

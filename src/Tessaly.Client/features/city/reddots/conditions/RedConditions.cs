@@ -21,7 +21,7 @@ static class RedConditions
 
     public static VersionVo Edition => VersionInit.Profile;
 
-    public static int Now => Singleton.Instance.curServerTime;
+    public static long Now => Singleton.Instance.curServerTime;
 
     public static RedCondition Of(string path) => Table[path];
 

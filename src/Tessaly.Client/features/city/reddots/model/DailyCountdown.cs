@@ -9,7 +9,7 @@ public sealed class DailyCountdown(string key, Action tick)
     /// <summary>The seconds until the next of these ascending moments of the day.</summary>
     public static int GetLeasetTargetTime(int[] times)
     {
-        var now = Singleton.Instance.curServerTime - Singleton.Instance.dayZero;
+        var now = (int)(Singleton.Instance.curServerTime - Singleton.Instance.dayZero);
         foreach (var time in times)
         {
             if (now < time)

@@ -118,7 +118,7 @@ public sealed class FarmLand : Behaviour
     }
 
     /// <summary>The stage of a growing crop: sprouting for its first three tenths, then growing.</summary>
-    public static string StageOf(int secondsLeft, int needTime)
+    public static string StageOf(long secondsLeft, int needTime)
     {
         var grown = 1 - ((float)secondsLeft / needTime);
         return grown < GrownShare ? Sprouting : Growing;
@@ -164,7 +164,7 @@ public sealed class FarmLand : Behaviour
         timeTipObj.SetActive(true);
     }
 
-    public void setTimeTipText(int secondsLeft)
+    public void setTimeTipText(long secondsLeft)
     {
         var crop = baseData is { } yield ? $"{yield.num} {yield.name}" : "";
         timeTipText.Value = Func.dateFormat("xx:xx:xx", Math.Max(secondsLeft, 0)) + Language.Get("Farm/Left") + "\n"

@@ -26,7 +26,7 @@ public sealed class FarmBtnController : Behaviour
     public int progressTime { get; private set; }
     public int progressPlantTimeED { get; private set; }
     public int progressPlantTimeBase { get; private set; }
-    public int progressPlantTime { get; private set; }
+    public long progressPlantTime { get; private set; }
 
     protected override void OnCreate()
     {
@@ -116,12 +116,12 @@ public sealed class FarmBtnController : Behaviour
         }
     }
 
-    void ShowWish(User_wish wish, Base_wish rules, int now)
+    void ShowWish(User_wish wish, Base_wish rules, long now)
     {
         if (progressTime == 0 && wish.wishET < now)
             return;
 
-        progressTime = Math.Max(wish.wishET - now, 0);
+        progressTime = (int)Math.Max(wish.wishET - now, 0);
         progressTimeT.Value = Func.dateFormat("xx:xx:xx", progressTime);
         progress.Value = rules.time > 0 ? 1 - ((float)progressTime / rules.time) : 1;
         wishFinishTxt.Value = $"{FarmWishes.FinishFee(progressTime, rules.speedup)}";

@@ -19,7 +19,7 @@ public sealed class FarmWish : DataListController<object>
 
     public Base_wish? baseWish { get; private set; }
     public string[] needGoldStr { get; private set; } = [];
-    public int progressTime { get; private set; }
+    public long progressTime { get; private set; }
 
     protected override void OnFirstFrame() => CallRepeating(0, 1, wishShowtime);
 

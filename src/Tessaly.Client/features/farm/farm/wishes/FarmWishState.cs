@@ -17,6 +17,6 @@ public static class FarmWishes
     }
 
     /// <summary>The spar for the minutes left, each begun minute counting whole, cut to a whole amount.</summary>
-    public static int FinishFee(int secondsLeft, string speedup) =>
+    public static int FinishFee(long secondsLeft, string speedup) =>
         (int)(MathF.Ceiling(secondsLeft / 60f) * Func.str2NumberDouble(speedup));
 }

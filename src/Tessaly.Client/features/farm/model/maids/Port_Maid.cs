@@ -139,7 +139,7 @@ public sealed class Port_Maid
     {
         var remaining = maid.ET - Singleton.Instance.curServerTime;
         if (remaining > 0)
-            return (travelMaxNum * TravelCostTime - remaining) / TravelCostTime;
+            return (int)((travelMaxNum * TravelCostTime - remaining) / TravelCostTime);
 
         return queueTravel.Count > 0 ? travelMaxNum : 0;
     }

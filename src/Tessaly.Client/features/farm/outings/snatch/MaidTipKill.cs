@@ -25,7 +25,7 @@ public sealed class MaidTipKill : UIViewController
     public string award { get; private set; } = "";
     public int oid { get; private set; } = Unknown;
     public TipKillVo? tipVo { get; private set; }
-    public int currTime { get; private set; }
+    public long currTime { get; private set; }
     public string subGold { get; private set; } = None;
     public string subGift { get; private set; } = None;
     public string subBox { get; private set; } = None;

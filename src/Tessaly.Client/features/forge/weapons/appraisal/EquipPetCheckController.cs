@@ -19,7 +19,7 @@ public sealed class EquipPetCheckController : UIViewController<EquipPetCheckVo>
 
     readonly List<CheckItem> listCheckItem = [];
     EquipPetCheckAnimationController? checkAni;
-    int curTime = -1;
+    long curTime = -1;
     User_equippet? uep;
 
     static string Cost => DataPort.BaseInit.equipPet_appraisal;

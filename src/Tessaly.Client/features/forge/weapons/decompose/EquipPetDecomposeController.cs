@@ -19,7 +19,7 @@ public sealed class EquipPetDecomposeController : UIViewController<EquipPetDecom
     [Wired] AudioClip[] audio_fx;
 
     List<string> listAwards = [];
-    int curTimes = -1;
+    long curTimes = -1;
     int cost;
 
     /// <summary>The gold of taking weapons apart: the first entry of each one's row for its quality and level.</summary>

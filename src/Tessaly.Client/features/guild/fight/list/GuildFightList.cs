@@ -26,7 +26,7 @@ public sealed partial class GuildFightList : UIViewController
     /// <summary>When the phase ends, in server seconds; -1 before the server has said.</summary>
     public int showtime { get; private set; } = -1;
 
-    public int currTime { get; private set; }
+    public long currTime { get; private set; }
     public bool isMyWin { get; private set; }
     public bool isFailD { get; private set; }
     public string timeTitle { get; private set; } = "";
@@ -34,11 +34,11 @@ public sealed partial class GuildFightList : UIViewController
     public List<JsonValue> listIconEnemy { get; private set; } = [];
 
     /// <summary>When the last reload for a countdown that had run out went, in server seconds.</summary>
-    public int serverTime { get; private set; }
+    public long serverTime { get; private set; }
 
     static Port_GuildFight Port => DataPort.guildFight;
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     public void toOpen() => SocketController.api("GuildFight.open", [], openCB);
 

@@ -24,7 +24,7 @@ public sealed class ResetHero : GridDataListController<CommonCellData>
     [Wired] SceneObject[] effStands;
 
     int currSaleIndex;
-    int currTime;
+    long currTime;
     float money;
 
     public static ResetHero? Instance { get => field.Alive(); private set; }

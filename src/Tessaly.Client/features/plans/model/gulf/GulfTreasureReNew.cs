@@ -8,7 +8,7 @@ public sealed class GulfTreasureReNew : Behaviour
     // Far longer than any time-out, so a request that failed or was never answered holds up nothing.
     const int SecondsBetweenRequests = 60;
 
-    int toJavaTime;
+    long toJavaTime;
 
     public Action? OnActionCall { get; set; }
 

@@ -24,11 +24,11 @@ public sealed class KingOfBattleController : UIViewController
     int countedTo = -1;
 
     public SceneObject? curPanel { get; private set; }
-    public int progressTime { get; private set; }
+    public long progressTime { get; private set; }
 
     static Port_KingOfBattle Port => DataPort.kingOfBattle;
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     /// <summary>The tab and the arrow of a stage; none for a stage the hub does not know.</summary>
     public static (int Tab, int Arrow)? TabOf(int state) => state switch
@@ -57,7 +57,7 @@ public sealed class KingOfBattleController : UIViewController
     /// towards that end and its second went by unseen (the game was paused). An end that had passed before the hub opened
     /// is not the hub's to chase.
     /// </summary>
-    public static bool IsStageOver(int end, int now, int countedTo) => end == now || (end < now && end == countedTo);
+    public static bool IsStageOver(long end, long now, long countedTo) => end == now || (end < now && end == countedTo);
 
     /// <summary>Once a second: the countdown, and a refresh once the stage's end is reached.</summary>
     public void Showtime()

@@ -30,7 +30,7 @@ public sealed partial class ChatList : Behaviour
     ChatBubble? _temp;
     bool isInteractable = true;
     bool isFirstOpen = true;
-    int curChatServerTime;
+    long curChatServerTime;
 
     /// <summary>Seconds between two rolls of the dice.</summary>
     [Wired] public int diceCD { get; set; } = 3;
@@ -42,7 +42,7 @@ public sealed partial class ChatList : Behaviour
     /// <summary>The bubbles shown, oldest first.</summary>
     public IReadOnlyCollection<ChatBubble> Bubbles => bubbleList;
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     public void CreateChannel(string channel)
     {
@@ -130,7 +130,7 @@ public sealed partial class ChatList : Behaviour
             input?.Value = "";
             GreyDice(true);
             curChatServerTime = Now + diceCD;
-            Preferences.SetInt(DiceKey, curChatServerTime);
+            Preferences.SetLong(DiceKey, curChatServerTime);
         }, 1);
     }
 
@@ -153,7 +153,7 @@ public sealed partial class ChatList : Behaviour
 
     protected override void OnCreate()
     {
-        curChatServerTime = Preferences.GetInt(DiceKey);
+        curChatServerTime = Preferences.GetLong(DiceKey);
         if (Now < curChatServerTime && btnGuildDics is not null)
             GreyDice(true);
     }

@@ -55,7 +55,7 @@ public static class SocialUI
         public int refreshTime { get; set; }
 
         /// <summary>When the week's ranking closes.</summary>
-        public int endTime { get; set; }
+        public long endTime { get; set; }
 
         public FlowerRankVO rankList { get; set; } = new();
     }

@@ -17,7 +17,7 @@ public sealed class TipFlowerRanking : DataListController<SocialUI.RankingVo>
     CommonCell? cellCurr, cellWeek;
     List<Base_flower_ranking>? listRankBase;
     float t = 1;
-    int endTime, halfTime, currTime;
+    long endTime, halfTime, currTime;
 
     public static TipFlowerRanking? instance { get => field.Alive(); private set; }
 
@@ -25,7 +25,7 @@ public sealed class TipFlowerRanking : DataListController<SocialUI.RankingVo>
 
     public SocialUI.FlowerRankVO? rankVo { get; private set; }
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     /// <summary>Opens the ranking with this week's places, unless it is open.</summary>
     public static void Show()
@@ -90,7 +90,7 @@ public sealed class TipFlowerRanking : DataListController<SocialUI.RankingVo>
         UpdateRedMessage();
     }
 
-    public void updataTime(int left)
+    public void updataTime(long left)
     {
         if (left >= 0 && rankVo is not null)
             txt_time.Value = Language.Get(LeftText) + Func.dateFormat("d/h/m/s", left);

@@ -14,7 +14,7 @@ public sealed class Social_GiveFriends : Behaviour
 
     public IReadOnlyList<Social_GiveFriends_Item> Rows => vesselLs;
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     public void display()
     {

@@ -16,7 +16,7 @@ public sealed class Social_Notice : DataListController<SocialNoticeData>
     /// <summary>The number on the tab's badge.</summary>
     public int messageNum { get; private set; }
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     public void display()
     {

@@ -17,7 +17,7 @@ public sealed class Social_Notice_Item : Behaviour
 
     public SocialNoticeData? socialNoticeData { get; private set; }
 
-    static int Now => Singleton.Instance.curServerTime;
+    static long Now => Singleton.Instance.curServerTime;
 
     public void setContent(
         SocialNoticeData _uNoticeInfo, Action<string> _delCB, Action<string> _agreeCB, Action<string> _getAction_cb,

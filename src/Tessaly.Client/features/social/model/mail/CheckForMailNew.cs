@@ -6,7 +6,7 @@ public sealed class CheckForMailNew : Behaviour
     const int Period = 60;
     const BtnFuncCellType MailFunction = (BtnFuncCellType)901;
 
-    int toJavaTime;
+    long toJavaTime;
     bool isLoginData = true;
 
     public static CheckForMailNew? instance { get => field.Alive(); private set; }

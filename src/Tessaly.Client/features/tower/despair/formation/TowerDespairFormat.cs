@@ -25,7 +25,7 @@ public sealed class TowerDespairFormat : UIViewController
     TowerDMask? currMask;
     TowerDLoadHero? currLoad;
     int power;
-    int currTime;
+    long currTime;
 
     public static TowerDespairFormat? instance { get => field.Alive(); private set; }
 
