@@ -34,6 +34,10 @@ public sealed record SnatchOffer : SoleRecord
 {
     public int Ouid { get; set; }
     public string Award { get; set; } = "";
+
+    /// <summary>The gold that a VIP level adds to a won snatch, on top of what is taken from the maid.</summary>
+    public int BonusGold { get; set; }
+
     public bool IsFighting { get; set; }
 }
 

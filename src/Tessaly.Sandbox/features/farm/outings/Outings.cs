@@ -115,12 +115,12 @@ public sealed class Outings : Handler, IListener<CommandDone>
     }
 
     /// <summary>What beating the heroes who guard a maid takes from her, and the VIP's share on top.</summary>
-    internal (string Loot, string Extra) SnatchLoot(Maid maid)
+    internal (string Loot, string Extra, int BonusGold) SnatchLoot(Maid maid)
     {
         var (gold, gift) = (2 * Talent(maid.Goldlv).Gold, 2 * Talent(maid.Giftlv).Gift);
         var chests = string.Join("|", Enumerable.Range(0, 1 + (maid.Boxlv / BoxesPerLevels)).Select(i => Chests[i % Chests.Length]));
         var extra = User.Vip > 0 ? gold / 10 : 0;
-        return ($"gold:{gold},gift:{gift},{chests}", $"{extra},0,0");
+        return ($"gold:{gold},gift:{gift},{chests}", $"{extra},0,0", extra);
     }
 
     /// <summary>The maid that a player has out now.</summary>

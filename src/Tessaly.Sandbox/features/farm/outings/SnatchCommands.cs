@@ -23,9 +23,9 @@ public sealed class SnatchCommands : Handler
     {
         var maid = Target(ouid);
         var who = Rules.Who(ouid)!;
-        var (loot, extra) = Rules.SnatchLoot(maid);
+        var (loot, extra, bonus) = Rules.SnatchLoot(maid);
         var offer = Player.One<SnatchOffer>();
-        (offer.Ouid, offer.Award, offer.IsFighting) = (ouid, loot, false);
+        (offer.Ouid, offer.Award, offer.BonusGold, offer.IsFighting) = (ouid, loot, bonus, false);
         Reply["otherUser"] = new { name = who.Name, lv = who.Lv, fight = who.Fight };
         Reply["award"] = loot;
         Reply["otherPet"] = Rules.Guards(ouid);
@@ -61,7 +61,8 @@ public sealed class SnatchCommands : Handler
         if (result != 1)
             return;
 
-        var loot = offer.Award.Replace('|', ',');
+        // The tip promised the VIP bonus beside the loot, so the bonus comes with it; the maid's owner loses only the loot.
+        var loot = offer.Award.Replace('|', ',') + (offer.BonusGold > 0 ? $",gold:{offer.BonusGold}" : "");
         Player.Grant(loot);
         Reply["addWards"] = loot;
         if (!Rules.IsBot(ouid))

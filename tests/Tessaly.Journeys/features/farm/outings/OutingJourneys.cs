@@ -69,9 +69,15 @@ public sealed class OutingJourneys
         Assert.True(game.Sees("MaidTipKill/Guards/Guard0"));
 
         var gold = game.OnServer(player => player.User.Gold);
+        var (award, bonus) = game.OnServer(player => (player.One<SnatchOffer>().Award, player.One<SnatchOffer>().BonusGold));
+        var taken = int.Parse(award.Split(',').Single(part => part.StartsWith("gold:", StringComparison.Ordinal))[5..]);
+        Assert.True(bonus > 0);
+        Assert.Contains($"+{bonus}", game.TextOf("MaidTipKill/Loot/Gold/Amount"));
         game.Tap("MaidTipKill/btnFight").WaitForStart().Defeat(() => GameInfo.OpponentStageObjects);
         game.WaitFor(() => game.OnServer(player => player.User.HeadoffNum) == 1, 40).Wait(1).Picture("outings-snatch-won");
-        Assert.True(game.OnServer(player => player.User.Gold) > gold);
+
+        // The gold taken from the maid and the bonus that the tip promised in red both come.
+        Assert.Equal(gold + taken + bonus, game.OnServer(player => player.User.Gold));
         Assert.Equal(1, game.Server.With(target.uid, bot => bot.All<Maid>().Single().StatusNum));
 
         // Back from the fight, the maid view opens on the outings again.
