@@ -29,8 +29,10 @@ public sealed class FlowerCommands : Handler
 
     SocialState State => Player.One<SocialState>();
 
-    /// <summary>The flowers that somebody has been given.</summary>
-    internal int FlowersOf(int uid) => Neighbours.Bot(uid) is { } bot ? bot.Lv * 7 % 230 : World.Player(uid).User.Flower;
+    /// <summary>The flowers that somebody has been given: a stroller has some of old, and keeps what the players give.</summary>
+    internal int FlowersOf(int uid) => Neighbours.Bot(uid) is { } bot
+        ? (bot.Lv * 7 % 230) + World.Memory<StrollerFlowers>().Got.GetValueOrDefault(uid)
+        : World.Player(uid).User.Flower;
 
     internal void Receive(int from, int flower) =>
         Player.Add(new FlowerGot { From = from, Flowerid = flower, Time = Now - (Player.All<FlowerGot>().Count * 3600) - 600 });
@@ -94,7 +96,12 @@ public sealed class FlowerCommands : Handler
         Player.Grant(row.Gain);
         User.Social += Gained(row.Gain, "social");
         var isStroller = Neighbours.Bot(fid) is not null;
-        if (!isStroller)
+        if (isStroller)
+        {
+            var got = World.Memory<StrollerFlowers>().Got;
+            got[fid] = got.GetValueOrDefault(fid) + count;
+        }
+        else
         {
             var them = World.Player(fid);
             them.User.Flower += count;
@@ -105,7 +112,7 @@ public sealed class FlowerCommands : Handler
         if (id == Cartload)
             ChatPushes.Bouquet(World, User.Name, who.Name);
 
-        Reply["num"] = FlowersOf(fid) + (isStroller ? count : 0);
+        Reply["num"] = FlowersOf(fid);
         Reply["addWards"] = row.Gain;
     }
 
@@ -173,4 +180,10 @@ public sealed class FlowerCommands : Handler
 
     [Table("base_flower_ranking")]
     sealed record RankAwardRow(int Id, int Min, int Max, string Award);
+}
+
+/// <summary>The flowers that the strollers, who keep no records of their own, have been given in this world.</summary>
+sealed class StrollerFlowers
+{
+    public Dictionary<int, int> Got { get; } = [];
 }

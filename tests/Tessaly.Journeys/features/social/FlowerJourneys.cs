@@ -27,6 +27,7 @@ public sealed class FlowerJourneys
         DataPort.social.SendFlowerPerson($"{Juniper}");
         game.WaitForView("SocialSendFlower").Wait(1).Portray("flowers-send");
         Assert.Equal([1, 3, 4], MarkedFree());
+        var had = game.Find<SocialSendFlowerController>().Data.flower;
 
         game.TapAt(Game.PointOf(Send(1))).WaitFor(() => DataPort.social.uSocial.send_flower == 2);
         Assert.True(DataPort.social.uSocial.HasSentFreeFlowerTo(Juniper));
@@ -39,6 +40,9 @@ public sealed class FlowerJourneys
         Assert.Equal(spar - Db.Get<Base_flower>(2)!.price, DataPort.user.data.spar);
         game.TapAt(Game.PointOf(Send(4))).WaitForText("999").Wait(0.5f).Picture("flowers-cartload");
         Assert.Equal(3, game.OnServer(player => player.All<Sandbox.FlowerSent>().Count));
+
+        // Every flower given is counted, the daisy and the rose before the cartload too.
+        Assert.Equal(had + 1 + 1 + 999, game.Find<SocialSendFlowerController>().Data.flower);
     }
 
     [Journey]
