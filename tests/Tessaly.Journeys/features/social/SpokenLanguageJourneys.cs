@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Tessaly.Client.Features.Social;
+using Tessaly.Client.City;
 using Tessaly.Client.Features.Social.Mail.Script;
 
 namespace Tessaly.Journeys;
@@ -19,6 +20,27 @@ public sealed partial class SpokenLanguageJourneys
     [Journey]
     public void A_traditional_chinese_game_hears_the_neighbours_and_reads_its_letters_in_traditional_chinese() => HearAndRead(
         "zh-TW", "又是蘿蔔", "杜松", ["你好呀，旅人！/0000", "謝謝你的留言。噴泉那邊見？", "好喔，明天見！/0004"]);
+
+    /// <summary>The game asks in the language that its player picks in the options, and the neighbours answer in it.</summary>
+    [Journey]
+    public void After_a_language_is_picked_in_the_options_the_neighbours_answer_in_it()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        (GameVO.channelC, UserVO.zoneName) = (new() { ["4"] = 1 }, "Amberfield");
+        MainController.OpenUI("Options");
+        game.WaitForText("Write to us").Tap("btnLanguage").TapText("繁體中文").Tap("TipDialog/btnEnter").WaitForView("Account.Init");
+
+        game.Restart(again =>
+        {
+            again.ShowCity().Change(player => player.Add(new Sandbox.PrivateTalk { Partner = 1 }));
+            Assert.Equal(VersionEnum.LanguageType.zh_TW, VersionInit.Profile.languageType);
+            again.Tap("BtnTalk_Click").WaitForView("Chat").Tap("TabPrivate").Wait(0.5f).Tap("Partner").Wait(0.5f);
+            again.Type("PrivateInput", "散步嗎？").Tap("Say/BtnSend").WaitFor(() => DataPort.chat.ListChatUserPrivate[0].chatData.Count == 1);
+            again.Server.Tick();
+            again.WaitFor(() => DataPort.chat.ListChatUserPrivate[0].chatData.Count == 2);
+            Assert.Contains(DataPort.chat.ListChatUserPrivate[0].chatData[1].msg, new[] { "你好呀，旅人！/0000", "謝謝你的留言。噴泉那邊見？", "好喔，明天見！/0004" });
+        });
+    }
 
     static void HearAndRead(string language, string letterTitle, string juniper, string[] answers)
     {
