@@ -11,6 +11,7 @@ public sealed record MaidTravel : ListRecord
     public string Award { get; set; } = "";
 
     /// <summary>Who snatched from this leg; empty when nobody did.</summary>
+    [Worded]
     public string Name { get; set; } = "";
 
     public string Snatch { get; set; } = "";
@@ -23,6 +24,7 @@ public sealed record MaidTravel : ListRecord
 public sealed record MaidSnatch : ListRecord
 {
     public int Attacker { get; set; }
+    [Worded]
     public string Name { get; set; } = "";
     public int Num { get; set; }
     public string Award { get; set; } = "";
