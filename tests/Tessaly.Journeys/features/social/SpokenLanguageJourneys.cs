@@ -59,8 +59,10 @@ public sealed partial class SpokenLanguageJourneys
         Assert.Contains(talk.chatData[1].msg, answers);
 
         // The neighbours' lines to the world and the notices of the system channel.
+        // The clock jumps only between answers, as a request under way would otherwise run out of time.
         for (var turn = 0; turn < 6; turn++)
         {
+            game.WaitFor(() => !SocketController.loadingStatus(), what: "the answers under way");
             game.SkipTime(TimeSpan.FromSeconds(50));
             game.Server.Tick();
             game.Wait(0.5f);
