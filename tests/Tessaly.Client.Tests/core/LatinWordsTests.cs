@@ -10,6 +10,7 @@ public sealed class LatinWordsTests
     [InlineData("VIPs与Vip", "VIPs Vip")]
     [InlineData("金币x{1}，5X，x", "x")]
     [InlineData("L5，L{0}，L", "L")]
+    [InlineData("礼包码WELCOME1，联系我们：help@tessaly.example，WELCOME", "WELCOME")]
     [InlineData("有新的游戏版本({0:0.0}M)，共12MB，约3K", "")]
     [InlineData("M与K", "M K")]
     [InlineData("蘑菇圈 III，第IV层", "")]

@@ -4,9 +4,9 @@ namespace Tessaly.Client.Core;
 
 /// <summary>
 /// What of the Latin alphabet a Chinese text may hold: numbers, with the units, count signs and level marks ("L5", "Lv.5")
-/// beside them, placeholders and markup, and the few names that every language writes in Latin letters. Any other Latin word
-/// in it is English that nobody translated. The content build holds every Chinese text to this, and so do the tests that
-/// read the screen of a game in Chinese.
+/// beside them, placeholders and markup, addresses and codes, and the few names that every language writes in Latin
+/// letters. Any other Latin word in it is English that nobody translated. The content build holds every Chinese text to
+/// this, and so do the tests that read the screen of a game in Chinese.
 /// </summary>
 public static partial class LatinWords
 {
@@ -22,7 +22,7 @@ public static partial class LatinWords
     public static IEnumerable<string> Stray(string text, IEnumerable<string>? names = null)
     {
         // A placeholder stands for a number as often as not, and a unit may follow it.
-        var rest = Placeholder().Replace(Markup().Replace(text, " "), "0");
+        var rest = Placeholder().Replace(Markup().Replace(Code().Replace(text, " "), " "), "0");
         foreach (var name in (names ?? []).Where(name => name.Length > 0).OrderByDescending(name => name.Length))
             rest = rest.Replace(name, " ", StringComparison.Ordinal);
 
@@ -43,6 +43,10 @@ public static partial class LatinWords
     // Tags, line breaks written as \n, the faces of talk such as [a], and the game's #name# blanks.
     [GeneratedRegex(@"<[^<>]*>|\\n|\[[a-z]\]|#[A-Za-z0-9_]+#?")]
     private static partial Regex Markup();
+
+    // Addresses and codes are no words: "help@tessaly.example", "WELCOME1".
+    [GeneratedRegex(@"[\w.+-]+@[\w-]+(\.[\w-]+)+|(?<![A-Za-z0-9])(?=[A-Z0-9]*[0-9])(?=[A-Z0-9]*[A-Z])[A-Z0-9]{4,}(?![A-Za-z0-9])")]
+    private static partial Regex Code();
 
     [GeneratedRegex(@"\{[^{}]*\}")]
     private static partial Regex Placeholder();

@@ -32,7 +32,7 @@ static class ViewPass
     /// </summary>
     static readonly HashSet<string> InTranslation = new(StringComparer.Ordinal)
     {
-        "activities", "guild", "login", "plans", "pvp", "shop", "social", "stages", "tools",
+        "social",
     };
 
     public static void Run(string pass, string feature)
