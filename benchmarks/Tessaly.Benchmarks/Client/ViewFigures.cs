@@ -7,13 +7,24 @@ namespace Tessaly.Benchmarks;
 /// From the request until the first frame that shows the view is on the screen, when it opens for the second time: the 99th
 /// percentile over every view of every feature. Beside it, the median view, and the five slowest by name.
 /// </summary>
-public sealed class OpenView() : Figure("open-view", "ms")
+public class OpenView : Figure
 {
     const int Slowest = 5;
 
+    readonly string? language;
+
+    public OpenView()
+        : this("open-view", language: null)
+    {
+    }
+
+    /// <param name="language">The player's language, such as "zh-CN"; by default the edition's own.</param>
+    protected OpenView(string name, string? language)
+        : base(name, "ms") => this.language = language;
+
     public override double Measure()
     {
-        using var visit = new Visit();
+        using var visit = new Visit(language);
         var seconds = visit.Views.Select(view =>
         {
             visit.OpenAndClose(view);
@@ -27,6 +38,12 @@ public sealed class OpenView() : Figure("open-view", "ms")
         return Timing.Percentile(times, 0.99);
     }
 }
+
+/// <summary>
+/// <see cref="OpenView"/> in simplified Chinese, whose texts draw glyphs by the thousand from the East Asian face, each
+/// measured and rasterized for the first time when a view first shows it.
+/// </summary>
+public sealed class OpenViewInChinese() : OpenView("open-view-zh-CN", "zh-CN");
 
 /// <summary>
 /// The resident memory of the game after a visit to every feature, each of whose views is opened once, and ten fights.

@@ -3,6 +3,7 @@ using Tessaly.Client;
 using Tessaly.Client.Assets;
 using Tessaly.Client.Battle;
 using Tessaly.Client.City;
+using Tessaly.Client.Core;
 using Tessaly.Client.Town;
 using Tessaly.Client.UI;
 using Tessaly.Engine.Interaction;
@@ -29,7 +30,8 @@ public sealed class Visit : IDisposable
     List<double>? timed;
     int frames;
 
-    public Visit()
+    /// <param name="language">The player's language, such as "zh-CN"; by default the edition's own.</param>
+    public Visit(string? language = null)
     {
         sandbox = SandboxHost.Start(Arrival.LocalServers with
         {
@@ -39,7 +41,10 @@ public sealed class Visit : IDisposable
         });
         var account = sandbox.CreateAccount(PlayerStart.Veteran);
         loop = new GameLoop(window);
-        ClientApp.Start(dataFolder.FullName, Settings.Parse(sandbox.ClientSettings));
+        ClientApp.Prepare(dataFolder.FullName, Settings.Parse(sandbox.ClientSettings));
+        if (language is not null)
+            Preferences.SetString(VersionInit.LanguageKey, language);
+        ClientApp.Open();
 
         Arrival.RememberLogin(account);
         Arrival.SkipAnnouncement();
