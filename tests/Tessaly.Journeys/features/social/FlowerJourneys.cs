@@ -92,4 +92,20 @@ public sealed class FlowerJourneys
         game.WaitFor(() => game.Server.CarriedOut.Contains("Social.makeFriendAskFor"));
         Assert.Contains(mate, game.OnServer(player => player.One<Sandbox.SocialState>().Fids));
     }
+
+    [Journey]
+    public void A_flower_given_is_listed_under_sent_in_a_line_that_is_not_cut()
+    {
+        using var game = InTown();
+        DataPort.social.SendFlowerPerson($"{Juniper}");
+        game.WaitForView("SocialSendFlower").Wait(1).TapAt(Game.PointOf(Send(1))).WaitFor(() => DataPort.social.uSocial.HasSentFreeFlowerTo(Juniper));
+        game.Back().WaitUntilGone("SocialSendFlower").Wait(0.5f);
+
+        OpenFriends(game).Tap("BtnRecords").WaitForView("SocialFlowerRecord").Wait(1).Tap("TabSent").Wait(1).Picture("flowers-sent");
+        Assert.False(game.SeesText("No flowers here yet."));
+        Assert.Contains(game.Texts, text => text.Contains("Juniper", StringComparison.Ordinal));
+        var line = Query.All("Record/Who/Name").Select(name => name.Require<Text>()).Single(text => text.Value.Contains("Juniper", StringComparison.Ordinal));
+        line.Truncate = false;
+        Assert.False(line.Overflows, "the line of the gift is cut short");
+    }
 }
