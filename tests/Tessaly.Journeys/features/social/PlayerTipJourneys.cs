@@ -51,4 +51,18 @@ public sealed class PlayerTipJourneys
         Assert.Equal(["BtnUserInfo"], game.Find<Column>("TipContent/Buttons").Object.Children.Where(child => child.ActiveSelf).Select(child => child.Name));
         Assert.Equal(372 - (4 * menu.oneHeight), game.Find<Box>("TipContent").Height);
     }
+
+    [Journey]
+    public void A_menu_opened_beside_a_name_at_the_edge_stays_whole_on_the_screen()
+    {
+        using var game = InTown();
+        foreach (var (anchor, isLeft) in ((string, bool)[])[("Guild_Click", true), ("BtnMenu_Click", false), ("Tab3_Click", true)])
+        {
+            DataPort.tip.ViewTipMenu(new TipMenuData { uid = "1", positionTranform = game.Find(anchor), isLeftPivot = isLeft });
+            game.WaitForView("TipMenu").Wait(0.5f);
+            var menu = game.Find<Box>("TipContent").ScreenRect;
+            Assert.True(Screen.Area.Contains(menu.Min) && Screen.Area.Contains(menu.Max), $"beside {anchor} the menu lies at {menu}");
+            game.Picture($"tip-menu-beside-{anchor}").Tap("TipMenu/Outside").WaitUntilGone("TipMenu");
+        }
+    }
 }

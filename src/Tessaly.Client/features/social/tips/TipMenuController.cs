@@ -9,6 +9,7 @@ public sealed class TipMenuController : Behaviour
     const string View = "TipMenu";
     const int FriendRows = 2, BlockedRows = 4;
     const int AskedText = 34027, BlockedText = 15033;
+    const float ScreenMargin = 24;
 
     [Wired] Button BtnUserInfo, BtnPrivateChat, BtnAddFriend, BtnSendFlower, BtnBlack;
     [Wired] Box TipContent;
@@ -30,7 +31,19 @@ public sealed class TipMenuController : Behaviour
         TipContent.Pivot = TipContent.Pivot with { X = isLeft ? 0 : 1 };
         Reset();
         if (vo?.positionTranform.Alive() is { } anchor && UIController.instance is { } root)
-            TipContent.At = anchor.TransformToCanvasLocalPosition(root.canvasFront);
+            TipContent.At = WithinScreen(anchor.TransformToCanvasLocalPosition(root.canvasFront), root.canvasFront.Box);
+    }
+
+    /// <summary>Keeps the whole menu on the screen, however near its edge the tapped name or head lies.</summary>
+    Vector2 WithinScreen(Vector2 at, Box screen)
+    {
+        var (halfWidth, halfHeight) = ((screen.Width / 2) - ScreenMargin, (screen.Height / 2) - ScreenMargin);
+        var (width, height) = (TipContent.Width, TipContent.Height);
+        var left = TipContent.Pivot.X * width;
+        var x = Math.Clamp(at.X, -halfWidth + left, Math.Max(-halfWidth + left, halfWidth - width + left));
+        var top = (1 - TipContent.Pivot.Y) * height;
+        var y = Math.Clamp(at.Y, -halfHeight + height - top, Math.Max(-halfHeight + height - top, halfHeight - top));
+        return new(x, y);
     }
 
     public void Reset()
