@@ -27,15 +27,35 @@ public sealed class TextLookJourneys
               <Text text="Mail me at bo@home" fontSize="30" at="0,-350"/>
               <Text text="1區 Amberfield" fontSize="30" at="0,-400"/>
               <Text text="Sure？" fontSize="30" at="0,-450"/>
+              <Text text="Box &#xE000;" fontSize="30" at="0,-500"/>
             </Canvas>
             """);
         Assert.Equal(
             [
                 "\"Tiny\" is drawn at 16 points", "\"Far too long for its box\" does not fit its box",
                 "\"Chat/Title\" is the name of a text", "\"{0} left\" is the name of a text", "\"1區 Amberfield\" is not English",
-                "\"Sure？\" is not English", "\"First\" and \"Second\" lie over each other",
+                "\"Sure？\" is not English", "\"Box \uE000\" shows \"\uE000\", which no font draws",
+                "\"First\" and \"Second\" lie over each other",
             ],
             game.TextFaults("Sample"));
+    }
+
+    [Journey]
+    public void In_a_chinese_game_the_look_finds_english_words_but_lets_names_numbers_and_codes_pass()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "zh-CN" }).ShowMarkup("""
+            <Canvas name="Sample">
+              <Text text="你好" fontSize="30" at="0,300"/>
+              <Text text="VIP5 等级3 x10 2.5万" fontSize="30" at="0,200"/>
+              <Text text="礼包码：WELCOME1" fontSize="30" at="0,100"/>
+              <Text text="再见 Bye" fontSize="30" at="0,0"/>
+            </Canvas>
+            """);
+        var own = game.OnServer(player => player.User.Name);
+        game.ShowMarkup($"""<Canvas name="Card"><Text text="{own}的队伍" fontSize="30"/></Canvas>""");
+
+        Assert.Equal(["\"再见 Bye\" holds the English word \"Bye\""], game.TextFaults("Sample"));
+        Assert.Empty(game.TextFaults("Card"));
     }
 
     [Journey]
