@@ -210,7 +210,7 @@ static class ViewOpeners
         ["TipUseGet"] = game => game.OpenByName("TipUseGet", $"i_{Potion}:3"),
         ["TipUserInfo"] = game => Tip(game, "TipUserInfo", () => DataPort.tip.ViewUserInfo(new TipUserInfoVo { uid = $"{Juniper}" })),
         ["TipUserInfoCity"] = game => Tip(game, "TipUserInfoCity", () => DataPort.tip.ViewUserInfoCity(
-            new TipUserInfoCityVo { uid = $"{Saffron}", name = "Saffron", lv = "34" })),
+            new TipUserInfoCityVo { uid = $"{Saffron}", name = Words.In("Saffron", (Tongue)(int)VersionInit.Profile.languageType), lv = "34" })),
         ["TurnDiscList"] = game => game.OpenByName("TurnDiscList", Turntables.BettingPrizes),
     };
 

@@ -30,10 +30,7 @@ static class ViewPass
     /// longer Chinese labels break, while those are being mended: what their Chinese pictures show amiss is written beside
     /// them, in faults.txt, rather than failing the pass.
     /// </summary>
-    static readonly HashSet<string> InTranslation = new(StringComparer.Ordinal)
-    {
-        "social",
-    };
+    static readonly HashSet<string> InTranslation = new(StringComparer.Ordinal);
 
     public static void Run(string pass, string feature)
     {
