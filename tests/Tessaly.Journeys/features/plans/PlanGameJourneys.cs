@@ -89,6 +89,11 @@ public sealed class PlanGameJourneys
         var disc = game.Find<ActivTurnDisc>();
         game.Portray("plans-betting");
 
+        // A rare prize's glow lies behind its picture, which stays whole.
+        var holders = Query.All("ActivTurnDisc/Holder").Where(holder => holder.Children.Any(child => child.Name.StartsWith("Glow", StringComparison.Ordinal)));
+        Assert.NotEmpty(holders);
+        Assert.All(holders, holder => Assert.StartsWith("Glow", holder.Children[0].Name, StringComparison.Ordinal));
+
         // The day's free spin lands on a slot of its own choosing once the player agrees.
         game.Tap("ActivTurnDisc/BtnFree").TapText(Language.Get(48077));
         var film = new FilmStrip("plans-betting-stop-strip", Screen.Area, columns: 4, density: 0.3f);

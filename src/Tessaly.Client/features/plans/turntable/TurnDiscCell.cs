@@ -104,6 +104,9 @@ public abstract class TurnDiscCell : Behaviour
             EffCurr.Alive()?.Destroy();
             EffCurr = glow = (isFragment ? EffRedStoneRes : EffRedNormalRes).Copy(cellParent);
             isNormalEff = !isFragment;
+
+            // The glow shines from behind the prize, not over its picture and its count.
+            glow.MoveToFirstSibling();
         }
 
         var machines = isFragment ? animContsStone : animContsNormal;
