@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
-using Tessaly.Client.Features.Social;
 using Tessaly.Client.City;
+using Tessaly.Client.Features.Social;
 using Tessaly.Client.Features.Social.Mail.Script;
 
 namespace Tessaly.Journeys;
