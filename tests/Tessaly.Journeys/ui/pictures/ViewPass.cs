@@ -19,19 +19,12 @@ static class ViewPass
     };
 
     /// <summary>The language of each picture pass, in an edition that offers it: each edition's own, and Simplified Chinese.</summary>
-    public static string LanguageOf(string edition) => edition == SimplifiedChinese ? "zh-CN" : edition == Standard ? "en" : "zh-TW";
+    public static string LanguageOf(string pass) => pass == SimplifiedChinese ? "zh-CN" : pass == Standard ? "en" : "zh-TW";
 
     /// <summary>The pass of the first edition in Simplified Chinese, which it offers beside English.</summary>
     public const string SimplifiedChinese = "Standard.zh-CN";
 
     /// <summary>Pictures a feature in a pass: an edition in its own language, or <see cref="SimplifiedChinese"/>.</summary>
-    /// <summary>
-    /// Features whose Chinese screens still show English words that their tables or the servers send, or layouts that the
-    /// longer Chinese labels break, while those are being mended: what their Chinese pictures show amiss is written beside
-    /// them, in faults.txt, rather than failing the pass.
-    /// </summary>
-    static readonly HashSet<string> InTranslation = new(StringComparer.Ordinal);
-
     public static void Run(string pass, string feature)
     {
         var edition = pass == SimplifiedChinese ? Standard : pass;
@@ -51,11 +44,7 @@ static class ViewPass
             CloseAll(game);
         }
 
-        var report = string.Join('\n', ["What a player would find amiss:", .. faults]);
-        if (LanguageOf(pass) != "en" && InTranslation.Contains(feature))
-            File.WriteAllText(Path.Combine(Game.PictureFolder, pass, feature, "faults.txt"), report);
-        else
-            Assert.True(faults.Count == 0, report);
+        Assert.True(faults.Count == 0, string.Join('\n', ["What a player would find amiss:", .. faults]));
     }
 
     /// <summary>Opens a view as the game does, by name, if nothing more is needed.</summary>
