@@ -35,21 +35,30 @@ public sealed class WearingJourneys
     {
         using var game = TownJourneys.InTown();
         game.OpenGear();
-        var (team, role) = (User_pet.UserFightPower, Hero(Role).FightPower);
+        var (team, role, worn) = (User_pet.UserFightPower, Hero(Role).FightPower, WornIn(4));
 
-        game.Tap("EquipItem4/CommonCell").WaitForText(WornIn(4).BaseEquip.name).Tap("btnEquipChange").WaitForView("EquipList").Wait(1);
+        game.Tap("EquipItem4/CommonCell").WaitForText(worn.BaseEquip.name).Tap("btnEquipChange").WaitForView("EquipList").Wait(1);
         var weakest = DataPort.equip.GetUserEqlipListOrderByFightPower(Hero(Role).BasePet.career, 4, false)[^1];
         game.ScrollTo("EquipList/tableView", $"'{weakest.BaseEquip.name}'").Wait(1);
-        var wear = Scenes.FindAll<EquipListCell>().First(cell => cell.Object.IsActive && cell.Data == weakest)
-            .Object.GetAllInChildren<Button>().First(button => button.Object is { Name: "btnWear", IsActive: true });
-        game.TapAt(wear.Box.ScreenRect.Center).WaitUntilGone("EquipList").WaitFor(() => WornIn(4).id == weakest.id).Wait(1);
+        game.TapAt(WearButton(weakest).Box.ScreenRect.Center).WaitUntilGone("EquipList").WaitFor(() => WornIn(4).id == weakest.id).Wait(1);
 
         var fall = role - Hero(Role).FightPower;
         Assert.True(fall > 0);
         Assert.Equal(team - fall, User_pet.UserFightPower);
         Assert.Equal(team - fall, DataPort.user.data.fight);
         game.AgreesWithServer();
+
+        // The first piece back on, the power-up counts from the fallen power: the rise is the fall undone.
+        game.Tap("EquipItem4/CommonCell").WaitForText(weakest.BaseEquip.name).Tap("btnEquipChange").WaitForView("EquipList").Wait(1);
+        game.ScrollTo("EquipList/tableView", $"'{worn.BaseEquip.name}'").Wait(1);
+        game.TapAt(WearButton(worn).Box.ScreenRect.Center).WaitUntilGone("EquipList")
+            .WaitFor(() => TipPowerUpV2.instance is not null, 5, "the power-up").Step(2).Picture("armoury-power-back");
+        Assert.Equal(team, User_pet.UserFightPower);
+        Assert.Contains(game.Texts, text => text.StartsWith(Func.Obj2StringNumber(team - fall), StringComparison.Ordinal));
     }
+
+    static Button WearButton(User_equip piece) => Scenes.FindAll<EquipListCell>().First(cell => cell.Object.IsActive && cell.Data == piece)
+        .Object.GetAllInChildren<Button>().First(button => button.Object is { Name: "btnWear", IsActive: true });
 
     [Journey]
     public void A_worn_piece_of_the_team_gains_levels_for_gold_and_is_taken_off()
