@@ -47,7 +47,7 @@ public sealed class World
     /// Chance of its own for one thing, such as one fight of one player, that the world's seed and the keys decide: what is
     /// rolled elsewhere meanwhile leaves it alone.
     /// </summary>
-    public Random DiceOf(params ReadOnlySpan<int> keys)
+    public Random DiceOf(params ReadOnlySpan<long> keys)
     {
         const ulong Golden = 0x9E3779B97F4A7C15;
         var hash = Golden ^ (uint)seed;
@@ -74,13 +74,13 @@ public sealed class World
     public string WebAddress { get; internal set; } = "";
 
     /// <summary>The server time, in seconds since 1970.</summary>
-    public int Now => (int)Options.Clock.GetUtcNow().ToUnixTimeSeconds() + ClockShift;
+    public long Now => Options.Clock.GetUtcNow().ToUnixTimeSeconds() + ClockShift;
 
     /// <summary>How far the clock command has moved the world's days on, in seconds; it is not kept across starts.</summary>
     public int ClockShift { get; set; }
 
     /// <summary>The server time of the last midnight.</summary>
-    public int DayZero => Now - (Now + Options.TimeZone * 3600) % SecondsPerDay;
+    public long DayZero => Now - (Now + Options.TimeZone * 3600) % SecondsPerDay;
 
     /// <summary>The ids of the players who are connected to the game server.</summary>
     public IEnumerable<int> Online => Connections.Select(connection => connection.Uid).Where(uid => uid != 0).Distinct();

@@ -38,7 +38,7 @@ public abstract class Handler
     protected Random Dice => World.Dice;
 
     /// <summary>The server time, in seconds since 1970.</summary>
-    protected int Now => World.Now;
+    protected long Now => World.Now;
 
     /// <summary>Gives a role that was just created this feature's starting records.</summary>
     protected internal virtual void StartNewcomer() { }

@@ -107,6 +107,20 @@ public sealed class RequestTests : SandboxTest
         Assert.Equal(read is null ? 1 : 0, TakeExceptions().Count);
     }
 
+    /// <summary>Past January 2038 the local servers still tell the time, and the client still keeps it.</summary>
+    [Fact]
+    public void Past_2038_both_sides_keep_the_time()
+    {
+        LogIn();
+        Clock.Advance(TimeSpan.FromDays(10 * 365));
+        Send("Main.addAction");
+
+        var now = Clock.GetUtcNow().ToUnixTimeSeconds();
+        Assert.True(now > int.MaxValue);
+        Assert.Equal(now, Singleton.Instance.curServerTime);
+        Assert.Equal(now - (now % 86400), Singleton.Instance.dayZero + (Server.Run(world => world.Options.TimeZone) * 3600L));
+    }
+
     [Fact]
     public void A_failing_callback_is_reported_without_the_session_key()
     {

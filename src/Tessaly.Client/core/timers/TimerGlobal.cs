@@ -39,7 +39,7 @@ public sealed class TimerGlobal : Behaviour
     }
 
     /// <summary>Seconds between two points of stamina.</summary>
-    [Wired] public int actionUpdataTime { get; set; } = 900;
+    [Wired] public long actionUpdataTime { get; set; } = 900;
 
     /// <summary>A stamina request is on its way.</summary>
     public bool toAddAction { get; private set; }

@@ -23,7 +23,7 @@ public static class RecordLists
     }
 
     /// <summary>Sorts a log, highest key first, and drops what lies beyond the limit. Equal keys keep their order.</summary>
-    public static void KeepNewest<T>(this List<T> log, Func<T, int> key, int limit = int.MaxValue) =>
+    public static void KeepNewest<T>(this List<T> log, Func<T, long> key, int limit = int.MaxValue) =>
         log.ReplaceWith([.. log.OrderByDescending(key).Take(limit)]);
 
     /// <summary>Refills a list in place, for screens hold on to the list itself.</summary>

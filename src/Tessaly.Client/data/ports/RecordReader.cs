@@ -42,6 +42,8 @@ public sealed class RecordReader(JsonValue data, string record)
 
     public int StrictInt(string key, int current) => Read(key, current, static value => value.AsInt());
 
+    public long StrictLong(string key, long current) => Read(key, current, static value => value.AsLong());
+
     public string StrictText(string key, string current) => Read(key, current, static value => value.AsString());
 
     public bool StrictBool(string key, bool current) => Read(key, current, static value => value.AsBool());

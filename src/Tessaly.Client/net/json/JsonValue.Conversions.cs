@@ -51,6 +51,8 @@ public sealed partial class JsonValue
 
     public int StrictInt(string key, int otherwise = 0) => Get(key)?.AsInt() ?? otherwise;
 
+    public long StrictLong(string key, long otherwise = 0) => Get(key)?.AsLong() ?? otherwise;
+
     public string StrictText(string key, string otherwise = "") => Get(key)?.AsString() ?? otherwise;
 
     public bool StrictBool(string key, bool otherwise = false) => Get(key)?.AsBool() ?? otherwise;

@@ -29,7 +29,7 @@ public sealed class StaminaCommands : Handler, IListener<Charged>
     void Renew()
     {
         var period = BaseInit.Values.RenewActionTime;
-        var regained = Math.Clamp((Now - User.ActionTime) / period, 0, Math.Max(0, Cap - User.Action));
+        var regained = (int)Math.Clamp((Now - User.ActionTime) / period, 0, Math.Max(0, Cap - User.Action));
         User.Action += regained;
         User.ActionTime = User.Action >= Cap ? Now : User.ActionTime + regained * period;
     }

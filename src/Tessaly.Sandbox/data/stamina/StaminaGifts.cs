@@ -10,7 +10,7 @@ public sealed record StaminaGiftDay : SoleRecord
     /// <summary>A <see cref="GiftState"/> for each window.</summary>
     [CommaText] public List<int> Status { get; set; } = [];
 
-    public int LastTime { get; set; }
+    public long LastTime { get; set; }
 }
 
 /// <summary>The free stamina that waits at mealtimes.</summary>

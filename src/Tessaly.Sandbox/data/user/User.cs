@@ -21,8 +21,8 @@ public sealed record User : SoleRecord
     public int Tid { get; set; }
 
     // Server times, in seconds.
-    public int Createtime { get; set; }
-    public int TimeLogin { get; set; }
+    public long Createtime { get; set; }
+    public long TimeLogin { get; set; }
 
     // The tutorial step, the soft guidance step and the current main mission ("state|id").
     public int TeachID { get; set; }
@@ -33,11 +33,11 @@ public sealed record User : SoleRecord
 
     // Stamina.
     public int Action { get; set; }
-    public int ActionTime { get; set; }
+    public long ActionTime { get; set; }
     public int ActionDay { get; set; }
     public int NumAddAction { get; set; }
     [CommaText] public List<int> ActGet { get; set; } = [];
-    public int ActGetTime { get; set; }
+    public long ActGetTime { get; set; }
 
     // Currencies.
     public long Gold { get; set; }
@@ -75,7 +75,7 @@ public sealed record User : SoleRecord
     [CommaText] public List<string> Formation { get; set; } = [];
     public int SkillNum { get; set; }
     public int SkillCount { get; set; }
-    public int SkillCountET { get; set; }
+    public long SkillCountET { get; set; }
     public int BuySkillTime { get; set; }
 
     // Maids.
@@ -88,7 +88,7 @@ public sealed record User : SoleRecord
 
     // Guild and friends.
     public int Gid { get; set; }
-    public int ExitTime { get; set; }
+    public long ExitTime { get; set; }
     public int HitBoss { get; set; }
     public string Plv { get; set; } = "";
     public int FlowerRank { get; set; }
@@ -97,7 +97,7 @@ public sealed record User : SoleRecord
 
     // Artifacts.
     public int Soul { get; set; }
-    public int SoulTime { get; set; }
+    public long SoulTime { get; set; }
     public int OverSoul { get; set; }
     public int SaveSoul { get; set; }
     public int WishLv { get; set; }
@@ -116,7 +116,7 @@ public sealed record User : SoleRecord
     [CommaText] public List<int> Reds { get; set; } = [.. new int[RedFlagCount]];
 
     /// <summary>The midnight that began the day of the last command.</summary>
-    [ServerOnly] public int Day { get; set; }
+    [ServerOnly] public long Day { get; set; }
 
     [ServerOnly] public int LadderFight { get; set; }
 

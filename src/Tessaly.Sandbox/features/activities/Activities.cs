@@ -24,13 +24,13 @@ public sealed record SignCalendars : SoleRecord
 public sealed record TreasureBowl : SoleRecord
 {
     public int Num { get; set; }
-    [JsonPropertyName("ET")] public int End { get; set; }
+    [JsonPropertyName("ET")] public long End { get; set; }
 }
 
 /// <summary>The midnight before the zone's first login, kept among the shared records.</summary>
 public sealed record ZoneOpening : SoleRecord
 {
-    public int Day { get; set; }
+    public long Day { get; set; }
 }
 
 /// <summary>Tells a player at login which activities are on, and until when.</summary>
@@ -42,7 +42,7 @@ public sealed class Activities : Handler
     // After the role has been given its day of birth.
     protected override int Order => 1;
 
-    int End => User.Createtime + NewPlayerDays * SecondsPerDay;
+    long End => User.Createtime + NewPlayerDays * SecondsPerDay;
 
     const int VeteransWeekDays = 3;
 
@@ -86,7 +86,7 @@ public sealed class Activities : Handler
         if (opening.Day == 0)
             opening.Day = World.DayZero;
 
-        return (World.DayZero - opening.Day) / SecondsPerDay + 1;
+        return (int)((World.DayZero - opening.Day) / SecondsPerDay) + 1;
     }
 
     [Table("base_activity")]

@@ -106,13 +106,13 @@ public sealed class ActivityShop : Handler
         }
     }
 
-    int PeriodOf(int time)
+    int PeriodOf(long time)
     {
         var row = Tables.Get<ActivityRow>(row => row.Id == 11);
         var local = DateTime.ParseExact(row.TimeS, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
-        var opening = (int)new DateTimeOffset(local, TimeSpan.Zero).ToUnixTimeSeconds() - (World.Options.TimeZone * 3600);
+        var opening = new DateTimeOffset(local, TimeSpan.Zero).ToUnixTimeSeconds() - (World.Options.TimeZone * 3600);
         var length = JsonNode.Parse(row.Property)!["1"]!["reTime"]!.GetValue<int>();
-        return (time - opening) / length;
+        return (int)((time - opening) / length);
     }
 
     [Table("base_activity")]

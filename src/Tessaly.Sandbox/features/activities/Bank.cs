@@ -13,7 +13,7 @@ public sealed record BankAccount : SoleRecord
     public int Income { get; set; }
     [CommaText] public List<int> Awards { get; set; } = [];
     [CommaText] public List<int> Status { get; set; } = [];
-    public int FirstTime { get; set; }
+    public long FirstTime { get; set; }
     public bool IsReturn { get; set; }
 }
 
@@ -98,7 +98,7 @@ public sealed class Bank : Handler
     }
 
     /// <summary>One minute past the midnight after the first deposit.</summary>
-    int ClaimableFrom => Account.FirstTime - ((Account.FirstTime + World.Options.TimeZone * 3600) % World.SecondsPerDay) + ClaimDelay;
+    long ClaimableFrom => Account.FirstTime - ((Account.FirstTime + World.Options.TimeZone * 3600) % World.SecondsPerDay) + ClaimDelay;
 
     /// <summary>Day i of the seven comes due i + 1 midnights after the first deposit.</summary>
     void Update()

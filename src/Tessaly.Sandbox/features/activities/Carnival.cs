@@ -44,20 +44,20 @@ public sealed class Carnival : Handler
         new(ShopTab, ShopKind, "Bargain", $"Today only: a chest of day {day}.", [$"{day * 40}#{day * 120}#i_1010:{day * 5}#Hamper#999#2"]),
     ];
 
-    int Birth => BirthMidnight(World, User);
+    long Birth => BirthMidnight(World, User);
 
     int OpenDay => Math.Clamp(DayOfLife(World, User), 1, Days);
 
     /// <summary>The midnight that began the role's first day, in the zone's time.</summary>
-    public static int BirthMidnight(World world, User user) =>
+    public static long BirthMidnight(World world, User user) =>
         user.Createtime - ((user.Createtime + (world.Options.TimeZone * 3600)) % World.SecondsPerDay);
 
     /// <summary>The day of the role's life that today is, counting its first day as 1.</summary>
-    public static int DayOfLife(World world, User user) => ((world.DayZero - BirthMidnight(world, user)) / World.SecondsPerDay) + 1;
+    public static int DayOfLife(World world, User user) => (int)((world.DayZero - BirthMidnight(world, user)) / World.SecondsPerDay) + 1;
 
-    int EndTime => Birth + (Days * World.SecondsPerDay);
+    long EndTime => Birth + (Days * World.SecondsPerDay);
 
-    int AwardTime => EndTime + (ClaimDays * World.SecondsPerDay);
+    long AwardTime => EndTime + (ClaimDays * World.SecondsPerDay);
 
     protected internal override void StartNewcomer()
     {

@@ -7,7 +7,7 @@ namespace Tessaly.Sandbox;
 public sealed record StaminaHelpings : SoleRecord
 {
     [CommaText] public List<int> Status { get; set; } = [];
-    public int LastTime { get; set; }
+    public long LastTime { get; set; }
 }
 
 /// <summary>Serves the helpings within their hours, and sells a missed one back.</summary>

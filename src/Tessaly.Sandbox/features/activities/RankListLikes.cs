@@ -6,7 +6,7 @@ public sealed record RankLikes : SoleRecord
 {
     public string Type { get; set; } = "0,1,2";
     public string Status { get; set; } = "0,0,0";
-    public int Datetime { get; set; }
+    public long Datetime { get; set; }
 }
 
 /// <summary>

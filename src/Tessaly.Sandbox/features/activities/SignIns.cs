@@ -33,7 +33,7 @@ public sealed class SignIns : Handler
     }
 
     /// <summary>The zone's date at a server time, as yyyymmdd.</summary>
-    public static int ZoneDate(World world, int time)
+    public static int ZoneDate(World world, long time)
     {
         var date = DateTimeOffset.FromUnixTimeSeconds(time + world.Options.TimeZone * 3600);
         return date.Year * 10000 + date.Month * 100 + date.Day;

@@ -4,7 +4,7 @@ namespace Tessaly.Sandbox;
 public sealed record TreasureThrow : SoleRecord
 {
     public string Name { get; set; } = "";
-    public int Time { get; set; }
+    public long Time { get; set; }
     public string Content { get; set; } = "";
 }
 

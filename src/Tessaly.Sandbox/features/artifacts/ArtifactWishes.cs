@@ -7,7 +7,7 @@ public sealed record ArtifactWish : ListRecord
     /// <summary>The wish row, not the artifact.</summary>
     public int Aid { get; set; }
 
-    public int EndTime { get; set; }
+    public long EndTime { get; set; }
     public int IsGet { get; set; }
     public int Vip { get; set; }
 }

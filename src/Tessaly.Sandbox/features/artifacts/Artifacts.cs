@@ -13,7 +13,7 @@ public sealed record Artifact : ListRecord
     public int Soul { get; set; }
     public int Slv { get; set; }
     public int Luck { get; set; }
-    [JsonPropertyName("evo_cd")] public int EvoCd { get; set; }
+    [JsonPropertyName("evo_cd")] public long EvoCd { get; set; }
     [JsonPropertyName("evo_viplv")] public int EvoViplv { get; set; }
     [JsonPropertyName("evo_reqlv")] public int EvoReqlv { get; set; }
 
@@ -30,7 +30,7 @@ public sealed record ArtifactWisher : SoleRecord
     /// <summary>The free wishes left today for each wish of each artifact, three an artifact.</summary>
     [CommaText] public List<int> Free { get; set; } = [];
 
-    public int Time { get; set; }
+    public long Time { get; set; }
     public int Wish { get; set; }
     public int Free2 { get; set; }
 }

@@ -11,7 +11,7 @@ public sealed record CardCollector : SoleRecord
     public int CopyNum { get; set; }
 
     /// <summary>When the next attempt comes back.</summary>
-    [JsonPropertyName("ET")] public int NextAttempt { get; set; }
+    [JsonPropertyName("ET")] public long NextAttempt { get; set; }
 }
 
 /// <summary>The player's card stage and card groups in one chapter.</summary>

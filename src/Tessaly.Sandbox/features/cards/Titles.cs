@@ -18,7 +18,7 @@ public sealed record Title : ListRecord
     /// <summary>1 once the player has seen it announced.</summary>
     public int IsGet { get; set; }
 
-    [JsonPropertyName("ET")] public int EndTime { get; set; }
+    [JsonPropertyName("ET")] public long EndTime { get; set; }
 }
 
 /// <summary>Hands out titles. Of each chain the player has a record of the steps obtained and of the next one.</summary>

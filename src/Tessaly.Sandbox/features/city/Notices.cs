@@ -5,7 +5,7 @@ namespace Tessaly.Sandbox;
 public sealed record BoardSetting : SoleRecord
 {
     public int IsAuto { get; set; }
-    public int Datetime { get; set; }
+    public long Datetime { get; set; }
 }
 
 /// <summary>The realm's news: the announcement, the marquee's notes and the posters of activities.</summary>

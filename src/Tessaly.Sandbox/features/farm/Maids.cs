@@ -13,7 +13,7 @@ public sealed record Maid : ListRecord
     public int Giftlv { get; set; } = 1;
     public int Boxlv { get; set; } = 1;
     public bool Train { get; set; }
-    [JsonPropertyName("ET")] public int OutingEnd { get; set; }
+    [JsonPropertyName("ET")] public long OutingEnd { get; set; }
     public int Status { get; set; }
     public int FightST { get; set; }
     public int Ouid { get; set; }

@@ -7,16 +7,16 @@ public sealed record DrawBox : SoleRecord
     /// <summary>One draw in this many is sure to be a rare one.</summary>
     public const int LuckyDraw = 10;
 
-    public int OneET { get; set; }
+    public long OneET { get; set; }
     public bool IsGetFirstPrize { get; set; }
 
     /// <summary>The draws until the lucky one.</summary>
     public int Num { get; set; } = LuckyDraw;
 
-    public int EquipOneET { get; set; }
+    public long EquipOneET { get; set; }
     public int EquipNum { get; set; } = LuckyDraw;
-    public int CodexET { get; set; }
-    [JsonPropertyName("pete_et")] public int PetEquipET { get; set; }
+    public long CodexET { get; set; }
+    [JsonPropertyName("pete_et")] public long PetEquipET { get; set; }
     [JsonPropertyName("pete_num")] public int PetEquipNum { get; set; } = LuckyDraw;
 }
 
@@ -24,7 +24,7 @@ public sealed record DrawBox : SoleRecord
 [ReplyKey("user_box_pump")]
 public sealed record PumpBox : SoleRecord
 {
-    public int OneET { get; set; }
+    public long OneET { get; set; }
     public bool IsGetFirstPrize { get; set; }
     public int Num { get; set; } = DrawBox.LuckyDraw;
     public int Limitnum { get; set; } = DrawBox.LuckyDraw;

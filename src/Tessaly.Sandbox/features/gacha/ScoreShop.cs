@@ -12,9 +12,9 @@ public sealed record ScorePurchases : SoleRecord
 [ReplyKey("user_box_points_shop")]
 public sealed record ScoreOffers : SoleRecord
 {
-    public int Rtime { get; set; }
+    public long Rtime { get; set; }
     public string Rpid { get; set; } = "";
-    public int Otime { get; set; }
+    public long Otime { get; set; }
     public string Opid { get; set; } = "";
 }
 

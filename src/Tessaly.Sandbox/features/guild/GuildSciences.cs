@@ -8,7 +8,7 @@ public sealed record ScienceDonation : ListRecord
     /// <summary>A first part, then the donor, the science and the amount, as the client reads them.</summary>
     public string Content { get; set; } = "";
 
-    public int Time { get; set; }
+    public long Time { get; set; }
 }
 
 /// <summary>

@@ -46,7 +46,7 @@ public sealed record Guild : ListRecord
     [ServerOnly] public int FirstWorshipper { get; set; }
 
     /// <summary>The start of the day that the counts of today belong to.</summary>
-    [ServerOnly] public int Day { get; set; }
+    [ServerOnly] public long Day { get; set; }
 
     [ServerOnly] public List<int> Members { get; set; } = [];
     [ServerOnly] public List<int> Applicants { get; set; } = [];
@@ -65,9 +65,9 @@ public sealed record GuildMember : ListRecord
     public int Duty { get; set; }
     public int Devote { get; set; }
     public int TodayDevote { get; set; }
-    public int TimeLogin { get; set; }
-    public int ExitTime { get; set; }
-    public int SignTime { get; set; }
+    public long TimeLogin { get; set; }
+    public long ExitTime { get; set; }
+    public long SignTime { get; set; }
     [CommaText] public List<int> SignAward { get; set; } = [0, 0, 0];
     [CommaText] public List<int> Active { get; set; } = [0, 0, 0, 0, 0];
 
@@ -92,7 +92,7 @@ public sealed record GuildMember : ListRecord
 public sealed record GuildApplication : ListRecord
 {
     public int Gid { get; set; }
-    public int Time { get; set; }
+    public long Time { get; set; }
 }
 
 /// <summary>A line of a guild's log, kept among the shared records.</summary>
@@ -104,7 +104,7 @@ public sealed record GuildLogLine : ListRecord
     public int Gid { get; set; }
     [Worded]
     public string Info { get; set; } = "";
-    public int Time { get; set; }
+    public long Time { get; set; }
     public int Type { get; set; }
 }
 

@@ -7,7 +7,7 @@ public sealed class PublisherKeys : Dictionary<string, string>;
 public sealed class VerifiedLogins : Dictionary<string, VerifiedLogin>;
 
 /// <summary>When a login was verified, and the hash of the key that the client was given with it, which only it holds.</summary>
-public sealed record VerifiedLogin(int At, string KeyHash);
+public sealed record VerifiedLogin(long At, string KeyHash);
 
 /// <summary>A purchase that was handed to the publisher's store.</summary>
 public sealed record StoreOrder : ListRecord

@@ -3,12 +3,12 @@ using System.Security.Cryptography;
 namespace Tessaly.Sandbox;
 
 /// <summary>One login to the world server. It outlives its connections, so that a client can reconnect.</summary>
-public sealed class Session(string openId, int opened)
+public sealed class Session(string openId, long opened)
 {
     public string OpenId => openId;
 
     /// <summary>When the login was made, in the world's seconds.</summary>
-    public int Opened => opened;
+    public long Opened => opened;
 
     public string Key { get; } = Sessions.NewKey();
 
@@ -25,7 +25,7 @@ public sealed class Sessions
 
     public static string NewKey() => RandomNumberGenerator.GetHexString(32, lowercase: true);
 
-    public Session Open(string openId, int now) => byAccount[openId] = new Session(openId, now);
+    public Session Open(string openId, long now) => byAccount[openId] = new Session(openId, now);
 
     public Session? Find(string openId, string key) =>
         byAccount.TryGetValue(openId, out var session) && session.Key == key ? session : null;

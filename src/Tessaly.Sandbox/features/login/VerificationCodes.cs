@@ -35,7 +35,7 @@ public sealed class VerificationCodes : AccountHandler
         Sent.Remove(subject);
     }
 
-    sealed record SentCode(string Digits, int SentAt)
+    sealed record SentCode(string Digits, long SentAt)
     {
         public int Mistakes { get; set; }
     }

@@ -25,8 +25,8 @@ public sealed record BayChest : ListRecord
 /// <summary>The bay's round of chests, and the shower of big chests that somebody bought.</summary>
 public sealed record BayRound : ListRecord
 {
-    public int EndsAt { get; set; }
-    public int BigEndsAt { get; set; }
+    public long EndsAt { get; set; }
+    public long BigEndsAt { get; set; }
 }
 
 /// <summary>Somebody who has opened chests in the bay, for the ranking.</summary>

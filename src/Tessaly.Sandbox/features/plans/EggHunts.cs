@@ -11,7 +11,7 @@ public sealed record EggProgress : ListRecord
     public int Days { get; set; }
 
     /// <summary>When the timed free break comes back; 0 while it is there.</summary>
-    [JsonPropertyName("ET")] public int Et { get; set; }
+    [JsonPropertyName("ET")] public long Et { get; set; }
 
     /// <summary>The counted free breaks used today.</summary>
     public int Num { get; set; }

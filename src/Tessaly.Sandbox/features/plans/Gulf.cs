@@ -4,8 +4,8 @@ namespace Tessaly.Sandbox;
 [ReplyKey("user_chest_show")]
 public sealed record GulfHours : SoleRecord
 {
-    public int St { get; set; }
-    public int Et { get; set; }
+    public long St { get; set; }
+    public long Et { get; set; }
 }
 
 /// <summary>Opens the treasure bay every evening, and tells a client that asks when it opens next.</summary>

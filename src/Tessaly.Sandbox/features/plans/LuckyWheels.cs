@@ -7,7 +7,7 @@ public sealed record WheelSpin : ListRecord
     public int Spinner { get; set; }
     public string Name { get; set; } = "";
     public int Type { get; set; }
-    public int Time { get; set; }
+    public long Time { get; set; }
     public string Content { get; set; } = "";
 }
 

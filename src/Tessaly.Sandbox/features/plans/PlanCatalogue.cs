@@ -101,10 +101,10 @@ public sealed record PlanSeason : ListRecord
 {
     public const int Days = 28;
 
-    public int Start { get; set; }
+    public long Start { get; set; }
 
     /// <summary>The start of the season that is on now; the first one starts two days before the day it is first asked for.</summary>
-    public static int Of(World world)
+    public static long Of(World world)
     {
         var season = world.Shared.Find<PlanSeason>(_ => true) ?? world.Shared.Add(new PlanSeason { Start = world.DayZero - (2 * World.SecondsPerDay) });
         const int Length = Days * World.SecondsPerDay;

@@ -137,9 +137,9 @@ public sealed class PlanGoals : Handler, IListener<CommandDone>, IListener<Charg
     public bool HasClaimable(PlanOffer plan) =>
         IsGoalPlan(plan) && IsRunning(plan) && Player.Find<PlanProgress>(row => row.Pid == plan.Id) is { } progress && progress.Gets.Contains(Claimable);
 
-    public int StartOf(PlanOffer plan) => PlanSeason.Of(World) + (plan.StartDay * World.SecondsPerDay);
+    public long StartOf(PlanOffer plan) => PlanSeason.Of(World) + (plan.StartDay * World.SecondsPerDay);
 
-    public int EndOf(PlanOffer plan) => PlanSeason.Of(World) + (plan.EndDay * World.SecondsPerDay);
+    public long EndOf(PlanOffer plan) => PlanSeason.Of(World) + (plan.EndDay * World.SecondsPerDay);
 
     /// <summary>A festival that has begun and not ended; any other cannot be played.</summary>
     public PlanOffer Running(int pid, int type = 0)

@@ -96,7 +96,7 @@ public sealed class PlanShop : Handler
     int PeriodOf(PlanOffer plan)
     {
         var period = JsonNode.Parse(plan.Property)!["reTime"]!.GetValue<int>();
-        return (Now - Use<PlanGoals>().StartOf(plan)) / period;
+        return (int)((Now - Use<PlanGoals>().StartOf(plan)) / period);
     }
 
     PlanShopPurchase Purchase(PlanOffer plan, PlanGoods goods) => Current(plan,

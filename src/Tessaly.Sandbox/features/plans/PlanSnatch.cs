@@ -19,7 +19,7 @@ public sealed record SnatchTimes : SoleRecord
     public int Zoneid { get; set; } = 1;
     [JsonPropertyName("today_times")] public int TodayTimes { get; set; }
     [JsonPropertyName("total_times")] public int TotalTimes { get; set; }
-    public int Datetime { get; set; }
+    public long Datetime { get; set; }
 }
 
 /// <summary>

@@ -6,7 +6,7 @@ public sealed record PlanTreasureThrows : ListRecord
 {
     public int Pid { get; set; }
     public int Num { get; set; }
-    [JsonPropertyName("ET")] public int Et { get; set; }
+    [JsonPropertyName("ET")] public long Et { get; set; }
 }
 
 /// <summary>The latest throw of a treasure plan in the zone, as its line tells it.</summary>
@@ -14,7 +14,7 @@ public sealed record PlanTreasureLine : ListRecord
 {
     public int Pid { get; set; }
     public string Name { get; set; } = "";
-    public int Time { get; set; }
+    public long Time { get; set; }
     public string Content { get; set; } = "";
 }
 

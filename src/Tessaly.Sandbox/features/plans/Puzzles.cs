@@ -11,7 +11,7 @@ public sealed record PuzzleRecord : SoleRecord
 /// <summary>When the activity's picture puzzle ends for the player.</summary>
 public sealed record PuzzleSeason : SoleRecord
 {
-    public int Ends { get; set; }
+    public long Ends { get; set; }
 }
 
 /// <summary>

@@ -18,7 +18,7 @@ public sealed record BettingBoard : ListRecord
     /// <summary>Boards bought afresh today.</summary>
     public int Num { get; set; }
 
-    [ServerOnly] public int FreshTime { get; set; }
+    [ServerOnly] public long FreshTime { get; set; }
 }
 
 /// <summary>The player's board on a secret turntable.</summary>

@@ -197,5 +197,5 @@ public sealed class LadderCommands : Handler
     }
 
     bool IsSettling() => Tables.Find<BalanceRow>(row => row.Key == SettlingKey) is { } window
-        && window.Holds((Now + World.Options.TimeZone * 3600) % World.SecondsPerDay / 60);
+        && window.Holds((int)((Now + World.Options.TimeZone * 3600) % World.SecondsPerDay / 60));
 }

@@ -29,7 +29,7 @@ public sealed record LadderPlace : ListRecord
 /// <summary>A fight or a sweep of the player's, as the record list words it.</summary>
 public sealed record LadderFight : ListRecord
 {
-    public int Time { get; set; }
+    public long Time { get; set; }
     public int Opponent { get; set; }
 
     /// <summary>Result, hero, name, level, power, growth, rank after, sweep, rank before: "1,1001,Bryn,30,9000,2,12,0,15".</summary>

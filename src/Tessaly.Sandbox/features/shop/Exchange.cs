@@ -35,8 +35,8 @@ public sealed class Exchange : Handler
     const int SecondsPerDay = 86400;
 
     /// <summary>The number of the rotation that is on now, counted over all days.</summary>
-    int Rotation => (World.DayZero / SecondsPerDay * (SecondsPerDay / Shelves.RotationSeconds))
-        + ((Now - World.DayZero) / Shelves.RotationSeconds);
+    int Rotation => (int)((World.DayZero / SecondsPerDay * (SecondsPerDay / Shelves.RotationSeconds))
+        + ((Now - World.DayZero) / Shelves.RotationSeconds));
 
     protected internal override void StartNewcomer() => Standing.LadderRank = 0;
 

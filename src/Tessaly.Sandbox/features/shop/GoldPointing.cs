@@ -10,7 +10,7 @@ public sealed record GoldExchange : ListRecord
     /// <summary>What the gold of the exchange was multiplied by; 1 for nothing.</summary>
     public int Multiple { get; set; } = 1;
 
-    public int TimeStamp { get; set; }
+    public long TimeStamp { get; set; }
 }
 
 /// <summary>Turns spar into gold, a number of times a day that the VIP level sets, at the prices of the cost table.</summary>

@@ -20,7 +20,7 @@ public sealed record ChargeGift : ListRecord
     public float PriceOrg { get; set; }
     public string Symbol { get; set; } = "$";
     public string Fpid { get; set; } = "";
-    public int TimeEnd { get; set; }
+    public long TimeEnd { get; set; }
 }
 
 /// <summary>The limited gifts: offered at the first login for a few days, each bought once; see Shops.md.</summary>
@@ -39,7 +39,7 @@ public sealed class LimitedGifts : Handler
     ];
 
     /// <summary>How long each gift stays on offer, from the start: the feast ends with its day.</summary>
-    int EndOf(ChargeGift gift) => gift.Ggid == 3 ? World.DayZero + Day : Now + (3 * Day);
+    long EndOf(ChargeGift gift) => gift.Ggid == 3 ? World.DayZero + Day : Now + (3 * Day);
 
     protected internal override void StartNewcomer()
     {

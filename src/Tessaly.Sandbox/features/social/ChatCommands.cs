@@ -129,7 +129,7 @@ public sealed class ChatCommands : Handler
     /// Stores a message in the partner's conversation and tells the partner at once if online. A neighbour's message is kept
     /// in English, and worded in the partner's language whenever it is shown.
     /// </summary>
-    internal static void Deliver(World world, Speaker from, int to, string name, string msg, int time, int jump = 0)
+    internal static void Deliver(World world, Speaker from, int to, string name, string msg, long time, int jump = 0)
     {
         var partner = world.Player(to);
         Keep(partner, from.Uid);
@@ -171,7 +171,7 @@ public sealed class ChatCommands : Handler
     /// A message as the keeper's client reads it: "type" 0 for the keeper's own, and on the channel of the conversation,
     /// whoever wrote it, while "uid" names the writer.
     /// </summary>
-    static object Line(int keeper, int partner, int from, string name, string msg, int time, int jump, bool isRead) => new
+    static object Line(int keeper, int partner, int from, string name, string msg, long time, int jump, bool isRead) => new
     {
         name,
         msg,

@@ -5,7 +5,7 @@ public sealed record FlowerGot : ListRecord
 {
     public int From { get; set; }
     public int Flowerid { get; set; }
-    public int Time { get; set; }
+    public long Time { get; set; }
 }
 
 /// <summary>A flower that the player gave.</summary>
@@ -13,7 +13,7 @@ public sealed record FlowerSent : ListRecord
 {
     public int To { get; set; }
     public int Flowerid { get; set; }
-    public int Time { get; set; }
+    public long Time { get; set; }
 }
 
 /// <summary>
@@ -166,7 +166,7 @@ public sealed class FlowerCommands : Handler
     List<object> Players(IEnumerable<int> uids, FriendCommands friends) =>
         [.. uids.Distinct().Select(Neighbours.Speaker).OfType<Speaker>().Select(friends.Info)];
 
-    int WeekEnd() => World.DayZero + Week - ((World.DayZero / 86400 + 3) % 7 * 86400);
+    long WeekEnd() => World.DayZero + Week - ((World.DayZero / 86400 + 3) % 7 * 86400);
 
     List<(int Uid, string Name, int Flowers)> Board() =>
     [

@@ -35,21 +35,21 @@ public sealed record SocialState : SoleRecord
 public sealed record FriendRequest : ListRecord
 {
     public int From { get; set; }
-    public int Passtime { get; set; }
+    public long Passtime { get; set; }
 }
 
 /// <summary>Stamina that a friend has given the player, to be accepted before it lapses.</summary>
 public sealed record StaminaGift : ListRecord
 {
     public int From { get; set; }
-    public int Passtime { get; set; }
+    public long Passtime { get; set; }
 }
 
 /// <summary>A friend's request for stamina, shown until it lapses or is answered.</summary>
 public sealed record StaminaAsk : ListRecord
 {
     public int From { get; set; }
-    public int Until { get; set; }
+    public long Until { get; set; }
     public bool IsGive { get; set; }
 }
 

@@ -9,7 +9,7 @@ public abstract record Written : ListRecord
     public string Title { get; set; } = "";
     public string Content { get; set; } = "";
     public string Prizes { get; set; } = "";
-    public int Expires { get; set; }
+    public long Expires { get; set; }
 
     /// <summary>A web page that the letter points to; empty for none.</summary>
     public string Url { get; set; } = "";
@@ -28,7 +28,7 @@ public sealed record Letter : Written
 /// <summary>A letter that the zone sends to everybody, worded once. It is kept among the shared records.</summary>
 public sealed record Circular : Written
 {
-    public int Sent { get; set; }
+    public long Sent { get; set; }
 }
 
 /// <summary>

@@ -3,7 +3,7 @@ namespace Tessaly.Sandbox;
 /// <summary>When the townsfolk next speak, and whom they owe an answer.</summary>
 sealed class Chatter
 {
-    public int NextAt { get; set; }
+    public long NextAt { get; set; }
     public int Said { get; set; }
     public List<(int Bot, int Player)> Owed { get; } = [];
 }

@@ -11,7 +11,7 @@ public sealed record PrivateLine : ListRecord
 
     public string Name { get; set; } = "";
     public string Msg { get; set; } = "";
-    public int Time { get; set; }
+    public long Time { get; set; }
     public int Jump { get; set; }
     public bool Read { get; set; }
 }
@@ -25,13 +25,13 @@ public sealed record PrivateTalk : ListRecord
 /// <summary>When the player last spoke to the whole world.</summary>
 public sealed record WorldVoice : SoleRecord
 {
-    public int LastSpoke { get; set; }
+    public long LastSpoke { get; set; }
 }
 
 /// <summary>How every chat channel writes the sender of a message: the formats that the chat screens read back by place.</summary>
 static class ChatNames
 {
-    public static string Clock(int now, int timeZone) => DateTimeOffset.FromUnixTimeSeconds(now).ToOffset(TimeSpan.FromHours(timeZone))
+    public static string Clock(long now, int timeZone) => DateTimeOffset.FromUnixTimeSeconds(now).ToOffset(TimeSpan.FromHours(timeZone))
         .ToString("HH:mm", System.Globalization.CultureInfo.InvariantCulture);
 
     public static string Hero(int pid) => $"p_{pid}:0";

@@ -31,7 +31,7 @@ public sealed record MineGrid : SoleRecord
     /// <summary>The grids with doubled prizes that are left today, this one included.</summary>
     public int Refresh { get; set; }
 
-    public int Datetime { get; set; }
+    public long Datetime { get; set; }
     public int Buytimes { get; set; }
     [JsonPropertyName("dig_time")] public int DigTime { get; set; }
 }

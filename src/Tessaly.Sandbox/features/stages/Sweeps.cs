@@ -7,7 +7,7 @@ public sealed record SweepAllowance : SoleRecord
     public int RaidsNum { get; set; }
 
     /// <summary>When the next sweep comes back; 0 while the allowance is full.</summary>
-    public int RecoveryET { get; set; }
+    public long RecoveryET { get; set; }
 
     /// <summary>The packs bought today.</summary>
     public int AddRaidsNum { get; set; }

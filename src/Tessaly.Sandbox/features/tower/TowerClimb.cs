@@ -24,7 +24,7 @@ public sealed record TowerStanding : SoleRecord
     public bool IsPass { get; set; }
 
     /// <summary>When the week's ranking chests are dealt.</summary>
-    [ServerOnly] public int WeekEnd { get; set; }
+    [ServerOnly] public long WeekEnd { get; set; }
 }
 
 /// <summary>Starts a player's standing in the tower.</summary>

@@ -241,7 +241,7 @@ public sealed class TowerCommands : Handler
 
     int Price(int id) => Tables.Get<TowerPrice>(row => row.Id == id).Price;
 
-    int NextWeek() => Now + Week - (Now % Week);
+    long NextWeek() => Now + Week - (Now % Week);
 
     /// <summary>The player among the townsfolk, highest layer first, then the stronger.</summary>
     List<(int Uid, string Name, int Pid, int Lv, int Fight, int MaxLayer)> Ranking()

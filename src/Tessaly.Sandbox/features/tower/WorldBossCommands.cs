@@ -22,7 +22,7 @@ public sealed record BossHelp : ListRecord
 {
     public int Fid { get; set; }
     public long Hurt { get; set; }
-    public int Datetime { get; set; }
+    public long Datetime { get; set; }
 }
 
 /// <summary>An invitation to fight somebody's boss.</summary>
@@ -31,7 +31,7 @@ public sealed record BossInvitation : ListRecord
     /// <summary>Who asks.</summary>
     public int From { get; set; }
 
-    public int Datetime { get; set; }
+    public long Datetime { get; set; }
 
     /// <summary>Fought already, or from a day gone by: kept a day longer, so that a look at it can say which one it was.</summary>
     public bool Lapsed { get; set; }
@@ -54,7 +54,7 @@ public sealed class WorldBossCommands : Handler
             if (today.Day == Now / Day)
                 return today;
 
-            (today.Day, today.Times, today.Invite, today.Total, today.Fid, today.Hurt) = (Now / Day, 0, 0, 0, [], []);
+            (today.Day, today.Times, today.Invite, today.Total, today.Fid, today.Hurt) = ((int)(Now / Day), 0, 0, 0, [], []);
             Player.RemoveAll<BossHelp>();
             Player.RemoveAll<BossInvitation>(invitation => invitation.Lapsed);
             foreach (var invitation in Player.All<BossInvitation>())
@@ -70,7 +70,7 @@ public sealed class WorldBossCommands : Handler
 
     IEnumerable<Speaker> Bots => Neighbours.Bots;
 
-    BossRow Boss => Tables.All<BossRow>()[Now / Day % Tables.All<BossRow>().Count];
+    BossRow Boss => Tables.All<BossRow>()[(int)(Now / Day % Tables.All<BossRow>().Count)];
 
     [Command("WorldBoss.init")]
     void Init()
@@ -268,7 +268,7 @@ public sealed class WorldBossCommands : Handler
             ? new() { ["uid"] = $"{uid}", ["name"] = member.User.Name, ["lv"] = $"{member.User.Lv}", ["roleId"] = $"{GuildBots.FigureOf(uid)}" }
             : null;
 
-    Dictionary<string, object> Entry(int id, int uid, int fid, long hurt, int datetime, int shown) => new()
+    Dictionary<string, object> Entry(int id, int uid, int fid, long hurt, long datetime, int shown) => new()
     {
         ["id"] = id,
         ["uid"] = uid,

@@ -7,7 +7,7 @@ sealed class Stroller(Walker walker)
 {
     const int ShortestRest = 5, LongestRest = 14;
 
-    int restsUntil;
+    long restsUntil;
 
     public Walker Walker { get; private set; } = walker;
 
@@ -15,7 +15,7 @@ sealed class Stroller(Walker walker)
     public static Vector3 Ground(float x, float z) => new(x, (z + 17) / 5, z);
 
     /// <summary>Heads somewhere else if the rest is over, and says whether it was.</summary>
-    public bool Wander(int now, Random dice)
+    public bool Wander(long now, Random dice)
     {
         if (now < restsUntil)
         {

@@ -16,7 +16,7 @@ public sealed record Mount : ListRecord
 {
     public int Rid { get; set; }
     public int Lv { get; set; }
-    public int HatchTime { get; set; }
+    public long HatchTime { get; set; }
 
     /// <summary>This stage is the chosen look of its group.</summary>
     public bool Status { get; set; }

@@ -14,6 +14,6 @@ public sealed class User_extra
     public int giftLv { get; set; }
     public int inviteSucNum { get; set; }
     public int cardChangeNum { get; set; }
-    public int cardChangeTime { get; set; }
+    public long cardChangeTime { get; set; }
     public int istakeriding { get; set; }
 }

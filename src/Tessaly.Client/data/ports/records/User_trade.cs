@@ -5,7 +5,7 @@ public sealed class User_trade
 {
     public string? uid { get; set; }
     public int cd { get; set; }
-    public int time { get; set; }
+    public long time { get; set; }
     public int num { get; set; }
     public string? players { get; set; }
 }

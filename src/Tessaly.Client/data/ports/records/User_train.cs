@@ -7,6 +7,6 @@ public sealed class User_train
     public int pid { get; set; }
     public int intimacyLv { get; set; }
     public int isTraining { get; set; }
-    public int startTime { get; set; }
-    public int trainET { get; set; }
+    public long startTime { get; set; }
+    public long trainET { get; set; }
 }

@@ -46,9 +46,9 @@ public sealed partial class User : IJsonRecord
         avatar = data.StrictText("avatar", avatar);
         roleId = data.StrictInt("roleId", roleId);
         action = data.StrictInt("action", action);
-        actionTime = data.Read("actionTime", actionTime, static value => value.AsInt());
-        timeLogin = data.Read("timeLogin", timeLogin, static value => value.AsInt());
-        createtime = data.Read("createtime", createtime, static value => value.AsInt());
+        actionTime = data.Read("actionTime", actionTime, static value => value.AsLong());
+        timeLogin = data.Read("timeLogin", timeLogin, static value => value.AsLong());
+        createtime = data.Read("createtime", createtime, static value => value.AsLong());
         teachID = data.StrictInt("teachID", teachID);
         fight = data.StrictInt("fight", fight);
         fightlv = data.StrictInt("fightlv", fightlv);
@@ -104,8 +104,8 @@ public sealed partial class User : IJsonRecord
         weakID = data.StrictInt("weakID", weakID);
         firstCall = data.StrictBool("firstCall", firstCall);
         skillCount = data.StrictInt("skillCount", skillCount);
-        skillCountET = data.StrictInt("skillCountET", skillCountET);
-        buySkillTime = data.StrictInt("buySkillTime", buySkillTime);
+        skillCountET = data.StrictLong("skillCountET", skillCountET);
+        buySkillTime = data.StrictLong("buySkillTime", buySkillTime);
         maidNum = data.StrictInt("maidNum", maidNum);
         touchNum = data.StrictInt("touchNum", touchNum);
         headoffNum = data.StrictInt("headoffNum", headoffNum);
@@ -133,10 +133,10 @@ public sealed partial class User : IJsonRecord
         }
 
         gid = data.StrictInt("gid", gid);
-        exitTime = data.StrictInt("exitTime", exitTime);
+        exitTime = data.StrictLong("exitTime", exitTime);
         hitBoss = data.StrictInt("hitBoss", hitBoss);
         soul = data.Int("soul", soul);
-        soulTime = data.StrictInt("soulTime", soulTime);
+        soulTime = data.StrictLong("soulTime", soulTime);
         overSoul = data.StrictInt("overSoul", overSoul);
         saveSoul = data.StrictInt("saveSoul", saveSoul);
         love = data.StrictInt("love", love);
@@ -146,7 +146,7 @@ public sealed partial class User : IJsonRecord
     void ReadEvents(RecordReader data)
     {
         actGet = data.StrictText("actGet", actGet);
-        actGetTime = data.StrictInt("actGetTime", actGetTime);
+        actGetTime = data.StrictLong("actGetTime", actGetTime);
         if (data.Has("actGet") || data.Has("actGetTime"))
             OnActionGetNew?.Invoke(actGet, actGetTime);
 
@@ -156,7 +156,7 @@ public sealed partial class User : IJsonRecord
         setmid = data.StrictInt("setmid", setmid);
         wishLv = data.StrictInt("wishLv", wishLv);
         wishTimes = data.StrictInt("wishTimes", wishTimes);
-        wishFreeTime = data.StrictInt("wishFreeTime", wishFreeTime);
+        wishFreeTime = data.StrictLong("wishFreeTime", wishFreeTime);
         pumpScore = data.StrictInt("pumpScore", pumpScore);
         fsCoin = data.StrictInt("fsCoin", fsCoin);
         despairid = data.Int("despairid", despairid);

@@ -10,7 +10,7 @@ public sealed partial class User
     public event Action<string>? onPlvNew;
     public event Action? OnMissionDailyNew;
     public event Action? OnRMBNew;
-    public event Action<string, int>? OnActionGetNew;
+    public event Action<string, long>? OnActionGetNew;
 
     /// <summary>Told the red flags that flipped or are new, by index.</summary>
     public event Action<Dictionary<int, int>>? OnRedDataNew;
@@ -44,7 +44,7 @@ public sealed partial class User
     public long actionDay { get; set; }
     public int numAddAction { get; set; }
     public string actGet { get; set; } = "";
-    public int actGetTime { get; set; }
+    public long actGetTime { get; set; }
 
     // Currencies
     public long spar { get; set; }
@@ -88,8 +88,8 @@ public sealed partial class User
 
     // Skill points
     public int skillCount { get; set; }
-    public int skillCountET { get; set; }
-    public int buySkillTime { get; set; }
+    public long skillCountET { get; set; }
+    public long buySkillTime { get; set; }
     public int skillNum { get; set; }
 
     // Maids
@@ -107,19 +107,19 @@ public sealed partial class User
     public string[] shareNum { get; set; } = [];
     public int shareCity { get; set; }
     public int gid { get; set; }
-    public int exitTime { get; set; }
+    public long exitTime { get; set; }
     public int hitBoss { get; set; }
     public int strength { get; set; }
     public string plv { get; set; } = "";
 
     // Artifacts
     public int soul { get; set; }
-    public int soulTime { get; set; }
+    public long soulTime { get; set; }
     public int overSoul { get; set; }
     public int saveSoul { get; set; }
     public int wishLv { get; set; }
     public int wishTimes { get; set; }
-    public int wishFreeTime { get; set; }
+    public long wishFreeTime { get; set; }
 
     // Red dots; reds lists a "0" or "1" for each red type
     public bool isRelicsMsg { get; set; }

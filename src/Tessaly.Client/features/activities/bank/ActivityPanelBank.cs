@@ -44,7 +44,7 @@ public sealed class ActivityPanelBank : DataListController<UserActivityBank>
     readonly List<UserActivityBank> userBankList = [];
     Base_activity? baseAcitvity;
 
-    public int getTime { get; private set; }
+    public long getTime { get; private set; }
     public long timeEnd { get; private set; }
     public long timeActivityEnd { get; private set; }
     public int sevenOpenVip { get; private set; }

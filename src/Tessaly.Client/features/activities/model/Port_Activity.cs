@@ -38,7 +38,7 @@ public sealed class Port_Activity
     public User_activityAction? userActivityAction { get; private set; }
 
     /// <summary>The server time at which the bank closes; 0 when it is not open.</summary>
-    public int bankTime { get; set; }
+    public long bankTime { get; set; }
 
     /// <summary>The days for which a role counts as new; -1 until the server has said.</summary>
     public int newActivDays => _newActivDays;

@@ -9,7 +9,7 @@ public abstract class StaminaSlots : PlainRecord
     /// <summary>For each helping: 0 open, 1 missed, 2 claimed, 3 not open yet when this was sent.</summary>
     public string[] status { get; set; } = [];
 
-    public int lastTime { get; set; }
+    public long lastTime { get; set; }
 
     public override void SetData(JsonValue data)
     {

@@ -19,7 +19,7 @@ public sealed class User_activityBank : PlainRecord
     /// <summary>For each day: 0 not due, 1 claimable, 2 claimed.</summary>
     public string[] status { get; set; } = [];
 
-    public int firstTime { get; set; }
+    public long firstTime { get; set; }
     public bool isReturn { get; set; }
 
     public override void SetData(JsonValue data)

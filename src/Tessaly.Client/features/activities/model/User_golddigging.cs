@@ -8,5 +8,5 @@ public sealed class User_golddigging
     public int dignum { get; set; }
     public int click { get; set; }
     public int goldcount { get; set; }
-    public int golddiggingtime { get; set; }
+    public long golddiggingtime { get; set; }
 }

@@ -10,7 +10,7 @@ public sealed class User_newRank : StrictRecord
     /// <summary>For each ranking, 1 once its like has been given.</summary>
     public string status { get; set; } = "";
 
-    public int datetime { get; set; }
+    public long datetime { get; set; }
 
     public int GetStatus(ActivityRankListType ranking) => status.ToInts().ElementAtOrDefault((int)ranking);
 }

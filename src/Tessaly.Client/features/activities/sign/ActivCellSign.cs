@@ -25,7 +25,7 @@ public sealed class ActivCellSign : Behaviour
     public int day { get; private set; }
     public bool isWeek { get; private set; }
     public int statusSign { get; private set; }
-    public int markTime { get; private set; }
+    public long markTime { get; private set; }
     public int signNum { get; private set; }
 
     protected override void OnFirstFrame()

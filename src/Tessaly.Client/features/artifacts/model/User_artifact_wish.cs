@@ -11,7 +11,7 @@ public sealed class User_artifact_wish : IJsonRecord
     /// <summary>A count of free wishes for each kind of wish, separated by ",".</summary>
     public string free { get; set; } = "";
 
-    public int time { get; set; }
+    public long time { get; set; }
 
     /// <summary>Wishes used.</summary>
     public int wish { get; set; }

@@ -10,7 +10,7 @@ public sealed class User_artifact_wish_log : IJsonRecord
     public int aid { get; set; }
 
     /// <summary>In server time; below 1 while it is not running.</summary>
-    public int endTime { get; set; }
+    public long endTime { get; set; }
 
     public int isGet { get; set; }
     public int vip { get; set; }

@@ -17,7 +17,7 @@ public sealed class TitleMessageCellVo
     public int genre { get; private set; }
     public int sort { get; private set; }
     public int order { get; private set; }
-    public int timeEnd { get; private set; }
+    public long timeEnd { get; private set; }
     public Base_title? bt { get; private set; }
     public Property? prop { get; private set; }
 

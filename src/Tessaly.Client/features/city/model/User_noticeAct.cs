@@ -8,7 +8,7 @@ public sealed class User_noticeAct : IJsonRecord
     /// <summary>1 if the board is not to open by itself.</summary>
     public int isAuto { get; set; }
 
-    public int datetime { get; set; }
+    public long datetime { get; set; }
 
     public void SetData(JsonValue data) => data.Fill(this);
 }

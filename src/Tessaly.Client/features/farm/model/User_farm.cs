@@ -13,7 +13,7 @@ public sealed class User_farm : PlainRecord
     public int seedid { get; set; }
 
     /// <summary>The server time at which the crop is ripe.</summary>
-    public int matureET { get; set; }
+    public long matureET { get; set; }
 
     /// <summary>Who has watered this crop, separated by commas.</summary>
     public string waterids { get; set; } = "";

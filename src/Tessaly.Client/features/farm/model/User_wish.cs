@@ -10,5 +10,5 @@ public sealed class User_wish : PlainRecord
     public int wid { get; set; }
 
     /// <summary>The server time at which it comes true.</summary>
-    public int wishET { get; set; }
+    public long wishET { get; set; }
 }

@@ -3,7 +3,7 @@ namespace Tessaly.Client.Features.Gacha;
 /// <summary>An offer of the draw score shop: a hero's soul stones, until its group ends.</summary>
 public sealed class CardShopItemCellVo
 {
-    public CardShopItemCellVo(string pid, int time, bool isReadCard)
+    public CardShopItemCellVo(string pid, long time, bool isReadCard)
     {
         (this.pid, this.time, this.isReadCard) = (pid, time, isReadCard);
 
@@ -12,7 +12,7 @@ public sealed class CardShopItemCellVo
     }
 
     /// <summary>The server time at which the offer's group ends.</summary>
-    public int time { get; }
+    public long time { get; }
 
     public string pid { get; }
 

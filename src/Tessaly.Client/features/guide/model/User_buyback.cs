@@ -6,8 +6,8 @@ public sealed class User_buyback : IJsonRecord
     public int id { get; set; }
     public int uid { get; set; }
     public int bid { get; set; }
-    public int stime { get; set; }
-    public int etime { get; set; }
+    public long stime { get; set; }
+    public long etime { get; set; }
     public int num { get; set; }
     public int max { get; set; }
 

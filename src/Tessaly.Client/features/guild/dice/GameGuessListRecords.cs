@@ -9,7 +9,7 @@ public sealed class GameGuessListCellVo
     public string name { get; set; } = "";
 
     /// <summary>How often the player has rolled today.</summary>
-    public int time { get; set; }
+    public long time { get; set; }
 
     /// <summary>What the player has won today.</summary>
     public int awards { get; set; }

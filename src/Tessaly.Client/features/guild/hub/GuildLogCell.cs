@@ -25,7 +25,7 @@ public sealed class GuildLogCell : Behaviour
     };
 
     /// <summary>The year, month and day without leading zeros, then the hour and minute with them.</summary>
-    public static string TimeText(int time)
+    public static string TimeText(long time)
     {
         var when = Func.GetTime(time);
         return $"{when.Year}-{when.Month}-{when.Day}  {when.Hour:00}:{when.Minute:00}";

@@ -12,7 +12,7 @@ public sealed class Guild_ManageVo
     public int uid { get; set; }
 
     /// <summary>When the application came, by which applicants are listed.</summary>
-    public int time { get; set; }
+    public long time { get; set; }
 
     public User_guild_member? userMember { get; set; }
     public User_guild_apply? userApply { get; set; }

@@ -5,5 +5,5 @@ public sealed class User_guild_apply : PlainRecord
 {
     public int gid { get; set; }
     public int uid { get; set; }
-    public int time { get; set; }
+    public long time { get; set; }
 }

@@ -7,7 +7,7 @@ public sealed class User_guild_log : StrictRecord
     public int zoneid { get; set; }
     public int gid { get; set; }
     public string info { get; set; } = "";
-    public int time { get; set; }
+    public long time { get; set; }
 
     /// <summary>Chooses the colour.</summary>
     public int type { get; set; }

@@ -14,9 +14,9 @@ public sealed class User_guild_member : PlainRecord
 
     public int devote { get; set; }
     public int todayDevote { get; set; }
-    public int timeLogin { get; set; }
-    public int exitTime { get; set; }
-    public int signTime { get; set; }
+    public long timeLogin { get; set; }
+    public long exitTime { get; set; }
+    public long signTime { get; set; }
 
     /// <summary>For each sign-in box, 1 once it is claimed.</summary>
     public string signAward { get; set; } = "";

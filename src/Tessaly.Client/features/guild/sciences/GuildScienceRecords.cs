@@ -24,7 +24,7 @@ public sealed class GuildScienceLogCellVo
     public string playerName { get; set; } = "";
     public string sname { get; set; } = "";
     public int num { get; set; }
-    public int time { get; set; }
+    public long time { get; set; }
     public int sid { get; set; }
 }
 

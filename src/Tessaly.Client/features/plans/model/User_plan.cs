@@ -17,7 +17,7 @@ public sealed class User_plan : PlainRecord
     /// <summary>Whatever the plan counts.</summary>
     public int sum { get; set; }
 
-    public int ET { get; set; }
+    public long ET { get; set; }
     public string typeName { get; set; } = "";
 
     /// <summary>The sum, worded by the server.</summary>

@@ -11,7 +11,7 @@ public sealed class User_gold_pointing : IJsonRecord
     /// <summary>The lucky multiplier; 1 for none.</summary>
     public int multiple { get; set; }
 
-    public int timeStamp { get; set; }
+    public long timeStamp { get; set; }
 
     /// <summary>Takes all six members; the owner comes as text, the others must be JSON integers.</summary>
     public void SetData(JsonValue data)

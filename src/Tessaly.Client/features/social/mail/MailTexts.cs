@@ -7,6 +7,6 @@ static class MailTexts
 
     public static string ShortTitle(string title) => title.Length > LongestTitle ? title[..LongestTitle] + "..." : title;
 
-    public static string Countdown(int endtime) =>
+    public static string Countdown(long endtime) =>
         Func.dateFormat("xx:xx:xx", endtime - Singleton.Instance.curServerTime, onlyShowDay: true, showBefor: false);
 }

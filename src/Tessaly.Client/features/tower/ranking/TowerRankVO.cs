@@ -26,7 +26,7 @@ public sealed class TowerRankVO
     public List<RankingVo> list { get; } = [];
 
     /// <summary>The server's time of its next refresh.</summary>
-    public int timeReresh { get; set; }
+    public long timeReresh { get; set; }
 
     /// <summary>Takes the places in their order: by place, and the stronger first within a place.</summary>
     /// <remarks>

@@ -29,7 +29,7 @@ public sealed class User_ride() : IJsonRecord
     public int lv { get; set; }
 
     /// <summary>The server time at which the egg hatches.</summary>
-    public int hatchTime { get; set; }
+    public long hatchTime { get; set; }
 
     /// <summary>1 when this stage is the look that the player has chosen for its group.</summary>
     public int status { get; set; }
@@ -64,7 +64,7 @@ public sealed class User_ride() : IJsonRecord
         uid = data.StrictInt("uid", uid);
         rid = data.StrictInt("rid", rid);
         lv = data.StrictInt("lv", lv);
-        hatchTime = data.StrictInt("hatchTime", hatchTime);
+        hatchTime = data.StrictLong("hatchTime", hatchTime);
         status = data.StrictBool("status", status == 1) ? 1 : 0;
         ReadTeams(data);
         (property, userSkill) = (null, null);

@@ -8,14 +8,14 @@ public sealed record FarmPlot : ListRecord
 {
     public int Farmid { get; set; }
     public int Seedid { get; set; }
-    [JsonPropertyName("matureET")] public int MatureEt { get; set; }
+    [JsonPropertyName("matureET")] public long MatureEt { get; set; }
     [CommaText] public List<int> Waterids { get; set; } = [];
 
     public bool IsEmpty => Seedid == 0;
 
-    public bool IsRipeAt(int now) => !IsEmpty && now >= MatureEt;
+    public bool IsRipeAt(long now) => !IsEmpty && now >= MatureEt;
 
-    public bool IsGrowingAt(int now) => !IsEmpty && now < MatureEt;
+    public bool IsGrowingAt(long now) => !IsEmpty && now < MatureEt;
 }
 
 /// <summary>The wish that is under way, if any.</summary>
@@ -23,7 +23,7 @@ public sealed record FarmPlot : ListRecord
 public sealed record FarmWish : SoleRecord
 {
     public int Wid { get; set; }
-    [JsonPropertyName("wishET")] public int WishEt { get; set; }
+    [JsonPropertyName("wishET")] public long WishEt { get; set; }
 
     public bool IsNone => Wid == 0 && WishEt == 0;
 }
@@ -33,7 +33,7 @@ public sealed record FarmVisit : ListRecord
 {
     public int Visitor { get; set; }
     public string Name { get; set; } = "";
-    public int Visitime { get; set; }
+    public long Visitime { get; set; }
     public bool Watered { get; set; }
 }
 

@@ -48,7 +48,7 @@ public sealed class Farms : Handler
 
     internal string FirstVisitPrize => CornerPrize(FirstVisit);
 
-    internal static void Sow(FarmPlot plot, SeedRow seed, int matureAt) =>
+    internal static void Sow(FarmPlot plot, SeedRow seed, long matureAt) =>
         (plot.Seedid, plot.MatureEt, plot.Waterids) = (seed.Id, matureAt, []);
 
     protected internal override void OnNewDay() => Player.One<FarmDay>().Visited = [];

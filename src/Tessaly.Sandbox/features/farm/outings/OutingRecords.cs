@@ -28,7 +28,7 @@ public sealed record MaidSnatch : ListRecord
     public string Name { get; set; } = "";
     public int Num { get; set; }
     public string Award { get; set; } = "";
-    public int Time { get; set; }
+    public long Time { get; set; }
 }
 
 /// <summary>The maid that the player last went to fight for, and what winning would take.</summary>

@@ -56,7 +56,7 @@ public sealed class Outings : Handler, IListener<CommandDone>
     }
 
     /// <summary>The neighbour who meets this outing on its way.</summary>
-    static int SnatcherOf(Maid maid) => 1 + (maid.OutingEnd % 5);
+    static int SnatcherOf(Maid maid) => 1 + (int)(maid.OutingEnd % 5);
 
     /// <summary>Every neighbour keeps one maid, and sends her out again once she is home or nearly so.</summary>
     internal void SendBotsOut()
@@ -81,7 +81,7 @@ public sealed class Outings : Handler, IListener<CommandDone>
     internal Speaker? Who(int uid) => Neighbours.Speaker(uid);
 
     /// <summary>The legs of an outing that are over.</summary>
-    internal int LegsDone(Maid maid) => maid.OutingEnd <= Now ? Legs : Math.Max(0, Legs - ((maid.OutingEnd - Now + LegSeconds - 1) / LegSeconds));
+    internal int LegsDone(Maid maid) => maid.OutingEnd <= Now ? Legs : Math.Max(0, Legs - (int)((maid.OutingEnd - Now + LegSeconds - 1) / LegSeconds));
 
     /// <summary>What a leg finds: gold, posies, and perhaps a chest as a third part.</summary>
     internal string LegAward(Maid maid, int leg)

@@ -10,8 +10,8 @@ public sealed record BuyBackOffer : ListRecord
     /// <summary>1 once every helping has been bought.</summary>
     public int IsGet { get; set; }
 
-    public int Stime { get; set; }
-    public int Etime { get; set; }
+    public long Stime { get; set; }
+    public long Etime { get; set; }
 
     /// <summary>The helpings still to buy, of <see cref="Max"/>.</summary>
     public int Num { get; set; }

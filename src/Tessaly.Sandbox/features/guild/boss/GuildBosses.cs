@@ -16,7 +16,7 @@ public sealed record GuildBossDay : SoleRecord
     public bool Reminded { get; set; }
 
     /// <summary>The start of the day that the counts belong to.</summary>
-    public int Day { get; set; }
+    public long Day { get; set; }
 }
 
 /// <summary>A guild's day against its boss, kept among the shared records.</summary>
@@ -27,7 +27,7 @@ public sealed record GuildInspiration : ListRecord
     /// <summary>The members who inspired the guild today, in turn.</summary>
     [CommaText] public List<int> Inspirers { get; set; } = [];
 
-    public int Day { get; set; }
+    public long Day { get; set; }
 }
 
 /// <summary>
@@ -203,7 +203,7 @@ public sealed class GuildBosses : Handler
     ];
 
     bool IsSettling() => Tables.Find<BalanceRow>(row => row.Key == SettlingKey) is { } window
-        && window.Holds((Now + World.Options.TimeZone * 3600) % World.SecondsPerDay / 60);
+        && window.Holds((int)((Now + World.Options.TimeZone * 3600) % World.SecondsPerDay / 60));
 
     sealed record MemberRow(int gid, int uid, [property: Worded] string name, int lv, int fight, int vip, string count, int num, int rank, string challenge, int hitBoss);
 

@@ -36,7 +36,7 @@ public sealed class GuildFightBots : Handler, IListener<Tick>
     /// against the weakest free team of the players' guild, the stronger more likely to win. The health that each side keeps
     /// and the scores follow the same rules as a player's attack.
     /// </summary>
-    public void Raid(GuildWars wars, GuildWar war, int until)
+    public void Raid(GuildWars wars, GuildWar war, long until)
     {
         var due = Math.Clamp((until - war.Began) / RaidEvery, 0, GuildWars.FightingLength / RaidEvery);
         while (war.Raids < due)

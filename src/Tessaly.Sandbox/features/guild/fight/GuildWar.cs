@@ -14,7 +14,7 @@ public sealed record GuildWar : ListRecord
     public int Phase { get; set; } = Preparing;
 
     /// <summary>When the phase ends, in seconds.</summary>
-    public int Ends { get; set; }
+    public long Ends { get; set; }
 
     /// <summary>The home guild's fights so far, this one included.</summary>
     public int Number { get; set; }
@@ -23,7 +23,7 @@ public sealed record GuildWar : ListRecord
     public int Winner { get; set; }
 
     /// <summary>When the fight phase began, in seconds; 0 before it.</summary>
-    public int Began { get; set; }
+    public long Began { get; set; }
 
     /// <summary>How many attacks the bots' guild has made in the fight phase so far.</summary>
     public int Raids { get; set; }
@@ -74,7 +74,7 @@ public sealed record GuildFightTeam : ListRecord
     public string Beatname { get; set; } = "";
 
     /// <summary>Until when the attacker may take a fight up again that it left unfinished.</summary>
-    public int Starttime { get; set; }
+    public long Starttime { get; set; }
 
     /// <summary>On a team under attack, the attacking team.</summary>
     public int Activeid { get; set; }

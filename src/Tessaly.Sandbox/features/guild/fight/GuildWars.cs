@@ -102,7 +102,7 @@ public sealed class GuildWars : Handler
     /// Pairs the guild with a bot guild of a like level, taking turns among the three nearest. The players keep their teams,
     /// healed, and the bots form theirs anew.
     /// </summary>
-    GuildWar Begin(Guild guild, int number, int start, GuildWar? before = null)
+    GuildWar Begin(Guild guild, int number, long start, GuildWar? before = null)
     {
         var bots = World.Shared.All<Guild>().Where(other => other.Createuid < 0)
             .OrderBy(other => Math.Abs(other.Lv - guild.Lv)).ThenBy(other => other.Id).Take(Nearest).ToList();

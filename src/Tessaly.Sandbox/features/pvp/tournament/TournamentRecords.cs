@@ -8,7 +8,7 @@ public sealed record TournamentState : SoleRecord
     /// <summary>1 enrolment, 2 qualifying, 3 its results, 4 betting, 5 to 8 the four rounds of the bracket, 9 the final result.</summary>
     public int Stage { get; set; }
 
-    public int Ends { get; set; }
+    public long Ends { get; set; }
 }
 
 /// <summary>A player in the tournament, a bot of some realm or a player of this one. Kept among the shared records.</summary>

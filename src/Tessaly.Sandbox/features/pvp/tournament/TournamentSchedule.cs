@@ -64,7 +64,7 @@ public sealed class TournamentSchedule : Handler
         [.. Field.Entrants.OrderByDescending(entrant => Field.HurtOf(entrant.Player)).ThenByDescending(entrant => Field.PowerOf(entrant.Player))
             .ThenBy(entrant => entrant.Player)];
 
-    void Begin(int num, int start)
+    void Begin(int num, long start)
     {
         (State.Num, State.Stage, State.Ends) = (num, TournamentRules.Enrolment, start + TournamentRules.Length(TournamentRules.Enrolment));
         World.Shared.RemoveAll<BracketMatch>();

@@ -19,10 +19,10 @@ public sealed class Port_Seven
     public IReadOnlyList<User_sevenGamesShop> queueNotSortShop => queueShop.Values;
 
     /// <summary>The server time at which tasks and shop close.</summary>
-    public int sevenActEndTime { get; set; }
+    public long sevenActEndTime { get; set; }
 
     /// <summary>The server time until which awards can still be claimed.</summary>
-    public int sevenActAwardTime { get; set; }
+    public long sevenActAwardTime { get; set; }
 
     public FlockData FlockData => DataPort.HasBaseInit ? _flockData ??= new(DataPort.BaseInit.sevenAct) : new("");
 

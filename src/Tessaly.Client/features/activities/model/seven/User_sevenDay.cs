@@ -7,5 +7,5 @@ public sealed class User_sevenDay
     public int numLogin { get; set; }
     public int day { get; set; }
     public string[] state { get; set; } = [];
-    public int seventimeLogin { get; set; }
+    public long seventimeLogin { get; set; }
 }

@@ -13,10 +13,10 @@ public sealed class User_sign : PlainRecord
     public string statusMonth { get; set => (field, _mthStatus) = (value, null); } = "";
 
     /// <summary>The date of the last weekly sign-in, as yyyymmdd.</summary>
-    public int weekTime { get; set; }
+    public long weekTime { get; set; }
 
     /// <summary>The same for the daily and the monthly calendar.</summary>
-    public int daysTime { get; set; }
+    public long daysTime { get; set; }
 
     /// <summary>The missed days that have been made up for.</summary>
     public int signNum { get; set; }

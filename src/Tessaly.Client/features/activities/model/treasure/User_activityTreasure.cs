@@ -8,7 +8,7 @@ public sealed class User_activityTreasure : CompleteRecord
     public int num { get; set; }
 
     /// <summary>The server time at which the activity ends.</summary>
-    public int ET { get; set; }
+    public long ET { get; set; }
 
     /// <summary>The seconds left, kept current by the port.</summary>
     public long ETNow { get; internal set; }

@@ -6,6 +6,6 @@ public sealed class User_activityTreasureLog : CompleteRecord
     public int id { get; set; }
     public int uid { get; set; }
     public string name { get; set; } = "";
-    public int time { get; set; }
+    public long time { get; set; }
     public string content { get; set; } = "";
 }

@@ -15,7 +15,7 @@ public sealed class User_monster_info : IJsonRecord
     public int copyNum { get; set; }
 
     /// <summary>The server time at which the next attempt comes back.</summary>
-    public int ET { get; set; }
+    public long ET { get; set; }
 
     public int groupNum { get; set; }
     public int maxNum { get; set; }

@@ -18,7 +18,7 @@ public sealed class User_title : IJsonRecord
     public int timeType { get; set; }
 
     /// <summary>The server time at which a timed title runs out; 0 for never.</summary>
-    public int endTime { get; set; }
+    public long endTime { get; set; }
 
     /// <summary>0 until the player has seen the title announced.</summary>
     public int isGet { get; set; }
@@ -33,7 +33,7 @@ public sealed class User_title : IJsonRecord
     {
         row = null;
         data.Fill(this, strict: true);
-        endTime = data.StrictInt("ET", endTime);
+        endTime = data.StrictLong("ET", endTime);
     }
 
     void IJsonRecord.SetData(JsonValue data) => setData(data);

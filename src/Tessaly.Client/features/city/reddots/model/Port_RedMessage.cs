@@ -54,7 +54,7 @@ public sealed partial class Port_RedMessage
     public RedMessageAction rma { get; } = new();
 
     /// <summary>When the bank's first period ends.</summary>
-    public int bankTime { get; set; } = NoValue;
+    public long bankTime { get; set; } = NoValue;
 
     public bool firstWorldBossInit { get; private set; }
 

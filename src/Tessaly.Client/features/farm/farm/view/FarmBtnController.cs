@@ -24,7 +24,7 @@ public sealed class FarmBtnController : Behaviour
 
     public Base_wish? baseWish { get; private set; }
     public int progressTime { get; private set; }
-    public int progressPlantTimeED { get; private set; }
+    public long progressPlantTimeED { get; private set; }
     public int progressPlantTimeBase { get; private set; }
     public long progressPlantTime { get; private set; }
 

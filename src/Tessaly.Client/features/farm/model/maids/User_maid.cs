@@ -24,7 +24,7 @@ public sealed class User_maid : IJsonRecord
     public bool train { get; set; }
 
     /// <summary>The server time at which her last outing ends; 0 if she has never been out.</summary>
-    public int ET { get; set; }
+    public long ET { get; set; }
 
     /// <summary>0 while another player's maid is open to snatching.</summary>
     public int status { get; set; }

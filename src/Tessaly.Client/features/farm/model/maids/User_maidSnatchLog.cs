@@ -9,5 +9,5 @@ public sealed class User_maidSnatchLog : CompleteRecord
     public int ouid { get; set; }
     public int num { get; set; }
     public string award { get; set; } = "";
-    public int time { get; set; }
+    public long time { get; set; }
 }

@@ -33,7 +33,7 @@ public sealed class User_guild_fight_team : PlainRecord
     public int fightid { get; set; }
     public int beat { get; set; }
     public string beatname { get; set; } = "";
-    public int starttime { get; set; }
+    public long starttime { get; set; }
 
     /// <summary>The team that is attacking this one.</summary>
     public int activeid { get; set; }

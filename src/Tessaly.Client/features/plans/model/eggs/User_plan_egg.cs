@@ -10,7 +10,7 @@ public sealed class User_plan_egg : StrictRecord
     public int uid { get; set; }
 
     /// <summary>The server time of the next timed one.</summary>
-    public int ET { get; set; }
+    public long ET { get; set; }
 
     /// <summary>The counted ones that have been used.</summary>
     public int num { get; set; }

@@ -17,10 +17,10 @@ public sealed class Port_Chest
     public User_chest_show? userChestShow { get; private set; }
 
     /// <summary>The server time at which the current chests go.</summary>
-    public int chestET { get; set; }
+    public long chestET { get; set; }
 
     /// <summary>The same for the big chests that some player has paid for.</summary>
-    public int buyChestET { get; set; }
+    public long buyChestET { get; set; }
 
     public void LoadUserChest(JsonValue value)
     {

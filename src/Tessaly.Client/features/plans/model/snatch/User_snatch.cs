@@ -8,5 +8,5 @@ public sealed class User_snatch : PlainRecord
     public int uid { get; set; }
     public int today_times { get; set; }
     public int total_times { get; set; }
-    public int datetime { get; set; }
+    public long datetime { get; set; }
 }

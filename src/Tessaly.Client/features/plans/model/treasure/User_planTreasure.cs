@@ -7,5 +7,5 @@ public sealed class User_planTreasure : CompleteRecord
     public int uid { get; set; }
     public int num { get; set; }
     public int pid { get; set; }
-    public int ET { get; set; }
+    public long ET { get; set; }
 }

@@ -7,6 +7,6 @@ public sealed class User_planTreasureLog : CompleteRecord
     public int pid { get; set; }
     public int uid { get; set; }
     public string name { get; set; } = "";
-    public int time { get; set; }
+    public long time { get; set; }
     public string content { get; set; } = "";
 }

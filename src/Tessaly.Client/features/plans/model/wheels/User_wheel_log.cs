@@ -11,7 +11,7 @@ public sealed class User_wheel_log : StrictRecord
     /// <summary>The class of the award.</summary>
     public int type { get; set; }
 
-    public int time { get; set; }
+    public long time { get; set; }
     public string content { get; set; } = "";
 
     /// <summary>Whether everybody is told of a draw of this class.</summary>

@@ -9,7 +9,7 @@ public sealed class User_pointGold : PlainRecord
     public string uid { get; set; } = "";
     public int goldlv { get; set; }
     public int count { get; set; }
-    public int getgoldtimeLogin { get; set; }
+    public long getgoldtimeLogin { get; set; }
     public int movespar { get; set; }
     public int totalcount { get; set; }
 }

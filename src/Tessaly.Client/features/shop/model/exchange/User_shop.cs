@@ -10,5 +10,5 @@ public sealed class User_shop : PlainRecord
     public string uid { get; set; } = "";
 
     /// <summary>Server seconds at which the row was written.</summary>
-    public int serverTime { get; set; }
+    public long serverTime { get; set; }
 }

@@ -21,7 +21,7 @@ public sealed class User_charge_gift : IJsonRecord
     public int spar { get; set; }
 
     /// <summary>The server time at which it ends; 0 or -1 for never.</summary>
-    public int timeEnd { get; set; }
+    public long timeEnd { get; set; }
 
     /// <summary>The price shown. The store's own replaces it once that is known.</summary>
     public float price { get; set; }

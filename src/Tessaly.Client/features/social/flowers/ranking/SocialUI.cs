@@ -52,7 +52,7 @@ public static class SocialUI
         public string name { get; }
 
         /// <summary>When the ranking is next refreshed, in server time.</summary>
-        public int refreshTime { get; set; }
+        public long refreshTime { get; set; }
 
         /// <summary>When the week's ranking closes.</summary>
         public long endTime { get; set; }

@@ -10,7 +10,7 @@ public abstract class FlowerRecord : CompleteRecord
     public int fid { get; set; }
 
     public int flowerid { get; set; }
-    public int time { get; set; }
+    public long time { get; set; }
     public SocialFriendInfo? socialFriendInfo { get; set; }
 }
 

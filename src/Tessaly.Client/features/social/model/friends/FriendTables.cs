@@ -22,7 +22,7 @@ public sealed class User_friendLove
     public string uid { get; set; } = "";
     public string fidlove { get; set; } = "";
     public int sendlovenum { get; set; }
-    public int friendtimelogin { get; set; }
+    public long friendtimelogin { get; set; }
 }
 
 /// <summary>The counts of affection given and received.</summary>

@@ -16,7 +16,7 @@ public sealed class SocialFriendInfo : PlainRecord
     public int status { get; set; }
 
     public int flower { get; set; }
-    public int timeLogin { get; set; }
+    public long timeLogin { get; set; }
 
     public override void SetData(JsonValue data)
     {

@@ -4,7 +4,7 @@ namespace Tessaly.Client.Features.Social;
 public sealed class User_social_action_apply : StaminaNotice
 {
     /// <summary>The server time until which it is shown.</summary>
-    public int time { get; set; }
+    public long time { get; set; }
 
     /// <summary>It has been answered.</summary>
     public bool isGive { get; set; }

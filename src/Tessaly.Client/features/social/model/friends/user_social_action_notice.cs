@@ -4,5 +4,5 @@ namespace Tessaly.Client.Features.Social;
 public sealed class user_social_action_notice : StaminaNotice
 {
     /// <summary>The server time at which it lapses.</summary>
-    public int passtime { get; set; }
+    public long passtime { get; set; }
 }

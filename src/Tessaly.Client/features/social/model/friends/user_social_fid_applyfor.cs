@@ -9,7 +9,7 @@ public sealed class user_social_fid_applyfor : PlainRecord
     public int apply_id { get; set; }
 
     public int obj_id { get; set; }
-    public int passtime { get; set; }
+    public long passtime { get; set; }
 
     /// <summary>Set by the screen that lists it.</summary>
     public int sortId { get; set; }

@@ -41,12 +41,12 @@ public sealed class User_mail
     public string url { get; set; } = "";
 
     /// <summary>The server time at which it expires.</summary>
-    public int endtime { get; set; }
+    public long endtime { get; set; }
 
-    public int time { get; set; }
-    public int starttime { get; set; }
+    public long time { get; set; }
+    public long starttime { get; set; }
     public int startlv { get; set; }
     public int endlv { get; set; }
-    public int regtime_s { get; set; }
-    public int regtime_e { get; set; }
+    public long regtime_s { get; set; }
+    public long regtime_e { get; set; }
 }

@@ -11,7 +11,7 @@ public abstract class WorldBossContact(string ownKey) : IJsonRecord
     /// <summary>The helper.</summary>
     public int fid { get; set; }
 
-    public int datetime { get; set; }
+    public long datetime { get; set; }
 
     // The other player.
     public string name { get; set; } = "";
