@@ -19,8 +19,7 @@ public sealed class GuildPictureJourneys
     static void PictureAll(bool isSecondEdition, string? language = null)
     {
         var edition = language ?? (isSecondEdition ? "second" : "first");
-        using var game = InTown(isSecondEdition);
-        Terms.Language = language ?? Terms.Language;
+        using var game = InTown(isSecondEdition, language);
         game.Tap("Guild_Click").WaitForView("GuildMain").Portray($"guild-{edition}-hub");
 
         game.Tap("GuildMain/BtnMember").WaitForView("GuildMember").Portray($"guild-{edition}-members");

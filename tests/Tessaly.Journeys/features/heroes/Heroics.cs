@@ -8,9 +8,10 @@ static class Heroics
 {
     public const int Role = 1001, Bramble = 2001, Wren = 2002, Tansy = 2003, Marigold = 2007, Sorrel = 2008, Ember = 2009;
 
-    public static Game InTown(bool isSecondEdition = false) => Game.OnStage(isSecondEdition
-        ? new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = GameOptions.SecondEdition }
-        : new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
+    /// <summary>A veteran in the town, in English unless <paramref name="language"/> names another: the servers speak it too.</summary>
+    public static Game InTown(bool isSecondEdition = false, string? language = null) => Game.OnStage(isSecondEdition
+        ? new GameOptions { Player = PlayerStart.Veteran, Language = language ?? "en", Edition = GameOptions.SecondEdition }
+        : new GameOptions { Player = PlayerStart.Veteran, Language = language }).ShowCity();
 
     public static User_pet Hero(int pid) => DataPort.pet.GetUserPetPID(pid) ?? throw new KeyNotFoundException($"No hero {pid}.");
 

@@ -19,9 +19,7 @@ public sealed class TournamentPictureJourneys
     static void PictureAll(string? edition, string? language = null)
     {
         var name = language ?? (edition is null ? "first" : "second");
-        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition });
-        if (language is not null)
-            (VersionInit.Profile.languageType, Terms.Language) = (Enum.Parse<VersionEnum.LanguageType>(language.Replace('-', '_')), language);
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language ?? "en", Edition = edition });
         game.OnServer(player => player.Use<TournamentSchedule>().CatchUp());
         Open(game).Portray($"kob-{name}-enrolment");
         game.Tap("KOBReadyJoinStage/btnComfirm").WaitForView(UIViewName.KOB_FORMATION_INFO).Wait(1).Portray($"kob-{name}-teams");

@@ -8,6 +8,9 @@ public sealed class ActivitySingleSnatchController : UIViewController<Base_plan>
 {
     const float LetterWidth = 48;
     const float TitlePadding = 40;
+
+    /// <summary>The ribbon's folded ends beside its title, which a short name in wide letters would otherwise run over.</summary>
+    const float RibbonEnds = 128;
     const int NoSnatchText = 48002;
     const int SnatchType = 4;
 
@@ -31,7 +34,7 @@ public sealed class ActivitySingleSnatchController : UIViewController<Base_plan>
 
         snatch.setData(data);
         txt_title.Value = data.name;
-        titleBg.Box.SetWdith((LetterWidth * data.name.Length) + TitlePadding);
+        titleBg.Box.SetWdith(Math.Max((LetterWidth * data.name.Length) + TitlePadding, txt_title.PreferredWidth + RibbonEnds));
     }
 
     protected override void UpdateUINull() => SocketController.api("Plan.getData", [], reply =>

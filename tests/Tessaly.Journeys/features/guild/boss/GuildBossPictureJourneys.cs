@@ -17,8 +17,7 @@ public sealed class GuildBossPictureJourneys
     static void PictureAll(bool isSecondEdition, string? language = null)
     {
         var edition = language ?? (isSecondEdition ? "second" : "first");
-        using var game = InTown(isSecondEdition);
-        Terms.Language = language ?? Terms.Language;
+        using var game = InTown(isSecondEdition, language);
         game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnPlay").WaitForView("GuildPlay").Tap("GuildPlay/EntryBoss")
             .WaitForView("GuildBoss").Wait(1).Portray($"guild-boss-{edition}");
         game.Tap("GuildBoss/Cheer").Portray($"guild-boss-{edition}-inspire").Tap("GuildBoss/InspirePanel/btnClose");

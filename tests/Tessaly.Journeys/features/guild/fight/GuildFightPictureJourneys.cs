@@ -19,8 +19,7 @@ public sealed class GuildFightPictureJourneys
     static void PictureAll(bool isSecondEdition, string? language = null)
     {
         var edition = language ?? (isSecondEdition ? "second" : "first");
-        using var game = InTown(isSecondEdition);
-        Terms.Language = language ?? Terms.Language;
+        using var game = InTown(isSecondEdition, language);
         Step(game, wars => wars.Current());
         game.Tap("Guild_Click").WaitForView("GuildMain");
         Open(game).Portray($"guild-fight-{edition}-preparing");
