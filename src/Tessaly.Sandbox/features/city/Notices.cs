@@ -59,8 +59,16 @@ public sealed class Notices : Handler
     }
 
     [Command("NoticeAct.initNoticeAct")]
-    void ListPosters() => Reply["NoticeActList"] =
-        Posters.Select((poster, index) => new { id = index + 1, pic = poster.Picture, openlv = 1, func = poster.Activity });
+    void ListPosters() => Reply["NoticeActList"] = Posters.Select((poster, index) =>
+        new { id = index + 1, pic = poster.Picture + PosterWords(Request.Language), openlv = 1, func = poster.Activity });
+
+    // The posters' words are drawn into them, so each Chinese script has posters of its own.
+    static string PosterWords(Tongue language) => language switch
+    {
+        Tongue.SimplifiedChinese => "_hans",
+        Tongue.TraditionalChinese => "_hant",
+        _ => "",
+    };
 
     [Command("NoticeAct.updateNoticeAct")]
     void Configure(int isAuto)

@@ -175,6 +175,15 @@ public sealed class CityJourneys
         string? Poster() => game.Find<Image>("Poster/Picture").Sprite?.Name;
     }
 
+    [Journey, InlineData("zh-CN", "poster_carnival_hans"), InlineData("zh-TW", "poster_carnival_hant")]
+    public void A_chinese_game_shows_the_posters_whose_words_are_in_its_script(string language, string poster)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language })
+            .Change(player => player.One<Sandbox.BoardSetting>().IsAuto = 0).ShowCity().WaitForView("NoticeAct");
+        Assert.Equal(poster, game.Find<Image>("Poster/Picture").Sprite?.Name);
+        game.Picture($"city-{poster}");
+    }
+
     [Journey]
     public void A_bubble_is_renewed_even_if_its_last_second_was_skipped_and_notes_come_round()
     {
@@ -211,6 +220,13 @@ public sealed class CityJourneys
         game.WaitForView("Mail").Wait(1.5f);
         Assert.False(IsMarqueeShown);
         game.Tap("Mail/btnClose").WaitUntilGone("Mail").Wait(1.5f);
+        Assert.True(IsMarqueeShown);
+
+        // So does a pop-up that dims the town, whose title the strip would cross.
+        MainController.OpenUI("Menu");
+        game.WaitForView("Menu").Wait(1.5f);
+        Assert.False(IsMarqueeShown);
+        game.Tap("Menu/btnClose").WaitUntilGone("Menu").Wait(1.5f);
         Assert.True(IsMarqueeShown);
 
         game.EnterStage(1011).Wait(1);
