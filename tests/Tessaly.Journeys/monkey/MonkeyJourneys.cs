@@ -165,8 +165,14 @@ public sealed class MonkeyJourneys
             game.Wait(Rest);
         }
 
-        if (GameVO.status is GameStatus.InGame && DataPort.user.IsLoaded)
-            Holdings.Of(game).AssertAgrees();
+        if (GameVO.status is not GameStatus.InGame || !DataPort.user.IsLoaded)
+        {
+            Log.Info("Monkey compared no holdings, as no account is logged in at the end.");
+            return;
+        }
+
+        Holdings.Of(game).AssertAgrees();
+        Log.Info($"Monkey found the holdings of player {DataPort.user.data.uid} alike on both sides.");
     }
 
     /// <summary>
@@ -222,8 +228,10 @@ public sealed class MonkeyJourneys
             Remember($"{index}: {action}");
             try
             {
+                var carriedOut = game.Server.CarriedOut.Count;
                 Perform(action);
                 Settle();
+                CheckBoughtOnce(game.Server.CarriedOut.Skip(carriedOut));
             }
             catch (XunitException failure)
             {
@@ -342,6 +350,20 @@ public sealed class MonkeyJourneys
                 .. UIViewNoTouch.instances is not null ? ["a view that takes no touch"] : Array.Empty<string>(),
                 .. Teach.instances is { BlocksTouches: true, Hole: null } ? ["a tutorial overlay with no hole"] : Array.Empty<string>(),
             ];
+
+        /// <summary>
+        /// One action is one tap at most, so the server carries out no purchase twice in it: a second would be the first
+        /// bought again, as when a request lost with its link went out anew rather than under its own signature.
+        /// </summary>
+        static void CheckBoughtOnce(IEnumerable<string> carriedOut)
+        {
+            if (carriedOut.Where(IsPurchase).GroupBy(command => command).FirstOrDefault(group => group.Count() > 1) is { } twice)
+                throw new XunitException($"{twice.Key} was carried out {twice.Count()} times for one action.");
+        }
+
+        static bool IsPurchase(string command) =>
+            command is "Recharge.RechargeRMB" or "Recharge.RechargeMonthCard" or "Recharge.RechargeExtremeCard"
+                or "RechargeGift.TestBuy";
 
         static void CheckWallet()
         {
