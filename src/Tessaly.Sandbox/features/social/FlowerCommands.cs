@@ -109,6 +109,7 @@ public sealed class FlowerCommands : Handler
             them.User.SetRed(id >= Bouquet ? RedFlag.Flower99 : RedFlag.Flower1, true);
         }
 
+        KeepPlaces(Board());
         if (id == Cartload)
             ChatPushes.Bouquet(World, User.Name, who.Name);
 
@@ -124,12 +125,11 @@ public sealed class FlowerCommands : Handler
     void Ranking()
     {
         var board = Board();
-        var me = board.FindIndex(entry => entry.Uid == Player.Uid) + 1;
+        KeepPlaces(board);
         Reply["awardTime"] = WeekEnd();
         Reply["refreshTime"] = Now + Refresh;
-        Reply["myRank"] = new Dictionary<string, object> { ["flowerRank"] = me, ["flower"] = User.Flower, ["name"] = User.Name };
+        Reply["myRank"] = new Dictionary<string, object> { ["flowerRank"] = User.FlowerRank, ["flower"] = User.Flower, ["name"] = User.Name };
         Reply["flowerList"] = Listed(board);
-        User.FlowerRank = me;
     }
 
     [Command("Social.ResetAward")]
@@ -153,6 +153,19 @@ public sealed class FlowerCommands : Handler
         Player.Grant(award);
         state.IsGet = true;
         Reply["boxaward"] = award;
+    }
+
+    /// <summary>
+    /// Every player on the board learns their place as soon as a flower moves it, so the records show the place that the
+    /// ranking lists; a player beyond the ranked places has none.
+    /// </summary>
+    void KeepPlaces(List<(int Uid, string Name, int Flowers)> board)
+    {
+        for (var place = 0; place < board.Count; place++)
+        {
+            if (Neighbours.Bot(board[place].Uid) is null)
+                World.Player(board[place].Uid).User.FlowerRank = place < RankedPlaces ? place + 1 : 0;
+        }
     }
 
     static int Gained(string gain, string kind) => gain.Split(',')
