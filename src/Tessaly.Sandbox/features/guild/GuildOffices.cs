@@ -23,7 +23,14 @@ public sealed class GuildOffices : Handler
         var guild = OfficersGuild(gid);
         var applicants = guild.Applicants.Select(World.Player).ToList();
         Reply["applylist"] = applicants.SelectMany(player => player.All<GuildApplication>()).Where(a => a.Gid == gid).ToList();
-        Reply["userlist"] = applicants.Select(player => new { uid = player.Uid, name = player.User.Name, lv = player.User.Lv, fight = player.User.Fight })
+        Reply["userlist"] = applicants
+            .Select(player => new
+            {
+                uid = player.Uid,
+                name = Say(player.User.Name),
+                lv = player.User.Lv,
+                fight = player.User.Fight,
+            })
             .ToList();
     }
 
