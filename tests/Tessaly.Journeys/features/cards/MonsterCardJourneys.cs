@@ -137,12 +137,18 @@ public sealed class MonsterCardJourneys
         Assert.Equal(DataPort.user.data.action, game.OnServer(player => player.User.Action));
     }
 
-    [Journey, InlineData(false), InlineData(true)]
-    public void The_bonus_thresholds_fill_their_rows_with_no_gap_below(bool isSecondEdition)
+    [Journey, InlineData(false, "en"), InlineData(true, "en"), InlineData(false, "zh-CN"), InlineData(true, "zh-TW")]
+    public void The_bonus_thresholds_fill_their_rows_with_no_gap_below(bool isSecondEdition, string language)
     {
         const float Line = 32;
-        using var game = OpenCodex(isSecondEdition);
-        game.Tap("MonsterCard/btnProperty").WaitForView("MonsterGroupPro").Wait(0.5f);
+        using var game = Game.OnStage(new GameOptions
+        {
+            Player = PlayerStart.Veteran,
+            Language = language,
+            Edition = isSecondEdition ? GameOptions.SecondEdition : null,
+        }).ShowCity();
+        game.Tap("BtnMenu_Click").Tap("btnMonsterCard_Click").WaitForView("MonsterCard").Wait(1);
+        game.Tap("MonsterCard/btnProperty").WaitForView("MonsterGroupPro").Portray($"cards-bonuses-{language}");
         var rows = Scenes.FindAll<MonsterGroupProCell>().Where(cell => cell.Object.IsActive)
             .Select(cell => (Cell: cell.Object, Text: cell.Object.GetInChildren<Text>()))
             .Where(row => row.Text?.Object.Name == "Right").ToList();

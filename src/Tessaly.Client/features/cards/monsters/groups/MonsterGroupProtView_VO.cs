@@ -5,7 +5,8 @@ public sealed class MonsterGroupProtView_VO
 {
     public const int TitleRow = 1, ThresholdRow = 2;
     const int SweepFromText = 26052, SweepFirstText = 26053, SweepSecondText = 26054, SweepAllText = 26055, BonusFromText = 26056;
-    const int TitleHeight = 50, LineHeight = 32, LineWidth = 43;
+    public const int LineWidth = 43;
+    const int TitleHeight = 50, LineHeight = 32;
     const string Gap = "     ";
 
     public MonsterGroupProtView_VO(int type, List<Base_monster_copy_pro> rows, Base_monster_copy? bCopy)
@@ -73,5 +74,7 @@ public sealed class MonsterGroupProtView_VO
         return null;
     }
 
-    static string Green(string text) => $"<color=#4EA400>{text}</color>";
+    static string Green(string text) => $"{GreenMark}{text}{GreenEnd}";
+
+    public const string GreenMark = "<color=#4EA400>", GreenEnd = "</color>";
 }
