@@ -73,6 +73,35 @@ public sealed class CostumeJourneys
         Assert.Contains(guard + "2%", game.Texts);
     }
 
+    [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_leaves_a_costume_s_details_then_asks_to_keep_the_look_then_leaves_the_wardrobe(bool isSecondEdition)
+    {
+        using var game = Heroics.InTown(isSecondEdition).Wait(1);
+        game.Tap("BtnMenu_Click").Tap("btnDressup_Click").WaitForView("DressUp").Wait(1);
+        OpenCirclet(game);
+
+        game.PressKey(Key.Escape).WaitUntilGone("DressController/Detail").Wait(1);
+        Assert.True(game.Sees("DressUp"));
+
+        OpenCirclet(game).Tap("Detail/btnEquip").WaitUntilGone("DressController/Detail").Wait(1);
+        game.PressKey(Key.Escape).WaitForView("DressUpSave").Wait(1);
+        game.PressKey(Key.Escape).WaitUntilGone("DressUpSave").Wait(1);
+        Assert.True(game.Sees("DressUp"));
+
+        game.Tap("DressUp/btnClose").WaitForView("DressUpSave").Tap("DressUpSave/btnNotBuy").WaitUntilGone("DressUp").Wait(1);
+        game.Tap("BtnMenu_Click").Tap("btnDressup_Click").WaitForView("DressUp").Wait(1);
+        game.PressKey(Key.Escape).WaitUntilGone("DressUp").Wait(1);
+        Assert.False(game.Sees("TipDialog"));
+    }
+
+    static Game OpenCirclet(Game game)
+    {
+        var cell = Scenes.FindAll<DressComCell>().First(cell => cell.Object.IsActive && cell.Data?.id == Circlet);
+        return game.TapAt(cell.Object.Box.ScreenRect.Center).WaitFor("DressController/Detail").Wait(1);
+    }
+
     /// <summary>Opens a costume's detail panel from its row, and tries it on there.</summary>
     static Game TryOn(Game game, string name) =>
         game.TapText(name).WaitFor("DressController/Detail").Portray($"wardrobe-detail-{name.Split(' ')[^1].ToLowerInvariant()}")
