@@ -54,7 +54,10 @@ public static class ServerConfig
     }
 
     /// <summary>The suffix of the table columns that hold the edition's language.</summary>
-    public static string GetLanguageStr() => VersionInit.Profile.languageType switch
+    public static string GetLanguageStr() => LanguageStrOf(VersionInit.Profile.languageType);
+
+    /// <summary>The suffix of the table columns that hold a language; empty for a number that names none.</summary>
+    public static string LanguageStrOf(VersionEnum.LanguageType language) => language switch
     {
         VersionEnum.LanguageType.zh_CN => "_lang_hans",
         VersionEnum.LanguageType.zh_TW => "_lang_hant",

@@ -13,7 +13,7 @@ sealed class TableSheet(SourceFile file, BuildContext context)
     public const string AttachmentExtension = ".json";
 
     static readonly string[] LanguageSuffixes =
-        [.. Enum.GetValues<VersionEnum.LanguageType>().Select(QuarryExtensions.LanguageSuffix)];
+        [.. Enum.GetValues<VersionEnum.LanguageType>().Select(ServerConfig.LanguageStrOf)];
 
     public void AddTo(TableDraft table)
     {

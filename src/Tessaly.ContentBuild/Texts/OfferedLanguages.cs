@@ -1,6 +1,6 @@
 using System.Xml.Linq;
 using Tessaly.Client.Core;
-using Tessaly.Client.Data;
+using Tessaly.Client.Net;
 
 namespace Tessaly.ContentBuild;
 
@@ -37,7 +37,7 @@ static class OfferedLanguages
 
     /// <summary>What follows a column's name in its variant in that language: "_lang_hans" for "zh-CN".</summary>
     public static string? SuffixOf(string language) =>
-        Enum.TryParse<VersionEnum.LanguageType>(language.Replace('-', '_'), out var type) ? QuarryExtensions.LanguageSuffix(type) : null;
+        Enum.TryParse<VersionEnum.LanguageType>(language.Replace('-', '_'), out var type) ? ServerConfig.LanguageStrOf(type) : null;
 
     public static bool IsChinese(string language) => language.StartsWith("zh-", StringComparison.Ordinal);
 

@@ -39,6 +39,29 @@ public class FormattingTests : CoreTest
         Assert.Equal((rounded, cut), (Func.NumAddUint(number), Func.NumAddUintComm(number)));
     }
 
+    [Theory]
+    [InlineData("en", 1500, false, 1, "2K", "1.5K")]
+    [InlineData("en", 1550, true, 0, "2K", "2K")]
+    [InlineData("en", 1550, true, 2, "2K", "1.50K")]
+    [InlineData("en", 2000, true, 2, "2K", "2K")]
+    [InlineData("en", 999999, false, 1, "1000K", "999.9K")]
+    [InlineData("zh-CN", 15500, false, 2, "15500", "1.50万")]
+    [InlineData("zh-TW", 99999999, true, 0, "10000萬", "10000萬")]
+    public void Unit_letters_and_decimals_follow_the_callers_choice(
+        string language, double number, bool isCN, int doc, string rounded, string cut)
+    {
+        Terms.Language = language;
+        VersionInit.Profile.languageType = Enum.Parse<VersionEnum.LanguageType>(language.Replace('-', '_'));
+        Assert.Equal((rounded, cut), (Func.Covert2NumAddUint(number, isCN), Func.Covert2NumAddUintComm(number, isCN, doc)));
+    }
+
+    [Fact]
+    public void A_number_format_that_the_edition_does_not_know_shows_nought()
+    {
+        VersionInit.Profile.numType = (VersionEnum.NumberFormat)2;
+        Assert.Equal(("0", "0"), (Func.NumAddUint(155000), Func.NumAddUintComm(155000)));
+    }
+
     [Fact]
     public void A_chinese_edition_shown_in_english_counts_in_thousands()
     {

@@ -19,6 +19,8 @@ public static partial class Func
 
     static bool GroupsDigits => VersionInit.Profile.numType == VersionEnum.NumberFormat.Comma;
 
+    static bool KnowsNumberFormat => VersionInit.Profile.numType is VersionEnum.NumberFormat.None or VersionEnum.NumberFormat.Comma;
+
     /// <summary>A number as the player sees it. With <paramref name="dec"/> -1 it keeps the decimals it has.</summary>
     public static string Obj2StringNumber(object? obj, int dec = -1) => obj switch
     {
@@ -52,7 +54,8 @@ public static partial class Func
     public static double str2NumberDouble(string value, NumberStyles ns = NumberStyles.Any) => double.Parse(value, ns);
 
     /// <summary>A large number rounded to whole units, with the localized unit word: 1500 is "2K".</summary>
-    public static string NumAddUint(double num) => Covert2NumAddUint(num);
+    /// <param name="isCN">Has no effect: the unit word always comes from the texts.</param>
+    public static string NumAddUint(double num, bool isCN = true) => KnowsNumberFormat ? Covert2NumAddUint(num, true) : "0";
 
     /// <param name="isCN">Takes the unit word from the texts rather than writing K, M or B.</param>
     public static string Covert2NumAddUint(double num, bool isCN = true)
@@ -67,10 +70,13 @@ public static partial class Func
     }
 
     /// <summary>A large number cut down to tenths of its unit: 1550 is "1.5K".</summary>
-    public static string NumAddUintComm(double num, int doc = 1) => Covert2NumAddUintComm(num, doc);
+    /// <param name="isCN">Has no effect: the letters K, M and B are written as they are.</param>
+    public static string NumAddUintComm(double num, bool isCN = true, int doc = 1) =>
+        KnowsNumberFormat ? Covert2NumAddUintComm(num, false, doc) : "0";
 
+    /// <param name="isCN">Has no effect: the letters K, M and B are written as they are.</param>
     /// <param name="doc">The decimals written when the result is not a whole number of units.</param>
-    public static string Covert2NumAddUintComm(double num, int doc = 1)
+    public static string Covert2NumAddUintComm(double num, bool isCN = true, int doc = 1)
     {
         foreach (var unit in NumberUnits)
         {

@@ -5,8 +5,10 @@ public static class LanguageCoverData
 {
     const int LastTableKey = 154;
 
+    static Dictionary<int, string>? coverLanguage;
+
     /// <summary>The cover texts of the edition's language by key, as they were at the first read. Japanese has none.</summary>
-    public static IReadOnlyDictionary<int, string> CoverLanguage => field ??= BuildTable();
+    public static IReadOnlyDictionary<int, string> CoverLanguage => coverLanguage ??= BuildTable();
 
     /// <summary>The names of the guild duties 0 to 2, as reported to the publisher.</summary>
     public static string[] GUILD_DUTY { get; private set; } = ["普通成员", "长老", "会长"];

@@ -1,3 +1,5 @@
+using Tessaly.Client.Net;
+
 namespace Tessaly.Client.Data;
 
 /// <summary>Builds the SQL text of table queries. Where and order texts are SQL: never put outside text in them.</summary>
@@ -32,26 +34,17 @@ public static class QuarryExtensions
 
         var language = VersionInit.Profile.languageType;
         if (!store.SelectLists.TryGetValue((dbName, language), out var list))
-            store.SelectLists[(dbName, language)] = list = store.SelectList(dbName, LanguageSuffix(language));
+            store.SelectLists[(dbName, language)] = list = store.SelectList(dbName, ServerConfig.GetLanguageStr());
         return list;
     }
 
     public static void Clear(this TableStore store) => store.Dispose();
 
-    /// <summary>What follows a column's name in the name of its variant for a language.</summary>
-    public static string LanguageSuffix(VersionEnum.LanguageType language) => language switch
-    {
-        VersionEnum.LanguageType.zh_TW => "_lang_hant",
-        VersionEnum.LanguageType.en => "_lang_en",
-        VersionEnum.LanguageType.ko => "_lang_kr",
-        VersionEnum.LanguageType.ja => "_lang_jp",
-        _ => "_lang_hans",
-    };
-
     static string SelectList(this TableStore store, string dbName, string suffix)
     {
         var columns = store.Query($"pragma table_info({dbName})").ConvertAll(row => (string)row[ColumnNameInTableInfo]);
-        var entries = columns
+        // A language without a suffix has no variants: every column is read under its own name.
+        var entries = suffix == "" ? columns.Select(column => $"`{column}`") : columns
             .Where(column => !columns.Contains(column + suffix))
             .Select(column => column.Contains(suffix) ? $"`{column}` as `{column.Replace(suffix, "")}`" : $"`{column}`");
 

@@ -112,6 +112,16 @@ public sealed partial class SocketController
 
     public static void QuitGame() => Scenes.Load(DataConfig.coverName);
 
+    /// <summary>Nothing to close: the socket server owns the connection.</summary>
+    public static void Close()
+    {
+    }
+
+    /// <summary>Nothing to do: the socket server reports failed requests to their own error callbacks.</summary>
+    public static void onAPIErr()
+    {
+    }
+
     static void Prepare()
     {
         SocketServer.AddHandleOnce(SocketServer.LocalNotConnect, SendNoConnect);

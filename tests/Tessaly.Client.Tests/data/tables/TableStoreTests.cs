@@ -52,6 +52,7 @@ public sealed class TableStoreTests : ClientTest
     [InlineData(VersionEnum.LanguageType.en, "english")]
     [InlineData(VersionEnum.LanguageType.zh_CN, "chinese")]
     [InlineData(VersionEnum.LanguageType.ko, "plain")]
+    [InlineData((VersionEnum.LanguageType)7, "plain")]
     public void ReadsTheColumnOfTheEditionsLanguage(VersionEnum.LanguageType language, string expected)
     {
         TestTables.Open().Execute("""

@@ -63,7 +63,7 @@ public sealed class NewServerRankCell : Behaviour
 
         if (LargeKinds.Contains(line.type))
             return int.TryParse(line.lv, NumberStyles.Any, CultureInfo.InvariantCulture, out var value) && value > UnitsFrom
-                ? Func.NumAddUintComm(value, 1)
+                ? Func.NumAddUintComm(value, doc: 1)
                 : line.lv;
 
         if (line.type == CappedKind)

@@ -71,7 +71,7 @@ public class ActivityRankListCellPlayer : UIDataController<ActivityRankListCellP
         {
             ActivityRankListType.Fight => Language.Get(PowerText, Func.Obj2StringNumber(entry["fight"].AsInt(), 0)),
             ActivityRankListType.Flower => Language.Get(FlowersText, Func.Obj2StringNumber(entry["flower"].AsInt(), 0)),
-            ActivityRankListType.GuildBoss => Language.Get(GuildBossText, Func.NumAddUintComm(long.Parse(entry.Text("count")), 0)),
+            ActivityRankListType.GuildBoss => Language.Get(GuildBossText, Func.NumAddUintComm(long.Parse(entry.Text("count")), doc: 0)),
             _ => txt_fight.Value,
         };
         txt_name.Value = data.type is ActivityRankListType.Fight or ActivityRankListType.Flower or ActivityRankListType.GuildBoss

@@ -40,7 +40,7 @@ public sealed partial class MainTop : Behaviour
     public static int GetMoneyTypeDic(int id) => _MoneyTypeDic.GetValueOrDefault(id);
 
     public static string FormatData(long number, int doc = 2) => VersionInit.Profile.numType == VersionEnum.NumberFormat.Comma
-        ? Func.NumAddUintComm(number, doc)
+        ? Func.NumAddUintComm(number, doc: doc)
         : Func.NumAddUint(number);
 
     public void upDataUI(User user)

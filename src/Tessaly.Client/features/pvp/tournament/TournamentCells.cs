@@ -30,5 +30,5 @@ public static class TournamentCells
     public static string Power(float fight) => $"{(long)fight}";
 
     /// <summary>The damage or a score as the tournament shows it: in units, with separators.</summary>
-    public static string Amount(float value) => Func.NumAddUintComm(value, 1);
+    public static string Amount(float value) => Func.NumAddUintComm(value, doc: 1);
 }

@@ -32,7 +32,7 @@ public sealed class GMShopCell : UIDataController<GMShopCellVo>
 
         cell.Data = new CommonCellData(row.award.Contains(':') ? row.award : $"{row.award}:{row.max}") { hideNum = true };
         txt_name.Value = row.info;
-        txt_cost.Value = Func.NumAddUintComm(row.price, 1);
+        txt_cost.Value = Func.NumAddUintComm(row.price, doc: 1);
         switch (row.max)
         {
             case 0:

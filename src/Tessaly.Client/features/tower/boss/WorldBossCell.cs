@@ -45,7 +45,7 @@ public sealed class WorldBossCell : Behaviour
         if (hurt is null || (slot == 0 && hurt == "0"))
             return (name, None);
 
-        return (name, double.TryParse(hurt, out var damage) ? Func.NumAddUintComm(damage, 1) : None);
+        return (name, double.TryParse(hurt, out var damage) ? Func.NumAddUintComm(damage, doc: 1) : None);
     }
 
     public void SetContent(WorldBossRank line)
@@ -67,7 +67,7 @@ public sealed class WorldBossCell : Behaviour
         for (var i = 0; i < txtName.Length; i++)
             (txtName[i].Value, txtHurt[i].Value) = SlotTexts(line, i);
         txtHurtAll.Value = line.total == "0" ? None
-            : double.TryParse(line.total, out var total) ? Func.NumAddUintComm(total, 1) : None;
+            : double.TryParse(line.total, out var total) ? Func.NumAddUintComm(total, doc: 1) : None;
 
         if (DataPort.pet.SelectFirstBase(line.roleId) is not { } hero)
             return;

@@ -199,7 +199,7 @@ public sealed partial class EBuyCell : Behaviour
     void SetMoney()
     {
         sumPrice = Cost;
-        txtPrice.Value = VersionInit.Profile.numType != VersionEnum.NumberFormat.None ? Func.NumAddUintComm(sumPrice, 2)
+        txtPrice.Value = VersionInit.Profile.numType != VersionEnum.NumberFormat.None ? Func.NumAddUintComm(sumPrice, doc: 2)
             : sumPrice <= FullUpTo ? Func.Obj2StringNumber(sumPrice)
             : $"{sumPrice / TenThousand}{Language.Get(TenThousandText)}";
         SetCurNum();

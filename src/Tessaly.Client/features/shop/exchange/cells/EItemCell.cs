@@ -142,6 +142,6 @@ public sealed class EItemCell : Behaviour
         if (type == ExchangeCellType.Guild)
             price = ShopPricing.WithGuildDiscount(price);
 
-        txtPrice.Value = Func.NumAddUintComm(price, 2);
+        txtPrice.Value = Func.NumAddUintComm(price, doc: 2);
     }
 }
