@@ -10,7 +10,7 @@ public sealed record RankLikes : SoleRecord
 }
 
 /// <summary>
-/// The ranking list: the zone's mightiest players, its guilds by the experience their bosses and deeds brought, and the players
+/// The ranking list: the zone's mightiest players, its guilds by the day's damage to their bosses, and the players
 /// most given flowers. A like a day for each is rewarded.
 /// </summary>
 public sealed class RankListLikes : Handler
@@ -30,8 +30,8 @@ public sealed class RankListLikes : Handler
         {
             residents.OrderByDescending(player => player.User.Fight).Take(Leaders)
                 .Select(player => Entry(player, "fight", player.User.Fight)).ToArray(),
-            World.Shared.All<Guild>().OrderByDescending(guild => guild.Exp).Take(Leaders)
-                .Select(guild => new { uid = guild.Createuid, name = guild.Name, count = $"{guild.Exp}", iconid = $"{guild.Iconid}" }).ToArray(),
+            Use<GuildBosses>().RankedGuilds().Take(Leaders)
+                .Select(entry => new { uid = entry.Guild.Createuid, name = entry.Guild.Name, count = $"{entry.Hurt}", iconid = $"{entry.Guild.Iconid}" }).ToArray(),
             residents.OrderByDescending(player => player.User.Flower).Take(Leaders)
                 .Select(player => Entry(player, "flower", player.User.Flower)).ToArray(),
         };

@@ -200,6 +200,16 @@ public sealed class ActivityPanelJourneys
         game.WaitFor(() => ActivityPanelRankList.Instance?.Object.ActiveSelf is true);
     }
 
+    [Journey]
+    public void The_guild_ranking_of_the_list_leads_with_the_guilds_that_the_boss_screen_ranks_first()
+    {
+        using var game = InTown();
+        var leaders = game.OnServer(player => player.Use<GuildBosses>().RankedGuilds().Take(3).Select(entry => entry.Guild.Name).ToList());
+        OpenTab<ActivityPanelRankList>(game, Activity.Type_Rank).Wait(1).Picture("activities-ranklist-guilds");
+        var shown = Query.All("Activity/Guild/Places/Has/Name").Where(name => name.IsActive).Select(name => name.Require<Text>().Value);
+        Assert.Equal(leaders, shown);
+    }
+
     static Game OpenTab<T>(Game game, int tab) where T : Behaviour =>
         game.OpenInCity("Activity", tab).WaitFor(() => Activity.instance?.currPanel?.Get<T>() is not null).Wait(0.5f);
 

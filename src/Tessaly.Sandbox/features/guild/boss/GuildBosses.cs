@@ -176,12 +176,14 @@ public sealed class GuildBosses : Handler
     }
 
     /// <summary>The guilds by the day's damage; a bot guild's members have fought as their level lets them.</summary>
-    List<GuildRow> GuildRows()
-    {
-        var guilds = World.Shared.All<Guild>().Select(guild => (Guild: guild, Hurt: Hurt(guild))).Where(entry => entry.Hurt > 0)
-            .OrderByDescending(entry => entry.Hurt).ThenBy(entry => entry.Guild.Id).ToList();
-        return [.. guilds.Select((entry, i) => new GuildRow(entry.Guild.Id, entry.Guild.Name, entry.Guild.Lv, $"{entry.Hurt}", i + 1))];
-    }
+    public List<(Guild Guild, long Hurt)> RankedGuilds() =>
+    [
+        .. World.Shared.All<Guild>().Select(guild => (Guild: guild, Hurt: Hurt(guild))).Where(entry => entry.Hurt > 0)
+            .OrderByDescending(entry => entry.Hurt).ThenBy(entry => entry.Guild.Id),
+    ];
+
+    List<GuildRow> GuildRows() =>
+        [.. RankedGuilds().Select((entry, i) => new GuildRow(entry.Guild.Id, entry.Guild.Name, entry.Guild.Lv, $"{entry.Hurt}", i + 1))];
 
     long Hurt(Guild guild) => guild.Createuid < 0
         ? guild.Lv * BotDamagePerLevel * guild.Num
