@@ -29,7 +29,11 @@ public sealed partial class SocketController
             return;
 
         // A copy, or a caller that sends its object twice would send the signature twice and get the first answer again.
+        // The login's channel id comes first, before the caller's own members.
         var args = JsonValue.NewObject();
+        if (api == LoginCommand)
+            args["sfcid"] = "";
+
         foreach (var (key, value) in parms?.Members ?? [])
             args[key] = value;
 
