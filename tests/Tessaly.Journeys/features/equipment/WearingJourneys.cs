@@ -57,6 +57,37 @@ public sealed class WearingJourneys
         Assert.Contains(game.Texts, text => text.StartsWith(Func.Obj2StringNumber(team - fall), StringComparison.Ordinal));
     }
 
+    /// <summary>The team screen's own figure follows the front hero's gear: it falls with a weaker piece and rises again.</summary>
+    [Journey, InlineData("Standard"), InlineData(GameOptions.SecondEdition)]
+    public void The_team_screen_s_power_falls_with_weaker_gear_worn_from_its_slots(string edition)
+    {
+        using var game = Veteran(edition);
+        Client.City.MainController.OpenUI("Hero");
+        game.WaitForView("Hero").Wait(1);
+        var (team, role, worn) = (User_pet.UserFightPower, Hero(Role).FightPower, WornIn(4));
+        Assert.Equal($"{team}", game.TextOf("Hero/Power/Amount"));
+
+        game.Tap("Hero/EquipItem4/Cell").WaitForView("EquipUpgrade").Tap("EquipUpgrade/btnChange").WaitForView("EquipList").Wait(1);
+        var weakest = DataPort.equip.GetUserEqlipListOrderByFightPower(Hero(Role).BasePet.career, 4, false)[^1];
+        game.ScrollTo("EquipList/tableView", $"'{weakest.BaseEquip.name}'").Wait(1);
+        game.TapAt(WearButton(weakest).Box.ScreenRect.Center).WaitUntilGone("EquipList").WaitFor(() => WornIn(4).id == weakest.id).Wait(1);
+        game.Back().WaitUntilGone("EquipUpgrade").Wait(1).Picture($"team-weaker-{edition}");
+
+        var fall = role - Hero(Role).FightPower;
+        Assert.True(fall > 0);
+        Assert.Equal(team - fall, User_pet.UserFightPower);
+        Assert.Equal($"{team - fall}", game.TextOf("Hero/Power/Amount"));
+
+        // The better piece back on from the same slot: the power-up counts the whole rise, and the figure is the first again.
+        game.Tap("Hero/EquipItem4/Cell").WaitForView("EquipUpgrade").Tap("EquipUpgrade/btnChange").WaitForView("EquipList").Wait(1);
+        game.ScrollTo("EquipList/tableView", $"'{worn.BaseEquip.name}'").Wait(1);
+        game.TapAt(WearButton(worn).Box.ScreenRect.Center).WaitUntilGone("EquipList")
+            .WaitFor(() => TipPowerUpV2.instance is not null, 5, "the power-up").Step(2).Picture($"team-power-back-{edition}");
+        Assert.Contains(game.Texts, text => text.StartsWith(Func.Obj2StringNumber(team - fall), StringComparison.Ordinal));
+        game.Back().WaitUntilGone("EquipUpgrade").Wait(3);
+        Assert.Equal($"{team}", game.TextOf("Hero/Power/Amount"));
+    }
+
     static Button WearButton(User_equip piece) => Scenes.FindAll<EquipListCell>().First(cell => cell.Object.IsActive && cell.Data == piece)
         .Object.GetAllInChildren<Button>().First(button => button.Object is { Name: "btnWear", IsActive: true });
 
