@@ -50,6 +50,18 @@ public sealed class LadderJourneys
     }
 
     [Journey]
+    [InlineData((string?)null)]
+    [InlineData(GameOptions.SecondEdition)]
+    public void A_won_fights_spoils_show_the_honour_with_the_editions_own_badge(string? edition)
+    {
+        using var game = Ladder(edition);
+        game.Picture($"ladder-notes-{edition ?? "first"}");
+        Fight(game, 0, win: true).Picture($"ladder-spoils-{edition ?? "first"}");
+        var icon = game.Find<Image>("FRContentLadder/Icon");
+        Assert.Equal(DataPort.func.MoneyIcon(edition is null ? "badge" : "glabadge")?.Name, icon.Sprite?.Name);
+    }
+
+    [Journey]
     public void Three_challenges_climb_the_ladder_a_win_swaps_the_ranks_and_a_loss_does_not()
     {
         using var game = Ladder();

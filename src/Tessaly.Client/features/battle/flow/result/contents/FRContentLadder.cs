@@ -22,6 +22,9 @@ public sealed class FRContentLadder : FRContentExp
 
         var before = GameInfo.fightSType.fightStartLadder?.mRank ?? ladderVo.curRank;
         txtHonor.Value = Func.Obj2StringNumber(ladderVo.honor);
+        // The honour is the edition's own badge, so its figure wears that badge's icon.
+        if (txtHonor.Object.Parent?.Find("Icon")?.Get<Image>() is { } honourIcon)
+            honourIcon.Sprite = DataPort.ladder.BadgeIcon() ?? honourIcon.Sprite;
         txtSpar.Value = Func.Obj2StringNumber(ladderVo.spar);
         txtCurRank.Value = Language.Get(RankText) + RankWithChange(ladderVo.curRank, before);
         txtBestRank.Value = Language.Get(BestRankText) + ladderVo.bestRank;
