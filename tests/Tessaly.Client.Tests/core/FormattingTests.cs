@@ -146,4 +146,16 @@ public class FormattingTests : CoreTest
         Assert.EndsWith("\n", LanguageCoverData.GetCover(100));
         Assert.Contains("(3.0M)", LanguageCoverData.GetCover(114, 3f));
     }
+
+    [Fact]
+    public void The_cover_table_is_built_once_with_the_names_of_its_language()
+    {
+        (Terms.Language, VersionInit.Profile.languageType) = ("zh-TW", VersionEnum.LanguageType.zh_TW);
+        var table = LanguageCoverData.CoverLanguage;
+
+        Assert.Same(table, LanguageCoverData.CoverLanguage);
+        Assert.Equal((154, "區", " 秒"), (table.Count, table[87], table[62]));
+        Assert.Equal(["普通成員", "長老", "會長"], LanguageCoverData.GUILD_DUTY);
+        Assert.Equal(["", "戰士", "射手", "法師"], LanguageCoverData.CAREER);
+    }
 }
