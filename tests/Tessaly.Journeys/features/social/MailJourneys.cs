@@ -73,6 +73,20 @@ public sealed class MailJourneys
     }
 
     [Journey]
+    public void Escape_shuts_an_open_letter_first_and_then_the_mailbox()
+    {
+        using var game = OpenMail(InTown());
+        var detail = Scenes.Find<MailDetail>(includeInactive: true)!;
+        game.TapAt(Game.PointOf(Row(game, "More turnips").Object)).WaitFor(() => detail.Object.IsActive).Wait(0.5f);
+
+        game.PressKey(Key.Escape).WaitFor(() => !detail.Object.IsActive).Wait(0.5f);
+        Assert.True(game.Sees("Mail"));
+
+        game.PressKey(Key.Escape).WaitUntilGone("Mail").Wait(0.5f);
+        Assert.False(game.Sees("TipDialog"));
+    }
+
+    [Journey]
     public void A_letter_opens_web_pages_only_and_a_deletion_counts_only_when_the_server_says_so()
     {
         using var game = OpenMail(InTown());

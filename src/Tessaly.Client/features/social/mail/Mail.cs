@@ -56,8 +56,15 @@ public sealed class Mail : Behaviour
         DataPort.mail.sortUserMailList();
     }
 
+    /// <summary>The close button, and the back key, which shuts an open letter first and leaves the mailbox only after.</summary>
     [Handler]
-    public void OnClickBack() => MainController.CloseUI(View);
+    public void OnClickBack()
+    {
+        if (m_MailDetailPanel.ActiveSelf)
+            m_MailDetailPanel.Get<MailDetail>()?.onClickClose();
+        else
+            MainController.CloseUI(View);
+    }
 
     public void Forget(MailItem row) => m_MailItemList.Remove(row);
 
