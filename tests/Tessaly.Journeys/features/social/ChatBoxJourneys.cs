@@ -72,6 +72,20 @@ public sealed class ChatBoxJourneys
         Assert.Equal(box.senderMaxWidth, rect.Width);
     }
 
+    [Journey]
+    [InlineData("en", "Who's up for a climb? /0005", "Who's up for a climb? ")]
+    [InlineData("zh-TW", "誰要一起去爬塔？/0005", "誰要一起去爬塔？")]
+    [InlineData("zh-CN", "/0001早上好/2026", "早上好/2026")]
+    public void The_town_line_of_the_world_chat_leaves_out_the_codes_of_faces(string language, string said, string shown)
+    {
+        using var game = InTown(isSecondEdition: language == "zh-TW", language: language);
+        DataPort.chat.Received("worldChat", new JsonValue { ["name"] = "Saffron,12:01,9000,p_1:0,0,Saffron", ["msg"] = said });
+        game.WaitFor(() => ChatWorldScroll.instance is { Object.IsActive: true }, what: "the marquee").Wait(0.5f);
+        Assert.Equal(shown, game.TextOf("ChatworldScroll/Content"));
+        Assert.Equal(said, DataPort.chat.worldChat[^1].msg);
+        game.Picture($"town-chat-line-{language}");
+    }
+
     static MsgSender OpenChatBox(Game game)
     {
         game.Change(player => player.One<Sandbox.SocialState>().Fids.Clear());

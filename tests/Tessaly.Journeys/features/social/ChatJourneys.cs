@@ -82,6 +82,39 @@ public sealed class ChatJourneys
         Assert.Contains(game.Find<ChatList>("WorldList").Bubbles, bubble => Said(bubble) == "Still here");
     }
 
+    [Journey]
+    public void Guild_and_system_lines_heard_before_their_tab_first_opens_stand_after_the_older_ones()
+    {
+        using var game = InTown(isSecondEdition: true, language: "zh-TW");
+        void Hear(int minute)
+        {
+            DataPort.chat.Received("guildChat", new JsonValue
+            {
+                ["name"] = $"Ulla,12:{minute:00},9000,p_1:0,0",
+                ["msg"] = $"Guild {minute}",
+                ["jump"] = "0",
+                ["type"] = "0",
+            });
+            DataPort.chat.Received("sysChat", new JsonValue { ["msg"] = $"Notice {minute}" });
+            game.Step(2);
+        }
+
+        Hear(1);
+        Hear(2);
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Wait(1);
+        Hear(3);
+        Hear(4);
+        game.Tap("TabGuild").Wait(1);
+        Hear(5);
+        game.Wait(1).Picture("chat-guild-in-order");
+        var guild = game.Find<ChatList>("GuildList").Bubbles;
+        Assert.Equal(["Guild 1", "Guild 2", "Guild 3", "Guild 4", "Guild 5"], guild.Select(Said));
+        Assert.True(guild.Select(bubble => bubble.Object.Box.Y).SequenceEqual(guild.Select(bubble => bubble.Object.Box.Y).OrderDescending()));
+
+        game.Tap("TabSystem").Wait(1);
+        Assert.Equal(["Notice 1", "Notice 2", "Notice 3", "Notice 4", "Notice 5"], game.Find<ChatList>("SystemList").Bubbles.Select(Said));
+    }
+
     static string Said(ChatBubbleLayout bubble) => string.Concat(
         bubble.Object.Children.Where(piece => piece.Name.StartsWith("TextCell", StringComparison.Ordinal)).Select(piece => piece.Get<Text>()?.Value));
 

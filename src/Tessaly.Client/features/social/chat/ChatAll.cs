@@ -29,10 +29,9 @@ public sealed partial class ChatAll : UIViewController
     [Wired] Sprite?[] icons = [];
     [Wired] SceneObject joinGuild;
 
+    // Until a tab is first shown, its list is filled from the port's store when it opens, so what is heard before then
+    // waits there and comes in its place after the older lines.
     bool isFirstOpenGuild = true, isFirstOpenSys = true;
-
-    // What had been said before the window began to listen: the lists replay these once, and hear the rest.
-    List<ChatData> guildBefore = [], sysBefore = [];
     Base_openFunc? baseOpenFunc;
 
     [Wired] public TabController tabController { get; set; }
@@ -92,7 +91,7 @@ public sealed partial class ChatAll : UIViewController
         if (type == GuildButton && isFirstOpenGuild)
         {
             isFirstOpenGuild = false;
-            foreach (var message in guildBefore)
+            foreach (var message in DataPort.chat.guildChat)
                 ReceivedMsg(message.name, message.msg, message.type, message.channel, message.jump);
         }
 
@@ -103,7 +102,7 @@ public sealed partial class ChatAll : UIViewController
         if (type == SystemButton && isFirstOpenSys)
         {
             isFirstOpenSys = false;
-            foreach (var message in sysBefore)
+            foreach (var message in DataPort.chat.sysChat)
                 sysChannel.SendMsg(message.name, message.msg, ChatMsgType.SysMsg, 0);
         }
     }
@@ -295,7 +294,6 @@ public sealed partial class ChatAll : UIViewController
         sysChannel.CreateChannel("sys");
         guildChannel.CreateChannel("guild");
         worldChannel.IsChoose(true);
-        (guildBefore, sysBefore) = ([.. DataPort.chat.guildChat], [.. DataPort.chat.sysChat]);
         Listen(true);
         foreach (var message in DataPort.chat.worldChat)
             ReceivedMsg(message.name, message.msg, message.type, message.channel, 0);
@@ -322,9 +320,17 @@ public sealed partial class ChatAll : UIViewController
 
     void OnWorld(string name, string msg) => ReceivedWorld(name, msg, ChatMsgType.OtherMsg, false);
 
-    void OnSys(string name, string msg) => sysChannel.SendMsg(name, msg, ChatMsgType.SysMsg, 0);
+    void OnSys(string name, string msg)
+    {
+        if (!isFirstOpenSys)
+            sysChannel.SendMsg(name, msg, ChatMsgType.SysMsg, 0);
+    }
 
-    void OnGuild(string name, string msg, int jump) => guildChannel.SendMsg(name, msg, ChatMsgType.OtherMsg, jump);
+    void OnGuild(string name, string msg, int jump)
+    {
+        if (!isFirstOpenGuild)
+            guildChannel.SendMsg(name, msg, ChatMsgType.OtherMsg, jump);
+    }
 
     void OnPrivate(string userName, string channel, string sameChannel) => chatPrivateController.UpdateDatalist();
 }

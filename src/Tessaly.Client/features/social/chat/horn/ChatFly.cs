@@ -11,7 +11,6 @@ public sealed class ChatFly : Behaviour
     const float HalfWidth = 480, HalfHeight = 640, StartSpread = 50;
     const int ShortText = 10, MiddleText = 20;
     const int SlowPace = 3, MiddlePace = 5, FastPace = 7;
-    const int ExpressionCodeLength = 5;
 
     static readonly int[] sizeArr = [24, 26, 28, 30, 32, 34, 36];
     static readonly int[] sizeRand = [5, 10, 20, 30, 20, 10, 5];
@@ -34,26 +33,7 @@ public sealed class ChatFly : Behaviour
     public void sendChatFly(string msg) => Launch(Clean(msg));
 
     /// <summary>Drops every line break, and every expression code that has a picture.</summary>
-    public string Clean(string msg)
-    {
-        var clean = new StringBuilder(msg.Length);
-        for (var i = 0; i < msg.Length; i++)
-        {
-            if (msg[i] == '\n')
-                continue;
-
-            if (msg[i] == '/' && i + ExpressionCodeLength <= msg.Length
-                && IsExpression(msg.Substring(i + 1, ExpressionCodeLength - 1)))
-            {
-                i += ExpressionCodeLength - 1;
-                continue;
-            }
-
-            clean.Append(msg[i]);
-        }
-
-        return clean.ToString();
-    }
+    public string Clean(string msg) => ChatConfig.WithoutExpressions(msg.Replace("\n", ""), IsExpression);
 
     /// <summary>Whether a key names a picture of the chat that the barrage flies over: the window's or the compact box's.</summary>
     bool IsExpression(string key) => Object.GetInParents<ChatAll>() is { } window

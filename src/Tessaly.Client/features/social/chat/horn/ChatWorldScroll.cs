@@ -17,6 +17,11 @@ public sealed class ChatWorldScroll : Behaviour
     /// <summary>The content as it is moved; the same node as <see cref="rectContent"/>.</summary>
     [Wired] SceneObject traContent;
 
+    /// <summary>The chat's expression pictures: the line shows letters only, so it leaves out the codes that stand for them.</summary>
+    [Wired] Sprite?[] icons = [];
+
+    readonly ChatConfig faces = new();
+
     Routine? scrolling;
 
     public static ChatWorldScroll? instance { get => field.Alive(); private set; }
@@ -86,6 +91,7 @@ public sealed class ChatWorldScroll : Behaviour
     protected override void OnCreate()
     {
         instance = this;
+        faces.init(icons);
         DataPort.chat.onReceivedWorld += OnReceivedWorld;
     }
 
@@ -122,7 +128,8 @@ public sealed class ChatWorldScroll : Behaviour
         scrolling?.Stop();
         positionY = -1;
         txtName.Value = GetName(name) + ":";
-        txtContent.Value = asHorn ? $"<color={HornColour}>{msg}</color>" : msg;
+        var words = ChatConfig.WithoutExpressions(msg, key => faces.GetIcon(key) is not null);
+        txtContent.Value = asHorn ? $"<color={HornColour}>{words}</color>" : words;
         isHorn |= asHorn;
         rectContent.Y = initY;
         if (VersionInit.Profile.chatScrollShowType == VersionEnum.ChatScrollShowType.On)

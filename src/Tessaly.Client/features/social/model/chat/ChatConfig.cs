@@ -1,9 +1,12 @@
+using System.Text;
+
 namespace Tessaly.Client.Features.Social;
 
 /// <summary>The layout settings and expression pictures of a chat window.</summary>
 public sealed class ChatConfig
 {
     const int MostExpressions = 10000;
+    const int ExpressionCodeLength = 5;
     const float offsetX = 10;
     const float offsetY = 2;
     const int chatNum = 20;
@@ -30,6 +33,27 @@ public sealed class ChatConfig
     }
 
     public Sprite? GetIcon(string key) => iconsList.GetValueOrDefault(key);
+
+    /// <summary>
+    /// A message without the expression codes whose key <paramref name="isExpression"/> knows, for a line that can show only
+    /// letters; a code without a picture stays as it was written, as a bubble shows it.
+    /// </summary>
+    public static string WithoutExpressions(string msg, Func<string, bool> isExpression)
+    {
+        var clean = new StringBuilder(msg.Length);
+        for (var i = 0; i < msg.Length; i++)
+        {
+            if (msg[i] == '/' && i + ExpressionCodeLength <= msg.Length && isExpression(msg.Substring(i + 1, ExpressionCodeLength - 1)))
+            {
+                i += ExpressionCodeLength - 1;
+                continue;
+            }
+
+            clean.Append(msg[i]);
+        }
+
+        return clean.ToString();
+    }
 
     public float GetOffset(string key) => key == "x" ? offsetX : offsetY;
 
