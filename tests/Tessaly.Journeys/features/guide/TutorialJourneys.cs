@@ -66,6 +66,26 @@ public sealed class TutorialJourneys
         new Pupil(game).PlayUntil(() => Pupil.Asked == "攻击");
     }
 
+    /// <summary>
+    /// The attack lesson opens the whole band under the fighters. The hand points at its middle, where the stick waits, and
+    /// not at a corner of it, where the Auto button lies; a tap anywhere in the band clear of its buttons strikes as well, since
+    /// the stick is wherever the finger lands.
+    /// </summary>
+    [Journey, InlineData("Standard", 0.25f, 0.5f), InlineData(GameOptions.SecondEdition, 0.9f, 0.3f)]
+    public void The_hand_points_into_the_attack_lesson_s_band_and_a_tap_there_strikes(string edition, float across, float up)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Edition = edition });
+        new Pupil(game).PlayUntil(() => Pupil.Asked == "攻击");
+        game.Wait(1).Picture($"tutorial-attack-{edition}");
+        var (hole, hand) = (Teach.instances!.Hole!.Value, game.Find("Overlay/Finger").Box.ScreenRect);
+        Assert.True(hole.Contains(hand.Center), $"The hand at {hand} points outside the band {hole}.");
+        Assert.False(game.Find("FightUI/btnAuto").Box.ScreenRect.Overlaps(hand), $"The hand at {hand} lies over the Auto button.");
+
+        game.TapAt(hole.Min + (hole.Size * new Vector2(across, up))).Wait(1);
+        Assert.Null(Pupil.Asked);
+        Assert.True(FightTeachManager.I?.curStep > 4, "a tap in the band did not strike");
+    }
+
     /// <summary>The first lesson brings the skills out itself, so their buttons stay empty from the fight's first sight of them.</summary>
     [Journey]
     public void The_first_fight_shows_no_skill_before_its_lesson_brings_them_out()

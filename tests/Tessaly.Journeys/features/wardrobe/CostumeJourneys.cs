@@ -1,5 +1,6 @@
 using Tessaly.Client.Battle;
 using Tessaly.Client.Features.Wardrobe;
+using Tessaly.Client.Heroes;
 using Tessaly.Client.Town;
 
 namespace Tessaly.Journeys;
@@ -94,6 +95,24 @@ public sealed class CostumeJourneys
         game.Tap("BtnMenu_Click").Tap("btnDressup_Click").WaitForView("DressUp").Wait(1);
         game.PressKey(Key.Escape).WaitUntilGone("DressUp").Wait(1);
         Assert.False(game.Sees("TipDialog"));
+    }
+
+    /// <summary>A look tried on and put back, the next rise of the power counts from the power that the team has.</summary>
+    [Journey]
+    public void A_look_tried_on_and_not_kept_leaves_the_next_power_up_counting_from_the_team_s_power()
+    {
+        using var game = TownJourneys.InTown();
+        game.Tap("BtnMenu_Click").Tap("btnDressup_Click").WaitForView("DressUp").Wait(1);
+        TryOn(game, "Crescent Circlet").Wait(70);
+        game.Tap("DressUp/btnClose").WaitForView("DressUpSave").Tap("DressUpSave/btnNotBuy").WaitUntilGone("DressUp").Wait(70);
+        var before = User_pet.UserFightPower;
+        Assert.Equal(before, DataPort.user.data.fight);
+
+        var wand = DataPort.equippet.GetListUserEquipPet().First(piece => piece.BaseEquipPet.id == 302 && piece.position < 1);
+        game.OpenWeaponTab(Heroics.Ember).Tap("btnWeapons").WaitForView("EquipPetWeapon").Wait(1).TapWeapon(wand).Tap("btnEquip");
+        game.WaitFor(() => TipPowerUpV2.instance is not null, 5, "the power-up").Step(2).Picture("wardrobe-power-after-try-on");
+        Assert.True(User_pet.UserFightPower > before, "the wand added nothing");
+        Assert.Contains(game.Texts, text => text.StartsWith(Func.Obj2StringNumber(before) + " + ", StringComparison.Ordinal));
     }
 
     static Game OpenCirclet(Game game)

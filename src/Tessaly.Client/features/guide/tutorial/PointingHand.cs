@@ -4,6 +4,8 @@ namespace Tessaly.Client.Guide;
 /// Holds the tutorial's hand at a corner of the hole, pointing in from outside, so that it covers none of what the hole shows:
 /// from below where there is room under the hole, and from above near the bottom of the screen. It chooses its side as it
 /// first shows and whenever the hole stands still, so a hole that slides past the bottom of the screen does not toss it about.
+/// A hole with room for the whole hand on every side of its middle opens a field to act in, such as the fight's band where the
+/// stick waits at the middle: there the hand points down at that middle from inside.
 /// </summary>
 public sealed class PointingHand : Behaviour
 {
@@ -33,6 +35,12 @@ public sealed class PointingHand : Behaviour
             return;
 
         var area = hole.ScreenRect;
+        if (IsField(area.Size))
+        {
+            Point(Vector2.Zero, side: 1, FromAbove);
+            return;
+        }
+
         var isMoving = area.Min != lastCorner;
         lastCorner = area.Min;
         if (isBelow is null || !isMoving)
@@ -40,10 +48,17 @@ public sealed class PointingHand : Behaviour
 
         var corner = Vector2.Max((hole.Size / 2) - new Vector2(Inset), Vector2.Zero);
         var (x, side) = Across(area.Center.X, corner.X);
-        Object.Box.At = new(x, isBelow is true ? -corner.Y : corner.Y);
-        Object.LocalEuler = new(0, 0, side * (isBelow is true ? FromBelow : FromAbove));
+        Point(new(x, isBelow is true ? -corner.Y : corner.Y), side, isBelow is true ? FromBelow : FromAbove);
+    }
+
+    void Point(Vector2 fingertip, float side, float turn)
+    {
+        Object.Box.At = fingertip;
+        Object.LocalEuler = new(0, 0, side * turn);
         Object.LocalScale = Object.LocalScale with { X = side * Math.Abs(Object.LocalScale.X) };
     }
+
+    static bool IsField(Vector2 size) => size.X >= 2 * Reach && size.Y >= 2 * RoomBelow;
 
     /// <summary>
     /// Where along the hole's edge the fingertip goes, and 1 for a hand that comes from the right or -1 for a mirrored one
