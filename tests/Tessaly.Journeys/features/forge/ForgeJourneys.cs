@@ -16,7 +16,8 @@ public sealed class ForgeJourneys
         game.ChangeHero(Wren, hero => hero.Card = 2);
         game.Change(player => player.User.Gold = 2000);
         game.OpenForge().Picture("forge-compose");
-        Assert.Equal("Fragments<color='#FF0000FF'>0</color>/4", game.Find<Text>("Forge/Count").Value);
+        Assert.Equal("Fragments: <color='#FF0000FF'>0</color>/4", game.Find<Text>("Forge/Count").Value);
+        Assert.Contains("Fragments: 0/4", game.Texts);
 
         game.Tap("Forge/Slot0").WaitForView("TipMaterial").Wait(1);
         game.TapMaterial("TipMaterial", "Bramble", times: 3).TapMaterial("TipMaterial", "Wren", times: 2).Picture("forge-materials");

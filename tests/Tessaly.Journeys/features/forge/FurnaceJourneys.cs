@@ -53,6 +53,26 @@ public sealed class FurnaceJourneys
     }
 
     [Journey]
+    public void Fill_all_shows_as_many_slots_as_the_recipe_of_the_stones_takes()
+    {
+        // The veteran's first quality of soul stones is composed two at a time.
+        using var game = Smithy.Veteran();
+        game.OpenForge().Tap("Forge/btnFurnace").WaitForView("Furnace").Wait(1);
+        game.Tap("Furnace/Compose/btnOneKey").Wait(0.5f).Picture("furnace-compose-filled-pair");
+        var page = game.Find<CompositeInterface>("Furnace/Compose");
+        var needed = page.bComposite?.materialNum ?? 0;
+        Assert.Equal((2, 2), (needed, page.Chosen.Count));
+        Assert.Equal(needed, Shown(game, "Furnace/Compose/Holder"));
+
+
+        // Chosen anew, the page offers all four slots again.
+        game.Tap("Furnace/btnTakeApart").Wait(1).Tap("Furnace/btnSoulStones").Wait(1);
+        Assert.Equal(4, Shown(game, "Furnace/Compose/Holder"));
+    }
+
+    static int Shown(Game game, string slot) => Enumerable.Range(0, 4).Count(index => game.Sees($"{slot}{index}"));
+
+    [Journey]
     public void The_busy_furnace_lets_go_after_a_success_that_brings_nothing_after_an_error_and_when_short_of_gold()
     {
         using var game = OpenFurnace();

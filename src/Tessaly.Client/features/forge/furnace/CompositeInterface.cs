@@ -188,7 +188,7 @@ public sealed class CompositeInterface : FurnacePage
         if (bComposite is not { } recipe)
         {
             (txt_cost.Value, txt_gold.Value, txt_suc.Value) = (NoRecipeCount, "0", "0");
-            topMaterialList.ToList().ForEach(slot => slot.Object.SetActive(true));
+            topMaterialList.ToList().ForEach(slot => ShowSlot(slot, true));
             topMaterialTextList.ToList().ForEach(text => text.Object.SetActive(true));
             return;
         }
@@ -197,8 +197,15 @@ public sealed class CompositeInterface : FurnacePage
         (txt_gold.Value, txt_suc.Value) = ($"{recipe.need_gold}", $"{recipe.rate}");
         foreach (var (index, slot) in topMaterialList.Index())
         {
-            slot.Object.SetActive(index < recipe.materialNum);
+            ShowSlot(slot, index < recipe.materialNum);
             topMaterialTextList[index].Object.SetActive(index < recipe.materialNum && index >= materialDataList.Count);
         }
+    }
+
+    /// <summary>A slot stands in a frame of its own, which goes with it, so the page shows as many slots as the recipe takes.</summary>
+    static void ShowSlot(ItemLayer slot, bool shown)
+    {
+        slot.Object.SetActive(shown);
+        slot.Object.Parent?.Parent?.SetActive(shown);
     }
 }

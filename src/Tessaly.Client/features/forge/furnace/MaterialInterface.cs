@@ -145,7 +145,11 @@ public sealed class MaterialInterface : Behaviour
     public void setTopMaterialList()
     {
         foreach (var (index, slot) in selectList.Index())
-            slot.Object.SetActive(bComposite is not { } recipe || index < recipe.materialNum);
+        {
+            var shown = bComposite is not { } recipe || index < recipe.materialNum;
+            slot.Object.SetActive(shown);
+            slot.Object.Parent?.SetActive(shown);
+        }
     }
 
     public void setBtnTxt()

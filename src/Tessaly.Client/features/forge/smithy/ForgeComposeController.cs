@@ -248,7 +248,7 @@ public sealed class ForgeComposeController : Behaviour
         comCellTarget = null;
         txtReminder.Value = Language.Get(NothingChosenText);
         txtCoin.Value = "0";
-        txtMatNum.Value = Language.Get(CountText, $"{Red}0{RedEnd}/{HERO_STONE_LIMIT}");
+        txtMatNum.Value = Language.Get(CountText, $": {Red}0{RedEnd}/{HERO_STONE_LIMIT}");
     }
 
     void SetCommonCellNum(int shown)
