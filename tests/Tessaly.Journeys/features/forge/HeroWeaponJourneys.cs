@@ -80,6 +80,34 @@ public sealed class HeroWeaponJourneys
     }
 
     [Journey]
+    [InlineData("Standard", "en")]
+    [InlineData("Standard", "zh-CN")]
+    [InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_weapon_that_has_reached_no_wash_level_says_what_opens_one_in_the_list_and_on_washing(string edition, string language)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition }).ShowCity();
+        var worn = Heroics.Hero(Smithy.Bramble).UserEquipPet ?? throw new InvalidOperationException("Bramble wields nothing.");
+        game.Change(player => player.Get<Sandbox.HeroWeapon>(worn.id).Lv = 0);
+
+        var why = Language.Get("Weapons/NoWashLevel");
+        game.OpenWeaponTab().Tap("btnWash").WaitForView("EquipPetWash").Wait(1).Picture($"weapon-wash-none-{language}");
+        Assert.True(game.Sees("EquipPetWash/Levels/None"));
+        game.SendsNo("EquipPet.equip_specRefresh", again =>
+        {
+            again.Tap("EquipPetWash/btnWash").Wait(0.5f).Picture($"weapon-wash-none-told-{language}");
+            Assert.False(again.SeesText(Language.Get(53048)));
+            Assert.Equal(2, again.Texts.Count(text => text == why));
+            return again.Wait(3);
+        });
+
+        // Once strengthened to a wash level, the list has its row and the note goes.
+        game.Change(player => player.Get<Sandbox.HeroWeapon>(worn.id).Lv = 1);
+        game.Back().WaitUntilGone("EquipPetWash").Wait(1).Tap("btnWash").WaitForView("EquipPetWash").Wait(1);
+        Assert.False(game.Sees("EquipPetWash/Levels/None"));
+        Assert.True(game.Sees("EquipPetWash/WashRow"));
+    }
+
+    [Journey]
     public void A_level_not_washed_yet_is_picked_and_washed()
     {
         using var game = Smithy.Veteran();

@@ -19,6 +19,7 @@ public sealed partial class EquipPetWashController : UIViewController<EquipPetWa
     const string DelayKey = "epw", DelayData = "washrf";
     const int DelaySeconds = 1, MaxOwnedShown = 9999, EffectSeconds = 3;
     const int NothingPickedText = 53048, AlreadyFullText = 53053, ShortText = 230, GoText = 4;
+    const string NoLevelText = "Weapons/NoWashLevel";
 
     [Wired] EquipPetInfoController info;
     [Wired] TableView tableView;
@@ -77,6 +78,13 @@ public sealed partial class EquipPetWashController : UIViewController<EquipPetWa
     {
         if (!DataPort.timeDelay.IsTimeDelayComplete(DelayKey, DelayData, DelaySeconds))
             return;
+
+        // A weapon that has reached no wash level has nothing to choose, and the player is told what opens one.
+        if (listData.Count == 0)
+        {
+            DataPort.tip.ViewSysText(NoLevelText);
+            return;
+        }
 
         if (curIndex == -1)
         {
