@@ -1,3 +1,4 @@
+using Tessaly.Client.City;
 using Tessaly.Client.Features.Guild;
 using Tessaly.Sandbox;
 using static Tessaly.Journeys.Heroics;
@@ -55,6 +56,25 @@ public sealed class GuildOfficeJourneys
         game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnMember").WaitForView("GuildMember").Wait(1);
         Assert.False(game.Sees("GuildMember/btnSetting"));
         Assert.False(game.Sees("GuildMember/TabApply"));
+    }
+
+    [Journey]
+    public void A_leader_who_hands_the_guild_over_is_a_plain_member_at_once_and_the_claims_never_hold_him()
+    {
+        using var game = InTown();
+        game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnMember").WaitForView("GuildMember").Wait(1);
+        var heir = game.Find<Guild_Member>().Rows.First(row => row.userMember is { duty: 1 }).uid;
+        game.Wheel("GuildMember/Rows", -20).Wait(1);
+        TapInRow(game, heir, "btnLeft").WaitForText("Hand the guild over").TapText("OK").WaitFor(() => Row(game, heir)?.duty == 2);
+        Assert.Equal(0, game.OnServer(player => Guilds.Row(player)!.Duty));
+        game.Wait(1).Portray("guild-handed-over");
+
+        // The button that opens the claims goes with the office; the claims, had they been open, close all the same.
+        Assert.False(game.Sees("GuildMember/btnSetting"));
+        Assert.False(game.Sees("GuildMember/TabApply"));
+        Guild_Setting.Show(MainController.ContainerFrontTop);
+        game.WaitFor("GuildSetting/tickAuto").Tap("GuildSetting/tickAuto").Tap("GuildSetting/btnClose").WaitUntilGone("GuildSetting");
+        Assert.True(game.Sees("GuildMember"));
     }
 
     [Journey]
