@@ -1,4 +1,5 @@
 using Tessaly.Client.Battle;
+using Tessaly.Client.City;
 using static Tessaly.Journeys.Fights;
 
 namespace Tessaly.Journeys;
@@ -164,5 +165,27 @@ public sealed class ResultJourneys
         FightUI.I.CleanUI();
         FRBase.Open(FightEndReader.Outcome(), FightUI.I.Object).Reset(new FightEndReader().Read(reply));
         return game.Wait(2.5f);
+    }
+
+    /// <summary>
+    /// The tips that follow the tutorial's second fight, the feature that it opens and the rise of power, leave the spoils and
+    /// the title of the won fight readable beneath them.
+    /// </summary>
+    [Journey, InlineData("en", null), InlineData("zh-CN", null), InlineData("zh-TW", GameOptions.SecondEdition)]
+    public void The_tips_after_the_second_lesson_fight_keep_off_its_title_and_spoils(string language, string? edition)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Language = language, Edition = edition });
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => TipOpenFunc.instance is not null && game.Sees("FRContentCommon"));
+        game.Wait(3).Picture($"result-something-new-{language}");
+        var hint = game.Find<Text>("TipOpenFunc/Hint").InkScreenRect;
+        var spoils = game.Find("FRContentCommon").GetAllInChildren<Text>().Where(text => text.Object.IsActive && text.Value != "");
+        Assert.DoesNotContain(spoils, text => text.InkScreenRect.Overlaps(hint));
+
+        pupil.PlayUntil(() => TipPowerUpV2.instance is not null);
+        game.Wait(1).Picture($"result-power-up-{language}");
+        var plate = game.Find("Banner/Plate").Box.ScreenRect;
+        Assert.False(game.Find<Text>("FRTipWin/Title").InkScreenRect.Overlaps(plate), "the power-up lies over the title");
+        Assert.DoesNotContain(spoils, text => text.InkScreenRect.Overlaps(plate));
     }
 }

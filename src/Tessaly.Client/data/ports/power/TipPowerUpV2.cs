@@ -9,6 +9,12 @@ public sealed class TipPowerUpV2 : Behaviour
     const float CountDelay = 1.3f;
     const float HideSeconds = 1.3f;
 
+    /// <summary>
+    /// Where the pop-up stands away from the town: over the middle of the screen, clear of the title and the spoils with which a
+    /// fight's result fills the top and the foot of it.
+    /// </summary>
+    static readonly Vector2 AwayFromTown = new(0, 80);
+
     [Wired] Text txt_powerTotal;
     [Wired] Animator anim;
     [Wired] AudioClip? sound;
@@ -53,6 +59,9 @@ public sealed class TipPowerUpV2 : Behaviour
 
         instance?.Object.Destroy();
         var tip = instance = template.Copy(parent).Require<TipPowerUpV2>();
+        if (MainController.instance is null)
+            tip.Object.Box.At = AwayFromTown;
+
         (tip.powerOld, tip.powerAdd) = (UpDatePower.powerOld, User_pet.UserFightPower - UpDatePower.powerOld);
         UpDatePower.powerOld = User_pet.UserFightPower;
         (tip.powerTotalLength, tip.powerAddLength) = (Digits(tip.powerOld), Digits(tip.powerAdd));
