@@ -41,19 +41,25 @@ public sealed class CostumeJourneys
     }
 
     [Journey]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_costume_whose_plan_is_not_running_says_so_in_the_wardrobe(bool isSecondEdition)
+    [InlineData(false, "en")]
+    [InlineData(false, "zh-CN")]
+    [InlineData(true, "zh-TW")]
+    public void A_costume_whose_plan_is_not_running_offers_no_plan_and_its_button_says_so(bool isSecondEdition, string language)
     {
-        using var game = Heroics.InTown(isSecondEdition);
+        using var game = Heroics.InTown(isSecondEdition, language);
         game.OnServer(player => player.RemoveAll<Sandbox.Costume>(costume => costume.Did == MothWings));
         game.Restart(again =>
         {
             again.ShowCity().Wait(1).Tap("BtnMenu_Click").Tap("btnDressup_Click").WaitForView("DressUp").Wait(1).Tap("DressUp/BtnBack").Wait(1);
             var plan = Scenes.FindAll<DressSuitListCell>().Where(cell => cell.Object.IsActive && cell.Data?.id == MothWings)
                 .SelectMany(row => row.Object.GetAllInChildren<Button>()).First(button => button.Object is { Name: "btnPlan", IsActive: true });
+            again.Picture($"wardrobe-plan-closed-{language}");
+            Assert.False(plan.Interactable);
+            Assert.Contains(Language.Get("Wardrobe/PlanClosed"), plan.Object.GetAllInChildren<Text>().Select(text => text.Value));
 
-            again.TapAt(plan.Box.ScreenRect.Center).WaitForText(Language.Get(48001)).Wait(0.5f).Picture("wardrobe-plan-closed");
+            var asked = again.Server.Heard.Count(command => command == "Plan.getData");
+            again.TapAt(plan.Box.ScreenRect.Center).Wait(1);
+            Assert.Equal(asked, again.Server.Heard.Count(command => command == "Plan.getData"));
             Assert.True(again.Sees("DressUp"));
         });
     }

@@ -137,18 +137,26 @@ public sealed class Port_Activity
 
     /// <summary>Asks the server whether a plan of this type has begun, and answers 1 or -1.</summary>
     public void IsPlanOpen(int type, Action<int> callback) => SocketController.api("Plan.getData", [], reply =>
-        callback(TakePlans(reply) && listPlan.Exists(plan => plan.type == type && int.Parse(plan.time_s) <= Now)
-            ? PlanOpen
-            : PlanClosed));
+        callback(TakePlans(reply) && HasStarted(type) ? PlanOpen : PlanClosed));
 
     /// <summary>The same for the "openType" of a JSON text; a row without one, empty or unreadable, has no plan to open.</summary>
     public void IsOpen(string text, Action<int> callback)
     {
-        if (JsonValue.TryParse(text, out var plan) && plan.Get("openType") is { } type)
-            IsPlanOpen(type.ToInt(), callback);
+        if (PlanType(text) is { } type)
+            IsPlanOpen(type, callback);
         else
             callback(PlanClosed);
     }
+
+    /// <summary>Asks for the list of plans afresh, and runs the action once it has come.</summary>
+    public void LoadPlans(Action loaded) => SocketController.api("Plan.getData", [], reply =>
+    {
+        TakePlans(reply);
+        loaded();
+    });
+
+    /// <summary>Whether the plans last heard of hold a started one of the "openType" of a JSON text.</summary>
+    public bool IsKnownOpen(string text) => PlanType(text) is { } type && HasStarted(type);
 
     /// <summary>Loads the list of a reply to "Plan.getData", and answers whether it had one.</summary>
     public bool TakePlans(JsonValue reply)
@@ -159,6 +167,11 @@ public sealed class Port_Activity
         LoadBasePlan(plans);
         return true;
     }
+
+    static int? PlanType(string text) =>
+        JsonValue.TryParse(text, out var plan) && plan.Get("openType") is { } type ? type.ToInt() : null;
+
+    bool HasStarted(int type) => listPlan.Exists(plan => plan.type == type && int.Parse(plan.time_s) <= Now);
 
     static int SumActivity(bool isRecharg) => isRecharg ? RechargeSum : SpendingSum;
 

@@ -20,6 +20,9 @@ public class DressController : GridDataListController<Base_dress>
 
     public DressDetailController DetailPanel => dressDetailController;
 
+    /// <summary>Whether the running plans have been heard of since the page was shown; until then every plan is offered.</summary>
+    public bool PlansHeard { get; private set; }
+
     public virtual void GetData()
     {
         var career = role?.BasePet.career;
@@ -38,6 +41,9 @@ public class DressController : GridDataListController<Base_dress>
         else if (!CommonAPI.IsHas(GoToPlan, row))
             GoToPlan(row);
     });
+
+    /// <summary>A costume that only a plan gives, whose plan the plans heard of do not hold running.</summary>
+    public bool IsPlanClosed(Base_dress row) => PlansHeard && row.isCodex < 1 && !DataPort.activity.IsKnownOpen(row.propertyPlan);
 
     public void OnClickGoToCardDraw(Base_dress row)
     {
@@ -101,6 +107,19 @@ public class DressController : GridDataListController<Base_dress>
         base.OnAfterShow();
         GetData();
         Reload();
+
+        // A plan's button is offered only while its plan runs, so the page asks once which plans run now.
+        if (!PlansHeard && dataList.Exists(row => CostumeStatus.GetSuitActive(row) == CostumeStatus.FromElsewhere && row.isCodex < 1))
+        {
+            DataPort.activity.LoadPlans(() =>
+            {
+                if (!this.IsAlive())
+                    return;
+
+                PlansHeard = true;
+                Reload();
+            });
+        }
     }
 
     protected override void OnUpdateCell(SceneObject cell, int i)

@@ -3,10 +3,14 @@ namespace Tessaly.Client.Features.Wardrobe;
 /// <summary>One costume of the list: its icon, its name, and whether it is owned, worn, for sale or won elsewhere.</summary>
 public sealed class DressSuitListCell : UIDataController<Base_dress>
 {
+    const int SeePlanText = 373;
+    const string PlanClosedText = "Wardrobe/PlanClosed";
+
     [Wired] Text txtName;
     [Wired] Text txtPrice;
     [Wired] Text txtVip;
     [Wired] DressComCell[] dressComCells;
+    [Wired] Text txtPlan;
 
     /// <summary>One object for each status, in the order of <see cref="CostumeStatus"/>.</summary>
     [Wired] SceneObject[] _status;
@@ -59,6 +63,11 @@ public sealed class DressSuitListCell : UIDataController<Base_dress>
                 break;
             case CostumeStatus.NeedsVip:
                 txtVip.Value = CostumeStatus.GetVipInfo(data);
+                break;
+            case CostumeStatus.FromElsewhere:
+                var closed = Object.GetInParents<DressController>()?.IsPlanClosed(data) == true;
+                _status[CostumeStatus.FromElsewhere].Require<Button>().Interactable = !closed;
+                txtPlan.Value = closed ? Language.Get(PlanClosedText) : Language.Get(SeePlanText);
                 break;
         }
     }
