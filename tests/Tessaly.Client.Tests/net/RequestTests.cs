@@ -121,6 +121,20 @@ public sealed class RequestTests : SandboxTest
         Assert.Equal(now - (now % 86400), Singleton.Instance.dayZero + (Server.Run(world => world.Options.TimeZone) * 3600L));
     }
 
+    /// <summary>A player who logs in after January 2038 and looks at the timed offers loses no time that the servers send.</summary>
+    [Fact]
+    public void Past_2038_the_login_and_the_timed_offers_load_every_time()
+    {
+        Clock.Advance(TimeSpan.FromDays(12 * 365));
+        LogIn();
+        foreach (var command in (string[])["Activity_bank.Init", "BoxPump.openShop", "RechargeGift.GetData", "Mail.MyMails"])
+            Send(command);
+
+        Assert.True(Singleton.Instance.curServerTime > int.MaxValue);
+        Assert.Empty(TakeExceptions());
+        Assert.DoesNotContain(Logged, entry => entry.Message.StartsWith("The member", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_failing_callback_is_reported_without_the_session_key()
     {

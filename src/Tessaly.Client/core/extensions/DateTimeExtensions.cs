@@ -6,5 +6,5 @@ public static class DateTimeExtensions
     public static DateTime DateTimeFromUnixTime(long timestamp) =>
         TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(timestamp), Time.Clock.LocalTimeZone).DateTime;
 
-    public static int UnixTime(this DateTime dateTime) => (int)Func.ConvertDateTime2Long(dateTime);
+    public static long UnixTime(this DateTime dateTime) => Func.ConvertDateTime2Long(dateTime);
 }

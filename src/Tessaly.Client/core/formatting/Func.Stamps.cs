@@ -28,7 +28,7 @@ public static partial class Func
 
     public static DateTime StampToDateTime(string timeStamp) => GetDateTime(long.Parse(timeStamp));
 
-    public static int DateTimeToStamp(DateTime time) => time.UnixTime();
+    public static long DateTimeToStamp(DateTime time) => time.UnixTime();
 
     /// <summary>The Unix time of a date and time; one without a zone counts as the device's.</summary>
     public static long ConvertDateTime2Long(DateTime time)

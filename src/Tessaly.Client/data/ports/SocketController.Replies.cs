@@ -40,8 +40,8 @@ public sealed partial class SocketController : IAPIFlow
         GameConfig.DAYLIGHT_SAVING_TIME = data.Text("tzid", GameConfig.DAYLIGHT_SAVING_TIME);
         ReplyRoutes.Guarded("serverTime", data, reply => Singleton.Instance.curServerTime = reply["serverTime"].AsLong(), ifPresent: true);
         ReplyRoutes.Guarded("dayZero", data, reply => Singleton.Instance.dayZero = reply["dayZero"].AsLong(), ifPresent: true);
-        if (data.Get("bankfirsttime") is { } bankOpening)
-            DataPort.redMessage.bankTime = bankOpening.ToInt() + Func.SecondsPerDay;
+        ReplyRoutes.Guarded(
+            "bankfirsttime", data, reply => DataPort.redMessage.bankTime = reply["bankfirsttime"].ToLong() + Func.SecondsPerDay, ifPresent: true);
     }
 
     static void ShowError(string kind, string text)

@@ -324,7 +324,7 @@ public sealed partial class DrawHeroCardV2 : Behaviour
     static int PriceOf(string cost) => int.Parse(cost.ToArray(':')[1]);
 
     /// <summary>Whether a single draw is free by its seconds left; without the pool's record it is not.</summary>
-    public static bool IsFree(int? secondsLeft) => secondsLeft < 1;
+    public static bool IsFree(long? secondsLeft) => secondsLeft < 1;
 
     void OfferRecharge() => DrawCycle.OfferRecharge(() => CardAnimManager.instance?.Close());
 

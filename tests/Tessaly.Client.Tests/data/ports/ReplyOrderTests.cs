@@ -63,7 +63,7 @@ public partial class ReplyOrderTests
         delectMissions | mission.RemoveUserMission(v.AsInt()) | mark mission/today, mission/normal, mission
         user_achieve | achieve.Load | mark activity/new/limitTimeActivity, activity/new, activity
         user_sign | sign.Load | mark activity/plan/daySign; mark activity/new/serverSign, activity/new, activity
-        banktime | activity.bankTime = v.ToInt() |
+        banktime | activity.bankTime = v.ToLong() |
         user_activity | activity.Load | mark activity/new/limitTimeActivity, activity/new, activity
         user_activity_snatch | activitySnatch.Load |
         base_newranking | activity.LoadNewServerRank |
@@ -142,8 +142,8 @@ public partial class ReplyOrderTests
         base_seven | seven.LoadBaseSeven |
         user_seven | seven.Load |
         user_seven_games_shop | seven.LoadShop |
-        sevenActEndTime | seven.sevenActEndTime = v.ToInt() |
-        sevenActAwardTime | seven.sevenActAwardTime = v.ToInt() |
+        sevenActEndTime | seven.sevenActEndTime = v.ToLong() |
+        sevenActAwardTime | seven.sevenActAwardTime = v.ToLong() |
         user_newRank | newRank.Load |
         user_plan_treasure | activityYY.planTreasure.Load |
         user_plan_treasure_log | activityYY.planTreasureLog.Load |

@@ -183,6 +183,45 @@ public class ReplyTests : CoreTest
         };
     }
 
+    /// <summary>
+    /// Times after 19 January 2038 do not fit in 32 bits. Each of these replies carries one, as a number or as its text, and
+    /// each is kept whole; a time that is no number costs only its own member.
+    /// </summary>
+    [Fact]
+    public void Times_after_2038_load_whole_and_a_bad_one_costs_only_itself()
+    {
+        const long Then = 2_300_000_000;
+        Dictionary<int, User_copyActivity_showGroup>? windows = null;
+        DataPort.copyAct.OnTimeShowChange += shown => windows = shown;
+        var result = Apply($$"""
+            "serverTime": {{Then}}, "bankfirsttime": "{{Then}}", "banktime": {{Then + 1}},
+            "sevenActEndTime": "{{Then + 2}}", "EggFreshTime": {{Then + 3}}, "cGift_timeEnd": {{Then + 4}},
+            "user_box_points_shop": { "id": 1, "uid": 12, "rtime": {{Then + 3600}}, "rpid": "3", "otime": {{Then}}, "opid": "4" },
+            "user_box": { "id": 1, "oneET": {{Then + 60}}, "num": 0, "equipOneET": {{Then + 30}}, "equipNum": 0,
+                "codexET": {{Then - 5}}, "pete_et": {{Then + 9}} },
+            "user_gold_pointing": [{ "id": 1, "uid": "12", "spar": 2, "gold": 50, "multiple": 1, "timeStamp": {{Then + 5}} }],
+            "tipModule": { "maid": { "content": "Out", "timeEnd": {{Then + 6}} } },
+            "user_copyactivity_show": [{ "type": 1, "st": {{Then - 10}}, "et": {{Then + 7}} }]
+            """);
+
+        Assert.True(result.success);
+        Assert.Empty(TakeExceptions());
+        Assert.Equal(
+            (Then, Then + Func.SecondsPerDay, Then + 1, Then + 2, Then + 3, Then + 4),
+            (Singleton.Instance.curServerTime, DataPort.redMessage.bankTime, DataPort.activity.bankTime,
+                DataPort.seven.sevenActEndTime, DataPort.activityYY.gameEgg.refreshTime, DataPort.limitGift.endTime));
+        Assert.Equal((Then, Then + 3600), (DataPort.box.boxPointsShopTW?.otime, DataPort.box.boxPointsShopTW?.rtime));
+        var box = Assert.IsType<User_box>(DataPort.box.GetUser());
+        Assert.Equal((60L, 30L, 0L, 9L), (box.oneET, box.equipOneET, box.codexET, box.pete_et));
+        Assert.Equal(Then + 5, Assert.Single(DataPort.goldPointting.GetAllUserGoldPoint()).timeStamp);
+        Assert.Equal(Then + 6, DataPort.tipModule.GetTipModuleData(TipModuleType.MAID)?.timeEnd);
+        Assert.Equal(new(1, Then - 10, Then + 7), Assert.Single(windows?[1].listShowGroup ?? []));
+
+        Apply(""" "bankfirsttime": "soon", "banktime": 7 """);
+        Assert.Equal((Then + Func.SecondsPerDay, 7L), (DataPort.redMessage.bankTime, DataPort.activity.bankTime));
+        Assert.Single(TakeExceptions());
+    }
+
     [Fact]
     public void Review_settings_are_read_into_the_global_data()
     {

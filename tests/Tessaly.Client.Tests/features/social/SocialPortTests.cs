@@ -31,7 +31,7 @@ public class SocialPortTests : PortTest
         }
 
         var partner = Assert.Single(DataPort.chat.ListChatUserPrivate);
-        Assert.Equal(Enumerable.Range(7, 19), partner.chatData.Select(message => message.chatTime));
+        Assert.Equal(Enumerable.Range(7, 19).Select(time => (long)time), partner.chatData.Select(message => message.chatTime));
         Assert.True(partner.CheckShowRed());
         partner.UpdateRead();
         Assert.False(partner.CheckShowRed());

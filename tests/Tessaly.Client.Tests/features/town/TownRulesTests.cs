@@ -36,8 +36,9 @@ public sealed class TownRulesTests : ClientTest
     [InlineData("L@5^E@12", 12, 0, "")]
     [InlineData("B@7|C4xE@3R3@Bo|5", 0, 0, "")]
     [InlineData("R3@Ann", 0, 0, "Ann")]
+    [InlineData("E@2300000000^R3@Ann|2300000600", 2_300_000_000, 2_300_000_600, "Ann")]
     public void Town_messages_act_on_their_tags_in_order_and_stop_at_what_cannot_be_read(
-        string text, int chestsEnd, int bigChestsEnd, string buyer)
+        string text, long chestsEnd, long bigChestsEnd, string buyer)
     {
         GulfTreasure.tipR3Name = "";
         var roles = new RemoteRoleManager(new SceneObject("Players").Add<RemoteRoleCreater>());

@@ -17,11 +17,11 @@ public sealed class User_ads : IJsonRecord
     {
         id = data["id"].AsInt();
         uid = data["uid"].AsInt();
-        goldTimer = data["goldTimer"].AsInt();
-        goldCurrTime = data["goldCurrTime"].AsInt();
+        goldTimer = data["goldTimer"].AsLong();
+        goldCurrTime = data["goldCurrTime"].AsLong();
         goldNum = data["goldNum"].ToFloat();
-        actionTimer = data["actionTimer"].AsInt();
-        actionCurrTime = data["actionCurrTime"].AsInt();
+        actionTimer = data["actionTimer"].AsLong();
+        actionCurrTime = data["actionCurrTime"].AsLong();
         actionNum = data["actionNum"].ToFloat();
     }
 }

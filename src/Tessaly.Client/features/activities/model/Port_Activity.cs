@@ -171,7 +171,7 @@ public sealed class Port_Activity
     static int? PlanType(string text) =>
         JsonValue.TryParse(text, out var plan) && plan.Get("openType") is { } type ? type.ToInt() : null;
 
-    bool HasStarted(int type) => listPlan.Exists(plan => plan.type == type && int.Parse(plan.time_s) <= Now);
+    bool HasStarted(int type) => listPlan.Exists(plan => plan.type == type && long.Parse(plan.time_s) <= Now);
 
     static int SumActivity(bool isRecharg) => isRecharg ? RechargeSum : SpendingSum;
 

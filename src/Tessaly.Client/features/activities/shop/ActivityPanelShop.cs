@@ -67,8 +67,8 @@ public sealed class ActivityPanelShop : Behaviour
             return;
 
         timeCur = Now;
-        var opening = (int)baseActiv.changeTimer(baseActiv.time_s);
-        timeEnd = (int)baseActiv.changeTimer(baseActiv.time_e) - Now;
+        var opening = baseActiv.changeTimer(baseActiv.time_s);
+        timeEnd = baseActiv.changeTimer(baseActiv.time_e) - Now;
         if (timeEnd < 1)
         {
             txt_refreshTime.Value = Language.Get(RefreshText) + "-";

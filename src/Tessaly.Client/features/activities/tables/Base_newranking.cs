@@ -13,7 +13,7 @@ public sealed class Base_newranking : IJsonRecord
     public int type { get; set; }
 
     /// <summary>In server seconds.</summary>
-    public int endtime { get; set; }
+    public long endtime { get; set; }
 
     public string name { get; set; } = "";
     public string info { get; set; } = "";
@@ -24,7 +24,7 @@ public sealed class Base_newranking : IJsonRecord
         od = data.StrictInt("od", od);
         ed = data.StrictInt("ed", ed);
         type = data.StrictInt("type", type);
-        endtime = data.StrictInt("endtime", endtime);
+        endtime = data.StrictLong("endtime", endtime);
         name = data.Text("name", name);
         info = data.Text("info", info);
     }

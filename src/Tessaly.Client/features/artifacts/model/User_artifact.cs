@@ -30,7 +30,7 @@ public sealed class User_artifact : IJsonRecord
     public int luck { get; set; }
 
     /// <summary>The server time at which the last upgrade has cooled down.</summary>
-    public int evo_cd { get; set; }
+    public long evo_cd { get; set; }
 
     /// <summary>The player's VIP level at that upgrade.</summary>
     public int evo_viplv { get; set; }

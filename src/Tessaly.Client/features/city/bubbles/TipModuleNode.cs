@@ -13,7 +13,7 @@ public sealed class TipModuleNode : Behaviour
     bool isTime;
 
     /// <summary>The end that was last asked about, so that each is asked about once.</summary>
-    int askedEnd;
+    long askedEnd;
 
     public TipModuleController? instance => bubble.Instance;
 

@@ -4,7 +4,7 @@ namespace Tessaly.Client.City;
 public enum TipModuleType { FS, GUILDFIGHT, MAID }
 
 /// <summary>The text of a bubble, none if empty, and the server time at which it runs out.</summary>
-public sealed record TipModuleData(string content, int timeEnd);
+public sealed record TipModuleData(string content, long timeEnd);
 
 /// <summary>What the server has to say about the timed features.</summary>
 public sealed class Port_TipModule
@@ -42,7 +42,7 @@ public sealed class Port_TipModule
     }
 
     public void AddData(JsonValue _data, TipModuleType _type) =>
-        tipModuleData[_type] = new(_data["content"].ToString(), _data["timeEnd"].ToInt());
+        tipModuleData[_type] = new(_data["content"].ToString(), _data["timeEnd"].ToLong());
 
     public TipModuleData? GetTipModuleData(TipModuleType _type) => tipModuleData.GetValueOrDefault(_type);
 }

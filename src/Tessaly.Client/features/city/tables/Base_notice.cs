@@ -6,10 +6,10 @@ public sealed class Base_notice
     public Base_notice(JsonValue data) => data.FillAll(this);
 
     public int id { get; set; }
-    public int starttime { get; set; }
-    public int endtime { get; set; }
+    public long starttime { get; set; }
+    public long endtime { get; set; }
     public string gmtitle { get; set; } = "";
     public string title { get; set; } = "";
     public string content { get; set; } = "";
-    public int time { get; set; }
+    public long time { get; set; }
 }

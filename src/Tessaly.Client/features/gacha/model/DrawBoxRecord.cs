@@ -7,7 +7,7 @@ public abstract class DrawBoxRecord : IJsonRecord
     public int uid { get; set; }
 
     /// <summary>The seconds until the free hero draw; below 1 it is due.</summary>
-    public int oneET { get; set; }
+    public long oneET { get; set; }
 
     public bool isGetFirstPrize { get; set; }
 
@@ -32,8 +32,8 @@ public abstract class DrawBoxRecord : IJsonRecord
     internal static void RequireWhole(JsonValue data, IEnumerable<string> keys)
     {
         foreach (var key in keys)
-            _ = data.Get(key)?.AsInt();
+            _ = data.Get(key)?.AsLong();
     }
 
-    protected static int? SecondsLeft(JsonValue data, string key) => (int?)(data.Get(key)?.AsLong() - Singleton.Instance.curServerTime);
+    protected static long? SecondsLeft(JsonValue data, string key) => data.Get(key)?.AsLong() - Singleton.Instance.curServerTime;
 }

@@ -6,7 +6,7 @@ sealed class FreeDraw(string timerKey, Action<bool> setFree, params string[] red
 {
     /// <param name="seconds">The wait from now.</param>
     /// <param name="store">Writes the seconds left back to the pool's record.</param>
-    public void CountDown(int seconds, Action<int> store)
+    public void CountDown(long seconds, Action<long> store)
     {
         seconds = Math.Max(0, seconds);
         store(seconds);
@@ -14,7 +14,7 @@ sealed class FreeDraw(string timerKey, Action<bool> setFree, params string[] red
 
         var timer = new TimerClass(seconds, (left, _) =>
         {
-            store((int)left);
+            store((long)left);
             setFree(false);
         });
         timer.TimeEndEvent += BecomeDue;

@@ -3,10 +3,10 @@ namespace Tessaly.Client.Features.Gacha;
 /// <summary>The player's hero, equipment, codex and pet-equipment draws.</summary>
 public sealed class User_box : DrawBoxRecord
 {
-    public int equipOneET { get; set; }
+    public long equipOneET { get; set; }
     public int equipNum { get; set; }
-    public int codexET { get; set; }
-    public int pete_et { get; set; }
+    public long codexET { get; set; }
+    public long pete_et { get; set; }
     public int pete_num { get; set; }
     public int pete_enum { get; set; }
 

@@ -5,8 +5,8 @@ public sealed class User_box_points_shop : PlainRecord
 {
     public int id { get; set; }
     public int uid { get; set; }
-    public int rtime { get; set; }
+    public long rtime { get; set; }
     public string rpid { get; set; } = "";
-    public int otime { get; set; }
+    public long otime { get; set; }
     public string opid { get; set; } = "";
 }

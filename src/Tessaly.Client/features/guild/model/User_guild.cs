@@ -54,7 +54,7 @@ public sealed class User_guild : IJsonRecord
     public float score { get; set; }
 
     /// <summary>In seconds, though the server sends milliseconds.</summary>
-    public int manitoTime => (int)(manitoMilliseconds / 1000);
+    public long manitoTime => manitoMilliseconds / 1000;
 
     public List<User_guild_science> ListGuildScience => sciences ??= ReadSciences();
 

@@ -15,7 +15,7 @@ public sealed class GuildScienceLogListController : DataListController<GuildScie
                     playerName = parts.ElementAtOrDefault(1) ?? "",
                     sname = parts.ElementAtOrDefault(2) ?? "",
                     num = int.TryParse(parts.ElementAtOrDefault(3), out var amount) ? amount : 0,
-                    time = entry.Int("time"),
+                    time = entry.Long("time"),
                 }
                 : new())]
             : [];

@@ -115,7 +115,7 @@ public sealed class EggGameController : UIViewController<EggGameVo>
         if (isActivityYYEnd || bp is not { } plan)
             return;
 
-        var left = int.Parse(plan.time_e) - Now;
+        var left = long.Parse(plan.time_e) - Now;
         if (left < 0)
         {
             isActivityYYEnd = true;

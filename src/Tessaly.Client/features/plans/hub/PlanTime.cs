@@ -9,9 +9,9 @@ static class PlanTime
 
     public static long Now => Singleton.Instance.curServerTime;
 
-    public static int Start(this Base_plan plan) => int.Parse(plan.time_s);
+    public static long Start(this Base_plan plan) => long.Parse(plan.time_s);
 
-    public static int End(this Base_plan plan) => int.Parse(plan.time_e);
+    public static long End(this Base_plan plan) => long.Parse(plan.time_e);
 
     public static bool HasStarted(this Base_plan plan) => plan.Start() <= Now;
 }

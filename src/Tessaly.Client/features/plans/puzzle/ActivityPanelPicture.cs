@@ -10,7 +10,7 @@ public sealed class ActivityPanelPicture : PicturePanel
 
     public Base_activity? baseActiv { get; private set; }
 
-    public int activityTimeE { get; private set; }
+    public long activityTimeE { get; private set; }
 
     public long timeEnd { get; private set; }
 
@@ -55,7 +55,7 @@ public sealed class ActivityPanelPicture : PicturePanel
     void Initialised(JsonValue reply)
     {
         if (reply.Has("puzzleTime"))
-            activityTimeE = reply.Int("puzzleTime");
+            activityTimeE = reply.Long("puzzleTime");
         timeEnd = activityTimeE - Now;
         PictureTime();
         CallRepeating(1, 1, PictureTime);

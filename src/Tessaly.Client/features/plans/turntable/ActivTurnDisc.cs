@@ -74,7 +74,7 @@ public sealed partial class ActivTurnDisc : TurnDiscScreen<ActivTurnDiscVo>
     void Open() => Send("Plan.initBetting", reply =>
     {
         if (reply.Has("bettingFreshTime"))
-            time = reply.Int("bettingFreshTime") + ExtraSeconds;
+            time = reply.Long("bettingFreshTime") + ExtraSeconds;
         if (reply.Get("base_plan_betting") is { } prices)
             Boards.LoadBase(prices);
         if (reply.Has("prize"))
@@ -171,7 +171,7 @@ public sealed partial class ActivTurnDisc : TurnDiscScreen<ActivTurnDiscVo>
             if (!reply.Has("bettingFreshTime"))
                 return;
 
-            time = reply.Int("bettingFreshTime");
+            time = reply.Long("bettingFreshTime");
             lightManage.StopFlashOne();
         });
     }

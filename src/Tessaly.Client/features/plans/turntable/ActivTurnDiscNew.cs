@@ -60,7 +60,7 @@ public sealed class ActivTurnDiscNew : TurnDiscScreen<ActivTurnDiscVoNew>
         (bp, OnClose) = (vo.bp, vo.callBack);
         Send("Plan.SecretTurntable_Init", _ =>
         {
-            time = int.Parse(vo.bp.time_e);
+            time = long.Parse(vo.bp.time_e);
             UpdataUI();
             updataTime();
         });

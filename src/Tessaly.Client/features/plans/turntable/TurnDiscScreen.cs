@@ -38,7 +38,7 @@ public abstract class TurnDiscScreen<TVo> : UIViewController<TVo> where TVo : cl
     public bool isRefresh { get; protected set; } = true;
 
     /// <summary>-1 until the opening reply gives it.</summary>
-    public int time { get; protected set; } = -1;
+    public long time { get; protected set; } = -1;
 
     public long remainingTime { get; protected set; }
 

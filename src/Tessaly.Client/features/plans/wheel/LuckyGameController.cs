@@ -52,7 +52,7 @@ public sealed partial class LuckyGameController : Behaviour
     public int cellHeight { get; private set; }
 
     /// <summary>The plan's end in server seconds; -1 until loaded.</summary>
-    public int endTime { get; private set; } = -1;
+    public long endTime { get; private set; } = -1;
 
     public int freeTimes { get; private set; }
 
@@ -139,7 +139,7 @@ public sealed partial class LuckyGameController : Behaviour
         freeTimes = int.Parse(property[3]);
         freeCount = Math.Max(0, freeTimes - record.sum);
         totalSpar = reply.Int("total");
-        endTime = int.Parse(plan.time_e);
+        endTime = long.Parse(plan.time_e);
         costOne = PriceOf(property[4]);
         costTen = PriceOf(property[5]);
         LoadLogs(reply);

@@ -22,6 +22,6 @@ public sealed class User_gold_pointing : IJsonRecord
         spar = data["spar"].AsInt();
         gold = data["gold"].AsInt();
         multiple = data["multiple"].AsInt();
-        timeStamp = data["timeStamp"].AsInt();
+        timeStamp = data["timeStamp"].AsLong();
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class ChatAll
                 return;
 
             var sent = parameters["fid"].ToString();
-            DataPort.chat.UpdatePrivateData(name, msg, ChatMsgType.MyMsg, sent, reply.Int("time"), 0, $"{DataPort.user.data.uid}");
+            DataPort.chat.UpdatePrivateData(name, msg, ChatMsgType.MyMsg, sent, reply.Long("time"), 0, $"{DataPort.user.data.uid}");
             chatPrivateController.UpdateDatalist();
             callBack?.Invoke();
         });

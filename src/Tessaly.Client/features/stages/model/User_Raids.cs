@@ -18,6 +18,6 @@ public sealed class User_Raids : IJsonRecord
     public void SetData(JsonValue data)
     {
         data.Requiring("id", "uid", "raidsNum", "addRaidsNum", "todayLogin").Fill(this);
-        recoveryET = data["recoveryET"].AsInt() - Singleton.Instance.curServerTime;
+        recoveryET = data["recoveryET"].AsLong() - Singleton.Instance.curServerTime;
     }
 }

@@ -165,7 +165,7 @@ public sealed partial class TowerPanel : UIViewController
     {
         if (reply.Has("awardTime"))
         {
-            (halfTime, endTime, t) = (reply.Int("refreshTime"), reply.Int("awardTime"), 1);
+            (halfTime, endTime, t) = (reply.Long("refreshTime"), reply.Long("awardTime"), 1);
             OnFrame();
         }
 
@@ -192,7 +192,7 @@ public sealed partial class TowerPanel : UIViewController
             SocketController.api("Tower.ResetAward", [], reply =>
             {
                 if (reply.Has("awardTime"))
-                    endTime = reply.Int("awardTime");
+                    endTime = reply.Long("awardTime");
             });
         }
 
@@ -216,7 +216,7 @@ public sealed partial class TowerPanel : UIViewController
         rankVo ??= new TowerRankVO();
         rankVo.setData(ranking);
         if (reply.Has("refreshTime"))
-            rankVo.timeReresh = reply.Int("refreshTime");
+            rankVo.timeReresh = reply.Long("refreshTime");
         TipTowerRanking.instance?.setData(rankVo);
 
         // A refresh can move the player's own place, which the rank line shows too.

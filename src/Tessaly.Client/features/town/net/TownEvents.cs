@@ -60,7 +60,7 @@ public sealed class TownEvents
             case Left: records.ForEach(roles.RemoveRemoteRole); break;
             case Rejoin: EnterAgain(roles); break;
             case Chests: LoadChests(records); break;
-            case ChestsEnd: DataPort.chest.chestET = int.Parse(text); break;
+            case ChestsEnd: DataPort.chest.chestET = long.Parse(text); break;
             case Emptied: WalkServerAPI.ClearRemotes(); break;
             case ChestTimer: GulfTreasure.instance?.ShowChestTime(); break;
             case ChestsBought: TellOfChests(text.Split('|')[0]); break;
@@ -102,7 +102,7 @@ public sealed class TownEvents
     {
         Log.Info($"Big chests bought: {string.Join('|', fields)}");
         if (fields is [_, var end, ..])
-            DataPort.chest.buyChestET = int.Parse(end);
+            DataPort.chest.buyChestET = long.Parse(end);
 
         if (GulfTreasure.instance is null)
             GulfTreasure.tipR3Name = fields[0];

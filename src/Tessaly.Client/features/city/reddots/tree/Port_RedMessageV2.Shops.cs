@@ -7,7 +7,7 @@ public sealed partial class Port_RedMessageV2
 {
     const string ShopPath = "root/shop";
 
-    static readonly List<int> ENPTY_REFRESH_TIME = [];
+    static readonly List<long> ENPTY_REFRESH_TIME = [];
 
     static readonly Dictionary<string, TypeShopRefresh> ShopsByName = new()
     {
@@ -25,7 +25,7 @@ public sealed partial class Port_RedMessageV2
         new TimerCheck_ShopExplorer(), new TimerCheck_ShopKing(), new TimerCheck_ShopCallHero(),
     ];
 
-    readonly Dictionary<TypeShopRefresh, List<int>> _dicRefreshTime = [];
+    readonly Dictionary<TypeShopRefresh, List<long>> _dicRefreshTime = [];
     readonly Dictionary<TypeShopRefresh, int> dicShopTypeStatus = [];
     readonly TimerCheckManager timerCheck = new();
 
@@ -39,10 +39,12 @@ public sealed partial class Port_RedMessageV2
         }
     }
 
-    public void LoadShopRefresh(TypeShopRefresh type, IEnumerable<int> data) => _dicRefreshTime[type] = [.. data.Order()];
+    public void LoadShopRefresh(TypeShopRefresh type, IEnumerable<long> data) => _dicRefreshTime[type] = [.. data.Order()];
 
-    /// <summary>A shop's moments of restocking, in seconds of the day and ascending.</summary>
-    public IReadOnlyList<int> GetShopRefresh(TypeShopRefresh type) => _dicRefreshTime.GetValueOrDefault(type, ENPTY_REFRESH_TIME);
+    /// <summary>
+    /// A shop's moments of restocking, ascending: seconds of the day, or server times for the hero-call points shop.
+    /// </summary>
+    public IReadOnlyList<long> GetShopRefresh(TypeShopRefresh type) => _dicRefreshTime.GetValueOrDefault(type, ENPTY_REFRESH_TIME);
 
     public int GetShopRefreshData(TypeShopRefresh type) => dicShopTypeStatus.GetValueOrDefault(type);
 
@@ -57,8 +59,8 @@ public sealed partial class Port_RedMessageV2
 
     static string SavedName(TypeShopRefresh type) => $"shopRefresh_{(int)type}";
 
-    static IEnumerable<int> JsonArray2StrArr(JsonValue? jd) =>
-        jd is { IsArray: true } ? jd.Rows.Select(time => time.ToInt()) : [];
+    static IEnumerable<long> JsonArray2StrArr(JsonValue? jd) =>
+        jd is { IsArray: true } ? jd.Rows.Select(time => time.ToLong()) : [];
 
     void RestoreShops()
     {

@@ -16,7 +16,7 @@ public abstract class RedTimerCheck(string name, TypeShopRefresh shop, BtnFuncCe
     /// <summary>Whether a period is running. A restocking has none.</summary>
     public virtual bool IsTimerEnter() => false;
 
-    protected virtual bool IsNow(int moment) => DailyCountdown.IsAboutToday(moment);
+    protected virtual bool IsNow(long moment) => DailyCountdown.IsAbout(Singleton.Instance.dayZero + moment);
 }
 
 sealed class TimerCheck_ShopCommonNew() : RedTimerCheck("shopCommonNewRefresh", ShopCommonNew, s商店);
@@ -34,7 +34,7 @@ sealed class TimerCheck_ShopKing() : RedTimerCheck("shopKingRefresh", ShopKingOf
 /// <summary>This shop's moments are server times, not times of the day.</summary>
 sealed class TimerCheck_ShopCallHero() : RedTimerCheck("shopCallHeroRefresh", ShopCallHero, s商店)
 {
-    protected override bool IsNow(int moment) => DataPort.box.InBoxLimitShop && DailyCountdown.IsAbout(moment);
+    protected override bool IsNow(long moment) => DataPort.box.InBoxLimitShop && DailyCountdown.IsAbout(moment);
 }
 
 // The older shops, which no edition registers.

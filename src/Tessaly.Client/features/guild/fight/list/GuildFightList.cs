@@ -24,7 +24,7 @@ public sealed partial class GuildFightList : UIViewController
     public User_guild_fight? fightInfo { get; private set; }
 
     /// <summary>When the phase ends, in server seconds; -1 before the server has said.</summary>
-    public int showtime { get; private set; } = -1;
+    public long showtime { get; private set; } = -1;
 
     public long currTime { get; private set; }
     public bool isMyWin { get; private set; }
@@ -48,7 +48,7 @@ public sealed partial class GuildFightList : UIViewController
             return;
 
         Port.ClearData();
-        showtime = reply.Int("showtime", showtime);
+        showtime = reply.Long("showtime", showtime);
         if (reply.Get("user_guild_fight") is { } fight)
             fightInfo = fight.Into<User_guild_fight>(null);
         if (reply.Get("enemyguild") is { } enemy)

@@ -9,9 +9,9 @@ public sealed class Port_GameEgg : IPort
     public event Action<EggGameData>? OnEggGameDataChanged;
 
     /// <summary>The server time at which the screen should ask again.</summary>
-    public int refreshTime { get; private set; }
+    public long refreshTime { get; private set; }
 
-    public void LoadRefreshTime(JsonValue value) => refreshTime = value.ToInt();
+    public void LoadRefreshTime(JsonValue value) => refreshTime = value.ToLong();
 
     /// <summary>Replaces the rows of the plan that the array's first row names.</summary>
     public void LoadBaseData(JsonValue value)

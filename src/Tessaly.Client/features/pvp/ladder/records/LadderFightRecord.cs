@@ -91,7 +91,7 @@ public sealed class LadderFightRecord : Behaviour
     }
 
     /// <summary>"Today" for a fight since the last midnight, else the whole days since the day it was fought.</summary>
-    public static string DayText(int recordTime)
+    public static string DayText(long recordTime)
     {
         var day = Func.StampToDateTime($"{recordTime}").Date;
         var nextMidnight = Func.DateTimeToStamp(day.AddDays(1));

@@ -13,7 +13,7 @@ public sealed class LadderFightRecordVo
 
     public int id { get; private set; }
     public int uid { get; private set; }
-    public int time { get; private set; }
+    public long time { get; private set; }
     public string fightResult { get; private set; } = "";
     public int pid { get; private set; }
     public string name { get; private set; } = "";
@@ -32,7 +32,7 @@ public sealed class LadderFightRecordVo
 
     public void setData(JsonValue data)
     {
-        (id, uid, time) = (data.Int("id", id), data.Int("uid", uid), data.Int("time", time));
+        (id, uid, time) = (data.Int("id", id), data.Int("uid", uid), data.Long("time", time));
         if (!data.Has("content"))
             return;
 

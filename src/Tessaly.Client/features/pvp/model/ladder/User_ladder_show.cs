@@ -5,6 +5,6 @@ public sealed class User_ladder_show : PlainRecord
 {
     public int id { get; set; }
     public int zoneid { get; set; }
-    public int st { get; set; }
-    public int et { get; set; }
+    public long st { get; set; }
+    public long et { get; set; }
 }

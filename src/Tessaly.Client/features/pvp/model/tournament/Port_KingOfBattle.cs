@@ -24,7 +24,7 @@ public sealed class Port_KingOfBattle
     public int Num { get; private set; }
 
     /// <summary>The server time at which the stage ends.</summary>
-    public int Time { get; private set; }
+    public long Time { get; private set; }
 
     /// <summary>1 enrolled, 0 not enrolled, -1 not allowed to.</summary>
     public int Enroll { get; private set; }
@@ -59,7 +59,7 @@ public sealed class Port_KingOfBattle
         if (stage.Has("open"))
             OpenNum = stage.ListOf("open", number => number.ToInt());
         if (stage.Get("title") is { } title)
-            (Info, Num, Time) = (title.Text("tip"), title.Int("num"), title.Int("time"));
+            (Info, Num, Time) = (title.Text("tip"), title.Int("num"), title.Long("time"));
 
         return stage;
     }

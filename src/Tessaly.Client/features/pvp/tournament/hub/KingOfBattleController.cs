@@ -18,10 +18,10 @@ public sealed class KingOfBattleController : UIViewController
     [Wired] SceneObject btnSixteenBattle, btnRank;
 
     /// <summary>The end of the stage for which a refresh has gone out; a stage ends once, however late its second is seen.</summary>
-    int refreshedFor = -1;
+    long refreshedFor = -1;
 
     /// <summary>The end that the countdown has last shown ahead.</summary>
-    int countedTo = -1;
+    long countedTo = -1;
 
     public SceneObject? curPanel { get; private set; }
     public long progressTime { get; private set; }
@@ -183,7 +183,7 @@ public sealed class KingOfBattleController : UIViewController
 
     void ShowInfo() => txtInfo.Value = Port.Info + Func.dateFormat("xx:xx:xx", progressTime);
 
-    void RefreshOnceAt(int end)
+    void RefreshOnceAt(long end)
     {
         if (refreshedFor == end)
             return;

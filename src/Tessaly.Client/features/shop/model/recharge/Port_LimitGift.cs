@@ -13,12 +13,12 @@ public sealed class Port_LimitGift : IPort
     /// <summary>A gift of a group that was not announced before has come.</summary>
     public event Action? OnNewChargeCallBack;
 
-    public event Action<int>? OnEndTimeNew;
+    public event Action<long>? OnEndTimeNew;
 
     /// <summary>The groups announced since the login.</summary>
     public HashSet<int> loginRed { get; } = [];
 
-    public int endTime { get; private set; } = NoEnd;
+    public long endTime { get; private set; } = NoEnd;
 
     /// <summary>The gifts' product keys in the store.</summary>
     public List<string> CGiftSdkKey { get; private set; } = [];
@@ -32,7 +32,7 @@ public sealed class Port_LimitGift : IPort
 
     public void LoadTime(JsonValue json)
     {
-        endTime = json.ToInt();
+        endTime = json.ToLong();
         if (endTime != NoEnd)
             OnEndTimeNew?.Invoke(endTime);
     }

@@ -40,8 +40,8 @@ public sealed class TipFlowerRanking : DataListController<SocialUI.RankingVo>
 
             var my = new SocialUI.FlowerRankVO_My(reply["myRank"])
             {
-                refreshTime = reply.Int("refreshTime"),
-                endTime = reply.Int("awardTime"),
+                refreshTime = reply.Long("refreshTime"),
+                endTime = reply.Long("awardTime"),
             };
             my.rankList.setData(reply["flowerList"]);
             MainController.OpenUI(View, MainController.ContainerTop, my, isAdd: true);
@@ -190,7 +190,7 @@ public sealed class TipFlowerRanking : DataListController<SocialUI.RankingVo>
         if (reply.Get("awardTime") is not { } next)
             return;
 
-        endTime = next.ToInt();
+        endTime = next.ToLong();
         myRank?.endTime = endTime;
     }
 
@@ -202,7 +202,7 @@ public sealed class TipFlowerRanking : DataListController<SocialUI.RankingVo>
         rankVo ??= new();
         rankVo.setData(ranking);
         if (reply.Has("refreshTime"))
-            my.refreshTime = reply.Int("refreshTime");
+            my.refreshTime = reply.Long("refreshTime");
 
         my.rankList = rankVo;
         if (instance is not null)

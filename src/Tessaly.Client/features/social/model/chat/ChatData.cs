@@ -17,7 +17,7 @@ public enum SocialFlowerJumpType { SOCIALNOTICE, SOCIALFLOWERONE, SOCIALFLOWERTW
 /// <param name="channel">"world", "guild", "sys", or the id of the private partner.</param>
 /// <param name="uid">The sender of a private message.</param>
 public readonly record struct ChatData(
-    string name, string msg, ChatMsgType type, string channel, int chatTime = 0, int jump = 0, bool isread = false,
+    string name, string msg, ChatMsgType type, string channel, long chatTime = 0, int jump = 0, bool isread = false,
     string uid = "")
 {
     /// <summary>Reads a private message.</summary>
@@ -26,7 +26,7 @@ public readonly record struct ChatData(
         data["msg"].ToString(),
         data["type"].ToString() == "0" ? ChatMsgType.MyMsg : ChatMsgType.OtherMsg,
         data["channel"].ToString(),
-        data.Int("time"),
+        data.Long("time"),
         data.Int("jump"),
         data.Bool("isread"),
         data.Text("uid"));

@@ -39,7 +39,7 @@ public sealed class ChatUserPrivateData
         Append(ChatData.From(data["Chat"]));
     }
 
-    public void UpdateData(string name, string msg, ChatMsgType type, string channel, int chatTime, int jump, string uid) =>
+    public void UpdateData(string name, string msg, ChatMsgType type, string channel, long chatTime, int jump, string uid) =>
         Append(new ChatData(name, msg, type, channel, chatTime, jump, isread: false, uid));
 
     /// <summary>Whether the partner has written something unread. Never once the conversation has been opened.</summary>

@@ -54,7 +54,7 @@ public sealed partial class Port_chat
 
     /// <summary>Adds a message to the conversation on that channel, if there is one.</summary>
     public void UpdatePrivateData(
-        string name, string msg, ChatMsgType type, string channel, int chatTime, int jump, string uid) =>
+        string name, string msg, ChatMsgType type, string channel, long chatTime, int jump, string uid) =>
         PartnerOn(channel)?.UpdateData(name, msg, type, channel, chatTime, jump, uid);
 
     /// <summary>Opens the chat window on the conversation with a player.</summary>

@@ -20,7 +20,7 @@ public sealed class User_mail
         else
         {
             (title, content, prizes) = (data.Text("title"), data.Text("content"), data.Text("prizes"));
-            endtime = data.Int("expirationTime");
+            endtime = data.Long("expirationTime");
         }
     }
 
