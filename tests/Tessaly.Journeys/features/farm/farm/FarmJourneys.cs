@@ -1,4 +1,5 @@
 using Tessaly.Client.Features.Farm;
+using Tessaly.Client.Features.Social;
 using Tessaly.Sandbox;
 using WishRecord = Tessaly.Sandbox.FarmWish;
 
@@ -44,6 +45,25 @@ public sealed class FarmJourneys
         Assert.Equal("_3", FarmScene.instance?.farmLands[0].plantStatus);
         game.TapAt(PlotPoint(0)).WaitFor(() => game.OnServer(player => Plot(player, 1).Seedid) == 0).Wait(1);
         Assert.True(DataPort.farm.GetUserFarmLandId(1) is { seedid: 0 });
+    }
+
+    [Journey]
+    public void The_world_chat_line_keeps_clear_of_the_farm_menu_and_stands_in_its_place_again_in_town()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        game.WaitFor(() => ChatWorldScroll.instance is not null, what: "the world chat's line");
+        var inTown = ChatWorldScroll.instance!.Object.Require<Box>().ScreenRect;
+        EnterFarm(game);
+        DataPort.chat.Received("worldChat", new JsonValue { ["name"] = "Saffron,12:01,9000,p_1:0,0,Saffron", ["msg"] = "Who is up for a climb?" });
+        game.WaitFor(() => ChatWorldScroll.instance is { Object.IsActive: true }, what: "the world chat's line").Wait(0.5f)
+            .Picture("farm-chat-line");
+        var line = ChatWorldScroll.instance!.Object.Require<Box>().ScreenRect;
+        Assert.True(game.Sees("Farm.Menu/Sow/Crop"));
+        foreach (var part in new[] { "BtnWish_Click", "BtnSeed_Click", "Wish/Label", "Sow/Label", "Sow/Crop" })
+            Assert.False(line.Overlaps(game.Find($"Farm.Menu/{part}").Require<Box>().ScreenRect), $"the line lies across {part}");
+
+        game.Tap("btnLeaveFarm").WaitFor(() => FarmScene.instance is null, 30).Wait(2);
+        Assert.Equal(inTown, ChatWorldScroll.instance!.Object.Require<Box>().ScreenRect);
     }
 
     [Journey]

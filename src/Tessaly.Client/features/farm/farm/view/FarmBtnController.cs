@@ -1,3 +1,5 @@
+using Tessaly.Client.Features.Social;
+
 namespace Tessaly.Client.Features.Farm;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Tessaly.Client.Features.Farm;
 /// </summary>
 public sealed class FarmBtnController : Behaviour
 {
+    /// <summary>Where the world chat's line stands while the menu is shown: clear above its two buttons, not across them.</summary>
+    const float ChatLineAboveButtons = 470;
+
     [Wired] Slider progress;
     [Wired] Text progressTimeT;
     [Wired] SceneObject wishFinish;
@@ -28,6 +33,9 @@ public sealed class FarmBtnController : Behaviour
     public int progressPlantTimeBase { get; private set; }
     public long progressPlantTime { get; private set; }
 
+    /// <summary>Where the world chat's line stood before the menu moved it, while it is moved.</summary>
+    float? chatLineAt;
+
     protected override void OnCreate()
     {
         baseWish ??= Db.First<Base_wish>("id = 1");
@@ -39,11 +47,31 @@ public sealed class FarmBtnController : Behaviour
         DataPort.farm.onValueChangedWish += OnWishChanged;
     }
 
+    protected override void OnActivated()
+    {
+        if (ChatWorldScroll.instance?.Object.Box is not { } line)
+            return;
+
+        chatLineAt ??= line.Y;
+        line.Y = ChatLineAboveButtons;
+    }
+
+    protected override void OnDeactivated() => PutChatLineBack();
+
     protected override void OnRemoved()
     {
+        PutChatLineBack();
         CancelCalls();
         DataPort.farm.onValueChanged -= OnPlotsChanged;
         DataPort.farm.onValueChangedWish -= OnWishChanged;
+    }
+
+    void PutChatLineBack()
+    {
+        if (chatLineAt is { } at && ChatWorldScroll.instance?.Object.Box is { } line)
+            line.Y = at;
+
+        chatLineAt = null;
     }
 
     [Handler]
