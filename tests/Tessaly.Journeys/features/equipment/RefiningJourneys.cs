@@ -58,4 +58,27 @@ public sealed class RefiningJourneys
         Assert.Contains(Language.Get(12009) + Language.Get(12011) + ":", game.Texts);
         Assert.Contains(Func.Obj2StringNumber(row.coin, 0), game.Texts);
     }
+
+    [Journey]
+    [InlineData("Standard")]
+    [InlineData(GameOptions.SecondEdition)]
+    public void Strengthen_and_refine_end_their_window_under_the_worn_pieces_with_their_buttons_close_to_what_they_act_on(string edition)
+    {
+        using var game = Veteran(edition);
+        game.OpenGear().Tap("BtnStrengthen").WaitForView("EquipsStrengthen").Wait(1).Picture($"armoury-strengthen-frame-{edition}");
+        AssertNoBand("EquipsStrengthen");
+        game.Tap("EquipsStrengthen/btnClose").WaitUntilGone("EquipsStrengthen").Wait(1);
+
+        game.Tap("BtnRefine").WaitForView("EquipsRefine").Wait(1).Picture($"armoury-refine-frame-{edition}");
+        AssertNoBand("EquipsRefine");
+        var materials = game.Find("EquipsRefine/Materials").Box.ScreenRect;
+        Assert.InRange(materials.Bottom - game.Find("EquipsRefine/btnRefine").Box.ScreenRect.Top, 0, 200);
+
+        void AssertNoBand(string view)
+        {
+            var strip = game.Find($"{view}/EquipsDataList").Box.ScreenRect;
+            var frame = game.Find($"{view}/Window/BaseFrame").Box.ScreenRect;
+            Assert.InRange(strip.Bottom - frame.Bottom, 0, 48);
+        }
+    }
 }
