@@ -25,12 +25,16 @@ public sealed class ItemPurchases : Handler
         Require(num is > 0 and <= MostAtOnce, "That many cannot be bought.");
         var good = Tables.Get<PointGood>(row => row.Id == gid && row.IsShow == 1);
         Player.Charge($"point:{good.Price}", num);
-        Player.Grant(good.Award, num);
-        Reply["addWards"] = string.Join(",", Award.ParseList(good.Award, num));
+        Player.Grant(good.Goods, num);
+        Reply["addWards"] = string.Join(",", Award.ParseList(good.Goods, num));
     }
 
     [Table("base_point_shop")]
-    sealed record PointGood(int Id, string Award, int Price, int IsShow);
+    sealed record PointGood(int Id, string Award, int Price, int IsShow)
+    {
+        /// <summary>The goods as an award: the table leaves out the count of a single piece, as the shop shows it.</summary>
+        public string Goods => Award.Contains(':') ? Award : $"{Award}:1";
+    }
 
     [Table("base_shop")]
     sealed record Offer(int Id, string Award, int Price, string PayType)

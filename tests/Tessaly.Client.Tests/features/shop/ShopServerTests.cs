@@ -85,4 +85,18 @@ public sealed class ShopServerTests : SandboxTest
         Assert.True(Send("Recharge.GetFirstChargeAwards").Has("firstChargeAward"));
         Refused("Recharge.GetFirstChargeAwards");
     }
+
+    /// <summary>The points shop sells a good whose award names no count as one piece, as its cell shows it.</summary>
+    [Theory]
+    [InlineData(1, 1002, 5, 30)]
+    [InlineData(2, 1218, 1, 80)]
+    public void The_points_shop_sells_its_goods_by_the_count(int gid, int iid, int pieces, int price)
+    {
+        OnServer(player => player.User.Point = 1000);
+        var held = DataPort.item.CountOf(iid);
+        var reply = Send("Point.BuyGoods", new() { ["gid"] = gid, ["num"] = 2 });
+
+        Assert.Equal($"i_{iid}:{2 * pieces}", reply.Text("addWards"));
+        Assert.Equal((held + (2 * pieces), 1000 - (2 * price)), (DataPort.item.CountOf(iid), OnServer(player => player.User.Point)));
+    }
 }
