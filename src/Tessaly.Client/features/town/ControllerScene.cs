@@ -72,7 +72,7 @@ public sealed class ControllerScene : Behaviour
     {
         var figures = Scenes.FindAll<PersonModel>().Where(figure => figure.Object.Scene == Object.Scene);
         var townsfolk = Scenes.FindAll<NPCCtrl>().Where(npc => npc.Object.Scene == Object.Scene);
-        NameBarSpacing.Spread(camera, LocalRoleCreater.singleton?.userRole, figures, townsfolk);
+        NameBarSpacing.Spread(camera, LocalRoleCreater.singleton?.userRole, figures, townsfolk, NpcTalkV2.isOpenIng);
     }
 
     protected override void OnRemoved()

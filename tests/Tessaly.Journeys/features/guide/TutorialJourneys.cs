@@ -86,6 +86,22 @@ public sealed class TutorialJourneys
         Assert.True(FightTeachManager.I?.curStep > 4, "a tap in the band did not strike");
     }
 
+    /// <summary>
+    /// On the map the hand points at the first chapter from a corner where it hides none of the chapter's name, and the ring
+    /// round the landmark keeps off the plate that bears the name.
+    /// </summary>
+    [Journey, InlineData("en", null), InlineData("zh-CN", null), InlineData("zh-TW", GameOptions.SecondEdition)]
+    public void The_hand_on_the_map_leaves_the_chapter_s_name_in_sight(string language, string? edition)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Language = language, Edition = edition });
+        new Pupil(game).PlayUntil(() => Pupil.Asked == "打开选关卡后" && game.Sees("CopySelect"));
+        game.Wait(1).Picture($"tutorial-map-{language}");
+        var hand = game.Find("Overlay/Finger").Box.ScreenRect;
+        var words = game.Find("CopySelect").GetAllInChildren<Text>().Where(text => text.Value != "" && text.Object.IsActive);
+        Assert.DoesNotContain(words, text => text.InkScreenRect.Overlaps(hand));
+        Assert.False(game.Find("LV1/Plate").Box.ScreenRect.Overlaps(game.Find("Overlay/Ring").Box.ScreenRect), "the ring crosses the plate");
+    }
+
     /// <summary>The first lesson brings the skills out itself, so their buttons stay empty from the fight's first sight of them.</summary>
     [Journey]
     public void The_first_fight_shows_no_skill_before_its_lesson_brings_them_out()

@@ -244,6 +244,34 @@ public sealed class TownJourneys
         Assert.True(game.SeesText("Trainee warrior"));
     }
 
+    /// <summary>
+    /// While the elder talks, the names of the town are put away, so that none peeks out around her face, her sign or her words;
+    /// they come back when the talk ends. A passer-by who stands half out of the picture keeps his name whole on the screen.
+    /// </summary>
+    [Journey]
+    public void Names_stand_aside_for_a_talk_and_a_passer_by_at_the_edge_keeps_his_whole()
+    {
+        using var game = Game.Start(PlayerStart.Newcomer);
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => NpcTalkV2.isOpenIng && Scenes.Find<ControllerScene>() is not null);
+        game.Wait(1).Picture("town-talk-names");
+        Assert.DoesNotContain(Scenes.FindAll<PersonModel>(), figure => figure.IsBarShown);
+        Assert.DoesNotContain(Scenes.FindAll<NPCCtrl>(), npc => npc.IsNameShown);
+
+        pupil.PlayUntil(() => !NpcTalkV2.isOpenIng && Pupil.Asked is not null);
+        game.Wait(1);
+        Assert.True(Role.IsBarShown);
+        Assert.Contains(Scenes.FindAll<NPCCtrl>(), npc => npc.IsNameShown);
+
+        var camera = ControllerScene.instance!.camera;
+        var at = Role.Object.Position;
+        var pointsAcross = camera.WorldToScreen(at + Vector3.UnitX).X - camera.WorldToScreen(at).X;
+        var edge = at.X - ((camera.WorldToScreen(at).X - camera.Area.Left + 10) / pointsAcross);
+        Others.RecvMoveI(FormattableString.Invariant($"88|1|{edge}|{at.Y}|{at.Z}|||1|Thistle"));
+        game.WaitFor(() => Others.Find("88") is not null).Wait(1).Picture("town-name-at-the-edge");
+        Assert.True(Others.Find("88")!.Object.Require<PersonModel>().BarScreenRect.Left >= camera.Area.Left, "Thistle's name runs off the screen");
+    }
+
     [Journey]
     public void The_player_stays_in_sight_on_a_ring_of_its_own_among_warriors_who_look_the_same()
     {

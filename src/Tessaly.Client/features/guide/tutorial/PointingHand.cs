@@ -27,7 +27,10 @@ public sealed class PointingHand : Behaviour
     bool? isBelow;
     Vector2 lastCorner;
 
-    protected override void OnActivated() => isBelow = null;
+    /// <summary>The hole's place when the hand last chose its corner, and that corner.</summary>
+    (Rect At, Vector2 Fingertip, float Side, float Turn)? rest;
+
+    protected override void OnActivated() => (isBelow, rest) = (null, null);
 
     protected override void OnLateFrame()
     {
@@ -46,10 +49,55 @@ public sealed class PointingHand : Behaviour
         if (isBelow is null || !isMoving)
             isBelow = HasRoomBelow(area.Bottom);
 
-        var corner = Vector2.Max((hole.Size / 2) - new Vector2(Inset), Vector2.Zero);
-        var (x, side) = Across(area.Center.X, corner.X);
-        Point(new(x, isBelow is true ? -corner.Y : corner.Y), side, isBelow is true ? FromBelow : FromAbove);
+        if (isMoving)
+            rest = null;
+        else if (rest is not { } chosen || chosen.At != area)
+            rest = ChooseCorner(hole, area);
+
+        if (rest is { } corner)
+            Point(corner.Fingertip, corner.Side, corner.Turn);
+        else
+            Point(Corners(hole, area, isBelow is true).First());
     }
+
+    /// <summary>
+    /// The first of the corners that covers no words outside the hole, such as the name on a plate beneath a button; the
+    /// corner that the usual rule gives when every one of them does.
+    /// </summary>
+    (Rect, Vector2, float, float) ChooseCorner(Box hole, Rect area)
+    {
+        var corners = Corners(hole, area, isBelow is true).Concat(Corners(hole, area, isBelow is not true, needsRoom: true)).ToList();
+        var words = Scenes.FindAll<Text>()
+            .Where(text => text.Object.IsActive && text.Alpha > 0.05f && text.Value != "" && !text.Object.IsWithin(Object))
+            .Select(text => text.InkScreenRect).Where(ink => !ink.IsEmpty && !area.Contains(ink.Center)).ToList();
+        foreach (var corner in corners)
+        {
+            Point(corner);
+            if (HandOnScreen() is not { } hand || !words.Exists(hand.Overlaps))
+                return (area, corner.Fingertip, corner.Side, corner.Turn);
+        }
+
+        return (area, corners[0].Fingertip, corners[0].Side, corners[0].Turn);
+    }
+
+    /// <summary>The corners on one side of the hole, the one that the hand prefers first; below only with room there if asked.</summary>
+    static IEnumerable<(Vector2 Fingertip, float Side, float Turn)> Corners(Box hole, Rect area, bool below, bool needsRoom = false)
+    {
+        if (below && needsRoom && area.Bottom < RoomBelow)
+            yield break;
+
+        var corner = Vector2.Max((hole.Size / 2) - new Vector2(Inset), Vector2.Zero);
+        var (y, turn) = below ? (-corner.Y, FromBelow) : (corner.Y, FromAbove);
+        var (x, side) = Across(area.Center.X, corner.X);
+        yield return (new(x, y), side, turn);
+        if (side > 0 && x == corner.X && area.Center.X - corner.X - Reach >= 0)
+            yield return (new(-corner.X, y), -1, turn);
+    }
+
+    Rect? HandOnScreen() =>
+        Object.GetAllInChildren<Image>() is [var picture, ..] ? picture.Object.Box.ScreenRect : null;
+
+    void Point((Vector2 Fingertip, float Side, float Turn) corner) => Point(corner.Fingertip, corner.Side, corner.Turn);
 
     void Point(Vector2 fingertip, float side, float turn)
     {

@@ -39,6 +39,8 @@ public sealed class NPCCtrl : Behaviour
 
     public Vector3 GetNamePosition() => ncpName?.Object.Position ?? Object.Position;
 
+    public void ShowName(bool show) => ncpName?.Object.SetActive(show);
+
     /// <summary>Where the name stands on the screen; the text is centred on its object.</summary>
     public Rect NameScreenRect(Camera camera)
     {

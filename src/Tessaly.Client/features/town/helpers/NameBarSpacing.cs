@@ -12,13 +12,27 @@ public static class NameBarSpacing
     /// <summary>Half the width, in the town's units, of a figure on foot and of one on a mount.</summary>
     const float HalfWidthOnFoot = 0.6f, HalfWidthMounted = 1.1f;
 
+    /// <summary>The names put away while somebody talks, to be shown again after.</summary>
+    static readonly List<Action> putAway = [];
+
     /// <summary>
-    /// Every name starts at its own place above its figure, moved sideways, while its figure is in view, only as far as keeps it whole on the screen. The
-    /// player's own name never rises; the others, townsfolk included, are placed nearest first, and one that would cover a
-    /// name already placed rises just above it. Nor does any other name lie over the player's own figure: it rises above it.
+    /// Every name starts at its own place above its figure, moved sideways, while any of its figure is in view, only as far as
+    /// keeps it whole on the screen. The player's own name never rises; the others, townsfolk included, are placed nearest
+    /// first, and one that would cover a name already placed rises just above it. Nor does any other name lie over the player's
+    /// own figure: it rises above it. While a talk is open over the town, its faces and bubbles say who speaks, and the names
+    /// of the town, which would peek out around them, are put away until it closes.
     /// </summary>
-    public static void Spread(Camera camera, PersonModel? own, IEnumerable<PersonModel> figures, IEnumerable<NPCCtrl> townsfolk)
+    public static void Spread(
+        Camera camera, PersonModel? own, IEnumerable<PersonModel> figures, IEnumerable<NPCCtrl> townsfolk, bool isTalking = false)
     {
+        if (isTalking)
+        {
+            PutAway(figures, townsfolk);
+            return;
+        }
+
+        putAway.ForEach(showAgain => showAgain());
+        putAway.Clear();
         var tags = figures.Where(figure => figure.IsBarShown)
             .Select(figure => new Tag(figure.Object, figure == own, figure.GetTopProPosition, figure.LiftBar, () => figure.BarScreenRect))
             .Concat(townsfolk.Where(npc => npc.IsNameShown)
@@ -33,7 +47,8 @@ public static class NameBarSpacing
             var origin = tag.Origin();
             var pointsPerUnit = camera.WorldToScreen(origin + new Vector3(0, 1, 0)).Y - camera.WorldToScreen(origin).Y;
             var pointsAcross = camera.WorldToScreen(origin + new Vector3(1, 0, 0)).X - camera.WorldToScreen(origin).X;
-            var standsInView = camera.WorldToScreen(origin).X is var x && x >= camera.Area.Left && x <= camera.Area.Right;
+            var reach = HalfWidthOnFoot * Math.Abs(pointsAcross);
+            var standsInView = camera.WorldToScreen(origin).X is var x && x >= camera.Area.Left - reach && x <= camera.Area.Right + reach;
             var across = standsInView ? IntoView(rect, camera.Area) : 0;
             rect = rect with { X = rect.X + across };
             var rise = 0f;
@@ -50,6 +65,21 @@ public static class NameBarSpacing
             placed.Add(rect);
             if (tag.IsOwn && own is not null)
                 placed.Add(BodyRect(camera, own));
+        }
+    }
+
+    static void PutAway(IEnumerable<PersonModel> figures, IEnumerable<NPCCtrl> townsfolk)
+    {
+        foreach (var figure in figures.Where(figure => figure.IsBarShown))
+        {
+            figure.SetTopProShowHide(false);
+            putAway.Add(() => figure.Alive()?.SetTopProShowHide(true));
+        }
+
+        foreach (var npc in townsfolk.Where(npc => npc.IsNameShown))
+        {
+            npc.ShowName(false);
+            putAway.Add(() => npc.Alive()?.ShowName(true));
         }
     }
 
