@@ -34,8 +34,12 @@ public sealed class FlowerCommands : Handler
         ? (bot.Lv * 7 % 230) + World.Memory<StrollerFlowers>().Got.GetValueOrDefault(uid)
         : World.Player(uid).User.Flower;
 
-    internal void Receive(int from, int flower) =>
+    /// <summary>A flower that came some time ago, counted among the player's flowers as a flower given now is.</summary>
+    internal void Receive(int from, int flower)
+    {
         Player.Add(new FlowerGot { From = from, Flowerid = flower, Time = Now - (Player.All<FlowerGot>().Count * 3600) - 600 });
+        User.Flower += Brings(Tables.Get<FlowerRow>(row => row.Id == flower));
+    }
 
     [Command("Chat.openFlower")]
     void Open(int fid)
@@ -91,10 +95,10 @@ public sealed class FlowerCommands : Handler
                 break;
         }
 
-        var count = int.Parse(row.Give.Split(':')[^1], System.Globalization.CultureInfo.InvariantCulture);
+        var count = Brings(row);
         Player.Add(new FlowerSent { To = fid, Flowerid = id, Time = Now });
+        // The gain's friendship is one of the player's currencies, so granting it counts it in.
         Player.Grant(row.Gain);
-        User.Social += Gained(row.Gain, "social");
         var isStroller = Neighbours.Bot(fid) is not null;
         if (isStroller)
         {
@@ -168,10 +172,8 @@ public sealed class FlowerCommands : Handler
         }
     }
 
-    static int Gained(string gain, string kind) => gain.Split(',')
-        .Select(part => part.Split(':'))
-        .Where(part => part.Length == 2 && part[0] == kind)
-        .Sum(part => int.Parse(part[1], System.Globalization.CultureInfo.InvariantCulture));
+    /// <summary>How many flowers one of this kind counts for.</summary>
+    static int Brings(FlowerRow row) => int.Parse(row.Give.Split(':')[^1], System.Globalization.CultureInfo.InvariantCulture);
 
     static List<object> Listed(List<(int Uid, string Name, int Flowers)> board) =>
         [.. board.Take(RankedPlaces).Select((entry, place) => new { flowerRank = place + 1, flower = entry.Flowers, name = entry.Name })];

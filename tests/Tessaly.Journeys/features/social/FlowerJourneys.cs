@@ -17,6 +17,9 @@ public sealed class FlowerJourneys
     static SceneObject Send(int flower) => Cell(flower).Find("Line/BtnSend")!;
 
     /// <summary>The flowers whose cells carry the mark that the next one sent costs nothing.</summary>
+    static long Gain(string awards, string kind) =>
+        awards.Split(',').Select(award => award.Split(':')).Where(award => award[0] == kind).Sum(award => long.Parse(award[^1]));
+
     static int[] MarkedFree() => [.. Enumerable.Range(1, 4).Where(flower => Cell(flower).Find("FreeMark")!.ActiveSelf)];
 
     [Journey]
@@ -28,6 +31,7 @@ public sealed class FlowerJourneys
         game.WaitForView("SocialSendFlower").Wait(1).Portray("flowers-send");
         Assert.Equal([1, 3, 4], MarkedFree());
         var had = game.Find<SocialSendFlowerController>().Data.flower;
+        var standing = game.OnServer(player => player.User.Social);
 
         game.TapAt(Game.PointOf(Send(1))).WaitFor(() => DataPort.social.uSocial.send_flower == 2);
         Assert.True(DataPort.social.uSocial.HasSentFreeFlowerTo(Juniper));
@@ -41,8 +45,11 @@ public sealed class FlowerJourneys
         game.TapAt(Game.PointOf(Send(4))).WaitForText("999").Wait(0.5f).Picture("flowers-cartload");
         Assert.Equal(3, game.OnServer(player => player.All<Sandbox.FlowerSent>().Count));
 
-        // Every flower given is counted, the daisy and the rose before the cartload too.
+        // Every flower given is counted, the daisy and the rose before the cartload too; the giver's friendship grows by what
+        // each flower brings, once.
         Assert.Equal(had + 1 + 1 + 999, game.Find<SocialSendFlowerController>().Data.flower);
+        var brought = new[] { 1, 2, 4 }.Sum(id => Gain(Db.Get<Base_flower>(id)!.gain, "social"));
+        Assert.Equal(standing + brought, game.OnServer(player => player.User.Social));
     }
 
     [Journey]
@@ -56,6 +63,11 @@ public sealed class FlowerJourneys
         });
         OpenFriends(game).Tap("BtnRecords").WaitForView("SocialFlowerRecord").Wait(1).Portray("flowers-records");
         Assert.Single(game.Find<SocialFlowerRecordMiddle>().dataList);
+
+        // The flowers that came before are counted in the player's own: the rose listed here and the bouquet of nine.
+        var brought = DataPort.social.UserSocialFlower.Sum(flower => Gain(Db.Get<Base_flower>(flower.flowerid)!.give, "flower"));
+        Assert.Equal((10, brought), (game.OnServer(player => player.User.Flower), DataPort.user.data.flower));
+        Assert.True(game.SeesText(Language.Get(34054) + brought));
 
         game.Tap("TabBouquets").Wait(1).Tap("TabGiven").Wait(0.5f).Tap("TabBouquets").Wait(1).Portray("flowers-bouquets");
         Assert.Equal(1, game.Server.CarriedOut.Count(done => done == "Social.flowerRead"));
