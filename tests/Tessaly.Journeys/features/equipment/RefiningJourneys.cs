@@ -62,7 +62,7 @@ public sealed class RefiningJourneys
     [Journey]
     [InlineData("Standard")]
     [InlineData(GameOptions.SecondEdition)]
-    public void Strengthen_and_refine_end_their_window_under_the_worn_pieces_with_their_buttons_close_to_what_they_act_on(string edition)
+    public void Strengthen_and_refine_show_the_purse_and_end_their_window_under_the_worn_pieces_with_their_buttons_close_to_what_they_act_on(string edition)
     {
         using var game = Veteran(edition);
         game.OpenGear().Tap("BtnStrengthen").WaitForView("EquipsStrengthen").Wait(1).Picture($"armoury-strengthen-frame-{edition}");
@@ -79,6 +79,7 @@ public sealed class RefiningJourneys
             var strip = game.Find($"{view}/EquipsDataList").Box.ScreenRect;
             var frame = game.Find($"{view}/Window/BaseFrame").Box.ScreenRect;
             Assert.InRange(strip.Bottom - frame.Bottom, 0, 48);
+            Assert.Equal(Func.NumAddUint(Me.gold), game.TextOf($"{view}/TopBar/gold/Amount"));
         }
     }
 }
