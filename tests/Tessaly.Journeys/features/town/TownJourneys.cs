@@ -232,12 +232,13 @@ public sealed class TownJourneys
             Others.RecvMoveI(FormattableString.Invariant($"{uid}|1|{baker.X + dx}|{baker.Y}|{baker.Z - 1}|||1|{name}"));
         game.WaitFor(() => new[] { "85", "86", "87" }.All(uid => Others.Find(uid) is not null)).Wait(1).Picture("town-crowded-names");
 
-        // Letters are drawn with an outline, so names must keep some air between them, across as well as up and down.
+        // Letters are drawn with an outline, so names must keep some air between them, across as well as up and down, where a
+        // stack of Chinese names would otherwise read as one block.
         var camera = ControllerScene.instance!.camera;
         var bars = new[] { "81", "82", "83", "84", "85", "86", "87" }.Select(uid => Others.Find(uid)!.Object.Require<PersonModel>())
             .Append(Role).Select(figure => (figure.Object.Name, Rect: figure.BarScreenRect))
             .Concat(Scenes.FindAll<NPCCtrl>().Where(npc => npc.IsNameShown).Select(npc => (npc.npc_name, Rect: npc.NameScreenRect(camera))))
-            .Select(bar => (bar.Item1, Rect: Rect.Between(bar.Rect.Min - new Vector2(6, 2), bar.Rect.Max + new Vector2(6, 2)))).ToList();
+            .Select(bar => (bar.Item1, Rect: Rect.Between(bar.Rect.Min - new Vector2(6, 4), bar.Rect.Max + new Vector2(6, 4)))).ToList();
         foreach (var (index, bar) in bars.Index())
             Assert.DoesNotContain(bars.Skip(index + 1), other => bar.Rect.Overlaps(other.Rect));
         Assert.Equal(home, Role.GetTopProPosition());

@@ -7,7 +7,7 @@ public static class NameBarSpacing
     /// Screen points of air kept on each side of a name. Letters have an outline, and two names side by side with no more
     /// than a word's space between them read as one name, so the air across is the wider.
     /// </summary>
-    static readonly Vector2 Air = new(8, 3);
+    static readonly Vector2 Air = new(8, 5);
 
     /// <summary>Half the width, in the town's units, of a figure on foot and of one on a mount.</summary>
     const float HalfWidthOnFoot = 0.6f, HalfWidthMounted = 1.1f;
