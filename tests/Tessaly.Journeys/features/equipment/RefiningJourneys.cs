@@ -82,4 +82,26 @@ public sealed class RefiningJourneys
             Assert.Equal(Func.NumAddUint(Me.gold), game.TextOf($"{view}/TopBar/gold/Amount"));
         }
     }
+
+    [Journey]
+    [InlineData("Standard")]
+    [InlineData(GameOptions.SecondEdition)]
+    public void Every_piece_s_refine_figures_stand_apart_inside_their_card(string edition)
+    {
+        using var game = Veteran(edition);
+        game.OpenGear().Tap("BtnRefine").WaitForView("EquipsRefine").Wait(1);
+        for (var slot = 1; slot <= 6; slot++)
+        {
+            game.Tap($"EquipsRefine/EquipsDataList/Slot{slot}/Cell").Wait(1).Picture($"armoury-refine-slot{slot}-{edition}");
+            var card = game.Find("EquipsRefine/Card").Box.ScreenRect;
+            var stats = Enumerable.Range(0, 4).Select(stat => game.Find<Text>($"EquipsRefine/Card/Stat{stat}"))
+                .Where(text => text.Value != "").Select(text => (text.Value, Rect: Drawn(text))).ToList();
+            Assert.All(stats, stat => Assert.True(card.Left <= stat.Rect.Left && stat.Rect.Right <= card.Right, $"{stat.Value} leaves the card."));
+            foreach (var (now, next) in stats.Take(2).Zip(stats.Skip(2)))
+                Assert.False(now.Rect.Overlaps(next.Rect), $"{now.Value} runs into {next.Value}.");
+        }
+
+        // The width of what a text draws, from its left edge.
+        static Rect Drawn(Text text) => text.Box.ScreenRect with { Width = Math.Min(text.Box.ScreenRect.Width, text.PreferredWidth) };
+    }
 }
