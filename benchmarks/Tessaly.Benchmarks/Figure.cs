@@ -3,13 +3,13 @@ namespace Tessaly.Benchmarks;
 /// <summary>One number that the game is held to. Every subclass is found and run, each in a process of its own.</summary>
 public abstract class Figure(string name, string unit)
 {
-    readonly List<(string Name, double Value)> besides = [];
+    readonly List<(string Name, double Value, string Unit)> besides = [];
 
     public string Name => name;
     public string Unit => unit;
 
-    /// <summary>Numbers in the same unit that help to read the figure, such as the median beside a percentile.</summary>
-    public IReadOnlyList<(string Name, double Value)> Besides => besides;
+    /// <summary>Numbers that help to read the figure, such as the median beside a percentile, mostly in the same unit.</summary>
+    public IReadOnlyList<(string Name, double Value, string Unit)> Besides => besides;
 
     public static IEnumerable<Figure> All => typeof(Figure).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Figure)) && !type.IsAbstract)
@@ -20,8 +20,9 @@ public abstract class Figure(string name, string unit)
     /// <summary>Takes a few minutes at most.</summary>
     public abstract double Measure();
 
-    /// <summary>Reports a number beside the figure, named after it.</summary>
-    protected void Beside(string what, double value) => besides.Add(($"{name}-{what}", value));
+    /// <summary>Reports a number beside the figure, named after it, in the figure's unit unless another is given.</summary>
+    protected void Beside(string what, double value, string? otherUnit = null) =>
+        besides.Add(($"{name}-{what}", value, otherUnit ?? unit));
 
     /// <summary>
     /// The 99th percentile of the times of many frames. Beside it go their median and the processor time that all threads of

@@ -26,8 +26,8 @@ static int Report(Figure figure)
     };
 
     Console.WriteLine($"{figure.Name} {figure.Measure():0.###} {figure.Unit}");
-    foreach (var (name, value) in figure.Besides)
-        Console.WriteLine($"{name} {value:0.###} {figure.Unit}");
+    foreach (var (name, value, unit) in figure.Besides)
+        Console.WriteLine($"{name} {value:0.###} {unit}");
     return errors == 0 ? 0 : 1;
 }
 

@@ -31,7 +31,7 @@ public sealed class BattleFrame() : Figure("frame-battle", "ms")
 
 /// <summary>
 /// The 99th percentile of the frames of the first town, with twenty other players in the street; beside it, the slowest of the
-/// frames just after they have come.
+/// frames just after they have come, and the garbage that a frame makes once they are all there.
 /// </summary>
 public sealed class TownFrame() : Figure("frame-town", "ms")
 {
@@ -52,16 +52,21 @@ public sealed class TownFrame() : Figure("frame-town", "ms")
         // Half of them keep walking to and fro, as players who look around do.
         var frames = new List<double>();
         var used = Timing.ProcessorMilliseconds();
+        var allocated = 0L;
         for (var frame = 0; frame < Frames; frame++)
         {
             if (frame % 60 == 0)
                 newcomers.Where(index => index % 2 == 0).ToList().ForEach(index => street.RecvMoveI(Move(index, frame)));
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
             frames.Add(visit.Frame());
+            allocated += frame >= FirstFrames ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
         }
 
         // The first frames draw everybody who has just come, for the first time.
         var processor = Timing.ProcessorMilliseconds() - used;
         Beside("first", frames.Take(FirstFrames).Max());
+        Beside("garbage", (double)allocated / (Frames - FirstFrames), "bytes/frame");
         return SlowFrames(frames, processor);
     }
 

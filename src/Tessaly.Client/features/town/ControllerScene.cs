@@ -15,6 +15,10 @@ public sealed class ControllerScene : Behaviour
     [Wired] AudioClip? audioClip;
     [Wired] Color haze = Color.White;
 
+    // Filled anew every frame, for the names over everybody's heads.
+    readonly List<PersonModel> figures = [];
+    readonly List<NPCCtrl> townsfolk = [];
+
     public static ControllerScene? instance { get => field.Alive(); private set; }
 
     /// <summary>The name of the town that was loaded last.</summary>
@@ -70,9 +74,20 @@ public sealed class ControllerScene : Behaviour
 
     protected override void OnLateFrame()
     {
-        var figures = Scenes.FindAll<PersonModel>().Where(figure => figure.Object.Scene == Object.Scene);
-        var townsfolk = Scenes.FindAll<NPCCtrl>().Where(npc => npc.Object.Scene == Object.Scene);
+        figures.Clear();
+        townsfolk.Clear();
+        foreach (var root in Object.Scene?.Roots ?? [])
+        {
+            if (root.IsActive)
+            {
+                root.CollectInChildren(figures);
+                root.CollectInChildren(townsfolk);
+            }
+        }
+
         NameBarSpacing.Spread(camera, LocalRoleCreater.singleton?.userRole, figures, townsfolk, NpcTalkV2.isOpenIng);
+        figures.Clear();
+        townsfolk.Clear();
     }
 
     protected override void OnRemoved()

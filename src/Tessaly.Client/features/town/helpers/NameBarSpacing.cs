@@ -23,7 +23,7 @@ public static class NameBarSpacing
     /// of the town, which would peek out around them, are put away until it closes.
     /// </summary>
     public static void Spread(
-        Camera camera, PersonModel? own, IEnumerable<PersonModel> figures, IEnumerable<NPCCtrl> townsfolk, bool isTalking = false)
+        Camera camera, PersonModel? own, List<PersonModel> figures, List<NPCCtrl> townsfolk, bool isTalking = false)
     {
         if (isTalking)
         {
@@ -33,17 +33,33 @@ public static class NameBarSpacing
 
         putAway.ForEach(showAgain => showAgain());
         putAway.Clear();
-        var tags = figures.Where(figure => figure.IsBarShown)
-            .Select(figure => new Tag(figure.Object, figure == own, figure.GetTopProPosition, figure.LiftBar, () => figure.BarScreenRect))
-            .Concat(townsfolk.Where(npc => npc.IsNameShown)
-                .Select(npc => new Tag(npc.Object, false, npc.GetNamePosition, npc.LiftName, () => npc.NameScreenRect(camera))))
-            .ToList();
-        tags.ForEach(tag => tag.Lift(0, 0));
-        var order = tags.OrderBy(tag => !tag.IsOwn).ThenBy(tag => camera.WorldToScreen(tag.Standing.Position).Z);
-        var placed = new List<Rect>();
-        foreach (var tag in order)
+
+        // It runs every frame, so the lists are kept from one frame to the next rather than made anew.
+        Tags.Clear();
+        foreach (var figure in figures)
         {
-            var rect = WithAir(tag.ScreenRect());
+            if (figure.IsBarShown)
+                Tags.Add(new Tag(figure, null, figure == own));
+        }
+
+        foreach (var npc in townsfolk)
+        {
+            if (npc.IsNameShown)
+                Tags.Add(new Tag(null, npc, IsOwn: false));
+        }
+
+        foreach (var tag in Tags)
+            tag.Lift(0, 0);
+
+        // The player's own name first, then the nearest; names as near as each other keep the order in which they were found.
+        for (var i = 0; i < Tags.Count; i++)
+            Tags[i] = Tags[i] with { Order = i, Depth = camera.WorldToScreen(Tags[i].Standing.Position).Z };
+        Tags.Sort(Tag.Compare);
+
+        Placed.Clear();
+        foreach (var tag in Tags)
+        {
+            var rect = WithAir(tag.ScreenRect(camera));
             var origin = tag.Origin();
             var pointsPerUnit = camera.WorldToScreen(origin + new Vector3(0, 1, 0)).Y - camera.WorldToScreen(origin).Y;
             var pointsAcross = camera.WorldToScreen(origin + new Vector3(1, 0, 0)).X - camera.WorldToScreen(origin).X;
@@ -54,30 +70,52 @@ public static class NameBarSpacing
             var rise = 0f;
 
             // Each step clears one of the names below for good, so this ends within as many steps as there are names.
-            for (var i = placed.FindIndex(rect.Overlaps); i >= 0 && pointsPerUnit > 0; i = placed.FindIndex(rect.Overlaps))
+            for (var i = FirstOverlap(rect); i >= 0 && pointsPerUnit > 0; i = FirstOverlap(rect))
             {
-                var step = placed[i].Top - rect.Bottom;
+                var step = Placed[i].Top - rect.Bottom;
                 (rect, rise) = (rect with { Y = rect.Y + step }, rise + step);
             }
 
             if (rise > 0 || across != 0)
                 tag.Lift(rise > 0 ? rise / pointsPerUnit : 0, pointsAcross > 0 ? across / pointsAcross : 0);
-            placed.Add(rect);
+            Placed.Add(rect);
             if (tag.IsOwn && own is not null)
-                placed.Add(BodyRect(camera, own));
+                Placed.Add(BodyRect(camera, own));
         }
+
+        Tags.Clear();
     }
 
-    static void PutAway(IEnumerable<PersonModel> figures, IEnumerable<NPCCtrl> townsfolk)
+    static readonly List<Tag> Tags = [];
+    static readonly List<Rect> Placed = [];
+
+    static int FirstOverlap(Rect rect)
     {
-        foreach (var figure in figures.Where(figure => figure.IsBarShown))
+        for (var i = 0; i < Placed.Count; i++)
         {
+            if (Placed[i].Overlaps(rect))
+                return i;
+        }
+
+        return -1;
+    }
+
+    static void PutAway(List<PersonModel> figures, List<NPCCtrl> townsfolk)
+    {
+        foreach (var figure in figures)
+        {
+            if (!figure.IsBarShown)
+                continue;
+
             figure.SetTopProShowHide(false);
             putAway.Add(() => figure.Alive()?.SetTopProShowHide(true));
         }
 
-        foreach (var npc in townsfolk.Where(npc => npc.IsNameShown))
+        foreach (var npc in townsfolk)
         {
+            if (!npc.IsNameShown)
+                continue;
+
             npc.ShowName(false);
             putAway.Add(() => npc.Alive()?.ShowName(true));
         }
@@ -100,6 +138,29 @@ public static class NameBarSpacing
 
     static Rect WithAir(Rect rect) => Rect.Between(rect.Min - Air, rect.Max + Air);
 
-    /// <summary>A name over somebody's head: who stands under it, where it is, and how it rises.</summary>
-    sealed record Tag(SceneObject Standing, bool IsOwn, Func<Vector3> Origin, Action<float, float> Lift, Func<Rect> ScreenRect);
+    /// <summary>A name over somebody's head: a player's figure or one of the townsfolk, and where it comes in the order.</summary>
+    readonly record struct Tag(PersonModel? Figure, NPCCtrl? Npc, bool IsOwn)
+    {
+        public int Order { get; init; }
+        public float Depth { get; init; }
+
+        public SceneObject Standing => Figure?.Object ?? Npc!.Object;
+
+        public Vector3 Origin() => Figure?.GetTopProPosition() ?? Npc!.GetNamePosition();
+
+        public Rect ScreenRect(Camera camera) => Figure?.BarScreenRect ?? Npc!.NameScreenRect(camera);
+
+        public void Lift(float height, float across)
+        {
+            if (Figure is not null)
+                Figure.LiftBar(height, across);
+            else
+                Npc!.LiftName(height, across);
+        }
+
+        public static int Compare(Tag a, Tag b) =>
+            a.IsOwn != b.IsOwn ? b.IsOwn.CompareTo(a.IsOwn)
+            : a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth)
+            : a.Order.CompareTo(b.Order);
+    }
 }
