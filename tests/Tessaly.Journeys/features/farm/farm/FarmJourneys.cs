@@ -26,10 +26,22 @@ public sealed class FarmJourneys
         game.TapAt(PlotPoint(0)).WaitFor(() => game.OnServer(player => Plot(player, 1).Seedid) == 0).Wait(1);
         Assert.Equal(gold + TurnipGold, game.OnServer(player => player.User.Gold));
 
-        // The fifth plot is the next to clear; its sign asks first.
-        game.Tap("LandTips/Sign4/Sign").WaitForView("TipDialog").Tap("TipDialog/btnEnter");
+        // The fifth plot is the next to clear; its sign asks first, in the currency that its row names and the server takes.
+        var row = Db.First<Base_farm>("id=5")!;
+        var (currency, price) = (row.money.Split(':')[0], long.Parse(row.money.Split(':')[1]));
+        var name = new CommonCellData(row.money).name;
+        Assert.Equal(DataPort.func.MoneyIcon(currency)?.Name, game.Find<Image>("LandTips/Sign4/Sign/Terms/Info/Price/Icon").Sprite?.Name);
+        var (goldBefore, sparBefore) = game.OnServer(player => (player.User.Gold, player.User.Spar));
+        game.Picture("farm-land-sign");
+        game.Change(player => player.User.Spar = 10).Tap("LandTips/Sign4/Sign").WaitForText(Language.Get(386, name));
+        Assert.False(game.Sees("TipDialog"));
+        game.Change(player => player.User.Spar = sparBefore).Wait(2);
+        game.Tap("LandTips/Sign4/Sign").WaitForView("TipDialog").Picture("farm-clear-land");
+        Assert.True(game.SeesText(Language.Get("Farm/UnlockAsk", row.openLv, price, name)));
+        game.Tap("TipDialog/btnEnter");
         game.WaitFor(() => game.OnServer(player => player.All<FarmPlot>().Count) == 5).Wait(0.5f);
         Assert.False(game.Sees("LandTips/Sign4"));
+        Assert.Equal(("spar", goldBefore, sparBefore - price), (currency, game.OnServer(player => player.User.Gold), game.OnServer(player => player.User.Spar)));
 
         game.Tap("Plant/Panel/Tabs/BtnShop").Wait(0.5f).Picture("farm-shop");
         var turnips = game.OnServer(player => SeedsOf(player));

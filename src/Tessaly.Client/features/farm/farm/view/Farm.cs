@@ -1,3 +1,5 @@
+using Tessaly.Client.Features.Shop;
+
 namespace Tessaly.Client.Features.Farm;
 
 /// <summary>
@@ -10,6 +12,9 @@ public sealed class Farm : UIViewController
 
     /// <summary>The hand-off by which the menu's finish button asks the wish panel to finish the wish once shown.</summary>
     public const string WishFinishHandOff = "WishFinishBtn";
+
+    /// <summary>"Not enough {0}.": the shops' word for a currency that falls short.</summary>
+    const int NotEnoughText = 386;
 
     [Wired] public FarmPlant farmPlant { get; set; }
     [Wired] public FarmWish farmWish { get; set; }
@@ -118,25 +123,30 @@ public sealed class Farm : UIViewController
         curView = "";
     }
 
-    /// <summary>Offers to open waste land, if this is the next plot to open, the level allows it and the gold is there.</summary>
+    /// <summary>
+    /// Offers to open waste land, if this is the next plot to open, the level allows it and the price is there. The price is
+    /// asked and checked in the currency that the plot's row names, which is the one that the server takes.
+    /// </summary>
     public void openWasteland(int index)
     {
         if (farmLandTipCells.ElementAtOrDefault(index) is not { basefarm: { } row } cell || !cell.isCanOpen())
             return;
 
-        var price = cell.openGold.ElementAtOrDefault(1) is { } amount && int.TryParse(amount, out var gold) ? gold : 0;
+        var price = cell.openGold.ElementAtOrDefault(1) is { } amount && int.TryParse(amount, out var count) ? count : 0;
+        var currency = cell.openGold.ElementAtOrDefault(0) is { Length: > 0 } word ? word : "gold";
+        var name = new CommonCellData($"{currency}:{price}").name;
         if ((DataPort.user.Role?.lv ?? 0) < row.openLv)
         {
             DataPort.tip.ViewSysText("Farm/LevelTooLow");
         }
-        else if (DataPort.user.data.gold < price)
+        else if ((ShopPricing.Held(currency) ?? 0) < price)
         {
-            DataPort.tip.ViewSysText("Farm/GoldTooLow");
+            DataPort.tip.ViewSys(Language.Get(NotEnoughText, name));
         }
         else
         {
             openWastelandId = row.id;
-            DataPort.tip.ViewAnswer(Language.Get("Farm/UnlockAsk", row.openLv, price), UnlockField);
+            DataPort.tip.ViewAnswer(Language.Get("Farm/UnlockAsk", row.openLv, price, name), UnlockField);
         }
     }
 

@@ -7,6 +7,9 @@ public sealed class FarmLandTipCell : Behaviour
     [Wired] Text lvText;
     [Wired] Text needGold;
 
+    /// <summary>The coin beside the price: that of the currency that the row names.</summary>
+    [Wired] Image? needIcon;
+
     /// <summary>Where the awards of this plot take off and land.</summary>
     [Wired] public SceneObject initPrizePos { get; set; }
 
@@ -37,6 +40,8 @@ public sealed class FarmLandTipCell : Behaviour
             openGold = row.money.Split(':');
             lvText.Value = $"L{row.openLv}";
             needGold.Value = openGold.ElementAtOrDefault(1) ?? "";
+            if (needIcon is not null && DataPort.func.MoneyIcon(openGold[0]) is { } coin)
+                needIcon.Sprite = coin;
         }
 
         if (index < userFarms)
