@@ -105,6 +105,50 @@ public sealed class MonkeyJourneys
     }
 
     /// <summary>
+    /// A request whose link is cut four times running waits out a time-out each time before the game links up anew and
+    /// sends it again: longer than a block in all, but it is answered in the end, and no stretch between new links is one.
+    /// </summary>
+    [Journey]
+    public void A_request_cut_four_times_running_is_answered_and_is_no_block()
+    {
+        const int Cuts = 4;
+        using var game = Game.Start(PlayerStart.Veteran);
+        game.WaitFor(() => MainController.instance is not null && Monkey.Blocks().Length == 0);
+        var (sent, answered, waited, longest) = (0, false, 0f, 0f);
+        var watch = new BlockWatch();
+        void CutAgain(string command)
+        {
+            if (command == "Mail.MyMails" && sent++ < Cuts)
+                game.Server.CutLinkAt(command, afterCarryingOut: false);
+        }
+
+        SocketServer.SentAwaited += CutAgain;
+        Log.Written += watch.Heard;
+        try
+        {
+            SocketController.api("Mail.MyMails", [], _ => answered = true);
+            game.WaitFor(
+                () =>
+                {
+                    var isBlocked = Monkey.Blocks().Length > 0;
+                    watch.Observe(isBlocked, Time.UnscaledDelta);
+                    (waited, longest) = (waited + (isBlocked ? Time.UnscaledDelta : 0), MathF.Max(longest, watch.For));
+                    return answered;
+                },
+                seconds: 4 * LongestBlock);
+        }
+        finally
+        {
+            SocketServer.SentAwaited -= CutAgain;
+            Log.Written -= watch.Heard;
+        }
+
+        Assert.Equal(Cuts + 1, sent);
+        Assert.True(waited > LongestBlock, $"The waiting sign stood {waited:0} s.");
+        Assert.True(longest < LongestBlock, $"A stretch without a new link lasted {longest:0} s.");
+    }
+
+    /// <summary>
     /// The monkey may log out and make an account of its own at the login: the end compares the client with the account that
     /// is logged in then.
     /// </summary>
@@ -138,6 +182,7 @@ public sealed class MonkeyJourneys
     static void Run(Game game, Monkey monkey, int actions)
     {
         SocketServer.SentAwaited += monkey.Sent;
+        Log.Written += monkey.Heard;
         try
         {
             for (var i = 0; i < actions; i++)
@@ -146,6 +191,7 @@ public sealed class MonkeyJourneys
         finally
         {
             SocketServer.SentAwaited -= monkey.Sent;
+            Log.Written -= monkey.Heard;
             game.Server.CallOffTrouble();
         }
     }
@@ -191,6 +237,31 @@ public sealed class MonkeyJourneys
         new Pupil(game).PlayUntil(() => !TeachStepManage.IsTeach() || Pupil.Asked == EquipmentLesson);
     }
 
+    /// <summary>
+    /// How long the screen has stood blocked. A lost link costs the waiting sign one time-out of its request before the game
+    /// links up anew and sends it again, and under many cuts the new link may be lost too: a wait counts from the last time
+    /// the game linked up, so that only a game that has stopped trying is blocked.
+    /// </summary>
+    internal sealed class BlockWatch
+    {
+        int links, linksCounted;
+
+        /// <summary>The seconds blocked since the block began or the game last linked up, whichever came later.</summary>
+        public float For { get; private set; }
+
+        public void Heard(LogEntry entry)
+        {
+            if (entry.Message.StartsWith(">> Connect to", StringComparison.Ordinal))
+                links++;
+        }
+
+        public void Observe(bool isBlocked, float seconds)
+        {
+            For = isBlocked && links == linksCounted ? For + seconds : 0;
+            linksCounted = links;
+        }
+    }
+
     /// <param name="cutOdds">
     /// One request in this many that the game sends and awaits an answer to has its link cut under it, before the server hears
     /// it or after it has acted on it; none without.
@@ -215,7 +286,7 @@ public sealed class MonkeyJourneys
         readonly Queue<string> lastActions = [];
         readonly Pupil pupil = new(game);
         readonly ControlPicker picker = new(new Random(-seed));
-        float blockedFor;
+        readonly BlockWatch blocked = new();
         int index;
 
         /// <summary>The views that have stood on screen, by name.</summary>
@@ -238,6 +309,8 @@ public sealed class MonkeyJourneys
                 throw new XunitException($"Seed {seed}, after {string.Join("; ", lastActions)}:\n{failure.Message}");
             }
         }
+
+        public void Heard(LogEntry entry) => blocked.Heard(entry);
 
         /// <summary>The game hands a request that awaits its answer to the link; it has not left the client yet.</summary>
         public void Sent(string command)
@@ -334,9 +407,9 @@ public sealed class MonkeyJourneys
         void CheckBlock()
         {
             var blocks = Blocks();
-            blockedFor = blocks.Length > 0 ? blockedFor + Time.UnscaledDelta : 0;
-            if (blockedFor > LongestBlock)
-                throw new XunitException($"The screen has been blocked for {blockedFor:0} s: {string.Join(", ", blocks)}. "
+            blocked.Observe(blocks.Length > 0, Time.UnscaledDelta);
+            if (blocked.For > LongestBlock)
+                throw new XunitException($"The screen has been blocked for {blocked.For:0} s: {string.Join(", ", blocks)}. "
                     + $"The request timer is {MsgTimer.singleton?.Describe()}; the {SocketServer.Describe()}.");
         }
 
