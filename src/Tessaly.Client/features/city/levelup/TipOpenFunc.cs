@@ -9,6 +9,12 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>
     [Wired] SceneObject Eff;
     [Wired] AudioClip soundEff;
 
+    /// <summary>The "tap to go on" line, which stands lower over a fight's result, below its spoils.</summary>
+    [Wired] Text hint;
+
+    /// <summary>Where the line stands away from the town: under the spoils of the result beneath, above its buttons.</summary>
+    static readonly Vector2 HintAwayFromTown = new(0, -460);
+
     Queue<Base_openFunc> list = [];
     SceneObject? currFuncBtn;
     bool isCanClick;
@@ -61,6 +67,8 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>
     {
         base.OnCreate();
         instance = this;
+        if (MainController.instance is null)
+            hint.Object.Box.At = HintAwayFromTown;
     }
 
     protected override void OnRemoved() => isShowPower = true;
