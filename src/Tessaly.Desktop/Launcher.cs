@@ -53,11 +53,30 @@ static class Launcher
         // The veteran has saves of his own, so that looking around never touches the player's game.
         var dataFolder = options.IsVeteran ? Path.Combine(options.DataFolder, "veteran") : options.DataFolder;
 
-        using var window = new GameWindow(new WindowPlan(Title));
-        using var sandbox = settings.HasSection("hosts") ? null : StartSandbox(dataFolder, settings, options.IsVeteran, isDeveloper);
-        if (sandbox is not null)
-            settings = settings.Over(Settings.Parse(sandbox.ClientSettings));
+        // Neither the local servers nor the names that content may use need anything of the window, so they are made ready
+        // while it opens.
+        var naming = new StartedBeside("Content names", ClientApp.DeclareContentNames);
+        SandboxHost? sandbox = null;
+        var serving = settings.HasSection("hosts")
+            ? null
+            : new StartedBeside("Local servers", () => sandbox = StartSandbox(dataFolder, settings, options.IsVeteran, isDeveloper));
+        try
+        {
+            using var window = new GameWindow(new WindowPlan(Title));
+            naming.Finish();
+            serving?.Finish();
+            Play(window, sandbox, dataFolder, sandbox is null ? settings : settings.Over(Settings.Parse(sandbox.ClientSettings)));
+        }
+        finally
+        {
+            // Servers that came up for a window that could not open are shut down all the same.
+            serving?.Await();
+            sandbox?.Dispose();
+        }
+    }
 
+    static void Play(GameWindow window, SandboxHost? sandbox, string dataFolder, Settings settings)
+    {
         var damaged = sandbox?.DamagedPlayersSetAside;
         if (damaged is { } aside)
             Console.Error.WriteLine($"The saved players were damaged ({aside.Damage}). They are kept as {aside.Path}, and a fresh file is begun.");

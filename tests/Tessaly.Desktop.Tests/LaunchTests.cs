@@ -45,6 +45,22 @@ public class LaunchTests
         Assert.Matches(@"\(2\): expected", errors);
     }
 
+    /// <summary>The local servers start while the window opens; what stops them still says why, in the window too.</summary>
+    [LinuxFact]
+    public async Task AServerThatCannotStartSaysWhy()
+    {
+        using var screen = await VirtualScreen.Start();
+        File.WriteAllText(Path.Combine(screen.Folder, "sandbox"), "a file where the servers' saves belong");
+        using var game = screen.Run("dotnet", Game, "--data", screen.Folder);
+        await screen.WindowNamed("Tessaly");
+        await screen.WaitUntilItShows("why", picture => picture.Pixels.Distinct().Skip(100).Any());
+
+        game.AskToEnd();
+        var (exitCode, _, errors) = await game.End();
+        Assert.Equal(1, exitCode);
+        Assert.Contains("sandbox", errors);
+    }
+
     /// <summary>Damaged saves of the local servers are set aside, and the game starts on fresh ones and says so.</summary>
     [LinuxFact]
     [SupportedOSPlatform("linux")]
