@@ -158,7 +158,7 @@ public sealed class PlanGoals : Handler, IListener<CommandDone>, IListener<Charg
         o = 0,
         type = plan.Type,
         name = Say(plan.Name),
-        property = Say(plan.Property),
+        property = plan.Type == PlanCatalogue.Puzzle ? Puzzles.Said(plan.Property, Say) : Say(plan.Property),
         prize = plan.Prize,
         time_s = $"{StartOf(plan)}",
         time_e = $"{EndOf(plan)}",

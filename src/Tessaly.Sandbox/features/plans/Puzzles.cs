@@ -120,4 +120,19 @@ public sealed class Puzzles : Handler
     List<PieceRow> Pieces() => [.. Tables.All<PieceRow>().OrderBy(piece => piece.Sort)];
 
     static List<string> Lines(PlanOffer plan) => [.. plan.Property.Split('\n')];
+
+    /// <summary>The festival's lines as the one who asks reads them: each piece's task said in their language, the rest as it stands.</summary>
+    public static string Said(string property, Func<string, string> say) => string.Join('\n', property.Split('\n').Select(line =>
+    {
+        var fields = line.Split('#');
+        if (fields.Length > 1)
+        {
+            // In English the task keeps the spaces that hold "level 27" together on its piece.
+            var words = fields[1].Replace('\u00a0', ' ');
+            var said = say(words);
+            fields[1] = said == words ? fields[1] : said;
+        }
+
+        return string.Join('#', fields);
+    }));
 }

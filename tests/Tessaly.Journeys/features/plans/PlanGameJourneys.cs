@@ -10,9 +10,9 @@ public sealed class PlanGameJourneys
 {
     const int Wheel = 120, Betting = 121, Secret = 122, Eggs = 123, Portrait = 124, Ember = 2009, Sorrel = 2008;
 
-    static Game AtHub(bool isSecondEdition = false)
+    static Game AtHub(bool isSecondEdition = false, string? language = null)
     {
-        var game = InTown(isSecondEdition);
+        var game = InTown(isSecondEdition, language);
         game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0);
         return game;
     }
@@ -145,6 +145,16 @@ public sealed class PlanGameJourneys
         game.WaitFor(() => game.Find<EggGameController>() is { exchangeBase: not null }).Portray("plans-second-eggs");
         game.ScrollTo("ActivityYY/TabList", "ActivityYY/'Festival Portrait'").Tap("ActivityYY/'Festival Portrait'");
         game.WaitFor(() => game.Find<ActivityYYPanelPicture>() is { userPlan: not null }).Portray("plans-second-portrait");
+    }
+
+    [Journey]
+    public void The_second_editions_portrait_gives_each_pieces_task_in_its_own_language()
+    {
+        using var game = AtHub(isSecondEdition: true, language: "zh-TW");
+        game.ScrollTo("ActivityYY/TabList", "ActivityYY/'節日拼圖'").Tap("ActivityYY/'節日拼圖'");
+        game.WaitFor(() => game.Find<ActivityYYPanelPicture>() is { listData.Count: 9 });
+        var tasks = game.Find<ActivityYYPanelPicture>().listData.Select(piece => piece.info).ToList();
+        Assert.Equal(("達到3級", "達到27級"), (tasks[0], tasks[^1]));
     }
 
     [Journey]
@@ -294,6 +304,7 @@ public sealed class PlanGameJourneys
         Open(game, "Festival Portrait").WaitFor(() => game.Find<ActivityYYPanelPicture>() is { userPlan.gets.Length: 9 });
         var picture = game.Find<ActivityYYPanelPicture>();
         Assert.False(game.Sees("ActivityYY/BtnCall"));
+        Assert.Equal("Reach\u00a0level\u00a03", picture.listData[0].info);
         game.Portray("plans-portrait");
 
         // Each piece is claimed in a second of its own, and lifted off where it lay: the others keep their places.
