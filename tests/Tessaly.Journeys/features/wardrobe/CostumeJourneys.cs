@@ -61,6 +61,12 @@ public sealed class CostumeJourneys
             again.TapAt(plan.Box.ScreenRect.Center).Wait(1);
             Assert.Equal(asked, again.Server.Heard.Count(command => command == "Plan.getData"));
             Assert.True(again.Sees("DressUp"));
+
+            // Its details do not offer the plan either.
+            var row = Scenes.FindAll<DressSuitListCell>().First(cell => cell.Object.IsActive && cell.Data?.id == MothWings);
+            again.TapText(row.Data.name).WaitFor("DressController/Detail").Wait(0.5f).Picture($"wardrobe-plan-closed-detail-{language}");
+            Assert.Equal(Language.Get("Wardrobe/PlanClosed"), again.TextOf("Detail/btnBuy/Text"));
+            Assert.False(again.Find<Button>("Detail/btnBuy").Interactable);
         });
     }
 

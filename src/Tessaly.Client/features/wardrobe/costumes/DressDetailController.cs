@@ -8,6 +8,7 @@ public sealed class DressDetailController : UIViewController<Base_dress>
     const int TakeOffText = 30006, WearText = 30007, WornReminder = 30008, OwnedReminder = 30009;
     const int AchievementText = 30010, ActivityText = 30011;
     const int PlanLabel = 373, CardDrawLabel = 30012, TryOnText = 30015, StatsText = 30016;
+    const string PlanClosedLabel = "Wardrobe/PlanClosed";
 
     [Wired] Text txtName;
     [Wired] Text txtProp;
@@ -121,9 +122,12 @@ public sealed class DressDetailController : UIViewController<Base_dress>
             txtReminder.Value = Language.Get(ActivityText);
         }
 
+        // A plan that the list has heard is not running is not offered here either.
+        var planClosed = row.isPlan == 1 && (dressController ?? DressController.Instance)?.IsPlanClosed(row) == true;
+        btnBuy.Require<Button>().Interactable = !planClosed;
         (bool Shop, bool Price, string Label) obtain = row switch
         {
-            { isPlan: 1 } => (false, true, Language.Get(PlanLabel)),
+            { isPlan: 1 } => (false, true, planClosed ? Language.Get(PlanClosedLabel) : Language.Get(PlanLabel)),
             { isCodex: 1 } => (false, true, Language.Get(CardDrawLabel)),
             { vip: < 0 } => (true, true, Language.Get(BuyNowText)),
             _ => (false, false, CostumeStatus.GetVipInfo(row)),
