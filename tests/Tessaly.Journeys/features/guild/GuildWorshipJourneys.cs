@@ -56,6 +56,26 @@ public sealed class GuildWorshipJourneys
         Assert.Equal(first, game.Find<Manito_controller>().first_manito?.uid);
         var menu = UIViewManager.FindPanel("TipMenu")!.Object;
         Assert.False(IsUnder(menu, MainController.ContainerFrontTop!));
+
+    }
+
+    [Journey]
+    public void Escape_shuts_a_figures_worship_panel_first_and_its_menu_alone()
+    {
+        using var game = InTown();
+        game.Tap("Guild_Click").WaitForView("GuildMain");
+        OpenBoard(game).Tap("Manito/Place1").WaitFor("Manito/Panel/Dialog").Wait(0.5f).Portray("guild-worship-panel");
+
+        // The worship panel belongs to the board: Escape puts it away as its close button does, and the figures come back.
+        game.Back().WaitUntilGone("Manito/Panel/Dialog").Wait(0.5f);
+        Assert.True(game.Sees("Manito"), "Escape shut the board with the panel");
+        Assert.True(game.Find("Manito/Marks").ActiveSelf);
+
+        // With no worship left a figure opens the player's menu; Escape shuts the menu alone.
+        game.Change(player => player.One<WorshipDay>().Num = 99).Wait(0.5f);
+        game.Back().WaitUntilGone("Manito").Wait(0.5f);
+        OpenBoard(game).Tap("Manito/Place1").WaitForView("TipMenu").Wait(0.5f).Back().WaitUntilGone("TipMenu").Wait(0.5f);
+        Assert.True(game.Sees("Manito"));
     }
 
     [Journey]
