@@ -24,7 +24,19 @@ public class Image : Graphic
 
     [Wired] public FillDirection FillDirection { get; set; }
 
+    /// <summary>Takes touches only inside the round that fills its box, as a round button is seen, not at its corners.</summary>
+    [Wired] public bool Round { get; set; }
+
     protected internal override float NaturalWidth => Sprite?.Size.X ?? 0;
+
+    public override bool AcceptsHit(Vector2 screenPoint)
+    {
+        if (!Round || Box.ScreenToPoint(screenPoint) is not { } point)
+            return true;
+
+        var (centre, half) = (Box.Rect.Center, (Box.Rect.Size / 2) + new Vector2(Reach));
+        return half.X > 0 && half.Y > 0 && ((point - centre) / half).LengthSquared() <= 1;
+    }
 
     protected internal override bool IsBackground => Sprite is null || Tiled || IsSliced;
 

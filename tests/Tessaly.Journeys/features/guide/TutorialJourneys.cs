@@ -69,10 +69,12 @@ public sealed class TutorialJourneys
     /// <summary>
     /// The attack lesson opens the whole band under the fighters. The hand points at its middle, where the stick waits, and
     /// not at a corner of it, where the Auto button lies; a tap anywhere in the band clear of its buttons strikes as well, since
-    /// the stick is wherever the finger lands.
+    /// the stick is wherever the finger lands, beside the round buttons in it too.
     /// </summary>
-    [Journey, InlineData("Standard", 0.25f, 0.5f), InlineData(GameOptions.SecondEdition, 0.9f, 0.3f)]
-    public void The_hand_points_into_the_attack_lesson_s_band_and_a_tap_there_strikes(string edition, float across, float up)
+    [Journey, InlineData("Standard", 0.25f, 0.5f, null), InlineData(GameOptions.SecondEdition, 0.9f, 0.3f, null)]
+    [InlineData("Standard", 0, 0, "FightUI/btnAoyi")]
+    public void The_hand_points_into_the_attack_lesson_s_band_and_a_tap_there_strikes(
+        string edition, float across, float up, string? besideRing)
     {
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Edition = edition });
         new Pupil(game).PlayUntil(() => Pupil.Asked == "攻击");
@@ -81,7 +83,11 @@ public sealed class TutorialJourneys
         Assert.True(hole.Contains(hand.Center), $"The hand at {hand} points outside the band {hole}.");
         Assert.False(game.Find("FightUI/btnAuto").Box.ScreenRect.Overlaps(hand), $"The hand at {hand} lies over the Auto button.");
 
-        game.TapAt(hole.Min + (hole.Size * new Vector2(across, up))).Wait(1);
+        // A round button in the band takes a tap only on its round, not in the corners of its square beside it.
+        var point = besideRing is null ? hole.Min + (hole.Size * new Vector2(across, up))
+            : game.Find(besideRing).Box.ScreenRect is var ring ? ring.Center + (new Vector2(0.3f, -0.45f) * ring.Size) : default;
+        Assert.True(hole.Contains(point));
+        game.TapAt(point).Wait(1);
         Assert.Null(Pupil.Asked);
         Assert.True(FightTeachManager.I?.curStep > 4, "a tap in the band did not strike");
     }
