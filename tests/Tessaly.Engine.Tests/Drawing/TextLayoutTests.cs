@@ -107,6 +107,31 @@ public class TextLayoutTests : DrawingTest
         AssertColorAt(new Color(0, 0.5f, 0));
     }
 
+    /// <summary>
+    /// How often a text is rasterized as it is drawn frame after frame at these scales, its resting scale 1: a pop-up that
+    /// grows is rasterized once, at its resting scale; a name that
+    /// wavers keeps the image that it came to rest with; one seen in perspective that draws slowly nearer keeps it until it has
+    /// grown by more than a hundredth, but a text on the pixel grid is made anew for every scale that it rests at.
+    /// </summary>
+    [Theory]
+    [InlineData("0.2 0.5 0.8 1 1", false, 1)]
+    [InlineData("0.685 0.685 0.6876 0.6852 0.6876 0.6852 0.6876 0.6852", false, 2)]
+    [InlineData("0.685 0.685 0.6876 0.6852 0.6876 0.6852 0.6876 0.6852", true, 2)]
+    [InlineData("0.8 0.8 0.8005 0.801 0.8015 0.802 0.8025 0.803 0.8035 0.804 0.8045 0.805", true, 2)]
+    [InlineData("0.8 0.8 0.8005 0.801 0.8015 0.802 0.8025 0.803 0.8035 0.804 0.8045 0.805 0.806 0.807 0.808 0.809 0.81 0.81", true, 3)]
+    [InlineData("0.8 0.8 0.8005 0.801 0.8015 0.802 0.8025 0.803 0.8035 0.804 0.8045 0.805", false, 7)]
+    public void AMovingTextIsRasterizedOnlyWhenItsImageNoLongerServes(string scales, bool isSmoothed, int rasterized)
+    {
+        var layout = Layout("Walker 4", new TextStyle { Size = 30, Outline = 3 });
+        var block = layout.Arrange(default);
+        var images = new HashSet<SkiaSharp.SKImage>(ReferenceEqualityComparer.Instance);
+        foreach (var scale in scales.Split(' ').Select(float.Parse))
+            images.Add(layout.Image.For(block, layout.Style, scale, restingScale: 1, isSmoothed));
+
+        Assert.Equal(rasterized, images.Count);
+        layout.Image.Release();
+    }
+
     static TextLayout Layout(string text, TextStyle style) => new() { Text = text, Style = style };
 
     static float WidthOf(string text) => Layout(text, Wrapping).PreferredWidth;

@@ -15,7 +15,8 @@ public sealed partial class Painter
             return;
 
         var magnification = Magnification(area);
-        var image = layout.Image.For(block, layout.Style, Math.Max(magnification.X, magnification.Y), RestingScale);
+        var image = layout.Image.For(
+            block, layout.Style, Math.Max(magnification.X, magnification.Y), RestingScale, isSmoothed: HasPerspective || IsSkewed);
         var target = layout.Image.Bounds;
         target.Offset(corner.X, -corner.Y);
 
@@ -36,6 +37,7 @@ public sealed partial class Painter
     float RestingScale => screenToPixels.M11;
 
     bool IsUprightAt(float scale) =>
-        !HasPerspective && Math.Abs(plane.SkewX) + Math.Abs(plane.SkewY) < 1e-4f
-        && TextImage.IsSameScale(plane.ScaleX, scale) && TextImage.IsSameScale(plane.ScaleY, scale);
+        !HasPerspective && !IsSkewed && TextImage.IsSameScale(plane.ScaleX, scale) && TextImage.IsSameScale(plane.ScaleY, scale);
+
+    bool IsSkewed => Math.Abs(plane.SkewX) + Math.Abs(plane.SkewY) >= 1e-4f;
 }

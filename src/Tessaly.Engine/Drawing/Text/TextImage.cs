@@ -11,6 +11,7 @@ sealed class TextImage
     const float LongestSide = 8192;
     const float MostStretch = 1.3f;
     const float MostSquash = 0.5f;
+    const float SmoothedSlack = 0.01f;
 
     SKImage? image;
     TextBlock? shown;
@@ -30,7 +31,12 @@ sealed class TextImage
     /// The image to draw at a scale. While the scale is changing, as in a window that pops up, the one at hand is
     /// stretched; an exact one is made once the text has come to rest.
     /// </summary>
-    public SKImage For(TextBlock block, in TextStyle style, float wanted, float restingScale)
+    /// <param name="isSmoothed">
+    /// Whether the image is smoothed as it is drawn, as a text seen in perspective is. Such a text at rest keeps its image while
+    /// its scale stays within a hundredth of it, where letters look the same: the name over a figure that walks towards the
+    /// camera changes its scale by a little every frame.
+    /// </param>
+    public SKImage For(TextBlock block, in TextStyle style, float wanted, float restingScale, bool isSmoothed = false)
     {
         var largest = LongestSide / Math.Max(block.InkBounds.Width, block.InkBounds.Height);
         wanted = Math.Min(wanted, largest);
@@ -38,7 +44,11 @@ sealed class TextImage
         var moving = Math.Min(Math.Max(wanted, restingScale), largest);
         (lastWanted, LastDrawn) = (wanted, TextImages.Frame);
 
-        var serves = isAtRest ? IsSameScale(wanted, Scale) : moving <= Scale * MostStretch && moving >= Scale * MostSquash;
+        // A scale that only wavers, as a name nudged aside does, is served by the image at hand as well as a moving one is,
+        // rather than making one at the resting scale and another at its own by turns.
+        var serves = isAtRest
+            ? IsSameScale(wanted, Scale) || isSmoothed && Math.Abs(wanted - Scale) <= Scale * SmoothedSlack
+            : Stretches(moving) || Stretches(wanted);
         if (image is not null && shown == block && serves)
             return image;
 
@@ -47,6 +57,9 @@ sealed class TextImage
         image?.Dispose();
         return image = Rasterize(block, style, isAtRest ? wanted : moving);
     }
+
+    /// <summary>Whether the image at hand may be drawn at a scale while that is still changing.</summary>
+    bool Stretches(float scale) => scale <= Scale * MostStretch && scale >= Scale * MostSquash;
 
     /// <summary>Says that the blocks have changed, so that the next one drawn is rasterized, even if it is the same object.</summary>
     public void Outdate() => shown = null;
