@@ -104,6 +104,7 @@ public sealed class PlanHubJourneys
         game.ScrollTo("ActivityYY/Plans/List", "ActivityYY/'Winter Spending Fair'");
         var cell = game.Find("ActivityYY/'Winter Spending Fair'").GetInParents<ActivityYYCell>()!;
         Assert.Equal(0, cell.imgIndex);
+        game.Wait(0.5f).Picture("plans-soon");
 
         // The clock jumps over the very second of the start, as it does when the game was away.
         var start = DataPort.activity.listPlan.Single(plan => plan.id == WinterFair).Start();
