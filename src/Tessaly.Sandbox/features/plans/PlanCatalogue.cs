@@ -84,7 +84,7 @@ public static class PlanCatalogue
 
         // The mini-games' festivals: the lucky wheel, the two turntables, the egg hunt and the picture puzzle.
         new(120, LuckyWheel, "Wheel of Fortune", "pool:100,pf_2007:5,spar:100", 3) { Property = LuckyWheels.PlanProperty },
-        new(121, Betting, "Gambler's Turntable", Turntables.BettingPrizes, 4) { Property = "" },
+        new(121, Betting, "Gambler's Turntable", "gold:100000,pf_2007:5,i_1218:2,spar:150", 4) { Property = "" },
         new(122, Secret, "Secret Turntable", "spar:300,i_1218:2", 5) { Property = Turntables.SecretProperty },
         new(123, Eggs, "Egg Hunt", "pf_2007:10,spar:200", 6),
         new(124, Puzzle, "Festival Portrait", "p_2009:1", 1) { Property = Puzzles.PlanProperty },

@@ -115,6 +115,23 @@ public sealed class PlanHubJourneys
     }
 
     [Journey]
+    public void The_turntables_festival_lists_its_awards_whole_and_counted()
+    {
+        using var game = InTown();
+        game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0);
+        game.ScrollTo("ActivityYY/Plans/List", "ActivityYY/'Gambler's Turntable'").Wheel("ActivityYY/Plans/List", -30).Wait(1)
+            .Picture("plans-turntable-row");
+        var row = game.Find("ActivityYY/'Gambler's Turntable'").GetInParents<ActivityYYCell>()!.Object;
+        var strip = row.Find("Awards")!.Require<Box>().ScreenRect;
+        var icons = row.Find("Awards")!.Subtree().Select(piece => piece.Get<CommonCell>()).OfType<CommonCell>()
+            .Where(cell => cell.Object.IsActive).ToList();
+        Assert.NotEmpty(icons);
+        Assert.All(icons, icon => Assert.True(strip.Contains(icon.Object.Require<Box>().ScreenRect.Min)
+            && strip.Contains(icon.Object.Require<Box>().ScreenRect.Max), "an award stands cut at the strip's edge"));
+        Assert.DoesNotContain('|', DataPort.activity.listPlan.Single(plan => plan.name == "Gambler's Turntable").prize);
+    }
+
+    [Journey]
     public void The_tabbed_hub_opens_its_first_plan_and_each_tab_its_own_panel()
     {
         using var game = InTown(isSecondEdition: true);
