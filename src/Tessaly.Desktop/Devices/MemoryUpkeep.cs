@@ -1,16 +1,19 @@
+using Tessaly.Engine.Bundles;
+
 namespace Tessaly.Desktop;
 
 /// <summary>
-/// Gives the system back what the game has let go of: all it can once a scene has replaced the others, when much has just
-/// been freed and the new scene is still coming in, and the free pages of the C library's heap now and then, on another thread.
+/// Gives the system back what the game has let go of: all it can once a scene has come in, when what the scene before held and
+/// what loading this one read and decoded are garbage, and the free pages of the C library's heap now and then, on another
+/// thread.
 /// </summary>
 sealed class MemoryUpkeep
 {
     const int FramesBetweenGivingBack = 300;
 
     /// <summary>
-    /// A scene shown for less time leaves too little behind to be worth the pause; the ones that the game starts with, on its
-    /// way to the title, are such.
+    /// How long a scene and the bundles in memory stay as they are before the scene counts as come in. A scene shown for less
+    /// time leaves too little behind to be worth the pause; the ones that the game starts with, on its way to the title, are such.
     /// </summary>
     const int FramesOfALongScene = 60;
 
@@ -23,8 +26,10 @@ sealed class MemoryUpkeep
     static Thread? givingBack;
 
     Scene? scene;
+    int bundles;
     int frames;
-    int framesInScene;
+    int framesSettled;
+    bool isSceneSettled;
 
     /// <summary>Starts the thread that gives pages back, once for the process, before any frame runs.</summary>
     public MemoryUpkeep()
@@ -39,21 +44,25 @@ sealed class MemoryUpkeep
     /// <summary>Called after each frame.</summary>
     public void AfterFrame()
     {
+        // A scene has come in once neither it nor the bundles in memory have changed for a while: the bundles of the scene
+        // before go only after the new one has arrived.
         if (Scenes.Active != scene)
-        {
-            var wasLong = framesInScene >= FramesOfALongScene;
-            (scene, framesInScene) = (Scenes.Active, 0);
-            if (wasLong)
-            {
-                // The old scene's objects are garbage now: compacting lets the collector hand back the room that they took.
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-                NativeHeap.GiveBackFreePages();
-                frames = 0;
-                return;
-            }
-        }
+            (scene, isSceneSettled, framesSettled) = (Scenes.Active, false, 0);
+        if (LoadedBundles.All.Count != bundles)
+            (bundles, framesSettled) = (LoadedBundles.All.Count, 0);
 
-        framesInScene++;
+        if (!isSceneSettled && ++framesSettled == FramesOfALongScene)
+        {
+            isSceneSettled = true;
+
+            // Compacting lets the collector hand back the room that the garbage took. The pixels and buffers that it held
+            // elsewhere are freed by its finalizers, which the thread waits for before it gives the C library's pages back.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            FrameDrawer.SweepSoon();
+            GiveBackWanted.Set();
+            frames = 0;
+            return;
+        }
 
         // A wish made while the thread is at work is taken up once it is done.
         if (++frames % FramesBetweenGivingBack == 0)
@@ -63,6 +72,9 @@ sealed class MemoryUpkeep
     static void GiveBackWhenWanted()
     {
         while (GiveBackWanted.WaitOne())
+        {
+            GC.WaitForPendingFinalizers();
             NativeHeap.GiveBackFreePages();
+        }
     }
 }

@@ -12,6 +12,7 @@ public static class FrameDrawer
     static readonly List<Renderer> Fresh = [];
 
     static Scene? swept;
+    static bool isSweepWanted;
 
     /// <summary>How often the graphics memory of pictures that are gone is let go.</summary>
     const int FramesBetweenSweeps = 60;
@@ -57,8 +58,9 @@ public static class FrameDrawer
 
         Atlas.EndFrame(graphics);
         Picture.NoteScene();
-        if (TextImages.Frame % FramesBetweenSweeps == 0)
+        if (TextImages.Frame % FramesBetweenSweeps == 0 || isSweepWanted)
         {
+            isSweepWanted = false;
             Picture.LetGoOfUnused(graphics);
 
             // What the scene before drew is let go of at its first sweep, and kept for reuse by nothing else.
@@ -74,8 +76,15 @@ public static class FrameDrawer
         }
     }
 
+    /// <summary>
+    /// Sweeps at the end of the next frame rather than at the next of the sweeps now and then, and lets go of all the graphics
+    /// memory kept for reuse as at a new scene's first: after a collection that has let many pictures go.
+    /// </summary>
+    public static void SweepSoon() => (isSweepWanted, swept) = (true, null);
+
     internal static void Reset()
     {
+        isSweepWanted = false;
         Camera.Reset();
         Renderer.Reset();
         Fog.Current = new Fog();
