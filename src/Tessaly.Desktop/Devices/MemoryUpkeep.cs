@@ -34,6 +34,8 @@ sealed class MemoryUpkeep
     /// <summary>Starts the thread that gives pages back, once for the process, before any frame runs.</summary>
     public MemoryUpkeep()
     {
+        // The scene that stands before the first frame replaced none, so nothing has been left behind yet.
+        (scene, isSceneSettled) = (Scenes.Active, true);
         if (givingBack is not null)
             return;
 
