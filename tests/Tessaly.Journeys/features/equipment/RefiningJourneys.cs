@@ -1,3 +1,4 @@
+using Tessaly.Client.City;
 using Tessaly.Client.Features.Equipment;
 using static Tessaly.Journeys.Armoury;
 using static Tessaly.Journeys.Heroics;
@@ -79,7 +80,7 @@ public sealed class RefiningJourneys
             var strip = game.Find($"{view}/EquipsDataList").Box.ScreenRect;
             var frame = game.Find($"{view}/Window/BaseFrame").Box.ScreenRect;
             Assert.InRange(strip.Bottom - frame.Bottom, 0, 48);
-            Assert.Equal(Func.NumAddUint(Me.gold), game.TextOf($"{view}/TopBar/gold/Amount"));
+            Assert.Equal(MainTop.TownAmounts(Me).Gold, game.TextOf($"{view}/TopBar/gold/Amount"));
         }
     }
 

@@ -110,6 +110,10 @@ public sealed partial class MainTop
             MainController.OpenUI(UIViewName.CHARGE);
     }
 
+    /// <summary>Stamina, gold and spar as the town's bar writes them.</summary>
+    public static (string Stamina, string Gold, string Spar) TownAmounts(User user) =>
+        (Stamina.Amount(user), Gold.Amount(user), Spar.Amount(user));
+
     static bool IsAsked(int id) => GetMoneyTypeDic(id) > 0;
 
     static int? FirstAsked(params int[] ids) => ids.Where(IsAsked).Cast<int?>().FirstOrDefault();
@@ -137,7 +141,7 @@ public sealed partial class MainTop
         Fill(first, txt_actionP, img_action);
         Fill(second, txt_goldP, img_gold);
         Fill(third, txt_sparP, img_spar);
-        (txt_actionS.Value, txt_goldS.Value, txt_sparS.Value) = (Stamina.Amount(user), Gold.Amount(user), Spar.Amount(user));
+        (txt_actionS.Value, txt_goldS.Value, txt_sparS.Value) = TownAmounts(user);
         redNode.UpdateNew(first == Stamina);
 
         void Fill(Purse purse, Text amount, Image icon) => (amount.Value, icon.Sprite) = (purse.Amount(user), purse.Icon());
