@@ -121,6 +121,35 @@ public sealed class FarmJourneys
         Assert.Equal(DataPort.user.data.uid, FarmScene.instance.farmLands[0].userFarm?.uid);
     }
 
+    [Journey, InlineData("en", "farm-growing-time"), InlineData("zh-CN", "farm-growing-time-cn"), InlineData("zh-TW", "farm-growing-time-tw")]
+    public void A_growing_plot_tapped_among_the_seeds_says_how_long_it_has_left(string language, string picture)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language });
+        EnterFarm(game);
+        var growing = Array.FindIndex(FarmScene.instance!.farmLands, land => land.userFarm is { IsGrowing: true });
+        var land = FarmScene.instance.farmLands[growing];
+
+        // Over the farm's home the plots are the view's background: a tap there is for the swipe, not for the crops.
+        game.TapAt(PlotPoint(growing)).Wait(1);
+        Assert.False(land.isShowTimeTip);
+
+        game.Tap("Farm.Menu/BtnSeed_Click").WaitForView("Farm").Wait(1);
+        game.TapAt(PlotPoint(growing)).Wait(0.5f).Picture(picture);
+        Assert.True(land.isShowTimeTip);
+        var left = land.userFarm!.matureET - Singleton.Instance.curServerTime;
+        var said = game.Find<WorldText>($"land_{growing}/Time/Text").Value;
+        Assert.Equal($"{Func.dateFormat("xx:xx:xx", left)}{Language.Get("Farm/Left")}\n{Language.Get("Farm/Yield")}{land.baseData!.num} {land.baseData.name}", said);
+
+        // The bubble of a plot in the top row stands clear of the farm's name and of the purse above it.
+        var bubble = ScreenRectOf(game.Find<SpriteRenderer>($"land_{growing}/Time"));
+        foreach (var bar in new[] { "Farm/Plant/Title", "TopBar" })
+            Assert.False(bubble.Overlaps(game.Find(bar).Require<Box>().ScreenRect), $"the time bubble lies under {bar}");
+
+        // A second tap while it stands does not lengthen it; it goes at the sixth tick after the first.
+        game.Wait(2).TapAt(PlotPoint(growing)).Wait(3.2f);
+        Assert.False(land.isShowTimeTip);
+    }
+
     [Journey]
     public void The_menu_follows_the_last_crop_until_it_ripens_though_no_tick_falls_on_that_second()
     {
@@ -184,6 +213,13 @@ public sealed class FarmJourneys
                     yield return plot;
             }
         }
+    }
+
+    static Rect ScreenRectOf(SpriteRenderer sprite)
+    {
+        var (camera, bounds) = (FarmScene.instance!.cameraFarm, sprite.Bounds);
+        Vector2 OnScreen(Vector2 local) => camera.WorldToScreen(sprite.Object.PointToWorld(new Vector3(local, 0))).AsVector2();
+        return Rect.Between(OnScreen(bounds.Min), OnScreen(bounds.Max));
     }
 
     static Vector2 PlotPoint(int index)
