@@ -63,9 +63,19 @@ public sealed class PlanGoals : Handler, IListener<CommandDone>, IListener<Charg
     [Command("Plan.getData")]
     void GetData(int cpid = -1) => Reply["list"] = PlanCatalogue.All.Select(Shown).ToArray();
 
+    /// <summary>
+    /// A festival's page. One that has not begun yet shows its goals as they stand, none reached, since the tabbed hub offers
+    /// every listed festival; only its games and its claims wait for the start.
+    /// </summary>
     [Command("Plan.get")]
     void Get(int pid)
     {
+        if (PlanCatalogue.Find(pid) is { } coming && IsGoalPlan(coming) && Now < StartOf(coming))
+        {
+            Reply["user_plan"] = new[] { Progress(coming) };
+            return;
+        }
+
         var plan = Running(pid);
         if (plan.Type == PlanCatalogue.LuckyWheel)
         {

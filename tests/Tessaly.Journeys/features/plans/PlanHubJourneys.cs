@@ -8,7 +8,7 @@ namespace Tessaly.Journeys;
 /// <summary>The festivals' hub in both layouts, its goal panels and its notice, played against the sandbox.</summary>
 public sealed class PlanHubJourneys
 {
-    const int HarvestTopUp = 101, FairNotice = 109;
+    const int HarvestTopUp = 101, FairNotice = 109, WinterFair = 114;
 
     [Journey]
     public void A_top_up_goal_is_claimed_from_the_list_and_the_list_comes_back()
@@ -98,7 +98,6 @@ public sealed class PlanHubJourneys
     [Journey]
     public void A_listed_plan_turns_running_once_its_start_has_passed_even_between_two_ticks()
     {
-        const int WinterFair = 114;
         using var game = InTown();
         game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0);
         game.ScrollTo("ActivityYY/Plans/List", "ActivityYY/'Winter Spending Fair'");
@@ -129,6 +128,23 @@ public sealed class PlanHubJourneys
         Assert.All(icons, icon => Assert.True(strip.Contains(icon.Object.Require<Box>().ScreenRect.Min)
             && strip.Contains(icon.Object.Require<Box>().ScreenRect.Max), "an award stands cut at the strip's edge"));
         Assert.DoesNotContain('|', DataPort.activity.listPlan.Single(plan => plan.name == "Gambler's Turntable").prize);
+    }
+
+    [Journey, InlineData("en"), InlineData("zh-CN"), InlineData("zh-TW")]
+    public void A_festival_not_begun_shows_its_goals_on_its_tab(string language)
+    {
+        using var game = InTown(isSecondEdition: true, language: language);
+        game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => game.Find<ActivityYYPanelSum>() is { userPlan: not null });
+        var name = DataPort.activity.listPlan.Single(plan => plan.id == WinterFair).name;
+        game.ScrollTo("ActivityYY/TabList", $"ActivityYY/'{name}'").Tap($"ActivityYY/'{name}'");
+        game.WaitFor(() => game.Find<ActivityYYPanelSum>() is { basePlan.id: WinterFair, userPlan: not null }).Wait(0.5f)
+            .Portray($"plans-second-not-begun-{language}");
+
+        // Its page is whole: the time, the amount, the goal not reached and the button to where spar is spent; nothing is claimed.
+        foreach (var part in new[] { "Banner/TimeBg/Time/Left", "Facts/Amount", "Facts/BtnCharge", "Goals/List/Goal/Title" })
+            Assert.NotEqual("", game.TextOf($"ActivityYY/{part}").Trim());
+        Assert.Equal(["0"], game.Find<ActivityYYPanelSum>().userPlan!.gets);
+        game.SendsNo("Plan.getPrize", again => again.Tap("ActivityYY/Goals/List/Goal/BtnGet").Wait(0.5f));
     }
 
     [Journey]
