@@ -30,6 +30,7 @@ sealed class MemoryUpkeep
     int frames;
     int framesSettled;
     bool isSceneSettled;
+    bool isGivingBackDue;
 
     /// <summary>Starts the thread that gives pages back, once for the process, before any frame runs.</summary>
     public MemoryUpkeep()
@@ -61,14 +62,17 @@ sealed class MemoryUpkeep
             // elsewhere are freed by its finalizers, which the thread waits for before it gives the C library's pages back.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             FrameDrawer.SweepSoon();
-            GiveBackWanted.Set();
-            frames = 0;
+            (frames, isGivingBackDue) = (0, true);
             return;
         }
 
-        // A wish made while the thread is at work is taken up once it is done.
-        if (++frames % FramesBetweenGivingBack == 0)
+        // A wish made while the thread is at work is taken up once it is done. After a collection, the pages go back once
+        // the next frame has let go of the pictures' graphics memory too.
+        if (++frames % FramesBetweenGivingBack == 0 || isGivingBackDue)
+        {
+            isGivingBackDue = false;
             GiveBackWanted.Set();
+        }
     }
 
     static void GiveBackWhenWanted()

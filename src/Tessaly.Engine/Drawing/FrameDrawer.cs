@@ -60,8 +60,8 @@ public static class FrameDrawer
         Picture.NoteScene();
         if (TextImages.Frame % FramesBetweenSweeps == 0 || isSweepWanted)
         {
+            Picture.LetGoOfUnused(graphics, earlierScenes: isSweepWanted);
             isSweepWanted = false;
-            Picture.LetGoOfUnused(graphics);
 
             // What the scene before drew is let go of at its first sweep, and kept for reuse by nothing else.
             if (Scenes.Active == swept)
@@ -77,8 +77,9 @@ public static class FrameDrawer
     }
 
     /// <summary>
-    /// Sweeps at the end of the next frame rather than at the next of the sweeps now and then, and lets go of all the graphics
-    /// memory kept for reuse as at a new scene's first: after a collection that has let many pictures go.
+    /// Sweeps at the end of the next frame rather than at the next of the sweeps now and then, once a scene has come in and a
+    /// collection has let many pictures go: lets go of the copies of pictures that only the scenes before drew, and of all
+    /// the graphics memory kept for reuse, as at a new scene's first sweep.
     /// </summary>
     public static void SweepSoon() => (isSweepWanted, swept) = (true, null);
 

@@ -424,7 +424,8 @@ public sealed class Picture
     /// Lets go of the graphics memory of pictures that are gone, and of the decoded pixels of those that are drawn from
     /// graphics memory. Only the thread that draws may call it.
     /// </summary>
-    internal static void LetGoOfUnused(GRContext graphics) => Uploads.Sweep(graphics);
+    /// <param name="earlierScenes">Also lets go of every copy that the scene shown now has not drawn, however little is held.</param>
+    internal static void LetGoOfUnused(GRContext graphics, bool earlierScenes = false) => Uploads.Sweep(graphics, earlierScenes);
 
     /// <summary>Called once a frame has been drawn.</summary>
     internal static void NoteScene() => Uploads.NoteScene();
@@ -497,7 +498,7 @@ public sealed class Picture
         public int LastDrawn { get; set; }
 
         /// <summary>Lets go of what no picture will draw again in the memory that is drawn into now.</summary>
-        public static void Sweep(GRContext current)
+        public static void Sweep(GRContext current, bool earlierScenes)
         {
             for (var i = Held.Count - 1; i >= 0; i--)
             {
@@ -514,8 +515,22 @@ public sealed class Picture
                 Held.RemoveAt(Held.Count - 1);
             }
 
+            if (earlierScenes)
+                LetGoOfEarlierScenes(current);
             LetGoOfQuiet(current);
             Atlas.Sweep(current);
+        }
+
+        /// <summary>
+        /// Lets go of the copies that only the scenes before drew, once this one has come in and what it draws is known.
+        /// </summary>
+        static void LetGoOfEarlierScenes(GRContext current)
+        {
+            foreach (var uploads in Held)
+            {
+                if (uploads.Graphics == current && uploads.LastDrawn < sceneFrom)
+                    uploads.LetGoOfLevels();
+            }
         }
 
         /// <summary>
