@@ -44,6 +44,24 @@ public sealed class CostumeJourneys
     [InlineData(false, "en")]
     [InlineData(false, "zh-CN")]
     [InlineData(true, "zh-TW")]
+    public void A_costume_s_stats_line_breaks_between_stats_and_never_inside_one(bool isSecondEdition, string language)
+    {
+        using var game = Heroics.InTown(isSecondEdition, language);
+        game.Tap("BtnMenu_Click").Tap("btnDressup_Click").WaitForView("DressUp").Wait(1).Tap("DressUp/BtnWeapon").Wait(1);
+        var row = Db.First<Base_dress>($"id={MorningStar}") ?? throw new InvalidOperationException("No Morning Star.");
+        game.TapText(row.name).WaitFor("DressController/Detail").Wait(1).Picture($"wardrobe-stats-{language}");
+
+        // Each stat's words are held together, so a wrap can only fall in the blanks between two stats.
+        var stats = game.TextOf("Detail/Stats");
+        var names = new[] { PropertyField.Attack, PropertyField.CritDamageRate }.Select(Property.GetFieldName).ToList();
+        Assert.All(names, name => Assert.Contains(name.Replace(' ', '\u00A0'), stats));
+        Assert.DoesNotContain(' ', stats.Split("  ")[^1]);
+    }
+
+    [Journey]
+    [InlineData(false, "en")]
+    [InlineData(false, "zh-CN")]
+    [InlineData(true, "zh-TW")]
     public void A_costume_whose_plan_is_not_running_offers_no_plan_and_its_button_says_so(bool isSecondEdition, string language)
     {
         using var game = Heroics.InTown(isSecondEdition, language);

@@ -9,6 +9,7 @@ public sealed class DressDetailController : UIViewController<Base_dress>
     const int AchievementText = 30010, ActivityText = 30011;
     const int PlanLabel = 373, CardDrawLabel = 30012, TryOnText = 30015, StatsText = 30016;
     const string PlanClosedLabel = "Wardrobe/PlanClosed";
+    const char NoBreakSpace = '\u00A0';
 
     [Wired] Text txtName;
     [Wired] Text txtProp;
@@ -95,7 +96,9 @@ public sealed class DressDetailController : UIViewController<Base_dress>
 
         var stats = new Property();
         stats.InitValueFromJson(row.property);
-        txtProp.Value = Language.Get(StatsText, string.Join("  ", stats.ToStringArray(" +")));
+        // A stat keeps its name and value on one line; the line breaks only between stats.
+        var shown = stats.ToStringArray(" +").Select(stat => stat.Replace(' ', NoBreakSpace));
+        txtProp.Value = Language.Get(StatsText, string.Join("  ", shown));
         txtInfo.Value = row.info;
     }
 
