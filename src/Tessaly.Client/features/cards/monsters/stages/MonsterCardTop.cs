@@ -18,8 +18,8 @@ public sealed class MonsterCardTop : Behaviour
 
     public void upDataUI(User user)
     {
-        txt_goldP.Value = Func.Covert2NumAddUint(user.gold);
-        txt_sparP.Value = Func.Covert2NumAddUint(user.spar);
+        txt_goldP.Value = Func.NumAddUint(user.gold);
+        txt_sparP.Value = Func.NumAddUint(user.spar);
     }
 
     public void upDataUIInfo(User_monster_info? info)
