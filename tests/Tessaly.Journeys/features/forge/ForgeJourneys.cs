@@ -130,4 +130,25 @@ public sealed class ForgeJourneys
         game.Wait(1).Tap("ForgeNew/btnOneKey").Wait(0.5f);
         game.SendsNo("Composite.newCompositeRes", again => again.Tap("ForgeNew/btnCompose").WaitForText(Language.Get(314)));
     }
+
+    // Each tab's stage reaches down to its buttons; the window keeps its height, which the melt-down grid and the furnace's
+    // picker need.
+    [Journey]
+    [InlineData("en")]
+    [InlineData("zh-CN")]
+    public void The_forge_and_the_furnace_leave_no_empty_band_above_their_buttons(string language)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language }).ShowCity();
+        game.OpenForge().Picture($"forge-compose-{language}");
+        AssertNoBand("Forge/ForgeCompose/Price", "Forge/ForgeCompose/Buttons");
+        game.Tap("Forge/TabDecompose").Wait(1);
+        AssertNoBand("Forge/ForgeDecompose/Price", "Forge/ForgeDecompose/Buttons");
+        game.Tap("Forge/btnFurnace").WaitForView("Furnace").Wait(1.5f).Picture($"furnace-compose-{language}");
+        AssertNoBand("Furnace/Compose/Stage", "Furnace/Compose/Buttons");
+        game.Tap("Furnace/btnTakeApart").Wait(1).Picture($"furnace-take-apart-{language}");
+        AssertNoBand("Furnace/Decompose/Stage", "Furnace/Decompose/Buttons");
+
+        void AssertNoBand(string above, string buttons) =>
+            Assert.InRange(game.Find(above).Box.ScreenRect.Bottom - game.Find(buttons).Box.ScreenRect.Top, 0, 110);
+    }
 }
