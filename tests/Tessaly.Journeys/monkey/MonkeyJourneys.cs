@@ -167,6 +167,21 @@ public sealed class MonkeyJourneys
         Assert.ThrowsAny<XunitException>(() => AssertClientAgreesWithServer(game));
     }
 
+    /// <summary>A monkey that ends logged out is logged in again, and the client compared with that account.</summary>
+    [Journey]
+    public void The_end_logs_in_again_when_the_monkey_has_logged_out()
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, GivesVeterans = true });
+        MainController.OpenUI("Options");
+        game.Tap("btnLogout").TapText("OK").WaitForView("Account.Init");
+        AssertClientAgreesWithServer(game);
+        Assert.Equal(game.Account.Uid, DataPort.user.data.uid);
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("Monkey found the holdings"));
+
+        DataPort.user.data.gold++;
+        Assert.ThrowsAny<XunitException>(() => AssertClientAgreesWithServer(game));
+    }
+
     static void Play(Game game, Monkey monkey, int seed)
     {
         var actions = int.TryParse(Environment.GetEnvironmentVariable("MONKEY_ACTIONS"), out var wanted) ? wanted : ShortRound;
@@ -203,15 +218,14 @@ public sealed class MonkeyJourneys
     /// </summary>
     static void AssertClientAgreesWithServer(Game game)
     {
-        const int Rest = 75, MostRests = 4;
-        int Links() => game.Logged.Count(entry => entry.Message.StartsWith(">> Connect to"));
-        for (var (rests, links) = (0, -1); rests < MostRests && links != Links(); rests++)
+        Rest(game);
+        if (!IsLoggedIn)
         {
-            links = Links();
-            game.Wait(Rest);
+            LogInAgain(game);
+            Rest(game);
         }
 
-        if (GameVO.status is not GameStatus.InGame || !DataPort.user.IsLoaded)
+        if (!IsLoggedIn)
         {
             Log.Info("Monkey compared no holdings, as no account is logged in at the end.");
             return;
@@ -219,6 +233,54 @@ public sealed class MonkeyJourneys
 
         Holdings.Of(game).AssertAgrees();
         Log.Info($"Monkey found the holdings of player {DataPort.user.data.uid} alike on both sides.");
+    }
+
+    static bool IsLoggedIn => GameVO.status is GameStatus.InGame && DataPort.user.IsLoaded;
+
+    static void Rest(Game game)
+    {
+        const int Rest = 75, MostRests = 4;
+        int Links() => game.Logged.Count(entry => entry.Message.StartsWith(">> Connect to"));
+        for (var (rests, links) = (0, -1); rests < MostRests && links != Links(); rests++)
+        {
+            links = Links();
+            game.Wait(Rest);
+        }
+    }
+
+    /// <summary>
+    /// A monkey that has logged out comes back as a player would: with the account and password that the cover's form offers,
+    /// such as a visitor's account that the monkey made, or else with the account that the journey began with, by its key.
+    /// </summary>
+    static void LogInAgain(Game game)
+    {
+        game.WaitFor(() => Cover.instance is not null, what: "the cover");
+        if (TipExitGameController.Instance is { Object.IsActive: true })
+            game.Tap("TipExitGame/btnCancel");
+
+        var cover = Cover.instance!;
+        if (!game.Sees("Account.Start/btnEnter"))
+        {
+            cover.ShowView(CoverView.Init);
+            game.WaitForView("Account.Init");
+            var form = (game.Find<InputField>("Account.Init/Username").Value, game.Find<InputField>("Account.Init/Password").Value);
+            if (form is ({ Length: > 0 }, { Length: > 0 }))
+            {
+                Log.Info($"Monkey logs in again as {form.Item1}, whom the cover offers.");
+                game.Tap("btnLogin");
+            }
+            else
+            {
+                Log.Info($"Monkey logs in again as player {game.Account.Uid}, with whom it began.");
+                Arrival.RememberLogin(game.Account);
+                SDK.Instance.Resume(game.Account.OpenId, game.Account.SessionKey);
+                cover.GetServers(game.Account.OpenId, game.Account.SessionKey);
+            }
+
+            game.WaitForView("Account.Start");
+        }
+
+        game.EnterZone().WaitFor(() => MainController.instance is not null, what: "the town");
     }
 
     /// <summary>
