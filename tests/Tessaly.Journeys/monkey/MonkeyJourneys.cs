@@ -167,15 +167,35 @@ public sealed class MonkeyJourneys
         Assert.ThrowsAny<XunitException>(() => AssertClientAgreesWithServer(game));
     }
 
-    /// <summary>A monkey that ends logged out is logged in again, and the client compared with that account.</summary>
+    /// <summary>
+    /// A monkey that ends logged out is logged in again, with the account that the cover offers or else with the one that it
+    /// began with, and the client compared with that account.
+    /// </summary>
     [Journey]
-    public void The_end_logs_in_again_when_the_monkey_has_logged_out()
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_end_logs_in_again_when_the_monkey_has_logged_out(bool madeAnAccount)
     {
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, GivesVeterans = true });
-        MainController.OpenUI("Options");
-        game.Tap("btnLogout").TapText("OK").WaitForView("Account.Init");
+        void LogOut()
+        {
+            MainController.OpenUI("Options");
+            game.Tap("btnLogout").TapText("OK").WaitForView("Account.Init");
+        }
+
+        LogOut();
+        var uid = game.Account.Uid;
+        if (madeAnAccount)
+        {
+            game.Register("stranger", "password1").WaitForView("Account.Start").EnterZone();
+            game.WaitFor(() => MainController.instance is not null);
+            uid = DataPort.user.data.uid;
+            LogOut();
+        }
+
         AssertClientAgreesWithServer(game);
-        Assert.Equal(game.Account.Uid, DataPort.user.data.uid);
+        Assert.Equal(uid, DataPort.user.data.uid);
+        Assert.Contains(game.Logged, entry => entry.Message.EndsWith(madeAnAccount ? "whom the cover offers." : "with whom it began."));
         Assert.Contains(game.Logged, entry => entry.Message.StartsWith("Monkey found the holdings"));
 
         DataPort.user.data.gold++;
