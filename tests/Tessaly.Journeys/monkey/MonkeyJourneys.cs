@@ -191,6 +191,8 @@ public sealed class MonkeyJourneys
             game.WaitFor(() => MainController.instance is not null);
             uid = DataPort.user.data.uid;
             LogOut();
+            game.Tap("Account.Init/Accounts");
+            Assert.True(game.Sees("Account.Init/Accounts/Backdrop"));
         }
 
         AssertClientAgreesWithServer(game);
@@ -283,6 +285,11 @@ public sealed class MonkeyJourneys
         {
             cover.ShowView(CoverView.Init);
             game.WaitForView("Account.Init");
+
+            // The list of remembered accounts may stand open over the form, as the monkey left it.
+            if (game.Sees("Account.Init/Accounts/Backdrop"))
+                game.Tap("Account.Init/Accounts/Backdrop");
+
             var form = (game.Find<InputField>("Account.Init/Username").Value, game.Find<InputField>("Account.Init/Password").Value);
             if (form is ({ Length: > 0 }, { Length: > 0 }))
             {
