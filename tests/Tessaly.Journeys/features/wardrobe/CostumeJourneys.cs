@@ -7,7 +7,7 @@ namespace Tessaly.Journeys;
 
 public sealed class CostumeJourneys
 {
-    const int Circlet = 201, Finery = 202, MorningStar = 204, MothWings = 901;
+    const int Circlet = 201, Finery = 202, MorningStar = 204, MothWings = 901, EmberCrown = 903;
 
     [Journey]
     public void A_part_and_a_suit_are_tried_on_bought_and_worn_in_town_and_in_a_fight()
@@ -85,6 +85,14 @@ public sealed class CostumeJourneys
             again.TapText(row.Data.name).WaitFor("DressController/Detail").Wait(0.5f).Picture($"wardrobe-plan-closed-detail-{language}");
             Assert.Equal(Language.Get("Wardrobe/PlanClosed"), again.TextOf("Detail/btnBuy/Text"));
             Assert.False(again.Find<Button>("Detail/btnBuy").Interactable);
+
+            // A costume given by an event has no shop row: its details are not a sale at no price but its closed plan.
+            again.Tap("Detail/btnClose").Wait(0.5f).Tap("DressUp/BtnHead").Wait(1);
+            var crown = Scenes.FindAll<DressSuitListCell>().First(cell => cell.Object.IsActive && cell.Data?.id == EmberCrown);
+            again.TapText(crown.Data.name).WaitFor("DressController/Detail").Wait(0.5f).Picture($"wardrobe-event-detail-{language}");
+            Assert.Equal(Language.Get("Wardrobe/PlanClosed"), again.TextOf("Detail/btnBuy/Text"));
+            Assert.False(again.Find<Button>("Detail/btnBuy").Interactable);
+            Assert.False(again.Sees("Detail/Shop"));
         });
     }
 

@@ -125,13 +125,16 @@ public sealed class DressDetailController : UIViewController<Base_dress>
             txtReminder.Value = Language.Get(ActivityText);
         }
 
-        // A plan that the list has heard is not running is not offered here either.
-        var planClosed = row.isPlan == 1 && (dressController ?? DressController.Instance)?.IsPlanClosed(row) == true;
+        // A costume with no shop row is sent to its plan by the obtain button, so it is labelled as a plan is, not offered
+        // for sale at no price; a plan that the list has heard is not running is not offered here either.
+        var toPlan = row.isPlan == 1 || row is { shopId: 0, isCodex: not 1, vip: < 0 };
+        var planClosed = toPlan && (dressController ?? DressController.Instance)?.IsPlanClosed(row) == true;
         btnBuy.Require<Button>().Interactable = !planClosed;
         (bool Shop, bool Price, string Label) obtain = row switch
         {
             { isPlan: 1 } => (false, true, planClosed ? Language.Get(PlanClosedLabel) : Language.Get(PlanLabel)),
             { isCodex: 1 } => (false, true, Language.Get(CardDrawLabel)),
+            { vip: < 0 } when toPlan => (false, true, planClosed ? Language.Get(PlanClosedLabel) : Language.Get(PlanLabel)),
             { vip: < 0 } => (true, true, Language.Get(BuyNowText)),
             _ => (false, false, CostumeStatus.GetVipInfo(row)),
         };
