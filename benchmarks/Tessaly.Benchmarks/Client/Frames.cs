@@ -3,6 +3,7 @@ using Tessaly.Client.Features.Gacha;
 using Tessaly.Client.Features.Plans;
 using Tessaly.Client.Town;
 using Tessaly.Client.UI;
+using Tessaly.Engine.Animation;
 using Tessaly.Engine.Interaction;
 using Tessaly.Engine.Widgets;
 
@@ -49,10 +50,12 @@ public sealed class TownFrame() : Figure("frame-town", "ms")
         newcomers.ForEach(index => street.RecvMoveI(Move(index, frame: 0)));
         visit.RunUntil(() => Scenes.FindAll<RemoteRoleCtrl>().Count >= Others ? street : null, "a full street");
 
-        // Half of them keep walking to and fro, as players who look around do.
+        // Half of them keep walking to and fro, as players who look around do. A figure may wait a frame or two for its pieces,
+        // and the first frames last until everybody who has just come is drawn.
         var frames = new List<double>();
         var used = Timing.ProcessorMilliseconds();
         var allocated = 0L;
+        var firstFrames = FirstFrames;
         for (var frame = 0; frame < Frames; frame++)
         {
             if (frame % 60 == 0)
@@ -60,15 +63,20 @@ public sealed class TownFrame() : Figure("frame-town", "ms")
 
             var before = GC.GetAllocatedBytesForCurrentThread();
             frames.Add(visit.Frame());
-            allocated += frame >= FirstFrames ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            allocated += frame >= firstFrames ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            if (frame + 1 == firstFrames && IsAnybodyComing())
+                firstFrames++;
         }
 
         // The first frames draw everybody who has just come, for the first time.
         var processor = Timing.ProcessorMilliseconds() - used;
-        Beside("first", frames.Take(FirstFrames).Max());
-        Beside("garbage", (double)allocated / (Frames - FirstFrames), "bytes/frame");
+        Beside("first", frames.Take(firstFrames).Max());
+        Beside("garbage", (double)allocated / (Frames - firstFrames), "bytes/frame");
         return SlowFrames(frames, processor);
     }
+
+    static bool IsAnybodyComing() => Scenes.FindAll<RemoteRoleCtrl>()
+        .Any(walker => walker.Object.GetAllInChildren<RigRenderer>().Any(figure => !figure.HasComeOn));
 
     /// <summary>A move record, as the server sends it: where somebody heads, on what, in which looks.</summary>
     static string Move(int index, int frame)

@@ -74,21 +74,29 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
     public static bool Fits(Vector2 size) => size.X <= LongestSide && size.Y <= LongestSide;
 
     /// <summary>Finds room for pixels on a page, or on a new one, and copies them there at the frame's end.</summary>
-    public AtlasSlot Place(SKImage pixels)
+    public AtlasSlot Place(SKImage pixels) => Place(pixels, null);
+
+    /// <param name="inked">The part of the pixels that is not clear, as <see cref="AtlasPage.InkedPart"/> finds it, if known.</param>
+    /// <inheritdoc cref="Place(SKImage)"/>
+    public AtlasSlot Place(SKImage pixels, SKRectI? inked)
     {
         if (!Fits(new Vector2(pixels.Width, pixels.Height)))
             throw new ArgumentException($"A picture of {pixels.Width} x {pixels.Height} is too large to share a page.");
 
+        // Every page that takes pieces is uploaded again whole, so a frame's pieces go on as few pages as they can.
         var framed = new SKSizeI(pixels.Width + 2 * Frame, pixels.Height + 2 * Frame);
-        foreach (var page in pages)
+        foreach (var isChanging in (ReadOnlySpan<bool>)[true, false])
         {
-            if (page.Place(pixels, framed) is { } slot)
-                return slot;
+            foreach (var page in pages)
+            {
+                if (page.IsChanging == isChanging && page.Place(pixels, framed, inked) is { } slot)
+                    return slot;
+            }
         }
 
         var fresh = new AtlasPage(this);
         pages.Add(fresh);
-        return fresh.Place(pixels, framed) ?? throw new InvalidOperationException("An empty page had no room.");
+        return fresh.Place(pixels, framed, inked) ?? throw new InvalidOperationException("An empty page had no room.");
     }
 
     /// <summary>Copies the pieces that have found room onto their pages, and uploads those again.</summary>
@@ -170,6 +178,9 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
 
     public Atlas Atlas => atlas;
 
+    /// <summary>Whether pieces wait to be copied onto it, so that it is uploaded again at the frame's end.</summary>
+    public bool IsChanging => waiting.Count > 0 || notUploaded.Count > 0;
+
     /// <summary>The page as it was last uploaded, to draw from.</summary>
     public SKImage? Image { get; private set; }
 
@@ -180,7 +191,7 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
     public bool IsClosed => pixels is null && Image is not null;
 
     /// <summary>Finds room for a framed piece, which is copied there later; null if the page has none.</summary>
-    public AtlasSlot? Place(SKImage piece, SKSizeI framed)
+    public AtlasSlot? Place(SKImage piece, SKSizeI framed, SKRectI? known = null)
     {
         if (IsClosed)
             return null;
@@ -193,7 +204,7 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
 
         members++;
         var area = SKRectI.Create(corner.X + Atlas.Frame, corner.Y + Atlas.Frame, piece.Width, piece.Height);
-        var inked = InkedPart(piece);
+        var inked = known ?? InkedPart(piece);
         if (inked != SKRectI.Empty)
             inked.Offset(area.Location);
         var slot = new AtlasSlot(this, area, inked);
@@ -201,8 +212,10 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         return slot;
     }
 
-    /// <summary>The pixels that are not clear, one more all around, within the piece; nothing if it is clear all over.</summary>
-    static SKRectI InkedPart(SKImage piece)
+    /// <summary>
+    /// The pixels that are not clear, one more all around, within the piece; nothing if it is clear all over. Any thread may ask.
+    /// </summary>
+    public static SKRectI InkedPart(SKImage piece)
     {
         using var pixels = piece.PeekPixels();
         if (pixels is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul })

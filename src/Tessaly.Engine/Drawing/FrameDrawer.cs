@@ -24,8 +24,8 @@ public static class FrameDrawer
     /// <param name="only">Draws nothing but what this camera sees.</param>
     public static void Draw(SKCanvas canvas, SKRect target, Camera? only = null)
     {
-        Gather();
         var memory = canvas.Context as GRContext;
+        GatherCameras();
         Animation.RigRenderer.PaintFreshPieces(Fresh, mayHoldBack: memory is not null);
         Painter.BeginFrame(canvas, target);
         if (Fresh.Count > 0 && memory is not null)
@@ -35,7 +35,9 @@ public static class FrameDrawer
             Atlas.EndFrame(memory);
         }
 
+        // Figures that wait for their pieces are known only once those have been placed.
         Fresh.Clear();
+        GatherRenderers();
         if (only is not null)
         {
             DrawView(only);
@@ -96,7 +98,7 @@ public static class FrameDrawer
         swept = null;
     }
 
-    static void Gather()
+    static void GatherCameras()
     {
         Cameras.Clear();
         for (var i = 0; i < Camera.All.Count; i++)
@@ -106,13 +108,19 @@ public static class FrameDrawer
                 place--;
             Cameras.Insert(place, camera);
         }
+    }
 
+    static void GatherRenderers()
+    {
         Roots.Clear();
         foreach (var renderer in Renderer.Live)
             (renderer as SortingGroup)?.Members.Clear();
 
         foreach (var renderer in Renderer.Live)
         {
+            if (Animation.RigRenderer.IsWaiting(renderer.Object))
+                continue;
+
             var holder = renderer.Holder;
             (holder is null ? Roots : (holder as SortingGroup)?.Members)?.Add(renderer);
         }

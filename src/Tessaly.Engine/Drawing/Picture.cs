@@ -25,8 +25,11 @@ public sealed class Picture
     readonly Func<byte[]>? read;
     readonly bool canMakeAgain;
 
-    // The pixels being made on another thread ahead of the first draw, with whether they let anything through.
-    Task<(SKImage Image, bool IsOpaque)>? making;
+    // The pixels being made on another thread ahead of the first draw, with the halvings that were made there too.
+    Task<Made>? making;
+
+    // For each level made on another thread that can share a page, the part of it that is not clear, for its place there.
+    readonly SKRectI?[] inkedAhead = new SKRectI?[SmallestLevel + 1];
 
     // Painted from a drawing in code, which needs nothing from other threads, unlike reading a file.
     readonly bool isPaintedHere;
@@ -135,25 +138,40 @@ public sealed class Picture
     /// Notes that the level that suits this size is about to be drawn from a shared page, as <see cref="PlacedLevelFor"/>
     /// would draw it, for <see cref="PlaceWanted"/>.
     /// </summary>
-    internal void Want(Vector2 pixelsOnScreen, List<(Picture Picture, int Level)> wanted)
+    internal void Want(Vector2 pixelsOnScreen, List<(Picture Picture, int Level, Renderer By)> wanted, Renderer by)
     {
         var level = LevelAt(pixelsOnScreen, out var size);
-        if (SharesPages && canMakeAgain && Atlas.Fits(size) && uploads?.Slots[level] is null && !wanted.Contains((this, level)))
-            wanted.Add((this, level));
+        if (SharesPages && canMakeAgain && Atlas.Fits(size) && uploads?.Slots[level] is null && !wanted.Contains((this, level, by)))
+            wanted.Add((this, level, by));
     }
+
+    /// <summary>
+    /// Whether a level that is wanted could only be made by painting the picture again, as its pixels have been let go; then
+    /// that is started on another thread, as <see cref="PaintAhead"/> starts it.
+    /// </summary>
+    /// <returns>Whether it is still being painted there.</returns>
+    internal bool PaintsAheadFor(int level) => levels[level] is null && PaintAhead(again: true);
 
     /// <summary>
     /// Makes the levels that are wanted side by side on the machine's cores, where drawing would make them one after the
     /// other, and finds them room on shared pages, to be copied there with the others at the frame's end.
     /// </summary>
-    internal static void PlaceWanted(List<(Picture Picture, int Level)> wanted, GRContext graphics)
+    internal static void PlaceWanted(List<(Picture Picture, int Level, Renderer By)> wanted, GRContext graphics)
     {
-        // A picture's levels are made one from the other, so each picture is made on one thread.
-        var pictures = wanted.GroupBy(want => want.Picture, want => want.Level).ToList();
-        Parallel.ForEach(pictures, levels => levels.ToList().ForEach(level => levels.Key.Level(level)));
-        foreach (var (picture, level) in wanted)
+        // A picture's levels are made one from the other, so each picture is made on one thread. Only painting is worth
+        // the other threads: a halving takes less than the wait for them on a busy machine, where they may be painting others.
+        var pictures = wanted.Where(want => want.Picture.levels[want.Level] is null)
+            .GroupBy(want => want.Picture, want => want.Level).ToList();
+        if (pictures.Count(levels => levels.Key.MustPaint) > 1)
+            Parallel.ForEach(pictures, levels => levels.ToList().ForEach(level => levels.Key.Level(level)));
+        else
+            pictures.ForEach(levels => levels.ToList().ForEach(level => levels.Key.Level(level)));
+        foreach (var (picture, level, _) in wanted)
             picture.Placed(level, graphics);
     }
+
+    /// <summary>Whether any level that is wanted would have to be painted, or decoded, here first.</summary>
+    bool MustPaint => levels[0] is null && making is not { IsCompletedSuccessfully: true };
 
     /// <summary>Whether it is painted from a drawing and has never been drawn.</summary>
     internal bool IsUnpainted => isPaintedHere && levels[0] is null && uploads is null;
@@ -199,10 +217,44 @@ public sealed class Picture
         making = Task.Run(() =>
         {
             var image = bytes is null ? load() : Decode(bytes);
-            return (image, IsEveryPixelOpaque(image));
+            return new Made([image], [], IsEveryPixelOpaque(image));
         });
         return making;
     }
+
+    /// <summary>
+    /// Starts painting a picture painted in code that has never been drawn on another thread, with all its halvings and, for
+    /// those that can share a page, the part of each that is not clear: whatever size it is first drawn at, the frame that
+    /// draws it then only finds it room.
+    /// </summary>
+    /// <param name="again">Also one that has been drawn, but whose pixels have been let go since.</param>
+    /// <returns>Whether it is still being painted there.</returns>
+    internal bool PaintAhead(bool again = false)
+    {
+        if ((again ? isPaintedHere && levels[0] is null : IsUnpainted) && making is null)
+        {
+            List();
+            var sharesPages = SharesPages;
+            making = Task.Run(() =>
+            {
+                var made = new SKImage[SmallestLevel + 1];
+                var inked = new SKRectI?[SmallestLevel + 1];
+                for (var level = 0; level <= SmallestLevel; level++)
+                {
+                    made[level] = level == 0 ? load() : Halve(made[level - 1]);
+                    if (sharesPages && Atlas.Fits(new Vector2(made[level].Width, made[level].Height)))
+                        inked[level] = AtlasPage.InkedPart(made[level]);
+                }
+
+                return new Made(made, inked, IsEveryPixelOpaque(made[0]));
+            });
+        }
+
+        return making is { IsCompleted: false };
+    }
+
+    /// <summary>Done once the pixels being made ahead on another thread, if any, are ready.</summary>
+    internal Task Ahead => making ?? Task.CompletedTask;
 
     /// <summary>Lets go of pixels made ahead that no draw has taken yet; those still being made are let go once they are.</summary>
     public void LetGoOfPrepared()
@@ -212,7 +264,7 @@ public sealed class Picture
 
         making = null;
 #pragma warning disable RS0030 // Read once the task has run to its end, so nothing waits.
-        prepared.ContinueWith(static done => done.Result.Image.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        prepared.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
 #pragma warning restore RS0030
     }
 
@@ -224,6 +276,14 @@ public sealed class Picture
     /// </summary>
     internal static void PaintAtOnce(List<Picture> pictures)
     {
+        // Those painted ahead on other threads are only taken.
+        foreach (var picture in pictures)
+        {
+            if (picture.making is { IsCompletedSuccessfully: true })
+                picture.Level(0);
+        }
+
+        pictures.RemoveAll(static picture => !picture.IsUnpainted);
         if (pictures.Count < 2)
         {
             pictures.ForEach(picture => picture.Level(0));
@@ -302,7 +362,7 @@ public sealed class Picture
     AtlasSlot? Placed(int level, GRContext graphics)
     {
         var held = UploadsIn(graphics);
-        return held.Slots[level] ??= Atlas.In(graphics).Place(Level(level));
+        return held.Slots[level] ??= Atlas.In(graphics).Place(Level(level), inkedAhead[level]);
     }
 
     /// <summary>A level in graphics memory. The pixels that it was made from are let go at the next sweep.</summary>
@@ -324,10 +384,19 @@ public sealed class Picture
         {
             making = null;
 #pragma warning disable RS0030 // It has run to its end, so nothing waits.
-            var (image, opaque) = prepared.Result;
+            var (made, inked, opaque) = prepared.Result;
 #pragma warning restore RS0030
             isOpaque ??= opaque;
-            return image;
+            for (var level = 1; level < made.Length; level++)
+            {
+                if (levels[level] is null)
+                    (levels[level], inkedAhead[level]) = (made[level], inked[level]);
+                else
+                    made[level].Dispose();
+            }
+
+            inkedAhead[0] = inked.Length > 0 ? inked[0] : null;
+            return made[0];
         }
 
         LetGoOfPrepared();
@@ -457,6 +526,15 @@ public sealed class Picture
     }
 
     static int HalfOf(int length) => (length + 1) / 2;
+
+    /// <summary>
+    /// Pixels made on another thread: the picture, and those of its halvings that were made there too, each with the part of it
+    /// that is not clear where that was found there as well.
+    /// </summary>
+    readonly record struct Made(SKImage[] Levels, SKRectI?[] Inked, bool IsOpaque)
+    {
+        public void Dispose() => Array.ForEach(Levels, level => level.Dispose());
+    }
 
     static SKImage Halve(SKImage image)
     {

@@ -70,8 +70,6 @@ public sealed class RigTests : AnimationTest
             return figure;
         })];
 
-        static Picture PieceOf(RigRenderer figure) => figure.Slots[0].Attachment?.SpriteOf(null)?.Picture ?? throw new InvalidOperationException("The sign has no piece.");
-
         var together = Gather();
         List<Renderer> fresh = [];
         RigRenderer.PaintFreshPieces(fresh);
@@ -105,23 +103,21 @@ public sealed class RigTests : AnimationTest
         Assert.Contains(message, Assert.Throws<ContentException>(() => Figure(Signpost + addition)).Message);
 
     /// <summary>
-    /// Drawn into graphics memory, a crowd comes on a few figures a frame, each with the figures it carries, and the others
-    /// wait unseen; a figure that is already on and changes is never held back.
+    /// Drawn into graphics memory, a crowd has its pieces painted on other threads and then comes on a few figures a frame,
+    /// each with the figures it carries, and the others wait unseen; a figure that is already on and changes is never held back.
     /// </summary>
     [Fact]
-    public void ACrowdDrawnIntoGraphicsMemoryComesOnAFewFiguresAFrame()
+    public async Task ACrowdDrawnIntoGraphicsMemoryComesOnAFewFiguresAFrame()
     {
-        const string Sign = """
-            <Palette paint="#ff0000" board="paint"/>
-            <Bone name="post" at="0,0"><Bone name="board" at="0,0"/></Bone>
-            <Slots>sign:board</Slots>
-            <Cutout slot="sign"><circle r="20" fill="board"/></Cutout>
-            """;
         var crowd = Enumerable.Range(0, 8).Select(_ => Figure(Sign)).ToList();
         var (ridden, riderOfTheLast) = (Figure(Sign), Figure(Sign));
         ridden.Object.SetParent(crowd[5].Object);
         riderOfTheLast.Object.SetParent(crowd[7].Object);
         List<Renderer> fresh = [];
+        RigRenderer.PaintFreshPieces(fresh, mayHoldBack: true);
+        Assert.Empty(fresh);
+
+        await Task.WhenAll(crowd.Append(ridden).Append(riderOfTheLast).Select(figure => PieceOf(figure).Ahead));
         RigRenderer.PaintFreshPieces(fresh, mayHoldBack: true);
         Assert.Equal([.. crowd.Take(6), ridden], fresh);
 
@@ -135,6 +131,55 @@ public sealed class RigTests : AnimationTest
         RigRenderer.PaintFreshPieces(fresh, mayHoldBack: true);
         Assert.Empty(fresh);
     }
+
+    /// <summary>
+    /// A figure that comes on in the world waits unseen, with all that its group draws, until every piece it shows has been
+    /// painted on another thread, and then comes on with them all painted; one on a screen comes on at once, painted here.
+    /// </summary>
+    [Fact]
+    public async Task AFigureInTheWorldWaitsWithItsGroupUntilItsPiecesArePainted()
+    {
+        const string Pair = """
+            <Palette paint="#ff0000" board="paint"/>
+            <Bone name="post" at="0,0"><Bone name="board" at="0,0"/></Bone>
+            <Slots>sign:board plate:board</Slots>
+            <Cutout slot="sign"><circle r="20" fill="board"/></Cutout>
+            <Cutout slot="plate"><circle r="10" fill="white"/></Cutout>
+            """;
+        var walker = TemplateBuilder.Parse(
+                $"""<SortingGroup><SpriteRenderer name="Shadow"/><RigRenderer><rig>{Pair}</rig></RigRenderer></SortingGroup>""")
+            .Copy();
+        var figure = walker.GetAllInChildren<RigRenderer>().Single();
+        var onScreen = TemplateBuilder.Parse($"<Canvas><RigRenderer><rig>{Pair}</rig></RigRenderer></Canvas>").Copy()
+            .GetAllInChildren<RigRenderer>().Single();
+        var pieces = figure.Slots.Select(slot => slot.Attachment?.SpriteOf(null)?.Picture).OfType<Picture>().ToList();
+        Assert.Equal(2, pieces.Count);
+
+        List<Renderer> fresh = [];
+        RigRenderer.PaintFreshPieces(fresh, mayHoldBack: true);
+        Assert.Equal([onScreen], fresh);
+        Assert.Empty(onScreen.UnpaintedPieces());
+        Assert.True(RigRenderer.IsWaiting(walker.Find("Shadow")!));
+        Assert.False(figure.HasComeOn);
+
+        await Task.WhenAll(pieces.Select(piece => piece.Ahead));
+        fresh.Clear();
+        RigRenderer.PaintFreshPieces(fresh, mayHoldBack: true);
+        Assert.Equal([figure], fresh);
+        Assert.All(pieces, piece => Assert.False(piece.IsUnpainted));
+        Assert.False(RigRenderer.IsWaiting(walker.Find("Shadow")!));
+        Assert.True(figure.HasComeOn);
+    }
+
+    const string Sign = """
+        <Palette paint="#ff0000" board="paint"/>
+        <Bone name="post" at="0,0"><Bone name="board" at="0,0"/></Bone>
+        <Slots>sign:board</Slots>
+        <Cutout slot="sign"><circle r="20" fill="board"/></Cutout>
+        """;
+
+    static Picture PieceOf(RigRenderer figure) =>
+        figure.Slots[0].Attachment?.SpriteOf(null)?.Picture ?? throw new InvalidOperationException("The sign has no piece.");
 
     static RigRenderer Figure(string rig) =>
         TemplateBuilder.Parse($"<RigRenderer><rig>{rig}</rig></RigRenderer>").Copy().Require<RigRenderer>();

@@ -62,6 +62,28 @@ public sealed class PreparedPictureTests
     }
 
     [Fact]
+    public async Task A_piece_painted_ahead_is_painted_once_with_every_halving_as_if_painted_here()
+    {
+        var paints = 0;
+        SKImage Paint()
+        {
+            Interlocked.Increment(ref paints);
+            return Picture.Paint(40, 24, canvas => canvas.DrawCircle(16, 12, 10, new SKPaint { Color = SKColors.Green, IsAntialias = true }));
+        }
+
+        var (ahead, here) = (new Picture(Paint) { SharesPages = true }, new Picture(Paint) { SharesPages = true });
+        Assert.True(ahead.PaintAhead() || ahead.Ahead.IsCompleted);
+        ahead.PaintAhead();
+        await ahead.Ahead;
+        Assert.False(ahead.PaintAhead());
+        Picture.PaintAtOnce([ahead]);
+
+        for (var level = 0; level <= 4; level++)
+            Assert.Equal(here.Level(level).Encode().ToArray(), ahead.Level(level).Encode().ToArray());
+        Assert.Equal(2, paints);
+    }
+
+    [Fact]
     public void A_picture_already_made_is_not_made_again_ahead()
     {
         var file = new File();

@@ -4,7 +4,11 @@ namespace Tessaly.Engine.Animation;
 public sealed class RigRenderer : Renderer
 {
     static readonly List<Picture> Unpainted = [];
-    static readonly Dictionary<RigRenderer, bool> Carriers = [];
+    static readonly Dictionary<RigRenderer, Coming> Carriers = [];
+
+    /// <summary>The objects under which nothing is drawn in this frame, as the figures on them wait for a later one.</summary>
+    static readonly HashSet<SceneObject> Waiting = [];
+
     static bool isAnyFresh;
 
     RigSlot[]? slots;
@@ -24,6 +28,9 @@ public sealed class RigRenderer : Renderer
 
     // It waits for a later frame, and is not drawn in this one.
     bool isHeldBack;
+
+    // It comes on in this frame in the world, and may still wait for a piece that has to be painted again.
+    bool mayWait;
 
     [Wired]
     public Rig? Rig
@@ -75,16 +82,26 @@ public sealed class RigRenderer : Renderer
     /// Paints at once the pieces that figures which have come on or changed since the last frame are about to show for the
     /// first time, so that a frame that brings in a crowd does not paint them one by one as it draws.
     /// </summary>
+    /// <remarks>
+    /// When it may hold figures back, one that comes on in the world with pieces never painted has them painted on other
+    /// threads, and it waits, with its shadow and its name, until they all are; the frames meanwhile go on without it. The
+    /// pieces of a figure on a screen are painted here, as the screen shows it at once, and a figure that is shown already
+    /// never waits.
+    /// </remarks>
     /// <param name="fresh">Is given the figures that have come on or changed and are drawn in this frame.</param>
     /// <param name="mayHoldBack">Whether figures that come on may wait for a later frame, past a crowd's first pieces.</param>
     internal static void PaintFreshPieces(List<Renderer> fresh, bool mayHoldBack = false)
     {
+        Waiting.Clear();
         if (!isAnyFresh)
             return;
 
         isAnyFresh = false;
-        var coming = 0;
         Carriers.Clear();
+        if (mayHoldBack)
+            NoteComing();
+
+        var coming = 0;
         foreach (var renderer in Live)
         {
             if (renderer is not RigRenderer { isFresh: true } rig)
@@ -92,19 +109,24 @@ public sealed class RigRenderer : Renderer
 
             // A rider comes on with its mount, and the mount with its rider.
             var carrier = CarrierOf(rig);
-            if (!Carriers.TryGetValue(carrier, out var isHeldBack))
+            var state = Carriers.GetValueOrDefault(carrier);
+            if (state.IsHeldBack is null)
             {
-                Carriers[carrier] = isHeldBack = mayHoldBack && rig.isComing && coming >= MostComingAFrame;
-                coming += rig.isComing && !isHeldBack ? 1 : 0;
+                var waits = mayHoldBack && !state.IsShown && (state.IsPainting || rig.isComing && coming >= MostComingAFrame);
+                Carriers[carrier] = state = state with { IsHeldBack = waits };
+                coming += rig.isComing && !waits ? 1 : 0;
+                if (waits)
+                    Waiting.Add(TopOf(carrier));
             }
 
-            rig.isHeldBack = isHeldBack;
+            rig.isHeldBack = state.IsHeldBack == true;
             if (rig.isHeldBack)
             {
                 isAnyFresh = true;
                 continue;
             }
 
+            rig.mayWait = mayHoldBack && rig.isComing && !state.IsShown && !state.IsOnScreen;
             rig.isComing = false;
             rig.CollectUnpainted(Unpainted);
             fresh.Add(rig);
@@ -114,6 +136,108 @@ public sealed class RigRenderer : Renderer
 
         Picture.PaintAtOnce(Unpainted);
         Unpainted.Clear();
+    }
+
+    /// <summary>Whether nothing on this object is drawn in this frame, as a figure on it or above it waits for its pieces.</summary>
+    internal static bool IsWaiting(SceneObject drawn)
+    {
+        if (Waiting.Count == 0)
+            return false;
+
+        for (var node = drawn; node is not null; node = node.Parent)
+        {
+            if (Waiting.Contains(node))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether it has come on and been drawn; until then it may wait for its pieces.</summary>
+    public bool HasComeOn => !isComing;
+
+    /// <summary>
+    /// Notes, for each figure that carries fresh ones, whether any of them is shown already, and whether any that comes on in
+    /// the world still has pieces being painted; those it starts painting on other threads.
+    /// </summary>
+    static void NoteComing()
+    {
+        foreach (var renderer in Live)
+        {
+            if (renderer is not RigRenderer { isFresh: true } rig)
+                continue;
+
+            var carrier = CarrierOf(rig);
+            var state = Carriers.GetValueOrDefault(carrier);
+            if (!rig.isComing)
+                state = state with { IsShown = true };
+            else if (rig.IsOnScreen())
+                state = state with { IsOnScreen = true };
+            else if (rig.PaintsAhead())
+                state = state with { IsPainting = true };
+            Carriers[carrier] = state;
+        }
+    }
+
+    /// <summary>
+    /// Holds back each figure that comes on in the world in this frame and wants a piece at a size that only painting it
+    /// again could make, as its pixels have been let go since it was last drawn. That painting starts on other threads, and
+    /// the figure, with what it carries, waits for it as one with pieces never painted does; what it wanted is wanted no more.
+    /// </summary>
+    /// <param name="fresh">The figures that come on in this frame; those held back leave it.</param>
+    internal static void WaitForPainting(List<(Picture Picture, int Level, Renderer By)> wanted, List<Renderer> fresh)
+    {
+        foreach (var (picture, level, by) in wanted)
+        {
+            if (by is RigRenderer { mayWait: true } rig && picture.PaintsAheadFor(level) && !rig.isHeldBack)
+                HoldBack(CarrierOf(rig), fresh);
+        }
+
+        wanted.RemoveAll(static want => want.By is RigRenderer { isHeldBack: true });
+    }
+
+    static void HoldBack(RigRenderer carrier, List<Renderer> fresh)
+    {
+        foreach (var renderer in fresh)
+        {
+            if (renderer is RigRenderer rig && CarrierOf(rig) == carrier)
+                (rig.isHeldBack, rig.isComing, rig.isFresh, isAnyFresh) = (true, true, true, true);
+        }
+
+        fresh.RemoveAll(static renderer => renderer is RigRenderer { isHeldBack: true });
+        Waiting.Add(TopOf(carrier));
+    }
+
+    /// <summary>What waits with a figure that is held back: its own group, with its shadow and its name, or else itself.</summary>
+    static SceneObject TopOf(RigRenderer carrier) => carrier.Holder is SortingGroup group ? group.Object : carrier.Object;
+
+    /// <summary>Whether something other than its own figure's group draws it, as a screen draws its widgets.</summary>
+    bool IsOnScreen()
+    {
+        for (var holder = Holder; holder is not null; holder = holder.Holder)
+        {
+            if (holder is not SortingGroup)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Starts painting the pieces that it shows in its pose now and that have never been painted.</summary>
+    /// <returns>Whether any of them is still being painted.</returns>
+    bool PaintsAhead()
+    {
+        var isPainting = false;
+        if (Posed() is not { } posed)
+            return false;
+
+        for (var i = 0; i < Slots.Count; i++)
+        {
+            if (Slots[i].Attachment?.SpriteOf(posed.Variants[i] ?? Variant)?.Picture is { } picture)
+                isPainting |= picture.PaintAhead();
+        }
+
+        return isPainting;
     }
 
     /// <summary>The outermost figure that carries this one, such as a mount under its rider; itself if none does.</summary>
@@ -126,6 +250,9 @@ public sealed class RigRenderer : Renderer
     }
 
     internal void MarkFresh() => isFresh = isAnyFresh = true;
+
+    /// <summary>What is known of a figure that carries fresh ones, as this frame decides whether they wait.</summary>
+    readonly record struct Coming(bool IsShown, bool IsOnScreen, bool IsPainting, bool? IsHeldBack);
 
     protected override void OnActivated()
     {

@@ -40,7 +40,7 @@ public sealed partial class Painter
         var pixels = Magnification(target) * Vector2.Abs(new Vector2(area.Width / part.Width, area.Height / part.Height));
         if (isPlacing)
         {
-            sprite.Picture.Want(pixels, wanted);
+            sprite.Picture.Want(pixels, wanted, placing ?? throw new InvalidOperationException("Nothing is being placed."));
             return;
         }
 

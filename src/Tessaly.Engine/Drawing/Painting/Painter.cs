@@ -41,7 +41,10 @@ public sealed partial class Painter
     /// <summary>Whether sprites are only noted as wanted on shared pages, and nothing is drawn.</summary>
     bool isPlacing;
 
-    readonly List<(Picture Picture, int Level)> wanted = [];
+    readonly List<(Picture Picture, int Level, Renderer By)> wanted = [];
+
+    /// <summary>The renderer that is drawing while sprites are only noted as wanted.</summary>
+    Renderer? placing;
 
     /// <summary>What hides all that comes before it in the frame, while it is still to be drawn: until then nothing is.</summary>
     internal object? CoverToCome { get; private set; }
@@ -142,12 +145,13 @@ public sealed partial class Painter
             foreach (var camera in cameras)
                 PlaceIn(renderers, camera);
             PlaceIn(renderers, null);
+            Animation.RigRenderer.WaitForPainting(wanted, renderers);
             Picture.PlaceWanted(wanted, graphics);
         }
         finally
         {
             canvas.Dispose();
-            (canvas, isPlacing) = (drawing, false);
+            (canvas, isPlacing, placing) = (drawing, false, null);
             wanted.Clear();
         }
     }
@@ -230,7 +234,7 @@ public sealed partial class Painter
         foreach (var renderer in renderers)
         {
             if (renderer.IsSeenBy(through))
-                DrawGuarded(renderer);
+                DrawGuarded(placing = renderer);
         }
 
         EndView();
