@@ -22,9 +22,22 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
     /// <summary>Longer pieces keep a picture of their own. Four of the longest, framed, fill a page.</summary>
     public const int LongestSide = PageSide / 2 - 2 * Frame;
 
+    /// <summary>
+    /// How many frames a software driver may still be filling once the game has drawn one: the one before it, which the
+    /// window shows only at the end of the next, and the one itself.
+    /// </summary>
+    const int FramesInFlight = 2;
+
     static readonly List<(GRContext Graphics, Atlas Atlas)> InGraphics = [];
 
     readonly List<AtlasPage> pages = [];
+
+    /// <summary>
+    /// Uploads that pages no longer draw from, with the frame in which they were let go. Given back at once, one would be
+    /// handed to the next upload of a page while the driver still reads it for a frame in flight, and the upload would wait
+    /// for the driver's threads to finish that frame.
+    /// </summary>
+    readonly List<(SKImage Upload, int Frame)> replaced = [];
 
     public IReadOnlyList<AtlasPage> Pages => pages;
 
@@ -102,9 +115,13 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
     /// <summary>Copies the pieces that have found room onto their pages, and uploads those again.</summary>
     public void CopyWaiting()
     {
+        LetGoOfReplaced(FramesInFlight);
         foreach (var page in pages)
             page.CopyWaiting(upload);
     }
+
+    /// <summary>Lets go of an upload that a page no longer draws from, once no frame in flight can still read it.</summary>
+    public void Replace(SKImage upload) => replaced.Add((upload, TextImages.Frame));
 
     /// <summary>Lets go of the copies in main memory of the full pages that nothing has been put on for a while.</summary>
     public void LetGoOfQuietPixels()
@@ -128,6 +145,16 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
         foreach (var page in pages)
             page.Dispose();
         pages.Clear();
+        LetGoOfReplaced(framesAgo: 0);
+    }
+
+    /// <summary>Lets go of the uploads replaced at least so many frames ago, which are the first in the list.</summary>
+    void LetGoOfReplaced(int framesAgo)
+    {
+        var count = 0;
+        while (count < replaced.Count && TextImages.Frame - replaced[count].Frame >= framesAgo)
+            replaced[count++].Upload.Dispose();
+        replaced.RemoveRange(0, count);
     }
 }
 
@@ -265,7 +292,8 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         if (upload(snapshot) is not { } uploaded)
             return;
 
-        Image?.Dispose();
+        if (Image is not null)
+            atlas.Replace(Image);
         Image = uploaded;
         foreach (var slot in notUploaded)
             slot.IsCopied = true;
@@ -329,7 +357,8 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
 
     public void Dispose()
     {
-        Image?.Dispose();
+        if (Image is not null)
+            atlas.Replace(Image);
         pixels?.Dispose();
         copying.Dispose();
     }

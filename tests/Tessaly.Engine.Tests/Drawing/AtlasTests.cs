@@ -92,6 +92,32 @@ public class AtlasTests
         Assert.Throws<ArgumentException>(() => atlas.Place(Piece(Atlas.LongestSide + 1, 1)));
     }
 
+    [Fact]
+    public void AnUploadThatAPageNoLongerDrawsFromIsLetGoOnlyOnceNoFrameInFlightCanReadIt()
+    {
+        var atlas = InMainMemory();
+        atlas.Place(Piece(4, 4));
+        atlas.CopyWaiting();
+        var first = atlas.Pages[0].Image;
+        atlas.Place(Piece(4, 4));
+        atlas.CopyWaiting();
+        Assert.NotSame(first, atlas.Pages[0].Image);
+
+        // The frame that drew the first upload is still being filled while the next one is drawn.
+        var letGo = new List<bool>();
+        for (var frame = 0; frame < 2; frame++)
+        {
+            TextImages.EndFrame();
+            atlas.CopyWaiting();
+            letGo.Add(first?.Handle == 0);
+        }
+
+        Assert.Equal([false, true], letGo);
+        var last = atlas.Pages[0].Image;
+        atlas.Dispose();
+        Assert.Equal(0, last?.Handle);
+    }
+
     /// <summary>Pages that stay in main memory, where a test can read them.</summary>
     static Atlas InMainMemory() => new(page => SKImage.FromPixelCopy(page.PeekPixels()));
 
