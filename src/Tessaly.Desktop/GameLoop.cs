@@ -28,6 +28,7 @@ public sealed class GameLoop(GameWindow window)
     {
         events.Pump();
         Runtime.Step(seconds);
+        upkeep.AfterStep();
         if (!window.IsHidden)
             window.DrawScene();
         upkeep.AfterFrame();

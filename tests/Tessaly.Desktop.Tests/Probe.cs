@@ -70,6 +70,34 @@ public static class Probe
         Console.Write(GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>
+    /// Prints how many whole collections the window made over many still frames, in the frame after a place came in, and
+    /// over as many still frames after that.
+    /// </summary>
+    static void CountCollections()
+    {
+        const int StillFrames = 300;
+        using var window = new GameWindow(new WindowPlan(nameof(Probe)) { WaitsForDisplay = false });
+        TemplateBuilder.Parse(Stage).Copy();
+        var loop = new GameLoop(window);
+        void Run(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+                loop.RunFrame(1f / Time.DefaultFrameRate);
+        }
+
+        Run(StillFrames);
+        var counts = new List<int> { GC.CollectionCount(GC.MaxGeneration) };
+        Run(StillFrames);
+        counts.Add(GC.CollectionCount(GC.MaxGeneration));
+        Scenes.Arrive();
+        Run(1);
+        counts.Add(GC.CollectionCount(GC.MaxGeneration));
+        Run(StillFrames);
+        counts.Add(GC.CollectionCount(GC.MaxGeneration));
+        Console.Write(string.Join(' ', counts.Zip(counts.Skip(1), (before, after) => after - before)));
+    }
+
     public static void Main(string[] arguments)
     {
         Log.Written += entry => Console.Error.WriteLine(entry);
@@ -100,6 +128,12 @@ public static class Probe
         if (arguments is ["still frames"])
         {
             MeasureStillFrames();
+            return;
+        }
+
+        if (arguments is ["collections"])
+        {
+            CountCollections();
             return;
         }
 

@@ -72,6 +72,16 @@ public class WindowTests
         Assert.Equal((0, "0", ""), await probe.End());
     }
 
+    /// <summary>A place that has come in is collected and compacted once, in the frame that follows; a still screen never.</summary>
+    [LinuxFact]
+    public async Task OnlyAnArrivalCollectsEverything()
+    {
+        using var screen = await VirtualScreen.Start();
+        using var probe = screen.Run("dotnet", typeof(Probe).Assembly.Location, "collections");
+
+        Assert.Equal((0, "0 1 0", ""), await probe.End());
+    }
+
     static string ClickAt(Vector2 point) => $"{MoveTo(point)} click 1";
 
     static string MoveTo(Vector2 point) => $"mousemove {220 + point.X / 2} {640 - point.Y / 2}";

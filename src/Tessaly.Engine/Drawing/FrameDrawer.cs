@@ -38,6 +38,7 @@ public static class FrameDrawer
         // Figures that wait for their pieces are known only once those have been placed.
         Fresh.Clear();
         GatherRenderers();
+        var isCovered = false;
         if (only is not null)
         {
             DrawView(only);
@@ -45,7 +46,8 @@ public static class FrameDrawer
         else
         {
             var shownFrom = Painter.FindScreenCover(Gathered(null));
-            if (shownFrom < 0)
+            isCovered = shownFrom >= 0;
+            if (!isCovered)
             {
                 foreach (var camera in Cameras)
                     DrawView(camera);
@@ -60,13 +62,16 @@ public static class FrameDrawer
 
         Atlas.EndFrame(graphics);
         Picture.NoteScene();
-        if (TextImages.Frame % FramesBetweenSweeps == 0 || isSweepWanted)
+
+        // The sweep that is wanted waits for the place itself to be drawn, so that what it shows is known to be its own.
+        var isWantedNow = isSweepWanted && !isCovered;
+        if (TextImages.Frame % FramesBetweenSweeps == 0 || isWantedNow)
         {
-            Picture.LetGoOfUnused(graphics, earlierScenes: isSweepWanted);
-            isSweepWanted = false;
+            Picture.LetGoOfUnused(graphics, earlierScenes: isWantedNow);
+            isSweepWanted &= !isWantedNow;
 
             // What the scene before drew is let go of at its first sweep, and kept for reuse by nothing else.
-            if (Scenes.Active == swept)
+            if (Scenes.Active == swept && !isWantedNow)
             {
                 graphics.PurgeUnusedResources(UnusedMilliseconds);
             }
@@ -78,12 +83,16 @@ public static class FrameDrawer
         }
     }
 
+    /// <summary>A sweep is wanted and has not yet come: the screen has been covered since it was asked for.</summary>
+    public static bool IsSweepWanted => isSweepWanted;
+
     /// <summary>
-    /// Sweeps at the end of the next frame rather than at the next of the sweeps now and then, once a scene has come in and a
-    /// collection has let many pictures go: lets go of the copies of pictures that only the scenes before drew, and of all
-    /// the graphics memory kept for reuse, as at a new scene's first sweep.
+    /// Sweeps at the end of the first frame that shows more than a screen that covers it all, rather than at the next of the
+    /// sweeps now and then, once a place has come in behind its loading screen and a collection has let many pictures go:
+    /// lets go of the copies of pictures that only the scenes before drew, and of all the graphics memory kept for reuse, as
+    /// at a new scene's first sweep.
     /// </summary>
-    public static void SweepSoon() => (isSweepWanted, swept) = (true, null);
+    public static void SweepSoon() => isSweepWanted = true;
 
     internal static void Reset()
     {

@@ -17,6 +17,12 @@ public static class Scenes
 
     public static IReadOnlyList<Scene> Loaded => loaded;
 
+    /// <summary>
+    /// How many changes of place have come to their end: the new scenes are in, behind the loading screen that still stands,
+    /// and what the places before held has been let go of. The host gives memory back then, where nobody sees the pause.
+    /// </summary>
+    public static int Arrivals { get; private set; }
+
     public static IEnumerable<SceneObject> Roots => loaded.Prepend(Kept).SelectMany(scene => scene.Roots);
 
     public static bool Exists(string name) => Source(name) is not null;
@@ -49,6 +55,9 @@ public static class Scenes
         Log.Info($"The scene {name} is open.");
         return scene;
     }
+
+    /// <summary>Counts a change of place as come to its end, once the bundles of the places before have gone.</summary>
+    public static void Arrive() => Arrivals++;
 
     /// <summary>The first object of that name, or at the end of a path that starts at any depth, or with a slash at a root.</summary>
     public static SceneObject? Find(string path, bool includeInactive = false)
@@ -113,6 +122,7 @@ public static class Scenes
         loaded.Clear();
         loads.Clear();
         Active = Begin("");
+        Arrivals = 0;
     }
 
     static Scene Begin(string name)

@@ -1,3 +1,6 @@
+using Tessaly.Client.Battle;
+using Tessaly.Client.City;
+using Tessaly.Client.Town;
 using static Tessaly.Client.Assets.LoadingProgressInfo;
 
 namespace Tessaly.Journeys;
@@ -99,16 +102,64 @@ public sealed class LoadingJourneys
     {
         using var game = Game.OnStage(PlayerStart.Veteran);
         Scenes.Source = name => name == "Nowhere" ? null : TemplateBuilder.Parse($"""<Object><Object name="{name}"/></Object>""");
+        var arrivals = Scenes.Arrivals;
         UISceneLoader.Create(new UISceneLoadConfig("Meadow", true, 40), new UISceneLoadConfig("Menus", false, 40));
         game.WaitForText("Loading").WaitFor(() => !SceneScreen.Object.IsActive);
         Assert.Equal(["Meadow", "Menus"], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Equal(arrivals + 1, Scenes.Arrivals);
 
+        // A journey that went nowhere has not come in anywhere.
         foreach (var missing in new[] { "", "Nowhere" })
         {
             UISceneLoader.Create(new UISceneLoadConfig(missing, true, 100));
             game.WaitForText("Loading").WaitFor(() => !SceneScreen.Object.IsActive);
             Assert.Equal("Meadow", Scenes.Active.Name);
             Assert.Null(Scenes.Find<UISceneLoader>());
+        }
+
+        Assert.Equal(arrivals + 1, Scenes.Arrivals);
+    }
+
+    /// <summary>
+    /// The window gives memory back when a place has come in, in a pause that only its loading screen may hide: once for each
+    /// place, after the scenes and the bundles of the place before have gone, and never while the player plays.
+    /// </summary>
+    [Journey]
+    public void A_place_comes_in_once_behind_its_screen_after_the_place_before_has_gone()
+    {
+        using var game = TownJourneys.InTown();
+        var watch = new SceneObject("Watch");
+        watch.KeepAcrossScenes();
+        var seen = watch.Add(new ArrivalWatch()).Seen;
+
+        game.Wait(3).Press(new(700, 560)).WaitForView("CopySelect").Release(new(700, 560)).Wait(1);
+        MainController.CloseUI("CopySelect");
+        game.EnterFight(1011).Wait(3);
+        FightEndManager.I.FightEndOut();
+        game.WaitFor(() => GameInfo.isFightEnd).Wait(1);
+        GameInfo.CloseBattleScene(isReFight: false);
+        game.WaitFor(() => ControllerScene.roomId == 1 && Scenes.Find<UISceneLoader>() is null).Wait(3);
+
+        Assert.Equal(["Scene_Fight_1 with the screen up and the fight's bundles held", "scene_1+Main with the screen up"], seen);
+    }
+
+    /// <summary>Notes what stands in the frame in which a place comes in.</summary>
+    sealed class ArrivalWatch : Behaviour
+    {
+        int arrivals = Scenes.Arrivals;
+
+        public List<string> Seen { get; } = [];
+
+        protected override void OnLateFrame()
+        {
+            if (Scenes.Arrivals == arrivals)
+                return;
+
+            arrivals = Scenes.Arrivals;
+            var screen = LoadManager.LoadSceneUI?.Object.IsActive == true ? " with the screen up" : "";
+            var fight = LoadManager.IsInGroup(AssetBundleConst.FIGHT_UI, Fight_Const.FightAssetBundleKey)
+                ? " and the fight's bundles held" : "";
+            Seen.Add($"{string.Join('+', Scenes.Loaded.Select(scene => scene.Name))}{screen}{fight}");
         }
     }
 

@@ -137,6 +137,8 @@ public sealed class UISceneLoader : Behaviour
             UnloadAssetBundleGroup();
         currentSceneGroup.UnionWith(sceneGroup);
         Object.DestroyNow();
+        if (!hasFailed)
+            Scenes.Arrive();
 
         if (!BrisvaneSDK.isLogin)
             BrisvaneSDK.Instance.logout(true);

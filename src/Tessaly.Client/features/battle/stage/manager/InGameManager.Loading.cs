@@ -54,6 +54,9 @@ public sealed partial class InGameManager
         Progress = FullProgress;
         loadProgressUI?.EndBegin();
         (loadProgressUI, loadProgressInfo) = (null, null);
+
+        // The town's objects went with its scene, and what loading the fight read is garbage now.
+        Scenes.Arrive();
     }
 
     static IEnumerable<Wait> LoadInGameManagerAsset(SceneObject? previous)
