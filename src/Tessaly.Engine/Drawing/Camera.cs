@@ -52,6 +52,9 @@ public sealed class Camera : Behaviour
 
     public float Aspect => Area.Width / Area.Height;
 
+    /// <summary>Whether its viewport takes in the whole screen.</summary>
+    internal bool ShowsWholeScreen => Viewport is { X: <= 0, Y: <= 0 } && Viewport.Right >= 1 && Viewport.Top >= 1;
+
     /// <summary>World to screen points, to be divided by w; z becomes the distance in front of the camera.</summary>
     internal Matrix4x4 Projection
     {

@@ -9,6 +9,7 @@ public static class FrameDrawer
     static readonly List<Camera> Cameras = [];
     static readonly List<Renderer> Roots = [];
     static readonly List<Renderer> Queue = [];
+    static readonly List<Renderer> Overlays = [];
     static readonly List<Renderer> Fresh = [];
 
     static Scene? swept;
@@ -41,19 +42,14 @@ public static class FrameDrawer
         var isCovered = false;
         if (only is not null)
         {
-            DrawView(only);
+            DrawView(only, Gathered(only, Queue));
         }
         else
         {
-            var shownFrom = Painter.FindScreenCover(Gathered(null));
-            isCovered = shownFrom >= 0;
-            if (!isCovered)
-            {
-                foreach (var camera in Cameras)
-                    DrawView(camera);
-            }
+            var shownFrom = Painter.FindCover(null, Gathered(null, Overlays));
+            isCovered = shownFrom >= 0 || DrawCameras();
 
-            DrawView(null, shownFrom);
+            DrawView(null, Overlays, shownFrom);
         }
 
         TextImages.EndFrame();
@@ -135,25 +131,48 @@ public static class FrameDrawer
         }
     }
 
+    /// <summary>
+    /// Draws what the cameras see, from the nearest one whose whole screen a renderer of its own hides, such as a screen's
+    /// backdrop on a canvas that a camera draws: the cameras behind it would fill every pixel only to be painted over.
+    /// </summary>
+    /// <returns>Whether cameras behind it were left out.</returns>
+    static bool DrawCameras()
+    {
+        var first = 0;
+        for (var i = Cameras.Count - 1; i > 0 && first == 0; i--)
+        {
+            if (Cameras[i].ShowsWholeScreen && Painter.FindCover(Cameras[i], Gathered(Cameras[i], Queue)) >= 0)
+                first = i;
+        }
+
+        for (var i = first; i < Cameras.Count; i++)
+            DrawView(Cameras[i], Gathered(Cameras[i], Queue));
+        return first > 0;
+    }
+
+    /// <summary>Draws what one camera sees, leaving out what a renderer in front of the rest hides.</summary>
+    static void DrawView(Camera camera, List<Renderer> seen) => DrawView(camera, seen, Painter.FindCover(camera, seen));
+
     /// <summary>Draws what one camera sees; without a camera, the overlays.</summary>
+    /// <param name="sorted">What it sees, as <see cref="Painter.FindCover"/> has put it in the order of drawing.</param>
     /// <param name="from">The first renderer in the order of drawing that is not hidden by one in front of it.</param>
-    static void DrawView(Camera? camera, int from = 0)
+    static void DrawView(Camera? camera, List<Renderer> sorted, int from)
     {
         Painter.BeginView(camera);
-        Painter.DrawView(Gathered(camera), from);
+        Painter.DrawView(sorted, from);
         Painter.EndView();
     }
 
     /// <summary>The renderers that a camera sees; without a camera, the overlays.</summary>
-    static List<Renderer> Gathered(Camera? camera)
+    static List<Renderer> Gathered(Camera? camera, List<Renderer> into)
     {
-        Queue.Clear();
+        into.Clear();
         foreach (var renderer in Roots)
         {
             if (renderer.IsSeenBy(camera))
-                Queue.Add(renderer);
+                into.Add(renderer);
         }
 
-        return Queue;
+        return into;
     }
 }

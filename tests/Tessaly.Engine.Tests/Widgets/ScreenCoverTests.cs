@@ -49,6 +49,27 @@ public sealed class ScreenCoverTests : WidgetTest
         Assert.Equal(3, Overdraw()(0, 0));
     }
 
+    [Fact]
+    public void AScreenThatACameraDrawsHidesTheCamerasBehindItOnlyWhenItsViewIsTheWholeScreen()
+    {
+        WorldTile();
+        Show("""<Image name="bar" size="200,200" color="blue"/><Image name="screen" size="2600,2600" color="red"/>""");
+        var screens = new SceneObject("Screens") { Position = new Vector3(5000, 0, -500) }
+            .Add(new Camera { Depth = 1, Clear = CameraClear.Nothing, Size = Screen.Height / 2 });
+        The<Canvas>().Camera = screens;
+        Step();
+
+        // Only the screen, where the world camera would clear, draw the tile, and the bar would come before the screen.
+        Assert.Equal(1, Overdraw()(0, 0));
+
+        // Drawn into the lower half of the screen, the screen still hides the bar, but leaves the world camera under it and above.
+        screens.Viewport = new Rect(0, 0, 1, 0.5f);
+        Step();
+        var touched = Overdraw();
+        Assert.Equal(2, touched(0, -550));
+        Assert.Equal(1, touched(0, 320));
+    }
+
     /// <summary>A camera that clears the view and draws a tile across the middle of the screen.</summary>
     static void WorldTile()
     {

@@ -113,20 +113,24 @@ public sealed partial class Painter
 
     internal void BeginView(Camera? through)
     {
+        LookThrough(through);
+        if (camera?.Clear == CameraClear.Color)
+            canvas.Clear(Brush.ToSkia(camera.Background * camera.Tint).WithAlpha(255));
+    }
+
+    internal void EndView() => PopClip();
+
+    /// <summary>Sets up a view to draw in, or to look at before drawing, without clearing anything.</summary>
+    void LookThrough(Camera? through)
+    {
         (camera, clip, Alpha) = (through, canvas.DeviceClipBounds, 1);
         (brush.ViewTint, brush.FogAmount) = (Brush.Rgb(camera?.Tint ?? Color.White), 0);
         worldToPixels = screenToPixels;
         SetTransform(Matrix4x4.Identity);
         PushClip(camera?.Area ?? Screen.Area);
-        if (camera is null)
-            return;
-
-        worldToPixels = camera.Projection * screenToPixels;
-        if (camera.Clear == CameraClear.Color)
-            canvas.Clear(Brush.ToSkia(camera.Background * camera.Tint).WithAlpha(255));
+        if (camera is not null)
+            worldToPixels = camera.Projection * screenToPixels;
     }
-
-    internal void EndView() => PopClip();
 
     /// <summary>
     /// Gives the pieces of renderers that have just come on room on shared pages, at the sizes at which the views are about to
@@ -157,10 +161,10 @@ public sealed partial class Painter
     }
 
     /// <summary>Draws what a view shows, leaving out what is hidden behind solid ground.</summary>
+    /// <param name="renderers">What the view shows, in the order that <see cref="FindCover"/> has put it in.</param>
     /// <param name="from">The first renderer in the order of drawing that is not hidden by one in front of it.</param>
-    internal void DrawView(List<Renderer> renderers, int from = 0)
+    internal void DrawView(List<Renderer> renderers, int from)
     {
-        Sort(renderers);
         FindCovers(renderers);
         for (var i = Math.Max(from, 0); i < renderers.Count; i++)
         {
@@ -171,25 +175,28 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Finds the overlay in front that hides the whole screen, and with it every camera's view and every overlay behind it,
-    /// and answers its place in the order of drawing; -1 if none does. A software rasterizer would otherwise fill every pixel
-    /// of a full screen that a window laid over it hides again, as the town's shared backdrop under a screen's own.
+    /// Finds the renderer in front that hides the whole of a camera's view, and with it every renderer behind it in that view,
+    /// and answers its place in the order of drawing; -1 if none does. Without a camera, an overlay that hides the whole screen
+    /// hides every camera's view too. A software rasterizer would otherwise fill every pixel of a full screen that a window
+    /// laid over it hides again, as the town's shared backdrop under a screen's own.
     /// </summary>
-    internal int FindScreenCover(List<Renderer> overlays)
+    /// <param name="renderers">What the camera sees; without a camera, the overlays.</param>
+    internal int FindCover(Camera? camera, List<Renderer> renderers)
     {
-        BeginView(null);
+        LookThrough(camera);
         try
         {
-            Sort(overlays);
-            for (var i = overlays.Count - 1; i >= 0; i--)
+            Sort(renderers);
+            for (var i = renderers.Count - 1; i >= 0; i--)
             {
-                if (overlays[i].FindCover(this) is { } cover)
+                if (renderers[i].FindCover(this) is { } cover)
                 {
                     CoverToCome = cover;
                     return i;
                 }
             }
 
+            CoverToCome = null;
             return -1;
         }
         finally
