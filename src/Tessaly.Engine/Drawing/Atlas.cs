@@ -277,18 +277,21 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         if (waiting.Count == 0 && notUploaded.Count == 0)
             return;
 
-        var canvas = Pixels().Canvas;
+        var page = Pixels();
+        using var target = page.PeekPixels();
         foreach (var (piece, slot) in waiting)
         {
-            CopyFramed(canvas, piece, slot.Area);
+            CopyFramed(page.Canvas, target, piece, slot.Area);
             notUploaded.Add(slot);
         }
 
         waiting.Clear();
         isQuiet = false;
 
-        // Should the upload fail, it is tried again after the next frame.
-        using var snapshot = Pixels().Snapshot();
+        // Graphics memory takes in a picture in main memory as it is made from it, so the upload reads the page's own pixels,
+        // which need no copy: a snapshot would be copied whole as soon as the next piece is copied onto the page. Should the
+        // upload fail, it is tried again after the next frame.
+        using var snapshot = SKImage.FromPixels(target);
         if (upload(snapshot) is not { } uploaded)
             return;
 
@@ -304,8 +307,18 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
     /// Copies a piece, and around it each of its edge rows and columns once more, one pixel further out, and each corner
     /// pixel into the frame's corner: the frame then holds the edge pixel beside it.
     /// </summary>
-    void CopyFramed(SKCanvas canvas, SKImage piece, SKRectI area)
+    void CopyFramed(SKCanvas canvas, SKPixmap target, SKImage piece, SKRectI area)
     {
+        using (var source = piece.PeekPixels())
+        {
+            if (source is not null && source.ColorType == target.ColorType && source.AlphaType == target.AlphaType
+                && source.BytesPerPixel == 4)
+            {
+                CopyFramed(source, target, area);
+                return;
+            }
+        }
+
         var (width, height) = (piece.Width, piece.Height);
         canvas.DrawImage(piece, area.Left, area.Top, Exact, copying);
         foreach (var (left, top, right, bottom, dx, dy) in new[]
@@ -318,6 +331,26 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         {
             canvas.DrawImage(piece, new SKRect(left, top, right, bottom),
                 SKRect.Create(area.Left + left + dx, area.Top + top + dy, right - left, bottom - top), Exact, copying);
+        }
+    }
+
+    /// <summary>
+    /// Copies the pixels of a piece in the page's own format row by row, the frame with them: the edge pixel of each row on
+    /// either side, and the top and bottom rows, with their corners, once more above and below.
+    /// </summary>
+    static void CopyFramed(SKPixmap source, SKPixmap target, SKRectI area)
+    {
+        var from = source.GetPixelSpan<uint>();
+        var to = target.GetPixelSpan<uint>();
+        var (fromStride, toStride) = (source.RowBytes / 4, target.RowBytes / 4);
+        var width = area.Width;
+        for (var y = -Atlas.Frame; y < area.Height + Atlas.Frame; y++)
+        {
+            var row = from.Slice(Math.Clamp(y, 0, area.Height - 1) * fromStride, width);
+            var framed = to.Slice((area.Top + y) * toStride + area.Left - Atlas.Frame, width + 2 * Atlas.Frame);
+            framed[0] = row[0];
+            row.CopyTo(framed[Atlas.Frame..]);
+            framed[^1] = row[^1];
         }
     }
 
