@@ -19,7 +19,8 @@ public sealed class SpriteKind() : AssetKind<Sprite>(KindName)
     protected override Sprite Read(PackedAsset asset)
     {
         var shape = MemoryMarshal.Read<SpriteShape>(asset.ReadBytes());
-        return new Sprite(asset.ShortName, () => PictureOf(asset), shape.Size)
+        // The file is decoded where it lies in the entry: a copy of it would only be more garbage, of the large kind.
+        return new Sprite(asset.ShortName, asset.ReadBytes, Unsafe.SizeOf<SpriteShape>(), shape.Size)
         {
             Pivot = shape.Pivot,
             Border = shape.Border,

@@ -23,6 +23,7 @@ public sealed class Picture
 
     readonly Func<SKImage> load;
     readonly Func<byte[]>? read;
+    readonly int fileStart;
     readonly bool canMakeAgain;
 
     // The pixels being made on another thread ahead of the first draw, with the halvings that were made there too.
@@ -45,7 +46,15 @@ public sealed class Picture
     Uploads? uploads;
 
     /// <param name="read">Gives the bytes of a PNG, JPEG or WebP file.</param>
-    public Picture(Func<byte[]> read) => (load, this.read, canMakeAgain) = (() => Decode(read()), read, true);
+    public Picture(Func<byte[]> read)
+        : this(read, fileStart: 0)
+    {
+    }
+
+    /// <param name="read">Gives bytes in which a PNG, JPEG or WebP file begins at <paramref name="fileStart"/> and runs to the end.</param>
+    /// <param name="fileStart">Where the file begins, so that it is decoded where it lies rather than from a copy.</param>
+    internal Picture(Func<byte[]> read, int fileStart) =>
+        (load, this.read, this.fileStart, canMakeAgain) = (() => Decode(read(), fileStart), read, fileStart, true);
 
     internal Picture(SKImage image) => load = () => image;
 
@@ -216,7 +225,7 @@ public sealed class Picture
         var bytes = read?.Invoke();
         making = Task.Run(() =>
         {
-            var image = bytes is null ? load() : Decode(bytes);
+            var image = bytes is null ? load() : Decode(bytes, fileStart);
             return new Made([image], [], IsEveryPixelOpaque(image));
         });
         return making;
@@ -515,9 +524,9 @@ public sealed class Picture
         return null;
     }
 
-    static SKImage Decode(byte[] file)
+    static SKImage Decode(byte[] bytes, int fileStart)
     {
-        using var encoded = SKImage.FromEncodedData(file);
+        using var encoded = SKImage.FromEncodedData(bytes.AsSpan(fileStart));
         if (encoded is not null)
             return Paint(encoded.Width, encoded.Height, canvas => canvas.DrawImage(encoded, 0, 0, SKSamplingOptions.Default));
 

@@ -12,6 +12,11 @@ public sealed class Sprite(string name, Picture picture, Vector2 size)
     {
     }
 
+    /// <param name="read">Gives bytes in which the picture's file begins at <paramref name="fileStart"/>.</param>
+    internal Sprite(string name, Func<byte[]> read, int fileStart, Vector2 size) : this(name, new Picture(read, fileStart), size)
+    {
+    }
+
     public string Name => name;
     public Picture Picture => picture;
     public Vector2 Size => size;

@@ -16,7 +16,7 @@ public sealed class ResetTests : EngineTest
     public void A_reset_lets_go_of_bundle_files_and_sounds_that_left_over_objects_still_hold(bool isUnloaded)
     {
         var (sprite, clip, file) = OpenAndTake(isUnloaded);
-        Assert.Equal(4, sprite.Picture.Width);
+        Assert.Equal((4, Color.Blue), (sprite.Picture.Width, sprite.Picture[1, 1]));
         Assert.False(IsCollected(file));
 
         Runtime.Reset();
