@@ -147,10 +147,15 @@ public sealed class Picture
     /// Notes that the level that suits this size is about to be drawn from a shared page, as <see cref="PlacedLevelFor"/>
     /// would draw it, for <see cref="PlaceWanted"/>.
     /// </summary>
+    /// <remarks>
+    /// A level too large for the pages, which the draw uploads on its own, is noted too while it has to be made, so that a
+    /// figure that comes on may wait for it as for the others.
+    /// </remarks>
     internal void Want(Vector2 pixelsOnScreen, List<(Picture Picture, int Level, Renderer By)> wanted, Renderer by)
     {
         var level = LevelAt(pixelsOnScreen, out var size);
-        if (SharesPages && canMakeAgain && Atlas.Fits(size) && uploads?.Slots[level] is null && !wanted.Contains((this, level, by)))
+        var isWanted = Atlas.Fits(size) ? uploads?.Slots[level] is null : levels[level] is null && uploads?.Levels[level] is null;
+        if (SharesPages && canMakeAgain && isWanted && !wanted.Contains((this, level, by)))
             wanted.Add((this, level, by));
     }
 
@@ -163,7 +168,7 @@ public sealed class Picture
 
     /// <summary>
     /// Makes the levels that are wanted side by side on the machine's cores, where drawing would make them one after the
-    /// other, and finds them room on shared pages, to be copied there with the others at the frame's end.
+    /// other, and finds those that fit room on shared pages, to be copied there with the others at the frame's end.
     /// </summary>
     internal static void PlaceWanted(List<(Picture Picture, int Level, Renderer By)> wanted, GRContext graphics)
     {
@@ -176,7 +181,11 @@ public sealed class Picture
         else
             pictures.ForEach(levels => levels.ToList().ForEach(level => levels.Key.Level(level)));
         foreach (var (picture, level, _) in wanted)
-            picture.Placed(level, graphics);
+        {
+            // A level too large for the pages is only made here, ahead of the draw that uploads it.
+            if (picture.levels[level] is { } made && Atlas.Fits(new Vector2(made.Width, made.Height)))
+                picture.Placed(level, graphics);
+        }
     }
 
     /// <summary>Whether any level that is wanted would have to be painted, or decoded, here first.</summary>
