@@ -5,9 +5,18 @@ namespace Tessaly.Desktop;
 /// <summary>The C library's heap, where pictures keep their pixels until they reach graphics memory.</summary>
 static partial class NativeHeap
 {
+    const int TrimThresholdOption = -1;
     const int MapThresholdOption = -3;
     const int ArenaLimitOption = -8;
     const int LargeBlock = 128 * 1024;
+
+    /// <summary>
+    /// How much may lie free at the top of a heap before a free hands it back at once. A graphics driver that draws on the
+    /// processor frees the smaller blocks of a large frame when its threads are done with it, and takes them again for the next:
+    /// handed back each time, every page of them costs a fault when it is touched again, some thousand a frame for a street
+    /// full of newcomers. The upkeep gives such pages back now and then instead.
+    /// </summary>
+    const int FreeTopKept = 64 << 20;
 
     /// <summary>
     /// The C library gives each new thread that allocates a heap of its own, up to eight for each core. The graphics driver's
@@ -26,7 +35,7 @@ static partial class NativeHeap
         if (!OperatingSystem.IsLinux())
             return;
 
-        if (!mallopt(MapThresholdOption, LargeBlock))
+        if (!mallopt(MapThresholdOption, LargeBlock) || !mallopt(TrimThresholdOption, FreeTopKept))
             Log.Warning("The C library kept its own bound for blocks that go back to the system.");
         if (!mallopt(ArenaLimitOption, Arenas))
             Log.Warning("The C library kept its own number of heaps.");
