@@ -5,7 +5,8 @@ namespace Tessaly.Benchmarks;
 
 /// <summary>
 /// From the request until the first frame that shows the view is on the screen, when it opens for the second time: the 99th
-/// percentile over every view of every feature. Beside it, the median view, and the five slowest by name.
+/// percentile over every view of every feature. Beside it, the median view, the processor time that all threads took for an
+/// opening on average, which others' work on the machine moves least, and the five slowest by name.
 /// </summary>
 public class OpenView : Figure
 {
@@ -28,12 +29,13 @@ public class OpenView : Figure
         var seconds = visit.Views.Select(view =>
         {
             visit.OpenAndClose(view);
-            return (View: view, Time: visit.OpenAndClose(view));
+            return (View: view, Time: visit.OpenAndClose(view), Processor: visit.LastOpenProcessorMilliseconds);
         }).ToList();
 
         var times = seconds.ConvertAll(second => second.Time);
         Beside("median", Timing.Percentile(times, 0.5));
-        foreach (var (view, time) in seconds.OrderByDescending(second => second.Time).Take(Slowest))
+        Beside("cpu", seconds.Average(second => second.Processor));
+        foreach (var (view, time, _) in seconds.OrderByDescending(second => second.Time).Take(Slowest))
             Beside($"{view.Feature}-{view.Name}", time);
         return Timing.Percentile(times, 0.99);
     }

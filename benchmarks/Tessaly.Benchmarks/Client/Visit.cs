@@ -148,9 +148,16 @@ public sealed class Visit : IDisposable
         return time;
     }
 
+    /// <summary>
+    /// The processor time that all threads took from the request of the last view opened until its first frame was on the
+    /// screen, the graphics driver's included.
+    /// </summary>
+    public double LastOpenProcessorMilliseconds { get; private set; }
+
     /// <summary>Opens a view with what its opener hands it, as <see cref="Open(string)"/> does.</summary>
     public double Open(string view, object? data)
     {
+        var used = Timing.ProcessorMilliseconds();
         var start = Stopwatch.GetTimestamp();
         MainController.OpenUI(view, data: data);
         RunUntil(() => UIViewManager.FindPanel(MainController.GetOpenUIViewName(view)) is { Object.IsActive: true } ? this : null,
@@ -159,6 +166,7 @@ public sealed class Visit : IDisposable
         // A frame that has been drawn may still be on its way to the screen.
         window.WaitUntilShown();
         var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        LastOpenProcessorMilliseconds = Timing.ProcessorMilliseconds() - used;
         RunUntil(() => IsAtRest(view) ? this : null, $"the view {view} at rest");
         return time;
     }
