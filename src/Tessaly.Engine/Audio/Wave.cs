@@ -10,6 +10,7 @@ public sealed class Wave() : AssetKind<AudioClip>(KindName)
 
     const int ChannelsOffset = 22;
     const int RateOffset = 24;
+    const int DataSizeOffset = 40;
     const int HeaderSize = 44;
 
     public static byte[] Pack(AudioClip clip)
@@ -35,15 +36,26 @@ public sealed class Wave() : AssetKind<AudioClip>(KindName)
     public static AudioClip Unpack(string name, ReadOnlySpan<byte> file) =>
         new(name, SamplesOf(file), BitConverter.ToInt16(file[ChannelsOffset..]), BitConverter.ToInt32(file[RateOffset..]));
 
-    /// <summary>Reads only the header now; the samples are read from the bundle when the clip is first played.</summary>
+    /// <summary>
+    /// Reads only the header now; the samples are read from the bundle when the clip is first played, straight into the
+    /// clip's own array, as a piece of music is megabytes that a copy would only make garbage of.
+    /// </summary>
     protected override AudioClip Read(PackedAsset asset)
     {
-        var file = asset.ReadBytes();
-        var channels = BitConverter.ToInt16(file, ChannelsOffset);
-        var frames = (file.Length - HeaderSize) / sizeof(short) / Math.Max(channels, (short)1);
-        return new AudioClip(
-            asset.ShortName, frames, channels, BitConverter.ToInt32(file, RateOffset), () => SamplesOf(asset.ReadBytes()));
+        Span<byte> header = stackalloc byte[HeaderSize];
+        asset.ReadPart(0, header);
+        var channels = BitConverter.ToInt16(header[ChannelsOffset..]);
+        var samples = BitConverter.ToInt32(header[DataSizeOffset..]) / sizeof(short);
+        return new AudioClip(asset.ShortName, samples / Math.Max(channels, (short)1), channels,
+            BitConverter.ToInt32(header[RateOffset..]), () => SamplesOf(asset, samples));
     }
 
     static short[] SamplesOf(ReadOnlySpan<byte> file) => MemoryMarshal.Cast<byte, short>(file[HeaderSize..]).ToArray();
+
+    static short[] SamplesOf(PackedAsset asset, int count)
+    {
+        var samples = new short[count];
+        asset.ReadPart(HeaderSize, MemoryMarshal.AsBytes(samples.AsSpan()));
+        return samples;
+    }
 }

@@ -88,7 +88,8 @@ public sealed class Bundle(string name)
         where T : class => [.. assets.Select(asset => TryLoad(asset, typeof(T))).OfType<T>()];
 
     /// <summary>Adds an entry, unless the bundle has one of that kind and name.</summary>
-    public bool TryAdd(string kind, string asset, Func<byte[]> read)
+    /// <param name="readPart">Reads a part of the entry without the rest, where the bundle can.</param>
+    public bool TryAdd(string kind, string asset, Func<byte[]> read, PartReader? readPart = null)
     {
         if (!byName.TryGetValue(asset, out var namesakes))
             byName[asset] = namesakes = [];
@@ -96,7 +97,7 @@ public sealed class Bundle(string name)
         if (namesakes.Exists(other => other.Kind == kind))
             return false;
 
-        assets.Add(new PackedAsset(this, kind, asset, read));
+        assets.Add(new PackedAsset(this, kind, asset, read, readPart));
         namesakes.Add(assets[^1]);
         return true;
     }

@@ -5,6 +5,9 @@ namespace Tessaly.Engine.Bundles;
 /// <summary>A bundle as a zip file: its name is the archive's comment, and each asset an entry "kind/name".</summary>
 public static class BundleFile
 {
+    /// <summary>The bytes read at a time to pass over those before a part.</summary>
+    const int SkipBuffer = 512;
+
     // The same content must give the same bytes, or every build would make players download everything again.
     static readonly DateTimeOffset FixedDate = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
@@ -54,7 +57,7 @@ public static class BundleFile
             foreach (var entry in zip.Entries)
             {
                 if (entry.FullName.Split('/', 2) is not [var kind, var name]
-                    || !bundle.TryAdd(kind, name, () => Extract(zip, entry)))
+                    || !bundle.TryAdd(kind, name, () => Extract(zip, entry), (start, into) => ExtractPart(zip, entry, start, into)))
                     throw new InvalidDataException($"\"{entry.FullName}\" is no asset.");
             }
 
@@ -81,6 +84,18 @@ public static class BundleFile
             using var content = entry.Open();
             content.ReadExactly(bytes);
             return bytes;
+        }
+    }
+
+    static void ExtractPart(ZipArchive zip, ZipArchiveEntry entry, int start, Span<byte> into)
+    {
+        Span<byte> passed = stackalloc byte[SkipBuffer];
+        lock (zip)
+        {
+            using var content = entry.Open();
+            for (var left = start; left > 0; left -= passed.Length)
+                content.ReadExactly(passed[..Math.Min(left, passed.Length)]);
+            content.ReadExactly(into);
         }
     }
 }

@@ -3,10 +3,15 @@ using Tessaly.Engine.Templates;
 
 namespace Tessaly.Engine.Bundles;
 
+/// <summary>Reads the bytes of an entry that begin at <paramref name="start"/>, as many as <paramref name="into"/> holds.</summary>
+public delegate void PartReader(int start, Span<byte> into);
+
 /// <summary>An entry of a bundle, which becomes its asset when first asked for.</summary>
-public sealed class PackedAsset(Bundle bundle, string kind, string name, Func<byte[]> read)
+/// <param name="readPart">Reads a part of the entry without the rest; without it, a part is taken from the whole.</param>
+public sealed class PackedAsset(Bundle bundle, string kind, string name, Func<byte[]> read, PartReader? readPart = null)
 {
     Func<byte[]>? reader = read;
+    PartReader? partReader = readPart;
 
     // What the entry was made into is held by whatever uses it, and here only weakly, besides the few assets used last that
     // RecentAssets keeps: what no screen shows any more is let go, and read anew when it is wanted again. While anything holds
@@ -50,6 +55,19 @@ public sealed class PackedAsset(Bundle bundle, string kind, string name, Func<by
     /// <exception cref="InvalidOperationException">The bundle has been closed.</exception>
     public byte[] ReadBytes() => reader?.Invoke()
         ?? throw new InvalidOperationException($"\"{bundle.Name}/{name}\" was read after its bundle had been closed.");
+
+    /// <summary>
+    /// Reads the part of the entry that begins at <paramref name="start"/> into <paramref name="into"/>, so that a large entry
+    /// of which only a part is wanted, or which is wanted in another shape, is not read whole into a copy first.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The bundle has been closed.</exception>
+    public void ReadPart(int start, Span<byte> into)
+    {
+        if (partReader is { } part)
+            part(start, into);
+        else
+            ReadBytes().AsSpan(start, into.Length).CopyTo(into);
+    }
 
     /// <summary>The asset; none for an entry that only serves other assets, such as a piece or a style sheet.</summary>
     /// <exception cref="ContentException">The asset is broken.</exception>
@@ -109,7 +127,7 @@ public sealed class PackedAsset(Bundle bundle, string kind, string name, Func<by
     internal void Close()
     {
         (Known() as AudioClip)?.LetGo();
-        (reader, kept) = (null, null);
+        (reader, partReader, kept) = (null, null, null);
         loaded.SetTarget(null);
         markup.SetTarget(null);
     }
