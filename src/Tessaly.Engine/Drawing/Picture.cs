@@ -286,7 +286,13 @@ public sealed class Picture
 #pragma warning restore RS0030
     }
 
-    internal SKImage Level(int level) => levels[level] ??= level == 0 ? Make() : Halve(Level(level - 1));
+    internal SKImage Level(int level)
+    {
+        // Pixels painted ahead come with their halvings, which are taken with the picture rather than halved again here.
+        if (level > 0 && levels[level] is null && making is { IsCompletedSuccessfully: true })
+            levels[0] ??= Make();
+        return levels[level] ??= level == 0 ? Make() : Halve(Level(level - 1));
+    }
 
     /// <summary>
     /// Paints pictures that have never been drawn side by side on the machine's cores, where drawing them would paint one after

@@ -83,6 +83,26 @@ public sealed class PreparedPictureTests
         Assert.Equal(2, paints);
     }
 
+    /// <summary>
+    /// A piece painted ahead that is first wanted smaller than itself, as one whose pixels had been let go, takes the halvings
+    /// painted with it, and halves nothing again on the frame's thread.
+    /// </summary>
+    [Fact]
+    public async Task A_piece_painted_ahead_and_first_wanted_smaller_takes_the_halvings_painted_with_it()
+    {
+        var piece = new Picture(() => Picture.Paint(40, 24, canvas => canvas.Clear(SKColors.Green))) { SharesPages = true };
+        Assert.True(piece.PaintAhead() || piece.Ahead.IsCompleted);
+        await piece.Ahead;
+
+        // What the other thread made, as the task that made it holds it.
+        var made = piece.Ahead.GetType().GetProperty("Result")?.GetValue(piece.Ahead) ?? throw new InvalidOperationException();
+        var levels = (SKImage[]?)made.GetType().GetProperty("Levels")?.GetValue(made) ?? throw new InvalidOperationException();
+
+        Assert.Same(levels[2], piece.Level(2));
+        for (var level = 0; level < levels.Length; level++)
+            Assert.Same(levels[level], piece.Level(level));
+    }
+
     [Fact]
     public void A_picture_already_made_is_not_made_again_ahead()
     {
