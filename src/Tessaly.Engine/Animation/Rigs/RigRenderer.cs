@@ -55,10 +55,10 @@ public sealed class RigRenderer : Renderer
         }
     } = Rig.DefaultSkin;
 
-    /// <summary>Drawn pixels to a local unit; 1 for a figure among widgets.</summary>
     /// <summary>The variant that slots show while no clip asks for another.</summary>
     public string? Variant { get; set; }
 
+    /// <summary>Drawn pixels to a local unit; 1 for a figure among widgets.</summary>
     [Wired] public float PixelsPerUnit { get; set; } = Sprite.DefaultPixelsPerUnit;
 
     /// <summary>From back to front.</summary>
