@@ -79,6 +79,35 @@ public sealed class PlanGameJourneys
         Assert.Equal(1, game.Server.CarriedOut.Count(command => command == "Plan.quitWheel"));
     }
 
+    [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_share_of_the_wheels_pool_is_written_once_and_the_winners_column_waits_for_big_prizes(bool isSecondEdition)
+    {
+        using var game = AtHub(isSecondEdition);
+        var list = isSecondEdition ? "ActivityYY/TabList" : "ActivityYY/Plans/List";
+        game.ScrollTo(list, "ActivityYY/'Wheel of Fortune'").Tap("ActivityYY/'Wheel of Fortune'");
+        game.WaitFor(() => LuckyGameController.Instance is { endTime: > 0 }).Wait(1.5f);
+
+        // The two shares of the pool say under their pictures how much of it they take, and nothing on them says it again.
+        var shares = Scenes.FindAll<LuckyGameAward>().Where(slot => slot.Data?.awards.StartsWith("pool:", StringComparison.Ordinal) == true).ToList();
+        Assert.Equal(2, shares.Count);
+        Assert.All(shares, slot => Assert.Equal([slot.Data.awards.Split(':')[1]], ShownTexts(slot.Object)));
+
+        // A spin that wins nothing notable goes into the player's own column; the winners' column still says that nobody has
+        // hit a big prize, not that nobody has spun.
+        game.Tap("ActivityYY/BtnFree").WaitFor("TipLuckyGameAwards/BtnClose", 30).Tap("TipLuckyGameAwards/BtnClose").WaitUntilGone("TipLuckyGameAwards");
+        Assert.Empty(DataPort.activityYY.planLuckGameLog.GetListUserLog(Wheel, LuckGameLogType.ALL));
+        Assert.Single(DataPort.activityYY.planLuckGameLog.GetListUserLog(Wheel, LuckGameLogType.MY));
+        Assert.Equal(Language.Get(48046), game.TextOf("ActivityYY/Log1/Empty"));
+        Assert.False(game.Sees("ActivityYY/Log0/Empty"));
+        Assert.Empty(game.TextFaults("ActivityYY/Logs"));
+        game.Portray($"plans-{(isSecondEdition ? "second" : "first")}-wheel-no-winners");
+    }
+
+    static List<string> ShownTexts(SceneObject within) =>
+        [.. within.GetAllInChildren<Text>().Where(text => text.IsLive && Query.IsShown(text.Object)).Select(text => Query.TextOf(text.Object)).Where(words => words != "")];
+
     static long SparOf(LuckyGameTipCellVo prize) => prize.award.Split(':') is ["spar", var count] ? long.Parse(count) : 0;
 
     [Journey]

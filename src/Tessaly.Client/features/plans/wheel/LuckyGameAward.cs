@@ -17,13 +17,15 @@ public sealed class LuckyGameAward : UIDataController<LuckyGameAwardVo>
     protected override void UpdateUI()
     {
         trans_cell.SetActive(true);
-        var award = new CommonCellData(data.awards, 0);
+
+        // A share of the pool is written under the picture by the slot itself, so the cell leaves out its count.
+        var isPool = data.awards.Contains(PoolMark, StringComparison.Ordinal);
+        var award = new CommonCellData(data.awards, 0) { hideNum = isPool };
         if (cell.Alive() is { } shown)
             shown.Data = award;
         else
             cell = CommonCell.Create(trans_cell, award);
 
-        var isPool = data.awards.Contains(PoolMark, StringComparison.Ordinal);
         txt_info.Object.SetActive(isPool);
         fx_eff.SetActive(isPool);
         if (isPool)
