@@ -232,10 +232,7 @@ public sealed class RigRenderer : Renderer
             return false;
 
         for (var i = 0; i < Slots.Count; i++)
-        {
-            if (Slots[i].Attachment?.SpriteOf(posed.Variants[i] ?? Variant)?.Picture is { } picture)
-                isPainting |= picture.PaintAhead();
-        }
+            isPainting |= PictureShown(posed, i)?.PaintAhead() == true;
 
         return isPainting;
     }
@@ -283,16 +280,7 @@ public sealed class RigRenderer : Renderer
     public List<Picture> UnpaintedPieces()
     {
         List<Picture> found = [];
-        if (Posed() is not { } posed)
-            return found;
-
-        for (var i = 0; i < Slots.Count; i++)
-        {
-            if (Slots[i].Attachment?.SpriteOf(posed.Variants[i] ?? Variant)?.Picture is { IsUnpainted: true } picture
-                && !found.Contains(picture))
-                found.Add(picture);
-        }
-
+        AddUnpainted(found);
         return found;
     }
 
@@ -301,16 +289,23 @@ public sealed class RigRenderer : Renderer
         // Its slots mark it fresh as they are made, which must not count as another change.
         _ = Slots;
         isFresh = false;
+        AddUnpainted(found);
+    }
+
+    void AddUnpainted(List<Picture> found)
+    {
         if (Posed() is not { } posed)
             return;
 
         for (var i = 0; i < Slots.Count; i++)
         {
-            if (Slots[i].Attachment?.SpriteOf(posed.Variants[i] ?? Variant)?.Picture is { IsUnpainted: true } picture
-                && !found.Contains(picture))
+            if (PictureShown(posed, i) is { IsUnpainted: true } picture && !found.Contains(picture))
                 found.Add(picture);
         }
     }
+
+    /// <summary>The picture of the piece that a slot shows in this pose, if it shows one.</summary>
+    Picture? PictureShown(RigPose posed, int slot) => Slots[slot].Attachment?.SpriteOf(posed.Variants[slot] ?? Variant)?.Picture;
 
     RigPose? Posed()
     {
