@@ -131,6 +131,51 @@ public static class PictureProbe
         });
     }
 
+    /// <summary>
+    /// Shows a piece painted in code large, long enough for its pixels to be let go, then small enough to want a halving that
+    /// they are needed for; it is painted red the first time and blue after, and a painting on another thread waits until
+    /// the small piece has been shown for a while. Then prints how often it was painted, and whether it was painted again here.
+    /// </summary>
+    public static void RunSteps()
+    {
+        const int Painted = 256, FramesLarge = 130;
+        const float SecondsWaiting = 3;
+        var (paints, paintedAgainHere, here) = (0, false, Environment.CurrentManagedThreadId);
+        using var released = new ManualResetEventSlim();
+        var piece = new Sprite("Piece", new Picture(() =>
+        {
+            var painting = Interlocked.Increment(ref paints);
+            paintedAgainHere |= painting > 1 && Environment.CurrentManagedThreadId == here;
+            if (Environment.CurrentManagedThreadId != here)
+                released.Wait(TimeSpan.FromSeconds(4 * SecondsWaiting));
+            return Picture.Paint(Painted, Painted, canvas => canvas.Clear(painting == 1 ? SKColors.Red : SKColors.Blue));
+        })
+        { SharesPages = true }, new Vector2(Painted));
+
+        using var window = new GameWindow(new WindowPlan(nameof(Probe)));
+        new GameLoop(window).Run(() =>
+        {
+            var stage = TemplateBuilder.Parse("""<Canvas><Image name="Piece" size="400,400"/></Canvas>""").Copy();
+            var image = stage.GetAllInChildren<Image>()[0];
+            image.Sprite = piece;
+            stage.Require<Canvas>().Run(Show());
+
+            IEnumerable<Wait> Show()
+            {
+                yield return Wait.Frames(FramesLarge);
+                image.Object.Require<Box>().Size = new Vector2(StepsSmall);
+                yield return Wait.UnscaledSeconds(SecondsWaiting);
+                released.Set();
+                yield return Wait.UnscaledSeconds(SecondsWaiting);
+                Console.Write($"{paints} {paintedAgainHere}");
+                App.Quit();
+            }
+        });
+    }
+
+    /// <summary>The size of the small piece, a few halvings below the large one.</summary>
+    public const int StepsSmall = 60;
+
     static byte[] PlainFile(int width, int height, SKColor color)
     {
         using var bitmap = new SKBitmap(width, height);

@@ -48,6 +48,27 @@ public class PictureTests
         Assert.Equal("2 1 1", await Output(probe));
     }
 
+    /// <summary>
+    /// A piece painted in code whose size on the screen crosses a step, once its pixels have been let go, is drawn from the
+    /// level it had until the new one, painted again on another thread, is ready, and from the new one after; it is painted
+    /// once there, and never here.
+    /// </summary>
+    [LinuxFact]
+    public async Task APieceWhoseSizeCrossesAStepIsDrawnFromItsOldLevelUntilTheNewOneIsPaintedElsewhere()
+    {
+        using var screen = await VirtualScreen.Start();
+        using var probe = await Show(screen, "steps");
+
+        // The window's middle; and a point that the large piece covers but the small one does not.
+        var (middle, beside) = ((400, 320), (400 + PictureProbe.StepsSmall, 320));
+        await screen.WaitUntilItShows("the small piece from the large one's pixels", picture =>
+            IsRed(picture, middle) && !IsRed(picture, beside));
+        await screen.WaitUntilItShows("the small piece painted again", picture =>
+            IsBlue(picture, middle) && !IsRed(picture, beside) && !IsBlue(picture, beside));
+
+        Assert.Equal("2 False", await Output(probe));
+    }
+
     /// <summary>Starts the probe in a window of 800 x 640 at the corner of the screen.</summary>
     static async Task<ChildProcess> Show(VirtualScreen screen, string probe)
     {

@@ -119,6 +119,12 @@ public static class Probe
             return;
         }
 
+        if (arguments is ["steps"])
+        {
+            PictureProbe.RunSteps();
+            return;
+        }
+
         if (arguments is ["one frame"])
         {
             ShowOneFrame();

@@ -128,6 +128,12 @@ public sealed class Picture
         var level = LevelAt(pixelsOnScreen, out var size);
         area = inked = SKRect.Create(size.X, size.Y);
         map = null;
+        if (graphics is not null && StandInFor(level, size, graphics) is var (standIn, placed, placedInked, standInMap))
+        {
+            (area, inked, map) = (placed, placedInked, standInMap);
+            return standIn;
+        }
+
         if (!SharesPages || graphics is null || !canMakeAgain || !Atlas.Fits(size))
         {
             map = MapOf(level);
@@ -140,6 +146,57 @@ public sealed class Picture
 
         (area, inked) = (slot.Area, slot.Inked);
         return page;
+    }
+
+    /// <summary>
+    /// Another level already in graphics memory, to draw in the same place while the one that suits the size is not: a piece
+    /// painted in code whose size crosses a step, once its pixels have been let go, is painted again on another thread, and
+    /// until a page holds the new level, the frames go on drawing the one they drew before. Drawn a little finer or coarser for
+    /// a frame or two, it looks the same.
+    /// </summary>
+    /// <returns>
+    /// The level's image with where it lies on it, the part of that which is not clear and, for one with an upload of its own,
+    /// its map; none where the level that suits the size is ready, or can only be made here, as for a picture never drawn.
+    /// </returns>
+    (SKImage Image, SKRect Area, SKRect Inked, InkMap? Map)? StandInFor(int level, Vector2 size, GRContext graphics)
+    {
+        if (!isPaintedHere || !SharesPages || uploads?.Graphics != graphics)
+            return null;
+
+        TakeMadeAhead();
+        var onPage = Atlas.Fits(size);
+        if (onPage ? uploads.Slots[level] is { IsCopied: true } : uploads.Levels[level] is not null)
+            return null;
+
+        // Pixels that are there only wait for a page, or for an upload of their own, which this frame makes.
+        if (levels[level] is null && levels[0] is not null || levels[level] is not null && !onPage)
+            return null;
+
+        // The nearest level in graphics memory, a finer one first.
+        for (var step = 1; step <= SmallestLevel; step++)
+        {
+            foreach (var other in (ReadOnlySpan<int>)[level - step, level + step])
+            {
+                if (other is < 0 or > SmallestLevel)
+                    continue;
+
+                if (uploads.Slots[other] is { IsCopied: true, Page.Image: { } page } slot)
+                    return Ahead(page, slot.Area, slot.Inked, null);
+                if (uploads.Levels[other] is { } own)
+                    return Ahead(own, SKRect.Create(own.Width, own.Height), SKRect.Create(own.Width, own.Height), MapOf(other));
+            }
+        }
+
+        return null;
+
+        (SKImage, SKRect, SKRect, InkMap?) Ahead(SKImage image, SKRect area, SKRect inked, InkMap? map)
+        {
+            if (levels[level] is null)
+                PaintAhead(again: true);
+            else
+                Placed(level, graphics);
+            return (image, area, inked, map);
+        }
     }
 
 
@@ -404,30 +461,40 @@ public sealed class Picture
     SKImage Make()
     {
         List();
-        if (making is { IsCompletedSuccessfully: true } prepared)
-        {
-            making = null;
-#pragma warning disable RS0030 // It has run to its end, so nothing waits.
-            var (made, inked, opaque) = prepared.Result;
-#pragma warning restore RS0030
-            isOpaque ??= opaque;
-            for (var level = 1; level < made.Length; level++)
-            {
-                if (levels[level] is null)
-                    (levels[level], inkedAhead[level]) = (made[level], inked[level]);
-                else
-                    made[level].Dispose();
-            }
-
-            inkedAhead[0] = inked.Length > 0 ? inked[0] : null;
-            return made[0];
-        }
+        if (TakeMadeAhead() is { } ahead)
+            return ahead;
 
         LetGoOfPrepared();
 
         var fresh = load();
         isOpaque ??= IsEveryPixelOpaque(fresh);
         return fresh;
+    }
+
+    /// <summary>
+    /// Takes the pixels made on another thread, once they are ready, for each level that has none; those it has already are
+    /// kept.
+    /// </summary>
+    /// <returns>The picture at its full size, if it was made there.</returns>
+    SKImage? TakeMadeAhead()
+    {
+        if (making is not { IsCompletedSuccessfully: true } prepared)
+            return null;
+
+        making = null;
+#pragma warning disable RS0030 // It has run to its end, so nothing waits.
+        var (made, inked, opaque) = prepared.Result;
+#pragma warning restore RS0030
+        isOpaque ??= opaque;
+        for (var level = 0; level < made.Length; level++)
+        {
+            if (levels[level] is null)
+                (levels[level], inkedAhead[level]) = (made[level], level < inked.Length ? inked[level] : null);
+            else
+                made[level].Dispose();
+        }
+
+        return levels[0];
     }
 
     /// <summary>Notes a picture whose pixels are made here, so that a reset lets go of them.</summary>
