@@ -346,8 +346,8 @@ public sealed class Picture
     internal SKImage Level(int level)
     {
         // Pixels painted ahead come with their halvings, which are taken with the picture rather than halved again here.
-        if (level > 0 && levels[level] is null && making is { IsCompletedSuccessfully: true })
-            levels[0] ??= Make();
+        if (level > 0 && levels[level] is null)
+            TakeMadeAhead();
         return levels[level] ??= level == 0 ? Make() : Halve(Level(level - 1));
     }
 
