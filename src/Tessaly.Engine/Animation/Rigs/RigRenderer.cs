@@ -14,6 +14,10 @@ public sealed class RigRenderer : Renderer
     RigSlot[]? slots;
     RigPose? pose;
 
+    // What each slot showed in the last frame drawn into graphics memory, which it goes on showing while a piece that its pose
+    // turns to for the first time is painted on other threads.
+    Sprite?[]? shown;
+
     /// <summary>
     /// When drawing into graphics memory, how many figures come on in one frame, each with the figures it carries; those beyond
     /// come on in the frames after, so that painting and placing the pieces of a crowd does not hold up one frame.
@@ -38,7 +42,7 @@ public sealed class RigRenderer : Renderer
         get;
         set
         {
-            (field, slots, pose) = (value, null, null);
+            (field, slots, pose, shown) = (value, null, null, null);
             MarkFresh();
         }
     }
@@ -263,9 +267,17 @@ public sealed class RigRenderer : Renderer
         if (isHeldBack || Posed() is not { } posed)
             return;
 
+        var wasShown = shown;
+        shown = painter.IsInGraphicsMemory ? wasShown ?? new Sprite?[Slots.Count] : null;
         for (var i = 0; i < Slots.Count; i++)
         {
-            if (Slots[i].Attachment?.SpriteOf(posed.Variants[i] ?? Variant) is not { } sprite)
+            var sprite = Slots[i].Attachment?.SpriteOf(posed.Variants[i] ?? Variant);
+
+            // A shown figure never waits, and a frame that paints a piece such as a blink for it would be a slow one.
+            if (wasShown is not null && sprite?.Picture.IsUnpainted == true && sprite.Picture.PaintAhead())
+                sprite = wasShown[i];
+            shown?[i] = sprite;
+            if (sprite is null)
                 continue;
 
             painter.SetTransform(posed.Joints[posed.Skeleton.Slots[i].Bone] * ToUnits, Object.LocalToWorld);

@@ -21,6 +21,9 @@ public sealed partial class Painter
 
     /// <summary>The graphics memory behind the canvas; none for one in main memory.</summary>
     GRContext? graphics;
+
+    /// <summary>Whether it draws into graphics memory, where pictures' pixels are let go once they are there.</summary>
+    internal bool IsInGraphicsMemory => graphics is not null;
     Camera? camera;
     Matrix4x4 screenToPixels;
     Matrix4x4 worldToPixels;
