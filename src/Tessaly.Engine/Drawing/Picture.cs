@@ -181,15 +181,15 @@ public sealed class Picture
                     continue;
 
                 if (uploads.Slots[other] is { IsCopied: true, Page.Image: { } page } slot)
-                    return Ahead(page, slot.Area, slot.Inked, null);
+                    return InPlace(page, slot.Area, slot.Inked, null);
                 if (uploads.Levels[other] is { } own)
-                    return Ahead(own, SKRect.Create(own.Width, own.Height), SKRect.Create(own.Width, own.Height), MapOf(other));
+                    return InPlace(own, SKRect.Create(own.Width, own.Height), SKRect.Create(own.Width, own.Height), MapOf(other));
             }
         }
 
         return null;
 
-        (SKImage, SKRect, SKRect, InkMap?) Ahead(SKImage image, SKRect area, SKRect inked, InkMap? map)
+        (SKImage, SKRect, SKRect, InkMap?) InPlace(SKImage image, SKRect area, SKRect inked, InkMap? map)
         {
             if (levels[level] is null)
                 PaintAhead(again: true);
@@ -373,7 +373,12 @@ public sealed class Picture
 
         // Pieces are painted at twice their size and mostly drawn at about their size, so their first halving is wanted too.
         var (painted, halved) = (new SKImage[pictures.Count], new SKImage[pictures.Count]);
-        Parallel.For(0, pictures.Count, i => halved[i] = Halve(painted[i] = pictures[i].Make()));
+        // One whose painting ahead ends meanwhile comes with its halving, which is taken rather than made again.
+        Parallel.For(0, pictures.Count, i =>
+        {
+            painted[i] = pictures[i].Make();
+            halved[i] = pictures[i].levels[1] ?? Halve(painted[i]);
+        });
         for (var i = 0; i < pictures.Count; i++)
             (pictures[i].levels[0], pictures[i].levels[1]) = (painted[i], halved[i]);
     }
