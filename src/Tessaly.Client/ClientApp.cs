@@ -5,6 +5,13 @@ public static class ClientApp
 {
     public const string FirstScene = "Cover";
 
+    static bool isTitleReached;
+
+    /// <summary>
+    /// Raised once a run, when the title screen first shows the player one of its views: all that a start does lies before.
+    /// </summary>
+    public static event Action? TitleReached;
+
     /// <summary>Starts the game on its first scene.</summary>
     /// <exception cref="IOException">The data folder cannot be used, or the content has not been built.</exception>
     public static void Start(string dataFolder, Settings settings, bool isDeveloper = false)
@@ -35,6 +42,16 @@ public static class ClientApp
                 VersionInit.ChooseLanguageAhead();
             return source(name);
         };
+    }
+
+    /// <summary>Called by the title screen whenever it shows one of its views.</summary>
+    internal static void ReachTitle()
+    {
+        if (isTitleReached)
+            return;
+
+        isTitleReached = true;
+        TitleReached?.Invoke();
     }
 
     /// <summary>Tells the engine of the game's names that content may use. The content build calls this too.</summary>

@@ -47,6 +47,10 @@ static class Launcher
 
     static void Run(LaunchOptions options)
     {
+        // Before anything else, so that all that the window and the first scene compile is compiled ahead.
+        StartCompiling.Begin(options.DataFolder);
+        ClientApp.TitleReached += () => _ = StartCompiling.End();
+
         var settings = options.SettingsFile is { } file ? Settings.Load(file) : Settings.Empty;
         isDeveloper |= DeveloperSwitch.IsSetIn(settings);
 

@@ -98,6 +98,29 @@ public class LaunchTests
         Assert.NotEmpty(Directory.GetFiles(Path.Combine(screen.Folder, serverFolder)));
     }
 
+    /// <summary>
+    /// A start notes what it compiled by the time the title screen is up, so that a game ended right there, as a crash would
+    /// end it, still leaves the notes to the next start, which compiles from them and notes itself afresh.
+    /// </summary>
+    [LinuxFact]
+    public async Task AStartLeavesTheNextTheNotesOfWhatItCompiled()
+    {
+        using var screen = await VirtualScreen.Start();
+        var notes = new FileInfo(Path.Combine(screen.Folder, "start.methods"));
+        var written = DateTime.MinValue;
+        for (var start = 0; start < 2; start++)
+        {
+            using var game = screen.Run("dotnet", Game, "--data", screen.Folder, "--developer");
+            await Expect(game, "Account.Init is shown.", "the title screen");
+            game.Kill();
+
+            notes.Refresh();
+            Assert.True(notes.Exists && notes.Length > 0, "The start left no notes.");
+            Assert.True(notes.LastWriteTimeUtc > written, "The start did not note itself afresh.");
+            written = notes.LastWriteTimeUtc;
+        }
+    }
+
     /// <summary>Goes the way a new player goes, by the mouse, and knows each screen by the line that the developer's log gives.</summary>
     [LinuxFact]
     public async Task ANewPlayerGoesByMouseFromTheTitleScreenIntoTheFirstFight()

@@ -44,6 +44,7 @@ public sealed partial class Cover : AccountForms
         }
 
         UIViewSwitcher.SetState(NameOf(view), ViewState.Show);
+        ClientApp.ReachTitle();
     }
 
     protected override void OnCreate()
