@@ -111,25 +111,64 @@ public class TextLayoutTests : DrawingTest
     /// How often a text is rasterized as it is drawn frame after frame at these scales, its resting scale 1: a pop-up that
     /// grows is rasterized once, at its resting scale; a name that
     /// wavers keeps the image that it came to rest with; one seen in perspective that draws slowly nearer keeps it until it has
-    /// grown by more than a hundredth, but a text on the pixel grid is made anew for every scale that it rests at.
+    /// grown by more than a hundredth, and shows the new one from the frame after, but a text on the pixel grid is made anew
+    /// for every scale that it rests at.
     /// </summary>
     [Theory]
     [InlineData("0.2 0.5 0.8 1 1", false, 1)]
     [InlineData("0.685 0.685 0.6876 0.6852 0.6876 0.6852 0.6876 0.6852", false, 2)]
     [InlineData("0.685 0.685 0.6876 0.6852 0.6876 0.6852 0.6876 0.6852", true, 2)]
     [InlineData("0.8 0.8 0.8005 0.801 0.8015 0.802 0.8025 0.803 0.8035 0.804 0.8045 0.805", true, 2)]
-    [InlineData("0.8 0.8 0.8005 0.801 0.8015 0.802 0.8025 0.803 0.8035 0.804 0.8045 0.805 0.806 0.807 0.808 0.809 0.81 0.81", true, 3)]
+    [InlineData("0.8 0.8 0.8005 0.801 0.8015 0.802 0.8025 0.803 0.8035 0.804 0.8045 0.805 0.806 0.807 0.808 0.809 0.81 0.81 0.81", true, 3)]
     [InlineData("0.8 0.8 0.8005 0.801 0.8015 0.802 0.8025 0.803 0.8035 0.804 0.8045 0.805", false, 7)]
-    public void AMovingTextIsRasterizedOnlyWhenItsImageNoLongerServes(string scales, bool isSmoothed, int rasterized)
+    public async Task AMovingTextIsRasterizedOnlyWhenItsImageNoLongerServes(string scales, bool isSmoothed, int rasterized)
     {
         var layout = Layout("Walker 4", new TextStyle { Size = 30, Outline = 3 });
         var block = layout.Arrange(default);
         var images = new HashSet<SkiaSharp.SKImage>(ReferenceEqualityComparer.Instance);
         foreach (var scale in scales.Split(' ').Select(float.Parse))
+        {
             images.Add(layout.Image.For(block, layout.Style, scale, restingScale: 1, isSmoothed));
+            await layout.Image.Painting;
+        }
 
         Assert.Equal(rasterized, images.Count);
         layout.Image.Release();
+    }
+
+    [Fact]
+    public async Task ANameInPerspectiveShowsItsImageAtHandWhileItsNewOneIsPaintedAndNeverAnOutdatedOne()
+    {
+        var layout = Layout("Walker 4", new TextStyle { Size = 30, Outline = 3 });
+        var block = layout.Arrange(default);
+        Draw(0.8f);
+        Draw(0.8f);
+        await layout.Image.Painting;
+        var (atRest, bounds) = (Draw(0.8f), layout.Image.Bounds);
+        var width = atRest.Width;
+        Assert.Equal(0.8f, layout.Image.Scale);
+
+        // Come to rest further off, the image at hand is drawn where it was until the new one is ready.
+        Assert.True(ReferenceEquals(atRest, Draw(0.9f)));
+        Assert.True(ReferenceEquals(atRest, Draw(0.9f)));
+        Assert.Equal((0.8f, bounds), (layout.Image.Scale, layout.Image.Bounds));
+        await layout.Image.Painting;
+        var painted = Draw(0.9f);
+        Assert.False(ReferenceEquals(atRest, painted));
+        Assert.Equal(0.9f, layout.Image.Scale);
+        Assert.True(painted.Width > width);
+
+        // A text that changes while its new image is being painted shows the change at once, and never that image after it.
+        Draw(1);
+        Draw(1);
+        layout.Text = "Walker 40";
+        var renamed = layout.Arrange(default);
+        var changed = layout.Image.For(renamed, layout.Style, 1, restingScale: 1, isSmoothed: true);
+        await Task.Delay(50);
+        Assert.True(ReferenceEquals(changed, layout.Image.For(renamed, layout.Style, 1, restingScale: 1, isSmoothed: true)));
+        layout.Image.Release();
+
+        SkiaSharp.SKImage Draw(float scale) => layout.Image.For(block, layout.Style, scale, restingScale: 1, isSmoothed: true);
     }
 
     static TextLayout Layout(string text, TextStyle style) => new() { Text = text, Style = style };

@@ -17,6 +17,9 @@ sealed class TextImage
     TextBlock? shown;
     float lastWanted;
 
+    /// <summary>An image of the block shown, at another scale, being painted on another thread.</summary>
+    Task<Rasterized>? next;
+
     /// <summary>Pixels to a unit of the text.</summary>
     public float Scale { get; private set; }
 
@@ -43,6 +46,7 @@ sealed class TextImage
         var isAtRest = IsSameScale(wanted, lastWanted);
         var moving = Math.Min(Math.Max(wanted, restingScale), largest);
         (lastWanted, LastDrawn) = (wanted, TextImages.Frame);
+        TakeNext();
 
         // A scale that only wavers, as a name nudged aside does, is served by the image at hand as well as a moving one is,
         // rather than making one at the resting scale and another at its own by turns.
@@ -52,35 +56,101 @@ sealed class TextImage
         if (image is not null && shown == block && serves)
             return image;
 
+        // A text seen in perspective that has come to rest a little off the scale of its image, as the name over a figure
+        // walking slowly towards the camera does, goes on showing that image for the frame or two that painting its new one
+        // takes on another thread: they differ by little more than a hundredth.
+        if (image is not null && shown == block && isAtRest && isSmoothed)
+        {
+            next ??= RasterizeElsewhere(block, style, wanted);
+            return image;
+        }
+
         if (image is null)
             TextImages.Keep(this);
+        LetGoOfNext();
         image?.Dispose();
-        return image = Rasterize(block, style, isAtRest ? wanted : moving);
+        return Take(RasterizeHere(block, style, isAtRest ? wanted : moving));
     }
+
+    /// <summary>Done once no image is being painted elsewhere.</summary>
+    internal Task Painting => next ?? Task.CompletedTask;
 
     /// <summary>Whether the image at hand may be drawn at a scale while that is still changing.</summary>
     bool Stretches(float scale) => scale <= Scale * MostStretch && scale >= Scale * MostSquash;
 
     /// <summary>Says that the blocks have changed, so that the next one drawn is rasterized, even if it is the same object.</summary>
-    public void Outdate() => shown = null;
+    public void Outdate()
+    {
+        shown = null;
+        LetGoOfNext();
+    }
 
     public void Release()
     {
         image?.Dispose();
         (image, shown) = (null, null);
+        LetGoOfNext();
     }
 
-    SKImage Rasterize(TextBlock block, TextStyle style, float scale)
+    /// <summary>Shows the image painted elsewhere once it is ready.</summary>
+    void TakeNext()
     {
-        // Whole pixels from the block's corner, so that the baseline does not move with the letters that stand on it.
-        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(block.InkBounds), outwards: true);
-        (shown, Scale, Bounds) = (block, scale, SKMatrix.CreateScale(1 / scale, 1 / scale).MapRect(pixels));
+        if (next is not { IsCompletedSuccessfully: true } painted)
+            return;
 
-        return Picture.Paint(pixels.Width, pixels.Height, canvas =>
+        next = null;
+#pragma warning disable RS0030 // It has run to its end, so nothing waits.
+        var made = painted.Result;
+#pragma warning restore RS0030
+        image?.Dispose();
+        Take(made);
+    }
+
+    SKImage Take(Rasterized made)
+    {
+        (image, Scale, Bounds) = (made.Image, made.Scale, made.Bounds);
+        return image;
+    }
+
+    /// <summary>Lets go of an image being painted elsewhere, once it is done: the block that it shows is no longer the one shown.</summary>
+    void LetGoOfNext()
+    {
+        if (next is not { } painting)
+            return;
+
+        next = null;
+#pragma warning disable RS0030 // Read once the task has run to its end, so nothing waits.
+        painting.ContinueWith(static done => done.Result.Image.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+#pragma warning restore RS0030
+    }
+
+    Rasterized RasterizeHere(TextBlock block, in TextStyle style, float scale)
+    {
+        shown = block;
+        var (pixels, runs) = Prepare(block, style, scale);
+        return Paint(pixels, runs, style, scale);
+    }
+
+    /// <summary>
+    /// Paints the block at a scale on another thread. Its letters are set in runs here, as the block may be filled anew after
+    /// this frame; the runs themselves are never changed.
+    /// </summary>
+    static Task<Rasterized> RasterizeElsewhere(TextBlock block, TextStyle style, float scale)
+    {
+        var (pixels, runs) = Prepare(block, style, scale);
+        return Task.Run(() => Paint(pixels, runs, style, scale));
+    }
+
+    // Whole pixels from the block's corner, so that the baseline does not move with the letters that stand on it.
+    static (SKRectI Pixels, List<(SKTextBlob Blob, Color Color)> Runs) Prepare(TextBlock block, in TextStyle style, float scale) =>
+        (SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(block.InkBounds), outwards: true), RunsOf(block, style).ToList());
+
+    static Rasterized Paint(SKRectI pixels, List<(SKTextBlob Blob, Color Color)> runs, TextStyle style, float scale)
+    {
+        var image = Picture.Paint(pixels.Width, pixels.Height, canvas =>
         {
             canvas.Translate(-pixels.Left, -pixels.Top);
             canvas.Scale(scale);
-            var runs = RunsOf(block, style).ToList();
             using var paint =
                 new SKPaint { IsAntialias = true, StrokeWidth = style.Outline * 2, StrokeJoin = SKStrokeJoin.Round };
             if (style.Outline > 0)
@@ -97,6 +167,7 @@ sealed class TextImage
                 blob.Dispose();
             }
         });
+        return new Rasterized(image, scale, SKMatrix.CreateScale(1 / scale, 1 / scale).MapRect(pixels));
     }
 
     static void DrawRun(SKCanvas canvas, SKTextBlob blob, SKPaint paint, Color color)
@@ -104,6 +175,8 @@ sealed class TextImage
         paint.Color = Brush.ToSkia(color);
         canvas.DrawText(blob, 0, 0, paint);
     }
+
+    readonly record struct Rasterized(SKImage Image, float Scale, SKRect Bounds);
 
     /// <summary>The stretches of a line in which face and look stay the same.</summary>
     static IEnumerable<(SKTextBlob Blob, Color Color)> RunsOf(TextBlock block, TextStyle style)
