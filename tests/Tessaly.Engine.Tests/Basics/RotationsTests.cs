@@ -9,10 +9,10 @@ public sealed class RotationsTests : EngineTest
     [InlineData(90, 0, 0)]
     public void AnglesTurnAboutZThenXThenY(float x, float y, float z)
     {
-        var stepByStep = Turn(Vector3.UnitY, y) * Turn(Vector3.UnitX, x) * Turn(Vector3.UnitZ, z);
+        var stepByStep = Turn(Up, y) * Turn(Right, x) * Turn(Ahead, z);
         var rotation = Rotations.FromEuler(new(x, y, z));
 
-        foreach (var axis in (Vector3[])[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ])
+        foreach (var axis in (Vector3[])[Right, Up, Ahead])
             AssertNear(Vector3.Transform(axis, stepByStep), Vector3.Transform(axis, rotation), 1e-4f);
     }
 
@@ -25,9 +25,11 @@ public sealed class RotationsTests : EngineTest
         var direction = new Vector3(x, y, z);
         var rotation = Rotations.Looking(direction);
 
-        AssertNear(Vector3.Normalize(direction), Vector3.Transform(Vector3.UnitZ, rotation), 1e-4f);
-        Assert.Equal(0, Vector3.Transform(Vector3.UnitX, rotation).Y, 4);
+        AssertNear(Vector3.Normalize(direction), Vector3.Transform(Ahead, rotation), 1e-4f);
+        Assert.Equal(0, Vector3.Transform(Right, rotation).Y, 4);
     }
+
+    static readonly Vector3 Right = new(1, 0, 0), Up = new(0, 1, 0), Ahead = new(0, 0, 1);
 
     static Quaternion Turn(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
 }
