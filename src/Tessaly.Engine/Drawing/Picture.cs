@@ -231,18 +231,50 @@ public sealed class Picture
     {
         // A picture's levels are made one from the other, so each picture is made on one thread. Only painting is worth
         // the other threads: a halving takes less than the wait for them on a busy machine, where they may be painting others.
-        var pictures = wanted.Where(want => want.Picture.levels[want.Level] is null)
-            .GroupBy(want => want.Picture, want => want.Level).ToList();
-        if (pictures.Count(levels => levels.Key.MustPaint) > 1)
-            Parallel.ForEach(pictures, levels => levels.ToList().ForEach(level => levels.Key.Level(level)));
+        // Most frames only halve, and make the levels in a plain loop, which leaves no garbage.
+        if (PicturesToPaint(wanted) > 1)
+        {
+            Parallel.ForEach(
+                wanted.Where(want => want.Picture.levels[want.Level] is null).GroupBy(want => want.Picture, want => want.Level),
+                levels => levels.ToList().ForEach(level => levels.Key.Level(level)));
+        }
         else
-            pictures.ForEach(levels => levels.ToList().ForEach(level => levels.Key.Level(level)));
+        {
+            foreach (var (picture, level, _) in wanted)
+                picture.Level(level);
+        }
+
         foreach (var (picture, level, _) in wanted)
         {
             // A level too large for the pages is only made here, ahead of the draw that uploads it.
             if (picture.levels[level] is { } made && Atlas.Fits(new Vector2(made.Width, made.Height)))
                 picture.Placed(level, graphics);
         }
+    }
+
+    /// <summary>How many of the pictures that are wanted at a level not yet made would have to be painted first.</summary>
+    static int PicturesToPaint(List<(Picture Picture, int Level, Renderer By)> wanted)
+    {
+        var count = 0;
+        for (var i = 0; i < wanted.Count; i++)
+        {
+            var picture = wanted[i].Picture;
+            if (picture.levels[wanted[i].Level] is null && picture.MustPaint && !IsWantedBefore(picture, wanted, i))
+                count++;
+        }
+
+        return count;
+    }
+
+    static bool IsWantedBefore(Picture picture, List<(Picture Picture, int Level, Renderer By)> wanted, int end)
+    {
+        for (var i = 0; i < end; i++)
+        {
+            if (wanted[i].Picture == picture && wanted[i].Picture.levels[wanted[i].Level] is null)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether any level that is wanted would have to be painted, or decoded, here first.</summary>
