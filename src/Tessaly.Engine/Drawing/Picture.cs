@@ -41,6 +41,9 @@ public sealed class Picture
     // The maps depend only on the pixels, which are the same each time they are made, so they outlive them.
     readonly InkMap?[] maps = new InkMap?[SmallestLevel + 1];
     readonly bool[] isMapRead = new bool[SmallestLevel + 1];
+
+    // For each level, the part last asked about and its one colour, if it has one. Like the maps, it outlives the pixels.
+    readonly (SKRectI Part, SKColor? Colour)?[] solidParts = new (SKRectI, SKColor?)?[SmallestLevel + 1];
     SKShader? clamped;
     SKShader? repeated;
     Uploads? uploads;
@@ -474,6 +477,47 @@ public sealed class Picture
         if (!isMapRead[level] && (levels[level] is not null || uploads?.Levels[level] is null))
             (maps[level], isMapRead[level]) = (InkMap.Of(Level(level)), true);
         return maps[level];
+    }
+
+    /// <summary>
+    /// The one colour of every pixel of a part of the level that suits this size, where they are all that colour and opaque.
+    /// It is read while the level's pixels are at hand, the first time that it is drawn, and not from graphics memory.
+    /// </summary>
+    internal SKColor? SolidColourOf(Vector2 pixelsOnScreen, SKRectI part)
+    {
+        var level = LevelAt(pixelsOnScreen, out _);
+        if (solidParts[level] is var (known, colour) && known == part)
+            return colour;
+        if (levels[level] is not { } pixels)
+            return null;
+
+        var found = SolidColourOf(pixels, part);
+        solidParts[level] = (part, found);
+        return found;
+    }
+
+    static SKColor? SolidColourOf(SKImage image, SKRectI part)
+    {
+        using var pixels = image.PeekPixels();
+        if (part.IsEmpty || !SKRectI.Create(image.Width, image.Height).Contains(part)
+            || pixels is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul })
+            return null;
+
+        // Both byte orders keep the opacity last.
+        var bytes = pixels.GetPixelSpan();
+        var first = MemoryMarshal.Read<uint>(bytes[(part.Top * pixels.RowBytes + part.Left * 4)..]);
+        if (first < 0xFF000000)
+            return null;
+
+        for (var y = part.Top; y < part.Bottom; y++)
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(bytes.Slice(y * pixels.RowBytes + part.Left * 4, part.Width * 4));
+            if (row.IndexOfAnyExcept(first) >= 0)
+                return null;
+        }
+
+        var (one, green, three) = ((byte)first, (byte)(first >> 8), (byte)(first >> 16));
+        return pixels.ColorType == SKColorType.Rgba8888 ? new SKColor(one, green, three) : new SKColor(three, green, one);
     }
 
     /// <summary>A level on a shared page. The pixels that it was copied from are let go at the next sweep.</summary>

@@ -37,6 +37,20 @@ sealed class Brush
         return paint;
     }
 
+    /// <summary>
+    /// Paints in one opaque colour, as a picture of that colour all over is painted with <see cref="For"/>: the ink recolours
+    /// it alike, and the opacity is that of the ink.
+    /// </summary>
+    public SKPaint For(in Ink ink, float alpha, SKColor solid)
+    {
+        For(ink, alpha, opaque: true);
+        paint.Color = solid.WithAlpha(color.Alpha);
+
+        // No opacity of white is this colour, so the next picture sets its own again.
+        color = default;
+        return paint;
+    }
+
     public static SKColor ToSkia(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
     static SKColor ToSkia(Vector3 rgb) => new(ToByte(rgb.X), ToByte(rgb.Y), ToByte(rgb.Z));

@@ -10,7 +10,12 @@ public sealed partial class Painter
     /// <summary>Nearer than this to the camera, the canvas cuts shapes off.</summary>
     const float NearestDepth = 1 / 16384f;
 
+    /// <summary>The area in pixels of the smallest solid middle of a sliced picture that is filled, not smoothed.</summary>
+    const float SmallestSolidMiddle = 48 * 48;
+
     readonly Sector sector = new();
+    readonly int[] bothSides = new int[2];
+    readonly int[] oneSide = new int[1];
 
     public void Fill(Rect area, in Ink ink)
     {
@@ -237,19 +242,64 @@ public sealed partial class Painter
             return;
 
         scale = Math.Min(scale, Math.Min(area.Width / (border.Left + border.Right), area.Height / (border.Bottom + border.Top)));
-        var image = LevelOf(sprite, target, sprite.Size * scale, out var size);
+        var pixels = Magnification(target) * Vector2.Abs(sprite.Size * scale);
+        var image = sprite.Picture.LevelFor(pixels, out var size, graphics);
         var density = size / sprite.Size;
         var (left, right) = Middle(border.Left * density.X, border.Right * density.X, (int)size.X);
         var (top, bottom) = Middle(border.Top * density.Y, border.Bottom * density.Y, (int)size.Y);
+        var middle = new SKRectI(left, top, right, bottom);
         var step = new Vector2(scale) / density;
         UsePlane(step);
-        canvas.DrawImageNinePatch(
-            image,
-            new SKRectI(left, top, right, bottom),
-            new SKRect(target.Left / step.X, target.Top / step.Y, target.Right / step.X, target.Bottom / step.Y),
-            SKFilterMode.Linear,
-            brush.For(ink, Alpha));
+        var place = new SKRect(target.Left / step.X, target.Top / step.Y, target.Right / step.X, target.Bottom / step.Y);
+        if (SolidMiddleOf(sprite.Picture, pixels, image, middle, place) is { } solid)
+            DrawAroundSolidMiddle(image, middle, place, solid, ink);
+        else
+            canvas.DrawImageNinePatch(image, middle, place, SKFilterMode.Linear, brush.For(ink, Alpha));
     }
+
+    /// <summary>
+    /// The colour of the middle of a sliced picture that is one opaque colour all over and large enough on the screen to be
+    /// worth filling in that colour, as a software rasterizer fills a colour in a fraction of the time that it smooths a
+    /// picture. Only where the plane is flat do the pieces then meet on exactly the same pixels as the whole.
+    /// </summary>
+    SKColor? SolidMiddleOf(Picture picture, Vector2 pixels, SKImage image, SKRectI middle, SKRect place)
+    {
+        if (HasPerspective || middle.Left <= 0 || middle.Top <= 0 || middle.Right >= image.Width || middle.Bottom >= image.Height)
+            return null;
+
+        var width = place.Width - (image.Width - middle.Width);
+        var height = place.Height - (image.Height - middle.Height);
+        return width > 2 && height > 2 && width * height >= SmallestSolidMiddle ? picture.SolidColourOf(pixels, middle) : null;
+    }
+
+    /// <summary>
+    /// Draws a sliced picture whose middle is one opaque colour: the rows above and below it, its sides, and the middle filled
+    /// in its colour. Each piece keeps the borders that the whole would give it and smooths within itself as the whole does,
+    /// so every pixel comes out as the whole would draw it.
+    /// </summary>
+    void DrawAroundSolidMiddle(SKImage image, SKRectI middle, SKRect place, SKColor solid, in Ink ink)
+    {
+        var (width, height) = (image.Width, image.Height);
+        var (left, right) = (place.Left + middle.Left, place.Right - (width - middle.Right));
+        var (top, bottom) = (place.Top + middle.Top, place.Bottom - (height - middle.Bottom));
+        var paint = brush.For(ink, Alpha);
+        (bothSides[0], bothSides[1]) = (middle.Left, middle.Right);
+        DrawLattice(image, new SKRectI(0, 0, width, middle.Top), bothSides, place with { Bottom = top }, paint);
+        DrawLattice(image, new SKRectI(0, middle.Bottom, width, height), bothSides, place with { Top = bottom }, paint);
+
+        // Each side takes a column of the middle with it, in which it is of the middle's colour too: it stretches that column
+        // alone, so the side keeps its width and smooths only within itself.
+        oneSide[0] = middle.Left;
+        var side = new SKRectI(0, middle.Top, middle.Left + 1, middle.Bottom);
+        DrawLattice(image, side, oneSide, new SKRect(place.Left, top, left + 1, bottom), paint);
+        oneSide[0] = middle.Right;
+        side = side with { Left = middle.Right - 1, Right = width };
+        DrawLattice(image, side, oneSide, new SKRect(right - 1, top, place.Right, bottom), paint);
+        canvas.DrawRect(new SKRect(left + 1, top, right - 1, bottom), brush.For(ink, Alpha, solid));
+    }
+
+    void DrawLattice(SKImage image, SKRectI part, int[] columns, SKRect place, SKPaint paint) => canvas.DrawImageLattice(
+        image, new SKLattice { XDivs = columns, YDivs = [], Bounds = part }, place, SKFilterMode.Linear, paint);
 
     /// <summary>Repeats a sprite over an area, starting at its bottom left corner.</summary>
     /// <param name="scale">Local units to a pixel of the sprite.</param>
