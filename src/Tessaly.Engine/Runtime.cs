@@ -56,6 +56,7 @@ public static class Runtime
     public static void Reset()
     {
         Scenes.Reset();
+        Scenes.ReadiesPictures = false;
         FrameHooks.Reset();
         Routines.Reset();
         Tween.Reset();

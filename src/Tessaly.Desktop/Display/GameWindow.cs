@@ -25,6 +25,9 @@ public sealed unsafe class GameWindow : IDisposable
 
         NativeHeap.Prepare();
         surface = (plan.InSoftware ? null : GlSurface.TryOpen(plan)) ?? (IWindowSurface)new SoftwareSurface(plan);
+
+        // Every frame is drawn from now on, so the large pictures of each scene read are wanted at once.
+        Scenes.ReadiesPictures = true;
     }
 
     internal SDL_Window* Handle => surface.Window;

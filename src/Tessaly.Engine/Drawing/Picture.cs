@@ -286,6 +286,9 @@ public sealed class Picture
     /// <summary>Whether it is painted from a drawing and has never been drawn.</summary>
     internal bool IsUnpainted => isPaintedHere && levels[0] is null && uploads is null;
 
+    /// <summary>A picture read from a file whose pixels are neither made, nor being made, nor in graphics memory.</summary>
+    internal bool IsUnmade => read is not null && levels[0] is null && making is null && uploads is null;
+
     /// <summary>
     /// The map of the level that suits this size, once it has been drawn; none before, or where there is no map.
     /// </summary>

@@ -10,10 +10,20 @@ public sealed class Scene(string name)
 
     public override string ToString() => name;
 
+    /// <summary>Pictures decoded elsewhere for the scene as it was read. Those that it never drew are let go with it.</summary>
+    internal List<Picture> Readied { get; } = [];
+
     internal void DestroyObjects()
     {
         // Removal hooks may add or remove roots, so no snapshot stays true.
         while (RootList.Find(root => !root.IsBeingRemoved) is { } root)
             root.DestroyNow();
+        LetGoOfReadied();
+    }
+
+    internal void LetGoOfReadied()
+    {
+        Readied.ForEach(picture => picture.LetGoOfPrepared());
+        Readied.Clear();
     }
 }

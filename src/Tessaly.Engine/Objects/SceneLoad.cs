@@ -12,8 +12,10 @@ public sealed class SceneLoad : IWaitable
 
     readonly SceneObject template;
     readonly SceneMode mode;
+    readonly List<Picture> readied;
 
-    internal SceneLoad(string name, SceneObject template, SceneMode mode) => (Name, this.template, this.mode) = (name, template, mode);
+    internal SceneLoad(string name, SceneObject template, SceneMode mode, List<Picture> readied) =>
+        (Name, this.template, this.mode, this.readied) = (name, template, mode, readied);
 
     public string Name { get; }
     public float Progress { get; private set; }
@@ -28,7 +30,7 @@ public sealed class SceneLoad : IWaitable
         }
         else if (AllowActivation)
         {
-            Scenes.Open(Name, template, mode);
+            Scenes.Open(Name, template, mode, readied);
             (Progress, IsDone) = (1, true);
         }
     }

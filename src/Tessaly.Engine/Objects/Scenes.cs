@@ -3,6 +3,9 @@ namespace Tessaly.Engine;
 /// <summary>The loaded scenes: loads them, and finds objects across them in a stable order.</summary>
 public static class Scenes
 {
+    // What a picture must cover, in points, for its decoding to be worth another thread.
+    const float LargePicture = 256 * 256;
+
     static readonly List<Scene> loaded = [];
     static readonly Queue<SceneLoad> loads = [];
 
@@ -16,6 +19,12 @@ public static class Scenes
     public static Scene Kept { get; } = new("Kept");
 
     public static IReadOnlyList<Scene> Loaded => loaded;
+
+    /// <summary>
+    /// Set by a host that draws every frame. A scene that is read then has its large pictures that it shows from the start
+    /// decoded on other threads while its objects are made, rather than one after another in the frame that first draws them.
+    /// </summary>
+    public static bool ReadiesPictures { get; set; }
 
     /// <summary>
     /// How many changes of place have come to their end: the new scenes are in, behind the loading screen that still stands,
@@ -36,18 +45,23 @@ public static class Scenes
             return null;
         }
 
-        var load = new SceneLoad(name, template, mode);
+        var load = new SceneLoad(name, template, mode, ReadiesPictures ? ReadyPictures(template) : []);
         loads.Enqueue(load);
         return load;
     }
 
     /// <summary>Makes a scene of a template's children at once. Not for hooks of objects that this would destroy.</summary>
-    public static Scene Open(string name, SceneObject template, SceneMode mode = SceneMode.Replace)
+    public static Scene Open(string name, SceneObject template, SceneMode mode = SceneMode.Replace) =>
+        Open(name, template, mode, []);
+
+    /// <param name="readied">Pictures being decoded for it elsewhere, which are let go with it if it has not drawn them.</param>
+    internal static Scene Open(string name, SceneObject template, SceneMode mode, List<Picture> readied)
     {
         if (mode == SceneMode.Replace)
             UnloadAll();
 
         var scene = Begin(name);
+        scene.Readied.AddRange(readied);
         if (mode == SceneMode.Replace)
             Active = scene;
         template.CopyChildrenInto(scene);
@@ -119,10 +133,28 @@ public static class Scenes
         // What goes last may leave new objects behind in a scene that went earlier.
         while (Roots.FirstOrDefault(root => !root.IsBeingRemoved) is { } root)
             root.DestroyNow();
+        loaded.ForEach(scene => scene.LetGoOfReadied());
         loaded.Clear();
         loads.Clear();
         Active = Begin("");
         Arrivals = 0;
+    }
+
+    /// <summary>Starts decoding the large pictures of the images that a template shows, each once, and names them.</summary>
+    static List<Picture> ReadyPictures(SceneObject template)
+    {
+        List<Picture> readied = [];
+        foreach (var image in template.GetAllInChildren<Image>())
+        {
+            if (image is { Enabled: true, Sprite: { Picture: { IsUnmade: true } picture } sprite }
+                && sprite.Size.X * sprite.Size.Y >= LargePicture && !readied.Contains(picture))
+            {
+                picture.Prepare();
+                readied.Add(picture);
+            }
+        }
+
+        return readied;
     }
 
     static Scene Begin(string name)
