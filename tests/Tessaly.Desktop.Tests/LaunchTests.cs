@@ -110,15 +110,59 @@ public class LaunchTests
         var written = DateTime.MinValue;
         for (var start = 0; start < 2; start++)
         {
-            using var game = screen.Run("dotnet", Game, "--data", screen.Folder, "--developer");
-            await Expect(game, "Account.Init is shown.", "the title screen");
-            game.Kill();
-
+            await StartToTheTitle(screen);
             notes.Refresh();
             Assert.True(notes.Exists && notes.Length > 0, "The start left no notes.");
             Assert.True(notes.LastWriteTimeUtc > written, "The start did not note itself afresh.");
             written = notes.LastWriteTimeUtc;
         }
+    }
+
+    /// <summary>
+    /// Notes that a start wrote whole are kept for the next. Notes damaged since, which the runtime could not read without
+    /// ending the game, are left out, and the start notes itself afresh; while another copy of the game notes its start in the same folder, a start leaves the notes
+    /// to it.
+    /// </summary>
+    [LinuxFact]
+    public async Task DamagedNotesOrAnotherCopyNotingItsStartNeverStopTheGame()
+    {
+        using var screen = await VirtualScreen.Start();
+        var notes = Path.Combine(screen.Folder, "start.methods");
+        await StartToTheTitle(screen);
+
+        // Whole notes are kept and written over where they lie, so a file opened before shows what the next start wrote.
+        using (var kept = new FileStream(notes, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete))
+        {
+            await StartToTheTitle(screen);
+            var seen = new byte[kept.Length];
+            kept.ReadExactly(seen);
+            Assert.Equal(File.ReadAllBytes(notes), seen);
+        }
+
+        var written = File.ReadAllBytes(notes);
+
+        // One letter of the culture of the assembly loaded last changed, as a bad sector might change it.
+        var culture = "neutral"u8.ToArray();
+        var at = written.AsSpan().LastIndexOf(culture);
+        Assert.True(at >= 0, "The notes name no assembly.");
+        var damaged = written.ToArray();
+        damaged[at + 5] = 0xD5;
+        File.WriteAllBytes(notes, damaged);
+        await StartToTheTitle(screen);
+        Assert.NotEqual(damaged, File.ReadAllBytes(notes));
+
+        var before = File.GetLastWriteTimeUtc(notes);
+        using (new FileStream(Path.Combine(screen.Folder, "start.check"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+            await StartToTheTitle(screen);
+        Assert.Equal(before, File.GetLastWriteTimeUtc(notes));
+    }
+
+    static async Task StartToTheTitle(VirtualScreen screen)
+    {
+        using var game = screen.Run("dotnet", Game, "--data", screen.Folder, "--developer");
+        await Expect(game, "Account.Init is shown.", "the title screen");
+        game.Kill();
+        await game.End();
     }
 
     /// <summary>Goes the way a new player goes, by the mouse, and knows each screen by the line that the developer's log gives.</summary>
