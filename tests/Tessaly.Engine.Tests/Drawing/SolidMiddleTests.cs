@@ -15,6 +15,7 @@ public class SolidMiddleTests : DrawingTest
     {
         { 255, 1, false },
         { 255, 0.5f, false },
+        { 255, 0.37f, false },
         { 77, 1, false },
         { 77, 0.5f, false },
         { 255, 1, true },
@@ -51,6 +52,41 @@ public class SolidMiddleTests : DrawingTest
         var drawn = Pixels(Screen.Capture().Level(0));
         var differing = drawn.Zip(Pixels(expected)).Count(pair => pair.First != pair.Second);
         Assert.Equal(0, differing);
+    }
+
+    /// <summary>A panel turned a little, as one that swings in is, shows nothing of what lies behind it between its pieces.</summary>
+    [Fact]
+    public void ATurnedPanelHasNoCracks()
+    {
+        Camera.Background = new Color(Background.Red / 255f, Background.Green / 255f, Background.Blue / 255f);
+        var sprite = new Sprite("panel", new Picture(Panel(new SKColor(120, 140, 160), SKColorType.Rgba8888)), new Vector2(Side))
+        {
+            PixelsPerUnit = 1,
+            Border = new Edges(Middle.Left, Side - Middle.Bottom, Side - Middle.Right, Middle.Top),
+        };
+        var area = new Rect(-151.5f, -100.25f, 303, 200.5f);
+        Paint(painter => painter.DrawSliced(sprite, area, Ink.Plain)).Object.LocalEuler = new Vector3(0, 0, 17);
+
+        // Each pixel of the middle, which is opaque, turned back: the border has pixels that let the background through, and
+        // those beside it are smoothed with the middle.
+        var (sin, cos) = MathF.SinCos(-17 * MathF.PI / 180);
+        var (left, right) = (area.X + sprite.Border.Left, area.Right - sprite.Border.Right);
+        var (bottom, top) = (area.Y + sprite.Border.Bottom, area.Top - sprite.Border.Top);
+        var drawn = Pixels(Screen.Capture().Level(0));
+        var behind = (uint)(Background.Red | Background.Green << 8 | Background.Blue << 16 | 0xFF << 24);
+        var cracks = 0;
+        for (var y = 0; y < Screen.Height; y++)
+        {
+            for (var x = 0; x < Screen.Width; x++)
+            {
+                var (rightward, upward) = (x + 0.5f - (Screen.Width / 2), (Screen.Height / 2) - (y + 0.5f));
+                var (along, across) = ((cos * rightward) - (sin * upward), (sin * rightward) + (cos * upward));
+                if (along > left && along < right && across > bottom && across < top && drawn[(y * Screen.Width) + x] == behind)
+                    cracks++;
+            }
+        }
+
+        Assert.Equal(0, cracks);
     }
 
     [Theory]

@@ -251,7 +251,7 @@ public sealed partial class Painter
         var step = new Vector2(scale) / density;
         UsePlane(step);
         var place = new SKRect(target.Left / step.X, target.Top / step.Y, target.Right / step.X, target.Bottom / step.Y);
-        if (SolidMiddleOf(sprite.Picture, pixels, image, middle, place) is { } solid)
+        if (SolidMiddleOf(sprite.Picture, pixels, image, middle, place, ink) is { } solid)
             DrawAroundSolidMiddle(image, middle, place, solid, ink);
         else
             canvas.DrawImageNinePatch(image, middle, place, SKFilterMode.Linear, brush.For(ink, Alpha));
@@ -260,11 +260,15 @@ public sealed partial class Painter
     /// <summary>
     /// The colour of the middle of a sliced picture that is one opaque colour all over and large enough on the screen to be
     /// worth filling in that colour, as a software rasterizer fills a colour in a fraction of the time that it smooths a
-    /// picture. Only where the plane is flat do the pieces then meet on exactly the same pixels as the whole.
+    /// picture. Only where the plane is flat and upright, and the ink opaque, do the pieces then meet on exactly the same pixels
+    /// as the whole: a turned panel would show what lies behind it through pinholes at their seams, and a fading one would
+    /// have its middle a shade off the whole's.
     /// </summary>
-    SKColor? SolidMiddleOf(Picture picture, Vector2 pixels, SKImage image, SKRectI middle, SKRect place)
+    SKColor? SolidMiddleOf(Picture picture, Vector2 pixels, SKImage image, SKRectI middle, SKRect place, in Ink ink)
     {
-        if (HasPerspective || middle.Left <= 0 || middle.Top <= 0 || middle.Right >= image.Width || middle.Bottom >= image.Height)
+        if (HasPerspective || plane.SkewX != 0 || plane.SkewY != 0 || ink.Tint.A * Alpha < 1)
+            return null;
+        if (middle.Left <= 0 || middle.Top <= 0 || middle.Right >= image.Width || middle.Bottom >= image.Height)
             return null;
 
         var width = place.Width - (image.Width - middle.Width);
