@@ -41,6 +41,13 @@ public static class Mixer
         return voice;
     }
 
+    /// <summary>Runs it while no voice is being mixed, so that samples that it lets go of are no longer read.</summary>
+    internal static void WhileNoneIsMixed(Action action)
+    {
+        lock (voices)
+            action();
+    }
+
     internal static void Advance(float seconds)
     {
         Music.Advance(seconds);

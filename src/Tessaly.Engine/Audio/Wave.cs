@@ -37,8 +37,8 @@ public sealed class Wave() : AssetKind<AudioClip>(KindName)
         new(name, SamplesOf(file), BitConverter.ToInt16(file[ChannelsOffset..]), BitConverter.ToInt32(file[RateOffset..]));
 
     /// <summary>
-    /// Reads only the header now; the samples are read from the bundle when the clip is first played, straight into the
-    /// clip's own array, as a piece of music is megabytes that a copy would only make garbage of.
+    /// Reads only the header now; the samples are read from the bundle when the clip is first played, straight into where
+    /// the clip keeps them, as a piece of music is megabytes that a copy would only make garbage of.
     /// </summary>
     protected override AudioClip Read(PackedAsset asset)
     {
@@ -46,16 +46,9 @@ public sealed class Wave() : AssetKind<AudioClip>(KindName)
         asset.ReadPart(0, header);
         var channels = BitConverter.ToInt16(header[ChannelsOffset..]);
         var samples = BitConverter.ToInt32(header[DataSizeOffset..]) / sizeof(short);
-        return new AudioClip(asset.ShortName, samples / Math.Max(channels, (short)1), channels,
-            BitConverter.ToInt32(header[RateOffset..]), () => SamplesOf(asset, samples));
+        return new AudioClip(asset.ShortName, samples, channels, BitConverter.ToInt32(header[RateOffset..]),
+            into => asset.ReadPart(HeaderSize, MemoryMarshal.AsBytes(into)));
     }
 
     static short[] SamplesOf(ReadOnlySpan<byte> file) => MemoryMarshal.Cast<byte, short>(file[HeaderSize..]).ToArray();
-
-    static short[] SamplesOf(PackedAsset asset, int count)
-    {
-        var samples = new short[count];
-        asset.ReadPart(HeaderSize, MemoryMarshal.AsBytes(samples.AsSpan()));
-        return samples;
-    }
 }

@@ -18,4 +18,27 @@ public sealed class WaveTests : EngineTest
         Assert.Equal((1500, 2, 22050), (clip.Frames, clip.Channels, clip.SampleRate));
         Assert.Equal(samples, clip.Samples.ToArray());
     }
+
+    /// <summary>
+    /// A piece of music is megabytes, which among the collector's large objects would leave its room behind once it is over,
+    /// until they are next compacted.
+    /// </summary>
+    [Fact]
+    public void A_long_sound_from_a_bundle_file_plays_from_samples_outside_the_collectors_heap()
+    {
+        short[] samples = [.. Enumerable.Range(0, 6 * Mixer.SampleRate).Select(i => (short)(i % 2000))];
+        var packed = new Bundle("town/ui");
+        packed.TryAdd(Wave.KindName, "Reel", () => Wave.Pack(new AudioClip("Reel", samples, 1, Mixer.SampleRate)));
+        var clip = BundleFile.Read(BundleFile.Write(packed)).Load<AudioClip>("Reel")!;
+        var main = new SceneObject("main");
+        main.Add<SoundDesk>();
+        var source = main.Add<AudioSource>();
+        source.Clip = clip;
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        source.Play();
+
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - allocated < samples.Length * sizeof(short) / 10);
+        Assert.Equal(samples, clip.Samples.ToArray());
+    }
 }

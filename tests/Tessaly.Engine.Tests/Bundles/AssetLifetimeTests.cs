@@ -63,6 +63,7 @@ public sealed class AssetLifetimeTests : EngineTest
         Assert.False(source.Clip?.IsRead);
 
         source.Play();
+        Assert.True(source.Clip?.IsReadOutside);
         Step();
         var heard = Hear();
         Assert.True(heard > 0);
@@ -73,6 +74,25 @@ public sealed class AssetLifetimeTests : EngineTest
         source.Play();
         Step();
         Assert.Equal(heard, Hear());
+    }
+
+    [Fact]
+    public void A_long_clip_whose_bundle_is_closed_while_it_plays_falls_silent_and_lets_go_of_its_samples()
+    {
+        var main = new SceneObject("main");
+        main.Add<SoundDesk>();
+        var source = main.Add<AudioSource>();
+        source.Clip = SoundOf(seconds: 6);
+        source.Play();
+        Step();
+        Assert.True(Hear() > 0);
+
+        bundle.Close();
+
+        Assert.False(source.Clip?.IsReadOutside);
+        Assert.Equal(0, Hear());
+        StepSeconds(1);
+        Assert.Equal(0, Hear());
     }
 
     [Fact]
