@@ -11,11 +11,11 @@ sealed unsafe class GlSurface : IWindowSurface
 
     /// <summary>
     /// How many compiled drawing programs the picture library keeps. A software driver keeps each one compiled in main memory,
-    /// and the screens of a long game ask for many more than a frame uses. The town with any one view over it, fading in
-    /// and shown, asks for up to about twenty: with fewer kept, some views compiled again at every opening, a few milliseconds
-    /// each, the programs that the town had pushed out, and the town then those that the view had.
+    /// and the screens of a long game ask for many more than a frame uses. A few views ask, with the town under them, for a
+    /// handful more than are kept, and compile those again at each opening, a few milliseconds each; keeping 24 spares them
+    /// that but holds some 4 MB more.
     /// </summary>
-    const int ProgramsKept = 24;
+    const int ProgramsKept = 16;
 
     const uint RendererName = 0x1F01;
 
