@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tessaly.Engine.Drawing;
@@ -8,9 +9,9 @@ namespace Tessaly.Engine.Drawing;
 /// </summary>
 /// <remarks>
 /// Each piece is framed by a copy of its own edge pixels, so that smoothing at its edge reads what it would read from a
-/// picture of its own, and never a neighbour. A page is put together in main memory and uploaded whole once the frame is
-/// drawn: a software driver waits for all its threads whenever a texture is drawn from that it has also drawn on, and drawing
-/// on a page in the middle of a frame would cut the frame in two. A full page that has stayed as it is keeps only its upload.
+/// picture of its own, and never a neighbour. A page is put together in main memory and uploaded, as far down as its pieces
+/// reach, once the frame is drawn: a software driver waits for all its threads whenever a texture is drawn from that it has
+/// also drawn on, and drawing on a page in the middle of a frame would cut the frame in two. A full page that has stayed as it is keeps only its upload.
 /// </remarks>
 sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
 {
@@ -183,6 +184,14 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
     /// <summary>A shelf is up to this much taller than the piece that opens it, so that slightly taller ones fit too.</summary>
     const int ShelfStep = 8;
 
+    /// <summary>
+    /// A page is uploaded from its top down to the band of this many rows that holds its lowest shelf. A page that few pieces
+    /// have come onto yet, as in the frames when a crowd comes on, then costs graphics memory and the upload only the rows
+    /// that they fill; and a page that has grown within its band is uploaded at the same size as before, so that the upload
+    /// it no longer draws from can be handed to the next one.
+    /// </summary>
+    const int RowBand = 128;
+
     /// <summary>A piece goes on a shelf at most this much taller than it, while a new shelf can still be opened.</summary>
     const float MostWaste = 1.5f;
 
@@ -288,10 +297,11 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         waiting.Clear();
         isQuiet = false;
 
-        // Graphics memory takes in a picture in main memory as it is made from it, so the upload reads the page's own pixels,
+        // Graphics memory takes in a picture in main memory as it is made from it, so the upload reads the page's own rows,
         // which need no copy: a snapshot would be copied whole as soon as the next piece is copied onto the page. Should the
         // upload fail, it is tried again after the next frame.
-        using var snapshot = SKImage.FromPixels(target);
+        using var rows = target.ExtractSubset(SKRectI.Create(Atlas.PageSide, RowsInUse));
+        using var snapshot = SKImage.FromPixels(rows);
         if (upload(snapshot) is not { } uploaded)
             return;
 
@@ -396,13 +406,25 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         copying.Dispose();
     }
 
-    SKSurface Pixels()
+    /// <summary>The rows from the top that hold every shelf, in whole bands.</summary>
+    int RowsInUse => Math.Clamp((bottom + RowBand - 1) / RowBand * RowBand, RowBand, Atlas.PageSide);
+
+    unsafe SKSurface Pixels()
     {
         if (pixels is not null)
             return pixels;
 
-        pixels = SKSurface.Create(new SKImageInfo(Atlas.PageSide, Atlas.PageSide));
-        pixels.Canvas.Clear(SKColors.Transparent);
+        // Zeroed memory is clear already. Memory as large as a page comes zeroed from the system, so only the rows that
+        // pieces are copied to are ever touched, where clearing it would touch every one of them.
+        var info = new SKImageInfo(Atlas.PageSide, Atlas.PageSide);
+        var memory = NativeMemory.AllocZeroed((nuint)info.BytesSize);
+        pixels = SKSurface.Create(info, (nint)memory, info.RowBytes, static (address, _) => NativeMemory.Free((void*)address), null);
+        if (pixels is null)
+        {
+            NativeMemory.Free(memory);
+            throw new InvalidOperationException("A page could not be made in main memory.");
+        }
+
         return pixels;
     }
 

@@ -32,16 +32,55 @@ public class AtlasTests
             var own = SKRectI.Inflate(slot.Area, Atlas.Frame, Atlas.Frame);
             Assert.Single(framed, other => other.IntersectsWith(own));
             Assert.True(SKRectI.Create(Atlas.PageSide, Atlas.PageSide).Contains(own));
+            AssertFramed(piece, slot, pixels);
+        }
+    }
 
-            // Every pixel of the piece, and of the frame the one of the piece nearest to it.
-            using var drawn = SKBitmap.FromImage(piece);
-            for (var y = -1; y <= piece.Height; y++)
+    [Theory]
+    [InlineData(20, 128, 256)]
+    [InlineData(126, 128, 384)]
+    [InlineData(127, 256, 384)]
+    public void APageIsUploadedDownToTheBandOfRowsThatItsPiecesReachAndIsClearAroundThem(int height, int rows, int rowsAfter)
+    {
+        using var atlas = InMainMemory();
+        var pieces = new List<(SKImage Piece, AtlasSlot Slot)>();
+        foreach (var (size, uploaded) in new[] { ((30, height), rows), ((40, 140), rowsAfter) })
+        {
+            var piece = Piece(size.Item1, size.Item2);
+            pieces.Add((piece, atlas.Place(piece)));
+            atlas.CopyWaiting();
+
+            // A taller piece opens a shelf below the first, and the page is uploaded again as far down as that reaches.
+            var page = Assert.Single(atlas.Pages).Image ?? throw new InvalidOperationException("The page was not uploaded.");
+            Assert.Equal(new SKSizeI(Atlas.PageSide, uploaded), new SKSizeI(page.Width, page.Height));
+            using var pixels = SKBitmap.FromImage(page);
+            foreach (var (each, slot) in pieces)
+                AssertFramed(each, slot, pixels);
+
+            var framed = pieces.Select(placed => SKRectI.Inflate(placed.Slot.Area, Atlas.Frame, Atlas.Frame)).ToList();
+            for (var y = 0; y < page.Height; y++)
             {
-                for (var x = -1; x <= piece.Width; x++)
+                for (var x = 0; x < page.Width; x++)
                 {
-                    var expected = drawn.GetPixel(Math.Clamp(x, 0, piece.Width - 1), Math.Clamp(y, 0, piece.Height - 1));
-                    Assert.Equal(expected, pixels.GetPixel(slot.Area.Left + x, slot.Area.Top + y));
+                    if (!framed.Exists(area => area.Contains(x, y)))
+                        Assert.Equal(SKColor.Empty, pixels.GetPixel(x, y));
                 }
+            }
+        }
+
+        pieces.ForEach(placed => placed.Piece.Dispose());
+    }
+
+    /// <summary>Every pixel of the piece on the page, and of its frame the one of the piece nearest to it.</summary>
+    static void AssertFramed(SKImage piece, AtlasSlot slot, SKBitmap page)
+    {
+        using var drawn = SKBitmap.FromImage(piece);
+        for (var y = -1; y <= piece.Height; y++)
+        {
+            for (var x = -1; x <= piece.Width; x++)
+            {
+                var expected = drawn.GetPixel(Math.Clamp(x, 0, piece.Width - 1), Math.Clamp(y, 0, piece.Height - 1));
+                Assert.Equal(expected, page.GetPixel(slot.Area.Left + x, slot.Area.Top + y));
             }
         }
     }
