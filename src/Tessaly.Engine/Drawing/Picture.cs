@@ -366,6 +366,9 @@ public sealed class Picture
         return making is { IsCompleted: false };
     }
 
+    /// <summary>Whether pixels made on another thread are being made, or wait to be taken.</summary>
+    internal bool IsReadied => making is not null;
+
     /// <summary>Done once the pixels being made ahead on another thread, if any, are ready.</summary>
     internal Task Ahead => making ?? Task.CompletedTask;
 

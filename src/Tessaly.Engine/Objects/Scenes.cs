@@ -140,6 +140,21 @@ public static class Scenes
         Arrivals = 0;
     }
 
+    /// <summary>
+    /// Starts decoding on other threads the large pictures that a tree just put into a scene shows, as a scene that is read
+    /// has its own decoded: a view that opens draws them first in its next frame. Those that its scene has not drawn by the
+    /// time it goes are let go with it.
+    /// </summary>
+    public static void ReadyPicturesOf(SceneObject tree)
+    {
+        if (!ReadiesPictures || tree.Scene is not { } scene)
+            return;
+
+        // Pictures drawn since they were readied are their own again; only those still waiting are kept in mind.
+        scene.Readied.RemoveAll(static picture => !picture.IsReadied);
+        scene.Readied.AddRange(ReadyPictures(tree));
+    }
+
     /// <summary>Starts decoding the large pictures of the images that a template shows, each once, and names them.</summary>
     static List<Picture> ReadyPictures(SceneObject template)
     {

@@ -91,6 +91,10 @@ public sealed class UIViewLoader : Behaviour
             else if (view.isMainPanel)
                 UIViewManager.SetPanelState(view, ViewState.Show, additional: true, instant: true);
         }
+
+        // A view on its way to the screen is first drawn in the next frame: its large pictures are decoded elsewhere meanwhile.
+        if (last.Target == ViewState.Show)
+            Scenes.ReadyPicturesOf(copy);
     }
 
     static IEnumerable<Wait> FinishProgress(LoadingProgressInfo progress)
