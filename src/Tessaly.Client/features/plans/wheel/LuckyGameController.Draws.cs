@@ -65,9 +65,22 @@ public sealed partial class LuckyGameController
 
     void Draw(int type, Action<JsonValue> drawn)
     {
-        if (basePlan is { } plan)
-            SocketController.api("Plan.getWheelPrize", new() { ["type"] = type, ["pid"] = plan.id }, drawn);
+        if (basePlan is not { } plan)
+            return;
+
+        SocketController.api("Plan.getWheelPrize", new() { ["type"] = type, ["pid"] = plan.id }, drawn);
+
+        // The first answer of a game would compile what takes it, the light's runs and the award tip as it first calls them.
+        _ = CodeAhead.Compile(DrawnCode);
     }
+
+    static readonly Type[] DrawnCode =
+    [
+        typeof(LuckyGameController), typeof(Port_LuckyGameLog), typeof(User_wheel_log), typeof(GetLuckyGameAwardsVo),
+        typeof(LuckyGameRunningMessageController), typeof(LuckyGameRunningMessageVo), typeof(LuckyGameRunningMessageCell),
+        typeof(LuckyGameDataRecord), typeof(LuckyGameDataRecordAll), typeof(LuckyGameAwardsController), typeof(Tip_Block),
+        typeof(TipLuckyGameAwardsController), typeof(LuckyGameTipCell), typeof(LuckyGameTipCellVo),
+    ];
 
     /// <summary>The award tip's "again", which has checked the price: ten draws for 1, one for 0; none once the wheel has ended.</summary>
     public void OnClickOnceAgain(int d)
