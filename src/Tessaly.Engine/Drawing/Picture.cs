@@ -313,8 +313,10 @@ public sealed class Picture
 
     /// <summary>
     /// Starts decoding or painting the pixels on another thread, so that the frame that first draws the picture finds them
-    /// ready. That frame never waits: while they are still being made, it makes them itself. A file's bytes are read here, as
-    /// only this thread may read a bundle. Pixels already made, or being made, are kept as they are.
+    /// ready. A frame that wants them before that thread has begun makes them itself; once it has begun, the frame waits for
+    /// it, which is sooner than making them again. A file's bytes are read here, as only this thread may read a bundle.
+    /// Pixels already made, or being made, are kept as they are, and so is a picture in graphics memory, which its draws take
+    /// from there. A picture painted in code comes with its halvings, as the pieces that figures in the world paint ahead do.
     /// </summary>
     /// <returns>The work, done once the pixels are ready.</returns>
     public Task Prepare()
@@ -322,8 +324,14 @@ public sealed class Picture
         if (making is not null)
             return making;
 
-        if (levels[0] is not null || !canMakeAgain)
+        if (levels[0] is not null || uploads is not null || !canMakeAgain)
             return Task.CompletedTask;
+
+        if (isPaintedHere)
+        {
+            PaintAhead(again: true);
+            return Ahead;
+        }
 
         List();
         var bytes = read?.Invoke();
@@ -550,6 +558,22 @@ public sealed class Picture
         List();
         if (TakeMadeAhead() is { } ahead)
             return ahead;
+
+        // Pixels that another thread is making now are done there sooner than they would be made again here.
+        if (making is { Status: TaskStatus.Running } running)
+        {
+#pragma warning disable RS0030 // It runs already, and needs nothing of this thread; a failure is met again below.
+            try
+            {
+                running.Wait();
+            }
+            catch (AggregateException)
+            {
+            }
+#pragma warning restore RS0030
+            if (TakeMadeAhead() is { } awaited)
+                return awaited;
+        }
 
         LetGoOfPrepared();
 

@@ -85,13 +85,18 @@ public sealed class PreparedPictureTests
 
     /// <summary>
     /// A piece painted ahead that is first wanted smaller than itself, as one whose pixels had been let go, takes the halvings
-    /// painted with it, and halves nothing again on the frame's thread.
+    /// painted with it, and halves nothing again on the frame's thread; so does one that a screen readied.
     /// </summary>
-    [Fact]
-    public async Task A_piece_painted_ahead_and_first_wanted_smaller_takes_the_halvings_painted_with_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_piece_painted_ahead_and_first_wanted_smaller_takes_the_halvings_painted_with_it(bool isReadied)
     {
         var piece = new Picture(() => Picture.Paint(40, 24, canvas => canvas.Clear(SKColors.Green))) { SharesPages = true };
-        Assert.True(piece.PaintAhead() || piece.Ahead.IsCompleted);
+        if (isReadied)
+            Assert.False(piece.Prepare().IsFaulted);
+        else
+            Assert.True(piece.PaintAhead() || piece.Ahead.IsCompleted);
         await piece.Ahead;
 
         // What the other thread made, as the task that made it holds it.
@@ -101,6 +106,39 @@ public sealed class PreparedPictureTests
         Assert.Same(levels[2], piece.Level(2));
         for (var level = 0; level < levels.Length; level++)
             Assert.Same(levels[level], piece.Level(level));
+    }
+
+    /// <summary>
+    /// A frame that wants pixels which another thread is making at that moment takes them from it when done rather than make
+    /// them a second time; if that making fails, the frame makes them itself.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Pixels_being_made_on_another_thread_when_drawn_are_waited_for_and_made_once(bool fails)
+    {
+        using var begun = new SemaphoreSlim(0);
+        using var goOn = new SemaphoreSlim(0);
+        var paints = 0;
+        var piece = new Picture(() =>
+        {
+            if (Interlocked.Increment(ref paints) == 1)
+            {
+                begun.Release();
+                goOn.Wait();
+                if (fails)
+                    throw new InvalidOperationException("The painting on the other thread fails.");
+            }
+
+            return Picture.Paint(8, 8, canvas => canvas.Clear(SKColors.Red));
+        });
+
+        var work = piece.Prepare();
+        await begun.WaitAsync();
+        _ = Task.Delay(50).ContinueWith(_ => goOn.Release(), TaskScheduler.Default);
+        Assert.Equal(Color.Red, piece[4, 4]);
+        Assert.Equal(fails ? 2 : 1, paints);
+        Assert.Equal(fails, work.IsFaulted);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Tessaly.Client.Data;
 using Tessaly.Client.Features.Gacha;
+using Tessaly.Engine.Animation;
 
 namespace Tessaly.Journeys;
 
@@ -93,6 +94,44 @@ public sealed class DrawJourneys
         game.Change(player => player.User.Spar = 100);
         game.SendsNo("Box.getTenCards", again => again.Tap($"{Hall}/HeroFreeTenButton").WaitForText(Language.Get(8)));
         game.Portray("draw-no-spar");
+    }
+
+    /// <summary>
+    /// Paging the showcase a hero a frame, sooner than the heroes beside can be readied on other threads, and round both ends
+    /// of the list shows hero after hero with its own card and its figure painted; the hall closed while the next heroes are
+    /// still being readied opens again whole.
+    /// </summary>
+    [Journey]
+    public void Paging_the_showcase_quickly_and_round_its_ends_shows_each_hero_with_its_card()
+    {
+        using var game = InHall();
+        var heroes = Db.All<Base_cardShow>("1").ConvertAll(row => row.pid);
+        var panel = game.Find<CardHeroPanel>($"{Hall}/HeroShowcase");
+        var at = panel.currID;
+        foreach (var (arrow, step) in new[] { ("Right", 1), ("Left", -1) })
+        {
+            for (var page = 0; page <= heroes.Count; page++)
+            {
+                game.Tap($"{Hall}/HeroShowcase/{arrow}");
+                at = (at + step + heroes.Count) % heroes.Count;
+                AssertShows(game, panel, heroes[at]);
+            }
+        }
+
+        game.Tap($"{Hall}/HeroShowcase/Right").Back().WaitUntilGone(Hall);
+        game.Open(Hall).WaitForView(Hall).Wait(0.6f);
+        panel = game.Find<CardHeroPanel>($"{Hall}/HeroShowcase");
+        AssertShows(game, panel, heroes[panel.currID]);
+    }
+
+    static void AssertShows(Game game, ShowcasePanel panel, int pid)
+    {
+        Assert.Equal(pid, panel.vo?.id);
+        Assert.Same(IconName.Load(IconName.HERO, panel.vo?.urlPic), game.Find<Image>($"{Hall}/HeroShowcase/Poster").Sprite);
+        var figure = panel.heroModel?.Object.GetAllInChildren<RigRenderer>() ?? [];
+        Assert.NotEmpty(figure);
+        _ = Screen.Capture();
+        Assert.All(figure, rig => Assert.Equal((true, 0), (rig.HasComeOn, rig.UnpaintedPieces().Count)));
     }
 
     /// <summary>A strip of frames of a draw as it plays.</summary>

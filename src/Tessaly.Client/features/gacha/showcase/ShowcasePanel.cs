@@ -34,6 +34,18 @@ public abstract class ShowcasePanel : Behaviour, IDragTarget
     float dragX;
     bool candDraw;
 
+    /// <summary>
+    /// Pictures of heroes readied on other threads before they were shown; those that no frame has drawn are let go once
+    /// the showcase goes.
+    /// </summary>
+    readonly List<Picture> readied = [];
+
+    // The heroes readied so far, each once.
+    readonly HashSet<int> readiedHeroes = [];
+
+    // The heroes on either side of the one on show are yet to be readied, once its figure has come on.
+    bool isNeighbourDue;
+
     public Base_pet? vo { get; private set; }
 
     public PersonModel? heroModel { get; private set; }
@@ -118,6 +130,9 @@ public abstract class ShowcasePanel : Behaviour, IDragTarget
         if (Count == 0 || DataPort.pet.SelectFirstBase(PidAt(currID)) is not { } row)
             return;
 
+        // What was not readied already starts now, so that the frame that draws the card need not decode it all.
+        ReadyHero(currID);
+
         if (heroModel is { } old)
         {
             ssr.Quality = QualityImage.None;
@@ -134,14 +149,46 @@ public abstract class ShowcasePanel : Behaviour, IDragTarget
         }
 
         cardHero.BasePet = row;
-        cardImgBG.Sprite = LoadManager.GetBundleAsset<Sprite>($"{AssetBundleConst.ASSETURL_ICON}hero", row.urlPic);
+        cardImgBG.Sprite = CardOf(row);
         dloadHero(row);
         animCardReturn.Play(CardTurn, 0);
+        isNeighbourDue = true;
     }
 
     /// <summary>Loads the hero's figure in its first phase onto the stand.</summary>
     public void dloadHero(Base_pet row) =>
-        PersonModel.CreatePersonModel($"{row.urlSwf}_1", null, isUI: true, StandPoint, complete, isToArray: false);
+        PersonModel.CreatePersonModel(FigureOf(row), null, isUI: true, StandPoint, complete, isToArray: false);
+
+    /// <summary>
+    /// Starts decoding the card of the hero at an index and painting the pieces of its figure on other threads, so that the
+    /// frame that first shows the hero finds them made rather than making them itself. What is made already is left as it
+    /// is, and so is a hero whose bundles are not loaded yet. A hero whose card is made already has been shown before, with
+    /// its figure, so its pieces are not looked for.
+    /// </summary>
+    /// <param name="index">Counted round the list, so that the hero before the first is the last.</param>
+    protected void ReadyHero(int index)
+    {
+        if (Count == 0 || DataPort.pet.SelectFirstBase(PidAt((index % Count + Count) % Count)) is not { } row
+            || !readiedHeroes.Add(row.id))
+            return;
+
+        if (CardOf(row)?.Picture is { } card && Ready(card).IsCompleted)
+            return;
+
+        PersonModel.UnpaintedPiecesOf(FigureOf(row)).ForEach(piece => Ready(piece));
+    }
+
+    static Sprite? CardOf(Base_pet row) => IconName.Load(IconName.HERO, row.urlPic);
+
+    static string FigureOf(Base_pet row) => $"{row.urlSwf}_1";
+
+    Task Ready(Picture picture)
+    {
+        var work = picture.Prepare();
+        if (!work.IsCompleted && !readied.Contains(picture))
+            readied.Add(picture);
+        return work;
+    }
 
     /// <summary>The figure has reached its stand: it cheers under the light of its quality.</summary>
     public void heroWin()
@@ -169,6 +216,20 @@ public abstract class ShowcasePanel : Behaviour, IDragTarget
             follow.Enabled = false;
     }
 
+    /// <summary>
+    /// The heroes that a swipe or an arrow would show next are readied once the figure on show has come on, so that readying
+    /// them never holds up the frames that bring it in.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (!isNeighbourDue || heroModel?.Object.GetAllInChildren<RigRenderer>().TrueForAll(rig => rig.HasComeOn) != true)
+            return;
+
+        isNeighbourDue = false;
+        ReadyHero(currID + 1);
+        ReadyHero(currID - 1);
+    }
+
     protected override void OnDeactivated()
     {
         heroModel?.StopPetWinSound();
@@ -179,6 +240,9 @@ public abstract class ShowcasePanel : Behaviour, IDragTarget
     {
         heroModel = null;
         vo = null;
+        readied.ForEach(picture => picture.LetGoOfPrepared());
+        readied.Clear();
+        readiedHeroes.Clear();
     }
 
     protected void HideQualityMark() => ssr.Quality = QualityImage.None;

@@ -19,6 +19,9 @@ public abstract class ShownHeroesPanel<TSelf> : ShowcasePanel
         currID = FirstIndex();
         HideQualityMark();
         StandLightOff();
+
+        // Its card and figure are readied while the rest of the screen is built, for the first frame that shows them.
+        ReadyHero(currID);
     }
 
     protected override void OnFirstFrame()

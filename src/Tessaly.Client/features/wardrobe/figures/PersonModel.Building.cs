@@ -74,9 +74,12 @@ public sealed partial class PersonModel
     /// The pieces that a hero's figure for a screen shows at rest and that have never been painted; its copies share them. None
     /// while its bundle is not loaded.
     /// </summary>
-    public static List<Picture> UnpaintedPiecesOf(User_pet hero) =>
-        LoadManager.GetBundleAsset<SceneObject>(ScreenBundle, TemplateName(hero)) is { } template
-            ? [.. template.GetAllInChildren<RigRenderer>(includeInactive: true).SelectMany(rig => rig.UnpaintedPieces()).Distinct()]
+    public static List<Picture> UnpaintedPiecesOf(User_pet hero) => UnpaintedPiecesOf(TemplateName(hero));
+
+    /// <summary>The same for a figure for a screen built by its name, such as "Leon_1".</summary>
+    public static List<Picture> UnpaintedPiecesOf(string template) =>
+        LoadManager.GetBundleAsset<SceneObject>(ScreenBundle, template) is { } found
+            ? [.. found.GetAllInChildren<RigRenderer>(includeInactive: true).SelectMany(rig => rig.UnpaintedPieces()).Distinct()]
             : [];
 
     static string TemplateName(User_pet hero) => hero.IsRole() ? hero.BasePet.urlSwf : PhaseName(hero);
