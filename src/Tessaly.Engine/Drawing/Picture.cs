@@ -34,6 +34,9 @@ public sealed class Picture
 
     // Painted from a drawing in code, which needs nothing from other threads, unlike reading a file.
     readonly bool isPaintedHere;
+
+    // The frame in which its pixels were last asked for, or started being painted ahead.
+    int lastWanted;
     bool isListed;
     bool? isOpaque;
     readonly SKImage?[] levels = new SKImage?[SmallestLevel + 1];
@@ -355,6 +358,7 @@ public sealed class Picture
         if ((again ? isPaintedHere && levels[0] is null : IsUnpainted) && making is null)
         {
             List();
+            lastWanted = TextImages.Frame;
             var sharesPages = SharesPages;
             making = Task.Run(() =>
             {
@@ -394,6 +398,8 @@ public sealed class Picture
 
     internal SKImage Level(int level)
     {
+        lastWanted = TextImages.Frame;
+
         // Pixels painted ahead come with their halvings, which are taken with the picture rather than halved again here.
         if (level > 0 && levels[level] is null)
             TakeMadeAhead();
@@ -461,6 +467,38 @@ public sealed class Picture
         }
 
         Uploads.ForgetScene();
+    }
+
+    /// <summary>
+    /// Lets go of the pixels of pieces painted in code that no graphics memory holds and that nothing has asked for in a while:
+    /// those painted ahead for a figure, or for a pose of it, that was never drawn. The sweep that lets go of the pixels of
+    /// pictures once they are in graphics memory never sees these. One drawn after all is painted again, as one never drawn.
+    /// </summary>
+    internal static void LetGoOfUndrawn(int quietFrames)
+    {
+        lock (made)
+        {
+            foreach (var reference in made)
+            {
+                if (reference.TryGetTarget(out var picture) && picture.IsUndrawnFor(quietFrames))
+                    picture.LetGoOfUndrawnPixels();
+            }
+        }
+    }
+
+    bool IsUndrawnFor(int quietFrames) =>
+        isPaintedHere && uploads is null && making is not { IsCompleted: false } && (levels[0] is not null || making is not null)
+        && TextImages.Frame - lastWanted > quietFrames;
+
+    void LetGoOfUndrawnPixels()
+    {
+        LetGoOfPrepared();
+        (clamped, repeated) = (Forget(clamped), Forget(repeated));
+        for (var level = 0; level < levels.Length; level++)
+        {
+            levels[level]?.Dispose();
+            levels[level] = null;
+        }
     }
 
     internal static SKImage Paint(int width, int height, Action<SKCanvas> paint)
@@ -798,6 +836,7 @@ public sealed class Picture
             if (earlierScenes)
                 LetGoOfEarlierScenes(current);
             LetGoOfQuiet(current);
+            LetGoOfUndrawn(QuietFrames);
             Atlas.Sweep(current);
         }
 

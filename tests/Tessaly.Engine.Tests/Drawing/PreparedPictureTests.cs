@@ -153,4 +153,45 @@ public sealed class PreparedPictureTests
         Assert.Single(file.Readers);
         Assert.Equal(Color.Red, picture[1, 1]);
     }
+
+    /// <summary>
+    /// Pieces painted ahead for a figure that is never drawn keep their pixels in main memory only until they have gone unasked
+    /// for a while; one that is asked for meanwhile keeps them, and one let go is painted anew, the same, when it is drawn.
+    /// </summary>
+    [Fact]
+    public async Task A_piece_painted_ahead_and_never_drawn_lets_go_of_its_pixels_once_nothing_asks_for_them()
+    {
+        const int Quiet = 5;
+        var paints = 0;
+        SKImage Paint()
+        {
+            Interlocked.Increment(ref paints);
+            return Picture.Paint(40, 24, canvas => canvas.Clear(SKColors.Green));
+        }
+
+        var (unseen, wanted, waiting) = (new Picture(Paint) { SharesPages = true }, new Picture(Paint) { SharesPages = true },
+            new Picture(Paint) { SharesPages = true });
+        foreach (var piece in (Picture[])[unseen, wanted, waiting])
+        {
+            piece.PaintAhead();
+            await piece.Ahead;
+        }
+
+        Picture.PaintAtOnce([unseen, wanted]);
+        var before = unseen.Level(1).Encode().ToArray();
+        for (var frame = 0; frame <= Quiet; frame++)
+        {
+            TextImages.EndFrame();
+            _ = wanted.Level(0);
+        }
+
+        Picture.LetGoOfUndrawn(Quiet);
+
+        Assert.True(unseen.IsUnpainted);
+        Assert.Same(Task.CompletedTask, waiting.Ahead);
+        Assert.False(wanted.IsUnpainted);
+        Assert.Equal(3, paints);
+        Assert.Equal(before, unseen.Level(1).Encode().ToArray());
+        Assert.Equal(4, paints);
+    }
 }
