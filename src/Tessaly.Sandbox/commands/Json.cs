@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tessaly.Sandbox;
 
@@ -12,7 +13,12 @@ static class Json
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         PropertyNameCaseInsensitive = false,
+        TypeInfoResolver = Shapes,
     };
+
+    /// <summary>The shapes worked out ahead, and the rest looked over as they come.</summary>
+    public static IJsonTypeInfoResolver Shapes =>
+        JsonTypeInfoResolver.Combine(RecordShapes.Default, new DefaultJsonTypeInfoResolver()).WithAddedModifier(CommaTextAttribute.Apply);
 
     public static JsonNode? ToNode(object? value) => JsonSerializer.SerializeToNode(value, Options);
 

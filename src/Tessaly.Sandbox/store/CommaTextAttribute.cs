@@ -1,14 +1,28 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tessaly.Sandbox;
 
 /// <summary>Marks a <see cref="List{T}"/> of numbers or texts that travels as one text: "1,0,2".</summary>
 [AttributeUsage(AttributeTargets.Property)]
-public sealed class CommaTextAttribute : JsonConverterAttribute
+public sealed class CommaTextAttribute : Attribute
 {
-    public override JsonConverter? CreateConverter(Type typeToConvert) =>
-        Activator.CreateInstance(typeof(Converter<>).MakeGenericType(typeToConvert.GenericTypeArguments)) as JsonConverter;
+    /// <summary>Has each marked member of a type written and read as one text.</summary>
+    internal static void Apply(JsonTypeInfo info)
+    {
+        foreach (var property in info.Properties)
+        {
+            if (property.AttributeProvider?.IsDefined(typeof(CommaTextAttribute), inherit: true) is true)
+            {
+                property.CustomConverter = ConverterFor(property.PropertyType);
+            }
+        }
+    }
+
+    static JsonConverter ConverterFor(Type list) =>
+        Activator.CreateInstance(typeof(Converter<>).MakeGenericType(list.GenericTypeArguments)) as JsonConverter
+        ?? throw new ArgumentException($"A {list} cannot travel as one text.");
 
     sealed class Converter<T> : JsonConverter<List<T>> where T : IParsable<T>
     {

@@ -13,7 +13,7 @@ sealed class RecordKind(Type type)
         language => language,
         language => new JsonSerializerOptions(Json.Options)
         {
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver().WithAddedModifier(HideServerOnly)
+            TypeInfoResolver = Json.Shapes.WithAddedModifier(HideServerOnly)
                 .WithAddedModifier(info => Word(info, language)),
         });
 

@@ -60,7 +60,7 @@ public sealed class RecordTests : SandboxTest
         [CommaText] public List<int> Marks { get; set; } = [];
         [ServerOnly] public int Secret { get; set; }
 
-        protected override void TellRemoval(Reply reply) => reply.AddRow("test_pebble", this with { Num = 0 });
+        protected internal override void TellRemoval(Reply reply) => reply.AddRow("test_pebble", this with { Num = 0 });
     }
 
     [ReplyKey("test_shelf", Sends = Sending.WholeList, AtLogin = false)]
