@@ -35,7 +35,7 @@ public sealed class Picture
     // Painted from a drawing in code, which needs nothing from other threads, unlike reading a file.
     readonly bool isPaintedHere;
 
-    // The frame in which its pixels were last asked for, or started being painted ahead.
+    // The frame in which its pixels were last asked for.
     int lastWanted;
     bool isListed;
     bool? isOpaque;
@@ -358,7 +358,6 @@ public sealed class Picture
         if ((again ? isPaintedHere && levels[0] is null : IsUnpainted) && making is null)
         {
             List();
-            lastWanted = TextImages.Frame;
             var sharesPages = SharesPages;
             making = Task.Run(() =>
             {
@@ -471,8 +470,9 @@ public sealed class Picture
 
     /// <summary>
     /// Lets go of the pixels of pieces painted in code that no graphics memory holds and that nothing has asked for in a while:
-    /// those painted ahead for a figure, or for a pose of it, that was never drawn. The sweep that lets go of the pixels of
-    /// pictures once they are in graphics memory never sees these. One drawn after all is painted again, as one never drawn.
+    /// those painted for a figure, or for a pose of it, that was never drawn. The sweep that lets go of the pixels of pictures
+    /// once they are in graphics memory never sees these. One drawn after all is painted again, as one never drawn. Pixels
+    /// readied on another thread and not taken yet are left to whoever readied them.
     /// </summary>
     internal static void LetGoOfUndrawn(int quietFrames)
     {
@@ -487,12 +487,10 @@ public sealed class Picture
     }
 
     bool IsUndrawnFor(int quietFrames) =>
-        isPaintedHere && uploads is null && making is not { IsCompleted: false } && (levels[0] is not null || making is not null)
-        && TextImages.Frame - lastWanted > quietFrames;
+        isPaintedHere && uploads is null && making is null && levels[0] is not null && TextImages.Frame - lastWanted > quietFrames;
 
     void LetGoOfUndrawnPixels()
     {
-        LetGoOfPrepared();
         (clamped, repeated) = (Forget(clamped), Forget(repeated));
         for (var level = 0; level < levels.Length; level++)
         {

@@ -155,8 +155,9 @@ public sealed class PreparedPictureTests
     }
 
     /// <summary>
-    /// Pieces painted ahead for a figure that is never drawn keep their pixels in main memory only until they have gone unasked
-    /// for a while; one that is asked for meanwhile keeps them, and one let go is painted anew, the same, when it is drawn.
+    /// Pieces painted for a figure that is never drawn keep their pixels in main memory only until they have gone unasked for a
+    /// while; one that is asked for meanwhile keeps them, one readied and not yet taken is left to what readied it, and one let
+    /// go is painted anew, the same, when it is drawn.
     /// </summary>
     [Fact]
     public async Task A_piece_painted_ahead_and_never_drawn_lets_go_of_its_pixels_once_nothing_asks_for_them()
@@ -188,7 +189,7 @@ public sealed class PreparedPictureTests
         Picture.LetGoOfUndrawn(Quiet);
 
         Assert.True(unseen.IsUnpainted);
-        Assert.Same(Task.CompletedTask, waiting.Ahead);
+        Assert.True(waiting.Ahead.IsCompletedSuccessfully);
         Assert.False(wanted.IsUnpainted);
         Assert.Equal(3, paints);
         Assert.Equal(before, unseen.Level(1).Encode().ToArray());
