@@ -352,7 +352,10 @@ public sealed class Picture
     /// draws it then only finds it room.
     /// </summary>
     /// <param name="again">Also one that has been drawn, but whose pixels have been let go since.</param>
-    /// <returns>Whether it is still being painted there.</returns>
+    /// <returns>
+    /// Whether it is still being painted there; one begun by this call counts as being painted even if that thread is already
+    /// done, so that whoever waits for it waits the same whatever the threads' timing.
+    /// </returns>
     internal bool PaintAhead(bool again = false)
     {
         if ((again ? isPaintedHere && levels[0] is null : IsUnpainted) && making is null)
@@ -372,6 +375,7 @@ public sealed class Picture
 
                 return new Made(made, inked, IsEveryPixelOpaque(made[0]));
             });
+            return true;
         }
 
         return making is { IsCompleted: false };
