@@ -14,6 +14,7 @@ public static class Runtime
         Time.BeginFrame(seconds);
         MainThread.RunPosted();
         Scenes.AdvanceLoads();
+        Scenes.LetGoOfUndrawnReadied();
         FrameHooks.RunFirstFrames();
 
         Input.Step();

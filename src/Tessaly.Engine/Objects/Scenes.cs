@@ -6,7 +6,13 @@ public static class Scenes
     // What a picture must cover, in points, for its decoding to be worth another thread.
     const float LargePicture = 256 * 256;
 
+    // Frames within which a tree's readied pictures are drawn, or else let go; a view may fade in from nothing for a few.
+    const int FramesToDrawReadied = 10;
+
     static readonly List<Scene> loaded = [];
+
+    // Pictures readied for trees put into scenes, with the frame by which they must have been drawn.
+    static readonly List<(Picture Picture, int Due)> readiedForTrees = [];
     static readonly Queue<SceneLoad> loads = [];
 
     /// <summary>Gives a scene's template by name, or none. The template's children become the scene's roots.</summary>
@@ -134,6 +140,8 @@ public static class Scenes
         while (Roots.FirstOrDefault(root => !root.IsBeingRemoved) is { } root)
             root.DestroyNow();
         loaded.ForEach(scene => scene.LetGoOfReadied());
+        readiedForTrees.ForEach(static readied => readied.Picture.LetGoOfPrepared());
+        readiedForTrees.Clear();
         loaded.Clear();
         loads.Clear();
         Active = Begin("");
@@ -142,17 +150,30 @@ public static class Scenes
 
     /// <summary>
     /// Starts decoding on other threads the large pictures that a tree just put into a scene shows, as a scene that is read
-    /// has its own decoded: a view that opens draws them first in its next frame. Those that its scene has not drawn by the
-    /// time it goes are let go with it.
+    /// has its own decoded: a view that opens draws them first in its next frame. Those that its first frames have not drawn,
+    /// such as those of a view hidden at once, are let go.
     /// </summary>
     public static void ReadyPicturesOf(SceneObject tree)
     {
-        if (!ReadiesPictures || tree.Scene is not { } scene)
+        if (!ReadiesPictures || tree.Scene is null)
             return;
 
-        // Pictures drawn since they were readied are their own again; only those still waiting are kept in mind.
-        scene.Readied.RemoveAll(static picture => !picture.IsReadied);
-        scene.Readied.AddRange(ReadyPictures(tree));
+        foreach (var picture in ReadyPictures(tree))
+            readiedForTrees.Add((picture, Time.FrameCount + FramesToDrawReadied));
+    }
+
+    /// <summary>Lets go of pixels readied for a tree that its first frames have not drawn.</summary>
+    internal static void LetGoOfUndrawnReadied()
+    {
+        if (readiedForTrees.Count > 0)
+            readiedForTrees.RemoveAll(static readied => IsLetGo(readied.Picture, readied.Due <= Time.FrameCount));
+    }
+
+    static bool IsLetGo(Picture picture, bool isLate)
+    {
+        if (isLate)
+            picture.LetGoOfPrepared();
+        return isLate || !picture.IsReadied;
     }
 
     /// <summary>Starts decoding the large pictures of the images that a template shows, each once, and names them.</summary>

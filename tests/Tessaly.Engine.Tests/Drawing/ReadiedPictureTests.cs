@@ -47,15 +47,21 @@ public sealed class ReadiedPictureTests : EngineTest
         Scenes.ReadiesPictures = true;
         Scenes.Load("Title");
         Step(3);
-        await SkyGoesUndrawnWithItsScene(next: "Town");
+        await sky.Ahead;
+        Assert.NotSame(Task.CompletedTask, sky.Ahead);
+
+        Scenes.Load("Town");
+        Step(3);
+        Assert.Equal("Town", Scenes.Active.Name);
+        Assert.Same(Task.CompletedTask, sky.Ahead);
     }
 
     /// <summary>
     /// A tree put into a scene that is open, as a view that opens is, has its large shown pictures decoded elsewhere too; those
-    /// go with the scene if it never drew them, and the frame that draws them takes them as they were made.
+    /// that its first frames have not drawn are let go, and the frame that draws them takes them as they were made.
     /// </summary>
     [Fact]
-    public async Task A_tree_put_into_an_open_scene_has_its_large_shown_pictures_readied_until_its_scene_goes()
+    public async Task A_tree_put_into_an_open_scene_has_its_large_shown_pictures_readied_for_its_first_frames()
     {
         Scenes.Load("Town");
         Step(3);
@@ -66,26 +72,21 @@ public sealed class ReadiedPictureTests : EngineTest
         Scenes.ReadyPicturesOf(title.Copy());
         Assert.Same(Task.CompletedTask, icon.Ahead);
         Assert.Same(Task.CompletedTask, behind.Ahead);
-        await SkyGoesUndrawnWithItsScene(next: "Harbour");
+        await sky.Ahead;
+        Step(5);
+        Assert.NotSame(Task.CompletedTask, sky.Ahead);
+        Step(5);
+        Assert.Same(Task.CompletedTask, sky.Ahead);
 
         Scenes.ReadyPicturesOf(title.Copy());
         await sky.Ahead;
         var made = MadeAhead(sky);
+        Step(1);
         Screen.Capture();
         Assert.Same(made, sky.Level(0));
         Assert.Equal(Color.Red, sky[0, 0]);
-    }
-
-    /// <summary>The sky, being readied, is let go once the next scene has replaced the one it was readied for.</summary>
-    async Task SkyGoesUndrawnWithItsScene(string next)
-    {
-        await sky.Ahead;
-        Assert.NotSame(Task.CompletedTask, sky.Ahead);
-
-        Scenes.Load(next);
-        Step(3);
-        Assert.Equal(next, Scenes.Active.Name);
-        Assert.Same(Task.CompletedTask, sky.Ahead);
+        Step(10);
+        Assert.Equal(Color.Red, sky[0, 0]);
     }
 
     static Picture Shown(string name, int side, SceneObject parent)
