@@ -35,7 +35,7 @@ public sealed class Picture
     // Painted from a drawing in code, which needs nothing from other threads, unlike reading a file.
     readonly bool isPaintedHere;
 
-    // The frame in which its pixels were last asked for.
+    // The frame in which its pixels were last asked for, or made.
     int lastWanted;
     bool isListed;
     bool? isOpaque;
@@ -595,6 +595,8 @@ public sealed class Picture
 
     SKImage Make()
     {
+        // Pieces painted side by side are made here too, without a level being asked for.
+        lastWanted = TextImages.Frame;
         List();
         if (TakeMadeAhead() is { } ahead)
             return ahead;

@@ -195,4 +195,24 @@ public sealed class PreparedPictureTests
         Assert.Equal(before, unseen.Level(1).Encode().ToArray());
         Assert.Equal(4, paints);
     }
+
+    /// <summary>
+    /// Pieces painted side by side for a figure that comes on count as asked for in that frame, like those drawn at once: a
+    /// pose not yet shown keeps them for as long as one painted ahead, rather than losing them at the next sweep.
+    /// </summary>
+    [Fact]
+    public void Pieces_painted_side_by_side_keep_their_pixels_while_they_are_fresh()
+    {
+        const int Quiet = 300;
+        for (var frame = 0; frame <= Quiet; frame++)
+            TextImages.EndFrame();
+
+        var pieces = Enumerable.Range(0, 3)
+            .Select(_ => new Picture(() => Picture.Paint(40, 24, canvas => canvas.Clear(SKColors.Green))) { SharesPages = true })
+            .ToList();
+        Picture.PaintAtOnce([.. pieces]);
+        Picture.LetGoOfUndrawn(Quiet);
+
+        Assert.All(pieces, piece => Assert.False(piece.IsUnpainted));
+    }
 }
