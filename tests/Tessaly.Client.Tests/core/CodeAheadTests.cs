@@ -24,6 +24,64 @@ public sealed class CodeAheadTests
         Assert.Equal(18, twice);
     }
 
+    /// <summary>
+    /// A method that cannot be compiled ahead, as one taking a C-style list of arguments, is passed over: the work still ends
+    /// well and the types after it in the list are compiled all the same. Shapes that have no code of their own, or whose code
+    /// is made per instance, are passed over too.
+    /// </summary>
+    [Fact]
+    public async Task A_method_that_cannot_be_compiled_ahead_leaves_the_rest_compiled()
+    {
+        await CodeAhead.Compile(typeof(Uncompilable), typeof(Shapes), typeof(After));
+
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var value = new After().Plus(2);
+        Assert.Equal(0, JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
+        Assert.Equal(3, value);
+    }
+
+    sealed class Uncompilable
+    {
+        public static int Arguments(__arglist) => new ArgIterator(__arglist).GetRemainingCount();
+    }
+
+    static class Shapes
+    {
+        [System.Runtime.InteropServices.DllImport("libc")]
+        public static extern int getpid();
+
+        [System.Runtime.InteropServices.UnmanagedCallersOnly]
+        public static int Called(int value) => value;
+
+        public static T Same<T>(T value) => value;
+
+        public static IEnumerable<int> Counted()
+        {
+            yield return 1;
+        }
+
+        public abstract class Abstract
+        {
+            public abstract void Done();
+        }
+
+        public delegate void Handler(int value);
+
+        public interface IShape
+        {
+            static abstract void Made();
+
+            void Drawn()
+            {
+            }
+        }
+    }
+
+    sealed class After
+    {
+        public int Plus(int value) => value + 1;
+    }
+
     sealed class Ahead(int factor)
     {
         public int SumOfTimes(int[] values)
@@ -51,3 +109,4 @@ public sealed class CodeAheadTests
         public static T Same(T value) => value;
     }
 }
+

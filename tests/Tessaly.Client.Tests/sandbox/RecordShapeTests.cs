@@ -74,6 +74,9 @@ public sealed class RecordShapeTests
         _ when type == typeof(List<int>) => new List<int> { seed, 0, 2 },
         _ when type == typeof(List<long>) => new List<long> { seed, 1 },
         _ when type == typeof(List<string>) => new List<string> { "a", $"{seed}" },
+        _ when type == typeof(List<float>) => new List<float> { seed + 0.5f, 0.25f },
+        _ when type == typeof(int?) => seed,
+        _ when type == typeof(Dictionary<int, int>) => new Dictionary<int, int> { [seed] = 2, [0] = 1 },
         { IsEnum: true } => Enum.GetValues(type).GetValue(Enum.GetValues(type).Length - 1),
         _ => null,
     };

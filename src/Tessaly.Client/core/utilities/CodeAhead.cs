@@ -34,10 +34,26 @@ public static class CodeAhead
         foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
         {
             if (method is { IsAbstract: false, ContainsGenericParameters: false } && method.GetMethodBody() is not null)
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                Prepare(method);
         }
 
         foreach (var inner in type.GetNestedTypes(Declared))
             CompileAll(inner);
+    }
+
+    /// <summary>
+    /// Compiles one method. One that cannot be compiled ahead is left to be compiled, or to fail, where it is called, so that
+    /// the methods after it are still compiled.
+    /// </summary>
+    static void Prepare(MethodBase method)
+    {
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception failed) when (failed is InvalidProgramException or TypeLoadException or IOException
+            or BadImageFormatException or NotSupportedException or MissingMemberException)
+        {
+        }
     }
 }
