@@ -97,7 +97,8 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
         if (!Fits(new Vector2(pixels.Width, pixels.Height)))
             throw new ArgumentException($"A picture of {pixels.Width} x {pixels.Height} is too large to share a page.");
 
-        // Every page that takes pieces is uploaded again whole, so a frame's pieces go on as few pages as they can.
+        // Every page that takes pieces is uploaded again, down to its lowest shelf, so a frame's pieces go on as few pages as
+        // they can.
         var framed = new SKSizeI(pixels.Width + 2 * Frame, pixels.Height + 2 * Frame);
         foreach (var isChanging in (ReadOnlySpan<bool>)[true, false])
         {
