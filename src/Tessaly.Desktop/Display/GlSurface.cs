@@ -5,7 +5,12 @@ namespace Tessaly.Desktop;
 /// <summary>Draws into a window through OpenGL.</summary>
 sealed unsafe class GlSurface : IWindowSurface
 {
-    const int StencilBits = 8;
+    /// <summary>
+    /// The window's stencil bits. The game's drawing clips only to rectangles and fills no path that would need a stencil, so
+    /// the window asks for none: a software driver would otherwise keep a stencil buffer as large as the window in main memory
+    /// for nothing. Should a screen ever clip to a shape, the picture library masks it in main memory instead.
+    /// </summary>
+    const int StencilBits = 0;
     const uint Rgba8 = 0x8058;
     const long TextureBudget = 512L << 20;
 
