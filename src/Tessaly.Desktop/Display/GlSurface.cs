@@ -6,9 +6,10 @@ namespace Tessaly.Desktop;
 sealed unsafe class GlSurface : IWindowSurface
 {
     /// <summary>
-    /// The window's stencil bits. The game's drawing clips only to rectangles and fills no path that would need a stencil, so
-    /// the window asks for none: a software driver would otherwise keep a stencil buffer as large as the window in main memory
-    /// for nothing. Should a screen ever clip to a shape, the picture library masks it in main memory instead.
+    /// The window's stencil bits. The game's drawing clips to rectangles, and to rounded ones with smoothed edges (a mask with
+    /// corners), and the few shapes it fills on the window, such as the fault card's ribbon, are smoothed too: the picture
+    /// library works those out without a stencil, from their shape or as a mask in main memory, so the window asks for none.
+    /// A software driver would otherwise keep a stencil buffer as large as the window in main memory for nothing.
     /// </summary>
     const int StencilBits = 0;
     const uint Rgba8 = 0x8058;
