@@ -26,6 +26,7 @@ public sealed class RecordShapeTests
     {
         var kind = RecordKind.All[name];
         var record = Sample(kind);
+        Assert.True(RecordShapes.Default.GetTypeInfo(record.GetType()) is not null, $"{name} is not among the shapes worked out ahead.");
         var saved = JsonSerializer.Serialize(record, record.GetType(), LookedOver);
 
         Assert.Equal(saved, kind.Write(record));
