@@ -17,11 +17,11 @@ sealed unsafe class GlSurface : IWindowSurface
 
     /// <summary>
     /// How many compiled drawing programs the picture library keeps. A software driver keeps each one compiled in main memory,
-    /// and the screens of a long game ask for many more than a frame uses. A few views ask, with the town under them, for a
-    /// handful more than are kept, and compile those again at each opening, a few milliseconds each; keeping 24 spares them
-    /// that but holds some 4 MB more.
+    /// and the screens of a long game ask for many more than a frame uses. With 16, a few views asked, with the town under
+    /// them, for a handful more than were kept, and compiled those again at each opening, a few milliseconds each; 20 are
+    /// enough for every view over the town, for some 2 MB more than 16 held (24 held more again).
     /// </summary>
-    const int ProgramsKept = 16;
+    const int ProgramsKept = 20;
 
     const uint RendererName = 0x1F01;
 
