@@ -805,6 +805,13 @@ public sealed class Picture
         /// </summary>
         const int QuietFrames = 300;
 
+        /// <summary>
+        /// A piece painted for a figure and never drawn is let go after this many frames in which nothing asked for it. A figure
+        /// in the world comes back to a pose within seconds, as a walker stops, turns and sets off again, so its pieces wait
+        /// longer than pictures that graphics memory holds: a pose that comes back would otherwise be painted again each time.
+        /// </summary>
+        const int UndrawnQuietFrames = 1800;
+
         static Scene? scene;
         static int sceneFrom;
 
@@ -840,7 +847,7 @@ public sealed class Picture
             if (earlierScenes)
                 LetGoOfEarlierScenes(current);
             LetGoOfQuiet(current);
-            LetGoOfUndrawn(QuietFrames);
+            LetGoOfUndrawn(UndrawnQuietFrames);
             Atlas.Sweep(current);
         }
 
