@@ -11,6 +11,9 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<Behaviour> Behaviours => behaviours;
 
+    /// <summary>The same list, for passes over it in every frame, which reach it faster without the interface.</summary>
+    internal List<Behaviour> BehaviourList => behaviours;
+
     /// <summary>Adds a behaviour. On an active object its <c>OnCreate</c> has run when this returns.</summary>
     public T Add<T>() where T : Behaviour, new() => Add(new T());
 

@@ -16,12 +16,15 @@ public sealed partial class Canvas
     Graphic? CoverUnder(Painter painter, SceneObject node)
     {
         // What is faded or dipped lets something through or leaves something out, and a mask cuts the children.
-        if (!node.ActiveSelf || node.LocalScale is { X: 0 } or { Y: 0 } || EndsAt(node)
-            || node.Get<WidgetGroup>() is { Enabled: true, Alpha: < 1 } || node.Get<Control>() is { DipScale: not 1 })
+        if (!node.ActiveSelf || node.LocalScale is { X: 0 } or { Y: 0 })
+            return null;
+
+        var held = Held.On(node);
+        if (EndsAt(node, held.Canvas) || held.Group is { Enabled: true, Alpha: < 1 } || held.Control is { DipScale: not 1 })
             return null;
 
         var children = node.Children;
-        if (node.Get<Mask>() is not { Enabled: true })
+        if (held.Mask is not { Enabled: true })
         {
             for (var i = children.Count - 1; i >= 0; i--)
             {
@@ -30,7 +33,7 @@ public sealed partial class Canvas
             }
         }
 
-        var behaviours = node.Behaviours;
+        var behaviours = node.BehaviourList;
         for (var i = behaviours.Count - 1; i >= 0; i--)
         {
             if (behaviours[i] is Image { IsLive: true } image && image.FillsView(painter))
@@ -41,22 +44,28 @@ public sealed partial class Canvas
     }
 
     /// <summary>Whether a canvas on this object keeps its tree out of this canvas's drawing and hits.</summary>
-    bool EndsAt(SceneObject node) => node != Object && node.Get<Canvas>() is { OwnOrder: true } or { Enabled: false };
+    bool EndsAt(SceneObject node) => EndsAt(node, Held.CanvasOn(node));
+
+    bool EndsAt(SceneObject node, Canvas? held) => node != Object && held is { OwnOrder: true } or { Enabled: false };
 
     void DrawTree(Painter painter, SceneObject node, in Effects outer)
     {
-        if (!node.ActiveSelf || node.LocalScale is { X: 0 } or { Y: 0 } || EndsAt(node))
+        if (!node.ActiveSelf || node.LocalScale is { X: 0 } or { Y: 0 })
+            return;
+
+        var held = Held.On(node);
+        if (EndsAt(node, held.Canvas))
             return;
 
         var alpha = painter.Alpha;
-        if (node.Get<WidgetGroup>() is { Enabled: true } group)
+        if (held.Group is { Enabled: true } group)
             painter.Alpha *= Math.Clamp(group.Alpha, 0, 1);
 
         if (painter.Alpha > 0)
         {
-            var effects = node.Get<Control>() is { } control ? outer.Under(control) : outer;
+            var effects = held.Control is { } control ? outer.Under(control) : outer;
             DrawOwn(painter, node, effects);
-            DrawChildren(painter, node, effects);
+            DrawChildren(painter, node, held.Mask, effects);
         }
 
         painter.Alpha = alpha;
@@ -64,7 +73,7 @@ public sealed partial class Canvas
 
     static void DrawOwn(Painter painter, SceneObject node, in Effects effects)
     {
-        var behaviours = node.Behaviours;
+        var behaviours = node.BehaviourList;
         for (var i = 0; i < behaviours.Count; i++)
         {
             if (painter.IsBeforeCover(behaviours[i]))
@@ -83,13 +92,13 @@ public sealed partial class Canvas
         }
     }
 
-    void DrawChildren(Painter painter, SceneObject node, in Effects effects)
+    void DrawChildren(Painter painter, SceneObject node, Mask? held, in Effects effects)
     {
         var children = node.Children;
         if (children.Count == 0)
             return;
 
-        var mask = node.Get<Mask>() is { Enabled: true } found ? found : null;
+        var mask = held is { Enabled: true } ? held : null;
         if (mask is not null)
             effects.Aim(painter, node);
         if (mask is null || painter.PushClip(mask.Area, mask.Radius))
@@ -100,6 +109,52 @@ public sealed partial class Canvas
 
         if (mask is not null)
             painter.PopClip();
+    }
+
+    /// <summary>
+    /// The first of each kind of behaviour on an object that changes how its tree is drawn, found in one pass over its
+    /// behaviours: the drawing and the search for a cover ask this of every widget in every frame, and a look-up by kind for
+    /// each would cost four passes with slower type tests.
+    /// </summary>
+    readonly record struct Held(Canvas? Canvas, WidgetGroup? Group, Control? Control, Mask? Mask)
+    {
+        public static Held On(SceneObject node)
+        {
+            var (canvas, group, control, mask) = (default(Canvas), default(WidgetGroup), default(Control), default(Mask));
+            var behaviours = node.BehaviourList;
+            for (var i = 0; i < behaviours.Count; i++)
+            {
+                switch (behaviours[i])
+                {
+                    case Canvas found:
+                        canvas ??= found;
+                        break;
+                    case WidgetGroup found:
+                        group ??= found;
+                        break;
+                    case Control found:
+                        control ??= found;
+                        break;
+                    case Mask found:
+                        mask ??= found;
+                        break;
+                }
+            }
+
+            return new(canvas, group, control, mask);
+        }
+
+        public static Canvas? CanvasOn(SceneObject node)
+        {
+            var behaviours = node.BehaviourList;
+            for (var i = 0; i < behaviours.Count; i++)
+            {
+                if (behaviours[i] is Canvas canvas)
+                    return canvas;
+            }
+
+            return null;
+        }
     }
 
     /// <summary>What the controls above an object do to its picture. The dip is a scaling in world space.</summary>

@@ -28,7 +28,16 @@ public sealed partial class Canvas : Renderer
     public Box Box => Object.Box;
 
     /// <summary>The outermost canvas, which may be this one.</summary>
-    public Canvas Root => Object.Parent?.GetInParents<Canvas>()?.Root ?? this;
+    public Canvas Root
+    {
+        get
+        {
+            var root = this;
+            for (var node = Object.Parent; node is not null; node = node.Parent)
+                root = Held.CanvasOn(node) ?? root;
+            return root;
+        }
+    }
 
     /// <summary>The camera that turns world points into screen points; none for an overlay, where they are the same.</summary>
     public Camera? ViewCamera => Root.Camera.Alive() ?? (Root.InWorld ? Camera.Main : null);

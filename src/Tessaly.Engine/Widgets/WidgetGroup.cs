@@ -20,5 +20,16 @@ public sealed class WidgetGroup : Behaviour
     internal static bool AllowsUse(SceneObject? node) =>
         node is null || (On(node) is not { Interactable: false } && AllowsUse(node.Parent));
 
-    static WidgetGroup? On(SceneObject node) => node.Get<WidgetGroup>() is { Enabled: true } group ? group : null;
+    // Asked of every object above each canvas in every frame: a plain pass with an exact type test, not a look-up by kind.
+    static WidgetGroup? On(SceneObject node)
+    {
+        var behaviours = node.BehaviourList;
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is WidgetGroup group)
+                return group.Enabled ? group : null;
+        }
+
+        return null;
+    }
 }

@@ -79,15 +79,32 @@ public sealed class ControllerScene : Behaviour
         foreach (var root in Object.Scene?.Roots ?? [])
         {
             if (root.IsActive)
-            {
-                root.CollectInChildren(figures);
-                root.CollectInChildren(townsfolk);
-            }
+                CollectFolk(root);
         }
 
         NameBarSpacing.Spread(camera, LocalRoleCreater.singleton?.userRole, figures, townsfolk, NpcTalkV2.isOpenIng);
         figures.Clear();
         townsfolk.Clear();
+    }
+
+    // Both kinds in one walk over the active tree, in the order in which a search for each alone would find them.
+    void CollectFolk(SceneObject node)
+    {
+        var behaviours = node.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is PersonModel figure)
+                figures.Add(figure);
+            else if (behaviours[i] is NPCCtrl townsman)
+                townsfolk.Add(townsman);
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf)
+                CollectFolk(children[i]);
+        }
     }
 
     protected override void OnRemoved()
