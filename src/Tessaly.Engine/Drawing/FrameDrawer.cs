@@ -138,15 +138,26 @@ public static class FrameDrawer
     /// <returns>Whether cameras behind it were left out.</returns>
     static bool DrawCameras()
     {
-        var first = 0;
+        var (first, shownFrom) = (0, -1);
         for (var i = Cameras.Count - 1; i > 0 && first == 0; i--)
         {
-            if (Cameras[i].ShowsWholeScreen && Painter.FindCover(Cameras[i], Gathered(Cameras[i], Queue)) >= 0)
+            if (Cameras[i].ShowsWholeScreen && (shownFrom = Painter.FindCover(Cameras[i], Gathered(Cameras[i], Queue))) >= 0)
                 first = i;
         }
 
+        // The search for a cover is the longest part of looking at a screen's widgets, and no camera looked at above is searched
+        // again: the one whose cover hides those behind it still has what it sees in order and its cover to come, and those in
+        // front of it, found to have none, only have what they see put in order again, as other cameras' sorting moved it.
         for (var i = first; i < Cameras.Count; i++)
-            DrawView(Cameras[i], Gathered(Cameras[i], Queue));
+        {
+            if (i == first && first > 0)
+                DrawView(Cameras[i], Queue, shownFrom);
+            else if (i > first && Cameras[i].ShowsWholeScreen)
+                DrawView(Cameras[i], Painter.SortForDrawing(Cameras[i], Gathered(Cameras[i], Queue)), -1);
+            else
+                DrawView(Cameras[i], Gathered(Cameras[i], Queue));
+        }
+
         return first > 0;
     }
 

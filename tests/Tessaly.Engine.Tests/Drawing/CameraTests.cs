@@ -51,6 +51,18 @@ public class CameraTests : DrawingTest
         AssertColorAt(new Color(0.5f, 0, 0.5f));
     }
 
+    [Fact]
+    public void EachCameraFadesWhatItSeesByItsOwnDistanceFromIt()
+    {
+        // Both views fill the screen and nothing hides either; the one in front stands farther back and draws over the other.
+        Camera.Orthographic = false;
+        new SceneObject("Far camera") { Position = new Vector3(0, 0, -750) }
+            .Add(new Camera { Depth = 1, Clear = CameraClear.Nothing, Orthographic = false });
+        Tile(Color.Red);
+        Fog.Current = new Fog { Enabled = true, Color = Color.Blue, End = 1000 };
+        AssertColorAt(new Color(0.25f, 0, 0.75f));
+    }
+
     public static TheoryData<Color, float, Color, Color> HazyInks => new()
     {
         // Half of the haze, and of the colour the rest makes of the tile: the tint times white, washed out by the flash.

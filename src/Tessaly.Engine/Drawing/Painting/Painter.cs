@@ -208,6 +208,16 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>Puts what a camera sees in the order of drawing, as <see cref="FindCover"/> does, where no cover was found.</summary>
+    internal List<Renderer> SortForDrawing(Camera camera, List<Renderer> renderers)
+    {
+        LookThrough(camera);
+        Sort(renderers);
+        CoverToCome = null;
+        EndView();
+        return renderers;
+    }
+
     /// <summary>Whether what is still to come in the frame hides this; then it is not drawn.</summary>
     internal bool IsBeforeCover(object drawn)
     {
