@@ -30,8 +30,14 @@ public sealed partial class SceneObject
         get => localRotation;
         set
         {
-            localRotation = Quaternion.Normalize(value);
-            localEuler = Rotations.ToEuler(localRotation);
+            // Figures that turn to face the camera write their rotation in every frame, mostly the same as before, and a pose
+            // made stale makes every object under it work out its own again.
+            var rotation = Quaternion.Normalize(value);
+            localEuler = Rotations.ToEuler(rotation);
+            if (rotation == localRotation)
+                return;
+
+            localRotation = rotation;
             InvalidatePose();
         }
     }

@@ -26,6 +26,26 @@ public sealed class PoseTests : EngineTest
         Assert.True(child is { IsCollapsed: true, IsActive: true });
     }
 
+    [Fact]
+    public void WhatIsBelowFollowsEveryTurnAndStaysPutWhenTheSameTurnIsWrittenAgain()
+    {
+        var parent = new SceneObject("parent") { LocalEuler = new(0, 0, 90) };
+        var child = new SceneObject("child", parent) { LocalPosition = Vector3.UnitX };
+        AssertNear(Vector3.UnitY, child.Position);
+
+        parent.LocalRotation = parent.LocalRotation;
+        AssertNear(Vector3.UnitY, child.Position);
+
+        parent.LocalRotation = Rotations.FromEuler(new(0, 0, 180));
+        AssertNear(-Vector3.UnitX, child.Position);
+        parent.Rotation = Rotations.FromEuler(new(0, 0, 180));
+        AssertNear(-Vector3.UnitX, child.Position);
+        parent.LookAt(new(0, 0, -1));
+        AssertNear(new(-1, 0, 0), child.Position);
+        parent.LocalEuler = new(0, 0, 270);
+        AssertNear(-Vector3.UnitY, child.Position);
+    }
+
     [Theory]
     [InlineData(0, 0, -90, 0, 0, 270)]
     [InlineData(-20, 400, 10, 340, 40, 10)]
