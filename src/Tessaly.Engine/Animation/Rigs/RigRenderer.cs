@@ -66,8 +66,9 @@ public sealed class RigRenderer : Renderer
     [Wired] public float PixelsPerUnit { get; set; } = Sprite.DefaultPixelsPerUnit;
 
     /// <summary>From back to front.</summary>
-    public IReadOnlyList<RigSlot> Slots =>
-        slots ??= [.. (Rig?.Skeleton.Slots ?? []).Select(slot => new RigSlot(this, slot.Name))];
+    public IReadOnlyList<RigSlot> Slots => SlotArray;
+
+    RigSlot[] SlotArray => slots ??= [.. (Rig?.Skeleton.Slots ?? []).Select(slot => new RigSlot(this, slot.Name))];
 
     public RigSlot? FindSlot(string name) => Slots.FirstOrDefault(slot => slot.Name == name);
 
@@ -267,11 +268,13 @@ public sealed class RigRenderer : Renderer
         if (isHeldBack || Posed() is not { } posed)
             return;
 
+        // Worked out once for all the pieces, which are drawn by the dozen for each figure in every frame.
+        var (all, toUnits, toWorld, ink) = (SlotArray, ToUnits, Object.LocalToWorld, Ink);
         var wasShown = shown;
-        shown = painter.IsInGraphicsMemory ? wasShown ?? new Sprite?[Slots.Count] : null;
-        for (var i = 0; i < Slots.Count; i++)
+        shown = painter.IsInGraphicsMemory ? wasShown ?? new Sprite?[all.Length] : null;
+        for (var i = 0; i < all.Length; i++)
         {
-            var sprite = Slots[i].Attachment?.SpriteOf(posed.Variants[i] ?? Variant);
+            var sprite = all[i].Attachment?.SpriteOf(posed.Variants[i] ?? Variant);
 
             // A shown figure never waits, and a frame that paints a piece such as a blink for it would be a slow one.
             if (wasShown is not null && sprite?.Picture.IsUnpainted == true && sprite.Picture.PaintAhead())
@@ -280,8 +283,8 @@ public sealed class RigRenderer : Renderer
             if (sprite is null)
                 continue;
 
-            painter.SetTransform(posed.Joints[posed.Skeleton.Slots[i].Bone] * ToUnits, Object.LocalToWorld);
-            painter.DrawSprite(sprite, Ink with { Tint = Color.WithAlpha(Color.A * posed.AlphaOf(i)) });
+            painter.SetTransform(posed.Joints[posed.Skeleton.Slots[i].Bone] * toUnits, toWorld);
+            painter.DrawSprite(sprite, ink with { Tint = ink.Tint.WithAlpha(ink.Tint.A * posed.AlphaOf(i)) });
         }
     }
 
