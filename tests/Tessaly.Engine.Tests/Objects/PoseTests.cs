@@ -31,10 +31,10 @@ public sealed class PoseTests : EngineTest
     {
         var parent = new SceneObject("parent") { LocalEuler = new(0, 0, 90) };
         var child = new SceneObject("child", parent) { LocalPosition = Vector3.UnitX };
-        AssertNear(Vector3.UnitY, child.Position);
+        AssertNear(new(0, 1, 0), child.Position);
 
         parent.LocalRotation = parent.LocalRotation;
-        AssertNear(Vector3.UnitY, child.Position);
+        AssertNear(new(0, 1, 0), child.Position);
 
         parent.LocalRotation = Rotations.FromEuler(new(0, 0, 180));
         AssertNear(-Vector3.UnitX, child.Position);
@@ -43,7 +43,7 @@ public sealed class PoseTests : EngineTest
         parent.LookAt(new(0, 0, -1));
         AssertNear(new(-1, 0, 0), child.Position);
         parent.LocalEuler = new(0, 0, 270);
-        AssertNear(-Vector3.UnitY, child.Position);
+        AssertNear(new(0, -1, 0), child.Position);
     }
 
     [Theory]
