@@ -12,6 +12,16 @@ public sealed partial class LuckyGameController
     const int TenLayoutAbove = 2;
     const float PauseBetweenRuns = 1;
 
+    /// <summary>
+    /// How long after the answer the award tip's template is read: a few frames into the light's first run, which is never
+    /// shorter than a lap. Frames of the run do little besides moving the light, so one of them has room for the read.
+    /// </summary>
+    const float ReadTipAfter = 0.1f;
+
+    // The award tip's template, read while the light runs and held until the tip is built from it, so that the frame that
+    // opens the tip only copies it.
+    SceneObject? tipAhead;
+
     static long Spar => DataPort.user.data.spar;
 
     bool HasEnded => endTime - Now < 0;
@@ -100,6 +110,7 @@ public sealed partial class LuckyGameController
     public void AwardsControllerOnePlayAnimation(JsonValue reply)
     {
         DataPort.tip.ViewBlock();
+        ReadTipAhead();
         awardsController.Run(FirstIndex(reply), () => this.Alive()?.OnAnimationComplete(reply));
     }
 
@@ -115,8 +126,17 @@ public sealed partial class LuckyGameController
 
         listTenData.Clear();
         listTenData.AddRange(Indexes(reply));
+        ReadTipAhead();
         OpenTenAwards();
     }
+
+    void ReadTipAhead()
+    {
+        if (!awardsController.IsSkip && !IsCallPending(ReadTip))
+            CallLater(ReadTipAfter, ReadTip);
+    }
+
+    void ReadTip() => tipAhead = LoadManager.GetBundleAsset<SceneObject>(UIViewName.BUNDLE_DIR, UIViewName.TIP_LUCKY_GAME_AWARDS);
 
     public void OpenTenAwards()
     {
@@ -168,7 +188,12 @@ public sealed partial class LuckyGameController
             tip["OnClickAction"] = again;
 
         tableView_myRecord.ReloadData(TableView.KeepPosition);
+        CancelCall(ReadTip);
         UIViewSwitcher.LoadToState(TipParent(), UIViewName.TIP_LUCKY_GAME_AWARDS, ViewState.Show, tip, additional: true);
+
+        // The tip has been built, from the template read ahead when there was one; what is shown holds it from now on.
+        GC.KeepAlive(tipAhead);
+        tipAhead = null;
     }
 
     static SceneObject? TipParent() => VersionInit.Profile.activityYYType switch
