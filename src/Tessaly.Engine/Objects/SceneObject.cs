@@ -36,6 +36,10 @@ public sealed partial class SceneObject : IDestroyable
 
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
+
+    /// <summary>The children as the list itself, for the walks down the tree in every frame.</summary>
+    internal List<SceneObject> ChildList => children;
+
     public SceneObject Root => Parent?.Root ?? this;
 
     /// <summary>The scene this object is in; none for a template.</summary>

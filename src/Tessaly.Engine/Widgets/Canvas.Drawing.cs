@@ -23,7 +23,7 @@ public sealed partial class Canvas
         if (EndsAt(node, held.Canvas) || held.Group is { Enabled: true, Alpha: < 1 } || held.Control is { DipScale: not 1 })
             return null;
 
-        var children = node.Children;
+        var children = node.ChildList;
         if (held.Mask is not { Enabled: true })
         {
             for (var i = children.Count - 1; i >= 0; i--)
@@ -94,7 +94,7 @@ public sealed partial class Canvas
 
     void DrawChildren(Painter painter, SceneObject node, Mask? held, in Effects effects)
     {
-        var children = node.Children;
+        var children = node.ChildList;
         if (children.Count == 0)
             return;
 
@@ -132,11 +132,11 @@ public sealed partial class Canvas
                     case WidgetGroup found:
                         group ??= found;
                         break;
-                    case Control found:
-                        control ??= found;
-                        break;
                     case Mask found:
                         mask ??= found;
+                        break;
+                    case Control found:
+                        control ??= found;
                         break;
                 }
             }
