@@ -137,4 +137,32 @@ public class PainterTests : DrawingTest
         StepSeconds(trail.Lifetime + 0.1f);
         AssertColorAt(Color.Black, 60, 5);
     }
+
+    [Fact]
+    public void AnAreaInPerspectiveHasTheBoundsThatTheCanvasFindsToTheLastBit()
+    {
+        // Planes tilted and turned every way, with areas wholly in front of the plane where the canvas cuts shapes off, and
+        // areas that reach up to it or past it, for which the canvas's own way is taken.
+        var dice = new Random(7);
+        float Any(float least, float most) => least + (float)dice.NextDouble() * (most - least);
+        var (cut, whole) = (0, 0);
+        for (var i = 0; i < 20000; i++)
+        {
+            var matrix = new SKMatrix(
+                Any(-2, 2), Any(-2, 2), Any(-800, 800), Any(-2, 2), Any(-2, 2), Any(-800, 800),
+                Any(-2e-3f, 2e-3f), Any(-2e-3f, 2e-3f), Any(-0.2f, 1.5f));
+            var area = SKRect.Create(Any(-300, 300), Any(-300, 300), Any(0, 400), Any(0, 400));
+            Assert.Equal(Bits(matrix.MapRect(area)), Bits(Painter.BoundsInPerspective(matrix, area)));
+            (cut, whole) = IsInFront(matrix, area) ? (cut, whole + 1) : (cut + 1, whole);
+        }
+
+        Assert.True(cut > 1000 && whole > 1000, $"{cut} cut off, {whole} wholly in front");
+    }
+
+    static (int, int, int, int) Bits(SKRect rect) => (BitConverter.SingleToInt32Bits(rect.Left),
+        BitConverter.SingleToInt32Bits(rect.Top), BitConverter.SingleToInt32Bits(rect.Right), BitConverter.SingleToInt32Bits(rect.Bottom));
+
+    static bool IsInFront(SKMatrix matrix, SKRect area) =>
+        new[] { (area.Left, area.Top), (area.Right, area.Top), (area.Right, area.Bottom), (area.Left, area.Bottom) }
+            .All(corner => corner.Item1 * matrix.Persp0 + corner.Item2 * matrix.Persp1 + matrix.Persp2 > 1 / 16384f);
 }

@@ -347,13 +347,44 @@ public sealed partial class Painter
 
         // What reaches past the camera has no bounds.
         if (HasPerspective)
-            return middleDistance > depth ? plane.MapRect(area) : clip;
+            return middleDistance > depth ? BoundsInPerspective(plane, area) : clip;
 
         var x = plane.ScaleX * area.MidX + plane.SkewX * area.MidY + plane.TransX;
         var y = plane.SkewY * area.MidX + plane.ScaleY * area.MidY + plane.TransY;
         var halfWidth = (Math.Abs(plane.ScaleX * area.Width) + Math.Abs(plane.SkewX * area.Height)) / 2;
         var halfHeight = (Math.Abs(plane.SkewY * area.Width) + Math.Abs(plane.ScaleY * area.Height)) / 2;
         return new SKRect(x - halfWidth, y - halfHeight, x + halfWidth, y + halfHeight);
+    }
+
+    /// <summary>
+    /// The bounds in pixels of an area seen in perspective, as the canvas works them out. The canvas makes a path of the area
+    /// to find them, which costs an allocation and more for every piece of every figure a frame; an area that lies wholly in
+    /// front of the plane where it cuts shapes off has the bounds of its four corners, worked out here in the same steps.
+    /// </summary>
+    internal static SKRect BoundsInPerspective(in SKMatrix matrix, in SKRect area)
+    {
+        // The canvas looks at the corners on either end of the diagonal that runs along the fall of the depth.
+        var (nearX, farX) = matrix.Persp0 >= 0 ? (area.Left, area.Right) : (area.Right, area.Left);
+        var (nearY, farY) = matrix.Persp1 >= 0 ? (area.Top, area.Bottom) : (area.Bottom, area.Top);
+        var cutOff = matrix.Persp2 - NearestDepth;
+        var least = matrix.Persp0 * nearX + matrix.Persp1 * nearY + cutOff;
+        if (!(least > 0 && least * (matrix.Persp0 * farX + matrix.Persp1 * farY + cutOff) > 0))
+            return matrix.MapRect(area);
+
+        var (one, two) = (Map(matrix, area.Left, area.Top), Map(matrix, area.Right, area.Top));
+        var (three, four) = (Map(matrix, area.Right, area.Bottom), Map(matrix, area.Left, area.Bottom));
+        return new SKRect(
+            MathF.Min(MathF.Min(one.X, two.X), MathF.Min(three.X, four.X)),
+            MathF.Min(MathF.Min(one.Y, two.Y), MathF.Min(three.Y, four.Y)),
+            MathF.Max(MathF.Max(one.X, two.X), MathF.Max(three.X, four.X)),
+            MathF.Max(MathF.Max(one.Y, two.Y), MathF.Max(three.Y, four.Y)));
+
+        static Vector2 Map(in SKMatrix m, float x, float y)
+        {
+            var w = x * m.Persp0 + y * m.Persp1 + m.Persp2;
+            var z = w != 0 ? 1 / w : w;
+            return new Vector2((x * m.ScaleX + y * m.SkewX + m.TransX) * z, (x * m.SkewY + y * m.ScaleY + m.TransY) * z);
+        }
     }
 
     /// <summary>Pixels to a local unit along each local axis, where the area is nearest to the camera.</summary>
