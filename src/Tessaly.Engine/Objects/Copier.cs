@@ -6,17 +6,29 @@ namespace Tessaly.Engine;
 /// <summary>One act of copying a tree: knows each original's counterpart, so that inner references point into the copy.</summary>
 sealed class Copier
 {
+    /// <summary>The copier that the last copy gave back, with the room of its tables.</summary>
+    static Copier? spare;
+
     readonly Dictionary<object, object> counterparts = new(ReferenceEqualityComparer.Instance);
     readonly List<(Behaviour Original, Behaviour Copy)> behaviours = [];
 
-    public void Pair(object original, object copy) => counterparts.Add(original, copy);
+    /// <summary>
+    /// A copier whose tables have the room of the copies before, or a new one while another copy holds that one. A screen's
+    /// tree pairs some thousand objects, and tables that grew from nothing to that at each copy left as much garbage again
+    /// as they held, which the collector then took in the middle of a screen's opening; skills copy their records at every
+    /// cast. Give it back with <see cref="Return"/>.
+    /// </summary>
+    public static Copier Take() => Interlocked.Exchange(ref spare, null) ?? new Copier();
 
-    /// <summary>Forgets every pair, keeping the room, so that the copier can serve another copy.</summary>
-    public void Clear()
+    /// <summary>Forgets every pair, keeping the room, so that the copier can serve the next copy.</summary>
+    public static void Return(Copier copier)
     {
-        counterparts.Clear();
-        behaviours.Clear();
+        copier.counterparts.Clear();
+        copier.behaviours.Clear();
+        spare = copier;
     }
+
+    public void Pair(object original, object copy) => counterparts.Add(original, copy);
 
     public Behaviour BlankFor(Behaviour original)
     {

@@ -49,11 +49,18 @@ public sealed partial class SceneObject
         if (IsDestroyed)
             throw new InvalidOperationException($"'{Name}' is destroyed and cannot be copied.");
 
-        var copier = new Copier();
-        var copy = CopyShape(null, copier);
-        copier.CopyWiredMembers();
-        copy.Name += CopySuffix;
-        return copy;
+        var copier = Copier.Take();
+        try
+        {
+            var copy = CopyShape(null, copier);
+            copier.CopyWiredMembers();
+            copy.Name += CopySuffix;
+            return copy;
+        }
+        finally
+        {
+            Copier.Return(copier);
+        }
     }
 
     SceneObject CopyShape(SceneObject? parent, Copier copier)

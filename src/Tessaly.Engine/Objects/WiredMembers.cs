@@ -10,7 +10,6 @@ public static class WiredMembers
 
     static readonly ConcurrentDictionary<Type, WiredMember[]> members = new();
     static readonly ConcurrentDictionary<Type, bool> records = new();
-    static Copier? spareCopier;
 
     /// <summary>The wired members, the base class's first. In a wired record every public settable member counts too.</summary>
     public static IReadOnlyList<WiredMember> Of(Type type) => members.GetOrAdd(type, Discover);
@@ -25,16 +24,14 @@ public static class WiredMembers
     /// <summary>A deep copy of a wired record. The objects, behaviours and assets that it points at are shared.</summary>
     public static T Copy<T>(T record) where T : class
     {
-        // Skills copy their records at every cast, so one copier's tables serve them all, emptied after each copy.
-        var copier = Interlocked.Exchange(ref spareCopier, null) ?? new Copier();
+        var copier = Copier.Take();
         try
         {
             return copier.CopyValue(record) as T ?? record;
         }
         finally
         {
-            copier.Clear();
-            spareCopier = copier;
+            Copier.Return(copier);
         }
     }
 

@@ -23,6 +23,26 @@ public sealed class CopyTests : EngineTest
     }
 
     [Fact]
+    public void EachCopyPointsIntoItselfThoughCopiesBeforeItPairedTheSameOriginals()
+    {
+        var template = SceneObject.NewTemplate("Door");
+        var knob = new SceneObject("Knob", template);
+        template.Add(new Door { Parts = [knob], Latch = new() { Bolt = knob } });
+        var shed = SceneObject.NewTemplate("Shed");
+        shed.Add(new Door { Parts = [knob] });
+
+        var first = template.Copy().Require<Door>();
+        var second = template.Copy().Require<Door>();
+        var record = WiredMembers.Copy(first.Latch);
+        var shedCopy = shed.Copy().Require<Door>();
+
+        Assert.Equal([second.Object.Children[0], second.Object.Children[0]], [second.Parts[0], second.Latch.Bolt]);
+        Assert.NotSame(first.Parts[0], second.Parts[0]);
+        Assert.Same(first.Parts[0], record.Bolt);
+        Assert.Same(knob, shedCopy.Parts[0]);
+    }
+
+    [Fact]
     public void OnlyHandlersCanBeBound() =>
         Assert.Throws<ArgumentException>(() => new BoundCall(new SceneObject("a").Add<Door>(), nameof(Behaviour.DestroyBehaviour)));
 
