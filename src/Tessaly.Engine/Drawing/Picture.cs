@@ -506,6 +506,11 @@ public sealed class Picture
     internal static SKImage Paint(int width, int height, Action<SKCanvas> paint)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Math.Max(width, 1), Math.Max(height, 1)));
+
+        // Fresh pixels come zeroed from the system, and a page that is read before it is written to is first lent the shared
+        // page of zeros: the first stroke blended onto it then faults a second time and makes every core that runs this
+        // process forget its mapping, the driver's threads among them. Clearing writes each page first, so it faults once.
+        surface.Canvas.Clear(SKColors.Empty);
         paint(surface.Canvas);
         return surface.Snapshot();
     }
