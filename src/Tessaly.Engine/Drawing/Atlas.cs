@@ -91,15 +91,19 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
     public AtlasSlot Place(SKImage pixels) => Place(pixels, null);
 
     /// <param name="inked">The part of the pixels that is not clear, as <see cref="AtlasPage.InkedPart"/> finds it, if known.</param>
+    /// <param name="near">A page to put it on if there is room there, before any other: that of a piece drawn just before it.</param>
     /// <inheritdoc cref="Place(SKImage)"/>
-    public AtlasSlot Place(SKImage pixels, SKRectI? inked)
+    public AtlasSlot Place(SKImage pixels, SKRectI? inked, AtlasPage? near = null)
     {
         if (!Fits(new Vector2(pixels.Width, pixels.Height)))
             throw new ArgumentException($"A picture of {pixels.Width} x {pixels.Height} is too large to share a page.");
 
+        var framed = new SKSizeI(pixels.Width + 2 * Frame, pixels.Height + 2 * Frame);
+        if (near is not null && pages.Contains(near) && near.Place(pixels, framed, inked) is { } beside)
+            return beside;
+
         // Every page that takes pieces is uploaded again, down to its lowest shelf, so a frame's pieces go on as few pages as
         // they can.
-        var framed = new SKSizeI(pixels.Width + 2 * Frame, pixels.Height + 2 * Frame);
         foreach (var isChanging in (ReadOnlySpan<bool>)[true, false])
         {
             foreach (var page in pages)

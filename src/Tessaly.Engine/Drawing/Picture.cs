@@ -250,11 +250,16 @@ public sealed class Picture
                 picture.Level(level);
         }
 
-        foreach (var (picture, level, _) in wanted)
+        // A figure's pieces are drawn one after the other, and the driver takes a draw for each change of page, so the pieces
+        // that one renderer wants go on the page that took the one before, where there is room, rather than into the gaps
+        // that others have left on older pages.
+        (Renderer? By, AtlasPage? Page) last = default;
+        foreach (var (picture, level, by) in wanted)
         {
             // A level too large for the pages is only made here, ahead of the draw that uploads it.
-            if (picture.levels[level] is { } made && Atlas.Fits(new Vector2(made.Width, made.Height)))
-                picture.Placed(level, graphics);
+            if (picture.levels[level] is { } made && Atlas.Fits(new Vector2(made.Width, made.Height))
+                && picture.Placed(level, graphics, last.By == by ? last.Page : null) is { } slot)
+                last = (by, slot.Page);
         }
     }
 
@@ -580,10 +585,11 @@ public sealed class Picture
     }
 
     /// <summary>A level on a shared page. The pixels that it was copied from are let go at the next sweep.</summary>
-    AtlasSlot? Placed(int level, GRContext graphics)
+    /// <param name="near">A page to put it on if there is room, before any other.</param>
+    AtlasSlot? Placed(int level, GRContext graphics, AtlasPage? near = null)
     {
         var held = UploadsIn(graphics);
-        return held.Slots[level] ??= Atlas.In(graphics).Place(Level(level), inkedAhead[level]);
+        return held.Slots[level] ??= Atlas.In(graphics).Place(Level(level), inkedAhead[level], near);
     }
 
     /// <summary>A level in graphics memory. The pixels that it was made from are let go at the next sweep.</summary>

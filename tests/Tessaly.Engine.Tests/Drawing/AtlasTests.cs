@@ -132,6 +132,26 @@ public class AtlasTests
     }
 
     [Fact]
+    public void APieceGoesOnThePageOfThePieceBeforeItWhereThereIsRoomRatherThanIntoAGapOnAnOlderOne()
+    {
+        using var atlas = InMainMemory();
+        using var large = Picture.Paint(Atlas.LongestSide, Atlas.LongestSide, canvas => canvas.Clear(SKColors.Blue));
+        var slots = Enumerable.Range(0, 5).Select(_ => atlas.Place(large)).ToList();
+        atlas.CopyWaiting();
+        atlas.Free(slots[1]);
+        var (older, newer) = (atlas.Pages[0], atlas.Pages[1]);
+        using var small = Piece(20, 20);
+
+        Assert.Same(older, atlas.Place(small).Page);
+        Assert.Same(newer, atlas.Place(small, null, near: newer).Page);
+
+        // A page without room for it leaves it to the others, as does a page that is not one of the atlas's own.
+        Assert.Same(newer, atlas.Place(large, null, near: older).Page);
+        using var other = InMainMemory();
+        Assert.Same(older, atlas.Place(small, null, near: other.Place(small).Page).Page);
+    }
+
+    [Fact]
     public void AnUploadThatAPageNoLongerDrawsFromIsLetGoOnlyOnceNoFrameInFlightCanReadIt()
     {
         var atlas = InMainMemory();
