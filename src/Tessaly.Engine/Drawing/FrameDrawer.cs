@@ -165,7 +165,9 @@ public static class FrameDrawer
     static void DrawView(Camera camera, List<Renderer> seen) => DrawView(camera, seen, Painter.FindCover(camera, seen));
 
     /// <summary>Draws what one camera sees; without a camera, the overlays.</summary>
-    /// <param name="sorted">What it sees, as <see cref="Painter.FindCover"/> has put it in the order of drawing.</param>
+    /// <param name="sorted">
+    /// What it sees, put in the order of drawing by <see cref="Painter.FindCover"/> or <see cref="Painter.SortForDrawing"/>.
+    /// </param>
     /// <param name="from">The first renderer in the order of drawing that is not hidden by one in front of it.</param>
     static void DrawView(Camera? camera, List<Renderer> sorted, int from)
     {

@@ -191,8 +191,7 @@ public sealed partial class LuckyGameController
         CancelCall(ReadTip);
         UIViewSwitcher.LoadToState(TipParent(), UIViewName.TIP_LUCKY_GAME_AWARDS, ViewState.Show, tip, additional: true);
 
-        // The tip has been built, from the template read ahead when there was one; what is shown holds it from now on.
-        GC.KeepAlive(tipAhead);
+        // The tip has been built, from the template read ahead when there was one, and needs it no longer.
         tipAhead = null;
     }
 
