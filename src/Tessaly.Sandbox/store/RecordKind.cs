@@ -1,6 +1,8 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Collections.Frozen;
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -21,6 +23,10 @@ sealed class RecordKind(Type type)
         .Where(type => type.IsSubclassOf(typeof(StoredRecord)) && !type.IsAbstract)
         .ToDictionary(type => type.Name, type => new RecordKind(type)));
 
+    // Where this thread writes out a record to compare it.
+    [ThreadStatic]
+    static MemoryStream? Written;
+
     /// <summary>Every kind, by the name under which it is stored.</summary>
     public static IReadOnlyDictionary<string, RecordKind> All => Known;
 
@@ -40,6 +46,37 @@ sealed class RecordKind(Type type)
         ?? throw new JsonException($"A saved {Name} is empty.");
 
     public string Write(StoredRecord record) => JsonSerializer.Serialize(record, type, Json.Options);
+
+    /// <summary>
+    /// The record's text when it differs from <paramref name="before"/> or there is none before; otherwise none. An unchanged
+    /// record is compared as it is written out, so that the many a command leaves alone make no garbage.
+    /// </summary>
+    public string? WriteIfChanged(StoredRecord record, string? before)
+    {
+        var written = Written ??= new MemoryStream();
+        written.SetLength(0);
+        JsonSerializer.Serialize(written, record, type, Json.Options);
+        var bytes = written.GetBuffer().AsSpan(0, (int)written.Length);
+        return before is not null && IsText(bytes, before) ? null : Encoding.UTF8.GetString(bytes);
+    }
+
+    static bool IsText(ReadOnlySpan<byte> utf8, string text)
+    {
+        if (Encoding.UTF8.GetByteCount(text) != utf8.Length)
+        {
+            return false;
+        }
+
+        var encoded = ArrayPool<byte>.Shared.Rent(utf8.Length);
+        try
+        {
+            return utf8.SequenceEqual(encoded.AsSpan(0, Encoding.UTF8.GetBytes(text, encoded)));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(encoded);
+        }
+    }
 
     /// <summary>The members that differ from what the client was sent; all of them when it was sent nothing.</summary>
     public List<KeyValuePair<string, JsonNode?>> Differences(StoredRecord record, string? sent, Tongue language = Tongue.English)

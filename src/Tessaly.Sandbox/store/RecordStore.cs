@@ -64,6 +64,11 @@ sealed class RecordStore : IDisposable
         "select id, json, sent from records where owner = $0 and kind = $1 order by id",
         row => new StoredRow(row.GetInt32(0), row[1] as string, row[2] as string), owner, kind);
 
+    /// <summary>The text of each record of a kind that is there now, without what its client was sent.</summary>
+    public List<(int Id, string Json)> Texts(int owner, string kind) => Query(
+        "select id, json from records where owner = $0 and kind = $1 and json is not null order by id",
+        row => (row.GetInt32(0), row.GetString(1)), owner, kind);
+
     public List<string> KindsWithNews(int owner) =>
         Query("select distinct kind from records where owner = $0 and json is not sent", row => row.GetString(0), owner);
 

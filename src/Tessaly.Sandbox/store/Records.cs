@@ -12,14 +12,19 @@ public class Records
     readonly RecordStore store;
     readonly Dictionary<RecordKind, List<StoredRecord>> loaded = [];
 
+    // The text of each loaded kind's rows as the store holds it now, so that saving neither reads the rows again nor writes
+    // out a record that has not changed. A shared row whose text cannot be read is not among them: left out, but kept as it
+    // is, not taken for removed.
+    readonly Dictionary<RecordKind, Dictionary<int, string>> stored = [];
+
+    // The ids of the kind being saved.
+    readonly HashSet<int> kept = [];
+
     // Kinds that go out in full with this reply, even as an empty list.
     readonly HashSet<RecordKind> asked = [];
 
     // Told whole, as they are, however little the client is known to lack.
     readonly HashSet<RecordKind> retold = [];
-
-    // Shared rows whose text cannot be read: left out, but kept as they are, not taken for removed.
-    readonly HashSet<(RecordKind Kind, int Id)> unreadable = [];
 
     internal Records(RecordStore store, int owner) => (this.store, Owner) = (store, owner);
 
@@ -47,7 +52,9 @@ public class Records
         }
 
         // Written at once, so that the next id is counted past one that the caller chose.
-        store.Write(Owner, kind.Name, record.Id, kind.Write(record));
+        var json = kind.Write(record);
+        store.Write(Owner, kind.Name, record.Id, json);
+        stored[kind][record.Id] = json;
         Load(kind).Add(record);
         return record;
     }
@@ -66,20 +73,28 @@ public class Records
     {
         foreach (var (kind, records) in loaded)
         {
-            var stored = store.Rows(Owner, kind.Name).Where(row => row.Json is not null && !unreadable.Contains((kind, row.Id)))
-                .ToDictionary(row => row.Id, row => row.Json);
+            var texts = stored[kind];
+            kept.Clear();
             foreach (var record in records)
             {
-                var json = kind.Write(record);
-                if (!stored.Remove(record.Id, out var before) || before != json)
+                kept.Add(record.Id);
+                if (kind.WriteIfChanged(record, texts.GetValueOrDefault(record.Id)) is { } json)
                 {
                     store.Write(Owner, kind.Name, record.Id, json);
+                    texts[record.Id] = json;
                 }
             }
 
-            foreach (var removed in stored.Keys)
+            // Every record is among the texts by now, so any text beyond them is of one removed.
+            if (texts.Count == kept.Count)
+            {
+                continue;
+            }
+
+            foreach (var removed in texts.Keys.Where(id => !kept.Contains(id)).ToList())
             {
                 store.Write(Owner, kind.Name, removed, null);
+                texts.Remove(removed);
             }
         }
     }
@@ -167,11 +182,13 @@ public class Records
         }
 
         records = [];
-        foreach (var row in store.Rows(Owner, kind.Name).Where(row => row.Json is not null))
+        var texts = stored[kind] = [];
+        foreach (var (id, json) in store.Texts(Owner, kind.Name))
         {
-            if (TryRead(kind, row) is { } record)
+            if (TryRead(kind, json) is { } record)
             {
                 records.Add(record);
+                texts[id] = json;
             }
         }
 
@@ -187,15 +204,14 @@ public class Records
     /// A record whose saved text cannot be read costs its owner alone: a player's own refuses that player's every command
     /// with a message, and a shared one, such as an account, is left out, so that everybody else plays on.
     /// </summary>
-    StoredRecord? TryRead(RecordKind kind, StoredRow row)
+    StoredRecord? TryRead(RecordKind kind, string json)
     {
         try
         {
-            return kind.Read(row.Json ?? "");
+            return kind.Read(json);
         }
         catch (JsonException) when (Owner == SharedOwner)
         {
-            unreadable.Add((kind, row.Id));
             return null;
         }
         catch (JsonException)

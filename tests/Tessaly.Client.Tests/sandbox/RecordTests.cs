@@ -50,6 +50,28 @@ public sealed class RecordTests : SandboxTest
         Assert.Equal(9, OnServer(player => player.Get<TestPebble>(40).Secret));
     }
 
+    [Fact]
+    public void What_a_command_does_after_saving_is_saved_with_it()
+    {
+        OnServer(player => Array.ForEach([1, 2, 3], count => player.Add(new TestPebble { Num = count })));
+        OnServer(player =>
+        {
+            player.Get<TestPebble>(1).Num = 10;
+            player.Save();
+            player.Get<TestPebble>(1).Num = 1;
+            player.Get<TestPebble>(2).Num = 20;
+            player.Save();
+            player.Remove(player.Get<TestPebble>(2));
+            player.Add(new TestPebble { Id = 2, Num = 200 });
+            player.Save();
+            player.Remove(player.Get<TestPebble>(3));
+            player.Add(new TestPebble { Num = 4 }).Num = 40;
+        });
+
+        var saved = OnServer(player => player.All<TestPebble>().Select(pebble => $"{pebble.Id}:{pebble.Num}").ToList());
+        Assert.Equal("1:1 2:200 4:40", string.Join(' ', saved));
+    }
+
     string? News(string key) =>
         Send("World.hello").Get(key) is { } rows ? string.Join(' ', rows.Select(row => $"{row["id"]}:{row["num"]}")) : null;
 
