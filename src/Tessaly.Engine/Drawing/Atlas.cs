@@ -217,6 +217,9 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
     int members;
     int bottom;
 
+    /// <summary>The rows from the top that have been written to since the page was made in main memory.</summary>
+    int rowsWritten;
+
     public Atlas Atlas => atlas;
 
     /// <summary>Whether pieces wait to be copied onto it, so that it is uploaded again at the frame's end.</summary>
@@ -293,6 +296,7 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
 
         var page = Pixels();
         using var target = page.PeekPixels();
+        WriteRowsInUse(target);
         foreach (var (piece, slot) in waiting)
         {
             CopyFramed(page.Canvas, target, piece, slot.Area);
@@ -411,6 +415,22 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         copying.Dispose();
     }
 
+    /// <summary>
+    /// Writes the rows that the next upload reads and nothing has been written to yet, before any piece is copied there. The
+    /// system lends memory that is read before it is written the one page of zeros that it shares, so each piece copied later
+    /// onto rows that an upload had read would fault a second time, and make every core that runs this process forget that
+    /// mapping, the graphics driver's threads among them. Written first, each page of memory faults once.
+    /// </summary>
+    void WriteRowsInUse(SKPixmap target)
+    {
+        var rows = RowsInUse;
+        if (rows <= rowsWritten)
+            return;
+
+        target.GetPixelSpan()[(rowsWritten * target.RowBytes)..(rows * target.RowBytes)].Clear();
+        rowsWritten = rows;
+    }
+
     /// <summary>The rows from the top that hold every shelf, in whole bands.</summary>
     int RowsInUse => Math.Clamp((bottom + RowBand - 1) / RowBand * RowBand, RowBand, Atlas.PageSide);
 
@@ -419,8 +439,8 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         if (pixels is not null)
             return pixels;
 
-        // Zeroed memory is clear already. Memory as large as a page comes zeroed from the system, so only the rows that
-        // pieces are copied to are ever touched, where clearing it would touch every one of them.
+        // Zeroed memory is clear already. Memory as large as a page comes zeroed from the system, so only the rows that its
+        // uploads read are ever touched, where clearing it would touch every one of them.
         var info = new SKImageInfo(Atlas.PageSide, Atlas.PageSide);
         var memory = NativeMemory.AllocZeroed((nuint)info.BytesSize);
         pixels = SKSurface.Create(info, (nint)memory, info.RowBytes, static (address, _) => NativeMemory.Free((void*)address), null);

@@ -71,6 +71,60 @@ public class AtlasTests
         pieces.ForEach(placed => placed.Piece.Dispose());
     }
 
+    /// <summary>
+    /// Memory that is read before it is written is lent the system's shared page of zeros, so a piece copied onto rows that an
+    /// upload had read faulted a second time, and the process's every core was told to forget the old mapping.
+    /// </summary>
+    [Fact]
+    public void PiecesCopiedOntoRowsThatAnUploadHasReadTakeNoMorePagesOfMemory()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        // Pages of their own from the system, as the game asks the C library for blocks as large as a page.
+        Assert.Equal(1, C.mallopt(-3, 128 * 1024));
+
+        // An upload reads every row that it is given, as a graphics driver copying the page does.
+        var copied = 0L;
+        using var atlas = new Atlas(page =>
+        {
+            copied = MinorFaults();
+            using var pixels = page.PeekPixels();
+            var sum = 0;
+            foreach (var value in pixels.GetPixelSpan())
+                sum += value;
+            return SKImage.FromPixelCopy(new SKImageInfo(1, 1), [(byte)sum, 0, 0, 0]);
+        });
+        using var first = Piece(30, 20);
+        atlas.Place(first);
+        atlas.CopyWaiting();
+
+        // A shelf below the first piece, within the rows uploaded already.
+        using var lower = Piece(100, 90);
+        for (var i = 0; i < 5; i++)
+            atlas.Place(lower);
+        var before = MinorFaults();
+        atlas.CopyWaiting();
+        Assert.InRange(copied - before, 0, 4);
+    }
+
+    static long MinorFaults()
+    {
+        const int ThisThread = 1;
+        var usage = new long[18];
+        Assert.Equal(0, C.getrusage(ThisThread, usage));
+        return usage[8];
+    }
+
+    static class C
+    {
+        [System.Runtime.InteropServices.DllImport("libc")]
+        public static extern int getrusage(int who, long[] usage);
+
+        [System.Runtime.InteropServices.DllImport("libc")]
+        public static extern int mallopt(int option, int value);
+    }
+
     /// <summary>Every pixel of the piece on the page, and of its frame the one of the piece nearest to it.</summary>
     static void AssertFramed(SKImage piece, AtlasSlot slot, SKBitmap page)
     {
