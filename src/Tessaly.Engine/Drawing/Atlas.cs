@@ -118,6 +118,19 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
         return fresh.Place(pixels, framed, inked) ?? throw new InvalidOperationException("An empty page had no room.");
     }
 
+    /// <summary>
+    /// Finds room for pixels on one page of this atlas only, as for a second copy of a piece beside others that are drawn
+    /// with it; null where that page has none, or is not one of this atlas's own.
+    /// </summary>
+    /// <inheritdoc cref="Place(SKImage, SKRectI?, AtlasPage?)"/>
+    public AtlasSlot? PlaceOn(AtlasPage page, SKImage pixels, SKRectI? inked)
+    {
+        if (!Fits(new Vector2(pixels.Width, pixels.Height)) || !pages.Contains(page))
+            return null;
+
+        return page.Place(pixels, new SKSizeI(pixels.Width + 2 * Frame, pixels.Height + 2 * Frame), inked, isCopy: true);
+    }
+
     /// <summary>Copies the pieces that have found room onto their pages, and uploads those again.</summary>
     public void CopyWaiting()
     {
@@ -235,14 +248,18 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
     public bool IsClosed => pixels is null && Image is not null;
 
     /// <summary>Finds room for a framed piece, which is copied there later; null if the page has none.</summary>
-    public AtlasSlot? Place(SKImage piece, SKSizeI framed, SKRectI? known = null)
+    /// <param name="isCopy">
+    /// Whether the piece has a place on another page already: a page without room for it is then not taken to be full, which
+    /// would close it once it stays as it is, to pieces that have no place yet.
+    /// </param>
+    public AtlasSlot? Place(SKImage piece, SKSizeI framed, SKRectI? known = null, bool isCopy = false)
     {
         if (IsClosed)
             return null;
 
         if (Room(framed) is not { } corner)
         {
-            isFull = true;
+            isFull |= !isCopy;
             return null;
         }
 
@@ -453,7 +470,26 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         return pixels;
     }
 
+    /// <summary>Whether a framed piece would find room, without taking it.</summary>
+    public bool HasRoom(SKSizeI framed) =>
+        !IsClosed && (bottom + framed.Height <= Atlas.PageSide || BestShelf(framed) is not null);
+
     SKPointI? Room(SKSizeI framed)
+    {
+        var canOpen = bottom + framed.Height <= Atlas.PageSide;
+        var best = BestShelf(framed);
+        if (best is null && canOpen)
+        {
+            var height = Math.Min((framed.Height + ShelfStep - 1) / ShelfStep * ShelfStep, Atlas.PageSide - bottom);
+            shelves.Add(best = new Shelf(bottom, height));
+            bottom += height;
+        }
+
+        return best is null ? null : new SKPointI(best.Take(framed.Width), best.Top);
+    }
+
+    /// <summary>The shelf that suits a framed piece most snugly of those with room for it.</summary>
+    Shelf? BestShelf(SKSizeI framed)
     {
         var canOpen = bottom + framed.Height <= Atlas.PageSide;
         Shelf? best = null;
@@ -464,14 +500,7 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
                 best = shelf;
         }
 
-        if (best is null && canOpen)
-        {
-            var height = Math.Min((framed.Height + ShelfStep - 1) / ShelfStep * ShelfStep, Atlas.PageSide - bottom);
-            shelves.Add(best = new Shelf(bottom, height));
-            bottom += height;
-        }
-
-        return best is null ? null : new SKPointI(best.Take(framed.Width), best.Top);
+        return best;
     }
 
     /// <summary>A band of rows, and the runs of it that are free, from left to right.</summary>
@@ -483,7 +512,17 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         public int Height => height;
         public bool IsEmpty => free is [(0, Atlas.PageSide)];
 
-        public bool HasRoom(int width) => free.Exists(run => run.Width >= width);
+        // A loop rather than a search with a lambda, which would make garbage: figures ask it of their pages in every frame.
+        public bool HasRoom(int width)
+        {
+            foreach (var (_, runWidth) in free)
+            {
+                if (runWidth >= width)
+                    return true;
+            }
+
+            return false;
+        }
 
         /// <summary>The left end of the first run that is wide enough, which is then no longer free.</summary>
         public int Take(int width)

@@ -21,6 +21,11 @@ public sealed class Picture
     static readonly List<WeakReference<Picture>> made = [];
     static int sweepAt = FewestBeforeSweep;
 
+    /// <summary>How many pictures a frame may start painting again for their copies beside others, on other threads.</summary>
+    const int MostRepaintsAFrame = 4;
+
+    static (int Frame, int Count) repaintsInFrame;
+
     readonly Func<SKImage> load;
     readonly Func<byte[]>? read;
     readonly int fileStart;
@@ -128,8 +133,12 @@ public sealed class Picture
     /// clear all around; otherwise both are the whole image.
     /// </summary>
     /// <param name="map">Where the level is clear and solid, for a large picture with a picture of its own.</param>
+    /// <param name="run">
+    /// The run of pieces being drawn, such as a figure's: a level that lies on its page too is drawn from there, and a level
+    /// that has yet to find room goes there first.
+    /// </param>
     internal SKImage PlacedLevelFor(
-        Vector2 pixelsOnScreen, out SKRect area, out SKRect inked, out InkMap? map, GRContext? graphics)
+        Vector2 pixelsOnScreen, out SKRect area, out SKRect inked, out InkMap? map, GRContext? graphics, PageRun? run = null)
     {
         var level = LevelAt(pixelsOnScreen, out var size);
         area = inked = SKRect.Create(size.X, size.Y);
@@ -147,11 +156,89 @@ public sealed class Picture
         }
 
         // Until its page has been uploaded with it, a level is drawn from its own pixels.
-        if (Placed(level, graphics) is not { IsCopied: true, Page.Image: { } page } slot)
+        if (Placed(level, graphics, run?.Home) is not { } own)
+            return Level(level);
+
+        var slot = run?.Home is { } home ? CopyOn(level, home) ?? own : own;
+        run?.Add(this, level, slot.Page);
+        if (slot is not { IsCopied: true, Page.Image: { } page })
             return Level(level);
 
         (area, inked) = (slot.Area, slot.Inked);
         return page;
+    }
+
+    /// <summary>Whether one of a level's copies lies on a page, or will once the frame ends.</summary>
+    static bool HasCopyOn(List<AtlasSlot>? copies, AtlasPage page)
+    {
+        if (copies is null)
+            return false;
+
+        foreach (var copy in copies)
+        {
+            if (copy.Page == page)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the frame may start painting one more picture again for a copy, which it then counts.</summary>
+    static bool MayRepaint()
+    {
+        var count = repaintsInFrame.Frame == TextImages.Frame ? repaintsInFrame.Count : 0;
+        repaintsInFrame = (TextImages.Frame, count + 1);
+        return count < MostRepaintsAFrame;
+    }
+
+    /// <summary>The copy of a level on a page other than its own that has been uploaded there, if there is one.</summary>
+    AtlasSlot? CopyOn(int level, AtlasPage page)
+    {
+        if (uploads?.Copies[level] is not { } copies)
+            return null;
+
+        foreach (var copy in copies)
+        {
+            if (copy.Page == page && copy.IsCopied)
+                return copy;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Puts a second copy of a level that lies on a shared page onto another page, where other pieces that are drawn with it
+    /// lie, if that has room: the driver then draws them all at once. Pixels that have been let go since are painted again
+    /// on another thread, and the copy is made in a later frame.
+    /// </summary>
+    /// <returns>Whether the level lies on that page, or will once the frame ends or it has been painted again.</returns>
+    internal bool CopyOnto(int level, AtlasPage page, GRContext graphics)
+    {
+        if (uploads?.Graphics != graphics || uploads.Slots[level] is not { } own)
+            return false;
+
+        // A piece that is clear all over is never drawn, so it need not be copied.
+        if (own.Page == page || own.Inked == SKRectI.Empty || HasCopyOn(uploads.Copies[level], page))
+            return true;
+        if (page.Atlas != own.Page.Atlas || !page.HasRoom(SKRectI.Inflate(own.Area, Atlas.Frame, Atlas.Frame).Size))
+            return false;
+
+        // Pixels that have been let go are painted again on another thread, a few pictures a frame, rather than in the frame.
+        TakeMadeAhead();
+        if (levels[level] is null && levels[0] is null)
+        {
+            if (making is not null || MayRepaint())
+                PaintAhead(again: true);
+            return true;
+        }
+
+        var inked = own.Inked;
+        inked.Offset(-own.Area.Left, -own.Area.Top);
+        if (page.Atlas.PlaceOn(page, Level(level), inked) is not { } copy)
+            return false;
+
+        (uploads.Copies[level] ??= []).Add(copy);
+        return true;
     }
 
     /// <summary>
@@ -833,6 +920,9 @@ public sealed class Picture
         public GRContext Graphics => graphics;
         public SKImage?[] Levels { get; } = new SKImage?[SmallestLevel + 1];
         public AtlasSlot?[] Slots { get; } = new AtlasSlot?[SmallestLevel + 1];
+
+        /// <summary>For each level, its copies on other pages than its slot's, beside pieces that are drawn with it.</summary>
+        public List<AtlasSlot>?[] Copies { get; } = new List<AtlasSlot>?[SmallestLevel + 1];
         public SKShader? Clamped { get; set; }
         public SKShader? Repeated { get; set; }
         public int LastDrawn { get; set; }
@@ -933,6 +1023,9 @@ public sealed class Picture
             {
                 slot?.Page.Atlas.Free(slot);
             }
+
+            foreach (var copies in Copies)
+                copies?.ForEach(copy => copy.Page.Atlas.Free(copy));
         }
 
         /// <summary>Lets go of the levels of its own, and of the shaders drawn from them; the pieces on shared pages stay.</summary>

@@ -206,6 +206,61 @@ public class AtlasTests
     }
 
     [Fact]
+    public void ASecondCopyGoesOnlyOnThePageAskedForAndOneThatFindsNoRoomLeavesThePageOpenToNewPieces()
+    {
+        using var atlas = InMainMemory();
+        using var large = Picture.Paint(Atlas.LongestSide, Atlas.LongestSide, canvas => canvas.Clear(SKColors.Blue));
+        var page = atlas.Place(large).Page;
+        var framed = new SKSizeI(Atlas.LongestSide + 2 * Atlas.Frame, Atlas.LongestSide + 2 * Atlas.Frame);
+        for (var copy = 0; copy < 3; copy++)
+        {
+            Assert.True(page.HasRoom(framed));
+            Assert.Same(page, atlas.PlaceOn(page, large, null)?.Page);
+        }
+
+        // The page is full now: a copy without room is not put elsewhere, and the page still takes smaller new pieces.
+        Assert.False(page.HasRoom(framed));
+        Assert.Null(atlas.PlaceOn(page, large, null));
+        Assert.Single(atlas.Pages);
+        atlas.CopyWaiting();
+        atlas.LetGoOfQuietPixels();
+        atlas.LetGoOfQuietPixels();
+        Assert.False(page.IsClosed);
+
+        // A new piece that finds no room there does take the page to be full, which then closes once it stays as it is.
+        Assert.NotSame(page, atlas.Place(large).Page);
+        atlas.CopyWaiting();
+        atlas.LetGoOfQuietPixels();
+        atlas.LetGoOfQuietPixels();
+        Assert.True(page.IsClosed);
+        Assert.False(page.HasRoom(new SKSizeI(4, 4)));
+
+        using var other = InMainMemory();
+        Assert.Null(atlas.PlaceOn(other.Place(large).Page, large, null));
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 0, 1 }, null, 0)]
+    [InlineData(new[] { 0, 1, 1, 0 }, 1, 1)]
+    [InlineData(new[] { 0, 1, 1, 0 }, 0, 0)]
+    [InlineData(new[] { 0, 0, 1, 1, 1 }, 0, 1)]
+    [InlineData(new[] { 1, 1 }, 0, 1)]
+    [InlineData(new int[0], 1, null)]
+    public void AFigureIsAtHomeOnThePageThatMostOfItsPiecesCameFromAndStaysWhereAnotherOnlyTiesWithIt(
+        int[] drawnFrom, int? home, int? expected)
+    {
+        using var atlas = InMainMemory();
+        using var large = Picture.Paint(Atlas.LongestSide, Atlas.LongestSide, canvas => canvas.Clear(SKColors.Blue));
+        var pages = Enumerable.Range(0, 5).Select(_ => atlas.Place(large).Page).Distinct().ToList();
+        var run = new PageRun();
+        run.Begin(home is { } at ? pages[at] : null);
+        foreach (var page in drawnFrom)
+            run.Add(new Picture(() => large), level: 0, pages[page]);
+
+        Assert.Same(expected is { } most ? pages[most] : null, run.MostDrawnFrom());
+    }
+
+    [Fact]
     public void AnUploadThatAPageNoLongerDrawsFromIsLetGoOnlyOnceNoFrameInFlightCanReadIt()
     {
         var atlas = InMainMemory();

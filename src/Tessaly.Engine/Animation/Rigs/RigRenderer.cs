@@ -14,6 +14,9 @@ public sealed class RigRenderer : Renderer
     RigSlot[]? slots;
     RigPose? pose;
 
+    /// <summary>The shared page that most of its pieces were drawn from in the last frame, where the others are copied.</summary>
+    AtlasPage? home;
+
     // What each slot showed in the last frame drawn into graphics memory, which it goes on showing while a piece that its pose
     // turns to for the first time is painted on other threads.
     Sprite?[]? shown;
@@ -272,6 +275,7 @@ public sealed class RigRenderer : Renderer
         var (all, toUnits, toWorld, ink) = (SlotArray, ToUnits, Object.LocalToWorld, Ink);
         var wasShown = shown;
         shown = painter.IsInGraphicsMemory ? wasShown ?? new Sprite?[all.Length] : null;
+        painter.BeginPieces(home);
         for (var i = 0; i < all.Length; i++)
         {
             var sprite = all[i].Attachment?.SpriteOf(posed.Variants[i] ?? Variant);
@@ -286,6 +290,8 @@ public sealed class RigRenderer : Renderer
             painter.SetTransform(posed.Joints[posed.Skeleton.Slots[i].Bone] * toUnits, toWorld);
             painter.DrawSprite(sprite, ink with { Tint = ink.Tint.WithAlpha(ink.Tint.A * posed.AlphaOf(i)) });
         }
+
+        home = painter.EndPieces(home);
     }
 
     /// <summary>

@@ -49,7 +49,8 @@ public sealed partial class Painter
             return;
         }
 
-        var image = sprite.Picture.PlacedLevelFor(pixels, out var placed, out var inked, out var map, graphics);
+        var image = sprite.Picture.PlacedLevelFor(
+            pixels, out var placed, out var inked, out var map, graphics, isInRun ? run : null);
         var source = SKRect.Create(
             placed.Left + part.X * placed.Width,
             placed.Top + (1 - part.Y - part.Height) * placed.Height,

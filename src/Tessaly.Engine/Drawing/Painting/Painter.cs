@@ -49,6 +49,11 @@ public sealed partial class Painter
     /// <summary>The renderer that is drawing while sprites are only noted as wanted.</summary>
     Renderer? placing;
 
+    readonly PageRun run = new();
+
+    /// <summary>Whether the pieces drawn now are a figure's, which notes the pages that they come from.</summary>
+    bool isInRun;
+
     /// <summary>What hides all that comes before it in the frame, while it is still to be drawn: until then nothing is.</summary>
     internal object? CoverToCome { get; private set; }
 
@@ -98,6 +103,27 @@ public sealed partial class Painter
     {
         clip = outerClips.Pop();
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// Begins drawing the pieces of a figure, which are drawn from its home page where they lie on it too. Until
+    /// <see cref="EndPieces"/>, the pages that they come from are noted.
+    /// </summary>
+    /// <param name="home">The page that most of its pieces were drawn from last time, if any.</param>
+    internal void BeginPieces(AtlasPage? home)
+    {
+        isInRun = graphics is not null && !isPlacing;
+        run.Begin(home);
+    }
+
+    /// <summary>Ends a figure's pieces, copying those that came from elsewhere onto its home, which it answers.</summary>
+    internal AtlasPage? EndPieces(AtlasPage? home)
+    {
+        if (!isInRun || graphics is null)
+            return home;
+
+        isInRun = false;
+        return run.End(graphics);
     }
 
     /// <summary>Draws a descendant of the renderer that is drawing. The transform must be set again afterwards.</summary>
@@ -320,7 +346,7 @@ public sealed partial class Painter
             Log.Exception(failure, renderer.Object);
         }
 
-        Alpha = alpha;
+        (Alpha, isInRun) = (alpha, false);
         while (outerClips.Count > clips)
             PopClip();
     }
