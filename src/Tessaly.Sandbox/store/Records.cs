@@ -34,7 +34,20 @@ public class Records
 
     public IReadOnlyList<T> All<T>() where T : ListRecord => [.. Load(RecordKind.Of<T>()).Cast<T>()];
 
-    public T? Find<T>(Func<T, bool> match) where T : ListRecord => All<T>().FirstOrDefault(match);
+    /// <summary>The first record that matches, looked for among the records themselves rather than a copy of them.</summary>
+    public T? Find<T>(Func<T, bool> match) where T : ListRecord
+    {
+        var records = Load(RecordKind.Of<T>());
+        for (var i = 0; i < records.Count; i++)
+        {
+            if ((T)records[i] is var record && match(record))
+            {
+                return record;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The record that a request names; refuses the command when the owner has none.</summary>
     public T Get<T>(Func<T, bool> match) where T : ListRecord => Find(match) ?? throw new Refusal("You do not have that.");

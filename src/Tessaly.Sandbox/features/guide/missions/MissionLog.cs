@@ -132,10 +132,17 @@ public sealed class MissionLog : Handler, IListener<Deed>, IListener<CommandDone
 
     int Measure(MissionRow row, Mission mission) => row.Goal switch
     {
-        Goal.Stage => Player.All<Stage>().Count(stage => stage.IsPass == 1 && stage.CopyID == row.Term("cid")),
+        Goal.Stage => Cleared(row),
         Goal.Level => User.Lv,
         Goal.HeroStars => Use<Roster>().Role.Grow,
         Goal.Talk => mission.IsReceive ? row.CNum : 0,
         _ => Chronicle.Deeds.GetValueOrDefault(row.Goal),
     };
+
+    /// <summary>The passed stages of the mission's copy, whose terms are read once, at the first passed stage.</summary>
+    int Cleared(MissionRow row)
+    {
+        int? copy = null;
+        return Player.All<Stage>().Count(stage => stage.IsPass == 1 && stage.CopyID == (copy ??= row.Term("cid")));
+    }
 }
