@@ -22,9 +22,16 @@ public sealed class Picture
     static int sweepAt = FewestBeforeSweep;
 
     /// <summary>How many pictures a frame may start painting again for their copies beside others, on other threads.</summary>
-    const int MostRepaintsAFrame = 4;
+    const int MostRepaintsAFrame = 2;
 
     static (int Frame, int Count) repaintsInFrame;
+
+    /// <summary>
+    /// The one page that copies may have uploaded again at the end of a frame, where it would not be anyway: each upload takes
+    /// a millisecond or so, and the frames in which a crowd comes on would otherwise upload every page that one of them
+    /// calls its home.
+    /// </summary>
+    static (int Frame, AtlasPage? Page) copiedOnto;
 
     readonly Func<SKImage> load;
     readonly Func<byte[]>? read;
@@ -223,19 +230,27 @@ public sealed class Picture
         if (page.Atlas != own.Page.Atlas || !page.HasRoom(SKRectI.Inflate(own.Area, Atlas.Frame, Atlas.Frame).Size))
             return false;
 
-        // Pixels that have been let go are painted again on another thread, a few pictures a frame, rather than in the frame.
+        // Pixels that have been let go are painted again on another thread, a few pictures a frame, rather than in the frame;
+        // a level that is not at hand while the picture is is left until they go, as halving it here would hold up the frame.
         TakeMadeAhead();
-        if (levels[level] is null && levels[0] is null)
+        if (levels[level] is not { } pixels)
         {
-            if (making is not null || MayRepaint())
+            if (levels[0] is null && (making is not null || MayRepaint()))
                 PaintAhead(again: true);
             return true;
         }
 
+        var isUploadedAnyway = page.IsChanging || copiedOnto == (TextImages.Frame, page);
+        if (!isUploadedAnyway && copiedOnto.Frame == TextImages.Frame)
+            return true;
+
         var inked = own.Inked;
         inked.Offset(-own.Area.Left, -own.Area.Top);
-        if (page.Atlas.PlaceOn(page, Level(level), inked) is not { } copy)
+        if (page.Atlas.PlaceOn(page, pixels, inked) is not { } copy)
             return false;
+
+        if (!isUploadedAnyway)
+            copiedOnto = (TextImages.Frame, page);
 
         (uploads.Copies[level] ??= []).Add(copy);
         return true;
