@@ -55,6 +55,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var canvas = surface.Begin(out var size).Canvas;
         var area = Letterbox.Within(size.Width, size.Height).Area;
+
+        // Before anything of the frame is drawn, where a driver that fills the frame before still has it to fill.
+        FrameDrawer.Rehearse(canvas, area);
         canvas.Clear(SKColors.Black);
         if (Screen.Quality >= 1)
             paint(canvas, area);

@@ -12,6 +12,8 @@ public static class FrameDrawer
     static readonly List<Renderer> Overlays = [];
     static readonly List<Renderer> Fresh = [];
 
+    static readonly Queue<(SceneObject Widget, float Alpha)> Rehearsals = new();
+
     static Scene? swept;
     static bool isSweepWanted;
 
@@ -79,6 +81,60 @@ public static class FrameDrawer
         }
     }
 
+    /// <summary>
+    /// Draws a widget and what it holds once more, see-through at the given opacity, where nobody sees it: on a canvas of its
+    /// own beside the window's, before a frame begins. A driver that compiles a program for each new way of drawing does so
+    /// on the thread that draws, and so in the first frame that fades such a widget in, among much else; this lets it compile
+    /// them in frames that the caller knows to have room for that. Each frame draws one of the widgets asked for, in the
+    /// order asked, so that a few of them spread their compiling over as many frames.
+    /// </summary>
+    public static void Rehearse(SceneObject widget, float alpha) => Rehearsals.Enqueue((widget, alpha));
+
+    /// <summary>
+    /// Draws the next widget to rehearse as the frame would draw it onto <paramref name="canvas"/>, on a canvas of its own in
+    /// the same graphics memory, and hands that to the driver. The window calls it before it begins a frame: nothing of the
+    /// frame is drawn yet, and a driver that still fills the frame before compiles meanwhile.
+    /// </summary>
+    /// <param name="target">Where the frame will draw the logical screen.</param>
+    /// <returns>The widget drawn; none when none of those asked for is still shown.</returns>
+    public static SceneObject? Rehearse(SKCanvas canvas, SKRect target)
+    {
+        if (Rehearsals.Count == 0)
+            return null;
+
+        GatherCameras();
+        Painter.BeginFrame(canvas, target);
+        while (Rehearsals.TryDequeue(out var next))
+        {
+            var (widget, alpha) = next;
+            if (!widget.IsActive || widget.OwnBox is not { } box || Canvas.DrawerOf(widget) is not { } drawer)
+                continue;
+
+            var camera = Cameras.Find(drawer.IsSeenBy);
+            if (camera is null && !drawer.IsSeenBy(null))
+                continue;
+
+            if (Painter.PixelsOf(camera, widget.LocalToWorld, box.Rect) is not { } pixels)
+                continue;
+
+            // The same kind of pixels and the same way up as the window's, which the programs that the driver makes depend on.
+            var kind = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var aside = canvas.Context is GRContext graphics
+                ? SKSurface.Create(graphics, budgeted: true, kind, 0, GRSurfaceOrigin.BottomLeft)
+                : SKSurface.Create(kind);
+            if (aside is null)
+                return null;
+
+            // A widget that fails to draw is left out here as it is in the frame, which goes on.
+            Painter.DrawAside(aside.Canvas, pixels, camera, widget.LocalToWorld, alpha,
+                painter => Log.Guard(() => drawer.DrawPart(painter, widget), widget));
+            (canvas.Context as GRContext)?.Flush(submit: false);
+            return widget;
+        }
+
+        return null;
+    }
+
     /// <summary>A sweep is wanted and has not yet come: the screen has been covered since it was asked for.</summary>
     public static bool IsSweepWanted => isSweepWanted;
 
@@ -93,6 +149,7 @@ public static class FrameDrawer
     internal static void Reset()
     {
         isSweepWanted = false;
+        Rehearsals.Clear();
         Camera.Reset();
         Renderer.Reset();
         Fog.Current = new Fog();

@@ -9,6 +9,22 @@ public sealed partial class Canvas
         DrawTree(painter, Object, new Effects(Matrix4x4.Identity, IsDipped: false, IsGrey: false));
     }
 
+    /// <summary>The canvas that draws a widget among the renderers: the nearest one over it that is drawn on its own.</summary>
+    internal static Canvas? DrawerOf(SceneObject widget)
+    {
+        for (var node = widget; node is not null; node = node.Parent)
+        {
+            if (Held.CanvasOn(node) is { StandsAlone: true } canvas)
+                return canvas.IsLive ? canvas : null;
+        }
+
+        return null;
+    }
+
+    /// <summary>Draws a widget under this canvas and what it holds, as the canvas draws them in its tree.</summary>
+    internal void DrawPart(Painter painter, SceneObject widget) =>
+        DrawTree(painter, widget, new Effects(Matrix4x4.Identity, IsDipped: false, IsGrey: false));
+
     internal override object? FindCover(Painter painter) =>
         painter.Alpha * WidgetGroup.AlphaOf(Object.Parent) >= 1 ? CoverUnder(painter, Object) : null;
 

@@ -244,6 +244,39 @@ public sealed partial class Painter
         return renderers;
     }
 
+    /// <summary>The whole pixels of the canvas that an area of an object covers in a view; none if it shows nowhere.</summary>
+    internal SKRectI? PixelsOf(Camera? through, in Matrix4x4 localToWorld, Rect area)
+    {
+        LookThrough(through);
+        SetTransform(localToWorld);
+        var shown = SKRect.Intersect(PixelBounds(Flip(area)), clip);
+        EndView();
+        return shown is { Width: > 0, Height: > 0 } ? SKRectI.Ceiling(shown, outwards: true) : null;
+    }
+
+    /// <summary>
+    /// Draws something as a view draws it into the given pixels of the canvas, but onto another canvas, where those pixels
+    /// lie at its top left, at the given opacity.
+    /// </summary>
+    internal void DrawAside(
+        SKCanvas aside, SKRectI pixels, Camera? through, in Matrix4x4 localToWorld, float alpha, Action<Painter> draw)
+    {
+        var (frame, onScreen) = (canvas, screenToPixels);
+        (canvas, screenToPixels) = (aside, screenToPixels * Matrix4x4.CreateTranslation(-pixels.Left, -pixels.Top, 0));
+        try
+        {
+            LookThrough(through);
+            SetTransform(localToWorld);
+            (CoverToCome, Alpha) = (null, alpha);
+            draw(this);
+            EndView();
+        }
+        finally
+        {
+            (canvas, screenToPixels) = (frame, onScreen);
+        }
+    }
+
     /// <summary>Whether what is still to come in the frame hides this; then it is not drawn.</summary>
     internal bool IsBeforeCover(object drawn)
     {

@@ -14,6 +14,9 @@ public sealed class LuckyGameAward : UIDataController<LuckyGameAwardVo>
 
     CommonCell? cell;
 
+    /// <summary>The cell that shows the slot's award, once it has one.</summary>
+    public CommonCell? Cell => cell.Alive();
+
     protected override void UpdateUI()
     {
         trans_cell.SetActive(true);

@@ -18,6 +18,15 @@ public sealed partial class LuckyGameController
     /// </summary>
     const float ReadTipAfter = 0.1f;
 
+    /// <summary>How long after the answer the award tip's cells are rehearsed: a later frame of the same first run.</summary>
+    const float RehearseTipAfter = 0.2f;
+
+    /// <summary>An opacity that the tip's cells pass through as they fade in.</summary>
+    const float FadingIn = 0.5f;
+
+    // The slot that the light stops on first holds the cell of the tip's first award.
+    int firstSlot;
+
     // The award tip's template, read while the light runs and held until the tip is built from it, so that the frame that
     // opens the tip only copies it.
     SceneObject? tipAhead;
@@ -110,7 +119,7 @@ public sealed partial class LuckyGameController
     public void AwardsControllerOnePlayAnimation(JsonValue reply)
     {
         DataPort.tip.ViewBlock();
-        ReadTipAhead();
+        ReadTipAhead(reply);
         awardsController.Run(FirstIndex(reply), () => this.Alive()?.OnAnimationComplete(reply));
     }
 
@@ -126,17 +135,36 @@ public sealed partial class LuckyGameController
 
         listTenData.Clear();
         listTenData.AddRange(Indexes(reply));
-        ReadTipAhead();
+        ReadTipAhead(reply);
         OpenTenAwards();
     }
 
-    void ReadTipAhead()
+    void ReadTipAhead(JsonValue reply)
     {
-        if (!awardsController.IsSkip && !IsCallPending(ReadTip))
-            CallLater(ReadTipAfter, ReadTip);
+        if (awardsController.IsSkip || IsCallPending(ReadTip))
+            return;
+
+        firstSlot = FirstIndex(reply);
+        CallLater(ReadTipAfter, ReadTip);
+        CallLater(RehearseTipAfter, RehearseTip);
     }
 
     void ReadTip() => tipAhead = LoadManager.GetBundleAsset<SceneObject>(UIViewName.BUNDLE_DIR, UIViewName.TIP_LUCKY_GAME_AWARDS);
+
+    /// <summary>
+    /// The tip fades its award cells in, and a driver that compiles a program for each new way of drawing would compile those
+    /// for faded pictures in the tip's first frame, which has the whole tip to draw. The slot's cell is the same kind of cell
+    /// with the same picture, drawn solid until now: its parts, drawn faded where nobody sees them, one a frame, have the
+    /// driver ready.
+    /// </summary>
+    void RehearseTip()
+    {
+        if (firstSlot >= 0 && firstSlot < awardsController.Slots.Count && awardsController.Slots[firstSlot].Cell is { } cell)
+        {
+            foreach (var part in cell.Object.Children)
+                FrameDrawer.Rehearse(part, FadingIn);
+        }
+    }
 
     public void OpenTenAwards()
     {
@@ -189,6 +217,7 @@ public sealed partial class LuckyGameController
 
         tableView_myRecord.ReloadData(TableView.KeepPosition);
         CancelCall(ReadTip);
+        CancelCall(RehearseTip);
         UIViewSwitcher.LoadToState(TipParent(), UIViewName.TIP_LUCKY_GAME_AWARDS, ViewState.Show, tip, additional: true);
 
         // The tip has been built, from the template read ahead when there was one, and needs it no longer.
