@@ -52,11 +52,15 @@ public sealed partial class SceneObject
         Detach();
         formerParent?.NotifyChildrenChanged();
 
-        // Code keeps destroyed objects, often in a static until the same screen opens again: each of them lets go of its
-        // children, with the pictures and sounds that their behaviours hold, so that what is kept is the object and its own
-        // behaviours, which may still be asked for what they knew.
+        // Code keeps destroyed objects, often in a static until the same screen opens again, or a pool's list until it next
+        // hands out a copy: each of them lets go of its children, with the pictures and sounds that their behaviours hold,
+        // and of its parent, through which a single cell kept the whole screen it was in. What is kept is the object and its
+        // own behaviours, which may still be asked for what they knew.
         foreach (var member in doomed)
+        {
             member.children.Clear();
+            member.Parent = null;
+        }
     }
 
     // All flags are set before any hook runs, so that a hook finds its whole tree in the new state.
