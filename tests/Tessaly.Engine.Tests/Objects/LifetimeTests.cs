@@ -106,9 +106,67 @@ public sealed class LifetimeTests : EngineTest
         Assert.Same(probe, view.Get<Probe>());
     }
 
+    [Fact]
+    public void A_destroyed_part_that_is_still_held_lets_go_of_the_tree_it_was_in()
+    {
+        var (view, icon) = AddView();
+
+        DestroyTop(icon.Object);
+        Step();
+        Step();
+
+        Assert.True(IsCollected(view));
+        Assert.Null(icon.Object.Parent);
+        Assert.Same(icon, icon.Object.Get<Probe>());
+    }
+
+    [Fact]
+    public void A_live_reference_finds_the_thing_until_it_is_destroyed_and_then_holds_it_no_longer()
+    {
+        var shown = new LiveRef<Probe>();
+        var view = HeldOnlyBy(shown);
+
+        Step();
+        Assert.False(IsCollected(view));
+        Assert.True(DestroyFound(shown));
+
+        Step();
+        Step();
+        Assert.False(DestroyFound(shown));
+        Assert.True(IsCollected(view));
+    }
+
     // Apart, so that nothing on the test's own stack holds the child.
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference<SceneObject> AddChild(SceneObject parent) => new(new SceneObject("icon", new SceneObject("row", parent)));
+
+    /// <summary>A view with a row and an icon below it, of which only the icon's behaviour is held.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (WeakReference<SceneObject> View, Probe Icon) AddView()
+    {
+        var view = new SceneObject("view");
+        view.Add<Probe>();
+        return (new(view), new SceneObject("icon", new SceneObject("row", view)).Add<Probe>());
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void DestroyTop(SceneObject part) => (part.Parent?.Parent ?? part).Destroy();
+
+    /// <summary>Destroys what the reference finds, if it finds anything.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static bool DestroyFound(LiveRef<Probe> shown)
+    {
+        shown.Value?.Object.Destroy();
+        return shown.Value is not null;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<SceneObject> HeldOnlyBy(LiveRef<Probe> shown)
+    {
+        var view = new SceneObject("view");
+        shown.Value = view.Add<Probe>();
+        return new(view);
+    }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static bool IsCollected(WeakReference<SceneObject> reference)

@@ -7,7 +7,8 @@ public sealed class TipExitGameController : Behaviour
 
     TipDialogVo? vo;
 
-    public static TipExitGameController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<TipExitGameController> liveInstance = new();
+    public static TipExitGameController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public static void Show(TipDialogVo tvo)
     {

@@ -12,7 +12,8 @@ public sealed class MaskScene : Behaviour
     bool open;
     int time;
 
-    public static MaskScene? I { get => field.Alive(); private set; }
+    static readonly LiveRef<MaskScene> liveI = new();
+    public static MaskScene? I { get => liveI.Value; private set => liveI.Value = value; }
 
     public static bool isValid => I is not null;
 

@@ -10,7 +10,8 @@ public sealed class VersionInit : Behaviour
 
     VersionVo? mirror;
 
-    public static VersionInit? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<VersionInit> liveInstance = new();
+    public static VersionInit? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     /// <summary>The profile in force; a record of defaults until the first scene has come up.</summary>
     public static VersionVo Profile { get; set; } = new();

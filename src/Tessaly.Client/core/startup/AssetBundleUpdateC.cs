@@ -3,7 +3,8 @@ namespace Tessaly.Client.Core;
 /// <summary>Holds the first scene's bundle updater, and takes the world server's address from the meta-data.</summary>
 public sealed class AssetBundleUpdateC : Behaviour
 {
-    public static AssetBundleUpdateC? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<AssetBundleUpdateC> liveInstance = new();
+    public static AssetBundleUpdateC? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     [Wired] public LogoScript logoScript { get; set; }
 

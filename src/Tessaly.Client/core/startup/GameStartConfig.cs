@@ -3,7 +3,8 @@ namespace Tessaly.Client.Core;
 /// <summary>Carries the client's version, and takes the distribution channel from the meta-data.</summary>
 public sealed class GameStartConfig : Behaviour
 {
-    public static GameStartConfig? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<GameStartConfig> liveInstance = new();
+    public static GameStartConfig? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     [Wired] public string GameVersion { get; set; } = "0.0.0";
 

@@ -19,7 +19,8 @@ public sealed class ControllerScene : Behaviour
     readonly List<PersonModel> figures = [];
     readonly List<NPCCtrl> townsfolk = [];
 
-    public static ControllerScene? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<ControllerScene> liveInstance = new();
+    public static ControllerScene? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     /// <summary>The name of the town that was loaded last.</summary>
     public static string curSceneType { get; private set; } = FirstTown;

@@ -16,7 +16,8 @@ public sealed class Loader : Behaviour
     [Wired] SceneObject spinner;
     [Wired] Text txtInfo;
 
-    public static Loader? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<Loader> liveInstance = new();
+    public static Loader? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public bool isloading { get; private set; }
 

@@ -14,7 +14,8 @@ public sealed class LoaderController : Behaviour
     [Wired] Text txtInfo;
     [Wired] Image imgLoader;
 
-    public static LoaderController? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<LoaderController> liveInstance = new();
+    public static LoaderController? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     /// <summary>Does nothing, and does not call back, while an overlay is shown.</summary>
     public static void Show(SceneObject? parent, Action? loadAfter = null)

@@ -30,7 +30,8 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
     /// <summary>A dialog has shown one of its panels.</summary>
     public static event Action? onShowHideChanged;
 
-    public static UpdateTestingUI? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<UpdateTestingUI> liveInstance = new();
+    public static UpdateTestingUI? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public static Action? OnClickYes { get; set; }
 

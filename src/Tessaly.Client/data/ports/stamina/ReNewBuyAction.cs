@@ -16,7 +16,8 @@ public sealed class ReNewBuyAction : Behaviour
     /// <summary>Raised when the fresh record has arrived.</summary>
     public event Action? OnServerCallBack;
 
-    public static ReNewBuyAction? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<ReNewBuyAction> liveInstance = new();
+    public static ReNewBuyAction? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public static void AddBuyAction() => Singleton.Instance.Object.GetOrAdd<ReNewBuyAction>();
 

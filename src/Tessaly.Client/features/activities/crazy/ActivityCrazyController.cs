@@ -33,7 +33,8 @@ public sealed class ActivityCrazyController : UIViewController
 
     List<Base_seven> listSeven = [];
 
-    public static ActivityCrazyController? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<ActivityCrazyController> liveInstance = new();
+    public static ActivityCrazyController? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     /// <summary>Whether the next opening asks the server to count a new day's first visit.</summary>
     static bool isFirst = true;

@@ -23,7 +23,8 @@ public sealed class ActivityPanelRankList : Behaviour
 
     Base_activity? baseData;
 
-    public static ActivityPanelRankList? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<ActivityPanelRankList> liveInstance = new();
+    public static ActivityPanelRankList? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public Action<ActivityRankListType>? OnClickGoTo { get; private set; }
     public Action<ActivityRankListType>? OnClickGood { get; private set; }

@@ -16,7 +16,8 @@ public sealed class SuperEquipADController : Behaviour
     SuperEquipActivity? superEquipAct;
     SuperEquipDiskBase? superEquipDisk;
 
-    public static SuperEquipADController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<SuperEquipADController> liveInstance = new();
+    public static SuperEquipADController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     static bool ByCareer => VersionInit.Profile.superEquipType == VersionEnum.SuperEquipType.Career;
 

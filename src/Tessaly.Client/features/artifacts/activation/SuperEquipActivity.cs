@@ -29,7 +29,8 @@ public sealed class SuperEquipActivity : Behaviour
     string[] baseSpec = [];
     long currTime;
 
-    public static SuperEquipActivity? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<SuperEquipActivity> liveInstance = new();
+    public static SuperEquipActivity? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     static Port_Artifact Port => DataPort.artifact;
 

@@ -22,7 +22,8 @@ public sealed class TipSuperEquip : Behaviour
     Vector2 pointTo;
     int currid = 1;
 
-    public static TipSuperEquip? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<TipSuperEquip> liveInstance = new();
+    public static TipSuperEquip? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     /// <summary>Shows the egg of a guide mission's function id, unless one is shown already.</summary>
     public static void Show(int type) => AppLoad.LoadAsset(Bundle, Template, () =>

@@ -15,7 +15,8 @@ public sealed class Panel_Bag : Behaviour
     List<List<object>>? listArr;
     bool isAwake = true;
 
-    public static Panel_Bag? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<Panel_Bag> liveInstance = new();
+    public static Panel_Bag? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public int currPage { get; private set; } = BagPages.Equipment;
 

@@ -25,7 +25,8 @@ public sealed class GetWayCellToCopy : Behaviour
     bool isFrist = true;
     Vector2? OldSizeDelta;
 
-    public static GetWayCellToCopy? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<GetWayCellToCopy> liveInstance = new();
+    public static GetWayCellToCopy? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public List<GetWayToVo> dataList { get; private set; } = [];
     public bool isActiv { get; private set; }

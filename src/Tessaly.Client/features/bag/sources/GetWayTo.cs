@@ -21,7 +21,8 @@ public sealed class GetWayTo : Behaviour
 
     CommonCell? cellComm;
 
-    public static GetWayTo? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<GetWayTo> liveInstance = new();
+    public static GetWayTo? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     /// <summary>What the panel shows: a record, a row or an award text.</summary>
     public object? award { get; private set; }

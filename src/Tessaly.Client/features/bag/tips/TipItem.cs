@@ -16,7 +16,8 @@ public sealed class TipItem : UIViewController<object>
 
     CommonCell? comCell;
 
-    public static TipItem? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<TipItem> liveInstance = new();
+    public static TipItem? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     static bool IsResetHeroShown => ResetHero.Instance is { Object.IsActive: true };
 

@@ -16,7 +16,8 @@ public sealed class TipUseGet : Behaviour
 
     CommonCell? cell;
 
-    public static TipUseGet? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<TipUseGet> liveInstance = new();
+    public static TipUseGet? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     /// <summary>What is shown: a record, a table row or an award text.</summary>
     public object? objData { get; private set; }

@@ -26,7 +26,8 @@ public sealed partial class MainTop : Behaviour
     [Wired] SceneObject btn_FirstRecharge;
     [Wired] RedNode redNode;
 
-    public static MainTop? instances { get => field.Alive(); private set; }
+    static readonly LiveRef<MainTop> liveInstances = new();
+    public static MainTop? instances { get => liveInstances.Value; private set => liveInstances.Value = value; }
 
     static User Player => DataPort.user.data;
 

@@ -5,7 +5,8 @@ public static class SystemOpen
 {
     static readonly Dictionary<string, SceneObject?> obj = [];
 
-    public static SceneObject? currOpen { get => field.Alive(); private set; }
+    static readonly LiveRef<SceneObject> liveCurrOpen = new();
+    public static SceneObject? currOpen { get => liveCurrOpen.Value; private set => liveCurrOpen.Value = value; }
 
     public static SceneObject? SelectType(string type, SceneObject objParent)
     {

@@ -27,7 +27,8 @@ public sealed partial class EquipStoneController : UIViewController<Dictionary<s
     int curEquipPosition = NoPiece;
     bool firstEnter = true;
 
-    public static EquipStoneController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<EquipStoneController> liveInstance = new();
+    public static EquipStoneController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     User_equip? Chosen => commonCells.ElementAtOrDefault(curEquipPosition)?.Data.originData as User_equip;
 

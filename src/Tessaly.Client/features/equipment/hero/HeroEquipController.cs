@@ -36,7 +36,8 @@ public sealed partial class HeroEquipController : UIDataController<User_pet>
     bool isAllEquiped;
     long currTime;
 
-    public static HeroEquipController? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<HeroEquipController> liveInstance = new();
+    public static HeroEquipController? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     List<User_equip> Worn => Data.Equips;
 

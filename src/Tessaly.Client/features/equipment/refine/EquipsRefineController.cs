@@ -14,7 +14,8 @@ public sealed class EquipsRefineController : UIViewController<Dictionary<string,
 
     EquipRefineBaseController? equipUpgradeRefineController;
 
-    public static EquipsRefineController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<EquipsRefineController> liveInstance = new();
+    public static EquipsRefineController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     /// <summary>The page, made on first use in the edition's form.</summary>
     public EquipRefineBaseController EquipUpgradeRefineController

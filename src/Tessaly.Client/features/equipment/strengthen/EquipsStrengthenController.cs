@@ -16,7 +16,8 @@ public sealed class EquipsStrengthenController : UIViewController<Dictionary<str
 
     bool isAwake = true;
 
-    public static EquipsStrengthenController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<EquipsStrengthenController> liveInstance = new();
+    public static EquipsStrengthenController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     static List<User_equip> Worn => DataPort.equip.GetUserEquipList(EquipPort.MainRolePosition);
 

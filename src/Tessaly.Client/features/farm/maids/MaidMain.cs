@@ -25,7 +25,8 @@ public sealed class MaidMain : UIViewController
     /// <summary>Raised with the maid whose head the player picks.</summary>
     public event Action<User_maid>? EventSelectMaidUI;
 
-    public static MaidMain? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<MaidMain> liveInstance = new();
+    public static MaidMain? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     /// <summary>Whether a training or hiring changed which maid is best, or her level, while the view was up.</summary>
     public bool isUpdatePetFight { get; private set; }

@@ -32,7 +32,8 @@ public sealed partial class PanelMaid : Behaviour
     SceneObject? model;
     Tween? barTween;
 
-    public static PanelMaid? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<PanelMaid> liveInstance = new();
+    public static PanelMaid? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     /// <summary>The maid shown; none before the first.</summary>
     public User_maid? currVo => vo;

@@ -12,7 +12,8 @@ public sealed class MaidTipManage : Behaviour
     /// <summary>Where the property tip is placed.</summary>
     [Wired] public SceneObject tipCont { get; set; }
 
-    public static MaidTipManage? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<MaidTipManage> liveInstance = new();
+    public static MaidTipManage? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     static SceneObject? Front => UIController.instance?.canvasFront.Object;
 

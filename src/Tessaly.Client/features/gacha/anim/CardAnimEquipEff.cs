@@ -29,7 +29,8 @@ public sealed class CardAnimEquipEff : Behaviour
     int showNum;
     Action? againFunc;
 
-    public static CardAnimEquipEff? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<CardAnimEquipEff> liveInstance = new();
+    public static CardAnimEquipEff? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     /// <summary>The pieces in the order they are shown.</summary>
     public IReadOnlyList<Base_equip> Shown => listData;

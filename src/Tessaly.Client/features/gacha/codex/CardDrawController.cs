@@ -31,7 +31,8 @@ public sealed class CardDrawController : Behaviour
     string[] awardArr = [], sameAwardArr = [];
     readonly List<string> listTenAward = [], listTenSameAward = [];
 
-    public static CardDrawController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<CardDrawController> liveInstance = new();
+    public static CardDrawController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public int oneTimeSpar { get; private set; }
 

@@ -17,7 +17,8 @@ public sealed class DrawHeroCardLimit_TW() : PumpDrawScreen(awardWait: 5)
 
     CommonCell? cellOne;
 
-    public static DrawHeroCardLimit_TW? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<DrawHeroCardLimit_TW> liveInstance = new();
+    public static DrawHeroCardLimit_TW? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     protected override int TicketId => Ticket;
 

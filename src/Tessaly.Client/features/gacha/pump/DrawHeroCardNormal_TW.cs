@@ -14,7 +14,8 @@ public sealed class DrawHeroCardNormal_TW() : PumpDrawScreen(awardWait: 6)
     [Wired] Text? txtFreeTime;
     [Wired] Text? txt_leastNum;
 
-    public static DrawHeroCardNormal_TW? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<DrawHeroCardNormal_TW> liveInstance = new();
+    public static DrawHeroCardNormal_TW? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     protected override int TicketId => Ticket;
 

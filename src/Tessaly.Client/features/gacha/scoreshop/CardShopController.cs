@@ -16,7 +16,8 @@ public sealed class CardShopController : GridDataListController<CardShopItemCell
 
     long currTime;
 
-    public static CardShopController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<CardShopController> liveInstance = new();
+    public static CardShopController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public void ChangeValue(object? changed) => updataUI();
 

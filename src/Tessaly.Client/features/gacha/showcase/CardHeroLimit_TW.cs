@@ -8,7 +8,8 @@ public sealed class CardHeroLimit_TW : ShowcasePanel
     List<string>? listPIDS;
     bool isAwake = true;
 
-    public static CardHeroLimit_TW? instances { get => field.Alive(); private set; }
+    static readonly LiveRef<CardHeroLimit_TW> liveInstances = new();
+    public static CardHeroLimit_TW? instances { get => liveInstances.Value; private set => liveInstances.Value = value; }
 
     public IReadOnlyList<string> Heroes => listPIDS ?? [];
 

@@ -6,7 +6,8 @@ public abstract class ShownHeroesPanel<TSelf> : ShowcasePanel
 {
     List<Base_cardShow>? listPIDS;
 
-    public static TSelf? instances { get => field.Alive(); private set; }
+    static readonly LiveRef<TSelf> liveInstances = new();
+    public static TSelf? instances { get => liveInstances.Value; private set => liveInstances.Value = value; }
 
     protected override int Count => listPIDS?.Count ?? 0;
 

@@ -34,7 +34,8 @@ public sealed class GuildMain : UIViewController
 
     GuildJumpVo? jumpVo;
 
-    public static GuildMain? instance { get => field.Alive(); set; }
+    static readonly LiveRef<GuildMain> liveInstance = new();
+    public static GuildMain? instance { get => liveInstance.Value; set => liveInstance.Value = value; }
 
     public SceneObject contNormal => m_contNormal;
     public SceneObject contTop => m_contTop;

@@ -11,7 +11,8 @@ public sealed class GuildPlay : UIViewController
 
     [Wired] SceneObject[] Objs = [];
 
-    public static GuildPlay? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<GuildPlay> liveInstance = new();
+    public static GuildPlay? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     [Handler]
     public void OnClickClose()

@@ -12,7 +12,12 @@ public sealed class GuildScienceLibraryController : UIViewController
     GuildSciencePersonalController? personListController;
     GuildScienceOpenType openType;
 
-    public static GuildScienceLibraryController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<GuildScienceLibraryController> liveInstance = new();
+    public static GuildScienceLibraryController? Instance
+    {
+        get => liveInstance.Value;
+        private set => liveInstance.Value = value;
+    }
 
     [Handler]
     public void SwitchPage(int type) => SwitchPage((GuildScienceOpenType)type, false);

@@ -28,7 +28,8 @@ public sealed class Manito_controller : Behaviour
     DelayedCall? countdown, lucky;
     long progressTime;
 
-    public static Manito_controller? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<Manito_controller> liveInstance = new();
+    public static Manito_controller? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public string goldAward { get; private set; } = "";
     public string sparAward { get; private set; } = "";

@@ -7,7 +7,8 @@ public sealed class HeroUpgrade : UIViewController
 
     [Wired] SceneObject[] redMessage;
 
-    public static HeroUpgrade? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<HeroUpgrade> liveInstance = new();
+    public static HeroUpgrade? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     [Handler]
     public void OnAfterEnter() => instance = this;

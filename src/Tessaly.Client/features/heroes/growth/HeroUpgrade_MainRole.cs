@@ -25,7 +25,8 @@ public sealed class HeroUpgrade_MainRole : UIViewController
     HeroEquipController? equipPage;
     HeroSkillControllerMainRole? skillPage;
 
-    public static HeroUpgrade_MainRole? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<HeroUpgrade_MainRole> liveInstance = new();
+    public static HeroUpgrade_MainRole? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public HeroUpgradeOpenType openType { get; private set; }
 

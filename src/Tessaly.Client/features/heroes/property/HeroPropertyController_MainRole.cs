@@ -34,7 +34,12 @@ public sealed class HeroPropertyController_MainRole : UIDataController<User_pet>
 
     bool _isSetCareer;
 
-    public static HeroPropertyController_MainRole? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<HeroPropertyController_MainRole> liveInstance = new();
+    public static HeroPropertyController_MainRole? instance
+    {
+        get => liveInstance.Value;
+        private set => liveInstance.Value = value;
+    }
 
     public void SetHeroCareer(int career)
     {

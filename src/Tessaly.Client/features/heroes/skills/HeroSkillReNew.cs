@@ -8,7 +8,8 @@ public sealed class HeroSkillReNew : Behaviour
     /// <summary>The server time of the last request.</summary>
     long toJavaTime;
 
-    public static HeroSkillReNew? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<HeroSkillReNew> liveInstance = new();
+    public static HeroSkillReNew? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     static long Now => Singleton.Instance.curServerTime;
 

@@ -24,7 +24,8 @@ public sealed class EggGameController : UIViewController<EggGameVo>
     [Wired] SceneObject[] red = [];
     [Wired] EggGameQuestion question;
 
-    public static EggGameController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<EggGameController> liveInstance = new();
+    public static EggGameController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public Base_plan? bp { get; private set; }
 

@@ -29,7 +29,8 @@ public sealed class GulfTreasure : UIViewController
     [Wired] SceneObject TipBuyChest;
     [Wired] Text txtTipNeedSpar;
 
-    public static GulfTreasure? instance { get => field.Alive(); set; }
+    static readonly LiveRef<GulfTreasure> liveInstance = new();
+    public static GulfTreasure? instance { get => liveInstance.Value; set => liveInstance.Value = value; }
 
     /// <summary>A buyer of big chests whom the town told of while no screen was up; shown when the screen opens.</summary>
     public static string tipR3Name { get; set; } = "";

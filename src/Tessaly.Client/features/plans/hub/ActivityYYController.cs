@@ -24,7 +24,8 @@ public sealed partial class ActivityYYController : DataListController<Base_plan>
     [Wired] SceneObject? _activityYYPancelSpecial;
     [Wired] SceneObject _activityYYPanelNotice;
 
-    public static ActivityYYController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<ActivityYYController> liveInstance = new();
+    public static ActivityYYController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     /// <summary>The plan last chosen; in the tabbed layout, the chosen tab. It outlives hiding, so a new showing returns to it.</summary>
     public Base_plan? curBasePlan { get; private set; }

@@ -24,7 +24,12 @@ public sealed partial class ActivityYYSpecialPanelController : Behaviour
 
     Action? callBack;
 
-    public static ActivityYYSpecialPanelController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<ActivityYYSpecialPanelController> liveInstance = new();
+    public static ActivityYYSpecialPanelController? Instance
+    {
+        get => liveInstance.Value;
+        private set => liveInstance.Value = value;
+    }
 
     public ActivityPanelSignMth? panel_sum { get; private set; }
     public ActivityPlanPanelSnatch? panel_snatch { get; private set; }

@@ -13,7 +13,8 @@ public sealed class PointShopController : GridDataListController<PointShopItemCe
 
     long time = -1;
 
-    public static PointShopController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<PointShopController> liveInstance = new();
+    public static PointShopController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public bool isDestroy { get; private set; }
 

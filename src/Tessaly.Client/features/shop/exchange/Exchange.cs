@@ -49,7 +49,8 @@ public sealed partial class Exchange : Behaviour, IRedNodeUIController
     ExchangeOpenVO? beforeObj;
     ExchangeCellType curPaging = None;
 
-    public static Exchange? instance { get => field.Alive(); set; }
+    static readonly LiveRef<Exchange> liveInstance = new();
+    public static Exchange? instance { get => liveInstance.Value; set => liveInstance.Value = value; }
 
     public EBuyCell BuyCell => buyCell;
 

@@ -3,7 +3,8 @@ namespace Tessaly.Client.Features.Shop;
 /// <summary>The VIP shop's view, which knows its one live instance.</summary>
 public abstract class BaseGMShopController : UIViewController<GMShopVo>
 {
-    public static BaseGMShopController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<BaseGMShopController> liveInstance = new();
+    public static BaseGMShopController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     protected override void OnCreate()
     {

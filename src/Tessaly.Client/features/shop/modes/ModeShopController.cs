@@ -156,7 +156,8 @@ public abstract class ModeShopController : UIViewController<ModeShopVo>, IExchan
 public abstract class ModeShopControllerOf<TSelf> : ModeShopController
     where TSelf : ModeShopControllerOf<TSelf>
 {
-    public static TSelf? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<TSelf> liveInstance = new();
+    public static TSelf? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     protected override void OnCreate()
     {

@@ -30,7 +30,8 @@ public sealed class FirstRecharge : Behaviour
     int vipOri;
     bool hasPausedTitles;
 
-    public static FirstRecharge? instance { get => field.Alive(); set; }
+    static readonly LiveRef<FirstRecharge> liveInstance = new();
+    public static FirstRecharge? instance { get => liveInstance.Value; set => liveInstance.Value = value; }
 
     public static Base_charge? cardExtremeC { get; private set; }
     public static Base_charge? cardMonthC { get; private set; }

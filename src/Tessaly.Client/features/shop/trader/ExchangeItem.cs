@@ -5,7 +5,8 @@ public sealed class ExchangeItem : GridDataListController<ExchangeItemCellVo>, I
 {
     [Wired] ExchangeItemTitle exchangeItemTitle;
 
-    public static ExchangeItem? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<ExchangeItem> liveInstance = new();
+    public static ExchangeItem? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public void InitData() => SocketController.api("ShopExcharge.getData", [], _ => this.Alive()?.UpdateItem(true));
 

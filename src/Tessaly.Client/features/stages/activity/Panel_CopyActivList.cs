@@ -3,7 +3,8 @@ namespace Tessaly.Client.Features.Stages;
 /// <summary>The list of any activity but the boar hunt.</summary>
 public sealed class Panel_CopyActivList : ActivityStageList
 {
-    public static Panel_CopyActivList? single { get => field.Alive(); private set; }
+    static readonly LiveRef<Panel_CopyActivList> liveSingle = new();
+    public static Panel_CopyActivList? single { get => liveSingle.Value; private set => liveSingle.Value = value; }
 
     public override void setNum(int num) => txt_num.Value = $"{num}";
 

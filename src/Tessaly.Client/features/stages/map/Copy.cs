@@ -17,7 +17,8 @@ public sealed class Copy : UIViewController<Vo_CopySelect>
 
     CopySelectMapV2? map3D;
 
-    public static Copy? single { get => field.Alive(); private set; }
+    static readonly LiveRef<Copy> liveSingle = new();
+    public static Copy? single { get => liveSingle.Value; private set => liveSingle.Value = value; }
 
     /// <summary>Holds the panel before a fight.</summary>
     public SceneObject ContainerList => containerList;

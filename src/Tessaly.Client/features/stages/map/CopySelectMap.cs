@@ -13,7 +13,8 @@ public sealed class CopySelectMap : ChapterMap
 
     [Wired] Cell_CopyBoxTip[] starboxs;
 
-    public static CopySelectMap? single { get => field.Alive(); private set; }
+    static readonly LiveRef<CopySelectMap> liveSingle = new();
+    public static CopySelectMap? single { get => liveSingle.Value; private set => liveSingle.Value = value; }
 
     public override void updataUI()
     {

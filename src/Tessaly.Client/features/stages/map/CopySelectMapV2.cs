@@ -11,7 +11,8 @@ public sealed class CopySelectMapV2 : ChapterMap
 
     Action<SceneObject, Base_copy>? onClickMap;
 
-    public static CopySelectMapV2? single { get => field.Alive(); private set; }
+    static readonly LiveRef<CopySelectMapV2> liveSingle = new();
+    public static CopySelectMapV2? single { get => liveSingle.Value; private set => liveSingle.Value = value; }
 
     public void SetFuncCB(Action<SceneObject, Base_copy> action) => onClickMap = action;
 

@@ -23,7 +23,8 @@ public sealed class Panel_CopyActiv_dig : MinePanel
     /// <summary>Tells of a better mine.</summary>
     [Wired] SceneObject obj_red;
 
-    public static Panel_CopyActiv_dig? single { get => field.Alive(); private set; }
+    static readonly LiveRef<Panel_CopyActiv_dig> liveSingle = new();
+    public static Panel_CopyActiv_dig? single { get => liveSingle.Value; private set => liveSingle.Value = value; }
 
     public List<Cell_CopyActiv_dig> listCopy { get; } = [];
 

@@ -16,7 +16,8 @@ public sealed class Panel_ReadyFight : ReadyPanel
 
     long currtime;
 
-    public static Panel_ReadyFight? single { get => field.Alive(); private set; }
+    static readonly LiveRef<Panel_ReadyFight> liveSingle = new();
+    public static Panel_ReadyFight? single { get => liveSingle.Value; private set => liveSingle.Value = value; }
 
     public static void showPanel(int cid, SceneObject? parent)
     {

@@ -9,7 +9,8 @@ public sealed class Panel_ReadyFightAct_boar : ActivityReadyPanel
 
     [Wired] CellItemList cellHeroList;
 
-    public static Panel_ReadyFightAct_boar? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<Panel_ReadyFightAct_boar> liveInstance = new();
+    public static Panel_ReadyFightAct_boar? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     protected override int TeamPower => DataPort.pet.GetUserPetsInPosition(FormationType.PIG).Sum(hero => hero.FightPower);
 

@@ -5,7 +5,8 @@ public sealed class ReadyFightTop : Behaviour
 {
     [Wired] Text txt_actionP, txt_goldP, txt_sparP;
 
-    public static ReadyFightTop? instances { get => field.Alive(); private set; }
+    static readonly LiveRef<ReadyFightTop> liveInstances = new();
+    public static ReadyFightTop? instances { get => liveInstances.Value; private set => liveInstances.Value = value; }
 
     [Handler]
     public void ClickAddAction() => AddAction.Show();

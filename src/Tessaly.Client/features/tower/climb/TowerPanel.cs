@@ -45,7 +45,8 @@ public sealed partial class TowerPanel : UIViewController
     readonly List<TowerCellLayerVO> listFriendVo = [];
     CommonCell? cellRide;
 
-    public static TowerPanel? instance { get => field.Alive(); set; }
+    static readonly LiveRef<TowerPanel> liveInstance = new();
+    public static TowerPanel? instance { get => liveInstance.Value; set => liveInstance.Value = value; }
 
     /// <summary>Whether a won tower fight goes straight on to the next layer.</summary>
     public static bool isNextAuto

@@ -26,7 +26,8 @@ public sealed class TipTowerRanking : DataListController<RankingVo>
     User_tower? voTower;
     TowerRankVO? rankVo;
 
-    public static TipTowerRanking? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<TipTowerRanking> liveInstance = new();
+    public static TipTowerRanking? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public void setData(TowerRankVO ranking)
     {

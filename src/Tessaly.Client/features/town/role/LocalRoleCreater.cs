@@ -28,7 +28,8 @@ public sealed partial class LocalRoleCreater : BaseRoleCreater
     string userName = "";
     Action? unsubscribe;
 
-    public static LocalRoleCreater? singleton { get => field.Alive(); private set; }
+    static readonly LiveRef<LocalRoleCreater> liveSingleton = new();
+    public static LocalRoleCreater? singleton { get => liveSingleton.Value; private set => liveSingleton.Value = value; }
 
     public PersonModel? userRole { get => field.Alive(); private set; }
 

@@ -10,7 +10,8 @@ public class DressController : GridDataListController<Base_dress>
 
     protected User_pet? role;
 
-    public static DressController? Instance { get => field.Alive(); protected set; }
+    static readonly LiveRef<DressController> liveInstance = new();
+    public static DressController? Instance { get => liveInstance.Value; protected set => liveInstance.Value = value; }
 
     /// <summary>The part shown: 1 head, 2 body, 3 back, 4 weapon.</summary>
     [Wired] public int currentPage { get; set; }

@@ -5,7 +5,8 @@ public sealed class RideController : DataListController<Base_ride_group>
 {
     [Wired] RideDetailController rideDetail;
 
-    public static RideController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<RideController> liveInstance = new();
+    public static RideController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public void UpdateDataUI()
     {

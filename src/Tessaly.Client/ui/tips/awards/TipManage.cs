@@ -16,7 +16,8 @@ public sealed class TipManage : Behaviour
 
     readonly Queue<string?> held = new();
 
-    public static TipManage? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<TipManage> liveInstance = new();
+    public static TipManage? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     [Handler]
     public void CallAfterEntstate() => SetData(UIViewPipeline.Get(UIViewName.TIP_UP) as string);

@@ -5,7 +5,8 @@ namespace Tessaly.Client.UI;
 /// </summary>
 public abstract class CoverDialog<T> : TipDialogBase where T : CoverDialog<T>
 {
-    public static T? instance { get => field.Alive(); set; }
+    static readonly LiveRef<T> liveInstance = new();
+    public static T? instance { get => liveInstance.Value; set => liveInstance.Value = value; }
 
     protected override bool UsesCoverTexts => true;
 

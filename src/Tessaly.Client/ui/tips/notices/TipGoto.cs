@@ -17,7 +17,8 @@ public sealed class TipGoto : Behaviour
     TipGotoData? tipVo;
 
     public static bool isHide { get; private set; }
-    public static TipGoto? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<TipGoto> liveInstance = new();
+    public static TipGoto? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     /// <summary>Follows the city's notice area; while that is hidden, new notices are dropped.</summary>
     public static void SetShowHide(bool show)

@@ -18,7 +18,8 @@ public sealed class UICache : Behaviour
     /// <summary>Rules that hold over the views' own.</summary>
     [Wired] List<UICacheVo> listVo = [];
 
-    public static UICache? instances { get => field.Alive(); private set; }
+    static readonly LiveRef<UICache> liveInstances = new();
+    public static UICache? instances { get => liveInstances.Value; private set => liveInstances.Value = value; }
 
     /// <summary>Starts the cache afresh from its template.</summary>
     public static void ShowTemplate()

@@ -9,7 +9,8 @@ public sealed class UIViewNoTouch : Behaviour
     Routine? removal;
     bool isDistroy;
 
-    public static UIViewNoTouch? instances { get => field.Alive(); private set; }
+    static readonly LiveRef<UIViewNoTouch> liveInstances = new();
+    public static UIViewNoTouch? instances { get => liveInstances.Value; private set => liveInstances.Value = value; }
 
     bool isReadyDelete => removal is { IsDone: false };
 

@@ -28,7 +28,8 @@ public sealed partial class Formation : UIViewController<ForamtionData>
     /// <summary>The hero placed last, who cheers once its figure stands.</summary>
     User_pet? curClickPet;
 
-    public static Formation? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<Formation> liveInstance = new();
+    public static Formation? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     FormationType Kind => data.curFormationType;
 

@@ -11,7 +11,8 @@ public sealed class MonsterGroupPro : UIViewController
     readonly List<MonsterGroupProtView_VO> listViewVo = [];
     List<Base_monster_copy_pro>? listCopyPro;
 
-    public static MonsterGroupPro? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<MonsterGroupPro> liveInstance = new();
+    public static MonsterGroupPro? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     [Handler]
     public void onClickClose() =>

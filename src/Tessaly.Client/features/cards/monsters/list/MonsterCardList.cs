@@ -11,7 +11,8 @@ public sealed class MonsterCardList : UIViewController
     readonly CardChapters chapters = new();
     List<MonsterCardListView_VO> listViewVo = [];
 
-    public static MonsterCardList? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<MonsterCardList> liveInstance = new();
+    public static MonsterCardList? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     [Handler]
     public void onClickClose() =>

@@ -14,7 +14,8 @@ public sealed class MonsterCardTop : Behaviour
     string timeCurr = "";
     long openTime;
 
-    public static MonsterCardTop? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<MonsterCardTop> liveInstance = new();
+    public static MonsterCardTop? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public void upDataUI(User user)
     {

@@ -26,7 +26,8 @@ public sealed class FarmPlant : Behaviour
     /// <summary>The friend whose farm is shown; none on the player's own.</summary>
     public static Friend? curGotoFriendId { get; set; }
 
-    public static FarmPlant? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<FarmPlant> liveInstance = new();
+    public static FarmPlant? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public List<base_corner> baseCornerList { get; private set; } = [];
 

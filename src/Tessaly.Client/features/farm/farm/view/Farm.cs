@@ -29,7 +29,8 @@ public sealed class Farm : UIViewController
 
     public static string WishFinishBtn { get; set; } = "";
 
-    public static Farm? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<Farm> liveInstance = new();
+    public static Farm? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     /// <summary>The view that this controls.</summary>
     public UIView? uiView => view;

@@ -25,7 +25,8 @@ public sealed class EquipPetWeaponController : UIViewController<EquipPetWeaponVo
     int curCareer = 1;
     bool firstEnter;
 
-    public static EquipPetWeaponController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<EquipPetWeaponController> liveInstance = new();
+    public static EquipPetWeaponController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public List<string> SelectThing { get; } = [];
 

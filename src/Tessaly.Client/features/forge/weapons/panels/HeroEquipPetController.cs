@@ -23,7 +23,8 @@ public sealed class HeroEquipPetController : UIDataController<HeroEquippetVo>
     [Wired] SceneObject obj_btns;
     [Wired] SceneObject obj_container;
 
-    public static HeroEquipPetController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<HeroEquipPetController> liveInstance = new();
+    public static HeroEquipPetController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     User_equippet? Uep => Data?.Uep;
 

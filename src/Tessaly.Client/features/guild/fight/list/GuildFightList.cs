@@ -18,7 +18,8 @@ public sealed partial class GuildFightList : UIViewController
     [Wired] GuildFightPanelReady panelReady;
     [Wired] GuildFightPanelEnd panelEnd;
 
-    public static GuildFightList? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<GuildFightList> liveInstance = new();
+    public static GuildFightList? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public User_guild? enemyGuild { get; private set; }
     public User_guild_fight? fightInfo { get; private set; }

@@ -24,7 +24,8 @@ public sealed class HeroFosterController : UIViewController<User_pet>
     Base_grow? bGrowNext;
     int cost;
 
-    public static HeroFosterController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<HeroFosterController> liveInstance = new();
+    public static HeroFosterController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     [Handler]
     public void OnFoster()

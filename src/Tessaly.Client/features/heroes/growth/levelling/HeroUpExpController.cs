@@ -20,7 +20,8 @@ public sealed class HeroUpExpController : UIViewController<User_pet>
     bool isClosing;
     bool isUpLv;
 
-    public static HeroUpExpController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<HeroUpExpController> liveInstance = new();
+    public static HeroUpExpController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     [Wired] public HeroExpProg expProg { get; private set; }
 

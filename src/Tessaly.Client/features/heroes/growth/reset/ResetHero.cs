@@ -27,7 +27,8 @@ public sealed class ResetHero : GridDataListController<CommonCellData>
     long currTime;
     float money;
 
-    public static ResetHero? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<ResetHero> liveInstance = new();
+    public static ResetHero? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     /// <summary>The lowest level at which a hero can be reset.</summary>
     public static int reLv => int.Parse(Db.Require<Base_revive>(Base_revive.OPEN_HEROLV).param);

@@ -11,7 +11,8 @@ public sealed partial class HeroController : DataListController<User_pet>
     [Wired] Image ImgCont;
     [Wired] Text txtFightPower;
 
-    public static HeroController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<HeroController> liveInstance = new();
+    public static HeroController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     SceneObject? Middle => MainController.ContainerMiddle ?? Object.Parent;
 

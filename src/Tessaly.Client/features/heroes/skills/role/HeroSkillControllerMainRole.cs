@@ -40,7 +40,8 @@ public sealed partial class HeroSkillControllerMainRole : UIDataController<User_
     List<User_skill> dataList = [];
     TipSkillInfo? tipSkillInfoInstnce;
 
-    public static HeroSkillControllerMainRole? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<HeroSkillControllerMainRole> liveInstance = new();
+    public static HeroSkillControllerMainRole? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     internal static bool PaysWithItems => VersionInit.Profile.skillType is VersionEnum.SkillType.skillCostItems;
 

@@ -24,7 +24,8 @@ public sealed class ChatWorldScroll : Behaviour
 
     Routine? scrolling;
 
-    public static ChatWorldScroll? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<ChatWorldScroll> liveInstance = new();
+    public static ChatWorldScroll? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     [Wired] public float scrollTime { get; set; } = 5;
     [Wired] public float ySpacing { get; set; } = 36;

@@ -19,7 +19,8 @@ public sealed class TipFlowerRanking : DataListController<SocialUI.RankingVo>
     float t = 1;
     long endTime, halfTime, currTime;
 
-    public static TipFlowerRanking? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<TipFlowerRanking> liveInstance = new();
+    public static TipFlowerRanking? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public SocialUI.FlowerRankVO_My? myRank { get; private set; }
 

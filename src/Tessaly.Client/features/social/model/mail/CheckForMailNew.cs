@@ -9,7 +9,8 @@ public sealed class CheckForMailNew : Behaviour
     long toJavaTime;
     bool isLoginData = true;
 
-    public static CheckForMailNew? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<CheckForMailNew> liveInstance = new();
+    public static CheckForMailNew? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     /// <summary>Puts one watcher on the application object, which outlives the scenes.</summary>
     public static void AddCompAction()

@@ -27,7 +27,8 @@ public sealed class TowerDespairFormat : UIViewController
     int power;
     long currTime;
 
-    public static TowerDespairFormat? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<TowerDespairFormat> liveInstance = new();
+    public static TowerDespairFormat? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     public User_copyactivity_despair? vo { get; private set; }
     public TowerDVoManage? voManage { get; private set; }

@@ -59,7 +59,8 @@ public sealed partial class RideDetailController : UIDataController<Base_ride>
     int costFood;
     bool stoneEnough;
 
-    public static RideDetailController? Instance { get => field.Alive(); private set; }
+    static readonly LiveRef<RideDetailController> liveInstance = new();
+    public static RideDetailController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     static bool GrowsByMaterials => VersionInit.Profile.rideType == VersionEnum.RideType.Evo5;
 

@@ -19,7 +19,8 @@ public sealed class TipRideEgg : Behaviour
     SceneObject? eggTween;
     Vector2 pointTo;
 
-    public static TipRideEgg? instance { get => field.Alive(); private set; }
+    static readonly LiveRef<TipRideEgg> liveInstance = new();
+    public static TipRideEgg? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
 
     /// <summary>Shows the egg, unless one is shown already.</summary>
     public static void Show() => AppLoad.LoadAsset(Bundle, Template, () =>

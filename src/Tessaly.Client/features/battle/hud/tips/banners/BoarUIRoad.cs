@@ -5,7 +5,8 @@ public sealed class BoarUIRoad : Behaviour
 {
     [Wired] Slider slider;
 
-    public static BoarUIRoad? roarIU { get => field.Alive(); private set; }
+    static readonly LiveRef<BoarUIRoad> liveRoarIU = new();
+    public static BoarUIRoad? roarIU { get => liveRoarIU.Value; private set => liveRoarIU.Value = value; }
 
     public static void Init(SceneObject? parent) =>
         HudAssets.Place(HudAssets.UI, "boarroad", parent, road => roarIU = road.Require<BoarUIRoad>());
