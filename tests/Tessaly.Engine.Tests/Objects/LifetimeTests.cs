@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Tessaly.Engine.Drawing;
 
 namespace Tessaly.Engine.Tests;
 
@@ -121,6 +122,18 @@ public sealed class LifetimeTests : EngineTest
     }
 
     [Fact]
+    public void A_destroyed_renderer_that_is_still_held_lets_go_of_the_one_that_drew_it()
+    {
+        var (view, icon) = AddDrawnView();
+
+        DestroyTop(icon.Object);
+        Step();
+        Step();
+
+        Assert.True(IsCollected(view));
+    }
+
+    [Fact]
     public void A_live_reference_finds_the_thing_until_it_is_destroyed_and_then_holds_it_no_longer()
     {
         var shown = new LiveRef<Probe>();
@@ -149,6 +162,20 @@ public sealed class LifetimeTests : EngineTest
         return (new(view), new SceneObject("icon", new SceneObject("row", view)).Add<Probe>());
     }
 
+    /// <summary>
+    /// A view that draws what lies below it, as a screen's canvas does, and an icon drawn by it, which has found it as the
+    /// one that draws it; only the icon's renderer is held.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (WeakReference<SceneObject> View, Renderer Icon) AddDrawnView()
+    {
+        var view = new SceneObject("view");
+        var holder = view.Add<Holding>();
+        var icon = new SceneObject("icon", new SceneObject("row", view)).Add<Drawn>();
+        Assert.Same(holder, icon.Holder);
+        return (new(view), icon);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     static void DestroyTop(SceneObject part) => (part.Parent?.Parent ?? part).Destroy();
 
@@ -175,5 +202,21 @@ public sealed class LifetimeTests : EngineTest
         GC.WaitForPendingFinalizers();
         GC.Collect();
         return !reference.TryGetTarget(out _);
+    }
+
+    sealed class Holding : Renderer
+    {
+        protected internal override bool DrawsDescendants => true;
+
+        protected internal override void Draw(Painter painter)
+        {
+        }
+    }
+
+    sealed class Drawn : Renderer
+    {
+        protected internal override void Draw(Painter painter)
+        {
+        }
     }
 }

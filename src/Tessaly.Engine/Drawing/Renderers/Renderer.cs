@@ -113,6 +113,9 @@ public abstract class Renderer : Behaviour, IColored
 
     protected override void OnDeactivated()
     {
+        // Found again when it comes on: a part of a closed screen that something still holds would otherwise keep, through
+        // the renderer that drew it, the screen's root and all that its behaviours name.
+        (holder, holderFoundAt) = (null, (-1, -1));
         if (liveIndex < 0)
             return;
 
