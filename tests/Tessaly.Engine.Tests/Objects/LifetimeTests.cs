@@ -133,22 +133,6 @@ public sealed class LifetimeTests : EngineTest
         Assert.True(IsCollected(view));
     }
 
-    [Fact]
-    public void A_live_reference_finds_the_thing_until_it_is_destroyed_and_then_holds_it_no_longer()
-    {
-        var shown = new LiveRef<Probe>();
-        var view = HeldOnlyBy(shown);
-
-        Step();
-        Assert.False(IsCollected(view));
-        Assert.True(DestroyFound(shown));
-
-        Step();
-        Step();
-        Assert.False(DestroyFound(shown));
-        Assert.True(IsCollected(view));
-    }
-
     // Apart, so that nothing on the test's own stack holds the child.
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference<SceneObject> AddChild(SceneObject parent) => new(new SceneObject("icon", new SceneObject("row", parent)));
@@ -178,22 +162,6 @@ public sealed class LifetimeTests : EngineTest
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static void DestroyTop(SceneObject part) => (part.Parent?.Parent ?? part).Destroy();
-
-    /// <summary>Destroys what the reference finds, if it finds anything.</summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static bool DestroyFound(LiveRef<Probe> shown)
-    {
-        shown.Value?.Object.Destroy();
-        return shown.Value is not null;
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static WeakReference<SceneObject> HeldOnlyBy(LiveRef<Probe> shown)
-    {
-        var view = new SceneObject("view");
-        shown.Value = view.Add<Probe>();
-        return new(view);
-    }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static bool IsCollected(WeakReference<SceneObject> reference)

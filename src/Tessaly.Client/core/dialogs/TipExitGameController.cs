@@ -7,8 +7,7 @@ public sealed class TipExitGameController : Behaviour
 
     TipDialogVo? vo;
 
-    static readonly LiveRef<TipExitGameController> liveInstance = new();
-    public static TipExitGameController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static TipExitGameController? Instance { get => field.Alive(); private set; }
 
     public static void Show(TipDialogVo tvo)
     {

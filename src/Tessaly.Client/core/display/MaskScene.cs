@@ -12,8 +12,7 @@ public sealed class MaskScene : Behaviour
     bool open;
     int time;
 
-    static readonly LiveRef<MaskScene> liveI = new();
-    public static MaskScene? I { get => liveI.Value; private set => liveI.Value = value; }
+    public static MaskScene? I { get => field.Alive(); private set; }
 
     public static bool isValid => I is not null;
 

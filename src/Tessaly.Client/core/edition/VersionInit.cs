@@ -10,8 +10,7 @@ public sealed class VersionInit : Behaviour
 
     VersionVo? mirror;
 
-    static readonly LiveRef<VersionInit> liveInstance = new();
-    public static VersionInit? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static VersionInit? Instance { get => field.Alive(); private set; }
 
     /// <summary>The profile in force; a record of defaults until the first scene has come up.</summary>
     public static VersionVo Profile { get; set; } = new();

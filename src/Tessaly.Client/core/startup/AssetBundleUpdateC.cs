@@ -3,8 +3,7 @@ namespace Tessaly.Client.Core;
 /// <summary>Holds the first scene's bundle updater, and takes the world server's address from the meta-data.</summary>
 public sealed class AssetBundleUpdateC : Behaviour
 {
-    static readonly LiveRef<AssetBundleUpdateC> liveInstance = new();
-    public static AssetBundleUpdateC? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static AssetBundleUpdateC? instance { get => field.Alive(); private set; }
 
     [Wired] public LogoScript logoScript { get; set; }
 

@@ -59,8 +59,7 @@ public sealed partial class DrawHeroCardV2 : Behaviour
     /// <summary>The model of the hall, made anew as each hall opens.</summary>
     public static DrawCardModel data { get; private set; } = new();
 
-    static readonly LiveRef<DrawHeroCardV2> liveInstance = new();
-    public static DrawHeroCardV2? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static DrawHeroCardV2? instance { get => field.Alive(); private set; }
 
     /// <summary>The page that was asked for when the hall opened.</summary>
     public int currType { get; private set; } = Type_Hero;

@@ -11,8 +11,7 @@ public abstract class DrawSceneHost<THost, THero> : DrawSceneHost
     /// <summary>Hero id to [shards, level], as the player held them before the request; level 0 is shards alone.</summary>
     static Dictionary<int, int[]>? dict;
 
-    static readonly LiveRef<THost> liveInstance = new();
-    public static THost? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static THost? instance { get => field.Alive(); private set; }
 
     public THero? cardAnimHero { get; private set; }
 

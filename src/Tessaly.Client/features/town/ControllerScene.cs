@@ -19,8 +19,7 @@ public sealed class ControllerScene : Behaviour
     readonly List<PersonModel> figures = [];
     readonly List<NPCCtrl> townsfolk = [];
 
-    static readonly LiveRef<ControllerScene> liveInstance = new();
-    public static ControllerScene? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static ControllerScene? instance { get => field.Alive(); private set; }
 
     /// <summary>The name of the town that was loaded last.</summary>
     public static string curSceneType { get; private set; } = FirstTown;

@@ -14,8 +14,7 @@ public sealed class NetMessageDispatcher : Behaviour
     // A fixed step of this frame has judged the request timer.
     bool hasJudged;
 
-    static readonly LiveRef<NetMessageDispatcher> liveSingleton = new();
-    public static NetMessageDispatcher? singleton { get => liveSingleton.Value; private set => liveSingleton.Value = value; }
+    public static NetMessageDispatcher? singleton { get => field.Alive(); private set; }
 
     public NetChannel net { get; set; } = NetChannels.link;
 

@@ -16,8 +16,7 @@ public sealed class Loader : Behaviour
     [Wired] SceneObject spinner;
     [Wired] Text txtInfo;
 
-    static readonly LiveRef<Loader> liveInstance = new();
-    public static Loader? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static Loader? instance { get => field.Alive(); private set; }
 
     public bool isloading { get; private set; }
 

@@ -14,8 +14,7 @@ public sealed class LoaderController : Behaviour
     [Wired] Text txtInfo;
     [Wired] Image imgLoader;
 
-    static readonly LiveRef<LoaderController> liveInstance = new();
-    public static LoaderController? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static LoaderController? instance { get => field.Alive(); private set; }
 
     /// <summary>Does nothing, and does not call back, while an overlay is shown.</summary>
     public static void Show(SceneObject? parent, Action? loadAfter = null)

@@ -9,8 +9,7 @@ public sealed class LoaderUI : Behaviour
     [Wired] SceneObject loaderUIObj;
     [Wired] Text txtInfo;
 
-    static readonly LiveRef<LoaderUI> liveInstance = new();
-    public static LoaderUI? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static LoaderUI? instance { get => field.Alive(); private set; }
 
     public static LoaderUI Instance => instance ??= GameRes.Require<LoaderUI>("Load/LoaderUI");
 

@@ -30,8 +30,7 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
     /// <summary>A dialog has shown one of its panels.</summary>
     public static event Action? onShowHideChanged;
 
-    static readonly LiveRef<UpdateTestingUI> liveInstance = new();
-    public static UpdateTestingUI? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static UpdateTestingUI? instance { get => field.Alive(); private set; }
 
     public static Action? OnClickYes { get; set; }
 

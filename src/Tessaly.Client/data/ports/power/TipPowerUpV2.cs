@@ -30,8 +30,7 @@ public sealed class TipPowerUpV2 : Behaviour
     int powerTotalLength;
     int powerAddLength;
 
-    static readonly LiveRef<TipPowerUpV2> liveInstance = new();
-    public static TipPowerUpV2? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static TipPowerUpV2? instance { get => field.Alive(); private set; }
 
     /// <summary>Shows the rise since the power was last shown, in place of any pop-up still on screen.</summary>
     public static void ShowTip(SceneObject? parent)

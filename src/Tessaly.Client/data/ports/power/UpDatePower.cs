@@ -13,8 +13,7 @@ public sealed class UpDatePower : Behaviour
     Routine? takeOver;
     long toJavaTime;
 
-    static readonly LiveRef<UpDatePower> liveInstance = new();
-    public static UpDatePower? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static UpDatePower? instance { get => field.Alive(); private set; }
 
     /// <summary>The power that the player was last shown. Setting it also sets the user's <c>fight</c>.</summary>
     public static int powerOld

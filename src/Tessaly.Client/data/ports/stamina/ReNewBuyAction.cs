@@ -16,8 +16,7 @@ public sealed class ReNewBuyAction : Behaviour
     /// <summary>Raised when the fresh record has arrived.</summary>
     public event Action? OnServerCallBack;
 
-    static readonly LiveRef<ReNewBuyAction> liveInstance = new();
-    public static ReNewBuyAction? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static ReNewBuyAction? Instance { get => field.Alive(); private set; }
 
     public static void AddBuyAction() => Singleton.Instance.Object.GetOrAdd<ReNewBuyAction>();
 

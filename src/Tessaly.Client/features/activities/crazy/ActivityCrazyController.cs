@@ -33,8 +33,7 @@ public sealed class ActivityCrazyController : UIViewController
 
     List<Base_seven> listSeven = [];
 
-    static readonly LiveRef<ActivityCrazyController> liveInstance = new();
-    public static ActivityCrazyController? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static ActivityCrazyController? instance { get => field.Alive(); private set; }
 
     /// <summary>Whether the next opening asks the server to count a new day's first visit.</summary>
     static bool isFirst = true;

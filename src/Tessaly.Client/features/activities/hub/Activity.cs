@@ -52,8 +52,7 @@ public sealed partial class Activity : UIViewController
         ACTIVITY,
     ];
 
-    static readonly LiveRef<Activity> liveInstance = new();
-    public static Activity? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static Activity? instance { get => field.Alive(); private set; }
 
     /// <summary>Whether a role is still new enough for the hub; not before the server has said how long that lasts.</summary>
     public static bool IsNewPlayerPeriod => DataPort.activity.newActivDays >= DataPort.user.data.CreateDay;

@@ -23,8 +23,7 @@ public sealed class ActivityPanelRankList : Behaviour
 
     Base_activity? baseData;
 
-    static readonly LiveRef<ActivityPanelRankList> liveInstance = new();
-    public static ActivityPanelRankList? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static ActivityPanelRankList? Instance { get => field.Alive(); private set; }
 
     public Action<ActivityRankListType>? OnClickGoTo { get; private set; }
     public Action<ActivityRankListType>? OnClickGood { get; private set; }

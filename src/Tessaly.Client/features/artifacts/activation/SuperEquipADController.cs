@@ -16,8 +16,7 @@ public sealed class SuperEquipADController : Behaviour
     SuperEquipActivity? superEquipAct;
     SuperEquipDiskBase? superEquipDisk;
 
-    static readonly LiveRef<SuperEquipADController> liveInstance = new();
-    public static SuperEquipADController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static SuperEquipADController? Instance { get => field.Alive(); private set; }
 
     static bool ByCareer => VersionInit.Profile.superEquipType == VersionEnum.SuperEquipType.Career;
 

@@ -29,8 +29,7 @@ public sealed class SuperEquipActivity : Behaviour
     string[] baseSpec = [];
     long currTime;
 
-    static readonly LiveRef<SuperEquipActivity> liveInstance = new();
-    public static SuperEquipActivity? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static SuperEquipActivity? Instance { get => field.Alive(); private set; }
 
     static Port_Artifact Port => DataPort.artifact;
 

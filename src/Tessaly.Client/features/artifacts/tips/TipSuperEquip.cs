@@ -22,8 +22,7 @@ public sealed class TipSuperEquip : Behaviour
     Vector2 pointTo;
     int currid = 1;
 
-    static readonly LiveRef<TipSuperEquip> liveInstance = new();
-    public static TipSuperEquip? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static TipSuperEquip? instance { get => field.Alive(); private set; }
 
     /// <summary>Shows the egg of a guide mission's function id, unless one is shown already.</summary>
     public static void Show(int type) => AppLoad.LoadAsset(Bundle, Template, () =>

@@ -54,8 +54,7 @@ public sealed partial class SuperEquipController : Behaviour
     /// <summary>The tab chosen by the first refresh, which the tab bar's own start would otherwise undo.</summary>
     int tabPosition;
 
-    static readonly LiveRef<SuperEquipController> liveInstance = new();
-    public static SuperEquipController? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static SuperEquipController? instance { get => field.Alive(); private set; }
 
     /// <summary>Hero stats changed while the view was open.</summary>
     public bool isUpdatePetFight { get; set; }

@@ -15,8 +15,7 @@ public sealed class Panel_Bag : Behaviour
     List<List<object>>? listArr;
     bool isAwake = true;
 
-    static readonly LiveRef<Panel_Bag> liveInstance = new();
-    public static Panel_Bag? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static Panel_Bag? instance { get => field.Alive(); private set; }
 
     public int currPage { get; private set; } = BagPages.Equipment;
 

@@ -25,8 +25,7 @@ public sealed class GetWayCellToCopy : Behaviour
     bool isFrist = true;
     Vector2? OldSizeDelta;
 
-    static readonly LiveRef<GetWayCellToCopy> liveInstance = new();
-    public static GetWayCellToCopy? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static GetWayCellToCopy? instance { get => field.Alive(); private set; }
 
     public List<GetWayToVo> dataList { get; private set; } = [];
     public bool isActiv { get; private set; }

@@ -21,8 +21,7 @@ public sealed class GetWayTo : Behaviour
 
     CommonCell? cellComm;
 
-    static readonly LiveRef<GetWayTo> liveInstance = new();
-    public static GetWayTo? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static GetWayTo? instance { get => field.Alive(); private set; }
 
     /// <summary>What the panel shows: a record, a row or an award text.</summary>
     public object? award { get; private set; }

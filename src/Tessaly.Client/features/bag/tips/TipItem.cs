@@ -16,8 +16,7 @@ public sealed class TipItem : UIViewController<object>
 
     CommonCell? comCell;
 
-    static readonly LiveRef<TipItem> liveInstance = new();
-    public static TipItem? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static TipItem? instance { get => field.Alive(); private set; }
 
     static bool IsResetHeroShown => ResetHero.Instance is { Object.IsActive: true };
 

@@ -16,8 +16,7 @@ public sealed class TipUseGet : Behaviour
 
     CommonCell? cell;
 
-    static readonly LiveRef<TipUseGet> liveInstance = new();
-    public static TipUseGet? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static TipUseGet? instance { get => field.Alive(); private set; }
 
     /// <summary>What is shown: a record, a table row or an award text.</summary>
     public object? objData { get; private set; }

@@ -38,8 +38,7 @@ public sealed class MainBarShowHide : Behaviour
     [Wired] SceneObject commonBg;
     [Wired] SceneObject BG_Back;
 
-    static readonly LiveRef<MainBarShowHide> liveInstance = new();
-    public static MainBarShowHide? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static MainBarShowHide? instance { get => field.Alive(); private set; }
 
     /// <summary>All that the city itself shows under the views: its bars and the floor tabs.</summary>
     [Wired] public SceneObject contMain { get; private set; }

@@ -5,8 +5,7 @@ public sealed class MainPoints : Behaviour
 {
     [Wired] SceneObject[] points = [];
 
-    static readonly LiveRef<MainPoints> liveInstances = new();
-    public static MainPoints? instances { get => liveInstances.Value; private set => liveInstances.Value = value; }
+    public static MainPoints? instances { get => field.Alive(); private set; }
 
     public static Vector2 changPoint(SceneObject? target) =>
         target.IsAlive() && UIController.instance is { } root ? target.TransformToCanvasLocalPosition(root.canvasMain) : default;

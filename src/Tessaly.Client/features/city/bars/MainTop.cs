@@ -26,8 +26,7 @@ public sealed partial class MainTop : Behaviour
     [Wired] SceneObject btn_FirstRecharge;
     [Wired] RedNode redNode;
 
-    static readonly LiveRef<MainTop> liveInstances = new();
-    public static MainTop? instances { get => liveInstances.Value; private set => liveInstances.Value = value; }
+    public static MainTop? instances { get => field.Alive(); private set; }
 
     static User Player => DataPort.user.data;
 

@@ -5,8 +5,7 @@ public static class SystemOpen
 {
     static readonly Dictionary<string, SceneObject?> obj = [];
 
-    static readonly LiveRef<SceneObject> liveCurrOpen = new();
-    public static SceneObject? currOpen { get => liveCurrOpen.Value; private set => liveCurrOpen.Value = value; }
+    public static SceneObject? currOpen { get => field.Alive(); private set; }
 
     public static SceneObject? SelectType(string type, SceneObject objParent)
     {

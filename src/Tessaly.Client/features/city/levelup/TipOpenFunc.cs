@@ -22,8 +22,7 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>
     /// <summary>How far the showing has come, for the error report.</summary>
     int step;
 
-    static readonly LiveRef<TipOpenFunc> liveInstance = new();
-    public static TipOpenFunc? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static TipOpenFunc? instance { get => field.Alive(); private set; }
 
     /// <summary>Cleared by an opener that wants a waiting power toast to wait on.</summary>
     public static bool isShowPower { get; set; } = true;

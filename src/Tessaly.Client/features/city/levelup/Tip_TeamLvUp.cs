@@ -24,8 +24,7 @@ public sealed class Tip_TeamLvUp : UIViewController<int>
     List<SceneObject> cellList = [];
     bool isCanClick;
 
-    static readonly LiveRef<Tip_TeamLvUp> liveInstance = new();
-    public static Tip_TeamLvUp? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static Tip_TeamLvUp? instance { get => field.Alive(); private set; }
 
     /// <summary>Runs when this tip, and that of the new functions after it, have been closed.</summary>
     public static Action? lvUpCallBack { get; set; }

@@ -18,9 +18,8 @@ public sealed partial class MainController : Behaviour
     [Wired] SceneObject m_ContainerTop;
     [Wired] SceneObject m_ContainerFrontTop;
 
-    static readonly LiveRef<MainController> liveInstance = new();
     /// <summary>None outside the town and the farm.</summary>
-    public static MainController? instance { get => liveInstance.Value; set => liveInstance.Value = value; }
+    public static MainController? instance { get => field.Alive(); set; }
 
     /// <summary>The stage screens have opened an activity stage.</summary>
     public static bool IsCopyClickAct { get; set; }

@@ -27,8 +27,7 @@ public sealed partial class EquipStoneController : UIViewController<Dictionary<s
     int curEquipPosition = NoPiece;
     bool firstEnter = true;
 
-    static readonly LiveRef<EquipStoneController> liveInstance = new();
-    public static EquipStoneController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static EquipStoneController? Instance { get => field.Alive(); private set; }
 
     User_equip? Chosen => commonCells.ElementAtOrDefault(curEquipPosition)?.Data.originData as User_equip;
 

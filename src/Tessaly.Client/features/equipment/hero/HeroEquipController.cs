@@ -36,8 +36,7 @@ public sealed partial class HeroEquipController : UIDataController<User_pet>
     bool isAllEquiped;
     long currTime;
 
-    static readonly LiveRef<HeroEquipController> liveInstance = new();
-    public static HeroEquipController? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static HeroEquipController? instance { get => field.Alive(); private set; }
 
     List<User_equip> Worn => Data.Equips;
 

@@ -14,8 +14,7 @@ public sealed class EquipsRefineController : UIViewController<Dictionary<string,
 
     EquipRefineBaseController? equipUpgradeRefineController;
 
-    static readonly LiveRef<EquipsRefineController> liveInstance = new();
-    public static EquipsRefineController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static EquipsRefineController? Instance { get => field.Alive(); private set; }
 
     /// <summary>The page, made on first use in the edition's form.</summary>
     public EquipRefineBaseController EquipUpgradeRefineController

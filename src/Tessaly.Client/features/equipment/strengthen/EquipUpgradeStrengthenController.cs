@@ -30,12 +30,7 @@ public sealed partial class EquipUpgradeStrengthenController : UIViewController<
     User_equip? ueCopy;
     int coinNum;
 
-    static readonly LiveRef<EquipUpgradeStrengthenController> liveInstance = new();
-    public static EquipUpgradeStrengthenController? Instance
-    {
-        get => liveInstance.Value;
-        private set => liveInstance.Value = value;
-    }
+    public static EquipUpgradeStrengthenController? Instance { get => field.Alive(); private set; }
 
     public static int GetCost(int curLv, int nextLv) => Strengthening.GetCost(curLv, nextLv);
 

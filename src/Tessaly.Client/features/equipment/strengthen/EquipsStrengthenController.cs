@@ -16,8 +16,7 @@ public sealed class EquipsStrengthenController : UIViewController<Dictionary<str
 
     bool isAwake = true;
 
-    static readonly LiveRef<EquipsStrengthenController> liveInstance = new();
-    public static EquipsStrengthenController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static EquipsStrengthenController? Instance { get => field.Alive(); private set; }
 
     static List<User_equip> Worn => DataPort.equip.GetUserEquipList(EquipPort.MainRolePosition);
 

@@ -25,8 +25,7 @@ public sealed class MaidMain : UIViewController
     /// <summary>Raised with the maid whose head the player picks.</summary>
     public event Action<User_maid>? EventSelectMaidUI;
 
-    static readonly LiveRef<MaidMain> liveInstance = new();
-    public static MaidMain? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static MaidMain? instance { get => field.Alive(); private set; }
 
     /// <summary>Whether a training or hiring changed which maid is best, or her level, while the view was up.</summary>
     public bool isUpdatePetFight { get; private set; }

@@ -32,8 +32,7 @@ public sealed partial class PanelMaid : Behaviour
     SceneObject? model;
     Tween? barTween;
 
-    static readonly LiveRef<PanelMaid> liveInstance = new();
-    public static PanelMaid? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static PanelMaid? instance { get => field.Alive(); private set; }
 
     /// <summary>The maid shown; none before the first.</summary>
     public User_maid? currVo => vo;

@@ -12,8 +12,7 @@ public sealed class MaidTipManage : Behaviour
     /// <summary>Where the property tip is placed.</summary>
     [Wired] public SceneObject tipCont { get; set; }
 
-    static readonly LiveRef<MaidTipManage> liveInstance = new();
-    public static MaidTipManage? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static MaidTipManage? instance { get => field.Alive(); private set; }
 
     static SceneObject? Front => UIController.instance?.canvasFront.Object;
 

@@ -47,8 +47,7 @@ public sealed partial class PanelMaidOut : Behaviour
     /// <summary>The legs that were done at the last tick; -1 before the first.</summary>
     int lastLegsDone = Unknown;
 
-    static readonly LiveRef<PanelMaidOut> liveInstance = new();
-    public static PanelMaidOut? instance { get => liveInstance.Value; set => liveInstance.Value = value; }
+    public static PanelMaidOut? instance { get => field.Alive(); set; }
 
     public int hasTime { get; private set; }
 

@@ -29,8 +29,7 @@ public sealed class CardAnimEquipEff : Behaviour
     int showNum;
     Action? againFunc;
 
-    static readonly LiveRef<CardAnimEquipEff> liveInstance = new();
-    public static CardAnimEquipEff? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static CardAnimEquipEff? instance { get => field.Alive(); private set; }
 
     /// <summary>The pieces in the order they are shown.</summary>
     public IReadOnlyList<Base_equip> Shown => listData;

@@ -49,9 +49,8 @@ public sealed class CardAnimHeroEff : Behaviour
     Action? closeCB;
     readonly CardPicturesAhead picturesAhead = new();
 
-    static readonly LiveRef<CardAnimHeroEff> liveInstance = new();
     /// <summary>The live presentation: set before its first frame, so never one that was switched off.</summary>
-    public static CardAnimHeroEff? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static CardAnimHeroEff? instance { get => field.Alive(); private set; }
 
     /// <summary>The heroes in the order of the result, for the summary.</summary>
     public IReadOnlyList<CardPetVO> oldList => oldListPet;

@@ -37,8 +37,7 @@ public sealed class CardAnimHeroEff_TW : Behaviour
     bool isTen, isEvolution;
     Action? againFunc, closeCB;
 
-    static readonly LiveRef<CardAnimHeroEff_TW> liveInstance = new();
-    public static CardAnimHeroEff_TW? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static CardAnimHeroEff_TW? instance { get => field.Alive(); private set; }
 
     /// <summary>The staging of the pair on the stage.</summary>
     public int status { get; private set; }

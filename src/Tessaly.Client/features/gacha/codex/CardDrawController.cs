@@ -31,8 +31,7 @@ public sealed class CardDrawController : Behaviour
     string[] awardArr = [], sameAwardArr = [];
     readonly List<string> listTenAward = [], listTenSameAward = [];
 
-    static readonly LiveRef<CardDrawController> liveInstance = new();
-    public static CardDrawController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static CardDrawController? Instance { get => field.Alive(); private set; }
 
     public int oneTimeSpar { get; private set; }
 

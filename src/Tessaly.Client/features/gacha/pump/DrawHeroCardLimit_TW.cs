@@ -17,8 +17,7 @@ public sealed class DrawHeroCardLimit_TW() : PumpDrawScreen(awardWait: 5)
 
     CommonCell? cellOne;
 
-    static readonly LiveRef<DrawHeroCardLimit_TW> liveInstance = new();
-    public static DrawHeroCardLimit_TW? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static DrawHeroCardLimit_TW? instance { get => field.Alive(); private set; }
 
     protected override int TicketId => Ticket;
 

@@ -14,8 +14,7 @@ public sealed class DrawHeroCardNormal_TW() : PumpDrawScreen(awardWait: 6)
     [Wired] Text? txtFreeTime;
     [Wired] Text? txt_leastNum;
 
-    static readonly LiveRef<DrawHeroCardNormal_TW> liveInstance = new();
-    public static DrawHeroCardNormal_TW? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static DrawHeroCardNormal_TW? instance { get => field.Alive(); private set; }
 
     protected override int TicketId => Ticket;
 

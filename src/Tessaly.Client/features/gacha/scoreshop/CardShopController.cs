@@ -16,8 +16,7 @@ public sealed class CardShopController : GridDataListController<CardShopItemCell
 
     long currTime;
 
-    static readonly LiveRef<CardShopController> liveInstance = new();
-    public static CardShopController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static CardShopController? Instance { get => field.Alive(); private set; }
 
     public void ChangeValue(object? changed) => updataUI();
 

@@ -8,8 +8,7 @@ public sealed class CardHeroLimit_TW : ShowcasePanel
     List<string>? listPIDS;
     bool isAwake = true;
 
-    static readonly LiveRef<CardHeroLimit_TW> liveInstances = new();
-    public static CardHeroLimit_TW? instances { get => liveInstances.Value; private set => liveInstances.Value = value; }
+    public static CardHeroLimit_TW? instances { get => field.Alive(); private set; }
 
     public IReadOnlyList<string> Heroes => listPIDS ?? [];
 

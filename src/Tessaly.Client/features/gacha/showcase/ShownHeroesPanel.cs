@@ -6,8 +6,7 @@ public abstract class ShownHeroesPanel<TSelf> : ShowcasePanel
 {
     List<Base_cardShow>? listPIDS;
 
-    static readonly LiveRef<TSelf> liveInstances = new();
-    public static TSelf? instances { get => liveInstances.Value; private set => liveInstances.Value = value; }
+    public static TSelf? instances { get => field.Alive(); private set; }
 
     protected override int Count => listPIDS?.Count ?? 0;
 

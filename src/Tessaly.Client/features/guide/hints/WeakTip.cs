@@ -15,8 +15,7 @@ public sealed partial class WeakTip : Behaviour
     WeakTip_Vo? step;
     WeakTip_Step? oldVos;
 
-    static readonly LiveRef<WeakTip> liveInstances = new();
-    public static WeakTip? instances { get => liveInstances.Value; set => liveInstances.Value = value; }
+    public static WeakTip? instances { get => field.Alive(); set; }
 
     /// <summary>The step on show is the last one that is to be seen.</summary>
     public bool end { get; set; }

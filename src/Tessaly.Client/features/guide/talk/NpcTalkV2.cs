@@ -14,8 +14,7 @@ public sealed partial class NpcTalkV2 : Behaviour
     Base_npc? npcVo;
     int currTalkCout;
 
-    static readonly LiveRef<NpcTalkV2> liveInstance = new();
-    public static NpcTalkV2? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static NpcTalkV2? instance { get => field.Alive(); private set; }
 
     public static bool isOpenIng => instance is { Object: { Parent: not null, ActiveSelf: true } };
 

@@ -15,8 +15,7 @@ public sealed partial class Teach : Image, IPressTarget
     /// <summary>The step for which the overlay found no script and waits; none while it runs one.</summary>
     int? waitsAt;
 
-    static readonly LiveRef<Teach> liveInstances = new();
-    public static Teach? instances { get => liveInstances.Value; private set => liveInstances.Value = value; }
+    public static Teach? instances { get => field.Alive(); private set; }
 
     /// <summary>The step that was last asked for.</summary>
     public SLGTutorialStep? step { get; private set; }

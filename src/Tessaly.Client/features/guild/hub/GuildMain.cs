@@ -34,8 +34,7 @@ public sealed class GuildMain : UIViewController
 
     GuildJumpVo? jumpVo;
 
-    static readonly LiveRef<GuildMain> liveInstance = new();
-    public static GuildMain? instance { get => liveInstance.Value; set => liveInstance.Value = value; }
+    public static GuildMain? instance { get => field.Alive(); set; }
 
     public SceneObject contNormal => m_contNormal;
     public SceneObject contTop => m_contTop;

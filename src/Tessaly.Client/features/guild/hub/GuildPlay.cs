@@ -11,8 +11,7 @@ public sealed class GuildPlay : UIViewController
 
     [Wired] SceneObject[] Objs = [];
 
-    static readonly LiveRef<GuildPlay> liveInstance = new();
-    public static GuildPlay? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static GuildPlay? instance { get => field.Alive(); private set; }
 
     [Handler]
     public void OnClickClose()

@@ -17,8 +17,7 @@ public sealed class Guild_Create : Behaviour
     List<Base_name_filter>? filters;
     Guild_IconCell? img_icon;
 
-    static readonly LiveRef<Guild_Create> liveInstance = new();
-    public static Guild_Create? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static Guild_Create? instance { get => field.Alive(); private set; }
 
     public static void Show(SceneObject? parent) => GuildDialogs.Make(Template, parent, _ => { });
 

@@ -20,8 +20,7 @@ public sealed class Guild_List : DataListController<User_guild>
     User_guild_member? userm;
     DelayedCall? ticking;
 
-    static readonly LiveRef<Guild_List> liveInstance = new();
-    public static Guild_List? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static Guild_List? instance { get => field.Alive(); private set; }
 
     /// <summary>
     /// The gate of the guild's hub: a player outside a guild gets this list instead, and true. False lets the hub open.

@@ -26,8 +26,7 @@ public sealed class Guild_Member : UIViewController
     Base_guild? baseGuild;
     int numZhangLao;
 
-    static readonly LiveRef<Guild_Member> liveInstance = new();
-    public static Guild_Member? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static Guild_Member? instance { get => field.Alive(); private set; }
 
     /// <summary>Asks for the members afresh and opens the view on a tab.</summary>
     public static void Show(int tab)

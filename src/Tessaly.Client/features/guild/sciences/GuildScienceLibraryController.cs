@@ -12,12 +12,7 @@ public sealed class GuildScienceLibraryController : UIViewController
     GuildSciencePersonalController? personListController;
     GuildScienceOpenType openType;
 
-    static readonly LiveRef<GuildScienceLibraryController> liveInstance = new();
-    public static GuildScienceLibraryController? Instance
-    {
-        get => liveInstance.Value;
-        private set => liveInstance.Value = value;
-    }
+    public static GuildScienceLibraryController? Instance { get => field.Alive(); private set; }
 
     [Handler]
     public void SwitchPage(int type) => SwitchPage((GuildScienceOpenType)type, false);

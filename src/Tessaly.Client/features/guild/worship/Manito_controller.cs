@@ -28,8 +28,7 @@ public sealed class Manito_controller : Behaviour
     DelayedCall? countdown, lucky;
     long progressTime;
 
-    static readonly LiveRef<Manito_controller> liveInstance = new();
-    public static Manito_controller? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static Manito_controller? Instance { get => field.Alive(); private set; }
 
     public string goldAward { get; private set; } = "";
     public string sparAward { get; private set; } = "";

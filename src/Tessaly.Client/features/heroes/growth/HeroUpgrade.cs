@@ -7,8 +7,7 @@ public sealed class HeroUpgrade : UIViewController
 
     [Wired] SceneObject[] redMessage;
 
-    static readonly LiveRef<HeroUpgrade> liveInstance = new();
-    public static HeroUpgrade? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static HeroUpgrade? instance { get => field.Alive(); private set; }
 
     [Handler]
     public void OnAfterEnter() => instance = this;

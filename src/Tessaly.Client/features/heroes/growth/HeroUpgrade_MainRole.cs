@@ -25,8 +25,7 @@ public sealed class HeroUpgrade_MainRole : UIViewController
     HeroEquipController? equipPage;
     HeroSkillControllerMainRole? skillPage;
 
-    static readonly LiveRef<HeroUpgrade_MainRole> liveInstance = new();
-    public static HeroUpgrade_MainRole? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static HeroUpgrade_MainRole? instance { get => field.Alive(); private set; }
 
     public HeroUpgradeOpenType openType { get; private set; }
 

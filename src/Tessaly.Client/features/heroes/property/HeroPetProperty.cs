@@ -25,8 +25,7 @@ public sealed class HeroPetProperty : UIViewController<HeroPetData>
     HeroEquipPetController? heroEquipPetController;
     Base_revive? baseRevive;
 
-    static readonly LiveRef<HeroPetProperty> liveInstance = new();
-    public static HeroPetProperty? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static HeroPetProperty? instance { get => field.Alive(); private set; }
 
     /// <summary>The effects of the pages; the fourth is that of a new level.</summary>
     [Wired] public SceneObject[] preEff { get; private set; }

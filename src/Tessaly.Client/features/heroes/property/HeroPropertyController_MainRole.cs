@@ -34,12 +34,7 @@ public sealed class HeroPropertyController_MainRole : UIDataController<User_pet>
 
     bool _isSetCareer;
 
-    static readonly LiveRef<HeroPropertyController_MainRole> liveInstance = new();
-    public static HeroPropertyController_MainRole? instance
-    {
-        get => liveInstance.Value;
-        private set => liveInstance.Value = value;
-    }
+    public static HeroPropertyController_MainRole? instance { get => field.Alive(); private set; }
 
     public void SetHeroCareer(int career)
     {

@@ -8,8 +8,7 @@ public sealed class HeroSkillReNew : Behaviour
     /// <summary>The server time of the last request.</summary>
     long toJavaTime;
 
-    static readonly LiveRef<HeroSkillReNew> liveInstance = new();
-    public static HeroSkillReNew? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static HeroSkillReNew? instance { get => field.Alive(); private set; }
 
     static long Now => Singleton.Instance.curServerTime;
 

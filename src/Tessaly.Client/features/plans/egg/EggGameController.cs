@@ -24,8 +24,7 @@ public sealed class EggGameController : UIViewController<EggGameVo>
     [Wired] SceneObject[] red = [];
     [Wired] EggGameQuestion question;
 
-    static readonly LiveRef<EggGameController> liveInstance = new();
-    public static EggGameController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static EggGameController? Instance { get => field.Alive(); private set; }
 
     public Base_plan? bp { get; private set; }
 

@@ -29,8 +29,7 @@ public sealed class GulfTreasure : UIViewController
     [Wired] SceneObject TipBuyChest;
     [Wired] Text txtTipNeedSpar;
 
-    static readonly LiveRef<GulfTreasure> liveInstance = new();
-    public static GulfTreasure? instance { get => liveInstance.Value; set => liveInstance.Value = value; }
+    public static GulfTreasure? instance { get => field.Alive(); set; }
 
     /// <summary>A buyer of big chests whom the town told of while no screen was up; shown when the screen opens.</summary>
     public static string tipR3Name { get; set; } = "";

@@ -22,8 +22,7 @@ public sealed class GulfTreasureChestContorller : Behaviour
     Base_vip? baseVip;
     Routine? opening;
 
-    static readonly LiveRef<GulfTreasureChestContorller> liveInstance = new();
-    public static GulfTreasureChestContorller? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static GulfTreasureChestContorller? instance { get => field.Alive(); private set; }
 
     /// <summary>The chest objects by their place, from 1.</summary>
     public Dictionary<int, GulfTreasureChest> listChest { get; } = [];

@@ -24,8 +24,7 @@ public sealed partial class ActivityYYController : DataListController<Base_plan>
     [Wired] SceneObject? _activityYYPancelSpecial;
     [Wired] SceneObject _activityYYPanelNotice;
 
-    static readonly LiveRef<ActivityYYController> liveInstance = new();
-    public static ActivityYYController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static ActivityYYController? Instance { get => field.Alive(); private set; }
 
     /// <summary>The plan last chosen; in the tabbed layout, the chosen tab. It outlives hiding, so a new showing returns to it.</summary>
     public Base_plan? curBasePlan { get; private set; }

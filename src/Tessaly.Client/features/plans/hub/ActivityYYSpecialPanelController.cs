@@ -24,12 +24,7 @@ public sealed partial class ActivityYYSpecialPanelController : Behaviour
 
     Action? callBack;
 
-    static readonly LiveRef<ActivityYYSpecialPanelController> liveInstance = new();
-    public static ActivityYYSpecialPanelController? Instance
-    {
-        get => liveInstance.Value;
-        private set => liveInstance.Value = value;
-    }
+    public static ActivityYYSpecialPanelController? Instance { get => field.Alive(); private set; }
 
     public ActivityPanelSignMth? panel_sum { get; private set; }
     public ActivityPlanPanelSnatch? panel_snatch { get; private set; }

@@ -13,8 +13,7 @@ public sealed class PointShopController : GridDataListController<PointShopItemCe
 
     long time = -1;
 
-    static readonly LiveRef<PointShopController> liveInstance = new();
-    public static PointShopController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static PointShopController? Instance { get => field.Alive(); private set; }
 
     public bool isDestroy { get; private set; }
 

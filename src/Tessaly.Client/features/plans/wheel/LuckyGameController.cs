@@ -40,8 +40,7 @@ public sealed partial class LuckyGameController : Behaviour
 
     int i;
 
-    static readonly LiveRef<LuckyGameController> liveInstance = new();
-    public static LuckyGameController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static LuckyGameController? Instance { get => field.Alive(); private set; }
 
     /// <summary>The crystal price of one draw and of ten, as the last load of the plan said.</summary>
     public static int costOne { get; private set; }

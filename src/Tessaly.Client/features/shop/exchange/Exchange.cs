@@ -49,8 +49,7 @@ public sealed partial class Exchange : Behaviour, IRedNodeUIController
     ExchangeOpenVO? beforeObj;
     ExchangeCellType curPaging = None;
 
-    static readonly LiveRef<Exchange> liveInstance = new();
-    public static Exchange? instance { get => liveInstance.Value; set => liveInstance.Value = value; }
+    public static Exchange? instance { get => field.Alive(); set; }
 
     public EBuyCell BuyCell => buyCell;
 

@@ -9,8 +9,7 @@ public sealed class LimitGiftReNew : Behaviour
     bool isToJava;
     long toJavaTime;
 
-    static readonly LiveRef<LimitGiftReNew> liveInstance = new();
-    public static LimitGiftReNew? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static LimitGiftReNew? Instance { get => field.Alive(); private set; }
 
     /// <summary>Puts the one renewal timer on the application object, unless it is there.</summary>
     public static void AddCompAction()

@@ -3,8 +3,7 @@ namespace Tessaly.Client.Features.Shop;
 /// <summary>The VIP shop's view, which knows its one live instance.</summary>
 public abstract class BaseGMShopController : UIViewController<GMShopVo>
 {
-    static readonly LiveRef<BaseGMShopController> liveInstance = new();
-    public static BaseGMShopController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static BaseGMShopController? Instance { get => field.Alive(); private set; }
 
     protected override void OnCreate()
     {

@@ -156,8 +156,7 @@ public abstract class ModeShopController : UIViewController<ModeShopVo>, IExchan
 public abstract class ModeShopControllerOf<TSelf> : ModeShopController
     where TSelf : ModeShopControllerOf<TSelf>
 {
-    static readonly LiveRef<TSelf> liveInstance = new();
-    public static TSelf? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static TSelf? Instance { get => field.Alive(); private set; }
 
     protected override void OnCreate()
     {

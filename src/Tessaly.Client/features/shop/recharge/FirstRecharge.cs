@@ -30,8 +30,7 @@ public sealed class FirstRecharge : Behaviour
     int vipOri;
     bool hasPausedTitles;
 
-    static readonly LiveRef<FirstRecharge> liveInstance = new();
-    public static FirstRecharge? instance { get => liveInstance.Value; set => liveInstance.Value = value; }
+    public static FirstRecharge? instance { get => field.Alive(); set; }
 
     public static Base_charge? cardExtremeC { get; private set; }
     public static Base_charge? cardMonthC { get; private set; }

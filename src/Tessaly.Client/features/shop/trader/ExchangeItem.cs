@@ -5,8 +5,7 @@ public sealed class ExchangeItem : GridDataListController<ExchangeItemCellVo>, I
 {
     [Wired] ExchangeItemTitle exchangeItemTitle;
 
-    static readonly LiveRef<ExchangeItem> liveInstance = new();
-    public static ExchangeItem? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static ExchangeItem? Instance { get => field.Alive(); private set; }
 
     public void InitData() => SocketController.api("ShopExcharge.getData", [], _ => this.Alive()?.UpdateItem(true));
 

@@ -3,8 +3,7 @@ namespace Tessaly.Client.Features.Stages;
 /// <summary>The list of any activity but the boar hunt.</summary>
 public sealed class Panel_CopyActivList : ActivityStageList
 {
-    static readonly LiveRef<Panel_CopyActivList> liveSingle = new();
-    public static Panel_CopyActivList? single { get => liveSingle.Value; private set => liveSingle.Value = value; }
+    public static Panel_CopyActivList? single { get => field.Alive(); private set; }
 
     public override void setNum(int num) => txt_num.Value = $"{num}";
 

@@ -5,8 +5,7 @@ public sealed class Panel_CopyActivList_boar : ActivityStageList
 {
     const int HuntsLeftText = 24001;
 
-    static readonly LiveRef<Panel_CopyActivList_boar> liveSingle = new();
-    public static Panel_CopyActivList_boar? single { get => liveSingle.Value; private set => liveSingle.Value = value; }
+    public static Panel_CopyActivList_boar? single { get => field.Alive(); private set; }
 
     public override object? GetPinelineData() =>
         base.GetPinelineData() ?? DataPort.copyAct.GetCopyNumBuyChapter(GameInfo.BoarActivity);

@@ -3,8 +3,7 @@ namespace Tessaly.Client.Features.Stages;
 /// <summary>The panel of the activities, as other views find and close it.</summary>
 public abstract class Panel_copyActivBase : UIViewController
 {
-    static readonly LiveRef<Panel_copyActivBase> liveSingle = new();
-    public static Panel_copyActivBase? single { get => liveSingle.Value; protected set => liveSingle.Value = value; }
+    public static Panel_copyActivBase? single { get => field.Alive(); protected set; }
 
     /// <summary>Takes the panel away at once, if it is open.</summary>
     public static void Discard()

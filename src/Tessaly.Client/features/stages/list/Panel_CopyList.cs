@@ -16,9 +16,8 @@ public sealed class Panel_CopyList : DataListController<Vo_CellCopy>
     int chapterID = 1;
     StageRowTab infoType;
 
-    static readonly LiveRef<Panel_CopyList> liveSingle = new();
     /// <summary>None until the list has been shown.</summary>
-    public static Panel_CopyList? single { get => liveSingle.Value; private set => liveSingle.Value = value; }
+    public static Panel_CopyList? single { get => field.Alive(); private set; }
 
     public static void setShow(bool isShow) => single?.Object.SetActive(isShow);
 

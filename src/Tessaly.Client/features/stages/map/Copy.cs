@@ -17,8 +17,7 @@ public sealed class Copy : UIViewController<Vo_CopySelect>
 
     CopySelectMapV2? map3D;
 
-    static readonly LiveRef<Copy> liveSingle = new();
-    public static Copy? single { get => liveSingle.Value; private set => liveSingle.Value = value; }
+    public static Copy? single { get => field.Alive(); private set; }
 
     /// <summary>Holds the panel before a fight.</summary>
     public SceneObject ContainerList => containerList;

@@ -13,8 +13,7 @@ public sealed class CopySelectMap : ChapterMap
 
     [Wired] Cell_CopyBoxTip[] starboxs;
 
-    static readonly LiveRef<CopySelectMap> liveSingle = new();
-    public static CopySelectMap? single { get => liveSingle.Value; private set => liveSingle.Value = value; }
+    public static CopySelectMap? single { get => field.Alive(); private set; }
 
     public override void updataUI()
     {

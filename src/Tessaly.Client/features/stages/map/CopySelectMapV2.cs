@@ -11,8 +11,7 @@ public sealed class CopySelectMapV2 : ChapterMap
 
     Action<SceneObject, Base_copy>? onClickMap;
 
-    static readonly LiveRef<CopySelectMapV2> liveSingle = new();
-    public static CopySelectMapV2? single { get => liveSingle.Value; private set => liveSingle.Value = value; }
+    public static CopySelectMapV2? single { get => field.Alive(); private set; }
 
     public void SetFuncCB(Action<SceneObject, Base_copy> action) => onClickMap = action;
 

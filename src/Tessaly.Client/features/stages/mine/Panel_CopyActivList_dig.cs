@@ -8,8 +8,7 @@ public sealed class Panel_CopyActivList_dig : MinePanel
 
     readonly List<Cell_CopyActivInfoItem_dig> rows = [];
 
-    static readonly LiveRef<Panel_CopyActivList_dig> liveSingle = new();
-    public static Panel_CopyActivList_dig? single { get => liveSingle.Value; private set => liveSingle.Value = value; }
+    public static Panel_CopyActivList_dig? single { get => field.Alive(); private set; }
 
     public override void setData()
     {

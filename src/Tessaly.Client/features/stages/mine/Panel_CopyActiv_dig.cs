@@ -23,8 +23,7 @@ public sealed class Panel_CopyActiv_dig : MinePanel
     /// <summary>Tells of a better mine.</summary>
     [Wired] SceneObject obj_red;
 
-    static readonly LiveRef<Panel_CopyActiv_dig> liveSingle = new();
-    public static Panel_CopyActiv_dig? single { get => liveSingle.Value; private set => liveSingle.Value = value; }
+    public static Panel_CopyActiv_dig? single { get => field.Alive(); private set; }
 
     public List<Cell_CopyActiv_dig> listCopy { get; } = [];
 

@@ -3,8 +3,7 @@ namespace Tessaly.Client.Features.Stages;
 /// <summary>The pop-up that lists a stage's star missions.</summary>
 public sealed class Cell_TipCopyMission : StageStars
 {
-    static readonly LiveRef<Cell_TipCopyMission> liveInstance = new();
-    public static Cell_TipCopyMission? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static Cell_TipCopyMission? instance { get => field.Alive(); private set; }
 
     public static void Show(SceneObject template, Vo_CellCopy vo)
     {

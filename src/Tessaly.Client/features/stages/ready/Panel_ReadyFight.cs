@@ -16,8 +16,7 @@ public sealed class Panel_ReadyFight : ReadyPanel
 
     long currtime;
 
-    static readonly LiveRef<Panel_ReadyFight> liveSingle = new();
-    public static Panel_ReadyFight? single { get => liveSingle.Value; private set => liveSingle.Value = value; }
+    public static Panel_ReadyFight? single { get => field.Alive(); private set; }
 
     public static void showPanel(int cid, SceneObject? parent)
     {

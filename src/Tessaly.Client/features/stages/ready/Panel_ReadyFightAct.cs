@@ -7,8 +7,7 @@ public sealed class Panel_ReadyFightAct : ActivityReadyPanel
 
     static readonly Refusals Texts = new(NoStageText, NotReachedText, UnknownStageText, LevelText, OutOfChallengesText);
 
-    static readonly LiveRef<Panel_ReadyFightAct> liveInstance = new();
-    public static Panel_ReadyFightAct? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static Panel_ReadyFightAct? instance { get => field.Alive(); private set; }
 
     public static void showPanel(Vo_CellCopy vo) => Open(UIViewName.READY_FIGHTTACTIV, vo, NotReachedText);
 

@@ -9,8 +9,7 @@ public sealed class Panel_ReadyFightAct_boar : ActivityReadyPanel
 
     [Wired] CellItemList cellHeroList;
 
-    static readonly LiveRef<Panel_ReadyFightAct_boar> liveInstance = new();
-    public static Panel_ReadyFightAct_boar? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static Panel_ReadyFightAct_boar? instance { get => field.Alive(); private set; }
 
     protected override int TeamPower => DataPort.pet.GetUserPetsInPosition(FormationType.PIG).Sum(hero => hero.FightPower);
 

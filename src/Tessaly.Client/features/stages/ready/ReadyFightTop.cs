@@ -5,8 +5,7 @@ public sealed class ReadyFightTop : Behaviour
 {
     [Wired] Text txt_actionP, txt_goldP, txt_sparP;
 
-    static readonly LiveRef<ReadyFightTop> liveInstances = new();
-    public static ReadyFightTop? instances { get => liveInstances.Value; private set => liveInstances.Value = value; }
+    public static ReadyFightTop? instances { get => field.Alive(); private set; }
 
     [Handler]
     public void ClickAddAction() => AddAction.Show();

@@ -45,8 +45,7 @@ public sealed partial class TowerPanel : UIViewController
     readonly List<TowerCellLayerVO> listFriendVo = [];
     CommonCell? cellRide;
 
-    static readonly LiveRef<TowerPanel> liveInstance = new();
-    public static TowerPanel? instance { get => liveInstance.Value; set => liveInstance.Value = value; }
+    public static TowerPanel? instance { get => field.Alive(); set; }
 
     /// <summary>Whether a won tower fight goes straight on to the next layer.</summary>
     public static bool isNextAuto

@@ -18,8 +18,7 @@ public sealed class TowerDespair : Behaviour
     /// <summary>Selected on the first chapter choice after entering, then forgotten.</summary>
     User_copyactivity_despair? lastUser;
 
-    static readonly LiveRef<TowerDespair> liveInstance = new();
-    public static TowerDespair? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static TowerDespair? instance { get => field.Alive(); private set; }
 
     public event Action<TowerD_LayerVO>? eventClickLayer;
     public event Action<TowerD_PassVO>? eventClickPass;

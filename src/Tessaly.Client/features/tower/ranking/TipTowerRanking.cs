@@ -26,8 +26,7 @@ public sealed class TipTowerRanking : DataListController<RankingVo>
     User_tower? voTower;
     TowerRankVO? rankVo;
 
-    static readonly LiveRef<TipTowerRanking> liveInstance = new();
-    public static TipTowerRanking? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static TipTowerRanking? instance { get => field.Alive(); private set; }
 
     public void setData(TowerRankVO ranking)
     {

@@ -28,8 +28,7 @@ public sealed partial class LocalRoleCreater : BaseRoleCreater
     string userName = "";
     Action? unsubscribe;
 
-    static readonly LiveRef<LocalRoleCreater> liveSingleton = new();
-    public static LocalRoleCreater? singleton { get => liveSingleton.Value; private set => liveSingleton.Value = value; }
+    public static LocalRoleCreater? singleton { get => field.Alive(); private set; }
 
     public PersonModel? userRole { get => field.Alive(); private set; }
 

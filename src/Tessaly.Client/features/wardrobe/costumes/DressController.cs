@@ -10,8 +10,7 @@ public class DressController : GridDataListController<Base_dress>
 
     protected User_pet? role;
 
-    static readonly LiveRef<DressController> liveInstance = new();
-    public static DressController? Instance { get => liveInstance.Value; protected set => liveInstance.Value = value; }
+    public static DressController? Instance { get => field.Alive(); protected set; }
 
     /// <summary>The part shown: 1 head, 2 body, 3 back, 4 weapon.</summary>
     [Wired] public int currentPage { get; set; }

@@ -37,8 +37,7 @@ public sealed class DressUpController : UIViewController
     readonly List<Base_dress> lsEquipedDress = [];
     User_pet? userRole;
 
-    static readonly LiveRef<DressUpController> liveInstance = new();
-    public static DressUpController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static DressUpController? Instance { get => field.Alive(); private set; }
 
     /// <summary>Not read here: the part shown is the costume list's own.</summary>
     public int currentPage { get; set; } = 1;

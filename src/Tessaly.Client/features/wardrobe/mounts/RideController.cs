@@ -5,8 +5,7 @@ public sealed class RideController : DataListController<Base_ride_group>
 {
     [Wired] RideDetailController rideDetail;
 
-    static readonly LiveRef<RideController> liveInstance = new();
-    public static RideController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static RideController? Instance { get => field.Alive(); private set; }
 
     public void UpdateDataUI()
     {

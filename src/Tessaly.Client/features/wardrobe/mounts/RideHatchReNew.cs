@@ -11,8 +11,7 @@ public sealed class RideHatchReNew : Behaviour
     /// <summary>Server time of the last request; 0 lets the first one go at once.</summary>
     long toJavaTime;
 
-    static readonly LiveRef<RideHatchReNew> liveInstance = new();
-    public static RideHatchReNew? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static RideHatchReNew? instance { get => field.Alive(); private set; }
 
     /// <summary>Hears the reply of each "Ride.hatchEnd".</summary>
     public Action<JsonValue>? OnActionCall { get; set; }

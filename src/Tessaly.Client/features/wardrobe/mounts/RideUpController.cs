@@ -29,8 +29,7 @@ public sealed class RideUpController : UIViewController
     bool listen = true;
     RideHatchReNew? reNew;
 
-    static readonly LiveRef<RideUpController> liveInstance = new();
-    public static RideUpController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static RideUpController? Instance { get => field.Alive(); private set; }
 
     /// <summary>The stage ridden when the view last refreshed.</summary>
     public Base_ride? equipedRideOri { get; private set; }

@@ -17,9 +17,8 @@ public sealed partial class SoundManage : Behaviour
 
     public event Action<bool>? onSoundChanged_EFF;
 
-    static readonly LiveRef<SoundManage> liveSingle = new();
     /// <summary>The one created last.</summary>
-    public static SoundManage? single { get => liveSingle.Value; private set => liveSingle.Value = value; }
+    public static SoundManage? single { get => field.Alive(); private set; }
 
     public static bool SWITCH_EFF
     {

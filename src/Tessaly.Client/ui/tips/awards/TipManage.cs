@@ -16,8 +16,7 @@ public sealed class TipManage : Behaviour
 
     readonly Queue<string?> held = new();
 
-    static readonly LiveRef<TipManage> liveInstance = new();
-    public static TipManage? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static TipManage? Instance { get => field.Alive(); private set; }
 
     [Handler]
     public void CallAfterEntstate() => SetData(UIViewPipeline.Get(UIViewName.TIP_UP) as string);

@@ -5,8 +5,7 @@ namespace Tessaly.Client.UI;
 /// </summary>
 public abstract class CoverDialog<T> : TipDialogBase where T : CoverDialog<T>
 {
-    static readonly LiveRef<T> liveInstance = new();
-    public static T? instance { get => liveInstance.Value; set => liveInstance.Value = value; }
+    public static T? instance { get => field.Alive(); set; }
 
     protected override bool UsesCoverTexts => true;
 

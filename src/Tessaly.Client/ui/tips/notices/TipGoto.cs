@@ -17,8 +17,7 @@ public sealed class TipGoto : Behaviour
     TipGotoData? tipVo;
 
     public static bool isHide { get; private set; }
-    static readonly LiveRef<TipGoto> liveInstance = new();
-    public static TipGoto? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static TipGoto? instance { get => field.Alive(); private set; }
 
     /// <summary>Follows the city's notice area; while that is hidden, new notices are dropped.</summary>
     public static void SetShowHide(bool show)

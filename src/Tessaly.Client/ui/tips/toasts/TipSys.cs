@@ -7,9 +7,8 @@ public sealed class TipSys : Toast
     const float Rise = 60;
     const float RiseSeconds = 0.3f;
 
-    static readonly LiveRef<TipSys> liveInstance = new();
     /// <summary>The cover's toast; none in the game.</summary>
-    public static TipSys? instance { get => liveInstance.Value; set => liveInstance.Value = value; }
+    public static TipSys? instance { get => field.Alive(); set; }
 
     public static void OpenUI(string content) => instance?.Reset(content);
 

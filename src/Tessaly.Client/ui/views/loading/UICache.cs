@@ -18,8 +18,7 @@ public sealed class UICache : Behaviour
     /// <summary>Rules that hold over the views' own.</summary>
     [Wired] List<UICacheVo> listVo = [];
 
-    static readonly LiveRef<UICache> liveInstances = new();
-    public static UICache? instances { get => liveInstances.Value; private set => liveInstances.Value = value; }
+    public static UICache? instances { get => field.Alive(); private set; }
 
     /// <summary>Starts the cache afresh from its template.</summary>
     public static void ShowTemplate()

@@ -9,9 +9,8 @@ public sealed class UIController : Behaviour
     /// <summary>How many roots are alive.</summary>
     public static int innum { get; private set; }
 
-    static readonly LiveRef<UIController> liveInstance = new();
     /// <summary>The root that was made last.</summary>
-    public static UIController? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static UIController? instance { get => field.Alive(); private set; }
 
     [Wired] public Canvas canvasMain { get; private set; }
 

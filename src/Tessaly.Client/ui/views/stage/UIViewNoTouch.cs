@@ -9,8 +9,7 @@ public sealed class UIViewNoTouch : Behaviour
     Routine? removal;
     bool isDistroy;
 
-    static readonly LiveRef<UIViewNoTouch> liveInstances = new();
-    public static UIViewNoTouch? instances { get => liveInstances.Value; private set => liveInstances.Value = value; }
+    public static UIViewNoTouch? instances { get => field.Alive(); private set; }
 
     bool isReadyDelete => removal is { IsDone: false };
 

@@ -28,8 +28,7 @@ public sealed partial class Formation : UIViewController<ForamtionData>
     /// <summary>The hero placed last, who cheers once its figure stands.</summary>
     User_pet? curClickPet;
 
-    static readonly LiveRef<Formation> liveInstance = new();
-    public static Formation? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static Formation? instance { get => field.Alive(); private set; }
 
     FormationType Kind => data.curFormationType;
 

@@ -13,18 +13,8 @@ public sealed class SkillNameView : Widget
     [Wired] PlayerSide side;
     [Wired] Animator ani;
 
-    static readonly LiveRef<SkillNameView> liveFriendSkillName = new(), liveEnemySkillName = new();
-
-    public static SkillNameView? friendSkillName
-    {
-        get => liveFriendSkillName.Value;
-        private set => liveFriendSkillName.Value = value;
-    }
-    public static SkillNameView? enemySkillName
-    {
-        get => liveEnemySkillName.Value;
-        private set => liveEnemySkillName.Value = value;
-    }
+    public static SkillNameView? friendSkillName { get => field.Alive(); private set; }
+    public static SkillNameView? enemySkillName { get => field.Alive(); private set; }
 
     /// <summary>Where the battle would name a skill as it is cast. The battle names none, so the views stay hidden.</summary>
     public static void View(string name, PlayerSide s, SkillNamePos pos, SceneObject? parent) { }

@@ -31,9 +31,8 @@ public sealed partial class SkillLauncher : Behaviour
     /// <summary>A move was reported during this touch.</summary>
     bool isDoMove;
 
-    static readonly LiveRef<SkillLauncher> liveCurrent = new();
     /// <summary>The launcher of the battle screen, while there is one.</summary>
-    public static SkillLauncher? Current { get => liveCurrent.Value; private set => liveCurrent.Value = value; }
+    public static SkillLauncher? Current { get => field.Alive(); private set; }
 
     public event Action<TouchGesture>? OnControlTouchDown;
     public event Action<TouchGesture>? OnControlTouch;

@@ -14,8 +14,7 @@ public sealed class MonsterChange : UIViewController
     List<MonsterChangeView_VO> listViewVo = [];
     int chapter = 1;
 
-    static readonly LiveRef<MonsterChange> liveInstance = new();
-    public static MonsterChange? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static MonsterChange? instance { get => field.Alive(); private set; }
 
     [Handler]
     public void onClickClose() => MainController.CloseUIToView(UIViewName.MONSTER_CHANGE, isAdd: true, queued: true, instant: false);

@@ -11,8 +11,7 @@ public sealed class MonsterGroupPro : UIViewController
     readonly List<MonsterGroupProtView_VO> listViewVo = [];
     List<Base_monster_copy_pro>? listCopyPro;
 
-    static readonly LiveRef<MonsterGroupPro> liveInstance = new();
-    public static MonsterGroupPro? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static MonsterGroupPro? instance { get => field.Alive(); private set; }
 
     [Handler]
     public void onClickClose() =>

@@ -11,8 +11,7 @@ public sealed class MonsterCardList : UIViewController
     readonly CardChapters chapters = new();
     List<MonsterCardListView_VO> listViewVo = [];
 
-    static readonly LiveRef<MonsterCardList> liveInstance = new();
-    public static MonsterCardList? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static MonsterCardList? instance { get => field.Alive(); private set; }
 
     [Handler]
     public void onClickClose() =>

@@ -39,8 +39,7 @@ public sealed partial class MonsterCardMain : DataListController<MonsterGroup_VO
     User_monster_copy? dataUser;
     long openTime;
 
-    static readonly LiveRef<MonsterCardMain> liveInstances = new();
-    public static MonsterCardMain? instances { get => liveInstances.Value; private set => liveInstances.Value = value; }
+    public static MonsterCardMain? instances { get => field.Alive(); private set; }
 
     /// <summary>Asks the card stage panel to show its rewards from the start.</summary>
     public bool isRefresh { get; set; } = true;

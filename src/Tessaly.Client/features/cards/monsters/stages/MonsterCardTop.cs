@@ -14,8 +14,7 @@ public sealed class MonsterCardTop : Behaviour
     string timeCurr = "";
     long openTime;
 
-    static readonly LiveRef<MonsterCardTop> liveInstance = new();
-    public static MonsterCardTop? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static MonsterCardTop? instance { get => field.Alive(); private set; }
 
     public void upDataUI(User user)
     {

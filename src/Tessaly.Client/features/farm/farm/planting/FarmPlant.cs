@@ -26,8 +26,7 @@ public sealed class FarmPlant : Behaviour
     /// <summary>The friend whose farm is shown; none on the player's own.</summary>
     public static Friend? curGotoFriendId { get; set; }
 
-    static readonly LiveRef<FarmPlant> liveInstance = new();
-    public static FarmPlant? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static FarmPlant? instance { get => field.Alive(); private set; }
 
     public List<base_corner> baseCornerList { get; private set; } = [];
 

@@ -24,8 +24,7 @@ public sealed class FarmScene : Behaviour
     [Wired] public float inTheTime { get; set; } = 0.35f;
     [Wired] public float outTheTime { get; set; } = 0.15f;
 
-    static readonly LiveRef<FarmScene> liveInstance = new();
-    public static FarmScene? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static FarmScene? instance { get => field.Alive(); private set; }
 
     public int landNum { get; private set; } = 8;
 

@@ -29,8 +29,7 @@ public sealed class Farm : UIViewController
 
     public static string WishFinishBtn { get; set; } = "";
 
-    static readonly LiveRef<Farm> liveInstance = new();
-    public static Farm? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static Farm? instance { get => field.Alive(); private set; }
 
     /// <summary>The view that this controls.</summary>
     public UIView? uiView => view;

@@ -15,9 +15,8 @@ public sealed class MyGameController : Behaviour
     float lastX = NoTouch, lastY = NoTouch;
     bool isTouchPanel;
 
-    static readonly LiveRef<Camera> liveMainCamera = new();
     /// <summary>The camera that the puppets' touches are mapped through; none while no maid view is up.</summary>
-    public static Camera? mainCamera { get => liveMainCamera.Value; private set => liveMainCamera.Value = value; }
+    public static Camera? mainCamera { get => field.Alive(); private set; }
 
     protected override void OnCreate()
     {

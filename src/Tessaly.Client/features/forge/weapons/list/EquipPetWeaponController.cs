@@ -25,8 +25,7 @@ public sealed class EquipPetWeaponController : UIViewController<EquipPetWeaponVo
     int curCareer = 1;
     bool firstEnter;
 
-    static readonly LiveRef<EquipPetWeaponController> liveInstance = new();
-    public static EquipPetWeaponController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static EquipPetWeaponController? Instance { get => field.Alive(); private set; }
 
     public List<string> SelectThing { get; } = [];
 

@@ -23,8 +23,7 @@ public sealed class HeroEquipPetController : UIDataController<HeroEquippetVo>
     [Wired] SceneObject obj_btns;
     [Wired] SceneObject obj_container;
 
-    static readonly LiveRef<HeroEquipPetController> liveInstance = new();
-    public static HeroEquipPetController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static HeroEquipPetController? Instance { get => field.Alive(); private set; }
 
     User_equippet? Uep => Data?.Uep;
 

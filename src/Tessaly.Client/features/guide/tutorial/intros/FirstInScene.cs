@@ -3,8 +3,7 @@ namespace Tessaly.Client.Guide;
 /// <summary>The cut-scene in which the character flies off from the first town.</summary>
 public sealed class FirstInScene : IntroScene
 {
-    static readonly LiveRef<FirstInScene> liveInstance = new();
-    public static FirstInScene? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static FirstInScene? instance { get => field.Alive(); private set; }
 
     public void ChangeScene()
     {

@@ -3,8 +3,7 @@ namespace Tessaly.Client.Guide;
 /// <summary>The cut-scene in which the character lands in the second town.</summary>
 public sealed class FirstInSceneTwo : IntroScene
 {
-    static readonly LiveRef<FirstInSceneTwo> liveInstance = new();
-    public static FirstInSceneTwo? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static FirstInSceneTwo? instance { get => field.Alive(); private set; }
 
     public void InScene() => Play();
 

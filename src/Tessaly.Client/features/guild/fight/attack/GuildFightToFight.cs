@@ -8,8 +8,7 @@ public sealed class GuildFightToFight : UIViewController
     [Wired] GuildFightToFightCell cellEnemy;
     [Wired] GuildFightToFightCell[] cells = [];
 
-    static readonly LiveRef<GuildFightToFight> liveInstances = new();
-    public static GuildFightToFight? instances { get => liveInstances.Value; private set => liveInstances.Value = value; }
+    public static GuildFightToFight? instances { get => field.Alive(); private set; }
 
     public User_guild_fight_team? data { get; private set; }
 

@@ -18,8 +18,7 @@ public sealed partial class GuildFightList : UIViewController
     [Wired] GuildFightPanelReady panelReady;
     [Wired] GuildFightPanelEnd panelEnd;
 
-    static readonly LiveRef<GuildFightList> liveInstance = new();
-    public static GuildFightList? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static GuildFightList? instance { get => field.Alive(); private set; }
 
     public User_guild? enemyGuild { get; private set; }
     public User_guild_fight? fightInfo { get; private set; }

@@ -7,8 +7,7 @@ public sealed class GuildFightMyTeam : UIViewController
 {
     [Wired] GuildFightTeamCell[] cells = [];
 
-    static readonly LiveRef<GuildFightMyTeam> liveInstance = new();
-    public static GuildFightMyTeam? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static GuildFightMyTeam? instance { get => field.Alive(); private set; }
 
     public static int sortList(User_guild_fight_team a, User_guild_fight_team b) => a.teamid.CompareTo(b.teamid);
 

@@ -24,8 +24,7 @@ public sealed class HeroFosterController : UIViewController<User_pet>
     Base_grow? bGrowNext;
     int cost;
 
-    static readonly LiveRef<HeroFosterController> liveInstance = new();
-    public static HeroFosterController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static HeroFosterController? Instance { get => field.Alive(); private set; }
 
     [Handler]
     public void OnFoster()

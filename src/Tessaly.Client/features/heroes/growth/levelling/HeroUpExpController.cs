@@ -20,8 +20,7 @@ public sealed class HeroUpExpController : UIViewController<User_pet>
     bool isClosing;
     bool isUpLv;
 
-    static readonly LiveRef<HeroUpExpController> liveInstance = new();
-    public static HeroUpExpController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static HeroUpExpController? Instance { get => field.Alive(); private set; }
 
     [Wired] public HeroExpProg expProg { get; private set; }
 

@@ -27,8 +27,7 @@ public sealed class ResetHero : GridDataListController<CommonCellData>
     long currTime;
     float money;
 
-    static readonly LiveRef<ResetHero> liveInstance = new();
-    public static ResetHero? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static ResetHero? Instance { get => field.Alive(); private set; }
 
     /// <summary>The lowest level at which a hero can be reset.</summary>
     public static int reLv => int.Parse(Db.Require<Base_revive>(Base_revive.OPEN_HEROLV).param);

@@ -11,8 +11,7 @@ public sealed partial class HeroController : DataListController<User_pet>
     [Wired] Image ImgCont;
     [Wired] Text txtFightPower;
 
-    static readonly LiveRef<HeroController> liveInstance = new();
-    public static HeroController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static HeroController? Instance { get => field.Alive(); private set; }
 
     SceneObject? Middle => MainController.ContainerMiddle ?? Object.Parent;
 

@@ -40,8 +40,7 @@ public sealed partial class HeroSkillControllerMainRole : UIDataController<User_
     List<User_skill> dataList = [];
     TipSkillInfo? tipSkillInfoInstnce;
 
-    static readonly LiveRef<HeroSkillControllerMainRole> liveInstance = new();
-    public static HeroSkillControllerMainRole? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static HeroSkillControllerMainRole? Instance { get => field.Alive(); private set; }
 
     internal static bool PaysWithItems => VersionInit.Profile.skillType is VersionEnum.SkillType.skillCostItems;
 

@@ -24,8 +24,7 @@ public sealed class ChatWorldScroll : Behaviour
 
     Routine? scrolling;
 
-    static readonly LiveRef<ChatWorldScroll> liveInstance = new();
-    public static ChatWorldScroll? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static ChatWorldScroll? instance { get => field.Alive(); private set; }
 
     [Wired] public float scrollTime { get; set; } = 5;
     [Wired] public float ySpacing { get; set; } = 36;

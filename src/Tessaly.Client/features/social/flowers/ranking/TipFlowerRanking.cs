@@ -19,8 +19,7 @@ public sealed class TipFlowerRanking : DataListController<SocialUI.RankingVo>
     float t = 1;
     long endTime, halfTime, currTime;
 
-    static readonly LiveRef<TipFlowerRanking> liveInstance = new();
-    public static TipFlowerRanking? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static TipFlowerRanking? instance { get => field.Alive(); private set; }
 
     public SocialUI.FlowerRankVO_My? myRank { get; private set; }
 

@@ -9,8 +9,7 @@ public sealed class CheckForMailNew : Behaviour
     long toJavaTime;
     bool isLoginData = true;
 
-    static readonly LiveRef<CheckForMailNew> liveInstance = new();
-    public static CheckForMailNew? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static CheckForMailNew? instance { get => field.Alive(); private set; }
 
     /// <summary>Puts one watcher on the application object, which outlives the scenes.</summary>
     public static void AddCompAction()

@@ -27,8 +27,7 @@ public sealed class TowerDespairFormat : UIViewController
     int power;
     long currTime;
 
-    static readonly LiveRef<TowerDespairFormat> liveInstance = new();
-    public static TowerDespairFormat? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static TowerDespairFormat? instance { get => field.Alive(); private set; }
 
     public User_copyactivity_despair? vo { get; private set; }
     public TowerDVoManage? voManage { get; private set; }

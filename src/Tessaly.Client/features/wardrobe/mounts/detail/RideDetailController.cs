@@ -59,8 +59,7 @@ public sealed partial class RideDetailController : UIDataController<Base_ride>
     int costFood;
     bool stoneEnough;
 
-    static readonly LiveRef<RideDetailController> liveInstance = new();
-    public static RideDetailController? Instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static RideDetailController? Instance { get => field.Alive(); private set; }
 
     static bool GrowsByMaterials => VersionInit.Profile.rideType == VersionEnum.RideType.Evo5;
 

@@ -19,8 +19,7 @@ public sealed class TipRideEgg : Behaviour
     SceneObject? eggTween;
     Vector2 pointTo;
 
-    static readonly LiveRef<TipRideEgg> liveInstance = new();
-    public static TipRideEgg? instance { get => liveInstance.Value; private set => liveInstance.Value = value; }
+    public static TipRideEgg? instance { get => field.Alive(); private set; }
 
     /// <summary>Shows the egg, unless one is shown already.</summary>
     public static void Show() => AppLoad.LoadAsset(Bundle, Template, () =>

@@ -5,8 +5,7 @@ public sealed class BoarUIRoad : Behaviour
 {
     [Wired] Slider slider;
 
-    static readonly LiveRef<BoarUIRoad> liveRoarIU = new();
-    public static BoarUIRoad? roarIU { get => liveRoarIU.Value; private set => liveRoarIU.Value = value; }
+    public static BoarUIRoad? roarIU { get => field.Alive(); private set; }
 
     public static void Init(SceneObject? parent) =>
         HudAssets.Place(HudAssets.UI, "boarroad", parent, road => roarIU = road.Require<BoarUIRoad>());
