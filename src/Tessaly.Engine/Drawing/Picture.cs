@@ -610,16 +610,24 @@ public sealed class Picture
         }
     }
 
+    /// <summary>
+    /// Paints new pixels, which the image then takes over without a copy. A canvas is made over them directly: a surface's
+    /// canvas would cost its surface a table of what it owns, some 2 KB of garbage for every text or piece painted.
+    /// </summary>
     internal static SKImage Paint(int width, int height, Action<SKCanvas> paint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(width, 1), Math.Max(height, 1)));
+        using var pixels = new SKBitmap(new SKImageInfo(Math.Max(width, 1), Math.Max(height, 1)));
+        using (var canvas = new SKCanvas(pixels))
+        {
+            // Fresh pixels come zeroed from the system, and a page that is read before it is written to is first lent the shared
+            // page of zeros: the first stroke blended onto it then faults a second time and makes every core that runs this
+            // process forget its mapping, the driver's threads among them. Clearing writes each page first, so it faults once.
+            canvas.Clear(SKColors.Empty);
+            paint(canvas);
+        }
 
-        // Fresh pixels come zeroed from the system, and a page that is read before it is written to is first lent the shared
-        // page of zeros: the first stroke blended onto it then faults a second time and makes every core that runs this
-        // process forget its mapping, the driver's threads among them. Clearing writes each page first, so it faults once.
-        surface.Canvas.Clear(SKColors.Empty);
-        paint(surface.Canvas);
-        return surface.Snapshot();
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
     }
 
     static SKShader NewShader(SKImage image, SKShaderTileMode mode) => image.ToShader(mode, mode, Painter.Smooth);

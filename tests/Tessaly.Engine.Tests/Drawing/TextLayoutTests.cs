@@ -171,6 +171,20 @@ public class TextLayoutTests : DrawingTest
         SkiaSharp.SKImage Draw(float scale) => layout.Image.For(block, layout.Style, scale, restingScale: 1, isSmoothed: true);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(300)]
+    public void ALineOfOneLookIsPaintedToItsLastLetter(int letters)
+    {
+        // The glyphs of a run are gathered on the stack, or on the heap when there are more than the stack is given.
+        var layout = Layout(new string('W', letters), new TextStyle { Size = 10 });
+        var image = layout.Image.For(layout.Arrange(default), layout.Style, 1, restingScale: 1);
+        using var pixels = SkiaSharp.SKBitmap.FromImage(image);
+        Assert.True(pixels.Width > letters * 8);
+        Assert.Contains(Enumerable.Range(0, pixels.Height), y => pixels.GetPixel(pixels.Width - 4, y).Alpha > 0);
+        layout.Image.Release();
+    }
+
     static TextLayout Layout(string text, TextStyle style) => new() { Text = text, Style = style };
 
     static float WidthOf(string text) => Layout(text, Wrapping).PreferredWidth;

@@ -3,8 +3,15 @@ using System.Text.RegularExpressions;
 
 namespace Tessaly.Engine.Drawing;
 
-/// <summary>What the tags around a character say; what is null is left to the text's style.</summary>
-readonly record struct Look(Color? Color, float? Size, bool Bold, bool Italic, string? Link);
+/// <summary>
+/// What the tags around a character say; what is null is left to the text's style. The letters between two tags share one,
+/// so that a letter, which every layout of its text copies, stays small.
+/// </summary>
+sealed record Look(Color? Color = null, float? Size = null, bool Bold = false, bool Italic = false, string? Link = null)
+{
+    /// <summary>The look of letters outside every tag.</summary>
+    public static Look Plain { get; } = new();
+}
 
 /// <summary>A character that is shown, with its place in the text as it was given.</summary>
 readonly record struct Letter(int CodePoint, int Index, Look Look);
@@ -29,13 +36,14 @@ public static partial class RichText
     internal static void Read(string text, bool obeyTags, List<Letter> letters)
     {
         letters.Clear();
+        letters.EnsureCapacity(text.Length);
         List<(string Name, Look Look)>? open = null;
-        var look = default(Look);
+        var look = Look.Plain;
         for (var index = 0; index < text.Length;)
         {
             if (obeyTags && text[index] == '<' && Tag().Match(text, index) is { Success: true } tag && Obey(tag, open ??= []))
             {
-                look = open.Aggregate(default(Look), (outer, inner) => Nest(outer, inner.Look));
+                look = open.Aggregate(Look.Plain, (outer, inner) => Nest(outer, inner.Look));
                 index += tag.Length;
                 continue;
             }

@@ -143,7 +143,7 @@ sealed class TextImage
 
     // Whole pixels from the block's corner, so that the baseline does not move with the letters that stand on it.
     static (SKRectI Pixels, List<(SKTextBlob Blob, Color Color)> Runs) Prepare(TextBlock block, in TextStyle style, float scale) =>
-        (SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(block.InkBounds), outwards: true), RunsOf(block, style).ToList());
+        (SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(block.InkBounds), outwards: true), RunsOf(block, style));
 
     static Rasterized Paint(SKRectI pixels, List<(SKTextBlob Blob, Color Color)> runs, TextStyle style, float scale)
     {
@@ -179,26 +179,41 @@ sealed class TextImage
     readonly record struct Rasterized(SKImage Image, float Scale, SKRect Bounds);
 
     /// <summary>The stretches of a line in which face and look stay the same.</summary>
-    static IEnumerable<(SKTextBlob Blob, Color Color)> RunsOf(TextBlock block, TextStyle style)
+    static List<(SKTextBlob Blob, Color Color)> RunsOf(TextBlock block, in TextStyle style)
     {
+        var runs = new List<(SKTextBlob Blob, Color Color)>();
+        var letters = block.Letters;
         using var builder = new SKTextBlobBuilder();
         foreach (var line in block.Lines)
         {
+            var left = block.LeftOf(line);
             for (int start = line.Start, end = start; start < line.End; start = end)
             {
-                var first = block.Letters[start];
-                while (end < line.End && block.Letters[end].LooksLike(first))
+                var first = letters[start];
+                while (end < line.End && letters[end].LooksLike(first))
                     end++;
 
                 using var font = Typeface.NewFont(first.Glyph.Face, first.Size);
                 font.SkewX = style.Italic || first.Letter.Look.Italic ? -TextBlock.Slant : 0;
                 font.Embolden = first.Glyph.NeedsWeight;
-                var (run, left) = (block.Letters[start..end], block.LeftOf(line));
-                builder.AddHorizontalRun(
-                    [.. run.Select(letter => letter.Glyph.Id)], font, [.. run.Select(letter => left + letter.X)], line.Baseline);
+                AddRun(builder, font, letters, start, end, left, line.Baseline);
                 if (builder.Build() is { } blob)
-                    yield return (blob, first.Letter.Look.Color ?? style.Color);
+                    runs.Add((blob, first.Letter.Look.Color ?? style.Color));
             }
         }
+
+        return runs;
+    }
+
+    /// <summary>Adds the glyphs of some letters of a line, placed from its left edge, as one run of one font.</summary>
+    static void AddRun(SKTextBlobBuilder builder, SKFont font, List<PlacedLetter> letters, int start, int end, float left, float baseline)
+    {
+        const int OnTheStack = 256;
+        var count = end - start;
+        var glyphs = count <= OnTheStack ? stackalloc ushort[count] : new ushort[count];
+        var places = count <= OnTheStack ? stackalloc float[count] : new float[count];
+        for (var i = 0; i < count; i++)
+            (glyphs[i], places[i]) = (letters[start + i].Glyph.Id, left + letters[start + i].X);
+        builder.AddHorizontalRun(glyphs, font, places, baseline);
     }
 }

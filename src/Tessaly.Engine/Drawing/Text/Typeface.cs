@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace Tessaly.Engine.Drawing;
 
-/// <summary>One glyph of one face; its advance and the bounds of its shape are for a font size of 1.</summary>
-readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance, SKRect Bounds, bool NeedsWeight);
+/// <summary>
+/// One glyph of one face; its advance and the bounds of its shape are for a font size of 1. Each is made once and shared by
+/// every letter that shows it.
+/// </summary>
+sealed record Glyph(SKTypeface Face, ushort Id, float Advance, SKRect Bounds, bool NeedsWeight);
 
 /// <summary>A weight of the game's font, with the faces that stand in for the characters it lacks.</summary>
 sealed class Typeface
