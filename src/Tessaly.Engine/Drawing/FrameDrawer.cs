@@ -12,7 +12,10 @@ public static class FrameDrawer
     static readonly List<Renderer> Overlays = [];
     static readonly List<Renderer> Fresh = [];
 
-    static readonly Queue<(SceneObject Widget, float Alpha)> Rehearsals = new();
+    // Of a class, whose queue's code the runtime has made already, rather than of a pair, whose queue a first rehearsal compiles.
+    static readonly Queue<Rehearsal> Rehearsals = new();
+
+    sealed record Rehearsal(SceneObject Widget, float Alpha);
 
     static Scene? swept;
     static bool isSweepWanted;
@@ -88,7 +91,7 @@ public static class FrameDrawer
     /// them in frames that the caller knows to have room for that. Each frame draws one of the widgets asked for, in the
     /// order asked, so that a few of them spread their compiling over as many frames.
     /// </summary>
-    public static void Rehearse(SceneObject widget, float alpha) => Rehearsals.Enqueue((widget, alpha));
+    public static void Rehearse(SceneObject widget, float alpha) => Rehearsals.Enqueue(new(widget, alpha));
 
     /// <summary>
     /// Draws the next widget to rehearse as the frame would draw it onto <paramref name="canvas"/>, on a canvas of its own in

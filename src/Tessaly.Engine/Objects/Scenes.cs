@@ -11,9 +11,12 @@ public static class Scenes
 
     static readonly List<Scene> loaded = [];
 
-    // Pictures readied for trees put into scenes, with the frame by which they must have been drawn.
-    static readonly List<(Picture Picture, int Due)> readiedForTrees = [];
+    // Pictures readied for trees put into scenes, with the frame by which they must have been drawn. Held as a class rather
+    // than as a pair, for the runtime has a list's code for classes at hand and would make it for the pair in some first frame.
+    static readonly List<Readied> readiedForTrees = [];
     static readonly Queue<SceneLoad> loads = [];
+
+    sealed record Readied(Picture Picture, int Due);
 
     /// <summary>Gives a scene's template by name, or none. The template's children become the scene's roots.</summary>
     public static Func<string, SceneObject?> Source { get; set; } = _ => null;
@@ -159,7 +162,7 @@ public static class Scenes
             return;
 
         foreach (var picture in ReadyPictures(tree))
-            readiedForTrees.Add((picture, Time.FrameCount + FramesToDrawReadied));
+            readiedForTrees.Add(new(picture, Time.FrameCount + FramesToDrawReadied));
     }
 
     /// <summary>Lets go of pixels readied for a tree that its first frames have not drawn.</summary>

@@ -40,6 +40,37 @@ public sealed class CodeAheadTests
         Assert.Equal(3, value);
     }
 
+    /// <summary>
+    /// A generic type given its arguments is compiled for them, and members named alone are compiled without the rest of
+    /// their type: a member left out is still compiled where it is called.
+    /// </summary>
+    [Fact]
+    public async Task A_given_instance_of_a_generic_type_and_members_named_alone_are_compiled_ahead()
+    {
+        await CodeAhead.Compile(typeof(Open<long>));
+        await CodeAhead.Compile(CodeAhead.Members(typeof(Picked), nameof(Picked.Named), nameof(Picked.Value)));
+
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var same = Open<long>.Same(4) + Picked.Named(2) + Picked.Value;
+        Assert.Equal(0, JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
+        Assert.Equal(9, same);
+
+        compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        Assert.Equal(6, Picked.Other(3));
+        Assert.NotEqual(0, JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
+    }
+
+    static class Picked
+    {
+        public static int Value => 1;
+
+        public static int Named(int value) => value * 2;
+
+        public static int Named(string value) => value.Length;
+
+        public static int Other(int value) => value * 2;
+    }
+
     sealed class Uncompilable
     {
         public static int Arguments(__arglist) => new ArgIterator(__arglist).GetRemainingCount();

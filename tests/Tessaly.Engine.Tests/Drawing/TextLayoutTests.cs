@@ -59,6 +59,14 @@ public class TextLayoutTests : DrawingTest
         Assert.False(layout.Overflows(tiny));
     }
 
+    /// <summary>A text cut short keeps the lines that fit in its box, the last of them ending in an ellipsis.</summary>
+    [Theory]
+    [InlineData("one two three four", "one two", 50, "^one two \\|three…$")]
+    [InlineData("one two three four", "one two", 20, "^one t[wo]*…$")]
+    [InlineData("one two", "one two", 50, "^one two$")]
+    public void ACutTextKeepsTheLinesThatFit(string text, string asWideAs, float height, string lines) =>
+        Assert.Matches(lines, LinesOf(Layout(text, Wrapping with { Truncate = true }), new Rect(0, 0, WidthOf(asWideAs), height)));
+
     [Fact]
     public void ALinkIsHitOnItsOwnLettersOnly()
     {

@@ -12,29 +12,51 @@ public static class CodeAhead
     const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    static readonly HashSet<Type> begun = [];
+    static readonly HashSet<MemberInfo> begun = [];
 
-    /// <summary>Starts compiling every method of these types and of the types inside them; each type once in a game.</summary>
+    /// <summary>
+    /// Starts compiling every method of these types and of the types inside them; each type once in a game. A generic type
+    /// is compiled for the arguments that it is given here, such as the base of a screen given the kind of data it shows.
+    /// </summary>
     /// <returns>The work, done once all of them are compiled.</returns>
-    public static Task Compile(params Type[] types)
-    {
-        List<Type> fresh;
-        lock (begun)
-            fresh = [.. types.Where(begun.Add)];
+    public static Task Compile(params Type[] types) => Begin(types, CompileAll);
 
-        return fresh.Count == 0 ? Task.CompletedTask : Task.Run(() => fresh.ForEach(CompileAll));
+    /// <summary>
+    /// Starts compiling these methods alone, each once in a game: for a moment that calls a few members of a type whose other
+    /// members it never needs.
+    /// </summary>
+    /// <returns>The work, done once all of them are compiled.</returns>
+    public static Task Compile(params MethodBase[] methods) => Begin(methods, Prepare);
+
+    /// <summary>The methods of a type that bear these names, every overload, and the accessors of its properties of these names.</summary>
+    public static MethodBase[] Members(Type type, params string[] names) =>
+    [
+        .. type.GetMembers(Declared).Where(member => names.Contains(member.Name)).SelectMany(member => member switch
+        {
+            MethodBase method => [method],
+            PropertyInfo property => property.GetAccessors(nonPublic: true),
+            _ => Array.Empty<MethodBase>(),
+        }),
+    ];
+
+    static Task Begin<T>(T[] members, Action<T> compile) where T : MemberInfo
+    {
+        List<T> fresh;
+        lock (begun)
+            fresh = [.. members.Where(begun.Add)];
+
+        return fresh.Count == 0 ? Task.CompletedTask : Task.Run(() => fresh.ForEach(compile));
     }
 
     static void CompileAll(Type type)
     {
-        // A generic type's code is made for each of its instances as they are asked for, so it is left to them.
-        if (type.IsGenericType)
+        // An open generic type's code is made for each of its instances as they are asked for, so it is left to them.
+        if (type.ContainsGenericParameters)
             return;
 
         foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
         {
-            if (method is { IsAbstract: false, ContainsGenericParameters: false } && method.GetMethodBody() is not null)
-                Prepare(method);
+            Prepare(method);
         }
 
         foreach (var inner in type.GetNestedTypes(Declared))
@@ -47,6 +69,9 @@ public static class CodeAhead
     /// </summary>
     static void Prepare(MethodBase method)
     {
+        if (method is { IsAbstract: true } or { ContainsGenericParameters: true } || method.GetMethodBody() is null)
+            return;
+
         try
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);

@@ -88,8 +88,13 @@ sealed class TextBlock
     /// <summary>Drops what lies beyond a box and marks the cut with an ellipsis. The first line always stays.</summary>
     public void Truncate(float width, float height)
     {
-        var last = Lines.FindIndex(line => line.Width > width + Tolerance);
-        var lastInside = Math.Max(Lines.FindLastIndex(line => line.Bottom <= height + Tolerance), 0);
+        // Plain loops: the first text cut in a game would otherwise compile the list's searches for lines then and there.
+        var last = -1;
+        for (var i = 0; i < Lines.Count && last < 0; i++)
+            last = Lines[i].Width > width + Tolerance ? i : -1;
+        var lastInside = 0;
+        for (var i = Lines.Count - 1; i > 0 && lastInside == 0; i--)
+            lastInside = Lines[i].Bottom <= height + Tolerance ? i : 0;
         if (last < 0 && lastInside == Lines.Count - 1)
             return;
 

@@ -45,6 +45,23 @@ public class PlanPortTests : PortTest
         Assert.Empty(wheel.GetListUserLog(1, LuckGameLogType.ALL));
         Assert.Equal([4, 2, 5], wheel.GetListUserLog(2, LuckGameLogType.ALL).Select(draw => draw.id));
         Assert.Empty(wheel.GetListUserLog(2, LuckGameLogType.MY));
+
+        // The log that the broken batch left out of order is put in order by the next batch, whatever wheel that one is for.
+        wheel.InsertData(Json("{'id':8,'pid':1,'uid':7,'type':2,'time':1}"), needAction: false, LuckGameLogType.ALL);
+        Assert.Equal([4, 5, 2], wheel.GetListUserLog(2, LuckGameLogType.ALL).Select(draw => draw.id));
+    }
+
+    [Fact]
+    public void DrawsOfOneSecondStayInTheOrderTheyCameAcrossBatches()
+    {
+        var wheel = DataPort.activityYY.planLuckGameLog;
+        var player = DataPort.user.data.uid;
+        string Draw(int id, int time) => $"{{'id':{id},'pid':4,'uid':{player},'type':1,'time':{time}}}";
+
+        wheel.Load(Json($"[{Draw(1, 5)},{Draw(2, 5)},{Draw(3, 2)}]"), LuckGameLogType.MY);
+        wheel.Load(Json($"[{Draw(4, 5)},{Draw(5, 9)},{Draw(6, 2)}]"), LuckGameLogType.MY);
+
+        Assert.Equal([5, 1, 2, 4, 3, 6], wheel.GetListUserLog(4, LuckGameLogType.MY).Select(draw => draw.id));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Tessaly.Client.Core.VersionEnum;
 
 namespace Tessaly.Client.Features.Plans;
@@ -91,15 +92,27 @@ public sealed partial class LuckyGameController
 
         // The first answer of a game would compile what takes it, the light's runs and the award tip as it first calls them.
         _ = CodeAhead.Compile(DrawnCode);
+        _ = CodeAhead.Compile(DrawnCalls.Value);
     }
 
     static readonly Type[] DrawnCode =
     [
         typeof(LuckyGameController), typeof(Port_LuckyGameLog), typeof(User_wheel_log), typeof(GetLuckyGameAwardsVo),
         typeof(LuckyGameRunningMessageController), typeof(LuckyGameRunningMessageVo), typeof(LuckyGameRunningMessageCell),
-        typeof(LuckyGameDataRecord), typeof(LuckyGameDataRecordAll), typeof(LuckyGameAwardsController), typeof(Tip_Block),
-        typeof(TipLuckyGameAwardsController), typeof(LuckyGameTipCell), typeof(LuckyGameTipCellVo),
+        typeof(LuckyGameRunningMessagePlayVo), typeof(LuckyGameDataRecord), typeof(LuckyGameDataRecordAll),
+        typeof(LuckyGameAwardsController), typeof(LuckyGameAward), typeof(Tip_Block), typeof(TipLuckyGameAwardsController),
+        typeof(LuckyGameTipCell), typeof(LuckyGameTipCellVo), typeof(UIViewController<Dictionary<string, object>>),
     ];
+
+    // What else the answer, the light and the award tip call, of types that hold much besides.
+    static readonly Lazy<MethodBase[]> DrawnCalls = new(() =>
+    [
+        .. CodeAhead.Members(typeof(TipPort), nameof(TipPort.ViewBlock), nameof(TipPort.ViewUnblock)),
+        .. CodeAhead.Members(typeof(SoundManager), nameof(SoundManager.PlayKeySound2D)),
+        .. CodeAhead.Members(typeof(UIViewController), nameof(UIViewController.GetPinelineData)),
+        .. CodeAhead.Members(typeof(ActivityYYSpecialPanelController), nameof(ActivityYYSpecialPanelController.Instance)),
+        .. CodeAhead.Members(typeof(TableViewGroup), nameof(TableViewGroup.Park), nameof(TableViewGroup.ParkAll)),
+    ]);
 
     /// <summary>The award tip's "again", which has checked the price: ten draws for 1, one for 0; none once the wheel has ended.</summary>
     public void OnClickOnceAgain(int d)

@@ -15,6 +15,9 @@ public sealed class Port_LuckyGameLog : IPort
 
     readonly Dictionary<(LuckGameLogType Type, int Plan), List<User_wheel_log>> dictLog = [];
 
+    // The logs that the batch being read has added to, of each kind.
+    readonly List<List<User_wheel_log>> grownOwn = [], grownNotable = [];
+
     /// <summary>Gets the notable draws of each push; set by the wheel's screen while it is open.</summary>
     public Action<List<GetLuckyGameAwardsVo>>? OnInsertData { get; set; }
 
@@ -41,8 +44,9 @@ public sealed class Port_LuckyGameLog : IPort
                 notices.Add(new(row.Text("name"), row.Text("content")));
         }
 
-        foreach (var (type, pid) in dictLog.Keys.ToList())
-            sortData(pid, type);
+        // Every log is kept in order and to its length, so only those that this batch has grown can be out of either.
+        SortGrown(grownOwn, OwnKept);
+        SortGrown(grownNotable, NotableKept);
 
         if (needAction)
             OnInsertData?.Invoke(notices);
@@ -53,6 +57,9 @@ public sealed class Port_LuckyGameLog : IPort
     {
         var draw = row.Into<User_wheel_log>(null);
         var log = GetListUserLog(row["pid"].AsInt(), type);
+        var grown = type == LuckGameLogType.MY ? grownOwn : grownNotable;
+        if (!grown.Contains(log))
+            grown.Add(log);
 
         // A draw can come both in a reply and in a push.
         log.RemoveAll(known => known.id != 0 && known.id == draw.id);
@@ -64,11 +71,39 @@ public sealed class Port_LuckyGameLog : IPort
 
     public List<User_wheel_log> GetListUserLog(int pid, LuckGameLogType type) => dictLog.Ensure((type, pid));
 
-    /// <summary>Newest first, cut to the length that the kind of log keeps.</summary>
+    /// <summary>Newest first, cut to the length that the kind of log keeps; draws of one second stay in the order they came.</summary>
     public void sortData(int pid, LuckGameLogType type) =>
-        GetListUserLog(pid, type).KeepNewest(draw => draw.time, type == LuckGameLogType.MY ? OwnKept : NotableKept);
+        Sort(GetListUserLog(pid, type), type == LuckGameLogType.MY ? OwnKept : NotableKept);
 
-    public void ClearData() => dictLog.Clear();
+    static void SortGrown(List<List<User_wheel_log>> grown, int kept)
+    {
+        foreach (var log in grown)
+            Sort(log, kept);
+        grown.Clear();
+    }
+
+    /// <remarks>A log is short and mostly in order already, the new draws at its end: each is moved up to its place.</remarks>
+    static void Sort(List<User_wheel_log> log, int kept)
+    {
+        for (var i = 1; i < log.Count; i++)
+        {
+            var draw = log[i];
+            var place = i;
+            for (; place > 0 && log[place - 1].time < draw.time; place--)
+                log[place] = log[place - 1];
+            log[place] = draw;
+        }
+
+        if (log.Count > kept)
+            log.RemoveRange(kept, log.Count - kept);
+    }
+
+    public void ClearData()
+    {
+        dictLog.Clear();
+        grownOwn.Clear();
+        grownNotable.Clear();
+    }
 
     public void Destroy()
     {
