@@ -7,7 +7,7 @@ public sealed partial class SceneObject
 {
     static readonly Dictionary<Type, Type[]> needsByType = [];
 
-    readonly List<Behaviour> behaviours = [];
+    List<Behaviour> behaviours = [];
 
     public IReadOnlyList<Behaviour> Behaviours => behaviours;
 
@@ -55,7 +55,7 @@ public sealed partial class SceneObject
         if (Get<T>() is { } own)
             return own;
 
-        foreach (var child in children)
+        foreach (var child in ChildList)
         {
             if ((includeInactive || child.ActiveSelf) && child.GetInChildren<T>(includeInactive) is { } found)
                 return found;
@@ -81,7 +81,7 @@ public sealed partial class SceneObject
                 found.Add(match);
         }
 
-        foreach (var child in children)
+        foreach (var child in ChildList)
         {
             if (includeInactive || child.ActiveSelf)
                 child.CollectInChildren(found, includeInactive);

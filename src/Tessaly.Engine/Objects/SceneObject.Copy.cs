@@ -22,7 +22,7 @@ public sealed partial class SceneObject
     /// <summary>Copies this template's children to the top of a scene; all are in place before any hook runs.</summary>
     internal void CopyChildrenInto(Scene scene)
     {
-        SceneObject[] roots = [.. CopyTree().children];
+        SceneObject[] roots = [.. CopyTree().ChildList];
         foreach (var root in roots)
         {
             root.Detach();
@@ -71,13 +71,18 @@ public sealed partial class SceneObject
             Layer = Layer,
             ActiveSelf = ActiveSelf,
             localPosition = localPosition,
-            localRotation = localRotation,
-            localEuler = localEuler,
-            localScale = localScale,
+            rarities = rarities?.CopyPose(),
         };
         copier.Pair(this, copy);
+
+        // A copy's lists are made to the size they will have, as a screen's copy makes a thousand of each.
+        copy.behaviours.Capacity = behaviours.Count;
         foreach (var behaviour in behaviours)
             copy.Adopt(copier.BlankFor(behaviour));
+        if (children is not { Count: > 0 })
+            return copy;
+
+        copy.children = new List<SceneObject>(children.Count);
         foreach (var child in children)
             child.CopyShape(copy, copier);
         return copy;

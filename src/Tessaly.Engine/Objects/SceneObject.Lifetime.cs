@@ -5,18 +5,30 @@ public sealed partial class SceneObject
     /// <summary>Behaviours waiting to hear of a change. Hooks cause further changes, so this is used as a stack of runs.</summary>
     static readonly List<Behaviour> affected = [];
 
+    Flags flags = Flags.ActiveSelf | Flags.PoseStale;
+
+    [Flags]
+    enum Flags : byte
+    {
+        ActiveSelf = 1,
+        Active = 2,
+        BeingRemoved = 4,
+        Destroyed = 8,
+        PoseStale = 16,
+    }
+
     /// <summary>Set from the moment that its removal hooks begin to run. Nothing can save it then.</summary>
-    public bool IsBeingRemoved { get; private set; }
+    public bool IsBeingRemoved { get => Has(Flags.BeingRemoved); private set => Set(Flags.BeingRemoved, value); }
 
     /// <summary>The object's own switch, whatever its parents' are.</summary>
-    public bool ActiveSelf { get; private set; } = true;
+    public bool ActiveSelf { get => Has(Flags.ActiveSelf); private set => Set(Flags.ActiveSelf, value); }
 
     /// <summary>In a scene, and switched on together with all its parents.</summary>
-    public bool IsActive { get; private set; }
+    public bool IsActive { get => Has(Flags.Active); private set => Set(Flags.Active, value); }
 
-    public bool IsDestroyed { get; private set; }
+    public bool IsDestroyed { get => Has(Flags.Destroyed); private set => Set(Flags.Destroyed, value); }
 
-    bool ShouldBeActive => ActiveSelf && !IsBeingRemoved && (Parent?.IsActive ?? rootScene is not null);
+    bool ShouldBeActive => ActiveSelf && !IsBeingRemoved && (Parent?.IsActive ?? RootScene is not null);
 
     public void SetActive(bool active)
     {
@@ -58,10 +70,14 @@ public sealed partial class SceneObject
         // own behaviours, which may still be asked for what they knew.
         foreach (var member in doomed)
         {
-            member.children.Clear();
+            member.children = null;
             member.Parent = null;
         }
     }
+
+    bool Has(Flags flag) => (flags & flag) != 0;
+
+    void Set(Flags flag, bool on) => flags = on ? flags | flag : flags & ~flag;
 
     // All flags are set before any hook runs, so that a hook finds its whole tree in the new state.
     void UpdateActivity()
@@ -85,7 +101,7 @@ public sealed partial class SceneObject
 
         IsActive = !IsActive;
         affected.AddRange(behaviours);
-        foreach (var child in children)
+        foreach (var child in ChildList)
             child.PropagateActivity();
     }
 }

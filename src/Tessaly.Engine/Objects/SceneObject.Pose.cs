@@ -4,11 +4,13 @@ namespace Tessaly.Engine;
 public sealed partial class SceneObject
 {
     Vector3 localPosition;
-    Vector3 localEuler;
-    Vector3 localScale = Vector3.One;
-    Quaternion localRotation = Quaternion.Identity;
     Matrix4x4 localToWorld;
-    bool isPoseStale = true;
+
+    bool IsPoseStale
+    {
+        get => Has(Flags.PoseStale);
+        set => Set(Flags.PoseStale, value);
+    }
 
     public Vector3 LocalPosition
     {
@@ -27,17 +29,21 @@ public sealed partial class SceneObject
 
     public Quaternion LocalRotation
     {
-        get => localRotation;
+        get => rarities?.Rotation ?? Quaternion.Identity;
         set
         {
             // Figures that turn to face the camera write their rotation in every frame, mostly the same as before, and a pose
             // made stale makes every object under it work out its own again.
             var rotation = Quaternion.Normalize(value);
-            localEuler = Rotations.ToEuler(rotation);
-            if (rotation == localRotation)
+            var euler = Rotations.ToEuler(rotation);
+            if (rotation == LocalRotation)
+            {
+                if (euler != LocalEuler)
+                    Rare.Euler = euler;
                 return;
+            }
 
-            localRotation = rotation;
+            (Rare.Euler, Rare.Rotation) = (euler, rotation);
             InvalidatePose();
         }
     }
@@ -45,21 +51,23 @@ public sealed partial class SceneObject
     /// <summary>Degrees about x, y and z; reads back in 0..360.</summary>
     public Vector3 LocalEuler
     {
-        get => localEuler;
+        get => rarities?.Euler ?? Vector3.Zero;
         set
         {
-            localEuler = Rotations.Wrap(value);
-            localRotation = Rotations.FromEuler(value);
+            var (euler, rotation) = (Rotations.Wrap(value), Rotations.FromEuler(value));
+            if (rarities is not null || euler != Vector3.Zero || rotation != Quaternion.Identity)
+                (Rare.Euler, Rare.Rotation) = (euler, rotation);
             InvalidatePose();
         }
     }
 
     public Vector3 LocalScale
     {
-        get => localScale;
+        get => rarities?.Scale ?? Vector3.One;
         set
         {
-            localScale = value;
+            if (rarities is not null || value != Vector3.One)
+                Rare.Scale = value;
             InvalidatePose();
         }
     }
@@ -72,13 +80,13 @@ public sealed partial class SceneObject
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
         set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
     }
 
     public Vector3 Euler
     {
-        get => Parent is null || Parent.Rotation.IsIdentity ? localEuler : Rotations.ToEuler(Rotation);
+        get => Parent is null || Parent.Rotation.IsIdentity ? LocalEuler : Rotations.ToEuler(Rotation);
         set
         {
             if (Parent is null || Parent.Rotation.IsIdentity)
@@ -89,10 +97,10 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The product of the scales from the root down, signs included.</summary>
-    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+    public Vector3 WorldScale => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
 
     /// <summary>Scaled to no width or no height: still active, but neither drawn nor hit.</summary>
-    public bool IsCollapsed => localScale.X == 0 || localScale.Y == 0 || (Parent?.IsCollapsed ?? false);
+    public bool IsCollapsed => LocalScale.X == 0 || LocalScale.Y == 0 || (Parent?.IsCollapsed ?? false);
 
     public Vector3 Right => Vector3.Transform(new Vector3(1, 0, 0), Rotation);
 
@@ -101,7 +109,7 @@ public sealed partial class SceneObject
         get
         {
             OwnBox?.Fresh();
-            if (isPoseStale)
+            if (IsPoseStale)
                 ComputePose();
             return ref localToWorld;
         }
@@ -116,7 +124,7 @@ public sealed partial class SceneObject
     public Vector3 PointToLocal(Vector3 world)
     {
         var offset = (Parent?.PointToLocal(world) ?? world) - LocalPosition;
-        return Unscale(Vector3.Transform(offset, Quaternion.Conjugate(localRotation)), localScale, Vector3.Zero);
+        return Unscale(Vector3.Transform(offset, Quaternion.Conjugate(LocalRotation)), LocalScale, Vector3.Zero);
     }
 
     /// <summary>Turns the object so that its z axis points at a place in the world.</summary>
@@ -131,27 +139,27 @@ public sealed partial class SceneObject
     {
         Position = position;
         Rotation = rotation;
-        LocalScale = Unscale(scale, Parent?.WorldScale ?? Vector3.One, localScale);
+        LocalScale = Unscale(scale, Parent?.WorldScale ?? Vector3.One, LocalScale);
     }
 
     void ComputePose()
     {
-        var local = Matrix4x4.CreateScale(localScale);
-        if (!localRotation.IsIdentity)
-            local *= Matrix4x4.CreateFromQuaternion(localRotation);
+        var local = Matrix4x4.CreateScale(LocalScale);
+        if (!LocalRotation.IsIdentity)
+            local *= Matrix4x4.CreateFromQuaternion(LocalRotation);
         local.Translation = localPosition;
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
-        isPoseStale = false;
+        IsPoseStale = false;
     }
 
     // A pose is computed from its parent's, so everything below a stale object is stale already.
     void InvalidatePose()
     {
-        if (isPoseStale)
+        if (IsPoseStale)
             return;
 
-        isPoseStale = true;
-        foreach (var child in children)
+        IsPoseStale = true;
+        foreach (var child in ChildList)
             child.InvalidatePose();
     }
 }

@@ -7,8 +7,11 @@ public sealed partial class SceneObject : IDestroyable
 
     static int lastId;
 
-    readonly List<SceneObject> children = [];
-    Scene? rootScene;
+    /// <summary>What a childless object answers for its children; never written to.</summary>
+    static readonly List<SceneObject> NoChildren = [];
+
+    // Most objects of a screen are leaves, so the list comes with the first child.
+    List<SceneObject>? children;
 
     /// <summary>Makes an empty, active object under <paramref name="parent"/>, or at the top of the active scene.</summary>
     public SceneObject(string name, SceneObject? parent = null) : this(name, parent, parent is null ? Scenes.Active : null)
@@ -31,19 +34,27 @@ public sealed partial class SceneObject : IDestroyable
 
     public int Id { get; } = ++lastId;
     public string Name { get; set; }
-    public string Tag { get; set; } = NoTag;
+    public string Tag
+    {
+        get => rarities?.Tag ?? NoTag;
+        set
+        {
+            if (rarities is not null || value != NoTag)
+                Rare.Tag = value;
+        }
+    }
     public int Layer { get; set; }
 
     public SceneObject? Parent { get; private set; }
-    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<SceneObject> Children => ChildList;
 
-    /// <summary>The children as the list itself, for the walks down the tree in every frame.</summary>
-    internal List<SceneObject> ChildList => children;
+    /// <summary>The children as the list itself, for the walks down the tree in every frame. Only the object changes it.</summary>
+    internal List<SceneObject> ChildList => children ?? NoChildren;
 
     public SceneObject Root => Parent?.Root ?? this;
 
     /// <summary>The scene this object is in; none for a template.</summary>
-    public Scene? Scene => Root.rootScene;
+    public Scene? Scene => Root.RootScene;
 
     public bool IsTemplate => !IsDestroyed && Scene is null;
 
@@ -65,7 +76,7 @@ public sealed partial class SceneObject : IDestroyable
         }
     }
 
-    List<SceneObject>? Siblings => Parent?.children ?? rootScene?.RootList;
+    List<SceneObject>? Siblings => Parent is { } parent ? parent.children ??= [] : RootScene?.RootList;
 
     public void MoveToFirstSibling() => SiblingIndex = 0;
 
@@ -102,7 +113,7 @@ public sealed partial class SceneObject : IDestroyable
     {
         var slash = path.IndexOf('/');
         var name = slash < 0 ? path : path[..slash];
-        foreach (var child in children)
+        foreach (var child in ChildList)
         {
             if (name.SequenceEqual(child.Name) && (slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } found)
                 return found;
@@ -123,7 +134,7 @@ public sealed partial class SceneObject : IDestroyable
     public void KeepAcrossScenes()
     {
         var root = Root;
-        if (root.rootScene is null || root.rootScene == Scenes.Kept)
+        if (root.RootScene is null || root.RootScene == Scenes.Kept)
             return;
 
         root.Detach();
@@ -135,7 +146,7 @@ public sealed partial class SceneObject : IDestroyable
     internal void CollectSubtree(List<SceneObject> found, bool includeInactive)
     {
         found.Add(this);
-        foreach (var child in children)
+        foreach (var child in ChildList)
         {
             if (includeInactive || child.ActiveSelf)
                 child.CollectSubtree(found, includeInactive);
@@ -144,7 +155,8 @@ public sealed partial class SceneObject : IDestroyable
 
     void Attach(SceneObject? parent, Scene? scene)
     {
-        (Parent, rootScene) = (parent, scene);
+        Parent = parent;
+        RootScene = scene;
         Siblings?.Add(this);
         OwnBox?.Invalidate();
         InvalidatePose();
@@ -154,7 +166,8 @@ public sealed partial class SceneObject : IDestroyable
     {
         OwnBox?.Invalidate();
         Siblings?.Remove(this);
-        (Parent, rootScene) = (null, null);
+        Parent = null;
+        RootScene = null;
     }
 
     void NotifyChildrenChanged()
@@ -167,7 +180,7 @@ public sealed partial class SceneObject : IDestroyable
     {
         for (var i = 0; i < behaviours.Count; i++)
             behaviours[i].Call(Hook.ParentChanged);
-        for (var i = 0; i < children.Count; i++)
+        for (var i = 0; i < children?.Count; i++)
             children[i].NotifyParentChanged();
     }
 }

@@ -43,6 +43,27 @@ public sealed class CopyTests : EngineTest
     }
 
     [Fact]
+    public void ACopyTakesOverPosesAndTagsButGoesWhereItIsPut()
+    {
+        var original = new SceneObject("Sign") { Tag = "Landmark", LocalScale = new(2, 2, 1), LocalEuler = new(0, 0, 30) };
+        var board = new SceneObject("Board", original) { LocalEuler = new(0, 90, 0) };
+        new SceneObject("Nail", board).Tag = "Iron";
+        var holder = new SceneObject("Holder");
+
+        var copy = original.Copy(holder);
+
+        var (copiedBoard, copiedNail) = (copy.Children[0], copy.Children[0].Children[0]);
+        Assert.Equal(("Landmark", new Vector3(2, 2, 1), new Vector3(0, 0, 30)), (copy.Tag, copy.LocalScale, copy.LocalEuler));
+        Assert.Equal(
+            (new Vector3(0, 90, 0), Vector3.One, SceneObject.NoTag), (copiedBoard.LocalEuler, copiedBoard.LocalScale, copiedBoard.Tag));
+        Assert.Equal(("Nail", "Iron", Quaternion.Identity), (copiedNail.Name, copiedNail.Tag, copiedNail.LocalRotation));
+        Assert.Empty(copiedNail.Children);
+        Assert.Same(holder, copy.Parent);
+        Assert.DoesNotContain(copy, Scenes.Active.Roots);
+        Assert.Same(Scenes.Active, copy.Scene);
+    }
+
+    [Fact]
     public void OnlyHandlersCanBeBound() =>
         Assert.Throws<ArgumentException>(() => new BoundCall(new SceneObject("a").Add<Door>(), nameof(Behaviour.DestroyBehaviour)));
 
