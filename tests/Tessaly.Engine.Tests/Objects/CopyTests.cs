@@ -1,3 +1,5 @@
+using Tessaly.Engine.Widgets;
+
 namespace Tessaly.Engine.Tests;
 
 public sealed class CopyTests : EngineTest
@@ -61,6 +63,24 @@ public sealed class CopyTests : EngineTest
         Assert.Same(holder, copy.Parent);
         Assert.DoesNotContain(copy, Scenes.Active.Roots);
         Assert.Same(Scenes.Active, copy.Scene);
+    }
+
+    [Fact]
+    public void ACopiedBoxAsksForWhatItsOriginalAskedFor()
+    {
+        var template = SceneObject.NewTemplate("Panel");
+        var set = new SceneObject("Set", template).Box;
+        (set.Margin, set.Pivot, set.AnchorMax, set.MaxWidth) = (new(3), new(0, 1), new(1, 1), 90);
+        new SceneObject("Plain", template).Box.Anchor = Anchor.Bottom;
+
+        var copy = template.Copy();
+        var (copiedSet, plain) = (copy.Children[0].Box, copy.Children[1].Box);
+        plain.Anchor = Anchor.TopRight;
+
+        Assert.Equal(
+            (new Insets(3), new Vector2(0, 1), new Vector2(1, 1), 90f), (copiedSet.Margin, copiedSet.Pivot, copiedSet.AnchorMax, copiedSet.MaxWidth));
+        Assert.Equal((Anchor.TopRight.Middle(), Anchor.TopRight.Corners().Min), (plain.Pivot, plain.AnchorMin));
+        Assert.Equal((default(Insets), float.PositiveInfinity), (plain.Margin, plain.MaxWidth));
     }
 
     [Fact]

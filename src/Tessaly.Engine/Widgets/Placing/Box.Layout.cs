@@ -10,8 +10,9 @@ public sealed partial class Box
     bool isStale = true;
     Rect rect;
     Vector2 anchorPoint;
-    float? naturalWidth;
-    (float ForWidth, float Height)? naturalHeight;
+    // Not a number until measured.
+    float naturalWidth = float.NaN;
+    (float ForWidth, float Height) naturalHeight = (float.NaN, 0);
 
     /// <summary>The width that was given, or else the natural one.</summary>
     public float PreferredWidth => GivenWidth ?? NaturalWidth;
@@ -31,7 +32,15 @@ public sealed partial class Box
 
     Layout? Layout => Object.Get<Layout>() is { Enabled: true } layout ? layout : null;
 
-    float NaturalWidth => naturalWidth ??= MathF.Max(MinSize.X, MathF.Min(MaxWidth, MeasureWidth()));
+    float NaturalWidth
+    {
+        get
+        {
+            if (float.IsNaN(naturalWidth))
+                naturalWidth = MathF.Max(MinSize.X, MathF.Min(MaxWidth, MeasureWidth()));
+            return naturalWidth;
+        }
+    }
 
     /// <summary>The height that was given, or else the natural one at that width.</summary>
     public float PreferredHeight(float forWidth) => GivenHeight ?? NaturalHeight(forWidth);
@@ -41,7 +50,7 @@ public sealed partial class Box
     {
         changeCount++;
         for (var box = this; box is not null; box = box.Parent)
-            (box.isStale, box.naturalWidth, box.naturalHeight) = (true, null, null);
+            (box.isStale, box.naturalWidth, box.naturalHeight.ForWidth) = (true, float.NaN, float.NaN);
     }
 
     /// <summary>Works off the pending layout that bears on this box. It costs one comparison when nothing has changed.</summary>
@@ -138,9 +147,10 @@ public sealed partial class Box
 
     float NaturalHeight(float forWidth)
     {
-        if (naturalHeight is not { } known || known.ForWidth != forWidth)
-            naturalHeight = known = (forWidth, MathF.Max(MinSize.Y, MeasureHeight(forWidth)));
-        return known.Height;
+        // A width that is not a number is never equal to the one measured for, as it was never taken for known either.
+        if (naturalHeight.ForWidth != forWidth)
+            naturalHeight = (forWidth, MathF.Max(MinSize.Y, MeasureHeight(forWidth)));
+        return naturalHeight.Height;
     }
 
     bool HugsChildren(Graphic? graphic) => graphic is not { IsBackground: false } && Object.Get<ScrollView>() is null;

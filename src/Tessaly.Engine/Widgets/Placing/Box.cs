@@ -17,9 +17,6 @@ public sealed partial class Box : Behaviour
     [Wired] float width = Natural;
     [Wired] float height = Natural;
     [Wired] Anchor anchor;
-    [Wired] Vector2? anchorMin;
-    [Wired] Vector2? anchorMax;
-    [Wired] Vector2? pivot;
 
     /// <summary>The offset of the pivot from the anchor. A box in a layout goes where the layout puts it instead.</summary>
     public Vector2 At
@@ -55,31 +52,45 @@ public sealed partial class Box : Behaviour
         set
         {
             Change(ref anchor, value);
-            Change(ref anchorMin, null);
-            Change(ref anchorMax, null);
+            (anchorMin, anchorMax) = (null, null);
         }
     }
 
-    public Vector2 AnchorMin { get => anchorMin ?? anchor.Corners().Min; set => Change(ref anchorMin, value); }
+    public Vector2 AnchorMin { get => anchorMin ?? anchor.Corners().Min; set => anchorMin = value; }
 
-    public Vector2 AnchorMax { get => anchorMax ?? anchor.Corners().Max; set => Change(ref anchorMax, value); }
+    public Vector2 AnchorMax { get => anchorMax ?? anchor.Corners().Max; set => anchorMax = value; }
 
-    public Vector2 Pivot { get => pivot ?? anchor.Middle(); set => Change(ref pivot, value); }
+    public Vector2 Pivot { get => pivot ?? anchor.Middle(); set => pivot = value; }
 
     /// <summary>The room kept from the parent's edges, or from the neighbours in a layout.</summary>
-    [Wired] public Insets Margin { get; set => Change(ref field, value); }
+    [Wired]
+    public Insets Margin
+    {
+        get => settings?.Margin ?? default;
+        set => ChangeSpare(Margin, value, static spare => ref spare.Margin);
+    }
 
     /// <summary>The axes along which the natural size holds although a size was given.</summary>
-    [Wired] public Fit Fit { get; set => Change(ref field, value); }
+    [Wired] public Fit Fit { get => settings?.Fit ?? Fit.None; set => ChangeSpare(Fit, value, static spare => ref spare.Fit); }
 
     /// <summary>The least that the natural size can be.</summary>
-    [Wired] public Vector2 MinSize { get; set => Change(ref field, value); }
+    [Wired]
+    public Vector2 MinSize
+    {
+        get => settings?.MinSize ?? default;
+        set => ChangeSpare(MinSize, value, static spare => ref spare.MinSize);
+    }
 
     /// <summary>The most that the natural width can be; a longer text wraps.</summary>
-    [Wired] public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
+    [Wired]
+    public float MaxWidth
+    {
+        get => settings?.MaxWidth ?? float.PositiveInfinity;
+        set => ChangeSpare(MaxWidth, value, static spare => ref spare.MaxWidth);
+    }
 
     /// <summary>This box's share of the room that is left over in a row or column.</summary>
-    [Wired] public float Grow { get; set => Change(ref field, value); }
+    [Wired] public float Grow { get => settings?.Grow ?? 0; set => ChangeSpare(Grow, value, static spare => ref spare.Grow); }
 
     /// <summary>Keeps the box out of its parent's layout and natural size; it is placed by its anchor.</summary>
     [Wired] public bool Floating { get; set => Change(ref field, value); }
@@ -125,6 +136,50 @@ public sealed partial class Box : Behaviour
     }
 
     public bool Contains(Vector2 screen) => ScreenToPoint(screen) is { } point && Rect.Contains(point);
+
+    // A screen has a thousand boxes, few of which keep a margin, fit their content, set limits or a pivot or corners of their
+    // own: those that do keep these beside the box, so that the others are smaller to copy and to carry through collections.
+    SpareSettings? settings;
+
+    SpareSettings Settings => settings ??= new();
+
+    // What was asked for, so that a copy asks for the same; unset, the anchor decides. Templates spell them as they are named.
+    [Wired]
+    Vector2? anchorMin
+    {
+        get => settings?.AnchorMin;
+        set => ChangeSpare(anchorMin, value, static spare => ref spare.AnchorMin);
+    }
+
+    [Wired]
+    Vector2? anchorMax
+    {
+        get => settings?.AnchorMax;
+        set => ChangeSpare(anchorMax, value, static spare => ref spare.AnchorMax);
+    }
+
+    [Wired] Vector2? pivot { get => settings?.Pivot; set => ChangeSpare(pivot, value, static spare => ref spare.Pivot); }
+
+    delegate ref T SpareSetting<T>(SpareSettings spare);
+
+    sealed class SpareSettings
+    {
+        public Vector2? AnchorMin;
+        public Vector2? AnchorMax;
+        public Vector2? Pivot;
+        public Insets Margin;
+        public Fit Fit;
+        public Vector2 MinSize;
+        public float MaxWidth = float.PositiveInfinity;
+        public float Grow;
+    }
+
+    /// <summary>Changes a setting kept beside the box, which is made only when the setting differs from its default.</summary>
+    void ChangeSpare<T>(T now, T value, SpareSetting<T> setting)
+    {
+        if (!EqualityComparer<T>.Default.Equals(now, value))
+            Change(ref setting(Settings), value);
+    }
 
     void Change<T>(ref T setting, T value)
     {
