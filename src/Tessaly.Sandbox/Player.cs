@@ -7,7 +7,7 @@ public sealed class Player : Records
 
     readonly World world;
 
-    internal Player(World world, int uid) : base(world.Store, uid) => this.world = world;
+    internal Player(World world, int uid) : base(world.Store, world.Kept, uid) => this.world = world;
 
     public int Uid => Owner;
 

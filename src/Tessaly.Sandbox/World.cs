@@ -18,7 +18,7 @@ public sealed class World
     {
         Options = options;
         Store = new RecordStore(options.DataFolder);
-        Shared = new Records(Store, Records.SharedOwner);
+        Shared = new Records(Store, Kept, Records.SharedOwner);
         Tables = new Tables(TablesOf(options));
         seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
         Dice = new Random(seed);
@@ -87,6 +87,9 @@ public sealed class World
 
     internal RecordStore Store { get; }
 
+    /// <summary>What committed commands read and left unchanged, for the next ones.</summary>
+    internal KeptRecords Kept { get; } = new();
+
     internal List<Connection> Connections { get; } = [];
 
     internal List<string> Faults { get; } = [];
@@ -153,7 +156,7 @@ public sealed class World
     {
         try
         {
-            Transact(work);
+            Transact(work, keepsWhatItRead: true);
             return null;
         }
         catch (Refusal refusal)
@@ -167,13 +170,17 @@ public sealed class World
         }
     }
 
-    internal void Transact(Action work) => Transact(() =>
+    internal void Transact(Action work, bool keepsWhatItRead = false) => Transact(() =>
     {
         work();
         return true;
-    });
+    }, keepsWhatItRead);
 
-    internal T Transact<T>(Func<T> work)
+    /// <summary>
+    /// Runs a transaction. A command that keeps what it read leaves the records that it did not change for the next; work
+    /// that may hold on to records past its end, as the host's callers can, leaves nothing.
+    /// </summary>
+    internal T Transact<T>(Func<T> work, bool keepsWhatItRead = false)
     {
         lock (gate)
         {
@@ -183,15 +190,20 @@ public sealed class World
                 var result = work();
                 Save();
                 transaction.Commit();
+                if (keepsWhatItRead)
+                {
+                    KeepUnwritten();
+                }
+
                 SendPushes();
                 return result;
             }
             finally
             {
-                // Records are read afresh by every transaction, so forgetting them completes a rollback.
+                // What a transaction read is kept only once it has committed, so forgetting the rest completes a rollback.
                 playersInUse.Clear();
                 pushes.Clear();
-                Shared = new Records(Store, Records.SharedOwner);
+                Shared = new Records(Store, Kept, Records.SharedOwner);
                 Request = new Request("", []);
             }
         }
@@ -209,6 +221,15 @@ public sealed class World
         foreach (var player in playersInUse.Values)
         {
             player.Save();
+        }
+    }
+
+    void KeepUnwritten()
+    {
+        Shared.KeepUnwritten();
+        foreach (var player in playersInUse.Values)
+        {
+            player.KeepUnwritten();
         }
     }
 

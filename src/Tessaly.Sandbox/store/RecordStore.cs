@@ -64,6 +64,10 @@ sealed class RecordStore : IDisposable
         "select id, json, sent from records where owner = $0 and kind = $1 order by id",
         row => new StoredRow(row.GetInt32(0), row[1] as string, row[2] as string), owner, kind);
 
+    /// <summary>Whether the owner has a row of the kind, even one that is gone but not yet told.</summary>
+    public bool Has(int owner, string kind) => Query(
+        "select exists (select 1 from records where owner = $0 and kind = $1)", row => row.GetBoolean(0), owner, kind)[0];
+
     /// <summary>The text of each record of a kind that is there now, without what its client was sent.</summary>
     public List<(int Id, string Json)> Texts(int owner, string kind) => Query(
         "select id, json from records where owner = $0 and kind = $1 and json is not null order by id",

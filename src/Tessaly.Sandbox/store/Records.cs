@@ -10,12 +10,16 @@ public class Records
     const string DamagedGame = "Your saved game cannot be read, as part of it is damaged. The other players' games are unharmed.";
 
     readonly RecordStore store;
+    readonly KeptRecords keeping;
     readonly Dictionary<RecordKind, List<StoredRecord>> loaded = [];
 
     // The text of each loaded kind's rows as the store holds it now, so that saving neither reads the rows again nor writes
     // out a record that has not changed. A shared row whose text cannot be read is not among them: left out, but kept as it
     // is, not taken for removed.
     readonly Dictionary<RecordKind, Dictionary<int, string>> stored = [];
+
+    // Kinds of which this command has written a row, which are read afresh by the next.
+    readonly HashSet<RecordKind> written = [];
 
     // The ids of the kind being saved.
     readonly HashSet<int> kept = [];
@@ -26,13 +30,24 @@ public class Records
     // Told whole, as they are, however little the client is known to lack.
     readonly HashSet<RecordKind> retold = [];
 
-    internal Records(RecordStore store, int owner) => (this.store, Owner) = (store, owner);
+    internal Records(RecordStore store, KeptRecords keeping, int owner) => (this.store, this.keeping, Owner) = (store, keeping, owner);
 
     private protected int Owner { get; }
 
     public T One<T>() where T : SoleRecord => (T)Load(RecordKind.Of<T>())[0];
 
-    public IReadOnlyList<T> All<T>() where T : ListRecord => [.. Load(RecordKind.Of<T>()).Cast<T>()];
+    /// <summary>A copy of the list, which the caller may keep while records are added or removed.</summary>
+    public IReadOnlyList<T> All<T>() where T : ListRecord
+    {
+        var records = Load(RecordKind.Of<T>());
+        var all = new T[records.Count];
+        for (var i = 0; i < all.Length; i++)
+        {
+            all[i] = (T)records[i];
+        }
+
+        return all;
+    }
 
     /// <summary>The first record that matches, looked for among the records themselves rather than a copy of them.</summary>
     public T? Find<T>(Func<T, bool> match) where T : ListRecord
@@ -66,7 +81,7 @@ public class Records
 
         // Written at once, so that the next id is counted past one that the caller chose.
         var json = kind.Write(record);
-        store.Write(Owner, kind.Name, record.Id, json);
+        Write(kind, record.Id, json);
         stored[kind][record.Id] = json;
         Load(kind).Add(record);
         return record;
@@ -93,7 +108,7 @@ public class Records
                 kept.Add(record.Id);
                 if (kind.WriteIfChanged(record, texts.GetValueOrDefault(record.Id)) is { } json)
                 {
-                    store.Write(Owner, kind.Name, record.Id, json);
+                    Write(kind, record.Id, json);
                     texts[record.Id] = json;
                 }
             }
@@ -106,7 +121,7 @@ public class Records
 
             foreach (var removed in texts.Keys.Where(id => !kept.Contains(id)).ToList())
             {
-                store.Write(Owner, kind.Name, removed, null);
+                Write(kind, removed, null);
                 texts.Remove(removed);
             }
         }
@@ -128,6 +143,21 @@ public class Records
         store.MarkSent(Owner);
     }
 
+    /// <summary>
+    /// Once the command has committed, hands the kinds that it read and did not write to the keeping, for the next command.
+    /// </summary>
+    internal void KeepUnwritten()
+    {
+        foreach (var (kind, records) in loaded)
+        {
+            // A sole record that was made afresh has no text until it is saved.
+            if (!written.Contains(kind) && stored[kind] is var texts && texts.Count == records.Count)
+            {
+                keeping.Keep(Owner, kind, records, texts);
+            }
+        }
+    }
+
     private protected void ResendAll() => ResendWhere(reply => reply.AtLogin);
 
     /// <summary>
@@ -144,7 +174,7 @@ public class Records
         }
     }
 
-    private protected bool IsStored<T>() => store.Rows(Owner, typeof(T).Name).Count > 0;
+    private protected bool IsStored<T>() => store.Has(Owner, typeof(T).Name);
 
     void ResendWhere(Func<ReplyKeyAttribute, bool> match)
     {
@@ -194,6 +224,12 @@ public class Records
             return records;
         }
 
+        if (keeping.TryTake(Owner, kind, out records, out var kept))
+        {
+            stored[kind] = kept;
+            return loaded[kind] = records;
+        }
+
         records = [];
         var texts = stored[kind] = [];
         foreach (var (id, json) in store.Texts(Owner, kind.Name))
@@ -211,6 +247,12 @@ public class Records
         }
 
         return loaded[kind] = records;
+    }
+
+    void Write(RecordKind kind, int id, string? json)
+    {
+        store.Write(Owner, kind.Name, id, json);
+        written.Add(kind);
     }
 
     /// <summary>
