@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -31,7 +32,55 @@ public sealed class CommaTextAttribute : Attribute
                 ? [.. text.Split(',').Select(part => T.Parse(part, CultureInfo.InvariantCulture))]
                 : [];
 
-        public override void Write(Utf8JsonWriter writer, List<T> value, JsonSerializerOptions options) =>
-            writer.WriteStringValue(string.Join(',', value));
+        public override void Write(Utf8JsonWriter writer, List<T> value, JsonSerializerOptions options)
+        {
+            switch (value)
+            {
+                case List<int> numbers:
+                    WriteJoined(writer, numbers);
+                    break;
+                case List<long> numbers:
+                    WriteJoined(writer, numbers);
+                    break;
+                default:
+                    writer.WriteStringValue(string.Join(',', value));
+                    break;
+            }
+        }
+
+        /// <summary>
+        /// Whole numbers, as the joined text would have them, but joined in a borrowed buffer: every save writes out each
+        /// record that it compares, and most of them have such lists.
+        /// </summary>
+        static void WriteJoined<TNumber>(Utf8JsonWriter writer, List<TNumber> numbers) where TNumber : ISpanFormattable
+        {
+            // The longest number, its sign and the comma before it.
+            const int Widest = 24;
+            var text = ArrayPool<char>.Shared.Rent(Math.Max(1, numbers.Count * Widest));
+            try
+            {
+                var length = 0;
+                for (var i = 0; i < numbers.Count; i++)
+                {
+                    if (i > 0)
+                    {
+                        text[length++] = ',';
+                    }
+
+                    if (!numbers[i].TryFormat(text.AsSpan(length), out var written, default, provider: null))
+                    {
+                        throw new FormatException($"{numbers[i]} is too long to join.");
+                    }
+
+                    length += written;
+                }
+
+                writer.WriteStringValue(text.AsSpan(0, length));
+            }
+            finally
+            {
+                ArrayPool<char>.Shared.Return(text);
+            }
+        }
     }
 }

@@ -49,6 +49,25 @@ public sealed class RecordShapeTests
         Assert.Equal(kind.Write(stage), JsonSerializer.Serialize(stage, LookedOver));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("7")]
+    [InlineData("-3,0,12,2147483647,-2147483648")]
+    [InlineData("20000000000,-9223372036854775808,9223372036854775807")]
+    public void Whole_numbers_in_a_list_that_travels_as_one_text_are_written_as_they_were_read(string text)
+    {
+        var kind = RecordKind.Of<CarnivalTab>();
+        var tab = (CarnivalTab)kind.Read($$"""{"id":1,"sum":"{{text}}"}""");
+
+        Assert.Equal(text, string.Join(',', tab.Sum));
+        Assert.Contains($"\"sum\":\"{text}\"", kind.Write(tab), StringComparison.Ordinal);
+        if (tab.Sum.All(number => number is >= int.MinValue and <= int.MaxValue))
+        {
+            var stage = new Stage { StarMissionStatus = [.. tab.Sum.Select(number => (int)number)] };
+            Assert.Contains($"\"starMissionStatus\":\"{text}\"", RecordKind.Of<Stage>().Write(stage), StringComparison.Ordinal);
+        }
+    }
+
     /// <summary>A record of the kind whose every plain member that can be set holds something other than its default.</summary>
     static StoredRecord Sample(RecordKind kind)
     {

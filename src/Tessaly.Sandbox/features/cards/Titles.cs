@@ -70,20 +70,64 @@ public sealed class Titles : Handler, IListener<CommandDone>
     [Command("Title.UpdateGetStatus")]
     void Acknowledge(int tid) => Player.Get<Title>(title => title.Tid == tid && title.Status == 1).IsGet = 1;
 
+    /// <summary>
+    /// Goes down the titles in table order, so that a step obtained opens the next at once. Nothing that the titles count
+    /// changes meanwhile, so each count is taken once.
+    /// </summary>
     void Update()
     {
-        foreach (var row in Tables.All<TitleRow>().Where(row => row.PrevId == 0 || IsObtained(row.PrevId)))
+        List<Title> titles = [.. Player.All<Title>()];
+        Span<int> counts = stackalloc int[FlowerGenre - LevelGenre + 1];
+        counts.Fill(-1);
+        foreach (var row in Tables.All<TitleRow>())
         {
-            var title = Player.Find<Title>(title => title.Tid == row.Id) ?? Player.Add(new Title { Tid = row.Id });
+            if (row.PrevId != 0 && Held(titles, row.PrevId)?.Status != 1)
+            {
+                continue;
+            }
+
+            if (Held(titles, row.Id) is not { } title)
+            {
+                titles.Add(title = Player.Add(new Title { Tid = row.Id }));
+            }
+
             if (title.Status == 0)
             {
-                title.Progress = Math.Min(CountFor(row.Genre), row.Condition);
+                title.Progress = Math.Min(Counted(row.Genre, counts), row.Condition);
                 title.Status = title.Progress == row.Condition ? 1 : 0;
             }
         }
     }
 
+    static Title? Held(List<Title> titles, int tid)
+    {
+        foreach (var title in titles)
+        {
+            if (title.Tid == tid)
+            {
+                return title;
+            }
+        }
+
+        return null;
+    }
+
     bool IsObtained(int tid) => Player.Find<Title>(title => title.Tid == tid)?.Status == 1;
+
+    int Counted(int genre, Span<int> counts)
+    {
+        if (genre - LevelGenre is var slot && (slot < 0 || slot >= counts.Length))
+        {
+            return CountFor(genre);
+        }
+
+        if (counts[slot] < 0)
+        {
+            counts[slot] = CountFor(genre);
+        }
+
+        return counts[slot];
+    }
 
     int CountFor(int genre) => genre switch
     {

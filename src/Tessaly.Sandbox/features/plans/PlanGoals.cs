@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessaly.Sandbox;
 
 /// <summary>
@@ -59,6 +61,9 @@ public sealed class PlanGoals : Handler, IListener<CommandDone>, IListener<Charg
         [PlanCatalogue.Gulf] = "Chests opened: {0}",
         [PlanCatalogue.SingleRecharge] = "Purses filled: {0}",
     };
+
+    // Each festival's goal lines, read from its text once, as every command counts them.
+    static readonly ConditionalWeakTable<PlanOffer, List<GoalLine>> ParsedLines = [];
 
     [Command("Plan.getData")]
     void GetData(int cpid = -1) => Reply["list"] = PlanCatalogue.All.Select(Shown).ToArray();
@@ -247,7 +252,8 @@ public sealed class PlanGoals : Handler, IListener<CommandDone>, IListener<Charg
         return lines[number - 1];
     }
 
-    static List<GoalLine> Lines(PlanOffer plan) => [.. plan.Goals.Split('\n').Select(GoalLine.Parse)];
+    static IReadOnlyList<GoalLine> Lines(PlanOffer plan) =>
+        ParsedLines.GetValue(plan, static plan => [.. plan.Goals.Split('\n').Select(GoalLine.Parse)]);
 
     sealed record GoalLine(long Amount, string Awards, int Uses)
     {
