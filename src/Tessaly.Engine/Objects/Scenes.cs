@@ -165,6 +165,20 @@ public static class Scenes
             readiedForTrees.Add(new(picture, Time.FrameCount + FramesToDrawReadied));
     }
 
+    /// <summary>
+    /// Starts decoding on other threads every picture that a template's images show, small and hidden ones too, for a view
+    /// that is to be built from it within so many frames, such as a tip that opens once something running has stopped: the
+    /// frame that first draws the view finds them made. Those that no frame has drawn by then are let go.
+    /// </summary>
+    public static void ReadyPicturesAhead(SceneObject template, int frames)
+    {
+        if (!ReadiesPictures)
+            return;
+
+        foreach (var picture in ReadyPictures(template, smallest: 0, includeHidden: true))
+            readiedForTrees.Add(new(picture, Time.FrameCount + frames));
+    }
+
     /// <summary>Lets go of pixels readied for a tree that its first frames have not drawn.</summary>
     internal static void LetGoOfUndrawnReadied()
     {
@@ -180,13 +194,13 @@ public static class Scenes
     }
 
     /// <summary>Starts decoding the large pictures of the images that a template shows, each once, and names them.</summary>
-    static List<Picture> ReadyPictures(SceneObject template)
+    static List<Picture> ReadyPictures(SceneObject template, float smallest = LargePicture, bool includeHidden = false)
     {
         List<Picture> readied = [];
-        foreach (var image in template.GetAllInChildren<Image>())
+        foreach (var image in template.GetAllInChildren<Image>(includeHidden))
         {
             if (image is { Enabled: true, Sprite: { Picture: { IsUnmade: true } picture } sprite }
-                && sprite.Size.X * sprite.Size.Y >= LargePicture && !readied.Contains(picture))
+                && sprite.Size.X * sprite.Size.Y >= smallest && !readied.Contains(picture))
             {
                 picture.Prepare();
                 readied.Add(picture);

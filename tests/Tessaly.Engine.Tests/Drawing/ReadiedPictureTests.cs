@@ -89,6 +89,32 @@ public sealed class ReadiedPictureTests : EngineTest
         Assert.Equal(Color.Red, sky[0, 0]);
     }
 
+    /// <summary>
+    /// A template that a view is to be built from later has every picture it shows readied, small and hidden ones too; one
+    /// drawn within the frames given is taken as it was made, and the others are let go once they are over.
+    /// </summary>
+    [Fact]
+    public async Task A_template_readied_ahead_keeps_all_its_pictures_made_for_the_frames_given()
+    {
+        Scenes.Load("Town");
+        Step(3);
+        Scenes.ReadyPicturesAhead(title, frames: 20);
+        Assert.Same(Task.CompletedTask, icon.Ahead);
+
+        Scenes.ReadiesPictures = true;
+        Scenes.ReadyPicturesAhead(title, frames: 20);
+        await Task.WhenAll(sky.Ahead, icon.Ahead, behind.Ahead);
+        var made = MadeAhead(icon);
+        Step(15);
+        Assert.NotSame(Task.CompletedTask, behind.Ahead);
+        Assert.Same(made, icon.Level(0));
+
+        Step(6);
+        Assert.Same(Task.CompletedTask, sky.Ahead);
+        Assert.Same(Task.CompletedTask, behind.Ahead);
+        Assert.Equal(Color.Red, icon[0, 0]);
+    }
+
     static Picture Shown(string name, int side, SceneObject parent)
     {
         using var image = Picture.Paint(side, side, canvas => canvas.Clear(SKColors.Red));

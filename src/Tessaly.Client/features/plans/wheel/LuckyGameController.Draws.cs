@@ -22,6 +22,11 @@ public sealed partial class LuckyGameController
     /// <summary>How long after the answer the award tip's cells are rehearsed: a later frame of the same first run.</summary>
     const float RehearseTipAfter = 0.2f;
 
+    /// <summary>
+    /// How long the tip's pictures decoded ahead are kept for it: longer than the light takes to visit the ten slots of a draw.
+    /// </summary>
+    const float TipPicturesKept = 30;
+
     /// <summary>An opacity that the tip's cells pass through as they fade in.</summary>
     const float FadingIn = 0.5f;
 
@@ -162,7 +167,16 @@ public sealed partial class LuckyGameController
         CallLater(RehearseTipAfter, RehearseTip);
     }
 
-    void ReadTip() => tipAhead = LoadManager.GetBundleAsset<SceneObject>(UIViewName.BUNDLE_DIR, UIViewName.TIP_LUCKY_GAME_AWARDS);
+    /// <summary>
+    /// Reads the tip, and has the pictures it shows decoded elsewhere meanwhile: its glows and icons would otherwise be decoded
+    /// one after another in the tip's first frame.
+    /// </summary>
+    void ReadTip()
+    {
+        tipAhead = LoadManager.GetBundleAsset<SceneObject>(UIViewName.BUNDLE_DIR, UIViewName.TIP_LUCKY_GAME_AWARDS);
+        if (tipAhead is { } tip)
+            Scenes.ReadyPicturesAhead(tip, (int)(TipPicturesKept * Time.TargetFrameRate));
+    }
 
     /// <summary>
     /// The tip fades its award cells in, and a driver that compiles a program for each new way of drawing would compile those

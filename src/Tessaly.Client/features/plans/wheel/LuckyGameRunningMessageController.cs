@@ -34,6 +34,7 @@ public sealed class LuckyGameRunningMessageController : Behaviour
     const float WIDTH = 520;
     const float WaitingX = 550;
     const float FallbackInterval = 3;
+    const float NoteKeptLonger = 5;
     const int Playing = 1, Paused = 0;
 
     [Wired] LuckyGameRunningMessageCell[] cells = [];
@@ -97,6 +98,11 @@ public sealed class LuckyGameRunningMessageController : Behaviour
 
         cells[NextOf(cellPosition)].SetData(play.dataList.Peek().content);
         waitTime = play.interval > 0 ? play.interval : FallbackInterval;
+
+        // The note's glow comes on once the message has slid in; its picture is decoded elsewhere meanwhile, and let go if
+        // the glow has not come on by a while after that.
+        if (fx_Note is { IsActive: false } note)
+            Scenes.ReadyPicturesAhead(note, (int)((waitTime + WIDTH / play.speed + NoteKeptLonger) * Time.TargetFrameRate));
     }
 
     public void InitCellsPosition()
