@@ -10,6 +10,18 @@ public sealed partial class SceneObject
     /// </summary>
     public SceneObject Copy(SceneObject? parent = null) => Bring(CopyTree(), parent);
 
+    /// <summary>
+    /// Works out on another thread how each kind of behaviour in this tree is copied, which the first copy of a kind in a game
+    /// otherwise works out and compiles as it goes: for a tree that is to be copied soon, such as a view read ahead of its
+    /// opening.
+    /// </summary>
+    /// <returns>The work, done once every kind has its plan.</returns>
+    public Task PlanCopies()
+    {
+        List<Type> kinds = [.. GetAllInChildren<Behaviour>(includeInactive: true).Select(behaviour => behaviour.GetType()).Distinct()];
+        return Task.Run(() => kinds.ForEach(kind => CopyPlan.Of(kind)));
+    }
+
     /// <summary>Copies to a place in the world, which the creation hooks already see.</summary>
     public SceneObject Copy(Vector3 position, Quaternion rotation, SceneObject? parent = null)
     {

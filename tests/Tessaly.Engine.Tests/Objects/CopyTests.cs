@@ -87,6 +87,41 @@ public sealed class CopyTests : EngineTest
     public void OnlyHandlersCanBeBound() =>
         Assert.Throws<ArgumentException>(() => new BoundCall(new SceneObject("a").Add<Door>(), nameof(Behaviour.DestroyBehaviour)));
 
+    /// <summary>
+    /// A tree whose copying was planned ahead is copied without compiling anything for its kinds of behaviour, hidden parts
+    /// included, and is copied as any other; a kind left out is compiled by its first copy.
+    /// </summary>
+    [Fact]
+    public async Task ACopyPlannedAheadCompilesNothingForItsKindsOfBehaviour()
+    {
+        _ = SceneObject.NewTemplate("Warm").Add(new Door { Width = 1 }).Object.Copy();
+        var planned = SceneObject.NewTemplate("Planned");
+        var hidden = new SceneObject("Hidden", planned);
+        hidden.SetActive(false);
+        hidden.Add(new Hinge { Turns = 4 });
+        var left = SceneObject.NewTemplate("Left").Add(new Bell { Rings = 2 }).Object;
+
+        await planned.PlanCopies();
+        var compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        var copy = planned.Copy();
+        Assert.Equal(0, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
+        Assert.Equal(4, copy.Children[0].Require<Hinge>().Turns);
+
+        compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        Assert.Equal(2, left.Copy().Require<Bell>().Rings);
+        Assert.NotEqual(0, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
+    }
+
+    sealed class Hinge : Behaviour
+    {
+        [Wired] public int Turns;
+    }
+
+    sealed class Bell : Behaviour
+    {
+        [Wired] public int Rings;
+    }
+
     [Wired]
     sealed class Latch
     {

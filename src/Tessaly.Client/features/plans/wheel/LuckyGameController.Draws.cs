@@ -168,14 +168,18 @@ public sealed partial class LuckyGameController
     }
 
     /// <summary>
-    /// Reads the tip, and has the pictures it shows decoded elsewhere meanwhile: its glows and icons would otherwise be decoded
-    /// one after another in the tip's first frame.
+    /// Reads the tip, and has the pictures it shows decoded elsewhere meanwhile, and how its parts are copied worked out: its
+    /// glows and icons would otherwise be decoded one after another in the tip's first frame, and its own parts' copying
+    /// compiled in the frame that builds it.
     /// </summary>
     void ReadTip()
     {
         tipAhead = LoadManager.GetBundleAsset<SceneObject>(UIViewName.BUNDLE_DIR, UIViewName.TIP_LUCKY_GAME_AWARDS);
-        if (tipAhead is { } tip)
-            Scenes.ReadyPicturesAhead(tip, (int)(TipPicturesKept * Time.TargetFrameRate));
+        if (tipAhead is not { } tip)
+            return;
+
+        Scenes.ReadyPicturesAhead(tip, (int)(TipPicturesKept * Time.TargetFrameRate));
+        _ = tip.PlanCopies();
     }
 
     /// <summary>
