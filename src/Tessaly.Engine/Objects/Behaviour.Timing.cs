@@ -2,8 +2,12 @@ namespace Tessaly.Engine;
 
 public abstract partial class Behaviour
 {
-    List<Routine>? routines;
-    List<DelayedCall>? calls;
+    // Few behaviours ever run a routine or wait to call something, so the two lists come together when the first is needed.
+    Timers? timers;
+
+    List<Routine>? RoutineList => timers?.Routines;
+
+    List<DelayedCall>? CallList => timers?.Calls;
 
     /// <summary>
     /// Starts a routine and runs its first step at once. It dies when the object is deactivated, and on an inactive object it
@@ -19,18 +23,18 @@ public abstract partial class Behaviour
             return routine;
         }
 
-        routines ??= [];
-        routines.RemoveAll(static earlier => earlier.IsDone);
-        routines.Add(routine);
+        timers ??= new();
+        timers.Routines.RemoveAll(static earlier => earlier.IsDone);
+        timers.Routines.Add(routine);
         Routines.Start(routine);
         return routine;
     }
 
     public void StopRoutines()
     {
-        while (routines is [.., var last])
+        while (RoutineList is [.., var last])
         {
-            routines.RemoveAt(routines.Count - 1);
+            RoutineList.RemoveAt(RoutineList.Count - 1);
             last.Stop();
         }
     }
@@ -42,9 +46,9 @@ public abstract partial class Behaviour
     public DelayedCall CallRepeating(float delay, float period, Action action)
     {
         var call = new DelayedCall(this, delay, period, action);
-        calls ??= [];
-        calls.RemoveAll(static earlier => !earlier.IsPending);
-        calls.Add(call);
+        timers ??= new();
+        timers.Calls.RemoveAll(static earlier => !earlier.IsPending);
+        timers.Calls.Add(call);
         DelayedCalls.Add(call);
         return call;
     }
@@ -52,9 +56,9 @@ public abstract partial class Behaviour
     /// <summary>Whether a call of this method is waiting; with none given, whether any call is.</summary>
     public bool IsCallPending(Action? action = null)
     {
-        for (var i = 0; i < calls?.Count; i++)
+        for (var i = 0; i < CallList?.Count; i++)
         {
-            if (calls[i].IsPending && (action is null || calls[i].Action == action))
+            if (CallList[i].IsPending && (action is null || CallList[i].Action == action))
                 return true;
         }
 
@@ -64,12 +68,18 @@ public abstract partial class Behaviour
     /// <summary>Cancels every waiting call of this method.</summary>
     public void CancelCall(Action action)
     {
-        for (var i = 0; i < calls?.Count; i++)
+        for (var i = 0; i < CallList?.Count; i++)
         {
-            if (calls[i].Action == action)
-                calls[i].Cancel();
+            if (CallList[i].Action == action)
+                CallList[i].Cancel();
         }
     }
 
-    public void CancelCalls() => calls?.ForEach(static call => call.Cancel());
+    public void CancelCalls() => CallList?.ForEach(static call => call.Cancel());
+
+    sealed class Timers
+    {
+        public List<Routine> Routines { get; } = [];
+        public List<DelayedCall> Calls { get; } = [];
+    }
 }

@@ -4,7 +4,18 @@ namespace Tessaly.Engine;
 public abstract partial class Behaviour : IDestroyable
 {
     SceneObject? owner;
-    bool isBeingRemoved;
+    States states = States.Enabled;
+
+    [Flags]
+    enum States : byte
+    {
+        Enabled = 1,
+        Live = 2,
+        Created = 4,
+        BeingRemoved = 8,
+        Destroyed = 16,
+        HadFirstFrame = 32,
+    }
 
     public SceneObject Object => owner ?? throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
 
@@ -12,25 +23,27 @@ public abstract partial class Behaviour : IDestroyable
     [Wired]
     public bool Enabled
     {
-        get;
+        get => Is(States.Enabled);
         set
         {
-            field = value;
+            Mark(States.Enabled, value);
             UpdateLiveness();
         }
-    } = true;
+    }
 
     /// <summary>Enabled, on an active object: true from <see cref="OnActivated"/> to <see cref="OnDeactivated"/>.</summary>
-    public bool IsLive { get; private set; }
+    public bool IsLive { get => Is(States.Live); private set => Mark(States.Live, value); }
 
     /// <summary>Whether <see cref="OnCreate"/> has been called. It never is on a template.</summary>
-    public bool IsCreated { get; private set; }
+    public bool IsCreated { get => Is(States.Created); private set => Mark(States.Created, value); }
 
-    public bool IsDestroyed { get; private set; }
+    public bool IsDestroyed { get => Is(States.Destroyed); private set => Mark(States.Destroyed, value); }
 
     internal bool IsAttached => owner is not null;
 
-    internal bool HadFirstFrame { get; private set; }
+    internal bool HadFirstFrame { get => Is(States.HadFirstFrame); private set => Mark(States.HadFirstFrame, value); }
+
+    bool BeingRemoved { get => Is(States.BeingRemoved); set => Mark(States.BeingRemoved, value); }
 
     /// <summary>The hook lists that hold this behaviour; a list lets go of it only when it next passes by.</summary>
     internal HookSet Listed { get; set; }
@@ -81,6 +94,10 @@ public abstract partial class Behaviour : IDestroyable
 
     protected internal virtual void OnAppQuit() { }
 
+    bool Is(States state) => (states & state) != 0;
+
+    void Mark(States state, bool on) => states = on ? states | state : states & ~state;
+
     internal void AttachTo(SceneObject sceneObject) =>
         owner = owner is null ? sceneObject : throw new InvalidOperationException($"{this} is on an object already.");
 
@@ -94,13 +111,13 @@ public abstract partial class Behaviour : IDestroyable
         {
             StopRoutines();
         }
-        else if (!IsCreated && !isBeingRemoved)
+        else if (!IsCreated && !BeingRemoved)
         {
             IsCreated = true;
             Call(Hook.Create);
         }
 
-        var shouldLive = Enabled && owner.IsActive && !isBeingRemoved;
+        var shouldLive = Enabled && owner.IsActive && !BeingRemoved;
         if (shouldLive == IsLive)
             return;
 
@@ -112,10 +129,10 @@ public abstract partial class Behaviour : IDestroyable
 
     internal void Remove()
     {
-        if (isBeingRemoved)
+        if (BeingRemoved)
             return;
 
-        isBeingRemoved = true;
+        BeingRemoved = true;
         UpdateLiveness();
         Call(Hook.Removed);
         StopRoutines();
