@@ -39,7 +39,23 @@ sealed class VirtualScreen : IDisposable
         return output.Trim();
     }
 
-    public Task<string> WindowNamed(string title) => Do($"search --sync --onlyvisible --name ^{title}$");
+    /// <summary>
+    /// The window of that title, once it shows. A window that goes away while the search walks the screen's windows, such as
+    /// that of a game just killed, fails the search: it is searched again.
+    /// </summary>
+    public async Task<string> WindowNamed(string title)
+    {
+        for (var watch = Stopwatch.StartNew(); ; await Task.Delay(100))
+        {
+            using var tool = Run("xdotool", "search", "--sync", "--onlyvisible", "--name", $"^{title}$");
+            var (exitCode, output, errors) = await tool.End();
+            if (exitCode == 0)
+                return output.Trim();
+
+            Assert.True(errors.Contains("BadWindow", StringComparison.Ordinal) && watch.Elapsed < ChildProcess.Patience,
+                $"xdotool search {title}: {errors}");
+        }
+    }
 
     public SKBitmap Screenshot()
     {
