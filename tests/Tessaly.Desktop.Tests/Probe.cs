@@ -119,6 +119,12 @@ public static class Probe
             return;
         }
 
+        if (arguments is ["changing text"])
+        {
+            PictureProbe.RunChangingText();
+            return;
+        }
+
         if (arguments is ["steps"])
         {
             PictureProbe.RunSteps();

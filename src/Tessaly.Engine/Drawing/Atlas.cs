@@ -12,6 +12,8 @@ namespace Tessaly.Engine.Drawing;
 /// picture of its own, and never a neighbour. A page is put together in main memory and uploaded, as far down as its pieces
 /// reach, once the frame is drawn: a software driver waits for all its threads whenever a texture is drawn from that it has
 /// also drawn on, and drawing on a page in the middle of a frame would cut the frame in two. A full page that has stayed as it is keeps only its upload.
+/// Each graphics memory has an atlas for the pieces that figures paint and another for pictures read from files and the
+/// images of texts: the interface draws those one after the other, and figures' pieces among them would break its runs.
 /// </remarks>
 sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
 {
@@ -29,7 +31,7 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
     /// </summary>
     const int FramesInFlight = 2;
 
-    static readonly List<(GRContext Graphics, Atlas Atlas)> InGraphics = [];
+    static readonly List<(GRContext Graphics, PageGroup Group, Atlas Atlas)> InGraphics = [];
 
     readonly List<AtlasPage> pages = [];
 
@@ -42,24 +44,24 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
 
     public IReadOnlyList<AtlasPage> Pages => pages;
 
-    /// <summary>The atlas of a graphics memory.</summary>
-    public static Atlas In(GRContext graphics)
+    /// <summary>The atlas of a graphics memory for one kind of picture.</summary>
+    public static Atlas In(GRContext graphics, PageGroup group = PageGroup.Pieces)
     {
-        foreach (var (held, atlas) in InGraphics)
+        for (var i = 0; i < InGraphics.Count; i++)
         {
-            if (held == graphics)
-                return atlas;
+            if (InGraphics[i].Graphics == graphics && InGraphics[i].Group == group)
+                return InGraphics[i].Atlas;
         }
 
         var made = new Atlas(pixels => pixels.ToTextureImage(graphics));
-        InGraphics.Add((graphics, made));
+        InGraphics.Add((graphics, group, made));
         return made;
     }
 
     /// <summary>Puts on their pages what has found room there while a frame was drawn in a graphics memory.</summary>
     public static void EndFrame(GRContext graphics)
     {
-        foreach (var (held, atlas) in InGraphics)
+        foreach (var (held, _, atlas) in InGraphics)
         {
             if (held == graphics)
                 atlas.CopyWaiting();
@@ -152,7 +154,8 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
     /// <summary>Gives a piece's room back; a page that holds nothing more is let go.</summary>
     public void Free(AtlasSlot slot)
     {
-        if (!slot.Page.Free(slot))
+        // The pages of an atlas that has been let go are gone with it.
+        if (!pages.Contains(slot.Page) || !slot.Page.Free(slot))
             return;
 
         pages.Remove(slot.Page);
@@ -175,6 +178,16 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
             replaced[count++].Upload.Dispose();
         replaced.RemoveRange(0, count);
     }
+}
+
+/// <summary>The kinds of picture that keep to pages of their own.</summary>
+enum PageGroup
+{
+    /// <summary>The pieces that figures paint, drawn in runs, figure by figure.</summary>
+    Pieces,
+
+    /// <summary>Pictures read from files and the images of texts, which the interface draws side by side.</summary>
+    Flat,
 }
 
 /// <summary>Where a piece lies on its page, without its frame.</summary>
@@ -424,8 +437,12 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         pixels = null;
     }
 
+    /// <summary>Whether the page has been let go, with its atlas or its last piece.</summary>
+    public bool IsLetGo { get; private set; }
+
     public void Dispose()
     {
+        IsLetGo = true;
         if (Image is not null)
             atlas.Replace(Image);
         pixels?.Dispose();
