@@ -151,10 +151,27 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
             page.LetGoOfQuietPixels();
     }
 
+    /// <summary>
+    /// Lets go of the pages on which what is left takes less than a share of the room: a page costs its whole upload, however
+    /// few pieces are left on it, and the pieces that are still drawn find room again on fuller ones, side by side. Whoever
+    /// holds a piece on a page that has been let go places it anew.
+    /// </summary>
+    public void LetGoOfSparsePages(float share)
+    {
+        for (var i = pages.Count - 1; i >= 0; i--)
+        {
+            if (pages[i].FilledShare >= share)
+                continue;
+
+            pages[i].Dispose();
+            pages.RemoveAt(i);
+        }
+    }
+
     /// <summary>Gives a piece's room back; a page that holds nothing more is let go.</summary>
     public void Free(AtlasSlot slot)
     {
-        // The pages of an atlas that has been let go are gone with it.
+        // The pages of an atlas that has been let go are gone with it, as are pages let go with few pieces left on them.
         if (!pages.Contains(slot.Page) || !slot.Page.Free(slot))
             return;
 
@@ -241,12 +258,18 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
 
     bool isQuiet;
     int members;
+
+    /// <summary>The pixels that the framed pieces on it take.</summary>
+    long filled;
     int bottom;
 
     /// <summary>The rows from the top that have been written to since the page was made in main memory.</summary>
     int rowsWritten;
 
     public Atlas Atlas => atlas;
+
+    /// <summary>The share of the page that its framed pieces take.</summary>
+    public float FilledShare => filled / (float)(Atlas.PageSide * Atlas.PageSide);
 
     /// <summary>Whether pieces wait to be copied onto it, so that it is uploaded again at the frame's end.</summary>
     public bool IsChanging => waiting.Count > 0 || notUploaded.Count > 0;
@@ -277,6 +300,7 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         }
 
         members++;
+        filled += (long)framed.Width * framed.Height;
         var area = SKRectI.Create(corner.X + Atlas.Frame, corner.Y + Atlas.Frame, piece.Width, piece.Height);
         var inked = known ?? InkedPart(piece);
         if (inked != SKRectI.Empty)
@@ -418,6 +442,7 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
             shelves.RemoveAt(shelves.Count - 1);
         }
 
+        filled -= (long)framed.Width * framed.Height;
         return --members == 0;
     }
 
@@ -437,7 +462,7 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         pixels = null;
     }
 
-    /// <summary>Whether the page has been let go, with its atlas or its last piece.</summary>
+    /// <summary>Whether the page has been let go, with its atlas or its last piece, or as one that few pieces were left on.</summary>
     public bool IsLetGo { get; private set; }
 
     public void Dispose()

@@ -709,6 +709,10 @@ public sealed class Picture
         var held = UploadsIn(graphics);
         if (Group == PageGroup.Flat)
             held.LastDrawn = TextImages.Frame;
+
+        // One whose page has been let go with few pieces left on it finds room anew.
+        if (held.Slots[level] is { Page.IsLetGo: true })
+            held.Slots[level] = null;
         return held.Slots[level] ??= Atlas.In(graphics, Group).Place(Level(level), inkedAhead[level], near);
     }
 
@@ -943,6 +947,12 @@ public sealed class Picture
         /// </summary>
         const int UndrawnQuietFrames = 1800;
 
+        /// <summary>
+        /// Once a place has come in, a page of pictures read from files and texts that its pieces fill less than this share of
+        /// is let go, and what is still drawn from it placed anew.
+        /// </summary>
+        const float SparsePage = 0.125f;
+
         static Scene? scene;
         static int sceneFrom;
 
@@ -985,7 +995,13 @@ public sealed class Picture
             }
 
             if (earlierScenes)
+            {
+                // Those that the place drew go on being drawn from fuller pages, where the ones that it no longer draws leave
+                // pages with a few pieces each.
                 LetGoOfEarlierScenes(current);
+                Atlas.In(current, PageGroup.Flat).LetGoOfSparsePages(SparsePage);
+            }
+
             LetGoOfQuiet(current);
             LetGoOfUndrawn(UndrawnQuietFrames);
             Atlas.Sweep(current);
