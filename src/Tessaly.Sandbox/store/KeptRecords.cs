@@ -11,6 +11,9 @@ sealed class KeptRecords
     /// <summary>Characters of record text, about as much as a handful of veterans hold.</summary>
     internal const int Budget = 1 << 18;
 
+    /// <summary>What a kind counts for beside its text, so that the many kinds that an owner has none of are bounded too.</summary>
+    internal const int EntryCost = 64;
+
     readonly Lock gate = new();
     readonly Dictionary<(int Owner, RecordKind Kind), Kept> kept = [];
     long size;
@@ -36,7 +39,7 @@ sealed class KeptRecords
     /// <summary>Keeps records that are just as their texts, which are what the store holds now.</summary>
     public void Keep(int owner, RecordKind kind, List<StoredRecord> records, Dictionary<int, string> texts)
     {
-        var length = 0;
+        var length = EntryCost;
         foreach (var text in texts.Values)
         {
             length += text.Length;

@@ -68,7 +68,7 @@ public sealed class KeptRecordTests : SandboxTest
     {
         var keeping = new KeptRecords();
         var kind = RecordKind.Of<TestStone>();
-        var half = new string('x', KeptRecords.Budget / 2);
+        var half = new string('x', (KeptRecords.Budget / 2) - KeptRecords.EntryCost);
         foreach (var owner in new[] { 1, 2, 3 })
         {
             keeping.Keep(owner, kind, [], new() { [1] = half });
@@ -81,6 +81,13 @@ public sealed class KeptRecordTests : SandboxTest
         keeping.Keep(4, kind, [], new() { [1] = half });
         Assert.True(keeping.TryTake(3, kind, out _, out _));
         Assert.False(keeping.TryTake(3, kind, out _, out _));
+
+        for (var owner = 10; owner < 10 + (KeptRecords.Budget / KeptRecords.EntryCost); owner++)
+        {
+            keeping.Keep(owner, kind, [], []);
+        }
+
+        Assert.False(keeping.TryTake(4, kind, out _, out _));
     }
 
     T Command<T>(int owner, Func<Player, T> work)
