@@ -5,6 +5,9 @@ public sealed partial class SceneObject
     /// <summary>Behaviours waiting to hear of a change. Hooks cause further changes, so this is used as a stack of runs.</summary>
     static readonly List<Behaviour> affected = [];
 
+    /// <summary>The lent copies found below objects being destroyed; a destruction inside another's uses it as a stack.</summary>
+    static readonly List<ILentCopy> lentBelow = [];
+
     Flags flags = Flags.ActiveSelf | Flags.PoseStale;
 
     [Flags]
@@ -49,6 +52,7 @@ public sealed partial class SceneObject
             return;
 
         IsBeingRemoved = true;
+        SendLentCopiesBack();
         UpdateActivity();
 
         // Every removal hook runs while the tree is still whole.
@@ -78,6 +82,24 @@ public sealed partial class SceneObject
     bool Has(Flags flag) => (flags & flag) != 0;
 
     void Set(Flags flag, bool on) => flags = on ? flags | flag : flags & ~flag;
+
+    /// <summary>
+    /// Lets the copies that pools lent into this tree go back to them before it is destroyed, so that the next screen that
+    /// wants one takes it from the pool rather than copying its template again. A copy inside another that went back goes with it.
+    /// </summary>
+    void SendLentCopiesBack()
+    {
+        var start = lentBelow.Count;
+        foreach (var child in ChildList)
+            child.CollectInChildren(lentBelow, includeInactive: true);
+        for (var i = start; i < lentBelow.Count; i++)
+        {
+            if (lentBelow[i] is Behaviour { Object: var copy } && copy.IsWithin(this))
+                lentBelow[i].GoBack();
+        }
+
+        lentBelow.RemoveRange(start, lentBelow.Count - start);
+    }
 
     // All flags are set before any hook runs, so that a hook finds its whole tree in the new state.
     void UpdateActivity()

@@ -160,6 +160,51 @@ public sealed class LifetimeTests : EngineTest
         return (new(view), icon);
     }
 
+    [Fact]
+    public void Copies_that_a_pool_lent_into_a_destroyed_tree_go_back_to_it_and_are_spared()
+    {
+        var shelf = new SceneObject("shelf");
+        var screen = new SceneObject("screen");
+        var (cell, inner) = (Lent("cell", screen), Lent("inner", screen));
+        var nested = Lent("nested", inner.Object);
+        var lonely = Lent("lonely", null);
+        var probe = new SceneObject("part", screen).Add<Probe>();
+        probe.Take();
+
+        screen.Destroy();
+        lonely.Object.Destroy();
+        Step();
+
+        // Each went back before anything in the screen heard that it goes; one inside another that went back went with it,
+        // and a copy destroyed by itself was not lent into anything.
+        Assert.Equal(["cell", "inner"], shelf.Children.Select(copy => copy.Name));
+        Assert.Equal([1, 1, 0, 0], new[] { cell, inner, nested, lonely }.Select(copy => copy.AskedBack));
+        Assert.All([cell, inner, nested], copy => Assert.True(copy.IsAlive() && copy.HeardNothingOfTheEnd));
+        Assert.Same(inner.Object, nested.Object.Parent);
+        Assert.Null(lonely.Alive());
+        Assert.EndsWith("off removed", probe.Take());
+        Assert.Null(screen.Alive());
+
+        LentCopy Lent(string name, SceneObject? parent) => new SceneObject(name, parent).Add(new LentCopy(shelf));
+    }
+
+    sealed class LentCopy(SceneObject shelf) : Behaviour, ILentCopy
+    {
+        public int AskedBack { get; private set; }
+
+        public bool HeardNothingOfTheEnd { get; private set; } = true;
+
+        public void GoBack()
+        {
+            AskedBack++;
+            Object.SetParent(shelf);
+        }
+
+        protected override void OnRemoved() => HeardNothingOfTheEnd = false;
+
+        protected override void OnDeactivated() => HeardNothingOfTheEnd = false;
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     static void DestroyTop(SceneObject part) => (part.Parent?.Parent ?? part).Destroy();
 

@@ -1,3 +1,5 @@
+using Tessaly.Client.Fx;
+
 namespace Tessaly.Journeys;
 
 public sealed class CellJourneys
@@ -79,6 +81,29 @@ public sealed class CellJourneys
         slot.Clear();
         game.Step();
         Assert.True(CommonCell.Create(slot, "gold:5").IsLive);
+    }
+
+    [Journey]
+    public void A_cell_goes_back_to_its_pool_when_its_screen_closes_unless_its_owner_added_to_it()
+    {
+        using var game = WidgetStage.Show("""<Box name="Screen"><CellSlot name="A"/><CellSlot name="B"/></Box><CellSlot name="Next"/>""");
+        var (kept, added) = (CommonCell.Create(game.Find("A"), "gold:5"), CommonCell.Create(game.Find("B"), "gold:7"));
+        kept.setGrey(true, true);
+        kept.onPointerClick = _ => { };
+        _ = new SceneObject("Glow", added.Object);
+        game.Find("Screen").Destroy();
+        game.Step();
+
+        // Given back as its owner would, and a late clear by that owner leaves it with the pool.
+        Assert.False(added.IsAlive());
+        Assert.True(kept.IsAlive());
+        kept.Clear();
+        Assert.Equal((ObjectPoolManager.GetOPMTransform(), null, false), (kept.Object.Parent, kept.onPointerClick, kept.boarder.Grey));
+
+        var slot = game.Find("Next");
+        Assert.Contains(kept, Enumerable.Range(0, 12).Select(_ => CommonCell.Create(slot, "gold:9")).ToList());
+        game.Step();
+        Assert.Equal((9, true), (kept.Data.num, kept.IsLive));
     }
 
     [Journey]

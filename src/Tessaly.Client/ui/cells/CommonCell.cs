@@ -1,7 +1,7 @@
 namespace Tessaly.Client.UI;
 
 /// <summary>The square icon of an item, a hero or a reward. Whoever creates one must <see cref="Clear"/> it.</summary>
-public sealed class CommonCell : Control, IClickTarget, IHoverTarget
+public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
 {
     const int Preloaded = 10;
     const int Qualities = 7;
@@ -37,6 +37,15 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget
 
     public bool isGrey { get; private set; }
 
+    /// <summary>Handed out by the pool, and not given back since.</summary>
+    bool isLent;
+
+    /// <summary>Given back to the pool, which may since have lent it again.</summary>
+    bool isReturned;
+
+    /// <summary>How many objects and behaviours the cell was made of when it was lent.</summary>
+    (int Objects, int Behaviours) lentShape;
+
     /// <summary>What is shown. Setting it redraws; after changing its members, call <see cref="UpdateUI"/>.</summary>
     public CommonCellData Data
     {
@@ -62,7 +71,9 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget
         taken.LocalScale = Vector3.One;
         taken.Box.Anchor = Anchor.Fill;
         taken.Box.ClearOffsets();
-        return taken.Require<CommonCell>();
+        var cell = taken.Require<CommonCell>();
+        (cell.isLent, cell.isReturned, cell.lentShape) = (true, false, ShapeOf(taken));
+        return cell;
     }
 
     public static CommonCell Create(SceneObject parent, CommonCellData data)
@@ -75,18 +86,44 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget
     /// <param name="source">A player record, a table row or an award text.</param>
     public static CommonCell Create(SceneObject parent, object source) => Create(parent, new CommonCellData(source));
 
-    /// <summary>Gives the cell back to the pool, without anything that its next owner must not inherit.</summary>
+    /// <summary>
+    /// Gives the cell back to the pool, without anything that its next owner must not inherit. A cell given back already,
+    /// as one whose screen closed is before its owner's removal clears it, stays with the pool.
+    /// </summary>
     public void Clear()
     {
         DropActions();
-        if (Object.IsBeingRemoved)
+        if (Object.IsBeingRemoved || isReturned)
             return;
 
         setGrey(false, true);
         setDefaultBg(true);
         SetBoarder(true);
         Enabled = true;
+        (isReturned, isLent) = (isLent, false);
         ObjectPoolManager.Unspawn(Object);
+    }
+
+    /// <summary>
+    /// A lent cell goes back to the pool when the screen that it is in closes, instead of going with the screen; but not one to
+    /// which its owner added objects or behaviours, which the next owner would inherit.
+    /// </summary>
+    void ILentCopy.GoBack()
+    {
+        if (isLent && ShapeOf(Object) == lentShape)
+            Clear();
+    }
+
+    static (int Objects, int Behaviours) ShapeOf(SceneObject part)
+    {
+        var (objects, behaviours) = (1, part.Behaviours.Count);
+        foreach (var child in part.Children)
+        {
+            var below = ShapeOf(child);
+            (objects, behaviours) = (objects + below.Objects, behaviours + below.Behaviours);
+        }
+
+        return (objects, behaviours);
     }
 
     public void UpdateUI()
