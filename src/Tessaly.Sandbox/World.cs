@@ -187,6 +187,7 @@ public sealed class World
             try
             {
                 using var transaction = Store.Begin();
+                Kept.Follow(Store.Version());
                 var result = work();
                 Save();
                 transaction.Commit();

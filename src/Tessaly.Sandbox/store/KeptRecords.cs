@@ -18,6 +18,20 @@ sealed class KeptRecords
     readonly Dictionary<(int Owner, RecordKind Kind), Kept> kept = [];
     long size;
     long clock;
+    long version;
+
+    /// <summary>Forgets all that is kept when somebody else has written to the store since the last look.</summary>
+    public void Follow(long storeVersion)
+    {
+        lock (gate)
+        {
+            if (storeVersion != version)
+            {
+                (version, size) = (storeVersion, 0);
+                kept.Clear();
+            }
+        }
+    }
 
     /// <summary>The records of a kind and their texts by id, when they are kept; they are no longer kept once taken.</summary>
     public bool TryTake(int owner, RecordKind kind, out List<StoredRecord> records, out Dictionary<int, string> texts)

@@ -58,7 +58,14 @@ sealed class RecordStore : IDisposable
     /// <summary>Where a damaged file was put at the start, and what was wrong with it; none when the file was sound.</summary>
     public (string Path, string Damage)? SetAside { get; }
 
+    /// <summary>Begins a transaction that holds the file for writing from its start, so that nobody else writes during it.</summary>
     public DbTransaction Begin() => database.BeginTransaction();
+
+    /// <summary>
+    /// A number that changes whenever another connection, such as a second copy of the servers on the same folder, has
+    /// committed to the file since this one last asked.
+    /// </summary>
+    public long Version() => Query("pragma data_version", row => row.GetInt64(0))[0];
 
     public List<StoredRow> Rows(int owner, string kind) => Query(
         "select id, json, sent from records where owner = $0 and kind = $1 order by id",

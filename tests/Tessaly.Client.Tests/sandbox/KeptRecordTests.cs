@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Tessaly.Sandbox;
 
 namespace Tessaly.Client.Tests.Sandbox;
@@ -90,12 +91,37 @@ public sealed class KeptRecordTests : SandboxTest
         Assert.False(keeping.TryTake(4, kind, out _, out _));
     }
 
-    T Command<T>(int owner, Func<Player, T> work)
+    [Fact]
+    public void What_another_copy_of_the_servers_wrote_to_the_same_file_is_read_again()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            using var first = SandboxHost.Start(ServerOptions with { DataFolder = folder.FullName });
+            using var second = SandboxHost.Start(ServerOptions with { DataFolder = folder.FullName });
+            var (here, there) = (first.Run(world => world), second.Run(world => world));
+            var owner = first.Run(world => world.NewPlayer().Uid);
+            first.With(owner, player => player.Add(new TestStone { Id = 5, Num = 5 }));
+
+            Assert.Equal(5, Command(here, owner, player => player.Get<TestStone>(5).Num));
+            Command(there, owner, player => player.Get<TestStone>(5).Num = 50);
+            Assert.Equal(50, Command(here, owner, player => player.Get<TestStone>(5).Num));
+        }
+        finally
+        {
+            SqliteConnection.ClearAllPools();
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static T Command<T>(World world, int owner, Func<Player, T> work)
     {
         var result = default(T)!;
         Assert.Null(world.Attempt("A test's command", () => result = work(world.Player(owner))));
         return result;
     }
+
+    T Command<T>(int owner, Func<Player, T> work) => Command(world, owner, work);
 
     string Stones(int owner) =>
         string.Join(' ', Command(owner, player => player.All<TestStone>().Select(stone => stone.Id).ToList()));
