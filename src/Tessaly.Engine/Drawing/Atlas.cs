@@ -44,6 +44,12 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
 
     public IReadOnlyList<AtlasPage> Pages => pages;
 
+    /// <summary>
+    /// Whether a page that nothing has been put on for a while keeps only its upload even before it is full: the interface
+    /// puts a screen's pictures and texts on pages when it opens, and seldom more on them after.
+    /// </summary>
+    public bool ClosesQuietPages { get; init; }
+
     /// <summary>The atlas of a graphics memory for one kind of picture.</summary>
     public static Atlas In(GRContext graphics, PageGroup group = PageGroup.Pieces)
     {
@@ -53,7 +59,7 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
                 return InGraphics[i].Atlas;
         }
 
-        var made = new Atlas(pixels => pixels.ToTextureImage(graphics));
+        var made = new Atlas(pixels => pixels.ToTextureImage(graphics)) { ClosesQuietPages = group == PageGroup.Flat };
         InGraphics.Add((graphics, group, made));
         return made;
     }
@@ -74,6 +80,7 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
     /// </summary>
     public static void Sweep(GRContext current)
     {
+
         for (var i = InGraphics.Count - 1; i >= 0; i--)
         {
             if (InGraphics[i].Graphics == current)
@@ -452,7 +459,7 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
     /// </summary>
     public void LetGoOfQuietPixels()
     {
-        if (!isQuiet || !isFull || pixels is null || Image is null || waiting.Count > 0 || notUploaded.Count > 0)
+        if (!isQuiet || !isFull && !atlas.ClosesQuietPages || pixels is null || Image is null || waiting.Count > 0 || notUploaded.Count > 0)
         {
             isQuiet = true;
             return;

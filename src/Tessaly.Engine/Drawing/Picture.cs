@@ -951,7 +951,7 @@ public sealed class Picture
         /// Once a place has come in, a page of pictures read from files and texts that its pieces fill less than this share of
         /// is let go, and what is still drawn from it placed anew.
         /// </summary>
-        const float SparsePage = 0.125f;
+        const float SparsePage = 0.5f;
 
         static Scene? scene;
         static int sceneFrom;

@@ -186,6 +186,24 @@ public class AtlasTests
     }
 
     [Fact]
+    public void AnAtlasThatClosesQuietPagesKeepsOnlyTheUploadOfOneThatNothingCameOnForAWhileThoughItIsNotFull()
+    {
+        foreach (var closes in (bool[])[false, true])
+        {
+            using var atlas = new Atlas(page => SKImage.FromPixelCopy(page.PeekPixels())) { ClosesQuietPages = closes };
+            using var small = Piece(20, 20);
+            atlas.Place(small);
+            atlas.CopyWaiting();
+
+            // Quiet from one look to the next.
+            atlas.LetGoOfQuietPixels();
+            atlas.LetGoOfQuietPixels();
+            Assert.Equal(closes, atlas.Pages[0].IsClosed);
+            Assert.Equal(closes, atlas.Place(small).Page != atlas.Pages[0]);
+        }
+    }
+
+    [Fact]
     public void APageThatFewPiecesAreLeftOnIsLetGoAndTheirRoomIsNotGivenBackToAnother()
     {
         using var atlas = InMainMemory();
