@@ -42,7 +42,8 @@ sealed class TextBlock
         Refill(letters, style, wrapWidth, scale);
 
     public List<PlacedLetter> Letters { get; } = [];
-    public List<TextLine> Lines { get; } = [];
+    // Most texts are one line.
+    public List<TextLine> Lines { get; } = new(1);
     public float Width { get; private set; }
     public float Height => Lines[^1].Bottom;
     public float LargestSize { get; private set; }

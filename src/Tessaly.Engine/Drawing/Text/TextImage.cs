@@ -225,7 +225,7 @@ sealed class TextImage
     /// <summary>The stretches of a line in which face and look stay the same.</summary>
     static List<(SKTextBlob Blob, Color Color)> RunsOf(TextBlock block, in TextStyle style)
     {
-        var runs = new List<(SKTextBlob Blob, Color Color)>();
+        var runs = new List<(SKTextBlob Blob, Color Color)>(block.Lines.Count);
         var letters = block.Letters;
         using var builder = new SKTextBlobBuilder();
         foreach (var line in block.Lines)

@@ -173,22 +173,33 @@ public sealed class TextLayout
         return block;
     }
 
+    // Each smaller size is tried in one block of its own, refilled, as the blocks tried before it are not kept.
     TextBlock Fit(Vector2 box)
     {
         var (block, size) = (WrappedAt(box.X), Style.Size);
         var wrapWidth = Style.Wrap && box.X > 0 ? box.X : float.PositiveInfinity;
+        TextBlock? tried = null;
         while (Style.MinSize > 0 && size > Style.MinSize && (block.SplitsAWord || !block.Fits(box.X, box.Y)))
         {
             size = Math.Max(size - ShrinkStep, Style.MinSize);
-            block = new TextBlock(Letters, Style, wrapWidth, size / Style.Size);
+            block = Try(size);
         }
 
         if (!Style.Truncate || block.IsBlank || block.Fits(box.X, box.Y))
             return block;
 
-        block = new TextBlock(Letters, Style, wrapWidth, size / Style.Size);
+        block = Try(size);
         block.Truncate(box.X, box.Y);
         return block;
+
+        TextBlock Try(float size)
+        {
+            if (tried is null)
+                return tried = new TextBlock(Letters, Style, wrapWidth, size / Style.Size);
+
+            tried.Refill(Letters, Style, wrapWidth, size / Style.Size);
+            return tried;
+        }
     }
 
     /// <summary>The line nearest to a point, and the point measured from that line's top left corner.</summary>
