@@ -173,31 +173,6 @@ public static class PictureProbe
         });
     }
 
-    /// <summary>
-    /// Shows a line of six white letters in the middle of the screen, then, once it has been drawn for a while, three of them
-    /// in its place; then draws on until told to end.
-    /// </summary>
-    public static void RunChangingText()
-    {
-        const int FramesShown = 30;
-        using var window = new GameWindow(new WindowPlan(nameof(Probe)));
-        new GameLoop(window).Run(() =>
-        {
-            var stage = TemplateBuilder.Parse("""
-                <Canvas><Text text="MMMMMM" fontSize="60" size="700,200" wrap="false"/></Canvas>
-                """).Copy();
-            var text = stage.GetAllInChildren<Text>()[0];
-            stage.Require<Canvas>().Run(Show());
-
-            IEnumerable<Wait> Show()
-            {
-                yield return Wait.Frames(FramesShown);
-                text.Value = "MMM";
-                yield return Wait.UnscaledSeconds(60);
-            }
-        });
-    }
-
     /// <summary>The size of the small piece, a few halvings below the large one.</summary>
     public const int StepsSmall = 60;
 

@@ -49,22 +49,6 @@ public class PictureTests
     }
 
     /// <summary>
-    /// A text drawn upright comes from a page that it shares with the pictures beside it; once it changes, its new letters are
-    /// drawn in its place, and nothing of the old ones.
-    /// </summary>
-    [LinuxFact]
-    public async Task AChangedTextShowsNothingOfWhatItSaidBeforeOnItsSharedPage()
-    {
-        using var screen = await VirtualScreen.Start();
-        using var probe = await Show(screen, "changing text");
-
-        // Through the last two of six letters, beyond the three that stand in the middle after them.
-        var letters = Enumerable.Range(448, 24).Select(x => (x, 318)).ToList();
-        await screen.WaitUntilItShows("six letters", picture => letters.Any(at => IsWhite(picture, at)));
-        await screen.WaitUntilItShows("three letters alone", picture => !letters.Any(at => IsWhite(picture, at)));
-    }
-
-    /// <summary>
     /// A piece painted in code whose size on the screen crosses a step, once its pixels have been let go, is drawn from the
     /// level it had until the new one, painted again on another thread, is ready, and from the new one after; it is painted
     /// once there, and never here.
@@ -108,8 +92,6 @@ public class PictureTests
         Assert.True(exitCode == 0, errors);
         return output;
     }
-
-    static bool IsWhite(SKBitmap picture, (int X, int Y) at) => picture.GetPixel(at.X, at.Y) is { Red: > 200, Green: > 200, Blue: > 200 };
 
     static bool IsRed(SKBitmap picture, (int X, int Y) at) => picture.GetPixel(at.X, at.Y) is { Red: > 200, Blue: < 60 };
 

@@ -119,12 +119,6 @@ public static class Probe
             return;
         }
 
-        if (arguments is ["changing text"])
-        {
-            PictureProbe.RunChangingText();
-            return;
-        }
-
         if (arguments is ["steps"])
         {
             PictureProbe.RunSteps();

@@ -12,8 +12,6 @@ namespace Tessaly.Engine.Drawing;
 /// picture of its own, and never a neighbour. A page is put together in main memory and uploaded, as far down as its pieces
 /// reach, once the frame is drawn: a software driver waits for all its threads whenever a texture is drawn from that it has
 /// also drawn on, and drawing on a page in the middle of a frame would cut the frame in two. A full page that has stayed as it is keeps only its upload.
-/// Each graphics memory has an atlas for the pieces that figures paint and another for pictures read from files and the
-/// images of texts: the interface draws those one after the other, and figures' pieces among them would break its runs.
 /// </remarks>
 sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
 {
@@ -31,7 +29,7 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
     /// </summary>
     const int FramesInFlight = 2;
 
-    static readonly List<(GRContext Graphics, PageGroup Group, Atlas Atlas)> InGraphics = [];
+    static readonly List<(GRContext Graphics, Atlas Atlas)> InGraphics = [];
 
     readonly List<AtlasPage> pages = [];
 
@@ -44,30 +42,24 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
 
     public IReadOnlyList<AtlasPage> Pages => pages;
 
-    /// <summary>
-    /// Whether a page that nothing has been put on for a while keeps only its upload even before it is full: the interface
-    /// puts a screen's pictures and texts on pages when it opens, and seldom more on them after.
-    /// </summary>
-    public bool ClosesQuietPages { get; init; }
-
-    /// <summary>The atlas of a graphics memory for one kind of picture.</summary>
-    public static Atlas In(GRContext graphics, PageGroup group = PageGroup.Pieces)
+    /// <summary>The atlas of a graphics memory.</summary>
+    public static Atlas In(GRContext graphics)
     {
-        for (var i = 0; i < InGraphics.Count; i++)
+        foreach (var (held, atlas) in InGraphics)
         {
-            if (InGraphics[i].Graphics == graphics && InGraphics[i].Group == group)
-                return InGraphics[i].Atlas;
+            if (held == graphics)
+                return atlas;
         }
 
-        var made = new Atlas(pixels => pixels.ToTextureImage(graphics)) { ClosesQuietPages = group == PageGroup.Flat };
-        InGraphics.Add((graphics, group, made));
+        var made = new Atlas(pixels => pixels.ToTextureImage(graphics));
+        InGraphics.Add((graphics, made));
         return made;
     }
 
     /// <summary>Puts on their pages what has found room there while a frame was drawn in a graphics memory.</summary>
     public static void EndFrame(GRContext graphics)
     {
-        foreach (var (held, _, atlas) in InGraphics)
+        foreach (var (held, atlas) in InGraphics)
         {
             if (held == graphics)
                 atlas.CopyWaiting();
@@ -80,7 +72,6 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
     /// </summary>
     public static void Sweep(GRContext current)
     {
-
         for (var i = InGraphics.Count - 1; i >= 0; i--)
         {
             if (InGraphics[i].Graphics == current)
@@ -158,28 +149,10 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
             page.LetGoOfQuietPixels();
     }
 
-    /// <summary>
-    /// Lets go of the pages on which what is left takes less than a share of the room: a page costs its whole upload, however
-    /// few pieces are left on it, and the pieces that are still drawn find room again on fuller ones, side by side. Whoever
-    /// holds a piece on a page that has been let go places it anew.
-    /// </summary>
-    public void LetGoOfSparsePages(float share)
-    {
-        for (var i = pages.Count - 1; i >= 0; i--)
-        {
-            if (pages[i].FilledShare >= share)
-                continue;
-
-            pages[i].Dispose();
-            pages.RemoveAt(i);
-        }
-    }
-
     /// <summary>Gives a piece's room back; a page that holds nothing more is let go.</summary>
     public void Free(AtlasSlot slot)
     {
-        // The pages of an atlas that has been let go are gone with it, as are pages let go with few pieces left on them.
-        if (!pages.Contains(slot.Page) || !slot.Page.Free(slot))
+        if (!slot.Page.Free(slot))
             return;
 
         pages.Remove(slot.Page);
@@ -202,16 +175,6 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
             replaced[count++].Upload.Dispose();
         replaced.RemoveRange(0, count);
     }
-}
-
-/// <summary>The kinds of picture that keep to pages of their own.</summary>
-enum PageGroup
-{
-    /// <summary>The pieces that figures paint, drawn in runs, figure by figure.</summary>
-    Pieces,
-
-    /// <summary>Pictures read from files and the images of texts, which the interface draws side by side.</summary>
-    Flat,
 }
 
 /// <summary>Where a piece lies on its page, without its frame.</summary>
@@ -265,18 +228,12 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
 
     bool isQuiet;
     int members;
-
-    /// <summary>The pixels that the framed pieces on it take.</summary>
-    long filled;
     int bottom;
 
     /// <summary>The rows from the top that have been written to since the page was made in main memory.</summary>
     int rowsWritten;
 
     public Atlas Atlas => atlas;
-
-    /// <summary>The share of the page that its framed pieces take.</summary>
-    public float FilledShare => filled / (float)(Atlas.PageSide * Atlas.PageSide);
 
     /// <summary>Whether pieces wait to be copied onto it, so that it is uploaded again at the frame's end.</summary>
     public bool IsChanging => waiting.Count > 0 || notUploaded.Count > 0;
@@ -307,7 +264,6 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         }
 
         members++;
-        filled += (long)framed.Width * framed.Height;
         var area = SKRectI.Create(corner.X + Atlas.Frame, corner.Y + Atlas.Frame, piece.Width, piece.Height);
         var inked = known ?? InkedPart(piece);
         if (inked != SKRectI.Empty)
@@ -449,7 +405,6 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
             shelves.RemoveAt(shelves.Count - 1);
         }
 
-        filled -= (long)framed.Width * framed.Height;
         return --members == 0;
     }
 
@@ -459,7 +414,7 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
     /// </summary>
     public void LetGoOfQuietPixels()
     {
-        if (!isQuiet || !isFull && !atlas.ClosesQuietPages || pixels is null || Image is null || waiting.Count > 0 || notUploaded.Count > 0)
+        if (!isQuiet || !isFull || pixels is null || Image is null || waiting.Count > 0 || notUploaded.Count > 0)
         {
             isQuiet = true;
             return;
@@ -469,12 +424,8 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         pixels = null;
     }
 
-    /// <summary>Whether the page has been let go, with its atlas or its last piece, or as one that few pieces were left on.</summary>
-    public bool IsLetGo { get; private set; }
-
     public void Dispose()
     {
-        IsLetGo = true;
         if (Image is not null)
             atlas.Replace(Image);
         pixels?.Dispose();

@@ -71,11 +71,8 @@ public sealed class Picture
 
     /// <param name="read">Gives bytes in which a PNG, JPEG or WebP file begins at <paramref name="fileStart"/> and runs to the end.</param>
     /// <param name="fileStart">Where the file begins, so that it is decoded where it lies rather than from a copy.</param>
-    internal Picture(Func<byte[]> read, int fileStart)
-    {
+    internal Picture(Func<byte[]> read, int fileStart) =>
         (load, this.read, this.fileStart, canMakeAgain) = (() => Decode(read(), fileStart), read, fileStart, true);
-        SharesPages = true;
-    }
 
     internal Picture(SKImage image) => load = () => image;
 
@@ -84,13 +81,9 @@ public sealed class Picture
 
     /// <summary>
     /// Lies in graphics memory on pages that it shares with other small pictures, so that a run of them is drawn at once.
-    /// Only the ways of drawing that take a part of an image use the pages; the others upload a copy of its own. A picture
-    /// read from a file does, on the pages of its own kind, and lets go of its place there as of a copy of its own.
+    /// Only the ways of drawing that take a part of an image use the pages; the others upload a copy of its own.
     /// </summary>
     internal bool SharesPages { get; init; }
-
-    /// <summary>The pages it shares: a picture read from a file lies beside others of its kind and the images of texts.</summary>
-    PageGroup Group => isPaintedHere ? PageGroup.Pieces : PageGroup.Flat;
 
     /// <summary>Whether it has no pixel that lets anything through.</summary>
     internal bool IsOpaque
@@ -705,15 +698,8 @@ public sealed class Picture
     /// <param name="near">A page to put it on if there is room, before any other.</param>
     AtlasSlot? Placed(int level, GRContext graphics, AtlasPage? near = null)
     {
-        // A picture read from a file lets go of its place once it has not been drawn for a while, as of a copy of its own.
         var held = UploadsIn(graphics);
-        if (Group == PageGroup.Flat)
-            held.LastDrawn = TextImages.Frame;
-
-        // One whose page has been let go with few pieces left on it finds room anew.
-        if (held.Slots[level] is { Page.IsLetGo: true })
-            held.Slots[level] = null;
-        return held.Slots[level] ??= Atlas.In(graphics, Group).Place(Level(level), inkedAhead[level], near);
+        return held.Slots[level] ??= Atlas.In(graphics).Place(Level(level), inkedAhead[level], near);
     }
 
     /// <summary>A level in graphics memory. The pixels that it was made from are let go at the next sweep.</summary>
@@ -947,24 +933,12 @@ public sealed class Picture
         /// </summary>
         const int UndrawnQuietFrames = 1800;
 
-        /// <summary>
-        /// Once a place has come in, a page of pictures read from files and texts that its pieces fill less than this share of
-        /// is let go, and what is still drawn from it placed anew.
-        /// </summary>
-        const float SparsePage = 0.5f;
-
         static Scene? scene;
         static int sceneFrom;
 
         public static readonly List<Uploads> Held = [];
 
         readonly WeakReference<Picture> owner = new(owner);
-
-        /// <summary>
-        /// Whether its places on shared pages go with its own copies: a picture read from a file is read again as readily as
-        /// its own copy is made again, where a figure's pieces would have to be painted again.
-        /// </summary>
-        readonly bool isPlaceLetGo = owner.Group == PageGroup.Flat;
 
         public GRContext Graphics => graphics;
         public SKImage?[] Levels { get; } = new SKImage?[SmallestLevel + 1];
@@ -995,13 +969,7 @@ public sealed class Picture
             }
 
             if (earlierScenes)
-            {
-                // Those that the place drew go on being drawn from fuller pages, where the ones that it no longer draws leave
-                // pages with a few pieces each.
                 LetGoOfEarlierScenes(current);
-                Atlas.In(current, PageGroup.Flat).LetGoOfSparsePages(SparsePage);
-            }
-
             LetGoOfQuiet(current);
             LetGoOfUndrawn(UndrawnQuietFrames);
             Atlas.Sweep(current);
@@ -1067,8 +1035,6 @@ public sealed class Picture
                 var bytes = 0L;
                 foreach (var level in Levels)
                     bytes += level is null ? 0 : (long)level.Width * level.Height * 4;
-                foreach (var slot in Slots)
-                    bytes += slot is not null && isPlaceLetGo ? (long)slot.Area.Width * slot.Area.Height * 4 : 0;
                 return bytes;
             }
         }
@@ -1076,30 +1042,18 @@ public sealed class Picture
         void Release()
         {
             LetGoOfLevels();
-            FreeSlots();
+            foreach (var slot in Slots)
+            {
+                slot?.Page.Atlas.Free(slot);
+            }
+
             foreach (var copies in Copies)
                 copies?.ForEach(copy => copy.Page.Atlas.Free(copy));
         }
 
-        void FreeSlots()
-        {
-            for (var level = 0; level < Slots.Length; level++)
-            {
-                if (Slots[level] is { } slot)
-                    slot.Page.Atlas.Free(slot);
-                Slots[level] = null;
-            }
-        }
-
-        /// <summary>
-        /// Lets go of the levels of its own, and of the shaders drawn from them; the pieces on shared pages stay, but for the
-        /// places of a picture read from a file.
-        /// </summary>
+        /// <summary>Lets go of the levels of its own, and of the shaders drawn from them; the pieces on shared pages stay.</summary>
         void LetGoOfLevels()
         {
-            if (isPlaceLetGo)
-                FreeSlots();
-
             (Clamped, Repeated) = (Forget(Clamped), Forget(Repeated));
             var picture = owner.TryGetTarget(out var alive) && alive.uploads == this ? alive : null;
             for (var level = 0; level < Levels.Length; level++)

@@ -186,54 +186,6 @@ public class AtlasTests
     }
 
     [Fact]
-    public void AnAtlasThatClosesQuietPagesKeepsOnlyTheUploadOfOneThatNothingCameOnForAWhileThoughItIsNotFull()
-    {
-        foreach (var closes in (bool[])[false, true])
-        {
-            using var atlas = new Atlas(page => SKImage.FromPixelCopy(page.PeekPixels())) { ClosesQuietPages = closes };
-            using var small = Piece(20, 20);
-            atlas.Place(small);
-            atlas.CopyWaiting();
-
-            // Quiet from one look to the next.
-            atlas.LetGoOfQuietPixels();
-            atlas.LetGoOfQuietPixels();
-            Assert.Equal(closes, atlas.Pages[0].IsClosed);
-            Assert.Equal(closes, atlas.Place(small).Page != atlas.Pages[0]);
-        }
-    }
-
-    [Fact]
-    public void APageThatFewPiecesAreLeftOnIsLetGoAndTheirRoomIsNotGivenBackToAnother()
-    {
-        using var atlas = InMainMemory();
-        using var large = Picture.Paint(Atlas.LongestSide, Atlas.LongestSide, canvas => canvas.Clear(SKColors.Blue));
-        using var small = Piece(20, 20);
-
-        // A full page of large pieces and a second with one large piece and a small one, of which the large one goes.
-        var slots = Enumerable.Range(0, 5).Select(_ => atlas.Place(large)).ToList();
-        var left = atlas.Place(small);
-        atlas.CopyWaiting();
-        var (full, sparse) = (atlas.Pages[0], atlas.Pages[1]);
-        Assert.Same(sparse, left.Page);
-        atlas.Free(slots[4]);
-
-        // Pages filled as far as the share, or further, stay.
-        atlas.LetGoOfSparsePages(share: 0.001f);
-        Assert.Equal([full, sparse], atlas.Pages);
-        atlas.LetGoOfSparsePages(share: 0.25f);
-        Assert.Equal([full], atlas.Pages);
-        Assert.True(sparse.IsLetGo);
-        Assert.False(full.IsLetGo);
-
-        // The small piece's room went with its page; the full page keeps all four of its pieces.
-        atlas.Free(left);
-        atlas.Free(slots[0]);
-        Assert.Equal([full], atlas.Pages);
-        Assert.NotSame(sparse, atlas.Place(small).Page);
-    }
-
-    [Fact]
     public void APieceGoesOnThePageOfThePieceBeforeItWhereThereIsRoomRatherThanIntoAGapOnAnOlderOne()
     {
         using var atlas = InMainMemory();

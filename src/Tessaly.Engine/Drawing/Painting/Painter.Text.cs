@@ -25,17 +25,7 @@ public sealed partial class Painter
             // Laid exactly on the pixel grid, the letters stay as crisp as they were rasterized.
             canvas.ResetMatrix();
             var (x, y) = (plane.ScaleX * target.Left + plane.TransX, plane.ScaleY * target.Top + plane.TransY);
-            var (left, top) = (MathF.Round(x), MathF.Round(y));
-
-            // In graphics memory it is drawn from a page that it shares with the pictures beside it, in a run with them.
-            if (graphics is not null && layout.Image.IsOnPage(graphics, out var page, out var part))
-            {
-                var place = SKRect.Create(left, top, part.Width, part.Height);
-                canvas.DrawImage(page, part, place, SKSamplingOptions.Default, brush.For(ink, Alpha));
-                return;
-            }
-
-            canvas.DrawImage(image, left, top, SKSamplingOptions.Default, brush.For(ink, Alpha));
+            canvas.DrawImage(image, MathF.Round(x), MathF.Round(y), SKSamplingOptions.Default, brush.For(ink, Alpha));
             return;
         }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Tessaly.Engine.Drawing;
@@ -16,12 +15,6 @@ sealed class TextImage
 
     SKImage? image;
     TextBlock? shown;
-
-    /// <summary>The image's place on a page that it shares with the pictures drawn beside it; none until it is drawn upright.</summary>
-    AtlasSlot? slot;
-
-    /// <summary>The graphics memory whose page the slot lies on.</summary>
-    GRContext? placedIn;
     float lastWanted;
 
     /// <summary>An image of the block shown, at another scale, being painted on another thread.</summary>
@@ -96,43 +89,7 @@ sealed class TextImage
     {
         image?.Dispose();
         (image, shown) = (null, null);
-        FreeSlot();
         LetGoOfNext();
-    }
-
-    /// <summary>
-    /// The page that the image drawn last lies on in a graphics memory, and where, once that page has been uploaded with it:
-    /// the interface draws a text between the pictures around it, and the driver takes a run of them from one page at once.
-    /// Until then, or for an image too large for the pages, false.
-    /// </summary>
-    public bool IsOnPage(GRContext graphics, [NotNullWhen(true)] out SKImage? page, out SKRect area)
-    {
-        (page, area) = (null, default);
-        if (image is null || !Atlas.Fits(new Vector2(image.Width, image.Height)))
-            return false;
-
-        // A page of another graphics memory, or one let go with its atlas when another was drawn into, is no place to draw from.
-        if (slot is not null && (slot.Page.IsLetGo || placedIn != graphics))
-            FreeSlot();
-
-        // Every pixel of it is drawn, as laid on the pixel grid it lands on whole pixels, so none is left out as clear.
-        if (slot is null)
-        {
-            placedIn = graphics;
-            slot = Atlas.In(graphics, PageGroup.Flat).Place(image, SKRectI.Create(image.Width, image.Height));
-        }
-
-        if (slot is not { IsCopied: true, Page.Image: { } uploaded })
-            return false;
-
-        (page, area) = (uploaded, slot.Area);
-        return true;
-    }
-
-    void FreeSlot()
-    {
-        slot?.Page.Atlas.Free(slot);
-        slot = null;
     }
 
     /// <summary>Shows the image painted elsewhere once it is ready.</summary>
@@ -151,7 +108,6 @@ sealed class TextImage
 
     SKImage Take(Rasterized made)
     {
-        FreeSlot();
         (image, Scale, Bounds) = (made.Image, made.Scale, made.Bounds);
         return image;
     }
