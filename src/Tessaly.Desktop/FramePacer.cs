@@ -6,7 +6,9 @@ sealed class FramePacer
     const ulong NanosecondsPerSecond = 1_000_000_000;
 
     ulong last = SDL_GetTicksNS();
-    ulong due = SDL_GetTicksNS();
+
+    /// <summary>When the last frame was due; none before the first, which is due as soon as it is asked for.</summary>
+    ulong? due;
 
     /// <summary>Waits until the next frame is due and tells the seconds since the last one.</summary>
     public float WaitForFrame()
@@ -15,8 +17,8 @@ sealed class FramePacer
         var now = SDL_GetTicksNS();
 
         // Counting from when the last frame was due keeps the rate exact; time lost to a slow frame is not chased.
-        due = Math.Max(due + NanosecondsPerSecond / (ulong)rate, now);
-        SDL_DelayNS(due - now);
+        due = due is { } lastDue ? Math.Max(lastDue + NanosecondsPerSecond / (ulong)rate, now) : now;
+        SDL_DelayNS(due.Value - now);
 
         now = SDL_GetTicksNS();
         var seconds = (float)(now - last) / NanosecondsPerSecond;
