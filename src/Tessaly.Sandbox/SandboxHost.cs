@@ -24,6 +24,7 @@ public sealed class SandboxHost : IDisposable
         world.WebAddress = $"http://{IPAddress.Loopback}:{webServer.Port}";
         var second = TimeSpan.FromSeconds(1);
         ticker = options.Ticks ? options.Clock.CreateTimer(_ => Tick(), null, second, second) : null;
+        _ = Task.Run(ReadyFirstAnswers);
     }
 
     public int WorldPort => worldServer.Port;
@@ -68,6 +69,16 @@ public sealed class SandboxHost : IDisposable
     public IReadOnlyList<string> ErrorReports => Run(world => world.Memory<ErrorReports>().ToList());
 
     public static SandboxHost Start(SandboxOptions options) => new(options);
+
+    /// <summary>
+    /// Finds the handler of every command and sets up the writing of replies, once the servers are open and while their first
+    /// client starts: both are worked out once for all, and a client's first requests would wait some tens of milliseconds.
+    /// </summary>
+    static void ReadyFirstAnswers()
+    {
+        _ = Route.Commands.Count;
+        _ = Json.Message("", new JsonObject { ["serverTime"] = 0L });
+    }
 
     /// <summary>
     /// Cuts the link that carries the next request of this command: as it arrives, or once it has been carried out and
