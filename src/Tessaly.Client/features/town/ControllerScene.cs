@@ -10,6 +10,16 @@ public sealed class ControllerScene : Behaviour
     /// <summary>The haze begins behind the houses, and only softens the distance.</summary>
     const float HazeStart = 45, HazeEnd = 450;
 
+    /// <summary>
+    /// The code by which the town's creatures, the other players and the townsfolk first set off, walk, arrive and fidget, a
+    /// second or two after the town has come in.
+    /// </summary>
+    static readonly Type[] WanderingCode =
+    [
+        typeof(RandomMove), typeof(Stroll), typeof(GhostRoleCtrl), typeof(GhostRole), typeof(NavMove), typeof(WalkData),
+        typeof(NPCCtrl),
+    ];
+
     [Wired] public Camera camera;
     [Wired] string curScene;
     [Wired] AudioClip? audioClip;
@@ -62,6 +72,9 @@ public sealed class ControllerScene : Behaviour
 
     protected override void OnCreate()
     {
+        // Compiled on another thread while the town comes in. Compiled at its first calls, it held up each frame in which
+        // somebody first moved so, by as much as 27 milliseconds when the runtime was optimising other code meanwhile.
+        _ = CodeAhead.Compile(WanderingCode);
         (instance, curSceneType) = (this, curScene);
         Fog.Current = new() { Enabled = DataPort.option.isFog, Color = haze, Start = HazeStart, End = HazeEnd };
         changeCurSence();
