@@ -19,6 +19,15 @@ public abstract class AssetKind(string name, Type type)
     internal virtual bool IsReadAgain => true;
 
     internal abstract object ReadAsset(PackedAsset asset);
+
+    /// <summary>
+    /// Reads an asset a part at a time, each move doing one; the last move answers the asset and the others none. A kind
+    /// that cannot be read in parts reads it whole in one move.
+    /// </summary>
+    internal virtual IEnumerator<object?> ReadAssetInParts(PackedAsset asset)
+    {
+        yield return ReadAsset(asset);
+    }
 }
 
 /// <summary>A kind of asset that the content build packs as bytes.</summary>

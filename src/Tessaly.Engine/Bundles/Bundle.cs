@@ -84,6 +84,22 @@ public sealed class Bundle(string name)
         return null;
     }
 
+    /// <summary>
+    /// Begins reading an asset a part at a time, as <see cref="PackedAsset.ReadInParts"/> does; none where the bundle has no
+    /// asset of that name that is one of <typeparamref name="T"/>.
+    /// </summary>
+    public AssetReading? ReadInParts<T>(string asset)
+        where T : class
+    {
+        foreach (var candidate in Named(asset))
+        {
+            if (ContentTypes.Kind(candidate.Kind)?.Type is { } made && made.IsAssignableTo(typeof(T)))
+                return candidate.ReadInParts();
+        }
+
+        return null;
+    }
+
     public T[] LoadAll<T>()
         where T : class => [.. assets.Select(asset => TryLoad(asset, typeof(T))).OfType<T>()];
 

@@ -23,6 +23,9 @@ public sealed class PackedAsset(Bundle bundle, string kind, string name, Func<by
     object? kept;
     bool isLoading;
 
+    // Counts the times that what was read from the entry stopped being good: its texts were forgotten, or its bundle closed.
+    int generation;
+
     /// <summary>Where <see cref="RecentAssets"/> last put it.</summary>
     internal long RecentSlot { get; set; } = -1;
 
@@ -85,22 +88,34 @@ public sealed class PackedAsset(Bundle bundle, string kind, string name, Func<by
         isLoading = true;
         try
         {
-            var type = ContentTypes.Kind(kind);
-            var asset = type?.ReadAsset(this);
-            if (asset is null)
-                return null;
-
-            if (type!.IsReadAgain)
-                loaded.SetTarget(asset);
-            else
-                kept = asset;
-            RecentAssets.Use(this, asset);
-            return asset;
+            return ContentTypes.Kind(kind)?.ReadAsset(this) is { } asset ? Keep(asset) : null;
         }
         finally
         {
             isLoading = false;
         }
+    }
+
+    /// <summary>
+    /// Begins to read the asset a part at a time, one part each step of the reading, so that a large template need not be
+    /// read within a single frame. Once the reading is done, <see cref="Load"/> answers what it read.
+    /// </summary>
+    public AssetReading ReadInParts() => new(this);
+
+    internal int Generation => generation;
+
+    /// <summary>Holds an asset that has been read, as its kind holds them; one that was read meanwhile is kept instead.</summary>
+    internal object Keep(object asset)
+    {
+        if (Known() is { } known)
+            asset = known;
+        else if (ContentTypes.Kind(kind) is { IsReadAgain: false })
+            kept = asset;
+        else
+            loaded.SetTarget(asset);
+
+        RecentAssets.Use(this, asset);
+        return asset;
     }
 
     /// <summary>Whether what the entry was made into is still held, by anything at all.</summary>
@@ -127,6 +142,7 @@ public sealed class PackedAsset(Bundle bundle, string kind, string name, Func<by
     internal void Close()
     {
         (Known() as AudioClip)?.LetGo();
+        generation++;
         (reader, partReader, kept) = (null, null, null);
         loaded.SetTarget(null);
         markup.SetTarget(null);
@@ -136,8 +152,11 @@ public sealed class PackedAsset(Bundle bundle, string kind, string name, Func<by
     internal void ForgetTexts()
     {
         if (kind is TemplateKind.KindName or SceneKind.KindName)
+        {
+            generation++;
             loaded.SetTarget(null);
+        }
     }
 
-    object? Known() => kept ?? (loaded.TryGetTarget(out var asset) ? asset : null);
+    internal object? Known() => kept ?? (loaded.TryGetTarget(out var asset) ? asset : null);
 }

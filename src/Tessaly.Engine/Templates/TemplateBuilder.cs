@@ -5,6 +5,12 @@ namespace Tessaly.Engine.Templates;
 /// <summary>Makes the objects of expanded markup: all of them first, so that members can then refer to any.</summary>
 public sealed class TemplateBuilder
 {
+    /// <summary>
+    /// The objects whose members one stage of <see cref="Stages"/> sets: about two milliseconds of work on a slow machine, a
+    /// small share of a frame.
+    /// </summary>
+    internal const int ObjectsAStage = 32;
+
     static readonly ConditionalWeakTable<SceneObject, StrongBox<Origin>> origins = [];
 
     readonly List<TemplateNode> nodes = [];
@@ -27,18 +33,39 @@ public sealed class TemplateBuilder
 
     internal static SceneObject Build(Markup root)
     {
+        using var stages = Stages(root);
+        while (stages.MoveNext())
+        {
+        }
+
+        return stages.Current!;
+    }
+
+    /// <summary>
+    /// Builds a template a part at a time, each move doing one: the objects, then the members of so many objects at a time,
+    /// then the bindings and checks. Every move but the last answers none; the last answers the template.
+    /// </summary>
+    /// <exception cref="ContentException">The template is broken; thrown by the move that finds it so.</exception>
+    internal static IEnumerator<SceneObject?> Stages(Markup root)
+    {
         var builder = new TemplateBuilder();
         var template = SceneObject.NewTemplate(root.ObjectName);
         builder.Attempt(() => builder.Create(root, template));
         builder.ThrowProblems();
-        builder.ForEachNode(builder.SetMembers);
+        for (var first = 0; first < builder.nodes.Count; first += ObjectsAStage)
+        {
+            yield return null;
+            builder.ForEachNode(builder.SetMembers, first, ObjectsAStage);
+        }
+
+        yield return null;
         builder.ForEachNode(builder.Bind);
 
         // A member that failed above would be reported once more as missing.
         builder.ThrowProblems();
         builder.ForEachNode(node => node.Behaviours.ForEach(part => MemberWriter.RequireComplete(part, node.Element.Origin)));
         builder.ThrowProblems();
-        return template;
+        yield return template;
     }
 
     void Create(Markup element, SceneObject made)
@@ -107,10 +134,13 @@ public sealed class TemplateBuilder
             obstacle ?? $"no enclosing behaviour has a [Wired] member \"{field}\".{Spelling.Suggest(field, known)}");
     }
 
-    void ForEachNode(Action<TemplateNode> work)
+    void ForEachNode(Action<TemplateNode> work) => ForEachNode(work, 0, nodes.Count);
+
+    void ForEachNode(Action<TemplateNode> work, int first, int count)
     {
-        foreach (var node in nodes)
+        for (var i = first; i < Math.Min(nodes.Count, first + count); i++)
         {
+            var node = nodes[i];
             writer.Owner = node.Object;
             Attempt(() => work(node));
         }

@@ -11,4 +11,14 @@ public sealed class TemplateKind() : AssetKind<SceneObject>(KindName)
     public const string Piece = "Piece";
 
     protected override SceneObject Read(PackedAsset asset) => TemplateBuilder.Build(Expander.ExpandTemplate(asset));
+
+    /// <summary>The markup spelled out first, then the objects built from it, in the builder's stages.</summary>
+    internal override IEnumerator<object?> ReadAssetInParts(PackedAsset asset)
+    {
+        var expanded = Expander.ExpandTemplate(asset);
+        yield return null;
+        using var stages = TemplateBuilder.Stages(expanded);
+        while (stages.MoveNext())
+            yield return stages.Current;
+    }
 }

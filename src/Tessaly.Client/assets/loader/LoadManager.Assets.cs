@@ -13,6 +13,13 @@ public sealed partial class LoadManager
     public static object? GetBundleAsset(string bundle, string asset, string group = "") =>
         Loaded(bundle, group)?.GetAsset(asset);
 
+    /// <summary>
+    /// Begins reading an asset of a loaded bundle a part at a time, one part each step of the reading; once it is done, the
+    /// asset is what <see cref="GetBundleAsset{T}"/> answers. None where the bundle is not loaded or has no such asset.
+    /// </summary>
+    public static AssetReading? ReadBundleAssetInParts<T>(string bundle, string asset, string group = "") where T : class =>
+        Loaded(bundle, group)?.m_AssetBundle?.ReadInParts<T>(asset);
+
     /// <summary>An asset that need not exist.</summary>
     public static T? FindBundleAsset<T>(string bundle, string asset) where T : class =>
         OperationOf(bundle)?.m_AssetBundle?.Find<T>(asset);

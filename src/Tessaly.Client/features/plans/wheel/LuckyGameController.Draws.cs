@@ -14,10 +14,11 @@ public sealed partial class LuckyGameController
     const float PauseBetweenRuns = 1;
 
     /// <summary>
-    /// How long after the answer the award tip's template is read: a few frames into the light's first run, which is never
-    /// shorter than a lap. Frames of the run do little besides moving the light, so one of them has room for the read.
+    /// How long after the answer the award tip's template begins to be read, a part each frame: from the frame after the
+    /// answer's, early in the light's first run, which is never shorter than a lap. Frames of the run do little besides moving
+    /// the light, so each has room for a part, and the reading is done before the tip's cells are rehearsed.
     /// </summary>
-    const float ReadTipAfter = 0.1f;
+    const float ReadTipAfter = 0.02f;
 
     /// <summary>How long after the answer the award tip's cells are rehearsed: a later frame of the same first run.</summary>
     const float RehearseTipAfter = 0.2f;
@@ -36,6 +37,9 @@ public sealed partial class LuckyGameController
     // The award tip's template, read while the light runs and held until the tip is built from it, so that the frame that
     // opens the tip only copies it.
     SceneObject? tipAhead;
+
+    // The award tip's template while it is being read.
+    AssetReading? tipReading;
 
     static long Spar => DataPort.user.data.spar;
 
@@ -168,13 +172,24 @@ public sealed partial class LuckyGameController
     }
 
     /// <summary>
-    /// Reads the tip, and has the pictures it shows decoded elsewhere meanwhile, and how its parts are copied worked out: its
-    /// glows and icons would otherwise be decoded one after another in the tip's first frame, and its own parts' copying
-    /// compiled in the frame that builds it.
+    /// Reads a part of the tip in each frame until it is read. Then has the pictures it shows decoded elsewhere, and how its
+    /// parts are copied worked out: its glows and icons would otherwise be decoded one after another in the tip's first frame,
+    /// and its own parts' copying compiled in the frame that builds it.
     /// </summary>
     void ReadTip()
     {
-        tipAhead = LoadManager.GetBundleAsset<SceneObject>(UIViewName.BUNDLE_DIR, UIViewName.TIP_LUCKY_GAME_AWARDS);
+        tipReading ??= LoadManager.ReadBundleAssetInParts<SceneObject>(UIViewName.BUNDLE_DIR, UIViewName.TIP_LUCKY_GAME_AWARDS);
+        if (tipReading is not { } reading)
+            return;
+
+        if (reading.Step())
+        {
+            CallLater(0, ReadTip);
+            return;
+        }
+
+        tipReading = null;
+        tipAhead = reading.Asset as SceneObject;
         if (tipAhead is not { } tip)
             return;
 
@@ -249,6 +264,7 @@ public sealed partial class LuckyGameController
         tableView_myRecord.ReloadData(TableView.KeepPosition);
         CancelCall(ReadTip);
         CancelCall(RehearseTip);
+        tipReading = null;
         UIViewSwitcher.LoadToState(TipParent(), UIViewName.TIP_LUCKY_GAME_AWARDS, ViewState.Show, tip, additional: true);
 
         // The tip has been built, from the template read ahead when there was one, and needs it no longer.

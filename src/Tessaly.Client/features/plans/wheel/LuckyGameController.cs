@@ -100,7 +100,7 @@ public sealed partial class LuckyGameController : Behaviour
     {
         CancelCall(TimerUpdate);
         listTenData.Clear();
-        (tenData, OnClickAction, basePlan, tipAhead) = (null, null, null, null);
+        (tenData, OnClickAction, basePlan, tipAhead, tipReading) = (null, null, null, null, null);
         OnClickClose();
         if (Instance == this)
             Instance = null;
