@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tessaly.Engine.Drawing;
@@ -91,7 +93,31 @@ public static class FrameDrawer
     /// them in frames that the caller knows to have room for that. Each frame draws one of the widgets asked for, in the
     /// order asked, so that a few of them spread their compiling over as many frames.
     /// </summary>
-    public static void Rehearse(SceneObject widget, float alpha) => Rehearsals.Enqueue(new(widget, alpha));
+    public static void Rehearse(SceneObject widget, float alpha)
+    {
+        Rehearsals.Enqueue(new(widget, alpha));
+        ReadyRehearsals();
+    }
+
+    /// <summary>
+    /// Has what drawing a rehearsal runs the first time in a game compiled on another thread, once: for a caller that knows
+    /// a few frames ahead that it will ask for rehearsals, so that the frame that draws the first does not compile it.
+    /// </summary>
+    public static void ReadyRehearsals() => asideCode ??= Task.Run(CompileAside);
+
+    static Task? asideCode;
+
+    static void CompileAside()
+    {
+        foreach (var make in typeof(SKSurface).GetMethods(BindingFlags.Public | BindingFlags.Static))
+        {
+            if (make.Name == nameof(SKSurface.Create) && !make.ContainsGenericParameters)
+                RuntimeHelpers.PrepareMethod(make.MethodHandle);
+        }
+
+        foreach (var kind in typeof(SKImageInfo).GetConstructors())
+            RuntimeHelpers.PrepareMethod(kind.MethodHandle);
+    }
 
     /// <summary>
     /// Draws the next widget to rehearse as the frame would draw it onto <paramref name="canvas"/>, on a canvas of its own in

@@ -99,9 +99,11 @@ public sealed partial class LuckyGameController
 
         SocketController.api("Plan.getWheelPrize", new() { ["type"] = type, ["pid"] = plan.id }, drawn);
 
-        // The first answer of a game would compile what takes it, the light's runs and the award tip as it first calls them.
+        // The first answer of a game would compile what takes it, the light's runs and the award tip as it first calls them,
+        // and the first rehearsal of the tip's cells what draws it.
         _ = CodeAhead.Compile(DrawnCode);
         _ = CodeAhead.Compile(DrawnCalls.Value);
+        FrameDrawer.ReadyRehearsals();
     }
 
     static readonly Type[] DrawnCode =
@@ -111,6 +113,9 @@ public sealed partial class LuckyGameController
         typeof(LuckyGameRunningMessagePlayVo), typeof(LuckyGameDataRecord), typeof(LuckyGameDataRecordAll),
         typeof(LuckyGameAwardsController), typeof(LuckyGameAward), typeof(Tip_Block), typeof(TipLuckyGameAwardsController),
         typeof(LuckyGameTipCell), typeof(LuckyGameTipCellVo), typeof(UIViewController<Dictionary<string, object>>),
+
+        // A draw that changes the heroes has the town dress the player's figure anew.
+        typeof(LocalRoleCreater),
     ];
 
     // What else the answer, the light and the award tip call, of types that hold much besides.
@@ -121,6 +126,7 @@ public sealed partial class LuckyGameController
         .. CodeAhead.Members(typeof(UIViewController), nameof(UIViewController.GetPinelineData)),
         .. CodeAhead.Members(typeof(ActivityYYSpecialPanelController), nameof(ActivityYYSpecialPanelController.Instance)),
         .. CodeAhead.Members(typeof(TableViewGroup), nameof(TableViewGroup.Park), nameof(TableViewGroup.ParkAll)),
+        .. CodeAhead.Members(typeof(PersonModel), nameof(PersonModel.GetBodyPartEquipUrl)),
     ]);
 
     /// <summary>The award tip's "again", which has checked the price: ten draws for 1, one for 0; none once the wheel has ended.</summary>
