@@ -14,13 +14,21 @@ public sealed class SceneLoad : IWaitable
     readonly SceneMode mode;
     readonly List<Picture> readied;
 
-    internal SceneLoad(string name, SceneObject template, SceneMode mode, List<Picture> readied) =>
+    internal SceneLoad(string name, SceneObject template, SceneMode mode, List<Picture> readied)
+    {
         (Name, this.template, this.mode, this.readied) = (name, template, mode, readied);
+
+        // The frames that the load takes leave the copy that ends it to find its kinds of behaviour planned.
+        Planned = template.PlanCopies();
+    }
 
     public string Name { get; }
     public float Progress { get; private set; }
     public bool AllowActivation { get; set; } = true;
     public bool IsDone { get; private set; }
+
+    /// <summary>Done once every kind of behaviour in the scene has been planned for its copy, on another thread.</summary>
+    internal Task Planned { get; }
 
     internal void Advance()
     {

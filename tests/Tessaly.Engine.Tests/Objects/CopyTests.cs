@@ -112,6 +112,32 @@ public sealed class CopyTests : EngineTest
         Assert.NotEqual(0, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
     }
 
+    /// <summary>The copy that opens a scene finds the plans of its kinds made on another thread while the load took its frames.</summary>
+    [Fact]
+    public async Task AScenesKindsOfBehaviourArePlannedWhileItLoads()
+    {
+        var warm = SceneObject.NewTemplate("Warm");
+        new SceneObject("Door", warm).Add(new Door { Width = 1 });
+        var planned = SceneObject.NewTemplate("Planned");
+        var hidden = new SceneObject("Hidden", planned);
+        hidden.SetActive(false);
+        hidden.Add(new Hinge { Turns = 4 });
+        Scenes.Source = name => name == "Planned" ? planned : warm;
+
+        // What opening a scene in place of another compiles the first time has been compiled.
+        for (var opened = 0; opened < 2; opened++)
+        {
+            await Scenes.Load("Warm")!.Planned;
+            Step(3);
+        }
+
+        await Scenes.Load("Planned")!.Planned;
+        var compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        Step(3);
+        Assert.Equal(0, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
+        Assert.Equal(4, Scenes.Find("Hidden", includeInactive: true)!.Require<Hinge>().Turns);
+    }
+
     sealed class Hinge : Behaviour
     {
         [Wired] public int Turns;
