@@ -85,6 +85,23 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Lets go of the closed pages of the atlas of a graphics memory that what is left on them fills less than a share of, and
+    /// answers whether it let go of any. A closed page takes no more pieces and costs its whole upload however few are left
+    /// on it; whoever holds a piece there places it anew, beside others, once it is drawn again.
+    /// </summary>
+    public static bool LetGoOfSparsePages(GRContext current, float share)
+    {
+        var isAnyLetGo = false;
+        foreach (var (held, atlas) in InGraphics)
+        {
+            if (held == current)
+                isAnyLetGo |= atlas.LetGoOfSparsePages(share);
+        }
+
+        return isAnyLetGo;
+    }
+
     public static bool Fits(Vector2 size) => size.X <= LongestSide && size.Y <= LongestSide;
 
     /// <summary>Finds room for pixels on a page, or on a new one, and copies them there at the frame's end.</summary>
@@ -149,10 +166,29 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
             page.LetGoOfQuietPixels();
     }
 
+    /// <summary>
+    /// Lets go of the closed pages that what is left on them fills less than a share of, and answers whether there were any.
+    /// </summary>
+    public bool LetGoOfSparsePages(float share)
+    {
+        var count = pages.Count;
+        for (var i = pages.Count - 1; i >= 0; i--)
+        {
+            if (!pages[i].IsClosed || pages[i].FilledShare >= share)
+                continue;
+
+            pages[i].Dispose();
+            pages.RemoveAt(i);
+        }
+
+        return pages.Count < count;
+    }
+
     /// <summary>Gives a piece's room back; a page that holds nothing more is let go.</summary>
     public void Free(AtlasSlot slot)
     {
-        if (!slot.Page.Free(slot))
+        // A page let go with few pieces left on it is gone already.
+        if (!pages.Contains(slot.Page) || !slot.Page.Free(slot))
             return;
 
         pages.Remove(slot.Page);
@@ -228,12 +264,21 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
 
     bool isQuiet;
     int members;
+
+    /// <summary>The pixels that the framed pieces on it take.</summary>
+    long filled;
     int bottom;
 
     /// <summary>The rows from the top that have been written to since the page was made in main memory.</summary>
     int rowsWritten;
 
     public Atlas Atlas => atlas;
+
+    /// <summary>The share of the page that its framed pieces take.</summary>
+    public float FilledShare => filled / (float)(Atlas.PageSide * Atlas.PageSide);
+
+    /// <summary>Whether the page has been let go, with its atlas, its last piece, or the few pieces left on it.</summary>
+    public bool IsLetGo { get; private set; }
 
     /// <summary>Whether pieces wait to be copied onto it, so that it is uploaded again at the frame's end.</summary>
     public bool IsChanging => waiting.Count > 0 || notUploaded.Count > 0;
@@ -264,6 +309,7 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         }
 
         members++;
+        filled += (long)framed.Width * framed.Height;
         var area = SKRectI.Create(corner.X + Atlas.Frame, corner.Y + Atlas.Frame, piece.Width, piece.Height);
         var inked = known ?? InkedPart(piece);
         if (inked != SKRectI.Empty)
@@ -405,6 +451,7 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
             shelves.RemoveAt(shelves.Count - 1);
         }
 
+        filled -= (long)framed.Width * framed.Height;
         return --members == 0;
     }
 
@@ -426,6 +473,7 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
 
     public void Dispose()
     {
+        IsLetGo = true;
         if (Image is not null)
             atlas.Replace(Image);
         pixels?.Dispose();

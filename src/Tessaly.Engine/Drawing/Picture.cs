@@ -933,6 +933,13 @@ public sealed class Picture
         /// </summary>
         const int UndrawnQuietFrames = 1800;
 
+        /// <summary>
+        /// Once a place has come in, a closed shared page that what is left on it fills less than this share of is let go, and
+        /// what the place still draws from it is placed anew, on fuller pages: the pieces left there are mostly those of poses
+        /// and figures that the places before showed.
+        /// </summary>
+        const float SparsePage = 0.25f;
+
         static Scene? scene;
         static int sceneFrom;
 
@@ -969,7 +976,12 @@ public sealed class Picture
             }
 
             if (earlierScenes)
+            {
                 LetGoOfEarlierScenes(current);
+                if (Atlas.LetGoOfSparsePages(current, SparsePage))
+                    ForgetLetGoPages(current);
+            }
+
             LetGoOfQuiet(current);
             LetGoOfUndrawn(UndrawnQuietFrames);
             Atlas.Sweep(current);
@@ -984,6 +996,23 @@ public sealed class Picture
             {
                 if (uploads.Graphics == current && uploads.LastDrawn < sceneFrom)
                     uploads.LetGoOfLevels();
+            }
+        }
+
+        /// <summary>Forgets the pieces that lay on pages that have been let go, so that each is placed anew when it is drawn.</summary>
+        static void ForgetLetGoPages(GRContext current)
+        {
+            foreach (var uploads in Held)
+            {
+                if (uploads.Graphics != current)
+                    continue;
+
+                for (var level = 0; level < uploads.Slots.Length; level++)
+                {
+                    if (uploads.Slots[level] is { Page.IsLetGo: true })
+                        uploads.Slots[level] = null;
+                    uploads.Copies[level]?.RemoveAll(static copy => copy.Page.IsLetGo);
+                }
             }
         }
 

@@ -186,6 +186,37 @@ public class AtlasTests
     }
 
     [Fact]
+    public void AClosedPageThatFewPiecesAreLeftOnIsLetGoWhileFullerOnesAndOpenOnesStay()
+    {
+        using var atlas = InMainMemory();
+        using var large = Picture.Paint(Atlas.LongestSide, Atlas.LongestSide, canvas => canvas.Clear(SKColors.Blue));
+        using var small = Piece(20, 20);
+
+        // Two full pages, closed once they stay as they are, and a third that is still open, with one large piece.
+        var slots = Enumerable.Range(0, 9).Select(_ => atlas.Place(large)).ToList();
+        atlas.CopyWaiting();
+        atlas.LetGoOfQuietPixels();
+        atlas.LetGoOfQuietPixels();
+        var (kept, sparse, open) = (atlas.Pages[0], atlas.Pages[1], atlas.Pages[2]);
+        Assert.True(kept.IsClosed && sparse.IsClosed && !open.IsClosed);
+
+        // Of the second page's pieces, one is left; the first keeps half of its own.
+        var left = slots[4];
+        slots.Skip(5).Take(3).Concat(slots.Take(2)).ToList().ForEach(atlas.Free);
+        Assert.False(atlas.LetGoOfSparsePages(share: 0.2f));
+        Assert.True(atlas.LetGoOfSparsePages(share: 0.3f));
+        Assert.Equal([kept, open], atlas.Pages);
+        Assert.True(sparse.IsLetGo);
+        Assert.False(kept.IsLetGo || open.IsLetGo);
+
+        // What was left there is gone with its page; the pages that stay keep theirs, and new pieces go on the open one.
+        atlas.Free(left);
+        atlas.Free(slots[2]);
+        Assert.Equal([kept, open], atlas.Pages);
+        Assert.Same(open, atlas.Place(small).Page);
+    }
+
+    [Fact]
     public void APieceGoesOnThePageOfThePieceBeforeItWhereThereIsRoomRatherThanIntoAGapOnAnOlderOne()
     {
         using var atlas = InMainMemory();
