@@ -173,6 +173,91 @@ public static class PictureProbe
         });
     }
 
+    /// <summary>
+    /// Draws a panel whose middle is one opaque colour, as a view that fades in draws it, into graphics memory of the window's
+    /// kind, at several opacities, tints, sizes and places; beside each, the same panel sliced whole by the drawing library.
+    /// Then prints how many pixels differ in all.
+    /// </summary>
+    public static void RunFadingPanels()
+    {
+        const int Side = 64;
+        var middle = new SKRectI(16, 12, 40, 50);
+        var background = new SKColor(10, 90, 30);
+        using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var random = new Random(2);
+        for (var y = 0; y < Side; y++)
+        {
+            for (var x = 0; x < Side; x++)
+                bitmap.SetPixel(x, y, middle.Contains(x, y) ? new SKColor(200, 180, 140) : new SKColor((uint)random.Next()));
+        }
+
+        using var image = SKImage.FromBitmap(bitmap);
+        var sprite = new Sprite("Panel", new Picture(image), new Vector2(Side))
+        {
+            PixelsPerUnit = 1,
+            Border = new Edges(middle.Left, Side - middle.Bottom, Side - middle.Right, middle.Top),
+        };
+        var camera = new SceneObject("Camera") { Position = new Vector3(0, 0, -500) }
+            .Add(new Camera { Size = Screen.Height / 2, Background = new Color(10 / 255f, 90 / 255f, 30 / 255f) });
+        (Rect Area, Color Tint)[] panels =
+        [
+            (new Rect(-201, -150, 403, 317), Color.White),
+            (new Rect(-150.3f, -400.6f, 300.5f, 801.2f), new Color(0.9f, 0.8f, 0.5f)),
+        ];
+
+        using var window = new GameWindow(new WindowPlan(nameof(Probe)) { WaitsForDisplay = false });
+        var differing = 0;
+        foreach (var (area, tint) in panels)
+        {
+            foreach (var alpha in new[] { 0.26f, 0.37f, 0.5f, 0.83f })
+            {
+                var ink = new Ink(tint.WithAlpha(alpha));
+                var panel = new SceneObject("Panel").Add(new PanelSketch(painter => painter.DrawSliced(sprite, area, ink)));
+                window.Draw((canvas, _) =>
+                {
+                    var kind = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                    var graphics = canvas.Context as GRContext ?? throw new InvalidOperationException("The window draws in main memory.");
+                    using var drawn = SKSurface.Create(graphics, budgeted: true, kind, 0, GRSurfaceOrigin.BottomLeft);
+                    using var sliced = SKSurface.Create(graphics, budgeted: true, kind, 0, GRSurfaceOrigin.BottomLeft);
+                    FrameDrawer.Draw(drawn.Canvas, SKRect.Create(Screen.Width, Screen.Height));
+
+                    var (x, y) = (Screen.Width / 2, Screen.Height / 2);
+                    using var paint = new SKPaint
+                    {
+                        Color = SKColors.White.WithAlpha((byte)MathF.Round(alpha * 255)),
+                        ColorFilter = tint == Color.White ? null : SKColorFilter.CreateBlendMode(
+                            new SKColor((byte)MathF.Round(tint.R * 255), (byte)MathF.Round(tint.G * 255), (byte)MathF.Round(tint.B * 255)),
+                            SKBlendMode.Modulate),
+                    };
+                    sliced.Canvas.Clear(background);
+                    sliced.Canvas.DrawImageNinePatch(
+                        image, middle, new SKRect(x + area.X, y - area.Top, x + area.Right, y - area.Y), SKFilterMode.Linear, paint);
+                    differing += Differing(drawn, sliced, kind);
+                });
+                panel.Object.DestroyNow();
+            }
+        }
+
+        camera.Object.DestroyNow();
+        Console.Write(differing);
+    }
+
+    static int Differing(SKSurface one, SKSurface other, SKImageInfo kind)
+    {
+        using var first = new SKBitmap(kind);
+        using var second = new SKBitmap(kind);
+        if (!one.ReadPixels(kind, first.GetPixels(), first.RowBytes, 0, 0)
+            || !other.ReadPixels(kind, second.GetPixels(), second.RowBytes, 0, 0))
+            throw new InvalidOperationException("The pixels could not be read back.");
+        var (a, b) = (first.GetPixelSpan().ToArray(), second.GetPixelSpan().ToArray());
+        return Enumerable.Range(0, a.Length / 4).Count(pixel => !a.AsSpan(pixel * 4, 4).SequenceEqual(b.AsSpan(pixel * 4, 4)));
+    }
+
+    sealed class PanelSketch(Action<Painter> draw) : Renderer
+    {
+        protected internal override void Draw(Painter painter) => draw(painter);
+    }
+
     /// <summary>The size of the small piece, a few halvings below the large one.</summary>
     public const int StepsSmall = 60;
 

@@ -69,6 +69,20 @@ public class PictureTests
         Assert.Equal("2 False", await Output(probe));
     }
 
+    /// <summary>
+    /// A panel whose middle is one colour keeps every pixel as the whole sliced picture would give it while it fades, tinted
+    /// or not, at any size and place: in graphics memory its middle is filled in that colour, which a software driver does in
+    /// a fraction of the time that it smooths a picture.
+    /// </summary>
+    [LinuxFact]
+    public async Task AFadingPanelInGraphicsMemoryLooksAsTheWholeSlicedPictureWould()
+    {
+        using var screen = await VirtualScreen.Start();
+        using var probe = screen.Run("dotnet", typeof(Probe).Assembly.Location, "fading panels");
+
+        Assert.Equal("0", await Output(probe));
+    }
+
     /// <summary>Starts the probe in a window of 800 x 640 at the corner of the screen.</summary>
     static async Task<ChildProcess> Show(VirtualScreen screen, string probe)
     {

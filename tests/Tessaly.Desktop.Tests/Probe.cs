@@ -125,6 +125,12 @@ public static class Probe
             return;
         }
 
+        if (arguments is ["fading panels"])
+        {
+            PictureProbe.RunFadingPanels();
+            return;
+        }
+
         if (arguments is ["one frame"])
         {
             ShowOneFrame();

@@ -261,13 +261,14 @@ public sealed partial class Painter
     /// <summary>
     /// The colour of the middle of a sliced picture that is one opaque colour all over and large enough on the screen to be
     /// worth filling in that colour, as a software rasterizer fills a colour in a fraction of the time that it smooths a
-    /// picture. Only where the plane is flat and upright, and the ink opaque, do the pieces then meet on exactly the same pixels
-    /// as the whole: a turned panel would show what lies behind it through pinholes at their seams, and a fading one would
-    /// have its middle a shade off the whole's.
+    /// picture. Only where the plane is flat and upright do the pieces then meet on exactly the same pixels as the whole: a
+    /// turned panel would show what lies behind it through pinholes at their seams. Graphics memory blends a see-through fill
+    /// exactly as it blends the smoothed middle, so a panel that fades in there is filled too, as every view is in its first
+    /// frames; in main memory a fading panel would have its middle a shade off the whole's, and only an opaque ink fills it.
     /// </summary>
     SKColor? SolidMiddleOf(Picture picture, Vector2 pixels, SKImage image, SKRectI middle, SKRect place, in Ink ink)
     {
-        if (HasPerspective || plane.SkewX != 0 || plane.SkewY != 0 || ink.Tint.A * Alpha < 1)
+        if (HasPerspective || plane.SkewX != 0 || plane.SkewY != 0 || (graphics is null && ink.Tint.A * Alpha < 1))
             return null;
         if (middle.Left <= 0 || middle.Top <= 0 || middle.Right >= image.Width || middle.Bottom >= image.Height)
             return null;
