@@ -17,7 +17,8 @@ public sealed partial class Exchange
     /// <summary>The tabs' own components, which hear which one is chosen.</summary>
     IEnumerable<ECPagingCell> commonTabs => tabCont.Object.GetAllInChildren<ECPagingCell>();
 
-    readonly Dictionary<ExchangeCommonCellType, List<EItemCell>> CommonItems = [];
+    // The cells made for each tab so far, by the tab's number, as the goods they show are kept.
+    readonly Dictionary<int, List<EItemCell>> CommonItems = [];
     ExchangeCommonCellType commonCurPaging = None;
 
     /// <summary>The tab of the common shop shown.</summary>
@@ -47,7 +48,7 @@ public sealed partial class Exchange
         if (IsDealtLayout)
             return;
 
-        if (!CommonItems.TryGetValue(tab, out var cells))
+        if (!CommonItems.TryGetValue((int)tab, out var cells))
         {
             var goods = DataPort.exchange.GetPagingCommonItems(tab);
             cells = [.. goods.Select((good, index) =>
@@ -56,7 +57,7 @@ public sealed partial class Exchange
                 cell.Show(ExchangeCellType.Common, good, index);
                 return cell;
             })];
-            CommonItems[tab] = cells;
+            CommonItems[(int)tab] = cells;
         }
 
         cells.ForEach(cell => cell.Object.SetActive(true));
@@ -72,7 +73,7 @@ public sealed partial class Exchange
             cell.IsChoose(cell.paging == Hot);
     }
 
-    EItemCell? CommonCellAt(int index) => CommonItems.GetValueOrDefault(commonCurPaging)?.ElementAtOrDefault(index);
+    EItemCell? CommonCellAt(int index) => CommonItems.GetValueOrDefault((int)commonCurPaging)?.ElementAtOrDefault(index);
 
     void ShowCommon(bool isShown)
     {

@@ -12,7 +12,11 @@ public sealed class Port_Exchange : IPort
 
     const int NotEnoughSparText = 12042;
 
-    readonly Dictionary<ExchangeCommonCellType, List<ExchangeItemData>> CommonItems = [];
+    /// <summary>
+    /// The goods of each tab of the common shop, by the tab's number: keyed by the tab itself, the table would have a comparer
+    /// for the tab's kind compiled the first time it found a tab again, in the frame that shows the shop a second time.
+    /// </summary>
+    readonly Dictionary<int, List<ExchangeItemData>> CommonItems = [];
 
     readonly ShopDataVo _commonShopNewData = new("ord", "OrdRefreshMoney", "ordRefreshCount");
     readonly ShopDataVo _sliverShopData = new("silver", "SilverRefreshMoney", "silverRefreshCount");
@@ -165,12 +169,12 @@ public sealed class Port_Exchange : IPort
     /// <summary>The goods of one tab of the common shop that the tables stock.</summary>
     public List<ExchangeItemData> GetPagingCommonItems(ExchangeCommonCellType tab)
     {
-        if (CommonItems.TryGetValue(tab, out var goods))
+        if (CommonItems.TryGetValue((int)tab, out var goods))
             return goods;
 
         var onTab = tab == ExchangeCommonCellType.Hot ? "hot=1" : $"type={(int)tab}";
         var rows = Db.All<Base_shop>($"{onTab} and isShow=1", "id ASC");
-        return CommonItems[tab] = [.. rows.Where(row => ShopGoods.SuitsMainRole(row.award)).Select(ToGood)];
+        return CommonItems[(int)tab] = [.. rows.Where(row => ShopGoods.SuitsMainRole(row.award)).Select(ToGood)];
 
         static ExchangeItemData ToGood(Base_shop row)
         {
@@ -183,7 +187,7 @@ public sealed class Port_Exchange : IPort
     /// <summary>Marks a good as bought. The page counts only in the common shop.</summary>
     public void AfterBuy(ExchangeCellType kind, int index, ExchangeCommonCellType page = ExchangeCommonCellType.None)
     {
-        var goods = kind == Common ? CommonItems.GetValueOrDefault(page) : GetShopData(kind)?.ListItems;
+        var goods = kind == Common ? CommonItems.GetValueOrDefault((int)page) : GetShopData(kind)?.ListItems;
         if (index >= 0 && index < goods?.Count)
             goods[index] = goods[index] with { isBuy = 1 };
     }
