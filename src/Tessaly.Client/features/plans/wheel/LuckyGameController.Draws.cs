@@ -127,6 +127,7 @@ public sealed partial class LuckyGameController
         .. CodeAhead.Members(typeof(ActivityYYSpecialPanelController), nameof(ActivityYYSpecialPanelController.Instance)),
         .. CodeAhead.Members(typeof(TableViewGroup), nameof(TableViewGroup.Park), nameof(TableViewGroup.ParkAll)),
         .. CodeAhead.Members(typeof(PersonModel), nameof(PersonModel.GetBodyPartEquipUrl)),
+        typeof(LoadManager).GetMethod(nameof(LoadManager.ReadBundleAssetInParts))!.MakeGenericMethod(typeof(SceneObject)),
     ]);
 
     /// <summary>The award tip's "again", which has checked the price: ten draws for 1, one for 0; none once the wheel has ended.</summary>
