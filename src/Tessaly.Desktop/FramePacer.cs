@@ -5,24 +5,25 @@ sealed class FramePacer
 {
     const ulong NanosecondsPerSecond = 1_000_000_000;
 
-    ulong last = SDL_GetTicksNS();
+    /// <summary>
+    /// When the last frame was due and when it began; none before the first, which is due as soon as it is asked for.
+    /// </summary>
+    (ulong Due, ulong Began)? last;
 
-    /// <summary>When the last frame was due; none before the first, which is due as soon as it is asked for.</summary>
-    ulong? due;
-
-    /// <summary>Waits until the next frame is due and tells the seconds since the last one.</summary>
+    /// <summary>Waits until the next frame is due and tells the seconds since the last one: one frame's for the first.</summary>
     public float WaitForFrame()
     {
         var rate = Time.TargetFrameRate > 0 ? Time.TargetFrameRate : Time.DefaultFrameRate;
+        var length = NanosecondsPerSecond / (ulong)rate;
         var now = SDL_GetTicksNS();
 
         // Counting from when the last frame was due keeps the rate exact; time lost to a slow frame is not chased.
-        due = due is { } lastDue ? Math.Max(lastDue + NanosecondsPerSecond / (ulong)rate, now) : now;
-        SDL_DelayNS(due.Value - now);
+        var due = last is { } before ? Math.Max(before.Due + length, now) : now;
+        SDL_DelayNS(due - now);
 
         now = SDL_GetTicksNS();
-        var seconds = (float)(now - last) / NanosecondsPerSecond;
-        last = now;
+        var seconds = (float)(last is { } previous ? now - previous.Began : length) / NanosecondsPerSecond;
+        last = (due, now);
         return seconds;
     }
 }
