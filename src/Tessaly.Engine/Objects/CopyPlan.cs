@@ -7,7 +7,11 @@ namespace Tessaly.Engine;
 /// <summary>How one type's wired members are copied: the plain ones by compiled assignments, the linked ones one by one.</summary>
 sealed class CopyPlan
 {
-    static readonly ConcurrentDictionary<Type, CopyPlan> plans = new();
+    /// <summary>
+    /// Each kind's plan is worked out once: a copy that needs a plan that another thread is still working out waits for it
+    /// rather than compiling the same again.
+    /// </summary>
+    static readonly ConcurrentDictionary<Type, Lazy<CopyPlan>> plans = new();
 
     CopyPlan(Type type)
     {
@@ -21,7 +25,7 @@ sealed class CopyPlan
     public WiredMember[] LinkedMembers { get; }
     public Action<object, object> CopyPlainMembers { get; }
 
-    public static CopyPlan Of(Type type) => plans.GetOrAdd(type, static type => new CopyPlan(type));
+    public static CopyPlan Of(Type type) => plans.GetOrAdd(type, static type => new(() => new CopyPlan(type))).Value;
 
     /// <summary>Whether a value of this type may point into the tree, or must not be shared between copies.</summary>
     public static bool IsLinked(Type type) =>
