@@ -33,12 +33,14 @@ public sealed class TemplateBuilder
 
     internal static SceneObject Build(Markup root)
     {
+        // An iterator's Current says nothing once MoveNext has answered false, so the template is taken from the move that
+        // answered it.
         using var stages = Stages(root);
+        SceneObject? template = null;
         while (stages.MoveNext())
-        {
-        }
+            template = stages.Current;
 
-        return stages.Current!;
+        return template!;
     }
 
     /// <summary>
