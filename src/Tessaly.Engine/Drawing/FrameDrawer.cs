@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tessaly.Engine.Drawing;
@@ -103,21 +102,16 @@ public static class FrameDrawer
     /// Has what drawing a rehearsal runs the first time in a game compiled on another thread, once: for a caller that knows
     /// a few frames ahead that it will ask for rehearsals, so that the frame that draws the first does not compile it.
     /// </summary>
-    public static void ReadyRehearsals() => asideCode ??= Task.Run(CompileAside);
+    public static void ReadyRehearsals() => asideCode ??= Task.Run(() => CodeAhead.Compile(RehearsalCode()));
 
     static Task? asideCode;
 
-    static void CompileAside()
-    {
-        foreach (var make in typeof(SKSurface).GetMethods(BindingFlags.Public | BindingFlags.Static))
-        {
-            if (make.Name == nameof(SKSurface.Create) && !make.ContainsGenericParameters)
-                RuntimeHelpers.PrepareMethod(make.MethodHandle);
-        }
-
-        foreach (var kind in typeof(SKImageInfo).GetConstructors())
-            RuntimeHelpers.PrepareMethod(kind.MethodHandle);
-    }
+    /// <summary>The code that makes a rehearsal's canvas of its own, looked up on the other thread as well: reflection costs too.</summary>
+    static MethodBase[] RehearsalCode() =>
+    [
+        .. typeof(SKSurface).GetMethods(BindingFlags.Public | BindingFlags.Static).Where(make => make.Name == nameof(SKSurface.Create)),
+        .. typeof(SKImageInfo).GetConstructors(),
+    ];
 
     /// <summary>
     /// Draws the next widget to rehearse as the frame would draw it onto <paramref name="canvas"/>, on a canvas of its own in

@@ -1,6 +1,6 @@
 using System.Runtime;
 
-namespace Tessaly.Client.Tests;
+namespace Tessaly.Engine.Tests;
 
 public sealed class CodeAheadTests
 {

@@ -1,11 +1,11 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Tessaly.Client.Core;
+namespace Tessaly.Engine;
 
 /// <summary>
 /// Compiles the code of a few types on another thread ahead of a moment that would otherwise compile it method by method as it
-/// first calls it, such as the frame that takes a server's answer while the player waits for it to show.
+/// first calls it, such as a frame that shows something new while the player waits for it.
 /// </summary>
 public static class CodeAhead
 {
