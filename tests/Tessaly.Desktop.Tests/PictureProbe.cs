@@ -58,36 +58,13 @@ public static class PictureProbe
     /// </summary>
     public static void RunQuiet()
     {
-        const int Pictures = 6, Width = 1400, Height = 1100, QuietFrames = 420;
-        var reads = new int[Pictures];
-        var sprites = Enumerable.Range(0, Pictures).Select(i => new Sprite($"Large{i}", () =>
+        const int QuietFrames = 420;
+        ShowLargeInTurn(Quiet(), reads => $"{reads[0]} {reads[1]}");
+
+        static IEnumerable<Wait> Quiet()
         {
-            reads[i]++;
-            return PlainFile(Width, Height, new SKColor((byte)(40 * i), 90, 200));
-        }, new Vector2(Width, Height))).ToArray();
-
-        using var window = new GameWindow(new WindowPlan(nameof(Probe)));
-        new GameLoop(window).Run(() =>
-        {
-            var stage = TemplateBuilder.Parse(Stage).Copy();
-            var large = stage.GetAllInChildren<Image>()[0];
-            stage.Require<Canvas>().Run(Show());
-
-            IEnumerable<Wait> Show()
-            {
-                foreach (var sprite in sprites)
-                {
-                    large.Sprite = sprite;
-                    yield return Wait.Frames(10);
-                }
-
-                yield return Wait.Frames(QuietFrames);
-                large.Sprite = sprites[0];
-                yield return Wait.Frames(10);
-                Console.Write($"{reads[0]} {reads[1]}");
-                App.Quit();
-            }
-        });
+            yield return Wait.Frames(QuietFrames);
+        }
     }
 
     /// <summary>
@@ -97,38 +74,14 @@ public static class PictureProbe
     /// </summary>
     public static void RunAfterScene()
     {
-        const int Pictures = 6, Width = 1400, Height = 1100, FramesInScene = 70;
-        var reads = new int[Pictures];
-        var sprites = Enumerable.Range(0, Pictures).Select(i => new Sprite($"Large{i}", () =>
+        const int FramesInScene = 70;
+        ShowLargeInTurn(InNextScene(), reads => $"{reads[0]} {reads[1]} {reads[^1]}", keepAcrossScenes: true);
+
+        static IEnumerable<Wait> InNextScene()
         {
-            reads[i]++;
-            return PlainFile(Width, Height, new SKColor((byte)(40 * i), 90, 200));
-        }, new Vector2(Width, Height))).ToArray();
-
-        using var window = new GameWindow(new WindowPlan(nameof(Probe)));
-        new GameLoop(window).Run(() =>
-        {
-            var stage = TemplateBuilder.Parse(Stage).Copy();
-            stage.KeepAcrossScenes();
-            var large = stage.GetAllInChildren<Image>()[0];
-            stage.Require<Canvas>().Run(Show());
-
-            IEnumerable<Wait> Show()
-            {
-                foreach (var sprite in sprites)
-                {
-                    large.Sprite = sprite;
-                    yield return Wait.Frames(10);
-                }
-
-                Scenes.Open("Next", SceneObject.NewTemplate("Next"));
-                yield return Wait.Frames(FramesInScene);
-                large.Sprite = sprites[0];
-                yield return Wait.Frames(10);
-                Console.Write($"{reads[0]} {reads[1]} {reads[^1]}");
-                App.Quit();
-            }
-        });
+            Scenes.Open("Next", SceneObject.NewTemplate("Next"));
+            yield return Wait.Frames(FramesInScene);
+        }
     }
 
     /// <summary>
@@ -260,6 +213,49 @@ public static class PictureProbe
 
     /// <summary>The size of the small piece, a few halvings below the large one.</summary>
     public const int StepsSmall = 60;
+
+    /// <summary>
+    /// Shows large pictures from files, each of its own colour, one after the other over the screen, ten frames each; then,
+    /// the last still shown, the steps of <paramref name="meanwhile"/>; then the first again, and prints what
+    /// <paramref name="printed"/> makes of how often each file was read.
+    /// </summary>
+    static void ShowLargeInTurn(IEnumerable<Wait> meanwhile, Func<int[], string> printed, bool keepAcrossScenes = false)
+    {
+        const int Pictures = 6, Width = 1400, Height = 1100;
+        var reads = new int[Pictures];
+        var sprites = Enumerable.Range(0, Pictures).Select(i => new Sprite($"Large{i}", () =>
+        {
+            reads[i]++;
+            return PlainFile(Width, Height, new SKColor((byte)(40 * i), 90, 200));
+        }, new Vector2(Width, Height))).ToArray();
+
+        using var window = new GameWindow(new WindowPlan(nameof(Probe)));
+        new GameLoop(window).Run(() =>
+        {
+            var stage = TemplateBuilder.Parse(Stage).Copy();
+            if (keepAcrossScenes)
+                stage.KeepAcrossScenes();
+            var large = stage.GetAllInChildren<Image>()[0];
+            stage.Require<Canvas>().Run(Show());
+
+            IEnumerable<Wait> Show()
+            {
+                foreach (var sprite in sprites)
+                {
+                    large.Sprite = sprite;
+                    yield return Wait.Frames(10);
+                }
+
+                foreach (var wait in meanwhile)
+                    yield return wait;
+
+                large.Sprite = sprites[0];
+                yield return Wait.Frames(10);
+                Console.Write(printed(reads));
+                App.Quit();
+            }
+        });
+    }
 
     static byte[] PlainFile(int width, int height, SKColor color)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tessaly.Engine;
 
 namespace Tessaly.Testing;
@@ -36,6 +37,20 @@ public abstract class EngineTest : IDisposable
 
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, got {actual}.");
+
+    /// <summary>
+    /// Whether what the reference names is gone after a full collection. A method apart, never inlined: the target that a look
+    /// at a weak reference takes out stays on the stack of the method that looked.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    protected static bool IsCollected<T>(WeakReference<T> reference)
+        where T : class
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return !reference.TryGetTarget(out _);
+    }
 
     protected List<LogEntry> TakeExceptions()
     {

@@ -134,16 +134,6 @@ public sealed class AssetLifetimeTests : EngineTest
     [MethodImpl(MethodImplOptions.NoInlining)]
     WeakReference<SceneObject> TakeWeakly(string name) => new(bundle.Load<SceneObject>(name)!);
 
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static bool IsCollected<T>(WeakReference<T> reference)
-        where T : class
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return !reference.TryGetTarget(out _);
-    }
-
     static float Hear()
     {
         var buffer = new float[256];

@@ -97,15 +97,4 @@ public sealed class ResetTests : EngineTest
         Mixer.Read(buffer);
         return buffer.Max(MathF.Abs);
     }
-
-    // Apart too: the target that a look at a weak reference takes out stays on the stack of the method that looked.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static bool IsCollected<T>(WeakReference<T> reference)
-        where T : class
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return !reference.TryGetTarget(out _);
-    }
 }

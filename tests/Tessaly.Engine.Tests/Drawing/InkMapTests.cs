@@ -127,15 +127,8 @@ public class InkMapTests : DrawingTest
     /// </summary>
     static Func<int, int, int> Overdraw()
     {
-        var counts = new SKBitmap(Screen.Width, Screen.Height);
-        using (var canvas = new SKCanvas(counts))
-        {
-            canvas.Clear(SKColors.Transparent);
-            using var counting = new SKOverdrawCanvas(canvas);
-            FrameDrawer.Draw(counting, SKRect.Create(Screen.Width, Screen.Height));
-        }
-
-        return (x, y) => counts.GetPixel(Screen.Width / 2 + x, Screen.Height / 2 - y).Alpha - 1;
+        var counts = DrawnCounts.OfFrame();
+        return (x, y) => counts(x, y) - 1;
     }
 
     static Sprite Sprite(Action<SKCanvas> paint, int width = Side, int height = Side) =>

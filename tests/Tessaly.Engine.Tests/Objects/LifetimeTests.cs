@@ -208,15 +208,6 @@ public sealed class LifetimeTests : EngineTest
     [MethodImpl(MethodImplOptions.NoInlining)]
     static void DestroyTop(SceneObject part) => (part.Parent?.Parent ?? part).Destroy();
 
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    static bool IsCollected(WeakReference<SceneObject> reference)
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return !reference.TryGetTarget(out _);
-    }
-
     sealed class Holding : Renderer
     {
         protected internal override bool DrawsDescendants => true;

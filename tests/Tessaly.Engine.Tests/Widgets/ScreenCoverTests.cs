@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tessaly.Engine.Drawing;
+using Tessaly.Engine.Tests.Drawing;
 
 namespace Tessaly.Engine.Tests.Widgets;
 
@@ -81,16 +82,5 @@ public sealed class ScreenCoverTests : WidgetTest
         new("square", new Picture(Picture.Paint(64, 64, paint)), new Vector2(200)) { PixelsPerUnit = 1 };
 
     /// <summary>How many times each point of the screen is drawn on, from the middle of the screen with y up.</summary>
-    static Func<int, int, int> Overdraw()
-    {
-        var counts = new SKBitmap(Screen.Width, Screen.Height);
-        using (var canvas = new SKCanvas(counts))
-        {
-            canvas.Clear(SKColors.Transparent);
-            using var counting = new SKOverdrawCanvas(canvas);
-            FrameDrawer.Draw(counting, SKRect.Create(Screen.Width, Screen.Height));
-        }
-
-        return (x, y) => counts.GetPixel(Screen.Width / 2 + x, Screen.Height / 2 - y).Alpha;
-    }
+    static Func<int, int, int> Overdraw() => DrawnCounts.OfFrame();
 }
