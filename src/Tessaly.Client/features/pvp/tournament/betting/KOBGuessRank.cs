@@ -18,13 +18,7 @@ public sealed class KOBGuessRank : DataListController<FSUserVo>
     [Handler]
     public void OnBeforeShowC()
     {
-        foreach (var place in roles.Take(roleNumMax).Where(_ => commonCells.Count < roleNumMax))
-        {
-            var cell = CommonCell.Create(place);
-            cell.Object.SetActive(false);
-            commonCells.Add(cell);
-        }
-
+        PickPortraits.Make(commonCells, roles, roleNumMax);
         GetData();
     }
 
@@ -33,15 +27,7 @@ public sealed class KOBGuessRank : DataListController<FSUserVo>
     public void LoadRole()
     {
         for (var i = 0; i < roleNumMax && i < commonCells.Count; i++)
-        {
-            var rid = GetRoleId(i);
-            commonCells[i].Object.SetActive(rid != "");
-            if (rid == "")
-                continue;
-
-            commonCells[i].Data = new CommonCellData(TournamentFormats.Portrait(rid));
-            commonCells[i].setStar(false);
-        }
+            PickPortraits.Show(commonCells[i], GetRoleId(i));
     }
 
     public string GetRoleId(int index) => kobGuessRankData?.PickedRid(index) ?? "";

@@ -19,13 +19,7 @@ public sealed class KOBTipGuessResult : Behaviour
     [Handler]
     public void OnBeforeShowC()
     {
-        foreach (var place in roles.Take(roleNumMax).Where(_ => commonCells.Count < roleNumMax))
-        {
-            var cell = CommonCell.Create(place);
-            cell.Object.SetActive(false);
-            commonCells.Add(cell);
-        }
-
+        PickPortraits.Make(commonCells, roles, roleNumMax);
         GetData();
     }
 
@@ -51,16 +45,8 @@ public sealed class KOBTipGuessResult : Behaviour
         betSuccessNum = 0;
         for (var i = 0; i < roleNumMax; i++)
         {
-            var rid = GetRoleId(end, i);
             if (i < commonCells.Count)
-            {
-                commonCells[i].Object.SetActive(rid != "");
-                if (rid != "")
-                {
-                    commonCells[i].Data = new CommonCellData(TournamentFormats.Portrait(rid));
-                    commonCells[i].setStar(false);
-                }
-            }
+                PickPortraits.Show(commonCells[i], GetRoleId(end, i));
 
             var guessed = i < end.listUsers.Count && end.listUsersBet.Contains(end.listUsers[i].uid.ToInt());
             objTips.ElementAtOrDefault(i)?.SetActive(guessed);
