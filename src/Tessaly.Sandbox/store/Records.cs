@@ -257,7 +257,8 @@ public class Records
 
     /// <summary>
     /// A record whose saved text cannot be read costs its owner alone: a player's own refuses that player's every command
-    /// with a message, and a shared one, such as an account, is left out, so that everybody else plays on.
+    /// with a message, and a shared one, such as an account, is left out, so that everybody else plays on. A text may be
+    /// sound JSON and still unreadable, as a list kept in one text that holds something else than its numbers.
     /// </summary>
     StoredRecord? TryRead(RecordKind kind, string json)
     {
@@ -265,13 +266,9 @@ public class Records
         {
             return kind.Read(json);
         }
-        catch (JsonException) when (Owner == SharedOwner)
+        catch (Exception damage) when (damage is JsonException or FormatException or OverflowException)
         {
-            return null;
-        }
-        catch (JsonException)
-        {
-            throw Refusal.LogOut(DamagedGame);
+            return Owner == SharedOwner ? null : throw Refusal.LogOut(DamagedGame);
         }
     }
 }

@@ -38,18 +38,21 @@ public sealed class SavedPlayersTests : SandboxTest, IDisposable
     }
 
     /// <summary>
-    /// A player whose saved record cannot be read is refused with a message, and an account that cannot be read is left out;
-    /// everybody else plays on, and the unreadable rows stay as they were.
+    /// A player whose saved record cannot be read, as it is no JSON or as a list kept in one text holds something else than
+    /// numbers, is refused with a message, and an account that cannot be read is left out; everybody else plays on, and the
+    /// unreadable rows stay as they were.
     /// </summary>
-    [Fact]
-    public void A_record_that_cannot_be_read_costs_its_owner_alone()
+    [Theory]
+    [InlineData("{broken")]
+    [InlineData("""{"actGet":"1,2,x"}""")]
+    public void A_record_that_cannot_be_read_costs_its_owner_alone(string brokenPlayer)
     {
         Credentials sound, broken, lost;
         using (var first = SandboxHost.Start(InFolder))
             (sound, broken, lost) = (Make(first), Make(first), Make(first));
 
-        Break("owner = $uid and kind = 'User'", broken.Uid);
-        Break("owner = 0 and kind = 'Account' and id = $uid", int.Parse(lost.OpenId));
+        Break("owner = $uid and kind = 'User'", broken.Uid, brokenPlayer);
+        Break("owner = 0 and kind = 'Account' and id = $uid", int.Parse(lost.OpenId), "{broken");
 
         using var second = SandboxHost.Start(InFolder);
         Assert.Null(second.DamagedPlayersSetAside);
@@ -60,7 +63,8 @@ public sealed class SavedPlayersTests : SandboxTest, IDisposable
         Assert.NotNull(second.Run(world => world.Use<Accounts>().Find(sound.OpenId)));
 
         second.CreateAccount(PlayerStart.Newcomer);
-        Assert.Equal(["{broken", "{broken"], Read("select json from records where json like '{broken%' order by owner"));
+        Assert.Equal([brokenPlayer], Read($"select json from records where owner = {broken.Uid} and kind = 'User'"));
+        Assert.Equal(["{broken"], Read($"select json from records where owner = 0 and kind = 'Account' and id = {lost.OpenId}"));
     }
 
     public override void Dispose()
@@ -72,12 +76,13 @@ public sealed class SavedPlayersTests : SandboxTest, IDisposable
 
     static Credentials Make(SandboxHost server) => server.CreateAccount(PlayerStart.Veteran);
 
-    void Break(string where, int uid)
+    void Break(string where, int uid, string json)
     {
         using var database = Open();
         using var command = database.CreateCommand();
-        command.CommandText = $"update records set json = '{{broken' where {where}";
+        command.CommandText = $"update records set json = $json where {where}";
         command.Parameters.AddWithValue("$uid", uid);
+        command.Parameters.AddWithValue("$json", json);
         Assert.Equal(1, command.ExecuteNonQuery());
     }
 
