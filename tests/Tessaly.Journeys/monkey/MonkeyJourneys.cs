@@ -247,11 +247,9 @@ public sealed class MonkeyJourneys
             Rest(game);
         }
 
+        // Logged in again and at rest, a game that stands logged out once more has lost its player: no seed passes unchecked.
         if (!IsLoggedIn)
-        {
-            Log.Info("Monkey compared no holdings, as no account is logged in at the end.");
-            return;
-        }
+            throw new XunitException("No account is logged in at the end, even after logging in again, so no holdings could be compared.");
 
         Holdings.Of(game).AssertAgrees();
         Log.Info($"Monkey found the holdings of player {DataPort.user.data.uid} alike on both sides.");
