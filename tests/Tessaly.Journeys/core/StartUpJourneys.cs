@@ -16,6 +16,22 @@ public sealed class StartUpJourneys
         game.WaitForText("English").Picture("language-dialog").Tap("btnClose").WaitUntilGone("Rows");
     }
 
+    /// <summary>
+    /// Saved games that were set aside as damaged at the start are told to the player on the title screen, in the player's
+    /// language, until dismissed; then the way to the login goes on as ever.
+    /// </summary>
+    [Journey]
+    public void Damaged_saves_set_aside_at_the_start_are_told_in_the_window()
+    {
+        StartNotices.TellSavedGamesSetAside("players.db.damaged");
+        using var game = Game.Start();
+        game.WaitForText("The saved games on this computer were damaged").Picture("saved-games-set-aside");
+        Assert.True(game.SeesText("The damaged file is kept as players.db.damaged beside it."));
+
+        game.Tap("TipSimple/btnCancel").WaitForView("Account.Init");
+        Assert.False(game.SeesText("were damaged"));
+    }
+
     [Journey]
     public void The_exit_dialog_leaves_only_when_confirmed()
     {
