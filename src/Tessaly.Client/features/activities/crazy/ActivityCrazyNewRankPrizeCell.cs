@@ -23,8 +23,8 @@ public sealed class ActivityCrazyNewRankPrizeCell : Behaviour
         Object.SetActive(true);
         data = band;
         txtRank.Value = "";
-        Medals.Show(band.rank_s, rankImg, rankImg1, rankBgImg, txtNum, spRanks, spBgs);
-        if (band.rank_s is < 1 or > 3)
+        Medals.Show(band.rank_s, rankImg, rankImg1.Object, rankBgImg, txtNum, spRanks, spBgs);
+        if (!Medals.HasMedal(band.rank_s))
             txtRank.Value = $"{band.rank_s}t-{band.rank_e}t";
 
         commonCellData = new CommonCellData(band.award, 0);

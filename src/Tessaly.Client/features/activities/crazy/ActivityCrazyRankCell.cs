@@ -22,28 +22,8 @@ public sealed class ActivityCrazyRankCell : Behaviour
         txtName.Value = entry.name;
         txtLv.Value = Language.Get(ActivityCrazyRank.LevelText) + entry.lv;
         txtFight.Value = Language.Get(ActivityCrazyRank.PowerText) + Func.Obj2StringNumber(entry.fight);
-        Medals.Show(entry.rank, rankImg, rankImg1, rankBgImg, txtNum, spRanks, spBgs);
-        if (entry.rank is < 1 or > 3)
+        Medals.Show(entry.rank, rankImg, rankImg1.Object, rankBgImg, txtNum, spRanks, spBgs);
+        if (!Medals.HasMedal(entry.rank))
             txtNum.Value = $"{entry.rank}t";
-    }
-}
-
-/// <summary>How a place of a ranking shows: the medals of the first three, and a plain ground for the others.</summary>
-static class Medals
-{
-    const int PlainGround = 3;
-
-    public static void Show(int place, Image medal, Image plain, Image ground, Text number, Sprite[] medals, Sprite[] grounds)
-    {
-        var isMedalled = place is >= 1 and <= 3;
-        medal.Object.SetActive(isMedalled);
-        plain.Object.SetActive(!isMedalled);
-        number.Object.SetActive(!isMedalled);
-        ground.Sprite = grounds.ElementAtOrDefault(isMedalled ? place - 1 : PlainGround);
-        if (!isMedalled)
-            return;
-
-        medal.Sprite = medals.ElementAtOrDefault(place - 1);
-        medal.SetNativeSize();
     }
 }

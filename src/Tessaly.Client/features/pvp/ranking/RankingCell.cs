@@ -3,7 +3,7 @@ namespace Tessaly.Client.Features.Pvp;
 /// <summary>One place of a ranking: a medal for the first three, else the number; the name, level, power and ladder points.</summary>
 public sealed class RankingCell : Behaviour
 {
-    const int PowerText = 36005, LevelText = 36006, Medals = 3;
+    const int PowerText = 36005, LevelText = 36006;
 
     [Wired] Image rankImg, rankImg1;
     [Wired] Text txtNum, txtName, txtLv, txtFight, txtPoint;
@@ -26,15 +26,7 @@ public sealed class RankingCell : Behaviour
         txtPoint.Value = vo.point;
         point.SetActive(vo.point != "0");
 
-        var hasMedal = place is >= 1 and <= Medals;
-        rankImg.Object.SetActive(hasMedal);
-        rankImg1.Object.SetActive(!hasMedal);
-        txtNum.Object.SetActive(!hasMedal);
-        if (hasMedal)
-        {
-            rankImg.Sprite = spRanks[place - 1];
-            rankImg.SetNativeSize();
-        }
+        Medals.Show(place, rankImg, rankImg1.Object, ground: null, txtNum, spRanks, grounds: []);
 
         // A recycled row keeps the callback that it was first given.
         onClick ??= click;

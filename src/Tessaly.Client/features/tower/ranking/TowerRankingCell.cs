@@ -3,7 +3,7 @@ namespace Tessaly.Client.Features.Tower;
 /// <summary>A place of the ranking: medal or number, name, level, power, highest layer and the chests it earns.</summary>
 public sealed class TowerRankingCell : Behaviour
 {
-    const int LevelText = 47, PowerText = 48, LayerWordText = 27036, Medals = 3;
+    const int LevelText = 47, PowerText = 48, LayerWordText = 27036;
 
     [Wired] Image rankImg;
     [Wired] SceneObject rankImg1;
@@ -32,16 +32,6 @@ public sealed class TowerRankingCell : Behaviour
         txtBoxNum.Value = $"{TipTowerRanking.instance?.getLayerBuyRankVO(place.rank)?.box ?? 0}";
         txtLayer.Value = place.maxLayer + Language.Get(LayerWordText);
 
-        var hasMedal = place.rank is >= 1 and <= Medals;
-        rankImg.Object.SetActive(hasMedal);
-        rankImg1.SetActive(!hasMedal);
-        txtNum.Object.SetActive(!hasMedal);
-        if (hasMedal)
-        {
-            rankImg.Sprite = spRanks[place.rank - 1];
-            rankImg.SetNativeSize();
-        }
-
-        rankBgImg.Sprite = spBgs[hasMedal ? place.rank - 1 : Medals];
+        Medals.Show(place.rank, rankImg, rankImg1, rankBgImg, txtNum, spRanks, spBgs);
     }
 }

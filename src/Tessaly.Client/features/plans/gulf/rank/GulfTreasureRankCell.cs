@@ -42,25 +42,10 @@ public sealed class GulfTreasureRankCell : Behaviour
         txtNum.Value = $"{place}";
         txtPoint.Value = row.point;
         point.SetActive(row.point != "0");
-        rankImg.Object.SetActive(true);
-        rankImg1.SetActive(false);
-        txtNum.Object.SetActive(false);
         imgTitle.Object.SetActive(false);
-        if (place is >= 1 and <= 3)
-        {
-            rankImg.Sprite = spRanks[place - 1];
-            rankBgImg.Sprite = spBgs[place - 1];
-            rankImg.SetNativeSize();
-            if (place == 1)
-                ShowTitle();
-        }
-        else
-        {
-            rankImg.Object.SetActive(false);
-            rankImg1.SetActive(true);
-            txtNum.Object.SetActive(true);
-            rankBgImg.Sprite = spBgs[3];
-        }
+        Medals.Show(place, rankImg, rankImg1, rankBgImg, txtNum, spRanks, spBgs);
+        if (place == 1)
+            ShowTitle();
 
         onClick ??= click;
     }

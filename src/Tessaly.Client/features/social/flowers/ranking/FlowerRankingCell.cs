@@ -3,8 +3,6 @@ namespace Tessaly.Client.Features.Social;
 /// <summary>One place of the flower ranking; the first three have their own medal and ribbon.</summary>
 public sealed class FlowerRankingCell : Behaviour
 {
-    const int Medals = 3;
-
     [Wired] Image rankImg, rankImg1, rankBgImg;
     [Wired] Text txtName, txtGetNum, txtRank;
     [Wired] SceneObject cellPArent;
@@ -31,16 +29,7 @@ public sealed class FlowerRankingCell : Behaviour
             cell?.Object.SetActive(false);
         }
 
-        var isMedal = row.rank is >= 1 and <= Medals;
-        rankImg.Object.SetActive(isMedal);
-        rankImg1.Object.SetActive(!isMedal);
-        txtRank.Object.SetActive(!isMedal);
-        rankBgImg.Sprite = spBgs.ElementAtOrDefault(isMedal ? row.rank - 1 : Medals);
-        if (isMedal)
-        {
-            rankImg.Sprite = spRanks.ElementAtOrDefault(row.rank - 1);
-            rankImg.SetNativeSize();
-        }
+        Medals.Show(row.rank, rankImg, rankImg1.Object, rankBgImg, txtRank, spRanks, spBgs);
     }
 
     protected override void OnRemoved()
