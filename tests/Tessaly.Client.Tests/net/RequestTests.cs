@@ -1,4 +1,5 @@
 using System.Text;
+using Tessaly.Client.Net.OldAPI;
 
 namespace Tessaly.Client.Tests.Net;
 
@@ -105,6 +106,28 @@ public sealed class RequestTests : SandboxTest
         Assert.Equal(1, purchasesSeen);
         Assert.Equal(read ?? before, Singleton.Instance.curServerTime);
         Assert.Equal(read is null ? 1 : 0, TakeExceptions().Count);
+    }
+
+    /// <summary>
+    /// The map service's answer to entering a node sets the map clock from a whole number of any size or sign; any other
+    /// time is reported and leaves the clock alone, and the client still goes on to ask for the other players there.
+    /// </summary>
+    [Theory]
+    [InlineData("-5", -5L)]
+    [InlineData("4102444800000", 4_102_444_800_000L)]
+    [InlineData("\"soon\"", null)]
+    [InlineData("1.5", null)]
+    [InlineData("1e30", null)]
+    public void Entering_a_map_node_goes_on_to_the_other_players_whatever_time_it_tells(string sent, long? read)
+    {
+        LogIn();
+        ExpectedFaults = 1; // The local servers keep no map, and refuse the request.
+        TimerUtil.serverTime = 1000;
+        MapAPIDispatcher.RetEnterNode(JsonValue.Parse($$"""{ "serverTime": {{sent}} }"""));
+
+        Assert.Equal(read ?? 1000, TimerUtil.serverTime);
+        Assert.Equal(read is null ? 1 : 0, TakeExceptions().Count);
+        StepUntil(() => Server.Heard.Contains("MapAPI.GetAllUserState"));
     }
 
     /// <summary>Past January 2038 the local servers still tell the time, and the client still keeps it.</summary>

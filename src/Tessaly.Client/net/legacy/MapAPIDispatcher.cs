@@ -32,15 +32,17 @@ public static class MapAPIDispatcher
             EvDeleteUser?.Invoke(uid.AsInt());
     }
 
-    public static void RetSyncServerTime(JsonValue json)
+    /// <summary>
+    /// Sets the map clock from a reply that tells the time. A time that is no whole number is logged and reported, and
+    /// leaves the clock as it was, as a bad member of any other reply does.
+    /// </summary>
+    public static void RetSyncServerTime(JsonValue json) => ReplyRoutes.Guarded("serverTime", json, reply =>
     {
-        if (json.Get("serverTime") is not { } time)
-            return;
-
+        var time = reply["serverTime"].ToLong();
         TimerUtil.timeDelay = (TimerUtil.millisecond - TimerUtil.gameTime) / 2;
-        TimerUtil.serverTime = time.ToLong();
+        TimerUtil.serverTime = time;
         Log.Info($"time delay[{TimerUtil.timeDelay}]");
-    }
+    }, ifPresent: true);
 
     public static void RetEnterNode(JsonValue json)
     {
