@@ -131,6 +131,8 @@ static class ViewOpeners
         ["HeroUpExp"] = game => game.OpenByName("HeroUpExp", Hero(Ember)),
         ["HeroUpgrade"] = game => game.OpenByName("HeroUpgrade", Hero(Bramble)),
         ["HeroUpgradeFoster"] = game => game.OpenByName("HeroUpgradeFoster", Hero(Role)),
+        ["KOBBattleResult"] = game => AtStage(game, TournamentRules.RoundOfSixteen + 1)
+            .Tap("KOBSixteenBattle/Bracket/Match0/btnGanTan").WaitForView("KOBBattleResult").Wait(1.5f),
         ["KOBFormationInfo"] = game =>
             AtStage(game, TournamentRules.Enrolment).Tap("KOBReadyJoinStage/btnComfirm").WaitForView("KOBFormationInfo").Wait(1),
         ["KOBGuessRank"] = game => AtStage(game, TournamentRules.Betting).Tap("KOBSixteenBattle/btnGuess").WaitForView("KOBGuessRank").Wait(1),
