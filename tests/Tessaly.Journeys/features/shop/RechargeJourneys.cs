@@ -136,4 +136,33 @@ public sealed class RechargeJourneys
         Assert.Equal(spar + (2 * pack.spar), game.OnServer(player => player.User.Spar));
         Assert.Equal(spar + (2 * pack.spar), DataPort.user.data.spar);
     }
+
+    /// <summary>
+    /// A purchase whose answer is held back past its time-out meets the weak-signal prompt. Taps meanwhile, and after the
+    /// prompt's retry while the game links up again and asks once more, buy nothing more.
+    /// </summary>
+    [Journey]
+    public void A_pack_whose_answer_is_held_is_bought_once_across_the_weak_signal_prompt()
+    {
+        using var game = InTownWithRecharge();
+        game.Tap("Currencies/spar/btnAdd").WaitForView("Charge").Wait(0.5f);
+        var (button, spar, pack) = (BuyButton(game, 1), DataPort.user.data.spar, game.Find<Charge>().Packs[1]);
+        game.Server.WithholdAnswer("Recharge.RechargeRMB");
+
+        // The clock runs on while the answer is awaited, into the time-out.
+        NetChannel.HoldsClock = false;
+        game.TapAt(button).WaitForText(LanguageCoverData.GetCover(SocketServer.WeakSignalText), 20);
+        NetChannel.HoldsClock = true;
+        for (var frame = 0; frame < 4; frame++)
+            game.TapAt(button).Step(3);
+
+        game.Tap("TipDialogTop/btnEnter");
+        for (var frame = 0; frame < 60 && SocketServer.Awaits("Recharge.RechargeRMB"); frame++)
+            game.TapAt(button).Step();
+        game.Wait(30);
+
+        Assert.Equal(1, game.Server.CarriedOut.Count(command => command == "Recharge.RechargeRMB"));
+        Assert.Equal(spar + (2 * pack.spar), game.OnServer(player => player.User.Spar));
+        Assert.Equal(spar + (2 * pack.spar), DataPort.user.data.spar);
+    }
 }
