@@ -123,14 +123,17 @@ static class FaultScreen
         canvas.Restore();
     }
 
-    /// <summary>Breaks the text into lines of at most the width: between words, and anywhere in a run of East Asian letters.</summary>
-    static List<string> Wrap(string text, SKFont font, float width)
+    /// <summary>
+    /// Breaks the text into lines of at most the width: between words, anywhere in a run of East Asian letters, and within a
+    /// word too long for a line of its own, such as a file's path, after a slash where one fits.
+    /// </summary>
+    internal static List<string> Wrap(string text, SKFont font, float width)
     {
         List<string> lines = [];
         foreach (var paragraph in text.Split('\n'))
         {
             var line = "";
-            foreach (var piece in Pieces(paragraph))
+            foreach (var piece in Pieces(paragraph).SelectMany(piece => Cut(piece, font, width)))
             {
                 var longer = line + piece;
                 if (line.Length > 0 && font.MeasureText(longer.TrimEnd()) > width)
@@ -148,6 +151,24 @@ static class FaultScreen
         }
 
         return lines;
+    }
+
+    // A word that fits is left whole; a longer one is cut into parts that fit, each ending at the last slash that fits, if any.
+    static IEnumerable<string> Cut(string word, SKFont font, float width)
+    {
+        while (font.MeasureText(word.TrimEnd()) > width && word.Length > 1)
+        {
+            var fits = 1;
+            while (fits < word.Length && font.MeasureText(word[..(fits + 1)]) <= width)
+                fits++;
+
+            var slash = word.LastIndexOfAny(['/', '\\'], fits - 1);
+            var end = slash > 0 ? slash + 1 : fits;
+            yield return word[..end];
+            word = word[end..];
+        }
+
+        yield return word;
     }
 
     // Words with the space after them, and East Asian letters one by one.
