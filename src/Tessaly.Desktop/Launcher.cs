@@ -13,8 +13,16 @@ static class Launcher
     const string Title = "Tessaly";
     const string TablesFile = "tables.db";
 
+    /// <summary>Where the local servers keep their saves, in the data folder.</summary>
+    public const string ServersFolder = "sandbox";
+
     /// <summary>The flag or the settings' switch: until the settings are read, only the flag.</summary>
     static bool isDeveloper;
+
+    /// <summary>Faults after the title screen has shown are the game's own, not those of its start.</summary>
+    static bool isTitleReached;
+
+    static StartStep step;
 
     /// <returns>The exit code.</returns>
     public static int Play(LaunchOptions options)
@@ -26,31 +34,32 @@ static class Launcher
                 Console.Error.WriteLine(entry);
         };
 
+        ClientApp.TitleReached += () => isTitleReached = true;
         try
         {
-            Run(options);
-            return 0;
+            return Run(options);
         }
         catch (NoDisplayException problem)
         {
             Console.Error.WriteLine(problem.Message);
             return 1;
         }
-        catch (Exception problem)
-            when (problem is SettingsException or IOException or UnauthorizedAccessException or DbException)
+        catch (Exception problem) when (!isTitleReached)
         {
-            Console.Error.WriteLine(problem.Message);
-            FaultScreen.Show(Title, problem.Message);
+            // Before the window is open, or once it has gone: a window of its own says why.
+            FaultScreen.Show(Title, Report(problem, options.DataFolder));
             return 1;
         }
     }
 
-    static void Run(LaunchOptions options)
+    /// <returns>The exit code.</returns>
+    static int Run(LaunchOptions options)
     {
         // Before anything else, so that all that the window and the first scene compile is compiled ahead.
         StartCompiling.Begin(options.DataFolder);
         ClientApp.TitleReached += () => _ = StartCompiling.End();
 
+        step = StartStep.Settings;
         var settings = options.SettingsFile is { } file ? Settings.Load(file) : Settings.Empty;
         isDeveloper |= DeveloperSwitch.IsSetIn(settings);
 
@@ -66,10 +75,24 @@ static class Launcher
             : new StartedBeside("Local servers", () => sandbox = StartSandbox(dataFolder, settings, options.IsVeteran, isDeveloper));
         try
         {
+            step = StartStep.Window;
             using var window = new GameWindow(new WindowPlan(Title));
-            naming.Finish();
-            serving?.Finish();
-            Play(window, sandbox, dataFolder, sandbox is null ? settings : settings.Over(Settings.Parse(sandbox.ClientSettings)));
+            try
+            {
+                step = StartStep.Game;
+                naming.Finish();
+                step = StartStep.Servers;
+                serving?.Finish();
+                step = StartStep.Game;
+                Play(window, sandbox, dataFolder, sandbox is null ? settings : settings.Over(Settings.Parse(sandbox.ClientSettings)));
+                return 0;
+            }
+            catch (Exception problem) when (!isTitleReached)
+            {
+                // The window that is open says why, until the player closes it.
+                FaultScreen.ShowIn(window, Report(problem, dataFolder));
+                return 1;
+            }
         }
         finally
         {
@@ -77,6 +100,26 @@ static class Launcher
             serving?.Await();
             sandbox?.Dispose();
         }
+    }
+
+    /// <summary>
+    /// Writes why the start failed on standard error: a fault that says all in its message in that one line, and any other in a
+    /// plain sentence with its details in the log after it.
+    /// </summary>
+    static StartFault Report(Exception problem, string dataFolder)
+    {
+        var fault = StartFault.Of(problem, step, dataFolder);
+        if (StartFault.SpeaksForItself(problem))
+        {
+            Console.Error.WriteLine(problem.Message);
+        }
+        else
+        {
+            Console.Error.WriteLine(FaultScreen.Words.For("en").Describe(fault));
+            Log.Exception(problem);
+        }
+
+        return fault;
     }
 
     static void Play(GameWindow window, SandboxHost? sandbox, string dataFolder, Settings settings)
@@ -98,7 +141,7 @@ static class Launcher
         {
             TablesPath = Path.Combine(Package.DefaultFolder, TablesFile),
             ContentFolder = Package.DefaultFolder,
-            DataFolder = Directory.CreateDirectory(Path.Combine(dataFolder, "sandbox")).FullName,
+            DataFolder = Directory.CreateDirectory(Path.Combine(dataFolder, ServersFolder)).FullName,
             GivesVeterans = givesVeterans,
             Edition = Edition.Named(settings.Find("edition", "profile")),
             Ticks = true,

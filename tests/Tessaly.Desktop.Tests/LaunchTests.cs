@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using SkiaSharp;
 
 namespace Tessaly.Desktop.Tests;
 
@@ -9,6 +10,9 @@ public class LaunchTests
 
     /// <summary>The virtual screen is too low for the whole canvas, so the window shows it at a smaller scale.</summary>
     static readonly Vector2 WindowSize = new(450, 800);
+
+    /// <summary>The parchment of the card that says why the game cannot start.</summary>
+    static readonly SKColor Parchment = new(0xf6, 0xe7, 0xc4);
 
     static readonly TimeSpan Retry = TimeSpan.FromSeconds(3);
 
@@ -59,6 +63,35 @@ public class LaunchTests
         var (exitCode, _, errors) = await game.End();
         Assert.Equal(1, exitCode);
         Assert.Contains("sandbox", errors);
+    }
+
+    /// <summary>
+    /// Content that cannot be read stops the start after the window has opened: the window says so in the player's words until
+    /// it is closed, the game then ends with an error, and standard error has a plain sentence and the details after it.
+    /// </summary>
+    [LinuxFact]
+    public async Task DamagedContentIsToldInTheWindowAndItsDetailsInTheLog()
+    {
+        using var screen = await VirtualScreen.Start();
+        var copy = Path.Combine(screen.Folder, "game");
+        CopyFolder(Path.GetDirectoryName(Game)!, copy);
+        var builtIn = Directory.CreateDirectory(Path.Combine(copy, "content", "BuiltIn")).FullName;
+        File.WriteAllText(Path.Combine(builtIn, "kit"), "a letter, not a bundle");
+        var settings = Path.Combine(screen.Folder, "settings.ini");
+        File.WriteAllText(settings, "[hosts]\ndefault = localhost");
+
+        using var game = screen.Run(
+            "dotnet", Path.Combine(copy, Path.GetFileName(Game)), "--data", Path.Combine(screen.Folder, "data"), "--settings", settings);
+        await screen.WindowNamed("Tessaly");
+        await screen.WaitUntilItShows("the card that says why", picture => picture.Pixels.Contains(Parchment));
+
+        game.AskToEnd();
+        var (exitCode, _, errors) = await game.End();
+        Assert.Equal(1, exitCode);
+        Assert.Contains("The game's own files are damaged or missing.", errors);
+        Assert.Contains("[Error]", errors);
+        Assert.Contains(nameof(InvalidDataException), errors);
+        Assert.DoesNotContain("Unhandled exception", errors);
     }
 
     /// <summary>Damaged saves of the local servers are set aside, and the game starts on fresh ones and says so.</summary>
@@ -206,4 +239,13 @@ public class LaunchTests
 
     static async Task Expect(ChildProcess game, string line, string what) =>
         Assert.True(await game.WaitForError(line, ChildProcess.Patience) is not null, $"The game never showed {what}.");
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+    }
 }

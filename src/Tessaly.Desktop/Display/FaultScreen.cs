@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Tessaly.Desktop;
@@ -14,27 +15,41 @@ static class FaultScreen
     static readonly SKColor Ribbon = new(0xc0, 0x39, 0x2b), RibbonLight = new(0xe8, 0x5d, 0x4a), RibbonShade = new(0x96, 0x28, 0x1f);
     static readonly SKColor Sky = new(0x3b, 0x4e, 0x7a), Dusk = new(0x1c, 0x22, 0x3d);
 
-    /// <summary>Opens a window with the message and waits until it is closed; without a desktop, does nothing.</summary>
-    public static void Show(string title, string message)
+    /// <summary>
+    /// Opens a window with the word about the fault and waits until it is closed; where no window can be made, does nothing.
+    /// </summary>
+    public static void Show(string title, StartFault fault)
     {
         try
         {
-            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-            using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
             using var window = new GameWindow(new WindowPlan(title));
-            var events = new WindowEvents(window);
-            var words = Words.For(NativeDesktop.Language);
-            var pacer = new FramePacer();
-            while (!App.IsQuitRequested)
-            {
-                pacer.WaitForFrame();
-                events.Pump();
-                window.Draw((canvas, area) => Draw(canvas, area, words, message));
-            }
+            ShowIn(window, fault);
         }
         catch (NoDisplayException)
         {
             // Standard error has the message already.
+        }
+        catch (Exception problem)
+        {
+            // The window itself cannot be made: standard error has the message already, and the log has why the card failed.
+            Log.Exception(problem);
+        }
+    }
+
+    /// <summary>Shows the word about the fault in a window that is open already, until the player closes it.</summary>
+    public static void ShowIn(GameWindow window, StartFault fault)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        var events = new WindowEvents(window);
+        var words = Words.For(NativeDesktop.Language);
+        var message = words.Describe(fault);
+        var pacer = new FramePacer();
+        while (!App.IsQuitRequested)
+        {
+            pacer.WaitForFrame();
+            events.Pump();
+            window.Draw((canvas, area) => Draw(canvas, area, words, message));
         }
     }
 
@@ -190,15 +205,48 @@ static class FaultScreen
 
     static bool IsWide(char letter) => letter >= '\u2E80';
 
-    /// <summary>The card's own words, in the language of the desktop.</summary>
-    public sealed record Words(string Heading, string Hint)
+    /// <summary>The card's own words, in the language of the desktop: a heading, a hint, and a sentence for each kind of fault.</summary>
+    public sealed record Words(string Heading, string Hint, IReadOnlyDictionary<StartFaultKind, string> Sentences)
     {
+        static readonly Words English = new("The game cannot start", "Close the window to quit.", new Dictionary<StartFaultKind, string>
+        {
+            [StartFaultKind.Settings] = "The settings file holds something that the game cannot use:\n{0}",
+            [StartFaultKind.Window] = "The game's window cannot be drawn on this computer.",
+            [StartFaultKind.Servers] = "The game's own servers cannot start with the saved games in this folder:\n{0}",
+            [StartFaultKind.Saves] = "The game cannot read or write its files in this folder:\n{0}",
+            [StartFaultKind.Content] = "The game's own files are damaged or missing. Installing the game again mends this.",
+            [StartFaultKind.Other] = "Something went wrong as the game started.",
+        });
+
+        static readonly Words Simplified = new("游戏无法启动", "关闭窗口即可退出。", new Dictionary<StartFaultKind, string>
+        {
+            [StartFaultKind.Settings] = "设置文件中有游戏无法使用的内容：\n{0}",
+            [StartFaultKind.Window] = "这台电脑无法显示游戏的窗口。",
+            [StartFaultKind.Servers] = "服务器无法用这里的存档启动：\n{0}",
+            [StartFaultKind.Saves] = "游戏无法读写这里的文件：\n{0}",
+            [StartFaultKind.Content] = "游戏自身的文件已损坏或缺失，\n重新安装游戏即可修复。",
+            [StartFaultKind.Other] = "游戏启动时出了问题。",
+        });
+
+        static readonly Words Traditional = new("遊戲無法啟動", "關閉視窗即可退出。", new Dictionary<StartFaultKind, string>
+        {
+            [StartFaultKind.Settings] = "設定檔中有遊戲無法使用的內容：\n{0}",
+            [StartFaultKind.Window] = "這台電腦無法顯示遊戲的視窗。",
+            [StartFaultKind.Servers] = "伺服器無法用這裡的存檔啟動：\n{0}",
+            [StartFaultKind.Saves] = "遊戲無法讀寫這裡的檔案：\n{0}",
+            [StartFaultKind.Content] = "遊戲本身的檔案已損毀或遺失，\n重新安裝遊戲即可修復。",
+            [StartFaultKind.Other] = "遊戲啟動時出了問題。",
+        });
+
         public static Words For(string language) => language switch
         {
             _ when language.StartsWith("zh-TW", StringComparison.Ordinal) || language.StartsWith("zh-Hant", StringComparison.Ordinal)
-                => new("遊戲無法啟動", "關閉視窗即可退出。"),
-            _ when language.StartsWith("zh", StringComparison.Ordinal) => new("游戏无法启动", "关闭窗口即可退出。"),
-            _ => new("The game cannot start", "Close the window to quit."),
+                => Traditional,
+            _ when language.StartsWith("zh", StringComparison.Ordinal) => Simplified,
+            _ => English,
         };
+
+        /// <summary>The sentence for the fault, with the place that it names.</summary>
+        public string Describe(StartFault fault) => string.Format(CultureInfo.InvariantCulture, Sentences[fault.Kind], fault.Place);
     }
 }

@@ -73,4 +73,8 @@ public sealed class Settings
 }
 
 /// <summary>A fault in the settings file; its message names the file and line and is fit to show as it is.</summary>
-public sealed class SettingsException(string place, string problem) : Exception($"{place}: {problem}");
+public sealed class SettingsException(string place, string problem) : Exception($"{place}: {problem}")
+{
+    /// <summary>The file and line, the file alone, or the section, where the fault lies.</summary>
+    public string Place { get; } = place;
+}
