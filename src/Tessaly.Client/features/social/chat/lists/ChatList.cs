@@ -21,6 +21,9 @@ public sealed partial class ChatList : Behaviour
     [Wired] SceneObject chatContent;
     [Wired] SceneObject chat;
     [Wired] ScrollBar bar;
+
+    /// <summary>What the channel shows until its first message.</summary>
+    [Wired] SceneObject? quiet;
     [Wired] SceneObject? newMsg;
     [Wired] InputField? input;
     [Wired] SceneObject? expressionPanel;
@@ -219,6 +222,7 @@ public sealed partial class ChatList : Behaviour
         bubbleList.Enqueue(bubble);
         FollowNewest();
         bar.Object.SetActive(bubbleList.Count > 0);
+        quiet?.SetActive(false);
         if (type == ChatMsgType.MyMsg)
             chatAll.CleanInput();
     }
