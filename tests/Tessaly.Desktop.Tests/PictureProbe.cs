@@ -129,9 +129,9 @@ public static class PictureProbe
     /// <summary>
     /// Draws a panel whose middle is one opaque colour, as a view that fades in draws it, into graphics memory of the window's
     /// kind, at several opacities, tints, sizes and places; beside each, the same panel sliced whole by the drawing library.
-    /// Then prints how many pixels differ in all.
+    /// Then prints how many pixels differ in all; for a middle whose rows run from one colour to another, by how much at most.
     /// </summary>
-    public static void RunFadingPanels()
+    public static void RunFadingPanels(bool ofRows = false)
     {
         const int Side = 64;
         var middle = new SKRectI(16, 12, 40, 50);
@@ -141,7 +141,10 @@ public static class PictureProbe
         for (var y = 0; y < Side; y++)
         {
             for (var x = 0; x < Side; x++)
-                bitmap.SetPixel(x, y, middle.Contains(x, y) ? new SKColor(200, 180, 140) : new SKColor((uint)random.Next()));
+            {
+                var inside = ofRows ? new SKColor((byte)(250 - (y * 3)), (byte)(10 + (y * 4)), 128) : new SKColor(200, 180, 140);
+                bitmap.SetPixel(x, y, middle.Contains(x, y) ? inside : new SKColor((uint)random.Next()));
+            }
         }
 
         using var image = SKImage.FromBitmap(bitmap);
@@ -159,7 +162,7 @@ public static class PictureProbe
         ];
 
         using var window = new GameWindow(new WindowPlan(nameof(Probe)) { WaitsForDisplay = false });
-        var differing = 0;
+        var (differing, farthest) = (0, 0);
         foreach (var (area, tint) in panels)
         {
             foreach (var alpha in new[] { 0.26f, 0.37f, 0.5f, 0.83f })
@@ -185,17 +188,19 @@ public static class PictureProbe
                     sliced.Canvas.Clear(background);
                     sliced.Canvas.DrawImageNinePatch(
                         image, middle, new SKRect(x + area.X, y - area.Top, x + area.Right, y - area.Y), SKFilterMode.Linear, paint);
-                    differing += Differing(drawn, sliced, kind);
+                    var (count, gap) = Differing(drawn, sliced, kind);
+                    (differing, farthest) = (differing + count, Math.Max(farthest, gap));
                 });
                 panel.Object.DestroyNow();
             }
         }
 
         camera.Object.DestroyNow();
-        Console.Write(differing);
+        Console.Write(ofRows ? farthest : differing);
     }
 
-    static int Differing(SKSurface one, SKSurface other, SKImageInfo kind)
+    /// <summary>How many pixels differ, and the largest difference of one of their channels.</summary>
+    static (int Count, int Farthest) Differing(SKSurface one, SKSurface other, SKImageInfo kind)
     {
         using var first = new SKBitmap(kind);
         using var second = new SKBitmap(kind);
@@ -203,7 +208,8 @@ public static class PictureProbe
             || !other.ReadPixels(kind, second.GetPixels(), second.RowBytes, 0, 0))
             throw new InvalidOperationException("The pixels could not be read back.");
         var (a, b) = (first.GetPixelSpan().ToArray(), second.GetPixelSpan().ToArray());
-        return Enumerable.Range(0, a.Length / 4).Count(pixel => !a.AsSpan(pixel * 4, 4).SequenceEqual(b.AsSpan(pixel * 4, 4)));
+        var count = Enumerable.Range(0, a.Length / 4).Count(pixel => !a.AsSpan(pixel * 4, 4).SequenceEqual(b.AsSpan(pixel * 4, 4)));
+        return (count, a.Zip(b).Max(pair => Math.Abs(pair.First - pair.Second)));
     }
 
     sealed class PanelSketch(Action<Painter> draw) : Renderer

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Tessaly.Desktop.Tests;
@@ -81,6 +82,19 @@ public class PictureTests
         using var probe = screen.Run("dotnet", typeof(Probe).Assembly.Location, "fading panels");
 
         Assert.Equal("0", await Output(probe));
+    }
+
+    /// <summary>
+    /// A panel whose middle's rows run from one colour to another, as in an upright gradient, comes out at most a shade off the
+    /// whole sliced picture while it fades, tinted or not, at any size and place: its middle is filled row by row.
+    /// </summary>
+    [LinuxFact]
+    public async Task AFadingPanelOfRowsInGraphicsMemoryIsAtMostAShadeOffTheWholeSlicedPicture()
+    {
+        using var screen = await VirtualScreen.Start();
+        using var probe = screen.Run("dotnet", typeof(Probe).Assembly.Location, "fading rows");
+
+        Assert.InRange(int.Parse(await Output(probe), CultureInfo.InvariantCulture), 0, 1);
     }
 
     /// <summary>Starts the probe in a window of 800 x 640 at the corner of the screen.</summary>

@@ -131,6 +131,12 @@ public static class Probe
             return;
         }
 
+        if (arguments is ["fading rows"])
+        {
+            PictureProbe.RunFadingPanels(ofRows: true);
+            return;
+        }
+
         if (arguments is ["one frame"])
         {
             ShowOneFrame();

@@ -59,6 +59,9 @@ public sealed class Picture
 
     // For each level, the part last asked about and its one colour, if it has one. Like the maps, it outlives the pixels.
     readonly (SKRectI Part, SKColor? Colour)?[] solidParts = new (SKRectI, SKColor?)?[SmallestLevel + 1];
+
+    // For each level, the part last asked about and the colours of its rows, if each of them has one.
+    readonly (SKRectI Part, SKColor[]? Rows)?[] rowParts = new (SKRectI, SKColor[]?)?[SmallestLevel + 1];
     SKShader? clamped;
     SKShader? repeated;
     Uploads? uploads;
@@ -677,7 +680,6 @@ public sealed class Picture
             || pixels is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul })
             return null;
 
-        // Both byte orders keep the opacity last.
         var bytes = pixels.GetPixelSpan();
         var first = MemoryMarshal.Read<uint>(bytes[(part.Top * pixels.RowBytes + part.Left * 4)..]);
         if (first < 0xFF000000)
@@ -690,8 +692,52 @@ public sealed class Picture
                 return null;
         }
 
-        var (one, green, three) = ((byte)first, (byte)(first >> 8), (byte)(first >> 16));
-        return pixels.ColorType == SKColorType.Rgba8888 ? new SKColor(one, green, three) : new SKColor(three, green, one);
+        return ColourOf(first, pixels.ColorType);
+    }
+
+    /// <summary>
+    /// The colour of each row of a part of the level that suits this size, from its top, where every pixel of each row is of
+    /// the row's colour and opaque, as in an upright gradient. It is read as <see cref="SolidColourOf(Vector2, SKRectI)"/> is.
+    /// </summary>
+    internal SKColor[]? RowColoursOf(Vector2 pixelsOnScreen, SKRectI part)
+    {
+        var level = LevelAt(pixelsOnScreen, out _);
+        if (rowParts[level] is var (known, rows) && known == part)
+            return rows;
+        if (levels[level] is not { } pixels)
+            return null;
+
+        var found = RowColoursOf(pixels, part);
+        rowParts[level] = (part, found);
+        return found;
+    }
+
+    static SKColor[]? RowColoursOf(SKImage image, SKRectI part)
+    {
+        using var pixels = image.PeekPixels();
+        if (part.IsEmpty || !SKRectI.Create(image.Width, image.Height).Contains(part)
+            || pixels is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul })
+            return null;
+
+        var bytes = pixels.GetPixelSpan();
+        var rows = new SKColor[part.Height];
+        for (var y = part.Top; y < part.Bottom; y++)
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(bytes.Slice(y * pixels.RowBytes + part.Left * 4, part.Width * 4));
+            if (row[0] < 0xFF000000 || row.IndexOfAnyExcept(row[0]) >= 0)
+                return null;
+
+            rows[y - part.Top] = ColourOf(row[0], pixels.ColorType);
+        }
+
+        return rows;
+    }
+
+    /// <summary>An opaque pixel as a colour. Both byte orders keep the opacity last.</summary>
+    static SKColor ColourOf(uint pixel, SKColorType order)
+    {
+        var (one, green, three) = ((byte)pixel, (byte)(pixel >> 8), (byte)(pixel >> 16));
+        return order == SKColorType.Rgba8888 ? new SKColor(one, green, three) : new SKColor(three, green, one);
     }
 
     /// <summary>A level on a shared page. The pixels that it was copied from are let go at the next sweep.</summary>

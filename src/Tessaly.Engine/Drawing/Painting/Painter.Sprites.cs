@@ -64,6 +64,13 @@ public sealed partial class Painter
             return;
 
         canvas.SetMatrix(in plane);
+        if (shown == source && RowsOfWhole(sprite.Picture, pixels, placed, target, ink) is { } rows)
+        {
+            var top = source.Top - placed.Top;
+            DrawRows(rows, target, top, top + source.Height, 0, rows.Length - 1, ink);
+            return;
+        }
+
         if (map is { HasClearCells: true } or { HasSolidRows: true } && !sprite.Picture.IsOpaque)
         {
             DrawMapped(image, map, source, shown, target, ink);
@@ -252,38 +259,110 @@ public sealed partial class Painter
         var step = new Vector2(scale) / density;
         UsePlane(step);
         var place = new SKRect(target.Left / step.X, target.Top / step.Y, target.Right / step.X, target.Bottom / step.Y);
-        if (SolidMiddleOf(sprite.Picture, pixels, image, middle, place, ink) is { } solid)
-            DrawAroundSolidMiddle(image, middle, place, solid, ink);
+        if (!MayFillMiddle(image, middle, place, ink))
+            canvas.DrawImageNinePatch(image, middle, place, SKFilterMode.Linear, brush.For(ink, Alpha));
+        else if (sprite.Picture.SolidColourOf(pixels, middle) is { } solid)
+            DrawAroundPlainMiddle(image, middle, place, ink, solid, rows: null);
+        else if (sprite.Picture.RowColoursOf(pixels, middle) is { } rows)
+            DrawAroundPlainMiddle(image, middle, place, ink, solid: null, rows);
         else
             canvas.DrawImageNinePatch(image, middle, place, SKFilterMode.Linear, brush.For(ink, Alpha));
     }
 
     /// <summary>
-    /// The colour of the middle of a sliced picture that is one opaque colour all over and large enough on the screen to be
-    /// worth filling in that colour, as a software rasterizer fills a colour in a fraction of the time that it smooths a
-    /// picture. Only where the plane is flat and upright do the pieces then meet on exactly the same pixels as the whole: a
-    /// turned panel would show what lies behind it through pinholes at their seams. Graphics memory blends a see-through fill
-    /// exactly as it blends the smoothed middle, so a panel that fades in there is filled too, as every view is in its first
-    /// frames; in main memory a fading panel would have its middle a shade off the whole's, and only an opaque ink fills it.
+    /// The colours of the rows of a whole picture that is drawn upright over an area large enough on the screen to be worth
+    /// filling row by row, where each of its rows is one opaque colour, as in an upright gradient: a software rasterizer fills
+    /// colours in a fraction of the time that it smooths a picture. As with a plain middle, a picture that fades in is filled
+    /// in graphics memory only.
     /// </summary>
-    SKColor? SolidMiddleOf(Picture picture, Vector2 pixels, SKImage image, SKRectI middle, SKRect place, in Ink ink)
+    SKColor[]? RowsOfWhole(Picture picture, Vector2 pixels, SKRect placed, SKRect target, in Ink ink)
     {
-        if (HasPerspective || plane.SkewX != 0 || plane.SkewY != 0 || (graphics is null && ink.Tint.A * Alpha < 1))
+        if (!IsUpright || (graphics is null && ink.Tint.A * Alpha < 1))
             return null;
+
+        var onScreen = PixelBounds(target);
+        return onScreen.Width * onScreen.Height >= SmallestSolidMiddle
+            ? picture.RowColoursOf(pixels, SKRectI.Create((int)placed.Width, (int)placed.Height))
+            : null;
+    }
+
+    bool IsUpright => !HasPerspective && plane.SkewX == 0 && plane.SkewY == 0;
+
+    /// <summary>
+    /// Fills an upright area with rows of one colour each, stretched over it from the top as smoothing would stretch them:
+    /// each row of pixels takes the mix of the two rows nearest to its middle, those beyond the given ones taking the nearest
+    /// of them, and rows of pixels that come out alike are filled at once. The area's edges stay where the picture's would be.
+    /// </summary>
+    /// <param name="sourceTop">Where the area's top lies among the rows, the first of which reaches from 0 to 1.</param>
+    /// <param name="sourceBottom">Where its bottom lies.</param>
+    void DrawRows(SKColor[] rows, SKRect area, float sourceTop, float sourceBottom, int first, int last, in Ink ink)
+    {
+        var matrix = canvas.TotalMatrix;
+        var (scale, shift) = (matrix.ScaleY / matrix.Persp2, matrix.TransY / matrix.Persp2);
+        var (upper, lower) = (scale * area.Top + shift, scale * area.Bottom + shift);
+        if (upper == lower)
+            return;
+
+        // The rows of pixels whose middles lie within the area, as the rows of a picture drawn there would.
+        var (from, to) = (MathF.Min(upper, lower), MathF.Max(upper, lower));
+        var (firstPixel, endPixel) = ((int)MathF.Ceiling(from - 0.5f), (int)MathF.Ceiling(to - 0.5f));
+        var rowsPerPixel = (sourceBottom - sourceTop) / (lower - upper);
+        SKColor ColourAt(int pixel) => Mixed(rows, sourceTop + ((pixel + 0.5f - upper) * rowsPerPixel), first, last);
+
+        var (start, colour) = (firstPixel, ColourAt(firstPixel));
+        for (var pixel = firstPixel + 1; pixel <= endPixel; pixel++)
+        {
+            var next = pixel < endPixel ? ColourAt(pixel) : colour;
+            if (pixel < endPixel && next == colour)
+                continue;
+
+            var (top, bottom) = (start == firstPixel ? from : start, pixel == endPixel ? to : pixel);
+            var (localTop, localBottom) = ((top - shift) / scale, (bottom - shift) / scale);
+            var band = new SKRect(area.Left, MathF.Min(localTop, localBottom), area.Right, MathF.Max(localTop, localBottom));
+            canvas.DrawRect(band, brush.For(ink, Alpha, colour));
+            (start, colour) = (pixel, next);
+        }
+    }
+
+    /// <summary>The colour that smoothing gives at a place among rows of colours, each of which reaches one unit.</summary>
+    static SKColor Mixed(SKColor[] rows, float at, int first, int last)
+    {
+        var below = MathF.Floor(at - 0.5f);
+        var share = at - 0.5f - below;
+        var (one, other) = (rows[Math.Clamp((int)below, first, last)], rows[Math.Clamp((int)below + 1, first, last)]);
+        return new SKColor(Mix(one.Red, other.Red, share), Mix(one.Green, other.Green, share), Mix(one.Blue, other.Blue, share));
+    }
+
+    static byte Mix(byte one, byte other, float share) => (byte)MathF.Round(one + ((other - one) * share));
+
+    /// <summary>
+    /// Whether the middle of a sliced picture lies large enough on the screen to be worth filling, if it is one opaque colour
+    /// all over or each of its rows is, rather than smoothing it: a software rasterizer fills a colour in a fraction of the
+    /// time that it smooths a picture. Only where the plane is flat and upright do the pieces then meet on exactly the same
+    /// pixels as the whole: a turned panel would show what lies behind it through pinholes at their seams. Graphics memory
+    /// blends a see-through fill exactly as it blends the smoothed middle, so a panel that fades in there is filled too, as
+    /// every view is in its first frames; in main memory a fading panel would have its middle a shade off the whole's, and
+    /// only an opaque ink fills it.
+    /// </summary>
+    bool MayFillMiddle(SKImage image, SKRectI middle, SKRect place, in Ink ink)
+    {
+        if (!IsUpright || (graphics is null && ink.Tint.A * Alpha < 1))
+            return false;
         if (middle.Left <= 0 || middle.Top <= 0 || middle.Right >= image.Width || middle.Bottom >= image.Height)
-            return null;
+            return false;
 
         var width = place.Width - (image.Width - middle.Width);
         var height = place.Height - (image.Height - middle.Height);
-        return width > 2 && height > 2 && width * height >= SmallestSolidMiddle ? picture.SolidColourOf(pixels, middle) : null;
+        return width > 2 && height > 2 && width * height >= SmallestSolidMiddle;
     }
 
     /// <summary>
-    /// Draws a sliced picture whose middle is one opaque colour: the rows above and below it, its sides, and the middle filled
-    /// in its colour. Each piece keeps the borders that the whole would give it and smooths within itself as the whole does,
-    /// so every pixel comes out as the whole would draw it.
+    /// Draws a sliced picture whose middle is one opaque colour, or whose rows each are: the rows above and below it, its
+    /// sides, and the middle filled in its colour or row by row. Each piece keeps the borders that the whole would give it and
+    /// smooths within itself as the whole does, so every pixel comes out as the whole would draw it: those of a middle of
+    /// rows at most a shade off, where the mix of two rows falls halfway between two shades.
     /// </summary>
-    void DrawAroundSolidMiddle(SKImage image, SKRectI middle, SKRect place, SKColor solid, in Ink ink)
+    void DrawAroundPlainMiddle(SKImage image, SKRectI middle, SKRect place, in Ink ink, SKColor? solid, SKColor[]? rows)
     {
         var (width, height) = (image.Width, image.Height);
         var (left, right) = (place.Left + middle.Left, place.Right - (width - middle.Right));
@@ -301,7 +380,11 @@ public sealed partial class Painter
         oneSide[0] = middle.Right;
         side = side with { Left = middle.Right - 1, Right = width };
         DrawLattice(image, side, oneSide, new SKRect(right - 1, top, place.Right, bottom), paint);
-        canvas.DrawRect(new SKRect(left + 1, top, right - 1, bottom), brush.For(ink, Alpha, solid));
+        var inside = new SKRect(left + 1, top, right - 1, bottom);
+        if (rows is null)
+            canvas.DrawRect(inside, brush.For(ink, Alpha, solid ?? default));
+        else
+            DrawRows(rows, inside, 0, rows.Length, 0, rows.Length - 1, ink);
     }
 
     void DrawLattice(SKImage image, SKRectI part, int[] columns, SKRect place, SKPaint paint) => canvas.DrawImageLattice(
