@@ -145,27 +145,12 @@ public sealed class TowerLoadHeroTW : TowerLoadHero
     [Wired] Text txtOpenLv4;
     [Wired] Text txtOpenLv5;
 
-    public override void loadRide()
+    public override void loadRide() => rideCell = MountPlace.Show(Team?.GetRideFormat()?.pvo.BaseRide, rideAdd, rideIconParen, rideCell, () =>
     {
-        // Hidden by width, as the icon's holder keeps its place; a dropped mount's icon keeps no id that a tap could find.
-        if (Team?.GetRideFormat() is not { } mount)
-        {
-            rideAdd.visableScale(true);
-            rideCell?.Data = new();
-            rideIconParen.visableScale(false);
-            return;
-        }
-
-        rideIconParen.visableScale(true);
-        rideAdd.visableScale(false);
-        if (rideCell is null)
-        {
-            rideCell = CommonCell.Create(rideIconParen);
-            rideCell.onPointerClick = _ => onClickRide();
-        }
-
-        rideCell.Data = new CommonCellData(mount.pvo.BaseRide, 0);
-    }
+        var cell = CommonCell.Create(rideIconParen);
+        cell.onPointerClick = _ => onClickRide();
+        return cell;
+    });
 
     public override void onClickRide() => ToggleRide(rideCell?.Data.baseId);
 

@@ -67,26 +67,12 @@ public sealed class TowerDLoadHero : Behaviour
     }
 
     /// <summary>Shows the chosen mount's icon, or the place for one.</summary>
-    public void loadRide()
+    public void loadRide() => rideCell = MountPlace.Show(Screen?.voManage?.GetRideFormat()?.pvo.BaseRide, rideAdd, rideIconParen, rideCell, () =>
     {
-        if (Screen?.voManage?.GetRideFormat() is not { } mount)
-        {
-            rideAdd.visableScale(true);
-            rideCell?.Data = new();
-            rideIconParen.visableScale(false);
-            return;
-        }
-
-        rideIconParen.visableScale(true);
-        rideAdd.visableScale(false);
-        if (rideCell is null)
-        {
-            rideCell = CommonCell.Create(rideIconParen, mount.pvo.BaseRide);
-            rideCell.onPointerDown = onClickRideCell;
-        }
-
-        rideCell.Data = new CommonCellData(mount.pvo.BaseRide);
-    }
+        var cell = CommonCell.Create(rideIconParen);
+        cell.onPointerDown = onClickRideCell;
+        return cell;
+    });
 
     public void onClickHeroModel(HeroModel model)
     {
