@@ -13,6 +13,9 @@ public sealed partial class Game
 
     static float FrameLength => 1f / (Time.TargetFrameRate > 0 ? Time.TargetFrameRate : Time.DefaultFrameRate);
 
+    /// <summary>Heard after every frame that <see cref="Step"/> runs, whatever the journey runs it for.</summary>
+    public event Action? FramePlayed;
+
     /// <summary>Runs frames. After each, time stands still until every reply and download that is on its way is in.</summary>
     public Game Step(int frames = 1)
     {
@@ -32,6 +35,7 @@ public sealed partial class Game
                 CollectServerFaults();
 
             ThrowFaults();
+            FramePlayed?.Invoke();
         }
 
         return this;

@@ -105,6 +105,26 @@ public sealed class MonkeyJourneys
     }
 
     /// <summary>
+    /// A tutorial overlay without a hole that stays is a block however the monkey spends the time: its own waits count, and so
+    /// do links made anew meanwhile, which lift a waiting sign but never such an overlay.
+    /// </summary>
+    [Journey]
+    public void An_overlay_without_a_hole_that_stays_is_a_block_through_waits_and_new_links()
+    {
+        using var game = Game.Start(PlayerStart.Newcomer);
+        new Pupil(game).PlayUntil(() => Pupil.Asked is not null && MainController.instance is not null);
+        Teach.setNoTouch();
+        string WaitOnANewLink(int action)
+        {
+            SocketServer.ReConnectE();
+            return "wait 4";
+        }
+
+        var failure = Assert.Throws<XunitException>(() => Run(game, new Monkey(game, 1, cutOdds: null), 12, WaitOnANewLink));
+        Assert.Contains("a tutorial overlay with no hole", failure.Message);
+    }
+
+    /// <summary>
     /// A request whose link is cut four times running waits out a time-out each time before the game links up anew and
     /// sends it again: longer than a block in all, but it is answered in the end, and no stretch between new links is one.
     /// </summary>
@@ -215,20 +235,23 @@ public sealed class MonkeyJourneys
         FinishTheTutorial(game);
     }
 
-    // The cuts end with the monkey's play: none lined up is left to fall into what follows.
-    static void Run(Game game, Monkey monkey, int actions)
+    /// <summary>Plays the monkey's actions. The cuts end with its play: none lined up is left to fall into what follows.</summary>
+    /// <param name="script">Names each action, such as "wait 4", in place of the monkey's own choice.</param>
+    static void Run(Game game, Monkey monkey, int actions, Func<int, string>? script = null)
     {
         SocketServer.SentAwaited += monkey.Sent;
         Log.Written += monkey.Heard;
+        game.FramePlayed += monkey.CheckBlock;
         try
         {
             for (var i = 0; i < actions; i++)
-                monkey.Act(i);
+                monkey.Act(i, script?.Invoke(i));
         }
         finally
         {
             SocketServer.SentAwaited -= monkey.Sent;
             Log.Written -= monkey.Heard;
+            game.FramePlayed -= monkey.CheckBlock;
             game.Server.CallOffTrouble();
         }
     }
@@ -327,9 +350,11 @@ public sealed class MonkeyJourneys
     /// <summary>
     /// How long the screen has stood blocked. A lost link costs the waiting sign one time-out of its request before the game
     /// links up anew and sends it again, and under many cuts the new link may be lost too: a wait counts from the last time
-    /// the game linked up, so that only a game that has stopped trying is blocked.
+    /// the game linked up, so that only a game that has stopped trying is blocked. A block that no link lifts, such as a
+    /// tutorial overlay without a hole, is watched with <paramref name="restartsOnNewLink"/> off: it counts however often the
+    /// game links up meanwhile.
     /// </summary>
-    internal sealed class BlockWatch
+    internal sealed class BlockWatch(bool restartsOnNewLink = true)
     {
         int links, linksCounted;
 
@@ -344,7 +369,7 @@ public sealed class MonkeyJourneys
 
         public void Observe(bool isBlocked, float seconds)
         {
-            For = isBlocked && links == linksCounted ? For + seconds : 0;
+            For = isBlocked && (links == linksCounted || !restartsOnNewLink) ? For + seconds : 0;
             linksCounted = links;
         }
     }
@@ -373,16 +398,17 @@ public sealed class MonkeyJourneys
         readonly Queue<string> lastActions = [];
         readonly Pupil pupil = new(game);
         readonly ControlPicker picker = new(new Random(-seed));
-        readonly BlockWatch blocked = new();
+        readonly BlockWatch blocked = new(), overlaid = new(restartsOnNewLink: false);
         int index;
 
         /// <summary>The views that have stood on screen, by name.</summary>
         public HashSet<string> Reached { get; } = [];
 
-        public void Act(int index)
+        /// <summary>Carries out the action named, such as "wait 4", or else one of the monkey's choosing.</summary>
+        public void Act(int index, string? named = null)
         {
             this.index = index;
-            var action = Choose();
+            var action = named ?? Choose();
             Remember($"{index}: {action}");
             try
             {
@@ -397,7 +423,11 @@ public sealed class MonkeyJourneys
             }
         }
 
-        public void Heard(LogEntry entry) => blocked.Heard(entry);
+        public void Heard(LogEntry entry)
+        {
+            blocked.Heard(entry);
+            overlaid.Heard(entry);
+        }
 
         /// <summary>The game hands a request that awaits its answer to the link; it has not left the client yet.</summary>
         public void Sent(string command)
@@ -467,13 +497,7 @@ public sealed class MonkeyJourneys
         // The next action comes after a short look at the screen, as a person's would.
         void Settle()
         {
-            var frames = 1 + random.Next(15);
-            for (var i = 0; i < frames; i++)
-            {
-                game.Step();
-                CheckBlock();
-            }
-
+            game.Step(1 + random.Next(15));
             CheckWallet();
             NoteViews();
         }
@@ -491,14 +515,21 @@ public sealed class MonkeyJourneys
             }
         }
 
-        void CheckBlock()
+        /// <summary>
+        /// Looks for a block after every frame that the game plays, in the monkey's own waits, holds and drags and in the
+        /// pupil's steps as in its looks at the screen, so that the clock of a block runs all the time the block stands.
+        /// </summary>
+        public void CheckBlock()
         {
             var blocks = Blocks();
             blocked.Observe(blocks.Length > 0, Time.UnscaledDelta);
-            if (blocked.For > LongestBlock)
-                throw new XunitException($"The screen has been blocked for {blocked.For:0} s: {string.Join(", ", blocks)}. "
+            overlaid.Observe(blocks.Contains(HolelessOverlay), Time.UnscaledDelta);
+            if (MathF.Max(blocked.For, overlaid.For) is var longest and > LongestBlock)
+                throw new XunitException($"The screen has been blocked for {longest:0} s: {string.Join(", ", blocks)}. "
                     + $"The request timer is {MsgTimer.singleton?.Describe()}; the {SocketServer.Describe()}.");
         }
+
+        const string HolelessOverlay = "a tutorial overlay with no hole";
 
         /// <summary>What now keeps the player's touches from the game, if anything.</summary>
         public static string[] Blocks() =>
@@ -508,7 +539,7 @@ public sealed class MonkeyJourneys
                 .. LoaderController.instance is not null ? ["a loading screen"] : Array.Empty<string>(),
                 .. SocketController.loadingStatus() ? ["the waiting sign"] : Array.Empty<string>(),
                 .. UIViewNoTouch.instances is not null ? ["a view that takes no touch"] : Array.Empty<string>(),
-                .. Teach.instances is { BlocksTouches: true, Hole: null } ? ["a tutorial overlay with no hole"] : Array.Empty<string>(),
+                .. Teach.instances is { BlocksTouches: true, Hole: null } ? [HolelessOverlay] : Array.Empty<string>(),
             ];
 
         /// <summary>
