@@ -114,7 +114,7 @@ public sealed class MonkeyJourneys
         using var game = Game.Start(PlayerStart.Newcomer);
         new Pupil(game).PlayUntil(() => Pupil.Asked is not null && MainController.instance is not null);
         Teach.setNoTouch();
-        string WaitOnANewLink(int action)
+        static string WaitOnANewLink(int action)
         {
             SocketServer.ReConnectE();
             return "wait 4";
@@ -224,6 +224,19 @@ public sealed class MonkeyJourneys
         Assert.ThrowsAny<XunitException>(() => AssertClientAgreesWithServer(game));
     }
 
+    /// <summary>
+    /// A monkey that made an account and stopped in its tale, before its hero was chosen, chooses one at the end, and the
+    /// client is compared with that new player.
+    /// </summary>
+    [Journey]
+    public void The_end_chooses_the_hero_of_an_account_that_the_monkey_made()
+    {
+        using var game = Game.Start().Tap("btnVisitor").EnterZone().WaitFor("Tale", seconds: 40);
+        AssertClientAgreesWithServer(game);
+        Assert.NotEqual(0, DataPort.user.data.roleId);
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("Monkey found the holdings"));
+    }
+
     static void Play(Game game, Monkey monkey, int seed)
     {
         var actions = int.TryParse(Environment.GetEnvironmentVariable("MONKEY_ACTIONS"), out var wanted) ? wanted : ShortRound;
@@ -264,6 +277,12 @@ public sealed class MonkeyJourneys
     static void AssertClientAgreesWithServer(Game game)
     {
         Rest(game);
+        if (!IsLoggedIn && IsMakingAHero(game))
+        {
+            ChooseTheHero(game);
+            Rest(game);
+        }
+
         if (!IsLoggedIn)
         {
             LogInAgain(game);
@@ -289,6 +308,20 @@ public sealed class MonkeyJourneys
             links = Links();
             game.Wait(Rest);
         }
+    }
+
+    /// <summary>A new account's player has yet to be made: its tale is told, or its hero is being chosen.</summary>
+    static bool IsMakingAHero(Game game) => game.Sees("Tale") || game.Sees("ChooseRole");
+
+    /// <summary>
+    /// A monkey that has made an account and ends before its hero is chosen chooses the hero in front and sets out, as a
+    /// player would, and so logs in with that account.
+    /// </summary>
+    static void ChooseTheHero(Game game)
+    {
+        Log.Info("Monkey chooses the hero of the account that it made, and sets out.");
+        game.WaitFor("ChooseRole", seconds: 40).Wait(4).Tap("btnStart");
+        game.WaitFor(() => IsLoggedIn, seconds: 40, what: "the new player to be logged in");
     }
 
     /// <summary>
