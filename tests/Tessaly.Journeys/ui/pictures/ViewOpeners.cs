@@ -6,6 +6,7 @@ using Tessaly.Client.Features.Farm;
 using Tessaly.Client.Features.Forge;
 using Tessaly.Client.Features.Guild;
 using Tessaly.Client.Features.Guild.GuildFightUI;
+using Tessaly.Client.Features.Plans;
 using Tessaly.Client.Features.Pvp;
 using Tessaly.Client.Features.Shop;
 using Tessaly.Client.Features.Social;
@@ -45,6 +46,8 @@ static class ViewOpeners
 
     static readonly Dictionary<string, Action<Game>> Special = new(StringComparer.Ordinal)
     {
+        ["ActivityYYEggGame"] = game => game.OpenByName("ActivityYYEggGame", new EggGameVo(Plan(game, PlanCatalogue.Eggs), null)),
+        ["ActivTurnDisc"] = game => game.OpenByName("ActivTurnDisc", new ActivTurnDiscVo(Plan(game, PlanCatalogue.Betting), null)),
         ["CardShop"] = game => ExchangePage(game, "BtnCallHero", "CardShop"),
         ["Charge"] = game => game.WithRecharge().OpenByName("Charge"),
         ["CopyFriendList"] = game => FromReadyFight(game, stage => stage.baseData.type == Base_copy.TYPE_HARD, "btnGoFight_Goto", "CopyFriendList"),
@@ -82,7 +85,7 @@ static class ViewOpeners
             // The bay's screen opens once the ship has landed there and the chests of the day have washed up.
             MainController.TravelToBay();
             game.WaitFor(() => UIViewManager.IsOpen("GulfTreasure"), 60).WaitForView("GulfTreasure")
-                .WaitFor(() => Client.Features.Plans.GulfTreasureChestContorller.instance is { isFirst: false }, 20);
+                .WaitFor(() => GulfTreasureChestContorller.instance is { isFirst: false }, 20);
         },
         ["GuildApplyInfo"] = game => game.OpenByName("GuildApplyInfo", Searched(game, "Brass Kettle")),
         ["GuildChangeIcon"] = game => game.OpenByName("GuildChangeIcon", DataPort.guild.userGuild?.iconid ?? 0),
@@ -174,6 +177,7 @@ static class ViewOpeners
         ["TipAwardsDrop"] = game => Tip(game, "TipAwardsDrop", () => DataPort.tip.ViewAwardsDrop(new() { awards = Awards })),
         ["TipBuy"] = game => Tip(game, "TipBuy", () => DataPort.tip.ViewBuy(
             new TipBuyVo { name = DataPort.item.FindBase(HeroStone)?.name ?? "", price = 10, originData = $"i_{HeroStone}:1", baseId = 3 })),
+        ["TipBuySkillDialog"] = game => game.OpenByName("TipBuySkillDialog", new TipBuySkillDialogVo(null, null)),
         ["TipDialog"] = game => Tip(game, "TipDialog", () => DataPort.tip.ViewAnswerGo(Language.Get(NotEnoughSparText), Language.Get(TopUpText), () => { })),
         ["TipDialogTop"] = game => Tip(game, "TipDialogTop", () => DataPort.tip.ViewGoodNews(Language.Get("Team/TapToTrain"))),
         ["TipDialogAward"] = game => Tip(game, "TipDialogAward", () => DataPort.tip.ViewTipDialog(new() { award = Awards })),
@@ -222,6 +226,15 @@ static class ViewOpeners
             open(game);
         else
             game.OpenByName(view);
+    }
+
+    /// <summary>The festival of a kind among those that the festivals' hub lists, as a player reaches its game from there.</summary>
+    static Base_plan Plan(Game game, int type)
+    {
+        game.OpenByName("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0, what: "the festivals");
+        var plan = DataPort.activity.listPlan.First(plan => plan.type == type);
+        ViewPass.CloseAll(game);
+        return plan;
     }
 
     static void Tip(Game game, string view, Action open)

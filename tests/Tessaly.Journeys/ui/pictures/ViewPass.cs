@@ -59,7 +59,7 @@ static class ViewPass
     }
 
     /// <summary>Closes every view but those of the scene itself: the town's and the farm's menus.</summary>
-    static void CloseAll(Game game)
+    internal static void CloseAll(Game game)
     {
         foreach (var view in Scenes.FindAll<UIView>().Where(view => view.IsLive && !view.isMainPanel && view.Name != FarmMenu.Name).ToList())
             view.Object.Destroy();
