@@ -217,6 +217,7 @@ static class ViewOpeners
         ["TipUserInfo"] = game => Tip(game, "TipUserInfo", () => DataPort.tip.ViewUserInfo(new TipUserInfoVo { uid = $"{Juniper}" })),
         ["TipUserInfoCity"] = game => Tip(game, "TipUserInfoCity", () => DataPort.tip.ViewUserInfoCity(
             new TipUserInfoCityVo { uid = $"{Saffron}", name = Words.In("Saffron", (Tongue)(int)VersionInit.Profile.languageType), lv = "34" })),
+        ["TowerDespairFormat"] = game => game.OpenByName("TowerDespair").Wait(1).Tap("PanelInfo/btnFormat").WaitForView("TowerDespairFormat"),
         ["TurnDiscList"] = game => game.OpenByName("TurnDiscList", Turntables.BettingPrizes),
     };
 
