@@ -25,4 +25,20 @@ public class FaultScreenTests
         Assert.All(lines, line => Assert.True(font.MeasureText(line) <= Width, $"\"{line}\" is wider than the card"));
         Assert.Equal(message.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
     }
+
+    /// <summary>Every kind of fault has its sentence, with its place, in every language that the game offers.</summary>
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("zh-CN", true)]
+    [InlineData("zh-TW", true)]
+    public void Every_fault_is_told_in_every_language(string language, bool isChinese)
+    {
+        var words = FaultScreen.Words.For(language);
+        foreach (var kind in Enum.GetValues<StartFaultKind>())
+        {
+            var sentence = words.Describe(new StartFault(kind, "/saves"));
+            Assert.DoesNotContain("{", sentence);
+            Assert.Equal(isChinese, sentence.Any(letter => letter >= '\u2E80'));
+        }
+    }
 }
