@@ -107,10 +107,10 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
     /// <summary>Finds room for pixels on a page, or on a new one, and copies them there at the frame's end.</summary>
     public AtlasSlot Place(SKImage pixels) => Place(pixels, null);
 
-    /// <param name="inked">The part of the pixels that is not clear, as <see cref="AtlasPage.InkedPart"/> finds it, if known.</param>
+    /// <param name="inked">Where the pixels are not clear, as <see cref="InkBands.Of"/> finds it, if known.</param>
     /// <param name="near">A page to put it on if there is room there, before any other: that of a piece drawn just before it.</param>
     /// <inheritdoc cref="Place(SKImage)"/>
-    public AtlasSlot Place(SKImage pixels, SKRectI? inked, AtlasPage? near = null)
+    public AtlasSlot Place(SKImage pixels, InkBands? inked, AtlasPage? near = null)
     {
         if (!Fits(new Vector2(pixels.Width, pixels.Height)))
             throw new ArgumentException($"A picture of {pixels.Width} x {pixels.Height} is too large to share a page.");
@@ -139,8 +139,8 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
     /// Finds room for pixels on one page of this atlas only, as for a second copy of a piece beside others that are drawn
     /// with it; null where that page has none, or is not one of this atlas's own.
     /// </summary>
-    /// <inheritdoc cref="Place(SKImage, SKRectI?, AtlasPage?)"/>
-    public AtlasSlot? PlaceOn(AtlasPage page, SKImage pixels, SKRectI? inked)
+    /// <inheritdoc cref="Place(SKImage, InkBands?, AtlasPage?)"/>
+    public AtlasSlot? PlaceOn(AtlasPage page, SKImage pixels, InkBands? inked)
     {
         if (!Fits(new Vector2(pixels.Width, pixels.Height)) || !pages.Contains(page))
             return null;
@@ -214,16 +214,20 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
 }
 
 /// <summary>Where a piece lies on its page, without its frame.</summary>
-sealed class AtlasSlot(AtlasPage page, SKRectI area, SKRectI inked)
+sealed class AtlasSlot(AtlasPage page, SKRectI area, InkBands ink)
 {
     public AtlasPage Page => page;
     public SKRectI Area => area;
 
     /// <summary>
-    /// The part of the piece outside which it is clear, and one pixel more: smoothing reaches no further, so drawing the
-    /// rest would change nothing.
+    /// The part of the piece on the page outside which it is clear, and one pixel more: smoothing reaches no further, so
+    /// drawing the rest would change nothing.
     /// </summary>
-    public SKRectI Inked => inked;
+    public SKRectI Inked { get; } = ink.Bounds == SKRectI.Empty ? SKRectI.Empty : SKRectI.Create(
+        area.Left + ink.Bounds.Left, area.Top + ink.Bounds.Top, ink.Bounds.Width, ink.Bounds.Height);
+
+    /// <summary>Where the piece is not clear, counted from its top left.</summary>
+    public InkBands Ink => ink;
 
     /// <summary>Whether the piece is on the page as it is uploaded; until then it is drawn from its own pixels.</summary>
     public bool IsCopied { get; internal set; }
@@ -297,7 +301,7 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
     /// Whether the piece has a place on another page already: a page without room for it is then not taken to be full, which
     /// would close it once it stays as it is, to pieces that have no place yet.
     /// </param>
-    public AtlasSlot? Place(SKImage piece, SKSizeI framed, SKRectI? known = null, bool isCopy = false)
+    public AtlasSlot? Place(SKImage piece, SKSizeI framed, InkBands? known = null, bool isCopy = false)
     {
         if (IsClosed)
             return null;
@@ -311,44 +315,9 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
         members++;
         filled += (long)framed.Width * framed.Height;
         var area = SKRectI.Create(corner.X + Atlas.Frame, corner.Y + Atlas.Frame, piece.Width, piece.Height);
-        var inked = known ?? InkedPart(piece);
-        if (inked != SKRectI.Empty)
-            inked.Offset(area.Location);
-        var slot = new AtlasSlot(this, area, inked);
+        var slot = new AtlasSlot(this, area, known ?? InkBands.Of(piece));
         waiting.Add((piece, slot));
         return slot;
-    }
-
-    /// <summary>
-    /// The pixels that are not clear, one more all around, within the piece; nothing if it is clear all over. Any thread may ask.
-    /// </summary>
-    public static SKRectI InkedPart(SKImage piece)
-    {
-        using var pixels = piece.PeekPixels();
-        if (pixels is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul })
-            return SKRectI.Create(piece.Width, piece.Height);
-
-        var (left, top, right, bottom) = (piece.Width, piece.Height, -1, -1);
-        var bytes = pixels.GetPixelSpan();
-        for (var y = 0; y < piece.Height; y++)
-        {
-            var row = bytes.Slice(y * pixels.RowBytes, piece.Width * 4);
-            for (var x = 0; x < piece.Width; x++)
-            {
-                // Both byte orders keep the opacity last, and a clear pixel is all zeros.
-                if (row[x * 4 + 3] == 0)
-                    continue;
-
-                (left, right) = (Math.Min(left, x), Math.Max(right, x));
-                (top, bottom) = (Math.Min(top, y), Math.Max(bottom, y));
-            }
-        }
-
-        if (right < 0)
-            return SKRectI.Empty;
-
-        return SKRectI.Intersect(
-            new SKRectI(left - 1, top - 1, right + 2, bottom + 2), SKRectI.Create(piece.Width, piece.Height));
     }
 
     /// <summary>Copies the pieces that have found room onto the page, and uploads it again.</summary>

@@ -41,8 +41,8 @@ public sealed class Picture
     // The pixels being made on another thread ahead of the first draw, with the halvings that were made there too.
     Task<Made>? making;
 
-    // For each level made on another thread that can share a page, the part of it that is not clear, for its place there.
-    readonly SKRectI?[] inkedAhead = new SKRectI?[SmallestLevel + 1];
+    // For each level made on another thread that can share a page, where it is not clear, for its place there.
+    readonly InkBands?[] inkedAhead = new InkBands?[SmallestLevel + 1];
 
     // Painted from a drawing in code, which needs nothing from other threads, unlike reading a file.
     readonly bool isPaintedHere;
@@ -53,8 +53,10 @@ public sealed class Picture
     bool? isOpaque;
     readonly SKImage?[] levels = new SKImage?[SmallestLevel + 1];
 
-    // The maps depend only on the pixels, which are the same each time they are made, so they outlive them.
+    // The maps depend only on the pixels, which are the same each time they are made, so they outlive them. A picture too
+    // small for a map has its bands instead.
     readonly InkMap?[] maps = new InkMap?[SmallestLevel + 1];
+    readonly InkBands?[] bands = new InkBands?[SmallestLevel + 1];
     readonly bool[] isMapRead = new bool[SmallestLevel + 1];
 
     // For each level, the part last asked about and its one colour, if it has one. Like the maps, it outlives the pixels.
@@ -143,25 +145,32 @@ public sealed class Picture
     /// clear all around; otherwise both are the whole image.
     /// </summary>
     /// <param name="map">Where the level is clear and solid, for a large picture with a picture of its own.</param>
+    /// <param name="ink">Where the level is not clear, as bands counted from the top left of its area, where that is known.</param>
     /// <param name="run">
     /// The run of pieces being drawn, such as a figure's: a level that lies on its page too is drawn from there, and a level
     /// that has yet to find room goes there first.
     /// </param>
     internal SKImage PlacedLevelFor(
-        Vector2 pixelsOnScreen, out SKRect area, out SKRect inked, out InkMap? map, GRContext? graphics, PageRun? run = null)
+        Vector2 pixelsOnScreen,
+        out SKRect area,
+        out SKRect inked,
+        out InkMap? map,
+        out InkBands? ink,
+        GRContext? graphics,
+        PageRun? run = null)
     {
         var level = LevelAt(pixelsOnScreen, out var size);
         area = inked = SKRect.Create(size.X, size.Y);
-        map = null;
-        if (graphics is not null && StandInFor(level, size, graphics) is var (standIn, placed, placedInked, standInMap))
+        (map, ink) = (null, null);
+        if (graphics is not null && StandInFor(level, size, graphics) is var (standIn, placed, placedInked, standInMap, standInInk))
         {
-            (area, inked, map) = (placed, placedInked, standInMap);
+            (area, inked, map, ink) = (placed, placedInked, standInMap, standInInk);
             return standIn;
         }
 
         if (!SharesPages || graphics is null || !canMakeAgain || !Atlas.Fits(size))
         {
-            map = MapOf(level);
+            (map, ink) = (MapOf(level), bands[level]);
             return graphics is not null && canMakeAgain ? Uploaded(level, graphics) : Level(level);
         }
 
@@ -174,7 +183,7 @@ public sealed class Picture
         if (slot is not { IsCopied: true, Page.Image: { } page })
             return Level(level);
 
-        (area, inked) = (slot.Area, slot.Inked);
+        (area, inked, ink) = (slot.Area, slot.Inked, slot.Ink);
         return page;
     }
 
@@ -247,9 +256,7 @@ public sealed class Picture
         if (!isUploadedAnyway && copiedOnto.Frame == TextImages.Frame)
             return true;
 
-        var inked = own.Inked;
-        inked.Offset(-own.Area.Left, -own.Area.Top);
-        if (page.Atlas.PlaceOn(page, pixels, inked) is not { } copy)
+        if (page.Atlas.PlaceOn(page, pixels, own.Ink) is not { } copy)
             return false;
 
         if (!isUploadedAnyway)
@@ -266,10 +273,11 @@ public sealed class Picture
     /// a frame or two, it looks the same.
     /// </summary>
     /// <returns>
-    /// The level's image with where it lies on it, the part of that which is not clear and, for one with an upload of its own,
-    /// its map; none where the level that suits the size is ready, or can only be made here, as for a picture never drawn.
+    /// The level's image with where it lies on it, the part of that which is not clear, for one with an upload of its own its
+    /// map, and its bands where they are known; none where the level that suits the size is ready, or can only be made here,
+    /// as for a picture never drawn.
     /// </returns>
-    (SKImage Image, SKRect Area, SKRect Inked, InkMap? Map)? StandInFor(int level, Vector2 size, GRContext graphics)
+    (SKImage Image, SKRect Area, SKRect Inked, InkMap? Map, InkBands? Ink)? StandInFor(int level, Vector2 size, GRContext graphics)
     {
         if (!isPaintedHere || !SharesPages || uploads?.Graphics != graphics)
             return null;
@@ -292,21 +300,24 @@ public sealed class Picture
                     continue;
 
                 if (uploads.Slots[other] is { IsCopied: true, Page.Image: { } page } slot)
-                    return InPlace(page, slot.Area, slot.Inked, null);
+                    return InPlace(page, slot.Area, slot.Inked, null, slot.Ink);
                 if (uploads.Levels[other] is { } own)
-                    return InPlace(own, SKRect.Create(own.Width, own.Height), SKRect.Create(own.Width, own.Height), MapOf(other));
+                {
+                    var whole = SKRect.Create(own.Width, own.Height);
+                    return InPlace(own, whole, whole, MapOf(other), bands[other]);
+                }
             }
         }
 
         return null;
 
-        (SKImage, SKRect, SKRect, InkMap?) InPlace(SKImage image, SKRect area, SKRect inked, InkMap? map)
+        (SKImage, SKRect, SKRect, InkMap?, InkBands?) InPlace(SKImage image, SKRect area, SKRect inked, InkMap? map, InkBands? ink)
         {
             if (levels[level] is null)
                 PaintAhead(again: true);
             else
                 Placed(level, graphics);
-            return (image, area, inked, map);
+            return (image, area, inked, map, ink);
         }
     }
 
@@ -475,12 +486,12 @@ public sealed class Picture
             making = Task.Run(() =>
             {
                 var made = new SKImage[SmallestLevel + 1];
-                var inked = new SKRectI?[SmallestLevel + 1];
+                var inked = new InkBands?[SmallestLevel + 1];
                 for (var level = 0; level <= SmallestLevel; level++)
                 {
                     made[level] = level == 0 ? load() : Halve(made[level - 1]);
                     if (sharesPages && Atlas.Fits(new Vector2(made[level].Width, made[level].Height)))
-                        inked[level] = AtlasPage.InkedPart(made[level]);
+                        inked[level] = InkBands.Of(made[level]);
                 }
 
                 return new Made(made, inked, IsEveryPixelOpaque(made[0]));
@@ -646,13 +657,20 @@ public sealed class Picture
     }
 
     /// <summary>
-    /// Reads a level's map from its pixels, the first time they are drawn. One whose pixels have already been let go is
-    /// drawn whole, as decoding it again only to read the map would hold up that frame.
+    /// Reads a level's map from its pixels, the first time they are drawn, or its bands if it is too small for a map. One
+    /// whose pixels have already been let go is drawn whole, as decoding it again only to read the map would hold up that
+    /// frame.
     /// </summary>
     InkMap? MapOf(int level)
     {
         if (!isMapRead[level] && (levels[level] is not null || uploads?.Levels[level] is null))
-            (maps[level], isMapRead[level]) = (InkMap.Of(Level(level)), true);
+        {
+            var pixels = Level(level);
+            maps[level] = InkMap.Of(pixels);
+            bands[level] = maps[level] is null && !IsKnownOpaque ? InkBands.Of(pixels) : null;
+            isMapRead[level] = true;
+        }
+
         return maps[level];
     }
 
@@ -942,7 +960,7 @@ public sealed class Picture
     /// Pixels made on another thread: the picture, and those of its halvings that were made there too, each with the part of it
     /// that is not clear where that was found there as well.
     /// </summary>
-    readonly record struct Made(SKImage[] Levels, SKRectI?[] Inked, bool IsOpaque)
+    readonly record struct Made(SKImage[] Levels, InkBands?[] Inked, bool IsOpaque)
     {
         public void Dispose() => Array.ForEach(Levels, level => level.Dispose());
     }

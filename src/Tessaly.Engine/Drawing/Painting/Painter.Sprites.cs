@@ -50,7 +50,7 @@ public sealed partial class Painter
         }
 
         var image = sprite.Picture.PlacedLevelFor(
-            pixels, out var placed, out var inked, out var map, graphics, isInRun ? run : null);
+            pixels, out var placed, out var inked, out var map, out var bands, graphics, isInRun ? run : null);
         var source = SKRect.Create(
             placed.Left + part.X * placed.Width,
             placed.Top + (1 - part.Y - part.Height) * placed.Height,
@@ -74,6 +74,12 @@ public sealed partial class Painter
         if (map is { HasClearCells: true } or { HasSolidRows: true } && !sprite.Picture.IsOpaque)
         {
             DrawMapped(image, map, source, shown, target, ink);
+            return;
+        }
+
+        if (bands is { IsBanded: true })
+        {
+            DrawBands(image, bands, placed.Location, source, shown, target, brush.For(ink, Alpha));
             return;
         }
 
@@ -205,6 +211,22 @@ public sealed partial class Painter
             }
 
             from = row;
+        }
+    }
+
+    /// <summary>
+    /// Draws only the bands of a picture where it is not clear, each onto the pixels that it covers within the whole, and
+    /// each no further than the part of the picture that is shown.
+    /// </summary>
+    /// <param name="corner">Where the picture's top left lies in the image, from which its bands are counted.</param>
+    void DrawBands(SKImage image, InkBands bands, SKPoint corner, in SKRect source, in SKRect shown, in SKRect target, SKPaint paint)
+    {
+        foreach (var band in bands.Bands)
+        {
+            var part = SKRect.Intersect(
+                new SKRect(corner.X + band.Left, corner.Y + band.Top, corner.X + band.Right, corner.Y + band.Bottom), shown);
+            if (part is { Width: > 0, Height: > 0 })
+                canvas.DrawImage(image, part, Place(part, source, target), Smooth, paint);
         }
     }
 
