@@ -85,6 +85,47 @@ public static class PictureProbe
     }
 
     /// <summary>
+    /// Shows a large picture and then another in its place, well within what graphics memory keeps of pictures not drawn, and
+    /// says of the first that it will not be wanted for a long while; after a sweep, shows the first again and then the second;
+    /// then prints how often each was read.
+    /// </summary>
+    public static void RunUnwanted()
+    {
+        const int Width = 1400, Height = 1100, FramesShown = 10, FramesBetweenSweeps = 60;
+        var reads = new int[2];
+        var sprites = Enumerable.Range(0, reads.Length).Select(i => new Sprite($"Large{i}", () =>
+        {
+            reads[i]++;
+            return PlainFile(Width, Height, new SKColor((byte)(90 * i), 90, 200));
+        }, new Vector2(Width, Height))).ToArray();
+
+        using var window = new GameWindow(new WindowPlan(nameof(Probe)));
+        new GameLoop(window).Run(() =>
+        {
+            var stage = TemplateBuilder.Parse(Stage).Copy();
+            var large = stage.GetAllInChildren<Image>()[0];
+            stage.Require<Canvas>().Run(Show());
+
+            IEnumerable<Wait> Show()
+            {
+                large.Sprite = sprites[0];
+                yield return Wait.Frames(FramesShown);
+                large.Sprite = sprites[1];
+                sprites[0].Picture.LetGoOfCopies();
+                yield return Wait.Frames(FramesBetweenSweeps + FramesShown);
+                foreach (var sprite in sprites)
+                {
+                    large.Sprite = sprite;
+                    yield return Wait.Frames(FramesShown);
+                }
+
+                Console.Write($"{reads[0]} {reads[1]}");
+                App.Quit();
+            }
+        });
+    }
+
+    /// <summary>
     /// Shows a piece painted in code large, long enough for its pixels to be let go, then small enough to want a halving that
     /// they are needed for; it is painted red the first time and blue after, and a painting on another thread waits until
     /// the small piece has been shown for a while. Then prints how often it was painted, and whether it was painted again here.

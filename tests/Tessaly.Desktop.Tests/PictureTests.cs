@@ -50,6 +50,20 @@ public class PictureTests
     }
 
     /// <summary>
+    /// A picture that its owner says will not be wanted for a long while, such as a loading screen's once the screen has gone,
+    /// leaves graphics memory at the next sweep though little is held, and is read again when it is shown anew; the one
+    /// shown after it stays.
+    /// </summary>
+    [LinuxFact]
+    public async Task GraphicsMemoryLetsGoOfAPictureThatIsNotWantedForALongWhile()
+    {
+        using var screen = await VirtualScreen.Start();
+        using var probe = await Show(screen, "unwanted picture");
+
+        Assert.Equal("2 1", await Output(probe));
+    }
+
+    /// <summary>
     /// A piece painted in code whose size on the screen crosses a step, once its pixels have been let go, is drawn from the
     /// level it had until the new one, painted again on another thread, is ready, and from the new one after; it is painted
     /// once there, and never here.

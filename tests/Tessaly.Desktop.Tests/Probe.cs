@@ -119,6 +119,12 @@ public static class Probe
             return;
         }
 
+        if (arguments is ["unwanted picture"])
+        {
+            PictureProbe.RunUnwanted();
+            return;
+        }
+
         if (arguments is ["steps"])
         {
             PictureProbe.RunSteps();

@@ -508,6 +508,13 @@ public sealed class Picture
     /// <summary>Done once the pixels being made ahead on another thread, if any, are ready.</summary>
     internal Task Ahead => making ?? Task.CompletedTask;
 
+    /// <summary>
+    /// Lets go of the picture's own copies in graphics memory at the next sweep, unless it is drawn again before that: for a
+    /// large picture that is not to be shown for a long while, such as that of a loading screen once it has gone, which the
+    /// budget for copies would otherwise keep. Drawn again, it is decoded and uploaded anew.
+    /// </summary>
+    public void LetGoOfCopies() => uploads?.IsUnwanted = true;
+
     /// <summary>Lets go of pixels made ahead that no draw has taken yet; those still being made are let go once they are.</summary>
     public void LetGoOfPrepared()
     {
@@ -770,7 +777,7 @@ public sealed class Picture
     SKImage Uploaded(int level, GRContext graphics)
     {
         var held = UploadsIn(graphics);
-        held.LastDrawn = TextImages.Frame;
+        (held.LastDrawn, held.IsUnwanted) = (TextImages.Frame, false);
         if (held.Levels[level] is { } ready)
             return ready;
 
@@ -1021,6 +1028,9 @@ public sealed class Picture
         public SKShader? Repeated { get; set; }
         public int LastDrawn { get; set; }
 
+        /// <summary>Whether its owner has said that it will not be drawn for a long while, and it has not been drawn since.</summary>
+        public bool IsUnwanted { get; set; }
+
         /// <summary>Lets go of what no picture will draw again in the memory that is drawn into now.</summary>
         public static void Sweep(GRContext current, bool earlierScenes)
         {
@@ -1029,6 +1039,12 @@ public sealed class Picture
                 var held = Held[i];
                 if (held.Graphics == current && held.owner.TryGetTarget(out var picture) && picture.uploads == held)
                 {
+                    if (held.IsUnwanted)
+                    {
+                        held.IsUnwanted = false;
+                        held.LetGoOfLevels();
+                    }
+
                     // Kept until now, a level's pixels serve the next halvings while a picture grows or shrinks.
                     picture.LetGoOfPixels(held);
                     continue;

@@ -112,7 +112,15 @@ public sealed class LoadProgressUI : ProgressScreen
             txtContent?.Value = loadTip is [_, ..] ? Dice.Pick(loadTip) : "";
     }
 
-    protected override void OnDeactivated() => imgUrl = loadInfo = "";
+    /// <summary>
+    /// The picture, as large as the screen, is chosen anew for the next showing, which may be minutes away: its copy in graphics
+    /// memory goes now rather than when the budget for such copies runs out.
+    /// </summary>
+    protected override void OnDeactivated()
+    {
+        imgUrl = loadInfo = "";
+        showIcon?.Sprite?.Picture.LetGoOfCopies();
+    }
 
     protected override void OnRunEnded() => isShowLoad = true;
 
