@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tessaly.Engine.Drawing;
 using Tessaly.Engine.Platform;
@@ -124,6 +125,54 @@ public static class PictureProbe
             }
         });
     }
+
+    /// <summary>
+    /// Shows a picture of two halves over the screen, then keeps still for a few seconds, then shows it tinted blue, which takes
+    /// a drawing program of its own; then prints whether the C library's heap held some megabytes less after the still
+    /// seconds than before them, as a driver that compiles in main memory lets go of its compiler's own tables.
+    /// </summary>
+    public static void RunQuietCompiler()
+    {
+        const int FramesShown = 10, FramesStill = 200;
+        const double LetGo = 2 << 20;
+        var file = HalvesFile();
+        var halves = new Sprite("Halves", () => file, new Vector2(Side));
+
+        using var window = new GameWindow(new WindowPlan(nameof(Probe)));
+        new GameLoop(window).Run(() =>
+        {
+            var stage = TemplateBuilder.Parse(Stage).Copy();
+            var large = stage.GetAllInChildren<Image>()[0];
+            large.Sprite = halves;
+            stage.Require<Canvas>().Run(Show());
+
+            IEnumerable<Wait> Show()
+            {
+                yield return Wait.Frames(FramesShown);
+                var before = HeapInUse();
+                yield return Wait.Frames(FramesStill);
+                var after = HeapInUse();
+                large.Color = Right;
+                yield return Wait.UnscaledSeconds(SecondsShown);
+                Console.Write($"{before - after > LetGo}");
+                App.Quit();
+            }
+        });
+    }
+
+    /// <summary>What the C library's heap has handed out and not had back.</summary>
+    static double HeapInUse() => mallinfo2().InUse;
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct HeapInfo
+    {
+        readonly nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks, fordblks, keepcost;
+
+        public double InUse => uordblks;
+    }
+
+    [DllImport("libc")]
+    static extern HeapInfo mallinfo2();
 
     /// <summary>
     /// Shows a piece painted in code large, long enough for its pixels to be let go, then small enough to want a halving that

@@ -64,6 +64,20 @@ public class PictureTests
     }
 
     /// <summary>
+    /// A driver that compiles drawing programs in main memory is told to let go of its compiler's tables once the window has
+    /// gone a few seconds without compiling, and a picture drawn in a new way after that still shows as it should.
+    /// </summary>
+    [LinuxFact]
+    public async Task TheDriversCompilerLetsGoOfItsTablesWhileNothingIsCompiledAndCompilesAgainAfter()
+    {
+        using var screen = await VirtualScreen.Start();
+        using var probe = await Show(screen, "quiet compiler");
+
+        await screen.WaitUntilItShows("the picture tinted blue", picture => !IsRed(picture, LargeLeft) && IsBlue(picture, LargeRight));
+        Assert.Equal("True", await Output(probe));
+    }
+
+    /// <summary>
     /// A piece painted in code whose size on the screen crosses a step, once its pixels have been let go, is drawn from the
     /// level it had until the new one, painted again on another thread, is ready, and from the new one after; it is painted
     /// once there, and never here.

@@ -125,6 +125,12 @@ public static class Probe
             return;
         }
 
+        if (arguments is ["quiet compiler"])
+        {
+            PictureProbe.RunQuietCompiler();
+            return;
+        }
+
         if (arguments is ["steps"])
         {
             PictureProbe.RunSteps();

@@ -24,6 +24,20 @@ sealed unsafe class GlSurface : IWindowSurface
     const int ProgramsKept = 20;
 
     const uint RendererName = 0x1F01;
+    const uint VersionName = 0x1F02;
+    const uint ExtensionsName = 0x1F03;
+    const uint FragmentShader = 0x8B30;
+
+    /// <summary>
+    /// How many frames the driver's compiler of drawing programs goes without compiling one before it is told to let go of
+    /// what it keeps for the next: all it knows of the language's built-in functions, some 6 MB with a software driver,
+    /// which it works out again in a few milliseconds when it next compiles. Programs are compiled in bursts, as a view
+    /// opens for the first time or a place comes in, and a few seconds apart from those the game plays on without any.
+    /// </summary>
+    const int FramesWithoutCompiling = 120;
+
+    /// <summary>The smallest shader that sets the compiler up again, while a place that has come in is still covered.</summary>
+    static ReadOnlySpan<byte> ReadyingSource => "void main() { gl_FragColor = vec4(0.0); }\0"u8;
 
     /// <summary>What Mesa calls the drivers that rasterize on the processor.</summary>
     static readonly string[] SoftwareRasterizers = ["llvmpipe", "softpipe", "swrast"];
@@ -35,6 +49,18 @@ sealed unsafe class GlSurface : IWindowSurface
     SKSurface? surface;
     delegate* unmanaged<void> glFlush;
     delegate* unmanaged<void> glFinish;
+    delegate* unmanaged<void> glReleaseShaderCompiler;
+
+    /// <summary>The driver's own way to compile a shader, which the picture library reaches through <see cref="NoteCompile"/>.</summary>
+    static delegate* unmanaged<uint, void> compileShader;
+
+    /// <summary>How many shaders have been compiled in the whole game.</summary>
+    static int compiled;
+
+    int compiledBefore, framesWithoutCompiling, arrivals = Scenes.Arrivals;
+
+    /// <summary>Whether the compiler may keep something for the next program: it has compiled one since it last let go.</summary>
+    bool isCompilerHolding;
 
     /// <summary>Whether frames are rasterized by the processor, in threads of the driver's own.</summary>
     bool isSoftware;
@@ -65,6 +91,12 @@ sealed unsafe class GlSurface : IWindowSurface
         int width, height;
         SDL_GetWindowSizeInPixels(Window, &width, &height);
         size = new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        if (arrivals != Scenes.Arrivals)
+        {
+            arrivals = Scenes.Arrivals;
+            ReadyCompiler();
+        }
+
         if (surface is not null && target?.Size == size)
             return surface;
 
@@ -79,6 +111,7 @@ sealed unsafe class GlSurface : IWindowSurface
 
     public void Present()
     {
+        LetCompilerGoWhenQuiet();
         if (!isSoftware)
         {
             context?.Flush();
@@ -126,8 +159,12 @@ sealed unsafe class GlSurface : IWindowSurface
             return false;
 
         // GLX hands out an address for any name at all, and calling a made-up EGL function would crash.
-        functions =
-            GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        functions = GRGlInterface.Create(name => name switch
+        {
+            _ when name.StartsWith("egl", StringComparison.Ordinal) => 0,
+            "glCompileShader" => NoteCompileOf(SDL_GL_GetProcAddress(name)),
+            _ => SDL_GL_GetProcAddress(name),
+        });
         var options = new GRContextOptions { RuntimeProgramCacheSize = ProgramsKept };
         if (functions is null || (context = GRContext.CreateGl(functions, options)) is null)
             return false;
@@ -138,7 +175,79 @@ sealed unsafe class GlSurface : IWindowSurface
         isSoftware = SoftwareRasterizers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
         glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         glFinish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
+        if (CanReleaseCompiler(glGetString))
+            glReleaseShaderCompiler = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glReleaseShaderCompiler");
         SDL_GL_SetSwapInterval(plan.WaitsForDisplay ? 1 : 0);
         return Begin(out _) is not null;
+    }
+
+    /// <summary>
+    /// Whether the driver has a way to tell its compiler to let go: GL from 4.1 on, or an extension before. An address is
+    /// handed out for any name, so it cannot tell.
+    /// </summary>
+    static bool CanReleaseCompiler(delegate* unmanaged<uint, byte*> glGetString)
+    {
+        var version = Marshal.PtrToStringUTF8((nint)glGetString(VersionName)) ?? "";
+        var numbers = version.Split(' ')[0].Split('.');
+        var isRecent = numbers.Length >= 2 && int.TryParse(numbers[0], out var major) && int.TryParse(numbers[1], out var minor)
+            && (major, minor).CompareTo((4, 1)) >= 0;
+        return isRecent || Marshal.PtrToStringUTF8((nint)glGetString(ExtensionsName))?.Contains("GL_ARB_ES2_compatibility") == true;
+    }
+
+    /// <summary>Tells the compiler to let go of what it keeps once it has gone long enough without compiling.</summary>
+    void LetCompilerGoWhenQuiet()
+    {
+        if (compiled != compiledBefore)
+        {
+            (compiledBefore, framesWithoutCompiling, isCompilerHolding) = (compiled, 0, true);
+            return;
+        }
+
+        if (++framesWithoutCompiling < FramesWithoutCompiling || !isCompilerHolding || glReleaseShaderCompiler == null)
+            return;
+
+        glReleaseShaderCompiler();
+        isCompilerHolding = false;
+    }
+
+    /// <summary>
+    /// Compiles a shader that nothing draws with, so that a compiler that has let go sets itself up again in the frame in which
+    /// a place has come in, behind its loading screen, rather than in the first frame that shows the place and compiles.
+    /// </summary>
+    void ReadyCompiler()
+    {
+        if (isCompilerHolding || compileShader == null)
+            return;
+
+        var create = (delegate* unmanaged<uint, uint>)SDL_GL_GetProcAddress("glCreateShader");
+        var source = (delegate* unmanaged<uint, int, byte**, int*, void>)SDL_GL_GetProcAddress("glShaderSource");
+        var delete = (delegate* unmanaged<uint, void>)SDL_GL_GetProcAddress("glDeleteShader");
+        if (create == null || source == null || delete == null)
+            return;
+
+        var shader = create(FragmentShader);
+        fixed (byte* text = ReadyingSource)
+        {
+            var texts = text;
+            source(shader, 1, &texts, null);
+        }
+
+        compiled++;
+        compileShader(shader);
+        delete(shader);
+    }
+
+    /// <summary>Gives the picture library the way to compile that notes each compile, in place of the driver's own.</summary>
+    static nint NoteCompileOf(nint driverOwn)
+    {
+        compileShader = (delegate* unmanaged<uint, void>)driverOwn;
+        return driverOwn == 0 ? 0 : (nint)(delegate* unmanaged<uint, void>)&NoteCompile;
+    }
+
+    [UnmanagedCallersOnly]
+    static void NoteCompile(uint shader)
+    {
+        compiled++;
+        compileShader(shader);
     }
 }
