@@ -127,13 +127,13 @@ public static class PictureProbe
     }
 
     /// <summary>
-    /// Shows a picture of two halves over the screen, then keeps still for a few seconds, then shows it tinted blue, which takes
+    /// Shows a picture of two halves over the screen, then keeps still for some ten seconds, then shows it tinted blue, which takes
     /// a drawing program of its own; then prints whether the C library's heap held some megabytes less after the still
     /// seconds than before them, as a driver that compiles in main memory lets go of its compiler's own tables.
     /// </summary>
     public static void RunQuietCompiler()
     {
-        const int FramesShown = 10, FramesStill = 200;
+        const int FramesShown = 10, FramesStill = 620;
         const double LetGo = 2 << 20;
         var file = HalvesFile();
         var halves = new Sprite("Halves", () => file, new Vector2(Side));

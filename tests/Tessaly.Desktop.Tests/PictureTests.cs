@@ -65,7 +65,7 @@ public class PictureTests
 
     /// <summary>
     /// A driver that compiles drawing programs in main memory is told to let go of its compiler's tables once the window has
-    /// gone a few seconds without compiling, and a picture drawn in a new way after that still shows as it should.
+    /// gone some ten seconds without compiling, and a picture drawn in a new way after that still shows as it should.
     /// </summary>
     [LinuxFact]
     public async Task TheDriversCompilerLetsGoOfItsTablesWhileNothingIsCompiledAndCompilesAgainAfter()

@@ -32,9 +32,10 @@ sealed unsafe class GlSurface : IWindowSurface
     /// How many frames the driver's compiler of drawing programs goes without compiling one before it is told to let go of
     /// what it keeps for the next: all it knows of the language's built-in functions, some 6 MB with a software driver,
     /// which it works out again in a few milliseconds when it next compiles. Programs are compiled in bursts, as a view
-    /// opens for the first time or a place comes in, and a few seconds apart from those the game plays on without any.
+    /// opens for the first time, a place comes in or newcomers walk into the street, and the next burst often comes within
+    /// seconds; after ten seconds without one, the player is mostly reading, or standing about.
     /// </summary>
-    const int FramesWithoutCompiling = 120;
+    const int FramesWithoutCompiling = 600;
 
     /// <summary>The smallest shader that sets the compiler up again, while a place that has come in is still covered.</summary>
     static ReadOnlySpan<byte> ReadyingSource => "void main() { gl_FragColor = vec4(0.0); }\0"u8;
