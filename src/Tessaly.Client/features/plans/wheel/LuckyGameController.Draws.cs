@@ -24,6 +24,13 @@ public sealed partial class LuckyGameController
     const float RehearseTipAfter = 0.2f;
 
     /// <summary>
+    /// How long after the wheel has shown its slots a slot's cell is first rehearsed for the tip, when no draw has been asked
+    /// for meanwhile: the wheel has come in by then and waits for the player, so its frames have room for the driver to make
+    /// its programs for faded cells, which would otherwise take a frame of the light's first run.
+    /// </summary>
+    const float RehearseAtRestAfter = 0.5f;
+
+    /// <summary>
     /// How long the tip's pictures decoded ahead are kept for it: longer than the light takes to visit the ten slots of a draw.
     /// </summary>
     const float TipPicturesKept = 30;
@@ -33,6 +40,10 @@ public sealed partial class LuckyGameController
 
     // The slot that the light stops on first holds the cell of the tip's first award.
     int firstSlot;
+
+    // A slot's cell has been rehearsed while the wheel waited for the player. The rehearsal after an answer still comes, at
+    // little cost then, and leaves the driver what it drew with just before the tip opens.
+    bool isRehearsedAtRest;
 
     // The award tip's template, read while the light runs and held until the tip is built from it, so that the frame that
     // opens the tip only copies it.
@@ -98,6 +109,7 @@ public sealed partial class LuckyGameController
             return;
 
         SocketController.api("Plan.getWheelPrize", new() { ["type"] = type, ["pid"] = plan.id }, drawn);
+        CancelCall(RehearseAtRest);
 
         // The first answer of a game would compile what takes it, the light's runs and the award tip as it first calls them,
         // and the first rehearsal of the tip's cells what draws it.
@@ -176,6 +188,24 @@ public sealed partial class LuckyGameController
         firstSlot = FirstIndex(reply);
         CallLater(ReadTipAfter, ReadTip);
         CallLater(RehearseTipAfter, RehearseTip);
+    }
+
+    /// <summary>Has a slot's cell rehearsed soon, while the wheel waits for the player, once while it is open.</summary>
+    void RehearseSoon()
+    {
+        if (isRehearsedAtRest || IsCallPending(RehearseAtRest))
+            return;
+
+        FrameDrawer.ReadyRehearsals();
+        CallLater(RehearseAtRestAfter, RehearseAtRest);
+    }
+
+    // Every slot holds the same kind of cell, so the first one readies the driver for whichever award the tip shows first.
+    void RehearseAtRest()
+    {
+        isRehearsedAtRest = true;
+        firstSlot = 0;
+        RehearseTip();
     }
 
     /// <summary>

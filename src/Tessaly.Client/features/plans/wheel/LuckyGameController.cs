@@ -125,6 +125,7 @@ public sealed partial class LuckyGameController : Behaviour
         UpdateTotal();
         UpdateCountButton();
         UpdateTableView();
+        RehearseSoon();
     }
 
     /// <summary>Reads the player's plan record and a reply of the wheel: free draws, prices, the pool and the logs.</summary>
