@@ -7,6 +7,9 @@ if (args is [AllViews.ListOption])
     return 0;
 }
 
+// Frames drawn whole every time, for comparing with what a still camera keeps: TESSALY_KEEP_STILL=0.
+Painter.KeepsStillPart = Environment.GetEnvironmentVariable("TESSALY_KEEP_STILL") != "0";
+
 var wanted = Figure.All.Where(figure => args.Length == 0 || args.Contains(figure.Name)).ToList();
 if (wanted.Count < args.Length)
 {

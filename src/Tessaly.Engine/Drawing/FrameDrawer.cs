@@ -58,6 +58,9 @@ public static class FrameDrawer
             DrawView(null, Overlays, shownFrom);
         }
 
+        // A view of one camera alone, as for a screenshot, leaves what is kept of the frames as it was.
+        if (only is null)
+            Painter.EndStillFrame();
         TextImages.EndFrame();
         if (canvas.Context is not GRContext graphics)
             return;
@@ -158,6 +161,9 @@ public static class FrameDrawer
         return null;
     }
 
+    /// <summary>How many renderers the picture of what stands still holds, which frames copy; 0 when there is none.</summary>
+    internal static int KeptCount => Painter.KeptCount;
+
     /// <summary>A sweep is wanted and has not yet come: the screen has been covered since it was asked for.</summary>
     public static bool IsSweepWanted => isSweepWanted;
 
@@ -172,6 +178,7 @@ public static class FrameDrawer
     internal static void Reset()
     {
         isSweepWanted = false;
+        Painter.ForgetStill();
         Rehearsals.Clear();
         Camera.Reset();
         Renderer.Reset();
@@ -235,24 +242,27 @@ public static class FrameDrawer
             else if (i > first && Cameras[i].ShowsWholeScreen)
                 DrawView(Cameras[i], Painter.SortForDrawing(Cameras[i], Gathered(Cameras[i], Queue)), -1);
             else
-                DrawView(Cameras[i], Gathered(Cameras[i], Queue));
+                DrawView(Cameras[i], Gathered(Cameras[i], Queue), isFirst: i == 0);
         }
 
         return first > 0;
     }
 
     /// <summary>Draws what one camera sees, leaving out what a renderer in front of the rest hides.</summary>
-    static void DrawView(Camera camera, List<Renderer> seen) => DrawView(camera, seen, Painter.FindCover(camera, seen));
+    /// <param name="isFirst">Whether it is drawn first onto the canvas, which the caller has cleared to black.</param>
+    static void DrawView(Camera camera, List<Renderer> seen, bool isFirst = false) =>
+        DrawView(camera, seen, Painter.FindCover(camera, seen), isFirst);
 
     /// <summary>Draws what one camera sees; without a camera, the overlays.</summary>
     /// <param name="sorted">
     /// What it sees, put in the order of drawing by <see cref="Painter.FindCover"/> or <see cref="Painter.SortForDrawing"/>.
     /// </param>
     /// <param name="from">The first renderer in the order of drawing that is not hidden by one in front of it.</param>
-    static void DrawView(Camera? camera, List<Renderer> sorted, int from)
+    /// <param name="isFirst">Whether it is a camera's view drawn first onto the canvas, which the caller has cleared to black.</param>
+    static void DrawView(Camera? camera, List<Renderer> sorted, int from, bool isFirst = false)
     {
         Painter.BeginView(camera);
-        Painter.DrawView(sorted, from);
+        Painter.DrawView(sorted, from, isFirst);
         Painter.EndView();
     }
 

@@ -773,6 +773,16 @@ public sealed class Picture
         return held.Slots[level] ??= Atlas.In(graphics).Place(Level(level), inkedAhead[level], near);
     }
 
+    /// <summary>
+    /// Counts the picture as drawn in this frame by something that shows it without drawing it again, as a kept picture of
+    /// what a still camera sees does.
+    /// </summary>
+    internal void NoteDrawn(GRContext graphics)
+    {
+        if (uploads?.Graphics == graphics)
+            uploads.LastDrawn = TextImages.Frame;
+    }
+
     /// <summary>A level in graphics memory. The pixels that it was made from are let go at the next sweep.</summary>
     SKImage Uploaded(int level, GRContext graphics)
     {

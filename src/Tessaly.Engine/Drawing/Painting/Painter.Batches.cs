@@ -10,7 +10,7 @@ public sealed partial class Painter
     /// <summary>Draws a mesh in the colours of its vertices, multiplied by the sprite's picture if there is one.</summary>
     public void DrawMesh(Mesh mesh, Sprite? sprite, in Ink ink, Vector2 textureOffset = default)
     {
-        if (mesh.Triangles.Length == 0 || ink.Tint.A * Alpha < FaintestAlpha)
+        if (mesh.Triangles.Length == 0 || ink.Tint.A * Alpha < FaintestAlpha || (isNoting && !Note(clip)))
             return;
 
         var (buffers, picture) = (mesh.Buffers, sprite?.Picture);

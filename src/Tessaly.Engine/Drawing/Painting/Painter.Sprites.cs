@@ -39,7 +39,7 @@ public sealed partial class Painter
     public void DrawPart(Sprite sprite, Rect area, Rect part, in Ink ink)
     {
         var target = Flip(area);
-        if (!Shows(target, ink))
+        if (!Shows(target, ink, notes: false))
             return;
 
         var pixels = Magnification(target) * Vector2.Abs(new Vector2(area.Width / part.Width, area.Height / part.Height));
@@ -63,6 +63,15 @@ public sealed partial class Painter
         if (shown is not { Width: > 0, Height: > 0 })
             return;
 
+        // Only what is not clear in the picture is drawn, in every way below.
+        var inkedTarget = shown == source ? target : new SKRect(
+            target.Left + (shown.Left - source.Left) * target.Width / source.Width,
+            target.Top + (shown.Top - source.Top) * target.Height / source.Height,
+            target.Right - (source.Right - shown.Right) * target.Width / source.Width,
+            target.Bottom - (source.Bottom - shown.Bottom) * target.Height / source.Height);
+        if (isNoting && !Note(PixelBounds(inkedTarget)))
+            return;
+
         canvas.SetMatrix(in plane);
         if (shown == source && RowsOfWhole(sprite.Picture, pixels, placed, target, ink) is { } rows)
         {
@@ -83,17 +92,7 @@ public sealed partial class Painter
             return;
         }
 
-        if (shown != source)
-        {
-            var scale = new Vector2(target.Width / source.Width, target.Height / source.Height);
-            target = new SKRect(
-                target.Left + (shown.Left - source.Left) * scale.X,
-                target.Top + (shown.Top - source.Top) * scale.Y,
-                target.Right - (source.Right - shown.Right) * scale.X,
-                target.Bottom - (source.Bottom - shown.Bottom) * scale.Y);
-        }
-
-        canvas.DrawImage(image, shown, target, Smooth, brush.For(ink, Alpha, sprite.Picture.IsOpaque));
+        canvas.DrawImage(image, shown, inkedTarget, Smooth, brush.For(ink, Alpha, sprite.Picture.IsOpaque));
     }
 
     /// <summary>

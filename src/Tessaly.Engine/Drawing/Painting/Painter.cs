@@ -135,7 +135,7 @@ public sealed partial class Painter
 
     internal void BeginFrame(SKCanvas target, SKRect area)
     {
-        (canvas, graphics) = (target, target.Context as GRContext);
+        (canvas, graphics, frameBounds) = (target, target.Context as GRContext, target.DeviceClipBounds);
         screenToPixels = Matrix4x4.CreateScale(area.Width / Screen.Width, -area.Height / Screen.Height, 1)
             * Matrix4x4.CreateTranslation(area.Left, area.Bottom, 0);
     }
@@ -192,9 +192,16 @@ public sealed partial class Painter
     /// <summary>Draws what a view shows, leaving out what is hidden behind solid ground.</summary>
     /// <param name="renderers">What the view shows, in the order that <see cref="FindCover"/> has put it in.</param>
     /// <param name="from">The first renderer in the order of drawing that is not hidden by one in front of it.</param>
-    internal void DrawView(List<Renderer> renderers, int from)
+    /// <param name="isFirst">Whether it is a camera's view drawn first onto a canvas cleared to black.</param>
+    internal void DrawView(List<Renderer> renderers, int from, bool isFirst = false)
     {
         FindCovers(renderers);
+        if (isFirst && KeepsStillPart && camera is not null)
+        {
+            DrawKeepingStill(renderers, from);
+            return;
+        }
+
         for (var i = Math.Max(from, 0); i < renderers.Count; i++)
         {
             DrawInTurn(renderers[i], hiddenFrom[i]);
@@ -392,10 +399,12 @@ public sealed partial class Painter
     }
 
     /// <summary>Whether drawing on an area would show at all. What would not is never decoded or rasterized.</summary>
-    bool Shows(in SKRect area, in Ink ink) =>
+    /// <param name="notes">Whether the area is noted as touched while a renderer is measured; else the caller notes less.</param>
+    bool Shows(in SKRect area, in Ink ink, bool notes = true) =>
         ink.Tint.A * Alpha >= FaintestAlpha
         && PixelBounds(area) is { Width: > 0, Height: > 0 } bounds
-        && bounds.IntersectsWith(clip);
+        && bounds.IntersectsWith(clip)
+        && (!isNoting || !notes || Note(bounds));
 
     SKRect PixelBounds(in SKRect area)
     {

@@ -20,6 +20,9 @@ public sealed partial class ParticleEmitter
     long streamed;
     uint births;
 
+    /// <summary>Its particles move in every frame, but where they are is found cheaply.</summary>
+    internal override bool IsPlain => true;
+
     protected internal override void Draw(Painter painter)
     {
         if (particles.Count == 0)

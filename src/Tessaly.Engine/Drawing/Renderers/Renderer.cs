@@ -87,6 +87,22 @@ public abstract class Renderer : Behaviour, IColored
     /// </summary>
     internal virtual object? FindCover(Painter painter) => null;
 
+    /// <summary>
+    /// Whether it draws only through the painter's shapes that first ask whether they show, so that where it draws can be
+    /// found without drawing it, cheaply: then a camera that stands still may keep what it drew before it.
+    /// </summary>
+    internal virtual bool IsPlain => false;
+
+    /// <summary>
+    /// What, besides its object's transform, its ink and where the view hides it, decides every pixel that it draws, for one
+    /// that <see cref="IsPlain"/>; false when that changes from frame to frame.
+    /// </summary>
+    internal virtual bool TryGetLook(out StillLook look)
+    {
+        look = default;
+        return false;
+    }
+
     internal bool IsSeenBy(Camera? camera) =>
         camera is null ? IsOverlay : !IsOverlay && (OnlyCamera is { } only ? only == camera : camera.Sees(Object.Layer));
 

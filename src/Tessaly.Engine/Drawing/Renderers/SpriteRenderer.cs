@@ -19,6 +19,14 @@ public class SpriteRenderer : Renderer
         ? Sprite.BoundsAt(new Vector2(Extent.X == 0 ? own.Width : Extent.X, Extent.Y == 0 ? own.Height : Extent.Y))
         : default;
 
+    internal override bool IsPlain => GetType() == typeof(SpriteRenderer);
+
+    internal override bool TryGetLook(out StillLook look)
+    {
+        look = new StillLook(Sprite, new Vector4(Extent, (float)Fit, (FlipX ? 1 : 0) + (FlipY ? 2 : 0)));
+        return IsPlain;
+    }
+
     internal override bool MayCover => Sprite is not null && Fit != SpriteFit.Sliced && !FlipY && Color.A >= 1 && !Additive;
 
     internal override void Cover(Painter painter)

@@ -1,0 +1,119 @@
+using SkiaSharp;
+using Tessaly.Engine.Drawing;
+
+namespace Tessaly.Engine.Tests.Drawing;
+
+/// <summary>
+/// A still camera's view, whose unchanging renderers are drawn once into a picture and copied in later frames, drawn in
+/// main memory: each frame is compared, pixel for pixel, with the same frame drawn whole.
+/// </summary>
+public class StillPartTests : DrawingTest
+{
+    readonly SpriteRenderer sky, cloud, ground, house, shed, walker;
+
+    public StillPartTests()
+    {
+        Camera.Background = new Color(0.1f, 0.2f, 0.3f);
+        sky = Tile(new Color(0.5f, 0.7f, 0.9f), new Vector3(0, 320, 0));
+        (sky.Object.LocalScale, sky.SortingOrder) = (new Vector3(7.2f, 6.4f, 1), -3);
+        cloud = Tile(new Color(1, 1, 1, 0.6f), new Vector3(-100, 400, 0));
+        cloud.SortingOrder = -2;
+        ground = Tile(new Color(0.3f, 0.6f, 0.2f), new Vector3(0, -300, 0));
+        (ground.Object.LocalScale, ground.SortingOrder) = (new Vector3(7.2f, 6.8f, 1), -1);
+        house = Tile(new Color(0.8f, 0.3f, 0.2f, 0.9f), new Vector3(-120, 20, 0));
+        house.Object.LocalScale = new Vector3(1.5f, 2.5f, 1);
+        shed = Tile(new Color(0.6f, 0.5f, 0.2f), new Vector3(150, -200, 0));
+        shed.Object.LocalEuler = new Vector3(0, 0, 20);
+        walker = Tile(new Color(0.2f, 0.2f, 0.8f, 0.7f), new Vector3(0, -100, 0));
+        walker.SortingOrder = 5;
+    }
+
+    public override void Dispose()
+    {
+        Painter.KeepsStillPart = true;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void FramesThatCopyWhatStandsStillAreTheFramesDrawnWhole()
+    {
+        for (var frame = 0; frame < 12; frame++)
+        {
+            // The cloud drifts over the sky and the walker over the ground and the house, which both stand still.
+            cloud.Object.Position += new Vector3(7.3f, 0.4f, 0);
+            walker.Object.Position += new Vector3(-11.1f, 3.7f, 0);
+            AssertAsDrawnWhole();
+        }
+
+        // The cloud comes after the sky, which is kept with the ground and the houses, and touches none of those after it.
+        Assert.Equal(4, FrameDrawer.KeptCount);
+    }
+
+    public static TheoryData<string> Changes =>
+    [
+        "camera moves", "camera turns", "camera zooms", "background", "fog", "house moves", "house colour", "house sprite",
+        "house flips", "house off", "house order", "shed added", "ground gone", "quality",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AChangeToWhatIsKeptLetsThePictureGoAndTheFrameStaysRight(string change)
+    {
+        for (var frame = 0; frame < 6; frame++)
+            AssertAsDrawnWhole();
+        Assert.True(FrameDrawer.KeptCount > 0);
+
+        Action make = change switch
+        {
+            "camera moves" => () => Camera.Object.Position += new Vector3(0.5f, 0, 0),
+            "camera turns" => () => Camera.Object.LocalEuler = new Vector3(0, 0, 0.5f),
+            "camera zooms" => () => Camera.Size *= 1.01f,
+            "background" => () => Camera.Background = Color.Red,
+            "fog" => () => Fog.Current = new Fog { Enabled = true, Color = Color.Red, End = 2000 },
+            "house moves" => () => house.Object.Position += new Vector3(0, 0.25f, 0),
+            "house colour" => () => house.Color = house.Color with { G = 0.31f },
+            "house sprite" => () => house.Sprite = Tile(Color.White).Sprite,
+            "house flips" => () => house.FlipX = true,
+            "house off" => () => house.Enabled = false,
+            "house order" => () => house.SortingOrder = 6,
+            "shed added" => () => Tile(Color.Black, new Vector3(-120, 30, 0)),
+            "ground gone" => () => ground.Object.Destroy(),
+            _ => () => Screen.Quality = 0.5f,
+        };
+        make();
+        AssertAsDrawnWhole();
+        Assert.Equal(0, FrameDrawer.KeptCount);
+        for (var frame = 0; frame < 6; frame++)
+            AssertAsDrawnWhole();
+    }
+
+    [Fact]
+    public void WithoutTheSwitchNothingIsKept()
+    {
+        Painter.KeepsStillPart = false;
+        for (var frame = 0; frame < 6; frame++)
+            AssertAsDrawnWhole();
+        Assert.Equal(0, FrameDrawer.KeptCount);
+    }
+
+    /// <summary>Draws a frame as the window does, and the same frame whole, through its one camera, and compares them.</summary>
+    static void AssertAsDrawnWhole()
+    {
+        Step();
+        var size = new SKSizeI((int)(Screen.Width * Screen.Quality), (int)(Screen.Height * Screen.Quality));
+        var kept = Draw(size, camera: null);
+        var whole = Draw(size, Camera.All[0]);
+        var differing = Enumerable.Range(0, kept.Length).Count(i => kept[i] != whole[i]);
+        Assert.True(differing == 0, $"{differing} of {kept.Length} bytes differ.");
+    }
+
+    static byte[] Draw(SKSizeI size, Camera? camera)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Black);
+        FrameDrawer.Draw(surface.Canvas, SKRect.Create(size.Width, size.Height), camera);
+        using var image = surface.Snapshot();
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+}
