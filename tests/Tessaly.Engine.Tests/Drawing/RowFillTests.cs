@@ -64,6 +64,49 @@ public class RowFillTests : DrawingTest
         Assert.InRange(farthest, 0, 1);
     }
 
+    /// <summary>
+    /// Rows that change colour sharply every pixel or two of the screen come out in bands a row or two high, which are drawn
+    /// together from a picture of their colours: each still lands on its own row, the right way up or upside down, at the edges
+    /// of the area too.
+    /// </summary>
+    [Theory]
+    [InlineData(-201.3f, -150.6f, 403, 317.7f, false)]
+    [InlineData(-201.3f, -150.6f, 403, 317.7f, true)]
+    [InlineData(-100.5f, -400.25f, 200, 96.5f, false)]
+    public void ThinBandsOfSharplyChangingRowsEachLandOnTheirOwnRow(float x, float y, float width, float height, bool isUpsideDown)
+    {
+        Camera.Background = new Color(Background.Red / 255f, Background.Green / 255f, Background.Blue / 255f);
+        using var bitmap = new SKBitmap(new SKImageInfo(8, 160, SKColorType.Rgba8888, SKAlphaType.Premul));
+        for (var row = 0; row < bitmap.Height; row++)
+        {
+            var colour = (row / 2 % 3) switch { 0 => Top, 1 => Bottom, _ => new SKColor((byte)(row * 7), 20, 200) };
+            for (var column = 0; column < bitmap.Width; column++)
+                bitmap.SetPixel(column, row, colour);
+        }
+
+        using var image = SKImage.FromBitmap(bitmap);
+        var sprite = new Sprite("stripes", new Picture(image), new Vector2(image.Width, image.Height)) { PixelsPerUnit = 1 };
+        var area = new Rect(x, y, width, height);
+        var sketch = Paint(painter => painter.DrawSliced(sprite, area, Ink.Plain));
+        if (isUpsideDown)
+            sketch.Object.LocalScale = new Vector3(1, -1, 1);
+
+        using var expected = Picture.Paint(Screen.Width, Screen.Height, canvas =>
+        {
+            canvas.Clear(Background);
+            var (middleX, middleY) = (Screen.Width / 2, Screen.Height / 2);
+            if (isUpsideDown)
+                canvas.Scale(1, -1, middleX, middleY);
+            var place = new SKRect(middleX + area.X, middleY - area.Top, middleX + area.Right, middleY - area.Y);
+            using var paint = new SKPaint();
+            canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        });
+
+        var drawn = Pixels(Screen.Capture().Level(0));
+        var farthest = drawn.Zip(Pixels(expected)).Max(pair => Gap(pair.First, pair.Second));
+        Assert.InRange(farthest, 0, 1);
+    }
+
     [Theory]
     [InlineData(SKColorType.Rgba8888)]
     [InlineData(SKColorType.Bgra8888)]

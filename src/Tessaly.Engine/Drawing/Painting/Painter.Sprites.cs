@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tessaly.Engine.Drawing;
@@ -13,7 +14,18 @@ public sealed partial class Painter
     /// <summary>The area in pixels of the smallest solid middle of a sliced picture that is filled, not smoothed.</summary>
     const float SmallestSolidMiddle = 48 * 48;
 
+    /// <summary>Bands lower than this in rows of pixels are drawn from a picture of their colours where a few come together.</summary>
+    const int ThinBand = 4;
+
+    /// <summary>How many thin bands in a row are drawn from a picture of their colours, rather than filled each.</summary>
+    const int FewestThinBands = 4;
+
+    static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
+
     readonly Sector sector = new();
+    readonly List<Band> bands = [];
+    readonly List<SKColor> shades = [];
+    readonly ShadeColumns shadeColumns = new();
     readonly int[] bothSides = new int[2];
     readonly int[] oneSide = new int[1];
 
@@ -313,6 +325,9 @@ public sealed partial class Painter
     /// Fills an upright area with rows of one colour each, stretched over it from the top as smoothing would stretch them:
     /// each row of pixels takes the mix of the two rows nearest to its middle, those beyond the given ones taking the nearest
     /// of them, and rows of pixels that come out alike are filled at once. The area's edges stay where the picture's would be.
+    /// A run of bands only a few rows high each, where the colour changes quickly, is drawn at once from a picture of its
+    /// colours one pixel wide, a pixel of it to each row without smoothing: a software rasterizer works out blocks of several
+    /// rows together, so that a thin band costs it as much as a thick one, and each band costs it a draw of its own besides.
     /// </summary>
     /// <param name="sourceTop">Where the area's top lies among the rows, the first of which reaches from 0 to 1.</param>
     /// <param name="sourceBottom">Where its bottom lies.</param>
@@ -330,6 +345,7 @@ public sealed partial class Painter
         var rowsPerPixel = (sourceBottom - sourceTop) / (lower - upper);
         SKColor ColourAt(int pixel) => Mixed(rows, sourceTop + ((pixel + 0.5f - upper) * rowsPerPixel), first, last);
 
+        bands.Clear();
         var (start, colour) = (firstPixel, ColourAt(firstPixel));
         for (var pixel = firstPixel + 1; pixel <= endPixel; pixel++)
         {
@@ -337,12 +353,68 @@ public sealed partial class Painter
             if (pixel < endPixel && next == colour)
                 continue;
 
-            var (top, bottom) = (start == firstPixel ? from : start, pixel == endPixel ? to : pixel);
-            var (localTop, localBottom) = ((top - shift) / scale, (bottom - shift) / scale);
-            var band = new SKRect(area.Left, MathF.Min(localTop, localBottom), area.Right, MathF.Max(localTop, localBottom));
-            canvas.DrawRect(band, brush.For(ink, Alpha, colour));
+            bands.Add(new(start, pixel, colour));
             (start, colour) = (pixel, next);
         }
+
+        var rowsOf = new RowsOnScreen(area, from, to, firstPixel, endPixel, scale, shift);
+        for (var band = 0; band < bands.Count;)
+        {
+            var end = band;
+            while (end < bands.Count && bands[end].Height < ThinBand)
+                end++;
+
+            if (end - band >= FewestThinBands)
+            {
+                DrawShades(rowsOf, band, end, ink);
+                band = end;
+                continue;
+            }
+
+            for (end = Math.Max(end, band + 1); band < end; band++)
+                canvas.DrawRect(rowsOf.Area(bands[band].Top, bands[band].Bottom), brush.For(ink, Alpha, bands[band].Colour));
+        }
+    }
+
+    /// <summary>Draws some bands at once from the picture of their colours, each pixel of it onto its row.</summary>
+    void DrawShades(in RowsOnScreen rowsOf, int first, int end, in Ink ink)
+    {
+        var (top, bottom) = (bands[first].Top, bands[end - 1].Bottom);
+        shades.Clear();
+        for (var band = first; band < end; band++)
+        {
+            for (var row = bands[band].Top; row < bands[band].Bottom; row++)
+                shades.Add(bands[band].Colour);
+        }
+
+        // Upside down, the top of the area lies on the lowest row of pixels.
+        var isUpsideDown = rowsOf.Scale < 0;
+        var column = shadeColumns.For(CollectionsMarshal.AsSpan(shades), isUpsideDown);
+        var (upper, lower) = (rowsOf.Edge(top), rowsOf.Edge(bottom));
+        var source = isUpsideDown
+            ? new SKRect(0, bottom - lower + 1, 1, bottom - upper + 1)
+            : new SKRect(0, upper - top + 1, 1, lower - top + 1);
+        canvas.DrawImage(column, source, rowsOf.Area(top, bottom), Sharp, brush.For(ink, Alpha, opaque: true));
+    }
+
+    /// <summary>Where the rows of pixels of an area filled row by row lie, and how local units map onto them.</summary>
+    readonly record struct RowsOnScreen(SKRect Whole, float From, float To, int FirstPixel, int EndPixel, float Scale, float Shift)
+    {
+        /// <summary>Where a band from one row up to another begins or ends in pixels: the area's own edge at either end.</summary>
+        public float Edge(int row) => row == FirstPixel ? From : row == EndPixel ? To : row;
+
+        /// <summary>The part of the area that covers the rows of pixels from one up to another, in local units.</summary>
+        public SKRect Area(int top, int bottom)
+        {
+            var (localTop, localBottom) = ((Edge(top) - Shift) / Scale, (Edge(bottom) - Shift) / Scale);
+            return new SKRect(Whole.Left, MathF.Min(localTop, localBottom), Whole.Right, MathF.Max(localTop, localBottom));
+        }
+    }
+
+    /// <summary>Rows of pixels of one colour, from one row up to another.</summary>
+    readonly record struct Band(int Top, int Bottom, SKColor Colour)
+    {
+        public int Height => Bottom - Top;
     }
 
     /// <summary>The colour that smoothing gives at a place among rows of colours, each of which reaches one unit.</summary>
