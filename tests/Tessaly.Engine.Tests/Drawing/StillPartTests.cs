@@ -19,7 +19,13 @@ public class StillPartTests : DrawingTest
         cloud = Tile(new Color(1, 1, 1, 0.6f), new Vector3(-100, 400, 0));
         cloud.SortingOrder = -2;
         ground = Tile(new Color(0.3f, 0.6f, 0.2f), new Vector3(0, -300, 0));
-        (ground.Object.LocalScale, ground.SortingOrder) = (new Vector3(7.2f, 6.8f, 1), -1);
+        (ground.Object.LocalScale, ground.SortingOrder) = (new Vector3(7.4f, 7, 1), -1);
+
+        // Large enough for its pixels to be looked at, so that it is known to hide all behind it from its top down.
+        ground.Sprite = new Sprite("ground", new Picture(Picture.Paint(300, 300, canvas => canvas.Clear(SKColors.White))), new(100))
+        {
+            PixelsPerUnit = 1,
+        };
         house = Tile(new Color(0.8f, 0.3f, 0.2f, 0.9f), new Vector3(-120, 20, 0));
         house.Object.LocalScale = new Vector3(1.5f, 2.5f, 1);
         shed = Tile(new Color(0.6f, 0.5f, 0.2f), new Vector3(150, -200, 0));
@@ -47,6 +53,21 @@ public class StillPartTests : DrawingTest
 
         // The cloud comes after the sky, which is kept with the ground and the houses, and touches none of those after it.
         Assert.Equal(4, FrameDrawer.KeptCount);
+    }
+
+    [Fact]
+    public void BelowTheTopOfTheGroundWhatStandsStillIsKeptThoughSomethingChangesOverItAbove()
+    {
+        // The cloud drifts across the top of the house, but the view below the ground's top begins with the ground.
+        cloud.Object.Position = new Vector3(-200, 150, 0);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            cloud.Object.Position += new Vector3(5.3f, 0, 0);
+            AssertAsDrawnWhole();
+        }
+
+        // The sky above, which comes first; below, the ground, the house, the shed and the walker, who stands still here.
+        Assert.Equal(5, FrameDrawer.KeptCount);
     }
 
     public static TheoryData<string> Changes =>

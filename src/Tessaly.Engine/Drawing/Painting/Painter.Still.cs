@@ -38,6 +38,12 @@ public sealed partial class Painter
     readonly List<int> keepableAt = [], trialAt = [];
     float keepableFrom, keepableFromBefore;
     int keepableFirst, picturedFirst, seenStart;
+
+    /// <summary>
+    /// How many of the first renderers, all hidden below the row, are kept above it too: those that come first in the order
+    /// of drawing, such as a sky, need nothing else to stand still there.
+    /// </summary>
+    int keepableAbove, keepableAboveBefore, picturedAbove;
     int keepableFrames;
 
     /// <summary>While a zone is looked at, where the renderers that are drawn as ever there touch it.</summary>
@@ -58,7 +64,7 @@ public sealed partial class Painter
     public static bool KeepsStillPart { get; set; } = true;
 
     /// <summary>How many renderers the kept picture holds; 0 when there is none.</summary>
-    internal int KeptCount => still is null ? 0 : pictured.Count;
+    internal int KeptCount => still is null ? 0 : picturedAbove + pictured.Count;
 
     /// <summary>What a renderer drew in a frame; each pixel that it drew follows from this.</summary>
     readonly record struct Look(Renderer Renderer, StillLook Own, Matrix4x4 World, Ink Ink, float HiddenFrom, float Fog);
@@ -79,6 +85,7 @@ public sealed partial class Painter
         still?.Dispose();
         still = null;
         pictured.Clear();
+        picturedAbove = 0;
     }
 
     /// <summary>
@@ -101,7 +108,7 @@ public sealed partial class Painter
     internal void ForgetStill()
     {
         LetGoOfStill();
-        (seen, seenBefore, keepableFrames, view) = ([], [], 0, default);
+        (seen, seenBefore, keepableFrames, view, keepableAbove, keepableAboveBefore) = ([], [], 0, default, 0, 0);
         keepable.Clear();
         keepableBefore.Clear();
         trial.Clear();
@@ -131,26 +138,32 @@ public sealed partial class Painter
         {
             keepable.Clear();
             keepableAt.Clear();
+            keepableAbove = 0;
         }
 
-        keepableFrames = keepable.SequenceEqual(keepableBefore) && keepableFrom == keepableFromBefore ? keepableFrames + 1 : 0;
+        var isSame = keepable.SequenceEqual(keepableBefore) && keepableFrom == keepableFromBefore
+            && keepableAbove == keepableAboveBefore;
+        keepableFrames = isSame ? keepableFrames + 1 : 0;
         keepableBefore.Clear();
         keepableBefore.AddRange(keepable);
-        keepableFromBefore = keepableFrom;
+        (keepableFromBefore, keepableAboveBefore) = (keepableFrom, keepableAbove);
 
-        if (still is not null && !(keepable.SequenceEqual(pictured) && keepableFrom == picturedFrom))
+        if (still is not null
+            && !(keepable.SequenceEqual(pictured) && keepableFrom == picturedFrom && keepableAbove == picturedAbove))
             LetGoOfStill();
 
-        if (still is null && keepableFrames > 0 && keepable.Count > 0)
+        if (still is null && keepableFrames > 0 && keepable.Count + keepableAbove > 0)
             Keep(renderers);
 
         if (still is not null)
         {
             canvas.Save();
             canvas.ResetMatrix();
-            canvas.ClipRect(clip with { Top = picturedFrom });
+            canvas.ClipRect(clip with { Top = picturedAbove > 0 ? clip.Top : picturedFrom });
             canvas.DrawImage(still, frameBounds.Left, frameBounds.Top, Exact, copying);
             canvas.Restore();
+            for (var i = 0; i < picturedAbove; i++)
+                NoteDrawn(seen[i].Look.Renderer);
             foreach (var renderer in pictured)
                 NoteDrawn(renderer);
         }
@@ -159,13 +172,21 @@ public sealed partial class Painter
         for (var i = start; i < renderers.Count; i++)
         {
             var below = hiddenFrom[i];
-            if (still is not null && kept < pictured.Count && pictured[kept] == renderers[i])
+            if (still is not null && i - start < picturedAbove)
+            {
+                // Kept above the row, and hidden below it.
+                below = float.NegativeInfinity;
+            }
+            else if (still is not null && kept < pictured.Count && pictured[kept] == renderers[i])
             {
                 // Above the picture it is drawn as ever.
                 (kept, below) = (kept + 1, Math.Min(below, picturedFrom));
             }
 
-            if (i - start < seen.Count && below == hiddenFrom[i])
+            if (below == float.NegativeInfinity)
+            {
+            }
+            else if (i - start < seen.Count && below == hiddenFrom[i])
             {
                 (isNoting, touched) = (true, SKRect.Empty);
                 DrawInTurn(renderers[i], below);
@@ -224,9 +245,10 @@ public sealed partial class Painter
 
         keepable.Clear();
         keepableAt.Clear();
-        if (still is not null && TryZone(picturedFirst, picturedFrom, out _, pictured) && trial.Count == pictured.Count)
+        if (still is not null && TryZone(picturedFirst, picturedFrom, out _, pictured) && trial.Count == pictured.Count
+            && Above(picturedFirst, picturedFrom, out _) >= picturedAbove)
         {
-            Take(picturedFirst, picturedFrom);
+            Take(picturedFirst, picturedFrom, picturedAbove);
             return;
         }
 
@@ -239,17 +261,19 @@ public sealed partial class Painter
                 continue;
 
             last = from;
-            if (TryZone(i, from, out var area) && area > best && IsWorthKeeping(area))
+            _ = TryZone(i, from, out var area);
+            var above = Above(i, from, out var areaAbove);
+            if (trial.Count + above > 0 && area + areaAbove > best && IsWorthKeeping(area + areaAbove))
             {
-                best = area;
-                Take(i, from);
+                best = area + areaAbove;
+                Take(i, from, above);
             }
         }
     }
 
-    void Take(int first, float from)
+    void Take(int first, float from, int above)
     {
-        (keepableFirst, keepableFrom) = (first, from);
+        (keepableFirst, keepableFrom, keepableAbove) = (first, from, above);
         keepable.Clear();
         keepable.AddRange(trial);
         keepableAt.Clear();
@@ -289,6 +313,24 @@ public sealed partial class Painter
         return trial.Count > 0;
     }
 
+    /// <summary>
+    /// How many of the renderers that come first stand still and are hidden below a row, and how many pixels they take in
+    /// above it. Before everything else, they need nothing else to be kept there.
+    /// </summary>
+    /// <param name="first">The renderer from which the view below the row begins, before which they all come.</param>
+    int Above(int first, float from, out float area)
+    {
+        var (count, above) = (0, clip with { Bottom = from });
+        area = 0;
+        for (; count < first && seen[count].Frames >= StillFrames && seen[count].Look.HiddenFrom <= from; count++)
+        {
+            var footprint = SKRect.Intersect(seen[count].Footprint, above);
+            area += footprint.Width * footprint.Height;
+        }
+
+        return count;
+    }
+
     static bool Touches(List<SKRect> areas, SKRect footprint)
     {
         foreach (var area in areas)
@@ -319,8 +361,16 @@ public sealed partial class Painter
         {
             canvas.Clear(SKColors.Black);
             BeginView(camera);
+            for (var i = seenStart; i < seenStart + keepableAbove; i++)
+                DrawInTurn(renderers[i], hiddenFrom[i]);
+
+            // Above the row the picture holds only those, which come before all else there.
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(clip with { Top = keepableFrom });
             foreach (var at in keepableAt)
                 DrawInTurn(renderers[at], hiddenFrom[at]);
+            canvas.Restore();
             EndView();
         }
         finally
@@ -330,7 +380,7 @@ public sealed partial class Painter
 
         still = picture.Snapshot();
         pictured.AddRange(keepable);
-        (picturedFirst, picturedFrom) = (keepableFirst, keepableFrom);
+        (picturedFirst, picturedFrom, picturedAbove) = (keepableFirst, keepableFrom, keepableAbove);
     }
 
 
