@@ -289,6 +289,57 @@ public static class PictureProbe
         Console.Write(ofRows ? farthest : differing);
     }
 
+    /// <summary>
+    /// Draws frames of a view whose camera stands still, with a cloud drifting over its sky and a walker over its ground, as
+    /// the window does, keeping what does not change, and the same frames whole through its camera alone; then prints how
+    /// many pixels of all frames differ, by how much at most, and how many renderers the kept picture held at the end.
+    /// </summary>
+    public static void RunStill()
+    {
+        Sprite Plain(SKColor colour)
+        {
+            using var bitmap = new SKBitmap(new SKImageInfo(300, 300, SKColorType.Rgba8888, SKAlphaType.Premul));
+            bitmap.Erase(colour);
+            return new Sprite("Plain", new Picture(SKImage.FromBitmap(bitmap)), new Vector2(100)) { PixelsPerUnit = 1 };
+        }
+
+        SpriteRenderer Tile(SKColor colour, Vector3 at, Vector3 scale, int order) =>
+            new SceneObject("Tile") { Position = at, LocalScale = scale }
+                .Add(new SpriteRenderer { Sprite = Plain(colour), SortingOrder = order });
+
+        var camera = new SceneObject("Camera") { Position = new Vector3(0, 0, -500) }
+            .Add(new Camera { Size = Screen.Height / 2, Background = new Color(0.1f, 0.2f, 0.3f) });
+        Tile(new SKColor(128, 180, 230), new Vector3(0, 320, 0), new Vector3(7.2f, 6.4f, 1), -3);
+        var cloud = Tile(new SKColor(255, 255, 255, 150), new Vector3(-200, 420, 0), Vector3.One, -2);
+        Tile(new SKColor(80, 150, 50), new Vector3(0, -300, 0), new Vector3(7.4f, 7, 1), -1);
+        Tile(new SKColor(200, 80, 50, 230), new Vector3(-120, 20, 0), new Vector3(1.5f, 2.5f, 1), 0).Object.LocalEuler = new(0, 0, 7);
+        var walker = Tile(new SKColor(50, 50, 200, 180), new Vector3(0, -100, 0), Vector3.One, 5);
+
+        using var window = new GameWindow(new WindowPlan(nameof(Probe)) { WaitsForDisplay = false });
+        var (differing, farthest) = (0, 0);
+        for (var frame = 0; frame < 16; frame++)
+        {
+            cloud.Object.Position += new Vector3(7.3f, 0.4f, 0);
+            walker.Object.Position += new Vector3(-11.1f, 3.7f, 0);
+            Runtime.Step(1f / Time.DefaultFrameRate);
+            window.Draw((canvas, _) =>
+            {
+                var kind = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                var graphics = canvas.Context as GRContext ?? throw new InvalidOperationException("The window draws in main memory.");
+                using var kept = SKSurface.Create(graphics, budgeted: true, kind, 0, GRSurfaceOrigin.BottomLeft);
+                using var whole = SKSurface.Create(graphics, budgeted: true, kind, 0, GRSurfaceOrigin.BottomLeft);
+                kept.Canvas.Clear(SKColors.Black);
+                whole.Canvas.Clear(SKColors.Black);
+                FrameDrawer.Draw(kept.Canvas, SKRect.Create(Screen.Width, Screen.Height));
+                FrameDrawer.Draw(whole.Canvas, SKRect.Create(Screen.Width, Screen.Height), camera);
+                var (count, gap) = Differing(kept, whole, kind);
+                (differing, farthest) = (differing + count, Math.Max(farthest, gap));
+            });
+        }
+
+        Console.Write($"{differing} {farthest} {FrameDrawer.KeptCount}");
+    }
+
     /// <summary>How many pixels differ, and the largest difference of one of their channels.</summary>
     static (int Count, int Farthest) Differing(SKSurface one, SKSurface other, SKImageInfo kind)
     {

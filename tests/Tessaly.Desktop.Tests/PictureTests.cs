@@ -125,6 +125,19 @@ public class PictureTests
         Assert.InRange(int.Parse(await Output(probe), CultureInfo.InvariantCulture), 0, 1);
     }
 
+    /// <summary>
+    /// Frames of a still camera that copy what stands still from the picture kept of it, in graphics memory, are those drawn
+    /// whole, pixel for pixel: the sky, the ground and the house, though a cloud drifts over the sky and a walker over the rest.
+    /// </summary>
+    [LinuxFact]
+    public async Task FramesThatCopyWhatAStillCameraKeepsInGraphicsMemoryAreTheFramesDrawnWhole()
+    {
+        using var screen = await VirtualScreen.Start();
+        using var probe = screen.Run("dotnet", typeof(Probe).Assembly.Location, "still camera");
+
+        Assert.Equal("0 0 3", await Output(probe));
+    }
+
     /// <summary>Starts the probe in a window of 800 x 640 at the corner of the screen.</summary>
     static async Task<ChildProcess> Show(VirtualScreen screen, string probe)
     {

@@ -149,6 +149,12 @@ public static class Probe
             return;
         }
 
+        if (arguments is ["still camera"])
+        {
+            PictureProbe.RunStill();
+            return;
+        }
+
         if (arguments is ["one frame"])
         {
             ShowOneFrame();
