@@ -109,6 +109,37 @@ public class StillPartTests : DrawingTest
     }
 
     [Fact]
+    public void APictureGoesWhileItsCameraIsHiddenAndComesBackAtOnceWhenNothingHasChanged()
+    {
+        for (var frame = 0; frame < 6; frame++)
+            AssertAsDrawnWhole();
+        var kept = FrameDrawer.KeptCount;
+        Assert.True(kept > 0);
+
+        // Many times over, as when views that cover the town are opened and closed: one picture at most is ever held.
+        for (var opening = 0; opening < 20; opening++)
+        {
+            Camera.Enabled = false;
+            Step();
+            Draw(new SKSizeI(Screen.Width, Screen.Height), camera: null);
+            Assert.Equal(0, FrameDrawer.KeptCount);
+
+            Camera.Enabled = true;
+            AssertAsDrawnWhole();
+            Assert.Equal(kept, FrameDrawer.KeptCount);
+        }
+
+        // What was seen goes with what it saw.
+        Camera.Enabled = false;
+        house.Object.Destroy();
+        Step();
+        Draw(new SKSizeI(Screen.Width, Screen.Height), camera: null);
+        Camera.Enabled = true;
+        AssertAsDrawnWhole();
+        Assert.Equal(0, FrameDrawer.KeptCount);
+    }
+
+    [Fact]
     public void WithoutTheSwitchNothingIsKept()
     {
         Painter.KeepsStillPart = false;
