@@ -148,6 +148,31 @@ public class StillPartTests : DrawingTest
         Assert.Equal(0, FrameDrawer.KeptCount);
     }
 
+    [Fact]
+    public void ACameraThatMovesInEveryFrameMakesNoMoreGarbageThanWithoutTheSwitch()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        long Walk(bool keeps)
+        {
+            Painter.KeepsStillPart = keeps;
+            var allocated = 0L;
+            for (var frame = 0; frame < 20; frame++)
+            {
+                Camera.Object.Position += new Vector3(1, 0, 0);
+                Step();
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                surface.Canvas.Clear(SKColors.Black);
+                FrameDrawer.Draw(surface.Canvas, SKRect.Create(Screen.Width, Screen.Height));
+                allocated += frame >= 10 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            }
+
+            return allocated;
+        }
+
+        var (without, with) = (Walk(keeps: false), Walk(keeps: true));
+        Assert.True(with <= without, $"{with} bytes in ten frames, {without} without the switch.");
+    }
+
     /// <summary>Draws a frame as the window does, and the same frame whole, through its one camera, and compares them.</summary>
     static void AssertAsDrawnWhole()
     {

@@ -108,7 +108,9 @@ public sealed partial class Painter
     internal void ForgetStill()
     {
         LetGoOfStill();
-        (seen, seenBefore, keepableFrames, view, keepableAbove, keepableAboveBefore) = ([], [], 0, default, 0, 0);
+        (keepableFrames, view, keepableAbove, keepableAboveBefore) = (0, default, 0, 0);
+        seen.Clear();
+        seenBefore.Clear();
         keepable.Clear();
         keepableBefore.Clear();
         trial.Clear();
