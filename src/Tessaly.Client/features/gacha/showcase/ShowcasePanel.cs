@@ -152,6 +152,10 @@ public abstract class ShowcasePanel : Behaviour, IDragTarget
         cardImgBG.Sprite = CardOf(row);
         dloadHero(row);
         animCardReturn.Play(CardTurn, 0);
+
+        // The hero may be shown late in a frame, after the animators have moved on: posed now, the card starts its turn
+        // from its edge and the hero its walk-on from the side in the frame that first shows them, not a frame later.
+        animCardReturn.Advance(0);
         isNeighbourDue = true;
     }
 
@@ -273,5 +277,9 @@ public abstract class ShowcasePanel : Behaviour, IDragTarget
     }
 
     /// <summary>Plays the stand's walk-on from its start.</summary>
-    protected void PlayGoStandFromStart() => goStandAnim.Play(GoStand, 0);
+    protected void PlayGoStandFromStart()
+    {
+        goStandAnim.Play(GoStand, 0);
+        goStandAnim.Advance(0);
+    }
 }
