@@ -70,6 +70,34 @@ public class StillPartTests : DrawingTest
         Assert.Equal(5, FrameDrawer.KeptCount);
     }
 
+    [Fact]
+    public void StampsThatChangeBesideAHouseTouchOnlyWhatTheyReachSoTheHouseIsKept()
+    {
+        // A puff turns about its middle just left of the house, below the ground's top: its corners stay some 15 points clear
+        // of the house, which a square around it as wide as its diagonal would reach over.
+        var puffs = new SceneObject("Puffs").Add(new Puffs(house.Sprite!));
+        (house.SortingOrder, shed.SortingOrder) = (1, 1);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            puffs.Turn = frame * 17;
+            AssertAsDrawnWhole();
+        }
+
+        // The sky and the cloud above; below, the ground, the house, the shed and the walker over the house.
+        Assert.Equal(6, FrameDrawer.KeptCount);
+    }
+
+    /// <summary>Stamps that change in every frame, drawn after the ground and before the house.</summary>
+    sealed class Puffs(Sprite sprite) : Renderer
+    {
+        public float Turn { get; set; }
+
+        internal override bool IsPlain => true;
+
+        protected internal override void Draw(Painter painter) =>
+            painter.DrawStamps(sprite, [new Stamp(new Vector2(-240, 0), 40, Turn, Color.White)], Ink.Plain);
+    }
+
     public static TheoryData<string> Changes =>
     [
         "camera moves", "camera turns", "camera zooms", "background", "fog", "house moves", "house colour", "house sprite",

@@ -31,16 +31,26 @@ public sealed partial class Painter
         if (stamps.IsEmpty)
             return;
 
+        // However a stamp turns about its pivot, it reaches no further from its place than the corner farthest from the pivot.
+        var reachPerWidth = (Vector2.Max(sprite.Pivot, Vector2.One - sprite.Pivot) * sprite.Size / sprite.Size.X).Length();
         var (least, most, widest) = (stamps[0].Position, stamps[0].Position, 0f);
+        var (nearest, farthest) = (least, most);
         foreach (var stamp in stamps)
         {
             (least, most) = (Vector2.Min(least, stamp.Position), Vector2.Max(most, stamp.Position));
             widest = Math.Max(widest, stamp.Width);
+            var reach = new Vector2(reachPerWidth * stamp.Width);
+            (nearest, farthest) = (Vector2.Min(nearest, stamp.Position - reach), Vector2.Max(farthest, stamp.Position + reach));
         }
 
         var extent = sprite.Size * (widest / sprite.Size.X);
         var area = SKRect.Inflate(new SKRect(least.X, -most.Y, most.X, -least.Y), extent.Length(), extent.Length());
-        if (!Shows(area, ink))
+        if (!Shows(area, ink, notes: false))
+            return;
+
+        // Where they may touch is noted as that, not as the larger area over which the picture's size is measured: a still
+        // camera keeps what stands beside stamps that change, such as the houses under a chimney's smoke.
+        if (isNoting && !Note(PixelBounds(new SKRect(nearest.X, -farthest.Y, farthest.X, -nearest.Y))))
             return;
 
         var image = LevelOf(sprite, area, extent, out var size);
