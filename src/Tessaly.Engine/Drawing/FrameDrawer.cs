@@ -220,16 +220,22 @@ public static class FrameDrawer
 
     /// <summary>
     /// Draws what the cameras see, from the nearest one whose whole screen a renderer of its own hides, such as a screen's
-    /// backdrop on a canvas that a camera draws: the cameras behind it would fill every pixel only to be painted over.
+    /// backdrop on a canvas that a camera draws, or that clears the whole screen itself, as the world's camera does in front
+    /// of the black one kept for when none clears: the cameras behind it would fill every pixel only to be painted over.
     /// </summary>
-    /// <returns>Whether cameras behind it were left out.</returns>
+    /// <returns>Whether cameras behind it were left out for a renderer that hides the place.</returns>
     static bool DrawCameras()
     {
-        var (first, shownFrom) = (0, -1);
+        var (first, shownFrom, isCleared) = (0, -1, false);
         for (var i = Cameras.Count - 1; i > 0 && first == 0; i--)
         {
-            if (Cameras[i].ShowsWholeScreen && (shownFrom = Painter.FindCover(Cameras[i], Gathered(Cameras[i], Queue))) >= 0)
+            if (!Cameras[i].ShowsWholeScreen)
+                continue;
+
+            if ((shownFrom = Painter.FindCover(Cameras[i], Gathered(Cameras[i], Queue))) >= 0)
                 first = i;
+            else if (Cameras[i].Clear == CameraClear.Color)
+                (first, isCleared) = (i, true);
         }
 
         // The search for a cover is the longest part of looking at a screen's widgets, and no camera looked at above is searched
@@ -237,15 +243,16 @@ public static class FrameDrawer
         // front of it, found to have none, only have what they see put in order again, as other cameras' sorting moved it.
         for (var i = first; i < Cameras.Count; i++)
         {
+            // A camera that clears the screen is drawn as the first is, keeping what it sees stand still.
             if (i == first && first > 0)
-                DrawView(Cameras[i], Queue, shownFrom);
+                DrawView(Cameras[i], Queue, shownFrom, isFirst: isCleared);
             else if (i > first && Cameras[i].ShowsWholeScreen)
                 DrawView(Cameras[i], Painter.SortForDrawing(Cameras[i], Gathered(Cameras[i], Queue)), -1);
             else
                 DrawView(Cameras[i], Gathered(Cameras[i], Queue), isFirst: i == 0);
         }
 
-        return first > 0;
+        return first > 0 && !isCleared;
     }
 
     /// <summary>Draws what one camera sees, leaving out what a renderer in front of the rest hides.</summary>

@@ -87,6 +87,31 @@ public class StillPartTests : DrawingTest
         Assert.Equal(6, FrameDrawer.KeptCount);
     }
 
+    [Fact]
+    public void ACameraBehindOneThatClearsTheWholeScreenIsLeftOutAndWhatStandsStillIsKeptAsWithoutIt()
+    {
+        var keptAlone = KeptWhileTheWalkerWalks();
+
+        // A black camera behind the world's, looking at a tile of its own far away, as a game keeps one for the moments
+        // when no other camera clears the screen: the world's camera clears it all, so nothing of the black one shows.
+        new SceneObject("Black") { Position = new Vector3(-5000, 0, -500) }
+            .Add(new Camera { Depth = -10, Size = Screen.Height / 2, Background = Color.Black });
+        Tile(Color.White, new Vector3(-5000, 0, 0));
+        Assert.True(keptAlone > 0);
+        Assert.Equal(keptAlone, KeptWhileTheWalkerWalks());
+    }
+
+    int KeptWhileTheWalkerWalks()
+    {
+        for (var frame = 0; frame < 8; frame++)
+        {
+            walker.Object.Position += new Vector3(-11.1f, 3.7f, 0);
+            AssertAsDrawnWhole();
+        }
+
+        return FrameDrawer.KeptCount;
+    }
+
     /// <summary>Stamps that change in every frame, drawn after the ground and before the house.</summary>
     sealed class Puffs(Sprite sprite) : Renderer
     {
