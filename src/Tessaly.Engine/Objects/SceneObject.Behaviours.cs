@@ -97,13 +97,18 @@ public sealed partial class SceneObject
         UntieBox(behaviour);
     }
 
-    void AddNeedsOf(Type type)
+    /// <summary>The behaviours that one of this type needs beside it, as its attributes name them.</summary>
+    internal static Type[] NeedsOf(Type type)
     {
         // Reading attributes is slow and makes garbage, and behaviours are added by the hundred when a screen opens.
         if (!needsByType.TryGetValue(type, out var needs))
             needsByType[type] = needs = [.. type.GetCustomAttributes<NeedsAttribute>().Select(need => need.Type)];
+        return needs;
+    }
 
-        foreach (var need in needs)
+    void AddNeedsOf(Type type)
+    {
+        foreach (var need in NeedsOf(type))
         {
             if (!behaviours.Exists(need.IsInstanceOfType))
                 Add(need);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Tessaly.Engine.Templates;
@@ -8,6 +9,8 @@ sealed class MemberWriter
 {
     static readonly NullabilityInfoContext nullability = new();
     static readonly Dictionary<Type, WiredMember[]> required = [];
+    static readonly ConcurrentDictionary<Type, (Dictionary<string, WiredMember> Exact, Dictionary<string, WiredMember> AnyCase)>
+        byName = new();
 
     readonly Dictionary<object, Dictionary<WiredMember, List<object>>> written = new(ReferenceEqualityComparer.Instance);
 
@@ -17,9 +20,19 @@ sealed class MemberWriter
     /// <summary>The member of exactly that name, or else of that name in another case. A subclass's hides its base's.</summary>
     public static WiredMember? Find(Type type, string name)
     {
-        var members = WiredMembers.Of(type);
-        return members.LastOrDefault(member => member.Name == name)
-            ?? members.LastOrDefault(member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        // Asked for every attribute of every element as a template is read, so each type's names are looked up once.
+        var (exact, anyCase) = byName.GetOrAdd(type, Names);
+        return exact.GetValueOrDefault(name) ?? anyCase.GetValueOrDefault(name);
+    }
+
+    /// <summary>The members by name, and by name in any case; where names meet, the last member holds.</summary>
+    static (Dictionary<string, WiredMember> Exact, Dictionary<string, WiredMember> AnyCase) Names(Type type)
+    {
+        var exact = new Dictionary<string, WiredMember>();
+        var anyCase = new Dictionary<string, WiredMember>(StringComparer.OrdinalIgnoreCase);
+        foreach (var member in WiredMembers.Of(type))
+            exact[member.Name] = anyCase[member.Name] = member;
+        return (exact, anyCase);
     }
 
     public static string Unknown(string name, params IReadOnlyList<object> targets)

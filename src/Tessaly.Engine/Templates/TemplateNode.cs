@@ -43,16 +43,31 @@ sealed class TemplateNode
     /// <summary>The members that "member" or "Type.member" can mean.</summary>
     public static IEnumerable<(Behaviour Owner, WiredMember Member)> MembersNamed(IEnumerable<Behaviour> owners, string name)
     {
-        var dot = name.IndexOf('.');
-        foreach (var owner in owners.Where(owner => dot < 0 || IsCalled(owner.GetType(), name[..dot])))
+        foreach (var owner in owners)
         {
-            if (MemberWriter.Find(owner.GetType(), name[(dot + 1)..]) is { } member)
+            if (MemberOf(owner, name) is { } member)
                 yield return (owner, member);
         }
     }
 
-    public (Behaviour Owner, WiredMember Member)? FindMember(string name) =>
-        MembersNamed(Behaviours, name).FirstOrDefault() is { Owner: not null } found ? found : null;
+    // Asked for every attribute and child element as a template is read, so it walks the behaviours without making garbage.
+    public (Behaviour Owner, WiredMember Member)? FindMember(string name)
+    {
+        foreach (var owner in Behaviours)
+        {
+            if (MemberOf(owner, name) is { } member)
+                return (owner, member);
+        }
+
+        return null;
+    }
+
+    /// <summary>The member of one behaviour that "member" or "Type.member" means, if any.</summary>
+    static WiredMember? MemberOf(Behaviour owner, string name)
+    {
+        var dot = name.IndexOf('.');
+        return dot < 0 || IsCalled(owner.GetType(), name[..dot]) ? MemberWriter.Find(owner.GetType(), name[(dot + 1)..]) : null;
+    }
 
     /// <summary>The member that a child element sets; none when it makes a child object.</summary>
     public (Behaviour Owner, WiredMember Member)? MemberElementTarget(Markup child)
@@ -86,19 +101,33 @@ sealed class TemplateNode
     /// <summary>Lists a behaviour once. A subclass takes the place of its base, so a kit piece can be given a subclass.</summary>
     int Include(Type type)
     {
-        var index = types.FindIndex(listed => listed.IsAssignableTo(type) || type.IsAssignableTo(listed));
-        if (index < 0)
-        {
-            index = types.Count;
+        // Walked by hand, as this runs for every behaviour of every element that a template is read with.
+        var index = 0;
+        while (index < types.Count && !types[index].IsAssignableTo(type) && !type.IsAssignableTo(types[index]))
+            index++;
+        if (index == types.Count)
             types.Add(type);
-        }
         else if (type.IsSubclassOf(types[index]))
             types[index] = type;
 
-        foreach (var need in type.GetCustomAttributes<NeedsAttribute>().Where(need => !types.Exists(need.Type.IsAssignableFrom)))
-            Include(need.Type);
+        foreach (var need in SceneObject.NeedsOf(type))
+        {
+            if (!IsListed(need))
+                Include(need);
+        }
 
         return index;
+    }
+
+    bool IsListed(Type type)
+    {
+        foreach (var listed in types)
+        {
+            if (type.IsAssignableFrom(listed))
+                return true;
+        }
+
+        return false;
     }
 
     // Only the same type twice in one "With" means two behaviours.
@@ -118,9 +147,19 @@ sealed class TemplateNode
         return spelled;
     }
 
-    bool IsForUnlistedBox(MarkupValue value) =>
-        MemberWriter.Find(typeof(Box), value.Name) is not null
-            && types.TrueForAll(type => MemberWriter.Find(type, value.Name) is null);
+    bool IsForUnlistedBox(MarkupValue value)
+    {
+        if (MemberWriter.Find(typeof(Box), value.Name) is null)
+            return false;
+
+        foreach (var type in types)
+        {
+            if (MemberWriter.Find(type, value.Name) is not null)
+                return false;
+        }
+
+        return true;
+    }
 
     bool TrySetOwn(MarkupValue value)
     {

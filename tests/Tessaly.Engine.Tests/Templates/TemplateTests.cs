@@ -119,6 +119,20 @@ public sealed class TemplateTests : EngineTest
         Assert.Equal([typeof(Kiosk), typeof(Awning), typeof(Awning)], made.Behaviours.Select(behaviour => behaviour.GetType()));
     }
 
+    [Fact]
+    public void An_attribute_sets_the_member_of_its_own_spelling_and_a_subclass_hides_its_base()
+    {
+        var spelled = TemplateBuilder.Parse("""<Placard Words="a" words="b"/>""").Require<Placard>();
+        var otherCase = TemplateBuilder.Parse("""<Placard WORDS="c"/>""").Require<Placard>();
+        var big = TemplateBuilder.Parse("""<BigPlacard Words="d"/>""").Require<BigPlacard>();
+        var bigOtherCase = TemplateBuilder.Parse("""<BigPlacard wORDS="e"/>""").Require<BigPlacard>();
+
+        Assert.Equal(("a", "b"), (spelled.Words, spelled.words));
+        Assert.Equal(("", "c"), (otherCase.Words, otherCase.words));
+        Assert.Equal(("d", ""), (big.Words, ((Placard)big).Words));
+        Assert.Equal(("e", "", ""), (bigOtherCase.Words, ((Placard)bigOtherCase).Words, bigOtherCase.words));
+    }
+
     [Theory]
     [InlineData("<Stal/>", "no behaviour or kit template \"Stal\". Did you mean \"Stall\"?")]
     [InlineData("<Process/>", "no behaviour")]
@@ -182,6 +196,19 @@ public sealed class TemplateTests : EngineTest
     }
 
     sealed class Kiosk : Stall;
+
+    class Placard : Behaviour
+    {
+        [Wired] public string Words { get; set; } = "";
+
+        // Differs from the property only in case, as a member that a template may meet can.
+        [Wired] public string words = "";
+    }
+
+    sealed class BigPlacard : Placard
+    {
+        [Wired] public new string Words { get; set; } = "";
+    }
 
     class Stall : Behaviour
     {
