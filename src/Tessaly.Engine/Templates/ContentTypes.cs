@@ -39,12 +39,32 @@ public static class ContentTypes
 
     internal static AssetKind? Kind(string name) => kinds.GetValueOrDefault(name);
 
-    internal static MarkupKind? KindMaking(Type type) =>
-        kinds.Values.OfType<MarkupKind>().FirstOrDefault(kind => kind.Type == type);
+    // Asked, as the finds below are, for every element and member as a template is read, so none of them makes garbage.
+    internal static MarkupKind? KindMaking(Type type)
+    {
+        foreach (var kind in kinds.Values)
+        {
+            if (kind is MarkupKind making && making.Type == type)
+                return making;
+        }
+
+        return null;
+    }
 
     /// <summary>Of two types with one name, a behaviour comes before a record, and the game's before the engine's.</summary>
     internal static Type? Find(string name) => Find(name, typeof(Behaviour)) ?? Find(name, typeof(object));
 
-    internal static Type? Find(string name, Type baseType) =>
-        types.GetValueOrDefault(name)?.FindLast(type => type.IsAssignableTo(baseType));
+    internal static Type? Find(string name, Type baseType)
+    {
+        if (!types.TryGetValue(name, out var named))
+            return null;
+
+        for (var i = named.Count - 1; i >= 0; i--)
+        {
+            if (named[i].IsAssignableTo(baseType))
+                return named[i];
+        }
+
+        return null;
+    }
 }
