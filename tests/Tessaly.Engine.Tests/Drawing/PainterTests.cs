@@ -90,6 +90,39 @@ public class PainterTests : DrawingTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureAtItsOwnSizeOnWholePointsShowsEveryPixelAsItIs(bool hasClearPixels)
+    {
+        // Neighbours that differ everywhere: a piece smoothed a fraction of a pixel off would mix them. With clear pixels
+        // the piece is drawn around them, and without it replaces what is behind it.
+        const int Side = 24;
+        var dice = new Random(3);
+        byte Any() => (byte)dice.Next(256);
+        var pixels = Enumerable.Range(0, Side * Side)
+            .Select(_ => new SKColor(Any(), Any(), Any(), hasClearPixels && dice.Next(4) == 0 ? (byte)0 : (byte)255))
+            .ToArray();
+        var picture = new Picture(() => Picture.Paint(Side, Side, canvas =>
+        {
+            foreach (var (i, colour) in pixels.Index())
+                canvas.DrawPoint(i % Side, i / Side, new SKPaint { Color = colour, BlendMode = SKBlendMode.Src });
+        }));
+        var sprite = new Sprite("noise", picture, new Vector2(Side)) { PixelsPerUnit = 1 };
+        Paint(painter => painter.DrawSprite(sprite, new Rect(-37, 12, Side, Side), Ink.Plain));
+
+        var shown = Screen.Capture(new Rect(Screen.Width / 2 - 37, Screen.Height / 2 + 12, Side, Side));
+        Assert.Equal(hasClearPixels, !picture.IsOpaque);
+        for (var y = 0; y < Side; y++)
+        {
+            for (var x = 0; x < Side; x++)
+            {
+                var expected = picture[x, y].A == 0 ? Color.Black : picture[x, y];
+                Assert.True(shown[x, y] == expected, $"Expected {expected} at ({x}, {y}), found {shown[x, y]}.");
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(-1, 255, true)]
     [InlineData(3, 254, false)]
     [InlineData(36, 0, false)]
