@@ -31,6 +31,8 @@ public sealed class GameLoop(GameWindow window)
         upkeep.AfterStep();
         if (!window.IsHidden)
             window.DrawScene();
+        else
+            FrameDrawer.WhileHidden();
         upkeep.AfterFrame();
     }
 

@@ -6,7 +6,11 @@ public sealed partial class Canvas
     {
         Box.Fresh();
         painter.Alpha *= WidgetGroup.AlphaOf(Object.Parent);
-        DrawTree(painter, Object, new Effects(Matrix4x4.Identity, IsDipped: false, IsGrey: false));
+        var effects = new Effects(Matrix4x4.Identity, IsDipped: false, IsGrey: false);
+        if (KeepsParts && coversScreen && painter.MayKeep)
+            DrawKeeping(painter, effects);
+        else
+            DrawTree(painter, Object, effects);
     }
 
     /// <summary>The canvas that draws a widget among the renderers: the nearest one over it that is drawn on its own.</summary>
@@ -64,7 +68,7 @@ public sealed partial class Canvas
 
     bool EndsAt(SceneObject node, Canvas? held) => node != Object && held is { OwnOrder: true } or { Enabled: false };
 
-    void DrawTree(Painter painter, SceneObject node, in Effects outer)
+    void DrawTree(Painter painter, SceneObject node, in Effects outer, Pass pass = Pass.Draw)
     {
         if (!node.ActiveSelf || node.LocalScale is { X: 0 } or { Y: 0 })
             return;
@@ -80,8 +84,11 @@ public sealed partial class Canvas
         if (painter.Alpha > 0)
         {
             var effects = held.Control is { } control ? outer.Under(control) : outer;
-            DrawOwn(painter, node, effects);
-            DrawChildren(painter, node, held.Mask, effects);
+            if (pass == Pass.Draw)
+                DrawOwn(painter, node, effects);
+            else
+                kept!.Visit(painter, node, effects, pass);
+            DrawChildren(painter, node, held.Mask, effects, pass);
         }
 
         painter.Alpha = alpha;
@@ -108,23 +115,41 @@ public sealed partial class Canvas
         }
     }
 
-    void DrawChildren(Painter painter, SceneObject node, Mask? held, in Effects effects)
+    void DrawChildren(Painter painter, SceneObject node, Mask? held, in Effects effects, Pass pass)
     {
         var children = node.ChildList;
         if (children.Count == 0)
             return;
 
         var mask = held is { Enabled: true } ? held : null;
-        if (mask is not null)
-            effects.Aim(painter, node);
-        if (mask is null || painter.PushClip(mask.Area, mask.Radius))
+        if (mask is not null && pass == Pass.Look)
         {
+            var clips = kept!.Clips;
+            kept.Clips = HashCode.Combine(clips, mask.Area, mask.Radius, effects.World(node));
             for (var i = 0; i < children.Count; i++)
-                DrawTree(painter, children[i], effects);
+                DrawTree(painter, children[i], effects, pass);
+            kept.Clips = clips;
+            return;
         }
 
-        if (mask is not null)
-            painter.PopClip();
+        if (mask is null || pass == Pass.Skip)
+        {
+            for (var i = 0; i < children.Count; i++)
+                DrawTree(painter, children[i], effects, pass);
+            return;
+        }
+
+        effects.Aim(painter, node);
+
+        // What the mask hides is still counted, so that each pass of a kept canvas meets its parts in the same order.
+        var inside = painter.PushClip(mask.Area, mask.Radius) ? pass : Pass.Skip;
+        if (inside != Pass.Skip || pass != Pass.Draw)
+        {
+            for (var i = 0; i < children.Count; i++)
+                DrawTree(painter, children[i], effects, inside);
+        }
+
+        painter.PopClip();
     }
 
     /// <summary>
@@ -187,7 +212,8 @@ public sealed partial class Canvas
             return new(Matrix4x4.CreateScale(scale, centre) * Dip, IsDipped: true, isGrey);
         }
 
-        public void Aim(Painter painter, SceneObject node) =>
-            painter.SetTransform(IsDipped ? node.LocalToWorld * Dip : node.LocalToWorld);
+        public void Aim(Painter painter, SceneObject node) => painter.SetTransform(World(node));
+
+        public Matrix4x4 World(SceneObject node) => IsDipped ? node.LocalToWorld * Dip : node.LocalToWorld;
     }
 }

@@ -68,6 +68,7 @@ public sealed partial class Canvas : Renderer
     {
         base.OnDeactivated();
         Shown.Remove(this);
+        LetGoOfKept();
     }
 
     protected override void OnParentChanged() => TakePlace();
