@@ -31,8 +31,6 @@ public sealed class GameLoop(GameWindow window)
         upkeep.AfterStep();
         if (!window.IsHidden)
             window.DrawScene();
-        else
-            FrameDrawer.WhileHidden();
         upkeep.AfterFrame();
     }
 

@@ -60,11 +60,7 @@ public static class FrameDrawer
 
         // A view of one camera alone, as for a screenshot, leaves what is kept of the frames as it was.
         if (only is null)
-        {
             Painter.EndStillFrame();
-            Canvas.EndKeptFrame();
-        }
-
         TextImages.EndFrame();
         if (canvas.Context is not GRContext graphics)
             return;
@@ -179,14 +175,10 @@ public static class FrameDrawer
     /// </summary>
     public static void SweepSoon() => isSweepWanted = true;
 
-    /// <summary>Lets go of the pictures kept only to draw the next frames sooner, while the window is hidden and draws none.</summary>
-    public static void WhileHidden() => Canvas.LetGoOfAllKept();
-
     internal static void Reset()
     {
         isSweepWanted = false;
         Painter.ForgetStill();
-        Canvas.LetGoOfAllKept();
         Rehearsals.Clear();
         Camera.Reset();
         Renderer.Reset();

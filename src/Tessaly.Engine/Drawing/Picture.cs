@@ -90,9 +90,6 @@ public sealed class Picture
     /// </summary>
     internal bool SharesPages { get; init; }
 
-    /// <summary>Whether another level or an older copy may be drawn in its place while its own is painted again.</summary>
-    internal bool MayStandIn => isPaintedHere && SharesPages;
-
     /// <summary>Whether it has no pixel that lets anything through.</summary>
     internal bool IsOpaque
     {

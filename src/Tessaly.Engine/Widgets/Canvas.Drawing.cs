@@ -6,11 +6,7 @@ public sealed partial class Canvas
     {
         Box.Fresh();
         painter.Alpha *= WidgetGroup.AlphaOf(Object.Parent);
-        var effects = new Effects(Matrix4x4.Identity, IsDipped: false, IsGrey: false);
-        if (KeepsParts && coversScreen && painter.MayKeep)
-            DrawKeeping(painter, effects);
-        else
-            DrawTree(painter, Object, effects);
+        DrawTree(painter, Object, new Effects(Matrix4x4.Identity, IsDipped: false, IsGrey: false));
     }
 
     /// <summary>The canvas that draws a widget among the renderers: the nearest one over it that is drawn on its own.</summary>
@@ -68,7 +64,7 @@ public sealed partial class Canvas
 
     bool EndsAt(SceneObject node, Canvas? held) => node != Object && held is { OwnOrder: true } or { Enabled: false };
 
-    void DrawTree(Painter painter, SceneObject node, in Effects outer, Pass pass = Pass.Draw)
+    void DrawTree(Painter painter, SceneObject node, in Effects outer)
     {
         if (!node.ActiveSelf || node.LocalScale is { X: 0 } or { Y: 0 })
             return;
@@ -84,11 +80,8 @@ public sealed partial class Canvas
         if (painter.Alpha > 0)
         {
             var effects = held.Control is { } control ? outer.Under(control) : outer;
-            if (pass == Pass.Draw)
-                DrawOwn(painter, node, effects);
-            else
-                kept!.Visit(painter, node, effects, pass);
-            DrawChildren(painter, node, held.Mask, effects, pass);
+            DrawOwn(painter, node, effects);
+            DrawChildren(painter, node, held.Mask, effects);
         }
 
         painter.Alpha = alpha;
@@ -115,41 +108,23 @@ public sealed partial class Canvas
         }
     }
 
-    void DrawChildren(Painter painter, SceneObject node, Mask? held, in Effects effects, Pass pass)
+    void DrawChildren(Painter painter, SceneObject node, Mask? held, in Effects effects)
     {
         var children = node.ChildList;
         if (children.Count == 0)
             return;
 
         var mask = held is { Enabled: true } ? held : null;
-        if (mask is not null && pass == Pass.Look)
-        {
-            var clips = kept!.Clips;
-            kept.Clips = HashCode.Combine(clips, mask.Area, mask.Radius, effects.World(node));
-            for (var i = 0; i < children.Count; i++)
-                DrawTree(painter, children[i], effects, pass);
-            kept.Clips = clips;
-            return;
-        }
-
-        if (mask is null || pass == Pass.Skip)
+        if (mask is not null)
+            effects.Aim(painter, node);
+        if (mask is null || painter.PushClip(mask.Area, mask.Radius))
         {
             for (var i = 0; i < children.Count; i++)
-                DrawTree(painter, children[i], effects, pass);
-            return;
+                DrawTree(painter, children[i], effects);
         }
 
-        effects.Aim(painter, node);
-
-        // What the mask hides is still counted, so that each pass of a kept canvas meets its parts in the same order.
-        var inside = painter.PushClip(mask.Area, mask.Radius) ? pass : Pass.Skip;
-        if (inside != Pass.Skip || pass != Pass.Draw)
-        {
-            for (var i = 0; i < children.Count; i++)
-                DrawTree(painter, children[i], effects, inside);
-        }
-
-        painter.PopClip();
+        if (mask is not null)
+            painter.PopClip();
     }
 
     /// <summary>
@@ -212,8 +187,7 @@ public sealed partial class Canvas
             return new(Matrix4x4.CreateScale(scale, centre) * Dip, IsDipped: true, isGrey);
         }
 
-        public void Aim(Painter painter, SceneObject node) => painter.SetTransform(World(node));
-
-        public Matrix4x4 World(SceneObject node) => IsDipped ? node.LocalToWorld * Dip : node.LocalToWorld;
+        public void Aim(Painter painter, SceneObject node) =>
+            painter.SetTransform(IsDipped ? node.LocalToWorld * Dip : node.LocalToWorld);
     }
 }

@@ -68,7 +68,6 @@ public sealed partial class Canvas : Renderer
     {
         base.OnDeactivated();
         Shown.Remove(this);
-        LetGoOfKept();
     }
 
     protected override void OnParentChanged() => TakePlace();

@@ -135,7 +135,7 @@ public sealed partial class Painter
 
     internal void BeginFrame(SKCanvas target, SKRect area)
     {
-        (canvas, frameCanvas, graphics, frameBounds) = (target, target, target.Context as GRContext, target.DeviceClipBounds);
+        (canvas, graphics, frameBounds) = (target, target.Context as GRContext, target.DeviceClipBounds);
         screenToPixels = Matrix4x4.CreateScale(area.Width / Screen.Width, -area.Height / Screen.Height, 1)
             * Matrix4x4.CreateTranslation(area.Left, area.Bottom, 0);
     }

@@ -72,12 +72,6 @@ sealed class TextImage
         return Take(RasterizeHere(block, style, isAtRest ? wanted : moving));
     }
 
-    /// <summary>Whether no image is being painted elsewhere, to take the place of the one at hand.</summary>
-    public bool IsSettled => next is null;
-
-    /// <summary>Counts the image as drawn in this frame by something that shows it without drawing it.</summary>
-    public void NoteShown() => LastDrawn = TextImages.Frame;
-
     /// <summary>Done once no image is being painted elsewhere.</summary>
     internal Task Painting => next ?? Task.CompletedTask;
 

@@ -96,35 +96,25 @@ public class Text : Graphic
         {
             layout ??= new TextLayout();
             layout.Text = text;
-            layout.Style = Style;
+            layout.Style = new TextStyle
+            {
+                Font = Font,
+                Size = FontSize,
+                MinSize = MinFontSize,
+                Color = Color.WithAlpha(1),
+                Bold = Bold,
+                Italic = Italic,
+                Outline = Outline,
+                OutlineColor = OutlineColor,
+                Align = Align,
+                Wrap = Wrap,
+                Truncate = Truncate,
+                LineSpacing = LineSpacing,
+                Markup = Markup,
+            };
             return layout;
         }
     }
-
-    /// <summary>How its letters look, as its layout is given them.</summary>
-    internal TextStyle Style =>
-        new()
-        {
-            Font = Font,
-            Size = FontSize,
-            MinSize = MinFontSize,
-            Color = Color.WithAlpha(1),
-            Bold = Bold,
-            Italic = Italic,
-            Outline = Outline,
-            OutlineColor = OutlineColor,
-            Align = Align,
-            Wrap = Wrap,
-            Truncate = Truncate,
-            LineSpacing = LineSpacing,
-            Markup = Markup,
-        };
-
-    /// <summary>Whether the image of its letters that it shows is the one that it will go on showing, none being made elsewhere.</summary>
-    internal bool IsImageSettled => layout is null || layout.Image.IsSettled;
-
-    /// <summary>Counts the image of its letters as drawn, where a kept picture of it is drawn in its place.</summary>
-    internal void NoteShown() => layout?.Image.NoteShown();
 
     protected internal override float NaturalWidth => MathF.Ceiling(PreferredWidth);
 
