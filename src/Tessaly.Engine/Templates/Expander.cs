@@ -28,7 +28,16 @@ static class Expander
     static void Expand(Markup source, ExpansionScope scope, Role role, List<Markup> into)
     {
         var element = new Markup(source.Name, source.Origin) { Text = source.Text };
-        element.Attributes.AddRange(source.Attributes.Where(value => !IsEmptyParameter(value, scope)).Select(scope.Substitute));
+
+        // Walked by hand, as this runs for every attribute of every element that a template is read with.
+        element.Attributes.EnsureCapacity(source.Attributes.Count);
+        foreach (var value in source.Attributes)
+        {
+            var substituted = scope.Substitute(value);
+            if (!IsEmptyParameter(value, substituted))
+                element.Attributes.Add(substituted);
+        }
+
         if (source.Text.Contains('$'))
             element.Text = scope.Substitute(new MarkupValue("text", source.Text, source.Origin)).Raw;
 
@@ -61,11 +70,14 @@ static class Expander
         }
     }
 
-    static void ExpandChildren(Markup parent, ExpansionScope scope, Role role, List<Markup> into) =>
-        parent.Children.ForEach(child => Expand(child, scope, role, into));
+    static void ExpandChildren(Markup parent, ExpansionScope scope, Role role, List<Markup> into)
+    {
+        foreach (var child in parent.Children)
+            Expand(child, scope, role, into);
+    }
 
-    static bool IsEmptyParameter(MarkupValue value, ExpansionScope scope) =>
-        value.Raw.StartsWith('$') && value.Name is not ("if" or "unless" or "each") && scope.Substitute(value).Raw == "";
+    static bool IsEmptyParameter(MarkupValue value, MarkupValue substituted) =>
+        value.Raw.StartsWith('$') && value.Name is not ("if" or "unless" or "each") && substituted.Raw == "";
 
     static bool TakeCondition(Markup element)
     {
@@ -125,9 +137,18 @@ static class Expander
 
         if (element.Name != "Use")
         {
-            return element.Name == scope.Template
-                ? null
-                : LoadedBundles.Kit?.Named(element.Name).FirstOrDefault(asset => IsUsable(asset) && asset.Name == element.Name);
+            if (element.Name == scope.Template || LoadedBundles.Kit is not { } kit)
+                return null;
+
+            // Asked for every object of every template, so the kit's assets of that name are walked by hand.
+            var named = kit.Named(element.Name);
+            for (var i = 0; i < named.Count; i++)
+            {
+                if (IsUsable(named[i]) && named[i].Name == element.Name)
+                    return named[i];
+            }
+
+            return null;
         }
 
         var reference = element.Require("template");
@@ -138,16 +159,25 @@ static class Expander
     static void ApplyStyles(Markup element, string type, bool withDefaults)
     {
         var sheet = LoadedBundles.Styles;
-        List<MarkupValue> styled = withDefaults ? [.. sheet.Defaults(type)] : [];
-        if (element.Take("style") is { } names)
-            styled.AddRange(sheet.Named(names, type));
-
-        if (styled.Count == 0)
+        var defaults = withDefaults ? sheet.Defaults(type) : [];
+        var names = element.Take("style");
+        if (defaults.Count == 0 && names is null)
             return;
 
-        List<MarkupValue> all = [.. styled.Select(new ExpansionScope().Substitute), .. element.Attributes];
+        List<MarkupValue> all = [.. defaults];
+        if (names is not null)
+            all.AddRange(sheet.Named(names, type));
+
+        if (all.Count == 0)
+            return;
+
+        for (var i = 0; i < all.Count; i++)
+            all[i] = ExpansionScope.None.Substitute(all[i]);
+
+        all.AddRange(element.Attributes);
         element.Attributes.Clear();
-        all.ForEach(element.Override);
+        foreach (var value in all)
+            element.Override(value);
     }
 
     static bool HasParameters(PackedAsset template) => template.Markup.Name is TemplateKind.KindName or TemplateKind.Piece;

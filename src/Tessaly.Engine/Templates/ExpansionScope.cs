@@ -9,8 +9,13 @@ namespace Tessaly.Engine.Templates;
 /// </summary>
 sealed record ExpansionScope(string Template = "", int Depth = 0)
 {
-    ImmutableDictionary<string, MarkupValue> variables =
+    static readonly ImmutableDictionary<string, MarkupValue> noVariables =
         ImmutableDictionary.Create<string, MarkupValue>(StringComparer.OrdinalIgnoreCase);
+
+    ImmutableDictionary<string, MarkupValue> variables = noVariables;
+
+    /// <summary>A scope with no variables, which only fills in constants; its slots are never used.</summary>
+    public static ExpansionScope None { get; } = new();
 
     /// <summary>Children by slot name; a slot takes its own out.</summary>
     public Dictionary<string, List<Markup>> Slots { get; } = [];

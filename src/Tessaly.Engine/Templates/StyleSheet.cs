@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tessaly.Engine.Bundles;
 
 namespace Tessaly.Engine.Templates;
@@ -11,6 +12,7 @@ sealed class StyleSheet
 
     readonly Dictionary<(string Name, string For), Markup> styles = [];
     readonly Dictionary<string, MarkupValue> constants = new(StringComparer.OrdinalIgnoreCase);
+    readonly ConcurrentDictionary<string, MarkupValue[]> defaults = new();
 
     public StyleSheet(Bundle? kit)
     {
@@ -21,9 +23,21 @@ sealed class StyleSheet
     public MarkupValue? Constant(string name) => constants.GetValueOrDefault(name);
 
     /// <summary>What every element of a behaviour's type gets, the most general first.</summary>
-    public IEnumerable<MarkupValue> Defaults(string element) =>
-        Lineage(element).Reverse()
-            .SelectMany(type => styles.TryGetValue(("", type), out var style) ? Flatten(style, element, 0) : []);
+    /// <remarks>
+    /// Asked for nearly every element as a template is read, so each element's are gathered once: the styles and the types
+    /// that content may name stay as they are for the life of the sheet.
+    /// </remarks>
+    public IReadOnlyList<MarkupValue> Defaults(string element)
+    {
+        if (!defaults.TryGetValue(element, out var gathered))
+        {
+            gathered = [.. Lineage(element).Reverse()
+                .SelectMany(type => styles.TryGetValue(("", type), out var style) ? Flatten(style, element, 0) : [])];
+            defaults.TryAdd(element, gathered);
+        }
+
+        return gathered;
+    }
 
     /// <summary>The attributes of the styles that <paramref name="names"/> lists; later ones are meant to win.</summary>
     public IEnumerable<MarkupValue> Named(MarkupValue names, string element, int depth = 0)
