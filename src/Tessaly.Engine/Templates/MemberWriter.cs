@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Tessaly.Engine.Templates;
 
@@ -12,7 +13,8 @@ sealed class MemberWriter
     static readonly ConcurrentDictionary<Type, (Dictionary<string, WiredMember> Exact, Dictionary<string, WiredMember> AnyCase)>
         byName = new();
 
-    readonly Dictionary<object, Dictionary<WiredMember, List<object>>> written = new(ReferenceEqualityComparer.Instance);
+    // One table for all targets: a template sets members of nearly every behaviour it makes, and a table each was garbage.
+    readonly Dictionary<(object Target, WiredMember Member), object[]> written = new(SameTarget.Instance);
 
     /// <summary>The object from which paths and handlers are looked for; none in a data asset.</summary>
     public SceneObject? Owner { get; set; }
@@ -48,6 +50,10 @@ sealed class MemberWriter
         if (!required.TryGetValue(type, out var members))
             required[type] = members = [.. WiredMembers.Of(type).Where(IsRequired)];
 
+        // Asked for every behaviour of every template, which nearly always has all it needs.
+        if (IsComplete(members, target))
+            return;
+
         if (Array.FindAll(members, member => member.Get(target) is null) is [_, ..] missing)
         {
             var names = string.Join(", ", missing.Select(member => $"\"{member.Name}\""));
@@ -55,7 +61,18 @@ sealed class MemberWriter
         }
     }
 
-    public bool IsSet(object target, WiredMember member) => written.GetValueOrDefault(target)?.ContainsKey(member) == true;
+    static bool IsComplete(WiredMember[] members, object target)
+    {
+        foreach (var member in members)
+        {
+            if (member.Get(target) is null)
+                return false;
+        }
+
+        return true;
+    }
+
+    public bool IsSet(object target, WiredMember member) => written.ContainsKey((target, member));
 
     public void Fill(object target, Markup element)
     {
@@ -139,7 +156,7 @@ sealed class MemberWriter
     {
         if (Values.ItemType(member.Type) is { } itemType)
         {
-            var earlier = written.GetValueOrDefault(target)?.GetValueOrDefault(member) ?? [];
+            var earlier = written.GetValueOrDefault((target, member)) ?? [];
             value = Values.MakeList(member.Type, itemType, [.. earlier, value]);
         }
 
@@ -155,20 +172,31 @@ sealed class MemberWriter
 
     void Set(object target, WiredMember member, object value, Origin origin)
     {
-        List<object> items = value is IList list ? [.. list.Cast<object>()] : [];
+        // Most members take no list, and keep the one empty array.
+        object[] items = value is IList list ? [.. list.Cast<object>()] : [];
         if (member.CanSet)
             member.Set(target, value);
         else if (member.Get(target) is IList { IsFixedSize: false } own)
         {
             own.Clear();
-            items.ForEach(item => own.Add(item));
+            foreach (var item in items)
+                own.Add(item);
         }
         else if (member.Get(target) != value)
             throw origin.Error($"{target.GetType().Name}.{member.Name} is read-only.");
 
-        if (!written.TryGetValue(target, out var members))
-            written[target] = members = [];
+        written[(target, member)] = items;
+    }
 
-        members[member] = items;
+    /// <summary>The same member of the very same object.</summary>
+    sealed class SameTarget : IEqualityComparer<(object Target, WiredMember Member)>
+    {
+        public static SameTarget Instance { get; } = new();
+
+        public bool Equals((object Target, WiredMember Member) x, (object Target, WiredMember Member) y) =>
+            ReferenceEquals(x.Target, y.Target) && x.Member == y.Member;
+
+        public int GetHashCode((object Target, WiredMember Member) key) =>
+            HashCode.Combine(RuntimeHelpers.GetHashCode(key.Target), key.Member);
     }
 }

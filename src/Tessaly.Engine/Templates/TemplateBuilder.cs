@@ -65,7 +65,7 @@ public sealed class TemplateBuilder
 
         // A member that failed above would be reported once more as missing.
         builder.ThrowProblems();
-        builder.ForEachNode(node => node.Behaviours.ForEach(part => MemberWriter.RequireComplete(part, node.Element.Origin)));
+        builder.ForEachNode(RequireComplete);
         builder.ThrowProblems();
         yield return template;
     }
@@ -77,38 +77,93 @@ public sealed class TemplateBuilder
 
         // A kit piece's root says more by where it was used, which is where its name was written.
         origins.Add(made, new(element.Find("name")?.Origin ?? element.Origin));
-        foreach (var child in element.Children.Where(child => child.Name != "With" && node.MemberElementTarget(child) is null))
-            Attempt(() => Create(child, new SceneObject(child.ObjectName, made) { Layer = made.Layer }));
+
+        // The loops below run for every element and attribute of a template, so they catch by hand rather than make a
+        // closure for each.
+        foreach (var child in element.Children)
+        {
+            if (child.Name == "With" || node.MemberElementTarget(child) is not null)
+                continue;
+
+            try
+            {
+                Create(child, new SceneObject(child.ObjectName, made) { Layer = made.Layer });
+            }
+            catch (ContentException error)
+            {
+                Note(error);
+            }
+        }
     }
 
     void SetMembers(TemplateNode node)
     {
         foreach (var value in node.MemberAttributes)
         {
-            Attempt(() =>
+            try
             {
                 var (target, member) = node.FindMember(value.Name)
                     ?? throw value.Origin.Error(MemberWriter.Unknown(value.Name, node.Behaviours));
                 writer.Write(target, member, value);
-            });
+            }
+            catch (ContentException error)
+            {
+                Note(error);
+            }
         }
 
         foreach (var (element, behaviour) in node.Spelled)
-            Attempt(() => writer.Fill(behaviour, element));
+        {
+            try
+            {
+                writer.Fill(behaviour, element);
+            }
+            catch (ContentException error)
+            {
+                Note(error);
+            }
+        }
 
         foreach (var child in node.Element.Children)
         {
-            if (node.MemberElementTarget(child) is var (target, member))
-                Attempt(() => writer.Write(target, member, child));
+            if (node.MemberElementTarget(child) is not var (target, member))
+                continue;
+
+            try
+            {
+                writer.Write(target, member, child);
+            }
+            catch (ContentException error)
+            {
+                Note(error);
+            }
         }
+    }
+
+    static void RequireComplete(TemplateNode node)
+    {
+        foreach (var part in node.Behaviours)
+            MemberWriter.RequireComplete(part, node.Element.Origin);
     }
 
     void Bind(TemplateNode node)
     {
-        foreach (var binding in node.Element.Attributes.Where(value => value.Name == "bind"))
+        foreach (var binding in node.Element.Attributes)
         {
+            if (binding.Name != "bind")
+                continue;
+
             foreach (var field in binding.Words)
-                Attempt(() => Bind(node.Object, field, binding));
+            {
+                try
+                {
+                    Bind(node.Object, field, binding);
+                }
+                catch (ContentException error)
+                {
+                    Note(error);
+                }
+            }
         }
     }
 
@@ -144,7 +199,14 @@ public sealed class TemplateBuilder
         {
             var node = nodes[i];
             writer.Owner = node.Object;
-            Attempt(() => work(node));
+            try
+            {
+                work(node);
+            }
+            catch (ContentException error)
+            {
+                Note(error);
+            }
         }
     }
 
@@ -156,9 +218,11 @@ public sealed class TemplateBuilder
         }
         catch (ContentException error)
         {
-            problems.AddRange(error.Problems);
+            Note(error);
         }
     }
+
+    void Note(ContentException error) => problems.AddRange(error.Problems);
 
     void ThrowProblems()
     {

@@ -10,21 +10,50 @@ sealed class TemplateNode
 
     public TemplateNode(Markup element, SceneObject made)
     {
+        // Walked by hand, as this runs for every element that a template is read with.
         (Element, Object) = (element, made);
-        MemberAttributes = element.Attributes.FindAll(value => !TrySetOwn(value));
+        MemberAttributes = [];
+        foreach (var value in element.Attributes)
+        {
+            if (!TrySetOwn(value))
+                MemberAttributes.Add(value);
+        }
 
         if (element.Name is not ("Object" or SceneKind.KindName))
             Include(BehaviourType(element.Name, element.Origin));
 
-        foreach (var list in element.Attributes.Where(value => value.Name is "with" or "controller"))
-            Array.ForEach(list.Words, name => Include(BehaviourType(name, list.Origin)));
+        foreach (var list in element.Attributes)
+        {
+            if (list.Name is not ("with" or "controller"))
+                continue;
 
-        var spelled = element.Children.Where(child => child.Name == "With").SelectMany(IncludeSpelled).ToList();
-        if (MemberAttributes.Exists(IsForUnlistedBox))
-            Include(typeof(Box));
+            foreach (var name in list.Words)
+                Include(BehaviourType(name, list.Origin));
+        }
 
-        Behaviours = types.ConvertAll(made.Add);
-        Spelled = spelled.ConvertAll(entry => (entry.Element, Behaviours[entry.Index]));
+        List<(Markup Element, int Index)> spelled = [];
+        foreach (var child in element.Children)
+        {
+            if (child.Name == "With")
+                IncludeSpelled(child, spelled);
+        }
+
+        foreach (var value in MemberAttributes)
+        {
+            if (IsForUnlistedBox(value))
+            {
+                Include(typeof(Box));
+                break;
+            }
+        }
+
+        Behaviours = new(types.Count);
+        foreach (var type in types)
+            Behaviours.Add(made.Add(type));
+
+        Spelled = new(spelled.Count);
+        foreach (var (spelledElement, index) in spelled)
+            Spelled.Add((spelledElement, Behaviours[index]));
     }
 
     public Markup Element { get; }
@@ -131,20 +160,18 @@ sealed class TemplateNode
     }
 
     // Only the same type twice in one "With" means two behaviours.
-    List<(Markup Element, int Index)> IncludeSpelled(Markup with)
+    void IncludeSpelled(Markup with, List<(Markup Element, int Index)> spelled)
     {
-        List<(Markup Element, int Index)> spelled = [];
+        var first = spelled.Count;
         foreach (var element in with.Children)
         {
             var type = BehaviourType(element.Name, element.Origin);
-            var isRepeat = spelled.Exists(earlier => earlier.Element.Name == element.Name);
+            var isRepeat = spelled.FindIndex(first, earlier => earlier.Element.Name == element.Name) >= 0;
             if (isRepeat)
                 types.Add(type);
 
             spelled.Add((element, isRepeat ? types.Count - 1 : Include(type)));
         }
-
-        return spelled;
     }
 
     bool IsForUnlistedBox(MarkupValue value)
