@@ -25,8 +25,23 @@ public static class LoadedBundles
     internal static StyleSheet Styles => styles ??= new StyleSheet(Kit);
 
     /// <summary>The bundle of that name, or else a variant of it.</summary>
-    public static Bundle? Find(string name) =>
-        loaded.FindLast(bundle => bundle.Name == name) ?? loaded.FindLast(bundle => bundle.BaseName == name);
+    /// <remarks>The kit is asked for by every object of every template, so the bundles are walked by hand.</remarks>
+    public static Bundle? Find(string name)
+    {
+        for (var i = loaded.Count - 1; i >= 0; i--)
+        {
+            if (loaded[i].Name == name)
+                return loaded[i];
+        }
+
+        for (var i = loaded.Count - 1; i >= 0; i--)
+        {
+            if (loaded[i].BaseName == name)
+                return loaded[i];
+        }
+
+        return null;
+    }
 
     public static Bundle Add(Bundle bundle)
     {

@@ -3,6 +3,8 @@ namespace Tessaly.Engine.Templates;
 /// <summary>An attribute. It keeps its own origin, since styles and parameters bring values in from other files.</summary>
 public sealed class MarkupValue(string name, string text, Origin origin)
 {
+    static readonly char[] WordBreaks = [' ', ','];
+
     public string Name => name;
 
     public Origin Origin => origin;
@@ -21,7 +23,7 @@ public sealed class MarkupValue(string name, string text, Origin origin)
 
     internal bool WasRead { get; private set; }
 
-    internal string[] Words => Text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+    internal string[] Words => Text.Split(WordBreaks, StringSplitOptions.RemoveEmptyEntries);
 
     public bool Is(string other) => string.Equals(name, other, StringComparison.OrdinalIgnoreCase);
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using Tessaly.Engine.Bundles;
@@ -10,6 +11,10 @@ namespace Tessaly.Engine.Templates;
 static class Values
 {
     const StringSplitOptions Tidy = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
+
+    static readonly char[] Semicolons = [';'];
+    static readonly char[] Spaces = [' '];
+    static readonly char[] SpacesAndCommas = [' ', ','];
 
     /// <summary>Paths to other objects start from <paramref name="owner"/>.</summary>
     public static object Read(MarkupValue value, Type type, SceneObject? owner = null)
@@ -25,8 +30,14 @@ static class Values
         }
     }
 
+    static readonly ConcurrentDictionary<Type, Type?> itemTypes = new();
+    static readonly ConcurrentDictionary<Type, MethodInfo?> parsers = new();
+
     /// <summary>The type of the items of an array or a list; none for any other type.</summary>
-    public static Type? ItemType(Type type) =>
+    /// <remarks>Asked for every member that a template sets, so each type is looked at once.</remarks>
+    public static Type? ItemType(Type type) => itemTypes.GetOrAdd(type, FindItemType);
+
+    static Type? FindItemType(Type type) =>
         type.IsArray ? type.GetElementType()
         : type.GenericTypeArguments is [var item] && type.IsAssignableFrom(typeof(List<>).MakeGenericType(item)) ? item
         : null;
@@ -43,12 +54,32 @@ static class Values
 
     public static MarkupValue[] Items(MarkupValue list, bool keepsCommas)
     {
-        char[] separators = list.Text.Contains(';') ? [';'] : keepsCommas ? [' '] : [' ', ','];
+        var separators = list.Text.Contains(';') ? Semicolons : keepsCommas ? Spaces : SpacesAndCommas;
         return [.. list.Text.Split(separators, Tidy).Select(list.With)];
     }
 
-    public static float[] Numbers(string text) =>
-        [.. text.Split([' ', ','], Tidy).Select(number => float.Parse(number, NumberStyles.Float, CultureInfo.InvariantCulture))];
+    /// <summary>The numbers of a text such as "1, 2 3", parted by spaces or commas.</summary>
+    /// <remarks>Read for every position and size of a template, so it reads the text in place rather than split it.</remarks>
+    public static float[] Numbers(string text)
+    {
+        var span = text.AsSpan();
+        var count = 0;
+        foreach (var part in span.SplitAny(' ', ','))
+        {
+            if (!span[part].Trim().IsEmpty)
+                count++;
+        }
+
+        var numbers = new float[count];
+        var at = 0;
+        foreach (var part in span.SplitAny(' ', ','))
+        {
+            if (span[part].Trim() is { IsEmpty: false } number)
+                numbers[at++] = float.Parse(number, NumberStyles.Float, CultureInfo.InvariantCulture);
+        }
+
+        return numbers;
+    }
 
     static object? ReadPlain(MarkupValue value, Type type)
     {
@@ -106,7 +137,7 @@ static class Values
             return MakeList(type, item, [.. items.Select(part => Read(part, item, owner))]);
         }
 
-        if (type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]) is { } parse)
+        if (parsers.GetOrAdd(type, FindParse) is { } parse)
             return parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [value.Text], null) ?? throw new FormatException();
 
         if (owner is not null && ObjectPaths.CanReach(type) && ObjectPaths.Find(owner, value.Text, type) is { } near)
@@ -115,4 +146,6 @@ static class Values
         return LoadedBundles.Resolve(value, asset => asset.LoadAs(type) is not null)?.LoadAs(type)
             ?? throw LoadedBundles.NotFound(value, type == typeof(SceneObject) ? "object or template" : type.Name);
     }
+
+    static MethodInfo? FindParse(Type type) => type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]);
 }

@@ -67,6 +67,26 @@ public sealed class TemplateTests : EngineTest
         Assert.Equal([(typeof(Ware), 1), (typeof(RareWare), 2)], wares.Select(ware => (ware.GetType(), ware.Price)));
     }
 
+    [Theory]
+    [InlineData("1, 2 3", new[] { 1f, 2, 3 })]
+    [InlineData(" 4,,5\t", new[] { 4f, 5 })]
+    [InlineData("-0.5 1e2", new[] { -0.5f, 100 })]
+    [InlineData(" ", new float[0])]
+    public void Numbers_are_parted_by_spaces_or_commas(string text, float[] numbers) =>
+        Assert.Equal(numbers, Values.Numbers(text));
+
+    [Fact]
+    public void A_default_style_reaches_every_element_of_its_type_unless_the_element_says_otherwise()
+    {
+        AddKit(("styles", """<Styles><Style for="Awning" title="plain"/></Styles>"""));
+
+        var shop = TemplateBuilder.Parse("""<Object><Awning name="A"/><Awning name="B" title="own"/></Object>""");
+        var later = TemplateBuilder.Parse("<Awning/>");
+
+        Assert.Equal(["plain", "own", "plain"],
+            [.. shop.Children.Select(child => child.Require<Awning>().Title), later.Require<Awning>().Title]);
+    }
+
     [Fact]
     public void A_kit_piece_takes_parameters_styles_overrides_and_children()
     {
