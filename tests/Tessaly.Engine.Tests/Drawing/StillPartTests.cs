@@ -192,6 +192,57 @@ public class StillPartTests : DrawingTest
         Assert.Equal(0, FrameDrawer.KeptCount);
     }
 
+    public static TheoryData<string> Absences => ["camera's object off", "a camera in front"];
+
+    [Theory]
+    [MemberData(nameof(Absences))]
+    public void AViewThatComesBackAsItWasIsKeptAgainAtOnceAndOneThatChangedMeanwhileIsNot(string absence)
+    {
+        // The camera carries a renderer of its own, as the town's carries its sky, which goes out with it.
+        var carried = Tile(new Color(0.9f, 0.8f, 0.4f), new Vector3(250, 500, 0), parent: Camera.Object);
+        carried.SortingOrder = -4;
+        for (var frame = 0; frame < 6; frame++)
+            AssertAsDrawnWhole();
+        var kept = FrameDrawer.KeptCount;
+        Assert.True(kept > 0);
+
+        BeAway(absence, () => { });
+        AssertAsDrawnWhole();
+        Assert.Equal(kept, FrameDrawer.KeptCount);
+
+        // What moved while the view was away is drawn as ever until it has stood still again.
+        BeAway(absence, () => house.Object.Position += new Vector3(0, 0.25f, 0));
+        AssertAsDrawnWhole();
+        Assert.Equal(0, FrameDrawer.KeptCount);
+        for (var frame = 0; frame < 6; frame++)
+            AssertAsDrawnWhole();
+        Assert.True(FrameDrawer.KeptCount > 0);
+    }
+
+    /// <summary>Draws a few frames without the camera's view, and changes something meanwhile.</summary>
+    void BeAway(string absence, Action meanwhile)
+    {
+        // A screen with a camera of its own, which clears the whole screen in front of the world's and sees a tile of its own.
+        var front = absence == "a camera in front"
+            ? new SceneObject("Front") { Position = new Vector3(5000, 0, -500) }
+                .Add(new Camera { Depth = 10, Size = Screen.Height / 2, Background = Color.Red })
+            : null;
+        if (front is null)
+            Camera.Object.SetActive(false);
+        else
+            Tile(Color.White, new Vector3(5000, 0, 0), parent: front.Object);
+
+        meanwhile();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Step();
+            Draw(new SKSizeI(Screen.Width, Screen.Height), camera: null);
+        }
+
+        Camera.Object.SetActive(true);
+        front?.Object.Destroy();
+    }
+
     [Fact]
     public void WithoutTheSwitchNothingIsKept()
     {

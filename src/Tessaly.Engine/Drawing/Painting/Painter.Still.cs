@@ -74,6 +74,25 @@ public sealed partial class Painter
     /// <param name="Footprint">The pixels that it touched when it was last drawn or measured.</param>
     record struct Seen(Look Look, int Frames, SKRect Footprint);
 
+    /// <summary>What was seen through a view that another camera's took the place of, and for how long it could be kept.</summary>
+    sealed class Aside
+    {
+        public StillView View;
+        public List<Seen> Seen = [];
+        public readonly List<Renderer> Keepable = [];
+        public float KeepableFrom;
+        public int KeepableAbove, Frames;
+
+        public void Forget()
+        {
+            (View, KeepableFrom, KeepableAbove, Frames) = (default, 0, 0, 0);
+            Seen.Clear();
+            Keepable.Clear();
+        }
+    }
+
+    readonly Aside aside = new();
+
     /// <summary>All that a view's pixels depend on besides its renderers.</summary>
     readonly record struct StillView(
         Camera Camera, Matrix4x4 WorldToPixels, Rect Area, Color Tint, Color Background, CameraClear Clear,
@@ -90,22 +109,74 @@ public sealed partial class Painter
 
     /// <summary>
     /// Called at the end of each frame: a picture that no view drew from, as the view was hidden, is let go. What was seen
-    /// stays while it is all still there, so that a view that shows again as it was is kept again at once.
+    /// stays until something of it is destroyed, so that a view that shows again as it was is kept again at once: the town's
+    /// camera, say, whose sky goes out with it while a screen hides the town.
     /// </summary>
     internal void EndStillFrame()
     {
         if (!isStillViewDrawn)
         {
             LetGoOfStill();
-            if (seen.Exists(static entry => !entry.Look.Renderer.IsLive))
-                ForgetStill();
+            if (seen.Exists(static entry => entry.Look.Renderer.IsDestroyed))
+                ForgetView();
         }
+
+        if (aside.Seen.Count > 0
+            && (aside.View.Camera.IsDestroyed || aside.Seen.Exists(static entry => entry.Look.Renderer.IsDestroyed)))
+            aside.Forget();
 
         isStillViewDrawn = false;
     }
 
+    /// <summary>
+    /// Turns to another view. What was seen through the view before is set aside if another camera draws this one, and what
+    /// was set aside is taken up again if it was seen through this view as it is now: the town's camera that shows again
+    /// after a screen drawn by a camera of its own, say, is then kept again at once. A camera that moves starts afresh.
+    /// </summary>
+    void ChangeView(in StillView now)
+    {
+        var isBack = aside.Seen.Count > 0 && aside.View == now;
+        var isSetAside = seen.Count > 0 && view.Camera is { } before && before != now.Camera;
+        if (isBack || isSetAside)
+        {
+            (seen, aside.Seen) = (aside.Seen, seen);
+            trial.Clear();
+            trial.AddRange(keepableBefore);
+            keepableBefore.Clear();
+            keepableBefore.AddRange(aside.Keepable);
+            aside.Keepable.Clear();
+            aside.Keepable.AddRange(trial);
+            (aside.View, view) = (view, aside.View);
+            (aside.KeepableFrom, keepableFromBefore) = (keepableFromBefore, aside.KeepableFrom);
+            (aside.KeepableAbove, keepableAboveBefore) = (keepableAboveBefore, aside.KeepableAbove);
+            (aside.Frames, keepableFrames) = (keepableFrames, aside.Frames);
+        }
+
+        if (isBack && !isSetAside)
+            aside.Forget();
+        if (!isBack)
+        {
+            (keepableFrames, keepableAboveBefore) = (0, 0);
+            seen.Clear();
+            keepableBefore.Clear();
+        }
+
+        LetGoOfStill();
+        (view, keepableAbove) = (now, 0);
+        seenBefore.Clear();
+        keepable.Clear();
+        trial.Clear();
+    }
+
     /// <summary>Forgets all that was seen, which holds on to renderers that may be gone.</summary>
     internal void ForgetStill()
+    {
+        aside.Forget();
+        ForgetView();
+    }
+
+    /// <summary>Forgets what was seen through the view drawn last, but not what was set aside.</summary>
+    void ForgetView()
     {
         LetGoOfStill();
         (keepableFrames, view, keepableAbove, keepableAboveBefore) = (0, default, 0, 0);
@@ -127,10 +198,7 @@ public sealed partial class Painter
         var now = new StillView(camera!, worldToPixels, camera!.Area, camera.Tint, camera.Background, camera.Clear,
             frameBounds, clip, graphics, Fog.Current);
         if (now != view)
-        {
-            ForgetStill();
-            view = now;
-        }
+            ChangeView(now);
 
         if (LookAt(renderers, start))
         {
