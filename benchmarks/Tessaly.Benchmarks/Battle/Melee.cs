@@ -2,8 +2,10 @@ using System.Diagnostics;
 using Tessaly.Client;
 using Tessaly.Client.Battle;
 using Tessaly.Client.Data;
+using Tessaly.Client.Fx;
 using Tessaly.Client.Heroes;
 using Tessaly.Client.Login;
+using Tessaly.Client.Net;
 using Tessaly.Engine.Platform;
 using static Tessaly.Client.Core.Toolbox.Utils;
 
@@ -72,12 +74,22 @@ public sealed class Melee : IDisposable
         for (var frames = 0; !GameInfo.isStartFight; frames++, Step())
         {
             if (Stopwatch.GetElapsedTime(start) > StartLimit)
-                throw new TimeoutException("The fight never started.");
+                throw new TimeoutException($"The fight never started; {Loading()}.");
             if (frames > UsualStartFrames)
                 Thread.Sleep(TimeSpan.FromSeconds(FrameLength));
         }
 
         GameInfo.listRole.ForEach(hero => hero.hp = hero.maxHp = hero.property.hp = 1e9f);
+    }
+
+    /// <summary>How far the fight's loading came, and what it may wait for, for a message that says why it never ended.</summary>
+    static string Loading()
+    {
+        var state = InGameManager.Current?.m_StateManager is { } states ? $"{states.CurrentStateNo}" : "no battle manager";
+        var net = MsgTimer.singleton is { isRun: true } ? "a reply is awaited" : "no reply is awaited";
+        return $"{state}, the bar at {InGameManager.Progress}, effects {RoleEffPreb.I.curState}, "
+            + $"{(GameInfo.isLoadingFight ? "still loading" : "loaded")}, {net}, outside work [{OutsideWork.Describe()}], "
+            + $"the scenes [{string.Join(", ", Scenes.Loaded.Select(scene => scene.Name))}]";
     }
 
     public void Dispose()
