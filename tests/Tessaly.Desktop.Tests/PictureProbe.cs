@@ -127,6 +127,29 @@ public static class PictureProbe
     }
 
     /// <summary>
+    /// Shows a picture too wide for graphics memory, which is drawn from its own pixels, in one window and then in another,
+    /// each with graphics memory of its own, for long enough that the second sweeps what the first held; then prints whether
+    /// its pixels can still be read.
+    /// </summary>
+    public static void RunInTwoMemories()
+    {
+        const int Width = 40_000, Height = 4, FramesInEach = 130;
+        var sprite = new Sprite("Wide", () => PlainFile(Width, Height, SKColors.Red), new Vector2(Width, Height));
+        for (var shown = 0; shown < 2; shown++)
+        {
+            using var window = new GameWindow(new WindowPlan(nameof(Probe)) { WaitsForDisplay = false });
+            var loop = new GameLoop(window);
+            var stage = TemplateBuilder.Parse(Stage).Copy();
+            stage.GetAllInChildren<Image>()[0].Sprite = sprite;
+            for (var frame = 0; frame < FramesInEach; frame++)
+                loop.RunFrame(1f / 60);
+            Runtime.Shutdown();
+        }
+
+        Console.Write(sprite.Picture[0, 0] == Left);
+    }
+
+    /// <summary>
     /// Shows a picture of two halves over the screen, then keeps still for some ten seconds, then shows it tinted blue, which takes
     /// a drawing program of its own; then prints whether the C library's heap held some megabytes less after the still
     /// seconds than before them, as a driver that compiles in main memory lets go of its compiler's own tables.

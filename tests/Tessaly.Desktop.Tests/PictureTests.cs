@@ -64,6 +64,19 @@ public class PictureTests
     }
 
     /// <summary>
+    /// A picture that graphics memory cannot take is drawn from its own pixels. Drawn in a second window's graphics memory, it
+    /// keeps them when the second window lets go of what the first one held.
+    /// </summary>
+    [LinuxFact]
+    public async Task APictureDrawnFromItsOwnPixelsKeepsThemWhenAnotherGraphicsMemoryLetsGoOfItsCopies()
+    {
+        using var screen = await VirtualScreen.Start();
+        using var probe = screen.Run("dotnet", typeof(Probe).Assembly.Location, "picture in two memories");
+
+        Assert.Equal("True", await Output(probe));
+    }
+
+    /// <summary>
     /// A driver that compiles drawing programs in main memory is told to let go of its compiler's tables once the window has
     /// gone some ten seconds without compiling, and a picture drawn in a new way after that still shows as it should.
     /// </summary>

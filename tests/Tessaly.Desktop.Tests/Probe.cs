@@ -125,6 +125,12 @@ public static class Probe
             return;
         }
 
+        if (arguments is ["picture in two memories"])
+        {
+            PictureProbe.RunInTwoMemories();
+            return;
+        }
+
         if (arguments is ["quiet compiler"])
         {
             PictureProbe.RunQuietCompiler();

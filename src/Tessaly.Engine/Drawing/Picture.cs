@@ -1174,12 +1174,22 @@ public sealed class Picture
         void LetGoOfLevels()
         {
             (Clamped, Repeated) = (Forget(Clamped), Forget(Repeated));
-            var picture = owner.TryGetTarget(out var alive) && alive.uploads == this ? alive : null;
+            var picture = owner.TryGetTarget(out var alive) ? alive : null;
             for (var level = 0; level < Levels.Length; level++)
             {
-                // Where nothing could be uploaded, the level drawn is the picture's own pixels.
-                if (picture is not null && picture.levels[level] == Levels[level])
+                // Where nothing could be uploaded, the level drawn is the picture's own pixels. Copies in another graphics
+                // memory than the picture's current one leave those to the picture, which may still draw them there.
+                if (Levels[level] is { } image && picture is not null && picture.levels[level] == image)
+                {
+                    if (picture.uploads != this)
+                    {
+                        Levels[level] = null;
+                        continue;
+                    }
+
                     picture.levels[level] = null;
+                }
+
                 Levels[level]?.Dispose();
                 Levels[level] = null;
             }
