@@ -156,6 +156,26 @@ sealed class Atlas(Func<SKImage, SKImage?> upload) : IDisposable
             page.CopyWaiting(upload);
     }
 
+    /// <summary>
+    /// Forgets the pieces on the pages of every graphics memory that wait to be copied from pixels that are let go before the
+    /// frame's end, as when the engine is reset in the middle of a frame, so that no copy reads them once they are gone.
+    /// </summary>
+    public static void ForgetWaiting(SKImage pixels)
+    {
+        foreach (var (_, atlas) in InGraphics)
+            atlas.Forget(pixels);
+    }
+
+    /// <summary>
+    /// Forgets the pieces that wait to be copied from pixels that are let go before the frame's end. Their room stays taken
+    /// until it is given back, but nothing is copied there, and nothing draws from it.
+    /// </summary>
+    public void Forget(SKImage pixels)
+    {
+        foreach (var page in pages)
+            page.Forget(pixels);
+    }
+
     /// <summary>Lets go of an upload that a page no longer draws from, once no frame in flight can still read it.</summary>
     public void Replace(SKImage upload) => replaced.Add((upload, TextImages.Frame));
 
@@ -402,6 +422,17 @@ sealed class AtlasPage(Atlas atlas) : IDisposable
             framed[0] = row[0];
             row.CopyTo(framed[Atlas.Frame..]);
             framed[^1] = row[^1];
+        }
+    }
+
+    /// <summary>Forgets the pieces that wait to be copied from these pixels; their room stays taken until it is given back.</summary>
+    public void Forget(SKImage pixels)
+    {
+        // A loop rather than a search with a lambda, which would make garbage for every level of every picture at a reset.
+        for (var i = waiting.Count - 1; i >= 0; i--)
+        {
+            if (waiting[i].Pixels == pixels)
+                waiting.RemoveAt(i);
         }
     }
 

@@ -913,8 +913,14 @@ public sealed class Picture
         (clamped, repeated) = (Forget(clamped), Forget(repeated));
         for (var level = 0; level < levels.Length; level++)
         {
-            if (uploads?.Levels.Contains(levels[level]) != true)
-                levels[level]?.Dispose();
+            // A reset may come in the middle of a frame that has placed the level on a page, before the frame's end copies it
+            // there: the page forgets it first.
+            if (levels[level] is { } pixels && uploads?.Levels.Contains(pixels) != true)
+            {
+                Atlas.ForgetWaiting(pixels);
+                pixels.Dispose();
+            }
+
             levels[level] = null;
         }
 

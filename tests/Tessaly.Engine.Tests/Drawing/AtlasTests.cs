@@ -185,6 +185,51 @@ public class AtlasTests
         Assert.Throws<ArgumentException>(() => atlas.Place(Piece(Atlas.LongestSide + 1, 1)));
     }
 
+    /// <summary>
+    /// A frame that fails after placing pieces, and the reset of the engine that follows, lets go of their pixels before a
+    /// frame's end copies them onto their page, or before their room is given back.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PiecesWhosePixelsAreLetGoBeforeTheFrameEndsAreNeverReadAndTheirRoomComesBack(bool isGivenBackFirst)
+    {
+        using var atlas = InMainMemory();
+        var (kept, letGo) = (Piece(30, 20), Piece(20, 30));
+        var keptSlot = atlas.Place(kept);
+        var page = keptSlot.Page;
+        AtlasSlot[] letGoSlots =
+        [
+            atlas.Place(letGo),
+            atlas.PlaceOn(page, letGo, null) ?? throw new InvalidOperationException("The second copy found no room."),
+        ];
+        atlas.Forget(letGo);
+        letGo.Dispose();
+        if (isGivenBackFirst)
+            Array.ForEach(letGoSlots, atlas.Free);
+        atlas.CopyWaiting();
+
+        using var pixels = SKBitmap.FromImage(page.Image ?? throw new InvalidOperationException("The page was not uploaded."));
+        Assert.True(keptSlot.IsCopied);
+        AssertFramed(kept, keptSlot, pixels);
+        foreach (var slot in letGoSlots)
+        {
+            Assert.False(slot.IsCopied);
+            for (var y = slot.Area.Top; y < slot.Area.Bottom; y++)
+            {
+                for (var x = slot.Area.Left; x < slot.Area.Right; x++)
+                    Assert.Equal(SKColor.Empty, pixels.GetPixel(x, y));
+            }
+        }
+
+        if (!isGivenBackFirst)
+            Array.ForEach(letGoSlots, atlas.Free);
+        Assert.Same(page, Assert.Single(atlas.Pages));
+        atlas.Free(keptSlot);
+        Assert.Empty(atlas.Pages);
+        kept.Dispose();
+    }
+
     [Fact]
     public void AClosedPageThatFewPiecesAreLeftOnIsLetGoWhileFullerOnesAndOpenOnesStay()
     {
