@@ -90,10 +90,13 @@ public sealed partial class LoadManager : BaseISingleton<LoadManager>
         return screen?.Get<LoadProgressUI>();
     }
 
-    /// <summary>Assets are plain objects, so those that nothing refers to any more go with the next collection.</summary>
+    /// <summary>
+    /// Assets are plain objects, so those that nothing refers to any more are already released: the collector takes them in
+    /// its own time, and the memory upkeep collects and compacts everything once a place has come in, behind the loading
+    /// screen. A whole collection asked for here, as every closing view asks, would fall with its pause into play, most
+    /// often into the opening of the next view.
+    /// </summary>
     static void CleanUp(bool isWanted = true)
     {
-        if (isWanted)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
     }
 }

@@ -23,12 +23,8 @@ public sealed class UIViewLoader : Behaviour
 
     public static void Load(ViewRequest request) => instance.LoadInst(request);
 
-    /// <summary>
-    /// Lets go of a closed view's bundles without asking for a collection: what they held is plain objects that the next
-    /// collection takes, and a whole one asked for at every closing would fall with its pause into the next view's opening.
-    /// </summary>
     public static void Unload(string module) =>
-        LoadManager.UnloadAssetBundleGroup(module, unloadAllLoadedObjects: false, resourcesUnload: false);
+        LoadManager.UnloadAssetBundleGroup(module, unloadAllLoadedObjects: false, resourcesUnload: true);
 
     public void LoadInst(ViewRequest request)
     {
