@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tessaly.Engine.Drawing;
 
@@ -30,6 +31,15 @@ public abstract class DrawingTest : EngineTest
         var actual = Screen.Capture(new Rect(Screen.Size / 2 + new Vector2(x, y), Vector2.One))[0, 0];
         var gap = new Vector3(expected.R - actual.R, expected.G - actual.G, expected.B - actual.B);
         Assert.True(gap.Length() < 0.03f, $"Expected {expected} at ({x}, {y}), found {actual}.");
+    }
+
+    /// <summary>The pixels of a picture, or of a capture of the screen, each as red, green, blue and alpha from the lowest byte.</summary>
+    protected static uint[] Pixels(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        using var copy = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Assert.True(pixels.ReadPixels(copy.PeekPixels()));
+        return MemoryMarshal.Cast<byte, uint>(copy.GetPixelSpan()).ToArray();
     }
 
     static Sprite Square(Edges border, Action<SKCanvas> paint) =>

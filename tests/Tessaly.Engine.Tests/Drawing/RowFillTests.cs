@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tessaly.Engine.Drawing;
 
@@ -40,28 +39,13 @@ public class RowFillTests : DrawingTest
             PixelsPerUnit = 1,
             Border = isSliced ? new Edges(Middle.Left, Side - Middle.Bottom, Side - Middle.Right, Middle.Top) : default,
         };
-        var area = new Rect(x, y, width, height);
-        var sketch = Paint(painter => painter.DrawSliced(sprite, area, Ink.Plain));
-        if (isUpsideDown)
-            sketch.Object.LocalScale = new Vector3(1, -1, 1);
-
-        using var expected = Picture.Paint(Screen.Width, Screen.Height, canvas =>
+        AssertAtMostAShadeOffTheSmoothedPicture(sprite, new Rect(x, y, width, height), isUpsideDown, (canvas, place, paint) =>
         {
-            canvas.Clear(Background);
-            var (middleX, middleY) = (Screen.Width / 2, Screen.Height / 2);
-            if (isUpsideDown)
-                canvas.Scale(1, -1, middleX, middleY);
-            var place = new SKRect(middleX + area.X, middleY - area.Top, middleX + area.Right, middleY - area.Y);
-            using var paint = new SKPaint();
             if (isSliced)
                 canvas.DrawImageNinePatch(image, Middle, place, SKFilterMode.Linear, paint);
             else
                 canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear), paint);
         });
-
-        var drawn = Pixels(Screen.Capture().Level(0));
-        var farthest = drawn.Zip(Pixels(expected)).Max(pair => Gap(pair.First, pair.Second));
-        Assert.InRange(farthest, 0, 1);
     }
 
     /// <summary>
@@ -86,25 +70,8 @@ public class RowFillTests : DrawingTest
 
         using var image = SKImage.FromBitmap(bitmap);
         var sprite = new Sprite("stripes", new Picture(image), new Vector2(image.Width, image.Height)) { PixelsPerUnit = 1 };
-        var area = new Rect(x, y, width, height);
-        var sketch = Paint(painter => painter.DrawSliced(sprite, area, Ink.Plain));
-        if (isUpsideDown)
-            sketch.Object.LocalScale = new Vector3(1, -1, 1);
-
-        using var expected = Picture.Paint(Screen.Width, Screen.Height, canvas =>
-        {
-            canvas.Clear(Background);
-            var (middleX, middleY) = (Screen.Width / 2, Screen.Height / 2);
-            if (isUpsideDown)
-                canvas.Scale(1, -1, middleX, middleY);
-            var place = new SKRect(middleX + area.X, middleY - area.Top, middleX + area.Right, middleY - area.Y);
-            using var paint = new SKPaint();
-            canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear), paint);
-        });
-
-        var drawn = Pixels(Screen.Capture().Level(0));
-        var farthest = drawn.Zip(Pixels(expected)).Max(pair => Gap(pair.First, pair.Second));
-        Assert.InRange(farthest, 0, 1);
+        AssertAtMostAShadeOffTheSmoothedPicture(sprite, new Rect(x, y, width, height), isUpsideDown, (canvas, place, paint) =>
+            canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear), paint));
     }
 
     [Theory]
@@ -123,6 +90,33 @@ public class RowFillTests : DrawingTest
         // An odd pixel beside the part asked about leaves its rows as they are.
         var beside = new Picture(Gradient(16, 8, order, spot: new SKPointI(15, 7)));
         Assert.NotNull(beside.RowColoursOf(size, new SKRectI(0, 0, 15, 8)));
+    }
+
+    /// <summary>
+    /// Draws the sprite over the area, upright or upside down, and compares every pixel of the screen with the picture that
+    /// the reference draws smoothed in the same place over the same background.
+    /// </summary>
+    static void AssertAtMostAShadeOffTheSmoothedPicture(
+        Sprite sprite, Rect area, bool isUpsideDown, Action<SKCanvas, SKRect, SKPaint> drawReference)
+    {
+        var sketch = Paint(painter => painter.DrawSliced(sprite, area, Ink.Plain));
+        if (isUpsideDown)
+            sketch.Object.LocalScale = new Vector3(1, -1, 1);
+
+        using var expected = Picture.Paint(Screen.Width, Screen.Height, canvas =>
+        {
+            canvas.Clear(Background);
+            var (middleX, middleY) = (Screen.Width / 2, Screen.Height / 2);
+            if (isUpsideDown)
+                canvas.Scale(1, -1, middleX, middleY);
+            var place = new SKRect(middleX + area.X, middleY - area.Top, middleX + area.Right, middleY - area.Y);
+            using var paint = new SKPaint();
+            drawReference(canvas, place, paint);
+        });
+
+        var drawn = Pixels(Screen.Capture().Level(0));
+        var farthest = drawn.Zip(Pixels(expected)).Max(pair => Gap(pair.First, pair.Second));
+        Assert.InRange(farthest, 0, 1);
     }
 
     /// <summary>Rows from one colour to the other, the same all along each, with one odd pixel if asked.</summary>
@@ -167,13 +161,5 @@ public class RowFillTests : DrawingTest
         for (var shift = 0; shift < 32; shift += 8)
             farthest = Math.Max(farthest, Math.Abs((int)((one >> shift) & 0xFF) - (int)((other >> shift) & 0xFF)));
         return farthest;
-    }
-
-    static uint[] Pixels(SKImage image)
-    {
-        using var pixels = image.PeekPixels();
-        using var copy = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        Assert.True(pixels.ReadPixels(copy.PeekPixels()));
-        return MemoryMarshal.Cast<byte, uint>(copy.GetPixelSpan()).ToArray();
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tessaly.Engine.Drawing;
 
@@ -121,13 +120,5 @@ public class SolidMiddleTests : DrawingTest
         }
 
         return SKImage.FromBitmap(bitmap);
-    }
-
-    static uint[] Pixels(SKImage image)
-    {
-        using var pixels = image.PeekPixels();
-        using var copy = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        Assert.True(pixels.ReadPixels(copy.PeekPixels()));
-        return MemoryMarshal.Cast<byte, uint>(copy.GetPixelSpan()).ToArray();
     }
 }
