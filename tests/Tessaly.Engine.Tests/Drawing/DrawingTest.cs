@@ -33,7 +33,7 @@ public abstract class DrawingTest : EngineTest
         Assert.True(gap.Length() < 0.03f, $"Expected {expected} at ({x}, {y}), found {actual}.");
     }
 
-    /// <summary>The pixels of a picture, or of a capture of the screen, each as red, green, blue and alpha from the lowest byte.</summary>
+    /// <summary>The pixels of a picture or a capture of the screen: red, green, blue and alpha, from the lowest byte.</summary>
     protected static uint[] Pixels(SKImage image)
     {
         using var pixels = image.PeekPixels();

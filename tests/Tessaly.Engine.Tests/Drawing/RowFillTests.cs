@@ -32,14 +32,14 @@ public class RowFillTests : DrawingTest
     public void EveryPixelIsAtMostAShadeOffTheSmoothedPicture(
         bool isSliced, float x, float y, float width, float height, bool isUpsideDown)
     {
-        Camera.Background = new Color(Background.Red / 255f, Background.Green / 255f, Background.Blue / 255f);
         var image = isSliced ? Panel(SKColorType.Rgba8888) : Gradient(16, 256, SKColorType.Rgba8888);
         var sprite = new Sprite("rows", new Picture(image), new Vector2(image.Width, image.Height))
         {
             PixelsPerUnit = 1,
             Border = isSliced ? new Edges(Middle.Left, Side - Middle.Bottom, Side - Middle.Right, Middle.Top) : default,
         };
-        AssertAtMostAShadeOffTheSmoothedPicture(sprite, new Rect(x, y, width, height), isUpsideDown, (canvas, place, paint) =>
+        var area = new Rect(x, y, width, height);
+        AssertAtMostAShadeOffTheSmoothedPicture(sprite, area, isUpsideDown, (canvas, place, paint) =>
         {
             if (isSliced)
                 canvas.DrawImageNinePatch(image, Middle, place, SKFilterMode.Linear, paint);
@@ -59,7 +59,6 @@ public class RowFillTests : DrawingTest
     [InlineData(-100.5f, -400.25f, 200, 96.5f, false)]
     public void ThinBandsOfSharplyChangingRowsEachLandOnTheirOwnRow(float x, float y, float width, float height, bool isUpsideDown)
     {
-        Camera.Background = new Color(Background.Red / 255f, Background.Green / 255f, Background.Blue / 255f);
         using var bitmap = new SKBitmap(new SKImageInfo(8, 160, SKColorType.Rgba8888, SKAlphaType.Premul));
         for (var row = 0; row < bitmap.Height; row++)
         {
@@ -70,7 +69,8 @@ public class RowFillTests : DrawingTest
 
         using var image = SKImage.FromBitmap(bitmap);
         var sprite = new Sprite("stripes", new Picture(image), new Vector2(image.Width, image.Height)) { PixelsPerUnit = 1 };
-        AssertAtMostAShadeOffTheSmoothedPicture(sprite, new Rect(x, y, width, height), isUpsideDown, (canvas, place, paint) =>
+        var area = new Rect(x, y, width, height);
+        AssertAtMostAShadeOffTheSmoothedPicture(sprite, area, isUpsideDown, (canvas, place, paint) =>
             canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear), paint));
     }
 
@@ -96,9 +96,10 @@ public class RowFillTests : DrawingTest
     /// Draws the sprite over the area, upright or upside down, and compares every pixel of the screen with the picture that
     /// the reference draws smoothed in the same place over the same background.
     /// </summary>
-    static void AssertAtMostAShadeOffTheSmoothedPicture(
+    void AssertAtMostAShadeOffTheSmoothedPicture(
         Sprite sprite, Rect area, bool isUpsideDown, Action<SKCanvas, SKRect, SKPaint> drawReference)
     {
+        Camera.Background = new Color(Background.Red / 255f, Background.Green / 255f, Background.Blue / 255f);
         var sketch = Paint(painter => painter.DrawSliced(sprite, area, Ink.Plain));
         if (isUpsideDown)
             sketch.Object.LocalScale = new Vector3(1, -1, 1);
