@@ -21,9 +21,9 @@ public sealed class ActivityPanelSum : Behaviour
     [Wired] Text txt_Ptime;
     [Wired] Text txt_Pnum;
 
+    readonly SecondTicks ticks = new();
     List<Base_activitySum>? listData = [];
     Base_activity? baseActivRech, baseActivPay;
-    float t;
 
     public bool isRech { get; private set; }
 
@@ -39,11 +39,9 @@ public sealed class ActivityPanelSum : Behaviour
 
     protected override void OnFrame()
     {
-        t += Time.Delta;
-        if (t <= 1)
+        if (!ticks.Tick())
             return;
 
-        t = 0;
         RefreshTime();
     }
 

@@ -18,8 +18,8 @@ public sealed class ActivityPanelTreasure : Behaviour
     [Wired] Text txt_getInfo;
     [Wired] Button btnEnter;
 
+    readonly SecondTicks ticks = new();
     List<Base_activityTreasure>? listBaseData;
-    float t;
 
     public int maxNum { get; private set; }
     public User_activityTreasure? dataUser { get; private set; }
@@ -41,11 +41,9 @@ public sealed class ActivityPanelTreasure : Behaviour
         if (dataUser is null)
             return;
 
-        t += Time.Delta;
-        if (t <= 1)
+        if (!ticks.Tick())
             return;
 
-        t = 0;
         setTimerUI();
     }
 

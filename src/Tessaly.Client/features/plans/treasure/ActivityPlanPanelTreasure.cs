@@ -25,8 +25,8 @@ public sealed class ActivityPlanPanelTreasure : Behaviour
     [Wired] SceneObject obj_get;
     [Wired] Text? txt_needBuy;
 
+    readonly SecondTicks ticks = new();
     List<Base_plan_treasure>? listBaseData;
-    float t;
 
     public int maxNum { get; private set; }
     public User_planTreasure? dataUser { get; private set; }
@@ -74,11 +74,9 @@ public sealed class ActivityPlanPanelTreasure : Behaviour
         if (dataUser is null)
             return;
 
-        t += Time.Delta;
-        if (t <= 1)
+        if (!ticks.Tick())
             return;
 
-        t = 0;
         ShowTimeLeft();
     }
 

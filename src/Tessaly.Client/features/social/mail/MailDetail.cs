@@ -16,7 +16,7 @@ public sealed class MailDetail : Behaviour, IClickTarget
     [Wired] SceneObject cellParent;
     [Wired] SceneObject btnUrl;
 
-    float t;
+    readonly SecondTicks ticks = new();
 
     public MailItem? m_mailitem { get; private set; }
 
@@ -142,11 +142,9 @@ public sealed class MailDetail : Behaviour, IClickTarget
         if (!txt_Time.Object.IsActive)
             return;
 
-        t += Time.Delta;
-        if (t <= 1)
+        if (!ticks.Tick())
             return;
 
-        t = 0;
         if (m_mailitem is not null)
             setTxtInfo();
     }

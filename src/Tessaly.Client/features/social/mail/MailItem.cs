@@ -12,11 +12,11 @@ public sealed class MailItem : Behaviour
     [Wired] Image img_font;
     [Wired] Box moveTarget;
 
+    readonly SecondTicks ticks = new();
     CommonCell? cell;
     MailDetail? m_mailDetail;
     bool isFirst = true;
     bool isUpdateTime = true;
-    float t;
     Action? callBack;
 
     public User_mail? UserMail { get; private set; }
@@ -93,11 +93,9 @@ public sealed class MailItem : Behaviour
         if (!isUpdateTime || UserMail is not { } mail || Singleton.Instance.curServerTime >= mail.endtime)
             return;
 
-        t += Time.Delta;
-        if (t <= 1)
+        if (!ticks.Tick())
             return;
 
-        t = 0;
         setTxtInfo();
     }
 

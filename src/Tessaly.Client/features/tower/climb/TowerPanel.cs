@@ -32,12 +32,12 @@ public sealed partial class TowerPanel : UIViewController
     [Wired] SceneObject obj_ride;
     [Wired] SceneObject obj_awards;
 
+    readonly SecondTicks ticks = new(isDue: true);
     User_copyActTower? voMine;
     User_tower? voTower;
     int layerBetween = LayersOfPart;
     long endTime;
     long halfTime;
-    float t = 1;
     long currTimeWeek;
     long currTimeMin;
     long currTimeSweep;
@@ -141,11 +141,9 @@ public sealed partial class TowerPanel : UIViewController
 
     protected override void OnFrame()
     {
-        t += Time.Delta;
-        if (t <= 1)
+        if (!ticks.Tick())
             return;
 
-        t = 0;
         EverySecond();
     }
 
@@ -165,7 +163,8 @@ public sealed partial class TowerPanel : UIViewController
     {
         if (reply.Has("awardTime"))
         {
-            (halfTime, endTime, t) = (reply.Long("refreshTime"), reply.Long("awardTime"), 1);
+            (halfTime, endTime) = (reply.Long("refreshTime"), reply.Long("awardTime"));
+            ticks.Hurry();
             OnFrame();
         }
 

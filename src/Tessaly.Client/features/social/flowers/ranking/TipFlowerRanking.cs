@@ -14,9 +14,9 @@ public sealed class TipFlowerRanking : DataListController<SocialUI.RankingVo>
     [Wired] SceneObject noRankObj, contAwardMy, contAwardWeek, layoutPrize, txt_tip;
     [Wired] Button btn_get;
 
+    readonly SecondTicks ticks = new(isDue: true);
     CommonCell? cellCurr, cellWeek;
     List<Base_flower_ranking>? listRankBase;
-    float t = 1;
     long endTime, halfTime, currTime;
 
     public static TipFlowerRanking? instance { get => field.Alive(); private set; }
@@ -136,11 +136,9 @@ public sealed class TipFlowerRanking : DataListController<SocialUI.RankingVo>
         if (myRank is null)
             return;
 
-        t += Time.Delta;
-        if (t <= 1)
+        if (!ticks.Tick())
             return;
 
-        t = 0;
         Tick();
     }
 

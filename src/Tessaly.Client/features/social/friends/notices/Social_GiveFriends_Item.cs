@@ -6,9 +6,9 @@ public sealed class Social_GiveFriends_Item : Behaviour
     [Wired] ItemLayer icon;
     [Wired] Text txt_name;
 
+    readonly SecondTicks ticks = new();
     user_social_action_notice? noticeInfo;
     Action<string>? delCall;
-    float t;
 
     public user_social_action_notice? NoticeInfo => noticeInfo;
 
@@ -52,11 +52,9 @@ public sealed class Social_GiveFriends_Item : Behaviour
 
     protected override void OnFrame()
     {
-        t += Time.Delta;
-        if (t <= 1)
+        if (!ticks.Tick())
             return;
 
-        t = 0;
         if (NoticeInfo is { } gift && gift.passtime < Singleton.Instance.curServerTime)
             getAction_cb($"{gift.id}");
     }
