@@ -3,15 +3,18 @@ namespace Tessaly.Client.Features.Wardrobe;
 /// <summary>What a <see cref="TipProperty"/> lists.</summary>
 public sealed class TipPropertyVo
 {
-    public Property propData { get; set; } = new();
-    public string color { get; set; } = "#ffffff";
-    public bool animationPlay { get; set; }
-
-    public PropertyField[] propertyfield { get; set; } =
+    /// <summary>The stats that the wardrobe's views list, from the top.</summary>
+    public static readonly PropertyField[] WardrobeStats =
     [
         PropertyField.Hp, PropertyField.Attack, PropertyField.PDef, PropertyField.MDef,
         PropertyField.CritDamageRate, PropertyField.CritReductionRate,
     ];
+
+    public Property propData { get; set; } = new();
+    public string color { get; set; } = "#ffffff";
+    public bool animationPlay { get; set; }
+
+    public PropertyField[] propertyfield { get; set; } = [.. WardrobeStats];
 }
 
 /// <summary>A small panel of stats that slides between two heights.</summary>

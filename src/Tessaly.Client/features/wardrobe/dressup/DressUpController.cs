@@ -14,13 +14,6 @@ public sealed class DressUpController : UIViewController
     static readonly Vector3 POS_ROLE_WITH_RIDE = new(-250, -360, 100);
     static readonly Vector3 POS_ROLE_WITHOUT_RIDE = new(-210, -340, 100);
 
-    // The stats of the six lines, in order.
-    static readonly PropertyField[] Lines =
-    [
-        PropertyField.Hp, PropertyField.Attack, PropertyField.PDef, PropertyField.MDef,
-        PropertyField.CritDamageRate, PropertyField.CritReductionRate,
-    ];
-
     [Wired] HeroModel modelRole;
     [Wired] RideModel modelRide;
     [Wired] DressController dressController;
@@ -147,7 +140,7 @@ public sealed class DressUpController : UIViewController
 
     public void UpdateUITextProperty(Property stats)
     {
-        foreach (var (line, field) in Lines.Index())
+        foreach (var (line, field) in TipPropertyVo.WardrobeStats.Index())
             txtProperty[line].Value = $"{Property.GetFieldName(field)}:{Value(stats, field)}";
     }
 

@@ -13,12 +13,6 @@ public sealed class RideUpController : UIViewController
     static readonly Vector3 POS_ROLE_WITHOUT_RIDE = new(0, -322, 0);
     static readonly Vector3 POS_ROLE_WITH_RIDE = new(-64, -376, 0);
 
-    static readonly PropertyField[] Shown =
-    [
-        PropertyField.Hp, PropertyField.Attack, PropertyField.PDef, PropertyField.MDef,
-        PropertyField.CritDamageRate, PropertyField.CritReductionRate,
-    ];
-
     [Wired] HeroModel modelRole;
     [Wired] RideController rideController;
     [Wired] SceneObject[] preEffRide = [];
@@ -144,7 +138,7 @@ public sealed class RideUpController : UIViewController
             shown.animationPlay = DataPort.ride.GetUserRideId(previewed.id) is null;
         else
             (shown.color, shown.animationPlay) = ("#ffffff", false);
-        shown.propertyfield = Shown;
+        shown.propertyfield = TipPropertyVo.WardrobeStats;
         tipProperty.Data = shown;
     }
 
