@@ -117,20 +117,16 @@ public sealed class EffectJourneys
     {
         const int Doubles = 1030;
         using var game = Begin();
-        var battle = BareBattle();
-        var data = new FightRoleVo { name = "Leon_1", assetBundle = "fight/role", controlRole = true, mainRole = true };
-        data.SetPro(new Property { hp = 1000, attack = 100 }, 1, 1, 1, 1, false);
-        var caster = battle.AddCommonRole(data, BattleTags.Player, isStart: true, Vector3.Zero, isActive: true);
+        var caster = Leader(BareBattle());
 
         BuffManager.Give(caster, new User_skill_buff(30, Doubles));
         BuffManager.Give(caster, new User_skill_buff(30, Doubles));
         game.Wait(3);
-        Assert.Equal([(300, false), (300, false)], Helpers().Select(unit => (MathF.Round(unit.Data.maxHp), unit.IsMainRole)));
+        Assert.Equal(
+            [(300, false), (300, false)], HelpersOf(caster).Select(unit => (MathF.Round(unit.Data.maxHp), unit.IsMainRole)));
         Assert.Same(caster, FightEntrance.MainPlayer);
         game.Wait(8);
-        Assert.Empty(Helpers());
-
-        IEnumerable<RoleBase> Helpers() => caster.OwnSide.RoleList.Where(unit => unit != caster && !unit.IsDie);
+        Assert.Empty(HelpersOf(caster));
     }
 
     [Journey]
@@ -138,29 +134,24 @@ public sealed class EffectJourneys
     {
         const int Helper = 1031;
         using var game = Begin();
-        var battle = BareBattle();
-        var data = new FightRoleVo { name = "Leon_1", assetBundle = "fight/role", controlRole = true, mainRole = true };
-        data.SetPro(new Property { hp = 1000, attack = 100 }, 1, 1, 1, 1, false);
-        var caster = battle.AddCommonRole(data, BattleTags.Player, isStart: true, Vector3.Zero, isActive: true);
+        var caster = Leader(BareBattle());
         var row = Db.Get<Base_skill_buff>(Helper) ?? throw new InvalidOperationException();
 
         BuffManager.Give(caster, new User_skill_buff(30, Helper));
         BuffManager.Give(caster, new User_skill_buff(30, Helper));
         game.Wait(1);
         var calls = caster.Object.Require<CallBuff>();
-        Assert.Equal(2, Helpers().Count());
+        Assert.Equal(2, HelpersOf(caster).Count());
         Assert.False(calls.IsCanSkill(row));
-        Assert.All(Helpers(), helper => Assert.Equal((false, 300f), (helper.IsMainRole, MathF.Round(helper.Data.maxHp))));
+        Assert.All(HelpersOf(caster), helper => Assert.Equal((false, 300f), (helper.IsMainRole, MathF.Round(helper.Data.maxHp))));
 
-        Helpers().First().HpZero(true);
+        HelpersOf(caster).First().HpZero(true);
         game.Wait(1);
         Assert.True(calls.IsCanSkill(row));
 
         caster.m_buffController.RemoveAllBuff();
         game.Wait(1);
-        Assert.Empty(Helpers());
-
-        IEnumerable<RoleBase> Helpers() => caster.OwnSide.RoleList.Where(unit => unit != caster && !unit.IsDie);
+        Assert.Empty(HelpersOf(caster));
     }
 
     [Journey]
@@ -214,6 +205,18 @@ public sealed class EffectJourneys
         InGameManager.SetInstance(dormant.Add(new InGameManager { fightEntrance = dormant.Add<FightEntrance>() }));
         return InGameManager.I;
     }
+
+    /// <summary>The player's main hero, standing in the middle of the battle's ground.</summary>
+    static RoleBase Leader(InGameManager battle)
+    {
+        var data = new FightRoleVo { name = "Leon_1", assetBundle = "fight/role", controlRole = true, mainRole = true };
+        data.SetPro(new Property { hp = 1000, attack = 100 }, 1, 1, 1, 1, false);
+        return battle.AddCommonRole(data, BattleTags.Player, isStart: true, Vector3.Zero, isActive: true);
+    }
+
+    /// <summary>The living units of the caster's side other than the caster, as its doubles and summons are.</summary>
+    static IEnumerable<RoleBase> HelpersOf(RoleBase caster) =>
+        caster.OwnSide.RoleList.Where(unit => unit != caster && !unit.IsDie);
 
     static Vector3 Cell(int index, int columns) =>
         new Vector3(index % columns + 0.5f, -(index / columns + 0.8f) * 1.14f, 0) * (22.4f / columns)
