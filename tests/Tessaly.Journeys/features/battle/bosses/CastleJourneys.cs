@@ -105,14 +105,8 @@ public sealed class CastleJourneys
         for (var call = 0; call < 6; call++)
         {
             Assert.True(castle.canSelected, $"call {call}: the castle is shielded before its horn");
-            game.WaitFor(() =>
-            {
-                if (castle.curStatus != "King_Attack10")
-                    Next(castle);
-                return castle.curStatus == "King_Attack10";
-            }, 20, "the horn");
-            game.WaitFor(() => Foes.OfType<SnowCastleFireCatapult>().Any(foe => !foe.IsDie), 5, "the catapult");
-            var catapult = Foes.OfType<SnowCastleFireCatapult>().First(foe => !foe.IsDie);
+            StepToTheHorn(game, castle);
+            var catapult = CalledCatapult(game);
             game.Step(3);
             var side = catapult.X - castle.X;
             Assert.True(Math.Abs(Math.Abs(side) - 10) < 0.01, $"call {call}: catapult at {catapult.X}, castle at {castle.X}");
@@ -145,15 +139,9 @@ public sealed class CastleJourneys
         game.Wait(2);
         for (var call = 0; call < 6; call++)
         {
-            game.WaitFor(() =>
-            {
-                if (castle.curStatus != "King_Attack10")
-                    Next(castle);
-                return castle.curStatus == "King_Attack10";
-            }, 20, "the horn");
+            StepToTheHorn(game, castle);
             castle.Object.SetPositionX(home);
-            game.WaitFor(() => Foes.OfType<SnowCastleFireCatapult>().Any(foe => !foe.IsDie), 5, "the catapult");
-            var catapult = Foes.OfType<SnowCastleFireCatapult>().First(foe => !foe.IsDie);
+            var catapult = CalledCatapult(game);
             game.Step(3);
             Assert.True(catapult.X - castle.X is var side && Math.Abs(side + (wall * 10)) < 0.01,
                 $"call {call}: catapult at {catapult.X}, castle at {castle.X}, walls at {camera.leftXScene} and {camera.rightXScene}");
@@ -184,6 +172,21 @@ public sealed class CastleJourneys
     {
         castle.OnRandomTimeEnd();
         castle.OnChangeAction(AIChangeType.AttackCur);
+    }
+
+    /// <summary>Moves the castle on, step by step, until it sounds its horn.</summary>
+    static void StepToTheHorn(Game game, Boss_SnowCastle castle) => game.WaitFor(() =>
+    {
+        if (castle.curStatus != "King_Attack10")
+            Next(castle);
+        return castle.curStatus == "King_Attack10";
+    }, 20, "the horn");
+
+    /// <summary>The catapult that the horn calls, once it stands.</summary>
+    static SnowCastleFireCatapult CalledCatapult(Game game)
+    {
+        game.WaitFor(() => Foes.OfType<SnowCastleFireCatapult>().Any(foe => !foe.IsDie), 5, "the catapult");
+        return Foes.OfType<SnowCastleFireCatapult>().First(foe => !foe.IsDie);
     }
 
     static Outcome Play(Game game, float health, float attack, bool pictures)
