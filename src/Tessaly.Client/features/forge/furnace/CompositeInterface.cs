@@ -7,7 +7,6 @@ public sealed class CompositeInterface : FurnacePage
 {
     const string FxState = "fx_play", NoRecipeCount = "0/4";
     const string Green = "<color='#5DFF00FF'>", Red = "<color='#FF0000FF'>", End = "</color>";
-    const int Accepted = 1;
 
     [Wired] ItemLayer result;
     [Wired] Text resultTxt;
@@ -135,8 +134,7 @@ public sealed class CompositeInterface : FurnacePage
 
     void OnReply(JsonValue reply)
     {
-        Log.Info($" j.ToJson():{reply}");
-        if (!reply.Has("reason") || reply["reason"].AsInt() != Accepted)
+        if (!IsAccepted(reply))
         {
             resertTop();
             Release();

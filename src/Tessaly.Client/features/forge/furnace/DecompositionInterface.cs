@@ -5,8 +5,6 @@ namespace Tessaly.Client.Features.Forge;
 /// <summary>The furnace's decompose page: up to four units of equipment and items taken apart at once.</summary>
 public sealed class DecompositionInterface : FurnacePage
 {
-    const int Accepted = 1;
-
     [Wired] Animator resultAni;
     [Wired] Animator[] ani;
 
@@ -73,8 +71,7 @@ public sealed class DecompositionInterface : FurnacePage
 
     void OnReply(JsonValue reply)
     {
-        Log.Info($" j.ToJson():{reply}");
-        if (!reply.Has("reason") || reply["reason"].AsInt() != Accepted)
+        if (!IsAccepted(reply))
         {
             Release();
             return;

@@ -5,6 +5,8 @@ namespace Tessaly.Client.Features.Forge;
 /// <summary>What the furnace's two pages share: their chosen units and slots, their buttons, and letting go of the busy flag.</summary>
 public abstract class FurnacePage : Behaviour
 {
+    const int Accepted = 1;
+
     [Wired] protected MaterialInterface interface_material;
     [Wired] protected ItemLayer[] topMaterialList;
     [Wired] protected Text[] topMaterialTextList;
@@ -39,6 +41,13 @@ public abstract class FurnacePage : Behaviour
             button.Click.Clear();
             button.Click.Add(action);
         }
+    }
+
+    /// <summary>Logs the server's answer to the page's request, and tells whether it took the units.</summary>
+    protected static bool IsAccepted(JsonValue reply)
+    {
+        Log.Info($" j.ToJson():{reply}");
+        return reply.Has("reason") && reply["reason"].AsInt() == Accepted;
     }
 
     /// <summary>Ends the effect, if one runs, and frees both pages.</summary>
