@@ -90,11 +90,8 @@ public sealed class ActivityCrazyPanelT : Behaviour
             return;
         }
 
-        if (DataPort.user.data.spar < newPrice)
-        {
-            Awards.OfferRecharge();
+        if (!Awards.CanPay(newPrice))
             return;
-        }
 
         DataPort.tip.ViewDialog(new TipDialogVo
         {

@@ -13,6 +13,16 @@ static class Awards
             DataPort.tip.ViewAwardList(reply.Text("addWards"));
     }
 
+    /// <summary>Whether the player has this much spar; where not, the recharge screen is offered instead.</summary>
+    public static bool CanPay(long spar)
+    {
+        if (DataPort.user.data.spar >= spar)
+            return true;
+
+        OfferRecharge();
+        return false;
+    }
+
     /// <summary>Offers the recharge screen instead of sending what the player cannot pay for.</summary>
     public static void OfferRecharge() => DataPort.tip.ViewAnswerGo(
         Language.Get(NotEnoughSparText), Language.Get(RechargeText), () => MainController.OpenUI(UIViewName.CHARGE));

@@ -172,11 +172,8 @@ public sealed class ActivityPanelSignMth : GridDataListController<Base_sign>
 
         if (MakeUpsLeft >= 1)
         {
-            if (signBsparVo is not null && DataPort.user.data.spar < signBsparVo.spar)
-            {
-                Awards.OfferRecharge();
+            if (signBsparVo is not null && !Awards.CanPay(signBsparVo.spar))
                 return;
-            }
 
             var now = Singleton.Instance.curServerTime;
             if (now - currTime < ClickGuard)

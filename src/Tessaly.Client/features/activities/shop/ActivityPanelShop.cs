@@ -103,11 +103,8 @@ public sealed class ActivityPanelShop : Behaviour
             return;
         }
 
-        if (DataPort.user.data.spar < offer.curPrice)
-        {
-            Awards.OfferRecharge();
+        if (!Awards.CanPay(offer.curPrice))
             return;
-        }
 
         SocketController.api("Activity_shop.buy", new() { ["aid"] = offer.id }, reply =>
         {

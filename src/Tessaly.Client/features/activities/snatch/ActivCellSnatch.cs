@@ -71,11 +71,8 @@ public sealed class ActivCellSnatch : Behaviour
             return;
         }
 
-        if (DataPort.user.data.spar < prize.price)
-        {
-            Awards.OfferRecharge();
+        if (!Awards.CanPay(prize.price))
             return;
-        }
 
         // A prize whose round the server has not told of yet is bought by its own id.
         SocketController.api("Activity_snatch.Buy", new() { ["snid"] = dataUser?.snid ?? prize.id }, callback);

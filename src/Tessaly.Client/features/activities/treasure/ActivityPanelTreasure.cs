@@ -121,11 +121,8 @@ public sealed class ActivityPanelTreasure : Behaviour
         if (currBase is not { } next)
             return;
 
-        if (DataPort.user.data.spar < next.cost)
-        {
-            Awards.OfferRecharge();
+        if (!Awards.CanPay(next.cost))
             return;
-        }
 
         SocketController.api("Activity_treasure.Add", [], Awards.Show);
     }

@@ -86,11 +86,8 @@ public sealed class ActivityPlanPanelShop : Behaviour
             return;
         }
 
-        if (DataPort.user.data.spar < goods.curPrice)
-        {
-            Awards.OfferRecharge();
+        if (!Awards.CanPay(goods.curPrice))
             return;
-        }
 
         SocketController.api("Plan.buyShop", new() { ["aid"] = goods.id, ["pid"] = plan.id }, reply =>
         {

@@ -65,11 +65,8 @@ public sealed class PlanCellSnatch : Behaviour
             return;
         }
 
-        if (DataPort.user.data.spar < goods.price)
-        {
-            Awards.OfferRecharge();
+        if (!Awards.CanPay(goods.price))
             return;
-        }
 
         SocketController.api("Plan.Buy", new() { ["pid"] = plan.id, ["snid"] = goods.id }, reply =>
         {

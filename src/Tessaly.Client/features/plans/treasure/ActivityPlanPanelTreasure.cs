@@ -125,11 +125,8 @@ public sealed class ActivityPlanPanelTreasure : Behaviour
         if (currBase is not { } next || basePlan is not { } plan)
             return;
 
-        if (DataPort.user.data.spar < next.cost)
-        {
-            Awards.OfferRecharge();
+        if (!Awards.CanPay(next.cost))
             return;
-        }
 
         SocketController.api("Plan.Add", new() { ["pid"] = plan.id }, Awards.Show);
     }

@@ -179,11 +179,8 @@ public sealed partial class ActivTurnDisc : TurnDiscScreen<ActivTurnDiscVo>
     [Handler]
     public void onClickRefResh()
     {
-        if (refreshBaseData is { } price && DataPort.user.data.spar < price.cost)
-        {
-            Awards.OfferRecharge();
+        if (refreshBaseData is { } price && !Awards.CanPay(price.cost))
             return;
-        }
 
         Send("Plan.refreshBetting", _ => lightManage.StopFlashOne());
     }
