@@ -47,7 +47,7 @@ public sealed partial class PanelMaid : Behaviour
     /// <summary>Shows a maid: her puppet (loaded anew for another maid), level, costs and bonuses.</summary>
     public void setData(User_maid maid)
     {
-        if (GameInfo.isLoadFight && !GameInfo.isFightEnd)
+        if (GameInfo.IsFightUnderWay)
             return;
 
         var isAnother = vo is null || maid.id != vo.id;
@@ -153,7 +153,7 @@ public sealed partial class PanelMaid : Behaviour
     /// <summary>Shows the shown maid's kind again as the port now has her.</summary>
     void RefreshShownMaid()
     {
-        if (GameInfo.isLoadFight && !GameInfo.isFightEnd)
+        if (GameInfo.IsFightUnderWay)
             return;
         if (vo is not null && DataPort.maid.GetDataBuyBaseID(vo.mid) is { } now)
             setData(now);

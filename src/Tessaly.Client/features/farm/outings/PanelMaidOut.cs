@@ -200,7 +200,7 @@ public sealed partial class PanelMaidOut : Behaviour
     /// <summary>Redraws everything but the models; not while a fight is being fought over them.</summary>
     public void RefreshDisplay()
     {
-        if (GameInfo.isLoadFight && !GameInfo.isFightEnd)
+        if (GameInfo.IsFightUnderWay)
             return;
 
         vo = DataPort.maid.GetOutMaid();

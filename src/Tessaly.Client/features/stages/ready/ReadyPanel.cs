@@ -27,8 +27,6 @@ public abstract class ReadyPanel : UIViewController
 
     protected bool isCanClickFight { get; private set; } = true;
 
-    protected static bool IsBattleRunning => GameInfo.isLoadFight && !GameInfo.isFightEnd;
-
     protected virtual int TeamPower => User_pet.UserFightPower;
 
     CopyLoadHero currLoad => HasFivePlaces ? loadHeroTW : loadHeroCH;
@@ -119,7 +117,7 @@ public abstract class ReadyPanel : UIViewController
     /// <summary>Redraws for a changed record of the stage on show, unless its fight is on the way.</summary>
     protected void copyChange<TRow>(StageProgress<TRow> record) where TRow : StageRow, new()
     {
-        if (vo is not null && record.copyID == vo.Row.id && isCanClickFight && !IsBattleRunning)
+        if (vo is not null && record.copyID == vo.Row.id && isCanClickFight && !GameInfo.IsFightUnderWay)
             updataUI(vo);
     }
 

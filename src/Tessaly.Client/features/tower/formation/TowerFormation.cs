@@ -57,7 +57,7 @@ public sealed class TowerFormation : UIViewController
 
     public void ChangePet(TowerPetVO hero)
     {
-        if (GameInfo.isLoadFight && !GameInfo.isFightEnd)
+        if (GameInfo.IsFightUnderWay)
             return;
 
         currLoad?.loadHero(false);
@@ -66,7 +66,7 @@ public sealed class TowerFormation : UIViewController
 
     public void ChangeRide(TowerRideVO mount)
     {
-        if (GameInfo.isLoadFight && !GameInfo.isFightEnd)
+        if (GameInfo.IsFightUnderWay)
             return;
 
         currLoad?.loadRide();

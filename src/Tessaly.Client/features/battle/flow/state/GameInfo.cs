@@ -123,6 +123,9 @@ public static partial class GameInfo
     public static bool isHaveNextFight => FightTypeFights.curFightId + 1 < FightTypeFights.maxFight;
     public static bool isFightEnd => _fightState != Running;
 
+    /// <summary>A fight is loaded and not yet decided: the screens under it leave their heroes and models as they are.</summary>
+    public static bool IsFightUnderWay => isLoadFight && !isFightEnd;
+
     /// <summary>The fight is neither won nor lost.</summary>
     public static void ReopenOutcome() => _fightState = Running;
 

@@ -164,7 +164,7 @@ public sealed class TowerDespairFormat : UIViewController
 
     public void ChangePet(TowerDPetVO hero)
     {
-        if (GameInfo.isLoadFight && !GameInfo.isFightEnd)
+        if (GameInfo.IsFightUnderWay)
             return;
 
         currLoad?.loadHero(false);
@@ -173,7 +173,7 @@ public sealed class TowerDespairFormat : UIViewController
 
     public void ChangeRide(TowerDRideVO mount)
     {
-        if (GameInfo.isLoadFight && !GameInfo.isFightEnd)
+        if (GameInfo.IsFightUnderWay)
             return;
 
         currLoad?.loadRide();
