@@ -19,15 +19,7 @@ public sealed class Social_Black_Item : Behaviour
     {
         (userSocialBlack, del_cb) = (blocked, removed);
         if (DataPort.pet.SelectFirstBase(blocked.iconId) is { } hero)
-        {
-            if (commonCell is null)
-            {
-                commonCell = CommonCell.Create(icon);
-                commonCell.onPointerClick = click;
-            }
-
-            commonCell.Data = new CommonCellData(hero) { lv = blocked.lv };
-        }
+            FriendHeads.Cell(ref commonCell, icon, click).Data = new CommonCellData(hero) { lv = blocked.lv };
 
         txt_name.Value = blocked.name;
         txt_fight.Value = Language.Get(PowerText) + blocked.fight;

@@ -40,15 +40,7 @@ public sealed class Social_MyFriends_Item : Behaviour, IDragTarget
 
         Object.SetActive(true);
         if (DataPort.pet.SelectFirstBase(friend.iconId) is { } hero)
-        {
-            if (commonCell is null)
-            {
-                commonCell = CommonCell.Create(icon);
-                commonCell.onPointerClick = click;
-            }
-
-            commonCell.Data = new CommonCellData(hero) { lv = friend.lv, isHideStar = true };
-        }
+            FriendHeads.Cell(ref commonCell, icon, click).Data = new CommonCellData(hero) { lv = friend.lv, isHideStar = true };
 
         txt_name.Value = friend.name;
         txt_fight.Value = Language.Get(PowerText) + friend.fight;

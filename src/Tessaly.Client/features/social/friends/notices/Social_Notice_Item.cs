@@ -132,15 +132,7 @@ public sealed class Social_Notice_Item : Behaviour
             return;
 
         if (DataPort.pet.SelectFirstBase(who.iconId) is { } hero)
-        {
-            if (commonCell is null)
-            {
-                commonCell = CommonCell.Create(icon);
-                commonCell.onPointerClick = click;
-            }
-
-            commonCell.Data = new CommonCellData(hero) { lv = who.lv, isHideStar = true };
-        }
+            FriendHeads.Cell(ref commonCell, icon, click).Data = new CommonCellData(hero) { lv = who.lv, isHideStar = true };
 
         txt_name.Value = who.name;
     }

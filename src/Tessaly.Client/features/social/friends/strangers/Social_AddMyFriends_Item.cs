@@ -20,15 +20,7 @@ public sealed class Social_AddMyFriends_Item : Behaviour
     {
         friendInfo = stranger;
         if (DataPort.pet.SelectFirstBase(stranger.iconId) is { } hero)
-        {
-            if (commonCell is null)
-            {
-                commonCell = CommonCell.Create(icon);
-                commonCell.onPointerClick = click;
-            }
-
-            commonCell.Data = new CommonCellData(hero) { lv = stranger.lv, isHideStar = true };
-        }
+            FriendHeads.Cell(ref commonCell, icon, click).Data = new CommonCellData(hero) { lv = stranger.lv, isHideStar = true };
 
         txt_name.Value = stranger.name;
         txt_fight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(stranger.fight);
