@@ -700,9 +700,8 @@ public sealed class Picture
 
     static SKColor? SolidColourOf(SKImage image, SKRectI part)
     {
-        using var pixels = image.PeekPixels();
-        if (part.IsEmpty || !SKRectI.Create(image.Width, image.Height).Contains(part)
-            || pixels is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul })
+        using var pixels = ReadablePart(image, part);
+        if (pixels is null)
             return null;
 
         var bytes = pixels.GetPixelSpan();
@@ -739,9 +738,8 @@ public sealed class Picture
 
     static SKColor[]? RowColoursOf(SKImage image, SKRectI part)
     {
-        using var pixels = image.PeekPixels();
-        if (part.IsEmpty || !SKRectI.Create(image.Width, image.Height).Contains(part)
-            || pixels is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul })
+        using var pixels = ReadablePart(image, part);
+        if (pixels is null)
             return null;
 
         var bytes = pixels.GetPixelSpan();
@@ -756,6 +754,21 @@ public sealed class Picture
         }
 
         return rows;
+    }
+
+    /// <summary>
+    /// The pixels of a picture in which a part can be read four bytes a pixel: one that holds the part, of either byte order,
+    /// premultiplied. Null for any other.
+    /// </summary>
+    static SKPixmap? ReadablePart(SKImage image, SKRectI part)
+    {
+        var pixels = image.PeekPixels();
+        if (!part.IsEmpty && SKRectI.Create(image.Width, image.Height).Contains(part)
+            && pixels is { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul })
+            return pixels;
+
+        pixels?.Dispose();
+        return null;
     }
 
     /// <summary>An opaque pixel as a colour. Both byte orders keep the opacity last.</summary>
