@@ -320,13 +320,20 @@ public sealed class MonkeyJourneys
     static void ChooseTheHero(Game game)
     {
         Log.Info("Monkey chooses the hero of the account that it made, and sets out.");
+
+        // The tale is long; a player who has come this far skips it once it lets them.
+        game.WaitFor(() => game.Sees("Tale/btnSkip") || game.Sees("ChooseRole"), seconds: 40, what: "the tale's skip or the heroes");
+        if (game.Sees("Tale/btnSkip"))
+            game.Tap("Tale/btnSkip");
+
         game.WaitFor("ChooseRole", seconds: 40).Wait(4).Tap("btnStart");
         game.WaitFor(() => IsLoggedIn, seconds: 40, what: "the new player to be logged in");
     }
 
     /// <summary>
     /// A monkey that has logged out comes back as a player would: with the account and password that the cover's form offers,
-    /// such as a visitor's account that the monkey made, or else with the account that the journey began with, by its key.
+    /// such as a visitor's account that the monkey made, or else with the account that the journey began with, by its key. A
+    /// new account's player is made first, as <see cref="ChooseTheHero"/> does.
     /// </summary>
     static void LogInAgain(Game game)
     {
@@ -361,7 +368,15 @@ public sealed class MonkeyJourneys
             game.WaitForView("Account.Start");
         }
 
-        game.EnterZone().WaitFor(() => MainController.instance is not null, what: "the town");
+        // The day's announcements open over the cover when they are due, and stand in front of its button.
+        game.Wait(1);
+        if (game.Sees("Notice/btnOk"))
+            game.Tap("Notice/btnOk").WaitUntilGone("Notice");
+
+        // The account may be a visitor's that the monkey made and never played: it begins with the tale and its hero.
+        game.EnterZone().WaitFor(() => MainController.instance is not null || IsMakingAHero(game), what: "the town or the tale");
+        if (IsMakingAHero(game))
+            ChooseTheHero(game);
     }
 
     /// <summary>
