@@ -38,6 +38,22 @@ public class HelperTests : CoreTest
     }
 
     [Fact]
+    public void An_unusable_button_is_greyed_with_its_label_and_deaf_until_it_is_usable_again()
+    {
+        var root = new SceneObject("Button");
+        var button = root.Add(new Button());
+        var image = root.Require<Image>();
+        image.Sprite = Package.Kit.Load<Sprite>("white");
+        var label = new SceneObject("Label", root).Add(new Text());
+
+        button.SetUsable(false);
+        Assert.Equal((false, true, true), (button.Interactable, image.Grey, label.Grey));
+
+        button.SetUsable(true);
+        Assert.Equal((true, false, false), (button.Interactable, image.Grey, label.Grey));
+    }
+
+    [Fact]
     public void Screen_qualities_wrap_around()
     {
         Assert.Equal((240, 1 / 3f), (Func.SetScreenQuality(-1), Screen.Quality));

@@ -49,8 +49,7 @@ public sealed class ActivityCellAction : Behaviour
     void ShowClaim(bool isOpen)
     {
         BtnGetPrize.Object.SetActive(true);
-        BtnGetPrize.Interactable = isOpen;
-        Func.SetGrey(BtnGetPrize.Object, !isOpen);
+        BtnGetPrize.SetUsable(isOpen);
     }
 
     /// <summary>Claims the helping; the server counts helpings from 0.</summary>

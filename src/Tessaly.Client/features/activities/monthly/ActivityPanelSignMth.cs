@@ -120,8 +120,7 @@ public sealed class ActivityPanelSignMth : GridDataListController<Base_sign>
         noBuQian = true;
         isSignToday = userData.daysTime >= Port_sign.Today;
         var canClaim = !isSignToday || userData.GetHasBuLingBuyMth();
-        btn_sign.Interactable = canClaim;
-        Func.SetGrey(btn_sign.Object, !canClaim);
+        btn_sign.SetUsable(canClaim);
         txt_sign.Value = Language.Get(isSignToday && canClaim ? SuppleText : SignText);
         updataSignB();
     }

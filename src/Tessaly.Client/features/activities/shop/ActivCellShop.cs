@@ -41,8 +41,7 @@ public sealed class ActivCellShop : Behaviour
         var bought = offer.type == ShopCountedType ? offer.cur : DataPort.activity.GetUserShop(offer.id)?.cur ?? 0;
         txt_slide.Value = Language.Get(offer.type == ShopCountedType ? ShopLeftText : PlayerLeftText)
             + Func.Obj2StringNumber(offer.max - bought, 0) + "/" + Func.Obj2StringNumber(offer.max, 0);
-        btnEnter.Interactable = bought < offer.max;
-        Func.SetGrey(btnEnter.Object, bought >= offer.max);
+        btnEnter.SetUsable(bought < offer.max);
     }
 
     [Handler]

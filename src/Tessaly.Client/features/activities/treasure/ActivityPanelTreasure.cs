@@ -81,8 +81,7 @@ public sealed class ActivityPanelTreasure : Behaviour
         dataUser = record;
         if (record.num >= maxNum)
         {
-            btnEnter.Interactable = false;
-            Func.SetGrey(btnEnter.Object, true);
+            btnEnter.SetUsable(false);
         }
 
         setTimerUI();

@@ -173,8 +173,7 @@ public sealed class SuperEquipWishCell : UIDataController<Base_artifact_wish>
 
     void Button(bool isEnabled, int label, int status)
     {
-        btn_action.Interactable = isEnabled;
-        Func.SetGrey(btn_action.Object, !isEnabled, black: true, rankText: true);
+        btn_action.SetUsable(isEnabled);
         txt_action.Value = Language.Get(label);
         CurStatus = status;
     }

@@ -48,8 +48,7 @@ public sealed class TipItemUse : Behaviour
         cell.Data = new CommonCellData(vo.award) { num = 0 };
 
         var isShort = vo.btnLowNumGrey && vo.hasNum < vo.num;
-        Func.SetGrey(btnEnter.Object, isShort, black: true, rankText: true);
-        btnEnter.Interactable = !isShort;
+        btnEnter.SetUsable(!isShort);
     }
 
     [Handler]

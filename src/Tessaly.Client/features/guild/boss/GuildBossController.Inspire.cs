@@ -39,8 +39,7 @@ public sealed partial class GuildBossController
         // Without either row there is no price to show.
         txtTipInspireSpar.Value = (next ?? current) is { } priced ? $"{priced.cost}" : "";
         var isFull = count >= MostInspirers;
-        btnInspire.Interactable = !isFull;
-        Func.SetGrey(btnInspire.Object, isFull);
+        btnInspire.SetUsable(!isFull);
         if (isFull)
             OnClickCloseInspire();
     }

@@ -63,8 +63,7 @@ public sealed class Guild_List : DataListController<User_guild>
         var applied = DataPort.guild.GetMyApplyBuyGID(guild.id) is not null;
         label.Value = Language.Get(applied ? AppliedText : ApplyText);
         var usable = !applied && !IsFull(guild) && MeetsClaims(guild);
-        button.Interactable = usable;
-        Func.SetGrey(button.Object, !usable);
+        button.SetUsable(usable);
     }
 
     [Handler]

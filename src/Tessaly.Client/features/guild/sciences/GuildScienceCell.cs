@@ -62,8 +62,7 @@ public sealed class GuildScienceCell : UIDataController<GuildScienceCellVo>
             : Language.Get(NextText, ConditionColour, row.nextInfo.Replace("#i", $"{Value(row, level + 1, guildLevel)}"));
         sliderGroup.visableScale(true);
         fullMark.visableScale(false);
-        btnDonate.Interactable = guildLevel >= needed;
-        Func.SetGrey(btnDonate.Object, guildLevel < needed);
+        btnDonate.SetUsable(guildLevel >= needed);
     }
 
     void ShowTop()
@@ -71,7 +70,6 @@ public sealed class GuildScienceCell : UIDataController<GuildScienceCellVo>
         sliderGroup.visableScale(false);
         fullMark.visableScale(true);
         txtCondition.Value = "";
-        btnDonate.Interactable = false;
-        Func.SetGrey(btnDonate.Object, true);
+        btnDonate.SetUsable(false);
     }
 }

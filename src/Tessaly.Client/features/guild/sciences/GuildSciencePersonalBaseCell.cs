@@ -75,8 +75,7 @@ public abstract class GuildSciencePersonalBaseCell : UIDataController<GuildScien
 
     protected void SetUsable(bool usable)
     {
-        btnUpgrade.Interactable = usable;
-        Func.SetGrey(btnUpgrade.Object, !usable);
+        btnUpgrade.SetUsable(usable);
     }
 
     /// <summary>Reads the next level's price. The guild coins of a price are shown in the coin text but not kept.</summary>

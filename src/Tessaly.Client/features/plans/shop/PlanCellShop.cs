@@ -44,8 +44,7 @@ public sealed class PlanCellShop : Behaviour
         txt_new.Value = Language.Get(NowText, Func.Obj2StringNumber(goods.curPrice));
         var count = Bought(goods, bp);
         txt_slide.Value = Language.Get(goods.type == ShopCountedType ? ShopLeftText : PlayerLeftText) + (goods.max - count) + "/" + goods.max;
-        btnEnter.Interactable = count < goods.max;
-        Func.SetGrey(btnEnter.Object, count >= goods.max);
+        btnEnter.SetUsable(count < goods.max);
         txt_canbuy?.Value = goods.spar < 1 ? "" : Language.Get(SparText, Func.Obj2StringNumber(goods.spar));
     }
 

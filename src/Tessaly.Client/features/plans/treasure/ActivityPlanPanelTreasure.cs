@@ -95,8 +95,7 @@ public sealed class ActivityPlanPanelTreasure : Behaviour
         var thrown = dataUser?.num ?? 0;
         if (thrown >= maxNum)
         {
-            btnEnter.Interactable = false;
-            Func.SetGrey(btnEnter.Object, true);
+            btnEnter.SetUsable(false);
         }
 
         ShowTimeLeft();

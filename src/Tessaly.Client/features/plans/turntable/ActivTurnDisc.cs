@@ -111,8 +111,7 @@ public sealed partial class ActivTurnDisc : TurnDiscScreen<ActivTurnDiscVo>
         lightManage.setLightBuyIndexs([.. Cells.Where(cell => cell.IsSelect || cell.IsSelectOld).Select(cell => cell.Index())]);
 
         var isIdle = selected == -1 && btnSpar.Object.ActiveSelf && board.areaOld == 0;
-        btnSpar.Interactable = !isIdle;
-        Func.SetGrey(btnSpar.Object, isIdle);
+        btnSpar.SetUsable(!isIdle);
 
         var covered = board.areaOld + (selected != -1 ? 1 : 0);
         activBaseData = Boards.ListBase().Find(row => row.num == (covered == 0 ? 1 : covered));

@@ -161,8 +161,7 @@ public sealed class FirstRecharge : Behaviour
     {
         var user = DataPort.user.data;
         var isTaken = user.getFirst;
-        btn_get.Interactable = !isTaken;
-        Func.SetGrey(btn_get.Object, isTaken);
+        btn_get.SetUsable(!isTaken);
         txt_btnName.Value = Language.Get(isTaken ? TakenText : user.totalCharge < 1 ? RechargeText : ReceiveText);
         ShowCards(!isTaken && user.totalCharge < 1);
     }

@@ -71,7 +71,6 @@ public sealed class UserBuyActionCell : Behaviour
     void ShowClaim(bool open)
     {
         GetAct.Object.SetActive(true);
-        GetAct.Interactable = open;
-        Func.SetGrey(GetAct.Object, !open);
+        GetAct.SetUsable(open);
     }
 }

@@ -88,8 +88,7 @@ public sealed class VipView : DataListController<CommonCellData>
 
     static void SetArrow(Control arrow, bool isOn)
     {
-        arrow.Interactable = isOn;
-        Func.SetGrey(arrow.Object, !isOn);
+        arrow.SetUsable(isOn);
     }
 
     void Show(int level)

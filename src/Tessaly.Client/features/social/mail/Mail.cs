@@ -27,8 +27,7 @@ public sealed class Mail : Behaviour
     public void chkOneKeyButtonStatus()
     {
         isOneKey = DataPort.mail.user_mail.Exists(mail => mail.status == User_mail.New);
-        Btn_OneKeyGet.Interactable = isOneKey;
-        Func.SetGrey(Btn_OneKeyGet.Object, !isOneKey);
+        Btn_OneKeyGet.SetUsable(isOneKey);
     }
 
     [Handler]

@@ -46,20 +46,20 @@ public sealed class MailDetail : Behaviour, IClickTarget
         switch (mail.status)
         {
             case User_mail.Claimed:
-                Enable(Btn_GetMail, false);
-                Enable(Btn_Del, true);
+                Btn_GetMail.SetUsable(false);
+                Btn_Del.SetUsable(true);
                 Btn_Del.Click.Add(DeleteIfClaimed);
                 prizeVessel.Parent?.SetActive(false);
                 break;
             case User_mail.New when hasPrizes:
-                Enable(Btn_GetMail, true);
-                Enable(Btn_Del, false);
+                Btn_GetMail.SetUsable(true);
+                Btn_Del.SetUsable(false);
                 Btn_GetMail.Click.Add(OnclickGetBtn);
                 prizeVessel.Parent?.SetActive(true);
                 break;
             case User_mail.New:
-                Enable(Btn_GetMail, false);
-                Enable(Btn_Del, true);
+                Btn_GetMail.SetUsable(false);
+                Btn_Del.SetUsable(true);
                 Btn_Del.Click.Add(Del);
                 prizeVessel.Parent?.SetActive(true);
                 break;
@@ -150,12 +150,6 @@ public sealed class MailDetail : Behaviour, IClickTarget
     }
 
     protected override void OnRemoved() => ClearPrizes();
-
-    static void Enable(Button button, bool on)
-    {
-        button.Interactable = on;
-        Func.SetGrey(button.Object, !on);
-    }
 
     void DeleteIfClaimed()
     {

@@ -43,7 +43,7 @@ public abstract class MinePanel : UIViewController
         box.Show(boxArr, look);
         fx_ready.SetActive(look == ChestLook.Claimable);
         fx_open.SetActive(look == ChestLook.Claimable);
-        btn_prize.Offer(look == ChestLook.Claimable);
+        btn_prize.SetUsable(look == ChestLook.Claimable);
     }
 
     [Handler]

@@ -125,7 +125,6 @@ public sealed class TipTowerRanking : DataListController<RankingVo>
         }
 
         var canClaim = standing.box >= 1 && standing.isGet == 0;
-        btn_getBox.Interactable = canClaim;
-        Func.SetGrey(btn_getBox.Object, !canClaim);
+        btn_getBox.SetUsable(canClaim);
     }
 }

@@ -85,8 +85,7 @@ public sealed class ControllerMap : Behaviour, IDragTarget
 
     static void Offer(Button arrow, bool isOffered)
     {
-        arrow.Interactable = isOffered;
-        Func.SetGrey(arrow.Object, !isOffered);
+        arrow.SetUsable(isOffered);
     }
 
     void TurnTo(int city)

@@ -101,8 +101,7 @@ public sealed class MonsterDisassembly : UIViewController<User_monster>
 
         // A count above what is still held would be refused, or would take what the player did not choose.
         currNum = Math.Min(currNum, Data.num);
-        btnDisassembly.Interactable = true;
-        Func.SetGrey(btnDisassembly.Object, false);
+        btnDisassembly.SetUsable(true);
         txt_num.Value = $"{currNum}";
         baseData = Data.baseData;
         txt_DisaNum.Value = "+" + (currNum * (baseData?.untie ?? 0));
@@ -119,7 +118,6 @@ public sealed class MonsterDisassembly : UIViewController<User_monster>
     void ShowNone()
     {
         txt_num.Value = "0";
-        btnDisassembly.Interactable = false;
-        Func.SetGrey(btnDisassembly.Object, true);
+        btnDisassembly.SetUsable(false);
     }
 }

@@ -72,8 +72,7 @@ public sealed partial class MonsterCardMain
 
     static void SetArrow(Button arrow, bool isOn)
     {
-        arrow.Interactable = isOn;
-        Func.SetGrey(arrow.Object, !isOn);
+        arrow.SetUsable(isOn);
     }
 
     void setGroupList()

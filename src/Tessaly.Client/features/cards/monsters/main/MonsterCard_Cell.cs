@@ -71,8 +71,7 @@ public sealed class MonsterCard_Cell : UIDataController<MonsterGroup_VO>
             default:
                 var canPress = status is MonsterGroupStatus.CanActivate or MonsterGroupStatus.CanLevelUp;
                 txt_btn.Value = Language.Get(status is MonsterGroupStatus.Locked or MonsterGroupStatus.CanActivate ? ActivateText : LevelUpText);
-                btn_activ.Interactable = canPress;
-                Func.SetGrey(btn_activ.Object, !canPress);
+                btn_activ.SetUsable(canPress);
                 break;
         }
 

@@ -305,8 +305,7 @@ public sealed class EquipPetWeaponController : UIViewController<EquipPetWeaponVo
     static void Set(Button button, bool on)
     {
         button.Object.SetActive(true);
-        button.Interactable = on;
-        Func.SetGrey(button.Object, !on);
+        button.SetUsable(on);
     }
 
     static void Hide(params Button[] buttons) => Array.ForEach(buttons, button => button.Object.SetActive(false));

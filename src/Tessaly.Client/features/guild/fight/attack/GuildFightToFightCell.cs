@@ -90,15 +90,15 @@ public sealed class GuildFightToFightCell : Behaviour
 
     void UpdateOwn(Button button)
     {
-        SetEnabled(button, true);
+        button.SetUsable(true);
         if (GuildFightTeamLines.LockLevel(index) is { } level && DataPort.user.data.lv < level)
-            SetEnabled(button, false);
+            button.SetUsable(false);
 
         if (data is not { IsEmptyFormat: false } team)
         {
             GuildFightTeamLines.ClearIcons(iconS);
             txtFight.Value = Language.Get(EmptyText);
-            SetEnabled(button, false);
+            button.SetUsable(false);
             return;
         }
 
@@ -106,12 +106,12 @@ public sealed class GuildFightToFightCell : Behaviour
         if (IsFighting && team.blood == "0,0,0")
         {
             txtFight.Value = Language.Get(BeatenText);
-            SetEnabled(button, false);
+            button.SetUsable(false);
         }
         else if (IsFighting && team.isfight)
         {
             ShowInFight(team);
-            SetEnabled(button, false);
+            button.SetUsable(false);
         }
         else
         {
@@ -119,7 +119,7 @@ public sealed class GuildFightToFightCell : Behaviour
         }
 
         if (enemyData is { } enemy && (enemy.IsAllDie || enemy.IsEmptyFormat))
-            SetEnabled(button, false);
+            button.SetUsable(false);
     }
 
     void ShowInFight(User_guild_fight_team team)
@@ -127,11 +127,5 @@ public sealed class GuildFightToFightCell : Behaviour
         txtFightTip.Object.visableScale(true);
         txtFight.Object.visableScale(false);
         txtFightTip.Value = GuildFightTeamLines.InFight(team);
-    }
-
-    static void SetEnabled(Button button, bool enabled)
-    {
-        button.Interactable = enabled;
-        Func.SetGrey(button.Object, !enabled);
     }
 }

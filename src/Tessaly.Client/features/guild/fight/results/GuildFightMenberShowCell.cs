@@ -38,8 +38,7 @@ public sealed class GuildFightMenberShowCell : Behaviour
         if (isMy && !IsMe)
         {
             var mayGive = ThumbsGiven < (vip?.thumbs ?? 0) && !member.thumbs.ToArray().Contains($"{DataPort.user.data.uid}");
-            goodBtn.Interactable = mayGive;
-            Func.SetGrey(goodBtn.Object, !mayGive);
+            goodBtn.SetUsable(mayGive);
         }
 
         bgBlue.visableScale(isMy);

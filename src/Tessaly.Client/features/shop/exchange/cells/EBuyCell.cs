@@ -162,8 +162,7 @@ public sealed partial class EBuyCell : Behaviour
         foreach (var button in new[] { btnSub, btnAdd, btnMin, btnMax })
             button.SetActive(counts);
 
-        btnBuy.Interactable = buyable;
-        Func.SetGrey(btnBuy.Object, !buyable);
+        btnBuy.SetUsable(buyable);
     }
 
     void SetItem()

@@ -83,8 +83,7 @@ public sealed class TipFlowerRanking : DataListController<SocialUI.RankingVo>
                 txt_btnGet.Value = Language.Get(TakeText);
 
             var canTake = social.rankid >= 1 && !social.isGet;
-            btn_get.Interactable = canTake;
-            Func.SetGrey(btn_get.Object, !canTake);
+            btn_get.SetUsable(canTake);
         }
 
         UpdateRedMessage();

@@ -104,7 +104,7 @@ public sealed class CopyBox : Behaviour
         var look = LookOf(box, index);
         txt_star.Value = box.star + Language.Get(StarsText);
         btnLabel.Value = Language.Get(look == ChestLook.Opened ? ReceivedText : ReceiveText);
-        btn.Offer(look == ChestLook.Claimable);
+        btn.SetUsable(look == ChestLook.Claimable);
         prizes.setData(box.prizes);
         prizes.Object.Box.Width = prizes.height * prizes.listIcoStrItem.Count;
         txt_name.Value = string.Join(", ", prizes.listIcoStrItem.Select(prize => prize.name));

@@ -14,10 +14,4 @@ static class StageChest
         animator.Play("baoxiang_open", 0);
         animator.Speed = look == ChestLook.Claimable ? 1 : 0;
     }
-
-    public static void Offer(this Button button, bool isOffered)
-    {
-        button.Interactable = isOffered;
-        Func.SetGrey(button.Object, !isOffered);
-    }
 }
