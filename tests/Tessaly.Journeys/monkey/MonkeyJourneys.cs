@@ -313,6 +313,13 @@ public sealed class MonkeyJourneys
     /// <summary>A new account's player has yet to be made: its tale is told, or its hero is being chosen.</summary>
     static bool IsMakingAHero(Game game) => game.Sees("Tale") || game.Sees("ChooseRole");
 
+    /// <summary>The monkey's last back key may have left the question whether to leave the game open: it stays.</summary>
+    static void KeepPlaying(Game game)
+    {
+        if (TipExitGameController.Instance is { Object.IsActive: true })
+            game.Tap("TipExitGame/btnCancel").WaitUntilGone("TipExitGame");
+    }
+
     /// <summary>
     /// A monkey that has made an account and ends before its hero is chosen chooses the hero in front and sets out, as a
     /// player would, and so logs in with that account.
@@ -322,11 +329,14 @@ public sealed class MonkeyJourneys
         Log.Info("Monkey chooses the hero of the account that it made, and sets out.");
 
         // The tale is long; a player who has come this far skips it once it lets them.
+        KeepPlaying(game);
         game.WaitFor(() => game.Sees("Tale/btnSkip") || game.Sees("ChooseRole"), seconds: 40, what: "the tale's skip or the heroes");
         if (game.Sees("Tale/btnSkip"))
             game.Tap("Tale/btnSkip");
 
-        game.WaitFor("ChooseRole", seconds: 40).Wait(4).Tap("btnStart");
+        game.WaitFor("ChooseRole", seconds: 40).Wait(4);
+        KeepPlaying(game);
+        game.Tap("btnStart");
         game.WaitFor(() => IsLoggedIn, seconds: 40, what: "the new player to be logged in");
     }
 
@@ -338,8 +348,7 @@ public sealed class MonkeyJourneys
     static void LogInAgain(Game game)
     {
         game.WaitFor(() => Cover.instance is not null, what: "the cover");
-        if (TipExitGameController.Instance is { Object.IsActive: true })
-            game.Tap("TipExitGame/btnCancel");
+        KeepPlaying(game);
 
         var cover = Cover.instance!;
         if (!game.Sees("Account.Start/btnEnter"))
@@ -389,8 +398,7 @@ public sealed class MonkeyJourneys
         if (!TeachStepManage.IsTeach())
             return;
 
-        if (TipExitGameController.Instance is { Object.IsActive: true })
-            game.Tap("TipExitGame/btnCancel");
+        KeepPlaying(game);
 
         new Pupil(game).PlayUntil(() => !TeachStepManage.IsTeach() || Pupil.Asked == EquipmentLesson);
     }
