@@ -4,12 +4,10 @@ namespace Tessaly.Client.Core;
 /// Adds up the frames' time for a screen that shows a countdown or checks a deadline, and comes due each time more than a
 /// second has gone by since it last came due.
 /// </summary>
-public sealed class SecondTicks
+/// <param name="isDue">Comes due at the first frame that takes any time, rather than after a second.</param>
+public sealed class SecondTicks(bool isDue = false)
 {
-    float elapsed;
-
-    /// <param name="isDue">Comes due at the first frame that takes any time, rather than after a second.</param>
-    public SecondTicks(bool isDue = false) => elapsed = isDue ? 1 : 0;
+    float elapsed = isDue ? 1 : 0;
 
     /// <summary>Comes due at the next frame that takes any time.</summary>
     public void Hurry() => elapsed = 1;

@@ -73,10 +73,7 @@ public abstract class GuildSciencePersonalBaseCell : UIDataController<GuildScien
         txtName.Value = bsp?.name ?? "";
     }
 
-    protected void SetUsable(bool usable)
-    {
-        btnUpgrade.SetUsable(usable);
-    }
+    protected void SetUsable(bool usable) => btnUpgrade.SetUsable(usable);
 
     /// <summary>Reads the next level's price. The guild coins of a price are shown in the coin text but not kept.</summary>
     protected void ReadCosts(Base_science_person_lv next, bool showsGuildCoins)

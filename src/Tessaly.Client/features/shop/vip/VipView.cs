@@ -47,25 +47,25 @@ public sealed class VipView : DataListController<CommonCellData>
     [Handler]
     public void LeftButton()
     {
-        SetArrow(m_LeftButton, true);
-        SetArrow(m_RightButton, true);
+        m_LeftButton.SetUsable(true);
+        m_RightButton.SetUsable(true);
         if (nowVipLv > 1)
             Show(nowVipLv - 1);
 
         if (nowVipLv <= 1)
-            SetArrow(m_LeftButton, false);
+            m_LeftButton.SetUsable(false);
     }
 
     [Handler]
     public void RightButton()
     {
-        SetArrow(m_LeftButton, true);
-        SetArrow(m_RightButton, true);
+        m_LeftButton.SetUsable(true);
+        m_RightButton.SetUsable(true);
         if (nowVipLv < Vip.VipLvMax)
             Show(nowVipLv + 1);
 
         if (nowVipLv >= Vip.VipLvMax)
-            SetArrow(m_RightButton, false);
+            m_RightButton.SetUsable(false);
     }
 
     [Handler]
@@ -86,11 +86,6 @@ public sealed class VipView : DataListController<CommonCellData>
         prizesBgBuy.SetActive(false);
     }
 
-    static void SetArrow(Control arrow, bool isOn)
-    {
-        arrow.SetUsable(isOn);
-    }
-
     void Show(int level)
     {
         nowVipLv = level;
@@ -102,8 +97,8 @@ public sealed class VipView : DataListController<CommonCellData>
     {
         nowVipLv = level;
         UpdateInfo(level);
-        SetArrow(m_LeftButton, level > 1);
-        SetArrow(m_RightButton, level < Vip.VipLvMax);
+        m_LeftButton.SetUsable(level > 1);
+        m_RightButton.SetUsable(level < Vip.VipLvMax);
     }
 
     void UpdateInfo(int level)
@@ -136,7 +131,7 @@ public sealed class VipView : DataListController<CommonCellData>
         if (level < 1)
         {
             ShowAwards(Db.First<Base_vip_power>($"lv={level + 1}")?.award ?? "");
-            SetArrow(m_ReceiveButton, false);
+            m_ReceiveButton.SetUsable(false);
             return;
         }
 
@@ -152,7 +147,7 @@ public sealed class VipView : DataListController<CommonCellData>
         }
         else
         {
-            SetArrow(m_ReceiveButton, Vip.VipLv() >= (nowVipPower?.lv ?? int.MaxValue));
+            m_ReceiveButton.SetUsable(Vip.VipLv() >= (nowVipPower?.lv ?? int.MaxValue));
         }
     }
 

@@ -83,11 +83,6 @@ public sealed class ControllerMap : Behaviour, IDragTarget
 
     static UISceneLoadConfig Place(string scene) => new(scene, bundle: true, ProgressShare);
 
-    static void Offer(Button arrow, bool isOffered)
-    {
-        arrow.SetUsable(isOffered);
-    }
-
     void TurnTo(int city)
     {
         if (currMap is not { isPlay: false } || city < 1)
@@ -101,8 +96,8 @@ public sealed class ControllerMap : Behaviour, IDragTarget
     {
         titleName.Value = cityName[curMapIndex - 1];
         headImg.Object.SetActive(curMapIndex == curSence);
-        Offer(leftBtn, curMapIndex > 1);
-        Offer(rigthBtn, curMapIndex < mapMaxPage);
+        leftBtn.SetUsable(curMapIndex > 1);
+        rigthBtn.SetUsable(curMapIndex < mapMaxPage);
         if (currMap is null)
             BringPage();
         else

@@ -23,8 +23,8 @@ public sealed partial class MonsterCardMain
         if (port.listBaseCopy.Find(row => row.part == pageCurr && row.type == 1 && row.pass == 1) is { } first)
             txt_title2.Value = first.chapterName + "." + Language.Get(CodexText);
 
-        SetArrow(btnLeft, pageCurr != 1 && dataUser is not null);
-        SetArrow(btnRight, pageCurr != pageMax && dataUser is not null);
+        btnLeft.SetUsable(pageCurr != 1 && dataUser is not null);
+        btnRight.SetUsable(pageCurr != pageMax && dataUser is not null);
         topCell.setData(dataUser?.baseData);
         setRedTip();
 
@@ -68,11 +68,6 @@ public sealed partial class MonsterCardMain
 
         txt_num?.Value = Func.Obj2StringNumber(DataPort.item.GetUserHasNum("i_" + BaseIDSet.ITEM_EX_CHIP));
         obj_clickRight?.SetActive(DataPort.monsterC.IsUserExChip);
-    }
-
-    static void SetArrow(Button arrow, bool isOn)
-    {
-        arrow.SetUsable(isOn);
     }
 
     void setGroupList()
