@@ -18,7 +18,7 @@ public sealed partial class MainController
     [Wired] SceneObject facebookBtn;
     [Wired] SceneObject limitGiftBtn;
 
-    long currTime;
+    readonly ServerSecondGate gate = new();
 
     public void setFloorBtnInteractable(string viewName, bool interactable) =>
         tabBtns.ElementAtOrDefault(FloorViews.IndexOf(viewName))?.Interactable = interactable;
@@ -43,11 +43,9 @@ public sealed partial class MainController
     /// <summary>Follows the main mission. The button is none when the game does so by itself.</summary>
     public void OnClickMainMission(Button? button = null)
     {
-        var now = Singleton.Instance.curServerTime;
-        if (now - currTime < 1)
+        if (!gate.Pass())
             return;
 
-        currTime = now;
         if (WeakTip.instances?.stepGet is not { openPanelFunc: not null } step || !step.nextTypes.Contains(MainToMission))
             WeakTip.onClickBtnNext(Object, MainToMission);
 

@@ -65,15 +65,7 @@ public sealed partial class HeroEquipController
     }
 
     /// <summary>The three page buttons share one cool-down of a second.</summary>
-    bool IsAccepted()
-    {
-        var now = Singleton.Instance.curServerTime;
-        if (now - currTime < 1)
-            return false;
-
-        currTime = now;
-        return true;
-    }
+    bool IsAccepted() => pageGate.Pass();
 
     void OpenPage(string view, object data, bool front)
     {

@@ -31,10 +31,10 @@ public sealed partial class HeroEquipController : UIDataController<User_pet>
     [Wired] SceneObject? fx_eff_equip;
 
     readonly List<CommonCell?> commonCells = [];
+    readonly ServerSecondGate pageGate = new();
 
     int curPosition = NoSlot;
     bool isAllEquiped;
-    long currTime;
 
     public static HeroEquipController? instance { get => field.Alive(); private set; }
 

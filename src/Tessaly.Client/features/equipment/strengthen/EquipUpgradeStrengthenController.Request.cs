@@ -10,7 +10,7 @@ public sealed partial class EquipUpgradeStrengthenController
     const int CostlyQuality = 2;
     const int StrengthenCode = 14;
 
-    long currTime;
+    readonly ServerSecondGate gate = new();
     bool isMaster;
     int oldStrengthenLv;
     int newStrengthenLV;
@@ -25,11 +25,9 @@ public sealed partial class EquipUpgradeStrengthenController
     [Handler]
     public void OnEquipLvUpClick(int time)
     {
-        var now = Singleton.Instance.curServerTime;
-        if (now - currTime < 1)
+        if (!gate.Pass())
             return;
 
-        currTime = now;
         if (listMaterial.Exists(unit => unit.Material is User_equip { BaseEquip.quality: > CostlyQuality }))
         {
             DataPort.tip.ViewDialog(new TipDialogVo

@@ -24,8 +24,8 @@ public sealed class MissionCellBuyBack : Behaviour
     [Wired] SceneObject awardCell;
     [Wired] Text txtNum;
 
+    readonly ServerSecondGate gate = new();
     bool isAwake = true;
-    long currTime;
 
     public User_buyback? VO { get; private set; }
 
@@ -84,11 +84,9 @@ public sealed class MissionCellBuyBack : Behaviour
             return;
         }
 
-        var now = Singleton.Instance.curServerTime;
-        if (now - currTime < 1)
+        if (!gate.Pass())
             return;
 
-        currTime = now;
         SocketController.api("BuyBack.update_buyback", new JsonValue { ["id"] = VO.id }, reply =>
         {
             if (reply.Has("addWards"))

@@ -10,8 +10,8 @@ public sealed partial class MissionListController : MissionList
     [Wired] Box viewCont;
     [Wired] SceneObject dayMissionObj;
 
-    /// <summary>The server time of the last claim.</summary>
-    long currTime;
+    /// <summary>Claims go at most one a second.</summary>
+    readonly ServerSecondGate gate = new();
 
     /// <summary>Those with an award waiting come first, finished ones last.</summary>
     public static List<User_mission> InOrder(IEnumerable<User_mission> missions) =>
@@ -111,11 +111,9 @@ public sealed partial class MissionListController : MissionList
 
     void Claim(string command, int mid, string info)
     {
-        var now = Singleton.Instance.curServerTime;
-        if (now - currTime < 1)
+        if (!gate.Pass())
             return;
 
-        currTime = now;
         RequestAward(command, mid, info, cb);
     }
 

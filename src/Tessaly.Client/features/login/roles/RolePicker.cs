@@ -14,7 +14,7 @@ public abstract class RolePicker : UIViewController
 
     [Wired] AudioClip chooseVoice;
 
-    long currTime;
+    readonly ServerSecondGate gate = new();
     bool entering, isChoose;
 
     [Wired] protected WidgetGroup canvasGroupAll { get; set; }
@@ -34,11 +34,9 @@ public abstract class RolePicker : UIViewController
     [Handler]
     public void OnClickBtnChoose()
     {
-        var now = Singleton.Instance.curServerTime;
-        if (now - currTime < 1)
+        if (!gate.Pass())
             return;
 
-        currTime = now;
         if (IsCommitted || !IsAtRest)
             return;
 

@@ -8,8 +8,8 @@ public sealed class MonsterChangeTip : Behaviour
     [Wired] Text txt_title;
     [Wired] Text txt_num;
 
+    readonly ServerSecondGate gate = new();
     Base_monster? data;
-    long currTime;
 
     public void setData(Base_monster? row)
     {
@@ -34,11 +34,9 @@ public sealed class MonsterChangeTip : Behaviour
             return;
         }
 
-        var now = Singleton.Instance.curServerTime;
-        if (now <= currTime)
+        if (!gate.Pass())
             return;
 
-        currTime = now;
         SocketController.api("Monster.exchange", new() { ["mid"] = card.id }, reply =>
         {
             if (reply.Get("addWards") is { } awards)
