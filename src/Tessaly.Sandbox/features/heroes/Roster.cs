@@ -8,7 +8,7 @@ public sealed record HeroJoined(Hero Hero);
 public sealed record SkillOpening(int Type, int Sort, int Lv);
 
 /// <summary>Keeps a player's heroes: who is there at the start, who joins, and the main role's level.</summary>
-public sealed class Roster : Handler, IListener<LevelReached>, IListener<CommandDone>
+public sealed class Roster : Handler, IListener<LevelReached>, IListener<Granted>, IListener<CommandDone>
 {
     const int HeroOpenings = 1;
 
@@ -60,6 +60,18 @@ public sealed class Roster : Handler, IListener<LevelReached>, IListener<Command
     }
 
     public void On(LevelReached happening) => KeepRoleInStep();
+
+    /// <summary>
+    /// Experience can come after the roster has heard that a command is done, as the naming mission's does: the role takes it
+    /// with the player's in the same reply.
+    /// </summary>
+    public void On(Granted happening)
+    {
+        if (Use<Experience>().Covers(happening.Award))
+        {
+            KeepRoleInStep();
+        }
+    }
 
     public void On(CommandDone happening) => KeepRoleInStep();
 

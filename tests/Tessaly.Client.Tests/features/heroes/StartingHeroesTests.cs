@@ -59,6 +59,26 @@ public sealed class StartingHeroesTests : SandboxTest
     }
 
     [Fact]
+    public void TheRoleGainsTheExperienceOfTheNamingMissionInTheSameReplyAsThePlayer()
+    {
+        const int Naming = 60;
+        LogIn(PlayerStart.Newcomer);
+        OnServer(player =>
+        {
+            // The naming mission belongs to the long tutorial.
+            player.One<Chronicle>().HasLongTutorial = true;
+            player.Use<MissionLog>().SkipTo(Naming);
+        });
+
+        // The mission is paid for after the renaming itself, when the command is done.
+        Send("Main.ResetName", new() { ["isInit"] = 1, ["rename"] = "Soupbearer" });
+
+        var user = DataPort.user.data;
+        Assert.True(user.exp > 0);
+        Assert.Equal((user.lv, user.exp), (DataPort.user.Role?.lv, DataPort.user.Role?.exp));
+    }
+
+    [Fact]
     public void TheCardsThatTheStoryHandsOverCallAHeroAtOnce()
     {
         const int LittleLights = 90, Wren = 2002;
