@@ -7,6 +7,9 @@ public sealed record ChosenName : ListRecord
     public string Name { get; set; } = "";
 }
 
+/// <summary>The player's role has taken a name of the player's choosing.</summary>
+public sealed record Renamed(string Name);
+
 [Table("base_name_filter")]
 sealed record ForbiddenWord(string Fname);
 
@@ -40,6 +43,7 @@ public sealed class RoleNames : Handler
 
         own ??= World.Shared.Add(new ChosenName { Bearer = Player.Uid });
         Reply["rename"] = User.Name = own.Name = name;
+        Player.Raise(new Renamed(name));
     }
 
     Failure? Judge(string name, bool isFree) => name switch

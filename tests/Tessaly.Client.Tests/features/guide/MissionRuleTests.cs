@@ -63,6 +63,34 @@ public sealed class MissionRuleTests : SandboxTest
         Assert.Equal(length, played);
     }
 
+    [Theory]
+    [InlineData("Ab", RenameResult.BadLength)]
+    [InlineData("Soup,bearer", RenameResult.Forbidden)]
+    public void A_refused_name_leaves_the_naming_mission_unpaid_so_that_the_player_can_try_again(string refused, RenameResult failure)
+    {
+        const int Naming = 60;
+        LogIn(PlayerStart.Newcomer);
+        OnServer(player =>
+        {
+            player.One<Chronicle>().HasLongTutorial = true;
+            player.Use<MissionLog>().SkipTo(Naming);
+        });
+        var step = OnServer(player => player.User.TeachID);
+
+        var reply = Send("Main.ResetName", new() { ["isInit"] = 1, ["rename"] = refused });
+
+        Assert.Equal($"{(int)failure}", reply.Get("ResetNameErr")?.ToString());
+        Assert.Equal(Naming, MissionListController.MainMission?.BaseMission?.id);
+        Assert.False(DataPort.user.HasMid(OpenType.MissionCompleted, Naming));
+        Assert.Equal((0, step), (DataPort.user.data.exp, OnServer(player => player.User.TeachID)));
+
+        Send("Main.ResetName", new() { ["isInit"] = 1, ["rename"] = "Soupbearer" });
+
+        Assert.True(DataPort.user.HasMid(OpenType.MissionCompleted, Naming));
+        Assert.NotEqual(Naming, MissionListController.MainMission?.BaseMission?.id);
+        Assert.True(DataPort.user.data.exp > 0);
+    }
+
     void Achieve(Base_mission row)
     {
         // The story alone stops short of the level it asks for, which the daily missions make up.

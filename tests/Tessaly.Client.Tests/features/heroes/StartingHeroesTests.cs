@@ -70,7 +70,7 @@ public sealed class StartingHeroesTests : SandboxTest
             player.Use<MissionLog>().SkipTo(Naming);
         });
 
-        // The mission is paid for after the renaming itself, when the command is done.
+        // The mission is paid for once the renaming has gone through, in the same reply.
         Send("Main.ResetName", new() { ["isInit"] = 1, ["rename"] = "Soupbearer" });
 
         var user = DataPort.user.data;

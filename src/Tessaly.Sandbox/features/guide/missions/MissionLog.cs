@@ -1,7 +1,7 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>Hands out the main and branch missions one after another, follows their progress and pays for them.</summary>
-public sealed class MissionLog : Handler, IListener<Deed>, IListener<CommandDone>
+public sealed class MissionLog : Handler, IListener<Deed>, IListener<Renamed>, IListener<CommandDone>
 {
     const int NoGuide = -1;
 
@@ -28,14 +28,14 @@ public sealed class MissionLog : Handler, IListener<Deed>, IListener<CommandDone
         Review();
     }
 
-    public void On(CommandDone happening)
+    /// <summary>The client neither accepts nor hands in the naming mission: a name that went through settles it.</summary>
+    public void On(Renamed happening)
     {
-        // The client neither accepts nor hands in the naming mission.
-        if (happening.Name == "Main.ResetName" && Main is { } mission && RowOf(mission).Goal == Goal.Name)
+        if (Main is { } mission && RowOf(mission).Goal == Goal.Name)
             Settle(mission);
-
-        Review();
     }
+
+    public void On(CommandDone happening) => Review();
 
     /// <summary>The game opens in the middle of the first mission.</summary>
     protected internal override void StartNewcomer()
