@@ -1,5 +1,6 @@
 using Tessaly.Client.Battle;
 using Tessaly.Client.City;
+using Tessaly.Client.Features.Shop;
 using Tessaly.Client.Guide;
 using Tessaly.Client.Town;
 using Xunit.Sdk;
@@ -166,6 +167,53 @@ public sealed class MonkeyJourneys
         Assert.Equal(Cuts + 1, sent);
         Assert.True(waited > LongestBlock, $"The waiting sign stood {waited:0} s.");
         Assert.True(longest < LongestBlock, $"A stretch without a new link lasted {longest:0} s.");
+    }
+
+    /// <summary>
+    /// A pack whose link was cut before the server heard of it is asked again under its own signature once the game links up
+    /// anew, in a later action; a tap then that buys the pack again once that answer is in is the player's second purchase,
+    /// not the first bought twice. Two purchases sent in one action are still caught.
+    /// </summary>
+    [Journey]
+    public void A_purchase_owed_by_an_earlier_action_and_one_bought_after_its_answer_are_no_double()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        game.WaitFor(() => MainController.instance is not null && Monkey.Blocks().Length == 0);
+        var pack = DataPort.charge.GetListBaseCharge()[0].id;
+        void Buy(Action<JsonValue> answered) => ChargeOffers.Buy("Recharge.RechargeRMB", new() { ["id"] = pack }, answered);
+
+        // As a tap would, the purchases go out in the action's own frames: the second once the first is answered.
+        string BuyTwiceInTheAction()
+        {
+            void Once()
+            {
+                game.FramePlayed -= Once;
+                Buy(_ => Buy(_ => { }));
+            }
+
+            game.FramePlayed += Once;
+            return "wait 4";
+        }
+
+        // The first is lost with its link in the first action, and asked again when the game links up anew in the second.
+        string OwedThenBoughtAgain(int action)
+        {
+            if (action > 0)
+            {
+                SocketServer.ReConnectE();
+                return "wait 4";
+            }
+
+            game.Server.CutLinkAt("Recharge.RechargeRMB", afterCarryingOut: false);
+            return BuyTwiceInTheAction();
+        }
+
+        var monkey = new Monkey(game, 1, cutOdds: null);
+        Run(game, monkey, 2, OwedThenBoughtAgain);
+        Assert.Equal(2, game.Server.CarriedOut.Count(command => command == "Recharge.RechargeRMB"));
+
+        var failure = Assert.Throws<XunitException>(() => Run(game, monkey, 1, _ => BuyTwiceInTheAction()));
+        Assert.Contains("Recharge.RechargeRMB was carried out 2 times for one action.", failure.Message);
     }
 
     /// <summary>
@@ -446,6 +494,10 @@ public sealed class MonkeyJourneys
         const int HoldOdds = 10;
         const float HoldSeconds = 1;
 
+        /// <summary>The requests that buy something without the store.</summary>
+        static readonly string[] Purchases =
+            ["Recharge.RechargeRMB", "Recharge.RechargeMonthCard", "Recharge.RechargeExtremeCard", "RechargeGift.TestBuy"];
+
         readonly Random random = new(seed);
 
         // Cuts are drawn from a stream of their own as each request goes out, so that a seed plays the same taps and cuts the
@@ -468,10 +520,10 @@ public sealed class MonkeyJourneys
             Remember($"{index}: {action}");
             try
             {
-                var carriedOut = game.Server.CarriedOut.Count;
+                var (carriedOut, owed) = (game.Server.CarriedOut.Count, Purchases.Where(SocketServer.Awaits).ToHashSet());
                 Perform(action);
                 Settle();
-                CheckBoughtOnce(game.Server.CarriedOut.Skip(carriedOut));
+                CheckBoughtOnce(game.Server.CarriedOut.Skip(carriedOut), owed);
             }
             catch (XunitException failure)
             {
@@ -600,17 +652,18 @@ public sealed class MonkeyJourneys
 
         /// <summary>
         /// One action is one tap at most, so the server carries out no purchase twice in it: a second would be the first
-        /// bought again, as when a request lost with its link went out anew rather than under its own signature.
+        /// bought again, as when a request lost with its link went out anew rather than under its own signature. A purchase
+        /// that an earlier tap sent and whose answer is still owed is the exception: the game asks it again under its own
+        /// signature once it links up anew, which may fall into this action, beside what this action's tap buys once that
+        /// answer is in.
         /// </summary>
-        static void CheckBoughtOnce(IEnumerable<string> carriedOut)
+        /// <param name="owed">The purchases that awaited their answers as the action began.</param>
+        static void CheckBoughtOnce(IEnumerable<string> carriedOut, IReadOnlySet<string> owed)
         {
-            if (carriedOut.Where(IsPurchase).GroupBy(command => command).FirstOrDefault(group => group.Count() > 1) is { } twice)
+            if (carriedOut.Where(Purchases.Contains).GroupBy(command => command)
+                .FirstOrDefault(group => group.Count() > (owed.Contains(group.Key) ? 2 : 1)) is { } twice)
                 throw new XunitException($"{twice.Key} was carried out {twice.Count()} times for one action.");
         }
-
-        static bool IsPurchase(string command) =>
-            command is "Recharge.RechargeRMB" or "Recharge.RechargeMonthCard" or "Recharge.RechargeExtremeCard"
-                or "RechargeGift.TestBuy";
 
         static void CheckWallet()
         {
