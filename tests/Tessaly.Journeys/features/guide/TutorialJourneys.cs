@@ -186,6 +186,42 @@ public sealed class TutorialJourneys
         Assert.Equal(2, game.OnServer(player => player.User.Town));
     }
 
+    /// <summary>
+    /// The same cut brings back the server's step during the flight, and a second one takes the answer to the landing's
+    /// report with it, so the town opens on the step of the flight and the landing sets the character off to the main
+    /// mission before the step moves on; only a request sent on the way moves it. The overlay takes up the step's script
+    /// past its mission button, so that the talk at the walk's end lifts the cover, as after a landing with no cut.
+    /// </summary>
+    [Journey]
+    public void A_step_moved_on_during_the_walk_after_a_cut_flight_leaves_the_talk_open()
+    {
+        using var game = Game.Start(PlayerStart.Newcomer);
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => Pupil.Asked == "接受任务" && Pupil.TeachID == TeachStepManage.ID_ChangScene - 1);
+        pupil.Act();
+        game.WaitFor(() => LocalRoleCreater.isActiveSceneTwo);
+
+        game.Server.CutLinkAt("ActionGet.getActionData", afterCarryingOut: true);
+        SocketController.api("ActionGet.getActionData", [], _ => { });
+        game.Wait(0.5f);
+        SocketController.api("Mail.MyMails", [], _ => { });
+        game.WaitFor(() => game.Server.IsTroubleSpent && Pupil.TeachID == TeachStepManage.ID_ChangScene);
+
+        game.Server.CutLinkAt("Main.GotoTown", afterCarryingOut: true);
+        game.WaitFor(() => MainController.instance is not null && ControllerScene.curSceneType == ControllerScene.SecondTown);
+        game.WaitFor(() => !LocalRoleCreater.isActiveSceneTwo && LocalRoleCreater.HasErrand);
+        Assert.True(game.Server.IsTroubleSpent);
+        Assert.Equal(TeachStepManage.ID_ChangScene, Pupil.TeachID);
+
+        SocketController.api("Mail.MyMails", [], _ => { });
+        game.WaitFor(() => Pupil.TeachID > TeachStepManage.ID_ChangScene);
+        Assert.True(LocalRoleCreater.HasErrand);
+
+        game.WaitFor(() => NpcTalkV2.isOpenIng);
+        game.WaitFor(() => Teach.instances is not { BlocksTouches: true } || Pupil.Asked is not null, seconds: 5);
+        pupil.PlayUntil(() => !TeachStepManage.IsTeach());
+    }
+
     [Journey]
     public void A_player_who_taps_everywhere_gets_through_too()
     {

@@ -110,12 +110,19 @@ public sealed partial class Teach : Image, IPressTarget
     /// A town can open on a step that has no script, as on the flight's step when a cut link brought the server's word for
     /// it before the landing was reported. The step moves on with a later answer, and the overlay takes up its script at
     /// once: left waiting, it would spend the next event that a screen reports on loading the script rather than on the
-    /// step that the event belongs to, and stand with no hole over the talk that the walk opens.
+    /// step that the event belongs to, and stand with no hole over the talk that the walk opens. When the landing has
+    /// already set the character off to the main mission, the script hears of that walk as the mission button would have
+    /// told it: else it would wait on the button through the walk, and the talk at its end would move it on only to the
+    /// walk's own step, which has no hole and which nothing ends while the talk stands.
     /// </summary>
     void TakeUpMovedStep(User user)
     {
-        if (hasBegun && waitsAt is { } step && step != user.teachID && MainController.instance is not null)
-            getNewData();
+        if (!hasBegun || waitsAt is not { } step || step == user.teachID || MainController.instance is null)
+            return;
+
+        getNewData();
+        if (waitsAt is null && LocalRoleCreater.HasErrand)
+            Advance(SLGTutorialStep.Curr_MiddleBtn, NoJump);
     }
 
     void Step(int nextType, int jump)
