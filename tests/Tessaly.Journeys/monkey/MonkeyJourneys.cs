@@ -44,6 +44,21 @@ public sealed class MonkeyJourneys
         if (int.TryParse(Environment.GetEnvironmentVariable("MONKEY_ROUND"), out var round))
             seed += 8 * round;
 
+        var actions = int.TryParse(Environment.GetEnvironmentVariable("MONKEY_ACTIONS"), out var wanted) ? wanted : ShortRound;
+        PlayASeed(seed, isVeteran, isSecondEdition, cutsLinks ? CutOddsWanted : null, actions);
+    }
+
+    /// <summary>
+    /// Seeds of longer rounds that once broke the game, each played as far as just past where it broke: after cuts, a talk
+    /// opened on the step of a flight that a later answer moved on, and the tutorial's overlay shut the talk's button away.
+    /// </summary>
+    [Journey]
+    [InlineData(781, false, false, 3, 3600)]
+    public void Seeds_that_once_broke_the_game_play_through(int seed, bool isVeteran, bool isSecondEdition, int? cutOdds, int actions) =>
+        PlayASeed(seed, isVeteran, isSecondEdition, cutOdds, actions);
+
+    static void PlayASeed(int seed, bool isVeteran, bool isSecondEdition, int? cutOdds, int actions)
+    {
         using var game = Game.Start(new GameOptions
         {
             Player = isVeteran ? PlayerStart.Veteran : PlayerStart.Newcomer,
@@ -52,10 +67,10 @@ public sealed class MonkeyJourneys
             Edition = isSecondEdition ? GameOptions.SecondEdition : null,
             Seed = seed,
         });
-        var monkey = new Monkey(game, seed, cutsLinks ? CutOddsWanted : null);
+        var monkey = new Monkey(game, seed, cutOdds);
         try
         {
-            Play(game, monkey, seed);
+            Play(game, monkey, seed, actions);
         }
         finally
         {
@@ -285,9 +300,33 @@ public sealed class MonkeyJourneys
         Assert.Contains(game.Logged, entry => entry.Message.StartsWith("Monkey found the holdings"));
     }
 
-    static void Play(Game game, Monkey monkey, int seed)
+    /// <summary>
+    /// A monkey that made a visitor's account and stopped on the cover, with the day's announcements over its button, enters
+    /// with that account at the end: past the announcements, through its tale, and on to its hero.
+    /// </summary>
+    [Journey]
+    public void The_end_enters_with_an_account_that_the_monkey_made_and_never_played()
     {
-        var actions = int.TryParse(Environment.GetEnvironmentVariable("MONKEY_ACTIONS"), out var wanted) ? wanted : ShortRound;
+        using var game = Game.Start().Tap("btnVisitor").WaitForView("Account.Start");
+        Cover.instance!.OnClickNotice();
+        game.WaitFor("Notice");
+        AssertClientAgreesWithServer(game);
+        Assert.NotEqual(0, DataPort.user.data.roleId);
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("Monkey found the holdings"));
+    }
+
+    /// <summary>A monkey whose last back key asked whether to leave the game, over the choice of heroes, stays and chooses.</summary>
+    [Journey]
+    public void The_end_stays_in_the_game_when_the_last_back_key_asked_to_leave_it()
+    {
+        using var game = Game.Start().Tap("btnVisitor").EnterZone().Tap("btnSkip").WaitFor("ChooseRole", seconds: 40).Wait(4);
+        game.Back().WaitFor("TipExitGame");
+        AssertClientAgreesWithServer(game);
+        Assert.NotEqual(0, DataPort.user.data.roleId);
+    }
+
+    static void Play(Game game, Monkey monkey, int seed, int actions)
+    {
         Run(game, monkey, actions);
         Log.Info($"Monkey reached {monkey.Reached.Count} views: {string.Join(", ", monkey.Reached.Order())}");
 

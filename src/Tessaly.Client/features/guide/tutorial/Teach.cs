@@ -113,7 +113,8 @@ public sealed partial class Teach : Image, IPressTarget
     /// step that the event belongs to, and stand with no hole over the talk that the walk opens. When the landing has
     /// already set the character off to the main mission, the script hears of that walk as the mission button would have
     /// told it: else it would wait on the button through the walk, and the talk at its end would move it on only to the
-    /// walk's own step, which has no hole and which nothing ends while the talk stands.
+    /// walk's own step, which has no hole and which nothing ends while the talk stands. When the walk has already opened the
+    /// talk, the script hears of the talk as well, as it would have told it.
     /// </summary>
     void TakeUpMovedStep(User user)
     {
@@ -121,8 +122,13 @@ public sealed partial class Teach : Image, IPressTarget
             return;
 
         getNewData();
-        if (waitsAt is null && LocalRoleCreater.HasErrand)
+        if (waitsAt is not null)
+            return;
+
+        if (LocalRoleCreater.HasErrand || NpcTalkV2.isOpenIng)
             Advance(SLGTutorialStep.Curr_MiddleBtn, NoJump);
+        if (NpcTalkV2.isOpenIng)
+            Advance(SLGTutorialStep.Curr_NpcTalk, NoJump);
     }
 
     void Step(int nextType, int jump)
