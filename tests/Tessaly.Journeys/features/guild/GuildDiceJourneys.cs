@@ -22,6 +22,16 @@ public sealed class GuildDiceJourneys
     }
 
     [Journey]
+    public void After_a_free_roll_the_counts_read_the_rolls_left_beside_the_days_free_rolls()
+    {
+        using var game = AtTable().Tap("GameGuess/Skip").Tap("GameGuess/btnHigh");
+        game.WaitFor(() => UIViewManager.FindPanel("GameGuessSucceed") is not null || UIViewManager.FindPanel("GameGuessLose") is not null)
+            .Wait(0.5f).TapText("OK").Wait(1).Portray("guild-dice-after-a-free-roll");
+        Assert.Equal("Rolls left: 4", game.TextOf("GameGuess/Counts/Left"));
+        Assert.EndsWith("Free rolls a day: 5", game.TextOf("GameGuess/Counts/Streak"));
+    }
+
+    [Journey]
     public void A_member_who_skips_the_roll_sees_the_dice_land_at_once_and_buys_one_more_roll()
     {
         using var game = AtTable();
