@@ -92,6 +92,26 @@ public sealed class GuildWorshipJourneys
         Assert.False(game.Sees("Manito"));
     }
 
+    [Journey]
+    [InlineData(false, "en")]
+    [InlineData(true, "zh-TW")]
+    public void No_figure_of_the_board_reaches_over_anothers_name_and_power(bool isSecondEdition, string language)
+    {
+        using var game = InTown(isSecondEdition, language);
+        game.Tap("Guild_Click").WaitForView("GuildMain");
+        OpenBoard(game).Portray($"guild-worship-places-{language}");
+
+        var places = Enumerable.Range(0, 5).Select(place => game.Find($"Manito/Place{place}")).ToList();
+        var reaches = from place in places
+                      from other in places
+                      where other != place
+                      let plate = place.Find("Plate")!.Require<Box>().ScreenRect
+                      let pixels = game.PixelsDrawnBy(other.Find("Figure")!, plate)
+                      where pixels > 0
+                      select $"{other.Name}'s figure covers {pixels} pixels of {place.Name}'s plate";
+        Assert.Empty(reaches);
+    }
+
     static bool IsUnder(SceneObject item, SceneObject container) =>
         item.Parent is { } parent && (parent == container || IsUnder(parent, container));
 
