@@ -145,6 +145,25 @@ public sealed class WaveJourneys
     }
 
     [Journey]
+    public void A_tower_fight_resumed_in_its_first_wave_brings_on_the_parts_of_that_wave_still_to_come()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        var floor = Battle(Wave(Foe(), Foe("\"delay\":3"), Foe("\"delay\":6")), Wave(Foe()));
+        const string saved = """#{"wave":0,"enemys":[{"aid":0,"part":0,"eid":2004,"hp":0.5}]}""";
+        game.Enter(new FightStartTower(Team, saved, 0).Against(floor));
+        Assert.Equal((0, 0, 1), (FightWaveManager.I.curWave, FightWaveManager.I.curPart, Foes.RoleList.Count));
+
+        Fell(Foes);
+        game.WaitFor(() => FightWaveManager.I.curPart == 1).Wait(1);
+        Assert.Equal((0, 1), (FightWaveManager.I.curWave, Foes.RoleList.Count(unit => !unit.IsDie)));
+        game.Wait(3);
+        Assert.Equal((2, 2), (FightWaveManager.I.curPart, Foes.RoleList.Count(unit => !unit.IsDie)));
+
+        game.Defeat(() => Foes);
+        Assert.Equal((true, 1 + 1 + 1 + 1), (GameInfo.isWin, GameInfo.listEnemyDie.Count));
+    }
+
+    [Journey]
     public void A_ladder_reserve_steps_in_before_the_fight_is_won()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);

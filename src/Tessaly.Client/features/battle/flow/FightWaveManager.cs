@@ -41,14 +41,16 @@ public sealed class FightWaveManager : BaseISingleton<FightWaveManager>
         ];
     }
 
-    /// <summary>Sets where a battle starts. The first wave is placed whole at the start, so none of its parts is left.</summary>
+    /// <summary>Sets the part at which the sequencer stands when a battle starts; the part after it comes next.</summary>
     public void InitWavePart(int wave, int part)
     {
         CancelCall(Next);
         (isBossDie, isAnnouncing) = (false, false);
-        curWave = wave;
-        curPart = wave == 0 && fightRoleWave is [var first, ..] ? Math.Max(0, first.Count - 1) : part;
+        (curWave, curPart) = (wave, part);
     }
+
+    /// <summary>A fresh battle places its first wave whole, so the sequencer stands at that wave's last part.</summary>
+    public void InitFirstWavePlaced() => InitWavePart(0, Math.Max(0, (fightRoleWave.FirstOrDefault()?.Count ?? 0) - 1));
 
     public FightRoleWave? GetPartData(int wave, int part)
     {

@@ -56,7 +56,11 @@ public sealed partial class State_InGame_NormalBattle : State<InGameManager>
 
     IEnumerable<Wait> EndLoading()
     {
-        Owner.waveManager.InitWavePart(Tower?.wave ?? 0, Tower?.part ?? 0);
+        // A resumed tower fight has placed only what its last try left standing, so the saved wave's later parts are still to come.
+        if (Tower is { isNew: false } tower)
+            Owner.waveManager.InitWavePart(tower.wave, tower.part);
+        else
+            Owner.waveManager.InitFirstWavePlaced();
         if (Fight.isPve)
             FightCopyTopUI.Current?.ViewInfo();
         FightSoundManager.PlayBgm(true);
