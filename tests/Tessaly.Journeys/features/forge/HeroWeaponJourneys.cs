@@ -218,6 +218,25 @@ public sealed class HeroWeaponJourneys
     }
 
     [Journey]
+    [InlineData("en"), InlineData("zh-CN"), InlineData("zh-TW")]
+    public void A_weapon_tip_shows_both_skills_whole_from_the_first_frame(string language)
+    {
+        using var game = Smithy.Veteran(language: language);
+        game.OpenWeaponTab().Tap("HeroUp.EquipPet/Info/CommonCell").WaitForView("TipEquipPet").Wait(1)
+            .Picture($"weapon-tip-skills-{language}");
+        var weapon = Heroics.Hero(Smithy.Bramble).UserEquipPet!;
+        var skills = EquipPetWeaponAllInfo.Lines(weapon).Skills;
+        Assert.Equal(2, skills.Count);
+        foreach (var (index, line) in skills.Index())
+        {
+            var (skill, text) = (game.Find<RollText>($"TipEquipPet/Skill{index}"), game.Find<Text>($"TipEquipPet/Skill{index}/Text"));
+            Assert.Equal(line, text.Value);
+            Assert.False(skill.IsMovable, $"\"{line}\" is {text.PreferredWidth:0} wide, wider than its line of {skill.Object.Box.Width:0}, "
+                + "and has to roll in from the right.");
+        }
+    }
+
+    [Journey]
     public void Short_of_materials_a_weapon_is_neither_strengthened_nor_washed_and_washing_offers_to_buy_the_oil()
     {
         using var game = Smithy.Veteran();

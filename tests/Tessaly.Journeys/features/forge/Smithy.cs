@@ -9,8 +9,8 @@ static class Smithy
 {
     public const int Bramble = Heroics.Bramble, WeaponTab = 5;
 
-    public static Game Veteran(string? edition = null) =>
-        Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition }).ShowCity();
+    public static Game Veteran(string? edition = null, string language = "en") =>
+        Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition }).ShowCity();
 
     public static Game OpenWeaponTab(this Game game, int pid = Bramble) =>
         game.OpenHero(pid, WeaponTab).WaitFor("HeroUp.EquipPet/Info").Wait(0.5f);
