@@ -118,12 +118,12 @@ public sealed class WorldBossCommands : Handler
     {
         var today = Today;
         Require(today.Fighting != 0 && today.Fighting == fid, "That fight is over.");
+        Require(Damage.TryRead(hurt, out var damage), "That damage cannot be counted.");
         today.Fighting = 0;
-        var damage = (long)Math.Max(0, double.TryParse(hurt, System.Globalization.CultureInfo.InvariantCulture, out var dealt) ? dealt : 0);
         if (fid == Player.Uid)
         {
             today.Times++;
-            today.Total += damage;
+            today.Total = Damage.Add(today.Total, damage);
             User.SetRed(RedFlag.WorldBossNum, today.Times < Boss.Times);
 
             // The result screen shows the new total and the place that it earns.
@@ -204,12 +204,12 @@ public sealed class WorldBossCommands : Handler
     void Helped(int helper, long damage)
     {
         var today = Today;
-        today.Total += damage;
+        today.Total = Damage.Add(today.Total, damage);
         Player.Add(new BossHelp { Fid = helper, Hurt = damage, Datetime = Now });
         User.SetRed(RedFlag.WorldBossAccept, true);
         var index = today.Fid.IndexOf(helper);
         if (index >= 0)
-            today.Hurt[index] += damage;
+            today.Hurt[index] = Damage.Add(today.Hurt[index], damage);
         else
             (today.Fid, today.Hurt) = ([.. today.Fid, helper], [.. today.Hurt, damage]);
     }

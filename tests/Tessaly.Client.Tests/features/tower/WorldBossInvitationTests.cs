@@ -1,7 +1,42 @@
+using Tessaly.Sandbox;
+
 namespace Tessaly.Client.Tests;
 
 public sealed class WorldBossInvitationTests : SandboxTest
 {
+    /// <summary>What a friend does for the player adds to a total that stays at the largest it holds rather than wrap round.</summary>
+    [Fact]
+    public void A_friends_help_leaves_a_total_at_the_largest_it_holds_where_it_is()
+    {
+        var (inviter, friend) = Friends();
+        LogIn(friend);
+        Send("WorldBoss.init");
+        LogIn(inviter);
+        Send("WorldBoss.accept_self");
+        Send("WorldBoss.endfight", new() { ["uid"] = inviter.Uid, ["fid"] = inviter.Uid, ["hurt"] = $"{long.MaxValue}" });
+        Send("WorldBoss.invite", new() { ["fid"] = $"{friend.Uid}" });
+
+        LogIn(friend);
+        Send("WorldBoss.accept", new() { ["fid"] = inviter.Uid });
+        Send("WorldBoss.endfight", new() { ["uid"] = friend.Uid, ["fid"] = inviter.Uid, ["hurt"] = "5" });
+
+        Assert.Equal(long.MaxValue, Server.With(inviter.Uid, player => player.One<BossDay>().Total));
+    }
+
+    (Credentials Inviter, Credentials Friend) Friends()
+    {
+        var (inviter, friend) = (Server.CreateAccount(PlayerStart.Veteran), Server.CreateAccount(PlayerStart.Veteran));
+        Server.Run(world =>
+        {
+            foreach (var (one, other) in new[] { (inviter.Uid, friend.Uid), (friend.Uid, inviter.Uid) })
+            {
+                var state = world.Player(one).One<SocialState>();
+                state.Fids = [.. state.Fids, other];
+            }
+        });
+        return (inviter, friend);
+    }
+
     [Fact]
     public void An_invitation_once_fought_is_named_when_looked_at_again_so_that_the_list_can_drop_it()
     {
@@ -43,7 +78,7 @@ public sealed class WorldBossInvitationTests : SandboxTest
     {
         LogIn();
         Assert.NotEqual(0, DataPort.user.data.gid);
-        var friends = OnServer(player => player.One<Tessaly.Sandbox.SocialState>().Fids.ToList());
+        var friends = OnServer(player => player.One<SocialState>().Fids.ToList());
 
         Send("WorldBoss.invite_once", new() { ["type"] = 0 });
         Send("WorldBoss.init");

@@ -103,8 +103,8 @@ public sealed class GuildBosses : Handler
         Require(!IsSettling(), "The boss is being settled just now. Come back in a few minutes.");
         var day = Today();
         Require(day.Num > 0, "You have no challenges left today.");
-        var damage = (long)Math.Max(0, double.Parse(num, System.Globalization.CultureInfo.InvariantCulture));
-        (day.Num, day.Count) = (day.Num - 1, day.Count + damage);
+        Require(Damage.TryRead(num, out var damage), "That damage cannot be counted.");
+        (day.Num, day.Count) = (day.Num - 1, Damage.Add(day.Count, damage));
         if (Guilds.Row(Player) is { } me)
             me.Active[GuildActivity]++;
 
@@ -187,7 +187,7 @@ public sealed class GuildBosses : Handler
 
     long Hurt(Guild guild) => guild.Createuid < 0
         ? guild.Lv * BotDamagePerLevel * guild.Num
-        : guild.Members.Sum(uid => Today(World.Player(uid)).Count);
+        : Damage.Sum(guild.Members.Select(uid => Today(World.Player(uid)).Count));
 
     static MemberRow Row(Player member, GuildBossDay day, int rank) => new(member.User.Gid, member.Uid, member.User.Name, member.User.Lv,
         member.User.Fight, member.User.Vip, $"{day.Count}", day.Num, rank, string.Join(',', day.Challenge), day.Reminded ? 1 : 0);

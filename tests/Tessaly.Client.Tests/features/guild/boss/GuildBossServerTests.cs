@@ -11,7 +11,7 @@ public sealed class GuildBossServerTests : SandboxTest
     public void A_fight_spends_a_challenge_and_its_damage_ranks_the_member_until_the_day_ends()
     {
         Send("GuildBoss.config");
-        var reply = Send("GuildBoss.fightEnd", new() { ["num"] = "1234.6", ["atkMax"] = 90 });
+        var reply = Send("GuildBoss.fightEnd", new() { ["num"] = "1234", ["atkMax"] = 90 });
 
         Assert.Equal((1, "1234", GuildBosses.Challenges - 1), (reply["rank"].ToInt(), DataPort.guild.userGuildBoss?.count, DataPort.guild.userGuildBoss?.num));
         Send("GuildBoss.fightEnd", new() { ["num"] = "10", ["atkMax"] = 90 });
@@ -21,6 +21,46 @@ public sealed class GuildBossServerTests : SandboxTest
         Clock.Advance(TimeSpan.FromDays(1));
         Send("GuildBoss.config");
         Assert.Equal(("0", GuildBosses.Challenges), (DataPort.guild.userGuildBoss?.count, DataPort.guild.userGuildBoss?.num));
+    }
+
+    /// <summary>The client writes a fight's damage as a plain whole number; nothing else is counted, nor spends a challenge.</summary>
+    [Theory]
+    [InlineData("1e300")]
+    [InlineData("Infinity")]
+    [InlineData("NaN")]
+    [InlineData("-9223372036854775809")]
+    [InlineData("1234.6")]
+    [InlineData("9223372036854775808")]
+    [InlineData("")]
+    public void A_damage_claim_that_is_no_whole_number_a_count_holds_is_refused(string claim)
+    {
+        Send("GuildBoss.config");
+
+        Assert.Equal("That damage cannot be counted.", Refused("GuildBoss.fightEnd", new() { ["num"] = claim, ["atkMax"] = 90 }));
+        Send("GuildBoss.config");
+        Assert.Equal(("0", GuildBosses.Challenges), (DataPort.guild.userGuildBoss?.count, DataPort.guild.userGuildBoss?.num));
+    }
+
+    [Fact]
+    public void Counts_at_the_largest_they_hold_stay_there_and_the_rankings_still_add_them_up()
+    {
+        var largest = $"{long.MaxValue}";
+        var other = Send("GuildBoss.config")["guildbosslist"].Rows.First(row => row.Int("uid") != DataPort.user.data.uid).Int("uid");
+        Server.Run(world =>
+        {
+            var day = world.Player(other).One<GuildBossDay>();
+            (day.Day, day.Count) = (world.DayZero, 10);
+        });
+
+        Send("GuildBoss.fightEnd", new() { ["num"] = largest, ["atkMax"] = 90 });
+        Send("GuildBoss.fightEnd", new() { ["num"] = "5", ["atkMax"] = 90 });
+
+        Assert.Equal(largest, DataPort.guild.userGuildBoss?.count);
+        Assert.Equal(largest, Send("GuildBoss.GetRank", new() { ["type"] = 0 }).Text("guildHurt"));
+        var guilds = Send("GuildBoss.GetRank", new() { ["type"] = 1 })["guildbosslist"].Rows;
+        Assert.Equal(largest, guilds.First(row => row.Int("gid") == DataPort.user.data.gid).Text("count"));
+        var likedGuilds = Send("NewRank.init")["rankList"].Rows.ElementAt(1).Rows;
+        Assert.Equal(largest, likedGuilds.First().Text("count"));
     }
 
     [Fact]

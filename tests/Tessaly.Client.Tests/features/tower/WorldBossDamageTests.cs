@@ -1,0 +1,50 @@
+using Tessaly.Sandbox;
+
+namespace Tessaly.Client.Tests;
+
+/// <summary>The damage that the world boss's fight ends claim, as the sandbox counts it.</summary>
+public sealed class WorldBossDamageTests : SandboxTest
+{
+    public WorldBossDamageTests()
+    {
+        LogIn();
+        Send("WorldBoss.init");
+    }
+
+    long Total => OnServer(player => player.One<BossDay>().Total);
+
+    /// <summary>The client writes a fight's damage as a plain whole number; nothing else is counted, nor ends the fight.</summary>
+    [Theory]
+    [InlineData("1e300")]
+    [InlineData("Infinity")]
+    [InlineData("-9223372036854775809")]
+    [InlineData("12.5")]
+    [InlineData("9223372036854775808")]
+    public void A_claim_that_is_no_whole_number_a_total_holds_is_refused_and_the_fight_stays_open(string claim)
+    {
+        Send("WorldBoss.accept_self");
+
+        Assert.Equal("That damage cannot be counted.", Refused("WorldBoss.endfight", End(claim)));
+        Send("WorldBoss.endfight", End("1200"));
+        Assert.Equal((1200, 1), (Total, OnServer(player => player.One<BossDay>().Times)));
+    }
+
+    [Fact]
+    public void Less_than_nothing_counts_as_nothing_and_a_total_at_the_largest_it_holds_stays_there()
+    {
+        Send("WorldBoss.accept_self");
+        Send("WorldBoss.endfight", End("-5"));
+        Assert.Equal(0, Total);
+
+        foreach (var claim in new[] { $"{long.MaxValue}", "5" })
+        {
+            Send("WorldBoss.accept_self");
+            Send("WorldBoss.endfight", End(claim));
+        }
+
+        Assert.Equal(long.MaxValue, Total);
+        Assert.Equal($"{long.MaxValue}", DataPort.worldBoss.userWorldBossRank?.total);
+    }
+
+    JsonValue End(string hurt) => new() { ["uid"] = DataPort.user.data.uid, ["fid"] = DataPort.user.data.uid, ["hurt"] = hurt };
+}
