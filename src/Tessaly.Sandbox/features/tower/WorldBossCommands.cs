@@ -57,7 +57,9 @@ public sealed class WorldBossCommands : Handler
             (today.Day, today.Times, today.Invite, today.Total, today.Fid, today.Hurt) = ((int)(Now / Day), 0, 0, 0, [], []);
             Player.RemoveAll<BossHelp>();
             Player.RemoveAll<BossInvitation>(invitation => invitation.Lapsed);
-            foreach (var invitation in Player.All<BossInvitation>())
+
+            // Friends may have asked already today, before the player's first look at the boss began the player's day.
+            foreach (var invitation in Player.All<BossInvitation>().Where(invitation => invitation.Datetime / Day < today.Day))
                 invitation.Lapsed = true;
             if (Bots.FirstOrDefault() is { } asker)
                 Invited(Player, asker.Uid);

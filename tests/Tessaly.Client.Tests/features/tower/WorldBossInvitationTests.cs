@@ -4,6 +4,30 @@ namespace Tessaly.Client.Tests;
 
 public sealed class WorldBossInvitationTests : SandboxTest
 {
+    /// <summary>
+    /// An invitation belongs to the day on which it was sent: the friend's first look at the boss that day, which begins the
+    /// friend's own day, leaves it standing, and only the next day's lapses it.
+    /// </summary>
+    [Fact]
+    public void An_invitation_sent_today_stands_at_the_friends_first_command_of_the_day_and_lapses_the_day_after()
+    {
+        var (inviter, friend) = Friends();
+        LogIn(inviter);
+        Send("WorldBoss.invite", new() { ["fid"] = $"{friend.Uid}" });
+
+        LogIn(friend);
+        Send("WorldBoss.accept", new() { ["fid"] = inviter.Uid });
+        Send("WorldBoss.endfight", new() { ["uid"] = friend.Uid, ["fid"] = inviter.Uid, ["hurt"] = "1200" });
+        Assert.Equal(1200, Server.With(inviter.Uid, player => player.One<BossDay>().Total));
+
+        Clock.Advance(TimeSpan.FromDays(1));
+        LogIn(inviter);
+        Send("WorldBoss.invite", new() { ["fid"] = $"{friend.Uid}" });
+        Clock.Advance(TimeSpan.FromDays(1));
+        LogIn(friend);
+        Assert.Equal("That invitation has lapsed.", Refused("WorldBoss.accept", new() { ["fid"] = inviter.Uid }));
+    }
+
     /// <summary>What a friend does for the player adds to a total that stays at the largest it holds rather than wrap round.</summary>
     [Fact]
     public void A_friends_help_leaves_a_total_at_the_largest_it_holds_where_it_is()
