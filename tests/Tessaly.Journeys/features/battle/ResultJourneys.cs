@@ -168,6 +168,28 @@ public sealed class ResultJourneys
     }
 
     /// <summary>
+    /// The won team stands around a middle that is half a step off when the side and its fallen are even in number, the
+    /// summoned that stand aside counted: three heroes with the last summoned stand as three do.
+    /// </summary>
+    [Journey, InlineData(false, new[] { 0, -2.2f }), InlineData(true, new[] { 0, -2.2f })]
+    public void The_team_lines_up_for_the_result_with_its_summoned_counted(bool oneFalls, float[] places)
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Enter(new FightStartCommon { id = 1031, pets = [.. Team.Take(3)] }.Against());
+        var side = GameInfo.SelfSideStageObjects;
+        var summoned = side.RoleList[^1];
+        summoned.Data.isCall = true;
+        if (oneFalls)
+            side.RoleList[1].FightDeath();
+
+        game.Defeat(() => GameInfo.OpponentStageObjects).WaitFor(() => GameInfo.curProcessType == FightProcessType.Result).Step();
+        var lined = side.All.Concat(GameInfo.listRoleDie).Where(unit => unit != summoned).Select(unit => unit.Object.Position.X);
+        Assert.Equal(places, lined, (expected, actual) => Math.Abs(expected - actual) < 0.001f);
+        Assert.Equal(-1000, summoned.Object.Position.X);
+        game.Wait(3).Picture(oneFalls ? "result-line-up-one-fallen" : "result-line-up");
+    }
+
+    /// <summary>
     /// The tips that follow the tutorial's second fight, the feature that it opens and the rise of power, leave the spoils and
     /// the title of the won fight readable beneath them.
     /// </summary>

@@ -10,9 +10,12 @@ public sealed partial class FightEndManager
     static List<RoleBase> Team =>
         [.. GameInfo.SelfSideStageObjects.All.Concat(GameInfo.listRoleDie).Where(unit => unit.IsAlive() && !unit.Data.isCall)];
 
-    /// <summary>Where the unit of an index stands in a line of so many: from the middle, to the left and right in turn.</summary>
-    public static float PlaceInLine(int index, int count) =>
-        (count % 2 == 0 ? Spacing / 2 : 0) + (index + 1) / 2 * Spacing * (index % 2 == 0 ? 1 : -1);
+    /// <summary>
+    /// Where the unit of an index stands: from the middle, to the left and right in turn. The middle is half a step off when the
+    /// side and its fallen count an even number; the summoned still on the side count, though they stand aside.
+    /// </summary>
+    public static float PlaceInLine(int index, int counted) =>
+        (counted % 2 == 0 ? Spacing / 2 : 0) + (index + 1) / 2 * Spacing * (index % 2 == 0 ? 1 : -1);
 
     static void ExpShow() => Team.ForEach(unit => unit.AddExp());
 
@@ -74,9 +77,9 @@ public sealed partial class FightEndManager
         if (GameInfo.fightSType.isChangePlay)
             GatherTagTeam(GameInfo.SelfSideStageObjects);
 
-        var line = Team.FindAll(unit => !unit.Data.isBackUp);
-        foreach (var (index, unit) in line.Index())
-            Pose(unit, win ? WinPose : LosePose, new(PlaceInLine(index, line.Count), 0, unit.Object.Position.Z));
+        var counted = GameInfo.SelfSideStageObjects.All.Count + GameInfo.listRoleDie.Count;
+        foreach (var (index, unit) in Team.FindAll(unit => !unit.Data.isBackUp).Index())
+            Pose(unit, win ? WinPose : LosePose, new(PlaceInLine(index, counted), 0, unit.Object.Position.Z));
 
         if (FightChangeManage.listBeforeChange.Count > 0)
             Run(RecoveryChangeRole());
