@@ -156,6 +156,17 @@ public sealed class MonsterCardJourneys
         Assert.All(rows, row => Assert.InRange(row.Text!.PreferredHeight, row.Cell.Box.Height - Line, row.Cell.Box.Height));
     }
 
+    /// <summary>The stats that a group gives next follow "Next level" with one colon, not with a second one of their own.</summary>
+    [Journey, InlineData("zh-TW"), InlineData("zh-CN")]
+    public void A_group_s_next_level_reads_as_one_line_in_the_second_edition(string language)
+    {
+        using var game = Heroics.InTown(isSecondEdition: true, language);
+        game.Tap("BtnMenu_Click").Tap("btnMonsterCard_Click").WaitForView("MonsterCard").Wait(1).Portray($"cards-next-level-{language}");
+        var next = Groups().Select(cell => cell.Object.Find("Gives")!.Get<Text>()!.Value).Where(line => line != "").ToList();
+        Assert.NotEmpty(next);
+        Assert.All(next, line => Assert.Single(line, '：'));
+    }
+
     static Game OpenCodex(bool isSecondEdition = false, Action<Player>? change = null)
     {
         var game = Heroics.InTown(isSecondEdition);
