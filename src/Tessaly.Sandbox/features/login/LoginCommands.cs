@@ -18,9 +18,8 @@ public sealed class LoginCommands : Handler
         {
             Require(User.MainRoles.Contains(roleId), "That role cannot be chosen.");
             Require(!string.IsNullOrWhiteSpace(name), "The role needs a name.");
-            // Chat messages describe their sender in parts separated by commas.
-            Require(!name.Contains(','), "A name cannot hold a comma.");
-            Player.Start(name, roleId);
+            Use<RoleNames>().RequireFirstName(name.Trim());
+            Player.Start(name.Trim(), roleId);
         }
 
         Player.LogIn();

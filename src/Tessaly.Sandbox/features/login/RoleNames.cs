@@ -46,12 +46,29 @@ public sealed class RoleNames : Handler
         Player.Raise(new Renamed(name));
     }
 
-    Failure? Judge(string name, bool isFree) => name switch
+    /// <summary>
+    /// Refuses a new role's name that no player could rename a role to. It is not checked against the names chosen: every
+    /// role begins under its career's name, which a player may also have chosen, and that must not shut the newcomers out.
+    /// </summary>
+    internal void RequireFirstName(string name)
+    {
+        var failure = Shape(name);
+        Require(failure is not Failure.BadLength, "That name is too short or too long.");
+        Require(failure is not Failure.Forbidden, "That name cannot be given.");
+    }
+
+    Failure? Judge(string name, bool isFree) => Shape(name) ?? name switch
+    {
+        _ when World.Shared.Find<ChosenName>(chosen => IsSame(chosen.Name, name)) is not null => Failure.Taken,
+        _ when !isFree && !Player.CanPay(Card) => Failure.NoCard,
+        _ => null,
+    };
+
+    /// <summary>What a name may be made of, whoever bears it.</summary>
+    Failure? Shape(string name) => name switch
     {
         _ when name.Sum(letter => char.IsAscii(letter) ? 1 : 2) is < 3 or > 20 => Failure.BadLength,
         _ when name.IndexOfAny(Reserved) >= 0 || Tables.All<ForbiddenWord>().Any(word => Holds(name, word)) => Failure.Forbidden,
-        _ when World.Shared.Find<ChosenName>(chosen => IsSame(chosen.Name, name)) is not null => Failure.Taken,
-        _ when !isFree && !Player.CanPay(Card) => Failure.NoCard,
         _ => null,
     };
 

@@ -30,6 +30,41 @@ public sealed class LoginTests : SandboxTest
         Assert.Equal(("Wren", 3000), (DataPort.user.data.name, DataPort.user.data.roleId));
     }
 
+    public static TheoryData<string, string> NamesThatRenamingRefuses => new()
+    {
+        { "<color=#ff0000>System</color>", "That name is too short or too long." },
+        { "<b>System</b>", "That name cannot be given." },
+        { "Wren,Boar", "That name cannot be given." },
+        { "Wren the Admin", "That name cannot be given." },
+        { "Wr", "That name is too short or too long." },
+        { "鹪", "That name is too short or too long." },
+        { "鹪鹩鹪鹩鹪鹩鹪鹩鹪鹩鹪", "That name is too short or too long." },
+        { new string('W', 5000), "That name is too short or too long." },
+    };
+
+    /// <summary>A role is created under the rules by which it could be renamed, so that no name gets in that a renaming refuses.</summary>
+    [Theory]
+    [MemberData(nameof(NamesThatRenamingRefuses))]
+    public void A_role_is_not_created_under_a_name_that_renaming_refuses(string name, string refusal)
+    {
+        LogIn(PlayerStart.NoRole);
+
+        Assert.Equal(refusal, Refused("Main.test", new() { ["name"] = name, ["roleId"] = 3000 }));
+        Assert.False(Server.With(UserVO.uid, player => player.HasRole));
+    }
+
+    [Fact]
+    public void A_careers_name_that_a_player_has_chosen_still_names_the_new_roles_of_that_career()
+    {
+        var career = Number2String.CAREER_NAME[0];
+        LogIn(PlayerStart.Newcomer);
+        Send("Main.ResetName", new() { ["isInit"] = 1, ["rename"] = career });
+
+        LogIn(PlayerStart.NoRole);
+        Send("Main.test", new() { ["name"] = career, ["roleId"] = 3000 });
+        Assert.Equal(career, DataPort.user.data.name);
+    }
+
     [Fact]
     public void Nobody_acts_under_a_wrong_key_or_for_another_player()
     {
