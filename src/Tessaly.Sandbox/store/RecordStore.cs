@@ -8,8 +8,8 @@ sealed record StoredRow(int Id, string? Json, string? Sent);
 
 /// <summary>
 /// The SQLite file of all records. Each row also keeps what its client was last sent, and so knows what is news. It holds
-/// hashes of passwords and keys, so only its owner may read it. A file that is no database, or a damaged one, is set aside
-/// beside it and a fresh one begun, so that the game still starts.
+/// hashes of passwords and keys, so only its owner may read it. A file that is no database, a damaged one, or another
+/// program's sound database, is set aside beside it and a fresh one begun, so that the game still starts.
 /// </summary>
 sealed class RecordStore : IDisposable
 {
@@ -19,6 +19,13 @@ sealed class RecordStore : IDisposable
     const int NotADatabase = 26, Corrupt = 11;
 
     static readonly string[] CompanionEndings = ["-wal", "-shm"];
+
+    // The columns of each table, in order, as the schema below makes them.
+    static readonly Dictionary<string, string[]> Layout = new()
+    {
+        ["records"] = ["owner", "kind", "id", "json", "sent"],
+        ["counters"] = ["kind", "last"],
+    };
 
     const string Schema = """
         pragma journal_mode = wal;
@@ -117,6 +124,11 @@ sealed class RecordStore : IDisposable
     {
         try
         {
+            if (OtherLayout() is { } other)
+            {
+                return other;
+            }
+
             Execute(Schema);
             var verdict = Query("pragma quick_check", row => row.GetString(0));
             return verdict is ["ok"] ? null : string.Join("; ", verdict);
@@ -125,6 +137,30 @@ sealed class RecordStore : IDisposable
         {
             return error.Message;
         }
+    }
+
+    /// <summary>
+    /// How a sound database differs from ours, before anything is written to it: one that holds tables but not our records,
+    /// or one of our tables with other columns, is somebody else's, and every command would fail on it.
+    /// </summary>
+    string? OtherLayout()
+    {
+        var tables = Query("select name from sqlite_master where type = 'table' order by name", row => row.GetString(0));
+        if (tables.Count > 0 && !tables.Contains("records"))
+        {
+            return $"it holds other tables: {string.Join(", ", tables)}";
+        }
+
+        foreach (var (table, columns) in Layout)
+        {
+            var found = Query("select name from pragma_table_info($0)", row => row.GetString(0), table);
+            if (found.Count > 0 && !found.SequenceEqual(columns))
+            {
+                return $"its table {table} has other columns: {string.Join(", ", found)}";
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Moves the file, with its journal, to a free name beside it, and answers that name.</summary>

@@ -155,6 +155,11 @@ public sealed partial class Game : IDisposable
         ClientApp.Prepare(DataFolder, surroundings.ClientSettings(), options.IsDeveloper);
         ChooseLanguage(options);
         ClientApp.Open();
+
+        // As the desktop tells it at its start; a restart finds the servers as they are.
+        if (ownsSurroundings && Server.DamagedPlayersSetAside is { } aside)
+            StartNotices.TellSavedGamesSetAside(Path.GetFileName(aside.Path));
+
         Arrival.SkipAnnouncement();
         if (!options.HasPackagedBundles)
             Package.Folder = Path.Combine(DataFolder, "no-package");

@@ -35,6 +35,12 @@ public sealed record GameOptions
     /// <summary>What the content server serves, instead of the built content.</summary>
     public string? ServedContent { get; init; }
 
+    /// <summary>
+    /// What the local servers find in their file of saved players as they start, which they then keep on disk as the
+    /// desktop's do; none keeps the players in memory.
+    /// </summary>
+    public byte[]? SavedPlayers { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>When the journey begins; by default on a Wednesday at noon.</summary>

@@ -16,6 +16,7 @@ sealed class Surroundings : IDisposable
         {
             ContentFolder = options.ServedContent ?? Package.DefaultFolder,
             Clock = Clock,
+            DataFolder = options.SavedPlayers is { } saved ? SavedPlayersFolder(saved) : null,
             Seed = options.Seed,
             GivesVeterans = options.GivesVeterans,
             Edition = Edition.Named(options.Edition),
@@ -47,6 +48,14 @@ sealed class Surroundings : IDisposable
     public List<string> ExpectedFaults { get; } = [];
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("tessaly-journey-").FullName;
+
+    /// <summary>The servers' own folder in the data folder, holding the given file of players.</summary>
+    string SavedPlayersFolder(byte[] saved)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(DataFolder, "sandbox")).FullName;
+        File.WriteAllBytes(Path.Combine(folder, "players.db"), saved);
+        return folder;
+    }
 
     public Settings ClientSettings()
     {

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Tessaly.Client.Core;
 using Tessaly.Client.UI;
 using Tessaly.Engine.Platform;
@@ -6,6 +7,8 @@ namespace Tessaly.Journeys;
 
 public sealed class StartUpJourneys
 {
+    const int SavedGamesSetAsideText = 190;
+
     [Journey]
     public void The_first_scene_puts_the_edition_in_force_and_offers_its_languages()
     {
@@ -32,6 +35,25 @@ public sealed class StartUpJourneys
         Assert.False(game.SeesText("were damaged"));
     }
 
+    /// <summary>
+    /// Another program's sound database where the local servers keep their players is set aside as a damaged file is: the
+    /// player is told so first, and a guest then plays on fresh saves.
+    /// </summary>
+    [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Another_programs_database_in_place_of_the_saves_is_set_aside_and_told(bool isSecondEdition)
+    {
+        using var game = Game.Start(OnSaves(AnotherProgramsDatabase(), isSecondEdition));
+        var notice = LanguageCoverData.GetCover(SavedGamesSetAsideText, "players.db.damaged");
+        game.WaitForText(notice).Picture($"another-database-set-aside-{(isSecondEdition ? "second" : "first")}");
+        Assert.Equal("players.db.damaged", Path.GetFileName(game.Server.DamagedPlayersSetAside?.Path));
+
+        game.Tap("TipSimple/btnCancel").WaitForView("Account.Init").Tap("btnVisitor").EnterZone();
+        Assert.False(game.SeesText(notice));
+        Assert.Equal("scene_open", Scenes.Active.Name);
+    }
+
     [Journey]
     public void The_exit_dialog_leaves_only_when_confirmed()
     {
@@ -44,5 +66,25 @@ public sealed class StartUpJourneys
         TipExitGameController.Show(question);
         game.Tap("btnEnter");
         Assert.True(App.IsQuitRequested);
+    }
+
+    static GameOptions OnSaves(byte[] saved, bool isSecondEdition) =>
+        new() { SavedPlayers = saved, Edition = isSecondEdition ? GameOptions.SecondEdition : null };
+
+    /// <summary>A sound SQLite file that some other program made, with a table of our name and its own columns.</summary>
+    static byte[] AnotherProgramsDatabase()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"another-{Guid.NewGuid():N}.db");
+        using (var database = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            database.Open();
+            using var command = database.CreateCommand();
+            command.CommandText = "create table records (a, b); insert into records values (1, 2)";
+            command.ExecuteNonQuery();
+        }
+
+        var bytes = File.ReadAllBytes(path);
+        File.Delete(path);
+        return bytes;
     }
 }

@@ -15,6 +15,8 @@ public sealed class SavedPlayersTests : SandboxTest, IDisposable
     [Theory]
     [InlineData("no database")]
     [InlineData("cut short")]
+    [InlineData("create table records (a, b)")]
+    [InlineData("create table notes (owner, text)")]
     public void A_damaged_file_is_set_aside_and_a_fresh_one_begun(string damage)
     {
         using (var first = SandboxHost.Start(InFolder))
@@ -25,8 +27,7 @@ public sealed class SavedPlayersTests : SandboxTest, IDisposable
         }
 
         SqliteConnection.ClearAllPools();
-        var whole = File.ReadAllBytes(SavedPlayers);
-        File.WriteAllBytes(SavedPlayers, damage == "no database" ? "a letter, not a database"u8.ToArray() : whole[..(whole.Length / 2)]);
+        Damage(damage);
         var damaged = File.ReadAllBytes(SavedPlayers);
 
         using var second = SandboxHost.Start(InFolder);
@@ -72,6 +73,32 @@ public sealed class SavedPlayersTests : SandboxTest, IDisposable
         base.Dispose();
         SqliteConnection.ClearAllPools();
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>Spoils the file as a failing disk would, or puts another program's sound database in its place.</summary>
+    void Damage(string how)
+    {
+        var whole = File.ReadAllBytes(SavedPlayers);
+        switch (how)
+        {
+            case "no database":
+                File.WriteAllBytes(SavedPlayers, "a letter, not a database"u8.ToArray());
+                break;
+            case "cut short":
+                File.WriteAllBytes(SavedPlayers, whole[..(whole.Length / 2)]);
+                break;
+            default:
+                File.Delete(SavedPlayers);
+                using (var other = Open())
+                using (var command = other.CreateCommand())
+                {
+                    command.CommandText = $"{how}; insert into {how.Split(' ')[2]} values (1, 2)";
+                    command.ExecuteNonQuery();
+                }
+
+                SqliteConnection.ClearAllPools();
+                break;
+        }
     }
 
     static Credentials Make(SandboxHost server) => server.CreateAccount(PlayerStart.Veteran);
