@@ -2,6 +2,8 @@ using Microsoft.Data.Sqlite;
 using Tessaly.Client.Core;
 using Tessaly.Client.UI;
 using Tessaly.Engine.Platform;
+using Tessaly.Sandbox;
+using Tessaly.Testing;
 
 namespace Tessaly.Journeys;
 
@@ -52,6 +54,29 @@ public sealed class StartUpJourneys
         game.Tap("TipSimple/btnCancel").WaitForView("Account.Init").Tap("btnVisitor").EnterZone();
         Assert.False(game.SeesText(notice));
         Assert.Equal("scene_open", Scenes.Active.Name);
+    }
+
+    /// <summary>
+    /// The last run's login belonged to saves that were set aside: the player reads why first, and is then asked to log in,
+    /// without being told of a session that this run never began.
+    /// </summary>
+    [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_login_kept_from_saves_set_aside_leads_past_the_notice_to_the_form(bool isSecondEdition)
+    {
+        using var game = Game.Start(OnSaves("a letter, not a database"u8.ToArray(), isSecondEdition));
+        var edition = isSecondEdition ? "second" : "first";
+        Arrival.RememberLogin(new Credentials("4242", "the key of an account that went with the damaged saves", 0));
+        var notice = LanguageCoverData.GetCover(SavedGamesSetAsideText, "players.db.damaged");
+        game.WaitForText(notice).Wait(5).Picture($"saves-set-aside-over-a-kept-login-{edition}");
+        var language = (Tongue)(int)VersionInit.Profile.languageType;
+        var sessionEnded = Words.In("Your session has ended. Please log in again.", language);
+        Assert.False(game.SeesText(sessionEnded));
+
+        game.Tap("TipSimple/btnCancel").WaitForView("Account.Init").Wait(5).Picture($"login-after-the-notice-{edition}");
+        Assert.False(game.SeesText(sessionEnded));
+        Assert.Empty(ProtectedStore.Get(Func.GetGamePrefsSessionKey()));
     }
 
     [Journey]

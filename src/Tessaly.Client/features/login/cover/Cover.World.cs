@@ -183,6 +183,10 @@ public sealed partial class Cover
 
     void ChooseLogin()
     {
+        // The servers would refuse the key, and tell of a session's end where this run began none: the notice says why.
+        if (StartNotices.TakeKeptLoginGone())
+            ProtectedStore.Set(Func.GetGamePrefsSessionKey(), "");
+
         var (openid, sessionkey) = (Preferences.GetString(nameof(GamePrefs.OpenId)), ProtectedStore.Get(Func.GetGamePrefsSessionKey()));
         if (BrisvaneSDK.isLogin)
         {
