@@ -1,4 +1,5 @@
 using Tessaly.Client.City;
+using Tessaly.Client.Core;
 using Tessaly.Client.Data;
 using static Tessaly.Journeys.Heroics;
 
@@ -7,6 +8,25 @@ namespace Tessaly.Journeys;
 /// <summary>The back key closes the topmost layer, and only that one.</summary>
 public sealed class BackKeyJourneys
 {
+    /// <summary>The question whether to leave the game is up.</summary>
+    internal static bool AsksToLeave => TipExitGameController.Instance is { Object.IsActive: true };
+
+    /// <summary>A veteran logged in as a player is, so that the back key has its manager, as it has after the cover.</summary>
+    internal static Game LoggedIn(bool isSecondEdition) => Game.Start(new GameOptions
+    {
+        Player = PlayerStart.Veteran,
+        Language = "en",
+        Edition = isSecondEdition ? GameOptions.SecondEdition : null,
+    }).Wait(1);
+
+    /// <summary>Presses the back key, and checks that it did not ask whether to leave the game.</summary>
+    internal static Game BackOneStep(Game game)
+    {
+        game.Back().Wait(0.6f);
+        Assert.False(AsksToLeave, "The back key asked whether to leave the game.");
+        return game;
+    }
+
     [Journey]
     public void The_key_closes_the_language_list_before_the_options()
     {

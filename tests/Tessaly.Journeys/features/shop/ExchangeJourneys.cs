@@ -60,6 +60,33 @@ public sealed class ExchangeJourneys
         ShopChecks.AssertInStep(game);
     }
 
+    /// <summary>
+    /// The back key goes one step as the exchange's own buttons do: from the buy panel to its shop, from a shop to the list,
+    /// as the arrow does, and from the list to the town. The VIP shop stands in the exchange in the second edition only.
+    /// </summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_back_key_leaves_the_buy_panel_then_the_shop_then_the_exchange(bool isSecondEdition)
+    {
+        using var game = BackKeyJourneys.LoggedIn(isSecondEdition);
+        var suffix = isSecondEdition ? "second" : "first";
+        game.Tap("Shop_Click").WaitForView("Exchange");
+        var shops = isSecondEdition ? (string[])["BtnCommonNew", "BtnGm", "BtnSilver"] : ["BtnCommon", "BtnSilver"];
+        foreach (var shop in shops)
+        {
+            game.Tap($"Exchange/{shop}").Wait(1).Picture($"back-key/exchange-{shop}-{suffix}");
+            Assert.False(game.Sees("Exchange/Shops"));
+            BackKeyJourneys.BackOneStep(game).Picture($"back-key/exchange-{shop}-back-{suffix}");
+            Assert.True(game.Sees("Exchange/Shops"), $"The back key left {shop} for somewhere else than the list.");
+        }
+
+        game.Tap("Exchange/BtnSilver").WaitFor(() => game.Find<ExchangeShelf>("Exchange/Silver").Cells.Count > 0);
+        game.TapAt(game.Find<ExchangeShelf>("Exchange/Silver").Cells[0].Object.Box.ScreenRect.Center).WaitFor("Exchange/BuyPanel/btnBuy");
+        BackKeyJourneys.BackOneStep(game).WaitUntilGone("Exchange/BuyPanel/btnBuy");
+        Assert.True(game.Sees("Exchange/Silver") && !game.Sees("Exchange/Shops"));
+        BackKeyJourneys.BackOneStep(game).WaitFor("Exchange/Shops");
+        BackKeyJourneys.BackOneStep(game).WaitUntilGone("Exchange");
+    }
+
     [Journey]
     public void In_the_second_edition_the_dealt_common_shop_and_the_fighter_shop_sell_and_refresh()
     {

@@ -1,3 +1,4 @@
+using Tessaly.Client.City;
 using Tessaly.Client.Features.Farm;
 using Tessaly.Client.Features.Social;
 using Tessaly.Sandbox;
@@ -189,6 +190,20 @@ public sealed class FarmJourneys
         Assert.Null(FarmPlant.curGotoFriendId);
         Assert.False(game.Sees("Plant/Panel/Visit"));
         Assert.True(game.Sees("Plant/Panel/Tabs/BtnShop"));
+    }
+
+    /// <summary>The back key closes a farm screen first, and then leads back to the town, as the farm's own button does.</summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_back_key_closes_a_farm_screen_and_then_goes_back_to_town(bool isSecondEdition)
+    {
+        using var game = BackKeyJourneys.LoggedIn(isSecondEdition);
+        EnterFarm(game).Tap("Farm.Menu/BtnSeed_Click").WaitForView("Farm").Wait(0.5f);
+        BackKeyJourneys.BackOneStep(game).WaitFor(() => UIViewManager.FindPanel("Farm") is not { viewState: ViewState.Show });
+        Assert.NotNull(FarmScene.instance);
+
+        BackKeyJourneys.BackOneStep(game).WaitFor(() => FarmScene.instance is null && MainController.instance is not null, 30)
+            .WaitFor("BtnFarm_Click").Wait(1).Picture($"back-key/farm-left-{(isSecondEdition ? "second" : "first")}");
+        Assert.False(BackKeyJourneys.AsksToLeave);
     }
 
     static Game EnterFarm(Game game) =>
