@@ -190,6 +190,33 @@ public sealed class LadderJourneys
         Assert.All(cell.Lines, line => Assert.Equal(DataPort.func.MoneyIcon(currency)?.Name ?? "", line.HonourIcon?.Name));
     }
 
+    /// <summary>The rule text stands on the first screen under the best rank held, whether or not the rank held has an award.</summary>
+    [Journey, InlineData("Standard"), InlineData(GameOptions.SecondEdition)]
+    public void The_rules_are_read_without_scrolling_and_leave_no_hole_for_an_award_the_rank_lacks(string edition)
+    {
+        using var game = Ladder(edition);
+        var best = Language.Get(25019, DataPort.ladder.userLadder!.oldMaxRank);
+        game.Tap("btnRule").WaitForView("LadderInstruction").Wait(1).Picture($"ladder-rules-first-screen-{edition}");
+        AssertRulesOnFirstScreen(game, best, keepsAward: true);
+
+        game.Tap("LadderInstruction/btnClose").WaitUntilGone("LadderInstruction").Wait(0.5f);
+        UIViewSwitcher.LoadToState(UIController.instance!.canvasFront.Object, UIViewName.LADDER_INSTRUCTION, ViewState.Show,
+            new Client.Net.JsonValue { ["oldMaxRank"] = 0, ["rank"] = 0 });
+        game.WaitForView("LadderInstruction").Wait(1).Picture($"ladder-rules-without-a-rank-{edition}");
+        AssertRulesOnFirstScreen(game, Language.Get(25019, 0), keepsAward: false);
+
+        static void AssertRulesOnFirstScreen(Game game, string best, bool keepsAward)
+        {
+            var page = game.Find("LadderInstruction/Body").Box.ScreenRect;
+            var (rules, bestLine) = (game.Find("LadderInstruction/Rules/Text").Box.ScreenRect, game.Find($"LadderInstruction/'{best}'").Box.ScreenRect);
+            Assert.Equal(keepsAward, game.Sees("LadderInstruction/Keep"));
+            Assert.InRange(rules.Top, page.Bottom + 100, page.Top);
+            Assert.True(bestLine.Bottom > rules.Top, "The best rank held stands above the rules.");
+            if (!keepsAward)
+                Assert.InRange(page.Top - bestLine.Top, 0, 40);
+        }
+    }
+
     [Journey]
     public void A_season_that_ends_asks_the_server_once_for_the_next_and_counts_down_again()
     {
