@@ -15,4 +15,34 @@ public sealed partial class Game
         over.LocalScale = size;
         return Enumerable.Range(0, with.Width).Sum(x => Enumerable.Range(0, with.Height).Count(y => with[x, y] != without[x, y]));
     }
+
+    /// <summary>Each of the objects whose box lies over the letters of a shown text of the view that it does not hold.</summary>
+    public List<string> LieOverTexts(IEnumerable<SceneObject> objects, string view)
+    {
+        var texts = Find(view).Subtree().Select(part => part.Get<Text>())
+            .OfType<Text>().Where(text => Query.IsShown(text.Object) && text.Value != "").ToList();
+        return [.. from over in objects
+                   let box = SeenPart(over)
+                   where !box.IsEmpty
+                   from text in texts
+                   where !text.Object.IsWithin(over) && text.InkScreenRect.Overlaps(box)
+                   select $"{Query.NameOf(over.Parent ?? over)}/{over.Name} lies over \"{text.Value}\""];
+    }
+
+    /// <summary>What the masks above an object leave of its box; a mark that a list has scrolled half away shows only its part.</summary>
+    static Rect SeenPart(SceneObject part)
+    {
+        var seen = part.Require<Box>().ScreenRect;
+        for (var above = part.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Get<Mask>() is not { } mask)
+                continue;
+
+            var window = mask.Box.ScreenRect;
+            var (min, max) = (Vector2.Max(seen.Min, window.Min), Vector2.Min(seen.Max, window.Max));
+            seen = new Rect(min, Vector2.Max(max - min, Vector2.Zero));
+        }
+
+        return seen;
+    }
 }

@@ -96,4 +96,36 @@ public sealed class StrengtheningJourneys
         Assert.Equal((2, 0), (Strengthened(), DataPort.item.CountOf(GreatMailOrb) - 30));
         game.AgreesWithServer();
     }
+
+    [Journey]
+    [InlineData("Standard")]
+    [InlineData(GameOptions.SecondEdition)]
+    public void A_chosen_stacks_count_and_minus_leave_the_hint_and_every_level_readable(string edition)
+    {
+        using var game = Veteran(edition);
+        game.OpenGear().Tap("BtnStrengthen").WaitForView("EquipsStrengthen").Wait(1);
+        var stacks = game.Find<EquipsSelectController>("EquipSelect").dataList.Select(stack => stack.commonCellData?.originData)
+            .OfType<object>().ToList();
+
+        // The first stack stands under the hint.
+        game.TapFodder(stacks[0]).Wait(0.5f).Portray($"armoury-strengthen-first-count-{edition}");
+        AllReadable(game, 1);
+
+        // The last orb and the first spare piece stand side by side, so that both counts are in sight. The second edition feeds
+        // orbs alone.
+        object[] chosen = [stacks.OfType<User_item>().Last(), .. stacks.OfType<User_equip>().Take(1)];
+        game.Tap("btnClearAll").Wait(0.5f);
+        foreach (var stack in chosen)
+            game.TapFodder(stack);
+        game.Wait(0.5f).Portray($"armoury-strengthen-counts-{edition}");
+        AllReadable(game, chosen.Length);
+
+        static void AllReadable(Game game, int chosen)
+        {
+            Assert.Equal(chosen, Query.All("EquipSelect/btnClear").Count);
+            var marks = Query.All("EquipSelect/btnClear").Concat(Query.All("EquipSelect/Count").Where(count => count.Get<Image>() is not null));
+            var overlaps = game.LieOverTexts(marks, "EquipsStrengthen");
+            Assert.True(overlaps.Count == 0, string.Join('\n', overlaps));
+        }
+    }
 }

@@ -79,6 +79,22 @@ public sealed class ForgeJourneys
         Assert.Null(game.Find<ForgeComposeNewController>("ForgeNew/Panel").Target);
     }
 
+    // The second edition's forge has no melting down.
+    [Journey]
+    public void The_count_and_minus_of_a_piece_chosen_to_melt_leave_its_level_readable()
+    {
+        using var game = Smithy.Veteran();
+        game.OpenForge().Tap("Forge/TabDecompose").Wait(1);
+        foreach (var entry in game.Find<ForgeDecomposeController>("Forge/ForgeDecompose").dataList.Take(2).ToList())
+            game.TapMaterial("Forge", entry.name, times: 1, match: cell => cell.Data == entry);
+        game.Wait(0.5f).Picture("forge-decompose-counts");
+
+        Assert.Equal(2, Query.All("Forge/tableView/btnClear").Count);
+        var marks = Query.All("Forge/tableView/btnClear").Concat(Query.All("Forge/tableView/Count").Where(count => count.Get<Image>() is not null));
+        var overlaps = game.LieOverTexts(marks, "Forge");
+        Assert.True(overlaps.Count == 0, string.Join('\n', overlaps));
+    }
+
     [Journey]
     public void Spare_equipment_is_melted_down_after_its_return_is_shown()
     {

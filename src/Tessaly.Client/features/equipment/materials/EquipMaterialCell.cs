@@ -12,6 +12,9 @@ public sealed class EquipMaterialCell : UIDataController<EquipMaterialCellVo>
     [Wired] SceneObject btnClear;
     [Wired] PointerAction pointerAction;
 
+    /// <summary>Where the icon cell stands; the whole stack when unset. The chosen count and its clear button stand above it.</summary>
+    [Wired] SceneObject? cCellCon;
+
     CommonCell? cCell;
     int addSpeed = 1;
     int totalNum;
@@ -100,7 +103,7 @@ public sealed class EquipMaterialCell : UIDataController<EquipMaterialCellVo>
     {
         if (cCell is null)
         {
-            cCell = CommonCell.Create(Object);
+            cCell = CommonCell.Create(cCellCon ?? Object);
             cCell.Object.SiblingIndex = 0;
             cCell.onPointerClick = OnCommonCellClick;
         }
