@@ -57,4 +57,22 @@ public sealed class GemJourneys
         game.Tap("Slot0").WaitForView("TipEquipStoneConfirm");
         Assert.False(game.Sees($"TipEquipStoneConfirm/'{Language.Get(12061)}'"));
     }
+
+    [Journey]
+    [InlineData("Standard")]
+    [InlineData(GameOptions.SecondEdition)]
+    public void A_gems_tip_beside_the_panels_edge_stays_inside_the_window(string edition)
+    {
+        using var game = Veteran(edition);
+        game.OpenGear().Tap("BtnStone").WaitForView("EquipsStone").Wait(1);
+        var page = game.Find("EquipsStone/Page").Box.ScreenRect;
+
+        foreach (var cell in new[] { "StoneBag/CommonCell[0]", "Slot0" })
+        {
+            game.Tap(cell).WaitForView("TipEquipStoneConfirm").Wait(0.5f).Portray($"armoury-gem-tip-{cell[..4]}-{edition}");
+            var card = game.Find("TipEquipStoneConfirm/Card").Box.ScreenRect;
+            Assert.True(page.Contains(card.Min) && page.Contains(card.Max), $"the tip of {cell} at {card} passes the window's page {page}");
+            game.Back().WaitUntilGone("TipEquipStoneConfirm");
+        }
+    }
 }
