@@ -1,6 +1,8 @@
+using System.Globalization;
 using Tessaly.Client.City;
 using Tessaly.Client.Features.Artifacts;
 using Tessaly.Client.Features.Bag;
+using Tessaly.Client.Features.Cards;
 using Tessaly.Client.Features.Equipment;
 using Tessaly.Client.Features.Farm;
 using Tessaly.Client.Features.Forge;
@@ -44,16 +46,46 @@ static class ViewOpeners
 
     const string Awards = "gold:12500,spar:60,i_1001:3,i_1010:8";
 
+    /// <summary>The activity chapters of the magic wood and of the boar hunt.</summary>
+    const int MagicWoodChapter = 1, BoarChapter = 4;
+
+    /// <summary>The damage of a good fight with the world boss, and the spar of a purchase that lifts a VIP level.</summary>
+    const int BossDamage = 96_480, ChargedSpar = 300;
+
+    /// <summary>
+    /// The views that an edition never opens, each with the reason, left out of its pass: a picture of them alone would show
+    /// what no player meets.
+    /// </summary>
+    static readonly Dictionary<(string Edition, string View), string> NeverOpened = new()
+    {
+        [(ViewPass.Standard, "TipSuperEquipEvoFail")] = "Only an artifact that serves a career can fail to rise, and the first edition's serve the role.",
+        [(ViewPass.Standard, "ShopFighter")] = "The first edition's shop layout has no fighter shop.",
+        [(ViewPass.Standard, "ShopChallenger")] = "The first edition's shop layout has no challenger shop.",
+        [(ViewPass.Standard, "ShopExplorer")] = "The first edition's shop layout has no explorer shop.",
+        [(ViewPass.Standard, "ShopGM")] = "The first edition keeps the VIP-level shop closed.",
+        [(ViewPass.Standard, "CardShop")] = "The first edition's exchange offers the draw score shop only to a line-up of five, which it does not have.",
+    };
+
+    /// <summary>Pages that live inside another view, and where: they are looked over there.</summary>
+    static readonly Dictionary<string, string> Pages = new(StringComparer.Ordinal)
+    {
+        ["CostumePage"] = "DressUp/DressController",
+        ["MountPage"] = "DressUp/RideController",
+    };
+
     static readonly Dictionary<string, Action<Game>> Special = new(StringComparer.Ordinal)
     {
         ["ActivityYYEggGame"] = game => game.OpenByName("ActivityYYEggGame", new EggGameVo(Plan(game, PlanCatalogue.Eggs), null)),
         ["ActivTurnDisc"] = game => game.OpenByName("ActivTurnDisc", new ActivTurnDiscVo(Plan(game, PlanCatalogue.Betting), null)),
         ["CardShop"] = game => ExchangePage(game, "BtnCallHero", "CardShop"),
+        ["CostumePage"] = game => Wardrobe(game).Tap("DressUp/BtnBody").Wait(0.5f),
         ["Charge"] = game => game.WithRecharge().OpenByName("Charge"),
         ["CopyFriendList"] = game => FromReadyFight(game, stage => stage.baseData.type == Base_copy.TYPE_HARD, "btnGoFight_Goto", "CopyFriendList"),
         ["CopyActivList"] = game => game.OpenByName("CopyActivList", DataPort.copyAct.GetCopyNumBuyChapter(1)),
         ["CopySelect"] = game => game.OpenByName("CopySelect", new Vo_CopySelect(FirstStage)),
         ["DressUpSave"] = game => InFront(game, "DressUpSave", ForSale()),
+        ["EquipPetCheck"] = game => game.OpenByName("EquipPetWeapon", new EquipPetWeaponVo { petid = Bramble }).Wait(1)
+            .Tap("EquipPetWeapon/WeaponRow[0]").Tap("EquipPetWeapon/btnCheck").WaitForView("EquipPetCheck").Wait(0.5f),
         ["EquipPetDecompose"] = game => game.OpenByName("EquipPetDecompose", new EquipPetDecomposeVo { listData = [.. SpareWeapons().Take(2)] }),
         ["EquipPetStrengthen"] = game => game.OpenByName("EquipPetStrengthen", Wielded()),
         ["EquipPetWash"] = game => game.OpenByName("EquipPetWash", new EquipPetWashVo { uep = Wielded() }),
@@ -160,10 +192,21 @@ static class ViewOpeners
             game.SkipTime(TimeSpan.FromHours(2.5)).Wait(3).Tap("PanelMaidOut/Panel/Running/btnGet").WaitForView("MaidTipOutGet");
         },
         ["MaidTipProperty"] = game => game.OpenHouse().Tap("MaidFlexi2D/BtnProperty").WaitForView("MaidTipProperty").Wait(0.5f),
+        ["MountPage"] = game => Wardrobe(game).Tap("DressUp/BtnRide").Wait(1),
         ["MonsterInfo"] = game => game.OpenByName("MonsterInfo", Db.First<Base_monster>()),
         ["NpcTalkV2"] = game => game.OpenByName("NpcTalkV2", Db.All<Base_npc>().First(npc => npc.talkInfo is not ("" or "none"))).Wait(1),
         ["PointShop"] = game => ExchangePage(game, "BtnPoint", "PointShop"),
-        ["Raids"] = game => FromReadyFight(game, stage => stage.isPass != 0 && stage.starNum == 3, "btnSweep", "Raids"),
+        ["Raids"] = game => FromReadyFight(game, IsSwept, "btnSweep", "Raids"),
+        ["RaidsTip"] = game =>
+        {
+            // A player who has spent the day's stamina but for one sweep asks for the most sweeps, and is offered the rest.
+            var stamina = DataPort.copy.GetCopyAll().First(IsSwept).baseData.needAction;
+            game.Change(player => player.User.Action = stamina);
+            FromReadyFight(game, IsSwept, "btnSweep", "Raids");
+            game.Wait(1).Tap("Raids/BtnRaids5").WaitForView("RaidsTip").Wait(0.5f);
+        },
+        ["ReadyFightActiv"] = game => FromActivityList(game, MagicWoodChapter, "CopyActivList", "ReadyFightActiv"),
+        ["ReadyFightActivBoar"] = game => FromActivityList(game, BoarChapter, "CopyActivList_boar", "ReadyFightActivBoar"),
         ["ReadyFight"] = game => game.OpenByName("ReadyFight", FirstStageCell()),
         ["ResetHero"] = game => game.OpenByName("ResetHero", Hero(Wren)),
         ["SocialSendFlower"] = game => Tip(game, "SocialSendFlower", () => DataPort.social.SendFlowerPerson($"{Juniper}")),
@@ -207,8 +250,17 @@ static class ViewOpeners
         ["TipRideHatchComplete"] = game => InFront(game, "TipRideHatchComplete", Db.Require<Base_ride>(Owlet)),
         ["TipRideUnlock"] = game => InFront(game, "TipRideUnlock", new TipRideUnlockVo { ride = Db.Require<Base_ride>(LanternSnail) }),
         ["TipSuperEquipEvo"] = game => InFront(game, "TipSuperEquipEvo", new TipSuperEquipEvoVo { aid = Lantern().BaseArtifact.id }),
+        ["TipSuperEquipEvoFail"] = game =>
+        {
+            // The artifact screen, where a level upgrade that failed pays back its share of what it cost.
+            game.OpenByName("SuperEquip").Wait(1);
+            InFront(game, "TipSuperEquipEvoFail", new TipSuperEquipEvoFailVo { aid = Lantern().BaseArtifact.id, itemback = PaidBack(Lantern()) });
+        },
+        ["TipLuckyGameAwards"] = game => AtTheWheel(game).Tap("ActivityYY/BtnFree").WaitFor("TipLuckyGameAwards/BtnAgain", 90).Wait(1),
+        ["TipLuckyGameExplain"] = game => AtTheWheel(game).Tap("ActivityYY/BtnInfo").WaitForView("TipLuckyGameExplain").Wait(0.5f),
         ["TipMaterial"] = game => game.OpenByName("Forge").Wait(1).Tap("Forge/Slot0").WaitForView("TipMaterial"),
         ["TipSys"] = game => Tip(game, "TipSys", () => DataPort.tip.ViewSys(Language.Get("Team/TapToTrain"))),
+        ["TipTitle"] = game => Tip(game, "TipTitle", () => TitleReceiveController.Show(NewTitle(), () => { })),
         ["TipTeamLvUp"] = game => Tip(game, "TipTeamLvUp", () => DataPort.tip.ViewTeamLvUp(DataPort.user.data.lv - 1)),
         ["TipTowerOpenBox"] = game => game.OpenByName("TowerPanel").Wait(1).OpenByName(TipTowerOpenBox.ViewName, Awards),
         ["TipTowerRanking"] = game => game.OpenByName("TowerPanel").Wait(1).Tap("TowerPanel/btnRank").WaitForView(TipTowerRanking.ViewName),
@@ -219,7 +271,34 @@ static class ViewOpeners
             new TipUserInfoCityVo { uid = $"{Saffron}", name = Words.In("Saffron", (Tongue)(int)VersionInit.Profile.languageType), lv = "34" })),
         ["TowerDespairFormat"] = game => game.OpenByName("TowerDespair").Wait(1).Tap("PanelInfo/btnFormat").WaitForView("TowerDespairFormat"),
         ["TurnDiscList"] = game => game.OpenByName("TurnDiscList", Turntables.BettingPrizes),
+        ["VIPLvUpSucceed"] = game =>
+        {
+            // A purchase on the top-up page that lifted the player a VIP level shows its awards and then the new level.
+            game.WithRecharge().OpenByName("Charge").Wait(1);
+            var before = DataPort.vip.VipLv() - 1;
+            ChargeOffers.ShowChargeAwards($"spar:{ChargedSpar}", ref before);
+
+            // The awards' note rises over the new level and fades, as the player then reads what the level allows.
+            game.WaitForView("VIPLvUpSucceed").Wait(4);
+        },
+        ["WorldBoss"] = game =>
+        {
+            // The day's fight: every friend was asked to help, which the townsfolk do at once, and the player fought the boss.
+            var uid = game.Account.Uid;
+            Answered(game, "WorldBoss.init", []);
+            Answered(game, "WorldBoss.invite_once", new() { ["type"] = 1 });
+            Answered(game, "WorldBoss.accept_self", []);
+            Answered(game, "WorldBoss.endfight", new() { ["uid"] = uid, ["fid"] = uid, ["hurt"] = $"{BossDamage}" });
+            game.OpenByName("WorldBoss").Wait(1);
+        },
     };
+
+    /// <summary>Whether an edition ever opens a view.</summary>
+    public static bool IsOpenedIn(string edition, string view) => !NeverOpened.ContainsKey((edition, view));
+
+    /// <summary>What a view shows once it is open: the view, or the page inside its host.</summary>
+    public static SceneObject? Shown(string view) =>
+        Pages.TryGetValue(view, out var page) ? Query.All(page).FirstOrDefault() : UIViewManager.FindPanel(view)?.Object;
 
     public static void Open(Game game, string view)
     {
@@ -236,6 +315,61 @@ static class ViewOpeners
         var plan = DataPort.activity.listPlan.First(plan => plan.type == type);
         ViewPass.CloseAll(game);
         return plan;
+    }
+
+    /// <summary>The wardrobe as the town's button opens it, on its costume page.</summary>
+    static Game Wardrobe(Game game)
+    {
+        MainController.OpenUI("DressUp");
+        return game.WaitForView("DressUp").Wait(1);
+    }
+
+    /// <summary>The lucky wheel, as a festival's link opens it in the festivals' hub, once it knows how long it runs.</summary>
+    static Game AtTheWheel(Game game)
+    {
+        MainController.OpenUI("ActivityYY", data: "luckyGame");
+        return game.WaitFor(() => LuckyGameController.Instance is { endTime: > 0 }, what: "the lucky wheel").Wait(0.5f);
+    }
+
+    /// <summary>The first stage of an activity that is open to the player, tapped in its list as the trials' hub opens it.</summary>
+    static void FromActivityList(Game game, int chapter, string list, string view)
+    {
+        game.OpenByName("CopyActivPanel").Wait(0.5f);
+        MainController.OpenUI(list, data: DataPort.copyAct.GetCopyNumBuyChapter(chapter), isAdd: true);
+        game.WaitForView(list).Wait(1);
+        var stage = Query.All($"{list}/CellRes").First(row => !IsLocked(row));
+        game.TapAt(Game.PointOf(stage)).WaitForView(view).Wait(1);
+    }
+
+    // A stage above the player's level says at what level it opens, where an open one shows its stars.
+    static bool IsLocked(SceneObject row) =>
+        row.Find("Lock") is { } padlock && Query.IsShown(padlock) || row.Find("Info/Locked") is { } note && Query.TextOf(note) != "";
+
+    /// <summary>A stage that the player has won with three stars, which may be swept.</summary>
+    static bool IsSwept(User_copy stage) => stage.isPass != 0 && stage.starNum == 3;
+
+    /// <summary>What the server pays back of an artifact's next level when the upgrade fails: its share of each item.</summary>
+    static string PaidBack(User_artifact artifact)
+    {
+        var next = DataPort.artifact.ListBaseArtifactUpgrade.First(row => row.aid == artifact.BaseArtifact.id && row.lv == artifact.lv + 1);
+        return string.Join(',', next.cost.ToArray(',').Select(entry => entry.ToArray(':'))
+            .Select(entry => (Thing: entry[0], Count: (int)(int.Parse(entry[1], CultureInfo.InvariantCulture) * next.payback)))
+            .Where(entry => entry.Count > 0).Select(entry => $"{entry.Thing}:{entry.Count}"));
+    }
+
+    /// <summary>A title that the player has won and not yet been told of, as the town announces it.</summary>
+    static TitleReceiveVo NewTitle()
+    {
+        var won = DataPort.title.user_title_manager.ListUserTitleData.First(title => title.IsObtained);
+        return new(won.tid, won.baseTitle.name);
+    }
+
+    /// <summary>Sends a command as a screen does, and waits for its answer.</summary>
+    static void Answered(Game game, string command, JsonValue parameters)
+    {
+        var answered = false;
+        SocketController.api(command, parameters, _ => answered = true);
+        game.WaitFor(() => answered, what: $"the answer to {command}");
     }
 
     static void Tip(Game game, string view, Action open)
@@ -377,19 +511,9 @@ static class ViewOpeners
         game.OpenByName("CopySelect", new Vo_CopySelect(stage.copyID)).WaitForView("ReadyFight").Wait(0.5f).Tap(button).WaitForView(view);
     }
 
-    /// <summary>A shop that the exchange loads into itself, where this edition's exchange has its button; alone elsewhere.</summary>
-    static void ExchangePage(Game game, string button, string view)
-    {
-        game.OpenByName("Exchange").Wait(0.5f);
-        if (game.Sees($"Exchange/{button}"))
-        {
-            game.Tap($"Exchange/{button}").WaitForView(view);
-            return;
-        }
-
-        MainController.CloseUI("Exchange");
-        game.WaitFor(() => UIViewManager.FindPanel("Exchange") is null, what: "the exchange to close").OpenByName(view);
-    }
+    /// <summary>A shop that the exchange loads into itself, opened by its button there.</summary>
+    static void ExchangePage(Game game, string button, string view) =>
+        game.OpenByName("Exchange").Wait(0.5f).Tap($"Exchange/{button}").WaitForView(view).Wait(0.5f);
 
     // The desktop has no store, so only a channel that takes payments in the game shows the packs.
     static Game WithRecharge(this Game game)

@@ -30,7 +30,7 @@ static class ViewPass
         var edition = pass == SimplifiedChinese ? Standard : pass;
         var options = new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = LanguageOf(pass) };
         using var game = Game.OnStage(options).ShowCity();
-        var views = ViewCatalog.ViewsOf(feature);
+        var views = ViewCatalog.ViewsOf(feature).Where(view => ViewOpeners.IsOpenedIn(edition, view)).ToList();
         Assert.NotEmpty(views);
         game.CloseNewTitles();
         var faults = new List<string>();
@@ -38,7 +38,7 @@ static class ViewPass
         {
             ViewOpeners.Open(game, view);
             game.Wait(1);
-            var shown = UIViewManager.FindPanel(view)?.Object ?? throw new InvalidOperationException($"{view} went away.");
+            var shown = ViewOpeners.Shown(view) ?? throw new InvalidOperationException($"{view} went away.");
             faults.AddRange(game.TextFaults(shown, KeptSigns.GetValueOrDefault(view, "")).Select(fault => $"{view}: {fault}"));
             game.Picture($"{pass}/{feature}/{view}");
             CloseAll(game);
