@@ -29,6 +29,39 @@ public sealed class PlayerTipJourneys
         Assert.True(game.SeesText("Juniper"));
     }
 
+    /// <summary>
+    /// The back key closes a townsperson's card, and then each screen that a button of the card opens, as their own close
+    /// buttons do; it asks whether to leave the game only once nothing is left to close.
+    /// </summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_back_key_closes_a_townsperson_s_card_and_what_its_buttons_open(bool isSecondEdition)
+    {
+        using var game = BackKeyJourneys.LoggedIn(isSecondEdition);
+        game.WaitFor(() => Scenes.Find<RemoteRoleCreater>()?.Find($"{Juniper}") is not null, what: "Juniper in the street").Wait(2);
+        var juniper = Scenes.Find<RemoteRoleCreater>()!.Find($"{Juniper}")!.Object;
+        var town = ShownViews();
+        var edition = isSecondEdition ? "second" : "first";
+        foreach (var button in (string[])["", "BtnLookInfo", "BtnChatPrivate", "BtnSendFlower"])
+        {
+            game.TapAt(ControllerScene.instance!.camera.WorldToScreen(juniper.Position + new Vector3(0, 0.8f, 0)).XY())
+                .WaitForView("TipUserInfoCity");
+            if (button != "")
+                game.Tap(button).WaitFor(() => !ShownViews().SequenceEqual(town) && !ShownViews().Contains("TipUserInfoCity"));
+
+            var opened = string.Join(", ", ShownViews().Except(town));
+            game.Wait(0.5f).Picture($"back-key/card-{button}-{edition}");
+            BackKeyJourneys.BackOneStep(game).WaitFor(() => ShownViews().SequenceEqual(town), what: $"{opened} to close");
+            game.Wait(3.5f);
+        }
+
+        game.Back().WaitFor(() => BackKeyJourneys.AsksToLeave, what: "the question whether to leave");
+    }
+
+    /// <summary>The views on screen, by name.</summary>
+    static string[] ShownViews() => [.. UIViewManager.instance.managedViews
+        .Where(view => view.IsAlive() && view.Object.IsActive && view.viewState == ViewState.Show)
+        .Select(view => view.Name.Replace("(Clone)", "")).Order()];
+
     [Journey]
     public void A_head_in_the_world_channel_opens_the_menu_that_blocks_its_owner()
     {

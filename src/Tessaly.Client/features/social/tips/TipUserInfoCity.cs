@@ -62,6 +62,7 @@ public sealed class TipUserInfoCity : Behaviour
             saveTime--;
     }
 
+    [Handler]
     public void HideTipUserInfoCity()
     {
         saveTime = -1;
