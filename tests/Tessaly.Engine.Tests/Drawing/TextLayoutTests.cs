@@ -26,10 +26,33 @@ public class TextLayoutTests : DrawingTest
     [InlineData("one two three", "one two", "one two |three")]
     [InlineData("one\n\ntwo\n", "one two", "one\n|\n|two\n|")]
     [InlineData("mmmmmmm", "mmm", "mmm|mmm|m")]
-    [InlineData("一二三。四", "一二三", "一二|三。四")]
     [InlineData("ab", ".", "a|b")]
+    [InlineData("Attack +10% Ward +8", "Attack +10% Ward", "Attack +10% Ward |+8")]
+    [InlineData("一二三。四五", "一二三", "一二三。|四五")]
+    [InlineData("一二三！」四", "一二三", "一二|三！」|四")]
+    [InlineData("一二「三」", "一二「", "一二|「三」")]
+    [InlineData("物防:+8 魔防:+8", "物防:+8 魔", "物防:+8 |魔防:+8")]
+    [InlineData("血量 +10% 攻擊 +10%", "血量 +10% 攻擊 +", "血量 +10% |攻擊 +10%")]
+    [InlineData("章節加成：血量+5%", "章節加成：血量", "章節加成：|血量+5%")]
+    [InlineData("一二三四五六:+1", "一二三四五六", "一二|三四五六:+1")]
+    [InlineData("一二三四五。", "一二三四", "一二三|四五。")]
+    [InlineData("一二三四五。\n六", "一二三四", "一二三|四五。\n|六")]
+    [InlineData("one two a.", "one two", "one two |a.")]
     public void LinesBreakWhereAReaderExpects(string text, string asWideAs, string lines) =>
         Assert.Equal(lines, LinesOf(Layout(text, Wrapping), new Rect(0, 0, WidthOf(asWideAs), 500)));
+
+    [Fact]
+    public void AClosingMarkPastTheEdgeTakesNoRoom()
+    {
+        var box = new Rect(0, 0, WidthOf("一二三"), 500);
+        foreach (var text in (string[])["一二三。四五", "一二三。\n四五"])
+        {
+            var layout = Layout(text, Wrapping with { MinSize = 10 });
+            Assert.False(layout.Overflows(box));
+            Assert.Equal(box.Width, layout.SizeWithin(box.Width).X, 0.01f);
+            Assert.Equal(2 * Wrapping.Size * TextLine.HeightPerSize, layout.PreferredHeight(box.Width), 0.01f);
+        }
+    }
 
     [Fact]
     public void PreferredSizesAreRightAtOnceAfterAChange()

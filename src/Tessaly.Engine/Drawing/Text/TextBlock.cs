@@ -76,12 +76,12 @@ sealed class TextBlock
         var start = 0;
         do
         {
-            start = AddLine(start, EndOfLine(start, wrapWidth));
+            start = AddLine(start, EndOfLine(start, wrapWidth), wrapWidth);
         }
         while (start < Letters.Count);
 
         if (Letters is [.., { Letter.CodePoint: '\n' }])
-            AddLine(start, start);
+            AddLine(start, start, wrapWidth);
     }
 
     public float LeftOf(TextLine line) => (Width - line.Width) * style.Align.Across();
@@ -109,7 +109,7 @@ sealed class TextBlock
         Letters.Add(mark);
         Lines.RemoveRange(last, Lines.Count - last);
         Width = Lines.Count == 0 ? 0 : Lines.Max(line => line.Width);
-        AddLine(start, Letters.Count);
+        AddLine(start, Letters.Count, float.PositiveInfinity);
     }
 
     PlacedLetter Shape(Letter letter) => new(
@@ -150,27 +150,49 @@ sealed class TextBlock
 
     int EndOfLine(int start, float wrapWidth)
     {
-        var (x, lastBreak) = (0f, start);
+        var (x, lastBreak, breakBefore) = (0f, start, start);
         for (var i = start; i < Letters.Count; i++)
         {
             var codePoint = Letters[i].Letter.CodePoint;
             if (codePoint == '\n')
                 return i + 1;
-            if (i > start && LineBreaks.Between(Letters[i - 1].Letter.CodePoint, codePoint))
-                lastBreak = i;
+            if (i > start && LineBreaks.Before(Letters, i))
+                (breakBefore, lastBreak) = (lastBreak, i);
 
+            var left = x;
             x += Letters[i].Advance;
-            if (x <= wrapWidth + Tolerance || i == start || IsSpace(i))
+            if (x <= wrapWidth + Tolerance || i == start || IsSpace(i) || Hangs(i, left, wrapWidth))
                 continue;
 
             SplitsAWord |= lastBreak == start;
-            return lastBreak > start ? lastBreak : i;
+            if (lastBreak == start)
+                return i;
+            return breakBefore > start && LeavesALoneLetter(lastBreak) ? breakBefore : lastBreak;
         }
 
         return Letters.Count;
     }
 
-    int AddLine(int start, int end)
+    /// <summary>Whether a paragraph's last line would begin here with one Chinese letter and hold nothing but the marks after it.</summary>
+    bool LeavesALoneLetter(int first)
+    {
+        if (!LineBreaks.IsIdeograph(Letters[first].Letter.CodePoint))
+            return false;
+
+        for (var i = first + 1; i < Letters.Count && Letters[i].Letter.CodePoint != '\n'; i++)
+        {
+            if (!LineBreaks.IsClosing(Letters[i].Letter.CodePoint))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether the letter is a closing mark that may stand past the edge, the letters before it all inside.</summary>
+    bool Hangs(int index, float left, float wrapWidth) =>
+        left <= wrapWidth + Tolerance && LineBreaks.MayHang(Letters[index].Letter.CodePoint);
+
+    int AddLine(int start, int end, float wrapWidth)
     {
         // Spaces at which a line was wrapped take no room; those that end a paragraph do, for the caret's sake.
         var isWrapped = end < Letters.Count && Letters[end - 1].Letter.CodePoint != '\n';
@@ -183,6 +205,11 @@ sealed class TextBlock
             if (!isWrapped || !IsSpace(i))
                 width = x;
         }
+
+        // A closing mark that stands past the edge takes no room in the line, as a space at which it wrapped takes none.
+        var last = end > start && Letters[end - 1].Letter.CodePoint == '\n' ? end - 2 : end - 1;
+        if (last >= start && width > wrapWidth + Tolerance && Hangs(last, Letters[last].X, wrapWidth))
+            width = Letters[last].X;
 
         var top = Lines is [.., var above] ? above.Top + above.Height * style.LineSpacing : 0;
         Lines.Add(new TextLine(start, end, width, top, size));

@@ -79,6 +79,14 @@ public sealed class TextLayout
     /// <summary>Whether the text, shrunk as far as its style allows, reaches beyond the box.</summary>
     public bool Overflows(Rect box) => !Arrange(box).Fits(box.Width, box.Height);
 
+    /// <summary>The lines of the text as it stands in a box, shrunk or cut short, without its markup and line feeds.</summary>
+    public List<string> LinesIn(Rect box)
+    {
+        var block = Arrange(box);
+        return [.. block.Lines.Select(line => string.Concat(block.Letters[line.Start..line.End]
+            .Where(letter => letter.Letter.CodePoint != '\n').Select(letter => char.ConvertFromUtf32(letter.Letter.CodePoint))))];
+    }
+
     /// <summary>The value of the link tag around the letter at a point, if there is one.</summary>
     public string? LinkAt(Rect box, Vector2 point) => HitLink(box, point) is var (block, at) ? block.Letters[at].Letter.Look.Link : null;
 

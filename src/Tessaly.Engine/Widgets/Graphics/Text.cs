@@ -53,6 +53,9 @@ public class Text : Graphic
     /// <summary>Whether the text, shrunk as far as it may, reaches beyond its box.</summary>
     public bool Overflows => Layout.Overflows(Box.Rect);
 
+    /// <summary>Its lines as they stand in its box now, without markup.</summary>
+    public List<string> Lines => Layout.LinesIn(Box.Rect);
+
     /// <summary>Where its letters stand on the screen as they are drawn now, shrunk or cut short; empty when it shows none.</summary>
     public Rect InkScreenRect
     {

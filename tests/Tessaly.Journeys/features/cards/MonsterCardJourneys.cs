@@ -154,6 +154,10 @@ public sealed class MonsterCardJourneys
             .Where(row => row.Text?.Object.Name == "Right").ToList();
         Assert.NotEmpty(rows);
         Assert.All(rows, row => Assert.InRange(row.Text!.PreferredHeight, row.Cell.Box.Height - Line, row.Cell.Box.Height));
+
+        // A Chinese line counted twice wraps before a stat, never between its name and its value.
+        if (language != "en")
+            Assert.All(rows, row => Assert.DoesNotContain(row.Text!.Lines, line => line.TrimStart().StartsWith('+')));
     }
 
     /// <summary>The stats that a group gives next follow "Next level" with one colon, not with a second one of their own.</summary>

@@ -54,6 +54,21 @@ public sealed class MissionJourneys
         game.Tap("NpcTalkV2/Next").WaitUntilGone("NpcTalkV2");
     }
 
+    /// <summary>
+    /// A closing mark that reaches past the bubble's edge stands there, with the word before it, rather than carry that
+    /// word's last letter down to a line of its own.
+    /// </summary>
+    [Journey, InlineData("zh-TW", "有座橋上趴著一隻蝸牛，誰都不讓過。我等了一整天！"), InlineData("zh-CN", "有座桥上趴着一只蜗牛，谁都不让过。我等了一整天！")]
+    public void A_line_of_talk_in_Chinese_ends_with_its_closing_mark_on_it(string language, string line)
+    {
+        using var game = InTownAt(mission: 80, language);
+        game.Tap("Tab3_Click").WaitForView("NpcTalkV2").WaitForText(line);
+        var words = game.Find<Text>($"NpcTalkV2/'{line}'");
+        Assert.Equal([line], words.Lines);
+        Assert.False(words.Overflows);
+        game.Picture($"talk-whole-line-{language}");
+    }
+
     [Journey]
     public void Daily_missions_open_a_chest_and_start_over_the_next_day()
     {
@@ -166,7 +181,7 @@ public sealed class MissionJourneys
     }
 
     /// <summary>A veteran in the first town, whose story is taken back to a mission.</summary>
-    static Game InTownAt(int mission) => TownJourneys.InTown().Change(player =>
+    static Game InTownAt(int mission, string? language = null) => TownJourneys.InTown(language).Change(player =>
     {
         player.RemoveAll<Mission>(held => held == player.Use<MissionLog>().Main);
         player.Add(new Mission { Mid = mission });

@@ -389,7 +389,8 @@ public sealed class TownJourneys
         return game;
     }
 
-    internal static Game InTown() => WaitForTown(Game.Start(PlayerStart.Veteran), 1);
+    internal static Game InTown(string? language = null) =>
+        WaitForTown(Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language }), 1);
 
     static Game WaitForTown(Game game, int town) => game
         .WaitFor(() => ControllerScene.roomId == town && Scenes.Find<RemoteRoleCtrl>() is not null, what: $"town {town}")
