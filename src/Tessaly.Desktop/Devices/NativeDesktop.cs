@@ -26,9 +26,12 @@ sealed class NativeDesktop : IDesktop
         }
     }
 
-    public void OpenPage(Uri page)
+    public bool OpenPage(Uri page)
     {
-        if (!SDL_OpenURL(page.AbsoluteUri))
-            Log.Warning($"The browser could not be opened. {SDL_GetError()}");
+        if (SDL_OpenURL(page.AbsoluteUri))
+            return true;
+
+        Log.Warning($"The browser could not be opened. {SDL_GetError()}");
+        return false;
     }
 }

@@ -51,7 +51,10 @@ public static class App
     /// <summary>An entry of the settings' [meta] section; an unset key answers "[key]".</summary>
     public static string Meta(string key) => Settings.Find("meta", key) ?? $"[{key}]";
 
-    /// <summary>Shows a web page in the player's browser. Anything but an http or https address is refused.</summary>
+    /// <summary>
+    /// Shows a web page in the player's browser, and answers whether it went there. Anything but an http or https address is
+    /// refused.
+    /// </summary>
     public static bool OpenAddress(string? address)
     {
         if (Http.ParseAddress(address) is not { } page)
@@ -60,8 +63,7 @@ public static class App
             return false;
         }
 
-        Desktop.OpenPage(page);
-        return true;
+        return Desktop.OpenPage(page);
     }
 
     public static void Quit() => IsQuitRequested = true;

@@ -5,8 +5,8 @@ public interface IDesktop
 {
     string Clipboard { get; set; }
 
-    /// <summary>Hands a checked web address to the browser, without a shell in between.</summary>
-    void OpenPage(Uri page);
+    /// <summary>Hands a checked web address to the browser, without a shell in between; false when no browser took it.</summary>
+    bool OpenPage(Uri page);
 }
 
 /// <summary>The desktop of a run without a window: it only remembers what it was given.</summary>
@@ -18,5 +18,14 @@ public sealed class ClosedDesktop : IDesktop
 
     public IReadOnlyList<Uri> OpenedPages => openedPages;
 
-    public void OpenPage(Uri page) => openedPages.Add(page);
+    /// <summary>Whether a browser is there to take the pages; a machine without one refuses them.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public bool OpenPage(Uri page)
+    {
+        if (HasBrowser)
+            openedPages.Add(page);
+
+        return HasBrowser;
+    }
 }

@@ -39,6 +39,14 @@ public sealed class AppTests : EngineTest
     }
 
     [Fact]
+    public void APageThatNoBrowserTakesIsNotReportedAsOpened()
+    {
+        App.Desktop = new ClosedDesktop { HasBrowser = false };
+        Assert.False(App.OpenAddress("https://example.org/terms"));
+        Assert.Empty(((ClosedDesktop)App.Desktop).OpenedPages);
+    }
+
+    [Fact]
     public void TermsFallBackToEnglishAndReportWhatIsMissing()
     {
         List<string> missing = [];

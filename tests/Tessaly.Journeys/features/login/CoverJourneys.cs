@@ -120,6 +120,22 @@ public sealed class CoverJourneys
     }
 
     [Journey]
+    [InlineData("Standard", "en", "The User Agreement could not be opened: no browser was found.")]
+    [InlineData("Standard", "zh-CN", "无法打开用户协议：找不到浏览器。")]
+    [InlineData(GameOptions.SecondEdition, "zh-TW", "無法開啟使用者協議：找不到瀏覽器。")]
+    public void The_user_agreement_says_so_when_no_browser_opens_it(string edition, string language, string told)
+    {
+        using var game = Game.Start(new GameOptions { Edition = edition, Language = language }).WaitForView("Account.Init");
+        game.Tap("Account.Init/btnRegister").WaitForView("Account.Register");
+        game.Tap("Account.Register/btnAgreement").Step(2);
+        Assert.Single(Assert.IsType<ClosedDesktop>(App.Desktop).OpenedPages);
+        Assert.False(game.SeesText(told));
+
+        App.Desktop = new ClosedDesktop { HasBrowser = false };
+        game.Tap("Account.Register/btnAgreement").WaitForText(told).Look($"cover-agreement-without-a-browser-{language}");
+    }
+
+    [Journey]
     public void A_registration_form_opened_again_is_empty_and_an_empty_repetition_earns_no_tick()
     {
         using var game = Game.Start().WaitForView("Account.Init").Tap("Account.Init/btnRegister");

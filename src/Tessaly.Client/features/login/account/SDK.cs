@@ -11,6 +11,8 @@ public sealed partial class SDK
 
     const string ProfileKey = "AccountProfile";
 
+    const string NoBrowserText = "Login/NoBrowser";
+
     public static SDK Instance { get; } = new();
 
     /// <summary>The name or mobile number by which the account logs in.</summary>
@@ -154,7 +156,12 @@ public sealed partial class SDK
     public void LogErr(string openid, string msg) =>
         Get("Client.err", [("openid", openid), ("msg", msg)], _ => Log.Info("Client Log Err OK"), fail: null);
 
-    public void OpenDeclare() => App.OpenAddress(ServerConfig.URL_DECLARE);
+    /// <summary>Opens the user agreement in the browser, or tells the player that no browser would show it.</summary>
+    public void OpenDeclare()
+    {
+        if (!App.OpenAddress(ServerConfig.URL_DECLARE))
+            DataPort.tip.ViewSys(Language.Get(NoBrowserText));
+    }
 
     public OrderedDictionary<string, string> getHistory() => AccountHistory.Read();
 
