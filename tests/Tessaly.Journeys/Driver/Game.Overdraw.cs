@@ -16,6 +16,20 @@ public sealed partial class Game
         return Enumerable.Range(0, with.Width).Sum(x => Enumerable.Range(0, with.Height).Count(y => with[x, y] != without[x, y]));
     }
 
+    /// <summary>
+    /// How many points under the letters of a text the thing that should back it, such as a ribbon, leaves bare: with the
+    /// letters left out, those that it does not draw.
+    /// </summary>
+    public int PointsOffItsBacking(Text words, SceneObject backing)
+    {
+        var ink = words.InkScreenRect;
+        var size = words.Object.LocalScale;
+        words.Object.LocalScale = Vector3.Zero;
+        var drawn = PixelsDrawnBy(backing, ink);
+        words.Object.LocalScale = size;
+        return ((int)MathF.Round(ink.Width) * (int)MathF.Round(ink.Height)) - drawn;
+    }
+
     /// <summary>Each of the objects whose box lies over the letters of a shown text of the view that it does not hold.</summary>
     public List<string> LieOverTexts(IEnumerable<SceneObject> objects, string view)
     {

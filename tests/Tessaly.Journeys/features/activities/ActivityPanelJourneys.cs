@@ -134,6 +134,24 @@ public sealed class ActivityPanelJourneys
     }
 
     [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_offers_discount_stands_on_its_ribbon(bool isSecondEdition)
+    {
+        using var game = InTown(isSecondEdition, isSecondEdition ? "zh-TW" : null);
+        OpenTab<ActivityPanelShop>(game, 8).WaitFor(() => DataPort.activity.baseActShop.Count == 4).Wait(0.5f);
+        game.Portray($"activities-shop-{(isSecondEdition ? "second" : "first")}");
+
+        // Those of the offers in sight; the list cuts away the rest.
+        var list = game.Find("Activity/Offers").Box.ScreenRect;
+        var discounts = Query.All("Activity/sale/Text").Select(label => label.Require<Text>())
+            .Where(label => label.Value != "" && list.Contains(label.InkScreenRect.Min) && list.Contains(label.InkScreenRect.Max)).ToList();
+        Assert.NotEmpty(discounts);
+        Assert.All(discounts, words => Assert.True(game.PointsOffItsBacking(words, words.Object.Parent!) <= 0.01f * words.InkScreenRect.Width * words.InkScreenRect.Height,
+            $"\"{words.Value}\" stands off its ribbon"));
+    }
+
+    [Journey]
     public void Sums_stamina_and_feats_are_claimed()
     {
         using var game = InTown();

@@ -25,6 +25,28 @@ public sealed class LimitGiftJourneys
     }
 
     [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_gifts_discount_stands_on_its_ribbon(bool isSecondEdition)
+    {
+        using var game = InTown(isSecondEdition, isSecondEdition ? "zh-TW" : null);
+        GameVO.channelC["1"] = 1;
+        game.Tap("LimitGift_Click").WaitForView("LimitGift").Wait(0.5f);
+
+        var gifts = DataPort.limitGift.GetListUserChargetGift().Count;
+        for (var tab = 0; tab < gifts; tab++)
+        {
+            game.Tap($"LimitGift/Tab[{tab}]").Wait(0.5f).Portray($"gifts-discount-{tab}-{(isSecondEdition ? "second" : "first")}");
+            var words = game.Find<Text>("LimitGift/Discount/Text");
+            var band = game.Find("LimitGift/Discount");
+            var ribbon = band.Get<Image>() is null ? band.Find("Ribbon")! : band;
+
+            var bare = game.PointsOffItsBacking(words, ribbon);
+            Assert.True(bare <= 0.01f * words.InkScreenRect.Width * words.InkScreenRect.Height, $"\"{words.Value}\" stands off its ribbon on {bare} points");
+        }
+    }
+
+    [Journey]
     public void A_gift_that_ends_is_dropped_and_the_timer_asks_for_the_rest_once()
     {
         using var game = InTown();
