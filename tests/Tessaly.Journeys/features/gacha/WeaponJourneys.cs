@@ -40,6 +40,35 @@ public sealed class WeaponJourneys
     public void More_weapons_of_one_hero_than_the_order_knows_keep_the_natural_order() =>
         Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9], CardEquipPetAwardsController.OrderFor(4));
 
+    /// <summary>
+    /// A free single draw reads "Free!" where its price stood, and the top bar keeps the player's spar where the draws are
+    /// paid in spar; the hall of the second edition asks the bar for the weapons' ticket on every page.
+    /// </summary>
+    [Journey, InlineData("Standard", "btnWeapons", 0), InlineData(GameOptions.SecondEdition, "TabWeapons", 1)]
+    public void A_free_draw_shows_no_price_and_the_bestiary_leaves_no_ticket_in_the_top_bar(string edition, string weapons, int ticketAsked)
+    {
+        const int WeaponTicket = 1091;
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = edition });
+        game.Tap("Card_Click").WaitForView(Hall).Wait(1);
+
+        // The second edition's hall shows the bestiary only when it is opened for it.
+        if (edition == "Standard")
+        {
+            game.Tap($"{Hall}/btnBestiary").WaitFor("CardDraw").Wait(1).Portray("codex-free");
+            Assert.True(game.Sees("SparDraws/One/Free") && !game.Sees("SparDraws/One/OneCost"));
+        }
+
+        game.Tap($"{Hall}/{weapons}").WaitFor("CardEquipPet").Wait(1).Portray($"weapons-free-{edition}");
+        Assert.True(game.Sees("WeaponOne/Free") && !game.Sees("WeaponOne/Cost") && game.Sees("WeaponTen/Cost"));
+        Assert.Equal(ticketAsked, Client.City.MainTop.GetMoneyTypeDic(WeaponTicket));
+
+        game.Tap("WeaponOne").WaitFor("btnWeaponOpen").Tap("btnWeaponOpen").WaitFor("btnWeaponBack", 5).Wait(1).Tap("btnWeaponBack");
+        game.WaitFor("WeaponsContent").Wait(1.5f);
+        Assert.True(game.Sees("WeaponOne/Cost") && !game.Sees("WeaponOne/Free"));
+        game.Tap($"{Hall}/btnClose").WaitUntilGone(Hall);
+        Assert.Equal(0, Client.City.MainTop.GetMoneyTypeDic(WeaponTicket));
+    }
+
     static CardEquipPetController Armoury(Game game) => game.Find<CardEquipPetController>("CardEquipPet");
 
     static void AssertInStep(Game game)

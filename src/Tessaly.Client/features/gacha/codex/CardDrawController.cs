@@ -23,10 +23,14 @@ public sealed class CardDrawController : Behaviour
     [Wired] SceneObject[] objOneStatus;
     [Wired] Text txt_freeOneTime;
 
+    /// <summary>The price of the single spar draw, and what stands there while that draw is free.</summary>
+    [Wired] SceneObject sparOnePrice, sparOneFree;
+
     CardDrawAnimationController? animationController;
     CardDrawSellOffController? sellOffAnimationController;
     CardDrawTenGetController? tenController;
     int leastNum, leastConvert;
+    bool withdrewTicket;
     long currTime;
     string[] awardArr = [], sameAwardArr = [];
     readonly List<string> listTenAward = [], listTenSameAward = [];
@@ -62,6 +66,7 @@ public sealed class CardDrawController : Behaviour
         var isFree = box.codexET < 1;
         objOneStatus[0].SetActive(isFree);
         objOneStatus[1].SetActive(!isFree);
+        FreeDrawPrice.Show(sparOnePrice, sparOneFree, isFree);
         if (!isFree)
             txt_freeOneTime.Value = Language.Get(CountdownText, Func.dateFormat("xx:xx:xx", box.codexET));
     }
@@ -229,12 +234,20 @@ public sealed class CardDrawController : Behaviour
     {
         SetFreeText();
         CallRepeating(1, 1, SetFreeText);
-        MainTop.SetMoneyTypeDic(CodexCoin, false);
+
+        // The codex is paid in spar, so it withdraws the hall's request for the ticket of weapon draws while it is shown,
+        // and gives back only what it withdrew: where the hall asked for no ticket, leaving the codex must not ask for one.
+        withdrewTicket = MainTop.GetMoneyTypeDic(CodexCoin) > 0;
+        if (withdrewTicket)
+            MainTop.SetMoneyTypeDic(CodexCoin, false);
     }
 
     protected override void OnDeactivated()
     {
-        MainTop.SetMoneyTypeDic(CodexCoin, true);
+        if (withdrewTicket)
+            MainTop.SetMoneyTypeDic(CodexCoin, true);
+
+        withdrewTicket = false;
         CancelCall(SetFreeText);
     }
 

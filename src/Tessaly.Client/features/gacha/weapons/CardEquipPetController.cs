@@ -24,6 +24,9 @@ public sealed class CardEquipPetController : Behaviour
     [Wired] SceneObject obj_time_one;
     [Wired] Text txt_time_one;
     [Wired] SceneObject obj_time_one_free;
+
+    /// <summary>The price of the single draw, and what stands there while that draw is free.</summary>
+    [Wired] SceneObject onePrice, oneFree;
     [Wired] SceneObject obj_container;
     [Wired] SceneObject? img_get;
     [Wired] CardEquipPetSellOff pref_equipPetAnim;
@@ -64,6 +67,7 @@ public sealed class CardEquipPetController : Behaviour
         var isFree = box.pete_et < 1;
         obj_time_one.SetActive(!isFree);
         obj_time_one_free.SetActive(isFree);
+        FreeDrawPrice.Show(onePrice, oneFree, isFree);
         if (!isFree)
             txt_time_one.Value = Language.Get(CountdownText, Func.dateFormat("xx:xx:xx", box.pete_et));
     }
