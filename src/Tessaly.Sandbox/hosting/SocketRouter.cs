@@ -57,8 +57,11 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
             return;
         }
 
-        var replays = session is not null && connection.IsGameServer ? session.Replays : connection.Replays;
-        var answer = replays.Answer(request.Text("sig"), () => Answer(request, uid, connection));
+        // A session's answers outlive its links, so that a client that reconnects finds them.
+        var (replays, scope) = session is not null && connection.IsGameServer
+            ? (world.Memory<Replays>(), session.Key)
+            : (connection.Replays, "");
+        var answer = replays.Answer(scope, request.Text("sig"), world.Options.Clock, () => Answer(request, uid, connection));
         if (trouble.Cuts(request.Name, afterCarryingOut: true))
         {
             connection.Cut();

@@ -139,6 +139,27 @@ public sealed class RecoveryTests : SandboxTest
         Assert.Equal(1, proxy.Connections);
     }
 
+    /// <summary>
+    /// The player's retry after the prompt sends the purchase again under its signature, however many requests went meanwhile
+    /// and however long the computer slept.
+    /// </summary>
+    [Theory]
+    [InlineData(300, 0)]
+    [InlineData(0, 5)]
+    public void A_purchase_sent_again_after_other_requests_or_hours_asleep_is_answered_and_not_carried_out_again(
+        int others, int hoursAsleep)
+    {
+        Buy(proxy.Replies, FaultyProxy.Drop);
+        for (var i = 0; i < others; i++)
+            Send("Main.socket_hold_link");
+
+        Clock.Advance(TimeSpan.FromHours(hoursAsleep));
+        Pass(TimeOut);
+        Singleton.Instance.delayConnect();
+        Pass(0.3f);
+        AssertBoughtOnce();
+    }
+
     [Fact]
     public void A_stray_reply_does_not_end_the_wait_for_another()
     {

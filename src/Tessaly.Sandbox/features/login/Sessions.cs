@@ -14,8 +14,6 @@ public sealed class Session(string openId, long opened)
 
     /// <summary>The player on the zone entered; 0 before one is.</summary>
     public int Uid { get; set; }
-
-    internal Replays Replays { get; } = new();
 }
 
 /// <summary>The logins in force: one an account, so a new login ends the one before.</summary>
