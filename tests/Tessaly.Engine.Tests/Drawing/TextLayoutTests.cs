@@ -38,6 +38,10 @@ public class TextLayoutTests : DrawingTest
     [InlineData("一二三四五。", "一二三四", "一二三|四五。")]
     [InlineData("一二三四五。\n六", "一二三四", "一二三|四五。\n|六")]
     [InlineData("one two a.", "one two", "one two |a.")]
+    [InlineData("一二。三四五六", "一二。三四五", "一二。|三四五六")]
+    [InlineData("一二。三四五六七八九", "一二。三四五", "一二。三四五|六七八九")]
+    [InlineData("一。二三四五六七", "一。二三四五六", "一。二三四五|六七")]
+    [InlineData("One. Two three", "One. Two thr", "One. Two |three")]
     public void LinesBreakWhereAReaderExpects(string text, string asWideAs, string lines) =>
         Assert.Equal(lines, LinesOf(Layout(text, Wrapping), new Rect(0, 0, WidthOf(asWideAs), 500)));
 

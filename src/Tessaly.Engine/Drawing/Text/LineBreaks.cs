@@ -2,8 +2,7 @@ namespace Tessaly.Engine.Drawing;
 
 /// <summary>
 /// Where a line may end: after spaces and hyphens, and between East Asian characters, but never before a closing mark, after an
-/// opening one, or inside a stat that a Chinese text names and gives a value ("物防:+8", "攻擊 +10%"); and a Chinese paragraph
-/// does not end in a line of one letter.
+/// opening one, or inside a stat that a Chinese text names and gives a value ("物防:+8", "攻擊 +10%").
 /// </summary>
 static class LineBreaks
 {
@@ -13,6 +12,7 @@ static class LineBreaks
     /// <summary>The full-width stops, commas and closing brackets that may stand past a line's edge, so that the letter before them stays.</summary>
     const string Hanging = "，。、！？：；）】》」』〉";
 
+    const string ClauseEnds = "，。、！？；：」』）";
     const string Colons = ":：";
     const string Signs = "+-−＋－";
 
@@ -24,6 +24,9 @@ static class LineBreaks
     /// <summary>Whether a line may end before the letter at an index.</summary>
     public static bool Before(List<PlacedLetter> letters, int index) =>
         Between(letters[index - 1].Letter.CodePoint, letters[index].Letter.CodePoint) && !SplitsAStat(letters, index);
+
+    /// <summary>Whether this full-width mark ends a sentence or a clause.</summary>
+    public static bool EndsAClause(int codePoint) => Holds(ClauseEnds, codePoint);
 
     /// <summary>Whether this is a mark that never begins a line.</summary>
     public static bool IsClosing(int codePoint) => Holds(NeverFirst, codePoint);

@@ -32,6 +32,12 @@ sealed class TextBlock
     public const float Slant = 0.2f;
 
     const int Ellipsis = '…';
+
+    /// <summary>
+    /// How much of its width a line must fill to end at a clause rather than break between two Chinese letters, when the rest
+    /// of the paragraph then fits on the next line.
+    /// </summary>
+    const float ShortestClauseLine = 1 / 3f;
     const float AddedWeightPerSize = 0.03f;
 
     TextStyle style;
@@ -151,13 +157,18 @@ sealed class TextBlock
     int EndOfLine(int start, float wrapWidth)
     {
         var (x, lastBreak, breakBefore) = (0f, start, start);
+        var (clauseEnd, clauseWidth) = (start, 0f);
         for (var i = start; i < Letters.Count; i++)
         {
             var codePoint = Letters[i].Letter.CodePoint;
             if (codePoint == '\n')
                 return i + 1;
             if (i > start && LineBreaks.Before(Letters, i))
+            {
                 (breakBefore, lastBreak) = (lastBreak, i);
+                if (LineBreaks.EndsAClause(Letters[i - 1].Letter.CodePoint))
+                    (clauseEnd, clauseWidth) = (i, x);
+            }
 
             var left = x;
             x += Letters[i].Advance;
@@ -167,10 +178,34 @@ sealed class TextBlock
             SplitsAWord |= lastBreak == start;
             if (lastBreak == start)
                 return i;
-            return breakBefore > start && LeavesALoneLetter(lastBreak) ? breakBefore : lastBreak;
+
+            var end = breakBefore > start && LeavesALoneLetter(lastBreak) ? breakBefore : lastBreak;
+            var endsAtClause = clauseEnd > start && clauseEnd < end && clauseWidth >= wrapWidth * ShortestClauseLine
+                && IsInsideARun(end) && RestFits(clauseEnd, wrapWidth);
+            return endsAtClause ? clauseEnd : end;
         }
 
         return Letters.Count;
+    }
+
+    /// <summary>Whether a break here would part two Chinese letters, which may be one word.</summary>
+    bool IsInsideARun(int index) =>
+        LineBreaks.IsIdeograph(Letters[index - 1].Letter.CodePoint) && LineBreaks.IsIdeograph(Letters[index].Letter.CodePoint);
+
+    /// <summary>Whether the rest of the paragraph from here fits on one line, a closing mark at its end standing past the edge.</summary>
+    bool RestFits(int first, float wrapWidth)
+    {
+        var x = 0f;
+        for (var i = first; i < Letters.Count && Letters[i].Letter.CodePoint != '\n'; i++)
+        {
+            var left = x;
+            x += Letters[i].Advance;
+            var endsParagraph = i + 1 == Letters.Count || Letters[i + 1].Letter.CodePoint == '\n';
+            if (x > wrapWidth + Tolerance && !(endsParagraph && Hangs(i, left, wrapWidth)))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Whether a paragraph's last line would begin here with one Chinese letter and hold nothing but the marks after it.</summary>

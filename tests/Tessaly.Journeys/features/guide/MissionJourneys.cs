@@ -55,18 +55,26 @@ public sealed class MissionJourneys
     }
 
     /// <summary>
-    /// A closing mark that reaches past the bubble's edge stands there, with the word before it, rather than carry that
-    /// word's last letter down to a line of its own.
+    /// A Chinese line of talk keeps its words whole where it can: a closing mark that reaches past the bubble's edge stands
+    /// there rather than carry the letter before it down, and a line that would part two letters ends at its clause instead
+    /// when the rest then fits on the next line.
     /// </summary>
-    [Journey, InlineData("zh-TW", "有座橋上趴著一隻蝸牛，誰都不讓過。我等了一整天！"), InlineData("zh-CN", "有座桥上趴着一只蜗牛，谁都不让过。我等了一整天！")]
-    public void A_line_of_talk_in_Chinese_ends_with_its_closing_mark_on_it(string language, string line)
+    [Journey]
+    [InlineData(80, "zh-TW", "有座橋上趴著一隻蝸牛，誰都不讓過。我等了一整天！")]
+    [InlineData(80, "zh-CN", "有座桥上趴着一只蜗牛，谁都不让过。我等了一整天！")]
+    [InlineData(60, "zh-TW", "每位旅人都要在我的簿子上簽名。|歌謠裡該用哪個名字稱呼你？")]
+    [InlineData(60, "zh-CN", "每位旅人都要在我的簿子上签名。|歌谣里该用哪个名字称呼你？")]
+    [InlineData(70, "zh-TW", "金菇帽長在樹林深處。|薩米爾的傳送門能把你送到馬勃谷。")]
+    [InlineData(70, "zh-CN", "金菇帽长在树林深处。|萨米尔的传送门能把你送到马勃谷。")]
+    public void A_line_of_talk_in_Chinese_breaks_between_its_words(int mission, string language, string lines)
     {
-        using var game = InTownAt(mission: 80, language);
-        game.Tap("Tab3_Click").WaitForView("NpcTalkV2").WaitForText(line);
-        var words = game.Find<Text>($"NpcTalkV2/'{line}'");
-        Assert.Equal([line], words.Lines);
+        using var game = InTownAt(mission, language);
+        var said = lines.Replace("|", "", StringComparison.Ordinal);
+        game.Tap("Tab3_Click").WaitForView("NpcTalkV2").WaitForText(said);
+        var words = game.Find<Text>($"NpcTalkV2/'{said}'");
+        Assert.Equal(lines, string.Join('|', words.Lines));
         Assert.False(words.Overflows);
-        game.Picture($"talk-whole-line-{language}");
+        game.Picture($"talk-lines-{mission}-{language}");
     }
 
     [Journey]
