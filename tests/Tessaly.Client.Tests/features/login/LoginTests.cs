@@ -56,7 +56,8 @@ public sealed class LoginTests : SandboxTest
     [Fact]
     public void A_careers_name_that_a_player_has_chosen_still_names_the_new_roles_of_that_career()
     {
-        var career = Number2String.CAREER_NAME[0];
+        // The first career's name as the texts give it; the client's own copy depends on which texts a test has loaded.
+        var career = "见习战士";
         LogIn(PlayerStart.Newcomer);
         Send("Main.ResetName", new() { ["isInit"] = 1, ["rename"] = career });
 
