@@ -19,7 +19,7 @@ public sealed class SandboxHost : IDisposable
         var router = new SocketRouter(world, envelope, trouble);
         worldServer = new FrameListener(router, options, isGameServer: false);
         gameServer = new FrameListener(router, options, isGameServer: true);
-        webServer = new WebServer(world, options.MostLinks);
+        webServer = new WebServer(world);
         world.GamePort = gameServer.Port;
         world.WebAddress = $"http://{IPAddress.Loopback}:{webServer.Port}";
         var second = TimeSpan.FromSeconds(1);

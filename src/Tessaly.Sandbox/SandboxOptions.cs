@@ -40,6 +40,12 @@ public sealed record SandboxOptions
     /// <summary>How long a link may take to finish a frame it has begun before it is closed.</summary>
     public TimeSpan ReadDeadline { get; init; } = TimeSpan.FromSeconds(30);
 
+    /// <summary>
+    /// How long a new link has to send a request sealed with this run's keys, which only a client given this sandbox's
+    /// settings can seal, before it is closed: links that never speak cannot hold the places of those that do.
+    /// </summary>
+    public TimeSpan ProofDeadline { get; init; } = TimeSpan.FromSeconds(10);
+
     /// <summary>The most links that each of the world and game servers, and the web server, hold at once; more are closed.</summary>
     public int MostLinks { get; init; } = 100;
 

@@ -6,10 +6,11 @@ using System.Threading.Channels;
 namespace Tessaly.Sandbox;
 
 /// <summary>
-/// One client's link: frames of a marker, a big-endian length and a UTF-8 body, in both directions. A link may rest between
-/// frames for as long as it likes, but one that begins a frame and stops sending is closed after the read deadline.
+/// One client's link: frames of a marker, a big-endian length and a UTF-8 body, in both directions. A link that has proved
+/// itself may rest between frames for as long as it likes; one that has not by its deadline, or that begins a frame and stops
+/// sending, is closed.
 /// </summary>
-sealed class Connection(Socket socket, bool isGameServer, TimeSpan readDeadline)
+sealed class Connection(Socket socket, bool isGameServer, TimeSpan readDeadline, TimeSpan proofDeadline)
 {
     const int Marker = 10;
     const int HeaderSize = 8;
@@ -17,6 +18,7 @@ sealed class Connection(Socket socket, bool isGameServer, TimeSpan readDeadline)
 
     readonly Channel<string> outbox = Channel.CreateUnbounded<string>();
     readonly CancellationTokenSource cut = new();
+    volatile bool isProved;
 
     public bool IsGameServer => isGameServer;
 
@@ -37,6 +39,9 @@ sealed class Connection(Socket socket, bool isGameServer, TimeSpan readDeadline)
 
     public void Send(string body) => outbox.Writer.TryWrite(body);
 
+    /// <summary>The link has sent a request sealed with this run's keys: it belongs to a client of these servers.</summary>
+    public void Prove() => isProved = true;
+
     /// <summary>Ends the link at once, as a failing network would: nothing more is read or written on it.</summary>
     public void Cut()
     {
@@ -48,6 +53,14 @@ sealed class Connection(Socket socket, bool isGameServer, TimeSpan readDeadline)
     public async Task Run(Action<byte[]> received, CancellationToken closing)
     {
         socket.NoDelay = true;
+        using var proof = new CancellationTokenSource(proofDeadline);
+        await using var unproved = proof.Token.Register(() =>
+        {
+            if (!isProved)
+            {
+                Cut();
+            }
+        });
         using var ending = CancellationTokenSource.CreateLinkedTokenSource(closing, cut.Token);
         await using var stream = new NetworkStream(socket, ownsSocket: true);
         await Task.WhenAny(Read(stream, received, ending.Token), Write(stream, ending.Token));

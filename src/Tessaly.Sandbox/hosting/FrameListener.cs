@@ -5,7 +5,8 @@ namespace Tessaly.Sandbox;
 
 /// <summary>
 /// Accepts connections on one free port of both loopback addresses, since "localhost" may mean either, up to a number held
-/// at once: one past it is closed as soon as it comes.
+/// at once: one past it is closed as soon as it comes. Links that never prove themselves are closed soon, so the places
+/// come free again.
 /// </summary>
 sealed class FrameListener : IDisposable
 {
@@ -82,7 +83,7 @@ sealed class FrameListener : IDisposable
             {
                 try
                 {
-                    await router.Serve(new Connection(socket, isGameServer, options.ReadDeadline), closing.Token);
+                    await router.Serve(new Connection(socket, isGameServer, options.ReadDeadline, options.ProofDeadline), closing.Token);
                 }
                 finally
                 {

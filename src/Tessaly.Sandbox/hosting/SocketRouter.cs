@@ -42,6 +42,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
 
     void ReceiveSigned(Connection connection, Request request)
     {
+        connection.Prove();
         var session = request.Session = world.Memory<Sessions>().Find(request.Text("openid"), request.Text("dsessionkey"));
         var uid = connection.IsGameServer && session?.Uid.ToString() == request.Text("uid") ? session.Uid : 0;
         connection.OwesEverything |= uid != 0 && connection.Uid != uid;

@@ -18,11 +18,14 @@ sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
     readonly World world;
     readonly KestrelServer server;
 
-    public WebServer(World world, int mostLinks)
+    public WebServer(World world)
     {
         this.world = world;
         var options = new KestrelServerOptions();
-        options.Limits.MaxConcurrentConnections = mostLinks;
+        options.Limits.MaxConcurrentConnections = world.Options.MostLinks;
+
+        // A link that asks nothing for that long is closed, as the game's servers close one that never proves itself.
+        options.Limits.KeepAliveTimeout = world.Options.ProofDeadline;
         options.Listen(IPAddress.Loopback, 0);
         var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
         server = new KestrelServer(Options.Create(options), transport, NullLoggerFactory.Instance);

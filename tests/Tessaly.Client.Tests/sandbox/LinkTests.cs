@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
-using System.Net;
 using System.Net.Sockets;
+using Tessaly.Client.Net;
 using Tessaly.Sandbox;
 
 namespace Tessaly.Client.Tests.Sandbox;
@@ -13,8 +13,8 @@ public sealed class LinkTests : SandboxTest
     public void A_link_that_begins_a_frame_and_goes_quiet_is_closed_but_a_resting_one_is_not()
     {
         using var host = SandboxHost.Start(ServerOptions with { ReadDeadline = TimeSpan.FromMilliseconds(300) });
-        using var resting = Connect(host.WorldPort);
-        using var stalled = Connect(host.WorldPort);
+        using var resting = LoopbackLinks.Connect(host.WorldPort);
+        using var stalled = LoopbackLinks.Connect(host.WorldPort);
         var header = new byte[8];
         BinaryPrimitives.WriteInt32BigEndian(header, 10);
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), 100);
@@ -28,35 +28,50 @@ public sealed class LinkTests : SandboxTest
     public void Links_past_the_most_are_closed_as_they_come()
     {
         using var host = SandboxHost.Start(ServerOptions with { MostLinks = 2 });
-        using var first = Connect(host.GamePort);
-        using var second = Connect(host.GamePort);
-        using var third = Connect(host.GamePort);
+        using var first = LoopbackLinks.Connect(host.GamePort);
+        using var second = LoopbackLinks.Connect(host.GamePort);
+        using var third = LoopbackLinks.Connect(host.GamePort);
 
         Assert.True(IsClosedByServer(third));
         Assert.False(IsClosedByServer(first, TimeSpan.FromMilliseconds(300)));
         Assert.False(IsClosedByServer(second, TimeSpan.FromMilliseconds(300)));
     }
 
-    static Socket Connect(int port)
+    /// <summary>Idle links hold the places only until their deadline; a link turned away meanwhile is closed at once.</summary>
+    [Fact]
+    public void Links_that_never_prove_themselves_are_closed_by_their_deadline_and_free_their_places()
     {
-        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        socket.Connect(IPAddress.Loopback, port);
-        return socket;
-    }
-
-    /// <summary>Whether the other end closes the link within the time: a read then finds its end.</summary>
-    static bool IsClosedByServer(Socket socket, TimeSpan? within = null)
-    {
-        if (!socket.Poll(within ?? Patience, SelectMode.SelectRead))
-            return false;
-
-        try
+        using var host = SandboxHost.Start(ServerOptions with { MostLinks = 2, ProofDeadline = TimeSpan.FromMilliseconds(500) });
+        foreach (var port in new[] { host.WorldPort, host.GamePort, new Uri(host.WebAddress).Port })
         {
-            return socket.Receive(new byte[1]) == 0;
-        }
-        catch (SocketException)
-        {
-            return true;
+            using var first = LoopbackLinks.Connect(port);
+            using var second = LoopbackLinks.Connect(port);
+            using var turnedAway = LoopbackLinks.Connect(port);
+            Assert.True(IsClosedByServer(turnedAway, TimeSpan.FromMilliseconds(300)));
+            Assert.True(IsClosedByServer(first) && IsClosedByServer(second));
+
+            Assert.True(LoopbackLinks.IsTakenAgain(port, Patience));
         }
     }
+
+    /// <summary>The game's own link proves itself with its first request, and may then rest past the deadline.</summary>
+    [Fact]
+    public async Task A_link_that_has_proved_itself_rests_past_the_deadline()
+    {
+        var deadline = TimeSpan.FromMilliseconds(300);
+        using var host = SandboxHost.Start(ServerOptions with { ProofDeadline = deadline });
+        App.Settings = Settings.Parse(host.ClientSettings);
+        ServerConfig.InitData();
+        (GameVO.WorldIP, GameVO.WorldPort) = (ServerConfig.WORLD_IP, ServerConfig.WORLD_PORT);
+        Await(done => SocketController.connectWorld(_ => SocketController.api("World.hello", [], done)));
+
+        await Task.Delay(deadline * 3);
+        Step();
+        Assert.True(SocketServer.connected);
+        Assert.NotNull(Exchange("World.hello"));
+        Assert.Equal(["World.hello", "World.hello"], host.Heard);
+    }
+
+    static bool IsClosedByServer(Socket socket, TimeSpan? within = null) =>
+        LoopbackLinks.IsClosedByServer(socket, within ?? Patience);
 }

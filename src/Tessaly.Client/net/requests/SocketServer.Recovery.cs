@@ -137,12 +137,18 @@ public static partial class SocketServer
             curTryingTimes = 0;
     }
 
+    /// <summary>
+    /// A link that the server closed as soon as it took it, as a full server does, is no link: nothing else would notice, so
+    /// the retries go on from here, and then the player is told.
+    /// </summary>
     static void onReconnect(JsonValue data)
     {
         RemoveHandle(LocalConnect, onReconnect);
-        if (connected && GameVO.status is GameStatus.InGame)
+        if (!connected)
+            SendNotConnectHandler();
+        else if (GameVO.status is GameStatus.InGame)
             ReCallAPI();
-        else if (connected)
+        else
             Cover.instance?.OnGameServerRelinked(data);
     }
 
