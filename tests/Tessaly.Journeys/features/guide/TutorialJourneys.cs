@@ -238,6 +238,8 @@ public sealed class TutorialJourneys
     {
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Language = "en", Edition = GameOptions.SecondEdition });
         var pupil = new Pupil(game, "long");
+        pupil.PlayUntil(() => Pupil.Asked == ToTown).Wait(2);
+        PointsAtTheWayToTownAlone(game);
         pupil.PlayUntil(() => Pupil.Asked == DragSkill);
         SeesEverySkillBesideTheMessage(game);
         pupil.PlayUntil(() => Pupil.Asked == "衣服按钮");
@@ -263,6 +265,16 @@ public sealed class TutorialJourneys
             Assert.False(game.Find(cover).Box.ScreenRect.Overlaps(game.Find(control).Box.ScreenRect), $"{cover} covers {control}");
 
         Assert.True(game.Find("Skill4/Press").Box.Contains(Teach.instances?.Hole?.Center ?? default), "the hole misses the new skill");
+    }
+
+    /// <summary>The hand on the way to town points well inside that button, not at the gap beside the next stage's.</summary>
+    static void PointsAtTheWayToTownAlone(Game game)
+    {
+        var fingertip = game.Find<PointingHand>().Object.Box.PointToScreen(Vector2.Zero);
+        Rect ButtonOf(int text) => game.Find($"'{Language.Get(text)}'").GetInParents<Button>()!.Box.ScreenRect;
+        var (toTown, next) = (ButtonOf(44036), ButtonOf(44032));
+        var edge = next.Center.X > toTown.Center.X ? toTown.Right - fingertip.X : fingertip.X - toTown.Left;
+        Assert.True(toTown.Contains(fingertip) && edge >= toTown.Width / 4, $"the hand points at {fingertip}, by {toTown} and {next}");
     }
 
     /// <summary>The first result's message, which points at the way to town, leaves the spoils of the fight in sight.</summary>
@@ -308,6 +320,7 @@ public sealed class TutorialJourneys
         var pupil = new Pupil(game, role);
         pupil.PlayUntil(() => Pupil.Asked == ToTown).Wait(2);
         SeesTheSpoilsBesideTheMessage(game);
+        PointsAtTheWayToTownAlone(game);
         pupil.PlayUntil(() => Pupil.Asked == DragSkill);
         SeesEverySkillBesideTheMessage(game);
         pupil.PlayUntil(() => LocalRoleCreater.isActiveSceneTwo);

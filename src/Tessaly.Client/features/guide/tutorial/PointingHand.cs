@@ -21,6 +21,12 @@ public sealed class PointingHand : Behaviour
     /// <summary>The hand's turn, in degrees, from pointing straight up.</summary>
     const float FromBelow = 30, FromAbove = 120;
 
+    /// <summary>
+    /// How far along the hole's edge from its middle to its corner the fingertip goes: at the corner itself, the hand on a
+    /// button of a row seems to point between it and its neighbour.
+    /// </summary>
+    const float TowardsMiddle = 0.4f;
+
     /// <summary>How far the hand's picture, turned and bobbing, reaches right of its fingertip, in screen points.</summary>
     const float Reach = 140;
 
@@ -86,7 +92,7 @@ public sealed class PointingHand : Behaviour
         if (below && needsRoom && area.Bottom < RoomBelow)
             yield break;
 
-        var corner = Vector2.Max((hole.Size / 2) - new Vector2(Inset), Vector2.Zero);
+        var corner = Vector2.Max((hole.Size / 2) - new Vector2(Inset), Vector2.Zero) * new Vector2(TowardsMiddle, 1);
         var (y, turn) = below ? (-corner.Y, FromBelow) : (corner.Y, FromAbove);
         var (x, side) = Across(area.Center.X, corner.X);
         yield return (new(x, y), side, turn);
