@@ -80,11 +80,42 @@ public sealed class WorldBossJourneys
         Assert.Equal($"{total}", DataPort.worldBoss.userWorldBossRank?.total);
     }
 
-    static Game OpenBoss(bool isSecondEdition = false)
+    /// <summary>
+    /// A friend asks for help before the player has looked at the boss that day: the invitation stands when the player does,
+    /// and the player's fight counts for the friend.
+    /// </summary>
+    [Journey]
+    public void A_friends_invitation_of_the_day_waits_for_a_player_who_has_not_opened_the_boss_yet()
     {
-        var game = Heroics.InTown(isSecondEdition);
-        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "Cell_WorldBoss").Tap("Cell_WorldBoss")
-            .WaitForView("WorldBoss").Wait(1);
-        return game;
+        using var game = Heroics.InTown();
+        using var friend = game.Join(PlayerStart.Veteran);
+        var (me, them) = (game.Account.Uid, friend.Uid);
+        game.Server.Run(world =>
+        {
+            foreach (var (one, other) in new[] { (me, them), (them, me) })
+            {
+                var state = world.Player(one).One<Sandbox.SocialState>();
+                state.Fids = [.. state.Fids, other];
+            }
+        });
+        friend.Play(other => Open(other.ShowCity()).Tap("WorldBoss/btnHelp").WaitForView("WorldBossHelp").Wait(1)
+            .Tap("WorldBossHelp/btnAll").WaitFor(() => other.Server.CarriedOut.Contains("WorldBoss.invite_once")).Wait(1));
+
+        Open(game).Tap("WorldBoss/btnHelp").WaitForView("WorldBossHelp").Wait(1).Tap("WorldBossHelp/BtnInvites").Wait(1)
+            .Picture("boss-invitation-of-the-day");
+        var invitation = Scenes.FindAll<WorldBossInviteCell>().Find(cell => cell.userWorldBossInvite?.uid == them)
+            ?? throw new InvalidOperationException("The friend's invitation is not in the list.");
+        game.TapAt(Game.PointOf(invitation.Object.Find("btnGo")!)).WaitForView("WorldBossReadyFight").Wait(1);
+        game.Tap("WorldBossReadyFight/btnFight").WaitForStart().Wait(2);
+        Assert.IsType<FightStartBossWorldHelp>(GameInfo.fightSType.fightStartType);
+        game.Defeat(() => GameInfo.OpponentStageObjects).WaitForResult("To town").Wait(1);
+
+        Assert.Contains(me, game.Server.With(them, player => player.One<Sandbox.BossDay>().Fid));
+        Assert.True(game.Server.With(them, player => player.One<Sandbox.BossDay>().Total) > 0);
     }
+
+    static Game OpenBoss(bool isSecondEdition = false) => Open(Heroics.InTown(isSecondEdition));
+
+    static Game Open(Game game) => game.Tap("ActCopy_Click").WaitFor("VerticalTableView")
+        .ScrollTo("VerticalTableView", "Cell_WorldBoss").Tap("Cell_WorldBoss").WaitForView("WorldBoss").Wait(1);
 }
