@@ -6,6 +6,7 @@ namespace Tessaly.Journeys;
 public sealed class TowerJourneys
 {
     const int Wounded = Heroics.Bramble;
+    const int NextFloorText = 44039, TooFewHeroesText = 27044;
 
     [Journey]
     public void Three_floors_are_climbed_with_health_carried_over_between_them()
@@ -35,6 +36,28 @@ public sealed class TowerJourneys
 
         Assert.Equal(start + 3, DataPort.tower.getCurrLayer()?.layer);
         AssertInStep(game);
+    }
+
+    [Journey, InlineData(false), InlineData(true)]
+    public void After_a_floor_the_team_is_chosen_over_the_result_and_too_small_a_team_is_told_why(bool isSecondEdition)
+    {
+        using var game = OpenTower(player =>
+        {
+            int[] team = [player.User.RoleId, Heroics.Ember, Wounded];
+            foreach (var hero in player.All<Sandbox.Hero>())
+                hero.PositionTower = Array.IndexOf(team, hero.Pid) + 1;
+        }, isSecondEdition);
+        TowerPanel.isNextAuto = false;
+        game.Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1).Tap("TowerFormation/btnFight").WaitForStart();
+        game.Defeat(() => GameInfo.OpponentStageObjects).WaitForText(Language.Get(NextFloorText), 40).Wait(3);
+
+        game.TapText(Language.Get(NextFloorText)).WaitForView("TowerFormation").Wait(1);
+        game.TapAt(HeroCell(Heroics.Ember).Object.Find("Icon")?.Box.ScreenRect.Center ?? default).Wait(0.5f)
+            .Tap("TowerFormation/btnFight").Step(3)
+            .Picture($"tower-formation-after-floor-{(isSecondEdition ? "second" : "first")}");
+        Assert.Equal(2, TowerVoManage.instance?.GetListPetPositionVO().Count);
+        Assert.True(game.SeesText(Language.Get(TooFewHeroesText)));
+        Assert.Single(game.Server.Heard, "Tower.StartFight");
     }
 
     [Journey]
@@ -73,8 +96,7 @@ public sealed class TowerJourneys
         game.Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1).Portray("tower-fallen");
         var name = DataPort.pet.GetUserPetPID(Wounded)?.BasePet.name ?? "?";
         game.ScrollTo("TowerFormation/Heroes/List", $"'{name}'").Wait(1);
-        var revive = Scenes.FindAll<TowerCellPet>().Find(cell => cell.Object.IsActive && Texts(cell).Contains(name))?.Object.Find("btnAdd")
-            ?? throw new InvalidOperationException("No cell for the fallen hero.");
+        var revive = HeroCell(Wounded).Object.Find("btnAdd") ?? throw new InvalidOperationException("No revival for the fallen hero.");
         game.TapAt(revive.Box.ScreenRect.Center).WaitFor("btnEnter").Tap("btnEnter").Wait(1.5f);
         Assert.Equal(100, DataPort.pet.GetUserPetPID(Wounded)?.blood);
         Assert.Equal((spar - 50, spar - 50), (DataPort.user.data.spar, game.OnServer(player => player.User.Spar)));
@@ -208,9 +230,17 @@ public sealed class TowerJourneys
 
     static List<string> Texts(TowerCellPet cell) => cell.Object.GetAllInChildren<Text>().ConvertAll(text => text.Value);
 
-    static Game OpenTower(Action<Player>? change = null)
+    /// <summary>The shown cell of the team's grid that holds that hero.</summary>
+    static TowerCellPet HeroCell(int pid)
     {
-        var game = Heroics.InTown();
+        var name = DataPort.pet.GetUserPetPID(pid)?.BasePet.name ?? "?";
+        return Scenes.FindAll<TowerCellPet>().Find(cell => cell.Object.IsActive && Texts(cell).Contains(name))
+            ?? throw new InvalidOperationException($"No cell for {name}.");
+    }
+
+    static Game OpenTower(Action<Player>? change = null, bool isSecondEdition = false)
+    {
+        var game = Heroics.InTown(isSecondEdition);
         if (change is not null)
             game.Change(change);
         game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "CellResTower").Tap("CellResTower").WaitForView("TowerPanel").Wait(1);

@@ -159,7 +159,8 @@ public static class FightResult
 
         // For when the player leaves from the formation view after all.
         GameInfo.fightReturnVo = ToActivity(TowerView);
-        TowerFormation.ShowTowerFormat(Scenes.FindByTag("Canvas"));
+        // The battle scene has no main canvas, so the formation stands on the HUD's, over the result.
+        TowerFormation.ShowTowerFormat(Scenes.FindByTag("Canvas") ?? FightUI.I.Object);
     }
 
     /// <summary>An activity that was entered from the stage selection opens inside it again.</summary>
