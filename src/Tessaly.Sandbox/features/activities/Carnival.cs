@@ -40,7 +40,8 @@ public sealed class Carnival : Handler
     [
         new(1, LoginKind, "Welcome", "", [$"1#gold:{10000 * day}#Come to town on day {day}#"]),
         new(2, LevelKind, "Growing", "", [.. new[] { 5, 10, 15 }.Select(step => $"{(day * 5) + step}#i_1010:{day + 1}#Reach level {(day * 5) + step}#Mission")]),
-        new(3, RechargeKind, "Top-ups", "", [$"{day * 6}RMB#spar:{day * 60}#Top up {day * 6} in all#Charge"]),
+        // The mark of a line that counts all top-ups stands in a field of its own, so that the target stays a number.
+        new(3, RechargeKind, "Top-ups", "", [$"{day * 6}#spar:{day * 60}#Top up {day * 6} in all#Charge#RMB"]),
         new(ShopTab, ShopKind, "Bargain", $"Today only: a chest of day {day}.", [$"{day * 40}#{day * 120}#i_1010:{day * 5}#Hamper#999#2"]),
     ];
 
@@ -76,6 +77,17 @@ public sealed class Carnival : Handler
     {
         Count();
         Tell();
+        Light();
+    }
+
+    /// <summary>Draws the player's eye to the carnival while a task or a chest of it waits to be claimed.</summary>
+    void Light()
+    {
+        var chests = BaseInit.Values.SevenAct.Split('|');
+        var isTaskWaiting = Player.All<CarnivalTab>().Any(tab => tab.Type != ShopKind && tab.Gets.Contains(Claimable));
+        var isChestWaiting = chests.Index().Any(chest =>
+            User.Flock >= int.Parse(chest.Item.Split('-')[0]) && User.SevenGet.ElementAtOrDefault(chest.Index) is null or "0");
+        User.SetRed(RedFlag.SevenAct, Now < AwardTime && (isTaskWaiting || isChestWaiting));
     }
 
     static int Id(int day, Tab tab) => (day * 10) + tab.Paging;
@@ -132,6 +144,7 @@ public sealed class Carnival : Handler
     {
         Count();
         Tell();
+        Light();
     }
 
     [Command("SevenAct.getAward")]
@@ -159,6 +172,7 @@ public sealed class Carnival : Handler
         progress.Gets[index] = Claimed;
         User.Flock += PointsPerTask;
         Give(fields[1]);
+        Light();
     }
 
     [Command("SevenAct.getFlockAward")]
@@ -174,6 +188,7 @@ public sealed class Carnival : Handler
         Require(User.Flock >= needed, "More carnival points are needed.");
         User.SevenGet[index] = "1";
         Give(award);
+        Light();
     }
 
     void Give(string award)

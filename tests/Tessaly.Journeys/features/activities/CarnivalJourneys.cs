@@ -47,6 +47,31 @@ public sealed class CarnivalJourneys
             Assert.Equal(Language.Get(55050), day.Object.Find("State")?.Get<Text>()?.Value));
     }
 
+    /// <summary>
+    /// The top-ups read the total as money is written against a target that is a number, the offer asks to buy or cancel, and
+    /// the town's dot stays lit for the tasks still to claim once the carnival has been looked at.
+    /// </summary>
+    [Journey]
+    public void The_carnival_reads_its_top_ups_and_offer_plainly_and_keeps_its_dot_for_tasks_to_claim()
+    {
+        using var game = InTown();
+        game.Change(player => player.User.RMBTotal = 67.99f);
+        game.Tap("NewHappy_Click").WaitForView("ActivityCrazy").WaitFor(() => ActivityCrazyController.instance?.openDay > 0).Wait(1);
+
+        game.Tap("ActivityCrazy/BtnTwo").Wait(0.5f).Portray("activities-carnival-top-ups");
+        Assert.Equal("Done: 67.99/6", game.TextOf("ActivityCrazy/Task/Progress"));
+
+        game.Tap("ActivityCrazy/BtnThree").Tap("ActivityCrazy/BtnBuy").WaitForView("TipDialog").Wait(0.5f).Portray("activities-carnival-buy");
+        Assert.True(game.SeesText("Buy Hamper for 40 spar?") && game.Sees("TipDialog/'Buy'") && game.Sees("TipDialog/'Cancel'"));
+        game.Tap("TipDialog/'Cancel'").WaitUntilGone("TipDialog");
+
+        game.Tap("ActivityCrazy/BtnOne").Wait(0.5f);
+        Assert.NotEmpty(Query.All("ActivityCrazy/BtnGet"));
+        MainController.CloseUI("ActivityCrazy");
+        game.WaitFor(() => ActivityCrazyController.instance is null).Wait(1);
+        Assert.True(DataPort.redMessage.IsRed("actSeven"), "The carnival's dot went out while tasks wait to be claimed.");
+    }
+
     [Journey]
     public void The_newcomer_week_claims_a_login_and_shows_its_ranking_and_prizes()
     {

@@ -67,8 +67,9 @@ public sealed class ActivityCrazyCell : Behaviour
     static (double Current, double Target) Progress(ActivityCrazyPanelData line)
     {
         var user = DataPort.user.data;
+        // The recharge total is kept in single precision; through decimal it keeps the figure it was, 67.99 and not 67.98999786….
         if (line.isAddUp)
-            return (LanguageConfig.ID == LanguageType.zh_hant ? user.spartotal : user.RMBTotal, line.sumMax);
+            return (LanguageConfig.ID == LanguageType.zh_hant ? user.spartotal : (double)(decimal)user.RMBTotal, line.sumMax);
 
         return line.type switch
         {
