@@ -49,6 +49,9 @@ static class ViewOpeners
     /// <summary>The activity chapters of the magic wood and of the boar hunt.</summary>
     const int MagicWoodChapter = 1, BoarChapter = 4;
 
+    /// <summary>The heading and the question of a challenge of the tower of despair that costs an item.</summary>
+    const int PaidChallengeTitleText = 52021, PaidChallengeText = 52030, SpringWater = 1090;
+
     /// <summary>The damage of a good fight with the world boss, and the spar of a purchase that lifts a VIP level.</summary>
     const int BossDamage = 96_480, ChargedSpar = 300;
 
@@ -104,6 +107,7 @@ static class ViewOpeners
         ["EquipUpRefineSucceed"] = game => game.OpenByName("EquipUpRefineSucceed", BrokenThrough()),
         ["ExchangeItem"] = game => ExchangePage(game, "BtnExchangeItem", "ExchangeItem"),
         ["Formation"] = game => game.OpenByName("ReadyFight", FirstStageCell()).Wait(0.5f).Tap("ReadyFight/btnFormation").WaitForView("Formation").Wait(1),
+        ["ForgeMaterial"] = game => game.OpenByName("ForgeNew").Wait(1).Tap("ForgeNew/Target").WaitForView("ForgeMaterial").Wait(0.5f),
         ["FirstRecharge"] = game => game.WithRecharge().OpenByName("FirstRecharge"),
         ["GameGuessLose"] = game => InFront(game, "GameGuessLose", GameGuessController.ResultOf(JsonValue.Parse(
             $$"""{"isWin":0,"isDice":0,"isBig":0,"total":7,"craps":"1,2,4","cAward":"{{DiceTable.LoseAward}}"}"""))),
@@ -193,6 +197,8 @@ static class ViewOpeners
         },
         ["MaidTipProperty"] = game => game.OpenHouse().Tap("MaidFlexi2D/BtnProperty").WaitForView("MaidTipProperty").Wait(0.5f),
         ["MountPage"] = game => Wardrobe(game).Tap("DressUp/BtnRide").Wait(1),
+        ["MonsterDisassembly"] = game => game.OpenByName("MonsterInfo", HeldCard()).Wait(0.5f).Tap("MonsterInfo/btnDisassembly")
+            .WaitForView("MonsterDisassembly").Wait(0.5f),
         ["MonsterInfo"] = game => game.OpenByName("MonsterInfo", Db.First<Base_monster>()),
         ["NpcTalkV2"] = game => game.OpenByName("NpcTalkV2", Db.All<Base_npc>().First(npc => npc.talkInfo is not ("" or "none"))).Wait(1),
         ["PointShop"] = game => ExchangePage(game, "BtnPoint", "PointShop"),
@@ -218,8 +224,14 @@ static class ViewOpeners
         ["SuperEquipUpgradeSucceedCareer"] = game => InFront(game, "SuperEquipUpgradeSucceedCareer", Lantern()),
         ["TipAwardList"] = game => game.OpenByName("TipAwardList", Awards),
         ["TipAwardsDrop"] = game => Tip(game, "TipAwardsDrop", () => DataPort.tip.ViewAwardsDrop(new() { awards = Awards })),
-        ["TipBuy"] = game => Tip(game, "TipBuy", () => DataPort.tip.ViewBuy(
-            new TipBuyVo { name = DataPort.item.FindBase(HeroStone)?.name ?? "", price = 10, originData = $"i_{HeroStone}:1", baseId = 3 })),
+        ["TipBuy"] = game => Tip(game, "TipBuy", () => DataPort.tip.ViewBuy(new TipBuyVo
+        {
+            name = DataPort.item.FindBase(HeroStone)?.name ?? "",
+            content = DataPort.item.FindBase(HeroStone)?.info ?? "",
+            price = 10,
+            originData = $"i_{HeroStone}:1",
+            baseId = 3,
+        })),
         ["TipBuySkillDialog"] = game => game.OpenByName("TipBuySkillDialog", new TipBuySkillDialogVo(null, null)),
         ["TipDialog"] = game => Tip(game, "TipDialog", () => DataPort.tip.ViewAnswerGo(Language.Get(NotEnoughSparText), Language.Get(TopUpText), () => { })),
         ["TipDialogTop"] = game => Tip(game, "TipDialogTop", () => DataPort.tip.ViewGoodNews(Language.Get("Team/TapToTrain"))),
@@ -234,8 +246,20 @@ static class ViewOpeners
         ["TipGoto"] = game => Tip(game, "TipGoto", () => DataPort.tip.ViewGoto(new TipGotoData { info = Language.Get("Team/TapToTrain") })),
         ["TipInBag"] = game => Tip(game, "TipInBag", () => TipInBag.Show(Awards)),
         ["TipItem"] = game => game.OpenByName("TipItem", DataPort.item.FindBase(MountFeed)),
-        ["TipItemUse"] = game => Tip(game, "TipItemUse", () => DataPort.tip.ViewItemUse(
-            new TipItemUseVo { award = $"i_{HeroStone}:5", num = 5, hasNum = 3, btnLowNumGrey = true })),
+        ["TipItemUse"] = game =>
+        {
+            // The tower of despair asks so before a challenge past the free ones, which costs an item.
+            game.OpenByName("TowerDespair").Wait(1);
+            Tip(game, "TipItemUse", () => DataPort.tip.ViewItemUse(new TipItemUseVo
+            {
+                title2 = Language.Get(PaidChallengeTitleText),
+                info = Language.Get(PaidChallengeText),
+                award = $"i_{SpringWater}:2",
+                num = 2,
+                hasNum = 5,
+                btnLowNumGrey = true,
+            }));
+        },
         ["TipEquipStoneConfirm"] = game =>
             game.OpenByName("EquipsStone").Wait(1).Tap("StoneBag/CommonCell[0]").WaitForView("TipEquipStoneConfirm"),
         ["TipEquipPet"] = game => Details(game, "TipEquipPet", DataPort.equippet.ListBaseEquipPet[0]),
@@ -363,6 +387,10 @@ static class ViewOpeners
         var won = DataPort.title.user_title_manager.ListUserTitleData.First(title => title.IsObtained);
         return new(won.tid, won.baseTitle.name);
     }
+
+    /// <summary>A monster card that the player holds, which its tip offers to take apart.</summary>
+    static Base_monster HeldCard() =>
+        DataPort.monsterC.userMonster.First(card => card.num > 0).baseData ?? throw new InvalidOperationException("No card is held.");
 
     /// <summary>Sends a command as a screen does, and waits for its answer.</summary>
     static void Answered(Game game, string command, JsonValue parameters)
