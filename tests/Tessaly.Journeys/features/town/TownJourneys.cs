@@ -3,6 +3,7 @@ using Tessaly.Client.Features.Social;
 using Tessaly.Client.Features.Wardrobe;
 using Tessaly.Client.Guide;
 using Tessaly.Client.Town;
+using Tessaly.Engine.Physics;
 using Tessaly.Sandbox;
 
 namespace Tessaly.Journeys;
@@ -208,6 +209,33 @@ public sealed class TownJourneys
         game.WaitFor(() => MainController.instance is not null && !UISceneLoader.IsTravelling, what: "the interface").Wait(3);
         Assert.False(NpcTalkV2.isOpenIng, "The press opened a talk.");
         Assert.True(Vector3.Distance(at, Role.Object.Position) < 0.3f, $"The press walked the character to {Role.Object.Position}.");
+    }
+
+    /// <summary>
+    /// The question whether to leave the game stands on a canvas of its own. A tap on its button is the dialog's alone: the
+    /// townsperson who stands behind the button neither hears it nor is walked to.
+    /// </summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void A_tap_on_the_question_whether_to_leave_does_not_reach_the_townsperson_behind_it(bool isSecondEdition)
+    {
+        using var game = BackKeyJourneys.LoggedIn(isSecondEdition);
+        game.WaitFor(() => Scenes.FindAll<NPCCtrl>().Count > 0, what: "the townsfolk").Wait(1);
+        game.Back().WaitFor(() => BackKeyJourneys.AsksToLeave, what: "the question whether to leave").Wait(0.5f);
+
+        // A townsperson is put where the ray through the button meets the ground, so that the button lies over her.
+        var button = Game.PointOf(game.Find("btnCancel"));
+        var ground = RayTarget.CastAll(ControllerScene.instance!.camera.ScreenToRay(button)).First(hit => hit.Object.Name == "walk");
+        var posy = Scenes.FindAll<NPCCtrl>().OrderBy(npc => npc.npc_name != "103").First();
+        posy.Object.Position = ground.Point;
+        game.Step(2);
+        Assert.Contains(RayTarget.CastAll(ControllerScene.instance.camera.ScreenToRay(button)), hit => hit.Object.Name == "npc");
+        game.Picture($"town-leave-question-{(isSecondEdition ? "second" : "first")}");
+
+        var at = Role.Object.Position;
+        game.Tap("btnCancel").Wait(3);
+        Assert.False(BackKeyJourneys.AsksToLeave);
+        Assert.False(NpcTalkV2.isOpenIng, "The tap opened the townsperson's talk.");
+        Assert.True(Vector3.Distance(at, Role.Object.Position) < 0.3f, $"The tap walked the character to {Role.Object.Position}.");
     }
 
     [Journey]

@@ -20,7 +20,7 @@ public sealed partial class NavMove
     /// interface and the tutorial's overlay do: a press then must not walk the character off to a talk that no step expects.
     /// </summary>
     public static bool IsPointerTaken => ControllerNode.inUI() || UISceneLoader.IsTravelling
-        || UIController.instance?.CheckGuiRaycastObjects() == true;
+        || UIController.instance?.IsPointerOnInterface() == true;
 
     void FollowPointer(Camera camera)
     {

@@ -53,6 +53,20 @@ public sealed class UIController : Behaviour
     }
 
     /// <summary>
+    /// Whether a press at the pointer belongs to the interface rather than to the world behind it: to the main or the front
+    /// canvas, or to a dialog over a dimmed screen wherever it stands, as the question whether to leave the game stands on a
+    /// canvas of its own. The waiting indicator, which has no dimmer, leaves the world to the player as it always has.
+    /// </summary>
+    public bool IsPointerOnInterface()
+    {
+        if (CheckGuiRaycastObjects())
+            return true;
+
+        Pointers.HitAll(Input.PointerPosition, _listCheck);
+        return _listCheck.Exists(hit => hit.Get<TownCover>() is not null);
+    }
+
+    /// <summary>
     /// Whether the pointer is over an object or its children. One that has just been hidden by the click counts.
     /// </summary>
     public bool CheckGuiRaycastByObject(SceneObject gobj)

@@ -53,7 +53,7 @@ public sealed class FarmScene : Behaviour
     {
         // The city's screens come up beside the scene, so the menu waits for their container.
         isMenuShown = isMenuShown || FarmMenu.Show();
-        if (!Input.PointerWentDown || UIController.instance?.CheckGuiRaycastObjects() == true || Farm.curView != Farm.WAREHOUSETYPESEED)
+        if (!Input.PointerWentDown || UIController.instance?.IsPointerOnInterface() == true || Farm.curView != Farm.WAREHOUSETYPESEED)
             return;
 
         if (PlotUnder(Input.PointerPosition) is { } name)
