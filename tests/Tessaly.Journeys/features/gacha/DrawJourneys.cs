@@ -124,6 +124,57 @@ public sealed class DrawJourneys
         AssertShows(game, panel, heroes[panel.currID]);
     }
 
+    [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_hero_of_the_showcase_stands_beside_a_card_of_the_look_it_has(bool isSecondEdition)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = isSecondEdition ? GameOptions.SecondEdition : null })
+            .ShowCity().Open(Hall).WaitForView(Hall).Wait(0.6f);
+        var panel = game.Find<ShowcasePanel>();
+        var unlike = new List<string>();
+        for (var page = 0; page < Db.All<Base_cardShow>("1").Count; page++)
+        {
+            game.WaitFor(() => panel.heroModel is not null);
+            var look = Query.NameOf(panel.heroModel!.Object);
+            var card = game.Find<Image>($"{Hall}/Poster").Sprite?.Picture;
+            if (card is null || IconName.Load(IconName.HERO, look)?.Picture is not { } ofTheLook || !IsSamePicture(card, ofTheLook))
+                unlike.Add(look);
+            game.Tap($"{Hall}/Right");
+        }
+
+        Assert.True(unlike.Count == 0, "cards of another look than the figure: " + string.Join(", ", unlike));
+    }
+
+    [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_light_over_the_showcase_stand_fades_out_at_its_foot(bool isSecondEdition)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = isSecondEdition ? GameOptions.SecondEdition : null })
+            .ShowCity().Open(Hall).WaitForView(Hall).WaitFor($"{Hall}/Light/Beam").Wait(2);
+        game.Picture($"draw-showcase-light-{(isSecondEdition ? "second" : "first")}");
+
+        // Its lowest points, the light alone: what it adds there to what lies beneath.
+        var beam = game.Find($"{Hall}/Light/Beam");
+        var foot = beam.Box.ScreenRect with { Height = 12 };
+        var lit = Screen.Capture(foot);
+        var size = beam.LocalScale;
+        beam.LocalScale = Vector3.Zero;
+        var unlit = Screen.Capture(foot);
+        beam.LocalScale = size;
+        var brightest = Enumerable.Range(0, lit.Width).SelectMany(x => Enumerable.Range(0, lit.Height).Select(y => (x, y)))
+            .Max(point => Brightness(lit[point.x, point.y]) - Brightness(unlit[point.x, point.y]));
+        Assert.True(brightest < 0.08f, $"the light brightens its foot by {brightest:0.00}, a hard edge");
+
+        static float Brightness(Color color) => (color.R + color.G + color.B) / 3;
+    }
+
+    /// <summary>Alike at every eighth point each way.</summary>
+    static bool IsSamePicture(Picture a, Picture b) =>
+        (a.Width, a.Height) == (b.Width, b.Height)
+        && Enumerable.Range(0, a.Width / 8).All(x => Enumerable.Range(0, a.Height / 8).All(y => a[x * 8, y * 8] == b[x * 8, y * 8]));
+
     static void AssertShows(Game game, ShowcasePanel panel, int pid)
     {
         Assert.Equal(pid, panel.vo?.id);
