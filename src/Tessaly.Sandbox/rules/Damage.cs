@@ -4,20 +4,26 @@ namespace Tessaly.Sandbox;
 
 /// <summary>
 /// Damage as clients claim it and as counts add it up. The client writes a fight's damage as a plain whole number; anything
-/// else, or more than a count holds, is no damage that a fight can have done. Counts stop at the largest they hold rather than
-/// wrap round, however many claims they add up.
+/// else, or more than any fight comes near, is no damage that a fight can have done. Counts stop at the largest they hold
+/// rather than wrap round, also those that earlier claims have left there.
 /// </summary>
 public static class Damage
 {
     /// <summary>
-    /// Reads a claim: digits, with no point or exponent, and no more than a count holds. A fight whose heals outweigh its hits
-    /// comes to less than nothing, which counts as nothing.
+    /// The most that one fight is taken to have done: far beyond what the strongest team does, and what the lists of help
+    /// show of a fight. It keeps the rankings' figures to a length that their lines can show.
+    /// </summary>
+    public const long MostInAFight = int.MaxValue;
+
+    /// <summary>
+    /// Reads a claim: digits, with no point or exponent, and no more than a fight can do. A fight whose heals outweigh its
+    /// hits comes to less than nothing, which counts as nothing.
     /// </summary>
     public static bool TryRead(string claim, out long damage)
     {
         var isWhole = long.TryParse(claim, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out damage);
         damage = Math.Max(damage, 0);
-        return isWhole;
+        return isWhole && damage <= MostInAFight;
     }
 
     public static long Add(long total, long more) => more > 0 && total > long.MaxValue - more ? long.MaxValue : total + more;

@@ -19,8 +19,9 @@ public sealed class WorldBossDamageTests : SandboxTest
     [InlineData("Infinity")]
     [InlineData("-9223372036854775809")]
     [InlineData("12.5")]
+    [InlineData("2147483648")]
     [InlineData("9223372036854775808")]
-    public void A_claim_that_is_no_whole_number_a_total_holds_is_refused_and_the_fight_stays_open(string claim)
+    public void A_claim_that_is_no_whole_number_a_fight_can_do_is_refused_and_the_fight_stays_open(string claim)
     {
         Send("WorldBoss.accept_self");
 
@@ -29,6 +30,7 @@ public sealed class WorldBossDamageTests : SandboxTest
         Assert.Equal((1200, 1), (Total, OnServer(player => player.One<BossDay>().Times)));
     }
 
+    /// <summary>Claims accepted before their bound came in may have left a total at the largest it holds.</summary>
     [Fact]
     public void Less_than_nothing_counts_as_nothing_and_a_total_at_the_largest_it_holds_stays_there()
     {
@@ -36,11 +38,9 @@ public sealed class WorldBossDamageTests : SandboxTest
         Send("WorldBoss.endfight", End("-5"));
         Assert.Equal(0, Total);
 
-        foreach (var claim in new[] { $"{long.MaxValue}", "5" })
-        {
-            Send("WorldBoss.accept_self");
-            Send("WorldBoss.endfight", End(claim));
-        }
+        OnServer(player => { player.One<BossDay>().Total = long.MaxValue; });
+        Send("WorldBoss.accept_self");
+        Send("WorldBoss.endfight", End($"{Damage.MostInAFight}"));
 
         Assert.Equal(long.MaxValue, Total);
         Assert.Equal($"{long.MaxValue}", DataPort.worldBoss.userWorldBossRank?.total);

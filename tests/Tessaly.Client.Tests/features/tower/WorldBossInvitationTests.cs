@@ -28,7 +28,10 @@ public sealed class WorldBossInvitationTests : SandboxTest
         Assert.Equal("That invitation has lapsed.", Refused("WorldBoss.accept", new() { ["fid"] = inviter.Uid }));
     }
 
-    /// <summary>What a friend does for the player adds to a total that stays at the largest it holds rather than wrap round.</summary>
+    /// <summary>
+    /// What a friend does for the player adds to a total that stays at the largest it holds, where claims accepted before their
+    /// bound came in may have left it, rather than wrap round.
+    /// </summary>
     [Fact]
     public void A_friends_help_leaves_a_total_at_the_largest_it_holds_where_it_is()
     {
@@ -36,13 +39,12 @@ public sealed class WorldBossInvitationTests : SandboxTest
         LogIn(friend);
         Send("WorldBoss.init");
         LogIn(inviter);
-        Send("WorldBoss.accept_self");
-        Send("WorldBoss.endfight", new() { ["uid"] = inviter.Uid, ["fid"] = inviter.Uid, ["hurt"] = $"{long.MaxValue}" });
         Send("WorldBoss.invite", new() { ["fid"] = $"{friend.Uid}" });
+        Server.With(inviter.Uid, player => { player.One<BossDay>().Total = long.MaxValue; });
 
         LogIn(friend);
         Send("WorldBoss.accept", new() { ["fid"] = inviter.Uid });
-        Send("WorldBoss.endfight", new() { ["uid"] = friend.Uid, ["fid"] = inviter.Uid, ["hurt"] = "5" });
+        Send("WorldBoss.endfight", new() { ["uid"] = friend.Uid, ["fid"] = inviter.Uid, ["hurt"] = $"{Damage.MostInAFight}" });
 
         Assert.Equal(long.MaxValue, Server.With(inviter.Uid, player => player.One<BossDay>().Total));
     }

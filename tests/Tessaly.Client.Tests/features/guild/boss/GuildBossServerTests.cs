@@ -23,16 +23,20 @@ public sealed class GuildBossServerTests : SandboxTest
         Assert.Equal(("0", GuildBosses.Challenges), (DataPort.guild.userGuildBoss?.count, DataPort.guild.userGuildBoss?.num));
     }
 
-    /// <summary>The client writes a fight's damage as a plain whole number; nothing else is counted, nor spends a challenge.</summary>
+    /// <summary>
+    /// The client writes a fight's damage as a plain whole number, and no fight comes near two thousand million; nothing else
+    /// is counted, nor spends a challenge.
+    /// </summary>
     [Theory]
     [InlineData("1e300")]
     [InlineData("Infinity")]
     [InlineData("NaN")]
     [InlineData("-9223372036854775809")]
     [InlineData("1234.6")]
+    [InlineData("2147483648")]
     [InlineData("9223372036854775808")]
     [InlineData("")]
-    public void A_damage_claim_that_is_no_whole_number_a_count_holds_is_refused(string claim)
+    public void A_damage_claim_that_is_no_whole_number_a_fight_can_do_is_refused(string claim)
     {
         Send("GuildBoss.config");
 
@@ -41,6 +45,7 @@ public sealed class GuildBossServerTests : SandboxTest
         Assert.Equal(("0", GuildBosses.Challenges), (DataPort.guild.userGuildBoss?.count, DataPort.guild.userGuildBoss?.num));
     }
 
+    /// <summary>Claims accepted before their bound came in may have left a count at the largest it holds.</summary>
     [Fact]
     public void Counts_at_the_largest_they_hold_stay_there_and_the_rankings_still_add_them_up()
     {
@@ -48,12 +53,14 @@ public sealed class GuildBossServerTests : SandboxTest
         var other = Send("GuildBoss.config")["guildbosslist"].Rows.First(row => row.Int("uid") != DataPort.user.data.uid).Int("uid");
         Server.Run(world =>
         {
-            var day = world.Player(other).One<GuildBossDay>();
-            (day.Day, day.Count) = (world.DayZero, 10);
+            foreach (var (uid, count) in new[] { (other, 10), (DataPort.user.data.uid, long.MaxValue) })
+            {
+                var day = world.Player(uid).One<GuildBossDay>();
+                (day.Day, day.Count) = (world.DayZero, count);
+            }
         });
 
-        Send("GuildBoss.fightEnd", new() { ["num"] = largest, ["atkMax"] = 90 });
-        Send("GuildBoss.fightEnd", new() { ["num"] = "5", ["atkMax"] = 90 });
+        Send("GuildBoss.fightEnd", new() { ["num"] = $"{Damage.MostInAFight}", ["atkMax"] = 90 });
 
         Assert.Equal(largest, DataPort.guild.userGuildBoss?.count);
         Assert.Equal(largest, Send("GuildBoss.GetRank", new() { ["type"] = 0 }).Text("guildHurt"));

@@ -63,6 +63,33 @@ public sealed class GuildBossScreenJourneys
         Assert.Equal("60", game.TextOf("GuildBoss/InspirePanel/Amount"));
     }
 
+    /// <summary>
+    /// A member who claims far more than any fight does is turned down, and one who claims the most that a fight may do still
+    /// leaves both rankings adding the members up, on lines that show the figures whole.
+    /// </summary>
+    [Journey]
+    public void The_rankings_stand_beside_a_member_who_claims_the_most_damage()
+    {
+        using var game = InTown();
+        game.Server.Run(world =>
+        {
+            var guild = world.Player(game.Account.Uid).Use<Guilds>().RequireOwn();
+            var day = world.Player(guild.Members.First(uid => uid != game.Account.Uid)).One<GuildBossDay>();
+            (day.Day, day.Count) = (world.DayZero, 1200);
+        });
+        foreach (var claim in new[] { "1e300", $"{Damage.MostInAFight}" })
+        {
+            JsonValue? reply = null;
+            SocketController.api("GuildBoss.fightEnd", new() { ["num"] = claim, ["atkMax"] = 90 }, done => reply = done, (_, _) => reply = []);
+            game.WaitFor(() => reply is not null).Wait(2);
+        }
+
+        Open(game).Portray("guild-boss-most-members");
+        Assert.Equal($"{Damage.MostInAFight}", DataPort.guild.userGuildBoss?.count);
+        game.Tap("GuildBoss/TabGuilds").Wait(1).Portray("guild-boss-most-guilds");
+        Assert.Contains(game.Texts, text => text.EndsWith($"\n{Damage.MostInAFight + 1200}", StringComparison.Ordinal));
+    }
+
     [Journey]
     public void Leaving_the_fights_preparation_and_the_hall_brings_the_towns_buttons_back()
     {
