@@ -14,7 +14,7 @@ sealed class Neighbours(World world, Tongue language)
     /// <summary>The bots who talk: the strollers that are people.</summary>
     public IEnumerable<Speaker> Bots => world.Memory<Streets>().Strollers.Select(stroller => stroller.Walker)
         .Where(walker => walker.Model != Walker.Wolf)
-        .Select(walker => new Speaker(walker.Uid, Words.In(walker.Name, language), walker.Lv, walker.Vip, User.MainRoles[walker.Uid % 2],
+        .Select(walker => new Speaker(walker.Uid, Words.In(walker.Name, language), walker.Lv, walker.Vip, walker.RolePid,
             walker.Lv * FightPerLevel, IsBot: true));
 
     public Speaker? Bot(int uid) => Bots.FirstOrDefault(bot => bot.Uid == uid);

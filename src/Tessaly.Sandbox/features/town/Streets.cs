@@ -5,12 +5,12 @@ sealed class Streets
 {
     public Dictionary<int, Walker> Players { get; } = [];
 
-    /// <summary>Their uids lie below those of all players.</summary>
+    /// <summary>Their uids lie below those of all players. Each wears a look of the main role that the friend screens show for them.</summary>
     public IReadOnlyList<Stroller> Strollers { get; } =
     [
         new(new(1, 1, Stroller.Ground(-4.4f, -14), 5, "Juniper", 23)),
-        new(new(2, 1, Stroller.Ground(-8, -12), 7, "Hazelnut", 9) { Ride = "201" }),
-        new(new(3, 2, Stroller.Ground(-9, -14), 8, "Saffron", 34)),
+        new(new(2, 1, Stroller.Ground(-8, -12), 1, "Hazelnut", 9) { Ride = "201" }),
+        new(new(3, 2, Stroller.Ground(-9, -14), 4, "Saffron", 34)),
         new(new(4, 2, Stroller.Ground(-11, -15.5f), 3, "Dunewalker", 47) { Ride = "102" }),
         new(new(5, 3, Stroller.Ground(-9, -15), 6, "Icicle", 58)),
         new(new(6, 3, Stroller.Ground(9, -15), Walker.Wolf, "Biscuit", 1)),

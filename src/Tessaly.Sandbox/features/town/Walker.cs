@@ -7,12 +7,15 @@ namespace Tessaly.Sandbox;
 sealed record Walker(int Uid, int Room, Vector3 Target, int Model, string Name, int Lv)
 {
     public const int Wolf = 1001;
-    const int RoleModels = 9;
+    const int RoleModels = 9, LooksARole = 3;
 
     public string Ride { get; init; } = "";
     public string Dress { get; init; } = "";
     public int Title { get; init; }
     public int Vip { get; init; }
+
+    /// <summary>The main role whose look the walker wears: the codes 1 to 3 are the first role's looks, 4 to 6 the second's.</summary>
+    public int RolePid => User.MainRoles[Math.Clamp((Model - 1) / LooksARole, 0, User.MainRoles.Count - 1)];
 
     /// <summary>Reads a player's move, or answers none if it is not one.</summary>
     public static Walker? Read(int uid, User user, string move)

@@ -1,4 +1,5 @@
 using Tessaly.Client.Features.Social;
+using Tessaly.Client.Town;
 using static Tessaly.Journeys.Heroics;
 
 namespace Tessaly.Journeys;
@@ -9,6 +10,22 @@ public sealed class FriendJourneys
 
     static Game OpenFriends(Game game) =>
         game.Tap("BtnMenu_Click").Tap("btnSocial_Click").WaitForView("Social").WaitFor(() => DataPort.social.isInitData).Wait(1);
+
+    [Journey]
+    [InlineData("Standard")]
+    [InlineData(GameOptions.SecondEdition)]
+    public void A_friend_who_strolls_the_town_has_the_portrait_of_the_look_that_walks_there(string edition)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition });
+        static RemoteRoleCreater Others() => Scenes.Find<RemoteRoleCreater>() ?? throw new InvalidOperationException("No town.");
+        game.WaitFor(() => Scenes.Find<RemoteRoleCreater>() is not null && Others().Find($"{Juniper}") is not null
+            && Others().Find($"{Hazelnut}") is not null, what: "the friends in town").Wait(1);
+        var looks = new[] { Juniper, Hazelnut }.ToDictionary(uid => uid, uid => Query.NameOf(Others().Find($"{uid}")!.Object).Split('_')[0]);
+
+        OpenFriends(game).Portray($"friends-portraits-{edition}");
+        var portraits = DataPort.social.Friends.ToDictionary(friend => friend.uid, friend => DataPort.pet.SelectFirstBase(friend.iconId)?.urlSwf ?? "");
+        Assert.Equal(looks.OrderBy(pair => pair.Key), portraits.Where(pair => looks.ContainsKey(pair.Key)).OrderBy(pair => pair.Key));
+    }
 
     [Journey]
     public void Friends_get_stamina_one_by_one_and_all_at_once_and_a_friendship_ends()
