@@ -170,7 +170,7 @@ public sealed partial class DrawHeroCardV2 : Behaviour
     {
         if (!IsFree(Box?.oneET) && Spar < oneHeroSpar)
         {
-            OfferRecharge();
+            DrawCycle.OfferRecharge();
             return;
         }
 
@@ -185,7 +185,7 @@ public sealed partial class DrawHeroCardV2 : Behaviour
     {
         if (Spar < tenHeroSpar)
         {
-            OfferRecharge();
+            DrawCycle.OfferRecharge();
             return;
         }
 
@@ -196,7 +196,7 @@ public sealed partial class DrawHeroCardV2 : Behaviour
     {
         if (!IsFree(Box?.equipOneET) && Spar < oneEquipSpar)
         {
-            OfferRecharge();
+            DrawCycle.OfferRecharge();
             return;
         }
 
@@ -207,7 +207,7 @@ public sealed partial class DrawHeroCardV2 : Behaviour
     {
         if (Spar < tenEquipSpar)
         {
-            OfferRecharge();
+            DrawCycle.OfferRecharge();
             return;
         }
 
@@ -325,8 +325,6 @@ public sealed partial class DrawHeroCardV2 : Behaviour
 
     /// <summary>Whether a single draw is free by its seconds left; without the pool's record it is not.</summary>
     public static bool IsFree(long? secondsLeft) => secondsLeft < 1;
-
-    void OfferRecharge() => DrawCycle.OfferRecharge(() => CardAnimManager.instance?.Close());
 
     /// <summary>The draw cycle of one button: the guard, the owned heroes noted, the request and the animation.</summary>
     void Draw(string command, string awardKey, bool isHero, Action again, Action after, bool teach = false)

@@ -199,6 +199,38 @@ public sealed class DrawJourneys
     }
 
     /// <summary>The hall, open on its heroes; one journey takes its picture, as journeys side by side would write it at once.</summary>
+    /// <summary>
+    /// Out of spar, Again on a draw's result asks whether to top up, and Go brings the recharge on top, where the player reads
+    /// it at once; a draw scene that hides the town's screens goes first. In each edition, for its draws.
+    /// </summary>
+    [Journey]
+    [InlineData("Standard", "btnWeapons", "WeaponOne", "btnWeaponAgain")]
+    [InlineData(GameOptions.SecondEdition, "TabWeapons", "WeaponOne", "btnWeaponAgain")]
+    [InlineData("Standard", "", "HeroFreeOneButton", "ChouCardAnimEff/btnAgain")]
+    [InlineData(GameOptions.SecondEdition, "TabNormal", "PumpOneButton", "ChouCardAnimEff_Tai/btnAgain")]
+    public void Going_to_top_up_from_a_draw_s_result_brings_the_recharge_on_top(string edition, string page, string draw, string again)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition });
+        game.Tap("Card_Click").WaitForView(Hall).Wait(1);
+        if (page != "")
+            game.Tap($"{Hall}/{page}").Wait(1);
+
+        game.Tap(draw);
+        if (draw == "WeaponOne")
+            game.WaitFor("btnWeaponOpen").Tap("btnWeaponOpen");
+
+        game.WaitFor(again, 12).Wait(1);
+        game.Change(player =>
+        {
+            player.User.Spar = 0;
+            foreach (var ticket in player.All<Sandbox.Item>().Where(item => item.Iid is 1091 or 1218 or 1219))
+                ticket.Num = 0;
+        }).Wait(1);
+        game.Tap(again).WaitForText(Language.Get(8)).Tap("TipDialog/btnEnter").WaitForView("Charge").Wait(1);
+        game.Picture($"back-key/top-up-{edition}-{draw}");
+        Assert.True(game.Sees("Charge/Window") && Game.ObstacleTo(game.Find("Charge/Window")) is null, "The recharge is not on top.");
+    }
+
     static Game InHall(bool isPictured = false)
     {
         var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();

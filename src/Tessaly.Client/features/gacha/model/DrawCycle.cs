@@ -28,11 +28,17 @@ public sealed class DrawCycle(int awardWait)
 
     static long Now => Singleton.Instance.curServerTime;
 
-    /// <summary>Asks whether to top up; nothing is sent. <paramref name="beforeCharge"/> runs before the recharge opens.</summary>
+    /// <summary>
+    /// Asks whether to top up; nothing is sent. <paramref name="beforeCharge"/> runs before the recharge opens. The recharge
+    /// opens among the town's screens, which the scene of a hero draw hides while it shows its result, so that scene is
+    /// closed first, as its back button would close it: the recharge is then on top, where the player reads it at once.
+    /// </summary>
     public static void OfferRecharge(Action? beforeCharge = null) =>
         DataPort.tip.ViewAnswerGo(Language.Get(NotEnoughSparText), Language.Get(TopUpText), () =>
         {
             beforeCharge?.Invoke();
+            CardAnimManager.instance?.Close();
+            CardAnimManager_TW.instance?.Close();
             MainController.OpenUI(UIViewName.CHARGE);
         });
 

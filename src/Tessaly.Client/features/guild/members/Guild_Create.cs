@@ -56,7 +56,7 @@ public sealed class Guild_Create : Behaviour
 
         if (!DataPort.BaseInit.Ample(DataPort.BaseInit.guildCreate))
         {
-            DrawCycle.OfferRecharge(() => CardAnimManager.instance?.Close());
+            DrawCycle.OfferRecharge();
             return;
         }
 
