@@ -7,6 +7,21 @@ namespace Tessaly.Journeys;
 
 public sealed class OptionsJourneys
 {
+    /// <summary>The back key closes a pop-up over the options, as its close button does, and leaves the options open.</summary>
+    [Journey]
+    [InlineData(false, "btnCode", "Letter"), InlineData(false, "btnIdea", "Letter"), InlineData(false, "btnPassword", "Passwords")]
+    [InlineData(true, "btnCode", "Letter"), InlineData(true, "btnIdea", "Letter"), InlineData(true, "btnPassword", "Passwords")]
+    public void The_back_key_closes_a_pop_up_of_the_options_before_the_options(bool isSecondEdition, string button, string popUp)
+    {
+        using var game = BackKeyJourneys.LoggedIn(isSecondEdition);
+        MainController.OpenUI("Options");
+        game.WaitForView("Options").Wait(0.5f).Tap(button).WaitFor(popUp).Wait(0.5f);
+        game.Picture($"back-key/options-{button}-{(isSecondEdition ? "second" : "first")}");
+        BackKeyJourneys.BackOneStep(game).WaitUntilGone(popUp);
+        Assert.True(game.Sees("Options") && UIViewManager.IsOpen("Options"), $"The back key closed the options with {popUp}.");
+        BackKeyJourneys.BackOneStep(game).WaitFor(() => !UIViewManager.IsOpen("Options"), what: "the options to close");
+    }
+
     [Journey]
     public void The_panel_takes_codes_feedback_and_a_quality_and_follows_a_renaming()
     {
