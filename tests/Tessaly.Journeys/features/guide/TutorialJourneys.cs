@@ -7,7 +7,7 @@ namespace Tessaly.Journeys;
 
 public sealed class TutorialJourneys
 {
-    const string DragSkill = "拖动技能到指定框", ToTown = "结束";
+    const string DragSkill = "拖动技能到指定框", ToTown = "结束", SkillsTab = "技能按钮", LearnSkill = "学习新技能";
 
     [Journey]
     public void A_warrior_plays_from_the_title_screen_to_the_end_of_the_tutorial() => PlayThrough("warrior", "btnLeon");
@@ -240,6 +240,7 @@ public sealed class TutorialJourneys
         var pupil = new Pupil(game, "long");
         pupil.PlayUntil(() => Pupil.Asked == ToTown).Wait(2);
         PointsAtTheWayToTownAlone(game);
+        HolesLieOnTheSkillsTabAndTheNewSkill(game, pupil);
         pupil.PlayUntil(() => Pupil.Asked == DragSkill);
         SeesEverySkillBesideTheMessage(game);
         pupil.PlayUntil(() => Pupil.Asked == "衣服按钮");
@@ -265,6 +266,17 @@ public sealed class TutorialJourneys
             Assert.False(game.Find(cover).Box.ScreenRect.Overlaps(game.Find(control).Box.ScreenRect), $"{cover} covers {control}");
 
         Assert.True(game.Find("Skill4/Press").Box.Contains(Teach.instances?.Hole?.Center ?? default), "the hole misses the new skill");
+    }
+
+    /// <summary>The lesson on learning a skill opens its holes, and so its rings, right over the tab and the skill.</summary>
+    static void HolesLieOnTheSkillsTabAndTheNewSkill(Game game, Pupil pupil)
+    {
+        foreach (var (step, target) in new[] { (SkillsTab, "BaseListFrame/Btn.Skill"), (LearnSkill, "HeroUpSkillMainRole/Skill4/Press") })
+        {
+            pupil.PlayUntil(() => Pupil.Asked == step).Wait(1);
+            var (hole, aim) = (Teach.instances?.Hole?.Center ?? default, game.Find(target).Box.ScreenRect.Center);
+            Assert.True(Vector2.Distance(hole, aim) <= 6, $"the hole of {step} at {hole} is off {target} at {aim}");
+        }
     }
 
     /// <summary>The hand on the way to town points well inside that button, not at the gap beside the next stage's.</summary>
@@ -321,6 +333,7 @@ public sealed class TutorialJourneys
         pupil.PlayUntil(() => Pupil.Asked == ToTown).Wait(2);
         SeesTheSpoilsBesideTheMessage(game);
         PointsAtTheWayToTownAlone(game);
+        HolesLieOnTheSkillsTabAndTheNewSkill(game, pupil);
         pupil.PlayUntil(() => Pupil.Asked == DragSkill);
         SeesEverySkillBesideTheMessage(game);
         pupil.PlayUntil(() => LocalRoleCreater.isActiveSceneTwo);

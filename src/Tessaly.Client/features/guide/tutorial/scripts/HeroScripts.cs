@@ -9,6 +9,9 @@ public abstract class RoleScript : Teach_Step
 {
     protected static readonly Vector2 Words = new(0, 164), EquipCell = new(122, 124);
 
+    /// <summary>The skill that the lessons teach, the last of the page, which the lesson's hole stays over.</summary>
+    protected const string NewSkill = "Skill4";
+
     protected static TeachType Edition => VersionInit.Profile.teachType;
 
     protected static List<SLGTutorialStep> ToEquipment() => ToTab("装备按钮", "Btn.Equip", at: new(-55, 422));
@@ -75,7 +78,7 @@ public sealed class Teach_Step17 : RoleScript
         ListStep.Add(steps);
     }
 
-    static SLGTutorialStep LearnNewSkill(Vector2 at) => Tap("学习新技能", at, size: new(122, 125));
+    static SLGTutorialStep LearnNewSkill(Vector2 at) => Tap("学习新技能", at, size: new(122, 125)).Following(NewSkill);
 }
 
 /// <summary>Dragging the new skill into its slot, which each edition's skill page has in its own place.</summary>
