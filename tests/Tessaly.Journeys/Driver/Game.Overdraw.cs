@@ -30,6 +30,20 @@ public sealed partial class Game
         return ((int)MathF.Round(ink.Width) * (int)MathF.Round(ink.Height)) - drawn;
     }
 
+    /// <summary>
+    /// The texts of the query, among those that a list shows whole, that stand off the thing that holds them, such as the
+    /// ribbon of a discount, on more than a hundredth of their letters' area.
+    /// </summary>
+    public List<string> TextsOffTheirBacking(string list, string texts)
+    {
+        var seen = Find(list).Box.ScreenRect;
+        var shown = Query.All(texts).Select(label => label.Require<Text>())
+            .Where(label => label.Value != "" && seen.Contains(label.InkScreenRect.Min) && seen.Contains(label.InkScreenRect.Max)).ToList();
+        Assert.NotEmpty(shown);
+        return [.. shown.Where(words => PointsOffItsBacking(words, words.Object.Parent!) > 0.01f * words.InkScreenRect.Width * words.InkScreenRect.Height)
+            .Select(words => $"\"{words.Value}\" stands off its backing")];
+    }
+
     /// <summary>Each of the objects whose box lies over the letters of a shown text of the view that it does not hold.</summary>
     public List<string> LieOverTexts(IEnumerable<SceneObject> objects, string view)
     {

@@ -143,12 +143,7 @@ public sealed class ActivityPanelJourneys
         game.Portray($"activities-shop-{(isSecondEdition ? "second" : "first")}");
 
         // Those of the offers in sight; the list cuts away the rest.
-        var list = game.Find("Activity/Offers").Box.ScreenRect;
-        var discounts = Query.All("Activity/sale/Text").Select(label => label.Require<Text>())
-            .Where(label => label.Value != "" && list.Contains(label.InkScreenRect.Min) && list.Contains(label.InkScreenRect.Max)).ToList();
-        Assert.NotEmpty(discounts);
-        Assert.All(discounts, words => Assert.True(game.PointsOffItsBacking(words, words.Object.Parent!) <= 0.01f * words.InkScreenRect.Width * words.InkScreenRect.Height,
-            $"\"{words.Value}\" stands off its ribbon"));
+        Assert.Empty(game.TextsOffTheirBacking("Activity/Offers", "Activity/sale/Text"));
     }
 
     [Journey]

@@ -33,6 +33,17 @@ public sealed class PlanHubJourneys
         Assert.False(game.Sees("ActivityYY/Goals"));
     }
 
+    [Journey]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_market_offers_discount_stands_on_its_ribbon(bool isSecondEdition)
+    {
+        using var game = InTown(isSecondEdition, isSecondEdition ? "zh-TW" : null);
+        game.Open("ActivityYY", "limitShop").WaitFor(() => Scenes.Find<ActivityPlanPanelShop>() is not null).Wait(1);
+        game.Portray($"plans-market-{(isSecondEdition ? "second" : "first")}");
+        Assert.Empty(game.TextsOffTheirBacking("ActivityYY/Goods", "ActivityYY/sale/Text"));
+    }
+
     /// <summary>
     /// Opened with the name of a plan, as the town's notices and the costumes open it, the hub goes straight to that plan's
     /// game; a named plan that has not begun, or that is not there, is told of instead.
