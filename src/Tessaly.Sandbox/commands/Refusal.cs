@@ -6,6 +6,9 @@ public sealed class Refusal(string text) : Exception(text)
     /// <summary>The reply key, which decides how the client shows the text.</summary>
     public string Key { get; private init; } = "err1";
 
+    /// <summary>The servers' one answer to a count that no game could send: less than nothing, or no number at all.</summary>
+    public const string ImpossibleAmount = "That amount is not possible.";
+
     /// <summary>The number by which the account service names the failure.</summary>
     public int Code { get; init; }
 

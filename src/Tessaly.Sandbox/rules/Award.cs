@@ -12,7 +12,7 @@ public sealed record Award(string Word, int Id, string Extra, long Count)
             .Select(Parse)
             .GroupBy(award => award with { Count = 0 })
             .Select(same => same.Key with { Count = checked(same.Sum(award => award.Count) * times) })
-            .Select(award => award.Count >= 0 ? award : throw new Refusal("That amount is not possible."))
+            .Select(award => award.Count >= 0 ? award : throw new Refusal(Refusal.ImpossibleAmount))
             .Where(award => award.Count > 0),
     ];
 

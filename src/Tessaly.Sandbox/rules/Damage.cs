@@ -16,15 +16,13 @@ public static class Damage
     public const long MostInAFight = int.MaxValue;
 
     /// <summary>
-    /// Reads a claim: digits, with no point or exponent, and no more than a fight can do. A fight whose heals outweigh its
-    /// hits comes to less than nothing, which counts as nothing.
+    /// Reads a claim: digits, with no point or exponent, and no more than a fight can do; any other is refused as no amount
+    /// can be. A fight whose heals outweigh its hits comes to less than nothing, which counts as nothing.
     /// </summary>
-    public static bool TryRead(string claim, out long damage)
-    {
-        var isWhole = long.TryParse(claim, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out damage);
-        damage = Math.Max(damage, 0);
-        return isWhole && damage <= MostInAFight;
-    }
+    public static long Read(string claim) =>
+        long.TryParse(claim, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var damage) && damage <= MostInAFight
+            ? Math.Max(damage, 0)
+            : throw new Refusal(Refusal.ImpossibleAmount);
 
     public static long Add(long total, long more) => more > 0 && total > long.MaxValue - more ? long.MaxValue : total + more;
 

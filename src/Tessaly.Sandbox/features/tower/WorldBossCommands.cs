@@ -120,7 +120,7 @@ public sealed class WorldBossCommands : Handler
     {
         var today = Today;
         Require(today.Fighting != 0 && today.Fighting == fid, "That fight is over.");
-        Require(Damage.TryRead(hurt, out var damage), "That damage cannot be counted.");
+        var damage = Damage.Read(hurt);
         today.Fighting = 0;
         if (fid == Player.Uid)
         {

@@ -25,7 +25,7 @@ public sealed class WorldBossDamageTests : SandboxTest
     {
         Send("WorldBoss.accept_self");
 
-        Assert.Equal("That damage cannot be counted.", Refused("WorldBoss.endfight", End(claim)));
+        Assert.Equal(Refusal.ImpossibleAmount, Refused("WorldBoss.endfight", End(claim)));
         Send("WorldBoss.endfight", End("1200"));
         Assert.Equal((1200, 1), (Total, OnServer(player => player.One<BossDay>().Times)));
     }

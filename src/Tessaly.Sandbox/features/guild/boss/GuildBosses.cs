@@ -103,7 +103,7 @@ public sealed class GuildBosses : Handler
         Require(!IsSettling(), "The boss is being settled just now. Come back in a few minutes.");
         var day = Today();
         Require(day.Num > 0, "You have no challenges left today.");
-        Require(Damage.TryRead(num, out var damage), "That damage cannot be counted.");
+        var damage = Damage.Read(num);
         (day.Num, day.Count) = (day.Num - 1, Damage.Add(day.Count, damage));
         if (Guilds.Row(Player) is { } me)
             me.Active[GuildActivity]++;

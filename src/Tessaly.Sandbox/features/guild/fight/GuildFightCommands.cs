@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessaly.Sandbox;
 
 /// <summary>The guild fight as a member sees it: the two guilds' teams, attacks, results, thumbs-up and the ranking.</summary>
@@ -140,7 +142,7 @@ public sealed class GuildFightCommands : Handler
         var own = Player.Get<GuildFightTeam>(team => team.War == war.Id && team.Id == id);
         var enemy = Enemy(war, enemyid);
         Require(own.Isfight && own.Fightid == enemy.Id, "That fight was never started.");
-        var shares = new Queue<float>(blood.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(float.Parse));
+        var shares = new Queue<float>(blood.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(Share));
         own.Blood = win == 1 ? Healths(own, shares) : [0, 0, 0];
         enemy.Blood = Healths(enemy, shares);
         if (enemy.IsBeaten)
@@ -218,6 +220,11 @@ public sealed class GuildFightCommands : Handler
         Wars.Teams(war, war.Away).FirstOrDefault(team => team.Id == id) ?? throw new Refusal("That team is not in the enemy guild.");
 
     /// <summary>The health of each place from the shares of the heroes who stood in it, in order; empty places stay at 0.</summary>
+    /// <summary>A hero's share of health as the client writes it; what is no number is refused, and the fight stays open.</summary>
+    static float Share(string text) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var share)
+        ? share
+        : throw new Refusal(Refusal.ImpossibleAmount);
+
     static List<int> Healths(GuildFightTeam team, Queue<float> shares) =>
     [
         .. team.Formation.Select(pid => pid == 0 ? 0 : shares.TryDequeue(out var share) ? (int)Math.Ceiling(Math.Clamp(share, 0, 1) * 100) : 0),

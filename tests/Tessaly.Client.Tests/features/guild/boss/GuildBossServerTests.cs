@@ -40,7 +40,7 @@ public sealed class GuildBossServerTests : SandboxTest
     {
         Send("GuildBoss.config");
 
-        Assert.Equal("That damage cannot be counted.", Refused("GuildBoss.fightEnd", new() { ["num"] = claim, ["atkMax"] = 90 }));
+        Assert.Equal(Refusal.ImpossibleAmount, Refused("GuildBoss.fightEnd", new() { ["num"] = claim, ["atkMax"] = 90 }));
         Send("GuildBoss.config");
         Assert.Equal(("0", GuildBosses.Challenges), (DataPort.guild.userGuildBoss?.count, DataPort.guild.userGuildBoss?.num));
     }

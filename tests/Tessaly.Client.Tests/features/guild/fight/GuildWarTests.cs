@@ -37,6 +37,20 @@ public sealed class GuildWarTests : SandboxTest
         Assert.DoesNotContain(OnServer(player => Everyone(player)), team => team.Isfight);
     }
 
+    /// <summary>A share of health that is no number is refused with the servers' usual answer, and the fight can still end.</summary>
+    [Fact]
+    public void A_fights_end_whose_health_is_no_number_is_refused_and_leaves_the_fight_open()
+    {
+        var (mine, theirs) = Attack();
+        JsonValue End(string blood) => new() { ["id"] = mine, ["enemyid"] = theirs, ["win"] = 1, ["wft"] = 0, ["blood"] = blood };
+
+        Assert.Equal(Refusal.ImpossibleAmount, Refused("GuildFight.endFight", End("1,full,1,0,0,0")));
+        Assert.Contains(OnServer(player => Everyone(player)), team => team.Isfight);
+
+        Send("GuildFight.endFight", End("1,1,1,0,0,0"));
+        Assert.Equal("100,100,100", OnServer(player => Blood(player, mine)));
+    }
+
     [Fact]
     public void A_team_in_a_fight_or_beaten_is_not_attacked_again()
     {
