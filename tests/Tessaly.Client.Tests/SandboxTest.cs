@@ -11,12 +11,18 @@ public abstract class SandboxTest : ClientTest
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     protected SandboxTest()
+        : this(hoursEast: 0)
+    {
+    }
+
+    /// <summary>For tests of days that turn at midnight in another time zone than UTC.</summary>
+    protected SandboxTest(int hoursEast)
     {
         Time.Clock = Clock;
 
         // The servers answer in the language that the client asks in; these tests read their English.
         VersionInit.Profile.languageType = VersionEnum.LanguageType.en;
-        Server = SandboxHost.Start(ServerOptions);
+        Server = SandboxHost.Start(ServerOptions with { TimeZone = hoursEast });
         App.Settings = Settings.Parse(Server.ClientSettings);
         Package.Open();
         TestTables.OpenReal();

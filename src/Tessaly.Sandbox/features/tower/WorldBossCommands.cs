@@ -44,22 +44,22 @@ public sealed record BossInvitation : ListRecord
 /// </summary>
 public sealed class WorldBossCommands : Handler
 {
-    const int Day = 24 * 3600, HelpersKept = 2, BotHelpFactor = 3;
+    const int HelpersKept = 2, BotHelpFactor = 3;
 
     BossDay Today
     {
         get
         {
             var today = Player.One<BossDay>();
-            if (today.Day == Now / Day)
+            if (today.Day == DayNumber)
                 return today;
 
-            (today.Day, today.Times, today.Invite, today.Total, today.Fid, today.Hurt) = ((int)(Now / Day), 0, 0, 0, [], []);
+            (today.Day, today.Times, today.Invite, today.Total, today.Fid, today.Hurt) = (DayNumber, 0, 0, 0, [], []);
             Player.RemoveAll<BossHelp>();
             Player.RemoveAll<BossInvitation>(invitation => invitation.Lapsed);
 
             // Friends may have asked already today, before the player's first look at the boss began the player's day.
-            foreach (var invitation in Player.All<BossInvitation>().Where(invitation => invitation.Datetime / Day < today.Day))
+            foreach (var invitation in Player.All<BossInvitation>().Where(invitation => invitation.Datetime < World.DayZero))
                 invitation.Lapsed = true;
             if (Bots.FirstOrDefault() is { } asker)
                 Invited(Player, asker.Uid);
@@ -72,7 +72,10 @@ public sealed class WorldBossCommands : Handler
 
     IEnumerable<Speaker> Bots => Neighbours.Bots;
 
-    BossRow Boss => Tables.All<BossRow>()[(int)(Now / Day % Tables.All<BossRow>().Count)];
+    /// <summary>The server's day, which turns at midnight in its time zone as every daily count does.</summary>
+    int DayNumber => (int)(World.DayZero / World.SecondsPerDay);
+
+    BossRow Boss => Tables.All<BossRow>()[DayNumber % Tables.All<BossRow>().Count];
 
     [Command("WorldBoss.init")]
     void Init()

@@ -4,6 +4,12 @@ namespace Tessaly.Client.Tests;
 
 public sealed class WorldBossInvitationTests : SandboxTest
 {
+    // The server's days turn at midnight eight hours east of UTC, so that the boss is seen to keep the server's day.
+    public WorldBossInvitationTests()
+        : base(hoursEast: 8)
+    {
+    }
+
     /// <summary>
     /// An invitation belongs to the day on which it was sent: the friend's first look at the boss that day, which begins the
     /// friend's own day, leaves it standing, and only the next day's lapses it.
@@ -26,6 +32,31 @@ public sealed class WorldBossInvitationTests : SandboxTest
         Clock.Advance(TimeSpan.FromDays(1));
         LogIn(friend);
         Assert.Equal("That invitation has lapsed.", Refused("WorldBoss.accept", new() { ["fid"] = inviter.Uid }));
+    }
+
+    /// <summary>
+    /// The boss's day is the server's: an invitation sent in the morning stands past midnight in UTC, and one sent the evening
+    /// before lapses at the server's midnight though it is the same day in UTC.
+    /// </summary>
+    [Fact]
+    public void Invitations_lapse_when_the_servers_day_turns_and_not_at_midnight_in_utc()
+    {
+        var (inviter, friend) = Friends();
+        LogIn(friend);
+        Send("WorldBoss.init");
+        LogIn(inviter);
+        Send("WorldBoss.invite", new() { ["fid"] = $"{friend.Uid}" });
+
+        Clock.Advance(TimeSpan.FromHours(7));
+        LogIn(friend);
+        Assert.Equal("That invitation has lapsed.", Refused("WorldBoss.accept", new() { ["fid"] = inviter.Uid }));
+
+        Clock.Advance(TimeSpan.FromHours(6));
+        LogIn(inviter);
+        Send("WorldBoss.invite", new() { ["fid"] = $"{friend.Uid}" });
+        Clock.Advance(TimeSpan.FromHours(2));
+        LogIn(friend);
+        Send("WorldBoss.accept", new() { ["fid"] = inviter.Uid });
     }
 
     /// <summary>
