@@ -48,6 +48,8 @@ public sealed class RedDotJourneys
         DataPort.redV2.MarkSeen(TypeShopRefresh.ShopCommonNew);
         Assert.False(game.Sees("red_small"));
 
+        // The carnival's dot is the day's own until the click, while the server has nothing of the carnival waiting to be claimed.
+        game.Change(player => player.User.SetRed(RedFlag.SevenAct, false));
         game.ShowMarkup("""
             <Button name="Carnival" text="Carnival" with="RedNode" noteName="actSeven" clickAfterUpdate="true" needRed="false">
               <RedDot path="actSeven"/>
