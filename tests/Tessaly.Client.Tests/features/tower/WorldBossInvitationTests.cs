@@ -18,8 +18,7 @@ public sealed class WorldBossInvitationTests : SandboxTest
     public void An_invitation_sent_today_stands_at_the_friends_first_command_of_the_day_and_lapses_the_day_after()
     {
         var (inviter, friend) = Friends();
-        LogIn(inviter);
-        Send("WorldBoss.invite", new() { ["fid"] = $"{friend.Uid}" });
+        Invite(inviter, friend);
 
         LogIn(friend);
         Send("WorldBoss.accept", new() { ["fid"] = inviter.Uid });
@@ -27,8 +26,7 @@ public sealed class WorldBossInvitationTests : SandboxTest
         Assert.Equal(1200, Server.With(inviter.Uid, player => player.One<BossDay>().Total));
 
         Clock.Advance(TimeSpan.FromDays(1));
-        LogIn(inviter);
-        Send("WorldBoss.invite", new() { ["fid"] = $"{friend.Uid}" });
+        Invite(inviter, friend);
         Clock.Advance(TimeSpan.FromDays(1));
         LogIn(friend);
         Assert.Equal("That invitation has lapsed.", Refused("WorldBoss.accept", new() { ["fid"] = inviter.Uid }));
@@ -41,19 +39,14 @@ public sealed class WorldBossInvitationTests : SandboxTest
     [Fact]
     public void Invitations_lapse_when_the_servers_day_turns_and_not_at_midnight_in_utc()
     {
-        var (inviter, friend) = Friends();
-        LogIn(friend);
-        Send("WorldBoss.init");
-        LogIn(inviter);
-        Send("WorldBoss.invite", new() { ["fid"] = $"{friend.Uid}" });
+        var (inviter, friend) = InvitedAfterALook();
 
         Clock.Advance(TimeSpan.FromHours(7));
         LogIn(friend);
         Assert.Equal("That invitation has lapsed.", Refused("WorldBoss.accept", new() { ["fid"] = inviter.Uid }));
 
         Clock.Advance(TimeSpan.FromHours(6));
-        LogIn(inviter);
-        Send("WorldBoss.invite", new() { ["fid"] = $"{friend.Uid}" });
+        Invite(inviter, friend);
         Clock.Advance(TimeSpan.FromHours(2));
         LogIn(friend);
         Send("WorldBoss.accept", new() { ["fid"] = inviter.Uid });
@@ -66,11 +59,7 @@ public sealed class WorldBossInvitationTests : SandboxTest
     [Fact]
     public void A_friends_help_leaves_a_total_at_the_largest_it_holds_where_it_is()
     {
-        var (inviter, friend) = Friends();
-        LogIn(friend);
-        Send("WorldBoss.init");
-        LogIn(inviter);
-        Send("WorldBoss.invite", new() { ["fid"] = $"{friend.Uid}" });
+        var (inviter, friend) = InvitedAfterALook();
         Server.With(inviter.Uid, player => { player.One<BossDay>().Total = long.MaxValue; });
 
         LogIn(friend);
@@ -78,6 +67,22 @@ public sealed class WorldBossInvitationTests : SandboxTest
         Send("WorldBoss.endfight", new() { ["uid"] = friend.Uid, ["fid"] = inviter.Uid, ["hurt"] = $"{Damage.MostInAFight}" });
 
         Assert.Equal(long.MaxValue, Server.With(inviter.Uid, player => player.One<BossDay>().Total));
+    }
+
+    /// <summary>Two friends: the second has looked at the boss today, and the first has asked the second for help since.</summary>
+    (Credentials Inviter, Credentials Friend) InvitedAfterALook()
+    {
+        var (inviter, friend) = Friends();
+        LogIn(friend);
+        Send("WorldBoss.init");
+        Invite(inviter, friend);
+        return (inviter, friend);
+    }
+
+    void Invite(Credentials inviter, Credentials friend)
+    {
+        LogIn(inviter);
+        Send("WorldBoss.invite", new() { ["fid"] = $"{friend.Uid}" });
     }
 
     (Credentials Inviter, Credentials Friend) Friends()
