@@ -23,6 +23,46 @@ public sealed class PlanGameJourneys
         return game;
     }
 
+    /// <summary>
+    /// The back key closes the egg hunt's rates and the turntable's question of cost before their games, as their own
+    /// buttons do; the question closed so spins nothing. The first edition opens each game as a screen of its own, the
+    /// second on a tab of the festivals.
+    /// </summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_back_key_closes_a_game_s_pop_up_before_the_game(bool isSecondEdition)
+    {
+        using var game = BackKeyJourneys.LoggedIn(isSecondEdition);
+        game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0);
+        var (edition, plans) = isSecondEdition ? ("second", "ActivityYY/TabList") : ("first", "ActivityYY/Plans/List");
+        Game Play(string plan, string button) =>
+            game.ScrollTo(plans, $"ActivityYY/'{plan}'").Tap($"ActivityYY/'{plan}'").WaitFor(button).Wait(0.5f);
+        void Leave(string view)
+        {
+            if (!isSecondEdition)
+                BackKeyJourneys.BackOneStep(game).WaitFor(() => !UIViewManager.IsOpen(view), what: $"{view} to close").Wait(0.5f);
+        }
+
+        Play("Egg Hunt", "ActivityYYEggGame/BtnHelp").Tap("ActivityYYEggGame/BtnHelp").WaitFor("ActivityYYEggGame/Question/BtnOk");
+        game.Wait(0.5f).Picture($"back-key/eggs-rates-{edition}");
+        BackKeyJourneys.BackOneStep(game).WaitUntilGone("ActivityYYEggGame/Question/BtnOk");
+        Assert.True(game.Sees("ActivityYYEggGame/BtnHelp"), "The back key closed the hunt with its rates.");
+        Leave("ActivityYYEggGame");
+
+        // The day's free spin is spent, so that a spin on a chosen slot costs spar and the turntable asks first.
+        Play("Gambler's Turntable", "ActivTurnDisc/BtnList");
+        Leave("ActivTurnDisc");
+        game.Change(player => player.All<BettingBoard>().ToList().ForEach(board => board.Free = 0));
+        if (isSecondEdition)
+            Play("Egg Hunt", "ActivityYYEggGame/BtnHelp");
+
+        Play("Gambler's Turntable", "ActivTurnDisc/BtnList").WaitFor("ActivTurnDisc/BtnSpar").Tap("ActivTurnDisc/Holder")
+            .Tap("ActivTurnDisc/BtnSpar");
+        game.WaitFor("ActivTurnDisc/Confirm/BtnYes").Wait(0.5f).Picture($"back-key/turntable-cost-{edition}");
+        BackKeyJourneys.BackOneStep(game).WaitUntilGone("ActivTurnDisc/Confirm/BtnYes").Wait(1);
+        Assert.True(game.Sees("ActivTurnDisc/BtnSpar"), "The back key closed the turntable with its question.");
+        Assert.DoesNotContain("Plan.lottery", game.Server.Heard);
+    }
+
     [Journey]
     public void The_wheel_is_spun_once_free_and_ten_times_for_spar_and_the_server_agrees()
     {
