@@ -62,6 +62,9 @@ static class ViewOpeners
     static readonly Dictionary<(string Edition, string View), string> NeverOpened = new()
     {
         [(ViewPass.Standard, "TipSuperEquipEvoFail")] = "Only an artifact that serves a career can fail to rise, and the first edition's serve the role.",
+        [(ViewPass.Standard, "TipSuperEquipEvo")] = "An artifact that serves the role rises at once, without the dialog of its chance and cost.",
+        [(ViewPass.Standard, "SuperEquipUpgradeSucceedCareer")] = "An artifact that serves the role shows its rise beside its stats of before.",
+        [(GameOptions.SecondEdition, "SuperEquipUpgradeSucceed")] = "An artifact that serves a career shows its rise with the career's stats.",
         [(ViewPass.Standard, "ShopFighter")] = "The first edition's shop layout has no fighter shop.",
         [(ViewPass.Standard, "ShopChallenger")] = "The first edition's shop layout has no challenger shop.",
         [(ViewPass.Standard, "ShopExplorer")] = "The first edition's shop layout has no explorer shop.",
@@ -89,9 +92,16 @@ static class ViewOpeners
         ["DressUpSave"] = game => InFront(game, "DressUpSave", ForSale()),
         ["EquipPetCheck"] = game => game.OpenByName("EquipPetWeapon", new EquipPetWeaponVo { petid = Bramble }).Wait(1)
             .Tap("EquipPetWeapon/WeaponRow[0]").Tap("EquipPetWeapon/btnCheck").WaitForView("EquipPetCheck").Wait(0.5f),
-        ["EquipPetDecompose"] = game => game.OpenByName("EquipPetDecompose", new EquipPetDecomposeVo { listData = [.. SpareWeapons().Take(2)] }),
-        ["EquipPetStrengthen"] = game => game.OpenByName("EquipPetStrengthen", Wielded()),
-        ["EquipPetWash"] = game => game.OpenByName("EquipPetWash", new EquipPetWashVo { uep = Wielded() }),
+        ["EquipPetDecompose"] = game =>
+        {
+            // The weapon list of Bramble's career, where two spare weapons were chosen to be taken apart.
+            game.OpenByName("EquipPetWeapon", new EquipPetWeaponVo { petid = Bramble }).Wait(1);
+            var career = Hero(Bramble).BasePet.career;
+            var chosen = new EquipPetDecomposeVo { listData = [.. SpareWeapons().Where(piece => piece.BaseEquipPet.career == career).Take(2)] };
+            Tip(game, "EquipPetDecompose", () => MainController.OpenUI(UIViewName.EQUIPPET_DECOMPOSE, data: chosen, isAdd: true));
+        },
+        ["EquipPetStrengthen"] = game => game.OpenWeaponTab().Tap("btnStrengthen").WaitForView("EquipPetStrengthen"),
+        ["EquipPetWash"] = game => game.OpenWeaponTab().Tap("btnWash").WaitForView("EquipPetWash"),
         ["EquipPetWeapon"] = game => game.OpenByName("EquipPetWeapon", new EquipPetWeaponVo { petid = Bramble }),
         ["EquipList"] = game => game.OpenByName("EquipList", new Dictionary<string, int>
         {
@@ -109,9 +119,9 @@ static class ViewOpeners
         ["Formation"] = game => game.OpenByName("ReadyFight", FirstStageCell()).Wait(0.5f).Tap("ReadyFight/btnFormation").WaitForView("Formation").Wait(1),
         ["ForgeMaterial"] = game => game.OpenByName("ForgeNew").Wait(1).Tap("ForgeNew/Target").WaitForView("ForgeMaterial").Wait(0.5f),
         ["FirstRecharge"] = game => game.WithRecharge().OpenByName("FirstRecharge"),
-        ["GameGuessLose"] = game => InFront(game, "GameGuessLose", GameGuessController.ResultOf(JsonValue.Parse(
+        ["GameGuessLose"] = game => InFront(AtTheDice(game), "GameGuessLose", GameGuessController.ResultOf(JsonValue.Parse(
             $$"""{"isWin":0,"isDice":0,"isBig":0,"total":7,"craps":"1,2,4","cAward":"{{DiceTable.LoseAward}}"}"""))),
-        ["GameGuessSucceed"] = game => InFront(game, "GameGuessSucceed", GameGuessController.ResultOf(JsonValue.Parse(
+        ["GameGuessSucceed"] = game => InFront(AtTheDice(game), "GameGuessSucceed", GameGuessController.ResultOf(JsonValue.Parse(
             $$"""{"isWin":1,"isDice":0,"isBig":1,"total":14,"craps":"5,4,5","cAward":"{{DiceTable.WinAward}}"}"""))),
         ["Farm"] = game => InFarm(game).Tap("Farm.Menu/BtnSeed_Click").WaitForView("Farm"),
         ["Farm.Menu"] = game => InFarm(game),
@@ -125,6 +135,7 @@ static class ViewOpeners
         },
         ["GuildApplyInfo"] = game => game.OpenByName("GuildApplyInfo", Searched(game, "Brass Kettle")),
         ["GuildChangeIcon"] = game => game.OpenByName("GuildChangeIcon", DataPort.guild.userGuild?.iconid ?? 0),
+        ["GuildMember"] = game => game.OpenByName("GuildMain").Wait(1).Tap("GuildMain/BtnMember").WaitForView("GuildMember").Wait(0.5f),
         ["GuildFightRank"] = game =>
         {
             // The fights so far have ranked every guild by its wins.
@@ -285,8 +296,40 @@ static class ViewOpeners
         ["TipMaterial"] = game => game.OpenByName("Forge").Wait(1).Tap("Forge/Slot0").WaitForView("TipMaterial"),
         ["TipSys"] = game => Tip(game, "TipSys", () => DataPort.tip.ViewSys(Language.Get("Team/TapToTrain"))),
         ["TipTitle"] = game => Tip(game, "TipTitle", () => TitleReceiveController.Show(NewTitle(), () => { })),
-        ["TipTeamLvUp"] = game => Tip(game, "TipTeamLvUp", () => DataPort.tip.ViewTeamLvUp(DataPort.user.data.lv - 1)),
-        ["TipTowerOpenBox"] = game => game.OpenByName("TowerPanel").Wait(1).OpenByName(TipTowerOpenBox.ViewName, Awards),
+        ["TipForgeDecomposeConfirm"] = game =>
+        {
+            // The forge's melting, with the first two spare pieces chosen.
+            game.OpenByName("Forge").Wait(1).Tap("Forge/TabDecompose").Wait(1);
+            foreach (var entry in game.Find<ForgeDecomposeController>("Forge/ForgeDecompose").dataList.Take(2).ToList())
+                game.TapMaterial("Forge", entry.name, times: 1, match: cell => cell.Data == entry);
+            game.Tap("Forge/btnDecompose").WaitForView("TipForgeDecomposeConfirm").Wait(0.5f);
+        },
+        ["TipTeamLvUp"] = game =>
+        {
+            // A fight's experience lifts the player a level: the client hears the role rise, and the town then tells of it.
+            var level = game.OnServer(player => player.User.Lv);
+            var needed = game.Server.Run(world => world.Tables.Get<UserLevel>(row => row.Lv == level).Exp);
+            game.Change(player =>
+            {
+                (player.User.Lv, player.User.OldLv, player.User.Exp) = (level - 1, level - 1, 0);
+                player.Use<Roster>().Role.Lv = level - 1;
+            });
+            game.Change(player => player.Grant($"exp:{needed}"));
+            Tip(game, "TipTeamLvUp", () => Tip_TeamLvUp.CheckOldLvUp());
+        },
+        ["TipTowerOpenBox"] = game =>
+        {
+            // A sweep of the tower's floors brings its chests, which open over the tower.
+            var tower = game.OpenByName("TowerPanel").Wait(1).Find("TowerPanel");
+            Tip(game, TipTowerOpenBox.ViewName,
+                () => UIViewSwitcher.LoadToState(tower.Parent, TipTowerOpenBox.ViewName, ViewState.Show, Awards, additional: true));
+        },
+        ["TipTowerUnLock"] = game =>
+        {
+            // The rewards of the tower's milestones open in the tower, from its button where the floor shows one.
+            var tower = game.OpenByName("TowerPanel").Wait(1).Find<TowerPanel>("TowerPanel");
+            Tip(game, TipTowerUnLock.ViewName, tower.OnClickUnLock);
+        },
         ["TipTowerRanking"] = game => game.OpenByName("TowerPanel").Wait(1).Tap("TowerPanel/btnRank").WaitForView(TipTowerRanking.ViewName),
         ["TipUp"] = game => Tip(game, "TipUp", () => DataPort.tip.ViewTipUp(Awards)),
         ["TipUseGet"] = game => game.OpenByName("TipUseGet", $"i_{Potion}:3"),
@@ -409,6 +452,9 @@ static class ViewOpeners
     /// <summary>A tip that the game puts on the front canvas, over whatever is open.</summary>
     static void InFront(Game game, string view, object record) =>
         Tip(game, view, () => UIViewSwitcher.LoadToState(UIController.instance?.canvasFront.Object, view, ViewState.Show, record, additional: true));
+
+    /// <summary>The guild's dice table, over which a roll's result shows.</summary>
+    static Game AtTheDice(Game game) => game.OpenByName("GameGuess").Wait(1);
 
     /// <summary>The detail tip of a record, as a tap on its icon opens it.</summary>
     static void Details(Game game, string view, object? record) => Tip(game, view, () => DataPort.tip.ViewData(record));
