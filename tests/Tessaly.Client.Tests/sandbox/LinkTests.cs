@@ -54,23 +54,36 @@ public sealed class LinkTests : SandboxTest
         }
     }
 
-    /// <summary>The game's own link proves itself with its first request, and may then rest past the deadline.</summary>
+    /// <summary>
+    /// The game's own link proves itself with its first request, and may then rest past the deadline; the web services answer
+    /// after such a rest too, as they must for a player who takes a while over the login form.
+    /// </summary>
     [Fact]
     public async Task A_link_that_has_proved_itself_rests_past_the_deadline()
     {
-        var deadline = TimeSpan.FromMilliseconds(300);
+        var deadline = TimeSpan.FromMilliseconds(500);
         using var host = SandboxHost.Start(ServerOptions with { ProofDeadline = deadline });
         App.Settings = Settings.Parse(host.ClientSettings);
         ServerConfig.InitData();
         (GameVO.WorldIP, GameVO.WorldPort) = (ServerConfig.WORLD_IP, ServerConfig.WORLD_PORT);
         Await(done => SocketController.connectWorld(_ => SocketController.api("World.hello", [], done)));
+        Assert.Contains(Unknown, AskThePublisher());
 
-        await Task.Delay(deadline * 3);
+        // The web server looks for idle links once a second.
+        await Task.Delay(deadline * 4);
         Step();
         Assert.True(SocketServer.connected);
         Assert.NotNull(Exchange("World.hello"));
-        Assert.Equal(["World.hello", "World.hello"], host.Heard);
+        Assert.Equal(["World.hello", "SDK.login", "World.hello"], host.Heard);
+        Assert.Contains(Unknown, AskThePublisher());
     }
+
+    const string Unknown = "The publisher does not know that login.";
+
+    /// <summary>The web services' answer to a publisher's login that they have never heard of.</summary>
+    string AskThePublisher() => Await(done => Http.Get(
+        $"{ServerConfig.authURL}?{Http.Query(("api", "SDK.login"), ("AC_ID", 1), ("openid", "anna"), ("sessionkey", "ticket"))}",
+        call => done(new JsonValue { ["text"] = call.Text }))).Text("text");
 
     static bool IsClosedByServer(Socket socket, TimeSpan? within = null) =>
         LoopbackLinks.IsClosedByServer(socket, within ?? Patience);
