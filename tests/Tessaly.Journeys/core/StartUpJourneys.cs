@@ -48,7 +48,7 @@ public sealed class StartUpJourneys
     {
         using var game = Game.Start(OnSaves(AnotherProgramsDatabase(), isSecondEdition));
         var notice = LanguageCoverData.GetCover(SavedGamesSetAsideText, "players.db.damaged");
-        game.WaitForText(notice).Picture($"another-database-set-aside-{(isSecondEdition ? "second" : "first")}");
+        game.WaitForText(notice).Wait(5).Picture($"another-database-set-aside-{(isSecondEdition ? "second" : "first")}");
         Assert.Equal("players.db.damaged", Path.GetFileName(game.Server.DamagedPlayersSetAside?.Path));
 
         game.Tap("TipSimple/btnCancel").WaitForView("Account.Init").Tap("btnVisitor").EnterZone();
