@@ -13,9 +13,7 @@ public sealed class TowerJourneys
     {
         using var game = OpenTower(player =>
         {
-            int[] team = [player.User.RoleId, Wounded, Heroics.Ember];
-            foreach (var hero in player.All<Sandbox.Hero>())
-                hero.PositionTower = Array.IndexOf(team, hero.Pid) + 1;
+            PlaceTeam(player, player.User.RoleId, Wounded, Heroics.Ember);
             player.Get<Sandbox.Hero>(hero => hero.Pid == Wounded).Blood = 40;
         });
         game.Portray("tower-panel");
@@ -41,12 +39,7 @@ public sealed class TowerJourneys
     [Journey, InlineData(false), InlineData(true)]
     public void After_a_floor_the_team_is_chosen_over_the_result_and_too_small_a_team_is_told_why(bool isSecondEdition)
     {
-        using var game = OpenTower(player =>
-        {
-            int[] team = [player.User.RoleId, Heroics.Ember, Wounded];
-            foreach (var hero in player.All<Sandbox.Hero>())
-                hero.PositionTower = Array.IndexOf(team, hero.Pid) + 1;
-        }, isSecondEdition);
+        using var game = OpenTower(player => PlaceTeam(player, player.User.RoleId, Heroics.Ember, Wounded), isSecondEdition);
         TowerPanel.isNextAuto = false;
         game.Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1).Tap("TowerFormation/btnFight").WaitForStart();
         game.Defeat(() => GameInfo.OpponentStageObjects).WaitForText(Language.Get(NextFloorText), 40).Wait(3);
@@ -58,6 +51,45 @@ public sealed class TowerJourneys
         Assert.Equal(2, TowerVoManage.instance?.GetListPetPositionVO().Count);
         Assert.True(game.SeesText(Language.Get(TooFewHeroesText)));
         Assert.Single(game.Server.Heard, "Tower.StartFight");
+    }
+
+    /// <summary>The tower's Climb and its team view's tell a team of one or two that it is too small, and send nothing.</summary>
+    [Journey, InlineData(false, 1), InlineData(true, 2)]
+    public void Climbing_with_too_small_a_team_is_told_why(bool isSecondEdition, int heroes)
+    {
+        using var game =
+            OpenTower(player => PlaceTeam(player, new[] { player.User.RoleId, Heroics.Ember }[..heroes]), isSecondEdition);
+        game.Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1);
+        Assert.Equal(heroes, TowerVoManage.instance?.GetListPetPositionVO().Count);
+
+        game.Tap("TowerFormation/btnFight").Step(3);
+        Assert.True(game.SeesText(Language.Get(TooFewHeroesText)));
+        game.Picture($"tower-team-of-{heroes}-{(isSecondEdition ? "second" : "first")}");
+        Assert.DoesNotContain("Tower.StartFight", game.Server.Heard);
+    }
+
+    /// <summary>
+    /// The pause panel comes on a running floor; a floor won by a blow that fell as the pause was tapped ends with the pause
+    /// lifted and its panel gone, instead of "Paused" standing over the ending and the result.
+    /// </summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void A_floor_won_as_the_pause_is_tapped_takes_the_pause_panel_away(bool isSecondEdition)
+    {
+        using var game = OpenTower(player => PlaceTeam(player, player.User.RoleId, Heroics.Ember, Wounded), isSecondEdition);
+        game.Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1).Tap("TowerFormation/btnFight").WaitForStart();
+        var waves = FightWaveManager.I;
+        game.WaitFor(() =>
+        {
+            if (waves.NextPartId(waves.curWave, waves.curPart).Wave == -1)
+                return GameInfo.OpponentStageObjects.RoleList.Exists(foe => !foe.IsDie) && !FightPause.isPause;
+            Fights.Fell(GameInfo.OpponentStageObjects);
+            return false;
+        }, 30, "the floor's last foes").Tap("btnOption").Step(2);
+        Assert.True(FightPause.isPause && PausePanelShown, "the pause did not come");
+
+        game.Defeat(() => GameInfo.OpponentStageObjects).Step(2);
+        Assert.False(FightPause.isPause || PausePanelShown, "the pause panel stayed over the floor's end");
+        game.Wait(2).Picture($"tower-won-in-pause-{(isSecondEdition ? "second" : "first")}");
     }
 
     [Journey]
@@ -227,6 +259,15 @@ public sealed class TowerJourneys
 
     static List<string> TowerCommands(Game game) =>
         [.. game.Server.CarriedOut.Where(command => command is "Tower.Open" or "Tower.ResetAward" or "Tower.RefreshRank")];
+
+    /// <summary>Puts those heroes, in that order, in the tower team, and no other.</summary>
+    static void PlaceTeam(Player player, params int[] team)
+    {
+        foreach (var hero in player.All<Sandbox.Hero>())
+            hero.PositionTower = Array.IndexOf(team, hero.Pid) + 1;
+    }
+
+    static bool PausePanelShown => FightUI.I.graRayOption?.Object.IsActive == true;
 
     static List<string> Texts(TowerCellPet cell) => cell.Object.GetAllInChildren<Text>().ConvertAll(text => text.Value);
 

@@ -48,6 +48,8 @@ public sealed partial class FightEndManager : BaseISingleton<FightEndManager>
         win |= type.isBossGuild || type.isBossWorld || type.isBossWorldHelp || type.isKing;
         GameInfo.isWin = win;
         FightPause.Resume();
+        // A blow that fell as the pause was tapped can end the fight under the pause panel, which would then stand over the end.
+        FightUI.Current?.ViewTip(false);
         if (win && GameInfo.isHaveNextFight && !passNextFight)
         {
             OnWinForNextFight();
