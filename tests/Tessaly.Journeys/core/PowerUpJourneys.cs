@@ -1,7 +1,9 @@
 using Tessaly.Client.Core;
 using Tessaly.Client.Data;
+using Tessaly.Client.Features.Equipment;
 using Tessaly.Client.Heroes;
 using Tessaly.Sandbox;
+using static Tessaly.Journeys.Armoury;
 
 namespace Tessaly.Journeys;
 
@@ -19,5 +21,37 @@ public sealed class PowerUpJourneys
         game.Wait(1.5f);
         Assert.StartsWith(Func.Obj2StringNumber(User_pet.UserFightPower) + " + ", game.TextOf("Banner/Power"));
         game.WaitUntilGone("Banner");
+    }
+
+    /// <summary>
+    /// Strengthening worn armour in town shows the rise over the figure before it a second in; the count into the total starts
+    /// 1.3 s in and takes half a second for a rise up to 100 and a second above; the finished sum stands while the banner goes.
+    /// </summary>
+    [Journey, InlineData("Standard", "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void Strengthened_armour_shows_its_rise_and_counts_it_into_the_total(string edition, string language)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
+            .ShowCity();
+        Client.City.MainController.OpenUI("Hero");
+        game.WaitForView("Hero").Wait(1).Tap($"EquipItem{Base_equip.TYPE_CLOTHES}/CommonCell").WaitForView("EquipUpgrade").Wait(1);
+        var (before, clothes) = (User_pet.UserFightPower, WornIn(Base_equip.TYPE_CLOTHES));
+        var lv = clothes.lv;
+
+        game.Tap("btnLevelUp").WaitFor(() => TipPowerUpV2.instance is not null, 5, "the power-up");
+        var rise = User_pet.UserFightPower - before;
+        Assert.True(clothes.lv > lv && rise > 0, $"Lv.{lv} → Lv.{clothes.lv} raised the power by {rise}.");
+        var counting = rise <= 100 ? 0.5f : 1;
+
+        game.Wait(1).Picture($"power-up-armour-{language}");
+        Assert.Equal($"{Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}", game.TextOf("Banner/Power"));
+        game.Wait(0.3f + counting / 2);
+        var halfway = game.TextOf("Banner/Power").Split(" + ").Select(figure => int.Parse(figure.Replace(",", ""))).ToList();
+        Assert.Equal(before + rise, halfway.Sum());
+        Assert.InRange(halfway[1], 1, rise - 1);
+
+        game.Wait(counting / 2 + 0.1f);
+        Assert.Equal($"{Func.Obj2StringNumber(before + rise)} + 0", game.TextOf("Banner/Power"));
+        game.Wait(1.3f).Step(2);
+        Assert.Null(TipPowerUpV2.instance);
     }
 }
