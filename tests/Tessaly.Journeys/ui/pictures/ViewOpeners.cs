@@ -6,6 +6,7 @@ using Tessaly.Client.Features.Cards;
 using Tessaly.Client.Features.Equipment;
 using Tessaly.Client.Features.Farm;
 using Tessaly.Client.Features.Forge;
+using Tessaly.Client.Features.Gacha;
 using Tessaly.Client.Features.Guild;
 using Tessaly.Client.Features.Guild.GuildFightUI;
 using Tessaly.Client.Features.Plans;
@@ -135,6 +136,7 @@ static class ViewOpeners
         },
         ["GuildApplyInfo"] = game => game.OpenByName("GuildApplyInfo", Searched(game, "Brass Kettle")),
         ["GuildChangeIcon"] = game => game.OpenByName("GuildChangeIcon", DataPort.guild.userGuild?.iconid ?? 0),
+        ["GuildBossPrizeRank"] = game => game.OpenByName("GuildBoss").Wait(1).Tap("GuildBoss/btnPrize").WaitForView("GuildBossPrizeRank").Wait(0.5f),
         ["GuildMember"] = game => game.OpenByName("GuildMain").Wait(1).Tap("GuildMain/BtnMember").WaitForView("GuildMember").Wait(0.5f),
         ["GuildFightRank"] = game =>
         {
@@ -156,6 +158,7 @@ static class ViewOpeners
             });
             Tip(game, "GuildFightGood", () => SocketController.api("GuildFight.getThumb", [], GuildFightGood.Open));
         },
+        ["GuildFightMyTeam"] = game => game.OpenByName("GuildFightList").Wait(1).Tap("GuildFightList/btnMyTeam").WaitForView("GuildFightMyTeam").Wait(0.5f),
         ["GuildFightToFight"] = game =>
         {
             // The guilds have formed their teams and fight: a tap on an enemy team offers the player's own against it.
@@ -231,8 +234,8 @@ static class ViewOpeners
         ["ShopExplorer"] = game => ExchangePage(game, "BtnExplorer", "ShopExplorer"),
         ["ShopFighter"] = game => ExchangePage(game, "BtnFighter", "ShopFighter"),
         ["ShopGM"] = game => ExchangePage(game, "BtnGm", "ShopGM"),
-        ["SuperEquipUpgradeSucceed"] = game => InFront(game, "SuperEquipUpgradeSucceed", Lantern()),
-        ["SuperEquipUpgradeSucceedCareer"] = game => InFront(game, "SuperEquipUpgradeSucceedCareer", Lantern()),
+        ["SuperEquipUpgradeSucceed"] = game => InFront(AtTheArtifacts(game), "SuperEquipUpgradeSucceed", Lantern()),
+        ["SuperEquipUpgradeSucceedCareer"] = game => InFront(AtTheArtifacts(game), "SuperEquipUpgradeSucceedCareer", Lantern()),
         ["TipAwardList"] = game => game.OpenByName("TipAwardList", Awards),
         ["TipAwardsDrop"] = game => Tip(game, "TipAwardsDrop", () => DataPort.tip.ViewAwardsDrop(new() { awards = Awards })),
         ["TipBuy"] = game => Tip(game, "TipBuy", () => DataPort.tip.ViewBuy(new TipBuyVo
@@ -247,7 +250,12 @@ static class ViewOpeners
         ["TipDialog"] = game => Tip(game, "TipDialog", () => DataPort.tip.ViewAnswerGo(Language.Get(NotEnoughSparText), Language.Get(TopUpText), () => { })),
         ["TipDialogTop"] = game => Tip(game, "TipDialogTop", () => DataPort.tip.ViewGoodNews(Language.Get("Team/TapToTrain"))),
         ["TipDialogAward"] = game => Tip(game, "TipDialogAward", () => DataPort.tip.ViewTipDialog(new() { award = Awards })),
-        ["TipDrawInfo"] = game => InFront(game, "TipDrawInfo", new Dictionary<string, object> { ["data"] = $"r_{Owlet}:1" }),
+        ["TipDrawInfo"] = game =>
+        {
+            // A mount won at the bestiary's draw, whose pool opens the tip over the summoning hall.
+            game.Open("ChouCardV2", DrawHeroCardV2.Type_Card).WaitForView("ChouCardV2").WaitFor("CardDraw").Wait(0.5f);
+            InFront(game, "TipDrawInfo", new Dictionary<string, object> { ["data"] = $"r_{Owlet}:1" });
+        },
         ["TipDress"] = game => Details(game, "TipDress", Db.First<Base_dress>()),
         ["TipEggAwards"] = game => game.OpenByName("TipEggAwards", "gold:20000,ei_11:1,spar:50"),
         ["TipEquip"] = game => game.OpenByName("TipEquip", Armoury.WornIn(Base_equip.TYPE_CLOTHES)),
@@ -284,12 +292,11 @@ static class ViewOpeners
         ["TipRideBuy"] = game => InFront(game, "TipRideBuy", new BuyRideVo { ride = Db.Require<Base_ride>(LanternSnail) }),
         ["TipRideHatchComplete"] = game => InFront(game, "TipRideHatchComplete", Db.Require<Base_ride>(Owlet)),
         ["TipRideUnlock"] = game => InFront(game, "TipRideUnlock", new TipRideUnlockVo { ride = Db.Require<Base_ride>(LanternSnail) }),
-        ["TipSuperEquipEvo"] = game => InFront(game, "TipSuperEquipEvo", new TipSuperEquipEvoVo { aid = Lantern().BaseArtifact.id }),
+        ["TipSuperEquipEvo"] = game => InFront(AtTheArtifacts(game), "TipSuperEquipEvo", new TipSuperEquipEvoVo { aid = Lantern().BaseArtifact.id }),
         ["TipSuperEquipEvoFail"] = game =>
         {
             // The artifact screen, where a level upgrade that failed pays back its share of what it cost.
-            game.OpenByName("SuperEquip").Wait(1);
-            InFront(game, "TipSuperEquipEvoFail", new TipSuperEquipEvoFailVo { aid = Lantern().BaseArtifact.id, itemback = PaidBack(Lantern()) });
+            InFront(AtTheArtifacts(game), "TipSuperEquipEvoFail", new TipSuperEquipEvoFailVo { aid = Lantern().BaseArtifact.id, itemback = PaidBack(Lantern()) });
         },
         ["TipLuckyGameAwards"] = game => AtTheWheel(game).Tap("ActivityYY/BtnFree").WaitFor("TipLuckyGameAwards/BtnAgain", 90).Wait(1),
         ["TipLuckyGameExplain"] = game => AtTheWheel(game).Tap("ActivityYY/BtnInfo").WaitForView("TipLuckyGameExplain").Wait(0.5f),
@@ -452,6 +459,9 @@ static class ViewOpeners
     /// <summary>A tip that the game puts on the front canvas, over whatever is open.</summary>
     static void InFront(Game game, string view, object record) =>
         Tip(game, view, () => UIViewSwitcher.LoadToState(UIController.instance?.canvasFront.Object, view, ViewState.Show, record, additional: true));
+
+    /// <summary>The artifact screen, over which the dialogs and results of an artifact's rise show.</summary>
+    static Game AtTheArtifacts(Game game) => game.OpenByName("SuperEquip").Wait(1);
 
     /// <summary>The guild's dice table, over which a roll's result shows.</summary>
     static Game AtTheDice(Game game) => game.OpenByName("GameGuess").Wait(1);
