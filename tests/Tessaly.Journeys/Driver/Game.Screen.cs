@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tessaly.Client.Features.Guild.GuildFightUI;
 using Xunit.Sdk;
 using Guild = Tessaly.Sandbox.Guild;
 using NewZoneRankings = Tessaly.Sandbox.NewZoneRankings;
@@ -19,9 +20,10 @@ public sealed partial class Game
     /// What a player would find amiss in the texts under an object that a query names: letters drawn smaller than the
     /// smallest size that the game allows, texts cut short, texts whose letters run into each other's, the names of texts
     /// shown in place of the texts, letters that no font can draw, Chinese, Japanese or Korean letters or full-width signs in
-    /// an English game, and English words in a Chinese one (names, numbers and their signs pass, as the content build lets
-    /// them pass, and so do the names that players and guilds gave themselves). Texts that a list has scrolled out of its
-    /// view, that lie off the screen, or that something in front hides whole, are not looked at.
+    /// an English game, English words in a Chinese one (names, numbers and their signs pass, as the content build lets them
+    /// pass, and so do the names that players and guilds gave themselves), and levels wider than the icons that they stand
+    /// on. Texts that a list has scrolled out of its view, that lie off the screen, or that something in front hides whole,
+    /// are not looked at.
     /// </summary>
     public List<string> TextFaults(string query) => TextFaults(Find(query));
 
@@ -29,11 +31,12 @@ public sealed partial class Game
     public List<string> TextFaults(SceneObject within, string keptSigns = "")
     {
         const float Smallest = 20, Tolerance = 0.5f, Touching = 2;
-        var texts = Shown<Text>()
+        var inView = Shown<Text>()
             .Where(text => text.Object.IsWithin(within) && text.Color.A > 0.05f && Query.TextOf(text.Object) != "")
             .Select(text => (Text: text, Words: Query.TextOf(text.Object), Ink: text.InkScreenRect))
-            .Where(text => IsInView(text.Text, text.Ink) && !IsHidden(text.Text, text.Ink))
+            .Where(text => IsInView(text.Text, text.Ink))
             .ToList();
+        var texts = inView.Where(text => !IsHidden(text.Text, text.Ink)).ToList();
         var faults = texts.Where(text => text.Text.SmallestScreenSize < Smallest - Tolerance)
             .Select(text => $"\"{text.Words}\" is drawn at {text.Text.SmallestScreenSize:0.#} points")
             .Concat(texts.Where(text => text.Text.Overflows).Select(text => $"\"{text.Words}\" does not fit its box"))
@@ -43,6 +46,8 @@ public sealed partial class Game
                 .Select(text => $"\"{text.Words}\" shows \"{text.Text.MissingLetters}\", which no font draws"))
             .ToList();
         faults.AddRange(EnglishIn(texts.Select(text => text.Words)));
+        faults.AddRange(inView.Where(text => IsOutsideItsPortrait(text.Text, text.Ink))
+            .Select(text => $"\"{text.Words}\" reaches past the portrait that it stands on"));
 
         foreach (var (index, text) in texts.Index())
         {
@@ -141,8 +146,8 @@ public sealed partial class Game
     private static partial Regex EastAsian();
 
     // Hidden whole: the middle and the corners of its letters all lie under something drawn in front that is not its own
-    // button or panel, as the buttons under a row that slides aside.
-    static bool IsHidden(Text text, Rect ink)
+    // button or panel, as the buttons under a row that slides aside, nor within an object that it is known to stand over.
+    static bool IsHidden(Text text, Rect ink, SceneObject? own = null)
     {
         const float Inset = 2;
         Vector2[] points =
@@ -150,7 +155,20 @@ public sealed partial class Game
             ink.Center, new(ink.Left + Inset, ink.Bottom + Inset), new(ink.Right - Inset, ink.Bottom + Inset),
             new(ink.Left + Inset, ink.Top - Inset), new(ink.Right - Inset, ink.Top - Inset),
         ];
-        return points.All(point => Pointers.HitTop(point) is { } hit && !text.Object.IsWithin(hit));
+        return points.All(point => Pointers.HitTop(point) is { } hit && !text.Object.IsWithin(hit) && (own is null || !hit.IsWithin(own)));
+    }
+
+    // A hero's or an item's level stands on its icon, within the icon's frame: a wider one runs into the next icon's in a row.
+    static bool IsOutsideItsPortrait(Text text, Rect ink)
+    {
+        const float Frame = 4;
+        if (text.Object.Name != "Level" || text.Object.Parent is not { } portrait
+            || (portrait.Get<CommonCell>() is null && portrait.Get<GuildFightPetCell>() is null))
+            return false;
+
+        // The icon under the level takes the pointer, yet is drawn behind it.
+        var frame = portrait.Require<Box>().ScreenRect;
+        return (ink.Left < frame.Left + Frame || ink.Right > frame.Right - Frame) && !IsHidden(text, ink, portrait);
     }
 
     static bool IsInView(Text text, Rect ink)
