@@ -28,7 +28,8 @@ public class TextLayoutTests : DrawingTest
     [InlineData("mmmmmmm", "mmm", "mmm|mmm|m")]
     [InlineData("ab", ".", "a|b")]
     [InlineData("Attack +10% Ward +8", "Attack +10% Ward", "Attack +10% Ward |+8")]
-    [InlineData("一二三。四五", "一二三", "一二三。|四五")]
+    [InlineData("一二三。四五", "一二三+", "一二三。|四五")]
+    [InlineData("一二三。四五", "一二三", "一二|三。|四五")]
     [InlineData("一二三！」四", "一二三", "一二|三！」|四")]
     [InlineData("一二「三」", "一二「", "一二|「三」")]
     [InlineData("物防:+8 魔防:+8", "物防:+8 魔", "物防:+8 |魔防:+8")]
@@ -46,14 +47,14 @@ public class TextLayoutTests : DrawingTest
         Assert.Equal(lines, LinesOf(Layout(text, Wrapping), new Rect(0, 0, WidthOf(asWideAs), 500)));
 
     [Fact]
-    public void AClosingMarkPastTheEdgeTakesNoRoom()
+    public void AClosingMarkAtTheEdgeTakesTheRoomOfItsInkAlone()
     {
-        var box = new Rect(0, 0, WidthOf("一二三"), 500);
+        var box = new Rect(0, 0, WidthOf("一二三+"), 500);
         foreach (var text in (string[])["一二三。四五", "一二三。\n四五"])
         {
             var layout = Layout(text, Wrapping with { MinSize = 10 });
             Assert.False(layout.Overflows(box));
-            Assert.Equal(box.Width, layout.SizeWithin(box.Width).X, 0.01f);
+            Assert.InRange(layout.SizeWithin(box.Width).X, WidthOf("一二三") + 1, WidthOf("一二三。") - 1);
             Assert.Equal(2 * Wrapping.Size * TextLine.HeightPerSize, layout.PreferredHeight(box.Width), 0.01f);
         }
     }

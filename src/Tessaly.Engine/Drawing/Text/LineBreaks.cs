@@ -9,8 +9,11 @@ static class LineBreaks
     const string NeverFirst = ",.!?:;)]}%，。、！？：；）】》」』〉”’…ー～ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
     const string NeverLast = "([{（【《「『〈“‘";
 
-    /// <summary>The full-width stops, commas and closing brackets that may stand past a line's edge, so that the letter before them stays.</summary>
-    const string Hanging = "，。、！？：；）】》」』〉";
+    /// <summary>
+    /// The full-width stops, commas and closing brackets that may end a line in the room of their ink alone, their blank half
+    /// past its edge, so that the letter before them stays.
+    /// </summary>
+    const string Squeezing = "，。、！？：；）】》」』〉";
 
     const string ClauseEnds = "，。、！？；：」』）";
     const string Colons = ":：";
@@ -31,8 +34,8 @@ static class LineBreaks
     /// <summary>Whether this is a mark that never begins a line.</summary>
     public static bool IsClosing(int codePoint) => Holds(NeverFirst, codePoint);
 
-    /// <summary>Whether a line may end with this mark standing past its edge, rather than carry the letter before it down.</summary>
-    public static bool MayHang(int codePoint) => Holds(Hanging, codePoint);
+    /// <summary>Whether a line may end with this mark in the room of its ink, rather than carry the letter before it down.</summary>
+    public static bool MaySqueeze(int codePoint) => Holds(Squeezing, codePoint);
 
     static bool Between(int before, int after)
     {

@@ -172,7 +172,7 @@ sealed class TextBlock
 
             var left = x;
             x += Letters[i].Advance;
-            if (x <= wrapWidth + Tolerance || i == start || IsSpace(i) || Hangs(i, left, wrapWidth))
+            if (x <= wrapWidth + Tolerance || i == start || IsSpace(i) || Squeezes(i, left, wrapWidth))
                 continue;
 
             SplitsAWord |= lastBreak == start;
@@ -192,7 +192,7 @@ sealed class TextBlock
     bool IsInsideARun(int index) =>
         LineBreaks.IsIdeograph(Letters[index - 1].Letter.CodePoint) && LineBreaks.IsIdeograph(Letters[index].Letter.CodePoint);
 
-    /// <summary>Whether the rest of the paragraph from here fits on one line, a closing mark at its end standing past the edge.</summary>
+    /// <summary>Whether the rest of the paragraph from here fits on one line, a closing mark at its end in the room of its ink.</summary>
     bool RestFits(int first, float wrapWidth)
     {
         var x = 0f;
@@ -201,7 +201,7 @@ sealed class TextBlock
             var left = x;
             x += Letters[i].Advance;
             var endsParagraph = i + 1 == Letters.Count || Letters[i + 1].Letter.CodePoint == '\n';
-            if (x > wrapWidth + Tolerance && !(endsParagraph && Hangs(i, left, wrapWidth)))
+            if (x > wrapWidth + Tolerance && !(endsParagraph && Squeezes(i, left, wrapWidth)))
                 return false;
         }
 
@@ -223,9 +223,11 @@ sealed class TextBlock
         return true;
     }
 
-    /// <summary>Whether the letter is a closing mark that may stand past the edge, the letters before it all inside.</summary>
-    bool Hangs(int index, float left, float wrapWidth) =>
-        left <= wrapWidth + Tolerance && LineBreaks.MayHang(Letters[index].Letter.CodePoint);
+    /// <summary>Whether the letter is a closing mark whose ink, though not its blank half, ends within the line.</summary>
+    bool Squeezes(int index, float left, float wrapWidth) =>
+        LineBreaks.MaySqueeze(Letters[index].Letter.CodePoint) && left + InkWidth(index) <= wrapWidth + Tolerance;
+
+    float InkWidth(int index) => Math.Max(Letters[index].Glyph.Bounds.Right, 0) * Letters[index].Size;
 
     int AddLine(int start, int end, float wrapWidth)
     {
@@ -241,10 +243,10 @@ sealed class TextBlock
                 width = x;
         }
 
-        // A closing mark that stands past the edge takes no room in the line, as a space at which it wrapped takes none.
+        // A closing mark that ends a full line takes the room of its ink only, as a space at which it wrapped takes none.
         var last = end > start && Letters[end - 1].Letter.CodePoint == '\n' ? end - 2 : end - 1;
-        if (last >= start && width > wrapWidth + Tolerance && Hangs(last, Letters[last].X, wrapWidth))
-            width = Letters[last].X;
+        if (last >= start && width > wrapWidth + Tolerance && Squeezes(last, Letters[last].X, wrapWidth))
+            width = Letters[last].X + InkWidth(last);
 
         var top = Lines is [.., var above] ? above.Top + above.Height * style.LineSpacing : 0;
         Lines.Add(new TextLine(start, end, width, top, size));

@@ -55,13 +55,13 @@ public sealed class MissionJourneys
     }
 
     /// <summary>
-    /// A Chinese line of talk keeps its words whole where it can: a closing mark that reaches past the bubble's edge stands
-    /// there rather than carry the letter before it down, and a line that would part two letters ends at its clause instead
-    /// when the rest then fits on the next line.
+    /// A Chinese line of talk keeps its words whole where it can: a closing mark whose ink fits at the bubble's edge ends the
+    /// line there rather than carry the letter before it down, and a line that would part two letters ends at its clause
+    /// instead when the rest then fits on the next line.
     /// </summary>
     [Journey]
-    [InlineData(80, "zh-TW", "有座橋上趴著一隻蝸牛，誰都不讓過。我等了一整天！")]
-    [InlineData(80, "zh-CN", "有座桥上趴着一只蜗牛，谁都不让过。我等了一整天！")]
+    [InlineData(80, "zh-TW", "有座橋上趴著一隻蝸牛，誰都不讓過。|我等了一整天！")]
+    [InlineData(80, "zh-CN", "有座桥上趴着一只蜗牛，谁都不让过。|我等了一整天！")]
     [InlineData(60, "zh-TW", "每位旅人都要在我的簿子上簽名。|歌謠裡該用哪個名字稱呼你？")]
     [InlineData(60, "zh-CN", "每位旅人都要在我的簿子上签名。|歌谣里该用哪个名字称呼你？")]
     [InlineData(70, "zh-TW", "金菇帽長在樹林深處。|薩米爾的傳送門能把你送到馬勃谷。")]
