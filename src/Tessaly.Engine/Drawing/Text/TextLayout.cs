@@ -87,6 +87,14 @@ public sealed class TextLayout
             .Where(letter => letter.Letter.CodePoint != '\n').Select(letter => char.ConvertFromUtf32(letter.Letter.CodePoint))))];
     }
 
+    /// <summary>Where a line of the text stands as it is arranged in a box, as high as the line.</summary>
+    public Rect LineIn(Rect box, int index)
+    {
+        var (block, corner) = (Arrange(box), CornerIn(box));
+        var line = block.Lines[index];
+        return new Rect(corner.X + block.LeftOf(line), corner.Y - line.Bottom, line.Width, line.Height);
+    }
+
     /// <summary>The value of the link tag around the letter at a point, if there is one.</summary>
     public string? LinkAt(Rect box, Vector2 point) => HitLink(box, point) is var (block, at) ? block.Letters[at].Letter.Look.Link : null;
 

@@ -56,6 +56,13 @@ public class Text : Graphic
     /// <summary>Its lines as they stand in its box now, without markup.</summary>
     public List<string> Lines => Layout.LinesIn(Box.Rect);
 
+    /// <summary>Where one of its <see cref="Lines"/> stands on the screen now.</summary>
+    public Rect LineScreenRect(int line)
+    {
+        var rect = Layout.LineIn(Box.Rect, line);
+        return Rect.Between(Box.PointToScreen(rect.Min), Box.PointToScreen(rect.Max));
+    }
+
     /// <summary>Where its letters stand on the screen as they are drawn now, shrunk or cut short; empty when it shows none.</summary>
     public Rect InkScreenRect
     {

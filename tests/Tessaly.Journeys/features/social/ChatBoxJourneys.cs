@@ -86,6 +86,39 @@ public sealed class ChatBoxJourneys
         game.Picture($"town-chat-line-{language}");
     }
 
+    /// <summary>
+    /// The second edition's town line shows a long world message one whole line at a time: at rest the line after it stands
+    /// wholly below the window, and each step of the scroll brings the next line whole into its place.
+    /// </summary>
+    [Journey]
+    [InlineData("zh-TW", "多一盞燈籠，便宜賣，有興趣密我，價錢好商量，先到先得，賣完就沒有了。")]
+    [InlineData("zh-CN", "多一盏灯笼，便宜卖，有兴趣密我，价钱好商量，先到先得，卖完就没有了。")]
+    public void The_town_line_of_the_world_chat_shows_a_long_message_a_whole_line_at_a_time(string language, string said)
+    {
+        const float Settled = 8;
+        using var game = InTown(isSecondEdition: true, language: language);
+        DataPort.chat.Received("worldChat", new JsonValue { ["name"] = "Juniper,12:01,9000,p_1:0,0,Juniper", ["msg"] = said });
+        game.WaitFor(() => ChatWorldScroll.instance is { Object.IsActive: true }, what: "the marquee").Wait(0.5f);
+        var content = game.Find<Text>("ChatworldScroll/Content");
+        var window = game.Find("ChatworldScroll/Window").Box.ScreenRect;
+        Assert.True(content.Lines.Count >= 3, string.Join('|', content.Lines));
+
+        game.Picture($"town-chat-line-first-{language}");
+        Assert.Equal([0], ShownLines());
+        game.Wait(Settled - 0.5f).Picture($"town-chat-line-second-{language}");
+        Assert.Equal([1], ShownLines());
+
+        // The lines that the window shows, each of which it shows whole.
+        List<int> ShownLines()
+        {
+            var shown = Enumerable.Range(0, content.Lines.Count).Where(line => content.LineScreenRect(line).Overlaps(window)).ToList();
+            Assert.All(shown, line => Assert.True(
+                content.LineScreenRect(line).Top <= window.Top && content.LineScreenRect(line).Bottom >= window.Bottom,
+                $"\"{content.Lines[line]}\" stands at {content.LineScreenRect(line)} in a window at {window}"));
+            return shown;
+        }
+    }
+
     static MsgSender OpenChatBox(Game game)
     {
         game.Change(player => player.One<Sandbox.SocialState>().Fids.Clear());
