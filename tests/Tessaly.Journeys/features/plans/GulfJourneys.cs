@@ -96,6 +96,24 @@ public sealed class GulfJourneys
 
     static readonly string[] Kinds = ["wood", "silver", "gold", "guarded"];
 
+    /// <summary>The back key closes the big chest's offer first, and then leads from the bay back to the town, as Leave does.</summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_back_key_closes_the_big_chest_s_offer_and_then_leaves_the_bay(bool isSecondEdition)
+    {
+        using var game = BackKeyJourneys.LoggedIn(isSecondEdition);
+        MainController.TravelToBay();
+        game.WaitFor(() => UIViewManager.IsOpen("GulfTreasure"), 60).WaitForView("GulfTreasure")
+            .WaitFor(() => GulfTreasureChestContorller.instance is { isFirst: false }, 20);
+        game.Tap("GulfTreasure/BtnBigChest").WaitFor("GulfTreasure/BuyChest/BtnBuy").Wait(0.5f)
+            .Picture($"back-key/bay-big-chest-{(isSecondEdition ? "second" : "first")}");
+        BackKeyJourneys.BackOneStep(game).WaitUntilGone("GulfTreasure/BuyChest/BtnBuy");
+        Assert.True(game.Sees("GulfTreasure/BtnLeave"), "The back key left the bay with the offer.");
+
+        BackKeyJourneys.BackOneStep(game).WaitFor(() => ControllerScene.instance is { } town && !UIViewManager.IsOpen("GulfTreasure")
+            && MainController.instance is not null && Scenes.Find<UISceneLoader>() is null, 60, "the town");
+        Assert.False(BackKeyJourneys.AsksToLeave);
+    }
+
     static Game AtBay(bool isSecondEdition = false)
     {
         var game = InTown(isSecondEdition);

@@ -279,6 +279,21 @@ public sealed class TowerJourneys
             ?? throw new InvalidOperationException($"No cell for {name}.");
     }
 
+    /// <summary>The back key does what the week's chests' close button does, opening them, and leaves the tower open.</summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_back_key_closes_the_week_s_chests_as_their_close_button_does(bool isSecondEdition)
+    {
+        using var game = OpenTower(player =>
+            (player.One<Sandbox.TowerStanding>().Box, player.One<Sandbox.TowerStanding>().IsGet) = (3, false), isSecondEdition);
+        var gold = DataPort.user.data.gold;
+        game.Tap("Sweep/btnRaid").WaitForView("TipTowerOpenBox").Wait(1);
+        game.Back().Wait(0.5f);
+        game.WaitUntilGone("TipTowerOpenBox");
+        Assert.False(BackKeyJourneys.AsksToLeave);
+        Assert.True(UIViewManager.IsOpen("TowerPanel"), "The back key closed the tower with its chests.");
+        Assert.True(DataPort.user.data.gold > gold);
+    }
+
     static Game OpenTower(Action<Player>? change = null, bool isSecondEdition = false)
     {
         var game = Heroics.InTown(isSecondEdition);
