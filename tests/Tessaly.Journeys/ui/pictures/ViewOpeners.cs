@@ -90,7 +90,7 @@ static class ViewOpeners
         ["CopyFriendList"] = game => FromReadyFight(game, stage => stage.baseData.type == Base_copy.TYPE_HARD, "btnGoFight_Goto", "CopyFriendList"),
         ["CopyActivList"] = game => game.OpenByName("CopyActivList", DataPort.copyAct.GetCopyNumBuyChapter(1)),
         ["CopySelect"] = game => game.OpenByName("CopySelect", new Vo_CopySelect(FirstStage)),
-        ["DressUpSave"] = game => InFront(game, "DressUpSave", ForSale()),
+        ["DressUpSave"] = game => InFront(Wardrobe(game), "DressUpSave", ForSale()),
         ["EquipPetCheck"] = game => game.OpenByName("EquipPetWeapon", new EquipPetWeaponVo { petid = Bramble }).Wait(1)
             .Tap("EquipPetWeapon/WeaponRow[0]").Tap("EquipPetWeapon/btnCheck").WaitForView("EquipPetCheck").Wait(0.5f),
         ["EquipPetDecompose"] = game =>
