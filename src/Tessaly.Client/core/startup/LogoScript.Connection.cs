@@ -91,16 +91,23 @@ public sealed partial class LogoScript
         shownError = error;
         HideConnectionTip();
         if (error.StartsWith(AssetBundleUpdate.ForcedUpdatePrefix, StringComparison.Ordinal))
-            ShowTip(LanguageCoverData.GetCover(ForcedUpdateText), () => LeaveForUpdate(error.Split('*')[1]));
+            ShowForcedUpdate(error.Split('*')[1]);
         else
             ShowTip(error, Retry);
     }
 
-    /// <summary>The address came over plain HTTP; the platform opens it only if it is a web page.</summary>
-    static void LeaveForUpdate(string address)
+    void ShowForcedUpdate(string address) => ShowTip(LanguageCoverData.GetCover(ForcedUpdateText), () => LeaveForUpdate(address));
+
+    /// <summary>
+    /// The address came over plain HTTP; the platform opens it only if it is a web page. When no browser takes it the game
+    /// stays, with the way to the update still offered, so that the player can read why and try again.
+    /// </summary>
+    void LeaveForUpdate(string address)
     {
-        App.OpenAddress(address);
-        App.Quit();
+        // The offer comes back before the page is tried, so that the notice of a missing browser lies over it.
+        ShowForcedUpdate(address);
+        if (WebPage.Open(address) || Http.ParseAddress(address) is null)
+            App.Quit();
     }
 
     void Retry()

@@ -30,9 +30,10 @@ public sealed partial class TipPort : IPort
     /// <summary>Shows a toast. With <paramref name="isWait"/>, not if it has just been shown.</summary>
     public void ViewSys(string content, bool isWait = false)
     {
+        // The cover's toast lies over everything, the launch's message box too, as it may be news of what that box did.
         if (IsOnCover)
         {
-            (TipSys.instance ??= GameRes.Require<TipSys>(CoverToast, TipLayer)).Reset(content);
+            (TipSys.instance ??= GameRes.Require<TipSys>(CoverToast, TopLayer)).Reset(content);
             return;
         }
 

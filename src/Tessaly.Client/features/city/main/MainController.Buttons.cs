@@ -88,7 +88,7 @@ public sealed partial class MainController
     [Handler]
     public void OnClickFacebook()
     {
-        if (App.OpenAddress(DataPort.BaseInit.fb))
+        if (WebPage.Open(DataPort.BaseInit.fb))
             SocketController.api("Options.fb", [], _ => { });
     }
 

@@ -31,6 +31,6 @@ public sealed partial class NoticeCell : Behaviour, IClickTarget
         var link = m_Text.LinkAt(pointer.Position);
         Log.Info($"OnPointerClick: m_Text.textInfo:{link}");
         if (link is not null)
-            App.OpenAddress(link);
+            WebPage.Open(link);
     }
 }

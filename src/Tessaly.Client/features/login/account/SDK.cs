@@ -157,11 +157,7 @@ public sealed partial class SDK
         Get("Client.err", [("openid", openid), ("msg", msg)], _ => Log.Info("Client Log Err OK"), fail: null);
 
     /// <summary>Opens the user agreement in the browser, or tells the player that no browser would show it.</summary>
-    public void OpenDeclare()
-    {
-        if (!App.OpenAddress(ServerConfig.URL_DECLARE))
-            DataPort.tip.ViewSys(Language.Get(NoBrowserText));
-    }
+    public void OpenDeclare() => WebPage.Open(ServerConfig.URL_DECLARE, NoBrowserText);
 
     public OrderedDictionary<string, string> getHistory() => AccountHistory.Read();
 

@@ -30,7 +30,7 @@ public sealed class OptionsTelInfo : Behaviour
     {
         if (copyOrJump is TapAction.Open)
         {
-            App.OpenAddress(target);
+            WebPage.Open(target);
         }
         else if (copyOrJump is TapAction.Copy)
         {

@@ -87,7 +87,7 @@ public sealed class MailDetail : Behaviour, IClickTarget
     public void OnClickUrl()
     {
         if (Shown is { } mail)
-            App.OpenAddress(mail.url);
+            WebPage.Open(mail.url);
     }
 
     public void OnclickGetBtn()
@@ -132,7 +132,7 @@ public sealed class MailDetail : Behaviour, IClickTarget
             return;
         }
 
-        App.OpenAddress(link);
+        WebPage.Open(link);
     }
 
     protected override void OnCreate() => (txt_Time.Value, txt_Title.Value, txt_Content.Value) = ("", "", "");
