@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessaly.Client.City;
 using Tessaly.Client.Features.Social;
 using Tessaly.Client.Features.Wardrobe;
@@ -312,9 +313,8 @@ public sealed class TownJourneys
         game.WaitFor(() => uids.All(uid => Others.Find(uid) is not null)).Wait(1).Picture("town-own-in-crowd");
         var warriors = uids.Select(uid => Others.Find(uid)!.Object.Require<PersonModel>()).ToList();
 
-        // Nor do their names lie over the player.
-        var own = OnScreen(Role.GetTopProPosition()).Y;
-        Assert.All(warriors, warrior => Assert.True(warrior.BarScreenRect.Bottom > own));
+        // Nor do their names cover the player's.
+        Assert.All(warriors, warrior => Assert.False(warrior.BarScreenRect.Overlaps(Role.BarScreenRect)));
 
         // Those who stand in front of the player are drawn behind them: what the player covers alone, it covers among them,
         // but for the soft rim of its outline. Their names, which are drawn above every figure, are left out.
@@ -337,6 +337,34 @@ public sealed class TownJourneys
         static bool Ringed(PersonModel figure) => figure.Object.Find("OwnMark")?.IsActive == true;
         Assert.True(Ringed(Role));
         Assert.DoesNotContain(warriors, Ringed);
+    }
+
+    /// <summary>
+    /// Somebody who stops beside the player, in front or behind, keeps his name over his own head: it rises at most clear of the
+    /// player's own name, and never over the whole of the player's figure, a figure's height above him.
+    /// </summary>
+    [Journey, InlineData((string?)null), InlineData(GameOptions.SecondEdition)]
+    public void A_walker_beside_the_player_keeps_his_name_over_his_own_head(string? edition)
+    {
+        using var game = WaitForTown(Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = edition }), 1);
+        Others.DeleteAll();
+        var at = Role.Object.Position;
+        var uid = 300;
+        foreach (var (dx, dz) in new[] { (0f, -0.5f), (0.3f, -1f), (0f, -2f), (0f, 0.5f), (-0.4f, 2f), (1.2f, 0.8f), (0.6f, 3f) })
+        {
+            var who = (++uid).ToString(CultureInfo.InvariantCulture);
+            Others.RecvMoveI(FormattableString.Invariant($"{who}|1|{at.X + dx}|{at.Y}|{at.Z + dz}|||1|Juniper"));
+            game.WaitFor(() => Others.Find(who) is not null).Wait(1);
+            if (uid == 301)
+                game.Picture($"town-walker-beside-the-player-{edition ?? "first"}");
+            var walker = Others.Find(who)!.Object.Require<PersonModel>();
+            var shown = walker.BarScreenRect;
+            walker.LiftBar(0);
+            var rise = shown.Bottom - walker.BarScreenRect.Bottom;
+            Assert.True(rise <= shown.Height + Role.BarScreenRect.Height + 12, $"The name of somebody at ({dx}, {dz}) from the player stands {rise:F0} points over its place.");
+            Assert.False(shown.Overlaps(Role.BarScreenRect), $"The name of somebody at ({dx}, {dz}) covers the player's.");
+            Others.Delete(who);
+        }
     }
 
     [Journey]

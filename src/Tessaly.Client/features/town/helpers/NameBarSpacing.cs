@@ -9,8 +9,8 @@ public static class NameBarSpacing
     /// </summary>
     static readonly Vector2 Air = new(8, 5);
 
-    /// <summary>Half the width, in the town's units, of a figure on foot and of one on a mount.</summary>
-    const float HalfWidthOnFoot = 0.6f, HalfWidthMounted = 1.1f;
+    /// <summary>Half the width, in the town's units, of a figure on foot.</summary>
+    const float HalfWidthOnFoot = 0.6f;
 
     /// <summary>The names put away while somebody talks, to be shown again after.</summary>
     static readonly List<Action> putAway = [];
@@ -18,9 +18,10 @@ public static class NameBarSpacing
     /// <summary>
     /// Every name starts at its own place above its figure, moved sideways, while any of its figure is in view, only as far as
     /// keeps it whole on the screen. The player's own name never rises; the others, townsfolk included, are placed nearest
-    /// first, and one that would cover a name already placed rises just above it. Nor does any other name lie over the player's
-    /// own figure: it rises above it. While a talk is open over the town, its faces and bubbles say who speaks, and the names
-    /// of the town, which would peek out around them, are put away until it closes.
+    /// first, and one that would cover a name already placed rises just above it. A name rises off names alone, never off a
+    /// figure: one that rose over the whole of the player's figure would stand a figure's height above its own walker, and read
+    /// as nobody's. While a talk is open over the town, its faces and bubbles say who speaks, and the names of the town, which
+    /// would peek out around them, are put away until it closes.
     /// </summary>
     public static void Spread(
         Camera camera, PersonModel? own, List<PersonModel> figures, List<NPCCtrl> townsfolk, bool isTalking = false)
@@ -79,8 +80,6 @@ public static class NameBarSpacing
             if (rise > 0 || across != 0)
                 tag.Lift(rise > 0 ? rise / pointsPerUnit : 0, pointsAcross > 0 ? across / pointsAcross : 0);
             Placed.Add(rect);
-            if (tag.IsOwn && own is not null)
-                Placed.Add(BodyRect(camera, own));
         }
 
         Tags.Clear();
@@ -119,14 +118,6 @@ public static class NameBarSpacing
             npc.ShowName(false);
             putAway.Add(() => npc.Alive()?.ShowName(true));
         }
-    }
-
-    /// <summary>Where a figure stands on the screen, from its feet up to its name.</summary>
-    static Rect BodyRect(Camera camera, PersonModel figure)
-    {
-        var halfWidth = new Vector3(figure.isUpRide ? HalfWidthMounted : HalfWidthOnFoot, 0, 0);
-        var (left, right) = (camera.WorldToScreen(figure.Object.Position - halfWidth), camera.WorldToScreen(figure.Object.Position + halfWidth));
-        return Rect.Between(new(left.X, left.Y), new(right.X, figure.BarScreenRect.Bottom));
     }
 
     /// <summary>How far a name must move across to be seen whole; one wider than the view is centred on it.</summary>
