@@ -58,12 +58,22 @@ static class ViewPass
         return game.WaitForView(view);
     }
 
-    /// <summary>Closes every view but those of the scene itself: the town's and the farm's menus.</summary>
+    /// <summary>
+    /// Closes every view but those of the scene itself: the town's and the farm's menus. Each shown view first leaves as it
+    /// does in play, so that the town, its bars and the backgrounds that views lend come back from under it for the next.
+    /// </summary>
     internal static void CloseAll(Game game)
     {
-        foreach (var view in Scenes.FindAll<UIView>().Where(view => view.IsLive && !view.isMainPanel && view.Name != FarmMenu.Name).ToList())
+        foreach (var view in Closable().Where(view => view.viewState == ViewState.Show))
+            UIViewSwitcher.SetState(view.Name, ViewState.Hide, additional: true, instant: true);
+
+        game.Step(2);
+        foreach (var view in Closable())
             view.Object.Destroy();
 
         game.Step(3);
     }
+
+    static List<UIView> Closable() =>
+        [.. Scenes.FindAll<UIView>().Where(view => view.IsLive && !view.isMainPanel && view.Name != FarmMenu.Name)];
 }
