@@ -114,6 +114,17 @@ public sealed class GulfJourneys
         Assert.False(BackKeyJourneys.AsksToLeave);
     }
 
+    /// <summary>The big chest's offer stands above the town's buttons, which the bay keeps: its close button takes the tap.</summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_big_chest_s_offer_stands_over_the_town_s_buttons(bool isSecondEdition)
+    {
+        using var game = AtBay(isSecondEdition);
+        game.Tap("GulfTreasure/BtnBigChest").WaitFor("GulfTreasure/BuyChest/BtnBuy").Wait(0.5f)
+            .Picture($"plans-gulf-offer-{(isSecondEdition ? "second" : "first")}");
+        game.Tap("GulfTreasure/BuyChest/btnClose").WaitUntilGone("GulfTreasure/BuyChest/BtnBuy");
+        Assert.True(UIViewManager.IsOpen("GulfTreasure"), "The offer's close button left the bay.");
+    }
+
     static Game AtBay(bool isSecondEdition = false)
     {
         var game = InTown(isSecondEdition);
