@@ -355,6 +355,7 @@ static class ViewOpeners
             // The awards' note rises over the new level and fades, as the player then reads what the level allows.
             game.WaitForView("VIPLvUpSucceed").Wait(4);
         },
+        ["WorldBossPrize"] = game => game.OpenByName("WorldBoss").Wait(1).Tap("WorldBoss/btnPrize").WaitForView("WorldBossPrize").Wait(0.5f),
         ["WorldBoss"] = game =>
         {
             // The day's fight: every friend was asked to help, which the townsfolk do at once, and the player fought the boss.
