@@ -194,11 +194,8 @@ static class ViewOpeners
             .Tap("KOBMyBattle/Theirs/Team[0]/btnFight").WaitForView("KOBMyBattleAttack"),
         ["KOBTipGuessResult"] = game => AtTournamentsEnd(game).Tap("KOBResultRank/btnGuessResult").WaitForView("KOBTipGuessResult"),
         ["KOBTipUserInfo"] = game => AtStage(game, TournamentRules.Enrolment).Tap("KOBReadyJoinStage/Realms/Top/Holder").WaitForView("KOBTipUserInfo"),
-        ["LadderFightRecord"] = game =>
-        {
-            MainController.OpenUI("Ladder");
-            game.WaitForView(MainController.GetOpenUIViewName("Ladder")).Tap("btnRecord").WaitForView("LadderFightRecord");
-        },
+        ["LadderFightRecord"] = game => AtTheLadder(game).Tap("btnRecord").WaitForView("LadderFightRecord"),
+        ["LadderInstruction"] = game => AtTheLadder(game).Tap("btnRule").WaitForView("LadderInstruction").Wait(0.5f),
         ["MaidTipKill"] = game =>
             OutingJourneys.OpenOutings(game).Tap("PanelMaidOut/Lane/MaidOnLane[0]").WaitForView("MaidTipKill"),
         ["ManitoIns"] = game => game.OpenByName("Manito").Wait(1).Tap("Manito/btnShow").WaitForView("ManitoIns"),
@@ -460,6 +457,13 @@ static class ViewOpeners
     /// <summary>A tip that the game puts on the front canvas, over whatever is open.</summary>
     static void InFront(Game game, string view, object record) =>
         Tip(game, view, () => UIViewSwitcher.LoadToState(UIController.instance?.canvasFront.Object, view, ViewState.Show, record, additional: true));
+
+    /// <summary>The arena of the edition, whose buttons open its records and its rules with the player's ranks.</summary>
+    static Game AtTheLadder(Game game)
+    {
+        MainController.OpenUI("Ladder");
+        return game.WaitForView(MainController.GetOpenUIViewName("Ladder"));
+    }
 
     /// <summary>The artifact screen, over which the dialogs and results of an artifact's rise show.</summary>
     static Game AtTheArtifacts(Game game) => game.OpenByName("SuperEquip").Wait(1);
