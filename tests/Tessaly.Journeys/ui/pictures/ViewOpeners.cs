@@ -156,6 +156,9 @@ static class ViewOpeners
                 player.Use<GuildWars>().Current();
                 Guilds.Row(player)!.Thumbs = fellows;
             });
+
+            // The thumbs-up are asked for from the guild fight's screen.
+            game.OpenByName("GuildFightList").Wait(1);
             Tip(game, "GuildFightGood", () => SocketController.api("GuildFight.getThumb", [], GuildFightGood.Open));
         },
         ["GuildFightMyTeam"] = game => game.OpenByName("GuildFightList").Wait(1).Tap("GuildFightList/btnMyTeam").WaitForView("GuildFightMyTeam").Wait(0.5f),
