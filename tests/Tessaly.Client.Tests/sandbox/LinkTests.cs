@@ -44,11 +44,16 @@ public sealed class LinkTests : SandboxTest
         using var host = SandboxHost.Start(ServerOptions with { MostLinks = 2, ProofDeadline = TimeSpan.FromMilliseconds(500) });
         foreach (var port in new[] { host.WorldPort, host.GamePort, new Uri(host.WebAddress).Port })
         {
+            // Which of three links that come at once a server counts first is its own affair, the web server's above all.
             using var first = LoopbackLinks.Connect(port);
             using var second = LoopbackLinks.Connect(port);
-            using var turnedAway = LoopbackLinks.Connect(port);
-            Assert.True(IsClosedByServer(turnedAway, TimeSpan.FromMilliseconds(300)));
-            Assert.True(IsClosedByServer(first) && IsClosedByServer(second));
+            using var third = LoopbackLinks.Connect(port);
+            Socket[] links = [first, second, third];
+            var readable = links.ToList();
+            Socket.Select(readable, null, null, TimeSpan.FromMilliseconds(300));
+            var turnedAway = readable.Where(link => IsClosedByServer(link, TimeSpan.Zero)).ToList();
+            Assert.Single(turnedAway);
+            Assert.All(links.Except(turnedAway), link => Assert.True(IsClosedByServer(link)));
 
             Assert.True(LoopbackLinks.IsTakenAgain(port, Patience));
         }
