@@ -17,6 +17,37 @@ public sealed partial class Game
     }
 
     /// <summary>
+    /// Each two of the figures whose drawings share more than a hundredth of the smaller one's pixels in that part of the
+    /// screen: every figure is drawn alone over what lies beneath them all, so one standing in front of another still counts.
+    /// </summary>
+    public List<string> FiguresOverEachOther(IReadOnlyList<SceneObject> figures, Rect area)
+    {
+        var sizes = figures.Select(figure => figure.LocalScale).ToList();
+        foreach (var figure in figures)
+            figure.LocalScale = Vector3.Zero;
+        var bare = Screen.Capture(area);
+        var inks = new List<HashSet<(int, int)>>();
+        for (var i = 0; i < figures.Count; i++)
+        {
+            figures[i].LocalScale = sizes[i];
+            var alone = Screen.Capture(area);
+            figures[i].LocalScale = Vector3.Zero;
+            inks.Add([.. from x in Enumerable.Range(0, bare.Width)
+                         from y in Enumerable.Range(0, bare.Height)
+                         where alone[x, y] != bare[x, y]
+                         select (x, y)]);
+        }
+
+        for (var i = 0; i < figures.Count; i++)
+            figures[i].LocalScale = sizes[i];
+        return [.. from i in Enumerable.Range(0, figures.Count)
+                   from j in Enumerable.Range(i + 1, figures.Count - i - 1)
+                   let shared = inks[i].Count(inks[j].Contains)
+                   where shared > 0.01f * Math.Min(inks[i].Count, inks[j].Count)
+                   select $"{Query.NameOf(figures[i])} and {Query.NameOf(figures[j])} share {shared} pixels"];
+    }
+
+    /// <summary>
     /// How many points under the letters of a text the thing that should back it, such as a ribbon, leaves bare: with the
     /// letters left out, those that it does not draw.
     /// </summary>

@@ -53,6 +53,25 @@ public sealed class TowerJourneys
         Assert.Single(game.Server.Heard, "Tower.StartFight");
     }
 
+    /// <summary>A full team stands on the tower's stage with every figure and its health clear of its neighbours.</summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void A_full_team_stands_apart_on_the_tower_s_stage(bool isSecondEdition)
+    {
+        int[] heroes = isSecondEdition ? [Heroics.Marigold, Heroics.Ember, Wounded, Heroics.Sorrel] : [Heroics.Ember, Wounded];
+        using var game = OpenTower(player => PlaceTeam(player, [player.User.RoleId, .. heroes]), isSecondEdition);
+        game.Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1);
+        var team = TowerVoManage.instance ?? throw new InvalidOperationException("No tower team.");
+        if (team.GetRideFormat() is null)
+            team.setRideFormatUpDown(team.listRide[0]);
+        game.Portray($"tower-full-team-{(isSecondEdition ? "second" : "first")}");
+
+        var stage = game.Find($"TowerFormation/{(isSecondEdition ? "Five" : "Three")}");
+        var stands = stage.Children.Where(stand => stand.Name.StartsWith("Stand", StringComparison.Ordinal) && stand.IsActive).ToList();
+        Assert.Equal(heroes.Length + 1, stands.Count);
+        var mount = game.Find(isSecondEdition ? "TowerFormation/MountIcon" : "TowerFormation/Three/Mount");
+        Assert.Empty(game.FiguresOverEachOther([.. stands, mount], game.Find("TowerFormation/Stage").Box.ScreenRect));
+    }
+
     /// <summary>The tower's Climb and its team view's tell a team of one or two that it is too small, and send nothing.</summary>
     [Journey, InlineData(false, 1), InlineData(true, 2)]
     public void Climbing_with_too_small_a_team_is_told_why(bool isSecondEdition, int heroes)
