@@ -113,6 +113,23 @@ public sealed class DespairFormationJourneys
         Assert.Single(TowerDVoManage.instance?.GetListPetPositionVO() ?? [], hero => hero.isSoldiers);
     }
 
+    /// <summary>The widest heroes stand on the formation's stands with every figure and its lead's crown clear of the others.</summary>
+    [Journey]
+    public void A_full_formation_stands_apart()
+    {
+        using var game = Open();
+        game.Tap("PanelInfo/btnFormat").WaitForView("TowerDespairFormat").Wait(1);
+        var team = TowerDVoManage.instance ?? throw new InvalidOperationException("No formation.");
+        foreach (var hero in new[] { Heroics.Role, Heroics.Ember, Heroics.Bramble }.Except(Order(team)))
+            DespairJourneys.TapHero(game, hero);
+        game.Portray("despair-full-formation");
+
+        var stands = game.Find("TowerDespairFormat/Stands").Children
+            .Where(stand => stand.Name.StartsWith("Stand", StringComparison.Ordinal) && stand.IsActive).ToList();
+        Assert.Equal(3, stands.Count);
+        Assert.Empty(game.FiguresOverEachOther(stands, game.Find("TowerDespairFormat/Stage").Box.ScreenRect));
+    }
+
     [Journey]
     public void One_mount_carries_the_team_and_a_tap_on_its_icon_takes_it_out_once_the_mounts_are_listed()
     {
