@@ -268,14 +268,33 @@ public sealed class TutorialJourneys
         Assert.True(game.Find("Skill4/Press").Box.Contains(Teach.instances?.Hole?.Center ?? default), "the hole misses the new skill");
     }
 
-    /// <summary>The lesson on learning a skill opens its holes, and so its rings, right over the tab and the skill.</summary>
+    /// <summary>
+    /// The lesson on learning a skill opens its holes right over the tab and the skill, and each ring, at the smallest of its
+    /// beat, goes round the whole of its target: the tab, and the skill with the label under it.
+    /// </summary>
     static void HolesLieOnTheSkillsTabAndTheNewSkill(Game game, Pupil pupil)
     {
-        foreach (var (step, target) in new[] { (SkillsTab, "BaseListFrame/Btn.Skill"), (LearnSkill, "HeroUpSkillMainRole/Skill4/Press") })
+        const string NewSkill = "HeroUpSkillMainRole/Skill4";
+        foreach (var (step, target, ringed) in new[]
+        {
+            (SkillsTab, "BaseListFrame/Btn.Skill", (string[])["BaseListFrame/Btn.Skill"]),
+            (LearnSkill, $"{NewSkill}/Press", [$"{NewSkill}/Press", $"{NewSkill}/Level"]),
+        })
         {
             pupil.PlayUntil(() => Pupil.Asked == step).Wait(1);
             var (hole, aim) = (Teach.instances?.Hole?.Center ?? default, game.Find(target).Box.ScreenRect.Center);
             Assert.True(Vector2.Distance(hole, aim) <= 6, $"the hole of {step} at {hole} is off {target} at {aim}");
+            // The ring beats between 0.92 and 1.1 of its size.
+            var ring = game.Find("Overlay/Hole/Ring");
+            var half = ring.Box.ScreenRect.Size / ring.LocalScale.X * 0.92f / 2;
+            var smallest = Rect.Between(ring.Box.ScreenRect.Center - half, ring.Box.ScreenRect.Center + half);
+            foreach (var part in ringed)
+            {
+                // The label's text lies on a pill, which is what the ring must not cross.
+                var found = game.Find(part);
+                var rect = (part.EndsWith("/Level", StringComparison.Ordinal) ? found.Parent! : found).Box.ScreenRect;
+                Assert.True(smallest.Contains(rect.Min) && smallest.Contains(rect.Max), $"the ring of {step} at {smallest} crosses {part} at {rect}");
+            }
         }
     }
 

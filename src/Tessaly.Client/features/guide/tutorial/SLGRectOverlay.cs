@@ -12,6 +12,9 @@ public sealed class SLGRectOverlay : Behaviour
     SLGTutorialStep? step;
     SceneObject? followObj;
 
+    /// <summary>The widget that the hole follows now, if it follows one and it is there.</summary>
+    public SceneObject? Followed => step is { findContTrans: not "" } followed ? Find(followed) : null;
+
     public void Follow(SLGTutorialStep next)
     {
         (step, viewCamera, followObj) = (next, next.camera ?? viewCamera, null);

@@ -55,6 +55,9 @@ public sealed class SLGTutorialStep
 
     public Vector2 touchSize { get; set; }
 
+    /// <summary>The ring goes round the whole widget that the hole follows, its labels and badges with it, not the hole alone.</summary>
+    public bool ringsWholeTarget { get; set; }
+
     /// <summary>An arrow takes the place of the finger.</summary>
     public bool IsShowJianTou => _isShowJianTou;
 

@@ -11,6 +11,9 @@ public sealed partial class Teach
     [Wired] SceneObject background, maskCircleSphere, maskRectSphere;
     [Wired] SceneObject finger, circle, jianTouTip;
 
+    /// <summary>What the ring and the hand go round: the hole, or all of the widget that the hole follows.</summary>
+    [Wired] Box reach;
+
     /// <summary>The ring that closes in on the hole after a touch beside it.</summary>
     [Wired] SceneObject circleBigTip;
 
@@ -118,6 +121,41 @@ public sealed partial class Teach
             spot.SetActive(shown.mask && shown.emptyType == type);
             (spot.Box.At, spot.LocalScale) = (shown.maskOffset, new(shown.maskSize, 1));
         }
+    }
+
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        FitRing();
+    }
+
+    /// <summary>
+    /// The ring and the hand go round the hole. On a step that rings its whole target they reach out round every part of the
+    /// target that shows, so that the ring's edge runs through no label under the hole, and the hand points at none.
+    /// </summary>
+    void FitRing()
+    {
+        if (!indicator.Object.IsActive)
+            return;
+
+        var hole = indicator.Rect;
+        var around = hole;
+        if (step is { ringsWholeTarget: true } && rectOverlay.Followed is { } target)
+            around = TakeIn(around, target);
+        reach.Margin = new Insets(around.Left - hole.Left, hole.Top - around.Top, hole.Right - around.Right, around.Bottom - hole.Bottom);
+    }
+
+    Rect TakeIn(Rect around, SceneObject part)
+    {
+        if (!part.IsActive)
+            return around;
+
+        if (part.Get<Box>() is { } box && indicator.ScreenToPoint(box.ScreenRect.Min) is { } min
+            && indicator.ScreenToPoint(box.ScreenRect.Max) is { } max)
+            around = around.Union(Rect.Between(min, max));
+        foreach (var child in part.Children)
+            around = TakeIn(around, child);
+        return around;
     }
 
     void ShowPointer(SLGTutorialStep shown)

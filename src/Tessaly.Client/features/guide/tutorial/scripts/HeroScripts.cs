@@ -21,7 +21,7 @@ public abstract class RoleScript : Teach_Step
     static List<SLGTutorialStep> ToTab(string name, string tab, Vector2 at) =>
     [
         Tap("主界面英雄按钮", at: new(156, -580), size: new(120, 120)),
-        Tap(name, at, size: new(160, 76)).After(0.1f).Following($"BaseListFrame/{tab}"),
+        Tap(name, at, size: new(160, 76)).After(0.1f).RingingAll($"BaseListFrame/{tab}"),
     ];
 }
 
@@ -78,7 +78,7 @@ public sealed class Teach_Step17 : RoleScript
         ListStep.Add(steps);
     }
 
-    static SLGTutorialStep LearnNewSkill(Vector2 at) => Tap("学习新技能", at, size: new(122, 125)).Following(NewSkill);
+    static SLGTutorialStep LearnNewSkill(Vector2 at) => Tap("学习新技能", at, size: new(122, 125)).RingingAll(NewSkill);
 }
 
 /// <summary>Dragging the new skill into its slot, which each edition's skill page has in its own place.</summary>

@@ -29,6 +29,9 @@ static class StepWriting
 
         public SLGTutorialStep Following(string path) => step.With(() => step.findContTrans = path);
 
+        /// <summary>Follows a widget with a ring round all of it, where a label below the hole would lie under the ring's edge.</summary>
+        public SLGTutorialStep RingingAll(string path) => step.Following(path).With(() => step.ringsWholeTarget = true);
+
         public SLGTutorialStep Voiced(string key) => step.With(() => step.soundKey = key);
 
         public SLGTutorialStep Saying(int? text, Vector2 at) =>
