@@ -210,4 +210,51 @@ public sealed class ResultJourneys
         Assert.False(game.Find<Text>("FRTipWin/Title").InkScreenRect.Overlaps(plate), "the power-up lies over the title");
         Assert.DoesNotContain(spoils, text => text.InkScreenRect.Overlaps(plate));
     }
+
+    static readonly string[] Tips = ["TipItem", "TipEquip"];
+
+    /// <summary>
+    /// After the tutorial the back key closes a tip opened from a won fight's spoils, and leaves the result as it was, for each
+    /// kind of won fight and for an item and the gold alike.
+    /// </summary>
+    [Journey]
+    [InlineData(false, "story"), InlineData(true, "story"), InlineData(false, "trial"), InlineData(true, "trial")]
+    [InlineData(false, "tower"), InlineData(true, "tower"), InlineData(false, "boss"), InlineData(true, "boss")]
+    public void The_back_key_closes_a_spoil_s_tip_over_a_victory(bool isSecondEdition, string kind)
+    {
+        using var game = Game.Start(new GameOptions
+        {
+            Player = PlayerStart.Veteran,
+            Language = "en",
+            Edition = isSecondEdition ? GameOptions.SecondEdition : null,
+        }).Wait(1);
+        switch (kind)
+        {
+            case "story":
+                game.EnterStage(1031).Defeat(() => GameInfo.OpponentStageObjects).WaitFor(() => game.Sees("btnR1"), 40).Wait(3);
+                break;
+            case "trial":
+                game.OpenInCity("CopyActivPanel").OpenInCity("CopyActivList", DataPort.copyAct.GetCopyNumBuyChapter(1))
+                    .Tap("CopyActivList/Content/Name[1]").WaitForView("ReadyFightActiv").Wait(0.5f).Tap("btnGoFight_Goto").WaitForStart()
+                    .Defeat(() => GameInfo.OpponentStageObjects).WaitFor(() => game.Sees("btnR1"), 40).Wait(3);
+                break;
+            case "tower":
+                ShowResult(game, new FightStartTower(Team, "", 0).Against(), new() { ["addAwards"] = "gold:9000,i_1001:2" });
+                break;
+            default:
+                FightTypeBoss.I?.HurtSave(new() { type = "enemy" }, 48213.6f);
+                ShowResult(game, new FightStartBossWorldHelp().Against(), new() { ["addWards"] = "gold:5000,i_1001:2" });
+                break;
+        }
+
+        var slots = Query.All("Awards/Slot").Where(slot => slot.IsActive).ToList();
+        Assert.True(slots.Count >= 2, $"The {kind} showed {slots.Count} spoils.");
+        foreach (var slot in slots)
+        {
+            game.TapAt(slot.Box.ScreenRect.Center).WaitFor(() => Tips.Any(UIViewManager.IsOpen), what: "a spoil's tip").Wait(0.5f);
+            game.Back().Wait(0.8f);
+            Assert.False(BackKeyJourneys.AsksToLeave, $"The back key asked whether to leave over the {kind}'s tip.");
+            Assert.False(Tips.Any(UIViewManager.IsOpen) || FightPause.isPause, $"The back key left the {kind}'s tip or paused.");
+        }
+    }
 }
