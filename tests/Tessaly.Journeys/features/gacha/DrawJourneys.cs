@@ -198,7 +198,6 @@ public sealed class DrawJourneys
         film.Save();
     }
 
-    /// <summary>The hall, open on its heroes; one journey takes its picture, as journeys side by side would write it at once.</summary>
     /// <summary>
     /// Out of spar, Again on a draw's result asks whether to top up, and Go brings the recharge on top, where the player reads
     /// it at once; a draw scene that hides the town's screens goes first. In each edition, for its draws.
@@ -231,6 +230,40 @@ public sealed class DrawJourneys
         Assert.True(game.Sees("Charge/Window") && Game.ObstacleTo(game.Find("Charge/Window")) is null, "The recharge is not on top.");
     }
 
+    /// <summary>
+    /// The back key on a draw's result does what its Back button does: it closes the result and leaves the hall open, where it
+    /// asked whether to leave the game. In each edition, for its draws.
+    /// </summary>
+    [Journey]
+    [InlineData("Standard", "", "HeroFreeOneButton", "ChouCardAnimEff/btnBack")]
+    [InlineData("Standard", "", "HeroFreeTenButton", "btnSummaryBack")]
+    [InlineData("Standard", "btnGear", "EquipFreeOneButton", "btnEquipBack")]
+    [InlineData("Standard", "btnWeapons", "WeaponOne", "btnWeaponBack")]
+    [InlineData(GameOptions.SecondEdition, "TabNormal", "PumpOneButton", "ChouCardAnimEff_Tai/btnBack")]
+    [InlineData(GameOptions.SecondEdition, "TabWeapons", "WeaponOne", "btnWeaponBack")]
+    public void The_back_key_leaves_a_draw_s_result_as_its_back_button_does(string edition, string page, string draw, string back)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition });
+        game.Tap("Card_Click").WaitForView(Hall).Wait(1);
+        if (page != "")
+            game.Tap($"{Hall}/{page}").Wait(1);
+
+        game.Tap(draw);
+        if (draw == "WeaponOne")
+            game.WaitFor("btnWeaponOpen").Tap("btnWeaponOpen");
+
+        // Ten heroes come one by one until Skip leads to their summary.
+        for (var i = 0; i < 12 && draw.Contains("Ten") && !game.Sees(back); i++)
+            game.WaitFor(() => game.Sees(back) || game.Sees("btnSkip"), 12).Wait(0.5f).Tap(game.Sees(back) ? back : "btnSkip").Wait(1);
+
+        game.WaitFor(back, 12).Wait(1);
+        BackKeyJourneys.BackOneStep(game).WaitUntilGone(back);
+        game.WaitFor(() => UIViewManager.IsOpen(Hall) && game.Sees($"{Hall}/Window"), 10, "the hall").Wait(1)
+            .Picture($"back-key/draw-left-{edition}-{draw}");
+        Assert.False(BackKeyJourneys.AsksToLeave);
+    }
+
+    /// <summary>The hall, open on its heroes; one journey takes its picture, as journeys side by side would write it at once.</summary>
     static Game InHall(bool isPictured = false)
     {
         var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
