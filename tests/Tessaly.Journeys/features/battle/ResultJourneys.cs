@@ -49,6 +49,32 @@ public sealed class ResultJourneys
         Assert.InRange(shown, 1, int.MaxValue);
     }
 
+    /// <summary>
+    /// Gold still on its way to the counter when the fight is lost goes with the fight: the result shows no lone coin flying
+    /// to the counter that it has covered.
+    /// </summary>
+    [Journey, InlineData((string?)null), InlineData(GameOptions.SecondEdition)]
+    public void Gold_on_its_way_when_a_fight_is_lost_does_not_fly_over_the_defeat(string? edition)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition });
+        game.EnterStage(1031);
+        InGameManager.I.fightEntrance.OnClickAuto();
+        game.WaitFor(() => DorpGoods.totGoodsControList.Exists(coin => coin.Enabled && coin.hitGoundState == CoinHitState.HitEndGound), 60, "gold on the ground");
+        game.Defeat(() => GameInfo.SelfSideStageObjects).WaitFor(() => Scenes.Find<FRContentLost>() is not null, 40, "the defeat");
+        static bool Shows(GoodsController coin) => coin.Enabled && coin.Object.LocalScale != Vector3.Zero
+            && coin.Object.GetAllInChildren<SpriteRenderer>().Exists(icon => icon.Color.A > 0.05f);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var shown = DorpGoods.totGoodsControList.Find(Shows);
+            if (shown is not null)
+                game.Step(10).Picture($"result-lost-with-gold-{edition ?? "first"}");
+            Assert.True(shown is null, $"A coin shows over the defeat at {shown?.Object.Position}, {shown?.hitGoundState}.");
+            game.Step();
+        }
+
+        game.Picture($"result-lost-after-gold-{edition ?? "first"}");
+    }
+
     [Journey]
     public void Until_the_second_chapter_is_cleared_a_won_early_stage_leads_back_to_town()
     {

@@ -17,6 +17,7 @@ public abstract class FRBase : Behaviour
     /// <summary>Lays the view for a kind of result over its parent.</summary>
     public static FRBase Open(FightEndVo vo, SceneObject parent)
     {
+        DorpGoods.PutAwayLoot();
         var home = new SceneObject("FightResult", parent) { Layer = parent.Layer };
         home.GetOrAdd<Box>().Anchor = Anchor.Fill;
         FRBase view = vo switch

@@ -46,6 +46,12 @@ public static class DorpGoods
         LayInBars("roleblood", GameInfo.listRole.Count + (hasExtraHero ? 1 : 0), GameInfo._listBloodTrackRole);
     }
 
+    /// <summary>
+    /// Puts away the loot still out when the result comes up: the result covers the counter that it flies to, where a coin
+    /// would otherwise come to rest alone over the result and fade there.
+    /// </summary>
+    public static void PutAwayLoot() => totGoodsControList.ForEach(static coin => coin.Alive()?.PutAway());
+
     public static void DeletGoods()
     {
         totGoodsControList.ForEach(static coin => coin.Alive()?.delet());

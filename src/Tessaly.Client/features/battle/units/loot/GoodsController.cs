@@ -51,6 +51,17 @@ public sealed class GoodsController : Behaviour, IContactListener
         (Object.LocalScale, Enabled) = (Vector3.Zero, false);
     }
 
+    /// <summary>Puts it away at once from wherever it is on its way, its flight and fade stopped, and counts nothing.</summary>
+    public void PutAway()
+    {
+        if (!Enabled)
+            return;
+
+        Tween.Stop(Object);
+        Tween.Stop(sr.Object);
+        Cache();
+    }
+
     public void delet() => Object.Destroy();
 
     public void OnContactEnter(Collider other)
