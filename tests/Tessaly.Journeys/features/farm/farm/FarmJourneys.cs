@@ -151,6 +151,28 @@ public sealed class FarmJourneys
         Assert.False(land.isShowTimeTip);
     }
 
+    /// <summary>
+    /// The bushes and hedges drawn round like the buttons stand whole on the screen or out of it beside the farm's buttons at
+    /// the bottom, so that none passes for a button half off the edge, in either edition.
+    /// </summary>
+    [Journey, InlineData("zh-TW", true), InlineData("zh-CN", false)]
+    public void No_scenery_stands_half_off_the_edge_beside_the_farm_s_buttons(string language, bool isSecondEdition)
+    {
+        using var game = Game.Start(new GameOptions
+        {
+            Player = PlayerStart.Veteran,
+            Language = language,
+            Edition = isSecondEdition ? GameOptions.SecondEdition : null,
+        });
+        EnterFarm(game).Picture($"farm-home-edges-{language}");
+        var buttons = game.Find("btnLeaveFarm").Require<Box>().ScreenRect;
+        var cut = game.Find("Farm/Scenery").GetAllInChildren<SpriteRenderer>().Select(sprite => (sprite, at: ScreenRectOf(sprite)))
+            .Where(seen => seen.at.Bottom < buttons.Top && seen.at.Top > buttons.Bottom)
+            .Where(seen => (seen.at.Left < 0 && seen.at.Right > 0) || (seen.at.Left < Screen.Width && seen.at.Right > Screen.Width))
+            .Select(seen => seen.sprite.Object.Name);
+        Assert.Empty(cut);
+    }
+
     [Journey]
     public void The_menu_follows_the_last_crop_until_it_ripens_though_no_tick_falls_on_that_second()
     {
