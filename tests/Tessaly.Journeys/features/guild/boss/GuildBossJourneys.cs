@@ -47,6 +47,17 @@ public sealed class GuildBossJourneys
         Assert.True(game.Sees("GuildBoss/Inspirers"));
     }
 
+    /// <summary>The back key closes the inspiration first, as its close button does, and then the boss's window.</summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_back_key_closes_the_inspiration_before_the_boss_s_window(bool isSecondEdition)
+    {
+        using var game = BackKeyJourneys.LoggedIn(isSecondEdition).WaitFor("Guild_Click", 60).Wait(2);
+        Open(game).Tap("GuildBoss/Cheer").WaitFor("GuildBoss/InspirePanel/btnClose").Wait(0.5f);
+        BackKeyJourneys.BackOneStep(game).WaitUntilGone("GuildBoss/InspirePanel/btnClose");
+        Assert.True(UIViewManager.IsOpen("GuildBoss"), "The back key closed the boss's window with its inspiration.");
+        BackKeyJourneys.BackOneStep(game).WaitFor(() => !UIViewManager.IsOpen("GuildBoss"), what: "the boss's window to close");
+    }
+
     static Game Open(Game game) => game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnPlay").WaitForView("GuildPlay")
         .Tap("GuildPlay/EntryBoss").WaitForView("GuildBoss").Wait(1);
 }
