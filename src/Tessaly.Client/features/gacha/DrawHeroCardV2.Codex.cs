@@ -34,7 +34,8 @@ public sealed partial class DrawHeroCardV2
 
     /// <summary>
     /// The back key: from a pool's codex page back to the pool, and otherwise out of the hall. While a codex draw's
-    /// presentation covers the page it does nothing, as the presentation's own buttons lead on from it.
+    /// presentation covers the page the key is the presentation's: its Back buttons take it once they show, and until then
+    /// it does nothing.
     /// </summary>
     [Handler]
     public void onBack()

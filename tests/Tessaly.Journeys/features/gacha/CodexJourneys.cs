@@ -6,6 +6,27 @@ public sealed class CodexJourneys
 {
     const string Hall = "ChouCardV2";
 
+    /// <summary>The back key on a codex draw's result does what its Back button does, for one card and for ten.</summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_back_key_leaves_a_codex_result_as_its_back_button_does(bool isSecondEdition)
+    {
+        using var game = BackKeyJourneys.LoggedIn(isSecondEdition);
+        game.Open(Hall, DrawHeroCardV2.Type_Card).WaitForView(Hall).WaitFor("CardDraw");
+        game.Tap("SparDraws/One").WaitFor("btnRevealBack", 5).Wait(0.5f);
+        BackKeyJourneys.BackOneStep(game).WaitUntilGone("CodexReveal").WaitFor("CodexContent").Wait(1.1f);
+
+        TapTopOf(game, "SparDraws/Ten").Wait(0.5f).Tap("SparDraws/Ten").WaitFor("CodexReveal");
+        game.WaitFor(() => game.Sees("btnTenClose") || game.Sees("btnConversionBack"), 30).Wait(0.5f);
+        while (!game.Sees("btnTenClose"))
+        {
+            BackKeyJourneys.BackOneStep(game).WaitFor(() => game.Sees("btnTenClose") || game.Sees("btnConversionBack"), 30)
+                .Wait(0.5f);
+        }
+
+        BackKeyJourneys.BackOneStep(game).WaitFor("CodexContent");
+        Assert.True(UIViewManager.IsOpen(Hall), "The back key closed the hall with the codex's result.");
+    }
+
     [Journey]
     public void A_free_codex_card_turns_over_and_ten_paid_ones_end_on_their_result()
     {

@@ -70,10 +70,10 @@ public sealed class PumpJourneys
         Assert.Same(DrawHeroCardV2.instance?.drawCard, DrawHeroCardNormal_TW.instance?.drawCard);
 
         // Nothing of the pool lies over the codex: its own draws take the taps.
-        // The back key leaves a card that is being shown to its own buttons.
-        game.Tap("SparDraws/One").WaitFor("btnRevealBack", 5).Back().Wait(0.5f);
-        Assert.True(game.Sees("btnRevealBack") && DrawHeroCardV2.instance?.codexFrom is not null);
-        game.Tap("btnRevealBack").WaitUntilGone("CodexReveal").Wait(1.1f);
+        // The back key on a card that is being shown does what the card's Back button does, and leaves the codex open.
+        game.Tap("SparDraws/One").WaitFor("btnRevealBack", 5).Wait(0.5f);
+        BackKeyJourneys.BackOneStep(game).WaitUntilGone("CodexReveal").Wait(1.1f);
+        Assert.True(game.Sees("CardDraw") && DrawHeroCardV2.instance?.codexFrom is not null);
         DrawJourneys.AssertInStep(game);
 
         game.Back().Wait(0.5f);
