@@ -91,6 +91,27 @@ public sealed class ResultJourneys
         game.TapText("To town").WaitFor(() => !GameInfo.isLoadFight);
     }
 
+    /// <summary>
+    /// The note that sends a Chinese newcomer back to town stands whole on its one line, the stop at its edge in the room of its
+    /// ink, where its last word was parted and the stop carried down with one letter.
+    /// </summary>
+    [Journey, InlineData("zh-TW", GameOptions.SecondEdition), InlineData("zh-CN", null)]
+    public void The_note_to_clear_the_second_chapter_stands_whole_on_its_line_in_Chinese(string language, string? edition)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Newcomer, Language = language, Edition = edition })
+            .Change(player => player.User.TeachID = 100);
+        game.EnterStage(1011).Defeat(() => GameInfo.OpponentStageObjects);
+        var next = Language.Get(44032);
+        game.WaitForText(next, 40).Wait(3);
+        game.Tap("btnOk").TapText(next).Step();
+
+        var note = Language.Get(44043);
+        var words = game.WaitForText(note).Find<Text>($"'{note}'");
+        game.Picture($"result-clear-chapter-two-{language}");
+        Assert.Equal([note], words.Lines);
+        Assert.False(words.Overflows);
+    }
+
     [Journey]
     public void A_lost_stage_is_fought_again_unless_the_server_refuses()
     {

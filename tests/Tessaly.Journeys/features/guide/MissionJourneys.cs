@@ -66,11 +66,17 @@ public sealed class MissionJourneys
     [InlineData(60, "zh-CN", "每位旅人都要在我的簿子上签名。|歌谣里该用哪个名字称呼你？")]
     [InlineData(70, "zh-TW", "金菇帽長在樹林深處。|薩米爾的傳送門能把你送到馬勃谷。")]
     [InlineData(70, "zh-CN", "金菇帽长在树林深处。|萨米尔的传送门能把你送到马勃谷。")]
+    [InlineData(50, "zh-TW", "喝湯呀，孩子。湯能治百病。|我的朋友納迪拉有食譜。抓緊你的帽子！")]
+    [InlineData(50, "zh-CN", "喝汤呀，孩子。汤能治百病。|我的朋友纳迪拉有食谱。抓紧你的帽子！")]
     public void A_line_of_talk_in_Chinese_breaks_between_its_words(int mission, string language, string lines)
     {
         using var game = InTownAt(mission, language);
         var said = lines.Replace("|", "", StringComparison.Ordinal);
-        game.Tap("Tab3_Click").WaitForView("NpcTalkV2").WaitForText(said);
+        // A story can open with other lines; each page is read whole before the next is asked for.
+        game.Tap("Tab3_Click").WaitForView("NpcTalkV2");
+        for (var page = 0; page < 4 && !SaysWithin(game, said, seconds: 3); page++)
+            game.Tap("NpcTalkV2/Next");
+        game.WaitForText(said);
         var words = game.Find<Text>($"NpcTalkV2/'{said}'");
         Assert.Equal(lines, string.Join('|', words.Lines));
         Assert.False(words.Overflows);
@@ -186,6 +192,13 @@ public sealed class MissionJourneys
         }
 
         Assert.True(game.Picture("talk-list").Find("Content").Box.Y > 0);
+    }
+
+    static bool SaysWithin(Game game, string words, float seconds)
+    {
+        for (var waited = 0f; waited < seconds && !game.SeesText(words); waited += 0.25f)
+            game.Wait(0.25f);
+        return game.SeesText(words);
     }
 
     /// <summary>A veteran in the first town, whose story is taken back to a mission.</summary>
