@@ -5,6 +5,17 @@ namespace Tessaly.Journeys;
 
 public sealed class ChatJourneys
 {
+    /// <summary>The back key leaves the private channels for the list of conversations, as their button does, before the window.</summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_back_key_leaves_the_private_channels_before_the_chat(bool isSecondEdition)
+    {
+        using var game = BackKeyJourneys.LoggedIn(isSecondEdition);
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Tap("TabPrivate").Wait(0.5f).Tap("BtnAllChannels").WaitFor("Chat/BtnBack").Wait(0.5f);
+        BackKeyJourneys.BackOneStep(game).WaitUntilGone("Chat/BtnBack");
+        Assert.True(game.Sees("Chat/BtnAllChannels"), "The back key closed the chat with its channels.");
+        BackKeyJourneys.BackOneStep(game).WaitUntilGone("Chat");
+    }
+
     [Journey]
     public void A_world_message_with_an_expression_is_sent_and_a_neighbour_answers_in_every_channel()
     {
