@@ -62,6 +62,17 @@ public sealed class HeroPageJourneys
         }
     }
 
+    /// <summary>The back key leads from a slot's gems back to the divinity, as the page's arrow does, before the hero's page.</summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_back_key_leaves_the_gems_for_the_divinity(bool isSecondEdition)
+    {
+        using var game = InTown(isSecondEdition);
+        game.ChangeHero(Ember, hero => (hero.God, hero.GodRate) = ([10, 10, 10, 10], [1, 0, 0, 0]));
+        game.OpenHero(Ember, 3).Tap("Gem0").WaitFor("Gems").Wait(0.5f);
+        BackKeyJourneys.BackOneStep(game).WaitUntilGone("Gems");
+        Assert.True(game.Sees("Gem0"), "The back key left the hero's page with the gems.");
+    }
+
     [Journey]
     public void The_grade_card_charges_its_item_and_says_when_it_is_missing()
     {
