@@ -27,6 +27,77 @@ public sealed class BackKeyJourneys
         return game;
     }
 
+    /// <summary>
+    /// The back key closes a pop-up or a panel laid over a screen, as the pop-up's own close or back button does, and
+    /// leaves the screen under it open.
+    /// </summary>
+    [Journey]
+    [InlineData(false, "costume"), InlineData(true, "costume"), InlineData(false, "mount"), InlineData(true, "mount")]
+    [InlineData(false, "mount looks"), InlineData(true, "mount looks"), InlineData(false, "stored soul"), InlineData(true, "stored soul")]
+    [InlineData(false, "furnace list"), InlineData(true, "furnace list"), InlineData(false, "weapon gems"), InlineData(true, "weapon gems")]
+    public void The_key_closes_a_pop_up_before_the_screen_under_it(bool isSecondEdition, string popUp)
+    {
+        using var game = LoggedIn(isSecondEdition);
+        var (layer, under) = popUp switch
+        {
+            "costume" => OpenCostume(game),
+            "mount" => (OpenMount(game), "RideController/Table"),
+            "mount looks" => (OpenMountLooks(game), "RideController/Detail"),
+            "stored soul" => OpenStoredSoul(game),
+            "furnace list" => OpenFurnaceList(game, isSecondEdition),
+            "weapon gems" => OpenWeaponGems(game),
+            _ => throw new ArgumentOutOfRangeException(nameof(popUp)),
+        };
+        game.Wait(0.5f).Picture($"back-key/{popUp.Replace(' ', '-')}-{(isSecondEdition ? "second" : "first")}");
+        BackOneStep(game).WaitUntilGone(layer).Wait(0.5f);
+        Assert.True(game.Sees(under), $"The back key closed what lies under the {popUp}.");
+    }
+
+    static (string, string) OpenCostume(Game game)
+    {
+        game.Tap("BtnMenu_Click").Tap("btnDressup_Click").WaitForView("DressUp").Wait(1);
+        CostumeJourneys.OpenCirclet(game);
+        return ("DressController/Detail", "DressUp");
+    }
+
+    static string OpenMount(Game game)
+    {
+        game.Tap("BtnMenu_Click").Tap("btnRide_Click").WaitForView("RideDressUp").Wait(1);
+        MountJourneys.TapInRow(game, 1, "btnYellow").WaitFor("RideController/Detail").Wait(1);
+        return "RideController/Detail";
+    }
+
+    static string OpenMountLooks(Game game)
+    {
+        OpenMount(game);
+        game.Tap("Detail/btnFantasy").WaitFor("Looks/Card");
+        return "Looks/Card";
+    }
+
+    static (string, string) OpenStoredSoul(Game game)
+    {
+        game.Tap("BtnEquip_Click").WaitForView("SuperEquip").Wait(1);
+        // An artifact that serves a career shows its soul on a panel of its own.
+        var soul = game.Sees("ArtifactSoul/btnAdd") ? "ArtifactSoul" : "ArtifactSoulCareer";
+        game.Tap($"{soul}/btnAdd").WaitFor($"{soul}/BuyBack/Card");
+        return ($"{soul}/BuyBack/Card", $"{soul}/btnAdd");
+    }
+
+    static (string, string) OpenFurnaceList(Game game, bool isSecondEdition)
+    {
+        var forge = isSecondEdition ? "ForgeNew" : "Forge";
+        game.Tap("BtnMenu_Click").WaitForView("Menu").Wait(0.5f).Tap("btnForge_Click").WaitForView(forge).Wait(1);
+        game.Tap($"{forge}/btnFurnace").WaitForView("Furnace").Wait(1);
+        game.Tap("Furnace/btnTakeApart").Wait(1).Tap("Furnace/Decompose/Slot0").WaitFor("Furnace/Decompose/Materials/Vessel");
+        return ("Furnace/Decompose/Materials/Vessel", "Furnace/btnTakeApart");
+    }
+
+    static (string, string) OpenWeaponGems(Game game)
+    {
+        game.OpenWeaponTab().Tap("HeroUp.EquipPet/Hole1").WaitFor("HeroUp.EquipPet/GemBag");
+        return ("HeroUp.EquipPet/GemBag", "HeroUp.EquipPet/Info");
+    }
+
     [Journey]
     public void The_key_closes_the_language_list_before_the_options()
     {

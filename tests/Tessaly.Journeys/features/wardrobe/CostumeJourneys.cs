@@ -153,7 +153,7 @@ public sealed class CostumeJourneys
         Assert.Contains(game.Texts, text => text.StartsWith(Func.Obj2StringNumber(before) + " + ", StringComparison.Ordinal));
     }
 
-    static Game OpenCirclet(Game game)
+    internal static Game OpenCirclet(Game game)
     {
         var cell = Scenes.FindAll<DressComCell>().First(cell => cell.Object.IsActive && cell.Data?.id == Circlet);
         return game.TapAt(cell.Object.Box.ScreenRect.Center).WaitFor("DressController/Detail").Wait(1);
