@@ -209,14 +209,7 @@ public sealed class DrawJourneys
     [InlineData(GameOptions.SecondEdition, "TabNormal", "PumpOneButton", "ChouCardAnimEff_Tai/btnAgain")]
     public void Going_to_top_up_from_a_draw_s_result_brings_the_recharge_on_top(string edition, string page, string draw, string again)
     {
-        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition });
-        game.Tap("Card_Click").WaitForView(Hall).Wait(1);
-        if (page != "")
-            game.Tap($"{Hall}/{page}").Wait(1);
-
-        game.Tap(draw);
-        if (draw == "WeaponOne")
-            game.WaitFor("btnWeaponOpen").Tap("btnWeaponOpen");
+        using var game = DrawFromTheTown(edition, page, draw);
 
         game.WaitFor(again, 12).Wait(1);
         game.Change(player =>
@@ -243,14 +236,7 @@ public sealed class DrawJourneys
     [InlineData(GameOptions.SecondEdition, "TabWeapons", "WeaponOne", "btnWeaponBack")]
     public void The_back_key_leaves_a_draw_s_result_as_its_back_button_does(string edition, string page, string draw, string back)
     {
-        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition });
-        game.Tap("Card_Click").WaitForView(Hall).Wait(1);
-        if (page != "")
-            game.Tap($"{Hall}/{page}").Wait(1);
-
-        game.Tap(draw);
-        if (draw == "WeaponOne")
-            game.WaitFor("btnWeaponOpen").Tap("btnWeaponOpen");
+        using var game = DrawFromTheTown(edition, page, draw);
 
         // Ten heroes come one by one until Skip leads to their summary.
         for (var i = 0; i < 12 && draw.Contains("Ten") && !game.Sees(back); i++)
@@ -261,6 +247,21 @@ public sealed class DrawJourneys
         game.WaitFor(() => UIViewManager.IsOpen(Hall) && game.Sees($"{Hall}/Window"), 10, "the hall").Wait(1)
             .Picture($"back-key/draw-left-{edition}-{draw}");
         Assert.False(BackKeyJourneys.AsksToLeave);
+    }
+
+    /// <summary>A veteran in town walks into the hall, turns to its page, if any, and draws, opening a weapon's box.</summary>
+    static Game DrawFromTheTown(string edition, string page, string draw)
+    {
+        var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition });
+        game.Tap("Card_Click").WaitForView(Hall).Wait(1);
+        if (page != "")
+            game.Tap($"{Hall}/{page}").Wait(1);
+
+        game.Tap(draw);
+        if (draw == "WeaponOne")
+            game.WaitFor("btnWeaponOpen").Tap("btnWeaponOpen");
+
+        return game;
     }
 
     /// <summary>The hall, open on its heroes; one journey takes its picture, as journeys side by side would write it at once.</summary>
