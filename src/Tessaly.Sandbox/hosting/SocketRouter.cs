@@ -5,6 +5,8 @@ namespace Tessaly.Sandbox;
 /// <summary>Takes a request from its frame to its handler, and the answer back.</summary>
 sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
 {
+    public const string StaleRequest = "That request was sent too long ago and has not been carried out.";
+
     public async Task Serve(Connection connection, CancellationToken closing)
     {
         world.Locked(() => world.Connections.Add(connection));
@@ -62,7 +64,8 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
         var (replays, scope) = session is not null && connection.IsGameServer
             ? (world.Memory<Replays>(), session.Key)
             : (connection.Replays, "");
-        var answer = replays.Answer(scope, request.Text("sig"), world.Options.Clock, () => Answer(request, uid, connection));
+        var answer = replays.Answer(
+            scope, request.Text("sig"), world.Options.Clock, () => Answer(request, uid, connection), () => RefuseAsStale(request));
         if (trouble.Cuts(request.Name, afterCarryingOut: true))
         {
             connection.Cut();
@@ -111,11 +114,23 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
             }
         });
 
+        return isAnswered ? Written(request, refusal) : null;
+    }
+
+    /// <summary>A request older than its session's remembered answers may have been carried out already; it is not again.</summary>
+    string? RefuseAsStale(Request request)
+    {
+        var refusal = world.Attempt(request, () => throw Refusal.Dialog(StaleRequest));
+        return request.Has("no_callback") ? null : Written(request, refusal);
+    }
+
+    string Written(Request request, Refusal? refusal)
+    {
         var reply = refusal is null ? request.Reply : new Reply { [refusal.Key] = Words.In(refusal.Message, request.Language) };
         reply["serverTime"] = world.Now;
         reply["dayZero"] = world.DayZero;
         reply["timezone"] = world.Options.TimeZone;
-        return isAnswered ? Json.Message(request.Text("sig"), reply.Content) : null;
+        return Json.Message(request.Text("sig"), reply.Content);
     }
 
     Route Admit(Request request, Player? player)

@@ -5,6 +5,8 @@ namespace Tessaly.Client.Tests.Sandbox;
 /// <summary>The answers that the servers keep by signature, so that a request sent again is not carried out again.</summary>
 public sealed class ReplaysTests
 {
+    const string Stale = "stale";
+
     readonly VirtualClock clock = new(DateTimeOffset.UnixEpoch);
     readonly Replays replays = new();
     int carriedOut;
@@ -14,7 +16,7 @@ public sealed class ReplaysTests
         Assert.Equal(("answer 1", "answer 2"), (Ask(""), Ask("")));
 
     [Fact]
-    public void A_signed_answer_is_kept_for_a_day_however_many_come_after_it_and_then_forgotten()
+    public void A_signed_answer_is_kept_for_a_day_however_many_come_after_it_and_then_its_request_is_refused_as_stale()
     {
         for (var sig = 1; sig <= 1000; sig++)
             Ask($"t_{sig}");
@@ -23,13 +25,40 @@ public sealed class ReplaysTests
         Assert.Equal(("answer 1", "answer 1000"), (Ask("t_1"), Ask("t_1000")));
 
         clock.Advance(TimeSpan.FromHours(0.2));
-        Assert.Equal("answer 1001", Ask("t_1"));
-        Assert.Equal("answer 1001", Ask("t_1"));
+        Assert.Equal((Stale, Stale), (Ask("t_1"), Ask("t_1000")));
+        Assert.Equal(("answer 1001", "answer 1001"), (Ask("t_1001"), Ask("t_1001")));
     }
 
     [Fact]
     public void Sessions_that_sign_alike_are_each_answered_for_themselves() =>
         Assert.Equal(("answer 1", "answer 2", "answer 1"), (Ask("t_1", "anna"), Ask("t_1", "bert"), Ask("t_1", "anna")));
 
-    string? Ask(string signature, string scope = "") => replays.Answer(scope, signature, clock, () => $"answer {++carriedOut}");
+    /// <summary>
+    /// Fifty answers of 2 MB of text would hold 200 MB for a day. The newest are remembered within the budget, one that alone
+    /// is larger than it too, and what was forgotten is neither kept nor carried out again.
+    /// </summary>
+    [Fact]
+    public void A_sessions_answers_stay_within_the_budget_and_the_requests_of_those_forgotten_are_refused_as_stale()
+    {
+        var large = new string('x', 1 << 20);
+        for (var sig = 1; sig <= 50; sig++)
+            Ask($"t_{sig}", "anna", large);
+
+        Assert.InRange(replays.Size("anna"), Replays.Budget / 2, Replays.Budget);
+        Assert.Equal((Stale, Stale, large), (Ask("t_1", "anna"), Ask("t_47", "anna"), Ask("t_50", "anna")));
+        Assert.Equal(50, carriedOut);
+
+        var huge = new string('y', (int)Replays.Budget);
+        Assert.Equal((huge, huge), (Ask("t_51", "anna", huge), Ask("t_51", "anna")));
+        Assert.Equal((Stale, "answer 52"), (Ask("t_50", "anna"), Ask("t_1", "bert")));
+    }
+
+    string? Ask(string signature, string scope = "", string? answer = null) =>
+        replays.Answer(scope, signature, clock, () => CarryOut(answer), () => Stale);
+
+    string CarryOut(string? answer)
+    {
+        carriedOut++;
+        return answer ?? $"answer {carriedOut}";
+    }
 }

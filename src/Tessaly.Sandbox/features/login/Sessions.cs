@@ -25,6 +25,9 @@ public sealed class Sessions
 
     public Session Open(string openId, long now) => byAccount[openId] = new Session(openId, now);
 
+    /// <summary>The login in force of an account, if any.</summary>
+    public Session? Of(string openId) => byAccount.GetValueOrDefault(openId);
+
     public Session? Find(string openId, string key) =>
         byAccount.TryGetValue(openId, out var session) && session.Key == key ? session : null;
 }

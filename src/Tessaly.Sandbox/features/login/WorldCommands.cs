@@ -25,7 +25,14 @@ public sealed class WorldCommands : Handler
     void ListZones(string openid, string sessionkey)
     {
         var account = Use<Accounts>().Verify(openid, sessionkey) ?? throw Refusal.LogOut();
-        Reply["dsessionkey"] = World.Memory<Sessions>().Open(openid, Now).Key;
+        var sessions = World.Memory<Sessions>();
+        if (sessions.Of(openid) is { } ended)
+        {
+            // Nothing can be asked under the ended session's key any more, so its answers go with it.
+            World.Memory<Replays>().Forget(ended.Key);
+        }
+
+        Reply["dsessionkey"] = sessions.Open(openid, Now).Key;
 
         // A stranger is offered the first zone, and need not choose.
         Reply["lastzone"] = account.LastZone == "" ? $"{FirstZone}" : account.LastZone;
