@@ -1,0 +1,34 @@
+using Tessaly.Client.Features.Gacha;
+
+namespace Tessaly.Journeys;
+
+public sealed class DrawAgainJourneys
+{
+    const string Hall = "ChouCardV2", Summary = "ChouCardAnimEff/btnSummaryAgain";
+
+    /// <summary>
+    /// Out of spar, Again on the summary of ten heroes asks whether to top up over the summary, where the player reads it at
+    /// once. No new title and no strip of extra awards comes over the question: they wait until the scene has closed.
+    /// </summary>
+    [Journey]
+    [InlineData("en")]
+    [InlineData("zh-CN")]
+    public void Again_on_ten_heroes_with_too_little_spar_asks_on_top_of_the_summary(string language)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language });
+        game.Tap("Card_Click").WaitForView(Hall).Wait(1).Tap($"{Hall}/HeroFreeTenButton");
+        game.WaitFor("ChouCardAnimEff/btnSkip", 12).Wait(0.5f).Tap("ChouCardAnimEff/btnSkip").WaitFor(Summary, 12).Wait(1);
+        game.Change(player => player.User.Spar = 0).Wait(1);
+
+        game.Tap(Summary).WaitForText(Language.Get(8), 3).Wait(1).Picture($"draw-ten-again-no-spar-{language}");
+        Assert.True(Game.ObstacleTo(game.Find("TipDialog/btnEnter")) is null, "The question lies under the summary.");
+        Assert.False(game.Sees("TipTitle") || game.Sees("TipAwardsList"), "Something lies over the question.");
+
+        // No: the summary stands again, and Back leads to the hall with nothing left of the question.
+        game.Tap("TipDialog/btnCancel").WaitUntilGone("TipDialog").Tap("ChouCardAnimEff/btnSummaryBack").WaitUntilGone("ChouCardAnimEff")
+            .Wait(1).CloseNewTitles();
+        game.WaitFor(() => UIViewManager.IsOpen(Hall) && game.Sees($"{Hall}/Window"), 10, "the hall").Wait(1)
+            .Picture($"draw-ten-again-back-{language}");
+        Assert.False(game.SeesText(Language.Get(8)), "The question stands on the hall.");
+    }
+}
