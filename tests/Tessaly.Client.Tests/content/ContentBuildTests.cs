@@ -114,6 +114,29 @@ public sealed class ContentBuildTests : ClientTest
         Assert.Equal(("content/z/texts/en.tsv", 3), (problem.File, problem.Line));
     }
 
+    /// <summary>
+    /// A screen whose behaviour names the rules of an explanation fails the build at the element that brings the behaviour
+    /// in, until a table of any feature holds that explanation.
+    /// </summary>
+    [Fact]
+    public void A_screen_that_names_an_explanation_that_no_table_holds_fails_the_build_where_it_is_brought_in()
+    {
+        Write("plans/town.ui/BayRules.xml", """
+            <Box name="BayRules">
+              <Object with="GulfTreasureTip" gulfTxt="Rules"><Text name="Rules"/></Object>
+            </Box>
+            """);
+        Write("plans/tables/base_explain.tsv", "id\teid\tcontent\n5\t5\tBetting");
+
+        var problem = Assert.Single(Build());
+
+        Assert.Equal(("content/plans/town.ui/BayRules.xml", 2), (problem.File, problem.Line));
+        Assert.Equal("GulfTreasureTip.ExplainId names the explanation 35, which no row of base_explain holds.", problem.Message);
+
+        Write("stages/tables/base_explain.tsv", "id\teid\tcontent\n35\t35\tThe bay");
+        Assert.Empty(Build());
+    }
+
     /// <summary>An edition that offers Simplified Chinese beside English, and Korean only as a language not yet offered.</summary>
     const string ChineseEdition = """
         <VersionVo filename="Both" languageType="en">

@@ -17,7 +17,7 @@ public sealed class ActivityPanelSignMth : GridDataListController<Base_sign>
     const int RaiseVipText = 17052;
     const int ToVipText = 17053;
     const int TopVip = 14;
-    const int ExplanationId = 18;
+    [Explanation] const int ExplanationId = 18;
     const int ClickGuard = 3;
 
     /// <summary>The calendar is only scrolled to the next day once it is that far down.</summary>

@@ -214,5 +214,6 @@ public abstract class SuperEquipWishBaseController : Behaviour
         return true;
     }
 
-    const int CountdownText = 10047, HelpId = 19;
+    const int CountdownText = 10047;
+    [Explanation] const int HelpId = 19;
 }

@@ -7,7 +7,7 @@ namespace Tessaly.Client.Features.Farm;
 public sealed partial class PanelMaid : Behaviour
 {
     const int LevelText = 47, MaxLevelText = 369, MaxLevelBarText = 31013, MeetHerText = 254;
-    const int RulesExplanation = 2;
+    [Explanation] const int RulesExplanation = 2;
     const int ClearedStars = 2, EliteStages = 2;
     const float BarSeconds = 0.4f;
     const string PuppetBundle = "town/personmaid", VoicesBundle = "maid/{0}_sounds";

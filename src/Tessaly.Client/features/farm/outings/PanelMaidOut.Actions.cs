@@ -4,7 +4,8 @@ namespace Tessaly.Client.Features.Farm;
 public sealed partial class PanelMaidOut
 {
     const int HurryAskText = 31020, SoonText = 31021, VipMoreText = 31022, VipAskText = 31023, TopBuyText = 31024;
-    const int BuyAskText = 31025, BuysLeftText = 31026, NoOutingText = 31019, RulesExplain = 2, SparText = 8, GoText = 4;
+    const int BuyAskText = 31025, BuysLeftText = 31026, NoOutingText = 31019, SparText = 8, GoText = 4;
+    [Explanation] const int RulesExplain = 2;
     const int NoPurchaseLeft = 0, SpeedLock = 2, CostType = 2;
     const int ShieldedText = 31044, BusyText = 31045, SnatchedOutText = 392, HomeText = 389;
 

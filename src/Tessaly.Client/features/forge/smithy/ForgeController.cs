@@ -5,6 +5,10 @@ public sealed class ForgeController : UIViewController
 {
     const int ComposeTab = 0, DecomposeTab = 1;
 
+    // The rules shown are those of the page that the forge was opened on, whichever page shows now.
+    [Explanation] const int ComposeRules = (int)ForgeOpen.COMPOSE;
+    [Explanation] const int DecomposeRules = (int)ForgeOpen.DECOMPOSE;
+
     [Wired] TabController tabController;
     [Wired] ForgeComposeController compose;
     [Wired] ForgeDecomposeController decompose;
@@ -21,7 +25,7 @@ public sealed class ForgeController : UIViewController
     public void CallAfterEnterState() => tabController.OnSwitchTab(currentPage == ForgeOpen.DECOMPOSE ? DecomposeTab : ComposeTab);
 
     [Handler]
-    public void OnClickRuleButton() => DataPort.tip.ViewExplain((int)currentPage);
+    public void OnClickRuleButton() => DataPort.tip.ViewExplain(currentPage == ForgeOpen.DECOMPOSE ? DecomposeRules : ComposeRules);
 
     [Handler]
     public void OnClickClose() => MainController.CloseUI(UIViewName.FORGE);

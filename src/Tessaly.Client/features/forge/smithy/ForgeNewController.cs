@@ -3,7 +3,7 @@ namespace Tessaly.Client.Features.Forge;
 /// <summary>The newer forge's screen, with its one panel.</summary>
 public sealed class ForgeNewController : UIViewController
 {
-    const int RuleId = 0;
+    [Explanation] const int RuleId = 0;
 
     [Wired] ForgeComposeNewController forgeComposeNewController;
 

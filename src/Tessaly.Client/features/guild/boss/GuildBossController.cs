@@ -10,7 +10,7 @@ public sealed partial class GuildBossController : UIViewController
 {
     const int ChallengesText = 23048, MembersTitle = 23049, GuildsTitle = 23050, MyRankText = 23051, MyScoreText = 23052;
     const int GuildRankText = 23053, GuildHurtText = 23042, SettlingText = 23058;
-    const int HelpExplain = 8;
+    [Explanation] const int HelpExplain = 8;
     public const int MemberTab = 0, GuildTab = 1;
 
     [Wired] Text txtFightNum, txtMyRank, txtMyScore, txtTitleName, txtGuildScience;

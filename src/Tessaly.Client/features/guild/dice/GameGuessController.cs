@@ -7,7 +7,7 @@ namespace Tessaly.Client.Features.Guild;
 public sealed partial class GameGuessController : UIViewController
 {
     const int BestText = 23145, NoBestText = 23146, RankingText = 23147, StreakText = 23148, LeftText = 23149;
-    const int DiceHelp = 9;
+    [Explanation] const int DiceHelp = 9;
     const int RestingFace = 6;
     const string SkipKey = "#guessSkipAnimoter";
 

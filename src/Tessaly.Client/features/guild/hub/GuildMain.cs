@@ -8,7 +8,7 @@ public sealed class GuildMain : UIViewController
 {
     const int ContributionCurrency = 7;
     const int FightClosedText = 22015;
-    const int HelpExplain = 10;
+    [Explanation] const int HelpExplain = 10;
     const int FightAlwaysClosed = -1;
 
     static readonly string[] FrontTopViews = ["GuildMember", "GuildPlay", "GuildInformation", "GuildScienceList"];

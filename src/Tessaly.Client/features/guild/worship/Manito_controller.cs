@@ -10,7 +10,7 @@ public sealed class Manito_controller : Behaviour
 {
     const int LeftText = 23004, LuckyText = 23005, FirstText = 23006, MoreAskText = 23007, MoreConfirmText = 23008;
     const int CountdownText = 23009;
-    const int WorshipHelp = 7;
+    [Explanation] const int WorshipHelp = 7;
     const float LuckyDelay = 1.73f, EffectSeconds = 3;
 
     [Wired] ManitoRole_controller[] role = [];

@@ -13,7 +13,7 @@ public sealed class GulfTreasure : UIViewController
     const int VipNeededText = 28008;
     const int OpeningsLeftText = 28009;
     // The tournament's betting has the explanation 5 here, so the bay's is 35.
-    const int ExplainId = 35;
+    [Explanation] const int ExplainId = 35;
     const string ShowHideKey = "GulfShowHide";
     const string FormationBackground = "4_1";
 

@@ -4,7 +4,7 @@ namespace Tessaly.Client.Features.Plans;
 public sealed class GulfTreasureTip : Behaviour
 {
     // The tournament's betting has the explanation 5 here, so the bay's is 35.
-    const int ExplainId = 35;
+    [Explanation] const int ExplainId = 35;
 
     [Wired] Text gulfTxt;
 

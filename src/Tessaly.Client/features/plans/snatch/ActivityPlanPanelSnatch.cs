@@ -19,7 +19,7 @@ public sealed class ActivityPlanPanelSnatch : Behaviour
     const int NoTotalStepText = 48021;
     const int TotalStepText = 48022;
     const int FirstDailyText = 48065;
-    const int ExplainId = 12;
+    [Explanation] const int ExplainId = 12;
     const int DailyStep = 1;
     const int TotalStep = 2;
 

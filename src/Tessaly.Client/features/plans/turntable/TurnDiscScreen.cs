@@ -10,7 +10,7 @@ public abstract class TurnDiscScreen<TVo> : UIViewController<TVo> where TVo : cl
     protected const int IdleFace = 0, BusyFace = 1, LostFace = 2, WonFace = 3;
     protected const int LossBlinks = 3;
     const string LoseTipKey = "DiscLoseTip";
-    const int HelpId = 15;
+    [Explanation] const int HelpId = 15;
     static readonly Vector2 FingerAt = new(-112, -118);
 
     [Wired] protected Text txtTime;

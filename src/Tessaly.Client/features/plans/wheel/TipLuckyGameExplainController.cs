@@ -3,7 +3,7 @@ namespace Tessaly.Client.Features.Plans;
 /// <summary>The wheel's rules, with the free draws, the price of one draw and the least of the pool written in.</summary>
 public sealed class TipLuckyGameExplainController : UIViewController<Base_plan>
 {
-    const int RulesId = 11;
+    [Explanation] const int RulesId = 11;
     const string Least = "2000";
 
     [Wired] Text txt_info;

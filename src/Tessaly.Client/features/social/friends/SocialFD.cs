@@ -5,7 +5,7 @@ public sealed class SocialFD : UIViewController
 {
     const string View = "Social";
     const int MyFriends = 1, AddFriends = 2, Notices = 3, BlackList = 4;
-    const int ExplainId = 6;
+    [Explanation] const int ExplainId = 6;
 
     [Wired] Social_MyFriends s_myFriends;
     [Wired] Social_AddMyFriends s_addMyFriends;

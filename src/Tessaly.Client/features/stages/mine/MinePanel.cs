@@ -3,7 +3,7 @@ namespace Tessaly.Client.Features.Stages;
 /// <summary>What the mine's grid and its list of mines share: the progress towards the chest, and the chest.</summary>
 public abstract class MinePanel : UIViewController
 {
-    public const int Explain = 3;
+    [Explanation] public const int Explain = 3;
 
     const int GoalText = 29011, NotYetText = 29012, TakenText = 29013;
     const int UsualGoal = 15;

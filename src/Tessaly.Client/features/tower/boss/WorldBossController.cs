@@ -3,7 +3,8 @@ namespace Tessaly.Client.Features.Tower;
 /// <summary>Today's world boss: the damage ranking with the player's own line, the fights and invitations left, and the fight.</summary>
 public sealed class WorldBossController : DataListController<WorldBossRank>
 {
-    const int LeftText = 50024, NoFightsText = 50025, RulesExplain = 16, OutOfRanking = 501;
+    const int LeftText = 50024, NoFightsText = 50025, OutOfRanking = 501;
+    [Explanation] const int RulesExplain = 16;
 
     public static readonly string[] RedPaths =
         ["copyAct/worldBoss/apply/record", "copyAct/worldBoss/apply/battle", "copyAct/worldBoss/apply", "copyAct/worldBoss/times", "copyAct/worldBoss"];

@@ -7,7 +7,8 @@ namespace Tessaly.Client.Features.Tower;
 public sealed partial class TowerPanel : UIViewController
 {
     const int Week = 604800, RankRefreshSeconds = 300, RequestSpacing = 60, SweepSpacing = 2, LayersOfPart = 5;
-    const int ResetsInText = 27015, RulesExplain = 4;
+    const int ResetsInText = 27015;
+    [Explanation] const int RulesExplain = 4;
     const string AutoKey = "isNextAuto";
 
     static readonly string[] RedPaths = ["copyAct/tower/getWeek/awards", "copyAct/tower/getWeek", "copyAct/tower/sweep", "copyAct/tower"];

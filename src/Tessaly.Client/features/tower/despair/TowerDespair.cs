@@ -6,7 +6,7 @@ namespace Tessaly.Client.Features.Tower;
 /// </summary>
 public sealed class TowerDespair : Behaviour
 {
-    const int HelpExplain = 20;
+    [Explanation] const int HelpExplain = 20;
 
     [Wired] TowerD_LayerView layerView;
     [Wired] TowerD_PassView passView;

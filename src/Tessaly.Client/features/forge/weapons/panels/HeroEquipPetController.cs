@@ -13,7 +13,7 @@ public sealed class HeroEquippetVo
 public sealed class HeroEquipPetController : UIDataController<HeroEquippetVo>
 {
     const int NoWeaponText = 12088, TakeOutText = 12062, GemBonusText = 53057;
-    const int ExplanationId = 21;
+    [Explanation] const int ExplanationId = 21;
     const int FirstCareer = 1;
     const string ExtraOn = "<color=#70ff69>(+", ExtraOff = ")</color>";
 

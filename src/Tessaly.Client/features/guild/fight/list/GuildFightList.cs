@@ -9,7 +9,7 @@ namespace Tessaly.Client.Features.Guild;
 public sealed partial class GuildFightList : UIViewController
 {
     const int FightNumText = 23218, GuildLevelText = 23219, PreparingTitle = 23220, FightingTitle = 23221, EndedTitle = 23222;
-    const int HelpExplain = 17;
+    [Explanation] const int HelpExplain = 17;
     const int ReloadEvery = 90, OverdueBy = -3;
 
     [Wired] Text txtFightNum, txtReadyTime, txtBlue, txtRed;

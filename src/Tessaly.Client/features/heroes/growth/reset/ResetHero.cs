@@ -4,7 +4,7 @@ namespace Tessaly.Client.Heroes;
 public sealed class ResetHero : GridDataListController<CommonCellData>
 {
     const int SparShortText = 14, ShareText = 13046, NoHeroText = 13047, ConfirmText = 13048;
-    const int Explanation = 14;
+    [Explanation] const int Explanation = 14;
     const int PressSeconds = 2;
     const int IdleStand = 1;
     const int CurrencyType = 0;

@@ -5,7 +5,7 @@ public sealed class LadderInstructionCell : Behaviour
 {
     const int SingleKeepText = 25016, RangeKeepText = 25017, ClimbToText = 25018, BestRankText = 25019;
     const int SeasonRankText = 261, SeasonRankInfoText = 262, DayRankText = 25040, DayRankInfoText = 25041;
-    const int RuleId = 13;
+    [Explanation] const int RuleId = 13;
     const float RulePadding = 80, FixedHeight = 500;
 
     [Wired] Text txt_info;
@@ -36,7 +36,7 @@ public sealed class LadderInstructionCell : Behaviour
         ShowKeepRank(data?.Int("rank", 0) ?? 0);
         textHistroyRank.Value = Language.Get(BestRankText, data?.Int("oldMaxRank", 0) ?? 0);
         ShowLines();
-        txt_info.Value = Db.First<Base_explain>("eid=13")?.content ?? "";
+        txt_info.Value = Db.First<Base_explain>($"eid={RuleId}")?.content ?? "";
         Layout();
         ShowCaptions();
     }

@@ -4,7 +4,7 @@ namespace Tessaly.Client.Features.Pvp;
 public sealed class KOBGuessRank : DataListController<FSUserVo>
 {
     const int PlacedText = 54030, PlaceText = 54011, PickedText = 54032, TooFewText = 54031, NoCoinsText = 54062;
-    const int ExplainId = 23;
+    [Explanation] const int ExplainId = 23;
 
     [Wired] Text num, txtSelect, txtBtnComfirm;
     [Wired] SceneObject[] roles = [];

@@ -3,7 +3,8 @@ namespace Tessaly.Client.Features.Pvp;
 /// <summary>How the bet went: the three picks, which places of the podium they guessed, and the claim of the winnings.</summary>
 public sealed class KOBTipGuessResult : Behaviour
 {
-    const int GuessedText = 54056, ClaimedText = 15, ClaimText = 5, ExplainId = 5;
+    const int GuessedText = 54056, ClaimedText = 15, ClaimText = 5;
+    [Explanation] const int ExplainId = 5;
     const int Blocked = 1;
 
     [Wired] Text txtInfoBottom, txtNum, txtBtnGet;

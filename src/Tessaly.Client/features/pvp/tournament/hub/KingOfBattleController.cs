@@ -6,7 +6,8 @@ namespace Tessaly.Client.Features.Pvp;
 /// </summary>
 public sealed class KingOfBattleController : UIViewController
 {
-    const int TitleText = 54017, ExplainId = 22, CoinKey = 28;
+    const int TitleText = 54017, CoinKey = 28;
+    [Explanation] const int ExplainId = 22;
     const string ShowButtonsKey = "_isShowBtn";
 
     [Wired] SceneObject kobReadyJoinStage, kobPreliminaries, kobPreliminariesEnd, kobSixteenBattle, kobResultRank;
