@@ -35,7 +35,7 @@ public class TextLayoutTests : DrawingTest
     [InlineData("物防:+8 魔防:+8", "物防:+8 魔", "物防:+8 |魔防:+8")]
     [InlineData("血量 +10% 攻擊 +10%", "血量 +10% 攻擊 +", "血量 +10% |攻擊 +10%")]
     [InlineData("章節加成：血量+5%", "章節加成：血量", "章節加成：|血量+5%")]
-    [InlineData("一二三四五六:+1", "一二三四五六", "一二|三四五六:+1")]
+    [InlineData("一二三四五六:+1", "一二三四五六", "一二三四五|六:+1")]
     [InlineData("一二三四五。", "一二三四", "一二三|四五。")]
     [InlineData("一二三四五。\n六", "一二三四", "一二三|四五。\n|六")]
     [InlineData("one two a.", "one two", "one two |a.")]
@@ -43,6 +43,24 @@ public class TextLayoutTests : DrawingTest
     [InlineData("一二。三四五六七八九", "一二。三四五", "一二。三四五|六七八九")]
     [InlineData("一。二三四五六七", "一。二三四五六", "一。二三四五|六七")]
     [InlineData("One. Two three", "One. Two thr", "One. Two |three")]
+    // A Chinese stat stays whole while it fits on a line, breaks between its name and its value when it does not, and is cut
+    // inside its value only where the value alone is too wide; a figure that ends a sentence takes none of it for a name.
+    [InlineData("攻擊 +10%", "攻擊 +10", "攻擊 |+10%")]
+    [InlineData("攻击 +10%", "攻击 +1", "攻击 |+10%")]
+    [InlineData("血量+5%、攻擊+5%", "血量+5", "血量|+5%、|攻擊|+5%")]
+    [InlineData("血量+5%、攻击+5%", "血量+5", "血量|+5%、|攻击|+5%")]
+    [InlineData("物防:+8", "物防:+", "物防:|+8")]
+    [InlineData("+10%", "+10", "+1|0%")]
+    [InlineData("攻擊力提高20%。", "攻擊力提高", "攻擊力提高|20%。")]
+    [InlineData("攻击力提高20%。", "攻击力提高", "攻击力提高|20%。")]
+    [InlineData("對陣有芬奈爾的隊伍時，物防提高15%。", "一二三四五六七", "對陣有芬奈爾的|隊伍時，|物防提高15%。")]
+    [InlineData("对阵有芬奈尔的队伍时，物防提高15%。", "一二三四五六七", "对阵有芬奈尔的|队伍时，|物防提高15%。")]
+    [InlineData("對陣有芬奈爾的隊伍時，物防提高15%。", "一二三四", "對陣有芬|奈爾的隊|伍時，|物防提高|15%。")]
+    [InlineData("对阵有芬奈尔的队伍时，物防提高15%。", "一二三四", "对阵有芬|奈尔的队|伍时，|物防提高|15%。")]
+    [InlineData("精煉突破的成功率提高50%。", "一二三四五六七八", "精煉突破的成功率|提高50%。")]
+    [InlineData("精炼突破的成功率提高50%。", "一二三四五六七八", "精炼突破的成功率|提高50%。")]
+    [InlineData("神器冷卻時間縮短5%", "一二三四五六", "神器冷卻時間|縮短5%")]
+    [InlineData("神器冷却时间缩短5%", "一二三四五六", "神器冷却时间|缩短5%")]
     public void LinesBreakWhereAReaderExpects(string text, string asWideAs, string lines) =>
         Assert.Equal(lines, LinesOf(Layout(text, Wrapping), new Rect(0, 0, WidthOf(asWideAs), 500)));
 

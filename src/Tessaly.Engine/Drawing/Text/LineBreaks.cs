@@ -1,8 +1,24 @@
 namespace Tessaly.Engine.Drawing;
 
+/// <summary>How freely a line may end before a letter.</summary>
+enum LineBreak
+{
+    /// <summary>Never: before a closing mark, after an opening one, inside a Latin word or a number.</summary>
+    None,
+
+    /// <summary>Wherever a reader expects it: after spaces and hyphens, between East Asian letters.</summary>
+    Free,
+
+    /// <summary>Between a Chinese stat's name and its value, only when the stat is too wide for a line of its own.</summary>
+    BeforeAValue,
+
+    /// <summary>Inside a Chinese stat's name, only when the name alone is too wide for a line.</summary>
+    InsideAName,
+}
+
 /// <summary>
-/// Where a line may end: after spaces and hyphens, and between East Asian characters, but never before a closing mark, after an
-/// opening one, or inside a stat that a Chinese text names and gives a value ("物防:+8", "攻擊 +10%").
+/// Where a line may end: after spaces and hyphens, and between East Asian characters, but never before a closing mark or after
+/// an opening one; a stat that a Chinese text names and gives a value ("物防:+8", "攻擊 +10%") is kept whole while it fits.
 /// </summary>
 static class LineBreaks
 {
@@ -19,14 +35,25 @@ static class LineBreaks
     const string Colons = ":：";
     const string Signs = "+-−＋－";
 
-    /// <summary>How many of the letters before a value are taken for its name and kept with it.</summary>
+    /// <summary>
+    /// The most letters that a stat's name has. A longer run of Chinese letters before a figure is a sentence that goes on
+    /// to it ("神器冷卻時間縮短5%"), and breaks as any other.
+    /// </summary>
     const int NameLength = 4;
 
     public static bool IsSpace(int codePoint) => codePoint is ' ' or '\n' or '\u3000';
 
-    /// <summary>Whether a line may end before the letter at an index.</summary>
-    public static bool Before(List<PlacedLetter> letters, int index) =>
-        Between(letters[index - 1].Letter.CodePoint, letters[index].Letter.CodePoint) && !SplitsAStat(letters, index);
+    /// <summary>How freely a line may end before the letter at an index.</summary>
+    public static LineBreak Before(List<PlacedLetter> letters, int index)
+    {
+        if (IsValue(CodePointAt(letters, index)) && NameBefore(letters, index) >= 0)
+            return LineBreak.BeforeAValue;
+
+        if (!Between(CodePointAt(letters, index - 1), CodePointAt(letters, index)))
+            return LineBreak.None;
+
+        return IsInsideAName(letters, index) ? LineBreak.InsideAName : LineBreak.Free;
+    }
 
     /// <summary>Whether this full-width mark ends a sentence or a clause.</summary>
     public static bool EndsAClause(int codePoint) => Holds(ClauseEnds, codePoint);
@@ -47,36 +74,46 @@ static class LineBreaks
     }
 
     /// <summary>
-    /// A break inside the last letters of a Chinese name that a value follows, after a colon or spaces or at once, or between
-    /// the name and its value. Latin names are left to break at their spaces as before.
+    /// Where the name of the value that starts at an index begins, with a colon or spaces between them or none, or -1 where
+    /// no name stands there. Latin names are left to break at their spaces as before.
     /// </summary>
-    static bool SplitsAStat(List<PlacedLetter> letters, int index)
+    static int NameBefore(List<PlacedLetter> letters, int value)
     {
-        var before = CodePointAt(letters, index - 1);
-        if (IsSpace(before) || Holds(Colons, before))
-        {
-            if (!IsValue(CodePointAt(letters, index)))
-                return false;
+        var end = value;
+        while (end > 0 && CodePointAt(letters, end - 1) == ' ')
+            end--;
+        if (end > 0 && Holds(Colons, CodePointAt(letters, end - 1)))
+            end--;
+        return end > 0 && IsIdeograph(CodePointAt(letters, end - 1)) ? NameEndingAt(letters, end) : -1;
+    }
 
-            var name = index - 1;
-            while (name >= 0 && CodePointAt(letters, name) == ' ')
-                name--;
-            if (name >= 0 && Holds(Colons, CodePointAt(letters, name)))
-                name--;
-            return name >= 0 && IsIdeograph(CodePointAt(letters, name));
-        }
-
-        if (!IsIdeograph(before))
+    /// <summary>Whether a break here would part two letters of a name that a value follows.</summary>
+    static bool IsInsideAName(List<PlacedLetter> letters, int index)
+    {
+        if (!IsIdeograph(CodePointAt(letters, index - 1)) || !IsIdeograph(CodePointAt(letters, index)))
             return false;
 
-        var next = index;
-        while (next < letters.Count && next - index < NameLength - 1 && IsIdeograph(CodePointAt(letters, next)))
-            next++;
-        if (next < letters.Count && Holds(Colons, CodePointAt(letters, next)))
-            next++;
-        while (next < letters.Count && CodePointAt(letters, next) == ' ')
-            next++;
-        return next < letters.Count && IsValue(CodePointAt(letters, next));
+        var end = index;
+        while (end < letters.Count && end - index < NameLength && IsIdeograph(CodePointAt(letters, end)))
+            end++;
+        var value = end;
+        if (value < letters.Count && Holds(Colons, CodePointAt(letters, value)))
+            value++;
+        while (value < letters.Count && CodePointAt(letters, value) == ' ')
+            value++;
+        return value < letters.Count && IsValue(CodePointAt(letters, value)) && NameEndingAt(letters, end) >= 0;
+    }
+
+    /// <summary>
+    /// Where the name that ends before an index begins: the Chinese letters before it, as long as they are few enough for a
+    /// name and follow the start of the text or anything but another Chinese letter; or -1.
+    /// </summary>
+    static int NameEndingAt(List<PlacedLetter> letters, int end)
+    {
+        var first = end;
+        while (first > 0 && end - first <= NameLength && IsIdeograph(CodePointAt(letters, first - 1)))
+            first--;
+        return end - first <= NameLength ? first : -1;
     }
 
     static int CodePointAt(List<PlacedLetter> letters, int index) => letters[index].Letter.CodePoint;

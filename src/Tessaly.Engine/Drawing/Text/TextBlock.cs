@@ -55,7 +55,7 @@ sealed class TextBlock
     public float LargestSize { get; private set; }
     public bool IsBlank => Width == 0;
 
-    /// <summary>Whether a word was too long for a line of its own and had to be split.</summary>
+    /// <summary>Whether a word, or a Chinese stat, was too wide for a line of its own and had to be split.</summary>
     public bool SplitsAWord { get; private set; }
 
     /// <summary>All that the glyphs and their outlines may cover.</summary>
@@ -158,16 +158,25 @@ sealed class TextBlock
     {
         var (x, lastBreak, breakBefore) = (0f, start, start);
         var (clauseEnd, clauseWidth) = (start, 0f);
+        var (beforeAValue, insideAName) = (start, start);
         for (var i = start; i < Letters.Count; i++)
         {
             var codePoint = Letters[i].Letter.CodePoint;
             if (codePoint == '\n')
                 return i + 1;
-            if (i > start && LineBreaks.Before(Letters, i))
+            switch (i > start ? LineBreaks.Before(Letters, i) : LineBreak.None)
             {
-                (breakBefore, lastBreak) = (lastBreak, i);
-                if (LineBreaks.EndsAClause(Letters[i - 1].Letter.CodePoint))
-                    (clauseEnd, clauseWidth) = (i, x);
+                case LineBreak.Free:
+                    (breakBefore, lastBreak) = (lastBreak, i);
+                    if (LineBreaks.EndsAClause(Letters[i - 1].Letter.CodePoint))
+                        (clauseEnd, clauseWidth) = (i, x);
+                    break;
+                case LineBreak.BeforeAValue:
+                    beforeAValue = i;
+                    break;
+                case LineBreak.InsideAName:
+                    insideAName = i;
+                    break;
             }
 
             var left = x;
@@ -177,7 +186,7 @@ sealed class TextBlock
 
             SplitsAWord |= lastBreak == start;
             if (lastBreak == start)
-                return i;
+                return beforeAValue > start ? beforeAValue : insideAName > start ? insideAName : Split(start, i);
 
             var end = breakBefore > start && LeavesALoneLetter(lastBreak) ? breakBefore : lastBreak;
             var endsAtClause = clauseEnd > start && clauseEnd < end && clauseWidth >= wrapWidth * ShortestClauseLine
@@ -186,6 +195,17 @@ sealed class TextBlock
         }
 
         return Letters.Count;
+    }
+
+    /// <summary>
+    /// Where a word too wide for a line is cut, at its edge, or a little before it so that no closing mark begins the next line.
+    /// </summary>
+    int Split(int start, int overflowing)
+    {
+        var end = overflowing;
+        while (end > start + 1 && LineBreaks.IsClosing(Letters[end].Letter.CodePoint))
+            end--;
+        return end;
     }
 
     /// <summary>Whether a break here would part two Chinese letters, which may be one word.</summary>
