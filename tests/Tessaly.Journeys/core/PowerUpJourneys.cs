@@ -25,9 +25,10 @@ public sealed class PowerUpJourneys
 
     /// <summary>
     /// Strengthening worn armour in town shows the rise over the figure before it a second in; the count into the total starts
-    /// 1.3 s in and takes half a second for a rise up to 100 and a second above; the finished sum stands while the banner goes.
+    /// 1.3 s in and takes half a second for a rise up to 100 and a second above; the banner fades as the count ends, so that
+    /// what stands to be read is the rise and not the "+ 0" that the count ends on.
     /// </summary>
-    [Journey, InlineData("Standard", "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    [Journey, InlineData("Standard", "en"), InlineData("Standard", "zh-CN"), InlineData(GameOptions.SecondEdition, "zh-TW")]
     public void Strengthened_armour_shows_its_rise_and_counts_it_into_the_total(string edition, string language)
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
@@ -51,7 +52,12 @@ public sealed class PowerUpJourneys
 
         game.Wait(counting / 2 + 0.1f);
         Assert.Equal($"{Func.Obj2StringNumber(before + rise)} + 0", game.TextOf("Banner/Power"));
-        game.Wait(1.3f).Step(2);
+        var banner = game.Find("Banner").Require<WidgetGroup>();
+        Assert.InRange(banner.Alpha, 0.5f, 0.9f);
+        game.Wait(0.15f).Picture($"power-up-armour-ending-{language}");
+        game.Wait(0.3f);
+        Assert.InRange(banner.Alpha, 0, 0.01f);
+        game.Wait(0.85f).Step(2);
         Assert.Null(TipPowerUpV2.instance);
     }
 }
