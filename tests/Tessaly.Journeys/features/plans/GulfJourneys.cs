@@ -125,9 +125,22 @@ public sealed class GulfJourneys
         Assert.True(UIViewManager.IsOpen("GulfTreasure"), "The offer's close button left the bay.");
     }
 
-    static Game AtBay(bool isSecondEdition = false)
+    /// <summary>The rules board stands whole on the screen where a player lands in the bay, with none of its lines cut.</summary>
+    [Journey, InlineData("en", false), InlineData("zh-CN", false), InlineData("zh-TW", true)]
+    public void The_rules_board_stands_whole_on_the_screen_with_its_lines_uncut(string language, bool isSecondEdition)
     {
-        var game = InTown(isSecondEdition);
+        using var game = AtBay(isSecondEdition, language);
+        game.Wait(1).Picture($"plans-gulf-board-{language}");
+        var board = game.Find("Board/Sign").Box.ScreenRect;
+        Assert.True(board.X >= 0 && board.Right <= 720 && board.Y >= 0 && board.Bottom <= 1280, $"The board stands at {board}.");
+        var rules = game.Find<Text>("Board/Text");
+        Assert.NotEqual("", rules.Value);
+        Assert.False(rules.Overflows, $"The board's rules are cut: {rules.Value}");
+    }
+
+    static Game AtBay(bool isSecondEdition = false, string? language = null)
+    {
+        var game = InTown(isSecondEdition, language);
         MainController.TravelToBay();
         return game.WaitFor(() => UIViewManager.IsOpen("GulfTreasure"), 60).WaitForView("GulfTreasure").WaitFor(() => GulfTreasureChestContorller.instance is { isFirst: false }, 20);
     }
