@@ -22,6 +22,13 @@ public sealed class PlanGamePictureJourneys
         Assert.All(rows.Where((_, i) => i % 2 == 0), title => Assert.Equal(50, title.height));
         var qualities = rows.Where(row => row.typeOf == 2).Select(row => row.listBase[0].quality).ToList();
         Assert.Equal(qualities.OrderByDescending(quality => quality), qualities);
+
+        // A prize's name takes a second line under its icon rather than be cut: "Marigold seeds", "Bottle of Wisdom".
+        var names = game.Find("TurnDiscList").GetAllInChildren<Text>()
+            .Where(text => text.Object is { Name: "Name", IsActive: true, Parent.Name: var cell } && cell.StartsWith("Child", StringComparison.Ordinal))
+            .ToList();
+        Assert.NotEmpty(names);
+        Assert.All(names, name => Assert.DoesNotContain(name.Lines, line => line.EndsWith('…')));
         game.Portray($"plans-{tag}-prize-list").Tap("TurnDiscList/btnClose").WaitUntilGone("TurnDiscList");
 
         game.OpenInCity("TipEggAwards", "gold:20000,ei_11:1,spar:50").Portray($"plans-{tag}-award-view");
