@@ -4,7 +4,9 @@ namespace Tessaly.Sandbox;
 public sealed class GuildJoining : Handler
 {
     const int PageSize = 10;
-    const int NameLimit = 24;
+
+    /// <summary>The widths that the creation form allows in the edition that allows the most.</summary>
+    const int ShortestName = 3, LongestName = 20;
 
     Guilds Guilds => Use<Guilds>();
 
@@ -65,8 +67,10 @@ public sealed class GuildJoining : Handler
     {
         name = name.Trim();
         Require(User.Gid == 0, "You are in a guild already.");
-        Require(name.Length is > 0 and <= NameLimit, "That name will not do.");
-        Require(World.Shared.Find<Guild>(guild => guild.Name == name) is null, "A guild has that name already.");
+        var fault = NameRules.Judge(name, ShortestName, LongestName, Tables);
+        Require(fault is not NameFault.BadLength, "That name is too short or too long.");
+        Require(fault is not NameFault.Forbidden, "That name cannot be given.");
+        Require(World.Shared.Find<Guild>(guild => NameRules.AreSame(guild.Name, name)) is null, "A guild has that name already.");
         Require(Tables.Find<GuildIconRow>(row => row.Id == iconid && row.Lv <= 1 && row.Type == 0) is not null, "Pick another emblem.");
         Player.Charge(BaseInit.Values.GuildCreate);
         var guild = World.Shared.Add(new Guild { Name = name, Iconid = iconid, Createuid = Player.Uid });

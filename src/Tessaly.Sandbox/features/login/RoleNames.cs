@@ -10,17 +10,11 @@ public sealed record ChosenName : ListRecord
 /// <summary>The player's role has taken a name of the player's choosing.</summary>
 public sealed record Renamed(string Name);
 
-[Table("base_name_filter")]
-sealed record ForbiddenWord(string Fname);
-
 /// <summary>Renames roles.</summary>
 public sealed class RoleNames : Handler
 {
     const string Card = "i_1044:1";
-    const int FirstPaidLevel = 30;
-
-    /// <summary>Chat messages are cut at commas, and texts read the brackets as markup.</summary>
-    static readonly char[] Reserved = [',', '<', '>'];
+    const int FirstPaidLevel = 30, ShortestName = 3, LongestName = 20;
 
     enum Failure { BadLength, Forbidden, Taken, NoCard = 4 }
 
@@ -59,20 +53,16 @@ public sealed class RoleNames : Handler
 
     Failure? Judge(string name, bool isFree) => Shape(name) ?? name switch
     {
-        _ when World.Shared.Find<ChosenName>(chosen => IsSame(chosen.Name, name)) is not null => Failure.Taken,
+        _ when World.Shared.Find<ChosenName>(chosen => NameRules.AreSame(chosen.Name, name)) is not null => Failure.Taken,
         _ when !isFree && !Player.CanPay(Card) => Failure.NoCard,
         _ => null,
     };
 
     /// <summary>What a name may be made of, whoever bears it.</summary>
-    Failure? Shape(string name) => name switch
+    Failure? Shape(string name) => NameRules.Judge(name, ShortestName, LongestName, Tables) switch
     {
-        _ when name.Sum(letter => char.IsAscii(letter) ? 1 : 2) is < 3 or > 20 => Failure.BadLength,
-        _ when name.IndexOfAny(Reserved) >= 0 || Tables.All<ForbiddenWord>().Any(word => Holds(name, word)) => Failure.Forbidden,
+        NameFault.BadLength => Failure.BadLength,
+        NameFault.Forbidden => Failure.Forbidden,
         _ => null,
     };
-
-    static bool Holds(string name, ForbiddenWord word) => name.Contains(word.Fname, StringComparison.OrdinalIgnoreCase);
-
-    static bool IsSame(string one, string other) => one.Equals(other, StringComparison.OrdinalIgnoreCase);
 }

@@ -52,6 +52,27 @@ public sealed class GuildJoiningJourneys
         Assert.Null(game.OnServer(player => player.Use<GuildJoining>().Find("Owl Lodge")));
     }
 
+    /// <summary>
+    /// The form lets a staff word in wide letters through, and another guild's name in small ones, as its own tests go by the
+    /// letters as they stand; the server compares them folded and refuses both, and the form stays open for another name.
+    /// </summary>
+    [Journey]
+    public void The_server_refuses_a_guild_name_that_disguises_a_staff_word_or_another_guild_s_name()
+    {
+        using var game = Outside();
+        game.Tap("Guild_Click").WaitForView("GuildList").Tap("GuildList/btnCreate").WaitFor("GuildCreate/btnCreate");
+        var spar = DataPort.user.data.spar;
+
+        game.Type("GuildCreate/txtName", "ＡＤＭＩＮ").Tap("GuildCreate/btnCreate").WaitForText("That name cannot be given.")
+            .Wait(0.5f).Picture("guild-create-disguised-staff-word");
+        game.Wait(3).Type("GuildCreate/txtName", "oakheart").Tap("GuildCreate/btnCreate")
+            .WaitForText("A guild has that name already.").Wait(0.5f).Picture("guild-create-name-taken");
+
+        Assert.True(game.Sees("GuildCreate/btnCreate"));
+        Assert.Null(game.OnServer(player => player.Use<Guilds>().Own()));
+        Assert.Equal(spar, game.OnServer(player => player.User.Spar));
+    }
+
     [Journey]
     public void The_list_asks_for_the_next_page_as_its_tenth_row_comes_into_view()
     {

@@ -1,0 +1,42 @@
+using Guilds = Tessaly.Sandbox.Guilds;
+
+namespace Tessaly.Client.Tests;
+
+/// <summary>Guild names against a client that sends what the creation form would never let through.</summary>
+public sealed class GuildNameTests : SandboxTest
+{
+    const string BadLength = "That name is too short or too long.", Forbidden = "That name cannot be given.";
+    const string Taken = "A guild has that name already.";
+
+    /// <summary>
+    /// A guild is named by the rules of role names, as wide as its creation form allows, and no two guilds bear names that
+    /// look alike: the sandbox's first guilds include "Oakheart".
+    /// </summary>
+    [Fact]
+    public void A_guild_is_founded_only_under_a_name_that_a_role_could_bear_and_that_no_guild_bears_in_any_look()
+    {
+        LogIn();
+        OnServer(player =>
+        {
+            var guilds = player.Use<Guilds>();
+            guilds.Release(guilds.RequireOwn(), player);
+            Guilds.Row(player)!.ExitTime = 0;
+        });
+
+        (string Name, string Refusal)[] names =
+        [
+            ("Admin", Forbidden), ("Official staff", Forbidden), ("ＡＤＭＩＮ", Forbidden), ("Adm\u00adin", Forbidden),
+            ("<b>Owls</b>", Forbidden), ("<color=#f00>G</color>", BadLength), ("G\0\u202e", Forbidden), ("a,b|c", Forbidden),
+            ("Owl\u200bLodge", Forbidden), ("Ab", BadLength), (new string('O', 21), BadLength),
+            ("Oakheart", Taken), ("ＯＡＫＨＥＡＲＴ", Taken), ("oakheart", Taken), ("Оakheart", Taken),
+        ];
+
+        Assert.Equal(names, names.Select(name => (name.Name, Refused("Guild.createGuild", Creating(name.Name)))));
+        Assert.Equal(0, OnServer(player => player.User.Gid));
+
+        Send("Guild.createGuild", Creating("Owl Lodge"));
+        Assert.Equal("Owl Lodge", DataPort.guild.userGuild?.name);
+    }
+
+    static JsonValue Creating(string name) => new() { ["name"] = name, ["iconid"] = 1 };
+}

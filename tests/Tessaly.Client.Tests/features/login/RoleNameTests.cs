@@ -1,0 +1,53 @@
+using Tessaly.Sandbox;
+
+namespace Tessaly.Client.Tests.Sandbox;
+
+/// <summary>Role names against a client that sends what the game's own dialogs would never let through.</summary>
+public sealed class RoleNameTests : SandboxTest
+{
+    const int Forbidden = 1, Taken = 2;
+
+    /// <summary>
+    /// A name shows all it holds: controls, joiners, direction marks and strokes through letters are refused. The staff
+    /// words and the names already chosen are compared in a folded form, so that neither hides behind another width, case
+    /// or alphabet; letters that read differently still make a different name.
+    /// </summary>
+    [Fact]
+    public void A_name_is_refused_for_what_it_hides_or_disguises_and_is_taken_under_any_look_alike()
+    {
+        LogIn(PlayerStart.Newcomer);
+        Assert.Null(Rename("Juniperus"));
+        LogIn(PlayerStart.Newcomer);
+
+        (string Name, int? Failure)[] names =
+        [
+            ("ab\0c", Forbidden), ("x\ny\nz", Forbidden), ("Wren\tBoar", Forbidden), ("Wren\u2028Boar", Forbidden),
+            ("\u202eNimda", Forbidden), ("Po\u200bsy", Forbidden), ("Po\u2060sy", Forbidden), ("Sys\u0336tem", Forbidden),
+            ("Posy\ufe0f", Forbidden), ("Posy\u3164", Forbidden),
+            ("Adm\u200bin", Forbidden), ("Adm\u00adin", Forbidden), ("Ａdmin", Forbidden), ("Admіn", Forbidden),
+            ("ΑDMIN", Forbidden), ("Off\u200dicial", Forbidden), ("𝐒ystem", Forbidden), ("Моdеrаtоr", Forbidden), ("Oﬃcial", Forbidden),
+            ("Juniperus\u200b", Forbidden), ("JUNIPERUS", Taken), ("Ｊuniperus", Taken), ("Juniреrus", Taken),
+            ("Juníperus", null), ("Juniper Wren", null), ("鹪鹩 Wren", null),
+        ];
+
+        Assert.Equal(names.Select(name => (name.Name, name.Failure)), names.Select(name => (name.Name, Rename(name.Name))));
+        Assert.Equal("鹪鹩 Wren", OnServer(player => player.User.Name));
+    }
+
+    [Theory]
+    [InlineData("Po\u200bsy")]
+    [InlineData("Ａdmin")]
+    public void A_role_is_not_created_under_a_name_that_hides_or_disguises_something(string name)
+    {
+        LogIn(PlayerStart.NoRole);
+
+        Assert.Equal("That name cannot be given.", Refused("Main.test", new() { ["name"] = name, ["roleId"] = 3000 }));
+    }
+
+    /// <summary>The server's code of the failure, or none when the role now bears the name.</summary>
+    int? Rename(string name)
+    {
+        var reply = Send("Main.ResetName", new() { ["isInit"] = 1, ["rename"] = name });
+        return reply.Get("ResetNameErr")?.ToInt();
+    }
+}
