@@ -35,7 +35,7 @@ public abstract class SandboxTest : ClientTest
 
     protected SandboxHost Server { get; }
 
-    protected SandboxOptions ServerOptions => new()
+    protected virtual SandboxOptions ServerOptions => new()
     {
         TablesPath = Path.Combine(Package.DefaultFolder, "tables.db"),
         Clock = Clock,

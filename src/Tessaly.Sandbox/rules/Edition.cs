@@ -52,6 +52,9 @@ public sealed record Edition
     /// <summary>A player may open as many of the bay's chests a day as the global settings say; otherwise 50.</summary>
     public bool OpensChestsBySetting { get; init; }
 
+    /// <summary>The tower's team has five places, the fourth and fifth opening at the levels of the global settings; otherwise three.</summary>
+    public bool HasFivePlaceTeams { get; init; }
+
     /// <summary>The word of the ladder's honour: the zone's own badges, or those that count across zones.</summary>
     public string LadderBadge { get; init; } = "badge";
 
@@ -77,6 +80,7 @@ public sealed record Edition
             ArtifactsByCareer = true,
             SciencesByCareer = true,
             OpensChestsBySetting = true,
+            HasFivePlaceTeams = true,
             LadderBadge = "glabadge",
             TableVariant = "bt",
         }

@@ -5,6 +5,8 @@ namespace Tessaly.Sandbox;
 /// <list type="bullet">
 /// <item>A win clears the layer, brings its "awardShow" and opens the next one; every fifth layer is a milestone that brings
 /// its interval reward and extends the sweep by five layers; a mount that a layer opens can then be bought.</item>
+/// <item>A fight starts with a team of at least three different heroes of the player's own, one to a place, at the first three
+/// places, or in the edition of five-place teams also at the fourth and fifth once the levels of "teamPosAdd" open them.</item>
 /// <item>A hero's health carries over between fights; a hero at 0 is fallen. Each day a hero may be healed three times and
 /// revived twice, and a mount revived once, at the prices of "base_tower".</item>
 /// <item>One sweep a day, which brings the "sweep" awards of every layer it covers. The weekly reset hands out the chests of
@@ -14,7 +16,7 @@ namespace Tessaly.Sandbox;
 /// </summary>
 public sealed class TowerCommands : Handler
 {
-    const int Week = 7 * 24 * 3600, RankRefresh = 300, Milestone = 5, SmallestTeam = 3;
+    const int Week = 7 * 24 * 3600, RankRefresh = 300, Milestone = 5, SmallestTeam = 3, AlwaysOpenPlaces = 3, MostPlaces = 5;
     const int HealPrice = 1, RevivePrice = 2, MountRevivePrice = 3;
     const int DailyHeals = 3, DailyRevivals = 2, DailyMountRevivals = 1, FullHealth = 100;
 
@@ -114,18 +116,10 @@ public sealed class TowerCommands : Handler
     {
         var layer = Current;
         Require(layer.Towerid == towerid, "That is not the layer you stand on.");
-        var placed = new List<Hero>();
-        foreach (var (key, value) in Request.Parameters.Where(entry => int.TryParse(entry.Key, out _)))
-        {
-            var pid = int.TryParse(value?["pid"]?.ToString(), out var number) ? number : 0;
-            var hero = Player.Get<Hero>(each => each.Pid == pid);
-            Require(hero.Blood > 0, "A fallen hero cannot climb.");
-            placed.Add(hero with { PositionTower = int.Parse(key) });
-        }
-
-        Require(placed.Count >= SmallestTeam, "The tower needs a team of at least three.");
+        var team = Team();
+        Require(team.Count >= SmallestTeam, "The tower needs a team of at least three.");
         foreach (var hero in Player.All<Hero>())
-            hero.PositionTower = placed.Find(each => each.Pid == hero.Pid)?.PositionTower ?? 0;
+            hero.PositionTower = team.GetValueOrDefault(hero.Pid);
         var rideid = Number("rideid");
         foreach (var mount in Player.All<Mount>())
             mount.EquipTower = mount.Rid == rideid;
@@ -220,6 +214,39 @@ public sealed class TowerCommands : Handler
         Standing.IsGet = true;
         Reply["boxaward"] = text;
     }
+
+    /// <summary>
+    /// The place of each hero whom the request puts into the team, by the hero's id: each numbered parameter is a place, to
+    /// {"pid": id}. A team is different heroes of the player's own, standing, one to a place, at places that it has open.
+    /// </summary>
+    Dictionary<int, int> Team()
+    {
+        var roster = Use<Roster>();
+        Dictionary<int, int> places = [];
+        foreach (var (key, member) in Request.Parameters)
+        {
+            if (!int.TryParse(key, out var place))
+                continue;
+
+            Require(IsOpen(place), "That place is not open yet.");
+            Require(!places.ContainsValue(place), "Only one hero can stand in a place.");
+            var pid = member is JsonObject details && int.TryParse(details["pid"]?.ToString(), out var number) ? number : 0;
+            var hero = roster.Owned(pid);
+            Require(!places.ContainsKey(pid), "A hero can stand in one place only.");
+            Require(hero.Blood > 0, "A fallen hero cannot climb.");
+            places[pid] = place;
+        }
+
+        return places;
+    }
+
+    /// <summary>The first three places are always open; the edition's fourth and fifth at the levels of the global settings.</summary>
+    bool IsOpen(int place) => place is > 0 and <= AlwaysOpenPlaces
+        || (World.Edition.HasFivePlaceTeams && place <= MostPlaces && User.Lv >= OpeningLevel(place));
+
+    /// <summary>The level that opens a place past the first three, in the list of the global settings; none past the list.</summary>
+    static int OpeningLevel(int place) =>
+        int.TryParse(BaseInit.Values.TeamPosAdd.Split(',').ElementAtOrDefault(place - AlwaysOpenPlaces - 1), out var level) ? level : 0;
 
     int Number(string key) => int.TryParse(Request.Text(key), out var number) ? number : 0;
 
