@@ -18,6 +18,9 @@ public sealed class ContentServer : Handler
             return null;
 
         var name = Request.Name[Root.Length..];
+        if (name.Contains('\0', StringComparison.Ordinal))
+            return null;
+
         Desk.Asked.Add(name);
         var folder = Path.GetFullPath(Path.Combine(content, ServedFolder)) + Path.DirectorySeparatorChar;
         var file = new FileInfo(folder + name);

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Tessaly.Sandbox;
 
@@ -68,6 +69,33 @@ public abstract class Handler
         if (!condition)
         {
             throw new Refusal(refusal);
+        }
+    }
+
+    /// <summary>
+    /// A whole number that a request writes inside a text of its own, such as an entry of a list: digits with an optional
+    /// sign, as the game writes them. Anything else is refused as no amount can be.
+    /// </summary>
+    protected static int WholeNumber(string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new Refusal(Refusal.ImpossibleAmount);
+
+    /// <summary>The entries of an award text that a request brings, such as what is to be taken apart, added up.</summary>
+    protected static List<Award> AwardsAsked(string text) => Asked(() => Award.ParseList(text));
+
+    /// <summary>One entry of an award text that a request brings.</summary>
+    protected static Award AwardAsked(string text) => Asked(() => Award.Parse(text));
+
+    static T Asked<T>(Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            throw new Refusal(Refusal.ImpossibleAmount);
         }
     }
 

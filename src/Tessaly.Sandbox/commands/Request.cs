@@ -7,6 +7,9 @@ namespace Tessaly.Sandbox;
 /// <param name="name">The command, the account service's method, or the path of the web address.</param>
 public sealed class Request(string name, JsonObject parameters)
 {
+    /// <summary>The answer to a request that lacks a parameter that its command needs.</summary>
+    public const string Incomplete = "That request is incomplete.";
+
     public string Name => name;
 
     public JsonObject Parameters => parameters;
@@ -27,22 +30,31 @@ public sealed class Request(string name, JsonObject parameters)
     /// <summary>A parameter in its text form; empty when it is absent.</summary>
     public string Text(string key) => parameters[key]?.ToString() ?? "";
 
-    /// <summary>Clients send numbers as text and flags as numbers freely, so simple types are read from the text form.</summary>
+    /// <summary>
+    /// Clients send numbers as text and flags as numbers freely, so simple types are read from the text form. A parameter that
+    /// is missing, or that holds no value of its type, such as a whole number written "1e3" or one past what the type holds,
+    /// refuses the request as no game would send it.
+    /// </summary>
     internal object? Argument(ParameterInfo parameter)
     {
         if (parameters[parameter.Name ?? ""] is not { } value)
         {
-            return parameter.HasDefaultValue
-                ? parameter.DefaultValue
-                : throw new FormatException($"\"{parameter.Name}\" is missing.");
+            return parameter.HasDefaultValue ? parameter.DefaultValue : throw new Refusal(Incomplete);
         }
 
         var type = Nullable.GetUnderlyingType(parameter.ParameterType) ?? parameter.ParameterType;
-        return Type.GetTypeCode(type) switch
+        try
         {
-            TypeCode.String => value.ToString(),
-            TypeCode.Boolean => value.ToString() is "1" or "true" or "True",
-            _ => value.Deserialize(type, Json.Options),
-        };
+            return Type.GetTypeCode(type) switch
+            {
+                TypeCode.String => value.ToString(),
+                TypeCode.Boolean => value.ToString() is "1" or "true" or "True",
+                _ => value.Deserialize(type, Json.Options),
+            };
+        }
+        catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException or NotSupportedException)
+        {
+            throw new Refusal(Refusal.ImpossibleAmount);
+        }
     }
 }

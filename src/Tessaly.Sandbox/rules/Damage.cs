@@ -5,7 +5,8 @@ namespace Tessaly.Sandbox;
 /// <summary>
 /// Damage as clients claim it and as counts add it up. The client writes a fight's damage as a plain whole number; anything
 /// else, or more than any fight comes near, is no damage that a fight can have done. Counts stop at the largest they hold
-/// rather than wrap round, also those that earlier claims have left there.
+/// rather than wrap round, also those that earlier claims have left there; one that earlier saves wrapped round below
+/// nothing went past the largest, and counts as the largest again.
 /// </summary>
 public static class Damage
 {
@@ -24,7 +25,14 @@ public static class Damage
             ? Math.Max(damage, 0)
             : throw new Refusal(Refusal.ImpossibleAmount);
 
-    public static long Add(long total, long more) => more > 0 && total > long.MaxValue - more ? long.MaxValue : total + more;
+    public static long Add(long total, long more)
+    {
+        (total, more) = (Repaired(total), Repaired(more));
+        return total > long.MaxValue - more ? long.MaxValue : total + more;
+    }
 
     public static long Sum(IEnumerable<long> counts) => counts.Aggregate(0L, Add);
+
+    /// <summary>No claim counts below nothing, so a count that is there wrapped round past the largest.</summary>
+    public static long Repaired(long count) => count < 0 ? long.MaxValue : count;
 }

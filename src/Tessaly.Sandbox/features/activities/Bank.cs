@@ -44,8 +44,9 @@ public sealed class Bank : Handler
     [Command("Activity_bank.Desposit")]
     void Desposit(string addSpar, int type)
     {
+        Require(type is Once or SevenDays, "That is not available.");
         Update();
-        var amount = int.Parse(addSpar, CultureInfo.InvariantCulture);
+        var amount = WholeNumber(addSpar);
         var (step, max, vip) = (Number(type, "minSpar"), Number(type, "maxSpar"), Number(type, "openVip"));
         Require(amount > 0 && step > 0 && amount % step == 0, "That amount cannot be deposited.");
         if (type == Once)

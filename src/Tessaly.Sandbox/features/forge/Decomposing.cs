@@ -13,7 +13,7 @@ public sealed class Decomposing : Handler
     [Command("Composite.Decomposite")]
     void Decompose(string sub)
     {
-        var returned = string.Join(',', Award.ParseList(sub).SelectMany(TakeApart)
+        var returned = string.Join(',', AwardsAsked(sub).SelectMany(TakeApart)
             .GroupBy(award => (award.Word, award.Id)).Select(same => same.First() with { Count = same.Sum(award => award.Count) })
             .Where(award => award.Count > 0 || award.Word == "cristal"));
         Player.Grant(returned);

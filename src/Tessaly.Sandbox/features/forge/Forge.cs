@@ -38,7 +38,7 @@ public sealed class Forge : Handler
         Require(pid != User.RoleId, "The forge makes no fragments of yourself.");
         var setting = Tables.Get<SettingRow>(row => row.Quality == target.Quality);
         var materials = pfid.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-            .Select(entry => Award.Parse($"{entry}:1")).ToList();
+            .Select(entry => AwardAsked($"{entry}:1")).ToList();
         Require(materials.Count == setting.Need && materials.All(award => award.Word == "pf"), "That is not what the forge takes.");
         Require(materials.All(award => award.Id != pid && award.Id != User.RoleId
             && Use<Roster>().Row(award.Id).Quality == target.Quality), "The fragments must be of other heroes of the same quality.");
@@ -49,7 +49,7 @@ public sealed class Forge : Handler
     }
 
     static IEnumerable<int> RecordIds(string sub) =>
-        sub.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(int.Parse);
+        sub.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(WholeNumber);
 
     static string Fragments(IEnumerable<int> pids) =>
         string.Join(',', pids.GroupBy(pid => pid).Select(same => $"pf_{same.Key}:{same.Count()}"));

@@ -166,6 +166,7 @@ public sealed partial class AccountCalls : AccountHandler
     string Hash(string password)
     {
         Require(password.Length >= ShortestPassword, AccountFailure.NoPassword, "That password is too short.");
+        Require(!password.Any(char.IsControl), AccountFailure.NoPassword, "A password cannot hold control characters.");
         return Request.Passwords.Hash(password);
     }
 

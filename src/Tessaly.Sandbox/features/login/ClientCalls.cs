@@ -7,5 +7,22 @@ public sealed class ClientCalls : Handler
     void ReportError(string msg) => World.Memory<ErrorReports>().Add(msg);
 }
 
-/// <summary>The lines that clients have reported in this run.</summary>
-sealed class ErrorReports : List<string>;
+/// <summary>The lines that clients have reported in this run: the latest ones, as a client may report without end.</summary>
+sealed class ErrorReports : IEnumerable<string>
+{
+    /// <summary>How many lines are kept. A line is at most a web address long, which the web server bounds.</summary>
+    public const int Most = 1000;
+
+    readonly Queue<string> lines = new();
+
+    public void Add(string line)
+    {
+        lines.Enqueue(line);
+        while (lines.Count > Most)
+            lines.Dequeue();
+    }
+
+    public IEnumerator<string> GetEnumerator() => lines.GetEnumerator();
+
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+}

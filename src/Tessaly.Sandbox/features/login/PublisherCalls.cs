@@ -46,8 +46,11 @@ public sealed class PublisherCalls : Handler
         {
             Refuse("Please log in again.");
         }
-        else if (gid == 0 && !ChargeOffer.All.Any(offer => offer.Fpid == fpid))
+        else if (gid == 0
+            ? !ChargeOffer.All.Any(offer => offer.Fpid == fpid)
+            : World.Player(uid).Find<ChargeGift>(gift => gift.Gid == gid && gift.Type == type) is null)
         {
+            // An order for a gift that is not on offer could never be delivered, and would hold up every order after it.
             Refuse("There is no such product.");
         }
         else

@@ -40,7 +40,7 @@ public sealed class GmShop : Handler
     [Command("GMShop.buy")]
     void Buy(string gmid, string gmNum)
     {
-        var (id, count) = (int.Parse(gmid), int.Parse(gmNum));
+        var (id, count) = (WholeNumber(gmid), WholeNumber(gmNum));
         var good = Json.ToNode(Goods.FirstOrDefault(good => Json.ToNode(good)!["id"]!.GetValue<int>() == id)
             ?? throw new Refusal("The VIP shop has no such good."))!;
         var (max, group) = (good["max"]!.GetValue<int>(), good["group_gm"]!.GetValue<int>());

@@ -1,6 +1,7 @@
 using DespairLayer = Tessaly.Sandbox.DespairLayer;
 using Hero = Tessaly.Sandbox.Hero;
 using Item = Tessaly.Sandbox.Item;
+using Refusal = Tessaly.Sandbox.Refusal;
 
 namespace Tessaly.Client.Tests;
 
@@ -40,6 +41,8 @@ public sealed class DespairTowerServerTests : SandboxTest
         Fight(win: 0);
         Assert.True(OnServer(player => player.Get<Hero>(hero => hero.Pid == role).Iserode));
         Assert.Contains("Purify", Refused("Despair.setFormation", new() { ["cid"] = TopLayer, ["formation"] = team }));
+        var unread = string.Join(',', team.Split(',').Select(place => place.Replace("_", "e3_", StringComparison.Ordinal)));
+        Assert.Equal(Refusal.ImpossibleAmount, Refused("Despair.setFormation", new() { ["cid"] = TopLayer, ["formation"] = unread }));
 
         OnServer(player => player.Get<Hero>(hero => hero.Pid == role).Iserode = false);
         Fight(win: 1);

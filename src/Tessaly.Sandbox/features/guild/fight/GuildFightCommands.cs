@@ -58,7 +58,7 @@ public sealed class GuildFightCommands : Handler
         Require(war.Phase == GuildWar.Preparing, "Teams can be set only while the guilds prepare.");
         Require(id is >= 1 and <= GuildFightTeam.Places, "There is no such team.");
         Require(User.Lv >= Tables.Get<GuildFightRow>(row => row.Id == 1).Levels[id - 1], "Your level does not open that team yet.");
-        var pids = pid.Split(',').Select(int.Parse).ToList();
+        var pids = pid.Split(',').Select(WholeNumber).ToList();
         Require(pids.Count == GuildFightTeam.Places && pids.All(hero => hero > 0) && pids.Distinct().Count() == pids.Count,
             "A team needs three different heroes.");
         var others = Player.All<GuildFightTeam>().Where(team => team.War == war.Id && team.Teamid != id).SelectMany(team => team.Formation);
@@ -221,7 +221,8 @@ public sealed class GuildFightCommands : Handler
 
     /// <summary>The health of each place from the shares of the heroes who stood in it, in order; empty places stay at 0.</summary>
     /// <summary>A hero's share of health as the client writes it; what is no number is refused, and the fight stays open.</summary>
-    static float Share(string text) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var share)
+    static float Share(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var share) && float.IsFinite(share)
         ? share
         : throw new Refusal(Refusal.ImpossibleAmount);
 

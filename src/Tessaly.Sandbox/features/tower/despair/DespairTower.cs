@@ -217,7 +217,7 @@ public sealed class DespairTower : Handler
     static List<Member> Members(IEnumerable<string> places) =>
     [
         .. places.Select(place => place.Split('_')).Where(parts => parts.Length == 3)
-            .Select(parts => new Member(int.Parse(parts[0]), int.Parse(parts[1]), parts[2] == "1")),
+            .Select(parts => new Member(WholeNumber(parts[0]), WholeNumber(parts[1]), parts[2] == "1")),
     ];
 
     DespairLayer Reached(int cid) =>

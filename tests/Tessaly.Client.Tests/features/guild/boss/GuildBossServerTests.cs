@@ -70,6 +70,28 @@ public sealed class GuildBossServerTests : SandboxTest
         Assert.Equal(largest, likedGuilds.First().Text("count"));
     }
 
+    /// <summary>Saves from before counts stopped at the largest hold some that wrapped round below nothing.</summary>
+    [Fact]
+    public void Counts_that_earlier_saves_wrapped_below_nothing_count_as_the_largest()
+    {
+        var largest = $"{long.MaxValue}";
+        var other = Send("GuildBoss.config")["guildbosslist"].Rows.First(row => row.Int("uid") != DataPort.user.data.uid).Int("uid");
+        Server.Run(world =>
+        {
+            foreach (var uid in new[] { other, DataPort.user.data.uid })
+            {
+                var day = world.Player(uid).One<GuildBossDay>();
+                (day.Day, day.Count) = (world.DayZero, long.MinValue);
+            }
+        });
+
+        Send("GuildBoss.fightEnd", new() { ["num"] = "5", ["atkMax"] = 90 });
+
+        Assert.Equal(largest, DataPort.guild.userGuildBoss?.count);
+        var guilds = Send("GuildBoss.GetRank", new() { ["type"] = 1 })["guildbosslist"].Rows;
+        Assert.Equal(largest, guilds.First(row => row.Int("gid") == DataPort.user.data.gid).Text("count"));
+    }
+
     [Fact]
     public void A_member_inspires_once_a_day_for_the_next_steps_price_and_the_guild_keeps_the_ids()
     {

@@ -18,6 +18,7 @@ public sealed class GuildWarTests : SandboxTest
 
         Refused("GuildFight.setFormation", Team(2, [heroes[2], heroes[3], heroes[4]]));
         Refused("GuildFight.setFormation", Team(2, [heroes[3], heroes[4], 0]));
+        Assert.Equal(Refusal.ImpossibleAmount, Refused("GuildFight.setFormation", new() { ["id"] = 2, ["pid"] = $"{heroes[3]},1e3,", ["ft"] = 1 }));
         Send("GuildFight.setFormation", Team(2, heroes[3..6]));
         Assert.Equal([1, 2], OnServer(player => player.All<GuildFightTeam>().Select(team => team.Teamid).Order().ToList()));
     }
@@ -44,7 +45,9 @@ public sealed class GuildWarTests : SandboxTest
         var (mine, theirs) = Attack();
         JsonValue End(string blood) => new() { ["id"] = mine, ["enemyid"] = theirs, ["win"] = 1, ["wft"] = 0, ["blood"] = blood };
 
-        Assert.Equal(Refusal.ImpossibleAmount, Refused("GuildFight.endFight", End("1,full,1,0,0,0")));
+        foreach (var share in new[] { "full", "NaN", "Infinity", "-Infinity", "1e300" })
+            Assert.Equal(Refusal.ImpossibleAmount, Refused("GuildFight.endFight", End($"1,{share},1,0,0,0")));
+
         Assert.Contains(OnServer(player => Everyone(player)), team => team.Isfight);
 
         Send("GuildFight.endFight", End("1,1,1,0,0,0"));

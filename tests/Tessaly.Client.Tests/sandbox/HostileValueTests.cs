@@ -1,0 +1,134 @@
+using System.Reflection;
+using Tessaly.Client.Net;
+using Tessaly.Sandbox;
+
+namespace Tessaly.Client.Tests.Sandbox;
+
+/// <summary>
+/// What a hostile client may put where a command expects a number, a flag or a text. Each command either does what it
+/// does or is refused with the servers' usual words; none fails on the server or leaves a fault behind.
+/// </summary>
+public sealed class HostileValueTests : SandboxTest
+{
+    /// <summary>The values as JSON: texts that are no plain whole number, numbers that no count holds, and no numbers at all.</summary>
+    static readonly string[] Values =
+        ["\"1e3\"", "1.5", "\"1.5\"", "\"NaN\"", "\"Infinity\"", "\" 7 \"", "\"0x10\"", "\"\"", "true", "[1]", "{\"1\":2}",
+         "\"2147483648\"", "9223372036854775808", "-1", "\"-1\"", "null", "\"\\u0000\""];
+
+    /// <summary>The same as the text of a web address, where everything is text; a parameter may also come twice.</summary>
+    static readonly string[] WebValues =
+        ["1e3", "1.5", "NaN", "Infinity", " 7 ", "0x10", "", "true", "[1]", "{}", "2147483648", "-1", "\0", "\0\0\0\0\0\0"];
+
+    const string Missing = "(missing)";
+
+    static IEnumerable<(string Name, Access Access, ParameterInfo[] Parameters, Type Mark)> Routes =>
+        from type in Handler.Types
+        from method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        from mark in method.GetCustomAttributes<CommandAttribute>()
+        orderby mark.Name
+        select (mark.Name, mark.Access, method.GetParameters(), mark.GetType());
+
+    [Fact]
+    public void Every_command_of_the_game_servers_refuses_what_is_no_value_of_its_parameters_without_a_fault()
+    {
+        LogIn();
+        var failures = new List<string>();
+        foreach (var (name, access, parameters, _) in Routes.Where(route => route.Mark == typeof(CommandAttribute)))
+        {
+            // Every parameter at once, and where there are several each in turn beside plain ones, as a handler may refuse
+            // on the first before it reads the next.
+            var targets = parameters.Length > 1 ? [null, .. parameters] : new ParameterInfo?[] { null };
+            foreach (var (target, value) in from target in targets from value in Values.Append(Missing) select (target, value))
+            {
+                var sent = JsonValue.NewObject();
+                foreach (var parameter in parameters.Where(_ => value != Missing))
+                    sent[parameter.Name!] = JsonValue.Parse(target is null || target == parameter ? value : "1");
+
+                var faults = Server.Faults.Count;
+                string? answer;
+                if (access == Access.Town)
+                {
+                    var heard = Server.Heard.Count;
+                    SocketController.api2(name, sent);
+                    StepUntil(() => Server.Heard.Count > heard || Server.Faults.Count > faults);
+                    answer = null;
+                }
+                else
+                {
+                    var reply = Exchange(name, sent);
+                    answer = (reply.Get("err") ?? reply.Get("err1") ?? reply.Get("syserr"))?.ToString();
+                    if (reply.Get("syserr") is not null)
+                        LogIn();
+                }
+
+                if (Server.Faults.Count > faults || answer?.Contains("failed on the server", StringComparison.Ordinal) == true)
+                    failures.Add($"{name} {target?.Name} {value}: {answer} {string.Join(' ', Server.Faults.Skip(faults)).Split('\n')[0]}");
+            }
+        }
+
+        ExpectedFaults = Server.Faults.Count;
+        Assert.True(failures.Count == 0, $"{failures.Count} failures:\n{string.Join('\n', failures)}");
+    }
+
+    [Fact]
+    public async Task Every_call_and_address_of_the_web_server_refuses_what_is_no_value_of_its_parameters_without_a_fault()
+    {
+        var content = Directory.CreateTempSubdirectory();
+        content.CreateSubdirectory("Served");
+        using var host = SandboxHost.Start(ServerOptions with { ContentFolder = content.FullName });
+        using var web = new HttpClient { BaseAddress = new Uri(host.WebAddress) };
+        var failures = new List<string>();
+        foreach (var (name, _, parameters, mark) in Routes.Where(route => route.Mark != typeof(CommandAttribute)))
+        {
+            foreach (var value in WebValues.Append(Missing))
+            {
+                var faults = host.Faults.Count;
+                var query = value == Missing ? "" : string.Concat(parameters.Select(parameter =>
+                    $"&{parameter.Name}={Uri.EscapeDataString(value)}&{parameter.Name}={Uri.EscapeDataString(value)}2"));
+                var address = mark == typeof(WebPathAttribute) && name.StartsWith('/')
+                    ? $"{name}{Uri.EscapeDataString(value == Missing ? "" : value)}?x=1{query}"
+                    : $"/?api={Uri.EscapeDataString(name)}{query}";
+                using var response = await web.GetAsync(address);
+                var answer = await response.Content.ReadAsStringAsync();
+                if (host.Faults.Count > faults || answer.Contains("failed on the server", StringComparison.Ordinal))
+                    failures.Add($"{name} {value}: {string.Join(' ', host.Faults.Skip(faults)).Split('\n')[0]}");
+            }
+        }
+
+        content.Delete(recursive: true);
+        Assert.True(failures.Count == 0, $"{failures.Count} failures:\n{string.Join('\n', failures)}");
+    }
+
+    /// <summary>An order for a gift that is not on offer could never be delivered, and held up every order after it.</summary>
+    [Theory]
+    [InlineData("1", "-1")]
+    [InlineData("1", "999")]
+    [InlineData("x", "101")]
+    [InlineData("1", "1e3")]
+    public async Task An_order_is_opened_only_for_a_gift_on_offer(string type, string gid)
+    {
+        LogIn();
+        using var web = new HttpClient { BaseAddress = new Uri(Server.WebAddress) };
+        var query = $"uid={UserVO.uid}&sessionkey={UserVO.dsessionkey}&fpid=tessaly.gift.101&type={type}&gid={gid}";
+
+        var answer = JsonValue.Parse(await web.GetStringAsync($"/payment/GenOrder.php?{query}"));
+
+        Assert.NotEqual("", answer.Text("err"));
+        Assert.Equal("", answer.Text("id"));
+        Send("Recharge.execute");
+    }
+
+    [Fact]
+    public async Task A_password_of_control_characters_is_refused_and_the_error_reports_keep_only_the_latest()
+    {
+        using var web = new HttpClient { BaseAddress = new Uri(Server.WebAddress) };
+        var answer = JsonValue.Parse(await web.GetStringAsync("/?api=User2.register&username=nulls1&password=%00%00%00%00%00%00"));
+        Assert.Equal("A password cannot hold control characters.", answer.Text("err"));
+
+        for (var report = 1; report <= ErrorReports.Most + 5; report++)
+            await web.GetStringAsync($"/?api=Client.err&msg=report{report}");
+
+        Assert.Equal(ErrorReports.Most, Server.ErrorReports.Count);
+        Assert.Equal($"report{ErrorReports.Most + 5}", Server.ErrorReports[^1]);
+    }
+}
