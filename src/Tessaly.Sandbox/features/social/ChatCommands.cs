@@ -2,7 +2,8 @@ namespace Tessaly.Sandbox;
 
 /// <summary>
 /// The world, guild and private channels. A message goes to the others who are online as a push; the sender learns from the
-/// reply that it went through. Horns cost one horn, and the world channel has a cool-down.
+/// reply that it went through. Horns cost one horn, and the world channel has a cool-down. The servers write who sent a
+/// message themselves, and take no message longer than the game's own boxes let a player write.
 /// </summary>
 public sealed class ChatCommands : Handler
 {
@@ -10,11 +11,23 @@ public sealed class ChatCommands : Handler
     const int WorldCoolDown = 10;
     const string TooSoon = "0", NoHorn = "1";
 
+    /// <summary>The longest world message: the chat box beside the marquee takes 100 characters, the chat window 50.</summary>
+    public const int LongestWorldMessage = 100;
+
+    /// <summary>What the guild's and the letters' boxes take.</summary>
+    public const int LongestMessage = 50;
+
+    /// <summary>The lines that a conversation keeps, its newest; the game shows no more of one.</summary>
+    public const int LinesKept = 20;
+
+    const string TooLong = "That message is too long.";
+
     Neighbours Neighbours => new(World, Request.Language);
 
     [Command("Chat.worldChat")]
     void WorldChat(string name, string msg, int isWorldTalk)
     {
+        Require(msg.Length <= LongestWorldMessage, TooLong);
         var voice = Player.One<WorldVoice>();
         var isHorn = isWorldTalk == 1;
         if (isHorn ? !Player.CanPay($"i_{Horn}:1") : Now - voice.LastSpoke < WorldCoolDown)
@@ -28,7 +41,8 @@ public sealed class ChatCommands : Handler
 
         voice.LastSpoke = Now;
         Reply["msg"] = msg;
-        ChatPushes.World(World, Player.Uid, name, msg, isHorn);
+        var (me, clock) = (Speaker.Sending(Player, name), ChatNames.Clock(Now, World.Options.TimeZone));
+        ChatPushes.World(World, Player.Uid, language => ChatNames.World(me, clock, language), _ => msg, isHorn);
     }
 
     [Command("Chat.guildChat")]
@@ -36,16 +50,18 @@ public sealed class ChatCommands : Handler
     {
         Require(User.Gid != 0, "You are in no guild.");
         var isDice = isGuildTalk != 0;
+        var (me, clock) = (Speaker.Sending(Player, name), ChatNames.Clock(Now, World.Options.TimeZone));
+        string Name(Tongue language) => ChatNames.Guild(me, clock, language);
         if (!isDice)
         {
+            Require(msg.Length <= LongestMessage, TooLong);
             (Reply["name"], Reply["msg"]) = (name, msg);
-            ChatPushes.Guild(World, User.Gid, Player.Uid, name, msg, isDice);
+            ChatPushes.Guild(World, User.Gid, Player.Uid, Name, _ => msg, isDice);
             return;
         }
 
         // A roll is the servers' own line, worded for each member who hears it.
-        var (me, clock, roll) = (Speaker.Of(Player), ChatNames.Clock(Now, World.Options.TimeZone), $"{Dice.Next(1, 7)}");
-        string Name(Tongue language) => ChatNames.Guild(me, clock, language);
+        var roll = $"{Dice.Next(1, 7)}";
         string Roll(Tongue language) => Words.Format("{0} rolls {1}.", language, User.Name, roll);
         (Reply["name"], Reply["msg"], Reply["guildDice"]) = (Name(Request.Language), Roll(Request.Language), 1);
         ChatPushes.Guild(World, User.Gid, Player.Uid, Name, Roll, isDice);
@@ -66,8 +82,11 @@ public sealed class ChatCommands : Handler
         if (!Request.Has("msg"))
             return;
 
-        var (name, msg) = (Request.Text("name"), Request.Text("msg"));
-        Player.Add(new PrivateLine { Partner = fid, From = Player.Uid, Name = name, Msg = msg, Time = Now, Read = true });
+        var msg = Request.Text("msg");
+        Require(msg.Length <= LongestMessage, TooLong);
+        var me = Speaker.Sending(Player, Request.Text("name"));
+        var name = ChatNames.Private(me, ChatNames.Clock(Now, World.Options.TimeZone));
+        Write(Player, new PrivateLine { Partner = fid, From = Player.Uid, Name = name, Msg = msg, Time = Now, Read = true });
         Reply["time"] = Now;
         if (partner.IsBot)
         {
@@ -75,7 +94,7 @@ public sealed class ChatCommands : Handler
             return;
         }
 
-        Deliver(World, Speaker.Of(Player), fid, name, msg, Now);
+        Deliver(World, me, fid, name, msg, Now);
     }
 
     [Command("Chat.getPrivateChat")]
@@ -133,7 +152,7 @@ public sealed class ChatCommands : Handler
     {
         var partner = world.Player(to);
         Keep(partner, from.Uid);
-        var line = partner.Add(new PrivateLine { Partner = from.Uid, From = from.Uid, Name = name, Msg = msg, Time = time, Jump = jump });
+        var line = Write(partner, new PrivateLine { Partner = from.Uid, From = from.Uid, Name = name, Msg = msg, Time = time, Jump = jump });
         var language = world.LanguageOf(to);
         (name, msg) = Worded(line, from.IsBot, language);
         partner.Push(ChatPushes.Chat(
@@ -161,6 +180,17 @@ public sealed class ChatCommands : Handler
         return (string.Join(',', fields), Words.In(line.Msg, language));
     }
 
+    /// <summary>Adds a line to the keeper's conversation and lets its oldest lines go beyond what a conversation keeps.</summary>
+    static PrivateLine Write(Player keeper, PrivateLine line)
+    {
+        var older = keeper.All<PrivateLine>().Where(kept => kept.Partner == line.Partner).OrderBy(kept => kept.Time).ThenBy(kept => kept.Id)
+            .SkipLast(LinesKept - 1).Select(kept => kept.Id).ToHashSet();
+        if (older.Count > 0)
+            keeper.RemoveAll<PrivateLine>(kept => older.Contains(kept.Id));
+
+        return keeper.Add(line);
+    }
+
     static void Keep(Player keeper, int partner)
     {
         if (keeper.Find<PrivateTalk>(talk => talk.Partner == partner) is null)
@@ -183,6 +213,10 @@ public sealed class ChatCommands : Handler
         isread = isRead,
     };
 
+    /// <summary>A text cut to the longest that the chat takes, never between the halves of one character.</summary>
+    static string Within(string text) => text.Length <= LongestWorldMessage ? text
+        : text[..(char.IsHighSurrogate(text[LongestWorldMessage - 1]) ? LongestWorldMessage - 1 : LongestWorldMessage)];
+
     object? Partner(int uid) => Neighbours.Speaker(uid) is not { } partner ? null : new Dictionary<string, object?>
     {
         ["userName"] = partner.Name,
@@ -191,11 +225,13 @@ public sealed class ChatCommands : Handler
         ["channel"] = $"{uid}",
         ["state"] = partner.IsBot || World.IsOnline(uid) ? "1" : "0",
         ["pet"] = partner.Pid,
-        ["Chat"] = Player.All<PrivateLine>().Where(line => line.Partner == uid)
+        // Lines saved before conversations were bounded are answered within the bounds too.
+        ["Chat"] = Player.All<PrivateLine>().Where(line => line.Partner == uid).OrderBy(line => line.Time).ThenBy(line => line.Id)
+            .TakeLast(LinesKept)
             .Select(line =>
             {
                 var (name, msg) = Worded(line, partner.IsBot, Request.Language);
-                return Line(Player.Uid, uid, line.From, name, msg, line.Time, line.Jump, line.Read);
+                return Line(Player.Uid, uid, line.From, Within(name), Within(msg), line.Time, line.Jump, line.Read);
             }).ToList(),
     };
 }

@@ -43,15 +43,33 @@ static class ChatNames
     /// <summary>The label shows the level as the hearer's language writes it.</summary>
     public static string Guild(Speaker who, string time, Tongue language = Tongue.English) =>
         $"<color=#da813a>{who.Name}</color>  <color=#da813a>{Words.Format("[Lv.{0}]", language, $"{who.Lv}")}</color>," +
-        $"<color=#da813a>{time}</color>,{who.Uid},{Hero(who.Pid)},{who.Vip}";
+        $"<color=#da813a>{time}</color>,{who.Uid},{who.Head},{who.Vip}";
 
     /// <summary>The plain name, the time, the hero and the VIP level.</summary>
-    public static string Private(Speaker who, string time) => $"{who.Name},{time},{Hero(who.Pid)},{who.Vip}";
+    public static string Private(Speaker who, string time) => $"{who.Name},{time},{who.Head},{who.Vip}";
 }
 
 /// <summary>Somebody who speaks in the chat: a player or one of the neighbours.</summary>
-sealed record Speaker(int Uid, string Name, int Lv, int Vip, int Pid, int Fight, bool IsBot = false)
+sealed partial record Speaker(int Uid, string Name, int Lv, int Vip, int Pid, int Fight, bool IsBot = false)
 {
+    /// <summary>The head shown beside the message: the main hero, in the grown look that the sender's game chose for it.</summary>
+    public string Head { get; init; } = ChatNames.Hero(Pid);
+
     public static Speaker Of(Player player) =>
         new(player.Uid, player.User.Name, player.User.Lv, player.User.Vip, player.User.RoleId, player.User.Fight);
+
+    /// <summary>
+    /// The player, as the servers write every message that the player sends, whatever the game put into it. Of what it sent
+    /// only the look of the player's own main hero stays, as the servers do not know which grown look a game shows.
+    /// </summary>
+    public static Speaker Sending(Player player, string sentName)
+    {
+        var me = Of(player);
+        var parts = sentName.Replace(" ", "", StringComparison.Ordinal).Split(',', StringSplitOptions.RemoveEmptyEntries);
+        bool IsOwnHero(string part) => HeroLook().Match(part) is { Success: true } look && look.Groups["pid"].Value == $"{me.Pid}";
+        return parts.FirstOrDefault(IsOwnHero) is { } head ? me with { Head = head } : me;
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"^p_(?<pid>\d+)(_\d{1,2})?:0$")]
+    private static partial System.Text.RegularExpressions.Regex HeroLook();
 }
