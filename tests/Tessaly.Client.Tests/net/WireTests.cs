@@ -63,6 +63,26 @@ public sealed class WireTests : ClientTest
         Assert.Equal(text, MsgCoder.decrypt(wrapped, null));
     }
 
+    /// <summary>
+    /// A frame longer than the game takes is passed over as it comes, however it is split, and stands in the queue as a note
+    /// of its length and of the signature that it answers; the frame after it is read as ever.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"0":8,"1":{"Chat":"PAD"},"SIG":"t_1767225600123"}""", 7, "t_1767225600123")]
+    [InlineData("""{"SIG" : "t_1767225600456","0":8,"1":{"Chat":"PAD"}}""", 65536, "t_1767225600456")]
+    [InlineData("""{"0":8,"1":{"Chat":"PAD"}}""", 1 << 20, "")]
+    public void A_frame_longer_than_the_game_takes_is_passed_over_and_noted_with_its_signature(string shape, int blockSize, string signature)
+    {
+        var body = shape.Replace("PAD", new string('x', JsonCoder.LargestBody), StringComparison.Ordinal);
+        byte[] stream = [.. FrameOf(body), .. ServerCmd.GetByteArray(new() { ["good"] = "after" })];
+
+        var read = Decode(stream, [blockSize]).ToList();
+
+        Assert.Equal(2, read.Count);
+        Assert.Equal((signature, body.Length), (read[0].Text(MsgPos.Signature), read[0].Int(JsonCoder.TooLong)));
+        Assert.Equal("after", read[1].Text("good"));
+    }
+
     [Fact]
     public void A_full_queue_drops_its_oldest_entry()
     {

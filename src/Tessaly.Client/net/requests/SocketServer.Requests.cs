@@ -4,6 +4,7 @@ namespace Tessaly.Client.Net;
 public static partial class SocketServer
 {
     const int LongestReportedMessage = 511;
+    const string TooLongText = "Net/AnswerTooLong";
 
     static readonly Dictionary<string, Action<JsonValue>> callbacks = [];
     static readonly Dictionary<string, Action<JsonValue, string>> errorCallBacks = [];
@@ -125,6 +126,9 @@ public static partial class SocketServer
     {
         switch (message.Int(MsgPos.GO_CMD, MsgCmd.CMD_SEND))
         {
+            case MsgCmd.CMD_SEND when message.Has(JsonCoder.TooLong):
+                TooLong(message.Text(MsgPos.Signature), message.Int(JsonCoder.TooLong));
+                break;
             case MsgCmd.CMD_SEND when message.Get(MsgPos.GO_POS) is { } content:
                 APIDispatcher(message.Text(MsgPos.Signature), content);
                 break;
@@ -140,6 +144,21 @@ public static partial class SocketServer
                 SendNotConnectHandler();
                 break;
         }
+    }
+
+    /// <summary>
+    /// A frame too long to take in answers its request as a refusal would, which tells the player and ends the wait; a request
+    /// is not sent again for it, as its answer would be the same. One whose signature cannot be read answers the last request.
+    /// </summary>
+    static void TooLong(string sig, int length)
+    {
+        Log.Warning($"A message of {length} bytes, more than the {JsonCoder.LargestBody} that the game takes, was passed over ({sig}).");
+        var text = Language.Get(TooLongText);
+        var answered = SigMaker.IsSigTime(sig) ? sig : currentSig;
+        if (SigMaker.IsSigTime(answered) && !isHandled(answered))
+            APIDispatcher(answered, new JsonValue { ["err1"] = text });
+        else
+            DataPort.tip.ViewSys(text, false);
     }
 
     static void APIDispatcher(string sig, JsonValue content)

@@ -270,11 +270,14 @@ public sealed partial class ChatAll : UIViewController
 
     protected override void OnBeforeShow() => BeforeEnterShow();
 
-    protected override void OnFirstFrame() => DataPort.chat.GetPrivateData(() =>
+    // Without the conversations the other channels still open: the private one shows the partners known so far.
+    protected override void OnFirstFrame() => DataPort.chat.GetPrivateData(Open, failed: Open);
+
+    void Open()
     {
         Init();
         CallRepeating(0, 1, autoChatFly);
-    });
+    }
 
     protected override void OnRemoved()
     {

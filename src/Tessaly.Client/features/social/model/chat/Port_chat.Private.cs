@@ -35,7 +35,8 @@ public sealed partial class Port_chat
     public int privateNum => privateNums.Values.Sum() + privateNumForLogin;
 
     /// <summary>Fetches the conversations, and with them the black list if that is still empty.</summary>
-    public void GetPrivateData(Action? cb = null)
+    /// <param name="failed">Runs instead of <paramref name="cb"/> when the conversations could not be had, once the player has been told.</param>
+    public void GetPrivateData(Action? cb = null, Action? failed = null)
     {
         JsonValue parameters = DataPort.social.BlackFriends is [] ? new() { ["blackData"] = 1 } : [];
         SocketController.api("Chat.getPrivateChat", parameters, reply =>
@@ -46,7 +47,7 @@ public sealed partial class Port_chat
                 DataPort.social.PostGetBlackFriendCb(blacks);
 
             cb?.Invoke();
-        });
+        }, failed is null ? null : (_, _) => failed());
     }
 
     public void SetPrivateN(JsonValue partners) =>
