@@ -12,6 +12,31 @@ public class SocialPortTests : PortTest
     public void ASenderIsFoundWhateverTheName(string name, string uid, int vip) =>
         Assert.Equal((uid, vip), (ChatSender.Parse(name).Uid, ChatSender.Parse(name).Vip));
 
+    [Theory]
+    [InlineData("<size=90>LOUD</size> hi", "LOUD hi")]
+    [InlineData("<SIZE = 90 >big</Size>", "<SIZE = 90 >big")]
+    [InlineData("<si<size=1>ze=90>x", "x")]
+    [InlineData("<color=#f00>red</color>", "<color=#f00>red</color>")]
+    public void WhatOthersWriteChangesNoSize(string written, string kept) => Assert.Equal(kept, ChatText.Heard(written));
+
+    [Fact]
+    public void WhatOthersWriteIsCutWithAMarkBeyondTwiceTheLongestThatTheGameTakes()
+    {
+        var longest = new string('a', ChatText.LongestHeard);
+        Assert.Equal(longest, ChatText.Heard(longest));
+        Assert.Equal(longest + ChatText.CutMark, ChatText.Heard(longest + "b"));
+        Assert.Equal(longest[1..] + ChatText.CutMark, ChatText.Heard(longest[1..] + "😀"));
+
+        var huge = new string('w', 400_000);
+        DataPort.chat.Received("worldChat", Json($"{{'name':'A,12:00,7,p_1:0,0','msg':'{huge}'}}"));
+        DataPort.chat.Received("guildChat", Json($"{{'name':'A,12:00,7,p_1:0,0','msg':'{huge}','jump':'0'}}"));
+        DataPort.chat.Received("privateChat", Json($@"{{'userName':'A','lv':'1','vip':'0','channel':'7','state':1,'pet':1,
+            'Chat':{{'name':'A','msg':'{huge}','type':1,'channel':7,'uid':7,'time':1,'jump':0,'isread':false}}}}"));
+        Assert.All(
+            [DataPort.chat.worldChat[0].msg, DataPort.chat.guildChat[0].msg, DataPort.chat.ListChatUserPrivate[0].chatData[0].msg],
+            msg => Assert.Equal(new string('w', ChatText.LongestHeard) + ChatText.CutMark, msg));
+    }
+
     [Fact]
     public void ABlockedPlayerIsHeardOnlyThroughAHorn()
     {

@@ -3,7 +3,8 @@ namespace Tessaly.Client.Features.Social;
 /// <summary>
 /// Lays a chat message out as a row of text pieces and expression pictures, broken into lines by hand so that it reads the
 /// same in every language: a character that crosses the right edge ends its line, and a picture that would cross it starts the
-/// next. Positions are from the bubble's top left, y upwards.
+/// next. Positions are from the bubble's top left, y upwards. A message of more lines than a bubble shows ends with a mark
+/// where it was cut.
 /// </summary>
 public abstract class ChatBubbleLayout : Behaviour
 {
@@ -12,6 +13,10 @@ public abstract class ChatBubbleLayout : Behaviour
     const int JumpLinkText = 15012;
     const float JumpGap = 10;
     const float PieceGap = 0.5f;
+
+    /// <summary>The most lines that a bubble shows: a message as long as the longest that a player can write takes fewer.</summary>
+    public const int LongestLines = 8;
+
     static readonly Color HitTint = new(0, 0, 0, 1 / 225f);
 
     [Wired] protected SceneObject textCell;
@@ -22,9 +27,15 @@ public abstract class ChatBubbleLayout : Behaviour
     [Wired] protected Box traBg;
 
     readonly System.Text.StringBuilder iconKey = new();
+    readonly System.Text.StringBuilder run = new();
     char[] msgText = [];
     Text? curText;
+    Text? lastPiece;
     float curTextWidth;
+    int lines = 1;
+
+    // The last line is full and the next step would begin another, which the bubble does not show.
+    bool isFull;
 
     /// <summary>The last picture placed.</summary>
     protected Image? curIcon { get; private set; }
@@ -44,6 +55,9 @@ public abstract class ChatBubbleLayout : Behaviour
     public bool isNewLine { get; private set; }
     public ChatMsgType type { get; private set; }
     public int jump { get; private set; }
+
+    /// <summary>Whether the message had more than the bubble shows, and ends with <see cref="ChatText.CutMark"/>.</summary>
+    public bool isCut { get; private set; }
 
     /// <summary>The height before the last message was laid out, which a reset returns to.</summary>
     public float recordCurHeight { get; private set; }
@@ -83,10 +97,12 @@ public abstract class ChatBubbleLayout : Behaviour
     public virtual void reset()
     {
         curText = null;
+        lastPiece = null;
         curIcon = null;
         jumpText = null;
         curTextWidth = 0;
         isNewLine = false;
+        (lines, isFull, isCut) = (1, false, false);
         curHeight = recordCurHeight;
         for (var i = Object.Children.Count - 1; i >= KeptChildren; i--)
             Object.Children[i].DestroyNow();
@@ -107,12 +123,7 @@ public abstract class ChatBubbleLayout : Behaviour
     {
         if (curText is null)
         {
-            curText = Make(textCell).Require<Text>();
-            curText.Color = GetBubbleColor(type);
-            curText.Markup = AllowsMarkup && c.Contains('<');
-            curText.Value = c;
-            curText.Box.At = new(curX, curY);
-            curTextWidth = 0;
+            curText = OpenPiece(c);
             if (CheckNewLine(Fit(curText)))
             {
                 curText = null;
@@ -138,12 +149,20 @@ public abstract class ChatBubbleLayout : Behaviour
     public void SetIcon(Sprite icon)
     {
         var picture = Make(iconCell);
-        curIcon = picture.Require<Image>();
-        curIcon.Sprite = icon;
+        var image = picture.Require<Image>();
+        image.Sprite = icon;
         var width = picture.Box.Width;
         CheckNewLine(width);
-        picture.Box.At = new(curX, curY);
         curText = null;
+        if (isFull)
+        {
+            picture.DestroyNow();
+            Cut();
+            return;
+        }
+
+        (curIcon, lastPiece) = (image, null);
+        picture.Box.At = new(curX, curY);
         curX += width + PieceGap;
     }
 
@@ -181,10 +200,15 @@ public abstract class ChatBubbleLayout : Behaviour
         return commonCell;
     }
 
+    /// <summary>
+    /// Goes through the message as <see cref="SetText"/> and <see cref="SetIcon"/> would one character at a time, but places
+    /// each run of text between two pictures a line at a time, measuring it a few times rather than once a character.
+    /// </summary>
     void Walk(string msg)
     {
         msgText = msg.ToCharArray();
-        for (var i = 0; i < msgText.Length; i++)
+        run.Clear();
+        for (var i = 0; i < msgText.Length && !isCut; i++)
         {
             iconKey.Clear();
             if (msgText[i] == LineFeed)
@@ -193,19 +217,113 @@ public abstract class ChatBubbleLayout : Behaviour
             if (msgText[i] == '/' && i + ExpressionKeyLength < msgText.Length
                 && GetIcon(iconKey.Append(msgText, i + 1, ExpressionKeyLength).ToString()) is { } icon)
             {
-                SetIcon(icon);
+                PlaceRun();
+                if (!isCut && isFull)
+                    Cut();
+                if (!isCut)
+                    SetIcon(icon);
                 i += ExpressionKeyLength;
                 continue;
             }
 
-            SetText(msgText[i].ToString());
+            run.Append(msgText[i]);
         }
 
+        PlaceRun();
         iconKey.Clear();
     }
 
+    /// <summary>
+    /// Lays out the text gathered since the last picture. Each line takes the characters up to and with the first whose
+    /// right edge crosses the edge of the bubble, found by doubling and then halving how many are tried.
+    /// </summary>
+    void PlaceRun()
+    {
+        var text = run.ToString();
+        run.Clear();
+        for (var start = 0; start < text.Length && !isCut;)
+        {
+            if (isFull)
+            {
+                Cut();
+                return;
+            }
+
+            var (x, rest) = (curX, text.Length - start);
+            var piece = curText = OpenPiece(text[start].ToString());
+            bool Crosses(int count)
+            {
+                piece.Value = text.Substring(start, count);
+                return x + piece.PreferredWidth + (PieceGap * (count - 1)) > widthMax;
+            }
+
+            var (fits, crosses) = (0, 1);
+            while (crosses < rest && !Crosses(crosses))
+                (fits, crosses) = (crosses, Math.Min(crosses * 2, rest));
+            if (crosses == rest && !Crosses(rest))
+            {
+                piece.Value = text[start..];
+                curTextWidth = Fit(piece);
+                curX = x + curTextWidth + (PieceGap * rest);
+                return;
+            }
+
+            while (crosses - fits > 1)
+            {
+                var middle = fits + ((crosses - fits) / 2);
+                if (Crosses(middle))
+                    crosses = middle;
+                else
+                    fits = middle;
+            }
+
+            piece.Value = text.Substring(start, crosses);
+            Fit(piece);
+            CheckNewLine(float.PositiveInfinity);
+            (curText, curTextWidth) = (null, 0);
+            start += crosses;
+        }
+    }
+
+    Text OpenPiece(string first)
+    {
+        var piece = Make(textCell).Require<Text>();
+        piece.Color = GetBubbleColor(type);
+        piece.Markup = AllowsMarkup && first.Contains('<');
+        piece.Value = first;
+        piece.Box.At = new(curX, curY);
+        curTextWidth = 0;
+        lastPiece = piece;
+        return piece;
+    }
+
+    /// <summary>Ends the last line with the mark of a cut, after its last piece of text or beside its last picture.</summary>
+    void Cut()
+    {
+        isCut = true;
+        if (lastPiece is { } piece)
+        {
+            piece.Value += ChatText.CutMark;
+            Fit(piece);
+            return;
+        }
+
+        var mark = OpenPiece(ChatText.CutMark);
+        mark.Markup = false;
+        Fit(mark);
+        curText = null;
+    }
+
+    // The last line that a bubble shows takes no step to another; what would have gone there is cut.
     void NewLine()
     {
+        if (lines == LongestLines)
+        {
+            isFull = true;
+            return;
+        }
+
+        lines++;
         curX = initX;
         curY -= ySpacing;
         curHeight += hegihtSpacing;

@@ -20,10 +20,10 @@ public readonly record struct ChatData(
     string name, string msg, ChatMsgType type, string channel, long chatTime = 0, int jump = 0, bool isread = false,
     string uid = "")
 {
-    /// <summary>Reads a private message.</summary>
+    /// <summary>Reads a private message, as the chat keeps what others wrote.</summary>
     public static ChatData From(JsonValue data) => new(
         data["name"].ToString(),
-        data["msg"].ToString(),
+        ChatText.Heard(data["msg"].ToString()),
         data["type"].ToString() == "0" ? ChatMsgType.MyMsg : ChatMsgType.OtherMsg,
         data["channel"].ToString(),
         data.Long("time"),

@@ -147,7 +147,7 @@ public sealed partial class Port_chat
 
     // The list of channels keeps who said what where, and no time, link or read state.
     static ChatData ChannelMessage(JsonValue message) => new(
-        message["name"].AsString(), message["msg"].AsString(),
+        message["name"].AsString(), ChatText.Heard(message["msg"].AsString()),
         message["type"].AsString() == "0" ? ChatMsgType.MyMsg : ChatMsgType.OtherMsg, message["channel"].AsString());
 
     ChatUserPrivateData? PartnerOn(string channel) => ListChatUserPrivate.Find(partner => partner.channel == channel);

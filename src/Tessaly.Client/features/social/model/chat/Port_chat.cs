@@ -93,7 +93,7 @@ public sealed partial class Port_chat
     void ReceiveWorld(JsonValue push)
     {
         HaveWorldNew = true;
-        var (name, msg, isHorn) = (push["name"].AsString(), push["msg"].AsString(), push.Has("horn"));
+        var (name, msg, isHorn) = (push["name"].AsString(), ChatText.Heard(push["msg"].AsString()), push.Has("horn"));
         if (!isHorn && DataPort.social.CheckInBlack(ChatSender.Parse(name).Uid))
             return;
 
@@ -114,7 +114,7 @@ public sealed partial class Port_chat
 
     void ReceiveGuild(JsonValue message)
     {
-        var (name, msg, jump) = (message["name"].AsString(), message["msg"].AsString(), message["jump"].ToInt());
+        var (name, msg, jump) = (message["name"].AsString(), ChatText.Heard(message["msg"].AsString()), message["jump"].ToInt());
         if (message.Has("guildDice") || message.Int("type") == DiceRoll)
             msg = GetChatString(ChatStringType.GuildDice, msg);
 
