@@ -1,0 +1,195 @@
+using System.Diagnostics;
+using System.Globalization;
+using Tessaly.Client.Features.Social;
+using static Tessaly.Journeys.Heroics;
+
+namespace Tessaly.Journeys;
+
+/// <summary>
+/// Two players, one of whom writes what no box of the game lets anybody write: the servers hold the chat within the game's
+/// bounds and under the sender's own name, and the other player's game stays quick whatever reaches it.
+/// </summary>
+public sealed class ChatBoundsJourneys
+{
+    const int Huge = 400_000;
+
+    // A frame that takes a message in at 30 frames a second.
+    const double LongestFrame = 33;
+
+    // A bubble of as many lines as bubbles show.
+    const float Tallest = 65 + ((ChatBubbleLayout.LongestLines - 1) * 32) + 15;
+
+    [Journey]
+    public void A_world_message_goes_out_under_its_senders_own_name_within_the_games_length_and_in_its_bubbles_size()
+    {
+        using var game = InTown();
+        using var friend = game.Join(PlayerStart.Veteran);
+        var (me, myName) = (game.Account.Uid, game.OnServer(player => player.User.Name));
+        var (them, theirName, theirVip) = (friend.Uid, game.Server.With(friend.Uid, player => player.User.Name), game.Server.With(friend.Uid, player => player.User.Vip));
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Wait(1);
+
+        // She writes as if she were the player, at level 99 and VIP 15, with a size tag and then with far too many letters.
+        var posingAs = $"<color=#da813a>{myName}</color>  <color=#da813a>[Lv.99]</color>,<color=#da813a>12:00</color>,{me},p_1001:0,15,{myName}";
+        friend.Play(other =>
+        {
+            Assert.Null(Say(other, "Chat.worldChat", new() { ["name"] = posingAs, ["msg"] = "<size=90>LOUD</size> hello all /0001", ["isWorldTalk"] = 0 }));
+            other.SkipTime(TimeSpan.FromSeconds(11));
+            Assert.Equal("That message is too long.", Say(other, "Chat.worldChat", new() { ["name"] = posingAs, ["msg"] = new string('w', Huge), ["isWorldTalk"] = 0 }));
+        });
+
+        game.WaitFor(() => DataPort.chat.worldChat.Exists(message => message.msg.Contains("hello all", StringComparison.Ordinal))).Wait(1);
+        Assert.DoesNotContain(DataPort.chat.worldChat, message => message.msg.Length > Sandbox.ChatCommands.LongestWorldMessage);
+        var heard = ChatSender.Parse(DataPort.chat.worldChat.Single(message => message.msg.Contains("hello all", StringComparison.Ordinal)).name);
+        Assert.Equal(($"{them}", theirVip), (heard.Uid, heard.Vip));
+        Assert.Contains(theirName, heard.Label, StringComparison.Ordinal);
+        Assert.DoesNotContain("99", heard.Label, StringComparison.Ordinal);
+
+        // What she wrote keeps the size of every other line, inside its bubble.
+        var bubble = game.Find<ChatList>("WorldList").Bubbles.Last();
+        var pieces = Pieces(bubble);
+        Assert.Equal("LOUD hello all ", string.Concat(pieces.Select(piece => piece.Value)));
+        var inside = bubble.Object.Box.ScreenRect;
+        Assert.All(pieces, piece => Assert.True(inside.Contains(piece.InkScreenRect.Min) && inside.Contains(piece.InkScreenRect.Max),
+            $"\"{piece.Value}\" reaches out of its bubble: {piece.InkScreenRect} beyond {inside}."));
+        Assert.All(pieces, piece => Assert.InRange(piece.InkScreenRect.Height, 1, 40));
+        game.Picture("chat-bounds-world");
+    }
+
+    [Journey]
+    public void A_world_message_of_any_length_from_elsewhere_is_laid_out_in_a_frame_and_cut_with_a_mark()
+    {
+        using var game = InTown();
+        using var friend = game.Join(PlayerStart.Veteran);
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Wait(1);
+
+        // A server other than ours may still pass on whatever a player sent; it reaches the game while the chat is open.
+        var open = Hear(game, friend.Uid, 'a', 100_000);
+        var bubble = game.Find<ChatList>("WorldList").Bubbles.Last();
+        Assert.EndsWith("a" + ChatText.CutMark, Pieces(bubble)[^1].Value, StringComparison.Ordinal);
+        Assert.InRange(bubble.Object.Box.Height, 90, Tallest);
+        game.Picture("chat-bounds-long-world");
+
+        // What is not somebody else's, such as a notice of the servers, the bubble cuts itself after its last line.
+        game.OnServer(player => player.Push(new Dictionary<string, object> { ["sigType"] = "Chat", ["ChatType"] = "sysChat", ["msg"] = new string('n', Huge) }));
+        var notices = Frames(game, () => DataPort.chat.sysChat.Count > 0);
+        game.Tap("TabSystem").Wait(1).Picture("chat-bounds-long-notice");
+        var notice = game.Find<ChatList>("SystemList").Bubbles.Last();
+        Assert.True(notice.isCut);
+        Assert.EndsWith("n" + ChatText.CutMark, Pieces(notice)[^1].Value, StringComparison.Ordinal);
+        Assert.Equal(Tallest, notice.Object.Box.Height);
+        game.Tap("TabWorld").Wait(0.5f);
+
+        // And while it is closed: the window that opens afterwards lays it out as quickly.
+        game.Tap("btnClose").WaitUntilGone("Chat").Wait(0.5f);
+        Hear(game, friend.Uid, 'b', Huge);
+        var clock = Stopwatch.StartNew();
+        game.Tap("BtnTalk_Click");
+        Frames(game, () => game.Find<ChatAll>() is { CurChannel: "world" });
+        var opening = clock.Elapsed.TotalMilliseconds;
+        var laying = Frames(game, () => game.Find<ChatList>("WorldList").Bubbles.Any(laid => Pieces(laid) is [{ Value: ['b', ..] }, ..]));
+        game.Wait(0.5f).Picture("chat-bounds-long-world-reopened");
+
+        Assert.True(open.Max() < LongestFrame, $"Frames with the chat open: {string.Join(", ", open.Select(ms => $"{ms:0.0}"))} ms");
+        Assert.True(notices.Max() < LongestFrame, $"Frames of the notice: {string.Join(", ", notices.Select(ms => $"{ms:0.0}"))} ms");
+        Assert.True(laying.Max() < LongestFrame, $"Frames after opening: {string.Join(", ", laying.Select(ms => $"{ms:0.0}"))} ms");
+        Assert.True(opening < 2000, $"Opening the chat took {opening:0} ms.");
+    }
+
+    [Journey]
+    public void Private_letters_keep_the_games_length_and_a_conversation_its_newest_lines_and_a_frame_too_long_is_told()
+    {
+        using var game = InTown();
+        using var friend = game.Join(PlayerStart.Veteran);
+        var (me, them) = (game.Account.Uid, friend.Uid);
+        int Lines(int keeper, int partner) => game.Server.With(keeper, player => player.All<Sandbox.PrivateLine>().Count(line => line.Partner == partner));
+
+        // Too long a letter is refused; of many letters each side keeps the newest.
+        friend.Play(other =>
+        {
+            Assert.Equal("That message is too long.", Say(other, "Chat.privateChat", new() { ["fid"] = me, ["name"] = "B,12:00,p_1001:0,15", ["msg"] = new string('p', Huge) }));
+            for (var letter = 1; letter <= 25; letter++)
+                Assert.Null(Say(other, "Chat.privateChat", new() { ["fid"] = me, ["name"] = "B,12:00,p_1001:0,15", ["msg"] = $"Letter {letter}" }));
+        });
+        Assert.Equal((Sandbox.ChatCommands.LinesKept, Sandbox.ChatCommands.LinesKept), (Lines(me, them), Lines(them, me)));
+        var kept = game.Server.With(me, player => player.All<Sandbox.PrivateLine>().Where(line => line.Partner == them).ToList());
+        Assert.Equal([.. Enumerable.Range(6, 20).Select(letter => $"Letter {letter}")], kept.OrderBy(line => line.Time).ThenBy(line => line.Id).Select(line => line.Msg));
+        var theirs = game.Server.With(them, player => (player.User.Name, player.User.Vip));
+        Assert.All(kept, line => Assert.Equal(theirs, (line.Name.Split(',')[0], int.Parse(line.Name.Split(',')[^1], CultureInfo.InvariantCulture))));
+
+        // Letters saved before these bounds, of any length and number, are answered within them.
+        var later = kept.Max(line => line.Time) + 1;
+        game.Change(player =>
+        {
+            for (var letter = 0; letter < 45; letter++)
+                player.Add(new Sandbox.PrivateLine { Partner = them, From = them, Name = "B,12:00,p_1001:0,15", Msg = new string('q', Huge), Time = later + letter });
+        });
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Tap("TabPrivate").Wait(0.5f);
+        game.WaitFor(() => DataPort.chat.ListChatUserPrivate.Exists(partner => partner.channel == $"{them}")).Wait(1);
+        var conversation = DataPort.chat.ListChatUserPrivate.Single(partner => partner.channel == $"{them}").chatData;
+        Assert.Equal(Sandbox.ChatCommands.LinesKept, conversation.Count);
+        Assert.All(conversation, message => Assert.Equal(new string('q', Sandbox.ChatCommands.LongestWorldMessage), message.msg));
+        game.Tap("Partner").Wait(1).Picture("chat-bounds-letters");
+
+        // A frame longer than the game takes is told, and the chat opens all the same; nothing waits for it or asks again.
+        game.Tap("btnClose").WaitUntilGone("Chat").Wait(0.5f);
+        game.Server.RewriteReply("Chat.getPrivateChat", reply =>
+        {
+            reply["padding"] = new string('z', JsonCoder.LargestBody);
+            return reply;
+        });
+        var asked = game.Server.Heard.Count(command => command == "Chat.getPrivateChat");
+        game.Tap("BtnTalk_Click").WaitForView("Chat").WaitFor(() => game.SeesText(Language.Get("Net/AnswerTooLong")), what: "the note of the long answer");
+        game.Wait(1).Picture("chat-bounds-too-long");
+        Assert.Equal("world", game.Find<ChatAll>().CurChannel);
+        game.Wait(15);
+        Assert.Equal(asked + 1, game.Server.Heard.Count(command => command == "Chat.getPrivateChat"));
+    }
+
+    /// <summary>Sends a request as no screen of the game would, and answers the server's refusal; null when it was taken.</summary>
+    static string? Say(Game game, string command, JsonValue parameters)
+    {
+        (bool IsAnswered, string? Refusal) answer = default;
+        SocketController.api(command, parameters, _ => answer = (true, null), (_, refusal) => answer = (true, refusal));
+        game.WaitFor(() => answer.IsAnswered, what: command);
+        return answer.Refusal;
+    }
+
+    /// <summary>
+    /// Pushes a world message from the other player, as a server passes it on, and answers how long each frame took until
+    /// the message was in and a few frames after.
+    /// </summary>
+    static List<double> Hear(Game game, int from, char letter, int length)
+    {
+        var name = game.Server.With(from, player => $"<color=#da813a>{player.User.Name}</color>,<color=#da813a>12:00</color>,{from},p_1001:0,0,{player.User.Name}");
+        var heard = DataPort.chat.worldChat.Count;
+        game.OnServer(player => player.Push(new Dictionary<string, object>
+        {
+            ["sigType"] = "Chat",
+            ["ChatType"] = "worldChat",
+            ["name"] = name,
+            ["msg"] = new string(letter, length),
+        }));
+        return Frames(game, () => DataPort.chat.worldChat.Count > heard);
+    }
+
+    /// <summary>The frames until something holds, and then a few more, in milliseconds each.</summary>
+    static List<double> Frames(Game game, Func<bool> holds)
+    {
+        var frames = new List<double>();
+        for (var frame = 0; frame < 300 && !holds(); frame++)
+            frames.Add(Frame(game));
+        Assert.True(holds(), "What was waited for never came.");
+        frames.AddRange(Enumerable.Range(0, 10).Select(_ => Frame(game)));
+        return frames;
+    }
+
+    static double Frame(Game game)
+    {
+        var clock = Stopwatch.StartNew();
+        game.Step();
+        return clock.Elapsed.TotalMilliseconds;
+    }
+
+    static List<Text> Pieces(ChatBubbleLayout bubble) => [.. bubble.Object.Children
+        .Where(piece => piece.Name.StartsWith("TextCell", StringComparison.Ordinal)).Select(piece => piece.Require<Text>())];
+}
