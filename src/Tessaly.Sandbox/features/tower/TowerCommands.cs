@@ -4,7 +4,8 @@ namespace Tessaly.Sandbox;
 /// The tower climb. These rules are the sandbox's own:
 /// <list type="bullet">
 /// <item>A win clears the layer, brings its "awardShow" and opens the next one; every fifth layer is a milestone that brings
-/// its interval reward and extends the sweep by five layers; a mount that a layer opens can then be bought.</item>
+/// its interval reward and extends the sweep by five layers; a mount that a layer opens can then be bought. A cleared layer
+/// is not fought again, so the last one, with none above it, ends the climb.</item>
 /// <item>A fight starts with a team of at least three different heroes of the player's own, one to a place, at the first three
 /// places, or in the edition of five-place teams also at the fourth and fifth once the levels of "teamPosAdd" open them.</item>
 /// <item>A hero's health carries over between fights; a hero at 0 is fallen. Each day a hero may be healed three times and
@@ -116,6 +117,9 @@ public sealed class TowerCommands : Handler
     {
         var layer = Current;
         Require(layer.Towerid == towerid, "That is not the layer you stand on.");
+
+        // The current layer is passed only once the last one has been won: there is none above it to climb.
+        Require(!layer.IsPass, "You have conquered every floor of the tower.");
         var team = Team();
         Require(team.Count >= SmallestTeam, "The tower needs a team of at least three.");
         foreach (var hero in Player.All<Hero>())
@@ -153,6 +157,10 @@ public sealed class TowerCommands : Handler
             layer.FightPro = fightPro;
             return;
         }
+
+        // A layer's spoils and milestone come with its first win only.
+        if (layer.IsPass)
+            return;
 
         var row = Tables.Get<LayerRow>(each => each.Id == towerid);
         (layer.IsPass, layer.FightPro) = (true, "");

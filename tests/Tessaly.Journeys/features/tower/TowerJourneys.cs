@@ -6,7 +6,7 @@ namespace Tessaly.Journeys;
 public sealed class TowerJourneys
 {
     const int Wounded = Heroics.Bramble;
-    const int NextFloorText = 44039, TooFewHeroesText = 27044;
+    const int NextFloorText = 44039, BackText = 44042, TooFewHeroesText = 27044;
 
     [Journey]
     public void Three_floors_are_climbed_with_health_carried_over_between_them()
@@ -51,6 +51,43 @@ public sealed class TowerJourneys
         Assert.Equal(2, TowerVoManage.instance?.GetListPetPositionVO().Count);
         Assert.True(game.SeesText(Language.Get(TooFewHeroesText)));
         Assert.Single(game.Server.Heard, "Tower.StartFight");
+    }
+
+    /// <summary>
+    /// The last floor is won once: its spoils and its milestone come once, the climb does not go on by itself past it, the
+    /// result offers no next floor, and Climb tells that every floor is conquered and sends nothing. With the climb going on
+    /// by itself and without.
+    /// </summary>
+    [Journey, InlineData(true), InlineData(false)]
+    public void The_last_floor_is_won_once_and_there_is_no_floor_past_it(bool isNextAuto)
+    {
+        const int LastFloor = 15, MilestoneSpar = 60;
+        using var game = OpenTower(player =>
+        {
+            PlaceTeam(player, player.User.RoleId, Heroics.Ember, Wounded);
+            for (var floor = 12; floor <= LastFloor; floor++)
+                player.Add(new Sandbox.TowerLayer { Towerid = 30000 + floor, Layer = floor });
+            foreach (var floor in player.All<Sandbox.TowerLayer>())
+                floor.IsPass = floor.Layer < LastFloor;
+            player.One<Sandbox.TowerStanding>().Layer = LastFloor - 1;
+        });
+        TowerPanel.isNextAuto = isNextAuto;
+        var spar = game.OnServer(player => player.User.Spar);
+        game.Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1).Tap("TowerFormation/btnFight").WaitForStart();
+        game.Defeat(() => GameInfo.OpponentStageObjects).WaitForText(Language.Get(BackText), 40).Wait(10);
+
+        game.Picture($"tower-last-floor-won-{(isNextAuto ? "auto" : "by-hand")}");
+        Assert.Single(game.Server.Heard, "Tower.StartFight");
+        Assert.Equal(spar + MilestoneSpar, game.OnServer(player => player.User.Spar));
+        Assert.False(game.SeesText(Language.Get(NextFloorText)), "The result offers a floor past the last.");
+
+        // Back at the tower, the milestone that was reached is shown.
+        game.TapText(Language.Get(BackText)).WaitForView("TowerPanel").WaitFor("TipInBag/btnInBag").Tap("TipInBag/btnInBag")
+            .WaitUntilGone("TipInBag").Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1).Tap("TowerFormation/btnFight").Step(3);
+        Assert.True(game.SeesText(Language.Get("Tower/AllClimbed")), "Climb did not tell that every floor is conquered.");
+        game.Picture($"tower-all-climbed-{(isNextAuto ? "auto" : "by-hand")}");
+        Assert.Single(game.Server.Heard, "Tower.StartFight");
+        AssertInStep(game);
     }
 
     /// <summary>A full team stands on the tower's stage with every figure and its health clear of its neighbours.</summary>

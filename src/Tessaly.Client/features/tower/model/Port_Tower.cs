@@ -9,6 +9,7 @@ public sealed class Port_Tower : IPort
     const float FullHealth = 100;
     const int LayerNameText = 27026;
     const int TooFewHeroesText = 27044;
+    const string AllClimbedText = "Tower/AllClimbed";
 
     readonly List<User_copyActTower> queue = [];
 
@@ -76,6 +77,10 @@ public sealed class Port_Tower : IPort
     public User_copyActTower? getCurrLayer() =>
         queue.Where(record => record.layer > 0).Reverse().MaxBy(record => record.layer) ?? queue.FirstOrDefault();
 
+    /// <summary>Whether every layer is conquered: the current one is passed, and no layer lies above it.</summary>
+    public bool IsClimbed => getCurrLayer() is { isPass: true } layer
+        && !ListBaseCopyActivityTower.Exists(row => row.layer > layer.layer);
+
     /// <summary>The first record above a layer.</summary>
     public User_copyActTower? GetVoBuyLayer(int layer) => queue.Find(record => record.layer > layer);
 
@@ -99,11 +104,20 @@ public sealed class Port_Tower : IPort
         return canFight;
     }
 
-    /// <summary>Fights the current layer. Without a team, the heroes go in their saved positions.</summary>
+    /// <summary>
+    /// Fights the current layer. Without a team, the heroes go in their saved positions. Once every layer is conquered there
+    /// is none to fight, and the player is told so.
+    /// </summary>
     public void Fight(TowerVoManage? voManage)
     {
         if (getCurrLayer() is not { } layer)
             return;
+
+        if (IsClimbed)
+        {
+            DataPort.tip.ViewSysText(AllClimbedText);
+            return;
+        }
 
         var team = voManage ?? TowerVoManage.Rebuild();
         var placed = team.GetListPetPositionVO();

@@ -1,6 +1,6 @@
 namespace Tessaly.Client.Battle;
 
-/// <summary>The result of a tower fight, which can go on to the next layer by itself.</summary>
+/// <summary>The result of a tower fight, which can go on to the next layer by itself, while there is one.</summary>
 public sealed class FightResultTower : FightResultCommon
 {
     FRBtnTower? frBtnTower;
@@ -18,7 +18,8 @@ public sealed class FightResultTower : FightResultCommon
     public override void Reset(FightEndVo vo)
     {
         base.Reset(vo);
-        if (frBtnTower is null || !vo.win)
+        // Past the last layer there is nothing to go on to.
+        if (frBtnTower is null || !vo.win || DataPort.tower.IsClimbed)
             return;
 
         btns?.Object.SetActive(false);

@@ -20,6 +20,7 @@ public sealed partial class FRBtnCommon
         { isMaid: true } => [Town, new(btnY1, Maid)],
         { isMine: true } => [Town, new(btnY1, Mine)],
         { isTower: true } when GlobalData.IsStoreReview => [vo.win ? new(btnY2, NextTower) : new(btnY1, ReTower)],
+        { isTower: true } when vo.win && DataPort.tower.IsClimbed => [new(btnY1, Tower), Town],
         { isTower: true } when vo.win => [new(btnY1, Tower), Town, new(btnY2, NextTower)],
         { isTower: true } => [new(btnY1, ReTower), Town, new(btnY2, Tower)],
         { isBay: true } => [Town, new(btnY1, Bay)],
