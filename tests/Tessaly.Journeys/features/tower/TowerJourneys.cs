@@ -90,6 +90,32 @@ public sealed class TowerJourneys
         AssertInStep(game);
     }
 
+    /// <summary>A hurt hero's cell in the tower team shows its power clear of its health bar and its Heal button.</summary>
+    [Journey, InlineData(false, "en"), InlineData(false, "zh-CN"), InlineData(true, "zh-TW")]
+    public void A_hurt_hero_s_power_stands_clear_of_its_health_and_its_heal_button(bool isSecondEdition, string language)
+    {
+        using var game = Heroics.InTown(isSecondEdition, language);
+        game.Change(player =>
+        {
+            PlaceTeam(player, player.User.RoleId, Heroics.Ember, Wounded);
+            player.Get<Sandbox.Hero>(hero => hero.Pid == Heroics.Ember).Blood = 40;
+        });
+        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "CellResTower").Tap("CellResTower")
+            .WaitForView("TowerPanel").Wait(1).Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1);
+        game.Picture($"tower-team-hurt-{language}");
+
+        var cell = HeroCell(Heroics.Ember).Object;
+        var power = cell.Find("Power")?.Get<Text>() ?? throw new InvalidOperationException("The cell shows no power.");
+        Assert.Equal(Func.Obj2StringNumber(DataPort.pet.GetUserPetPID(Heroics.Ember)!.FightPower), power.Value);
+        foreach (var part in new[] { "Hp/Bar/Track", "btnAdd" })
+        {
+            var rect = cell.Find(part)?.Box.ScreenRect ?? throw new InvalidOperationException($"The cell shows no {part}.");
+            Assert.False(rect.Overlaps(power.InkScreenRect), $"{part} lies over the power.");
+        }
+
+        Assert.Empty(game.TextFaults("TowerFormation/Heroes"));
+    }
+
     /// <summary>A full team stands on the tower's stage with every figure and its health clear of its neighbours.</summary>
     [Journey, InlineData(false), InlineData(true)]
     public void A_full_team_stands_apart_on_the_tower_s_stage(bool isSecondEdition)
