@@ -46,8 +46,29 @@ public sealed record SandboxOptions
     /// </summary>
     public TimeSpan ProofDeadline { get; init; } = TimeSpan.FromSeconds(10);
 
-    /// <summary>The most links that each of the world and game servers, and the web server, hold at once; more are closed.</summary>
+    /// <summary>
+    /// How long a link that holds no session may rest between requests before it is closed. A game on the login form that
+    /// loses its link this way links up again with its next request.
+    /// </summary>
+    public TimeSpan IdleDeadline { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// The most links that each of the world and game servers hold at once. A link past it takes the place of a quiet one
+    /// that holds no session, or is closed if there is none.
+    /// </summary>
     public int MostLinks { get; init; } = 100;
+
+    /// <summary>
+    /// The most links that the web server holds at once; more are closed. Its links are cheap, so that a thousand, well
+    /// within what a process may open, keep room for the player beside anything that a stray client holds for a while.
+    /// </summary>
+    public int MostWebLinks { get; init; } = 1000;
+
+    /// <summary>
+    /// How long the web server waits for a request's headers, on a new link and between the requests of one kept open: an
+    /// honest client sends them at once.
+    /// </summary>
+    public TimeSpan WebDeadline { get; init; } = TimeSpan.FromSeconds(5);
 
     /// <summary>Takes what an operator would read on a server's console.</summary>
     public Action<string> Print { get; init; } = Console.WriteLine;

@@ -1,6 +1,9 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Tessaly.Testing;
 
@@ -8,6 +11,20 @@ namespace Tessaly.Testing;
 public static class LoopbackLinks
 {
     static readonly TimeSpan HeldFor = TimeSpan.FromMilliseconds(200);
+
+    /// <summary>
+    /// A link that proves itself with one request sealed with the keys of a sandbox's client settings, which asks for no
+    /// session, and that has had its answer.
+    /// </summary>
+    public static Socket Hello(int port, string clientSettings)
+    {
+        var link = Connect(port);
+        link.Send(Frame(Sealed("World.hello", """{"lang":1}""", clientSettings)));
+        link.ReceiveTimeout = (int)TimeSpan.FromSeconds(10).TotalMilliseconds;
+        var header = Receive(link, 8);
+        Receive(link, BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4)));
+        return link;
+    }
 
     public static Socket Connect(int port)
     {
@@ -30,6 +47,42 @@ public static class LoopbackLinks
         {
             return true;
         }
+    }
+
+    /// <summary>A request in the sealed envelope that only a client given these settings can write.</summary>
+    static string Sealed(string command, string parameters, string clientSettings)
+    {
+        string Key(string name) => clientSettings.Split('\n').Select(line => line.Split('=', 2, StringSplitOptions.TrimEntries))
+            .Single(pair => pair[0] == name)[1];
+
+        var digest = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(Key("token") + Key("publicKey"))));
+        string Wrap(string text) => ToBase64(digest + ToBase64(text));
+        return $$"""{"A":"{{Wrap(command)}}","P":"{{Wrap(parameters)}}"}""";
+    }
+
+    static byte[] Receive(Socket link, int length)
+    {
+        var bytes = new byte[length];
+        for (var read = 0; read < length;)
+        {
+            var got = link.Receive(bytes.AsSpan(read));
+            Assert.True(got > 0, "The server closed the link before it answered.");
+            read += got;
+        }
+
+        return bytes;
+    }
+
+    static string ToBase64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
+
+    static byte[] Frame(string body)
+    {
+        var bytes = Encoding.UTF8.GetBytes(body);
+        var frame = new byte[8 + bytes.Length];
+        BinaryPrimitives.WriteInt32BigEndian(frame, 10);
+        BinaryPrimitives.WriteInt32BigEndian(frame.AsSpan(4), bytes.Length);
+        bytes.CopyTo(frame, 8);
+        return frame;
     }
 
     /// <summary>

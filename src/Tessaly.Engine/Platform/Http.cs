@@ -5,7 +5,9 @@ public static class Http
 {
     const int LargestReply = 64 << 20;
 
-    static readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { UseCookies = false })
+    // Cookies last as long as the run, as a server that sets one expects its client to send it back: the account service
+    // tells by its own cookie a client that has logged in to an account before.
+    static readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { CookieContainer = new() })
     {
         Timeout = TimeSpan.FromSeconds(30),
         MaxResponseContentBufferSize = LargestReply,

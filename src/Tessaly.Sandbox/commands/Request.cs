@@ -19,6 +19,12 @@ public sealed class Request(string name, JsonObject parameters)
     /// <summary>The login that the request proved, if any.</summary>
     public Session? Session { get; internal set; }
 
+    /// <summary>
+    /// The web client that sends the request, by the mark that the web server gave it; empty for one that keeps no mark, and
+    /// for requests on the game's own links.
+    /// </summary>
+    public string Client { get; init; } = "";
+
     /// <summary>Checks and hashes the request's passwords.</summary>
     public PasswordWork Passwords { get; init; } = PasswordWork.AtOnce;
 

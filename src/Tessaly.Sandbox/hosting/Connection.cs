@@ -6,11 +6,11 @@ using System.Threading.Channels;
 namespace Tessaly.Sandbox;
 
 /// <summary>
-/// One client's link: frames of a marker, a big-endian length and a UTF-8 body, in both directions. A link that has proved
-/// itself may rest between frames for as long as it likes; one that has not by its deadline, or that begins a frame and stops
-/// sending, is closed.
+/// One client's link: frames of a marker, a big-endian length and a UTF-8 body, in both directions. A link that holds a
+/// session may rest between frames for as long as it likes. One that has not proved itself by its deadline, that holds no
+/// session and rests past its idle deadline, or that begins a frame and stops sending, is closed.
 /// </summary>
-sealed class Connection(Socket socket, bool isGameServer, TimeSpan readDeadline, TimeSpan proofDeadline)
+sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlines)
 {
     const int Marker = 10;
     const int HeaderSize = 8;
@@ -19,6 +19,10 @@ sealed class Connection(Socket socket, bool isGameServer, TimeSpan readDeadline,
     readonly Channel<string> outbox = Channel.CreateUnbounded<string>();
     readonly CancellationTokenSource cut = new();
     volatile bool isProved;
+    volatile string sessionKey = "";
+
+    // When the last whole frame came, or the link itself: on the machine's own clock, which the clock command leaves alone.
+    long lastHeard = Environment.TickCount64;
 
     public bool IsGameServer => isGameServer;
 
@@ -37,6 +41,23 @@ sealed class Connection(Socket socket, bool isGameServer, TimeSpan readDeadline,
     /// <summary>The answers given here to requests that belong to no session.</summary>
     public Replays Replays { get; } = new();
 
+    /// <summary>
+    /// The key of the session that this link speaks for, proved by its last sealed request; empty while it speaks for none,
+    /// or once a newer link of the same client has taken the session over.
+    /// </summary>
+    public string SessionKey
+    {
+        get => sessionKey;
+        set => sessionKey = value;
+    }
+
+    public bool HoldsSession => sessionKey != "";
+
+    /// <summary>How long the link has sent nothing whole.</summary>
+    public TimeSpan Quiet => TimeSpan.FromMilliseconds(Environment.TickCount64 - Interlocked.Read(ref lastHeard));
+
+    public bool IsCut => cut.IsCancellationRequested;
+
     public void Send(string body) => outbox.Writer.TryWrite(body);
 
     /// <summary>The link has sent a request sealed with this run's keys: it belongs to a client of these servers.</summary>
@@ -53,7 +74,7 @@ sealed class Connection(Socket socket, bool isGameServer, TimeSpan readDeadline,
     public async Task Run(Action<byte[]> received, CancellationToken closing)
     {
         socket.NoDelay = true;
-        using var proof = new CancellationTokenSource(proofDeadline);
+        using var proof = new CancellationTokenSource(deadlines.ProofDeadline);
         await using var unproved = proof.Token.Register(() =>
         {
             if (!isProved)
@@ -63,8 +84,24 @@ sealed class Connection(Socket socket, bool isGameServer, TimeSpan readDeadline,
         });
         using var ending = CancellationTokenSource.CreateLinkedTokenSource(closing, cut.Token);
         await using var stream = new NetworkStream(socket, ownsSocket: true);
-        await Task.WhenAny(Read(stream, received, ending.Token), Write(stream, ending.Token));
+        await Task.WhenAny(Read(stream, received, ending.Token), Write(stream, ending.Token), CloseWhenIdle(ending.Token));
         outbox.Writer.TryComplete();
+    }
+
+    /// <summary>
+    /// Closes the link once it holds no session and has been quiet for its idle deadline. A link that holds one is looked at
+    /// again after each deadline, as a newer link may take its session over.
+    /// </summary>
+    async Task CloseWhenIdle(CancellationToken closing)
+    {
+        var idle = deadlines.IdleDeadline;
+        while (HoldsSession || Quiet < idle)
+        {
+            var left = HoldsSession ? idle : idle - Quiet;
+            await Task.Delay(left > TimeSpan.Zero ? left : idle, closing);
+        }
+
+        Cut();
     }
 
     async Task Read(Stream stream, Action<byte[]> received, CancellationToken closing)
@@ -74,7 +111,7 @@ sealed class Connection(Socket socket, bool isGameServer, TimeSpan readDeadline,
         {
             await stream.ReadExactlyAsync(header.AsMemory(0, 1), closing);
             using var deadline = CancellationTokenSource.CreateLinkedTokenSource(closing);
-            deadline.CancelAfter(readDeadline);
+            deadline.CancelAfter(deadlines.ReadDeadline);
             try
             {
                 await stream.ReadExactlyAsync(header.AsMemory(1), deadline.Token);
@@ -86,6 +123,7 @@ sealed class Connection(Socket socket, bool isGameServer, TimeSpan readDeadline,
 
                 var body = new byte[length];
                 await stream.ReadExactlyAsync(body, deadline.Token);
+                Interlocked.Exchange(ref lastHeard, Environment.TickCount64);
                 received(body);
             }
             catch (OperationCanceledException) when (!closing.IsCancellationRequested)

@@ -5,15 +5,17 @@ namespace Tessaly.Sandbox;
 
 /// <summary>
 /// Accepts connections on one free port of both loopback addresses, since "localhost" may mean either, up to a number held
-/// at once: one past it is closed as soon as it comes. Links that never prove themselves are closed soon, so the places
-/// come free again.
+/// at once. When all places are taken, a new link takes the place of the one that has been quiet longest among those that
+/// hold no session; only when every link holds one is the new link closed as soon as it comes. Links that never prove
+/// themselves, or hold no session and go quiet, are closed soon, so the places come free again.
 /// </summary>
 sealed class FrameListener : IDisposable
 {
     readonly CancellationTokenSource closing = new();
     readonly List<TcpListener> listeners = [];
     readonly SandboxOptions options;
-    int linkCount;
+    readonly Lock gate = new();
+    readonly List<Connection> links = [];
 
     public FrameListener(SocketRouter router, SandboxOptions options, bool isGameServer)
     {
@@ -72,9 +74,9 @@ sealed class FrameListener : IDisposable
         while (!closing.IsCancellationRequested)
         {
             var socket = await listener.AcceptSocketAsync(closing.Token);
-            if (Interlocked.Increment(ref linkCount) > options.MostLinks)
+            var connection = new Connection(socket, isGameServer, options);
+            if (!Admit(connection))
             {
-                Interlocked.Decrement(ref linkCount);
                 socket.Dispose();
                 continue;
             }
@@ -83,13 +85,37 @@ sealed class FrameListener : IDisposable
             {
                 try
                 {
-                    await router.Serve(new Connection(socket, isGameServer, options.ReadDeadline, options.ProofDeadline), closing.Token);
+                    await router.Serve(connection, closing.Token);
                 }
                 finally
                 {
-                    Interlocked.Decrement(ref linkCount);
+                    lock (gate)
+                    {
+                        links.Remove(connection);
+                    }
                 }
             });
+        }
+    }
+
+    /// <summary>Finds the newcomer a place, if need be the place of a link that holds nothing.</summary>
+    bool Admit(Connection newcomer)
+    {
+        lock (gate)
+        {
+            var open = links.Where(link => !link.IsCut).ToList();
+            if (open.Count >= options.MostLinks)
+            {
+                if (open.Where(link => !link.HoldsSession).MaxBy(link => link.Quiet) is not { } quietest)
+                {
+                    return false;
+                }
+
+                quietest.Cut();
+            }
+
+            links.Add(newcomer);
+            return true;
         }
     }
 }

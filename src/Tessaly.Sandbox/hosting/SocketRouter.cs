@@ -7,12 +7,17 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
 {
     public const string StaleRequest = "That request was sent too long ago and has not been carried out.";
 
+    // The link that speaks for each session on each of the two servers: the last to prove it. A client keeps one link at a
+    // time, so the older ones it leaves behind hold nothing, whoever opened them.
+    readonly Dictionary<(bool IsGameServer, string Key), Connection> holders = [];
+
     public async Task Serve(Connection connection, CancellationToken closing)
     {
         world.Locked(() => world.Connections.Add(connection));
         await connection.Run(body => world.Locked(() => Receive(connection, body)), closing);
         world.Locked(() =>
         {
+            Hold(connection, null);
             world.Connections.Remove(connection);
             if (connection.Uid != 0 && !world.IsOnline(connection.Uid))
             {
@@ -46,6 +51,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
     {
         connection.Prove();
         var session = request.Session = world.Memory<Sessions>().Find(request.Text("openid"), request.Text("dsessionkey"));
+        Hold(connection, session);
         var uid = connection.IsGameServer && session?.Uid.ToString() == request.Text("uid") ? session.Uid : 0;
         connection.OwesEverything |= uid != 0 && connection.Uid != uid;
         connection.Uid = uid;
@@ -74,6 +80,29 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
         {
             connection.Send(trouble.Passed(request.Name, answer));
         }
+    }
+
+    /// <summary>Makes the link the holder of the session, or of none, and takes the session from the link that held it.</summary>
+    void Hold(Connection connection, Session? session)
+    {
+        var key = session?.Key ?? "";
+        if (connection.HoldsSession && connection.SessionKey != key)
+        {
+            holders.Remove((connection.IsGameServer, connection.SessionKey));
+        }
+
+        connection.SessionKey = key;
+        if (key == "")
+        {
+            return;
+        }
+
+        if (holders.GetValueOrDefault((connection.IsGameServer, key)) is { } earlier && earlier != connection)
+        {
+            earlier.SessionKey = "";
+        }
+
+        holders[(connection.IsGameServer, key)] = connection;
     }
 
     /// <summary>Town messages name no session: they speak for whoever last proved one on the link, and get no reply.</summary>

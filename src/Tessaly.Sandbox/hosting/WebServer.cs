@@ -15,6 +15,11 @@ namespace Tessaly.Sandbox;
 /// </summary>
 sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
 {
+    /// <summary>The cookie that marks a web client, so that an account can tell the clients that have logged in to it.</summary>
+    const string ClientCookie = "client";
+
+    static readonly TimeSpan ClientKept = TimeSpan.FromDays(365);
+
     readonly World world;
     readonly KestrelServer server;
 
@@ -22,10 +27,11 @@ sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
     {
         this.world = world;
         var options = new KestrelServerOptions();
-        options.Limits.MaxConcurrentConnections = world.Options.MostLinks;
+        options.Limits.MaxConcurrentConnections = world.Options.MostWebLinks;
 
-        // A link that asks nothing for that long is closed, as the game's servers close one that never proves itself.
-        options.Limits.KeepAliveTimeout = world.Options.ProofDeadline;
+        // Links that send their headers slowly, or rest between requests, are closed soon, so that they hold no place for long.
+        options.Limits.RequestHeadersTimeout = world.Options.WebDeadline;
+        options.Limits.KeepAliveTimeout = world.Options.WebDeadline;
         options.Listen(IPAddress.Loopback, 0);
         var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
         server = new KestrelServer(Options.Create(options), transport, NullLoggerFactory.Instance);
@@ -48,13 +54,7 @@ sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
     {
         var query = context.Request.Query.Select(pair => (pair.Key, Value: pair.Value.ToString())).ToList();
         var name = context.Request.Query["api"].FirstOrDefault() ?? context.Request.Path.Value ?? "";
-        var passwords = new PasswordWork(isDeferred: true);
-        var answer = Run(name, query, passwords);
-        if (passwords.AnswerDelay > TimeSpan.Zero)
-        {
-            await Task.Delay(passwords.AnswerDelay, world.Options.Clock);
-        }
-
+        var answer = Run(name, query, ClientOf(context));
         switch (answer)
         {
             case string text:
@@ -70,16 +70,29 @@ sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
         }
     }
 
-    /// <summary>Runs the request under the world's lock, and again each time it needs a password worked out outside it.</summary>
-    object? Run(string name, List<(string Key, string Value)> query, PasswordWork passwords)
+    /// <summary>The client's mark, which it is given with its first answer; a mark not of the server's own kind is replaced.</summary>
+    static string ClientOf(HttpContext context)
     {
+        if (context.Request.Cookies[ClientCookie] is { Length: Sessions.KeyLength } mark && mark.All(char.IsAsciiHexDigitLower))
+            return mark;
+
+        var made = Sessions.NewKey();
+        var cookie = new CookieOptions { HttpOnly = true, SameSite = SameSiteMode.Strict, MaxAge = ClientKept, Path = "/" };
+        context.Response.Cookies.Append(ClientCookie, made, cookie);
+        return made;
+    }
+
+    /// <summary>Runs the request under the world's lock, and again each time it needs a password worked out outside it.</summary>
+    object? Run(string name, List<(string Key, string Value)> query, string client)
+    {
+        var passwords = new PasswordWork(isDeferred: true);
         while (true)
         {
             var parameters = new JsonObject(query.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value)));
             try
             {
                 object? answer = null;
-                world.Locked(() => answer = Answer(new Request(name, parameters) { Passwords = passwords }));
+                world.Locked(() => answer = Answer(new Request(name, parameters) { Passwords = passwords, Client = client }));
                 return answer;
             }
             catch (PasswordWorkNeeded)

@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Net.Sockets;
+using System.Text;
 using Tessaly.Client.Net;
 using Tessaly.Sandbox;
 
@@ -24,24 +26,78 @@ public sealed class LinkTests : SandboxTest
         Assert.False(IsClosedByServer(resting, TimeSpan.FromSeconds(1)));
     }
 
+    /// <summary>
+    /// A full server makes room for a newcomer by closing the link that has been quiet longest among those that hold no
+    /// session, whether they proved themselves once or never, so that a player gets in through both servers however many
+    /// such links another process opens.
+    /// </summary>
     [Fact]
-    public void Links_past_the_most_are_closed_as_they_come()
+    public void A_newcomer_takes_the_place_of_the_quietest_link_that_holds_no_session()
     {
-        using var host = SandboxHost.Start(ServerOptions with { MostLinks = 2 });
-        using var first = LoopbackLinks.Connect(host.GamePort);
-        using var second = LoopbackLinks.Connect(host.GamePort);
-        using var third = LoopbackLinks.Connect(host.GamePort);
+        const int most = 4;
+        using var host = Serve(ServerOptions with { MostLinks = most });
+        foreach (var port in new[] { host.WorldPort, host.GamePort })
+        {
+            var strays = new List<Socket>();
+            for (var stray = 0; stray < 3 * most; stray++)
+            {
+                strays.Add(stray % 2 == 0 ? LoopbackLinks.Hello(port, host.ClientSettings) : LoopbackLinks.Connect(port));
+                Assert.False(IsClosedByServer(strays[^1], TimeSpan.FromMilliseconds(20)), $"Newcomer {stray} was turned away.");
+            }
 
-        Assert.True(IsClosedByServer(third));
-        Assert.False(IsClosedByServer(first, TimeSpan.FromMilliseconds(300)));
-        Assert.False(IsClosedByServer(second, TimeSpan.FromMilliseconds(300)));
+            Assert.All(strays[..^most], link => Assert.True(IsClosedByServer(link)));
+            Assert.All(strays[^most..], link => Assert.False(IsClosedByServer(link, TimeSpan.Zero)));
+        }
+
+        LogIn(host.CreateAccount(PlayerStart.Veteran));
+        Assert.NotNull(Exchange("Main.socket_hold_link"));
     }
 
-    /// <summary>Idle links hold the places only until their deadline; a link turned away meanwhile is closed at once.</summary>
+    /// <summary>A link that holds a session keeps its place: only when every link holds one is a newcomer turned away.</summary>
+    [Fact]
+    public void A_link_that_holds_a_session_keeps_its_place()
+    {
+        using var host = Serve(ServerOptions with { MostLinks = 1 });
+        LogIn(host.CreateAccount(PlayerStart.Veteran));
+        using var stray = LoopbackLinks.Connect(host.GamePort);
+
+        Assert.True(IsClosedByServer(stray));
+        Assert.NotNull(Exchange("Main.socket_hold_link"));
+        Assert.Equal(1, host.Heard.Count(command => command == SocketController.LoginCommand));
+    }
+
+    /// <summary>
+    /// A link that holds no session is closed once it has been quiet for its deadline, however it proved itself; one that holds
+    /// a session rests past it.
+    /// </summary>
+    [Fact]
+    public void A_link_that_holds_no_session_is_closed_once_quiet()
+    {
+        var idle = TimeSpan.FromMilliseconds(400);
+        using var host = Serve(ServerOptions with { IdleDeadline = idle });
+        using var world = LoopbackLinks.Hello(host.WorldPort, host.ClientSettings);
+        using var game = LoopbackLinks.Hello(host.GamePort, host.ClientSettings);
+        Assert.True(IsClosedByServer(world, idle * 5));
+        Assert.True(IsClosedByServer(game, idle * 5));
+
+        LogIn(host.CreateAccount(PlayerStart.Veteran));
+        SpinWait.SpinUntil(() => false, idle * 3);
+        Step();
+        Assert.True(SocketServer.connected);
+        Assert.NotNull(Exchange("Main.socket_hold_link"));
+        Assert.Equal(1, host.Heard.Count(command => command == SocketController.LoginCommand));
+    }
+
+    /// <summary>
+    /// Idle links hold the places only until their deadline. Meanwhile one link past the most is closed at once: the newcomer
+    /// on the web server, the quietest link on the others.
+    /// </summary>
     [Fact]
     public void Links_that_never_prove_themselves_are_closed_by_their_deadline_and_free_their_places()
     {
-        using var host = SandboxHost.Start(ServerOptions with { MostLinks = 2, ProofDeadline = TimeSpan.FromMilliseconds(500) });
+        var deadline = TimeSpan.FromMilliseconds(500);
+        using var host = SandboxHost.Start(
+            ServerOptions with { MostLinks = 2, MostWebLinks = 2, ProofDeadline = deadline, WebDeadline = deadline });
         foreach (var port in new[] { host.WorldPort, host.GamePort, new Uri(host.WebAddress).Port })
         {
             // Which of three links that come at once a server counts first is its own affair, the web server's above all.
@@ -57,6 +113,34 @@ public sealed class LinkTests : SandboxTest
 
             Assert.True(LoopbackLinks.IsTakenAgain(port, Patience));
         }
+    }
+
+    /// <summary>
+    /// Links that send their headers slowly, or rest between requests, meet a short deadline; and a hundred of them, as a
+    /// stray process may hold, leave room for another client, who is served meanwhile.
+    /// </summary>
+    [Fact]
+    public async Task The_web_server_serves_another_client_beside_links_that_send_slowly_or_rest()
+    {
+        var deadline = TimeSpan.FromMilliseconds(500);
+        using var host = SandboxHost.Start(ServerOptions with { WebDeadline = deadline });
+        var port = new Uri(host.WebAddress).Port;
+        var strays = Enumerable.Range(0, 100).Select(stray =>
+        {
+            var link = LoopbackLinks.Connect(port);
+            var request = stray % 2 == 0 ? "GET /agreement HTTP/1.1\r\nHost: localhost\r\n" : "GET /agreement HTTP/1.1\r\nHost: localhost\r\n\r\n";
+            link.Send(Encoding.ASCII.GetBytes(request));
+            return link;
+        }).ToList();
+
+        using var other = new HttpClient();
+        var clock = Stopwatch.StartNew();
+        Assert.StartsWith("This Tessaly server", await other.GetStringAsync($"{host.WebAddress}/agreement"));
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(2), $"The answer took {clock.Elapsed}.");
+
+        // The web server looks for links past their deadline once a second.
+        Assert.All(strays, link => Assert.True(IsEndedByServer(link, deadline + TimeSpan.FromSeconds(3))));
+        strays.ForEach(link => link.Dispose());
     }
 
     /// <summary>
@@ -89,6 +173,37 @@ public sealed class LinkTests : SandboxTest
     string AskThePublisher() => Await(done => Http.Get(
         $"{ServerConfig.authURL}?{Http.Query(("api", "SDK.login"), ("AC_ID", 1), ("openid", "anna"), ("sessionkey", "ticket"))}",
         call => done(new JsonValue { ["text"] = call.Text }))).Text("text");
+
+    /// <summary>A sandbox of the test's own, which the client is pointed at.</summary>
+    static SandboxHost Serve(SandboxOptions options)
+    {
+        var host = SandboxHost.Start(options);
+        App.Settings = Settings.Parse(host.ClientSettings);
+        ServerConfig.InitData();
+        (GameVO.WorldIP, GameVO.WorldPort) = (ServerConfig.WORLD_IP, ServerConfig.WORLD_PORT);
+        return host;
+    }
+
+    /// <summary>Whether the server closes the link within the time, once it has sent what it had to say on it.</summary>
+    static bool IsEndedByServer(Socket socket, TimeSpan within)
+    {
+        var clock = Stopwatch.StartNew();
+        var said = new byte[4096];
+        while (clock.Elapsed < within && socket.Poll(within - clock.Elapsed, SelectMode.SelectRead))
+        {
+            try
+            {
+                if (socket.Receive(said) == 0)
+                    return true;
+            }
+            catch (SocketException)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     static bool IsClosedByServer(Socket socket, TimeSpan? within = null) =>
         LoopbackLinks.IsClosedByServer(socket, within ?? Patience);

@@ -41,6 +41,9 @@ public sealed record GameOptions
     /// </summary>
     public byte[]? SavedPlayers { get; init; }
 
+    /// <summary>How long the servers let a link that holds no session rest before they close it; none keeps theirs.</summary>
+    public TimeSpan? IdleDeadline { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>When the journey begins; by default on a Wednesday at noon.</summary>

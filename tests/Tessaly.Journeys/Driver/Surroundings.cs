@@ -23,6 +23,7 @@ sealed class Surroundings : IDisposable
             Print = Printed.Enqueue,
             HasClockCommand = options.IsDeveloper,
             HasTestCommands = options.IsDeveloper,
+            IdleDeadline = options.IdleDeadline ?? Arrival.LocalServers.IdleDeadline,
         });
         Account = options.Player is { } player ? Server.CreateAccount(player) : null;
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net.Sockets;
 using Tessaly.Client.Core;
 using Tessaly.Client.Net;
@@ -9,10 +8,8 @@ namespace Tessaly.Journeys;
 
 public sealed class ConnectionJourneys
 {
-    // More links than a server holds at once, opened by a process that never logs in; all on this computer.
-    const int IdleLinks = 120;
-
-    static readonly TimeSpan ServersPatience = TimeSpan.FromSeconds(30);
+    // As many links as a server holds at once, opened by a process that never logs in; all on this computer.
+    const int StrayLinks = 100;
 
     [Journey]
     public void A_long_wait_blocks_the_screen_at_once_and_then_says_so()
@@ -60,44 +57,66 @@ public sealed class ConnectionJourneys
     }
 
     /// <summary>
-    /// Links that never log in fill the world server as the game starts and the game server as the player enters a zone: each
-    /// time the player is told that the server cannot be reached, and once the servers have closed the idle links, Retry
-    /// goes on where the player was.
+    /// Another process on this computer fills the game server before the player enters a zone, and the world server before the
+    /// game starts again, with links that never log in: half of them prove themselves with one request and then rest. The
+    /// game goes through both as if they were empty, and is never told that the server cannot be reached.
     /// </summary>
     [Journey]
-    public void Links_that_never_log_in_are_closed_and_meanwhile_the_player_is_told()
+    public void Links_that_hold_no_session_never_keep_the_player_out()
     {
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true });
+        var (settings, worldPort) = (game.Server.ClientSettings, game.Server.WorldPort);
         var cannotReach = LanguageCoverData.GetCover(SocketServer.CheckNetworkText);
-        var idle = FillUp(game.Server.WorldPort);
-        game.WaitForText(cannotReach, 60).Wait(3).Picture("world-server-full");
-        AwaitClosedByServer(idle, game.Server.WorldPort);
-        game.Tap("TopLayer/btnEnter").WaitForView("Account.Start");
+        var prompts = 0;
+        SocketServer.Prompted += _ => prompts++;
 
-        idle = FillUp(game.Server.GamePort);
-        game.Tap("Account.Start/btnEnter").WaitForText(cannotReach, 60).Picture("game-server-full");
-        AwaitClosedByServer(idle, game.Server.GamePort);
-        game.Tap("TopLayer/btnEnter").WaitFor(() => GameVO.status is GameStatus.InGame, 60, "the hand-over");
+        using (Crowd(game.Server.GamePort, settings))
+        {
+            game.EnterZone().Picture("in-beside-stray-links");
+            Assert.Equal(0, prompts);
+        }
+
+        using var strays = Crowd(worldPort, settings);
+        game.Restart(again =>
+        {
+            var prompted = 0;
+            SocketServer.Prompted += _ => prompted++;
+            again.EnterZone();
+            Assert.False(again.SeesText(cannotReach));
+            Assert.Equal(0, prompted);
+        });
     }
 
-    /// <summary>Opens more idle links than the server holds at once, and answers them once it has turned the last away.</summary>
-    static List<Socket> FillUp(int port)
+    /// <summary>
+    /// The game on the cover holds no session on its link until it enters a zone, and the world server closes that link once
+    /// it has rested: the player's tap on Enter links up again and goes in, without a word about the network.
+    /// </summary>
+    [Journey]
+    public void The_cover_links_up_again_after_the_world_server_closed_its_resting_link()
     {
-        var links = Enumerable.Range(0, IdleLinks).Select(_ => LoopbackLinks.Connect(port)).ToList();
-        Assert.True(LoopbackLinks.IsClosedByServer(links[^1], ServersPatience), "The server took every link.");
+        var idle = TimeSpan.FromMilliseconds(300);
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true, IdleDeadline = idle });
+        var prompts = 0;
+        SocketServer.Prompted += _ => prompts++;
+        game.WaitForView("Account.Start").WaitFor(() => !SocketServer.connected, what: "the world server to close the link");
+
+        game.EnterZone().Picture("in-after-the-link-rested");
+        Assert.Equal(0, prompts);
+        Assert.Equal(GameStatus.InGame, GameVO.status);
+    }
+
+    /// <summary>Takes every place of a server, with links of which every other one is proved by a request.</summary>
+    static Strays Crowd(int port, string clientSettings)
+    {
+        var links = new Strays();
+        for (var stray = 0; stray < StrayLinks; stray++)
+            links.Add(stray % 2 == 0 ? LoopbackLinks.Hello(port, clientSettings) : LoopbackLinks.Connect(port));
+
         return links;
     }
 
-    static void AwaitClosedByServer(List<Socket> links, int port)
+    sealed class Strays : List<Socket>, IDisposable
     {
-        var clock = Stopwatch.StartNew();
-        foreach (var link in links)
-        {
-            var left = ServersPatience - clock.Elapsed;
-            Assert.True(left > TimeSpan.Zero && LoopbackLinks.IsClosedByServer(link, left), "An idle link was never closed.");
-            link.Dispose();
-        }
-
-        Assert.True(LoopbackLinks.IsTakenAgain(port, ServersPatience), "The places of the idle links never came free.");
+        public void Dispose() => ForEach(link => link.Dispose());
     }
 }

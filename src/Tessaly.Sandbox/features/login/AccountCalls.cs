@@ -189,20 +189,33 @@ public sealed partial class AccountCalls : AccountHandler
         return account;
     }
 
-    /// <summary>The account, if the password is right. While wrong ones pile up, the answer waits, right or wrong.</summary>
+    /// <summary>
+    /// The account, if the password is right. While wrong ones pile up, a try that comes too soon after the last is turned
+    /// away before its password is looked at, right or wrong.
+    /// </summary>
     Account Authenticate(string login, string password)
     {
         var account = Known(login);
-        var isRight = Request.Passwords.Match(password, account.PasswordHash);
         var wrongLogins = World.Memory<WrongLogins>();
-        Request.Passwords.AnswerDelay = WrongLogins.WaitAfter(isRight ? wrongLogins.CountOf(account.Id) : wrongLogins.Note(account.Id));
+        var now = World.Options.Clock.GetUtcNow();
+        var wait = wrongLogins.WaitLeft(account.Id, Request.Client, now);
+        var seconds = (int)Math.Ceiling(wait.TotalSeconds);
+        Require(seconds == 0, AccountFailure.TooSoon, $"Too many wrong passwords: try again in {seconds} s.");
+        var isRight = Request.Passwords.Match(password, account.PasswordHash);
+        if (!isRight)
+        {
+            wrongLogins.Note(account.Id, Request.Client, now);
+        }
+
         Require(isRight, AccountFailure.WrongPassword, "That password is not right.");
-        wrongLogins.Forget(account.Id);
+        wrongLogins.Admit(account.Id, Request.Client);
         return account;
     }
 
     void Admit(Account account)
     {
+        // Whoever made the account or knows its password is its owner, and is not slowed by the guesses of others.
+        World.Memory<WrongLogins>().Admit(account.Id, Request.Client);
         (Reply["uid"], Reply["sessionkey"]) = (account.OpenId, Accounts.IssueKey(account));
         (Reply["username"], Reply["mobile"], Reply["email"]) = (account.Name, account.Mobile, account.Email);
         MarkVisitor(account);

@@ -21,9 +21,6 @@ public sealed class PasswordWork(bool isDeferred)
     /// <summary>Works every password out on the spot, for requests that need not spare the lock.</summary>
     public static PasswordWork AtOnce => new(isDeferred: false);
 
-    /// <summary>How long the answer waits before it goes out, as a login has been failing.</summary>
-    public TimeSpan AnswerDelay { get; internal set; }
-
     /// <summary>A made-up password, such as a visitor's; the same one each time the request runs.</summary>
     public string MadeUp(int length)
     {

@@ -21,7 +21,9 @@ public sealed class Sessions
 {
     readonly Dictionary<string, Session> byAccount = [];
 
-    public static string NewKey() => RandomNumberGenerator.GetHexString(32, lowercase: true);
+    public const int KeyLength = 32;
+
+    public static string NewKey() => RandomNumberGenerator.GetHexString(KeyLength, lowercase: true);
 
     public Session Open(string openId, long now) => byAccount[openId] = new Session(openId, now);
 

@@ -1,25 +1,64 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>
-/// The wrong passwords given for each account since its last right one. Past a few, every answer about that account's
-/// password waits, longer and longer, so that guessing it takes ages.
+/// The wrong passwords given for each account since its last right one. Past a few, the account hears its password again
+/// only a while after the last wrong one, longer and longer, so that guessing it takes ages: a try that comes sooner is turned
+/// away at once, unchecked, and no answer waits. A client that has logged in to the account before keeps a count of its own,
+/// so that the owner is not kept out by what others try; every other client shares one.
 /// </summary>
 public sealed class WrongLogins
 {
     const int FreeTries = 3;
     const int LongestWaitSeconds = 30;
 
-    readonly Dictionary<int, int> counts = [];
+    /// <summary>The clients remembered for each account, the latest kept: enough for a player's own devices.</summary>
+    const int KnownClientsEach = 8;
 
-    /// <summary>How long an answer waits after so many wrong passwords: nothing for the first few, then 1, 2, 4 .. 30 s.</summary>
+    /// <summary>Where the clients that an account does not know keep their count.</summary>
+    const string Strangers = "";
+
+    readonly Dictionary<(int Account, string Client), (int Count, DateTimeOffset Last)> wrong = [];
+    readonly Dictionary<int, List<string>> knownClients = [];
+
+    /// <summary>How long the next try waits after so many wrong passwords: nothing for the first few, then 1, 2, 4 .. 30 s.</summary>
     public static TimeSpan WaitAfter(int wrongCount) => wrongCount <= FreeTries
         ? TimeSpan.Zero
         : TimeSpan.FromSeconds(Math.Min(1 << Math.Min(wrongCount - FreeTries - 1, 5), LongestWaitSeconds));
 
-    public int CountOf(int account) => counts.GetValueOrDefault(account);
+    public int CountOf(int account, string client) => wrong.GetValueOrDefault((account, CounterOf(account, client))).Count;
 
-    /// <summary>Counts one more wrong password, and answers the new count.</summary>
-    public int Note(int account) => counts[account] = CountOf(account) + 1;
+    /// <summary>How much longer the client has to wait before the account hears a password from it; zero when it may try.</summary>
+    public TimeSpan WaitLeft(int account, string client, DateTimeOffset now)
+    {
+        var (count, last) = wrong.GetValueOrDefault((account, CounterOf(account, client)));
+        var left = last + WaitAfter(count) - now;
+        return left > TimeSpan.Zero ? left : TimeSpan.Zero;
+    }
 
-    public void Forget(int account) => counts.Remove(account);
+    /// <summary>Counts one more wrong password from the client.</summary>
+    public void Note(int account, string client, DateTimeOffset now)
+    {
+        var counter = (account, CounterOf(account, client));
+        wrong[counter] = (wrong.GetValueOrDefault(counter).Count + 1, now);
+    }
+
+    /// <summary>A right password: the client's count starts again, and the account knows the client from now on.</summary>
+    public void Admit(int account, string client)
+    {
+        wrong.Remove((account, CounterOf(account, client)));
+        if (client == Strangers)
+            return;
+
+        var known = knownClients.TryGetValue(account, out var list) ? list : knownClients[account] = [];
+        known.Remove(client);
+        known.Add(client);
+        if (known.Count > KnownClientsEach)
+        {
+            wrong.Remove((account, known[0]));
+            known.RemoveAt(0);
+        }
+    }
+
+    string CounterOf(int account, string client) =>
+        client != Strangers && knownClients.GetValueOrDefault(account)?.Contains(client) == true ? client : Strangers;
 }

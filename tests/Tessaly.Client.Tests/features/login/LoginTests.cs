@@ -131,8 +131,13 @@ public sealed class LoginTests : SandboxTest
         Assert.False(check.Match("password2", stored));
     }
 
+    /// <summary>
+    /// Past three wrong passwords, the account hears the next only after a wait, 1, 2, 4 .. 30 s after the last: a try that
+    /// comes sooner is turned away at once, right password or not, and no answer waits. The game that made the account keeps a
+    /// count of its own, so that a stranger's guesses, which stay as slow, leave it free to log in.
+    /// </summary>
     [Fact]
-    public void Wrong_passwords_past_the_third_slow_every_answer_about_the_account_until_a_right_one()
+    public async Task Wrong_passwords_space_out_the_tries_of_their_client_and_leave_the_owner_free()
     {
         Assert.Equal([0, 0, 0, 0, 1, 2, 4, 8, 16, 30, 30],
             Enumerable.Range(0, 11).Select(count => (int)WrongLogins.WaitAfter(count).TotalSeconds));
@@ -140,19 +145,39 @@ public sealed class LoginTests : SandboxTest
         string Login(string password) => Await(done => SDK.Instance.Login(
             "marigold", password, (_, _) => done(new() { ["code"] = "in" }), done)).Text("code");
         Await(done => SDK.Instance.Register("marigold", "password1", "", (_, _) => done(JsonValue.NewObject()), done));
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        for (var attempt = 0; attempt < 3; attempt++)
+
+        // Another process on this computer, which keeps no cookie.
+        using var stranger = new HttpClient(new SocketsHttpHandler { UseCookies = false });
+        async Task<string> Guess(string password)
+        {
+            var address = $"{ServerConfig.authURL}?{Http.Query(("api", "User2.login"), ("username", "marigold"), ("password", password))}";
+            var reply = JsonValue.Parse(await stranger.GetStringAsync(address));
+            return reply.Text("code") is { Length: > 0 } code ? code : "in";
+        }
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        List<string> guesses = [];
+        foreach (var guess in Enumerable.Range(0, 10))
+            guesses.Add(await Guess($"guess{guess}"));
+        guesses.Add(await Guess("password1"));
+        Assert.Equal([.. Enumerable.Repeat("1004", 4), .. Enumerable.Repeat("1013", 7)], guesses);
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(2), $"The answers took {clock.Elapsed}.");
+
+        Assert.Equal("in", Login("password1"));
+        for (var attempt = 0; attempt < 4; attempt++)
             Assert.Equal("1004", Login("nope"));
-        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(6));
-
-        watch.Restart();
+        Assert.Equal("1013", Login("password1"));
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal("in", Login("password1"));
         Assert.Equal("1004", Login("nope"));
-        Assert.Equal("in", Login("password1"));
-        Assert.True(watch.Elapsed >= TimeSpan.FromSeconds(2));
 
-        watch.Restart();
-        Assert.Equal("in", Login("password1"));
-        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(2));
+        // The stranger's count goes on where it was: one more guess is heard a second after the last, the next two later.
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal("1004", await Guess("guess10"));
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal("1013", await Guess("password1"));
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal("in", await Guess("password1"));
     }
 
     [Fact]
