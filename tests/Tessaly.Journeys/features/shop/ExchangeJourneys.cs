@@ -95,8 +95,10 @@ public sealed class ExchangeJourneys
         game.Tap("Exchange/BtnCommonNew").WaitFor(() => game.Find<ExchangeShelf>("Exchange/CommonNew").Cells.Count > 0)
             .Portray("exchange-common-new");
         var shelf = game.Find<ExchangeShelf>("Exchange/CommonNew");
+        Assert.DoesNotContain(shelf.Cells, NamesAGroup);
         game.TapAt(shelf.Cells[1].Object.Box.ScreenRect.Center).Wait(0.5f).Tap("Exchange/BuyPanel/btnBuy")
-            .WaitFor(() => shelf.Cells[1].Good.isBuy == 1);
+            .WaitFor(() => shelf.Cells[1].Good.isBuy == 1).Wait(0.5f);
+        Assert.DoesNotContain(shelf.Cells, NamesAGroup);
         ShopChecks.AssertInStep(game);
 
         game.Tap("Exchange/BtnBack").Tap("Exchange/BtnFighter").WaitForView("ShopFighter")
@@ -138,6 +140,7 @@ public sealed class ExchangeJourneys
         game.Tap("Exchange/TabClothes").Wait(0.5f).Portray("exchange-common-costumes");
         var costume = game.Find("Exchange/Common").GetAllInChildren<EItemCell>().First(cell => cell.Object.IsActive && cell.Good.isBuy == 0);
         game.TapAt(costume.Object.Box.ScreenRect.Center).Wait(0.5f).Tap("Exchange/BuyPanel/btnBuy").WaitFor(() => costume.Good.isBuy == 1);
+        Assert.False(NamesAGroup(costume), "A costume of the general store named a guild level once it was bought.");
         Assert.True(DataPort.dress.IsContainDressId(int.Parse(costume.Good.award.Split('_', ':')[1])));
         ShopChecks.AssertInStep(game);
     }
@@ -163,4 +166,7 @@ public sealed class ExchangeJourneys
         game.WaitFor(() => Asked() == asked + 1, 5).WaitFor(() => Asked() == asked + 2, 5);
         ShopChecks.AssertInStep(game);
     }
+
+    /// <summary>The good shows a label of what it waits for: a rank, or a guild level.</summary>
+    static bool NamesAGroup(EItemCell cell) => cell.Object.Find("Group") is { IsActive: true };
 }

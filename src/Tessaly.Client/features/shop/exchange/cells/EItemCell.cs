@@ -12,7 +12,8 @@ public sealed class EItemCell : Behaviour
     const string GuildLevelText = "Shop/GuildNeedLevel";
 
     [Wired] Text txtName, txtPrice;
-    [Wired] Text txtGroup;
+    /// <summary>What the good waits for; the cells of shops that sell to anybody have none.</summary>
+    [Wired] Text? txtGroup;
     [Wired] SceneObject hot;
     [Wired] SceneObject? isBuy;
     [Wired] SceneObject bgMoney;
@@ -33,7 +34,7 @@ public sealed class EItemCell : Behaviour
     public void Show(ExchangeCellType kind, ExchangeItemData good, int place)
     {
         textInfo.Object.SetActive(false);
-        txtGroup.Object.SetActive(false);
+        txtGroup?.Object.SetActive(false);
         (data, index, type) = (good, place, kind);
         var sold = good.isBuy == 1;
         switch (kind)
@@ -48,13 +49,13 @@ public sealed class EItemCell : Behaviour
             case Ladder:
             case Fighter:
                 SetOther(sold, !sold, group: true);
-                txtGroup.Value = Language.Get(RankText, kind == Ladder ? Func.Obj2StringNumber(good.needGroup) : $"{good.needGroup}");
-                txtGroup.Object.SetActive(true);
+                txtGroup?.Value = Language.Get(RankText, kind == Ladder ? Func.Obj2StringNumber(good.needGroup) : $"{good.needGroup}");
+                txtGroup?.Object.SetActive(true);
                 break;
             case ExchangeCellType.Guild:
                 // The guild's goods wait for a guild level, which the label names.
                 SetOther(sold, !sold, group: good.needGroup != AnyGroup);
-                txtGroup.Value = Language.Get(GuildLevelText, good.needGroup);
+                txtGroup?.Value = Language.Get(GuildLevelText, good.needGroup);
                 break;
             case KingOfBattle or Challenger or Explorer:
                 SetOther(sold, !sold, group: good.needGroup != AnyGroup);
@@ -113,7 +114,7 @@ public sealed class EItemCell : Behaviour
         }
 
         if (data.needGroup != AnyGroup)
-            txtGroup.Object.SetActive(group);
+            txtGroup?.Object.SetActive(group);
 
         moneyType.Object.SetActive(price);
         txtPrice.Object.SetActive(price);
