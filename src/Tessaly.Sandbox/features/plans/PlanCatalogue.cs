@@ -58,7 +58,7 @@ public static class PlanCatalogue
             Goals = "5#gold:30000#Fight 5 tower floors\n15#i_1002:6#Fight 15 tower floors",
             Info = "Every fight in the tower counts.",
         },
-        new(108, Gulf, "Bay of Chests", "gold:40000,i_1218:2", 2)
+        new(108, Gulf, "Treasure Bay", "gold:40000,i_1218:2", 2)
         {
             Goals = "1#gold:20000#Open a chest in the bay\n5#i_1218:2#Open 5 chests in the bay",
             Info = "Every chest you open in the treasure bay counts.",

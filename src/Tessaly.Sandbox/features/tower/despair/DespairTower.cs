@@ -90,8 +90,8 @@ public sealed class DespairTower : Handler
         Player.Grant(award);
         Reply["addWards"] = award;
         Reply["info"] = Say(earnings.Hires == 1
-            ? "Guild mates hired your lent hero once in the despair tower."
-            : $"Guild mates hired your lent hero {earnings.Hires} times in the despair tower.");
+            ? "Guild mates hired your lent hero once in the Land of Despair."
+            : $"Guild mates hired your lent hero {earnings.Hires} times in the Land of Despair.");
         earnings.Hires = 0;
     }
 

@@ -86,7 +86,7 @@ public sealed class DespairJourneys
     {
         using var game = OpenDespair(player => player.One<Sandbox.LentHeroEarnings>().Hires = 2, waitForTower: false);
         game.WaitForView("TipDialogAward").Wait(1).Portray("despair-lent-hero-earnings");
-        Assert.True(game.SeesText("Guild mates hired your lent hero 2 times in the despair tower."));
+        Assert.True(game.SeesText("Guild mates hired your lent hero 2 times in the Land of Despair."));
         game.Tap("TipDialogAward/btnClose").WaitUntilGone("TipDialogAward");
         Assert.Equal(0, game.OnServer(player => player.One<Sandbox.LentHeroEarnings>().Hires));
         AssertInStep(game);
