@@ -101,6 +101,12 @@ public sealed class SandboxHost : IDisposable
     /// <summary>Rewrites the content of the next reply to this command on its way out. For tests of malformed replies.</summary>
     public void RewriteReply(string command, Func<JsonObject, JsonObject> rewrite) => trouble.Rewrite(command, rewrite);
 
+    /// <summary>
+    /// Hands every answer and push that goes out to a game, as it is sent, with the language that the game asked in. The
+    /// listener runs on the servers' threads, while they hold the world.
+    /// </summary>
+    public void Overhear(Action<Tongue, string> listener) => Run(world => world.Overhearing += listener);
+
     /// <summary>Makes an account, ready for a login by saved key, with a role on the first zone unless it is blank.</summary>
     public Credentials CreateAccount(PlayerStart start) => Run(world => world.Use<Accounts>().CreateReady(start));
 

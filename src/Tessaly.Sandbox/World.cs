@@ -92,6 +92,16 @@ public sealed class World
 
     internal List<Connection> Connections { get; } = [];
 
+    /// <summary>Hears every answer and push as it goes out to a game, with the language that the game asked in.</summary>
+    internal Action<Tongue, string>? Overhearing { get; set; }
+
+    /// <summary>Sends a message on a link, and lets whoever overhears the servers have it too.</summary>
+    internal void SendOn(Connection connection, string body)
+    {
+        Overhearing?.Invoke(connection.Language, body);
+        connection.Send(body);
+    }
+
     internal List<string> Faults { get; } = [];
 
     internal List<string> CarriedOut { get; } = [];
@@ -238,7 +248,10 @@ public sealed class World
     {
         foreach (var (uid, body) in pushes)
         {
-            Connections.FindLast(connection => connection.Uid == uid)?.Send(body);
+            if (Connections.FindLast(connection => connection.Uid == uid) is { } connection)
+            {
+                SendOn(connection, body);
+            }
         }
     }
 }

@@ -78,7 +78,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
         }
         else if (answer is not null && !trouble.Withholds(request.Name))
         {
-            connection.Send(trouble.Passed(request.Name, answer));
+            world.SendOn(connection, trouble.Passed(request.Name, answer));
         }
     }
 

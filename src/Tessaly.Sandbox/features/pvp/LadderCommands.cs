@@ -155,11 +155,13 @@ public sealed class LadderCommands : Handler
     void Keep(Player other, bool won, int before, bool isSweep)
     {
         var role = Team(other).FirstOrDefault() ?? new Hero { Pid = other.User.RoleId };
+
+        // The record keeps the opponent's name as its reader reads it, as the ladder's bots are named by words.
         Player.Add(new LadderFight
         {
             Time = Now,
             Opponent = other.Uid,
-            Content = string.Join(',', won ? 1 : 0, role.Pid, other.User.Name, other.User.Lv, other.User.LadderFight, role.Grow,
+            Content = string.Join(',', won ? 1 : 0, role.Pid, Say(other.User.Name), other.User.Lv, other.User.LadderFight, role.Grow,
                 Standing.Rank, isSweep ? 1 : 0, before),
         });
         foreach (var old in Player.All<LadderFight>().OrderByDescending(fight => fight.Id).Skip(LadderRules.RecordsKept))

@@ -19,16 +19,19 @@ sealed class Neighbours(World world, Tongue language)
 
     public Speaker? Bot(int uid) => Bots.FirstOrDefault(bot => bot.Uid == uid);
 
-    /// <summary>A bot, a guild's bot member or a player with a role; none for anybody else.</summary>
+    /// <summary>
+    /// A bot, a guild's bot member or a player with a role; none for anybody else. The bots that hold places, such as those
+    /// of the ladder, have roles too, and their names are words as well.
+    /// </summary>
     public Speaker? Speaker(int uid) => Bot(uid) ?? (uid >= Player.FirstUid && world.Player(uid) is var player
-        ? player.HasRole ? Sandbox.Speaker.Of(player) : Guildmate(player)
+        ? player.HasRole ? Sandbox.Speaker.Of(player) with { Name = Words.In(player.User.Name, language) } : Guildmate(player)
         : null);
 
     /// <summary>A guild's bot member, who has a record but never played: it answers as the townsfolk do.</summary>
-    static Speaker? Guildmate(Player player) => Guilds.Row(player) is null
+    Speaker? Guildmate(Player player) => Guilds.Row(player) is null
         ? null
-        : new(player.Uid, player.User.Name, player.User.Lv, player.User.Vip, User.MainRoles[player.Uid % 2], player.User.Fight,
-            IsBot: true);
+        : new(player.Uid, Words.In(player.User.Name, language), player.User.Lv, player.User.Vip, User.MainRoles[player.Uid % 2],
+            player.User.Fight, IsBot: true);
 
     /// <summary>What the player tips show: the name, power, head and the strongest heroes.</summary>
     public Dictionary<string, object>? Card(int uid)
