@@ -16,6 +16,7 @@ public sealed class GameLoop(GameWindow window)
         using var audio = new AudioDevice();
         App.Desktop = new NativeDesktop();
         App.SystemLanguage = NativeDesktop.Language;
+        App.SystemRegion = NativeDesktop.Region;
         start();
 
         var pacer = new FramePacer();

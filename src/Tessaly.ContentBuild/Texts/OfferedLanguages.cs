@@ -26,8 +26,10 @@ static class OfferedLanguages
                 var edition = (string?)profile.Attribute("filename") ?? (string?)profile.Attribute("name") ?? file.Name;
                 foreach (var language in profile.Elements("listVo").Where(IsShown))
                 {
-                    if ((string?)language.Attribute("key") is { Length: > 0 } key && key != Engine.Platform.Terms.English)
-                        offered.TryAdd(key, edition);
+                    // A key is read as the game reads a stored choice: "zh-CH" is Simplified Chinese.
+                    if ((string?)language.Attribute("key") is { Length: > 0 } key
+                        && VersionInit.CodeOf(VersionInit.LanguageOf(key)) is var code && code != Engine.Platform.Terms.English)
+                        offered.TryAdd(code, edition);
                 }
             }
         }

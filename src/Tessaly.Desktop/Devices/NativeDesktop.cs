@@ -26,6 +26,21 @@ sealed class NativeDesktop : IDesktop
         }
     }
 
+    /// <summary>The country of the locale that the desktop formats money in, as a code like "CN"; empty where it names none.</summary>
+    public static string Region => LocaleRegion.Of(Environment.GetEnvironmentVariable, PreferredCountry);
+
+    static unsafe string? PreferredCountry()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        if (locales == null)
+            return null;
+
+        var country = count > 0 ? PtrToStringUTF8(locales[0]->country) : null;
+        SDL_free(locales);
+        return country;
+    }
+
     public bool OpenPage(Uri page)
     {
         if (SDL_OpenURL(page.AbsoluteUri))

@@ -21,6 +21,12 @@ public static class App
     public static string SystemLanguage { get; set; } = "en";
 
     /// <summary>
+    /// The country that the desktop's own locale for money names, as a code like "CN"; empty where it names none. The host
+    /// sets it.
+    /// </summary>
+    public static string SystemRegion { get; set; } = "";
+
+    /// <summary>
     /// The player pays for data. A desktop cannot tell, so this is "metered = 1" under [network] in the settings.
     /// </summary>
     public static bool IsOnMeteredNetwork => Settings.GetInt("network", "metered") == 1;
@@ -74,6 +80,7 @@ public static class App
         Settings = Settings.Empty;
         IsDeveloper = IsQuitRequested = false;
         SystemLanguage = "en";
+        SystemRegion = "";
         Desktop = new ClosedDesktop();
         Preferences.Reset();
         ProtectedStore.Reset();

@@ -14,6 +14,28 @@ public class StartUpTests : CoreTest
         Assert.Equal((language, code), (VersionInit.Profile.languageType, VersionInit.LanguageCode));
     }
 
+    /// <summary>
+    /// A first start takes the language of the money of the desktop's region where the edition offers it, and stores it as
+    /// the choice; Korean is not offered, and a region whose money the desktop does not tell apart counts in dollars.
+    /// </summary>
+    [Theory]
+    [InlineData("Standard", "CN", "zh-CN", "zh-CH")]
+    [InlineData("Standard", "TW", "zh-TW", "zh-TW")]
+    [InlineData("Standard", "HK", "zh-TW", "zh-TW")]
+    [InlineData("Standard", "US", "en", "en")]
+    [InlineData("Standard", "GB", "en", "en")]
+    [InlineData("Standard", "KR", "en", "")]
+    [InlineData("Standard", "", "en", "en")]
+    [InlineData("Second", "CN", "zh-CN", "zh-CH")]
+    [InlineData("Second", "US", "zh-TW", "")]
+    public void A_first_start_speaks_the_language_of_the_desktops_region_where_the_edition_offers_it(
+        string edition, string region, string code, string stored)
+    {
+        App.SystemRegion = region;
+        OpenEdition(edition);
+        Assert.Equal((code, code, stored), (VersionInit.LanguageCode, Terms.Language, Preferences.GetString(VersionInit.LanguageKey)));
+    }
+
     [Fact]
     public void A_chosen_language_that_is_translated_whole_shows_its_own_texts()
     {
@@ -66,7 +88,7 @@ public class StartUpTests : CoreTest
     [Fact]
     public void The_language_dialog_opens_once_and_offers_the_shown_languages_but_the_chosen_one()
     {
-        Preferences.SetString(VersionInit.LanguageKey, "zh-CN");
+        Preferences.SetString(VersionInit.LanguageKey, "zh-CH");
         OpenEdition("Standard");
         TipLanguage_Cover.Show();
         TipLanguage_Cover.Show();

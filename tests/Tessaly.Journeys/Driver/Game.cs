@@ -171,6 +171,7 @@ public sealed partial class Game : IDisposable
     // As the player did in an earlier run: a choice made since, in the language dialog, outlasts a restart.
     static void ChooseLanguage(GameOptions options)
     {
+        App.SystemRegion = options.Region ?? "";
         if (options.Language is { } language && !Preferences.Has(VersionInit.LanguageKey))
             Preferences.SetString(VersionInit.LanguageKey, language);
     }

@@ -24,6 +24,12 @@ public sealed record GameOptions
     /// </summary>
     public string? Language { get; init; }
 
+    /// <summary>
+    /// The country that the desktop's locale names, such as "CN", whose money picks the language of a first start; none
+    /// as on a desktop whose locale names no country.
+    /// </summary>
+    public string? Region { get; init; }
+
     /// <summary>Lines of a settings file, laid over the sandbox's.</summary>
     public string Settings { get; init; } = "";
 

@@ -17,6 +17,22 @@ public sealed class LanguageJourneys
         Assert.Empty(game.TextFaults("Account.Init"));
     }
 
+    /// <summary>
+    /// A first start on a desktop whose locale names a Chinese region speaks its script from the cover on, where the edition
+    /// offers it; the language can be changed only in the options of the town.
+    /// </summary>
+    [Journey]
+    [InlineData(null, "CN", "zh-CN", "游客登录")]
+    [InlineData(null, "TW", "zh-TW", "訪客登入")]
+    [InlineData(GameOptions.SecondEdition, "CN", "zh-CN", "游客登录")]
+    public void A_first_start_speaks_the_script_of_a_chinese_desktop(string? edition, string region, string code, string visitor)
+    {
+        using var game = Game.Start(new GameOptions { Edition = edition, Region = region }).WaitForView("Account.Init").Wait(1);
+        game.Picture($"language-first-start-{region}-{edition ?? "first"}");
+        Assert.Equal((code, visitor), (Terms.Language, game.TextOf("btnVisitor")));
+        Assert.Empty(game.TextFaults("Account.Init"));
+    }
+
     [Journey]
     [InlineData("简体中文", "zh-CN", "游客登录", "布兰博")]
     [InlineData("繁體中文", "zh-TW", "訪客登入", "布蘭博")]

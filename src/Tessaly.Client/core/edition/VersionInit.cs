@@ -5,6 +5,12 @@ public sealed class VersionInit : Behaviour
 {
     public const string ProductName = "Tessaly";
 
+    /// <summary>Where the edition profiles lie among the built-in resources.</summary>
+    const string EditionsFolder = "Editions/";
+
+    /// <summary>The profile that the first scene's holder ships with, unless the settings name another.</summary>
+    const string ShippedProfile = "Standard";
+
     /// <summary>The preference that holds the player's language, such as "zh-TW".</summary>
     public const string LanguageKey = ProductName + "LanguageKey";
 
@@ -21,7 +27,7 @@ public sealed class VersionInit : Behaviour
     [Wired] public VersionVo versionVo { get; set; } = new();
 
     /// <summary>The player's language as the texts and the preferences spell it.</summary>
-    public static string LanguageCode => Profile.languageType.ToString().Replace('_', '-');
+    public static string LanguageCode => CodeOf(Profile.languageType);
 
     /// <summary>
     /// The language that the texts are shown in: the player's where its translation is whole, otherwise English, so that
@@ -32,19 +38,33 @@ public sealed class VersionInit : Behaviour
 
     /// <summary>
     /// Puts in force, before the first scene is read, the language that its holder will choose: the one that the player
-    /// chose, or else that of the edition that the settings name. Without either the holder decides as the scene comes up.
+    /// chose, or else, on a first start, the device's where the edition offers it, or the edition's own.
     /// </summary>
     public static void ChooseLanguageAhead()
     {
-        var profile = ProfileFromSettings() ?? (Instance is null ? null : Profile);
+        var profile = ProfileFromSettings()
+            ?? (Instance is null ? Package.Resources.Find<VersionVo>(EditionsFolder + ShippedProfile) : Profile);
+        if (Preferences.GetString(LanguageKey) == "" && profile is not null)
+            StoreLanguageOfDevice(profile);
+
         var stored = Preferences.GetString(LanguageKey);
         if (stored == "" && profile is null)
             return;
 
-        var chosen = stored != "" ? stored : $"{profile!.languageType}".Replace('_', '-');
-        var language = Enum.GetValues<VersionEnum.LanguageType>().FirstOrDefault(language => $"{language}" == chosen.Replace('-', '_'));
-        Terms.Language = DisplayOf($"{language}".Replace('_', '-'));
+        var language = stored != "" ? LanguageOf(stored) : profile!.languageType;
+        Terms.Language = DisplayOf(CodeOf(language));
     }
+
+    /// <summary>
+    /// The language that a stored choice names, such as "zh-TW"; a text that names none, as "zh-CH" does, stands for
+    /// Simplified Chinese.
+    /// </summary>
+    public static VersionEnum.LanguageType LanguageOf(string key) =>
+        Enum.GetValues<VersionEnum.LanguageType>().FirstOrDefault(
+            language => $"{language}" == key.Replace('-', '_'), VersionEnum.LanguageType.zh_CN);
+
+    /// <summary>The language as the texts and the preferences spell it, such as "zh-CN".</summary>
+    public static string CodeOf(VersionEnum.LanguageType language) => $"{language}".Replace('_', '-');
 
     static string DisplayOf(string language) => Terms.IsWhole(language) ? language : Terms.English;
 
@@ -76,23 +96,26 @@ public sealed class VersionInit : Behaviour
         if (App.Settings.Find("edition", "profile") is not { } name)
             return null;
 
-        return Package.Resources.Find<VersionVo>("Editions/" + name)
+        return Package.Resources.Find<VersionVo>(EditionsFolder + name)
             ?? throw new SettingsException("[edition]", $"there is no profile named \"{name}\".");
     }
 
     static void ChooseLanguage()
     {
         if (Preferences.GetString(LanguageKey) == "")
-            StoreLanguageOfDevice();
+            StoreLanguageOfDevice(Profile);
 
-        var chosen = Preferences.GetString(LanguageKey, LanguageCode).Replace('-', '_');
-        Profile.languageType = Enum.GetValues<VersionEnum.LanguageType>().FirstOrDefault(language => $"{language}" == chosen);
+        Profile.languageType = LanguageOf(Preferences.GetString(LanguageKey, LanguageCode));
         Terms.Language = DisplayLanguage;
         if (Terms.Language != LanguageCode)
             Log.Info($"The texts of {LanguageCode} are not whole; they are shown in {Terms.Language}.");
     }
 
-    static void StoreLanguageOfDevice()
+    /// <summary>
+    /// On a first start, keeps as the player's choice the language of the device's money where the edition offers it. The
+    /// mainland's, and any money but those named, stand for "zh-CH", the key of Simplified Chinese in the lists of languages.
+    /// </summary>
+    static void StoreLanguageOfDevice(VersionVo profile)
     {
         var key = QuillUtil.GetLocaleCoinMark() switch
         {
@@ -102,7 +125,7 @@ public sealed class VersionInit : Behaviour
             "JPY" => "ja",
             _ => "zh-CH",
         };
-        if (Profile.listVo.Any(language => language.isShow && language.key == key))
+        if (profile.listVo.Any(language => language.isShow && language.key == key))
             Preferences.SetString(LanguageKey, key);
     }
 }

@@ -39,7 +39,7 @@ public sealed class DesktopSide : INativeSide
 
     static string Describe(string question) => question switch
     {
-        "GetLocaleCoinMark" => App.Settings.Get("device", "currency", "USD"),
+        "GetLocaleCoinMark" => App.Settings.Find("device", "currency") ?? CurrencyOf(App.SystemRegion),
         "GetDeviceId" => InstallationId(),
         "GetSystemHardward" or "GetCpuModel" => $"{RuntimeInformation.OSArchitecture}",
         "GetSystemSoftware" => RuntimeInformation.OSDescription,
@@ -50,6 +50,20 @@ public sealed class DesktopSide : INativeSide
         "GetTotalMemory" => $"{GC.GetGCMemoryInfo().TotalAvailableMemoryBytes}",
         "IsHighDevice" => "1",
         _ => "0",
+    };
+
+    /// <summary>
+    /// The money of the desktop's region, which picks the language of a first start. A desktop has no store to pay in, so it
+    /// tells apart only the regions whose money the game knows, and counts in dollars elsewhere, as it always did.
+    /// </summary>
+    static string CurrencyOf(string region) => region switch
+    {
+        "CN" => "CNY",
+        "HK" => "HKD",
+        "TW" => "TWD",
+        "KR" => "KRW",
+        "JP" => "JPY",
+        _ => "USD",
     };
 
     /// <summary>Made up once and kept, so that it tells nothing about the machine.</summary>
