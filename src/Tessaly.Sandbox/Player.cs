@@ -55,7 +55,8 @@ public sealed class Player : Records
     {
         foreach (var award in Award.ParseList(price, times))
         {
-            var kind = KindOf(award);
+            // What no kind covers, such as a gem of an id that no table row has, is nothing that anybody holds.
+            var kind = CoveringKind(award) ?? throw new Refusal("You do not have that.");
             if (kind.Held(award) < award.Count)
             {
                 throw new Refusal(Words.Format("Not enough {0}.", world.Request.Language, kind.NameOf(award)));
@@ -67,7 +68,7 @@ public sealed class Player : Records
     }
 
     public bool CanPay(string price, int times = 1) =>
-        Award.ParseList(price, times).All(award => KindOf(award).Held(award) >= award.Count);
+        Award.ParseList(price, times).All(award => CoveringKind(award)?.Held(award) >= award.Count);
 
     /// <summary>Sends a user push: <c>new { sigType = "msg", info = "..." }</c>.</summary>
     public void Push(object content) => world.Push(Uid, "sig_boUser", content);
@@ -95,8 +96,9 @@ public sealed class Player : Records
         }
     }
 
-    AwardKind KindOf(Award award) => Handlers<AwardKind>().FirstOrDefault(kind => kind.Covers(award))
-        ?? throw new NotSupportedException($"No award kind covers \"{award}\".");
+    AwardKind KindOf(Award award) => CoveringKind(award) ?? throw new NotSupportedException($"No award kind covers \"{award}\".");
+
+    AwardKind? CoveringKind(Award award) => Handlers<AwardKind>().FirstOrDefault(kind => kind.Covers(award));
 
     IEnumerable<T> Handlers<T>() =>
         Handler.Types.Where(typeof(T).IsAssignableFrom).Select(type => Handler.Create(type, world, this)).Cast<T>();

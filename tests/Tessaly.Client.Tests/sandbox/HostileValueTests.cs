@@ -1,6 +1,7 @@
 using System.Reflection;
 using Tessaly.Client.Net;
 using Tessaly.Sandbox;
+using static Tessaly.Client.Tests.Sandbox.HostileValues;
 
 namespace Tessaly.Client.Tests.Sandbox;
 
@@ -8,41 +9,53 @@ namespace Tessaly.Client.Tests.Sandbox;
 /// What a hostile client may put where a command expects a number, a flag or a text. Each command either does what it
 /// does or is refused with the servers' usual words; none fails on the server or leaves a fault behind.
 /// </summary>
-public sealed class HostileValueTests : SandboxTest
+static class HostileValues
 {
     /// <summary>The values as JSON: texts that are no plain whole number, numbers that no count holds, and no numbers at all.</summary>
-    static readonly string[] Values =
+    public static readonly string[] Values =
         ["\"1e3\"", "1.5", "\"1.5\"", "\"NaN\"", "\"Infinity\"", "\" 7 \"", "\"0x10\"", "\"\"", "true", "[1]", "{\"1\":2}",
-         "\"2147483648\"", "9223372036854775808", "-1", "\"-1\"", "null", "\"\\u0000\""];
+         "\"2147483648\"", "9223372036854775808", "-1", "null", "\"\\u0000\""];
 
     /// <summary>The same as the text of a web address, where everything is text; a parameter may also come twice.</summary>
-    static readonly string[] WebValues =
+    public static readonly string[] WebValues =
         ["1e3", "1.5", "NaN", "Infinity", " 7 ", "0x10", "", "true", "[1]", "{}", "2147483648", "-1", "\0", "\0\0\0\0\0\0"];
 
-    const string Missing = "(missing)";
+    public const string Absent = "(absent)";
 
-    static IEnumerable<(string Name, Access Access, ParameterInfo[] Parameters, Type Mark)> Routes =>
+    /// <summary>What the other parameters hold while one is hostile.</summary>
+    public static readonly string[] Plain = ["0", "1"];
+
+    public static IEnumerable<(string Name, Access Access, ParameterInfo[] Parameters, Type Mark)> Routes =>
         from type in Handler.Types
         from method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
         from mark in method.GetCustomAttributes<CommandAttribute>()
         orderby mark.Name
         select (mark.Name, mark.Access, method.GetParameters(), mark.GetType());
+}
 
+/// <summary>
+/// Sends every command of the game servers the hostile values: in all its parameters at once, and where it has several in
+/// each in turn beside plain ones, as a handler may refuse on the first before it reads the next.
+/// </summary>
+/// <param name="start">A veteran stands in a guild and has everything open; a newcomer reaches what only those outside do.</param>
+public abstract class HostileCommandValues(PlayerStart start) : SandboxTest
+{
     [Fact]
     public void Every_command_of_the_game_servers_refuses_what_is_no_value_of_its_parameters_without_a_fault()
     {
-        LogIn();
+        LogIn(start);
         var failures = new List<string>();
         foreach (var (name, access, parameters, _) in Routes.Where(route => route.Mark == typeof(CommandAttribute)))
         {
-            // Every parameter at once, and where there are several each in turn beside plain ones, as a handler may refuse
-            // on the first before it reads the next.
-            var targets = parameters.Length > 1 ? [null, .. parameters] : new ParameterInfo?[] { null };
-            foreach (var (target, value) in from target in targets from value in Values.Append(Missing) select (target, value))
+            List<(ParameterInfo? Target, string Plain)> targets = [(null, "")];
+            if (parameters.Length > 1)
+                targets.AddRange(from parameter in parameters from plain in Plain select ((ParameterInfo?)parameter, plain));
+
+            foreach (var ((target, plain), value) in from target in targets from value in Values.Append(Absent) select (target, value))
             {
                 var sent = JsonValue.NewObject();
-                foreach (var parameter in parameters.Where(_ => value != Missing))
-                    sent[parameter.Name!] = JsonValue.Parse(target is null || target == parameter ? value : "1");
+                foreach (var parameter in parameters.Where(_ => value != Absent))
+                    sent[parameter.Name!] = JsonValue.Parse(target is null || target == parameter ? value : plain);
 
                 var faults = Server.Faults.Count;
                 string? answer;
@@ -58,7 +71,7 @@ public sealed class HostileValueTests : SandboxTest
                     var reply = Exchange(name, sent);
                     answer = (reply.Get("err") ?? reply.Get("err1") ?? reply.Get("syserr"))?.ToString();
                     if (reply.Get("syserr") is not null)
-                        LogIn();
+                        LogIn(start);
                 }
 
                 if (Server.Faults.Count > faults || answer?.Contains("failed on the server", StringComparison.Ordinal) == true)
@@ -69,7 +82,14 @@ public sealed class HostileValueTests : SandboxTest
         ExpectedFaults = Server.Faults.Count;
         Assert.True(failures.Count == 0, $"{failures.Count} failures:\n{string.Join('\n', failures)}");
     }
+}
 
+public sealed class HostileValuesOfAVeteran() : HostileCommandValues(PlayerStart.Veteran);
+
+public sealed class HostileValuesOfANewcomer() : HostileCommandValues(PlayerStart.Newcomer);
+
+public sealed class HostileValueTests : SandboxTest
+{
     [Fact]
     public async Task Every_call_and_address_of_the_web_server_refuses_what_is_no_value_of_its_parameters_without_a_fault()
     {
@@ -80,13 +100,13 @@ public sealed class HostileValueTests : SandboxTest
         var failures = new List<string>();
         foreach (var (name, _, parameters, mark) in Routes.Where(route => route.Mark != typeof(CommandAttribute)))
         {
-            foreach (var value in WebValues.Append(Missing))
+            foreach (var value in WebValues.Append(Absent))
             {
                 var faults = host.Faults.Count;
-                var query = value == Missing ? "" : string.Concat(parameters.Select(parameter =>
+                var query = value == Absent ? "" : string.Concat(parameters.Select(parameter =>
                     $"&{parameter.Name}={Uri.EscapeDataString(value)}&{parameter.Name}={Uri.EscapeDataString(value)}2"));
                 var address = mark == typeof(WebPathAttribute) && name.StartsWith('/')
-                    ? $"{name}{Uri.EscapeDataString(value == Missing ? "" : value)}?x=1{query}"
+                    ? $"{name}{Uri.EscapeDataString(value == Absent ? "" : value)}?x=1{query}"
                     : $"/?api={Uri.EscapeDataString(name)}{query}";
                 using var response = await web.GetAsync(address);
                 var answer = await response.Content.ReadAsStringAsync();

@@ -27,7 +27,7 @@ public sealed class Furnace : Handler
     {
         Require(type == $"{SoulStones}", "The furnace has no bibles to work with.");
         var heroes = sub.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-            .Select(id => Player.Get<Hero>(int.Parse(id))).ToList();
+            .Select(id => Player.Get<Hero>(WholeNumber(id))).ToList();
         Require(heroes.Count > 0, "Put soul stones in first.");
         var quality = Use<Roster>().Row(heroes[0].Pid).Quality;
         Require(heroes.All(hero => Use<Roster>().Row(hero.Pid).Quality == quality), "The stones must be of one quality.");

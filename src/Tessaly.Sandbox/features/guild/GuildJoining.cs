@@ -25,7 +25,7 @@ public sealed class GuildJoining : Handler
             return;
         }
 
-        var shown = idstr.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).ToHashSet();
+        var shown = idstr.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(WholeNumber).ToHashSet();
         Reply["guildlist"] = World.Shared.All<Guild>().Where(other => !shown.Contains(other.Id))
             .OrderByDescending(other => other.Lv).ThenBy(other => other.Id).Take(PageSize).ToList();
         Player.Resend<GuildApplication>();
