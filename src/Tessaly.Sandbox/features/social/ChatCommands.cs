@@ -22,6 +22,9 @@ public sealed class ChatCommands : Handler
 
     const string TooLong = "That message is too long.";
 
+    // Ends a message that was saved longer than the chat takes.
+    const string CutMark = "…";
+
     Neighbours Neighbours => new(World, Request.Language);
 
     [Command("Chat.worldChat")]
@@ -214,8 +217,8 @@ public sealed class ChatCommands : Handler
     };
 
     /// <summary>A text cut to the longest that the chat takes, never between the halves of one character.</summary>
-    static string Within(string text) => text.Length <= LongestWorldMessage ? text
-        : text[..(char.IsHighSurrogate(text[LongestWorldMessage - 1]) ? LongestWorldMessage - 1 : LongestWorldMessage)];
+    static string Within(string text, string mark = "") => text.Length <= LongestWorldMessage ? text
+        : text[..(char.IsHighSurrogate(text[LongestWorldMessage - 1]) ? LongestWorldMessage - 1 : LongestWorldMessage)] + mark;
 
     object? Partner(int uid) => Neighbours.Speaker(uid) is not { } partner ? null : new Dictionary<string, object?>
     {
@@ -231,7 +234,7 @@ public sealed class ChatCommands : Handler
             .Select(line =>
             {
                 var (name, msg) = Worded(line, partner.IsBot, Request.Language);
-                return Line(Player.Uid, uid, line.From, Within(name), Within(msg), line.Time, line.Jump, line.Read);
+                return Line(Player.Uid, uid, line.From, Within(name), Within(msg, CutMark), line.Time, line.Jump, line.Read);
             }).ToList(),
     };
 }
