@@ -119,7 +119,7 @@ public sealed class ChatBoxJourneys
         }
     }
 
-    static MsgSender OpenChatBox(Game game)
+    internal static MsgSender OpenChatBox(Game game)
     {
         game.Change(player => player.One<Sandbox.SocialState>().Fids.Clear());
         for (var turn = 0; turn < 6; turn++)
