@@ -64,6 +64,21 @@ public sealed class ChatBoundsJourneys
             $"\"{piece.Value}\" reaches out of its bubble: {piece.InkScreenRect} beyond {inside}."));
         Assert.All(pieces, piece => Assert.InRange(piece.InkScreenRect.Height, 1, 40));
         game.Picture("chat-bounds-world");
+
+        // In the guild, too, she speaks under her own name.
+        game.Server.Run(world =>
+        {
+            var (mine, hers) = (world.Player(me), world.Player(them));
+            var guilds = hers.Use<Sandbox.Guilds>();
+            if (hers.User.Gid != 0)
+                guilds.Release(guilds.RequireOwn(), hers);
+            guilds.Enrol(mine.Use<Sandbox.Guilds>().RequireOwn(), hers);
+        });
+        friend.Play(other => Assert.Null(Say(other, "Chat.guildChat", new() { ["name"] = posingAs, ["msg"] = "Guild hello", ["isGuildTalk"] = 0 })));
+        game.WaitFor(() => DataPort.chat.guildChat.Exists(message => message.msg == "Guild hello"));
+        var inGuild = ChatSender.Parse(DataPort.chat.guildChat.Single(message => message.msg == "Guild hello").name);
+        Assert.Equal(($"{them}", theirVip), (inGuild.Uid, inGuild.Vip));
+        Assert.Contains(theirName, inGuild.Label, StringComparison.Ordinal);
     }
 
     [Journey]
