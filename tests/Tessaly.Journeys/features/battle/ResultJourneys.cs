@@ -140,6 +140,31 @@ public sealed class ResultJourneys
         Assert.False(GameInfo.isLoadFight);
     }
 
+    /// <summary>
+    /// A newcomer below the summoning hall's level who taps the defeat's way to summoning is told that summoning is not open
+    /// yet and stays on the defeat, as divinity tells it beside it, where the tap left for town in silence.
+    /// </summary>
+    [Journey]
+    [InlineData(null, "en", "Summoning is not open to you yet.")]
+    [InlineData(null, "zh-CN", "召唤尚未开放。")]
+    [InlineData(GameOptions.SecondEdition, "zh-TW", "召喚尚未開放。")]
+    public void The_defeat_s_way_to_a_locked_summoning_hall_says_that_it_is_not_open_yet(string? edition, string language, string closed)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Newcomer, Language = language, Edition = edition })
+            .Change(player => (player.User.TeachID, player.User.Lv) = (100, 3));
+        Assert.False(OpenFunc.IsOpen(BtnFuncCellType.z召唤));
+        game.EnterStage(1011).Defeat(() => GameInfo.SelfSideStageObjects).WaitFor(() => Scenes.Find<FRContentLost>() is not null, 40, "the defeat")
+            .Wait(3);
+
+        game.Tap("FRContentLost/Summon").Step(3);
+        Assert.True(game.SeesText(closed), $"The defeat did not say \"{closed}\".");
+        game.Picture($"result-lost-summon-closed-{language}");
+        Assert.True(GameInfo.isLoadFight, "The way to summoning left the defeat.");
+
+        game.Wait(3).Tap("FRContentLost/Divinity").Step(3);
+        Assert.True(game.SeesText(Language.Get(44027)));
+    }
+
     [Journey]
     public void Without_an_answer_the_waiting_button_becomes_the_way_out()
     {

@@ -57,10 +57,16 @@ public sealed partial class OpenFunc
         if (_viewName == UIViewName.SIGN_MTH_PANEL && !(DataPort.activity.inSignActivity && IsOpen(y运营计划)))
             return false;
 
+        return ClosedFunctionOf(_viewName, vData) is null;
+    }
+
+    /// <summary>The function that keeps a view closed with this data; none when no locked function stands in its way.</summary>
+    public static Base_openFunc? ClosedFunctionOf(string _viewName, object? vData = null)
+    {
         var row = FunctionOf(_viewName, vData) is { } function
             ? OpenDB(function)
             : baseList.Find(candidate => candidate.viewName == _viewName);
-        return row is null || IsReached(row);
+        return row is null || IsReached(row) ? null : row;
     }
 
     public static void SayClosed() => DataPort.tip.ViewSysText(NotOpenText);

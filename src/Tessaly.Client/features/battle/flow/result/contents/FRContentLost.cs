@@ -4,6 +4,7 @@ namespace Tessaly.Client.Battle;
 public sealed class FRContentLost : FRContent
 {
     const BtnFuncCellType RuneFunction = (BtnFuncCellType)2108, GodFunction = (BtnFuncCellType)2206;
+    const string WayClosedText = "Result/WayClosed";
 
     // The ways: equipment, runes, heroes and divinity.
     [Wired] SceneObject zhuangbei, fuwen, yingxiong, shenqi;
@@ -25,13 +26,18 @@ public sealed class FRContentLost : FRContent
     [Handler] public void OnClickRune() => Jump(ResultBtnState.Rune, 44026, OpenFunc.IsOpen(RuneFunction));
     [Handler] public void OnClickGod() => Jump(ResultBtnState.God, 44027, OpenFunc.IsOpen(GodFunction));
 
-    /// <summary>Leaves the battle for a way to grow stronger, unless it is closed or the tutorial leads elsewhere.</summary>
+    /// <summary>
+    /// Leaves the battle for a way to grow stronger, unless it is closed or the tutorial leads elsewhere. A way whose screen
+    /// is still locked says so here, as runes and divinity do, rather than leaving for a town that cannot open it.
+    /// </summary>
     internal static void Jump(ResultBtnState state, int refusalText, bool isOpen = true)
     {
-        if (isOpen && !TeachStepManage.IsTeach())
-            FightResult.OnResultBtn(state);
-        else
+        if (!isOpen || TeachStepManage.IsTeach())
             DataPort.tip.ViewSysText(refusalText);
+        else if (FightResult.ReturnOf(state) is { } target && OpenFunc.ClosedFunctionOf(target.viewName, target.data) is { } locked)
+            DataPort.tip.ViewSysText(WayClosedText, locked.name2);
+        else
+            FightResult.OnResultBtn(state);
     }
 
     static void ShowFirstLossTip()
