@@ -69,6 +69,33 @@ public sealed class WeaponJourneys
         Assert.Equal(0, Client.City.MainTop.GetMoneyTypeDic(WeaponTicket));
     }
 
+    /// <summary>
+    /// The weapons' page shows the tickets held, which the draw of ten costs, and the count follows a draw; the second edition
+    /// shows them in its top bar instead, once.
+    /// </summary>
+    [Journey]
+    [InlineData("Standard", "en", "btnWeapons", true)]
+    [InlineData("Standard", "zh-CN", "btnWeapons", true)]
+    [InlineData(GameOptions.SecondEdition, "zh-TW", "TabWeapons", false)]
+    public void The_weapons_page_shows_the_tickets_held(string edition, string language, string weapons, bool isOnThePage)
+    {
+        const int WeaponTicket = 1091;
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = language });
+        game.Tap("Card_Click").WaitForView(Hall).Wait(1).Tap($"{Hall}/{weapons}").WaitFor("CardEquipPet").Wait(1);
+        var held = game.OnServer(player => player.Get<Sandbox.Item>(item => item.Iid == WeaponTicket).Num);
+        game.Picture($"weapons-tickets-held-{language}");
+        Assert.Equal(isOnThePage, game.Sees("WeaponTickets/Amount"));
+        Assert.Equal(!isOnThePage, Client.City.MainTop.GetMoneyTypeDic(WeaponTicket) > 0);
+        if (!isOnThePage)
+            return;
+
+        Assert.Equal(Func.Obj2StringNumber(held), game.TextOf("WeaponTickets/Amount"));
+        Assert.Empty(game.TextFaults("CardEquipPet"));
+        game.Tap("WeaponTen").WaitFor("btnWeaponOpen").Tap("btnWeaponOpen").WaitFor("btnWeaponSkip").Tap("btnWeaponSkip");
+        game.WaitFor("btnWeaponBack", 3).Tap("btnWeaponBack").WaitFor("WeaponsContent").Wait(1);
+        Assert.Equal(Func.Obj2StringNumber(held - 10), game.TextOf("WeaponTickets/Amount"));
+    }
+
     static CardEquipPetController Armoury(Game game) => game.Find<CardEquipPetController>("CardEquipPet");
 
     static void AssertInStep(Game game)
