@@ -111,8 +111,14 @@ public sealed class LadderCommands : Handler
             return;
         }
 
-        Reply["record"] = fights.Select(fight => new { id = fight.Id, uid = fight.Opponent, time = fight.Time, content = fight.Content })
-            .ToArray();
+        // The opponent's name among the record's fields is put into the reader's language, as a bot's name is a word.
+        Reply["record"] = fights.Select(fight => new
+        {
+            id = fight.Id,
+            uid = fight.Opponent,
+            time = fight.Time,
+            content = Words.InParts(fight.Content, ",", Request.Language),
+        }).ToArray();
     }
 
     [Command("Fight.UpdateLadderFight")]
@@ -155,13 +161,11 @@ public sealed class LadderCommands : Handler
     void Keep(Player other, bool won, int before, bool isSweep)
     {
         var role = Team(other).FirstOrDefault() ?? new Hero { Pid = other.User.RoleId };
-
-        // The record keeps the opponent's name as its reader reads it, as the ladder's bots are named by words.
         Player.Add(new LadderFight
         {
             Time = Now,
             Opponent = other.Uid,
-            Content = string.Join(',', won ? 1 : 0, role.Pid, Say(other.User.Name), other.User.Lv, other.User.LadderFight, role.Grow,
+            Content = string.Join(',', won ? 1 : 0, role.Pid, other.User.Name, other.User.Lv, other.User.LadderFight, role.Grow,
                 Standing.Rank, isSweep ? 1 : 0, before),
         });
         foreach (var old in Player.All<LadderFight>().OrderByDescending(fight => fight.Id).Skip(LadderRules.RecordsKept))

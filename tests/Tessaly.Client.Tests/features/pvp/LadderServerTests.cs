@@ -25,6 +25,28 @@ public sealed class LadderServerTests : SandboxTest
         Assert.Equal(LadderRules.DailyChallenges - 1, OnServer(player => player.One<LadderStanding>().Count));
     }
 
+    /// <summary>The records name the bot that was beaten in the reader's language, whichever language they were kept in.</summary>
+    [Fact]
+    public void A_record_names_its_opponent_in_the_language_of_the_game_that_reads_it()
+    {
+        LogIn(PlayerStart.Newcomer);
+        var weakest = OnServer(player =>
+        {
+            player.User.Vip = 1;
+            var standing = player.One<LadderStanding>();
+            standing.Offered = player.Use<LadderBoard>().Opponents(player, null);
+            return standing.Offered[^1];
+        });
+        var name = Server.With(weakest, bot => bot.User.Name);
+        Send("Ladder.fightEnd", new() { ["puid"] = weakest, ["isWin"] = 1, ["isRaids"] = 1 });
+
+        VersionInit.Profile.languageType = VersionEnum.LanguageType.zh_TW;
+        var record = Send("Ladder.getRecord").Get("record")!.Rows[0];
+        var named = record.Text("content").Split(',')[2];
+        Assert.Equal((weakest, Words.In(name, Tongue.TraditionalChinese)), (record.Int("uid"), named));
+        Assert.DoesNotMatch("[A-Za-z]", named);
+    }
+
     [Fact]
     public void Purchases_cost_more_each_time_and_stop_at_the_vip_levels_limit()
     {
