@@ -30,6 +30,7 @@ static class ViewPass
         var edition = pass == SimplifiedChinese ? Standard : pass;
         var options = new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = LanguageOf(pass) };
         using var game = Game.OnStage(options).ShowCity();
+        var names = new ForeignNames(game);
         var views = ViewCatalog.ViewsOf(feature).Where(view => ViewOpeners.IsOpenedIn(edition, view)).ToList();
         Assert.NotEmpty(views);
         game.CloseNewTitles();
@@ -44,6 +45,7 @@ static class ViewPass
             CloseAll(game);
         }
 
+        faults.AddRange(names.Found(DataPort.user.data.name).Select(name => $"a name that the servers sent in Latin letters, {name}"));
         Assert.True(faults.Count == 0, string.Join('\n', ["What a player would find amiss:", .. faults]));
     }
 
