@@ -24,8 +24,13 @@ public sealed class DrawAgainJourneys
         Assert.True(Game.ObstacleTo(game.Find("TipDialog/btnEnter")) is null, "The question lies under the summary.");
         Assert.False(game.Sees("TipTitle") || game.Sees("TipAwardsList"), "Something lies over the question.");
 
-        // No: the summary stands again, and Back leads to the hall with nothing left of the question.
-        game.Tap("TipDialog/btnCancel").WaitUntilGone("TipDialog").Tap("ChouCardAnimEff/btnSummaryBack").WaitUntilGone("ChouCardAnimEff")
+        // The back key answers the question, not the summary under it; and so does No.
+        game.Back().WaitUntilGone("TipDialog").Wait(0.5f);
+        Assert.True(game.Sees(Summary), "The back key closed the summary under the question.");
+        game.Tap(Summary).WaitForText(Language.Get(8), 3).Wait(1).Tap("TipDialog/btnCancel").WaitUntilGone("TipDialog");
+
+        // The summary stands again, and Back leads to the hall with nothing left of the question.
+        game.Tap("ChouCardAnimEff/btnSummaryBack").WaitUntilGone("ChouCardAnimEff")
             .Wait(1).CloseNewTitles();
         game.WaitFor(() => UIViewManager.IsOpen(Hall) && game.Sees($"{Hall}/Window"), 10, "the hall").Wait(1)
             .Picture($"draw-ten-again-back-{language}");
