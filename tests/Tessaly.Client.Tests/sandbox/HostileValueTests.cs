@@ -100,18 +100,22 @@ public sealed class HostileValueTests : SandboxTest
         var failures = new List<string>();
         foreach (var (name, _, parameters, mark) in Routes.Where(route => route.Mark != typeof(CommandAttribute)))
         {
-            foreach (var value in WebValues.Append(Absent))
+            // An address is named by the call, or by a path that holds the text, given as the path or as the call.
+            var named = mark == typeof(WebPathAttribute) && name.StartsWith('/')
+                ? new Func<string, string>[] { added => $"{name}{added}?x=1", added => $"/?api={name}{added}" }
+                : [_ => $"/?api={Uri.EscapeDataString(name)}"];
+            foreach (var (address, value, isTwice) in
+                     from address in named from value in WebValues.Append(Absent) from isTwice in new[] { false, true }
+                     select (address, value, isTwice))
             {
                 var faults = host.Faults.Count;
+                var given = Uri.EscapeDataString(value == Absent ? "" : value);
                 var query = value == Absent ? "" : string.Concat(parameters.Select(parameter =>
-                    $"&{parameter.Name}={Uri.EscapeDataString(value)}&{parameter.Name}={Uri.EscapeDataString(value)}2"));
-                var address = mark == typeof(WebPathAttribute) && name.StartsWith('/')
-                    ? $"{name}{Uri.EscapeDataString(value == Absent ? "" : value)}?x=1{query}"
-                    : $"/?api={Uri.EscapeDataString(name)}{query}";
-                using var response = await web.GetAsync(address);
+                    $"&{parameter.Name}={given}{(isTwice ? $"&{parameter.Name}=1" : "")}"));
+                using var response = await web.GetAsync(address(given) + query);
                 var answer = await response.Content.ReadAsStringAsync();
                 if (host.Faults.Count > faults || answer.Contains("failed on the server", StringComparison.Ordinal))
-                    failures.Add($"{name} {value}: {string.Join(' ', host.Faults.Skip(faults)).Split('\n')[0]}");
+                    failures.Add($"{address(value)} {value}: {string.Join(' ', host.Faults.Skip(faults)).Split('\n')[0]}");
             }
         }
 
