@@ -26,6 +26,24 @@ public static class LoopbackLinks
         return link;
     }
 
+    /// <summary>
+    /// Asks a web server on this computer for an address, as a bare client that keeps no cookies, and answers the body of its
+    /// reply.
+    /// </summary>
+    public static string Ask(int port, string pathAndQuery)
+    {
+        using var link = Connect(port);
+        link.ReceiveTimeout = (int)TimeSpan.FromSeconds(10).TotalMilliseconds;
+        link.Send(Encoding.ASCII.GetBytes($"GET {pathAndQuery} HTTP/1.0\r\nHost: {IPAddress.Loopback}\r\n\r\n"));
+        var reply = new MemoryStream();
+        var chunk = new byte[4096];
+        for (int read; (read = link.Receive(chunk)) > 0;)
+            reply.Write(chunk, 0, read);
+
+        var text = Encoding.UTF8.GetString(reply.ToArray());
+        return text[(text.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..];
+    }
+
     public static Socket Connect(int port)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Net;
+
 namespace Tessaly.Engine.Platform;
 
 /// <summary>Web requests that never block or throw: every outcome arrives on the main thread, in a later frame.</summary>
@@ -5,15 +8,21 @@ public static class Http
 {
     const int LargestReply = 64 << 20;
 
-    // Cookies last as long as the run, as a server that sets one expects its client to send it back: the account service
-    // tells by its own cookie a client that has logged in to an account before.
-    static readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { CookieContainer = new() })
+    /// <summary>Where the cookies that are to outlast the run are kept, with the passwords, as they can stand for a login.</summary>
+    const string CookiesKey = "Http.Cookies";
+
+    static readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { UseCookies = false })
     {
         Timeout = TimeSpan.FromSeconds(30),
         MaxResponseContentBufferSize = LargestReply,
     });
 
     static CancellationTokenSource run = new();
+
+    // The servers' cookies, sent back as they ask: the account service tells by its own a client that has logged in to an
+    // account before. Those with an end outlast the run; the others end with it.
+    static CookieContainer cookies = new();
+    static bool areCookiesRead;
 
     internal static HttpClient Client => client.Value;
 
@@ -42,6 +51,7 @@ public static class Http
             Log.Warning($"{refusal}: nothing was sent to {target.Host}.");
 
         var ended = run.Token;
+        ReadCookies();
 
         // The query may hold a password, so it stays out of the ticket.
         var ticket = OutsideWork.Begin($"GET {target?.AbsolutePath}");
@@ -55,7 +65,15 @@ public static class Http
                     ? HttpOutcome.NoResponse(refusal ?? "")
                     : await Fetch(target, limit.Token);
                 if (!ended.IsCancellationRequested)
-                    MainThread.Post(() => call.Finish(outcome));
+                {
+                    MainThread.Post(() =>
+                    {
+                        if (outcome.HasNewCookies)
+                            KeepCookies();
+
+                        call.Finish(outcome);
+                    });
+                }
             }
         });
         return call;
@@ -73,20 +91,71 @@ public static class Http
     {
         run.Cancel();
         run = new CancellationTokenSource();
+        (cookies, areCookiesRead) = (new CookieContainer(), false);
     }
 
     static async Task<HttpOutcome> Fetch(Uri address, CancellationToken ended)
     {
         try
         {
-            using var response = await client.Value.GetAsync(address, ended);
+            using var request = new HttpRequestMessage(HttpMethod.Get, address);
+            if (cookies.GetCookieHeader(address) is { Length: > 0 } sent)
+                request.Headers.Add("Cookie", sent);
+
+            using var response = await client.Value.SendAsync(request, ended);
+            var isNewCookie = response.Headers.TryGetValues("Set-Cookie", out var set);
+            foreach (var cookie in set ?? [])
+                TakeCookie(address, cookie);
+
             var status = (int)response.StatusCode;
             var error = response.IsSuccessStatusCode ? null : $"{status} {response.ReasonPhrase}";
-            return new HttpOutcome(status, await response.Content.ReadAsByteArrayAsync(ended), error);
+            return new HttpOutcome(status, await response.Content.ReadAsByteArrayAsync(ended), error) { HasNewCookies = isNewCookie };
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException)
         {
             return HttpOutcome.NoResponse(error.Message);
         }
+    }
+
+    /// <summary>A cookie that a server sets; one it cannot be given, as for another site, is left out.</summary>
+    static void TakeCookie(Uri address, string cookie)
+    {
+        try
+        {
+            cookies.SetCookies(address, cookie);
+        }
+        catch (CookieException)
+        {
+            Log.Warning($"A cookie from {address.Host} was left out.");
+        }
+    }
+
+    /// <summary>Reads back, as the run's first request goes out, the cookies that an earlier run kept.</summary>
+    static void ReadCookies()
+    {
+        if (areCookiesRead)
+            return;
+
+        areCookiesRead = true;
+        foreach (var line in ProtectedStore.Get(CookiesKey).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (line.Split('\t') is [var site, var cookie] && Uri.TryCreate(site, UriKind.Absolute, out var address))
+                TakeCookie(address, cookie);
+        }
+    }
+
+    /// <summary>Keeps the cookies that have an end, each as its site would set it again.</summary>
+    static void KeepCookies()
+    {
+        var kept = cookies.GetAllCookies().Where(cookie => cookie.Expires != DateTime.MinValue && !cookie.Expired).Select(cookie =>
+        {
+            var scheme = cookie.Secure ? Uri.UriSchemeHttps : Uri.UriSchemeHttp;
+            var site = $"{scheme}://{cookie.Domain.TrimStart('.')}{cookie.Path}";
+            var end = cookie.Expires.ToUniversalTime().ToString("R", CultureInfo.InvariantCulture);
+            var domain = cookie.Domain.StartsWith('.') ? $"; Domain={cookie.Domain.TrimStart('.')}" : "";
+            var flags = $"{(cookie.Secure ? "; Secure" : "")}{(cookie.HttpOnly ? "; HttpOnly" : "")}";
+            return $"{site}\t{cookie.Name}={cookie.Value}; Path={cookie.Path}; Expires={end}{domain}{flags}";
+        });
+        ProtectedStore.Set(CookiesKey, string.Join('\n', kept));
     }
 }

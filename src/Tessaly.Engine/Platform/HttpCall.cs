@@ -37,5 +37,8 @@ public sealed class HttpCall : IWaitable
 
 readonly record struct HttpOutcome(int Status, byte[] Body, string? Error)
 {
+    /// <summary>The server set cookies, which are then kept.</summary>
+    public bool HasNewCookies { get; init; }
+
     public static HttpOutcome NoResponse(string why) => new(0, [], why);
 }

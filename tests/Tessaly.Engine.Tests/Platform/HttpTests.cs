@@ -49,6 +49,36 @@ public sealed class HttpTests : EngineTest
         Assert.Contains(Logged, entry => entry.Message.Contains("nothing was sent", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Cookies_go_back_to_their_server_and_those_with_an_end_outlast_the_run()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var address = $"http://{server.LocalEndpoint}/auth";
+        const string empty = "HTTP/1.1 200 OK\r\nContent-Length: 0\r\n\r\n";
+        string Ask(string reply)
+        {
+            Http.Get(address);
+            var request = Answer(server, reply);
+            Assert.True(OutsideWork.WaitUntilIdle(TimeSpan.FromSeconds(20)));
+            Step();
+            return request;
+        }
+
+        Assert.DoesNotContain("Cookie:", Ask(
+            "HTTP/1.1 200 OK\r\nSet-Cookie: client=abc; Max-Age=3600; Path=/; HttpOnly\r\nSet-Cookie: visit=1; Path=/\r\nContent-Length: 0\r\n\r\n"),
+            StringComparison.Ordinal);
+        var again = Ask(empty);
+        Assert.Contains("client=abc", again, StringComparison.Ordinal);
+        Assert.Contains("visit=1", again, StringComparison.Ordinal);
+
+        // The next run of the game, with the same protected store.
+        Http.Reset();
+        var nextRun = Ask(empty);
+        Assert.Contains("Cookie: client=abc", nextRun, StringComparison.Ordinal);
+        Assert.DoesNotContain("visit=1", nextRun, StringComparison.Ordinal);
+    }
+
     static string Answer(TcpListener server, string reply)
     {
         using var connection = server.AcceptSocket();

@@ -119,6 +119,40 @@ public sealed class CoverJourneys
         Assert.Equal("p@ss#w&rd", SDK.Instance.getHistory()["rosalind"]);
     }
 
+    /// <summary>
+    /// Another process on this computer guesses at the account's password as fast as the servers hear it, until they hear it
+    /// only every 30 s and turn even the right one away before that. The player, whose game made the account, logs in with it
+    /// at once meanwhile, in a later run too.
+    /// </summary>
+    [Journey]
+    public void Another_clients_guesses_leave_the_owner_free_to_log_in()
+    {
+        using var game = Game.Start().Register("rosalind", "p@ss#w&rd").WaitForView("Account.Start");
+        var port = new Uri(game.Server.WebAddress).Port;
+        game.Restart(again =>
+        {
+            string Guess(string password)
+            {
+                var query = Http.Query(("api", "User2.login"), ("username", "rosalind"), ("password", password), ("channelid", 1));
+                return JsonValue.Parse(LoopbackLinks.Ask(port, $"/?{query}")).Text("code");
+            }
+
+            var guess = 0;
+            foreach (var wait in (float[])[0, 0, 0, 0, 1, 2, 4, 8, 16])
+            {
+                again.Wait(wait + 0.1f);
+                Assert.Equal("1004", Guess($"guess{guess++}"));
+            }
+
+            Assert.Equal("1013", Guess("p@ss#w&rd"));
+
+            again.WaitForView("Account.Start").SwitchUser().LogIn("rosalind", "p@ss#w&rd").WaitForView("Account.Start");
+            Assert.False(again.SeesText(SDK.Code2Msg("1013")));
+            again.Look("cover-owner-in-beside-guesses");
+            Assert.Equal("1013", Guess("p@ss#w&rd"));
+        });
+    }
+
     [Journey]
     [InlineData("Standard", "en", "The User Agreement could not be opened: no browser was found.")]
     [InlineData("Standard", "zh-CN", "无法打开用户协议：找不到浏览器。")]
