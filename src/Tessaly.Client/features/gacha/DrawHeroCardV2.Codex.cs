@@ -32,23 +32,6 @@ public sealed partial class DrawHeroCardV2
         pool.onVisible();
     }
 
-    /// <summary>
-    /// The back key: from a pool's codex page back to the pool, and otherwise out of the hall. While a codex draw's
-    /// presentation covers the page the key is the presentation's: its Back buttons take it once they show, and until then
-    /// it does nothing.
-    /// </summary>
-    [Handler]
-    public void onBack()
-    {
-        if (curPage == CodexPage && drawCard is { IsShowingResult: true })
-            return;
-
-        if (codexFrom is not null && curPage == CodexPage)
-            OnClickCodexBack();
-        else
-            onChickClose();
-    }
-
     /// <summary>Marks the tab of a page as the chosen one, where the pump box's tabs have it.</summary>
     void ChooseTab(int page)
     {

@@ -8,6 +8,8 @@ namespace Tessaly.Journeys;
 /// <summary>The back key closes the topmost layer, and only that one.</summary>
 public sealed class BackKeyJourneys
 {
+    const string Hall = "ChouCardV2";
+
     /// <summary>The question whether to leave the game is up.</summary>
     internal static bool AsksToLeave => TipExitGameController.Instance is { Object.IsActive: true };
 
@@ -96,6 +98,101 @@ public sealed class BackKeyJourneys
     {
         game.OpenWeaponTab().Tap("HeroUp.EquipPet/Hole1").WaitFor("HeroUp.EquipPet/GemBag");
         return ("HeroUp.EquipPet/GemBag", "HeroUp.EquipPet/Info");
+    }
+
+    /// <summary>
+    /// The back key on a draw that is still playing skips to what it drew, as the draw's own Skip does: the weapon's box
+    /// opens on its prize, and the hero's reveal goes to its result, where the key went to the town with the draw spent and
+    /// the prize never shown, or asked whether to leave the game.
+    /// </summary>
+    [Journey]
+    [InlineData("Standard", "en", "btnWeapons", "WeaponOne", "btnWeaponBack")]
+    [InlineData("Standard", "zh-CN", "btnWeapons", "WeaponOne", "btnWeaponBack")]
+    [InlineData(GameOptions.SecondEdition, "zh-TW", "TabWeapons", "WeaponOne", "btnWeaponBack")]
+    [InlineData("Standard", "en", "", "HeroFreeOneButton", "ChouCardAnimEff/btnBack")]
+    [InlineData(GameOptions.SecondEdition, "zh-TW", "TabNormal", "PumpOneButton", "ChouCardAnimEff_Tai/btnBack")]
+    public void The_key_skips_a_draw_to_what_it_drew(string edition, string language, string page, string draw, string back)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition });
+        game.Tap("Card_Click").WaitForView(Hall).Wait(1);
+        if (page != "")
+            game.Tap($"{Hall}/{page}").Wait(1);
+
+        game.Tap(draw);
+        if (draw == "WeaponOne")
+            game.WaitFor("btnWeaponOpen").Wait(0.5f).Picture($"back-key/draw-box-{language}");
+        else
+            game.Wait(0.5f);
+
+        BackOneStep(game).WaitFor(back, 15).Wait(1).Picture($"back-key/draw-skipped-{language}-{draw}");
+        Assert.True(UIViewManager.IsOpen(Hall), "The back key left the hall.");
+        DrawJourneys.AssertInStep(game);
+    }
+
+    /// <summary>A festival's game and the maids' outings go back to where they were opened from, as their arrows do.</summary>
+    [Journey]
+    [InlineData(false, "Moon Calendar"), InlineData(false, "Midnight Market"), InlineData(true, "Moon Calendar"), InlineData(true, "Midnight Market")]
+    public void The_key_leaves_a_festival_s_game_for_the_list_of_festivals(bool isSecondEdition, string plan)
+    {
+        using var game = LoggedIn(isSecondEdition);
+        game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0);
+        var list = isSecondEdition ? "ActivityYY/TabList" : "ActivityYY/Plans/List";
+        game.ScrollTo(list, $"ActivityYY/'{plan}'").Tap($"ActivityYY/'{plan}'").WaitFor("ActivityYY/BtnBack").Wait(1);
+        BackOneStep(game).WaitUntilGone("ActivityYY/BtnBack").Wait(0.5f);
+        Assert.True(game.Sees(list) && UIViewManager.IsOpen("ActivityYY"), "The back key closed the festivals.");
+    }
+
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_key_leaves_the_outings_for_the_maid(bool isSecondEdition)
+    {
+        using var game = OutingJourneys.OpenOutings(MaidHouse.Veteran(isSecondEdition ? GameOptions.SecondEdition : null));
+        BackOneStep(game).WaitUntilGone("PanelMaidOut/Lane").Wait(0.5f);
+        Assert.True(game.Sees("MaidFlexi2D/btnOut"), "The back key closed the maid's house.");
+    }
+
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_key_puts_the_chat_s_expressions_away_before_the_chat(bool isSecondEdition)
+    {
+        using var game = LoggedIn(isSecondEdition);
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Wait(1).Tap("Control/BtnFaces").WaitFor("WorldFaces/Face0001").Wait(0.3f);
+        BackOneStep(game).WaitUntilGone("WorldFaces/Face0001").Wait(0.5f);
+        Assert.True(game.Sees("WorldInput"), "The back key closed the chat.");
+    }
+
+    /// <summary>
+    /// A new title's pop-up over a talk of the story closes first, as its button does, and the talk goes on: whether the
+    /// title came during the talk or the talk began while the title waited on top, as after a fight.
+    /// </summary>
+    [Journey, InlineData(false, false), InlineData(true, false), InlineData(false, true), InlineData(true, true)]
+    public void The_key_closes_a_new_title_before_the_talk_under_it(bool isSecondEdition, bool isTalkLater)
+    {
+        using var game = LoggedIn(isSecondEdition);
+        if (isTalkLater)
+        {
+            game.Change(player => player.User.Vip = 7).WaitForView("TipTitle").Wait(1);
+            MainController.OpenUI("NpcTalkV2", data: Db.All<Base_npc>().First(npc => npc.talkInfo is not ("" or "none")));
+            game.WaitForView("NpcTalkV2").Wait(1);
+        }
+        else
+        {
+            game.Tap("Tab3_Click").WaitForView("NpcTalkV2").Wait(1);
+            game.Change(player => player.User.Vip = 7).WaitForView("TipTitle").Wait(1);
+        }
+
+        game.Picture($"back-key/title-over-talk-{(isSecondEdition ? "second" : "first")}-{(isTalkLater ? "later" : "during")}");
+        BackOneStep(game).WaitUntilGone("TipTitle/btnOk").Wait(0.5f);
+        Assert.True(UIViewManager.IsOpen("NpcTalkV2") && game.Sees("NpcTalkV2"), "The back key ended the talk under the title.");
+    }
+
+    /// <summary>The exchange of monster cards asks before it buys a card; the key answers the question as its Cancel does.</summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_key_closes_a_question_before_the_screen_under_it(bool isSecondEdition)
+    {
+        using var game = LoggedIn(isSecondEdition);
+        MainController.OpenUI("MonsterChange");
+        game.WaitForView("MonsterChange").Wait(1).Tap("MonsterChange/CommonCell[0]").WaitFor("ChangeTip/btnEnter").Wait(0.5f);
+        BackOneStep(game).WaitUntilGone("ChangeTip/btnEnter").Wait(0.5f);
+        Assert.True(UIViewManager.IsOpen("MonsterChange") && game.Sees("MonsterChange/Window"), "The back key closed the exchange.");
     }
 
     [Journey]

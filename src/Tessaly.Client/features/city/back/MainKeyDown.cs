@@ -1,19 +1,38 @@
 namespace Tessaly.Client.City;
 
-/// <summary>Gives the back key to a panel that is no view.</summary>
+/// <summary>Makes a panel that is no view a layer of its own for the back key (see <see cref="BackLayer"/>).</summary>
 public sealed class MainKeyDown : Behaviour
 {
-    /// <summary>The name in the history, if not the object's.</summary>
+    /// <summary>The name in the history, if not the panel's own place in the scene.</summary>
     [Wired] public string NameMask { get; set; } = "";
 
     [Wired] public List<ViewKeyDownVO> keyDownListVO { get; } = [];
 
-    string Name => NameMask == "" ? Object.Name : NameMask;
+    // The name that the panel joined the history by; panels of the same name in different screens must not be taken for one.
+    string? registeredAs;
 
     /// <summary>Acts on a key; with none given, on those that went down in this frame.</summary>
     public void keyDownCheck(Key? keycode = null) => keyDownListVO.ForEach(binding => binding.Offer(keycode));
 
-    protected override void OnActivated() => MainTopBtn.instanceCreator.AddViewHistory(Name, Object);
+    protected override void OnActivated()
+    {
+        registeredAs = NameMask == "" ? PlaceInScene() : NameMask;
+        MainTopBtn.instanceCreator.AddViewHistory(registeredAs, Object);
+    }
 
-    protected override void OnDeactivated() => MainTopBtn.instance?.RemoveViewHistory(Name);
+    protected override void OnDeactivated()
+    {
+        if (registeredAs is not null)
+            MainTopBtn.instance?.RemoveViewHistory(registeredAs);
+        registeredAs = null;
+    }
+
+    string PlaceInScene()
+    {
+        var path = Object.Name;
+        for (var above = Object.Parent; above is not null; above = above.Parent)
+            path = $"{above.Name}/{path}";
+
+        return path;
+    }
 }

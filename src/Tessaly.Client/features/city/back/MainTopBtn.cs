@@ -75,19 +75,39 @@ public sealed class MainTopBtn : Behaviour
             OpenDiaglog();
     }
 
-    /// <summary>Offers a key to the newest view that is on screen. False if there is none.</summary>
+    /// <summary>Offers a key to the newest layer on screen that takes it (see <see cref="BackLayer"/>). False if there is none.</summary>
     public bool OnClickBackAfter(Key keycode)
     {
-        var newest = listView.FindLast(entry => entry.view is { IsDestroyed: false, IsActive: true } view
-            && (view.Get<UIView>() is not null || view.Get<MainKeyDown>() is not null))?.view;
+        if (TakerOf(keycode) is not { } layer)
+            return false;
 
-        if (newest?.Get<UIView>() is { } framed)
-            framed.keyDownCheck(keycode);
-        else
-            newest?.Get<MainKeyDown>()?.keyDownCheck(keycode);
-
-        return newest is not null;
+        BackLayer.Take(layer, keycode);
+        return true;
     }
+
+    /// <summary>
+    /// The layer on screen that takes a key, if any: of those that take it, a panel before the screen that holds it, then the
+    /// one on the canvas drawn over the others', and on one canvas the newest. A pop-up that came first stays over a screen that
+    /// opens under it, and the key is the pop-up's.
+    /// </summary>
+    internal SceneObject? TakerOf(Key keycode)
+    {
+        SceneObject? taker = null;
+        for (var i = listView.Count - 1; i >= 0; i--)
+        {
+            if (listView[i].view is { IsDestroyed: false, IsActive: true } layer && BackLayer.Takes(layer, keycode)
+                && (taker is null || layer.IsWithin(taker) || (!taker.IsWithin(layer) && Canvas.CompareDrawers(layer, taker) > 0)))
+            {
+                taker = layer;
+            }
+        }
+
+        return taker;
+    }
+
+    /// <summary>The names in the history, oldest first, of the layers that are on screen.</summary>
+    internal List<string> ShownLayers() =>
+        [.. listView.Where(entry => entry.view is { IsDestroyed: false } view && BackLayer.IsShown(view)).Select(entry => entry.viewName)];
 
     protected override void OnCreate() => _instance = instance ?? this;
 

@@ -50,16 +50,6 @@ public sealed partial class GuildBossController
     [Handler]
     public void OnClickCloseInspire() => objTipe.visableScale(false);
 
-    /// <summary>The back key goes one step: it closes the inspiration while it shows, else the window.</summary>
-    [Handler]
-    public void OnBackKey()
-    {
-        if (objTipe.GetVisableScale())
-            OnClickCloseInspire();
-        else
-            OnClickCloseUI();
-    }
-
     [Handler]
     public void OnClickInspire()
     {

@@ -99,16 +99,6 @@ public sealed class Manito_controller : Behaviour
             OpenMenu(first, position, parent: null);
     }
 
-    /// <summary>Escape puts an open worship panel away first, as the panel's own close button does, and then leaves.</summary>
-    [Handler]
-    public void OnBack()
-    {
-        if (info.Object.ActiveSelf)
-            info.OnClickClose();
-        else
-            OnClickClose();
-    }
-
     [Handler]
     public void OnClickClose()
     {

@@ -141,18 +141,6 @@ public sealed partial class Exchange : Behaviour, IRedNodeUIController
     [Handler]
     public void OnBack() => MainController.CloseUI(UIViewName.EXCHANGE);
 
-    /// <summary>The back key goes one step: it puts the buy panel away, leaves a shop as its arrow does, or closes the list.</summary>
-    [Handler]
-    public void OnBackKey()
-    {
-        if (buyCell.IsShown)
-            buyCell.OnCancel();
-        else if (btnList.ActiveSelf)
-            ShopBack();
-        else
-            OnBack();
-    }
-
     /// <summary>Back from a shop: to where the exchange was opened from, or else to the list of shops.</summary>
     [Handler]
     public void ShopBack()

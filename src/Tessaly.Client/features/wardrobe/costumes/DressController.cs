@@ -51,19 +51,6 @@ public class DressController : GridDataListController<Base_dress>
             GoToCardDraw(row);
     }
 
-    /// <summary>
-    /// The back key: the page stands in the back history above the view that holds it, so it leaves a costume's details for
-    /// the list, and the list as that view's close button does, asking first to keep a look that was tried on.
-    /// </summary>
-    [Handler]
-    public void OnClickBack()
-    {
-        if (dressDetailController.Object.ActiveSelf)
-            dressDetailController.OnClickClose();
-        else
-            Object.GetInParents<DressUpController>()?.OnClose();
-    }
-
     /// <summary>A part's tab: the dress-up view changes the part shown.</summary>
     [Handler]
     public void OnClickPart(int part) => DressUpController.Instance?.ChangePage(part);

@@ -39,21 +39,6 @@ public sealed class RideController : DataListController<Base_ride_group>
         Reload();
     }
 
-    /// <summary>
-    /// The back key: the page stands in the back history above the view that holds it, so it leaves a mount's details for
-    /// the list, and the list as that view's close button does.
-    /// </summary>
-    [Handler]
-    public void OnClickBack()
-    {
-        if (rideDetail.Object.ActiveSelf)
-            rideDetail.OnClickBtnClose();
-        else if (Object.GetInParents<RideUpController>() is { } mounts)
-            mounts.OnClose();
-        else
-            Object.GetInParents<DressUpController>()?.OnClose();
-    }
-
     /// <summary>Leaves the dress-up view first, through its save dialog when something changed.</summary>
     public void OnClickGoToCardDraw(Base_ride stage)
     {

@@ -1,0 +1,93 @@
+namespace Tessaly.Client.City;
+
+/// <summary>
+/// A layer for the back key: a view that takes part in its history, or a panel that joins it with <see cref="MainKeyDown"/>.
+/// What the key does to a layer is what its own back or close button does, the one marked <c>back="true"</c>; a layer that
+/// shows none does what its key list says, and a layer inside another one that has neither leaves the key to the one under it.
+/// </summary>
+public static class BackLayer
+{
+    public static bool IsLayer(SceneObject candidate) =>
+        candidate.Get<UIView>() is { isBackESC: true } || candidate.Get<MainKeyDown>() is not null;
+
+    /// <summary>The marked buttons of a layer, on itself and below it but not in the layers that lie within it.</summary>
+    public static List<Button> MarkedIn(SceneObject layer, bool includeInactive)
+    {
+        var found = new List<Button>();
+        Collect(layer, includeInactive, found);
+        return found;
+    }
+
+    /// <summary>The marked button that a layer shows now, if any.</summary>
+    public static Button? ShownButton(SceneObject layer) =>
+        MarkedIn(layer, includeInactive: false).Find(button => IsShown(button.Object, layer));
+
+    /// <summary>Whether an object is on screen: active, and not folded away to no width, as panels are hidden that stay active.</summary>
+    public static bool IsShown(SceneObject target, SceneObject? within = null)
+    {
+        if (!target.IsActive)
+            return false;
+
+        for (var node = target; node is not null; node = node == within ? null : node.Parent)
+        {
+            if (node.LocalScale.X == 0 || node.LocalScale.Y == 0)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a layer takes the key, or leaves it to the one under it.</summary>
+    public static bool Takes(SceneObject layer, Key keycode)
+    {
+        var view = layer.Get<UIView>();
+        var panel = layer.Get<MainKeyDown>();
+        if ((view is null && panel is null) || !IsShown(layer))
+            return false;
+
+        return view is { isMoving: true }
+            || (keycode == Key.Escape && ShownButton(layer) is not null)
+            || (view?.keyDownListVO ?? panel!.keyDownListVO).Count > 0
+            || !IsNested(layer);
+    }
+
+    /// <summary>Does to a layer that takes the key what the key does: presses its button, or else acts on its key list.</summary>
+    public static void Take(SceneObject layer, Key keycode)
+    {
+        var view = layer.Get<UIView>();
+
+        // A view on the move lets the key go by, as its buttons would be pressed in the middle of the move.
+        if (view is { isMoving: true })
+            return;
+
+        if (keycode == Key.Escape && ShownButton(layer) is { } button)
+            button.Press();
+        else if (view is not null)
+            view.keyDownCheck(keycode);
+        else
+            layer.Get<MainKeyDown>()?.keyDownCheck(keycode);
+    }
+
+    static bool IsNested(SceneObject layer)
+    {
+        for (var above = layer.Parent; above is not null; above = above.Parent)
+        {
+            if (IsLayer(above))
+                return true;
+        }
+
+        return false;
+    }
+
+    static void Collect(SceneObject node, bool includeInactive, List<Button> found)
+    {
+        if (node.Get<Button>() is { Back: true } button)
+            found.Add(button);
+
+        foreach (var child in node.Children)
+        {
+            if ((includeInactive || child.ActiveSelf) && !IsLayer(child))
+                Collect(child, includeInactive, found);
+        }
+    }
+}

@@ -1,0 +1,156 @@
+using Tessaly.Client.City;
+
+namespace Tessaly.Journeys;
+
+/// <summary>
+/// Opens every view of the picture pass in both editions, presses the back key on each, and checks that the key did what a
+/// tap on the view's own back or close button does, where the view has one, or else what the view is said to do below.
+/// </summary>
+public sealed class BackKeyPass
+{
+    static readonly string[] Features =
+    [
+        "activities", "artifacts", "bag", "battle", "cards", "city", "equipment", "farm", "forge", "gacha", "guide", "guild", "heroes",
+        "login", "plans", "pvp", "shop", "social", "stages", "tools", "tower", "town", "ui", "wardrobe",
+    ];
+
+    /// <summary>The views with no way back of their own on screen, and what the back key does to them instead.</summary>
+    static readonly Dictionary<string, Unmarked> WithoutButton = new(StringComparer.Ordinal)
+    {
+        ["Menu"] = new(Expected.Closes, "the town's menu folds away by the town's button that opened it."),
+        ["TipDialog"] = new(Expected.Closes, "a question that may be dismissed does what its Cancel does."),
+        ["TipDialogTop"] = new(Expected.Closes, "a notice that may be dismissed does what its Cancel does."),
+        ["TipUserInfoCity"] = new(Expected.Closes, "the card over a townsman goes by itself, or at once on the back key."),
+        ["Farm.Menu"] = new(Expected.PassesOn, "the farm's menu lies over the farm, whose way back to the town the key takes."),
+        ["ChatBox"] = new(Expected.PassesOn, "the town's strip of chat lies beside the town."),
+        ["HeroTipSys"] = new(Expected.PassesOn, "a note that goes by itself."),
+        ["TipAwardsDrop"] = new(Expected.PassesOn, "gains that float up and go by themselves."),
+        ["TipGoto"] = new(Expected.PassesOn, "a pointer to where the player is led."),
+        ["TipSys"] = new(Expected.PassesOn, "a note that goes by itself."),
+        ["TipUp"] = new(Expected.PassesOn, "the rise of power, which goes by itself."),
+    };
+
+    public static TheoryData<string, string> Passes()
+    {
+        var passes = new TheoryData<string, string>();
+        foreach (var edition in new[] { ViewPass.Standard, GameOptions.SecondEdition })
+        {
+            foreach (var feature in Features)
+                passes.Add(edition, feature);
+        }
+
+        return passes;
+    }
+
+    [Journey]
+    public void Every_feature_is_walked() =>
+        Assert.Equal(typeof(PictureJourneys).GetMethods().Where(method => method.GetCustomAttributes(typeof(JourneyAttribute), false).Length > 0)
+            .Select(method => method.Name.ToLowerInvariant()).Where(name => !name.StartsWith("every", StringComparison.Ordinal)).Order(), Features.Order());
+
+    [Journey, MemberData(nameof(Passes))]
+    public void The_back_key_does_what_the_views_own_button_does(string edition, string feature)
+    {
+        var options = new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = ViewPass.LanguageOf(edition) };
+        using var game = Game.OnStage(options).ShowCity();
+        var views = ViewCatalog.ViewsOf(feature).Where(view => ViewOpeners.IsOpenedIn(edition, view)).ToList();
+        game.CloseNewTitles();
+        var faults = new List<string>();
+        foreach (var view in views)
+        {
+            if (Walk(game, view) is { } fault)
+                faults.Add($"{view}: {fault}");
+
+            ViewPass.CloseAll(game);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', ["Where the back key does not do what the screen's button does:", .. faults]));
+    }
+
+    static string? Walk(Game game, string view)
+    {
+        ViewOpeners.Open(game, view);
+        game.Wait(1);
+        var shown = ViewOpeners.Shown(view) ?? throw new InvalidOperationException($"{view} went away.");
+        var host = HostOf(shown);
+        var layer = MainTopBtn.instance?.TakerOf(Key.Escape);
+        var isOwn = layer is not null && (layer.IsWithin(host) || host.IsWithin(layer));
+        if (WithoutButton.TryGetValue(view, out var unmarked))
+            return unmarked.Check(game, view, isOwn);
+
+        var button = layer is null ? null : BackLayer.ShownButton(layer);
+        if (layer is null || button is null)
+            return $"the back key finds no button to press, in {layer?.Path ?? "no layer at all"}";
+
+        if (!isOwn)
+            return $"the back key goes to {layer.Path}, which is not the view";
+
+        if (Game.ObstacleTo(button.Object) is { } obstacle && !IsUncoveredAnywhere(button.Object))
+            return $"the back key would press {button.Object.Path}, which {obstacle}";
+
+        var (path, isPressed) = (button.Object.Path, false);
+        button.Click.Add(() => isPressed = true);
+        game.Back();
+        var after = After(game);
+        return isPressed && !BackKeyJourneys.AsksToLeave ? null : $"the back key did not press {path}, and leaves {after}";
+    }
+
+    /// <summary>Whether a tap somewhere on a button would reach it, as a tap beside a dialog reaches the backdrop that closes it.</summary>
+    static bool IsUncoveredAnywhere(SceneObject button)
+    {
+        var area = button.Get<Box>()!.ScreenRect;
+        var inset = new Vector2(12, 12);
+        Vector2[] corners = [area.Min + inset, area.Max - inset, new(area.Min.X + 12, area.Max.Y - 12), new(area.Max.X - 12, area.Min.Y + 12)];
+        return corners.Any(point => Screen.Area.Contains(point) && Pointers.HitTop(point) is { } hit && hit.IsWithin(button));
+    }
+
+    /// <summary>The view, or the view that a page without a history of its own lies in.</summary>
+    static SceneObject HostOf(SceneObject shown)
+    {
+        for (var node = shown; node is not null; node = node.Parent)
+        {
+            if (BackLayer.IsLayer(node))
+                return node;
+        }
+
+        return shown;
+    }
+
+    /// <summary>What is on screen: the views shown, the layers that the back key knows of, and the question whether to leave.</summary>
+    static string After(Game game)
+    {
+        game.Wait(1.5f);
+        var views = Scenes.FindAll<UIView>().Where(view => view.IsLive && view.Object.IsActive && view.viewState == ViewState.Show)
+            .Select(view => view.Name.Replace("(Clone)", "", StringComparison.Ordinal)).Order(StringComparer.Ordinal);
+        var layers = MainTopBtn.instance?.ShownLayers() ?? [];
+        var leaving = BackKeyJourneys.AsksToLeave ? " and asks to leave the game" : "";
+        return $"[{string.Join(", ", views)}] with layers [{string.Join(", ", layers)}]{leaving}";
+    }
+
+    enum Expected
+    {
+        /// <summary>The view closes.</summary>
+        Closes,
+
+        /// <summary>The view takes the key and stays, as its screen has nothing to go back to.</summary>
+        Stays,
+
+        /// <summary>The view lies over the screen and lets it go on, the back key too.</summary>
+        PassesOn,
+    }
+
+    /// <summary>What the back key does to a view that shows no button for it, and why.</summary>
+    sealed record Unmarked(Expected Does, string Why)
+    {
+        public string? Check(Game game, string view, bool isOwn)
+        {
+            if (Does == Expected.PassesOn)
+                return isOwn ? $"the back key stops at the view, where it should go on to the screen under it: {Why}" : null;
+
+            game.Back();
+            var after = After(game);
+            var isOpen = UIViewManager.IsOpen(view) && ViewOpeners.Shown(view) is { IsActive: true };
+            var isRight = isOpen == (Does == Expected.Stays) && !BackKeyJourneys.AsksToLeave;
+            return isRight ? null : $"the back key leaves {after}, where the view {Does.ToString().ToLowerInvariant()}: {Why}";
+        }
+    }
+}
