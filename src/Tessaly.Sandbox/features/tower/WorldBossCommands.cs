@@ -52,7 +52,13 @@ public sealed class WorldBossCommands : Handler
         {
             var today = Player.One<BossDay>();
             if (today.Day == DayNumber)
+            {
+                // Earlier saves may have wrapped counts round below nothing; they went past the largest, and stop there.
+                if (today.Total < 0 || today.Hurt.Exists(hurt => hurt < 0))
+                    (today.Total, today.Hurt) = (Damage.Repaired(today.Total), [.. today.Hurt.Select(Damage.Repaired)]);
+
                 return today;
+            }
 
             (today.Day, today.Times, today.Invite, today.Total, today.Fid, today.Hurt) = (DayNumber, 0, 0, 0, [], []);
             Player.RemoveAll<BossHelp>();

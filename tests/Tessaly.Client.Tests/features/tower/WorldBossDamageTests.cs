@@ -46,5 +46,16 @@ public sealed class WorldBossDamageTests : SandboxTest
         Assert.Equal($"{long.MaxValue}", DataPort.worldBoss.userWorldBossRank?.total);
     }
 
+    /// <summary>Saves from before counts stopped at the largest hold some that wrapped round below nothing.</summary>
+    [Fact]
+    public void A_total_and_a_helps_count_that_earlier_saves_wrapped_below_nothing_count_as_the_largest()
+    {
+        OnServer(player => (player.One<BossDay>().Total, player.One<BossDay>().Fid, player.One<BossDay>().Hurt) = (long.MinValue, [7], [long.MinValue]));
+
+        Send("WorldBoss.init");
+
+        Assert.Equal((long.MaxValue, long.MaxValue), OnServer(player => (player.One<BossDay>().Total, player.One<BossDay>().Hurt[0])));
+    }
+
     JsonValue End(string hurt) => new() { ["uid"] = DataPort.user.data.uid, ["fid"] = DataPort.user.data.uid, ["hurt"] = hurt };
 }

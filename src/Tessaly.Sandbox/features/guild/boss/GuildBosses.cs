@@ -135,7 +135,11 @@ public sealed class GuildBosses : Handler
     {
         var day = member.One<GuildBossDay>();
         if (day.Day == World.DayZero)
+        {
+            // Earlier saves may have wrapped the count round below nothing; it went past the largest, and stops there.
+            day.Count = Damage.Repaired(day.Count);
             return day;
+        }
 
         (day.Day, day.Count, day.Num, day.Reminded) = (World.DayZero, 0, Challenges, false);
         day.Challenge = Draw(World.DiceOf(member.Uid, World.DayZero), []);

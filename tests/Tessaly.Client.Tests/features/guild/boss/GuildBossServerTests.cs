@@ -90,6 +90,8 @@ public sealed class GuildBossServerTests : SandboxTest
         Assert.Equal(largest, DataPort.guild.userGuildBoss?.count);
         var guilds = Send("GuildBoss.GetRank", new() { ["type"] = 1 })["guildbosslist"].Rows;
         Assert.Equal(largest, guilds.First(row => row.Int("gid") == DataPort.user.data.gid).Text("count"));
+        var members = Send("GuildBoss.config")["guildbosslist"].Rows;
+        Assert.Equal(largest, members.First(row => row.Int("uid") == other).Text("count"));
     }
 
     [Fact]
