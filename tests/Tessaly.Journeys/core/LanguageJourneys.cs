@@ -31,6 +31,10 @@ public sealed class LanguageJourneys
         game.Picture($"language-first-start-{region}-{edition ?? "first"}");
         Assert.Equal((code, visitor), (Terms.Language, game.TextOf("btnVisitor")));
         Assert.Empty(game.TextFaults("Account.Init"));
+
+        // The newcomer's story, which comes before the town and its options, is told in that script too.
+        game.Tap("btnVisitor").EnterZone().WaitFor("Tale", seconds: 40).Wait(2).Picture($"language-first-start-{region}-{edition ?? "first"}-story");
+        Assert.Empty(game.TextFaults("Tale"));
     }
 
     [Journey]
