@@ -17,6 +17,21 @@ public sealed class BagJourneys
         AssertInStep(game);
     }
 
+    /// <summary>The sources of spring water name the Land of Despair as its own screens and its function do.</summary>
+    [Journey]
+    [InlineData(null, "en", "Land of Despair")]
+    [InlineData(null, "zh-CN", "绝望之地")]
+    [InlineData(GameOptions.SecondEdition, "zh-TW", "絕望之地")]
+    public void A_source_names_its_feature_as_the_feature_does(string? edition, string language, string name)
+    {
+        const string SpringWater = "i_1090";
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = language }).ShowCity();
+        DataPort.tip.ViewGetWayTo(SpringWater);
+        game.WaitForView("GetWayTo").Wait(1).Picture($"sources-spring-water-{language}");
+        Assert.Contains(game.Texts, text => text.Contains(name, StringComparison.Ordinal));
+        Assert.Equal(name, Db.All<Base_openFunc>().First(row => row.typeID == 1711).name2);
+    }
+
     [Journey]
     public void A_newcomers_bag_says_that_it_is_empty()
     {
