@@ -90,7 +90,10 @@ public sealed class TowerJourneys
         AssertInStep(game);
     }
 
-    /// <summary>A hurt hero's cell in the tower team shows its power clear of its health bar and its Heal button.</summary>
+    /// <summary>
+    /// After a floor, a hurt hero's cell in the team chosen over the result shows its power clear of its health bar and its
+    /// Heal button.
+    /// </summary>
     [Journey, InlineData(false, "en"), InlineData(false, "zh-CN"), InlineData(true, "zh-TW")]
     public void A_hurt_hero_s_power_stands_clear_of_its_health_and_its_heal_button(bool isSecondEdition, string language)
     {
@@ -100,9 +103,14 @@ public sealed class TowerJourneys
             PlaceTeam(player, player.User.RoleId, Heroics.Ember, Wounded);
             player.Get<Sandbox.Hero>(hero => hero.Pid == Heroics.Ember).Blood = 40;
         });
+        TowerPanel.isNextAuto = false;
         game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "CellResTower").Tap("CellResTower")
-            .WaitForView("TowerPanel").Wait(1).Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1);
+            .WaitForView("TowerPanel").Wait(1).Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1)
+            .Tap("TowerFormation/btnFight").WaitForStart();
+        game.Defeat(() => GameInfo.OpponentStageObjects).WaitForText(Language.Get(NextFloorText), 40).Wait(3);
+        game.TapText(Language.Get(NextFloorText)).WaitForView("TowerFormation").Wait(1);
         game.Picture($"tower-team-hurt-{language}");
+        Assert.InRange(Heroics.Hero(Heroics.Ember).blood, 1, 40);
 
         var cell = HeroCell(Heroics.Ember).Object;
         var power = cell.Find("Power")?.Get<Text>() ?? throw new InvalidOperationException("The cell shows no power.");
