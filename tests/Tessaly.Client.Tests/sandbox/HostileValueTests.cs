@@ -105,7 +105,9 @@ public sealed class HostileValueTests : SandboxTest
                 ? new Func<string, string>[] { added => $"{name}{added}?x=1", added => $"/?api={name}{added}" }
                 : [_ => $"/?api={Uri.EscapeDataString(name)}"];
             foreach (var (address, value, isTwice) in
-                     from address in named from value in WebValues.Append(Absent) from isTwice in new[] { false, true }
+                     from address in named
+                     from value in WebValues.Append(Absent)
+                     from isTwice in new[] { false, true }
                      select (address, value, isTwice))
             {
                 var faults = host.Faults.Count;
