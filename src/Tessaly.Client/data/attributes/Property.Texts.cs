@@ -2,6 +2,8 @@ namespace Tessaly.Client.Data;
 
 public sealed partial class Property
 {
+    const char NoBreakSpace = '\u00A0';
+
     static readonly Dictionary<PropertyField, string> dicPropertyField = [];
 
     /// <summary>The attributes that players see, in the order in which they are listed.</summary>
@@ -40,6 +42,13 @@ public sealed partial class Property
     /// <param name="isPercent">Writes amounts as percentages too; rates always are.</param>
     public List<string> ToStringArray(string strSplit = ":", bool isPercent = false) =>
         [.. Lines(isPercent, Amount).Select(line => line.Name + strSplit + line.Value)];
+
+    /// <summary>
+    /// The lines of <see cref="ToStringArray"/> on one line, a gap between them, each stat with no space at which a line may
+    /// break, so that a wrapped listing breaks only between stats and never inside "Magic Defence".
+    /// </summary>
+    public string ToStatsLine(string strSplit, string gap) =>
+        string.Join(gap, ToStringArray(strSplit).Select(line => line.Replace(' ', NoBreakSpace)));
 
     /// <summary>As <see cref="ToStringArray"/>, with amounts in the number format <paramref name="f0"/>.</summary>
     public List<string> ToStringArrayF(string strSplit, bool isPercent, string f0) =>

@@ -8,6 +8,33 @@ public sealed class MountJourneys
     const int RamGroup = 1, OwlGroup = 3, FrostGroup = 4, SnailGroup = 8;
     const int CometWings = 203;
 
+    /// <summary>
+    /// In English a mount's bonus breaks its lines only between stats, Magic Defence:+8 whole, on the mounts' own view and on
+    /// the wardrobe's page of mounts alike.
+    /// </summary>
+    [Journey]
+    public void A_mount_s_bonus_lines_break_only_between_stats()
+    {
+        using var game = TownJourneys.InTown();
+        game.Tap("BtnMenu_Click").Tap("btnRide_Click").WaitForView("RideDressUp").Wait(1).Picture("mounts-list-stats");
+        AssertStatsWhole(game, "RideDressUp");
+        game.Tap("RideDressUp/btnClose").WaitUntilGone("RideDressUp");
+
+        Client.City.MainController.OpenUI("DressUp");
+        game.WaitForView("DressUp").Wait(1).Tap("DressUp/BtnRide").Wait(1).Picture("wardrobe-mounts-stats");
+        AssertStatsWhole(game, "DressUp");
+    }
+
+    /// <summary>Each stat of a bonus line, between the gaps that part them, holds its name and value together.</summary>
+    static void AssertStatsWhole(Game game, string view)
+    {
+        var bonuses = game.Find(view).GetAllInChildren<Text>().Where(text => text.Object is { Name: "Bonus", IsActive: true } && text.Value != "")
+            .ToList();
+        Assert.NotEmpty(bonuses);
+        var stats = bonuses.SelectMany(bonus => bonus.Lines).SelectMany(line => line.Split("  ", StringSplitOptions.RemoveEmptyEntries));
+        Assert.All(stats, stat => Assert.Contains(':', stat));
+    }
+
     [Journey]
     public void A_mount_is_bought_levelled_grown_and_ridden_and_an_egg_hatches()
     {

@@ -9,7 +9,6 @@ public sealed class DressDetailController : UIViewController<Base_dress>
     const int AchievementText = 30010, ActivityText = 30011;
     const int PlanLabel = 373, CardDrawLabel = 30012, TryOnText = 30015, StatsText = 30016;
     const string PlanClosedLabel = "Wardrobe/PlanClosed";
-    const char NoBreakSpace = '\u00A0';
 
     [Wired] Text txtName;
     [Wired] Text txtProp;
@@ -96,9 +95,7 @@ public sealed class DressDetailController : UIViewController<Base_dress>
 
         var stats = new Property();
         stats.InitValueFromJson(row.property);
-        // A stat keeps its name and value on one line; the line breaks only between stats.
-        var shown = stats.ToStringArray(" +").Select(stat => stat.Replace(' ', NoBreakSpace));
-        txtProp.Value = Language.Get(StatsText, string.Join("  ", shown));
+        txtProp.Value = Language.Get(StatsText, stats.ToStatsLine(" +", "  "));
         txtInfo.Value = row.info;
     }
 

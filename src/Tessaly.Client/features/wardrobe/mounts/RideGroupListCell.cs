@@ -282,7 +282,7 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
         return Listed(stats, ":");
     }
 
-    static string Listed(Property stats, string separator) => string.Join(StatGap, stats.ToStringArray(separator));
+    static string Listed(Property stats, string separator) => stats.ToStatsLine(separator, StatGap);
 
     void UpdateHatchTimer()
     {
