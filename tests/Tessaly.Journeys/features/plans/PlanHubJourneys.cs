@@ -44,6 +44,20 @@ public sealed class PlanHubJourneys
         Assert.Empty(game.TextsOffTheirBacking("ActivityYY/Goods", "ActivityYY/sale/Text"));
     }
 
+    /// <summary>What an offer gives back in spar stands clear of its buy button, in Chinese as in English.</summary>
+    [Journey, InlineData("zh-CN"), InlineData("en")]
+    public void Each_market_offer_s_spar_back_stands_clear_of_its_buy_button(string language)
+    {
+        using var game = InTown(language: language);
+        game.Open("ActivityYY", "limitShop").WaitFor(() => Scenes.Find<ActivityPlanPanelShop>() is not null).Wait(1);
+        game.Picture($"plans-market-buy-{language}");
+        var offers = Scenes.FindAll<PlanCellShop>().Where(offer => offer.Object.IsActive && offer.dataBase is { spar: > 0 }).ToList();
+        Assert.NotEmpty(offers);
+        Assert.All(offers, offer => Assert.False(
+            offer.Object.Find("Back")!.Require<Text>().InkScreenRect.Overlaps(offer.Object.Find("BtnBuy")!.Box.ScreenRect),
+            $"The buy button covers {offer.Object.Find("Back")!.Require<Text>().Value}."));
+    }
+
     /// <summary>
     /// Opened with the name of a plan, as the town's notices and the costumes open it, the hub goes straight to that plan's
     /// game; a named plan that has not begun, or that is not there, is told of instead.
