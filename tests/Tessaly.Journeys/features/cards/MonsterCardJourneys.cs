@@ -171,9 +171,23 @@ public sealed class MonsterCardJourneys
         Assert.All(next, line => Assert.Single(line, '：'));
     }
 
-    static Game OpenCodex(bool isSecondEdition = false, Action<Player>? change = null)
+    /// <summary>
+    /// On the newest chapter, while the one before it has no group activated, the back arrow's "new" label stands whole above
+    /// the card stage, in both Chinese scripts.
+    /// </summary>
+    [Journey, InlineData("zh-CN"), InlineData("zh-TW")]
+    public void The_new_label_on_a_chapter_arrow_stands_clear_of_the_card_stage(string language)
     {
-        var game = Heroics.InTown(isSecondEdition);
+        using var game = OpenCodex(language: language, change: player => player.Get<Sandbox.CardChapter>(chapter => chapter.Chapter == 1).Gid = ["1:0", "2:0"]);
+        game.Tap("MonsterCard/btnRight").WaitFor("MonsterCard/tipNewL").Wait(1).Picture($"cards-new-chapter-label-{language}");
+        var label = game.Find<Text>("MonsterCard/tipNewL/New");
+        Assert.Equal(Language.Get("Cards/New"), label.Value);
+        Assert.False(game.Find("tipNewL").Box.ScreenRect.Overlaps(game.Find("topCellCont").Box.ScreenRect), "The card stage covers the label.");
+    }
+
+    static Game OpenCodex(bool isSecondEdition = false, string? language = null, Action<Player>? change = null)
+    {
+        var game = Heroics.InTown(isSecondEdition, language);
         if (change is not null)
             game.Change(change);
         game.Tap("BtnMenu_Click").Tap("btnMonsterCard_Click").WaitForView("MonsterCard").Wait(1);
