@@ -79,6 +79,25 @@ public sealed class FarmJourneys
         Assert.Equal(inTown, ChatWorldScroll.instance!.Object.Require<Box>().ScreenRect);
     }
 
+    /// <summary>The close button stands on the top corner of the panel that is shown, the wishing tree's or the planting one, clear of its buttons.</summary>
+    [Journey]
+    public void The_close_button_stands_on_the_corner_of_the_panel_shown()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        EnterFarm(game).Tap("Farm.Menu/BtnWish_Click").WaitForView("Farm").Wait(1).Picture("farm-wish-close");
+        AssertOnTheCornerOf(game, "Wishes/Panel");
+        game.Tap("btnClose").WaitForView("Farm.Menu").Wait(1).Tap("Farm.Menu/BtnSeed_Click").WaitForView("Farm").Wait(1);
+        game.Picture("farm-seeds-close");
+        AssertOnTheCornerOf(game, "Plant/Panel");
+    }
+
+    static void AssertOnTheCornerOf(Game game, string panel)
+    {
+        var (close, frame) = (game.Find("Farm/btnClose").Box.ScreenRect, game.Find(panel).Box.ScreenRect);
+        Assert.True(close.Overlaps(frame) && close.Center.X > frame.Right - 100, $"The close button at {close} stands away from the panel at {frame}.");
+        Assert.DoesNotContain(game.Find(panel).GetAllInChildren<Button>(), button => button.Object.IsActive && button.Object.Box.ScreenRect.Overlaps(close));
+    }
+
     [Journey]
     public void A_wish_is_made_ripens_and_is_collected()
     {
