@@ -108,6 +108,27 @@ public sealed class TutorialJourneys
         Assert.False(game.Find("LV1/Plate").Box.ScreenRect.Overlaps(game.Find("Overlay/Ring").Box.ScreenRect), "the ring crosses the plate");
     }
 
+    /// <summary>
+    /// On a quest card the hand points at the button from where it hides none of the awards' counts above it, such as the
+    /// spar's 20 on the second card, whose second letter it covered when it pointed in from above.
+    /// </summary>
+    [Journey, InlineData("zh-CN"), InlineData("en")]
+    public void The_hand_on_a_quest_card_leaves_the_awards_counts_in_sight(string language)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Language = language });
+        var pupil = new Pupil(game);
+        for (var card = 1; card <= 2; card++)
+        {
+            pupil.PlayUntil(() => game.Sees("NpcTalkV2/Card/btn_Go") && Pupil.Asked is not null);
+            game.Wait(1).Picture($"tutorial-quest-card-{card}-{language}");
+            var hand = game.Find("Overlay/Finger").Box.ScreenRect;
+            var counts = game.Find("NpcTalkV2/Card/Awards").GetAllInChildren<Text>().Where(text => text.Value != "" && text.Object.IsActive).ToList();
+            Assert.NotEmpty(counts);
+            Assert.DoesNotContain(counts, text => text.InkScreenRect.Overlaps(hand));
+            pupil.PlayUntil(() => !game.Sees("NpcTalkV2/Card/btn_Go"));
+        }
+    }
+
     /// <summary>The first lesson brings the skills out itself, so their buttons stay empty from the fight's first sight of them.</summary>
     [Journey]
     public void The_first_fight_shows_no_skill_before_its_lesson_brings_them_out()

@@ -5,7 +5,8 @@ namespace Tessaly.Client.Guide;
 /// from below where there is room under the hole, and from above near the bottom of the screen. It chooses its side as it
 /// first shows and whenever the hole stands still, so a hole that slides past the bottom of the screen does not toss it about.
 /// A hole with room for the whole hand on every side of its middle opens a field to act in, such as the fight's band where the
-/// stick waits at the middle: there the hand points down at that middle from inside.
+/// stick waits at the middle: there the hand points down at that middle from inside. Where every corner would cover words, as
+/// the awards over a quest card's button, the hand comes in level from beside the hole instead.
 /// </summary>
 public sealed class PointingHand : Behaviour
 {
@@ -19,7 +20,7 @@ public sealed class PointingHand : Behaviour
     const float Margin = 20;
 
     /// <summary>The hand's turn, in degrees, from pointing straight up.</summary>
-    const float FromBelow = 30, FromAbove = 120;
+    const float FromBelow = 30, FromAbove = 120, FromBeside = 90;
 
     /// <summary>
     /// How far along the hole's edge from its middle to its corner the fingertip goes: at the corner itself, the hand on a
@@ -72,7 +73,8 @@ public sealed class PointingHand : Behaviour
     /// </summary>
     (Rect, Vector2, float, float) ChooseCorner(Box hole, Rect area)
     {
-        var corners = Corners(hole, area, isBelow is true).Concat(Corners(hole, area, isBelow is not true, needsRoom: true)).ToList();
+        var corners = Corners(hole, area, isBelow is true).Concat(Corners(hole, area, isBelow is not true, needsRoom: true))
+            .Concat(Beside(hole, area)).ToList();
         var words = Scenes.FindAll<Text>()
             .Where(text => text.Object.IsActive && text.Alpha > 0.05f && text.Value != "" && !text.Object.IsWithin(Object))
             .Select(text => text.InkScreenRect).Where(ink => !ink.IsEmpty && !area.Contains(ink.Center)).ToList();
@@ -98,6 +100,16 @@ public sealed class PointingHand : Behaviour
         yield return (new(x, y), side, turn);
         if (side > 0 && x == corner.X && area.Center.X - corner.X - Reach >= 0)
             yield return (new(-corner.X, y), -1, turn);
+    }
+
+    /// <summary>The middles of the hole's right and left ends, for a hand that comes in level from beside it with room there.</summary>
+    static IEnumerable<(Vector2 Fingertip, float Side, float Turn)> Beside(Box hole, Rect area)
+    {
+        var end = Math.Max((hole.Size.X / 2) - Inset, 0);
+        if (area.Right + Reach <= Screen.Width)
+            yield return (new(end, 0), 1, FromBeside);
+        if (area.Left - Reach >= 0)
+            yield return (new(-end, 0), -1, FromBeside);
     }
 
     Rect? HandOnScreen() =>
