@@ -35,6 +35,30 @@ public sealed class LadderJourneys
         Assert.All(stands.Zip(stands.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 120, 200));
     }
 
+    /// <summary>
+    /// The caption of the daily awards stands with the player's rank, not over the opponents as if it named them, and the
+    /// reserve slots stand on the arena's picture, none past its edge on the window's frame.
+    /// </summary>
+    [Journey, InlineData("en", null), InlineData("zh-TW", GameOptions.SecondEdition)]
+    public void The_awards_caption_stands_with_the_rank_and_the_reserves_on_the_arena(string language, string? edition)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition });
+        MainController.OpenUI(UIViewName.LADDER);
+        game.WaitFor("ChallengeGroup/Player", 20).Wait(1).Picture($"ladder-captions-{language}");
+        var view = edition is null ? "Ladder" : "LadderMonth";
+
+        var caption = game.Find<Text>($"{view}/Awards");
+        Assert.NotEqual("", caption.Value);
+        Assert.True(Holds(game.Find($"{view}/Standing").Box.ScreenRect, caption.InkScreenRect), "The caption stands apart from the rank.");
+
+        var arena = game.Find($"{view}/Arena").Box.ScreenRect;
+        var reserves = game.Find($"{view}/Reserves").GetAllInChildren<FormationPosAddCell>().Where(cell => cell.Object.IsActive).ToList();
+        Assert.Equal(2, reserves.Count);
+        Assert.All(reserves, cell => Assert.True(Holds(arena, cell.Object.Box.ScreenRect), $"A reserve slot at {cell.Object.Box.ScreenRect} leaves the arena."));
+    }
+
+    static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
     [Journey]
     public void The_ladders_top_bar_shows_its_badges_again_after_its_shop()
     {
