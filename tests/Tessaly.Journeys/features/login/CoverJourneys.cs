@@ -18,6 +18,21 @@ public sealed class CoverJourneys
         Assert.DoesNotContain(game.Logged, entry => $"{entry}".Contains(UserVO.sessionkey) || $"{entry}".Contains(Options.pwInit));
     }
 
+    /// <summary>
+    /// The cover's version label holds the version on its first line, whole, and the channel's number on a line of its own
+    /// below it, as the cover writes them, in both editions.
+    /// </summary>
+    [Journey, InlineData("Standard"), InlineData(GameOptions.SecondEdition)]
+    public void The_version_label_keeps_the_version_whole_with_the_channel_below(string edition)
+    {
+        using var game = Game.Start(new GameOptions { Edition = edition }).WaitForView("Account.Init").Wait(5);
+        game.Picture($"cover-version-{edition}");
+        var version = game.Find<Text>("Version");
+        var first = LanguageCoverData.GetCover(47) + GameStartConfig.Instance?.GameVersion;
+        Assert.Equal([first, $"{GlobalData.I.channelID}"], version.Lines);
+        Assert.False(version.Overflows);
+    }
+
     [Journey]
     public void A_veteran_is_handed_over_with_the_whole_model()
     {
