@@ -87,6 +87,54 @@ public sealed class ChatBoxJourneys
     }
 
     /// <summary>
+    /// The question whether to leave the game dims the town's line of the world chat as it dims the rest of the town, in both
+    /// editions, with a message that came before it and one that comes while it is asked: the line's brightest letters lose
+    /// their light as the town beside it does.
+    /// </summary>
+    [Journey, InlineData("en", false, "Who is up for a climb?"), InlineData("zh-CN", false, "有人一起去爬塔吗？")]
+    [InlineData("zh-TW", true, "多一盞燈籠，便宜賣，有興趣密我，價錢好商量，先到先得，賣完就沒有了。")]
+    public void The_quit_question_dims_the_town_line_of_the_world_chat(string language, bool isSecondEdition, string said)
+    {
+        using var game = Game.Start(new GameOptions
+        {
+            Player = PlayerStart.Veteran,
+            Language = language,
+            Edition = isSecondEdition ? GameOptions.SecondEdition : null,
+        });
+        game.WaitFor(() => Scenes.Active.Name.StartsWith("scene_", StringComparison.Ordinal) && ChatWorldScroll.instance is not null, what: "the town");
+        DataPort.chat.Received("worldChat", new JsonValue { ["name"] = "Saffron,12:01,9000,p_1:0,0,Saffron", ["msg"] = said });
+        game.WaitFor(() => ChatWorldScroll.instance is { Object.IsActive: true }, what: "the marquee").Wait(0.5f);
+        game.Picture($"town-chat-line-lit-{language}");
+        var line = game.Find("ChatworldScroll").Box.ScreenRect;
+        var beside = line with { Y = line.Y + line.Height + 20 };
+        var (lineBefore, besideBefore) = (Brightness(line), Brightness(beside));
+
+        game.Back().WaitFor(() => TipExitGameController.Instance is { Object.IsActive: true }, what: "the quit question").Wait(1);
+        DataPort.chat.Received("worldChat", new JsonValue { ["name"] = "Juniper,12:02,9000,p_1:0,0,Juniper", ["msg"] = said });
+        game.Wait(3);
+        game.Picture($"town-quit-question-{language}");
+        var (lineAfter, besideAfter) = (Brightness(line), Brightness(beside));
+        Assert.True(besideAfter < besideBefore * 0.8f, $"The town beside the line is not dimmed: {besideBefore} → {besideAfter}.");
+        Assert.True(lineAfter < lineBefore * 0.8f, $"The chat line is not dimmed: {lineBefore} → {lineAfter}.");
+        game.Tap("btnCancel").WaitFor(() => TipExitGameController.Instance is not { Object.IsActive: true }, what: "the town");
+    }
+
+    /// <summary>
+    /// The mean light of the brightest tenth of the pixels in a part of the screen, out of the whole frame as the window draws
+    /// it, which lays the town's kept picture and its changing parts in their order.
+    /// </summary>
+    static float Brightness(Rect area)
+    {
+        var frame = Screen.Capture();
+        var (top, bottom) = ((int)(Screen.Height - area.Top), (int)(Screen.Height - area.Bottom));
+        var light = (from x in Enumerable.Range((int)area.Left, (int)area.Width)
+                     from y in Enumerable.Range(top, bottom - top)
+                     let colour = frame[x, y]
+                     select colour.R + colour.G + colour.B).OrderDescending().ToList();
+        return light.Take(Math.Max(light.Count / 10, 1)).Average();
+    }
+
+    /// <summary>
     /// The second edition's town line shows a long world message one whole line at a time: at rest the line after it stands
     /// wholly below the window, and each step of the scroll brings the next line whole into its place.
     /// </summary>
