@@ -18,7 +18,7 @@ public sealed class ForeignNameJourneys
         using var game = InTown(edition is not null, language);
         var heard = new ForeignNames(game);
 
-        game.OpenInCity("Activity", 8).WaitFor(() => DataPort.activity.baseActShop.Count == 4).Wait(0.5f);
+        game.OpenInCity("Activity", 8).WaitFor(() => DataPort.activity.baseActShop.Count == 4).Wait(0.5f).Picture($"names/activity-shop-{language}");
         MainController.CloseUI("Activity");
         game.WaitFor(() => Activity.instance is null).Wait(0.5f);
         if (edition is null)
