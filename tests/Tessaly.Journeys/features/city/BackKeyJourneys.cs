@@ -195,6 +195,30 @@ public sealed class BackKeyJourneys
         Assert.True(UIViewManager.IsOpen("MonsterChange") && game.Sees("MonsterChange/Window"), "The back key closed the exchange.");
     }
 
+    /// <summary>
+    /// A panel that lies over a screen without being a view of its own closes first, as its own button does: a letter over the
+    /// mailbox, the founding of a guild over the list of guilds.
+    /// </summary>
+    [Journey, InlineData("letter"), InlineData("founding")]
+    public void The_key_closes_a_panel_before_the_screen_under_it(string panel)
+    {
+        using var game = panel == "letter" ? MailJourneys.OpenMail(InTown()) : GuildJoiningJourneys.Outside();
+        string shown, under;
+        if (panel == "letter")
+        {
+            game.TapAt(Game.PointOf(game.Find<Client.Features.Social.Mail.Script.Mail>().Rows[0].Object)).WaitFor("Detail/BtnShut").Wait(0.5f);
+            (shown, under) = ("Detail/BtnShut", "Mail");
+        }
+        else
+        {
+            game.Tap("Guild_Click").WaitForView("GuildList").Tap("GuildList/btnCreate").WaitFor("GuildCreate/btnCreate").Wait(0.5f);
+            (shown, under) = ("GuildCreate/btnCreate", "GuildList");
+        }
+
+        BackOneStep(game).WaitUntilGone(shown).Wait(0.5f);
+        Assert.True(UIViewManager.IsOpen(under) && game.Sees($"{under}/Window"), $"The back key closed what lies under the {panel}.");
+    }
+
     [Journey]
     public void The_key_closes_the_language_list_before_the_options()
     {

@@ -86,7 +86,7 @@ public sealed class GuildJoiningJourneys
     }
 
     /// <summary>The veteran, out of the guild that the sandbox gave it, past the wait to join another, and its client without it.</summary>
-    static Game Outside()
+    internal static Game Outside()
     {
         var game = InTown();
         game.Change(player =>

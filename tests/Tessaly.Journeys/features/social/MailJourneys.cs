@@ -27,7 +27,7 @@ public sealed class MailJourneys
         Assert.Equal((2, 1), (Looks(), announced));
     }
 
-    static Game OpenMail(Game game) => game.Tap("BtnMenu_Click").Tap("btnMail_Click").WaitForView("Mail").Wait(1);
+    internal static Game OpenMail(Game game) => game.Tap("BtnMenu_Click").Tap("btnMail_Click").WaitForView("Mail").Wait(1);
 
     [Journey]
     public void Mail_that_comes_after_its_closed_mailbox_has_gone_is_only_kept()

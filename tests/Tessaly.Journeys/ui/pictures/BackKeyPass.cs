@@ -17,7 +17,6 @@ public sealed class BackKeyPass
     /// <summary>The views with no way back of their own on screen, and what the back key does to them instead.</summary>
     static readonly Dictionary<string, Unmarked> WithoutButton = new(StringComparer.Ordinal)
     {
-        ["Menu"] = new(Expected.Closes, "the town's menu folds away by the town's button that opened it."),
         ["TipDialog"] = new(Expected.Closes, "a question that may be dismissed does what its Cancel does."),
         ["TipDialogTop"] = new(Expected.Closes, "a notice that may be dismissed does what its Cancel does."),
         ["TipUserInfoCity"] = new(Expected.Closes, "the card over a townsman goes by itself, or at once on the back key."),
