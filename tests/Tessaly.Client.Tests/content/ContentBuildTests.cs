@@ -90,6 +90,8 @@ public sealed class ContentBuildTests : ClientTest
     [InlineData("z/texts/en.tsv", "\n2 no tab", "Expected a key, a tab and a text")]
     [InlineData("z/texts/en.tsv", "\n1\tReally？", "holds \"？\"")]
     [InlineData("z/texts/en.tsv", "\n1\t1區 Amberfield", "holds \"區\"")]
+    [InlineData("a/town.ui/X.xml", "<UIView isBackESC=\"true\"><Button back=\"true\"/>\n<Button back=\"true\"/></UIView>", "already has")]
+    [InlineData("a/town.ui/X.xml", "<UIView isBackESC=\"true\"><Button back=\"true\"/>\n<MainKeyDown/></UIView>", "no key to act on")]
     public void A_mistake_fails_the_build_with_file_and_line_until_it_is_mended(string file, string text, string message)
     {
         Write("a/icon.item/gem.svg", Dot);
