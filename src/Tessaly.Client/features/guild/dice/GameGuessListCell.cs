@@ -12,6 +12,6 @@ public sealed class GameGuessListCell : UIDataController<GameGuessListCellVo>
         txt_No.Value = $"{Data.playerNo}.";
         txt_name.Value = Data.name;
         txt_time.Value = Language.Get(RollsText, Data.time);
-        txt_award.Value = $"X{Data.awards}";
+        txt_award.Value = "X" + Func.Obj2StringNumber(Data.awards);
     }
 }

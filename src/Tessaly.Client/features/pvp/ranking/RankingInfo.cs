@@ -15,7 +15,7 @@ public abstract class RankingInfo : UIViewController
     {
         txtName.Value = data.name;
         txtLv.Value = Language.Get(LevelText) + data.lv;
-        txtData.Value = Language.Get(PowerText) + data.data;
+        txtData.Value = Language.Get(PowerText) + Func.Obj2StringNumber(data.data);
         for (var i = 0; i < listItems.Count; i++)
         {
             listItems[i].Object.SetActive(i < pets.Count);

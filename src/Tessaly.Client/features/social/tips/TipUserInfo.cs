@@ -46,7 +46,7 @@ public sealed class TipUserInfo : Behaviour
         addFriend.Object.SetActive(!isMissing && !DataPort.social.uSocial.IsFriend(vo.uid.ToInt())
             && vo.uid != $"{DataPort.user.data.uid}");
         nameTxt.Value = data["name"].AsString();
-        fight.Value = Language.Get(PowerText) + (vo.fight != -1 ? $"{vo.fight}" : data.Text("fight"));
+        fight.Value = Language.Get(PowerText) + (vo.fight != -1 ? Func.Obj2StringNumber(vo.fight) : PowerOf(data.Text("fight")));
         if (commonCell is null)
         {
             commonCell = CommonCell.Create(icon);
@@ -88,4 +88,7 @@ public sealed class TipUserInfo : Behaviour
         commonCell?.Clear();
         commonCell = null;
     }
+
+    /// <summary>A power that the server sent as a number is written as every other figure; a word such as "unknown" stands as it is.</summary>
+    static string PowerOf(string power) => long.TryParse(power, out var figure) ? Func.Obj2StringNumber(figure) : power;
 }

@@ -152,7 +152,7 @@ public sealed class FarmBtnController : Behaviour
         progressTime = (int)Math.Max(wish.wishET - now, 0);
         progressTimeT.Value = Func.dateFormat("xx:xx:xx", progressTime);
         progress.Value = rules.time > 0 ? 1 - ((float)progressTime / rules.time) : 1;
-        wishFinishTxt.Value = $"{FarmWishes.FinishFee(progressTime, rules.speedup)}";
+        wishFinishTxt.Value = Func.Obj2StringNumber(FarmWishes.FinishFee(progressTime, rules.speedup));
 
         // Crossing the moment counts, not only a tick that falls on it.
         if (progressTime == 0)

@@ -63,7 +63,7 @@ public sealed class FarmWish : DataListController<object>
                 break;
         }
 
-        needGoldTxt.Value = needGoldStr.ElementAtOrDefault(1) ?? "";
+        needGoldTxt.Value = needGoldStr.ElementAtOrDefault(1) is { } need && long.TryParse(need, out var amount) ? Func.Obj2StringNumber(amount) : "";
         var awards = screeningAward($"{baseWish?.award},gold:0,spar:0").Split(',');
         dataList = [.. awards.Select(award => (object)Award(award))];
         if (awards.Length < FewAwards)
@@ -120,7 +120,7 @@ public sealed class FarmWish : DataListController<object>
         progressTime = Math.Max(wish.wishET - now, 0);
         progressTimeTxt.Value = Func.dateFormat("xx:xx:xx", progressTime);
         progressImg.Value = rules.time > 0 ? 1 - ((float)progressTime / rules.time) : 1;
-        wishFinishTxt.Value = $"{FarmWishes.FinishFee(progressTime, rules.speedup)}";
+        wishFinishTxt.Value = Func.Obj2StringNumber(FarmWishes.FinishFee(progressTime, rules.speedup));
         if (progressTime == 0)
             setPro();
     }

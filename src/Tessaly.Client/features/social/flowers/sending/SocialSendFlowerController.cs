@@ -40,12 +40,12 @@ public sealed class SocialSendFlowerController : UIViewController<SocialFriendIn
             commonCell?.Data = new CommonCellData(hero) { lv = Data.lv };
 
         txtName.Value = Data.name;
-        txtFight.Value = Language.Get(PowerText) + Data.fight;
-        txtFlower.Value = $"{Data.flower}";
+        txtFight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(Data.fight);
+        txtFlower.Value = Func.Obj2StringNumber(Data.flower);
         txtSocialInfo.Value = Language.Get(StandingText);
         txtSendFlowerNum.Value = $"{Language.Get(FreeLeftText)}{DataPort.social.uSocial.send_flower}/{GameConfig.SOCIAl_SEND_FLOWER_NUMMAX}";
         var social = DataPort.user.data.social;
-        txtSocialNum.Value = $"{social}";
+        txtSocialNum.Value = Func.Obj2StringNumber(social);
         var titles = DataPort.title.GetBaseTitle.FindAll(row => row.type == FlowerTitles);
         baseTitle ??= titles.Find(row => row.condition > social) ?? titles.LastOrDefault();
         if (baseTitle is { } goal)

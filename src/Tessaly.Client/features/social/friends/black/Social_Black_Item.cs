@@ -22,7 +22,7 @@ public sealed class Social_Black_Item : Behaviour
             FriendHeads.Cell(ref commonCell, icon, click).Data = new CommonCellData(hero) { lv = blocked.lv };
 
         txt_name.Value = blocked.name;
-        txt_fight.Value = Language.Get(PowerText) + blocked.fight;
+        txt_fight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(blocked.fight);
         if (stateImage.ElementAtOrDefault(blocked.status) is { } state)
         {
             statusImg.Sprite = state;

@@ -43,7 +43,7 @@ public sealed class Social_MyFriends_Item : Behaviour, IDragTarget
             FriendHeads.Cell(ref commonCell, icon, click).Data = new CommonCellData(hero) { lv = friend.lv, isHideStar = true };
 
         txt_name.Value = friend.name;
-        txt_fight.Value = Language.Get(PowerText) + friend.fight;
+        txt_fight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(friend.fight);
         Func.SetGrey(btn_action.Object, DataPort.social.uSocial.HasGivenStaminaTo(friend.uid));
         if (stateImage.ElementAtOrDefault(friend.status) is { } state)
         {

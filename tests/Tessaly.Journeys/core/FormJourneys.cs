@@ -1,0 +1,113 @@
+using System.Text.RegularExpressions;
+using Tessaly.Client.Features.Social;
+
+namespace Tessaly.Journeys;
+
+/// <summary>
+/// Figures and marks take one form within a screen: every figure grouped as the edition groups the others beside it, and the
+/// marks that the game sets between two texts in the reader's own language, with no stray space.
+/// </summary>
+public sealed partial class FormJourneys
+{
+    [Journey]
+    public void English_screens_group_every_figure_and_set_a_space_after_a_comma()
+    {
+        using var game = InPass(ViewPass.Standard);
+
+        Open(game, "SocialSendFlower");
+        var friend = game.Find<SocialSendFlowerController>().Data.fight;
+        Assert.True(friend >= 1000);
+        Assert.Contains($"Power {friend:N0}", game.Texts);
+        Assert.Contains($"{DataPort.user.data.social:N0}", game.Texts);
+
+        Open(game, "TipUserInfo");
+        Assert.Contains(game.Texts, text => GroupedPower().IsMatch(text));
+
+        Open(game, "GameGuess");
+        var prizes = game.Texts.Where(text => text.StartsWith('X')).ToList();
+        Assert.Contains("X7,000", prizes);
+        Assert.DoesNotContain(prizes, text => UngroupedPrize().IsMatch(text));
+
+        Open(game, "MaidFlexi2D");
+        Assert.Contains(game.Texts, text => text.Contains("At Lv.5, Gold talent rises", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Texts, text => text.Contains(",Gold", StringComparison.Ordinal));
+        game.Picture("forms/maid-next-level");
+
+        // The heroes' power against its next award is written in plain digits, as the roster always writes it.
+        Open(game, "HeroPet");
+        Assert.Contains(game.Texts, text => PowerAgainstAward().IsMatch(text));
+
+        Open(game, "Farm");
+        ViewPass.CloseAll(game);
+        game.Tap("Farm.Menu/BtnWish_Click").WaitForView("Farm").Wait(1);
+        Assert.Equal("10,000", game.TextOf("Wishes/Panel/Buttons/btnWish/Face/Price/Amount"));
+        game.Picture("forms/farm-wish");
+    }
+
+    [Journey]
+    public void Simplified_chinese_screens_join_texts_with_full_width_marks()
+    {
+        using var game = InPass(ViewPass.SimplifiedChinese);
+
+        // The account form's hints keep their own words.
+        Assert.Equal(("须由字母、数字组合而成(4-12位)", "字母、数字、符号组成，最短6位，区分大小写"), (LanguageCoverData.GetCover(42), LanguageCoverData.GetCover(43)));
+
+        // The ranking and the card that one of its entries opens write a player's power alike.
+        Assert.Equal(Language.Get(106), Language.Get(36005));
+        Open(game, "TipUserInfo");
+        Assert.Contains(game.Texts, text => text.StartsWith("战力 ", StringComparison.Ordinal) && text[3..].Contains(','));
+
+        Open(game, "MonsterCard");
+        Assert.Contains("蘑菇圈·图鉴", game.Texts);
+
+        Open(game, "GameGuess");
+        Assert.Contains("（幸运绒布", game.Texts);
+        Assert.Contains("+5%）", game.Texts);
+
+        // The despair tower writes its advised power in plain digits, as it always has, after a full-width colon.
+        Open(game, "TowerDespairFormat");
+        Assert.Contains(game.Texts, text => AdvisedPower().IsMatch(text));
+    }
+
+    [Journey]
+    public void Traditional_chinese_screens_close_what_they_open_in_the_same_width()
+    {
+        using var game = InPass(GameOptions.SecondEdition);
+
+        Open(game, "SocialSendFlower");
+        Assert.Contains("紅玫瑰（", game.Texts);
+        Assert.Contains("20）", game.Texts);
+
+        Open(game, "ChouCardV2");
+        game.Tap("ChouCardV2/TabLimited").WaitFor("LimitedPool").Wait(0.5f);
+        Assert.Contains("持續到新月結束", game.Texts);
+        game.Picture("forms/limited-pool");
+    }
+
+    static Game InPass(string pass)
+    {
+        var edition = pass == ViewPass.SimplifiedChinese ? ViewPass.Standard : pass;
+        var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = ViewPass.LanguageOf(pass) }).ShowCity();
+        game.CloseNewTitles();
+        return game;
+    }
+
+    static void Open(Game game, string view)
+    {
+        ViewPass.CloseAll(game);
+        ViewOpeners.Open(game, view);
+        game.Wait(1);
+    }
+
+    [GeneratedRegex(@"^Power \d{1,3}(,\d{3})+$")]
+    private static partial Regex GroupedPower();
+
+    [GeneratedRegex(@"^Power \d{4,}/\d{4,}$")]
+    private static partial Regex PowerAgainstAward();
+
+    [GeneratedRegex(@"^X\d{4,}$")]
+    private static partial Regex UngroupedPrize();
+
+    [GeneratedRegex(@"^推荐战力：\d{4,}$")]
+    private static partial Regex AdvisedPower();
+}
