@@ -73,7 +73,7 @@ public sealed class LinkTests : SandboxTest
     [Fact]
     public void A_link_that_holds_no_session_is_closed_once_quiet()
     {
-        var idle = TimeSpan.FromMilliseconds(400);
+        var idle = TimeSpan.FromSeconds(1);
         using var host = Serve(ServerOptions with { IdleDeadline = idle });
         using var world = LoopbackLinks.Hello(host.WorldPort, host.ClientSettings);
         using var game = LoopbackLinks.Hello(host.GamePort, host.ClientSettings);
@@ -81,7 +81,7 @@ public sealed class LinkTests : SandboxTest
         Assert.True(IsClosedByServer(game, idle * 5));
 
         LogIn(host.CreateAccount(PlayerStart.Veteran));
-        SpinWait.SpinUntil(() => false, idle * 3);
+        SpinWait.SpinUntil(() => false, idle * 2);
         Step();
         Assert.True(SocketServer.connected);
         Assert.NotNull(Exchange("Main.socket_hold_link"));

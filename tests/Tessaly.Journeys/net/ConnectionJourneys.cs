@@ -94,11 +94,14 @@ public sealed class ConnectionJourneys
     [Journey]
     public void The_cover_links_up_again_after_the_world_server_closed_its_resting_link()
     {
-        var idle = TimeSpan.FromMilliseconds(300);
+        var idle = TimeSpan.FromSeconds(1);
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true, IdleDeadline = idle });
         var prompts = 0;
         SocketServer.Prompted += _ => prompts++;
-        game.WaitForView("Account.Start").WaitFor(() => !SocketServer.connected, what: "the world server to close the link");
+        game.WaitForView("Account.Start");
+
+        // The servers' deadlines run on the machine's clock, which frames outrun.
+        Assert.True(SpinWait.SpinUntil(() => !SocketServer.connected, idle * 5), "The world server kept the resting link.");
 
         game.EnterZone().Picture("in-after-the-link-rested");
         Assert.Equal(0, prompts);
