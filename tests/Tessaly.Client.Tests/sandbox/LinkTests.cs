@@ -145,13 +145,14 @@ public sealed class LinkTests : SandboxTest
 
     /// <summary>
     /// The game's own link proves itself with its first request, and may then rest past the deadline; the web services answer
-    /// after such a rest too, as they must for a player who takes a while over the login form.
+    /// after such a rest too, on a new link where the web server has closed the one that rested, as they must for a player
+    /// who takes a while over the login form.
     /// </summary>
     [Fact]
     public async Task A_link_that_has_proved_itself_rests_past_the_deadline()
     {
         var deadline = TimeSpan.FromMilliseconds(500);
-        using var host = SandboxHost.Start(ServerOptions with { ProofDeadline = deadline });
+        using var host = SandboxHost.Start(ServerOptions with { ProofDeadline = deadline, WebDeadline = deadline });
         App.Settings = Settings.Parse(host.ClientSettings);
         ServerConfig.InitData();
         (GameVO.WorldIP, GameVO.WorldPort) = (ServerConfig.WORLD_IP, ServerConfig.WORLD_PORT);
