@@ -219,6 +219,18 @@ public sealed class BackKeyJourneys
         Assert.True(UIViewManager.IsOpen(under) && game.Sees($"{under}/Window"), $"The back key closed what lies under the {panel}.");
     }
 
+    /// <summary>The formation's mounts go back to its heroes, as their Back button does, where the key closed the formation.</summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_key_leaves_the_formation_s_mounts_for_its_heroes(bool isSecondEdition)
+    {
+        using var game = LoggedIn(isSecondEdition);
+        MainController.OpenUI("ReadyFight", data: new Client.Features.Stages.Vo_CellCopy(DataPort.copy.GetSection(1031) ?? throw new InvalidOperationException("No first stage.")));
+        game.WaitForView("ReadyFight").Wait(0.5f).Tap("ReadyFight/btnFormation").WaitForView("Formation").Wait(1);
+        game.Tap("Formation/btnMount").WaitFor("Formation/btnBack").Wait(0.5f);
+        BackOneStep(game).WaitUntilGone("Formation/btnBack").Wait(0.5f);
+        Assert.True(UIViewManager.IsOpen("Formation") && game.Sees("Formation/btnComplete"), "The back key closed the formation.");
+    }
+
     [Journey]
     public void The_key_closes_the_language_list_before_the_options()
     {
