@@ -231,6 +231,21 @@ public sealed class BackKeyJourneys
         Assert.True(UIViewManager.IsOpen("Formation") && game.Sees("Formation/btnComplete"), "The back key closed the formation.");
     }
 
+    /// <summary>An egg over the town flies to its button on the back key, as it does on a tap, where the key asked to leave.</summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_key_sends_an_egg_on_its_way_as_a_tap_does(bool isRideEgg)
+    {
+        using var game = LoggedIn(isSecondEdition: false);
+        if (isRideEgg)
+            Client.Features.Wardrobe.TipRideEgg.Show();
+        else
+            Client.Features.Artifacts.TipSuperEquip.Show(1);
+
+        game.WaitFor(() => isRideEgg ? Client.Features.Wardrobe.TipRideEgg.instance is not null : Client.Features.Artifacts.TipSuperEquip.instance is not null)
+            .Wait(1);
+        BackOneStep(game).WaitFor(() => Client.Features.Wardrobe.TipRideEgg.instance is null && Client.Features.Artifacts.TipSuperEquip.instance is null, 10);
+    }
+
     [Journey]
     public void The_key_closes_the_language_list_before_the_options()
     {
