@@ -44,6 +44,21 @@ public sealed partial class FormJourneys
         game.Picture("forms/farm-wish");
     }
 
+    /// <summary>Views that list other players or teams with their power, as the ranking and the cards beside them write it.</summary>
+    [Journey]
+    [InlineData("TipTowerRanking")]
+    [InlineData("WorldBossHelp")]
+    [InlineData("GuildFightToFight")]
+    [InlineData("CopyFriendList")]
+    public void English_lists_of_players_group_their_power(string view)
+    {
+        using var game = InPass(ViewPass.Standard);
+        Open(game, view);
+        var powers = game.Texts.Where(text => text.StartsWith("Power", StringComparison.Ordinal)).ToList();
+        Assert.Contains(powers, text => GroupedPower().IsMatch(text));
+        Assert.DoesNotContain(powers, text => !GroupedPower().IsMatch(text) && text.Count(char.IsAsciiDigit) >= 4);
+    }
+
     [Journey]
     public void Simplified_chinese_screens_join_texts_with_full_width_marks()
     {
@@ -99,7 +114,7 @@ public sealed partial class FormJourneys
         game.Wait(1);
     }
 
-    [GeneratedRegex(@"^Power \d{1,3}(,\d{3})+$")]
+    [GeneratedRegex(@"^Power:? \d{1,3}(,\d{3})+$")]
     private static partial Regex GroupedPower();
 
     [GeneratedRegex(@"^Power \d{4,}/\d{4,}$")]

@@ -26,7 +26,7 @@ public sealed class GuildSoldiersCell : Behaviour
             return;
 
         txtName.Value = isMy ? Language.Get(MineText) : row.name;
-        txtFight.Value = Language.Get(PowerText) + row.fight;
+        txtFight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(row.fight);
         txtNum.Value = Language.Get(HiredText, row.num);
         if (cell is null)
         {

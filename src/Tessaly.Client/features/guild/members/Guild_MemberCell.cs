@@ -92,7 +92,7 @@ public sealed class Guild_MemberCell : Behaviour
         btnYes.Object.visableScale(isApply);
         if (isApply)
         {
-            txt_info.Value = Language.Get(PowerText) + row.fight;
+            txt_info.Value = Language.Get(PowerText) + Func.Obj2StringNumber(row.fight);
             btnLeft.Object.visableScale(false);
             btnRight.Object.visableScale(false);
             return;

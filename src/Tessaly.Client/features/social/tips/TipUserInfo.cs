@@ -90,5 +90,5 @@ public sealed class TipUserInfo : Behaviour
     }
 
     /// <summary>A power that the server sent as a number is written as every other figure; a word such as "unknown" stands as it is.</summary>
-    static string PowerOf(string power) => long.TryParse(power, out var figure) ? Func.Obj2StringNumber(figure) : power;
+    internal static string PowerOf(string power) => long.TryParse(power, out var figure) ? Func.Obj2StringNumber(figure) : power;
 }

@@ -44,7 +44,7 @@ public sealed class WorldBossMyFriendsCell : WorldBossPersonCell
         friendInfo = friend;
         ShowIcon(friend.iconId, friend.lv, friend.uid);
         txt_name.Value = friend.name;
-        txt_fight.Value = Language.Get(PowerText) + friend.fight;
+        txt_fight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(friend.fight);
         txtHelped.Value = HasHelped(friend.uid, DataPort.worldBoss.userWorldBossRank?.fid) ? Language.Get(HelpedText) : "";
         if (stateImage.ElementAtOrDefault(friend.status) is { } state)
         {

@@ -104,7 +104,7 @@ public sealed class TipTowerRanking : DataListController<RankingVo>
             return;
 
         var user = DataPort.user.data;
-        txt_fight.Value = Language.Get(PowerText) + user.fight;
+        txt_fight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(user.fight);
         txt_layer.Value = standing.maxLayer + Language.Get(LayerWordText);
         txt_lv.Value = user.name;
         txt_rank.Value = $"{standing.rank}";

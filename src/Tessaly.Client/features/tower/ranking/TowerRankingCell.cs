@@ -27,7 +27,7 @@ public sealed class TowerRankingCell : Behaviour
         Object.SetActive(true);
         txtName.Value = place.name;
         txtLv.Value = Language.Get(LevelText) + place.lv;
-        txtFight.Value = Language.Get(PowerText) + place.fight;
+        txtFight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(place.fight);
         txtNum.Value = $"{place.rank}";
         txtBoxNum.Value = $"{TipTowerRanking.instance?.getLayerBuyRankVO(place.rank)?.box ?? 0}";
         txtLayer.Value = place.maxLayer + Language.Get(LayerWordText);

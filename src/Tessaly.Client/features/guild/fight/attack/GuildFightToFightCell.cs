@@ -77,7 +77,7 @@ public sealed class GuildFightToFightCell : Behaviour
         if (data is not { } team)
             return;
 
-        txtFight.Value = Language.Get(PowerText) + team.fight;
+        txtFight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(team.fight);
         setPetIcon();
         if (!IsFighting)
             return;
@@ -115,7 +115,7 @@ public sealed class GuildFightToFightCell : Behaviour
         }
         else
         {
-            txtFight.Value = Language.Get(PowerText) + team.fight;
+            txtFight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(team.fight);
         }
 
         if (enemyData is { } enemy && (enemy.IsAllDie || enemy.IsEmptyFormat))

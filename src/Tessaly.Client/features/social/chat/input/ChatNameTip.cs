@@ -50,7 +50,7 @@ public sealed class ChatNameTip : Behaviour
         }
 
         nameTxt.Value = reply.Text("name");
-        fight.Value = Language.Get(PowerText) + reply.Text("fight");
+        fight.Value = Language.Get(PowerText) + TipUserInfo.PowerOf(reply.Text("fight"));
         commonCell ??= CommonCell.Create(icon);
         if (DataPort.pet.SelectFirstBase(reply.Text("captain").ToInt()) is { } captain)
             commonCell.Data = new CommonCellData(captain) { lv = reply.Text("lv").ToInt() };

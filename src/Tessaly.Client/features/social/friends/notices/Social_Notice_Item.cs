@@ -34,7 +34,7 @@ public sealed class Social_Notice_Item : Behaviour
         {
             case { usfa: { } request }:
                 Show(request.info);
-                txt_fight.Value = Language.Get(PowerText) + request.info?.fight;
+                txt_fight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(request.info?.fight);
                 agreeBtn.Object.SetActive(true);
                 deleteBtn.Object.SetActive(true);
                 break;
