@@ -78,6 +78,7 @@ public sealed partial class FormJourneys
         Open(game, "GameGuess");
         Assert.Contains("（幸运绒布", game.Texts);
         Assert.Contains("+5%）", game.Texts);
+        Assert.True(LuckGap(game) < 2, "No space stands between the felt and its bonus.");
 
         // The despair tower writes its advised power in plain digits, as it always has, after a full-width colon.
         Open(game, "TowerDespairFormat");
@@ -98,6 +99,10 @@ public sealed partial class FormJourneys
         Assert.Contains("持續到新月結束", game.Texts);
         game.Picture("forms/limited-pool");
     }
+
+    /// <summary>How far apart the dice table's lucky felt and its bonus are written.</summary>
+    static float LuckGap(Game game) =>
+        game.Find<Text>("GameGuess/Luck/Bonus").InkScreenRect.Left - game.Find<Text>("GameGuess/Luck/Label").InkScreenRect.Right;
 
     static Game InPass(string pass)
     {
