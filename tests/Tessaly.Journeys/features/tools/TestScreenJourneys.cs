@@ -95,6 +95,9 @@ public sealed class TestScreenJourneys
         foreach (var panel in (string[])["EquieBag", "Card", "SpringShop"])
             game.Tap($"btn{panel}").WaitFor($"Panel_{panel}").Wait(0.5f).Picture($"test-panels-{panel}");
 
+        // The back key closes the panel on top, as its close button does, and the one under it comes back.
+        BackKeyJourneys.BackOneStep(game).WaitFor("Panel_Card").Wait(0.5f);
+        Assert.False(game.Sees("Panel_SpringShop"));
         game.Tap("Panels/btnClose").WaitFor(() => Scenes.Active.Name != TestShowUI.Scene, what: "the town");
     }
 
