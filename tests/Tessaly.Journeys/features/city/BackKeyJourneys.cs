@@ -110,6 +110,8 @@ public sealed class BackKeyJourneys
     [InlineData("Standard", "zh-CN", "btnWeapons", "WeaponOne", "btnWeaponBack")]
     [InlineData(GameOptions.SecondEdition, "zh-TW", "TabWeapons", "WeaponOne", "btnWeaponBack")]
     [InlineData("Standard", "en", "", "HeroFreeOneButton", "ChouCardAnimEff/btnBack")]
+    [InlineData("Standard", "en", "", "HeroFreeTenButton", "btnSummaryBack")]
+    [InlineData("Standard", "en", "btnGear", "EquipFreeOneButton", "btnEquipBack")]
     [InlineData(GameOptions.SecondEdition, "zh-TW", "TabNormal", "PumpOneButton", "ChouCardAnimEff_Tai/btnBack")]
     public void The_key_skips_a_draw_to_what_it_drew(string edition, string language, string page, string draw, string back)
     {
