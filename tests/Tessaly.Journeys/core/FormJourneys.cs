@@ -100,6 +100,15 @@ public sealed partial class FormJourneys
         game.Picture("forms/limited-pool");
     }
 
+    [Journey]
+    public void The_traditional_chinese_account_form_writes_full_width_marks()
+    {
+        using var game = Game.Start(new GameOptions { Edition = GameOptions.SecondEdition }).WaitForView("Account.Init").Wait(1);
+        game.Tap("Account.Init/btnRegister").WaitForView("Account.Register").Wait(0.5f).Picture("forms/register");
+        Assert.Contains("帳號：", game.Texts);
+        Assert.Contains("須由字母、數字組合而成（4-12位）", game.Texts);
+    }
+
     /// <summary>How far apart the dice table's lucky felt and its bonus are written.</summary>
     static float LuckGap(Game game) =>
         game.Find<Text>("GameGuess/Luck/Bonus").InkScreenRect.Left - game.Find<Text>("GameGuess/Luck/Label").InkScreenRect.Right;
