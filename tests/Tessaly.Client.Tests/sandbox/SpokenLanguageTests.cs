@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Net.Sockets;
+using System.Text.Json.Nodes;
 using Tessaly.Sandbox;
 
 namespace Tessaly.Client.Tests.Sandbox;
@@ -46,5 +49,38 @@ public sealed class SpokenLanguageTests : SandboxTest
         var harvest = Send("Plan.get", new() { ["pid"] = 101 })["user_plan"].Rows.Single(row => row.Int("pid") == 101);
         Assert.StartsWith("60#spar:60,gold:20000#充值60钻石\n300#", harvest.Text("property"));
         Assert.StartsWith("已充值：", harvest.Text("sumNote"));
+    }
+    /// <summary>
+    /// A cartload of flowers is told to everybody online: the giver as typed, and a neighbour who got it in each hearer's own
+    /// language, whatever the giver's game speaks.
+    /// </summary>
+    [Fact]
+    public void A_cartload_is_told_with_its_receiver_named_in_each_hearers_language()
+    {
+        LogIn(PlayerStart.Veteran);
+        OnServer(player => player.User.Vip = 15);
+        var other = Server.CreateAccount(PlayerStart.Veteran).Uid;
+        var heard = new ConcurrentQueue<(Tongue Language, string Body)>();
+        Server.Overhear((language, body) => heard.Enqueue((language, body)));
+        var (bot, name) = Server.Run(world =>
+        {
+            // A reader of Traditional Chinese, online on a link of its own.
+            world.Connections.Add(new Connection(new Socket(SocketType.Stream, ProtocolType.Tcp), true, world.Options)
+            {
+                Uid = other,
+                Language = Tongue.TraditionalChinese,
+            });
+            return new Neighbours(world, Tongue.English).Bots.Select(bot => (bot.Uid, bot.Name)).First();
+        });
+
+        Send("Social.giveFlower", new() { ["fid"] = bot, ["id"] = FlowerCommands.Cartload });
+        StepUntil(() => heard.Count(message => message.Body.Contains("flower999")) == 2);
+        var told = heard.Where(message => message.Body.Contains("flower999"))
+            .Select(message => (message.Language, Push: JsonNode.Parse(message.Body)!["1"]!))
+            .ToDictionary(message => message.Language, message => ((string?)message.Push["giveName"], (string?)message.Push["acceptName"]));
+        var giver = OnServer(player => player.User.Name);
+        Assert.Equal((giver, name), told[Tongue.English]);
+        Assert.Equal((giver, Words.In(name, Tongue.TraditionalChinese)), told[Tongue.TraditionalChinese]);
+        Assert.NotEqual(name, told[Tongue.TraditionalChinese].Item2);
     }
 }

@@ -55,12 +55,20 @@ static class ChatPushes
         }
     }
 
-    /// <summary>Tells everybody online of a cartload of flowers.</summary>
-    public static void Bouquet(World world, string giver, string receiver)
+    /// <summary>
+    /// Tells everybody online of a cartload of flowers. The giver is a player, named as typed; the one who got them may be a
+    /// neighbour, whose name each hearer reads in the language of the hearer's game.
+    /// </summary>
+    public static void Bouquet(World world, string giver, Func<Tongue, string> receiver)
     {
         foreach (var uid in world.Online)
         {
-            world.Player(uid).Push(new Dictionary<string, object> { ["sigType"] = "flower999", ["giveName"] = giver, ["acceptName"] = receiver });
+            world.Player(uid).Push(new Dictionary<string, object>
+            {
+                ["sigType"] = "flower999",
+                ["giveName"] = giver,
+                ["acceptName"] = receiver(world.LanguageOf(uid)),
+            });
         }
     }
 }

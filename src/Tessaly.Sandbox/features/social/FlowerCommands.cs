@@ -115,7 +115,7 @@ public sealed class FlowerCommands : Handler
 
         KeepPlaces(Board());
         if (id == Cartload)
-            ChatPushes.Bouquet(World, User.Name, who.Name);
+            ChatPushes.Bouquet(World, User.Name, language => new Neighbours(World, language).Speaker(fid)!.Name);
 
         Reply["num"] = FlowersOf(fid);
         Reply["addWards"] = row.Gain;
