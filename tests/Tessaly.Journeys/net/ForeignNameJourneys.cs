@@ -2,6 +2,7 @@ using Tessaly.Client.City;
 using Tessaly.Client.Features.Activities;
 using Tessaly.Client.Features.Pvp;
 using Tessaly.Client.Features.Social;
+using Tessaly.Client.Town;
 using static Tessaly.Journeys.Heroics;
 
 namespace Tessaly.Journeys;
@@ -51,6 +52,21 @@ public sealed class ForeignNameJourneys
         game.Tap("BtnRanking").WaitForView("TipFlowerRanking").Wait(1);
 
         var foreign = heard.Found(DataPort.user.data.name);
+        Assert.True(foreign.Count == 0, string.Join('\n', ["Names in Latin letters reached a Chinese reader:", .. foreign]));
+    }
+    /// <summary>The name tags of the townsfolk whom a Chinese reader meets on coming into a town are in Chinese.</summary>
+    [Journey, InlineData(null, "zh-CN"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void The_townsfolks_tags_come_to_a_chinese_reader_in_chinese(string? edition, string language)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = language });
+        game.WaitFor(() => ControllerScene.roomId == 1 && Scenes.Find<RemoteRoleCtrl>() is not null, what: "town 1");
+        var heard = new ForeignNames(game);
+
+        LocalRoleCreater.singleton!.gotoNpc("302", null, _ => { });
+        game.WaitFor(() => ControllerScene.roomId == 3 && Scenes.Find<UISceneLoader>() is null, what: "town 3").Wait(2);
+        game.Picture($"names/town-3-{language}");
+        var foreign = heard.Found(DataPort.user.data.name);
+        Assert.True(heard.HasHeardTown, "No walkers of the town were heard.");
         Assert.True(foreign.Count == 0, string.Join('\n', ["Names in Latin letters reached a Chinese reader:", .. foreign]));
     }
 }

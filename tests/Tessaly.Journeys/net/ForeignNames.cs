@@ -18,16 +18,23 @@ sealed partial class ForeignNames
     /// <summary>The carnival's kind of tab whose lines are offers, and the field of such a line that names the offer.</summary>
     const int OfferTab = 9, OfferName = 3;
 
+    /// <summary>How a town's push of walkers begins, and the field of a walker's record that holds the name on its tag.</summary>
+    const string TownPush = "#B@";
+    const int WalkerName = 8;
+
     readonly ConcurrentQueue<(Tongue Language, string Body)> heard = [];
 
     public ForeignNames(Game game) => game.Server.Overhear((language, body) => heard.Enqueue((language, body)));
+
+    /// <summary>A town has told the game of the walkers in it.</summary>
+    public bool HasHeardTown => heard.Any(message => message.Body.StartsWith(TownPush, StringComparison.Ordinal));
 
     /// <summary>Each name with a Latin letter that a Chinese reader heard, but the reader's own, with the member that held it.</summary>
     public List<string> Found(string ownName) =>
     [
         .. heard
-            .Where(message => message.Language is Tongue.SimplifiedChinese or Tongue.TraditionalChinese && message.Body.StartsWith('{'))
-            .SelectMany(message => Names(JsonNode.Parse(message.Body), "message"))
+            .Where(message => message.Language is Tongue.SimplifiedChinese or Tongue.TraditionalChinese)
+            .SelectMany(message => message.Body.StartsWith('{') ? Names(JsonNode.Parse(message.Body), "message") : Walkers(message.Body))
             .Where(name => name.Value != ownName && Latin().IsMatch(name.Value))
             .Select(name => $"{name.Member}: {name.Value}")
             .Distinct(),
@@ -45,6 +52,12 @@ sealed partial class ForeignNames
             : Names(inner.Value, inner.Key)),
         _ => [],
     };
+
+    /// <summary>The name tags of the walkers in a town's compact push, "#B@" and records of fields apart by "|", one "^" apart.</summary>
+    static IEnumerable<(string Member, string Value)> Walkers(string body) => body.StartsWith(TownPush, StringComparison.Ordinal)
+        ? body[TownPush.Length..].Split('^').Select(record => record.Split('|')).Where(fields => fields.Length > WalkerName)
+            .Select(fields => ("town/walker", fields[WalkerName]))
+        : [];
 
     static IEnumerable<(string Member, string Value)> Text(JsonObject record, string key, string within) =>
         record[key] is System.Text.Json.Nodes.JsonValue value && value.TryGetValue<string>(out var text) ? [($"{within}/{key}", text)] : [];
