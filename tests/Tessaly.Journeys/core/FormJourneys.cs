@@ -81,8 +81,10 @@ public sealed partial class FormJourneys
         Assert.True(LuckGap(game) < 2, "No space stands between the felt and its bonus.");
 
         // The despair tower writes its advised power in plain digits, as it always has, after a full-width colon.
+        // A layer's title joins its chapter as the bestiary's stages and the heroes' titles do, with no space around the dot.
         Open(game, "TowerDespairFormat");
         Assert.Contains(game.Texts, text => AdvisedPower().IsMatch(text));
+        Assert.Contains("灰烬阶梯·第4层", game.Texts);
     }
 
     [Journey]
