@@ -32,7 +32,7 @@ public sealed partial class Game
     {
         const float Smallest = 20, Tolerance = 0.5f, Touching = 2;
         var inView = Shown<Text>()
-            .Where(text => text.Object.IsWithin(within) && text.Color.A > 0.05f && Query.TextOf(text.Object) != "")
+            .Where(text => text.Object.IsWithin(within) && text.Color.A > 0.05f && !string.IsNullOrWhiteSpace(Query.TextOf(text.Object)))
             .Select(text => (Text: text, Words: Query.TextOf(text.Object), Ink: text.InkScreenRect))
             .Where(text => IsInView(text.Text, text.Ink))
             .ToList();

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Tessaly.Client.Features.Social;
 using Tessaly.Sandbox;
 
 namespace Tessaly.Journeys;
@@ -60,7 +61,15 @@ sealed partial class ForeignNames
         : [];
 
     static IEnumerable<(string Member, string Value)> Text(JsonObject record, string key, string within) =>
-        record[key] is System.Text.Json.Nodes.JsonValue value && value.TryGetValue<string>(out var text) ? [($"{within}/{key}", text)] : [];
+        record[key] is System.Text.Json.Nodes.JsonValue value && value.TryGetValue<string>(out var text) ? [($"{within}/{key}", NameIn(text))] : [];
+
+    // A chat message's "name" tells of its sender in fields, with the hero's code and the time: only its label, without the
+    // colours, shows the sender's name.
+    static string NameIn(string text) =>
+        ChatSender.Parse(text) is { Hero.Length: > 0 } sender ? Markup().Replace(sender.Label, "") : text;
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Markup();
 
     [GeneratedRegex("[A-Za-z]")]
     private static partial Regex Latin();

@@ -17,6 +17,7 @@ using Tessaly.Client.Features.Stages;
 using Tessaly.Client.Features.Tower;
 using Tessaly.Client.Features.Wardrobe;
 using Tessaly.Client.Heroes;
+using Tessaly.Client.Town;
 using Tessaly.Sandbox;
 using static Tessaly.Journeys.Heroics;
 
@@ -71,7 +72,39 @@ static class ViewOpeners
         [(ViewPass.Standard, "ShopExplorer")] = "The first edition's shop layout has no explorer shop.",
         [(ViewPass.Standard, "ShopGM")] = "The first edition keeps the VIP-level shop closed.",
         [(ViewPass.Standard, "CardShop")] = "The first edition's exchange offers the draw score shop only to a line-up of five, which it does not have.",
+        [(ViewPass.Standard, "SuperEquipDiskUpgradeFailed")] = DiskFailure,
+        [(GameOptions.SecondEdition, "SuperEquipDiskUpgradeFailed")] = DiskFailure,
     };
+
+    const string DiskFailure = "A disk's upgrade that fails says so in a line of the tips; no operation opens this pop-up.";
+
+    /// <summary>The views that the treasure bay hosts: every other view is opened back in town, as a player leaves the bay first.</summary>
+    static readonly HashSet<string> AtTheBay = new(StringComparer.Ordinal) { "GulfTreasure", "GulfTreasureRank" };
+
+    /// <summary>
+    /// The views that play shows over something else, with what that is and how to tell that it is there: a picture over a
+    /// plain sky or the wrong place would hide how the two lie together.
+    /// </summary>
+    static readonly Dictionary<string, (string Host, Func<Game, bool> IsUnder)> Hosts = new(StringComparer.Ordinal)
+    {
+        ["ChatBox"] = OverTheTown,
+        ["TipMenu"] = ("the chat box in town", game => IsInTown() && IsShown("ChatBox")),
+        ["TipUserInfoCity"] = OverTheTown,
+        ["HeroTipSys"] = ("the team's page", game => IsShown("Hero")),
+        ["TipSys"] = OverTheTown,
+        ["TipGoto"] = OverTheTown,
+        ["TipUp"] = OverTheTown,
+        ["TipAwardsDrop"] = ("the gold exchange in town", game => IsInTown() && IsShown("GoldPointing")),
+        ["TipEggAwards"] = ("the egg hunt", game => IsShown("ActivityYYEggGame")),
+        ["TurnDiscList"] = ("the turntable", game => IsShown("ActivTurnDisc")),
+        ["GameGuessLose"] = RolledDice,
+        ["GameGuessSucceed"] = RolledDice,
+    };
+
+    static (string, Func<Game, bool>) OverTheTown => ("the town", _ => IsInTown());
+
+    static (string, Func<Game, bool>) RolledDice =>
+        ("the dice table after a roll", game => IsShown("GameGuess") && game.Server.CarriedOut.Contains("Guild_craps.betCrops"));
 
     /// <summary>Pages that live inside another view, and where: they are looked over there.</summary>
     static readonly Dictionary<string, string> Pages = new(StringComparer.Ordinal)
@@ -82,9 +115,10 @@ static class ViewOpeners
 
     static readonly Dictionary<string, Action<Game>> Special = new(StringComparer.Ordinal)
     {
-        ["ActivityYYEggGame"] = game => game.OpenByName("ActivityYYEggGame", new EggGameVo(Plan(game, PlanCatalogue.Eggs), null)),
-        ["ActivTurnDisc"] = game => game.OpenByName("ActivTurnDisc", new ActivTurnDiscVo(Plan(game, PlanCatalogue.Betting), null)),
+        ["ActivityYYEggGame"] = game => EggHunt(game),
+        ["ActivTurnDisc"] = game => Turntable(game),
         ["CardShop"] = game => ExchangePage(game, "BtnCallHero", "CardShop"),
+        ["ChatBox"] = game => ChatBox(game),
         ["CostumePage"] = game => Wardrobe(game).Tap("DressUp/BtnBody").Wait(0.5f),
         ["Charge"] = game => game.WithRecharge().OpenByName("Charge"),
         ["CopyFriendList"] = game => FromReadyFight(game, stage => stage.baseData.type == Base_copy.TYPE_HARD, "btnGoFight_Goto", "CopyFriendList"),
@@ -120,10 +154,8 @@ static class ViewOpeners
         ["Formation"] = game => game.OpenByName("ReadyFight", FirstStageCell()).Wait(0.5f).Tap("ReadyFight/btnFormation").WaitForView("Formation").Wait(1),
         ["ForgeMaterial"] = game => game.OpenByName("ForgeNew").Wait(1).Tap("ForgeNew/Target").WaitForView("ForgeMaterial").Wait(0.5f),
         ["FirstRecharge"] = game => game.WithRecharge().OpenByName("FirstRecharge"),
-        ["GameGuessLose"] = game => InFront(AtTheDice(game), "GameGuessLose", GameGuessController.ResultOf(JsonValue.Parse(
-            $$"""{"isWin":0,"isDice":0,"isBig":0,"total":7,"craps":"1,2,4","cAward":"{{DiceTable.LoseAward}}"}"""))),
-        ["GameGuessSucceed"] = game => InFront(AtTheDice(game), "GameGuessSucceed", GameGuessController.ResultOf(JsonValue.Parse(
-            $$"""{"isWin":1,"isDice":0,"isBig":1,"total":14,"craps":"5,4,5","cAward":"{{DiceTable.WinAward}}"}"""))),
+        ["GameGuessLose"] = game => Rolled(game, "GameGuessLose", "1,2,4"),
+        ["GameGuessSucceed"] = game => Rolled(game, "GameGuessSucceed", "5,4,5"),
         ["Farm"] = game => InFarm(game).Tap("Farm.Menu/BtnSeed_Click").WaitForView("Farm"),
         ["Farm.Menu"] = game => InFarm(game),
         ["GetWayTo"] = game => Tip(game, "GetWayTo", () => DataPort.tip.ViewGetWayTo($"i_{HeroStone}")),
@@ -181,7 +213,7 @@ static class ViewOpeners
         ["HeroPetRuneUpSucceed"] = game => game.OpenHero(Ember, tab: 1).Tap("btnWearRune").WaitFor("btnRiseRune").Tap("btnRiseRune")
             .WaitForView("HeroPetRuneUpSucceed").Wait(3),
         ["HeroPetProperty"] = game => game.OpenHero(Ember, tab: 1),
-        ["HeroTipSys"] = game => game.OpenByName("HeroTipSys", Language.Get("Team/TapToTrain")),
+        ["HeroTipSys"] = game => InFront(TeamPage(InTown(game)), "HeroTipSys", Language.Get("Team/TapToTrain")),
         ["HeroUpFosterSucceed"] = game => game.OpenByName("HeroUpFosterSucceed", Hero(Wren)),
         ["HeroUpPropDetail"] = game => game.OpenByName("HeroUpPropDetail", Hero(Ember)),
         ["HeroUpExp"] = game => game.OpenByName("HeroUpExp", Hero(Ember)),
@@ -237,7 +269,8 @@ static class ViewOpeners
         ["SuperEquipUpgradeSucceed"] = game => InFront(AtTheArtifacts(game), "SuperEquipUpgradeSucceed", Lantern()),
         ["SuperEquipUpgradeSucceedCareer"] = game => InFront(AtTheArtifacts(game), "SuperEquipUpgradeSucceedCareer", Lantern()),
         ["TipAwardList"] = game => game.OpenByName("TipAwardList", Awards),
-        ["TipAwardsDrop"] = game => Tip(game, "TipAwardsDrop", () => DataPort.tip.ViewAwardsDrop(new() { awards = Awards })),
+        ["TipAwardsDrop"] = game => InTown(game).Tap("Currencies/gold/btnAdd").WaitForView("GoldPointing").Wait(0.5f)
+            .Tap("GoldPointing/BtnOnce").WaitForView("TipAwardsDrop").Wait(1),
         ["TipBuy"] = game => Tip(game, "TipBuy", () => DataPort.tip.ViewBuy(new TipBuyVo
         {
             name = DataPort.item.FindBase(HeroStone)?.name ?? "",
@@ -257,12 +290,17 @@ static class ViewOpeners
             InFront(game, "TipDrawInfo", new Dictionary<string, object> { ["data"] = $"r_{Owlet}:1" });
         },
         ["TipDress"] = game => Details(game, "TipDress", Db.First<Base_dress>()),
-        ["TipEggAwards"] = game => game.OpenByName("TipEggAwards", "gold:20000,ei_11:1,spar:50"),
+        ["TipEggAwards"] = game =>
+        {
+            // An egg just broken, whose finds the egg hunt shows over itself.
+            Tip(EggHunt(game).Wait(1), "TipEggAwards", () => MainController.OpenUI(
+                UIViewName.TIP_EGG_AWARDS, UIController.instance?.canvasFront.Object, "gold:20000,ei_11:1,spar:50", isAdd: true));
+        },
         ["TipEquip"] = game => game.OpenByName("TipEquip", Armoury.WornIn(Base_equip.TYPE_CLOTHES)),
         ["TipExplain"] = game => Tip(game, "TipExplain", () => DataPort.tip.ViewExplain(GulfExplanation)),
         ["TipFlowerRanking"] = game => Tip(game, "TipFlowerRanking", TipFlowerRanking.Show),
         ["TipGetRide"] = game => InFront(game, "TipGetRide", Db.Require<Base_ride>(GrownOwl)),
-        ["TipGoto"] = game => Tip(game, "TipGoto", () => DataPort.tip.ViewGoto(new TipGotoData { info = Language.Get("Team/TapToTrain") })),
+        ["TipGoto"] = game => Tip(InTown(game), "TipGoto", () => DataPort.tip.ViewGoto(new TipGotoData { info = Language.Get("Team/TapToTrain") })),
         ["TipInBag"] = game => Tip(game, "TipInBag", () => TipInBag.Show(Awards)),
         ["TipItem"] = game => game.OpenByName("TipItem", DataPort.item.FindBase(MountFeed)),
         ["TipItemUse"] = game =>
@@ -300,8 +338,9 @@ static class ViewOpeners
         },
         ["TipLuckyGameAwards"] = game => AtTheWheel(game).Tap("ActivityYY/BtnFree").WaitFor("TipLuckyGameAwards/BtnAgain", 90).Wait(1),
         ["TipLuckyGameExplain"] = game => AtTheWheel(game).Tap("ActivityYY/BtnInfo").WaitForView("TipLuckyGameExplain").Wait(0.5f),
+        ["TipMenu"] = game => ChatBox(game).Tap("ChatBox/NameButton").WaitForView("TipMenu").Wait(0.5f),
         ["TipMaterial"] = game => game.OpenByName("Forge").Wait(1).Tap("Forge/Slot0").WaitForView("TipMaterial"),
-        ["TipSys"] = game => Tip(game, "TipSys", () => DataPort.tip.ViewSys(Language.Get("Team/TapToTrain"))),
+        ["TipSys"] = game => Tip(InTown(game), "TipSys", () => DataPort.tip.ViewSys(Language.Get("Team/TapToTrain"))),
         ["TipTitle"] = game => Tip(game, "TipTitle", () => TitleReceiveController.Show(NewTitle(), () => { })),
         ["TipForgeDecomposeConfirm"] = game =>
         {
@@ -338,13 +377,16 @@ static class ViewOpeners
             Tip(game, TipTowerUnLock.ViewName, tower.OnClickUnLock);
         },
         ["TipTowerRanking"] = game => game.OpenByName("TowerPanel").Wait(1).Tap("TowerPanel/btnRank").WaitForView(TipTowerRanking.ViewName),
-        ["TipUp"] = game => Tip(game, "TipUp", () => DataPort.tip.ViewTipUp(Awards)),
+        ["TipUp"] = game => Tip(InTown(game), "TipUp", () => DataPort.tip.ViewTipUp(Awards)),
         ["TipUseGet"] = game => game.OpenByName("TipUseGet", $"i_{Potion}:3"),
         ["TipUserInfo"] = game => Tip(game, "TipUserInfo", () => DataPort.tip.ViewUserInfo(new TipUserInfoVo { uid = $"{Juniper}" })),
-        ["TipUserInfoCity"] = game => Tip(game, "TipUserInfoCity", () => DataPort.tip.ViewUserInfoCity(
+        ["TipUserInfoCity"] = game => Tip(InTown(game), "TipUserInfoCity", () => DataPort.tip.ViewUserInfoCity(
             new TipUserInfoCityVo { uid = $"{Saffron}", name = Words.In("Saffron", (Tongue)(int)VersionInit.Profile.languageType), lv = "34" })),
         ["TowerDespairFormat"] = game => game.OpenByName("TowerDespair").Wait(1).Tap("PanelInfo/btnFormat").WaitForView("TowerDespairFormat"),
-        ["TurnDiscList"] = game => game.OpenByName("TurnDiscList", Turntables.BettingPrizes),
+        ["TurnDiscList"] = game =>
+        {
+            Turntable(game).Wait(1).Tap("ActivTurnDisc/BtnList").WaitForView("TurnDiscList").Wait(0.5f);
+        },
         ["VIPLvUpSucceed"] = game =>
         {
             // A purchase on the top-up page that lifted the player a VIP level shows its awards and then the new level.
@@ -377,10 +419,72 @@ static class ViewOpeners
 
     public static void Open(Game game, string view)
     {
+        if (ControllerScene.curSceneType == GulfScene && !AtTheBay.Contains(view))
+            InTown(game);
+
         if (Special.TryGetValue(view, out var open))
             open(game);
         else
             game.OpenByName(view);
+    }
+
+    /// <summary>What a view that play shows over something else stands over, if that is not there.</summary>
+    public static IEnumerable<string> HostFaults(Game game, string view)
+    {
+        if (Hosts.TryGetValue(view, out var host) && !host.IsUnder(game))
+            yield return $"play shows it over {host.Host}, which is not under it here";
+
+        if (ControllerScene.curSceneType == GulfScene && !AtTheBay.Contains(view))
+            yield return "it stands over the treasure bay, which play has left before it";
+    }
+
+    const string GulfScene = "gulftreasure";
+
+    static bool IsInTown() => ControllerScene.instance is { Object.IsActive: true } && ControllerScene.TownNumber > 0;
+
+    static bool IsShown(string view) => UIViewManager.FindPanel(view) is { Object.IsActive: true, viewState: ViewState.Show };
+
+    /// <summary>
+    /// The town itself, with its houses and its folk, loaded in place of the plain sky or the bay as the town's button loads
+    /// it: the views that play shows in town are pictured over it.
+    /// </summary>
+    static Game InTown(Game game)
+    {
+        if (IsInTown())
+            return game;
+
+        MainController.loadMainScene();
+        return game.WaitFor(() => IsInTown() && !UISceneLoader.IsTravelling && MainController.instance is not null, 60, "the town").Wait(2);
+    }
+
+    /// <summary>The chat box as the marquee opens it in town, once the town has talked for a while.</summary>
+    static Game ChatBox(Game game)
+    {
+        InTown(game);
+        for (var turn = 0; turn < 3; turn++)
+        {
+            game.SkipTime(TimeSpan.FromSeconds(50));
+            game.Server.Tick();
+            game.Wait(0.3f);
+        }
+
+        return game.WaitFor(() => DataPort.chat.worldChat.Count > 0 && ChatWorldScroll.instance is { Object.IsActive: true }, what: "the marquee")
+            .Tap("ChatworldScroll").WaitForView("ChatBox").Wait(1);
+    }
+
+    /// <summary>The dice table after a bet on high whose dice land on the given faces, and the outcome that follows.</summary>
+    static void Rolled(Game game, string outcome, string faces)
+    {
+        var values = faces.Split(',').Select(face => int.Parse(face, CultureInfo.InvariantCulture)).ToArray();
+        var (total, isHigh) = (values.Sum(), values.Sum() >= DiceTable.High);
+        game.Server.RewriteReply("Guild_craps.betCrops", reply =>
+        {
+            (reply["craps"], reply["total"], reply["isBig"], reply["isDice"]) = (faces, total, isHigh ? 1 : 0, 0);
+            (reply["isWin"], reply["cAward"]) = isHigh ? (1, DiceTable.WinAward) : (0, DiceTable.LoseAward);
+            return reply;
+        });
+        AtTheDice(game).Tap("GameGuess/btnHigh");
+        game.WaitFor(() => IsShown(outcome), 30, outcome).Wait(1);
     }
 
     /// <summary>The festival of a kind among those that the festivals' hub lists, as a player reaches its game from there.</summary>
@@ -391,6 +495,10 @@ static class ViewOpeners
         ViewPass.CloseAll(game);
         return plan;
     }
+
+    static Game EggHunt(Game game) => game.OpenByName("ActivityYYEggGame", new EggGameVo(Plan(game, PlanCatalogue.Eggs), null));
+
+    static Game Turntable(Game game) => game.OpenByName("ActivTurnDisc", new ActivTurnDiscVo(Plan(game, PlanCatalogue.Betting), null));
 
     /// <summary>The wardrobe as the town's button opens it, on its costume page.</summary>
     static Game Wardrobe(Game game)
@@ -471,7 +579,7 @@ static class ViewOpeners
     /// <summary>The artifact screen, over which the dialogs and results of an artifact's rise show.</summary>
     static Game AtTheArtifacts(Game game) => game.OpenByName("SuperEquip").Wait(1);
 
-    /// <summary>The guild's dice table, over which a roll's result shows.</summary>
+    /// <summary>The guild's dice table, on which a roll lands before its result shows.</summary>
     static Game AtTheDice(Game game) => game.OpenByName("GameGuess").Wait(1);
 
     /// <summary>The detail tip of a record, as a tap on its icon opens it.</summary>

@@ -40,7 +40,8 @@ static class ViewPass
             ViewOpeners.Open(game, view);
             game.Wait(1);
             var shown = ViewOpeners.Shown(view) ?? throw new InvalidOperationException($"{view} went away.");
-            faults.AddRange(game.TextFaults(shown, KeptSigns.GetValueOrDefault(view, "")).Concat(Blanks.In(view, shown)).Select(fault => $"{view}: {fault}"));
+            faults.AddRange(game.TextFaults(shown, KeptSigns.GetValueOrDefault(view, "")).Concat(Blanks.In(view, shown))
+                .Concat(ViewOpeners.HostFaults(game, view)).Select(fault => $"{view}: {fault}"));
             game.Picture($"{pass}/{feature}/{view}");
             CloseAll(game);
         }
