@@ -68,6 +68,31 @@ public sealed class StrengtheningJourneys
     }
 
     [Journey]
+    public void While_the_bar_plays_up_the_next_level_never_names_the_level_the_piece_stands_at()
+    {
+        using var game = Veteran();
+        game.OpenGear().Tap("BtnStrengthen").WaitForView("EquipsStrengthen").Wait(1);
+        var clothes = WornIn(Base_equip.TYPE_CLOTHES);
+        var reached = Strengthening.StageCap(clothes);
+        Assert.True(reached > clothes.lv + 1, "The clothes should stand levels below their cap.");
+
+        // A held press on the great orbs takes as many as reach the cap, which the page names as the next level.
+        game.Hold("EquipSelect/Touch[0]", 1.5f).WaitForText($"Lv.{reached}").Tap("BtnLevelUp");
+
+        var seen = new List<string>();
+        game.WaitFor(() =>
+        {
+            // At the cap the rise page takes the place of the levels.
+            if (game.Sees("Levels/Next"))
+                seen.Add($"{game.TextOf("Levels/Now")} → {game.TextOf("Levels/Next")}");
+
+            return clothes.lv == reached && Scenes.Find<Tip_Block>() is null;
+        });
+        Assert.NotEmpty(seen);
+        Assert.DoesNotContain(seen, levels => levels.Split(" → ") is [var now, var next] && now == next);
+    }
+
+    [Journey]
     public void A_double_tap_a_refusal_and_a_cut_link_leave_the_page_usable_and_charge_once()
     {
         using var game = Veteran();
