@@ -52,6 +52,8 @@ public sealed class FlowerCommands : Handler
     [Command("Social.getUserFlower")]
     void Records()
     {
+        // The records name the player's place, which is to be the one that the ranking lists for the same flowers.
+        KeepPlaces(Board());
         var friends = Use<FriendCommands>();
         var got = Player.All<FlowerGot>().ToList();
         var sent = Player.All<FlowerSent>().ToList();

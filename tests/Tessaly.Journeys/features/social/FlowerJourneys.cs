@@ -83,6 +83,20 @@ public sealed class FlowerJourneys
     }
 
     [Journey]
+    public void The_records_name_the_place_that_the_ranking_then_gives_the_same_flowers()
+    {
+        using var game = InTown();
+        OpenFriends(game).Tap("BtnRecords").WaitForView("SocialFlowerRecord").Wait(1);
+        var recorded = game.TextOf("SocialFlowerRecord/Place");
+        var flowers = DataPort.user.data.flower;
+
+        game.Tap("BtnRanking").WaitForView("TipFlowerRanking").Wait(1);
+        var place = DataPort.user.data.flowerRank;
+        Assert.True(place > 0, "The veteran's flowers should place them on the board.");
+        Assert.Equal((flowers, Language.Get(34056) + place), (DataPort.user.data.flower, recorded));
+    }
+
+    [Journey]
     public void A_guildmate_on_the_board_takes_flowers_friendship_and_shows_a_card()
     {
         using var game = InTown();
