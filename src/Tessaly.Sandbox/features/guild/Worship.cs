@@ -85,9 +85,11 @@ public sealed class Worship : Handler
 
     /// <summary>The hero who stands for a player: the role, or for a bot a hero of its own.</summary>
     static Hero Leader(Player player) =>
-        player.All<Hero>().FirstOrDefault(hero => hero.Pid == player.User.RoleId)
-        ?? player.All<Hero>().FirstOrDefault()
-        ?? player.Add(new Hero { Pid = GuildBots.FigureOf(player.Uid), Lv = player.User.Lv });
+        LeaderOf(player) ?? player.Add(new Hero { Pid = GuildBots.FigureOf(player.Uid), Lv = player.User.Lv });
+
+    /// <summary>The hero who stands for a player, if they hold one yet; a bot that holds none is shown by its own figure.</summary>
+    internal static Hero? LeaderOf(Player player) =>
+        player.All<Hero>().FirstOrDefault(hero => hero.Pid == player.User.RoleId) ?? player.All<Hero>().FirstOrDefault();
 
     /// <summary>Starts a new round at midnight: nobody has worshipped first yet, and the round ends at the next.</summary>
     Guild Round(Guild guild)

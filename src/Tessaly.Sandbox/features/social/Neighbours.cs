@@ -27,11 +27,14 @@ sealed class Neighbours(World world, Tongue language)
         ? player.HasRole ? Sandbox.Speaker.Of(player) with { Name = Words.In(player.User.Name, language) } : Guildmate(player)
         : null);
 
-    /// <summary>A guild's bot member, who has a record but never played: it answers as the townsfolk do.</summary>
+    /// <summary>
+    /// A guild's bot member, who has a record but never played: it answers as the townsfolk do, with the look of the hero that
+    /// stands for it in the guild's hall.
+    /// </summary>
     Speaker? Guildmate(Player player) => Guilds.Row(player) is null
         ? null
-        : new(player.Uid, Words.In(player.User.Name, language), player.User.Lv, player.User.Vip, User.MainRoles[player.Uid % 2],
-            player.User.Fight, IsBot: true);
+        : new(player.Uid, Words.In(player.User.Name, language), player.User.Lv, player.User.Vip,
+            Worship.LeaderOf(player)?.Pid ?? GuildBots.FigureOf(player.Uid), player.User.Fight, IsBot: true);
 
     /// <summary>What the player tips show: the name, power, head and the strongest heroes.</summary>
     public Dictionary<string, object>? Card(int uid)

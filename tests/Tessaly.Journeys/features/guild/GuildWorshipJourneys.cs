@@ -8,6 +8,28 @@ namespace Tessaly.Journeys;
 public sealed class GuildWorshipJourneys
 {
     [Journey]
+    public void A_guildmate_in_the_hall_wears_the_look_that_a_flower_for_them_shows()
+    {
+        using var game = InTown();
+        var hall = Asked(game, "Guild_manito.init", new() { ["gid"] = DataPort.guild.userGuild?.id ?? 0 }).Get("manitoList")?.Rows ?? [];
+        var others = hall.Where(figure => figure.Int("uid") != game.Account.Uid).ToList();
+        Assert.NotEmpty(others);
+        foreach (var figure in others)
+        {
+            var card = Asked(game, "Chat.openFlower", new() { ["fid"] = figure.Int("uid") }).Get("friendinfo");
+            Assert.Equal((figure.Text("name"), figure.Get("user_pet")?.Int("pid")), (card?.Text("name"), card?.Int("roleId")));
+        }
+    }
+
+    static JsonValue Asked(Game game, string command, JsonValue parameters)
+    {
+        JsonValue? answer = null;
+        SocketController.api(command, parameters, reply => answer = reply);
+        game.WaitFor(() => answer is not null, what: $"the answer to {command}");
+        return answer!;
+    }
+
+    [Journey]
     public void A_member_pays_respects_in_gold_first_of_the_round_and_the_board_names_them()
     {
         using var game = InTown();
