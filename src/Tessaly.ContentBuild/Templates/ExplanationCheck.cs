@@ -5,13 +5,16 @@ using Tessaly.Client.Data;
 
 namespace Tessaly.ContentBuild;
 
-/// <summary>Fails a template whose behaviours name the rules of an explanation that no row of base_explain holds.</summary>
+/// <summary>
+/// Fails a template whose behaviours name the rules of an explanation that no row of base_explain holds, in the common tables
+/// or in the tables of an edition that has its own.
+/// </summary>
 sealed class ExplanationCheck : ITemplateCheck
 {
     const BindingFlags Constants = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     readonly Dictionary<Type, (string Name, int Id)[]> named = [];
-    HashSet<int>? held;
+    (string Tables, HashSet<int> Ids)[]? held;
 
     public void Check(SceneObject template, Action<SceneObject, string> report)
     {
@@ -19,18 +22,28 @@ sealed class ExplanationCheck : ITemplateCheck
         {
             foreach (var behaviour in subject.Behaviours)
             {
-                foreach (var (name, id) in NamedBy(behaviour.GetType()).Where(pair => !Held.Contains(pair.Id)))
-                    report(subject, $"{name} names the explanation {id}, which no row of base_explain holds.");
+                // Where the common tables lack it, so do the editions' that copy them: that is said once.
+                foreach (var (name, id) in NamedBy(behaviour.GetType()))
+                {
+                    if (Held.FirstOrDefault(each => !each.Ids.Contains(id)).Tables is { } lacking)
+                        report(subject, $"{name} names the explanation {id}, which no row of base_explain {lacking}holds.");
+                }
             }
         }
     }
 
-    /// <summary>The explanations that the common tables hold; an edition's own tables hold none.</summary>
-    HashSet<int> Held => held ??= ReadHeld();
+    /// <summary>The explanations of the common tables, and of each edition's own, which an edition reads in their place.</summary>
+    (string Tables, HashSet<int> Ids)[] Held => held ??=
+    [
+        ("", ReadHeld(LoadedBundles.Find(DBManager.BundleName))),
+        .. from bundle in LoadedBundles.All
+           where bundle.BaseName == DBManager.BundleName && bundle.Name != DBManager.BundleName
+           select ($"in the \"{bundle.Name[(bundle.BaseName.Length + 1)..]}\" tables ", ReadHeld(bundle)),
+    ];
 
-    static HashSet<int> ReadHeld()
+    static HashSet<int> ReadHeld(Bundle? bundle)
     {
-        if (LoadedBundles.Find(DBManager.BundleName)?.Load<TextAsset>(DBManager.AssetName) is not { } file)
+        if (bundle?.Load<TextAsset>(DBManager.AssetName) is not { } file)
             return [];
 
         using var store = TableStore.InMemory(file.Bytes);

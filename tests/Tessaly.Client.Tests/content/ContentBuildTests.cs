@@ -118,7 +118,7 @@ public sealed class ContentBuildTests : ClientTest
 
     /// <summary>
     /// A screen whose behaviour names the rules of an explanation fails the build at the element that brings the behaviour
-    /// in, until a table of any feature holds that explanation.
+    /// in, until a table of any feature holds that explanation, and again while an edition's own tables lack it.
     /// </summary>
     [Fact]
     public void A_screen_that_names_an_explanation_that_no_table_holds_fails_the_build_where_it_is_brought_in()
@@ -137,6 +137,10 @@ public sealed class ContentBuildTests : ClientTest
 
         Write("stages/tables/base_explain.tsv", "id\teid\tcontent\n35\t35\tThe bay");
         Assert.Empty(Build());
+
+        Write("plans/tables@bt/base_explain.tsv", "id\teid\tcontent\n5\t5\tBetting");
+        Assert.Equal("GulfTreasureTip.ExplainId names the explanation 35, which no row of base_explain in the \"bt\" tables holds.",
+            Assert.Single(Build()).Message);
     }
 
     /// <summary>An edition that offers Simplified Chinese beside English, and Korean only as a language not yet offered.</summary>
