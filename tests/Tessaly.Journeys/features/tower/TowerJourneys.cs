@@ -56,10 +56,10 @@ public sealed class TowerJourneys
     /// <summary>
     /// The last floor is won once: its spoils and its milestone come once, the climb does not go on by itself past it, the
     /// result offers no next floor, and Climb tells that every floor is conquered and sends nothing. With the climb going on
-    /// by itself and without.
+    /// by itself and without, in both editions.
     /// </summary>
-    [Journey, InlineData(true), InlineData(false)]
-    public void The_last_floor_is_won_once_and_there_is_no_floor_past_it(bool isNextAuto)
+    [Journey, InlineData(true, false), InlineData(false, false), InlineData(true, true), InlineData(false, true)]
+    public void The_last_floor_is_won_once_and_there_is_no_floor_past_it(bool isNextAuto, bool isSecondEdition)
     {
         const int LastFloor = 15, MilestoneSpar = 60;
         using var game = OpenTower(player =>
@@ -70,13 +70,14 @@ public sealed class TowerJourneys
             foreach (var floor in player.All<Sandbox.TowerLayer>())
                 floor.IsPass = floor.Layer < LastFloor;
             player.One<Sandbox.TowerStanding>().Layer = LastFloor - 1;
-        });
+        }, isSecondEdition);
         TowerPanel.isNextAuto = isNextAuto;
+        var name = $"{(isNextAuto ? "auto" : "by-hand")}-{(isSecondEdition ? "second" : "first")}";
         var spar = game.OnServer(player => player.User.Spar);
         game.Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1).Tap("TowerFormation/btnFight").WaitForStart();
         game.Defeat(() => GameInfo.OpponentStageObjects).WaitForText(Language.Get(BackText), 40).Wait(10);
 
-        game.Picture($"tower-last-floor-won-{(isNextAuto ? "auto" : "by-hand")}");
+        game.Picture($"tower-last-floor-won-{name}");
         Assert.Single(game.Server.Heard, "Tower.StartFight");
         Assert.Equal(spar + MilestoneSpar, game.OnServer(player => player.User.Spar));
         Assert.False(game.SeesText(Language.Get(NextFloorText)), "The result offers a floor past the last.");
@@ -85,7 +86,7 @@ public sealed class TowerJourneys
         game.TapText(Language.Get(BackText)).WaitForView("TowerPanel").WaitFor("TipInBag/btnInBag").Tap("TipInBag/btnInBag")
             .WaitUntilGone("TipInBag").Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1).Tap("TowerFormation/btnFight").Step(3);
         Assert.True(game.SeesText(Language.Get("Tower/AllClimbed")), "Climb did not tell that every floor is conquered.");
-        game.Picture($"tower-all-climbed-{(isNextAuto ? "auto" : "by-hand")}");
+        game.Picture($"tower-all-climbed-{name}");
         Assert.Single(game.Server.Heard, "Tower.StartFight");
         AssertInStep(game);
     }
