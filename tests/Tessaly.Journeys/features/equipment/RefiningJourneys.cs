@@ -44,6 +44,20 @@ public sealed class RefiningJourneys
     }
 
     [Journey]
+    public void Back_from_the_refinery_the_gear_page_chooses_its_first_slot_again_as_every_redraw_does()
+    {
+        using var game = Veteran("Standard");
+        game.OpenGear().Tap($"HeroUpEquipMainRole/EquipItem{Base_equip.TYPE_WEAPON}/CommonCell").Wait(0.5f);
+        Assert.Equal(Base_equip.TYPE_WEAPON, Chosen());
+
+        // The gear page draws itself afresh as the refinery closes, and a redraw chooses the first worn slot of its order.
+        game.Tap("BtnRefine").WaitForView("EquipsRefine").Wait(1).Back().WaitUntilGone("EquipsRefine").Wait(1);
+        Assert.Equal(GameConfig.SORT_EQUIPS[0], Chosen());
+
+        static int? Chosen() => Scenes.Find<EquipInfoCell>()?.Data?.BaseEquip.type;
+    }
+
+    [Journey]
     public void While_the_bar_fills_the_page_shows_the_new_energy_and_takes_no_press()
     {
         using var game = Veteran("Standard");
