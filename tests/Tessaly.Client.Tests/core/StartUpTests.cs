@@ -85,15 +85,17 @@ public class StartUpTests : CoreTest
         Assert.False(Counter.IsValid);
     }
 
-    [Fact]
-    public void The_language_dialog_opens_once_and_offers_the_shown_languages_but_the_chosen_one()
+    /// <summary>Simplified Chinese is the one chosen whether it was stored under its key or, by a game of before, as "zh-CN".</summary>
+    [Theory, InlineData("zh-CH"), InlineData("zh-CN")]
+    public void The_language_dialog_opens_once_and_offers_the_shown_languages_but_the_chosen_one(string stored)
     {
-        Preferences.SetString(VersionInit.LanguageKey, "zh-CH");
+        Preferences.SetString(VersionInit.LanguageKey, stored);
         OpenEdition("Standard");
         TipLanguage_Cover.Show();
         TipLanguage_Cover.Show();
         var rows = Scenes.FindAll<TipLanguage_CoverCell>().Select(cell => cell.Object.Require<Button>().Interactable);
         Assert.Equal([true, false, true], rows);
+        Assert.Equal(("zh-CH", "zh-CN"), (Preferences.GetString(VersionInit.LanguageKey), VersionInit.LanguageCode));
     }
 
     [Fact]

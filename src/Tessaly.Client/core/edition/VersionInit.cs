@@ -11,6 +11,9 @@ public sealed class VersionInit : Behaviour
     /// <summary>The profile that the first scene's holder ships with, unless the settings name another.</summary>
     const string ShippedProfile = "Standard";
 
+    /// <summary>The key of Simplified Chinese in the lists of languages, and the one that a game of before stored for it.</summary>
+    const string SimplifiedKey = "zh-CH", OlderSimplifiedKey = "zh-CN";
+
     /// <summary>The preference that holds the player's language, such as "zh-TW".</summary>
     public const string LanguageKey = ProductName + "LanguageKey";
 
@@ -44,8 +47,8 @@ public sealed class VersionInit : Behaviour
     {
         var profile = ProfileFromSettings()
             ?? (Instance is null ? Package.Resources.Find<VersionVo>(EditionsFolder + ShippedProfile) : Profile);
-        if (Preferences.GetString(LanguageKey) == "" && profile is not null)
-            StoreLanguageOfDevice(profile);
+        if (profile is not null)
+            SettleChoice(profile);
 
         var stored = Preferences.GetString(LanguageKey);
         if (stored == "" && profile is null)
@@ -102,9 +105,7 @@ public sealed class VersionInit : Behaviour
 
     static void ChooseLanguage()
     {
-        if (Preferences.GetString(LanguageKey) == "")
-            StoreLanguageOfDevice(Profile);
-
+        SettleChoice(Profile);
         Profile.languageType = LanguageOf(Preferences.GetString(LanguageKey, LanguageCode));
         Terms.Language = DisplayLanguage;
         if (Terms.Language != LanguageCode)
@@ -112,8 +113,22 @@ public sealed class VersionInit : Behaviour
     }
 
     /// <summary>
+    /// Readies the stored choice to be read. A game of before kept Simplified Chinese as "zh-CN", which the lists of languages
+    /// now name "zh-CH": such a choice is kept under the new key, so that the language dialog shows it as the one chosen. On a
+    /// first start, the device's language is stored where the edition offers it.
+    /// </summary>
+    static void SettleChoice(VersionVo profile)
+    {
+        var stored = Preferences.GetString(LanguageKey);
+        if (stored == OlderSimplifiedKey && !Offers(profile, stored) && Offers(profile, SimplifiedKey))
+            Preferences.SetString(LanguageKey, SimplifiedKey);
+        else if (stored == "")
+            StoreLanguageOfDevice(profile);
+    }
+
+    /// <summary>
     /// On a first start, keeps as the player's choice the language of the device's money where the edition offers it. The
-    /// mainland's, and any money but those named, stand for "zh-CH", the key of Simplified Chinese in the lists of languages.
+    /// mainland's, and any money but those named, stand for Simplified Chinese.
     /// </summary>
     static void StoreLanguageOfDevice(VersionVo profile)
     {
@@ -123,9 +138,11 @@ public sealed class VersionInit : Behaviour
             "USD" => "en",
             "KRW" => "ko",
             "JPY" => "ja",
-            _ => "zh-CH",
+            _ => SimplifiedKey,
         };
-        if (profile.listVo.Any(language => language.isShow && language.key == key))
+        if (Offers(profile, key))
             Preferences.SetString(LanguageKey, key);
     }
+
+    static bool Offers(VersionVo profile, string key) => profile.listVo.Any(language => language.isShow && language.key == key);
 }
