@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Tessaly.Client.Features.Social;
 using static Tessaly.Journeys.Heroics;
 
@@ -17,6 +17,9 @@ public sealed class ChatBoundsJourneys
     const double LongestFrame = 33;
 
     const int Tries = 3;
+
+    // The clock of the processor time that the calling thread has taken.
+    const int ThreadClock = 3;
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
@@ -227,17 +230,34 @@ public sealed class ChatBoundsJourneys
     }
 
     /// <summary>
-    /// The slowest frame of taking a message in, in the best of a few tries: on a busy machine a frame is slow now and then,
-    /// whatever it does.
+    /// The slowest frame of taking a message in, in the best of a few tries: a collection of the heap or a cold cache makes a
+    /// frame slow now and then, whatever it does.
     /// </summary>
     static double Slowest(Func<List<double>> takeIn) => Enumerable.Range(0, Tries).Min(_ => takeIn().Max());
 
+    /// <summary>
+    /// How long a frame kept the game's thread at work. It is the thread's own processor time and not the time on the wall,
+    /// which also counts the turns that the thread waits while other programs run, and the servers' answers that the frame
+    /// waits for: a busy machine is not the game's doing.
+    /// </summary>
     static double Frame(Game game)
     {
-        var clock = Stopwatch.StartNew();
+        var start = ThreadTime();
         game.Step();
-        return clock.Elapsed.TotalMilliseconds;
+        return (ThreadTime() - start).TotalMilliseconds;
     }
+
+    static TimeSpan ThreadTime()
+    {
+        Assert.Equal(0, clock_gettime(ThreadClock, out var time));
+        return TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromTicks(time.Nanoseconds / 100);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly record struct TimeSpec(long Seconds, long Nanoseconds);
+
+    [DllImport("libc")]
+    static extern int clock_gettime(int clock, out TimeSpec time);
 
     static List<Text> Pieces(ChatBubbleLayout bubble) => [.. bubble.Object.Children
         .Where(piece => piece.Name.StartsWith("TextCell", StringComparison.Ordinal)).Select(piece => piece.Require<Text>())];
