@@ -57,6 +57,19 @@ public sealed class RequestTests : SandboxTest
         Assert.Equal(1, DataPort.user.data.hitBoss);
     }
 
+    /// <summary>A push too long to take in is passed over, and the request that awaits its answer meanwhile still gets it.</summary>
+    [Fact]
+    public void A_push_too_long_to_take_in_answers_no_request()
+    {
+        LogIn();
+        var answer = "";
+        SocketController.api("Main.addAction", [], _ => answer = "taken", (_, refusal) => answer = refusal);
+        OnServer(player => player.Push(new { sigType = "Chat", ChatType = "sysChat", msg = new string('w', JsonCoder.LargestBody) }));
+
+        StepUntil(() => answer != "");
+        Assert.Equal("taken", answer);
+    }
+
     [Fact]
     public void A_request_without_a_callback_waits_for_nothing()
     {

@@ -148,13 +148,14 @@ public static partial class SocketServer
 
     /// <summary>
     /// A frame too long to take in answers its request as a refusal would, which tells the player and ends the wait; a request
-    /// is not sent again for it, as its answer would be the same. One whose signature cannot be read answers the last request.
+    /// is not sent again for it, as its answer would be the same. One whose signature cannot be read answers the last request;
+    /// a push, whose signature is its name, answers none and is only told.
     /// </summary>
     static void TooLong(string sig, int length)
     {
         Log.Warning($"A message of {length} bytes, more than the {JsonCoder.LargestBody} that the game takes, was passed over ({sig}).");
         var text = Language.Get(TooLongText);
-        var answered = SigMaker.IsSigTime(sig) ? sig : currentSig;
+        var answered = sig == "" ? currentSig : sig;
         if (SigMaker.IsSigTime(answered) && !isHandled(answered))
             APIDispatcher(answered, new JsonValue { ["err1"] = text });
         else
