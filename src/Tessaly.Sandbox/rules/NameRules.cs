@@ -73,7 +73,8 @@ public static class NameRules
         return folded.ToString();
     }
 
-    static int Width(string name) => name.Sum(letter => char.IsAscii(letter) ? 1 : 2);
+    /// <summary>The width as the game's forms count it, where a question mark counts two as a letter outside ASCII does.</summary>
+    static int Width(string name) => name.Sum(letter => char.IsAscii(letter) && letter != '?' ? 1 : 2);
 
     /// <summary>Whether every character of a well-formed name draws something that a reader sees.</summary>
     static bool IsShown(string name)

@@ -5,7 +5,7 @@ namespace Tessaly.Client.Tests.Sandbox;
 /// <summary>Role names against a client that sends what the game's own dialogs would never let through.</summary>
 public sealed class RoleNameTests : SandboxTest
 {
-    const int Forbidden = 1, Taken = 2;
+    const int BadLength = 0, Forbidden = 1, Taken = 2;
 
     /// <summary>
     /// A name shows all it holds: controls, joiners, direction marks and strokes through letters are refused. The staff
@@ -27,7 +27,8 @@ public sealed class RoleNameTests : SandboxTest
             ("Adm\u200bin", Forbidden), ("Adm\u00adin", Forbidden), ("Ａdmin", Forbidden), ("Admіn", Forbidden),
             ("ΑDMIN", Forbidden), ("Off\u200dicial", Forbidden), ("𝐒ystem", Forbidden), ("Моdеrаtоr", Forbidden), ("Oﬃcial", Forbidden),
             ("Juniperus\u200b", Forbidden), ("JUNIPERUS", Taken), ("Ｊuniperus", Taken), ("Juniреrus", Taken),
-            ("Juníperus", null), ("Juniper Wren", null), ("鹪鹩 Wren", null),
+            ("Juníperus", null), ("Juniper Wren", null), ("Wrens? Nine of them", null), ("Wrens? Nine of them!", BadLength),
+            ("鹪鹩 Wren", null),
         ];
 
         Assert.Equal(names.Select(name => (name.Name, name.Failure)), names.Select(name => (name.Name, Rename(name.Name))));
