@@ -17,6 +17,9 @@ public sealed class ChatCommands : Handler
     /// <summary>What the guild's and the letters' boxes take.</summary>
     public const int LongestMessage = 50;
 
+    /// <summary>What the horn's box takes.</summary>
+    public const int LongestHorn = 40;
+
     /// <summary>The lines that a conversation keeps, its newest; the game shows no more of one.</summary>
     public const int LinesKept = 20;
 
@@ -30,9 +33,9 @@ public sealed class ChatCommands : Handler
     [Command("Chat.worldChat")]
     void WorldChat(string name, string msg, int isWorldTalk)
     {
-        Require(msg.Length <= LongestWorldMessage, TooLong);
-        var voice = Player.One<WorldVoice>();
         var isHorn = isWorldTalk == 1;
+        Require(msg.Length <= (isHorn ? LongestHorn : LongestWorldMessage), TooLong);
+        var voice = Player.One<WorldVoice>();
         if (isHorn ? !Player.CanPay($"i_{Horn}:1") : Now - voice.LastSpoke < WorldCoolDown)
         {
             Reply["ChatErr"] = isHorn ? NoHorn : TooSoon;

@@ -49,6 +49,7 @@ public sealed class ChatBoundsJourneys
             Assert.Null(Say(other, "Chat.worldChat", new() { ["name"] = posingAs, ["msg"] = "<size=90>LOUD</size> hello all /0001", ["isWorldTalk"] = 0 }));
             other.SkipTime(TimeSpan.FromSeconds(11));
             Assert.Equal("That message is too long.", Say(other, "Chat.worldChat", new() { ["name"] = posingAs, ["msg"] = new string('w', Huge), ["isWorldTalk"] = 0 }));
+            Assert.Equal("That message is too long.", Say(other, "Chat.worldChat", new() { ["name"] = posingAs, ["msg"] = new string('h', Sandbox.ChatCommands.LongestHorn + 1), ["isWorldTalk"] = 1 }));
         });
 
         game.WaitFor(() => DataPort.chat.worldChat.Exists(message => message.msg.Contains("hello all", StringComparison.Ordinal))).Wait(1);
