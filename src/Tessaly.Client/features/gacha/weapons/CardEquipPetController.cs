@@ -30,8 +30,9 @@ public sealed class CardEquipPetController : Behaviour
     [Wired] SceneObject obj_container;
 
     /// <summary>The tickets held, shown on the page unless the top bar shows them already.</summary>
-    [Wired] SceneObject? obj_held;
-    [Wired] Text? txt_held;
+    [Wired] SceneObject obj_held;
+    [Wired] Text txt_held;
+
     [Wired] SceneObject? img_get;
     [Wired] CardEquipPetSellOff pref_equipPetAnim;
     [Wired] CardEquipPetAwardsController pref_equipPetAwards;
@@ -59,8 +60,8 @@ public sealed class CardEquipPetController : Behaviour
         uitem = DataPort.item.GetUserBag(oneCostID);
         ShowPrice(txt_num_one, oneSparIcon, oneCost, oneHeroSpar);
         ShowPrice(txt_num_ten, tenSparIcon, tenCost, tenHeroSpar);
-        obj_held?.SetActive(MainTop.GetMoneyTypeDic(oneCostID) == 0);
-        txt_held?.Value = Func.Obj2StringNumber(uitem?.num ?? 0);
+        obj_held.SetActive(MainTop.GetMoneyTypeDic(oneCostID) == 0);
+        txt_held.Value = Func.Obj2StringNumber(uitem?.num ?? 0);
     }
 
     public void OnValuechanged(User_item? changed) => UpdateBtnStatus();
