@@ -121,14 +121,14 @@ public sealed class ChatBoxJourneys
 
     /// <summary>
     /// The mean light of the brightest tenth of the pixels in a part of the screen, out of the whole frame as the window draws
-    /// it, which lays the town's kept picture and its changing parts in their order.
+    /// it, which lays the town's kept picture and its changing parts in their order. The frame's pixels, as the area's, are
+    /// counted from the bottom.
     /// </summary>
     static float Brightness(Rect area)
     {
         var frame = Screen.Capture();
-        var (top, bottom) = ((int)(Screen.Height - area.Top), (int)(Screen.Height - area.Bottom));
         var light = (from x in Enumerable.Range((int)area.Left, (int)area.Width)
-                     from y in Enumerable.Range(top, bottom - top)
+                     from y in Enumerable.Range((int)area.Bottom, (int)area.Height)
                      let colour = frame[x, y]
                      select colour.R + colour.G + colour.B).OrderDescending().ToList();
         return light.Take(Math.Max(light.Count / 10, 1)).Average();
