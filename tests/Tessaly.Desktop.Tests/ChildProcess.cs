@@ -15,11 +15,20 @@ sealed class ChildProcess : IDisposable
     readonly Task readingErrors;
 
     public ChildProcess(string? display, string program, params string[] arguments)
+        : this(display, new Dictionary<string, string?>(), program, arguments)
+    {
+    }
+
+    /// <param name="environment">Variables set for the program beyond those of the test, such as a locale.</param>
+    public ChildProcess(string? display, IReadOnlyDictionary<string, string?> environment, string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11,offscreen";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
         process = Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
         readingErrors = ReadErrors();
     }

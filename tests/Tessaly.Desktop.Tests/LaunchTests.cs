@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using System.Text.Json.Nodes;
 using SkiaSharp;
 
 namespace Tessaly.Desktop.Tests;
@@ -188,6 +189,35 @@ public class LaunchTests
         using (new FileStream(Path.Combine(screen.Folder, "start.check"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
             await StartToTheTitle(screen);
         Assert.Equal(before, File.GetLastWriteTimeUtc(notes));
+    }
+
+    /// <summary>
+    /// A first start speaks the language of the money of the desktop's locale, where the edition offers it: Simplified Chinese
+    /// on a mainland desktop, Traditional on a Taiwanese one and English on an American one.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("zh_CN.UTF-8", "zh-CH")]
+    [InlineData("zh_TW.UTF-8", "zh-TW")]
+    [InlineData("en_US.UTF-8", "en")]
+    public async Task AFirstStartSpeaksTheLanguageOfTheDesktopsLocale(string locale, string chosen)
+    {
+        using var screen = await VirtualScreen.Start();
+        var environment = new Dictionary<string, string?>
+        {
+            ["LC_ALL"] = locale,
+            ["LC_MONETARY"] = locale,
+            ["LANG"] = locale,
+            ["LANGUAGE"] = locale.Split('.')[0],
+        };
+        using (var game = screen.Run(environment, "dotnet", Game, "--data", screen.Folder, "--developer"))
+        {
+            await Expect(game, "Account.Init is shown.", "the title screen");
+            game.AskToEnd();
+            await game.End();
+        }
+
+        var preferences = JsonNode.Parse(File.ReadAllText(Path.Combine(screen.Folder, "preferences.json")));
+        Assert.Equal(chosen, (string?)preferences?["TessalyLanguageKey"]);
     }
 
     static async Task StartToTheTitle(VirtualScreen screen)

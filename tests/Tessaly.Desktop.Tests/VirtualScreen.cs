@@ -30,6 +30,9 @@ sealed class VirtualScreen : IDisposable
 
     public ChildProcess Run(string program, params string[] arguments) => new(display, program, arguments);
 
+    public ChildProcess Run(IReadOnlyDictionary<string, string?> environment, string program, params string[] arguments) =>
+        new(display, environment, program, arguments);
+
     /// <summary>Runs xdotool and gives what it printed.</summary>
     public async Task<string> Do(string command)
     {
