@@ -2,14 +2,16 @@ namespace Tessaly.Sandbox;
 
 /// <summary>
 /// The wrong passwords given for each account since its last right one. Past a few, the account hears its password again
-/// only a while after the last wrong one, longer and longer, so that guessing it takes ages: a try that comes sooner is turned
-/// away at once, unchecked, and no answer waits. A client that has logged in to the account before keeps a count of its own,
+/// only a minute after the last wrong one, so that guessing it takes ages: a try that comes sooner is turned away at once,
+/// unchecked, and no answer waits. A client that has logged in to the account before keeps a count of its own,
 /// so that the owner is not kept out by what others try; every other client shares one.
 /// </summary>
 public sealed class WrongLogins
 {
     const int FreeTries = 3;
-    const int LongestWaitSeconds = 30;
+
+    /// <summary>The minute that the game tells a player who is turned away to wait, in every language.</summary>
+    static readonly TimeSpan Pause = TimeSpan.FromSeconds(60);
 
     /// <summary>The clients remembered for each account, the latest kept: enough for a player's own devices.</summary>
     const int KnownClientsEach = 8;
@@ -20,10 +22,8 @@ public sealed class WrongLogins
     readonly Dictionary<(int Account, string Client), (int Count, DateTimeOffset Last)> wrong = [];
     readonly Dictionary<int, List<string>> knownClients = [];
 
-    /// <summary>How long the next try waits after so many wrong passwords: nothing for the first few, then 1, 2, 4 .. 30 s.</summary>
-    public static TimeSpan WaitAfter(int wrongCount) => wrongCount <= FreeTries
-        ? TimeSpan.Zero
-        : TimeSpan.FromSeconds(Math.Min(1 << Math.Min(wrongCount - FreeTries - 1, 5), LongestWaitSeconds));
+    /// <summary>How long the next try waits after so many wrong passwords: nothing for the first few, then a minute.</summary>
+    public static TimeSpan WaitAfter(int wrongCount) => wrongCount <= FreeTries ? TimeSpan.Zero : Pause;
 
     public int CountOf(int account, string client) => wrong.GetValueOrDefault((account, CounterOf(account, client))).Count;
 

@@ -132,15 +132,15 @@ public sealed class LoginTests : SandboxTest
     }
 
     /// <summary>
-    /// Past three wrong passwords, the account hears the next only after a wait, 1, 2, 4 .. 30 s after the last: a try that
-    /// comes sooner is turned away at once, right password or not, and no answer waits. The game that made the account keeps a
-    /// count of its own, so that a stranger's guesses, which stay as slow, leave it free to log in.
+    /// Past three wrong passwords, the account hears the next only a minute after the last, as the game's words for the
+    /// refusal say: a try that comes sooner is turned away at once, right password or not, and no answer waits. The game that
+    /// made the account keeps a count of its own, so that a stranger's guesses, which stay as slow, leave it free to log in.
     /// </summary>
     [Fact]
     public async Task Wrong_passwords_space_out_the_tries_of_their_client_and_leave_the_owner_free()
     {
-        Assert.Equal([0, 0, 0, 0, 1, 2, 4, 8, 16, 30, 30],
-            Enumerable.Range(0, 11).Select(count => (int)WrongLogins.WaitAfter(count).TotalSeconds));
+        Assert.Equal([0, 0, 0, 0, 60, 60],
+            Enumerable.Range(0, 6).Select(count => (int)WrongLogins.WaitAfter(count).TotalSeconds));
 
         string Login(string password) => Await(done => SDK.Instance.Login(
             "marigold", password, (_, _) => done(new() { ["code"] = "in" }), done)).Text("code");
@@ -161,20 +161,23 @@ public sealed class LoginTests : SandboxTest
             guesses.Add(await Guess($"guess{guess}"));
         guesses.Add(await Guess("password1"));
         Assert.Equal([.. Enumerable.Repeat("1004", 4), .. Enumerable.Repeat("1013", 7)], guesses);
-        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(2), $"The answers took {clock.Elapsed}.");
+
+        // Answers that waited out a pause would take minutes; a busy computer takes seconds over these hashes at most.
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), $"The answers took {clock.Elapsed}.");
 
         Assert.Equal("in", Login("password1"));
         for (var attempt = 0; attempt < 4; attempt++)
             Assert.Equal("1004", Login("nope"));
         Assert.Equal("1013", Login("password1"));
+        Clock.Advance(TimeSpan.FromSeconds(59));
+        Assert.Equal("1013", Login("password1"));
         Clock.Advance(TimeSpan.FromSeconds(1));
         Assert.Equal("in", Login("password1"));
         Assert.Equal("1004", Login("nope"));
 
-        // The stranger's count goes on where it was: one more guess is heard a second after the last, the next two later.
-        Clock.Advance(TimeSpan.FromSeconds(1));
+        // The stranger's count goes on where it was: its minute has passed, so one more guess is heard, and the next a minute on.
         Assert.Equal("1004", await Guess("guess10"));
-        Clock.Advance(TimeSpan.FromSeconds(1));
+        Clock.Advance(TimeSpan.FromSeconds(59));
         Assert.Equal("1013", await Guess("password1"));
         Clock.Advance(TimeSpan.FromSeconds(1));
         Assert.Equal("in", await Guess("password1"));

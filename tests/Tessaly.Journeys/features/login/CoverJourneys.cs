@@ -136,7 +136,7 @@ public sealed class CoverJourneys
 
     /// <summary>
     /// Another process on this computer guesses at the account's password as fast as the servers hear it, until they hear it
-    /// only every 30 s and turn even the right one away before that. The player, whose game made the account, logs in with it
+    /// only once a minute and turn even the right one away before that. The player, whose game made the account, logs in with it
     /// at once meanwhile, in a later run too.
     /// </summary>
     [Journey]
@@ -152,12 +152,8 @@ public sealed class CoverJourneys
                 return JsonValue.Parse(LoopbackLinks.Ask(port, $"/?{query}")).Text("code");
             }
 
-            var guess = 0;
-            foreach (var wait in (float[])[0, 0, 0, 0, 1, 2, 4, 8, 16])
-            {
-                again.Wait(wait + 0.1f);
-                Assert.Equal("1004", Guess($"guess{guess++}"));
-            }
+            foreach (var guess in Enumerable.Range(0, 4))
+                Assert.Equal("1004", Guess($"guess{guess}"));
 
             Assert.Equal("1013", Guess("p@ss#w&rd"));
 
@@ -166,6 +162,25 @@ public sealed class CoverJourneys
             again.Look("cover-owner-in-beside-guesses");
             Assert.Equal("1013", Guess("p@ss#w&rd"));
         });
+    }
+
+    /// <summary>
+    /// A player who has typed the password wrong four times is told, in the game's own words, to try again after a minute; a
+    /// try before that is turned away, and one after it gets in.
+    /// </summary>
+    [Journey, InlineData("en"), InlineData("zh-CN"), InlineData("zh-TW")]
+    public void Past_three_wrong_passwords_the_owner_gets_in_after_the_minute_the_game_names(string language)
+    {
+        using var game = Game.Start(new GameOptions { Language = language }).Register("rosalind", "p@ss#w&rd")
+            .WaitForView("Account.Start").SwitchUser();
+        foreach (var _ in Enumerable.Range(0, 4))
+            game.LogIn("rosalind", "wrong!").WaitForText(SDK.Code2Msg("1004")).Wait(3);
+
+        var wait = SDK.Code2Msg("1013");
+        Assert.Contains("60", wait);
+        game.LogIn("rosalind", "p@ss#w&rd").WaitForText(wait).Look($"cover-wait-a-minute-{language}");
+        game.Wait(45).LogIn("rosalind", "p@ss#w&rd").WaitForText(wait).Wait(15);
+        game.LogIn("rosalind", "p@ss#w&rd").WaitForView("Account.Start");
     }
 
     [Journey]
