@@ -19,11 +19,20 @@ public static class LoopbackLinks
     public static Socket Hello(int port, string clientSettings)
     {
         var link = Connect(port);
-        link.Send(Frame(Sealed("World.hello", """{"lang":1}""", clientSettings)));
+        Exchange(link, "World.hello", """{"lang":1}""", clientSettings);
+        return link;
+    }
+
+    /// <summary>
+    /// Sends a request sealed with the keys of a sandbox's client settings, its parameters written as they stand, and answers
+    /// the body of the reply.
+    /// </summary>
+    public static string Exchange(Socket link, string command, string parameters, string clientSettings)
+    {
+        link.Send(Frame(Sealed(command, parameters, clientSettings)));
         link.ReceiveTimeout = (int)TimeSpan.FromSeconds(10).TotalMilliseconds;
         var header = Receive(link, 8);
-        Receive(link, BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4)));
-        return link;
+        return Encoding.UTF8.GetString(Receive(link, BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4))));
     }
 
     /// <summary>

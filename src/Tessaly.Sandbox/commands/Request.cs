@@ -10,6 +10,9 @@ public sealed class Request(string name, JsonObject parameters)
     /// <summary>The answer to a request that lacks a parameter that its command needs.</summary>
     public const string Incomplete = "That request is incomplete.";
 
+    /// <summary>The answer to a request that gives a parameter of its command twice, which may mean either value.</summary>
+    public const string Ambiguous = "That request gives one value twice.";
+
     public string Name => name;
 
     public JsonObject Parameters => parameters;
@@ -24,6 +27,9 @@ public sealed class Request(string name, JsonObject parameters)
     /// for requests on the game's own links.
     /// </summary>
     public string Client { get; init; } = "";
+
+    /// <summary>The parameters that the request gives more than once; <see cref="Parameters"/> holds the last of each.</summary>
+    public IReadOnlySet<string> GivenTwice { get; init; } = new HashSet<string>();
 
     /// <summary>Checks and hashes the request's passwords.</summary>
     public PasswordWork Passwords { get; init; } = PasswordWork.AtOnce;
@@ -43,6 +49,11 @@ public sealed class Request(string name, JsonObject parameters)
     /// </summary>
     internal object? Argument(ParameterInfo parameter)
     {
+        if (GivenTwice.Contains(parameter.Name ?? ""))
+        {
+            throw new Refusal(Ambiguous);
+        }
+
         if (parameters[parameter.Name ?? ""] is not { } value)
         {
             return parameter.HasDefaultValue ? parameter.DefaultValue : throw new Refusal(Incomplete);

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 
 namespace Tessaly.Sandbox;
 
@@ -15,7 +16,7 @@ sealed class Envelope
     public string PublicKey { get; } = RandomNumberGenerator.GetHexString(6);
 
     /// <exception cref="FormatException">The body is no envelope, or was wrapped with other keys.</exception>
-    public (string Command, JsonObject Parameters, bool IsWrapped) Open(byte[] body)
+    public (Request Request, bool IsWrapped) Open(byte[] body)
     {
         if (JsonNode.Parse(body) is not JsonObject envelope || envelope["A"] is not { } a || envelope["P"] is not { } p)
         {
@@ -25,7 +26,31 @@ sealed class Envelope
         // A plain command has a point in it, which Base64 never has.
         var isWrapped = !a.ToString().Contains('.');
         var (command, parameters) = isWrapped ? (Unwrap(a), Unwrap(p)) : (a.ToString(), p.ToString());
-        return (command, JsonNode.Parse(parameters) as JsonObject ?? [], isWrapped);
+        var (named, twice) = Read(parameters);
+        return (new Request(command, named) { GivenTwice = twice }, isWrapped);
+    }
+
+    /// <summary>The parameters as named, the last value of a name that comes twice kept, and the names that did.</summary>
+    static (JsonObject Parameters, HashSet<string> Twice) Read(string text)
+    {
+        var (parameters, twice) = (new JsonObject(), new HashSet<string>());
+        using var document = JsonDocument.Parse(text);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            return (parameters, twice);
+        }
+
+        foreach (var parameter in document.RootElement.EnumerateObject())
+        {
+            if (parameters.ContainsKey(parameter.Name))
+            {
+                twice.Add(parameter.Name);
+            }
+
+            parameters[parameter.Name] = JsonNode.Parse(parameter.Value.GetRawText());
+        }
+
+        return (parameters, twice);
     }
 
     string Unwrap(JsonNode wrapped)

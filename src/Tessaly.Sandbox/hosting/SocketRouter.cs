@@ -30,8 +30,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
     {
         try
         {
-            var (command, parameters, isWrapped) = envelope.Open(body);
-            var request = new Request(command, parameters);
+            var (request, isWrapped) = envelope.Open(body);
             if (isWrapped)
             {
                 ReceiveSigned(connection, request);

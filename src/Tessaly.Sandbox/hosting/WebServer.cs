@@ -52,9 +52,10 @@ sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
 
     public async Task ProcessRequestAsync(HttpContext context)
     {
-        var query = context.Request.Query.Select(pair => (pair.Key, Value: pair.Value.ToString())).ToList();
+        var query = context.Request.Query.Select(pair => (pair.Key, Value: $"{pair.Value[^1]}")).ToList();
+        var twice = context.Request.Query.Where(pair => pair.Value.Count > 1).Select(pair => pair.Key).ToHashSet();
         var name = context.Request.Query["api"].FirstOrDefault() ?? context.Request.Path.Value ?? "";
-        var answer = Run(name, query, ClientOf(context));
+        var answer = Run(name, query, twice, ClientOf(context));
         switch (answer)
         {
             case string text:
@@ -83,7 +84,7 @@ sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
     }
 
     /// <summary>Runs the request under the world's lock, and again each time it needs a password worked out outside it.</summary>
-    object? Run(string name, List<(string Key, string Value)> query, string client)
+    object? Run(string name, List<(string Key, string Value)> query, IReadOnlySet<string> twice, string client)
     {
         var passwords = new PasswordWork(isDeferred: true);
         while (true)
@@ -92,7 +93,7 @@ sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
             try
             {
                 object? answer = null;
-                world.Locked(() => answer = Answer(new Request(name, parameters) { Passwords = passwords, Client = client }));
+                world.Locked(() => answer = Answer(new Request(name, parameters) { GivenTwice = twice, Passwords = passwords, Client = client }));
                 return answer;
             }
             catch (PasswordWorkNeeded)

@@ -125,6 +125,33 @@ public sealed class HostileValueTests : SandboxTest
         Assert.True(failures.Count == 0, $"{failures.Count} failures:\n{string.Join('\n', failures)}");
     }
 
+    /// <summary>
+    /// A request that gives a parameter twice may mean either value. Over the web and over the game's own link alike it is
+    /// refused in the usual words, and no account is made with one of the passwords.
+    /// </summary>
+    [Fact]
+    public async Task A_parameter_given_twice_is_refused_over_the_web_and_the_link()
+    {
+        const string Ambiguous = "That request gives one value twice.";
+        using var web = new HttpClient { BaseAddress = new Uri(Server.WebAddress) };
+        string[] queries =
+        [
+            "User2.register&username=twice1&password=secret1&password=secret2",
+            "User2.register&username=twice1&username=twice2&password=secret1",
+            "User2.login&username=twice1&username=twice1&password=secret1",
+        ];
+        foreach (var query in queries)
+            Assert.Equal(Ambiguous, JsonValue.Parse(await web.GetStringAsync($"/?api={query}")).Text("err"));
+
+        var login = JsonValue.Parse(await web.GetStringAsync("/?api=User2.login&username=twice1&password=secret2"));
+        Assert.Equal("Nobody has that name.", login.Text("err"));
+
+        using var link = LoopbackLinks.Connect(Server.WorldPort);
+        var parameters = """{"openid":"twice1","openid":"twice2","sessionkey":"key","sig":"t_1"}""";
+        Assert.Contains(Ambiguous, LoopbackLinks.Exchange(link, "World.servers", parameters, Server.ClientSettings));
+        Assert.Empty(Server.Faults);
+    }
+
     /// <summary>An order for a gift that is not on offer could never be delivered, and held up every order after it.</summary>
     [Theory]
     [InlineData("1", "-1")]
