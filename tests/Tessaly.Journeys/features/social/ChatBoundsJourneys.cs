@@ -23,11 +23,15 @@ public sealed class ChatBoundsJourneys
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    /// <summary>Has the servers push something, and lets it come in: nothing announces a push, so it cannot hold the clock.</summary>
+    /// <summary>
+    /// Has the servers push a message, and lets it come in: nothing announces a push, so it cannot hold the clock. It is
+    /// waited for by its text, as the town's pushes may come in beside it at any time.
+    /// </summary>
     static void Push(Game game, Dictionary<string, object> push)
     {
         game.OnServer(player => player.Push(push));
-        Assert.True(SpinWait.SpinUntil(() => NetChannels.link.inMessages.size > 0, Patience), "The push never came.");
+        bool IsIt(JsonValue message) => message.Get(MsgPos.GO_POS) is { } content && content.Text("msg") == (string)push["msg"];
+        Assert.True(SpinWait.SpinUntil(() => NetChannels.link.inMessages.Exists(IsIt), Patience), "The push never came.");
     }
 
     // A bubble of as many lines as bubbles show.
