@@ -252,7 +252,10 @@ public sealed class TowerCommands : Handler
     bool IsOpen(int place) => place is > 0 and <= AlwaysOpenPlaces
         || (World.Edition.HasFivePlaceTeams && place <= MostPlaces && User.Lv >= OpeningLevel(place));
 
-    /// <summary>The level that opens a place past the first three, in the list of the global settings; none past the list.</summary>
+    /// <summary>
+    /// The level that opens a place past the first three, in the list of the global settings; past the list, as the
+    /// formation reads it, no level is needed.
+    /// </summary>
     static int OpeningLevel(int place) =>
         int.TryParse(BaseInit.Values.TeamPosAdd.Split(',').ElementAtOrDefault(place - AlwaysOpenPlaces - 1), out var level) ? level : 0;
 
