@@ -20,8 +20,6 @@ public sealed partial class OverlongFrame(int length, byte[] lengthBytes)
     readonly Queue<byte> tail = new(EndKept);
     int passed;
 
-    public int Length => length;
-
     public bool IsWhole => passed == length;
 
     public bool IsFalse { get; private set; }

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tessaly.Sandbox;
 
 /// <summary>One line of a private conversation, as the player who keeps it sees it.</summary>
@@ -70,6 +72,6 @@ sealed partial record Speaker(int Uid, string Name, int Lv, int Vip, int Pid, in
         return parts.FirstOrDefault(IsOwnHero) is { } head ? me with { Head = head } : me;
     }
 
-    [System.Text.RegularExpressions.GeneratedRegex(@"^p_(?<pid>\d+)(_\d{1,2})?:0$")]
-    private static partial System.Text.RegularExpressions.Regex HeroLook();
+    [GeneratedRegex(@"^p_(?<pid>\d+)(_\d{1,2})?:0$")]
+    private static partial Regex HeroLook();
 }

@@ -21,6 +21,9 @@ public sealed class ChatBoundsJourneys
     // The clock of the processor time that the calling thread has taken.
     const int ThreadClock = 3;
 
+    // A bubble of as many lines as bubbles show.
+    const float Tallest = 65 + ((ChatBubbleLayout.LongestLines - 1) * 32) + 15;
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>
@@ -33,9 +36,6 @@ public sealed class ChatBoundsJourneys
         bool IsIt(JsonValue message) => message.Get(MsgPos.GO_POS) is { } content && content.Text("msg") == (string)push["msg"];
         Assert.True(SpinWait.SpinUntil(() => NetChannels.link.inMessages.Exists(IsIt), Patience), "The push never came.");
     }
-
-    // A bubble of as many lines as bubbles show.
-    const float Tallest = 65 + ((ChatBubbleLayout.LongestLines - 1) * 32) + 15;
 
     [Journey]
     public void A_world_message_goes_out_under_its_senders_own_name_within_the_games_length_and_in_its_bubbles_size()
