@@ -1,6 +1,7 @@
 using Tessaly.Client.City;
 using Tessaly.Client.Core;
 using Tessaly.Client.Data;
+using Tessaly.Client.Features.Social;
 using static Tessaly.Journeys.Heroics;
 
 namespace Tessaly.Journeys;
@@ -37,6 +38,7 @@ public sealed class BackKeyJourneys
     [InlineData(false, "costume"), InlineData(true, "costume"), InlineData(false, "mount"), InlineData(true, "mount")]
     [InlineData(false, "mount looks"), InlineData(true, "mount looks"), InlineData(false, "stored soul"), InlineData(true, "stored soul")]
     [InlineData(false, "furnace list"), InlineData(true, "furnace list"), InlineData(false, "weapon gems"), InlineData(true, "weapon gems")]
+    [InlineData(false, "chat box"), InlineData(true, "chat box")]
     public void The_key_closes_a_pop_up_before_the_screen_under_it(bool isSecondEdition, string popUp)
     {
         using var game = LoggedIn(isSecondEdition);
@@ -48,6 +50,7 @@ public sealed class BackKeyJourneys
             "stored soul" => OpenStoredSoul(game),
             "furnace list" => OpenFurnaceList(game, isSecondEdition),
             "weapon gems" => OpenWeaponGems(game),
+            "chat box" => OpenChatBox(game),
             _ => throw new ArgumentOutOfRangeException(nameof(popUp)),
         };
         game.Wait(0.5f).Picture($"back-key/{popUp.Replace(' ', '-')}-{(isSecondEdition ? "second" : "first")}");
@@ -92,6 +95,15 @@ public sealed class BackKeyJourneys
         game.Tap($"{forge}/btnFurnace").WaitForView("Furnace").Wait(1);
         game.Tap("Furnace/btnTakeApart").Wait(1).Tap("Furnace/Decompose/Slot0").WaitFor("Furnace/Decompose/Materials/Vessel");
         return ("Furnace/Decompose/Materials/Vessel", "Furnace/btnTakeApart");
+    }
+
+    /// <summary>The town's chat box, opened as a player opens it, from its line of the world chat.</summary>
+    static (string, string) OpenChatBox(Game game)
+    {
+        DataPort.chat.Received("worldChat", new JsonValue { ["name"] = "Saffron,12:01,9000,p_1:0,0,Saffron", ["msg"] = "Who is up for a climb?" });
+        game.WaitFor(() => ChatWorldScroll.instance is { Object.IsActive: true }, what: "the town's chat line").Wait(0.5f);
+        game.Tap("ChatworldScroll").WaitForView("ChatBox").Wait(1);
+        return ("ChatBox/Box", "BtnMenu_Click");
     }
 
     static (string, string) OpenWeaponGems(Game game)

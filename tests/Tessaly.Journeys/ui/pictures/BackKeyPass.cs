@@ -21,7 +21,6 @@ public sealed class BackKeyPass
         ["TipDialogTop"] = new(Expected.Closes, "a notice that may be dismissed does what its Cancel does."),
         ["TipUserInfoCity"] = new(Expected.Closes, "the card over a townsman goes by itself, or at once on the back key."),
         ["Farm.Menu"] = new(Expected.PassesOn, "the farm's menu lies over the farm, whose way back to the town the key takes."),
-        ["ChatBox"] = new(Expected.PassesOn, "the town's strip of chat lies beside the town."),
         ["HeroTipSys"] = new(Expected.PassesOn, "a note that goes by itself."),
         ["TipAwardsDrop"] = new(Expected.PassesOn, "gains that float up and go by themselves."),
         ["TipGoto"] = new(Expected.PassesOn, "a pointer to where the player is led."),
