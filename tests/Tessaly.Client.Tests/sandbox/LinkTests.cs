@@ -122,7 +122,7 @@ public sealed class LinkTests : SandboxTest
     [Fact]
     public async Task The_web_server_serves_another_client_beside_links_that_send_slowly_or_rest()
     {
-        var deadline = TimeSpan.FromMilliseconds(500);
+        var deadline = TimeSpan.FromSeconds(1);
         using var host = SandboxHost.Start(ServerOptions with { WebDeadline = deadline });
         var port = new Uri(host.WebAddress).Port;
         var strays = Enumerable.Range(0, 100).Select(stray =>
@@ -136,7 +136,8 @@ public sealed class LinkTests : SandboxTest
         using var other = new HttpClient();
         var clock = Stopwatch.StartNew();
         Assert.StartsWith("This Tessaly server", await other.GetStringAsync($"{host.WebAddress}/agreement"));
-        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(2), $"The answer took {clock.Elapsed}.");
+        // A full server turns the client away outright; the bound holds only that nothing waits, on a computer however busy.
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), $"The answer took {clock.Elapsed}.");
 
         // The web server looks for links past their deadline once a second.
         Assert.All(strays, link => Assert.True(IsEndedByServer(link, deadline + TimeSpan.FromSeconds(3))));

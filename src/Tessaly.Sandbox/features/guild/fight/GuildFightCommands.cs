@@ -219,13 +219,13 @@ public sealed class GuildFightCommands : Handler
     GuildFightTeam Enemy(GuildWar war, int id) =>
         Wars.Teams(war, war.Away).FirstOrDefault(team => team.Id == id) ?? throw new Refusal("That team is not in the enemy guild.");
 
-    /// <summary>The health of each place from the shares of the heroes who stood in it, in order; empty places stay at 0.</summary>
     /// <summary>A hero's share of health as the client writes it; what is no number is refused, and the fight stays open.</summary>
     static float Share(string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var share) && float.IsFinite(share)
         ? share
         : throw new Refusal(Refusal.ImpossibleAmount);
 
+    /// <summary>The health of each place from the shares of the heroes who stood in it, in order; empty places stay at 0.</summary>
     static List<int> Healths(GuildFightTeam team, Queue<float> shares) =>
     [
         .. team.Formation.Select(pid => pid == 0 ? 0 : shares.TryDequeue(out var share) ? (int)Math.Ceiling(Math.Clamp(share, 0, 1) * 100) : 0),
