@@ -91,6 +91,31 @@ public sealed class TownJourneys
     }
 
     [Journey]
+    public void Every_walker_in_the_first_and_third_towns_shows_a_name_but_the_passers_by_who_have_none()
+    {
+        using var game = InTown();
+        AssertNamed(game.Wait(5), 1);
+
+        var hasArrived = false;
+        Creater.gotoNpc("302", null, _ => hasArrived = true);
+        AssertNamed(WaitForTown(game, 3).WaitFor(() => hasArrived).Wait(5), 3);
+    }
+
+    /// <summary>The players, strollers and creatures that walk the town carry their names; the passers-by show none of theirs.</summary>
+    static void AssertNamed(Game game, int town)
+    {
+        var walkers = Scenes.FindAll<PersonModel>().Where(walker => walker.Object.IsActive).ToList();
+        var (passersBy, named) = (walkers.Where(IsPasserBy).ToList(), walkers.Where(walker => !IsPasserBy(walker)).ToList());
+        Assert.NotEmpty(passersBy);
+        Assert.NotEmpty(named);
+        Assert.All(named, walker => Assert.True(walker.IsBarShown, $"{walker.Object.Path} walks town {town} without a name."));
+        Assert.All(passersBy, walker => Assert.False(walker.IsBarShown, $"The passer-by {walker.Object.Path} shows a name."));
+        game.Picture($"town-{town}-names");
+
+        static bool IsPasserBy(PersonModel walker) => walker.Object.Get<GhostRoleCtrl>() is not null;
+    }
+
+    [Journey]
     public void Two_players_see_each_other_walk_and_strollers_stroll()
     {
         using var game = InTown();
