@@ -44,7 +44,8 @@ public class TextLayoutTests : DrawingTest
     [InlineData("一。二三四五六七", "一。二三四五六", "一。二三四五|六七")]
     [InlineData("One. Two three", "One. Two thr", "One. Two |three")]
     // A Chinese stat stays whole while it fits on a line, breaks between its name and its value when it does not, and is cut
-    // inside its value only where the value alone is too wide; a figure that ends a sentence takes none of it for a name.
+    // inside its value only where the value alone is too wide, and where it would not fit the next line either, on the line it
+    // fills; a figure that ends a sentence takes none of it for a name.
     [InlineData("攻擊 +10%", "攻擊 +10", "攻擊 |+10%")]
     [InlineData("攻击 +10%", "攻击 +1", "攻击 |+10%")]
     [InlineData("血量+5%、攻擊+5%", "血量+5", "血量|+5%、|攻擊|+5%")]
@@ -57,6 +58,8 @@ public class TextLayoutTests : DrawingTest
     [InlineData("对阵有芬奈尔的队伍时，物防提高15%。", "一二三四五六七", "对阵有芬奈尔的|队伍时，|物防提高15%。")]
     [InlineData("對陣有芬奈爾的隊伍時，物防提高15%。", "一二三四", "對陣有芬|奈爾的隊|伍時，|物防提高|15%。")]
     [InlineData("对阵有芬奈尔的队伍时，物防提高15%。", "一二三四", "对阵有芬|奈尔的队|伍时，|物防提高|15%。")]
+    [InlineData("月光蓋過了群星：對陣有奧雷里奧的隊伍時，攻擊提高12%。", "一二三四五六", "月光蓋過了群|星：對陣有奧|雷里奧的隊伍|時，攻擊提高|12%。")]
+    [InlineData("月光盖过了群星：对阵有奥雷里奥的队伍时，攻击提高12%。", "一二三四五六", "月光盖过了群|星：对阵有奥|雷里奥的队伍|时，攻击提高|12%。")]
     [InlineData("精煉突破的成功率提高50%。", "一二三四五六七八", "精煉突破的成功率|提高50%。")]
     [InlineData("精炼突破的成功率提高50%。", "一二三四五六七八", "精炼突破的成功率|提高50%。")]
     [InlineData("神器冷卻時間縮短5%", "一二三四五六", "神器冷卻時間|縮短5%")]

@@ -188,6 +188,10 @@ sealed class TextBlock
             if (lastBreak == start)
                 return beforeAValue > start ? beforeAValue : insideAName > start ? insideAName : Split(start, i);
 
+            // A stat that would not fit on the next line either is better parted from its value here, on a line it fills.
+            if (beforeAValue > lastBreak && !FitsALine(lastBreak, wrapWidth))
+                return beforeAValue;
+
             var end = breakBefore > start && LeavesALoneLetter(lastBreak) ? breakBefore : lastBreak;
             var endsAtClause = clauseEnd > start && clauseEnd < end && clauseWidth >= wrapWidth * ShortestClauseLine
                 && IsInsideARun(end) && RestFits(clauseEnd, wrapWidth);
@@ -195,6 +199,24 @@ sealed class TextBlock
         }
 
         return Letters.Count;
+    }
+
+    /// <summary>Whether the letters from a break up to the next free one fit on a line of their own.</summary>
+    bool FitsALine(int first, float wrapWidth)
+    {
+        var x = 0f;
+        for (var i = first; i < Letters.Count && Letters[i].Letter.CodePoint != '\n'; i++)
+        {
+            if (i > first && LineBreaks.Before(Letters, i) == LineBreak.Free)
+                return true;
+
+            var left = x;
+            x += Letters[i].Advance;
+            if (x > wrapWidth + Tolerance && !IsSpace(i) && !Squeezes(i, left, wrapWidth))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>
