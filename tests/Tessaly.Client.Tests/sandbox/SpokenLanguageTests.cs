@@ -26,6 +26,19 @@ public sealed class SpokenLanguageTests : SandboxTest
         Assert.Equal("Oakheart", Server.Run(world => world.Shared.Get<Guild>(1).Name));
     }
 
+    /// <summary>The rankings that name the guilds by the harm done to their bosses name a bot guild as the guild list does.</summary>
+    [Theory]
+    [InlineData(VersionEnum.LanguageType.en, "Stormcrow")]
+    [InlineData(VersionEnum.LanguageType.zh_CN, "风暴鸦")]
+    [InlineData(VersionEnum.LanguageType.zh_TW, "風暴鴉")]
+    public void The_ranking_of_guilds_names_a_bot_guild_in_the_language_asked(VersionEnum.LanguageType language, string stormcrow)
+    {
+        LogIn(PlayerStart.Veteran);
+        VersionInit.Profile.languageType = language;
+        var guilds = Send("NewRank.init")["rankList"][1].Rows.Select(row => row.Text("name"));
+        Assert.Contains(stormcrow, guilds);
+    }
+
     [Fact]
     public void A_log_line_keeps_the_players_name_and_is_read_in_the_readers_language()
     {

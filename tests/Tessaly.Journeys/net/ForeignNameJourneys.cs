@@ -9,7 +9,8 @@ namespace Tessaly.Journeys;
 
 /// <summary>
 /// A Chinese reader meets the names that the servers send, of offers, bots and other players, in Chinese: in the carnival's
-/// offer, the activity shop, the ladder's ranking and the cards that its entries open, a guildmate's card and the flowers.
+/// offer, the activity shop, the rankings of the activities, the ladder's ranking and the cards that its entries open, a
+/// guildmate's card and the flowers.
 /// </summary>
 public sealed class ForeignNameJourneys
 {
@@ -20,6 +21,10 @@ public sealed class ForeignNameJourneys
         var heard = new ForeignNames(game);
 
         game.OpenInCity("Activity", 8).WaitFor(() => DataPort.activity.baseActShop.Count == 4).Wait(0.5f).Picture($"names/activity-shop-{language}");
+        MainController.CloseUI("Activity");
+        game.WaitFor(() => Activity.instance is null).Wait(0.5f);
+        game.OpenInCity("Activity", Activity.Type_Rank).WaitFor(() => Activity.instance?.currPanel?.Get<ActivityPanelRankList>() is not null)
+            .Wait(1).Picture($"names/rank-list-{language}");
         MainController.CloseUI("Activity");
         game.WaitFor(() => Activity.instance is null).Wait(0.5f);
         if (edition is null)
