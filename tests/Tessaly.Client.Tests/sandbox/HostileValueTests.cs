@@ -58,6 +58,7 @@ public abstract class HostileCommandValues(PlayerStart start) : SandboxTest
                     sent[parameter.Name!] = JsonValue.Parse(target is null || target == parameter ? value : plain);
 
                 var faults = Server.Faults.Count;
+                var changed = Changed();
                 string? answer;
                 if (access == Access.Town)
                 {
@@ -70,6 +71,9 @@ public abstract class HostileCommandValues(PlayerStart start) : SandboxTest
                 {
                     var reply = Exchange(name, sent);
                     answer = (reply.Get("err") ?? reply.Get("err1") ?? reply.Get("syserr"))?.ToString();
+                    if (answer is not null && Changed() is var kinds && !kinds.SequenceEqual(changed))
+                        failures.Add($"{name} {target?.Name} {value}: refused, but changed {string.Join(", ", kinds.Except(changed))}");
+
                     if (reply.Get("syserr") is not null)
                         LogIn(start);
                 }
@@ -82,6 +86,9 @@ public abstract class HostileCommandValues(PlayerStart start) : SandboxTest
         ExpectedFaults = Server.Faults.Count;
         Assert.True(failures.Count == 0, $"{failures.Count} failures:\n{string.Join('\n', failures)}");
     }
+
+    /// <summary>The kinds of the player's records changed since the game was last told of them: a refusal changes none.</summary>
+    List<string> Changed() => Server.Run(world => world.Store.KindsWithNews(UserVO.uid));
 }
 
 public sealed class HostileValuesOfAVeteran() : HostileCommandValues(PlayerStart.Veteran);
