@@ -23,7 +23,7 @@ public sealed class PlanGamePictureJourneys
         var qualities = rows.Where(row => row.typeOf == 2).Select(row => row.listBase[0].quality).ToList();
         Assert.Equal(qualities.OrderByDescending(quality => quality), qualities);
 
-        // A prize's name takes a second line under its icon rather than be cut: "Marigold seeds", "Bottle of Wisdom".
+        // A prize's name takes a second line under its icon rather than be cut: "Marigold soul stones", "Bottle of Wisdom".
         var names = game.Find("TurnDiscList").GetAllInChildren<Text>()
             .Where(text => text.Object is { Name: "Name", IsActive: true, Parent.Name: var cell } && cell.StartsWith("Child", StringComparison.Ordinal))
             .ToList();
