@@ -3,8 +3,8 @@ namespace Tessaly.Sandbox;
 /// <summary>
 /// The wrong passwords given for each account since its last right one. Past a few, the account hears its password again
 /// only a minute after the last wrong one, so that guessing it takes ages: a try that comes sooner is turned away at once,
-/// unchecked, and no answer waits. A client that has logged in to the account before keeps a count of its own,
-/// so that the owner is not kept out by what others try; every other client shares one.
+/// unchecked, and no answer waits. A client that has logged in to the account before keeps a count of its own, so that
+/// the owner is not kept out by what others try; every other client shares one.
 /// </summary>
 public sealed class WrongLogins
 {
@@ -24,8 +24,6 @@ public sealed class WrongLogins
 
     /// <summary>How long the next try waits after so many wrong passwords: nothing for the first few, then a minute.</summary>
     public static TimeSpan WaitAfter(int wrongCount) => wrongCount <= FreeTries ? TimeSpan.Zero : Pause;
-
-    public int CountOf(int account, string client) => wrong.GetValueOrDefault((account, CounterOf(account, client))).Count;
 
     /// <summary>How much longer the client has to wait before the account hears a password from it; zero when it may try.</summary>
     public TimeSpan WaitLeft(int account, string client, DateTimeOffset now)
