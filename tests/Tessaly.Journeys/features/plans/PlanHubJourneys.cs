@@ -44,18 +44,23 @@ public sealed class PlanHubJourneys
         Assert.Empty(game.TextsOffTheirBacking("ActivityYY/Goods", "ActivityYY/sale/Text"));
     }
 
-    /// <summary>What an offer gives back in spar stands clear of its buy button, in Chinese as in English.</summary>
+    /// <summary>What an offer gives back in spar stands clear above its buy button, in Chinese as in English.</summary>
     [Journey, InlineData("zh-CN"), InlineData("en")]
     public void Each_market_offer_s_spar_back_stands_clear_of_its_buy_button(string language)
     {
+        // The button's outline and shadow reach a little past its box, so the line needs more than a few pixels to stand clear.
+        const float Clearance = 10;
         using var game = InTown(language: language);
         game.Open("ActivityYY", "limitShop").WaitFor(() => Scenes.Find<ActivityPlanPanelShop>() is not null).Wait(1);
         game.Picture($"plans-market-buy-{language}");
         var offers = Scenes.FindAll<PlanCellShop>().Where(offer => offer.Object.IsActive && offer.dataBase is { spar: > 0 }).ToList();
         Assert.NotEmpty(offers);
-        Assert.All(offers, offer => Assert.False(
-            offer.Object.Find("Back")!.Require<Text>().InkScreenRect.Overlaps(offer.Object.Find("BtnBuy")!.Box.ScreenRect),
-            $"The buy button covers {offer.Object.Find("Back")!.Require<Text>().Value}."));
+        Assert.All(offers, offer =>
+        {
+            var (back, button) = (offer.Object.Find("Back")!.Require<Text>(), offer.Object.Find("BtnBuy")!.Box.ScreenRect);
+            var gap = back.InkScreenRect.Bottom - button.Top;
+            Assert.True(gap >= Clearance, $"The buy button stands {gap} under {back.Value}.");
+        });
     }
 
     /// <summary>
