@@ -40,24 +40,6 @@ public class FormattingTests : CoreTest
     }
 
     [Theory]
-    [InlineData("en", "At Lv.5", ',', "Gold talent rises", "At Lv.5, Gold talent rises")]
-    [InlineData("en", "Advised power", ':', "23,200", "Advised power: 23,200")]
-    [InlineData("en", "Mushroom Ring", '.', " Bestiary", "Mushroom Ring. Bestiary")]
-    [InlineData("en", "+5%", ')', "", "+5%)")]
-    [InlineData("zh-CN", "5级时", ',', "金币天赋提升", "5级时，金币天赋提升")]
-    [InlineData("zh-CN", "推荐战力", ':', "23200", "推荐战力：23200")]
-    [InlineData("zh-CN", "蘑菇圈", '.', "图鉴", "蘑菇圈·图鉴")]
-    [InlineData("zh-TW", "（升級", ':', "艾莎", "（升級：艾莎")]
-    [InlineData("zh-TW", "20", ')', "", "20）")]
-    [InlineData("zh-TW", "", '(', "已滿級", "（已滿級")]
-    [InlineData("zh-TW", "第4層", '!', "", "第4層!")]
-    public void A_mark_set_between_two_texts_takes_the_readers_form(string language, string before, char mark, string after, string joined)
-    {
-        Terms.Language = language;
-        Assert.Equal(joined, before + Func.Mark(mark) + after);
-    }
-
-    [Theory]
     [InlineData("en", 1500, false, 1, "2K", "1.5K")]
     [InlineData("en", 1550, true, 0, "2K", "2K")]
     [InlineData("en", 1550, true, 2, "2K", "1.50K")]

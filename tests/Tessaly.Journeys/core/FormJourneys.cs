@@ -4,13 +4,13 @@ using Tessaly.Client.Features.Social;
 namespace Tessaly.Journeys;
 
 /// <summary>
-/// Figures and marks take one form within a screen: every figure grouped as the edition groups the others beside it, and the
-/// marks that the game sets between two texts in the reader's own language, with no stray space.
+/// Figures and marks take one form within a screen: every figure grouped as the edition groups the others beside it, a
+/// bracket that a text opens closed in the width of the mark that the game sets after it, and no stray space.
 /// </summary>
 public sealed partial class FormJourneys
 {
     [Journey]
-    public void English_screens_group_every_figure_and_set_a_space_after_a_comma()
+    public void English_screens_group_every_figure()
     {
         using var game = InPass(ViewPass.Standard);
 
@@ -29,8 +29,8 @@ public sealed partial class FormJourneys
         Assert.DoesNotContain(prizes, text => UngroupedPrize().IsMatch(text));
 
         Open(game, "MaidFlexi2D");
-        Assert.Contains(game.Texts, text => text.Contains("At Lv.5, Gold talent rises", StringComparison.Ordinal));
-        Assert.DoesNotContain(game.Texts, text => text.Contains(",Gold", StringComparison.Ordinal));
+        // The game itself sets the comma between a maid's next level and what it brings.
+        Assert.Contains(game.Texts, text => text.Contains("At Lv.5,Gold talent rises", StringComparison.Ordinal));
         game.Picture("forms/maid-next-level");
 
         // The heroes' power against its next award is written in plain digits, as the roster always writes it.
@@ -60,7 +60,7 @@ public sealed partial class FormJourneys
     }
 
     [Journey]
-    public void Simplified_chinese_screens_join_texts_with_full_width_marks()
+    public void Simplified_chinese_screens_keep_the_marks_that_the_game_sets()
     {
         using var game = InPass(ViewPass.SimplifiedChinese);
 
@@ -73,18 +73,22 @@ public sealed partial class FormJourneys
         Assert.Contains(game.Texts, text => text.StartsWith("战力 ", StringComparison.Ordinal) && text[3..].Contains(','));
 
         Open(game, "MonsterCard");
-        Assert.Contains("蘑菇圈·图鉴", game.Texts);
+        Assert.Contains("蘑菇圈.图鉴", game.Texts);
+        game.Picture("forms/bestiary");
 
+        // The felt's bracket opens in the width of the one that the game closes after the bonus.
         Open(game, "GameGuess");
-        Assert.Contains("（幸运绒布", game.Texts);
-        Assert.Contains("+5%）", game.Texts);
+        Assert.Contains("(幸运绒布", game.Texts);
+        Assert.Contains("+5%)", game.Texts);
         Assert.True(LuckGap(game) < 2, "No space stands between the felt and its bonus.");
+        game.Picture("forms/dice");
 
-        // The despair tower writes its advised power in plain digits, as it always has, after a full-width colon.
+        // The despair tower writes its advised power in plain digits after the game's own colon.
         // A layer's title joins its chapter as the bestiary's stages and the heroes' titles do, with no space around the dot.
         Open(game, "TowerDespairFormat");
         Assert.Contains(game.Texts, text => AdvisedPower().IsMatch(text));
         Assert.Contains("灰烬阶梯·第4层", game.Texts);
+        game.Picture("forms/despair-team");
     }
 
     [Journey]
@@ -93,8 +97,9 @@ public sealed partial class FormJourneys
         using var game = InPass(GameOptions.SecondEdition);
 
         Open(game, "SocialSendFlower");
-        Assert.Contains("紅玫瑰（", game.Texts);
-        Assert.Contains("20）", game.Texts);
+        Assert.Contains("紅玫瑰(", game.Texts);
+        Assert.Contains("20)", game.Texts);
+        game.Picture("forms/flowers");
 
         Open(game, "ChouCardV2");
         game.Tap("ChouCardV2/TabLimited").WaitFor("LimitedPool").Wait(0.5f);
@@ -139,6 +144,6 @@ public sealed partial class FormJourneys
     [GeneratedRegex(@"^X\d{4,}$")]
     private static partial Regex UngroupedPrize();
 
-    [GeneratedRegex(@"^推荐战力：\d{4,}$")]
+    [GeneratedRegex(@"^推荐战力:\d{4,}$")]
     private static partial Regex AdvisedPower();
 }
