@@ -114,6 +114,9 @@ public sealed partial class FormJourneys
         game.Tap("Account.Init/btnRegister").WaitForView("Account.Register").Wait(0.5f).Picture("forms/register");
         Assert.Contains("帳號：", game.Texts);
         Assert.Contains("須由字母、數字組合而成（4-12位）", game.Texts);
+
+        // The account service's refusal of a name repeats the hint under it in the same form.
+        Assert.Equal(LanguageCoverData.GetCover(42), LanguageCoverData.GetCover(140));
     }
 
     /// <summary>How far apart the dice table's lucky felt and its bonus are written.</summary>
