@@ -108,6 +108,13 @@ public class TextLayoutTests : DrawingTest
         Assert.False(layout.Overflows(tiny));
     }
 
+    [Fact]
+    public void AStatThatWouldPartFromItsValueShrinksFirstWhereItMay()
+    {
+        var layout = Layout("時，物防提高15%。", Wrapping with { MinSize = 10 });
+        Assert.Contains("物防提高15%。", LinesOf(layout, new Rect(0, 0, WidthOf("一二三四五六"), 500)));
+    }
+
     /// <summary>A text cut short keeps the lines that fit in its box, the last of them ending in an ellipsis.</summary>
     [Theory]
     [InlineData("one two three four", "one two", 50, "^one two \\|three…$")]

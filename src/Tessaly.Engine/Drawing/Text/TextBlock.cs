@@ -190,7 +190,10 @@ sealed class TextBlock
 
             // A stat that would not fit on the next line either is better parted from its value here, on a line it fills.
             if (beforeAValue > lastBreak && !FitsALine(lastBreak, wrapWidth))
+            {
+                SplitsAWord = true;
                 return beforeAValue;
+            }
 
             var end = breakBefore > start && LeavesALoneLetter(lastBreak) ? breakBefore : lastBreak;
             var endsAtClause = clauseEnd > start && clauseEnd < end && clauseWidth >= wrapWidth * ShortestClauseLine
