@@ -100,7 +100,8 @@ public sealed class BackKeyJourneys
     /// <summary>The town's chat box, opened as a player opens it, from its line of the world chat.</summary>
     static (string, string) OpenChatBox(Game game)
     {
-        DataPort.chat.Received("worldChat", new JsonValue { ["name"] = "Saffron,12:01,9000,p_1:0,0,Saffron", ["msg"] = "Who is up for a climb?" });
+        var said = new JsonValue { ["name"] = "Saffron,12:01,9000,p_1:0,0,Saffron", ["msg"] = "Who is up for a climb?" };
+        DataPort.chat.Received("worldChat", said);
         game.WaitFor(() => ChatWorldScroll.instance is { Object.IsActive: true }, what: "the town's chat line").Wait(0.5f);
         game.Tap("ChatworldScroll").WaitForView("ChatBox").Wait(1);
         return ("ChatBox/Box", "BtnMenu_Click");
