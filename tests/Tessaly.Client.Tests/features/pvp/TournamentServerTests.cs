@@ -152,5 +152,31 @@ public sealed class TournamentServerTests : SandboxTest
         Assert.Equal(tip, DataPort.kingOfBattle.Info);
     }
 
+    /// <summary>The opponent that a match of the bracket hands over is named in the reader's language, as on the bracket.</summary>
+    [Theory]
+    [InlineData(VersionEnum.LanguageType.en, Tongue.English)]
+    [InlineData(VersionEnum.LanguageType.zh_CN, Tongue.SimplifiedChinese)]
+    [InlineData(VersionEnum.LanguageType.zh_TW, Tongue.TraditionalChinese)]
+    public void The_opponent_of_a_match_is_named_in_the_language_asked(VersionEnum.LanguageType language, Tongue tongue)
+    {
+        LogIn(PlayerStart.Veteran);
+        Send("FightServers.GetData");
+        Send("FightServers.SetFormation", new() { ["tid"] = 1, ["f"] = $"{OwnedHero()},0,0", ["fight"] = 9000 });
+        EndStages();
+        Send("FightServers.FightEnd", new() { ["win"] = true, ["tid"] = 1, ["hurt"] = 100_000_000 });
+        EndStages(3);
+        var (place, bot) = OnServer(player =>
+        {
+            var match = player.Use<TournamentBracket>().Matches.First(match => match.Uid1 == player.Uid || match.Uid2 == player.Uid);
+            var opponent = match.Uid1 == player.Uid ? match.Uid2 : match.Uid1;
+            return (match.Place, player.Use<TournamentField>().EntrantOf(opponent)!.Name);
+        });
+
+        VersionInit.Profile.languageType = language;
+        var named = Send("FightServers.StartFight", new() { ["id"] = place + 1, ["tid"] = 1 }).Get("player")!.Text("name");
+        Assert.Equal(Words.In(bot, tongue), named);
+        Assert.Equal(tongue == Tongue.English, named == bot);
+    }
+
     int OwnedHero() => OnServer(player => player.All<Hero>().First(hero => hero.Lv > 0).Pid);
 }
