@@ -14,6 +14,12 @@ public sealed class BackKeyPass
         "login", "plans", "pvp", "shop", "social", "stages", "tools", "tower", "town", "ui", "wardrobe",
     ];
 
+    /// <summary>More layers than any screen lies over: the key that finds as many goes round in a circle.</summary>
+    const int DeepestLayers = 8;
+
+    /// <summary>How long, in seconds of the game's clock, a layer is given to come clear of what goes from over it.</summary>
+    const float SettleTime = 5, SettleStep = 0.25f;
+
     /// <summary>The views with no way back of their own on screen, and what the back key does to them instead.</summary>
     static readonly Dictionary<string, Unmarked> WithoutButton = new(StringComparer.Ordinal)
     {
@@ -75,12 +81,55 @@ public sealed class BackKeyPass
         if (WithoutButton.TryGetValue(view, out var unmarked))
             return unmarked.Check(game, view, isOwn);
 
-        var button = layer is null ? null : BackLayer.ShownButton(layer);
-        if (layer is null || button is null)
+        if (layer is null || BackLayer.ShownButton(layer) is null)
             return $"the back key finds no button to press, in {layer?.Path ?? "no layer at all"}";
 
         if (!isOwn)
             return $"the back key goes to {layer.Path}, which is not the view";
+
+        return Press(game, layer) ?? WalkUnder(game);
+    }
+
+    /// <summary>
+    /// Presses the back key on, one layer at a time, through the pages and pop-ups that the view was opened over, each of which
+    /// must go as its own button goes, until the key finds no layer and would ask whether to leave the game. A button that leaves
+    /// its layer standing, as the close button of a view from the other edition does, ends the walk: the key did as a tap does.
+    /// </summary>
+    static string? WalkUnder(Game game)
+    {
+        for (var depth = 0; depth < DeepestLayers; depth++)
+        {
+            if (MainTopBtn.instance?.TakerOf(Key.Escape) is not { } layer)
+                return null;
+
+            if (Press(game, layer) is { } fault)
+                return $"under it, {fault}";
+
+            if (MainTopBtn.instance?.TakerOf(Key.Escape) == layer)
+                return null;
+        }
+
+        return $"the back key still finds layers after {DeepestLayers} presses, and leaves {After(game)}";
+    }
+
+    /// <summary>
+    /// Presses the back key on the layer that takes it: it must press the layer's button, where the layer shows one that a
+    /// tap reaches, or else take the layer away, as its list of keys says, and never ask whether to leave the game.
+    /// </summary>
+    static string? Press(Game game, SceneObject layer)
+    {
+        if (BackLayer.ShownButton(layer) is not { } button)
+        {
+            game.Back();
+            var after = After(game);
+            var isGone = MainTopBtn.instance?.TakerOf(Key.Escape) != layer || !BackLayer.IsShown(layer);
+            return isGone && !BackKeyJourneys.AsksToLeave ? null : $"the back key on {layer.Path}, which shows no button, leaves {after}";
+        }
+
+        // A pop-up that goes a moment after its button, as the tower's chests do, keeps the screen under it from touches until
+        // then, and a player waits as long.
+        for (var waited = 0f; waited < SettleTime && Game.ObstacleTo(button.Object) is not null && !IsUncoveredAnywhere(button.Object); waited += SettleStep)
+            game.Wait(SettleStep);
 
         if (Game.ObstacleTo(button.Object) is { } obstacle && !IsUncoveredAnywhere(button.Object))
             return $"the back key would press {button.Object.Path}, which {obstacle}";
@@ -88,8 +137,8 @@ public sealed class BackKeyPass
         var (path, isPressed) = (button.Object.Path, false);
         button.Click.Add(() => isPressed = true);
         game.Back();
-        var after = After(game);
-        return isPressed && !BackKeyJourneys.AsksToLeave ? null : $"the back key did not press {path}, and leaves {after}";
+        var left = After(game);
+        return isPressed && !BackKeyJourneys.AsksToLeave ? null : $"the back key did not press {path}, and leaves {left}";
     }
 
     /// <summary>Whether a tap somewhere on a button would reach it, as a tap beside a dialog reaches the backdrop that closes it.</summary>
