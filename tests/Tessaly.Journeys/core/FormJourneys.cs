@@ -33,6 +33,12 @@ public sealed partial class FormJourneys
         Assert.Contains(game.Texts, text => text.Contains("At Lv.5,Gold talent rises", StringComparison.Ordinal));
         game.Picture("forms/maid-next-level");
 
+        // So does it set the colons between the Sky Tower's powers and their figures.
+        ViewPass.CloseAll(game);
+        game.OpenByName("TowerPanel").Wait(1).Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1);
+        Assert.Contains(game.Texts, text => text.StartsWith("Advised power:", StringComparison.Ordinal) && GroupedFigure().IsMatch(text[14..]));
+        Assert.Contains(game.Texts, text => text.StartsWith("Team power:", StringComparison.Ordinal) && GroupedFigure().IsMatch(text[11..]));
+
         // The heroes' power against its next award is written in plain digits, as the roster always writes it.
         Open(game, "HeroPet");
         Assert.Contains(game.Texts, text => PowerAgainstAward().IsMatch(text));
@@ -140,6 +146,9 @@ public sealed partial class FormJourneys
 
     [GeneratedRegex(@"^Power:? \d{1,3}(,\d{3})+$")]
     private static partial Regex GroupedPower();
+
+    [GeneratedRegex(@"^\d{1,3}(,\d{3})+$")]
+    private static partial Regex GroupedFigure();
 
     [GeneratedRegex(@"^Power \d{4,}/\d{4,}$")]
     private static partial Regex PowerAgainstAward();
