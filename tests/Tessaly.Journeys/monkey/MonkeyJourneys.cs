@@ -108,12 +108,16 @@ public sealed class MonkeyJourneys
         Assert.Equal(first, Play());
     }
 
+    /// <summary>A step of the tutorial in town points somewhere, once the level won in its first fight has been celebrated.</summary>
+    static bool AskedInTown() => Pupil.Asked is not null && MainController.instance is not null && !Tip_TeamLvUp.isOpenIng
+        && Tip_Block.instance is not { Object.IsActive: true };
+
     /// <summary>A tutorial overlay that covers the screen without a hole keeps every touch away, as a loading screen does.</summary>
     [Journey]
     public void An_overlay_without_a_hole_counts_as_a_block()
     {
         using var game = Game.Start(PlayerStart.Newcomer);
-        new Pupil(game).PlayUntil(() => Pupil.Asked is not null && MainController.instance is not null);
+        new Pupil(game).PlayUntil(AskedInTown);
         Assert.Empty(Monkey.Blocks());
 
         Teach.setNoTouch();
@@ -128,7 +132,7 @@ public sealed class MonkeyJourneys
     public void An_overlay_without_a_hole_that_stays_is_a_block_through_waits_and_new_links()
     {
         using var game = Game.Start(PlayerStart.Newcomer);
-        new Pupil(game).PlayUntil(() => Pupil.Asked is not null && MainController.instance is not null);
+        new Pupil(game).PlayUntil(AskedInTown);
         Teach.setNoTouch();
         static string WaitOnANewLink(int action)
         {

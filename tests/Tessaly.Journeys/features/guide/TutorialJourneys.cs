@@ -16,6 +16,30 @@ public sealed class TutorialJourneys
     public void A_mage_plays_from_the_title_screen_to_the_end_of_the_tutorial() => PlayThrough("mage", "btnElsa");
 
     [Journey]
+    public void The_level_that_the_first_victory_shows_is_celebrated_in_town_before_the_first_quest_is_taken()
+    {
+        using var game = Game.Start(PlayerStart.Newcomer);
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => GameInfo.isFightEnd && DataPort.user.data.lv > 1);
+        var won = DataPort.user.data.lv;
+
+        var hasTalked = false;
+        pupil.PlayUntil(() =>
+        {
+            hasTalked |= NpcTalkV2.isOpenIng;
+            return Tip_TeamLvUp.isOpenIng;
+        });
+        Assert.False(hasTalked, "The level-up came only after the first quest's talk.");
+        Assert.True(MainController.instance is not null, "The level-up should come in town.");
+        Assert.Contains(Language.Get(213, won), game.Texts);
+        game.Picture("tutorial-first-level");
+
+        // The tutorial goes on from its step as the tip closes.
+        pupil.PlayUntil(() => NpcTalkV2.isOpenIng);
+        Assert.Equal(won, DataPort.user.data.oldLv);
+    }
+
+    [Journey]
     public void Quitting_at_every_step_goes_on_from_there()
     {
         using var game = Game.Start(PlayerStart.Newcomer);

@@ -35,6 +35,25 @@ public sealed class Tip_TeamLvUp : UIViewController<int>
 
     static User_pet? MainRole => DataPort.pet.GetMainRoleByList(DataPort.pet.GetAllUserPet());
 
+    /// <summary>
+    /// A level won in a fight under the tutorial's overlay, which the tip could not lie over there: it is shown at the next step
+    /// in town that points somewhere, where the overlay stands aside for it.
+    /// </summary>
+    static bool isOwed;
+
+    /// <summary>Keeps the level of a fight won under the tutorial's overlay for the town.</summary>
+    public static void OweForTown() => isOwed = Player.lv != Player.oldLv;
+
+    /// <summary>Shows the level owed from the tutorial's fight once the town is there and its step points somewhere.</summary>
+    public static void ShowOwed()
+    {
+        if (!isOwed || MainController.instance is null)
+            return;
+
+        isOwed = false;
+        CheckOldLvUp();
+    }
+
     /// <summary>Shows the tip if the player has yet to see a new level. If not, the callback is left to the caller.</summary>
     public static bool CheckOldLvUp(Action? callback = null)
     {

@@ -99,6 +99,10 @@ public sealed partial class Teach
         Say(shown);
         Block(!shown.touchPierced);
         willEnd |= shown.end;
+
+        // A step that points somewhere stands aside for a pop-up, as the level won in the tutorial's fight needs.
+        if (shown.hasFollowVect3)
+            Tip_TeamLvUp.ShowOwed();
     }
 
     void ShowHole(SLGTutorialStep shown)

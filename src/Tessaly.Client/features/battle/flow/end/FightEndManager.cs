@@ -133,9 +133,11 @@ public sealed partial class FightEndManager : BaseISingleton<FightEndManager>
 
     static void Celebrate()
     {
-        // Under the tutorial's overlay the tip could not be closed; it comes with the next mission instead.
+        // Under the tutorial's overlay the tip could not be closed; it comes with the first step in town instead.
         if (Teach.instances is not { BlocksTouches: true })
             Tip_TeamLvUp.CheckOldLvUp(null);
+        else
+            Tip_TeamLvUp.OweForTown();
         if (!GlobalData.IsStoreReview)
             ExpShow();
     }
