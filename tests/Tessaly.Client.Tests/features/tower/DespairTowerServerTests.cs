@@ -1,7 +1,11 @@
 using DespairLayer = Tessaly.Sandbox.DespairLayer;
+using Guilds = Tessaly.Sandbox.Guilds;
 using Hero = Tessaly.Sandbox.Hero;
 using Item = Tessaly.Sandbox.Item;
+using Mercenary = Tessaly.Sandbox.Mercenary;
 using Refusal = Tessaly.Sandbox.Refusal;
+using Tongue = Tessaly.Sandbox.Tongue;
+using Words = Tessaly.Sandbox.Words;
 
 namespace Tessaly.Client.Tests;
 
@@ -62,6 +66,29 @@ public sealed class DespairTowerServerTests : SandboxTest
         }
 
         Assert.Contains("cannot be purified again", Refused("Despair.purifyHero", new() { ["pid"] = eroded }));
+    }
+
+    /// <summary>A guild mate's hero hired for a fight comes with its lender named in the reader's language, as the guild names him.</summary>
+    [Theory]
+    [InlineData(VersionEnum.LanguageType.en, Tongue.English)]
+    [InlineData(VersionEnum.LanguageType.zh_CN, Tongue.SimplifiedChinese)]
+    [InlineData(VersionEnum.LanguageType.zh_TW, Tongue.TraditionalChinese)]
+    public void A_hired_hero_names_its_lender_in_the_language_asked(VersionEnum.LanguageType language, Tongue tongue)
+    {
+        LogIn();
+        var (me, role) = OnServer(player => (player.Uid, player.User.RoleId));
+
+        // A member hires with the post of a hero of his own lent to the guild.
+        var spare = OnServer(player => player.All<Hero>().First(hero => hero.Lv > 0 && hero.Pid != role).Pid);
+        Send("GuildMercenary.Departure", new() { ["pid"] = spare, ["fight"] = 1000 });
+        var (owner, lent) = Server.Run(world => world.Player(me).Use<Guilds>().RequireOwn().Members.Where(uid => uid != me)
+            .Select(uid => (uid, Post: world.Player(uid).Find<Mercenary>(_ => true))).First(mate => mate.Post is not null));
+        Send("Despair.setFormation", new() { ["cid"] = TopLayer, ["formation"] = $"{owner}_{lent!.Pid}_0,0,{me}_{role}_1" });
+
+        VersionInit.Profile.languageType = language;
+        var named = Send("Despair.startFight", new() { ["cid"] = TopLayer }).Get("player")!.Text("name");
+        Assert.Equal(Words.In(lent.Name, tongue), named);
+        Assert.Equal(tongue == Tongue.English, named == lent.Name);
     }
 
     void Fight(int win)

@@ -198,7 +198,7 @@ public sealed class DespairTower : Handler
         return new()
         {
             ["pid"] = member.Owner,
-            ["name"] = lent.Name,
+            ["name"] = Say(lent.Name),
             ["fight"] = lent.Fight,
             ["pets"] = new[] { hero with { Uid = member.Owner } },
         };
