@@ -145,6 +145,40 @@ public sealed class LinkTests : SandboxTest
     }
 
     /// <summary>
+    /// The web server's deadlines bound only headers and rests: a player on a slow line who takes a large bundle in for far
+    /// longer than either gets it whole.
+    /// </summary>
+    [Fact]
+    public async Task A_large_file_taken_in_slowly_comes_whole_past_the_web_servers_deadlines()
+    {
+        const int size = 16 << 20;
+        var content = Directory.CreateTempSubdirectory();
+        File.WriteAllBytes(Path.Combine(content.CreateSubdirectory("Served").FullName, "bundle"), new byte[size]);
+        var deadline = TimeSpan.FromMilliseconds(300);
+        using var host = SandboxHost.Start(ServerOptions with { ContentFolder = content.FullName, WebDeadline = deadline });
+        using var link = LoopbackLinks.Connect(new Uri(host.WebAddress).Port);
+        link.ReceiveBufferSize = 16 << 10;
+        link.Send(Encoding.ASCII.GetBytes("GET /content/bundle HTTP/1.1\r\nHost: localhost\r\nConnection: close\r\n\r\n"));
+
+        // At most 6 MB a second, of a bundle larger than the buffers on its way hold, so that the server still sends long
+        // past its deadlines.
+        var clock = Stopwatch.StartNew();
+        using var reply = new MemoryStream();
+        var chunk = new byte[64 << 10];
+        for (int read; (read = await link.ReceiveAsync(chunk)) > 0;)
+        {
+            reply.Write(chunk, 0, read);
+            await Task.Delay(TimeSpan.FromMilliseconds(10));
+        }
+
+        var text = Encoding.Latin1.GetString(reply.ToArray());
+        Assert.StartsWith("HTTP/1.1 200", text);
+        Assert.Equal(size, text.Length - text.IndexOf("\r\n\r\n", StringComparison.Ordinal) - 4);
+        Assert.True(clock.Elapsed > deadline * 3, $"The bundle came in {clock.Elapsed}.");
+        content.Delete(recursive: true);
+    }
+
+    /// <summary>
     /// The game's own link proves itself with its first request, and may then rest past the deadline; the web services answer
     /// after such a rest too, on a new link where the web server has closed the one that rested, as they must for a player
     /// who takes a while over the login form.
