@@ -19,6 +19,12 @@ public sealed class GuildWorshipJourneys
             var card = Asked(game, "Chat.openFlower", new() { ["fid"] = figure.Int("uid") }).Get("friendinfo");
             Assert.Equal((figure.Text("name"), figure.Get("user_pet")?.Int("pid")), (card?.Text("name"), card?.Int("roleId")));
         }
+
+        DataPort.social.SendFlowerPerson($"{others[0].Int("uid")}");
+        game.WaitForView("SocialSendFlower").Wait(1).Picture("guildmate-flowers");
+        game.Back().WaitUntilGone("SocialSendFlower");
+        game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnPlay").WaitForView("GuildPlay").Tap("GuildPlay/EntryWorship")
+            .WaitForView("Manito").Wait(1).Picture("guildmate-hall");
     }
 
     static JsonValue Asked(Game game, string command, JsonValue parameters)

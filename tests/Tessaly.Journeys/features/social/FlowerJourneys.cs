@@ -88,6 +88,7 @@ public sealed class FlowerJourneys
         using var game = InTown();
         OpenFriends(game).Tap("BtnRecords").WaitForView("SocialFlowerRecord").Wait(1);
         var recorded = game.TextOf("SocialFlowerRecord/Place");
+        game.Picture("flowers-record-place");
         var flowers = DataPort.user.data.flower;
 
         game.Tap("BtnRanking").WaitForView("TipFlowerRanking").Wait(1);
