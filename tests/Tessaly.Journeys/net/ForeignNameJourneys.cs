@@ -68,10 +68,10 @@ public sealed class ForeignNameJourneys
         var heard = new ForeignNames(game);
 
         LocalRoleCreater.singleton!.gotoNpc("302", null, _ => { });
-        game.WaitFor(() => ControllerScene.roomId == 3 && Scenes.Find<UISceneLoader>() is null, what: "town 3").Wait(2);
+        game.WaitFor(() => ControllerScene.roomId == 3 && Scenes.Find<UISceneLoader>() is null, what: "town 3")
+            .WaitFor(() => heard.HasHeardTown, what: "the walkers of town 3").Wait(2);
         game.Picture($"names/town-3-{language}");
         var foreign = heard.Found(DataPort.user.data.name);
-        Assert.True(heard.HasHeardTown, "No walkers of the town were heard.");
         Assert.True(foreign.Count == 0, string.Join('\n', ["Names in Latin letters reached a Chinese reader:", .. foreign]));
     }
 }
