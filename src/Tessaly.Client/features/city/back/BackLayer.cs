@@ -41,13 +41,10 @@ public static class BackLayer
     public static bool Takes(SceneObject layer, Key keycode)
     {
         var view = layer.Get<UIView>();
-        var panel = layer.Get<MainKeyDown>();
-        if ((view is null && panel is null) || !IsShown(layer))
+        if ((view?.keyDownListVO ?? layer.Get<MainKeyDown>()?.keyDownListVO) is not { } keys || !IsShown(layer))
             return false;
 
-        return view is { isMoving: true }
-            || (keycode == Key.Escape && ShownButton(layer) is not null)
-            || (view?.keyDownListVO ?? panel!.keyDownListVO).Count > 0
+        return view is { isMoving: true } || (keycode == Key.Escape && ShownButton(layer) is not null) || keys.Count > 0
             || !IsNested(layer);
     }
 

@@ -16,7 +16,7 @@ public sealed class MainKeyDown : Behaviour
 
     protected override void OnActivated()
     {
-        registeredAs = NameMask == "" ? PlaceInScene() : NameMask;
+        registeredAs = NameMask == "" ? Object.Path : NameMask;
         MainTopBtn.instanceCreator.AddViewHistory(registeredAs, Object);
     }
 
@@ -25,14 +25,5 @@ public sealed class MainKeyDown : Behaviour
         if (registeredAs is not null)
             MainTopBtn.instance?.RemoveViewHistory(registeredAs);
         registeredAs = null;
-    }
-
-    string PlaceInScene()
-    {
-        var path = Object.Name;
-        for (var above = Object.Parent; above is not null; above = above.Parent)
-            path = $"{above.Name}/{path}";
-
-        return path;
     }
 }
