@@ -23,6 +23,16 @@ public sealed class TipExitGameController : Behaviour
     [Handler]
     public void OnClickCancel() => Answer(vo?.onCancel);
 
+    /// <summary>Answers the question as its Back does when it closes on the back key. False when it does not.</summary>
+    public bool TakeBackKey()
+    {
+        if (vo is { isClickBackClose: false })
+            return false;
+
+        OnClickCancel();
+        return true;
+    }
+
     public void Hide() => Object.SetActive(false);
 
     protected override void OnCreate() => Object.KeepAcrossScenes();

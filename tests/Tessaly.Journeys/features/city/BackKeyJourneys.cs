@@ -283,4 +283,25 @@ public sealed class BackKeyJourneys
         Assert.True(game.Sees("Btn.Skill"));
         game.Back().WaitUntilGone("Btn.Skill");
     }
+
+    /// <summary>
+    /// In the tutorial the key asks whether to leave the game, whatever is open; asked again, it answers the question as its
+    /// Back does, where it asked it once more and the question could not be put away but by a tap.
+    /// </summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_key_puts_away_the_question_whether_to_leave_during_the_tutorial(bool isSecondEdition)
+    {
+        using var game = Game.Start(new GameOptions
+        {
+            Player = PlayerStart.Newcomer,
+            Language = isSecondEdition ? "zh-TW" : "zh-CN",
+            Edition = isSecondEdition ? GameOptions.SecondEdition : null,
+        }).WaitFor("btnSkill2", 40).Wait(1);
+        Assert.True(Client.Guide.TeachStepManage.IsTeach(), "The tutorial was not running.");
+        game.Back().WaitFor(() => AsksToLeave, 5).Wait(0.5f);
+        game.Picture($"back-key/leave-question-in-tutorial-{(isSecondEdition ? "second" : "first")}");
+        game.Back().Wait(0.6f);
+        Assert.False(AsksToLeave, "The key asked again whether to leave the game, where it should have put the question away.");
+        Assert.True(Client.Guide.TeachStepManage.IsTeach() && game.Sees("btnSkill2"), "The tutorial's fight did not go on.");
+    }
 }

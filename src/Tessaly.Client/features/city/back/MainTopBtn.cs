@@ -71,6 +71,11 @@ public sealed class MainTopBtn : Behaviour
         if (SocketServer.connected && IsBusy)
             return;
 
+        // The question whether to leave closes on the key even where the key asks nothing else of the history: in the
+        // tutorial and without a connection, asking it again would leave it standing.
+        if (TipExitGameController.Instance is { Object.IsActive: true } asking && asking.TakeBackKey())
+            return;
+
         if (!SocketServer.connected || TeachStepManage.IsTeach() || !(OnClickBackAfter(BackKey) || ToggleFightPause()))
             OpenDiaglog();
     }
