@@ -10,7 +10,7 @@ namespace Tessaly.Journeys;
 /// <summary>
 /// A Chinese reader meets the names that the servers send, of offers, bots and other players, in Chinese: in the carnival's
 /// offer, the activity shop, the rankings of the activities, the ladder's ranking and the cards that its entries open, a
-/// guildmate's card and the flowers.
+/// guildmate's card, the flowers and the news of a cartload of them.
 /// </summary>
 public sealed class ForeignNameJourneys
 {
@@ -50,7 +50,9 @@ public sealed class ForeignNameJourneys
         DataPort.social.SendFlowerPerson($"{mate}");
         game.WaitForView("SocialSendFlower").Wait(1);
         var daisy = Scenes.FindAll<SocialSendFlowerCell>().Single(cell => cell.Object.IsActive && cell.baseFlower?.id == 1).Object;
-        game.TapAt(Game.PointOf(daisy.Find("Line/BtnSend")!)).WaitFor(() => DataPort.social.uSocial.HasSentFreeFlowerTo(mate));
+        game.TapAt(Game.PointOf(daisy.Find("Line/BtnSend")!)).WaitFor(() => DataPort.social.uSocial.HasSentFreeFlowerTo(mate)).Wait(1);
+        var cartload = Scenes.FindAll<SocialSendFlowerCell>().Single(cell => cell.Object.IsActive && cell.baseFlower?.id == 4).Object;
+        game.TapAt(Game.PointOf(cartload.Find("Line/BtnSend")!)).WaitForView("TipGoto");
         ViewPass.CloseAll(game);
         game.Tap("BtnMenu_Click").Tap("btnSocial_Click").WaitForView("Social").WaitFor(() => DataPort.social.isInitData).Wait(1);
         game.Tap("BtnRecords").WaitForView("SocialFlowerRecord").Wait(1).Tap("TabSent").Wait(1).Picture($"names/flowers-sent-{language}");

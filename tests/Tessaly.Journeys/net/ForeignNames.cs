@@ -14,7 +14,10 @@ namespace Tessaly.Journeys;
 sealed partial class ForeignNames
 {
     /// <summary>The members that hold the name of somebody, wherever they stand in a message.</summary>
-    static readonly HashSet<string> NameMembers = ["name", "userName", "uname", "fName", "sname", "nickname", "serverName", "fightname", "beatname"];
+    static readonly HashSet<string> NameMembers =
+    [
+        "name", "userName", "uname", "fName", "sname", "nickname", "serverName", "fightname", "beatname", "giveName", "acceptName",
+    ];
 
     /// <summary>The carnival's kind of tab whose lines are offers, and the field of such a line that names the offer.</summary>
     const int OfferTab = 9, OfferName = 3;
