@@ -12,7 +12,7 @@ namespace Tessaly.Sandbox;
 /// revived twice, and a mount revived once, at the prices of "base_tower".</item>
 /// <item>One sweep a day, which brings the "sweep" awards of every layer it covers. The weekly reset hands out the chests of
 /// the ranking tier that the player's place falls in, to be claimed until the next one.</item>
-/// <item>The ranking is the player among the townsfolk, whose highest layers follow from their ids.</item>
+/// <item>The ranking is the player among the townsfolk, whose highest layers follow from their ids, up to the last layer.</item>
 /// </list>
 /// </summary>
 public sealed class TowerCommands : Handler
@@ -281,10 +281,15 @@ public sealed class TowerCommands : Handler
 
     long NextWeek() => Now + Week - (Now % Week);
 
-    /// <summary>The player among the townsfolk, highest layer first, then the stronger.</summary>
+    /// <summary>
+    /// The player among the townsfolk, highest layer first, then the stronger. No townsman stands above the tower's last
+    /// layer, which a player who has conquered them all shares with the strongest of them.
+    /// </summary>
     List<(int Uid, string Name, int Pid, int Lv, int Fight, int MaxLayer)> Ranking()
     {
-        var bots = new Neighbours(World, Request.Language).Bots.Select(bot => (bot.Uid, bot.Name, bot.Pid, bot.Lv, bot.Fight, MaxLayer: 1 + (bot.Uid * 7 % 29)));
+        var top = Tables.All<LayerRow>().Max(row => row.Layer);
+        var bots = new Neighbours(World, Request.Language).Bots
+            .Select(bot => (bot.Uid, bot.Name, bot.Pid, bot.Lv, bot.Fight, MaxLayer: Math.Min(top, 1 + (bot.Uid * 7 % 29))));
         return [.. bots.Append((Player.Uid, User.Name, User.RoleId, User.Lv, User.Fight, Standing.MaxLayer))
             .OrderByDescending(entry => entry.MaxLayer).ThenByDescending(entry => entry.Fight)];
     }

@@ -92,6 +92,31 @@ public sealed class TowerJourneys
     }
 
     /// <summary>
+    /// Nobody in the ranking stands on a floor that the tower does not have, so a player who has conquered every floor heads
+    /// it and reads first on the tower, where townsfolk on floors 22 and 29 of a tower of 15 kept him fourth.
+    /// </summary>
+    [Journey]
+    public void A_player_who_conquered_every_floor_heads_the_ranking()
+    {
+        const int LastFloor = 15;
+        using var game = OpenTower(player =>
+        {
+            for (var floor = 12; floor <= LastFloor; floor++)
+                player.Add(new Sandbox.TowerLayer { Towerid = 30000 + floor, Layer = floor });
+            foreach (var floor in player.All<Sandbox.TowerLayer>())
+                floor.IsPass = true;
+            (player.One<Sandbox.TowerStanding>().Layer, player.One<Sandbox.TowerStanding>().MaxLayer) = (LastFloor, LastFloor);
+        });
+        game.Tap("TowerPanel/btnRank").WaitForView("TipTowerRanking").Wait(1).Picture("tower-ranking-all-climbed");
+
+        var places = TipTowerRanking.instance?.dataList ?? throw new InvalidOperationException("No ranking.");
+        Assert.All(places, place => Assert.InRange(place.maxLayer, 0, LastFloor));
+        Assert.Equal(DataPort.user.data.name, places[0].name);
+        game.Back().WaitUntilGone("TipTowerRanking");
+        Assert.Equal(1, DataPort.tower.GetMainTower()?.rank);
+    }
+
+    /// <summary>
     /// After a floor, a hurt hero's cell in the team chosen over the result shows its power clear of its health bar and its
     /// Heal button.
     /// </summary>
