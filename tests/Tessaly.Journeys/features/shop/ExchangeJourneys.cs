@@ -90,7 +90,7 @@ public sealed class ExchangeJourneys
     [Journey]
     public void In_the_second_edition_the_dealt_common_shop_and_the_fighter_shop_sell_and_refresh()
     {
-        using var game = InTown(isSecondEdition: true);
+        using var game = InTown(isSecondEdition: true, "zh-TW");
         game.Tap("Shop_Click").WaitForView("Exchange").Portray("exchange-list-second");
         game.Tap("Exchange/BtnCommonNew").WaitFor(() => game.Find<ExchangeShelf>("Exchange/CommonNew").Cells.Count > 0)
             .Portray("exchange-common-new");
