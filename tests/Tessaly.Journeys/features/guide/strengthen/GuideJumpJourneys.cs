@@ -49,7 +49,7 @@ public sealed class GuideJumpJourneys
         ["Stages"] = ("Resources", "Stages",
         [
             new("Story stages", "CopySelect"), new("Elite stages", "CopySelect"), new("Magic forest", "CopyActivList"),
-            new("Sky tower", "TowerPanel"), new("Treasure bay", "GulfTreasure"),
+            new("Sky tower", "TowerPanel"), new("Treasure Bay", "GulfTreasure"),
         ]),
         ["Spar & shops"] = ("Resources", "Spar & shops", [new("VIP", "VIP"), new("Arena shop", "Exchange")]),
         ["Every day"] = ("Every day", null,
