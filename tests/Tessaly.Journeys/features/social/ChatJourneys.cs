@@ -257,4 +257,39 @@ public sealed class ChatJourneys
         game.Type("PartnerInput", "Hello there").Tap("PartnerSay/BtnSend").WaitFor(() =>
             game.OnServer(player => player.All<Sandbox.PrivateLine>().Count(line => line.Msg == "Hello there")) == 1);
     }
+
+    /// <summary>
+    /// A line ends with the character that crosses the edge of the text, and that character still lies inside the bubble with
+    /// room to its right, in the world channel and in a private letter, for wide ideographs and for wide letters.
+    /// </summary>
+    [Journey, InlineData(false, "zh-CN", "今天的天气真好我们一起去森林里采蘑菇然后回到城镇的面包店买一点刚出炉的面包吧大家觉得怎么样呢")]
+    [InlineData(true, "zh-TW", "今天的天氣真好我們一起去森林裡採蘑菇然後回到城鎮的麵包店買一點剛出爐的麵包吧大家覺得怎麼樣呢")]
+    [InlineData(false, "en", "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW")]
+    public void A_long_message_keeps_its_last_letters_inside_its_bubble(bool isSecondEdition, string language, string said)
+    {
+        using var game = InTown(isSecondEdition, language);
+        game.Change(player => player.Add(new Sandbox.PrivateTalk { Partner = 3 }));
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Wait(1);
+        game.Type("WorldInput", said).Tap("Control/BtnSend").WaitFor(() => DataPort.chat.worldChat.Exists(message => message.msg == said)).Wait(1);
+        var edition = isSecondEdition ? "second" : "first";
+        game.Picture($"chat/long-message-{language}-{edition}");
+        var world = game.Find<ChatList>("WorldList").Bubbles.Where(bubble => Said(bubble) == said).ToList();
+        Assert.NotEmpty(world);
+
+        game.Tap("TabPrivate").Wait(0.5f).Tap("Partner").Wait(0.5f);
+        game.Type("PrivateInput", said).Tap("Say/BtnSend").WaitFor(() => DataPort.chat.ListChatUserPrivate.Exists(talk => talk.chatData.Count > 0)).Wait(1);
+        game.Picture($"chat/long-letter-{language}-{edition}");
+        var letters = Scenes.FindAll<ChatBubbleLayout>().Where(bubble => bubble.Object.IsActive && Said(bubble) == said && bubble is not ChatBubble).ToList();
+        Assert.NotEmpty(letters);
+
+        foreach (var bubble in world.Concat(letters))
+        {
+            var back = bubble.Object.Find("Bg")!.Box.ScreenRect;
+            var pieces = bubble.Object.Children.Where(piece => piece.Name.StartsWith("TextCell", StringComparison.Ordinal)).ToList();
+            Assert.True(pieces.Count > 1, $"\"{said}\" took one line.");
+            var room = pieces.Min(piece => piece.Box.ScreenRect.Left) - back.Left;
+            Assert.All(pieces, piece => Assert.True(back.Right - piece.Box.ScreenRect.Right >= room / 2,
+                $"\"{piece.Get<Text>()!.Value}\" ends at {piece.Box.ScreenRect.Right} in a bubble that ends at {back.Right}, where its lines begin {room} inside it."));
+        }
+    }
 }
