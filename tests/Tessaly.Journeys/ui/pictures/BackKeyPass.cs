@@ -3,8 +3,9 @@ using Tessaly.Client.City;
 namespace Tessaly.Journeys;
 
 /// <summary>
-/// Opens every view of the picture pass in both editions, presses the back key on each, and checks that the key did what a
-/// tap on the view's own back or close button does, where the view has one, or else what the view is said to do below.
+/// Opens every view of the picture passes, in both editions and in each language that they picture, presses the back key on
+/// each, and checks that the key did what a tap on the view's own back or close button does, where the view has one, or else
+/// what the view is said to do below.
 /// </summary>
 public sealed class BackKeyPass
 {
@@ -37,10 +38,10 @@ public sealed class BackKeyPass
     public static TheoryData<string, string> Passes()
     {
         var passes = new TheoryData<string, string>();
-        foreach (var edition in new[] { ViewPass.Standard, GameOptions.SecondEdition })
+        foreach (var pass in new[] { ViewPass.Standard, ViewPass.SimplifiedChinese, GameOptions.SecondEdition })
         {
             foreach (var feature in Features)
-                passes.Add(edition, feature);
+                passes.Add(pass, feature);
         }
 
         return passes;
@@ -52,9 +53,10 @@ public sealed class BackKeyPass
             .Select(method => method.Name.ToLowerInvariant()).Where(name => !name.StartsWith("every", StringComparison.Ordinal)).Order(), Features.Order());
 
     [Journey, MemberData(nameof(Passes))]
-    public void The_back_key_does_what_the_views_own_button_does(string edition, string feature)
+    public void The_back_key_does_what_the_views_own_button_does(string pass, string feature)
     {
-        var options = new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = ViewPass.LanguageOf(edition) };
+        var edition = pass == ViewPass.SimplifiedChinese ? ViewPass.Standard : pass;
+        var options = new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = ViewPass.LanguageOf(pass) };
         using var game = Game.OnStage(options).ShowCity();
         var views = ViewCatalog.ViewsOf(feature).Where(view => ViewOpeners.IsOpenedIn(edition, view)).ToList();
         game.CloseNewTitles();
@@ -123,15 +125,17 @@ public sealed class BackKeyPass
             game.Back();
             var after = After(game);
             var isGone = MainTopBtn.instance?.TakerOf(Key.Escape) != layer || !BackLayer.IsShown(layer);
-            return isGone && !BackKeyJourneys.AsksToLeave ? null : $"the back key on {layer.Path}, which shows no button, leaves {after}";
+            return isGone && !BackKeyJourneys.AsksToLeave
+                ? null
+                : $"the back key on {layer.Path}, which shows no button, leaves {after}";
         }
 
         // A pop-up that goes a moment after its button, as the tower's chests do, keeps the screen under it from touches until
         // then, and a player waits as long.
-        for (var waited = 0f; waited < SettleTime && Game.ObstacleTo(button.Object) is not null && !IsUncoveredAnywhere(button.Object); waited += SettleStep)
+        for (var waited = 0f; waited < SettleTime && IsCovered(button.Object); waited += SettleStep)
             game.Wait(SettleStep);
 
-        if (Game.ObstacleTo(button.Object) is { } obstacle && !IsUncoveredAnywhere(button.Object))
+        if (Game.ObstacleTo(button.Object) is { } obstacle && IsCovered(button.Object))
             return $"the back key would press {button.Object.Path}, which {obstacle}";
 
         var (path, isPressed) = (button.Object.Path, false);
@@ -140,6 +144,8 @@ public sealed class BackKeyPass
         var left = After(game);
         return isPressed && !BackKeyJourneys.AsksToLeave ? null : $"the back key did not press {path}, and leaves {left}";
     }
+
+    static bool IsCovered(SceneObject button) => Game.ObstacleTo(button) is not null && !IsUncoveredAnywhere(button);
 
     /// <summary>Whether a tap somewhere on a button would reach it, as a tap beside a dialog reaches the backdrop that closes it.</summary>
     static bool IsUncoveredAnywhere(SceneObject button)
