@@ -51,8 +51,11 @@ public sealed class Outings : Handler, IListener<CommandDone>
 
         var (left, taken) = Snatched(found);
         maid.StatusNum++;
-        Player.Add(new MaidSnatch { Attacker = snatcher.Uid, Name = snatcher.Name, Num = leg, Award = taken, Time = Now });
-        return new MaidTravel { Num = leg, Award = left, Allaward = found, Name = snatcher.Name, Snatch = taken, Status = true };
+
+        // A neighbour's name is kept in English, as the records' words are, to be read in the language of whoever reads it.
+        var name = new Neighbours(World, Tongue.English).Speaker(snatcher.Uid)?.Name ?? snatcher.Name;
+        Player.Add(new MaidSnatch { Attacker = snatcher.Uid, Name = name, Num = leg, Award = taken, Time = Now });
+        return new MaidTravel { Num = leg, Award = left, Allaward = found, Name = name, Snatch = taken, Status = true };
     }
 
     /// <summary>The neighbour who meets this outing on its way.</summary>

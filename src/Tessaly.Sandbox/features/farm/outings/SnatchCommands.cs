@@ -79,7 +79,7 @@ public sealed class SnatchCommands : Handler
         {
             id = line.Id,
             uid = line.Attacker,
-            name = line.Name,
+            name = Say(line.Name),
             ouid = line.Attacker,
             num = line.Num,
             award = line.Award,

@@ -87,5 +87,30 @@ public sealed class MaidServerTests : SandboxTest
         Assert.Equal(Clover, Send("Maid.nowStatus", new() { ["ouid"] = other })["now_maid_status"].Int("mid"));
     }
 
+    /// <summary>
+    /// The neighbour who snatched from an outing is named in the language of the game that reads the log and the finds,
+    /// whatever language the outing's legs were written down in.
+    /// </summary>
+    [Fact]
+    public void The_snatcher_of_an_outing_is_named_in_the_language_of_the_reader()
+    {
+        LogIn();
+        var mid = OnServer(player => player.All<Maid>().First(maid => maid.Train && maid.Lv > 0).Mid);
+        Send("Maid.MaidTravle", new() { ["mid"] = mid });
+        Clock.Advance(TimeSpan.FromSeconds(Outings.Legs * Outings.LegSeconds));
+
+        // The legs are written down as the outing ends, while the game speaks Traditional Chinese.
+        VersionInit.Profile.languageType = VersionEnum.LanguageType.zh_TW;
+        Send("Maid.OneTimeAward");
+        var snatcher = OnServer(player => player.All<MaidSnatch>().Single().Attacker);
+        var english = Server.Run(world => new Neighbours(world, Tongue.English).Speaker(snatcher)!.Name);
+
+        VersionInit.Profile.languageType = VersionEnum.LanguageType.en;
+        var logged = Send("Maid.SnatchLog")["user_maid_snatch_log"].Rows.Single().Text("name");
+        var found = Send("Maid.GetAward")["user_maid_travel"].Rows.Single(leg => leg.Int("num") == Outings.SnatchedLeg).Text("name");
+        Assert.Equal((english, english), (logged, found));
+        Assert.NotEqual(english, Words.In(english, Tongue.TraditionalChinese));
+    }
+
     static int Touches(Player player) => player.User.Vip switch { 6 => 6, _ => 3 };
 }
