@@ -292,4 +292,21 @@ public sealed class ChatJourneys
                 $"\"{piece.Get<Text>()!.Value}\" ends at {piece.Box.ScreenRect.Right} in a bubble that ends at {back.Right}, where its lines begin {room} inside it."));
         }
     }
+
+    /// <summary>The head of a private conversation names the partner and their level whole beside its three buttons.</summary>
+    [Journey, InlineData(false, "zh-CN"), InlineData(true, "zh-TW"), InlineData(false, "en"), InlineData(true, "en")]
+    public void A_private_conversation_names_its_partner_and_level_whole(bool isSecondEdition, string language)
+    {
+        using var game = InTown(isSecondEdition, language);
+        game.Change(player => player.Add(new Sandbox.PrivateTalk { Partner = 3 }));
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Tap("TabPrivate").Wait(0.5f).Tap("Partner").Wait(0.5f);
+        var title = game.Find<Text>("Conversation/Header/PartnerName");
+        game.Picture($"chat/partner-title-{language}-{(isSecondEdition ? "second" : "first")}");
+        Assert.EndsWith(DataPort.chat.ListChatUserPrivate[0].lv, title.Value, StringComparison.Ordinal);
+        // A text that may be cut fits by its ellipsis; whether it is cut shows once it may not be.
+        title.Truncate = false;
+        var isCut = title.Overflows;
+        title.Truncate = true;
+        Assert.False(isCut, $"\"{title.Value}\" is cut in a head {title.Box.Width} wide.");
+    }
 }
