@@ -152,6 +152,19 @@ public sealed class TournamentServerTests : SandboxTest
         Assert.Equal(tip, DataPort.kingOfBattle.Info);
     }
 
+    /// <summary>A qualifying damage as large as a team's number holds still seeds the bracket, where adding it up failed.</summary>
+    [Fact]
+    public void The_largest_damage_of_the_qualifying_takes_the_first_seed()
+    {
+        LogIn(PlayerStart.Veteran);
+        Send("FightServers.GetData");
+        Send("FightServers.SetFormation", new() { ["tid"] = 1, ["f"] = $"{OwnedHero()},0,0", ["fight"] = 9000 });
+        EndStages();
+        Send("FightServers.FightEnd", new() { ["win"] = true, ["tid"] = 1, ["hurt"] = int.MaxValue });
+        EndStages();
+        Assert.Equal(1, OnServer(player => player.Use<TournamentField>().EntrantOf(player.Uid)!.Seed));
+    }
+
     /// <summary>The opponent that a match of the bracket hands over is named in the reader's language, as on the bracket.</summary>
     [Theory]
     [InlineData(VersionEnum.LanguageType.en, Tongue.English)]

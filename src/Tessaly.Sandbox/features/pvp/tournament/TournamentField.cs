@@ -47,8 +47,8 @@ public sealed class TournamentField : Handler
     public List<EntrantTeam> TeamsOf(int uid) =>
         [.. World.Shared.All<EntrantTeam>().Where(team => team.Player == uid).OrderBy(team => team.Tid)];
 
-    /// <summary>The sum of the damage of an entrant's teams that have fought.</summary>
-    public int HurtOf(int uid) => TeamsOf(uid).Where(team => team.Hurt > 0).Sum(team => team.Hurt);
+    /// <summary>The sum of the damage of an entrant's teams that have fought, which can pass what one team's number holds.</summary>
+    public long HurtOf(int uid) => TeamsOf(uid).Where(team => team.Hurt > 0).Sum(team => (long)team.Hurt);
 
     public int PowerOf(int uid) => TeamsOf(uid).Sum(team => team.Fight);
 
