@@ -33,7 +33,7 @@ static class ViewOpeners
     const int GulfExplanation = 35;
 
     /// <summary>Townspeople of the sandbox: the first is the veteran's friend, the other a stranger.</summary>
-    const int Juniper = 1, Saffron = 3;
+    const int Juniper = 1;
 
     /// <summary>Mounts: a snail for sale, an owl just hatched and the same owl grown a stage.</summary>
     const int LanternSnail = 801, Owlet = 301, GrownOwl = 303;
@@ -380,8 +380,7 @@ static class ViewOpeners
         ["TipUp"] = game => Tip(InTown(game), "TipUp", () => DataPort.tip.ViewTipUp(Awards)),
         ["TipUseGet"] = game => game.OpenByName("TipUseGet", $"i_{Potion}:3"),
         ["TipUserInfo"] = game => Tip(game, "TipUserInfo", () => DataPort.tip.ViewUserInfo(new TipUserInfoVo { uid = $"{Juniper}" })),
-        ["TipUserInfoCity"] = game => Tip(InTown(game), "TipUserInfoCity", () => DataPort.tip.ViewUserInfoCity(
-            new TipUserInfoCityVo { uid = $"{Saffron}", name = Words.In("Saffron", (Tongue)(int)VersionInit.Profile.languageType), lv = "34" })),
+        ["TipUserInfoCity"] = game => TownsmanCard(game),
         ["TowerDespairFormat"] = game => game.OpenByName("TowerDespair").Wait(1).Tap("PanelInfo/btnFormat").WaitForView("TowerDespairFormat"),
         ["TurnDiscList"] = game =>
         {
@@ -455,6 +454,52 @@ static class ViewOpeners
 
         MainController.loadMainScene();
         return game.WaitFor(() => IsInTown() && !UISceneLoader.IsTravelling && MainController.instance is not null, 60, "the town").Wait(2);
+    }
+
+    /// <summary>
+    /// A townsman's card as a tap on him in the street opens it. The townsfolk walk under the town's buttons, its chat box,
+    /// which takes a tap even while it has faded, and the marquee, which opens the box: the box is put away as its close
+    /// button does, and a townsman is tapped where nothing lies over him, and again if something did.
+    /// </summary>
+    static void TownsmanCard(Game game)
+    {
+        InTown(game);
+        for (var tries = 0; !IsShown("TipUserInfoCity"); tries++)
+        {
+            if (tries == 10)
+                throw new InvalidOperationException("Ten taps on the townsfolk in the street opened no card.");
+
+            if (game.Sees("ChatBox/BtnHide"))
+                game.Tap("ChatBox/BtnHide").WaitUntilGone("ChatBox/Box");
+
+            var at = Vector2.Zero;
+            game.WaitFor(() => InTheOpen(game, out at), 60, "a townsman in the open street");
+            game.TapAt(at).Wait(0.5f);
+        }
+
+        game.WaitForView("TipUserInfoCity");
+    }
+
+    /// <summary>A point on a townsman whom the town's camera shows and the marquee does not cover, if there is one.</summary>
+    static bool InTheOpen(Game game, out Vector2 at)
+    {
+        at = Vector2.Zero;
+        if (ControllerScene.instance is not { } town)
+            return false;
+
+        Rect? marquee = game.Sees("ChatworldScroll") ? game.Find("ChatworldScroll").Box.ScreenRect : null;
+        foreach (var townsman in Scenes.FindAll<RemoteRoleCtrl>())
+        {
+            // From the chest to the head, as a player may tap any of the figure.
+            foreach (var height in (float[])[0.8f, 1.4f, 2])
+            {
+                at = town.camera.WorldToScreen(townsman.Object.Position + new Vector3(0, height, 0)).XY();
+                if (town.camera.Area.Contains(at) && marquee?.Contains(at) != true)
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The chat box as the marquee opens it in town, once the town has talked for a while.</summary>
