@@ -2,6 +2,7 @@ using Tessaly.Client.City;
 using Tessaly.Client.Core;
 using Tessaly.Client.Data;
 using Tessaly.Client.Features.Social;
+using Tessaly.Client.Guide;
 using static Tessaly.Journeys.Heroics;
 
 namespace Tessaly.Journeys;
@@ -10,6 +11,9 @@ namespace Tessaly.Journeys;
 public sealed class BackKeyJourneys
 {
     const string Hall = "ChouCardV2";
+
+    /// <summary>The first stage of the story, and the last of its second chapter.</summary>
+    const int FirstStage = 1011, EndOfTheDunes = 2061;
 
     /// <summary>The question whether to leave the game is up.</summary>
     internal static bool AsksToLeave => TipExitGameController.Instance is { Object.IsActive: true };
@@ -199,6 +203,28 @@ public sealed class BackKeyJourneys
         Assert.True(UIViewManager.IsOpen("NpcTalkV2") && game.Sees("NpcTalkV2"), "The back key ended the talk under the title.");
     }
 
+    /// <summary>
+    /// In play, a title won in a fight waits on top while the story's talk that follows the fight opens under it; the key closes
+    /// the title, as its button does, and the talk goes on, where the first press ended the talk.
+    /// </summary>
+    [Journey]
+    public void In_play_the_key_closes_a_title_that_stands_over_the_story_s_talk()
+    {
+        using var game = Campaign.FromTheTitleScreen("Leon");
+        var met = 0;
+        new Campaign(game, spends: true)
+        {
+            OnTitleOverTalk = () =>
+            {
+                met++;
+                game.Picture($"back-key/title-over-talk-in-play-{met}");
+                BackOneStep(game).WaitUntilGone("TipTitle/btnOk").Wait(0.5f);
+                Assert.True(NpcTalkV2.isOpenIng && game.Sees("NpcTalkV2"), "The back key ended the talk under the title.");
+            },
+        }.PlayFrom(FirstStage, EndOfTheDunes);
+        Assert.True(met > 0, "No title came over a talk of the story.");
+    }
+
     /// <summary>The exchange of monster cards asks before it buys a card; the key answers the question as its Cancel does.</summary>
     [Journey, InlineData(false), InlineData(true)]
     public void The_key_closes_a_question_before_the_screen_under_it(bool isSecondEdition)
@@ -297,11 +323,11 @@ public sealed class BackKeyJourneys
             Language = isSecondEdition ? "zh-TW" : "zh-CN",
             Edition = isSecondEdition ? GameOptions.SecondEdition : null,
         }).WaitFor("btnSkill2", 40).Wait(1);
-        Assert.True(Client.Guide.TeachStepManage.IsTeach(), "The tutorial was not running.");
+        Assert.True(TeachStepManage.IsTeach(), "The tutorial was not running.");
         game.Back().WaitFor(() => AsksToLeave, 5).Wait(0.5f);
         game.Picture($"back-key/leave-question-in-tutorial-{(isSecondEdition ? "second" : "first")}");
         game.Back().Wait(0.6f);
         Assert.False(AsksToLeave, "The key asked again whether to leave the game, where it should have put the question away.");
-        Assert.True(Client.Guide.TeachStepManage.IsTeach() && game.Sees("btnSkill2"), "The tutorial's fight did not go on.");
+        Assert.True(TeachStepManage.IsTeach() && game.Sees("btnSkill2"), "The tutorial's fight did not go on.");
     }
 }

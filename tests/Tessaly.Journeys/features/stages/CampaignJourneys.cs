@@ -50,6 +50,9 @@ sealed class Campaign(Game game, bool spends)
 
     public List<CampaignFight> Fights { get; } = [];
 
+    /// <summary>What the player does where a new title's pop-up stands over a talk of the story, before the talk is heard out.</summary>
+    public Action? OnTitleOverTalk { get; init; }
+
     /// <summary>The road so far, a fight a line, to say where it went wrong.</summary>
     public string Story => string.Join('\n', lines);
 
@@ -157,6 +160,9 @@ sealed class Campaign(Game game, bool spends)
     {
         for (var (glance, quiet) = (0, 0); glance < 80 && quiet < 4; glance++)
         {
+            if (OnTitleOverTalk is not null && NpcTalkV2.isOpenIng && game.Sees(NewTitle))
+                OnTitleOverTalk();
+
             if (NpcTalkV2.isOpenIng)
                 (quiet, _) = (0, (game.Sees("NpcTalkV2/btn_Go") ? game.Tap("NpcTalkV2/btn_Go") : game.TapAt(Middle)).Wait(0.5f));
             else if (Tip_TeamLvUp.isOpenIng || TipOpenFunc.instance is not null)
