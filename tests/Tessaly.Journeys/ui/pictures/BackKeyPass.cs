@@ -184,9 +184,6 @@ public sealed class BackKeyPass
         /// <summary>The view closes.</summary>
         Closes,
 
-        /// <summary>The view takes the key and stays, as its screen has nothing to go back to.</summary>
-        Stays,
-
         /// <summary>The view lies over the screen and lets it go on, the back key too.</summary>
         PassesOn,
     }
@@ -202,7 +199,7 @@ public sealed class BackKeyPass
             game.Back();
             var after = After(game);
             var isOpen = UIViewManager.IsOpen(view) && ViewOpeners.Shown(view) is { IsActive: true };
-            var isRight = isOpen == (Does == Expected.Stays) && !BackKeyJourneys.AsksToLeave;
+            var isRight = !isOpen && !BackKeyJourneys.AsksToLeave;
             return isRight ? null : $"the back key leaves {after}, where the view {Does.ToString().ToLowerInvariant()}: {Why}";
         }
     }
