@@ -309,4 +309,19 @@ public sealed class ChatJourneys
         title.Truncate = true;
         Assert.False(isCut, $"\"{title.Value}\" is cut in a head {title.Box.Width} wide.");
     }
+
+    /// <summary>A message of one line stands in the middle of its bubble's height, in both scripts, where it sat at its top.</summary>
+    [Journey, InlineData(false, "zh-CN", "今天一起去打公会首领吧！"), InlineData(true, "zh-TW", "今天一起去打公會首領吧！"), InlineData(false, "en", "Boss at eight?")]
+    public void A_short_message_stands_in_the_middle_of_its_bubble(bool isSecondEdition, string language, string said)
+    {
+        using var game = InTown(isSecondEdition, language);
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Wait(1);
+        game.Type("WorldInput", said).Tap("Control/BtnSend").WaitFor(() => DataPort.chat.worldChat.Exists(message => message.msg == said)).Wait(1);
+        game.Picture($"chat/short-message-{language}-{(isSecondEdition ? "second" : "first")}");
+        var bubble = game.Find<ChatList>("WorldList").Bubbles.First(bubble => Said(bubble) == said);
+        var back = bubble.Object.Find("Bg")!.Box.ScreenRect;
+        var piece = bubble.Object.Children.Single(piece => piece.Name.StartsWith("TextCell", StringComparison.Ordinal)).Box.ScreenRect;
+        var (above, below) = (Math.Abs(back.Top - piece.Top), Math.Abs(piece.Bottom - back.Bottom));
+        Assert.True(Math.Abs(above - below) <= 4, $"\"{said}\" stands {above} below its bubble's top and {below} above its bottom.");
+    }
 }
