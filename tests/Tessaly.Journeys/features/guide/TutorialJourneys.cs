@@ -15,14 +15,22 @@ public sealed class TutorialJourneys
     [Journey]
     public void A_mage_plays_from_the_title_screen_to_the_end_of_the_tutorial() => PlayThrough("mage", "btnElsa");
 
-    [Journey]
-    public void The_level_that_the_first_victory_shows_is_celebrated_in_town_before_the_first_quest_is_taken()
+    /// <summary>Also when the game is killed on the victory, before the town, which then owes the level to the next run.</summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_level_that_the_first_victory_shows_is_celebrated_in_town_before_the_first_quest_is_taken(bool isKilled)
     {
         using var game = Game.Start(PlayerStart.Newcomer);
-        var pupil = new Pupil(game);
-        pupil.PlayUntil(() => GameInfo.isFightEnd && DataPort.user.data.lv > 1);
+        new Pupil(game).PlayUntil(() => GameInfo.isFightEnd && DataPort.user.data.lv > 1);
         var won = DataPort.user.data.lv;
+        if (isKilled)
+            game.Kill(again => CelebratedInTown(again, won, "tutorial-first-level-after-a-kill"));
+        else
+            CelebratedInTown(game, won, "tutorial-first-level");
+    }
 
+    static void CelebratedInTown(Game game, int won, string picture)
+    {
+        var pupil = new Pupil(game);
         var hasTalked = false;
         pupil.PlayUntil(() =>
         {
@@ -32,7 +40,7 @@ public sealed class TutorialJourneys
         Assert.False(hasTalked, "The level-up came only after the first quest's talk.");
         Assert.True(MainController.instance is not null, "The level-up should come in town.");
         Assert.Contains(Language.Get(213, won), game.Texts);
-        game.Picture("tutorial-first-level");
+        game.Wait(1).Picture(picture);
 
         // The tutorial goes on from its step as the tip closes.
         pupil.PlayUntil(() => NpcTalkV2.isOpenIng);

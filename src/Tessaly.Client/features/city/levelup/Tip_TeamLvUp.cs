@@ -37,9 +37,10 @@ public sealed class Tip_TeamLvUp : UIViewController<int>
 
     /// <summary>
     /// A level won in a fight under the tutorial's overlay, which the tip could not lie over there: it is shown at the next step
-    /// in town that points somewhere, where the overlay stands aside for it.
+    /// in town that points somewhere, where the overlay stands aside for it. A run starts owing whatever level the last one
+    /// left unseen, as a game killed between that fight and the town leaves it.
     /// </summary>
-    static bool isOwed;
+    static bool isOwed = true;
 
     /// <summary>Keeps the level of a fight won under the tutorial's overlay for the town.</summary>
     public static void OweForTown() => isOwed = Player.lv != Player.oldLv;
