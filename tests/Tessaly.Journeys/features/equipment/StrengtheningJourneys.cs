@@ -67,29 +67,32 @@ public sealed class StrengtheningJourneys
         game.Portray("armoury-risen").AgreesWithServer();
     }
 
+    /// <summary>
+    /// While the bar plays up, the next level's column counts the levels as the bar reaches them: it starts at the piece's own
+    /// level, under the bar that still fills it, and names each level in turn up to the last.
+    /// </summary>
     [Journey]
-    public void While_the_bar_plays_up_the_next_level_never_names_the_level_the_piece_stands_at()
+    public void While_the_bar_plays_up_the_next_level_counts_each_level_that_the_bar_reaches()
     {
         using var game = Veteran();
         game.OpenGear().Tap("BtnStrengthen").WaitForView("EquipsStrengthen").Wait(1);
         var clothes = WornIn(Base_equip.TYPE_CLOTHES);
-        var reached = Strengthening.StageCap(clothes);
-        Assert.True(reached > clothes.lv + 1, "The clothes should stand levels below their cap.");
+        var (start, reached) = (clothes.lv, Strengthening.StageCap(clothes));
+        Assert.True(reached > start + 1, "The clothes should stand levels below their cap.");
 
         // A held press on the great orbs takes as many as reach the cap, which the page names as the next level.
         game.Hold("EquipSelect/Touch[0]", 1.5f).WaitForText($"Lv.{reached}").Tap("BtnLevelUp");
 
-        var seen = new List<string>();
+        var counted = new List<string>();
         game.WaitFor(() =>
         {
             // At the cap the rise page takes the place of the levels.
-            if (game.Sees("Levels/Next"))
-                seen.Add($"{game.TextOf("Levels/Now")} → {game.TextOf("Levels/Next")}");
+            if (game.Sees("Levels/Next") && Scenes.Find<Tip_Block>() is not null && counted.LastOrDefault() != game.TextOf("Levels/Next"))
+                counted.Add(game.TextOf("Levels/Next"));
 
             return clothes.lv == reached && Scenes.Find<Tip_Block>() is null;
         });
-        Assert.NotEmpty(seen);
-        Assert.DoesNotContain(seen, levels => levels.Split(" → ") is [var now, var next] && now == next);
+        Assert.Equal([.. Enumerable.Range(start, reached - start + 1).Select(lv => $"Lv.{lv}")], counted);
     }
 
     [Journey]

@@ -125,10 +125,8 @@ public sealed partial class EquipUpgradeStrengthenController
         var rowOrg = ExpRow(from.lv);
         var total = rowOrg?.exp ?? 0;
         (sliderExp.fillAmount, sliderAddExp.fillAmount) = (total == 0 ? 0 : (float)from.exp / total, 0);
-        // The column names the first level that the bar heads for, as the page did before the tap, and never the piece's own.
-        var first = from.Copy();
-        first.lv = Math.Min(from.lv + 1, Math.Max(to.lv, from.lv));
-        SetNextEquipProperty(first);
+        // The column counts the levels as the bar reaches them, from the piece's own under the bar that still fills it.
+        SetNextEquipProperty(from.Copy());
         expProg.SetData(from.lv, from.exp, total, to.exp, to.lv);
         expProg.OnProgress = (lv, exp, levelTotal) =>
         {
