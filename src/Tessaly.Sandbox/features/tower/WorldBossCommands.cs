@@ -276,7 +276,13 @@ public sealed class WorldBossCommands : Handler
     Dictionary<string, object>? Friend(int uid) => Neighbours.Speaker(uid) is { } who
         ? new() { ["uid"] = $"{who.Uid}", ["name"] = Say(who.Name), ["lv"] = $"{who.Lv}", ["roleId"] = $"{who.Pid}" }
         : GuildBot(uid) is { } member
-            ? new() { ["uid"] = $"{uid}", ["name"] = Say(member.User.Name), ["lv"] = $"{member.User.Lv}", ["roleId"] = $"{GuildBots.FigureOf(uid)}" }
+            ? new()
+            {
+                ["uid"] = $"{uid}",
+                ["name"] = Say(member.User.Name),
+                ["lv"] = $"{member.User.Lv}",
+                ["roleId"] = $"{Worship.LeaderOf(member)?.Pid ?? GuildBots.FigureOf(uid)}",
+            }
             : null;
 
     Dictionary<string, object> Entry(int id, int uid, int fid, long hurt, long datetime, int shown) => new()

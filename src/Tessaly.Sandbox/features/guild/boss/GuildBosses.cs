@@ -202,8 +202,7 @@ public sealed class GuildBosses : Handler
         .. GuildDay(guild).Inspirers.Select(World.Player).Select(member => new
         {
             name = Say(member.User.Name),
-            user_pet = member.All<Hero>().FirstOrDefault(hero => hero.Pid == member.User.RoleId) ?? member.All<Hero>().FirstOrDefault()
-                ?? new Hero { Pid = GuildBots.FigureOf(member.Uid), Lv = member.User.Lv },
+            user_pet = Worship.LeaderOf(member) ?? new Hero { Pid = GuildBots.FigureOf(member.Uid), Lv = member.User.Lv },
             user_dress = member.All<Costume>().Where(costume => costume.Equip > 0).ToList(),
         }),
     ];
