@@ -113,6 +113,38 @@ public sealed partial class FormJourneys
         game.Picture("forms/limited-pool");
     }
 
+    /// <summary>
+    /// Texts that join two parts with the middle dot write it with no space on either side in both Chinese scripts, as the
+    /// game's names and titles do. Each case is a text with sample arguments and what it reads in each script.
+    /// </summary>
+    [Journey]
+    [InlineData(ViewPass.SimplifiedChinese)]
+    [InlineData(GameOptions.SecondEdition)]
+    public void Chinese_texts_join_their_parts_with_a_tight_middle_dot(string pass)
+    {
+        using var game = InPass(pass);
+        var traditional = pass == GameOptions.SecondEdition;
+        (int Key, object[] Args, string Simplified, string Traditional)[] cases =
+        [
+            (23218, [3, 2], "第3赛季·第2场", "第3賽季·第2場"),
+            (23118, [], "·今天在线", "·今天上線"),
+            (23119, [4], "·离线4天", "·離線4天"),
+            (23148, [5, 3], "连胜：5·每日免费：3", "連勝：5·每日免費：3"),
+            (23171, ["戰士", "铁匠", 80, "2027-01-01 09:30:00"], "戰士向铁匠捐献了80公会币·2027-01-01 09:30:00", "戰士向铁匠捐獻了80公會幣·2027-01-01 09:30:00"),
+            (13020, [2, 6], "2级·6秒", "2級·6秒"),
+            (54022, [1200], "未战斗·1200", "未戰鬥·1200"),
+            (27016, [1, 5, 3], "第1-5层·当前第3层", "第1-5層·目前第3層"),
+        ];
+        Assert.All(cases, each => Assert.Equal(traditional ? each.Traditional : each.Simplified, Language.Get(each.Key, each.Args)));
+
+        // The Sky Tower's part line, as the tower shows it.
+        ViewPass.CloseAll(game);
+        game.OpenByName("TowerPanel").Wait(1);
+        var part = traditional ? @"^第\d+-\d+層·目前第\d+層$" : @"^第\d+-\d+层·当前第\d+层$";
+        Assert.Contains(game.Texts, text => Regex.IsMatch(text, part));
+        game.Picture(traditional ? "forms/tower-part-tw" : "forms/tower-part");
+    }
+
     [Journey]
     public void The_traditional_chinese_account_form_writes_full_width_marks()
     {
