@@ -113,6 +113,20 @@ public sealed partial class FormJourneys
         game.Picture("forms/limited-pool");
     }
 
+    [Journey]
+    public void English_flowers_open_their_price_bracket_against_the_gem()
+    {
+        using var game = InPass(ViewPass.Standard);
+
+        Open(game, "SocialSendFlower");
+        Assert.Equal("Red rose (", game.TextOf("Flower[1]/Line/About/Head/Title"));
+        Assert.Equal("20)", game.TextOf("Flower[1]/Line/About/Head/Spar/Price"));
+        var bracket = game.Find<Text>("Flower[1]/Line/About/Head/Title").InkScreenRect;
+        var gem = game.Find("Flower[1]/Line/About/Head/Spar/Icon").Require<Box>().ScreenRect;
+        Assert.True(gem.Left - bracket.Right < 2, $"The rose's bracket stands {gem.Left - bracket.Right} apart from its gem.");
+        game.Picture("forms/flowers-en");
+    }
+
     /// <summary>
     /// Texts that join two parts with the middle dot write it with no space on either side in both Chinese scripts, as the
     /// game's names and titles do. Each case is a text with sample arguments and what it reads in each script.
