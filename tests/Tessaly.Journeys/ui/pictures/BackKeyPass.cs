@@ -35,25 +35,27 @@ public sealed class BackKeyPass
         ["TipUp"] = new(Expected.PassesOn, "the rise of power, which goes by itself."),
     };
 
-    public static TheoryData<string, string> Passes()
-    {
-        var passes = new TheoryData<string, string>();
-        foreach (var pass in new[] { ViewPass.Standard, ViewPass.SimplifiedChinese, GameOptions.SecondEdition })
-        {
-            foreach (var feature in Features)
-                passes.Add(pass, feature);
-        }
-
-        return passes;
-    }
+    /// <summary>Every feature of one pass. Each pass is a journey of its own, as every feature makes a copy of the game, and
+    /// one process holds only so many.</summary>
+    public static TheoryData<string> FeaturesOf() => [.. Features];
 
     [Journey]
     public void Every_feature_is_walked() =>
         Assert.Equal(typeof(PictureJourneys).GetMethods().Where(method => method.GetCustomAttributes(typeof(JourneyAttribute), false).Length > 0)
             .Select(method => method.Name.ToLowerInvariant()).Where(name => !name.StartsWith("every", StringComparison.Ordinal)).Order(), Features.Order());
 
-    [Journey, MemberData(nameof(Passes))]
-    public void The_back_key_does_what_the_views_own_button_does(string pass, string feature)
+    [Journey, MemberData(nameof(FeaturesOf))]
+    public void The_back_key_does_what_the_views_own_button_does_in_English(string feature) => Press(ViewPass.Standard, feature);
+
+    [Journey, MemberData(nameof(FeaturesOf))]
+    public void The_back_key_does_what_the_views_own_button_does_in_Simplified_Chinese(string feature) =>
+        Press(ViewPass.SimplifiedChinese, feature);
+
+    [Journey, MemberData(nameof(FeaturesOf))]
+    public void The_back_key_does_what_the_views_own_button_does_in_the_second_edition(string feature) =>
+        Press(GameOptions.SecondEdition, feature);
+
+    static void Press(string pass, string feature)
     {
         var edition = pass == ViewPass.SimplifiedChinese ? ViewPass.Standard : pass;
         var options = new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = ViewPass.LanguageOf(pass) };
