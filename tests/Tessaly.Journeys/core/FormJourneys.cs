@@ -65,6 +65,33 @@ public sealed partial class FormJourneys
         Assert.DoesNotContain(powers, text => !GroupedPower().IsMatch(text) && text.Count(char.IsAsciiDigit) >= 4);
     }
 
+    /// <summary>
+    /// The advised power of the activity stages is grouped as every other advised power, in either language of the first
+    /// edition; the Battle of Kings' team power and a hero's attributes on the upgrade screens stay in bare digits.
+    /// </summary>
+    [Journey]
+    [InlineData(ViewPass.Standard, "CopyActivList", "Advised power: ", true)]
+    [InlineData(ViewPass.Standard, "ReadyFightActiv", "Advised: ", true)]
+    [InlineData(ViewPass.SimplifiedChinese, "CopyActivList", "推荐战力：", true)]
+    [InlineData(ViewPass.SimplifiedChinese, "ReadyFightActiv", "推荐：", true)]
+    [InlineData(ViewPass.Standard, "KOBMyBattle", "Power: ", false)]
+    [InlineData(ViewPass.Standard, "KOBMyBattleAttack", "Power: ", false)]
+    [InlineData(ViewPass.Standard, "KOBTipUserInfo", "Power: ", false)]
+    [InlineData(ViewPass.SimplifiedChinese, "KOBTipUserInfo", "战力：", false)]
+    [InlineData(ViewPass.Standard, "HeroUpgrade", "Health: ", false)]
+    [InlineData(ViewPass.Standard, "HeroUpPropDetail", "Health: ", false)]
+    public void Figures_of_a_kind_take_the_form_of_their_screen(string pass, string view, string label, bool grouped)
+    {
+        using var game = InPass(pass);
+        Open(game, view);
+        var figures = game.Texts.SelectMany(text => text.Split('\n'))
+            .Where(line => line.StartsWith(label, StringComparison.Ordinal) && line[label.Length..].Count(char.IsAsciiDigit) >= 4)
+            .Select(line => line[label.Length..]).ToList();
+        Assert.NotEmpty(figures);
+        Assert.All(figures, figure => Assert.Matches(grouped ? GroupedFigure() : BareFigure(), figure));
+        game.Picture($"forms/{view}-{pass}");
+    }
+
     [Journey]
     public void Simplified_chinese_screens_keep_the_marks_that_the_game_sets()
     {
@@ -195,6 +222,9 @@ public sealed partial class FormJourneys
 
     [GeneratedRegex(@"^\d{1,3}(,\d{3})+$")]
     private static partial Regex GroupedFigure();
+
+    [GeneratedRegex(@"^\d{4,}$")]
+    private static partial Regex BareFigure();
 
     [GeneratedRegex(@"^Power \d{4,}/\d{4,}$")]
     private static partial Regex PowerAgainstAward();

@@ -57,6 +57,6 @@ public sealed class SampleWorldTests
     public void Every_stage_advises_in_its_words_the_power_that_its_fight_is_set_against()
     {
         Assert.All(Db.All<Base_copy>(), stage =>
-            Assert.Equal($"{stage.fightAdvice}", ReadyPanel.AdvisedPower(stage.info).Trim()));
+            Assert.Equal($"{stage.fightAdvice:N0}", ReadyPanel.AdvisedPower(stage.info).Trim()));
     }
 }
