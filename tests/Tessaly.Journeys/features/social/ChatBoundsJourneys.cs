@@ -21,8 +21,9 @@ public sealed class ChatBoundsJourneys
     // The clock of the processor time that the calling thread has taken.
     const int ThreadClock = 3;
 
-    // A bubble of as many lines as bubbles show.
+    // A bubble of as many lines as bubbles show of what a player wrote, and of a notice of the game's own.
     const float Tallest = 65 + ((ChatBubbleLayout.LongestLines - 1) * 32) + 15;
+    const float TallestNotice = 65 + ((ChatBubbleLayout.LongestNoticeLines - 1) * 32) + 15;
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
@@ -103,7 +104,7 @@ public sealed class ChatBoundsJourneys
         Assert.InRange(bubble.Object.Box.Height, 90, Tallest);
         game.Picture("chat-bounds-long-world");
 
-        // What is not somebody else's, such as a notice of the servers, the bubble cuts itself after its last line.
+        // A notice of the servers of any length, too, the bubble cuts itself after the most lines that a notice takes.
         var notices = Slowest(() =>
         {
             var heard = DataPort.chat.sysChat.Count;
@@ -114,7 +115,7 @@ public sealed class ChatBoundsJourneys
         var notice = game.Find<ChatList>("SystemList").Bubbles.Last();
         Assert.True(notice.isCut);
         Assert.EndsWith("n" + ChatText.CutMark, Pieces(notice)[^1].Value, StringComparison.Ordinal);
-        Assert.Equal(Tallest, notice.Object.Box.Height);
+        Assert.Equal(TallestNotice, notice.Object.Box.Height);
         game.Tap("TabWorld").Wait(0.5f);
 
         // And while it is closed: the window that opens afterwards lays it out as quickly, from the tap on.
@@ -198,6 +199,104 @@ public sealed class ChatBoundsJourneys
         Assert.Equal("world", game.Find<ChatAll>().CurChannel);
         game.Wait(15);
         Assert.Equal(asked + 1, game.Server.Heard.Count(command => command == "Chat.getPrivateChat"));
+    }
+
+    [Journey]
+    public void Another_players_words_break_at_blanks_a_word_longer_than_a_line_at_the_edge_and_Chinese_anywhere()
+    {
+        using var game = InTown();
+        using var friend = game.Join(PlayerStart.Veteran);
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Wait(1);
+        string[] said =
+        [
+            "Meet me at the fountain, we go together to my door",
+            "Hi Pneumonoultramicroscopicsilicovolcanoconiosis",
+            "我们明天中午在喷泉边见面，然后一起走到我家门口，再去老磨坊那边看看风景，路上悄悄告诉我你的秘密吧。",
+        ];
+        friend.Play(other =>
+        {
+            other.ShowCity().Tap("BtnTalk_Click").WaitForView("Chat");
+            foreach (var words in said)
+            {
+                other.Type("WorldInput", words).Tap("Control/BtnSend").WaitFor(() => DataPort.chat.worldChat.Exists(message => message.msg == words));
+                other.SkipTime(TimeSpan.FromSeconds(11));
+            }
+        });
+        game.WaitFor(() => said.All(words => DataPort.chat.worldChat.Exists(message => message.msg == words))).Wait(1);
+        game.Picture("chat-words-broken-at-blanks");
+
+        var bubbles = game.Find<ChatList>("WorldList").Bubbles;
+        List<Text> LinesOf(string words) => Pieces(bubbles.Single(bubble => string.Concat(Pieces(bubble).Select(piece => piece.Value)).Replace(" ", "") == words.Replace(" ", "")));
+        var edge = bubbles.First().widthMax;
+
+        // Each line of words ends at a blank and begins with a word, and the next word would not have fitted on it.
+        var (english, longWord, chinese) = (LinesOf(said[0]), LinesOf(said[1]), LinesOf(said[2]));
+        Assert.True(english.Count > 1, "The sentence took one line.");
+        Assert.Equal(said[0].Split(' '), english.SelectMany(line => line.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.All(english, line => Assert.False(line.Value.StartsWith(' '), $"The line \"{line.Value}\" begins with a blank."));
+        Assert.All(english.SkipLast(1), line => Assert.True(line.Value.EndsWith(' '), $"The line \"{line.Value}\" ends inside a word."));
+
+        // A word longer than a line begins a line of its own, fills it to the edge and goes on in the next.
+        Assert.Equal("Hi ", longWord[0].Value);
+        Assert.True(longWord.Count > 2, "The long word was not split.");
+        Assert.InRange(longWord[1].Box.X + longWord[1].Box.Width, edge - 12, edge + 30);
+        Assert.Equal(said[1], string.Concat(longWord.Select(line => line.Value)));
+
+        // Chinese fills every line to the edge, as each of its characters is a word.
+        Assert.True(chinese.Count > 1, "The Chinese took one line.");
+        Assert.All(chinese.SkipLast(1), line => Assert.InRange(line.Box.X + line.Box.Width, edge - 12, edge + 30));
+    }
+
+    [Journey]
+    public void A_call_for_help_cut_at_the_most_lines_shows_its_link_below_the_text_and_a_long_notice_shows_whole()
+    {
+        using var game = InTown();
+        using var friend = game.Join(PlayerStart.Veteran);
+        var (me, them) = (game.Account.Uid, friend.Uid);
+        game.Server.Run(world =>
+        {
+            var (mine, hers) = (world.Player(me), world.Player(them));
+            var guilds = hers.Use<Sandbox.Guilds>();
+            if (hers.User.Gid != 0)
+                guilds.Release(guilds.RequireOwn(), hers);
+            guilds.Enrol(mine.Use<Sandbox.Guilds>().RequireOwn(), hers);
+        });
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Tap("TabGuild").Wait(1);
+
+        // She calls the guild to her fight against the world boss, at more length than a bubble shows.
+        var name = game.Server.With(them, player => $"<color=#da813a>{player.User.Name}</color>,<color=#da813a>12:00</color>,{them},p_1001:0,0,{player.User.Name}");
+        var call = string.Concat(Enumerable.Repeat("快来帮我打世界首领！", 20));
+        Push(game, new() { ["sigType"] = "Chat", ["ChatType"] = "guildChat", ["name"] = name, ["msg"] = call, ["jump"] = "1", ["type"] = "0" });
+        game.WaitFor(() => DataPort.chat.guildChat.Exists(message => message.jump == 1)).Wait(1).Picture("chat-call-for-help-cut");
+        var bubble = game.Find<ChatList>("GuildList").Bubbles.Last();
+        Assert.True(bubble.isCut);
+        var link = bubble.Object.Children.Single(piece => piece.Name.StartsWith("JumpCell", StringComparison.Ordinal)).Require<Text>();
+        Assert.Equal(Language.Get(15012), link.Value);
+        var (linkRect, inside) = (link.InkScreenRect, bubble.Object.Find("Bg")!.Box.ScreenRect);
+        Assert.All(Pieces(bubble), piece => Assert.False(piece.InkScreenRect.Overlaps(linkRect), $"The link lies over \"{piece.Value}\"."));
+        Assert.True(inside.Contains(linkRect.Min) && inside.Contains(linkRect.Max), $"The link {linkRect} lies outside its bubble {inside}.");
+
+        // A notice of the servers longer than a message of a player may be, to both of them, shows every word.
+        var notice = string.Join(' ', Enumerable.Range(1, 14).Select(line => $"Part {line} of the festival notice: the fair opens in the square."));
+        game.Server.Run(world =>
+        {
+            foreach (var uid in new[] { me, them })
+                world.Player(uid).Push(new Dictionary<string, object> { ["sigType"] = "Chat", ["ChatType"] = "sysChat", ["msg"] = notice });
+        });
+        ReadsWhole(game, notice).Picture("chat-long-notice-whole");
+        friend.Play(other => ReadsWhole(other.ShowCity().Tap("BtnTalk_Click").WaitForView("Chat"), notice));
+    }
+
+    /// <summary>Opens the system channel on a notice, which must show every word of it, on more lines than a player's words take.</summary>
+    static Game ReadsWhole(Game reader, string notice)
+    {
+        reader.WaitFor(() => DataPort.chat.sysChat.Exists(message => message.msg == notice)).Wait(0.5f);
+        reader.Tap("TabSystem").Wait(1);
+        var shown = reader.Find<ChatList>("SystemList").Bubbles.Last();
+        Assert.False(shown.isCut, "The notice was cut.");
+        Assert.Equal(notice.Replace(" ", ""), string.Concat(Pieces(shown).Select(piece => piece.Value)).Replace(" ", ""));
+        Assert.True(shown.Object.Box.Height > Tallest, $"The notice stands {shown.Object.Box.Height} high.");
+        return reader;
     }
 
     /// <summary>Sends a request as no screen of the game would, and answers the server's refusal; null when it was taken.</summary>

@@ -2,9 +2,9 @@ namespace Tessaly.Client.Features.Social;
 
 /// <summary>
 /// Lays a chat message out as a row of text pieces and expression pictures, broken into lines by hand so that it reads the
-/// same in every language: a character that crosses the right edge ends its line, and a picture that would cross it starts the
-/// next. Positions are from the bubble's top left, y upwards. A message of more lines than a bubble shows ends with a mark
-/// where it was cut.
+/// same in every language: a line of Chinese ends with the character that crosses the right edge, one of words at the last
+/// blank before it, and a picture that would cross it starts the next. Positions are from the bubble's top left, y upwards.
+/// A message of more lines than a bubble shows ends with a mark where it was cut.
 /// </summary>
 public abstract class ChatBubbleLayout : Behaviour
 {
@@ -14,8 +14,11 @@ public abstract class ChatBubbleLayout : Behaviour
     const float JumpGap = 10;
     const float PieceGap = 0.5f;
 
-    /// <summary>The most lines that a bubble shows: a message as long as the longest that a player can write takes fewer.</summary>
+    /// <summary>The most lines that a bubble shows of what a player wrote: the longest that a player can write takes fewer.</summary>
     public const int LongestLines = 8;
+
+    /// <summary>The most lines of a notice of the game's own, which is never cut short of a window's height.</summary>
+    public const int LongestNoticeLines = 40;
 
     static readonly Color HitTint = new(0, 0, 0, 1 / 225f);
 
@@ -124,20 +127,14 @@ public abstract class ChatBubbleLayout : Behaviour
         if (curText is null)
         {
             curText = OpenPiece(c);
-            if (CheckNewLine(Fit(curText)))
-            {
-                curText = null;
+            if (EndsLine(curText, Fit(curText)))
                 return;
-            }
         }
         else
         {
             curText.Value += c;
-            if (CheckNewLine(Fit(curText) - curTextWidth))
-            {
-                curText = null;
+            if (EndsLine(curText, Fit(curText) - curTextWidth))
                 return;
-            }
         }
 
         var width = curText.Box.Width;
@@ -166,16 +163,24 @@ public abstract class ChatBubbleLayout : Behaviour
         curX += width + PieceGap;
     }
 
+    /// <summary>
+    /// Puts the link after the text. One that the last line has no room for takes a line of its own, also below a message cut
+    /// at the most lines: the link is the game's and not part of what was written.
+    /// </summary>
     public void SetJump()
     {
         if (txtJumpCell is null)
             return;
 
-        curX += JumpGap;
         var link = Make(txtJumpCell);
-        link.Box.At = new(curX + JumpGap, curY);
         jumpText = link.Get<Text>();
         jumpText?.Value = Language.Get(JumpLinkText);
+        var width = jumpText is null ? link.Box.Width : Fit(jumpText);
+        if (curX > initX && curX + (2 * JumpGap) + width > widthMax)
+            StepDown();
+
+        curX += JumpGap;
+        link.Box.At = new(curX + JumpGap, curY);
     }
 
     protected virtual bool AllowsMarkup => false;
@@ -234,8 +239,9 @@ public abstract class ChatBubbleLayout : Behaviour
     }
 
     /// <summary>
-    /// Lays out the text gathered since the last picture. Each line takes the characters up to and with the first whose
-    /// right edge crosses the edge of the bubble, found by doubling and then halving how many are tried.
+    /// Lays out the text gathered since the last picture. The first character whose right edge crosses the edge of the bubble
+    /// is found by doubling and then halving how many are tried; the line ends with it in Chinese, and at the last blank before
+    /// it in words, which go to the next line whole. Only a word longer than a line of its own is split, at that character.
     /// </summary>
     void PlaceRun()
     {
@@ -249,7 +255,7 @@ public abstract class ChatBubbleLayout : Behaviour
                 return;
             }
 
-            var (x, rest) = (curX, text.Length - start);
+            var (x, rest, before) = (curX, text.Length - start, lastPiece);
             var piece = curText = OpenPiece(text[start].ToString());
             bool Crosses(int count)
             {
@@ -277,11 +283,20 @@ public abstract class ChatBubbleLayout : Behaviour
                     fits = middle;
             }
 
-            piece.Value = text.Substring(start, crosses);
-            Fit(piece);
-            CheckNewLine(float.PositiveInfinity);
-            (curText, curTextWidth) = (null, 0);
-            start += crosses;
+            var end = ChatLineBreaks.LastBreak(text, start, start + crosses);
+            if (end is null && x > initX)
+            {
+                // The word does not fit beside what stands before it on this line, and begins the next.
+                piece.Object.DestroyNow();
+                (curText, lastPiece) = (null, before);
+                CheckNewLine(float.PositiveInfinity);
+                continue;
+            }
+
+            var count = (end ?? ChatLineBreaks.WholeCharacters(text, start + crosses)) - start;
+            piece.Value = text.Substring(start, count);
+            EndsLine(piece, float.PositiveInfinity);
+            start = ChatLineBreaks.SkipBlanks(text, start + count);
         }
     }
 
@@ -297,6 +312,22 @@ public abstract class ChatBubbleLayout : Behaviour
         return piece;
     }
 
+    /// <summary>
+    /// Breaks the line after a piece whose last character crosses the edge, or that holds a line's worth; the piece is closed.
+    /// Whether the line broke: where it could not, the piece is where the line ends.
+    /// </summary>
+    bool EndsLine(Text piece, float add)
+    {
+        var width = Fit(piece);
+        if (curX + add <= widthMax)
+            return false;
+
+        curX = piece.Box.X + width + PieceGap;
+        CheckNewLine(float.PositiveInfinity);
+        (curText, curTextWidth) = (null, 0);
+        return true;
+    }
+
     /// <summary>Ends the last line with the mark of a cut, after its last piece of text or beside its last picture.</summary>
     void Cut()
     {
@@ -304,26 +335,34 @@ public abstract class ChatBubbleLayout : Behaviour
         if (lastPiece is { } piece)
         {
             piece.Value += ChatText.CutMark;
-            Fit(piece);
+            curX = piece.Box.X + Fit(piece) + PieceGap;
             return;
         }
 
         var mark = OpenPiece(ChatText.CutMark);
         mark.Markup = false;
-        Fit(mark);
+        curX += Fit(mark) + PieceGap;
         curText = null;
     }
 
-    // The last line that a bubble shows takes no step to another; what would have gone there is cut.
+    /// <summary>
+    /// The last line that a bubble shows takes no step to another, and what would have gone there is cut; the line keeps its
+    /// end, where a link goes. A notice of the game's own may take more lines than what a player wrote.
+    /// </summary>
     void NewLine()
     {
-        if (lines == LongestLines)
+        if (lines == (type is ChatMsgType.SysMsg ? LongestNoticeLines : LongestLines))
         {
             isFull = true;
             return;
         }
 
         lines++;
+        StepDown();
+    }
+
+    void StepDown()
+    {
         curX = initX;
         curY -= ySpacing;
         curHeight += hegihtSpacing;
