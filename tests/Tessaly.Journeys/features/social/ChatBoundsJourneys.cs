@@ -75,14 +75,7 @@ public sealed class ChatBoundsJourneys
         game.Picture("chat-bounds-world");
 
         // In the guild, too, she speaks under her own name.
-        game.Server.Run(world =>
-        {
-            var (mine, hers) = (world.Player(me), world.Player(them));
-            var guilds = hers.Use<Sandbox.Guilds>();
-            if (hers.User.Gid != 0)
-                guilds.Release(guilds.RequireOwn(), hers);
-            guilds.Enrol(mine.Use<Sandbox.Guilds>().RequireOwn(), hers);
-        });
+        JoinMyGuild(game, me, them);
         friend.Play(other => Assert.Null(Say(other, "Chat.guildChat", new() { ["name"] = posingAs, ["msg"] = "Guild hello", ["isGuildTalk"] = 0 })));
         game.WaitFor(() => DataPort.chat.guildChat.Exists(message => message.msg == "Guild hello"));
         var inGuild = ChatSender.Parse(DataPort.chat.guildChat.Single(message => message.msg == "Guild hello").name);
@@ -253,14 +246,7 @@ public sealed class ChatBoundsJourneys
         using var game = InTown();
         using var friend = game.Join(PlayerStart.Veteran);
         var (me, them) = (game.Account.Uid, friend.Uid);
-        game.Server.Run(world =>
-        {
-            var (mine, hers) = (world.Player(me), world.Player(them));
-            var guilds = hers.Use<Sandbox.Guilds>();
-            if (hers.User.Gid != 0)
-                guilds.Release(guilds.RequireOwn(), hers);
-            guilds.Enrol(mine.Use<Sandbox.Guilds>().RequireOwn(), hers);
-        });
+        JoinMyGuild(game, me, them);
         game.Tap("BtnTalk_Click").WaitForView("Chat").Tap("TabGuild").Wait(1);
 
         // She calls the guild to her fight against the world boss, at more length than a bubble shows.
@@ -298,6 +284,16 @@ public sealed class ChatBoundsJourneys
         Assert.True(shown.Object.Box.Height > Tallest, $"The notice stands {shown.Object.Box.Height} high.");
         return reader;
     }
+
+    /// <summary>Moves the other player into the player's guild.</summary>
+    static void JoinMyGuild(Game game, int me, int them) => game.Server.Run(world =>
+    {
+        var (mine, hers) = (world.Player(me), world.Player(them));
+        var guilds = hers.Use<Sandbox.Guilds>();
+        if (hers.User.Gid != 0)
+            guilds.Release(guilds.RequireOwn(), hers);
+        guilds.Enrol(mine.Use<Sandbox.Guilds>().RequireOwn(), hers);
+    });
 
     /// <summary>Sends a request as no screen of the game would, and answers the server's refusal; null when it was taken.</summary>
     static string? Say(Game game, string command, JsonValue parameters)
