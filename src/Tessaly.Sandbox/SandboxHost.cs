@@ -56,14 +56,17 @@ public sealed class SandboxHost : IDisposable
     /// </summary>
     public (string Path, string Damage)? DamagedPlayersSetAside => world.Store.SetAside;
 
-    /// <summary>What a sound client and sandbox never cause: unknown commands, malformed requests, crashed handlers.</summary>
-    public IReadOnlyList<string> Faults => Run(world => world.Faults.ToList());
+    /// <summary>
+    /// What a sound client and sandbox never cause: unknown commands, malformed requests, crashed handlers. The newest are
+    /// kept, and <see cref="RecentLines.Written"/> counts them all.
+    /// </summary>
+    public RecentLines Faults => Run(world => world.Faults.Copy());
 
-    /// <summary>The commands carried out so far, in order; refused and replayed requests are not among them.</summary>
-    public IReadOnlyList<string> CarriedOut => Run(world => world.CarriedOut.ToList());
+    /// <summary>The newest commands carried out, in order; refused and replayed requests are not among them.</summary>
+    public RecentLines CarriedOut => Run(world => world.CarriedOut.Copy());
 
-    /// <summary>The commands heard so far, in order, whether carried out or refused; replayed requests are not among them.</summary>
-    public IReadOnlyList<string> Heard => Run(world => world.Heard.ToList());
+    /// <summary>The newest commands heard, in order, whether carried out or refused; replayed requests are not among them.</summary>
+    public RecentLines Heard => Run(world => world.Heard.Copy());
 
     /// <summary>The lines that clients sent to the account service's error report.</summary>
     public IReadOnlyList<string> ErrorReports => Run(world => world.Memory<ErrorReports>().ToList());

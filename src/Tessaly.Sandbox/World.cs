@@ -102,11 +102,12 @@ public sealed class World
         connection.Send(body);
     }
 
-    internal List<string> Faults { get; } = [];
+    /// <summary>What a sound client and sandbox never cause, the newest kept.</summary>
+    internal RecentLines Faults { get; } = new(Limits.FaultsKept, Limits.LongestFault);
 
-    internal List<string> CarriedOut { get; } = [];
+    internal RecentLines CarriedOut { get; } = new(Limits.CommandsKept, Limits.LongestCommandKept);
 
-    internal List<string> Heard { get; } = [];
+    internal RecentLines Heard { get; } = new(Limits.CommandsKept, Limits.LongestCommandKept);
 
     /// <summary>Any player, connected or not. What changes reaches that player's client with its next reply.</summary>
     public Player Player(int uid) => playersInUse.TryGetValue(uid, out var player) ? player : playersInUse[uid] = new(this, uid);
@@ -131,11 +132,8 @@ public sealed class World
     /// <summary>The same for the "SR" town push in its compact form.</summary>
     public void PushCompact(int uid, string text) => pushes.Add((uid, $"#{text}"));
 
-    internal void Fault(string what)
-    {
-        Faults.Add(what);
-        Options.Print(what);
-    }
+    /// <summary>Keeps and prints a fault, both cut to the length kept, as a hostile client may cause them without end.</summary>
+    internal void Fault(string what) => Options.Print(Faults.Add(what));
 
     internal void Locked(Action work)
     {

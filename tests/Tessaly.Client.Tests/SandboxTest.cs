@@ -44,7 +44,7 @@ public abstract class SandboxTest : ClientTest
     };
 
     /// <summary>How many faults of the sandbox this test causes on purpose.</summary>
-    protected int ExpectedFaults { get; set; }
+    protected long ExpectedFaults { get; set; }
 
     public override void Dispose()
     {
@@ -53,7 +53,7 @@ public abstract class SandboxTest : ClientTest
         (NetChannel.HoldsClock, GameVO.IP, GameVO.status) = (true, GameVO.NoZoneIP, GameStatus.OutWorld);
         Server.Dispose();
         base.Dispose();
-        Assert.True(faults.Count == ExpectedFaults, $"Faults of the sandbox:\n{string.Join('\n', faults)}");
+        Assert.True(faults.Written == ExpectedFaults, $"Faults of the sandbox:\n{string.Join('\n', faults)}");
     }
 
     /// <summary>Takes a new account all the way into the game, with fresh ports, and answers the login reply.</summary>

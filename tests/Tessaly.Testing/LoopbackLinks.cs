@@ -102,7 +102,8 @@ public static class LoopbackLinks
 
     static string ToBase64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
-    static byte[] Frame(string body)
+    /// <summary>A body in the frame that both servers read: a marker, a big-endian length, UTF-8.</summary>
+    public static byte[] Frame(string body)
     {
         var bytes = Encoding.UTF8.GetBytes(body);
         var frame = new byte[8 + bytes.Length];

@@ -57,14 +57,14 @@ public abstract class HostileCommandValues(PlayerStart start) : SandboxTest
                 foreach (var parameter in parameters.Where(_ => value != Absent))
                     sent[parameter.Name!] = JsonValue.Parse(target is null || target == parameter ? value : plain);
 
-                var faults = Server.Faults.Count;
+                var faults = Server.Faults.Written;
                 var changed = Changed();
                 string? answer;
                 if (access == Access.Town)
                 {
-                    var heard = Server.Heard.Count;
+                    var heard = Server.Heard.Written;
                     SocketController.api2(name, sent);
-                    StepUntil(() => Server.Heard.Count > heard || Server.Faults.Count > faults);
+                    StepUntil(() => Server.Heard.Written > heard || Server.Faults.Written > faults);
                     answer = null;
                 }
                 else
@@ -78,12 +78,12 @@ public abstract class HostileCommandValues(PlayerStart start) : SandboxTest
                         LogIn(start);
                 }
 
-                if (Server.Faults.Count > faults || answer?.Contains("failed on the server", StringComparison.Ordinal) == true)
-                    failures.Add($"{name} {target?.Name} {value}: {answer} {string.Join(' ', Server.Faults.Skip(faults)).Split('\n')[0]}");
+                if (Server.Faults.Written > faults || answer?.Contains("failed on the server", StringComparison.Ordinal) == true)
+                    failures.Add($"{name} {target?.Name} {value}: {answer} {string.Join(' ', Server.Faults.Since(faults)).Split('\n')[0]}");
             }
         }
 
-        ExpectedFaults = Server.Faults.Count;
+        ExpectedFaults = Server.Faults.Written;
         Assert.True(failures.Count == 0, $"{failures.Count} failures:\n{string.Join('\n', failures)}");
     }
 
@@ -117,14 +117,14 @@ public sealed class HostileValueTests : SandboxTest
                      from isTwice in new[] { false, true }
                      select (address, value, isTwice))
             {
-                var faults = host.Faults.Count;
+                var faults = host.Faults.Written;
                 var given = Uri.EscapeDataString(value == Absent ? "" : value);
                 var query = value == Absent ? "" : string.Concat(parameters.Select(parameter =>
                     $"&{parameter.Name}={given}{(isTwice ? $"&{parameter.Name}=1" : "")}"));
                 using var response = await web.GetAsync(address(given) + query);
                 var answer = await response.Content.ReadAsStringAsync();
-                if (host.Faults.Count > faults || answer.Contains("failed on the server", StringComparison.Ordinal))
-                    failures.Add($"{address(value)} {value}: {string.Join(' ', host.Faults.Skip(faults)).Split('\n')[0]}");
+                if (host.Faults.Written > faults || answer.Contains("failed on the server", StringComparison.Ordinal))
+                    failures.Add($"{address(value)} {value}: {string.Join(' ', host.Faults.Since(faults)).Split('\n')[0]}");
             }
         }
 

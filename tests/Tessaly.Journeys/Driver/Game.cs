@@ -16,7 +16,7 @@ public sealed partial class Game : IDisposable
     readonly bool ownsSurroundings;
     readonly ConcurrentQueue<LogEntry> log = [];
     readonly ConcurrentQueue<string> faults = [];
-    int serverFaultsSeen;
+    long serverFaultsSeen;
     bool isRunning = true;
     bool isDisposed;
 
@@ -197,11 +197,11 @@ public sealed partial class Game : IDisposable
 
     void CollectServerFaults()
     {
-        foreach (var fault in Server.Faults.Skip(serverFaultsSeen))
-        {
-            serverFaultsSeen++;
+        var server = Server.Faults;
+        foreach (var fault in server.Since(serverFaultsSeen))
             faults.Enqueue($"Sandbox: {fault}");
-        }
+
+        serverFaultsSeen = server.Written;
     }
 
     void ThrowFaults()

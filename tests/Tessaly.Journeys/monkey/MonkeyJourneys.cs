@@ -563,10 +563,10 @@ public sealed class MonkeyJourneys
             Remember($"{index}: {action}");
             try
             {
-                var (carriedOut, owed) = (game.Server.CarriedOut.Count, Purchases.Where(SocketServer.Awaits).ToHashSet());
+                var (carriedOut, owed) = (game.Server.CarriedOut.Written, Purchases.Where(SocketServer.Awaits).ToHashSet());
                 Perform(action);
                 Settle();
-                CheckBoughtOnce(game.Server.CarriedOut.Skip(carriedOut), owed);
+                CheckBoughtOnce(game.Server.CarriedOut.Since(carriedOut), owed);
             }
             catch (XunitException failure)
             {

@@ -1,0 +1,20 @@
+namespace Tessaly.Sandbox;
+
+/// <summary>
+/// What the servers keep of what clients make them do, and how fast one client may make them work for others. Each bound
+/// is declared here once, beside the others, and the code that keeps or paces reads it from here.
+/// </summary>
+public static class Limits
+{
+    /// <summary>The faults that the world remembers for its operator and its tests, the newest.</summary>
+    public const int FaultsKept = 200;
+
+    /// <summary>A fault is kept and printed up to this many characters: its message and the top of its stack.</summary>
+    public const int LongestFault = 4000;
+
+    /// <summary>The commands heard, and those carried out, that the world remembers, the newest of each.</summary>
+    public const int CommandsKept = 20_000;
+
+    /// <summary>A command's name is remembered up to this many characters; no command of the game's is half as long.</summary>
+    public const int LongestCommandKept = 100;
+}
