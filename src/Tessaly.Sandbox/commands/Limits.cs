@@ -17,4 +17,16 @@ public static class Limits
 
     /// <summary>A command's name is remembered up to this many characters; no command of the game's is half as long.</summary>
     public const int LongestCommandKept = 100;
+
+    /// <summary>
+    /// What one session's remembered answers may take, in bytes of text. The largest answer a game takes in is 16 MB of
+    /// UTF-8, some of it sent again right after its request.
+    /// </summary>
+    public const long AnswersOfASession = 8 << 20;
+
+    /// <summary>
+    /// What the remembered answers of every session and link together may take: one client may hold many accounts, and
+    /// each its own session's share.
+    /// </summary>
+    public const long AllAnswers = 32 << 20;
 }

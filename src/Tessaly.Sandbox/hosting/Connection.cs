@@ -16,6 +16,8 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
     const int HeaderSize = 8;
     const int LargestBody = 1 << 20;
 
+    static long linksMade;
+
     readonly Channel<string> outbox = Channel.CreateUnbounded<string>();
     readonly CancellationTokenSource cut = new();
     volatile bool isProved;
@@ -38,8 +40,11 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
     /// </summary>
     public bool OwesEverything { get; set; }
 
-    /// <summary>The answers given here to requests that belong to no session.</summary>
-    public Replays Replays { get; } = new();
+    /// <summary>
+    /// Whose are the answers given here to requests that belong to no session, among the world's remembered answers; no
+    /// session's key is of its form.
+    /// </summary>
+    public string ReplayScope { get; } = $"link {Interlocked.Increment(ref linksMade)}";
 
     /// <summary>
     /// The key of the session that this link speaks for, proved by its last sealed request; empty while it speaks for none,

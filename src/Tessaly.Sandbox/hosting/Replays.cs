@@ -6,24 +6,27 @@ namespace Tessaly.Sandbox;
 /// The answers given under each request signature, so that a request sent again is answered but not carried out again.
 /// However many requests come in between, an answer is kept for a day: a client sends a request again after a time-out or a
 /// lost link, which many others of its own may have followed, and after the prompt that lets the player try again, which
-/// may wait while the computer sleeps for hours. What is older is forgotten, also of sessions that have gone quiet, and so
-/// is the oldest of a session's answers once they take more than <see cref="Budget"/> together, the newest always kept.
+/// may wait while the computer sleeps for hours. What is older is forgotten, and so is the oldest of a scope's answers once
+/// they take more than <see cref="Limits.AnswersOfASession"/> together, and the oldest of all once every scope's together
+/// take more than <see cref="Limits.AllAnswers"/>, the newest always kept.
 /// A client's signatures rise with time, so a signed request that is no newer than an answer forgotten may be one that was
-/// carried out: it is refused as stale rather than carried out again.
+/// carried out: it is refused as stale rather than carried out again. A scope whose answers are all forgotten keeps only
+/// that signature, until it is let go.
 /// </summary>
 sealed class Replays
 {
-    /// <summary>
-    /// What one scope's answers may take, in bytes of text, beside a small charge for each, so that many small answers are
-    /// bounded too. The largest answer a game takes in is 16 MB of UTF-8, some of it sent again right after its request.
-    /// </summary>
-    public const long Budget = 8 << 20;
-
     const long ChargeEach = 64;
 
     static readonly TimeSpan Kept = TimeSpan.FromDays(1);
 
     readonly Dictionary<string, Remembered> scopes = [];
+
+    // The newest signature forgotten of each scope that holds no answer now.
+    readonly Dictionary<string, long> forgottenOfIdle = [];
+
+    // Every answer of every scope, oldest first.
+    readonly LinkedList<Given> order = new();
+    long allSize;
 
     /// <summary>
     /// The earlier answer, or else the one that <paramref name="carryOut"/> gives, or the one of <paramref name="refuseAsStale"/>
@@ -38,12 +41,10 @@ sealed class Replays
             return carryOut();
 
         var now = clock.GetTimestamp();
-        foreach (var remembered in scopes.Values)
-            remembered.ForgetOlder(given => clock.GetElapsedTime(given, now) > Kept);
+        while (order.First is { } oldest && clock.GetElapsedTime(oldest.Value.At, now) > Kept)
+            Forget(oldest);
 
-        if (!scopes.TryGetValue(scope, out var answers))
-            answers = scopes[scope] = new Remembered();
-
+        var answers = Scope(scope);
         if (answers.Find(signature, out var earlier))
             return earlier;
 
@@ -51,15 +52,66 @@ sealed class Replays
             return refuseAsStale();
 
         var answer = carryOut();
-        answers.Add(signature, answer, now);
+        if (answers.IsLetGo)
+            return answer;
+
+        var size = ChargeEach + (sizeof(char) * (long)(answer?.Length ?? 0));
+        answers.Add(signature, answer, order.AddLast(new Given(answers, signature, size, now)));
+        allSize += size;
+        while (answers.Size > Limits.AnswersOfASession && answers.Count > 1)
+            Forget(answers.Oldest);
+
+        while (allSize > Limits.AllAnswers && order.Count > 1)
+            Forget(order.First!);
+
         return answer;
     }
 
     /// <summary>Lets go of a scope whose requests can no longer come, such as a session that a new login has ended.</summary>
-    public void Forget(string scope) => scopes.Remove(scope);
+    public void Forget(string scope)
+    {
+        forgottenOfIdle.Remove(scope);
+        if (scopes.Remove(scope, out var answers))
+        {
+            answers.IsLetGo = true;
+            while (answers.Count > 0)
+                Forget(answers.Oldest);
+        }
+    }
 
-    /// <summary>The bytes that a scope's answers take now, by the measure of <see cref="Budget"/>.</summary>
+    /// <summary>The bytes that a scope's answers take now, by the measure of the budgets.</summary>
     public long Size(string scope) => scopes.TryGetValue(scope, out var answers) ? answers.Size : 0;
+
+    /// <summary>The bytes that every scope's answers take now together.</summary>
+    public long AllSize => allSize;
+
+    /// <summary>The scopes that hold answers now.</summary>
+    public int ScopesHeld => scopes.Count;
+
+    Remembered Scope(string scope)
+    {
+        if (scopes.TryGetValue(scope, out var answers))
+            return answers;
+
+        answers = scopes[scope] = new Remembered(scope, forgottenOfIdle.GetValueOrDefault(scope, -1));
+        forgottenOfIdle.Remove(scope);
+        return answers;
+    }
+
+    void Forget(LinkedListNode<Given> node)
+    {
+        var given = node.Value;
+        order.Remove(node);
+        allSize -= given.Size;
+        given.Scope.Forget(given);
+        if (given.Scope.Count > 0 || given.Scope.IsLetGo)
+            return;
+
+        // Only the signature forgotten is left of it: too little to keep the whole scope for.
+        scopes.Remove(given.Scope.Name);
+        if (given.Scope.Forgotten >= 0)
+            forgottenOfIdle[given.Scope.Name] = given.Scope.Forgotten;
+    }
 
     /// <summary>The number of a signature of the form that the game makes, "t_" and a count of milliseconds.</summary>
     static long? Number(string signature) =>
@@ -68,43 +120,47 @@ sealed class Replays
             ? number
             : null;
 
+    /// <summary>An answer as the order of all answers holds it.</summary>
+    sealed record Given(Remembered Scope, string Signature, long Size, long At);
+
     /// <summary>One scope's answers, oldest first.</summary>
-    sealed class Remembered
+    sealed class Remembered(string name, long forgotten)
     {
+        public string Name => name;
+
         readonly Dictionary<string, string?> answers = [];
-        readonly Queue<(string Signature, long Size, long Given)> order = new();
+        readonly Queue<LinkedListNode<Given>> order = new();
 
         /// <summary>The newest signature forgotten: no request of this scope at or below it is carried out.</summary>
-        long forgotten = -1;
+        public long Forgotten { get; private set; } = forgotten;
 
         public long Size { get; private set; }
 
+        public int Count => order.Count;
+
+        public LinkedListNode<Given> Oldest => order.Peek();
+
+        /// <summary>The scope has been let go while one of its requests was carried out, whose answer it does not keep.</summary>
+        public bool IsLetGo { get; set; }
+
         public bool Find(string signature, out string? answer) => answers.TryGetValue(signature, out answer);
 
-        public bool IsStale(string signature) => Number(signature) is { } number && number <= forgotten;
+        public bool IsStale(string signature) => Number(signature) is { } number && number <= Forgotten;
 
-        public void Add(string signature, string? answer, long given)
+        public void Add(string signature, string? answer, LinkedListNode<Given> given)
         {
-            var size = ChargeEach + (sizeof(char) * (long)(answer?.Length ?? 0));
             answers[signature] = answer;
-            order.Enqueue((signature, size, given));
-            Size += size;
-            while (Size > Budget && order.Count > 1)
-                ForgetOldest();
+            order.Enqueue(given);
+            Size += given.Value.Size;
         }
 
-        public void ForgetOlder(Func<long, bool> isOld)
+        /// <summary>Forgets its oldest answer, which the order of all answers has let go.</summary>
+        public void Forget(Given given)
         {
-            while (order.TryPeek(out var oldest) && isOld(oldest.Given))
-                ForgetOldest();
-        }
-
-        void ForgetOldest()
-        {
-            var (signature, size, _) = order.Dequeue();
-            answers.Remove(signature);
-            Size -= size;
-            forgotten = Math.Max(forgotten, Number(signature) ?? -1);
+            order.Dequeue();
+            answers.Remove(given.Signature);
+            Size -= given.Size;
+            Forgotten = Math.Max(Forgotten, Number(given.Signature) ?? -1);
         }
     }
 }

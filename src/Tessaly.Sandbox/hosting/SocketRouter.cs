@@ -19,6 +19,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
         {
             Hold(connection, null);
             world.Connections.Remove(connection);
+            world.Memory<Replays>().Forget(connection.ReplayScope);
             if (connection.Uid != 0 && !world.IsOnline(connection.Uid))
             {
                 world.Attempt("A player's leaving", () => world.Player(connection.Uid).Raise(new WentOffline()));
@@ -66,10 +67,8 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
         }
 
         // A session's answers outlive its links, so that a client that reconnects finds them.
-        var (replays, scope) = session is not null && connection.IsGameServer
-            ? (world.Memory<Replays>(), session.Key)
-            : (connection.Replays, "");
-        var answer = replays.Answer(
+        var scope = session is not null && connection.IsGameServer ? session.Key : connection.ReplayScope;
+        var answer = world.Memory<Replays>().Answer(
             scope, request.Text("sig"), world.Options.Clock, () => Answer(request, uid, connection), () => RefuseAsStale(request));
         if (trouble.Cuts(request.Name, afterCarryingOut: true))
         {

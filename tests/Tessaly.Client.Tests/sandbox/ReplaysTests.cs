@@ -44,13 +44,49 @@ public sealed class ReplaysTests
         for (var sig = 1; sig <= 50; sig++)
             Ask($"t_{sig}", "anna", large);
 
-        Assert.InRange(replays.Size("anna"), Replays.Budget / 2, Replays.Budget);
+        Assert.InRange(replays.Size("anna"), Limits.AnswersOfASession / 2, Limits.AnswersOfASession);
         Assert.Equal((Stale, Stale, large), (Ask("t_1", "anna"), Ask("t_47", "anna"), Ask("t_50", "anna")));
         Assert.Equal(50, carriedOut);
 
-        var huge = new string('y', (int)Replays.Budget);
+        var huge = new string('y', (int)Limits.AnswersOfASession);
         Assert.Equal((huge, huge), (Ask("t_51", "anna", huge), Ask("t_51", "anna")));
         Assert.Equal((Stale, "answer 52"), (Ask("t_50", "anna"), Ask("t_1", "bert")));
+    }
+
+    /// <summary>
+    /// One client may hold many accounts, each a session with its own share: twelve sessions of large answers held 96 MB for
+    /// a day. Together they keep within one budget, the newest answers kept, and what was forgotten is not carried out again.
+    /// </summary>
+    [Fact]
+    public void The_answers_of_all_sessions_together_stay_within_one_budget()
+    {
+        var large = new string('x', 1 << 19);
+        var sessions = Enumerable.Range(1, 12).Select(session => $"session {session}").ToList();
+        foreach (var session in sessions)
+        {
+            for (var sig = 1; sig <= 10; sig++)
+                Ask($"t_{sig}", session, large);
+        }
+
+        Assert.InRange(sessions.Sum(replays.Size), Limits.AllAnswers / 2, Limits.AllAnswers);
+        Assert.Equal((Stale, large), (Ask("t_10", "session 1"), Ask("t_10", "session 12")));
+        Assert.Equal(120, carriedOut);
+    }
+
+    /// <summary>
+    /// A thousand sessions that each asked once and then went quiet are let go once their answers are forgotten, however
+    /// long the sessions last, and the next request looks at none of them; a quiet session still refuses what is stale.
+    /// </summary>
+    [Fact]
+    public void Sessions_whose_answers_are_all_forgotten_are_let_go_but_still_refuse_what_is_stale()
+    {
+        for (var session = 1; session <= 1000; session++)
+            Ask("t_5", $"session {session}");
+
+        clock.Advance(TimeSpan.FromDays(1.1));
+        Ask("t_1", "anna");
+        Assert.Equal(1, replays.ScopesHeld);
+        Assert.Equal((Stale, Stale, "answer 1002"), (Ask("t_5", "session 1"), Ask("t_4", "session 1000"), Ask("t_6", "session 1")));
     }
 
     string? Ask(string signature, string scope = "", string? answer = null) =>
