@@ -13,15 +13,7 @@ public abstract class ClientTest : EngineTest
         VersionInit.Profile = new();
         DataPort.Reset();
         OpenFunc.ClearData();
-
-        ForgetFight();
-    }
-
-    /// <summary>A fight that an earlier test started stays loading for good, as nothing steps it any more.</summary>
-    static void ForgetFight()
-    {
-        (GameInfo.isLoadFight, GameInfo.isLoadingFight) = (false, false);
-        typeof(GameInfo).GetProperty(nameof(GameInfo.fightSType))!.SetValue(null, new FightStartType());
+        SharedState.ForgetFight();
     }
 
     sealed class FrameClock : TimeProvider

@@ -58,14 +58,15 @@ static class JourneyShare
     }
 
     // Longest first, each journey to the share that has the least time so far among those with room for its copies. A journey
-    // that makes more than a share may still has one to itself.
+    // that makes more than a share may still has one to itself. Given a seed, in the order that it deals, so that other
+    // journeys meet in one process, though still those that make more copies before those that make fewer, or they would not fit.
     static (Dictionary<string, int> Dealt, Journey? Stranded) Place(IReadOnlyCollection<Journey> journeys, int shares)
     {
         var (seconds, held) = (new double[shares], new int[shares]);
         var dealt = new Dictionary<string, int>();
-        var longestFirst = journeys.OrderByDescending(journey => journey.Seconds)
-            .ThenBy(journey => journey.Key, StringComparer.Ordinal);
-        foreach (var journey in longestFirst)
+        var order = AnotherOrder.Dealt(journeys, journey => journey.Key)?.OrderByDescending(journey => journey.Copies)
+            ?? journeys.OrderByDescending(journey => journey.Seconds).ThenBy(journey => journey.Key, StringComparer.Ordinal);
+        foreach (var journey in order)
         {
             var roomy = Enumerable.Range(0, shares)
                 .Where(share => held[share] == 0 || held[share] + journey.Copies <= MostCopies)

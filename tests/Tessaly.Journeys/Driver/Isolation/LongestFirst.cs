@@ -5,10 +5,14 @@ using Xunit.Sdk;
 
 namespace Tessaly.Journeys;
 
-/// <summary>Starts the journeys that took longest first, so that a share does not end on one that began last.</summary>
+/// <summary>
+/// Starts the journeys that took longest first, so that a share does not end on one that began last; in the order that
+/// <see cref="AnotherOrder"/> deals when it is given a seed.
+/// </summary>
 public sealed class LongestFirst : ITestCollectionOrderer
 {
     public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> collections) =>
-        collections.OrderByDescending(collection => JourneyTimes.Expected(collection.DisplayName, 1).Seconds)
+        AnotherOrder.Dealt(collections, collection => collection.DisplayName)
+        ?? collections.OrderByDescending(collection => JourneyTimes.Expected(collection.DisplayName, 1).Seconds)
             .ThenBy(collection => collection.DisplayName, StringComparer.Ordinal);
 }
