@@ -3,6 +3,10 @@ namespace Tessaly.Sandbox;
 /// <summary>What a sandbox is started with.</summary>
 public sealed record SandboxOptions
 {
+    const int DefaultWebLinks = 1000;
+
+    static readonly int MachineLinks = LinkRoom.Most(DefaultWebLinks);
+
     /// <summary>The SQLite table file that the content build writes.</summary>
     public required string TablesPath { get; init; }
 
@@ -53,16 +57,17 @@ public sealed record SandboxOptions
     public TimeSpan IdleDeadline { get; init; } = TimeSpan.FromSeconds(30);
 
     /// <summary>
-    /// The most links that each of the world and game servers hold at once. A link past it takes the place of a quiet one
-    /// that holds no session, or is closed if there is none.
+    /// The most links that each of the world and game servers hold at once, by default as many as the machine can. A link
+    /// past it takes the place of the quietest one that holds no session, or else of the quietest one that has rested past
+    /// the idle deadline, and is closed if there is none.
     /// </summary>
-    public int MostLinks { get; init; } = 100;
+    public int MostLinks { get; init; } = MachineLinks;
 
     /// <summary>
     /// The most links that the web server holds at once; more are closed. Its links are cheap, so that a thousand, well
     /// within what a process may open, keep room for the player beside anything that a stray client holds for a while.
     /// </summary>
-    public int MostWebLinks { get; init; } = 1000;
+    public int MostWebLinks { get; init; } = DefaultWebLinks;
 
     /// <summary>
     /// How long the web server waits for a request's headers, on a new link and between the requests of one kept open: an

@@ -4,6 +4,8 @@ using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json.Nodes;
+using Tessaly.Sandbox;
 
 namespace Tessaly.Testing;
 
@@ -21,6 +23,22 @@ public static class LoopbackLinks
         var link = Connect(port);
         Exchange(link, "World.hello", """{"lang":1}""", clientSettings);
         return link;
+    }
+
+    /// <summary>
+    /// Links of the account's own to the world and the game server, each holding the session of a login there, as a game does
+    /// once it is in a zone: the world link by entering the first zone, the game link by its heartbeat.
+    /// </summary>
+    public static (Socket World, Socket Game) HoldSession(SandboxHost host, Credentials account)
+    {
+        var world = Connect(host.WorldPort);
+        var login = $$"""{"openid":"{{account.OpenId}}","sessionkey":"{{account.SessionKey}}"}""";
+        var key = JsonNode.Parse(Exchange(world, "World.servers", login, host.ClientSettings))?["1"]?["dsessionkey"];
+        string Session(object? uid) => $$"""{"openid":"{{account.OpenId}}","dsessionkey":"{{key}}","zoneid":1,"uid":"{{uid}}"}""";
+        var uid = JsonNode.Parse(Exchange(world, "World.enterZone", Session(""), host.ClientSettings))?["1"]?["uid"];
+        var game = Connect(host.GamePort);
+        Exchange(game, "Main.socket_hold_link", Session(uid), host.ClientSettings);
+        return (world, game);
     }
 
     /// <summary>

@@ -7,14 +7,16 @@ namespace Tessaly.Sandbox;
 
 /// <summary>
 /// One client's link: frames of a marker, a big-endian length and a UTF-8 body, in both directions. A link that holds a
-/// session may rest between frames for as long as it likes. One that has not proved itself by its deadline, that holds no
-/// session and rests past its idle deadline, or that begins a frame and stops sending, is closed.
+/// session may rest between frames for as long as it likes, but for giving way to a newcomer when its server is full. One
+/// that has not proved itself by its deadline, that holds no session and rests past its idle deadline, or that begins a frame
+/// and stops sending, is closed.
 /// </summary>
 sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlines)
 {
     const int Marker = 10;
     const int HeaderSize = 8;
     const int LargestBody = 1 << 20;
+    const int FirstRead = 4 << 10;
 
     static long linksMade;
 
@@ -126,14 +128,41 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
                     return;
                 }
 
-                var body = new byte[length];
-                await stream.ReadExactlyAsync(body, deadline.Token);
+                var body = await ReadBody(stream, length, deadline.Token);
                 Interlocked.Exchange(ref lastHeard, Environment.TickCount64);
                 received(body);
             }
             catch (OperationCanceledException) when (!closing.IsCancellationRequested)
             {
                 return;
+            }
+        }
+    }
+
+    /// <summary>
+    /// A frame's body, in a buffer that grows as its bytes come: the header's length is only a claim, and a link that claims
+    /// a large frame and sends little of it holds little.
+    /// </summary>
+    static async Task<byte[]> ReadBody(Stream stream, int length, CancellationToken closing)
+    {
+        var body = new byte[Math.Min(length, FirstRead)];
+        for (var filled = 0; ;)
+        {
+            var read = await stream.ReadAsync(body.AsMemory(filled), closing);
+            if (read == 0)
+            {
+                throw new EndOfStreamException();
+            }
+
+            filled += read;
+            if (filled == length)
+            {
+                return body;
+            }
+
+            if (filled == body.Length)
+            {
+                Array.Resize(ref body, (int)Math.Min(length, 2L * body.Length));
             }
         }
     }

@@ -5,12 +5,16 @@ namespace Tessaly.Sandbox;
 
 /// <summary>
 /// Accepts connections on one free port of both loopback addresses, since "localhost" may mean either, up to a number held
-/// at once. When all places are taken, a new link takes the place of the one that has been quiet longest among those that
-/// hold no session; only when every link holds one is the new link closed as soon as it comes. Links that never prove
-/// themselves, or hold no session and go quiet, are closed soon, so the places come free again.
+/// at once, which is as many as the machine can hold. When all places are taken, a new link takes the place of the one that
+/// has been quiet longest among those that hold no session, or else among those that hold one but have rested past the idle
+/// deadline; only when every link holds a session and has spoken lately is the new link closed as soon as it comes. Links
+/// that never prove themselves, or hold no session and go quiet, are closed soon, so the places come free again. A game
+/// whose resting link gave way links up again with its next request.
 /// </summary>
 sealed class FrameListener : IDisposable
 {
+    static readonly TimeSpan AcceptPause = TimeSpan.FromMilliseconds(100);
+
     readonly CancellationTokenSource closing = new();
     readonly List<TcpListener> listeners = [];
     readonly SandboxOptions options;
@@ -73,7 +77,18 @@ sealed class FrameListener : IDisposable
     {
         while (!closing.IsCancellationRequested)
         {
-            var socket = await listener.AcceptSocketAsync(closing.Token);
+            Socket socket;
+            try
+            {
+                socket = await listener.AcceptSocketAsync(closing.Token);
+            }
+            catch (SocketException)
+            {
+                // The machine has run out of something, such as open files: the link is lost, the port stays open.
+                await Task.Delay(AcceptPause, closing.Token);
+                continue;
+            }
+
             var connection = new Connection(socket, isGameServer, options);
             if (!Admit(connection))
             {
@@ -98,24 +113,33 @@ sealed class FrameListener : IDisposable
         }
     }
 
-    /// <summary>Finds the newcomer a place, if need be the place of a link that holds nothing.</summary>
+    /// <summary>
+    /// Finds the newcomer a place, if need be the place of a link that holds nothing or only rests. The link that gives way
+    /// is cut once the gate is open again: a cut may run the link's teardown at once, which waits for the world.
+    /// </summary>
     bool Admit(Connection newcomer)
     {
+        Connection? givesWay = null;
         lock (gate)
         {
             var open = links.Where(link => !link.IsCut).ToList();
             if (open.Count >= options.MostLinks)
             {
-                if (open.Where(link => !link.HoldsSession).MaxBy(link => link.Quiet) is not { } quietest)
+                givesWay = open.Where(link => !link.HoldsSession).MaxBy(link => link.Quiet)
+                    ?? open.Where(link => link.Quiet >= options.IdleDeadline).MaxBy(link => link.Quiet);
+                if (givesWay is null)
                 {
                     return false;
                 }
 
-                quietest.Cut();
+                // Its place is the newcomer's from now on, whatever another listener admits before the cut.
+                links.Remove(givesWay);
             }
 
             links.Add(newcomer);
-            return true;
         }
+
+        givesWay?.Cut();
+        return true;
     }
 }

@@ -1,13 +1,15 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Tessaly.Client.Net;
 using Tessaly.Sandbox;
+using Xunit.Abstractions;
 
 namespace Tessaly.Client.Tests.Sandbox;
 
-public sealed class LinkTests : SandboxTest
+public sealed class LinkTests(ITestOutputHelper output) : SandboxTest
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
@@ -64,6 +66,67 @@ public sealed class LinkTests : SandboxTest
         Assert.True(IsClosedByServer(stray));
         Assert.NotNull(Exchange("Main.socket_hold_link"));
         Assert.Equal(1, host.Heard.Count(command => command == SocketController.LoginCommand));
+    }
+
+    /// <summary>
+    /// A resting link costs the servers little, so that they can hold as many as the machine can; and a link that claims a
+    /// large frame in its header and sends little of it holds little more, as a frame's buffer grows with the bytes that come.
+    /// </summary>
+    [Fact]
+    public void Resting_links_and_links_that_claim_large_frames_hold_little()
+    {
+        const int count = 400;
+        using var host = SandboxHost.Start(ServerOptions with { MostLinks = 2 * count });
+        static long Held()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            return GC.GetTotalMemory(forceFullCollection: true);
+        }
+
+        using var warm = LoopbackLinks.Hello(host.WorldPort, host.ClientSettings);
+        var before = Held();
+        var links = Enumerable.Range(0, count).Select(_ => LoopbackLinks.Hello(host.WorldPort, host.ClientSettings)).ToList();
+        var resting = (Held() - before) / count;
+
+        var claim = new byte[9];
+        BinaryPrimitives.WriteInt32BigEndian(claim, 10);
+        BinaryPrimitives.WriteInt32BigEndian(claim.AsSpan(4), 1 << 20);
+        links.ForEach(link => link.Send(claim));
+
+        // Nothing tells when the servers have read what came; a second is ample on loopback.
+        SpinWait.SpinUntil(() => false, TimeSpan.FromSeconds(1));
+        var claiming = (Held() - before) / count;
+        output.WriteLine($"A resting link holds {resting} bytes of the heap, one that claims a frame of 1 MB {claiming}.");
+
+        // The client's own end of each link, in this same process, is counted too.
+        Assert.True(resting < 16 << 10, $"A resting link holds {resting} bytes.");
+        Assert.True(claiming < 32 << 10, $"A link that claims a large frame holds {claiming} bytes.");
+        Assert.All(links, link => Assert.False(IsClosedByServer(link, TimeSpan.Zero)));
+        links.ForEach(link => link.Dispose());
+    }
+
+    /// <summary>
+    /// A link that gives way is cut once the listener has let go of its gate, as its teardown waits for the world: meanwhile
+    /// the listener of the other loopback address still finds newcomers their places.
+    /// </summary>
+    [Fact]
+    public void A_link_gives_way_outside_the_listeners_gate()
+    {
+        using var host = SandboxHost.Start(ServerOptions with { MostLinks = 2 });
+        using var first = LoopbackLinks.Connect(host.WorldPort);
+        using var second = LoopbackLinks.Connect(host.WorldPort);
+        Assert.True(SpinWait.SpinUntil(() => host.Run(world => world.Connections.Count) == 2, Patience));
+
+        host.Run(world =>
+        {
+            using var third = LoopbackLinks.Connect(host.WorldPort);
+            Assert.True(IsClosedByServer(first));
+
+            using var fourth = new Socket(AddressFamily.InterNetworkV6, SocketType.Stream, ProtocolType.Tcp);
+            fourth.Connect(IPAddress.IPv6Loopback, host.WorldPort);
+            Assert.True(IsClosedByServer(second));
+        });
     }
 
     /// <summary>

@@ -50,6 +50,9 @@ public sealed record GameOptions
     /// <summary>How long the servers let a link that holds no session rest before they close it; none keeps theirs.</summary>
     public TimeSpan? IdleDeadline { get; init; }
 
+    /// <summary>How many links each of the world and game servers holds at once; none holds as many as the machine can.</summary>
+    public int? MostLinks { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>When the journey begins; by default on a Wednesday at noon.</summary>

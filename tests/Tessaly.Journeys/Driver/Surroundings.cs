@@ -24,6 +24,7 @@ sealed class Surroundings : IDisposable
             HasClockCommand = options.IsDeveloper,
             HasTestCommands = options.IsDeveloper,
             IdleDeadline = options.IdleDeadline ?? Arrival.LocalServers.IdleDeadline,
+            MostLinks = options.MostLinks ?? Arrival.LocalServers.MostLinks,
         });
         Account = options.Player is { } player ? Server.CreateAccount(player) : null;
     }

@@ -66,7 +66,6 @@ public sealed class ConnectionJourneys
     {
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true });
         var (settings, worldPort) = (game.Server.ClientSettings, game.Server.WorldPort);
-        var cannotReach = LanguageCoverData.GetCover(SocketServer.CheckNetworkText);
         var prompts = 0;
         SocketServer.Prompted += _ => prompts++;
 
@@ -77,14 +76,7 @@ public sealed class ConnectionJourneys
         }
 
         using var strays = Crowd(worldPort, settings);
-        game.Restart(again =>
-        {
-            var prompted = 0;
-            SocketServer.Prompted += _ => prompted++;
-            again.EnterZone();
-            Assert.False(again.SeesText(cannotReach));
-            Assert.Equal(0, prompted);
-        });
+        EnterAgainUntold(game);
     }
 
     /// <summary>
@@ -106,6 +98,69 @@ public sealed class ConnectionJourneys
         game.EnterZone().Picture("in-after-the-link-rested");
         Assert.Equal(0, prompts);
         Assert.Equal(GameStatus.InGame, GameVO.status);
+    }
+
+    /// <summary>
+    /// One client holds a hundred visitor accounts, each with its session on the world and the game server, as a game in a
+    /// zone holds it. The servers hold as many links as the machine can, so the player goes in beside them through both,
+    /// at once and as the game starts again, and is never told that the server cannot be reached.
+    /// </summary>
+    [Journey]
+    public void A_player_gets_in_beside_a_hundred_accounts_that_one_client_holds()
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true });
+        using var visitors = Visitors(game.Server, StrayLinks);
+        PlayBeside(game, "in-beside-a-hundred-visitors");
+    }
+
+    /// <summary>
+    /// Where the servers are full of links that hold sessions, those that have only rested past the idle deadline give way
+    /// to the player, on the world server and the game server alike, where they kept the player out for good.
+    /// </summary>
+    [Journey]
+    public void Links_that_only_rest_give_way_to_a_player_when_the_servers_are_full()
+    {
+        var idle = TimeSpan.FromSeconds(1);
+        using var game = Game.Start(
+            new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true, MostLinks = StrayLinks, IdleDeadline = idle });
+        using var visitors = Visitors(game.Server, StrayLinks);
+
+        // The servers' deadlines run on the machine's clock, which frames outrun.
+        SpinWait.SpinUntil(() => false, idle * 1.5);
+        PlayBeside(game, "in-where-resting-links-gave-way");
+    }
+
+    /// <summary>Enters the zone, and then again as the game starts anew, without a word about the network.</summary>
+    static void PlayBeside(Game game, string picture)
+    {
+        var prompts = 0;
+        SocketServer.Prompted += _ => prompts++;
+        game.EnterZone().Picture(picture);
+        Assert.Equal((0, GameStatus.InGame), (prompts, GameVO.status));
+        EnterAgainUntold(game);
+    }
+
+    /// <summary>Starts the game again and enters the zone, without a word about the network.</summary>
+    static void EnterAgainUntold(Game game) => game.Restart(again =>
+    {
+        var prompted = 0;
+        SocketServer.Prompted += _ => prompted++;
+        again.EnterZone();
+        Assert.False(again.SeesText(LanguageCoverData.GetCover(SocketServer.CheckNetworkText)));
+        Assert.Equal(0, prompted);
+    });
+
+    /// <summary>So many visitor accounts, each holding its session on both servers.</summary>
+    static Strays Visitors(SandboxHost server, int count)
+    {
+        var links = new Strays();
+        for (var visitor = 0; visitor < count; visitor++)
+        {
+            var (world, game) = LoopbackLinks.HoldSession(server, server.CreateAccount(PlayerStart.NoRole));
+            links.AddRange([world, game]);
+        }
+
+        return links;
     }
 
     /// <summary>Takes every place of a server, with links of which every other one is proved by a request.</summary>
