@@ -148,14 +148,16 @@ public sealed class BackKeyJourneys
         DrawJourneys.AssertInStep(game);
     }
 
-    /// <summary>A festival's game and the maids' outings go back to where they were opened from, as their arrows do.</summary>
-    [Journey]
-    [InlineData(false, "Moon Calendar"), InlineData(false, "Midnight Market"), InlineData(true, "Moon Calendar"), InlineData(true, "Midnight Market")]
-    public void The_key_leaves_a_festival_s_game_for_the_list_of_festivals(bool isSecondEdition, string plan)
+    /// <summary>
+    /// A festival's game and the maids' outings go back to where they were opened from, as their arrows do. The second
+    /// edition's festivals are tabs, with no list to go back to (see <see cref="BackKeyInMotionJourneys"/>).
+    /// </summary>
+    [Journey, InlineData("Moon Calendar"), InlineData("Midnight Market")]
+    public void The_key_leaves_a_festival_s_game_for_the_list_of_festivals(string plan)
     {
-        using var game = LoggedIn(isSecondEdition);
+        using var game = LoggedIn(isSecondEdition: false);
         game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0);
-        var list = isSecondEdition ? "ActivityYY/TabList" : "ActivityYY/Plans/List";
+        const string list = "ActivityYY/Plans/List";
         game.ScrollTo(list, $"ActivityYY/'{plan}'").Tap($"ActivityYY/'{plan}'").WaitFor("ActivityYY/BtnBack").Wait(1);
         BackOneStep(game).WaitUntilGone("ActivityYY/BtnBack").Wait(0.5f);
         Assert.True(game.Sees(list) && UIViewManager.IsOpen("ActivityYY"), "The back key closed the festivals.");

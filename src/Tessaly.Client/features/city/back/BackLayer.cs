@@ -4,6 +4,7 @@ namespace Tessaly.Client.City;
 /// A layer for the back key: a view that takes part in its history, or a panel that joins it with <see cref="MainKeyDown"/>.
 /// What the key does to a layer is what its own back or close button does, the one marked <c>back="true"</c>; a layer that
 /// shows none does what its key list says, and a layer inside another one that has neither leaves the key to the one under it.
+/// While something plays on a layer (see <see cref="IBackKeyMotion"/>), the key goes to that first.
 /// </summary>
 public static class BackLayer
 {
@@ -44,8 +45,8 @@ public static class BackLayer
         if ((view?.keyDownListVO ?? layer.Get<MainKeyDown>()?.keyDownListVO) is not { } keys || !IsShown(layer))
             return false;
 
-        return view is { isMoving: true } || (keycode == Key.Escape && ShownButton(layer) is not null) || keys.Count > 0
-            || !IsNested(layer);
+        return view is { isMoving: true } || (keycode == Key.Escape && (ShownButton(layer) is not null || MotionIn(layer) is not null))
+            || keys.Count > 0 || !IsNested(layer);
     }
 
     /// <summary>Does to a layer that takes the key what the key does: presses its button, or else acts on its key list.</summary>
@@ -57,13 +58,19 @@ public static class BackLayer
         if (view is { isMoving: true })
             return;
 
-        if (keycode == Key.Escape && ShownButton(layer) is { } button)
+        if (keycode == Key.Escape && MotionIn(layer) is { } motion)
+            motion.OnBackKey();
+        else if (keycode == Key.Escape && ShownButton(layer) is { } button)
             button.Press();
         else if (view is not null)
             view.keyDownCheck(keycode);
         else
             layer.Get<MainKeyDown>()?.keyDownCheck(keycode);
     }
+
+    /// <summary>What plays on a layer now, if anything.</summary>
+    public static IBackKeyMotion? MotionIn(SceneObject layer) =>
+        layer.GetAllInChildren<IBackKeyMotion>().Find(motion => motion.IsInMotion);
 
     static bool IsNested(SceneObject layer)
     {

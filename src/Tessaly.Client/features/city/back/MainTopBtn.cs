@@ -31,9 +31,16 @@ public sealed class MainTopBtn : Behaviour
     static Key BackKey =>
         !DataPort.HasBaseInit || DataPort.BaseInit.GetKeyCode("back") is EscapeCode or NoCode ? Key.Escape : Key.None;
 
+    /// <summary>
+    /// Whether the layers take the key: with the game's link up, and on the title screen also without it, where a form
+    /// with a close button of its own goes as that button goes whether the link has come up yet or has dropped.
+    /// </summary>
+    static bool IsAnswering => SocketServer.connected || Cover.instance is not null;
+
     /// <summary>The publisher's package takes the key itself, and calls <see cref="OnClickBack"/>.</summary>
     public static bool currentPackage() => SDKConnector.IsSDK;
 
+    /// <summary>Asks whether to leave the game; a fight under the question waits for the answer.</summary>
     public static void OpenDiaglog()
     {
         if (currentPackage())
@@ -41,6 +48,10 @@ public sealed class MainTopBtn : Behaviour
             BrisvaneSDK.SDKConnect?.QuillSDKShowExitDialog();
             return;
         }
+
+        var isOverFight = Camera.Main?.Object.Get<FightEntrance>() is not null;
+        if (isOverFight)
+            GameInfo.Pause(true, PauseType.Asking);
 
         DataPort.tip.ViewExitGame(new TipDialogVo
         {
@@ -50,6 +61,7 @@ public sealed class MainTopBtn : Behaviour
             isClickBackClose = true,
             isAnswer = true,
             onEnter = App.Quit,
+            onCancel = isOverFight ? () => GameInfo.Pause(false, PauseType.Asking) : null,
         });
     }
 
@@ -76,7 +88,7 @@ public sealed class MainTopBtn : Behaviour
         if (TipExitGameController.Instance is { Object.IsActive: true } asking && asking.TakeBackKey())
             return;
 
-        if (!SocketServer.connected || TeachStepManage.IsTeach() || !(OnClickBackAfter(BackKey) || ToggleFightPause()))
+        if (!IsAnswering || TeachStepManage.IsTeach() || !(OnClickBackAfter(BackKey) || ToggleFightPause()))
             OpenDiaglog();
     }
 

@@ -3,8 +3,9 @@ namespace Tessaly.Client.Features.Gacha;
 /// <summary>
 /// Presents drawn heroes one by one, the lowest quality first: each is born on the stage, its card turns, and it runs
 /// out to a light; the card tells whether the hero is new or how far its shards have come. Several end on a summary.
+/// Between a hero's birth and its card, when no button shows, the back key skips to the card as Skip does.
 /// </summary>
-public sealed class CardAnimHeroEff : Behaviour
+public sealed class CardAnimHeroEff : Behaviour, IBackKeyMotion
 {
     public const string cacheKey = DrawSceneHost.cacheKey;
 
@@ -118,6 +119,12 @@ public sealed class CardAnimHeroEff : Behaviour
             picturesAhead.AddCards(oldListPet.Select(pet => pet.BasePet));
         DrawSceneHost.BuildFigure(currPet.pet, _parent ?? heroStandBirth, _func);
     }
+
+    public bool IsInMotion =>
+        currPet is not null && !heroCard.Object.ActiveSelf && !cardTenShow.Object.ActiveSelf
+        && !((SceneObject[])[btn_skip.Object, btn_goOn.Object, btns1]).Any(button => button.ActiveSelf);
+
+    public void OnBackKey() => onClickSkip();
 
     public void getHeroModel(PersonModel per)
     {

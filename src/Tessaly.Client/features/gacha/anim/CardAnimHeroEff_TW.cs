@@ -3,8 +3,9 @@ namespace Tessaly.Client.Features.Gacha;
 /// <summary>
 /// Presents a pump-box result two entries at a time: the stage plays a staging chosen by how many of the pair are heroes,
 /// the heroes are born on it, and a panel reveals both entries with their soul stones. A longer result ends on a summary.
+/// Between a hero's birth and the panel, when no button shows, the back key skips to the panel as Skip does.
 /// </summary>
-public sealed class CardAnimHeroEff_TW : Behaviour
+public sealed class CardAnimHeroEff_TW : Behaviour, IBackKeyMotion
 {
     public const string cacheKey = DrawSceneHost.cacheKey;
 
@@ -154,6 +155,12 @@ public sealed class CardAnimHeroEff_TW : Behaviour
 
         DrawSceneHost.BuildFigure(currPet?.pet, heroStandBirthTwoHer, getHeroModel);
     }
+
+    public bool IsInMotion =>
+        currPet is not null && !oneHero2D.Object.ActiveSelf && !tenHero2D.Object.ActiveSelf
+        && !((SceneObject[])[btn_skip.Object, btn_goOn.Object, btns1]).Any(button => button.ActiveSelf);
+
+    public void OnBackKey() => onClickSkip();
 
     public void getHeroModel(PersonModel per)
     {

@@ -109,6 +109,25 @@ public sealed class DiscLightManage : Behaviour
         CallRepeating(times, times, flash);
     }
 
+    /// <summary>Whether the lamps lead up to something: the award's moment of a flash, or the end of a counted blink.</summary>
+    public bool IsPresenting => pointCB is not null || (flashOneCB is not null && flashOneNumMax >= 1);
+
+    /// <summary>Brings what the lamps are doing to its end at once: the flash's moment comes, and a counted blink is over.</summary>
+    public void Hurry()
+    {
+        if (pointCB is { } point)
+        {
+            pointCB = null;
+            point();
+        }
+
+        if (IsPresenting)
+        {
+            flashOneNumCurr = flashOneNumMax + 1;
+            flashBuyIndex();
+        }
+    }
+
     public void StopFlashAll()
     {
         CancelCalls();

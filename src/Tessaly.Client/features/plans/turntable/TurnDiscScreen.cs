@@ -2,9 +2,10 @@ namespace Tessaly.Client.Features.Plans;
 
 /// <summary>
 /// What the two turntables share: eight slots round a pointer that spins to the slot the server drew, the lamps, the faces,
-/// the first-loss hint and the presentation of a win (a flash, then the award view) or a loss (a blink).
+/// the first-loss hint and the presentation of a win (a flash, then the award view) or a loss (a blink). The back key during a
+/// draw brings the pointer to its slot and the presentation to its result at once.
 /// </summary>
-public abstract class TurnDiscScreen<TVo> : UIViewController<TVo> where TVo : class
+public abstract class TurnDiscScreen<TVo> : UIViewController<TVo>, IBackKeyMotion where TVo : class
 {
     protected const int Slots = 8;
     protected const int IdleFace = 0, BusyFace = 1, LostFace = 2, WonFace = 3;
@@ -30,6 +31,9 @@ public abstract class TurnDiscScreen<TVo> : UIViewController<TVo> where TVo : cl
 
     int lastLit;
 
+    /// <summary>The award view has been asked for and is on its way.</summary>
+    bool isAwardComing;
+
     public Base_plan? bp { get; protected set; }
 
     protected Action? OnClose { get; set; }
@@ -53,6 +57,15 @@ public abstract class TurnDiscScreen<TVo> : UIViewController<TVo> where TVo : cl
     protected float PointerAngle => point.LocalEuler.Z;
 
     public abstract void UpdataUI();
+
+    /// <summary>From the answer to a draw until the award view opens or the blink of a loss is over.</summary>
+    public bool IsInMotion => !isRefresh && (run.IsTurning || lightManage.IsPresenting || isAwardComing);
+
+    public void OnBackKey()
+    {
+        run.Finish();
+        lightManage.Hurry();
+    }
 
     protected override void OnCreate()
     {
@@ -134,8 +147,10 @@ public abstract class TurnDiscScreen<TVo> : UIViewController<TVo> where TVo : cl
         if (UIController.instance?.canvasFront.Object is not { } front)
             return;
 
+        isAwardComing = true;
         UIViewSwitcher.LoadToState(front, UIViewName.TIP_EGG_AWARDS, ViewState.Show, award, additional: true, loaded: view =>
         {
+            isAwardComing = false;
             var closed = false;
             view.Require<UIView>().stateTransform[ViewState.Hide].callAfterEnterState.Add(() =>
             {

@@ -83,6 +83,16 @@ public sealed class TurnTable : Behaviour
         updateCB?.Invoke(stopAngle);
     }
 
+    /// <summary>Whether the pointer is on its way to a slot.</summary>
+    public bool IsTurning => Complete is not null;
+
+    /// <summary>Ends a spin at once on the slot it was going to, as the skip form puts the pointer there.</summary>
+    public void Finish()
+    {
+        if (IsTurning)
+            Stop();
+    }
+
     protected override void OnFrame()
     {
         for (var i = 0; i < Rate && Complete is not null; i++)

@@ -1,0 +1,145 @@
+using Tessaly.Client.Battle;
+using Tessaly.Client.City;
+using Tessaly.Client.Core;
+using Tessaly.Client.Features.Gacha;
+using Tessaly.Client.Features.Plans;
+using Tessaly.Client.Guide;
+using Tessaly.Client.Net;
+
+namespace Tessaly.Journeys;
+
+/// <summary>
+/// The back key pressed while something plays: a spin, the opening tale, a reveal, a fight. Each finishes or skips to its
+/// result, as its own button would, or waits; none leaves its result unseen, and none asks whether to leave the game while
+/// what lies under the question plays on.
+/// </summary>
+public sealed class BackKeyInMotionJourneys
+{
+    const string Hall = "ChouCardV2";
+
+    static string Edition(bool isSecondEdition) => isSecondEdition ? "second" : "first";
+
+    /// <summary>
+    /// Escape while the turntable's pointer turns brings it to its slot and shows what the spin won, where the key closed the
+    /// turntable with the free spin spent and its prize never shown.
+    /// </summary>
+    [Journey, InlineData(false, "en"), InlineData(true, "zh-TW")]
+    public void The_key_brings_a_spinning_turntable_to_its_prize(bool isSecondEdition, string language)
+    {
+        using var game = Heroics.InTown(isSecondEdition, language);
+        game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0);
+        var (list, name) = (isSecondEdition ? "ActivityYY/TabList" : "ActivityYY/Plans/List", language == "en" ? "Gambler's Turntable" : "賭徒轉盤");
+        game.ScrollTo(list, $"ActivityYY/'{name}'").Tap($"ActivityYY/'{name}'");
+        game.WaitFor(() => game.Find<ActivTurnDisc>() is { userData: not null }).Wait(1);
+        var disc = game.Find<ActivTurnDisc>();
+
+        // The day's free spin on the first open slot.
+        game.Tap($"ActivTurnDisc/Slot{disc.Cells.First(cell => !cell.IsSelectOld).Index()}").Tap("ActivTurnDisc/BtnFree");
+        game.WaitFor(() => game.Find<TurnTable>().Complete is not null, what: "the spin").Wait(0.5f);
+        game.Picture($"back-key-in-motion/turntable-spinning-{Edition(isSecondEdition)}");
+
+        // A win shows its prize at once, and a loss comes to rest on the slot where the pointer stopped.
+        BackKeyJourneys.BackOneStep(game);
+        Assert.True(disc.Alive() is not null && game.Sees("ActivTurnDisc/BtnList"), "The back key closed the turntable while it turned.");
+        game.WaitFor(() => game.Sees("TipEggAwards") || disc.isRefresh, 2, "the spin's result");
+        game.Wait(0.5f).Picture($"back-key-in-motion/turntable-result-{Edition(isSecondEdition)}");
+        if (game.Sees("TipEggAwards"))
+            BackKeyJourneys.BackOneStep(game).WaitUntilGone("TipEggAwards").WaitFor(() => disc.isRefresh, 5);
+        Assert.True(game.Sees("ActivTurnDisc/BtnList"), "The back key on the prize closed the turntable too.");
+    }
+
+    /// <summary>The opening tale skips on the key as its Skip does, where the key asked to log out while the tale went on.</summary>
+    [Journey, InlineData("en"), InlineData("zh-CN"), InlineData("zh-TW")]
+    public void The_key_skips_the_opening_tale_as_its_skip_does(string language)
+    {
+        using var game = Game.Start(new GameOptions { Language = language, Edition = language == "zh-TW" ? GameOptions.SecondEdition : null });
+        game.Tap("btnVisitor").EnterZone().WaitFor("Tale/btnSkip", 40).Wait(2).Picture($"back-key-in-motion/tale-{language}");
+        BackKeyJourneys.BackOneStep(game).WaitFor("ChooseRole", 40).Wait(2).Picture($"back-key-in-motion/tale-skipped-{language}");
+    }
+
+    /// <summary>
+    /// On the title screen a form with a close button of its own closes on the key as that button does, as the list of zones
+    /// does, also while the game's link is down, where the key then asked whether to leave the game.
+    /// </summary>
+    [Journey, InlineData("zh-TW", "register"), InlineData("zh-CN", "register"), InlineData("zh-CN", "notice"), InlineData("en", "zones")]
+    public void The_key_closes_a_form_of_the_title_screen_with_the_link_down(string language, string form)
+    {
+        using var game = Game.Start(new GameOptions { Language = language, Edition = language == "zh-TW" ? GameOptions.SecondEdition : null });
+        game.WaitForView("Account.Init").Wait(1);
+        if (form == "register")
+        {
+            game.Tap("Account.Init/btnRegister").WaitForView("Account.Register");
+        }
+        else
+        {
+            game.Tap("Account.Init/btnVisitor").WaitForView("Account.Start").Wait(1);
+            game.Tap(form == "notice" ? "Account.Start/btnNotice" : "Account.Start/Zone");
+        }
+
+        var shown = form switch { "register" => "Account.Register/btnClose", "notice" => "Notice/btnOk", _ => "Account.Servers/btnClose" };
+        game.WaitFor(shown).Wait(1);
+        SocketServer.Disconnect();
+        game.WaitFor(() => !SocketServer.connected, what: "the link to drop").Picture($"back-key-in-motion/title-{form}-{language}");
+        BackKeyJourneys.BackOneStep(game).WaitUntilGone(shown).Wait(0.5f).Picture($"back-key-in-motion/title-{form}-closed-{language}");
+    }
+
+    /// <summary>
+    /// In the tutorial the key asks whether to leave the game, and the fight under the question waits for the answer, where
+    /// its clock ran on; answered as Stay, the fight goes on.
+    /// </summary>
+    [Journey, InlineData(false, "en"), InlineData(true, "zh-TW")]
+    public void A_fight_of_the_tutorial_waits_under_the_question_whether_to_leave(bool isSecondEdition, string language)
+    {
+        using var game = Game.Start(new GameOptions
+        {
+            Player = PlayerStart.Newcomer,
+            Language = language,
+            Edition = isSecondEdition ? GameOptions.SecondEdition : null,
+        }).WaitFor("btnSkill2", 40);
+        new Pupil(game).PlayUntil(() => GameInfo.isStartFight && !GameInfo.isFightEnd && !FightPause.isPause && FightPause.runTime >= 2);
+        Assert.True(TeachStepManage.IsTeach(), "The tutorial was not running.");
+
+        game.Back().WaitFor(() => BackKeyJourneys.AsksToLeave, 5);
+        var clock = FightPause.runTime;
+        game.Wait(6).Picture($"back-key-in-motion/tutorial-fight-question-{Edition(isSecondEdition)}");
+        Assert.True(FightPause.isPause, "The fight ran on under the question whether to leave.");
+        Assert.Equal(clock, FightPause.runTime);
+
+        game.Back().Wait(0.5f);
+        Assert.False(BackKeyJourneys.AsksToLeave);
+        Assert.True(TeachStepManage.IsTeach() && (!FightPause.isPause || Pupil.Asked is not null), "The fight did not go on after the answer.");
+    }
+
+    /// <summary>The second edition's festivals are tabs with no list to go back to: the key closes them, and no empty frame stays.</summary>
+    [Journey, InlineData("Midnight Market"), InlineData("Moon Calendar")]
+    public void The_key_closes_the_second_edition_s_festivals_from_a_tab(string plan)
+    {
+        using var game = BackKeyJourneys.LoggedIn(isSecondEdition: true);
+        game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0);
+        game.ScrollTo("ActivityYY/TabList", $"ActivityYY/'{plan}'").Tap($"ActivityYY/'{plan}'").Wait(1.5f);
+        game.Picture($"back-key-in-motion/festival-tab-{plan.Replace(' ', '-')}");
+        Assert.False(game.Sees("ActivityYY/BtnBack"), "A tab of the festivals offers a way back to a list that it does not have.");
+        BackKeyJourneys.BackOneStep(game).WaitFor(() => !UIViewManager.IsOpen("ActivityYY"), 5, "the festivals to close");
+    }
+
+    /// <summary>
+    /// Between a drawn hero's birth and its card, when the reveal shows no button, the key skips to the card as Skip does,
+    /// where it did nothing and the card came in its own time.
+    /// </summary>
+    [Journey, InlineData("en"), InlineData("zh-CN")]
+    public void The_key_skips_a_hero_s_reveal_before_its_card(string language)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language });
+        game.Tap("Card_Click").WaitForView(Hall).Wait(1);
+        const string scene = "ChouCardAnimEff";
+        game.Tap("HeroFreeOneButton").WaitFor($"{scene}/btnSkip", 15);
+        game.WaitFor(() => !game.Sees($"{scene}/btnSkip"), 15, "the hero's birth").Step(2);
+        game.Picture($"back-key-in-motion/reveal-born-{language}");
+
+        // The card turns half a second after Skip, where the reveal left alone takes nearly a second to it.
+        game.Back().Wait(0.6f);
+        Assert.False(BackKeyJourneys.AsksToLeave, "The back key asked whether to leave the game.");
+        Assert.True(game.Sees($"{scene}/btnBack"), "The back key did not skip the reveal to the hero's card.");
+        game.Wait(1).Picture($"back-key-in-motion/reveal-card-{language}");
+    }
+}
