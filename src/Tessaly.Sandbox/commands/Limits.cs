@@ -29,4 +29,11 @@ public static class Limits
     /// each its own session's share.
     /// </summary>
     public const long AllAnswers = 32 << 20;
+
+    /// <summary>
+    /// The bytes of text, two a character, that may wait to go out on one link: as many as the largest frame that a game
+    /// takes, 16 MB, holds letters. Past them the other end reads too slowly for a game, or not at all, and the link is
+    /// closed.
+    /// </summary>
+    public const long Outbox = 32 << 20;
 }

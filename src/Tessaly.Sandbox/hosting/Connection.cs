@@ -25,6 +25,9 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
     volatile bool isProved;
     volatile string sessionKey = "";
 
+    // The bytes of text that wait in the outbox, as the servers hold them.
+    long waiting;
+
     // When the last whole frame came, or the link itself: on the machine's own clock, which the clock command leaves alone.
     long lastHeard = Environment.TickCount64;
 
@@ -65,7 +68,20 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
 
     public bool IsCut => cut.IsCancellationRequested;
 
-    public void Send(string body) => outbox.Writer.TryWrite(body);
+    /// <summary>
+    /// Queues a message. A link whose other end reads too slowly, or not at all, lets messages pile up here: past what a link
+    /// may hold waiting, it is closed.
+    /// </summary>
+    public void Send(string body)
+    {
+        if (Interlocked.Add(ref waiting, SizeOf(body)) > Limits.Outbox)
+        {
+            Cut();
+            return;
+        }
+
+        outbox.Writer.TryWrite(body);
+    }
 
     /// <summary>The link has sent a request sealed with this run's keys: it belongs to a client of these servers.</summary>
     public void Prove() => isProved = true;
@@ -167,6 +183,8 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
         }
     }
 
+    static long SizeOf(string body) => sizeof(char) * (long)body.Length;
+
     async Task Write(Stream stream, CancellationToken closing)
     {
         await foreach (var body in outbox.Reader.ReadAllAsync(closing))
@@ -176,6 +194,7 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
             BinaryPrimitives.WriteInt32BigEndian(frame.AsSpan(4), frame.Length - HeaderSize);
             Encoding.UTF8.GetBytes(body, frame.AsSpan(HeaderSize));
             await stream.WriteAsync(frame, closing);
+            Interlocked.Add(ref waiting, -SizeOf(body));
         }
     }
 }

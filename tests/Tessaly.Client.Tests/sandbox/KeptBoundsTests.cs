@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Tessaly.Sandbox;
 
 namespace Tessaly.Client.Tests.Sandbox;
@@ -37,5 +39,35 @@ public sealed class KeptBoundsTests : SandboxTest
         Assert.Equal(["d", "long…"], log.Since(3));
         Assert.Equal(["c", "d", "long…"], log.Since(0));
         Assert.Empty(log.Since(5));
+    }
+
+    /// <summary>
+    /// A link whose other end never reads was answered into memory without end. What waits to go out is counted, and past
+    /// the bound the link is closed.
+    /// </summary>
+    [Fact]
+    public async Task A_link_that_never_reads_is_closed_once_its_outbox_is_past_the_bound()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var deaf = LoopbackLinks.Connect(((IPEndPoint)listener.LocalEndpoint).Port);
+        deaf.ReceiveBufferSize = 64 << 10;
+        var options = ServerOptions with { ProofDeadline = TimeSpan.FromMinutes(1), IdleDeadline = TimeSpan.FromMinutes(1) };
+        var link = new Connection(await listener.AcceptSocketAsync(), isGameServer: true, options);
+        using var closing = new CancellationTokenSource();
+        var running = link.Run(_ => { }, closing.Token);
+
+        var answer = new string('a', 100_000);
+        var sent = 0L;
+        while (!link.IsCut && sent < 4 * Limits.Outbox)
+        {
+            link.Send(answer);
+            sent += 2 * answer.Length;
+        }
+
+        Assert.True(link.IsCut, $"The link held {sent >> 20} MB waiting and stayed open.");
+        Assert.InRange(sent, Limits.Outbox, 2 * Limits.Outbox);
+        await closing.CancelAsync();
+        await running;
     }
 }
