@@ -20,7 +20,9 @@ public static class Http
     static CancellationTokenSource run = new();
 
     // The servers' cookies, sent back as they ask: the account service tells by its own a client that has logged in to an
-    // account before. Those with an end outlast the run; the others end with it.
+    // account before. As a cookie can stand for a login, they travel only where a password may, over https or to this
+    // machine: one that a server elsewhere sets over plain http is not taken, and none is sent there. Those with an end
+    // outlast the run; the others end with it.
     static CookieContainer cookies = new();
     static bool areCookiesRead;
 
@@ -99,17 +101,17 @@ public static class Http
         try
         {
             using var request = new HttpRequestMessage(HttpMethod.Get, address);
-            if (cookies.GetCookieHeader(address) is { Length: > 0 } sent)
+            var isPrivate = IsPrivate(address);
+            if (isPrivate && cookies.GetCookieHeader(address) is { Length: > 0 } sent)
                 request.Headers.Add("Cookie", sent);
 
             using var response = await client.Value.SendAsync(request, ended);
-            var isNewCookie = response.Headers.TryGetValues("Set-Cookie", out var set);
-            foreach (var cookie in set ?? [])
-                TakeCookie(address, cookie);
+            var set = isPrivate && response.Headers.TryGetValues("Set-Cookie", out var given) ? given.ToList() : [];
+            set.ForEach(cookie => TakeCookie(address, cookie));
 
             var status = (int)response.StatusCode;
             var error = response.IsSuccessStatusCode ? null : $"{status} {response.ReasonPhrase}";
-            return new HttpOutcome(status, await response.Content.ReadAsByteArrayAsync(ended), error) { HasNewCookies = isNewCookie };
+            return new HttpOutcome(status, await response.Content.ReadAsByteArrayAsync(ended), error) { HasNewCookies = set.Count > 0 };
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException)
         {
@@ -139,7 +141,7 @@ public static class Http
         areCookiesRead = true;
         foreach (var line in ProtectedStore.Get(CookiesKey).Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (line.Split('\t') is [var site, var cookie] && Uri.TryCreate(site, UriKind.Absolute, out var address))
+            if (line.Split('\t') is [var site, var cookie] && ParseAddress(site) is { } address && IsPrivate(address))
                 TakeCookie(address, cookie);
         }
     }
@@ -149,8 +151,10 @@ public static class Http
     {
         var kept = cookies.GetAllCookies().Where(cookie => cookie.Expires != DateTime.MinValue && !cookie.Expired).Select(cookie =>
         {
-            var scheme = cookie.Secure ? Uri.UriSchemeHttps : Uri.UriSchemeHttp;
-            var site = $"{scheme}://{cookie.Domain.TrimStart('.')}{cookie.Path}";
+            // Only this machine sets cookies over plain http; any other site set its own over https.
+            var place = $"{cookie.Domain.TrimStart('.')}{cookie.Path}";
+            var isPlain = !cookie.Secure && IsPrivate(new Uri($"http://{place}"));
+            var site = $"{(isPlain ? Uri.UriSchemeHttp : Uri.UriSchemeHttps)}://{place}";
             var end = cookie.Expires.ToUniversalTime().ToString("R", CultureInfo.InvariantCulture);
             var domain = cookie.Domain.StartsWith('.') ? $"; Domain={cookie.Domain.TrimStart('.')}" : "";
             var flags = $"{(cookie.Secure ? "; Secure" : "")}{(cookie.HttpOnly ? "; HttpOnly" : "")}";

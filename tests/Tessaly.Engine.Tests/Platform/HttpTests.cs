@@ -79,6 +79,36 @@ public sealed class HttpTests : EngineTest
         Assert.DoesNotContain("visit=1", nextRun, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// A cookie can stand for a login, so it travels only where a password may: a site elsewhere that sets one over plain
+    /// http never gets it back, nor is it kept, and one that an earlier run kept for such a site stays at home.
+    /// </summary>
+    [Fact]
+    public void Cookies_travel_only_where_a_password_may()
+    {
+        using var server = new TcpListener(IPAddress.IPv6Any, 0);
+        server.Server.DualMode = true;
+        server.Start();
+
+        // This machine by its name, which counts as elsewhere, as every name but the loopback's does.
+        var site = $"http://{Dns.GetHostName()}:{((IPEndPoint)server.LocalEndpoint).Port}";
+        Assert.False(Http.IsPrivate(new Uri(site)));
+        ProtectedStore.Set("Http.Cookies", $"{site}/\tkept=1; Path=/; Expires=Fri, 01 Jan 2100 00:00:00 GMT");
+        string Ask(string reply)
+        {
+            Http.Get($"{site}/config");
+            var request = Answer(server, reply);
+            Assert.True(OutsideWork.WaitUntilIdle(TimeSpan.FromSeconds(20)));
+            Step();
+            return request;
+        }
+
+        Assert.DoesNotContain("Cookie:", Ask(
+            "HTTP/1.1 200 OK\r\nSet-Cookie: client=abc; Max-Age=3600; Path=/\r\nContent-Length: 0\r\n\r\n"), StringComparison.Ordinal);
+        Assert.DoesNotContain("Cookie:", Ask("HTTP/1.1 200 OK\r\nContent-Length: 0\r\n\r\n"), StringComparison.Ordinal);
+        Assert.DoesNotContain("client=abc", ProtectedStore.Get("Http.Cookies"), StringComparison.Ordinal);
+    }
+
     static string Answer(TcpListener server, string reply)
     {
         using var connection = server.AcceptSocket();
