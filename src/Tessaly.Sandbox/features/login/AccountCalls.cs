@@ -18,14 +18,14 @@ public sealed partial class AccountCalls : AccountHandler
     void Register(string username, string password, string email = "")
     {
         CheckName(username);
-        Admit(World.Shared.Add(new Account { Name = username, PasswordHash = Hash(password), Email = FreeOrNone(email) }));
+        Admit(Made(new Account { Name = username, PasswordHash = Hash(password), Email = FreeOrNone(email) }));
     }
 
     [WebCall("User2.register1"), WebCall("ENUser.register1")]
     void RegisterVisitor()
     {
         var password = Request.Passwords.MadeUp(VisitorPasswordLength);
-        var account = World.Shared.Add(new Account { PasswordHash = Hash(password), HasMadeUpName = true });
+        var account = Made(new Account { PasswordHash = Hash(password), HasMadeUpName = true });
 
         // Chosen names have no underscore, so this one is free.
         account.Name = $"guest_{account.Id}";
@@ -39,7 +39,7 @@ public sealed partial class AccountCalls : AccountHandler
         CheckMobile(mobile);
         var account = new Account { Name = mobile, Mobile = mobile, PasswordHash = Hash(password) };
         Codes.Spend(mobile, token);
-        Admit(World.Shared.Add(account));
+        Admit(Made(account));
     }
 
     [WebCall("User2.checkName"), WebCall("ENUser.checkName")]
@@ -72,14 +72,14 @@ public sealed partial class AccountCalls : AccountHandler
     {
         var account = Known(username);
         Require(account.Email != "", AccountFailure.NoEmail, "The account has no email.");
-        Codes.Send(SubjectOf(account), account.Email);
+        Codes.Send(SubjectOf(account), account.Email, account);
     }
 
     [WebCall("User2.token2"), WebCall("ENUser.token2")]
     void SendToMobile(string mobile)
     {
         RequireMobile(mobile);
-        Codes.Send(mobile, mobile);
+        Codes.Send(mobile, mobile, Find(mobile));
     }
 
     [WebCall("User2.token3"), WebCall("ENUser.token3")]
@@ -87,7 +87,7 @@ public sealed partial class AccountCalls : AccountHandler
     {
         var account = Known(username);
         Require(account.Mobile != "", AccountFailure.NoMobile, "The account has no phone number.");
-        Codes.Send(SubjectOf(account), account.Mobile);
+        Codes.Send(SubjectOf(account), account.Mobile, account);
     }
 
     [WebCall("User2.checkToken"), WebCall("ENUser.checkToken")]
@@ -212,10 +212,17 @@ public sealed partial class AccountCalls : AccountHandler
         return account;
     }
 
+    /// <summary>A new account, whose maker is its owner, and is not slowed by the guesses of others.</summary>
+    Account Made(Account account)
+    {
+        World.Shared.Add(account);
+        World.Memory<WrongLogins>().Admit(account.Id, Request.Client);
+        return account;
+    }
+
+    /// <summary>Gives the client a session of the account, made by it or proved by its password.</summary>
     void Admit(Account account)
     {
-        // Whoever made the account or knows its password is its owner, and is not slowed by the guesses of others.
-        World.Memory<WrongLogins>().Admit(account.Id, Request.Client);
         (Reply["uid"], Reply["sessionkey"]) = (account.OpenId, Accounts.IssueKey(account));
         (Reply["username"], Reply["mobile"], Reply["email"]) = (account.Name, account.Mobile, account.Email);
         MarkVisitor(account);

@@ -57,6 +57,9 @@ public sealed class WrongLogins
         }
     }
 
-    string CounterOf(int account, string client) =>
-        client != Strangers && knownClients.GetValueOrDefault(account)?.Contains(client) == true ? client : Strangers;
+    /// <summary>Whether the client has logged in to the account lately, as its owner's own devices do.</summary>
+    public bool Knows(int account, string client) =>
+        client != Strangers && knownClients.GetValueOrDefault(account)?.Contains(client) == true;
+
+    string CounterOf(int account, string client) => Knows(account, client) ? client : Strangers;
 }

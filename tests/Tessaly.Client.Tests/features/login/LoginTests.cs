@@ -1,9 +1,14 @@
+using System.Collections.Concurrent;
 using Tessaly.Sandbox;
 
 namespace Tessaly.Client.Tests.Sandbox;
 
 public sealed class LoginTests : SandboxTest
 {
+    readonly ConcurrentQueue<string> printed = [];
+
+    protected override SandboxOptions ServerOptions => base.ServerOptions with { Print = printed.Enqueue };
+
     [Theory]
     [InlineData(PlayerStart.Newcomer, 1, 2)]
     [InlineData(PlayerStart.Veteran, 60, 100)]
@@ -181,6 +186,48 @@ public sealed class LoginTests : SandboxTest
         Assert.Equal("1013", await Guess("password1"));
         Clock.Advance(TimeSpan.FromSeconds(1));
         Assert.Equal("in", await Guess("password1"));
+    }
+
+    /// <summary>
+    /// A code is good only in the game that asked for it, for its ten minutes and five mistakes of the game's own. The clients
+    /// that the account does not know ask at one pace together, a code a minute; the owner's game asks at a pace of its own.
+    /// </summary>
+    [Fact]
+    public async Task A_code_is_good_only_in_the_game_that_asked_for_it()
+    {
+        string Owner(Action<Action, Action<JsonValue>> call) =>
+            Await(done => call(() => done(new() { ["code"] = "ok" }), done)).Text("code");
+        string Code() => printed.Last(line => line.StartsWith("Verification", StringComparison.Ordinal))[^4..];
+        Assert.Equal("ok", Owner((ok, no) => SDK.Instance.Register("marigold", "password1", "m@example.org", (_, _) => ok(), no)));
+
+        using var stranger = new HttpClient(new SocketsHttpHandler { UseCookies = false });
+        async Task<string> Ask(string method, string token = "")
+        {
+            var query = Http.Query(("api", $"User2.{method}"), ("username", "marigold"), ("token", token));
+            var code = JsonValue.Parse(await stranger.GetStringAsync($"{ServerConfig.authURL}?{query}")).Text("code");
+            return code == "" ? "ok" : code;
+        }
+
+        Assert.Equal("ok", await Ask("token"));
+        Assert.Equal("1013", await Ask("token"));
+        Assert.Equal("ok", Owner((ok, no) => SDK.Instance.SendCode("marigold", ok, no)));
+        var owners = Code();
+        Assert.Equal("1015", await Ask("checkToken", owners));
+        Assert.Equal("1013", Owner((ok, no) => SDK.Instance.SendCode("marigold", ok, no)));
+
+        // The owner's own mistakes spend the code, as ever; and a code runs out after its ten minutes.
+        var wrong = owners == "0000" ? "1111" : "0000";
+        for (var mistake = 0; mistake < 5; mistake++)
+            Assert.Equal("1015", Owner((ok, no) => SDK.Instance.CheckToken("marigold", wrong, ok, no)));
+        Assert.Equal("1015", Owner((ok, no) => SDK.Instance.CheckToken("marigold", owners, ok, no)));
+
+        Clock.Advance(TimeSpan.FromSeconds(60));
+        Assert.Equal("ok", Owner((ok, no) => SDK.Instance.SendCode("marigold", ok, no)));
+        var again = Code();
+        Clock.Advance(TimeSpan.FromSeconds(599));
+        Assert.Equal("ok", Owner((ok, no) => SDK.Instance.CheckToken("marigold", again, ok, no)));
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal("1015", Owner((ok, no) => SDK.Instance.CheckToken("marigold", again, ok, no)));
     }
 
     [Fact]

@@ -241,6 +241,37 @@ public sealed class CoverJourneys
         game.Tap("btnLogin").WaitForView("Account.Start");
     }
 
+    /// <summary>
+    /// While the player waits for the code to reset a forgotten password, another process on this computer tries five wrong
+    /// codes for the account, and the right one, and a minute later asks for a code of its own. Neither spends the player's
+    /// code nor replaces it: it is good in the player's game only, for its ten minutes.
+    /// </summary>
+    [Journey]
+    public void A_strangers_codes_neither_spend_nor_replace_the_players_own()
+    {
+        using var game = Game.Start().Register("wren", "password1", "wren@example.org").SwitchUser();
+        game.Tap("btnForgot").Tap("btnSendEmail").WaitForText("59 Sec");
+        var code = game.LastCode();
+        var port = new Uri(game.Server.WebAddress).Port;
+        string Stranger(string method, string token = "")
+        {
+            var query = Http.Query(("api", $"User2.{method}"), ("username", "wren"), ("token", token), ("channelid", 1));
+            return JsonValue.Parse(LoopbackLinks.Ask(port, $"/?{query}")).Text("code");
+        }
+
+        var wrong = code == "0000" ? "1111" : "0000";
+        Assert.All(Enumerable.Range(0, 5), _ => Assert.Equal("1015", Stranger("checkToken", wrong)));
+        Assert.Equal("1015", Stranger("checkToken", code));
+        game.WaitForText("Resend", 60);
+        Assert.Equal("", Stranger("token"));
+        Assert.NotEqual(code, game.LastCode());
+
+        game.Fill("Account.ForgetPwd", ("Code", code), ("Password", "password2"), ("Repeat", "password2"));
+        game.Tap("btnSubmit").WaitForView("Account.Init").Look("cover-reset-beside-a-stranger");
+        game.Tap("btnLogin").WaitForView("Account.Start");
+        Assert.Equal("password2", AccountHistory.GamePassword);
+    }
+
     [Journey]
     public void A_phone_registers_an_account_and_cannot_be_linked_to_another()
     {
