@@ -2,9 +2,9 @@ namespace Tessaly.Sandbox;
 
 /// <summary>
 /// How many links each of the world and game servers holds at once by default: as many as the machine can. A link takes one
-/// of the files that the process may open, and little memory while it rests (some 7 KB of the heap and 28 KB of the
-/// process's memory each, as measured over a thousand), so the two servers share the files that the web server and the
-/// game's own files leave, within an eighth of the machine's memory.
+/// of the files that the process may open, and little memory while it rests (some 7 KB of the heap and 12 KB of the
+/// process's memory each, as measured over four thousand, both ends in one process), so the two servers share the files
+/// that the web server and the game's own files leave, within an eighth of the machine's memory.
 /// </summary>
 static class LinkRoom
 {
