@@ -44,7 +44,7 @@ sealed class Neighbours(World world, Tongue language)
 
         // Whole hero records, as the client reads a hero; a neighbour's are made up on the spot.
         var team = who.IsBot
-            ? [Made(who.Pid, who.Lv), .. BotHeroes.Take(1 + (uid % 3)).Select(pid => Made(pid, who.Lv))]
+            ? BotTeam(who)
             : world.Player(uid).All<Hero>().Where(hero => hero.Lv > 0).OrderByDescending(hero => hero.Lv).Take(HeroesShown).ToList();
         return new()
         {
@@ -54,6 +54,17 @@ sealed class Neighbours(World world, Tongue language)
             ["lv"] = $"{who.Lv}",
             ["pets"] = team,
         };
+    }
+
+    /// <summary>
+    /// A neighbour's heroes, each once: its role first, whose head the card shows, then the hero that stands for it where that
+    /// is another, and a few more. A guild's bot member stands by a hero that is no role, so it leads with a role of its own.
+    /// </summary>
+    static List<Hero> BotTeam(Speaker who)
+    {
+        var role = User.MainRoles.Contains(who.Pid) ? who.Pid : User.MainRoles[who.Uid % User.MainRoles.Count];
+        int[] pids = [role, who.Pid, .. BotHeroes.Take(1 + (who.Uid % 3))];
+        return [.. pids.Distinct().Take(HeroesShown).Select(pid => Made(pid, who.Lv))];
     }
 
     static Hero Made(int pid, int lv) => new() { Pid = pid, Lv = lv, Grow = 1, Skill = "1,1,1" };

@@ -55,18 +55,16 @@ public sealed class TipUserInfo : Behaviour
 
         var level = data.Text("lv").ToInt();
         var heroes = data.Get("pets") is { IsArray: true } list ? list.Rows : [];
-        if (heroes.Count == 0)
-        {
-            commonCell.Data = new CommonCellData
-            {
-                lv = level,
-                hideNum = true,
-                urlPicBundle = HeadBundle,
-                urlPic = vo.urlPic != "" ? vo.urlPic : Tadpole,
-            };
-            return;
-        }
 
+        // The head cell comes from the pool with whatever it showed last, an item as often as not: a card whose heroes hold
+        // no main role shows the plain head, as one without heroes does.
+        commonCell.Data = new CommonCellData
+        {
+            lv = level,
+            hideNum = true,
+            urlPicBundle = HeadBundle,
+            urlPic = vo.urlPic != "" ? vo.urlPic : Tadpole,
+        };
         for (var i = 0; i < pets.Length && i < heroes.Count; i++)
         {
             var hero = new User_pet(heroes[i]);
