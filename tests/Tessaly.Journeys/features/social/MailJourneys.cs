@@ -127,4 +127,32 @@ public sealed class MailJourneys
         Assert.Equal(User_mail.New, quiet.UserMail!.status);
         Assert.Contains(quiet, game.Find<Mail>().Rows);
     }
+
+    /// <summary>
+    /// A newcomer's letters, whose rows each show the first of their gifts, list all of them inside; taking them all at once
+    /// grants what the letters list, the stamina of the welcome among them, and nothing else.
+    /// </summary>
+    [Journey]
+    public void Taking_all_of_a_newcomer_s_gifts_grants_what_the_letters_list()
+    {
+        using var game = OpenMail(Game.OnStage(PlayerStart.Newcomer).Change(player => player.User.TeachID = 100).ShowCity().Wait(1));
+        game.Portray("mail-newcomer");
+        var (gold, stamina) = (DataPort.user.data.gold, DataPort.user.data.action);
+        var listed = new List<string>();
+        var detail = Scenes.Find<MailDetail>(includeInactive: true)!;
+        foreach (var row in game.Find<Mail>().Rows.ToList())
+        {
+            game.TapAt(Game.PointOf(row.Object)).WaitFor(() => detail.Object.IsActive).Wait(0.5f).Portray($"mail-newcomer-{row.UserMail!.id}");
+            var gifts = row.UserMail.prizes.Split(',', StringSplitOptions.RemoveEmptyEntries);
+            Assert.Equal(gifts.Length, Query.All("Opened/Prizes/PrizeHolder").Count);
+            listed.AddRange(gifts);
+            game.PressKey(Key.Escape).WaitFor(() => !detail.Object.IsActive).Wait(0.5f);
+        }
+
+        game.Tap("BtnTakeAll").Wait(1).Picture("mail-newcomer-taken");
+        int Listed(string kind) => listed.Where(gift => gift.StartsWith($"{kind}:", StringComparison.Ordinal))
+            .Sum(gift => int.Parse(gift[(kind.Length + 1)..], System.Globalization.CultureInfo.InvariantCulture));
+        Assert.True(Listed("action") > 0, string.Join(", ", listed));
+        Assert.Equal((gold + Listed("gold"), stamina + Listed("action")), (DataPort.user.data.gold, DataPort.user.data.action));
+    }
 }
