@@ -55,7 +55,7 @@ public sealed class TowerJourneys
 
     /// <summary>
     /// The last floor is won once: its spoils and its milestone come once, the climb does not go on by itself past it, the
-    /// result offers no next floor, and Climb tells that every floor is conquered and sends nothing. With the climb going on
+    /// result offers no next floor, and the tower's Climb tells that every floor is conquered and sends nothing. With the climb going on
     /// by itself and without, in both editions.
     /// </summary>
     [Journey, InlineData(true, false), InlineData(false, false), InlineData(true, true), InlineData(false, true)]
@@ -84,11 +84,42 @@ public sealed class TowerJourneys
 
         // Back at the tower, the milestone that was reached is shown.
         game.TapText(Language.Get(BackText)).WaitForView("TowerPanel").WaitFor("TipInBag/btnInBag").Tap("TipInBag/btnInBag")
-            .WaitUntilGone("TipInBag").Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1).Tap("TowerFormation/btnFight").Step(3);
+            .WaitUntilGone("TipInBag").Tap("PanelInfo/btnGoFight").Step(3);
         Assert.True(game.SeesText(Language.Get("Tower/AllClimbed")), "Climb did not tell that every floor is conquered.");
         game.Picture($"tower-all-climbed-{name}");
         Assert.Single(game.Server.Heard, "Tower.StartFight");
         AssertInStep(game);
+    }
+
+    /// <summary>
+    /// A conquered tower's page invites no climb: it says that every floor is conquered, offers no spoils, its Climb tells the
+    /// same and opens no team, and its track ends at the tower's top floor.
+    /// </summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void A_conquered_tower_invites_no_further_climb(bool isSecondEdition)
+    {
+        const int LastFloor = 15;
+        using var game = OpenTower(player =>
+        {
+            for (var floor = 12; floor <= LastFloor; floor++)
+                player.Add(new Sandbox.TowerLayer { Towerid = 30000 + floor, Layer = floor });
+            foreach (var floor in player.All<Sandbox.TowerLayer>())
+                floor.IsPass = true;
+            (player.One<Sandbox.TowerStanding>().Layer, player.One<Sandbox.TowerStanding>().MaxLayer) = (LastFloor, LastFloor);
+        }, isSecondEdition);
+        if (game.Sees("TipInBag/btnInBag"))
+            game.Tap("TipInBag/btnInBag").WaitUntilGone("TipInBag");
+        var edition = isSecondEdition ? "second" : "first";
+        game.Portray($"tower-conquered-{edition}");
+        Assert.Equal(Language.Get("Tower/AllClimbed"), game.TextOf("PanelInfo/Tip"));
+        Assert.False(game.Sees("PanelInfo/Awards"), "The page offers spoils past the last floor.");
+        var track = Query.All("Progress/Floors").Select(label => label.Get<Text>()?.Value ?? "").ToList();
+        Assert.Equal($"{LastFloor}", track[^1]);
+        Assert.DoesNotContain(track, label => label.EndsWith("-100", StringComparison.Ordinal));
+
+        game.Tap("PanelInfo/btnGoFight").Wait(0.5f).Picture($"tower-conquered-climb-{edition}");
+        Assert.True(game.SeesText(Language.Get("Tower/AllClimbed")));
+        Assert.False(game.Sees("TowerFormation"), "Climb opened the team of a conquered tower.");
     }
 
     /// <summary>
@@ -343,13 +374,14 @@ public sealed class TowerJourneys
         Assert.Equal($"Rank: {place}", game.TextOf("TowerPanel/Rank"));
     }
 
+    /// <summary>The bar ends at the tower's top floor, 15, and reaches no higher.</summary>
     [Journey]
     public void The_milestone_bar_shows_the_floors_around_the_current_one()
     {
         using var game = OpenTower();
         Assert.Equal(11, DataPort.tower.getCurrLayer()?.layer);
         Assert.Equal(
-            ["1-10", "11", "12", "13", "14", "15-100"],
+            ["1-10", "11", "12", "13", "14", "15"],
             Enumerable.Range(0, 6).Select(point => game.TextOf($"TowerPanel/Progress/Point{point}/Floors")));
         Assert.Equal(0.2f, game.Find<UISliderController>("TowerPanel/Progress/Fill").fillAmount, 3);
     }

@@ -5,6 +5,7 @@ public sealed partial class TowerPanel
 {
     const int PartText = 27016, LayerText = 27017, LayerTipText = 27018, MonsterLvText = 265, RankText = 45, NoRankText = 43;
     const int NoSweepYetText = 27020, SweepRangeText = 27021, MilestoneText = 27022, UnlockAtText = 27023;
+    const string UnlockedAtText = "Tower/UnlockedAt";
 
     public void updataUI()
     {
@@ -22,10 +23,14 @@ public sealed partial class TowerPanel
         txt_LayerBetween.Value = Language.Get(PartText, from, to, mine.layer);
         layerView.setData([.. Enumerable.Range(from, to - from + 1).Select(layer => new TowerCellLayerVO(
             listFriendVo.Find(friend => friend.layerFriend == layer), layer))]);
-        towerProgress?.CurLayer = mine.layer;
+        towerProgress?.Show(mine.layer, port.ListBaseCopyActivityTower.Max(floor => floor.layer));
 
+        // Once every floor is conquered nothing lies ahead: no spoils to win, and no climb to invite.
+        var isClimbed = port.IsClimbed;
         txt_Layer.Value = Language.Get(LayerText, mine.layer);
-        txt_LayerTip.Value = Language.Get(LayerTipText);
+        txt_LayerTip.Value = isClimbed ? Language.Get(Port_Tower.AllClimbedText) : Language.Get(LayerTipText);
+        itemList.Object.SetActive(!isClimbed);
+        Func.SetGrey(btnGoFight, isClimbed);
         if (VersionInit.Profile.towerType == VersionEnum.TowerType.Difficult)
             txt_layerDiff?.Value = Language.Get(MonsterLvText, port.GetMonsterLv());
 
@@ -81,7 +86,7 @@ public sealed partial class TowerPanel
                 return;
 
             itemList_award.setData(next.intervalAward);
-            txt_unLock.Value = Language.Get(UnlockAtText, next.layer);
+            txt_unLock.Value = DataPort.tower.IsClimbed ? Language.Get(UnlockedAtText, next.layer) : Language.Get(UnlockAtText, next.layer);
             return;
         }
 
@@ -91,7 +96,7 @@ public sealed partial class TowerPanel
             return;
 
         // Past the last unlock the last one stays in view, said to be behind the player.
-        txt_unLock.Value = ahead.Count > 0 ? Language.Get(UnlockAtText, shown.layer) : Language.Get("Tower/UnlockedAt", shown.layer);
+        txt_unLock.Value = ahead.Count > 0 ? Language.Get(UnlockAtText, shown.layer) : Language.Get(UnlockedAtText, shown.layer);
         cellRide ??= CommonCell.Create(unLockIcon);
         cellRide.Data = new CommonCellData(shown.openRide, 0);
     }

@@ -32,6 +32,7 @@ public sealed partial class TowerPanel : UIViewController
     [Wired] TowerProgress? towerProgress;
     [Wired] SceneObject obj_ride;
     [Wired] SceneObject obj_awards;
+    [Wired] SceneObject btnGoFight;
 
     readonly SecondTicks ticks = new(isDue: true);
     User_copyActTower? voMine;
@@ -59,8 +60,17 @@ public sealed partial class TowerPanel : UIViewController
     public static int LayerBetween(int layer) => Math.Max(LayersOfPart, layer / LayersOfPart * LayersOfPart);
 
     [Handler]
-    public void OnClickFight() =>
+    public void OnClickFight()
+    {
+        // A conquered tower has no floor to choose a team for: Climb says so, as the team's own Climb would.
+        if (DataPort.tower.IsClimbed)
+        {
+            DataPort.tip.ViewSysText(Port_Tower.AllClimbedText);
+            return;
+        }
+
         MainController.OpenUI(UIViewName.COPYACTIV_TOWERFORMAT, Object.Parent, voMine, isAdd: true);
+    }
 
     [Handler]
     public void OnClickRank()

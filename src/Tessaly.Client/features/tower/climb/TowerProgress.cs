@@ -31,6 +31,13 @@ public sealed class TowerProgress : Behaviour
         }
     }
 
+    /// <summary>Shows a layer of a tower whose top is the given layer, so that the last point names the top and no higher.</summary>
+    public void Show(int layer, int top)
+    {
+        layerMax = top;
+        CurLayer = layer;
+    }
+
     /// <summary>The texts of the points for a layer: the group it is in, with the first and last points reaching the ends.</summary>
     public static string[] Labels(int current, int points, int interval, int most)
     {

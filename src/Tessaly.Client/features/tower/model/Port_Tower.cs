@@ -9,7 +9,7 @@ public sealed class Port_Tower : IPort
     const float FullHealth = 100;
     const int LayerNameText = 27026;
     const int TooFewHeroesText = 27044;
-    const string AllClimbedText = "Tower/AllClimbed";
+    internal const string AllClimbedText = "Tower/AllClimbed";
 
     readonly List<User_copyActTower> queue = [];
 
