@@ -1,6 +1,6 @@
 using Tessaly.Client.Features.Guild;
-using Tessaly.Client.Heroes;
 using Tessaly.Client.Features.Social;
+using Tessaly.Client.Heroes;
 using static Tessaly.Journeys.Heroics;
 
 namespace Tessaly.Journeys;
