@@ -99,14 +99,7 @@ public sealed class TowerJourneys
     public void A_conquered_tower_invites_no_further_climb(bool isSecondEdition)
     {
         const int LastFloor = 15;
-        using var game = OpenTower(player =>
-        {
-            for (var floor = 12; floor <= LastFloor; floor++)
-                player.Add(new Sandbox.TowerLayer { Towerid = 30000 + floor, Layer = floor });
-            foreach (var floor in player.All<Sandbox.TowerLayer>())
-                floor.IsPass = true;
-            (player.One<Sandbox.TowerStanding>().Layer, player.One<Sandbox.TowerStanding>().MaxLayer) = (LastFloor, LastFloor);
-        }, isSecondEdition);
+        using var game = OpenTower(ConquerEveryFloor, isSecondEdition);
         if (game.Sees("TipInBag/btnInBag"))
             game.Tap("TipInBag/btnInBag").WaitUntilGone("TipInBag");
         var edition = isSecondEdition ? "second" : "first";
@@ -130,14 +123,7 @@ public sealed class TowerJourneys
     public void A_player_who_conquered_every_floor_heads_the_ranking()
     {
         const int LastFloor = 15;
-        using var game = OpenTower(player =>
-        {
-            for (var floor = 12; floor <= LastFloor; floor++)
-                player.Add(new Sandbox.TowerLayer { Towerid = 30000 + floor, Layer = floor });
-            foreach (var floor in player.All<Sandbox.TowerLayer>())
-                floor.IsPass = true;
-            (player.One<Sandbox.TowerStanding>().Layer, player.One<Sandbox.TowerStanding>().MaxLayer) = (LastFloor, LastFloor);
-        });
+        using var game = OpenTower(ConquerEveryFloor);
         game.Tap("TowerPanel/btnRank").WaitForView("TipTowerRanking").Wait(1).Picture("tower-ranking-all-climbed");
 
         var places = TipTowerRanking.instance?.dataList ?? throw new InvalidOperationException("No ranking.");
@@ -440,6 +426,17 @@ public sealed class TowerJourneys
         Assert.False(BackKeyJourneys.AsksToLeave);
         Assert.True(UIViewManager.IsOpen("TowerPanel"), "The back key closed the tower with its chests.");
         Assert.True(DataPort.user.data.gold > gold);
+    }
+
+    /// <summary>Every floor of the tower of 15 is passed, and the player stands on the last.</summary>
+    static void ConquerEveryFloor(Player player)
+    {
+        const int LastFloor = 15;
+        for (var floor = 12; floor <= LastFloor; floor++)
+            player.Add(new Sandbox.TowerLayer { Towerid = 30000 + floor, Layer = floor });
+        foreach (var floor in player.All<Sandbox.TowerLayer>())
+            floor.IsPass = true;
+        (player.One<Sandbox.TowerStanding>().Layer, player.One<Sandbox.TowerStanding>().MaxLayer) = (LastFloor, LastFloor);
     }
 
     static Game OpenTower(Action<Player>? change = null, bool isSecondEdition = false)
