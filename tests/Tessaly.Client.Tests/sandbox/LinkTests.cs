@@ -55,7 +55,10 @@ public sealed class LinkTests(ITestOutputHelper output) : SandboxTest
         Assert.NotNull(Exchange("Main.socket_hold_link"));
     }
 
-    /// <summary>A link that holds a session keeps its place: only when every link holds one is a newcomer turned away.</summary>
+    /// <summary>
+    /// A link that holds a session and has spoken lately keeps its place: only when every link is such a one is a newcomer
+    /// turned away.
+    /// </summary>
     [Fact]
     public void A_link_that_holds_a_session_keeps_its_place()
     {
