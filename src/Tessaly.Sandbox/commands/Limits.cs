@@ -31,9 +31,15 @@ public static class Limits
     public const long AllAnswers = 32 << 20;
 
     /// <summary>
-    /// The bytes of text, two a character, that may wait to go out on one link: as many as the largest frame that a game
-    /// takes, 16 MB, holds letters. Past them the other end reads too slowly for a game, or not at all, and the link is
-    /// closed.
+    /// The bytes of text, two a character, that may wait to go out on one link: twice as many as the letters of the largest
+    /// frame that a game takes, 16 MB, so that such a frame goes out whatever waits behind it. Past them the other end reads
+    /// too slowly for a game, or not at all, and the link is closed.
     /// </summary>
-    public const long Outbox = 32 << 20;
+    public const long Outbox = 64 << 20;
+
+    /// <summary>The private conversations that a player keeps, the newest; one past them lets the one quiet longest go.</summary>
+    public const int Conversations = 100;
+
+    /// <summary>The lines that a conversation keeps, its newest; the game shows no more of one.</summary>
+    public const int LinesOfAConversation = 20;
 }
