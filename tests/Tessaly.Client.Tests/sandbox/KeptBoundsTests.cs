@@ -70,4 +70,32 @@ public sealed class KeptBoundsTests : SandboxTest
         await closing.CancelAsync();
         await running;
     }
+
+    /// <summary>
+    /// Each partner who writes opens a conversation of up to its lines; 150 partners gave 151 conversations, some 3.8 KB each
+    /// in the answer that lists them, so that a few thousand would pass what the game takes in. The newest are kept.
+    /// </summary>
+    [Fact]
+    public void A_player_keeps_the_newest_conversations_and_the_lines_of_those_only()
+    {
+        const int partners = 150;
+        LogIn();
+        var me = OnServer(player => player.Uid);
+        var writers = Server.Run(world => Enumerable.Range(1, partners).Select(writer =>
+        {
+            var player = world.NewPlayer();
+            player.Start($"Writer{writer}", Tessaly.Sandbox.User.MainRoles[0]);
+            return player.Uid;
+        }).ToList());
+        foreach (var (writer, when) in writers.Select((writer, at) => (writer, at)))
+        {
+            Server.Run(world => ChatCommands.Deliver(
+                world, Speaker.Of(world.Player(writer)), me, "Writer,12:00,p_1001:0,0", "Hello", world.Now + when));
+        }
+
+        var newest = writers[^Limits.Conversations..];
+        Assert.Equal(newest, OnServer(player => player.All<PrivateTalk>().Select(talk => talk.Partner).Order().ToList()));
+        Assert.Equal(newest, OnServer(player => player.All<PrivateLine>().Select(line => line.Partner).Distinct().Order().ToList()));
+        Assert.Equal(Limits.Conversations, Send("Chat.getPrivateChat")["Chat"].Count);
+    }
 }

@@ -20,9 +20,6 @@ public sealed class ChatCommands : Handler
     /// <summary>What the horn's box takes.</summary>
     public const int LongestHorn = 40;
 
-    /// <summary>The lines that a conversation keeps, its newest; the game shows no more of one.</summary>
-    public const int LinesKept = 20;
-
     const string TooLong = "That message is too long.";
 
     // Ends a message that was saved longer than the chat takes.
@@ -84,7 +81,7 @@ public sealed class ChatCommands : Handler
             return;
         }
 
-        Keep(Player, fid);
+        Keep(Player, fid, Now);
         if (!Request.Has("msg"))
             return;
 
@@ -157,7 +154,7 @@ public sealed class ChatCommands : Handler
     internal static void Deliver(World world, Speaker from, int to, string name, string msg, long time, int jump = 0)
     {
         var partner = world.Player(to);
-        Keep(partner, from.Uid);
+        Keep(partner, from.Uid, time);
         var line = Write(partner, new PrivateLine { Partner = from.Uid, From = from.Uid, Name = name, Msg = msg, Time = time, Jump = jump });
         var language = world.LanguageOf(to);
         (name, msg) = Worded(line, from.IsBot, language);
@@ -190,17 +187,30 @@ public sealed class ChatCommands : Handler
     static PrivateLine Write(Player keeper, PrivateLine line)
     {
         var older = keeper.All<PrivateLine>().Where(kept => kept.Partner == line.Partner).OrderBy(kept => kept.Time).ThenBy(kept => kept.Id)
-            .SkipLast(LinesKept - 1).Select(kept => kept.Id).ToHashSet();
+            .SkipLast(Limits.LinesOfAConversation - 1).Select(kept => kept.Id).ToHashSet();
         if (older.Count > 0)
             keeper.RemoveAll<PrivateLine>(kept => older.Contains(kept.Id));
 
         return keeper.Add(line);
     }
 
-    static void Keep(Player keeper, int partner)
+    /// <summary>
+    /// Opens the keeper's conversation with the partner, or marks it as touched now. Past the conversations that a player
+    /// keeps, the one quiet longest goes, with its lines: a player written to by thousands would otherwise be answered with
+    /// more than the game can take in.
+    /// </summary>
+    static void Keep(Player keeper, int partner, long now)
     {
-        if (keeper.Find<PrivateTalk>(talk => talk.Partner == partner) is null)
-            keeper.Add(new PrivateTalk { Partner = partner });
+        var talk = keeper.Find<PrivateTalk>(talk => talk.Partner == partner) ?? keeper.Add(new PrivateTalk { Partner = partner });
+        talk.Touched = now;
+        var talks = keeper.All<PrivateTalk>();
+        if (talks.Count <= Limits.Conversations)
+            return;
+
+        var gone = talks.OrderBy(kept => kept.Touched).ThenBy(kept => kept.Id).Take(talks.Count - Limits.Conversations)
+            .Select(kept => kept.Partner).ToHashSet();
+        keeper.RemoveAll<PrivateTalk>(kept => gone.Contains(kept.Partner));
+        keeper.RemoveAll<PrivateLine>(line => gone.Contains(line.Partner));
     }
 
     /// <summary>
@@ -233,7 +243,7 @@ public sealed class ChatCommands : Handler
         ["pet"] = partner.Pid,
         // Lines saved before conversations were bounded are answered within the bounds too.
         ["Chat"] = Player.All<PrivateLine>().Where(line => line.Partner == uid).OrderBy(line => line.Time).ThenBy(line => line.Id)
-            .TakeLast(LinesKept)
+            .TakeLast(Limits.LinesOfAConversation)
             .Select(line =>
             {
                 var (name, msg) = Worded(line, partner.IsBot, Request.Language);

@@ -22,6 +22,9 @@ public sealed record PrivateLine : ListRecord
 public sealed record PrivateTalk : ListRecord
 {
     public int Partner { get; set; }
+
+    /// <summary>When the conversation was last opened or written to, in the world's seconds; 0 for one kept before.</summary>
+    public long Touched { get; set; }
 }
 
 /// <summary>When the player last spoke to the whole world.</summary>

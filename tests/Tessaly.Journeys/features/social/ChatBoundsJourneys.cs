@@ -159,7 +159,7 @@ public sealed class ChatBoundsJourneys
             for (var letter = 1; letter <= 25; letter++)
                 Assert.Null(Say(other, "Chat.privateChat", new() { ["fid"] = me, ["name"] = "B,12:00,p_1001:0,15", ["msg"] = $"Letter {letter}" }));
         });
-        Assert.Equal((Sandbox.ChatCommands.LinesKept, Sandbox.ChatCommands.LinesKept), (Lines(me, them), Lines(them, me)));
+        Assert.Equal((Sandbox.Limits.LinesOfAConversation, Sandbox.Limits.LinesOfAConversation), (Lines(me, them), Lines(them, me)));
         var kept = game.Server.With(me, player => player.All<Sandbox.PrivateLine>().Where(line => line.Partner == them).ToList());
         Assert.Equal([.. Enumerable.Range(6, 20).Select(letter => $"Letter {letter}")], kept.OrderBy(line => line.Time).ThenBy(line => line.Id).Select(line => line.Msg));
         var theirs = game.Server.With(them, player => (player.User.Name, player.User.Vip));
@@ -175,7 +175,7 @@ public sealed class ChatBoundsJourneys
         game.Tap("BtnTalk_Click").WaitForView("Chat").Tap("TabPrivate").Wait(0.5f);
         game.WaitFor(() => DataPort.chat.ListChatUserPrivate.Exists(partner => partner.channel == $"{them}")).Wait(1);
         var conversation = DataPort.chat.ListChatUserPrivate.Single(partner => partner.channel == $"{them}").chatData;
-        Assert.Equal(Sandbox.ChatCommands.LinesKept, conversation.Count);
+        Assert.Equal(Sandbox.Limits.LinesOfAConversation, conversation.Count);
         Assert.All(conversation, message => Assert.Equal(new string('q', Sandbox.ChatCommands.LongestWorldMessage) + ChatText.CutMark, message.msg));
         game.Tap("Partner").Wait(1).Picture("chat-bounds-letters");
 
