@@ -138,6 +138,16 @@ public sealed class GulfJourneys
         Assert.False(rules.Overflows, $"The board's rules are cut: {rules.Value}");
     }
 
+    /// <summary>A player who has opened no chest this period holds no place in the bay's ranking, which says so in words.</summary>
+    [Journey]
+    public void The_ranking_of_a_player_who_has_opened_no_chest_says_that_he_holds_no_place()
+    {
+        using var game = AtBay();
+        game.Tap("GulfTreasure/BtnRank").WaitForView("GulfTreasureRank").Wait(1).Portray("plans-gulf-ranking-unranked");
+        Assert.Equal(0, game.Find<GulfTreasureRank>().myRank);
+        Assert.Equal(Language.Get(43), game.TextOf("GulfTreasureRank/MyPlace"));
+    }
+
     static Game AtBay(bool isSecondEdition = false, string? language = null)
     {
         var game = InTown(isSecondEdition, language);

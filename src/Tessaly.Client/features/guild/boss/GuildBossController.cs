@@ -70,7 +70,7 @@ public sealed partial class GuildBossController : UIViewController
     public void MemberRank()
     {
         txtTitleName.Value = Language.Get(MembersTitle);
-        txtMyRank.Value = Language.Get(MyRankText) + "\n" + rankData.memberRank;
+        txtMyRank.Value = Language.Get(MyRankText) + "\n" + Func.PlaceOf(rankData.memberRank);
         txtMyScore.Value = Language.Get(MyScoreText) + "\n" + DataPort.guild.userGuildBoss?.count;
         ShowRanking();
     }
@@ -78,7 +78,7 @@ public sealed partial class GuildBossController : UIViewController
     public void GuildRank()
     {
         txtTitleName.Value = Language.Get(GuildsTitle);
-        txtMyRank.Value = Language.Get(GuildRankText) + "\n" + rankData.guildRank;
+        txtMyRank.Value = Language.Get(GuildRankText) + "\n" + Func.PlaceOf(rankData.guildRank);
         txtMyScore.Value = Language.Get(GuildHurtText) + "\n" + rankData.guildHurt;
         ShowRanking();
     }

@@ -32,11 +32,11 @@ public sealed class GuildBossPrizeRank : DataListController<Base_prize_rank>
         {
             case GuildBossController.MemberTab:
                 dataList = memberList ??= Db.All<Base_prize_rank>($"type = {MemberPrizes}", "");
-                txtInfo.Value = Language.Get(MemberPlaceText) + Ranks.memberRank;
+                txtInfo.Value = Language.Get(MemberPlaceText) + Func.PlaceOf(Ranks.memberRank);
                 break;
             case GuildBossController.GuildTab:
                 dataList = guildList ??= Db.All<Base_prize_rank>($"type = {GuildPrizes}", "");
-                txtInfo.Value = Language.Get(GuildPlaceText) + Ranks.guildRank;
+                txtInfo.Value = Language.Get(GuildPlaceText) + Func.PlaceOf(Ranks.guildRank);
                 break;
         }
 

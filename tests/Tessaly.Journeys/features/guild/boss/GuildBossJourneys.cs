@@ -58,6 +58,19 @@ public sealed class GuildBossJourneys
         BackKeyJourneys.BackOneStep(game).WaitFor(() => !UIViewManager.IsOpen("GuildBoss"), what: "the boss's window to close");
     }
 
+    /// <summary>A member who has not fought the boss today holds no place, which the window and its prizes say in words, not as a 0.</summary>
+    [Journey, InlineData("en"), InlineData("zh-CN")]
+    public void A_member_who_has_not_fought_holds_no_place_and_the_boss_s_window_says_so(string language)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language }).WaitFor("Guild_Click", 60).Wait(2);
+        var unranked = Language.Get(43);
+        Open(game);
+        Assert.Equal(Language.Get(23051) + "\n" + unranked, game.TextOf("GuildBoss/Place"));
+
+        game.Tap("GuildBoss/btnPrize").WaitForView("GuildBossPrizeRank").Wait(1).Portray("guild-boss-prizes-unranked");
+        Assert.Equal(Language.Get(23064) + unranked, game.TextOf("GuildBossPrizeRank/Mine"));
+    }
+
     static Game Open(Game game) => game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnPlay").WaitForView("GuildPlay")
         .Tap("GuildPlay/EntryBoss").WaitForView("GuildBoss").Wait(1);
 }

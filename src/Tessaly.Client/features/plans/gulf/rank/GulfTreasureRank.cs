@@ -75,7 +75,7 @@ public sealed class GulfTreasureRank : DataListController<GulfTreasureRankVo>
         txtFight.Value = Language.Get(ScoreText) + (curSelectTab == ThisPeriod ? own?.integral ?? 0 : own?.oldIntegral ?? 0);
         txtLv.Value = Language.Get(LevelText) + DataPort.user.data.lv;
         txtName.Value = DataPort.user.data.name;
-        txtRank.Value = $"{myRank}";
+        txtRank.Value = Func.PlaceOf(myRank);
     }
 
     protected override void OnUpdateCell(SceneObject cell, int i) =>
