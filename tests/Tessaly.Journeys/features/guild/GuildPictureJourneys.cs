@@ -16,6 +16,10 @@ public sealed class GuildPictureJourneys
     [Journey]
     public void Every_guild_screen_is_pictured_in_simplified_chinese() => PictureAll(isSecondEdition: false, language: "zh-CN");
 
+    /// <summary>The Chinese lines of a view that run to a second clause, which a sentence closes with its full stop.</summary>
+    static IEnumerable<string> SentencesOf(Game game, string view) =>
+        game.Find(view).GetAllInChildren<Text>().Select(text => Query.TextOf(text.Object)).Where(line => line.Contains('，'));
+
     static void PictureAll(bool isSecondEdition, string? language = null)
     {
         var edition = language ?? (isSecondEdition ? "second" : "first");
@@ -43,6 +47,9 @@ public sealed class GuildPictureJourneys
         game.Tap("GuildScienceList/btnClose").WaitUntilGone("GuildScienceList");
 
         game.Tap("GuildMain/BtnPlay").WaitForView("GuildPlay").Portray($"guild-{edition}-play");
+        if (Terms.Language != Terms.English)
+            Assert.All(SentencesOf(game, "GuildPlay"), line => Assert.EndsWith("。", line));
+
         game.Tap("GuildPlay/EntryGuess").WaitForView("GameGuess").Wait(0.5f).Portray($"guild-{edition}-dice");
         game.Tap("GameGuess/Skip").Tap("GameGuess/btnHigh");
         game.WaitFor(() => UIViewManager.FindPanel("GameGuessSucceed") is not null || UIViewManager.FindPanel("GameGuessLose") is not null)
