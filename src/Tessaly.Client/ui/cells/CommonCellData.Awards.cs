@@ -62,7 +62,7 @@ public sealed partial class CommonCellData
 
         SetUpFromBaseData(originData);
         fragment |= strType == "pf";
-        if (strType is "p" or "pf" && pieces.TryGetValue("ex", out var look))
+        if (strType is "p" or "pf" && pieces.TryGetValue("ex", out var look) && PetPort.IsPhase(look))
             urlPic += $"_{look}";
         else if (strType == BaseIDSet.CHAR_POOL)
             urlPic = num == 100 ? "pool100" : "pool20";

@@ -473,19 +473,19 @@ public sealed class TownJourneys
     internal static Game InTown(string? language = null) =>
         WaitForTown(Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language }), 1);
 
-    static Game WaitForTown(Game game, int town) => game
+    internal static Game WaitForTown(Game game, int town) => game
         .WaitFor(() => ControllerScene.roomId == town && Scenes.Find<RemoteRoleCtrl>() is not null, what: $"town {town}")
         .WaitFor(() => Scenes.Find<UISceneLoader>() is null && game.OnServer(player => player.User.Town) == town)
         .Wait(2);
 
     static Game WaitForStop(Game game) => game.Step(2).WaitFor(() => Role.agent?.Velocity == Vector3.Zero).Step(2);
 
-    static (bool Rides, string Costumes) Looks(PersonModel? person) =>
+    internal static (bool Rides, string Costumes) Looks(PersonModel? person) =>
         (person?.isUpRide == true, string.Join(',', PartMap.Parts.Select(part => person?.skelvoChangeDress?.dressDCache[part])));
 
-    static Vector2 OnScreen(Vector3 point) => ControllerScene.instance?.camera.WorldToScreen(point).XY() ?? default;
+    internal static Vector2 OnScreen(Vector3 point) => ControllerScene.instance?.camera.WorldToScreen(point).XY() ?? default;
 
-    static Game Push(Game game, string text)
+    internal static Game Push(Game game, string text)
     {
         game.Server.Run(world => world.PushCompact(game.Account.Uid, text));
         return game;

@@ -53,9 +53,9 @@ public sealed class NewServerRank : DataListController<NewServerRankData>
 
         foreach (var (entry, place) in (reply.Get("ranklist")?.Rows ?? []).Select((entry, i) => (entry, i + 1)))
         {
-            if (entry.Get("pets") is { } pet)
+            if (PetPort.PeerHero(entry.Get("pets")) is { } hero)
             {
-                var hero = new User_pet(pet) { UserDresses = [.. (entry.Get("dressers")?.Rows ?? []).Select(row => row.Into<User_dress>(null))] };
+                hero.UserDresses = PetPort.PeerCostumes(entry.Get("dressers"));
                 listPet.Add(hero);
                 listName.Add(entry.Text("name"));
             }

@@ -50,9 +50,9 @@ public class ActivityRankListCellPlayer : UIDataController<ActivityRankListCellP
             return;
 
         cell ??= CommonCell.Create(trans_cell);
-        if (data.type is ActivityRankListType.Fight or ActivityRankListType.Flower && entry.Get("pets") is { } hero)
+        if (data.type is ActivityRankListType.Fight or ActivityRankListType.Flower && PetPort.PeerHero(entry.Get("pets")) is { } hero)
         {
-            var record = new CommonCellData(new User_pet(hero), 0);
+            var record = new CommonCellData(hero, 0);
             cell.Data = record;
             cell.txtLv.Object.SetActive(false);
             cell.rise.Object.SetActive(false);

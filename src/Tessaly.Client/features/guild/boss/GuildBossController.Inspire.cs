@@ -79,11 +79,9 @@ public sealed partial class GuildBossController
 
     static InspireData Inspirer(JsonValue entry)
     {
-        var inspirer = new InspireData { name = entry.Text("name") };
-        if (entry.Get("user_pet") is { } hero)
-            inspirer.userPet = new User_pet(hero);
+        var inspirer = new InspireData { name = entry.Text("name"), userPet = PetPort.PeerHero(entry.Get("user_pet")) };
         if (entry.Get("user_dress") is { } dresses)
-            inspirer.listUserDress = [.. dresses.Rows.Select(dress => new User_dress(dress))];
+            inspirer.listUserDress = PetPort.PeerCostumes(dresses);
         return inspirer;
     }
 

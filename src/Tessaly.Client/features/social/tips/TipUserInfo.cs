@@ -54,7 +54,7 @@ public sealed class TipUserInfo : Behaviour
         }
 
         var level = data.Text("lv").ToInt();
-        var heroes = data.Get("pets") is { IsArray: true } list ? list.Rows : [];
+        var heroes = PetPort.PeerHeroes(data.Get("pets") is { IsArray: true } list ? list : null);
 
         // The head cell comes from the pool with whatever it showed last, an item as often as not: a card whose heroes hold
         // no main role shows the plain head, as one without heroes does.
@@ -67,7 +67,7 @@ public sealed class TipUserInfo : Behaviour
         };
         for (var i = 0; i < pets.Length && i < heroes.Count; i++)
         {
-            var hero = new User_pet(heroes[i]);
+            var hero = heroes[i];
             pets[i].Data = hero;
             pets[i].commonCell?.Enabled = false;
             if (hero.IsRole())

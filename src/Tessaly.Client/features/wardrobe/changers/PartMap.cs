@@ -31,12 +31,15 @@ public sealed class PartMap
 
     public static PartMap WornBy(User_pet hero) => Of(hero.UserDresses.Select(costume => costume.BaseDress));
 
-    /// <summary>Reads model names in the order of the parts, as in ",Harvest,,Starlight".</summary>
+    /// <summary>
+    /// Reads model names in the order of the parts, as in ",Harvest,,Starlight", as somebody else's game sent them: a name
+    /// that no costume of the game has for its part leaves the part in the figure's own look, so that nothing is loaded for it.
+    /// </summary>
     public static PartMap Parse(string text)
     {
         var map = new PartMap();
-        foreach (var (part, model) in Parts.Zip(text.Split(',')))
-            map[part] = model;
+        foreach (var (part, model) in Parts.Zip(text.Split(',', Parts.Count + 1)))
+            map[part] = DataPort.dress.HasCostume(part, model) ? model : "";
         return map;
     }
 }

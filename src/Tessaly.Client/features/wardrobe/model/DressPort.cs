@@ -10,12 +10,20 @@ public sealed class DressPort : IPort
     readonly List<User_dress_suit> lsUserDressSuit = [];
     readonly Dictionary<int, User_dress_suit> dictUserDressSuit = [];
     List<Base_dress>? _listBaseDress;
+    HashSet<(int Part, string Model)>? costumeModels;
+
+    // Longer than the name of any costume's model, so that a longer one is not even looked for.
+    const int LongestModelName = 64;
 
     public event Action<User_dress>? onValueChanged;
 
     public List<Base_dress> ListBaseDress => _listBaseDress ??= Db.All<Base_dress>();
 
     public Base_dress? SelectFirstBase(int id) => ListBaseDress.Find(row => row.id == id);
+
+    /// <summary>Whether a costume of the game dresses that part in the model of that name.</summary>
+    public bool HasCostume(int part, string model) =>
+        model.Length <= LongestModelName && (costumeModels ??= [.. ListBaseDress.Select(row => (row.part, row.urlSwf))]).Contains((part, model));
 
     public void Load(JsonValue value)
     {
@@ -53,7 +61,7 @@ public sealed class DressPort : IPort
 
     public void Destroy()
     {
-        _listBaseDress = null;
+        (_listBaseDress, costumeModels) = (null, null);
         User_dress.UpdatePerminentProperty();
     }
 

@@ -10,6 +10,5 @@ public sealed class User_maidOut : PlainRecord
     public List<User_pet> queue { get; } = [];
 
     /// <summary>Replaces the heroes, leaving out any that this client's tables do not know.</summary>
-    public void LoadPets(JsonValue pets) => queue.ReplaceWith(
-        [.. pets.Rows.Where(pet => DataPort.pet.SelectFirstBase(pet.Int("pid")) is not null).Select(pet => new User_pet(pet))]);
+    public void LoadPets(JsonValue pets) => queue.ReplaceWith(PetPort.PeerHeroes(pets));
 }

@@ -25,7 +25,7 @@ public sealed class User_guild_manito : PlainRecord
     {
         base.SetData(data);
         manitoRole = data.Get("manitoRole")?.ToString().Split(',') ?? manitoRole;
-        user_pet = data.Get("user_pet") is { } hero ? new User_pet(hero) : user_pet;
-        user_dress = data.Get("user_dress")?.ToRecords<User_dress>() ?? [];
+        user_pet = data.Get("user_pet") is { } hero ? PetPort.PeerHero(hero) : user_pet;
+        user_dress = PetPort.PeerCostumes(data.Get("user_dress"));
     }
 }

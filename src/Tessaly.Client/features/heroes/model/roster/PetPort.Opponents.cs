@@ -11,8 +11,8 @@ public sealed partial class PetPort
         var belongings = new OpponentBelongings
         {
             Equipment = equips?.ToRecords<User_equip>() ?? [],
-            Costumes = dresses?.ToRecords<User_dress>() ?? [],
-            Mounts = rides?.ToRecords<User_ride>() ?? [],
+            Costumes = PeerCostumes(dresses),
+            Mounts = PeerMounts(rides),
             Maids = maids?.ToRecords<User_maid>() ?? [],
             Artifacts = artifact?.ToRecords<User_artifact>() ?? [],
             HeroEquipment = userEquipPet?.ToRecords<User_equippet>() ?? [],
@@ -23,7 +23,7 @@ public sealed partial class PetPort
         };
         belongings.Science.SetData(plv?.ToString() ?? "");
 
-        var heroes = pets.ToRecords<User_pet>();
+        var heroes = PeerHeroes(pets);
         foreach (var hero in heroes)
         {
             belongings.GiveTo(hero);

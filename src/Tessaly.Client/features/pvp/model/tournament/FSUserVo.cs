@@ -9,8 +9,8 @@ public sealed class FSUserVo
         (rid, award, numWin) = (data["rid"].ToString(), data.Text("award"), data["numWin"].ToInt());
         (record, fight, ratio) = (data["record"].ToFloat(), data["fight"].ToFloat(), data["ratio"].ToFloat());
         pets = data.ListOf("pets", id => id.ToInt());
-        userPet = data.Get("pet")?.Into<User_pet>(null);
-        dress = data.Get("dresses")?.ToRecords<User_dress>();
+        userPet = PetPort.PeerHero(data.Get("pet"));
+        dress = data.Get("dresses") is { } dresses ? PetPort.PeerCostumes(dresses) : null;
         if (userPet is not null && dress is not null)
             userPet.UserDresses = dress;
     }

@@ -55,11 +55,11 @@ public sealed class ChatNameTip : Behaviour
         if (DataPort.pet.SelectFirstBase(reply.Text("captain").ToInt()) is { } captain)
             commonCell.Data = new CommonCellData(captain) { lv = reply.Text("lv").ToInt() };
 
-        var heroes = reply.Get("pets") is { IsArray: true } list ? list.Rows : [];
+        var heroes = PetPort.PeerHeroes(reply.Get("pets") is { IsArray: true } list ? list : null);
         upets ??= [.. Enumerable.Range(0, Slots).Select(_ => new User_pet())];
         for (var i = 0; i < Slots && i < heroes.Count && i < pets.Length; i++)
         {
-            (upets[i].pid, upets[i].grow, upets[i].lv) = (heroes[i]["pid"].AsInt(), heroes[i]["grow"].AsInt(), heroes[i]["lv"].AsInt());
+            (upets[i].pid, upets[i].grow, upets[i].lv) = (heroes[i].pid, heroes[i].grow, heroes[i].lv);
             pets[i].Data = upets[i];
         }
 
