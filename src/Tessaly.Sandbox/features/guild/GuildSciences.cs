@@ -54,6 +54,26 @@ public sealed class GuildSciences : Handler
         Reply["user_guild"] = guild;
     }
 
+    /// <summary>
+    /// A guild that starts with its sciences grown starts with the donations that last grew them, one for each such science by
+    /// its members in turn, an hour apart, so that its log does not say that nobody has donated.
+    /// </summary>
+    public void LogDonationsSoFar(Guild guild)
+    {
+        var donors = guild.Members.Select(uid => World.Player(uid).User.Name).ToList();
+        var grown = Enumerable.Range(0, guild.Slv.Count).Where(index => guild.Slv[index] > 0 || guild.Sexp[index] > 0).ToList();
+        foreach (var (index, turn) in grown.Select((index, turn) => (index, turn)))
+        {
+            var row = Tables.Get<GuildScienceRow>(science => science.Id == index + 1);
+            World.Shared.Add(new ScienceDonation
+            {
+                Gid = guild.Id,
+                Content = $"0,{donors[turn % donors.Count]},{row.Name},{row.Cost.Split(':')[1]}",
+                Time = Now - ((grown.Count - turn) * 3600),
+            });
+        }
+    }
+
     [Command("Guild.scienceLog")]
     void Log(int gid)
     {

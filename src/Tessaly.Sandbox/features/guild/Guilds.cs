@@ -139,6 +139,7 @@ public sealed class Guilds : Handler
         Enrol(guild, Player, GuildMember.Leader).Devote = 1200;
         User.Plv = "5,5,3,3,2,1";
         Use<GuildBots>().Staff(guild);
+        Use<GuildSciences>().LogDonationsSoFar(guild);
     }
 
     protected internal override void OnLogin()

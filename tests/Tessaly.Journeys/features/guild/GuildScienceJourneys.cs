@@ -21,6 +21,22 @@ public sealed class GuildScienceJourneys
         game.Tap("GuildScienceList/btnLog").WaitForView("GuildScienceLogList").WaitFor("GuildScienceLogList/Line").Portray("guild-donations");
     }
 
+    /// <summary>
+    /// A guild whose sciences have grown lists the donations that grew them, in each language, where its log said that nobody
+    /// had donated beside sciences half funded.
+    /// </summary>
+    [Journey, InlineData("en", false), InlineData("zh-CN", false), InlineData("zh-TW", true)]
+    public void The_log_of_a_guild_whose_sciences_have_grown_names_their_donors(string language, bool isSecondEdition)
+    {
+        using var game = InTown(isSecondEdition, language);
+        game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnScience").WaitForView("GuildScienceList").Wait(0.5f)
+            .Tap("GuildScienceList/btnLog").WaitForView("GuildScienceLogList").Wait(1).Portray($"guild-donations-so-far-{language}");
+        var lines = game.Find<GuildScienceLogListController>().dataList;
+        Assert.Equal(4, lines.Count);
+        Assert.All(lines, line => Assert.True(line.playerName != "" && line.sname != "" && line.num > 0, $"{line.playerName} {line.sname} {line.num}"));
+        Assert.False(game.SeesText(Language.Get("Guild/NoDonations")));
+    }
+
     [Journey]
     public void A_member_raises_a_personal_science_and_the_heroes_grow_by_its_new_level() => Raise(isSecondEdition: false);
 
