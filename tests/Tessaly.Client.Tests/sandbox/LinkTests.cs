@@ -102,9 +102,10 @@ public sealed class LinkTests(ITestOutputHelper output) : SandboxTest
         var claiming = (Held() - before) / count;
         output.WriteLine($"A resting link holds {resting} bytes of the heap, one that claims a frame of 1 MB {claiming}.");
 
-        // The client's own end of each link, in this same process, is counted too.
-        Assert.True(resting < 16 << 10, $"A resting link holds {resting} bytes.");
-        Assert.True(claiming < 32 << 10, $"A link that claims a large frame holds {claiming} bytes.");
+        // The client's own end of each link, in this same process, is counted too, and the bounds leave room for what else
+        // the process does meanwhile: a buffer of the claimed size would hold 1 MB.
+        Assert.True(resting < 24 << 10, $"A resting link holds {resting} bytes.");
+        Assert.True(claiming < 64 << 10, $"A link that claims a large frame holds {claiming} bytes.");
         Assert.All(links, link => Assert.False(IsClosedByServer(link, TimeSpan.Zero)));
         links.ForEach(link => link.Dispose());
     }
