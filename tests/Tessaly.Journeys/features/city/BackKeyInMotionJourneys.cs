@@ -17,6 +17,9 @@ public sealed class BackKeyInMotionJourneys
 {
     const string Hall = "ChouCardV2";
 
+    /// <summary>The label of the result's button back to the town.</summary>
+    const int ToTownText = 44036;
+
     static string Edition(bool isSecondEdition) => isSecondEdition ? "second" : "first";
 
     /// <summary>
@@ -84,8 +87,8 @@ public sealed class BackKeyInMotionJourneys
     }
 
     /// <summary>
-    /// In the tutorial the key asks whether to leave the game, and the fight under the question waits for the answer, where
-    /// its clock ran on; answered as Stay, the fight goes on.
+    /// In the tutorial the key asks whether to leave the game, and the fight under the question waits for the answer, as the
+    /// whole game does, where its clock ran on; answered as Return, the fight goes on.
     /// </summary>
     [Journey, InlineData(false, "en"), InlineData(true, "zh-TW")]
     public void A_fight_of_the_tutorial_waits_under_the_question_whether_to_leave(bool isSecondEdition, string language)
@@ -102,12 +105,11 @@ public sealed class BackKeyInMotionJourneys
         game.Back().WaitFor(() => BackKeyJourneys.AsksToLeave, 5);
         var clock = FightPause.runTime;
         game.Wait(6).Picture($"back-key-in-motion/tutorial-fight-question-{Edition(isSecondEdition)}");
-        Assert.True(FightPause.isPause, "The fight ran on under the question whether to leave.");
-        Assert.Equal(clock, FightPause.runTime);
+        Assert.True(clock == FightPause.runTime, $"The fight ran on under the question whether to leave, from {clock} s to {FightPause.runTime} s.");
 
         game.Back().Wait(0.5f);
         Assert.False(BackKeyJourneys.AsksToLeave);
-        Assert.True(TeachStepManage.IsTeach() && (!FightPause.isPause || Pupil.Asked is not null), "The fight did not go on after the answer.");
+        Assert.True(TeachStepManage.IsTeach() && Time.Scale > Singleton.PausedTimeScale, "The fight did not go on after the answer.");
     }
 
     /// <summary>The second edition's festivals are tabs with no list to go back to: the key closes them, and no empty frame stays.</summary>
@@ -142,4 +144,140 @@ public sealed class BackKeyInMotionJourneys
         Assert.True(game.Sees($"{scene}/btnBack"), "The back key did not skip the reveal to the hero's card.");
         game.Wait(1).Picture($"back-key-in-motion/reveal-card-{language}");
     }
+
+    /// <summary>The moments in play of the sweep, each in both editions: the first in English, the second in its own Chinese.</summary>
+    public static TheoryData<bool, string> Moments()
+    {
+        string[] moments =
+        [
+            "codex draw", "lucky wheel", "secret turntable", "egg hunt", "stage fight", "tower fight", "arena fight", "level-up",
+            "item over a result", "won result", "lost result",
+        ];
+        var data = new TheoryData<bool, string>();
+        foreach (var moment in moments)
+        {
+            data.Add(false, moment);
+            data.Add(true, moment);
+        }
+
+        return data;
+    }
+
+    /// <summary>
+    /// The sweep: the key pressed at a moment in play, in each edition. What plays either comes to its result, as its own
+    /// button would bring it, or waits: a game of the festivals shows what it won and stays open, a fight pauses and goes on
+    /// again on the next press, and a tip over a result goes before the result does. None asks whether to leave the game.
+    /// </summary>
+    [Journey, MemberData(nameof(Moments))]
+    public void The_key_at_a_moment_in_play_finishes_skips_or_holds_what_plays(bool isSecondEdition, string moment)
+    {
+        using var game = Game.Start(new GameOptions
+        {
+            Player = PlayerStart.Veteran,
+            Language = isSecondEdition ? "zh-TW" : "en",
+            Edition = isSecondEdition ? GameOptions.SecondEdition : null,
+        }).Wait(1);
+        var picture = $"back-key-in-motion/sweep-{moment.Replace(' ', '-')}-{Edition(isSecondEdition)}";
+        switch (moment)
+        {
+            case "codex draw":
+                game.Open(Hall, DrawHeroCardV2.Type_Card).WaitForView(Hall).WaitFor("CardDraw").Wait(1);
+                game.Tap("SparDraws/One").Step(3).Picture($"{picture}-playing");
+                BackKeyJourneys.BackOneStep(game).WaitFor("btnRevealBack", 3).Wait(0.5f).Picture($"{picture}-result");
+                Assert.True(UIViewManager.IsOpen(Hall), "The back key left the hall with the card unseen.");
+                break;
+            case "arena fight":
+                // A fight against another player's team has its pause locked, so the key neither pauses it nor asks anything.
+                game.Enter(new FightStartLadder().Versus()).Wait(2);
+                BackKeyJourneys.BackOneStep(game).Wait(1).Picture($"{picture}-after");
+                Assert.True(UIOptionButton.Current is { _lock: true } && !FightPause.isPause, "The arena's fight stood still.");
+                break;
+            case "lucky wheel":
+                PlayFestival(game, isSecondEdition, "Wheel of Fortune", "幸運轉盤", () => LuckyGameController.Instance is { endTime: > 0 });
+                game.Tap("ActivityYY/BtnFree").Step(3).Picture($"{picture}-playing");
+                KeepsFestivalOpenAndShows(game, "TipLuckyGameAwards", picture, () => LuckyGameController.Instance is not null);
+                break;
+            case "secret turntable":
+                PlayFestival(game, isSecondEdition, "Secret Turntable", "神秘轉盤", () => game.Find<ActivTurnDiscNew>() is { userData: not null });
+                game.Tap("ActivityYY/BtnTurn").WaitFor(() => game.Find<TurnTable>().Complete is not null, what: "the spin").Wait(0.5f);
+                game.Picture($"{picture}-playing");
+                KeepsFestivalOpenAndShows(game, "TipEggAwards", picture, () => game.Find<ActivTurnDiscNew>().Alive() is not null);
+                break;
+            case "egg hunt":
+                PlayFestival(game, isSecondEdition, "Egg Hunt", "尋蛋", () => game.Find<EggGameController>() is { exchangeBase: not null });
+                game.Tap("ActivityYYEggGame/Egg0/BtnFree").Step(3).Picture($"{picture}-playing");
+                KeepsFestivalOpenAndShows(game, "TipEggAwards", picture, () => Scenes.Find<EggGameController>() is { Object.IsActive: true });
+                break;
+            case "stage fight":
+                game.EnterStage(1031).Wait(2);
+                PausesAndGoesOn(game, picture);
+                break;
+            case "tower fight":
+                game.Change(player => TowerJourneys.PlaceTeam(player, player.User.RoleId, Heroics.Ember, Heroics.Bramble));
+                game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "CellResTower").Tap("CellResTower");
+                game.WaitForView("TowerPanel").Wait(1).Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1);
+                game.Tap("TowerFormation/btnFight").WaitForStart().Wait(2);
+                PausesAndGoesOn(game, picture);
+                break;
+            case "level-up":
+                game.Change(player => player.User.OldLv = player.User.Lv - 1);
+                Tip_TeamLvUp.CheckOldLvUp();
+                game.WaitForView("TipTeamLvUp").Wait(1).Picture($"{picture}-tip");
+                BackKeyJourneys.BackOneStep(game).WaitUntilGone("TipTeamLvUp").Wait(1);
+                Assert.True(game.Sees("BtnMenu_Click"), "The back key on the new level left the town.");
+                break;
+            case "won result" or "lost result":
+                var side = moment == "won result" ? (Func<SideStageObject>)(() => GameInfo.OpponentStageObjects) : () => GameInfo.SelfSideStageObjects;
+                // A result at rest has no way back of its own: the key leaves it to its buttons, and asks nothing.
+                game.EnterStage(1031).Defeat(side).Wait(6).CloseNewTitles().Wait(1).Picture($"{picture}-before");
+                BackKeyJourneys.BackOneStep(game).Wait(1);
+                Assert.True(GameInfo.isFightEnd && game.SeesText(Language.Get(ToTownText)), "The back key took the result away.");
+                break;
+            default:
+                game.EnterStage(1031).Defeat(() => GameInfo.OpponentStageObjects).WaitForText(Language.Get(44032), 40).Wait(3);
+                game.CloseNewTitles();
+                game.TapAt(Game.PointOf(game.Find<AwardSlots>().Object.GetInChildren<CommonCell>()!.Object)).Wait(1);
+                ClosesTipBeforeResult(game, ShownTip(), picture);
+                break;
+        }
+    }
+
+    static void PlayFestival(Game game, bool isSecondEdition, string plan, string planInChinese, Func<bool> isReady)
+    {
+        game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0);
+        var (list, name) = isSecondEdition ? ("ActivityYY/TabList", planInChinese) : ("ActivityYY/Plans/List", plan);
+        game.ScrollTo(list, $"ActivityYY/'{name}'").Tap($"ActivityYY/'{name}'").WaitFor(isReady, what: plan).Wait(1);
+    }
+
+    /// <summary>The key during a festival's game leaves its screen open, and its prize is shown soon after.</summary>
+    static void KeepsFestivalOpenAndShows(Game game, string prize, string picture, Func<bool> isGameOpen)
+    {
+        BackKeyJourneys.BackOneStep(game);
+        Assert.True(UIViewManager.IsOpen("ActivityYY") && isGameOpen(), "The back key closed the festival's game while it played.");
+        game.WaitFor(prize, 4).Wait(1).Picture($"{picture}-prize");
+        BackKeyJourneys.BackOneStep(game).WaitUntilGone(prize).Wait(1);
+        Assert.True(UIViewManager.IsOpen("ActivityYY") && isGameOpen(), "The back key on the prize closed the festival's game too.");
+    }
+
+    static void PausesAndGoesOn(Game game, string picture)
+    {
+        BackKeyJourneys.BackOneStep(game);
+        var clock = FightPause.runTime;
+        game.Wait(3).Picture($"{picture}-paused");
+        Assert.True(FightPause.isPause && FightUI.I.graRayOption?.Object.IsActive == true, "The back key did not pause the fight.");
+        Assert.Equal(clock, FightPause.runTime);
+        BackKeyJourneys.BackOneStep(game).Wait(2);
+        Assert.False(FightPause.isPause, "The back key did not let the paused fight go on.");
+        Assert.True(FightPause.runTime > clock, "The fight's clock did not go on.");
+    }
+
+    static void ClosesTipBeforeResult(Game game, string tip, string picture)
+    {
+        game.Picture($"{picture}-tip");
+        BackKeyJourneys.BackOneStep(game).WaitUntilGone(tip).Wait(1).Picture($"{picture}-after");
+        Assert.True(game.SeesText(Language.Get(44032)), $"The back key on {tip} closed the result under it.");
+    }
+
+    static string ShownTip() =>
+        new[] { "TipItem", "TipEquip", "TipPet", "TipItemSoul" }.FirstOrDefault(UIViewManager.IsOpen) ?? "TipItem";
 }

@@ -395,7 +395,7 @@ public sealed class TowerJourneys
         [.. game.Server.CarriedOut.Where(command => command is "Tower.Open" or "Tower.ResetAward" or "Tower.RefreshRank")];
 
     /// <summary>Puts those heroes, in that order, in the tower team, and no other.</summary>
-    static void PlaceTeam(Player player, params int[] team)
+    internal static void PlaceTeam(Player player, params int[] team)
     {
         foreach (var hero in player.All<Sandbox.Hero>())
             hero.PositionTower = Array.IndexOf(team, hero.Pid) + 1;

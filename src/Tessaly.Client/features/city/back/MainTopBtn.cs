@@ -40,7 +40,7 @@ public sealed class MainTopBtn : Behaviour
     /// <summary>The publisher's package takes the key itself, and calls <see cref="OnClickBack"/>.</summary>
     public static bool currentPackage() => SDKConnector.IsSDK;
 
-    /// <summary>Asks whether to leave the game; a fight under the question waits for the answer.</summary>
+    /// <summary>Asks whether to leave the game. The game stands still under the question, a fight or a reveal as the town.</summary>
     public static void OpenDiaglog()
     {
         if (currentPackage())
@@ -49,9 +49,7 @@ public sealed class MainTopBtn : Behaviour
             return;
         }
 
-        var isOverFight = Camera.Main?.Object.Get<FightEntrance>() is not null;
-        if (isOverFight)
-            GameInfo.Pause(true, PauseType.Asking);
+        Singleton.Instance.Puase();
 
         DataPort.tip.ViewExitGame(new TipDialogVo
         {
@@ -61,7 +59,7 @@ public sealed class MainTopBtn : Behaviour
             isClickBackClose = true,
             isAnswer = true,
             onEnter = App.Quit,
-            onCancel = isOverFight ? () => GameInfo.Pause(false, PauseType.Asking) : null,
+            onCancel = () => Singleton.Instance.Resume(),
         });
     }
 

@@ -1,7 +1,7 @@
 namespace Tessaly.Client.Battle;
 
-/// <summary>Who has paused the fight: the player, a boss that makes its entrance, or the question whether to leave the game.</summary>
-public enum PauseType { Handle, BossAppear, Asking }
+/// <summary>Who has paused the fight: the player, or a boss that makes its entrance.</summary>
+public enum PauseType { Handle, BossAppear }
 
 /// <summary>The fight's clock in whole seconds, and the sources that can each hold the whole fight still.</summary>
 public static class FightPause
