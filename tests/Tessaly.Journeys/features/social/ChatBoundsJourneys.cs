@@ -241,13 +241,25 @@ public sealed class ChatBoundsJourneys
     }
 
     [Journey]
-    public void A_call_for_help_cut_at_the_most_lines_shows_its_link_below_the_text_and_a_long_notice_shows_whole()
+    public void A_long_notice_shows_whole_and_a_call_for_help_cut_at_the_most_lines_shows_its_link_below_the_text()
     {
         using var game = InTown();
         using var friend = game.Join(PlayerStart.Veteran);
         var (me, them) = (game.Account.Uid, friend.Uid);
         JoinMyGuild(game, me, them);
-        game.Tap("BtnTalk_Click").WaitForView("Chat").Tap("TabGuild").Wait(1);
+
+        // A notice of the servers longer than a message of a player may be, to both of them, shows every word.
+        var notice = string.Join(' ', Enumerable.Range(1, 14).Select(line => $"Part {line} of the festival notice: the fair opens in the square."));
+        game.Server.Run(world =>
+        {
+            foreach (var uid in new[] { me, them })
+                world.Player(uid).Push(new Dictionary<string, object> { ["sigType"] = "Chat", ["ChatType"] = "sysChat", ["msg"] = notice });
+        });
+        friend.Play(other => ReadsWhole(other.ShowCity().Tap("BtnTalk_Click").WaitForView("Chat"), notice));
+        game.Tap("BtnTalk_Click").WaitForView("Chat");
+        ReadsWhole(game, notice).Picture("chat-long-notice-whole");
+
+        game.Tap("TabGuild").Wait(1);
 
         // She calls the guild to her fight against the world boss, at more length than a bubble shows.
         var name = game.Server.With(them, player => $"<color=#da813a>{player.User.Name}</color>,<color=#da813a>12:00</color>,{them},p_1001:0,0,{player.User.Name}");
@@ -261,16 +273,6 @@ public sealed class ChatBoundsJourneys
         var (linkRect, inside) = (link.InkScreenRect, bubble.Object.Find("Bg")!.Box.ScreenRect);
         Assert.All(Pieces(bubble), piece => Assert.False(piece.InkScreenRect.Overlaps(linkRect), $"The link lies over \"{piece.Value}\"."));
         Assert.True(inside.Contains(linkRect.Min) && inside.Contains(linkRect.Max), $"The link {linkRect} lies outside its bubble {inside}.");
-
-        // A notice of the servers longer than a message of a player may be, to both of them, shows every word.
-        var notice = string.Join(' ', Enumerable.Range(1, 14).Select(line => $"Part {line} of the festival notice: the fair opens in the square."));
-        game.Server.Run(world =>
-        {
-            foreach (var uid in new[] { me, them })
-                world.Player(uid).Push(new Dictionary<string, object> { ["sigType"] = "Chat", ["ChatType"] = "sysChat", ["msg"] = notice });
-        });
-        ReadsWhole(game, notice).Picture("chat-long-notice-whole");
-        friend.Play(other => ReadsWhole(other.ShowCity().Tap("BtnTalk_Click").WaitForView("Chat"), notice));
     }
 
     /// <summary>Opens the system channel on a notice, which must show every word of it, on more lines than a player's words take.</summary>
