@@ -28,6 +28,8 @@ public sealed class ActivityPanelJourneys
         // Two days later, one of them missed: today's sign, then the missed one for spar.
         game.SkipTime(Day * 2).OpenInCity("SignMthPanel").WaitFor(() => game.Find<ActivityPanelSignMth>().userData is not null);
         var signed = DataPort.sign.data!.mthSignNum;
+        var (makeUp, sign) = (game.Find("SignMthPanel/BtnMakeUp").Box.ScreenRect, game.Find("SignMthPanel/BtnSign").Box.ScreenRect);
+        Assert.True(sign.Min.X - makeUp.Max.X >= 16, $"The make-up and the sign buttons stand {sign.Min.X - makeUp.Max.X} points apart.");
         game.Tap("SignMthPanel/BtnSign").WaitFor(() => DataPort.sign.data!.mthSignNum == signed + 1);
         var spar = DataPort.user.data.spar;
         game.Wait(0.5f).Tap("SignMthPanel/BtnMakeUp").WaitFor(() => DataPort.sign.data!.mthSignNum == signed + 2);
