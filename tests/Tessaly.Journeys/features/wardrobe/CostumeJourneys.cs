@@ -25,6 +25,8 @@ public sealed class CostumeJourneys
 
         game.Tap("DressUp/btnClose").WaitForView("DressUpSave").Portray("wardrobe-save");
         Assert.Equal(Func.Obj2StringNumber(300 + 900 + 800), game.TextOf("DressUpSave/Total/Price/Amount"));
+        var (question, label) = (game.Find<Text>("DressUpSave/Message").InkScreenRect, game.Find<Text>("DressUpSave/ToBuy/Label").InkScreenRect);
+        Assert.True(question.Min.Y - label.Max.Y >= 12, $"The question and the row's label stand {question.Min.Y - label.Max.Y} points apart.");
         game.Tap("DressUpSave/btnBuyAndSave").WaitUntilGone("DressUp");
 
         int[] worn = [Circlet, Finery, MorningStar, MothWings];

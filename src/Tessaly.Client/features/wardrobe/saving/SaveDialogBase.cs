@@ -6,7 +6,7 @@ namespace Tessaly.Client.Features.Wardrobe;
 /// </summary>
 public abstract class SaveDialogBase : UIViewController<List<object>>
 {
-    public const float TOTAL_H = 600, CON_BUY_H = 240, CON_CANTBUY_H = 180;
+    public const float TOTAL_H = 640, CON_BUY_H = 240, CON_CANTBUY_H = 180;
 
     protected const int SlotsInRow = 5;
     protected const string CostumeList = "did", MountList = "rid", LookList = "turnid";
