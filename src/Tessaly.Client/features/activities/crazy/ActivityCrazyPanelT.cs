@@ -56,9 +56,9 @@ public sealed class ActivityCrazyPanelT : Behaviour
         txtTitle.Value = Field(TitleField);
         viewAward?.setData(Field(AwardField));
         txtInfo.Value = row.info;
-        txtOld.Value = Language.Get(WasText) + Field(OldPriceField);
+        txtOld.Value = Language.Get(WasText) + Func.Obj2StringNumber(Number(Field(OldPriceField)));
         newPrice = Number(Field(PriceField));
-        txtNew.Value = Language.Get(NowText) + newPrice;
+        txtNew.Value = Language.Get(NowText) + Func.Obj2StringNumber(newPrice);
         container.Pivot = new(0.5f, 0.5f);
         txtChargeTip?.Value = fields.Length > HintField ? Language.Get(HintText, Field(HintField)) : "";
         Func.SetGrey(btn_buy.Object, IsClosed(row) || userShopNum < 1);

@@ -55,9 +55,9 @@ static class ResultPopUps
     {
         var text = "";
         if (reply.Has("crit"))
-            text += Fill(critText, reply["crit"].AsInt()) + lineEnd;
+            text += Fill(critText, Func.Obj2StringNumber(reply["crit"].AsInt())) + lineEnd;
         if (reply.Has("costGold"))
-            text += Fill(goldText, reply["costGold"].AsLong()) + lineEnd;
+            text += Fill(goldText, Func.Obj2StringNumber(reply["costGold"].AsLong())) + lineEnd;
 
         return text;
 

@@ -134,7 +134,7 @@ public sealed partial class EquipUpgradeStrengthenController
                 return;
 
             sliderExp.fillAmount = levelTotal == 0 ? 1 : MathF.Min((float)exp / levelTotal, 1);
-            txt_exp.Value = $"{Language.Get(ExpText)}{Math.Min(exp, levelTotal)}/{levelTotal}";
+            txt_exp.Value = $"{Language.Get(ExpText)}{Func.Obj2StringNumber(Math.Min(exp, levelTotal))}/{Func.Obj2StringNumber(levelTotal)}";
         };
         expProg.OnLevelUp = lv =>
         {

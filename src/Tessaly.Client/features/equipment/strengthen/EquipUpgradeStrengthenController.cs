@@ -221,7 +221,7 @@ public sealed partial class EquipUpgradeStrengthenController : UIViewController<
         else
             (sliderExp.fillAmount, sliderAddExp.fillAmount) = ((float)Data.exp / row.exp, chosen / row.exp);
 
-        txt_exp.Value = $"{Language.Get(ExpText)}{projected.exp}/{row.exp}";
+        txt_exp.Value = $"{Language.Get(ExpText)}{Func.Obj2StringNumber(projected.exp)}/{Func.Obj2StringNumber(row.exp)}";
     }
 
     /// <summary>Takes the copy as far as the experience goes; true when that is the stage cap, where the bars are drawn.</summary>

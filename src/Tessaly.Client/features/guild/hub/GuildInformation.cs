@@ -154,7 +154,7 @@ public sealed class GuildInformation : UIViewController
         txtGuildName.Value = $"{guild.name} {Language.Get(LevelText)}{guild.lv}";
         txtGuildID.Value = Language.Get(NumberText) + guild.id;
         ShowExperience(guild.exp, baseGuild?.exp ?? 0);
-        txtTodayExpInfo.Value = Language.Get(TodayExpText, guild.todayExp, baseGuild?.todayExp ?? 0);
+        txtTodayExpInfo.Value = Language.Get(TodayExpText, Func.Obj2StringNumber(guild.todayExp), Func.Obj2StringNumber(baseGuild?.todayExp ?? 0));
         ShowNotice(guild, me?.duty == Leader);
         txtTodaySignNum.Value = $"{Language.Get(SignedText)}{guild.signNum}/{guild.num}";
         if (baseGuildSign is { } boxes)

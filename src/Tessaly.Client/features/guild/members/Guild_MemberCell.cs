@@ -112,7 +112,7 @@ public sealed class Guild_MemberCell : Behaviour
 
     void DrawActivity(User_guild_member? member)
     {
-        txt_offer.Value = Language.Get(TodayText) + (member?.todayDevote ?? 0);
+        txt_offer.Value = Language.Get(TodayText) + Func.Obj2StringNumber(member?.todayDevote ?? 0);
         var counts = member?.active ?? [];
         txt_info.Value = string.Join(" ", Activities.Select((activity, i) =>
             $"{Language.Get(activity.Label)}{counts.ElementAtOrDefault(i)}/{DataPort.guild.GetActiveByType(activity.Type)?.num ?? 0}"));
@@ -122,7 +122,7 @@ public sealed class Guild_MemberCell : Behaviour
     {
         var member = row.userMember;
         var days = member?.LoginDay() ?? 0;
-        txt_info.Value = Language.Get(DevoteText) + (member?.devote ?? 0) +
+        txt_info.Value = Language.Get(DevoteText) + Func.Obj2StringNumber(member?.devote ?? 0) +
             (days > 0 ? Language.Get(DaysAwayText, days) : Language.Get(TodayInText));
         var count = DataPort.guild.userGuild?.num ?? 0;
         var (left, right) = ButtonsFor(dataMy?.duty ?? 0, row.duty, isOwn, count);

@@ -85,7 +85,7 @@ public sealed partial class Options : Behaviour
         var cap = GameConfig.PET_LV_MAX;
         var isFull = user.exp + (DataPort.pet.FindLevel(cap - 1)?.exp2 ?? 0) >= DataPort.pet.FindLevel(cap)?.exp2;
         return !isFull && Db.First<Base_exp>($"exp2>={user.exp} and lv={Math.Min(user.lv, cap) + 1}") is { } next
-            ? $"{Language.Get(ExpText)}{user.exp}/{next.exp}"
+            ? $"{Language.Get(ExpText)}{Func.Obj2StringNumber(user.exp)}/{Func.Obj2StringNumber(next.exp)}"
             : Language.Get(MaxText);
     }
 

@@ -23,7 +23,7 @@ public sealed class RankingCell : Behaviour
         txtLv.Value = Language.Get(LevelText) + vo.lv;
         txtFight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(vo.data);
         txtNum.Value = $"{place}";
-        txtPoint.Value = vo.point;
+        txtPoint.Value = Func.Obj2StringNumber(vo.point);
         point.SetActive(vo.point != "0");
 
         Medals.Show(place, rankImg, rankImg1.Object, ground: null, txtNum, spRanks, grounds: []);

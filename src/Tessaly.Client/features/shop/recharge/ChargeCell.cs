@@ -37,7 +37,7 @@ public sealed class ChargeCell : Behaviour
         else
         {
             tipDouble.SetActive(bought < 1);
-            info.Value = bought < 1 ? Language.Get(FirstBonusText, offer.firtPrize) : Language.Get(BonusText, offer.prize);
+            info.Value = bought < 1 ? Language.Get(FirstBonusText, Func.Obj2StringNumber(offer.firtPrize, 0)) : Language.Get(BonusText, Func.Obj2StringNumber(offer.prize, 0));
         }
 
         if (VersionInit.Profile.serverType == VersionEnum.ServerType.nettle)

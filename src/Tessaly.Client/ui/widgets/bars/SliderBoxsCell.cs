@@ -34,7 +34,7 @@ public class SliderBoxsCell : Widget
             _ => ChestState.Locked,
         };
 
-        txtNum.Value = _conditionsNum;
+        txtNum.Value = Func.Obj2StringNumber(_conditionsNum);
         animator?.Play("baoxiang_open", 0);
         animator?.Speed = state == ChestState.Ready ? 1 : 0;
         fxOpens?.SetActive(state == ChestState.Ready);

@@ -68,7 +68,7 @@ public sealed class TipFlowerRanking : DataListController<SocialUI.RankingVo>
     {
         var user = DataPort.user.data;
         txt_rank.Value = Func.Obj2StringNumber(user.flowerRank);
-        txt_getNum.Value = $"{user.flower}";
+        txt_getNum.Value = Func.Obj2StringNumber(user.flower);
         if (myRank is { } my)
         {
             var social = DataPort.social.uSocial;
@@ -217,7 +217,7 @@ public sealed class TipFlowerRanking : DataListController<SocialUI.RankingVo>
         }
 
         holder.SetActive(true);
-        count.Value = row.award.ToArray(':').ElementAtOrDefault(1) ?? "";
+        count.Value = row.award.ToArray(':').ElementAtOrDefault(1) is { } amount ? Func.Obj2StringNumber(amount) : "";
         cell ??= CommonCell.Create(holder);
         cell.Data = new CommonCellData(row.award) { num = 0 };
     }
