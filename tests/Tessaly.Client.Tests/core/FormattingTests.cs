@@ -55,6 +55,28 @@ public class FormattingTests : CoreTest
         Assert.Equal((rounded, cut), (Func.Covert2NumAddUint(number, isCN), Func.Covert2NumAddUintComm(number, isCN, doc)));
     }
 
+    // The first edition groups digits in English and in Simplified Chinese; the second writes them bare in Traditional Chinese.
+    [Theory]
+    [InlineData("en", "Comma", 50000, "50,000", "50K", "50K")]
+    [InlineData("zh-CN", "Comma", 50000, "50,000", "50000", "5万")]
+    [InlineData("zh-TW", "None", 50000, "50000", "50000", "5萬")]
+    [InlineData("en", "Comma", 8600, "8,600", "9K", "8.6K")]
+    [InlineData("zh-CN", "Comma", 8600, "8,600", "8600", "8600")]
+    [InlineData("zh-TW", "None", 8600, "8600", "8600", "8600")]
+    [InlineData("en", "Comma", 59305, "59,305", "59K", "59.3K")]
+    [InlineData("zh-CN", "Comma", 59305, "59,305", "59305", "5.9万")]
+    [InlineData("zh-TW", "None", 59305, "59305", "59305", "5.9萬")]
+    [InlineData("zh-CN", "Comma", 5005000, "5,005,000", "501万", "500.5万")]
+    public void A_figure_takes_one_form_in_each_language_and_abbreviations_keep_their_plain_part_bare(
+        string language, string format, int figure, string written, string rounded, string cut)
+    {
+        Terms.Language = language;
+        VersionInit.Profile.languageType = Enum.Parse<VersionEnum.LanguageType>(language.Replace('-', '_'));
+        VersionInit.Profile.numType = Enum.Parse<VersionEnum.NumberFormat>(format);
+        Assert.Equal((written, rounded, cut), (Func.Obj2StringNumber(figure), Func.NumAddUint(figure), Func.NumAddUintComm(figure)));
+        Assert.Equal($"{written}/{written}", Func.FormatItemNum(figure, figure, int.MaxValue));
+    }
+
     [Fact]
     public void A_number_format_that_the_edition_does_not_know_shows_nought()
     {

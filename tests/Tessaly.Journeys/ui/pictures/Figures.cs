@@ -1,6 +1,12 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Tessaly.Client.City;
+using Tessaly.Client.Features.Bag;
+using Tessaly.Client.Features.Equipment;
+using Tessaly.Client.Guide;
 using Tessaly.Client.Features.Guild.GuildFightUI;
+using Tessaly.Client.Features.Plans;
+using Tessaly.Client.Features.Pvp;
 using Tessaly.Client.Features.Tower;
 using Tessaly.Client.Heroes;
 using Tessaly.Client.UI;
@@ -8,64 +14,183 @@ using Tessaly.Client.UI;
 namespace Tessaly.Journeys;
 
 /// <summary>
-/// Figures of one kind that a view writes in two forms: a figure of five or more digits grouped in one place and ungrouped in
-/// another. Figures are of one kind when the same words stand before them, or when they stand in texts of one name in the
-/// cells of one list. Dates, times, versions and numbers strung with dashes are no such figures, nor are those of four digits,
-/// which editions write either way.
+/// Figures that a game writes otherwise than its one rule for numbers: an edition that groups digits groups every figure of
+/// four digits or more (but the plain part of an abbreviation, which is bare in Chinese below 100,000, so there a bare figure is
+/// compared with the grouped ones of its kind beside it), and an edition that does not groups none. Figures are of one kind
+/// when the same words stand before them, or when they stand in texts of one name in the cells of one list. Across the views
+/// of one pass the same figure is written in one form. In Chinese a half-width dash never joins a figure or a word to Chinese
+/// words. Dates, times, years, versions, ids and numbers strung with dashes are no such figures.
 /// </summary>
 static partial class Figures
 {
     const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>The largest figure that an abbreviation writes in bare digits in Chinese: the ten-thousands start at 100,000.</summary>
+    const int LongestBareInChinese = 5;
+
     /// <summary>
-    /// Texts that a screen writes with its figure in bare digits whatever stands beside them: the screen or cell that writes
-    /// it, the field that holds the text, and why.
+    /// Texts that a screen writes with its figure in bare digits, or with the marks that its own words give it, whatever stands
+    /// beside them: the screen or cell that writes it, the field that holds the text, and why.
     /// </summary>
-    static readonly (Type Owner, string Field, string Why)[] PlainOnPurpose =
+    static readonly (Type Owner, string Field, string Why)[] AsTheyStand =
     [
         (typeof(HeroPetController), "fightLvProgress",
             "The heroes' power against the power of the next award level is written as bare digits on either side of the slash."),
         (typeof(TowerDespairFormat), "txt_powerNeed",
             "The despair tower's team screen advises the layer's power as the bare number that the layer holds."),
         (typeof(GuildFightTeamCell), "txtFight", "A team of the player's own in the guild fight shows its power as the bare number."),
+        (typeof(HeroController), "txtFightPower", "The hero roster shows the team's power as a plain decimal integer."),
+        (typeof(HeroPropertyController), "txtProperty", "The hero's level page writes its four attributes in fixed point without decimals."),
+        (typeof(HeroPropertyDetail), "txtProperty", "The hero's attribute detail writes its attributes in fixed point without decimals."),
+        (typeof(EquipUpgradeController), "txtGoldLvUp",
+            "The gear's level-up cost is the cost as an integer, which the level-up button reads back from the text."),
+        (typeof(EquipUpRefineSucceedController), "txtProperty", "The refine result writes its attributes in fixed-point notation."),
+        (typeof(KOBTipUserInfoCell), "txtFight", KingsPower),
+        (typeof(KOBMyBattleAtkDefCell), "txtFight", KingsPower),
+        (typeof(KOBMyBattleAttackCell), "txtFight", KingsPower),
+        (typeof(CommonCell), "txtNum", Abbreviated),
+        (typeof(MissionAwardCellViewPresenter), "num", Abbreviated),
+        (typeof(TipItem), "txtNum", Abbreviated),
+        (typeof(ActivityPlanPanelSnatch), "txt_myPoint", Abbreviated),
+        (typeof(TipLuckyGameExplainController), "txt_info", "The wheel's rules write the least of the pool as the 2000 that stands in for it."),
+        (typeof(GetWayCellToCopyBtn), "txt_name", "A source stage is named by the stage, a dash and its kind, as the stage list names it."),
+        (typeof(MainTop), "txt_sparP", "The town's top bar writes spar grouped only in English and abbreviates it in Chinese."),
+        (typeof(MainTop), "txt_sparS", "The town's top bar writes spar grouped only in English and abbreviates it in Chinese."),
     ];
 
-    static readonly (Type Owner, FieldInfo Field)[] PlainFields = [.. PlainOnPurpose.Select(kept =>
-        (kept.Owner, kept.Owner.GetField(kept.Field, Fields) ?? throw new InvalidOperationException($"{kept.Owner.Name} no longer has {kept.Field}.")))];
+    const string KingsPower = "The Battle of Kings writes a team's power in plain decimal text.";
 
-    /// <summary>The faults under a view: each figure written ungrouped where a figure of its kind beside it is grouped.</summary>
-    public static List<string> In(SceneObject within)
+    const string Abbreviated = "A count abbreviated with unit words, whose plain part is the number's general text: in Chinese a count "
+        + "below ten thousand stands in bare digits.";
+
+    static readonly (Type Owner, Func<object, object?> Read)[] KeptFields = [.. AsTheyStand.Select(kept =>
+        (kept.Owner, ReaderOf(kept.Owner, kept.Field) ?? throw new InvalidOperationException($"{kept.Owner.Name} no longer has {kept.Field}.")))];
+
+    static Func<object, object?>? ReaderOf(Type owner, string name) =>
+        owner.GetField(name, Fields) is { } field ? field.GetValue
+        : owner.GetProperty(name, Fields) is { } property ? property.GetValue
+        : null;
+
+    /// <summary>Words before a figure that make it a name rather than an amount: an id, a number to dial or to type.</summary>
+    static readonly string[] NamingWords = ["ID", "Id", "id", "编号", "編號", "No."];
+
+    /// <summary>Each figure seen in this pass so far, by its digits and its form: where, and its words.</summary>
+    static readonly Dictionary<(string Digits, bool Grouped), (string Where, string Words)> SeenInPass = [];
+
+    readonly record struct Found(string Digits, bool Grouped, string? Kind, string Words);
+
+    /// <summary>
+    /// The faults under a view. Given the pass and the view, its figures are also held against those of the pass's other
+    /// views, of this run and of the runs of other features that the same build made.
+    /// </summary>
+    public static List<string> In(SceneObject within, string? pass = null, string? view = null)
     {
-        var owners = Scenes.FindAll<Behaviour>().Where(behaviour => behaviour.IsLive && behaviour.Object.IsWithin(within)).ToList();
-        var plain = PlainFields.SelectMany(kept => owners.Where(kept.Owner.IsInstanceOfType).Select(kept.Field.GetValue)).OfType<Text>().ToHashSet();
-        var figures = new List<(string Kind, bool Grouped, string Words)>();
-        foreach (var text in Scenes.FindAll<Text>())
+        var texts = WrittenUnder(within);
+        var figures = texts.SelectMany(text => FiguresOf(text.Words, text.Text, within)).ToList();
+        var groups = VersionInit.Profile.numType == VersionEnum.NumberFormat.Comma;
+        var longestBare = Terms.Language == Terms.English ? 3 : LongestBareInChinese;
+        var faults = new List<string>();
+        foreach (var figure in figures.DistinctBy(figure => figure.Words))
         {
-            if (!text.IsLive || !text.Object.IsWithin(within) || !Query.IsShown(text.Object) || text.Color.A <= 0.05f)
-                continue;
-
-            var words = Query.TextOf(text.Object);
-            if (!words.Any(char.IsAsciiDigit) || plain.Contains(text))
-                continue;
-
-            var from = 0;
-            foreach (Match figure in Figure().Matches(words))
-            {
-                var label = Label(words[from..figure.Index]);
-                from = figure.Index + figure.Length;
-                // A figure that stands alone is known by its place: the texts of one name in the cells of one list.
-                var kind = label != "" ? label
-                    : text.Object.GetInParents<TableView>() is { } list ? $"{PathOf(list.Object, within)}|{Query.NameOf(text.Object)}"
-                    : null;
-                if (kind is not null)
-                    figures.Add((kind, figure.Value.Contains(','), words));
-            }
+            if (figure.Grouped && !groups)
+                faults.Add($"\"{figure.Words}\" groups its figure, where this edition writes figures in bare digits");
+            else if (!figure.Grouped && groups && figure.Digits.Length > longestBare)
+                faults.Add($"\"{figure.Words}\" writes {figure.Digits} in bare digits, where this edition groups them");
         }
 
-        return [.. figures.GroupBy(figure => figure.Kind)
-            .Where(kind => kind.Any(figure => figure.Grouped) && kind.Any(figure => !figure.Grouped))
-            .Select(kind => $"\"{kind.First(figure => !figure.Grouped).Words}\" writes its figure ungrouped beside \"{kind.First(figure => figure.Grouped).Words}\"")];
+        faults.AddRange(figures.Where(figure => figure.Kind is not null).GroupBy(figure => figure.Kind)
+            .Where(kind => kind.Any(figure => figure.Grouped) && kind.Any(figure => !figure.Grouped && figure.Digits.Length <= longestBare))
+            .Select(kind => $"\"{kind.First(figure => !figure.Grouped).Words}\" writes its figure ungrouped beside \"{kind.First(figure => figure.Grouped).Words}\""));
+        if (Terms.Language != Terms.English)
+            faults.AddRange(texts.Select(text => text.Words).Distinct().Where(words => HalfWidthJoin().IsMatch(words))
+                .Select(words => $"\"{words}\" joins Chinese with a half-width dash"));
+
+        if (pass is not null && view is not null)
+            faults.AddRange(Across(pass, view, figures));
+
+        return faults;
     }
+
+    /// <summary>
+    /// The shown texts under a view with digits in them, but for those that keep the form their screen gives them and what the
+    /// player types.
+    /// </summary>
+    static List<(Text Text, string Words)> WrittenUnder(SceneObject within)
+    {
+        var owners = Scenes.FindAll<Behaviour>().Where(behaviour => behaviour.IsLive && behaviour.Object.IsWithin(within)).ToList();
+        var kept = KeptFields.SelectMany(field => owners.Where(field.Owner.IsInstanceOfType).Select(field.Read))
+            .SelectMany(value => value as Text[] ?? (value is Text text ? [text] : [])).ToHashSet();
+        return [.. Scenes.FindAll<Text>()
+            .Where(text => text.IsLive && text.Object.IsWithin(within) && Query.IsShown(text.Object) && text.Color.A > 0.05f && !kept.Contains(text)
+                && text.Object.GetInParents<InputField>() is null)
+            .Select(text => (text, Query.TextOf(text.Object)))
+            .Where(text => text.Item2.Any(char.IsAsciiDigit) || HalfWidthJoin().IsMatch(text.Item2))];
+    }
+
+    static IEnumerable<Found> FiguresOf(string words, Text text, SceneObject within)
+    {
+        var from = 0;
+        foreach (Match figure in Figure().Matches(words))
+        {
+            var before = words[from..figure.Index];
+            from = figure.Index + figure.Length;
+            var label = Label(before);
+            if (NamingWords.Any(name => label.EndsWith(name, StringComparison.Ordinal)))
+                continue;
+
+            // A figure that stands alone is known by its place: the texts of one name in the cells of one list.
+            var kind = label != "" ? label
+                : text.Object.GetInParents<TableView>() is { } list ? $"{PathOf(list.Object, within)}|{Query.NameOf(text.Object)}"
+                : null;
+            var whole = figure.Groups["whole"].Value;
+            yield return new(whole.Replace(",", "", StringComparison.Ordinal), whole.Contains(','), kind, words);
+        }
+    }
+
+    /// <summary>The figures of a view that the pass saw before in the other form, here or in another feature's run.</summary>
+    static IEnumerable<string> Across(string pass, string view, List<Found> figures)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Game.PictureFolder, pass, "figures")).FullName;
+        foreach (var (figure, seen) in EarlierIn(folder, view))
+            SeenInPass.TryAdd(figure, seen);
+
+        var faults = new List<string>();
+        foreach (var figure in figures.DistinctBy(figure => (figure.Digits, figure.Grouped)))
+        {
+            if (SeenInPass.TryGetValue((figure.Digits, !figure.Grouped), out var seen) && seen.Where != view)
+                faults.Add($"\"{figure.Words}\" writes {figure.Digits} {(figure.Grouped ? "grouped" : "ungrouped")} where {seen.Where} wrote \"{seen.Words}\"");
+            SeenInPass.TryAdd((figure.Digits, figure.Grouped), (view, figure.Words));
+        }
+
+        var lines = figures.DistinctBy(figure => (figure.Digits, figure.Grouped))
+            .Select(figure => $"{figure.Digits}\t{(figure.Grouped ? 1 : 0)}\t{Flat(figure.Words)}");
+        var draft = Path.Combine(folder, $"{view}.{Environment.ProcessId}.draft");
+        File.WriteAllLines(draft, [Build, .. lines]);
+        File.Move(draft, Path.Combine(folder, $"{view}.tsv"), overwrite: true);
+        return faults;
+    }
+
+    /// <summary>The figures that the other views of a pass wrote in runs of this same build.</summary>
+    static IEnumerable<((string Digits, bool Grouped) Figure, (string Where, string Words) Seen)> EarlierIn(string folder, string view)
+    {
+        foreach (var file in Directory.EnumerateFiles(folder, "*.tsv"))
+        {
+            var other = Path.GetFileNameWithoutExtension(file);
+            if (other == view || File.ReadLines(file).FirstOrDefault() != Build)
+                continue;
+
+            foreach (var line in File.ReadLines(file).Skip(1))
+            {
+                if (line.Split('\t') is [var digits, var grouped, var words])
+                    yield return ((digits, grouped == "1"), (other, words));
+            }
+        }
+    }
+
+    /// <summary>The build that wrote a pass's figures: the game's and the journeys' code.</summary>
+    static readonly string Build = $"{typeof(Func).Assembly.ManifestModule.ModuleVersionId} {typeof(Figures).Assembly.ManifestModule.ModuleVersionId}";
+
+    static string Flat(string words) => words.ReplaceLineEndings(" ").Replace('\t', ' ');
 
     // The words just before a figure, back to the figure before it, without the spaces and colons between them and it.
     static string Label(string before)
@@ -84,8 +209,13 @@ static partial class Figures
         return string.Join('/', names);
     }
 
-    // Five digits or more, or digits grouped by commas in threes up to as many, that no digit, point, colon, dash or sign of an
-    // id runs into: a date, a time, a version or a number strung with dashes is no figure of this kind.
-    [GeneratedRegex(@"(?<![\d.,:#_\-]|\d[-/])(?:\d{2,3}(?:,\d{3})+|\d(?:,\d{3}){2,}|\d{5,})(?![\d:_]|[.\-]\d|,\d)")]
+    // Four digits or more, or digits grouped by commas in threes, with or without a fraction, that no digit, point, colon, dash
+    // or sign of an id runs into: a date, a time, a version or a number strung with dashes is no figure of this kind, nor is a
+    // year before its 年.
+    [GeneratedRegex(@"(?<![\d.,:#_\-]|/\d{1,2}/)(?<whole>\d{1,3}(?:,\d{3})+|\d{4,})(?:\.\d+)?(?![\d:_年]|[.\-,]\d|/\d{1,2}/)")]
     private static partial Regex Figure();
+
+    // A half-width dash between a figure or a word and a Chinese word.
+    [GeneratedRegex(@"[\p{IsCJKUnifiedIdeographs}\d]\s*-\s*\p{IsCJKUnifiedIdeographs}|\p{IsCJKUnifiedIdeographs}\s*-\s*\d")]
+    private static partial Regex HalfWidthJoin();
 }
