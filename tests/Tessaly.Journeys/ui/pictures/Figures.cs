@@ -3,11 +3,11 @@ using System.Text.RegularExpressions;
 using Tessaly.Client.City;
 using Tessaly.Client.Features.Bag;
 using Tessaly.Client.Features.Equipment;
-using Tessaly.Client.Guide;
 using Tessaly.Client.Features.Guild.GuildFightUI;
 using Tessaly.Client.Features.Plans;
 using Tessaly.Client.Features.Pvp;
 using Tessaly.Client.Features.Tower;
+using Tessaly.Client.Guide;
 using Tessaly.Client.Heroes;
 using Tessaly.Client.UI;
 
