@@ -14,7 +14,7 @@ public sealed class UpgradeResultJourneys
         Assert.Equal(82, game.Find<Box>($"{View}/Group0/Arrows").Height);
         Assert.Equal(0, game.Find<Box>($"{View}/Group0").At.X);
         Assert.False(game.Sees($"{View}/Group1"));
-        Assert.Equal("Lucky strikes this time: 2\n1500 gold spent in all", game.TextOf($"{View}/CritAndCost"));
+        Assert.Equal("Lucky strikes this time: 2\n1,500 gold spent in all", game.TextOf($"{View}/CritAndCost"));
         Close(game);
 
         Show(game, """{"hp":100,"attack":10,"pDef":5}""", """{"hp":150,"attack":14,"pDef":6}""", "{}");
