@@ -74,7 +74,14 @@ static class ViewOpeners
         [(ViewPass.Standard, "CardShop")] = "The first edition's exchange offers the draw score shop only to a line-up of five, which it does not have.",
         [(ViewPass.Standard, "SuperEquipDiskUpgradeFailed")] = DiskFailure,
         [(GameOptions.SecondEdition, "SuperEquipDiskUpgradeFailed")] = DiskFailure,
+        [(GameOptions.SecondEdition, "TipMaterial")] = OldForge,
+        [(GameOptions.SecondEdition, "TipForgeDecomposeConfirm")] = OldForge,
+        [(ViewPass.Standard, "ForgeMaterial")] = NewForge,
+        [(ViewPass.Standard, "ActivityCrazyNewRankPrize")] = "The first edition's peak ranking is the old one, which has no prize list of its own.",
     };
+
+    const string OldForge = "The second edition's forge is the new one, which shows neither the old forge's material tip nor its melting question.";
+    const string NewForge = "The first edition's forge is the old one, and only the new forge offers its materials so.";
 
     const string DiskFailure = "A disk's upgrade that fails says so in a line of the tips; no operation opens this pop-up.";
 
@@ -409,8 +416,8 @@ static class ViewOpeners
         },
     };
 
-    /// <summary>Whether an edition ever opens a view.</summary>
-    public static bool IsOpenedIn(string edition, string view) => !NeverOpened.ContainsKey((edition, view));
+    /// <summary>Whether the edition that is played ever opens a view: not one that it swaps by name, nor one listed here.</summary>
+    public static bool IsOpenedIn(string edition, string view) => !NeverOpened.ContainsKey((edition, view)) && EditionViews.InPlaceOf(view) is null;
 
     /// <summary>What a view shows once it is open: the view, or the page inside its host.</summary>
     public static SceneObject? Shown(string view) =>

@@ -50,14 +50,16 @@ static class ViewPass
         Assert.True(faults.Count == 0, string.Join('\n', ["What a player would find amiss:", .. faults]));
     }
 
-    /// <summary>Opens a view as the game does, by name, if nothing more is needed.</summary>
+    /// <summary>
+    /// Opens a view as the game does, by name, if nothing more is needed: through the game's own way, which gives a view the name
+    /// that it has in the edition, so a view that the edition never opens fails here, as no player could meet it.
+    /// </summary>
     public static Game OpenByName(this Game game, string view, object? data = null)
     {
-        if (MainController.GetOpenUIViewName(view) == view)
-            MainController.OpenUI(view, data: data);
-        else
-            MainController.directOpen(view, data: data);
+        if (EditionViews.InPlaceOf(view) is { } reason)
+            throw new InvalidOperationException($"This edition never opens {view}: {reason}.");
 
+        MainController.OpenUI(view, data: data);
         return game.WaitForView(view);
     }
 

@@ -91,7 +91,10 @@ public sealed partial class MainController
     }
 
     /// <summary>The name that a view has in this edition.</summary>
-    public static string GetOpenUIViewName(string value) => (value, VersionInit.Profile) switch
+    public static string GetOpenUIViewName(string value) => GetOpenUIViewName(value, VersionInit.Profile);
+
+    /// <summary>The name that a view has in the edition of that profile.</summary>
+    public static string GetOpenUIViewName(string value, VersionVo profile) => (value, profile) switch
     {
         (LADDER, { ladderType: VersionEnum.LadderType.MoreDay }) => LADDER_MONTH,
         (FORGE, { forgeType: VersionEnum.ForgeType.New }) => FORGENEW,
