@@ -150,8 +150,9 @@ public sealed class BackKeyInMotionJourneys
     {
         string[] moments =
         [
-            "codex draw", "lucky wheel", "secret turntable", "egg hunt", "stage fight", "tower fight", "arena fight", "level-up",
-            "item over a result", "won result", "lost result",
+            "codex draw", "lucky wheel", "secret turntable", "egg hunt", "stage fight", "tower fight", "leaving a paused fight",
+            "level-up", "item over a result",
+            "won result", "lost result", .. OtherFights.Keys,
         ];
         var data = new TheoryData<bool, string>();
         foreach (var moment in moments)
@@ -186,11 +187,17 @@ public sealed class BackKeyInMotionJourneys
                 BackKeyJourneys.BackOneStep(game).WaitFor("btnRevealBack", 3).Wait(0.5f).Picture($"{picture}-result");
                 Assert.True(UIViewManager.IsOpen(Hall), "The back key left the hall with the card unseen.");
                 break;
-            case "arena fight":
+            case var kind when OtherFights.TryGetValue(kind, out var start):
+                game.Enter(start()).Wait(2);
+                if (!GameInfo.fightSType.isPvp)
+                {
+                    PausesAndGoesOn(game, picture);
+                    break;
+                }
+
                 // A fight against another player's team has its pause locked, so the key neither pauses it nor asks anything.
-                game.Enter(new FightStartLadder().Versus()).Wait(2);
                 BackKeyJourneys.BackOneStep(game).Wait(1).Picture($"{picture}-after");
-                Assert.True(UIOptionButton.Current is { _lock: true } && !FightPause.isPause, "The arena's fight stood still.");
+                Assert.True(UIOptionButton.Current is { _lock: true } && !FightPause.isPause, $"The {kind} stood still.");
                 break;
             case "lucky wheel":
                 PlayFestival(game, isSecondEdition, "Wheel of Fortune", "幸運轉盤", () => LuckyGameController.Instance is { endTime: > 0 });
@@ -211,6 +218,15 @@ public sealed class BackKeyInMotionJourneys
             case "stage fight":
                 game.EnterStage(1031).Wait(2);
                 PausesAndGoesOn(game, picture);
+                break;
+            case "leaving a paused fight":
+                // The question whether to leave the fight goes as its Cancel goes, and leaves the fight paused under its panel.
+                game.EnterStage(1031).Wait(2);
+                BackKeyJourneys.BackOneStep(game).Tap("btnExit").WaitForView("TipDialog").Wait(1).Picture($"{picture}-question");
+                BackKeyJourneys.BackOneStep(game).WaitUntilGone("TipDialog/btnCancel").Wait(1);
+                Assert.True(FightPause.isPause && FightUI.I.graRayOption?.Object.IsActive == true, "The fight went on under its pause.");
+                BackKeyJourneys.BackOneStep(game);
+                Assert.False(FightPause.isPause, "The back key did not let the paused fight go on.");
                 break;
             case "tower fight":
                 game.Change(player => TowerJourneys.PlaceTeam(player, player.User.RoleId, Heroics.Ember, Heroics.Bramble));
@@ -241,6 +257,18 @@ public sealed class BackKeyInMotionJourneys
                 break;
         }
     }
+
+    /// <summary>The fights of the other kinds, entered as their screens enter them, against a harmless foe where they are no duel.</summary>
+    static readonly Dictionary<string, Func<FightStartTypeVo>> OtherFights = new()
+    {
+        ["guild boss fight"] = () => new FightStartBossGuild().Against(),
+        ["world boss fight"] = () => new FightStartBossWorld { uid = 4, fid = 2 }.Against(),
+        ["mine fight"] = () => new FightStartMine { copyID = 4, index = 2 }.Against(),
+        ["monster fight"] = () => new FightStartMonster { cid = 4 }.Against(),
+        ["bay fight"] = () => new FightStartBay { chestID = 4 }.Against(),
+        ["arena fight"] = () => new FightStartLadder().Versus(),
+        ["maid fight"] = () => new FightStartMaid { outNum = 4 }.Versus(),
+    };
 
     static void PlayFestival(Game game, bool isSecondEdition, string plan, string planInChinese, Func<bool> isReady)
     {
