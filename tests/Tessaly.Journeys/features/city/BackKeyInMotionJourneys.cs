@@ -126,15 +126,24 @@ public sealed class BackKeyInMotionJourneys
 
     /// <summary>
     /// Between a drawn hero's birth and its card, when the reveal shows no button, the key skips to the card as Skip does,
-    /// where it did nothing and the card came in its own time.
+    /// where it did nothing and the card came in its own time. The second edition's pump draws a whole hero when its lucky
+    /// count runs out.
     /// </summary>
-    [Journey, InlineData("en"), InlineData("zh-CN")]
-    public void The_key_skips_a_hero_s_reveal_before_its_card(string language)
+    [Journey, InlineData(false, "en"), InlineData(false, "zh-CN"), InlineData(true, "zh-TW")]
+    public void The_key_skips_a_hero_s_reveal_before_its_card(bool isSecondEdition, string language)
     {
-        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language });
+        using var game = Game.Start(new GameOptions
+        {
+            Player = PlayerStart.Veteran,
+            Language = language,
+            Edition = isSecondEdition ? GameOptions.SecondEdition : null,
+        });
         game.Tap("Card_Click").WaitForView(Hall).Wait(1);
-        const string scene = "ChouCardAnimEff";
-        game.Tap("HeroFreeOneButton").WaitFor($"{scene}/btnSkip", 15);
+        var (scene, draw) = isSecondEdition ? ("ChouCardAnimEff_Tai", "PumpOneButton") : ("ChouCardAnimEff", "HeroFreeOneButton");
+        if (isSecondEdition)
+            game.Change(player => player.One<Sandbox.PumpBox>().Num = 1).Tap($"{Hall}/TabNormal").Wait(1);
+
+        game.Tap(draw).WaitFor($"{scene}/btnSkip", 15);
         game.WaitFor(() => !game.Sees($"{scene}/btnSkip"), 15, "the hero's birth").Step(2);
         game.Picture($"back-key-in-motion/reveal-born-{language}");
 
