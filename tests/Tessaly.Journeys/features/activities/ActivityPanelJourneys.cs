@@ -197,6 +197,23 @@ public sealed class ActivityPanelJourneys
         Assert.Null(game.Find<NewServerRank>().baseNew);
     }
 
+    /// <summary>
+    /// The level ranking of a new zone counts down its days as days, where its hours ran past a day, and the player's own
+    /// place below the list is framed and tagged, so that a leader does not seem to stand in it twice.
+    /// </summary>
+    [Journey, InlineData("en", false), InlineData("zh-TW", true)]
+    public void A_new_zone_ranking_counts_its_days_and_marks_the_player_s_own_place(string language, bool isSecondEdition)
+    {
+        using var game = InTown(isSecondEdition, language);
+        game.OpenInCity("Activity").WaitFor(() => Activity.instance?.currPanel?.Get<NewServerRank>()?.userData is not null);
+        game.Wait(1).Portray($"activities-new-zone-level-ranking-{language}");
+        var time = game.TextOf("NewServerRank/Stage/Time");
+        var clock = System.Text.RegularExpressions.Regex.Match(time, @"(\d+):\d\d:\d\d");
+        Assert.True(clock.Success && int.Parse(clock.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) < 24, time);
+        Assert.Contains(Language.Get(141).Trim(), time, StringComparison.Ordinal);
+        Assert.Equal(Language.Get("Activities/You"), game.TextOf("NewServerRank/YouTag/You"));
+    }
+
     [Journey]
     public void Each_ranking_of_the_list_is_liked_once_and_its_prizes_shown_in_place_of_the_list()
     {

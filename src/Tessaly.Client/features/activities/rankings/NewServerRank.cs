@@ -7,6 +7,7 @@ public sealed class NewServerRank : DataListController<NewServerRankData>
 {
     const int EndsInText = 200;
     const string Unranked = "500";
+    const string CountdownFormat = "d h:m:s";
 
     /// <summary>The keys under which an entry may carry its value, the first that it has winning.</summary>
     static readonly string[] keyStr =
@@ -77,7 +78,7 @@ public sealed class NewServerRank : DataListController<NewServerRankData>
         LoadHero();
         getTime = ranking.endtime - Now;
         txtType.Value = ranking.name;
-        txtTime.Value = Language.Get(EndsInText, Func.dateFormat("h:m:s", getTime));
+        txtTime.Value = TimeLeft();
         txtInfo.Value = ranking.info;
     }
 
@@ -109,8 +110,11 @@ public sealed class NewServerRank : DataListController<NewServerRankData>
             return;
 
         getTime = ranking.endtime - Now;
-        txtTime.Value = getTime == 0 ? "" : Language.Get(EndsInText, Func.dateFormat("h:m:s", getTime));
+        txtTime.Value = getTime == 0 ? "" : TimeLeft();
     }
+
+    /// <summary>The time to the end, whole days first as the game's other countdowns write them, where hours ran past a day.</summary>
+    string TimeLeft() => Language.Get(EndsInText, Func.dateFormat(CountdownFormat, getTime));
 
     protected override void OnUpdateCell(SceneObject cell, int i) => cell.Require<NewServerRankCell>().SetContent(dataList[i]);
 }
