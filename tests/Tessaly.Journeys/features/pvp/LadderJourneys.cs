@@ -214,6 +214,16 @@ public sealed class LadderJourneys
         Assert.All(cell.Lines, line => Assert.Equal(DataPort.func.MoneyIcon(currency)?.Name ?? "", line.HonourIcon?.Name));
     }
 
+    /// <summary>The caption of the daily awards by rank leads to them: a tap opens the rules, whose table lists every rank's award.</summary>
+    [Journey, InlineData("Standard"), InlineData(GameOptions.SecondEdition)]
+    public void The_caption_of_the_daily_awards_opens_their_table(string edition)
+    {
+        using var game = Ladder(edition);
+        game.Portray($"ladder-awards-caption-{edition}");
+        game.Tap("Standing/AwardsLink").WaitForView("LadderInstruction").Wait(1);
+        Assert.Equal(11, game.Find<LadderInstructionController>("LadderInstruction").Cell!.Lines.Count);
+    }
+
     /// <summary>The rule text stands on the first screen under the best rank held, whether or not the rank held has an award.</summary>
     [Journey, InlineData("Standard"), InlineData(GameOptions.SecondEdition)]
     public void The_rules_are_read_without_scrolling_and_leave_no_hole_for_an_award_the_rank_lacks(string edition)
