@@ -134,12 +134,18 @@ public sealed class PlanHubJourneys
         var cell = game.Find("ActivityYY/'Winter Spending Fair'").GetInParents<ActivityYYCell>()!;
         Assert.Equal(0, cell.imgIndex);
         game.Wait(0.5f).Picture("plans-soon");
+        string[] Captions() => [.. cell.Object.GetAllInChildren<Text>().Select(text => text.Value)];
+
+        // A festival marked as coming counts down to its start, and says so: no time is left of it yet.
+        Assert.Contains(Language.Get("Plans/StartsIn"), Captions());
+        Assert.DoesNotContain(Language.Get(48003), Captions());
 
         // The clock jumps over the very second of the start, as it does when the game was away.
         var start = DataPort.activity.listPlan.Single(plan => plan.id == WinterFair).Start();
         game.SkipTime(TimeSpan.FromSeconds(start - Singleton.Instance.curServerTime + 3)).Wait(2);
         Assert.True(Singleton.Instance.curServerTime > start + 1);
         Assert.Equal(1, cell.imgIndex);
+        Assert.Contains(Language.Get(48003), Captions());
         game.Tap("ActivityYY/'Winter Spending Fair'").WaitFor(() => game.Find<ActivityYYPanelSum>() is { basePlan.id: WinterFair, userPlan: not null });
     }
 

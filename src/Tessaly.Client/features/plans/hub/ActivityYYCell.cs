@@ -7,6 +7,7 @@ public sealed class ActivityYYCell : Behaviour
     const int LongestShown = 43200000;
 
     const int TimeCaption = 48003;
+    const string StartsInCaption = "Plans/StartsIn";
     const int LastingText = 48004;
     const int NotStarted = 0;
     const int Running = 1;
@@ -42,6 +43,8 @@ public sealed class ActivityYYCell : Behaviour
         var now = PlanTime.Now;
         if (now < plan.Start())
         {
+            // A festival marked as coming counts down to its start, and says so, where "time left" told of an end.
+            txtTime.Value = Language.Get(StartsInCaption);
             (imgIndex, timeEnd) = (NotStarted, plan.Start() - now);
             txtTimeNum.Value = PlanTime.Left(timeEnd);
         }
