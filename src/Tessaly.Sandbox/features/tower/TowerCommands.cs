@@ -57,7 +57,11 @@ public sealed class TowerCommands : Handler
         Reply["awardTime"] = Standing.WeekEnd;
         Reply["refreshTime"] = Now + RankRefresh;
         var friends = Player.One<SocialState>().Fids;
-        Reply["friendlist"] = Ranking().Where(entry => friends.Contains(entry.Uid))
+        var ranking = Ranking();
+
+        // The tower opens on the player's place as it stands now, which its rank line shows until the next refresh.
+        Standing.Rank = ranking.FindIndex(entry => entry.Uid == Player.Uid) + 1;
+        Reply["friendlist"] = ranking.Where(entry => friends.Contains(entry.Uid))
             .Select(entry => new Dictionary<string, object> { ["name"] = entry.Name, ["roleId"] = $"{entry.Pid}", ["layer"] = $"{entry.MaxLayer}" })
             .ToList();
     }
@@ -81,6 +85,9 @@ public sealed class TowerCommands : Handler
     {
         var ranking = Ranking();
         Standing.Rank = ranking.FindIndex(entry => entry.Uid == Player.Uid) + 1;
+
+        // The place goes with the ranking even when it has not moved, as the answer that told it last may not have come.
+        Player.Resend<TowerStanding>();
         Reply["towerlist"] = ranking.Select((entry, index) => new Dictionary<string, object>
         {
             ["rank"] = index + 1,

@@ -349,15 +349,25 @@ public sealed class TowerJourneys
         Assert.Null(team.GetRideFormat());
     }
 
+    /// <summary>
+    /// The rank line shows the player's place from the tower's opening on, where it read Unranked until the first refresh five
+    /// minutes later, the same over a sweep's chests, and the place that each refresh brings.
+    /// </summary>
     [Journey]
     public void The_rank_line_shows_the_place_that_the_ranking_refresh_brings()
     {
         using var game = OpenTower();
+        int Place() => game.OnServer(player => player.One<Sandbox.TowerStanding>().Rank);
+        Assert.NotEqual(0, Place());
+        Assert.Equal($"Rank: {Place()}", game.TextOf("TowerPanel/Rank"));
+
+        game.Tap("TowerPanel/btnRaid").WaitForView("TipTowerOpenBox").Wait(1).Picture("tower-sweep-chests");
+        Assert.Equal($"Rank: {Place()}", game.TextOf("TowerPanel/Rank"));
+        game.Back().WaitUntilGone("TipTowerOpenBox");
+
         game.SkipTime(TimeSpan.FromMinutes(6)).Wait(1.5f);
         Assert.Contains("Tower.RefreshRank", game.Server.CarriedOut);
-        var place = game.OnServer(player => player.One<Sandbox.TowerStanding>().Rank);
-        Assert.NotEqual(0, place);
-        Assert.Equal($"Rank: {place}", game.TextOf("TowerPanel/Rank"));
+        Assert.Equal($"Rank: {Place()}", game.TextOf("TowerPanel/Rank"));
     }
 
     /// <summary>The bar ends at the tower's top floor, 15, and reaches no higher.</summary>
