@@ -119,5 +119,5 @@ public abstract class SandboxTest : ClientTest
         }
     }
 
-    static string? ErrorOf(JsonValue reply) => (reply.Get("err") ?? reply.Get("err1") ?? reply.Get("syserr"))?.ToString();
+    protected static string? ErrorOf(JsonValue reply) => (reply.Get("err") ?? reply.Get("err1") ?? reply.Get("syserr"))?.ToString();
 }

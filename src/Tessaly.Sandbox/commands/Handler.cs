@@ -72,6 +72,12 @@ public abstract class Handler
         }
     }
 
+    /// <summary>Whether the pace allows one more of the player's acts, which it then counts.</summary>
+    protected bool InPace(Pace pace) => InPace(pace, $"{Player.Uid}");
+
+    /// <summary>Whether the pace allows one more act of whoever the text names, which it then counts.</summary>
+    protected bool InPace(Pace pace, string who) => World.Memory<Paces>().Allows(pace, who, World.Options.Clock.GetUtcNow());
+
     /// <summary>
     /// A whole number that a request writes inside a text of its own, such as an entry of a list: digits with an optional
     /// sign, as the game writes them. Anything else is refused as no amount can be.

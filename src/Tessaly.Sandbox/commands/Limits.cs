@@ -42,4 +42,22 @@ public static class Limits
 
     /// <summary>The lines that a conversation keeps, its newest; the game shows no more of one.</summary>
     public const int LinesOfAConversation = 20;
+
+    /// <summary>
+    /// Lines that a player writes to other players, in letters and in the guild's channel: a person types a few quickly and
+    /// then needs a moment for each.
+    /// </summary>
+    public static readonly Pace Writing = new(10, TimeSpan.FromSeconds(2), "You are writing too fast. Wait a moment.");
+
+    /// <summary>
+    /// Moves that a player's walks in the town send to everybody in the room: the game sends one for each place tapped,
+    /// which no finger does more than a few times a second.
+    /// </summary>
+    public static readonly Pace Walking = new(10, TimeSpan.FromMilliseconds(200));
+
+    /// <summary>
+    /// Visitor accounts made on the account service, by anybody: the servers listen only on this computer, where one client
+    /// cannot be told from another. Past them the service answers as the game says: try again in a minute.
+    /// </summary>
+    public static readonly Pace NewVisitors = new(10, TimeSpan.FromMinutes(1), "Too many new accounts: try again in a minute.");
 }

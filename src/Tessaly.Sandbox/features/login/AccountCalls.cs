@@ -24,8 +24,13 @@ public sealed partial class AccountCalls : AccountHandler
     [WebCall("User2.register1"), WebCall("ENUser.register1")]
     void RegisterVisitor()
     {
+        // Every client counts as one, as all of them come from this computer. The refusal comes before the password is
+        // worked out, the dear part, and a visitor counts once it is made, though the call runs again after that work.
+        var (paces, now) = (World.Memory<Paces>(), World.Options.Clock.GetUtcNow());
+        Require(paces.Admits(Limits.NewVisitors, "", now), AccountFailure.TooSoon, Limits.NewVisitors.Refusal);
         var password = Request.Passwords.MadeUp(VisitorPasswordLength);
         var account = Made(new Account { PasswordHash = Hash(password), HasMadeUpName = true });
+        paces.Count(Limits.NewVisitors, "", now);
 
         // Chosen names have no underscore, so this one is free.
         account.Name = $"guest_{account.Id}";

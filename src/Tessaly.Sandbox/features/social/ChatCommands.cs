@@ -52,6 +52,7 @@ public sealed class ChatCommands : Handler
     void GuildChat(string name, string msg, int isGuildTalk)
     {
         Require(User.Gid != 0, "You are in no guild.");
+        Require(InPace(Limits.Writing), Limits.Writing.Refusal);
         var isDice = isGuildTalk != 0;
         var (me, clock) = (Speaker.Sending(Player, name), ChatNames.Clock(Now, World.Options.TimeZone));
         string Name(Tongue language) => ChatNames.Guild(me, clock, language);
@@ -87,6 +88,7 @@ public sealed class ChatCommands : Handler
 
         var msg = Request.Text("msg");
         Require(msg.Length <= LongestMessage, TooLong);
+        Require(InPace(Limits.Writing), Limits.Writing.Refusal);
         var me = Speaker.Sending(Player, Request.Text("name"));
         var name = ChatNames.Private(me, ChatNames.Clock(Now, World.Options.TimeZone));
         Write(Player, new PrivateLine { Partner = fid, From = Player.Uid, Name = name, Msg = msg, Time = Now, Read = true });

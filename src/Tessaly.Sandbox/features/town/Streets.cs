@@ -5,6 +5,9 @@ sealed class Streets
 {
     public Dictionary<int, Walker> Players { get; } = [];
 
+    /// <summary>Each player's latest move that came faster than the player's pace, which the room has not been told of yet.</summary>
+    public Dictionary<int, Walker> Held { get; } = [];
+
     /// <summary>Their uids lie below those of all players. Each wears a look of the main role that the friend screens show for them.</summary>
     public IReadOnlyList<Stroller> Strollers { get; } =
     [

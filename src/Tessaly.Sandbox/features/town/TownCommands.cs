@@ -10,9 +10,21 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
 
     public void On(WentOffline happening) => Leave();
 
-    /// <summary>The strollers walk only where somebody is watching.</summary>
+    /// <summary>
+    /// The strollers walk only where somebody is watching; and the moves held back, each its player's latest, go on as soon
+    /// as their players' pace allows.
+    /// </summary>
     public void On(Tick happening)
     {
+        foreach (var held in Streets.Held.Values.ToList())
+        {
+            if (InPace(Limits.Walking, $"{held.Uid}"))
+            {
+                Streets.Held.Remove(held.Uid);
+                Go(held);
+            }
+        }
+
         foreach (var room in Streets.Players.Values.Select(walker => walker.Room).Distinct())
         {
             foreach (var stroller in Streets.Strollers.Where(stroller => stroller.Walker.Room == room))
@@ -32,7 +44,10 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
         User.Town = town;
     }
 
-    /// <summary>A move is "room|x|y|z|ride|dress|model". The first in a room is answered with everybody who is there.</summary>
+    /// <summary>
+    /// A move is "room|x|y|z|ride|dress|model". The first in a room is answered with everybody who is there. A move has no
+    /// answer, so one past the player's pace is held back rather than refused: the latest goes on once the pace allows.
+    /// </summary>
     [Command("W.B", Access.Town)]
     void Move(string d)
     {
@@ -41,24 +56,40 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
             return;
         }
 
+        if (!InPace(Limits.Walking))
+        {
+            Streets.Held[walker.Uid] = walker;
+            return;
+        }
+
+        Streets.Held.Remove(walker.Uid);
+        Go(walker);
+    }
+
+    [Command("W.L", Access.Town)]
+    void Leave() => Leave(Player.Uid);
+
+    void Leave(int uid)
+    {
+        Streets.Held.Remove(uid);
+        if (Streets.Players.Remove(uid, out var walker))
+        {
+            Streets.PlayersIn(walker.Room).ForEach(other => World.Push(other, "SL", new { uid = walker.Uid }));
+        }
+    }
+
+    /// <summary>Moves the walker, into another room if need be, and tells everybody in the room.</summary>
+    void Go(Walker walker)
+    {
         if (Streets.Players.GetValueOrDefault(walker.Uid)?.Room != walker.Room)
         {
-            Leave();
+            Leave(walker.Uid);
             var language = World.LanguageOf(walker.Uid);
             World.PushCompact(walker.Uid, $"B@{string.Join('^', Streets.Everybody(walker.Room).Select(other => other.SeenIn(language)))}");
         }
 
         Streets.Players[walker.Uid] = walker;
         Tell(walker.Room, walker);
-    }
-
-    [Command("W.L", Access.Town)]
-    void Leave()
-    {
-        if (Streets.Players.Remove(Player.Uid, out var walker))
-        {
-            Streets.PlayersIn(walker.Room).ForEach(uid => World.Push(uid, "SL", new { uid = walker.Uid }));
-        }
     }
 
     /// <summary>A hit names no target, so it knocks over whatever wolf is in the room.</summary>

@@ -157,7 +157,10 @@ public sealed class ChatBoundsJourneys
         {
             Assert.Equal("That message is too long.", Say(other, "Chat.privateChat", new() { ["fid"] = me, ["name"] = "B,12:00,p_1001:0,15", ["msg"] = new string('p', Huge) }));
             for (var letter = 1; letter <= 25; letter++)
+            {
                 Assert.Null(Say(other, "Chat.privateChat", new() { ["fid"] = me, ["name"] = "B,12:00,p_1001:0,15", ["msg"] = $"Letter {letter}" }));
+                other.SkipTime(Sandbox.Limits.Writing.Each);
+            }
         });
         Assert.Equal((Sandbox.Limits.LinesOfAConversation, Sandbox.Limits.LinesOfAConversation), (Lines(me, them), Lines(them, me)));
         var kept = game.Server.With(me, player => player.All<Sandbox.PrivateLine>().Where(line => line.Partner == them).ToList());
