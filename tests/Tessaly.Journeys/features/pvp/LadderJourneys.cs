@@ -9,9 +9,9 @@ namespace Tessaly.Journeys;
 
 public sealed class LadderJourneys
 {
-    static Game Ladder(string? edition = null)
+    static Game Ladder(string? edition = null, string language = "en")
     {
-        var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition });
+        var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition });
         MainController.OpenUI(UIViewName.LADDER);
         return game.WaitFor("ChallengeGroup/Player", 20).Wait(1);
     }
@@ -73,16 +73,19 @@ public sealed class LadderJourneys
         Assert.Equal(("after the shop", badges), ("after the shop", Slot()));
     }
 
+    // Their level reads as every other screen writes it: 等級60 in Chinese, not 60級.
     [Journey]
-    [InlineData((string?)null)]
-    [InlineData(GameOptions.SecondEdition)]
-    public void A_won_fights_spoils_show_the_honour_with_the_editions_own_badge(string? edition)
+    [InlineData(null, "en")]
+    [InlineData(null, "zh-CN")]
+    [InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_won_fights_spoils_show_the_honour_with_the_editions_own_badge(string? edition, string language)
     {
-        using var game = Ladder(edition);
-        game.Picture($"ladder-notes-{edition ?? "first"}");
-        Fight(game, 0, win: true).Picture($"ladder-spoils-{edition ?? "first"}");
+        using var game = Ladder(edition, language);
+        game.Picture($"ladder-notes-{edition ?? "first"}-{language}");
+        Fight(game, 0, win: true).Picture($"ladder-spoils-{edition ?? "first"}-{language}");
         var icon = game.Find<Image>("FRContentLadder/Icon");
         Assert.Equal(DataPort.func.MoneyIcon(edition is null ? "badge" : "glabadge")?.Name, icon.Sprite?.Name);
+        Assert.Empty(Figures.In(game.Find("FRContentLadder")));
     }
 
     [Journey]
@@ -302,7 +305,7 @@ public sealed class LadderJourneys
             game.Defeat(() => GameInfo.OpponentStageObjects);
         else
             game.Defeat(() => GameInfo.SelfSideStageObjects);
-        game.WaitForResult(win ? "Victory!" : "Defeat").Wait(2).Picture(win ? "ladder-result-won" : "ladder-result-lost");
+        game.WaitForResult(Terms.Get(win ? "Result/Victory" : "Result/Defeat")).Wait(2).Picture(win ? "ladder-result-won" : "ladder-result-lost");
         return game;
     }
 }

@@ -19,7 +19,7 @@ namespace Tessaly.Journeys;
 /// compared with the grouped ones of its kind beside it), and an edition that does not groups none. Figures are of one kind
 /// when the same words stand before them, or when they stand in texts of one name in the cells of one list. Across the views
 /// of one pass the same figure is written in one form. In Chinese a half-width dash never joins a figure or a word to Chinese
-/// words. Dates, times, years, versions, ids and numbers strung with dashes are no such figures.
+/// words, and a level label puts the word for level before its figure. Dates, times, years, versions, ids and numbers strung with dashes are no such figures.
 /// </summary>
 static partial class Figures
 {
@@ -102,8 +102,12 @@ static partial class Figures
             .Where(kind => kind.Any(figure => figure.Grouped) && kind.Any(figure => !figure.Grouped && figure.Digits.Length <= longestBare))
             .Select(kind => $"\"{kind.First(figure => !figure.Grouped).Words}\" writes its figure ungrouped beside \"{kind.First(figure => figure.Grouped).Words}\""));
         if (Terms.Language != Terms.English)
+        {
             faults.AddRange(texts.Select(text => text.Words).Distinct().Where(words => HalfWidthJoin().IsMatch(words))
                 .Select(words => $"\"{words}\" joins Chinese with a half-width dash"));
+            faults.AddRange(texts.Select(text => text.Words.Trim()).Distinct().Where(words => LevelAfterItsFigure().IsMatch(words))
+                .Select(words => $"\"{words}\" writes a level after its figure, where the game writes the word for level before it"));
+        }
 
         if (pass is not null && view is not null)
             faults.AddRange(Across(pass, view, figures));
@@ -214,6 +218,10 @@ static partial class Figures
     // year before its 年.
     [GeneratedRegex(@"(?<![\d.,:#_\-]|/\d{1,2}/)(?<whole>\d{1,3}(?:,\d{3})+|\d{4,})(?:\.\d+)?(?![\d:_年]|[.\-,]\d|/\d{1,2}/)")]
     private static partial Regex Figure();
+
+    // A level label of its own that puts the figure before the word for level: 60級 where the game writes 等級60.
+    [GeneratedRegex(@"^\d+[级級]$")]
+    private static partial Regex LevelAfterItsFigure();
 
     // A half-width dash between a figure or a word and a Chinese word.
     [GeneratedRegex(@"[\p{IsCJKUnifiedIdeographs}\d]\s*-\s*\p{IsCJKUnifiedIdeographs}|\p{IsCJKUnifiedIdeographs}\s*-\s*\d")]

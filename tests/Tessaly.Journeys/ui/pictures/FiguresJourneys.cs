@@ -2,7 +2,8 @@ namespace Tessaly.Journeys;
 
 /// <summary>
 /// The picture pass finds a figure written otherwise than the game's one rule for its language, one figure written in two
-/// forms across the views of a pass, and a half-width dash that joins Chinese; and nothing else that has digits.
+/// forms across the views of a pass, a half-width dash that joins Chinese and a Chinese level written after its figure; and
+/// nothing else that has digits.
 /// </summary>
 public sealed class FiguresJourneys
 {
@@ -50,6 +51,8 @@ public sealed class FiguresJourneys
               <Text text="X3,150" fontSize="30" at="0,0"/>
               <Text text="金币 1250000" fontSize="30" at="0,-100"/>
               <Text text="贡献 1200-今天在线" fontSize="30" at="0,-200"/>
+              <Text text="60级" fontSize="30" at="0,-300"/>
+              <Text text="等级60" fontSize="30" at="0,-400"/>
             </Canvas>
             """);
         Assert.Equal(
@@ -58,6 +61,7 @@ public sealed class FiguresJourneys
                 "\"战力 57974\" writes its figure ungrouped beside \"战力57,974\"",
                 "\"X3150\" writes its figure ungrouped beside \"X3,150\"",
                 "\"贡献 1200-今天在线\" joins Chinese with a half-width dash",
+                "\"60级\" writes a level after its figure, where the game writes the word for level before it",
             ],
             Figures.In(game.Find("Mixed")));
 
