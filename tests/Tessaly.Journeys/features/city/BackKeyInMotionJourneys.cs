@@ -20,32 +20,42 @@ public sealed class BackKeyInMotionJourneys
     /// <summary>The label of the result's button back to the town.</summary>
     const int ToTownText = 44036;
 
+    /// <summary>The turntable's last slot.</summary>
+    const int SureSlot = 7;
+
     static string Edition(bool isSecondEdition) => isSecondEdition ? "second" : "first";
 
     /// <summary>
     /// Escape while the turntable's pointer turns brings it to its slot and shows what the spin won, where the key closed the
     /// turntable with the free spin spent and its prize never shown.
     /// </summary>
-    [Journey, InlineData(false, "en"), InlineData(true, "zh-TW")]
-    public void The_key_brings_a_spinning_turntable_to_its_prize(bool isSecondEdition, string language)
+    [Journey, InlineData(false, "en", true), InlineData(false, "en", false), InlineData(true, "zh-TW", true), InlineData(true, "zh-TW", false)]
+    public void The_key_brings_a_spinning_turntable_to_its_prize(bool isSecondEdition, string language, bool isSureToWin)
     {
         using var game = Heroics.InTown(isSecondEdition, language);
+
         game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0);
         var (list, name) = (isSecondEdition ? "ActivityYY/TabList" : "ActivityYY/Plans/List", language == "en" ? "Gambler's Turntable" : "賭徒轉盤");
         game.ScrollTo(list, $"ActivityYY/'{name}'").Tap($"ActivityYY/'{name}'");
         game.WaitFor(() => game.Find<ActivTurnDisc>() is { userData: not null }).Wait(1);
         var disc = game.Find<ActivTurnDisc>();
 
+        // With the seven other slots covered before, the spin on the last wins wherever the pointer stops.
+        if (isSureToWin)
+            game.Change(player => player.All<Sandbox.BettingBoard>().ToList().ForEach(board => board.Area = [.. Enumerable.Range(0, SureSlot)])).Wait(1);
+
         // The day's free spin on the first open slot.
-        game.Tap($"ActivTurnDisc/Slot{disc.Cells.First(cell => !cell.IsSelectOld).Index()}").Tap("ActivTurnDisc/BtnFree");
+        var slot = isSureToWin ? SureSlot : disc.Cells.First(cell => !cell.IsSelectOld).Index();
+        game.Tap($"ActivTurnDisc/Slot{slot}").Tap("ActivTurnDisc/BtnFree");
         game.WaitFor(() => game.Find<TurnTable>().Complete is not null, what: "the spin").Wait(0.5f);
-        game.Picture($"back-key-in-motion/turntable-spinning-{Edition(isSecondEdition)}");
+        game.Picture($"back-key-in-motion/turntable-spinning-{(isSureToWin ? "to-win" : "as-drawn")}-{Edition(isSecondEdition)}");
 
         // A win shows its prize at once, and a loss comes to rest on the slot where the pointer stopped.
         BackKeyJourneys.BackOneStep(game);
         Assert.True(disc.Alive() is not null && game.Sees("ActivTurnDisc/BtnList"), "The back key closed the turntable while it turned.");
         game.WaitFor(() => game.Sees("TipEggAwards") || disc.isRefresh, 2, "the spin's result");
-        game.Wait(0.5f).Picture($"back-key-in-motion/turntable-result-{Edition(isSecondEdition)}");
+        Assert.Equal(isSureToWin, game.Sees("TipEggAwards"));
+        game.Wait(0.5f).Picture($"back-key-in-motion/turntable-{(isSureToWin ? "won" : "drawn")}-{Edition(isSecondEdition)}");
         if (game.Sees("TipEggAwards"))
             BackKeyJourneys.BackOneStep(game).WaitUntilGone("TipEggAwards").WaitFor(() => disc.isRefresh, 5);
         Assert.True(game.Sees("ActivTurnDisc/BtnList"), "The back key on the prize closed the turntable too.");

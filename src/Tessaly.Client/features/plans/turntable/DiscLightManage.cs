@@ -110,7 +110,10 @@ public sealed class DiscLightManage : Behaviour
     }
 
     /// <summary>Whether the lamps lead up to something: the award's moment of a flash, or the end of a counted blink.</summary>
-    public bool IsPresenting => pointCB is not null || (flashOneCB is not null && flashOneNumMax >= 1);
+    public bool IsPresenting => pointCB is not null || IsCountingBlink;
+
+    /// <summary>A blink with an end and something to do then, as a loss has; a chosen slot's blink goes on until stopped.</summary>
+    bool IsCountingBlink => flashOneCB is not null && flashOneNumMax >= 1;
 
     /// <summary>Brings what the lamps are doing to its end at once: the flash's moment comes, and a counted blink is over.</summary>
     public void Hurry()
@@ -121,7 +124,7 @@ public sealed class DiscLightManage : Behaviour
             point();
         }
 
-        if (IsPresenting)
+        if (IsCountingBlink)
         {
             flashOneNumCurr = flashOneNumMax + 1;
             flashBuyIndex();
