@@ -13,31 +13,25 @@ sealed record ForbiddenWord(string Fname);
 
 /// <summary>
 /// What a name that a player gives a role or a guild may be made of, and the form in which names are compared. A name shows
-/// every character it holds, and two names that look alike on the screen are one name: a forbidden word is found, and a
-/// name is taken, whatever width, case or alphabet its letters are written in.
+/// every character it holds, its letters carry no towers of marks, and two names that look alike on the screen are one name:
+/// a forbidden word is found, and a name is taken, whatever width, case or alphabet its letters are written in, by Unicode's
+/// own forms of a text and its skeleton of look-alikes.
 /// </summary>
 public static class NameRules
 {
+    /// <summary>The most marks that one letter carries, as in Vietnamese or Thai; more pile up over the lines around it.</summary>
+    public const int MostMarks = 3;
+
     /// <summary>Chat messages are cut at commas, and texts read the brackets as markup.</summary>
     static readonly SearchValues<char> Reserved = SearchValues.Create(",<>");
 
     /// <summary>Letters and marks that draw nothing, or only a blank, though their categories call them visible.</summary>
     static readonly FrozenSet<int> Blanks = [0x034F, 0x115F, 0x1160, 0x17B4, 0x17B5, 0x2800, 0x3164, 0xFFA0];
 
-    /// <summary>Cyrillic and Greek letters, and a few Latin ones, that the game's fonts draw as plain Latin letters.</summary>
-    static readonly FrozenDictionary<char, char> LookAlikes = Pairs(
-        "АВЕКМНОРСТУХЅІЈӀҮҺԚԜаеорсухѕіјӏһԁԛԝү" + "ΑΒΕΖΗΙΚΜΝΟΡΤΥΧαεικνορυχγ" + "ıɑɡ",
-        "ABEKMHOPCTYXSIJIYHQWaeopcyxsijlhdqwy" + "ABEZHIKMNOPTYXaeikvopuxy" + "iag");
-
-    /// <summary>Letter-like symbols that read as plain letters.</summary>
-    static readonly FrozenDictionary<char, char> Symbols = Pairs("ℂℊℋℌℍℎℐℑℒℓℕℙℚℛℜℝℤℨ\u212Aℬℭℯℰℱℳℴℹ", "CgHHHhIILlNPQRRRZZKBCeEFMoi");
-
-    /// <summary>The ligatures from U+FB00 on, as the letters that they join.</summary>
-    static readonly string[] Ligatures = ["ff", "fi", "fl", "ffi", "ffl", "st", "st"];
-
     /// <summary>
     /// Judges a name whose width, with a character outside ASCII counting two, must lie from shortest to longest. It fails
-    /// on reserved or unseen characters and on a forbidden word of the tables, each compared in the folded form.
+    /// on reserved or unseen characters, on a letter under more marks than a few, and on a forbidden word of the tables in any
+    /// look.
     /// </summary>
     public static NameFault? Judge(string name, int shortest, int longest, Tables tables)
     {
@@ -45,33 +39,56 @@ public static class NameRules
         if (width < shortest || width > longest)
             return NameFault.BadLength;
 
-        if (name.AsSpan().ContainsAny(Reserved) || !IsShown(name))
+        if (name.AsSpan().ContainsAny(Reserved) || !IsShown(name) || HasTowerOfMarks(name))
             return NameFault.Forbidden;
 
-        var folded = Fold(name);
-        var words = tables.All<ForbiddenWord>().Select(word => Fold(word.Fname));
-        return words.Any(word => word != "" && folded.Contains(word, StringComparison.Ordinal)) ? NameFault.Forbidden : null;
+        var looks = WordLooks(name);
+        var words = tables.All<ForbiddenWord>().Where(word => word.Fname.Trim() != "").Select(word => WordLooks(word.Fname));
+        return words.Any(word => looks.Capitals.Contains(word.Capitals, StringComparison.Ordinal)
+            || looks.Small.Contains(word.Small, StringComparison.Ordinal)) ? NameFault.Forbidden : null;
     }
-
-    /// <summary>Whether two names read the same on the screen.</summary>
-    public static bool AreSame(string one, string other) => Fold(one) == Fold(other);
 
     /// <summary>
-    /// The form in which names are compared: the wide, styled, circled and joined forms of letters and digits made the plain
-    /// ones, every blank a space, look-alikes the Latin letters that they look like, all in lower case, and without the
-    /// characters that draw nothing, which older names may still hold.
+    /// Whether two names read the same on the screen. Look-alikes of one case, such as a capital I and a small l, are
+    /// found before the case goes, and those of the other case, such as "rn" and "m", after it; marks count.
     /// </summary>
-    public static string Fold(string text)
+    public static bool AreSame(string one, string other) => Fold(one) == Fold(other) || Uncased(one) == Uncased(other);
+
+    /// <summary>The form in which names are compared: look-alikes made one, and then without case.</summary>
+    public static string Fold(string text) => UnicodeForms.CaseFolded(UnicodeForms.Skeleton(Plain(text)));
+
+    /// <summary>The other form: without case, and then look-alikes made one.</summary>
+    static string Uncased(string text) => UnicodeForms.Skeleton(UnicodeForms.CaseFolded(Plain(text)));
+
+    /// <summary>The compatible form, wide and styled letters made the plain ones, with every run of blanks one space.</summary>
+    static string Plain(string text) => string.Join(' ', UnicodeForms.Compatible(text).Split(default(char[]), StringSplitOptions.RemoveEmptyEntries));
+
+    /// <summary>
+    /// How a name reads, without its marks: a word hides in capitals, where a small l stands for an I, and in small letters,
+    /// where "rn" stands for an m. Every look of a forbidden word is found in the same look of a name.
+    /// </summary>
+    static (string Capitals, string Small) WordLooks(string text) =>
+        (WithoutMarks(Fold(text.ToUpperInvariant())), WithoutMarks(Uncased(text)));
+
+    static string WithoutMarks(string text) =>
+        string.Concat(text.EnumerateRunes().Where(rune => !IsMark(rune)).Select(rune => rune.ToString()));
+
+    /// <summary>Whether a letter of the name, written as Unicode composes it, carries more marks than a few.</summary>
+    static bool HasTowerOfMarks(string name)
     {
-        var folded = new StringBuilder(text.Length);
-        foreach (var rune in text.EnumerateRunes().Where(rune => !IsUnseen(rune)))
+        var marks = 0;
+        foreach (var rune in UnicodeForms.Composed(name).EnumerateRunes())
         {
-            foreach (var letter in Plain(rune))
-                folded.Append(char.ToLowerInvariant(LookAlikes.GetValueOrDefault(letter, letter)));
+            marks = IsMark(rune) ? marks + 1 : 0;
+            if (marks > MostMarks)
+                return true;
         }
 
-        return folded.ToString();
+        return false;
     }
+
+    static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune)
+        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     /// <summary>The width as the game's forms count it, where a question mark counts two as a letter outside ASCII does.</summary>
     static int Width(string name) => name.Sum(letter => char.IsAscii(letter) && letter != '?' ? 1 : 2);
@@ -108,29 +125,4 @@ public static class NameRules
 
     static bool IsVariationSelector(int code) => code is (>= 0x180B and <= 0x180F) or (>= 0xFE00 and <= 0xFE0F)
         or (>= 0xE0100 and <= 0xE01EF);
-
-    /// <summary>
-    /// The plain letters or digits that a compatible form stands for. The process runs without the system's Unicode library,
-    /// so the forms that players use to pass one letter for another are listed here.
-    /// </summary>
-    static string Plain(Rune rune) => rune.Value switch
-    {
-        >= 0xFF01 and <= 0xFF5E => $"{(char)(rune.Value - 0xFEE0)}",
-        _ when Rune.GetUnicodeCategory(rune) is UnicodeCategory.SpaceSeparator => " ",
-        >= 0x1D400 and <= 0x1D6A3 => Letter((rune.Value - 0x1D400) % 52),
-        >= 0x1D7CE and <= 0x1D7FF => $"{(char)('0' + ((rune.Value - 0x1D7CE) % 10))}",
-        >= 0x249C and <= 0x24B5 => $"{(char)('a' + rune.Value - 0x249C)}",
-        >= 0x24B6 and <= 0x24CF => $"{(char)('A' + rune.Value - 0x24B6)}",
-        >= 0x24D0 and <= 0x24E9 => $"{(char)('a' + rune.Value - 0x24D0)}",
-        >= 0x1F130 and <= 0x1F189 when (rune.Value - 0x1F130) % 0x20 < 26 => $"{(char)('A' + ((rune.Value - 0x1F130) % 0x20))}",
-        >= 0xFB00 and <= 0xFB06 => Ligatures[rune.Value - 0xFB00],
-        _ when rune.IsBmp && Symbols.TryGetValue((char)rune.Value, out var plain) => $"{plain}",
-        _ => rune.ToString(),
-    };
-
-    /// <summary>One of the 52 letters of a styled alphabet, capitals first.</summary>
-    static string Letter(int index) => $"{(char)(index < 26 ? 'A' + index : 'a' + index - 26)}";
-
-    static FrozenDictionary<char, char> Pairs(string from, string to) =>
-        from.Zip(to).ToFrozenDictionary(pair => pair.First, pair => pair.Second);
 }

@@ -10,7 +10,8 @@ public sealed class GuildNameTests : SandboxTest
 
     /// <summary>
     /// A guild is named by the rules of role names, as wide as its creation form allows, and no two guilds bear names that
-    /// look alike: the sandbox's first guilds include "Oakheart".
+    /// look alike, in any alphabet or run of blanks: the sandbox's first guilds include "Oakheart", "Moonlit Court",
+    /// "Brass Kettle" and "Amber Fox".
     /// </summary>
     [Fact]
     public void A_guild_is_founded_only_under_a_name_that_a_role_could_bear_and_that_no_guild_bears_in_any_look()
@@ -29,6 +30,8 @@ public sealed class GuildNameTests : SandboxTest
             ("<b>Owls</b>", Forbidden), ("<color=#f00>G</color>", BadLength), ("G\0\u202e", Forbidden), ("a,b|c", Forbidden),
             ("Owl\u200bLodge", Forbidden), ("Ab", BadLength), (new string('O', 21), BadLength),
             ("Oakheart", Taken), ("ＯＡＫＨＥＡＲＴ", Taken), ("oakheart", Taken), ("Оakheart", Taken),
+            ("\u13aadmin Hall", Forbidden), ("\u1d2cdmin Hall", Forbidden), ("ADM\u0130N", Forbidden), ("OFFlClAL", Forbidden),
+            ("Moonlit   Court", Taken), ("Brass\u3000Kettle", Taken), ("Amber Fo\u0445", Taken), ("Owl" + new string('\u0308', 6), Forbidden),
         ];
 
         Assert.Equal(names, names.Select(name => (name.Name, Refused("Guild.createGuild", Creating(name.Name)))));

@@ -35,6 +35,32 @@ public sealed class RoleNameTests : SandboxTest
         Assert.Equal("鹪鹩 Wren", OnServer(player => player.User.Name));
     }
 
+    /// <summary>
+    /// Names are compared in Unicode's own forms: a letter with its mark is one name however it is written, runs of blanks
+    /// are one, and a staff word hides behind no look-alike of another alphabet, a raised letter, a dotted capital or a small
+    /// l for an I. Letters that look apart stay apart, and no letter carries a tower of marks.
+    /// </summary>
+    [Fact]
+    public void Names_are_compared_in_Unicodes_own_forms_and_skeletons()
+    {
+        LogIn(PlayerStart.Newcomer);
+        Assert.Null(Rename("Zoë"));
+        LogIn(PlayerStart.Newcomer);
+        Assert.Null(Rename("Juni perus"));
+        LogIn(PlayerStart.Newcomer);
+
+        (string Name, int? Failure)[] names =
+        [
+            ("\u13aadmin", Forbidden), ("\u1d2cdmin", Forbidden), ("ADM\u0130N", Forbidden), ("ADMlN", Forbidden), ("AdmIn", Forbidden),
+            ("adrnin", Forbidden), ("M0DERAT0R", Forbidden),
+            ("Zoe\u0308", Taken), ("ZOË", Taken), ("Juni  perus", Taken), ("Juni\u3000perus", Taken), (" Juni   perus ", Taken),
+            ("Zoe" + new string('\u0301', 6), Forbidden), ("Zoe\u0301\u0302\u0303\u0304\u0306", Forbidden), ("Zoe\u0301\u0302\u0303\u0304", null),
+            ("Zoe\u0301\u0323", null), ("Trần Thị Ngọc", null), ("Kai", null), ("Kal", null),
+        ];
+
+        Assert.Equal(names.Select(name => (name.Name, name.Failure)), names.Select(name => (name.Name, Rename(name.Name))));
+    }
+
     [Theory]
     [InlineData("Po\u200bsy")]
     [InlineData("Ａdmin")]

@@ -53,19 +53,25 @@ public sealed class GuildJoiningJourneys
     }
 
     /// <summary>
-    /// The form lets a staff word in wide letters through, and another guild's name in small ones, as its own tests go by the
-    /// letters as they stand; the server compares them folded and refuses both, and the form stays open for another name.
+    /// The form finds a staff word in wide letters, in a letter of another alphabet or a small l for an I, and asks nothing
+    /// of the server; the server compares names folded and refuses another guild's name in small letters. The form stays
+    /// open for another name.
     /// </summary>
     [Journey]
-    public void The_server_refuses_a_guild_name_that_disguises_a_staff_word_or_another_guild_s_name()
+    public void A_guild_name_that_disguises_a_staff_word_or_another_guild_s_name_is_refused()
     {
         using var game = Outside();
         game.Tap("Guild_Click").WaitForView("GuildList").Tap("GuildList/btnCreate").WaitFor("GuildCreate/btnCreate");
         var spar = DataPort.user.data.spar;
 
-        game.Type("GuildCreate/txtName", "ＡＤＭＩＮ").Tap("GuildCreate/btnCreate").WaitForText("That name cannot be given.")
-            .Wait(0.5f).Picture("guild-create-disguised-staff-word");
-        game.Wait(3).Type("GuildCreate/txtName", "oakheart").Tap("GuildCreate/btnCreate")
+        foreach (var disguised in new[] { "ＡＤＭＩＮ", "\u13aadmin Hall", "OFFlClAL" })
+        {
+            game.Type("GuildCreate/txtName", disguised).Tap("GuildCreate/btnCreate").WaitForText("That name holds a word that is not allowed.")
+                .Wait(0.5f).Picture("guild-create-disguised-staff-word").Wait(3);
+        }
+
+        Assert.DoesNotContain("Guild.createGuild", game.Server.Heard);
+        game.Type("GuildCreate/txtName", "oakheart").Tap("GuildCreate/btnCreate")
             .WaitForText("A guild has that name already.").Wait(0.5f).Picture("guild-create-name-taken");
 
         Assert.True(game.Sees("GuildCreate/btnCreate"));

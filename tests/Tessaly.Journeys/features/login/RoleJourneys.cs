@@ -115,6 +115,9 @@ public sealed class RoleJourneys
         game.Look("rename-mission");
         Refused("Al", "too short");
         Refused("The Admin", "not allowed");
+        Refused("The ADMlN", "not allowed");
+        Refused("\u13aadmin", "not allowed");
+        Assert.DoesNotContain("Main.ResetName", game.Server.Heard);
         Refused("a,b,c", "not allowed");
         game.Tap("btnRandom").Tap("btnSure").WaitFor(() => isNamed);
         var first = DataPort.user.data.name;

@@ -48,7 +48,7 @@ public sealed class Guild_Create : Behaviour
             return;
         }
 
-        if ((filters ?? []).Exists(word => word.fname.Length > 0 && name.Contains(word.fname, StringComparison.Ordinal)))
+        if (NameWords.HasAny(name, (filters ?? []).Select(word => word.fname)))
         {
             DataPort.tip.ViewSysText(ForbiddenText);
             return;

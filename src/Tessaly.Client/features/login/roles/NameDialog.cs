@@ -76,8 +76,7 @@ public abstract class NameDialog : Behaviour
 
     static List<string> Parts(Func<Base_name, string> column) => [.. Db.All<Base_name>().Select(column).Where(part => part != NoEntry)];
 
-    bool IsTextHasSensitiveKeyWord(string text) =>
-        Filters.Exists(row => row.fname != "" && text.Contains(row.fname, StringComparison.Ordinal));
+    bool IsTextHasSensitiveKeyWord(string text) => NameWords.HasAny(text, Filters.Select(row => row.fname));
 
     bool checkFilters(InputField field)
     {
