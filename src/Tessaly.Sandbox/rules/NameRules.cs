@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Collections.Frozen;
 using System.Globalization;
 using System.Text;
+using Tessaly.Unicode;
 
 namespace Tessaly.Sandbox;
 

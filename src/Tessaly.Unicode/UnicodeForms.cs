@@ -1,29 +1,35 @@
 using System.Runtime.InteropServices;
 
-namespace Tessaly.Sandbox;
+namespace Tessaly.Unicode;
 
 /// <summary>
 /// The forms of a text that Unicode defines, from the system's International Components for Unicode: its normal forms and
-/// the skeleton under which two texts that a reader cannot tell apart are one. The process itself runs without that library,
-/// so this reaches it on its own; every system the game runs on carries it.
+/// the skeleton under which two texts that a reader cannot tell apart are one. The processes run without that library, so
+/// this reaches it on its own; the systems that the game runs on carry it.
 /// </summary>
 public static class UnicodeForms
 {
     const int BufferOverflow = 15;
 
-    static readonly Lazy<Library> Icu = new(Library.Open);
+    static readonly Lazy<Library?> Icu = new(Library.Open);
+
+    /// <summary>Whether the system has the library; without it, every form throws.</summary>
+    public static bool IsAvailable => Icu.Value is not null;
 
     /// <summary>The canonical composition: a letter and its marks written as one where Unicode has the one.</summary>
-    public static string Composed(string text) => Icu.Value.Normalize(Icu.Value.Nfc, text);
+    public static string Composed(string text) => Required.Normalize(Required.Nfc, text);
 
     /// <summary>The compatible composition: wide, styled and raised letters and the joined ones made the plain ones.</summary>
-    public static string Compatible(string text) => Icu.Value.Normalize(Icu.Value.Nfkc, text);
+    public static string Compatible(string text) => Required.Normalize(Required.Nfkc, text);
 
     /// <summary>The compatible composition without case, and without the characters that draw nothing.</summary>
-    public static string CaseFolded(string text) => Icu.Value.Normalize(Icu.Value.NfkcCaseFold, text);
+    public static string CaseFolded(string text) => Required.Normalize(Required.NfkcCaseFold, text);
 
     /// <summary>The confusable skeleton of Unicode's security mechanisms: texts that look the same have the same one.</summary>
-    public static string Skeleton(string text) => Icu.Value.Skeleton(text);
+    public static string Skeleton(string text) => Required.Skeleton(text);
+
+    static Library Required => Icu.Value ?? throw new DllNotFoundException(
+        "Names are judged by the International Components for Unicode, which this system lacks: install its library (libicu).");
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     delegate nint Instance(ref int error);
@@ -61,7 +67,7 @@ public static class UnicodeForms
         public nint Nfkc { get; }
         public nint NfkcCaseFold { get; }
 
-        public static Library Open()
+        public static Library? Open()
         {
             foreach (var (common, international, suffix) in Candidates())
             {
@@ -69,8 +75,7 @@ public static class UnicodeForms
                     return new(commonLibrary, internationalLibrary, suffix);
             }
 
-            throw new DllNotFoundException(
-                "The servers judge names by the International Components for Unicode, which this system lacks: install its library (libicu).");
+            return null;
         }
 
         public string Normalize(nint form, string text) => Call(text, (source, result) =>
