@@ -11,11 +11,25 @@ public class Text : Graphic
 
     TextLayout? layout;
 
+    // What the text shows of a player's words, worked out once a change.
+    string? shown;
+
     public Text() => BlocksPointer = false;
 
     /// <summary>The text with its markup; none counts as empty.</summary>
     [AllowNull]
-    public string Value { get => text; set => Change(ref text, value ?? ""); }
+    public string Value
+    {
+        get => text;
+        set => Reword(ref text, value ?? "");
+    }
+
+    /// <summary>
+    /// Whose words it shows. What players wrote or named is shown as <see cref="PlayerWords"/> says, for whoever sent it:
+    /// bounded, with colour, bold and italics only, on one line where the text does not wrap, and cut short at the edge of
+    /// its box.
+    /// </summary>
+    [Wired] public TextWords Words { get; set => Reword(ref field, value); }
 
     [Wired] public FontKind Font { get; set => Change(ref field, value); }
 
@@ -34,7 +48,7 @@ public class Text : Graphic
 
     [Wired] public TextAlign Align { get; set; } = TextAlign.Center;
 
-    [Wired] public bool Wrap { get; set => Change(ref field, value); } = true;
+    [Wired] public bool Wrap { get; set => Reword(ref field, value); } = true;
 
     /// <summary>Ends a text that overflows its box with an ellipsis.</summary>
     [Wired] public bool Truncate { get; set; }
@@ -105,7 +119,7 @@ public class Text : Graphic
         get
         {
             layout ??= new TextLayout();
-            layout.Text = text;
+            layout.Text = Words == TextWords.Game ? text : shown ??= PlayerWords.Shown(text, Words, oneLine: !Wrap);
             layout.Style = new TextStyle
             {
                 Font = Font,
@@ -118,12 +132,22 @@ public class Text : Graphic
                 OutlineColor = OutlineColor,
                 Align = Align,
                 Wrap = Wrap,
-                Truncate = Truncate,
+                Truncate = Truncate || Words != TextWords.Game,
                 LineSpacing = LineSpacing,
                 Markup = Markup,
             };
             return layout;
         }
+    }
+
+    // A setting that changes what the text shows of a player's words.
+    void Reword<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+
+        shown = null;
+        Change(ref setting, value);
     }
 
     protected internal override float NaturalWidth => MathF.Ceiling(PreferredWidth);

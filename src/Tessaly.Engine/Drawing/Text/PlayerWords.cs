@@ -1,0 +1,128 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Tessaly.Engine.Drawing;
+
+/// <summary>Whose words a text shows, which decides how much of its markup it may use.</summary>
+public enum TextWords
+{
+    /// <summary>The game's own, which may use every tag.</summary>
+    Game,
+
+    /// <summary>What a player wrote for others to read: a message, a letter, a notice.</summary>
+    Player,
+
+    /// <summary>A name that a player chose, of a role or a guild: one line, and short.</summary>
+    PlayerName,
+}
+
+/// <summary>
+/// How the game shows what players wrote to other players, whatever reaches it: with colour, bold and italics only, since a
+/// size or a link of theirs would change the screens of everybody who reads it; cut with a mark past twice the longest that the
+/// game lets anybody write there; without the marks that turn a text's direction, which would carry the game's own words after
+/// them along; with at most a few marks over one letter; and cut short at the edge of its box.
+/// </summary>
+public static partial class PlayerWords
+{
+    /// <summary>Twice the longest text that the game lets a player write, which is a guild's notice of 120.</summary>
+    public const int LongestWriting = 240;
+
+    /// <summary>Twice the longest name that the game lets a player choose, which is 24.</summary>
+    public const int LongestName = 48;
+
+    /// <summary>The most marks that one letter carries: enough for every language that stacks them.</summary>
+    public const int MarksPerLetter = 3;
+
+    /// <summary>Ends a text that was cut.</summary>
+    public const string CutMark = "…";
+
+    /// <summary>
+    /// A player's words as a text of this kind shows them, on one line for a name or where asked; the game's own stand as
+    /// they are.
+    /// </summary>
+    public static string Shown(string text, TextWords words, bool oneLine = false) => words switch
+    {
+        TextWords.Game => text,
+        TextWords.PlayerName => Cleaned(text, LongestName, oneLine: true),
+        _ => Cleaned(text, LongestWriting, oneLine),
+    };
+
+    /// <summary>
+    /// A player's words within a bound of its own, cut with <see cref="CutMark"/> beyond it, without the tags of size and link,
+    /// the marks of direction and the marks piled past <see cref="MarksPerLetter"/> on one letter; on one line if asked.
+    /// </summary>
+    public static string Cleaned(string text, int longest, bool oneLine = false)
+    {
+        // Cut first, so that what follows never reads more than the bound, however much arrived.
+        var cut = text.Length > longest;
+        if (cut)
+        {
+            text = text[..(char.IsHighSurrogate(text[longest - 1]) ? longest - 1 : longest)];
+
+            // Nor in the middle of a tag, which would show what is left of it.
+            if (text.LastIndexOf('<') is >= 0 and var open && text.IndexOf('>', open) < 0)
+                text = text[..open];
+        }
+
+        // A tag taken out may join what stood around it into another.
+        while (text.Contains('<') && ForeignTag().IsMatch(text))
+            text = ForeignTag().Replace(text, "");
+
+        if (NeedsLetterCare(text, oneLine))
+            text = WithoutStrayMarks(text, oneLine);
+
+        return cut ? text + CutMark : text;
+    }
+
+    static bool NeedsLetterCare(string text, bool oneLine)
+    {
+        foreach (var letter in text)
+        {
+            if (IsTurn(letter) || (oneLine && letter is '\n' or '\r')
+                || CharUnicodeInfo.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark)
+                return true;
+        }
+
+        return false;
+    }
+
+    static string WithoutStrayMarks(string text, bool oneLine)
+    {
+        var kept = new StringBuilder(text.Length);
+        var marks = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.IsBmp && IsTurn((char)rune.Value))
+                continue;
+
+            if (Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark)
+            {
+                if (++marks > MarksPerLetter)
+                    continue;
+            }
+            else
+            {
+                marks = 0;
+            }
+
+            if (oneLine && rune.Value is '\n' or '\r')
+            {
+                if (kept.Length > 0 && kept[^1] != ' ')
+                    kept.Append(' ');
+                continue;
+            }
+
+            kept.Append(rune.ToString());
+        }
+
+        return kept.ToString();
+    }
+
+    // The marks and embeddings of direction, which would turn what follows them, the game's own words included.
+    static bool IsTurn(char letter) => letter is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E')
+        or (>= '\u2066' and <= '\u2069');
+
+    [GeneratedRegex(@"</?(size|link)(=[^<>]*)?>", RegexOptions.IgnoreCase)]
+    private static partial Regex ForeignTag();
+}

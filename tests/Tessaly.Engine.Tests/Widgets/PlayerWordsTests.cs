@@ -1,0 +1,79 @@
+using Tessaly.Engine.Drawing;
+
+namespace Tessaly.Engine.Tests.Widgets;
+
+public class PlayerWordsTests : WidgetTest
+{
+    const float FontSize = 24;
+
+    static readonly string Marked = "Zoe" + new string('\u0308', 40);
+
+    public static TheoryData<string> Hostile => new()
+    {
+        "<size=500>W</size>",
+        "<si<size=1>ze=300>big",
+        string.Concat(Enumerable.Repeat("<b>", 40)) + "deep<i><color=red>never closed",
+        new string('W', 100_000),
+        string.Join('\n', Enumerable.Repeat("line", 60)),
+        Marked,
+        "\u202Eeman live\u202C and \u200Fmore\u2066",
+        "<link=Shop>Free gems</link> <size=90>now",
+    };
+
+    [Theory]
+    [MemberData(nameof(Hostile))]
+    public void A_players_words_stay_in_their_box_at_the_size_of_their_text(string words)
+    {
+        foreach (var kind in new[] { "player", "player-name" })
+        {
+            Show($"""<Text name="words" size="300,64" fontSize="{FontSize}" words="{kind}"/>""");
+            var text = The<Text>();
+            text.Value = words;
+            Step();
+
+            var (box, ink) = (text.Box.ScreenRect, text.InkScreenRect);
+            Assert.False(text.Overflows, $"{kind}: {Shorten(words)} overflows");
+            Assert.True(ink.Min.X >= box.Min.X - 0.5f && ink.Min.Y >= box.Min.Y - 0.5f && ink.Max.X <= box.Max.X + 0.5f && ink.Max.Y <= box.Max.Y + 0.5f,
+                $"{kind}: {Shorten(words)} is drawn at {ink}, outside {box}");
+            Assert.True(text.Layout.Arrange(text.Box.Rect).LargestSize <= FontSize, $"{kind}: {Shorten(words)} grew");
+            Assert.Null(text.LinkAt(box.Center));
+            Assert.Equal(words, text.Value);
+        }
+    }
+
+    [Fact]
+    public void The_games_own_words_keep_every_tag()
+    {
+        Show($"""<Text name="words" size="300,64" fontSize="{FontSize}"/>""");
+        var text = The<Text>();
+        text.Value = "<size=90>W</size>";
+        Step();
+        Assert.Equal(90, text.Layout.Arrange(text.Box.Rect).LargestSize);
+        Assert.True(text.Overflows);
+    }
+
+    [Theory]
+    [InlineData("<size=90>LOUD</size> hi", 40, false, "LOUD hi")]
+    [InlineData("<si<size=1>ze=90>x<LINK=a>y</link>", 40, false, "xy")]
+    [InlineData("<color=#f00><b><i>kept</i></b></color>", 40, false, "<color=#f00><b><i>kept</i></b></color>")]
+    [InlineData("abcdef", 4, false, "abcd…")]
+    [InlineData("abc😀", 4, false, "abc…")]
+    [InlineData("ab<b><b>cd", 6, false, "ab<b>…")]
+    [InlineData("one\ntwo\r\nthree", 20, false, "one\ntwo\r\nthree")]
+    [InlineData("one\ntwo\r\nthree", 20, true, "one two three")]
+    [InlineData("\u202Eevil\u202C \u200Eand\u2067 \u061Cme", 20, false, "evil and me")]
+    [InlineData("e\u0302\u0323 a\u0308\u0308\u0308\u0308\u0308", 20, false, "e\u0302\u0323 a\u0308\u0308\u0308")]
+    public void A_players_words_are_cut_and_cleaned(string written, int longest, bool oneLine, string shown) =>
+        Assert.Equal(shown, PlayerWords.Cleaned(written, longest, oneLine));
+
+    [Fact]
+    public void Names_and_writing_have_bounds_of_their_own()
+    {
+        var huge = new string('w', 100_000);
+        Assert.Equal(new string('w', PlayerWords.LongestName) + PlayerWords.CutMark, PlayerWords.Shown(huge, TextWords.PlayerName));
+        Assert.Equal(new string('w', PlayerWords.LongestWriting) + PlayerWords.CutMark, PlayerWords.Shown(huge, TextWords.Player));
+        Assert.Same(huge, PlayerWords.Shown(huge, TextWords.Game));
+    }
+
+    static string Shorten(string words) => words.Length > 40 ? words[..40] + "…" : words;
+}
