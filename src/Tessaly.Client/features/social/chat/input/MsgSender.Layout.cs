@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessaly.Client.Features.Social;
 
 // Laying a message out as a row: the pieces are made here, the row places and wraps them itself.
@@ -6,6 +8,9 @@ public sealed partial class MsgSender
     const int LineFeed = 10;
     const float PieceFontSize = 25;
     const string Colon = ": ";
+
+    /// <summary>The widest that a sender's name stands before its message: a long name is cut there, as its text is.</summary>
+    const float WidestName = 260;
 
     void SendMsg2(Entry entry)
     {
@@ -77,8 +82,11 @@ public sealed partial class MsgSender
         var run = "";
         var limit = (sender?.Width ?? 0) - panelWidthOffset;
         var msg = entry.Msg;
-        for (var i = 0; i < msg.Length; i++)
+
+        // A letter goes with the marks over it and the other half of its pair, which a piece of their own would draw apart.
+        for (var (i, letter) = (0, ""); i < msg.Length; i += letter.Length)
         {
+            letter = msg.Substring(i, StringInfo.GetNextTextElementLength(msg, i));
             if (msg[i] == LineFeed)
                 continue;
 
@@ -92,7 +100,7 @@ public sealed partial class MsgSender
                 }
                 else
                 {
-                    CreateText(msg[i].ToString(), entry.MsgColor, row, entry.MsgFont, entry.MsgFontStyle, c);
+                    CreateText(letter, entry.MsgColor, row, entry.MsgFont, entry.MsgFontStyle, c);
                 }
 
                 continue;
@@ -116,7 +124,7 @@ public sealed partial class MsgSender
 
             if (ruler is not null)
             {
-                ruler.Value = msg[i].ToString();
+                ruler.Value = letter;
                 used += ruler.PreferredWidth;
             }
 
@@ -126,7 +134,7 @@ public sealed partial class MsgSender
                 (indent, run, used) = (newLineOffset, "", 0);
             }
 
-            run += msg[i];
+            run += letter;
         }
 
         measure?.DestroyNow();
@@ -162,7 +170,7 @@ public sealed partial class MsgSender
                 ApplyStyle(label, style);
                 (label.FontSize, label.Color, label.Value) = (PieceFontSize, senderColor, parts.ElementAtOrDefault(0) ?? "");
                 button.LocalPosition = button.LocalPosition with { Z = 1 };
-                button.Box.Size = new(label.PreferredWidth + nameExtraSpace, button.Box.Height);
+                button.Box.Size = new(Math.Min(label.PreferredWidth, WidestName) + nameExtraSpace, button.Box.Height);
                 label.Box.Size = new(button.Box.Width, label.PreferredHeight);
             }
 
