@@ -110,6 +110,13 @@ public sealed class SandboxHost : IDisposable
     /// </summary>
     public void Overhear(Action<Tongue, string> listener) => Run(world => world.Overhearing += listener);
 
+    /// <summary>
+    /// Changes every answer and push that goes out to a game, from now on, as servers elsewhere might pass on what any
+    /// player sent them: an answer with the command that it answers, a push with none. For tests of what a game makes of it.
+    /// The change runs on the servers' threads, while they hold the world.
+    /// </summary>
+    public void Retell(Func<string?, string, string> change) => Run(world => world.Retelling = change);
+
     /// <summary>Makes an account, ready for a login by saved key, with a role on the first zone unless it is blank.</summary>
     public Credentials CreateAccount(PlayerStart start) => Run(world => world.Use<Accounts>().CreateReady(start));
 

@@ -95,9 +95,17 @@ public sealed class World
     /// <summary>Hears every answer and push as it goes out to a game, with the language that the game asked in.</summary>
     internal Action<Tongue, string>? Overhearing { get; set; }
 
+    /// <summary>
+    /// Changes every answer, with the command that it answers, and every push, with none, on its way out to a game, as
+    /// servers that pass on anything would.
+    /// </summary>
+    internal Func<string?, string, string>? Retelling { get; set; }
+
     /// <summary>Sends a message on a link, and lets whoever overhears the servers have it too.</summary>
-    internal void SendOn(Connection connection, string body)
+    internal void SendOn(Connection connection, string body, string? command = null)
     {
+        if (Retelling is { } retell)
+            body = retell(command, body);
         Overhearing?.Invoke(connection.Language, body);
         connection.Send(body);
     }

@@ -76,7 +76,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
         }
         else if (answer is not null && !trouble.Withholds(request.Name))
         {
-            world.SendOn(connection, trouble.Passed(request.Name, answer));
+            world.SendOn(connection, trouble.Passed(request.Name, answer), request.Name);
         }
     }
 

@@ -8,8 +8,8 @@ public class PlayerWordsTests : WidgetTest
 
     static readonly string Marked = "Zoe" + new string('\u0308', 40);
 
-    public static TheoryData<string> Hostile => new()
-    {
+    public static TheoryData<string> Hostile =>
+    [
         "<size=500>W</size>",
         "<si<size=1>ze=300>big",
         string.Concat(Enumerable.Repeat("<b>", 40)) + "deep<i><color=red>never closed",
@@ -18,7 +18,7 @@ public class PlayerWordsTests : WidgetTest
         Marked,
         "\u202Eeman live\u202C and \u200Fmore\u2066",
         "<link=Shop>Free gems</link> <size=90>now",
-    };
+    ];
 
     [Theory]
     [MemberData(nameof(Hostile))]

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using Tessaly.Client.Features.Social;
 using static Tessaly.Journeys.Heroics;
 
@@ -17,9 +16,6 @@ public sealed class ChatBoundsJourneys
     const double LongestFrame = 33;
 
     const int Tries = 3;
-
-    // The clock of the processor time that the calling thread has taken.
-    const int ThreadClock = 3;
 
     // A bubble of as many lines as bubbles show of what a player wrote, and of a notice of the game's own.
     const float Tallest = 65 + ((ChatBubbleLayout.LongestLines - 1) * 32) + 15;
@@ -340,29 +336,13 @@ public sealed class ChatBoundsJourneys
     /// </summary>
     static double Slowest(Func<List<double>> takeIn) => Enumerable.Range(0, Tries).Min(_ => takeIn().Max());
 
-    /// <summary>
-    /// How long a frame kept the game's thread at work. It is the thread's own processor time and not the time on the wall,
-    /// which also counts the turns that the thread waits while other programs run, and the servers' answers that the frame
-    /// waits for: a busy machine is not the game's doing.
-    /// </summary>
+    /// <summary>How long a frame kept the game's thread at work, as <see cref="ThreadClock"/> tells it.</summary>
     static double Frame(Game game)
     {
-        var start = ThreadTime();
+        var start = ThreadClock.Now();
         game.Step();
-        return (ThreadTime() - start).TotalMilliseconds;
+        return (ThreadClock.Now() - start).TotalMilliseconds;
     }
-
-    static TimeSpan ThreadTime()
-    {
-        Assert.Equal(0, clock_gettime(ThreadClock, out var time));
-        return TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromTicks(time.Nanoseconds / 100);
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    readonly record struct TimeSpec(long Seconds, long Nanoseconds);
-
-    [DllImport("libc")]
-    static extern int clock_gettime(int clock, out TimeSpec time);
 
     static List<Text> Pieces(ChatBubbleLayout bubble) => [.. bubble.Object.Children
         .Where(piece => piece.Name.StartsWith("TextCell", StringComparison.Ordinal)).Select(piece => piece.Require<Text>())];

@@ -1,0 +1,212 @@
+using System.Text.Json.Nodes;
+
+namespace Tessaly.Journeys;
+
+/// <summary>
+/// The picture pass as another player's words can make it: the servers pass on whatever players chose for their names, their
+/// guilds' names and notices, their messages and letters, and every one of those fields reaches this game as hostile text.
+/// Each view must still draw every text inside its box, and no frame may take longer than the game gives it.
+/// </summary>
+public sealed class PlayerWordsJourneys
+{
+    [Journey]
+    [InlineData("activities"), InlineData("artifacts"), InlineData("bag"), InlineData("battle"), InlineData("cards")]
+    [InlineData("city"), InlineData("equipment"), InlineData("farm"), InlineData("forge"), InlineData("gacha"), InlineData("guide")]
+    [InlineData("guild"), InlineData("heroes"), InlineData("login"), InlineData("plans"), InlineData("pvp"), InlineData("shop")]
+    [InlineData("social"), InlineData("stages"), InlineData("tools"), InlineData("tower"), InlineData("town"), InlineData("ui")]
+    [InlineData("wardrobe")]
+    public void Every_view_draws_what_other_players_wrote_inside_its_boxes_and_in_a_frame(string feature)
+    {
+        var options = new GameOptions { Player = PlayerStart.Veteran, Edition = ViewPass.Standard, Language = "en" };
+        using var game = Game.OnStage(options);
+        game.Server.Retell(HostileWords.Retold);
+        game.ShowCity();
+        var views = ViewCatalog.ViewsOf(feature).Where(view => ViewOpeners.IsOpenedIn(ViewPass.Standard, view)).ToList();
+        Assert.NotEmpty(views);
+        game.CloseNewTitles();
+        var (faults, slowest) = (new List<string>(), (View: "", Took: 0.0));
+
+        foreach (var view in views)
+        {
+            ViewOpeners.Open(game, view);
+            var took = HostileWords.SlowestFrame(game, seconds: 1);
+            slowest = took > slowest.Took ? (view, took) : slowest;
+            var shown = ViewOpeners.Shown(view) ?? throw new InvalidOperationException($"{view} went away.");
+            faults.AddRange(HostileWords.Outside(game, shown).Select(fault => $"{view}: {fault}"));
+            if (took > HostileWords.LongestFrameOf(view))
+                faults.Add($"{view}: a frame took {took:0.0} ms");
+            game.Picture($"player-words/{feature}/{view}");
+            ViewPass.CloseAll(game);
+        }
+
+        File.WriteAllText(Path.Combine(Game.PictureFolder, "player-words", feature, "slowest-frame.txt"), $"{slowest.Took:0.0} ms, in {slowest.View}\n");
+        Assert.True(faults.Count == 0, string.Join('\n', ["What other players' words did to the game:", .. faults]));
+    }
+}
+
+/// <summary>
+/// What servers that pass on anything would send: every field in which a player names or writes something for others holds
+/// one of the hostile texts below, in turn.
+/// </summary>
+static class HostileWords
+{
+    /// <summary>A frame at 30 frames a second.</summary>
+    const double LongestFrame = 33;
+
+    /// <summary>Views whose own frames after they open take longer than a frame, whatever the players wrote, with why.</summary>
+    static readonly Dictionary<string, (double Longest, string Why)> SlowOfTheirOwn = new(StringComparer.Ordinal)
+    {
+        ["Activity"] = (60, "the hub makes its first tab's panel in a frame after it has come, some 34 ms with the servers' words unchanged"),
+    };
+
+    public static double LongestFrameOf(string view) => SlowOfTheirOwn.TryGetValue(view, out var own) ? own.Longest : LongestFrame;
+
+    // Where the game reads a player's name, a guild's, or what a player wrote for others.
+    static readonly HashSet<string> NameFields = new(StringComparer.OrdinalIgnoreCase)
+    {
+        "name", "userName", "uname", "guildName", "playerName", "fname", "beatname", "fightname", "opponent", "sender",
+    };
+
+    static readonly HashSet<string> WritingFields = new(StringComparer.OrdinalIgnoreCase) { "note", "notice", "msg" };
+
+    static readonly string[] Hostile =
+    [
+        "<size=500>W</size><si<size=1>ze=300>W" + string.Concat(Enumerable.Repeat("<b>", 40)) + "deep",
+        new string('W', 100_000),
+        "Two\nlines\n\nand\nmore",
+        "Zoe" + new string('\u0308', 30) + " stacked",
+        "\u202Eesrever\u202C \u200Fname\u2066",
+        "<color=red>unclosed <i>lean <b>bold",
+    ];
+
+    static readonly string Everything = string.Concat(Hostile);
+
+    /// <summary>Commands whose answers name only what the game's makers named: its plans, the carnival's days.</summary>
+    static readonly HashSet<string> GamesOwn = ["Plan.getData", "SevenAct.open"];
+
+    static int turn;
+
+    // The servers' threads retell at once.
+    static string Next() => Hostile[(Interlocked.Increment(ref turn) & int.MaxValue) % Hostile.Length];
+
+    /// <summary>A message on its way to the game, with every player's word in it made hostile.</summary>
+    public static string Retold(string? command, string body)
+    {
+        if (body.StartsWith('#'))
+            return Walkers(body);
+        if (command is not null && GamesOwn.Contains(command) || JsonNode.Parse(body) is not { } message)
+            return body;
+
+        Retell(message, "");
+        return message.ToJsonString();
+    }
+
+    static void Retell(JsonNode node, string within)
+    {
+        // The game's tables, and the realms of the tournament, which the servers name.
+        if (within.StartsWith("base_", StringComparison.Ordinal) || within == "servers")
+            return;
+
+        switch (node)
+        {
+            case JsonArray array:
+                foreach (var item in array.OfType<JsonNode>())
+                    Retell(item, within);
+                break;
+            // The servers' own notices in the chat.
+            case JsonObject notice when notice["ChatType"]?.ToString() == "sysChat":
+                break;
+            case JsonObject fields:
+                foreach (var (key, value) in fields.ToList())
+                {
+                    if (value is System.Text.Json.Nodes.JsonValue text && text.TryGetValue<string>(out var words) && words.Length > 0)
+                        fields[key] = Turned(key, words);
+                    else if (value is not null)
+                        Retell(value, key);
+                }
+
+                break;
+        }
+    }
+
+    static string Turned(string key, string words)
+    {
+        if (WritingFields.Contains(key))
+            return Everything;
+        if (!NameFields.Contains(key))
+            return words;
+
+        // A chat's sender is a list of which the name comes first.
+        var comma = words.IndexOf(',', StringComparison.Ordinal);
+        var name = Next().Replace(",", "", StringComparison.Ordinal);
+        return comma < 0 ? name : name + words[comma..];
+    }
+
+    // The town's walkers: records joined by '^', each of twelve fields joined by '|', the name ninth.
+    static string Walkers(string body)
+    {
+        const int Fields = 12, NameField = 8;
+        var at = body.IndexOf('@', StringComparison.Ordinal);
+        if (at < 0)
+            return body;
+
+        var walkers = body[(at + 1)..].Split('^').Select(walker => walker.Split('|')).Select(fields =>
+        {
+            if (fields.Length == Fields)
+                fields[NameField] = Next().Replace("|", "", StringComparison.Ordinal).Replace("^", "", StringComparison.Ordinal);
+            return string.Join('|', fields);
+        });
+        return body[..(at + 1)] + string.Join('^', walkers);
+    }
+
+    /// <summary>
+    /// The slowest frame, in milliseconds of the game thread's own time, of the seconds after a view has come, in which the
+    /// answers that fill it come in and its texts are laid out as they change. The frames that open a view are not counted:
+    /// the first opening of a view in a process reads its assets and compiles its code on the game's thread, however short
+    /// its texts; nor is the time that the runtime takes to compile code in the frames that are.
+    /// </summary>
+    public static double SlowestFrame(Game game, float seconds)
+    {
+        static TimeSpan Now() => ThreadClock.Now() - System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+
+        var (slowest, last) = (0.0, Now());
+        void Played()
+        {
+            var now = Now();
+            slowest = Math.Max(slowest, (now - last).TotalMilliseconds);
+            last = now;
+        }
+
+        game.FramePlayed += Played;
+        try
+        {
+            game.Wait(seconds);
+        }
+        finally
+        {
+            game.FramePlayed -= Played;
+        }
+
+        return slowest;
+    }
+
+    /// <summary>
+    /// The texts of a view that reach beyond their boxes, and those that run over each other, as a name that takes the room
+    /// of its neighbours does.
+    /// </summary>
+    public static IEnumerable<string> Outside(Game game, SceneObject view) => Scenes.FindAll<Text>()
+        .Where(text => text.IsLive && text.Value != "" && text.Color.A > 0.05f && text.Object.IsWithin(view) && Query.IsShown(text.Object))
+        .SelectMany(Outside)
+        .Concat(game.TextFaults(view).Where(fault => fault.EndsWith("lie over each other", StringComparison.Ordinal)));
+
+    static IEnumerable<string> Outside(Text text)
+    {
+        const float Tolerance = 1;
+        var (box, ink, words) = (text.Box.ScreenRect, text.InkScreenRect, Query.TextOf(text.Object));
+        words = words.Length > 40 ? words[..40] + "…" : words;
+        if (text.Overflows)
+            yield return $"{text.Object.Path}: \"{words}\" does not fit its box";
+        else if (ink.Min.X < box.Min.X - Tolerance || ink.Min.Y < box.Min.Y - Tolerance || ink.Max.X > box.Max.X + Tolerance || ink.Max.Y > box.Max.Y + Tolerance)
+            yield return $"{text.Object.Path}: \"{words}\" is drawn outside its box";
+    }
+}
