@@ -47,6 +47,42 @@ public sealed class CellJourneys
         Assert.Empty(game.ClippedTexts);
     }
 
+    /// <summary>
+    /// A cell's level is a badge in its top-left corner, on a plate of its own, and leaves some of the icon's top free beside it: in each
+    /// language and on the screens that show levelled cells, where the Chinese words once stretched across the whole icon.
+    /// </summary>
+    [Journey]
+    [InlineData(ViewPass.Standard, "en")]
+    [InlineData(ViewPass.Standard, "zh-CN")]
+    [InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_cells_level_is_a_badge_in_its_corner(string edition, string language)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = language }).ShowCity();
+        game.CloseNewTitles();
+        var faults = new List<string>();
+        foreach (var view in new[] { "EquipsStone", "EquipMaster", "Formation", "HeroTipSys" })
+        {
+            ViewOpeners.Open(game, view);
+            game.Wait(1).Picture($"cell-levels/{language}-{view}");
+            var levels = Scenes.FindAll<CommonCell>().Where(cell => Query.IsShown(cell.txtLv.Object) && cell.txtLv.Value != "").ToList();
+            Assert.NotEmpty(levels);
+            foreach (var cell in levels)
+            {
+                var (box, ink, plate) = (cell.Object.Box.ScreenRect, cell.txtLv.InkScreenRect, cell.txtLv.Object.Parent!.Box.ScreenRect);
+                var edge = 0.15f * box.Width;
+                if (ink.Min.X - box.Min.X > edge || box.Max.Y - ink.Max.Y > edge || box.Max.X - ink.Max.X < edge
+                    || !plate.Contains(ink.Min) || !plate.Contains(ink.Max) || cell.txtLv.Object.Parent == cell.Object)
+                    faults.Add($"{view}: \"{cell.txtLv.Value}\" at {Where(ink)} is no badge in the corner of its cell at {Where(box)}");
+            }
+
+            ViewPass.CloseAll(game);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        static string Where(Rect area) => $"{area.X:0},{area.Y:0} {area.Width:0}x{area.Height:0}";
+    }
+
     [Journey]
     public void Heroes_costumes_and_mounts_have_their_pictures()
     {

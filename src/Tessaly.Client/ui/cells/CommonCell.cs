@@ -18,6 +18,9 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
     [Wired] public Image imgVip { get; private set; }
     [Wired] public Text txtNum { get; private set; }
     [Wired] public Text txtLv { get; private set; }
+
+    /// <summary>The plate of the level, shown with it.</summary>
+    [Wired] Image lvBadge;
     [Wired] public Text txtPhase { get; private set; }
     [Wired] public RiseStar star { get; private set; }
     [Wired] public RiseImage rise { get; private set; }
@@ -136,6 +139,7 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
 
         ShowText(txtNum, Data is { num: > 0, hideNum: false } ? Func.NumAddUintComm(Data.num) : null);
         ShowText(txtLv, Data is { lv: > 0, hideLv: false } ? Language.Get(LevelPrefixText) + Data.lv : null);
+        lvBadge.Object.SetActive(txtLv.Object.ActiveSelf);
         ShowText(txtPhase, Data.phase > 0 ? $"+{Data.phase}" : null);
         ShowMarks();
     }

@@ -8,8 +8,8 @@ static class Armoury
 {
     public const int RolePosition = 1;
 
-    public static Game Veteran(string edition = "Standard") =>
-        Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition }).ShowCity();
+    public static Game Veteran(string edition = "Standard", string language = "en") =>
+        Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition }).ShowCity();
 
     public static List<User_equip> Worn => DataPort.equip.GetUserEquipList(RolePosition);
 

@@ -59,19 +59,22 @@ public sealed class GemJourneys
     }
 
     [Journey]
-    [InlineData("Standard")]
-    [InlineData(GameOptions.SecondEdition)]
-    public void A_gems_tip_beside_the_panels_edge_stays_inside_the_window(string edition)
+    [InlineData("Standard", "en")]
+    [InlineData("Standard", "zh-CN")]
+    [InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_gems_tip_beside_the_panels_edge_stays_inside_the_window(string edition, string language)
     {
-        using var game = Veteran(edition);
+        using var game = Veteran(edition, language);
         game.OpenGear().Tap("BtnStone").WaitForView("EquipsStone").Wait(1);
-        var page = game.Find("EquipsStone/Page").Box.ScreenRect;
+        var window = game.Find("EquipsStone").Box.ScreenRect;
+        var last = DataPort.gem.GetAllUserGem().Count - 1;
 
-        foreach (var cell in new[] { "StoneBag/CommonCell[0]", "Slot0" })
+        foreach (var cell in new[] { "StoneBag/CommonCell[0]", $"StoneBag/CommonCell[{last}]", "Slot0" })
         {
-            game.Tap(cell).WaitForView("TipEquipStoneConfirm").Wait(0.5f).Portray($"armoury-gem-tip-{cell[..4]}-{edition}");
-            var card = game.Find("TipEquipStoneConfirm/Card").Box.ScreenRect;
-            Assert.True(page.Contains(card.Min) && page.Contains(card.Max), $"the tip of {cell} at {card} passes the window's page {page}");
+            game.Tap(cell).WaitForView("TipEquipStoneConfirm").Wait(0.5f).Portray($"armoury-gem-tip-{cell.Replace('/', '-')}-{language}");
+            var parts = game.Find("TipEquipStoneConfirm/Card").Subtree().Where(part => Query.IsShown(part) && part.Get<Box>() is not null);
+            Assert.All(parts, part => Assert.True(window.Contains(part.Require<Box>().ScreenRect.Min) && window.Contains(part.Require<Box>().ScreenRect.Max),
+                $"{part.Name} of the tip of {cell} at {part.Require<Box>().ScreenRect} passes the window {window}"));
             game.Back().WaitUntilGone("TipEquipStoneConfirm");
         }
     }

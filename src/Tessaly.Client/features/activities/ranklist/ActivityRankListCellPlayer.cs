@@ -52,9 +52,7 @@ public class ActivityRankListCellPlayer : UIDataController<ActivityRankListCellP
         cell ??= CommonCell.Create(trans_cell);
         if (data.type is ActivityRankListType.Fight or ActivityRankListType.Flower && PetPort.PeerHero(entry.Get("pets")) is { } hero)
         {
-            var record = new CommonCellData(hero, 0);
-            cell.Data = record;
-            cell.txtLv.Object.SetActive(false);
+            cell.Data = new CommonCellData(hero, 0) { hideLv = true };
             cell.rise.Object.SetActive(false);
         }
 
