@@ -1,3 +1,5 @@
+using Tessaly.Client.Features.Cards;
+
 namespace Tessaly.Journeys;
 
 public sealed class AwardJourneys
@@ -17,6 +19,35 @@ public sealed class AwardJourneys
         game.WaitUntilGone("TipUpRow", 2);
         DataPort.tip.ViewAwardList("gold:1,,spar:2");
         Assert.Equal(2, Query.All("TipUpRow").Count);
+    }
+
+    /// <summary>
+    /// Rewards that come together rise one after the other, where their rows lay over each other, as on the month's calendar
+    /// after signing and making up; and they keep out of a new title's way, where "You got 140,000" lay across its name.
+    /// </summary>
+    [Journey]
+    public void Reward_rows_that_come_together_take_turns_and_keep_out_of_a_new_titles_way()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowUIRoot();
+        DataPort.tip.ViewAwardList("gold:140000");
+        game.Step(2);
+        DataPort.tip.ViewAwardList("spar:20");
+        game.Wait(0.5f).Picture("award-rows-together");
+        var first = Assert.Single(Drawn());
+        game.WaitFor(() => Drawn() is [var next] && next != first, 4);
+
+        DataPort.tip.ViewAwardList("gold:140000");
+        game.Wait(0.5f);
+        TitleReceiveController.Show(new TitleReceiveVo(18, "Patron of Tessaly"), () => { });
+        DataPort.tip.ViewAwardList("spar:20");
+        game.WaitForView("TipTitle").Wait(1).Picture("award-rows-under-a-title");
+        Assert.Empty(game.LieOverTexts(Query.All("TipUpRow"), "TipTitle"));
+        Assert.Empty(Drawn());
+
+        game.Tap("TipTitle/btnOk").WaitUntilGone("TipTitle").WaitFor(() => Drawn().Count > 0, 3);
+
+        // The rows that a screen shows, less those kept out of sight under a notice.
+        static List<SceneObject> Drawn() => [.. Query.All("TipUpRow").Where(row => row.Box.ScreenRect.Width > 1)];
     }
 
     [Journey]

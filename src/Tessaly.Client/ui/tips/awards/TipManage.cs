@@ -2,7 +2,9 @@ namespace Tessaly.Client.UI;
 
 /// <summary>
 /// Lets a row rise and fade for each reward. The view stays open afterwards, and takes further rewards. Rewards that come with
-/// a new level wait until the notice of that level, and of what it opens, is closed, so that they rise over nothing.
+/// a new level wait until the notice of that level, and of what it opens, or of a new title, is closed, so that they rise over
+/// nothing, and rows that were rising when such a notice came keep out of sight under it. Rewards that come while the rows
+/// of others still rise wait until those have gone, so that no row covers another.
 /// </summary>
 public sealed class TipManage : Behaviour
 {
@@ -10,11 +12,14 @@ public sealed class TipManage : Behaviour
     const float FirstRowY = 220;
     const float RowStep = 61;
 
-    static readonly string[] NoticesRisenOver = [UIViewName.TIP_TEAMLVUP, UIViewName.TIP_OPEN_FUNC];
+    static readonly string[] NoticesRisenOver = [UIViewName.TIP_TEAMLVUP, UIViewName.TIP_OPEN_FUNC, UIViewName.TIP_TITLE];
 
     [Wired] Tip pref;
 
     readonly Queue<string?> held = new();
+
+    /// <summary>The rows that are rising or fading now.</summary>
+    readonly List<Tip> rising = [];
 
     public static TipManage? Instance { get => field.Alive(); private set; }
 
@@ -23,7 +28,7 @@ public sealed class TipManage : Behaviour
 
     public void SetData(string? value)
     {
-        if (held.Count > 0 || IsNoticeOpen())
+        if (held.Count > 0 || !IsClear())
             held.Enqueue(value);
         else
             Rise(value);
@@ -31,9 +36,12 @@ public sealed class TipManage : Behaviour
 
     protected override void OnFrame()
     {
-        while (held.Count > 0 && !IsNoticeOpen())
+        Object.LocalScale = IsNoticeOpen() ? Vector3.Zero : Vector3.One;
+        if (held.Count > 0 && IsClear())
             Rise(held.Dequeue());
     }
+
+    bool IsClear() => rising.RemoveAll(row => row.Alive() is null) >= 0 && rising.Count == 0 && !IsNoticeOpen();
 
     static bool IsNoticeOpen() => Array.Exists(NoticesRisenOver, UIViewManager.IsOpen);
 
@@ -45,13 +53,18 @@ public sealed class TipManage : Behaviour
         {
             var row = pref.Object.Copy(Object).Require<Tip>();
             row.Object.Box.At = new Vector2(0, FirstRowY + (RowStep * index));
-            row.onTweenComplete = onTipTweenComplete;
+            row.onTweenComplete = Gone;
             row.setData(entry);
+            rising.Add(row);
             row.moveup(RowStep * index);
         }
     }
 
     protected override void OnCreate() => Instance = this;
 
-    static void onTipTweenComplete(Tip row) => row.Object.Destroy();
+    void Gone(Tip row)
+    {
+        rising.Remove(row);
+        row.Object.Destroy();
+    }
 }
