@@ -164,15 +164,16 @@ public sealed class BackKeyInMotionJourneys
         game.Wait(1).Picture($"back-key-in-motion/reveal-card-{language}");
     }
 
-    /// <summary>The moments in play of the sweep, each in both editions: the first in English, the second in its own Chinese.</summary>
-    public static TheoryData<bool, string> Moments()
+    /// <summary>The moments in play of the sweep away from fights, each in both editions.</summary>
+    public static TheoryData<bool, string> Plays() => BothEditions(
+        "codex draw", "lucky wheel", "secret turntable", "egg hunt", "level-up", "item over a result", "won result", "lost result");
+
+    /// <summary>The fights of the sweep, each in both editions.</summary>
+    public static TheoryData<bool, string> FightsOfEachKind() =>
+        BothEditions(["stage fight", "tower fight", "leaving a paused fight", .. OtherFights.Keys]);
+
+    static TheoryData<bool, string> BothEditions(params IEnumerable<string> moments)
     {
-        string[] moments =
-        [
-            "codex draw", "lucky wheel", "secret turntable", "egg hunt", "stage fight", "tower fight", "leaving a paused fight",
-            "level-up", "item over a result",
-            "won result", "lost result", .. OtherFights.Keys,
-        ];
         var data = new TheoryData<bool, string>();
         foreach (var moment in moments)
         {
@@ -184,12 +185,20 @@ public sealed class BackKeyInMotionJourneys
     }
 
     /// <summary>
-    /// The sweep: the key pressed at a moment in play, in each edition. What plays either comes to its result, as its own
-    /// button would bring it, or waits: a game of the festivals shows what it won and stays open, a fight pauses and goes on
-    /// again on the next press, and a tip over a result goes before the result does. None asks whether to leave the game.
+    /// The sweep: the key pressed at a moment in play, in each edition, the first in English and the second in its own
+    /// Chinese. What plays either comes to its result, as its own button would bring it, or waits: a game of the festivals
+    /// shows what it won and stays open, and a tip over a result goes before the result does. None asks whether to leave.
     /// </summary>
-    [Journey, MemberData(nameof(Moments))]
-    public void The_key_at_a_moment_in_play_finishes_skips_or_holds_what_plays(bool isSecondEdition, string moment)
+    [Journey, MemberData(nameof(Plays))]
+    public void The_key_at_a_moment_in_play_finishes_skips_or_holds_what_plays(bool isSecondEdition, string moment) =>
+        AtMoment(isSecondEdition, moment);
+
+    /// <summary>The sweep's fights: the key pauses one and lets it go on at the next press, but a duel, whose pause is locked.</summary>
+    [Journey, MemberData(nameof(FightsOfEachKind))]
+    public void The_key_in_a_fight_of_each_kind_pauses_it_and_lets_it_go_on(bool isSecondEdition, string moment) =>
+        AtMoment(isSecondEdition, moment);
+
+    static void AtMoment(bool isSecondEdition, string moment)
     {
         using var game = Game.Start(new GameOptions
         {
