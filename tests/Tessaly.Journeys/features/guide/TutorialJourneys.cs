@@ -28,6 +28,35 @@ public sealed class TutorialJourneys
             CelebratedInTown(game, won, "tutorial-first-level");
     }
 
+    /// <summary>
+    /// The level that the second stage brings is celebrated over its result; when the game leaves for the town while that
+    /// notice is still up, as a tap through the tutorial's hole on To town does, the town shows it again before the next talk.
+    /// In the first edition in English and the second in Traditional Chinese.
+    /// </summary>
+    [Journey, InlineData("en", null), InlineData(null, GameOptions.SecondEdition)]
+    public void A_level_whose_notice_the_way_to_town_took_away_is_celebrated_in_town(string? language, string? edition)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Language = language, Edition = edition });
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => DataPort.user.data.lv > 2 && MainController.instance is null && Tip_TeamLvUp.isOpenIng);
+        var won = DataPort.user.data.lv;
+        game.Picture($"tutorial/second-stage-result-{Terms.Language}");
+        FightResult.OnResultBtn(ResultBtnState.ToTown);
+
+        var hasTalked = false;
+        pupil.PlayUntil(() =>
+        {
+            hasTalked |= NpcTalkV2.isOpenIng;
+            return MainController.instance is not null && Tip_TeamLvUp.isOpenIng;
+        });
+        Assert.False(hasTalked, "The level-up came only after the next talk.");
+        Assert.Contains(Language.Get(213, won), game.Texts);
+        Assert.Contains(Language.Get(213, won - 1), game.Texts);
+        game.Wait(1).Picture($"tutorial/second-stage-level-up-in-town-{Terms.Language}");
+        pupil.PlayUntil(() => NpcTalkV2.isOpenIng);
+        Assert.Equal(won, DataPort.user.data.oldLv);
+    }
+
     static void CelebratedInTown(Game game, int won, string picture)
     {
         var pupil = new Pupil(game);

@@ -42,17 +42,43 @@ public sealed class Tip_TeamLvUp : UIViewController<int>
     /// </summary>
     static bool isOwed = true;
 
+    /// <summary>
+    /// The level before the rise of a tip that went before it was closed, as one over a fight's result goes with the fight
+    /// when the way to town is taken under it. The server has heard that it was seen, so it is shown again from here.
+    /// </summary>
+    static (int Uid, int From)? unseen;
+
+    /// <summary>The level before the rise that this tip shows, until it is closed.</summary>
+    int? shownFrom;
+
     /// <summary>Keeps the level of a fight won under the tutorial's overlay for the town.</summary>
     public static void OweForTown() => isOwed = Player.lv != Player.oldLv;
 
-    /// <summary>Shows the level owed from the tutorial's fight once the town is there and its step points somewhere.</summary>
+    /// <summary>
+    /// Shows the level owed from the tutorial's fight, or one whose tip went unseen, once the town is there and its step
+    /// points somewhere.
+    /// </summary>
     public static void ShowOwed()
     {
-        if (!isOwed || MainController.instance is null)
+        if (MainController.instance is null || ShowUnseen() || !isOwed)
             return;
 
         isOwed = false;
         CheckOldLvUp();
+    }
+
+    /// <summary>Shows again, in town, a level whose tip went before it was closed.</summary>
+    public static bool ShowUnseen()
+    {
+        if (unseen is not { } left || MainController.instance is null || isOpenIng)
+            return false;
+
+        unseen = null;
+        if (left.Uid != Player.uid || left.From >= Player.lv)
+            return false;
+
+        Show(left.From);
+        return true;
     }
 
     /// <summary>Shows the tip if the player has yet to see a new level. If not, the callback is left to the caller.</summary>
@@ -69,10 +95,15 @@ public sealed class Tip_TeamLvUp : UIViewController<int>
 
     public static void toApiUpDataLV()
     {
-        DataPort.tip.ViewBlock();
-        DataPort.tip.ViewTeamLvUp(Player.oldLv);
+        Show(Player.oldLv);
         var guide = WeakTipManage.getWeakID(Player.oldLv, Player.lv);
         SocketController.api("Main.UpOldLv", new() { ["weakID"] = guide == NoGuide ? Player.weakID : guide }, goOldLvCB);
+    }
+
+    static void Show(int from)
+    {
+        DataPort.tip.ViewBlock();
+        DataPort.tip.ViewTeamLvUp(from);
     }
 
     [Handler]
@@ -81,7 +112,7 @@ public sealed class Tip_TeamLvUp : UIViewController<int>
         if (!isCanClick)
             return;
 
-        isCanClick = false;
+        (isCanClick, shownFrom) = (false, null);
         if (list.Count > 0)
         {
             DataPort.tip.ViewOpenFunc(list);
@@ -131,6 +162,7 @@ public sealed class Tip_TeamLvUp : UIViewController<int>
 
     protected override void UpdateUI()
     {
+        shownFrom = Data;
         setData(oldLv: Data);
         Sounds.Play("MissionOK");
         ClearTheWay();
@@ -138,6 +170,13 @@ public sealed class Tip_TeamLvUp : UIViewController<int>
     }
 
     protected override void OnAfterHide() => ClearCells();
+
+    protected override void OnRemoved()
+    {
+        if (shownFrom is { } from && from < Player.lv)
+            unseen = (Player.uid, Math.Min(unseen is { } earlier && earlier.Uid == Player.uid ? earlier.From : from, from));
+        base.OnRemoved();
+    }
 
     static void goOldLvCB(JsonValue reply)
     {

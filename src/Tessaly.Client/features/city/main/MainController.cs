@@ -68,6 +68,10 @@ public sealed partial class MainController : Behaviour
         if (!IsInFarm)
             OpenFirstView();
 
+        // Outside the tutorial, whose steps make room for it themselves, a level-up that a fight took away is shown on arrival.
+        if (!TeachStepManage.IsTeach())
+            Tip_TeamLvUp.ShowUnseen();
+
         DataPort.note.OpenNote();
         ChatWorldScroll.Open();
         DataPort.titleRecevie.Open();
