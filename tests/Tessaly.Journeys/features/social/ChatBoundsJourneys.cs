@@ -296,6 +296,33 @@ public sealed class ChatBoundsJourneys
         guilds.Enrol(mine.Use<Sandbox.Guilds>().RequireOwn(), hers);
     });
 
+    /// <summary>
+    /// A member who sends line after line as fast as the button takes them has the first few carried to the guild, and is
+    /// then told, in the game's language, to wait; the guild hears no more than a person's pace.
+    /// </summary>
+    [Journey]
+    [InlineData("en", "You are writing too fast. Wait a moment.")]
+    [InlineData("zh-CN", "你发言太快了，请稍等片刻。")]
+    [InlineData("zh-TW", "你發言太快了，請稍等片刻。")]
+    public void A_member_who_writes_faster_than_a_person_is_told_to_wait(string language, string refusal)
+    {
+        using var game = TownJourneys.InTown(language);
+        game.Tap("BtnTalk_Click").WaitForView("Chat").Tap("TabGuild").Wait(0.5f);
+        int Heard() => game.Server.Heard.Count(heard => heard == "Chat.guildChat");
+        var (pace, started) = (Sandbox.Limits.Writing, Time.Clock.GetUtcNow());
+        var sent = 0;
+        while (!game.SeesText(refusal) && sent < 60)
+        {
+            sent++;
+            game.Type("GuildInput", $"Line {sent}").Tap("GuildSay/BtnSend").WaitFor(() => Heard() == sent, what: $"line {sent}");
+        }
+
+        game.Picture($"chat-guild-too-fast-{language}");
+        var carried = game.Server.CarriedOut.Count(done => done == "Chat.guildChat");
+        Assert.True(carried < sent, $"All {sent} lines went to the guild.");
+        Assert.InRange(carried, pace.Burst, pace.Burst + 1 + (int)((Time.Clock.GetUtcNow() - started) / pace.Each));
+    }
+
     /// <summary>Sends a request as no screen of the game would, and answers the server's refusal; null when it was taken.</summary>
     static string? Say(Game game, string command, JsonValue parameters)
     {
