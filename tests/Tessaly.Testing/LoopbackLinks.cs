@@ -53,6 +53,10 @@ public static class LoopbackLinks
         return Encoding.UTF8.GetString(Receive(link, BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4))));
     }
 
+    /// <summary>A plain town message, which no key seals and no answer follows, its parameters written as they stand.</summary>
+    public static void SendPlain(Socket link, string command, string parameters) =>
+        link.Send(Frame(System.Text.Json.JsonSerializer.Serialize(new { A = command, P = parameters })));
+
     /// <summary>
     /// Asks a web server on this computer for an address, as a bare client that keeps no cookies, and answers the body of its
     /// reply.

@@ -16,11 +16,31 @@ sealed class Route(Type handler, MethodInfo method, CommandAttribute mark)
     static readonly Dictionary<string, Route> WebCalls = Marked<WebCallAttribute>();
     static readonly Dictionary<string, Route> WebPaths = Marked<WebPathAttribute>();
 
+    readonly ParameterInfo[] parameters = method.GetParameters();
+
     public static IReadOnlyDictionary<string, Route> Commands { get; } = Marked<CommandAttribute>();
+
+    /// <summary>Every command, call and web address.</summary>
+    public static IReadOnlyList<Route> Every => All;
 
     public Access Access => mark.Access;
 
     public bool ReturnsPage => method.ReturnType != typeof(void);
+
+    /// <summary>The command's name, or the text of the web addresses that lead here.</summary>
+    public string Name => mark.Name;
+
+    /// <summary>The parameters that the handler takes, by name.</summary>
+    public IReadOnlyList<ParameterInfo> Parameters => parameters;
+
+    /// <summary>
+    /// What a parameter of the command may carry: a number or a flag of the handler's by its type, anything else as the table
+    /// of bounds declares it; none for what the command does not read.
+    /// </summary>
+    public Bound? BoundOf(string key) =>
+        Array.Find(parameters, parameter => parameter.Name == key) is { } parameter && IsNumber(parameter.ParameterType)
+            ? Bound.Number
+            : Bounds.Of(mark.Name, key);
 
     CommandAttribute Mark => mark;
 
@@ -29,12 +49,15 @@ sealed class Route(Type handler, MethodInfo method, CommandAttribute mark)
 
     public object? Invoke(World world, Player? player)
     {
-        var arguments = method.GetParameters().Select(world.Request.Argument).ToArray();
+        var arguments = parameters.Select(world.Request.Argument).ToArray();
         var target = Handler.Create(handler, world, player);
         var result = method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
         player?.Raise(new CommandDone(mark.Name));
         return result;
     }
+
+    static bool IsNumber(Type type) => (Nullable.GetUnderlyingType(type) ?? type) is var plain
+        && (plain.IsEnum || Type.GetTypeCode(plain) is >= TypeCode.Boolean and <= TypeCode.Decimal and not TypeCode.Char);
 
     static Dictionary<string, Route> Marked<T>() =>
         All.Where(route => route.Mark.GetType() == typeof(T)).ToDictionary(route => route.Mark.Name);

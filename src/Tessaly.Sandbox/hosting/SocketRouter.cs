@@ -50,6 +50,16 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
     void ReceiveSigned(Connection connection, Request request)
     {
         connection.Prove();
+        if (Refused(request) is { } refusal)
+        {
+            if (!request.Has("no_callback"))
+            {
+                world.SendOn(connection, Written(request, refusal));
+            }
+
+            return;
+        }
+
         var session = request.Session = world.Memory<Sessions>().Find(request.Text("openid"), request.Text("dsessionkey"));
         Hold(connection, session);
         var uid = connection.IsGameServer && session?.Uid.ToString() == request.Text("uid") ? session.Uid : 0;
@@ -108,9 +118,9 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
     {
         if (Route.Commands.GetValueOrDefault(request.Name) is not { Access: Access.Town } route)
         {
-            world.Fault($"Unknown town message {request.Name}");
+            world.Fault($"Unknown town message {Bounds.Shortened(request.Name)}");
         }
-        else if (connection.Uid != 0)
+        else if (request.KeepWithin(route.BoundOf) is null && connection.Uid != 0)
         {
             world.Attempt(request, () => route.Invoke(world, world.Player(connection.Uid)));
         }
@@ -151,6 +161,23 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
         return request.Has("no_callback") ? null : Written(request, refusal);
     }
 
+    /// <summary>
+    /// Refuses a request for an unknown command, or one past the bounds of its command, before anything else is done with it:
+    /// nothing of it is kept, and the log has only the start of a name that no command has.
+    /// </summary>
+    Refusal? Refused(Request request)
+    {
+        if (Route.Commands.GetValueOrDefault(request.Name) is not { Access: not Access.Town } route)
+        {
+            request.KeepWithin(key => Bounds.Of("", key));
+            var name = Bounds.Shortened(request.Name);
+            world.Fault($"Unknown command {name}");
+            return Refusal.Dialog($"Unknown command {name}");
+        }
+
+        return request.KeepWithin(route.BoundOf);
+    }
+
     string Written(Request request, Refusal? refusal)
     {
         var reply = refusal is null ? request.Reply : new Reply { [refusal.Key] = Words.In(refusal.Message, request.Language) };
@@ -162,12 +189,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
 
     Route Admit(Request request, Player? player)
     {
-        if (!Route.Commands.TryGetValue(request.Name, out var route) || route.Access is Access.Town)
-        {
-            world.Fault($"Unknown command {request.Name}");
-            throw Refusal.Dialog($"Unknown command {request.Name}");
-        }
-
+        var route = Route.Commands[request.Name];
         var isAdmitted = route.Access switch
         {
             Access.Anyone => true,

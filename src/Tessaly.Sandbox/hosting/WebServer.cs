@@ -105,14 +105,14 @@ sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
 
     object? Answer(Request request)
     {
-        if (Route.FindWeb(request.Name) is not { } route)
+        if (request.Name.Length > Bounds.LongestPath || Route.FindWeb(request.Name) is not { } route)
         {
-            world.Fault($"Unknown web request {request.Name}");
+            world.Fault($"Unknown web request {Bounds.Shortened(request.Name)}");
             return null;
         }
 
         object? page = null;
-        var refusal = world.Attempt(request, () => page = route.Invoke(world, null));
+        var refusal = request.KeepWithin(route.BoundOf) ?? world.Attempt(request, () => page = route.Invoke(world, null));
         var reply = refusal is null ? request.Reply : new Reply { ["err"] = refusal.Message, ["code"] = refusal.Code };
         return refusal is null && route.ReturnsPage ? page : reply.Content.ToJsonString(Json.Options);
     }

@@ -4,7 +4,8 @@ namespace Tessaly.Sandbox;
 public sealed class GuildDaily : Handler
 {
     const int SignExp = 20;
-    const int NoticeLimit = 120;
+    /// <summary>The longest notice, which the table of bounds holds every notice to.</summary>
+    public const int NoticeLimit = 120;
     const int SignActivity = 0;
 
     Guilds Guilds => Use<Guilds>();
@@ -60,7 +61,6 @@ public sealed class GuildDaily : Handler
     {
         var guild = Guilds.RequireOwn();
         Require(guild.Id == gid && Guilds.RequireOwnRow().Duty == GuildMember.Leader, "Only the leader may change the notice.");
-        Require(note.Length <= NoticeLimit, "The notice is too long.");
         guild.Note = note;
         Reply["user_guild"] = guild;
     }

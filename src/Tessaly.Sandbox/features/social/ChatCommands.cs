@@ -20,7 +20,8 @@ public sealed class ChatCommands : Handler
     /// <summary>What the horn's box takes.</summary>
     public const int LongestHorn = 40;
 
-    const string TooLong = "That message is too long.";
+    /// <summary>The refusal of a message past its box, which the table of bounds also gives.</summary>
+    public const string TooLong = "That message is too long.";
 
     // Ends a message that was saved longer than the chat takes.
     const string CutMark = "…";
@@ -31,7 +32,7 @@ public sealed class ChatCommands : Handler
     void WorldChat(string name, string msg, int isWorldTalk)
     {
         var isHorn = isWorldTalk == 1;
-        Require(msg.Length <= (isHorn ? LongestHorn : LongestWorldMessage), TooLong);
+        Require(!isHorn || msg.Length <= LongestHorn, TooLong);
         var voice = Player.One<WorldVoice>();
         if (isHorn ? !Player.CanPay($"i_{Horn}:1") : Now - voice.LastSpoke < WorldCoolDown)
         {
@@ -58,7 +59,6 @@ public sealed class ChatCommands : Handler
         string Name(Tongue language) => ChatNames.Guild(me, clock, language);
         if (!isDice)
         {
-            Require(msg.Length <= LongestMessage, TooLong);
             (Reply["name"], Reply["msg"]) = (name, msg);
             ChatPushes.Guild(World, User.Gid, Player.Uid, Name, _ => msg, isDice);
             return;
@@ -87,7 +87,6 @@ public sealed class ChatCommands : Handler
             return;
 
         var msg = Request.Text("msg");
-        Require(msg.Length <= LongestMessage, TooLong);
         Require(InPace(Limits.Writing), Limits.Writing.Refusal);
         var me = Speaker.Sending(Player, Request.Text("name"));
         var name = ChatNames.Private(me, ChatNames.Clock(Now, World.Options.TimeZone));

@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text.RegularExpressions;
 
 namespace Tessaly.Sandbox;
 
 /// <summary>Somebody in a town: where they are heading and how they look. Its text is the move record that clients read.</summary>
-sealed record Walker(int Uid, int Room, Vector3 Target, int Model, string Name, int Lv)
+sealed partial record Walker(int Uid, int Room, Vector3 Target, int Model, string Name, int Lv)
 {
     public const int Wolf = 1001;
     const int RoleModels = 9, LooksARole = 3;
@@ -29,7 +30,7 @@ sealed record Walker(int Uid, int Room, Vector3 Target, int Model, string Name, 
         var look = Number(model) is >= 1 and <= RoleModels and var code ? (int)code : 1;
         var walker = new Walker(uid, (int)Number(room), target, look, user.Name, user.Lv);
         return float.IsFinite(target.Length())
-            ? walker with { Ride = ride, Dress = dress, Title = user.Tid, Vip = user.Vip }
+            ? walker with { Ride = Look(ride), Dress = Look(dress), Title = user.Tid, Vip = user.Vip }
             : null;
     }
 
@@ -40,8 +41,17 @@ sealed record Walker(int Uid, int Room, Vector3 Target, int Model, string Name, 
         $"{Uid}|{Room}|{Target.X:0.#}|{Target.Y:0.#}|{Target.Z:0.#}|"
         + $"{Plain(Ride)}|{Plain(Dress)}|{Model}|{Plain(Name)}|{Title}|{Lv}|{Vip}");
 
+    /// <summary>
+    /// A mount or a costume as the game names its looks: names and ids of letters and digits, one for each part, separated by commas. Anything
+    /// else, such as a path, is passed on as no look at all, which others see as the default one.
+    /// </summary>
+    static string Look(string look) => LookName().IsMatch(look) ? look : "";
+
     static float Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : float.NaN;
 
     /// <summary>What a player wrote must not end a field or a record.</summary>
     static string Plain(string text) => text.Replace('|', '_').Replace('^', '_');
+
+    [GeneratedRegex(@"^[A-Za-z0-9_\-]{0,32}(,[A-Za-z0-9_\-]{0,32}){0,7}\z", RegexOptions.CultureInvariant)]
+    private static partial Regex LookName();
 }

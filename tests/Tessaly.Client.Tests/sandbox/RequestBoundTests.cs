@@ -1,0 +1,157 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using Tessaly.Client.Net;
+using Tessaly.Sandbox;
+
+namespace Tessaly.Client.Tests.Sandbox;
+
+/// <summary>
+/// What a hostile client may send past what the game ever does: a name of any length, a parameter of any size, a value
+/// given twice, or markup in words that other players read. The servers hold each request to the bounds of its command
+/// before a handler runs, keep and print nothing of it whole, and pass on words cleaned.
+/// </summary>
+public sealed class RequestBoundTests : SandboxTest
+{
+    const string TooMuch = "That request carries more than the game ever sends.";
+
+    // The longest line that the servers may keep or print of what a request brought.
+    const int LongestLine = 300;
+
+    // As much as one sealed frame of the game holds in one parameter.
+    const int Huge = 400_000;
+
+    readonly ConcurrentQueue<string> printed = new();
+
+    protected override SandboxOptions ServerOptions => base.ServerOptions with { Print = printed.Enqueue, HasTestCommands = true };
+
+    [Fact]
+    public void Every_parameter_of_every_command_and_every_name_has_a_declared_bound()
+    {
+        var unbounded = from route in Route.Every
+                        from parameter in route.Parameters
+                        where route.BoundOf(parameter.Name!) is null
+                        select $"{route.Name}: {parameter.ParameterType.Name} {parameter.Name}";
+        Assert.Empty(unbounded);
+
+        Assert.Empty(Bounds.WithOwnLines.Except(Route.Every.Select(route => route.Name)));
+        Assert.All(Route.Every, route => Assert.InRange(route.Name.Length, 1, route.Name.StartsWith('/') ? Bounds.LongestPath : Bounds.LongestName));
+    }
+
+    [Fact]
+    public void What_a_request_brings_past_its_bounds_is_refused_and_neither_kept_nor_printed_whole()
+    {
+        LogIn();
+        Assert.Equal(TooMuch, Refused("Gift.feedBack", new() { ["info"] = new string('f', Huge) }));
+        Assert.Equal(TooMuch, Refused("Social.Search", new() { ["keys"] = new string('k', Huge) }));
+
+        // A sealed request for a command that no server has, and plain town messages from links that never prove themselves.
+        using (var link = LoopbackLinks.Connect(Server.GamePort))
+        {
+            var answer = LoopbackLinks.Exchange(link, $"{new string('U', 500_000)}.x", """{"sig":"t_1"}""", Server.ClientSettings);
+            Assert.Contains("Unknown command UUU", answer, StringComparison.Ordinal);
+            Assert.InRange(answer.Length, 1, LongestLine);
+        }
+
+        var strangers = Enumerable.Range(0, 3).Select(_ => LoopbackLinks.Connect(Server.GamePort)).ToList();
+        strangers.ForEach(link => LoopbackLinks.SendPlain(link, $"{new string('T', 700_000)}.B", "{}"));
+        StepUntil(() => Server.Faults.Count(fault => fault.StartsWith("Unknown town message", StringComparison.Ordinal)) == strangers.Count);
+        strangers.ForEach(link => link.Dispose());
+
+        var kept = Server.Faults.Concat(Server.Heard).Concat(Server.CarriedOut).Concat(printed).ToList();
+        Assert.All(kept, line => Assert.True(line.Length <= LongestLine, $"A line of {line.Length:N0} characters: {line[..Math.Min(line.Length, 80)]}…"));
+        ExpectedFaults = Server.Faults.Count;
+    }
+
+    /// <summary>A handler that reads a parameter in its text form gets no say in which of two values counts.</summary>
+    [Fact]
+    public void A_parameter_given_twice_is_refused_also_where_a_handler_reads_it_as_text()
+    {
+        LogIn();
+        OnServer(player => player.User.Town = 1);
+        using var link = LoopbackLinks.Connect(Server.GamePort);
+        var session = $"\"uid\":\"{UserVO.uid}\",\"openid\":\"{UserVO.openid}\",\"dsessionkey\":\"{UserVO.dsessionkey}\",\"sig\":\"t_2\"";
+
+        var answer = LoopbackLinks.Exchange(link, "Main.GotoTown", $$"""{{{session}},"town":3,"town":2}""", Server.ClientSettings);
+
+        Assert.Contains("That request gives one value twice.", answer, StringComparison.Ordinal);
+        Assert.Equal(1, OnServer(player => player.User.Town));
+    }
+
+    /// <summary>
+    /// A guild's notice reaches every member: it keeps its colours and its bold, but nothing that changes the size of its
+    /// letters, however the tags are hidden, and no pile of tags that change nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("<size=500>Huge</size> red", "Huge red")]
+    [InlineData("<si<size=1>ze=300>x</size>", "x")]
+    [InlineData("<SIZE=90>loud</Size>", "loud")]
+    [InlineData("<b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b>", "<b>")]
+    [InlineData("<b><b><i>so</i></b> bold</b> <b>again</b>", "<b><i>so</i> bold</b> <b>again</b>")]
+    [InlineData("<color=#ff0000>red</color> and <b>bold</b> and <i>italic</i>", "<color=#ff0000>red</color> and <b>bold</b> and <i>italic</i>")]
+    public void A_guild_notice_is_kept_without_tags_that_change_the_size_of_its_letters(string note, string kept)
+    {
+        LogIn();
+        var gid = OnServer(player => player.User.Gid);
+
+        Send("Guild.changeNote", new() { ["gid"] = gid, ["note"] = note });
+
+        Assert.Equal(kept, Server.Run(world => world.Shared.Find<Guild>(guild => guild.Id == gid)!.Note));
+    }
+
+    /// <summary>A player's move goes to everybody else in the room, its looks only as the game names them.</summary>
+    [Fact]
+    public void A_move_in_town_is_passed_on_within_its_bound_and_with_looks_that_name_no_path()
+    {
+        var heard = new ConcurrentQueue<string>();
+        Server.Overhear((_, body) => heard.Enqueue(body));
+        LogIn();
+        SocketController.api2("W.B", new() { ["d"] = "1|0|0|0|||1" });
+        StepUntil(() => Server.CarriedOut.Contains("W.B"));
+        var walker = Server.CreateAccount(PlayerStart.Veteran).Uid;
+
+        foreach (var dress in new[] { new string('x', 600_000), "../../../../etc/passwd", "Harvest,Starlight" })
+            SocketController.api2("W.B2", new() { ["uid"] = $"{walker}", ["d"] = $"1|5|0|5|0|{dress}|1" });
+        StepUntil(() => heard.Any(body => body.Contains("Harvest,Starlight", StringComparison.Ordinal)));
+
+        var moves = heard.Where(body => body.StartsWith($"#B@{walker}|", StringComparison.Ordinal)).ToList();
+        Assert.All(moves, move => Assert.InRange(move.Length, 1, LongestLine));
+        Assert.DoesNotContain(moves, move => move.Contains("..", StringComparison.Ordinal) || move.Contains('/', StringComparison.Ordinal));
+        Assert.Equal(2, moves.Count);
+    }
+}
+
+/// <summary>How the servers read a request's parameters into a handler's.</summary>
+public sealed class RequestReaderTests
+{
+    /// <summary>
+    /// A handler's parameter of a type that the reader cannot fill is a fault of the servers' own, which must show as one, not
+    /// be answered to the player as a count that no game could send.
+    /// </summary>
+    [Theory]
+    [InlineData("stream")]
+    [InlineData("twoWays")]
+    public void A_parameter_that_the_reader_cannot_fill_is_a_fault_and_no_refusal(string name)
+    {
+        var parameter = typeof(RequestReaderTests).GetMethod(nameof(Takes), BindingFlags.NonPublic | BindingFlags.Static)!
+            .GetParameters().Single(parameter => parameter.Name == name);
+        var request = new Request("Test.takes", new JsonObject { [name] = new JsonObject { ["a"] = 1 } });
+
+        var error = Record.Exception(() => request.Argument(parameter));
+
+        Assert.NotNull(error);
+        Assert.IsNotType<Refusal>(error);
+    }
+
+    static void Takes(Stream stream, TwoWays twoWays) => GC.KeepAlive((stream, twoWays));
+
+    sealed class TwoWays
+    {
+        [JsonConstructor]
+        public TwoWays(int a) => GC.KeepAlive(a);
+
+        [JsonConstructor]
+        public TwoWays(string b) => GC.KeepAlive(b);
+    }
+}
