@@ -7,10 +7,11 @@ public sealed class MountJourneys
     const int MeadowRam = 102, Thunderfleece = 103, Owlet = 301, FrostLamb = 401, LanternSnail = 801;
     const int RamGroup = 1, OwlGroup = 3, FrostGroup = 4, SnailGroup = 8;
     const int CometWings = 203;
+    const int NextStageText = 30052;
 
     /// <summary>
-    /// In English a mount's bonus breaks its lines only between stats, Magic Defence:+8 whole, on the mounts' own view and on
-    /// the wardrobe's page of mounts alike.
+    /// In English a mount's bonus breaks its lines only between stats, Magic Defence:+8 whole, and the next stage's bonus
+    /// starts a line, on the mounts' own view and on the wardrobe's page of mounts alike.
     /// </summary>
     [Journey]
     public void A_mount_s_bonus_lines_break_only_between_stats()
@@ -25,7 +26,10 @@ public sealed class MountJourneys
         AssertStatsWhole(game, "DressUp");
     }
 
-    /// <summary>Each stat of a bonus line, between the gaps that part them, holds its name and value together.</summary>
+    /// <summary>
+    /// Each stat of a bonus line, between the gaps that part them, holds its name and value together, and the next stage's
+    /// bonus begins a line of its own.
+    /// </summary>
     static void AssertStatsWhole(Game game, string view)
     {
         var bonuses = game.Find(view).GetAllInChildren<Text>().Where(text => text.Object is { Name: "Bonus", IsActive: true } && text.Value != "")
@@ -33,6 +37,11 @@ public sealed class MountJourneys
         Assert.NotEmpty(bonuses);
         var stats = bonuses.SelectMany(bonus => bonus.Lines).SelectMany(line => line.Split("  ", StringSplitOptions.RemoveEmptyEntries));
         Assert.All(stats, stat => Assert.Contains(':', stat));
+
+        var next = Language.Get(NextStageText, "", "").Trim();
+        var lines = bonuses.SelectMany(bonus => bonus.Lines).Where(line => line.Contains(next, StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(lines);
+        Assert.All(lines, line => Assert.StartsWith(next, line.TrimStart(), StringComparison.Ordinal));
     }
 
     [Journey]
