@@ -86,7 +86,7 @@ static class ViewOpeners
     const string DiskFailure = "A disk's upgrade that fails says so in a line of the tips; no operation opens this pop-up.";
 
     /// <summary>The views that the treasure bay hosts: every other view is opened back in town, as a player leaves the bay first.</summary>
-    static readonly HashSet<string> AtTheBay = new(StringComparer.Ordinal) { "GulfTreasure", "GulfTreasureRank" };
+    static readonly HashSet<string> AtTheBay = new(StringComparer.Ordinal) { "GulfTreasure", "GulfTreasureRank", "TipExplain" };
 
     /// <summary>
     /// The views that play shows over something else, with what that is and how to tell that it is there: a picture over a
@@ -105,10 +105,38 @@ static class ViewOpeners
         ["TipEggAwards"] = ("the egg hunt", game => IsShown("ActivityYYEggGame")),
         ["TurnDiscList"] = ("the turntable", game => IsShown("ActivTurnDisc")),
         ["GameGuessLose"] = RolledDice,
+        ["GuildApplyInfo"] = ("the list of guilds", _ => IsShown("GuildList")),
+        ["GuildScienceLogList"] = ("the guild's sciences", _ => IsShown("GuildScienceList")),
+        ["ManitoLucky"] = ("Pay Respects", _ => IsShown("Manito")),
+        ["ActivityCrazyNewRankPrize"] = ("the peak ranking", _ => IsShown(UIViewName.ACTIVITYCRAZYNEW)),
+        ["HeroUpExp"] = TheHerosPage,
+        ["HeroUpPropDetail"] = TheHerosPage,
+        ["MonsterInfo"] = TheBestiary,
+        ["MonsterDisassembly"] = TheBestiary,
+        ["TipMonsterAward"] = TheBestiary,
+        ["TipExplain"] = ("the treasure bay", _ => IsShown("GulfTreasure")),
+        ["TipFlowerRanking"] = ("the flowers' records", _ => IsShown("SocialFlowerRecord")),
+        ["EquipUpLvOneKeySucceed"] = ("the team's page", _ => IsShown("Hero")),
+        ["EquipUpLvSucceed"] = ("the gear's strengthening", _ => IsShown("EquipUpgrade")),
+        ["EquipUpRefineSucceed"] = TheRefining,
+        ["EquipUpRefineFailed"] = TheRefining,
+        ["TipRide"] = TheMounts,
+        ["TipGetRide"] = TheMounts,
+        ["TipRideBuy"] = TheMounts,
+        ["TipRideHatchComplete"] = TheMounts,
+        ["TipRideUnlock"] = TheMounts,
         ["GameGuessSucceed"] = RolledDice,
     };
 
     static (string, Func<Game, bool>) OverTheTown => ("the town", _ => IsInTown());
+
+    static (string, Func<Game, bool>) TheHerosPage => ("the hero's page", _ => IsShown("HeroPetProperty"));
+
+    static (string, Func<Game, bool>) TheBestiary => ("the bestiary", _ => IsShown("MonsterCard"));
+
+    static (string, Func<Game, bool>) TheRefining => ("the gear's refining", _ => IsShown("EquipsRefine"));
+
+    static (string, Func<Game, bool>) TheMounts => ("the wardrobe's mounts", _ => IsShown("DressUp"));
 
     static (string, Func<Game, bool>) RolledDice =>
         ("the dice table after a roll", game => IsShown("GameGuess") && game.Server.CarriedOut.Contains("Guild_craps.betCrops"));
@@ -154,9 +182,12 @@ static class ViewOpeners
         ["EquipMaster"] = game => TeamPage(game).Tap("btnEquipMaster").WaitForView("EquipMaster"),
         ["EquipsRefine"] = game => game.OpenByName("EquipsRefine", new Dictionary<string, object> { ["position"] = Base_equip.TYPE_WEAPON - 1 }),
         ["EquipUpgrade"] = game => TeamPage(game).Tap($"EquipItem{Base_equip.TYPE_WEAPON}/CommonCell").WaitForView("EquipUpgrade"),
-        ["EquipUpLvOneKeySucceed"] = game => game.OpenByName("EquipUpLvOneKeySucceed", AllLevelled()),
-        ["EquipUpLvSucceed"] = game => game.OpenByName("EquipUpLvSucceed", Levelled()),
-        ["EquipUpRefineSucceed"] = game => game.OpenByName("EquipUpRefineSucceed", BrokenThrough()),
+        ["EquipUpLvOneKeySucceed"] = game => InFront(TeamPage(game), "EquipUpLvOneKeySucceed", AllLevelled()),
+        ["EquipUpLvSucceed"] = game => InFront(TeamPage(game).Tap($"EquipItem{Base_equip.TYPE_WEAPON}/CommonCell").WaitForView("EquipUpgrade").Wait(1),
+            "EquipUpLvSucceed", Levelled()),
+        ["EquipUpRefineSucceed"] = game => InFront(Refining(game), "EquipUpRefineSucceed", BrokenThrough()),
+        ["EquipUpRefineFailed"] = game => Tip(Refining(game), "EquipUpRefineFailed",
+            () => UIViewSwitcher.LoadToState(UIController.instance?.canvasFront.Object, UIViewName.EQUIP_UPGRADE_REFINE_FAILED, ViewState.Show, additional: true)),
         ["ExchangeItem"] = game => ExchangePage(game, "BtnExchangeItem", "ExchangeItem"),
         ["Formation"] = game => game.OpenByName("ReadyFight", FirstStageCell()).Wait(0.5f).Tap("ReadyFight/btnFormation").WaitForView("Formation").Wait(1),
         ["ForgeMaterial"] = game => game.OpenByName("ForgeNew").Wait(1).Tap("ForgeNew/Target").WaitForView("ForgeMaterial").Wait(0.5f),
@@ -173,7 +204,17 @@ static class ViewOpeners
             game.WaitFor(() => UIViewManager.IsOpen("GulfTreasure"), 60).WaitForView("GulfTreasure")
                 .WaitFor(() => GulfTreasureChestContorller.instance is { isFirst: false }, 20);
         },
-        ["GuildApplyInfo"] = game => game.OpenByName("GuildApplyInfo", Searched(game, "Brass Kettle")),
+        ["GuildApplyInfo"] = game =>
+        {
+            // A guild that the list found, tapped in the list of guilds.
+            var found = Searched(game, "Brass Kettle");
+            Over(game, "GuildList", "GuildApplyInfo", () => MainController.OpenUI("GuildApplyInfo", MainController.ContainerTop, found));
+        },
+        ["GuildScienceLogList"] = game => game.OpenByName("GuildScienceList").Wait(1).Tap("GuildScienceList/btnLog").WaitForView("GuildScienceLogList"),
+        ["ManitoLucky"] = game => Over(game, "Manito", "ManitoLucky",
+            () => MainController.OpenUI("ManitoLucky", UIController.instance?.canvasFront.Object, isAdd: true)),
+        ["ActivityCrazyNewRankPrize"] = game => Over(game, UIViewName.ACTIVITYCRAZYNEW, "ActivityCrazyNewRankPrize",
+            () => MainController.OpenUI(UIViewName.ACTIVITYCRAZYNEWRANKPRIZE, MainController.ContainerFrontTop)),
         ["GuildChangeIcon"] = game => game.OpenByName("GuildChangeIcon", DataPort.guild.userGuild?.iconid ?? 0),
         ["GuildBossPrizeRank"] = game => game.OpenByName("GuildBoss").Wait(1).Tap("GuildBoss/btnPrize").WaitForView("GuildBossPrizeRank").Wait(0.5f),
         ["GuildMember"] = game => game.OpenByName("GuildMain").Wait(1).Tap("GuildMain/BtnMember").WaitForView("GuildMember").Wait(0.5f),
@@ -222,8 +263,8 @@ static class ViewOpeners
         ["HeroPetProperty"] = game => game.OpenHero(Ember, tab: 1),
         ["HeroTipSys"] = game => InFront(TeamPage(InTown(game)), "HeroTipSys", Language.Get("Team/TapToTrain")),
         ["HeroUpFosterSucceed"] = game => game.OpenByName("HeroUpFosterSucceed", Hero(Wren)),
-        ["HeroUpPropDetail"] = game => game.OpenByName("HeroUpPropDetail", Hero(Ember)),
-        ["HeroUpExp"] = game => game.OpenByName("HeroUpExp", Hero(Ember)),
+        ["HeroUpPropDetail"] = game => Tip(game.OpenHero(Ember, tab: 1), "HeroUpPropDetail", () => HeroPages.OpenInFront(UIViewName.HERO_UP_PROPDETAIL, Hero(Ember))),
+        ["HeroUpExp"] = game => Tip(game.OpenHero(Ember, tab: 1), "HeroUpExp", () => HeroPages.OpenInFront(UIViewName.HERO_UP_EXP, Hero(Ember))),
         ["HeroUpgrade"] = game => game.OpenByName("HeroUpgrade", Hero(Bramble)),
         ["HeroUpgradeFoster"] = game => game.OpenByName("HeroUpgradeFoster", Hero(Role)),
         ["KOBBattleResult"] = game => AtStage(game, TournamentRules.RoundOfSixteen + 1)
@@ -250,9 +291,9 @@ static class ViewOpeners
         },
         ["MaidTipProperty"] = game => game.OpenHouse().Tap("MaidFlexi2D/BtnProperty").WaitForView("MaidTipProperty").Wait(0.5f),
         ["MountPage"] = game => Wardrobe(game).Tap("DressUp/BtnRide").Wait(1),
-        ["MonsterDisassembly"] = game => game.OpenByName("MonsterInfo", HeldCard()).Wait(0.5f).Tap("MonsterInfo/btnDisassembly")
+        ["MonsterDisassembly"] = game => InTheBestiary(game, HeldCard()).Wait(0.5f).Tap("MonsterInfo/btnDisassembly")
             .WaitForView("MonsterDisassembly").Wait(0.5f),
-        ["MonsterInfo"] = game => game.OpenByName("MonsterInfo", Db.First<Base_monster>()),
+        ["MonsterInfo"] = game => InTheBestiary(game, Db.First<Base_monster>() ?? throw new InvalidOperationException("The bestiary has no monster.")),
         ["NpcTalkV2"] = game => game.OpenByName("NpcTalkV2", Db.All<Base_npc>().First(npc => npc.talkInfo is not ("" or "none"))).Wait(1),
         ["PointShop"] = game => ExchangePage(game, "BtnPoint", "PointShop"),
         ["Raids"] = game => FromReadyFight(game, IsSwept, "btnSweep", "Raids"),
@@ -304,9 +345,9 @@ static class ViewOpeners
                 UIViewName.TIP_EGG_AWARDS, UIController.instance?.canvasFront.Object, "gold:20000,ei_11:1,spar:50", isAdd: true));
         },
         ["TipEquip"] = game => game.OpenByName("TipEquip", Armoury.WornIn(Base_equip.TYPE_CLOTHES)),
-        ["TipExplain"] = game => Tip(game, "TipExplain", () => DataPort.tip.ViewExplain(GulfExplanation)),
-        ["TipFlowerRanking"] = game => Tip(game, "TipFlowerRanking", TipFlowerRanking.Show),
-        ["TipGetRide"] = game => InFront(game, "TipGetRide", Db.Require<Base_ride>(GrownOwl)),
+        ["TipExplain"] = game => Tip(AtTheBayOpen(game), "TipExplain", () => DataPort.tip.ViewExplain(GulfExplanation)),
+        ["TipFlowerRanking"] = game => Over(game, "SocialFlowerRecord", "TipFlowerRanking", TipFlowerRanking.Show),
+        ["TipGetRide"] = game => InFront(Mounts(game), "TipGetRide", Db.Require<Base_ride>(GrownOwl)),
         ["TipGoto"] = game => Tip(InTown(game), "TipGoto", () => DataPort.tip.ViewGoto(new TipGotoData { info = Language.Get("Team/TapToTrain") })),
         ["TipInBag"] = game => Tip(game, "TipInBag", () => TipInBag.Show(Awards)),
         ["TipItem"] = game => game.OpenByName("TipItem", DataPort.item.FindBase(MountFeed)),
@@ -327,16 +368,16 @@ static class ViewOpeners
         ["TipEquipStoneConfirm"] = game =>
             game.OpenByName("EquipsStone").Wait(1).Tap("StoneBag/CommonCell[0]").WaitForView("TipEquipStoneConfirm"),
         ["TipEquipPet"] = game => Details(game, "TipEquipPet", DataPort.equippet.ListBaseEquipPet[0]),
-        ["TipMonsterAward"] = game => game.OpenByName("TipMonsterAward", Awards),
+        ["TipMonsterAward"] = game => Over(game, "MonsterCard", "TipMonsterAward", () => TipMonsterAward.Show(Awards)),
         ["TipOpenFunc"] = game => Tip(game, "TipOpenFunc", () => DataPort.tip.ViewOpenFunc(
             [Db.All<Base_openFunc>().First(row => row.typeID == (int)BtnFuncCellType.z庄园种植 && row.tip == 1)])),
         ["TipPet"] = game => game.OpenByName("TipPet", Hero(Sorrel)),
-        ["TipRide"] = game => Details(game, "TipRide", Db.First<Base_ride>()),
+        ["TipRide"] = game => Details(Mounts(game), "TipRide", Db.First<Base_ride>()),
         ["TipStoneConfirm"] = game => game.OpenByName(
             "TipStoneConfirm", new TipStoneConfirmVo([.. DataPort.gem.GetAllUserGem().Take(3).Select(gem => gem.Copy())])),
-        ["TipRideBuy"] = game => InFront(game, "TipRideBuy", new BuyRideVo { ride = Db.Require<Base_ride>(LanternSnail) }),
-        ["TipRideHatchComplete"] = game => InFront(game, "TipRideHatchComplete", Db.Require<Base_ride>(Owlet)),
-        ["TipRideUnlock"] = game => InFront(game, "TipRideUnlock", new TipRideUnlockVo { ride = Db.Require<Base_ride>(LanternSnail) }),
+        ["TipRideBuy"] = game => InFront(Mounts(game), "TipRideBuy", new BuyRideVo { ride = Db.Require<Base_ride>(LanternSnail) }),
+        ["TipRideHatchComplete"] = game => InFront(Mounts(game), "TipRideHatchComplete", Db.Require<Base_ride>(Owlet)),
+        ["TipRideUnlock"] = game => InFront(Mounts(game), "TipRideUnlock", new TipRideUnlockVo { ride = Db.Require<Base_ride>(LanternSnail) }),
         ["TipSuperEquipEvo"] = game => InFront(AtTheArtifacts(game), "TipSuperEquipEvo", new TipSuperEquipEvoVo { aid = Lantern().BaseArtifact.id }),
         ["TipSuperEquipEvoFail"] = game =>
         {
@@ -434,17 +475,35 @@ static class ViewOpeners
             game.OpenByName(view);
     }
 
-    /// <summary>What a view that play shows over something else stands over, if that is not there.</summary>
+    /// <summary>
+    /// What a view that play shows over something else stands over, if that is not there; and a view that stands over the
+    /// town alone where play opens it from another screen.
+    /// </summary>
     public static IEnumerable<string> HostFaults(Game game, string view)
     {
         if (Hosts.TryGetValue(view, out var host) && !host.IsUnder(game))
             yield return $"play shows it over {host.Host}, which is not under it here";
+
+        if (!Hosts.ContainsKey(view) && !Pages.ContainsKey(view) && ViewsUnder(view).Count == 0 && !TownViews.IsOpenedFromTheTown(view))
+            yield return "play opens it from another screen, and here it stands over the town alone";
 
         if (ControllerScene.curSceneType == GulfScene && !AtTheBay.Contains(view))
             yield return "it stands over the treasure bay, which play has left before it";
     }
 
     const string GulfScene = "gulftreasure";
+
+    /// <summary>The other views shown under a view, but for the town's own menus.</summary>
+    static List<string> ViewsUnder(string view)
+    {
+        var shown = UIViewManager.FindPanel(view)?.Object;
+        return
+        [
+            .. Scenes.FindAll<UIView>().Where(other => other.IsLive && other.viewState == ViewState.Show && !other.isMainPanel
+                && other.Name != view && other.Name != FarmMenu.Name && shown is not null && !other.Object.IsWithin(shown))
+                .Select(other => other.Name),
+        ];
+    }
 
     static bool IsInTown() => ControllerScene.instance is { Object.IsActive: true } && ControllerScene.TownNumber > 0;
 
@@ -610,6 +669,31 @@ static class ViewOpeners
         SocketController.api(command, parameters, _ => answered = true);
         game.WaitFor(() => answered, what: $"the answer to {command}");
     }
+
+    /// <summary>A view opened over its host as the host opens it.</summary>
+    static void Over(Game game, string host, string view, Action open) => Tip(game.OpenByName(host).Wait(1), view, open);
+
+    /// <summary>A monster's card as the bestiary opens it over itself.</summary>
+    static Game InTheBestiary(Game game, object card)
+    {
+        Over(game, "MonsterCard", "MonsterInfo", () => MainController.OpenUI(UIViewName.MONSTER_INFO, MainController.ContainerFrontTop, card, isAdd: true));
+        return game;
+    }
+
+    /// <summary>The wardrobe on its page of mounts.</summary>
+    static Game Mounts(Game game) => Wardrobe(game).Tap("DressUp/BtnRide").Wait(1);
+
+    /// <summary>The refining of the role's weapon.</summary>
+    static Game Refining(Game game) => Run(game, Special["EquipsRefine"]).WaitForView("EquipsRefine").Wait(1);
+
+    static Game Run(Game game, Action<Game> open)
+    {
+        open(game);
+        return game;
+    }
+
+    /// <summary>The treasure bay, as the ship lands there.</summary>
+    static Game AtTheBayOpen(Game game) => Run(game, Special["GulfTreasure"]);
 
     static void Tip(Game game, string view, Action open)
     {

@@ -1,0 +1,61 @@
+using System.Text.RegularExpressions;
+using Tessaly.Client.City;
+
+namespace Tessaly.Journeys;
+
+/// <summary>
+/// The views that play opens straight from the town: those of the functions that the town's buttons and menus open, by the
+/// game's own table of functions and the town's templates, and the few that come over the town by themselves.
+/// </summary>
+static partial class TownViews
+{
+    /// <summary>Views that come over the town without a button of its own, each with how.</summary>
+    static readonly Dictionary<string, string> OverTheTown = new(StringComparer.Ordinal)
+    {
+        ["TipSys"] = "a note that any screen may raise, the town among them",
+        ["Hero"] = "the team's page, which the town's Heroes button opens",
+        ["GulfTreasure"] = "the treasure bay, a place of its own that the ship sails to",
+        ["Farm.Menu"] = "the farm's menu, which stands over the farm",
+        ["TipTeamLvUp"] = "the town tells of a new level as the player comes back to it",
+        ["TipOpenFunc"] = "the town tells of a function that a new level opens",
+        ["TipTitle"] = "a title won comes over whatever screen is up, the town among them",
+        ["ChatTest"] = "the developer's chat test, which the developer's panel opens over the town",
+        ["GM_Manage"] = "the developer's panel, which its button in town opens",
+        ["GM_Params"] = "the developer's settings, which the developer's panel opens over the town",
+        ["NpcTalkV2"] = "a talk with a townsman, who stands in the town",
+    };
+
+    /// <summary>
+    /// Views that the pass still pictures over the town alone, though play opens them from another screen: each is yet to be
+    /// opened over its host as play opens it, and leaves this list when it is.
+    /// </summary>
+    static readonly HashSet<string> StillOverTheTown = new(StringComparer.Ordinal)
+    {
+        "Account", "ActivTurnDisc", "ActivityYYEggGame", "BoundMobile", "CopyActivList", "CopyActivList_dig", "CopySelect", "EquipList", "EquipPetWeapon",
+        "Furnace", "GameGuess", "GetWayTo", "GuildBoss", "GuildBossReadyFight", "GuildChangeIcon", "GuildFightList", "GuildFightRank",
+        "GuildInformation", "GuildList", "GuildLog", "GuildPlay", "GuildScienceList", "HeroPetFoster", "HeroPetProperty",
+        "HeroUpFosterSucceed", "HeroUpgrade", "HeroUpgradeFoster", "MaidTipLog", "MaidTipOut", "Manito", "MonsterCardList",
+        "MonsterChange", "MonsterGroupPro", "RankListAwardInfo", "ReadyFight", "ReadyFightActiv", "ReadyFightActivBoar", "ResetName",
+        "SelectMap", "SocialFlowerRecord", "SocialSendFlower", "TipAwardList", "TipBuy", "TipBuyAction", "TipBuySkillDialog",
+        "TipDialog", "TipDialogAward", "TipDialogTop", "TipDress", "TipEquip", "TipEquipPet", "TipInBag", "TipItem", "TipPet",
+        "TipSelectHero", "TipStoneConfirm", "TipUpdateVip", "TipUseGet", "TipUserInfo", "TowerDespairFormat", "TowerFormation",
+        "WorldBossHelp", "WorldBossReadyFight",
+    };
+
+    static readonly Lazy<HashSet<string>> FromTheTown = new(Find);
+
+    public static bool IsOpenedFromTheTown(string view) =>
+        FromTheTown.Value.Contains(view) || OverTheTown.ContainsKey(view) || StillOverTheTown.Contains(view);
+
+    static HashSet<string> Find()
+    {
+        var town = Path.Combine(Repository.Root, "content", "city");
+        var opened = Directory.EnumerateFiles(town, "*.xml", SearchOption.AllDirectories)
+            .SelectMany(file => OpenedByClick().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value));
+        var functions = Db.All<Base_openFunc>().Select(function => function.viewName).Where(name => name != "");
+        return [.. opened.Concat(functions).Select(name => MainController.GetOpenUIViewName(name))];
+    }
+
+    [GeneratedRegex(@"OnClickOpenUI\((\w+)\)")]
+    private static partial Regex OpenedByClick();
+}
