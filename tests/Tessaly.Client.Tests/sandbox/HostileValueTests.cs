@@ -22,6 +22,10 @@ static class HostileValues
 
     public const string Absent = "(absent)";
 
+    /// <summary>The paces that a command may meet and be refused by, each with its words.</summary>
+    public static readonly Pace[] Refusing =
+        [.. typeof(Limits).GetFields().Select(field => field.GetValue(null)).OfType<Pace>().Where(pace => pace.Refusal != "")];
+
     /// <summary>What the other parameters hold while one is hostile.</summary>
     public static readonly string[] Plain = ["0", "1"];
 
@@ -70,7 +74,14 @@ public abstract class HostileCommandValues(PlayerStart start) : SandboxTest
                 else
                 {
                     var reply = Exchange(name, sent);
-                    answer = (reply.Get("err") ?? reply.Get("err1") ?? reply.Get("syserr"))?.ToString();
+                    if (Refusing.FirstOrDefault(pace => pace.Refusal == ErrorOf(reply)) is { } pace)
+                    {
+                        // A value that meets a pace goes again once the pace allows it, so that it reaches the handler.
+                        Clock.Advance(pace.Each * pace.Burst);
+                        reply = Exchange(name, sent);
+                    }
+
+                    answer = ErrorOf(reply);
                     if (answer is not null && Changed() is var kinds && !kinds.SequenceEqual(changed))
                         failures.Add($"{name} {target?.Name} {value}: refused, but changed {string.Join(", ", kinds.Except(changed))}");
 

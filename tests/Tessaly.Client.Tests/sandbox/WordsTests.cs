@@ -37,9 +37,8 @@ public sealed partial class WordsTests
     [Fact]
     public void Every_refusal_of_the_servers_is_written_in_both_chinese_languages()
     {
-        var paces = typeof(Limits).GetFields().Select(field => field.GetValue(null)).OfType<Pace>().Select(pace => pace.Refusal);
-        var missing = RefusalTexts().Concat(paces.Where(text => text != "")).Where(text => !Words.Knows(text)).Distinct()
-            .Order(StringComparer.Ordinal).ToList();
+        var missing = RefusalTexts().Concat(HostileValues.Refusing.Select(pace => pace.Refusal)).Where(text => !Words.Knows(text))
+            .Distinct().Order(StringComparer.Ordinal).ToList();
         Assert.True(missing.Count == 0, $"{missing.Count} texts are not in any texts.tsv:\n{string.Join('\n', missing)}");
     }
 
