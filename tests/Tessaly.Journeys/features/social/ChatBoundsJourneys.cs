@@ -324,7 +324,7 @@ public sealed class ChatBoundsJourneys
     }
 
     /// <summary>Sends a request as no screen of the game would, and answers the server's refusal; null when it was taken.</summary>
-    static string? Say(Game game, string command, JsonValue parameters)
+    internal static string? Say(Game game, string command, JsonValue parameters)
     {
         (bool IsAnswered, string? Refusal) answer = default;
         SocketController.api(command, parameters, _ => answer = (true, null), (_, refusal) => answer = (true, refusal));

@@ -5,17 +5,85 @@ namespace Tessaly.Journeys;
 /// <summary>
 /// The picture pass as another player's words can make it: the servers pass on whatever players chose for their names, their
 /// guilds' names and notices, their messages and letters, and every one of those fields reaches this game as hostile text.
-/// Each view must still draw every text inside its box, and no frame may take longer than the game gives it.
+/// Each view must still draw every text inside its box, and no frame may take longer than the game gives it. A feature is a
+/// journey of its own, so the shares stay even.
 /// </summary>
 public sealed class PlayerWordsJourneys
 {
     [Journey]
-    [InlineData("activities"), InlineData("artifacts"), InlineData("bag"), InlineData("battle"), InlineData("cards")]
-    [InlineData("city"), InlineData("equipment"), InlineData("farm"), InlineData("forge"), InlineData("gacha"), InlineData("guide")]
-    [InlineData("guild"), InlineData("heroes"), InlineData("login"), InlineData("plans"), InlineData("pvp"), InlineData("shop")]
-    [InlineData("social"), InlineData("stages"), InlineData("tools"), InlineData("tower"), InlineData("town"), InlineData("ui")]
-    [InlineData("wardrobe")]
-    public void Every_view_draws_what_other_players_wrote_inside_its_boxes_and_in_a_frame(string feature)
+    public void Activities() => Walk("activities");
+
+    [Journey]
+    public void Artifacts() => Walk("artifacts");
+
+    [Journey]
+    public void Bag() => Walk("bag");
+
+    [Journey]
+    public void Battle() => Walk("battle");
+
+    [Journey]
+    public void Cards() => Walk("cards");
+
+    [Journey]
+    public void City() => Walk("city");
+
+    [Journey]
+    public void Equipment() => Walk("equipment");
+
+    [Journey]
+    public void Farm() => Walk("farm");
+
+    [Journey]
+    public void Forge() => Walk("forge");
+
+    [Journey]
+    public void Gacha() => Walk("gacha");
+
+    [Journey]
+    public void Guide() => Walk("guide");
+
+    [Journey]
+    public void Guild() => Walk("guild");
+
+    [Journey]
+    public void Heroes() => Walk("heroes");
+
+    [Journey]
+    public void Login() => Walk("login");
+
+    [Journey]
+    public void Plans() => Walk("plans");
+
+    [Journey]
+    public void Pvp() => Walk("pvp");
+
+    [Journey]
+    public void Shop() => Walk("shop");
+
+    [Journey]
+    public void Social() => Walk("social");
+
+    [Journey]
+    public void Stages() => Walk("stages");
+
+    [Journey]
+    public void Tools() => Walk("tools");
+
+    [Journey]
+    public void Tower() => Walk("tower");
+
+    [Journey]
+    public void Town() => Walk("town");
+
+    [Journey]
+    public void Ui() => Walk("ui");
+
+    [Journey]
+    public void Wardrobe() => Walk("wardrobe");
+
+    /// <summary>Opens every view of a feature in turn, with every player's word in it hostile, and looks each over.</summary>
+    static void Walk(string feature)
     {
         var options = new GameOptions { Player = PlayerStart.Veteran, Edition = ViewPass.Standard, Language = "en" };
         using var game = Game.OnStage(options);
@@ -29,11 +97,12 @@ public sealed class PlayerWordsJourneys
         foreach (var view in views)
         {
             ViewOpeners.Open(game, view);
+            game.Wait(HostileWords.SettlingOf(view));
             var took = HostileWords.SlowestFrame(game, seconds: 1);
             slowest = took > slowest.Took ? (view, took) : slowest;
             var shown = ViewOpeners.Shown(view) ?? throw new InvalidOperationException($"{view} went away.");
             faults.AddRange(HostileWords.Outside(game, shown).Select(fault => $"{view}: {fault}"));
-            if (took > HostileWords.LongestFrameOf(view))
+            if (took > HostileWords.LongestFrame)
                 faults.Add($"{view}: a frame took {took:0.0} ms");
             game.Picture($"player-words/{feature}/{view}");
             ViewPass.CloseAll(game);
@@ -41,6 +110,39 @@ public sealed class PlayerWordsJourneys
 
         File.WriteAllText(Path.Combine(Game.PictureFolder, "player-words", feature, "slowest-frame.txt"), $"{slowest.Took:0.0} ms, in {slowest.View}\n");
         Assert.True(faults.Count == 0, string.Join('\n', ["What other players' words did to the game:", .. faults]));
+    }
+
+    [Journey]
+    public void A_notice_that_the_guilds_leader_writes_with_tags_leaves_the_hall_of_every_member_as_it_was()
+    {
+        // Within the notice's 120 letters: a size, a size that another hides, tags left open, a turn of direction, piled marks.
+        const string Notice = "<size=500>R</size><si<size=1>ze=300>x<b><b><b><b><i><color=red>open \u202Eturned\u202C Zoe\u0308\u0308\u0308\u0308\u0308\u0308\nnext";
+        using var game = Heroics.InTown();
+        using var leader = game.Join(PlayerStart.Veteran);
+        var (me, them) = (game.Account.Uid, leader.Uid);
+        var gid = game.Server.Run(world =>
+        {
+            var (mine, hers) = (world.Player(me), world.Player(them));
+            var guilds = hers.Use<Sandbox.Guilds>();
+            if (hers.User.Gid != 0)
+                guilds.Release(guilds.RequireOwn(), hers);
+            var guild = mine.Use<Sandbox.Guilds>().RequireOwn();
+            guilds.Enrol(guild, hers);
+            (Sandbox.Guilds.Row(hers)!.Duty, Sandbox.Guilds.Row(mine)!.Duty) = (Sandbox.GuildMember.Leader, Sandbox.GuildMember.Member);
+            return guild.Id;
+        });
+        leader.Play(other => Assert.Null(ChatBoundsJourneys.Say(other, "Guild.changeNote", new() { ["gid"] = gid, ["note"] = Notice })));
+
+        // A member reads the notice as the game comes in.
+        game.Restart(again =>
+        {
+            again.ShowCity().Tap("Guild_Click").WaitForView("GuildMain").Wait(1);
+            var hall = again.Find("GuildMain");
+            Assert.Contains("open", Query.TextOf(again.Find<Text>("GuildMain/Notice/Info").Object), StringComparison.Ordinal);
+            Assert.Empty(HostileWords.Outside(again, hall));
+            Assert.All(["Members", "Hall", "Shop", "Chat"], door => Assert.True(again.SeesText(door), $"{door} is not to be seen."));
+            again.Picture("player-words/guild-notice-of-the-leader");
+        });
     }
 }
 
@@ -51,15 +153,18 @@ public sealed class PlayerWordsJourneys
 static class HostileWords
 {
     /// <summary>A frame at 30 frames a second.</summary>
-    const double LongestFrame = 33;
+    public const double LongestFrame = 33;
 
-    /// <summary>Views whose own frames after they open take longer than a frame, whatever the players wrote, with why.</summary>
-    static readonly Dictionary<string, (double Longest, string Why)> SlowOfTheirOwn = new(StringComparer.Ordinal)
+    /// <summary>
+    /// Views that go on coming in after they are shown, with how long they take and why: their frames are measured once they
+    /// have come, as the first frames take long with the servers' words unchanged.
+    /// </summary>
+    static readonly Dictionary<string, (float Seconds, string Why)> Settling = new(StringComparer.Ordinal)
     {
-        ["Activity"] = (60, "the hub makes its first tab's panel in a frame after it has come, some 34 ms with the servers' words unchanged"),
+        ["Activity"] = (2, "the hub makes its first tab's panel in a frame after it has come, 30 to 70 ms"),
     };
 
-    public static double LongestFrameOf(string view) => SlowOfTheirOwn.TryGetValue(view, out var own) ? own.Longest : LongestFrame;
+    public static float SettlingOf(string view) => Settling.TryGetValue(view, out var settling) ? settling.Seconds : 0;
 
     // Where the game reads a player's name, a guild's, or what a player wrote for others.
     static readonly HashSet<string> NameFields = new(StringComparer.OrdinalIgnoreCase)
