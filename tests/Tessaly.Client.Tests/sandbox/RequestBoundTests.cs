@@ -100,6 +100,17 @@ public sealed class RequestBoundTests : SandboxTest
         Assert.Equal(kept, Server.Run(world => world.Shared.Find<Guild>(guild => guild.Id == gid)!.Note));
     }
 
+    /// <summary>The chat's words come in under the same rule as every other field that others read.</summary>
+    [Fact]
+    public void A_world_message_goes_out_without_tags_that_change_the_size_of_its_letters()
+    {
+        LogIn();
+
+        var reply = Send("Chat.worldChat", new() { ["name"] = "", ["msg"] = "<size=90>LOUD</size> <si<size=1>ze=60>hello</size> all", ["isWorldTalk"] = 0 });
+
+        Assert.Equal("LOUD hello all", reply.Text("msg"));
+    }
+
     /// <summary>A player's move goes to everybody else in the room, its looks only as the game names them.</summary>
     [Fact]
     public void A_move_in_town_is_passed_on_within_its_bound_and_with_looks_that_name_no_path()
@@ -113,7 +124,13 @@ public sealed class RequestBoundTests : SandboxTest
 
         foreach (var dress in new[] { new string('x', 600_000), "../../../../etc/passwd", "Harvest,Starlight" })
             SocketController.api2("W.B2", new() { ["uid"] = $"{walker}", ["d"] = $"1|5|0|5|0|{dress}|1" });
+        SocketController.api2("W.B", new() { ["d"] = $"1|1|0|1|0|{new string('x', 600_000)}|1" });
         StepUntil(() => heard.Any(body => body.Contains("Harvest,Starlight", StringComparison.Ordinal)));
+        SocketController.api2("W.B", new() { ["d"] = "1|2|0|2|0|../../../../etc/passwd|1" });
+        StepUntil(() => Server.Heard.Count(command => command == "W.B") == 2);
+        var mine = Server.Run(world => world.Memory<Streets>().Players.Values.Concat(world.Memory<Streets>().Held.Values)
+            .Where(move => move.Uid == UserVO.uid).Select(move => move.Dress).ToList());
+        Assert.All(mine, dress => Assert.Equal("", dress));
 
         var moves = heard.Where(body => body.StartsWith($"#B@{walker}|", StringComparison.Ordinal)).ToList();
         Assert.All(moves, move => Assert.InRange(move.Length, 1, LongestLine));
