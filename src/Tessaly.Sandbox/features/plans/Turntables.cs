@@ -123,7 +123,8 @@ public sealed class Turntables : Handler
         var award = board.Award[stop].Split('|')[0];
         Player.Grant(award);
         Reply["addWards"] = award;
-        Reply["info"] = Say($"Round {board.Rounds}: the pointer stopped on your slot!");
+        // The slots covered earlier on the board count as well, so a spin with none chosen can land on one of them.
+        Reply["info"] = Say($"Round {board.Rounds}: the pointer stopped on a slot you covered!");
         Deal(board);
     }
 

@@ -148,6 +148,27 @@ public sealed class PlanGameJourneys
     static List<string> ShownTexts(SceneObject within) =>
         [.. within.GetAllInChildren<Text>().Where(text => text.IsLive && Query.IsShown(text.Object)).Select(text => Query.TextOf(text.Object)).Where(words => words != "")];
 
+    /// <summary>
+    /// A paid spin with no slot chosen asks whether to spin at random and then what it costs, as the turntable's rules have it;
+    /// landing on a slot covered earlier on the board, it says so, where it spoke of the player's slot as if one had been chosen.
+    /// </summary>
+    [Journey]
+    public void A_spin_with_no_slot_chosen_that_lands_on_a_covered_one_says_so()
+    {
+        using var game = AtHub();
+        Open(game, "Gambler's Turntable").WaitForView("ActivTurnDisc").WaitFor(() => game.Find<ActivTurnDisc>() is { userData: not null });
+        game.Change(player =>
+        {
+            var board = player.Get<BettingBoard>(row => row.Pid == Betting);
+            (board.Free, board.Area) = (0, [0, 1, 2, 3, 4, 5, 6, 7]);
+        }).WaitFor(() => DataPort.planBetting.GetUser() is { area.Length: 8 } && game.Sees("ActivTurnDisc/BtnSpar")).Wait(1);
+        game.Tap("ActivTurnDisc/BtnSpar").WaitForText(Language.Get(48082)).TapText(Language.Get(48077));
+        game.Tap("ActivTurnDisc/BtnYes").WaitFor(() => game.Sees("ActivTurnDisc/TipInfo/Text"), 60);
+        var said = game.TextOf("ActivTurnDisc/TipInfo/Text");
+        game.Picture("plans-betting-covered");
+        Assert.Equal($"Round {game.OnServer(player => player.Get<BettingBoard>(row => row.Pid == Betting).Rounds)}: the pointer stopped on a slot you covered!", said);
+    }
+
     static long SparOf(LuckyGameTipCellVo prize) => prize.award.Split(':') is ["spar", var count] ? long.Parse(count) : 0;
 
     [Journey]
