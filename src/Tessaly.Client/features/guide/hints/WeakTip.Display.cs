@@ -8,6 +8,12 @@ public sealed partial class WeakTip
     /// <summary>How far right of the target's centre the hand reaches.</summary>
     const float HandReach = 110;
 
+    /// <summary>How far a ring round a button reaches past its edges, at the smallest of its beat.</summary>
+    const float RingMargin = 8;
+
+    /// <summary>The smallest that the ring's beat makes it, of its size.</summary>
+    const float RingBeatLeast = 0.85f;
+
     [Wired] SceneObject board;
     [Wired] SceneObject contFingerCircle;
     [Wired] SceneObject finger;
@@ -211,9 +217,24 @@ public sealed partial class WeakTip
         copy.SetLayerRecursively(target.Layer);
         copy.Require<WeakFingTipEff>().setVo(currentStep - 1);
         copy.Children.SetAllActive(true);
+        FitRing(copy, target);
         FaceInwards(copy, target);
         if (step.isOrderPass)
             SetDrawn(false);
+    }
+
+    /// <summary>
+    /// A ring round a button goes round the whole of it, however wide its caption makes it, even at the smallest of its beat;
+    /// round anything smaller it keeps its own size.
+    /// </summary>
+    static void FitRing(SceneObject copy, SceneObject target)
+    {
+        if (target.Get<Button>() is null || copy.Find("Circle") is not { } circle)
+            return;
+
+        var around = (target.Box.Size + new Vector2(2 * RingMargin)) / RingBeatLeast;
+        foreach (var ring in circle.Children)
+            ring.Box.MinSize = around;
     }
 
     /// <summary>

@@ -13,13 +13,23 @@ public sealed class GearHintJourneys
         return game;
     }
 
-    /// <summary>The control under the finger of the step on show.</summary>
+    /// <summary>The control under the finger of the step on show, round which a button's ring goes whole.</summary>
     internal static SceneObject PointedAt(Game game, string finger)
     {
         game.WaitFor($"{finger}/FingCircle").Wait(1);
         var copy = game.Find($"{finger}/FingCircle");
-        Assert.True(copy.Parent?.Box.ScreenRect.Contains(copy.Box.ScreenRect.Center), "The finger lies off its control.");
-        return copy.Parent!;
+        var control = copy.Parent!;
+        Assert.True(control.Box.ScreenRect.Contains(copy.Box.ScreenRect.Center), "The finger lies off its control.");
+        if (control.Get<Button>() is not null)
+        {
+            // The ring beats between 0.85 and 1 of its size.
+            var ring = copy.Find("Circle/Ring")!;
+            var half = ring.Box.ScreenRect.Size / ring.LocalScale.X * 0.85f / 2;
+            var (smallest, button) = (Rect.Between(ring.Box.ScreenRect.Center - half, ring.Box.ScreenRect.Center + half), control.Box.ScreenRect);
+            Assert.True(smallest.Contains(button.Min) && smallest.Contains(button.Max), $"The ring at {smallest} is smaller than {control.Name} at {button}.");
+        }
+
+        return control;
     }
 
     static void Unrefine(Player player)
@@ -61,6 +71,21 @@ public sealed class GearHintJourneys
         game.Picture("hint-gem-set");
         game.Tap("ButtonContainer/镶嵌").Step(3);
         Assert.Null(WeakTip.instances?.stepGet);
+    }
+
+    /// <summary>The ring of the gem guide goes round the whole of the button that sets a gem, whose Chinese caption makes it wide.</summary>
+    [Journey, InlineData("Standard", "zh-CN"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void The_gem_guides_ring_goes_round_the_button_that_sets_the_gem(string edition, string language)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = language }).ShowCity().Change(Unrefine);
+        Guided(game, 2106);
+        game.Tap("BtnRole_Click");
+        game.Tap(PointedAt(game, "BaseListFrame/Btn.Equip").Name);
+        game.Tap(PointedAt(game, "BtnStone").Name);
+        var gem = PointedAt(game, "StoneBag/tableView/Content");
+        game.TapAt(gem.Box.ScreenRect.Center);
+        PointedAt(game, "ButtonContainer/镶嵌");
+        game.Picture($"hint-gem-set-{language}");
     }
 
     [Journey]
