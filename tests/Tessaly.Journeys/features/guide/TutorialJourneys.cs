@@ -9,8 +9,8 @@ public sealed class TutorialJourneys
 {
     const string DragSkill = "拖动技能到指定框", ToTown = "结束", SkillsTab = "技能按钮", LearnSkill = "学习新技能";
 
-    [Journey]
-    public void A_warrior_plays_from_the_title_screen_to_the_end_of_the_tutorial() => PlayThrough("warrior", "btnLeon");
+    [Journey, InlineData("en"), InlineData("zh-CN")]
+    public void A_warrior_plays_from_the_title_screen_to_the_end_of_the_tutorial(string language) => PlayThrough("warrior", "btnLeon", language);
 
     [Journey]
     public void A_mage_plays_from_the_title_screen_to_the_end_of_the_tutorial() => PlayThrough("mage", "btnElsa");
@@ -421,16 +421,16 @@ public sealed class TutorialJourneys
             game.Restart(again => QuitHalfway(again, left));
     }
 
-    static void PlayThrough(string role, string button)
+    static void PlayThrough(string role, string button, string language = "en")
     {
-        using var game = Game.Start().Tap("btnVisitor").EnterZone().Tap("btnSkip");
+        using var game = Game.Start(new GameOptions { Language = language }).Tap("btnVisitor").EnterZone().Tap("btnSkip");
         game.WaitFor("ChooseRole").Wait(4).Tap(button).Wait(2).Tap("btnStart").WaitFor(() => Pupil.Asked is not null, 40);
 
         // A touch beside the hole moves nothing.
         game.Drag(new Vector2(200, 700), new Vector2(500, 700));
         Assert.True(FightPause.isPause);
 
-        var pupil = new Pupil(game, role);
+        var pupil = new Pupil(game, language == "en" ? role : $"{role}-{language}");
         pupil.PlayUntil(() => Pupil.Asked == ToTown).Wait(2);
         SeesTheSpoilsBesideTheMessage(game);
         PointsAtTheWayToTownAlone(game);

@@ -8,6 +8,9 @@ public sealed partial class Teach
 
     static readonly Vector2 DefaultHole = new(80, 80);
 
+    /// <summary>How far the ring stands out of what it goes round, as its markup sets it, and the smallest of its beat.</summary>
+    const float RingMargin = 16, RingBeatLeast = 0.92f;
+
     [Wired] SceneObject background, maskCircleSphere, maskRectSphere;
     [Wired] SceneObject finger, circle, jianTouTip;
 
@@ -134,8 +137,9 @@ public sealed partial class Teach
     }
 
     /// <summary>
-    /// The ring and the hand go round the hole. On a step that rings its whole target they reach out round every part of the
-    /// target that shows, so that the ring's edge runs through no label under the hole, and the hand points at none.
+    /// The ring and the hand go round the hole, and across the whole width of the button that the hole's middle lies on,
+    /// however wide its caption makes it. On a step that rings its whole target they reach out round every part of the target that shows,
+    /// so that the ring's edge runs through no label under the hole, and the hand points at none.
     /// </summary>
     void FitRing()
     {
@@ -146,10 +150,16 @@ public sealed partial class Teach
         var around = hole;
         if (step is { ringsWholeTarget: true } && rectOverlay.Followed is { } target)
             around = TakeIn(around, target);
+        else if (ButtonUnder(indicator.ScreenRect) is { } button && TakeIn(around, button, withParts: false) is var whole)
+            around = around with { X = whole.X, Width = whole.Width };
+
+        // Round something wide the ring's own margin is less than its beat takes away.
+        var spare = Vector2.Max(Vector2.Zero, (around.Size / RingBeatLeast) - around.Size - new Vector2(2 * RingMargin)) / 2;
+        around = Rect.Between(around.Min - spare, around.Max + spare);
         reach.Margin = new Insets(around.Left - hole.Left, hole.Top - around.Top, hole.Right - around.Right, around.Bottom - hole.Bottom);
     }
 
-    Rect TakeIn(Rect around, SceneObject part)
+    Rect TakeIn(Rect around, SceneObject part, bool withParts = true)
     {
         if (!part.IsActive)
             return around;
@@ -157,10 +167,21 @@ public sealed partial class Teach
         if (part.Get<Box>() is { } box && indicator.ScreenToPoint(box.ScreenRect.Min) is { } min
             && indicator.ScreenToPoint(box.ScreenRect.Max) is { } max)
             around = around.Union(Rect.Between(min, max));
-        foreach (var child in part.Children)
-            around = TakeIn(around, child);
+        for (var i = 0; withParts && i < part.Children.Count; i++)
+            around = TakeIn(around, part.Children[i]);
         return around;
     }
+
+    /// <summary>
+    /// The button beneath the overlay in the middle of the hole, if the first thing hit there is one and the hole is cut for
+    /// it: as tall as it, give or take a fifth, and at least half as wide. A hole that picks out a part of a larger button,
+    /// such as a landmark of the map above its name, rings that part alone.
+    /// </summary>
+    SceneObject? ButtonUnder(Rect hole) =>
+        Pointers.HitAll(hole.Center).FirstOrDefault(hit => !hit.IsWithin(Object))?.GetInParents<Button>() is { } button
+        && button.Box.ScreenRect.Width <= 2 * hole.Width && button.Box.ScreenRect.Height <= 1.2f * hole.Height
+            ? button.Object
+            : null;
 
     void ShowPointer(SLGTutorialStep shown)
     {
