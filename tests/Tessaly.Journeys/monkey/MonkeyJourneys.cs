@@ -682,8 +682,11 @@ public sealed class MonkeyJourneys
 
         const string HolelessOverlay = "a tutorial overlay with no hole";
 
-        /// <summary>What now keeps the player's touches from the game, if anything.</summary>
-        public static string[] Blocks() =>
+        /// <summary>
+        /// What now keeps the player's touches from the game, if anything. The question whether to leave stands over all and
+        /// takes its answer while the game stands still under it, so nothing under it is a block while it is asked.
+        /// </summary>
+        public static string[] Blocks() => TipExitGameController.Instance is { Object.IsActive: true } ? [] :
             [
                 .. MsgTimer.singleton is { isRun: true } ? ["a request awaits its reply"] : Array.Empty<string>(),
                 .. Tip_Block.instance is not null ? ["the input blocker"] : Array.Empty<string>(),

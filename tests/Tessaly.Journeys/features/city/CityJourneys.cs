@@ -32,6 +32,9 @@ public sealed class CityJourneys
         Assert.False(App.IsQuitRequested);
         game.Back().WaitForText(question).TapText(LanguageCoverData.GetCover(94));
         Assert.True(App.IsQuitRequested);
+
+        // The game stood still under the question, and does not stay so while it is being closed.
+        Assert.True(Time.Scale > Singleton.PausedTimeScale, "The game stood still after the player chose to leave.");
     }
 
     [Journey]

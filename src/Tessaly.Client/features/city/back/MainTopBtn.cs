@@ -58,7 +58,12 @@ public sealed class MainTopBtn : Behaviour
             cancelBtnName = LanguageCoverData.GetCover(StayText),
             isClickBackClose = true,
             isAnswer = true,
-            onEnter = App.Quit,
+            onEnter = () =>
+            {
+                // A platform may keep the game a while after it is asked to quit: it does not stand still meanwhile.
+                Singleton.Instance.Resume();
+                App.Quit();
+            },
             onCancel = () => Singleton.Instance.Resume(),
         });
     }
