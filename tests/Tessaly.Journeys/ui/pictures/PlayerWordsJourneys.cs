@@ -176,18 +176,21 @@ static class HostileWords
 
     static readonly string[] Hostile =
     [
-        "<size=500>W</size><si<size=1>ze=300>W" + string.Concat(Enumerable.Repeat("<b>", 40)) + "deep",
+        "<size=500>W</size><si<size=1>ze=300>W" + string.Concat(Enumerable.Repeat("<b>", 40)) + "Qdeep",
         new string('W', 100_000),
-        "Two\nlines\n\nand\nmore",
-        "Zoe" + new string('\u0308', 30) + " stacked",
+        "Two\nQlines\n\nand\nmore",
+        "Zoe" + new string('\u0308', 30) + " Qstacked",
         "\u202Eesrever\u202C \u200Fname\u2066",
-        "<color=red>unclosed <i>lean <b>bold",
+        "<color=red>Qunclosed <i>lean <b>bold",
     ];
 
     static readonly string Everything = string.Concat(Hostile);
 
-    /// <summary>Commands whose answers name only what the game's makers named: its plans, the carnival's days.</summary>
-    static readonly HashSet<string> GamesOwn = ["Plan.getData", "SevenAct.open"];
+    // What gives each hostile text away, however it was cut.
+    static readonly string[] Tells = ["Qdeep", "WWWWWWWW", "Qlines", "Qstacked", "esrever", "Qunclosed"];
+
+    /// <summary>Commands whose answers name only what the game's makers named: its plans, the carnival's days, its gifts.</summary>
+    static readonly HashSet<string> GamesOwn = ["Plan.getData", "SevenAct.open", "RechargeGift.GetData"];
 
     static int turn;
 
@@ -309,6 +312,8 @@ static class HostileWords
         const float Tolerance = 1;
         var (box, ink, words) = (text.Box.ScreenRect, text.InkScreenRect, Query.TextOf(text.Object));
         words = words.Length > 40 ? words[..40] + "…" : words;
+        if (text.Words == TextWords.Game && Tells.Any(tell => text.Value.Contains(tell, StringComparison.Ordinal)))
+            yield return $"{text.Object.Path}: \"{words}\" shows a player's words as the game's own";
         if (text.Overflows)
             yield return $"{text.Object.Path}: \"{words}\" does not fit its box";
         else if (ink.Min.X < box.Min.X - Tolerance || ink.Min.Y < box.Min.Y - Tolerance || ink.Max.X > box.Max.X + Tolerance || ink.Max.Y > box.Max.Y + Tolerance)
