@@ -271,11 +271,13 @@ static class HostileWords
     /// The slowest frame, in milliseconds of the game thread's own time, of the seconds after a view has come, in which the
     /// answers that fill it come in and its texts are laid out as they change. The frames that open a view are not counted:
     /// the first opening of a view in a process reads its assets and compiles its code on the game's thread, however short
-    /// its texts; nor is the time that the runtime takes to compile code in the frames that are.
+    /// its texts; nor is the time that the runtime takes to compile code in the frames that are, or the pauses of the
+    /// collector, which come when the whole process, servers and all, has made enough garbage.
     /// </summary>
     public static double SlowestFrame(Game game, float seconds)
     {
-        static TimeSpan Now() => ThreadClock.Now() - System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+        static TimeSpan Now() =>
+            ThreadClock.Now() - System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - GC.GetTotalPauseDuration();
 
         var (slowest, last) = (0.0, Now());
         void Played()
