@@ -43,36 +43,11 @@ public static class NameRules
         if (name.AsSpan().ContainsAny(Reserved) || !IsShown(name) || HasTowerOfMarks(name))
             return NameFault.Forbidden;
 
-        var looks = WordLooks(name);
-        var words = tables.All<ForbiddenWord>().Where(word => word.Fname.Trim() != "").Select(word => WordLooks(word.Fname));
-        return words.Any(word => looks.Capitals.Contains(word.Capitals, StringComparison.Ordinal)
-            || looks.Small.Contains(word.Small, StringComparison.Ordinal)) ? NameFault.Forbidden : null;
+        return LookAlikes.HoldsAny(name, tables.All<ForbiddenWord>().Select(word => word.Fname)) ? NameFault.Forbidden : null;
     }
 
-    /// <summary>
-    /// Whether two names read the same on the screen. Look-alikes of one case, such as a capital I and a small l, are
-    /// found before the case goes, and those of the other case, such as "rn" and "m", after it; marks count.
-    /// </summary>
-    public static bool AreSame(string one, string other) => Fold(one) == Fold(other) || Uncased(one) == Uncased(other);
-
-    /// <summary>The form in which names are compared: look-alikes made one, and then without case.</summary>
-    public static string Fold(string text) => UnicodeForms.CaseFolded(UnicodeForms.Skeleton(Plain(text)));
-
-    /// <summary>The other form: without case, and then look-alikes made one.</summary>
-    static string Uncased(string text) => UnicodeForms.Skeleton(UnicodeForms.CaseFolded(Plain(text)));
-
-    /// <summary>The compatible form, wide and styled letters made the plain ones, with every run of blanks one space.</summary>
-    static string Plain(string text) => string.Join(' ', UnicodeForms.Compatible(text).Split(default(char[]), StringSplitOptions.RemoveEmptyEntries));
-
-    /// <summary>
-    /// How a name reads, without its marks: a word hides in capitals, where a small l stands for an I, and in small letters,
-    /// where "rn" stands for an m. Every look of a forbidden word is found in the same look of a name.
-    /// </summary>
-    static (string Capitals, string Small) WordLooks(string text) =>
-        (WithoutMarks(Fold(text.ToUpperInvariant())), WithoutMarks(Uncased(text)));
-
-    static string WithoutMarks(string text) =>
-        string.Concat(text.EnumerateRunes().Where(rune => !IsMark(rune)).Select(rune => rune.ToString()));
+    /// <summary>Whether two names read the same on the screen, in any width, case or alphabet; marks count.</summary>
+    public static bool AreSame(string one, string other) => LookAlikes.AreSame(one, other);
 
     /// <summary>Whether a letter of the name, written as Unicode composes it, carries more marks than a few.</summary>
     static bool HasTowerOfMarks(string name)
@@ -80,16 +55,13 @@ public static class NameRules
         var marks = 0;
         foreach (var rune in UnicodeForms.Composed(name).EnumerateRunes())
         {
-            marks = IsMark(rune) ? marks + 1 : 0;
+            marks = LookAlikes.IsMark(rune) ? marks + 1 : 0;
             if (marks > MostMarks)
                 return true;
         }
 
         return false;
     }
-
-    static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune)
-        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     /// <summary>The width as the game's forms count it, where a question mark counts two as a letter outside ASCII does.</summary>
     static int Width(string name) => name.Sum(letter => char.IsAscii(letter) && letter != '?' ? 1 : 2);

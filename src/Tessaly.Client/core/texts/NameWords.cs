@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text;
 using Tessaly.Unicode;
 
 namespace Tessaly.Client.Core;
@@ -17,20 +15,6 @@ public static class NameWords
         if (!UnicodeForms.IsAvailable)
             return words.Any(word => word != "" && name.Contains(word, StringComparison.Ordinal));
 
-        var looks = Looks(name);
-        return words.Where(word => word.Trim() != "").Select(Looks).Any(word =>
-            looks.Capitals.Contains(word.Capitals, StringComparison.Ordinal) || looks.Small.Contains(word.Small, StringComparison.Ordinal));
+        return LookAlikes.HoldsAny(name, words);
     }
-
-    static (string Capitals, string Small) Looks(string text)
-    {
-        var plain = UnicodeForms.Compatible(text);
-        var capitals = UnicodeForms.CaseFolded(UnicodeForms.Skeleton(plain.ToUpperInvariant()));
-        return (WithoutMarks(capitals), WithoutMarks(UnicodeForms.Skeleton(UnicodeForms.CaseFolded(plain))));
-    }
-
-    static string WithoutMarks(string text) => string.Concat(text.EnumerateRunes()
-        .Where(rune => Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
-            or UnicodeCategory.EnclosingMark))
-        .Select(rune => rune.ToString()));
 }
