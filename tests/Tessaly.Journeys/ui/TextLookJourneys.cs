@@ -11,6 +11,29 @@ namespace Tessaly.Journeys;
 public sealed class TextLookJourneys
 {
     [Journey]
+    public void The_look_finds_buttons_that_touch_captions_covered_and_what_runs_past_the_window()
+    {
+        using var game = Game.OnStage().ShowMarkup("""
+            <Canvas name="Sample">
+              <Button name="Dimmer" size="720,1280" color="#00000010"/>
+              <Button name="Left" text="Left" size="200,80" at="-104,400"/>
+              <Button name="Right" text="Right" size="200,80" at="100,400"/>
+              <Button name="Apart" text="Apart" size="200,80" at="0,200"/>
+              <Button name="Covered" text="Covered" size="200,80" at="0,0"/>
+              <Image name="Tag" solid="true" color="#ff0000" size="60,40" at="60,0"/>
+              <Button name="Edge" text="Edge" size="200,80" at="300,-200"/>
+              <Text text="Far too wide a line of words" fontSize="30" wrap="false" at="-300,-400"/>
+            </Canvas>
+            """);
+        Assert.Equal(
+            [
+                "\"Far too wide a line of words\" runs past the window's edge", "\"Edge\" runs past the window's edge",
+                "\"Left\" and \"Right\" stand 4 points apart", "the caption \"Covered\" of \"Covered\" is covered in part",
+            ],
+            game.ControlFaults(game.Find("Sample")));
+    }
+
+    [Journey]
     public void The_look_finds_letters_too_small_texts_cut_short_texts_run_together_raw_keys_and_foreign_letters()
     {
         using var game = Game.OnStage().ShowMarkup("""

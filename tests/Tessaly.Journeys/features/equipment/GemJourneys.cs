@@ -66,15 +66,12 @@ public sealed class GemJourneys
     {
         using var game = Veteran(edition, language);
         game.OpenGear().Tap("BtnStone").WaitForView("EquipsStone").Wait(1);
-        var window = game.Find("EquipsStone").Box.ScreenRect;
         var last = DataPort.gem.GetAllUserGem().Count - 1;
 
         foreach (var cell in new[] { "StoneBag/CommonCell[0]", $"StoneBag/CommonCell[{last}]", "Slot0" })
         {
             game.Tap(cell).WaitForView("TipEquipStoneConfirm").Wait(0.5f).Portray($"armoury-gem-tip-{cell.Replace('/', '-')}-{language}");
-            var parts = game.Find("TipEquipStoneConfirm/Card").Subtree().Where(part => Query.IsShown(part) && part.Get<Box>() is not null);
-            Assert.All(parts, part => Assert.True(window.Contains(part.Require<Box>().ScreenRect.Min) && window.Contains(part.Require<Box>().ScreenRect.Max),
-                $"{part.Name} of the tip of {cell} at {part.Require<Box>().ScreenRect} passes the window {window}"));
+            Assert.Empty(game.ControlFaults(game.Find("TipEquipStoneConfirm/Card")));
             game.Back().WaitUntilGone("TipEquipStoneConfirm");
         }
     }
