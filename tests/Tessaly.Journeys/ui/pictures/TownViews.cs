@@ -22,6 +22,7 @@ static partial class TownViews
         ["ChatTest"] = "the developer's chat test, which the developer's panel opens over the town",
         ["GM_Manage"] = "the developer's panel, which its button in town opens",
         ["GM_Params"] = "the developer's settings, which the developer's panel opens over the town",
+        ["GuildList"] = "the list of guilds, which the town's guild button opens in place of the hub for a player in no guild",
         ["NpcTalkV2"] = "a talk with a townsman, who stands in the town",
     };
 
@@ -32,9 +33,9 @@ static partial class TownViews
     static readonly HashSet<string> StillOverTheTown = new(StringComparer.Ordinal)
     {
         "Account", "ActivTurnDisc", "ActivityYYEggGame", "BoundMobile", "CopyActivList", "CopyActivList_dig", "CopySelect", "EquipList", "EquipPetWeapon",
-        "Furnace", "GameGuess", "GetWayTo", "GuildBoss", "GuildBossReadyFight", "GuildChangeIcon", "GuildFightList", "GuildFightRank",
-        "GuildInformation", "GuildList", "GuildLog", "GuildPlay", "GuildScienceList", "HeroPetFoster", "HeroPetProperty",
-        "HeroUpFosterSucceed", "HeroUpgrade", "HeroUpgradeFoster", "MaidTipLog", "MaidTipOut", "Manito", "MonsterCardList",
+        "Furnace", "GetWayTo",
+        "HeroPetFoster", "HeroPetProperty",
+        "HeroUpFosterSucceed", "HeroUpgrade", "HeroUpgradeFoster", "MaidTipLog", "MaidTipOut", "MonsterCardList",
         "MonsterChange", "MonsterGroupPro", "RankListAwardInfo", "ReadyFight", "ReadyFightActiv", "ReadyFightActivBoar", "ResetName",
         "SelectMap", "SocialFlowerRecord", "SocialSendFlower", "TipAwardList", "TipBuy", "TipBuyAction", "TipBuySkillDialog",
         "TipDialog", "TipDialogAward", "TipDialogTop", "TipDress", "TipEquip", "TipEquipPet", "TipInBag", "TipItem", "TipPet",

@@ -106,6 +106,17 @@ static class ViewOpeners
         ["TurnDiscList"] = ("the turntable", game => IsShown("ActivTurnDisc")),
         ["GameGuessLose"] = RolledDice,
         ["GuildApplyInfo"] = ("the list of guilds", _ => IsShown("GuildList")),
+        ["GuildPlay"] = TheGuildsHub,
+        ["GuildInformation"] = TheGuildsHub,
+        ["GuildScienceList"] = TheGuildsHub,
+        ["GuildBoss"] = TheGuildsHub,
+        ["GuildFightList"] = TheGuildsHub,
+        ["Manito"] = TheGuildsHub,
+        ["GameGuess"] = TheGuildsHub,
+        ["GuildLog"] = TheGuildsHall,
+        ["GuildChangeIcon"] = TheGuildsHall,
+        ["GuildBossReadyFight"] = ("the guild's boss", _ => IsShown("GuildBoss")),
+        ["GuildFightRank"] = ("the guild fight", _ => IsShown("GuildFightList")),
         ["GuildScienceLogList"] = ("the guild's sciences", _ => IsShown("GuildScienceList")),
         ["ManitoLucky"] = ("Pay Respects", _ => IsShown("Manito")),
         ["ActivityCrazyNewRankPrize"] = ("the peak ranking", _ => IsShown(UIViewName.ACTIVITYCRAZYNEW)),
@@ -129,6 +140,10 @@ static class ViewOpeners
     };
 
     static (string, Func<Game, bool>) OverTheTown => ("the town", _ => IsInTown());
+
+    static (string, Func<Game, bool>) TheGuildsHub => ("the guild's hub", _ => IsShown("GuildMain"));
+
+    static (string, Func<Game, bool>) TheGuildsHall => ("the guild's hall", _ => IsShown("GuildInformation") && IsShown("GuildMain"));
 
     static (string, Func<Game, bool>) TheHerosPage => ("the hero's page", _ => IsShown("HeroPetProperty"));
 
@@ -210,20 +225,31 @@ static class ViewOpeners
             var found = Searched(game, "Brass Kettle");
             Over(game, "GuildList", "GuildApplyInfo", () => MainController.OpenUI("GuildApplyInfo", MainController.ContainerTop, found));
         },
-        ["GuildScienceLogList"] = game => game.OpenByName("GuildScienceList").Wait(1).Tap("GuildScienceList/btnLog").WaitForView("GuildScienceLogList"),
+        ["GuildScienceLogList"] = game => InTheGuild(game, "GuildScienceList").Tap("GuildScienceList/btnLog").WaitForView("GuildScienceLogList"),
+        ["GuildPlay"] = game => InTheGuild(game, "GuildPlay"),
+        ["GuildInformation"] = game => InTheGuild(game, "GuildInformation"),
+        ["GuildScienceList"] = game => InTheGuild(game, "GuildScienceList"),
+        ["GuildBoss"] = game => InTheGuild(game, "GuildBoss"),
+        ["GuildFightList"] = game => InTheGuild(game, "GuildFightList"),
+        ["Manito"] = game => InTheGuild(game, "Manito"),
+        ["GameGuess"] = game => InTheGuild(game, "GameGuess"),
+        ["GuildLog"] = game => InTheGuild(game, "GuildInformation").Tap("GuildInformation/btnLog").WaitForView("GuildLog").Wait(0.5f),
+        ["GuildBossReadyFight"] = game => Tip(InTheGuild(game, "GuildBoss"), "GuildBossReadyFight",
+            game.Find<GuildBossController>("GuildBoss").OnClickFight),
         ["ManitoLucky"] = game => Over(game, "Manito", "ManitoLucky",
             () => MainController.OpenUI("ManitoLucky", UIController.instance?.canvasFront.Object, isAdd: true)),
         ["ActivityCrazyNewRankPrize"] = game => Over(game, UIViewName.ACTIVITYCRAZYNEW, "ActivityCrazyNewRankPrize",
             () => MainController.OpenUI(UIViewName.ACTIVITYCRAZYNEWRANKPRIZE, MainController.ContainerFrontTop)),
-        ["GuildChangeIcon"] = game => game.OpenByName("GuildChangeIcon", DataPort.guild.userGuild?.iconid ?? 0),
-        ["GuildBossPrizeRank"] = game => game.OpenByName("GuildBoss").Wait(1).Tap("GuildBoss/btnPrize").WaitForView("GuildBossPrizeRank").Wait(0.5f),
+        ["GuildChangeIcon"] = game => Tip(InTheGuild(game, "GuildInformation"), "GuildChangeIcon",
+            game.Find<GuildInformation>("GuildInformation").OnClickGuildChangeHead),
+        ["GuildBossPrizeRank"] = game => InTheGuild(game, "GuildBoss").Tap("GuildBoss/btnPrize").WaitForView("GuildBossPrizeRank").Wait(0.5f),
         ["GuildMember"] = game => game.OpenByName("GuildMain").Wait(1).Tap("GuildMain/BtnMember").WaitForView("GuildMember").Wait(0.5f),
         ["GuildFightRank"] = game =>
         {
             // The fights so far have ranked every guild by its wins.
             game.Server.Run(world => world.Shared.All<Guild>().OrderByDescending(guild => guild.Win).ThenByDescending(guild => guild.Allwin)
                 .Select((guild, place) => guild.Fightrank = place + 1).Count());
-            Tip(game, "GuildFightRank", GuildFightRank.Show);
+            Tip(InTheGuild(game, "GuildFightList"), "GuildFightRank", GuildFightRank.Show);
         },
         ["GuildFightGood"] = game =>
         {
@@ -238,10 +264,10 @@ static class ViewOpeners
             });
 
             // The thumbs-up are asked for from the guild fight's screen.
-            game.OpenByName("GuildFightList").Wait(1);
+            InTheGuild(game, "GuildFightList");
             Tip(game, "GuildFightGood", () => SocketController.api("GuildFight.getThumb", [], GuildFightGood.Open));
         },
-        ["GuildFightMyTeam"] = game => game.OpenByName("GuildFightList").Wait(1).Tap("GuildFightList/btnMyTeam").WaitForView("GuildFightMyTeam").Wait(0.5f),
+        ["GuildFightMyTeam"] = game => InTheGuild(game, "GuildFightList").Tap("GuildFightList/btnMyTeam").WaitForView("GuildFightMyTeam").Wait(0.5f),
         ["GuildFightToFight"] = game =>
         {
             // The guilds have formed their teams and fight: a tap on an enemy team offers the player's own against it.
@@ -281,7 +307,7 @@ static class ViewOpeners
         ["LadderInstruction"] = game => AtTheLadder(game).Tap("btnRule").WaitForView("LadderInstruction").Wait(0.5f),
         ["MaidTipKill"] = game =>
             OutingJourneys.OpenOutings(game).Tap("PanelMaidOut/Lane/MaidOnLane[0]").WaitForView("MaidTipKill"),
-        ["ManitoIns"] = game => game.OpenByName("Manito").Wait(1).Tap("Manito/btnShow").WaitForView("ManitoIns"),
+        ["ManitoIns"] = game => InTheGuild(game, "Manito").Tap("Manito/btnShow").WaitForView("ManitoIns"),
         ["MaidTipOutGet"] = game =>
         {
             // A maid sent out comes back from her first leg with its finds, which her button then collects.
@@ -671,7 +697,21 @@ static class ViewOpeners
     }
 
     /// <summary>A view opened over its host as the host opens it.</summary>
-    static void Over(Game game, string host, string view, Action open) => Tip(game.OpenByName(host).Wait(1), view, open);
+    static void Over(Game game, string host, string view, Action open)
+    {
+        Open(game, host);
+        Tip(game.WaitForView(host).Wait(1), view, open);
+    }
+
+    /// <summary>
+    /// A guild's view as its hub opens it over itself, from a button of the hub or of its play, or as a link elsewhere in the
+    /// game jumps to it through the hub.
+    /// </summary>
+    static Game InTheGuild(Game game, string view)
+    {
+        MainController.OpenUI(UIViewName.GUILD_MAIN, data: new GuildJumpVo(view));
+        return game.WaitForView(UIViewName.GUILD_MAIN).WaitForView(view).Wait(1);
+    }
 
     /// <summary>A monster's card as the bestiary opens it over itself.</summary>
     static Game InTheBestiary(Game game, object card)
@@ -716,7 +756,7 @@ static class ViewOpeners
     static Game AtTheArtifacts(Game game) => game.OpenByName("SuperEquip").Wait(1);
 
     /// <summary>The guild's dice table, on which a roll lands before its result shows.</summary>
-    static Game AtTheDice(Game game) => game.OpenByName("GameGuess").Wait(1);
+    static Game AtTheDice(Game game) => InTheGuild(game, "GameGuess");
 
     /// <summary>The detail tip of a record, as a tap on its icon opens it.</summary>
     static void Details(Game game, string view, object? record) => Tip(game, view, () => DataPort.tip.ViewData(record));
