@@ -34,12 +34,12 @@ static partial class TownViews
     {
         "Account", "ActivTurnDisc", "ActivityYYEggGame", "BoundMobile", "CopyActivList", "CopyActivList_dig", "CopySelect", "EquipList", "EquipPetWeapon",
         "Furnace", "GetWayTo",
-        "HeroPetFoster", "HeroPetProperty",
-        "HeroUpFosterSucceed", "HeroUpgrade", "HeroUpgradeFoster", "MaidTipLog", "MaidTipOut", "MonsterCardList",
+       
+        "MaidTipLog", "MaidTipOut", "MonsterCardList",
         "MonsterChange", "MonsterGroupPro", "RankListAwardInfo", "ReadyFight", "ReadyFightActiv", "ReadyFightActivBoar", "ResetName",
-        "SelectMap", "SocialFlowerRecord", "SocialSendFlower", "TipAwardList", "TipBuy", "TipBuyAction", "TipBuySkillDialog",
-        "TipDialog", "TipDialogAward", "TipDialogTop", "TipDress", "TipEquip", "TipEquipPet", "TipInBag", "TipItem", "TipPet",
-        "TipSelectHero", "TipStoneConfirm", "TipUpdateVip", "TipUseGet", "TipUserInfo", "TowerDespairFormat", "TowerFormation",
+        "SelectMap", "SocialFlowerRecord", "SocialSendFlower", "TipAwardList", "TipBuy", "TipBuyAction",
+        "TipDialog", "TipDialogAward", "TipDialogTop", "TipDress", "TipEquip", "TipEquipPet", "TipInBag", "TipItem",
+        "TipStoneConfirm", "TipUpdateVip", "TipUseGet", "TipUserInfo", "TowerDespairFormat", "TowerFormation",
         "WorldBossHelp", "WorldBossReadyFight",
     };
 

@@ -121,6 +121,14 @@ static class ViewOpeners
         ["ManitoLucky"] = ("Pay Respects", _ => IsShown("Manito")),
         ["ActivityCrazyNewRankPrize"] = ("the peak ranking", _ => IsShown(UIViewName.ACTIVITYCRAZYNEW)),
         ["HeroUpExp"] = TheHerosPage,
+        ["HeroPetProperty"] = ("the heroes", _ => IsShown(UIViewName.HEROPET)),
+        ["HeroPetFoster"] = TheHerosPage,
+        ["HeroUpFosterSucceed"] = ("the hero's stars", _ => IsShown("HeroPetFoster")),
+        ["HeroUpgrade"] = TheTeamsPage,
+        ["HeroUpgradeFoster"] = ("the role's page", _ => IsShown(UIViewName.HERO_UPGRADE_MAIN_ROLE)),
+        ["TipBuySkillDialog"] = TheHerosPage,
+        ["TipPet"] = ("the heroes", _ => IsShown(UIViewName.HEROPET)),
+        ["TipSelectHero"] = ("the hero's reset", _ => IsShown("ResetHero")),
         ["HeroUpPropDetail"] = TheHerosPage,
         ["MonsterInfo"] = TheBestiary,
         ["MonsterDisassembly"] = TheBestiary,
@@ -146,6 +154,8 @@ static class ViewOpeners
     static (string, Func<Game, bool>) TheGuildsHall => ("the guild's hall", _ => IsShown("GuildInformation") && IsShown("GuildMain"));
 
     static (string, Func<Game, bool>) TheHerosPage => ("the hero's page", _ => IsShown("HeroPetProperty"));
+
+    static (string, Func<Game, bool>) TheTeamsPage => ("the team's page", _ => IsShown("Hero"));
 
     static (string, Func<Game, bool>) TheBestiary => ("the bestiary", _ => IsShown("MonsterCard"));
 
@@ -283,16 +293,18 @@ static class ViewOpeners
             var enemy = Scenes.FindAll<GuildFightMenberCell>().First(cell => !cell.isMy);
             game.TapAt(Game.PointOf(enemy.Object.Find("Heroes/Hero0") ?? enemy.Object)).WaitForView("GuildFightToFight");
         },
-        ["HeroPetFoster"] = game => game.OpenByName("HeroPetFoster", Hero(Wren)),
-        ["HeroPetRuneUpSucceed"] = game => game.OpenHero(Ember, tab: 1).Tap("btnWearRune").WaitFor("btnRiseRune").Tap("btnRiseRune")
+        ["HeroPetFoster"] = game => Fostering(game),
+        ["HeroPetRuneUpSucceed"] = game => HerosPage(game, Ember, tab: 1).Tap("btnWearRune").WaitFor("btnRiseRune").Tap("btnRiseRune")
             .WaitForView("HeroPetRuneUpSucceed").Wait(3),
-        ["HeroPetProperty"] = game => game.OpenHero(Ember, tab: 1),
+        ["HeroPetProperty"] = game => HerosPage(game, Ember, tab: 1),
         ["HeroTipSys"] = game => InFront(TeamPage(InTown(game)), "HeroTipSys", Language.Get("Team/TapToTrain")),
-        ["HeroUpFosterSucceed"] = game => game.OpenByName("HeroUpFosterSucceed", Hero(Wren)),
-        ["HeroUpPropDetail"] = game => Tip(game.OpenHero(Ember, tab: 1), "HeroUpPropDetail", () => HeroPages.OpenInFront(UIViewName.HERO_UP_PROPDETAIL, Hero(Ember))),
-        ["HeroUpExp"] = game => Tip(game.OpenHero(Ember, tab: 1), "HeroUpExp", () => HeroPages.OpenInFront(UIViewName.HERO_UP_EXP, Hero(Ember))),
-        ["HeroUpgrade"] = game => game.OpenByName("HeroUpgrade", Hero(Bramble)),
-        ["HeroUpgradeFoster"] = game => game.OpenByName("HeroUpgradeFoster", Hero(Role)),
+        ["HeroUpFosterSucceed"] = game => InFront(Fostering(game), "HeroUpFosterSucceed", Hero(Wren)),
+        ["HeroUpPropDetail"] = game => Tip(HerosPage(game, Ember, tab: 1), "HeroUpPropDetail", () => HeroPages.OpenInFront(UIViewName.HERO_UP_PROPDETAIL, Hero(Ember))),
+        ["HeroUpExp"] = game => Tip(HerosPage(game, Ember, tab: 1), "HeroUpExp", () => HeroPages.OpenInFront(UIViewName.HERO_UP_EXP, Hero(Ember))),
+        ["HeroUpgrade"] = game => Tip(TeamPage(game), "HeroUpgrade",
+            () => UIViewSwitcher.LoadToState(MainController.ContainerMiddle, UIViewName.HERO_UPGRADE, ViewState.Show, Hero(Bramble), additional: true)),
+        ["HeroUpgradeFoster"] = game => Tip(game.OpenByName(UIViewName.HERO_UPGRADE_MAIN_ROLE).Wait(1), "HeroUpgradeFoster",
+            Scenes.FindAll<HeroPropertyController_MainRole>().First().OnClickOpenHeroUpgradeFoster),
         ["KOBBattleResult"] = game => AtStage(game, TournamentRules.RoundOfSixteen + 1)
             .Tap("KOBSixteenBattle/Bracket/Match0/btnGanTan").WaitForView("KOBBattleResult").Wait(1.5f),
         ["KOBFormationInfo"] = game =>
@@ -335,6 +347,8 @@ static class ViewOpeners
         ["ReadyFightActivBoar"] = game => FromActivityList(game, BoarChapter, "CopyActivList_boar", "ReadyFightActivBoar"),
         ["ReadyFight"] = game => game.OpenByName("ReadyFight", FirstStageCell()),
         ["ResetHero"] = game => game.OpenByName("ResetHero", Hero(Wren)),
+        ["TipSelectHero"] = game => Over(game, "ResetHero", "TipSelectHero",
+            () => MainController.OpenUI(UIViewName.TIPSELECTHERO, UIController.instance?.canvasFront.Object, isAdd: true)),
         ["SocialSendFlower"] = game => Tip(game, "SocialSendFlower", () => DataPort.social.SendFlowerPerson($"{Juniper}")),
         ["ShopChallenger"] = game => ExchangePage(game, "BtnChallenger", "ShopChallenger"),
         ["ShopExplorer"] = game => ExchangePage(game, "BtnExplorer", "ShopExplorer"),
@@ -353,7 +367,8 @@ static class ViewOpeners
             originData = $"i_{HeroStone}:1",
             baseId = 3,
         })),
-        ["TipBuySkillDialog"] = game => game.OpenByName("TipBuySkillDialog", new TipBuySkillDialogVo(null, null)),
+        ["TipBuySkillDialog"] = game => Tip(HerosPage(game, Ember, tab: 2), "TipBuySkillDialog",
+            () => HeroPages.OpenInFront(UIViewName.TIP_BUY_SKILL_DIALOG, new TipBuySkillDialogVo(null, null))),
         ["TipDialog"] = game => Tip(game, "TipDialog", () => DataPort.tip.ViewAnswerGo(Language.Get(NotEnoughSparText), Language.Get(TopUpText), () => { })),
         ["TipDialogTop"] = game => Tip(game, "TipDialogTop", () => DataPort.tip.ViewGoodNews(Language.Get("Team/TapToTrain"))),
         ["TipDialogAward"] = game => Tip(game, "TipDialogAward", () => DataPort.tip.ViewTipDialog(new() { award = Awards })),
@@ -397,7 +412,7 @@ static class ViewOpeners
         ["TipMonsterAward"] = game => Over(game, "MonsterCard", "TipMonsterAward", () => TipMonsterAward.Show(Awards)),
         ["TipOpenFunc"] = game => Tip(game, "TipOpenFunc", () => DataPort.tip.ViewOpenFunc(
             [Db.All<Base_openFunc>().First(row => row.typeID == (int)BtnFuncCellType.z庄园种植 && row.tip == 1)])),
-        ["TipPet"] = game => game.OpenByName("TipPet", Hero(Sorrel)),
+        ["TipPet"] = game => Over(game, UIViewName.HEROPET, "TipPet", () => DataPort.tip.ViewData(Hero(Sorrel).BasePet)),
         ["TipRide"] = game => Details(Mounts(game), "TipRide", Db.First<Base_ride>()),
         ["TipStoneConfirm"] = game => game.OpenByName(
             "TipStoneConfirm", new TipStoneConfirmVo([.. DataPort.gem.GetAllUserGem().Take(3).Select(gem => gem.Copy())])),
@@ -719,6 +734,17 @@ static class ViewOpeners
         Over(game, "MonsterCard", "MonsterInfo", () => MainController.OpenUI(UIViewName.MONSTER_INFO, MainController.ContainerFrontTop, card, isAdd: true));
         return game;
     }
+
+    /// <summary>A hero's page on a tab, as a tap on the hero's card in the heroes' list opens it over the list.</summary>
+    static Game HerosPage(Game game, int pid, int tab)
+    {
+        game.OpenByName(UIViewName.HEROPET).Wait(1);
+        MainController.OpenUI(UIViewName.HEROPETPROPERTY, MainController.ContainerMiddle, new HeroPetData { userPet = Hero(pid), selectTab = tab }, isAdd: true);
+        return game.WaitForView(UIViewName.HEROPETPROPERTY).Wait(1);
+    }
+
+    /// <summary>The rise of Wren's stars, as the button on the hero's page opens it.</summary>
+    static Game Fostering(Game game) => HerosPage(game, Wren, tab: 1).Tap("HeroPetProperty/btnFoster").WaitForView("HeroPetFoster").Wait(1);
 
     /// <summary>The wardrobe on its page of mounts.</summary>
     static Game Mounts(Game game) => Wardrobe(game).Tap("DressUp/BtnRide").Wait(1);
