@@ -23,8 +23,17 @@ static partial class TownViews
         ["GM_Manage"] = "the developer's panel, which its button in town opens",
         ["GM_Params"] = "the developer's settings, which the developer's panel opens over the town",
         ["GuildList"] = "the list of guilds, which the town's guild button opens in place of the hub for a player in no guild",
+        ["CopySelect"] = "the map of stages, which the town's Adventure button opens",
+        ["CopyActivList"] = ActivityList,
+        ["CopyActivList_dig"] = "the mine's list of pits, which takes the mine's place as the mine steps aside for it",
+        ["ReadyFightActiv"] = ActivityStage,
+        ["ReadyFightActivBoar"] = ActivityStage,
         ["NpcTalkV2"] = "a talk with a townsman, who stands in the town",
     };
+
+    const string ActivityList = "an activity's list of stages, which takes the place of the trials' hub as the hub closes";
+
+    const string ActivityStage = "a stage of an activity, whose ready page takes the place of the activity's list as the list closes";
 
     /// <summary>
     /// Views that the pass still pictures over the town alone, though play opens them from another screen: each is yet to be
@@ -32,15 +41,11 @@ static partial class TownViews
     /// </summary>
     static readonly HashSet<string> StillOverTheTown = new(StringComparer.Ordinal)
     {
-        "Account", "ActivTurnDisc", "ActivityYYEggGame", "BoundMobile", "CopyActivList", "CopyActivList_dig", "CopySelect", "EquipList", "EquipPetWeapon",
-        "Furnace", "GetWayTo",
-       
-        "MaidTipLog", "MaidTipOut", "MonsterCardList",
-        "MonsterChange", "MonsterGroupPro", "RankListAwardInfo", "ReadyFight", "ReadyFightActiv", "ReadyFightActivBoar", "ResetName",
-        "SelectMap", "SocialFlowerRecord", "SocialSendFlower", "TipAwardList", "TipBuy", "TipBuyAction",
-        "TipDialog", "TipDialogAward", "TipDialogTop", "TipDress", "TipEquip", "TipEquipPet", "TipInBag", "TipItem",
-        "TipStoneConfirm", "TipUpdateVip", "TipUseGet", "TipUserInfo", "TowerDespairFormat", "TowerFormation",
-        "WorldBossHelp", "WorldBossReadyFight",
+        "Account", "ActivTurnDisc", "ActivityYYEggGame", "BoundMobile", "EquipList", "EquipPetWeapon", "Furnace", "GetWayTo",
+        "MaidTipLog", "MaidTipOut", "MonsterCardList", "MonsterChange", "MonsterGroupPro", "RankListAwardInfo", "ResetName",
+        "SocialFlowerRecord", "SocialSendFlower", "TipAwardList", "TipBuy", "TipBuyAction", "TipDialog", "TipDialogAward",
+        "TipDialogTop", "TipDress", "TipEquip", "TipEquipPet", "TipInBag", "TipItem", "TipStoneConfirm", "TipUpdateVip",
+        "TipUseGet", "TipUserInfo",
     };
 
     static readonly Lazy<HashSet<string>> FromTheTown = new(Find);

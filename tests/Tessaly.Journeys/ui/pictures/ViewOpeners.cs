@@ -135,6 +135,12 @@ static class ViewOpeners
         ["TipMonsterAward"] = TheBestiary,
         ["TipExplain"] = ("the treasure bay", _ => IsShown("GulfTreasure")),
         ["TipFlowerRanking"] = ("the flowers' records", _ => IsShown("SocialFlowerRecord")),
+        ["SelectMap"] = TheMap,
+        ["ReadyFight"] = TheMap,
+        ["TowerDespairFormat"] = ("the tower of despair, which steps aside under it", _ => IsKept(UIViewName.TOWER_DESPAIR)),
+        ["TowerFormation"] = ("the tower, which steps aside under it", _ => IsKept("TowerPanel")),
+        ["WorldBossHelp"] = TheWorldBoss,
+        ["WorldBossReadyFight"] = TheWorldBoss,
         ["EquipUpLvOneKeySucceed"] = ("the team's page", _ => IsShown("Hero")),
         ["EquipUpLvSucceed"] = ("the gear's strengthening", _ => IsShown("EquipUpgrade")),
         ["EquipUpRefineSucceed"] = TheRefining,
@@ -152,6 +158,10 @@ static class ViewOpeners
     static (string, Func<Game, bool>) TheGuildsHub => ("the guild's hub", _ => IsShown("GuildMain"));
 
     static (string, Func<Game, bool>) TheGuildsHall => ("the guild's hall", _ => IsShown("GuildInformation") && IsShown("GuildMain"));
+
+    static (string, Func<Game, bool>) TheMap => ("the map of stages", _ => IsShown(UIViewName.SELECTCOPY));
+
+    static (string, Func<Game, bool>) TheWorldBoss => ("the world boss", _ => IsShown("WorldBoss"));
 
     static (string, Func<Game, bool>) TheHerosPage => ("the hero's page", _ => IsShown("HeroPetProperty"));
 
@@ -345,7 +355,16 @@ static class ViewOpeners
         },
         ["ReadyFightActiv"] = game => FromActivityList(game, MagicWoodChapter, "CopyActivList", "ReadyFightActiv"),
         ["ReadyFightActivBoar"] = game => FromActivityList(game, BoarChapter, "CopyActivList_boar", "ReadyFightActivBoar"),
-        ["ReadyFight"] = game => game.OpenByName("ReadyFight", FirstStageCell()),
+        ["ReadyFight"] = game => game.OpenByName("CopySelect", new Vo_CopySelect(FirstStage)).WaitForView("ReadyFight"),
+        ["SelectMap"] = game => Over(game, "CopySelect", "SelectMap", () => game.Find<Copy>("CopySelect").onClickSelectMap()),
+        ["TowerFormation"] = game => game.OpenByName("TowerPanel").Wait(1).Tap("TowerPanel/btnGoFight").WaitForView("TowerFormation"),
+        ["WorldBossHelp"] = game => Over(game, "WorldBoss", "WorldBossHelp", () => game.Find<WorldBossController>("WorldBoss").OnClickHelp()),
+        ["WorldBossReadyFight"] = game =>
+        {
+            // The day's fights are not all spent, so the boss's Fight button offers one more.
+            game.Change(player => player.One<BossDay>().Times = 0);
+            Over(game, "WorldBoss", "WorldBossReadyFight", () => game.Find<WorldBossController>("WorldBoss").OnClickFight());
+        },
         ["ResetHero"] = game => game.OpenByName("ResetHero", Hero(Wren)),
         ["TipSelectHero"] = game => Over(game, "ResetHero", "TipSelectHero",
             () => MainController.OpenUI(UIViewName.TIPSELECTHERO, UIController.instance?.canvasFront.Object, isAdd: true)),
@@ -547,6 +566,9 @@ static class ViewOpeners
     }
 
     static bool IsInTown() => ControllerScene.instance is { Object.IsActive: true } && ControllerScene.TownNumber > 0;
+
+    /// <summary>Whether a view is loaded, shown or hidden under a screen that covers it until it comes back.</summary>
+    static bool IsKept(string view) => UIViewManager.IsKnown(view);
 
     static bool IsShown(string view) => UIViewManager.FindPanel(view) is { Object.IsActive: true, viewState: ViewState.Show };
 
