@@ -34,10 +34,7 @@ public sealed class BackKeyInMotionJourneys
     {
         using var game = Heroics.InTown(isSecondEdition, language);
 
-        game.Tap("ActivS_Click").Tap("ActivityYY_Click").WaitForView("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0);
-        var (list, name) = (isSecondEdition ? "ActivityYY/TabList" : "ActivityYY/Plans/List", language == "en" ? "Gambler's Turntable" : "賭徒轉盤");
-        game.ScrollTo(list, $"ActivityYY/'{name}'").Tap($"ActivityYY/'{name}'");
-        game.WaitFor(() => game.Find<ActivTurnDisc>() is { userData: not null }).Wait(1);
+        PlayFestival(game, isSecondEdition, "Gambler's Turntable", "賭徒轉盤", () => game.Find<ActivTurnDisc>() is { userData: not null });
         var disc = game.Find<ActivTurnDisc>();
 
         // With the seven other slots covered before, the spin on the last wins wherever the pointer stops.
@@ -168,9 +165,14 @@ public sealed class BackKeyInMotionJourneys
     public static TheoryData<bool, string> Plays() => BothEditions(
         "codex draw", "lucky wheel", "secret turntable", "egg hunt", "level-up", "item over a result", "won result", "lost result");
 
-    /// <summary>The fights of the sweep, each in both editions.</summary>
-    public static TheoryData<bool, string> FightsOfEachKind() =>
-        BothEditions(["stage fight", "tower fight", "leaving a paused fight", .. OtherFights.Keys]);
+    /// <summary>The fights of the stages and the tower in the sweep, each in both editions.</summary>
+    public static TheoryData<bool, string> FightsOfStages() => BothEditions("stage fight", "tower fight", "leaving a paused fight");
+
+    /// <summary>
+    /// The sweep's fights of the other kinds, each in both editions: a journey apart from the stages', as every row makes a copy
+    /// of the game and a share holds no more than sixteen.
+    /// </summary>
+    public static TheoryData<bool, string> FightsOfOtherKinds() => BothEditions(OtherFights.Keys);
 
     static TheoryData<bool, string> BothEditions(params IEnumerable<string> moments)
     {
@@ -193,9 +195,14 @@ public sealed class BackKeyInMotionJourneys
     public void The_key_at_a_moment_in_play_finishes_skips_or_holds_what_plays(bool isSecondEdition, string moment) =>
         AtMoment(isSecondEdition, moment);
 
-    /// <summary>The sweep's fights: the key pauses one and lets it go on at the next press, but a duel, whose pause is locked.</summary>
-    [Journey, MemberData(nameof(FightsOfEachKind))]
-    public void The_key_in_a_fight_of_each_kind_pauses_it_and_lets_it_go_on(bool isSecondEdition, string moment) =>
+    /// <summary>The sweep's fights of the stages and the tower: the key pauses one and lets it go on at the next press.</summary>
+    [Journey, MemberData(nameof(FightsOfStages))]
+    public void The_key_in_a_fight_of_the_stages_or_the_tower_pauses_it_and_lets_it_go_on(bool isSecondEdition, string moment) =>
+        AtMoment(isSecondEdition, moment);
+
+    /// <summary>The sweep's fights of the other kinds: the key pauses one and lets it go on, but a duel, whose pause is locked.</summary>
+    [Journey, MemberData(nameof(FightsOfOtherKinds))]
+    public void The_key_in_a_fight_of_another_kind_pauses_it_and_lets_it_go_on(bool isSecondEdition, string moment) =>
         AtMoment(isSecondEdition, moment);
 
     static void AtMoment(bool isSecondEdition, string moment)
