@@ -9,6 +9,9 @@ namespace Tessaly.Journeys;
 
 public sealed class LadderJourneys
 {
+    /// <summary>The result's button back to the ladder.</summary>
+    const int ToLadderText = 44037;
+
     static Game Ladder(string? edition = null, string language = "en")
     {
         var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition });
@@ -86,6 +89,12 @@ public sealed class LadderJourneys
         var icon = game.Find<Image>("FRContentLadder/Icon");
         Assert.Equal(DataPort.func.MoneyIcon(edition is null ? "badge" : "glabadge")?.Name, icon.Sprite?.Name);
         Assert.Empty(Figures.In(game.Find("FRContentLadder")));
+
+        // The fight's record names the opponent's level in the same words.
+        game.TapText(Language.Get(ToLadderText)).WaitFor("ChallengeGroup/Player", 20).Wait(1);
+        game.Tap("btnRecord").WaitForView("LadderFightRecord").Wait(1).Picture($"ladder-records-{edition ?? "first"}-{language}");
+        Assert.Single(game.Find<LadderFightRecordController>("LadderFightRecord").Records);
+        Assert.Empty(Figures.In(game.Find("LadderFightRecord")));
     }
 
     [Journey]
