@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tessaly.Client.Features.Social;
 
 namespace Tessaly.Journeys;
 
@@ -144,6 +145,21 @@ public sealed class PlayerWordsJourneys
             again.Picture("player-words/guild-notice-of-the-leader");
         });
     }
+
+    [Journey]
+    public void The_news_of_a_cartload_of_flowers_shows_the_giver_and_the_receiver_as_players_words()
+    {
+        using var game = Heroics.InTown();
+        var mate = game.OnServer(player => player.Use<Sandbox.Guilds>().RequireOwn().Members.First(uid => uid != player.Uid));
+        game.Server.Retell(HostileWords.Retold);
+        DataPort.social.SendFlowerPerson($"{mate}");
+        game.WaitForView("SocialSendFlower").Wait(1);
+        var cartload = Scenes.FindAll<SocialSendFlowerCell>().Single(cell => cell.Object.IsActive && cell.baseFlower?.id == 4).Object;
+        game.TapAt(Game.PointOf(cartload.Find("Line/BtnSend")!)).WaitForView("TipGoto").Wait(0.5f);
+        var news = game.Find("TipGoto");
+        Assert.Empty(HostileWords.Outside(game, news));
+        game.Picture("player-words/cartload-of-flowers");
+    }
 }
 
 /// <summary>
@@ -170,7 +186,11 @@ static class HostileWords
     static readonly HashSet<string> NameFields = new(StringComparer.OrdinalIgnoreCase)
     {
         "name", "userName", "uname", "guildName", "playerName", "fname", "beatname", "fightname", "opponent", "sender",
+        "giveName", "acceptName",
     };
+
+    // Lines that the servers write round a player's name: the guild's log.
+    static readonly HashSet<string> NamingLines = new(StringComparer.Ordinal) { "user_guild_log" };
 
     static readonly HashSet<string> WritingFields = new(StringComparer.OrdinalIgnoreCase) { "note", "notice", "msg" };
 
@@ -228,7 +248,7 @@ static class HostileWords
                 foreach (var (key, value) in fields.ToList())
                 {
                     if (value is System.Text.Json.Nodes.JsonValue text && text.TryGetValue<string>(out var words) && words.Length > 0)
-                        fields[key] = Turned(key, words);
+                        fields[key] = Turned(key, words, within);
                     else if (value is not null)
                         Retell(value, key);
                 }
@@ -237,8 +257,10 @@ static class HostileWords
         }
     }
 
-    static string Turned(string key, string words)
+    static string Turned(string key, string words, string within)
     {
+        if (key == "info" && NamingLines.Contains(within))
+            return Next();
         if (WritingFields.Contains(key))
             return Everything;
         if (!NameFields.Contains(key))
