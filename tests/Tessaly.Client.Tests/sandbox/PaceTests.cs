@@ -89,6 +89,39 @@ public sealed class PaceTests : SandboxTest
         Assert.Equal("1013", (await Register()).Text("code"));
     }
 
+    /// <summary>
+    /// A client that drops its cookie is a stranger to every account each time it asks, and may name one number after
+    /// another: the strangers together have codes sent at a person's pace. The player's own game, which its account knows,
+    /// still has its code sent meanwhile.
+    /// </summary>
+    [Fact]
+    public async Task Strangers_have_codes_sent_at_a_persons_pace_and_the_players_own_game_beside_them()
+    {
+        using var stranger = new HttpClient(new SocketsHttpHandler { UseCookies = false });
+        using var owner = new HttpClient();
+        async Task<string> Ask(HttpClient client, string query)
+        {
+            var answer = JsonValue.Parse(await client.GetStringAsync($"{Server.WebAddress}/?api=User2.{query}&channelid=1"));
+            return answer.Has("err") ? answer.Text("code") : "ok";
+        }
+
+        var number = 0;
+        Task<string> Stranger() => Ask(stranger, $"token2&mobile=13{number++:D9}");
+        Assert.Equal("ok", await Ask(owner, "register&username=marigold&password=password1&email=m%40example.org"));
+
+        var pace = Limits.StrangersCodes;
+        var answers = new List<string>();
+        for (var asked = 0; asked < 3 * pace.Burst; asked++)
+            answers.Add(await Stranger());
+
+        Assert.Equal([.. Enumerable.Repeat("ok", pace.Burst), .. Enumerable.Repeat("1013", 2 * pace.Burst)], answers);
+        Assert.Equal("1013", await Ask(stranger, "token&username=marigold"));
+        Assert.Equal("ok", await Ask(owner, "token&username=marigold"));
+
+        Clock.Advance(pace.Each);
+        Assert.Equal(("ok", "1013"), (await Stranger(), await Stranger()));
+    }
+
     static byte[] Move(int x) => LoopbackLinks.Frame($$$"""{"A":"W.B","P":{"d":"1|{{{x}}}|0.4|-15||,,,|1","1":1}}""");
 
     /// <summary>A player's link to the game server that speaks in bare frames, past the world server's login and zone entry.</summary>

@@ -7,7 +7,7 @@ namespace Tessaly.Sandbox;
 /// the hands of the client that asked for it, and only that client's mistakes count against it, so that nobody else's tries
 /// spend it and nobody else's asking replaces it: it stays good for its ten minutes. A client that has logged in to the
 /// account that the address belongs to asks at a pace of its own; all others share one, so that together they bring the
-/// address at most one code a minute.
+/// address at most one code a minute, and all addresses together a few at once and then one a minute.
 /// </summary>
 public sealed class VerificationCodes : AccountHandler
 {
@@ -26,9 +26,12 @@ public sealed class VerificationCodes : AccountHandler
     public void Send(string subject, string address, Account? owner)
     {
         var client = Request.Client;
-        var pace = (subject, owner is not null && World.Memory<WrongLogins>().Knows(owner.Id, client) ? client : Strangers);
+        var isOwners = owner is not null && World.Memory<WrongLogins>().Knows(owner.Id, client);
+        var pace = (subject, isOwners ? client : Strangers);
         Codes.Forget(Now - ResendSeconds, Now - LifeSeconds);
         Require(!Codes.Asked.ContainsKey(pace), AccountFailure.TooSoon, "Please wait a minute before asking again.");
+        var (paces, now) = (World.Memory<Paces>(), World.Options.Clock.GetUtcNow());
+        Require(isOwners || paces.Allows(Limits.StrangersCodes, Strangers, now), AccountFailure.TooSoon, Limits.StrangersCodes.Refusal);
         Codes.Asked[pace] = Now;
         var code = Codes.Sent[(subject, client)] = new SentCode(RandomNumberGenerator.GetString("0123456789", 4), Now);
         World.Options.Print($"Verification code for {address}: {code.Digits}");
