@@ -163,7 +163,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
 
     /// <summary>
     /// Refuses a request for an unknown command, or one past the bounds of its command, before anything else is done with it:
-    /// nothing of it is kept, and the log has only the start of a name that no command has.
+    /// nothing of it is kept, and the logs have only the start of a name that no command has, as heard and as a fault.
     /// </summary>
     Refusal? Refused(Request request)
     {
@@ -171,6 +171,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
         {
             request.KeepWithin(key => Bounds.Of("", key));
             var name = Bounds.Shortened(request.Name);
+            world.Heard.Add(name);
             world.Fault($"Unknown command {name}");
             return Refusal.Dialog($"Unknown command {name}");
         }
