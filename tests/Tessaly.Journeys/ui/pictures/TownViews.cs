@@ -41,11 +41,9 @@ static partial class TownViews
     /// </summary>
     static readonly HashSet<string> StillOverTheTown = new(StringComparer.Ordinal)
     {
-        "Account", "ActivTurnDisc", "ActivityYYEggGame", "BoundMobile", "EquipList", "EquipPetWeapon", "Furnace", "GetWayTo",
-        "MaidTipLog", "MaidTipOut", "MonsterCardList", "MonsterChange", "MonsterGroupPro", "RankListAwardInfo", "ResetName",
-        "SocialFlowerRecord", "SocialSendFlower", "TipAwardList", "TipBuy", "TipBuyAction", "TipDialog", "TipDialogAward",
-        "TipDialogTop", "TipDress", "TipEquip", "TipEquipPet", "TipInBag", "TipItem", "TipStoneConfirm", "TipUpdateVip",
-        "TipUseGet", "TipUserInfo",
+        "Account", "ActivTurnDisc", "ActivityYYEggGame", "BoundMobile", "GetWayTo", "MaidTipLog", "MaidTipOut",
+        "RankListAwardInfo", "ResetName", "SocialFlowerRecord", "SocialSendFlower", "TipAwardList", "TipBuy", "TipBuyAction",
+        "TipDialog", "TipDialogAward", "TipDialogTop", "TipDress", "TipItem", "TipUpdateVip", "TipUserInfo",
     };
 
     static readonly Lazy<HashSet<string>> FromTheTown = new(Find);

@@ -136,6 +136,17 @@ static class ViewOpeners
         ["TipExplain"] = ("the treasure bay", _ => IsShown("GulfTreasure")),
         ["TipFlowerRanking"] = ("the flowers' records", _ => IsShown("SocialFlowerRecord")),
         ["SelectMap"] = TheMap,
+        ["EquipList"] = TheTeamsPage,
+        ["EquipPetWeapon"] = ("the hero's weapon, which steps aside under it", _ => IsKept("HeroPetProperty")),
+        ["TipEquip"] = TheBag,
+        ["TipEquipPet"] = TheBag,
+        ["TipUseGet"] = TheBag,
+        ["TipInBag"] = ("the tower", _ => IsShown("TowerPanel")),
+        ["TipStoneConfirm"] = ("the gear's strengthening", _ => IsShown("EquipsStrengthen")),
+        ["Furnace"] = ("the forge", _ => IsShown("Forge") || IsShown("ForgeNew")),
+        ["MonsterCardList"] = TheBestiary,
+        ["MonsterChange"] = TheBestiary,
+        ["MonsterGroupPro"] = TheBestiary,
         ["ReadyFight"] = TheMap,
         ["TowerDespairFormat"] = ("the tower of despair, which steps aside under it", _ => IsKept(UIViewName.TOWER_DESPAIR)),
         ["TowerFormation"] = ("the tower, which steps aside under it", _ => IsKept("TowerPanel")),
@@ -158,6 +169,8 @@ static class ViewOpeners
     static (string, Func<Game, bool>) TheGuildsHub => ("the guild's hub", _ => IsShown("GuildMain"));
 
     static (string, Func<Game, bool>) TheGuildsHall => ("the guild's hall", _ => IsShown("GuildInformation") && IsShown("GuildMain"));
+
+    static (string, Func<Game, bool>) TheBag => ("the bag, where a tap on a thing raises it", _ => IsShown(UIViewName.BAG));
 
     static (string, Func<Game, bool>) TheMap => ("the map of stages", _ => IsShown(UIViewName.SELECTCOPY));
 
@@ -195,25 +208,20 @@ static class ViewOpeners
         ["CopyActivList"] = game => game.OpenByName("CopyActivList", DataPort.copyAct.GetCopyNumBuyChapter(1)),
         ["CopySelect"] = game => game.OpenByName("CopySelect", new Vo_CopySelect(FirstStage)),
         ["DressUpSave"] = game => InFront(Wardrobe(game), "DressUpSave", ForSale()),
-        ["EquipPetCheck"] = game => game.OpenByName("EquipPetWeapon", new EquipPetWeaponVo { petid = Bramble }).Wait(1)
+        ["EquipPetCheck"] = game => Weapons(game).Wait(1)
             .Tap("EquipPetWeapon/WeaponRow[0]").Tap("EquipPetWeapon/btnCheck").WaitForView("EquipPetCheck").Wait(0.5f),
         ["EquipPetDecompose"] = game =>
         {
             // The weapon list of Bramble's career, where two spare weapons were chosen to be taken apart.
-            game.OpenByName("EquipPetWeapon", new EquipPetWeaponVo { petid = Bramble }).Wait(1);
+            Weapons(game).Wait(1);
             var career = Hero(Bramble).BasePet.career;
             var chosen = new EquipPetDecomposeVo { listData = [.. SpareWeapons().Where(piece => piece.BaseEquipPet.career == career).Take(2)] };
             Tip(game, "EquipPetDecompose", () => MainController.OpenUI(UIViewName.EQUIPPET_DECOMPOSE, data: chosen, isAdd: true));
         },
         ["EquipPetStrengthen"] = game => game.OpenWeaponTab().Tap("btnStrengthen").WaitForView("EquipPetStrengthen"),
         ["EquipPetWash"] = game => game.OpenWeaponTab().Tap("btnWash").WaitForView("EquipPetWash"),
-        ["EquipPetWeapon"] = game => game.OpenByName("EquipPetWeapon", new EquipPetWeaponVo { petid = Bramble }),
-        ["EquipList"] = game => game.OpenByName("EquipList", new Dictionary<string, int>
-        {
-            ["position"] = Armoury.WornIn(Base_equip.TYPE_WEAPON).position,
-            ["career"] = Hero(Role).BasePet.career,
-            ["type"] = Base_equip.TYPE_WEAPON,
-        }),
+        ["EquipPetWeapon"] = game => Weapons(game),
+        ["EquipList"] = game => Tip(TeamPage(game), "EquipList", () => game.Find<HeroController>("Hero").OnVoidEquipHoleClick(Base_equip.TYPE_WEAPON)),
         ["EquipMaster"] = game => TeamPage(game).Tap("btnEquipMaster").WaitForView("EquipMaster"),
         ["EquipsRefine"] = game => game.OpenByName("EquipsRefine", new Dictionary<string, object> { ["position"] = Base_equip.TYPE_WEAPON - 1 }),
         ["EquipUpgrade"] = game => TeamPage(game).Tap($"EquipItem{Base_equip.TYPE_WEAPON}/CommonCell").WaitForView("EquipUpgrade"),
@@ -404,12 +412,12 @@ static class ViewOpeners
             Tip(EggHunt(game).Wait(1), "TipEggAwards", () => MainController.OpenUI(
                 UIViewName.TIP_EGG_AWARDS, UIController.instance?.canvasFront.Object, "gold:20000,ei_11:1,spar:50", isAdd: true));
         },
-        ["TipEquip"] = game => game.OpenByName("TipEquip", Armoury.WornIn(Base_equip.TYPE_CLOTHES)),
+        ["TipEquip"] = game => Over(game, UIViewName.BAG, "TipEquip", () => DataPort.tip.ShowTipAll(Armoury.WornIn(Base_equip.TYPE_CLOTHES))),
         ["TipExplain"] = game => Tip(AtTheBayOpen(game), "TipExplain", () => DataPort.tip.ViewExplain(GulfExplanation)),
         ["TipFlowerRanking"] = game => Over(game, "SocialFlowerRecord", "TipFlowerRanking", TipFlowerRanking.Show),
         ["TipGetRide"] = game => InFront(Mounts(game), "TipGetRide", Db.Require<Base_ride>(GrownOwl)),
         ["TipGoto"] = game => Tip(InTown(game), "TipGoto", () => DataPort.tip.ViewGoto(new TipGotoData { info = Language.Get("Team/TapToTrain") })),
-        ["TipInBag"] = game => Tip(game, "TipInBag", () => TipInBag.Show(Awards)),
+        ["TipInBag"] = game => Over(game, "TowerPanel", "TipInBag", () => TipInBag.Show(Awards)),
         ["TipItem"] = game => game.OpenByName("TipItem", DataPort.item.FindBase(MountFeed)),
         ["TipItemUse"] = game =>
         {
@@ -427,14 +435,24 @@ static class ViewOpeners
         },
         ["TipEquipStoneConfirm"] = game =>
             game.OpenByName("EquipsStone").Wait(1).Tap("StoneBag/CommonCell[0]").WaitForView("TipEquipStoneConfirm"),
-        ["TipEquipPet"] = game => Details(game, "TipEquipPet", DataPort.equippet.ListBaseEquipPet[0]),
+        ["TipEquipPet"] = game => Over(game, UIViewName.BAG, "TipEquipPet", () => DataPort.tip.ViewData(DataPort.equippet.ListBaseEquipPet[0])),
         ["TipMonsterAward"] = game => Over(game, "MonsterCard", "TipMonsterAward", () => TipMonsterAward.Show(Awards)),
         ["TipOpenFunc"] = game => Tip(game, "TipOpenFunc", () => DataPort.tip.ViewOpenFunc(
             [Db.All<Base_openFunc>().First(row => row.typeID == (int)BtnFuncCellType.z庄园种植 && row.tip == 1)])),
         ["TipPet"] = game => Over(game, UIViewName.HEROPET, "TipPet", () => DataPort.tip.ViewData(Hero(Sorrel).BasePet)),
         ["TipRide"] = game => Details(Mounts(game), "TipRide", Db.First<Base_ride>()),
-        ["TipStoneConfirm"] = game => game.OpenByName(
-            "TipStoneConfirm", new TipStoneConfirmVo([.. DataPort.gem.GetAllUserGem().Take(3).Select(gem => gem.Copy())])),
+        ["TipStoneConfirm"] = game => Over(game, "EquipsStrengthen", "TipStoneConfirm", () => HeroPages.OpenInFront(
+            UIViewName.TIP_STONE_CONFIRM, new TipStoneConfirmVo([.. DataPort.gem.GetAllUserGem().Take(3).Select(gem => gem.Copy())]))),
+        ["Furnace"] = game =>
+        {
+            // The furnace's button on the forge of the edition, the old forge or the new.
+            MainController.OpenUI("Forge");
+            var forge = MainController.GetOpenUIViewName("Forge");
+            game.WaitForView(forge).Wait(1).Tap($"{forge}/btnFurnace").WaitForView("Furnace").Wait(0.5f);
+        },
+        ["MonsterCardList"] = game => Over(game, "MonsterCard", "MonsterCardList", () => game.Find<MonsterCardMain>("MonsterCard").onClickCard()),
+        ["MonsterChange"] = game => Over(game, "MonsterCard", "MonsterChange", () => game.Find<MonsterCardMain>("MonsterCard").onClickChange()),
+        ["MonsterGroupPro"] = game => Over(game, "MonsterCard", "MonsterGroupPro", () => game.Find<MonsterCardMain>("MonsterCard").onClickProperty()),
         ["TipRideBuy"] = game => InFront(Mounts(game), "TipRideBuy", new BuyRideVo { ride = Db.Require<Base_ride>(LanternSnail) }),
         ["TipRideHatchComplete"] = game => InFront(Mounts(game), "TipRideHatchComplete", Db.Require<Base_ride>(Owlet)),
         ["TipRideUnlock"] = game => InFront(Mounts(game), "TipRideUnlock", new TipRideUnlockVo { ride = Db.Require<Base_ride>(LanternSnail) }),
@@ -486,7 +504,7 @@ static class ViewOpeners
         },
         ["TipTowerRanking"] = game => game.OpenByName("TowerPanel").Wait(1).Tap("TowerPanel/btnRank").WaitForView(TipTowerRanking.ViewName),
         ["TipUp"] = game => Tip(InTown(game), "TipUp", () => DataPort.tip.ViewTipUp(Awards)),
-        ["TipUseGet"] = game => game.OpenByName("TipUseGet", $"i_{Potion}:3"),
+        ["TipUseGet"] = game => Over(game, UIViewName.BAG, "TipUseGet", () => DataPort.tip.ShowTipAll($"i_{Potion}:3")),
         ["TipUserInfo"] = game => Tip(game, "TipUserInfo", () => DataPort.tip.ViewUserInfo(new TipUserInfoVo { uid = $"{Juniper}" })),
         ["TipUserInfoCity"] = game => TownsmanCard(game),
         ["TowerDespairFormat"] = game => game.OpenByName("TowerDespair").Wait(1).Tap("PanelInfo/btnFormat").WaitForView("TowerDespairFormat"),
@@ -767,6 +785,9 @@ static class ViewOpeners
 
     /// <summary>The rise of Wren's stars, as the button on the hero's page opens it.</summary>
     static Game Fostering(Game game) => HerosPage(game, Wren, tab: 1).Tap("HeroPetProperty/btnFoster").WaitForView("HeroPetFoster").Wait(1);
+
+    /// <summary>Every weapon of Bramble's career, as the button on the weapon tab of the hero's page lists them.</summary>
+    static Game Weapons(Game game) => game.OpenWeaponTab().Tap("HeroUp.EquipPet/btnAll").WaitForView("EquipPetWeapon").Wait(1);
 
     /// <summary>The wardrobe on its page of mounts.</summary>
     static Game Mounts(Game game) => Wardrobe(game).Tap("DressUp/BtnRide").Wait(1);
