@@ -41,9 +41,9 @@ static partial class TownViews
     /// </summary>
     static readonly HashSet<string> StillOverTheTown = new(StringComparer.Ordinal)
     {
-        "Account", "ActivTurnDisc", "ActivityYYEggGame", "BoundMobile", "GetWayTo", "MaidTipLog", "MaidTipOut",
-        "RankListAwardInfo", "ResetName", "SocialFlowerRecord", "SocialSendFlower", "TipAwardList", "TipBuy", "TipBuyAction",
-        "TipDialog", "TipDialogAward", "TipDialogTop", "TipDress", "TipItem", "TipUpdateVip", "TipUserInfo",
+        "ActivTurnDisc", "ActivityYYEggGame", "SocialFlowerRecord", "SocialSendFlower", "BoundMobile", "MaidTipLog",
+        "RankListAwardInfo", "TipAwardList", "TipBuy", "TipDialog", "TipDialogAward", "TipDialogTop", "TipDress", "TipUpdateVip",
+        "TipUserInfo",
     };
 
     static readonly Lazy<HashSet<string>> FromTheTown = new(Find);

@@ -136,6 +136,12 @@ static class ViewOpeners
         ["TipExplain"] = ("the treasure bay", _ => IsShown("GulfTreasure")),
         ["TipFlowerRanking"] = ("the flowers' records", _ => IsShown("SocialFlowerRecord")),
         ["SelectMap"] = TheMap,
+        ["GetWayTo"] = ("an item's tip", _ => IsShown("TipItem")),
+        ["TipItem"] = ("a stage's ready page", _ => IsShown("ReadyFight")),
+        ["TipBuyAction"] = OverTheTown,
+        ["ResetName"] = TheOptions,
+        ["Account"] = TheOptions,
+        ["MaidTipOut"] = ("the maids' outings", game => game.Sees("PanelMaidOut/Panel")),
         ["EquipList"] = TheTeamsPage,
         ["EquipPetWeapon"] = ("the hero's weapon, which steps aside under it", _ => IsKept("HeroPetProperty")),
         ["TipEquip"] = TheBag,
@@ -171,6 +177,8 @@ static class ViewOpeners
     static (string, Func<Game, bool>) TheGuildsHall => ("the guild's hall", _ => IsShown("GuildInformation") && IsShown("GuildMain"));
 
     static (string, Func<Game, bool>) TheBag => ("the bag, where a tap on a thing raises it", _ => IsShown(UIViewName.BAG));
+
+    static (string, Func<Game, bool>) TheOptions => ("the options", _ => IsShown("Options"));
 
     static (string, Func<Game, bool>) TheMap => ("the map of stages", _ => IsShown(UIViewName.SELECTCOPY));
 
@@ -239,7 +247,7 @@ static class ViewOpeners
         ["GameGuessSucceed"] = game => Rolled(game, "GameGuessSucceed", "5,4,5"),
         ["Farm"] = game => InFarm(game).Tap("Farm.Menu/BtnSeed_Click").WaitForView("Farm"),
         ["Farm.Menu"] = game => InFarm(game),
-        ["GetWayTo"] = game => Tip(game, "GetWayTo", () => DataPort.tip.ViewGetWayTo($"i_{HeroStone}")),
+        ["GetWayTo"] = game => Over(game, "TipItem", "GetWayTo", () => DataPort.tip.ViewGetWayTo($"i_{HeroStone}")),
         ["GulfTreasure"] = game =>
         {
             // The bay's screen opens once the ship has landed there and the chests of the day have washed up.
@@ -418,7 +426,13 @@ static class ViewOpeners
         ["TipGetRide"] = game => InFront(Mounts(game), "TipGetRide", Db.Require<Base_ride>(GrownOwl)),
         ["TipGoto"] = game => Tip(InTown(game), "TipGoto", () => DataPort.tip.ViewGoto(new TipGotoData { info = Language.Get("Team/TapToTrain") })),
         ["TipInBag"] = game => Over(game, "TowerPanel", "TipInBag", () => TipInBag.Show(Awards)),
-        ["TipItem"] = game => game.OpenByName("TipItem", DataPort.item.FindBase(MountFeed)),
+        // One of the many that a tap on an item's icon raises: a drop of the stage on its ready page.
+        ["TipItem"] = game => Over(game, "ReadyFight", "TipItem", () => DataPort.tip.ViewData(DataPort.item.FindBase(MountFeed))),
+        ["TipBuyAction"] = game => InTown(game).Tap("Currencies/action/btnAdd").WaitForView("TipBuyAction").Wait(0.5f),
+        ["ResetName"] = game => game.OpenByName("Options").Wait(1).Tap("Options/btnRename").WaitForView("ResetName").Wait(0.5f),
+        ["Account"] = game => Over(game, "Options", "Account",
+            () => UIViewSwitcher.LoadToState(game.Find("Options"), "Account", ViewState.Show, additional: true)),
+        ["MaidTipOut"] = game => OutingJourneys.OpenOutings(game).Tap("PanelMaidOut/Panel/Idle/btnOneKey").WaitForView("MaidTipOut").Wait(0.5f),
         ["TipItemUse"] = game =>
         {
             // The tower of despair asks so before a challenge past the free ones, which costs an item.
