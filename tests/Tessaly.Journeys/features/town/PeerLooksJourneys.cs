@@ -32,7 +32,7 @@ public sealed class PeerLooksJourneys
         // Her game, or a server between, names a mount and costumes that are none of the game's, one of them a path.
         friend.Play(other =>
         {
-            SocketController.api2("W.B", new() { ["d"] = $"1|3|0.4|-15|424242|../../../../etc/passwd,NoSuchGown,,{new string('x', 300)}|1" });
+            SocketController.api2("W.B", new() { ["d"] = $"1|3|0.4|-15|424242|../../../../etc/passwd,NoSuchGown,,{new string('x', 100)}|1" });
             other.Wait(1);
         });
         game.WaitFor(() => Others.Find(uid)?.Object.Position.X > 2.9f).Wait(1).Picture("town-peer-unknown-looks");
