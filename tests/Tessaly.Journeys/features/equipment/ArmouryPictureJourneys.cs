@@ -31,7 +31,7 @@ public sealed class ArmouryPictureJourneys
             ["json"] = JsonValue.Parse("""{"crit":2,"costGold":1500}"""),
         };
         game.Open("EquipUpLvSucceed", levelled, additional: true).Wait(1).Portray($"view-levelled-{edition}");
-        Assert.Equal(Language.Get(12023, 2) + Language.Get(12024, 1500), game.TextOf("EquipUpLvSucceed/CritAndCost"));
+        Assert.Equal(Language.Get(12023, 2) + Language.Get(12024, Func.Obj2StringNumber(1500)), game.TextOf("EquipUpLvSucceed/CritAndCost"));
         game.Tap("EquipUpLvSucceed/btnOk").WaitUntilGone("EquipUpLvSucceed");
         game.Open("EquipUpRefineFailed", additional: true).Wait(1).Portray($"view-refine-failed-{edition}");
         game.Tap("EquipUpRefineFailed/btnOk").WaitUntilGone("EquipUpRefineFailed");
