@@ -69,28 +69,32 @@ public sealed class BackKeyInMotionJourneys
 
     /// <summary>
     /// On the title screen a form with a close button of its own closes on the key as that button does, as the list of zones
-    /// does, also while the game's link is down, where the key then asked whether to leave the game.
+    /// does. Without the game's link the key asks whether to leave the game, there as everywhere, and the question goes
+    /// again on the key, leaving the form as it was.
     /// </summary>
     [Journey, InlineData("zh-TW", "register"), InlineData("zh-CN", "register"), InlineData("zh-CN", "notice"), InlineData("en", "zones")]
-    public void The_key_closes_a_form_of_the_title_screen_with_the_link_down(string language, string form)
+    public void The_key_closes_a_form_of_the_title_screen_and_without_the_link_asks_to_leave(string language, string form)
     {
         using var game = Game.Start(new GameOptions { Language = language, Edition = language == "zh-TW" ? GameOptions.SecondEdition : null });
         game.WaitForView("Account.Init").Wait(1);
-        if (form == "register")
-        {
-            game.Tap("Account.Init/btnRegister").WaitForView("Account.Register");
-        }
-        else
-        {
+        if (form != "register")
             game.Tap("Account.Init/btnVisitor").WaitForView("Account.Start").Wait(1);
-            game.Tap(form == "notice" ? "Account.Start/btnNotice" : "Account.Start/Zone");
-        }
 
         var shown = form switch { "register" => "Account.Register/btnClose", "notice" => "Notice/btnOk", _ => "Account.Servers/btnClose" };
-        game.WaitFor(shown).Wait(1);
-        SocketServer.Disconnect();
-        game.WaitFor(() => !SocketServer.connected, what: "the link to drop").Picture($"back-key-in-motion/title-{form}-{language}");
+        void Open() => game.Tap(form switch { "register" => "Account.Init/btnRegister", "notice" => "Account.Start/btnNotice", _ => "Account.Start/Zone" })
+            .WaitFor(shown).Wait(1);
+
+        Open();
+        game.Picture($"back-key-in-motion/title-{form}-{language}");
         BackKeyJourneys.BackOneStep(game).WaitUntilGone(shown).Wait(0.5f).Picture($"back-key-in-motion/title-{form}-closed-{language}");
+
+        Open();
+        SocketServer.Disconnect();
+        game.WaitFor(() => !SocketServer.connected, what: "the link to drop").Back().WaitFor(() => BackKeyJourneys.AsksToLeave, 5);
+        game.Wait(0.5f).Picture($"back-key-in-motion/title-{form}-without-link-{language}");
+        game.Back().Wait(0.6f);
+        Assert.False(BackKeyJourneys.AsksToLeave, "The key did not put the question whether to leave away.");
+        Assert.True(game.Sees(shown), "The form went with the question.");
     }
 
     /// <summary>

@@ -31,12 +31,6 @@ public sealed class MainTopBtn : Behaviour
     static Key BackKey =>
         !DataPort.HasBaseInit || DataPort.BaseInit.GetKeyCode("back") is EscapeCode or NoCode ? Key.Escape : Key.None;
 
-    /// <summary>
-    /// Whether the layers take the key: with the game's link up, and on the title screen also without it, where a form
-    /// with a close button of its own goes as that button goes whether the link has come up yet or has dropped.
-    /// </summary>
-    static bool IsAnswering => SocketServer.connected || Cover.instance is not null;
-
     /// <summary>The publisher's package takes the key itself, and calls <see cref="OnClickBack"/>.</summary>
     public static bool currentPackage() => SDKConnector.IsSDK;
 
@@ -91,7 +85,9 @@ public sealed class MainTopBtn : Behaviour
         if (TipExitGameController.Instance is { Object.IsActive: true } asking && asking.TakeBackKey())
             return;
 
-        if (!IsAnswering || TeachStepManage.IsTeach() || !(OnClickBackAfter(BackKey) || ToggleFightPause()))
+        // Without the game's link the key asks only whether to leave, on the title screen too, where a form closes on it
+        // as its own close button does while the link is up.
+        if (!SocketServer.connected || TeachStepManage.IsTeach() || !(OnClickBackAfter(BackKey) || ToggleFightPause()))
             OpenDiaglog();
     }
 
