@@ -136,6 +136,9 @@ static class ViewOpeners
         ["TipExplain"] = ("the treasure bay", _ => IsShown("GulfTreasure")),
         ["TipFlowerRanking"] = ("the flowers' records", _ => IsShown("SocialFlowerRecord")),
         ["SelectMap"] = TheMap,
+        ["TipDialog"] = ("the turntable", _ => IsShown("ActivTurnDisc")),
+        ["TipDialogTop"] = TheOptions,
+        ["TipDialogAward"] = ("the tower of despair", _ => IsShown(UIViewName.TOWER_DESPAIR)),
         ["GetWayTo"] = ("an item's tip", _ => IsShown("TipItem")),
         ["TipItem"] = ("a stage's ready page", _ => IsShown("ReadyFight")),
         ["TipBuyAction"] = OverTheTown,
@@ -404,9 +407,12 @@ static class ViewOpeners
         })),
         ["TipBuySkillDialog"] = game => Tip(HerosPage(game, Ember, tab: 2), "TipBuySkillDialog",
             () => HeroPages.OpenInFront(UIViewName.TIP_BUY_SKILL_DIALOG, new TipBuySkillDialogVo(null, null))),
-        ["TipDialog"] = game => Tip(game, "TipDialog", () => DataPort.tip.ViewAnswerGo(Language.Get(NotEnoughSparText), Language.Get(TopUpText), () => { })),
-        ["TipDialogTop"] = game => Tip(game, "TipDialogTop", () => DataPort.tip.ViewGoodNews(Language.Get("Team/TapToTrain"))),
-        ["TipDialogAward"] = game => Tip(game, "TipDialogAward", () => DataPort.tip.ViewTipDialog(new() { award = Awards })),
+        // Questions and notices that many screens raise, each over one that does: the turntable asks so of a draw short of spar,
+        // the options tell of a gift code redeemed, and the tower of despair shows what a sweep of it brought.
+        ["TipDialog"] = game => Over(game, "ActivTurnDisc", "TipDialog",
+            () => DataPort.tip.ViewAnswerGo(Language.Get(NotEnoughSparText), Language.Get(TopUpText), () => { })),
+        ["TipDialogTop"] = game => Over(game, "Options", "TipDialogTop", () => DataPort.tip.ViewGoodNews(Language.Get("Team/TapToTrain"))),
+        ["TipDialogAward"] = game => Over(game, UIViewName.TOWER_DESPAIR, "TipDialogAward", () => DataPort.tip.ViewTipDialog(new() { award = Awards })),
         ["TipDrawInfo"] = game =>
         {
             // A mount won at the bestiary's draw, whose pool opens the tip over the summoning hall.
