@@ -57,6 +57,52 @@ public sealed class TutorialJourneys
         Assert.Equal(won, DataPort.user.data.oldLv);
     }
 
+    /// <summary>
+    /// The second stage played as a newcomer plays it, by the tutorial's holes and the button under the result that leads to
+    /// town: the level it brings is shown, and closed by the player's own tap, before the next talk in town, whether the player
+    /// taps at a reader's pace or hurries at the button from the moment the fight ends. In English and Traditional Chinese, and
+    /// in the second edition.
+    /// </summary>
+    [Journey]
+    [InlineData("en", null, false), InlineData("en", null, true), InlineData("zh-TW", null, false)]
+    [InlineData(null, GameOptions.SecondEdition, true)]
+    public void The_level_of_the_second_stage_is_seen_on_the_way_to_town(string? language, string? edition, bool isHurried)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Language = language, Edition = edition });
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => Pupil.TeachID > 10 || DataPort.user.data.lv > 2 || (Pupil.TeachID == 10 && GameInfo.isFightEnd));
+        const int Won = 3;
+
+        // The button that leads to town lies under the pupil's tap at the bottom of the screen. A hurried player taps it while
+        // the fight's result is still on its way, as the clock runs on in a window.
+        var (seen, closed, hasTalked) = (false, false, false);
+        void Look()
+        {
+            seen |= Tip_TeamLvUp.isOpenIng && game.Texts.Contains(Language.Get(213, Won));
+
+            // What the level opens follows only on the notice's own close.
+            closed |= seen && TipOpenFunc.instance is not null;
+            hasTalked |= MainController.instance is not null && NpcTalkV2.isOpenIng;
+        }
+
+        NetChannel.HoldsClock = !isHurried;
+        for (var frames = 0; isHurried && MainController.instance is null && frames < 600; frames += 3)
+        {
+            Look();
+            game.TapAt(new(360, 65)).Step(3);
+        }
+
+        NetChannel.HoldsClock = true;
+        pupil.PlayUntil(() =>
+        {
+            Look();
+            return hasTalked;
+        });
+        Assert.True(seen, $"No notice of level {Won} came before the next talk in town.");
+        Assert.True(closed, $"The notice of level {Won} went before the player closed it.");
+        Assert.Equal(Won, DataPort.user.data.oldLv);
+    }
+
     static void CelebratedInTown(Game game, int won, string picture)
     {
         var pupil = new Pupil(game);
