@@ -29,17 +29,18 @@ public sealed class PeerLooksJourneys
         var dressed = Looks(figure);
         Assert.Equal((true, true), (dressed.Rides, dressed.Costumes.Trim(',') != ""));
 
-        // Her game, or a server between, names a mount and costumes that are none of the game's, one of them a path.
+        // Her game names a mount and costumes that are none of the game's, in names such as the servers pass on.
         friend.Play(other =>
         {
-            SocketController.api2("W.B", new() { ["d"] = $"1|3|0.4|-15|424242|../../../../etc/passwd,NoSuchGown,,{new string('x', 100)}|1" });
+            SocketController.api2("W.B", new() { ["d"] = $"1|3|0.4|-15|424242|NoSuchGown,,,{new string('x', 32)}|1" });
             other.Wait(1);
         });
         game.WaitFor(() => Others.Find(uid)?.Object.Position.X > 2.9f).Wait(1).Picture("town-peer-unknown-looks");
         Assert.Equal((false, ",,,"), Looks(figure));
 
-        // And one of 600,000 letters, as no server of ours passes on.
-        Push(game, $"B@{uid}|1|2|0.4|-15|0|{new string('d', 600_000)}").WaitFor(() => Others.Find(uid)?.Object.Position.X < 2.1f).Wait(1);
+        // And a path and a name of 600,000 letters, as no server of ours passes on.
+        Push(game, $"B@{uid}|1|2|0.4|-15|0|../../../../etc/passwd,{new string('d', 600_000)}")
+            .WaitFor(() => Others.Find(uid)?.Object.Position.X < 2.1f).Wait(1);
         Assert.Equal((false, ",,,"), Looks(figure));
         Assert.DoesNotContain(game.Logged, line => line.Message.Contains(UnknownBundle, StringComparison.Ordinal));
 
