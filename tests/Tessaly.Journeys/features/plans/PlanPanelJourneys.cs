@@ -106,6 +106,19 @@ public sealed class PlanPanelJourneys
     }
 
     [Journey]
+    public void The_wells_latest_throw_shows_the_throwers_name_as_a_players_words()
+    {
+        using var game = OpenPlan(InTown(), "Wishing Well");
+        var panel = game.Find<ActivityPlanPanelTreasure>();
+        game.WaitFor(() => panel.maxNum == 8).Wait(0.5f);
+        game.Server.Retell(HostileWords.Retold);
+        game.Tap("ActivityYY/BtnThrow").WaitFor(() => panel.dataUser?.num == 1).Wait(1);
+        Assert.NotEqual("", game.Find<Text>("ActivityYY/Latest").Value);
+        Assert.Empty(HostileWords.Outside(game, game.Find("ActivityYY")));
+        game.Picture("player-words/wishing-well");
+    }
+
+    [Journey]
     public void A_plan_list_reply_without_its_list_keeps_the_plans_and_says_that_no_raffle_is_on()
     {
         using var game = InTown();
