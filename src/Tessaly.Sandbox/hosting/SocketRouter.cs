@@ -43,7 +43,8 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
         }
         catch (Exception error) when (error is FormatException or JsonException or ArgumentException)
         {
-            world.Fault($"Malformed request: {error.Message}");
+            // What the reader says of a frame may quote a name from it, as long as the peer made it.
+            world.Fault($"Malformed request: {Bounds.Shortened(error.Message)}");
         }
     }
 
