@@ -42,7 +42,7 @@ static partial class TownViews
     static readonly HashSet<string> StillOverTheTown = new(StringComparer.Ordinal)
     {
         "ActivTurnDisc", "ActivityYYEggGame", "SocialFlowerRecord", "SocialSendFlower", "BoundMobile", "MaidTipLog",
-        "RankListAwardInfo", "TipAwardList", "TipBuy", "TipDress", "TipUpdateVip", "TipUserInfo",
+        "RankListAwardInfo", "TipAwardList", "TipDress", "TipUpdateVip", "TipUserInfo",
     };
 
     static readonly Lazy<HashSet<string>> FromTheTown = new(Find);

@@ -136,6 +136,7 @@ static class ViewOpeners
         ["TipExplain"] = ("the treasure bay", _ => IsShown("GulfTreasure")),
         ["TipFlowerRanking"] = ("the flowers' records", _ => IsShown("SocialFlowerRecord")),
         ["SelectMap"] = TheMap,
+        ["TipBuy"] = ("the points shop", _ => IsShown("PointShop")),
         ["TipDialog"] = ("the turntable", _ => IsShown("ActivTurnDisc")),
         ["TipDialogTop"] = TheOptions,
         ["TipDialogAward"] = ("the tower of despair", _ => IsShown(UIViewName.TOWER_DESPAIR)),
@@ -397,7 +398,7 @@ static class ViewOpeners
         ["TipAwardList"] = game => game.OpenByName("TipAwardList", Awards),
         ["TipAwardsDrop"] = game => InTown(game).Tap("Currencies/gold/btnAdd").WaitForView("GoldPointing").Wait(0.5f)
             .Tap("GoldPointing/BtnOnce").WaitForView("TipAwardsDrop").Wait(1),
-        ["TipBuy"] = game => Tip(game, "TipBuy", () => DataPort.tip.ViewBuy(new TipBuyVo
+        ["TipBuy"] = game => Over(game, "PointShop", "TipBuy", () => DataPort.tip.ViewBuy(new TipBuyVo
         {
             name = DataPort.item.FindBase(HeroStone)?.name ?? "",
             content = DataPort.item.FindBase(HeroStone)?.info ?? "",
