@@ -106,6 +106,28 @@ public sealed class PlanPanelJourneys
     }
 
     [Journey]
+    public void The_raffles_log_of_all_draws_names_each_buyer_on_one_line_without_the_sizes_of_the_name()
+    {
+        using var game = OpenPlan(InTown(), "Grand Raffle");
+        game.WaitFor(() => game.Find<ActivityPlanPanelSnatch>().listData.Count == 4).Wait(0.5f);
+        game.Server.Retell((command, body) => body.Replace(
+            $"\"name\":\"{DataPort.user.data.name}\"", "\"name\":\"<size=500>Big</size>\\nQlines\"", StringComparison.Ordinal));
+        var shares = game.Find<ActivityPlanPanelSnatch>().listData.Single(goods => goods.id == 1).max;
+        for (var share = 1; share <= shares; share++)
+        {
+            var spars = Query.All("ActivityYY/Prize").FindIndex(prize => prize.Get<PlanCellSnatch>()?.dataBase?.id == 1);
+            game.Tap($"ActivityYY/Prize[{spars}]/BtnBuy").WaitFor(() => DataPort.activityYY.planSnatch.GetDataBuyID(Raffle, 1) is { } round
+                && (round.num == share || round.period == 2)).Wait(1.5f);
+        }
+
+        game.WaitFor(() => DataPort.activityYY.planSnatchLog.GetDataAll(Raffle).Count > 0).Wait(0.5f).Picture("player-words/raffle-all-draws");
+        var log = game.Find<Text>("ActivityYY/Lines/Text").Value;
+        Assert.Contains("Big Qlines", log, StringComparison.Ordinal);
+        Assert.DoesNotContain("size", log, StringComparison.Ordinal);
+        Assert.Equal(DataPort.activityYY.planSnatchLog.GetDataAll(Raffle).Count(entry => entry.pid == Raffle), log.Count(letter => letter == '\n'));
+    }
+
+    [Journey]
     public void The_wells_latest_throw_shows_the_throwers_name_as_a_players_words()
     {
         using var game = OpenPlan(InTown(), "Wishing Well");

@@ -82,7 +82,8 @@ public sealed class ActivityPanelSnatch : Behaviour
         txt_info.Value = string.Concat(entries.Select(entry => (isMyLog ? MyLineOf(entry) : AllLineOf(entry)) + "\n"));
     }
 
-    static string AllLineOf(User_activitySnatchLog entry) => Language.Get(AllLine, entry.name, entry.content, entry.period);
+    static string AllLineOf(User_activitySnatchLog entry) =>
+        Language.Get(AllLine, PlayerWords.Shown(entry.name, TextWords.PlayerName), entry.content, entry.period);
 
     static string MyLineOf(User_activitySnatchLog entry) =>
         Language.Get(MyLine, entry.num, entry.content, entry.period)

@@ -171,5 +171,6 @@ public sealed class ActivityPlanPanelSnatch : Behaviour
         ? Language.Get(WonLine, entry.num, entry.content, entry.period)
         : Language.Get(LostLine, entry.num, entry.content, entry.period, Language.Get(entry.isOpen ? DrawnText : WaitingText));
 
-    static string AllLineOf(User_planSnatchLog entry) => Language.Get(AllLine, entry.name, entry.content, entry.period);
+    static string AllLineOf(User_planSnatchLog entry) =>
+        Language.Get(AllLine, PlayerWords.Shown(entry.name, TextWords.PlayerName), entry.content, entry.period);
 }
