@@ -164,7 +164,8 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
 
     /// <summary>
     /// Refuses a request for an unknown command, or one past the bounds of its command, before anything else is done with it:
-    /// nothing of it is kept, and the logs have only the start of a name that no command has, as heard and as a fault.
+    /// nothing of it is kept, and the logs have only the start of a name that no command has, as heard and as a fault. A
+    /// command's own name is short, and it is heard as one that a handler refuses is.
     /// </summary>
     Refusal? Refused(Request request)
     {
@@ -177,7 +178,13 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
             return Refusal.Dialog($"Unknown command {name}");
         }
 
-        return request.KeepWithin(route.BoundOf);
+        var refusal = request.KeepWithin(route.BoundOf);
+        if (refusal is not null)
+        {
+            world.Heard.Add(request.Name);
+        }
+
+        return refusal;
     }
 
     string Written(Request request, Refusal? refusal)

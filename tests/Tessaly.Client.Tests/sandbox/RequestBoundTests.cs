@@ -45,6 +45,7 @@ public sealed class RequestBoundTests : SandboxTest
         LogIn();
         Assert.Equal(TooMuch, Refused("Gift.feedBack", new() { ["info"] = new string('f', Huge) }));
         Assert.Equal(TooMuch, Refused("Social.Search", new() { ["keys"] = new string('k', Huge) }));
+        Assert.Equal(["Gift.feedBack", "Social.Search"], Server.Heard.TakeLast(2));
 
         // A sealed request for a command that no server has, and plain town messages from links that never prove themselves.
         using (var link = LoopbackLinks.Connect(Server.GamePort))
