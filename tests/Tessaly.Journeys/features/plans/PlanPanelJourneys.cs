@@ -52,13 +52,7 @@ public sealed class PlanPanelJourneys
     {
         using var game = OpenPlan(InTown(), "Grand Raffle");
         game.WaitFor(() => game.Find<ActivityPlanPanelSnatch>().listData.Count == 4).Wait(0.5f);
-        var shares = game.Find<ActivityPlanPanelSnatch>().listData.Single(goods => goods.id == 1).max;
-        for (var share = 1; share <= shares; share++)
-        {
-            var spars = Query.All("ActivityYY/Prize").FindIndex(prize => prize.Get<PlanCellSnatch>()?.dataBase?.id == 1);
-            game.Tap($"ActivityYY/Prize[{spars}]/BtnBuy").WaitFor(() => DataPort.activityYY.planSnatch.GetDataBuyID(Raffle, 1) is { } round
-                && (round.num == share || round.period == 2)).Wait(1.5f);
-        }
+        BuyWholeRound(game);
 
         game.Wait(0.5f).Picture("plans-snatch-won-all");
         var all = DataPort.activityYY.planSnatchLog.GetDataAll(Raffle).Where(entry => entry.period == 1).ToList();
@@ -112,13 +106,7 @@ public sealed class PlanPanelJourneys
         game.WaitFor(() => game.Find<ActivityPlanPanelSnatch>().listData.Count == 4).Wait(0.5f);
         game.Server.Retell((command, body) => body.Replace(
             $"\"name\":\"{DataPort.user.data.name}\"", "\"name\":\"<size=500>Big</size>\\nQlines\"", StringComparison.Ordinal));
-        var shares = game.Find<ActivityPlanPanelSnatch>().listData.Single(goods => goods.id == 1).max;
-        for (var share = 1; share <= shares; share++)
-        {
-            var spars = Query.All("ActivityYY/Prize").FindIndex(prize => prize.Get<PlanCellSnatch>()?.dataBase?.id == 1);
-            game.Tap($"ActivityYY/Prize[{spars}]/BtnBuy").WaitFor(() => DataPort.activityYY.planSnatch.GetDataBuyID(Raffle, 1) is { } round
-                && (round.num == share || round.period == 2)).Wait(1.5f);
-        }
+        BuyWholeRound(game);
 
         game.WaitFor(() => DataPort.activityYY.planSnatchLog.GetDataAll(Raffle).Count > 0).Wait(0.5f).Picture("player-words/raffle-all-draws");
         var log = game.Find<Text>("ActivityYY/Lines/Text").Value;
@@ -166,6 +154,18 @@ public sealed class PlanPanelJourneys
     }
 
     static string Edition(bool isSecondEdition) => isSecondEdition ? "second" : "first";
+
+    /// <summary>Buys every share of the spar's round, one after another, so that the round is drawn.</summary>
+    static void BuyWholeRound(Game game)
+    {
+        var shares = game.Find<ActivityPlanPanelSnatch>().listData.Single(goods => goods.id == 1).max;
+        for (var share = 1; share <= shares; share++)
+        {
+            var spars = Query.All("ActivityYY/Prize").FindIndex(prize => prize.Get<PlanCellSnatch>()?.dataBase?.id == 1);
+            game.Tap($"ActivityYY/Prize[{spars}]/BtnBuy").WaitFor(() => DataPort.activityYY.planSnatch.GetDataBuyID(Raffle, 1) is { } round
+                && (round.num == share || round.period == 2)).Wait(1.5f);
+        }
+    }
 
     static Game OpenPlan(Game game, string name)
     {
