@@ -57,7 +57,10 @@ sealed class Pupil(Game game, string album = "")
         if (situation != seen && album != "")
             game.Wait(0.3f).Picture($"tutorial/{album}-{pictures++:00}-{situation}");
         if (situation != seen)
+        {
             RingsTheWholeButton(situation);
+            GuideInWindow.Check($"step {situation} ({Teach.instances?.step?.name})");
+        }
 
         seen = situation;
     }

@@ -3,7 +3,7 @@ namespace Tessaly.Client.Guide;
 // What a step looks like.
 public sealed partial class WeakTip
 {
-    const float MessageMargin = 24;
+    const float MessageMargin = SpeechBubble.Margin;
 
     /// <summary>How far right of the target's centre the hand reaches.</summary>
     const float HandReach = 110;
@@ -65,16 +65,10 @@ public sealed partial class WeakTip
         if (step is not null)
             (step.msg, step.msgPos) = (msg, msgPos);
 
-        (msgTxt.Value, msgCont.Box.At) = (msg, OnScreen(msgPos));
+        (msgTxt.Value, msgCont.Box.At) = (msg, msgPos);
         msgCont.SetActive(true);
+        SpeechBubble.KeepInWindow(msgCont.Box);
         PlaceNextButton();
-    }
-
-    /// <summary>Keeps the whole bubble a margin inside the screen, wherever the script would have it.</summary>
-    Vector2 OnScreen(Vector2 at)
-    {
-        var room = Math.Max(0, ((Screen.Width - msgCont.Box.Width) / 2) - MessageMargin);
-        return at with { X = Math.Clamp(at.X, -room, room) };
     }
 
     public void setVisible(bool isShow)
@@ -258,6 +252,7 @@ public sealed partial class WeakTip
         var below = spot.Bottom - MessageMargin - (bubble.Height / 2);
         var centre = below - (bubble.Height / 2) >= MessageMargin ? below : spot.Top + MessageMargin + (bubble.Height / 2);
         msgCont.Box.At += new Vector2(0, centre - bubble.Center.Y);
+        SpeechBubble.KeepInWindow(msgCont.Box);
         PlaceNextButton();
     }
 }

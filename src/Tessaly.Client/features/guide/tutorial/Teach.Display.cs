@@ -200,6 +200,7 @@ public sealed partial class Teach
         contentMsg.Object.SetActive(false);
         (txtMsg.Value, contentMsg.At) = (shown.message, shown.msgConPos);
         contentMsg.Object.SetActive(shown.message != "");
+        SpeechBubble.KeepInWindow(contentMsg);
     }
 
     void Block(bool blocks) => group.Interactable = group.BlocksPointer = blocks;

@@ -20,6 +20,7 @@ public sealed class GearHintJourneys
         var copy = game.Find($"{finger}/FingCircle");
         var control = copy.Parent!;
         Assert.True(control.Box.ScreenRect.Contains(copy.Box.ScreenRect.Center), "The finger lies off its control.");
+        GuideInWindow.Check($"the hint's step {WeakTip.instances?.stepGet?.name}");
         if (control.Get<Button>() is not null)
         {
             // The ring beats between 0.85 and 1 of its size.
