@@ -8,8 +8,8 @@ static class MaidHouse
 {
     public const int Clover = 1, Juniper = 2, Odette = 3;
 
-    public static Game Veteran(string? edition = null) =>
-        Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition }).ShowCity();
+    public static Game Veteran(string? edition = null, string language = "en") =>
+        Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition }).ShowCity();
 
     /// <summary>Opens the house from the town's menu and waits until the maid has stepped in.</summary>
     public static Game OpenHouse(this Game game) =>

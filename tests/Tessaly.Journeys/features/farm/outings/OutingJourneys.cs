@@ -107,6 +107,40 @@ public sealed class OutingJourneys
         Assert.Equal(0, game.OnServer(player => player.User.HeadoffNum));
     }
 
+    /// <summary>
+    /// The words on the panel under the lane, the labels of its round buttons at the bottom among them, stand on its parchment,
+    /// clear of the wooden frame, and the frame itself lies whole in the window, while the maid is at home and while she is out.
+    /// In each language, and in the second edition, whose running outing shows the button that hurries it.
+    /// </summary>
+    [Journey]
+    [InlineData("en", null), InlineData("zh-CN", null), InlineData("zh-TW", null), InlineData("en", GameOptions.SecondEdition)]
+    public void The_outings_panel_keeps_its_words_on_its_parchment(string language, string? edition)
+    {
+        using var game = OpenOutings(MaidHouse.Veteran(edition, language));
+        WordsLieOnTheParchment(game, $"outings-panel-{language}-{edition ?? "first"}-home");
+        game.Tap("PanelMaidOut/Panel/Idle/btnOneKey").WaitForView("MaidTipOut").Wait(1);
+        game.Tap("MaidTipOut/btnOut").WaitUntilGone("MaidTipOut").Wait(2);
+        WordsLieOnTheParchment(game, $"outings-panel-{language}-{edition ?? "first"}-out");
+    }
+
+    static void WordsLieOnTheParchment(Game game, string picture)
+    {
+        // The wood of a window's frame, as its art draws it, at the scale at which the panel shows it.
+        const float Wood = 20;
+        var panel = game.Picture(picture).Find("PanelMaidOut/Panel").Box.ScreenRect;
+        var parchment = Rect.Between(panel.Min + new Vector2(Wood), panel.Max - new Vector2(Wood));
+        var words = game.Find("PanelMaidOut/Panel").GetAllInChildren<Text>().Where(text => Query.IsShown(text.Object) && text.Value != "")
+            .ToList();
+        Assert.NotEmpty(words);
+        foreach (var text in words)
+        {
+            var ink = text.InkScreenRect;
+            Assert.True(parchment.Contains(ink.Min) && parchment.Contains(ink.Max), $"\"{text.Value}\" at {ink} lies off the parchment {parchment}.");
+        }
+
+        Assert.True(Screen.Area.Contains(panel.Min) && Screen.Area.Contains(panel.Max), $"The panel at {panel} runs out of the window.");
+    }
+
     internal static Game OpenOutings(Game game) => game.OpenHouse().Tap("MaidFlexi2D/btnOut").WaitFor("PanelMaidOut/Lane/MaidOnLane")
         .Wait(2.5f);
 }
