@@ -41,8 +41,7 @@ static partial class TownViews
     /// </summary>
     static readonly HashSet<string> StillOverTheTown = new(StringComparer.Ordinal)
     {
-        "ActivTurnDisc", "ActivityYYEggGame", "SocialFlowerRecord", "SocialSendFlower", "BoundMobile", "MaidTipLog",
-        "RankListAwardInfo", "TipAwardList", "TipDress", "TipUpdateVip", "TipUserInfo",
+        "ActivTurnDisc", "ActivityYYEggGame", "RankListAwardInfo", "TipAwardList",
     };
 
     static readonly Lazy<HashSet<string>> FromTheTown = new(Find);

@@ -57,6 +57,9 @@ static class ViewOpeners
     /// <summary>The damage of a good fight with the world boss, and the spar of a purchase that lifts a VIP level.</summary>
     const int BossDamage = 96_480, ChargedSpar = 300;
 
+    /// <summary>The VIP level whose gift holds a costume.</summary>
+    const int CostumedVip = 6;
+
     /// <summary>
     /// The views that an edition never opens, each with the reason, left out of its pass: a picture of them alone would show
     /// what no player meets.
@@ -78,10 +81,19 @@ static class ViewOpeners
         [(GameOptions.SecondEdition, "TipForgeDecomposeConfirm")] = OldForge,
         [(ViewPass.Standard, "ForgeMaterial")] = NewForge,
         [(ViewPass.Standard, "ActivityCrazyNewRankPrize")] = "The first edition's peak ranking is the old one, which has no prize list of its own.",
+        [(ViewPass.Standard, "BoundMobile")] = PhoneFormsOfTheirOwn,
+        [(GameOptions.SecondEdition, "BoundMobile")] = PhoneFormsOfTheirOwn,
+        [(ViewPass.Standard, "TipUpdateVip")] = NoVipTip,
+        [(GameOptions.SecondEdition, "TipUpdateVip")] = NoVipTip,
     };
 
     const string OldForge = "The second edition's forge is the new one, which shows neither the old forge's material tip nor its melting question.";
     const string NewForge = "The first edition's forge is the old one, and only the new forge offers its materials so.";
+
+    const string PhoneFormsOfTheirOwn =
+        "The options and the account screen bind a phone in forms of their own; no screen opens the binding panel by its name.";
+
+    const string NoVipTip = "The VIP page and the top-up page tell of the player's level themselves; no screen opens the VIP tip.";
 
     const string DiskFailure = "A disk's upgrade that fails says so in a line of the tips; no operation opens this pop-up.";
 
@@ -135,6 +147,12 @@ static class ViewOpeners
         ["TipMonsterAward"] = TheBestiary,
         ["TipExplain"] = ("the treasure bay", _ => IsShown("GulfTreasure")),
         ["TipFlowerRanking"] = ("the flowers' records", _ => IsShown("SocialFlowerRecord")),
+        // The friends' button for the flowers' records closes the friends' screen as the records take its place.
+        ["SocialFlowerRecord"] = ("the town, as the friends' screen makes way for it", _ => IsInTown() && !IsShown("Social")),
+        ["SocialSendFlower"] = TheFriends,
+        ["TipUserInfo"] = TheFriends,
+        ["TipDress"] = ("the VIP page, whose gifts hold a costume", _ => IsShown("VIP")),
+        ["MaidTipLog"] = ("the maids' outings", game => game.Sees("PanelMaidOut/Panel")),
         ["SelectMap"] = TheMap,
         ["TipBuy"] = ("the points shop", _ => IsShown("PointShop")),
         ["TipDialog"] = ("the turntable", _ => IsShown("ActivTurnDisc")),
@@ -175,6 +193,8 @@ static class ViewOpeners
     };
 
     static (string, Func<Game, bool>) OverTheTown => ("the town", _ => IsInTown());
+
+    static (string, Func<Game, bool>) TheFriends => ("the friends' list", _ => IsShown("Social"));
 
     static (string, Func<Game, bool>) TheGuildsHub => ("the guild's hub", _ => IsShown("GuildMain"));
 
@@ -388,7 +408,14 @@ static class ViewOpeners
         ["ResetHero"] = game => game.OpenByName("ResetHero", Hero(Wren)),
         ["TipSelectHero"] = game => Over(game, "ResetHero", "TipSelectHero",
             () => MainController.OpenUI(UIViewName.TIPSELECTHERO, UIController.instance?.canvasFront.Object, isAdd: true)),
-        ["SocialSendFlower"] = game => Tip(game, "SocialSendFlower", () => DataPort.social.SendFlowerPerson($"{Juniper}")),
+        ["SocialFlowerRecord"] = game => Friends(game).Tap("Social/MyFriends/Actions/BtnRecords").WaitForView("SocialFlowerRecord").Wait(1),
+        ["SocialSendFlower"] = game =>
+        {
+            // A friend's row slides open to uncover its flower button.
+            Friends(game);
+            var row = FriendRow(Juniper);
+            game.Drag($"{row}/Front", new Vector2(-260, 0)).Wait(0.5f).Tap($"{row}/BtnFlower").WaitForView("SocialSendFlower").Wait(1);
+        },
         ["ShopChallenger"] = game => ExchangePage(game, "BtnChallenger", "ShopChallenger"),
         ["ShopExplorer"] = game => ExchangePage(game, "BtnExplorer", "ShopExplorer"),
         ["ShopFighter"] = game => ExchangePage(game, "BtnFighter", "ShopFighter"),
@@ -420,7 +447,13 @@ static class ViewOpeners
             game.Open("ChouCardV2", DrawHeroCardV2.Type_Card).WaitForView("ChouCardV2").WaitFor("CardDraw").Wait(0.5f);
             InFront(game, "TipDrawInfo", new Dictionary<string, object> { ["data"] = $"r_{Owlet}:1" });
         },
-        ["TipDress"] = game => Details(game, "TipDress", Db.First<Base_dress>()),
+        ["TipDress"] = game =>
+        {
+            // The costume among the gifts of the sixth VIP level, tapped on the VIP page at that level.
+            game.OpenByName("VIP", new VipSelectType(CostumedVip)).Wait(1);
+            var costume = Scenes.FindAll<CommonCell>().First(cell => cell.Object.IsActive && cell.Data.originData is Base_dress);
+            game.TapAt(Game.PointOf(costume.Object)).WaitForView("TipDress").Wait(0.5f);
+        },
         ["TipEggAwards"] = game =>
         {
             // An egg just broken, whose finds the egg hunt shows over itself.
@@ -440,6 +473,7 @@ static class ViewOpeners
         ["Account"] = game => Over(game, "Options", "Account",
             () => UIViewSwitcher.LoadToState(game.Find("Options"), "Account", ViewState.Show, additional: true)),
         ["MaidTipOut"] = game => OutingJourneys.OpenOutings(game).Tap("PanelMaidOut/Panel/Idle/btnOneKey").WaitForView("MaidTipOut").Wait(0.5f),
+        ["MaidTipLog"] = game => OutingJourneys.OpenOutings(game).Tap("PanelMaidOut/Panel/Buttons/btnLog").WaitForView("MaidTipLog").Wait(0.5f),
         ["TipItemUse"] = game =>
         {
             // The tower of despair asks so before a challenge past the free ones, which costs an item.
@@ -526,7 +560,7 @@ static class ViewOpeners
         ["TipTowerRanking"] = game => game.OpenByName("TowerPanel").Wait(1).Tap("TowerPanel/btnRank").WaitForView(TipTowerRanking.ViewName),
         ["TipUp"] = game => Tip(InTown(game), "TipUp", () => DataPort.tip.ViewTipUp(Awards)),
         ["TipUseGet"] = game => Over(game, UIViewName.BAG, "TipUseGet", () => DataPort.tip.ShowTipAll($"i_{Potion}:3")),
-        ["TipUserInfo"] = game => Tip(game, "TipUserInfo", () => DataPort.tip.ViewUserInfo(new TipUserInfoVo { uid = $"{Juniper}" })),
+        ["TipUserInfo"] = game => Friends(game).Tap($"{FriendRow(Juniper)}/Front/Head").WaitForView("TipUserInfo").Wait(0.5f),
         ["TipUserInfoCity"] = game => TownsmanCard(game),
         ["TowerDespairFormat"] = game => game.OpenByName("TowerDespair").Wait(1).Tap("PanelInfo/btnFormat").WaitForView("TowerDespairFormat"),
         ["TurnDiscList"] = game =>
@@ -640,13 +674,38 @@ static class ViewOpeners
             if (game.Sees("ChatBox/BtnHide"))
                 game.Tap("ChatBox/BtnHide").WaitUntilGone("ChatBox/Box");
 
-            var at = Vector2.Zero;
-            game.WaitFor(() => InTheOpen(game, out at), 60, "a townsman in the open street");
-            game.TapAt(at).Wait(0.5f);
+            game.TapAt(InTheOpenStreet(game)).Wait(0.5f);
         }
 
         game.WaitForView("TipUserInfoCity");
     }
+
+    /// <summary>
+    /// A point on a townsman in the open street. The townsfolk rest where their last stroll took them, wherever earlier
+    /// screens and their time left them, and set off again as time goes by: time is let pass until one comes into the open.
+    /// </summary>
+    static Vector2 InTheOpenStreet(Game game)
+    {
+        const int strolls = 20, framesOfAWalk = 300;
+        for (var stroll = 0; stroll <= strolls; stroll++)
+        {
+            for (var frame = 0; frame < framesOfAWalk; frame++)
+            {
+                if (InTheOpen(game, out var at))
+                    return at;
+
+                game.Step();
+            }
+
+            game.SkipTime(TownsfolksRest);
+            game.Server.Tick();
+        }
+
+        throw new InvalidOperationException("Waited in vain for a townsman in the open street.");
+    }
+
+    /// <summary>Longer than a townsman rests between two strolls.</summary>
+    static readonly TimeSpan TownsfolksRest = TimeSpan.FromSeconds(15);
 
     /// <summary>A point on a townsman whom the town's camera shows and the marquee does not cover, if there is one.</summary>
     static bool InTheOpen(Game game, out Vector2 at)
@@ -787,6 +846,18 @@ static class ViewOpeners
     {
         MainController.OpenUI(UIViewName.GUILD_MAIN, data: new GuildJumpVo(view));
         return game.WaitForView(UIViewName.GUILD_MAIN).WaitForView(view).Wait(1);
+    }
+
+    /// <summary>The friends' screen, as the town's menu opens it on the player's friends once they have come.</summary>
+    static Game Friends(Game game) =>
+        game.OpenByName("Social").WaitFor(() => DataPort.social.isInitData, what: "the friends").WaitFor("FriendList/Friend").Wait(1);
+
+    /// <summary>Where the row of a friend lies in the friends' list.</summary>
+    static string FriendRow(int uid)
+    {
+        var rows = Query.All("FriendList/Friend");
+        var at = rows.FindIndex(row => row.Get<Social_MyFriends_Item>()?.friendInfo?.uid == uid);
+        return at < 0 ? throw new InvalidOperationException($"The friends' list has no row of {uid}.") : $"FriendList/Friend[{at}]";
     }
 
     /// <summary>A monster's card as the bestiary opens it over itself.</summary>
