@@ -9,7 +9,7 @@ public sealed class TutorialJourneys
 {
     const string DragSkill = "拖动技能到指定框", ToTown = "结束", SkillsTab = "技能按钮", LearnSkill = "学习新技能";
 
-    [Journey, InlineData("en"), InlineData("zh-CN")]
+    [Journey, InlineData("en"), InlineData("zh-CN"), InlineData("zh-TW")]
     public void A_warrior_plays_from_the_title_screen_to_the_end_of_the_tutorial(string language) => PlayThrough("warrior", "btnLeon", language);
 
     [Journey]

@@ -17,11 +17,7 @@ public sealed class FunctionHintJourneys
     };
 
     /// <summary>Reports what the player has done, as a screen would.</summary>
-    static Game Report(Game game, string type)
-    {
-        WeakTip.onClickBtnNext(null, type);
-        return game.Step(2);
-    }
+    static Game Report(Game game, string type) => GearHintJourneys.Report(game, type);
 
     static void EndsOnNext(Game game)
     {

@@ -236,9 +236,12 @@ public sealed class GearHintJourneys
         Assert.Null(WeakTip.instances?.stepGet);
     }
 
-    static Game Report(Game game, string type)
+    /// <summary>Tells the guide what the player did, as the screens do, and lets it show its next step.</summary>
+    internal static Game Report(Game game, string type)
     {
         WeakTip.onClickBtnNext(null, type);
-        return game.Step(2);
+        game.Step(2);
+        GuideInWindow.Check($"the hint's step {WeakTip.instances?.stepGet?.name} after {type}");
+        return game;
     }
 }
