@@ -17,6 +17,43 @@ public sealed partial class Game
     }
 
     /// <summary>
+    /// The buttons and texts under an object through which the things behind it show: each with the pixels of its face, or
+    /// of its letters, that change when those things are left out of the frame. What stands behind the interface is drawn
+    /// beneath it, and it must not come to be read between a caption's letters or seen around a button all the same.
+    /// </summary>
+    public List<string> SeenThroughControls(SceneObject within, IReadOnlyList<SceneObject> behind)
+    {
+        var window = Screen.Area;
+        var faces = Shown<Button>().Where(button => button.Object.IsWithin(within))
+            .Select(button => (Name: $"the button {NameOf(button)}", Area: SeenPart(button.Object)))
+            .Where(face => !face.Area.IsEmpty && face.Area.Width * face.Area.Height < window.Width * window.Height / 4);
+        var letters = Shown<Text>().Where(text => text.Object.IsWithin(within) && text.Color.A > 0.05f && Query.TextOf(text.Object) != "")
+            .Select(text => (Name: $"\"{Query.TextOf(text.Object)}\"", Area: Seen(text.Object, text.InkScreenRect)));
+        var areas = faces.Concat(letters).Where(area => !area.Area.IsEmpty && area.Area.Overlaps(window)).ToList();
+
+        var with = Screen.Capture();
+        var sizes = behind.Select(thing => thing.LocalScale).ToList();
+        foreach (var thing in behind)
+            thing.LocalScale = Vector3.Zero;
+        var without = Screen.Capture();
+        foreach (var (thing, size) in behind.Zip(sizes))
+            thing.LocalScale = size;
+
+        int Changed(Rect area)
+        {
+            var (left, right) = ((int)MathF.Max(0, MathF.Floor(area.Left)), (int)MathF.Min(with.Width, MathF.Ceiling(area.Right)));
+            var (bottom, top) = ((int)MathF.Max(0, MathF.Floor(area.Bottom)), (int)MathF.Min(with.Height, MathF.Ceiling(area.Top)));
+            return Enumerable.Range(left, Math.Max(0, right - left))
+                .Sum(x => Enumerable.Range(bottom, Math.Max(0, top - bottom)).Count(y => with[x, y] != without[x, y]));
+        }
+
+        return [.. from area in areas
+                   let changed = Changed(area.Area)
+                   where changed > 0
+                   select $"{area.Name} shows {changed} pixels of what stands behind it"];
+    }
+
+    /// <summary>
     /// Each two of the figures whose drawings share more than a hundredth of the smaller one's pixels in that part of the
     /// screen: every figure is drawn alone over what lies beneath them all, so one standing in front of another still counts.
     /// </summary>

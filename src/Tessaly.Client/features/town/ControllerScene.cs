@@ -25,9 +25,13 @@ public sealed class ControllerScene : Behaviour
     [Wired] AudioClip? audioClip;
     [Wired] Color haze = Color.White;
 
+    /// <summary>Screen points of air that the names keep from the town's buttons and their captions.</summary>
+    const float ControlAir = 4;
+
     // Filled anew every frame, for the names over everybody's heads.
     readonly List<PersonModel> figures = [];
     readonly List<NPCCtrl> townsfolk = [];
+    readonly List<Rect> controls = [];
 
     public static ControllerScene? instance { get => field.Alive(); private set; }
 
@@ -95,9 +99,50 @@ public sealed class ControllerScene : Behaviour
                 CollectFolk(root);
         }
 
-        NameBarSpacing.Spread(camera, LocalRoleCreater.singleton?.userRole, figures, townsfolk, NpcTalkV2.isOpenIng);
+        controls.Clear();
+        if (MainBarShowHide.instance?.contMain is { IsActive: true } bars)
+            CollectControls(bars);
+
+        NameBarSpacing.Spread(camera, LocalRoleCreater.singleton?.userRole, figures, townsfolk, controls, NpcTalkV2.isOpenIng);
         figures.Clear();
         townsfolk.Clear();
+        controls.Clear();
+    }
+
+    /// <summary>
+    /// Where the buttons that the city shows over the town stand on the screen, each with its caption, which may hang below
+    /// it; a button as large as a backdrop, such as the one that closes a drop-down when the player taps beside it, is none.
+    /// </summary>
+    void CollectControls(SceneObject node)
+    {
+        if (node.Get<Button>() is { Enabled: true } button && button.Object.Get<Box>() is { } box
+            && box.ScreenRect is { IsEmpty: false } area && area.Width * area.Height < Screen.Width * Screen.Height / 4f)
+        {
+            var withCaptions = WithCaptions(node, area);
+            controls.Add(Rect.Between(withCaptions.Min - new Vector2(ControlAir), withCaptions.Max + new Vector2(ControlAir)));
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf)
+                CollectControls(children[i]);
+        }
+    }
+
+    static Rect WithCaptions(SceneObject node, Rect area)
+    {
+        if (node.Get<Text>() is { Value.Length: > 0 } caption && !caption.InkScreenRect.IsEmpty)
+            area = area.Union(caption.InkScreenRect);
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf)
+                area = WithCaptions(children[i], area);
+        }
+
+        return area;
     }
 
     // Both kinds in one walk over the active tree, in the order in which a search for each alone would find them.

@@ -41,6 +41,10 @@ public sealed class NPCCtrl : Behaviour
 
     public void ShowName(bool show) => ncpName?.Object.SetActive(show);
 
+    /// <summary>Fades the name in or out, by the share of the whole that one step may take.</summary>
+    public void FadeName(bool isShown, float step) =>
+        ncpName?.Color = ncpName.Color.WithAlpha(MathEx.MoveTowards(ncpName.Color.A, isShown ? 1 : 0, step));
+
     /// <summary>Where the name stands on the screen; the text is centred on its object.</summary>
     public Rect NameScreenRect(Camera camera)
     {

@@ -12,6 +12,9 @@ public static class NameBarSpacing
     /// <summary>Half the width, in the town's units, of a figure on foot.</summary>
     const float HalfWidthOnFoot = 0.6f;
 
+    /// <summary>How long a name takes to fade out, or in again, as it comes under a button of the town or out from under it.</summary>
+    const float FadeSeconds = 0.2f;
+
     /// <summary>The names put away while somebody talks, to be shown again after.</summary>
     static readonly List<Action> putAway = [];
 
@@ -22,9 +25,12 @@ public static class NameBarSpacing
     /// figure: one that rose over the whole of the player's figure would stand a figure's height above its own walker, and read
     /// as nobody's. While a talk is open over the town, its faces and bubbles say who speaks, and the names of the town, which
     /// would peek out around them, are put away until it closes.
+    /// The town's buttons are drawn over the names, but a name seen between the letters of a caption makes both unreadable:
+    /// wherever it comes to stand, a name that would lie under one of the <paramref name="controls"/> fades out until it is
+    /// clear of it again, the player's own as well.
     /// </summary>
     public static void Spread(
-        Camera camera, PersonModel? own, List<PersonModel> figures, List<NPCCtrl> townsfolk, bool isTalking = false)
+        Camera camera, PersonModel? own, List<PersonModel> figures, List<NPCCtrl> townsfolk, List<Rect> controls, bool isTalking = false)
     {
         if (isTalking)
         {
@@ -80,6 +86,7 @@ public static class NameBarSpacing
             if (rise > 0 || across != 0)
                 tag.Lift(rise > 0 ? rise / pointsPerUnit : 0, pointsAcross > 0 ? across / pointsAcross : 0);
             Placed.Add(rect);
+            tag.Fade(!Overlaps(controls, rect), Time.UnscaledDelta / FadeSeconds);
         }
 
         Tags.Clear();
@@ -87,6 +94,17 @@ public static class NameBarSpacing
 
     static readonly List<Tag> Tags = [];
     static readonly List<Rect> Placed = [];
+
+    static bool Overlaps(List<Rect> areas, Rect rect)
+    {
+        for (var i = 0; i < areas.Count; i++)
+        {
+            if (areas[i].Overlaps(rect))
+                return true;
+        }
+
+        return false;
+    }
 
     static int FirstOverlap(Rect rect)
     {
@@ -147,6 +165,14 @@ public static class NameBarSpacing
                 Figure.LiftBar(height, across);
             else
                 Npc!.LiftName(height, across);
+        }
+
+        public void Fade(bool isShown, float step)
+        {
+            if (Figure is not null)
+                Figure.FadeBar(isShown, step);
+            else
+                Npc!.FadeName(isShown, step);
         }
 
         public static int Compare(Tag a, Tag b) =>

@@ -5,6 +5,9 @@ public sealed partial class PersonModel
     const float TitleMargin = 56, TitleEffectScale = 25;
 
     [Wired] SceneObject topPro;
+
+    /// <summary>Fades the whole bar, name and title alike.</summary>
+    [Wired] WidgetGroup barShade;
     [Wired] Text nameTxt;
     [Wired] Image title;
 
@@ -43,6 +46,9 @@ public sealed partial class PersonModel
         topPro.LocalPosition = barHome;
         topPro.Position += new Vector3(across, height, 0);
     }
+
+    /// <summary>Fades the bar in or out, by the share of the whole that one step may take.</summary>
+    public void FadeBar(bool isShown, float step) => barShade.Alpha = MathEx.MoveTowards(barShade.Alpha, isShown ? 1 : 0, step);
 
     /// <summary>Keeps the bar readable when the model is mirrored.</summary>
     public void SetTopProDir() => topPro.SetLocalScaleX(MathF.CopySign(topPro.LocalScale.X, Object.LocalScale.X));

@@ -1,0 +1,62 @@
+using System.Globalization;
+using Tessaly.Client.City;
+using Tessaly.Client.Features.Wardrobe;
+using Tessaly.Client.Town;
+using static Tessaly.Journeys.TownJourneys;
+
+namespace Tessaly.Journeys;
+
+/// <summary>The names over the heads of the town and the buttons that the city lays over it.</summary>
+public sealed class TownNameJourneys
+{
+    static RemoteRoleCreater Others => Scenes.Find<RemoteRoleCreater>() ?? throw new InvalidOperationException("No town.");
+
+    /// <summary>
+    /// A crowd at the back of the street, on the right, stands where its names come to lie under the Offer button and its
+    /// caption. The buttons are drawn over the town, but a name read between a caption's letters makes both unreadable: the
+    /// names that lie under a button fade, and no button or caption of the town shows anything of a name behind it. Those
+    /// clear of the buttons, the player's own among them, stay.
+    /// </summary>
+    [Journey, InlineData((string?)null), InlineData("zh-CN"), InlineData("zh-TW")]
+    public void A_crowd_at_the_back_of_the_street_leaves_the_buttons_and_their_captions_clear(string? language)
+    {
+        using var game = InTown(language);
+        var camera = ControllerScene.instance!.camera;
+        var caption = game.Find("LimitGift_Click").GetAllInChildren<Text>().First(text => text.Value != "").InkScreenRect;
+
+        // How high a name stands over the feet of somebody on foot.
+        Others.RecvMoveI("400|1|0|1|-12|||1|Scout");
+        game.WaitFor(() => Others.Find("400") is not null).Wait(1);
+        var scout = Others.Find("400")!.Object.Require<PersonModel>();
+        var overFeet = scout.GetTopProPosition() - scout.Object.Position;
+        Others.Delete("400");
+
+        // The street rises towards the back; each of the crowd stands where his name would lie over one point of the button.
+        Vector3 Beneath(Vector2 point) =>
+            (from z in Enumerable.Range(0, 43).Select(step => -16.5f + (step / 4f))
+             from x in Enumerable.Range(0, 233).Select(step => -11.6f + (step / 10f))
+             let feet = new Vector3(x, 0.1f + ((z + 16.5f) * 0.2f), z)
+             orderby Vector2.Distance(camera.WorldToScreen(feet + overFeet).XY(), point)
+             select feet).First();
+        Vector2[] points = [caption.Center, caption.Center + new Vector2(-24, -30), caption.Center + new Vector2(30, 36), new(200, 700)];
+        var uids = new List<string>();
+        foreach (var (index, point) in points.Index())
+        {
+            var (uid, feet) = ((410 + index).ToString(CultureInfo.InvariantCulture), Beneath(point));
+            Others.RecvMoveI(FormattableString.Invariant($"{uid}|1|{feet.X}|{feet.Y}|{feet.Z}|||1|Wanderer {index + 1}"));
+            uids.Add(uid);
+        }
+
+        game.WaitFor(() => uids.All(uid => Others.Find(uid) is not null)).Wait(1).Picture($"town-names-under-buttons-{language ?? "en"}");
+        var crowd = uids.Select(uid => Others.Find(uid)!.Object.Require<PersonModel>()).ToList();
+        Assert.Contains(crowd, walker => walker.BarScreenRect.Overlaps(caption));
+
+        var names = Scenes.FindAll<PersonModel>().Where(figure => figure.IsBarShown).Select(figure => figure.Object.Find("Bar")!)
+            .Concat(Scenes.FindAll<NPCCtrl>().Where(npc => npc.IsNameShown).Select(npc => npc.Object.Find("Name")!)).ToList();
+        Assert.Empty(game.SeenThroughControls(MainBarShowHide.instance!.contMain, names));
+
+        var own = LocalRoleCreater.singleton!.userRole!;
+        Assert.True(game.PixelsDrawnBy(own.Object.Find("Bar")!, own.BarScreenRect) > 100, "The player's own name is gone.");
+        Assert.True(game.PixelsDrawnBy(crowd[^1].Object.Find("Bar")!, crowd[^1].BarScreenRect) > 100, "A name clear of every button is gone.");
+    }
+}
