@@ -247,6 +247,29 @@ public sealed class FarmJourneys
         Assert.False(BackKeyJourneys.AsksToLeave);
     }
 
+    /// <summary>
+    /// The farm's animals graze beneath its interface and clear of it: nothing of them shows around a button of the farm or
+    /// between the letters of a label, at home, behind the planting and behind the wishing tree, to which the camera moves.
+    /// </summary>
+    [Journey, InlineData((string?)null), InlineData("zh-CN"), InlineData("zh-TW")]
+    public void The_animals_graze_clear_of_the_farm_s_buttons_and_labels(string? language)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language });
+        var name = language ?? "en";
+        EnterFarm(game).Picture($"farm-animals-{name}");
+        var animals = Scenes.FindAll<FarmSheep>().Select(sheep => sheep.Object)
+            .Concat(Scenes.FindAll<FarmChicken>().Select(hen => hen.Object)).ToList();
+        Assert.Equal(5, animals.Count);
+        var screen = MainController.instance!.Object;
+        Assert.Empty(game.SeenThroughControls(screen, animals));
+
+        game.Tap("Farm.Menu/BtnSeed_Click").WaitForView("Farm").Wait(1).Picture($"farm-animals-seeds-{name}");
+        Assert.Empty(game.SeenThroughControls(screen, animals));
+        game.Tap("btnClose").WaitForView("Farm.Menu").Wait(1).Tap("Farm.Menu/BtnWish_Click").WaitForView("Farm").Wait(1)
+            .Picture($"farm-animals-wish-{name}");
+        Assert.Empty(game.SeenThroughControls(screen, animals));
+    }
+
     static Game EnterFarm(Game game) =>
         game.Tap("BtnFarm_Click").WaitFor(() => FarmScene.instance is not null, 30).WaitForView("Farm.Menu").Wait(1.5f);
 
