@@ -17,10 +17,10 @@ public sealed class TownNameJourneys
     /// names that lie under a button fade, and no button or caption of the town shows anything of a name behind it. Those
     /// clear of the buttons, the player's own among them, stay.
     /// </summary>
-    [Journey, InlineData((string?)null), InlineData("zh-CN"), InlineData("zh-TW")]
-    public void A_crowd_at_the_back_of_the_street_leaves_the_buttons_and_their_captions_clear(string? language)
+    [Journey, InlineData(null, null), InlineData("zh-CN", null), InlineData("zh-TW", null), InlineData("zh-TW", GameOptions.SecondEdition)]
+    public void A_crowd_at_the_back_of_the_street_leaves_the_buttons_and_their_captions_clear(string? language, string? edition)
     {
-        using var game = InTown(language);
+        using var game = WaitForTown(Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition }), 1);
         var camera = ControllerScene.instance!.camera;
         var caption = game.Find("LimitGift_Click").GetAllInChildren<Text>().First(text => text.Value != "").InkScreenRect;
 
@@ -47,7 +47,7 @@ public sealed class TownNameJourneys
             uids.Add(uid);
         }
 
-        game.WaitFor(() => uids.All(uid => Others.Find(uid) is not null)).Wait(1).Picture($"town-names-under-buttons-{language ?? "en"}");
+        game.WaitFor(() => uids.All(uid => Others.Find(uid) is not null)).Wait(1).Picture($"town-names-under-buttons-{language ?? "en"}{(edition is null ? "" : "-second")}");
         var crowd = uids.Select(uid => Others.Find(uid)!.Object.Require<PersonModel>()).ToList();
         Assert.Contains(crowd, walker => walker.BarScreenRect.Overlaps(caption));
 
