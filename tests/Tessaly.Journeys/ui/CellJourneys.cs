@@ -48,8 +48,9 @@ public sealed class CellJourneys
     }
 
     /// <summary>
-    /// A cell's level is a badge in its top-left corner, on a plate of its own, and leaves some of the icon's top free beside it: in each
-    /// language and on the screens that show levelled cells, where the Chinese words once stretched across the whole icon.
+    /// A cell's level is a badge in its top-left corner, on a plate of its own, no wider than half the cell, so that most of the
+    /// icon's top stays free beside it: in each language and on the screens that show levelled cells, where the Chinese words once
+    /// stretched across the whole icon.
     /// </summary>
     [Journey]
     [InlineData(ViewPass.Standard, "en")]
@@ -57,6 +58,7 @@ public sealed class CellJourneys
     [InlineData(GameOptions.SecondEdition, "zh-TW")]
     public void A_cells_level_is_a_badge_in_its_corner(string edition, string language)
     {
+        const float MostOfTheWidth = 0.5f;
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = language }).ShowCity();
         game.CloseNewTitles();
         var faults = new List<string>();
@@ -73,6 +75,8 @@ public sealed class CellJourneys
                 if (ink.Min.X - box.Min.X > edge || box.Max.Y - ink.Max.Y > edge || box.Max.X - ink.Max.X < edge
                     || !plate.Contains(ink.Min) || !plate.Contains(ink.Max) || cell.txtLv.Object.Parent == cell.Object)
                     faults.Add($"{view}: \"{cell.txtLv.Value}\" at {Where(ink)} is no badge in the corner of its cell at {Where(box)}");
+                if (plate.Width > box.Width * MostOfTheWidth)
+                    faults.Add($"{view}: the badge of \"{cell.txtLv.Value}\" at {Where(plate)} spans {plate.Width / box.Width:P0} of its cell at {Where(box)}");
             }
 
             ViewPass.CloseAll(game);

@@ -11,6 +11,9 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
 
     static int poolID = -1;
 
+    /// <summary>The level's prefix in the language last shown, and how wide it is written in the badge.</summary>
+    static (string Words, float Width) levelPrefix = ("", 0);
+
     [Wired] public Image icon { get; private set; }
     [Wired] public Image mask { get; private set; }
     [Wired] public Image boarder { get; private set; }
@@ -138,8 +141,7 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
         boarder.Sprite = spBoarder[(run * Qualities) + Math.Clamp(Data.quality, 0, Qualities - 1)];
 
         ShowText(txtNum, Data is { num: > 0, hideNum: false } ? Func.NumAddUintComm(Data.num) : null);
-        ShowText(txtLv, Data is { lv: > 0, hideLv: false } ? Language.Get(LevelPrefixText) + Data.lv : null);
-        lvBadge.Object.SetActive(txtLv.Object.ActiveSelf);
+        ShowLevel();
         ShowText(txtPhase, Data.phase > 0 ? $"+{Data.phase}" : null);
         ShowMarks();
     }
@@ -210,6 +212,32 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
     {
         image.Sprite = sprite;
         image.Object.SetActive(sprite is not null);
+    }
+
+    /// <summary>
+    /// Writes the level as the prefix and the number, wrapped at the prefix's own width, so that the number stands under it and the
+    /// badge stays a mark in the corner, however wide the prefix is in the language.
+    /// </summary>
+    void ShowLevel()
+    {
+        var prefix = Language.Get(LevelPrefixText);
+        ShowText(txtLv, Data is { lv: > 0, hideLv: false } ? prefix + Data.lv : null);
+        lvBadge.Object.SetActive(txtLv.Object.ActiveSelf);
+        if (txtLv.Object.ActiveSelf)
+            txtLv.Box.Width = PrefixWidth(prefix);
+    }
+
+    float PrefixWidth(string prefix)
+    {
+        if (prefix != levelPrefix.Words)
+        {
+            var level = txtLv.Value;
+            txtLv.Value = prefix;
+            levelPrefix = (prefix, MathF.Ceiling(txtLv.PreferredWidth) + 1);
+            txtLv.Value = level;
+        }
+
+        return levelPrefix.Width;
     }
 
     static void ShowText(Text label, string? text)
