@@ -25,10 +25,12 @@ public sealed class ChatBoxJourneys
         game.Tap("A").Wait(0.5f);
 
         // A tap on another player's name opens the menu, whose block names that player to the server; a long press opens the
-        // tip, which its own button puts away.
-        var speaker = game.Find<ChatNameHandler>("NameButton").uid;
+        // tip, which its own button puts away. The newest such name stands in full view, however far the box has scrolled.
+        var name = Query.All("NameButton").Select(found => found.Require<ChatNameHandler>())
+            .Last(handler => handler.uid != $"{DataPort.user.data.uid}");
+        var speaker = name.uid;
         Assert.Contains(DataPort.chat.worldChat, message => ChatSender.Parse(message.name).Uid == speaker);
-        game.Tap("NameButton").WaitForView("TipMenu").Tap("BtnBlack").WaitUntilGone("TipMenu")
+        game.TapAt(name.Object.Box.ScreenRect.Center).WaitForView("TipMenu").Tap("BtnBlack").WaitUntilGone("TipMenu")
             .WaitFor(() => DataPort.social.CheckInBlack(speaker));
         Assert.True(game.OnServer(player => player.All<Sandbox.Blocked>().Any(entry => $"{entry.Fid}" == speaker)));
         game.Hold("NameButton", 1).WaitForView("TipRole").Wait(1).Portray("chatbox-tip");
