@@ -35,19 +35,10 @@ static partial class TownViews
 
     const string ActivityStage = "a stage of an activity, whose ready page takes the place of the activity's list as the list closes";
 
-    /// <summary>
-    /// Views that the pass still pictures over the town alone, though play opens them from another screen: each is yet to be
-    /// opened over its host as play opens it, and leaves this list when it is.
-    /// </summary>
-    static readonly HashSet<string> StillOverTheTown = new(StringComparer.Ordinal)
-    {
-        "ActivTurnDisc", "ActivityYYEggGame", "RankListAwardInfo", "TipAwardList",
-    };
-
     static readonly Lazy<HashSet<string>> FromTheTown = new(Find);
 
     public static bool IsOpenedFromTheTown(string view) =>
-        FromTheTown.Value.Contains(view) || OverTheTown.ContainsKey(view) || StillOverTheTown.Contains(view);
+        FromTheTown.Value.Contains(view) || OverTheTown.ContainsKey(view);
 
     static HashSet<string> Find()
     {

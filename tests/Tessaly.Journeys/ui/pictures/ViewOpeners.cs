@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tessaly.Client.City;
+using Tessaly.Client.Features.Activities;
 using Tessaly.Client.Features.Artifacts;
 using Tessaly.Client.Features.Bag;
 using Tessaly.Client.Features.Cards;
@@ -48,6 +49,11 @@ static class ViewOpeners
 
     const string Awards = "gold:12500,spar:60,i_1001:3,i_1010:8";
 
+    /// <summary>The gift code that the options' contact lines give every player, and the words of its gift.</summary>
+    const string GiftCode = "WELCOME1";
+
+    const int RedeemedText = 38055;
+
     /// <summary>The activity chapters of the magic wood and of the boar hunt.</summary>
     const int MagicWoodChapter = 1, BoarChapter = 4;
 
@@ -75,16 +81,19 @@ static class ViewOpeners
         [(ViewPass.Standard, "ShopExplorer")] = "The first edition's shop layout has no explorer shop.",
         [(ViewPass.Standard, "ShopGM")] = "The first edition keeps the VIP-level shop closed.",
         [(ViewPass.Standard, "CardShop")] = "The first edition's exchange offers the draw score shop only to a line-up of five, which it does not have.",
-        [(ViewPass.Standard, "SuperEquipDiskUpgradeFailed")] = DiskFailure,
-        [(GameOptions.SecondEdition, "SuperEquipDiskUpgradeFailed")] = DiskFailure,
         [(GameOptions.SecondEdition, "TipMaterial")] = OldForge,
         [(GameOptions.SecondEdition, "TipForgeDecomposeConfirm")] = OldForge,
         [(ViewPass.Standard, "ForgeMaterial")] = NewForge,
         [(ViewPass.Standard, "ActivityCrazyNewRankPrize")] = "The first edition's peak ranking is the old one, which has no prize list of its own.",
-        [(ViewPass.Standard, "BoundMobile")] = PhoneFormsOfTheirOwn,
-        [(GameOptions.SecondEdition, "BoundMobile")] = PhoneFormsOfTheirOwn,
-        [(ViewPass.Standard, "TipUpdateVip")] = NoVipTip,
-        [(GameOptions.SecondEdition, "TipUpdateVip")] = NoVipTip,
+    };
+
+    /// <summary>Views that the game has and that nothing in it opens, each with the reason, left out of every pass.</summary>
+    static readonly Dictionary<string, string> NothingOpens = new(StringComparer.Ordinal)
+    {
+        ["TipAwardList"] = "The paged list of rewards is the game's, but every screen that tells of rewards lets them rise in rows instead.",
+        ["BoundMobile"] = PhoneFormsOfTheirOwn,
+        ["TipUpdateVip"] = NoVipTip,
+        ["SuperEquipDiskUpgradeFailed"] = DiskFailure,
     };
 
     const string OldForge = "The second edition's forge is the new one, which shows neither the old forge's material tip nor its melting question.";
@@ -114,8 +123,11 @@ static class ViewOpeners
         ["TipGoto"] = OverTheTown,
         ["TipUp"] = OverTheTown,
         ["TipAwardsDrop"] = ("the gold exchange in town", game => IsInTown() && IsShown("GoldPointing")),
-        ["TipEggAwards"] = ("the egg hunt", game => IsShown("ActivityYYEggGame")),
-        ["TurnDiscList"] = ("the turntable", game => IsShown("ActivTurnDisc")),
+        ["ActivTurnDisc"] = TheFestivals,
+        ["ActivityYYEggGame"] = TheFestivals,
+        ["RankListAwardInfo"] = ("the events' hub, whose rankings step aside under it", _ => IsShown("Activity")),
+        ["TipEggAwards"] = ("the egg hunt", _ => IsPlaying("ActivityYYEggGame")),
+        ["TurnDiscList"] = ("the turntable", _ => IsPlaying("ActivTurnDisc")),
         ["GameGuessLose"] = RolledDice,
         ["GuildApplyInfo"] = ("the list of guilds", _ => IsShown("GuildList")),
         ["GuildPlay"] = TheGuildsHub,
@@ -155,7 +167,7 @@ static class ViewOpeners
         ["MaidTipLog"] = ("the maids' outings", game => game.Sees("PanelMaidOut/Panel")),
         ["SelectMap"] = TheMap,
         ["TipBuy"] = ("the points shop", _ => IsShown("PointShop")),
-        ["TipDialog"] = ("the turntable", _ => IsShown("ActivTurnDisc")),
+        ["TipDialog"] = ("the turntable", _ => IsPlaying("ActivTurnDisc")),
         ["TipDialogTop"] = TheOptions,
         ["TipDialogAward"] = ("the tower of despair", _ => IsShown(UIViewName.TOWER_DESPAIR)),
         ["GetWayTo"] = ("an item's tip", _ => IsShown("TipItem")),
@@ -195,6 +207,8 @@ static class ViewOpeners
     static (string, Func<Game, bool>) OverTheTown => ("the town", _ => IsInTown());
 
     static (string, Func<Game, bool>) TheFriends => ("the friends' list", _ => IsShown("Social"));
+
+    static (string, Func<Game, bool>) TheFestivals => ("the festivals' hub", _ => IsShown(UIViewName.ACTIVITYYY));
 
     static (string, Func<Game, bool>) TheGuildsHub => ("the guild's hub", _ => IsShown("GuildMain"));
 
@@ -420,26 +434,27 @@ static class ViewOpeners
         ["ShopExplorer"] = game => ExchangePage(game, "BtnExplorer", "ShopExplorer"),
         ["ShopFighter"] = game => ExchangePage(game, "BtnFighter", "ShopFighter"),
         ["ShopGM"] = game => ExchangePage(game, "BtnGm", "ShopGM"),
-        ["SuperEquipUpgradeSucceed"] = game => InFront(AtTheArtifacts(game), "SuperEquipUpgradeSucceed", Lantern()),
-        ["SuperEquipUpgradeSucceedCareer"] = game => InFront(AtTheArtifacts(game), "SuperEquipUpgradeSucceedCareer", Lantern()),
-        ["TipAwardList"] = game => game.OpenByName("TipAwardList", Awards),
+        ["SuperEquipUpgradeSucceed"] = game => Risen(game, "SuperEquipUpgradeSucceed"),
+        ["SuperEquipUpgradeSucceedCareer"] = game => Risen(game, "SuperEquipUpgradeSucceedCareer"),
+        ["RankListAwardInfo"] = game => game.OpenByName("Activity", Activity.Type_Rank)
+            .WaitFor(() => ActivityPanelRankList.Instance is { Object.IsActive: true }, what: "the rankings").Wait(0.5f)
+            .Tap("Activity/BtnAwards").WaitForView(RankListAwardInfoController.ViewName).Wait(0.5f),
         ["TipAwardsDrop"] = game => InTown(game).Tap("Currencies/gold/btnAdd").WaitForView("GoldPointing").Wait(0.5f)
             .Tap("GoldPointing/BtnOnce").WaitForView("TipAwardsDrop").Wait(1),
-        ["TipBuy"] = game => Over(game, "PointShop", "TipBuy", () => DataPort.tip.ViewBuy(new TipBuyVo
+        ["TipBuy"] = game =>
         {
-            name = DataPort.item.FindBase(HeroStone)?.name ?? "",
-            content = DataPort.item.FindBase(HeroStone)?.info ?? "",
-            price = 10,
-            originData = $"i_{HeroStone}:1",
-            baseId = 3,
-        })),
+            // A tap on goods of the points shop, which sells for points.
+            ExchangePage(game, "BtnPoint", "PointShop");
+            game.WaitFor(() => PointShopController.Instance?.dataList.Count > 0, what: "the goods").Tap("PointShop/Good[0]/Cost").WaitForView("TipBuy").Wait(0.5f);
+        },
         ["TipBuySkillDialog"] = game => Tip(HerosPage(game, Ember, tab: 2), "TipBuySkillDialog",
             () => HeroPages.OpenInFront(UIViewName.TIP_BUY_SKILL_DIALOG, new TipBuySkillDialogVo(null, null))),
         // Questions and notices that many screens raise, each over one that does: the turntable asks so of a draw short of spar,
         // the options tell of a gift code redeemed, and the tower of despair shows what a sweep of it brought.
         ["TipDialog"] = game => Over(game, "ActivTurnDisc", "TipDialog",
             () => DataPort.tip.ViewAnswerGo(Language.Get(NotEnoughSparText), Language.Get(TopUpText), () => { })),
-        ["TipDialogTop"] = game => Over(game, "Options", "TipDialogTop", () => DataPort.tip.ViewGoodNews(Language.Get("Team/TapToTrain"))),
+        ["TipDialogTop"] = game => game.WithGiftCodes().OpenByName("Options").Wait(1).Tap("Options/btnCode").WaitFor("Letter").Wait(0.5f)
+            .Type("Code", GiftCode).Tap("btnSend").WaitForView("TipDialogTop").Wait(0.5f),
         ["TipDialogAward"] = game => Over(game, UIViewName.TOWER_DESPAIR, "TipDialogAward", () => DataPort.tip.ViewTipDialog(new() { award = Awards })),
         ["TipDrawInfo"] = game =>
         {
@@ -465,7 +480,12 @@ static class ViewOpeners
         ["TipFlowerRanking"] = game => Over(game, "SocialFlowerRecord", "TipFlowerRanking", TipFlowerRanking.Show),
         ["TipGetRide"] = game => InFront(Mounts(game), "TipGetRide", Db.Require<Base_ride>(GrownOwl)),
         ["TipGoto"] = game => Tip(InTown(game), "TipGoto", () => DataPort.tip.ViewGoto(new TipGotoData { info = Language.Get("Team/TapToTrain") })),
-        ["TipInBag"] = game => Over(game, "TowerPanel", "TipInBag", () => TipInBag.Show(Awards)),
+        ["TipInBag"] = game =>
+        {
+            // The floor last won was a milestone's, whose rewards the tower lists as it opens, the locked ones first.
+            game.Change(player => player.One<TowerStanding>().IsPass = true);
+            game.OpenByName("TowerPanel").WaitForView("TipInBag").Wait(0.5f);
+        },
         // One of the many that a tap on an item's icon raises: a drop of the stage on its ready page.
         ["TipItem"] = game => Over(game, "ReadyFight", "TipItem", () => DataPort.tip.ViewData(DataPort.item.FindBase(MountFeed))),
         ["TipBuyAction"] = game => InTown(game).Tap("Currencies/action/btnAdd").WaitForView("TipBuyAction").Wait(0.5f),
@@ -494,7 +514,7 @@ static class ViewOpeners
         ["TipMonsterAward"] = game => Over(game, "MonsterCard", "TipMonsterAward", () => TipMonsterAward.Show(Awards)),
         ["TipOpenFunc"] = game => Tip(game, "TipOpenFunc", () => DataPort.tip.ViewOpenFunc(
             [Db.All<Base_openFunc>().First(row => row.typeID == (int)BtnFuncCellType.z庄园种植 && row.tip == 1)])),
-        ["TipPet"] = game => Over(game, UIViewName.HEROPET, "TipPet", () => DataPort.tip.ViewData(Hero(Sorrel).BasePet)),
+        ["TipPet"] = game => TapCard(game.OpenByName(UIViewName.HEROPET).Wait(1), NotYetOwned()).WaitForView("TipPet").Wait(0.5f),
         ["TipRide"] = game => Details(Mounts(game), "TipRide", Db.First<Base_ride>()),
         ["TipStoneConfirm"] = game => Over(game, "EquipsStrengthen", "TipStoneConfirm", () => HeroPages.OpenInFront(
             UIViewName.TIP_STONE_CONFIRM, new TipStoneConfirmVo([.. DataPort.gem.GetAllUserGem().Take(3).Select(gem => gem.Copy())]))),
@@ -511,11 +531,12 @@ static class ViewOpeners
         ["TipRideBuy"] = game => InFront(Mounts(game), "TipRideBuy", new BuyRideVo { ride = Db.Require<Base_ride>(LanternSnail) }),
         ["TipRideHatchComplete"] = game => InFront(Mounts(game), "TipRideHatchComplete", Db.Require<Base_ride>(Owlet)),
         ["TipRideUnlock"] = game => InFront(Mounts(game), "TipRideUnlock", new TipRideUnlockVo { ride = Db.Require<Base_ride>(LanternSnail) }),
-        ["TipSuperEquipEvo"] = game => InFront(AtTheArtifacts(game), "TipSuperEquipEvo", new TipSuperEquipEvoVo { aid = Lantern().BaseArtifact.id }),
+        ["TipSuperEquipEvo"] = game => InFront(AtTheArtifacts(BelowItsTop(game)), "TipSuperEquipEvo", new TipSuperEquipEvoVo { aid = Lantern().BaseArtifact.id }),
         ["TipSuperEquipEvoFail"] = game =>
         {
             // The artifact screen, where a level upgrade that failed pays back its share of what it cost.
-            InFront(AtTheArtifacts(game), "TipSuperEquipEvoFail", new TipSuperEquipEvoFailVo { aid = Lantern().BaseArtifact.id, itemback = PaidBack(Lantern()) });
+            InFront(AtTheArtifacts(BelowItsTop(game)), "TipSuperEquipEvoFail",
+                new TipSuperEquipEvoFailVo { aid = Lantern().BaseArtifact.id, itemback = PaidBack(Lantern()) });
         },
         ["TipLuckyGameAwards"] = game => AtTheWheel(game).Tap("ActivityYY/BtnFree").WaitFor("TipLuckyGameAwards/BtnAgain", 90).Wait(1),
         ["TipLuckyGameExplain"] = game => AtTheWheel(game).Tap("ActivityYY/BtnInfo").WaitForView("TipLuckyGameExplain").Wait(0.5f),
@@ -591,11 +612,12 @@ static class ViewOpeners
     };
 
     /// <summary>Whether the edition that is played ever opens a view: not one that it swaps by name, nor one listed here.</summary>
-    public static bool IsOpenedIn(string edition, string view) => !NeverOpened.ContainsKey((edition, view)) && EditionViews.InPlaceOf(view) is null;
+    public static bool IsOpenedIn(string edition, string view) =>
+        !NeverOpened.ContainsKey((edition, view)) && !NothingOpens.ContainsKey(view) && EditionViews.InPlaceOf(view) is null;
 
     /// <summary>What a view shows once it is open: the view, or the page inside its host.</summary>
     public static SceneObject? Shown(string view) =>
-        Pages.TryGetValue(view, out var page) ? Query.All(page).FirstOrDefault() : UIViewManager.FindPanel(view)?.Object;
+        Pages.TryGetValue(view, out var page) ? Query.All(page).FirstOrDefault() : UIViewManager.FindPanel(view)?.Object ?? OnItsTab(view);
 
     public static void Open(Game game, string view)
     {
@@ -625,6 +647,51 @@ static class ViewOpeners
     }
 
     const string GulfScene = "gulftreasure";
+
+    /// <summary>
+    /// What a view that play opens with a record of its own must show, and how to tell that it does: a picture of the same
+    /// view with another record would show what no player meets there.
+    /// </summary>
+    static readonly Dictionary<string, (string Shows, Func<Game, bool> Agrees)> Contexts = new(StringComparer.Ordinal)
+    {
+        ["TipBuy"] = ("a price in the points that the points shop sells for",
+            game => game.Find<Image>("TipBuy/Total/Currency").Sprite?.Name.EndsWith("point", StringComparison.Ordinal) is true),
+        ["TipDialogTop"] = ("the words of a gift code redeemed in the options", game => game.SeesText(Language.Get(RedeemedText))),
+        ["TipInBag"] = ("the rewards of the tower's milestone, the locked ones with them", game => game.Find<TipInBag>("TipInBag").tipVo is not null),
+        ["TipPet"] = ("a hero whom the player has not yet, as only such a hero's grey card opens it",
+            game => game.Find<TipPet>("TipPet").Data is Base_pet row && DataPort.pet.GetUserPetPID(row.id) is not { lv: > 0 }),
+    };
+
+    /// <summary>
+    /// Where a view shows another record than play gives it there; and where a risen artifact's result disagrees with the
+    /// artifact: what its lower levels and their stars gave, with the new level's gain, is what its levels and lit stars give it
+    /// now, just after a rise, before a star of the new level is lit.
+    /// </summary>
+    public static IEnumerable<string> ContextFaults(Game game, string view)
+    {
+        if (Contexts.TryGetValue(view, out var context) && !context.Agrees(game))
+            yield return $"play shows {context.Shows} here, and this picture does not";
+
+        if (view != UIViewName.SUPER_EQUIP_UPGRADE_SUCCEED)
+            yield break;
+
+        var artifact = game.Find<SuperEquipUpgradeSucceed>(view).Data;
+        var port = DataPort.artifact;
+        var given = port.GetDiskProperty([artifact], port.GetUpgradeProperty([artifact], Port_Artifact.NewSets(), Port_Artifact.Any), Port_Artifact.Any);
+        PropertyField[] stats = [PropertyField.Hp, PropertyField.Attack, PropertyField.PDef, PropertyField.MDef];
+        foreach (var (block, set) in new[] { ("Role", given[0]), ("Heroes", given[1]) })
+        {
+            foreach (var (index, stat) in stats.Index())
+            {
+                var (before, gained) = (FigureOf(game, $"{view}/{block}/Role{index}"), FigureOf(game, $"{view}/{block}/Hero{index}"));
+                if (Math.Abs(before + gained - set.GetValue(stat)) > 0.01)
+                    yield return $"{block}: {Property.GetFieldName(stat)} was {before} and gained {gained}, where the artifact's levels and stars give {set.GetValue(stat)}";
+            }
+        }
+    }
+
+    static double FigureOf(Game game, string text) =>
+        double.Parse(new string([.. game.TextOf(text).Where(letter => char.IsAsciiDigit(letter) || letter is '.' or '-')]), CultureInfo.InvariantCulture);
 
     /// <summary>The other views shown under a view, but for the town's own menus.</summary>
     static List<string> ViewsUnder(string view)
@@ -759,18 +826,41 @@ static class ViewOpeners
         game.WaitFor(() => IsShown(outcome), 30, outcome).Wait(1);
     }
 
-    /// <summary>The festival of a kind among those that the festivals' hub lists, as a player reaches its game from there.</summary>
-    static Base_plan Plan(Game game, int type)
+    static Game EggHunt(Game game) => InTheFestivals(game, PlanCatalogue.Eggs, "ActivityYYEggGame");
+
+    static Game Turntable(Game game) => InTheFestivals(game, PlanCatalogue.Betting, "ActivTurnDisc");
+
+    /// <summary>
+    /// A festival's game, as a tap on it in the festivals' hub opens it: the first edition opens it as a screen of its own over the
+    /// hub, the second places it in the hub, under its tab.
+    /// </summary>
+    static Game InTheFestivals(Game game, int type, string view)
     {
-        game.OpenByName("ActivityYY").WaitFor(() => DataPort.activity.listPlan.Count > 0, what: "the festivals");
+        game.OpenByName(UIViewName.ACTIVITYYY).WaitFor(() => DataPort.activity.listPlan.Count > 0, what: "the festivals").Wait(0.5f);
         var plan = DataPort.activity.listPlan.First(plan => plan.type == type);
-        ViewPass.CloseAll(game);
-        return plan;
+        var list = IsTabbed ? "ActivityYY/TabList" : "ActivityYY/Plans/List";
+        game.ScrollTo(list, $"ActivityYY/'{plan.name}'").Tap($"ActivityYY/'{plan.name}'");
+        return WaitForShown(game, view).Wait(1);
     }
 
-    static Game EggHunt(Game game) => game.OpenByName("ActivityYYEggGame", new EggGameVo(Plan(game, PlanCatalogue.Eggs), null));
+    static bool IsTabbed => VersionInit.Profile.activityYYType == VersionEnum.ActivityYYType.TabH;
 
-    static Game Turntable(Game game) => game.OpenByName("ActivTurnDisc", new ActivTurnDiscVo(Plan(game, PlanCatalogue.Betting), null));
+    /// <summary>The games that the festivals' hub of the second edition places under its tabs, in place of screens of their own.</summary>
+    static readonly HashSet<string> OnTheFestivalsTab = new(StringComparer.Ordinal) { "ActivTurnDisc", "ActivityYYEggGame" };
+
+    /// <summary>The game that the festivals' hub placed under its tab, if it is the one named.</summary>
+    static SceneObject? OnItsTab(string view) =>
+        IsTabbed && OnTheFestivalsTab.Contains(view) && ActivityYYController.Instance?.curPanel is { } panel && panel.Name.StartsWith(view, StringComparison.Ordinal)
+            ? panel
+            : null;
+
+    /// <summary>Whether a view is on screen, as a view of its own or under a tab of the festivals' hub.</summary>
+    static bool IsPlaying(string view) => IsShown(view) || OnItsTab(view) is { IsActive: true };
+
+    static Game WaitForShown(Game game, string view) =>
+        IsTabbed && OnTheFestivalsTab.Contains(view)
+            ? game.WaitFor(() => OnItsTab(view) is { IsActive: true }, what: $"{view} under its tab")
+            : game.WaitForView(view);
 
     /// <summary>The wardrobe as the town's button opens it, on its costume page.</summary>
     static Game Wardrobe(Game game)
@@ -835,7 +925,7 @@ static class ViewOpeners
     static void Over(Game game, string host, string view, Action open)
     {
         Open(game, host);
-        Tip(game.WaitForView(host).Wait(1), view, open);
+        Tip(WaitForShown(game, host).Wait(1), view, open);
     }
 
     /// <summary>
@@ -1029,6 +1119,53 @@ static class ViewOpeners
         return Hub(game);
     }
 
+    /// <summary>
+    /// The result of a level upgrade of the first artifact, as play brings it: on the artifact's Grow page the Upgrade button
+    /// lights the level's stars, each with its chance, and then raises the level; where artifacts serve careers the rise asks
+    /// first, and may fail and pay back a share, and the player tries again.
+    /// </summary>
+    static void Risen(Game game, string result)
+    {
+        AtTheArtifacts(game).Tap("SuperEquip/BtnActivation").Wait(1)
+            .WaitFor(() => game.Sees("ArtifactActivation/btnStar") || game.Sees("ArtifactActivation/btnRise"), what: "the artifact's Upgrade button").Wait(0.5f);
+        for (var taps = 0; !IsShown(result); taps++)
+        {
+            if (taps == 40)
+                throw new InvalidOperationException($"Forty taps on the artifact's page brought no {result}.");
+
+            if (game.Sees("TipSuperEquipEvoFail/btnOk"))
+                game.Tap("TipSuperEquipEvoFail/btnOk").WaitUntilGone("TipSuperEquipEvoFail");
+            else if (game.Sees("TipSuperEquipEvo/btnEvo"))
+                game.Tap("TipSuperEquipEvo/btnEvo");
+            else if (game.Sees("ArtifactActivation/btnRise"))
+                game.Tap("ArtifactActivation/btnRise");
+            else
+                game.Tap("ArtifactActivation/btnStar");
+
+            game.Wait(1);
+        }
+
+        game.WaitForView(result).Wait(1);
+    }
+
+    /// <summary>
+    /// The first artifact a level below its top with every star of its level lit, ready to rise, where the picture of a rise
+    /// took it to the top: the dialogs of a rise need a level to rise to. The artifact screen asks for the artifacts as it opens.
+    /// </summary>
+    static Game BelowItsTop(Game game)
+    {
+        var top = DataPort.artifact.ListBaseArtifactUpgrade.Where(row => row.aid == Lantern().aid).Max(row => row.lv);
+        game.Change(player =>
+        {
+            var lantern = player.Get<Sandbox.Artifact>(artifact => artifact.Aid == 1);
+            if (lantern.Lv == top)
+                (lantern.Lv, lantern.Spec, lantern.EvoCd) = (top - 1, [.. lantern.Spec.Select(_ => Artifacts.Active)], 0);
+        });
+
+        // The team's power falls with the level, which the game tells of before the screen opens.
+        return game.WaitFor(() => !game.Sees(UIViewName.TIP_POWER_UP), what: "the power's tip to go");
+    }
+
     /// <summary>The first artifact, which the veteran holds and has raised.</summary>
     static User_artifact Lantern() => DataPort.artifact.GetUserAritfact(1);
 
@@ -1051,6 +1188,13 @@ static class ViewOpeners
     /// <summary>A shop that the exchange loads into itself, opened by its button there.</summary>
     static void ExchangePage(Game game, string button, string view) =>
         game.OpenByName("Exchange").Wait(0.5f).Tap($"Exchange/{button}").WaitForView(view).Wait(0.5f);
+
+    // Only a channel that hands out gift codes offers the options' button for them.
+    static Game WithGiftCodes(this Game game)
+    {
+        GameVO.channelC["4"] = 1;
+        return game;
+    }
 
     // The desktop has no store, so only a channel that takes payments in the game shows the packs.
     static Game WithRecharge(this Game game)
@@ -1085,6 +1229,18 @@ static class ViewOpeners
             ["property"] = Property.Sum(Armoury.Worn.Select(piece => piece.Property)),
             ["json"] = JsonValue.Parse("""{"crit":1,"costGold":8600}"""),
         };
+    }
+
+    /// <summary>A hero whom the player does not have yet, whose card in the list is grey and shows the hero's details when tapped.</summary>
+    static HeroPetCard NotYetOwned() =>
+        Scenes.FindAll<HeroPetCard>().First(card => card.Object.IsActive && card.isGrey && card.UserPet is null
+            && !card.basePet.sourceJump.ToInts().Contains(HeroSources.NotYetObtainable));
+
+    /// <summary>Taps a card of the heroes' list, scrolled into sight as the player would scroll to it.</summary>
+    static Game TapCard(Game game, HeroPetCard card)
+    {
+        var name = $"{UIViewName.HEROPET}/'{card.basePet.name}'";
+        return game.ScrollTo($"{UIViewName.HEROPET}/VerticalTableView", name).Wait(0.5f).Tap(name);
     }
 
     /// <summary>What the refinery hands the pop-up of a piece that broke through to its present rank.</summary>

@@ -41,7 +41,8 @@ static class ViewPass
             game.Wait(1);
             var shown = ViewOpeners.Shown(view) ?? throw new InvalidOperationException($"{view} went away.");
             faults.AddRange(game.TextFaults(shown, KeptSigns.GetValueOrDefault(view, "")).Concat(Blanks.In(view, shown))
-                .Concat(Figures.In(shown, pass, view)).Concat(ViewOpeners.HostFaults(game, view)).Select(fault => $"{view}: {fault}"));
+                .Concat(Figures.In(shown, pass, view)).Concat(ViewOpeners.HostFaults(game, view)).Concat(ViewOpeners.ContextFaults(game, view))
+                .Select(fault => $"{view}: {fault}"));
             game.Picture($"{pass}/{feature}/{view}");
             CloseAll(game);
         }
