@@ -1157,7 +1157,7 @@ static class ViewOpeners
         var top = DataPort.artifact.ListBaseArtifactUpgrade.Where(row => row.aid == Lantern().aid).Max(row => row.lv);
         game.Change(player =>
         {
-            var lantern = player.Get<Sandbox.Artifact>(artifact => artifact.Aid == 1);
+            var lantern = player.Get<Artifact>(artifact => artifact.Aid == 1);
             if (lantern.Lv == top)
                 (lantern.Lv, lantern.Spec, lantern.EvoCd) = (top - 1, [.. lantern.Spec.Select(_ => Artifacts.Active)], 0);
         });
