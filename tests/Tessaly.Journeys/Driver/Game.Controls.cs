@@ -5,9 +5,10 @@ public sealed partial class Game
     /// <summary>
     /// What a player would find amiss in the buttons and texts under an object: a text or a button that runs past the edge of
     /// the window, two buttons that a tap reaches standing closer than a finger tells apart, and a button's caption that
-    /// something in front covers in part. What a list has scrolled half away counts by the part that it shows; what lies
-    /// wholly off the window, as a page parked beside it does, and a button as large as a backdrop, such as a pop-up's dimmer
-    /// that closes it, are not looked at.
+    /// something drawn in front covers in part. A button is measured by what it draws: its face, or where its face is a clear
+    /// tap area, the pictures and words on it; one that stands on another's face, as a row's buttons do, is a part of it.
+    /// What a list has scrolled half away counts by the part that it shows; what lies wholly off the window, as a page parked
+    /// beside it does, and a button as large as a backdrop, such as a pop-up's dimmer that closes it, are not looked at.
     /// </summary>
     public List<string> ControlFaults(SceneObject within)
     {
@@ -19,43 +20,134 @@ public sealed partial class Game
 
         var texts = Shown<Text>().Where(text => text.Object.IsWithin(within) && text.Color.A > 0.05f && Query.TextOf(text.Object) != "")
             .Select(text => (Words: Query.TextOf(text.Object), Ink: Seen(text.Object, text.InkScreenRect))).ToList();
-        var buttons = Shown<Button>().Where(button => button.Object.IsWithin(within))
-            .Select(button => (Button: button, Box: SeenPart(button.Object)))
+        var buttons = Shown<Control>().Where(control => control is Button or Toggle && control.Object.IsWithin(within))
+            .Select(control => (Control: control, Art: ArtOf(control)))
+            .Select(button => (button.Control, button.Art, Box: Around(button.Art)))
             .Where(button => !button.Box.IsEmpty && button.Box.Width * button.Box.Height < window.Width * window.Height / 4).ToList();
-        var reached = buttons.Where(button => Pointers.HitTop(button.Box.Center) is { } hit && hit.IsWithin(button.Button.Object)).ToList();
+        var reached = buttons.Where(button => Pointers.HitTop(SeenPart(button.Control.Object).Center) is { } hit
+            && hit.IsWithin(button.Control.Object)).ToList();
 
         var faults = texts.Where(text => RunsPast(text.Ink)).Select(text => $"\"{text.Words}\" runs past the window's edge").ToList();
-        faults.AddRange(buttons.Where(button => RunsPast(button.Box)).Select(button => $"{NameOf(button.Button)} runs past the window's edge"));
-        foreach (var (index, (button, box)) in reached.Index())
+        faults.AddRange(buttons.Where(button => RunsPast(button.Box)).Select(button => $"{NameOf(button.Control)} runs past the window's edge"));
+        foreach (var (index, (button, art, box)) in reached.Index())
         {
             faults.AddRange(from other in reached.Skip(index + 1)
-                            where !other.Button.Object.IsWithin(button.Object) && !button.Object.IsWithin(other.Button.Object)
-                            let gap = MathF.Max(MathF.Max(box.Left, other.Box.Left) - MathF.Min(box.Right, other.Box.Right),
-                                MathF.Max(box.Bottom, other.Box.Bottom) - MathF.Min(box.Top, other.Box.Top))
+                            where !other.Control.Object.IsWithin(button.Object) && !button.Object.IsWithin(other.Control.Object)
+                                && !IsOnFaceOf(box, other.Box) && !IsOnFaceOf(other.Box, box)
+                            let gap = MathF.Round(art.Min(one => other.Art.Min(two => GapBetween(one, two))), 1)
                             where gap < Apart
-                            select $"{NameOf(button)} and {NameOf(other.Button)} stand {MathF.Max(gap, 0):0} points apart");
-            faults.AddRange(from caption in button.Object.GetAllInChildren<Text>()
-                            where Query.IsShown(caption.Object) && caption.Value != "" && IsPartlyCovered(caption, button.Object)
+                            select $"{NameOf(button)} and {NameOf(other.Control)} stand {MathF.Max(gap, 0):0} points apart");
+            faults.AddRange(from caption in CaptionsOf(button)
+                            where IsPartlyCovered(caption, button.Object)
                             select $"the caption \"{Query.TextOf(caption.Object)}\" of {NameOf(button)} is covered in part");
         }
 
         return faults;
     }
 
-    static string NameOf(Button button) =>
-        button.Object.GetInChildren<Text>() is { Value.Length: > 0 } caption ? $"\"{Query.TextOf(caption.Object)}\"" : button.Object.Name;
+    /// <summary>How far apart two boxes stand, along the way in which they part; below zero where they overlap.</summary>
+    static float GapBetween(Rect one, Rect two) =>
+        MathF.Max(MathF.Max(one.Left, two.Left) - MathF.Min(one.Right, two.Right), MathF.Max(one.Bottom, two.Bottom) - MathF.Min(one.Top, two.Top));
 
-    /// <summary>Whether something that a tap would reach stands in front of a corner or the middle of a caption's letters.</summary>
+    /// <summary>Whether a button lies wholly on another's face, as a row's button lies on the row that it belongs to.</summary>
+    static bool IsOnFaceOf(Rect part, Rect face) =>
+        part.Left >= face.Left - 1 && part.Right <= face.Right + 1 && part.Bottom >= face.Bottom - 1 && part.Top <= face.Top + 1;
+
+    /// <summary>
+    /// The parts of the screen where a player sees a button, as masks leave them: its face, if the face shows; where the face
+    /// is a clear tap area larger than its art, each picture and each text that it holds within its box, but those of the
+    /// buttons on it. A mark or a caption that hangs past the box is no place to tap it.
+    /// </summary>
+    static List<Rect> ArtOf(Control control)
+    {
+        var box = SeenPart(control.Object);
+        if (Shows(control.Image))
+            return [box];
+
+        List<Rect> art = [];
+        void Collect(SceneObject part)
+        {
+            if (!Query.IsShown(part))
+                return;
+
+            if (part.Get<Image>() is { } image && Shows(image))
+                art.Add(SeenPart(part));
+            if (part.Get<Text>() is { } text && text.Color.A > 0.05f && text.Value != "")
+                art.Add(Seen(part, text.InkScreenRect));
+            foreach (var child in part.Children.Where(child => child.Get<Control>() is null))
+                Collect(child);
+        }
+
+        foreach (var child in control.Object.Children.Where(child => child.Get<Control>() is null))
+            Collect(child);
+        return [.. art.Select(rect => Within(rect, box)).Where(rect => rect.Width * rect.Height > 0.5f)];
+    }
+
+    /// <summary>Whether an image draws anything that a player sees: a sprite or a patch of colour, more than faintly.</summary>
+    static bool Shows(Image image) =>
+        image.IsLive && image.Color.A > 0.05f && image.FillAmount > 0
+        && (image.Sprite is not null || image.Solid || image.Color.WithAlpha(1) != Color.White);
+
+    /// <summary>What lies of a part of the screen within a box; empty where none does.</summary>
+    static Rect Within(Rect part, Rect box)
+    {
+        var min = Vector2.Max(part.Min, box.Min);
+        return new Rect(min, Vector2.Max(Vector2.Min(part.Max, box.Max) - min, Vector2.Zero));
+    }
+
+    static Rect Around(List<Rect> parts) =>
+        parts.Count == 0 ? default : Rect.Between(parts.Select(part => part.Min).Aggregate(Vector2.Min), parts.Select(part => part.Max).Aggregate(Vector2.Max));
+
+    /// <summary>The texts that a button shows as its own, as far as the masks above leave them: not those of a button on it.</summary>
+    static IEnumerable<Text> CaptionsOf(Control button) =>
+        button.Object.GetAllInChildren<Text>().Where(caption => Query.IsShown(caption.Object) && caption.Value != ""
+            && caption.Object.GetInParents<Control>() == button && !Seen(caption.Object, caption.InkScreenRect).IsEmpty);
+
+    static string NameOf(Control button) =>
+        CaptionsOf(button).FirstOrDefault() is { } caption ? $"\"{Query.TextOf(caption.Object)}\"" : button.Object.Name;
+
+    /// <summary>
+    /// Whether a thing that a tap would reach, drawn in front of a caption, stands over a corner or the middle of the part of
+    /// its letters that shows: what lies behind a caption that hangs past its button's face covers nothing.
+    /// </summary>
     static bool IsPartlyCovered(Text caption, SceneObject button)
     {
         const float Inset = 3;
-        var ink = caption.InkScreenRect;
+        var ink = Seen(caption.Object, caption.InkScreenRect);
+        if (ink.Width < 2 * Inset || ink.Height < 2 * Inset)
+            return false;
+
         Vector2[] points =
         [
             ink.Center, new(ink.Left + Inset, ink.Bottom + Inset), new(ink.Right - Inset, ink.Bottom + Inset),
             new(ink.Left + Inset, ink.Top - Inset), new(ink.Right - Inset, ink.Top - Inset),
         ];
-        return points.Any(point => Screen.Area.Contains(point) && Pointers.HitTop(point) is { } hit && !hit.IsWithin(button));
+        return points.Any(point => Screen.Area.Contains(point) && Pointers.HitTop(point) is { } hit && !hit.IsWithin(button)
+            && IsDrawnOver(hit, caption.Object));
+    }
+
+    /// <summary>Whether one object is drawn after another, and so over it: by their canvases, then by their places in the tree.</summary>
+    static bool IsDrawnOver(SceneObject over, SceneObject under)
+    {
+        if (Canvas.CompareDrawers(over, under) is not 0 and var order)
+            return order > 0;
+        if (under.IsWithin(over))
+            return false;
+        if (over.IsWithin(under))
+            return true;
+
+        var overLine = LineDown(over);
+        var underLine = LineDown(under);
+        var shared = overLine.Zip(underLine).TakeWhile(pair => pair.First == pair.Second).Count();
+        return shared > 0 && overLine[shared].SiblingIndex > underLine[shared].SiblingIndex;
+    }
+
+    static List<SceneObject> LineDown(SceneObject part)
+    {
+        List<SceneObject> line = [];
+        for (var node = part; node is not null; node = node.Parent)
+            line.Insert(0, node);
+        return line;
     }
 
     /// <summary>What the masks above an object leave of a part of the screen that it draws on.</summary>
@@ -66,9 +158,7 @@ public sealed partial class Game
             if (above.Get<Mask>() is not { } mask)
                 continue;
 
-            var window = mask.Box.ScreenRect;
-            var (min, max) = (Vector2.Max(drawn.Min, window.Min), Vector2.Max(Vector2.Min(drawn.Max, window.Max), Vector2.Max(drawn.Min, window.Min)));
-            drawn = Rect.Between(min, max);
+            drawn = Within(drawn, mask.Box.ScreenRect);
         }
 
         return drawn;

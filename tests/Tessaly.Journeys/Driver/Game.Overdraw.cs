@@ -126,19 +126,5 @@ public sealed partial class Game
     }
 
     /// <summary>What the masks above an object leave of its box; a mark that a list has scrolled half away shows only its part.</summary>
-    static Rect SeenPart(SceneObject part)
-    {
-        var seen = part.Require<Box>().ScreenRect;
-        for (var above = part.Parent; above is not null; above = above.Parent)
-        {
-            if (above.Get<Mask>() is not { } mask)
-                continue;
-
-            var window = mask.Box.ScreenRect;
-            var (min, max) = (Vector2.Max(seen.Min, window.Min), Vector2.Min(seen.Max, window.Max));
-            seen = new Rect(min, Vector2.Max(max - min, Vector2.Zero));
-        }
-
-        return seen;
-    }
+    static Rect SeenPart(SceneObject part) => Seen(part, part.Require<Box>().ScreenRect);
 }

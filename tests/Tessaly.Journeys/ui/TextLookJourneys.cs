@@ -11,7 +11,7 @@ namespace Tessaly.Journeys;
 public sealed class TextLookJourneys
 {
     [Journey]
-    public void The_look_finds_buttons_that_touch_captions_covered_and_what_runs_past_the_window()
+    public void The_look_finds_buttons_that_touch_captions_covered_and_what_runs_past_the_window_by_what_a_player_sees()
     {
         using var game = Game.OnStage().ShowMarkup("""
             <Canvas name="Sample">
@@ -23,12 +23,36 @@ public sealed class TextLookJourneys
               <Image name="Tag" solid="true" color="#ff0000" size="60,40" at="60,0"/>
               <Button name="Edge" text="Edge" size="200,80" at="300,-200"/>
               <Text text="Far too wide a line of words" fontSize="30" wrap="false" at="-300,-400"/>
+              <Image name="Round" with="Button" sprite="round_night" size="92,92" at="-250,150">
+                <Text text="Hangs below" fontSize="22" anchor="bottom" at="0,-16"/>
+              </Image>
+              <Mask name="Scrolled" size="300,60" at="-150,-100">
+                <Button name="Cut" text="Cut" size="200,80" at="0,-30"/>
+              </Mask>
+              <Image name="Footer" solid="true" color="#303050" size="300,60" at="-150,-160"/>
+              <Image name="Row" with="Button" sprite="panel_row" size="400,120" at="150,-350">
+                <Button name="Take" text="Take" size="120,60" at="120,0"/>
+              </Image>
+              <Button name="EightA" text="A" size="100,60" at="150,-480"/>
+              <Button name="EightB" text="B" size="100,60" at="258,-480"/>
+              <Image name="Spot" with="Button" color="#ffffff01" solid="true" size="180,180" at="-200,-530">
+                <Image name="Art" sprite="round_night" size="90,90" blocksPointer="false"/>
+                <Image name="Mark" sprite="round_red" size="30,30" at="40,40" blocksPointer="false"/>
+              </Image>
+              <Button name="Near" text="Near" size="100,80" at="-62,-530"/>
+              <Image name="LinkA" with="Button" color="#00000001" size="220,30" at="150,-560">
+                <Text text="Hazel[Lv.9]" fontSize="25" anchor="fill"/>
+              </Image>
+              <Image name="LinkB" with="Button" color="#00000001" size="220,30" at="150,-590">
+                <Text text="Ivy[Lv.58]" fontSize="25" anchor="fill"/>
+              </Image>
             </Canvas>
             """);
         Assert.Equal(
             [
                 "\"Far too wide a line of words\" runs past the window's edge", "\"Edge\" runs past the window's edge",
                 "\"Left\" and \"Right\" stand 4 points apart", "the caption \"Covered\" of \"Covered\" is covered in part",
+                "\"Hazel[Lv.9]\" and \"Ivy[Lv.58]\" stand 0 points apart",
             ],
             game.ControlFaults(game.Find("Sample")));
     }

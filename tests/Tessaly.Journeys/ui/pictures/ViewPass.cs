@@ -5,7 +5,8 @@ namespace Tessaly.Journeys;
 
 /// <summary>
 /// Opens every view of one feature in turn, for a veteran who has most of the game open, pictures each into
-/// artifacts/screens/pass/feature/view.png and looks over its texts as <see cref="Game.TextFaults(SceneObject)"/> does.
+/// artifacts/screens/pass/feature/view.png and looks over its texts as <see cref="Game.TextFaults(SceneObject)"/> does, and
+/// over its buttons as <see cref="Game.ControlFaults(SceneObject)"/> does.
 /// </summary>
 static class ViewPass
 {
@@ -16,6 +17,15 @@ static class ViewPass
     {
         ["TipRide"] = "。",
         ["MonsterInfo"] = "（）",
+    };
+
+    /// <summary>
+    /// Views whose buttons are known to stand too close or to run past the window, and are being laid out anew; the look over
+    /// their buttons waits until each is mended, when it leaves this set, which is to be emptied.
+    /// </summary>
+    static readonly HashSet<string> ControlsStillAmiss = new(StringComparer.Ordinal)
+    {
+        "HeroPet", "Options",
     };
 
     /// <summary>The language of each picture pass, in an edition that offers it: each edition's own, and Simplified Chinese.</summary>
@@ -42,7 +52,7 @@ static class ViewPass
             var shown = ViewOpeners.Shown(view) ?? throw new InvalidOperationException($"{view} went away.");
             faults.AddRange(game.TextFaults(shown, KeptSigns.GetValueOrDefault(view, "")).Concat(Blanks.In(view, shown))
                 .Concat(Figures.In(shown, pass, view)).Concat(ViewOpeners.HostFaults(game, view)).Concat(ViewOpeners.ContextFaults(game, view))
-                .Select(fault => $"{view}: {fault}"));
+                .Concat(ControlsStillAmiss.Contains(view) ? [] : game.ControlFaults(shown)).Select(fault => $"{view}: {fault}"));
             game.Picture($"{pass}/{feature}/{view}");
             CloseAll(game);
         }
