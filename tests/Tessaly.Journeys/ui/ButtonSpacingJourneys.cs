@@ -5,14 +5,14 @@ public sealed class ButtonSpacingJourneys
     /// <summary>The screens whose neighbouring buttons once stood closer than a finger tells apart.</summary>
     static readonly string[] Crowded =
     [
-        "Farm", "EquipsStrengthen", "CopyActiv_dig", "HeroPetProperty", "Account", "LimitGift", "ShopGM", "GameGuess", "Social",
-        "ActivitySingleSnatch", "Options", "ChatBox",
+        "Farm", "EquipsStrengthen", "CopyActiv_dig", "HeroPet", "HeroPetProperty", "Account", "LimitGift", "ShopGM", "GameGuess",
+        "Social", "ActivitySingleSnatch", "Options", "ChatBox",
     ];
 
     /// <summary>
     /// Two buttons that a tap reaches stand a finger apart on each screen that crowded them, in each pass of the pictures: the
-    /// farm's harvest beside its close button, tab rows, the dice table's plus above its bets, the gem mine's pits, the help
-    /// buttons beside the friends' and the raffle's, the links under the options and the names in the chat box.
+    /// farm's harvest beside its close button, the heroes' cards, tab rows, the dice table's plus above its bets, the gem mine's
+    /// pits, the help buttons beside the friends' and the raffle's, the links under the options and the names in the chat box.
     /// </summary>
     [Journey]
     [InlineData(ViewPass.Standard)]
