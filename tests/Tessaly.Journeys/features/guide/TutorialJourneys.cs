@@ -60,47 +60,65 @@ public sealed class TutorialJourneys
     /// <summary>
     /// The second stage played as a newcomer plays it, by the tutorial's holes and the button under the result that leads to
     /// town: the level it brings is shown, and closed by the player's own tap, before the next talk in town, whether the player
-    /// taps at a reader's pace or hurries at the button from the moment the fight ends. In English and Traditional Chinese, and
-    /// in the second edition.
+    /// taps at a reader's pace, hurries at the button from the moment the fight ends, or holds the mouse down on it from the
+    /// fight's end until the notice is there. In English and Traditional Chinese, and in the second edition.
     /// </summary>
     [Journey]
-    [InlineData("en", null, false), InlineData("en", null, true), InlineData("zh-TW", null, false)]
-    [InlineData(null, GameOptions.SecondEdition, true)]
-    public void The_level_of_the_second_stage_is_seen_on_the_way_to_town(string? language, string? edition, bool isHurried)
+    [InlineData("en", null, Reading), InlineData("en", null, Hurrying), InlineData("zh-TW", null, Reading)]
+    [InlineData(null, GameOptions.SecondEdition, Hurrying), InlineData("en", null, Holding)]
+    [InlineData(null, GameOptions.SecondEdition, Holding)]
+    public void The_level_of_the_second_stage_is_seen_on_the_way_to_town(string? language, string? edition, string way)
     {
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Language = language, Edition = edition });
         var pupil = new Pupil(game);
         pupil.PlayUntil(() => Pupil.TeachID > 10 || DataPort.user.data.lv > 2 || (Pupil.TeachID == 10 && GameInfo.isFightEnd));
         const int Won = 3;
 
-        // The button that leads to town lies under the pupil's tap at the bottom of the screen. A hurried player taps it while
-        // the fight's result is still on its way, as the clock runs on in a window.
         var (seen, closed, hasTalked) = (false, false, false);
         void Look()
         {
-            seen |= Tip_TeamLvUp.isOpenIng && game.Texts.Contains(Language.Get(213, Won));
+            // On screen, at rest, with the new level in its own words rather than those of the result beneath.
+            seen |= UIViewManager.FindPanel(UIViewName.TIP_TEAMLVUP) is { viewState: ViewState.Show } && Tip_TeamLvUp.isOpenIng
+                && game.Sees("TipTeamLvUp/NewLevel") && game.TextOf("TipTeamLvUp/NewLevel") == Language.Get(213, Won);
 
             // What the level opens follows only on the notice's own close.
             closed |= seen && TipOpenFunc.instance is not null;
             hasTalked |= MainController.instance is not null && NpcTalkV2.isOpenIng;
         }
 
-        NetChannel.HoldsClock = !isHurried;
-        for (var frames = 0; isHurried && MainController.instance is null && frames < 600; frames += 3)
-        {
-            Look();
-            game.TapAt(new(360, 65)).Step(3);
-        }
-
-        NetChannel.HoldsClock = true;
-        pupil.PlayUntil(() =>
-        {
-            Look();
-            return hasTalked;
-        });
+        game.FramePlayed += Look;
+        PlayTheResult(game, way);
+        pupil.PlayUntil(() => hasTalked);
         Assert.True(seen, $"No notice of level {Won} came before the next talk in town.");
         Assert.True(closed, $"The notice of level {Won} went before the player closed it.");
         Assert.Equal(Won, DataPort.user.data.oldLv);
+    }
+
+    const string Reading = "reading", Hurrying = "hurrying", Holding = "holding";
+
+    /// <summary>The button that leads to town lies under the pupil's tap at the bottom of the screen.</summary>
+    static readonly Vector2 ToTownButton = new(360, 65);
+
+    static void PlayTheResult(Game game, string way)
+    {
+        switch (way)
+        {
+            // The clock runs on while the result is on its way, as in a window; then it waits for replies again, lest it race
+            // them into a time-out that no window would see.
+            case Hurrying:
+                for (var frames = 0; MainController.instance is null && frames < 600; frames += 3)
+                {
+                    NetChannel.HoldsClock = DataPort.user.data.lv > 2;
+                    game.TapAt(ToTownButton).Step(3);
+                }
+
+                NetChannel.HoldsClock = true;
+                break;
+            case Holding:
+                game.Press(ToTownButton).WaitFor(() => Tip_TeamLvUp.isOpenIng, what: "the notice of the new level");
+                game.Release(ToTownButton);
+                break;
+        }
     }
 
     static void CelebratedInTown(Game game, int won, string picture)
