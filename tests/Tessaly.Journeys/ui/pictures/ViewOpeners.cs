@@ -540,7 +540,7 @@ static class ViewOpeners
         },
         ["TipLuckyGameAwards"] = game => AtTheWheel(game).Tap("ActivityYY/BtnFree").WaitFor("TipLuckyGameAwards/BtnAgain", 90).Wait(1),
         ["TipLuckyGameExplain"] = game => AtTheWheel(game).Tap("ActivityYY/BtnInfo").WaitForView("TipLuckyGameExplain").Wait(0.5f),
-        ["TipMenu"] = game => ChatBox(game).Tap("ChatBox/NameButton").WaitForView("TipMenu").Wait(0.5f),
+        ["TipMenu"] = game => Tip(ChatBox(game), "TipMenu", () => game.TapAt(Game.PointOf(NameInView(game)))),
         ["TipMaterial"] = game => game.OpenByName("Forge").Wait(1).Tap("Forge/Slot0").WaitForView("TipMaterial"),
         ["TipSys"] = game => Tip(InTown(game), "TipSys", () => DataPort.tip.ViewSys(Language.Get("Team/TapToTrain"))),
         ["TipTitle"] = game => Tip(game, "TipTitle", () => TitleReceiveController.Show(NewTitle(), () => { })),
@@ -794,6 +794,25 @@ static class ViewOpeners
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// The name of another player in the chat box, which opens the menu of that player: a message longer than the box leaves
+    /// its name above the box's top, so the box is scrolled back a notch at a time until one can be tapped.
+    /// </summary>
+    static SceneObject NameInView(Game game)
+    {
+        const int notches = 40;
+        for (var notch = 0; notch <= notches; notch++)
+        {
+            var names = Query.All("ChatBox/NameButton").Where(name => name.Require<ChatNameHandler>().uid != $"{DataPort.user.data.uid}");
+            if (names.FirstOrDefault(name => Game.ObstacleTo(name) is null) is { } name)
+                return name;
+
+            game.Wheel("ChatBox/Box/Activity/Scroll View A", 1).Step(4);
+        }
+
+        throw new InvalidOperationException("No name of another player in the chat box could be tapped.");
     }
 
     /// <summary>The chat box as the marquee opens it in town, once the town has talked for a while.</summary>
