@@ -19,15 +19,6 @@ static class ViewPass
         ["MonsterInfo"] = "（）",
     };
 
-    /// <summary>
-    /// Views whose buttons are known to stand too close or to run past the window, and are being laid out anew; the look over
-    /// their buttons waits until each is mended, when it leaves this set, which is to be emptied.
-    /// </summary>
-    static readonly HashSet<string> ControlsStillAmiss = new(StringComparer.Ordinal)
-    {
-        "HeroPet", "Options",
-    };
-
     /// <summary>The language of each picture pass, in an edition that offers it: each edition's own, and Simplified Chinese.</summary>
     public static string LanguageOf(string pass) => pass == SimplifiedChinese ? "zh-CN" : pass == Standard ? "en" : "zh-TW";
 
@@ -52,7 +43,7 @@ static class ViewPass
             var shown = ViewOpeners.Shown(view) ?? throw new InvalidOperationException($"{view} went away.");
             faults.AddRange(game.TextFaults(shown, KeptSigns.GetValueOrDefault(view, "")).Concat(Blanks.In(view, shown))
                 .Concat(Figures.In(shown, pass, view)).Concat(ViewOpeners.HostFaults(game, view)).Concat(ViewOpeners.ContextFaults(game, view))
-                .Concat(ControlsStillAmiss.Contains(view) ? [] : game.ControlFaults(shown)).Select(fault => $"{view}: {fault}"));
+                .Concat(game.ControlFaults(shown)).Select(fault => $"{view}: {fault}"));
             game.Picture($"{pass}/{feature}/{view}");
             CloseAll(game);
         }
