@@ -19,7 +19,7 @@ public sealed class CellJourneys
         [
             .. awards.ToArray().Select(award => new CommonCellData(award)),
             new("e_1401:1") { lv = 45, phase = 2, rise = 4, hideNum = true },
-            new("e_3301:1") { lv = 80, phase = 10, rise = 5, hideNum = true },
+            new("e_3301:1") { lv = 100, phase = 10, rise = 5, hideNum = true },
             new("mo_2:1") { lv = 24, grow = 2, hideNum = true },
             new("mo_3:1") { lv = 60, grow = 14, quality = 4, hideNum = true },
             new("mo_4:30") { grow = 7, fragment = true, quality = 3 },
@@ -43,6 +43,7 @@ public sealed class CellJourneys
         Assert.StartsWith("cell_phase_", cells[17].boarder.Sprite?.Name);
         Assert.Equal([19, 20], cells.Index().Where(each => each.Item.star.Object.IsActive).Select(each => each.Index));
         Assert.Equal(3, cells[17].rise.Object.GetAllInChildren<Image>().Count);
+        Assert.Equal([["Lv.", "45"], ["Lv.100"]], cells[17..19].Select(cell => cell.txtLv.Lines));
         Assert.False(cells[16].icon.Object.IsActive);
         Assert.Empty(game.ClippedTexts);
     }

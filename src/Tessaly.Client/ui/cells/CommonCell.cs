@@ -11,8 +11,8 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
 
     static int poolID = -1;
 
-    /// <summary>The level's prefix in the language last shown, and how wide it is written in the badge.</summary>
-    static (string Words, float Width) levelPrefix = ("", 0);
+    /// <summary>How wide the level's prefix in each language, and each level number, is written in the badge.</summary>
+    static readonly Dictionary<string, float> levelWidths = new(StringComparer.Ordinal);
 
     [Wired] public Image icon { get; private set; }
     [Wired] public Image mask { get; private set; }
@@ -215,29 +215,30 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
     }
 
     /// <summary>
-    /// Writes the level as the prefix and the number, wrapped at the prefix's own width, so that the number stands under it and the
-    /// badge stays a mark in the corner, however wide the prefix is in the language.
+    /// Writes the level as the prefix and the number, wrapped at the prefix's width, so that the number stands under the prefix
+    /// and the badge stays a mark in the corner, however wide the prefix is in the language. A number wider than its prefix would
+    /// be cut between its digits, so it stands beside the prefix instead.
     /// </summary>
     void ShowLevel()
     {
-        var prefix = Language.Get(LevelPrefixText);
-        ShowText(txtLv, Data is { lv: > 0, hideLv: false } ? prefix + Data.lv : null);
+        var (prefix, level) = (Language.Get(LevelPrefixText), $"{Data.lv}");
+        ShowText(txtLv, Data is { lv: > 0, hideLv: false } ? prefix + level : null);
         lvBadge.Object.SetActive(txtLv.Object.ActiveSelf);
         if (txtLv.Object.ActiveSelf)
-            txtLv.Box.Width = PrefixWidth(prefix);
+            txtLv.Box.Width = LevelWidth(level) <= LevelWidth(prefix) ? LevelWidth(prefix) : float.NaN;
     }
 
-    float PrefixWidth(string prefix)
+    /// <summary>How wide a part of the level is written in the badge, measured once.</summary>
+    float LevelWidth(string words)
     {
-        if (prefix != levelPrefix.Words)
-        {
-            var level = txtLv.Value;
-            txtLv.Value = prefix;
-            levelPrefix = (prefix, MathF.Ceiling(txtLv.PreferredWidth) + 1);
-            txtLv.Value = level;
-        }
+        if (levelWidths.TryGetValue(words, out var width))
+            return width;
 
-        return levelPrefix.Width;
+        var shown = txtLv.Value;
+        txtLv.Value = words;
+        levelWidths[words] = width = MathF.Ceiling(txtLv.PreferredWidth) + 1;
+        txtLv.Value = shown;
+        return width;
     }
 
     static void ShowText(Text label, string? text)
