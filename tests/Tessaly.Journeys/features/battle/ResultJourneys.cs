@@ -23,6 +23,29 @@ public sealed class ResultJourneys
         Assert.Equal(1041, GameInfo.fightSType.fightStartCommon?.id);
     }
 
+    /// <summary>
+    /// The slow motion of a fight's last blow is over well before its result opens, so that the waits and banners over the
+    /// result keep their own pace: the tutorial's two fights as a newcomer plays them, in both editions.
+    /// </summary>
+    [Journey, InlineData((string?)null), InlineData(GameOptions.SecondEdition)]
+    public void The_game_runs_at_its_own_speed_once_a_fight_s_result_has_opened(string? edition)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Edition = edition });
+        const float Settled = 1;
+        var (onResult, slowed) = (0f, new List<string>());
+        game.FramePlayed += () =>
+        {
+            onResult = Scenes.Find<FRBase>() is { Enabled: true } ? onResult + Time.UnscaledDelta : 0;
+            if (onResult > Settled && Time.Scale != 1 && !FightPause.isPause)
+                slowed.Add($"{Time.Scale} at {onResult:0.0} s after the result of stage {GameInfo.fightSType?.fightStartCommon?.id}");
+        };
+
+        new Pupil(game).PlayUntil(() => DataPort.user.data.lv > 2 && Tip_TeamLvUp.isOpenIng);
+        game.Wait(3).Picture($"result-level-up-after-the-slow-motion-{edition ?? "first"}");
+        Assert.True(slowed.Count == 0, $"The time scale stood at {slowed.FirstOrDefault()}.");
+        Assert.False(FixedMirrorManager.Current?.isFixedMirror ?? false, "The fight's slow motion still runs over the result.");
+    }
+
     [Journey]
     public void A_won_stage_writes_its_experience_in_the_editions_digits()
     {

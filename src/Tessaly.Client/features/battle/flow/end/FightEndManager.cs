@@ -29,12 +29,15 @@ public sealed partial class FightEndManager : BaseISingleton<FightEndManager>
     public static void InitData() => waitToNextFight = false;
 
     /// <summary>Slows the whole scene for some seconds of real time.</summary>
+    /// <remarks>
+    /// Its end is filed apart from the units' freezes: a last blow whose skill freezes the frame calls off the pending freezes
+    /// as it strikes, and with them it took the end of this slow motion, which then ran on over the result.
+    /// </remarks>
     public static void SlowDown(float seconds)
     {
         var freeze = FixedMirrorManager.I;
         freeze.ResetFixedMirror();
-        freeze.FixedMirror(null, null, 1, SlowMotion, seconds, true, DelayedActionType.FixedMirror,
-            () => freeze.ResetFixedMirror());
+        freeze.FixedMirror(null, null, 1, SlowMotion, seconds, true, DelayedActionType.None, () => freeze.ResetFixedMirror());
     }
 
     /// <param name="passNextFight">Shows the result even when the chain has more battles.</param>
