@@ -22,20 +22,13 @@ public sealed class AwardJourneys
     }
 
     /// <summary>
-    /// Rewards that come together rise one after the other, where their rows lay over each other, as on the month's calendar
-    /// after signing and making up; and they keep out of a new title's way, where "You got 140,000" lay across its name.
+    /// Rewards keep out of a new title's way, where "You got 140,000" lay across its name: a row that was rising when the title
+    /// came keeps out of sight under it, and one that comes while it is open waits until it is closed.
     /// </summary>
     [Journey]
-    public void Reward_rows_that_come_together_take_turns_and_keep_out_of_a_new_titles_way()
+    public void Reward_rows_keep_out_of_a_new_titles_way_and_rise_once_it_is_closed()
     {
         using var game = Game.OnStage(PlayerStart.Veteran).ShowUIRoot();
-        DataPort.tip.ViewAwardList("gold:140000");
-        game.Step(2);
-        DataPort.tip.ViewAwardList("spar:20");
-        game.Wait(0.5f).Picture("award-rows-together");
-        var first = Assert.Single(Drawn());
-        game.WaitFor(() => Drawn() is [var next] && next != first, 4);
-
         DataPort.tip.ViewAwardList("gold:140000");
         game.Wait(0.5f);
         TitleReceiveController.Show(new TitleReceiveVo(18, "Patron of Tessaly"), () => { });

@@ -8,7 +8,8 @@ public sealed class DrawAgainJourneys
 
     /// <summary>
     /// Out of spar, Again on the summary of ten heroes asks whether to top up over the summary, where the player reads it at
-    /// once. No new title and no strip of extra awards comes over the question: they wait until the scene has closed.
+    /// once. No new title and no strip of extra awards comes over the question: they wait until the scene has closed, and then
+    /// the strip waits under the title.
     /// </summary>
     [Journey]
     [InlineData("en")]
@@ -29,9 +30,14 @@ public sealed class DrawAgainJourneys
         Assert.True(game.Sees(Summary), "The back key closed the summary under the question.");
         game.Tap(Summary).WaitForText(Language.Get(8), 3).Wait(1).Tap("TipDialog/btnCancel").WaitUntilGone("TipDialog");
 
-        // The summary stands again, and Back leads to the hall with nothing left of the question.
-        game.Tap("ChouCardAnimEff/btnSummaryBack").WaitUntilGone("ChouCardAnimEff")
-            .Wait(1).CloseNewTitles();
+        // The summary stands again, and Back leads to the hall with nothing left of the question. The new title that waited
+        // comes now, and the strip of the draw's extra awards keeps out of its way until it is closed.
+        game.Tap("ChouCardAnimEff/btnSummaryBack").WaitUntilGone("ChouCardAnimEff").WaitForView("TipTitle").Wait(0.5f)
+            .Picture($"draw-ten-again-title-{language}");
+        for (var look = 0; look < 5; look++)
+            Assert.Empty(game.Wait(0.5f).LieOverTexts(Query.All("TipUpRow"), "TipTitle"));
+
+        game.CloseNewTitles();
         game.WaitFor(() => UIViewManager.IsOpen(Hall) && game.Sees($"{Hall}/Window"), 10, "the hall").Wait(1)
             .Picture($"draw-ten-again-back-{language}");
         Assert.False(game.SeesText(Language.Get(8)), "The question stands on the hall.");

@@ -1,10 +1,10 @@
 namespace Tessaly.Client.UI;
 
 /// <summary>
-/// Lets a row rise and fade for each reward. The view stays open afterwards, and takes further rewards. Rewards that come with
-/// a new level wait until the notice of that level, and of what it opens, or of a new title, is closed, so that they rise over
-/// nothing, and rows that were rising when such a notice came keep out of sight under it. Rewards that come while the rows
-/// of others still rise wait until those have gone, so that no row covers another.
+/// Lets a row rise and fade for each reward. The view stays open afterwards, and takes further rewards, whose rows start where
+/// the first rows started, over any that still rise. Rewards that come with a new level wait until the notice of that level,
+/// and of what it opens, or of a new title, is closed, so that they rise over nothing, and rows that were rising when such a
+/// notice came keep out of sight under it.
 /// </summary>
 public sealed class TipManage : Behaviour
 {
@@ -18,9 +18,6 @@ public sealed class TipManage : Behaviour
 
     readonly Queue<string?> held = new();
 
-    /// <summary>The rows that are rising or fading now.</summary>
-    readonly List<Tip> rising = [];
-
     public static TipManage? Instance { get => field.Alive(); private set; }
 
     [Handler]
@@ -28,7 +25,7 @@ public sealed class TipManage : Behaviour
 
     public void SetData(string? value)
     {
-        if (held.Count > 0 || !IsClear())
+        if (held.Count > 0 || IsNoticeOpen())
             held.Enqueue(value);
         else
             Rise(value);
@@ -36,12 +33,11 @@ public sealed class TipManage : Behaviour
 
     protected override void OnFrame()
     {
-        Object.LocalScale = IsNoticeOpen() ? Vector3.Zero : Vector3.One;
-        if (held.Count > 0 && IsClear())
+        var isNoticeOpen = IsNoticeOpen();
+        Object.LocalScale = isNoticeOpen ? Vector3.Zero : Vector3.One;
+        while (held.Count > 0 && !isNoticeOpen)
             Rise(held.Dequeue());
     }
-
-    bool IsClear() => rising.RemoveAll(row => row.Alive() is null) >= 0 && rising.Count == 0 && !IsNoticeOpen();
 
     static bool IsNoticeOpen() => Array.Exists(NoticesRisenOver, UIViewManager.IsOpen);
 
@@ -53,18 +49,13 @@ public sealed class TipManage : Behaviour
         {
             var row = pref.Object.Copy(Object).Require<Tip>();
             row.Object.Box.At = new Vector2(0, FirstRowY + (RowStep * index));
-            row.onTweenComplete = Gone;
+            row.onTweenComplete = onTipTweenComplete;
             row.setData(entry);
-            rising.Add(row);
             row.moveup(RowStep * index);
         }
     }
 
     protected override void OnCreate() => Instance = this;
 
-    void Gone(Tip row)
-    {
-        rising.Remove(row);
-        row.Object.Destroy();
-    }
+    static void onTipTweenComplete(Tip row) => row.Object.Destroy();
 }
