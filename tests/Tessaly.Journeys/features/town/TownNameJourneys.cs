@@ -15,7 +15,7 @@ public sealed class TownNameJourneys
     /// A crowd at the back of the street, on the right, stands where its names come to lie under the Offer button and its
     /// caption. The buttons are drawn over the town, but a name read between a caption's letters makes both unreadable: the
     /// names that lie under a button fade, and no button or caption of the town shows anything of a name behind it. Those
-    /// clear of the buttons, the player's own among them, stay.
+    /// clear of the buttons, the player's own among them, stay, and a name that faded comes back once it is clear again.
     /// </summary>
     [Journey, InlineData(null, null), InlineData("zh-CN", null), InlineData("zh-TW", null), InlineData("zh-TW", GameOptions.SecondEdition)]
     public void A_crowd_at_the_back_of_the_street_leaves_the_buttons_and_their_captions_clear(string? language, string? edition)
@@ -58,5 +58,15 @@ public sealed class TownNameJourneys
         var own = LocalRoleCreater.singleton!.userRole!;
         Assert.True(game.PixelsDrawnBy(own.Object.Find("Bar")!, own.BarScreenRect) > 100, "The player's own name is gone.");
         Assert.True(game.PixelsDrawnBy(crowd[^1].Object.Find("Bar")!, crowd[^1].BarScreenRect) > 100, "A name clear of every button is gone.");
+
+        // The name under the caption has faded whole, and comes back once its walker has come out from under the button.
+        var under = crowd.IndexOf(crowd.First(walker => walker.BarScreenRect.Overlaps(caption)));
+        var bar = crowd[under].Object.Find("Bar")!;
+        Assert.Equal(0, game.PixelsDrawnBy(bar, crowd[under].BarScreenRect));
+        var open = Beneath(new(540, 540));
+        Others.RecvMoveI(FormattableString.Invariant($"{uids[under]}|1|{open.X}|{open.Y}|{open.Z}|0|0"));
+        game.WaitFor(() => Vector3.Distance(crowd[under].Object.Position, open) < 0.3f, 20, "the walk into the open street").Wait(1)
+            .Picture($"town-names-out-from-under-{language ?? "en"}{(edition is null ? "" : "-second")}");
+        Assert.True(game.PixelsDrawnBy(bar, crowd[under].BarScreenRect) > 100, "A name that came out from under a button stays faded.");
     }
 }
