@@ -249,13 +249,14 @@ public sealed class FarmJourneys
 
     /// <summary>
     /// The farm's animals graze beneath its interface and clear of it: nothing of them shows around a button of the farm or
-    /// between the letters of a label, at home, behind the planting and behind the wishing tree, to which the camera moves.
+    /// between the letters of a label, at home, behind the planting and behind the wishing tree, to which the camera moves; in
+    /// each language, and in the second edition's farm too.
     /// </summary>
-    [Journey, InlineData((string?)null), InlineData("zh-CN"), InlineData("zh-TW")]
-    public void The_animals_graze_clear_of_the_farm_s_buttons_and_labels(string? language)
+    [Journey, InlineData(null, null), InlineData("zh-CN", null), InlineData("zh-TW", null), InlineData("zh-TW", GameOptions.SecondEdition)]
+    public void The_animals_graze_clear_of_the_farm_s_buttons_and_labels(string? language, string? edition)
     {
-        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language });
-        var name = language ?? "en";
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition });
+        var name = (language ?? "en") + (edition is null ? "" : "-second");
         EnterFarm(game).Picture($"farm-animals-{name}");
         var animals = Scenes.FindAll<FarmSheep>().Select(sheep => sheep.Object)
             .Concat(Scenes.FindAll<FarmChicken>().Select(hen => hen.Object)).ToList();
