@@ -123,6 +123,28 @@ public sealed class BackKeyInMotionJourneys
         Assert.True(TeachStepManage.IsTeach() && Time.Scale > Singleton.PausedTimeScale, "The fight did not go on after the answer.");
     }
 
+    /// <summary>
+    /// The notice of the level that the tutorial's second stage brings waits a moment over the result before it can be
+    /// closed: the key meanwhile closes it as soon as it can, where it asked whether to leave the game over it.
+    /// </summary>
+    [Journey, InlineData(false, "en"), InlineData(true, "zh-TW")]
+    public void The_key_over_the_tutorial_s_new_level_closes_it_rather_than_asking_to_leave(bool isSecondEdition, string language)
+    {
+        using var game = Game.Start(new GameOptions
+        {
+            Player = PlayerStart.Newcomer,
+            Language = language,
+            Edition = isSecondEdition ? GameOptions.SecondEdition : null,
+        });
+        new Pupil(game).PlayUntil(() => DataPort.user.data.lv > 2 && Tip_TeamLvUp.instance is { IsInMotion: true });
+        Assert.True(TeachStepManage.IsTeach() && MainController.instance is null, "The notice was not over the tutorial's result.");
+
+        game.Back().Step(2).Picture($"back-key-in-motion/tutorial-level-up-{Edition(isSecondEdition)}");
+        Assert.False(BackKeyJourneys.AsksToLeave, "The back key asked whether to leave the game over the new level.");
+        game.WaitFor(() => !Tip_TeamLvUp.isOpenIng, 2, "the notice of the new level to close");
+        Assert.True(TipOpenFunc.instance is not null, "The notice went without leading on to what the level opens, as its own close does.");
+    }
+
     /// <summary>The second edition's festivals are tabs with no list to go back to: the key closes them, and no empty frame stays.</summary>
     [Journey, InlineData("Midnight Market"), InlineData("Moon Calendar")]
     public void The_key_closes_the_second_edition_s_festivals_from_a_tab(string plan)
@@ -167,7 +189,8 @@ public sealed class BackKeyInMotionJourneys
 
     /// <summary>The moments in play of the sweep away from fights, each in both editions.</summary>
     public static TheoryData<bool, string> Plays() => BothEditions(
-        "codex draw", "lucky wheel", "secret turntable", "egg hunt", "level-up", "item over a result", "won result", "lost result");
+        "codex draw", "lucky wheel", "secret turntable", "egg hunt", "level-up", "level-up before it can be closed",
+        "opened function before it can be tapped", "item over a result", "won result", "lost result");
 
     /// <summary>The fights of the stages and the tower in the sweep, each in both editions.</summary>
     public static TheoryData<bool, string> FightsOfStages() => BothEditions("stage fight", "tower fight", "leaving a paused fight");
@@ -280,6 +303,25 @@ public sealed class BackKeyInMotionJourneys
                 game.WaitForView("TipTeamLvUp").Wait(1).Picture($"{picture}-tip");
                 BackKeyJourneys.BackOneStep(game).WaitUntilGone("TipTeamLvUp").Wait(1);
                 Assert.True(game.Sees("BtnMenu_Click"), "The back key on the new level left the town.");
+                break;
+            case "level-up before it can be closed":
+                // The notice waits a second before its close answers; the key meanwhile closes it as soon as it can.
+                game.Change(player => player.User.OldLv = player.User.Lv - 1);
+                Tip_TeamLvUp.CheckOldLvUp();
+                game.WaitFor(() => Tip_TeamLvUp.isOpenIng, what: "the notice of the new level").Step(6).Picture($"{picture}-tip");
+                BackKeyJourneys.BackOneStep(game).WaitUntilGone("TipTeamLvUp", 2).Wait(1).Picture($"{picture}-after");
+                Assert.True(game.Sees("BtnMenu_Click"), "The back key on the new level left the town.");
+                break;
+            case "opened function before it can be tapped":
+                // Each function stands still for a moment before a tap leads on; the key meanwhile leads on once it can.
+                DataPort.tip.ViewOpenFunc([.. OpenFunc.baseList.Where(row => row.tip == 1).Take(2)]);
+                game.WaitFor(() => TipOpenFunc.instance is { Object.IsActive: true }, what: "the opened functions").Step(6);
+                game.Picture($"{picture}-tip");
+                var first = TipOpenFunc.instance?.currVo;
+                BackKeyJourneys.BackOneStep(game).Wait(0.5f).Picture($"{picture}-next");
+                Assert.True(TipOpenFunc.instance?.currVo is { } next && next != first, "The back key did not lead on to the next function.");
+                BackKeyJourneys.BackOneStep(game).WaitUntilGone("TipOpenFunc", 2).Wait(1);
+                Assert.True(game.Sees("BtnMenu_Click"), "The back key on the opened functions left the town.");
                 break;
             case "won result" or "lost result":
                 var side = moment == "won result" ? (Func<SideStageObject>)(() => GameInfo.OpponentStageObjects) : () => GameInfo.SelfSideStageObjects;

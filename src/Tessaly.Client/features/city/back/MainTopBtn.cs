@@ -85,6 +85,14 @@ public sealed class MainTopBtn : Behaviour
         if (TipExitGameController.Instance is { Object.IsActive: true } asking && asking.TakeBackKey())
             return;
 
+        // What plays takes the key first, in the tutorial too and while its layer still comes in, so that the key neither asks
+        // to leave over it nor goes by unheard.
+        if (SocketServer.connected && TakerOf(BackKey) is { } layer && BackLayer.MotionIn(layer) is { } motion)
+        {
+            motion.OnBackKey();
+            return;
+        }
+
         // Without the game's link the key asks only whether to leave, on the title screen too, where a form closes on it
         // as its own close button does while the link is up.
         if (!SocketServer.connected || TeachStepManage.IsTeach() || !(OnClickBackAfter(BackKey) || ToggleFightPause()))

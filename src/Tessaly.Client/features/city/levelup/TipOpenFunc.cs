@@ -1,7 +1,8 @@
 namespace Tessaly.Client.City;
 
 /// <summary>Presents newly opened functions, one for each tap.</summary>
-public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>
+/// <remarks>A tap leads on only once a function has come in; the back key pressed before leads on as it comes to rest.</remarks>
+public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKeyMotion
 {
     [Wired] SceneObject funcBtnRes;
     [Wired] SceneObject BtnParent;
@@ -18,6 +19,7 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>
     Queue<Base_openFunc> list = [];
     SceneObject? currFuncBtn;
     bool isCanClick;
+    bool leadsOnOnceShown;
 
     /// <summary>How far the showing has come, for the error report.</summary>
     int step;
@@ -29,12 +31,16 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>
 
     public Base_openFunc? currVo { get; private set; }
 
+    public bool IsInMotion => currFuncBtn.Alive() is { ActiveSelf: true } && !isCanClick;
+
+    public void OnBackKey() => leadsOnOnceShown = true;
+
     public void showBtn()
     {
         if (!list.TryDequeue(out var next))
             return;
 
-        (currVo, isCanClick, step) = (next, false, 2);
+        (currVo, isCanClick, leadsOnOnceShown, step) = (next, false, false, 2);
         currFuncBtn?.Destroy();
         Eff.SetActive(false);
         Eff.SetActive(true);
@@ -44,7 +50,12 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>
         SoundManager.I.PlayKeySound2D(soundEff);
     }
 
-    public void animPlayComp() => isCanClick = currFuncBtn.IsAlive();
+    public void animPlayComp()
+    {
+        isCanClick = currFuncBtn.IsAlive();
+        if (leadsOnOnceShown)
+            OnClickClose();
+    }
 
     [Handler]
     public void OnClickClose()

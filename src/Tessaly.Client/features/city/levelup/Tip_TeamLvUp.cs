@@ -1,7 +1,11 @@
 namespace Tessaly.Client.City;
 
 /// <summary>Celebrates a new level: what has grown, and what has opened.</summary>
-public sealed class Tip_TeamLvUp : UIViewController<int>
+/// <remarks>
+/// It waits a moment before its close answers, so that a tap meant for the screen under it does not close it unseen; the back
+/// key pressed meanwhile closes it as soon as it can.
+/// </remarks>
+public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
 {
     const int TitleText = 38;
     const int LevelText = 213;
@@ -23,6 +27,9 @@ public sealed class Tip_TeamLvUp : UIViewController<int>
     List<Base_openFunc> list = [];
     List<SceneObject> cellList = [];
     bool isCanClick;
+
+    /// <summary>The back key went down while the close waited: the tip closes as the wait ends.</summary>
+    bool closesOnceClosable;
 
     public static Tip_TeamLvUp? instance { get => field.Alive(); private set; }
 
@@ -50,6 +57,10 @@ public sealed class Tip_TeamLvUp : UIViewController<int>
 
     /// <summary>The level before the rise that this tip shows, until it is closed.</summary>
     int? shownFrom;
+
+    public bool IsInMotion => shownFrom is not null && !isCanClick;
+
+    public void OnBackKey() => closesOnceClosable = true;
 
     /// <summary>Keeps the level of a fight won under the tutorial's overlay for the town.</summary>
     public static void OweForTown() => isOwed = Player.lv != Player.oldLv;
@@ -232,12 +243,14 @@ public sealed class Tip_TeamLvUp : UIViewController<int>
 
     void RestartWait()
     {
-        isCanClick = false;
+        (isCanClick, closesOnceClosable) = (false, false);
         CancelCalls();
         CallLater(SecondsUntilClosable, () =>
         {
             ClearTheWay();
             isCanClick = true;
+            if (closesOnceClosable)
+                OnClose();
         });
     }
 }
