@@ -1,5 +1,7 @@
+using Tessaly.Client.City;
 using Tessaly.Client.Features.Farm;
 using Tessaly.Client.Features.Social;
+using static Tessaly.Journeys.Heroics;
 
 namespace Tessaly.Journeys;
 
@@ -18,6 +20,8 @@ public sealed class HostJourneys
         ["TipUserInfo"] = () => DataPort.tip.ViewUserInfo(new TipUserInfoVo { uid = Juniper }),
         ["TipDress"] = () => DataPort.tip.ViewData(Db.First<Base_dress>()),
         ["MaidTipLog"] = () => MaidTipManage.ShowLog(null),
+        ["EquipsStrengthen"] = () => MainController.OpenUI("EquipsStrengthen"),
+        ["ResetHero"] = () => MainController.OpenUI("ResetHero", data: Hero(Wren)),
     };
 
     [Journey]
@@ -25,11 +29,24 @@ public sealed class HostJourneys
     [InlineData("TipUserInfo", "the friends' list")]
     [InlineData("TipDress", "the VIP page, whose gifts hold a costume")]
     [InlineData("MaidTipLog", "the maids' outings")]
+    [InlineData("EquipsStrengthen", "the role's gear page, which steps aside under it")]
+    [InlineData("ResetHero", "the hero's page")]
     public void A_pop_up_over_the_town_alone_is_not_shown_where_play_shows_it(string view, string host)
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
         OverTheTownAlone[view]();
         game.WaitForView(view).Wait(1);
         Assert.Equal([$"play shows it over {host}, which is not under it here"], ViewOpeners.HostFaults(game, view));
+    }
+
+    /// <summary>The town's Heroes tab opens the heroes' list; the team's page, which nothing opens, is not pictured as the town's.</summary>
+    [Journey]
+    public void The_towns_heroes_tab_opens_the_heroes_list_and_the_teams_page_is_not_pictured()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
+        game.Tap("BtnHero_Click").WaitForView("HeroPet").Wait(1);
+        Assert.Null(UIViewManager.FindPanel("Hero"));
+        Assert.False(TownViews.IsOpenedFromTheTown("Hero"));
+        Assert.False(ViewOpeners.IsOpenedIn(ViewPass.Standard, "Hero"));
     }
 }

@@ -1,11 +1,16 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Tessaly.Client.City;
+using Tessaly.Client.Features.Stages;
 
 namespace Tessaly.Journeys;
 
 /// <summary>
-/// The views that play opens straight from the town: those of the functions that the town's buttons and menus open, by the
-/// game's own table of functions and the town's templates, and the few that come over the town by themselves.
+/// The views that play opens straight from the town: those that the town's buttons, its menu and its floor tabs open, read
+/// from the town's templates and its controller; the activities of the trials' hub, which steps aside for each as it opens,
+/// read from the hub's cells and the game's table of functions; and the few that come over the town by themselves. A function
+/// in the table is no button of the town: the gear's pages, for one, open from the role's page.
 /// </summary>
 static partial class TownViews
 {
@@ -13,7 +18,7 @@ static partial class TownViews
     static readonly Dictionary<string, string> OverTheTown = new(StringComparer.Ordinal)
     {
         ["TipSys"] = "a note that any screen may raise, the town among them",
-        ["Hero"] = "the team's page, which the town's Heroes button opens",
+        ["GoldPointing"] = "the gold's purchase, which the gold's button on the town's top bar opens",
         ["GulfTreasure"] = "the treasure bay, a place of its own that the ship sails to",
         ["Farm.Menu"] = "the farm's menu, which stands over the farm",
         ["TipTeamLvUp"] = "the town tells of a new level as the player comes back to it",
@@ -43,12 +48,32 @@ static partial class TownViews
     static HashSet<string> Find()
     {
         var town = Path.Combine(Repository.Root, "content", "city");
-        var opened = Directory.EnumerateFiles(town, "*.xml", SearchOption.AllDirectories)
+        var clicked = Directory.EnumerateFiles(town, "*.xml", SearchOption.AllDirectories)
             .SelectMany(file => OpenedByClick().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value));
-        var functions = Db.All<Base_openFunc>().Select(function => function.viewName).Where(name => name != "");
-        return [.. opened.Concat(functions).Select(name => MainController.GetOpenUIViewName(name))];
+        var hub = HubFunctions().ToHashSet();
+        var activities = Db.All<Base_openFunc>().Where(function => hub.Contains((BtnFuncCellType)function.typeID) && function.viewName != "")
+            .Select(function => function.viewName);
+        return [.. clicked.Concat(MainController.FloorViews).Concat(activities).Select(name => MainController.GetOpenUIViewName(name))];
     }
 
-    [GeneratedRegex(@"OnClickOpenUI\((\w+)\)")]
+    /// <summary>The functions of the trials' hub's cells, each of which opens its activity in the hub's place.</summary>
+    static IEnumerable<BtnFuncCellType> HubFunctions()
+    {
+        var function = typeof(Cell_Activ).GetProperty("Function", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        foreach (var type in typeof(Cell_Activ).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Cell_Activ)) && !type.IsAbstract))
+        {
+            foreach (var kind in type == typeof(Cell_ActivNormal) ? Enum.GetValues<ActivNormalType>() : [default])
+            {
+                var cell = RuntimeHelpers.GetUninitializedObject(type);
+                if (cell is Cell_ActivNormal normal)
+                    normal.type = kind;
+
+                yield return (BtnFuncCellType)function.GetValue(cell)!;
+            }
+        }
+    }
+
+    /// <summary>The town's buttons, which open a view by name, and its menu's, which open one by name as it closes.</summary>
+    [GeneratedRegex(@"(?:OnClickOpenUI|OnClickBtn)\((\w+)\)")]
     private static partial Regex OpenedByClick();
 }

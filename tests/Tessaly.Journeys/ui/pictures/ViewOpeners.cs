@@ -94,7 +94,14 @@ static class ViewOpeners
         ["BoundMobile"] = PhoneFormsOfTheirOwn,
         ["TipUpdateVip"] = NoVipTip,
         ["SuperEquipDiskUpgradeFailed"] = DiskFailure,
+        ["Hero"] = "The team's page is the game's, but no button or screen opens it: the town's Heroes tab opens the heroes' list.",
+        ["EquipUpgrade"] = OnlyTheTeamsPage,
+        ["EquipUpLvOneKeySucceed"] = OnlyTheTeamsPage,
+        ["HeroTipSys"] = OnlyTheTeamsPage,
+        ["HeroUpgrade"] = OnlyTheTeamsPage,
     };
+
+    const string OnlyTheTeamsPage = "Only the team's page opens it, and nothing opens the team's page.";
 
     const string OldForge = "The second edition's forge is the new one, which shows neither the old forge's material tip nor its melting question.";
     const string NewForge = "The first edition's forge is the old one, and only the new forge offers its materials so.";
@@ -173,10 +180,17 @@ static class ViewOpeners
         ["GetWayTo"] = ("an item's tip", _ => IsShown("TipItem")),
         ["TipItem"] = ("a stage's ready page", _ => IsShown("ReadyFight")),
         ["TipBuyAction"] = OverTheTown,
+        ["GoldPointing"] = OverTheTown,
+        ["Farm"] = ("the farm", _ => MainController.IsInFarm),
+        ["EquipsStrengthen"] = TheRolesGear,
+        ["EquipsRefine"] = TheRolesGear,
+        ["EquipsStone"] = TheRolesGear,
+        ["ResetHero"] = TheHerosPage,
         ["ResetName"] = TheOptions,
         ["Account"] = TheOptions,
         ["MaidTipOut"] = ("the maids' outings", game => game.Sees("PanelMaidOut/Panel")),
-        ["EquipList"] = TheTeamsPage,
+        ["EquipList"] = TheRolesGear,
+        ["EquipMaster"] = TheRolesGear,
         ["EquipPetWeapon"] = ("the hero's weapon, which steps aside under it", _ => IsKept("HeroPetProperty")),
         ["TipEquip"] = TheBag,
         ["TipEquipPet"] = TheBag,
@@ -193,7 +207,7 @@ static class ViewOpeners
         ["WorldBossHelp"] = TheWorldBoss,
         ["WorldBossReadyFight"] = TheWorldBoss,
         ["EquipUpLvOneKeySucceed"] = ("the team's page", _ => IsShown("Hero")),
-        ["EquipUpLvSucceed"] = ("the gear's strengthening", _ => IsShown("EquipUpgrade")),
+        ["EquipUpLvSucceed"] = ("the gear's strengthening", _ => IsShown("EquipsStrengthen")),
         ["EquipUpRefineSucceed"] = TheRefining,
         ["EquipUpRefineFailed"] = TheRefining,
         ["TipRide"] = TheMounts,
@@ -227,6 +241,9 @@ static class ViewOpeners
     static (string, Func<Game, bool>) TheTeamsPage => ("the team's page", _ => IsShown("Hero"));
 
     static (string, Func<Game, bool>) TheBestiary => ("the bestiary", _ => IsShown("MonsterCard"));
+
+    static (string, Func<Game, bool>) TheRolesGear =>
+        ("the role's gear page, which steps aside under it", _ => IsKept(UIViewName.HERO_UPGRADE_MAIN_ROLE));
 
     static (string, Func<Game, bool>) TheRefining => ("the gear's refining", _ => IsShown("EquipsRefine"));
 
@@ -267,13 +284,14 @@ static class ViewOpeners
         ["EquipPetStrengthen"] = game => game.OpenWeaponTab().Tap("btnStrengthen").WaitForView("EquipPetStrengthen"),
         ["EquipPetWash"] = game => game.OpenWeaponTab().Tap("btnWash").WaitForView("EquipPetWash"),
         ["EquipPetWeapon"] = game => Weapons(game),
-        ["EquipList"] = game => Tip(TeamPage(game), "EquipList", () => game.Find<HeroController>("Hero").OnVoidEquipHoleClick(Base_equip.TYPE_WEAPON)),
-        ["EquipMaster"] = game => TeamPage(game).Tap("btnEquipMaster").WaitForView("EquipMaster"),
-        ["EquipsRefine"] = game => game.OpenByName("EquipsRefine", new Dictionary<string, object> { ["position"] = Base_equip.TYPE_WEAPON - 1 }),
+        ["EquipList"] = game => RolesGear(game, "btnEquipChange", "EquipList"),
+        ["EquipMaster"] = game => RolesGear(game, "btnEquipMaster", "EquipMaster"),
+        ["EquipsRefine"] = game => RolesGear(game, "BtnRefine", "EquipsRefine"),
+        ["EquipsStone"] = game => RolesGear(game, "BtnStone", "EquipsStone"),
+        ["EquipsStrengthen"] = game => RolesGear(game, "BtnStrengthen", "EquipsStrengthen"),
         ["EquipUpgrade"] = game => TeamPage(game).Tap($"EquipItem{Base_equip.TYPE_WEAPON}/CommonCell").WaitForView("EquipUpgrade"),
         ["EquipUpLvOneKeySucceed"] = game => InFront(TeamPage(game), "EquipUpLvOneKeySucceed", AllLevelled()),
-        ["EquipUpLvSucceed"] = game => InFront(TeamPage(game).Tap($"EquipItem{Base_equip.TYPE_WEAPON}/CommonCell").WaitForView("EquipUpgrade").Wait(1),
-            "EquipUpLvSucceed", Levelled()),
+        ["EquipUpLvSucceed"] = game => InFront(RolesGear(game, "BtnStrengthen", "EquipsStrengthen"), "EquipUpLvSucceed", StrengthenedToAStage()),
         ["EquipUpRefineSucceed"] = game => InFront(Refining(game), "EquipUpRefineSucceed", BrokenThrough()),
         ["EquipUpRefineFailed"] = game => Tip(Refining(game), "EquipUpRefineFailed",
             () => UIViewSwitcher.LoadToState(UIController.instance?.canvasFront.Object, UIViewName.EQUIP_UPGRADE_REFINE_FAILED, ViewState.Show, additional: true)),
@@ -419,7 +437,8 @@ static class ViewOpeners
             game.Change(player => player.One<BossDay>().Times = 0);
             Over(game, "WorldBoss", "WorldBossReadyFight", () => game.Find<WorldBossController>("WorldBoss").OnClickFight());
         },
-        ["ResetHero"] = game => game.OpenByName("ResetHero", Hero(Wren)),
+        ["ResetHero"] = game => HerosPage(game, Wren, tab: 1).Tap("HeroPetProperty/btnReset").WaitForView("ResetHero").Wait(0.5f),
+        ["GoldPointing"] = game => GoldPurchase(game),
         ["TipSelectHero"] = game => Over(game, "ResetHero", "TipSelectHero",
             () => MainController.OpenUI(UIViewName.TIPSELECTHERO, UIController.instance?.canvasFront.Object, isAdd: true)),
         ["SocialFlowerRecord"] = game => Friends(game).Tap("Social/MyFriends/Actions/BtnRecords").WaitForView("SocialFlowerRecord").Wait(1),
@@ -439,8 +458,7 @@ static class ViewOpeners
         ["RankListAwardInfo"] = game => game.OpenByName("Activity", Activity.Type_Rank)
             .WaitFor(() => ActivityPanelRankList.Instance is { Object.IsActive: true }, what: "the rankings").Wait(0.5f)
             .Tap("Activity/BtnAwards").WaitForView(RankListAwardInfoController.ViewName).Wait(0.5f),
-        ["TipAwardsDrop"] = game => InTown(game).Tap("Currencies/gold/btnAdd").WaitForView("GoldPointing").Wait(0.5f)
-            .Tap("GoldPointing/BtnOnce").WaitForView("TipAwardsDrop").Wait(1),
+        ["TipAwardsDrop"] = game => GoldPurchase(game).Tap("GoldPointing/BtnOnce").WaitForView("TipAwardsDrop").Wait(1),
         ["TipBuy"] = game =>
         {
             // A tap on goods of the points shop, which sells for points.
@@ -993,8 +1011,15 @@ static class ViewOpeners
     /// <summary>The wardrobe on its page of mounts.</summary>
     static Game Mounts(Game game) => Wardrobe(game).Tap("DressUp/BtnRide").Wait(1);
 
-    /// <summary>The refining of the role's weapon.</summary>
+    /// <summary>The refining of the role's gear, as its button on the role's gear page opens it.</summary>
     static Game Refining(Game game) => Run(game, Special["EquipsRefine"]).WaitForView("EquipsRefine").Wait(1);
+
+    /// <summary>The gold's purchase, as the gold's button on the town's top bar opens it.</summary>
+    static Game GoldPurchase(Game game) => InTown(game).Tap("Currencies/gold/btnAdd").WaitForView("GoldPointing").Wait(0.5f);
+
+    /// <summary>A page that a button of the role's gear page opens, for the piece that the page has chosen.</summary>
+    static Game RolesGear(Game game, string button, string view) =>
+        InTown(game).OpenGear().Tap($"HeroUpEquipMainRole/{button}").WaitForView(view).Wait(1);
 
     static Game Run(Game game, Action<Game> open)
     {
@@ -1271,17 +1296,27 @@ static class ViewOpeners
         return new() { ["user_equip_pre"] = before, ["user_equip"] = clothes };
     }
 
-    /// <summary>What the armoury hands the pop-up of a piece that rose three levels.</summary>
-    static Dictionary<string, object> Levelled()
+    /// <summary>
+    /// What the strengthening hands the pop-up of the piece that it has chosen, risen a level to where the gear's mastery rose a
+    /// stage with it.
+    /// </summary>
+    static Dictionary<string, object> StrengthenedToAStage()
     {
-        var clothes = Armoury.WornIn(Base_equip.TYPE_CLOTHES);
-        var before = clothes.Copy();
-        before.lv -= 3;
+        var piece = EquipsStrengthenController.Instance?.equipDataListController.CurUserEquip()
+            ?? throw new InvalidOperationException("The strengthening has chosen no piece.");
+        var before = piece.Copy();
+        before.lv--;
+        var perStage = Math.Max(1, DataPort.gameConfig.GetIntValue(GameConfigName.EQUIP_MASTER_DATA, 1));
+        var stage = DataPort.equipMaster.GetLowStrengthenEquipLv(DataPort.equip.GetUserEquipList(piece.position)) / perStage;
         return new()
         {
+            ["master_type"] = (int)EquipMasterType.strengthen,
+            ["career"] = piece.BaseEquip.career,
+            ["equipMaster_oldLv"] = stage - 1,
+            ["equipMaster_newLv"] = stage,
             ["user_equip_pre"] = before,
-            ["user_equip"] = clothes,
-            ["json"] = JsonValue.Parse("""{"crit":2,"costGold":1500}"""),
+            ["user_equip"] = piece,
+            ["json"] = JsonValue.Parse("""{"crit":1,"costGold":1500}"""),
         };
     }
 }
