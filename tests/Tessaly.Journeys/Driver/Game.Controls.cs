@@ -4,9 +4,11 @@ public sealed partial class Game
 {
     /// <summary>
     /// What a player would find amiss in the buttons and texts under an object: a text or a button that runs past the edge of
-    /// the window, two buttons that a tap reaches standing closer than a finger tells apart, and a button's caption that
-    /// something drawn in front covers in part. A button is measured by what it draws: its face, or where its face is a clear
-    /// tap area, the pictures and words on it; one that stands on another's face, as a row's buttons do, is a part of it.
+    /// the window, two buttons that a tap reaches standing closer than a finger tells apart or over each other, and a button's
+    /// caption that something drawn in front covers in part, whether or not it takes taps. A tap reaches a button where it
+    /// lands on it at its middle or in from a corner, so that one half under another still counts. A button is measured by
+    /// what it draws: its face, or where its face is a clear tap area, the pictures and words on it; one that stands wholly
+    /// on another's face, as a row's buttons do, is a part of it.
     /// What a list has scrolled half away counts by the part that it shows; what lies wholly off the window, as a page parked
     /// beside it does, and a button as large as a backdrop, such as a pop-up's dimmer that closes it, are not looked at.
     /// </summary>
@@ -24,8 +26,9 @@ public sealed partial class Game
             .Select(control => (Control: control, Art: ArtOf(control)))
             .Select(button => (button.Control, button.Art, Box: Around(button.Art)))
             .Where(button => !button.Box.IsEmpty && button.Box.Width * button.Box.Height < window.Width * window.Height / 4).ToList();
-        var reached = buttons.Where(button => Pointers.HitTop(SeenPart(button.Control.Object).Center) is { } hit
-            && hit.IsWithin(button.Control.Object)).ToList();
+        var reached = buttons.Where(button => PointsOf(SeenPart(button.Control.Object), 3)
+            .Any(point => Pointers.HitTop(point) is { } hit && hit.IsWithin(button.Control.Object))).ToList();
+        var drawn = Shown<Image>().Where(image => Shows(image) && !SeenPart(image.Object).IsEmpty).ToList();
 
         var faults = texts.Where(text => RunsPast(text.Ink)).Select(text => $"\"{text.Words}\" runs past the window's edge").ToList();
         faults.AddRange(buttons.Where(button => RunsPast(button.Box)).Select(button => $"{NameOf(button.Control)} runs past the window's edge"));
@@ -33,12 +36,14 @@ public sealed partial class Game
         {
             faults.AddRange(from other in reached.Skip(index + 1)
                             where !other.Control.Object.IsWithin(button.Object) && !button.Object.IsWithin(other.Control.Object)
-                                && !IsOnFaceOf(box, other.Box) && !IsOnFaceOf(other.Box, box)
+                                && !IsOnFaceOf(button.Object, box, other.Control.Object, other.Box)
+                                && !IsOnFaceOf(other.Control.Object, other.Box, button.Object, box)
                             let gap = MathF.Round(art.Min(one => other.Art.Min(two => GapBetween(one, two))), 1)
                             where gap < Apart
-                            select $"{NameOf(button)} and {NameOf(other.Control)} stand {MathF.Max(gap, 0):0} points apart");
+                            select gap < 0 ? $"{NameOf(button)} and {NameOf(other.Control)} lie over each other"
+                                : $"{NameOf(button)} and {NameOf(other.Control)} stand {gap:0} points apart");
             faults.AddRange(from caption in CaptionsOf(button)
-                            where IsPartlyCovered(caption, button.Object)
+                            where IsPartlyCovered(caption, button.Object, drawn)
                             select $"the caption \"{Query.TextOf(caption.Object)}\" of {NameOf(button)} is covered in part");
         }
 
@@ -49,9 +54,22 @@ public sealed partial class Game
     static float GapBetween(Rect one, Rect two) =>
         MathF.Max(MathF.Max(one.Left, two.Left) - MathF.Min(one.Right, two.Right), MathF.Max(one.Bottom, two.Bottom) - MathF.Min(one.Top, two.Top));
 
-    /// <summary>Whether a button lies wholly on another's face, as a row's button lies on the row that it belongs to.</summary>
-    static bool IsOnFaceOf(Rect part, Rect face) =>
-        part.Left >= face.Left - 1 && part.Right <= face.Right + 1 && part.Bottom >= face.Bottom - 1 && part.Top <= face.Top + 1;
+    /// <summary>
+    /// Whether a button lies wholly on another's face, in front of it, as a row's button lies on the row that it belongs to:
+    /// the whole of it, not only the part that a list's mask leaves, so that a row scrolled half under another is no part of it.
+    /// </summary>
+    static bool IsOnFaceOf(SceneObject part, Rect seen, SceneObject face, Rect faceSeen) =>
+        IsInside(seen, faceSeen) && IsInside(part.Require<Box>().ScreenRect, face.Require<Box>().ScreenRect) && IsDrawnOver(part, face);
+
+    static bool IsInside(Rect part, Rect whole) =>
+        part.Left >= whole.Left - 1 && part.Right <= whole.Right + 1 && part.Bottom >= whole.Bottom - 1 && part.Top <= whole.Top + 1;
+
+    /// <summary>The middle of a part of the screen and the four points that stand in from its corners.</summary>
+    static Vector2[] PointsOf(Rect part, float inset) =>
+    [
+        part.Center, new(part.Left + inset, part.Bottom + inset), new(part.Right - inset, part.Bottom + inset),
+        new(part.Left + inset, part.Top - inset), new(part.Right - inset, part.Top - inset),
+    ];
 
     /// <summary>
     /// The parts of the screen where a player sees a button, as masks leave them: its face, if the face shows; where the face
@@ -107,23 +125,23 @@ public sealed partial class Game
         CaptionsOf(button).FirstOrDefault() is { } caption ? $"\"{Query.TextOf(caption.Object)}\"" : button.Object.Name;
 
     /// <summary>
-    /// Whether a thing that a tap would reach, drawn in front of a caption, stands over a corner or the middle of the part of
-    /// its letters that shows: what lies behind a caption that hangs past its button's face covers nothing.
+    /// Whether a thing drawn in front of a caption, but not of its button, stands over a corner or the middle of the part of
+    /// its letters that shows: one that a tap would reach, or a picture that lets taps through but draws there all the same.
+    /// What lies behind a caption that hangs past its button's face covers nothing.
     /// </summary>
-    static bool IsPartlyCovered(Text caption, SceneObject button)
+    bool IsPartlyCovered(Text caption, SceneObject button, List<Image> drawn)
     {
         const float Inset = 3;
         var ink = Seen(caption.Object, caption.InkScreenRect);
         if (ink.Width < 2 * Inset || ink.Height < 2 * Inset)
             return false;
 
-        Vector2[] points =
-        [
-            ink.Center, new(ink.Left + Inset, ink.Bottom + Inset), new(ink.Right - Inset, ink.Bottom + Inset),
-            new(ink.Left + Inset, ink.Top - Inset), new(ink.Right - Inset, ink.Top - Inset),
-        ];
-        return points.Any(point => Screen.Area.Contains(point) && Pointers.HitTop(point) is { } hit && !hit.IsWithin(button)
-            && IsDrawnOver(hit, caption.Object));
+        var points = PointsOf(ink, Inset).Where(Screen.Area.Contains).ToList();
+        var over = drawn.Where(image => !image.Object.IsWithin(button) && SeenPart(image.Object).Overlaps(ink)
+            && IsDrawnOver(image.Object, caption.Object)).ToList();
+        return points.Any(point => (Pointers.HitTop(point) is { } hit && !hit.IsWithin(button) && IsDrawnOver(hit, caption.Object))
+            || over.Any(image => SeenPart(image.Object).Contains(point)
+                && PixelsDrawnBy(image.Object, new Rect(point - Vector2.One, new Vector2(2))) > 0));
     }
 
     /// <summary>Whether one object is drawn after another, and so over it: by their canvases, then by their places in the tree.</summary>

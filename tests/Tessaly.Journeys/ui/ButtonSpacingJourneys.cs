@@ -30,7 +30,8 @@ public sealed class ButtonSpacingJourneys
             ViewOpeners.Open(game, view);
             game.Wait(1).Picture($"button-spacing/{pass}-{view}");
             var shown = ViewOpeners.Shown(view) ?? throw new InvalidOperationException($"{view} went away.");
-            faults.AddRange(game.ControlFaults(shown).Where(fault => fault.EndsWith("points apart", StringComparison.Ordinal))
+            faults.AddRange(game.ControlFaults(shown)
+                .Where(fault => fault.EndsWith("points apart", StringComparison.Ordinal) || fault.EndsWith("lie over each other", StringComparison.Ordinal))
                 .Select(fault => $"{view}: {fault}"));
             ViewPass.CloseAll(game);
         }

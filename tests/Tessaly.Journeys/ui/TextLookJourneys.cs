@@ -18,7 +18,15 @@ public sealed class TextLookJourneys
               <Button name="Dimmer" size="720,1280" color="#00000010"/>
               <Button name="Left" text="Left" size="200,80" at="-104,400"/>
               <Button name="Right" text="Right" size="200,80" at="100,400"/>
+              <Button name="Under" text="Under" size="200,80" at="-150,560"/>
+              <Button name="Over" text="Over" size="200,80" at="-60,560"/>
+              <Button name="Capped" text="Capped" size="260,80" at="0,300"/>
+              <Image name="Ribbon" solid="true" color="#c03030" size="80,40" at="40,300" blocksPointer="false"/>
               <Button name="Apart" text="Apart" size="200,80" at="0,200"/>
+              <Mask name="Rows" size="200,120" at="250,90">
+                <Button name="RowA" text="Row A" size="160,80" at="0,-20"/>
+                <Button name="RowB" text="Row B" size="160,80" at="0,-90"/>
+              </Mask>
               <Button name="Covered" text="Covered" size="200,80" at="0,0"/>
               <Image name="Tag" solid="true" color="#ff0000" size="60,40" at="60,0"/>
               <Button name="Edge" text="Edge" size="200,80" at="300,-200"/>
@@ -51,7 +59,9 @@ public sealed class TextLookJourneys
         Assert.Equal(
             [
                 "\"Far too wide a line of words\" runs past the window's edge", "\"Edge\" runs past the window's edge",
-                "\"Left\" and \"Right\" stand 4 points apart", "the caption \"Covered\" of \"Covered\" is covered in part",
+                "\"Left\" and \"Right\" stand 4 points apart", "\"Under\" and \"Over\" lie over each other",
+                "the caption \"Under\" of \"Under\" is covered in part", "the caption \"Capped\" of \"Capped\" is covered in part",
+                "\"Row A\" and RowB lie over each other", "the caption \"Covered\" of \"Covered\" is covered in part",
                 "\"Hazel[Lv.9]\" and \"Ivy[Lv.58]\" stand 0 points apart",
             ],
             game.ControlFaults(game.Find("Sample")));
