@@ -1,7 +1,7 @@
 namespace Tessaly.Engine.Drawing;
 
 /// <summary>How freely a line may end before a letter.</summary>
-enum LineBreak
+public enum LineBreak
 {
     /// <summary>Never: before a closing mark, after an opening one, inside a Latin word or a number.</summary>
     None,
@@ -44,7 +44,8 @@ static class LineBreaks
     public static bool IsSpace(int codePoint) => codePoint is ' ' or '\n' or '\u3000';
 
     /// <summary>How freely a line may end before the letter at an index.</summary>
-    public static LineBreak Before(List<PlacedLetter> letters, int index)
+    public static LineBreak Before<T>(T letters, int index)
+        where T : struct, ICodePoints
     {
         if (IsValue(CodePointAt(letters, index)) && NameBefore(letters, index) >= 0)
             return LineBreak.BeforeAValue;
@@ -77,7 +78,8 @@ static class LineBreaks
     /// Where the name of the value that starts at an index begins, with a colon or spaces between them or none, or -1 where
     /// no name stands there. Latin names are left to break at their spaces as before.
     /// </summary>
-    static int NameBefore(List<PlacedLetter> letters, int value)
+    static int NameBefore<T>(T letters, int value)
+        where T : struct, ICodePoints
     {
         var end = value;
         while (end > 0 && CodePointAt(letters, end - 1) == ' ')
@@ -88,27 +90,29 @@ static class LineBreaks
     }
 
     /// <summary>Whether a break here would part two letters of a name that a value follows.</summary>
-    static bool IsInsideAName(List<PlacedLetter> letters, int index)
+    static bool IsInsideAName<T>(T letters, int index)
+        where T : struct, ICodePoints
     {
         if (!IsIdeograph(CodePointAt(letters, index - 1)) || !IsIdeograph(CodePointAt(letters, index)))
             return false;
 
         var end = index;
-        while (end < letters.Count && end - index < NameLength && IsIdeograph(CodePointAt(letters, end)))
+        while (end < letters.Length && end - index < NameLength && IsIdeograph(CodePointAt(letters, end)))
             end++;
         var value = end;
-        if (value < letters.Count && Holds(Colons, CodePointAt(letters, value)))
+        if (value < letters.Length && Holds(Colons, CodePointAt(letters, value)))
             value++;
-        while (value < letters.Count && CodePointAt(letters, value) == ' ')
+        while (value < letters.Length && CodePointAt(letters, value) == ' ')
             value++;
-        return value < letters.Count && IsValue(CodePointAt(letters, value)) && NameEndingAt(letters, end) >= 0;
+        return value < letters.Length && IsValue(CodePointAt(letters, value)) && NameEndingAt(letters, end) >= 0;
     }
 
     /// <summary>
     /// Where the name that ends before an index begins: the Chinese letters before it, as long as they are few enough for a
     /// name and follow the start of the text or anything but another Chinese letter; or -1.
     /// </summary>
-    static int NameEndingAt(List<PlacedLetter> letters, int end)
+    static int NameEndingAt<T>(T letters, int end)
+        where T : struct, ICodePoints
     {
         var first = end;
         while (first > 0 && end - first <= NameLength && IsIdeograph(CodePointAt(letters, first - 1)))
@@ -116,7 +120,8 @@ static class LineBreaks
         return end - first <= NameLength ? first : -1;
     }
 
-    static int CodePointAt(List<PlacedLetter> letters, int index) => letters[index].Letter.CodePoint;
+    static int CodePointAt<T>(T letters, int index)
+        where T : struct, ICodePoints => letters[index];
 
     static bool IsValue(int codePoint) => codePoint is (>= '0' and <= '9') or (>= '０' and <= '９') || Holds(Signs, codePoint);
 

@@ -2,6 +2,14 @@ using SkiaSharp;
 
 namespace Tessaly.Engine.Drawing;
 
+/// <summary>The letters of a text as it is laid out, read by the rule of line ends.</summary>
+readonly struct PlacedCodePoints(List<PlacedLetter> letters) : ICodePoints
+{
+    public int Length => letters.Count;
+
+    public int this[int index] => letters[index].Letter.CodePoint;
+}
+
 /// <summary>A letter with its glyph and size, and its distance from the start of its line.</summary>
 record struct PlacedLetter(Letter Letter, Glyph Glyph, float Size, float Kerning = 0, float X = 0)
 {
@@ -164,7 +172,7 @@ sealed class TextBlock
             var codePoint = Letters[i].Letter.CodePoint;
             if (codePoint == '\n')
                 return i + 1;
-            switch (i > start ? LineBreaks.Before(Letters, i) : LineBreak.None)
+            switch (i > start ? LineBreaks.Before(new PlacedCodePoints(Letters), i) : LineBreak.None)
             {
                 case LineBreak.Free:
                     (breakBefore, lastBreak) = (lastBreak, i);
@@ -210,7 +218,7 @@ sealed class TextBlock
         var x = 0f;
         for (var i = first; i < Letters.Count && Letters[i].Letter.CodePoint != '\n'; i++)
         {
-            if (i > first && LineBreaks.Before(Letters, i) == LineBreak.Free)
+            if (i > first && LineBreaks.Before(new PlacedCodePoints(Letters), i) == LineBreak.Free)
                 return true;
 
             var left = x;

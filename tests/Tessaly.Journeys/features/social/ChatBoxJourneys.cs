@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessaly.Client.Features.Social;
 using static Tessaly.Journeys.Heroics;
 
@@ -167,6 +168,85 @@ public sealed class ChatBoxJourneys
                 $"\"{content.Lines[line]}\" stands at {content.LineScreenRect(line)} in a window at {window}"));
             return shown;
         }
+    }
+
+    /// <summary>
+    /// Another player's long messages in the chat box: a line of words ends at a blank and the next begins with a word,
+    /// however wide the box is dragged; a line of Chinese is filled to the edge; and the sender's name stands whole with its
+    /// level before the message.
+    /// </summary>
+    [Journey, InlineData("en", "{0}[Lv.{1}]"), InlineData("zh-CN", "{0}[等级{1}]")]
+    public void Another_players_words_in_the_chat_box_break_at_blanks_and_Chinese_fills_its_lines_after_the_whole_name(string language, string label)
+    {
+        using var game = InTown(language: language);
+        using var friend = game.Join(PlayerStart.Veteran);
+        string[] said =
+        [
+            "Selling a spare lantern, cheap. Whisper me if you want it, or meet me at the fountain by my door",
+            "Let's take down the guild boss together today, everybody is welcome to come along with us",
+            "我们明天中午在喷泉边见面，然后一起走到我家门口，再去老磨坊那边看看风景，路上悄悄告诉我你的秘密吧。",
+        ];
+        friend.Play(other =>
+        {
+            foreach (var words in said)
+            {
+                Assert.Null(ChatBoundsJourneys.Say(other, "Chat.worldChat", new() { ["name"] = "Hazel,12:00", ["msg"] = words, ["isWorldTalk"] = 0 }));
+                other.SkipTime(TimeSpan.FromSeconds(11));
+            }
+        });
+        game.WaitFor(() => said.All(words => DataPort.chat.worldChat.Exists(message => message.msg == words))).Wait(1);
+        var box = OpenChatBox(game);
+        var (name, level) = game.Server.With(friend.Uid, player => (player.User.Name, player.User.Lv));
+        foreach (var drag in new[] { 0, 300, -700 })
+        {
+            game.Drag("ResizeAreaHorizontal", new Vector2(drag, 0));
+            var width = box.Object.Box.Width;
+            game.Wait(0.5f).Portray($"chatbox-words-{language}-{width:0}");
+            var lineWidth = width - 45;
+            foreach (var words in said)
+            {
+                var (sender, lines, start) = Row(box, words);
+                Assert.Equal(string.Format(CultureInfo.InvariantCulture, label, name, level), string.Concat(sender.Lines));
+                Assert.False(sender.Overflows, $"The name \"{sender.Value}\" is cut.");
+                var texts = lines.Select(line => string.Concat(line.Select(piece => piece.Value))).ToList();
+                Assert.True(texts.Count > 1, $"\"{words}\" took one line in a box {width} wide.");
+                if (words.Contains(' ', StringComparison.Ordinal))
+                {
+                    Assert.Equal(words.Split(' '), texts.SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+                    Assert.All(texts.Skip(1), line => Assert.False(line.StartsWith(' '), $"The line \"{line}\" begins with a blank."));
+                    continue;
+                }
+
+                // Each line but the last holds as much as it can: the next character would not have fitted beside it.
+                Assert.Equal(words, string.Concat(texts));
+                for (var i = 0; i + 1 < lines.Count; i++)
+                {
+                    var right = lines[i][^1].Box.X + lines[i][^1].PreferredWidth - start;
+                    Assert.True(right + (2 * lines[i + 1][0].PreferredWidth) >= lineWidth,
+                        $"The line \"{texts[i]}\" ends {lineWidth - right} short of the edge.");
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The row of the chat box that shows a message: the label of its sender's name, and its text pieces line by line, from
+    /// the first after the name and the colon, and where its lines begin.
+    /// </summary>
+    static (Text Name, List<List<Text>> Lines, float Start) Row(MsgSender box, string words)
+    {
+        foreach (var row in box.Object.Subtree().Where(piece => piece.IsActive).Select(piece => piece.Get<MsgPanel>()).OfType<MsgPanel>())
+        {
+            var pieces = row.Object.Children.Skip(3).Select(piece => piece.Get<Text>()).OfType<Text>().ToList();
+            if (string.Concat(pieces.Select(piece => piece.Value)) != words)
+                continue;
+
+            var lines = pieces.GroupBy(piece => MathF.Round(piece.Box.Y)).OrderByDescending(line => line.Key)
+                .Select(line => line.OrderBy(piece => piece.Box.X).ToList()).ToList();
+            return (row.Object.Children[1].GetInChildren<Text>()!, lines, row.Object.Children[0].Box.X);
+        }
+
+        throw new Xunit.Sdk.XunitException($"No row of the chat box shows \"{words}\".");
     }
 
     internal static MsgSender OpenChatBox(Game game)

@@ -63,11 +63,9 @@ public sealed class MsgPanel : Widget
 
     protected override void OnRemoved() => TakeRoom(0);
 
-    // A piece that stands off the panel's plane is a picture; any other is a run of text.
-    static float WidthOf(SceneObject piece) =>
-        piece.LocalPosition.Z == 0 && piece.GetInChildren<Text>(includeInactive: true) is { } run
-            ? run.PreferredWidth
-            : piece.Box.Width;
+    // A piece that stands off the panel's plane is a picture or the sender's name; any other is a run of text.
+    static Text? RunOf(SceneObject piece) =>
+        piece.LocalPosition.Z == 0 ? piece.GetInChildren<Text>(includeInactive: true) : null;
 
     void Stack(Box chatBox)
     {
@@ -84,22 +82,70 @@ public sealed class MsgPanel : Widget
         isStacked = lastPanel.IsAlive();
     }
 
+    /// <summary>
+    /// Lays the pieces out in lines. A line of words ends at its last blank, and the word that would reach the edge begins the
+    /// next; a line of Chinese ends between any two characters; a picture or the name may begin a line. Only a word that
+    /// alone is longer than a line is split, where it reaches the edge. A blank at the edge hangs past it.
+    /// </summary>
     void TextSort(float lineWidth)
     {
+        var pieces = Object.Children.Skip(1).ToList();
+        var runs = pieces.Select(RunOf).ToList();
+        var widths = pieces.Select((piece, i) => runs[i]?.PreferredWidth ?? piece.Box.Width).ToList();
+        var (said, starts) = Said(runs);
         var contentPos = Object.Children[0].Box.At;
-        var pen = new Vector2(type == MsgType.SysMsg ? newLinePosOffset : 0, 0);
-        var used = 0f;
+        var (lineStart, indent, used) = (0, type == MsgType.SysMsg ? newLinePosOffset : 0, 0f);
         height = heightDefault;
-        foreach (var piece in Object.Children.Skip(1))
+        for (var i = 0; i < pieces.Count; i++)
         {
-            var width = WidthOf(piece);
-            if (used > 0 && used + width >= lineWidth)
-                (pen, used, height) = (new(newLinePosOffset, -height), 0, height + heightDefault);
+            if (used > 0 && used + widths[i] >= lineWidth && !IsBlank(runs[i]))
+            {
+                var next = LastBreak(said, starts, runs, lineStart, i) ?? i;
+                (lineStart, indent, used, height) = (next, newLinePosOffset, 0, height + heightDefault);
+                for (var moved = next; moved < i; moved++)
+                    used = Place(moved, used);
+            }
 
-            piece.Box.At = contentPos + pen;
-            pen.X += width;
-            used += width;
+            used = Place(i, used);
         }
+
+        float Place(int piece, float x)
+        {
+            pieces[piece].Box.At = contentPos + new Vector2(indent + x, heightDefault - height);
+            return x + widths[piece];
+        }
+    }
+
+    static bool IsBlank(Text? run) => run is { Value: var value } && value != "" && string.IsNullOrWhiteSpace(value);
+
+    /// <summary>The words of the row's runs of text, one after another, and where each piece's own begin among them.</summary>
+    static (string Said, int[] Starts) Said(List<Text?> runs)
+    {
+        var said = new System.Text.StringBuilder();
+        var starts = new int[runs.Count + 1];
+        for (var i = 0; i < runs.Count; i++)
+        {
+            starts[i] = said.Length;
+            said.Append(runs[i]?.Value);
+        }
+
+        starts[^1] = said.Length;
+        return (said.ToString(), starts);
+    }
+
+    /// <summary>
+    /// The last piece after the line's first and at most the one that reaches its edge before which the line may end: beside
+    /// a picture or the name, or where the words allow it; none where the line's text is one word.
+    /// </summary>
+    static int? LastBreak(string said, int[] starts, List<Text?> runs, int lineStart, int crossing)
+    {
+        for (var at = crossing; at > lineStart; at--)
+        {
+            if (runs[at] is null || runs[at - 1] is null || LineEnds.IsFree(said, starts[at]))
+                return at;
+        }
+
+        return null;
     }
 
     void TakeRoom(float room)

@@ -1,24 +1,36 @@
 namespace Tessaly.Client.Features.Social;
 
 /// <summary>
-/// Where a line of a chat bubble may end: after a blank, before one, and on either side of a Chinese, Japanese or Korean
-/// character, which stand alone as words do; never inside a word of letters, nor between the two halves of one character.
+/// Where a line of chat may end, by the rule that the game's texts wrap by (<see cref="LineEnds"/>): after a blank and on
+/// either side of a Chinese, Japanese or Korean character, which stand alone as words do; never inside a word of letters,
+/// before a closing mark, nor between the two halves of one character.
 /// </summary>
 public static class ChatLineBreaks
 {
     /// <summary>
     /// The last place after <paramref name="start"/> and at most <paramref name="end"/> where the line may end, so that it
-    /// holds the characters from start up to it; none when the text there is one word.
+    /// holds the characters from start up to it; none when the text there is one word. A Chinese stat is parted from its
+    /// value, or its name split, only where no freer place is left, as the texts' own lines do.
     /// </summary>
     public static int? LastBreak(string text, int start, int end)
     {
+        (int? beforeAValue, int? insideAName) = (null, null);
         for (var at = Math.Min(end, text.Length); at > start; at--)
         {
-            if (IsBreak(text, at))
-                return at;
+            switch (LineEnds.Before(text, at))
+            {
+                case LineBreak.Free:
+                    return at;
+                case LineBreak.BeforeAValue:
+                    beforeAValue ??= at;
+                    break;
+                case LineBreak.InsideAName:
+                    insideAName ??= at;
+                    break;
+            }
         }
 
-        return null;
+        return beforeAValue ?? insideAName;
     }
 
     /// <summary>The end of a line cut inside a word, moved on past the second half of a character that it would split.</summary>
@@ -33,20 +45,4 @@ public static class ChatLineBreaks
 
         return at;
     }
-
-    static bool IsBreak(string text, int at)
-    {
-        if (at == text.Length)
-            return true;
-
-        var (before, after) = (text[at - 1], text[at]);
-        if (char.IsLowSurrogate(after))
-            return false;
-
-        return char.IsWhiteSpace(before) || char.IsWhiteSpace(after) || IsIdeographic(before) || IsIdeographic(after);
-    }
-
-    /// <summary>The scripts and marks of East Asia, whose lines break between any two characters.</summary>
-    static bool IsIdeographic(char letter) => letter is (>= '\u2E80' and <= '\uD7AF') or (>= '\uF900' and <= '\uFAFF')
-        or (>= '\uFE30' and <= '\uFE4F') or (>= '\uFF00' and <= '\uFFEF');
 }

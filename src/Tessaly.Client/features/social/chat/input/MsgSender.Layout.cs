@@ -9,9 +9,6 @@ public sealed partial class MsgSender
     const float PieceFontSize = 25;
     const string Colon = ": ";
 
-    /// <summary>The widest that a sender's name stands before its message: a long name is cut there, as its text is.</summary>
-    const float WidestName = 260;
-
     void SendMsg2(Entry entry)
     {
         if (string.IsNullOrEmpty(entry.Msg))
@@ -123,15 +120,15 @@ public sealed partial class MsgSender
             }
 
             if (ruler is not null)
-            {
-                ruler.Value = letter;
-                used += ruler.PreferredWidth;
-            }
+                used += Measure(ruler, letter);
 
-            if (used >= limit - indent)
+            if (used >= limit - indent && !string.IsNullOrWhiteSpace(letter))
             {
-                CreateText(run, entry.MsgColor, row, entry.MsgFont, entry.MsgFontStyle, c);
-                (indent, run, used) = (newLineOffset, "", 0);
+                // The run ends at its last place where a line may end, and what follows it begins the next line's run.
+                var end = ChatLineBreaks.LastBreak(run + letter, 0, run.Length) ?? run.Length;
+                CreateText(run[..end], entry.MsgColor, row, entry.MsgFont, entry.MsgFontStyle, c);
+                (indent, run) = (newLineOffset, run[end..]);
+                used = ruler is null ? 0 : Measure(ruler, run + letter);
             }
 
             run += letter;
@@ -140,6 +137,12 @@ public sealed partial class MsgSender
         measure?.DestroyNow();
         if (run != "")
             CreateText(run, entry.MsgColor, row, entry.MsgFont, entry.MsgFontStyle, c);
+    }
+
+    static float Measure(Text ruler, string text)
+    {
+        ruler.Value = text;
+        return ruler.PreferredWidth;
     }
 
     /// <summary>
@@ -170,7 +173,7 @@ public sealed partial class MsgSender
                 ApplyStyle(label, style);
                 (label.FontSize, label.Color, label.Value) = (PieceFontSize, senderColor, parts.ElementAtOrDefault(0) ?? "");
                 button.LocalPosition = button.LocalPosition with { Z = 1 };
-                button.Box.Size = new(Math.Min(label.PreferredWidth, WidestName) + nameExtraSpace, button.Box.Height);
+                button.Box.Size = new(label.PreferredWidth + nameExtraSpace, button.Box.Height);
                 label.Box.Size = new(button.Box.Width, label.PreferredHeight);
             }
 
