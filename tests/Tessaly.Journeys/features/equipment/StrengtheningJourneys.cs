@@ -38,6 +38,7 @@ public sealed class StrengtheningJourneys
         var expected = Fed(clothes, 2 * 150, Strengthening.StageCap(clothes));
         var price = Strengthening.GetCost(clothes.lv, expected.Lv);
         game.Tap("EquipSelect/Touch[1]").Tap("EquipSelect/Touch[1]").WaitForText($"Lv.{expected.Lv}").Portray("armoury-strengthen-chosen");
+        var strengthensAt = Middle("BtnLevelUp");
         game.Tap("BtnLevelUp").WaitFor(() => clothes.exp == expected.Exp && clothes.lv == expected.Lv).WaitUntilUnblocked();
         Assert.Equal((gold - price, 28), (Me.gold, DataPort.item.CountOf(MailOrb)));
         game.AgreesWithServer();
@@ -54,6 +55,10 @@ public sealed class StrengtheningJourneys
         game.Hold("EquipSelect/Touch[0]", 1.5f).Tap("EquipSelect/Touch[0]").WaitForText(Language.Get(12015));
         game.Tap("BtnLevelUp").WaitFor(() => clothes.lv == Strengthening.StageCap(clothes)).WaitUntilUnblocked();
         game.WaitFor("EquipRisePanel/btn").Wait(1).Portray("armoury-rise");
+        float Middle(string query) => MathF.Round(game.Find(query).Require<Box>().ScreenRect.Center.Y, 1);
+
+        // The rise's price stands on the line of its button, which stands where the strengthening's did.
+        Assert.Equal((strengthensAt, strengthensAt), (Middle("EquipRisePanel/btn"), Middle("EquipRisePanel/Cost")));
         game.AgreesWithServer();
 
         // Without the gold, the rise is refused at home.

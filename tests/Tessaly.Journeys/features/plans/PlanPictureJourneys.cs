@@ -50,6 +50,11 @@ public sealed class PlanPictureJourneys
 
         MainController.OpenUI("ActivitySingleSnatch");
         game.WaitForView("ActivitySingleSnatch").WaitFor(() => game.Find<ActivityPlanPanelSnatch>().listData.Count == 4).Portray($"plans-{edition}-single-snatch");
+
+        // Above the log, the list shows the round of each of four prizes whole, the help beside the points shop as it is.
+        var prizes = game.Find("ActivitySingleSnatch/Prizes").Require<Box>().ScreenRect;
+        var rounds = Query.All("ActivitySingleSnatch/Prize/Round").Select(round => round.Require<Text>().InkScreenRect).OrderByDescending(ink => ink.Top).ToList();
+        Assert.All(rounds.Take(4), ink => Assert.True(prizes.Contains(ink.Min) && prizes.Contains(ink.Max), $"A prize's round is cut at {ink}."));
         MainController.CloseUI("ActivitySingleSnatch");
         game.WaitUntilGone("ActivitySingleSnatch");
 
