@@ -22,6 +22,13 @@ public sealed class HostJourneys
         ["MaidTipLog"] = () => MaidTipManage.ShowLog(null),
         ["EquipsStrengthen"] = () => MainController.OpenUI("EquipsStrengthen"),
         ["ResetHero"] = () => MainController.OpenUI("ResetHero", data: Hero(Wren)),
+
+        // A note of the town lies under the rules, which is not the arena that they tell of.
+        ["LadderInstruction"] = () =>
+        {
+            DataPort.tip.ViewSys(Language.Get("Team/TapToTrain"));
+            MainController.OpenUI("LadderInstruction");
+        },
     };
 
     [Journey]
@@ -31,6 +38,7 @@ public sealed class HostJourneys
     [InlineData("MaidTipLog", "the maids' outings")]
     [InlineData("EquipsStrengthen", "the role's gear page, which steps aside under it")]
     [InlineData("ResetHero", "the hero's page")]
+    [InlineData("LadderInstruction", "the arena")]
     public void A_pop_up_over_the_town_alone_is_not_shown_where_play_shows_it(string view, string host)
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();

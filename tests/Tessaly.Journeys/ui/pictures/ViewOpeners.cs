@@ -146,10 +146,10 @@ static class ViewOpeners
         ["GameGuess"] = TheGuildsHub,
         ["GuildLog"] = TheGuildsHall,
         ["GuildChangeIcon"] = TheGuildsHall,
-        ["GuildBossReadyFight"] = ("the guild's boss", _ => IsShown("GuildBoss")),
+        ["GuildBossReadyFight"] = TheGuildsBoss,
         ["GuildFightRank"] = ("the guild fight", _ => IsShown("GuildFightList")),
         ["GuildScienceLogList"] = ("the guild's sciences", _ => IsShown("GuildScienceList")),
-        ["ManitoLucky"] = ("Pay Respects", _ => IsShown("Manito")),
+        ["ManitoLucky"] = ThePayRespects,
         ["ActivityCrazyNewRankPrize"] = ("the peak ranking", _ => IsShown(UIViewName.ACTIVITYCRAZYNEW)),
         ["HeroUpExp"] = TheHerosPage,
         ["HeroPetProperty"] = ("the heroes", _ => IsShown(UIViewName.HEROPET)),
@@ -164,19 +164,19 @@ static class ViewOpeners
         ["MonsterInfo"] = TheBestiary,
         ["MonsterDisassembly"] = TheBestiary,
         ["TipMonsterAward"] = TheBestiary,
-        ["TipExplain"] = ("the treasure bay", _ => IsShown("GulfTreasure")),
+        ["TipExplain"] = TheBay,
         ["TipFlowerRanking"] = ("the flowers' records", _ => IsShown("SocialFlowerRecord")),
         // The friends' button for the flowers' records closes the friends' screen as the records take its place.
         ["SocialFlowerRecord"] = ("the town, as the friends' screen makes way for it", _ => IsInTown() && !IsShown("Social")),
         ["SocialSendFlower"] = TheFriends,
         ["TipUserInfo"] = TheFriends,
         ["TipDress"] = ("the VIP page, whose gifts hold a costume", _ => IsShown("VIP")),
-        ["MaidTipLog"] = ("the maids' outings", game => game.Sees("PanelMaidOut/Panel")),
+        ["MaidTipLog"] = TheOutings,
         ["SelectMap"] = TheMap,
         ["TipBuy"] = ("the points shop", _ => IsShown("PointShop")),
         ["TipDialog"] = ("the turntable", _ => IsPlaying("ActivTurnDisc")),
         ["TipDialogTop"] = TheOptions,
-        ["TipDialogAward"] = ("the tower of despair", _ => IsShown(UIViewName.TOWER_DESPAIR)),
+        ["TipDialogAward"] = TheTowerOfDespair,
         ["GetWayTo"] = ("an item's tip", _ => IsShown("TipItem")),
         ["TipItem"] = ("a stage's ready page", _ => IsShown("ReadyFight")),
         ["TipBuyAction"] = OverTheTown,
@@ -188,14 +188,14 @@ static class ViewOpeners
         ["ResetHero"] = TheHerosPage,
         ["ResetName"] = TheOptions,
         ["Account"] = TheOptions,
-        ["MaidTipOut"] = ("the maids' outings", game => game.Sees("PanelMaidOut/Panel")),
+        ["MaidTipOut"] = TheOutings,
         ["EquipList"] = TheRolesGear,
         ["EquipMaster"] = TheRolesGear,
-        ["EquipPetWeapon"] = ("the hero's weapon, which steps aside under it", _ => IsKept("HeroPetProperty")),
+        ["EquipPetWeapon"] = TheHerosWeapon,
         ["TipEquip"] = TheBag,
         ["TipEquipPet"] = TheBag,
         ["TipUseGet"] = TheBag,
-        ["TipInBag"] = ("the tower", _ => IsShown("TowerPanel")),
+        ["TipInBag"] = TheTower,
         ["TipStoneConfirm"] = ("the gear's strengthening", _ => IsShown("EquipsStrengthen")),
         ["Furnace"] = ("the forge", _ => IsShown("Forge") || IsShown("ForgeNew")),
         ["MonsterCardList"] = TheBestiary,
@@ -216,6 +216,59 @@ static class ViewOpeners
         ["TipRideHatchComplete"] = TheMounts,
         ["TipRideUnlock"] = TheMounts,
         ["GameGuessSucceed"] = RolledDice,
+        ["CopyFriendList"] = TheReadyPage,
+        ["Formation"] = TheReadyPage,
+        ["Raids"] = TheReadyPage,
+        ["RaidsTip"] = ("the sweeps", _ => IsShown("Raids")),
+        ["DressUpSave"] = ("the wardrobe", _ => IsShown("DressUp")),
+        ["EquipPetCheck"] = TheWeapons,
+        ["EquipPetDecompose"] = TheWeapons,
+        ["EquipPetStrengthen"] = TheHerosWeapon,
+        ["EquipPetWash"] = TheHerosWeapon,
+        ["HeroPetRuneUpSucceed"] = TheHerosPage,
+        ["ExchangeItem"] = TheExchange,
+        ["PointShop"] = TheExchange,
+        ["CardShop"] = TheExchange,
+        ["ShopChallenger"] = TheExchange,
+        ["ShopExplorer"] = TheExchange,
+        ["ShopFighter"] = TheExchange,
+        ["ShopGM"] = TheExchange,
+        ["GuildBossPrizeRank"] = TheGuildsBoss,
+        ["GuildFightGood"] = TheGuildFight,
+        ["GuildFightMyTeam"] = TheGuildFight,
+        ["GuildFightToFight"] = TheGuildFight,
+        ["GuildMember"] = TheGuildsHub,
+        ["ManitoIns"] = ThePayRespects,
+        ["KOBBattleResult"] = TheTournament,
+        ["KOBFormationInfo"] = TheTournament,
+        ["KOBGuessRank"] = TheTournament,
+        ["KOBMyBattle"] = TheTournament,
+        ["KOBMyBattleAttack"] = ("the player's fights in the tournament", _ => IsShown("KOBMyBattle")),
+        ["KOBTipGuessResult"] = TheTournament,
+        ["KOBTipUserInfo"] = TheTournament,
+        ["LadderFightRecord"] = TheArena,
+        ["LadderInstruction"] = TheArena,
+        ["MaidTipKill"] = TheOutings,
+        ["MaidTipOutGet"] = TheOutings,
+        ["MaidTipProperty"] = ("the maids' house", _ => IsShown("MaidFlexi2D")),
+        ["TipDrawInfo"] = ("the summoning hall", _ => IsShown("ChouCardV2")),
+        ["TipEquipStoneConfirm"] = ("the gems", _ => IsShown("EquipsStone")),
+        ["TipItemUse"] = TheTowerOfDespair,
+        ["TipLuckyGameAwards"] = TheFestivals,
+        ["TipLuckyGameExplain"] = TheFestivals,
+        ["TipTowerOpenBox"] = TheTower,
+        ["TipTowerRanking"] = TheTower,
+        ["TipTowerUnLock"] = TheTower,
+        ["VIPLvUpSucceed"] = ("the top-up page", _ => IsShown("Charge")),
+        ["WorldBossPrize"] = TheWorldBoss,
+        ["GulfTreasureRank"] = TheBay,
+        ["TipMaterial"] = TheOldForge,
+        ["TipForgeDecomposeConfirm"] = TheOldForge,
+        ["ForgeMaterial"] = ("the new forge", _ => IsShown("ForgeNew")),
+        ["SuperEquipUpgradeSucceed"] = TheArtifacts,
+        ["SuperEquipUpgradeSucceedCareer"] = TheArtifacts,
+        ["TipSuperEquipEvo"] = TheArtifacts,
+        ["TipSuperEquipEvoFail"] = TheArtifacts,
     };
 
     static (string, Func<Game, bool>) OverTheTown => ("the town", _ => IsInTown());
@@ -241,6 +294,36 @@ static class ViewOpeners
     static (string, Func<Game, bool>) TheTeamsPage => ("the team's page", _ => IsShown("Hero"));
 
     static (string, Func<Game, bool>) TheBestiary => ("the bestiary", _ => IsShown("MonsterCard"));
+
+    static (string, Func<Game, bool>) TheReadyPage => ("a stage's ready page", _ => IsShown("ReadyFight"));
+
+    static (string, Func<Game, bool>) TheWeapons => ("the hero's weapons", _ => IsShown("EquipPetWeapon"));
+
+    static (string, Func<Game, bool>) TheHerosWeapon => ("the hero's weapon, which steps aside under it", _ => IsKept("HeroPetProperty"));
+
+    static (string, Func<Game, bool>) TheExchange => ("the exchange", _ => IsShown("Exchange"));
+
+    static (string, Func<Game, bool>) TheGuildsBoss => ("the guild's boss", _ => IsShown("GuildBoss"));
+
+    static (string, Func<Game, bool>) TheGuildFight => ("the guild fight", _ => IsShown("GuildFightList"));
+
+    static (string, Func<Game, bool>) ThePayRespects => ("Pay Respects", _ => IsShown("Manito"));
+
+    static (string, Func<Game, bool>) TheTournament => ("the tournament's hub", _ => IsShown(UIViewName.KING_OF_BATTLE));
+
+    static (string, Func<Game, bool>) TheArena => ("the arena", _ => IsShown(MainController.GetOpenUIViewName("Ladder")));
+
+    static (string, Func<Game, bool>) TheOutings => ("the maids' outings", game => game.Sees("PanelMaidOut/Panel"));
+
+    static (string, Func<Game, bool>) TheTowerOfDespair => ("the tower of despair", _ => IsShown(UIViewName.TOWER_DESPAIR));
+
+    static (string, Func<Game, bool>) TheTower => ("the tower", _ => IsShown("TowerPanel"));
+
+    static (string, Func<Game, bool>) TheBay => ("the treasure bay", _ => IsShown("GulfTreasure"));
+
+    static (string, Func<Game, bool>) TheOldForge => ("the forge", _ => IsShown("Forge"));
+
+    static (string, Func<Game, bool>) TheArtifacts => ("the artifacts", _ => IsShown("SuperEquip"));
 
     static (string, Func<Game, bool>) TheRolesGear =>
         ("the role's gear page, which steps aside under it", _ => IsKept(UIViewName.HERO_UPGRADE_MAIN_ROLE));
@@ -495,6 +578,7 @@ static class ViewOpeners
         },
         ["TipEquip"] = game => Over(game, UIViewName.BAG, "TipEquip", () => DataPort.tip.ShowTipAll(Armoury.WornIn(Base_equip.TYPE_CLOTHES))),
         ["TipExplain"] = game => Tip(AtTheBayOpen(game), "TipExplain", () => DataPort.tip.ViewExplain(GulfExplanation)),
+        ["GulfTreasureRank"] = game => AtTheBayOpen(game).Tap("GulfTreasure/BtnRank").WaitForView("GulfTreasureRank").Wait(1),
         ["TipFlowerRanking"] = game => Over(game, "SocialFlowerRecord", "TipFlowerRanking", TipFlowerRanking.Show),
         ["TipGetRide"] = game => InFront(Mounts(game), "TipGetRide", Db.Require<Base_ride>(GrownOwl)),
         ["TipGoto"] = game => Tip(InTown(game), "TipGoto", () => DataPort.tip.ViewGoto(new TipGotoData { info = Language.Get("Team/TapToTrain") })),
@@ -649,16 +733,16 @@ static class ViewOpeners
     }
 
     /// <summary>
-    /// What a view that play shows over something else stands over, if that is not there; and a view that stands over the
-    /// town alone where play opens it from another screen.
+    /// What a view that play shows over something else stands over, if that is not there; and a view that play opens from
+    /// another screen, which every view that the town does not open names with how to tell that it is there.
     /// </summary>
     public static IEnumerable<string> HostFaults(Game game, string view)
     {
         if (Hosts.TryGetValue(view, out var host) && !host.IsUnder(game))
             yield return $"play shows it over {host.Host}, which is not under it here";
 
-        if (!Hosts.ContainsKey(view) && !Pages.ContainsKey(view) && ViewsUnder(view).Count == 0 && !TownViews.IsOpenedFromTheTown(view))
-            yield return "play opens it from another screen, and here it stands over the town alone";
+        if (!Hosts.ContainsKey(view) && !Pages.ContainsKey(view) && !TownViews.IsOpenedFromTheTown(view))
+            yield return "play opens it from another screen, which is named nowhere as what it stands over";
 
         if (ControllerScene.curSceneType == GulfScene && !AtTheBay.Contains(view))
             yield return "it stands over the treasure bay, which play has left before it";
@@ -710,18 +794,6 @@ static class ViewOpeners
 
     static double FigureOf(Game game, string text) =>
         double.Parse(new string([.. game.TextOf(text).Where(letter => char.IsAsciiDigit(letter) || letter is '.' or '-')]), CultureInfo.InvariantCulture);
-
-    /// <summary>The other views shown under a view, but for the town's own menus.</summary>
-    static List<string> ViewsUnder(string view)
-    {
-        var shown = UIViewManager.FindPanel(view)?.Object;
-        return
-        [
-            .. Scenes.FindAll<UIView>().Where(other => other.IsLive && other.viewState == ViewState.Show && !other.isMainPanel
-                && other.Name != view && other.Name != FarmMenu.Name && shown is not null && !other.Object.IsWithin(shown))
-                .Select(other => other.Name),
-        ];
-    }
 
     static bool IsInTown() => ControllerScene.instance is { Object.IsActive: true } && ControllerScene.TownNumber > 0;
 
