@@ -30,6 +30,9 @@ public sealed partial class Teach
 
     Routine? hintTimer;
 
+    /// <summary>Where the step puts its message.</summary>
+    Vector2 messageAt;
+
     /// <summary>Where on the screen the player is asked to touch, if anywhere.</summary>
     public Rect? Hole => indicator.Object.IsActive ? indicator.ScreenRect : null;
 
@@ -134,7 +137,44 @@ public sealed partial class Teach
     {
         base.OnLateFrame();
         FitRing();
+        PlaceMessage();
     }
+
+    /// <summary>
+    /// The message stands where its step puts it, moved the least that keeps it in the window and off every button of the
+    /// screen but the one that the step points at, as those stand in this frame: a view that opens under a step, or a button
+    /// that comes up in a fight, pushes it aside.
+    /// </summary>
+    void PlaceMessage()
+    {
+        if (!contentMsg.Object.IsActive)
+            return;
+
+        contentMsg.At = messageAt;
+        SpeechBubble.KeepInWindow(contentMsg, ButtonsInSight());
+    }
+
+    /// <summary>
+    /// Where the screen's buttons are, but the step's target and those that the hole lies on, and those as large as a
+    /// backdrop, such as a dimmer that closes a pop-up.
+    /// </summary>
+    List<Rect> ButtonsInSight()
+    {
+        var window = Screen.Area;
+        var hole = Hole;
+        var target = rectOverlay.Followed;
+        return [.. from button in Scenes.FindAll<Control>()
+                   where button is Button or Toggle && button.IsLive && !button.Object.IsWithin(Object)
+                       && !button.Object.IsCollapsed && !IsFadedOut(button.Object)
+                       && (target is null || (!button.Object.IsWithin(target) && !target.IsWithin(button.Object)))
+                   let rect = button.Box.ScreenRect
+                   where !rect.IsEmpty && rect.Overlaps(window) && rect.Width * rect.Height < window.Width * window.Height / 4
+                       && !(hole is { } at && rect.Overlaps(at))
+                   select rect];
+    }
+
+    static bool IsFadedOut(SceneObject? part) =>
+        part is not null && (part.Get<WidgetGroup>() is { IsLive: true, Alpha: <= 0 } || IsFadedOut(part.Parent));
 
     /// <summary>
     /// The ring and the hand go round the hole, and across the whole width of the button that the hole's middle lies on,
@@ -198,9 +238,9 @@ public sealed partial class Teach
 
         // Switched off first, so that each message pops up anew.
         contentMsg.Object.SetActive(false);
-        (txtMsg.Value, contentMsg.At) = (shown.message, shown.msgConPos);
+        (txtMsg.Value, messageAt) = (shown.message, shown.msgConPos);
         contentMsg.Object.SetActive(shown.message != "");
-        SpeechBubble.KeepInWindow(contentMsg);
+        PlaceMessage();
     }
 
     void Block(bool blocks) => group.Interactable = group.BlocksPointer = blocks;
