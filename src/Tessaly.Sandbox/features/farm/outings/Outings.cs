@@ -10,7 +10,7 @@ namespace Tessaly.Sandbox;
 public sealed class Outings : Handler, IListener<CommandDone>
 {
     public const int Legs = 6, LegSeconds = 7200, SnatchedLeg = 2;
-    const int Percent = 100, SnatchShare = 5, BoxesPerLevels = 3;
+    const int Percent = 100, SnatchShare = 5, BoxesPerLevels = 3, Hour = 3600;
 
     static readonly string[] Chests = ["i_1001:1", "i_1000:1", "i_4001:2", "i_4002:1"];
 
@@ -19,6 +19,24 @@ public sealed class Outings : Handler, IListener<CommandDone>
     protected internal override void OnNewDay() => (User.MaidNum, User.HeadoffNum, User.BuyHeadoff) = (0, 0, 0);
 
     protected internal override void OnLogin() => SendBotsOut();
+
+    /// <summary>
+    /// A veteran's first maid has been out before, and three neighbours met her outings over the last days: the log keeps
+    /// what each took from her second leg, so that there is someone to take revenge on.
+    /// </summary>
+    protected internal override void StartVeteran()
+    {
+        var (gold, gift) = (Talent(1).Gold, Talent(1).Gift);
+        var snatchers = new Neighbours(World, Tongue.English).Bots.Take(PastSnatches.Length);
+        foreach (var (snatcher, hoursAgo) in snatchers.Zip(PastSnatches))
+        {
+            var (_, taken) = Snatched($"gold:{gold},gift:{gift}");
+            Player.Add(new MaidSnatch { Attacker = snatcher.Uid, Name = snatcher.Name, Num = SnatchedLeg, Award = taken, Time = Now - (hoursAgo * Hour) });
+        }
+    }
+
+    /// <summary>How many hours ago each of a veteran's past snatches came, oldest first, as the log takes them in.</summary>
+    static readonly int[] PastSnatches = [51, 26, 3];
 
     /// <summary>
     /// Whatever the player does, the legs that have ended meanwhile are written down, page open or not, and the neighbours'

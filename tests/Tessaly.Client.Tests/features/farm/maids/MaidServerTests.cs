@@ -102,11 +102,11 @@ public sealed class MaidServerTests : SandboxTest
         // The legs are written down as the outing ends, while the game speaks Traditional Chinese.
         VersionInit.Profile.languageType = VersionEnum.LanguageType.zh_TW;
         Send("Maid.OneTimeAward");
-        var snatcher = OnServer(player => player.All<MaidSnatch>().Single().Attacker);
+        var snatcher = OnServer(player => player.All<MaidSnatch>().MaxBy(line => line.Id)!.Attacker);
         var english = Server.Run(world => new Neighbours(world, Tongue.English).Speaker(snatcher)!.Name);
 
         VersionInit.Profile.languageType = VersionEnum.LanguageType.en;
-        var logged = Send("Maid.SnatchLog")["user_maid_snatch_log"].Rows.Single().Text("name");
+        var logged = Send("Maid.SnatchLog")["user_maid_snatch_log"].Rows.First().Text("name");
         var found = Send("Maid.GetAward")["user_maid_travel"].Rows.Single(leg => leg.Int("num") == Outings.SnatchedLeg).Text("name");
         Assert.Equal((english, english), (logged, found));
         Assert.NotEqual(english, Words.In(english, Tongue.TraditionalChinese));

@@ -85,6 +85,22 @@ public sealed class OutingJourneys
         Assert.Equal("Snatches left: 3/4", game.TextOf("PanelMaidOut/Panel/Snatch/Text"));
     }
 
+    /// <summary>
+    /// A veteran's maid has been out before: the log opens on the neighbours who snatched from her, newest first, each with
+    /// what was taken, where it read that nobody had. In English, and in the second edition's Traditional Chinese.
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_veteran_s_log_holds_the_neighbours_who_snatched_from_her_maid_before(string? edition, string language)
+    {
+        using var game = OpenOutings(MaidHouse.Veteran(edition, language));
+        var snatchers = game.OnServer(player => player.All<MaidSnatch>().OrderByDescending(line => line.Id).Select(line => line.Attacker).ToList());
+        game.Tap("PanelMaidOut/Panel/Buttons/btnLog").WaitForView("MaidTipLog").WaitFor("MaidTipLog/Line").Wait(1);
+        game.Picture($"outings-log-of-a-veteran-{language}");
+        Assert.Equal(3, snatchers.Count);
+        Assert.Equal(snatchers, DataPort.maid.GetDataAllLog().Select(line => line.uid));
+        Assert.Contains(DataPort.maid.GetDataAllLog()[0].name, game.TextOf("MaidTipLog/Line[0]/Who"));
+    }
+
     [Journey]
     public void A_neighbour_who_snatched_from_her_outing_is_in_the_log_and_revenge_offers_his_maid()
     {
@@ -96,7 +112,7 @@ public sealed class OutingJourneys
         SocketServer.Prompted += _ => prompts++;
         game.Wait(2).SkipTime(TimeSpan.FromHours(4.5)).Wait(3);
         Assert.Equal(0, prompts);
-        var snatch = game.OnServer(player => player.All<MaidSnatch>().Single());
+        var snatch = game.OnServer(player => player.All<MaidSnatch>().MaxBy(line => line.Id)!);
         Assert.Equal(snatch.Name, DataPort.maid.GetDataAllTravel().Single(leg => leg.num == 2).name);
 
         game.Tap("PanelMaidOut/Panel/Buttons/btnLog").WaitForView("MaidTipLog").WaitFor("MaidTipLog/Line").Wait(1);
