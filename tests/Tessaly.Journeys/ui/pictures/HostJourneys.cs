@@ -22,6 +22,7 @@ public sealed class HostJourneys
         ["MaidTipLog"] = () => MaidTipManage.ShowLog(null),
         ["EquipsStrengthen"] = () => MainController.OpenUI("EquipsStrengthen"),
         ["ResetHero"] = () => MainController.OpenUI("ResetHero", data: Hero(Wren)),
+        ["GM_Params"] = () => MainController.OpenUI(UIViewName.GM_PARAMS, UIController.instance?.canvasFront.Object),
 
         // A note of the town lies under the rules, which is not the arena that they tell of.
         ["LadderInstruction"] = () =>
@@ -39,6 +40,7 @@ public sealed class HostJourneys
     [InlineData("EquipsStrengthen", "the role's gear page, which steps aside under it")]
     [InlineData("ResetHero", "the hero's page")]
     [InlineData("LadderInstruction", "the arena")]
+    [InlineData("GM_Params", "the developer's panel")]
     public void A_pop_up_over_the_town_alone_is_not_shown_where_play_shows_it(string view, string host)
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();

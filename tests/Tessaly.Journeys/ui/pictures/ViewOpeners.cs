@@ -269,6 +269,9 @@ static class ViewOpeners
         ["SuperEquipUpgradeSucceedCareer"] = TheArtifacts,
         ["TipSuperEquipEvo"] = TheArtifacts,
         ["TipSuperEquipEvoFail"] = TheArtifacts,
+        ["GM_Manage"] = ("the town's menu, over which the developer's key opens it", _ => IsShown("Menu")),
+        ["GM_Params"] = TheDevelopersPanel,
+        ["ChatTest"] = ("the town's menu, as the developer's panel closes for it", _ => IsShown("Menu") && !IsShown(UIViewName.GM_MANAGE)),
     };
 
     static (string, Func<Game, bool>) OverTheTown => ("the town", _ => IsInTown());
@@ -324,6 +327,8 @@ static class ViewOpeners
     static (string, Func<Game, bool>) TheOldForge => ("the forge", _ => IsShown("Forge"));
 
     static (string, Func<Game, bool>) TheArtifacts => ("the artifacts", _ => IsShown("SuperEquip"));
+
+    static (string, Func<Game, bool>) TheDevelopersPanel => ("the developer's panel", _ => IsShown(UIViewName.GM_MANAGE));
 
     static (string, Func<Game, bool>) TheRolesGear =>
         ("the role's gear page, which steps aside under it", _ => IsKept(UIViewName.HERO_UPGRADE_MAIN_ROLE));
@@ -522,6 +527,9 @@ static class ViewOpeners
         },
         ["ResetHero"] = game => HerosPage(game, Wren, tab: 1).Tap("HeroPetProperty/btnReset").WaitForView("ResetHero").Wait(0.5f),
         ["GoldPointing"] = game => GoldPurchase(game),
+        ["GM_Manage"] = game => DevelopersPanel(game),
+        ["GM_Params"] = game => DevelopersPanel(game).Tap("GM_Manage/Cell[1]/btnOpen").WaitForView(UIViewName.GM_PARAMS).Wait(0.5f),
+        ["ChatTest"] = game => DevelopersPanel(game).Tap("GM_Manage/btnChat").WaitForView("ChatTest").Wait(0.5f),
         ["TipSelectHero"] = game => Over(game, "ResetHero", "TipSelectHero",
             () => MainController.OpenUI(UIViewName.TIPSELECTHERO, UIController.instance?.canvasFront.Object, isAdd: true)),
         ["SocialFlowerRecord"] = game => Friends(game).Tap("Social/MyFriends/Actions/BtnRecords").WaitForView("SocialFlowerRecord").Wait(1),
@@ -759,6 +767,7 @@ static class ViewOpeners
         ["TipBuy"] = ("a price in the points that the points shop sells for",
             game => game.Find<Image>("TipBuy/Total/Currency").Sprite?.Name.EndsWith("point", StringComparison.Ordinal) is true),
         ["TipDialogTop"] = ("the words of a gift code redeemed in the options", game => game.SeesText(Language.Get(RedeemedText))),
+        ["GM_Params"] = ("the parameters of the developer's row whose button opened it", _ => Query.All("GM_Params/Cell").Count > 0),
         ["TipInBag"] = ("the rewards of the tower's milestone, the locked ones with them", game => game.Find<TipInBag>("TipInBag").tipVo is not null),
         ["TipPet"] = ("a hero whom the player has not yet, as only such a hero's grey card opens it",
             game => game.Find<TipPet>("TipPet").Data is Base_pet row && DataPort.pet.GetUserPetPID(row.id) is not { lv: > 0 }),
@@ -1085,6 +1094,17 @@ static class ViewOpeners
 
     /// <summary>The refining of the role's gear, as its button on the role's gear page opens it.</summary>
     static Game Refining(Game game) => Run(game, Special["EquipsRefine"]).WaitForView("EquipsRefine").Wait(1);
+
+    /// <summary>
+    /// The developer's panel, as the developer's key opens it over the town's menu: a developer's build lets the key open it,
+    /// as the menu does here for it.
+    /// </summary>
+    static Game DevelopersPanel(Game game)
+    {
+        InTown(game).Tap("BtnMenu_Click").WaitForView("Menu").Wait(0.5f);
+        MainController.OpenUI(UIViewName.GM_MANAGE, UIController.instance?.canvasFront.Object);
+        return game.WaitForView(UIViewName.GM_MANAGE).Wait(0.5f);
+    }
 
     /// <summary>The gold's purchase, as the gold's button on the town's top bar opens it.</summary>
     static Game GoldPurchase(Game game) => InTown(game).Tap("Currencies/gold/btnAdd").WaitForView("GoldPointing").Wait(0.5f);
