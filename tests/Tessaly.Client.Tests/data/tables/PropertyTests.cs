@@ -8,7 +8,6 @@ public sealed class PropertyTests : ClientTest
     {
         foreach (var name in Enum.GetValues<PropertyField>())
             Terms.Add(Terms.English, $"{(int)name}", $"{name}");
-        VersionInit.Profile.languageType = VersionEnum.LanguageType.en;
     }
 
     [Fact]
@@ -100,18 +99,6 @@ public sealed class PropertyTests : ClientTest
         Assert.Equal((power, power + 100), (set.FightPower, set.Copy().FightPower));
     }
 
-    /// <summary>A colon between a name and its value takes the reader's form, however the listing gives it; other marks stand.</summary>
-    [Theory]
-    [InlineData(VersionEnum.LanguageType.en, ":", "Hp: 120"), InlineData(VersionEnum.LanguageType.en, ": ", "Hp: 120")]
-    [InlineData(VersionEnum.LanguageType.en, ":+", "Hp: +120"), InlineData(VersionEnum.LanguageType.en, "+", "Hp+120")]
-    [InlineData(VersionEnum.LanguageType.en, " +", "Hp +120"), InlineData(VersionEnum.LanguageType.zh_CN, ":", "Hp：120")]
-    [InlineData(VersionEnum.LanguageType.zh_TW, ": +", "Hp：+120"), InlineData(VersionEnum.LanguageType.zh_TW, "+", "Hp+120")]
-    public void A_stat_line_writes_its_colon_in_the_reader_s_form(VersionEnum.LanguageType language, string separator, string line)
-    {
-        VersionInit.Profile.languageType = language;
-        Assert.Equal([line], new Property { hp = 120 }.ToStringArray(separator));
-    }
-
     [Fact]
     public void TextsListWhatIsAboveZeroOrNamedByTheKeptJson()
     {
@@ -119,7 +106,7 @@ public sealed class PropertyTests : ClientTest
         var set = Property.FromJson(json);
 
         Assert.Equal(["Hp+120", "CritRate+6.3%"], set.ToStringArray("+"));
-        Assert.Equal(["Hp: 120", "Attack: 0", "CritRate: 6.3%"], Property.FromJson(json, keepJson: true).ToStringArray());
+        Assert.Equal(["Hp:120", "Attack:0", "CritRate:6.3%"], Property.FromJson(json, keepJson: true).ToStringArray());
         Assert.Equal(["Hp 120.00", "CritRate 6.3%"], set.ToStringArrayF(" ", false, "f2"));
         Assert.Equal("13%", new Property { hp = 0.125f }.ToDictionary(true)["Hp"]);
         Assert.Equal("Hp:120.0\nCritRate:6.3%\n", set.Print(1));

@@ -67,7 +67,7 @@ public class EquipmentTests : ClientTest
         Assert.Equal((34, 50), (grown.TotalExp, fresh.TotalExp));
         Assert.Equal((1, -1, 0), (Compare(grown, fresh), Compare(fresh, grown), Compare(grown, grown)));
         Assert.Equal(100 * 0.5f + 100 * 2 * 0.3f, DataPort.equip.BaseProperty(grown.BaseEquip, 30).attack);
-        Assert.EndsWith(StatText.Colon + "110", DataPort.equip.BasePropertyStr(grown.BaseEquip, 30));
+        Assert.EndsWith(":110", DataPort.equip.BasePropertyStr(grown.BaseEquip, 30));
 
         static int Compare(User_equip left, User_equip right) => DataPort.equip.CompareToEquipExp(left, right);
     }

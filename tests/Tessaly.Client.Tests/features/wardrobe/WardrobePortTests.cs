@@ -97,11 +97,11 @@ public sealed class WardrobePortTests : HeroTest
         TestTables.Open(
             new Base_ride { id = 1, nextId = 2, propertyUp = Quoted("{'hp':160,'attack':16}") },
             new Base_ride { id = 2, exId = 1, propertyUp = Quoted("{'hp':240,'attack':24}") });
-        var (hp, attack, colon) = (Property.GetFieldName(PropertyField.Hp), Property.GetFieldName(PropertyField.Attack), StatText.Colon);
+        var (hp, attack) = (Property.GetFieldName(PropertyField.Hp), Property.GetFieldName(PropertyField.Attack));
         static string Bonus(int stage, bool isHeld) => RideGroupListCell.BonusOf(Db.Require<Base_ride>(stage), isHeld);
 
-        Assert.Equal(Language.Get(30052, $"{hp}{colon}+160  {attack}{colon}+16", $"{hp}{colon}+240  {attack}{colon}+24"), Bonus(1, true));
-        Assert.Equal($"{hp}{colon}240  {attack}{colon}24", Bonus(2, true));
-        Assert.Equal(Language.Get(30051, $"{hp}{colon}+240  {attack}{colon}+24"), Bonus(2, false));
+        Assert.Equal(Language.Get(30052, $"{hp}:+160  {attack}:+16", $"{hp}:+240  {attack}:+24"), Bonus(1, true));
+        Assert.Equal($"{hp}:240  {attack}:24", Bonus(2, true));
+        Assert.Equal(Language.Get(30051, $"{hp}:+240  {attack}:+24"), Bonus(2, false));
     }
 }

@@ -102,7 +102,7 @@ public sealed class CostumeJourneys
     public void A_costume_s_crit_guard_counts_in_the_look_once_tried_on_and_once_bought()
     {
         using var game = TownJourneys.InTown();
-        var guard = Property.GetFieldName(PropertyField.CritReductionRate) + StatText.Colon;
+        var guard = Property.GetFieldName(PropertyField.CritReductionRate) + ":";
         game.Tap("BtnMenu_Click").Tap("btnDressup_Click").WaitForView("DressUp").Wait(1);
         Assert.Contains(guard + "0%", game.Texts);
 

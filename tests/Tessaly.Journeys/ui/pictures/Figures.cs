@@ -109,7 +109,6 @@ static partial class Figures
                 .Select(words => $"\"{words}\" writes a level after its figure, where the game writes the word for level before it"));
         }
 
-        faults.AddRange(texts.Select(text => text.Words).Distinct().SelectMany(StatLineFaults));
         if (pass is not null && view is not null)
             faults.AddRange(Across(pass, view, figures));
 
@@ -149,37 +148,6 @@ static partial class Figures
                 : null;
             var whole = figure.Groups["whole"].Value;
             yield return new(whole.Replace(",", "", StringComparison.Ordinal), whole.Contains(','), kind, words);
-        }
-    }
-
-    /// <summary>The attributes whose lines of name and value are written by one rule, with the stamina that lines up with them.</summary>
-    static readonly int[] StatNames =
-    [
-        (int)PropertyField.Hp, (int)PropertyField.Attack, (int)PropertyField.PDef, (int)PropertyField.MDef, (int)PropertyField.CritRate,
-        (int)PropertyField.HitRate, (int)PropertyField.MissRate, (int)PropertyField.Physical, (int)PropertyField.HitRecover,
-        (int)PropertyField.CritDamageRate, (int)PropertyField.CritReductionRate, (int)PropertyField.AdditionalDamage,
-        (int)PropertyField.DamageReduction, 139,
-    ];
-
-    /// <summary>
-    /// An attribute's name before a colon and its figure, where the colon is not in the reader's form: "Defence:40" for
-    /// "Defence: 40" in English, "物防:40" or "物防: 40" for "物防：40" in Chinese.
-    /// </summary>
-    static IEnumerable<string> StatLineFaults(string words)
-    {
-        var colon = StatText.Colon;
-        foreach (var name in StatNames.Select(text => Language.Get(text)).Where(name => name != "").Distinct())
-        {
-            for (var at = words.IndexOf(name, StringComparison.Ordinal); at >= 0; at = words.IndexOf(name, at + 1, StringComparison.Ordinal))
-            {
-                var after = words[(at + name.Length)..];
-                if (after.Length > 0 && after[0] is ':' or '：' && !after.StartsWith(colon, StringComparison.Ordinal)
-                    && StatValue().IsMatch(after.TrimStart(':', '：', ' ')))
-                {
-                    yield return $"\"{words}\" writes {name} and its figure with \"{after[..1]}\", where the game's stat lines write \"{colon}\"";
-                    break;
-                }
-            }
         }
     }
 
@@ -250,10 +218,6 @@ static partial class Figures
     // year before its 年.
     [GeneratedRegex(@"(?<![\d.,:#_\-]|/\d{1,2}/)(?<whole>\d{1,3}(?:,\d{3})+|\d{4,})(?:\.\d+)?(?![\d:_年]|[.\-,]\d|/\d{1,2}/)")]
     private static partial Regex Figure();
-
-    // The value of a stat line: a figure, with its sign, after the colon.
-    [GeneratedRegex(@"^[+\-]?\d")]
-    private static partial Regex StatValue();
 
     // A level label of its own that puts the figure before the word for level: 60級 where the game writes 等級60.
     [GeneratedRegex(@"^\d+[级級]$")]

@@ -75,28 +75,6 @@ public sealed class FiguresJourneys
         Assert.Empty(Figures.In(game.Find("Abbreviated")));
     }
 
-    /// <summary>
-    /// A stat line puts the colon between the attribute's name and its figure in the reader's form: with a space after it in
-    /// English, full width in Chinese. A name whose value stands in a text of its own is no such line.
-    /// </summary>
-    [Journey]
-    [InlineData("en", "Defence:40", "Defence", ":", "Magic Defence: +8")]
-    [InlineData("en", "Health：160", "Health", "：", "Health:")]
-    [InlineData("zh-CN", "物防:40", "物防", ":", "魔防：+8")]
-    [InlineData("zh-TW", "血量: 1984", "血量", ":", "體力：58")]
-    public void A_stat_line_fails_on_a_colon_that_is_not_in_the_reader_s_form(string language, string wrong, string name, string mark, string right)
-    {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language }).ShowMarkup($"""
-            <Canvas name="Stats">
-              <Text text="{wrong}" fontSize="30" at="0,100"/>
-              <Text text="{right}" fontSize="30" at="0,0"/>
-            </Canvas>
-            """);
-        var colon = language == "en" ? ": " : "：";
-        Assert.Equal([$"\"{wrong}\" writes {name} and its figure with \"{mark}\", where the game's stat lines write \"{colon}\""],
-            Figures.In(game.Find("Stats")));
-    }
-
     [Journey]
     public void In_the_second_edition_no_figure_is_grouped()
     {

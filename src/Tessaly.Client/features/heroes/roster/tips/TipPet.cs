@@ -59,7 +59,7 @@ public sealed class TipPet : UIViewController<object>
 
     // An owned hero's attributes carry the fractions of its growth, which are not shown anywhere.
     void UpdateUIProperty(Property attributes) =>
-        txtProp.Value = MainAttributes.Lines(attributes, (name, value) => StatText.Line(name, Func.Obj2StringNumber(value, 0)));
+        txtProp.Value = MainAttributes.Lines(attributes, (name, value) => $"{name}: {Func.Obj2StringNumber(value, 0)}");
 
     void UpdateUIBasePet(Base_pet row)
     {
