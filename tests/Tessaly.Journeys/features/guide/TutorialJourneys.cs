@@ -412,6 +412,11 @@ public sealed class TutorialJourneys
             Assert.False(game.Find(cover).Box.ScreenRect.Overlaps(game.Find(control).Box.ScreenRect), $"{cover} covers {control}");
 
         Assert.True(game.Find("Skill4/Press").Box.Contains(Teach.instances?.Hole?.Center ?? default), "the hole misses the new skill");
+
+        // The slot's name stays whole on its line, in Chinese too, where a line may break between any two letters.
+        var slot = Terms.Language switch { "zh-CN" => "空技能栏", "zh-TW" => "空技能欄", _ => "empty slot" };
+        var lines = game.Find("Overlay/Message/Bubble/Words").Require<Text>().Lines;
+        Assert.True(lines.Any(line => line.Contains(slot, StringComparison.Ordinal)), $"\"{slot}\" is cut in \"{string.Join(" / ", lines)}\"");
     }
 
     /// <summary>

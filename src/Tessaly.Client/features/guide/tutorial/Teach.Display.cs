@@ -11,6 +11,9 @@ public sealed partial class Teach
     /// <summary>How far the ring stands out of what it goes round, as its markup sets it, and the smallest of its beat.</summary>
     const float RingMargin = 16, RingBeatLeast = 0.92f;
 
+    /// <summary>How much of its room on the right the bubble lends its words, to keep a word whole.</summary>
+    const float WordsSlack = 10;
+
     [Wired] SceneObject background, maskCircleSphere, maskRectSphere;
     [Wired] SceneObject finger, circle, jianTouTip;
 
@@ -33,6 +36,8 @@ public sealed partial class Teach
     /// <summary>Where the step puts its message.</summary>
     Vector2 messageAt;
 
+    /// <summary>The room that the words leave round them in the bubble, as its markup sets it.</summary>
+    Insets? wordsMargin;
     /// <summary>Where on the screen the player is asked to touch, if anywhere.</summary>
     public Rect? Hole => indicator.Object.IsActive ? indicator.ScreenRect : null;
 
@@ -240,8 +245,36 @@ public sealed partial class Teach
         contentMsg.Object.SetActive(false);
         (txtMsg.Value, messageAt) = (shown.message, shown.msgConPos);
         contentMsg.Object.SetActive(shown.message != "");
+        FitWords();
         PlaceMessage();
     }
+
+    /// <summary>
+    /// Chinese may break between any two letters, and so, between the two of a word: where the words would break so, and
+    /// a little of the bubble's room on the right lets fewer of their lines end inside a run of letters, they take it, as
+    /// the last letters of "…空技能栏。" stay with their word on its line.
+    /// </summary>
+    void FitWords()
+    {
+        var box = txtMsg.Box;
+        wordsMargin ??= box.Margin;
+        box.Margin = wordsMargin.Value;
+        var cuts = CutsInRuns(txtMsg.Lines);
+        if (cuts == 0)
+            return;
+
+        box.Margin = wordsMargin.Value with { Right = wordsMargin.Value.Right - WordsSlack };
+        if (CutsInRuns(txtMsg.Lines) >= cuts)
+            box.Margin = wordsMargin.Value;
+    }
+
+    /// <summary>How many of the lines end with a Chinese letter where the next begins with one.</summary>
+    static int CutsInRuns(List<string> lines) =>
+        lines.Zip(lines.Skip(1)).Count(pair => pair.First.TrimEnd() is [.., var last] && IsIdeograph(last)
+            && pair.Second.TrimStart() is [var first, ..] && IsIdeograph(first));
+
+    static bool IsIdeograph(char letter) =>
+        letter is (>= '\u3400' and <= '\u4DBF') or (>= '\u4E00' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF');
 
     void Block(bool blocks) => group.Interactable = group.BlocksPointer = blocks;
 }
