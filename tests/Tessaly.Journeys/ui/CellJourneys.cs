@@ -63,7 +63,7 @@ public sealed class CellJourneys
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = language }).ShowCity();
         game.CloseNewTitles();
         var faults = new List<string>();
-        foreach (var view in new[] { "EquipsStone", "EquipMaster", "Formation", "HeroTipSys", "TowerFormation", "MaidTipKill", "Social" })
+        foreach (var view in new[] { "EquipsStone", "EquipMaster", "Formation", "HeroTipSys", "TowerFormation", "MaidTipKill", "Social", "GuildFightList" })
         {
             ViewOpeners.Open(game, view);
             game.Wait(1).Picture($"cell-levels/{language}-{view}");

@@ -224,8 +224,10 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
         var (prefix, level) = (Language.Get(LevelPrefixText), $"{Data.lv}");
         ShowText(txtLv, Data is { lv: > 0, hideLv: false } ? prefix + level : null);
         lvBadge.Object.SetActive(txtLv.Object.ActiveSelf);
-        if (txtLv.Object.ActiveSelf)
-            txtLv.Box.Width = LevelWidth(level) <= LevelWidth(prefix) ? LevelWidth(prefix) : float.NaN;
+        if (!txtLv.Object.ActiveSelf)
+            return;
+
+        txtLv.Box.Width = LevelWidth(level) <= LevelWidth(prefix) ? LevelWidth(prefix) : float.NaN;
     }
 
     /// <summary>How wide a part of the level is written in the badge, measured once.</summary>

@@ -3,10 +3,7 @@ namespace Tessaly.Client.Features.Guild.GuildFightUI;
 /// <summary>A hero of a guild-fight team: its icon, level and stars, and in the fight its health.</summary>
 public sealed class GuildFightPetCell : Behaviour
 {
-    const int LevelText = 47;
-
     [Wired] Box cellParent;
-    [Wired] Text txtLv;
     [Wired] RiseStar star;
     [Wired] SlideHPTip? slideHp;
     [Wired] float starScale = 0.7f;
@@ -21,6 +18,9 @@ public sealed class GuildFightPetCell : Behaviour
     public int hp { get; private set; } = -1;
 
     public Action? onClickCB { get; set; }
+
+    /// <summary>The level line: the badge of the hero's icon, written as every icon's level is, the level word and the number.</summary>
+    public Text? txtLv => cell?.txtLv;
 
     public void setData(GuildFightPetVO vo)
     {
@@ -37,11 +37,10 @@ public sealed class GuildFightPetCell : Behaviour
     public void updataUI()
     {
         cellParent.Object.visableScale(true);
-        txtLv.Value = Language.Get(LevelText) + lv;
         star.Object.SetLocalScaleX(starScale);
         star.Grow = grow;
         cell ??= NewCell();
-        cell.Data = new CommonCellData(DataPort.pet.SelectFirstBase(pid));
+        cell.Data = new CommonCellData(DataPort.pet.SelectFirstBase(pid)) { lv = lv };
         cell.setStar(false);
         Func.SetGrey(Object, false);
         if (slideHp is null)
@@ -57,16 +56,12 @@ public sealed class GuildFightPetCell : Behaviour
 
     public void Clear()
     {
-        txtLv.Value = "";
+        // The level goes with the icon, whose holder is put away; the next hero writes its own.
         star.Object.visableScale(false);
         cellParent.Object.visableScale(false);
     }
 
-    protected override void OnCreate()
-    {
-        txtLv.Value = "";
-        star.Object.visableScale(false);
-    }
+    protected override void OnCreate() => star.Object.visableScale(false);
 
     CommonCell NewCell()
     {
