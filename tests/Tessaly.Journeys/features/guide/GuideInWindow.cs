@@ -29,8 +29,8 @@ static class GuideInWindow
             .Where(part => Query.IsShown(part) && part.Get<Image>() is { IsLive: true });
 
     /// <summary>
-    /// A button is what its box holds; one as large as a backdrop, as a pop-up's dimmer that closes it, is none, and what the
-    /// step's hole lies on is the button that it points at.
+    /// A button is what its box holds; one as large as a backdrop, as a pop-up's dimmer that closes it, is none, and the one
+    /// that the step's hole is cut in or cut round is the one that it points at.
     /// </summary>
     static void ClearOfButtons(string situation)
     {
@@ -44,7 +44,7 @@ static class GuideInWindow
             .Select(button => (Name: Query.NameOf(button.Object), Rect: button.Box.ScreenRect))
             .Where(button => !button.Rect.IsEmpty && button.Rect.Overlaps(window)
                 && button.Rect.Width * button.Rect.Height < window.Width * window.Height / 4
-                && !(hole is { } target && button.Rect.Overlaps(target)))
+                && !(hole is { } target && (button.Rect.Contains(target.Center) || target.Contains(button.Rect.Center))))
             .ToList();
         foreach (var part in Parts([Lesson]))
         {

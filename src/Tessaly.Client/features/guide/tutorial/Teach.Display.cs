@@ -160,8 +160,8 @@ public sealed partial class Teach
     }
 
     /// <summary>
-    /// Where the screen's buttons are, but the step's target and those that the hole lies on, and those as large as a
-    /// backdrop, such as a dimmer that closes a pop-up.
+    /// Where the screen's buttons are, but the step's target, the one that the hole is cut in or cut round, and those as
+    /// large as a backdrop, such as a dimmer that closes a pop-up.
     /// </summary>
     List<Rect> ButtonsInSight()
     {
@@ -174,7 +174,7 @@ public sealed partial class Teach
                        && (target is null || (!button.Object.IsWithin(target) && !target.IsWithin(button.Object)))
                    let rect = button.Box.ScreenRect
                    where !rect.IsEmpty && rect.Overlaps(window) && rect.Width * rect.Height < window.Width * window.Height / 4
-                       && !(hole is { } at && rect.Overlaps(at))
+                       && !(hole is { } at && (rect.Contains(at.Center) || at.Contains(rect.Center)))
                    select rect];
     }
 
