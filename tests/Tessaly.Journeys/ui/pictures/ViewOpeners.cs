@@ -42,6 +42,9 @@ static class ViewOpeners
     /// <summary>The question of a purchase short of spar, and its button to the top-up.</summary>
     const int NotEnoughSparText = 8, TopUpText = 4;
 
+    /// <summary>The label of a bestiary stage's button where it is swept rather than fought.</summary>
+    const int SweepText = 26038;
+
     /// <summary>A hero of the second team that the tournament enrols.</summary>
     const int Fennel = 2005;
 
@@ -416,8 +419,9 @@ static class ViewOpeners
         ["GuildLog"] = game => InTheGuild(game, "GuildInformation").Tap("GuildInformation/btnLog").WaitForView("GuildLog").Wait(0.5f),
         ["GuildBossReadyFight"] = game => Tip(InTheGuild(game, "GuildBoss"), "GuildBossReadyFight",
             game.Find<GuildBossController>("GuildBoss").OnClickFight),
-        ["ManitoLucky"] = game => Over(game, "Manito", "ManitoLucky",
-            () => MainController.OpenUI("ManitoLucky", UIController.instance?.canvasFront.Object, isAdd: true)),
+        // The first show of respect of the round, in gold to a fellow on the board, names the player first on it.
+        ["ManitoLucky"] = game => InTheGuild(game, "Manito").Tap("Manito/Place1").WaitFor("Manito/btnGold").Tap("Manito/btnGold")
+            .WaitForView("ManitoLucky").Wait(1),
         ["ActivityCrazyNewRankPrize"] = game => Over(game, UIViewName.ACTIVITYCRAZYNEW, "ActivityCrazyNewRankPrize",
             () => MainController.OpenUI(UIViewName.ACTIVITYCRAZYNEWRANKPRIZE, MainController.ContainerFrontTop)),
         ["GuildChangeIcon"] = game => Tip(InTheGuild(game, "GuildInformation"), "GuildChangeIcon",
@@ -621,7 +625,13 @@ static class ViewOpeners
         ["TipEquipStoneConfirm"] = game =>
             game.OpenByName("EquipsStone").Wait(1).Tap("StoneBag/CommonCell[0]").WaitForView("TipEquipStoneConfirm"),
         ["TipEquipPet"] = game => Over(game, UIViewName.BAG, "TipEquipPet", () => DataPort.tip.ViewData(DataPort.equippet.ListBaseEquipPet[0])),
-        ["TipMonsterAward"] = game => Over(game, "MonsterCard", "TipMonsterAward", () => TipMonsterAward.Show(Awards)),
+        // The bestiary's stage of a chapter whose groups are all found is swept by its button, which shows what the sweep brought.
+        ["TipMonsterAward"] = game =>
+        {
+            Open(game, "MonsterCard");
+            game.WaitForView("MonsterCard").Wait(1).WaitForText(Language.Get(SweepText)).Tap("MonsterCard/btnFight")
+                .WaitForView(TipMonsterAward.ViewName).Wait(1);
+        },
         ["TipOpenFunc"] = game => Tip(game, "TipOpenFunc", () => DataPort.tip.ViewOpenFunc(
             [Db.All<Base_openFunc>().First(row => row.typeID == (int)BtnFuncCellType.z庄园种植 && row.tip == 1)])),
         ["TipPet"] = game => TapCard(game.OpenByName(UIViewName.HEROPET).Wait(1), NotYetOwned()).WaitForView("TipPet").Wait(0.5f),
@@ -767,6 +777,8 @@ static class ViewOpeners
         ["TipBuy"] = ("a price in the points that the points shop sells for",
             game => game.Find<Image>("TipBuy/Total/Currency").Sprite?.Name.EndsWith("point", StringComparison.Ordinal) is true),
         ["TipDialogTop"] = ("the words of a gift code redeemed in the options", game => game.SeesText(Language.Get(RedeemedText))),
+        ["ManitoLucky"] = ("the player named first on the board, as the first show of respect of the round names them",
+            game => game.Find<Manito_controller>("Manito").first_manito?.uid == DataPort.user.data.uid),
         ["GM_Params"] = ("the parameters of the developer's row whose button opened it", _ => Query.All("GM_Params/Cell").Count > 0),
         ["TipInBag"] = ("the rewards of the tower's milestone, the locked ones with them", game => game.Find<TipInBag>("TipInBag").tipVo is not null),
         ["TipPet"] = ("a hero whom the player has not yet, as only such a hero's grey card opens it",
