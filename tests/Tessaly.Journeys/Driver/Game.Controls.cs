@@ -4,11 +4,11 @@ public sealed partial class Game
 {
     /// <summary>
     /// What a player would find amiss in the buttons and texts under an object: a text or a button that runs past the edge of
-    /// the window, two buttons that a tap reaches standing closer than a finger tells apart or over each other, and a button's
-    /// caption that something drawn in front covers in part, whether or not it takes taps. A tap reaches a button where it
-    /// lands on it at its middle or in from a corner, so that one half under another still counts. A button is measured by
-    /// what it draws: its face, or where its face is a clear tap area, the pictures and words on it; one that stands wholly
-    /// on another's face, as a row's buttons do, is a part of it.
+    /// the window, two buttons that a tap reaches standing closer than a finger tells apart or over each other, a button drawn
+    /// over a label, and a button's caption that something drawn in front covers in part, whether or not it takes taps. A tap
+    /// reaches a button where it lands on it at its middle or in from a corner, so that one half under another still counts.
+    /// A button is measured by what it draws: its face, or where its face is a clear tap area, the pictures and words on it;
+    /// one that stands wholly on another's face, as a row's buttons do, is a part of it.
     /// What a list has scrolled half away counts by the part that it shows; what lies wholly off the window, as a page parked
     /// beside it does, and a button as large as a backdrop, such as a pop-up's dimmer that closes it, are not looked at.
     /// </summary>
@@ -21,7 +21,7 @@ public sealed partial class Game
                 || rect.Bottom < window.Bottom - Slack || rect.Top > window.Top + Slack);
 
         var texts = Shown<Text>().Where(text => text.Object.IsWithin(within) && text.Color.A > 0.05f && Query.TextOf(text.Object) != "")
-            .Select(text => (Words: Query.TextOf(text.Object), Ink: Seen(text.Object, text.InkScreenRect))).ToList();
+            .Select(text => (Text: text, Words: Query.TextOf(text.Object), Ink: Seen(text.Object, text.InkScreenRect))).ToList();
         var buttons = Shown<Control>().Where(control => control is Button or Toggle && control.Object.IsWithin(within))
             .Select(control => (Control: control, Art: ArtOf(control)))
             .Select(button => (button.Control, button.Art, Box: Around(button.Art)))
@@ -42,12 +42,30 @@ public sealed partial class Game
                             where gap < Apart
                             select gap < 0 ? $"{NameOf(button)} and {NameOf(other.Control)} lie over each other"
                                 : $"{NameOf(button)} and {NameOf(other.Control)} stand {gap:0} points apart");
+            faults.AddRange(from text in texts
+                            where LiesOver(button.Object, art, text.Text, text.Ink)
+                            select $"{NameOf(button)} lies over \"{text.Words}\"");
             faults.AddRange(from caption in CaptionsOf(button)
                             where IsPartlyCovered(caption, button.Object, drawn)
                             select $"the caption \"{Query.TextOf(caption.Object)}\" of {NameOf(button)} is covered in part");
         }
 
         return faults;
+    }
+
+    /// <summary>
+    /// Whether a button is drawn over a good part of a label that no button holds, where the label shows at all: over more than
+    /// an eighth of its letters, beyond the rim of a round button that a caption hung under it may share.
+    /// </summary>
+    bool LiesOver(SceneObject button, List<Rect> art, Text label, Rect ink)
+    {
+        if (label.Object.GetInParents<Control>() is not null || ink.IsEmpty || !IsDrawnOver(button, label.Object)
+            || PointsOf(ink, 2).All(point => Pointers.HitTop(point) is { } hit && !label.Object.IsWithin(hit) && IsDrawnOver(hit, label.Object)))
+            return false;
+
+        var inner = Rect.Between(ink.Min + new Vector2(2), ink.Max - new Vector2(2));
+        return art.Select(part => Within(inner, part)).Sum(overlap => overlap.IsEmpty ? 0 : PixelsDrawnBy(button, overlap))
+            > inner.Width * inner.Height / 8;
     }
 
     /// <summary>How far apart two boxes stand, along the way in which they part; below zero where they overlap.</summary>

@@ -23,6 +23,8 @@ public sealed class TextLookJourneys
               <Button name="Capped" text="Capped" size="260,80" at="0,300"/>
               <Image name="Ribbon" solid="true" color="#c03030" size="80,40" at="40,300" blocksPointer="false"/>
               <Button name="Apart" text="Apart" size="200,80" at="0,200"/>
+              <Text name="Label" text="Label" fontSize="30" at="250,300"/>
+              <Button name="Lid" text="Lid" size="100,60" at="300,300"/>
               <Mask name="Rows" size="200,120" at="250,90">
                 <Button name="RowA" text="Row A" size="160,80" at="0,-20"/>
                 <Button name="RowB" text="Row B" size="160,80" at="0,-90"/>
@@ -61,7 +63,7 @@ public sealed class TextLookJourneys
                 "\"Far too wide a line of words\" runs past the window's edge", "\"Edge\" runs past the window's edge",
                 "\"Left\" and \"Right\" stand 4 points apart", "\"Under\" and \"Over\" lie over each other",
                 "the caption \"Under\" of \"Under\" is covered in part", "the caption \"Capped\" of \"Capped\" is covered in part",
-                "\"Row A\" and RowB lie over each other", "the caption \"Covered\" of \"Covered\" is covered in part",
+                "\"Lid\" lies over \"Label\"", "\"Row A\" and RowB lie over each other", "the caption \"Covered\" of \"Covered\" is covered in part",
                 "\"Hazel[Lv.9]\" and \"Ivy[Lv.58]\" stand 0 points apart",
             ],
             game.ControlFaults(game.Find("Sample")));
