@@ -588,7 +588,8 @@ static class ViewOpeners
             Tip(EggHunt(game).Wait(1), "TipEggAwards", () => MainController.OpenUI(
                 UIViewName.TIP_EGG_AWARDS, UIController.instance?.canvasFront.Object, "gold:20000,ei_11:1,spar:50", isAdd: true));
         },
-        ["TipEquip"] = game => Over(game, UIViewName.BAG, "TipEquip", () => DataPort.tip.ShowTipAll(Armoury.WornIn(Base_equip.TYPE_CLOTHES))),
+        ["TipEquip"] = game => OnTheBagsGear(game, "TipEquip",
+            () => DataPort.tip.ShowTipAll(DataPort.equip.GetAllUserEquip().First(piece => piece.position <= 0))),
         ["TipExplain"] = game => Tip(AtTheBayOpen(game), "TipExplain", () => DataPort.tip.ViewExplain(GulfExplanation)),
         ["GulfTreasureRank"] = game => AtTheBayOpen(game).Tap("GulfTreasure/BtnRank").WaitForView("GulfTreasureRank").Wait(1),
         ["TipFlowerRanking"] = game => Over(game, "SocialFlowerRecord", "TipFlowerRanking", TipFlowerRanking.Show),
@@ -624,7 +625,7 @@ static class ViewOpeners
         },
         ["TipEquipStoneConfirm"] = game =>
             game.OpenByName("EquipsStone").Wait(1).Tap("StoneBag/CommonCell[0]").WaitForView("TipEquipStoneConfirm"),
-        ["TipEquipPet"] = game => Over(game, UIViewName.BAG, "TipEquipPet", () => DataPort.tip.ViewData(DataPort.equippet.ListBaseEquipPet[0])),
+        ["TipEquipPet"] = game => OnTheBagsGear(game, "TipEquipPet", () => DataPort.tip.ViewData(SpareWeapons().First())),
         // The bestiary's stage of a chapter whose groups are all found is swept by its button, which shows what the sweep brought.
         ["TipMonsterAward"] = game =>
         {
@@ -1117,6 +1118,13 @@ static class ViewOpeners
         MainController.OpenUI(UIViewName.GM_MANAGE, UIController.instance?.canvasFront.Object);
         return game.WaitForView(UIViewName.GM_MANAGE).Wait(0.5f);
     }
+
+    /// <summary>
+    /// A tip of a spare piece or weapon, which the bag lists on its gear page, as a tap on the piece's cell there opens it: what
+    /// is worn is not in the bag.
+    /// </summary>
+    static void OnTheBagsGear(Game game, string view, Action tap) =>
+        Tip(game.OpenByName(UIViewName.BAG).Wait(1).Tap("Bag/BtnEquip").Wait(1), view, tap);
 
     /// <summary>The gold's purchase, as the gold's button on the town's top bar opens it.</summary>
     static Game GoldPurchase(Game game) => InTown(game).Tap("Currencies/gold/btnAdd").WaitForView("GoldPointing").Wait(0.5f);
