@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Tessaly.Journeys;
@@ -15,6 +16,19 @@ public sealed partial class Game
 
     /// <summary>Heard after every frame that <see cref="Step"/> runs, whatever the journey runs it for.</summary>
     public event Action? FramePlayed;
+
+    /// <summary>
+    /// Runs frames no faster than a window shows them. Where the clock runs on while replies are awaited, the servers on a
+    /// machine busy with other work then answer in as many frames as they would on screen, not in the hundreds that the
+    /// driver could run in the meantime and that would time the request out.
+    /// </summary>
+    public Game StepAsAWindow(int frames = 1)
+    {
+        var (started, length) = (Stopwatch.StartNew(), TimeSpan.FromSeconds(frames * FrameLength));
+        Step(frames);
+        SpinWait.SpinUntil(() => started.Elapsed >= length);
+        return this;
+    }
 
     /// <summary>Runs frames. After each, time stands still until every reply and download that is on its way is in.</summary>
     public Game Step(int frames = 1)

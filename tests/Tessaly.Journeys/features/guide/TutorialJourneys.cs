@@ -103,13 +103,16 @@ public sealed class TutorialJourneys
     {
         switch (way)
         {
-            // The clock runs on while the result is on its way, as in a window; then it waits for replies again, lest it race
-            // them into a time-out that no window would see.
+            // The clock runs on while the result is on its way, at a window's pace; then it waits for replies again, lest a busy
+            // machine race them into a time-out that no window would see.
             case Hurrying:
                 for (var frames = 0; MainController.instance is null && frames < 600; frames += 3)
                 {
                     NetChannel.HoldsClock = DataPort.user.data.lv > 2;
-                    game.TapAt(ToTownButton).Step(3);
+                    if (NetChannel.HoldsClock)
+                        game.TapAt(ToTownButton).Step(3);
+                    else
+                        game.TapAt(ToTownButton).StepAsAWindow(3);
                 }
 
                 NetChannel.HoldsClock = true;
