@@ -104,12 +104,7 @@ public sealed class BackKeyInMotionJourneys
     [Journey, InlineData(false, "en"), InlineData(true, "zh-TW")]
     public void A_fight_of_the_tutorial_waits_under_the_question_whether_to_leave(bool isSecondEdition, string language)
     {
-        using var game = Game.Start(new GameOptions
-        {
-            Player = PlayerStart.Newcomer,
-            Language = language,
-            Edition = isSecondEdition ? GameOptions.SecondEdition : null,
-        }).WaitFor("btnSkill2", 40);
+        using var game = Newcomer(isSecondEdition, language).WaitFor("btnSkill2", 40);
         new Pupil(game).PlayUntil(() => GameInfo.isStartFight && !GameInfo.isFightEnd && !FightPause.isPause && FightPause.runTime >= 2);
         Assert.True(TeachStepManage.IsTeach(), "The tutorial was not running.");
 
@@ -130,19 +125,53 @@ public sealed class BackKeyInMotionJourneys
     [Journey, InlineData(false, "en"), InlineData(true, "zh-TW")]
     public void The_key_over_the_tutorial_s_new_level_closes_it_rather_than_asking_to_leave(bool isSecondEdition, string language)
     {
-        using var game = Game.Start(new GameOptions
-        {
-            Player = PlayerStart.Newcomer,
-            Language = language,
-            Edition = isSecondEdition ? GameOptions.SecondEdition : null,
-        });
-        new Pupil(game).PlayUntil(() => DataPort.user.data.lv > 2 && Tip_TeamLvUp.instance is { IsInMotion: true });
-        Assert.True(TeachStepManage.IsTeach() && MainController.instance is null, "The notice was not over the tutorial's result.");
-
+        using var game = AtTheTutorialsNewLevel(isSecondEdition, language);
         game.Back().Step(2).Picture($"back-key-in-motion/tutorial-level-up-{Edition(isSecondEdition)}");
         Assert.False(BackKeyJourneys.AsksToLeave, "The back key asked whether to leave the game over the new level.");
         game.WaitFor(() => !Tip_TeamLvUp.isOpenIng, 2, "the notice of the new level to close");
         Assert.True(TipOpenFunc.instance is not null, "The notice went without leading on to what the level opens, as its own close does.");
+    }
+
+    /// <summary>
+    /// Once the tutorial's notice of the new level can be closed, the key asks whether to leave the game, as it does everywhere
+    /// in the tutorial; the notice waits under the question, and is there again on the answer.
+    /// </summary>
+    [Journey, InlineData(false, "en"), InlineData(true, "zh-TW")]
+    public void The_key_over_the_tutorial_s_new_level_at_rest_asks_to_leave_as_the_tutorial_does(bool isSecondEdition, string language)
+    {
+        using var game = AtTheTutorialsNewLevel(isSecondEdition, language);
+        game.WaitFor(() => Tip_TeamLvUp.instance is { IsInMotion: false }, 3, "the notice of the new level to come to rest").Step(2);
+        game.Back().WaitFor(() => BackKeyJourneys.AsksToLeave, 5).Wait(0.5f);
+        game.Picture($"back-key-in-motion/tutorial-level-up-at-rest-question-{Edition(isSecondEdition)}");
+        Assert.True(Tip_TeamLvUp.isOpenIng, "The notice of the new level went under the question.");
+
+        game.Back().Wait(0.6f);
+        Assert.False(BackKeyJourneys.AsksToLeave, "The key did not put the question whether to leave away.");
+        Assert.True(Tip_TeamLvUp.isOpenIng && TipOpenFunc.instance is null, "The notice of the new level went unseen with the question.");
+    }
+
+    static Game Newcomer(bool isSecondEdition, string language) => Game.Start(new GameOptions
+    {
+        Player = PlayerStart.Newcomer,
+        Language = language,
+        Edition = isSecondEdition ? GameOptions.SecondEdition : null,
+    });
+
+    /// <summary>A newcomer plays the tutorial until the notice of the level that its second stage brings comes in over the result.</summary>
+    static Game AtTheTutorialsNewLevel(bool isSecondEdition, string language)
+    {
+        var game = Newcomer(isSecondEdition, language);
+        try
+        {
+            new Pupil(game).PlayUntil(() => DataPort.user.data.lv > 2 && Tip_TeamLvUp.instance is { IsInMotion: true });
+            Assert.True(TeachStepManage.IsTeach() && MainController.instance is null, "The notice was not over the tutorial's result.");
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The second edition's festivals are tabs with no list to go back to: the key closes them, and no empty frame stays.</summary>
