@@ -26,13 +26,9 @@ public sealed class Outings : Handler, IListener<CommandDone>
     /// </summary>
     protected internal override void StartVeteran()
     {
-        var (gold, gift) = (Talent(1).Gold, Talent(1).Gift);
-        var snatchers = new Neighbours(World, Tongue.English).Bots.Take(PastSnatches.Length);
-        foreach (var (snatcher, hoursAgo) in snatchers.Zip(PastSnatches))
-        {
-            var (_, taken) = Snatched($"gold:{gold},gift:{gift}");
-            Player.Add(new MaidSnatch { Attacker = snatcher.Uid, Name = snatcher.Name, Num = SnatchedLeg, Award = taken, Time = Now - (hoursAgo * Hour) });
-        }
+        var (_, taken) = Snatched($"gold:{Talent(1).Gold},gift:{Talent(1).Gift}");
+        foreach (var (snatcher, hoursAgo) in new Neighbours(World, Tongue.English).Bots.Zip(PastSnatches))
+            Log(snatcher, SnatchedLeg, taken, Now - (hoursAgo * Hour));
     }
 
     /// <summary>How many hours ago each of a veteran's past snatches came, oldest first, as the log takes them in.</summary>
@@ -70,10 +66,20 @@ public sealed class Outings : Handler, IListener<CommandDone>
         var (left, taken) = Snatched(found);
         maid.StatusNum++;
 
-        // A neighbour's name is kept in English, as the records' words are, to be read in the language of whoever reads it.
-        var name = new Neighbours(World, Tongue.English).Speaker(snatcher.Uid)?.Name ?? snatcher.Name;
-        Player.Add(new MaidSnatch { Attacker = snatcher.Uid, Name = name, Num = leg, Award = taken, Time = Now });
+        var name = Log(snatcher, leg, taken, Now);
         return new MaidTravel { Num = leg, Award = left, Allaward = found, Name = name, Snatch = taken, Status = true };
+    }
+
+    /// <summary>
+    /// Keeps a snatch in the log. A neighbour's name is kept in English, as the records' words are, to be read in the language
+    /// of whoever reads it.
+    /// </summary>
+    /// <returns>The name kept.</returns>
+    string Log(Speaker snatcher, int leg, string taken, long time)
+    {
+        var name = new Neighbours(World, Tongue.English).Speaker(snatcher.Uid)?.Name ?? snatcher.Name;
+        Player.Add(new MaidSnatch { Attacker = snatcher.Uid, Name = name, Num = leg, Award = taken, Time = time });
+        return name;
     }
 
     /// <summary>The neighbour who meets this outing on its way.</summary>
