@@ -66,6 +66,22 @@ public class FightTimeTests : StageTest
         Assert.Equal(Singleton.PausedTimeScale, Time.Scale);
     }
 
+    /// <summary>
+    /// A unit's freeze calls off the freezes still pending as it strikes; the slow motion of a boss's death or of the fight's
+    /// end is none of them, and ends on time though the last blow freezes the frame.
+    /// </summary>
+    [Fact]
+    public void The_slow_motion_of_a_fight_s_end_ends_on_time_though_a_freeze_strikes_in_it()
+    {
+        FightEndManager.SlowDown(FightEndManager.TIME_SLOW_SCENE);
+        DelayActionManager.I.RemoveDelayAction(DelayedActionType.FixedMirror, true);
+        Pass(FightEndManager.TIME_SLOW_SCENE - 0.5f);
+        Assert.Equal(0.3f, Time.Scale);
+
+        Pass(1);
+        Assert.Equal((1, false), (Time.Scale, mirror.isFixedMirror));
+    }
+
     [Fact]
     public void A_freeze_has_one_owner_who_plays_on_until_its_window_ends()
     {
