@@ -1,4 +1,6 @@
+using Tessaly.Client.Features.Guild.GuildFightUI;
 using Tessaly.Client.Fx;
+using Tessaly.Sandbox;
 
 namespace Tessaly.Journeys;
 
@@ -51,7 +53,8 @@ public sealed class CellJourneys
     /// <summary>
     /// A cell's level is a badge in its top-left corner, on a plate of its own, no wider than half the cell, so that most of the
     /// icon's top stays free beside it: in each language and on the screens that show levelled cells, where the Chinese words once
-    /// stretched across the whole icon.
+    /// stretched across the whole icon. The guild fight is looked at again once its results are in, where each member's hero
+    /// stands beside the first place's laurel, which must leave the badge clear.
     /// </summary>
     [Journey]
     [InlineData(ViewPass.Standard, "en")]
@@ -59,7 +62,6 @@ public sealed class CellJourneys
     [InlineData(GameOptions.SecondEdition, "zh-TW")]
     public void A_cells_level_is_a_badge_in_its_corner(string edition, string language)
     {
-        const float MostOfTheWidth = 0.5f;
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = language }).ShowCity();
         game.CloseNewTitles();
         var faults = new List<string>();
@@ -67,26 +69,53 @@ public sealed class CellJourneys
         {
             ViewOpeners.Open(game, view);
             game.Wait(1).Picture($"cell-levels/{language}-{view}");
-            var levels = Scenes.FindAll<CommonCell>().Where(cell => Query.IsShown(cell.txtLv.Object) && cell.txtLv.Value != "").ToList();
-            Assert.NotEmpty(levels);
-            foreach (var cell in levels)
-            {
-                var (box, ink, plate) = (cell.Object.Box.ScreenRect, cell.txtLv.InkScreenRect, cell.txtLv.Object.Parent!.Box.ScreenRect);
-                var edge = 0.15f * box.Width;
-                if (ink.Min.X - box.Min.X > edge || box.Max.Y - ink.Max.Y > edge || box.Max.X - ink.Max.X < edge
-                    || !plate.Contains(ink.Min) || !plate.Contains(ink.Max) || cell.txtLv.Object.Parent == cell.Object)
-                    faults.Add($"{view}: \"{cell.txtLv.Value}\" at {Where(ink)} is no badge in the corner of its cell at {Where(box)}");
-                if (plate.Width > box.Width * MostOfTheWidth)
-                    faults.Add($"{view}: the badge of \"{cell.txtLv.Value}\" at {Where(plate)} spans {plate.Width / box.Width:P0} of its cell at {Where(box)}");
-            }
-
+            faults.AddRange(BadgeFaults(view));
             ViewPass.CloseAll(game);
         }
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        // The fight moves on through its fighting to its results, where the members' rows show a hero each.
+        game.Server.Run(world =>
+        {
+            var player = world.Player(game.Account.Uid);
+            var wars = player.Use<GuildWars>();
+            if (!player.All<GuildFightTeam>().Any())
+                GuildFights.FormTeam(player, wars.Current());
+            wars.StepNow();
+            return wars.StepNow();
+        });
+        ViewOpeners.Open(game, "GuildFightList");
+        game.Wait(1).Picture($"cell-levels/{language}-GuildFightResults");
+        Assert.Contains(Scenes.FindAll<GuildFightMenberShowCell>(), row => Query.IsShown(row.Object));
+        faults.AddRange(BadgeFaults("GuildFightResults"));
+        foreach (var laurel in Scenes.FindAll<GuildFightMenberShowCell>().Select(row => row.Object.Find("Laurel")!).Where(Query.IsShown))
+        {
+            var hero = laurel.Parent!.Find("Hero")!.GetInChildren<CommonCell>();
+            if (hero is { } cell && Query.IsShown(cell.txtLv.Object) && cell.txtLv.Object.Parent!.Box.ScreenRect.Overlaps(laurel.Box.ScreenRect))
+                faults.Add($"GuildFightResults: the laurel at {Where(laurel.Box.ScreenRect)} covers the badge of \"{cell.txtLv.Value}\"");
+        }
 
-        static string Where(Rect area) => $"{area.X:0},{area.Y:0} {area.Width:0}x{area.Height:0}";
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+
+    /// <summary>Where the shown cells' levels are no badge in the corner, or one wider than half the cell.</summary>
+    static IEnumerable<string> BadgeFaults(string view)
+    {
+        const float MostOfTheWidth = 0.5f;
+        foreach (var cell in Scenes.FindAll<CommonCell>().Where(cell => Query.IsShown(cell.txtLv.Object) && cell.txtLv.Value != "").ToList() is { Count: > 0 } levels
+                     ? levels
+                     : throw new Xunit.Sdk.XunitException($"{view} shows no levelled cell"))
+        {
+            var (box, ink, plate) = (cell.Object.Box.ScreenRect, cell.txtLv.InkScreenRect, cell.txtLv.Object.Parent!.Box.ScreenRect);
+            var edge = 0.15f * box.Width;
+            if (ink.Min.X - box.Min.X > edge || box.Max.Y - ink.Max.Y > edge || box.Max.X - ink.Max.X < edge
+                || !plate.Contains(ink.Min) || !plate.Contains(ink.Max) || cell.txtLv.Object.Parent == cell.Object)
+                yield return $"{view}: \"{cell.txtLv.Value}\" at {Where(ink)} is no badge in the corner of its cell at {Where(box)}";
+            if (plate.Width > box.Width * MostOfTheWidth)
+                yield return $"{view}: the badge of \"{cell.txtLv.Value}\" at {Where(plate)} spans {plate.Width / box.Width:P0} of its cell at {Where(box)}";
+        }
+    }
+
+    static string Where(Rect area) => $"{area.X:0},{area.Y:0} {area.Width:0}x{area.Height:0}";
 
     [Journey]
     public void Heroes_costumes_and_mounts_have_their_pictures()
