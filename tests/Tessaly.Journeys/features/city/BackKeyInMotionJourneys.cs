@@ -120,16 +120,21 @@ public sealed class BackKeyInMotionJourneys
 
     /// <summary>
     /// The notice of the level that the tutorial's second stage brings waits a moment over the result before it can be
-    /// closed: the key meanwhile closes it as soon as it can, where it asked whether to leave the game over it.
+    /// closed. The forced tutorial always answers the key with the question whether to leave; the notice, still coming in,
+    /// waits under it with the whole game, and is there again on the answer, to be closed by the player's own tap.
     /// </summary>
     [Journey, InlineData(false, "en"), InlineData(true, "zh-TW")]
-    public void The_key_over_the_tutorial_s_new_level_closes_it_rather_than_asking_to_leave(bool isSecondEdition, string language)
+    public void The_key_over_the_tutorial_s_new_level_in_its_first_moment_asks_to_leave_and_the_notice_waits(bool isSecondEdition, string language)
     {
         using var game = AtTheTutorialsNewLevel(isSecondEdition, language);
-        game.Back().Step(2).Picture($"back-key-in-motion/tutorial-level-up-{Edition(isSecondEdition)}");
-        Assert.False(BackKeyJourneys.AsksToLeave, "The back key asked whether to leave the game over the new level.");
-        game.WaitFor(() => !Tip_TeamLvUp.isOpenIng, 2, "the notice of the new level to close");
-        Assert.True(TipOpenFunc.instance is not null, "The notice went without leading on to what the level opens, as its own close does.");
+        game.Back().WaitFor(() => BackKeyJourneys.AsksToLeave, 5).Wait(2);
+        game.Picture($"back-key-in-motion/tutorial-level-up-{Edition(isSecondEdition)}");
+        Assert.True(Tip_TeamLvUp.isOpenIng && TipOpenFunc.instance is null, "The notice of the new level went under the question.");
+
+        game.Back().Wait(0.6f);
+        Assert.False(BackKeyJourneys.AsksToLeave, "The key did not put the question whether to leave away.");
+        Assert.True(Tip_TeamLvUp.isOpenIng, "The notice of the new level went unseen with the question.");
+        game.WaitFor(() => Tip_TeamLvUp.instance is { IsInMotion: false }, 3, "the notice of the new level to come to rest");
     }
 
     /// <summary>

@@ -85,9 +85,9 @@ public sealed class MainTopBtn : Behaviour
         if (TipExitGameController.Instance is { Object.IsActive: true } asking && asking.TakeBackKey())
             return;
 
-        // What plays takes the key first, in the tutorial too and while its layer still comes in, so that the key neither asks
-        // to leave over it nor goes by unheard.
-        if (SocketServer.connected && TakerOf(BackKey) is { } layer && BackLayer.MotionIn(layer) is { } motion)
+        // What plays takes the key first, while its layer still comes in too, so that the key neither asks to leave over it nor
+        // goes by unheard. The forced tutorial is the exception: there the key always asks, and the game waits under the question.
+        if (SocketServer.connected && !TeachStepManage.IsTeach() && TakerOf(BackKey) is { } layer && BackLayer.MotionIn(layer) is { } motion)
         {
             motion.OnBackKey();
             return;
