@@ -212,6 +212,40 @@ public sealed class GuildFightScreenJourneys
         return Open(game);
     }
 
+    /// <summary>
+    /// The rows of both guilds' tables keep to the table's pitch, while the guilds fight and in the results, so that no row lies
+    /// over the foot of the one above it, where the heroes' health bars stand.
+    /// </summary>
+    [Journey]
+    public void The_rows_of_the_fight_and_of_its_results_lie_clear_of_each_other()
+    {
+        using var game = InTown(language: "zh-CN");
+        game.Server.Run(world => world.Player(game.Account.Uid).Use<GuildWars>().StepNow());
+        Open(game).Wait(1);
+        var teams = Scenes.FindAll<GuildFightMenberCell>().Select(row => row.Object).ToList();
+        Assert.Contains(teams, row => Query.IsShown(row.Find("Heroes/Hero0/Health")!));
+        var faults = Overlapping(teams).ToList();
+        game.Tap("GuildFightList/btnClose").WaitUntilGone("GuildFightList");
+
+        game.Server.Run(world => world.Player(game.Account.Uid).Use<GuildWars>().StepNow());
+        GuildFights.OpenFromHub(game);
+        faults.AddRange(Overlapping([.. Scenes.FindAll<GuildFightMenberShowCell>().Select(row => row.Object)]));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        static IEnumerable<string> Overlapping(List<SceneObject> rows)
+        {
+            var shown = rows.Where(Query.IsShown).ToList();
+            Assert.True(shown.Count > 2, $"only {shown.Count} rows are shown");
+            foreach (var (above, below) in shown.SelectMany(row => shown.Where(other => other != row && other.Parent == row.Parent
+                         && other.Box.ScreenRect.Top < row.Box.ScreenRect.Top).Select(other => (row, other))))
+            {
+                var over = below.Box.ScreenRect.Top - above.Box.ScreenRect.Bottom;
+                if (over > 0.5f)
+                    yield return $"{below.Name} lies {over:0} points over the foot of {above.Name}";
+            }
+        }
+    }
+
     static int Opens(Game game) => game.Server.CarriedOut.Count(command => command == "GuildFight.open");
 
     static JsonObject With(JsonObject reply, string key, JsonNode value)
