@@ -123,6 +123,23 @@ public sealed class MonsterCardJourneys
         AssertInStep(game);
     }
 
+    /// <summary>
+    /// With an attempt on its way back, the bar's count with the time to it keeps clear of its plus button, in every language.
+    /// </summary>
+    [Journey, InlineData("en"), InlineData("zh-CN"), InlineData("zh-TW")]
+    public void The_attempts_and_their_countdown_keep_clear_of_the_plus_button(string language)
+    {
+        using var game = OpenCodex(language: language);
+        var later = (int)(Singleton.Instance.curServerTime + 2998);
+        game.Change(player => (player.One<Sandbox.CardCollector>().CopyNum, player.One<Sandbox.CardCollector>().NextAttempt) = (11, later))
+            .Wait(1).Picture($"cards-attempts-countdown-{language}");
+        var amount = game.Find<Text>("Top/Cards/Amount");
+        Assert.Contains("(", amount.Value);
+        var ink = amount.InkScreenRect;
+        var plus = game.Find("Top/Cards/btnAdd").Box.ScreenRect;
+        Assert.True(plus.Left - ink.Right >= 4, $"\"{amount.Value}\" ends {plus.Left - ink.Right:0.#} points from the plus button.");
+    }
+
     /// <summary>The group cells in the order that they stand on screen, top first.</summary>
     static List<MonsterCard_Cell> Groups() =>
         [.. Scenes.FindAll<MonsterCard_Cell>().Where(cell => cell.Object.IsActive).OrderByDescending(cell => cell.Object.Require<Box>().ScreenRect.Center.Y)];
