@@ -26,9 +26,24 @@ public sealed class ShareJourneys
     {
         var journeys = seconds.Select((took, i) => new Journey($"J{i}", took, copies[i])).ToArray();
 
-        var dealt = JourneyShare.Deal(journeys, shares);
+        var dealt = JourneyShare.Deal(journeys, shares, orderSeed: null);
 
         Assert.Equal(expected, journeys.Select(journey => dealt[journey.Key]));
+    }
+
+    [Journey]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void Given_a_seed_of_order_the_journeys_take_turns_at_the_shares_in_the_order_it_deals(int seed)
+    {
+        var journeys = Enumerable.Range(0, 6).Select(i => new Journey($"J{i}", 10, 1)).ToArray();
+        var order = AnotherOrder.Dealt(journeys, journey => journey.Key, seed)!.Select(journey => journey.Key).ToList();
+
+        var dealt = JourneyShare.Deal(journeys, 2, seed);
+
+        // All take as long, so each goes to the share that has had fewer so far, the first of two that tie.
+        Assert.Equal(order.Select((_, place) => place % 2), order.Select(key => dealt[key]));
+        Assert.NotEqual(journeys.Select(journey => journey.Key), order);
     }
 
     [Journey]
@@ -40,8 +55,8 @@ public sealed class ShareJourneys
     {
         var journeys = copies.Select((made, i) => new Journey($"J{i}", 10, made)).ToArray();
 
-        Assert.Equal(shares, JourneyShare.SharesFor(journeys, atOnce));
-        Assert.Equal(journeys.Length, JourneyShare.Deal(journeys, shares).Count);
+        Assert.Equal(shares, JourneyShare.SharesFor(journeys, atOnce, orderSeed: null));
+        Assert.Equal(journeys.Length, JourneyShare.Deal(journeys, shares, orderSeed: null).Count);
     }
 
     [Journey]
@@ -49,7 +64,7 @@ public sealed class ShareJourneys
     {
         Journey[] journeys = [new("First", 3, OverHalf), new("Second", 2, OverHalf), new("Third", 1, OverHalf)];
 
-        var failure = Assert.Throws<InvalidOperationException>(() => JourneyShare.Deal(journeys, 2));
+        var failure = Assert.Throws<InvalidOperationException>(() => JourneyShare.Deal(journeys, 2, orderSeed: null));
 
         Assert.Contains($"Third makes {OverHalf}", failure.Message);
     }

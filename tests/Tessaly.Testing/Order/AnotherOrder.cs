@@ -23,9 +23,12 @@ public sealed class AnotherOrder(IMessageSink diagnostics) : ITestCollectionOrde
 
     /// <summary>The items in the order that the seed deals, or none without a seed. Sorted by name first, so that the same
     /// seed deals the same order whatever order they came in.</summary>
-    public static IEnumerable<T>? Dealt<T>(IEnumerable<T> items, Func<T, string> name)
+    public static IEnumerable<T>? Dealt<T>(IEnumerable<T> items, Func<T, string> name) => Dealt(items, name, Seed);
+
+    /// <summary>The items in the order that a given seed deals, or none without one.</summary>
+    public static IEnumerable<T>? Dealt<T>(IEnumerable<T> items, Func<T, string> name, int? orderSeed)
     {
-        if (Seed is not { } seed)
+        if (orderSeed is not { } seed)
             return null;
 
         var dealt = items.OrderBy(name, StringComparer.Ordinal).ToList();

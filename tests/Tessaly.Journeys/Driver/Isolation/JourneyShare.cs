@@ -20,7 +20,7 @@ static class JourneyShare
 
     static readonly (int Number, int Count) Share = Read(Environment.GetEnvironmentVariable(Variable));
     static readonly Lazy<Journey[]> All = new(Find);
-    static readonly Lazy<Dictionary<string, int>> Dealt = new(() => Deal(All.Value, Share.Count));
+    static readonly Lazy<Dictionary<string, int>> Dealt = new(() => Deal(All.Value, Share.Count, AnotherOrder.Seed));
 
     public static bool IsShared => Share.Count > 1;
 
@@ -30,13 +30,15 @@ static class JourneyShare
     /// How many shares the journeys need when a number of processes run side by side: enough that each journey finds room,
     /// and a whole number of rounds, so that the last round does not leave processes idle.
     /// </summary>
-    public static int SharesFor(int atOnce) => SharesFor(All.Value, atOnce);
+    public static int SharesFor(int atOnce) => SharesFor(All.Value, atOnce, AnotherOrder.Seed);
 
-    public static int SharesFor(IReadOnlyCollection<Journey> journeys, int atOnce)
+    /// <param name="orderSeed">The seed of the run's order of tests, which deals the journeys in its order; none deals them
+    /// longest first.</param>
+    public static int SharesFor(IReadOnlyCollection<Journey> journeys, int atOnce, int? orderSeed)
     {
         var fewest = Math.Max(1, (journeys.Sum(journey => journey.Copies) + MostCopies - 1) / MostCopies);
         var shares = (fewest + atOnce - 1) / atOnce * atOnce;
-        while (Place(journeys, shares).Stranded is not null)
+        while (Place(journeys, shares, orderSeed).Stranded is not null)
             shares += atOnce;
 
         return shares;
@@ -44,10 +46,11 @@ static class JourneyShare
 
     public static string KeyOf(Type testClass, MethodInfo journey) => $"{testClass.FullName}.{journey.Name}";
 
+    /// <param name="orderSeed">As for <see cref="SharesFor(IReadOnlyCollection{Journey}, int, int?)"/>.</param>
     /// <returns>Each journey's share, from 0.</returns>
-    public static Dictionary<string, int> Deal(IReadOnlyCollection<Journey> journeys, int shares)
+    public static Dictionary<string, int> Deal(IReadOnlyCollection<Journey> journeys, int shares, int? orderSeed)
     {
-        var (dealt, stranded) = Place(journeys, shares);
+        var (dealt, stranded) = Place(journeys, shares, orderSeed);
         if (stranded is null)
             return dealt;
 
@@ -60,11 +63,12 @@ static class JourneyShare
     // Longest first, each journey to the share that has the least time so far among those with room for its copies. A journey
     // that makes more than a share may still has one to itself. Given a seed, in the order that it deals, so that other
     // journeys meet in one process, though still those that make more copies before those that make fewer, or they would not fit.
-    static (Dictionary<string, int> Dealt, Journey? Stranded) Place(IReadOnlyCollection<Journey> journeys, int shares)
+    static (Dictionary<string, int> Dealt, Journey? Stranded) Place(
+        IReadOnlyCollection<Journey> journeys, int shares, int? orderSeed)
     {
         var (seconds, held) = (new double[shares], new int[shares]);
         var dealt = new Dictionary<string, int>();
-        var order = AnotherOrder.Dealt(journeys, journey => journey.Key)?.OrderByDescending(journey => journey.Copies)
+        var order = AnotherOrder.Dealt(journeys, journey => journey.Key, orderSeed)?.OrderByDescending(journey => journey.Copies)
             ?? journeys.OrderByDescending(journey => journey.Seconds).ThenBy(journey => journey.Key, StringComparer.Ordinal);
         foreach (var journey in order)
         {
