@@ -62,9 +62,9 @@ public static class Limits
     public static readonly Pace NewVisitors = new(10, TimeSpan.FromMinutes(1), "Too many new accounts: try again in a minute.");
 
     /// <summary>
-    /// Codes sent, to any address, for the clients that the address's account does not know, all of them together: a client
-    /// that drops its cookie is a new one each time, and may name one number after another, each of which would take a code
-    /// for ten minutes. The player's own game, which its account knows, asks at its own pace, beside them.
+    /// Codes sent to numbers that belong to no account, all of them together: a client that drops its cookie is a new one
+    /// each time, and may name one number after another, each of which would take a code for ten minutes. An account's own
+    /// address has a code a minute sent for strangers, and one for each of its owner's games, beside them.
     /// </summary>
     public static readonly Pace StrangersCodes = new(10, TimeSpan.FromMinutes(1), "Please wait a minute before asking again.");
 }

@@ -90,9 +90,9 @@ public sealed class PaceTests : SandboxTest
     }
 
     /// <summary>
-    /// A client that drops its cookie is a stranger to every account each time it asks, and may name one number after
-    /// another: the strangers together have codes sent at a person's pace. The player's own game, which its account knows,
-    /// still has its code sent meanwhile.
+    /// A client that drops its cookie is a stranger to every account each time it asks, and may name one number of no
+    /// account after another: the strangers together have such codes sent at a person's pace. A code for an account is paced
+    /// by that account, and the player's own game, which its account knows, has its code sent beside the strangers.
     /// </summary>
     [Fact]
     public async Task Strangers_have_codes_sent_at_a_persons_pace_and_the_players_own_game_beside_them()
@@ -115,11 +115,45 @@ public sealed class PaceTests : SandboxTest
             answers.Add(await Stranger());
 
         Assert.Equal([.. Enumerable.Repeat("ok", pace.Burst), .. Enumerable.Repeat("1013", 2 * pace.Burst)], answers);
+        Assert.Equal("ok", await Ask(stranger, "token&username=marigold"));
         Assert.Equal("1013", await Ask(stranger, "token&username=marigold"));
         Assert.Equal("ok", await Ask(owner, "token&username=marigold"));
 
         Clock.Advance(pace.Each);
         Assert.Equal(("ok", "1013"), (await Stranger(), await Stranger()));
+    }
+
+    /// <summary>
+    /// A stranger who has codes sent for one account after another, as fast as each account's pace lets him, costs the owner
+    /// of another account nothing: on a new client, which no account knows, the owner has a reset code sent at once, and
+    /// again a minute later.
+    /// </summary>
+    [Fact]
+    public async Task Codes_asked_for_other_accounts_keep_no_owner_on_a_new_client_from_a_code()
+    {
+        var accounts = Server.Run(world => Enumerable.Range(0, 12)
+            .Select(index => world.Shared.Add(new Tessaly.Sandbox.Account { Name = $"reader{index}", Email = $"reader{index}@example.org" }).Name)
+            .ToList());
+        using var stranger = new HttpClient(new SocketsHttpHandler { UseCookies = false });
+        using var owner = new HttpClient();
+        async Task<string> Ask(HttpClient client, string account)
+        {
+            var query = Http.Query(("api", "User2.token"), ("username", account), ("channelid", 1));
+            var answer = JsonValue.Parse(await client.GetStringAsync($"{Server.WebAddress}/?{query}"));
+            return answer.Has("err") ? answer.Text("code") : "ok";
+        }
+
+        var others = accounts[..^1];
+        foreach (var other in others)
+            Assert.Equal("ok", await Ask(stranger, other));
+
+        for (var minute = 0; minute < 3; minute++)
+        {
+            Assert.Equal("ok", await Ask(owner, accounts[^1]));
+            Assert.Equal("1013", await Ask(owner, accounts[^1]));
+            Clock.Advance(TimeSpan.FromSeconds(61));
+            Assert.Equal("ok", await Ask(stranger, others[minute]));
+        }
     }
 
     static byte[] Move(int x) => LoopbackLinks.Frame($$$"""{"A":"W.B","P":{"d":"1|{{{x}}}|0.4|-15||,,,|1","1":1}}""");

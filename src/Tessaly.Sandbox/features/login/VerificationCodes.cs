@@ -6,8 +6,10 @@ namespace Tessaly.Sandbox;
 /// The codes that prove an email or a mobile number. Nothing is sent: they are printed on the console. A code is good only in
 /// the hands of the client that asked for it, and only that client's mistakes count against it, so that nobody else's tries
 /// spend it and nobody else's asking replaces it: it stays good for its ten minutes. A client that has logged in to the
-/// account that the address belongs to asks at a pace of its own; all others share one, so that together they bring the
-/// address at most one code a minute, and all addresses together a few at once and then one a minute.
+/// account that the address belongs to asks at a pace of its own; all others share one for each address, so that together
+/// they bring it at most one code a minute, and asking for other accounts' codes costs an owner nothing. Numbers that belong
+/// to no account, which a stranger may name one after another without end, have codes sent a few at once and then one a
+/// minute, all of them together.
 /// </summary>
 public sealed class VerificationCodes : AccountHandler
 {
@@ -31,7 +33,8 @@ public sealed class VerificationCodes : AccountHandler
         Codes.Forget(Now - ResendSeconds, Now - LifeSeconds);
         Require(!Codes.Asked.ContainsKey(pace), AccountFailure.TooSoon, "Please wait a minute before asking again.");
         var (paces, now) = (World.Memory<Paces>(), World.Options.Clock.GetUtcNow());
-        Require(isOwners || paces.Allows(Limits.StrangersCodes, Strangers, now), AccountFailure.TooSoon, Limits.StrangersCodes.Refusal);
+        var isNobodys = owner is null;
+        Require(!isNobodys || paces.Allows(Limits.StrangersCodes, Strangers, now), AccountFailure.TooSoon, Limits.StrangersCodes.Refusal);
         Codes.Asked[pace] = Now;
         var code = Codes.Sent[(subject, client)] = new SentCode(RandomNumberGenerator.GetString("0123456789", 4), Now);
         World.Options.Print($"Verification code for {address}: {code.Digits}");
