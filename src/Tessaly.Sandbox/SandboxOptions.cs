@@ -51,8 +51,10 @@ public sealed record SandboxOptions
     public TimeSpan ProofDeadline { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>
-    /// How long a link that holds no session may rest between requests before it is closed. A game on the login form that
-    /// loses its link this way links up again with its next request.
+    /// How long a link that holds a session must have rested before it gives way to a newcomer when its server is full; a
+    /// link that holds none gives way first, however briefly it has rested. No link is closed only for resting, so the game
+    /// on its title screen keeps its link while the player reads or fills in a form; one whose link gave way links up again
+    /// with its next request.
     /// </summary>
     public TimeSpan IdleDeadline { get; init; } = TimeSpan.FromSeconds(30);
 

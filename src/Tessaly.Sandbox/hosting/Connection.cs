@@ -6,9 +6,9 @@ using System.Threading.Channels;
 namespace Tessaly.Sandbox;
 
 /// <summary>
-/// One client's link: frames of a marker, a big-endian length and a UTF-8 body, in both directions. A link that holds a
-/// session may rest between frames for as long as it likes, but for giving way to a newcomer when its server is full. One
-/// that has not proved itself by its deadline, that holds no session and rests past its idle deadline, or that begins a frame
+/// One client's link: frames of a marker, a big-endian length and a UTF-8 body, in both directions. A link that has proved
+/// itself may rest between frames for as long as it likes, session or none, as the game does on its title screen, but for
+/// giving way to a newcomer when its server is full. One that has not proved itself by its deadline, or that begins a frame
 /// and stops sending, is closed.
 /// </summary>
 sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlines)
@@ -107,24 +107,8 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
         });
         using var ending = CancellationTokenSource.CreateLinkedTokenSource(closing, cut.Token);
         await using var stream = new NetworkStream(socket, ownsSocket: true);
-        await Task.WhenAny(Read(stream, received, ending.Token), Write(stream, ending.Token), CloseWhenIdle(ending.Token));
+        await Task.WhenAny(Read(stream, received, ending.Token), Write(stream, ending.Token));
         outbox.Writer.TryComplete();
-    }
-
-    /// <summary>
-    /// Closes the link once it holds no session and has been quiet for its idle deadline. A link that holds one is looked at
-    /// again after each deadline, as a newer link may take its session over.
-    /// </summary>
-    async Task CloseWhenIdle(CancellationToken closing)
-    {
-        var idle = deadlines.IdleDeadline;
-        while (HoldsSession || Quiet < idle)
-        {
-            var left = HoldsSession ? idle : idle - Quiet;
-            await Task.Delay(left > TimeSpan.Zero ? left : idle, closing);
-        }
-
-        Cut();
     }
 
     async Task Read(Stream stream, Action<byte[]> received, CancellationToken closing)

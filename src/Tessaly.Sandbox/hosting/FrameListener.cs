@@ -8,8 +8,8 @@ namespace Tessaly.Sandbox;
 /// at once, which is as many as the machine can hold. When all places are taken, a new link takes the place of the one that
 /// has been quiet longest among those that hold no session, or else among those that hold one but have rested past the idle
 /// deadline; only when every link holds a session and has spoken lately is the new link closed as soon as it comes. Links
-/// that never prove themselves, or hold no session and go quiet, are closed soon, so the places come free again. A game
-/// whose resting link gave way links up again with its next request.
+/// that never prove themselves are closed soon, so the places come free again; one that has proved itself rests until its
+/// place is needed. A game whose resting link gave way links up again with its next request.
 /// </summary>
 sealed class FrameListener : IDisposable
 {

@@ -134,25 +134,24 @@ public sealed class LinkTests(ITestOutputHelper output) : SandboxTest
     }
 
     /// <summary>
-    /// A link that holds no session is closed once it has been quiet for its deadline, however it proved itself; one that holds
-    /// a session rests past it.
+    /// A link that has proved itself rests past the idle deadline, session or none, as the game on its title screen does while
+    /// the player reads: only when its server is full does the quietest of those that hold none give way to a newcomer.
     /// </summary>
     [Fact]
-    public void A_link_that_holds_no_session_is_closed_once_quiet()
+    public void A_proved_link_rests_until_its_place_is_needed()
     {
-        var idle = TimeSpan.FromSeconds(1);
-        using var host = Serve(ServerOptions with { IdleDeadline = idle });
-        using var world = LoopbackLinks.Hello(host.WorldPort, host.ClientSettings);
-        using var game = LoopbackLinks.Hello(host.GamePort, host.ClientSettings);
-        Assert.True(IsClosedByServer(world, idle * 5));
-        Assert.True(IsClosedByServer(game, idle * 5));
+        var idle = TimeSpan.FromMilliseconds(300);
+        using var host = SandboxHost.Start(ServerOptions with { IdleDeadline = idle, MostLinks = 2 });
+        foreach (var port in new[] { host.WorldPort, host.GamePort })
+        {
+            using var quieter = LoopbackLinks.Hello(port, host.ClientSettings);
+            using var later = LoopbackLinks.Hello(port, host.ClientSettings);
+            Assert.False(IsClosedByServer(quieter, idle * 5), "A proved link was closed for resting.");
 
-        LogIn(host.CreateAccount(PlayerStart.Veteran));
-        SpinWait.SpinUntil(() => false, idle * 2);
-        Step();
-        Assert.True(SocketServer.connected);
-        Assert.NotNull(Exchange("Main.socket_hold_link"));
-        Assert.Equal(1, host.Heard.Count(command => command == SocketController.LoginCommand));
+            using var newcomer = LoopbackLinks.Connect(port);
+            Assert.True(IsClosedByServer(quieter));
+            Assert.All([later, newcomer], link => Assert.False(IsClosedByServer(link, TimeSpan.Zero)));
+        }
     }
 
     /// <summary>

@@ -80,22 +80,49 @@ public sealed class ConnectionJourneys
     }
 
     /// <summary>
-    /// The game on the cover holds no session on its link until it enters a zone, and the world server closes that link once
-    /// it has rested: the player's tap on Enter links up again and goes in, without a word about the network.
+    /// The game on the cover holds no session on its link until it enters a zone, and that link rests as long as the player
+    /// reads or fills in a form: the back key closes the forms as their own buttons do, long past the servers' idle deadline,
+    /// where it asked whether to leave the game once the link was closed.
     /// </summary>
     [Journey]
-    public void The_cover_links_up_again_after_the_world_server_closed_its_resting_link()
+    public void The_cover_keeps_its_resting_link_and_the_key_closes_its_forms_however_long_they_stood()
     {
         var idle = TimeSpan.FromSeconds(1);
-        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true, IdleDeadline = idle });
+        using var game = Game.Start(new GameOptions { Language = "zh-CN", IdleDeadline = idle });
+        void RestThenBack(string form, string picture)
+        {
+            game.WaitFor(form).Wait(1);
+
+            // The servers' deadlines run on the machine's clock, which frames outrun.
+            SpinWait.SpinUntil(() => false, idle * 3);
+            game.Step(2).Picture(picture);
+            Assert.True(SocketServer.connected, "The world server closed the cover's resting link.");
+            BackKeyJourneys.BackOneStep(game).WaitUntilGone(form);
+        }
+
+        game.WaitForView("Account.Init").Tap("Account.Init/btnRegister");
+        RestThenBack("Account.Register/btnClose", "cover-register-rested");
+        game.Tap("Account.Init/btnVisitor").WaitForView("Account.Start").Wait(1).Tap("Account.Start/btnNotice");
+        RestThenBack("Notice/btnOk", "cover-notice-rested");
+        Assert.True(game.Sees("Account.Start"), "The key closed what lay under the notice.");
+    }
+
+    /// <summary>
+    /// When another process fills the world server, the cover's resting link, which holds no session, gives way: the player's
+    /// tap on Enter links up again and goes in, without a word about the network.
+    /// </summary>
+    [Journey]
+    public void The_cover_links_up_again_after_its_resting_link_gave_way_to_a_full_server()
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, StaysOnCover = true, MostLinks = StrayLinks });
         var prompts = 0;
         SocketServer.Prompted += _ => prompts++;
         game.WaitForView("Account.Start");
 
-        // The servers' deadlines run on the machine's clock, which frames outrun.
-        Assert.True(SpinWait.SpinUntil(() => !SocketServer.connected, idle * 5), "The world server kept the resting link.");
+        using var strays = Crowd(game.Server.WorldPort, game.Server.ClientSettings);
+        Assert.True(SpinWait.SpinUntil(() => !SocketServer.connected, TimeSpan.FromSeconds(10)), "The cover's resting link kept its place.");
 
-        game.EnterZone().Picture("in-after-the-link-rested");
+        game.EnterZone().Picture("in-after-the-link-gave-way");
         Assert.Equal(0, prompts);
         Assert.Equal(GameStatus.InGame, GameVO.status);
     }
