@@ -17,8 +17,9 @@ public sealed class SandboxHost : IDisposable
     {
         world = new World(options);
         var router = new SocketRouter(world, envelope, trouble);
-        worldServer = new FrameListener(router, options, isGameServer: false);
-        gameServer = new FrameListener(router, options, isGameServer: true);
+        var frames = new FrameBudget(Limits.UnfinishedFrames);
+        worldServer = new FrameListener(router, options, isGameServer: false, frames);
+        gameServer = new FrameListener(router, options, isGameServer: true, frames);
         webServer = new WebServer(world);
         world.GamePort = gameServer.Port;
         world.WebAddress = $"http://{IPAddress.Loopback}:{webServer.Port}";

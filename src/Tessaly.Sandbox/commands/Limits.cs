@@ -37,6 +37,13 @@ public static class Limits
     /// </summary>
     public const long Outbox = 64 << 20;
 
+    /// <summary>
+    /// The bytes that the unfinished frames of all links of the world and game servers may hold together: as many as 32 of
+    /// the largest frame that a link may send, where the game's own requests take a few kilobytes. Past them the link that
+    /// holds most gives way.
+    /// </summary>
+    public const long UnfinishedFrames = 32 << 20;
+
     /// <summary>The private conversations that a player keeps, the newest; one past them lets the one quiet longest go.</summary>
     public const int Conversations = 100;
 

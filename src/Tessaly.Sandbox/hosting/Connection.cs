@@ -11,7 +11,7 @@ namespace Tessaly.Sandbox;
 /// giving way to a newcomer when its server is full. One that has not proved itself by its deadline, or that begins a frame
 /// and stops sending, is closed.
 /// </summary>
-sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlines)
+sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlines, FrameBudget? frames = null)
 {
     const int Marker = 10;
     const int HeaderSize = 8;
@@ -20,6 +20,7 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
 
     static long linksMade;
 
+    readonly FrameBudget frames = frames ?? new(Limits.UnfinishedFrames);
     readonly Channel<string> outbox = Channel.CreateUnbounded<string>();
     readonly CancellationTokenSource cut = new();
     volatile bool isProved;
@@ -136,16 +137,20 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
             {
                 return;
             }
+            finally
+            {
+                frames.Release(this);
+            }
         }
     }
 
     /// <summary>
     /// A frame's body, in a buffer that grows as its bytes come: the header's length is only a claim, and a link that claims
-    /// a large frame and sends little of it holds little.
+    /// a large frame and sends little of it holds little. Each buffer is held to the budget of all unfinished frames first.
     /// </summary>
-    static async Task<byte[]> ReadBody(Stream stream, int length, CancellationToken closing)
+    async Task<byte[]> ReadBody(Stream stream, int length, CancellationToken closing)
     {
-        var body = new byte[Math.Min(length, FirstRead)];
+        var body = new byte[Budgeted(Math.Min(length, FirstRead))];
         for (var filled = 0; ;)
         {
             var read = await stream.ReadAsync(body.AsMemory(filled), closing);
@@ -162,10 +167,13 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
 
             if (filled == body.Length)
             {
-                Array.Resize(ref body, (int)Math.Min(length, 2L * body.Length));
+                Array.Resize(ref body, Budgeted((int)Math.Min(length, 2L * body.Length)));
             }
         }
     }
+
+    /// <summary>The size of a buffer that the budget lets the frame hold; past it, a link that gave way reads no more.</summary>
+    int Budgeted(int bytes) => frames.Hold(this, bytes) ? bytes : throw new OperationCanceledException(cut.Token);
 
     static long SizeOf(string body) => sizeof(char) * (long)body.Length;
 

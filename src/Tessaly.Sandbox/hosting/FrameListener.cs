@@ -21,9 +21,11 @@ sealed class FrameListener : IDisposable
     readonly Lock gate = new();
     readonly List<Connection> links = [];
 
-    public FrameListener(SocketRouter router, SandboxOptions options, bool isGameServer)
+    readonly FrameBudget frames;
+
+    public FrameListener(SocketRouter router, SandboxOptions options, bool isGameServer, FrameBudget frames)
     {
-        this.options = options;
+        (this.options, this.frames) = (options, frames);
         do
         {
             CloseListeners();
@@ -89,7 +91,7 @@ sealed class FrameListener : IDisposable
                 continue;
             }
 
-            var connection = new Connection(socket, isGameServer, options);
+            var connection = new Connection(socket, isGameServer, options, frames);
             if (!Admit(connection))
             {
                 socket.Dispose();

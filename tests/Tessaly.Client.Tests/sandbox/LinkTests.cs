@@ -80,13 +80,6 @@ public sealed class LinkTests(ITestOutputHelper output) : SandboxTest
     {
         const int count = 400;
         using var host = SandboxHost.Start(ServerOptions with { MostLinks = 2 * count });
-        static long Held()
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            return GC.GetTotalMemory(forceFullCollection: true);
-        }
-
         using var warm = LoopbackLinks.Hello(host.WorldPort, host.ClientSettings);
         var before = Held();
         var links = Enumerable.Range(0, count).Select(_ => LoopbackLinks.Hello(host.WorldPort, host.ClientSettings)).ToList();
@@ -108,6 +101,82 @@ public sealed class LinkTests(ITestOutputHelper output) : SandboxTest
         Assert.True(claiming < 64 << 10, $"A link that claims a large frame holds {claiming} bytes.");
         Assert.All(links, link => Assert.False(IsClosedByServer(link, TimeSpan.Zero)));
         links.ForEach(link => link.Dispose());
+    }
+
+    /// <summary>
+    /// The unfinished frames of all links together hold no more than their budget, however many links stall one byte short of
+    /// the largest frame: those that hold most the longest give way, and a game beside them is served.
+    /// </summary>
+    [Fact]
+    public void Unfinished_frames_together_hold_no_more_than_their_budget()
+    {
+        const int count = 100, length = (1 << 20) - 16;
+        using var host = Serve(ServerOptions with { MostLinks = 2 * count });
+        using var warm = LoopbackLinks.Hello(host.GamePort, host.ClientSettings);
+        var before = Held();
+        var links = Enumerable.Range(0, count).Select(link => LoopbackLinks.Hello(link % 2 == 0 ? host.WorldPort : host.GamePort, host.ClientSettings)).ToList();
+        var frame = new byte[length + 7];
+        BinaryPrimitives.WriteInt32BigEndian(frame, 10);
+        BinaryPrimitives.WriteInt32BigEndian(frame.AsSpan(4), length);
+        foreach (var link in links)
+        {
+            try
+            {
+                link.Send(frame);
+            }
+            catch (SocketException)
+            {
+                // The server has closed it already.
+            }
+        }
+
+        // Nothing tells when the servers have read what came; a second is ample on loopback.
+        SpinWait.SpinUntil(() => false, TimeSpan.FromSeconds(1));
+        var held = Held() - before;
+        output.WriteLine($"{count} links that each stall one byte short of a frame of {length} bytes hold {held} bytes of the heap.");
+
+        // The client's own end of each link, in this same process, is counted too.
+        Assert.True(held < Limits.UnfinishedFrames + (16 << 20), $"The stalled frames hold {held} bytes.");
+        Assert.InRange(links.Count(link => !IsClosedByServer(link, TimeSpan.Zero)), 1, Limits.UnfinishedFrames / length);
+
+        LogIn(host.CreateAccount(PlayerStart.Veteran));
+        Assert.NotNull(Exchange("Main.socket_hold_link"));
+        links.ForEach(link => link.Dispose());
+    }
+
+    /// <summary>
+    /// Past the budget the link that holds most gives way, of two that hold as much the one that has held it longer, and a
+    /// link that would hold most itself gives way rather than another.
+    /// </summary>
+    [Fact]
+    public void The_link_that_holds_most_the_longest_gives_way()
+    {
+        var budget = new FrameBudget(1000);
+        var (older, newer, small) = (Link(), Link(), Link());
+        foreach (var (link, bytes) in new[] { (older, 400), (newer, 400), (small, 100), (older, 500) })
+        {
+            Assert.True(budget.Hold(link, bytes));
+
+            // Frames begun within one tick of the clock would hold as long as each other.
+            SpinWait.SpinUntil(() => false, TimeSpan.FromMilliseconds(20));
+        }
+
+        Assert.True(budget.Hold(newer, 500));
+        Assert.Equal((true, false, false), (older.IsCut, newer.IsCut, small.IsCut));
+        Assert.False(budget.Hold(small, 600));
+        Assert.Equal((true, false, true), (older.IsCut, newer.IsCut, small.IsCut));
+        Assert.Equal(500, budget.Held);
+
+        budget.Release(newer);
+        Assert.Equal(0, budget.Held);
+        Connection Link() => new(new Socket(SocketType.Stream, ProtocolType.Tcp), true, ServerOptions);
+    }
+
+    static long Held()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return GC.GetTotalMemory(forceFullCollection: true);
     }
 
     /// <summary>
