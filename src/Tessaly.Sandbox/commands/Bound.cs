@@ -22,17 +22,23 @@ public sealed partial record Bound(int Longest, string Refusal = Bound.TooMuch)
     public static Bound Written(int longest, string refusal = TooMuch) => new(longest, refusal) { IsWords = true };
 
     /// <summary>
-    /// Words as the servers keep and relay them: without the tags that change the size of letters, as the chat draws every
-    /// line at one height and no notice or name may outgrow its box, and without the bold or italic tags that open inside
-    /// one of their own, which change nothing that shows. A tag taken out may join what stood around it into another, so
-    /// the cleaning goes on until nothing changes.
+    /// The only tags that words of players keep, in any case, as the game keeps them too: colour, bold and italics. Every
+    /// other tag, whatever its name, would change how another player's screen shows the game's own words (a size outgrows
+    /// its box, a link takes a tap), or might once the game learns to read it.
+    /// </summary>
+    public static IReadOnlySet<string> AllowedTags { get; } = new HashSet<string>(["color", "b", "i"], StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>
+    /// Words as the servers keep and relay them: with no tags but the <see cref="AllowedTags"/>, and without the bold or
+    /// italic tags that open inside one of their own, which change nothing that shows. A tag taken out may join what stood
+    /// around it into another, so the cleaning goes on until nothing changes.
     /// </summary>
     public static string Clean(string words)
     {
         var text = words;
         while (text.Contains('<', StringComparison.Ordinal))
         {
-            var cleaned = WithoutRepeats(SizeTag().Replace(text, ""));
+            var cleaned = WithoutRepeats(AnyTag().Replace(text, tag => AllowedTags.Contains(tag.Groups["name"].Value) ? tag.Value : ""));
             if (cleaned == text)
                 break;
 
@@ -61,9 +67,9 @@ public sealed partial record Bound(int Longest, string Refusal = Bound.TooMuch)
         });
     }
 
-    /// <summary>A size tag as the game reads one, any value or none, in any case.</summary>
-    [GeneratedRegex(@"</?size(=[^<>]*)?>", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
-    private static partial Regex SizeTag();
+    /// <summary>What reads as a tag, whatever its name: a name of letters, with a value or without, opened or closed.</summary>
+    [GeneratedRegex(@"</?(?<name>[a-z][a-z0-9_-]*)(=[^<>]*)?>", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex AnyTag();
 
     [GeneratedRegex(@"<(?<end>/)?(?<name>b|i)>", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex StyleTag();

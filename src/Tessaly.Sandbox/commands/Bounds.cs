@@ -8,7 +8,7 @@ namespace Tessaly.Sandbox;
 /// the handler and needs no line; every other one has a line here, by its name as every command means it, or as one
 /// command means it where that differs, and a test fails on a command that takes one without. What a request carries
 /// beyond the lines of its command is let go unread. Words that a player writes for others are marked so, and come in
-/// cleaned of what would change their size on another's screen.
+/// cleaned of every tag but colour, bold and italics.
 /// </summary>
 static class Bounds
 {

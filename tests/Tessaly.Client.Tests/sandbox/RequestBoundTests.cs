@@ -91,8 +91,8 @@ public sealed class RequestBoundTests : SandboxTest
     }
 
     /// <summary>
-    /// A guild's notice reaches every member: it keeps its colours and its bold, but nothing that changes the size of its
-    /// letters, however the tags are hidden, and no pile of tags that change nothing.
+    /// A guild's notice reaches every member: it keeps its colours, its bold and its italics, but no other tag, whatever its
+    /// name and however it is hidden, and no pile of tags that change nothing. What only looks like a tag is words.
     /// </summary>
     [Theory]
     [InlineData("<size=500>Huge</size> red", "Huge red")]
@@ -101,7 +101,12 @@ public sealed class RequestBoundTests : SandboxTest
     [InlineData("<b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b><b>", "<b>")]
     [InlineData("<b><b><i>so</i></b> bold</b> <b>again</b>", "<b><i>so</i> bold</b> <b>again</b>")]
     [InlineData("<color=#ff0000>red</color> and <b>bold</b> and <i>italic</i>", "<color=#ff0000>red</color> and <b>bold</b> and <i>italic</i>")]
-    public void A_guild_notice_is_kept_without_tags_that_change_the_size_of_its_letters(string note, string kept)
+    [InlineData("<link=http://x>tap</link>", "tap")]
+    [InlineData("<LINK=http://x>tap</Link> <li<link>nk=y>here</link>", "tap here")]
+    [InlineData("<u>under</u> <sprite=3> <font=x>f</font> <mark=#ff0>m</mark>", "under  f m")]
+    [InlineData("<COLOR=red>loud</Color> <B>b</B>", "<COLOR=red>loud</Color> <B>b</B>")]
+    [InlineData("<3 and a < b > c and < b>", "<3 and a < b > c and < b>")]
+    public void A_guild_notice_keeps_no_tags_but_colour_bold_and_italics(string note, string kept)
     {
         LogIn();
         var gid = OnServer(player => player.User.Gid);
