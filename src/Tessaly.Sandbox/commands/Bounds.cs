@@ -18,6 +18,9 @@ static class Bounds
     /// <summary>The longest path of a web address, which names the file of the content that it asks for.</summary>
     public const int LongestPath = 512;
 
+    /// <summary>How deep the parameters of a request may nest objects and lists: the game's deepest, a team's places, is two.</summary>
+    public const int DeepestNesting = 8;
+
     /// <summary>What a line of the servers' log keeps of a text that a request brought, such as an unknown command's name.</summary>
     const int Shown = 60;
 

@@ -36,6 +36,9 @@ public sealed class Request(string name, JsonObject parameters)
     /// <summary>The parameters that the request gives more than once; <see cref="Parameters"/> holds the last of each.</summary>
     public IReadOnlySet<string> GivenTwice { get; init; } = new HashSet<string>();
 
+    /// <summary>Why the request cannot be read as its command's, such as parameters nested past all bounds; none if it can.</summary>
+    public Refusal? Unreadable { get; init; }
+
     /// <summary>Checks and hashes the request's passwords.</summary>
     public PasswordWork Passwords { get; init; } = PasswordWork.AtOnce;
 
@@ -75,7 +78,7 @@ public sealed class Request(string name, JsonObject parameters)
         }
 
         (parameters, boundOf) = (kept, bounds);
-        return refusal;
+        return Unreadable ?? refusal;
     }
 
     /// <summary>The length that a bound measures: of a text as it stands, of anything else as it is written in JSON.</summary>

@@ -18,44 +18,102 @@ sealed class Envelope
     /// <exception cref="FormatException">The body is no envelope, or was wrapped with other keys.</exception>
     public (Request Request, bool IsWrapped) Open(byte[] body)
     {
-        if (JsonNode.Parse(body) is not JsonObject envelope || envelope["A"] is not { } a || envelope["P"] is not { } p)
+        // However deep a frame nests, it is read without recursion, and only the envelope's own fields are taken from it.
+        using var frame = JsonDocument.Parse(body, new JsonDocumentOptions { MaxDepth = Math.Max(body.Length, 64) });
+        if (frame.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            throw new FormatException("The request is no envelope.");
+        }
+
+        var (a, p) = ((JsonElement?)null, (JsonElement?)null);
+        var named = new HashSet<string>();
+        foreach (var field in frame.RootElement.EnumerateObject())
+        {
+            if (!named.Add(field.Name))
+            {
+                throw new FormatException("The envelope names one field twice.");
+            }
+
+            (a, p) = field.Name switch { "A" => (field.Value, p), "P" => (a, field.Value), _ => (a, p) };
+        }
+
+        if (a is not { } command || p is not { } carried)
         {
             throw new FormatException("The request is no envelope.");
         }
 
         // A plain command has a point in it, which Base64 never has.
-        var isWrapped = !a.ToString().Contains('.');
-        var (command, parameters) = isWrapped ? (Unwrap(a), Unwrap(p)) : (a.ToString(), p.ToString());
-        var (named, twice) = Read(parameters);
-        return (new Request(command, named) { GivenTwice = twice }, isWrapped);
+        var name = Text(command);
+        var isWrapped = !name.Contains('.');
+        var (called, parameters) = isWrapped ? (Unwrap(name), Unwrap(Text(carried))) : (name, Text(carried));
+        return (Read(called, parameters), isWrapped);
     }
 
-    /// <summary>The parameters as named, the last value of a name that comes twice kept, and the names that did.</summary>
-    static (JsonObject Parameters, HashSet<string> Twice) Read(string text)
+    /// <summary>
+    /// The request, its parameters as named, the last value of a name that comes twice kept, and the names that did. Parameters
+    /// nested deeper than the game ever writes them refuse the request, which then keeps only its plain values, such as its
+    /// signature, by which the refusal is answered.
+    /// </summary>
+    static Request Read(string command, string text)
     {
         var (parameters, twice) = (new JsonObject(), new HashSet<string>());
-        using var document = JsonDocument.Parse(text);
-        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        var isTooDeep = Nesting(text) > Bounds.DeepestNesting;
+        using var document = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = isTooDeep ? text.Length : 0 });
+        if (document.RootElement.ValueKind == JsonValueKind.Object)
         {
-            return (parameters, twice);
-        }
-
-        foreach (var parameter in document.RootElement.EnumerateObject())
-        {
-            if (parameters.ContainsKey(parameter.Name))
+            foreach (var parameter in document.RootElement.EnumerateObject())
             {
-                twice.Add(parameter.Name);
-            }
+                if (isTooDeep && parameter.Value.ValueKind is JsonValueKind.Object or JsonValueKind.Array)
+                {
+                    continue;
+                }
 
-            parameters[parameter.Name] = JsonNode.Parse(parameter.Value.GetRawText());
+                if (parameters.ContainsKey(parameter.Name))
+                {
+                    twice.Add(parameter.Name);
+                }
+
+                parameters[parameter.Name] = JsonNode.Parse(parameter.Value.GetRawText());
+            }
         }
 
-        return (parameters, twice);
+        return new Request(command, parameters) { GivenTwice = twice, Unreadable = isTooDeep ? new Refusal(Bound.TooMuch) : null };
     }
 
-    string Unwrap(JsonNode wrapped)
+    /// <summary>How deep the objects and lists of a JSON text nest, counted without reading it.</summary>
+    static int Nesting(string json)
     {
-        var text = Decode(wrapped.ToString());
+        var (depth, deepest, inText, escaped) = (0, 0, false, false);
+        foreach (var letter in json)
+        {
+            if (inText)
+            {
+                (escaped, inText) = (!escaped && letter == '\\', escaped || letter != '"');
+                continue;
+            }
+
+            switch (letter)
+            {
+                case '"':
+                    inText = true;
+                    break;
+                case '{' or '[':
+                    deepest = Math.Max(deepest, ++depth);
+                    break;
+                case '}' or ']':
+                    depth--;
+                    break;
+            }
+        }
+
+        return deepest;
+    }
+
+    static string Text(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString() ?? "" : value.GetRawText();
+
+    string Unwrap(string wrapped)
+    {
+        var text = Decode(wrapped);
         return text.StartsWith(digest, StringComparison.Ordinal)
             ? Decode(text[digest.Length..])
             : throw new FormatException("The request was wrapped with other keys.");

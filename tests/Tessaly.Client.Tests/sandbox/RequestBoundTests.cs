@@ -75,6 +75,34 @@ public sealed class RequestBoundTests : SandboxTest
         ExpectedFaults = Server.Faults.Count;
     }
 
+    /// <summary>
+    /// Parameters nested far deeper than the game ever writes them, sealed or plain, in a parameter or in a place of a team:
+    /// the sealed request is refused in words under its own signature, the plain one is let go, and neither is a fault.
+    /// </summary>
+    [Fact]
+    public void A_request_nested_ten_thousand_deep_is_refused_in_words_and_leaves_no_fault()
+    {
+        var lists = new string('[', 10_000) + new string(']', 10_000);
+        var objects = string.Concat(Enumerable.Repeat("{\"a\":", 10_000)) + "1" + new string('}', 10_000);
+        using var link = LoopbackLinks.Connect(Server.GamePort);
+
+        foreach (var (command, parameters) in new[]
+                 {
+                     ("Gift.feedBack", $$"""{"sig":"t_4","info":"x","extra":{{lists}}}"""),
+                     ("Formation.SetFormation", $$$"""{"sig":"t_5","keystr":"position","1":{"pid":{{{objects}}} }}"""),
+                 })
+        {
+            var answer = LoopbackLinks.Exchange(link, command, parameters, Server.ClientSettings);
+            Assert.Contains(TooMuch, answer, StringComparison.Ordinal);
+            Assert.Contains("t_", answer, StringComparison.Ordinal);
+        }
+
+        LoopbackLinks.SendPlain(link, "W.B", $$"""{"d":{{objects}}}""");
+        link.Send(LoopbackLinks.Frame($$$"""{"A":"W.B","P":{"d":{{{lists}}} },"extra":{{{objects}}} }"""));
+        Assert.Contains(TooMuch, LoopbackLinks.Exchange(link, "Gift.feedBack", $$"""{"sig":"t_6","x":{{lists}}}""", Server.ClientSettings), StringComparison.Ordinal);
+        Assert.Empty(Server.Faults);
+    }
+
     /// <summary>A handler that reads a parameter in its text form gets no say in which of two values counts.</summary>
     [Fact]
     public void A_parameter_given_twice_is_refused_also_where_a_handler_reads_it_as_text()
