@@ -44,6 +44,40 @@ public static class Limits
     /// </summary>
     public const long UnfinishedFrames = 32 << 20;
 
+    /// <summary>
+    /// What the store keeps of a kind that holds one for each row of a table, such as heroes, stages or missions, or of a
+    /// list with a place for each: no table of the game's comes near it, so only a hostile client would pass it, and then
+    /// the kind refuses the row, and the list cuts what lies past it.
+    /// </summary>
+    public const int RowsOfATable = 5_000;
+
+    /// <summary>
+    /// The pieces of equipment, pet equipment or mounts that a player may hold: many times what a bag of the game's shows,
+    /// so that a player who never sells meets it long after a hostile client would.
+    /// </summary>
+    public const int Possessions = 5_000;
+
+    /// <summary>
+    /// The shared rows of a kind that holds one for each player of the zone, such as accounts, names and places on the
+    /// ladder: as many players as the zone takes in. Accounts are made at a pace, so a hostile client takes months to fill it.
+    /// </summary>
+    public const int Players = 100_000;
+
+    /// <summary>
+    /// The friends, and so the notices from friends, that a player keeps: past the largest limit of the VIP levels, which
+    /// the servers hold a player to as they befriend, since the one asked may have a larger limit than the one who asked.
+    /// </summary>
+    public const int Friends = 100;
+
+    /// <summary>The members of a guild, and of its lists of members: past the largest guild that its levels and sciences allow.</summary>
+    public const int GuildMembers = 200;
+
+    /// <summary>
+    /// What a player keeps of what other players did to or for them, one row for each time, such as flowers given,
+    /// snatches of maids, help against a boss or letters: the newest, more than a screen of the game lists.
+    /// </summary>
+    public const int NewestDeeds = 100;
+
     /// <summary>The private conversations that a player keeps, the newest; one past them lets the one quiet longest go.</summary>
     public const int Conversations = 100;
 

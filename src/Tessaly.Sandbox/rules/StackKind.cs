@@ -1,6 +1,7 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>A player's count of one kind of thing. It stays at 0 once used up, which is how the client learns of that.</summary>
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public abstract record HeldStack : ListRecord
 {
     public int Num { get; set; }

@@ -36,6 +36,20 @@ sealed class RecordKind(Type type)
 
     public ReplyKeyAttribute? Reply { get; } = type.GetCustomAttribute<ReplyKeyAttribute>();
 
+    /// <summary>How many rows of the kind one owner keeps; none for a sole record.</summary>
+    public CapAttribute? Cap { get; } = type.GetCustomAttribute<CapAttribute>();
+
+    /// <summary>The lists and maps that a record of the kind holds, each with its cap.</summary>
+    public IReadOnlyList<(PropertyInfo Member, CapAttribute Cap)> CappedMembers { get; } = [.. type
+        .GetProperties(BindingFlags.Public | BindingFlags.Instance)
+        .Select(member => (member, member.GetCustomAttribute<CapAttribute>()))
+        .Where(capped => capped.Item2 is not null)
+        .Select(capped => (capped.member, capped.Item2!))];
+
+    PropertyInfo? OnePer { get; } = type.GetCustomAttribute<CapAttribute>()?.OnePer is { } name ? type.GetProperty(name) : null;
+
+    PropertyInfo? Per { get; } = type.GetCustomAttribute<CapAttribute>()?.Per is { } name ? type.GetProperty(name) : null;
+
     public static RecordKind Of<T>() where T : StoredRecord => Known.GetOrAdd(typeof(T).Name, _ => new RecordKind(typeof(T)));
 
     public static JsonNode? ForClient(object? value, Tongue language = Tongue.English) =>
@@ -45,7 +59,14 @@ sealed class RecordKind(Type type)
         JsonSerializer.Deserialize(json, type, Json.Options) as StoredRecord
         ?? throw new JsonException($"A saved {Name} is empty.");
 
-    public string Write(StoredRecord record) => JsonSerializer.Serialize(record, type, Json.Options);
+    public string Write(StoredRecord record)
+    {
+        HoldToCaps(record);
+        return JsonSerializer.Serialize(record, type, Json.Options);
+    }
+
+    /// <summary>Makes room among an owner's rows, as the kind's cap says, for the row about to be added.</summary>
+    public void MakeRoom(List<StoredRecord> rows, StoredRecord added) => Cap?.MakeRoom(rows, added, OnePer, Per);
 
     /// <summary>
     /// The record's text when it differs from <paramref name="before"/> or there is none before; otherwise none. An unchanged
@@ -53,11 +74,19 @@ sealed class RecordKind(Type type)
     /// </summary>
     public string? WriteIfChanged(StoredRecord record, string? before)
     {
+        HoldToCaps(record);
         var written = Written ??= new MemoryStream();
         written.SetLength(0);
         JsonSerializer.Serialize(written, record, type, Json.Options);
         var bytes = written.GetBuffer().AsSpan(0, (int)written.Length);
         return before is not null && IsText(bytes, before) ? null : Encoding.UTF8.GetString(bytes);
+    }
+
+    /// <summary>Holds each list and map of the record to its cap, as every write does, whatever changed them.</summary>
+    void HoldToCaps(StoredRecord record)
+    {
+        foreach (var (member, cap) in CappedMembers)
+            cap.Hold(member.GetValue(record));
     }
 
     static bool IsText(ReadOnlySpan<byte> utf8, string text)

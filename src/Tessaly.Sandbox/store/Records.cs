@@ -81,6 +81,7 @@ public class Records
 
         // Written at once, so that the next id is counted past one that the caller chose.
         var json = kind.Write(record);
+        kind.MakeRoom(Load(kind), record);
         Write(kind, record.Id, json);
         stored[kind][record.Id] = json;
         Load(kind).Add(record);

@@ -98,4 +98,45 @@ public sealed class KeptBoundsTests : SandboxTest
         Assert.Equal(newest, OnServer(player => player.All<PrivateLine>().Select(line => line.Partner).Distinct().Order().ToList()));
         Assert.Equal(Limits.Conversations, Send("Chat.getPrivateChat")["Chat"].Count);
     }
+    /// <summary>
+    /// Each ask for stamina left a row with every friend who is a player, and all of them went out with the friend's social
+    /// page: 3,000 asks from one friend answered 319,105 bytes. A friend's ask is kept once, the latest.
+    /// </summary>
+    [Fact]
+    public void Asks_for_stamina_from_one_friend_are_kept_once_however_often_they_come()
+    {
+        var (asker, friend) = Friends();
+        LogIn(asker);
+        for (var ask = 0; ask < 30; ask++)
+            Send("Social.AskForAction");
+
+        Assert.Equal(1, Server.With(friend.Uid, player => player.All<StaminaAsk>().Count(ask => ask.From == asker.Uid)));
+        LogIn(friend);
+        var asks = Send("Social.Get")["actionApply"]["uActionApply"];
+        Assert.Single(asks.Rows, row => row.Int("fid") == asker.Uid);
+    }
+
+    /// <summary>
+    /// Each visit to a friend's farm left a line in the owner's log, and the visitor's list of farms seen today named the
+    /// friend once a visit. The log keeps a visitor's latest visit, and the list each friend once.
+    /// </summary>
+    [Fact]
+    public void Visits_to_a_friends_farm_leave_the_owner_one_line_for_the_visitor()
+    {
+        var (visitor, owner) = Friends();
+        LogIn(visitor);
+        for (var visit = 0; visit < 30; visit++)
+            Send("Farm.VisitOneFriend", new() { ["fid"] = owner.Uid });
+
+        Assert.Equal(1, Server.With(owner.Uid, player => player.All<FarmVisit>().Count(line => line.Visitor == visitor.Uid)));
+        Assert.Equal([owner.Uid], OnServer(player => player.One<FarmDay>().Visited.ToList()));
+    }
+
+    (Credentials One, Credentials Other) Friends()
+    {
+        var (one, other) = (Server.CreateAccount(PlayerStart.Veteran), Server.CreateAccount(PlayerStart.Veteran));
+        Server.With(one.Uid, player => player.One<SocialState>().Fids.Add(other.Uid));
+        Server.With(other.Uid, player => player.One<SocialState>().Fids.Add(one.Uid));
+        return (one, other);
+    }
 }

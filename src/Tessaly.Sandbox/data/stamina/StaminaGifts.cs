@@ -8,7 +8,7 @@ public enum GiftState { Open, Missed, Claimed, NotYet }
 public sealed record StaminaGiftDay : SoleRecord
 {
     /// <summary>A <see cref="GiftState"/> for each window.</summary>
-    [CommaText] public List<int> Status { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Status { get; set; } = [];
 
     public long LastTime { get; set; }
 }

@@ -4,7 +4,7 @@ namespace Tessaly.Sandbox;
 [ReplyKey("user", Sends = Sending.ChangedFields)]
 public sealed record User : SoleRecord
 {
-    const int RedFlagCount = (int)RedFlag.BoxPump + 1;
+    internal const int RedFlagCount = (int)RedFlag.BoxPump + 1;
 
     /// <summary>The heroes that a player can be.</summary>
     public static IReadOnlyList<int> MainRoles { get; } = [1001, 3000];
@@ -27,7 +27,7 @@ public sealed record User : SoleRecord
     // The tutorial step, the soft guidance step and the current main mission ("state|id").
     public int TeachID { get; set; }
     public int WeakID { get; set; }
-    [CommaText] public List<string> Mid { get; set; } = ["0|0"];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<string> Mid { get; set; } = ["0|0"];
     public int Setmid { get; set; }
     public int LostTips { get; set; }
 
@@ -36,7 +36,7 @@ public sealed record User : SoleRecord
     public long ActionTime { get; set; }
     public int ActionDay { get; set; }
     public int NumAddAction { get; set; }
-    [CommaText] public List<int> ActGet { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> ActGet { get; set; } = [];
     public long ActGetTime { get; set; }
 
     // Currencies.
@@ -68,11 +68,11 @@ public sealed record User : SoleRecord
     public float Spartotal { get; set; }
     public int TotalCharge { get; set; }
     public int GetFirst { get; set; }
-    [CommaText] public List<string> Chargenum { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<string> Chargenum { get; set; } = [];
     public int GoldenNum { get; set; }
 
     // Heroes and skills.
-    [CommaText] public List<string> Formation { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<string> Formation { get; set; } = [];
     public int SkillNum { get; set; }
     public int SkillCount { get; set; }
     public long SkillCountET { get; set; }
@@ -92,7 +92,7 @@ public sealed record User : SoleRecord
     public int HitBoss { get; set; }
     public string Plv { get; set; } = "";
     public int FlowerRank { get; set; }
-    [CommaText] public List<string> ShareNum { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<string> ShareNum { get; set; } = [];
     public int ShareCity { get; set; }
 
     // Artifacts.
@@ -106,14 +106,14 @@ public sealed record User : SoleRecord
     public int IsRelicsMsg { get; set; }
 
     // Activities.
-    [CommaText] public List<string> SevenGet { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<string> SevenGet { get; set; } = [];
     public int Despairid { get; set; }
     public int KillDragonNum { get; set; }
     public int WaveNum { get; set; }
     public bool FirstCall { get; set; }
 
     /// <summary>The red dots that the server lights, 0 or 1 at the position of each.</summary>
-    [CommaText] public List<int> Reds { get; set; } = [.. new int[RedFlagCount]];
+    [CommaText, Cap(RedFlagCount, Past = PastCap.EndCut)] public List<int> Reds { get; set; } = [.. new int[RedFlagCount]];
 
     /// <summary>The midnight that began the day of the last command.</summary>
     [ServerOnly] public long Day { get; set; }

@@ -6,10 +6,10 @@ namespace Tessaly.Sandbox;
 [ReplyKey("user_sign")]
 public sealed record SignCalendars : SoleRecord
 {
-    [CommaText] public List<int> StatusWeek { get; set; } = [.. new int[7]];
-    [CommaText] public List<int> StatusDays { get; set; } = [.. new int[7]];
-    [CommaText] public List<int> StatusMonth { get; set; } = [.. new int[31]];
-    [CommaText] public List<int> AddUpStatus { get; set; } = [.. new int[5]];
+    [CommaText, Cap(7, Past = PastCap.EndCut)] public List<int> StatusWeek { get; set; } = [.. new int[7]];
+    [CommaText, Cap(7, Past = PastCap.EndCut)] public List<int> StatusDays { get; set; } = [.. new int[7]];
+    [CommaText, Cap(31, Past = PastCap.EndCut)] public List<int> StatusMonth { get; set; } = [.. new int[31]];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> AddUpStatus { get; set; } = [.. new int[5]];
 
     // The dates of the last sign-ins, as yyyymmdd.
     public int WeekTime { get; set; }

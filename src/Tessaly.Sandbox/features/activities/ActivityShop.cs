@@ -6,6 +6,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>How many of an offer of the activity shop the player has bought in this period.</summary>
 [ReplyKey("user_activity_shop")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record ShopPurchases : ListRecord
 {
     public int Aid { get; set; }

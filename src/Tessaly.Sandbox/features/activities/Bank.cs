@@ -11,8 +11,8 @@ public sealed record BankAccount : SoleRecord
     public int OnceAward { get; set; }
     public int Deposit { get; set; }
     public int Income { get; set; }
-    [CommaText] public List<int> Awards { get; set; } = [];
-    [CommaText] public List<int> Status { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Awards { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Status { get; set; } = [];
     public long FirstTime { get; set; }
     public bool IsReturn { get; set; }
 }

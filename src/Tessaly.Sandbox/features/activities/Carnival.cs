@@ -2,17 +2,19 @@ namespace Tessaly.Sandbox;
 
 /// <summary>A player's way along one tab of a carnival day: each task's state (0, 1 claimable, 2 claimed) and progress.</summary>
 [ReplyKey("user_seven")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record CarnivalTab : ListRecord
 {
     public int Sid { get; set; }
     public int Type { get; set; }
-    [CommaText] public List<int> Gets { get; set; } = [];
-    [CommaText] public List<long> Sum { get; set; } = [0];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Gets { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<long> Sum { get; set; } = [0];
     public int Status { get; set; }
 }
 
 /// <summary>How often a carnival day's offer has been bought.</summary>
 [ReplyKey("user_seven_games_shop")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record CarnivalPurchase : ListRecord
 {
     public int Days { get; set; }

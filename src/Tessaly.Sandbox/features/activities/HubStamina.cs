@@ -6,7 +6,7 @@ namespace Tessaly.Sandbox;
 [ReplyKey("user_activity_action")]
 public sealed record StaminaHelpings : SoleRecord
 {
-    [CommaText] public List<int> Status { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Status { get; set; } = [];
     public long LastTime { get; set; }
 }
 

@@ -71,6 +71,7 @@ public sealed class NewZoneRankings : Handler
 }
 
 /// <summary>A player who has played in the zone, and so takes part in its rankings.</summary>
+[Cap(Limits.Players, Past = PastCap.Refused)]
 public sealed record ZoneResident : ListRecord
 {
     public int Resident { get; set; }

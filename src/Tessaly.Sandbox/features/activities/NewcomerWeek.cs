@@ -2,6 +2,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>One of a new role's first seven days: whether the player came, and whether its award was taken.</summary>
 [ReplyKey("user7thData")]
+[Cap(NewcomerWeek.Days, Past = PastCap.Refused)]
 public sealed record LoginDay : ListRecord
 {
     public int Day { get; set; }
@@ -15,7 +16,7 @@ public sealed record LoginDay : ListRecord
 /// </summary>
 public sealed class NewcomerWeek : Handler
 {
-    const int Days = 7;
+    internal const int Days = 7;
 
     int Today => Carnival.DayOfLife(World, User);
 

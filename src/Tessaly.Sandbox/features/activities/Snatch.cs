@@ -1,6 +1,7 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>A round of a snatch's prize: how many of its shares are sold, and to whom. Kept for the zone.</summary>
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public abstract record SnatchRoundRecord : ListRecord
 {
     public int Snid { get; set; }
@@ -10,8 +11,15 @@ public abstract record SnatchRoundRecord : ListRecord
 }
 
 /// <summary>A share of a round, kept for the zone's log and the buyer's own; the round's draw opens it, and maybe wins it.</summary>
+[Cap(Kept, Per = nameof(Snid))]
 public abstract record SnatchShareRecord : ListRecord
 {
+    /// <summary>
+    /// The shares that each prize keeps, the newest: many rounds' worth, so that a round under way keeps all of its own,
+    /// and the logs, the zone's and the buyer's, have their lines.
+    /// </summary>
+    public const int Kept = 500;
+
     public int Buyer { get; set; }
     public string Name { get; set; } = "";
     public int Period { get; set; }

@@ -2,10 +2,11 @@ namespace Tessaly.Sandbox;
 
 /// <summary>How much a player has recharged (aid 1) or spent (aid 2) in spar during the activity, and the goals claimed.</summary>
 [ReplyKey("user_activity")]
+[Cap(2, OnePer = nameof(Aid))]
 public sealed record SumProgress : ListRecord
 {
     public int Aid { get; set; }
-    [CommaText] public List<int> Gets { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Gets { get; set; } = [];
     public long Sum { get; set; }
 }
 

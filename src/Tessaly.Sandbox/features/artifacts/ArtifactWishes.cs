@@ -2,6 +2,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>A wish that is running, or waits to be collected.</summary>
 [ReplyKey("user_artifact_wish_log")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record ArtifactWish : ListRecord
 {
     /// <summary>The wish row, not the artifact.</summary>

@@ -2,13 +2,14 @@ namespace Tessaly.Sandbox;
 
 /// <summary>An artifact that the player owns.</summary>
 [ReplyKey("user_artifact")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record Artifact : ListRecord
 {
     public int Aid { get; set; }
     public int Lv { get; set; } = 1;
 
     /// <summary>0 locked, 1 ready or 2 active for each point; from level 2 on, for each star step of the level.</summary>
-    [CommaText] public List<int> Spec { get; set; } = [.. new int[8]];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Spec { get; set; } = [.. new int[8]];
 
     public int Soul { get; set; }
     public int Slv { get; set; }
@@ -28,7 +29,7 @@ public sealed record ArtifactWisher : SoleRecord
     public int Exp { get; set; }
 
     /// <summary>The free wishes left today for each wish of each artifact, three an artifact.</summary>
-    [CommaText] public List<int> Free { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Free { get; set; } = [];
 
     public long Time { get; set; }
     public int Wish { get; set; }

@@ -16,6 +16,7 @@ public sealed record CardCollector : SoleRecord
 
 /// <summary>The player's card stage and card groups in one chapter.</summary>
 [ReplyKey("user_monster_copy")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record CardChapter : ListRecord
 {
     public int Chapter { get; set; }
@@ -23,10 +24,10 @@ public sealed record CardChapter : ListRecord
     public int Type { get; set; }
 
     /// <summary>"type:level" for each group.</summary>
-    [CommaText] public List<string> Gid { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<string> Gid { get; set; } = [];
 
     /// <summary>The cards that the stage offers.</summary>
-    [CommaText] public List<int> Award { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Award { get; set; } = [];
 }
 
 /// <summary>Starts the collection of monster cards, and keeps its dust: the "mof" award.</summary>

@@ -6,6 +6,7 @@ public sealed record TitleRow(int Id, int Type, int Genre, int Condition, int Pr
 
 /// <summary>The player's progress towards a title.</summary>
 [ReplyKey("user_title")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record Title : ListRecord
 {
     public int Tid { get; set; }

@@ -10,6 +10,7 @@ public sealed record RiseRow(int Lv, int Quality, int Strength, int Max, int Rol
 
 /// <summary>One piece of the player's equipment.</summary>
 [ReplyKey("user_equip")]
+[Cap(Limits.Possessions, Past = PastCap.Refused)]
 public sealed record Equip : ListRecord
 {
     public const int Unworn = 0, OnMainRole = 1;
@@ -24,7 +25,7 @@ public sealed record Equip : ListRecord
     public int Num { get; set; } = 1;
 
     /// <summary>The gem in each slot; slots beyond the list are empty.</summary>
-    [CommaText] public List<int> Gem { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Gem { get; set; } = [];
 
     protected internal override void TellRemoval(Reply reply) =>
         reply.AddRow("user_equip", new { Id, Eid, Lv, Riselv, Remove = 1 });

@@ -4,6 +4,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>A maid; at level 0 she is on offer but not hired yet.</summary>
 [ReplyKey("user_maid")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record Maid : ListRecord
 {
     public int Mid { get; set; }

@@ -10,6 +10,7 @@ public sealed record HeroWeaponLevel(int Eid, int Lv, string Skill, string Cost)
 
 /// <summary>One piece of the player's pet equipment.</summary>
 [ReplyKey("user_equippet")]
+[Cap(Limits.Possessions, Past = PastCap.Refused)]
 public sealed record HeroWeapon : ListRecord
 {
     public int Eid { get; set; }
@@ -18,13 +19,13 @@ public sealed record HeroWeapon : ListRecord
     /// <summary>The wearer's hero id; 0 for nobody.</summary>
     public int Position { get; set; }
 
-    [CommaText] public List<int> Gem { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Gem { get; set; } = [];
 
     /// <summary>The kind of each hole; 0 until it has been drawn.</summary>
-    [CommaText, JsonPropertyName("gem_hole")] public List<int> GemHole { get; set; } = [];
+    [CommaText, JsonPropertyName("gem_hole"), Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> GemHole { get; set; } = [];
 
     /// <summary>For each level, its wash attribute as JSON; "0" while unwashed, "-1" where a skill opens instead.</summary>
-    [CommaText] public List<string> Property { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<string> Property { get; set; } = [];
 
     protected internal override void TellRemoval(Reply reply) => reply.AddToList("remove_eids", Id);
 }

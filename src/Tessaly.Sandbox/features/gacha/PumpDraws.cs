@@ -2,6 +2,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>Heroes that the limited pump box advertises: 1 its featured heroes, 0 the rest of its pool.</summary>
 [ReplyKey("user_box_show")]
+[Cap(2, OnePer = nameof(Type))]
 public sealed record PoolShow : ListRecord
 {
     public int Type { get; set; }

@@ -1,8 +1,12 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>A donation to a guild science, for its log.</summary>
+[Cap(Kept, Per = nameof(Gid))]
 public sealed record ScienceDonation : ListRecord
 {
+    /// <summary>The donations that each guild's log of sciences keeps, the newest.</summary>
+    public const int Kept = 30;
+
     public int Gid { get; set; }
 
     /// <summary>A first part, then the donor, the science and the amount, as the client reads them.</summary>
@@ -19,7 +23,6 @@ public sealed class GuildSciences : Handler
     /// <summary>Experience that one donation brings, and the contribution that it counts for the donor.</summary>
     public const int DonationExp = 50, DonationDevote = 20;
 
-    const int LogKept = 30;
     const int ScienceActivity = 1;
 
     Guilds Guilds => Use<Guilds>();
@@ -47,9 +50,6 @@ public sealed class GuildSciences : Handler
         me.Active[ScienceActivity]++;
         Guilds.AddExp(Guilds.Today(guild), DonationExp / 5);
         World.Shared.Add(new ScienceDonation { Gid = gid, Content = $"0,{User.Name},{row.Name},{row.Cost.Split(':')[1]}", Time = Now });
-        var lines = World.Shared.All<ScienceDonation>().Where(line => line.Gid == gid).ToList();
-        foreach (var old in lines.Take(lines.Count - LogKept))
-            World.Shared.Remove(old);
 
         Reply["user_guild"] = guild;
     }

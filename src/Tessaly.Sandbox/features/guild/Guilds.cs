@@ -1,6 +1,7 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>A guild, kept among the shared records.</summary>
+[Cap(Limits.Players, Past = PastCap.Refused)]
 public sealed record Guild : ListRecord
 {
     [Worded]
@@ -22,8 +23,8 @@ public sealed record Guild : ListRecord
     public int Lvclaim { get; set; }
     public int Fightclaim { get; set; }
     public int SignNum { get; set; }
-    [CommaText] public List<int> Slv { get; set; } = [0, 0, 0, 0, 0];
-    [CommaText] public List<int> Sexp { get; set; } = [0, 0, 0, 0, 0];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Slv { get; set; } = [0, 0, 0, 0, 0];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Sexp { get; set; } = [0, 0, 0, 0, 0];
 
     /// <summary>In milliseconds, as the client expects.</summary>
     public long ManitoTime { get; set; }
@@ -40,7 +41,7 @@ public sealed record Guild : ListRecord
     public string Sname { get; set; } = "Amberfield";
 
     /// <summary>The members who inspired the guild against its boss today.</summary>
-    [CommaText] public List<int> Embrave { get; set; } = [];
+    [CommaText, Cap(Limits.GuildMembers)] public List<int> Embrave { get; set; } = [];
 
     /// <summary>Who paid respects first in this round.</summary>
     [ServerOnly] public int FirstWorshipper { get; set; }
@@ -48,12 +49,13 @@ public sealed record Guild : ListRecord
     /// <summary>The start of the day that the counts of today belong to.</summary>
     [ServerOnly] public long Day { get; set; }
 
-    [ServerOnly] public List<int> Members { get; set; } = [];
-    [ServerOnly] public List<int> Applicants { get; set; } = [];
+    [ServerOnly, Cap(Limits.GuildMembers, Past = PastCap.Refused)] public List<int> Members { get; set; } = [];
+    [ServerOnly, Cap(Limits.GuildMembers, Past = PastCap.Refused)] public List<int> Applicants { get; set; } = [];
 }
 
 /// <summary>A player's place in a guild. It stays after leaving, with the guild id 0 and the end of the wait to join again.</summary>
 [ReplyKey("user_guild_member", AtLogin = false)]
+[Cap(1, Past = PastCap.Refused)]
 public sealed record GuildMember : ListRecord
 {
     public const int Member = 0, Elder = 1, Leader = 2;
@@ -68,17 +70,17 @@ public sealed record GuildMember : ListRecord
     public long TimeLogin { get; set; }
     public long ExitTime { get; set; }
     public long SignTime { get; set; }
-    [CommaText] public List<int> SignAward { get; set; } = [0, 0, 0];
-    [CommaText] public List<int> Active { get; set; } = [0, 0, 0, 0, 0];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> SignAward { get; set; } = [0, 0, 0];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Active { get; set; } = [0, 0, 0, 0, 0];
 
     /// <summary>Thumbs-up given today in the guild fight.</summary>
     public int Num { get; set; }
 
     /// <summary>Who gave this member a thumbs-up after the current guild fight.</summary>
-    [CommaText] public List<int> Thumbs { get; set; } = [];
+    [CommaText, Cap(Limits.GuildMembers)] public List<int> Thumbs { get; set; } = [];
 
     /// <summary>In the current guild fight: teams beaten, teams lost and attacks held off.</summary>
-    [CommaText] public List<int> Score { get; set; } = [0, 0, 0];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Score { get; set; } = [0, 0, 0];
 
     /// <summary>Takes part in the current guild fight with teams brought up to date.</summary>
     public bool Isgf { get; set; }
@@ -89,16 +91,24 @@ public sealed record GuildMember : ListRecord
 
 /// <summary>An application to join a guild, kept by the applicant.</summary>
 [ReplyKey("user_guild_apply", AtLogin = false)]
+[Cap(Open, Past = PastCap.Refused)]
 public sealed record GuildApplication : ListRecord
 {
+    /// <summary>The guilds to which a player may have applied at once.</summary>
+    public const int Open = 20;
+
     public int Gid { get; set; }
     public long Time { get; set; }
 }
 
 /// <summary>A line of a guild's log, kept among the shared records.</summary>
+[Cap(Kept, Per = nameof(Gid))]
 public sealed record GuildLogLine : ListRecord
 {
     public const int Joined = 0, Left = 1, Office = 2, Founded = 3, Science = 4;
+
+    /// <summary>The lines that each guild's log keeps, the newest.</summary>
+    public const int Kept = 50;
 
     public int Zoneid { get; set; } = 1;
     public int Gid { get; set; }
@@ -112,7 +122,6 @@ public sealed record GuildLogLine : ListRecord
 public sealed class Guilds : Handler
 {
     public const int WaitToRejoin = World.SecondsPerDay;
-    const int LogKept = 50;
 
     // After the levels have been handed out.
     protected override int Order => 1;
@@ -253,13 +262,8 @@ public sealed class Guilds : Handler
         }
     }
 
-    public void Log(Guild guild, int type, string info)
-    {
+    public void Log(Guild guild, int type, string info) =>
         World.Shared.Add(new GuildLogLine { Gid = guild.Id, Info = info, Time = Now, Type = type });
-        var lines = World.Shared.All<GuildLogLine>().Where(line => line.Gid == guild.Id).ToList();
-        foreach (var old in lines.Take(lines.Count - LogKept))
-            World.Shared.Remove(old);
-    }
 }
 
 [Table("base_guild")]

@@ -2,6 +2,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>The hero that a member lends to the guild.</summary>
 [ReplyKey("user_guild_mercenary", AtLogin = false)]
+[Cap(1)]
 public sealed record Mercenary : ListRecord
 {
     public int Gid { get; set; }
@@ -20,7 +21,7 @@ public sealed record Mercenary : ListRecord
     public int Usenum { get; set; } = 1;
 
     /// <summary>The members whose heroes the lender has hired today.</summary>
-    [CommaText] public List<int> Mercuid { get; set; } = [];
+    [CommaText, Cap(Limits.GuildMembers)] public List<int> Mercuid { get; set; } = [];
 }
 
 /// <summary>Lends heroes to the guild, one a member, and lists those of the guild.</summary>

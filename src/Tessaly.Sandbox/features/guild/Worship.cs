@@ -10,7 +10,7 @@ public sealed record WorshipDay : SoleRecord
     public int Num { get; set; }
 
     /// <summary>For each place, how it was honoured today: 1 in spar, 2 in gold, 0 not yet.</summary>
-    [CommaText] public List<int> ManitoRole { get; set; } = [0, 0, 0, 0, 0];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> ManitoRole { get; set; } = [0, 0, 0, 0, 0];
 }
 
 /// <summary>

@@ -17,8 +17,8 @@ public sealed record BondRow(int Id, string Hero, string Lvup)
 [ReplyKey("user_fetters")]
 public sealed record BondLevels : SoleRecord
 {
-    [CommaText] public List<int> Fid { get; set; } = [];
-    [CommaText] public List<int> Lv { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Fid { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Lv { get; set; } = [];
 }
 
 /// <summary>Bonds are not bought: they follow from the heroes that a player has, and from their stars.</summary>

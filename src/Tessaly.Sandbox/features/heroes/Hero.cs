@@ -6,6 +6,7 @@ public sealed record HeroRow(int Id, string Name, int Lead, int Career, int Qual
 
 /// <summary>One of a player's heroes, the main role included. At level 0 it only counts the cards collected so far.</summary>
 [ReplyKey("user_pet")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record Hero : ListRecord
 {
     public int Pid { get; set; }
@@ -19,12 +20,12 @@ public sealed record Hero : ListRecord
 
     // Runes: the rank, the rune in each slot, and as JSON the attributes that runes have given so far.
     public int Upgrade { get; set; }
-    [CommaText] public List<int> Rune { get; set; } = [0, 0, 0, 0, 0, 0];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Rune { get; set; } = [0, 0, 0, 0, 0, 0];
     public string Property { get; set; } = "";
 
     // Divinity, by slot: the level, the chance gathered by failures, and three gems.
-    [CommaText] public List<int> God { get; set; } = [0, 0, 0, 0];
-    [CommaText] public List<float> GodRate { get; set; } = [0, 0, 0, 0];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> God { get; set; } = [0, 0, 0, 0];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<float> GodRate { get; set; } = [0, 0, 0, 0];
     public string GodGem { get; set; } = "0,0,0|0,0,0|0,0,0|0,0,0";
 
     // The place in each formation; 0 is none.

@@ -10,6 +10,7 @@ public enum PlayerStart { NoRole, Newcomer, Veteran }
 public sealed record Credentials(string OpenId, string SessionKey, int Uid);
 
 /// <summary>Somebody who can log in.</summary>
+[Cap(Limits.Players, Past = PastCap.Refused)]
 public sealed record Account : ListRecord
 {
     public string OpenId => $"{Id}";
@@ -37,7 +38,7 @@ public sealed record Account : ListRecord
     public string LastZone { get; set; } = "";
 
     /// <summary>The account's player on each zone that it has entered.</summary>
-    public Dictionary<int, int> Players { get; set; } = [];
+    [Cap(Limits.RowsOfATable, Past = PastCap.Refused)] public Dictionary<int, int> Players { get; set; } = [];
 }
 
 /// <summary>Makes accounts, and issues and checks their session keys.</summary>

@@ -3,7 +3,7 @@ namespace Tessaly.Sandbox;
 /// <summary>The gift codes that a player has used.</summary>
 public sealed record RedeemedCodes : SoleRecord
 {
-    public List<string> Codes { get; set; } = [];
+    [Cap(Limits.RowsOfATable, Past = PastCap.Refused)] public List<string> Codes { get; set; } = [];
 }
 
 /// <summary>The server's side of the options panel: contact lines, gift codes and feedback.</summary>

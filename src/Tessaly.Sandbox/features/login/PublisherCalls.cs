@@ -10,6 +10,7 @@ public sealed class VerifiedLogins : Dictionary<string, VerifiedLogin>;
 public sealed record VerifiedLogin(long At, string KeyHash);
 
 /// <summary>A purchase that was handed to the publisher's store.</summary>
+[Cap(Limits.NewestDeeds)]
 public sealed record StoreOrder : ListRecord
 {
     public string Fpid { get; set; } = "";

@@ -1,6 +1,7 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>A name that a player has chosen. The careers' names, with which all begin, belong to nobody.</summary>
+[Cap(Limits.Players, Past = PastCap.Refused)]
 public sealed record ChosenName : ListRecord
 {
     public int Bearer { get; set; }

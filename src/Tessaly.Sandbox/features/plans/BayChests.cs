@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Tessaly.Sandbox;
 
 /// <summary>A place for a chest on the beach of the treasure bay, and the chest that lies there.</summary>
+[Cap(BayChests.Slots, Past = PastCap.Refused)]
 public sealed record BayChest : ListRecord
 {
     public int Slot { get; set; }
@@ -18,11 +19,15 @@ public sealed record BayChest : ListRecord
     /// <summary>Who holds it while its status is 1.</summary>
     public int Holder { get; set; }
 
+    /// <summary>When a lock that has not led to an opening goes back, in the world's seconds.</summary>
+    public long HeldUntil { get; set; }
+
     /// <summary>As the town's chest message writes it: slot, kind, place, fight and status.</summary>
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Slot}|{Cid}|{X:0.##}|{Y:0.##}|{Z:0.##}|{FightId}|{Status}");
 }
 
 /// <summary>The bay's round of chests, and the shower of big chests that somebody bought.</summary>
+[Cap(1, Past = PastCap.Refused)]
 public sealed record BayRound : ListRecord
 {
     public long EndsAt { get; set; }
@@ -30,6 +35,7 @@ public sealed record BayRound : ListRecord
 }
 
 /// <summary>Somebody who has opened chests in the bay, for the ranking.</summary>
+[Cap(Limits.Players, Past = PastCap.Refused)]
 public sealed record BayEntrant : ListRecord
 {
     public int Player { get; set; }
@@ -61,7 +67,10 @@ sealed class BayCompany
 /// </summary>
 public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
 {
-    const int Slots = 60, RoundSeconds = 600, ShowerSeconds = 300, ShowerChests = 8, GoldenKind = 3, FixedOpenings = 50;
+    internal const int Slots = 60;
+    // A lock leads at once to an opening, or to a chest fight, which with its loading both ways is over well within it.
+    internal const int LockSeconds = 300;
+    const int RoundSeconds = 600, ShowerSeconds = 300, ShowerChests = 8, GoldenKind = 3, FixedOpenings = 50;
     const int BotChance = 8, Ranked = 50, GulfRoom = 101;
     const string Walk = "W.B", Leave = "W.L";
     static readonly string[] BotNames = ["Coralie", "Barnacle Bill", "Marina"];
@@ -119,6 +128,8 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
             return;
         }
 
+        LetLapsedLocksGo();
+
         if (Company.Bots.Count > 0 && World.Dice.Next(BotChance) == 0
             && Chests().Where(chest => chest.Status == 0 && chest.FightId == 0).ToList() is { Count: > 0 } free)
         {
@@ -128,9 +139,14 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
         }
     }
 
+    /// <summary>
+    /// Locks a chest for the player to open, or to fight for. A player holds one lock at a time: one that walks up to another
+    /// chest has left the one before, which goes back to everybody, as does a lock that has led to no opening for a while.
+    /// </summary>
     [Command("Chest.LockBox")]
     void LockBox(int id)
     {
+        LetLapsedLocksGo();
         var chest = Chests().FirstOrDefault(chest => chest.Slot == id);
         Require(!IsSettling(), "The bay is settling its scores. Come back in a few minutes.");
         if (chest is not { Status: 0 } || Player.One<ChestScore>().Num >= MostOpenings)
@@ -139,7 +155,10 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
             return;
         }
 
-        (chest.Status, chest.Holder) = (1, Player.Uid);
+        foreach (var held in Chests().Where(held => held.Status == 1 && held.Holder == Player.Uid))
+            LetGo(held);
+
+        (chest.Status, chest.Holder, chest.HeldUntil) = (1, Player.Uid, Now + LockSeconds);
         TellAll($"D@{chest}");
         Reply["ok"] = 1;
     }
@@ -152,8 +171,7 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
         var kind = Kind(chest.Cid);
         if (chest.FightId != 0 && result != 1)
         {
-            (chest.Status, chest.Holder) = (0, 0);
-            TellAll($"D@{chest}");
+            LetGo(chest);
             return;
         }
 
@@ -208,6 +226,18 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
         if (World.Shared.Find<BayEntrant>(entrant => entrant.Player == opener.Uid) is null)
             World.Shared.Add(new BayEntrant { Player = opener.Uid });
 
+        TellAll($"D@{chest}");
+    }
+
+    void LetLapsedLocksGo()
+    {
+        foreach (var chest in Chests().Where(chest => chest.Status == 1 && chest.HeldUntil <= Now))
+            LetGo(chest);
+    }
+
+    void LetGo(BayChest chest)
+    {
+        (chest.Status, chest.Holder) = (0, 0);
         TellAll($"D@{chest}");
     }
 

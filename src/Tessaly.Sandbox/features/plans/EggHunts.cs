@@ -4,6 +4,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>The player's free breaks in an egg hunt.</summary>
 [ReplyKey("user_plan_egg")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record EggProgress : ListRecord
 {
     public int Zoneid { get; set; }
@@ -19,6 +20,7 @@ public sealed record EggProgress : ListRecord
 
 /// <summary>Hammers or shards of one kind that the player holds in an egg hunt.</summary>
 [ReplyKey("user_plan_egg_item")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record EggItem : ListRecord
 {
     public int Zoneid { get; set; }

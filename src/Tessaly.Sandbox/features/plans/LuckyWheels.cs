@@ -1,8 +1,12 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>A spin of a lucky wheel that the wheel's logs keep: who won what, and how notable it was.</summary>
+[Cap(Kept, Per = nameof(Pid))]
 public sealed record WheelSpin : ListRecord
 {
+    /// <summary>The spins that each wheel keeps, the newest, from which its logs and every spinner's own log are read.</summary>
+    public const int Kept = 1_000;
+
     public int Pid { get; set; }
     public int Spinner { get; set; }
     public string Name { get; set; } = "";
@@ -12,6 +16,7 @@ public sealed record WheelSpin : ListRecord
 }
 
 /// <summary>The crystals in a wheel's pool, shared by everybody who spins it.</summary>
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record WheelPool : ListRecord
 {
     public int Pid { get; set; }

@@ -97,6 +97,7 @@ public static class PlanCatalogue
 /// The zone's festival season: it began at a midnight and lasts four weeks, then the festivals begin again, so that however far
 /// the clock is moved there is a season on.
 /// </summary>
+[Cap(1, Past = PastCap.Refused)]
 public sealed record PlanSeason : ListRecord
 {
     public const int Days = 28;

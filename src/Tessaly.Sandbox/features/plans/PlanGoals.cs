@@ -7,10 +7,11 @@ namespace Tessaly.Sandbox;
 /// or 2 (claimed); for single-recharge lines also how often each has been used.
 /// </summary>
 [ReplyKey("user_plan")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record PlanProgress : ListRecord
 {
     public int Pid { get; set; }
-    [CommaText] public List<int> Gets { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Gets { get; set; } = [];
     public long Sum { get; set; }
     [Worded]
     public string SumNote { get; set; } = "";
@@ -21,10 +22,10 @@ public sealed record PlanProgress : ListRecord
 
     [Worded]
     public string Info { get; set; } = "";
-    [CommaText] public List<int> OnceRecharge { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> OnceRecharge { get; set; } = [];
 
     /// <summary>For single-recharge lines: how many top-ups each line has earned.</summary>
-    [ServerOnly] public List<int> Earned { get; set; } = [];
+    [ServerOnly, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Earned { get; set; } = [];
 
     /// <summary>The spar recharged in total when this was last looked at, so that a single top-up shows as a rise.</summary>
     [ServerOnly] public float SeenSpartotal { get; set; }

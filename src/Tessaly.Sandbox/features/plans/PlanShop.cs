@@ -19,6 +19,7 @@ public interface IPlanShopCount
 
 /// <summary>How often the player has bought some goods of a plan's shop in the current period.</summary>
 [ReplyKey("user_plan_shop", AtLogin = false)]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record PlanShopPurchase : ListRecord, IPlanShopCount
 {
     public int Pid { get; set; }
@@ -28,6 +29,7 @@ public sealed record PlanShopPurchase : ListRecord, IPlanShopCount
 }
 
 /// <summary>How often the zone has bought goods of type 1 in the current period.</summary>
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record PlanShopSales : ListRecord, IPlanShopCount
 {
     public int Pid { get; set; }

@@ -2,6 +2,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>The throws the player has made in a treasure plan.</summary>
 [ReplyKey("user_plan_treasure", AtLogin = false)]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record PlanTreasureThrows : ListRecord
 {
     public int Pid { get; set; }
@@ -10,6 +11,7 @@ public sealed record PlanTreasureThrows : ListRecord
 }
 
 /// <summary>The latest throw of a treasure plan in the zone, as its line tells it.</summary>
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record PlanTreasureLine : ListRecord
 {
     public int Pid { get; set; }

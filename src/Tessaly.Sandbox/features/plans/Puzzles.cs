@@ -4,7 +4,7 @@ namespace Tessaly.Sandbox;
 [ReplyKey("user_puzzle")]
 public sealed record PuzzleRecord : SoleRecord
 {
-    [CommaText] public List<int> Status { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Status { get; set; } = [];
     public int IsGet { get; set; }
 }
 

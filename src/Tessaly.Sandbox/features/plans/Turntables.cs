@@ -2,15 +2,16 @@ namespace Tessaly.Sandbox;
 
 /// <summary>The player's board on a betting turntable.</summary>
 [ReplyKey("user_plan_betting")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record BettingBoard : ListRecord
 {
     public int Pid { get; set; }
 
     /// <summary>The eight entries, "award|tag|quality".</summary>
-    [CommaText] public List<string> Award { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<string> Award { get; set; } = [];
 
     /// <summary>The slots covered so far on this board.</summary>
-    [CommaText] public List<int> Area { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Area { get; set; } = [];
 
     public int Rounds { get; set; }
     public int Free { get; set; }
@@ -23,6 +24,7 @@ public sealed record BettingBoard : ListRecord
 
 /// <summary>The player's board on a secret turntable.</summary>
 [ReplyKey("user_plan_secret_turntable")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record SecretBoard : ListRecord
 {
     public int Zoneid { get; set; }

@@ -168,8 +168,6 @@ public sealed class LadderCommands : Handler
             Content = string.Join(',', won ? 1 : 0, role.Pid, other.User.Name, other.User.Lv, other.User.LadderFight, role.Grow,
                 Standing.Rank, isSweep ? 1 : 0, before),
         });
-        foreach (var old in Player.All<LadderFight>().OrderByDescending(fight => fight.Id).Skip(LadderRules.RecordsKept))
-            Player.Remove(old);
     }
 
     void RenewPurchases() =>

@@ -11,7 +11,7 @@ public sealed record LadderStanding : SoleRecord
     public int AddCountPrice { get; set; }
 
     /// <summary>The opponents on offer, by uid: three to climb past, then the weakest, whom VIP players may sweep.</summary>
-    [ServerOnly, CommaText] public List<int> Offered { get; set; } = [];
+    [ServerOnly, CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Offered { get; set; } = [];
 
     [ServerOnly] public int Bought { get; set; }
 
@@ -20,6 +20,7 @@ public sealed record LadderStanding : SoleRecord
 }
 
 /// <summary>One rank of the ladder and who holds it. Kept among the shared records.</summary>
+[Cap(Limits.Players, Past = PastCap.Refused)]
 public sealed record LadderPlace : ListRecord
 {
     public int Rank { get; set; }
@@ -27,6 +28,7 @@ public sealed record LadderPlace : ListRecord
 }
 
 /// <summary>A fight or a sweep of the player's, as the record list words it.</summary>
+[Cap(LadderRules.RecordsKept)]
 public sealed record LadderFight : ListRecord
 {
     public long Time { get; set; }

@@ -1,15 +1,16 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>What one shop has dealt a player, and what of it they bought.</summary>
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record ShelfState : ListRecord
 {
     public string Shop { get; set; } = "";
 
     /// <summary>The ids of the wares on the shelf, a slot each.</summary>
-    [CommaText] public List<int> Wares { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Wares { get; set; } = [];
 
     /// <summary>1 for each slot that is sold out.</summary>
-    [CommaText] public List<int> Bought { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Bought { get; set; } = [];
 
     /// <summary>The rotation in which the shelf was dealt.</summary>
     public int Rotation { get; set; } = -1;

@@ -2,6 +2,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>What a player may still buy of a limited good of the VIP shop.</summary>
 [ReplyKey("user_shop_gm", AtLogin = false)]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record GmPurchases : ListRecord
 {
     public int Gmid { get; set; }

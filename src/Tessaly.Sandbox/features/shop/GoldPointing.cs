@@ -2,6 +2,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>One of today's exchanges of spar for gold.</summary>
 [ReplyKey("user_gold_pointing", AtLogin = false)]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record GoldExchange : ListRecord
 {
     public int Spar { get; set; }

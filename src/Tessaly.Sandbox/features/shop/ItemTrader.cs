@@ -1,6 +1,7 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>How often a player has made one of the trader's trades today.</summary>
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record ItemTrade : ListRecord
 {
     public int Exid { get; set; }

@@ -2,6 +2,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>A pack offered to one player for money and for a time.</summary>
 [ReplyKey("user_charge_gift", Sends = Sending.WholeList)]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record ChargeGift : ListRecord
 {
     public int Gid { get; set; }

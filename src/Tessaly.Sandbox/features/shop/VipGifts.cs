@@ -4,9 +4,9 @@ namespace Tessaly.Sandbox;
 [ReplyKey("user_vip")]
 public sealed record VipRecord : SoleRecord
 {
-    [CommaText] public List<int> IsGet { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> IsGet { get; set; } = [];
     public bool DailyGet { get; set; }
-    [CommaText] public List<int> Getgift { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Getgift { get; set; } = [];
 }
 
 /// <summary>Keeps the record of VIP gifts.</summary>

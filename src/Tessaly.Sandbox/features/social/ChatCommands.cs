@@ -202,16 +202,18 @@ public sealed class ChatCommands : Handler
     /// </summary>
     static void Keep(Player keeper, int partner, long now)
     {
-        var talk = keeper.Find<PrivateTalk>(talk => talk.Partner == partner) ?? keeper.Add(new PrivateTalk { Partner = partner });
-        talk.Touched = now;
-        var talks = keeper.All<PrivateTalk>();
-        if (talks.Count <= Limits.Conversations)
-            return;
+        var talk = keeper.Find<PrivateTalk>(talk => talk.Partner == partner);
+        if (talk is null)
+        {
+            var talks = keeper.All<PrivateTalk>();
+            var gone = talks.OrderBy(kept => kept.Touched).ThenBy(kept => kept.Id).Take(talks.Count - Limits.Conversations + 1)
+                .Select(kept => kept.Partner).ToHashSet();
+            keeper.RemoveAll<PrivateTalk>(kept => gone.Contains(kept.Partner));
+            keeper.RemoveAll<PrivateLine>(line => gone.Contains(line.Partner));
+            talk = keeper.Add(new PrivateTalk { Partner = partner });
+        }
 
-        var gone = talks.OrderBy(kept => kept.Touched).ThenBy(kept => kept.Id).Take(talks.Count - Limits.Conversations)
-            .Select(kept => kept.Partner).ToHashSet();
-        keeper.RemoveAll<PrivateTalk>(kept => gone.Contains(kept.Partner));
-        keeper.RemoveAll<PrivateLine>(line => gone.Contains(line.Partner));
+        talk.Touched = now;
     }
 
     /// <summary>

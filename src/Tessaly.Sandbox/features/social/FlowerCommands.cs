@@ -1,6 +1,7 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>A flower that the player was given.</summary>
+[Cap(Limits.NewestDeeds)]
 public sealed record FlowerGot : ListRecord
 {
     public int From { get; set; }
@@ -9,6 +10,7 @@ public sealed record FlowerGot : ListRecord
 }
 
 /// <summary>A flower that the player gave.</summary>
+[Cap(Limits.NewestDeeds)]
 public sealed record FlowerSent : ListRecord
 {
     public int To { get; set; }

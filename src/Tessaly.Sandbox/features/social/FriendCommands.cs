@@ -1,6 +1,7 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>Somebody the player has blocked: their world messages are no longer shown.</summary>
+[Cap(Limits.Friends, Past = PastCap.Refused)]
 public sealed record Blocked : ListRecord
 {
     public int Fid { get; set; }

@@ -8,12 +8,12 @@ public sealed record SocialState : SoleRecord
 {
     public const int GiftsADay = 20, FreeFlowersADay = 3;
 
-    [CommaText] public List<int> Fids { get; set; } = [];
-    [CommaText] public List<int> Sendids { get; set; } = [];
+    [CommaText, Cap(Limits.Friends, Past = PastCap.Refused)] public List<int> Fids { get; set; } = [];
+    [CommaText, Cap(Limits.Friends)] public List<int> Sendids { get; set; } = [];
     [JsonPropertyName("send_action")] public int SendAction { get; set; } = GiftsADay;
     [JsonPropertyName("accept_action")] public int AcceptAction { get; set; } = GiftsADay;
     [JsonPropertyName("send_flower")] public int SendFlower { get; set; } = FreeFlowersADay;
-    [CommaText, JsonPropertyName("sendflowerfids")] public List<int> SendFlowerFids { get; set; } = [];
+    [CommaText, JsonPropertyName("sendflowerfids"), Cap(Limits.Friends)] public List<int> SendFlowerFids { get; set; } = [];
 
     /// <summary>The roses and the bouquets of 99 sent today; the first of each is free.</summary>
     public int FlowerNum { get; set; }
@@ -32,6 +32,7 @@ public sealed record SocialState : SoleRecord
 }
 
 /// <summary>Somebody who asks the player for friendship.</summary>
+[Cap(Limits.Friends, OnePer = nameof(From))]
 public sealed record FriendRequest : ListRecord
 {
     public int From { get; set; }
@@ -39,6 +40,7 @@ public sealed record FriendRequest : ListRecord
 }
 
 /// <summary>Stamina that a friend has given the player, to be accepted before it lapses.</summary>
+[Cap(Limits.Friends, OnePer = nameof(From))]
 public sealed record StaminaGift : ListRecord
 {
     public int From { get; set; }
@@ -46,6 +48,7 @@ public sealed record StaminaGift : ListRecord
 }
 
 /// <summary>A friend's request for stamina, shown until it lapses or is answered.</summary>
+[Cap(Limits.Friends, OnePer = nameof(From))]
 public sealed record StaminaAsk : ListRecord
 {
     public int From { get; set; }

@@ -4,6 +4,7 @@ namespace Tessaly.Sandbox;
 public enum LetterState { New, Seen, Taken, Deleted }
 
 /// <summary>What a letter says and brings, and until when it may be read.</summary>
+[Cap(Limits.NewestDeeds)]
 public abstract record Written : ListRecord
 {
     public string Title { get; set; } = "";

@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 namespace Tessaly.Sandbox;
 
 /// <summary>One line of a private conversation, as the player who keeps it sees it.</summary>
+[Cap(Limits.LinesOfAConversation, Per = nameof(Partner))]
 public sealed record PrivateLine : ListRecord
 {
     /// <summary>The other player of the conversation.</summary>
@@ -19,6 +20,7 @@ public sealed record PrivateLine : ListRecord
 }
 
 /// <summary>A conversation that a player keeps open, with or without lines in it.</summary>
+[Cap(Limits.Conversations)]
 public sealed record PrivateTalk : ListRecord
 {
     public int Partner { get; set; }

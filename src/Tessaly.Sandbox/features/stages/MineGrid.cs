@@ -16,12 +16,12 @@ public sealed record MineGrid : SoleRecord
     public const int Covered = 0, Uncovered = 1, PrizeWaits = 2;
 
     public int CopyID { get; set; }
-    [CommaText] public List<int> Type { get; set; } = [];
-    [CommaText] public List<int> Status { get; set; } = [];
-    [CommaText] public List<string> Award { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Type { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Status { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<string> Award { get; set; } = [];
 
     /// <summary>"fight id:enemy id" for monsters and bosses.</summary>
-    [CommaText] public List<string> Fight { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<string> Fight { get; set; } = [];
 
     public int Num { get; set; }
     public int IsPass { get; set; }

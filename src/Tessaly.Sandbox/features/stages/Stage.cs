@@ -1,12 +1,13 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>A stage of a chapter or of an activity.</summary>
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public abstract record StageRecord : ListRecord
 {
     public int CopyID { get; set; }
     public int Chapter { get; set; }
     public int CopyType { get; set; }
-    [CommaText] public List<int> StarMissionStatus { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> StarMissionStatus { get; set; } = [];
     public string Share { get; set; } = "";
     public int IsPass { get; set; }
     public int IsFirst { get; set; } = 1;
@@ -38,6 +39,7 @@ public sealed record ActivityStage : StageRecord;
 
 /// <summary>The challenges left today in an activity chapter.</summary>
 [ReplyKey("user_copyActNum")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record ActivityChallenges : ListRecord
 {
     public int Chapter { get; set; }
@@ -46,9 +48,10 @@ public sealed record ActivityChallenges : ListRecord
 
 /// <summary>The star chests of a chapter, 1 for each that was opened.</summary>
 [ReplyKey("user_star_box")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record StarChests : ListRecord
 {
     public int Chapter { get; set; }
     public int CopyType { get; set; }
-    [CommaText] public List<int> OpenBox { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> OpenBox { get; set; } = [];
 }

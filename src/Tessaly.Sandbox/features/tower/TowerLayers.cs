@@ -2,6 +2,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>A layer of the tower that the player has reached.</summary>
 [ReplyKey("user_copyActivity_tower")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record TowerLayer : ListRecord
 {
     public int Towerid { get; set; }

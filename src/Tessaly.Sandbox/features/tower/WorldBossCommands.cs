@@ -9,15 +9,16 @@ public sealed record BossDay : SoleRecord
     public long Total { get; set; }
 
     /// <summary>Who helped today, and what each did in all.</summary>
-    [CommaText] public List<int> Fid { get; set; } = [];
+    [CommaText, Cap(Limits.NewestDeeds)] public List<int> Fid { get; set; } = [];
 
-    [CommaText] public List<long> Hurt { get; set; } = [];
+    [CommaText, Cap(Limits.NewestDeeds)] public List<long> Hurt { get; set; } = [];
 
     /// <summary>0 between fights; the owner of the boss being fought.</summary>
     public int Fighting { get; set; }
 }
 
 /// <summary>A fight that somebody made for the player.</summary>
+[Cap(Limits.NewestDeeds)]
 public sealed record BossHelp : ListRecord
 {
     public int Fid { get; set; }
@@ -26,6 +27,7 @@ public sealed record BossHelp : ListRecord
 }
 
 /// <summary>An invitation to fight somebody's boss.</summary>
+[Cap(Limits.NewestDeeds, OnePer = nameof(From))]
 public sealed record BossInvitation : ListRecord
 {
     /// <summary>Who asks.</summary>

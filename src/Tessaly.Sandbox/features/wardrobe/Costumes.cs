@@ -10,6 +10,7 @@ public sealed record CostumeRow(int Id, int Part, int Career, int ShopId, int Vi
 
 /// <summary>A costume that a player owns.</summary>
 [ReplyKey("user_dress")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record Costume : ListRecord
 {
     public int Did { get; set; }

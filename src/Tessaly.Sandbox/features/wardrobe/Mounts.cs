@@ -12,6 +12,7 @@ public sealed record MountRow(
 
 /// <summary>A stage of a mount that a player owns; at level 0, its egg.</summary>
 [ReplyKey("user_ride")]
+[Cap(Limits.Possessions, Past = PastCap.Refused)]
 public sealed record Mount : ListRecord
 {
     public int Rid { get; set; }

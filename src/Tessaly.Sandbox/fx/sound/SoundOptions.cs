@@ -5,7 +5,7 @@ namespace Tessaly.Sandbox;
 public sealed record SoundSwitches : SoleRecord
 {
     /// <summary>Town music, fight music, interface sound and stop-all, each 1 for on.</summary>
-    [CommaText] public List<int> Setting { get; set; } = [1, 1, 1, 0];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Setting { get; set; } = [1, 1, 1, 0];
 }
 
 /// <summary>Keeps the sound switches from one login to the next.</summary>

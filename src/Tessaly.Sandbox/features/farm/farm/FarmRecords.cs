@@ -4,12 +4,13 @@ namespace Tessaly.Sandbox;
 
 /// <summary>A plot that a farmer has opened, with what grows on it and who has watered it.</summary>
 [ReplyKey("user_farm")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record FarmPlot : ListRecord
 {
     public int Farmid { get; set; }
     public int Seedid { get; set; }
     [JsonPropertyName("matureET")] public long MatureEt { get; set; }
-    [CommaText] public List<int> Waterids { get; set; } = [];
+    [CommaText, Cap(Limits.Friends)] public List<int> Waterids { get; set; } = [];
 
     public bool IsEmpty => Seedid == 0;
 
@@ -29,6 +30,7 @@ public sealed record FarmWish : SoleRecord
 }
 
 /// <summary>Somebody who came to the farm, or watered a crop there; the client is told of these only when it asks.</summary>
+[Cap(FarmVisits.LogLines, OnePer = nameof(Visitor))]
 public sealed record FarmVisit : ListRecord
 {
     public int Visitor { get; set; }
@@ -40,5 +42,5 @@ public sealed record FarmVisit : ListRecord
 /// <summary>The friends whose farms the player has visited today.</summary>
 public sealed record FarmDay : SoleRecord
 {
-    [CommaText] public List<int> Visited { get; set; } = [];
+    [CommaText, Cap(Limits.Friends)] public List<int> Visited { get; set; } = [];
 }

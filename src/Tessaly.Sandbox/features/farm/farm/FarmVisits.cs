@@ -6,7 +6,8 @@ namespace Tessaly.Sandbox;
 /// </summary>
 public sealed class FarmVisits : Handler
 {
-    const int BotPlots = 4, LogLines = 20, Hour = 3600;
+    internal const int LogLines = 20;
+    const int BotPlots = 4, Hour = 3600;
 
     static readonly int[] BotSeeds = [Farms.Turnip, Farms.Sunflower, Farms.Pumpkin];
 
@@ -59,7 +60,10 @@ public sealed class FarmVisits : Handler
             Reply["addWards"] = Rules.FirstVisitPrize;
         }
 
-        Player.One<FarmDay>().Visited.Add(fid);
+        var visited = Player.One<FarmDay>().Visited;
+        if (!visited.Contains(fid))
+            visited.Add(fid);
+
         LeaveWord(fid, watered: false);
         Reply["friend_farm"] = plots;
     }

@@ -2,6 +2,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>What one finished leg of the current outing found, waiting to be collected.</summary>
 [ReplyKey("user_maid_travel", Sends = Sending.WholeList)]
+[Cap(Outings.Legs, Past = PastCap.Refused)]
 public sealed record MaidTravel : ListRecord
 {
     /// <summary>The leg that found it, from 1.</summary>
@@ -21,6 +22,7 @@ public sealed record MaidTravel : ListRecord
 }
 
 /// <summary>A snatch from one of the player's maids: who came, and what was taken.</summary>
+[Cap(SnatchCommands.LogLines)]
 public sealed record MaidSnatch : ListRecord
 {
     public int Attacker { get; set; }

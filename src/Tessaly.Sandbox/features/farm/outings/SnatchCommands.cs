@@ -3,7 +3,8 @@ namespace Tessaly.Sandbox;
 /// <summary>Snatching from another player's maid: the offer, the fight for it, and the log of who snatched from the player.</summary>
 public sealed class SnatchCommands : Handler
 {
-    const int LogLines = 50, MaidOutings = 2;
+    internal const int LogLines = 50;
+    const int MaidOutings = 2;
 
     Outings Rules => Use<Outings>();
 

@@ -2,6 +2,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>A reward that the player let pass on a day, offered again for a few days at a price.</summary>
 [ReplyKey("user_buyback")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record BuyBackOffer : ListRecord
 {
     /// <summary>The row of "base_buyback".</summary>

@@ -2,6 +2,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>A player's way along one long goal.</summary>
 [ReplyKey("user_achieve")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record Achievement : ListRecord
 {
     public int Aid { get; set; }

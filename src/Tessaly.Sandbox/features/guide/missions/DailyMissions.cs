@@ -8,7 +8,7 @@ public sealed record DailyMission : MissionRecord;
 [ReplyKey("user_mission_box")]
 public sealed record LivenessChests : SoleRecord
 {
-    [CommaText] public List<int> Status { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Status { get; set; } = [];
 }
 
 /// <summary>The daily missions and the chests that their liveness opens. Both start over at midnight.</summary>

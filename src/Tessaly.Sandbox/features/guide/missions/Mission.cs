@@ -17,6 +17,7 @@ public sealed record MissionRow(
 }
 
 /// <summary>A mission of any kind that the player holds.</summary>
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public abstract record MissionRecord : ListRecord
 {
     public int Mid { get; set; }
@@ -45,7 +46,7 @@ public sealed record Mission : MissionRecord
 /// <summary>What a player has done so far, as far as missions care.</summary>
 public sealed record Chronicle : SoleRecord
 {
-    public Dictionary<Goal, int> Deeds { get; set; } = [];
+    [Cap(Limits.RowsOfATable, Past = PastCap.Refused)] public Dictionary<Goal, int> Deeds { get; set; } = [];
 
     /// <summary>The player's edition teaches equipment and naming too, and so has missions for them.</summary>
     public bool HasLongTutorial { get; set; }

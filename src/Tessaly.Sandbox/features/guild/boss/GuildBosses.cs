@@ -10,7 +10,7 @@ public sealed record GuildBossDay : SoleRecord
     public int Num { get; set; } = GuildBosses.Challenges;
 
     /// <summary>The heroes whom today's boss fears.</summary>
-    [CommaText] public List<int> Challenge { get; set; } = [];
+    [CommaText, Cap(Limits.RowsOfATable, Past = PastCap.EndCut)] public List<int> Challenge { get; set; } = [];
 
     /// <summary>An officer has reminded the member to fight today.</summary>
     public bool Reminded { get; set; }
@@ -20,12 +20,13 @@ public sealed record GuildBossDay : SoleRecord
 }
 
 /// <summary>A guild's day against its boss, kept among the shared records.</summary>
+[Cap(Limits.Players, Past = PastCap.Refused)]
 public sealed record GuildInspiration : ListRecord
 {
     public int Gid { get; set; }
 
     /// <summary>The members who inspired the guild today, in turn.</summary>
-    [CommaText] public List<int> Inspirers { get; set; } = [];
+    [CommaText, Cap(Limits.GuildMembers)] public List<int> Inspirers { get; set; } = [];
 
     public long Day { get; set; }
 }

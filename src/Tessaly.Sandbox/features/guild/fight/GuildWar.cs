@@ -1,6 +1,7 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>A guild fight between a guild of players and a guild of bots, kept among the shared records.</summary>
+[Cap(2, Per = nameof(Home))]
 public sealed record GuildWar : ListRecord
 {
     public const int Preparing = 1, Fighting = 2, Ended = 3;
@@ -30,6 +31,7 @@ public sealed record GuildWar : ListRecord
 }
 
 /// <summary>One of a member's three teams in a guild fight, kept by the member.</summary>
+[Cap(2 * Places)]
 public sealed record GuildFightTeam : ListRecord
 {
     public const int Places = 3, FullHealth = 100;
@@ -45,15 +47,15 @@ public sealed record GuildFightTeam : ListRecord
     public int Teamid { get; set; }
 
     /// <summary>The hero in each place; 0 for an empty one.</summary>
-    [CommaText] public List<int> Formation { get; set; } = [0, 0, 0];
+    [CommaText, Cap(Places, Past = PastCap.EndCut)] public List<int> Formation { get; set; } = [0, 0, 0];
 
     public int Rid { get; set; }
 
     /// <summary>The health left in each place, in percent.</summary>
-    [CommaText] public List<int> Blood { get; set; } = [FullHealth, FullHealth, FullHealth];
+    [CommaText, Cap(Places, Past = PastCap.EndCut)] public List<int> Blood { get; set; } = [FullHealth, FullHealth, FullHealth];
 
-    [CommaText] public List<int> Lv { get; set; } = [0, 0, 0];
-    [CommaText] public List<int> Grow { get; set; } = [0, 0, 0];
+    [CommaText, Cap(Places, Past = PastCap.EndCut)] public List<int> Lv { get; set; } = [0, 0, 0];
+    [CommaText, Cap(Places, Past = PastCap.EndCut)] public List<int> Grow { get; set; } = [0, 0, 0];
     public int Fight { get; set; }
     public int Initfight { get; set; }
 

@@ -2,6 +2,7 @@ namespace Tessaly.Sandbox;
 
 /// <summary>An open layer of the despair tower, with the team saved for it.</summary>
 [ReplyKey("user_copyactivity_despair")]
+[Cap(Limits.RowsOfATable, Past = PastCap.Refused)]
 public sealed record DespairLayer : ListRecord
 {
     public int Cid { get; set; }

@@ -1,0 +1,88 @@
+using System.Collections;
+using System.Reflection;
+using System.Text.Json.Serialization;
+using Tessaly.Sandbox;
+
+namespace Tessaly.Client.Tests.Sandbox;
+
+/// <summary>
+/// Nothing that the servers keep grows without end, whatever a client sends: every collection of the store, the rows of a
+/// kind and each list or map that a record holds, declares its cap, and the store holds it there.
+/// </summary>
+public sealed class CappedCollectionTests
+{
+    /// <summary>Every kind of record that the store saves, as its shapes list them.</summary>
+    public static TheoryData<string> Kinds => [.. typeof(RecordShapes).CustomAttributes
+        .Where(attribute => attribute.AttributeType == typeof(JsonSerializableAttribute))
+        .Select(attribute => (Type)attribute.ConstructorArguments[0].Value!)
+        .Where(type => type.IsSubclassOf(typeof(StoredRecord)) && !type.IsAbstract)
+        .Select(type => type.Name)
+        .Order(StringComparer.Ordinal)];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Every_collection_of_a_kind_of_record_declares_its_cap(string name)
+    {
+        var kind = RecordKind.All[name];
+        var type = typeof(StoredRecord).Assembly.GetType($"{typeof(StoredRecord).Namespace}.{name}")!;
+        if (!kind.IsSole)
+        {
+            Assert.True(kind.Cap is { Most: > 0 }, $"An owner's rows of {name} declare no cap.");
+            foreach (var member in new[] { kind.Cap.OnePer, kind.Cap.Per }.OfType<string>())
+                Assert.True(type.GetProperty(member) is not null, $"{name} is capped by its {member}, which it does not have.");
+        }
+
+        var uncapped = type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(member => IsCollection(member.PropertyType) && member.GetCustomAttribute<JsonIgnoreAttribute>() is null)
+            .Where(member => !kind.CappedMembers.Any(capped => capped.Member == member && capped.Cap.Most > 0))
+            .Select(member => member.Name);
+        Assert.Empty(uncapped);
+    }
+
+    [Fact]
+    public void A_collection_past_its_cap_loses_its_oldest_or_its_end_or_refuses_as_declared()
+    {
+        var cases = new (PastCap Past, List<int> Expected)[]
+        {
+            (PastCap.OldestGoes, [3, 4, 5]),
+            (PastCap.EndCut, [1, 2, 3]),
+        };
+        foreach (var (past, expected) in cases)
+        {
+            var list = new List<int> { 1, 2, 3, 4, 5 };
+            new CapAttribute(3) { Past = past }.Hold(list);
+            Assert.Equal(expected, list);
+        }
+
+        var map = new Dictionary<int, int> { [7] = 1, [2] = 1, [9] = 1 };
+        new CapAttribute(2).Hold(map);
+        Assert.Equal([2, 9], map.Keys);
+
+        var kept = new List<int> { 1, 2, 3 };
+        Assert.Equal(CapAttribute.Full, Assert.Throws<Refusal>(() => new CapAttribute(2) { Past = PastCap.Refused }.Hold(kept)).Message);
+    }
+
+    [Fact]
+    public void Rows_past_their_cap_make_room_by_the_one_they_replace_or_the_oldest_of_their_group()
+    {
+        var from = typeof(FriendRequest).GetProperty(nameof(FriendRequest.From));
+        List<int> Senders(List<StoredRecord> rows) => [.. rows.Cast<FriendRequest>().Select(row => row.From)];
+        List<StoredRecord> Rows(params int[] senders) => [.. senders.Select(sender => new FriendRequest { From = sender })];
+
+        var rows = Rows(1, 2, 3);
+        new CapAttribute(3) { OnePer = nameof(FriendRequest.From) }.MakeRoom(rows, new FriendRequest { From = 2 }, from, per: null);
+        Assert.Equal([1, 3], Senders(rows));
+
+        rows = Rows(1, 2, 1, 3, 1);
+        new CapAttribute(3) { Per = nameof(FriendRequest.From) }.MakeRoom(rows, new FriendRequest { From = 1 }, onePer: null, from);
+        Assert.Equal([2, 1, 3, 1], Senders(rows));
+
+        rows = Rows(1, 2, 3);
+        new CapAttribute(3).MakeRoom(rows, new FriendRequest { From = 4 }, onePer: null, per: null);
+        Assert.Equal([2, 3], Senders(rows));
+
+        Assert.Throws<Refusal>(() => new CapAttribute(3) { Past = PastCap.Refused }.MakeRoom(Rows(1, 2, 3), new FriendRequest(), null, null));
+    }
+
+    static bool IsCollection(Type type) => type != typeof(string) && typeof(IEnumerable).IsAssignableFrom(type);
+}
