@@ -1,5 +1,6 @@
 using System.Data.Common;
 using System.Text.Json;
+using Tessaly.Unicode;
 
 namespace Tessaly.Desktop;
 
@@ -7,7 +8,7 @@ namespace Tessaly.Desktop;
 enum StartStep { Settings, Window, Servers, Game }
 
 /// <summary>The kinds of fault that stop the start, each with its own words for the player.</summary>
-enum StartFaultKind { Settings, Window, Servers, Saves, Content, Other }
+enum StartFaultKind { Settings, Window, Servers, Saves, Content, UnicodeLibrary, Other }
 
 /// <summary>A fault that stopped the start: its kind, and the place it names (a file, a line or a folder), if any.</summary>
 sealed record StartFault(StartFaultKind Kind, string Place = "")
@@ -16,6 +17,7 @@ sealed record StartFault(StartFaultKind Kind, string Place = "")
     public static StartFault Of(Exception problem, StartStep step, string dataFolder) => problem switch
     {
         SettingsException settings => new(StartFaultKind.Settings, settings.Place),
+        UnicodeLibraryMissingException missing => new(StartFaultKind.UnicodeLibrary, missing.Package),
         _ when step == StartStep.Window => new(StartFaultKind.Window),
         _ when step == StartStep.Servers => new(StartFaultKind.Servers, Path.Combine(dataFolder, Launcher.ServersFolder)),
         InvalidDataException or FileNotFoundException or DirectoryNotFoundException or EndOfStreamException or JsonException
@@ -26,5 +28,5 @@ sealed record StartFault(StartFaultKind Kind, string Place = "")
 
     /// <summary>Faults whose own message says all there is to say, in one line; others need their details in the log.</summary>
     public static bool SpeaksForItself(Exception problem) =>
-        problem is SettingsException or IOException or UnauthorizedAccessException or DbException;
+        problem is SettingsException or UnicodeLibraryMissingException or IOException or UnauthorizedAccessException or DbException;
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using Tessaly.Unicode;
 
 namespace Tessaly.Sandbox;
 
@@ -15,6 +16,8 @@ public sealed class SandboxHost : IDisposable
 
     SandboxHost(SandboxOptions options)
     {
+        // The servers judge every name by it: a system without it is told so now, not at a player's first name.
+        UnicodeForms.Require();
         world = new World(options);
         var router = new SocketRouter(world, envelope, trouble);
         var frames = new FrameBudget(Limits.UnfinishedFrames);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using SkiaSharp;
+using Tessaly.Unicode;
 
 namespace Tessaly.Desktop.Tests;
 
@@ -64,6 +65,36 @@ public class LaunchTests
         var (exitCode, _, errors) = await game.End();
         Assert.Equal(1, exitCode);
         Assert.Contains("sandbox", errors);
+    }
+
+    /// <summary>
+    /// Without the system's Unicode library, by which the servers judge every name, the start says so at once, in the window
+    /// too, with the package that brings it, where a newcomer learnt it only as the servers refused the first name. The
+    /// game runs where the library's files read as empty, in a namespace of its own; as this system's drivers for drawing
+    /// need the library too, the window is drawn in software, as on a computer without them.
+    /// </summary>
+    [LinuxFact]
+    public async Task WithoutTheUnicodeLibraryTheStartNamesThePackageThatBringsIt()
+    {
+        Assert.True(Environment.IsPrivilegedProcess, "Hiding a library from the game takes the administrator's rights.");
+        const string hide = """
+            for file in /lib/*/libicu* /lib/libicu* /lib64/libicu* /usr/lib/*/libicu* /usr/lib/libicu* /usr/lib64/libicu* \
+                /usr/local/lib/libicu*; do
+              [ -f "$file" ] && mount --bind /dev/null "$file"
+            done
+            exec "$0" "$@"
+            """;
+        using var screen = await VirtualScreen.Start();
+        var withoutDrivers = new Dictionary<string, string?> { ["SDL_VIDEO_FORCE_EGL"] = "1" };
+        using var game = screen.Run(
+            withoutDrivers, "unshare", "--mount", "--propagation", "private", "sh", "-c", hide, "dotnet", Game, "--data", screen.Folder);
+        await screen.WindowNamed("Tessaly");
+        await screen.WaitUntilItShows("why", picture => picture.Pixels.Contains(Parchment));
+
+        game.AskToEnd();
+        var (exitCode, _, errors) = await game.End();
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"install the package {UnicodeLibraryMissingException.SystemPackage()}.", errors);
     }
 
     /// <summary>

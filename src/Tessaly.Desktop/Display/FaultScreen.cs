@@ -215,6 +215,8 @@ static class FaultScreen
             [StartFaultKind.Servers] = "The game's own servers cannot start with the saved games in this folder:\n{0}",
             [StartFaultKind.Saves] = "The game cannot read or write its files in this folder:\n{0}",
             [StartFaultKind.Content] = "The game's own files are damaged or missing. Installing the game again mends this.",
+            [StartFaultKind.UnicodeLibrary] = "The game checks the names that players choose for themselves and their guilds by the "
+                + "system's Unicode library, which this computer lacks. Install the package {0} and start the game again.",
             [StartFaultKind.Other] = "Something went wrong as the game started.",
         });
 
@@ -225,6 +227,8 @@ static class FaultScreen
             [StartFaultKind.Servers] = "服务器无法用这里的存档启动：\n{0}",
             [StartFaultKind.Saves] = "游戏无法读写这里的文件：\n{0}",
             [StartFaultKind.Content] = "游戏自身的文件已损坏或缺失，\n重新安装游戏即可修复。",
+            [StartFaultKind.UnicodeLibrary] =
+                "游戏要用系统的统一码函数库\n检查玩家和公会的名字，\n但这台电脑上没有。\n请安装软件包 {0}\n后再启动游戏。",
             [StartFaultKind.Other] = "游戏启动时出了问题。",
         });
 
@@ -235,6 +239,8 @@ static class FaultScreen
             [StartFaultKind.Servers] = "伺服器無法用這裡的存檔啟動：\n{0}",
             [StartFaultKind.Saves] = "遊戲無法讀寫這裡的檔案：\n{0}",
             [StartFaultKind.Content] = "遊戲本身的檔案已損毀或遺失，\n重新安裝遊戲即可修復。",
+            [StartFaultKind.UnicodeLibrary] =
+                "遊戲要用系統的萬國碼函式庫\n檢查玩家和公會的名字，\n但這台電腦上沒有。\n請安裝套件 {0}\n後再啟動遊戲。",
             [StartFaultKind.Other] = "遊戲啟動時出了問題。",
         });
 
