@@ -289,7 +289,8 @@ public sealed class CoverJourneys
         using var game = Game.Start().WaitForView("Account.Init");
         var working = App.Settings;
         UseSettings(working.With("hosts", "webPort", "1"));
-        game.Tap("btnVisitor").WaitForText("Network timed out");
+        // No answer is the code -1, whose text asks to log in.
+        game.Tap("btnVisitor").WaitForText("Please login");
         UseSettings(working);
         game.Tap("btnVisitor").WaitForView("Account.Start");
     }

@@ -4,10 +4,23 @@ namespace Tessaly.Client.Login;
 public sealed partial class SDK
 {
     const int NoResponseCode = -1;
-    const int TimedOutText = 134;
+    const int NoResponseText = 135;
+    const int UnreadableText = 134;
     const int FirstServiceCode = 1001;
     const int LastServiceCode = 1018;
     const int FirstServiceText = 136;
+
+    /// <summary>
+    /// The cover text of each code that the account service or this client gives a failure, by the code's text as it came:
+    /// " 1004" or "01004" is no code of the service's, and has no text.
+    /// </summary>
+    static readonly Dictionary<string, int> CodeTexts = new(
+    [
+        new($"{NoResponseCode}", NoResponseText),
+        new("0", UnreadableText),
+        .. Enumerable.Range(FirstServiceCode, LastServiceCode - FirstServiceCode + 1)
+            .Select(code => KeyValuePair.Create($"{code}", code - FirstServiceCode + FirstServiceText)),
+    ]);
 
     /// <summary>The parameters that hold a password or a verification code, which travel only over https or to this machine.</summary>
     static readonly string[] SecretParameters = ["password", "password2", "token"];
@@ -18,31 +31,20 @@ public sealed partial class SDK
     /// <summary>Tells the player of a failed account call in a toast.</summary>
     public static void ToastFailure(JsonValue failure) => DataPort.tip.ViewSys(Code2Msg(failure));
 
-    public static string Code2Msg(string code) => (int.TryParse(code, out var number) ? number : (int?)null) switch
-    {
-        NoResponseCode or 0 => LanguageCoverData.GetCover(TimedOutText),
-        >= FirstServiceCode and <= LastServiceCode => LanguageCoverData.GetCover(number - FirstServiceCode + FirstServiceText),
-        _ => "",
-    };
+    public static string Code2Msg(string code) => CodeTexts.TryGetValue(code, out var text) ? LanguageCoverData.GetCover(text) : "";
 
     /// <summary>Sorts a reply into success and failure. Only a JSON object without "err", with a 2xx status, is a success.</summary>
     public static void HttpRequestFinished(HttpCall call, Action<JsonValue> success, Action<JsonValue>? fail)
     {
         if (!call.HasResponse)
         {
-            Log.Info("http network unstable");
             fail?.Invoke(new() { ["code"] = NoResponseCode });
+            Log.Info("http network unstable");
             return;
         }
 
-        var reply = JsonValue.TryParse(call.Text, out var parsed) && parsed.IsObject ? parsed : null;
+        var reply = Decoded(call, success, fail);
         Log.Info($"http response:{WithoutSecrets(reply)}");
-        if (reply?.Has("err") == true)
-            fail?.Invoke(reply);
-        else if (reply is null || !call.IsSuccess)
-            fail?.Invoke(Unreadable(call.Text));
-        else
-            success(reply);
     }
 
     /// <summary>The same for a request that a routine has waited for, where an error status counts as no response.</summary>
@@ -55,8 +57,21 @@ public sealed partial class SDK
             return;
         }
 
-        Log.Info("WWWFinished  -------------------------");
-        HttpRequestFinished(www, success, fail);
+        Log.Error($"WWWFinished  -------------------------{WithoutSecrets(JsonValue.TryParse(www.Text, out var reply) ? reply : null)}");
+        Decoded(www, success, fail);
+    }
+
+    /// <summary>Hands a reply to the callback that it calls for, and returns it where it is a JSON object.</summary>
+    static JsonValue? Decoded(HttpCall call, Action<JsonValue> success, Action<JsonValue>? fail)
+    {
+        var reply = JsonValue.TryParse(call.Text, out var parsed) && parsed.IsObject ? parsed : null;
+        if (reply?.Has("err") == true)
+            fail?.Invoke(reply);
+        else if (reply is null || !call.IsSuccess)
+            fail?.Invoke(Unreadable(call.Text));
+        else
+            success(reply);
+        return reply;
     }
 
     static JsonValue Unreadable(string body) => new() { ["msg"] = body, ["err"] = "本地网络超时", ["code"] = 0 };
