@@ -56,6 +56,10 @@ public class PlayerWordsTests : WidgetTest
     [InlineData("<size=90>LOUD</size> hi", 40, false, "LOUD hi")]
     [InlineData("<si<size=1>ze=90>x<LINK=a>y</link>", 40, false, "xy")]
     [InlineData("<color=#f00><b><i>kept</i></b></color>", 40, false, "<color=#f00><b><i>kept</i></b></color>")]
+    [InlineData("<sprite=gem> <Shake>free</Shake> <u>gems</u><br>", 80, false, " free gems")]
+    [InlineData("<COLOR=red>red</COLOR> <B>b</B> <I>i</I>", 40, false, "<COLOR=red>red</COLOR> <B>b</B> <I>i</I>")]
+    [InlineData("<<x>size=90>y", 40, false, "y")]
+    [InlineData("I <3 you, a < b > c, < b>", 40, false, "I <3 you, a < b > c, < b>")]
     [InlineData("abcdef", 4, false, "abcd…")]
     [InlineData("abc😀", 4, false, "abc…")]
     [InlineData("ab<b><b>cd", 6, false, "ab<b>…")]
@@ -73,6 +77,26 @@ public class PlayerWordsTests : WidgetTest
         Assert.Equal(new string('w', PlayerWords.LongestName) + PlayerWords.CutMark, PlayerWords.Shown(huge, TextWords.PlayerName));
         Assert.Equal(new string('w', PlayerWords.LongestWriting) + PlayerWords.CutMark, PlayerWords.Shown(huge, TextWords.Player));
         Assert.Same(huge, PlayerWords.Shown(huge, TextWords.Game));
+    }
+
+    [Fact]
+    public void Words_read_as_a_players_are_shown_by_their_rule_in_a_text_that_is_not_marked()
+    {
+        Show($"""<Text name="words" size="300,40" fontSize="{FontSize}" wrap="false"/>""");
+        var text = The<Text>();
+        var name = PlayerWords.Theirs("<size=90>W</size>" + new string('W', 60) + "\nnext", TextWords.PlayerName);
+        Assert.Equal(("W" + new string('W', PlayerWords.LongestName - "<size=90>W</size>".Length), PlayerWords.CutMark), (name[..^1], name[^1..]));
+
+        text.Value = name;
+        Step();
+        Assert.Equal(TextWords.PlayerName, text.WordsShown);
+        Assert.False(text.Overflows);
+
+        // The same letters written by the game are the game's, and a copy made of a player's words is no longer theirs.
+        text.Value = new string(name.AsSpan());
+        Assert.Equal(TextWords.Game, text.WordsShown);
+        Assert.True(text.Overflows);
+        Assert.Equal(TextWords.Game, PlayerWords.Of(PlayerWords.Theirs("", TextWords.Player)));
     }
 
     static string Shorten(string words) => words.Length > 40 ? words[..40] + "…" : words;

@@ -89,6 +89,13 @@ public sealed partial class JsonValue : IEnumerable<JsonValue>
     /// <summary>The member, or nothing when it is absent or JSON null.</summary>
     public JsonValue? Get(string key) => Fields?.GetValueOrDefault(key) is { IsNull: false } member ? member : null;
 
+    /// <summary>Gives a string value other words in place, as the reader of players' words does.</summary>
+    internal void Reword(string text)
+    {
+        if (IsString)
+            content = text;
+    }
+
     public void Add(JsonValue? item) => Become<List<JsonValue>>(JsonKind.Array).Add(item ?? Null);
 
     public bool Remove(string key) => Fields?.Remove(key) ?? false;

@@ -63,7 +63,7 @@ public static class MainDispatcher
     static void APIDispatcher(Dictionary<string, object> record)
     {
         var number = Convert.ToInt32(record["name"]);
-        var content = JsonValue.Parse($"{record["content"]}");
+        var content = PlayerFields.Read(JsonValue.Parse($"{record["content"]}"));
         if (!dynamicSig.HasSig(number))
         {
             HandlerOf(number)?.Invoke(content);
@@ -95,7 +95,7 @@ public static class MainDispatcher
 
     static void Relay(JsonValue content, Action<int, JsonValue>? listeners)
     {
-        var broadcast = JsonValue.Parse(content.Text("data"));
+        var broadcast = PlayerFields.Read(JsonValue.Parse(content.Text("data")));
         listeners?.Invoke(broadcast["key"].AsInt(), broadcast["data"]);
     }
 }

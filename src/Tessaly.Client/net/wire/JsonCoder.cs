@@ -113,7 +113,7 @@ public sealed class JsonCoder
     {
         try
         {
-            return body[0] == JZip.Mark ? JZip.unCompress(Encoding.UTF8.GetString(body)) : JsonValue.Parse(body);
+            return body[0] == JZip.Mark ? JZip.unCompress(Encoding.UTF8.GetString(body)) : PlayerFields.Read(JsonValue.Parse(body));
         }
         catch (JsonException)
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -23,6 +24,10 @@ public enum TextWords
 /// game lets anybody write there; without the marks that turn a text's direction, which would carry the game's own words after
 /// them along; with at most a few marks over one letter; and cut short at the edge of its box.
 /// </summary>
+/// <remarks>
+/// The words are known for players' by where they came from: what reads them in <see cref="Theirs"/> gets them cleaned, and
+/// every text that shows that very string then shows it so, whatever its template says.
+/// </remarks>
 public static partial class PlayerWords
 {
     /// <summary>Twice the longest text that the game lets a player write, which is a guild's notice of 120.</summary>
@@ -38,6 +43,37 @@ public static partial class PlayerWords
     public const string CutMark = "…";
 
     /// <summary>
+    /// The only tags that players' words keep, in any case, as the servers keep them: every other tag, whatever its name, is
+    /// taken out, so that a tag that the game learns to read tomorrow cannot reach one player's screen from another's.
+    /// </summary>
+    public static readonly IReadOnlySet<string> AllowedTags = new HashSet<string>(["color", "b", "i"], StringComparer.OrdinalIgnoreCase);
+
+    // Players' words that have been read, each string with whose words it holds; a string that nothing holds any more goes.
+    static readonly ConditionalWeakTable<string, Whose> Read = new();
+
+    sealed record Whose(TextWords Words)
+    {
+        public static readonly Whose Writing = new(TextWords.Player), Name = new(TextWords.PlayerName);
+    }
+
+    /// <summary>
+    /// Words of a player's as they have come in: cleaned as a text of their kind shows them, and known for theirs, so that
+    /// any text that is given this string shows it by their rule. A name is put on one line.
+    /// </summary>
+    public static string Theirs(string text, TextWords words)
+    {
+        if (words == TextWords.Game || text.Length == 0)
+            return text;
+
+        var cleaned = Shown(text, words);
+        Read.AddOrUpdate(cleaned, words == TextWords.PlayerName ? Whose.Name : Whose.Writing);
+        return cleaned;
+    }
+
+    /// <summary>Whose words a string holds: a player's where it came in through <see cref="Theirs"/>, else the game's.</summary>
+    public static TextWords Of(string text) => text.Length > 0 && Read.TryGetValue(text, out var whose) ? whose.Words : TextWords.Game;
+
+    /// <summary>
     /// A player's words as a text of this kind shows them, on one line for a name or where asked; the game's own stand as
     /// they are.
     /// </summary>
@@ -49,8 +85,8 @@ public static partial class PlayerWords
     };
 
     /// <summary>
-    /// A player's words within a bound of its own, cut with <see cref="CutMark"/> beyond it, without the tags of size and link,
-    /// the marks of direction and the marks piled past <see cref="MarksPerLetter"/> on one letter; on one line if asked.
+    /// A player's words within a bound of its own, cut with <see cref="CutMark"/> beyond it, with no tags but the
+    /// <see cref="AllowedTags"/>, without the marks of direction and the marks piled past <see cref="MarksPerLetter"/> on one letter; on one line if asked.
     /// </summary>
     public static string Cleaned(string text, int longest, bool oneLine = false)
     {
@@ -66,8 +102,8 @@ public static partial class PlayerWords
         }
 
         // A tag taken out may join what stood around it into another.
-        while (text.Contains('<') && ForeignTag().IsMatch(text))
-            text = ForeignTag().Replace(text, "");
+        while (text.Contains('<') && WithoutForeignTags(text) is var kept && kept != text)
+            text = kept;
 
         if (NeedsLetterCare(text, oneLine))
             text = WithoutStrayMarks(text, oneLine);
@@ -123,6 +159,10 @@ public static partial class PlayerWords
     static bool IsTurn(char letter) => letter is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E')
         or (>= '\u2066' and <= '\u2069');
 
-    [GeneratedRegex(@"</?(size|link)(=[^<>]*)?>", RegexOptions.IgnoreCase)]
-    private static partial Regex ForeignTag();
+    static string WithoutForeignTags(string text) =>
+        AnyTag().Replace(text, tag => AllowedTags.Contains(tag.Groups["name"].Value) ? tag.Value : "");
+
+    /// <summary>What reads as a tag, whatever its name: a name of letters, with a value or without, opened or closed.</summary>
+    [GeneratedRegex(@"</?(?<name>[a-z][a-z0-9_-]*)(=[^<>]*)?>", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex AnyTag();
 }

@@ -14,6 +14,9 @@ public class Text : Graphic
     // What the text shows of a player's words, worked out once a change.
     string? shown;
 
+    // Whose words its value holds by where they came from.
+    TextWords theirs;
+
     public Text() => BlocksPointer = false;
 
     /// <summary>The text with its markup; none counts as empty.</summary>
@@ -21,15 +24,23 @@ public class Text : Graphic
     public string Value
     {
         get => text;
-        set => Reword(ref text, value ?? "");
+        set
+        {
+            value ??= "";
+            Reword(ref theirs, PlayerWords.Of(value));
+            Reword(ref text, value);
+        }
     }
 
     /// <summary>
-    /// Whose words it shows. What players wrote or named is shown as <see cref="PlayerWords"/> says, for whoever sent it:
-    /// bounded, with colour, bold and italics only, on one line where the text does not wrap, and cut short at the edge of
-    /// its box.
+    /// Whose words it shows, where its value does not say so itself. What players wrote or named is shown as
+    /// <see cref="PlayerWords"/> says, for whoever sent it: bounded, with colour, bold and italics only, on one line where the
+    /// text does not wrap, and cut short at the edge of its box.
     /// </summary>
     [Wired] public TextWords Words { get; set => Reword(ref field, value); }
+
+    /// <summary>Whose words it shows: a player's when its value came in as such (see <see cref="PlayerWords.Theirs"/>), else its <see cref="Words"/>.</summary>
+    public TextWords WordsShown => theirs == TextWords.Game ? Words : theirs;
 
     [Wired] public FontKind Font { get; set => Change(ref field, value); }
 
@@ -119,7 +130,7 @@ public class Text : Graphic
         get
         {
             layout ??= new TextLayout();
-            layout.Text = Words == TextWords.Game ? text : shown ??= PlayerWords.Shown(text, Words, oneLine: !Wrap);
+            layout.Text = WordsShown == TextWords.Game ? text : shown ??= PlayerWords.Shown(text, WordsShown, oneLine: !Wrap);
             layout.Style = new TextStyle
             {
                 Font = Font,
@@ -132,7 +143,7 @@ public class Text : Graphic
                 OutlineColor = OutlineColor,
                 Align = Align,
                 Wrap = Wrap,
-                Truncate = Truncate || Words != TextWords.Game,
+                Truncate = Truncate || WordsShown != TextWords.Game,
                 LineSpacing = LineSpacing,
                 Markup = Markup,
             };

@@ -30,7 +30,9 @@ public sealed class ChatBoundsJourneys
     static void Push(Game game, Dictionary<string, object> push)
     {
         game.OnServer(player => player.Push(push));
-        bool IsIt(JsonValue message) => message.Get(MsgPos.GO_POS) is { } content && content.Text("msg") == (string)push["msg"];
+        // A notice of the servers' own comes in as it was sent, a player's words as the game reads them.
+        var (sent, read) = ((string)push["msg"], PlayerWords.Shown((string)push["msg"], TextWords.Player));
+        bool IsIt(JsonValue message) => message.Get(MsgPos.GO_POS) is { } content && content.Text("msg") is var msg && (msg == sent || msg == read);
         Assert.True(SpinWait.SpinUntil(() => NetChannels.link.inMessages.Exists(IsIt), Patience), "The push never came.");
     }
 

@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
+using Tessaly.Client.Features.Pvp;
 using Tessaly.Client.Features.Social;
+using Tessaly.Client.Features.Tower;
 
 namespace Tessaly.Journeys;
 
@@ -114,6 +116,38 @@ public sealed class PlayerWordsJourneys
     }
 
     [Journey]
+    public void The_qualifying_results_show_the_names_of_the_ranked_as_players_names()
+    {
+        using var game = Hostile();
+        ViewOpeners.AtStage(game, Sandbox.TournamentRules.QualifyingOver).WaitFor("KOBPreliminariesEnd").Wait(1);
+        var results = game.Find("KOBPreliminariesEnd");
+        Assert.NotEmpty(results.Find("Ranking")!.GetAllInChildren<KOBPreliminariesEndCell>().Where(cell => cell.Object.IsActive));
+        game.Picture("player-words/qualifying-results");
+        HostileWords.AssertNoneOutside(game, results);
+    }
+
+    [Journey]
+    public void The_despair_towers_guild_heroes_show_their_lenders_names_as_players_names()
+    {
+        using var game = Hostile();
+        game.OpenByName("TowerDespair").Wait(1).Tap("PanelInfo/btnFormat").WaitForView("TowerDespairFormat").Wait(1)
+            .Tap("TowerDespairFormat/btnSoldiers").Wait(0.5f);
+        var heroes = game.Find("TowerDespairFormat/Heroes");
+        Assert.Contains(heroes.GetAllInChildren<TowerDCellPet>(), cell => cell.Object.IsActive && cell.Object.Find("Name")!.Get<Text>()!.Value != "");
+        game.Picture("player-words/despair-guild-heroes");
+        HostileWords.AssertNoneOutside(game, heroes);
+    }
+
+    /// <summary>A veteran in town, in English, with every player's word that reaches the game hostile.</summary>
+    static Game Hostile()
+    {
+        var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = ViewPass.Standard, Language = "en" });
+        game.Server.Retell(HostileWords.Retold);
+        game.ShowCity().CloseNewTitles();
+        return game;
+    }
+
+    [Journey]
     public void A_notice_that_the_guilds_leader_writes_with_tags_leaves_the_hall_of_every_member_as_it_was()
     {
         // Within the notice's 120 letters: a size, a size that another hides, tags left open, a turn of direction, piled marks.
@@ -182,18 +216,6 @@ static class HostileWords
 
     public static float SettlingOf(string view) => Settling.TryGetValue(view, out var settling) ? settling.Seconds : 0;
 
-    // Where the game reads a player's name, a guild's, or what a player wrote for others.
-    static readonly HashSet<string> NameFields = new(StringComparer.OrdinalIgnoreCase)
-    {
-        "name", "userName", "uname", "guildName", "playerName", "fname", "beatname", "fightname", "opponent", "sender",
-        "giveName", "acceptName",
-    };
-
-    // Lines that the servers write round a player's name: the guild's log.
-    static readonly HashSet<string> NamingLines = new(StringComparer.Ordinal) { "user_guild_log" };
-
-    static readonly HashSet<string> WritingFields = new(StringComparer.OrdinalIgnoreCase) { "note", "notice", "msg" };
-
     static readonly string[] Hostile =
     [
         "<size=500>W</size><si<size=1>ze=300>W" + string.Concat(Enumerable.Repeat("<b>", 40)) + "Qdeep",
@@ -229,10 +251,10 @@ static class HostileWords
         return message.ToJsonString();
     }
 
+    // Every member that the game reads as players' words, as it declares them where messages come in.
     static void Retell(JsonNode node, string within)
     {
-        // The game's tables, and the realms of the tournament, which the servers name.
-        if (within.StartsWith("base_", StringComparison.Ordinal) || within == "servers")
+        if (PlayerFields.IsGamesOwn(within))
             return;
 
         switch (node)
@@ -241,8 +263,7 @@ static class HostileWords
                 foreach (var item in array.OfType<JsonNode>())
                     Retell(item, within);
                 break;
-            // The servers' own notices in the chat.
-            case JsonObject notice when notice["ChatType"]?.ToString() == "sysChat":
+            case JsonObject notice when PlayerFields.IsSystemNotice(notice["ChatType"]?.ToString()):
                 break;
             case JsonObject fields:
                 foreach (var (key, value) in fields.ToList())
@@ -259,12 +280,13 @@ static class HostileWords
 
     static string Turned(string key, string words, string within)
     {
-        if (key == "info" && NamingLines.Contains(within))
-            return Next();
-        if (WritingFields.Contains(key))
-            return Everything;
-        if (!NameFields.Contains(key))
-            return words;
+        switch (PlayerFields.WordsOf(key, within))
+        {
+            case TextWords.Game:
+                return words;
+            case TextWords.Player:
+                return key == "info" ? Next() : Everything;
+        }
 
         // A chat's sender is a list of which the name comes first.
         var comma = words.IndexOf(',', StringComparison.Ordinal);
@@ -331,12 +353,16 @@ static class HostileWords
         .SelectMany(Outside)
         .Concat(game.TextFaults(view).Where(fault => fault.EndsWith("lie over each other", StringComparison.Ordinal)));
 
+    /// <summary>Fails on what <see cref="Outside(Game, SceneObject)"/> finds, naming each.</summary>
+    public static void AssertNoneOutside(Game game, SceneObject view) =>
+        Assert.True(!Outside(game, view).Any(), string.Join('\n', ["What other players' words did to the view:", .. Outside(game, view)]));
+
     static IEnumerable<string> Outside(Text text)
     {
         const float Tolerance = 1;
         var (box, ink, words) = (text.Box.ScreenRect, text.InkScreenRect, Query.TextOf(text.Object));
         words = words.Length > 40 ? words[..40] + "…" : words;
-        if (text.Words == TextWords.Game && Tells.Any(tell => text.Value.Contains(tell, StringComparison.Ordinal)))
+        if (text.WordsShown == TextWords.Game && Tells.Any(tell => text.Value.Contains(tell, StringComparison.Ordinal)))
             yield return $"{text.Object.Path}: \"{words}\" shows a player's words as the game's own";
         if (text.Overflows)
             yield return $"{text.Object.Path}: \"{words}\" does not fit its box";

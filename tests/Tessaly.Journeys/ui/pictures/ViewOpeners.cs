@@ -1203,7 +1203,7 @@ static class ViewOpeners
         [.. world.Shared.Get<Guild>(Guilds.Row(world.Player(uid))!.Gid).Members.Where(member => member != uid).Take(5)];
 
     /// <summary>The hub once the tournament has come to a stage: a new one takes its entrants, or bets are taken on the sixteen.</summary>
-    static Game AtStage(Game game, int stage)
+    public static Game AtStage(Game game, int stage)
     {
         game.OnServer(player =>
         {

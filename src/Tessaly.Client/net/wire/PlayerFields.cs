@@ -1,0 +1,71 @@
+namespace Tessaly.Client.Net;
+
+/// <summary>
+/// The members of the servers' replies and pushes that carry what players wrote for others to read: names of roles and
+/// guilds, notices, messages, and the lines that the servers write round a player's name. Every message is read through
+/// <see cref="Read"/> as it comes in, so that such a value is cleaned once and shown by the rule for players' words
+/// (<see cref="PlayerWords.Theirs"/>) by whichever text is given it, whatever its template says.
+/// </summary>
+public static class PlayerFields
+{
+    /// <summary>The members that hold a player's name, or a guild's, wherever they stand.</summary>
+    public static readonly IReadOnlySet<string> Names = new HashSet<string>(StringComparer.OrdinalIgnoreCase)
+    {
+        "name", "userName", "uname", "guildName", "playerName", "fname", "beatname", "fightname", "opponent", "sender",
+        "giveName", "acceptName",
+    };
+
+    /// <summary>The members that hold what a player wrote: a guild's notice, a message.</summary>
+    public static readonly IReadOnlySet<string> Writings = new HashSet<string>(StringComparer.OrdinalIgnoreCase) { "note", "notice", "msg" };
+
+    /// <summary>The lists whose "info" is a line that the servers wrote round a player's name: the guild's log.</summary>
+    public static readonly IReadOnlySet<string> NamingLines = new HashSet<string>(StringComparer.Ordinal) { "user_guild_log" };
+
+    /// <summary>Where a name is the game's own: its tables, and the realms that the servers name.</summary>
+    public static bool IsGamesOwn(string within) => within.StartsWith("base_", StringComparison.Ordinal) || within == "servers";
+
+    /// <summary>Whether a record is a notice of the servers' own in the chat, which speaks with all of the game's markup.</summary>
+    public static bool IsSystemNotice(string? chatType) => chatType == "sysChat";
+
+    /// <summary>Whose words a text member holds, by its name and the member that holds its record.</summary>
+    public static TextWords WordsOf(string key, string within) =>
+        IsGamesOwn(within) ? TextWords.Game
+        : key == "info" ? (NamingLines.Contains(within) ? TextWords.Player : TextWords.Game)
+        : Writings.Contains(key) ? TextWords.Player
+        : Names.Contains(key) ? TextWords.PlayerName
+        : TextWords.Game;
+
+    /// <summary>Reads players' words out of a message as it comes in, in place, and answers it.</summary>
+    public static JsonValue Read(JsonValue message)
+    {
+        Walk(message, "");
+        return message;
+    }
+
+    static void Walk(JsonValue node, string within)
+    {
+        if (IsGamesOwn(within) || node.IsObject && IsSystemNotice(node.Get("ChatType")?.ToString()))
+            return;
+
+        if (node.IsArray)
+        {
+            foreach (var item in node)
+                Walk(item, within);
+            return;
+        }
+
+        foreach (var (key, value) in node.Members)
+        {
+            if (value.IsObject || value.IsArray)
+                Walk(value, key);
+            else if (value.IsString && WordsOf(key, within) is var words and not TextWords.Game)
+                value.Reword(Theirs(value.AsString(), words));
+        }
+    }
+
+    // A chat's sender is a list of which the first item is a line that the sender's game wrote round its name, with its
+    // colours and level: that line is cleaned as a player's writing, and the rest stays for the chat to read.
+    static string Theirs(string text, TextWords words) => words == TextWords.PlayerName && text.IndexOf(',', StringComparison.Ordinal) is >= 0 and var comma
+        ? PlayerWords.Theirs(text[..comma], TextWords.Player) + text[comma..]
+        : PlayerWords.Theirs(text, words);
+}

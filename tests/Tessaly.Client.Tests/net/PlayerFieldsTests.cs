@@ -1,0 +1,61 @@
+namespace Tessaly.Client.Tests.Net;
+
+public sealed class PlayerFieldsTests : ClientTest
+{
+    const string Huge = "<size=300>W</size><link=shop>tap</link>";
+
+    [Fact]
+    public void A_message_comes_in_with_every_players_word_in_it_theirs_and_the_games_own_as_they_were()
+    {
+        var message = Received(new()
+        {
+            ["SIG"] = "t_1",
+            ["1"] = new()
+            {
+                ["list"] = Rows(new JsonValue { ["userName"] = Huge + "\nnext", ["serverName"] = Huge, ["rank"] = 1 }),
+                ["user_guild"] = new() { ["name"] = "Oak", ["note"] = Huge + "\nread me" },
+                ["user_guild_log"] = Rows(new JsonValue { ["info"] = "<size=90>Rue</size> joined" }),
+                ["chat"] = Rows(
+                    new JsonValue { ["ChatType"] = "worldChat", ["name"] = "<size=9>Rue</size>,12,3", ["msg"] = "hi" },
+                    new JsonValue { ["ChatType"] = "sysChat", ["msg"] = "<size=40>Festival!</size>" }),
+                ["base_item"] = Rows(new JsonValue { ["name"] = "<size=30>Potion</size>" }),
+                ["servers"] = Rows(new JsonValue { ["name"] = "<size=30>Amberfield</size>" }),
+            },
+        })["1"];
+
+        var ranked = message["list"][0];
+        Assert.Equal(("Wtap next", TextWords.PlayerName), Read(ranked["userName"]));
+        Assert.Equal((Huge, TextWords.Game), Read(ranked["serverName"]));
+        Assert.Equal(("Oak", TextWords.PlayerName), Read(message["user_guild"]["name"]));
+        Assert.Equal(("Wtap\nread me", TextWords.Player), Read(message["user_guild"]["note"]));
+        Assert.Equal(("Rue joined", TextWords.Player), Read(message["user_guild_log"][0]["info"]));
+        Assert.Equal(("Rue,12,3", TextWords.Game), Read(message["chat"][0]["name"]));
+        Assert.Equal(("hi", TextWords.Player), Read(message["chat"][0]["msg"]));
+        Assert.Equal(("<size=40>Festival!</size>", TextWords.Game), Read(message["chat"][1]["msg"]));
+        Assert.Equal(("<size=30>Potion</size>", TextWords.Game), Read(message["base_item"][0]["name"]));
+        Assert.Equal(("<size=30>Amberfield</size>", TextWords.Game), Read(message["servers"][0]["name"]));
+    }
+
+    [Fact]
+    public void A_text_that_no_template_marks_shows_a_name_that_came_in_as_a_players()
+    {
+        var name = Received(new() { ["SIG"] = "t_1", ["1"] = new() { ["userName"] = new string('W', 200) } })["1"]["userName"].AsString();
+        var text = new SceneObject("Name").Add(new Text { Value = name });
+
+        Assert.Equal(new string('W', PlayerWords.LongestName) + PlayerWords.CutMark, name);
+        Assert.Equal(TextWords.PlayerName, text.WordsShown);
+    }
+
+    static JsonValue Rows(params JsonValue[] rows) => JsonValue.NewArray(rows.AsEnumerable());
+
+    static (string, TextWords) Read(JsonValue value) => (value.AsString(), PlayerWords.Of(value.AsString()));
+
+    // As the link takes a message in.
+    static JsonValue Received(JsonValue message)
+    {
+        var (coder, queue, frame) = (new JsonCoder(), new MsgQueue<JsonValue>(), ServerCmd.GetByteArray(message));
+        coder.ByteDecoder(frame, frame.Length, queue);
+        Assert.True(queue.TryDequeue(out var received));
+        return received;
+    }
+}
