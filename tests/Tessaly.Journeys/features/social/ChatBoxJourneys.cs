@@ -90,6 +90,41 @@ public sealed class ChatBoxJourneys
     }
 
     /// <summary>
+    /// In the first edition the town's line of the world chat does not scroll, so another player's message that is longer than
+    /// the line shows what fits of it on that one line and ends with a mark that more follows, its lines joined; one that fits
+    /// stands whole, without the mark.
+    /// </summary>
+    [Journey]
+    [InlineData("en", "Hi Supercalifragilisticexpialidociouslanternmaker", "Hi Super")]
+    [InlineData("en", "Selling a spare lantern, cheap.\nWhisper me.", "Selling a spare lantern, cheap.")]
+    [InlineData("zh-CN", "出售多余的灯笼，便宜卖。\n有意者私聊我，先到先得。", "出售多余的灯笼，便宜卖。 有")]
+    public void The_town_line_of_the_world_chat_marks_a_message_that_goes_on_past_it(string language, string said, string begins)
+    {
+        using var game = InTown(language: language);
+        using var friend = game.Join(PlayerStart.Veteran);
+        friend.Play(other => Assert.Null(ChatBoundsJourneys.Say(other, "Chat.worldChat", new() { ["name"] = "Aldric,12:00", ["msg"] = said, ["isWorldTalk"] = 0 })));
+        game.WaitFor(() => ChatWorldScroll.instance is { Object.IsActive: true } && DataPort.chat.worldChat.Exists(message => message.msg == said), what: "the message on the line")
+            .Wait(0.5f);
+        var content = game.Find<Text>("ChatworldScroll/Content");
+        var window = game.Find("ChatworldScroll/Window").Box.ScreenRect;
+        game.Picture($"town-chat-line-cut-{language}-{said.Length}");
+
+        var shown = Enumerable.Range(0, content.Lines.Count).Where(line => content.LineScreenRect(line).Overlaps(window)).Select(line => content.Lines[line]).ToList();
+        var line = Assert.Single(shown);
+        Assert.StartsWith(begins, line, StringComparison.Ordinal);
+        Assert.EndsWith(PlayerWords.CutMark, line, StringComparison.Ordinal);
+        Assert.Single(content.Lines);
+
+        friend.Play(other =>
+        {
+            other.SkipTime(TimeSpan.FromSeconds(11));
+            Assert.Null(ChatBoundsJourneys.Say(other, "Chat.worldChat", new() { ["name"] = "Aldric,12:00", ["msg"] = "Hi all", ["isWorldTalk"] = 0 }));
+        });
+        game.WaitFor(() => content.Value == "Hi all", what: "the short message").Wait(0.5f);
+        Assert.Equal(["Hi all"], content.Lines);
+    }
+
+    /// <summary>
     /// The question whether to leave the game dims the town's line of the world chat as it dims the rest of the town, in both
     /// editions, with a message that came before it and one that comes while it is asked: the line's brightest letters lose
     /// their light as the town beside it does.

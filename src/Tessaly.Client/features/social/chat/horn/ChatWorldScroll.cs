@@ -1,8 +1,9 @@
 namespace Tessaly.Client.Features.Social;
 
 /// <summary>
-/// The line of the main city that shows the newest world message, or a horn message in yellow. Long messages scroll up a line
-/// at a time; the line hides itself once it has shown everything, where the edition asks for that.
+/// The line of the main city that shows the newest world message, or a horn message in yellow. Where the edition asks for it,
+/// long messages scroll up a line at a time and the line hides itself once it has shown everything; elsewhere a message
+/// stays on one line, cut with a mark where it goes on, until the next takes its place.
 /// </summary>
 public sealed class ChatWorldScroll : Behaviour
 {
@@ -127,12 +128,17 @@ public sealed class ChatWorldScroll : Behaviour
         Object.SetActive(true);
         scrolling?.Stop();
         positionY = -1;
+
+        // A line that never scrolls shows what fits of the message on its one line, with a mark where more follows; the tap
+        // that opens the chat box shows it whole.
+        var scrolls = VersionInit.Profile.chatScrollShowType == VersionEnum.ChatScrollShowType.On;
+        txtContent.Wrap = scrolls;
         txtName.Value = GetName(name) + ":";
         var words = ChatConfig.WithoutExpressions(msg, key => faces.GetIcon(key) is not null);
         txtContent.Value = asHorn ? $"<color={HornColour}>{words}</color>" : words;
         isHorn |= asHorn;
         rectContent.Y = initY;
-        if (VersionInit.Profile.chatScrollShowType == VersionEnum.ChatScrollShowType.On)
+        if (scrolls)
             scrolling = Run(Scroll());
     }
 
