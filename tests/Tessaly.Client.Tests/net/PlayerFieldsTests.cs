@@ -46,6 +46,20 @@ public sealed class PlayerFieldsTests : ClientTest
         Assert.Equal(TextWords.PlayerName, text.WordsShown);
     }
 
+    /// <summary>The game and its servers share no code, so each keeps the tags of players' words by a list of its own.</summary>
+    [Theory]
+    [InlineData("<color=red>red</color> <COLOR=#00ff00>green</COLOR> <b>bold</b> <I>leaning</I>")]
+    [InlineData("<size=90>W</size><SIZE>w</SIZE>")]
+    [InlineData("<link=shop>tap</link>")]
+    [InlineData("<u>under</u> <sprite=1> <Shake>s</Shake> <br> <grin>")]
+    [InlineData("<si<size=1>ze=300>x <li<b>nk=a>y")]
+    [InlineData("I <3 you, a < b > c, < b>, <b=1>")]
+    public void The_game_and_its_servers_leave_the_same_tags_in_a_players_words(string words)
+    {
+        Assert.Equal(PlayerWords.AllowedTags.Order(StringComparer.Ordinal), Tessaly.Sandbox.Bound.AllowedTags.Order(StringComparer.Ordinal));
+        Assert.Equal(Tessaly.Sandbox.Bound.Clean(words), PlayerWords.Cleaned(words, int.MaxValue));
+    }
+
     static JsonValue Rows(params JsonValue[] rows) => JsonValue.NewArray(rows.AsEnumerable());
 
     static (string, TextWords) Read(JsonValue value) => (value.AsString(), PlayerWords.Of(value.AsString()));

@@ -49,7 +49,7 @@ public static partial class PlayerWords
     public static readonly IReadOnlySet<string> AllowedTags = new HashSet<string>(["color", "b", "i"], StringComparer.OrdinalIgnoreCase);
 
     // Players' words that have been read, each string with whose words it holds; a string that nothing holds any more goes.
-    static readonly ConditionalWeakTable<string, Whose> Read = new();
+    static readonly ConditionalWeakTable<string, Whose> Read = [];
 
     sealed record Whose(TextWords Words)
     {

@@ -121,7 +121,7 @@ public sealed class PlayerWordsJourneys
         using var game = Hostile();
         ViewOpeners.AtStage(game, Sandbox.TournamentRules.QualifyingOver).WaitFor("KOBPreliminariesEnd").Wait(1);
         var results = game.Find("KOBPreliminariesEnd");
-        Assert.NotEmpty(results.Find("Ranking")!.GetAllInChildren<KOBPreliminariesEndCell>().Where(cell => cell.Object.IsActive));
+        Assert.Contains(results.Find("Ranking")!.GetAllInChildren<KOBPreliminariesEndCell>(), cell => cell.Object.IsActive);
         game.Picture("player-words/qualifying-results");
         HostileWords.AssertNoneOutside(game, results);
     }
