@@ -17,7 +17,7 @@ public sealed class SandboxHost : IDisposable
     SandboxHost(SandboxOptions options)
     {
         // The servers judge every name by it: a system without it is told so now, not at a player's first name.
-        UnicodeForms.Require();
+        UnicodeForms.ThrowIfMissing();
         world = new World(options);
         var router = new SocketRouter(world, envelope, trouble);
         var frames = new FrameBudget(Limits.UnfinishedFrames);

@@ -4,7 +4,7 @@ namespace Tessaly.Unicode;
 /// The forms of a text that Unicode defines, from the system's International Components for Unicode: its normal forms and
 /// the skeleton under which two texts that a reader cannot tell apart are one. The processes run without that library, so
 /// this reaches it on its own; the systems that the game runs on carry it, and a start that needs it asks for it with
-/// <see cref="Require"/>, so that a system without it is told so at once, with the package to install.
+/// <see cref="ThrowIfMissing"/>, so that a system without it is told so at once, with the package to install.
 /// </summary>
 public static class UnicodeForms
 {
@@ -26,7 +26,7 @@ public static class UnicodeForms
     public static string Skeleton(string text) => Required.Skeleton(text);
 
     /// <summary>Throws, naming the package that brings it, where the system lacks the library.</summary>
-    public static void Require() => _ = Required;
+    public static void ThrowIfMissing() => _ = Required;
 
     static UnicodeLibrary Required => Icu.Value ?? throw new UnicodeLibraryMissingException(UnicodeLibraryMissingException.SystemPackage());
 }
