@@ -66,6 +66,34 @@ public sealed class CapAttribute(int most) : Attribute
         rows.RemoveAll(oldest.Contains);
     }
 
+    /// <summary>
+    /// Holds an owner's rows as the store gives them to the cap, since a save from before the cap may pass it: of those past
+    /// it, the oldest go, as they would have gone one by one. Rows that a cap refuses stay, as the game's rules keep to it.
+    /// </summary>
+    internal void HoldRead(List<StoredRecord> rows, PropertyInfo? onePer, PropertyInfo? per)
+    {
+        var groupedBy = onePer ?? per;
+        if (Past is PastCap.Refused || (groupedBy is null && rows.Count <= most))
+            return;
+
+        var inGroups = new Dictionary<object, int>();
+        var gone = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        for (var (at, kept) = (rows.Count - 1, 0); at >= 0; at--)
+        {
+            var group = groupedBy?.GetValue(rows[at]) ?? string.Empty;
+            var inGroup = inGroups.GetValueOrDefault(group);
+            if ((onePer is not null && inGroup > 0) || inGroup >= most || (per is null && kept >= most))
+            {
+                gone.Add(rows[at]);
+                continue;
+            }
+
+            (inGroups[group], kept) = (inGroup + 1, kept + 1);
+        }
+
+        rows.RemoveAll(gone.Contains);
+    }
+
     void Refuse()
     {
         if (Past is PastCap.Refused)

@@ -68,6 +68,9 @@ sealed class RecordKind(Type type)
     /// <summary>Makes room among an owner's rows, as the kind's cap says, for the row about to be added.</summary>
     public void MakeRoom(List<StoredRecord> rows, StoredRecord added) => Cap?.MakeRoom(rows, added, OnePer, Per);
 
+    /// <summary>Holds an owner's rows, as the store has just given them, to the kind's cap.</summary>
+    public void HoldRead(List<StoredRecord> rows) => Cap?.HoldRead(rows, OnePer, Per);
+
     /// <summary>
     /// The record's text when it differs from <paramref name="before"/> or there is none before; otherwise none. An unchanged
     /// record is compared as it is written out, so that the many a command leaves alone make no garbage.

@@ -242,6 +242,7 @@ public class Records
             }
         }
 
+        kind.HoldRead(records);
         if (kind.IsSole && records is [])
         {
             records.Add(kind.Read("{}") with { Id = Owner, Uid = Owner });

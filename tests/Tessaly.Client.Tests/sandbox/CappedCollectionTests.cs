@@ -37,6 +37,12 @@ public sealed class CappedCollectionTests
             .Where(member => !kind.CappedMembers.Any(capped => capped.Member == member && capped.Cap.Most > 0))
             .Select(member => member.Name);
         Assert.Empty(uncapped);
+
+        // The caps are held on the record's own members, so a member that is an object of its own could hide a list.
+        var objects = type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(member => !IsCollection(member.PropertyType) && !IsPlain(member.PropertyType))
+            .Select(member => member.Name);
+        Assert.Empty(objects);
     }
 
     [Fact]
@@ -83,6 +89,29 @@ public sealed class CappedCollectionTests
 
         Assert.Throws<Refusal>(() => new CapAttribute(3) { Past = PastCap.Refused }.MakeRoom(Rows(1, 2, 3), new FriendRequest(), null, null));
     }
+
+    /// <summary>A save from before a cap may hold more than it: what is past the cap goes as the store reads it.</summary>
+    [Fact]
+    public void Rows_read_past_their_cap_keep_their_newest_as_the_cap_says()
+    {
+        var from = typeof(FriendRequest).GetProperty(nameof(FriendRequest.From));
+        var cases = new (CapAttribute Cap, PropertyInfo? OnePer, PropertyInfo? Per, int[] Kept)[]
+        {
+            (new CapAttribute(3), null, null, [3, 1, 4]),
+            (new CapAttribute(2) { OnePer = nameof(FriendRequest.From) }, from, null, [1, 4]),
+            (new CapAttribute(1) { Per = nameof(FriendRequest.From) }, null, from, [2, 3, 1, 4]),
+            (new CapAttribute(3) { Past = PastCap.Refused }, null, null, [1, 2, 3, 1, 1, 3, 1, 4]),
+        };
+        foreach (var (cap, onePer, per, kept) in cases)
+        {
+            List<StoredRecord> rows = [.. new[] { 1, 2, 3, 1, 1, 3, 1, 4 }.Select(sender => new FriendRequest { From = sender })];
+            cap.HoldRead(rows, onePer, per);
+            Assert.Equal(kept, rows.Cast<FriendRequest>().Select(row => row.From));
+        }
+    }
+
+    static bool IsPlain(Type type) => (Nullable.GetUnderlyingType(type) ?? type) is var plain
+        && (plain.IsPrimitive || plain.IsEnum || plain == typeof(string) || plain == typeof(decimal));
 
     static bool IsCollection(Type type) => type != typeof(string) && typeof(IEnumerable).IsAssignableFrom(type);
 }
