@@ -24,10 +24,35 @@ public sealed partial class TipPort
             UIViewSwitcher.LoadToState(TipLayer, UIViewName.TIP_AWARDS_DROP, ViewState.Show, vo, additional: true, instant: true);
     }
 
-    public void ViewPowerUp() =>
+    /// <summary>Owes the rise in power since it was last shown.</summary>
+    public void ViewPowerUp() => ViewPowerUp(UpDatePower.powerOld);
+
+    /// <summary>Owes the rise in power from <paramref name="from"/>, in town if <paramref name="isInTown"/>.</summary>
+    public void ViewPowerUp(int from, bool isInTown = false) =>
+        OwedNotices.Owe(OwedNoticeKind.PowerRise, ShowPowerUp, from, isInTown ? OwedNotices.IsTownThere : null);
+
+    /// <summary>Owes the notice of the levels above <paramref name="oldlv"/>; the blocker comes up with it.</summary>
+    public void ViewTeamLvUp(int oldlv, bool isInTown = false) => OwedNotices.Owe(OwedNoticeKind.LevelUp, from =>
+    {
+        ViewBlock();
+        Open(UIViewName.TIP_TEAMLVUP, from);
+        return true;
+    }, oldlv, isInTown ? OwedNotices.IsTownThere : null);
+
+    /// <summary>Owes the notice of the functions opened, one at a time.</summary>
+    public void ViewOpenFunc(List<Base_openFunc> vo, bool isInTown = false) => OwedNotices.Owe(OwedNoticeKind.FunctionsOpened, _ =>
+    {
+        Open(UIViewName.TIP_OPEN_FUNC, vo);
+        return true;
+    }, when: isInTown ? OwedNotices.IsTownThere : null);
+
+    bool ShowPowerUp(int from)
+    {
+        if (User_pet.UserFightPower <= from)
+            return false;
+
+        UpDatePower.powerOld = from;
         TipPowerUpV2.ShowTip((MainController.instance is null ? null : UIController.instance?.canvasFront.Object) ?? TipLayer);
-
-    public void ViewTeamLvUp(int oldlv) => Open(UIViewName.TIP_TEAMLVUP, oldlv);
-
-    public void ViewOpenFunc(List<Base_openFunc> vo) => Open(UIViewName.TIP_OPEN_FUNC, vo);
+        return true;
+    }
 }

@@ -26,6 +26,9 @@ public sealed class TipPowerUpV2 : Behaviour
     int powerOld;
     int powerAdd;
 
+    /// <summary>The count has run to its end, or a newer rise took the pop-up's place.</summary>
+    bool isDone;
+
     // How many digits the two numbers have.
     int powerTotalLength;
     int powerAddLength;
@@ -57,8 +60,14 @@ public sealed class TipPowerUpV2 : Behaviour
         if ((tipRES ??= LoadManager.GetBundleAsset<SceneObject>(BundleName, nameof(TipPowerUpV2))) is not { } template)
             return false;
 
-        instance?.Object.Destroy();
+        if (instance is { } replaced)
+        {
+            replaced.isDone = true;
+            replaced.Object.Destroy();
+        }
+
         var tip = instance = template.Copy(parent).Require<TipPowerUpV2>();
+        OwedNotices.Admit(OwedNoticeKind.PowerRise, tip.Object);
         if (MainController.instance is null)
             tip.Object.Box.At = AwayFromTown;
 
@@ -66,13 +75,14 @@ public sealed class TipPowerUpV2 : Behaviour
         UpDatePower.powerOld = User_pet.UserFightPower;
         (tip.powerTotalLength, tip.powerAddLength) = (Digits(tip.powerOld), Digits(tip.powerAdd));
         tip.txt_powerTotal.Value = Func.Obj2StringNumber(tip.powerOld) + " + 0";
-        tip.Object.SetActive(!IsShown("TipTeamLvUp") && !IsShown("TipOpenFunc"));
+
+        // It comes up only once the notices of a new level have gone, so it no longer waits hidden behind them; nor does it
+        // hold up the notices after it.
+        OwedNotices.Closed(OwedNoticeKind.PowerRise);
         return true;
     }
 
     static int Digits(int number) => $"{Math.Abs(number)}".Length;
-
-    static bool IsShown(string view) => UIViewManager.FindPanel(view) is { Object.IsActive: true };
 
     [Handler]
     void ShowCount(float left)
@@ -87,9 +97,17 @@ public sealed class TipPowerUpV2 : Behaviour
             CallLater(seconds, () => SoundManager.I.PlayKeySound2D(clip));
     }
 
+    /// <summary>A rise whose count has not been seen, as when its scene goes first, is owed to the town.</summary>
+    protected override void OnRemoved()
+    {
+        if (!isDone && powerAdd > 0)
+            DataPort.tip.ViewPowerUp(powerOld, isInTown: true);
+    }
+
     [Handler]
     void Close()
     {
+        isDone = true;
         anim.Play("TipHide", 0);
         Object.Destroy(HideSeconds);
     }

@@ -29,6 +29,13 @@ public sealed class UpDatePower : Behaviour
 
     protected override void OnFirstFrame()
     {
+        // A rise that belongs to a new level still owed, as one whose notice the way to town took away, comes up after it.
+        if (shownPower != 0 && shownPower < User_pet.UserFightPower && (Tip_TeamLvUp.IsOwedForTown
+            || OwedNotices.Has(OwedNoticeKind.LevelUp) || OwedNotices.Has(OwedNoticeKind.FunctionsOpened)))
+        {
+            DataPort.tip.ViewPowerUp(shownPower);
+        }
+
         shownPower = User_pet.UserFightPower;
         isUpdataFight = DataPort.user.data.fight != shownPower;
         heroes.onUpdateUserFightPower += CheckPower;

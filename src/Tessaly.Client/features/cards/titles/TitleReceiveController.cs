@@ -8,26 +8,40 @@ public sealed class TitleReceiveController : Behaviour
 
     TitleReceiveVo? titleVo;
 
-    /// <summary>Opens the view "TipTitle", and calls back once when it has been hidden.</summary>
-    public static void Show(TitleReceiveVo vo, Action onHidden) =>
-        UIViewSwitcher.LoadToState(UIController.instance?.canvasFront.Object, UIViewName.TIP_TITLE, ViewState.Show, vo,
-            additional: true, loaded: shown =>
-            {
-                if (shown.Get<UIView>()?.stateTransform[ViewState.Hide].callAfterEnterState is not { } hidden)
-                    return;
+    /// <summary>What to do if the pop-up on screen goes before it has been hidden.</summary>
+    static Action? whenLost;
 
-                void Once()
+    /// <summary>
+    /// Owes the view "TipTitle" for a title, once <paramref name="when"/> allows it, and calls back once when it has been hidden.
+    /// If it goes unhidden, as with its scene, <paramref name="lost"/> runs instead.
+    /// </summary>
+    public static void Show(TitleReceiveVo vo, Action onHidden, Func<bool>? when = null, Action? lost = null) =>
+        OwedNotices.Owe(OwedNoticeKind.Title, _ =>
+        {
+            whenLost = lost;
+            UIViewSwitcher.LoadToState(UIController.instance?.canvasFront.Object, UIViewName.TIP_TITLE, ViewState.Show, vo,
+                additional: true, loaded: shown =>
                 {
-                    hidden.Remove(Once);
-                    onHidden();
-                }
+                    if (shown.Get<UIView>()?.stateTransform[ViewState.Hide].callAfterEnterState is not { } hidden)
+                        return;
 
-                hidden.Add(Once);
-            });
+                    void Once()
+                    {
+                        hidden.Remove(Once);
+                        whenLost = null;
+                        OwedNotices.Closed(OwedNoticeKind.Title);
+                        onHidden();
+                    }
+
+                    hidden.Add(Once);
+                });
+            return true;
+        }, when: when);
 
     [Handler]
     public void CallBeforeEnterState()
     {
+        OwedNotices.Admit(OwedNoticeKind.Title, Object);
         titleVo = UIViewPipeline.Get(UIViewName.TIP_TITLE) as TitleReceiveVo;
         if (sound is not null)
             SoundManager.I.PlayKeySound2D(sound);
@@ -39,5 +53,15 @@ public sealed class TitleReceiveController : Behaviour
     [Handler]
     public void OnClickClose() => UIViewSwitcher.LoadToState(null, UIViewName.TIP_TITLE, ViewState.Hide);
 
-    protected override void OnRemoved() => titleVo = null;
+    protected override void OnRemoved()
+    {
+        titleVo = null;
+        if (!OwedNotices.IsShowing(OwedNoticeKind.Title))
+            return;
+
+        OwedNotices.Gone(OwedNoticeKind.Title);
+        var lost = whenLost;
+        whenLost = null;
+        lost?.Invoke();
+    }
 }

@@ -21,6 +21,12 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
     bool isCanClick;
     bool leadsOnOnceShown;
 
+    /// <summary>The last function has been presented, or the showing failed.</summary>
+    bool isFinished;
+
+    /// <summary>The function presented now, until the tap that leads on.</summary>
+    Base_openFunc? onScreen;
+
     /// <summary>How far the showing has come, for the error report.</summary>
     int step;
 
@@ -40,7 +46,7 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
         if (!list.TryDequeue(out var next))
             return;
 
-        (currVo, isCanClick, leadsOnOnceShown, step) = (next, false, false, 2);
+        (currVo, onScreen, isCanClick, leadsOnOnceShown, step) = (next, next, false, false, 2);
         currFuncBtn?.Destroy();
         Eff.SetActive(false);
         Eff.SetActive(true);
@@ -66,7 +72,7 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
 
     public void moveToEnd()
     {
-        isCanClick = false;
+        (isCanClick, onScreen) = (false, null);
         currFuncBtn?.SetActive(false);
         if (list.Count > 0)
             showBtn();
@@ -82,10 +88,25 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
             hint.Object.Box.At = HintAwayFromTown;
     }
 
-    protected override void OnRemoved() => isShowPower = true;
+    /// <summary>Functions not yet presented when the tip goes, as with a fight's result that the way to town takes, are owed to the town.</summary>
+    protected override void OnRemoved()
+    {
+        isShowPower = true;
+        if (!OwedNotices.IsShowing(OwedNoticeKind.FunctionsOpened) || isFinished)
+            return;
+
+        OwedNotices.Gone(OwedNoticeKind.FunctionsOpened);
+        var left = list.ToList();
+        if (onScreen is { } shown)
+            left.Insert(0, shown);
+        if (left.Count > 0)
+            DataPort.tip.ViewOpenFunc(left, isInTown: true);
+    }
 
     protected override void UpdateUI()
     {
+        OwedNotices.Admit(OwedNoticeKind.FunctionsOpened, Object);
+        isFinished = false;
         try
         {
             (list, step) = (new(Data), 1);
@@ -98,6 +119,8 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
             Log.Exception(error);
             SocketServer.ReportErr($"功能开启又出问题了:lv{DataPort.user.data.lv} step:{step}");
             Hide();
+            isFinished = true;
+            OwedNotices.Closed(OwedNoticeKind.FunctionsOpened);
         }
     }
 
@@ -113,5 +136,7 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
             TipPowerUpV2.instance?.goOnPlay();
 
         Tip_TeamLvUp.ResumeGuidance(Object, UIViewName.TIP_OPEN_FUNC);
+        isFinished = true;
+        OwedNotices.Closed(OwedNoticeKind.FunctionsOpened);
     }
 }

@@ -49,11 +49,8 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
     /// </summary>
     static bool isOwed = true;
 
-    /// <summary>
-    /// The level before the rise of a tip that went before it was closed, as one over a fight's result goes with the fight
-    /// when the way to town is taken under it. The server has heard that it was seen, so it is shown again from here.
-    /// </summary>
-    static (int Uid, int From)? unseen;
+    /// <summary>A level won under the tutorial's overlay waits for the town.</summary>
+    public static bool IsOwedForTown => isOwed && Player.lv != Player.oldLv;
 
     /// <summary>The level before the rise that this tip shows, until it is closed.</summary>
     int? shownFrom;
@@ -66,30 +63,20 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
     public static void OweForTown() => isOwed = Player.lv != Player.oldLv;
 
     /// <summary>
-    /// Shows the level owed from the tutorial's fight, or one whose tip went unseen, once the town is there and its step
-    /// points somewhere.
+    /// Shows what the town owes, a level whose tip went unseen among it, or else the level owed from the tutorial's fight,
+    /// now that the town is there and its step points somewhere.
     /// </summary>
     public static void ShowOwed()
     {
-        if (MainController.instance is null || ShowUnseen() || !isOwed)
+        if (MainController.instance is null)
+            return;
+
+        OwedNotices.StandAside();
+        if (!isOwed || OwedNotices.Has(OwedNoticeKind.LevelUp))
             return;
 
         isOwed = false;
         CheckOldLvUp();
-    }
-
-    /// <summary>Shows again, in town, a level whose tip went before it was closed.</summary>
-    public static bool ShowUnseen()
-    {
-        if (unseen is not { } left || MainController.instance is null || isOpenIng)
-            return false;
-
-        unseen = null;
-        if (left.Uid != Player.uid || left.From >= Player.lv)
-            return false;
-
-        Show(left.From);
-        return true;
     }
 
     /// <summary>Shows the tip if the player has yet to see a new level. If not, the callback is left to the caller.</summary>
@@ -106,15 +93,9 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
 
     public static void toApiUpDataLV()
     {
-        Show(Player.oldLv);
+        DataPort.tip.ViewTeamLvUp(Player.oldLv);
         var guide = WeakTipManage.getWeakID(Player.oldLv, Player.lv);
         SocketController.api("Main.UpOldLv", new() { ["weakID"] = guide == NoGuide ? Player.weakID : guide }, goOldLvCB);
-    }
-
-    static void Show(int from)
-    {
-        DataPort.tip.ViewBlock();
-        DataPort.tip.ViewTeamLvUp(from);
     }
 
     [Handler]
@@ -137,6 +118,7 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
         }
 
         UIViewManager.HidePanel(UIViewName.TIP_TEAMLVUP);
+        OwedNotices.Closed(OwedNoticeKind.LevelUp);
     }
 
     internal static void ShowGainInPower()
@@ -173,6 +155,7 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
 
     protected override void UpdateUI()
     {
+        OwedNotices.Admit(OwedNoticeKind.LevelUp, Object);
         shownFrom = Data;
         setData(oldLv: Data);
         Sounds.Play("MissionOK");
@@ -182,10 +165,19 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
 
     protected override void OnAfterHide() => ClearCells();
 
+    /// <summary>
+    /// A tip that goes before it was closed, as one over a fight's result goes with the fight when the way to town is taken under
+    /// it, is owed to the town. The server has heard that it was seen, so nothing else would show it again.
+    /// </summary>
     protected override void OnRemoved()
     {
-        if (shownFrom is { } from && from < Player.lv)
-            unseen = (Player.uid, Math.Min(unseen is { } earlier && earlier.Uid == Player.uid ? earlier.From : from, from));
+        if (shownFrom is { } from)
+        {
+            OwedNotices.Gone(OwedNoticeKind.LevelUp);
+            if (from < Player.lv)
+                DataPort.tip.ViewTeamLvUp(from, isInTown: true);
+        }
+
         base.OnRemoved();
     }
 

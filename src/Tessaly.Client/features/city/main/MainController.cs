@@ -68,9 +68,8 @@ public sealed partial class MainController : Behaviour
         if (!IsInFarm)
             OpenFirstView();
 
-        // Outside the tutorial, whose steps make room for it themselves, a level-up that a fight took away is shown on arrival.
-        if (!TeachStepManage.IsTeach())
-            Tip_TeamLvUp.ShowUnseen();
+        // What the town is owed comes up on arrival, outside the tutorial, whose steps make room for it themselves.
+        OwedNotices.Pump();
 
         DataPort.note.OpenNote();
         ChatWorldScroll.Open();
@@ -82,6 +81,9 @@ public sealed partial class MainController : Behaviour
         // Only a request with a callback is answered.
         SocketController.api("Action.Renew", [], _ => { });
     }
+
+    // A notice owed to the town waits for it to have come in and settled.
+    protected override void OnFrame() => OwedNotices.Pump();
 
     protected override void OnRemoved()
     {

@@ -13,7 +13,12 @@ public sealed class Port_TitleRecevie : IPort
             Queue.NextStep();
     }
 
-    public void Open() => Queue.setRun(true);
+    /// <summary>Lets the announcements run again, and one that waited for it come up.</summary>
+    public void Open()
+    {
+        Queue.setRun(true);
+        OwedNotices.Pump();
+    }
 
     /// <summary>Pauses the announcements; one that is on screen stays.</summary>
     public void Close() => Queue.setRun(false);
