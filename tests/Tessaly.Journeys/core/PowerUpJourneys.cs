@@ -13,8 +13,7 @@ public sealed class PowerUpJourneys
     public void A_rise_in_power_is_counted_into_the_total_and_then_goes_away()
     {
         using var game = Game.OnStage(PlayerStart.Veteran).ShowMarkup("""<Image name="City" sprite="backdrop" size="720,1280"/>""");
-        UpDatePower.powerOld = User_pet.UserFightPower - 420;
-        TipPowerUpV2.ShowTip(game.Find("City"));
+        DataPort.tip.ViewPowerUp(User_pet.UserFightPower - 420);
         game.Wait(1).Picture("power-up");
         Assert.Contains("420", game.TextOf("Banner/Power"));
 

@@ -30,11 +30,8 @@ public static class OwedNotices
 
     public static bool IsShowing(OwedNoticeKind kind) => showing?.Kind == kind;
 
-    /// <summary>
-    /// The town is there and at rest: outside the tutorial once the town has come in, and in it at a step that stands aside.
-    /// </summary>
-    public static bool IsTownThere() => MainController.instance is { Object.IsActive: true }
-        && (isStandingAside || !TeachStepManage.IsTeach()) && Scenes.Find<UISceneLoader>() is null;
+    /// <summary>The town is there: outside the tutorial as soon as it has come, and in it at a step that stands aside.</summary>
+    public static bool IsTownThere() => MainController.instance is not null && (isStandingAside || !TeachStepManage.IsTeach());
 
     /// <summary>
     /// Owes a notice, which <paramref name="show"/> brings up from the figure before the rise, the level or the power, and

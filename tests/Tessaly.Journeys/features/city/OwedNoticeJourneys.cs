@@ -1,0 +1,184 @@
+using Tessaly.Client.Battle;
+using Tessaly.Client.City;
+using Tessaly.Client.Data;
+using Tessaly.Client.Heroes;
+using Tessaly.Sandbox;
+
+namespace Tessaly.Journeys;
+
+/// <summary>The notices that the game owes: a new level, the functions it opens, a new title, a rise in power.</summary>
+public sealed class OwedNoticeJourneys
+{
+    const int SnailbackBridge = 1041, Summoning = 11, Forge = 42, Viscount = 100204;
+
+    /// <summary>
+    /// A newcomer at level 4 wins Snailback Bridge on Auto and touches nothing for the fight's end and half a minute after:
+    /// the notice of level 5 stands over the result, and once read leads on to Summoning and then to the rise in power that
+    /// the level brought, each once. When the way to town is taken under the notice, as a tap through the tutorial's hole on
+    /// To town does, the town shows the three in the same order, where the rise was lost.
+    /// </summary>
+    [Journey]
+    [InlineData(null, "zh-CN", false)]
+    [InlineData(null, "zh-CN", true)]
+    [InlineData(GameOptions.SecondEdition, "zh-TW", false)]
+    [InlineData(GameOptions.SecondEdition, "zh-TW", true)]
+    public void A_level_won_on_Auto_tells_of_itself_then_of_its_function_then_of_the_rise(string? edition, string language, bool toTown)
+    {
+        using var game = AtLevelFour(edition, language);
+        var picture = $"owed-{language}-{(toTown ? "town" : "result")}";
+        var before = User_pet.UserFightPower;
+        var notices = new NoticeWatch(game);
+
+        game.EnterStage(SnailbackBridge).PlayOnAuto();
+        game.WaitFor(() => Scenes.Find<FRBase>() is not null, 40, "the result").Wait(30).Picture($"{picture}-after-half-a-minute");
+        Assert.True(Tip_TeamLvUp.isOpenIng, "The notice of the new level is not over the result.");
+        if (toTown)
+        {
+            FightResult.OnResultBtn(ResultBtnState.ToTown);
+            game.WaitFor(() => MainController.instance is not null, 60, "the town");
+        }
+
+        notices.ReadAll(picture);
+        Assert.Equal(5, DataPort.user.data.lv);
+        var rise = User_pet.UserFightPower - before;
+        Assert.True(rise > 0, $"The level raised the power by {rise}.");
+        Assert.Equal(
+            [
+                $"level {Language.Get(213, 4)} → {Language.Get(213, 5)}",
+                $"function {Db.Require<Base_openFunc>(Summoning).name2}",
+                $"power {Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}",
+            ],
+            notices.Seen);
+        Assert.Equal(toTown, notices.InTown);
+    }
+
+    /// <summary>
+    /// A title won while the notice of a new level is up waits for it and for the functions it opens, and comes before the
+    /// rise in power: one notice at a time, in the first edition in English and the second in Traditional Chinese.
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_title_won_under_a_new_level_waits_for_it_and_its_functions(string? edition, string language)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
+            .Change(player => (player.User.Lv, player.User.OldLv) = (15, 15)).ShowCity().Wait(2);
+        var notices = new NoticeWatch(game);
+        game.Change(player => player.User.Lv = 16);
+        Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+        game.WaitForView("TipTeamLvUp").Change(player => player.User.Vip = 7).Wait(2).Picture($"owed-title-under-level-{language}");
+        Assert.False(game.Sees("TipTitle"), "The title came up over the notice of the new level.");
+
+        notices.ReadAll($"owed-title-{language}");
+        var title = Db.Require<Base_title>(Viscount).name;
+        Assert.Equal([$"level {Language.Get(213, 15)} → {Language.Get(213, 16)}", $"function {Db.Require<Base_openFunc>(Forge).name2}",
+            $"title {title}"], notices.Seen.Take(3));
+        Assert.True(notices.Seen.Count == 3 || notices.Seen[3].StartsWith("power ", StringComparison.Ordinal), string.Join(", ", notices.Seen));
+    }
+
+    /// <summary>
+    /// The check of the rule: a notice that comes up without the queue, by its view's name or its pop-up's own call, is the
+    /// game's fault, for each of the four.
+    /// </summary>
+    [Journey]
+    public void A_notice_that_comes_up_around_the_queue_is_a_fault()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().Wait(1);
+        var around = new (string Kind, Action Open, string View)[]
+        {
+            ("LevelUp", () => MainController.OpenUI(UIViewName.TIP_TEAMLVUP, data: 9, isAdd: true), "TipTeamLvUp"),
+            ("FunctionsOpened", () => UIViewSwitcher.LoadToState(null, UIViewName.TIP_OPEN_FUNC, ViewState.Show,
+                OpenFunc.baseList.Take(1).ToList(), additional: true), "TipOpenFunc"),
+            ("Title", () => UIViewSwitcher.LoadToState(null, UIViewName.TIP_TITLE, ViewState.Show,
+                new Client.Features.Cards.TitleReceiveVo(1, "Viscount"), additional: true), "TipTitle"),
+            ("PowerRise", () => TipPowerUpV2.ShowTip(MainController.instance?.Object), "Banner"),
+        };
+        foreach (var (kind, open, view) in around)
+        {
+            var fault = $"A notice of {kind} came up around the queue of owed notices.";
+            game.ExpectFault(fault);
+            open();
+            game.WaitFor(view, 10).Wait(1);
+            Assert.Contains(game.Logged, entry => entry.Exception?.Message == fault);
+        }
+    }
+
+    /// <summary>A zh-CN or zh-TW newcomer past the tutorial at level 4, ten short of level 5, who has reached Snailback Bridge.</summary>
+    static Game AtLevelFour(string? edition, string language) =>
+        Game.OnStage(new GameOptions { Player = PlayerStart.Newcomer, Language = language, Edition = edition })
+            .Change(player =>
+            {
+                (player.User.TeachID, player.User.Lv, player.User.OldLv) = (100, 4, 4);
+                player.User.Exp = Db.Require<Base_exp>(5).exp - 10;
+                player.Use<StageBook>().Reach(new(SnailbackBridge, 1, 1, 4, 1051, 99, "1#16#4:80"));
+            })
+            .ShowCity().Wait(2);
+
+    /// <summary>Notes each notice as it comes to rest on screen, and fails on two at once.</summary>
+    sealed class NoticeWatch
+    {
+        readonly Game game;
+        string? last;
+        TipPowerUpV2? risen;
+
+        public NoticeWatch(Game game)
+        {
+            this.game = game;
+            game.FramePlayed += Look;
+        }
+
+        public List<string> Seen { get; } = [];
+
+        /// <summary>Whether the last notice came up in town.</summary>
+        public bool InTown { get; private set; }
+
+        static bool IsUp(string view) => UIViewManager.FindPanel(view) is { viewState: ViewState.Show, Object.IsActive: true };
+
+        /// <summary>Reads each notice for two seconds and closes it, until none is left.</summary>
+        public void ReadAll(string picture)
+        {
+            for (var round = 0; round < 30; round++)
+            {
+                game.Wait(2);
+                if (Tip_TeamLvUp.isOpenIng && IsUp("TipTeamLvUp"))
+                    game.Picture($"{picture}-level").Tap("TipTeamLvUp/btnOk");
+                else if (TipOpenFunc.instance is not null && IsUp("TipOpenFunc"))
+                    game.Picture($"{picture}-function").TapAt(new(360, 200));
+                else if (IsUp("TipTitle"))
+                    game.Picture($"{picture}-title").Tap("TipTitle/btnOk");
+                else if (TipPowerUpV2.instance is not null)
+                    game.Picture($"{picture}-power");
+                else if (!OwedNotices.Has(OwedNoticeKind.PowerRise) && round > 2)
+                    return;
+            }
+
+            Assert.Fail($"The notices did not end: {string.Join(", ", Seen)}.");
+        }
+
+        void Look()
+        {
+            var up = new List<string>();
+            if (Tip_TeamLvUp.isOpenIng && IsUp("TipTeamLvUp") && game.Sees("TipTeamLvUp/NewLevel"))
+                up.Add($"level {game.TextOf("TipTeamLvUp/OldLevel")} → {game.TextOf("TipTeamLvUp/NewLevel")}");
+            if (TipOpenFunc.instance?.currVo is { } function && IsUp("TipOpenFunc"))
+                up.Add($"function {function.name2}");
+            if (IsUp("TipTitle") && game.Sees("TipTitle/Name"))
+                up.Add($"title {game.TextOf("TipTitle/Name")}");
+            Assert.True(up.Count < 2, $"Two notices at once: {string.Join(", ", up)}.");
+
+            // A rise is read once, as it first shows the figure before it and the rise, before it counts the one into the other.
+            if (TipPowerUpV2.instance is { Object.IsActive: true } toast && toast != risen && game.Sees("Banner/Power")
+                && !game.TextOf("Banner/Power").EndsWith(" + 0", StringComparison.Ordinal))
+            {
+                risen = toast;
+                up.Add($"power {game.TextOf("Banner/Power")}");
+            }
+
+            foreach (var notice in up.Where(notice => notice != last && !Seen.Contains(notice)))
+            {
+                Seen.Add(notice);
+                InTown = MainController.instance is not null;
+            }
+
+            last = up.LastOrDefault() ?? last;
+        }
+    }
+}
