@@ -88,6 +88,16 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
             hint.Object.Box.At = HintAwayFromTown;
     }
 
+    /// <summary>A tip hidden before its last function, as when every view is closed, no longer holds up the rest.</summary>
+    protected override void OnAfterHide()
+    {
+        if (isFinished || !OwedNotices.IsShowing(OwedNoticeKind.FunctionsOpened))
+            return;
+
+        isFinished = true;
+        OwedNotices.Closed(OwedNoticeKind.FunctionsOpened);
+    }
+
     /// <summary>Functions not yet presented when the tip goes, as with a fight's result that the way to town takes, are owed to the town.</summary>
     protected override void OnRemoved()
     {

@@ -163,7 +163,16 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
         RestartWait();
     }
 
-    protected override void OnAfterHide() => ClearCells();
+    /// <summary>A tip hidden by something other than its own close, as when every view is closed, no longer holds up the rest.</summary>
+    protected override void OnAfterHide()
+    {
+        ClearCells();
+        if (shownFrom is null)
+            return;
+
+        shownFrom = null;
+        OwedNotices.Closed(OwedNoticeKind.LevelUp);
+    }
 
     /// <summary>
     /// A tip that goes before it was closed, as one over a fight's result goes with the fight when the way to town is taken under

@@ -1,0 +1,94 @@
+using System.Text.RegularExpressions;
+
+namespace Tessaly.Client.Tests;
+
+public sealed partial class OwedNoticeTests : ClientTest
+{
+    /// <summary>The files that bring the four notices up for the queue, and so may name their views in an opening call.</summary>
+    static readonly string[] Openers = ["TipPort.Awards.cs", "TitleReceiveController.cs"];
+
+    readonly List<string> shown = [];
+
+    [Fact]
+    public void Notices_owed_together_come_up_one_at_a_time_in_their_order_whatever_the_order_they_came_in()
+    {
+        Owe(OwedNoticeKind.LevelUp, "level from 4", from: 4);
+        Owe(OwedNoticeKind.PowerRise, "power from 1000", from: 1000);
+        Owe(OwedNoticeKind.Title, "title");
+        Owe(OwedNoticeKind.PowerRise, "a second rise", from: 1100);
+        Owe(OwedNoticeKind.FunctionsOpened, "functions");
+        Owe(OwedNoticeKind.LevelUp, "a second level", from: 3);
+
+        foreach (var kind in (OwedNoticeKind[])[OwedNoticeKind.LevelUp, OwedNoticeKind.LevelUp, OwedNoticeKind.FunctionsOpened,
+            OwedNoticeKind.Title, OwedNoticeKind.PowerRise])
+        {
+            OwedNotices.Closed(kind);
+        }
+
+        // A second level or rise that still waits is taken into the first, from the lower figure.
+        Assert.Equal(["level from 4 at 4", "a second level at 3", "functions at 0", "title at 0", "power from 1000 at 1000"], shown);
+        Assert.False(OwedNotices.Has(OwedNoticeKind.PowerRise));
+    }
+
+    [Fact]
+    public void A_notice_waits_for_its_moment_and_holds_up_those_after_it_and_one_with_nothing_to_show_lets_them_by()
+    {
+        var isAllowed = false;
+        OwedNotices.Owe(OwedNoticeKind.Title, _ => Shown("title"), when: () => isAllowed);
+        OwedNotices.Owe(OwedNoticeKind.PowerRise, _ => Shown("power"));
+        Assert.Empty(shown);
+
+        isAllowed = true;
+        OwedNotices.Pump();
+        Assert.Equal(["title"], shown);
+
+        // It went with its scene: nothing comes up until it is asked for again.
+        OwedNotices.Gone(OwedNoticeKind.Title);
+        Assert.Equal(["title"], shown);
+        OwedNotices.Owe(OwedNoticeKind.LevelUp, _ => false);
+        Assert.Equal(["title", "power"], shown);
+        OwedNotices.Closed(OwedNoticeKind.PowerRise);
+    }
+
+    [Fact]
+    public void A_notice_that_comes_up_around_the_queue_is_logged_as_a_fault()
+    {
+        var notice = new SceneObject("TipTitle");
+        OwedNotices.Admit(OwedNoticeKind.Title, notice);
+        OwedNotices.Owe(OwedNoticeKind.Title, _ =>
+        {
+            OwedNotices.Admit(OwedNoticeKind.Title, notice);
+            return true;
+        });
+        OwedNotices.Closed(OwedNoticeKind.Title);
+
+        Assert.Equal(["A notice of Title came up around the queue of owed notices."],
+            TakeExceptions().Select(entry => entry.Exception?.Message));
+    }
+
+    /// <summary>
+    /// No code but the openers brings up the view of a new level, of functions opened or of a title, or the pop-up of a rise
+    /// in power, so every way to them owes them to the queue.
+    /// </summary>
+    [Fact]
+    public void Only_the_openers_of_the_queue_bring_up_its_notices()
+    {
+        var client = Path.Combine(Repository.Root, "src", "Tessaly.Client");
+        var around = from file in Directory.EnumerateFiles(client, "*.cs", SearchOption.AllDirectories)
+                     where !Openers.Contains(Path.GetFileName(file))
+                     from call in OpeningCall().Matches(File.ReadAllText(file))
+                     select $"{Path.GetRelativePath(client, file)}: {call.Value}";
+        Assert.Empty(around);
+    }
+
+    [GeneratedRegex(@"(\b(LoadToState|LoadToggleState|OpenUI|Open)\s*\([^;]*?\b(TIP_TEAMLVUP|TIP_OPEN_FUNC|TIP_TITLE|""TipTeamLvUp""|""TipOpenFunc""|""TipTitle"")[^;]*?ViewState\.Show|\b(OpenUI|Open)\s*\(\s*(UIViewName\.)?(TIP_TEAMLVUP|TIP_OPEN_FUNC|TIP_TITLE|""TipTeamLvUp""|""TipOpenFunc""|""TipTitle"")|TipPowerUpV2\.ShowTip\s*\()", RegexOptions.Singleline)]
+    private static partial Regex OpeningCall();
+
+    void Owe(OwedNoticeKind kind, string name, int from = 0) => OwedNotices.Owe(kind, at => Shown($"{name} at {at}"), from);
+
+    bool Shown(string notice)
+    {
+        shown.Add(notice);
+        return true;
+    }
+}
