@@ -7,7 +7,7 @@ namespace Tessaly.Client.City;
 /// </summary>
 /// <remarks>
 /// The ways to them owe them here: the tip port's <see cref="TipPort.ViewTeamLvUp"/>, <see cref="TipPort.ViewOpenFunc"/> and
-/// <see cref="TipPort.ViewPowerUp()"/>, and <see cref="Features.Cards.TitleReceiveController.Show"/>. Each notice says so in
+/// <see cref="TipPort.ViewPowerUp()"/>, and <see cref="TitleReceiveController.Show"/>. Each notice says so in
 /// <see cref="Admit"/> as it comes up, which logs a fault for one that came up around the queue, and in <see cref="Closed"/>
 /// or <see cref="Gone"/> as it goes.
 /// </remarks>
