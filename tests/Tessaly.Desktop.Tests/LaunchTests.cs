@@ -73,10 +73,9 @@ public class LaunchTests
     /// game runs where the library's files read as empty, in a namespace of its own; as this system's drivers for drawing
     /// need the library too, the window is drawn in software, as on a computer without them.
     /// </summary>
-    [LinuxFact]
+    [LinuxFact(NeedsAdministrator = true)]
     public async Task WithoutTheUnicodeLibraryTheStartNamesThePackageThatBringsIt()
     {
-        Assert.True(Environment.IsPrivilegedProcess, "Hiding a library from the game takes the administrator's rights.");
         const string hide = """
             for file in /lib/*/libicu* /lib/libicu* /lib64/libicu* /usr/lib/*/libicu* /usr/lib/libicu* /usr/lib64/libicu* \
                 /usr/local/lib/libicu*; do
