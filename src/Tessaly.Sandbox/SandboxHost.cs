@@ -121,6 +121,16 @@ public sealed class SandboxHost : IDisposable
     /// </summary>
     public void Retell(Func<string?, string, string> change) => Run(world => world.Retelling = change);
 
+    /// <summary>
+    /// Sends a message to a connected player as it stands, as servers elsewhere that pass on anything might, such as a
+    /// compact text that the servers' own writer would never write. For tests of what a game makes of it.
+    /// </summary>
+    public void TellAsWritten(int uid, string body) => world.Locked(() =>
+    {
+        if (world.Connections.FindLast(connection => connection.Uid == uid) is { } connection)
+            world.SendOn(connection, body);
+    });
+
     /// <summary>Makes an account, ready for a login by saved key, with a role on the first zone unless it is blank.</summary>
     public Credentials CreateAccount(PlayerStart start) => Run(world => world.Use<Accounts>().CreateReady(start));
 

@@ -6,11 +6,17 @@ namespace Tessaly.Sandbox;
 public sealed class World
 {
     public const int SecondsPerDay = 86400;
+    const string TownPush = "SR";
 
     readonly Lock gate = new();
     readonly Dictionary<int, Player> playersInUse = [];
     readonly Dictionary<Type, object> memory = [];
     readonly List<(int Uid, string Body)> pushes = [];
+
+    // The senders whose pushes to others this transaction has counted against their pace already: a request counts once,
+    // however many hear it.
+    readonly HashSet<int> pacedSenders = [];
+    int? actingFor;
     readonly int seed;
     bool isClosed;
 
@@ -134,11 +140,61 @@ public sealed class World
     /// <summary>The one instance of some state that is neither saved nor rolled back, such as who stands in a town.</summary>
     public T Memory<T>() where T : class, new() => (T)(memory.GetValueOrDefault(typeof(T)) ?? (memory[typeof(T)] = new T()));
 
-    /// <summary>Sends a push to a connected player once the command has gone through, ahead of its reply.</summary>
-    public void Push(int uid, string name, object content) => pushes.Add((uid, Json.Message(name, content)));
+    /// <summary>
+    /// The player whose request is being carried out, or for whom the servers' own work acts, as when a move held back goes
+    /// on; 0 while the servers act on their own.
+    /// </summary>
+    public int Sender => actingFor ?? Request.Sender;
 
-    /// <summary>The same for the "SR" town push in its compact form.</summary>
-    public void PushCompact(int uid, string text) => pushes.Add((uid, $"#{text}"));
+    /// <summary>
+    /// Sends a push to a connected player once the command has gone through, ahead of its reply. Every push of the servers
+    /// goes out here: one that the sender's request makes to another player counts against the sender's pace, once for the
+    /// request however many hear it, and past that pace refuses the request.
+    /// </summary>
+    public void Push(int uid, string name, object content) => Queue(uid, name != TownPush
+        ? Json.Message(name, content)
+        : throw new ArgumentException("The town's push is written by the compact writer.", nameof(name)));
+
+    /// <summary>The town's push "SR", whose text the compact writer writes.</summary>
+    public void PushTown(int uid, CompactText text) => Queue(uid, Json.Message(TownPush, new { d = $"{text}" }));
+
+    /// <summary>The same in its compact form, with no JSON around it.</summary>
+    public void PushCompact(int uid, CompactText text) => Queue(uid, $"{CompactText.Mark}{text}");
+
+    /// <summary>Whether the sender's pace lets its pushes reach others now; it counts nothing.</summary>
+    public bool AdmitsPushesFrom(int sender) =>
+        pacedSenders.Contains(sender) || Memory<Paces>().Admits(Limits.ForOthers, PacedAs(sender), Options.Clock.GetUtcNow());
+
+    /// <summary>Does the servers' own work for a player, whose pace its pushes to others then count against.</summary>
+    public void OnBehalfOf(int sender, Action work)
+    {
+        var was = actingFor;
+        actingFor = sender;
+        try
+        {
+            work();
+        }
+        finally
+        {
+            actingFor = was;
+        }
+    }
+
+    void Queue(int uid, string body)
+    {
+        var sender = Sender;
+        if (sender != 0 && uid != sender && pacedSenders.Add(sender)
+            && !Memory<Paces>().Allows(Limits.ForOthers, PacedAs(sender), Options.Clock.GetUtcNow()))
+        {
+            pacedSenders.Remove(sender);
+            throw new Refusal(Limits.ForOthers.Refusal);
+        }
+
+        pushes.Add((uid, body));
+    }
+
+    /// <summary>Whom the pace by sender counts for a player: the client that made the player's account, where it is known.</summary>
+    string PacedAs(int sender) => Use<Accounts>().PacedAs(sender);
 
     /// <summary>Keeps and prints a fault, both cut to the length kept, as a hostile client may cause them without end.</summary>
     internal void Fault(string what) => Options.Print(Faults.Add(what));
@@ -220,6 +276,7 @@ public sealed class World
                 // What a transaction read is kept only once it has committed, so forgetting the rest completes a rollback.
                 playersInUse.Clear();
                 pushes.Clear();
+                pacedSenders.Clear();
                 Shared = new Records(Store, Kept, Records.SharedOwner);
                 Request = new Request("", []);
             }

@@ -31,6 +31,15 @@ public static class LoopbackLinks
     /// </summary>
     public static (Socket World, Socket Game) HoldSession(SandboxHost host, Credentials account)
     {
+        var (world, game, _) = EnterZone(host, account);
+        return (world, game);
+    }
+
+    /// <summary>
+    /// The same, with the parameters that prove the session in a request of the game's, as a game adds them to every request.
+    /// </summary>
+    public static (Socket World, Socket Game, string Proof) EnterZone(SandboxHost host, Credentials account)
+    {
         var world = Connect(host.WorldPort);
         var login = $$"""{"openid":"{{account.OpenId}}","sessionkey":"{{account.SessionKey}}"}""";
         var key = JsonNode.Parse(Exchange(world, "World.servers", login, host.ClientSettings))?["1"]?["dsessionkey"];
@@ -38,7 +47,7 @@ public static class LoopbackLinks
         var uid = JsonNode.Parse(Exchange(world, "World.enterZone", Session(""), host.ClientSettings))?["1"]?["uid"];
         var game = Connect(host.GamePort);
         Exchange(game, "Main.socket_hold_link", Session(uid), host.ClientSettings);
-        return (world, game);
+        return (world, game, Session(uid));
     }
 
     /// <summary>

@@ -91,16 +91,19 @@ public static class Limits
     public static readonly Pace Writing = new(10, TimeSpan.FromSeconds(2), "You are writing too fast. Wait a moment.");
 
     /// <summary>
-    /// Moves that a player's walks in the town send to everybody in the room: the game sends one for each place tapped,
-    /// which no finger does more than a few times a second.
+    /// Requests of one sender that push to other players, whatever the command: a player's account, or every account that one
+    /// client made, where the servers know which did. A person's walk in the town sends a move for each place tapped, which no
+    /// finger does more than a few times a second, and a message or a gift now and then; a horn skips the world channel's wait,
+    /// but not this. A town move past it is held back, and any other request refused.
     /// </summary>
-    public static readonly Pace Walking = new(10, TimeSpan.FromMilliseconds(200));
+    public static readonly Pace ForOthers = new(10, TimeSpan.FromMilliseconds(200), "You are doing that too fast. Wait a moment.");
 
     /// <summary>
-    /// Visitor accounts made on the account service, by anybody: the servers listen only on this computer, where one client
-    /// cannot be told from another. Past them the service answers as the game says: try again in a minute.
+    /// Accounts made on the account service, of every kind and by anybody: the servers listen only on this computer, where one
+    /// client cannot be told from another once it drops its mark. Past them the service answers as the game says: try again in
+    /// a minute.
     /// </summary>
-    public static readonly Pace NewVisitors = new(10, TimeSpan.FromMinutes(1), "Too many new accounts: try again in a minute.");
+    public static readonly Pace NewAccounts = new(10, TimeSpan.FromMinutes(1), "Too many new accounts: try again in a minute.");
 
     /// <summary>
     /// Codes sent to numbers that belong to no account, all of them together: a client that drops its cookie is a new one

@@ -27,6 +27,9 @@ public sealed class Request(string name, JsonObject parameters)
     /// <summary>The login that the request proved, if any.</summary>
     public Session? Session { get; internal set; }
 
+    /// <summary>The player whose request this is, whose pace its pushes to others count against; 0 for none.</summary>
+    public int Sender { get; internal set; }
+
     /// <summary>
     /// The web client that sends the request, by the mark that the web server gave it; empty for one that keeps no mark, and
     /// for requests on the game's own links.

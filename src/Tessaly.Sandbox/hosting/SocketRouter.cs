@@ -123,6 +123,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
         }
         else if (request.KeepWithin(route.BoundOf) is null && connection.Uid != 0)
         {
+            request.Sender = connection.Uid;
             world.Attempt(request, () => route.Invoke(world, world.Player(connection.Uid)));
         }
     }
@@ -136,6 +137,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
             world.Attempt("getDbs", () => world.Player(uid).Resend(request.Text("getDbs").Split(',')));
         }
 
+        request.Sender = uid;
         var refusal = world.Attempt(request, () =>
         {
             var player = uid == 0 ? null : world.Player(uid);

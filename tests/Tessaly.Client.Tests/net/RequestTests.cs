@@ -50,7 +50,7 @@ public sealed class RequestTests : SandboxTest
         List<string> town = [];
         SocketServer.AddHandle("SR", push => town.Add(push.Text("d")));
         OnServer(player => player.Push(new { sigType = "remindBoss", updateUser = new { hitBoss = 1 } }));
-        Server.Run(world => world.PushCompact(UserVO.uid, "7~\"a#b\""));
+        Server.TellAsWritten(UserVO.uid, "#7~\"a#b\"");
 
         StepUntil(() => town.Count > 0);
         Assert.Equal(["7~\"ab\""], town);

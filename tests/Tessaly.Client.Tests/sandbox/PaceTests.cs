@@ -62,31 +62,113 @@ public sealed class PaceTests : SandboxTest
             moving.Send(Move(move));
 
         Assert.True(SpinWait.SpinUntil(() => Server.Heard.Count(heard => heard == "W.B") == moves + 1, TimeSpan.FromSeconds(20)));
-        Assert.Equal(Limits.Walking.Burst, relayed.Count);
+        Assert.Equal(Limits.ForOthers.Burst, relayed.Count);
 
-        Clock.Advance(Limits.Walking.Each);
+        Clock.Advance(Limits.ForOthers.Each);
         Server.Tick();
-        Assert.Equal(Limits.Walking.Burst + 1, relayed.Count);
+        Assert.Equal(Limits.ForOthers.Burst + 1, relayed.Count);
         Assert.StartsWith($"#B@{mover.Uid}|1|{moves}|", relayed.Last(), StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// A hit in the town has no answer and pushes to everybody in the room, the hitter too: past the sender's pace it is
+    /// dropped, while a move that comes meanwhile is held back.
+    /// </summary>
     [Fact]
-    public async Task Visitor_accounts_are_made_at_a_persons_pace_and_past_it_the_game_is_told_to_try_again_later()
+    public void Town_hits_keep_the_senders_pace()
+    {
+        var (watcher, hitter) = (Server.CreateAccount(PlayerStart.Veteran), Server.CreateAccount(PlayerStart.Veteran));
+        var (hits, wolf) = (new ConcurrentQueue<string>(), Server.Run(world =>
+            world.Memory<Streets>().Strollers.Select(stroller => stroller.Walker).First(walker => walker.Model == Walker.Wolf)));
+        Server.Overhear((_, body) =>
+        {
+            if (body == $"#B@{wolf.Uid}|C4")
+                hits.Enqueue(body);
+        });
+        using var watching = GameLink(watcher);
+        using var hitting = GameLink(hitter);
+        watching.Send(Move(0, wolf.Room));
+        hitting.Send(Move(1, wolf.Room));
+        Assert.True(SpinWait.SpinUntil(() => Server.Heard.Count(heard => heard == "W.B") == 2, TimeSpan.FromSeconds(20)));
+
+        var pace = Limits.ForOthers;
+        Clock.Advance(pace.Each * pace.Burst);
+        const int sent = 500;
+        for (var hit = 0; hit < sent; hit++)
+            LoopbackLinks.SendPlain(hitting, "W.A", """{"d":"C4"}""");
+
+        Assert.True(SpinWait.SpinUntil(() => Server.Heard.Count(heard => heard == "W.A") == sent, TimeSpan.FromSeconds(20)));
+        Assert.Equal(2 * pace.Burst, hits.Count);
+
+        Clock.Advance(pace.Each);
+        LoopbackLinks.SendPlain(hitting, "W.A", """{"d":"C4"}""");
+        LoopbackLinks.SendPlain(hitting, "W.A", """{"d":"C4"}""");
+        Assert.True(SpinWait.SpinUntil(() => Server.Heard.Count(heard => heard == "W.A") == sent + 2, TimeSpan.FromSeconds(20)));
+        Assert.Equal(2 * (pace.Burst + 1), hits.Count);
+    }
+
+    /// <summary>
+    /// A horn skips the world channel's wait, as the chat's rule for a person has it, but not the sender's pace: past it the
+    /// message is refused, its horn kept, and the others hear nothing of it.
+    /// </summary>
+    [Fact]
+    public void Horns_skip_the_world_channels_wait_but_keep_the_senders_pace()
+    {
+        var (_, watching) = LoopbackLinks.HoldSession(Server, Server.CreateAccount(PlayerStart.Veteran));
+        using var watcher = watching;
+        var heard = new ConcurrentQueue<string>();
+        Server.Overhear((_, body) =>
+        {
+            if (body.Contains("\"ChatType\":\"worldChat\"", StringComparison.Ordinal))
+                heard.Enqueue(body);
+        });
+        LogIn();
+        int Horns() => OnServer(player => player.Find<Item>(item => item.Iid == ChatCommands.Horn)?.Num ?? 0);
+        OnServer(player => player.Grant($"i_{ChatCommands.Horn}:100"));
+        var (pace, horns) = (Limits.ForOthers, Horns());
+
+        var answers = Enumerable.Range(0, 5 * pace.Burst)
+            .Select(line => ErrorOf(Exchange("Chat.worldChat", new() { ["name"] = "", ["msg"] = $"Horn {line}", ["isWorldTalk"] = 1 })))
+            .ToList();
+
+        Assert.Equal([.. Enumerable.Repeat<string?>(null, pace.Burst), .. Enumerable.Repeat(pace.Refusal, 4 * pace.Burst)], answers);
+        Assert.Equal(pace.Burst, heard.Count);
+        Assert.Equal(horns - pace.Burst, Horns());
+    }
+
+    /// <summary>
+    /// Accounts of every kind are made at one pace for everybody, as every client comes from this computer: past it the game
+    /// is told to try again later, whichever kind it asks for.
+    /// </summary>
+    [Fact]
+    public async Task Accounts_of_every_kind_are_made_at_one_pace_and_past_it_the_game_is_told_to_try_again_later()
     {
         using var web = new HttpClient();
-        async Task<JsonValue> Register() => JsonValue.Parse(await web.GetStringAsync($"{Server.WebAddress}/?api=User2.register1&channelid=1"));
+        async Task<JsonValue> Ask(string query) =>
+            JsonValue.Parse(await web.GetStringAsync($"{Server.WebAddress}/?api={query}&channelid=1"));
 
-        var pace = Limits.NewVisitors;
+        Server.Run(world => world.Memory<PublisherKeys>()["mossy"] = "key1");
+        var number = 0;
+        string[] kinds =
+        [
+            "User2.register1", "User2.register2&mobile=13900000001&password=password1&token=1234",
+            "SDK.login&AC_ID=1&openid=mossy&sessionkey=key1",
+        ];
+        string Named() => $"User2.register&username=Fern{number++}&password=password1";
+
+        var pace = Limits.NewAccounts;
         var answers = new List<JsonValue>();
-        for (var visitor = 0; visitor < 3 * pace.Burst; visitor++)
-            answers.Add(await Register());
+        for (var account = 0; account < 4 * pace.Burst; account++)
+            answers.Add(await Ask(Named()));
 
         Assert.All(answers.Take(pace.Burst), answer => Assert.True(answer.Has("uid"), answer.ToJson()));
         Assert.All(answers.Skip(pace.Burst), answer => Assert.Equal("1013", answer.Text("code")));
+        foreach (var kind in kinds)
+            Assert.Equal("1013", (await Ask(kind)).Text("code"));
 
         Clock.Advance(pace.Each);
-        Assert.True((await Register()).Has("uid"));
-        Assert.Equal("1013", (await Register()).Text("code"));
+        Assert.True((await Ask("User2.register1")).Has("uid"));
+        Assert.Equal("1013", (await Ask(Named())).Text("code"));
     }
 
     /// <summary>
@@ -156,7 +238,7 @@ public sealed class PaceTests : SandboxTest
         }
     }
 
-    static byte[] Move(int x) => LoopbackLinks.Frame($$$"""{"A":"W.B","P":{"d":"1|{{{x}}}|0.4|-15||,,,|1","1":1}}""");
+    static byte[] Move(int x, int room = 1) => LoopbackLinks.Frame($$$"""{"A":"W.B","P":{"d":"{{{room}}}|{{{x}}}|0.4|-15||,,,|1","1":1}}""");
 
     /// <summary>A player's link to the game server that speaks in bare frames, past the world server's login and zone entry.</summary>
     Socket GameLink(Credentials account)

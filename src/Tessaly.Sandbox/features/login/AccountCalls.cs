@@ -18,19 +18,18 @@ public sealed partial class AccountCalls : AccountHandler
     void Register(string username, string password, string email = "")
     {
         CheckName(username);
+        Use<Accounts>().RequireRoomForAnother();
         Admit(Made(new Account { Name = username, PasswordHash = Hash(password), Email = FreeOrNone(email) }));
     }
 
     [WebCall("User2.register1"), WebCall("ENUser.register1")]
     void RegisterVisitor()
     {
-        // Every client counts as one, as all of them come from this computer. The refusal comes before the password is
-        // worked out, the dear part, and a visitor counts once it is made, though the call runs again after that work.
-        var (paces, now) = (World.Memory<Paces>(), World.Options.Clock.GetUtcNow());
-        Require(paces.Admits(Limits.NewVisitors, "", now), AccountFailure.TooSoon, Limits.NewVisitors.Refusal);
+        // The refusal comes before the password is worked out, the dear part, and an account counts once it is made, though
+        // the call runs again after that work.
+        Use<Accounts>().RequireRoomForAnother();
         var password = Request.Passwords.MadeUp(VisitorPasswordLength);
         var account = Made(new Account { PasswordHash = Hash(password), HasMadeUpName = true });
-        paces.Count(Limits.NewVisitors, "", now);
 
         // Chosen names have no underscore, so this one is free.
         account.Name = $"guest_{account.Id}";
@@ -42,6 +41,7 @@ public sealed partial class AccountCalls : AccountHandler
     void RegisterMobile(string mobile, string password, string token)
     {
         CheckMobile(mobile);
+        Use<Accounts>().RequireRoomForAnother();
         var account = new Account { Name = mobile, Mobile = mobile, PasswordHash = Hash(password) };
         Codes.Spend(mobile, token);
         Admit(Made(account));
@@ -220,7 +220,7 @@ public sealed partial class AccountCalls : AccountHandler
     /// <summary>A new account, whose maker is its owner, and is not slowed by the guesses of others.</summary>
     Account Made(Account account)
     {
-        World.Shared.Add(account);
+        Use<Accounts>().Register(account);
         World.Memory<WrongLogins>().Admit(account.Id, Request.Client);
         return account;
     }

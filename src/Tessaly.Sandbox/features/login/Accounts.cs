@@ -34,11 +34,23 @@ public sealed record Account : ListRecord
 
     public string SessionKeyHash { get; set; } = "";
 
+    /// <summary>The mark of the web client that made the account, where it kept one.</summary>
+    public string MadeBy { get; set; } = "";
+
     /// <summary>Empty until a zone has been entered.</summary>
     public string LastZone { get; set; } = "";
 
     /// <summary>The account's player on each zone that it has entered.</summary>
     [Cap(Limits.RowsOfATable, Past = PastCap.Refused)] public Dictionary<int, int> Players { get; set; } = [];
+}
+
+/// <summary>
+/// Whom the pace by sender counts for each player lately heard: an account's maker and its players never change. It forgets
+/// all at once when full, and is found again.
+/// </summary>
+sealed class PacedSenders : Dictionary<int, string>
+{
+    public const int MostKept = 10_000;
 }
 
 /// <summary>Makes accounts, and issues and checks their session keys.</summary>
@@ -52,6 +64,47 @@ public sealed class Accounts : Handler
         var key = Sessions.NewKey();
         account.SessionKeyHash = Hash(key);
         return key;
+    }
+
+    /// <summary>Whether the pace of new accounts lets one more be made now; before the dear work of a password.</summary>
+    public void RequireRoomForAnother()
+    {
+        var (paces, now) = (World.Memory<Paces>(), World.Options.Clock.GetUtcNow());
+        if (!paces.Admits(Limits.NewAccounts, "", now))
+            throw new Refusal(Limits.NewAccounts.Refusal) { Code = (int)AccountFailure.TooSoon };
+    }
+
+    /// <summary>
+    /// Makes an account that a client asked for, of any kind, at the pace of new accounts for everybody, and notes the client
+    /// that made it, whose accounts then share one pace by sender.
+    /// </summary>
+    public Account Register(Account account)
+    {
+        RequireRoomForAnother();
+        World.Memory<Paces>().Count(Limits.NewAccounts, "", World.Options.Clock.GetUtcNow());
+        account.MadeBy = Request.Client;
+        return World.Shared.Add(account);
+    }
+
+    /// <summary>
+    /// Whom the pace by sender counts for a player: the client that made its account, as one client may make many, or else the
+    /// account, or for a bot the player.
+    /// </summary>
+    public string PacedAs(int uid)
+    {
+        var known = World.Memory<PacedSenders>();
+        if (known.TryGetValue(uid, out var who))
+            return who;
+
+        if (known.Count >= PacedSenders.MostKept)
+            known.Clear();
+
+        return known[uid] = World.Shared.Find<Account>(account => account.Players.ContainsValue(uid)) switch
+        {
+            { MadeBy: not "" } account => $"client {account.MadeBy}",
+            { } account => $"account {account.Id}",
+            null => $"player {uid}",
+        };
     }
 
     public Account? Verify(string openId, string sessionKey) =>

@@ -31,7 +31,7 @@ public sealed class PublisherCalls : Handler
         Require(World.Memory<PublisherKeys>().GetValueOrDefault(openid) == sessionkey, "The publisher does not know that login.");
         var user = $"{AC_ID}:{openid}";
         var own = World.Shared.Find<Account>(account => account.PublisherUser == user)
-            ?? World.Shared.Add(new Account { PublisherUser = user });
+            ?? Use<Accounts>().Register(new Account { PublisherUser = user });
         var entered = World.Shared.Find<Account>(account => account.ChannelUser == own.OpenId) ?? own;
         var key = Accounts.IssueKey(entered);
         (Reply["openid"], Reply["sessionkey"]) = (entered.OpenId, key);

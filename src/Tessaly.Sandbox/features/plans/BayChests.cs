@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tessaly.Sandbox;
 
 /// <summary>A place for a chest on the beach of the treasure bay, and the chest that lies there.</summary>
@@ -22,8 +20,9 @@ public sealed record BayChest : ListRecord
     /// <summary>When a lock that has not led to an opening goes back, in the world's seconds.</summary>
     public long HeldUntil { get; set; }
 
-    /// <summary>As the town's chest message writes it: slot, kind, place, fight and status.</summary>
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Slot}|{Cid}|{X:0.##}|{Y:0.##}|{Z:0.##}|{FightId}|{Status}");
+    /// <summary>The fields of the town's chest record: slot, kind, place, fight and status.</summary>
+    public object[] Fields() =>
+        [Slot, Cid, CompactText.Number(X, "0.##"), CompactText.Number(Y, "0.##"), CompactText.Number(Z, "0.##"), FightId, Status];
 }
 
 /// <summary>The bay's round of chests, and the shower of big chests that somebody bought.</summary>
@@ -73,6 +72,7 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
     const int RoundSeconds = 600, ShowerSeconds = 300, ShowerChests = 8, GoldenKind = 3, FixedOpenings = 50;
     const int BotChance = 8, Ranked = 50, GulfRoom = 101;
     const string Walk = "W.B", Leave = "W.L";
+    const string ChestRecords = "D", ChestsEnd = "E", RoundBegun = "R1", ChestsBought = "R2", BigChestsBought = "R3";
     static readonly string[] BotNames = ["Coralie", "Barnacle Bill", "Marina"];
 
     BayCompany Company => World.Memory<BayCompany>();
@@ -112,7 +112,7 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
             NewRound();
 
         Reply["user_chest"] = Player.One<ChestScore>();
-        Tell(Player.Uid, $"D@{string.Join('^', Chests())}^E@{Round.EndsAt}");
+        Tell(Player.Uid, Every().Part(ChestsEnd).Record(Round.EndsAt));
     }
 
     public void On(Tick happening)
@@ -124,7 +124,7 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
         if (Now >= Round.EndsAt)
         {
             NewRound();
-            TellAll($"D@{string.Join('^', Chests())}^E@{Round.EndsAt}^R1@");
+            TellAll(Every().Part(ChestsEnd).Record(Round.EndsAt).Part(RoundBegun));
             return;
         }
 
@@ -159,7 +159,7 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
             LetGo(held);
 
         (chest.Status, chest.Holder, chest.HeldUntil) = (1, Player.Uid, Now + LockSeconds);
-        TellAll($"D@{chest}");
+        TellAll(Chest(chest));
         Reply["ok"] = 1;
     }
 
@@ -189,7 +189,8 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
         Player.Charge($"spar:{BaseInit.Values.RainCost}");
         Round.BigEndsAt = Now + ShowerSeconds;
         var fallen = Scatter(GoldenKind, ShowerChests);
-        TellAll($"D@{string.Join('^', fallen)}^R2@{User.Name}^R3@{User.Name}|{Round.BigEndsAt}");
+        TellAll(new CompactText().Part(ChestRecords).Records(fallen.Select(chest => chest.Fields()))
+            .Part(ChestsBought).Record(User.Name).Part(BigChestsBought).Record(User.Name, Round.BigEndsAt));
     }
 
     [Command("Chest.CheckNowLog")]
@@ -226,7 +227,7 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
         if (World.Shared.Find<BayEntrant>(entrant => entrant.Player == opener.Uid) is null)
             World.Shared.Add(new BayEntrant { Player = opener.Uid });
 
-        TellAll($"D@{chest}");
+        TellAll(Chest(chest));
     }
 
     void LetLapsedLocksGo()
@@ -238,7 +239,7 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
     void LetGo(BayChest chest)
     {
         (chest.Status, chest.Holder) = (0, 0);
-        TellAll($"D@{chest}");
+        TellAll(Chest(chest));
     }
 
     void NewRound()
@@ -289,9 +290,13 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
 
     KindRow Kind(int id) => Tables.Get<KindRow>(row => row.Id == id);
 
-    void Tell(int uid, string text) => World.Push(uid, "SR", new { d = text });
+    CompactText Every() => new CompactText().Part(ChestRecords).Records(Chests().Select(chest => chest.Fields()));
 
-    void TellAll(string text)
+    static CompactText Chest(BayChest chest) => new CompactText().Part(ChestRecords).Record(chest.Fields());
+
+    void Tell(int uid, CompactText text) => World.PushTown(uid, text);
+
+    void TellAll(CompactText text)
     {
         foreach (var uid in Company.Visitors)
             Tell(uid, text);

@@ -43,7 +43,7 @@ public sealed class TestCommands : Handler
     {
         RequireTests();
         Require(int.TryParse(uid, out var walker) && World.Player(walker) is { HasRole: true }, "There is nobody of that id.");
-        Route.Commands["W.B"].Invoke(World, World.Player(walker));
+        World.OnBehalfOf(walker, () => Route.Commands["W.B"].Invoke(World, World.Player(walker)));
     }
 
     /// <summary>The older way to make a role: the user that the entered zone gave, with the name given and the first role.</summary>
@@ -54,10 +54,10 @@ public sealed class TestCommands : Handler
         if (player.HasRole)
             return;
 
-        Require(!string.IsNullOrWhiteSpace(name) && !name.Contains(','), "That name cannot be given.");
+        Use<RoleNames>().RequireFirstName(name.Trim());
         roleId = roleId == 0 ? User.MainRoles[0] : roleId;
         Require(User.MainRoles.Contains(roleId), "That role cannot be chosen.");
-        player.Start(name, roleId);
+        player.Start(name.Trim(), roleId);
     }
 
     /// <summary>The older login by user id: everything of the player comes with the reply, as with the usual login.</summary>

@@ -4,7 +4,7 @@ namespace Tessaly.Sandbox;
 public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Tick>
 {
     const int Towns = 3, GulfRoom = 101;
-    const string Hit = "C4";
+    const string Hit = "C4", Moves = "B";
 
     Streets Streets => World.Memory<Streets>();
 
@@ -18,10 +18,10 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
     {
         foreach (var held in Streets.Held.Values.ToList())
         {
-            if (InPace(Limits.Walking, $"{held.Uid}"))
+            if (World.AdmitsPushesFrom(held.Uid))
             {
                 Streets.Held.Remove(held.Uid);
-                Go(held);
+                World.OnBehalfOf(held.Uid, () => Go(held));
             }
         }
 
@@ -46,7 +46,7 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
 
     /// <summary>
     /// A move is "room|x|y|z|ride|dress|model". The first in a room is answered with everybody who is there. A move has no
-    /// answer, so one past the player's pace is held back rather than refused: the latest goes on once the pace allows.
+    /// answer, so one past the sender's pace is held back rather than refused: the latest goes on once the pace allows.
     /// </summary>
     [Command("W.B", Access.Town)]
     void Move(string d)
@@ -56,7 +56,7 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
             return;
         }
 
-        if (!InPace(Limits.Walking))
+        if (!World.AdmitsPushesFrom(Player.Uid))
         {
             Streets.Held[walker.Uid] = walker;
             return;
@@ -85,7 +85,7 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
         {
             Leave(walker.Uid);
             var language = World.LanguageOf(walker.Uid);
-            World.PushCompact(walker.Uid, $"B@{string.Join('^', Streets.Everybody(walker.Room).Select(other => other.SeenIn(language)))}");
+            World.PushCompact(walker.Uid, new CompactText().Part(Moves).Records(Streets.Everybody(walker.Room).Select(other => other.SeenIn(language).Fields)));
         }
 
         Streets.Players[walker.Uid] = walker;
@@ -103,7 +103,7 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
 
         foreach (var wolf in Streets.Everybody(player.Room).Where(walker => walker.Model == Walker.Wolf))
         {
-            Streets.PlayersIn(player.Room).ForEach(uid => World.PushCompact(uid, $"B@{wolf.Uid}|{Hit}"));
+            Streets.PlayersIn(player.Room).ForEach(uid => World.PushCompact(uid, new CompactText().Part(Moves).Record(wolf.Uid, Hit)));
         }
     }
 
@@ -111,7 +111,7 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
     {
         foreach (var uid in Streets.PlayersIn(room).Where(uid => uid != walker.Uid))
         {
-            World.PushCompact(uid, $"B@{walker.SeenIn(World.LanguageOf(uid))}");
+            World.PushCompact(uid, new CompactText().Part(Moves).Record(walker.SeenIn(World.LanguageOf(uid)).Fields));
         }
     }
 }

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace Tessaly.Sandbox;
 
-/// <summary>Somebody in a town: where they are heading and how they look. Its text is the move record that clients read.</summary>
+/// <summary>Somebody in a town: where they are heading and how they look; its fields are the move record that clients read.</summary>
 sealed partial record Walker(int Uid, int Room, Vector3 Target, int Model, string Name, int Lv)
 {
     public const int Wolf = 1001;
@@ -37,9 +37,12 @@ sealed partial record Walker(int Uid, int Room, Vector3 Target, int Model, strin
     /// <summary>The walker as a game in the language sees it: a stroller's name is a word, and is put into the language.</summary>
     public Walker SeenIn(Tongue language) => Uid < Player.FirstUid ? this with { Name = Words.In(Name, language) } : this;
 
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture,
-        $"{Uid}|{Room}|{Target.X:0.#}|{Target.Y:0.#}|{Target.Z:0.#}|"
-        + $"{Plain(Ride)}|{Plain(Dress)}|{Model}|{Plain(Name)}|{Title}|{Lv}|{Vip}");
+    /// <summary>The fields of the move record that clients read.</summary>
+    public object[] Fields =>
+    [
+        Uid, Room, CompactText.Number(Target.X, "0.#"), CompactText.Number(Target.Y, "0.#"), CompactText.Number(Target.Z, "0.#"),
+        Ride, Dress, Model, Name, Title, Lv, Vip,
+    ];
 
     /// <summary>
     /// A mount or a costume as the game names its looks: names and ids of letters and digits, one for each part, separated by commas. Anything
@@ -48,9 +51,6 @@ sealed partial record Walker(int Uid, int Room, Vector3 Target, int Model, strin
     static string Look(string look) => LookName().IsMatch(look) ? look : "";
 
     static float Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : float.NaN;
-
-    /// <summary>What a player wrote must not end a field or a record.</summary>
-    static string Plain(string text) => text.Replace('|', '_').Replace('^', '_');
 
     [GeneratedRegex(@"^[A-Za-z0-9_\-]{0,32}(,[A-Za-z0-9_\-]{0,32}){0,7}\z", RegexOptions.CultureInvariant)]
     private static partial Regex LookName();

@@ -487,7 +487,7 @@ public sealed class TownJourneys
 
     internal static Game Push(Game game, string text)
     {
-        game.Server.Run(world => world.PushCompact(game.Account.Uid, text));
+        game.Server.TellAsWritten(game.Account.Uid, $"#{text}");
         return game;
     }
 }

@@ -1,0 +1,130 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Reflection.Emit;
+using Tessaly.Sandbox;
+
+namespace Tessaly.Client.Tests.Sandbox;
+
+/// <summary>
+/// Every push that a player's request makes to other players goes out by the world's one path, which paces by the sender:
+/// the account, or every account that one client made.
+/// </summary>
+public sealed class PushPathTests : SandboxTest
+{
+    // Only these reach the links themselves: the world, which sends every push, the router, which answers on the link that
+    // asked, and the host, which tells a test's texts as they stand.
+    static readonly HashSet<string> SendersOnLinks = [nameof(World), "SocketRouter", nameof(SandboxHost), "Connection"];
+
+    protected override SandboxOptions ServerOptions => base.ServerOptions with { GivesVeterans = true };
+
+    /// <summary>
+    /// Accounts that one client made share one pace: each of them writes at a person's pace, but all of them together reach
+    /// the others no faster than one person would. An account made elsewhere keeps its own.
+    /// </summary>
+    [Fact]
+    public async Task Accounts_that_one_client_made_share_one_pace_for_what_they_push_to_others()
+    {
+        var receiver = Server.CreateAccount(PlayerStart.Veteran);
+        var (_, receiving) = LoopbackLinks.HoldSession(Server, receiver);
+        using var link = receiving;
+        var letters = new ConcurrentQueue<string>();
+        Server.Overhear((_, body) =>
+        {
+            if (body.Contains("\"ChatType\":\"privateChat\"", StringComparison.Ordinal))
+                letters.Enqueue(body);
+        });
+        string? Write(int letter) =>
+            ErrorOf(Exchange("Chat.privateChat", new() { ["fid"] = receiver.Uid, ["name"] = "", ["msg"] = $"Letter {letter}" }));
+
+        using var web = new HttpClient();
+        var (pace, refusals) = (Limits.ForOthers, new List<string?>());
+        const int Accounts = 4;
+        for (var account = 0; account < Accounts; account++)
+        {
+            var made = JsonValue.Parse(await web.GetStringAsync(
+                $"{Server.WebAddress}/?api=User2.register&username=Bramble{account}&password=password1&channelid=1"));
+            LogIn(new Credentials(made.Text("uid"), made.Text("sessionkey"), 0));
+            refusals.AddRange(Enumerable.Range(0, Limits.Writing.Burst).Select(Write));
+        }
+
+        Assert.Equal(pace.Burst, letters.Count);
+        Assert.Equal(
+            [.. Enumerable.Repeat<string?>(null, pace.Burst), .. Enumerable.Repeat(pace.Refusal, (Accounts * Limits.Writing.Burst) - pace.Burst)],
+            refusals);
+
+        LogIn(Server.CreateAccount(PlayerStart.Veteran));
+        Assert.Null(Write(0));
+        Assert.Equal(pace.Burst + 1, letters.Count);
+    }
+
+    /// <summary>
+    /// No code but the world's own sends on a link of a player, so that a handler written tomorrow cannot push to another
+    /// player past the sender's pace: the test reads the calls of every method of the servers.
+    /// </summary>
+    [Fact]
+    public void Only_the_worlds_one_path_sends_to_a_players_link()
+    {
+        var links = typeof(World).Assembly.GetType("Tessaly.Sandbox.Connection") ?? throw new InvalidOperationException("No links.");
+        var reaching = new HashSet<MethodBase>(
+        [
+            typeof(World).GetMethod("SendOn", BindingFlags.NonPublic | BindingFlags.Instance)!,
+            typeof(World).GetProperty("Connections", BindingFlags.NonPublic | BindingFlags.Instance)!.GetMethod!,
+            .. links.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+                .Where(method => method.Name == "Send"),
+        ]);
+        Assert.Equal(3, reaching.Count);
+
+        var around = typeof(World).Assembly.GetTypes()
+            .Where(type => !SendersOnLinks.Contains(Outermost(type).Name))
+            .SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            .Where(method => Calls(method).Any(reaching.Contains))
+            .Select(method => $"{Outermost(method.DeclaringType!).Name}.{method.Name}")
+            .ToList();
+
+        Assert.Empty(around);
+    }
+
+    const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static
+        | BindingFlags.DeclaredOnly;
+
+    static readonly Dictionary<short, OpCode> opCodes = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
+
+    static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
+
+    /// <summary>The methods that a method's body calls, or takes as a delegate, as its instructions name them.</summary>
+    static IEnumerable<MethodBase> Calls(MethodBase method)
+    {
+        var body = method.GetMethodBody()?.GetILAsByteArray() ?? [];
+        var (typeArguments, methodArguments) = (method.DeclaringType?.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null);
+        for (var at = 0; at < body.Length;)
+        {
+            var code = body[at] == 0xFE ? opCodes[unchecked((short)(0xFE00 | body[at + 1]))] : opCodes[body[at]];
+            at += code.Size;
+            if (code.OperandType is OperandType.InlineMethod && Resolved(method.Module, BitConverter.ToInt32(body, at), typeArguments, methodArguments) is { } called)
+                yield return called;
+
+            at += code.OperandType switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(body, at)),
+                _ => 4,
+            };
+        }
+    }
+
+    static MethodBase? Resolved(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
+    {
+        try
+        {
+            return module.ResolveMethod(token, typeArguments, methodArguments);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+}
