@@ -7,7 +7,7 @@ using Tessaly.Unicode;
 namespace Tessaly.Sandbox;
 
 /// <summary>Why a name that a player chose will not do.</summary>
-public enum NameFault { BadLength, Forbidden }
+public enum NameFault { BadLength, Forbidden, Separator }
 
 [Table("base_name_filter")]
 sealed record ForbiddenWord(string Fname);
@@ -23,16 +23,25 @@ public static class NameRules
     /// <summary>The most marks that one letter carries, as in Vietnamese or Thai; more pile up over the lines around it.</summary>
     public const int MostMarks = 3;
 
-    /// <summary>Chat messages are cut at commas, and texts read the brackets as markup.</summary>
-    static readonly SearchValues<char> Reserved = SearchValues.Create(",<>");
+    /// <summary>
+    /// What a name may not hold, as the game's formats that carry names take it for the end or start of something: the
+    /// compact records of the town, chat names cut at commas, the colons of the lists of names and values, and the brackets
+    /// that texts read as markup.
+    /// </summary>
+    public const string Separators = CompactText.Separators + ",:<>";
+
+    /// <summary>The refusal of a name that holds a separator, in the words of every language.</summary>
+    public const string HoldsASeparator = "A name cannot hold any of | ^ @ # : , <>";
+
+    static readonly SearchValues<char> separators = SearchValues.Create(Separators);
 
     /// <summary>Letters and marks that draw nothing, or only a blank, though their categories call them visible.</summary>
     static readonly FrozenSet<int> Blanks = [0x034F, 0x115F, 0x1160, 0x17B4, 0x17B5, 0x2800, 0x3164, 0xFFA0];
 
     /// <summary>
     /// Judges a name whose width, with a character outside ASCII counting two, must lie from shortest to longest. It fails
-    /// on reserved or unseen characters, on a letter under more marks than a few, and on a forbidden word of the tables in any
-    /// look.
+    /// on a separator, on unseen characters, on a letter under more marks than a few, and on a forbidden word of the tables in
+    /// any look.
     /// </summary>
     public static NameFault? Judge(string name, int shortest, int longest, Tables tables)
     {
@@ -40,7 +49,10 @@ public static class NameRules
         if (width < shortest || width > longest)
             return NameFault.BadLength;
 
-        if (name.AsSpan().ContainsAny(Reserved) || !IsShown(name) || HasTowerOfMarks(name))
+        if (name.AsSpan().ContainsAny(separators))
+            return NameFault.Separator;
+
+        if (!IsShown(name) || HasTowerOfMarks(name))
             return NameFault.Forbidden;
 
         return LookAlikes.HoldsAny(name, tables.All<ForbiddenWord>().Select(word => word.Fname)) ? NameFault.Forbidden : null;

@@ -17,7 +17,8 @@ public sealed class RoleNames : Handler
     const string Card = "i_1044:1";
     const int FirstPaidLevel = 30, ShortestName = 3, LongestName = 20;
 
-    enum Failure { BadLength, Forbidden, Taken, NoCard = 4 }
+    // The game has a text for each of its codes; a separator, which its own dialogs let through, is refused in words.
+    enum Failure { BadLength, Forbidden, Taken, NoCard = 4, Separator = -2 }
 
     [Command("Main.ResetName")]
     void Rename(bool isInit, string rename)
@@ -25,7 +26,9 @@ public sealed class RoleNames : Handler
         var name = rename.Trim();
         var own = World.Shared.Find<ChosenName>(chosen => chosen.Bearer == Player.Uid);
         var isFree = User.Lv < FirstPaidLevel || (isInit && own is null);
-        if (Judge(name, isFree) is { } failure)
+        var failure = Judge(name, isFree);
+        Require(failure is not Failure.Separator, NameRules.HoldsASeparator);
+        if (failure is not null)
         {
             Reply["ResetNameErr"] = $"{(int)failure}";
             return;
@@ -50,6 +53,7 @@ public sealed class RoleNames : Handler
         var failure = Shape(name);
         Require(failure is not Failure.BadLength, "That name is too short or too long.");
         Require(failure is not Failure.Forbidden, "That name cannot be given.");
+        Require(failure is not Failure.Separator, NameRules.HoldsASeparator);
     }
 
     Failure? Judge(string name, bool isFree) => Shape(name) ?? name switch
@@ -64,6 +68,7 @@ public sealed class RoleNames : Handler
     {
         NameFault.BadLength => Failure.BadLength,
         NameFault.Forbidden => Failure.Forbidden,
+        NameFault.Separator => Failure.Separator,
         _ => null,
     };
 }

@@ -6,7 +6,7 @@ namespace Tessaly.Client.Tests;
 public sealed class GuildNameTests : SandboxTest
 {
     const string BadLength = "That name is too short or too long.", Forbidden = "That name cannot be given.";
-    const string Taken = "A guild has that name already.";
+    const string Taken = "A guild has that name already.", Separator = Tessaly.Sandbox.NameRules.HoldsASeparator;
 
     /// <summary>
     /// A guild is named by the rules of role names, as wide as its creation form allows, and no two guilds bear names that
@@ -27,7 +27,8 @@ public sealed class GuildNameTests : SandboxTest
         (string Name, string Refusal)[] names =
         [
             ("Admin", Forbidden), ("Official staff", Forbidden), ("ＡＤＭＩＮ", Forbidden), ("Adm\u00adin", Forbidden),
-            ("<b>Owls</b>", Forbidden), ("<color=#f00>G</color>", BadLength), ("G\0\u202e", Forbidden), ("a,b|c", Forbidden),
+            ("<b>Owls</b>", Separator), ("<color=#f00>G</color>", BadLength), ("G\0\u202e", Forbidden), ("a,b|c", Separator),
+            ("Rain|1", Separator), ("Rain^E@1", Separator), ("Owls@1", Separator), ("Owls#1", Separator), ("Owls: 1", Separator),
             ("Owl\u200bLodge", Forbidden), ("Ab", BadLength), (new string('O', 21), BadLength),
             ("Oakheart", Taken), ("ＯＡＫＨＥＡＲＴ", Taken), ("oakheart", Taken), ("Оakheart", Taken),
             ("\u13aadmin Hall", Forbidden), ("\u1d2cdmin Hall", Forbidden), ("ADM\u0130N", Forbidden), ("OFFlClAL", Forbidden),

@@ -38,8 +38,8 @@ public sealed class LoginTests : SandboxTest
     public static TheoryData<string, string> NamesThatRenamingRefuses => new()
     {
         { "<color=#ff0000>System</color>", "That name is too short or too long." },
-        { "<b>System</b>", "That name cannot be given." },
-        { "Wren,Boar", "That name cannot be given." },
+        { "<b>System</b>", NameRules.HoldsASeparator },
+        { "Wren,Boar", NameRules.HoldsASeparator },
         { "Wren the Admin", "That name cannot be given." },
         { "Wr", "That name is too short or too long." },
         { "鹪", "That name is too short or too long." },

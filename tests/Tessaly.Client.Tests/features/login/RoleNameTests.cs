@@ -71,6 +71,30 @@ public sealed class RoleNameTests : SandboxTest
         Assert.Equal("That name cannot be given.", Refused("Main.test", new() { ["name"] = name, ["roleId"] = 3000 }));
     }
 
+    /// <summary>
+    /// A name holds none of the separators of the game's formats that carry names, such as the town's records, which would
+    /// break what others are sent of the role: the servers refuse it in words, as the game's own dialogs have no code for it.
+    /// </summary>
+    [Theory]
+    [InlineData("Rain|1")]
+    [InlineData("Rain^E@1")]
+    [InlineData("Ra^D@1|2|3|4")]
+    [InlineData("Wren@home")]
+    [InlineData("Wren#1")]
+    [InlineData("Wren: one")]
+    [InlineData("Wren, Boar")]
+    [InlineData("<i>Wren</i>")]
+    public void A_name_holds_no_separator_of_the_games_formats(string name)
+    {
+        LogIn(PlayerStart.Newcomer);
+        var before = OnServer(player => player.User.Name);
+        Assert.Equal(NameRules.HoldsASeparator, Refused("Main.ResetName", new() { ["isInit"] = 1, ["rename"] = name }));
+        Assert.Equal(before, OnServer(player => player.User.Name));
+
+        LogIn(PlayerStart.NoRole);
+        Assert.Equal(NameRules.HoldsASeparator, Refused("Main.test", new() { ["name"] = name, ["roleId"] = 3000 }));
+    }
+
     /// <summary>The server's code of the failure, or none when the role now bears the name.</summary>
     int? Rename(string name)
     {

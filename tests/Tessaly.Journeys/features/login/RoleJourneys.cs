@@ -118,7 +118,7 @@ public sealed class RoleJourneys
         Refused("The ADMlN", "not allowed");
         Refused("\u13aadmin", "not allowed");
         Assert.DoesNotContain("Main.ResetName", game.Server.Heard);
-        Refused("a,b,c", "not allowed");
+        Refused("a,b,c", "cannot hold");
         game.Tap("btnRandom").Tap("btnSure").WaitFor(() => isNamed);
         var first = DataPort.user.data.name;
 
