@@ -140,8 +140,9 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
     }
 
     /// <summary>
-    /// Locks a chest for the player to open, or to fight for. A player holds one lock at a time: one that walks up to another
-    /// chest has left the one before, which goes back to everybody, as does a lock that has led to no opening for a while.
+    /// Locks a chest for the player to open, or to fight for, as the game does right before it opens one. A player holds
+    /// one lock at a time, and another is refused as a chest being fought for is, until the one held is opened, lost in its
+    /// fight or goes back to everybody, as a lock does that has led to no opening for a while.
     /// </summary>
     [Command("Chest.LockBox")]
     void LockBox(int id)
@@ -149,14 +150,12 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
         LetLapsedLocksGo();
         var chest = Chests().FirstOrDefault(chest => chest.Slot == id);
         Require(!IsSettling(), "The bay is settling its scores. Come back in a few minutes.");
-        if (chest is not { Status: 0 } || Player.One<ChestScore>().Num >= MostOpenings)
+        if (chest is not { Status: 0 } || Player.One<ChestScore>().Num >= MostOpenings
+            || Chests().Any(held => held.Status == 1 && held.Holder == Player.Uid))
         {
             Reply["ok"] = 0;
             return;
         }
-
-        foreach (var held in Chests().Where(held => held.Status == 1 && held.Holder == Player.Uid))
-            LetGo(held);
 
         (chest.Status, chest.Holder, chest.HeldUntil) = (1, Player.Uid, Now + LockSeconds);
         TellAll(Chest(chest));

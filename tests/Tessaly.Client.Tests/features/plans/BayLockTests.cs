@@ -21,18 +21,37 @@ public sealed class BayLockTests : SandboxTest
         });
         var (greedy, other) = (Server.CreateAccount(PlayerStart.Veteran), Server.CreateAccount(PlayerStart.Veteran));
         LogIn(greedy);
-        Assert.All(Enumerable.Range(1, Chests), slot => Assert.Equal(1, Lock(slot)));
-        Assert.Equal([Chests], Server.Run(world => world.Shared.All<BayChest>().Where(chest => chest.Holder == greedy.Uid)
-            .Select(chest => chest.Slot).ToList()));
+        Assert.Equal([1], Enumerable.Range(1, Chests).Where(slot => Lock(slot) == 1));
+        Assert.Equal([1], Held(greedy));
 
         LogIn(other);
-        Assert.Equal(1, Lock(1));
-        Assert.Equal(0, Lock(Chests));
+        Assert.Equal(0, Lock(1));
         Clock.Advance(TimeSpan.FromSeconds(BayChests.LockSeconds - 1));
-        Assert.Equal(0, Lock(Chests));
+        Assert.Equal(0, Lock(1));
         Clock.Advance(TimeSpan.FromSeconds(1));
-        Assert.Equal(1, Lock(Chests));
+        Assert.Equal(1, Lock(1));
+        Assert.Empty(Held(greedy));
     }
+
+    [Fact]
+    public void A_chest_opened_or_a_fight_lost_lets_its_player_lock_the_next()
+    {
+        Server.Run(world =>
+        {
+            world.Shared.Add(new BayChest { Slot = 1, Cid = 1 });
+            world.Shared.Add(new BayChest { Slot = 2, Cid = 1, FightId = 1 });
+            world.Shared.Add(new BayChest { Slot = 3, Cid = 1 });
+        });
+        LogIn();
+        Assert.Equal((1, 0), (Lock(2), Lock(3)));
+        Send("Chest.OpenBox", new() { ["id"] = 2, ["result"] = 0 });
+        Assert.Equal((1, 0), (Lock(1), Lock(3)));
+        Send("Chest.OpenBox", new() { ["id"] = 1 });
+        Assert.Equal(1, Lock(3));
+    }
+
+    List<int> Held(Credentials player) => Server.Run(world => world.Shared.All<BayChest>()
+        .Where(chest => chest.Status == 1 && chest.Holder == player.Uid).Select(chest => chest.Slot).ToList());
 
     int Lock(int slot) => Send("Chest.LockBox", new() { ["id"] = slot })["ok"].AsInt();
 }
