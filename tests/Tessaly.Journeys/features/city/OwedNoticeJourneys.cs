@@ -132,22 +132,33 @@ public sealed class OwedNoticeJourneys
 
         static bool IsUp(string view) => UIViewManager.FindPanel(view) is { viewState: ViewState.Show, Object.IsActive: true };
 
-        /// <summary>Reads each notice for two seconds and closes it, until none is left.</summary>
+        /// <summary>Reads each notice for two seconds and closes it, until none is left; a rise is pictured as it counts.</summary>
         public void ReadAll(string picture)
         {
-            for (var round = 0; round < 30; round++)
+            TipPowerUpV2? pictured = null;
+            for (var (round, quiet) = (0, 0); round < 120; round++)
             {
-                game.Wait(2);
+                game.Wait(0.5f);
+                if (TipPowerUpV2.instance is { } toast && toast != pictured)
+                {
+                    pictured = toast;
+                    game.Wait(0.5f).Picture($"{picture}-power");
+                }
+
+                var isUp = (Tip_TeamLvUp.isOpenIng && IsUp("TipTeamLvUp")) || (TipOpenFunc.instance is not null && IsUp("TipOpenFunc"))
+                    || IsUp("TipTitle");
+                quiet = isUp || TipPowerUpV2.instance is not null || OwedNotices.Has(OwedNoticeKind.PowerRise) ? 0 : quiet + 1;
+                if (quiet > 6)
+                    return;
+                if (round % 4 != 3)
+                    continue;
+
                 if (Tip_TeamLvUp.isOpenIng && IsUp("TipTeamLvUp"))
                     game.Picture($"{picture}-level").Tap("TipTeamLvUp/btnOk");
                 else if (TipOpenFunc.instance is not null && IsUp("TipOpenFunc"))
                     game.Picture($"{picture}-function").TapAt(new(360, 200));
                 else if (IsUp("TipTitle"))
                     game.Picture($"{picture}-title").Tap("TipTitle/btnOk");
-                else if (TipPowerUpV2.instance is not null)
-                    game.Picture($"{picture}-power");
-                else if (!OwedNotices.Has(OwedNoticeKind.PowerRise) && round > 2)
-                    return;
             }
 
             Assert.Fail($"The notices did not end: {string.Join(", ", Seen)}.");

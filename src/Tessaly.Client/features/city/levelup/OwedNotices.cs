@@ -19,6 +19,10 @@ public static class OwedNotices
     /// <summary>The notice on screen, from its showing until it says it has gone.</summary>
     static OwedNotice? showing;
 
+    /// <summary>The notice on screen has come up and said so; until then, the scene in which it was asked for.</summary>
+    static bool isAdmitted;
+    static Scene? shownIn;
+
     /// <summary>The notice being brought up now: one owed from inside its own showing is that notice.</summary>
     static OwedNotice? opening;
 
@@ -82,6 +86,7 @@ public static class OwedNotices
     /// <summary>Called by a notice as it comes up: one that the queue has not brought up has gone around it.</summary>
     public static void Admit(OwedNoticeKind kind, SceneObject notice)
     {
+        isAdmitted |= showing?.Kind == kind;
         if (showing?.Kind != kind)
             Log.Exception(new InvalidOperationException($"A notice of {kind} came up around the queue of owed notices."), notice);
     }
@@ -103,6 +108,13 @@ public static class OwedNotices
     /// <summary>Brings up the first owed notice, if nothing is on screen and the screen allows it now.</summary>
     public static void Pump()
     {
+        // A notice asked for in a scene that went before it could come up is owed to the town.
+        if (showing is { } asked && !isAdmitted && shownIn != Scenes.Active)
+        {
+            showing = null;
+            owed.Add(asked with { When = IsTownThere });
+        }
+
         if (showing is not null || owed.Count == 0)
             return;
 
@@ -115,7 +127,7 @@ public static class OwedNotices
                 return;
 
             owed.Remove(next);
-            (showing, opening) = (next, next);
+            (showing, opening, isAdmitted, shownIn) = (next, next, false, Scenes.Active);
             try
             {
                 if (!next.Show(next.From))
