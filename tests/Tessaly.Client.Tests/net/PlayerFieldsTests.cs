@@ -46,6 +46,25 @@ public sealed class PlayerFieldsTests : ClientTest
         Assert.Equal(TextWords.PlayerName, text.WordsShown);
     }
 
+    [Fact]
+    public void A_text_of_the_games_filled_in_with_a_players_name_is_a_line_that_names_a_player()
+    {
+        const int AttacksText = 54018;
+        Terms.Add(Terms.English, [new($"{AttacksText}", "{0}'s attacks")]);
+        var name = Received(new() { ["SIG"] = "t_1", ["1"] = new() { ["userName"] = "Rue" } })["1"]["userName"].AsString();
+
+        var line = Language.Get(AttacksText, name);
+        Assert.Equal(("Rue's attacks", TextWords.Player), (line, PlayerWords.Of(line)));
+        Assert.Equal(TextWords.Game, PlayerWords.Of(Language.Get(AttacksText, "Rue")));
+    }
+
+    [Fact]
+    public void A_walker_in_town_comes_in_with_a_name_that_is_theirs()
+    {
+        var walker = Tessaly.Client.Town.WalkData.FromMSG("12|1|0|0|0|0|0|1|Zoe" + new string('\u0308', 9) + "<size=90>!</size>|0|3|0");
+        Assert.Equal(("Zoe\u0308\u0308\u0308!", TextWords.PlayerName), (walker.name, PlayerWords.Of(walker.name!)));
+    }
+
     /// <summary>The game and its servers share no code, so each keeps the tags of players' words by a list of its own.</summary>
     [Theory]
     [InlineData("<color=red>red</color> <COLOR=#00ff00>green</COLOR> <b>bold</b> <I>leaning</I>")]

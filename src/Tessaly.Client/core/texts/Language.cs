@@ -7,7 +7,8 @@ public static class Language
     public static string Get(int key, params object?[]? replaceStrings) => Get($"{key}", replaceStrings);
 
     /// <summary>
-    /// The text with its {0}, {1} ... filled in; empty when there is no such text or it does not fit the arguments.
+    /// The text with its {0}, {1} ... filled in; empty when there is no such text or it does not fit the arguments. A text
+    /// filled in with a player's words, as a line that names a player, is shown by their rule wherever it goes.
     /// </summary>
     public static string Get(string key, params object?[]? replaceStrings)
     {
@@ -17,7 +18,8 @@ public static class Language
 
         try
         {
-            return string.Format(text, replaceStrings);
+            var line = string.Format(text, replaceStrings);
+            return replaceStrings.Any(IsPlayers) ? PlayerWords.Theirs(line, TextWords.Player) : line;
         }
         catch (FormatException)
         {
@@ -25,4 +27,6 @@ public static class Language
             return "";
         }
     }
+
+    static bool IsPlayers(object? replacement) => replacement is string words && PlayerWords.Of(words) != TextWords.Game;
 }

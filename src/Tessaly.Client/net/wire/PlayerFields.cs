@@ -35,6 +35,9 @@ public static class PlayerFields
         : Names.Contains(key) ? TextWords.PlayerName
         : TextWords.Game;
 
+    /// <summary>A role's name as the town's compact records of walkers carry it, which are read field by field.</summary>
+    public static string WalkersName(string written) => PlayerWords.Theirs(written, TextWords.PlayerName);
+
     /// <summary>Reads players' words out of a message as it comes in, in place, and answers it.</summary>
     public static JsonValue Read(JsonValue message)
     {
