@@ -4,11 +4,14 @@ namespace Tessaly.Sandbox;
 
 /// <summary>
 /// The one table of what a request may carry, which the servers hold every request to before a handler runs: the name
-/// of its command, and each parameter that its command reads. A parameter of a number or a flag is bounded by its type in
-/// the handler and needs no line; every other one has a line here, by its name as every command means it, or as one
-/// command means it where that differs, and a test fails on a command that takes one without. What a request carries
-/// beyond the lines of its command is let go unread. Words that a player writes for others are marked so, and come in
-/// cleaned of every tag but colour, bold and italics.
+/// of its command, and each parameter that its command reads, with its kind (a text, a whole or decimal number within a
+/// range, an object of named fields), however the handler reads it: as a parameter of its own, or by name through the
+/// request's reads (<see cref="Request.Has"/>, <see cref="Request.Text"/>, <see cref="Request.Whole"/>, a series, the
+/// numbered places and their <see cref="Fields"/>). A parameter of a number or a flag of the handler's is bounded by its
+/// type unless a line gives its range; every other one has a line here, by its name where every command means the same
+/// by it, or as one command means it, and a test fails on a read that has none. What a request carries beyond the lines
+/// of its command is let go unread. Words that a player writes for others are marked so, and come in cleaned of every tag
+/// but colour, bold and italics.
 /// </summary>
 static class Bounds
 {
@@ -24,15 +27,28 @@ static class Bounds
     /// <summary>What a line of the servers' log keeps of a text that a request brought, such as an unknown command's name.</summary>
     const int Shown = 60;
 
-    const int Id = 24, Key = 64, Sender = 512, Ids = 16384, Fight = 65536;
+    const int Id = 24, Key = 64, Ids = 16384, Fight = 65536;
 
     const string NameTooLong = "That name is too short or too long.", MessageTooLong = ChatCommands.TooLong;
+    const string PlaceClosed = "That place is not open yet.";
 
     /// <summary>
-    /// The key under which a command's table declares its numbered parameters, such as the places of a team: every name
-    /// that its handler reads as a whole number.
+    /// The key under which a command's table declares the numbered parameters that it has no place for: every name that is
+    /// a whole number but none of the numbers that its lines give, such as a place that the team lacks, or "01" for "1".
     /// </summary>
-    const string Numbered = "#";
+    const string Stray = "#";
+
+    /// <summary>The id of something that must exist, which the handler then finds: a whole number from 1.</summary>
+    static readonly Bound Existing = Bound.Whole(1, int.MaxValue);
+
+    /// <summary>
+    /// The longest line that the chat shows, the world's message, within which the servers also answer the lines that they
+    /// kept before messages were bounded.
+    /// </summary>
+    public static Bound ChatLine { get; } = Bound.Written(ChatCommands.LongestWorldMessage, MessageTooLong);
+
+    /// <summary>The sender as the game describes itself in the chat, from which the servers take only the head.</summary>
+    public static Bound Sender { get; } = new(512);
 
     /// <summary>What the game adds to every request, and what the servers read of it before the command.</summary>
     static readonly Dictionary<string, Bound> Common = new()
@@ -67,7 +83,6 @@ static class Bounds
         ["fpid"] = new(Key),
 
         // Ids, and lists of them or of awards, as the game writes them.
-        ["fid"] = new(Ids),
         ["fids"] = new(Ids),
         ["ouid"] = new(Id),
         ["ids"] = new(Ids),
@@ -84,14 +99,11 @@ static class Bounds
         ["sub"] = new(Ids),
         ["stuffid"] = new(Ids),
         ["useid"] = new(Ids),
-        ["num"] = new(Ids),
         ["gmid"] = new(Ids),
         ["gmNum"] = new(Ids),
-        ["type"] = new(Ids),
         ["refresh"] = new(Ids),
         ["keystr"] = new(Key),
         ["keys"] = new(Key),
-        ["key"] = new(Key),
         ["cdkey"] = new(Key),
         ["star"] = new(Key),
         ["addSpar"] = new(Ids),
@@ -109,39 +121,66 @@ static class Bounds
         // A move in town, "room|x|y|z|ride|dress|model", or an action there.
         ["d"] = new(256),
 
-        // What the player writes: a role's name, and the sender as the chat describes it.
+        // What the player writes: a role's name.
         ["name"] = Bound.Written(Key, NameTooLong),
         ["rename"] = Bound.Written(Key, NameTooLong),
-        ["info"] = new(500),
     };
 
     /// <summary>What one command reads that means something else there, or that it reads beyond its handler's parameters.</summary>
     static readonly Dictionary<string, Dictionary<string, Bound>> Own = new()
     {
-        // The chat's "name" is the sender as the game describes itself, from which the servers take only the head.
-        ["Chat.worldChat"] = new() { ["msg"] = Bound.Written(ChatCommands.LongestWorldMessage, MessageTooLong), ["name"] = new(Sender) },
-        ["Chat.guildChat"] = new() { ["msg"] = Bound.Written(ChatCommands.LongestMessage, MessageTooLong), ["name"] = new(Sender) },
+        // A horn's message goes into the horn's own box, which is shorter than the world's.
+        ["Chat.worldChat"] = new()
+        {
+            ["msg"] = ChatLine.Except("isWorldTalk", 1, Bound.Written(ChatCommands.LongestHorn, MessageTooLong)),
+            ["name"] = Sender,
+        },
+        ["Chat.guildChat"] = new() { ["msg"] = Bound.Written(ChatCommands.LongestMessage, MessageTooLong), ["name"] = Sender },
         ["Chat.privateChat"] = new()
         {
             ["msg"] = Bound.Written(ChatCommands.LongestMessage, MessageTooLong),
-            ["name"] = new(Sender),
+            ["name"] = Sender,
             ["blackData"] = Bound.Number,
         },
         ["Chat.getPrivateChat"] = new() { ["blackData"] = Bound.Number },
+
+        // The partners whose conversations have been read, separated by commas.
+        ["Chat.refushStatue"] = new() { ["fid"] = new(Ids) },
         ["Guild.changeNote"] = new() { ["note"] = Bound.Written(GuildDaily.NoticeLimit, "The notice is too long.") },
         ["Guild.changeClaim"] = new() { ["lv"] = new(Key), ["fight"] = new(Key) },
-        ["Main.GotoTown"] = new() { ["town"] = Bound.Number },
+        ["Main.GotoTown"] = new() { ["town"] = Bound.Whole(1, TownCommands.Towns, "There is no such town.") },
+
+        // The player asked about, by the id that the lists show.
+        ["FightServers.GetUserInfo"] = new() { ["fid"] = new(Id) },
+        ["WorldBoss.invite"] = new() { ["fid"] = new(Id) },
+
+        // Which list, shop or furnace: a short name or number of its own.
         ["Ranking.getRanking"] = new() { ["type"] = new(Key) },
+        ["Exchange.GetInitData"] = new() { ["type"] = new(Key) },
+        ["Composite.Composite"] = new() { ["type"] = new(Id) },
+
+        // The damage that a fight claims, and the counts of the bottles that a hero drinks, separated by commas.
+        ["GuildBoss.fightEnd"] = new() { ["num"] = new(Id) },
+        ["Pet.UpPetLv"] = new() { ["num"] = new(Ids) },
         ["TipModule.getData"] = new() { ["key"] = new(Key) },
+        ["Gift.feedBack"] = new() { ["info"] = new(500) },
         ["Client.err"] = new() { ["msg"] = new(8192) },
-        ["Formation.SetFormation"] = new() { [Numbered] = new(Key) },
-        ["Pet.SetFormation"] = new() { [Numbered] = new(Ids) },
-        ["Skill.ChangeSkill"] = new() { [Numbered] = new(Key) },
-        ["Tower.StartFight"] = new() { [Numbered] = new(Key), ["rideid"] = Bound.Number },
-        ["Tower.EndFight"] = Slots("pid", "blood"),
+
+        // The places of a team that change: each to {"pid": a hero's id}, or to nobody. The ladder adds two places of its own.
+        ["Formation.SetFormation"] = Places(
+            Bound.Object(Key, ("pid", Existing)), [.. Numbers(FormationCommands.MostPlaces), .. Numbers(FormationCommands.Reserves, FormationCommands.FirstReserve)], PlaceClosed),
+        ["Pet.SetFormation"] = Places(Bound.Object(Ids, ("pid", Existing), ("eids", new(Ids))), Numbers(FormationCommands.MostPlaces), PlaceClosed),
+        ["Skill.ChangeSkill"] = Places(Bound.Object(Key, ("skillid", Existing)), Numbers(SkillCommands.Slots), "There is no such slot."),
+        ["Tower.StartFight"] = new(Places(Bound.Object(Key, ("pid", Existing)), Numbers(TowerCommands.MostPlaces), PlaceClosed))
+        {
+            ["rideid"] = Bound.Whole(0, int.MaxValue),
+        },
+
+        // The first four heroes of a fight's end, each with the share of its health that is left, which past one is full.
+        ["Tower.EndFight"] = new(Series("pid", 4, Bound.Whole(0, int.MaxValue)).Concat(Series("blood", 4, Bound.Decimal(0, double.MaxValue)))),
         ["W.B2"] = new() { ["d"] = new(256) },
-        ["Chat.TestWorldChat"] = new() { ["msg"] = Bound.Written(Ids), ["name"] = new(Sender) },
-        ["Chat.TestUserChat"] = new() { ["msg"] = Bound.Written(Ids), ["name"] = new(Sender) },
+        ["Chat.TestWorldChat"] = new() { ["msg"] = Bound.Written(Ids), ["name"] = Sender },
+        ["Chat.TestUserChat"] = new() { ["msg"] = Bound.Written(Ids), ["name"] = Sender },
         ["Chat.TestSysChat"] = new() { ["msg"] = Bound.Written(Ids) },
     };
 
@@ -150,19 +189,39 @@ static class Bounds
 
     /// <summary>What a parameter of a command may carry, or none if the command does not read it.</summary>
     public static Bound? Of(string command, string parameter) =>
-        Own.GetValueOrDefault(command) is { } own && (own.GetValueOrDefault(parameter) ?? NumberedIn(own, parameter)) is { } bound
-            ? bound
-            : Named.GetValueOrDefault(parameter) ?? Common.GetValueOrDefault(parameter);
+        OwnLine(command, parameter) ?? Named.GetValueOrDefault(parameter) ?? Common.GetValueOrDefault(parameter);
+
+    /// <summary>What a parameter of a command may carry by a line of the command's own, or none if it has none for it.</summary>
+    public static Bound? OwnLine(string command, string parameter) =>
+        Own.GetValueOrDefault(command) is { } own ? own.GetValueOrDefault(parameter) ?? StrayIn(own, parameter) : null;
+
+    /// <summary>The lines that a command has of its own, by the names of its parameters.</summary>
+    public static IReadOnlyDictionary<string, Bound> OwnLines(string command) =>
+        Own.GetValueOrDefault(command)?.Where(line => line.Key != Stray).ToDictionary() ?? [];
 
     /// <summary>What a request brought, as a line of the log or a refusal shows it: its start, and how long it was.</summary>
     public static string Shortened(string text) => text.Length <= Shown
         ? text
         : string.Create(CultureInfo.InvariantCulture, $"{text[..(char.IsHighSurrogate(text[Shown - 1]) ? Shown - 1 : Shown)]}… ({text.Length:N0} characters)");
 
-    static Bound? NumberedIn(Dictionary<string, Bound> own, string parameter) =>
-        int.TryParse(parameter, out _) ? own.GetValueOrDefault(Numbered) : null;
+    /// <summary>Whether a parameter's name is a number as the game writes one, in plain digits: "1", never "01" or "+1".</summary>
+    public static bool IsNumber(string name) =>
+        int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && $"{number}" == name;
 
-    /// <summary>Numbered parameters of a fight's end, one of each kind for each of its slots.</summary>
-    static Dictionary<string, Bound> Slots(params string[] kinds) =>
-        (from kind in kinds from slot in Enumerable.Range(1, 5) select $"{kind}{slot}").ToDictionary(key => key, _ => Bound.Number);
+    /// <summary>
+    /// Numbered parameters, such as the places of a team, each of the same bound; a request that gives any other number
+    /// is refused with the words given, so that there are never more of them than the numbers declared.
+    /// </summary>
+    static Dictionary<string, Bound> Places(Bound each, IEnumerable<int> numbers, string stray) =>
+        new(numbers.Select(number => KeyValuePair.Create($"{number}", each))) { [Stray] = Bound.Never(stray) };
+
+    /// <summary>The bound of a name that is a whole number in any form, but none that the command's lines give.</summary>
+    static Bound? StrayIn(Dictionary<string, Bound> own, string parameter) =>
+        parameter.Trim().TrimStart('+', '-') is { Length: > 0 } digits && digits.All(char.IsAsciiDigit) ? own.GetValueOrDefault(Stray) : null;
+
+    static IEnumerable<int> Numbers(int count, int first = 1) => Enumerable.Range(first, count);
+
+    /// <summary>A series of parameters of one kind, numbered from 1, such as "pid1" to "pid4".</summary>
+    static IEnumerable<KeyValuePair<string, Bound>> Series(string kind, int count, Bound each) =>
+        Enumerable.Range(1, count).Select(number => KeyValuePair.Create($"{kind}{number}", each));
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 
@@ -18,9 +19,6 @@ public sealed class Request(string name, JsonObject parameters)
     public const string Ambiguous = "That request gives one value twice.";
 
     public string Name => name;
-
-    /// <summary>The parameters, once held to their bounds only those that the command declares.</summary>
-    public JsonObject Parameters => parameters;
 
     public Reply Reply { get; } = new(Languages.Parse(parameters["lang"]?.ToString() ?? ""));
 
@@ -48,53 +46,77 @@ public sealed class Request(string name, JsonObject parameters)
     /// <summary>The language of the game that asks, which every text of the answer is written in.</summary>
     public Tongue Language => Reply.Language;
 
+    /// <summary>Whether the request carries a parameter that its command declares.</summary>
     public bool Has(string key) => parameters.ContainsKey(Declared(key));
 
     /// <summary>A parameter in its text form; empty when it is absent.</summary>
     public string Text(string key) => parameters[Declared(key)]?.ToString() ?? "";
 
+    /// <summary>A parameter that the table declares a whole number, within its range; none when it is absent.</summary>
+    public int? Whole(string key) => Fields.WholeIn(parameters[Declared(key, BoundKind.Whole)]);
+
+    /// <summary>
+    /// The whole numbers of a series of parameters that the table declares, such as "pid1" to "pid4" for the kind "pid",
+    /// in the order of their numbers, each none where the request does not carry it.
+    /// </summary>
+    public int?[] Wholes(string kind) => [.. Series(kind, BoundKind.Whole).Select(Fields.WholeIn)];
+
+    /// <summary>The decimal numbers of a series of parameters that the table declares, as <see cref="Wholes"/> reads whole ones.</summary>
+    public double?[] Decimals(string kind) => [.. Series(kind, BoundKind.Decimal).Select(Fields.DecimalIn)];
+
+    /// <summary>
+    /// The numbered parameters that the table declares, such as the places of a team, each an object of the fields that
+    /// its line declares, in the order in which the request gives them. Only the numbers declared are kept, so there are
+    /// never more than the table has lines for.
+    /// </summary>
+    public IEnumerable<(int Number, Fields Fields)> Numbered() =>
+        from pair in parameters
+        where Bounds.IsNumber(pair.Key)
+        let bound = boundOf?.Invoke(pair.Key)
+        where bound is { Kind: BoundKind.Object } && pair.Value is JsonObject
+        select (int.Parse(pair.Key, CultureInfo.InvariantCulture), new Fields(name, pair.Key, (JsonObject)pair.Value, bound));
+
     /// <summary>
     /// Holds the request to the bounds of its command before any handler runs. A parameter that no bound declares is let go,
     /// as nothing may read it; one given twice, or past its bound, refuses the request, which keeps only what lies within.
-    /// Words that others read are cleaned as they come in.
+    /// Words that others read are cleaned as they come in, numbers are kept in their plain form, and objects with only the
+    /// fields that their lines declare.
     /// </summary>
     internal Refusal? KeepWithin(Func<string, Bound?> bounds)
     {
         var (kept, refusal) = (new JsonObject(), (Refusal?)null);
-        foreach (var (key, value) in parameters.ToList())
+        var given = parameters;
+        foreach (var (key, value) in given)
         {
-            parameters.Remove(key);
-            if (bounds(key) is not { } bound)
+            if (bounds(key)?.For(other => given[other]) is not { } bound)
             {
                 continue;
             }
 
-            if (GivenTwice.Contains(key) || Length(value) > bound.Longest)
+            var (held, beyond) = GivenTwice.Contains(key) ? (null, Ambiguous) : bound.Hold(value);
+            if (beyond is not null)
             {
-                refusal ??= new Refusal(GivenTwice.Contains(key) ? Ambiguous : bound.Refusal);
+                refusal ??= new Refusal(beyond);
                 continue;
             }
 
-            kept[key] = bound.IsWords && value is JsonValue words && words.TryGetValue<string>(out var text)
-                ? Bound.Clean(text)
-                : value;
+            kept[key] = held;
         }
 
         (parameters, boundOf) = (kept, bounds);
         return Unreadable ?? refusal;
     }
 
-    /// <summary>The length that a bound measures: of a text as it stands, of anything else as it is written in JSON.</summary>
-    static int Length(JsonNode? value) => value switch
+    /// <summary>The values of the parameters of a declared series, from its first number while the table has lines.</summary>
+    IEnumerable<JsonNode?> Series(string kind, BoundKind of)
     {
-        null => 0,
-        JsonValue text when text.TryGetValue<string>(out var plain) => plain.Length,
-        _ => value.ToJsonString().Length,
-    };
+        for (var number = 1; boundOf?.Invoke($"{kind}{number}") is not null; number++)
+            yield return parameters[Declared($"{kind}{number}", of)];
+    }
 
-    string Declared(string key) => boundOf is null || boundOf(key) is not null
+    string Declared(string key, BoundKind? kind = null) => boundOf is null || boundOf(key) is { } bound && (kind is null || bound.Kind == kind)
         ? key
-        : throw new InvalidOperationException($"{name} reads \"{key}\", for which no bound is declared.");
+        : throw new InvalidOperationException($"{name} reads \"{key}\" as {kind?.ToString() ?? "a text"}, which its bounds do not declare so.");
 
     /// <summary>
     /// Clients send numbers as text and flags as numbers freely, so simple types are read from the text form. A parameter that

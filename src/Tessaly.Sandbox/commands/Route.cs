@@ -34,13 +34,18 @@ sealed class Route(Type handler, MethodInfo method, CommandAttribute mark)
     public IReadOnlyList<ParameterInfo> Parameters => parameters;
 
     /// <summary>
-    /// What a parameter of the command may carry: a number or a flag of the handler's by its type, anything else as the table
-    /// of bounds declares it; none for what the command does not read.
+    /// What a parameter of the command may carry: as the command's own line in the table of bounds gives it, else a number or
+    /// a flag of the handler's by its type, and anything else as the table declares it for every command; none for what the
+    /// command does not read.
     /// </summary>
     public Bound? BoundOf(string key) =>
-        Array.Find(parameters, parameter => parameter.Name == key) is { } parameter && IsNumber(parameter.ParameterType)
+        Bounds.OwnLine(mark.Name, key)
+        ?? (Array.Find(parameters, parameter => parameter.Name == key) is { } parameter && IsNumber(parameter.ParameterType)
             ? Bound.Number
-            : Bounds.Of(mark.Name, key);
+            : Bounds.Of(mark.Name, key));
+
+    /// <summary>The handler's method that carries the command out.</summary>
+    public MethodInfo Method => method;
 
     CommandAttribute Mark => mark;
 

@@ -29,6 +29,9 @@ static class HostileValues
     /// <summary>What the other parameters hold while one is hostile.</summary>
     public static readonly string[] Plain = ["0", "1"];
 
+    /// <summary>Plain values by which a command goes on to read what it reads beyond its handler's parameters.</summary>
+    public static readonly Dictionary<string, string> Reaching = new() { ["keystr"] = "\"position\"" };
+
     public static IEnumerable<(string Name, Access Access, ParameterInfo[] Parameters, Type Mark)> Routes =>
         from type in Handler.Types
         from method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
@@ -61,41 +64,77 @@ public abstract class HostileCommandValues(PlayerStart start) : SandboxTest
                 foreach (var parameter in parameters.Where(_ => value != Absent))
                     sent[parameter.Name!] = JsonValue.Parse(target is null || target == parameter ? value : plain);
 
-                var faults = Server.Faults.Written;
-                var changed = Changed();
-                string? answer;
-                if (access == Access.Town)
-                {
-                    var heard = Server.Heard.Written;
-                    SocketController.api2(name, sent);
-                    StepUntil(() => Server.Heard.Written > heard || Server.Faults.Written > faults);
-                    answer = null;
-                }
-                else
-                {
-                    var reply = Exchange(name, sent);
-                    if (Refusing.FirstOrDefault(pace => pace.Refusal == ErrorOf(reply)) is { } pace)
-                    {
-                        // A value that meets a pace goes again once the pace allows it, so that it reaches the handler.
-                        Clock.Advance(pace.Each * pace.Burst);
-                        reply = Exchange(name, sent);
-                    }
-
-                    answer = ErrorOf(reply);
-                    if (answer is not null && Changed() is var kinds && !kinds.SequenceEqual(changed))
-                        failures.Add($"{name} {target?.Name} {value}: refused, but changed {string.Join(", ", kinds.Except(changed))}");
-
-                    if (reply.Get("syserr") is not null)
-                        LogIn(start);
-                }
-
-                if (Server.Faults.Written > faults || answer?.Contains("failed on the server", StringComparison.Ordinal) == true)
-                    failures.Add($"{name} {target?.Name} {value}: {answer} {string.Join(' ', Server.Faults.Since(faults)).Split('\n')[0]}");
+                Attempt(name, access, sent, $"{target?.Name} {value}", failures);
             }
         }
 
         ExpectedFaults = Server.Faults.Written;
         Assert.True(failures.Count == 0, $"{failures.Count} failures:\n{string.Join('\n', failures)}");
+    }
+
+    /// <summary>
+    /// The same for what a command reads beyond its handler's parameters, by the lines of its own in the table of bounds:
+    /// each value of a parameter, of a numbered place as a whole and of each field of a place, beside plain values of the
+    /// handler's parameters.
+    /// </summary>
+    [Fact]
+    public void Every_line_of_its_own_that_a_command_reads_refuses_what_is_no_value_of_its_kind_without_a_fault()
+    {
+        LogIn(start);
+        var failures = new List<string>();
+        foreach (var (name, access, parameters, _) in Routes.Where(route => route.Mark == typeof(CommandAttribute)))
+        {
+            foreach (var ((line, field), value) in from line in Bounds.OwnLines(name)
+                                                   from field in line.Value.Fields.Keys.Cast<string?>().Prepend(null)
+                                                   from value in Values
+                                                   select ((line.Key, field), value))
+            {
+                var sent = JsonValue.NewObject();
+                foreach (var parameter in parameters)
+                    sent[parameter.Name!] = JsonValue.Parse(Reaching.GetValueOrDefault(parameter.Name!, Plain[1]));
+
+                sent[line] = field is null ? JsonValue.Parse(value) : JsonValue.Parse($$"""{"{{field}}":{{value}}}""");
+                Attempt(name, access, sent, $"{line} {field} {value}", failures);
+            }
+        }
+
+        ExpectedFaults = Server.Faults.Written;
+        Assert.True(failures.Count == 0, $"{failures.Count} failures:\n{string.Join('\n', failures)}");
+    }
+
+    /// <summary>Sends one command, and notes a fault, a failure on the server or a refusal that changed something.</summary>
+    void Attempt(string name, Access access, JsonValue sent, string what, List<string> failures)
+    {
+        var faults = Server.Faults.Written;
+        var changed = Changed();
+        string? answer;
+        if (access == Access.Town)
+        {
+            var heard = Server.Heard.Written;
+            SocketController.api2(name, sent);
+            StepUntil(() => Server.Heard.Written > heard || Server.Faults.Written > faults);
+            answer = null;
+        }
+        else
+        {
+            var reply = Exchange(name, sent);
+            if (Refusing.FirstOrDefault(pace => pace.Refusal == ErrorOf(reply)) is { } pace)
+            {
+                // A value that meets a pace goes again once the pace allows it, so that it reaches the handler.
+                Clock.Advance(pace.Each * pace.Burst);
+                reply = Exchange(name, sent);
+            }
+
+            answer = ErrorOf(reply);
+            if (answer is not null && Changed() is var kinds && !kinds.SequenceEqual(changed))
+                failures.Add($"{name} {what}: refused, but changed {string.Join(", ", kinds.Except(changed))}");
+
+            if (reply.Get("syserr") is not null)
+                LogIn(start);
+        }
+
+        if (Server.Faults.Written > faults || answer?.Contains("failed on the server", StringComparison.Ordinal) == true)
+            failures.Add($"{name} {what}: {answer} {string.Join(' ', Server.Faults.Since(faults)).Split('\n')[0]}");
     }
 
     /// <summary>The kinds of the player's records changed since the game was last told of them: a refusal changes none.</summary>

@@ -26,17 +26,69 @@ public sealed class RequestBoundTests : SandboxTest
 
     protected override SandboxOptions ServerOptions => base.ServerOptions with { Print = printed.Enqueue, HasTestCommands = true };
 
+    /// <summary>
+    /// Every read of every command, as a parameter of its handler or by name anywhere in what the handler calls, has a line
+    /// in the table of bounds of the kind that it reads, by a name written where it is read; the reads that no command makes
+    /// are of what every request carries.
+    /// </summary>
     [Fact]
-    public void Every_parameter_of_every_command_and_every_name_has_a_declared_bound()
+    public void Every_read_of_every_command_is_declared_in_the_table_of_bounds_of_the_kind_that_it_reads()
     {
-        var unbounded = from route in Route.Every
-                        from parameter in route.Parameters
-                        where route.BoundOf(parameter.Name!) is null
-                        select $"{route.Name}: {parameter.ParameterType.Name} {parameter.Name}";
-        Assert.Empty(unbounded);
+        var failures = new List<string>();
+        foreach (var route in Route.Every)
+        {
+            failures.AddRange(from parameter in route.Parameters
+                              where route.BoundOf(parameter.Name!) is null
+                              select $"{route.Name}: takes {parameter.ParameterType.Name} {parameter.Name}, which has no line");
+            failures.AddRange(from read in RequestReads.Of(route.Method)
+                              where !IsDeclared(route, read)
+                              select $"{route.Name}: {read}, which its lines do not declare so");
+            if (RequestReads.ReadsNumbered(route.Method) && !Places(route.Name).Any())
+                failures.Add($"{route.Name}: reads numbered places, and its lines declare none");
+        }
+
+        var reached = Route.Every.SelectMany(route => RequestReads.Of(route.Method)).ToHashSet();
+        failures.AddRange(from read in RequestReads.Everywhere()
+                          where !reached.Contains(read) && (read.Name is null || read.Reader.DeclaringType != typeof(Request) || Bounds.Of("", read.Name) is null)
+                          select $"{read}, which no command reaches, and which not every request carries");
+        Assert.True(failures.Count == 0, string.Join('\n', failures));
 
         Assert.Empty(Bounds.WithOwnLines.Except(Route.Every.Select(route => route.Name)));
         Assert.All(Route.Every, route => Assert.InRange(route.Name.Length, 1, route.Name.StartsWith('/') ? Bounds.LongestPath : Bounds.LongestName));
+    }
+
+    /// <summary>The reads that the table cannot see go around it: a name built as the code runs, or one that no line declares.</summary>
+    [Fact]
+    public void A_read_by_a_name_built_as_it_runs_or_of_an_undeclared_kind_is_seen()
+    {
+        var reads = RequestReads.Of(typeof(RequestBoundTests).GetMethod(nameof(ReadsAround), BindingFlags.NonPublic | BindingFlags.Static)!);
+
+        Assert.Equal([null, "pid", "eids"], reads.Select(read => read.Name));
+        var setFormation = Route.Commands["Formation.SetFormation"];
+        Assert.Equal([false, true, false], reads.Select(read => IsDeclared(setFormation, read)));
+        Assert.False(IsDeclared(Route.Commands["Tower.EndFight"], reads[0]));
+    }
+
+    static void ReadsAround(Request request, Fields place, int slot) =>
+        GC.KeepAlive((request.Text($"blood{slot}"), place.Whole("pid"), request.Whole("eids")));
+
+    static IEnumerable<Bound> Places(string command) =>
+        Bounds.OwnLines(command).Where(line => Bounds.IsNumber(line.Key) && line.Value.Kind == BoundKind.Object).Select(line => line.Value);
+
+    /// <summary>Whether a read has a line of its command, of the kind that it reads: in a place's fields, or of the request.</summary>
+    static bool IsDeclared(Route route, RequestReads.Read read)
+    {
+        var kind = read.Reader.Name switch
+        {
+            nameof(Request.Whole) or nameof(Request.Wholes) => BoundKind.Whole,
+            nameof(Request.Decimals) => BoundKind.Decimal,
+            _ => (BoundKind?)null,
+        };
+        var isSeries = read.Reader.Name is nameof(Request.Wholes) or nameof(Request.Decimals);
+        var bounds = read.Name is null ? []
+            : read.Reader.DeclaringType == typeof(Fields) ? Places(route.Name).Select(place => place.Fields.GetValueOrDefault(read.Name)).ToList()
+            : [route.BoundOf(isSeries ? $"{read.Name}1" : read.Name)];
+        return bounds.Any(bound => bound is not null && (kind is null || bound.Kind == kind));
     }
 
     [Fact]
@@ -101,6 +153,44 @@ public sealed class RequestBoundTests : SandboxTest
         link.Send(LoopbackLinks.Frame($$$"""{"A":"W.B","P":{"d":{{{lists}}} },"extra":{{{objects}}} }"""));
         Assert.Contains(TooMuch, LoopbackLinks.Exchange(link, "Gift.feedBack", $$"""{"sig":"t_6","x":{{lists}}}""", Server.ClientSettings), StringComparison.Ordinal);
         Assert.Empty(Server.Faults);
+    }
+
+    /// <summary>
+    /// A value that no game sends, in a place of a team, in a field of one or in a series of a fight's end, is refused in the
+    /// words for an impossible amount before the handler reads it, and is no fault of the servers.
+    /// </summary>
+    [Theory]
+    [InlineData("Formation.SetFormation", """{"keystr":"position","1":{"pid":"x"}}""")]
+    [InlineData("Formation.SetFormation", """{"keystr":"position","1":{"pid":1e30}}""")]
+    [InlineData("Formation.SetFormation", """{"keystr":"positionLadder","12":{"pid":[2001]}}""")]
+    [InlineData("Formation.SetFormation", """{"keystr":"position","2":"x"}""")]
+    [InlineData("Pet.SetFormation", """{"1":{"pid":"x"}}""")]
+    [InlineData("Pet.SetFormation", """{"3":{"pid":-2001,"eids":""}}""")]
+    [InlineData("Skill.ChangeSkill", """{"1":{"skillid":"x"}}""")]
+    [InlineData("Skill.ChangeSkill", """{"2":{"skillid":1.5}}""")]
+    [InlineData("Tower.StartFight", """{"towerid":1,"1":{"pid":"2001x"}}""")]
+    [InlineData("Tower.StartFight", """{"towerid":1,"rideid":"NaN"}""")]
+    [InlineData("Tower.EndFight", """{"isWin":0,"towerid":1,"pid1":"x"}""")]
+    [InlineData("Tower.EndFight", """{"isWin":0,"towerid":1,"pid1":2001,"blood1":"Infinity"}""")]
+    [InlineData("Main.GotoTown", """{"town":"1e3"}""")]
+    public void A_hostile_value_in_a_place_a_field_or_a_series_is_refused_as_no_amount_and_is_no_fault(string command, string parameters)
+    {
+        LogIn();
+
+        Assert.Equal("That amount is not possible.", Refused(command, Client.Net.JsonValue.Parse(parameters)));
+    }
+
+    /// <summary>The checks of a command's own values stand in its lines of the table, with the words of the command.</summary>
+    [Fact]
+    public void A_town_that_does_not_exist_and_a_horn_past_its_box_are_refused_by_their_lines()
+    {
+        LogIn();
+        OnServer(player => player.Grant($"i_{ChatCommands.Horn}:1"));
+        Assert.Equal("There is no such town.", Refused("Main.GotoTown", new() { ["town"] = 4 }));
+        Assert.Equal("There is no such town.", Refused("Main.GotoTown"));
+        var horn = new string('h', ChatCommands.LongestHorn + 1);
+        Assert.Equal(ChatCommands.TooLong, Refused("Chat.worldChat", new() { ["name"] = "", ["msg"] = horn, ["isWorldTalk"] = 1 }));
+        Assert.Equal(horn, Send("Chat.worldChat", new() { ["name"] = "", ["msg"] = horn, ["isWorldTalk"] = 0 }).Text("msg"));
     }
 
     /// <summary>A handler that reads a parameter in its text form gets no say in which of two values counts.</summary>

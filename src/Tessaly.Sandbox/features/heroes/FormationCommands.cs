@@ -1,11 +1,15 @@
-using System.Text.Json.Nodes;
-
 namespace Tessaly.Sandbox;
 
 /// <summary>Sets who stands in a formation and what they ride, and summons heroes from their cards.</summary>
 public sealed class FormationCommands : Handler
 {
-    const int AlwaysOpenSlots = 3, FirstReserve = 11;
+    /// <summary>The places of a team, numbered from 1, in the editions that open five.</summary>
+    internal const int MostPlaces = 5;
+
+    /// <summary>The places that the ladder adds of its own, numbered from here.</summary>
+    internal const int FirstReserve = 11, Reserves = 2;
+
+    const int AlwaysOpenSlots = 3;
     const string Ladder = "positionLadder";
 
     static readonly Dictionary<string, Place<Hero>> Positions = new()
@@ -31,14 +35,9 @@ public sealed class FormationCommands : Handler
     void SetFormation(string keystr)
     {
         Require(Positions.TryGetValue(keystr, out var position), "There is no such formation.");
-        foreach (var (key, change) in Request.Parameters)
+        foreach (var (slot, change) in Request.Numbered())
         {
-            if (!int.TryParse(key, out var slot))
-            {
-                continue;
-            }
-
-            var hero = change is JsonObject details && details["pid"] is { } pid ? Use<Roster>().Owned((int)pid) : null;
+            var hero = change.Whole("pid") is { } pid ? Use<Roster>().Owned(pid) : null;
             Require(hero is null || User.Lv >= OpeningLevel(keystr, slot), "That place is not open yet.");
             position.Fill(Player.All<Hero>(), slot, hero);
         }
@@ -58,12 +57,12 @@ public sealed class FormationCommands : Handler
             outfitting.Strip(emptied);
         }
 
-        foreach (var (key, change) in Request.Parameters)
+        foreach (var (slot, change) in Request.Numbered())
         {
-            if (int.TryParse(key, out var slot) && change is JsonObject details && details["eids"] is { } eids)
+            if (change.Has("eids"))
             {
                 outfitting.Strip(slot);
-                outfitting.Wear(slot, $"{eids}");
+                outfitting.Wear(slot, change.Text("eids"));
             }
         }
     }

@@ -32,7 +32,6 @@ public sealed class ChatCommands : Handler
     void WorldChat(string name, string msg, int isWorldTalk)
     {
         var isHorn = isWorldTalk == 1;
-        Require(!isHorn || msg.Length <= LongestHorn, TooLong);
         var voice = Player.One<WorldVoice>();
         if (isHorn ? !Player.CanPay($"i_{Horn}:1") : Now - voice.LastSpoke < WorldCoolDown)
         {
@@ -232,10 +231,6 @@ public sealed class ChatCommands : Handler
         isread = isRead,
     };
 
-    /// <summary>A text cut to the longest that the chat takes, never between the halves of one character.</summary>
-    static string Within(string text, string mark = "") => text.Length <= LongestWorldMessage ? text
-        : text[..(char.IsHighSurrogate(text[LongestWorldMessage - 1]) ? LongestWorldMessage - 1 : LongestWorldMessage)] + mark;
-
     object? Partner(int uid) => Neighbours.Speaker(uid) is not { } partner ? null : new Dictionary<string, object?>
     {
         ["userName"] = partner.Name,
@@ -250,7 +245,7 @@ public sealed class ChatCommands : Handler
             .Select(line =>
             {
                 var (name, msg) = Worded(line, partner.IsBot, Request.Language);
-                return Line(Player.Uid, uid, line.From, Within(name), Within(msg, CutMark), line.Time, line.Jump, line.Read);
+                return Line(Player.Uid, uid, line.From, Bounds.ChatLine.Cut(name), Bounds.ChatLine.Cut(msg, CutMark), line.Time, line.Jump, line.Read);
             }).ToList(),
     };
 }

@@ -17,7 +17,10 @@ namespace Tessaly.Sandbox;
 /// </summary>
 public sealed class TowerCommands : Handler
 {
-    const int Week = 7 * 24 * 3600, RankRefresh = 300, Milestone = 5, SmallestTeam = 3, AlwaysOpenPlaces = 3, MostPlaces = 5;
+    /// <summary>The most places that a team of the tower has, numbered from 1, in the editions that open five.</summary>
+    internal const int MostPlaces = 5;
+
+    const int Week = 7 * 24 * 3600, RankRefresh = 300, Milestone = 5, SmallestTeam = 3, AlwaysOpenPlaces = 3;
     const int HealPrice = 1, RevivePrice = 2, MountRevivePrice = 3;
     const int DailyHeals = 3, DailyRevivals = 2, DailyMountRevivals = 1, FullHealth = 100;
 
@@ -131,7 +134,7 @@ public sealed class TowerCommands : Handler
         Require(team.Count >= SmallestTeam, "The tower needs a team of at least three.");
         foreach (var hero in Player.All<Hero>())
             hero.PositionTower = team.GetValueOrDefault(hero.Pid);
-        var rideid = Number("rideid");
+        var rideid = Request.Whole("rideid") ?? 0;
         foreach (var mount in Player.All<Mount>())
             mount.EquipTower = mount.Rid == rideid;
         Require(rideid == 0 || Player.Find<Mount>(mount => mount.Rid == rideid) is { IsUsed: false }, "That mount has served already.");
@@ -147,12 +150,11 @@ public sealed class TowerCommands : Handler
         Require(Fight.Towerid == towerid, "That fight is over.");
         Fight.Towerid = 0;
         Use<FightReports>().Book(realLost);
-        for (var slot = 1; slot <= 4; slot++)
+        foreach (var (pid, share) in Request.Wholes("pid").Zip(Request.Decimals("blood")))
         {
-            if (Number($"pid{slot}") is not (> 0 and var pid) || Player.Find<Hero>(hero => hero.Pid == pid) is not { } hero)
+            if (pid is not > 0 || Player.Find<Hero>(hero => hero.Pid == pid) is not { } hero)
                 continue;
-            var share = float.TryParse(Request.Text($"blood{slot}"), System.Globalization.CultureInfo.InvariantCulture, out var read) ? read : 0;
-            hero.Blood = share <= 0 ? 0 : Math.Clamp((int)MathF.Ceiling(share * FullHealth), 1, FullHealth);
+            hero.Blood = share is not > 0 ? 0 : (int)Math.Clamp(Math.Ceiling(share.Value * FullHealth), 1, FullHealth);
         }
 
         if (Player.Find<Mount>(mount => mount.Rid == rideid) is { } used)
@@ -238,14 +240,11 @@ public sealed class TowerCommands : Handler
     {
         var roster = Use<Roster>();
         Dictionary<int, int> places = [];
-        foreach (var (key, member) in Request.Parameters)
+        foreach (var (place, member) in Request.Numbered())
         {
-            if (!int.TryParse(key, out var place))
-                continue;
-
             Require(IsOpen(place), "That place is not open yet.");
             Require(!places.ContainsValue(place), "Only one hero can stand in a place.");
-            var pid = member is JsonObject details && int.TryParse(details["pid"]?.ToString(), out var number) ? number : 0;
+            var pid = member.Whole("pid") ?? 0;
             var hero = roster.Owned(pid);
             Require(!places.ContainsKey(pid), "A hero can stand in one place only.");
             Require(hero.Blood > 0, "A fallen hero cannot climb.");
@@ -265,8 +264,6 @@ public sealed class TowerCommands : Handler
     /// </summary>
     static int OpeningLevel(int place) =>
         int.TryParse(BaseInit.Values.TeamPosAdd.Split(',').ElementAtOrDefault(place - AlwaysOpenPlaces - 1), out var level) ? level : 0;
-
-    int Number(string key) => int.TryParse(Request.Text(key), out var number) ? number : 0;
 
     TowerLayer Current => Player.All<TowerLayer>().MaxBy(record => record.Layer) ?? throw new Refusal("The tower is not open yet.");
 

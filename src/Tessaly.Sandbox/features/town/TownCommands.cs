@@ -3,7 +3,10 @@ namespace Tessaly.Sandbox;
 /// <summary>Moves players between the towns, and passes their walks on to everybody in the same room.</summary>
 public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Tick>
 {
-    const int Towns = 3, GulfRoom = 101;
+    /// <summary>The towns, numbered from 1.</summary>
+    internal const int Towns = 3;
+
+    const int GulfRoom = 101;
     const string Hit = "C4", Moves = "B";
 
     Streets Streets => World.Memory<Streets>();
@@ -38,11 +41,7 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
     }
 
     [Command("Main.GotoTown")]
-    void GotoTown()
-    {
-        Require(int.TryParse(Request.Text("town"), out var town) && town is >= 1 and <= Towns, "There is no such town.");
-        User.Town = town;
-    }
+    void GotoTown() => User.Town = Request.Whole("town") ?? throw new Refusal("There is no such town.");
 
     /// <summary>
     /// A move is "room|x|y|z|ride|dress|model". The first in a room is answered with everybody who is there. A move has no

@@ -34,7 +34,7 @@ public abstract class TowerTeamTest : SandboxTest
 public sealed class TowerTeamServerTests : TowerTeamTest
 {
     const string OnePlace = "A hero can stand in one place only.";
-    const string Shared = "Only one hero can stand in a place.", NotHeld = "You do not have that.";
+    const string NotHeld = "You do not have that.", Impossible = "That amount is not possible.";
 
     // A hero whom the player has only cards of.
     const int Unowned = 2004;
@@ -48,9 +48,11 @@ public sealed class TowerTeamServerTests : TowerTeamTest
         { """{"1":{"pid":"A"},"2":{"pid":"B"},"2147483647":{"pid":"C"}}""", Closed },
         { """{"0":{"pid":"A"},"2":{"pid":"B"},"3":{"pid":"C"}}""", Closed },
         { """{"1":{"pid":"A"},"2":{"pid":"B"},"3":{"pid":"C"},"4":{"pid":"D"}}""", Closed },
-        { """{"1":{"pid":"A"},"01":{"pid":"B"},"3":{"pid":"C"}}""", Shared },
+        { """{"1":{"pid":"A"},"01":{"pid":"B"},"3":{"pid":"C"}}""", Closed },
+        { """{"1":{"pid":"A"},"+2":{"pid":"B"},"3":{"pid":"C"}}""", Closed },
         { """{"1":{"pid":"A"},"2":{"pid":"B"},"3":{"pid":2004}}""", NotHeld },
-        { """{"1":{"pid":"A"},"2":{"pid":"B"},"3":"C"}""", NotHeld },
+        { """{"1":{"pid":"A"},"2":{"pid":"B"},"3":"C"}""", Impossible },
+        { """{"1":{"pid":"A"},"2":{"pid":"B"},"3":{"pid":"C1"}}""", Impossible },
     };
 
     /// <summary>A team is different heroes of the player's own, at the places that it has, and a refused one moves nobody.</summary>

@@ -1,11 +1,12 @@
-using System.Text.Json.Nodes;
-
 namespace Tessaly.Sandbox;
 
 /// <summary>Learns and raises skills, and puts the main role's into the slots of its battle buttons.</summary>
 public sealed class SkillCommands : Handler
 {
-    const int RoleOpenings = 0, Slots = 3, Ultimate = 3;
+    /// <summary>The slots of the battle buttons, numbered from 1.</summary>
+    internal const int Slots = 3;
+
+    const int RoleOpenings = 0, Ultimate = 3;
 
     Hero Role => Use<Roster>().Role;
 
@@ -36,17 +37,13 @@ public sealed class SkillCommands : Handler
     void Place()
     {
         var slots = Role.Skill.Split('|')[1].Split(',').Select(int.Parse).ToList();
-        foreach (var (key, change) in Request.Parameters)
+        foreach (var (slot, change) in Request.Numbered())
         {
-            if (!int.TryParse(key, out var slot))
-                continue;
-
-            Require(slot is >= 1 and <= Slots, "There is no such slot.");
             slots = slots.ConvertAll(held => held == slot ? 0 : held);
-            if (change is not JsonObject details || details["skillid"] is not { } id)
+            if (change.Whole("skillid") is not { } id)
                 continue;
 
-            var skill = SkillOf(Role, (int)id);
+            var skill = SkillOf(Role, id);
             Require(skill.Type != Ultimate && Role.SkillLevels()[skill.Sort - 1] > 0, "That skill cannot go into a slot.");
             slots[skill.Sort - 1] = slot;
         }
