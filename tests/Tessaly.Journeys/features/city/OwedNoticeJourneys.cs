@@ -75,6 +75,30 @@ public sealed class OwedNoticeJourneys
     }
 
     /// <summary>
+    /// Two rises in power while the notice of a new level is up, the level's own and a hero's, come after it as one, from the
+    /// power before them both, where the second took the place of the first, which waited hidden, and showed only itself.
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void Rises_in_power_under_a_new_level_come_after_it_as_one(string? edition, string language)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
+            .Change(player => (player.User.Lv, player.User.OldLv) = (15, 15)).ShowCity().Wait(3);
+        var (before, notices) = (User_pet.UserFightPower, new NoticeWatch(game));
+        game.Change(player => player.User.Lv = 16);
+        Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+        game.WaitForView("TipTeamLvUp").Wait(1);
+        var hero = Fights.Team.Last(pet => pet != DataPort.pet.GetMainRoleByList(Fights.Team)).pid;
+        game.ChangeHero(hero, risen => risen.Lv += 5);
+        game.Wait(1);
+        Assert.True(User_pet.UserFightPower > before, "Neither the level nor the hero raised the power.");
+
+        notices.ReadAll($"owed-rises-{language}");
+        var rise = User_pet.UserFightPower - before;
+        Assert.Equal($"power {Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}", notices.Seen.Last());
+        Assert.Single(notices.Seen, seen => seen.StartsWith("power ", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// The check of the rule: a notice that comes up without the queue, by its view's name or its pop-up's own call, is the
     /// game's fault, for each of the four.
     /// </summary>
