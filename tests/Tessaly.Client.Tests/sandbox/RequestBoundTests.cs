@@ -180,6 +180,29 @@ public sealed class RequestBoundTests : SandboxTest
         Assert.Equal("That amount is not possible.", Refused(command, Client.Net.JsonValue.Parse(parameters)));
     }
 
+    /// <summary>
+    /// The numbered parameters of a command are as many as its places at most: a request that names thousands of places,
+    /// each emptied, or one place in another form of its number, is refused with the words for a place that is not open.
+    /// </summary>
+    [Theory]
+    [InlineData("Formation.SetFormation", 5_000, "")]
+    [InlineData("Pet.SetFormation", 5_000, "")]
+    [InlineData("Formation.SetFormation", 0, "01")]
+    [InlineData("Pet.SetFormation", 0, " 2")]
+    public void A_team_of_more_places_than_it_has_is_refused_however_its_numbers_are_written(string command, int places, string odd)
+    {
+        LogIn();
+        var team = Client.Net.JsonValue.Parse("""{"keystr":"position"}""");
+        foreach (var place in Enumerable.Range(1, places))
+            team[$"{place}"] = Client.Net.JsonValue.NewObject();
+        if (odd != "")
+            team[odd] = Client.Net.JsonValue.NewObject();
+        var before = OnServer(player => player.All<Hero>().Select(hero => (hero.Pid, hero.Position)).ToList());
+
+        Assert.Equal("That place is not open yet.", Refused(command, team));
+        Assert.Equal(before, OnServer(player => player.All<Hero>().Select(hero => (hero.Pid, hero.Position)).ToList()));
+    }
+
     /// <summary>The checks of a command's own values stand in its lines of the table, with the words of the command.</summary>
     [Fact]
     public void A_town_that_does_not_exist_and_a_horn_past_its_box_are_refused_by_their_lines()
