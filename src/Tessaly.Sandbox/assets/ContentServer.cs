@@ -31,8 +31,12 @@ public sealed class ContentServer : Handler
 /// <summary>Where an operator, or a test, watches and steers the content server.</summary>
 public sealed class ContentDesk
 {
-    /// <summary>The files that were asked for, in order, each with its platform's folder.</summary>
-    public List<string> Asked { get; } = [];
+    // Far more files than an update of the game fetches, and each name far longer than any of theirs: a web client that asks
+    // for files without end is kept to them.
+    const int FilesKept = 10_000, LongestName = 1_000;
+
+    /// <summary>The newest files that were asked for, in order, each with its platform's folder.</summary>
+    public RecentLines Asked { get; } = new(FilesKept, LongestName);
 
     /// <summary>Answered in place of the content's address: another one, or "H*" and the page of a newer client.</summary>
     public string? EndpointAnswer { get; set; }

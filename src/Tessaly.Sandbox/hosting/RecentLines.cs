@@ -50,6 +50,13 @@ public sealed class RecentLines : IReadOnlyList<string>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    /// <summary>Forgets the lines kept; those written are still counted.</summary>
+    public void Clear()
+    {
+        Array.Clear(ring);
+        (first, Count) = (0, 0);
+    }
+
     /// <summary>Writes a line, cut to the longest kept, and answers it as kept; the oldest goes once the log is full.</summary>
     internal string Add(string line)
     {

@@ -39,6 +39,11 @@ public sealed class KeptBoundsTests : SandboxTest
         Assert.Equal(["d", "long…"], log.Since(3));
         Assert.Equal(["c", "d", "long…"], log.Since(0));
         Assert.Empty(log.Since(5));
+
+        log.Clear();
+        log.Add("e");
+        Assert.Equal(["e"], log);
+        Assert.Equal((6, 1), (log.Written, log.Count));
     }
 
     /// <summary>
