@@ -148,8 +148,8 @@ public sealed class World
 
     /// <summary>
     /// Sends a push to a connected player once the command has gone through, ahead of its reply. Every push of the servers
-    /// goes out here: one that the sender's request makes to another player counts against the sender's pace, once for the
-    /// request however many hear it, and past that pace refuses the request.
+    /// goes out here: one that the sender's request makes to another player who is connected counts against the sender's
+    /// pace, once for the request however many hear it, and past that pace refuses the request.
     /// </summary>
     public void Push(int uid, string name, object content) => Queue(uid, name != TownPush
         ? Json.Message(name, content)
@@ -183,7 +183,7 @@ public sealed class World
     void Queue(int uid, string body)
     {
         var sender = Sender;
-        if (sender != 0 && uid != sender && pacedSenders.Add(sender)
+        if (sender != 0 && uid != sender && Connections.Exists(connection => connection.Uid == uid) && pacedSenders.Add(sender)
             && !Memory<Paces>().Allows(Limits.ForOthers, PacedAs(sender), Options.Clock.GetUtcNow()))
         {
             pacedSenders.Remove(sender);
