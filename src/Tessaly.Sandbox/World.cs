@@ -168,6 +168,8 @@ public sealed class World
     /// <summary>Does the servers' own work for a player, whose pace its pushes to others then count against.</summary>
     public void OnBehalfOf(int sender, Action work)
     {
+        // Nobody's work would be the servers' own, which no pace holds: a player's request cannot pass for it.
+        ArgumentOutOfRangeException.ThrowIfZero(sender);
         var was = actingFor;
         actingFor = sender;
         try
