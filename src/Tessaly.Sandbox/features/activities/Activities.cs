@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Serialization;
 
 namespace Tessaly.Sandbox;
@@ -33,16 +34,21 @@ public sealed record ZoneOpening : SoleRecord
     public long Day { get; set; }
 }
 
-/// <summary>Tells a player at login which activities are on, and until when.</summary>
+/// <summary>
+/// Tells a player at login which activities are on, and until when: the welcome events of a new role run for its first
+/// fourteen days, the rankings of a new zone among them, and none of them outlasts that time.
+/// </summary>
 public sealed class Activities : Handler
 {
-    const int NewPlayerDays = 365;
+    const int NewPlayerDays = 14;
     const int SecondsPerDay = 86400;
+    const string DateForm = "yyyy-MM-dd HH:mm:ss";
 
     // After the role has been given its day of birth.
     protected override int Order => 1;
 
-    long End => User.Createtime + NewPlayerDays * SecondsPerDay;
+    /// <summary>The midnight after the last day of the welcome events.</summary>
+    long End => Carnival.BirthMidnight(World, User) + (NewPlayerDays * SecondsPerDay);
 
     const int VeteransWeekDays = 3;
 
@@ -58,7 +64,7 @@ public sealed class Activities : Handler
         Reply["openServerTime"] = CountZoneDays();
         Reply["newActivityDays"] = NewPlayerDays;
         Reply["banktime"] = Now < End ? End : 0;
-        Reply["base_activity"] = Tables.All<ActivityRow>();
+        Reply["base_activity"] = Tables.All<ActivityRow>().Select(AsTheyRun).ToArray();
 
         // The monthly calendar belongs to the festivals, which are on.
         Reply["inSignActivity"] = 1;
@@ -79,6 +85,25 @@ public sealed class Activities : Handler
         for (var day = 0; day < today % 100; day++)
             sign.StatusMonth[day] = 1;
     }
+
+    /// <summary>
+    /// An activity as this player meets it: it ends with its last day, counted from the role's first day or from the zone's
+    /// (as the game counts its days left), and never after the date that the table gives it.
+    /// </summary>
+    ActivityRow AsTheyRun(ActivityRow row)
+    {
+        var firstDay = row.OpenType ? Carnival.BirthMidnight(World, User) : World.Shared.One<ZoneOpening>().Day;
+        var end = Math.Min(firstDay + ((long)row.Days * SecondsPerDay), Stamp(row.TimeE));
+        return row with { TimeE = DateOf(end), TimeClose = DateOf(Math.Min(end, Stamp(row.TimeClose))) };
+    }
+
+    long Stamp(string date) =>
+        new DateTimeOffset(DateTime.ParseExact(date, DateForm, CultureInfo.InvariantCulture), TimeSpan.Zero).ToUnixTimeSeconds()
+        - ZoneOffset;
+
+    string DateOf(long stamp) => DateTimeOffset.FromUnixTimeSeconds(stamp + ZoneOffset).UtcDateTime.ToString(DateForm, CultureInfo.InvariantCulture);
+
+    long ZoneOffset => World.Options.TimeZone * 3600L;
 
     int CountZoneDays()
     {
