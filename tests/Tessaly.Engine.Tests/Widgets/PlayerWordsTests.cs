@@ -97,6 +97,11 @@ public class PlayerWordsTests : WidgetTest
         Assert.Equal(TextWords.Game, text.WordsShown);
         Assert.True(text.Overflows);
         Assert.Equal(TextWords.Game, PlayerWords.Of(PlayerWords.Theirs("", TextWords.Player)));
+
+        // A line that the game makes round a player's words takes their rule; round its own it stays its own.
+        var line = PlayerWords.Within($"<size=30>{name}</size> Lv.3", name);
+        Assert.Equal((name + " Lv.3", TextWords.Player), (line, PlayerWords.Of(line)));
+        Assert.Equal(TextWords.Game, PlayerWords.Of(PlayerWords.Within("Leon Lv.3", "Leon")));
     }
 
     static string Shorten(string words) => words.Length > 40 ? words[..40] + "…" : words;

@@ -19,7 +19,7 @@ public static class Language
         try
         {
             var line = string.Format(text, replaceStrings);
-            return replaceStrings.Any(IsPlayers) ? PlayerWords.Theirs(line, TextWords.Player) : line;
+            return PlayerWords.Within(line, replaceStrings.OfType<string>().FirstOrDefault(IsPlayers));
         }
         catch (FormatException)
         {
@@ -28,5 +28,5 @@ public static class Language
         }
     }
 
-    static bool IsPlayers(object? replacement) => replacement is string words && PlayerWords.Of(words) != TextWords.Game;
+    static bool IsPlayers(string words) => PlayerWords.Of(words) != TextWords.Game;
 }

@@ -70,6 +70,13 @@ public static partial class PlayerWords
         return cleaned;
     }
 
+    /// <summary>
+    /// A line of the game's own made round some words, as a line that names a player or quotes one: shown by the players'
+    /// rule when those words are a player's (see <see cref="Of"/>), as it stands otherwise.
+    /// </summary>
+    public static string Within(string line, string? words) =>
+        words is not null && Of(words) != TextWords.Game ? Theirs(line, TextWords.Player) : line;
+
     /// <summary>Whose words a string holds: a player's where it came in through <see cref="Theirs"/>, else the game's.</summary>
     public static TextWords Of(string text) => text.Length > 0 && Read.TryGetValue(text, out var whose) ? whose.Words : TextWords.Game;
 

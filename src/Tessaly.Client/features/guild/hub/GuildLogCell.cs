@@ -17,12 +17,12 @@ public sealed class GuildLogCell : Behaviour
     }
 
     /// <summary>A kind's colour: members coming in brown, offices and the like in green, the rest as written.</summary>
-    public static string LineText(User_guild_log row) => row.type switch
+    public static string LineText(User_guild_log row) => PlayerWords.Within(row.type switch
     {
         0 => $"<color={JoinColour}>{row.info}</color>",
         2 or 3 or 4 => $"<color={OfficeColour}>{row.info}</color>",
         _ => row.info,
-    };
+    }, row.info);
 
     /// <summary>The year, month and day without leading zeros, then the hour and minute with them.</summary>
     public static string TimeText(long time)

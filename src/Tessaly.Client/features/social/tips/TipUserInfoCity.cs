@@ -44,7 +44,8 @@ public sealed class TipUserInfoCity : Behaviour
             CallRepeating(0, 1, UserInfoShowtime);
 
         var card = Vo ?? new();
-        nameTxt.Value = $"{Language.Get(LevelText)}{card.lv} {card.name} <color=#00D4FFFF>{Language.Get(VipText)}{card.vip}</color>";
+        nameTxt.Value = PlayerWords.Within(
+            $"{Language.Get(LevelText)}{card.lv} {card.name} <color=#00D4FFFF>{Language.Get(VipText)}{card.vip}</color>", card.name);
         var hasUid = card.uid != "";
         isMyFriend = !hasUid || DataPort.social.uSocial.IsFriend(card.uid.ToInt());
         isBlack = !hasUid || DataPort.social.CheckInBlack(card.uid);

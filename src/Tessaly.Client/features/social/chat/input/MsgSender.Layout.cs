@@ -171,7 +171,8 @@ public sealed partial class MsgSender
             {
                 label.Font = font ?? label.Font;
                 ApplyStyle(label, style);
-                (label.FontSize, label.Color, label.Value) = (PieceFontSize, senderColor, parts.ElementAtOrDefault(0) ?? "");
+                // The first part of the sender's field is the line that the sender's game wrote round its name.
+                (label.FontSize, label.Color, label.Value) = (PieceFontSize, senderColor, PlayerWords.Theirs(parts.ElementAtOrDefault(0) ?? "", TextWords.Player));
                 button.LocalPosition = button.LocalPosition with { Z = 1 };
                 button.Box.Size = new(label.PreferredWidth + nameExtraSpace, button.Box.Height);
                 label.Box.Size = new(button.Box.Width, label.PreferredHeight);
