@@ -87,11 +87,9 @@ static class Bounds
         ["ouid"] = new(Id),
         ["ids"] = new(Ids),
         ["idstr"] = new(Ids),
-        ["eid"] = new(Ids),
         ["eids"] = new(Ids),
         ["iid"] = new(Ids),
         ["iids"] = new(Ids),
-        ["rid"] = new(Ids),
         ["did"] = new(Ids),
         ["turnid"] = new(Ids),
         ["pid"] = new(Ids),
@@ -153,6 +151,14 @@ static class Bounds
         // The player asked about, by the id that the lists show.
         ["FightServers.GetUserInfo"] = new() { ["fid"] = new(Id) },
         ["WorldBoss.invite"] = new() { ["fid"] = new(Id) },
+
+        // A piece of equipment or a mount, or a list of them separated by commas.
+        ["EquipPet.equip"] = new() { ["eid"] = new(Id) },
+        ["EquipPet.equip_drop"] = new() { ["eid"] = new(Id) },
+        ["EquipPet.equip_resolve"] = new() { ["eid"] = new(Ids) },
+        ["Formation.SetRideFormation"] = new() { ["rid"] = new(Id) },
+        ["Dress.EquipDressAndRide"] = new() { ["rid"] = new(Id) },
+        ["Ride.hatchEnd"] = new() { ["rid"] = new(Ids) },
 
         // Which list, shop or furnace: a short name or number of its own.
         ["Ranking.getRanking"] = new() { ["type"] = new(Key) },
