@@ -65,7 +65,7 @@ public sealed class MissionRuleTests : SandboxTest
 
     [Theory]
     [InlineData("Ab", RenameResult.BadLength)]
-    [InlineData("Soup,bearer", RenameResult.Forbidden)]
+    [InlineData("SoupAdmin", RenameResult.Forbidden)]
     public void A_refused_name_leaves_the_naming_mission_unpaid_so_that_the_player_can_try_again(string refused, RenameResult failure)
     {
         const int Naming = 60;
