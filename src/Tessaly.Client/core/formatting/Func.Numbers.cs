@@ -28,6 +28,17 @@ public static partial class Func
         _ => "",
     };
 
+    /// <summary>
+    /// A figure that its screen writes in bare digits, whatever the edition's rule for numbers: the number's general text.
+    /// Every figure that a text shows goes through this or another of these formatters, which the build holds the game to.
+    /// </summary>
+    public static string Bare(object? number)
+    {
+        var text = number is IFormattable figure ? figure.ToString(null, CultureInfo.InvariantCulture) : $"{number}";
+        BareFigures.Saw(text);
+        return text;
+    }
+
     public static string NumbStr2String(string value, int dec = -1)
     {
         var hasFraction = value.Contains('.');

@@ -154,7 +154,7 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
     {
         instance = this;
         LoadingPictures.Rotate(this, showIcon, imgUrl, FirstPictureCount);
-        txtVersion?.Value = $"{Language.Get("Update/Version")}{GameStartConfig.Instance?.GameVersion}({GlobalData.I.channelID})";
+        txtVersion?.Value = $"{Language.Get("Update/Version")}{GameStartConfig.Instance?.GameVersion}({Func.Bare(GlobalData.I.channelID)})";
         foreach (var part in new Behaviour?[] { downloadProgress, progressBg, downloadInfo })
             part?.Object.SetActive(PacketInitData.ShowsBars);
         obj_circle?.SetActive(!PacketInitData.ShowsBars);

@@ -164,7 +164,7 @@ public sealed class ActivityPanelBank : DataListController<UserActivityBank>
             dropDownROnce.Height = dropDownCellHeight * options.Length;
         dropDownOnce.SetSilently(0);
         if (once >= 1)
-            dropDownOnce.Caption.Value = $"{once}";
+            dropDownOnce.Caption.Value = Func.Bare(once);
     }
 
     void SetBankStatus()
@@ -194,7 +194,7 @@ public sealed class ActivityPanelBank : DataListController<UserActivityBank>
         dropDownSeven2.Interactable = false;
         timeTxt.Value = getTime >= Now ? Language.Get(CountdownText, Func.dateFormat("h:m:s", getTime - Now)) : "";
         var rate = float.TryParse((baseAcitvity?.propertyDataOnce ?? []).Text("getSpar", ""), out var once) ? once : 0;
-        txtGetOnceSpar.Value = $"{bank.onceDeposit + (int)(rate * bank.onceDeposit)}";
+        txtGetOnceSpar.Value = Func.Bare(bank.onceDeposit + (int)(rate * bank.onceDeposit));
     }
 
     /// <summary>Counts down to the one-time claim and to the bank's end.</summary>

@@ -193,7 +193,7 @@ public sealed class ActivityCrazyController : UIViewController
     {
         var user = DataPort.user.data;
         sliderBoxsController.SetData(Seven.FlockData.awards, Seven.FlockData.flockNum, user.sevenGet, user.flock);
-        txtFlock.Value = $"{user.flock}";
+        txtFlock.Value = Func.Bare(user.flock);
     }
 
     void OnClickCallback(int index) =>

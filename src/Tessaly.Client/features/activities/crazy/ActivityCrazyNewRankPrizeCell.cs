@@ -25,13 +25,13 @@ public sealed class ActivityCrazyNewRankPrizeCell : Behaviour
         txtRank.Value = "";
         Medals.Show(band.rank_s, rankImg, rankImg1.Object, rankBgImg, txtNum, spRanks, spBgs);
         if (!Medals.HasMedal(band.rank_s))
-            txtRank.Value = $"{band.rank_s}t-{band.rank_e}t";
+            txtRank.Value = $"{Func.Bare(band.rank_s)}t-{Func.Bare(band.rank_e)}t";
 
         commonCellData = new CommonCellData(band.award, 0);
         commonCell ??= CommonCell.Create(objIcon);
         commonCell.Data = commonCellData;
         txtName.Value = commonCellData.name;
-        txtNum.Value = $"{commonCellData.num}";
+        txtNum.Value = Func.Bare(commonCellData.num);
     }
 
     protected override void OnRemoved()

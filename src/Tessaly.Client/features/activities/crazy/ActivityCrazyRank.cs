@@ -18,10 +18,10 @@ public sealed class ActivityCrazyRank : DataListController<User_peak_athletic>
     void ShowRanking()
     {
         var own = userData = DataPort.activityCrazy.GetMyUserPeak();
-        txtLv.Value = Language.Get(LevelText) + own.lv;
+        txtLv.Value = Language.Get(LevelText) + Func.Bare(own.lv);
         txtName.Value = own.name;
         txtFight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(own.fight);
-        txtRank.Value = $"{own.rank}";
+        txtRank.Value = Func.Bare(own.rank);
         dataList = DataPort.activityCrazy.GetListUserPeak();
         Reload();
     }

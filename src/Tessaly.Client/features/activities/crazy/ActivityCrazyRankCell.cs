@@ -20,10 +20,10 @@ public sealed class ActivityCrazyRankCell : Behaviour
         Object.SetActive(true);
         data = entry;
         txtName.Value = entry.name;
-        txtLv.Value = Language.Get(ActivityCrazyRank.LevelText) + entry.lv;
+        txtLv.Value = Language.Get(ActivityCrazyRank.LevelText) + Func.Bare(entry.lv);
         txtFight.Value = Language.Get(ActivityCrazyRank.PowerText) + Func.Obj2StringNumber(entry.fight);
         Medals.Show(entry.rank, rankImg, rankImg1.Object, rankBgImg, txtNum, spRanks, spBgs);
         if (!Medals.HasMedal(entry.rank))
-            txtNum.Value = $"{entry.rank}t";
+            txtNum.Value = $"{Func.Bare(entry.rank)}t";
     }
 }

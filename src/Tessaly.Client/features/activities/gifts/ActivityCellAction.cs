@@ -24,7 +24,7 @@ public sealed class ActivityCellAction : Behaviour
     {
         (userActivityAction, this.index) = (entry, index);
         titleTxt.Value = entry.titleStr;
-        actionNum.Value = $"X{entry.actionNum}";
+        actionNum.Value = $"X{Func.Bare(entry.actionNum)}";
         BtnGetPrize.Object.SetActive(false);
         BtnRepickPrizeSpar.SetActive(false);
         getPrizeImg.SetActive(false);
@@ -35,7 +35,7 @@ public sealed class ActivityCellAction : Behaviour
                 break;
             case 1:
                 BtnRepickPrizeSpar.SetActive(true);
-                repickSparTxt.Value = $"{entry.repickSpar}{Language.Get(RepickPriceText)}";
+                repickSparTxt.Value = $"{Func.Bare(entry.repickSpar)}{Language.Get(RepickPriceText)}";
                 break;
             case 2:
                 getPrizeImg.SetActive(true);

@@ -36,7 +36,7 @@ public sealed class NewServerRankCell : Behaviour
         else
         {
             rankBg.Sprite = rankBgSpr.ElementAtOrDefault(3);
-            txtRank.Value = place > Shown ? $"{Shown}+" : $"{place}";
+            txtRank.Value = place > Shown ? $"{Func.Bare(Shown)}+" : Func.Bare(place);
         }
 
         txtName.Value = line.name;

@@ -85,7 +85,7 @@ public sealed class ActivityPanelTreasure : Behaviour
         }
 
         setTimerUI();
-        txt_num.Value = $"{Math.Max(0, maxNum - record.num)}";
+        txt_num.Value = Func.Bare(Math.Max(0, maxNum - record.num));
         currBase = listBaseData.Find(row => row.num == record.num + 1);
         if (currBase is not { } next)
             return;

@@ -130,7 +130,7 @@ public class ItemCell : Behaviour, IItemCells
         ShowIcon();
         ShowPhase();
         txtAmount?.Value = data.amount == -1 ? data.info
-            : data.amount != 1 || isShowTxtAmount ? $"{data.amount}"
+            : data.amount != 1 || isShowTxtAmount ? Func.Bare(data.amount)
             : "";
         txtUp?.Value = isClip ? "" : data.upTxt ?? "";
         if (!isClip && transStar is not null)

@@ -47,17 +47,17 @@ public sealed partial class MainTop : Behaviour
     {
         ShowSlots(user);
         var level = Math.Min(user.lv, GameConfig.PET_LV_MAX);
-        txt_lv.Value = $"{Language.Get(LevelText)}{level}";
+        txt_lv.Value = $"{Language.Get(LevelText)}{Func.Bare(level)}";
         txt_name.Value = user.name;
         SetCurVipUI(user.vip);
 
         var share = ShareOfLevel(level, user.exp);
         img_exp.fillAmount = share ?? 1;
-        txt_exp.Value = share is null ? Language.Get(FullText) : $"{(int)(share * 100)}%";
+        txt_exp.Value = share is null ? Language.Get(FullText) : $"{Func.Bare((int)(share * 100))}%";
         btn_FirstRecharge.SetActive(!user.getFirst);
     }
 
-    public void SetCurVipUI(int vip) => txt_vipLv.Value = $"{vip}";
+    public void SetCurVipUI(int vip) => txt_vipLv.Value = Func.Bare(vip);
 
     protected override void OnCreate()
     {

@@ -138,7 +138,7 @@ public sealed class MaidTrainBtns : Behaviour
         free.Object.SetActive(isFree);
         price.Object.SetActive(!isFree);
         sparIcon.SetActive(!isFree);
-        free.Value = $"{Language.Get(FreeText)}{Math.Max(limit - used, 0)}/{limit}";
+        free.Value = $"{Language.Get(FreeText)}{Func.Bare(Math.Max(limit - used, 0))}/{Func.Bare(limit)}";
         price.Value = priceLine;
         price.FontSize = PriceFontSize;
     }

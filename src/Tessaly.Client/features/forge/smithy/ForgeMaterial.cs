@@ -111,7 +111,7 @@ public sealed class ForgeMaterialCell : Behaviour
     public void SetSelectNumber(int n)
     {
         num = n;
-        txtNum.Value = $"{n}";
+        txtNum.Value = Func.Bare(n);
         if (txtNum.Object.Parent is { } holder && holder.IsActive != (n != 0))
             holder.SetActive(n != 0);
         if (btnClear.IsActive != (n != 0))

@@ -395,12 +395,12 @@ public sealed class CardAnimHeroEff : Behaviour, IBackKeyMotion
     void ShowShards(CardPetVO pet)
     {
         var need = NeedOf(pet.pet);
-        txt_addStone.Value = $"+{pet.BasePet.card}";
+        txt_addStone.Value = $"+{Func.Bare(pet.BasePet.card)}";
         var before = TakeShards(pet, pets);
 
         img_new.SetActive(false);
         cell_stone.SetActive(true);
-        txt_num.Value = $"{pet.oldCard}/{need}";
+        txt_num.Value = $"{Func.Bare(pet.oldCard)}/{Func.Bare(need)}";
         var fill = Math.Clamp((float)pet.oldCard / need, 0, 1);
         slideEff.SetActive(fill >= 1);
         addStoneEff.SetActive(false);

@@ -30,8 +30,8 @@ public sealed class MissionAwardCellViewPresenter : Behaviour
         }
 
         num.Value = VersionInit.Profile.numType == VersionEnum.NumberFormat.Comma ? "X" + Func.NumAddUintComm(data.num)
-            : data.num < TenThousand ? $"x{data.num}"
-            : $"x{data.num / TenThousand}{Language.Get(TenThousandText)}";
+            : data.num < TenThousand ? $"x{Func.Bare(data.num)}"
+            : $"x{Func.Bare(data.num / TenThousand)}{Language.Get(TenThousandText)}";
     }
 
     protected override void OnRemoved() => DropCell();

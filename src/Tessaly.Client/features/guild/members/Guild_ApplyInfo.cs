@@ -90,9 +90,9 @@ public sealed class Guild_ApplyInfo : UIViewController
 
         usScience = guild.GetUserGuildScience(GuildScienceType.MEMBER);
         baseData = Db.First<Base_guild>($"lv={guild.lv}");
-        txtID.Value = Language.Get(NumberText) + guild.id;
+        txtID.Value = Language.Get(NumberText) + Func.Bare(guild.id);
         txtInfo.Value = guild.note;
-        txtName.Value = $"{guild.name} {Language.Get(LevelText)}{guild.lv}";
+        txtName.Value = $"{guild.name} {Language.Get(LevelText)}{Func.Bare(guild.lv)}";
         img_icon ??= GuildIconRes.Copy(GuildIconCont).Require<Guild_IconCell>();
         img_icon.Object.SetActive(true);
         img_icon.setData(guild.iconid);

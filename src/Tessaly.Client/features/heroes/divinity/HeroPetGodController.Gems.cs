@@ -98,8 +98,8 @@ public sealed partial class HeroPetGodController
     }
 
     void ShowGemsHeading() => gemsOpenTxt.Value = AreGemsLocked
-        ? Language.Get(GemsOpenAtText) + GemsLevel
-        : $"{Language.Get(GemsOfText)}\n<color={Func.PetNameColor()[Data.BasePet.quality]}>{Data.BasePet.name}+{Data.upgrade}</color>";
+        ? Language.Get(GemsOpenAtText) + Func.Bare(GemsLevel)
+        : $"{Language.Get(GemsOfText)}\n<color={Func.PetNameColor()[Data.BasePet.quality]}>{Data.BasePet.name}+{Func.Bare(Data.upgrade)}</color>";
 
     void UpdateUIGodGem()
     {

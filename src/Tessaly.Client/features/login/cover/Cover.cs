@@ -73,7 +73,7 @@ public sealed partial class Cover : AccountForms
         ShowBadge(GameConfig.coverSdkImage == "" ? null : FindPicture(GameConfig.coverSdkImage));
         BrisvaneSDK.Instance.setLoginCallback(OnSDKLoginSucceed);
         Terms.Language = VersionInit.DisplayLanguage;
-        txtVersion.Value = $"{LanguageCoverData.GetCover(VersionText)}{GameStartConfig.Instance?.GameVersion}\n{GlobalData.I.channelID}";
+        txtVersion.Value = $"{LanguageCoverData.GetCover(VersionText)}{GameStartConfig.Instance?.GameVersion}\n{Func.Bare(GlobalData.I.channelID)}";
         if (Scenes.Find("CoverWall(Clone)") is null)
             GameRes.Instance("prefab/CoverWall")?.KeepAcrossScenes();
 

@@ -108,7 +108,7 @@ public abstract class MobileForm : Behaviour
         yield return Wait.NextFrame;
         for (var left = ResendSeconds; left > 0; left--)
         {
-            txtBtnTitle.Value = $"{left}{Say(FormText.Seconds)}";
+            txtBtnTitle.Value = $"{Func.Bare(left)}{Say(FormText.Seconds)}";
             yield return Wait.Seconds(1);
         }
 

@@ -84,7 +84,7 @@ public sealed class EggGameCell : UIDataController<EggGameCellVo>
             }
 
             ShowFreeForAll();
-            txt_allFree.Value = Language.Get(FreeBreaksText) + "( " + left + ")";
+            txt_allFree.Value = Language.Get(FreeBreaksText) + "( " + Func.Bare(left) + ")";
         }
         else if (Store.GetUserEggItem(data.pid, cost.ItemId) is { } held && held.num >= cost.Value)
         {
@@ -93,7 +93,7 @@ public sealed class EggGameCell : UIDataController<EggGameCellVo>
             obj_freeCondition.SetActive(true);
             obj_freeAll.SetActive(false);
             SetFreeImage(egg.cost1);
-            txt_free.Value = held.num < ManyItems ? $"( {held.num} )" : "( 99+)";
+            txt_free.Value = held.num < ManyItems ? $"( {Func.Bare(held.num)} )" : "( 99+)";
         }
         else
         {
@@ -105,7 +105,7 @@ public sealed class EggGameCell : UIDataController<EggGameCellVo>
     {
         btn_cost.SetActive(true);
         btn_free.SetActive(false);
-        txt_cost.Value = $"{EggCost.SparOf(egg)}";
+        txt_cost.Value = Func.Bare(EggCost.SparOf(egg));
     }
 
     void ShowFreeForAll()

@@ -65,7 +65,7 @@ public sealed class GulfTreasure : UIViewController
             (tipName, tipR3Name, isShowTip) = (tipR3Name, "", true);
         }
 
-        txtTipNeedSpar.Value = $"{DataPort.BaseInit.rainCost}";
+        txtTipNeedSpar.Value = Func.Bare(DataPort.BaseInit.rainCost);
         baseVip = DataPort.vip.ListBase.Find(row => row.goldBoxOpen > 0);
         TipBuyChest.SetActive(false);
     }

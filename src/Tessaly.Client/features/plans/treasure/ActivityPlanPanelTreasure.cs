@@ -107,7 +107,7 @@ public sealed class ActivityPlanPanelTreasure : Behaviour
 
         txt_in.Value = Language.Get(PriceText, Func.Obj2StringNumber(next.cost));
         txt_out.Value = Language.Get(YieldText);
-        txt_get.Value = $"{next.obtain}";
+        txt_get.Value = Func.Bare(next.obtain);
         ShowLatest();
         ShowTotalSpar(next);
     }

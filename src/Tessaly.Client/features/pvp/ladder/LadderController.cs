@@ -66,7 +66,7 @@ public sealed partial class LadderController : UIViewController
     {
         var ladder = DataPort.ladder.userLadder;
         myRanking.Value = Func.Obj2StringNumber(ladder?.rank ?? 0);
-        myLastChallengeTimes.Value = $"{ladder?.count ?? 0}/{DailyChallenges}";
+        myLastChallengeTimes.Value = $"{Func.Bare(ladder?.count ?? 0)}/{Func.Bare(DailyChallenges)}";
     }
 
     protected override void OnCreate()

@@ -72,9 +72,9 @@ public sealed class Ranking : DataListController<RankingVo>
         var user = DataPort.user.data;
         var power = type == RankType.Fight ? user.fight : User_pet.UserLadderPower;
         txtFight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(power);
-        txtLv.Value = Language.Get(LevelText) + user.lv;
+        txtLv.Value = Language.Get(LevelText) + Func.Bare(user.lv);
         txtName.Value = user.name;
-        txtRank.Value = $"{myRank}";
+        txtRank.Value = Func.Bare(myRank);
     }
 
     public void OnSelectCell(RankingVo row)

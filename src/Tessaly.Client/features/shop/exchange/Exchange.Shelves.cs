@@ -245,8 +245,8 @@ public sealed partial class Exchange
         shelf.refreshTime?.Value = Language.Get(NextGoodsText, shop.TimeString);
         // The newer shops write the currency straight after the price, the older ones after a blank.
         var gap = kind is CommonNew or Silver ? "" : " ";
-        shelf.refreshMoney?.Value = $"{shop.RefreshMoney}{gap}{Language.Get(SparText)}";
-        shelf.refreshNum?.Value = $"{Language.Get(RefreshesLeftText)}{limit - shop.RefreshNum}/{limit}";
+        shelf.refreshMoney?.Value = $"{Func.Bare(shop.RefreshMoney)}{gap}{Language.Get(SparText)}";
+        shelf.refreshNum?.Value = $"{Language.Get(RefreshesLeftText)}{Func.Bare(limit - shop.RefreshNum)}/{Func.Bare(limit)}";
     }
 
     static int GuildSale() => DataPort.user.data.gid != 0 && DataPort.guild.userGuild is { } guild

@@ -100,8 +100,8 @@ public abstract class ModeShopController : UIViewController<ModeShopVo>, IExchan
             return;
 
         txt_updateTime.Value = Language.Get(NextGoodsText, shop.TimeString);
-        txt_refreshNum.Value = $"{Language.Get(RefreshesLeftText)}{Limit - shop.RefreshNum}/{Limit}";
-        txt_refreshCost.Value = $"{shop.RefreshMoney} {Language.Get(SparText)}";
+        txt_refreshNum.Value = $"{Language.Get(RefreshesLeftText)}{Func.Bare(Limit - shop.RefreshNum)}/{Func.Bare(Limit)}";
+        txt_refreshCost.Value = $"{Func.Bare(shop.RefreshMoney)} {Language.Get(SparText)}";
     }
 
     int Limit => DataPort.vip.SelectFirstBase(DataPort.user.data.vip) is { } vip ? LimitOf(vip) : 0;

@@ -5,7 +5,7 @@ public sealed class Panel_CopyActivList : ActivityStageList
 {
     public static Panel_CopyActivList? single { get => field.Alive(); private set; }
 
-    public override void setNum(int num) => txt_num.Value = $"{num}";
+    public override void setNum(int num) => txt_num.Value = Func.Bare(num);
 
     protected override void OnFirstFrame() => single = this;
 

@@ -34,7 +34,7 @@ public abstract class MinePanel : UIViewController
         if (Mine is not { } mine)
             return;
 
-        txt_times.Value = $"{mine.num}/{BossTimes}";
+        txt_times.Value = $"{Func.Bare(mine.num)}/{Func.Bare(BossTimes)}";
         var BoxShow_cell = new CommonCellData(mine.baseData.award_Box);
         BoxShow_trans.SetContent(BoxShow_cell);
         BoxShow_txtName.Value = BoxShow_cell.name;

@@ -111,7 +111,7 @@ public abstract class ReadyPanel : UIViewController
     {
         missionBtn?.setData(stage);
         txt_power1.Value = Advice(AdvisedPower(stage.Row.info));
-        txt_action.Value = $"{stage.Row.needAction}";
+        txt_action.Value = Func.Bare(stage.Row.needAction);
     }
 
     /// <summary>Redraws for a changed record of the stage on show, unless its fight is on the way.</summary>

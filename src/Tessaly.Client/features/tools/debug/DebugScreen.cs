@@ -35,6 +35,6 @@ public sealed class DebugScreen : Behaviour
             (mFrameCount, mLastFrameTime) = (0, now);
         }
 
-        label?.Value = $"fps: {mLastFps}";
+        label?.Value = $"fps: {Func.Bare(mLastFps)}";
     }
 }

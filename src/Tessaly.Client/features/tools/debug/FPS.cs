@@ -19,6 +19,6 @@ public sealed class FPS : Behaviour
         if (timeleft <= 0)
             (fps, timeleft, frames) = (frames, 1, 0);
 
-        guiStyleHeader?.Value = $"FPS: {(int)fps}";
+        guiStyleHeader?.Value = $"FPS: {Func.Bare((int)fps)}";
     }
 }

@@ -43,7 +43,7 @@ public sealed class StepData : Behaviour
     {
         currentId = dVo.id = int.Parse(rd.Options[i], CultureInfo.InvariantCulture);
         Keep();
-        _texth.Value = $"{currentId}";
+        _texth.Value = Func.Bare(currentId);
     }
 
     [Handler]
@@ -51,7 +51,7 @@ public sealed class StepData : Behaviour
     {
         currentStep = dVo.grow = int.Parse(sd.Options[i], CultureInfo.InvariantCulture);
         Keep();
-        _textJieh.Value = $"{currentStep}";
+        _textJieh.Value = Func.Bare(currentStep);
     }
 
     /// <summary>

@@ -36,7 +36,7 @@ public sealed class TowerCellLayer : Behaviour
             }
         }
 
-        txtLayer.Value = $"{layer.layer}";
+        txtLayer.Value = Func.Bare(layer.layer);
         var current = DataPort.tower.getCurrLayer()?.layer ?? 0;
         lightObj.SetActive(layer.layer > current);
         if (layer.layer >= current)

@@ -34,7 +34,7 @@ public sealed class TowerD_PassCell : Behaviour
         bgSelect.SetActive(true);
         bgSelect.visableScale(entry.isSelect);
         bgNormal.visableScale(!entry.isSelect);
-        txtName.Value = $"{row.part}-{row.layer}";
+        txtName.Value = $"{Func.Bare(row.part)}-{Func.Bare(row.layer)}";
 
         // The last markers stand for the challenges left.
         var left = record.num;

@@ -96,5 +96,5 @@ public sealed class NPCCreater : BaseRoleCreater
         ShowCount();
     });
 
-    void ShowCount() => txCount?.Value = $"{objects.Count}";
+    void ShowCount() => txCount?.Value = Func.Bare(objects.Count);
 }

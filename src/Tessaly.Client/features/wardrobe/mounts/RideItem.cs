@@ -23,6 +23,6 @@ public sealed class RideItem : Behaviour
             sd.Options = [.. sd.Options, .. ids.Select(id => $"{id}")];
         }
 
-        text.Value = $"{TextData.RideNum}";
+        text.Value = Func.Bare(TextData.RideNum);
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class ValueBar
         if (!SubInfoObject.ActiveSelf)
             return;
 
-        textNumSubInfo.Value = $"{value}";
+        textNumSubInfo.Value = Func.Bare(value);
         textNameSubInfo?.Value = name;
         barSubInfo.Object.MoveToLastSibling();
         MoveGauge(barSubInfo, ref lastWidthSubInfo, MathEx.Clamp01(value / mx) * maxWidthSubInfo, TIME_TWEEN);

@@ -112,7 +112,7 @@ public sealed partial class ValueBar : Behaviour
         if (txtNum is null)
             return;
 
-        txtNum.Value = numBarCur >= 2 ? $"X{numBarCur}" : "";
+        txtNum.Value = numBarCur >= 2 ? $"X{Func.Bare(numBarCur)}" : "";
         if (barsAtLastNotice - numBarCur >= GameInfo.BloodSubNum)
             (barsAtLastNotice, GameInfo.IsBloodSub) = (numBarCur, true);
     }

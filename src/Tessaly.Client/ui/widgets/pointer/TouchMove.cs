@@ -31,7 +31,7 @@ public sealed class TouchMove : Behaviour
     void EndSwipe()
     {
         isTouch = false;
-        txt?.Value = $"{vectMove} ___ ";
+        txt?.Value = $"{Func.Bare(vectMove)} ___ ";
         if (MathF.Abs(vectMove) > 1)
             (vectMove > 0 ? toLeft : toRight)?.Invoke();
     }

@@ -26,7 +26,7 @@ public sealed class WinLevelShow : Behaviour
         (currentExp, nextExp, totExp) = (cexp, IsNext ? totexp : nextexp, totexp);
         (NextCurrentExp, this.nexttotExp) = (nextexp, nexttotExp);
         it_update(cexp);
-        text.Value = $"{cLv}";
+        text.Value = Func.Bare(cLv);
 
         Object.SetParent(Scenes.FindByTag(FightUI.Tag));
         Object.LocalScale = Vector3.One;
@@ -74,7 +74,7 @@ public sealed class WinLevelShow : Behaviour
     IEnumerable<Wait> Valueupdate()
     {
         yield return Wait.Seconds(0.3f);
-        text.Value = $"{lv}";
+        text.Value = Func.Bare(lv);
         yield return Wait.Seconds(0.1f);
         NextLv();
     }

@@ -9,7 +9,7 @@ public sealed class UIApAndHP : Behaviour
 
     public void SetNumAndText(float current, float total)
     {
-        text?.Value = $"{current}/{Full}";
+        text?.Value = $"{Func.Bare(current)}/{Func.Bare(Full)}";
         Object.Require<Slider>().Value = current / total;
     }
 

@@ -27,13 +27,13 @@ public sealed class FightCopyTopUI : BaseISingleton<FightCopyTopUI>
         }
 
         var (reached, total) = Progress;
-        txtInfo.Value = $"{GameInfo.fightSType.fightStartPve?.name}\n{Language.Get(WaveText)}:{reached}/{total}";
+        txtInfo.Value = $"{GameInfo.fightSType.fightStartPve?.name}\n{Language.Get(WaveText)}:{Func.Bare(reached)}/{Func.Bare(total)}";
     }
 
     public void ViewGolds(int d, bool set)
     {
         gold = set ? d : gold + d;
-        txtGold.Value = $"{gold}";
+        txtGold.Value = Func.Bare(gold);
     }
 
     public void KingView(float hurt) => kingTxt.Value = Language.Get("Hud/Damage", $"{hurt:f0}");

@@ -102,9 +102,9 @@ public sealed class MonsterDisassembly : UIViewController<User_monster>
         // A count above what is still held would be refused, or would take what the player did not choose.
         currNum = Math.Min(currNum, Data.num);
         btnDisassembly.SetUsable(true);
-        txt_num.Value = $"{currNum}";
+        txt_num.Value = Func.Bare(currNum);
         baseData = Data.baseData;
-        txt_DisaNum.Value = "+" + (currNum * (baseData?.untie ?? 0));
+        txt_DisaNum.Value = "+" + (Func.Bare(currNum * (baseData?.untie ?? 0)));
     }
 
     bool HasCards => Data is { num: > 0 };

@@ -30,7 +30,7 @@ public sealed partial class MonsterCardMain
 
         var counts = port.GetGroupNumBuyChapter(pageCurr);
         var total = port.GetBaseGroupBuyChapter(pageCurr).Count(row => row.istop);
-        txt_currActiv.Value = Language.Get(ActivatedText) + " " + counts[0] + "/" + total;
+        txt_currActiv.Value = Language.Get(ActivatedText) + " " + Func.Bare(counts[0]) + "/" + Func.Bare(total);
         ShowBonus(counts, total);
         ShowChips();
     }

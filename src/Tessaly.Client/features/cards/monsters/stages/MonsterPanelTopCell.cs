@@ -170,10 +170,10 @@ public sealed partial class MonsterPanelTopCell : Behaviour
     {
         var free = DataPort.BaseInit.refreshMonster;
         var used = DataPort.monsterC.userInfo?.refreshNum ?? 0;
-        txt_refreshFree.Value = Language.Get(FreeRefreshText) + (free - used) + "/" + free;
+        txt_refreshFree.Value = Language.Get(FreeRefreshText) + (Func.Bare(free - used)) + "/" + Func.Bare(free);
         txt_refreshFree.Object.SetActive(used < free);
         refreshSprCont.SetActive(used >= free);
-        txt_refreshSpar.Value = "X" + PaidRefreshPrice;
+        txt_refreshSpar.Value = "X" + Func.Bare(PaidRefreshPrice);
     }
 
     /// <summary>The cards on offer, once the story has come this far; until then, where the story must get to.</summary>

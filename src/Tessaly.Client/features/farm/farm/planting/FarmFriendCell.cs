@@ -38,8 +38,8 @@ public sealed class FarmFriendCell : UIDataController<Friend>
         }
 
         name.Value = friend.name;
-        userLv.Value = Language.Get("Farm/Level") + friend.lv;
-        vip.Value = $"{friend.vip}";
+        userLv.Value = Language.Get("Farm/Level") + Func.Bare(friend.lv);
+        vip.Value = Func.Bare(friend.vip);
         var mark = friend.isWater ? 0 : friend.isFirstVisit ? 1 : -1;
         tipIcon.Object.SetActive(mark >= 0);
         if (mark >= 0)

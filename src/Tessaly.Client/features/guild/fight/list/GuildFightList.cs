@@ -215,8 +215,8 @@ public sealed partial class GuildFightList : UIViewController
     void ShowLives()
     {
         var (own, enemy) = (getLife(Port.ListMyTeam), getLife(Port.ListEnemyTeam));
-        txtBlue.Value = $"{own}";
-        txtRed.Value = $"{enemy}";
+        txtBlue.Value = Func.Bare(own);
+        txtRed.Value = Func.Bare(enemy);
         var total = own + enemy == 0 ? 1f : own + enemy;
         SlideBlue.SetLocalScaleX(own / total);
         SlideRed.SetLocalScaleX(enemy / total);

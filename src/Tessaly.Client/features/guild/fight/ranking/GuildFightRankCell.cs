@@ -24,13 +24,13 @@ public sealed class GuildFightRankCell : Behaviour
         if (rankBGs.Length > 0)
             imgBG.Sprite = rank is >= 1 and <= Medalled ? rankBGs[rank - 1] : rankBGs[^1];
 
-        txtRank.Value = rank == -1 ? "0" : $"{rank}";
+        txtRank.Value = rank == -1 ? "0" : Func.Bare(rank);
         if (data?.data is { } guild)
         {
             txtName.Value = guild.name;
             txtLvAndServer.Value = Language.Get(LevelText, guild.lv) + " " + guild.sname;
             (txtWin.Value, txtLose.Value, txtWin2.Value) = ($"{guild.win}", $"{guild.fail}", $"{guild.allwin}");
-            txt_score.Value = $"{guild.score}";
+            txt_score.Value = Func.Bare(guild.score);
             iconCell.setData(guild.iconid);
             return;
         }

@@ -44,9 +44,9 @@ public sealed class GuildFightMenberShowCell : Behaviour
         bgBlue.visableScale(isMy);
         bgRed.visableScale(!isMy);
         txtName.Value = member.name;
-        txtScore.Value = Language.Get(ScoreText) + "\n" + $"{member.scoreShow}";
+        txtScore.Value = Language.Get(ScoreText) + "\n" + Func.Bare(member.scoreShow);
         txtFightNum.Value = member.score.Replace(',', '/');
-        txtRank.Value = $"{rank}";
+        txtRank.Value = Func.Bare(rank);
         imgRankBG.Object.visableScale(rank == 1);
         if (rank == 1)
             Func.SetGrey(imgRankBG.Object, !isWin);

@@ -69,7 +69,7 @@ public sealed class GuildFightTeamCell : Behaviour
             return;
         }
 
-        txtFight.Value = Language.Get(PowerText) + team.fight;
+        txtFight.Value = Language.Get(PowerText) + Func.Bare(team.fight);
     }
 
     /// <summary>Opens the formation for this team, offering the heroes who stand in none of the player's other teams.</summary>

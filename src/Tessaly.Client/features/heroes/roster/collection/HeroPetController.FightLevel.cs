@@ -63,7 +63,7 @@ public sealed partial class HeroPetController
         var basePowerAwardNext = FightLevel(level + 1);
         fightLv.Value = Language.Get(FightLevelText, level);
         fightLvProgress.Value =
-            $"{Language.Get(PowerText)}{curAllFight}{(basePowerAwardNext is null ? "" : $"/{basePowerAwardNext.fight}")}";
+            $"{Language.Get(PowerText)}{Func.Bare(curAllFight)}{(basePowerAwardNext is null ? "" : $"/{Func.Bare(basePowerAwardNext.fight)}")}";
         uiSliderContorller.fillAmount = ShareOf(basePowerAwardNext);
         OfferRaise(curAllFight >= basePowerAwardNext?.fight);
 

@@ -111,7 +111,7 @@ public sealed partial class HeroController : DataListController<User_pet>
 
     void OnBeforeViewHide() => followTargets.ShowFirst(0);
 
-    void UpdateUIUserFightPower() => txtFightPower.Value = $"{User_pet.UserFightPower}";
+    void UpdateUIUserFightPower() => txtFightPower.Value = Func.Bare(User_pet.UserFightPower);
 
     void UpdateDataList() => dataList = DataPort.pet.GetAllUserPet().FindAll(hero => hero.lv > 0 && !hero.IsRole());
 

@@ -37,9 +37,9 @@ public sealed class GulfTreasureRankCell : Behaviour
         (data, rank) = (row, place);
         Object.SetActive(true);
         txtName.Value = row.name;
-        txtLv.Value = Language.Get(LevelText) + row.lv;
-        txtFight.Value = Language.Get(ScoreText) + (row.oldIntegral != GulfTreasureRankVo.Absent ? row.oldIntegral : row.integral);
-        txtNum.Value = $"{place}";
+        txtLv.Value = Language.Get(LevelText) + Func.Bare(row.lv);
+        txtFight.Value = Language.Get(ScoreText) + (Func.Bare(row.oldIntegral != GulfTreasureRankVo.Absent ? row.oldIntegral : row.integral));
+        txtNum.Value = Func.Bare(place);
         txtPoint.Value = row.point;
         point.SetActive(row.point != "0");
         imgTitle.Object.SetActive(false);

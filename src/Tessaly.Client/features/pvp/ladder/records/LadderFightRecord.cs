@@ -58,7 +58,7 @@ public sealed class LadderFightRecord : Behaviour
         }
         else
         {
-            rankText.Value = $"{record.rank}";
+            rankText.Value = Func.Bare(record.rank);
         }
     }
 

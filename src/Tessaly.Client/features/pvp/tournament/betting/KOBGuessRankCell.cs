@@ -16,7 +16,7 @@ public sealed class KOBGuessRankCell : Behaviour
         txtName.Value = player.userName;
         txtZone.Value = player.serverName;
         txtFight.Value = TournamentCells.Amount(player.fight);
-        txtOdds.Value = $"{player.ratio}";
+        txtOdds.Value = Func.Bare(player.ratio);
         ShowPicked(owner.CheckIsSelected(player));
     }
 

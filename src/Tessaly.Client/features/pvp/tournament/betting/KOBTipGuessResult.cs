@@ -30,7 +30,7 @@ public sealed class KOBTipGuessResult : Behaviour
             return;
 
         SetBtnStatus(end);
-        txtNum.Value = $"{end.awards}";
+        txtNum.Value = Func.Bare(end.awards);
         LoadRole(end);
         txtInfoBottom.Value = Language.Get(GuessedText, betSuccessNum);
     }

@@ -19,7 +19,7 @@ public sealed class KOBPreliminaries : DataListController<FSRecordVo>
         var qualifying = Port.KOBQualifyingData;
         listData = qualifying?.listRecord ?? [];
         var rank = qualifying?.myRecord ?? -1;
-        txtRankNum.Value = rank == -1 ? Language.Get(NoRankText) : $"{rank}";
+        txtRankNum.Value = rank == -1 ? Language.Get(NoRankText) : Func.Bare(rank);
         txtBtnFight.Value = Language.Get(Port.Enroll == Enrolled ? FightText : NotEnrolledText);
         Func.SetGrey(btnFight, Port.Enroll != Enrolled);
 

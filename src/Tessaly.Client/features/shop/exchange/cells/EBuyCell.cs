@@ -200,7 +200,7 @@ public sealed partial class EBuyCell : Behaviour
         sumPrice = Cost;
         txtPrice.Value = VersionInit.Profile.numType != VersionEnum.NumberFormat.None ? Func.NumAddUintComm(sumPrice, doc: 2)
             : sumPrice <= FullUpTo ? Func.Obj2StringNumber(sumPrice)
-            : $"{sumPrice / TenThousand}{Language.Get(TenThousandText)}";
+            : $"{Func.Bare(sumPrice / TenThousand)}{Language.Get(TenThousandText)}";
         SetCurNum();
     }
 
@@ -209,6 +209,6 @@ public sealed partial class EBuyCell : Behaviour
         if (inputNum is not null)
             inputNum.Value = $"{curNum}";
         else
-            txtCount?.Value = $"{curNum}";
+            txtCount?.Value = Func.Bare(curNum);
     }
 }

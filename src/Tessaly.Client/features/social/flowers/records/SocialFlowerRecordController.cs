@@ -54,8 +54,8 @@ public sealed class SocialFlowerRecordController : UIViewController
     public void UpdateFlower()
     {
         var user = DataPort.user.data;
-        txtHaveFlowerNum.Value = Language.Get(HeldText) + user.flower;
-        txtRank.Value = user.flowerRank == 0 ? Language.Get(NoPlaceText) : Language.Get(PlaceText) + user.flowerRank;
+        txtHaveFlowerNum.Value = Language.Get(HeldText) + Func.Bare(user.flower);
+        txtRank.Value = user.flowerRank == 0 ? Language.Get(NoPlaceText) : Language.Get(PlaceText) + Func.Bare(user.flowerRank);
     }
 
     /// <summary>Marks the bouquets as seen, once in the life of this view.</summary>

@@ -21,7 +21,7 @@ public sealed class Social_AddMyFriends : DataListController<SocialFriendInfo>
 
     public void ls()
     {
-        myUidTxt.Value = Language.Get(MyIdText) + DataPort.user.data.uid;
+        myUidTxt.Value = Language.Get(MyIdText) + Func.Bare(DataPort.user.data.uid);
         dataList = DataPort.social.RandUser;
         ReloadToTopWithAnimation();
     }

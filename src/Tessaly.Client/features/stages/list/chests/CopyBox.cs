@@ -44,14 +44,14 @@ public sealed class CopyBox : Behaviour
         var currStar = DataPort.copy.GetAllStar(partID, copyType);
         var fullStars = StarsPerStage * DataPort.copy.ListBaseCopy.Count(row => row.part == partID && row.type == copyType);
         slide.fillAmount = (float)currStar / fullStars;
-        txtTotal.Value = $"{currStar}/{fullStars}";
+        txtTotal.Value = $"{Func.Bare(currStar)}/{Func.Bare(fullStars)}";
 
         foreach (var (index, chest) in boxs.Index())
             chest.Object.Parent?.SetActive(index < listBaseBox.Count);
         foreach (var (index, box) in listBaseBox.Take(boxs.Length).Index())
         {
             var look = LookOf(box, index);
-            txtNums[index].Value = $"{box.star}";
+            txtNums[index].Value = Func.Bare(box.star);
             boxs[index].Show(index switch { 0 => boxStatus, 1 => boxStatus1, _ => boxStatus2 }, look);
             fxOpens[index].SetActive(look == ChestLook.Claimable);
         }
@@ -102,7 +102,7 @@ public sealed class CopyBox : Behaviour
     {
         var box = listBaseBox[index];
         var look = LookOf(box, index);
-        txt_star.Value = box.star + Language.Get(StarsText);
+        txt_star.Value = Func.Bare(box.star) + Language.Get(StarsText);
         btnLabel.Value = Language.Get(look == ChestLook.Opened ? ReceivedText : ReceiveText);
         btn.SetUsable(look == ChestLook.Claimable);
         prizes.setData(box.prizes);

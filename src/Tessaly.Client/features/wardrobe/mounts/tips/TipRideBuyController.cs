@@ -53,7 +53,7 @@ public sealed class TipRideBuyController : UIViewController<BuyRideVo>
             icon.Object.Position));
         skillIcon.onPointerUpIcon = _ => DataPort.tip.ViewBriefHide();
         txtSkillInfo.Value = skill.Info;
-        txtSpar.Value = $"{MountStats.FirstPrice(stage)}";
+        txtSpar.Value = Func.Bare(MountStats.FirstPrice(stage));
     }
 
     protected override void OnRemoved()

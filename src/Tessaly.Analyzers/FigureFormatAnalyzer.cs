@@ -1,0 +1,114 @@
+using System.Collections.Immutable;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.Diagnostics;
+using Microsoft.CodeAnalysis.Operations;
+
+namespace Tessaly.Analyzers;
+
+/// <summary>
+/// Fails a number written into a shown text by its own general text: a figure on screen is written by the game's rule for
+/// numbers, or by the named form for one that its screen writes in bare digits, so that a slip and a choice never look alike.
+/// </summary>
+[DiagnosticAnalyzer(LanguageNames.CSharp)]
+public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
+{
+    public const string Id = "TSLY003";
+
+    static readonly DiagnosticDescriptor Rule = new(
+        Id,
+        "A figure on screen goes through a formatter",
+        "The text shows {0} by the number's own general text; write it with Func.Obj2StringNumber (or another formatter of "
+            + "Func), or with Func.Bare where its screen writes the figure in bare digits",
+        "Usage",
+        DiagnosticSeverity.Error,
+        isEnabledByDefault: true);
+
+    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics { get; } = [Rule];
+
+    public override void Initialize(AnalysisContext context)
+    {
+        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
+        context.EnableConcurrentExecution();
+        // Only the game writes figures for players; the engine and the tests write what they are given.
+        context.RegisterCompilationStartAction(start =>
+        {
+            if (start.Compilation.AssemblyName == "Tessaly.Client")
+                start.RegisterOperationAction(Check, OperationKind.SimpleAssignment);
+        });
+    }
+
+    static void Check(OperationAnalysisContext context)
+    {
+        var assignment = (ISimpleAssignmentOperation)context.Operation;
+        if (assignment.Target is not IPropertyReferenceOperation { Property: { Name: "Value" } property } || !IsShownText(property.ContainingType))
+            return;
+
+        foreach (var figure in BareFigures(assignment.Value))
+            context.ReportDiagnostic(Diagnostic.Create(Rule, figure.Syntax.GetLocation(), figure.Syntax.ToString()));
+    }
+
+    static bool IsShownText(INamedTypeSymbol? type)
+    {
+        for (; type is not null; type = type.BaseType)
+        {
+            if (type is { Name: "Text", ContainingNamespace: { Name: "Widgets", ContainingNamespace.Name: "Engine" } })
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The numbers that a text's value writes by their general text, through the joins that build it.</summary>
+    static IEnumerable<IOperation> BareFigures(IOperation value)
+    {
+        switch (value)
+        {
+            case IConversionOperation conversion when IsNumber(conversion.Operand.Type) && conversion.Type?.SpecialType is SpecialType.System_Object or SpecialType.System_String:
+                yield return conversion.Operand;
+                break;
+            case IConversionOperation conversion:
+                foreach (var figure in BareFigures(conversion.Operand))
+                    yield return figure;
+                break;
+            case IInterpolatedStringOperation interpolated:
+                foreach (var hole in interpolated.Parts.OfType<IInterpolationOperation>())
+                {
+                    if (hole.FormatString is null && IsNumber(Unconverted(hole.Expression).Type))
+                        yield return hole.Expression;
+                    else
+                        foreach (var figure in BareFigures(hole.Expression))
+                            yield return figure;
+                }
+
+                break;
+            case IBinaryOperation { OperatorKind: BinaryOperatorKind.Add } join when join.Type?.SpecialType == SpecialType.System_String:
+                foreach (var figure in BareFigures(join.LeftOperand).Concat(BareFigures(join.RightOperand)))
+                    yield return figure;
+                break;
+            case IConditionalOperation choice:
+                foreach (var figure in BareFigures(choice.WhenTrue).Concat(choice.WhenFalse is { } otherwise ? BareFigures(otherwise) : []))
+                    yield return figure;
+                break;
+            case ICoalesceOperation coalesce:
+                foreach (var figure in BareFigures(coalesce.Value).Concat(BareFigures(coalesce.WhenNull)))
+                    yield return figure;
+                break;
+            case IInvocationOperation { TargetMethod: { Name: "ToString", Parameters.Length: 0 }, Instance: { } instance } when IsNumber(instance.Type):
+                yield return value;
+                break;
+        }
+    }
+
+    static IOperation Unconverted(IOperation operation) =>
+        operation is IConversionOperation { IsImplicit: true } conversion ? Unconverted(conversion.Operand) : operation;
+
+    static bool IsNumber(ITypeSymbol? type)
+    {
+        if (type is INamedTypeSymbol { OriginalDefinition.SpecialType: SpecialType.System_Nullable_T } nullable)
+            type = nullable.TypeArguments[0];
+
+        return type?.SpecialType is SpecialType.System_Byte or SpecialType.System_SByte or SpecialType.System_Int16
+            or SpecialType.System_UInt16 or SpecialType.System_Int32 or SpecialType.System_UInt32 or SpecialType.System_Int64
+            or SpecialType.System_UInt64 or SpecialType.System_Single or SpecialType.System_Double or SpecialType.System_Decimal;
+    }
+}
