@@ -73,7 +73,7 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
             case IInterpolatedStringOperation interpolated:
                 foreach (var hole in interpolated.Parts.OfType<IInterpolationOperation>())
                 {
-                    if (hole.FormatString is null && IsNumber(Unconverted(hole.Expression).Type))
+                    if (IsNumber(Unconverted(hole.Expression).Type))
                         yield return hole.Expression;
                     else
                         foreach (var figure in BareFigures(hole.Expression))
@@ -93,7 +93,7 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
                 foreach (var figure in BareFigures(coalesce.Value).Concat(BareFigures(coalesce.WhenNull)))
                     yield return figure;
                 break;
-            case IInvocationOperation { TargetMethod: { Name: "ToString", Parameters.Length: 0 }, Instance: { } instance } when IsNumber(instance.Type):
+            case IInvocationOperation { TargetMethod.Name: "ToString", Instance: { } instance } when IsNumber(instance.Type):
                 yield return value;
                 break;
         }

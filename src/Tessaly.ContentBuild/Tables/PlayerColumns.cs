@@ -106,6 +106,8 @@ public static class PlayerColumns
                 {
                     if (value is string text && LatinWords.Stray(text).FirstOrDefault() is { } word)
                         context.Error(row.File, row.Line, TextsStep.EnglishWord(name, word));
+                    else if (value is string worded && Marks.Slips(worded).FirstOrDefault() is { } slip)
+                        context.Error(row.File, row.Line, TextsStep.HalfWidthMark(name, slip));
                 }
             }
         }

@@ -70,12 +70,20 @@ sealed class TextsStep : IBuildStep
                     + $"another language's text belongs in its own file, or put \"{Verbatim}\" above a wording that is given so.");
             else if (isChinese && !verbatim && LatinWords.Stray(text).FirstOrDefault() is { } word)
                 context.Error(file, line, EnglishWord($"The text {key}", word));
+            else if (isChinese && !verbatim && Marks.Slips(text).FirstOrDefault() is { } halfWidth)
+                context.Error(file, line, HalfWidthMark($"The text {key}", halfWidth));
+            else if (file.Name == English && !verbatim && Marks.Crowded(text).FirstOrDefault() is { } crowded)
+                context.Error(file, line, $"The English text {key} writes \"{crowded}\" with no space after its comma.");
         }
     }
 
     /// <summary>What the build says of a Chinese text that holds a Latin word that is no name, number or sign.</summary>
     public static string EnglishWord(string what, string word) =>
         $"{what} holds the English word \"{word}\"; write it in Chinese, or put \"{Verbatim}\" above a text that is no words.";
+
+    /// <summary>What the build says of a Chinese text that joins Chinese with a half-width mark.</summary>
+    public static string HalfWidthMark(string what, string slip) =>
+        $"{what} writes \"{slip}\", a half-width mark beside Chinese; Chinese writes ：，（）。！？；· in full width.";
 
     /// <summary>Each folder of texts holds, for each offered language, a file of the same keys as its English one.</summary>
     static void CompareWithEnglish(BuildContext context)

@@ -159,13 +159,17 @@ public sealed class ContentBuildTests : ClientTest
     [InlineData("z/texts/zh-CN.tsv", "1\t你好\n2\t", "z/texts/zh-CN.tsv", 2, "The text 2 is empty")]
     [InlineData("z/tables/base_item.tsv", "id~name~name_lang_hans\n1~Rope~绳子\n2~Net", "z/tables/base_item.tsv", 3, "name has no name_lang_hans, which zh-CN reads")]
     [InlineData("z/tables/base_item.tsv", "id~name~name_lang_hans\n1~Rope~Rope绳", "z/tables/base_item.tsv", 2, "name_lang_hans holds the English word \"Rope\"")]
-    public void An_offered_language_fails_the_build_on_a_missing_key_a_stray_key_a_missing_column_or_an_English_word(
+    [InlineData("z/texts/zh-CN.tsv", "1\t你好\n2\t版本号:", "z/texts/zh-CN.tsv", 2, "writes \"号:\", a half-width mark beside Chinese")]
+    [InlineData("z/texts/zh-CN.tsv", "1\t你好\n2\t需要{2}x{1},是否", "z/texts/zh-CN.tsv", 2, "writes \",是\", a half-width mark beside Chinese")]
+    [InlineData("z/tables/base_item.tsv", "id~name~name_lang_hans\n1~Rope~绳子 (免费)", "z/tables/base_item.tsv", 2, "name_lang_hans writes \"子 (\"")]
+    [InlineData("z/texts/en.tsv", "1\tHello\n2\tAt Lv.5,Gold rises", "z/texts/en.tsv", 2, "writes \"5,G\" with no space after its comma")]
+    public void An_offered_language_fails_the_build_on_a_missing_key_a_stray_key_a_missing_column_an_English_word_or_a_mark_of_the_other_script(
         string file, string text, string failing, int line, string message)
     {
         Write("a/icon.item/gem.svg", Dot);
         Write("a/resources/Editions/Both.xml", ChineseEdition);
         Write("z/texts/en.tsv", "1\tHello\n2\tBye");
-        if (!file.Contains("/texts/", StringComparison.Ordinal))
+        if (!file.EndsWith("/zh-CN.tsv", StringComparison.Ordinal))
             Write("z/texts/zh-CN.tsv", "1\t你好\n2\t再见");
         Write(file, text.Replace('~', '\t'));
 

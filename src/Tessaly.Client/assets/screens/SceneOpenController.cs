@@ -116,7 +116,7 @@ public sealed class SceneOpenController : Behaviour
         var netTotal = updater.totalNetDownloadSize is not 0 and var known ? known : AssetBundleUpdate.firstNetSize;
         var done = updater.currentNetDownloadSize + updater.streamingCurrentDownloadSize;
         uiSliderController.fillAmount = MathEx.InverseLerp(0, updater.streamingTotalDownloadSize + netTotal, done);
-        uiSliderControllerText.Value = $"{uiSliderController.fillAmount * 100:f1}%{_streamStr}";
+        uiSliderControllerText.Value = $"{Func.Bare(uiSliderController.fillAmount * 100, "f1")}%{_streamStr}";
     }
 
     void OnStreamingDownloadComplete(AssetBundleUpdate abu, string url) => NameBundle(TransferTexts.Copied(url));

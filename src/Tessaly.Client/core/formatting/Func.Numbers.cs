@@ -32,9 +32,12 @@ public static partial class Func
     /// A figure that its screen writes in bare digits, whatever the edition's rule for numbers: the number's general text.
     /// Every figure that a text shows goes through this or another of these formatters, which the build holds the game to.
     /// </summary>
-    public static string Bare(object? number)
+    public static string Bare(object? number) => Bare(number, null);
+
+    /// <summary>A figure that its screen writes in bare digits in a fixed form, such as "f1" for one decimal.</summary>
+    public static string Bare(object? number, string? format)
     {
-        var text = number is IFormattable figure ? figure.ToString(null, CultureInfo.InvariantCulture) : $"{number}";
+        var text = number is IFormattable figure ? figure.ToString(format, CultureInfo.InvariantCulture) : $"{number}";
         BareFigures.Saw(text);
         return text;
     }
@@ -77,7 +80,7 @@ public static partial class Func
                 return Math.Round(num / unit.Size, MidpointRounding.AwayFromZero) + unit.Word(isCN);
         }
 
-        return $"{num}";
+        return Bare(num);
     }
 
     /// <summary>A large number cut down to tenths of its unit: 1550 is "1.5K".</summary>
@@ -98,7 +101,7 @@ public static partial class Func
             return units.ToString("F" + (decimal.IsInteger(units) ? 0 : doc)) + unit.Word(localized: false);
         }
 
-        return $"{num}";
+        return Bare(num);
     }
 
     /// <summary>"have/need", the count capped at <paramref name="maxNum"/> with a "+" and coloured when it falls short.</summary>

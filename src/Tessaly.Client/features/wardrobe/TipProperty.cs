@@ -51,7 +51,7 @@ public sealed class TipProperty : UIViewController<TipPropertyVo>
         {
             var value = ValueOf(field, data.propData);
             txtPropertyName[row].Value = $"{Property.GetFieldName(value is null ? PropertyField.Hp : field)}:";
-            txtProperty[row].Value = value ?? $"{data.propData.hp:f0}";
+            txtProperty[row].Value = value ?? $"{Func.Bare(data.propData.hp, "f0")}";
         }
 
         foreach (var animator in txtAnimator)

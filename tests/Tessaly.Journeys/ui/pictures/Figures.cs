@@ -1,15 +1,4 @@
-using System.Reflection;
 using System.Text.RegularExpressions;
-using Tessaly.Client.City;
-using Tessaly.Client.Features.Bag;
-using Tessaly.Client.Features.Equipment;
-using Tessaly.Client.Features.Guild.GuildFightUI;
-using Tessaly.Client.Features.Plans;
-using Tessaly.Client.Features.Pvp;
-using Tessaly.Client.Features.Tower;
-using Tessaly.Client.Guide;
-using Tessaly.Client.Heroes;
-using Tessaly.Client.UI;
 
 namespace Tessaly.Journeys;
 
@@ -20,56 +9,13 @@ namespace Tessaly.Journeys;
 /// when the same words stand before them, or when they stand in texts of one name in the cells of one list. Across the views
 /// of one pass the same figure is written in one form. In Chinese a half-width dash never joins a figure or a word to Chinese
 /// words, and a level label puts the word for level before its figure. Dates, times, years, versions, ids and numbers strung with dashes are no such figures.
+/// A figure that its screen writes in bare digits on purpose came from <see cref="Func.Bare(object?)"/>, and passes as it stands:
+/// the build fails any other figure that a text writes by its own general text.
 /// </summary>
 static partial class Figures
 {
-    const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-
     /// <summary>The largest figure that an abbreviation writes in bare digits in Chinese: the ten-thousands start at 100,000.</summary>
     const int LongestBareInChinese = 5;
-
-    /// <summary>
-    /// Texts that a screen writes with its figure in bare digits, or with the marks that its own words give it, whatever stands
-    /// beside them: the screen or cell that writes it, the field that holds the text, and why.
-    /// </summary>
-    static readonly (Type Owner, string Field, string Why)[] AsTheyStand =
-    [
-        (typeof(HeroPetController), "fightLvProgress",
-            "The heroes' power against the power of the next award level is written as bare digits on either side of the slash."),
-        (typeof(TowerDespairFormat), "txt_powerNeed",
-            "The despair tower's team screen advises the layer's power as the bare number that the layer holds."),
-        (typeof(GuildFightTeamCell), "txtFight", "A team of the player's own in the guild fight shows its power as the bare number."),
-        (typeof(HeroController), "txtFightPower", "The hero roster shows the team's power as a plain decimal integer."),
-        (typeof(HeroPropertyController), "txtProperty", "The hero's level page writes its four attributes in fixed point without decimals."),
-        (typeof(HeroPropertyDetail), "txtProperty", "The hero's attribute detail writes its attributes in fixed point without decimals."),
-        (typeof(EquipUpgradeController), "txtGoldLvUp",
-            "The gear's level-up cost is the cost as an integer, which the level-up button reads back from the text."),
-        (typeof(EquipUpRefineSucceedController), "txtProperty", "The refine result writes its attributes in fixed-point notation."),
-        (typeof(KOBTipUserInfoCell), "txtFight", KingsPower),
-        (typeof(KOBMyBattleAtkDefCell), "txtFight", KingsPower),
-        (typeof(KOBMyBattleAttackCell), "txtFight", KingsPower),
-        (typeof(CommonCell), "txtNum", Abbreviated),
-        (typeof(MissionAwardCellViewPresenter), "num", Abbreviated),
-        (typeof(TipItem), "txtNum", Abbreviated),
-        (typeof(ActivityPlanPanelSnatch), "txt_myPoint", Abbreviated),
-        (typeof(TipLuckyGameExplainController), "txt_info", "The wheel's rules write the least of the pool as the 2000 that stands in for it."),
-        (typeof(GetWayCellToCopyBtn), "txt_name", "A source stage is named by the stage, a dash and its kind, as the stage list names it."),
-        (typeof(MainTop), "txt_sparP", "The town's top bar writes spar grouped only in English and abbreviates it in Chinese."),
-        (typeof(MainTop), "txt_sparS", "The town's top bar writes spar grouped only in English and abbreviates it in Chinese."),
-    ];
-
-    const string KingsPower = "The Battle of Kings writes a team's power in plain decimal text.";
-
-    const string Abbreviated = "A count abbreviated with unit words, whose plain part is the number's general text: in Chinese a count "
-        + "below ten thousand stands in bare digits.";
-
-    static readonly (Type Owner, Func<object, object?> Read)[] KeptFields = [.. AsTheyStand.Select(kept =>
-        (kept.Owner, ReaderOf(kept.Owner, kept.Field) ?? throw new InvalidOperationException($"{kept.Owner.Name} no longer has {kept.Field}.")))];
-
-    static Func<object, object?>? ReaderOf(Type owner, string name) =>
-        owner.GetField(name, Fields) is { } field ? field.GetValue
-        : owner.GetProperty(name, Fields) is { } property ? property.GetValue
-        : null;
 
     /// <summary>Words before a figure that make it a name rather than an amount: an id, a number to dial or to type.</summary>
     static readonly string[] NamingWords = ["ID", "Id", "id", "编号", "編號", "No."];
@@ -115,17 +61,11 @@ static partial class Figures
         return faults;
     }
 
-    /// <summary>
-    /// The shown texts under a view with digits in them, but for those that keep the form their screen gives them and what the
-    /// player types.
-    /// </summary>
+    /// <summary>The shown texts under a view with digits in them, but for what the player types.</summary>
     static List<(Text Text, string Words)> WrittenUnder(SceneObject within)
     {
-        var owners = Scenes.FindAll<Behaviour>().Where(behaviour => behaviour.IsLive && behaviour.Object.IsWithin(within)).ToList();
-        var kept = KeptFields.SelectMany(field => owners.Where(field.Owner.IsInstanceOfType).Select(field.Read))
-            .SelectMany(value => value as Text[] ?? (value is Text text ? [text] : [])).ToHashSet();
         return [.. Scenes.FindAll<Text>()
-            .Where(text => text.IsLive && text.Object.IsWithin(within) && Query.IsShown(text.Object) && text.Color.A > 0.05f && !kept.Contains(text)
+            .Where(text => text.IsLive && text.Object.IsWithin(within) && Query.IsShown(text.Object) && text.Color.A > 0.05f
                 && text.Object.GetInParents<InputField>() is null)
             .Select(text => (text, Query.TextOf(text.Object)))
             .Where(text => text.Item2.Any(char.IsAsciiDigit) || HalfWidthJoin().IsMatch(text.Item2))];
@@ -146,7 +86,11 @@ static partial class Figures
             var kind = label != "" ? label
                 : text.Object.GetInParents<TableView>() is { } list ? $"{PathOf(list.Object, within)}|{Query.NameOf(text.Object)}"
                 : null;
+            // A figure that its screen wrote in bare digits on purpose says so at the call: it came from Func.Bare.
             var whole = figure.Groups["whole"].Value;
+            if (!whole.Contains(',') && (BareFigures.Wrote(figure.Value) || BareFigures.Wrote(whole)))
+                continue;
+
             yield return new(whole.Replace(",", "", StringComparison.Ordinal), whole.Contains(','), kind, words);
         }
     }
@@ -213,10 +157,10 @@ static partial class Figures
         return string.Join('/', names);
     }
 
-    // Four digits or more, or digits grouped by commas in threes, with or without a fraction, that no digit, point, colon, dash
-    // or sign of an id runs into: a date, a time, a version or a number strung with dashes is no figure of this kind, nor is a
-    // year before its 年.
-    [GeneratedRegex(@"(?<![\d.,:#_\-]|/\d{1,2}/)(?<whole>\d{1,3}(?:,\d{3})+|\d{4,})(?:\.\d+)?(?![\d:_年]|[.\-,]\d|/\d{1,2}/)")]
+    // Four digits or more, or digits grouped by commas in threes, with or without a fraction, that no digit, point, dash or sign
+    // of an id runs into, nor a colon after digits: a date, a time, a version or a number strung with dashes is no figure of
+    // this kind, nor is a year before its 年; a figure after a word and its colon is one.
+    [GeneratedRegex(@"(?<![\d.,#_\-]|\d\s?[:：]|/\d{1,2}/)(?<whole>\d{1,3}(?:,\d{3})+|\d{4,})(?:\.\d+)?(?![\d:_年]|[.\-,]\d|/\d{1,2}/)")]
     private static partial Regex Figure();
 
     // A level label of its own that puts the figure before the word for level: 60級 where the game writes 等級60.

@@ -201,7 +201,7 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
     protected void ShowChance()
     {
         txtBreakthroughProb.Value = $"{BreakLabel}{ChanceLabel}:";
-        txtBreakthroughProbNum.Value = breakThroughProb >= 1 ? "100%" : $"{breakThroughProb * 100:0}%";
+        txtBreakthroughProbNum.Value = breakThroughProb >= 1 ? "100%" : $"{Func.Bare(breakThroughProb * 100, "0")}%";
     }
 
     protected void EnterRefine()

@@ -21,8 +21,8 @@ public sealed class EquipUpgradeRefineController : EquipRefineBaseController
     {
         foreach (var (i, name) in now.BaseProperty.ToDictionary().Keys.Take(2).Index())
         {
-            txtsPropertyRefine[i].Value = $"{name}{Language.Get(Colon)}+{now.RankCoefficient * 100:f1}%";
-            txtsPropertyRefine[i + 2].Value = $"{name}{Language.Get(Colon)}+{next.RankCoefficient * 100:f1}%";
+            txtsPropertyRefine[i].Value = $"{name}{Language.Get(Colon)}+{Func.Bare(now.RankCoefficient * 100, "f1")}%";
+            txtsPropertyRefine[i + 2].Value = $"{name}{Language.Get(Colon)}+{Func.Bare(next.RankCoefficient * 100, "f1")}%";
         }
     }
 

@@ -134,8 +134,8 @@ public sealed class EquipUpgradeController : EquipRefineBaseController
     {
         foreach (var (i, name) in now.BaseProperty.ToDictionary().Keys.Take(2).Index())
         {
-            txtsPropertyRefine[i].Value = $"{name}{Language.Get(Colon)}+{now.RankCoefficient * 100:f1}%";
-            txtsPropertyRefine[i + 2].Value = $"+{next.RankCoefficient * 100:f1}%";
+            txtsPropertyRefine[i].Value = $"{name}{Language.Get(Colon)}+{Func.Bare(now.RankCoefficient * 100, "f1")}%";
+            txtsPropertyRefine[i + 2].Value = $"+{Func.Bare(next.RankCoefficient * 100, "f1")}%";
             if (i + 4 < txtsPropertyRefine.Length)
                 txtsPropertyRefine[i + 4].Value = "";
         }

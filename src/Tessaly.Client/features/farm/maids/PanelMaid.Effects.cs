@@ -81,7 +81,7 @@ public sealed partial class PanelMaid
             text.Object.Box.At += Spread(j);
             text.Object.LocalPosition += new Vector3(Spread(j), 0);
             addNum++;
-            text.Value = "+" + MathF.Round(m / sum * gained).ToString("0", CultureInfo.InvariantCulture);
+            text.Value = "+" + Func.Bare(MathF.Round(m / sum * gained), "0");
             text.TweenTo(delay, TextSeconds, TextRise, compAll);
         }
     }

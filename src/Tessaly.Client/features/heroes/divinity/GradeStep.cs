@@ -31,6 +31,6 @@ sealed class GradeStep(User_pet hero, int slot, Base_god_grade row, string item)
         cell.SetContent(price);
         count.Value = Func.FormatItemNum(userNum, needNum, MostShown, "red");
         bar.fillAmount = Math.Min(chance, 1);
-        barText.Value = $"{Language.Get(ChanceText)}{chance * 100:f0}%";
+        barText.Value = $"{Language.Get(ChanceText)}{Func.Bare(chance * 100, "f0")}%";
     }
 }

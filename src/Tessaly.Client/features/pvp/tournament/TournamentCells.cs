@@ -27,7 +27,7 @@ public static class TournamentCells
     }
 
     /// <summary>A team's number, its power as the server counts it, in plain digits.</summary>
-    public static string Power(float fight) => $"{(long)fight}";
+    public static string Power(float fight) => Func.Bare((long)fight);
 
     /// <summary>The damage or a score as the tournament shows it: in units, with separators.</summary>
     public static string Amount(float value) => Func.NumAddUintComm(value, doc: 1);

@@ -25,7 +25,7 @@ public sealed class FrameRate : Behaviour
     protected override void OnFrame()
     {
         if (average.Step(updateInterval, carriesOver: false) is { } rate)
-            m_guiTex?.Value = "FrameRate = " + rate.ToString("F2", CultureInfo.InvariantCulture);
+            m_guiTex?.Value = "FrameRate = " + Func.Bare(rate, "F2");
     }
 }
 

@@ -43,7 +43,7 @@ public sealed class GameFrameRate : Behaviour
             (f_Fps, i_Frames, f_LastInterval) = (i_Frames / (now - f_LastInterval), 0, now);
 
         label ??= CornerText.Place(Object, new Rect(0, 100, 200, 200));
-        label.Value = "FPS:" + f_Fps.ToString("F2", CultureInfo.InvariantCulture);
+        label.Value = "FPS:" + Func.Bare(f_Fps, "F2");
     }
 
     protected override void OnRemoved()

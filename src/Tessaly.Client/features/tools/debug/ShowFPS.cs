@@ -15,6 +15,6 @@ public sealed class ShowFPS : Behaviour
     protected override void OnFrame()
     {
         if (average.Step(updateInterval, carriesOver: true) is { } rate)
-            fps?.Value = rate.ToString("F2", CultureInfo.InvariantCulture) + "fps";
+            fps?.Value = Func.Bare(rate, "F2") + "fps";
     }
 }

@@ -24,7 +24,7 @@ public sealed class KOBBattleResult : DataListController<List<List<FSTeamVo>>>
         (txtName[0].Value, txtName[1].Value) = (meeting.user1.userName, meeting.user2.userName);
         (txtServerName[0].Value, txtServerName[1].Value) = (meeting.user1.serverName, meeting.user2.serverName);
         txtNum.Value = $"{Func.Bare(meeting.user1.numWin)}:{Func.Bare(meeting.user2.numWin)}";
-        txtSocre.Value = $"{meeting.user1.record:0.00}:{meeting.user2.record:0.00}";
+        txtSocre.Value = $"{Func.Bare(meeting.user1.record, "0.00")}:{Func.Bare(meeting.user2.record, "0.00")}";
         TournamentCells.Portrait(ref commonCellLeft, objRole[0], meeting.user1.rid);
         TournamentCells.Portrait(ref commmonCellRight, objRole[1], meeting.user2.rid);
         objTip.SetParent(objTipSpr[meeting.win == 1 ? 0 : 1], keepWorldPose: false);

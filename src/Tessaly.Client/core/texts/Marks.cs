@@ -1,0 +1,55 @@
+using System.Text.RegularExpressions;
+
+namespace Tessaly.Client.Core;
+
+/// <summary>
+/// The marks that join the pieces of a text, as the reader's language writes them: English puts a space after its colon and
+/// comma and before a bracket, Chinese writes the full-width forms with no space. A join that the game makes in code goes
+/// through one of these, and the content build and the tests that read a Chinese screen hold every text to <see cref="Slips"/>.
+/// </summary>
+public static partial class Marks
+{
+    const string LabelText = "Marks/Label", ListText = "Marks/List", AsideText = "Marks/Aside", NamedText = "Marks/Named";
+
+    /// <summary>A label and what it labels: "Power: 59,305", "战力：59,305".</summary>
+    public static string Labelled(string label, object? value) => Language.Get(LabelText, label, value);
+
+    /// <summary>Two clauses of one sentence: "At Lv.5, gold rises", "5级时，金币提升".</summary>
+    public static string Listed(string first, string second) => Language.Get(ListText, first, second);
+
+    /// <summary>A text with a word aside in brackets: "Free (3)", "免费（3）".</summary>
+    public static string Aside(string text, object? aside) => Language.Get(AsideText, text, aside);
+
+    /// <summary>A title and a name, or a place and a page of it: "Warrior · Leon", "战士·里昂".</summary>
+    public static string Named(string title, string name) => Language.Get(NamedText, title, name);
+
+    /// <summary>
+    /// The half-width marks of a Chinese text that stand beside a Chinese character or full-width mark, each with its
+    /// neighbours: a colon, comma, bracket, full stop, question or exclamation mark, semicolon, or the bullet "•" where
+    /// Chinese writes "·". Markup and placeholders are no characters of the text.
+    /// </summary>
+    public static IEnumerable<string> Slips(string text)
+    {
+        var shown = Markup().Replace(text, "");
+        foreach (Match slip in HalfWidthBesideChinese().Matches(shown))
+            yield return slip.Value.Trim();
+    }
+
+    /// <summary>The commas of an English text that a letter follows with no space between.</summary>
+    public static IEnumerable<string> Crowded(string text)
+    {
+        foreach (Match slip in CommaBeforeLetter().Matches(Markup().Replace(text, "")))
+            yield return slip.Value;
+    }
+
+    [GeneratedRegex(@"<[^<>]*>|\\n")]
+    private static partial Regex Markup();
+
+    // Chinese here is an ideograph or a full-width mark. A full stop counts alone, not in "..." or between Latin letters or
+    // digits, where it is a decimal point or the mark of "Lv.".
+    [GeneratedRegex(@"[\p{IsCJKUnifiedIdeographs}\u3000-\u303F\uFF00-\uFFEF] *(?:[:,()!?;•]|(?<![.A-Za-z0-9])\.(?!\.))|(?:[:,()!?;•]|(?<!\.)\.(?![.A-Za-z0-9])) *[\p{IsCJKUnifiedIdeographs}\u3000-\u303F\uFF00-\uFFEF]|[\p{IsCJKUnifiedIdeographs}]•|•[\p{IsCJKUnifiedIdeographs}]")]
+    private static partial Regex HalfWidthBesideChinese();
+
+    [GeneratedRegex(@"[A-Za-z0-9)\]],[A-Za-z]")]
+    private static partial Regex CommaBeforeLetter();
+}

@@ -1,0 +1,24 @@
+namespace Tessaly.Client.Tests.Core;
+
+public sealed class MarksTests
+{
+    [Theory]
+    [InlineData("版本号：1.2.3，（免费）", "")]
+    [InlineData("版本号:", "号:")]
+    [InlineData("扩展荒地需要Lv.{0}且需要{2}x{1},是否确认开启？", ",是")]
+    [InlineData("番红花抢夺了你 (3小时前)", "你 ( 前)")]
+    [InlineData("蘑菇圈.图鉴", "圈.")]
+    [InlineData("战士•里昂", "士•")]
+    [InlineData("<color=red>伤害</color>:{0}", "害:")]
+    [InlineData("加载中...，Lv.5，3.5万，x1,000", "")]
+    [InlineData("请输入密码!", "码!")]
+    public void A_Chinese_text_joins_Chinese_only_with_full_width_marks(string text, string slip) =>
+        Assert.Equal(slip, string.Join(' ', Marks.Slips(text)));
+
+    [Theory]
+    [InlineData("At Lv.5, Gold rises; 1,000 gold (x3)", "")]
+    [InlineData("At Lv.5,Gold rises", "5,G")]
+    [InlineData("Power,<b>high</b>", "r,h")]
+    public void An_English_comma_has_its_space(string text, string crowded) =>
+        Assert.Equal(crowded, string.Join(' ', Marks.Crowded(text)));
+}
