@@ -46,6 +46,7 @@ public sealed partial class Game
                 .Select(text => $"\"{text.Words}\" shows \"{text.Text.MissingLetters}\", which no font draws"))
             .ToList();
         faults.AddRange(EnglishIn(texts.Select(text => text.Words)));
+        faults.AddRange(MarksIn(texts.Select(text => text.Words)));
         faults.AddRange(inView.Where(text => IsOutsideItsPortrait(text.Text, text.Ink))
             .Select(text => $"\"{text.Words}\" reaches past the portrait that it stands on"));
 
@@ -121,6 +122,21 @@ public sealed partial class Game
         var names = GivenNames().Concat(LabelsAsTheyStand);
         return [.. texts.Select(words => (Words: words, Stray: LatinWords.Stray(words, names).FirstOrDefault()))
             .Where(text => text.Stray is not null).Select(text => $"\"{text.Words}\" holds the English word \"{text.Stray}\"")];
+    }
+
+    /// <summary>
+    /// The shown texts that join their pieces with the other script's marks: in Chinese a half-width mark beside Chinese, in
+    /// English a comma with no space after it. What the players named themselves is theirs.
+    /// </summary>
+    List<string> MarksIn(IEnumerable<string> texts)
+    {
+        var chinese = Terms.Language.StartsWith("zh-", StringComparison.Ordinal);
+        var names = GivenNames().Where(name => name.Length > 0).OrderByDescending(name => name.Length).ToList();
+        return [.. texts.Distinct().Select(words => (Words: words, Slip: (chinese ? Marks.Slips(Unnamed(words)) : Marks.Crowded(Unnamed(words))).FirstOrDefault()))
+            .Where(text => text.Slip is not null)
+            .Select(text => chinese ? $"\"{text.Words}\" joins Chinese with the half-width \"{text.Slip}\"" : $"\"{text.Words}\" writes \"{text.Slip}\" without a space after its comma")];
+
+        string Unnamed(string words) => names.Aggregate(words, (rest, name) => rest.Replace(name, " ", StringComparison.Ordinal));
     }
 
     /// <summary>The names that the players of the servers and their guilds gave themselves, which every language shows as written.</summary>

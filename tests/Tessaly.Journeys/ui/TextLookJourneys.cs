@@ -118,6 +118,39 @@ public sealed class TextLookJourneys
     }
 
     [Journey]
+    public void A_composed_line_joins_chinese_with_full_width_marks_and_english_with_a_space_after_its_comma()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "zh-CN" }).ShowMarkup("""
+            <Canvas name="Sample">
+              <Text text="刷新倒计时:06:00:08" fontSize="30" at="0,300"/>
+              <Text text="番红花抢夺了你 (3小时前)" fontSize="30" at="0,200"/>
+              <Text text="战士•里昂" fontSize="30" at="0,100"/>
+              <Text text="冷却：25秒，波次：1/2（免费）" fontSize="30" at="0,0"/>
+            </Canvas>
+            """);
+        Assert.Equal(
+            [
+                "\"刷新倒计时:06:00:08\" joins Chinese with the half-width \"时:\"",
+                "\"番红花抢夺了你 (3小时前)\" joins Chinese with the half-width \"你 (\"",
+                "\"战士•里昂\" joins Chinese with the half-width \"士•\"",
+            ],
+            game.TextFaults("Sample"));
+
+        Assert.Equal(
+            ["\"At Lv.5,Gold talent rises\" writes \"5,G\" without a space after its comma"],
+            Game.Apart(() =>
+            {
+                using var english = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowMarkup("""
+                    <Canvas name="Sample">
+                      <Text text="At Lv.5,Gold talent rises" fontSize="30" at="0,100"/>
+                      <Text text="Power: 59,305, next 60,000" fontSize="30" at="0,0"/>
+                    </Canvas>
+                    """);
+                return english.TextFaults("Sample");
+            }));
+    }
+
+    [Journey]
     public void The_title_screen_and_the_register_form_read_cleanly()
     {
         using var game = Game.Start().WaitForView("Account.Init").Wait(1);

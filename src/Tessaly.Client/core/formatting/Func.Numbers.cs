@@ -42,6 +42,13 @@ public static partial class Func
         return text;
     }
 
+    /// <summary>
+    /// A figure that the servers send as text, such as a boss's damage, in the shared number format wherever it is shown; a
+    /// text that is no number stays as it came.
+    /// </summary>
+    public static string ServerFigure(string? figure) =>
+        decimal.TryParse(figure, NumberStyles.Number, CultureInfo.InvariantCulture, out _) ? NumbStr2String(figure) : figure ?? "";
+
     public static string NumbStr2String(string value, int dec = -1)
     {
         var hasFraction = value.Contains('.');

@@ -9,19 +9,33 @@ namespace Tessaly.Client.Core;
 /// </summary>
 public static partial class Marks
 {
-    const string LabelText = "Marks/Label", ListText = "Marks/List", AsideText = "Marks/Aside", NamedText = "Marks/Named";
+    /// <summary>The texts of the marks, by the half-width mark that the game's own words give for each.</summary>
+    static readonly Dictionary<char, string> Texts = new()
+    {
+        [':'] = "Marks/Colon", [','] = "Marks/Comma", ['('] = "Marks/Open", [')'] = "Marks/Close", ['.'] = "Marks/Dot", ['•'] = "Marks/Dot", ['-'] = "Marks/Dash",
+    };
 
     /// <summary>A label and what it labels: "Power: 59,305", "战力：59,305".</summary>
-    public static string Labelled(string label, object? value) => Language.Get(LabelText, label, value);
+    public static string Labelled(string label, object? value) => label.TrimEnd() + Mark(':') + value;
 
     /// <summary>Two clauses of one sentence: "At Lv.5, gold rises", "5级时，金币提升".</summary>
-    public static string Listed(string first, string second) => Language.Get(ListText, first, second);
+    public static string Listed(string first, string second) => first.TrimEnd() + Mark(',') + second.TrimStart();
 
     /// <summary>A text with a word aside in brackets: "Free (3)", "免费（3）".</summary>
-    public static string Aside(string text, object? aside) => Language.Get(AsideText, text, aside);
+    public static string Aside(string text, object? aside) => text.TrimEnd() + Mark('(') + aside + Mark(')');
 
     /// <summary>A title and a name, or a place and a page of it: "Warrior · Leon", "战士·里昂".</summary>
-    public static string Named(string title, string name) => Language.Get(NamedText, title, name);
+    public static string Named(string title, string name) => title.TrimEnd() + Mark('.') + name.TrimStart();
+
+    /// <summary>
+    /// A join that the game's rules write with half-width marks, such as the ":" or ":+" between a stat and its figure, in the
+    /// reader's language: each mark becomes its text, which brings its own spaces, and the spaces around it go.
+    /// </summary>
+    public static string Local(string join) => Texts.Keys.Any(join.Contains)
+        ? string.Concat(join.Trim().Select(sign => Texts.ContainsKey(sign) ? Mark(sign) : $"{sign}"))
+        : join;
+
+    static string Mark(char sign) => Language.Get(Texts[sign]);
 
     /// <summary>
     /// The half-width marks of a Chinese text that stand beside a Chinese character or full-width mark, each with its

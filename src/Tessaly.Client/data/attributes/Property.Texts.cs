@@ -41,7 +41,7 @@ public sealed partial class Property
     /// <summary>A line of name, separator and value for each attribute that the set has.</summary>
     /// <param name="isPercent">Writes amounts as percentages too; rates always are.</param>
     public List<string> ToStringArray(string strSplit = ":", bool isPercent = false) =>
-        [.. Lines(isPercent, Amount).Select(line => line.Name + strSplit + line.Value)];
+        [.. Lines(isPercent, Amount).Select(line => line.Name + Marks.Local(strSplit) + line.Value)];
 
     /// <summary>
     /// The lines of <see cref="ToStringArray"/> on one line, a gap between them, each stat with no space at which a line may
@@ -52,7 +52,7 @@ public sealed partial class Property
 
     /// <summary>As <see cref="ToStringArray"/>, with amounts in the number format <paramref name="f0"/>.</summary>
     public List<string> ToStringArrayF(string strSplit, bool isPercent, string f0) =>
-        [.. Lines(isPercent, value => value.ToString(f0)).Select(line => line.Name + strSplit + line.Value)];
+        [.. Lines(isPercent, value => value.ToString(f0)).Select(line => line.Name + Marks.Local(strSplit) + line.Value)];
 
     /// <summary>The lines of <see cref="ToStringArray"/>, as values under their names.</summary>
     public Dictionary<string, string> ToDictionary(bool isPercent = false) =>

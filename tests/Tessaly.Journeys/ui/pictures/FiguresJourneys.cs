@@ -16,12 +16,16 @@ public sealed class FiguresJourneys
               <Text text="Today's guild experience: 0/1800" fontSize="30" at="0,200"/>
               <Text text="5,200/16,000" fontSize="30" at="0,100"/>
               <Text text="Power 59,305" fontSize="30" at="0,0"/>
+              <Text text="Health:1162" fontSize="30" at="0,-100"/>
+              <Text text="Advised power:23200" fontSize="30" at="0,-200"/>
             </Canvas>
             """);
         Assert.Equal(
             [
                 "\"Total spent  8600 gold\" writes 8600 in bare digits, where this edition groups them",
                 "\"Today's guild experience: 0/1800\" writes 1800 in bare digits, where this edition groups them",
+                "\"Health:1162\" writes 1162 in bare digits, where this edition groups them",
+                "\"Advised power:23200\" writes 23200 in bare digits, where this edition groups them",
             ],
             Figures.In(game.Find("Mixed")));
 
@@ -38,6 +42,20 @@ public sealed class FiguresJourneys
             </Canvas>
             """);
         Assert.Empty(Figures.In(game.Find("Plain")));
+    }
+
+    [Journey]
+    public void A_figure_that_its_screen_writes_bare_on_purpose_says_so_at_the_call_and_passes()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowMarkup("""
+            <Canvas name="Team"><Text name="Power" text="" fontSize="30"/></Canvas>
+            """);
+        var power = game.Find<Text>("Team/Power");
+        power.Value = $"Power {37420}";
+        Assert.Equal(["\"Power 37420\" writes 37420 in bare digits, where this edition groups them"], Figures.In(game.Find("Team")));
+
+        power.Value = $"Power {Func.Bare(37420)}";
+        Assert.Empty(Figures.In(game.Find("Team")));
     }
 
     [Journey]

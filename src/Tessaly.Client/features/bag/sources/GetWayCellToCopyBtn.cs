@@ -68,7 +68,7 @@ public sealed class GetWayCellToCopyBtn : Behaviour
         if (vo is null)
             return;
 
-        txt_name.Value = $"{vo.name}-{KindOf(vo)}";
+        txt_name.Value = vo.name + Marks.Local("-") + KindOf(vo);
         if (DataPort.copy.GetCopyBuyID(vo.copyID) is not { } record || !IsEnterable(record))
         {
             (isOpen, isGrey, is3Star) = (false, true, false);

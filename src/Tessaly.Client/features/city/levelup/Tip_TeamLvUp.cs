@@ -204,12 +204,10 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
 
     static string Describe(Property? stats, int stamina)
     {
-        var isChinese = VersionInit.Profile.languageType is VersionEnum.LanguageType.zh_CN or VersionEnum.LanguageType.zh_TW;
-        var colon = isChinese ? "：" : ": ";
         return string.Join('\n', Line(HealthText, stats?.hp), Line(AttackText, stats?.attack), Line(DefenceText, stats?.pDef),
             Line(MagicDefenceText, stats?.mDef), Line(StaminaText, stamina));
 
-        string Line(int name, float? value) => Language.Get(name) + colon + Func.Obj2StringNumber(value ?? 0, 0);
+        string Line(int name, float? value) => Marks.Labelled(Language.Get(name), Func.Obj2StringNumber(value ?? 0, 0));
     }
 
     void setData(int oldLv)

@@ -59,7 +59,7 @@ public static class StatRows
         foreach (var (field, value) in after)
         {
             if (placed.TryGetValue(field, out var row))
-                SetRow(rows, texts, row, true, $"{Property.GetFieldName(field)}:{before.GetValueOrDefault(field, "0")}", value);
+                SetRow(rows, texts, row, true, Marks.Labelled(Property.GetFieldName(field), before.GetValueOrDefault(field, "0")), value);
         }
 
         return after.Count;

@@ -275,7 +275,7 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
         if (bERefine is null)
             return;
 
-        txtRefineEnergy.Value = $"{EnergyLabel}:{Number(Math.Min(curRefineExp, bERefine.exp))}/{Number(bERefine.exp)}";
+        txtRefineEnergy.Value = Marks.Labelled(EnergyLabel, $"{Number(Math.Min(curRefineExp, bERefine.exp))}/{Number(bERefine.exp)}");
     }
 
     void OnAddMaterial(TipMaterialCell cell)

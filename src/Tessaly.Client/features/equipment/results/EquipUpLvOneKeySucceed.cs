@@ -33,7 +33,7 @@ public sealed class EquipUpLvOneKeySucceedController : UIViewController<Dictiona
             return;
 
         var after = now.ToDictionary();
-        var lines = was.ToDictionary().Select(stat => ($"{stat.Key}: {stat.Value}", after.GetValueOrDefault(stat.Key, "0"))).ToList();
+        var lines = was.ToDictionary().Select(stat => (Marks.Labelled(stat.Key, stat.Value), after.GetValueOrDefault(stat.Key, "0"))).ToList();
         if (lines.Count is >= 1 and <= 4)
         {
             Fill(0, lines.Take(2).ToList());

@@ -36,7 +36,7 @@ public sealed class EquipUpLvSucceedController : UIViewController<Dictionary<str
         txtLv[0].Value = Language.Get(LevelBeforeText, before.lv);
         txtLv[1].Value = Func.Bare(after.lv);
         var (was, now) = (before.Property.ToDictionary(), after.Property.ToDictionary());
-        txtProp[0].Value = string.Join('\n', was.Select(stat => $"{stat.Key}: {stat.Value}"));
+        txtProp[0].Value = string.Join('\n', was.Select(stat => Marks.Labelled(stat.Key, stat.Value)));
         txtProp[1].Value = string.Join('\n', was.Keys.Select(name => now.GetValueOrDefault(name, "0")));
         transPropArrow.Height = LinePitch * was.Count;
         if (Data.GetValueOrDefault("json") is JsonValue reply)

@@ -185,7 +185,7 @@ public sealed partial class EquipUpgradeStrengthenController
             return;
 
         txtsLv[1].Value = $"{Language.Get(LevelText)}{Func.Bare(next.lv)}";
-        txtsPropertyLvUp[1].Value = string.Join('\n', next.BaseProperty.ToDictionary().Select(stat => $"{stat.Key}: {stat.Value}"));
+        txtsPropertyLvUp[1].Value = string.Join('\n', next.BaseProperty.ToDictionary().Select(stat => Marks.Labelled(stat.Key, stat.Value)));
     }
 
     static void OpenInFront(string view, object data) => UIViewSwitcher.LoadToState(

@@ -282,7 +282,7 @@ public sealed partial class EquipUpgradeStrengthenController : UIViewController<
 
         var now = Data.BaseProperty.ToDictionary();
         var then = next.BaseProperty.ToDictionary();
-        txtsPropertyLvUp[0].Value = string.Join('\n', now.Select(stat => $"{stat.Key}: {stat.Value}"));
-        txtsPropertyLvUp[1].Value = string.Join('\n', now.Keys.Select(name => $"{name}: {then.GetValueOrDefault(name, "0")}"));
+        txtsPropertyLvUp[0].Value = string.Join('\n', now.Select(stat => Marks.Labelled(stat.Key, stat.Value)));
+        txtsPropertyLvUp[1].Value = string.Join('\n', now.Keys.Select(name => Marks.Labelled(name, then.GetValueOrDefault(name, "0"))));
     }
 }

@@ -17,7 +17,7 @@ static class EquipTexts
         var added = (piece.Property - piece.BaseProperty).ToDictionary();
         var isScaled = piece.RankCoefficient > 0;
         return string.Join('\n', piece.BaseProperty.ToDictionary().Select(stat =>
-            $"{stat.Key}:{stat.Value}" + (isScaled ? $"{gain}{added.GetValueOrDefault(stat.Key, "0")}{EndColour}" : "")));
+            Marks.Labelled(stat.Key, stat.Value) + (isScaled ? $"{gain}{added.GetValueOrDefault(stat.Key, "0")}{EndColour}" : "")));
     }
 
     /// <summary>A line an attribute: its name, ":" and its value.</summary>

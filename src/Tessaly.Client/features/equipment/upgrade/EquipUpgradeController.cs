@@ -186,14 +186,14 @@ public sealed class EquipUpgradeController : EquipRefineBaseController
             var next = Data.Copy();
             next.lv++;
             var then = next.BaseProperty.ToDictionary();
-            txtsPropertyLvUp[0].Value = string.Join('\n', now.Select(stat => $"{stat.Key}: {stat.Value}"));
+            txtsPropertyLvUp[0].Value = string.Join('\n', now.Select(stat => Marks.Labelled(stat.Key, stat.Value)));
             txtsPropertyLvUp[1].Value = string.Join('\n', now.Keys.Select(name => then.GetValueOrDefault(name, "0")));
         }
         else
         {
             txtsLv[1].Value = $"{Language.Get(LevelMarkText)}{Func.Bare(Data.lv)}";
             txtGoldLvUp.Value = "0";
-            txtsPropertyLvUp[0].Value = string.Join('\n', now.Select(stat => $"{stat.Key}: {stat.Value}"));
+            txtsPropertyLvUp[0].Value = string.Join('\n', now.Select(stat => Marks.Labelled(stat.Key, stat.Value)));
             txtsPropertyLvUp[1].Value = string.Join('\n', now.Values);
         }
     }

@@ -248,7 +248,7 @@ public sealed class ForgeComposeController : Behaviour
         comCellTarget = null;
         txtReminder.Value = Language.Get(NothingChosenText);
         txtCoin.Value = "0";
-        txtMatNum.Value = Language.Get(CountText, $": {Red}0{RedEnd}/{HERO_STONE_LIMIT}");
+        txtMatNum.Value = Language.Get(CountText, $"{Marks.Local(":")}{Red}0{RedEnd}/{HERO_STONE_LIMIT}");
     }
 
     void SetCommonCellNum(int shown)
@@ -266,7 +266,7 @@ public sealed class ForgeComposeController : Behaviour
             SetCommonCellNum(HERO_STONE_LIMIT);
             txtCoin.Value = "0";
             txtReminder.Value = Language.Get(NothingChosenText);
-            txtMatNum.Value = Language.Get(CountText, $": {Red}0{RedEnd}/{HERO_STONE_LIMIT}");
+            txtMatNum.Value = Language.Get(CountText, $"{Marks.Local(":")}{Red}0{RedEnd}/{HERO_STONE_LIMIT}");
             return;
         }
 
@@ -274,7 +274,7 @@ public sealed class ForgeComposeController : Behaviour
         SetCommonCellNum(need);
         txtCoin.Value = Func.Obj2StringNumber(Cost(quality));
         var count = comCellsAddMat.Count < need ? $"{Red}{comCellsAddMat.Count}{RedEnd}" : $"{comCellsAddMat.Count}";
-        txtMatNum.Value = Language.Get(CountText, $": {count}/{need}");
+        txtMatNum.Value = Language.Get(CountText, $"{Marks.Local(":")}{count}/{need}");
         var shown = dquality(quality);
         txtReminder.Value = Language.Get(TargetText, Number2String.QUALITY.ElementAtOrDefault(shown));
         comCellTarget = CommonCell.Create(conTarComCell, new CommonCellData { quality = shown, fragment = true });

@@ -211,12 +211,12 @@ public sealed class ForgeComposeNewController : Behaviour
         {
             txtNeedGold.Value = Func.Obj2StringNumber(setting.cost);
             var filled = GetCurNum() < setting.need ? $"{Red}{GetCurNum()}{RedEnd}" : $"{GetCurNum()}";
-            txtNeedItem.Value = Language.Get(CountText, $": {filled}/{setting.need}");
+            txtNeedItem.Value = Language.Get(CountText, $"{Marks.Local(":")}{filled}/{setting.need}");
         }
         else
         {
             txtNeedGold.Value = "0";
-            txtNeedItem.Value = Language.Get(CountText, ": 0/0");
+            txtNeedItem.Value = Language.Get(CountText, $"{Marks.Local(":")}0/0");
         }
 
         txtInfo.Value = Language.Get(LeftText, Limit - Made, Limit);

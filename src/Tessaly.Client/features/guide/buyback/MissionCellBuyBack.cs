@@ -102,7 +102,7 @@ public sealed class MissionCellBuyBack : Behaviour
         txt_title.Value = Language.Get(TitleText, Func.Obj2StringNumber(VO.Days()), row.content);
         moneyCost = PriceOf(VO, row);
         txt_spr.Value = Func.Obj2StringNumber(moneyCost);
-        txtNum.Value = $"{Language.Get(LeftText)}:{Func.Obj2StringNumber(VO.num)}/{Func.Obj2StringNumber(VO.max)}";
+        txtNum.Value = Marks.Labelled(Language.Get(LeftText), $"{Func.Obj2StringNumber(VO.num)}/{Func.Obj2StringNumber(VO.max)}");
         icoMonsy.Sprite = DataPort.func.MoneyIcon(row.moneyType);
         isGetIcon.SetActive(VO.isGet);
         btnGet.Object.SetActive(!VO.isGet);

@@ -71,7 +71,7 @@ public sealed partial class GuildBossController : UIViewController
     {
         txtTitleName.Value = Language.Get(MembersTitle);
         txtMyRank.Value = Language.Get(MyRankText) + "\n" + Func.PlaceOf(rankData.memberRank);
-        txtMyScore.Value = Language.Get(MyScoreText) + "\n" + DataPort.guild.userGuildBoss?.count;
+        txtMyScore.Value = Language.Get(MyScoreText) + "\n" + Func.ServerFigure(DataPort.guild.userGuildBoss?.count);
         ShowRanking();
     }
 
@@ -79,7 +79,7 @@ public sealed partial class GuildBossController : UIViewController
     {
         txtTitleName.Value = Language.Get(GuildsTitle);
         txtMyRank.Value = Language.Get(GuildRankText) + "\n" + Func.PlaceOf(rankData.guildRank);
-        txtMyScore.Value = Language.Get(GuildHurtText) + "\n" + rankData.guildHurt;
+        txtMyScore.Value = Language.Get(GuildHurtText) + "\n" + Func.ServerFigure(rankData.guildHurt);
         ShowRanking();
     }
 

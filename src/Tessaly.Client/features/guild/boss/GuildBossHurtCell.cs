@@ -18,7 +18,7 @@ public sealed class GuildBossHurtCell : Behaviour
         (userGuildBoss, this.index) = (row, index);
         txtRankNum.Value = row.rank == 0 ? Language.Get(UnrankedText) : Func.Bare(row.rank);
         txtName.Value = row.name;
-        txtHurtScore.Value = row.count;
+        txtHurtScore.Value = Func.ServerFigure(row.count);
         if (sprBg.Length > 0)
             imgBg.Sprite = sprBg[index % sprBg.Length];
 

@@ -43,8 +43,8 @@ public sealed class GuildSciencePersonalCell_Career : GuildSciencePersonalBaseCe
         var (flatNow, rateNow) = (Bonus(current, column, Flat, false), Bonus(current, column, Rate, true));
         if (next is null)
         {
-            return (string.Concat(flatNow.ToDictionary().Select(stat => $"{stat.Key}:{stat.Value} ")),
-                string.Concat(rateNow.ToDictionary(true).Select(stat => $"{stat.Key}:{stat.Value} ")));
+            return (string.Concat(flatNow.ToDictionary().Select(stat => Marks.Labelled(stat.Key, stat.Value) + " ")),
+                string.Concat(rateNow.ToDictionary(true).Select(stat => Marks.Labelled(stat.Key, stat.Value) + " ")));
         }
 
         if (next.propertyData(column, Flat).Length > 0)
@@ -63,7 +63,7 @@ public sealed class GuildSciencePersonalCell_Career : GuildSciencePersonalBaseCe
             var had = current.GetValueOrDefault(stat.Key, "0");
             var increase = Number(stat.Value) - Number(had);
             var gained = increase > 0 ? $"+{Func.Obj2StringNumber(increase, isPercent ? 1 : 0)}{(isPercent ? "%" : "")}" : isPercent ? "+0%" : "+0";
-            return $"{stat.Key}:{had}{string.Format(Gain, gained)}";
+            return Marks.Labelled(stat.Key, had) + string.Format(Gain, gained);
         }));
     }
 

@@ -125,7 +125,7 @@ public sealed partial class HeroPetGodController : UIViewController<User_pet>
     SceneObject ShowGoldStep(Base_god_grade next)
     {
         (UpLvObjName.Value, UpLvObjLv.Value) = (baseGod.name, Language.Get(LevelText, Level));
-        UpLvObjProperty.Value = Level == 0 ? $"{Property.GetFieldName(SlotAttributes[curToggleIndex])}: 0" : CurrentLines(':');
+        UpLvObjProperty.Value = Level == 0 ? Marks.Labelled(Property.GetFieldName(SlotAttributes[curToggleIndex]), 0) : CurrentLines(':');
         UpLvObjPropertyAdd.Value = SlotSet(next).ToStringArrayValueOnly();
         UpLvObjNeedGold.Value = Func.Obj2StringNumber(baseGodGrade.needGold);
         UpLvObjOneKey.Value = $"x {Func.Bare(CanUpLvNum())}";

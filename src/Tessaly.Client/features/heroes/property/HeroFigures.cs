@@ -36,7 +36,7 @@ static class HeroFigures
 
     /// <summary>A line for each main attribute: its name, the separator and its value.</summary>
     public static string Lines(Property stats, string separator, Func<float, string> write) =>
-        string.Join('\n', Main.Select(stat => Property.GetFieldName(stat) + separator + write(stats.GetValue(stat))));
+        string.Join('\n', Main.Select(stat => Property.GetFieldName(stat) + Marks.Local(separator) + write(stats.GetValue(stat))));
 
     /// <summary>The record that the port now has for a hero.</summary>
     public static User_pet Latest(this User_pet hero) => DataPort.pet.GetUserPetPID(hero.pid) ?? hero;

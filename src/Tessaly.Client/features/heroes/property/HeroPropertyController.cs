@@ -99,7 +99,7 @@ public sealed class HeroPropertyController : UIViewController<User_pet>
     }
 
     static string Labelled(int label, string[] names, int index) =>
-        $"{Language.Get(label)}: {LanguageKit.GetLabel(names[Math.Min(index, names.Length - 1)])}";
+        Marks.Labelled(Language.Get(label), LanguageKit.GetLabel(names[Math.Min(index, names.Length - 1)]));
 
     void OnHeroUpExpHide() => UpdateUI();
 

@@ -84,7 +84,7 @@ public sealed class EggGameCell : UIDataController<EggGameCellVo>
             }
 
             ShowFreeForAll();
-            txt_allFree.Value = Language.Get(FreeBreaksText) + "( " + Func.Bare(left) + ")";
+            txt_allFree.Value = Marks.Aside(Language.Get(FreeBreaksText), Func.Bare(left));
         }
         else if (Store.GetUserEggItem(data.pid, cost.ItemId) is { } held && held.num >= cost.Value)
         {

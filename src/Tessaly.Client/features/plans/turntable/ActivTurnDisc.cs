@@ -41,7 +41,7 @@ public sealed partial class ActivTurnDisc : TurnDiscScreen<ActivTurnDiscVo>
         txtActiv.Value = "0";
         btnSpar.Object.SetActive(true);
         toggle.SetSilently(Preferences.GetInt(UserKey(RemindKey), 1) == 1);
-        txtTime.Value = Language.Get(ResetText) + ":" + UnknownTime;
+        txtTime.Value = Marks.Labelled(Language.Get(ResetText), UnknownTime);
         txtRefresh.Value = "10";
     }
 
@@ -155,7 +155,7 @@ public sealed partial class ActivTurnDisc : TurnDiscScreen<ActivTurnDiscVo>
             return;
         }
 
-        txtTime.Value = Language.Get(ResetText) + ":" + Func.dateFormat("xx:xx:xx", remainingTime);
+        txtTime.Value = Marks.Labelled(Language.Get(ResetText), Func.dateFormat("xx:xx:xx", remainingTime));
     }
 
     /// <summary>Asks for a new board once the old one's time is up, at most once a minute and never during a draw.</summary>

@@ -33,7 +33,7 @@ public sealed class ActivTurnDiscNew : TurnDiscScreen<ActivTurnDiscVoNew>
     protected override void OnCreate()
     {
         base.OnCreate();
-        txtTime.Value = Language.Get(WaitText) + ":" + UnknownTime;
+        txtTime.Value = Marks.Labelled(Language.Get(WaitText), UnknownTime);
     }
 
     protected override void OnFirstFrame()
@@ -119,7 +119,7 @@ public sealed class ActivTurnDiscNew : TurnDiscScreen<ActivTurnDiscVoNew>
         }
 
         var left = remainingTime <= Func.SecondsPerDay ? Func.dateFormat("h:m:s", remainingTime) : Func.dateFormatDay(remainingTime);
-        txtTime.Value = EndsLabel + ":" + left;
+        txtTime.Value = Marks.Labelled(EndsLabel, left);
     }
 
     /// <summary>The shared words for a time left end in a blank for the duration that follows them; here the colon follows.</summary>

@@ -4,7 +4,8 @@ namespace Tessaly.Client.Features.Plans;
 public sealed class TipLuckyGameExplainController : UIViewController<Base_plan>
 {
     [Explanation] const int RulesId = 11;
-    const string Least = "2000";
+    /// <summary>The least that the pool holds, which its rules write in bare digits as the figure that stands in for it.</summary>
+    const int Least = 2000;
 
     [Wired] Text txt_info;
 
@@ -15,6 +16,6 @@ public sealed class TipLuckyGameExplainController : UIViewController<Base_plan>
         var price = (property.ElementAtOrDefault(4) ?? "").Split(',')[0].ToArray(':').ElementAtOrDefault(1) ?? "";
         var rules = Db.First<Base_explain>($"eid={RulesId}")?.content ?? "";
         txt_info.Value = rules.Replace("#num", free, StringComparison.Ordinal).Replace("#cost", price, StringComparison.Ordinal)
-            .Replace("#least", Least, StringComparison.Ordinal);
+            .Replace("#least", Func.Bare(Least), StringComparison.Ordinal);
     }
 }

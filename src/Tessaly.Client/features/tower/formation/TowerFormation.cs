@@ -171,8 +171,8 @@ public sealed class TowerFormation : UIViewController
     void RefreshTexts()
     {
         topBar.SetActive(MainController.instance is null);
-        txt_powerNeed.Value = Language.Get(AdvisedText) + ":" + Func.Obj2StringNumber(vo?.baseData.fightAdvice ?? 0);
+        txt_powerNeed.Value = Marks.Labelled(Language.Get(AdvisedText), Func.Obj2StringNumber(vo?.baseData.fightAdvice ?? 0));
         power = voManage?.GetListPetPositionVO().Sum(hero => hero.pvo.FightPower) ?? 0;
-        txt_power.Value = Language.Get(PowerText) + ":" + Func.Obj2StringNumber(power);
+        txt_power.Value = Marks.Labelled(Language.Get(PowerText), Func.Obj2StringNumber(power));
     }
 }

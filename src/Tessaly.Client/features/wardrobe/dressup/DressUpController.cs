@@ -141,7 +141,7 @@ public sealed class DressUpController : UIViewController
     public void UpdateUITextProperty(Property stats)
     {
         foreach (var (line, field) in TipPropertyVo.WardrobeStats.Index())
-            txtProperty[line].Value = $"{Property.GetFieldName(field)}:{Value(stats, field)}";
+            txtProperty[line].Value = Marks.Labelled(Property.GetFieldName(field), Value(stats, field));
     }
 
     /// <summary>Closes at once, or first asks the save dialog to keep the changes.</summary>

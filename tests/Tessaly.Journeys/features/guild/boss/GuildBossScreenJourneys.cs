@@ -1,3 +1,4 @@
+using Tessaly.Client.Battle;
 using Tessaly.Client.Features.Guild;
 using Tessaly.Sandbox;
 using static Tessaly.Journeys.Heroics;
@@ -87,7 +88,40 @@ public sealed class GuildBossScreenJourneys
         Open(game).Portray("guild-boss-most-members");
         Assert.Equal($"{Damage.MostInAFight}", DataPort.guild.userGuildBoss?.count);
         game.Tap("GuildBoss/TabGuilds").Wait(1).Portray("guild-boss-most-guilds");
-        Assert.Contains(game.Texts, text => text.EndsWith($"\n{Damage.MostInAFight + 1200}", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.EndsWith($"\n{Func.NumbStr2String($"{Damage.MostInAFight + 1200}")}", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// The boss's damage comes from the servers as a text, and every place that shows it whole writes it by the edition's one
+    /// rule for figures: the member rows, the page's own line, the guilds' total and the fight's result.
+    /// </summary>
+    [Journey, InlineData(false, null), InlineData(false, "zh-CN"), InlineData(true, null)]
+    public void The_boss_s_damage_reads_in_the_edition_s_one_form_on_the_page_its_rows_and_the_result(bool isSecondEdition, string? language)
+    {
+        const long Done = 1223532;
+        const int PointsText = 44019;
+        using var game = InTown(isSecondEdition, language);
+        game.Server.Run(world =>
+        {
+            var day = world.Player(game.Account.Uid).One<GuildBossDay>();
+            (day.Day, day.Count) = (world.DayZero, Done);
+        });
+        var whole = VersionInit.Profile.numType == VersionEnum.NumberFormat.Comma ? "1,223,532" : "1223532";
+
+        Open(game).Portray($"guild-boss-damage-{language ?? (isSecondEdition ? "second" : "first")}");
+        Assert.Equal(whole, game.TextOf("GuildBoss/List/Row/Damage"));
+        Assert.EndsWith("\n" + whole, game.TextOf("GuildBoss/Damage"), StringComparison.Ordinal);
+        Assert.Empty(Figures.In(game.Find("GuildBoss")));
+        game.Tap("GuildBoss/TabGuilds").WaitFor(() => GuildBossController.rankData.guildHurt is not null, 10, "the guilds").Wait(1);
+        Assert.Equal(whole.Contains(','), game.TextOf("GuildBoss/Damage").Contains(','));
+        Assert.Empty(Figures.In(game.Find("GuildBoss")));
+
+        game.Tap("GuildBoss/btnFight").WaitForView("GuildBossReadyFight").Wait(1).Tap("GuildBossReadyFight/btnFight").WaitForStart();
+        game.Defeat(() => GameInfo.OpponentStageObjects);
+        game.WaitFor(() => game.Server.CarriedOut.Contains("GuildBoss.fightEnd"), 40, "the fight's end").Wait(3);
+        var total = game.OnServer(player => player.One<GuildBossDay>().Count);
+        Assert.Contains(Language.Get(PointsText) + Func.NumbStr2String($"{total}"), game.Texts);
+        game.Picture($"guild-boss-damage-result-{language ?? (isSecondEdition ? "second" : "first")}");
     }
 
     [Journey]

@@ -21,7 +21,7 @@ public sealed partial class MonsterCardMain
 
         setGroupList();
         if (port.listBaseCopy.Find(row => row.part == pageCurr && row.type == 1 && row.pass == 1) is { } first)
-            txt_title2.Value = first.chapterName + "." + Language.Get(CodexText);
+            txt_title2.Value = Marks.Named(first.chapterName, Language.Get(CodexText));
 
         btnLeft.SetUsable(pageCurr != 1 && dataUser is not null);
         btnRight.SetUsable(pageCurr != pageMax && dataUser is not null);

@@ -21,7 +21,7 @@ public sealed class CellMaidLogRes : UIDataController<User_maidSnatchLog>
             text.Value = "";
 
         var ago = Func.dateFormat("about", Singleton.Instance.curServerTime - Data.time, showBefor: true);
-        txt_name.Value = Language.Get(WhoText, Data.name) + "(" + ago + ")";
+        txt_name.Value = Marks.Aside(Language.Get(WhoText, Data.name), ago);
         var taken = DataPort.maid.getAward(Data.award);
         Show(gold, txt_gold, taken[0]);
         Show(gift, txt_gift, taken[1]);

@@ -38,7 +38,7 @@ public sealed class MaidTipKill : UIViewController
             text.Value = "";
 
         myPower = DataPort.pet.GetAllUserPet().Where(hero => hero.positionMaid != 0).Sum(hero => hero.FightPower);
-        txt_powerMy.Value = Language.Get(MyPowerText) + "：" + Func.Obj2StringNumber(myPower, 0);
+        txt_powerMy.Value = Marks.Labelled(Language.Get(MyPowerText), Func.Obj2StringNumber(myPower, 0));
         tipVo = UIViewPipeline.Get(MaidTipManage.KILL) as TipKillVo ?? throw new InvalidOperationException("The snatch tip opens only with its offer.");
         oid = tipVo.ouid;
         Read(tipVo.jsdata);
@@ -163,7 +163,7 @@ public sealed class MaidTipKill : UIViewController
 
     void Fill()
     {
-        txt_name.Value = Language.Get(OwnerText) + "：" + userFriend?.name;
+        txt_name.Value = Marks.Labelled(Language.Get(OwnerText), userFriend?.name);
         txt_lv.Value = Language.Get(LevelText) + Func.Bare(userFriend?.lv);
         txt_power.Value = Language.Get(PowerText) + Func.Obj2StringNumber(userFriend?.fight ?? 0);
         for (var i = 0; i < contPets.Length; i++)

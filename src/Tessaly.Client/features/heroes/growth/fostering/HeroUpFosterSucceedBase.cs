@@ -30,10 +30,10 @@ public abstract class HeroUpFosterSucceedBase : UIViewController<User_pet>
         star.Grow = Data.grow;
 
         var growth = Language.Get(GrowthText);
-        txt_Property[0].Value = MainAttributes.Lines(GrowthOf(before), (name, value) => $"{name}{growth}: {Decimal(value)}");
+        txt_Property[0].Value = MainAttributes.Lines(GrowthOf(before), (name, value) => Marks.Labelled(name + growth, Decimal(value)));
         txt_Property[1].Value = MainAttributes.Lines(GrowthOf(Data), (_, value) => Decimal(value));
         txt_Property[2].Value = MainAttributes.Lines(
-            Data.Property - before.Property, (name, value) => $"{name}: +{Func.Obj2StringNumber(value, 0)}");
+            Data.Property - before.Property, (name, value) => Marks.Labelled(name, $"+{Func.Obj2StringNumber(value, 0)}"));
         UpdateTotalUI(ShowSkill());
     }
 

@@ -34,6 +34,6 @@ public sealed class HeroUpFosterSucceed_Special : HeroUpFosterSucceedBase
             (PropertyField.CritReductionRate, rates.critReductionRate),
         ];
         foreach (var (line, (stat, value)) in txt_SpecialProperty.Zip(chances))
-            line.Value = $"{Property.GetFieldName(stat)}: +{StatText.Percent(value, 1)}";
+            line.Value = Marks.Labelled(Property.GetFieldName(stat), $"+{StatText.Percent(value, 1)}");
     }
 }

@@ -33,5 +33,5 @@ public sealed class HeroPropertyDetail : UIViewController<User_pet>
 
     static string Chance(PropertyField stat, float value) => Line(stat, StatText.Percent(value, 0));
 
-    static string Line(PropertyField stat, string value) => $"{Property.GetFieldName(stat)}: {value}";
+    static string Line(PropertyField stat, string value) => Marks.Labelled(Property.GetFieldName(stat), value);
 }

@@ -59,14 +59,14 @@ public sealed class TipPet : UIViewController<object>
 
     // An owned hero's attributes carry the fractions of its growth, which are not shown anywhere.
     void UpdateUIProperty(Property attributes) =>
-        txtProp.Value = MainAttributes.Lines(attributes, (name, value) => $"{name}: {Func.Obj2StringNumber(value, 0)}");
+        txtProp.Value = MainAttributes.Lines(attributes, (name, value) => Marks.Labelled(name, Func.Obj2StringNumber(value, 0)));
 
     void UpdateUIBasePet(Base_pet row)
     {
         basePet = row;
         var career = DataPort.num2str.GetData(ENumber2String.CAREER, row.career);
         var quality = DataPort.num2str.GetData(ENumber2String.QUALITY, Math.Min(row.quality, HighestNamedQuality));
-        txtBase.Value = $"{Language.Get(CareerText)}: {career}\n{Language.Get(QualityText)}: {quality}";
+        txtBase.Value = $"{Marks.Labelled(Language.Get(CareerText), career)}\n{Marks.Labelled(Language.Get(QualityText), quality)}";
         txtInfo.Value = row.info;
     }
 

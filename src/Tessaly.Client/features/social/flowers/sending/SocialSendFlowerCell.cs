@@ -152,6 +152,6 @@ public sealed class SocialSendFlowerCell : Behaviour
     {
         imgUpSpar.SetActive(true);
         txtUp.Value = row.name + Language.Get(PricedText);
-        txtUpSparNum.Value = Func.Obj2StringNumber(row.price) + ")";
+        txtUpSparNum.Value = Func.Obj2StringNumber(row.price) + Marks.Local(")");
     }
 }

@@ -183,7 +183,7 @@ public sealed class TowerDespairFormat : UIViewController
     public void updataUI()
     {
         topBar.SetActive(MainController.instance is null);
-        txt_powerNeed.Value = Language.Get(AdvisedText) + ":" + (Func.Bare(vo?.baseData.fightAdvice ?? 0));
+        txt_powerNeed.Value = Marks.Labelled(Language.Get(AdvisedText), Func.Bare(vo?.baseData.fightAdvice ?? 0));
         power = voManage?.GetListPetPositionVO().Sum(hero => hero.soldiers?.fight ?? hero.pvo.FightPower) ?? 0;
         txt_power.Value = Func.Obj2StringNumber(power);
     }

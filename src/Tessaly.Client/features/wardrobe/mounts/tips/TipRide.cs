@@ -45,7 +45,7 @@ public sealed class TipRide : UIViewController<Base_ride>
         txtProcess.Value = Language.Get(DataPort.ride.IsContainRideId(data.id) ? OwnedText : NotOwnedText);
         txtProp.Value = formatText(Property.FromJson(data.property).ToStringArray(":"), 0, EntriesInLine, "      ");
         var skill = new User_skill(1, DataPort.user.data.roleId, data.skillId, MountStats.MountSkillSlot);
-        txtInfo.Value = $"{Language.Get(SkillText)}:{skill.Info}{Language.Get(SentenceEnd)}\n{data.info}";
+        txtInfo.Value = $"{Marks.Labelled(Language.Get(SkillText), skill.Info)}{Language.Get(SentenceEnd)}\n{data.info}";
     }
 
     protected override void OnRemoved()

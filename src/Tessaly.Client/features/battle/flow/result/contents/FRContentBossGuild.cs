@@ -18,6 +18,6 @@ public sealed class FRContentBossGuild : FRContent
         // Rank 0 is no rank, and nothing to compare.
         var before = GameInfo.fightSType.fightStartBossGuild is { rank: not 0 } start && rank != 0 ? start.rank : rank;
         txtRank.Value = Language.Get(RankText) + RankWithChange(rank, before);
-        txtPoint.Value = Language.Get(PointsText) + bossVo.curPoint;
+        txtPoint.Value = Language.Get(PointsText) + Func.ServerFigure(bossVo.curPoint);
     }
 }

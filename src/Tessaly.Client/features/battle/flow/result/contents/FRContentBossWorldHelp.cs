@@ -12,7 +12,7 @@ public sealed class FRContentBossWorldHelp : FRContent
         if (vo is not FightEndBossWorldHelpVo { curPoint: not FightEndBossWorldHelpVo.UnknownPoint } endVo)
             return;
 
-        txtPoint.Value = Language.Get(FRContentBossGuild.PointsText) + endVo.curPoint;
+        txtPoint.Value = Language.Get(FRContentBossGuild.PointsText) + Func.ServerFigure(endVo.curPoint);
         awards.Show(endVo.awards);
     }
 
