@@ -33,7 +33,10 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
         context.RegisterCompilationStartAction(start =>
         {
             if (start.Compilation.AssemblyName == "Tessaly.Client")
+            {
                 start.RegisterOperationAction(Check, OperationKind.SimpleAssignment);
+                start.RegisterOperationAction(CheckEach, OperationKind.DeconstructionAssignment);
+            }
         });
     }
 
@@ -45,6 +48,23 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
 
         foreach (var figure in BareFigures(assignment.Value))
             context.ReportDiagnostic(Diagnostic.Create(Rule, figure.Syntax.GetLocation(), figure.Syntax.ToString()));
+    }
+
+    /// <summary>Texts set together, as in (txtGold.Value, txtRate.Value) = (gold, rate).</summary>
+    static void CheckEach(OperationAnalysisContext context)
+    {
+        var assignment = (IDeconstructionAssignmentOperation)context.Operation;
+        if (assignment.Target is not ITupleOperation targets || Unconverted(assignment.Value) is not ITupleOperation values)
+            return;
+
+        foreach (var (target, value) in targets.Elements.Zip(values.Elements))
+        {
+            if (target is not IPropertyReferenceOperation { Property: { Name: "Value" } property } || !IsShownText(property.ContainingType))
+                continue;
+
+            foreach (var figure in BareFigures(value))
+                context.ReportDiagnostic(Diagnostic.Create(Rule, figure.Syntax.GetLocation(), figure.Syntax.ToString()));
+        }
     }
 
     static bool IsShownText(INamedTypeSymbol? type)

@@ -29,15 +29,15 @@ public sealed partial class FormJourneys
         Assert.DoesNotContain(prizes, text => UngroupedPrize().IsMatch(text));
 
         Open(game, "MaidFlexi2D");
-        // The game itself sets the comma between a maid's next level and what it brings.
-        Assert.Contains(game.Texts, text => text.Contains("At Lv.5,Gold talent rises", StringComparison.Ordinal));
+        // The comma between a maid's next level and what it brings is English, with its space.
+        Assert.Contains(game.Texts, text => text.Contains("At Lv.5, Gold talent rises", StringComparison.Ordinal));
         game.Picture("forms/maid-next-level");
 
-        // So does it set the colons between the Sky Tower's powers and their figures.
+        // So are the colons between the Sky Tower's powers and their figures.
         ViewPass.CloseAll(game);
         game.OpenByName("TowerPanel").Wait(1).Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1);
-        Assert.Contains(game.Texts, text => text.StartsWith("Advised power:", StringComparison.Ordinal) && GroupedFigure().IsMatch(text[14..]));
-        Assert.Contains(game.Texts, text => text.StartsWith("Team power:", StringComparison.Ordinal) && GroupedFigure().IsMatch(text[11..]));
+        Assert.Contains(game.Texts, text => text.StartsWith("Advised power: ", StringComparison.Ordinal) && GroupedFigure().IsMatch(text[15..]));
+        Assert.Contains(game.Texts, text => text.StartsWith("Team power: ", StringComparison.Ordinal) && GroupedFigure().IsMatch(text[12..]));
 
         // The heroes' power against its next award is written in plain digits, as the roster always writes it.
         Open(game, "HeroPet");
@@ -93,12 +93,12 @@ public sealed partial class FormJourneys
     }
 
     [Journey]
-    public void Simplified_chinese_screens_keep_the_marks_that_the_game_sets()
+    public void Simplified_chinese_screens_join_their_pieces_with_chinese_marks()
     {
         using var game = InPass(ViewPass.SimplifiedChinese);
 
-        // The account form's hints keep their own words.
-        Assert.Equal(("须由字母、数字组合而成(4-12位)", "字母、数字、符号组成，最短6位，区分大小写"), (LanguageCoverData.GetCover(42), LanguageCoverData.GetCover(43)));
+        // The account form's hints keep their own words, in Chinese marks.
+        Assert.Equal(("须由字母、数字组合而成（4-12位）", "字母、数字、符号组成，最短6位，区分大小写"), (LanguageCoverData.GetCover(42), LanguageCoverData.GetCover(43)));
 
         // The ranking and the card that one of its entries opens write a player's power alike.
         Assert.Equal(Language.Get(106), Language.Get(36005));
@@ -106,17 +106,17 @@ public sealed partial class FormJourneys
         Assert.Contains(game.Texts, text => text.StartsWith("战力 ", StringComparison.Ordinal) && text[3..].Contains(','));
 
         Open(game, "MonsterCard");
-        Assert.Contains("蘑菇圈.图鉴", game.Texts);
+        Assert.Contains("蘑菇圈·图鉴", game.Texts);
         game.Picture("forms/bestiary");
 
-        // The felt's bracket opens in the width of the one that the game closes after the bonus.
+        // The felt's bracket opens in the width of the one that the game closes after the bonus, both Chinese.
         Open(game, "GameGuess");
-        Assert.Contains("(幸运绒布", game.Texts);
-        Assert.Contains("+5%)", game.Texts);
+        Assert.Contains("（幸运绒布", game.Texts);
+        Assert.Contains("+5%）", game.Texts);
         Assert.True(LuckGap(game) < 2, "No space stands between the felt and its bonus.");
         game.Picture("forms/dice");
 
-        // The despair tower writes its advised power in plain digits after the game's own colon.
+        // The despair tower writes its advised power in plain digits after a Chinese colon.
         // A layer's title joins its chapter as the bestiary's stages and the heroes' titles do, with no space around the dot.
         Open(game, "TowerDespairFormat");
         Assert.Contains(game.Texts, text => AdvisedPower().IsMatch(text));
@@ -130,8 +130,8 @@ public sealed partial class FormJourneys
         using var game = InPass(GameOptions.SecondEdition);
 
         Open(game, "SocialSendFlower");
-        Assert.Contains("紅玫瑰(", game.Texts);
-        Assert.Contains("20)", game.Texts);
+        Assert.Contains("紅玫瑰（", game.Texts);
+        Assert.Contains("20）", game.Texts);
         game.Picture("forms/flowers");
 
         Open(game, "ChouCardV2");
@@ -232,6 +232,6 @@ public sealed partial class FormJourneys
     [GeneratedRegex(@"^X\d{4,}$")]
     private static partial Regex UngroupedPrize();
 
-    [GeneratedRegex(@"^推荐战力:\d{4,}$")]
+    [GeneratedRegex(@"^推荐战力：\d{4,}$")]
     private static partial Regex AdvisedPower();
 }

@@ -18,11 +18,17 @@ public static partial class Marks
     /// <summary>A label and what it labels: "Power: 59,305", "战力：59,305".</summary>
     public static string Labelled(string label, object? value) => label.TrimEnd() + Mark(':') + value;
 
+    /// <summary>A label whose figure stands apart, in a text of its own: "Health:", "血量：".</summary>
+    public static string Label(string label) => label.TrimEnd() + Mark(':').TrimEnd();
+
     /// <summary>Two clauses of one sentence: "At Lv.5, gold rises", "5级时，金币提升".</summary>
     public static string Listed(string first, string second) => first.TrimEnd() + Mark(',') + second.TrimStart();
 
     /// <summary>A text with a word aside in brackets: "Free (3)", "免费（3）".</summary>
     public static string Aside(string text, object? aside) => text.TrimEnd() + Mark('(') + aside + Mark(')');
+
+    /// <summary>A word alone in brackets: "(3)", "（3）".</summary>
+    public static string Bracketed(object? aside) => Mark('(').TrimStart() + aside + Mark(')');
 
     /// <summary>A title and a name, or a place and a page of it: "Warrior · Leon", "战士·里昂".</summary>
     public static string Named(string title, string name) => title.TrimEnd() + Mark('.') + name.TrimStart();
@@ -35,7 +41,8 @@ public static partial class Marks
         ? string.Concat(join.Trim().Select(sign => Texts.ContainsKey(sign) ? Mark(sign) : $"{sign}"))
         : join;
 
-    static string Mark(char sign) => Language.Get(Texts[sign]);
+    // Without the texts, as before they are loaded, a mark stands as the game's rules write it.
+    static string Mark(char sign) => Terms.Find(Texts[sign]) ?? $"{sign}";
 
     /// <summary>
     /// The half-width marks of a Chinese text that stand beside a Chinese character or full-width mark, each with its

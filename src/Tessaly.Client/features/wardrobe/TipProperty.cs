@@ -50,7 +50,7 @@ public sealed class TipProperty : UIViewController<TipPropertyVo>
         foreach (var (row, field) in data.propertyfield.Index())
         {
             var value = ValueOf(field, data.propData);
-            txtPropertyName[row].Value = Property.GetFieldName(value is null ? PropertyField.Hp : field) + Marks.Local(":");
+            txtPropertyName[row].Value = Marks.Label(Property.GetFieldName(value is null ? PropertyField.Hp : field));
             txtProperty[row].Value = value ?? $"{Func.Bare(data.propData.hp, "f0")}";
         }
 

@@ -50,7 +50,7 @@ public sealed class MonsterCardJourneys
 
         // The page and a card's groups both go by the name that the town's menu gives the bestiary.
         var bestiary = Db.First<Base_openFunc>("typeID=3101")!.name2;
-        Assert.Equal("Mushroom Ring. " + bestiary, game.TextOf("MonsterCard/Title"));
+        Assert.Equal("Mushroom Ring · " + bestiary, game.TextOf("MonsterCard/Title"));
         game.Tap("MonsterCard/btnCards").WaitForView("MonsterCardList").Portray("cards-list");
         game.Tap("MonsterCardList/CommonCell[0]").WaitForView("MonsterInfo").Portray("cards-info");
         Assert.Equal(bestiary + " (1/1)", game.TextOf("MonsterInfo/Groups").TrimStart());

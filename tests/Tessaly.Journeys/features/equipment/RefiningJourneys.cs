@@ -66,7 +66,7 @@ public sealed class RefiningJourneys
         var row = Refining.Row(clothes, clothes.rank) ?? throw new InvalidOperationException("The clothes have no refine row.");
 
         game.Tap("BtnOneKey").WaitFor(() => clothes.energy == row.exp).Step(10).Picture("armoury-refine-filling");
-        Assert.Contains($"{Language.Get(12010)}:{Func.Obj2StringNumber(row.exp, 0)}/{Func.Obj2StringNumber(row.exp, 0)}", game.Texts);
+        Assert.Contains($"{Language.Get(12010)}: {Func.Obj2StringNumber(row.exp, 0)}/{Func.Obj2StringNumber(row.exp, 0)}", game.Texts);
         game.SendsNo("Equip.BreakThroughEquip", again => again.TapAt(again.Find("btnRefine").Box.ScreenRect.Center).Step(10));
 
         game.WaitUntilUnblocked().Wait(0.5f).Picture("armoury-refine-filled");

@@ -105,7 +105,7 @@ public sealed class WearingJourneys
 
         // A full bar waits for the break-through; this page writes its numbers plain, and the next rank bare.
         Assert.Equal(($"{clothes.rank + 1}", $"{row.coin}"), (game.TextOf("EquipUpgrade/Ranks/Next"), game.TextOf("EquipUpgrade/Cost")));
-        Assert.EndsWith($":{row.exp}/{row.exp}", game.TextOf("EquipUpgrade/Energy"));
+        Assert.EndsWith($": {row.exp}/{row.exp}", game.TextOf("EquipUpgrade/Energy"));
 
         var (lv, gold) = (clothes.lv, DataPort.user.data.gold);
         var price = (long)(clothes.BaseEquipLv.coin * MathF.Pow(clothes.BaseEquipLv.coe, lv - 1));
@@ -156,7 +156,7 @@ public sealed class WearingJourneys
         game.Change(player => player.Get<Sandbox.Equip>(piece => piece.Id == clothesId).Rank = 0);
         game.OpenGear().Tap($"EquipItem{Base_equip.TYPE_CLOTHES}/CommonCell").WaitForText(WornIn(Base_equip.TYPE_CLOTHES).BaseEquip.name);
         var plain = game.Find<Text>("HeroUpEquipMainRole/Info/Attributes").Value.Split('\n');
-        Assert.All(plain, line => Assert.Matches(@"^[^:<]+:[\d.,]+$", line));
+        Assert.All(plain, line => Assert.Matches(@"^[^:<]+: [\d.,]+$", line));
 
         // A purple piece has two of the four gem slots.
         var slots = Enumerable.Range(0, 4).Where(slot => game.Sees($"HeroUpEquipMainRole/Info/GemSlot{slot}"));

@@ -50,9 +50,9 @@ public sealed class HeroPageJourneys
         Assert.Equal([1, 0, 1, 0], Enumerable.Range(ChippedRuby, 4).Select(Gems));
 
         game.Tap("BtnFetter").Portray("bonds");
-        Assert.Contains("Health:10%", game.Texts);
-        Assert.Contains("(Next: Attack:+15%)", game.Texts);
-        Assert.DoesNotContain(game.Texts, text => text.Contains("%%") || text.EndsWith(":0%"));
+        Assert.Contains("Health: 10%", game.Texts);
+        Assert.Contains("(Next: Attack: +15%)", game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("%%") || text.EndsWith(": 0%"));
         game.Tap("BtnEquipPet").WaitUntilGone("btnReset").Tap("BtnProperty").WaitFor("btnReset");
 
         void Choose(string button, string worn, int rubies)
@@ -91,8 +91,8 @@ public sealed class HeroPageJourneys
         Assert.True(game.Sees("TipEquipStoneConfirm/Set") && !game.Sees("TipEquipStoneConfirm/Combine"));
         game.Back().WaitUntilGone("TipEquipStoneConfirm");
         game.Tap("BtnFetter").Portray("bonds-second");
-        Assert.Contains(game.Texts, text => text.EndsWith(":10%"));
-        Assert.DoesNotContain(game.Texts, text => text.Contains("%%") || text.EndsWith(":0%"));
+        Assert.Contains(game.Texts, text => text.EndsWith(": 10%"));
+        Assert.DoesNotContain(game.Texts, text => text.Contains("%%") || text.EndsWith(": 0%"));
     }
 
     [Journey]

@@ -256,8 +256,8 @@ public sealed class PlanGameJourneys
         var disc = game.Find<ActivTurnDiscNew>();
         game.Portray("plans-secret");
 
-        // The time left reads as its label, a colon and the days and hours, with no blank before the colon.
-        Assert.Matches(@"\S:\d", game.TextOf("ActivityYY/Top/Time"));
+        // The time left reads as its label, a colon and the days and hours, with no blank before the colon and one after it.
+        Assert.Matches(@"\S: \d", game.TextOf("ActivityYY/Top/Time"));
 
         game.Tap("ActivityYY/Skip").Tap("ActivityYY/BtnTurn").WaitFor("TipEggAwards/BtnOk", 5);
         game.Portray("plans-secret-won");

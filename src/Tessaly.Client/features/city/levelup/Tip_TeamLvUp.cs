@@ -207,7 +207,7 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
         return string.Join('\n', Line(HealthText, stats?.hp), Line(AttackText, stats?.attack), Line(DefenceText, stats?.pDef),
             Line(MagicDefenceText, stats?.mDef), Line(StaminaText, stamina));
 
-        string Line(int name, float? value) => Marks.Labelled(Language.Get(name), Func.Obj2StringNumber(value ?? 0, 0));
+        static string Line(int name, float? value) => Marks.Labelled(Language.Get(name), Func.Obj2StringNumber(value ?? 0, 0));
     }
 
     void setData(int oldLv)

@@ -200,7 +200,7 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
 
     protected void ShowChance()
     {
-        txtBreakthroughProb.Value = $"{BreakLabel}{ChanceLabel}:";
+        txtBreakthroughProb.Value = Marks.Label(BreakLabel + ChanceLabel);
         txtBreakthroughProbNum.Value = breakThroughProb >= 1 ? "100%" : $"{Func.Bare(breakThroughProb * 100, "0")}%";
     }
 

@@ -41,7 +41,7 @@ public sealed class HeroPetFetterCell : Behaviour
     // Grouped digits write the next level in whole percents, plain ones with two decimals.
     static string NextLevel(Property bonus) => string.Join('\n',
         Percentages(bonus, ":+", VersionInit.Profile.numType is VersionEnum.NumberFormat.None ? 2 : 0)
-            .Select(line => $"{Language.Get(NextLevelText)}{line})"));
+            .Select(line => $"{Language.Get(NextLevelText)}{line}{Marks.Local(")")}"));
 
     // Chances are written as percentages anyway; the other attributes are fractions, which are scaled for it.
     static IEnumerable<string> Percentages(Property bonus, string separator, int decimals)

@@ -93,7 +93,7 @@ public sealed class EggGameCell : UIDataController<EggGameCellVo>
             obj_freeCondition.SetActive(true);
             obj_freeAll.SetActive(false);
             SetFreeImage(egg.cost1);
-            txt_free.Value = held.num < ManyItems ? $"( {Func.Bare(held.num)} )" : "( 99+)";
+            txt_free.Value = Marks.Bracketed(held.num < ManyItems ? Func.Bare(held.num) : "99+");
         }
         else
         {

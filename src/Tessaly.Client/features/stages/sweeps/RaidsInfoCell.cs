@@ -59,7 +59,7 @@ public sealed class RaidsInfoCell : Behaviour
 
     public void Show(int index, string award)
     {
-        numText.Value = $"{Language.Get(SweepText, index)}     {Language.Get(GotText)}{Marks.Local(":")}";
+        numText.Value = $"{Language.Get(SweepText, index)}     {Marks.Label(Language.Get(GotText))}";
         goldExpList.Clear();
         otherList.Clear();
         Sort(award, DataPort.item.ListBaseItem, goldExpList, otherList);

@@ -35,7 +35,7 @@ public sealed class StepData : Behaviour
         GetIdList(IsHeroSlot ? TestUI._roleId : TestUI._enemyId, rd, IsHeroSlot ? 0 : 1);
         sd.Options = [.. sd.Options, .. JieData.Select(step => $"{step}")];
         if (SxId < Slots.Length && Slots[SxId] is { } unit)
-            (_texth.Value, _textJieh.Value) = ($"{unit.id}", $"{unit.grow}");
+            (_texth.Value, _textJieh.Value) = (Func.Bare(unit.id), Func.Bare(unit.grow));
     }
 
     [Handler]

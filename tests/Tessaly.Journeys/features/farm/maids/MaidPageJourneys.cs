@@ -72,7 +72,7 @@ public sealed class MaidPageJourneys
 
         var tip = game.TextOf("MaidFlexi2D/TalentTip/Info");
         Assert.StartsWith(Language.Get(31036) + "5\n", tip);
-        Assert.EndsWith("（" + Language.Get(31042) + "：Juniper Lv.5）", tip);
+        Assert.EndsWith("\n(" + Language.Get(31042) + ": Juniper Lv.5)", tip);
         game.Tap("MaidFlexi2D/TalentTip").Wait(0.3f);
         Assert.False(game.Sees("MaidFlexi2D/TalentTip"));
     }

@@ -84,7 +84,7 @@ public sealed class MonsterCard_Cell : UIDataController<MonsterGroup_VO>
         else
         {
             txt_currProperty.Value = row.name + " " + Language.Get(LevelText, row.lv);
-            txt_nextProperty.Value = Data.nextData is { } next ? Marks.Labelled(Language.Get(NextText), next.getProInfo()) : "";
+            txt_nextProperty.Value = Data.nextData is { } next ? Language.Get(NextText) + " " + next.getProInfo() : "";
         }
 
         listCell.setData(row.monsterArr, _isShowNum: false);

@@ -29,7 +29,7 @@ public sealed class GuildFightRankCell : Behaviour
         {
             txtName.Value = guild.name;
             txtLvAndServer.Value = Language.Get(LevelText, guild.lv) + " " + guild.sname;
-            (txtWin.Value, txtLose.Value, txtWin2.Value) = ($"{guild.win}", $"{guild.fail}", $"{guild.allwin}");
+            (txtWin.Value, txtLose.Value, txtWin2.Value) = (Func.Bare(guild.win), Func.Bare(guild.fail), Func.Bare(guild.allwin));
             txt_score.Value = Func.Bare(guild.score);
             iconCell.setData(guild.iconid);
             return;

@@ -25,7 +25,7 @@ public sealed class ChatWorldTalk : Behaviour
     public void ReFresh() => count.Value = Func.Bare(DataPort.item.GetUserBag(useItemIid)?.num ?? 0);
 
     [Handler]
-    public void refreshTextNum() => curFontNum.Value = $"({Func.Bare(info.Value.Length)}/{Func.Bare(info.Limit)})";
+    public void refreshTextNum() => curFontNum.Value = Marks.Bracketed($"{Func.Bare(info.Value.Length)}/{Func.Bare(info.Limit)}");
 
     [Handler]
     public void Close() => UIViewSwitcher.SetState(View, ViewState.Hide);
