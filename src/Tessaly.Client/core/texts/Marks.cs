@@ -12,7 +12,13 @@ public static partial class Marks
     /// <summary>The texts of the marks, by the half-width mark that the game's own words give for each.</summary>
     static readonly Dictionary<char, string> Texts = new()
     {
-        [':'] = "Marks/Colon", [','] = "Marks/Comma", ['('] = "Marks/Open", [')'] = "Marks/Close", ['.'] = "Marks/Dot", ['•'] = "Marks/Dot", ['-'] = "Marks/Dash",
+        [':'] = "Marks/Colon",
+        [','] = "Marks/Comma",
+        ['('] = "Marks/Open",
+        [')'] = "Marks/Close",
+        ['.'] = "Marks/Dot",
+        ['•'] = "Marks/Dot",
+        ['-'] = "Marks/Dash",
     };
 
     /// <summary>A label and what it labels: "Power: 59,305", "战力：59,305".</summary>
