@@ -61,7 +61,7 @@ public sealed class PlayerFieldsTests : ClientTest
     [Fact]
     public void A_walker_in_town_comes_in_with_a_name_that_is_theirs()
     {
-        var walker = Tessaly.Client.Town.WalkData.FromMSG("12|1|0|0|0|0|0|1|Zoe" + new string('\u0308', 9) + "<size=90>!</size>|0|3|0");
+        var walker = WalkData.FromMSG("12|1|0|0|0|0|0|1|Zoe" + new string('\u0308', 9) + "<size=90>!</size>|0|3|0");
         Assert.Equal(("Zoe\u0308\u0308\u0308!", TextWords.PlayerName), (walker.name, PlayerWords.Of(walker.name!)));
     }
 
