@@ -14,7 +14,22 @@ public sealed class DelayedCall
 
     internal Action Action { get; }
 
+    internal Behaviour Owner => owner;
+
+    /// <summary>Waits to be called once: a repeating call has no end to come to.</summary>
+    internal bool IsUnderway => IsPending && period <= 0;
+
     public void Cancel() => IsPending = false;
+
+    /// <summary>Calls a call that waits to be called once now, as if its time had come.</summary>
+    internal void FireNow()
+    {
+        if (!IsUnderway)
+            return;
+
+        IsPending = false;
+        Log.Guard(Action, owner.Object);
+    }
 
     internal void FireIfDue()
     {
@@ -31,6 +46,8 @@ public sealed class DelayedCall
 static class DelayedCalls
 {
     static readonly List<DelayedCall> waiting = [];
+
+    public static IReadOnlyList<DelayedCall> Waiting => waiting;
 
     public static void Add(DelayedCall call) => waiting.Add(call);
 

@@ -18,6 +18,54 @@ public sealed class Routine : IWaitable
     /// <summary>Finished, stopped or failed.</summary>
     public bool IsDone { get; private set; }
 
+    /// <summary>Runs for as long as its object does and comes to no end of its own, as a countdown or a marquee does.</summary>
+    public bool IsEndless { get; private set; }
+
+    internal Behaviour Owner => owner;
+
+    /// <summary>Waits on time, or on a condition that holds already: it is on its way to the next of its steps.</summary>
+    internal bool IsUnderway => !IsDone && !IsEndless && !isRunning && stack.Count > 0 && wait.Kind switch
+    {
+        WaitKind.Condition => wait.IsOver,
+        _ => true,
+    };
+
+    /// <summary>The method whose steps it runs now, for a reader of the log.</summary>
+    internal string StepsName => stack.TryPeek(out var steps) ? NameOf(steps.GetType().Name) : "";
+
+    /// <summary>Marks the routine as one that runs for as long as its object, so that nothing waits for its end.</summary>
+    public Routine Endless()
+    {
+        IsEndless = true;
+        return this;
+    }
+
+    /// <summary>Goes on at once, as if the time that it waits on were over.</summary>
+    internal void Hurry()
+    {
+        if (!IsUnderway)
+            return;
+
+        isRunning = true;
+        try
+        {
+            Advance();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, owner.Object);
+            IsDone = true;
+        }
+
+        isRunning = false;
+        if (IsDone)
+            Stop();
+    }
+
+    // An iterator's class is named "<Method>d__N".
+    static string NameOf(string iterator) =>
+        iterator.StartsWith('<') && iterator.IndexOf('>') is > 1 and var end ? iterator[1..end] : iterator;
+
     public void Stop()
     {
         IsDone = true;

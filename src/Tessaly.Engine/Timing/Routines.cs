@@ -22,5 +22,7 @@ static class Routines
         running.RemoveAll(static routine => routine.IsDone);
     }
 
+    public static IReadOnlyList<Routine> Running => running;
+
     public static void Reset() => running.Clear();
 }

@@ -6,7 +6,8 @@ namespace Tessaly.Journeys;
 
 /// <summary>
 /// The whole client without a window, against a sandbox of its own. A caught exception, a missing asset or text, or a fault in
-/// the sandbox fails the journey in the frame in which it happens.
+/// the sandbox fails the journey in the frame in which it happens, and so does a back key that meets what a layer plays and can
+/// neither bring it to its end nor leave it to a motion that says how it meets the key.
 /// </summary>
 public sealed partial class Game : IDisposable
 {
@@ -33,6 +34,7 @@ public sealed partial class Game : IDisposable
         Log.Written += Note;
         Terms.Missing += term => faults.Enqueue($"The text {term} is missing.");
         LoadedBundles.Missing += asset => faults.Enqueue($"The asset {asset} is missing.");
+        Client.City.BackLayer.Unanswered += faults.Enqueue;
         Boot(surroundings.Options);
     }
 

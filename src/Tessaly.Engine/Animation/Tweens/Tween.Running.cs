@@ -44,5 +44,7 @@ public sealed partial class Tween
         running.RemoveAll(tween => !tween.IsRunning);
     }
 
+    internal static IReadOnlyList<Tween> Running => running;
+
     internal static void Reset() => running.Clear();
 }

@@ -29,6 +29,11 @@ public sealed partial class Tween
 
     public bool IsRunning { get; private set; } = true;
 
+    internal SceneObject? Owner => owner;
+
+    /// <summary>Runs and has an end: one that repeats for ever never comes to one.</summary>
+    internal bool IsUnderway => IsRunning && float.IsFinite(passes) && owner.IsAlive();
+
     public Tween After(float delay)
     {
         elapsed = -delay;
@@ -116,6 +121,28 @@ public sealed partial class Tween
             Stop();
             completed?.Invoke();
         }
+    }
+
+    /// <summary>Takes the tween to its end at once, as its last step would, and calls back.</summary>
+    internal void Finish()
+    {
+        if (!IsUnderway)
+            return;
+
+        if (show is null)
+        {
+            started?.Invoke();
+            show = begin();
+        }
+
+        elapsed = seconds * passes;
+        show(Easing.Apply(ease, PartOfTheWay(passes, isOver: true)));
+        stepped?.Invoke();
+        if (!IsRunning)
+            return;
+
+        Stop();
+        completed?.Invoke();
     }
 
     float PartOfTheWay(float progress, bool isOver)

@@ -2,7 +2,9 @@ using Tessaly.Client.Battle;
 using Tessaly.Client.City;
 using Tessaly.Client.Core;
 using Tessaly.Client.Features.Gacha;
+using Tessaly.Client.Features.Artifacts;
 using Tessaly.Client.Features.Plans;
+using Tessaly.Client.Features.Stages;
 using Tessaly.Client.Guide;
 using Tessaly.Client.Net;
 
@@ -22,6 +24,12 @@ public sealed class BackKeyInMotionJourneys
 
     /// <summary>The turntable's last slot.</summary>
     const int SureSlot = 7;
+
+    /// <summary>What the sweeps' screen says once their last line is in.</summary>
+    const int SweepsDoneText = 43048;
+
+    /// <summary>The sweeps that its largest button asks for, and the stage whose first win brings the hourglass to light.</summary>
+    const int SweptTimes = 5, RoostStage = 3061;
 
     static string Edition(bool isSecondEdition) => isSecondEdition ? "second" : "first";
 
@@ -224,10 +232,11 @@ public sealed class BackKeyInMotionJourneys
     /// <summary>The moments in play of the sweep away from fights, each in both editions.</summary>
     public static TheoryData<bool, string> Plays() => BothEditions(
         "codex draw", "lucky wheel", "secret turntable", "egg hunt", "level-up", "level-up before it can be closed",
-        "opened function before it can be tapped", "item over a result", "won result", "lost result");
+        "opened function before it can be tapped", "item over a result", "won result", "lost result",
+        "sweep lines", "summon from shards", "artifact find");
 
     /// <summary>The fights of the stages and the tower in the sweep, each in both editions.</summary>
-    public static TheoryData<bool, string> FightsOfStages() => BothEditions("stage fight", "tower fight", "leaving a paused fight");
+    public static TheoryData<bool, string> FightsOfStages() => BothEditions("stage fight", "tower fight", "tower fight at its last wave", "leaving a paused fight");
 
     /// <summary>
     /// The sweep's fights of the other kinds, each in both editions: a journey apart from the stages', as every row makes a copy
@@ -324,12 +333,48 @@ public sealed class BackKeyInMotionJourneys
                 BackKeyJourneys.BackOneStep(game);
                 Assert.False(FightPause.isPause, "The back key did not let the paused fight go on.");
                 break;
-            case "tower fight":
+            case "tower fight" or "tower fight at its last wave":
                 game.Change(player => TowerJourneys.PlaceTeam(player, player.User.RoleId, Heroics.Ember, Heroics.Bramble));
                 game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "CellResTower").Tap("CellResTower");
                 game.WaitForView("TowerPanel").Wait(1).Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1);
                 game.Tap("TowerFormation/btnFight").WaitForStart().Wait(2);
+                if (moment.EndsWith("wave", StringComparison.Ordinal))
+                {
+                    game.WaitFor(() => FightWaveManager.Current is { } waves && waves.curWave == waves.maxWave - 1 && !FightPause.isPause, 60, "the last wave");
+                    game.Wait(1);
+                }
+
                 PausesAndGoesOn(game, picture);
+                break;
+            case "sweep lines":
+                SweepsFive(game);
+                game.WaitFor(() => game.Find<RaidsBase>().Object.GetAllInChildren<RaidsInfoCell>().Count(line => line.Object.IsActive) >= 2, 3, "the sweeps' lines");
+                game.Picture($"{picture}-playing");
+                BackKeyJourneys.BackOneStep(game).Wait(0.5f).Picture($"{picture}-result");
+                Assert.True(UIViewManager.IsOpen("Raids"), "The back key closed the sweeps with their lines unseen.");
+                Assert.Equal(SweptTimes, game.Find<RaidsBase>().Object.GetAllInChildren<RaidsInfoCell>().Count(line => line.Object.IsActive));
+                Assert.True(game.SeesText(Language.Get(SweepsDoneText)), "The sweeps' end is not told.");
+                BackKeyJourneys.BackOneStep(game).WaitFor(() => !UIViewManager.IsOpen("Raids"), 3, "the sweeps to close");
+                break;
+            case "summon from shards":
+                game.Change(player => player.Get<Sandbox.Hero>(hero => hero.Pid == Heroics.Tansy).Lv = 0);
+                game.Change(player => player.Get<Sandbox.Hero>(hero => hero.Pid == Heroics.Tansy).Card = 12);
+                game.Tap("BtnHero_Click").WaitForView("HeroPet").Wait(1);
+                game.ScrollTo("HeroPet/List", $"HeroPet/'{Db.First<Base_pet>($"id={Heroics.Tansy}")!.name}'").Tap($"HeroPet/'{Db.First<Base_pet>($"id={Heroics.Tansy}")!.name}'");
+                game.WaitFor(() => CardAnimHeroEff.instance is not null || CardAnimHeroEff_TW.instance is not null, 10, "the summon").Wait(0.5f);
+                game.Picture($"{picture}-playing");
+                BackKeyJourneys.BackOneStep(game).Wait(1.5f).Picture($"{picture}-result");
+                Assert.True(UIViewManager.IsOpen("HeroPet"), "The back key closed the heroes.");
+                Assert.True(game.Sees("btnBack") , "The back key left the summoned hero's card unseen.");
+                break;
+            case "artifact find":
+                game.EnterStage(RoostStage).Defeat(() => GameInfo.OpponentStageObjects);
+                game.WaitFor(() => Scenes.Find<ArtifactMovie>() is not null, 40, "the artifact's find").Wait(1.5f);
+                game.Picture($"{picture}-playing");
+                BackKeyJourneys.BackOneStep(game).Wait(1).Picture($"{picture}-result");
+                Assert.True(Scenes.Find<ArtifactMovie>() is not null && ArtifactAtRest(game), "The back key did not bring the artifact's find to rest.");
+                BackKeyJourneys.BackOneStep(game).WaitFor(() => Scenes.Find<ArtifactMovie>() is null, 5, "the find to close");
+                game.WaitForText(Language.Get(ToTownText), 10).Wait(1).Picture($"{picture}-after");
                 break;
             case "level-up":
                 game.Change(player => player.User.OldLv = player.User.Lv - 1);
@@ -384,6 +429,18 @@ public sealed class BackKeyInMotionJourneys
         ["arena fight"] = () => new FightStartLadder().Versus(),
         ["maid fight"] = () => new FightStartMaid { outNum = 4 }.Versus(),
     };
+
+    /// <summary>The largest sweep of a stage won with three stars, as its ready page offers it.</summary>
+    static void SweepsFive(Game game)
+    {
+        var stage = DataPort.copy.GetCopyAll().First(stage => stage.isPass != 0 && stage.starNum == 3 && stage.num >= SweptTimes);
+        game.OpenByName("CopySelect", new Vo_CopySelect(stage.copyID)).WaitForView("ReadyFight").Wait(0.5f).Tap("btnSweep").WaitForView("Raids");
+        game.Wait(1).Tap("Raids/BtnRaids5");
+    }
+
+    /// <summary>The artifact stands at its size, and the last of its lines is written out.</summary>
+    static bool ArtifactAtRest(Game game) =>
+        game.Find("Artifact/Art").LocalScale.X == 1 && game.Find<WidgetGroup>("Artifact/Line2").Alpha == 1;
 
     static void PlayFestival(Game game, bool isSecondEdition, string plan, string planInChinese, Func<bool> isReady)
     {

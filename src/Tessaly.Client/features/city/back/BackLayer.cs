@@ -4,10 +4,17 @@ namespace Tessaly.Client.City;
 /// A layer for the back key: a view that takes part in its history, or a panel that joins it with <see cref="MainKeyDown"/>.
 /// What the key does to a layer is what its own back or close button does, the one marked <c>back="true"</c>; a layer that
 /// shows none does what its key list says, and a layer inside another one that has neither leaves the key to the one under it.
-/// While something plays on a layer (see <see cref="IBackKeyMotion"/>), the key goes to that first.
+/// While something plays on a layer, the key goes to that first: to the <see cref="IBackKeyMotion"/> that says what the key
+/// does to it, or else to whatever the layer has on its way to an end (<see cref="Underway"/>: timed steps, calls, tweens,
+/// states), which the key brings there at once, so that what it ends in is on screen before the next press closes it. What
+/// the key cannot bring to its end, it holds, and <see cref="Unanswered"/> tells of it. A layer within another one answers
+/// for what plays in the one that holds it.
 /// </summary>
 public static class BackLayer
 {
+    /// <summary>A layer played something that the key could neither bring to its end nor leave to a motion of its own.</summary>
+    public static event Action<string>? Unanswered;
+
     public static bool IsLayer(SceneObject candidate) =>
         candidate.Get<UIView>() is { isBackESC: true } || candidate.Get<MainKeyDown>() is not null;
 
@@ -54,13 +61,18 @@ public static class BackLayer
     {
         var view = layer.Get<UIView>();
 
+        // What plays takes the key first, also on a view that still comes in, where a motion of its own says what the key does.
+        if (keycode == Key.Escape && MotionIn(layer) is { } motion && (view is not { isMoving: true } || motion is not UnderwayMotion))
+        {
+            motion.OnBackKey();
+            return;
+        }
+
         // A view on the move lets the key go by, as its buttons would be pressed in the middle of the move.
         if (view is { isMoving: true })
             return;
 
-        if (keycode == Key.Escape && MotionIn(layer) is { } motion)
-            motion.OnBackKey();
-        else if (keycode == Key.Escape && ShownButton(layer) is { } button)
+        if (keycode == Key.Escape && ShownButton(layer) is { } button)
             button.Press();
         else if (view is not null)
             view.keyDownCheck(keycode);
@@ -69,19 +81,26 @@ public static class BackLayer
     }
 
     /// <summary>What plays on a layer now, if anything.</summary>
-    public static IBackKeyMotion? MotionIn(SceneObject layer) =>
-        layer.GetAllInChildren<IBackKeyMotion>().Find(motion => motion.IsInMotion);
-
-    static bool IsNested(SceneObject layer)
+    public static IBackKeyMotion? MotionIn(SceneObject layer)
     {
+        var scope = OutermostOf(layer);
+        return scope.GetAllInChildren<IBackKeyMotion>().Find(motion => motion.IsInMotion)
+            ?? (Underway.IsUnder(scope) ? new UnderwayMotion(scope) : null);
+    }
+
+    static SceneObject OutermostOf(SceneObject layer)
+    {
+        var outermost = layer;
         for (var above = layer.Parent; above is not null; above = above.Parent)
         {
             if (IsLayer(above))
-                return true;
+                outermost = above;
         }
 
-        return false;
+        return outermost;
     }
+
+    static bool IsNested(SceneObject layer) => OutermostOf(layer) != layer;
 
     static void Collect(SceneObject node, bool includeInactive, List<Button> found)
     {
@@ -92,6 +111,23 @@ public static class BackLayer
         {
             if ((includeInactive || child.ActiveSelf) && !IsLayer(child))
                 Collect(child, includeInactive, found);
+        }
+    }
+
+    /// <summary>What a layer has on its way, which the key brings to its end; what it cannot, it holds and tells of.</summary>
+    sealed class UnderwayMotion(SceneObject scope) : IBackKeyMotion
+    {
+        public bool IsInMotion => Underway.IsUnder(scope);
+
+        public void OnBackKey()
+        {
+            if (Underway.Hurry(scope))
+                return;
+
+            var left = $"{scope.Path} plays what the back key cannot bring to its end, and says nothing of how the key meets it: "
+                + string.Join("; ", Underway.Under(scope));
+            Log.Warning(left);
+            Unanswered?.Invoke(left);
         }
     }
 }

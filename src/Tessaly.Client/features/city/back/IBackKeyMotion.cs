@@ -1,15 +1,16 @@
 namespace Tessaly.Client.City;
 
 /// <summary>
-/// Something that plays on a layer and ends in a result: a spin, a tale, a reveal. While it plays, the back key does to it
-/// what its own skip does, or holds it, and the layer's back or close button waits until the result is on screen, so that
-/// the key never leaves a result unseen.
+/// Something that plays on a layer and says itself how the back key meets it: a spin, a tale, a reveal whose skip is more
+/// than its time run out. While it plays, the back key does to it what its own skip does, or holds it, doing nothing, and
+/// the layer's back or close button waits until the result is on screen, so that the key never leaves a result unseen.
+/// What a layer plays on time alone needs none: the key brings it to its end (<see cref="BackLayer"/>).
 /// </summary>
 public interface IBackKeyMotion
 {
     /// <summary>True from the start of the play until its result is shown, or its own buttons are.</summary>
     bool IsInMotion { get; }
 
-    /// <summary>What the back key does meanwhile.</summary>
+    /// <summary>What the back key does meanwhile: a skip, or nothing where the play holds the key until its end.</summary>
     void OnBackKey();
 }

@@ -85,16 +85,9 @@ public sealed class MainTopBtn : Behaviour
         if (TipExitGameController.Instance is { Object.IsActive: true } asking && asking.TakeBackKey())
             return;
 
-        // What plays takes the key first, while its layer still comes in too, so that the key neither asks to leave over it nor
-        // goes by unheard. The forced tutorial is the exception: there the key always asks, and the game waits under the question.
-        if (SocketServer.connected && !TeachStepManage.IsTeach() && TakerOf(BackKey) is { } layer && BackLayer.MotionIn(layer) is { } motion)
-        {
-            motion.OnBackKey();
-            return;
-        }
-
         // Without the game's link the key asks only whether to leave, on the title screen too, where a form closes on it
-        // as its own close button does while the link is up.
+        // as its own close button does while the link is up. What plays on a layer takes the key through the layer, even
+        // while the layer still comes in; the forced tutorial always asks, and the game waits under the question.
         if (!SocketServer.connected || TeachStepManage.IsTeach() || !(OnClickBackAfter(BackKey) || ToggleFightPause()))
             OpenDiaglog();
     }
