@@ -16,8 +16,8 @@ public sealed class DelayedCall
 
     internal Behaviour Owner => owner;
 
-    /// <summary>Waits to be called once: a repeating call has no end to come to.</summary>
-    internal bool IsUnderway => IsPending && period <= 0;
+    /// <summary>Waits to be called once: a repeating call has no end to come to, and in a pause a call stands still.</summary>
+    internal bool IsUnderway => IsPending && period <= 0 && !Time.StandsStill;
 
     public void Cancel() => IsPending = false;
 

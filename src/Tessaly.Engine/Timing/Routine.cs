@@ -23,11 +23,16 @@ public sealed class Routine : IWaitable
 
     internal Behaviour Owner => owner;
 
-    /// <summary>Waits on time, or on a condition that holds already: it is on its way to the next of its steps.</summary>
+    /// <summary>
+    /// Waits on seconds, or on a condition that holds already: it is on its way to the next of its steps. One that waits on
+    /// scaled time in a pause stands still with the game, and one that waits for frames spreads work over them.
+    /// </summary>
     internal bool IsUnderway => !IsDone && !IsEndless && !isRunning && stack.Count > 0 && wait.Kind switch
     {
         WaitKind.Condition => wait.IsOver,
-        _ => true,
+        WaitKind.Scaled => !Time.StandsStill,
+        WaitKind.Unscaled => true,
+        _ => false,
     };
 
     /// <summary>The method whose steps it runs now, for a reader of the log.</summary>

@@ -8,6 +8,9 @@ public static class Time
     /// <summary>Frame lengths are single precision, so thirty thirtieths may fall a hair short of a second.</summary>
     const double Tolerance = 1e-6;
 
+    /// <summary>A scale below which scaled time is taken to stand still: a thousandth of a second takes a second or more.</summary>
+    const float StillScale = 1e-3f;
+
     static double scaled;
     static double fixedTime;
     static long startStamp;
@@ -30,6 +33,9 @@ public static class Time
     public static int TargetFrameRate { get; set; }
 
     public static float Scale { get; set; }
+
+    /// <summary>A pause is a scale of some millionths with frames running: what runs on scaled time stands still in it.</summary>
+    public static bool StandsStill => Scale < StillScale;
     public static float FixedStep { get; set; }
 
     /// <summary>The most that one frame may advance the game by; after a longer stall the game runs late instead of jumping.</summary>

@@ -3,8 +3,8 @@ using Tessaly.Engine.Animation;
 namespace Tessaly.Engine;
 
 /// <summary>
-/// What is on its way to an end under an object, and taking it there at once: routines that wait on time, calls that wait
-/// to be called once, tweens, and animators in a state that ends. What runs for as long as its object does, a repeating
+/// What is on its way to an end under an object, and taking it there at once: routines that wait on seconds, calls that
+/// wait to be called once, tweens, and animators in a state that ends. What runs for as long as its object does, a repeating
 /// call, an endless tween, a looping state or a routine marked <see cref="Routine.Endless"/>, is never on its way.
 /// </summary>
 public static class Underway

@@ -6,11 +6,13 @@ public sealed partial class Animator
     const float Overshoot = 1e-4f;
 
     /// <summary>
-    /// Plays, or is about to play, a state that ends, or fades: a looping state, a stopped or a switched-off machine and one
-    /// that moves only by hand are at rest.
+    /// Plays, or is about to play, a state that ends, or fades: a looping state, a stopped or a switched-off machine, one that
+    /// moves only by hand, one that plays for looks alone and one on scaled time in a pause are at rest.
     /// </summary>
     internal bool IsUnderway =>
         Machine is not null && Enabled && Object.IsActive && UpdateMode != AnimUpdate.Manual && Speed != 0 && !isUpdating
+        && (UpdateMode == AnimUpdate.Unscaled || !Time.StandsStill)
+        && !IsScenery
         && (request is not null || IsFading || Current is { Loops: false, NormalizedTime: < 1, Length: > 0 and < float.PositiveInfinity });
 
     /// <summary>Takes the state, or the fade, to its end at once, firing the events on the way.</summary>

@@ -35,6 +35,9 @@ public sealed partial class Animator : Behaviour
     [Wired] public float Speed { get; set; } = 1;
     [Wired] public AnimUpdate UpdateMode { get; set; }
 
+    /// <summary>Plays for looks alone, as a showcase that goes round: nothing waits for its states to end.</summary>
+    [Wired] public bool IsScenery { get; set; }
+
     /// <summary>Lets root motion move the object, unless an <see cref="IRootMotion"/> on it takes that over.</summary>
     [Wired] public bool ApplyRootMotion { get; set; }
 

@@ -31,8 +31,8 @@ public sealed partial class Tween
 
     internal SceneObject? Owner => owner;
 
-    /// <summary>Runs and has an end: one that repeats for ever never comes to one.</summary>
-    internal bool IsUnderway => IsRunning && float.IsFinite(passes) && owner.IsAlive();
+    /// <summary>Runs and has an end: one that repeats for ever never comes to one, and one on scaled time stands still in a pause.</summary>
+    internal bool IsUnderway => IsRunning && float.IsFinite(passes) && owner.IsAlive() && (isUnscaled || !Time.StandsStill);
 
     public Tween After(float delay)
     {

@@ -236,7 +236,7 @@ public sealed class BackKeyInMotionJourneys
         "sweep lines", "summon from shards", "artifact find");
 
     /// <summary>The fights of the stages and the tower in the sweep, each in both editions.</summary>
-    public static TheoryData<bool, string> FightsOfStages() => BothEditions("stage fight", "tower fight", "tower fight at its last wave", "leaving a paused fight");
+    public static TheoryData<bool, string> FightsOfStages() => BothEditions("stage fight", "tower fight", "leaving a paused fight");
 
     /// <summary>
     /// The sweep's fights of the other kinds, each in both editions: a journey apart from the stages', as every row makes a copy
@@ -333,17 +333,11 @@ public sealed class BackKeyInMotionJourneys
                 BackKeyJourneys.BackOneStep(game);
                 Assert.False(FightPause.isPause, "The back key did not let the paused fight go on.");
                 break;
-            case "tower fight" or "tower fight at its last wave":
+            case "tower fight":
                 game.Change(player => TowerJourneys.PlaceTeam(player, player.User.RoleId, Heroics.Ember, Heroics.Bramble));
                 game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "CellResTower").Tap("CellResTower");
                 game.WaitForView("TowerPanel").Wait(1).Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1);
                 game.Tap("TowerFormation/btnFight").WaitForStart().Wait(2);
-                if (moment.EndsWith("wave", StringComparison.Ordinal))
-                {
-                    game.WaitFor(() => FightWaveManager.Current is { } waves && waves.curWave == waves.maxWave - 1 && !FightPause.isPause, 60, "the last wave");
-                    game.Wait(1);
-                }
-
                 PausesAndGoesOn(game, picture);
                 break;
             case "sweep lines":

@@ -8,7 +8,7 @@ namespace Tessaly.Client.City;
 /// does to it, or else to whatever the layer has on its way to an end (<see cref="Underway"/>: timed steps, calls, tweens,
 /// states), which the key brings there at once, so that what it ends in is on screen before the next press closes it. What
 /// the key cannot bring to its end, it holds, and <see cref="Unanswered"/> tells of it. A layer within another one answers
-/// for what plays in the one that holds it.
+/// for what plays in the one that holds it, and a layer with a motion of its own leaves all of its play to that motion.
 /// </summary>
 public static class BackLayer
 {
@@ -49,7 +49,7 @@ public static class BackLayer
     public static bool Takes(SceneObject layer, Key keycode)
     {
         var view = layer.Get<UIView>();
-        if ((view?.keyDownListVO ?? layer.Get<MainKeyDown>()?.keyDownListVO) is not { } keys || !IsShown(layer))
+        if (KeysOf(layer) is not { } keys || !IsShown(layer))
             return false;
 
         return view is { isMoving: true } || (keycode == Key.Escape && (ShownButton(layer) is not null || MotionIn(layer) is not null))
@@ -60,9 +60,10 @@ public static class BackLayer
     public static void Take(SceneObject layer, Key keycode)
     {
         var view = layer.Get<UIView>();
+        var motion = keycode == Key.Escape ? MotionIn(layer) : null;
 
-        // What plays takes the key first, also on a view that still comes in, where a motion of its own says what the key does.
-        if (keycode == Key.Escape && MotionIn(layer) is { } motion && (view is not { isMoving: true } || motion is not UnderwayMotion))
+        // A motion that says what the key does to it takes the key first, also on a view that still comes in.
+        if (motion is not (null or UnderwayMotion))
         {
             motion.OnBackKey();
             return;
@@ -72,7 +73,12 @@ public static class BackLayer
         if (view is { isMoving: true })
             return;
 
-        if (keycode == Key.Escape && ShownButton(layer) is { } button)
+        // What plays on time comes to its end before the layer's button is pressed; a layer's own keys, such as a skip, are
+        // its word on what the key does while it plays.
+        var button = keycode == Key.Escape ? ShownButton(layer) : null;
+        if (motion is not null && (button is not null || KeysOf(layer) is not { Count: > 0 }))
+            motion.OnBackKey();
+        else if (button is not null)
             button.Press();
         else if (view is not null)
             view.keyDownCheck(keycode);
@@ -83,10 +89,14 @@ public static class BackLayer
     /// <summary>What plays on a layer now, if anything.</summary>
     public static IBackKeyMotion? MotionIn(SceneObject layer)
     {
+        // A motion that says how it meets the key speaks for its whole layer, also once it is at rest.
         var scope = OutermostOf(layer);
-        return scope.GetAllInChildren<IBackKeyMotion>().Find(motion => motion.IsInMotion)
-            ?? (Underway.IsUnder(scope) ? new UnderwayMotion(scope) : null);
+        var own = scope.GetAllInChildren<IBackKeyMotion>();
+        return own.Count > 0 ? own.Find(motion => motion.IsInMotion) : Underway.IsUnder(scope) ? new UnderwayMotion(scope) : null;
     }
+
+    static List<ViewKeyDownVO>? KeysOf(SceneObject layer) =>
+        layer.Get<UIView>()?.keyDownListVO ?? layer.Get<MainKeyDown>()?.keyDownListVO;
 
     static SceneObject OutermostOf(SceneObject layer)
     {

@@ -3,7 +3,8 @@ namespace Tessaly.Client.Features.Gacha;
 /// <summary>
 /// Presents drawn heroes one by one, the lowest quality first: each is born on the stage, its card turns, and it runs
 /// out to a light; the card tells whether the hero is new or how far its shards have come. Several end on a summary.
-/// Between a hero's birth and its card, when no button shows, the back key skips to the card as Skip does.
+/// Between a hero's birth and its card, when no button shows, the back key skips to the card as Skip does; while the hero
+/// still comes on beside its card, it brings the stage to rest before the card's buttons hear it.
 /// </summary>
 public sealed class CardAnimHeroEff : Behaviour, IBackKeyMotion
 {
@@ -120,11 +121,25 @@ public sealed class CardAnimHeroEff : Behaviour, IBackKeyMotion
         DrawSceneHost.BuildFigure(currPet.pet, _parent ?? heroStandBirth, _func);
     }
 
-    public bool IsInMotion =>
+    public bool IsInMotion => IsBeforeCard || IsSettling;
+
+    /// <summary>Skips to the card, or lets the stage that shows it come to rest.</summary>
+    public void OnBackKey()
+    {
+        if (IsBeforeCard)
+            onClickSkip();
+        else
+            Underway.Hurry(Stage);
+    }
+
+    bool IsBeforeCard =>
         currPet is not null && !heroCard.Object.ActiveSelf && !cardTenShow.Object.ActiveSelf
         && !((SceneObject[])[btn_skip.Object, btn_goOn.Object, btns1]).Any(button => button.ActiveSelf);
 
-    public void OnBackKey() => onClickSkip();
+    /// <summary>The hero still comes on beside its card, which a summon from shards shows at once.</summary>
+    bool IsSettling => heroCard.Object.ActiveSelf && Underway.IsUnder(Stage);
+
+    SceneObject Stage => cardAnimCtrl?.Object ?? Object;
 
     public void getHeroModel(PersonModel per)
     {

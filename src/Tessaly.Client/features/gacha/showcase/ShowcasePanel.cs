@@ -218,6 +218,9 @@ public abstract class ShowcasePanel : Behaviour, IDragTarget
     {
         if (cardHero.Object.Get<FollowObjDrag>() is { } follow)
             follow.Enabled = false;
+
+        // The heroes go round for as long as the hall is open, and the back key waits for none of them.
+        goStandAnim.IsScenery = animCardReturn.IsScenery = true;
     }
 
     /// <summary>
@@ -257,6 +260,7 @@ public abstract class ShowcasePanel : Behaviour, IDragTarget
             return;
 
         heroModel = model;
+        model.animator.IsScenery = true;
         model.Object.LocalScale = new(-FigureScale, FigureScale, FigureScale);
         model.Object.SetLayerRecursively(InterfaceLayer);
         PlayGoStand();

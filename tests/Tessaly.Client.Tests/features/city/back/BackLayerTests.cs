@@ -1,0 +1,146 @@
+using Tessaly.Client.City;
+using Tessaly.Engine.Animation;
+using Tessaly.Engine.Templates;
+
+namespace Tessaly.Client.Tests;
+
+/// <summary>
+/// The back key over what a layer plays: what runs on time comes to its end, and the next press closes the layer; what the
+/// key cannot bring to an end it holds, and tells of unless the layer says how the key meets it.
+/// </summary>
+public sealed class BackLayerTests : ClientTest
+{
+    readonly List<string> unanswered = [];
+    readonly SceneObject layer;
+    bool isClosed;
+
+    public BackLayerTests()
+    {
+        BackLayer.Unanswered += unanswered.Add;
+        layer = new SceneObject("Layer");
+        layer.Add<MainKeyDown>();
+        var close = new SceneObject("Close", layer).Add<Button>();
+        close.Back = true;
+        close.Click.Add(() => isClosed = true);
+    }
+
+    public override void Dispose()
+    {
+        BackLayer.Unanswered -= unanswered.Add;
+        base.Dispose();
+    }
+
+    /// <summary>Each way of playing on time: lines that come one by one, a call that waits, a tween, an animator's state.</summary>
+    public static TheoryData<string> TimedPlays() => ["routine", "call", "tween", "state"];
+
+    [Theory, MemberData(nameof(TimedPlays))]
+    public void The_key_brings_what_a_layer_plays_on_time_to_its_end_and_the_next_press_closes_it(string play)
+    {
+        var shown = new List<int>();
+        var player = new SceneObject("Player", layer).Add<Lines>();
+        Action start = play switch
+        {
+            "routine" => () => player.Run(player.Show(shown, 5)),
+            "call" => () => player.CallLater(3, () => shown.Add(1)),
+            "tween" => () => Tween.Value(player.Object, 0, 1, 3, value => shown.Add((int)value)),
+            _ => () => PlayState(player, shown),
+        };
+        start();
+        Step(3);
+
+        Press();
+        player.Told?.Invoke();
+        Assert.False(isClosed, "The key closed the layer while it played.");
+        Assert.Equal(play == "routine" ? [1, 2, 3, 4, 5] : [1], shown.Where(line => line > 0).Distinct());
+        Assert.False(Underway.IsUnder(layer));
+
+        Press();
+        Assert.True(isClosed, "The key did not close the layer at rest.");
+        Assert.Empty(unanswered);
+    }
+
+    [Fact]
+    public void What_runs_for_as_long_as_its_layer_is_no_play_and_the_key_closes_the_layer()
+    {
+        var player = new SceneObject("Player", layer).Add<Lines>();
+        player.Run(player.Tick()).Endless();
+        player.CallRepeating(1, 1, () => { });
+        Tween.Value(player.Object, 0, 1, 1, _ => { }).Repeat();
+        Step(3);
+
+        Press();
+        Assert.True(isClosed);
+        Assert.Empty(unanswered);
+    }
+
+    [Fact]
+    public void A_play_that_the_key_cannot_end_is_held_and_told_of_unless_it_says_how_it_meets_the_key()
+    {
+        var poller = new SceneObject("Poller", layer).Add<Lines>();
+        poller.Run(poller.Poll());
+        Step(3);
+
+        Press();
+        Assert.False(isClosed, "The key closed the layer while it played.");
+        Assert.Contains(unanswered, told => told.Contains("routine Poll of Layer/Poller", StringComparison.Ordinal));
+
+        unanswered.Clear();
+        var holding = new SceneObject("Holding", layer).Add<Holding>();
+        Press();
+        Assert.False(isClosed, "The key closed the layer while it held.");
+        Assert.Equal(1, holding.Heard);
+        Assert.Empty(unanswered);
+    }
+
+    static void Press() => MainTopBtn.instanceCreator.OnClickBackAfter(Key.Escape);
+
+    /// <summary>A state of three seconds, which tells that it played through when a frame finds it at its end.</summary>
+    static void PlayState(Lines on, List<int> shown)
+    {
+        var animator = TemplateBuilder.Parse("""<Animator><machine><State name="Rise" length="3"/></machine></Animator>""").Copy();
+        animator.SetParent(on.Object, keepWorldPose: false);
+        on.Told = () =>
+        {
+            if (animator.Require<Animator>().Current.NormalizedTime >= 1)
+                shown.Add(1);
+        };
+    }
+
+    sealed class Lines : Behaviour
+    {
+        public Action? Told { get; set; }
+
+        public IEnumerable<Wait> Show(List<int> shown, int count)
+        {
+            for (var line = 1; line <= count; line++)
+            {
+                yield return Wait.Seconds(0.4f);
+                shown.Add(line);
+            }
+        }
+
+        public IEnumerable<Wait> Tick()
+        {
+            while (true)
+                yield return Wait.Seconds(1);
+        }
+
+        /// <summary>Looks for an answer that never comes every half second, and never says that it runs for as long as its layer.</summary>
+        public IEnumerable<Wait> Poll()
+        {
+            while (!IsAnswered)
+                yield return Wait.Seconds(0.5f);
+        }
+
+        bool IsAnswered => false;
+    }
+
+    sealed class Holding : Behaviour, IBackKeyMotion
+    {
+        public int Heard { get; private set; }
+
+        public bool IsInMotion => true;
+
+        public void OnBackKey() => Heard++;
+    }
+}
