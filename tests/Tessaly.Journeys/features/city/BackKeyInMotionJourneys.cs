@@ -1,8 +1,8 @@
 using Tessaly.Client.Battle;
 using Tessaly.Client.City;
 using Tessaly.Client.Core;
-using Tessaly.Client.Features.Gacha;
 using Tessaly.Client.Features.Artifacts;
+using Tessaly.Client.Features.Gacha;
 using Tessaly.Client.Features.Plans;
 using Tessaly.Client.Features.Stages;
 using Tessaly.Client.Guide;
@@ -351,15 +351,19 @@ public sealed class BackKeyInMotionJourneys
                 BackKeyJourneys.BackOneStep(game).WaitFor(() => !UIViewManager.IsOpen("Raids"), 3, "the sweeps to close");
                 break;
             case "summon from shards":
-                game.Change(player => player.Get<Sandbox.Hero>(hero => hero.Pid == Heroics.Tansy).Lv = 0);
-                game.Change(player => player.Get<Sandbox.Hero>(hero => hero.Pid == Heroics.Tansy).Card = 12);
-                game.Tap("BtnHero_Click").WaitForView("HeroPet").Wait(1);
-                game.ScrollTo("HeroPet/List", $"HeroPet/'{Db.First<Base_pet>($"id={Heroics.Tansy}")!.name}'").Tap($"HeroPet/'{Db.First<Base_pet>($"id={Heroics.Tansy}")!.name}'");
-                game.WaitFor(() => CardAnimHeroEff.instance is not null || CardAnimHeroEff_TW.instance is not null, 10, "the summon").Wait(0.5f);
-                game.Picture($"{picture}-playing");
+                // The hero's shards are more than its summon asks for, and the Heroes page offers it.
+                game.Change(player =>
+                {
+                    var hero = player.Get<Sandbox.Hero>(hero => hero.Pid == Heroics.Tansy);
+                    (hero.Lv, hero.Card) = (0, 12);
+                });
+                var name = $"HeroPet/'{Db.First<Base_pet>($"id={Heroics.Tansy}")?.name}'";
+                game.Tap("BtnHero_Click").WaitForView("HeroPet").Wait(1).ScrollTo("HeroPet/List", name).Tap(name);
+                game.WaitFor(() => CardAnimHeroEff.instance is not null, 10, "the summon").Wait(0.5f).Picture($"{picture}-playing");
                 BackKeyJourneys.BackOneStep(game).Wait(1.5f).Picture($"{picture}-result");
                 Assert.True(UIViewManager.IsOpen("HeroPet"), "The back key closed the heroes.");
-                Assert.True(game.Sees("btnBack") , "The back key left the summoned hero's card unseen.");
+                Assert.True(game.Sees("ChouCardAnimEff/btnBack"), "The back key left the summoned hero's card unseen.");
+                BackKeyJourneys.BackOneStep(game).WaitUntilGone("ChouCardAnimEff/btnBack", 3).Wait(1).Picture($"{picture}-after");
                 break;
             case "artifact find":
                 game.EnterStage(RoostStage).Defeat(() => GameInfo.OpponentStageObjects);
