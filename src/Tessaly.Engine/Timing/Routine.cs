@@ -48,23 +48,8 @@ public sealed class Routine : IWaitable
     /// <summary>Goes on at once, as if the time that it waits on were over.</summary>
     internal void Hurry()
     {
-        if (!IsUnderway)
-            return;
-
-        isRunning = true;
-        try
-        {
-            Advance();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, owner.Object);
-            IsDone = true;
-        }
-
-        isRunning = false;
-        if (IsDone)
-            Stop();
+        if (IsUnderway)
+            GoOn(phase: null);
     }
 
     // An iterator's class is named "<Method>d__N".
@@ -83,9 +68,13 @@ public sealed class Routine : IWaitable
     /// <summary>Goes on if the wait is over. With no phase, starts.</summary>
     internal void Resume(RoutinePhase? phase)
     {
-        if (IsDone)
-            return;
+        if (!IsDone)
+            GoOn(phase);
+    }
 
+    /// <summary>Runs the steps up to the next wait, if the wait is over; with no phase, whatever it waits on.</summary>
+    void GoOn(RoutinePhase? phase)
+    {
         isRunning = true;
         try
         {
