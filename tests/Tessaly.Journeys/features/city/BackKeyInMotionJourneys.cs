@@ -359,7 +359,9 @@ public sealed class BackKeyInMotionJourneys
                 });
                 var name = $"HeroPet/'{Db.First<Base_pet>($"id={Heroics.Tansy}")?.name}'";
                 game.Tap("BtnHero_Click").WaitForView("HeroPet").Wait(1).ScrollTo("HeroPet/List", name).Tap(name);
-                game.WaitFor(() => CardAnimHeroEff.instance is not null, 10, "the summon").Wait(0.5f).Picture($"{picture}-playing");
+                // A summon from shards skips to its card: the card's buttons show half a second in, while the hero still
+                // comes on from the boat.
+                game.WaitFor(() => CardAnimHeroEff.instance is not null, 10, "the summon").Wait(0.7f).Picture($"{picture}-playing");
                 BackKeyJourneys.BackOneStep(game).Wait(1.5f).Picture($"{picture}-result");
                 Assert.True(UIViewManager.IsOpen("HeroPet"), "The back key closed the heroes.");
                 Assert.True(game.Sees("ChouCardAnimEff/btnBack"), "The back key left the summoned hero's card unseen.");

@@ -3,8 +3,8 @@ namespace Tessaly.Client.Features.Gacha;
 /// <summary>
 /// Presents drawn heroes one by one, the lowest quality first: each is born on the stage, its card turns, and it runs
 /// out to a light; the card tells whether the hero is new or how far its shards have come. Several end on a summary.
-/// Between a hero's birth and its card, when no button shows, the back key skips to the card as Skip does; while the hero
-/// still comes on beside its card, it brings the stage to rest before the card's buttons hear it.
+/// Between a hero's birth and its card, when no button shows, the back key skips to the card as Skip does; while the card
+/// still turns, or the hero summoned from shards still comes on, it brings them to rest before the card's buttons hear it.
 /// </summary>
 public sealed class CardAnimHeroEff : Behaviour, IBackKeyMotion
 {
@@ -123,23 +123,27 @@ public sealed class CardAnimHeroEff : Behaviour, IBackKeyMotion
 
     public bool IsInMotion => IsBeforeCard || IsSettling;
 
-    /// <summary>Skips to the card, or lets the stage that shows it come to rest.</summary>
+    /// <summary>Skips to the card, or brings what still comes on beside it to rest at once.</summary>
     public void OnBackKey()
     {
         if (IsBeforeCard)
             onClickSkip();
         else
-            Underway.Hurry(Stage);
+            Underway.Hurry(Settling);
     }
 
     bool IsBeforeCard =>
         currPet is not null && !heroCard.Object.ActiveSelf && !cardTenShow.Object.ActiveSelf
         && !((SceneObject[])[btn_skip.Object, btn_goOn.Object, btns1]).Any(button => button.ActiveSelf);
 
-    /// <summary>The hero still comes on beside its card, which a summon from shards shows at once.</summary>
-    bool IsSettling => heroCard.Object.ActiveSelf && Underway.IsUnder(Stage);
+    /// <summary>What comes on beside the card still plays while the card's buttons show.</summary>
+    bool IsSettling => currPet is not null && Underway.IsUnder(Settling);
 
-    SceneObject Stage => cardAnimCtrl?.Object ?? Object;
+    /// <summary>
+    /// What may still play once the card's buttons show: after a draw, the card turning to its face; after a summon from
+    /// shards, which skips to the card at once, the whole stage, the hero coming on from its boat.
+    /// </summary>
+    SceneObject Settling => isEvolution ? cardAnimCtrl?.Object ?? Object : heroCard.Object.Parent ?? heroCard.Object;
 
     public void getHeroModel(PersonModel per)
     {
