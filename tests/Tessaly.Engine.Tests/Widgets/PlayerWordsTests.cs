@@ -65,6 +65,7 @@ public class PlayerWordsTests : WidgetTest
     [InlineData("ab<b><b>cd", 6, false, "ab<b>…")]
     [InlineData("one\ntwo\r\nthree", 20, false, "one\ntwo\r\nthree")]
     [InlineData("one\ntwo\r\nthree", 20, true, "one two three")]
+    [InlineData("便宜卖。\r\n有意者\n私聊 me\nnow", 20, true, "便宜卖。有意者私聊 me now")]
     [InlineData("\u202Eevil\u202C \u200Eand\u2067 \u061Cme", 20, false, "evil and me")]
     [InlineData("e\u0302\u0323 a\u0308\u0308\u0308\u0308\u0308", 20, false, "e\u0302\u0323 a\u0308\u0308\u0308")]
     public void A_players_words_are_cut_and_cleaned(string written, int longest, bool oneLine, string shown) =>

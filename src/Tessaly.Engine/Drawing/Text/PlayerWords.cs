@@ -149,9 +149,10 @@ public static partial class PlayerWords
                 marks = 0;
             }
 
+            // Lines joined with a blank, but after a letter or mark of the scripts that write none between words.
             if (oneLine && rune.Value is '\n' or '\r')
             {
-                if (kept.Length > 0 && kept[^1] != ' ')
+                if (kept.Length > 0 && kept[^1] != ' ' && !IsWrittenWithoutBlanks(kept[^1]))
                     kept.Append(' ');
                 continue;
             }
@@ -161,6 +162,9 @@ public static partial class PlayerWords
 
         return kept.ToString();
     }
+
+    static bool IsWrittenWithoutBlanks(char letter) => letter is (>= '\u2E80' and <= '\u9FFF') or (>= '\uAC00' and <= '\uD7AF')
+        or (>= '\uF900' and <= '\uFAFF') or (>= '\uFE30' and <= '\uFE4F') or (>= '\uFF00' and <= '\uFFEF');
 
     // The marks and embeddings of direction, which would turn what follows them, the game's own words included.
     static bool IsTurn(char letter) => letter is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E')

@@ -97,7 +97,7 @@ public sealed class ChatBoxJourneys
     [Journey]
     [InlineData("en", "Hi Supercalifragilisticexpialidociouslanternmaker", "Hi Super")]
     [InlineData("en", "Selling a spare lantern, cheap.\nWhisper me.", "Selling a spare lantern, cheap.")]
-    [InlineData("zh-CN", "出售多余的灯笼，便宜卖。\n有意者私聊我，先到先得。", "出售多余的灯笼，便宜卖。 有")]
+    [InlineData("zh-CN", "出售多余的灯笼，便宜卖。\n有意者私聊我，先到先得。", "出售多余的灯笼，便宜卖。有意")]
     public void The_town_line_of_the_world_chat_marks_a_message_that_goes_on_past_it(string language, string said, string begins)
     {
         using var game = InTown(language: language);
@@ -130,7 +130,7 @@ public sealed class ChatBoxJourneys
     /// their light as the town beside it does.
     /// </summary>
     [Journey, InlineData("en", false, "Who is up for a climb?"), InlineData("zh-CN", false, "有人一起去爬塔吗？")]
-    [InlineData("zh-TW", true, "多一盞燈籠，便宜賣，有興趣密我，價錢好商量，先到先得，賣完就沒有了。")]
+    [InlineData("zh-TW", true, "多一盞燈籠，便宜賣，有興趣密我，價錢好商量，先到先得，賣完就沒有了，路過的朋友也歡迎來看看。")]
     public void The_quit_question_dims_the_town_line_of_the_world_chat(string language, bool isSecondEdition, string said)
     {
         using var game = Game.Start(new GameOptions
@@ -177,8 +177,8 @@ public sealed class ChatBoxJourneys
     /// wholly below the window, and each step of the scroll brings the next line whole into its place.
     /// </summary>
     [Journey]
-    [InlineData("zh-TW", "多一盞燈籠，便宜賣，有興趣密我，價錢好商量，先到先得，賣完就沒有了。")]
-    [InlineData("zh-CN", "多一盏灯笼，便宜卖，有兴趣密我，价钱好商量，先到先得，卖完就没有了。")]
+    [InlineData("zh-TW", "多一盞燈籠，便宜賣，有興趣密我，價錢好商量，先到先得，賣完就沒有了，路過的朋友也歡迎來看看。")]
+    [InlineData("zh-CN", "多一盏灯笼，便宜卖，有兴趣密我，价钱好商量，先到先得，卖完就没有了，路过的朋友也欢迎来看看。")]
     public void The_town_line_of_the_world_chat_shows_a_long_message_a_whole_line_at_a_time(string language, string said)
     {
         const float Settled = 8;

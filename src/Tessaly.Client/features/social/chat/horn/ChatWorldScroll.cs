@@ -8,12 +8,15 @@ namespace Tessaly.Client.Features.Social;
 public sealed class ChatWorldScroll : Behaviour
 {
     const string Asset = "ChatworldScroll", BoxView = "ChatBox";
-    const float FirstWait = 0.1f, Nearby = 1, Ease = 2;
+    const float FirstWait = 0.1f, Nearby = 1, Ease = 2, AfterName = 10;
     const string HornColour = "#ffff3a";
 
     [Wired] Text txtName;
     [Wired] Text txtContent;
     [Wired] Box rectContent;
+
+    /// <summary>The window through which the content shows, which begins just after the name.</summary>
+    [Wired] Box rectWindow;
 
     /// <summary>The content as it is moved; the same node as <see cref="rectContent"/>.</summary>
     [Wired] SceneObject traContent;
@@ -134,6 +137,7 @@ public sealed class ChatWorldScroll : Behaviour
         var scrolls = VersionInit.Profile.chatScrollShowType == VersionEnum.ChatScrollShowType.On;
         txtContent.Wrap = scrolls;
         txtName.Value = GetName(name) + ":";
+        rectWindow.Margin = rectWindow.Margin with { Left = txtName.Box.X + MathF.Min(txtName.PreferredWidth, txtName.Box.Width) + AfterName };
         var words = ChatConfig.WithoutExpressions(msg, key => faces.GetIcon(key) is not null);
         txtContent.Value = asHorn ? $"<color={HornColour}>{words}</color>" : words;
         isHorn |= asHorn;
