@@ -66,23 +66,32 @@ sealed class Pupil(Game game, string album = "")
     }
 
     /// <summary>
-    /// The ring, at the smallest of its beat, reaches across the whole width of the button that the hole is cut for: one as
-    /// tall as the hole, give or take a fifth, and no more than twice as wide.
+    /// The ring, at the smallest of its beat, goes round the whole of a button that the hole follows, whatever size the lesson
+    /// cuts the hole; and it reaches across the whole width of the button that a hole in a fixed place is cut for: one as tall
+    /// as the hole, give or take a fifth, and no more than twice as wide.
     /// </summary>
     void RingsTheWholeButton(string situation)
     {
         if (Teach.instances is not { Hole: { } hole } overlay || Query.All("Overlay/Hole/Ring").FirstOrDefault() is not { } ring)
             return;
 
+        // The ring beats between 0.92 and 1.1 of its size.
+        var half = ring.Box.ScreenRect.Size / ring.LocalScale.X * 0.92f / 2;
+        var smallest = Rect.Between(ring.Box.ScreenRect.Center - half, ring.Box.ScreenRect.Center + half);
+        var where = $"At step {situation} ({overlay.step?.name}) the ring at {smallest} is smaller than";
+        if (overlay.step is { findContTrans: not "" and var path } && Scenes.Find(path)?.Get<Button>() is { } followed)
+        {
+            var whole = followed.Box.ScreenRect;
+            Assert.True(smallest.Contains(whole.Min) && smallest.Contains(whole.Max), $"{where} {followed.Object.Name} at {whole}.");
+            return;
+        }
+
         if (Pointers.HitAll(hole.Center).FirstOrDefault(hit => !hit.IsWithin(overlay.Object))?.GetInParents<Button>() is not { } button
             || button.Box.ScreenRect.Width > 2 * hole.Width || button.Box.ScreenRect.Height > 1.2f * hole.Height)
             return;
 
-        // The ring beats between 0.92 and 1.1 of its size.
-        var half = ring.Box.ScreenRect.Size / ring.LocalScale.X * 0.92f / 2;
-        var (smallest, edges) = (Rect.Between(ring.Box.ScreenRect.Center - half, ring.Box.ScreenRect.Center + half), button.Box.ScreenRect);
-        Assert.True(smallest.Left <= edges.Left && smallest.Right >= edges.Right,
-            $"At step {situation} ({overlay.step?.name}) the ring at {smallest} is smaller than {button.Object.Name} at {edges}.");
+        var edges = button.Box.ScreenRect;
+        Assert.True(smallest.Left <= edges.Left && smallest.Right >= edges.Right, $"{where} {button.Object.Name} at {edges}.");
     }
 
     static bool SeesTip => Tip_TeamLvUp.isOpenIng || TipOpenFunc.instance is not null;

@@ -7,7 +7,7 @@ namespace Tessaly.Journeys;
 
 public sealed class TutorialJourneys
 {
-    const string DragSkill = "拖动技能到指定框", ToTown = "结束", SkillsTab = "技能按钮", LearnSkill = "学习新技能";
+    const string DragSkill = "拖动技能到指定框", ToTown = "结束", SkillsTab = "技能按钮", LearnSkill = "学习新技能", Learn = "点击学习新技能";
 
     [Journey, InlineData("en"), InlineData("zh-CN"), InlineData("zh-TW")]
     public void A_warrior_plays_from_the_title_screen_to_the_end_of_the_tutorial(string language) => PlayThrough("warrior", "btnLeon", language);
@@ -389,7 +389,7 @@ public sealed class TutorialJourneys
         var pupil = new Pupil(game, "long");
         pupil.PlayUntil(() => Pupil.Asked == ToTown).Wait(2);
         PointsAtTheWayToTownAlone(game);
-        HolesLieOnTheSkillsTabAndTheNewSkill(game, pupil);
+        HolesLieOnTheSkillsTabAndTheNewSkill(game, pupil, "long");
         pupil.PlayUntil(() => Pupil.Asked == DragSkill);
         SeesEverySkillBesideTheMessage(game);
         pupil.PlayUntil(() => Pupil.Asked == "衣服按钮");
@@ -423,19 +423,25 @@ public sealed class TutorialJourneys
     }
 
     /// <summary>
-    /// The lesson on learning a skill opens its holes right over the tab and the skill, and each ring, at the smallest of its
-    /// beat, goes round the whole of its target: the tab, and the skill with the label under it.
+    /// The lesson on learning a skill opens its holes right over the tab, the skill and, where the lesson goes on into the
+    /// skill's pop-up, its Learn; and each ring, at the smallest of its beat, goes round the whole of its target: the tab, the
+    /// skill with the label under it, and the button.
     /// </summary>
-    static void HolesLieOnTheSkillsTabAndTheNewSkill(Game game, Pupil pupil)
+    static void HolesLieOnTheSkillsTabAndTheNewSkill(Game game, Pupil pupil, string who)
     {
-        const string NewSkill = "HeroUpSkillMainRole/Skill4";
-        foreach (var (step, target, ringed) in new[]
+        const string NewSkill = "HeroUpSkillMainRole/Skill4", Study = "Main/obj_upgrade/btnStudy";
+        var steps = new List<(string Step, string Target, string[] Ringed)>
         {
-            (SkillsTab, "BaseListFrame/Btn.Skill", (string[])["BaseListFrame/Btn.Skill"]),
+            (SkillsTab, "BaseListFrame/Btn.Skill", ["BaseListFrame/Btn.Skill"]),
             (LearnSkill, $"{NewSkill}/Press", [$"{NewSkill}/Press", $"{NewSkill}/Level"]),
-        })
+        };
+        if (VersionInit.Profile.teachType == VersionEnum.TeachType.TeachAmberNew)
+            steps.Add((Learn, Study, [Study]));
+
+        foreach (var (step, target, ringed) in steps)
         {
             pupil.PlayUntil(() => Pupil.Asked == step).Wait(1);
+            game.Picture($"tutorial/ring-{who}-{Terms.Language}-{step}");
             var (hole, aim) = (Teach.instances?.Hole?.Center ?? default, game.Find(target).Box.ScreenRect.Center);
             Assert.True(Vector2.Distance(hole, aim) <= 6, $"the hole of {step} at {hole} is off {target} at {aim}");
             // The ring beats between 0.92 and 1.1 of its size.
@@ -506,7 +512,7 @@ public sealed class TutorialJourneys
         pupil.PlayUntil(() => Pupil.Asked == ToTown).Wait(2);
         SeesTheSpoilsBesideTheMessage(game);
         PointsAtTheWayToTownAlone(game);
-        HolesLieOnTheSkillsTabAndTheNewSkill(game, pupil);
+        HolesLieOnTheSkillsTabAndTheNewSkill(game, pupil, role);
         pupil.PlayUntil(() => Pupil.Asked == DragSkill);
         SeesEverySkillBesideTheMessage(game);
         pupil.PlayUntil(() => LocalRoleCreater.isActiveSceneTwo);

@@ -182,8 +182,9 @@ public sealed partial class Teach
         part is not null && (part.Get<WidgetGroup>() is { IsLive: true, Alpha: <= 0 } || IsFadedOut(part.Parent));
 
     /// <summary>
-    /// The ring and the hand go round the hole, and across the whole width of the button that the hole's middle lies on,
-    /// however wide its caption makes it. On a step that rings its whole target they reach out round every part of the target that shows,
+    /// The ring and the hand go round the hole, and round the whole of a button that the hole follows, however large its
+    /// style makes it beside the hole that the lesson cuts; across the whole width of the button that a hole in a fixed place
+    /// has its middle on. On a step that rings its whole target they reach out round every part of the target that shows,
     /// so that the ring's edge runs through no label under the hole, and the hand points at none.
     /// </summary>
     void FitRing()
@@ -195,6 +196,8 @@ public sealed partial class Teach
         var around = hole;
         if (step is { ringsWholeTarget: true } && rectOverlay.Followed is { } target)
             around = TakeIn(around, target);
+        else if (rectOverlay.Followed?.Get<Button>() is { } followed)
+            around = TakeIn(around, followed.Object, withParts: false);
         else if (ButtonUnder(indicator.ScreenRect) is { } button && TakeIn(around, button, withParts: false) is var whole)
             around = around with { X = whole.X, Width = whole.Width };
 
