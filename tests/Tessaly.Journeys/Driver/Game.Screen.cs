@@ -153,7 +153,7 @@ public sealed partial class Game
 
     // The game writes a full-width colon after some labels in every language, as it always has; only that sign passes.
     static bool IsForeign(string words, string keptSigns) => Terms.Language == Terms.English
-        && EastAsian().IsMatch(string.Concat(words.Where(letter => letter != '：' && !keptSigns.Contains(letter))));
+        && EastAsian().IsMatch(string.Concat(words.Where(letter => !keptSigns.Contains(letter))));
 
     [GeneratedRegex(@"(?<![\w.])@[A-Za-z0-9][\w/]*|\{\d+\}")]
     private static partial Regex RawKey();

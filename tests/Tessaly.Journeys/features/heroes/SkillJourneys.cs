@@ -41,6 +41,24 @@ public sealed class SkillJourneys
             game.Drag(from, onto).WaitFor(() => Hero(Role).skill.EndsWith(slots)).Wait(0.5f);
     }
 
+    /// <summary>
+    /// In Chinese the skill's tip and the icons under it write a level alike, the word for level before its figure, and the tip's
+    /// note stands in Chinese brackets.
+    /// </summary>
+    [Journey]
+    public void In_chinese_the_skill_tip_and_its_icons_write_a_level_alike()
+    {
+        using var game = InTown(language: "zh-CN");
+        game.ChangeHero(Role, role => role.Skill = Beginner);
+        game.Tap("BtnRole_Click").WaitForView("HeroUpgradeMainRole").Tap("Btn.Skill").Wait(0.5f);
+        game.Tap("Skill4/Press").Portray("role-skill-learn-zh-CN");
+
+        Assert.Contains("等级0", game.Texts);
+        Assert.Contains("等级1", game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text.Trim() is [.. var figure, '级'] && figure.All(char.IsAsciiDigit));
+        Assert.Empty(game.TextFaults("TipSkillInfo"));
+    }
+
     [Journey]
     public void A_newcomer_can_afford_the_skill_that_the_tutorial_teaches()
     {

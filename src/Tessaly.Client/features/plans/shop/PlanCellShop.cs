@@ -38,7 +38,7 @@ public sealed class PlanCellShop : Behaviour
         _bp = bp;
         clickCB = click ?? clickCB;
         dataBase = goods;
-        txt_title.Value = goods.content + (goods.vip >= 1 ? $"({Language.Get(VipText)}{Func.Bare(goods.vip)})" : "");
+        txt_title.Value = goods.vip >= 1 ? Marks.Aside(goods.content, Language.Get(VipText) + Func.Bare(goods.vip)) : goods.content;
         viewAward.setData(goods.awards);
         txt_old.Value = Language.Get(WasText, Func.Obj2StringNumber(goods.originalPrice));
         txt_new.Value = Language.Get(NowText, Func.Obj2StringNumber(goods.curPrice));

@@ -3,8 +3,6 @@ namespace Tessaly.Client.Tools;
 /// <summary>One parameter of a GM operation: its name, the value stored so far, and a field for a new one.</summary>
 public sealed class Cell_GM_Params : Behaviour
 {
-    const string Colon = "：";
-
     [Wired] Text txt_name;
     [Wired] InputField txt_value;
     [Wired] Text txt_old;
@@ -22,7 +20,7 @@ public sealed class Cell_GM_Params : Behaviour
 
         number = num;
         txt_old.Value = value is { Length: > 0 } ? value : "";
-        txt_name.Value = name + Colon;
+        txt_name.Value = Marks.Label(name);
     }
 
     [Handler]

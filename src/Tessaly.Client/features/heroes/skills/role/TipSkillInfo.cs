@@ -57,9 +57,9 @@ public sealed partial class TipSkillInfo : UIDataController<TipSkillInfoVo>
         if (IsAtTop)
             Describe(Language.Get(TopLevelText), Skill.Info);
         else if (Skill.lv > 0 && DataPort.pet.NextRoleSkillLevel(Skill) is { } next)
-            Describe($"({Language.Get(NextAtText, next.roleLv)})", Language.Get(NowAndNextText, Skill.Info, InfoAt(next.lv)));
+            Describe(Marks.Bracketed(Language.Get(NextAtText, next.roleLv)), Language.Get(NowAndNextText, Skill.Info, InfoAt(next.lv)));
         else if (Skill.lv == 0 && DataPort.pet.OpeningOf(Skill, PetPort.ForRole) is { } opening)
-            Describe($"({Conditions(opening)})", InfoAt(1));
+            Describe(Marks.Bracketed(Conditions(opening)), InfoAt(1));
     }
 
     void UpdateTextLv() => txtLv.Value = PaysWithItems ? Language.Get(LevelText, Skill.lv) : $"L{Func.Bare(Skill.lv)}";
