@@ -62,7 +62,9 @@ public sealed class ActivityHubJourneys
     {
         using var game = Game.Start(new GameOptions
         {
-            Player = PlayerStart.Veteran, Language = language, Edition = isSecondEdition ? GameOptions.SecondEdition : null,
+            Player = PlayerStart.Veteran,
+            Language = language,
+            Edition = isSecondEdition ? GameOptions.SecondEdition : null,
         });
         game.Tap("ActivS_Click").Tap("Activity_Click").WaitFor(() => Activity.instance?.currPanel is not null);
         var daysLeft = DaysIn(game.TextOf("Activity/EndTime")).Single();
