@@ -75,6 +75,29 @@ public sealed class OwedNoticeJourneys
     }
 
     /// <summary>
+    /// A title's pop-up that a fight takes away before it is closed comes up again back in town and is acknowledged then, where
+    /// the titles stood still for the rest of the session, in the first edition in English and the second in Traditional
+    /// Chinese.
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_title_whose_pop_up_a_fight_took_away_comes_up_again_in_town(string? edition, string language)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
+            .ShowCity().Wait(2);
+        var (title, notices) = (Db.Require<Base_title>(Viscount).name, new NoticeWatch(game));
+        game.Change(player => player.User.Vip = 7).WaitForView("TipTitle").Wait(1);
+        game.EnterStage(1031).Defeat(() => GameInfo.OpponentStageObjects).WaitForResult(Language.Get(44036));
+        FightResult.OnResultBtn(ResultBtnState.ToTown);
+        game.WaitFor(() => MainController.instance is not null, 60, "the town").WaitForView("TipTitle").Wait(1)
+            .Picture($"owed-title-again-{language}");
+        Assert.Equal(title, game.TextOf("TipTitle/Name"));
+
+        notices.ReadAll($"owed-title-again-{language}");
+        Assert.Equal(1, game.OnServer(player => player.Get<Title>(won => won.Tid == Viscount).IsGet));
+        Assert.Equal([$"title {title}", "power"], notices.Seen.Select(seen => seen.StartsWith("power ", StringComparison.Ordinal) ? "power" : seen));
+    }
+
+    /// <summary>
     /// Two rises in power while the notice of a new level is up, the level's own and a hero's, come after it as one, from the
     /// power before them both, where the second took the place of the first, which waited hidden, and showed only itself.
     /// </summary>
@@ -154,6 +177,10 @@ public sealed class OwedNoticeJourneys
         /// <summary>Whether the last notice came up in town.</summary>
         public bool InTown { get; private set; }
 
+        /// <summary>The tip of the functions opened presents one, rather than fading after the last.</summary>
+        static bool ShowsAFunction() =>
+            Query.All("TipOpenFunc/Cells").Any(cells => cells.Children.Any(cell => cell.IsActive));
+
         static bool IsUp(string view) => UIViewManager.FindPanel(view) is { viewState: ViewState.Show, Object.IsActive: true };
 
         /// <summary>Reads each notice for two seconds and closes it, until none is left; a rise is pictured as it counts.</summary>
@@ -193,21 +220,19 @@ public sealed class OwedNoticeJourneys
             var up = new List<string>();
             if (Tip_TeamLvUp.isOpenIng && IsUp("TipTeamLvUp") && game.Sees("TipTeamLvUp/NewLevel"))
                 up.Add($"level {game.TextOf("TipTeamLvUp/OldLevel")} → {game.TextOf("TipTeamLvUp/NewLevel")}");
-            if (TipOpenFunc.instance?.currVo is { } function && IsUp("TipOpenFunc"))
+            if (TipOpenFunc.instance?.currVo is { } function && IsUp("TipOpenFunc") && ShowsAFunction())
                 up.Add($"function {function.name2}");
             if (IsUp("TipTitle") && game.Sees("TipTitle/Name"))
                 up.Add($"title {game.TextOf("TipTitle/Name")}");
+
+            // A rise is up while it counts, and read once, as it first shows the figure before it and the rise.
+            var toast = TipPowerUpV2.instance is { Object.IsActive: true } shown && game.Sees("Banner/Power") ? shown : null;
+            if (toast is not null && !game.TextOf("Banner/Power").EndsWith(" + 0", StringComparison.Ordinal))
+                up.Add(toast == risen ? "power counting" : $"power {game.TextOf("Banner/Power")}");
             Assert.True(up.Count < 2, $"Two notices at once: {string.Join(", ", up)}.");
 
-            // A rise is read once, as it first shows the figure before it and the rise, before it counts the one into the other.
-            if (TipPowerUpV2.instance is { Object.IsActive: true } toast && toast != risen && game.Sees("Banner/Power")
-                && !game.TextOf("Banner/Power").EndsWith(" + 0", StringComparison.Ordinal))
-            {
-                risen = toast;
-                up.Add($"power {game.TextOf("Banner/Power")}");
-            }
-
-            foreach (var notice in up.Where(notice => notice != last && !Seen.Contains(notice)))
+            risen = toast ?? risen;
+            foreach (var notice in up.Where(notice => notice != last && notice != "power counting" && !Seen.Contains(notice)))
             {
                 Seen.Add(notice);
                 InTown = MainController.instance is not null;

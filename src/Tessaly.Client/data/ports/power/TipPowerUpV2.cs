@@ -76,9 +76,7 @@ public sealed class TipPowerUpV2 : Behaviour
         (tip.powerTotalLength, tip.powerAddLength) = (Digits(tip.powerOld), Digits(tip.powerAdd));
         tip.txt_powerTotal.Value = Func.Obj2StringNumber(tip.powerOld) + " + 0";
 
-        // It comes up only once the notices of a new level have gone, so it no longer waits hidden behind them; nor does it
-        // hold up the notices after it.
-        OwedNotices.Closed(OwedNoticeKind.PowerRise);
+        // It comes up only once the notices before it have gone, so it no longer waits hidden behind them.
         return true;
     }
 
@@ -100,14 +98,20 @@ public sealed class TipPowerUpV2 : Behaviour
     /// <summary>A rise whose count has not been seen, as when its scene goes first, is owed to the town.</summary>
     protected override void OnRemoved()
     {
-        if (!isDone && powerAdd > 0)
+        if (isDone)
+            return;
+
+        OwedNotices.Gone(OwedNoticeKind.PowerRise);
+        if (powerAdd > 0)
             DataPort.tip.ViewPowerUp(powerOld, isInTown: true);
     }
 
+    /// <summary>The count has come to its end: the notices owed after it may come up as it fades.</summary>
     [Handler]
     void Close()
     {
         isDone = true;
+        OwedNotices.Closed(OwedNoticeKind.PowerRise);
         anim.Play("TipHide", 0);
         Object.Destroy(HideSeconds);
     }

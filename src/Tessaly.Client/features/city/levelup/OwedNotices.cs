@@ -45,7 +45,8 @@ public static class OwedNotices
     /// </summary>
     public static void Owe(OwedNoticeKind kind, Func<int, bool> show, int from = 0, Func<bool>? when = null)
     {
-        if (opening?.Kind == kind)
+        // A rise while another is counted takes its place, from where that one stands.
+        if (opening?.Kind == kind || (kind == OwedNoticeKind.PowerRise && showing?.Kind == kind))
         {
             show(from);
             return;

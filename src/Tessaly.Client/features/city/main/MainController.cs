@@ -68,11 +68,11 @@ public sealed partial class MainController : Behaviour
         if (!IsInFarm)
             OpenFirstView();
 
-        // What the town is owed comes up on arrival, outside the tutorial, whose steps make room for it themselves.
-        OwedNotices.Pump();
-
         DataPort.note.OpenNote();
         ChatWorldScroll.Open();
+
+        // What the town is owed comes up on arrival, the titles in their place among it, outside the tutorial, whose steps make
+        // room for it themselves.
         DataPort.titleRecevie.Open();
         DataPort.titleRecevie.NextStep();
         CallLater(GuidanceDelay, delayWeaktip);

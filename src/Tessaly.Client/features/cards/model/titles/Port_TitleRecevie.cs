@@ -7,18 +7,15 @@ public sealed class Port_TitleRecevie : IPort
 
     public void Add(User_title title) => Queue.AddVo(new TitleReceiveVo(title.tid, title.baseTitle.name));
 
+    /// <summary>Owes the next title, and lets one that waited for the announcements to run again come up.</summary>
     public void NextStep()
     {
         if (Queue.isHasVo() && !TeachStepManage.IsTeach() && OpenFunc.IsOpen(BtnFuncCellType.c称号))
             Queue.NextStep();
-    }
-
-    /// <summary>Lets the announcements run again, and one that waited for it come up.</summary>
-    public void Open()
-    {
-        Queue.setRun(true);
         OwedNotices.Pump();
     }
+
+    public void Open() => Queue.setRun(true);
 
     /// <summary>Pauses the announcements; one that is on screen stays.</summary>
     public void Close() => Queue.setRun(false);
