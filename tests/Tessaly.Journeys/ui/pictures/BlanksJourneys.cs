@@ -8,6 +8,9 @@ public sealed class BlanksJourneys
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
         game.CloseNewTitles();
+
+        // The title's pop-up opened bare by its name comes up around the queue of owed notices, which says so.
+        game.ExpectFault("A notice of Title came up around the queue of owed notices.");
         (string View, string Fault)[] cases =
         [
             ("TipTitle", "PopUp/Dialog/Page/Name is left blank"),
