@@ -1,0 +1,51 @@
+using System.Collections.Immutable;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.Diagnostics;
+using Tessaly.Analyzers;
+
+namespace Tessaly.Client.Tests.Core;
+
+public sealed class FigureFormatAnalyzerTests
+{
+    /// <summary>Enough of the engine's text and the game's formatter for the rule to see what a screen writes.</summary>
+    const string Kit = """
+        namespace Tessaly.Engine.Widgets { public class Text { public string Value { get; set; } = ""; } public sealed class Label : Text; }
+        namespace Tessaly.Client.Core { public static class Func { public static string Bare(object? n) => $"{n}"; public static string Obj2StringNumber(object? n) => $"{n:N0}"; } }
+        """;
+
+    [Theory]
+    [InlineData("text.Value = $\"{power}\";", "power")]
+    [InlineData("text.Value = \"Power \" + power;", "power")]
+    [InlineData("text.Value = power.ToString();", "power.ToString()")]
+    [InlineData("text.Value = $\"{rate:f1}%\";", "rate")]
+    [InlineData("label.Value = odd ? $\"{count}\" : \"\";", "count")]
+    [InlineData("(text.Value, label.Value) = (\"\", $\"x{count}\");", "count")]
+    [InlineData("text.Value = Func.Bare(power);", "")]
+    [InlineData("text.Value = \"Power \" + Func.Obj2StringNumber(power) + $\"{name}\";", "")]
+    [InlineData("var key = $\"icon/{count}\"; text.Value = key;", "")]
+    public async Task A_figure_written_into_a_shown_text_by_its_own_general_text_fails_the_build(string line, string figure)
+    {
+        var code = $$"""
+            using Tessaly.Client.Core;
+            using Tessaly.Engine.Widgets;
+            static class Screen
+            {
+                static void Show(Text text, Label label, long power, float rate, int count, bool odd, string name) { {{line}} }
+            }
+            """;
+        var found = (await Diagnose(code)).Where(diagnostic => diagnostic.Id == FigureFormatAnalyzer.Id)
+            .Select(diagnostic => diagnostic.Location.SourceTree!.GetText().ToString(diagnostic.Location.SourceSpan));
+        Assert.Equal(figure, string.Join(' ', found));
+    }
+
+    static Task<ImmutableArray<Diagnostic>> Diagnose(string code)
+    {
+        var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
+            .Select(path => MetadataReference.CreateFromFile(path));
+        var compilation = CSharpCompilation.Create("Tessaly.Client", [CSharpSyntaxTree.ParseText(Kit), CSharpSyntaxTree.ParseText(code)],
+            references, new(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
+        Assert.Empty(compilation.GetDiagnostics().Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error));
+        return compilation.WithAnalyzers([new FigureFormatAnalyzer()]).GetAnalyzerDiagnosticsAsync();
+    }
+}
