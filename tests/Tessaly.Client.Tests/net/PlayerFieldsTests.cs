@@ -12,7 +12,7 @@ public sealed class PlayerFieldsTests : ClientTest
             ["SIG"] = "t_1",
             ["1"] = new()
             {
-                ["list"] = Rows(new JsonValue { ["userName"] = Huge + "\nnext", ["serverName"] = Huge, ["rank"] = 1 }),
+                ["ranking"] = Rows(new JsonValue { ["userName"] = Huge + "\nnext", ["serverName"] = Huge, ["rank"] = 1 }),
                 ["user_guild"] = new() { ["name"] = "Oak", ["note"] = Huge + "\nread me" },
                 ["user_guild_log"] = Rows(new JsonValue { ["info"] = "<size=90>Rue</size> joined" }),
                 ["chat"] = Rows(
@@ -20,10 +20,12 @@ public sealed class PlayerFieldsTests : ClientTest
                     new JsonValue { ["ChatType"] = "sysChat", ["msg"] = "<size=40>Festival!</size>" }),
                 ["base_item"] = Rows(new JsonValue { ["name"] = "<size=30>Potion</size>" }),
                 ["servers"] = Rows(new JsonValue { ["name"] = "<size=30>Amberfield</size>" }),
+                ["user_charge_gift"] = Rows(new JsonValue { ["name"] = "<size=30>Feast</size>" }),
+                ["list"] = Rows(new JsonValue { ["sname"] = "<size=9>Rue</size>", ["title"] = "<size=30>Thanks</size>" }),
             },
         })["1"];
 
-        var ranked = message["list"][0];
+        var ranked = message["ranking"][0];
         Assert.Equal(("Wtap next", TextWords.PlayerName), Read(ranked["userName"]));
         Assert.Equal((Huge, TextWords.Game), Read(ranked["serverName"]));
         Assert.Equal(("Oak", TextWords.PlayerName), Read(message["user_guild"]["name"]));
@@ -34,6 +36,9 @@ public sealed class PlayerFieldsTests : ClientTest
         Assert.Equal(("<size=40>Festival!</size>", TextWords.Game), Read(message["chat"][1]["msg"]));
         Assert.Equal(("<size=30>Potion</size>", TextWords.Game), Read(message["base_item"][0]["name"]));
         Assert.Equal(("<size=30>Amberfield</size>", TextWords.Game), Read(message["servers"][0]["name"]));
+        Assert.Equal(("<size=30>Feast</size>", TextWords.Game), Read(message["user_charge_gift"][0]["name"]));
+        Assert.Equal(("Rue", TextWords.PlayerName), Read(message["list"][0]["sname"]));
+        Assert.Equal(("<size=30>Thanks</size>", TextWords.Game), Read(message["list"][0]["title"]));
     }
 
     [Fact]
@@ -58,11 +63,16 @@ public sealed class PlayerFieldsTests : ClientTest
         Assert.Equal(TextWords.Game, PlayerWords.Of(Language.Get(AttacksText, "Rue")));
     }
 
+    /// <summary>Compact records that carry a name in one of their fields: a walker in town, a donor to the guild's sciences.</summary>
     [Fact]
-    public void A_walker_in_town_comes_in_with_a_name_that_is_theirs()
+    public void A_name_that_a_compact_record_carries_is_theirs()
     {
-        var walker = WalkData.FromMSG("12|1|0|0|0|0|0|1|Zoe" + new string('\u0308', 9) + "<size=90>!</size>|0|3|0");
-        Assert.Equal(("Zoe\u0308\u0308\u0308!", TextWords.PlayerName), (walker.name, PlayerWords.Of(walker.name!)));
+        const string Written = "Zoe\u0308\u0308\u0308\u0308\u0308\u0308<size=90>!</size>", Shown = "Zoe\u0308\u0308\u0308!";
+        var walker = WalkData.FromMSG($"12|1|0|0|0|0|0|1|{Written}|0|3|0");
+        var donor = GuildScienceLogListController.Lines(new() { ["sciencelogs"] = Rows(new JsonValue { ["content"] = $"0,{Written},Chorus,20" }) })[0];
+
+        Assert.Equal((Shown, TextWords.PlayerName), (walker.name, PlayerWords.Of(walker.name!)));
+        Assert.Equal((Shown, TextWords.PlayerName), (donor.playerName, PlayerWords.Of(donor.playerName)));
     }
 
     /// <summary>The game and its servers share no code, so each keeps the tags of players' words by a list of its own.</summary>

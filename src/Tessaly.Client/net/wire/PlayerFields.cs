@@ -18,11 +18,19 @@ public static class PlayerFields
     /// <summary>The members that hold what a player wrote: a guild's notice, a message.</summary>
     public static readonly IReadOnlySet<string> Writings = new HashSet<string>(StringComparer.OrdinalIgnoreCase) { "note", "notice", "msg" };
 
-    /// <summary>The lists whose "info" is a line that the servers wrote round a player's name: the guild's log.</summary>
-    public static readonly IReadOnlySet<string> NamingLines = new HashSet<string>(StringComparer.Ordinal) { "user_guild_log" };
+    /// <summary>
+    /// Members that hold a player's words only in the records of one list, as they mean something else elsewhere: a line that
+    /// the servers wrote round a player's name in the guild's log, and a letter's sender, where a guild's "sname" is its realm.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<(string Within, string Key), TextWords> InRecordsOf = new Dictionary<(string, string), TextWords>
+    {
+        [("user_guild_log", "info")] = TextWords.Player,
+        [("list", "sname")] = TextWords.PlayerName,
+    };
 
-    /// <summary>Where a name is the game's own: its tables, and the realms that the servers name.</summary>
-    public static bool IsGamesOwn(string within) => within.StartsWith("base_", StringComparison.Ordinal) || within == "servers";
+    /// <summary>Where a name is the game's own: its tables, the realms that the servers name, and the shop's gifts.</summary>
+    public static bool IsGamesOwn(string within) =>
+        within.StartsWith("base_", StringComparison.Ordinal) || within is "servers" or "user_charge_gift";
 
     /// <summary>Whether a record is a notice of the servers' own in the chat, which speaks with all of the game's markup.</summary>
     public static bool IsSystemNotice(string? chatType) => chatType == "sysChat";
@@ -30,13 +38,16 @@ public static class PlayerFields
     /// <summary>Whose words a text member holds, by its name and the member that holds its record.</summary>
     public static TextWords WordsOf(string key, string within) =>
         IsGamesOwn(within) ? TextWords.Game
-        : key == "info" ? (NamingLines.Contains(within) ? TextWords.Player : TextWords.Game)
+        : InRecordsOf.TryGetValue((within, key), out var words) ? words
         : Writings.Contains(key) ? TextWords.Player
         : Names.Contains(key) ? TextWords.PlayerName
         : TextWords.Game;
 
-    /// <summary>A role's name as the town's compact records of walkers carry it, which are read field by field.</summary>
-    public static string WalkersName(string written) => PlayerWords.Theirs(written, TextWords.PlayerName);
+    /// <summary>
+    /// A role's name as a compact record carries it in one of its fields, which its reader takes apart: the town's walkers,
+    /// the donors in the log of the guild's sciences.
+    /// </summary>
+    public static string NameOf(string written) => PlayerWords.Theirs(written, TextWords.PlayerName);
 
     /// <summary>Reads players' words out of a message as it comes in, in place, and answers it.</summary>
     public static JsonValue Read(JsonValue message)

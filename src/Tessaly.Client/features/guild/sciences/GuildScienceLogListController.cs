@@ -12,7 +12,7 @@ public sealed class GuildScienceLogListController : DataListController<GuildScie
             ? [.. logs.Rows.Select(entry => entry.Text("content").Split(',') is var parts
                 ? new GuildScienceLogCellVo
                 {
-                    playerName = parts.ElementAtOrDefault(1) ?? "",
+                    playerName = PlayerFields.NameOf(parts.ElementAtOrDefault(1) ?? ""),
                     sname = parts.ElementAtOrDefault(2) ?? "",
                     num = int.TryParse(parts.ElementAtOrDefault(3), out var amount) ? amount : 0,
                     time = entry.Long("time"),

@@ -108,6 +108,6 @@ public record struct WalkData
         if (int.TryParse(Optional(fields, start), out var roleId))
             (pet, urlPic) = (PersonModel.getRoleUrl(roleId), PersonModel.getRolePic(roleId));
 
-        name = Optional(fields, start + 1) is { } written ? PlayerFields.WalkersName(written) : null;
+        name = Optional(fields, start + 1) is { } written ? PlayerFields.NameOf(written) : null;
     }
 }
