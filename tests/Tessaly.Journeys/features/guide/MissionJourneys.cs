@@ -55,6 +55,41 @@ public sealed class MissionJourneys
     }
 
     /// <summary>
+    /// At the oasis the sage asks for the player's name: while her dialog stands over the street, nothing of the talk that it
+    /// takes the place of is left on the screen, its close button neither, and the talk comes back whole with the new name.
+    /// </summary>
+    [Journey]
+    public void Nothing_of_the_talk_is_left_over_the_oasis_while_the_sage_asks_the_name()
+    {
+        using var game = TownJourneys.WaitForTown(Game.Start(new GameOptions
+        {
+            Player = PlayerStart.Veteran,
+            Language = "zh-TW",
+            Edition = GameOptions.SecondEdition,
+        }), 1).Change(player =>
+        {
+            player.RemoveAll<Mission>(held => held == player.Use<MissionLog>().Main);
+            player.Add(new Mission { Mid = 50 });
+        });
+        game.Tap("Tab3_Click").WaitForView("NpcTalkV2");
+        Listen(game).Tap("btn_Go").WaitFor(() => ControllerScene.roomId == 2, what: "the oasis");
+        Listen(game.WaitForView("NpcTalkV2")).Tap("btn_Go");
+        for (var taps = 0; taps < 20 && !game.Sees("MissionResetName/FirstName"); taps++)
+            game.Wait(0.5f).Tap("NpcTalkV2/Next");
+
+        game.Wait(3).Picture("talk-oasis-naming");
+        // The name's dialog has a close button of its own.
+        var dialog = game.Find("MissionResetName");
+        string[] talk = ["NpcTalkV2/btnClose", "NpcTalkV2/Talk", "NpcTalkV2/Shade"];
+        string[] Shown() => [.. talk.Where(part => Query.All(part).Exists(shown => !shown.IsWithin(dialog)))];
+        Assert.True(Shown().Length == 0, $"Over the name: {string.Join(", ", Shown())}");
+
+        game.Find<InputField>("MissionResetName/FirstName").Value = "Marzipan";
+        game.Tap("MissionResetName/btnSure").WaitForText("Marzipan。").Wait(1).Picture("talk-oasis-named");
+        Assert.Equal(talk, Shown());
+    }
+
+    /// <summary>
     /// A Chinese line of talk keeps its words whole where it can: a closing mark whose ink fits at the bubble's edge ends the
     /// line there rather than carry the letter before it down, and a line that would part two letters ends at its clause
     /// instead when the rest then fits on the next line.
