@@ -26,7 +26,8 @@ public sealed partial class OwedNoticeTests : ClientTest
         }
 
         // A second level or rise that still waits is taken into the first, from the lower figure.
-        Assert.Equal(["level from 4 at 4", "a second level at 3", "functions at 0", "title at 0", "power from 1000 at 1000"], shown);
+        Assert.Equal(
+            ["level from 4 at 4", "a second level at 3", "functions at 0", "title at 0", "power from 1000 at 1000"], shown);
         Assert.False(OwedNotices.Has(OwedNoticeKind.PowerRise));
     }
 
@@ -81,7 +82,12 @@ public sealed partial class OwedNoticeTests : ClientTest
         Assert.Empty(around);
     }
 
-    [GeneratedRegex(@"(\b(LoadToState|LoadToggleState|OpenUI|Open)\s*\([^;]*?\b(TIP_TEAMLVUP|TIP_OPEN_FUNC|TIP_TITLE|""TipTeamLvUp""|""TipOpenFunc""|""TipTitle"")[^;]*?ViewState\.Show|\b(OpenUI|Open)\s*\(\s*(UIViewName\.)?(TIP_TEAMLVUP|TIP_OPEN_FUNC|TIP_TITLE|""TipTeamLvUp""|""TipOpenFunc""|""TipTitle"")|TipPowerUpV2\.ShowTip\s*\()", RegexOptions.Singleline)]
+    const string Views = @"(\b(TIP_TEAMLVUP|TIP_OPEN_FUNC|TIP_TITLE)\b|""TipTeamLvUp""|""TipOpenFunc""|""TipTitle"")";
+    const string ShownByName = @"\b(LoadToState|LoadToggleState|OpenUI|Open)\s*\([^;]*?" + Views + @"[^;]*?ViewState\.Show";
+    const string OpenedByName = @"\b(OpenUI|Open)\s*\(\s*(UIViewName\.)?" + Views;
+    const string ToastByItsOwnCall = @"TipPowerUpV2\.ShowTip\s*\(";
+
+    [GeneratedRegex(ShownByName + "|" + OpenedByName + "|" + ToastByItsOwnCall, RegexOptions.Singleline)]
     private static partial Regex OpeningCall();
 
     void Owe(OwedNoticeKind kind, string name, int from = 0) => OwedNotices.Owe(kind, at => Shown($"{name} at {at}"), from);

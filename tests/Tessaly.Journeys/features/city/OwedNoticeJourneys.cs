@@ -22,7 +22,8 @@ public sealed class OwedNoticeJourneys
     [InlineData(null, "zh-CN", true)]
     [InlineData(GameOptions.SecondEdition, "zh-TW", false)]
     [InlineData(GameOptions.SecondEdition, "zh-TW", true)]
-    public void A_level_won_on_Auto_tells_of_itself_then_of_its_function_then_of_the_rise(string? edition, string language, bool toTown)
+    public void A_level_won_on_Auto_tells_of_itself_then_of_its_function_then_of_the_rise(
+        string? edition, string language, bool toTown)
     {
         using var game = AtLevelFour(edition, language);
         var picture = $"owed-{language}-{(toTown ? "town" : "result")}";
@@ -30,7 +31,8 @@ public sealed class OwedNoticeJourneys
         var notices = new NoticeWatch(game);
 
         game.EnterStage(SnailbackBridge).PlayOnAuto();
-        game.WaitFor(() => Scenes.Find<FRBase>() is not null, 40, "the result").Wait(30).Picture($"{picture}-after-half-a-minute");
+        game.WaitFor(() => Scenes.Find<FRBase>() is not null, 40, "the result").Wait(30)
+            .Picture($"{picture}-after-half-a-minute");
         Assert.True(Tip_TeamLvUp.isOpenIng, "The notice of the new level is not over the result.");
         if (toTown)
         {
@@ -64,14 +66,20 @@ public sealed class OwedNoticeJourneys
         var notices = new NoticeWatch(game);
         game.Change(player => player.User.Lv = 16);
         Assert.True(Tip_TeamLvUp.CheckOldLvUp());
-        game.WaitForView("TipTeamLvUp").Change(player => player.User.Vip = 7).Wait(2).Picture($"owed-title-under-level-{language}");
+        game.WaitForView("TipTeamLvUp").Change(player => player.User.Vip = 7).Wait(2)
+            .Picture($"owed-title-under-level-{language}");
         Assert.False(game.Sees("TipTitle"), "The title came up over the notice of the new level.");
 
         notices.ReadAll($"owed-title-{language}");
         var title = Db.Require<Base_title>(Viscount).name;
-        Assert.Equal([$"level {Language.Get(213, 15)} → {Language.Get(213, 16)}", $"function {Db.Require<Base_openFunc>(Forge).name2}",
-            $"title {title}"], notices.Seen.Take(3));
-        Assert.True(notices.Seen.Count == 3 || notices.Seen[3].StartsWith("power ", StringComparison.Ordinal), string.Join(", ", notices.Seen));
+        Assert.Equal(
+            [
+                $"level {Language.Get(213, 15)} → {Language.Get(213, 16)}",
+                $"function {Db.Require<Base_openFunc>(Forge).name2}",
+                $"title {title}",
+            ],
+            notices.Seen.Take(3));
+        Assert.True(notices.Seen.Count == 3 || IsRise(notices.Seen[3]), string.Join(", ", notices.Seen));
     }
 
     /// <summary>
@@ -94,7 +102,7 @@ public sealed class OwedNoticeJourneys
 
         notices.ReadAll($"owed-title-again-{language}");
         Assert.Equal(1, game.OnServer(player => player.Get<Title>(won => won.Tid == Viscount).IsGet));
-        Assert.Equal([$"title {title}", "power"], notices.Seen.Select(seen => seen.StartsWith("power ", StringComparison.Ordinal) ? "power" : seen));
+        Assert.Equal([$"title {title}", "power"], notices.Seen.Select(seen => IsRise(seen) ? "power" : seen));
     }
 
     /// <summary>
@@ -118,7 +126,7 @@ public sealed class OwedNoticeJourneys
         notices.ReadAll($"owed-rises-{language}");
         var rise = User_pet.UserFightPower - before;
         Assert.Equal($"power {Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}", notices.Seen.Last());
-        Assert.Single(notices.Seen, seen => seen.StartsWith("power ", StringComparison.Ordinal));
+        Assert.Single(notices.Seen, IsRise);
     }
 
     /// <summary>
@@ -148,7 +156,9 @@ public sealed class OwedNoticeJourneys
         }
     }
 
-    /// <summary>A zh-CN or zh-TW newcomer past the tutorial at level 4, ten short of level 5, who has reached Snailback Bridge.</summary>
+    static bool IsRise(string seen) => seen.StartsWith("power ", StringComparison.Ordinal);
+
+    /// <summary>A newcomer past the tutorial at level 4, ten short of level 5, who has reached Snailback Bridge.</summary>
     static Game AtLevelFour(string? edition, string language) =>
         Game.OnStage(new GameOptions { Player = PlayerStart.Newcomer, Language = language, Edition = edition })
             .Change(player =>
@@ -183,7 +193,7 @@ public sealed class OwedNoticeJourneys
 
         static bool IsUp(string view) => UIViewManager.FindPanel(view) is { viewState: ViewState.Show, Object.IsActive: true };
 
-        /// <summary>Reads each notice for two seconds and closes it, until none is left; a rise is pictured as it counts.</summary>
+        /// <summary>Reads each notice for two seconds and closes it, until none is left; pictures a rise as it counts.</summary>
         public void ReadAll(string picture)
         {
             TipPowerUpV2? pictured = null;
@@ -196,8 +206,8 @@ public sealed class OwedNoticeJourneys
                     game.Wait(0.5f).Picture($"{picture}-power");
                 }
 
-                var isUp = (Tip_TeamLvUp.isOpenIng && IsUp("TipTeamLvUp")) || (TipOpenFunc.instance is not null && IsUp("TipOpenFunc"))
-                    || IsUp("TipTitle");
+                var isUp = (Tip_TeamLvUp.isOpenIng && IsUp("TipTeamLvUp"))
+                    || (TipOpenFunc.instance is not null && IsUp("TipOpenFunc")) || IsUp("TipTitle");
                 quiet = isUp || TipPowerUpV2.instance is not null || OwedNotices.Has(OwedNoticeKind.PowerRise) ? 0 : quiet + 1;
                 if (quiet > 6)
                     return;

@@ -13,6 +13,12 @@ namespace Tessaly.Client.City;
 /// </remarks>
 public static class OwedNotices
 {
+    /// <summary>
+    /// Seconds, longer than a rise's pop-up ever counts: one that stands still, as under a hidden canvas, no longer holds up
+    /// the rest.
+    /// </summary>
+    const float LongestRise = 6;
+
     static readonly List<OwedNotice> owed = [];
     static long arrivals;
 
@@ -22,6 +28,7 @@ public static class OwedNotices
     /// <summary>The notice on screen has come up and said so; until then, the scene in which it was asked for.</summary>
     static bool isAdmitted;
     static Scene? shownIn;
+    static float shownAt;
 
     /// <summary>The notice being brought up now: one owed from inside its own showing is that notice.</summary>
     static OwedNotice? opening;
@@ -116,6 +123,9 @@ public static class OwedNotices
             owed.Add(asked with { When = IsTownThere });
         }
 
+        if (showing?.Kind == OwedNoticeKind.PowerRise && Time.UnscaledNow - shownAt > LongestRise)
+            showing = null;
+
         if (showing is not null || owed.Count == 0)
             return;
 
@@ -128,7 +138,7 @@ public static class OwedNotices
                 return;
 
             owed.Remove(next);
-            (showing, opening, isAdmitted, shownIn) = (next, next, false, Scenes.Active);
+            (showing, opening, isAdmitted, shownIn, shownAt) = (next, next, false, Scenes.Active, Time.UnscaledNow);
             try
             {
                 if (!next.Show(next.From))

@@ -98,7 +98,9 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
         OwedNotices.Closed(OwedNoticeKind.FunctionsOpened);
     }
 
-    /// <summary>Functions not yet presented when the tip goes, as with a fight's result that the way to town takes, are owed to the town.</summary>
+    /// <summary>
+    /// Functions not yet presented when the tip goes, as with a fight's result that the way to town takes, are owed to the town.
+    /// </summary>
     protected override void OnRemoved()
     {
         isShowPower = true;

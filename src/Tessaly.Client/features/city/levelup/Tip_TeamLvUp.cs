@@ -163,7 +163,9 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
         RestartWait();
     }
 
-    /// <summary>A tip hidden by something other than its own close, as when every view is closed, no longer holds up the rest.</summary>
+    /// <summary>
+    /// A tip hidden by something other than its own close, as when every view is closed, no longer holds up the rest.
+    /// </summary>
     protected override void OnAfterHide()
     {
         ClearCells();
