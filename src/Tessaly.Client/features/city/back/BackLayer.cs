@@ -92,8 +92,12 @@ public static class BackLayer
         // A motion that says how it meets the key speaks for its whole layer, also once it is at rest.
         var scope = OutermostOf(layer);
         var own = scope.GetAllInChildren<IBackKeyMotion>();
-        return own.Count > 0 ? own.Find(motion => motion.IsInMotion) : Underway.IsUnder(scope) ? new UnderwayMotion(scope) : null;
+        return own.Count > 0 ? own.Find(motion => motion.IsInMotion)
+            : Underway.IsUnder(scope, IsViewsOwn) ? new UnderwayMotion(scope) : null;
     }
+
+    /// <summary>A view's own moves and its tint a moment after it opens are no play of its content.</summary>
+    static bool IsViewsOwn(Behaviour owner) => owner is UIView;
 
     static List<ViewKeyDownVO>? KeysOf(SceneObject layer) =>
         layer.Get<UIView>()?.keyDownListVO ?? layer.Get<MainKeyDown>()?.keyDownListVO;
@@ -127,15 +131,15 @@ public static class BackLayer
     /// <summary>What a layer has on its way, which the key brings to its end; what it cannot, it holds and tells of.</summary>
     sealed class UnderwayMotion(SceneObject scope) : IBackKeyMotion
     {
-        public bool IsInMotion => Underway.IsUnder(scope);
+        public bool IsInMotion => Underway.IsUnder(scope, IsViewsOwn);
 
         public void OnBackKey()
         {
-            if (Underway.Hurry(scope))
+            if (Underway.Hurry(scope, IsViewsOwn))
                 return;
 
             var left = $"{scope.Path} plays what the back key cannot bring to its end, and says nothing of how the key meets it: "
-                + string.Join("; ", Underway.Under(scope));
+                + string.Join("; ", Underway.Under(scope, IsViewsOwn));
             Log.Warning(left);
             Unanswered?.Invoke(left);
         }
