@@ -60,12 +60,14 @@ public sealed class BackLayerTests : ClientTest
     }
 
     [Fact]
-    public void What_runs_for_as_long_as_its_layer_is_no_play_and_the_key_closes_the_layer()
+    public void What_runs_for_as_long_as_its_layer_or_for_looks_is_no_play_and_the_key_closes_the_layer()
     {
         var player = new SceneObject("Player", layer).Add<Lines>();
         player.Run(player.Tick()).Endless();
         player.CallRepeating(1, 1, () => { });
         Tween.Value(player.Object, 0, 1, 1, _ => { }).Repeat();
+        var showcase = TemplateBuilder.Parse("""<Animator isScenery="true"><machine><State name="Turn" length="3"/></machine></Animator>""");
+        showcase.Copy().SetParent(player.Object, keepWorldPose: false);
         Step(3);
 
         Press();
