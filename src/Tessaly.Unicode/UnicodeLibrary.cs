@@ -60,18 +60,50 @@ sealed class UnicodeLibrary
     public nint NfkcCaseFold { get; }
 
     /// <summary>The library as the system has it, or none.</summary>
-    public static UnicodeLibrary? Open() => Open(Candidates(OperatingSystem.IsLinux() ? SystemFolders() : []));
+    public static UnicodeLibrary? Open() => Open(SystemCandidates());
 
     /// <summary>The first of the pairs of files that loads and holds the functions, each pair by its path or by its name.</summary>
-    internal static UnicodeLibrary? Open(IEnumerable<(string Common, string International)> candidates)
+    internal static UnicodeLibrary? Open(IEnumerable<(string Common, string International)> candidates) =>
+        Load(candidates) is { } loaded ? new(loaded.Common, loaded.International, loaded.Suffix) : null;
+
+    /// <summary>
+    /// Whether the system has the library, found as <see cref="Open()"/> finds it. What this loads to be sure is let go again:
+    /// the library's code and tables take some megabytes once its forms are made, which a process that never reads a name by
+    /// it need not hold.
+    /// </summary>
+    public static bool IsThere() => IsThere(SystemCandidates());
+
+    /// <inheritdoc cref="IsThere()"/>
+    internal static bool IsThere(IEnumerable<(string Common, string International)> candidates)
+    {
+        if (Load(candidates) is not { } loaded)
+            return false;
+
+        NativeLibrary.Free(loaded.International);
+        NativeLibrary.Free(loaded.Common);
+        return true;
+    }
+
+    static IEnumerable<(string Common, string International)> SystemCandidates() =>
+        Candidates(OperatingSystem.IsLinux() ? SystemFolders() : []);
+
+    /// <summary>Loads the first pair that holds the functions, letting go of each file that does not.</summary>
+    static (nint Common, nint International, string Suffix)? Load(IEnumerable<(string Common, string International)> candidates)
     {
         foreach (var (common, international) in candidates)
         {
-            if (NativeLibrary.TryLoad(common, out var commonLibrary) && NativeLibrary.TryLoad(international, out var internationalLibrary)
-                && SuffixOf(commonLibrary) is { } suffix && NativeLibrary.TryGetExport(internationalLibrary, "uspoof_open" + suffix, out _))
+            if (!NativeLibrary.TryLoad(common, out var commonLibrary))
+                continue;
+
+            if (NativeLibrary.TryLoad(international, out var internationalLibrary))
             {
-                return new(commonLibrary, internationalLibrary, suffix);
+                if (SuffixOf(commonLibrary) is { } suffix && NativeLibrary.TryGetExport(internationalLibrary, "uspoof_open" + suffix, out _))
+                    return (commonLibrary, internationalLibrary, suffix);
+
+                NativeLibrary.Free(internationalLibrary);
             }
+
+            NativeLibrary.Free(commonLibrary);
         }
 
         return null;

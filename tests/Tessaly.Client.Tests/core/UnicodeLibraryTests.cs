@@ -31,6 +31,28 @@ public sealed class UnicodeLibraryTests : IDisposable
         Assert.Equal("é", found.Normalize(found.Nfc, "e\u0301"));
     }
 
+    /// <summary>
+    /// The check at a start lets go of what it loaded to be sure, so that a process holds the library only once it reads a text
+    /// by it. Copies of the files, which the loader cannot take for the system's own that other tests hold, show which is mapped.
+    /// </summary>
+    [Fact]
+    public void The_check_that_the_library_is_there_holds_none_of_it()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        foreach (var name in (string[])["libicuuc.so", "libicui18n.so"])
+            File.Copy(SystemFile(name), Path.Combine(folder.FullName, name));
+
+        Assert.True(UnicodeLibrary.IsThere(OnlyIn(folder.FullName)));
+        Assert.DoesNotContain(folder.FullName, File.ReadAllText("/proc/self/maps"), StringComparison.Ordinal);
+
+        var opened = UnicodeLibrary.Open(OnlyIn(folder.FullName));
+        Assert.NotNull(opened);
+        Assert.Contains(folder.FullName, File.ReadAllText("/proc/self/maps"), StringComparison.Ordinal);
+        Assert.False(UnicodeLibrary.IsThere(OnlyIn(Path.Combine(folder.FullName, "none"))));
+    }
+
     [Fact]
     public void A_folder_without_the_library_finds_none_and_the_system_is_told_its_package()
     {
