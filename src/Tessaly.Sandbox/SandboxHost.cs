@@ -20,9 +20,9 @@ public sealed class SandboxHost : IDisposable
         UnicodeForms.ThrowIfMissing();
         world = new World(options);
         var router = new SocketRouter(world, envelope, trouble);
-        var frames = new FrameBudget(Limits.UnfinishedFrames);
-        worldServer = new FrameListener(router, options, isGameServer: false, frames);
-        gameServer = new FrameListener(router, options, isGameServer: true, frames);
+        var (frames, outboxes) = (new LinkBudget(Limits.UnfinishedFrames), new LinkBudget(Limits.AllOutboxes));
+        worldServer = new FrameListener(router, options, isGameServer: false, frames, outboxes);
+        gameServer = new FrameListener(router, options, isGameServer: true, frames, outboxes);
         webServer = new WebServer(world);
         world.GamePort = gameServer.Port;
         world.WebAddress = $"http://{IPAddress.Loopback}:{webServer.Port}";

@@ -38,6 +38,13 @@ public static class Limits
     public const long Outbox = 64 << 20;
 
     /// <summary>
+    /// The bytes of text that may wait to go out on all links of the world and game servers together: as many as four links
+    /// hold at their most, where a game's answers and pushes take a few kilobytes and go out as they come. Past them the link
+    /// that holds most gives way, as one that reads nothing of what it asks for does, however many such links one client opens.
+    /// </summary>
+    public const long AllOutboxes = 4 * Outbox;
+
+    /// <summary>
     /// The bytes that the unfinished frames of all links of the world and game servers may hold together: as many as 32 of
     /// the largest frame that a link may send, where the game's own requests take a few kilobytes. Past them the link that
     /// holds most gives way.

@@ -11,7 +11,7 @@ namespace Tessaly.Sandbox;
 /// giving way to a newcomer when its server is full. One that has not proved itself by its deadline, or that begins a frame
 /// and stops sending, is closed.
 /// </summary>
-sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlines, FrameBudget? frames = null)
+sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlines, LinkBudget? frames = null, LinkBudget? outboxes = null)
 {
     const int Marker = 10;
     const int HeaderSize = 8;
@@ -20,7 +20,8 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
 
     static long linksMade;
 
-    readonly FrameBudget frames = frames ?? new(Limits.UnfinishedFrames);
+    readonly LinkBudget frames = frames ?? new(Limits.UnfinishedFrames);
+    readonly LinkBudget outboxes = outboxes ?? new(Limits.AllOutboxes);
     readonly Channel<string> outbox = Channel.CreateUnbounded<string>();
     readonly CancellationTokenSource cut = new();
     volatile bool isProved;
@@ -71,11 +72,12 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
 
     /// <summary>
     /// Queues a message. A link whose other end reads too slowly, or not at all, lets messages pile up here: past what a link
-    /// may hold waiting, it is closed.
+    /// may hold waiting, or past what the outboxes of all links may hold when it holds most, it is closed.
     /// </summary>
     public void Send(string body)
     {
-        if (Interlocked.Add(ref waiting, SizeOf(body)) > Limits.Outbox)
+        var size = SizeOf(body);
+        if (Interlocked.Add(ref waiting, size) > Limits.Outbox || !outboxes.Add(this, size))
         {
             Cut();
             return;
@@ -109,7 +111,10 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
         using var ending = CancellationTokenSource.CreateLinkedTokenSource(closing, cut.Token);
         await using var stream = new NetworkStream(socket, ownsSocket: true);
         await Task.WhenAny(Read(stream, received, ending.Token), Write(stream, ending.Token));
-        outbox.Writer.TryComplete();
+
+        // Whichever end closed it, nothing more goes out, and what waited is free.
+        Cut();
+        outboxes.Release(this);
     }
 
     async Task Read(Stream stream, Action<byte[]> received, CancellationToken closing)
@@ -187,6 +192,7 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
             Encoding.UTF8.GetBytes(body, frame.AsSpan(HeaderSize));
             await stream.WriteAsync(frame, closing);
             Interlocked.Add(ref waiting, -SizeOf(body));
+            outboxes.Add(this, -SizeOf(body));
         }
     }
 }

@@ -21,11 +21,11 @@ sealed class FrameListener : IDisposable
     readonly Lock gate = new();
     readonly List<Connection> links = [];
 
-    readonly FrameBudget frames;
+    readonly LinkBudget frames, outboxes;
 
-    public FrameListener(SocketRouter router, SandboxOptions options, bool isGameServer, FrameBudget frames)
+    public FrameListener(SocketRouter router, SandboxOptions options, bool isGameServer, LinkBudget frames, LinkBudget outboxes)
     {
-        (this.options, this.frames) = (options, frames);
+        (this.options, this.frames, this.outboxes) = (options, frames, outboxes);
         do
         {
             CloseListeners();
@@ -91,7 +91,7 @@ sealed class FrameListener : IDisposable
                 continue;
             }
 
-            var connection = new Connection(socket, isGameServer, options, frames);
+            var connection = new Connection(socket, isGameServer, options, frames, outboxes);
             if (!Admit(connection))
             {
                 socket.Dispose();

@@ -5,7 +5,7 @@ namespace Tessaly.Sandbox;
 /// of the files that the process may open, and little memory while it rests (some 7 KB of the heap and 12 KB of the
 /// process's memory each, as measured over four thousand, both ends in one process), so the two servers share the files
 /// that the web server and the game's own files leave, within an eighth of the machine's memory. What links hold of frames
-/// that are not yet whole comes beside it, within a budget of its own (<see cref="FrameBudget"/>).
+/// that are not yet whole, and of messages that wait to go out, comes beside it, within budgets of their own (<see cref="LinkBudget"/>).
 /// </summary>
 static class LinkRoom
 {

@@ -151,7 +151,7 @@ public sealed class LinkTests(ITestOutputHelper output) : SandboxTest
     [Fact]
     public void The_link_that_holds_most_the_longest_gives_way()
     {
-        var budget = new FrameBudget(1000);
+        var budget = new LinkBudget(1000);
         var (older, newer, small) = (Link(), Link(), Link());
         foreach (var (link, bytes) in new[] { (older, 400), (newer, 400), (small, 100), (older, 500) })
         {
@@ -170,6 +170,39 @@ public sealed class LinkTests(ITestOutputHelper output) : SandboxTest
         budget.Release(newer);
         Assert.Equal(0, budget.Held);
         Connection Link() => new(new Socket(SocketType.Stream, ProtocolType.Tcp), true, ServerOptions);
+    }
+
+    /// <summary>
+    /// What waits to go out on links whose other ends read nothing is held to one budget for all of them: each link keeps
+    /// within its own outbox, but past what they may hold together those that hold most give way, and a game beside them is
+    /// served.
+    /// </summary>
+    [Fact]
+    public void Messages_waiting_on_links_that_read_nothing_hold_no_more_than_their_budget_together()
+    {
+        const int count = 8;
+        var (message, each) = (new string('a', 1 << 20), (int)(3 * Limits.Outbox / 4 / (2 << 20)));
+        using var host = Serve(ServerOptions with { MostLinks = 4 * count });
+        var links = Enumerable.Range(0, count).Select(_ => LoopbackLinks.Hello(host.GamePort, host.ClientSettings)).ToList();
+        links.ForEach(link => link.ReceiveBufferSize = 64 << 10);
+        Assert.True(SpinWait.SpinUntil(() => host.Run(world => world.Connections.Count) == count, Patience));
+
+        var deaf = host.Run(world => world.Connections.ToList());
+        host.Run(world =>
+        {
+            // The same text each time, so that the test itself holds one of it.
+            for (var sent = 0; sent < each; sent++)
+                deaf.ForEach(link => world.SendOn(link, message));
+        });
+
+        var open = host.Run(_ => deaf.Count(link => !link.IsCut));
+        output.WriteLine($"{count} links that read nothing, each sent {each * 2} MB: {open} kept open.");
+        Assert.InRange(open, 1, Limits.AllOutboxes / (each * (2L << 20) / 2));
+        Assert.True(open < count, "Every link that read nothing was kept open.");
+
+        LogIn(host.CreateAccount(PlayerStart.Veteran));
+        Assert.NotNull(Exchange("Main.socket_hold_link"));
+        links.ForEach(link => link.Dispose());
     }
 
     static long Held()
