@@ -36,6 +36,8 @@ public sealed class CapAttribute(int most) : Attribute
     {
         switch (collection)
         {
+            case IList { IsFixedSize: true } or not (IList or IDictionary or null):
+                throw new InvalidOperationException($"A {collection.GetType().Name} cannot be held to a cap: declare a list or a map.");
             case IList { Count: var count } list when count > most:
                 Refuse();
                 var first = Past is PastCap.EndCut ? most : 0;

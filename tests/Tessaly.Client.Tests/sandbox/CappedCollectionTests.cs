@@ -38,6 +38,10 @@ public sealed class CappedCollectionTests
             .Select(member => member.Name);
         Assert.Empty(uncapped);
 
+        // The store holds a list or a map to its cap, as it can cut them; a collection of another kind it could not.
+        var unheld = kind.CappedMembers.Where(capped => !IsHeld(capped.Member.PropertyType)).Select(capped => capped.Member.Name);
+        Assert.Empty(unheld);
+
         // The caps are held on the record's own members, so a member that is an object of its own could hide a list.
         var objects = type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
             .Where(member => !IsCollection(member.PropertyType) && !IsPlain(member.PropertyType))
@@ -112,6 +116,8 @@ public sealed class CappedCollectionTests
 
     static bool IsPlain(Type type) => (Nullable.GetUnderlyingType(type) ?? type) is var plain
         && (plain.IsPrimitive || plain.IsEnum || plain == typeof(string) || plain == typeof(decimal));
+
+    static bool IsHeld(Type type) => typeof(IDictionary).IsAssignableFrom(type) || (typeof(IList).IsAssignableFrom(type) && !type.IsArray);
 
     static bool IsCollection(Type type) => type != typeof(string) && typeof(IEnumerable).IsAssignableFrom(type);
 }

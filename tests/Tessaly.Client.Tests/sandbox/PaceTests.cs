@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 using System.Net.Sockets;
 using Tessaly.Client.Net;
 using Tessaly.Sandbox;
@@ -169,6 +170,24 @@ public sealed class PaceTests : SandboxTest
         Clock.Advance(pace.Each);
         Assert.True((await Ask("User2.register1")).Has("uid"));
         Assert.Equal("1013", (await Ask(Named())).Text("code"));
+    }
+
+    /// <summary>
+    /// Every account that a client asks for is made by the one call that paces new accounts, whatever route it takes there,
+    /// so that a route written tomorrow keeps the pace without knowing it: the test reads the calls of every method of the
+    /// servers. Only the host's ready-made accounts, for tests and the developer, are made beside it.
+    /// </summary>
+    [Fact]
+    public void Only_the_one_call_that_paces_new_accounts_makes_an_account()
+    {
+        var add = typeof(Records).GetMethod(nameof(Records.Add))!;
+        var making = typeof(World).Assembly.GetTypes().SelectMany(MethodCalls.Bodies)
+            .Where(method => MethodCalls.Of(method).Any(called => called is MethodInfo { IsGenericMethod: true } generic
+                && generic.GetGenericMethodDefinition() == add && generic.GetGenericArguments()[0] == typeof(Tessaly.Sandbox.Account)))
+            .Select(MethodCalls.Named)
+            .Order(StringComparer.Ordinal);
+
+        Assert.Equal([$"{nameof(Accounts)}.{nameof(Accounts.CreateReady)}", $"{nameof(Accounts)}.{nameof(Accounts.Register)}"], making);
     }
 
     /// <summary>

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Reflection.Emit;
 using Tessaly.Sandbox;
 
 namespace Tessaly.Client.Tests.Sandbox;
@@ -75,56 +74,12 @@ public sealed class PushPathTests : SandboxTest
         Assert.Equal(3, reaching.Count);
 
         var around = typeof(World).Assembly.GetTypes()
-            .Where(type => !SendersOnLinks.Contains(Outermost(type).Name))
-            .SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
-            .Where(method => Calls(method).Any(reaching.Contains))
-            .Select(method => $"{Outermost(method.DeclaringType!).Name}.{method.Name}")
+            .Where(type => !SendersOnLinks.Contains(MethodCalls.Outermost(type).Name))
+            .SelectMany(MethodCalls.Bodies)
+            .Where(method => MethodCalls.Of(method).Any(reaching.Contains))
+            .Select(MethodCalls.Named)
             .ToList();
 
         Assert.Empty(around);
-    }
-
-    const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static
-        | BindingFlags.DeclaredOnly;
-
-    static readonly Dictionary<short, OpCode> opCodes = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
-
-    static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
-
-    /// <summary>The methods that a method's body calls, or takes as a delegate, as its instructions name them.</summary>
-    static IEnumerable<MethodBase> Calls(MethodBase method)
-    {
-        var body = method.GetMethodBody()?.GetILAsByteArray() ?? [];
-        var (typeArguments, methodArguments) = (method.DeclaringType?.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null);
-        for (var at = 0; at < body.Length;)
-        {
-            var code = body[at] == 0xFE ? opCodes[unchecked((short)(0xFE00 | body[at + 1]))] : opCodes[body[at]];
-            at += code.Size;
-            if (code.OperandType is OperandType.InlineMethod && Resolved(method.Module, BitConverter.ToInt32(body, at), typeArguments, methodArguments) is { } called)
-                yield return called;
-
-            at += code.OperandType switch
-            {
-                OperandType.InlineNone => 0,
-                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-                OperandType.InlineVar => 2,
-                OperandType.InlineI8 or OperandType.InlineR => 8,
-                OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(body, at)),
-                _ => 4,
-            };
-        }
-    }
-
-    static MethodBase? Resolved(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
-    {
-        try
-        {
-            return module.ResolveMethod(token, typeArguments, methodArguments);
-        }
-        catch (ArgumentException)
-        {
-            return null;
-        }
     }
 }

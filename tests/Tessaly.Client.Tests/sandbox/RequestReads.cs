@@ -1,6 +1,4 @@
-using System.Buffers.Binary;
 using System.Reflection;
-using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 using Tessaly.Sandbox;
 
@@ -20,9 +18,6 @@ static class RequestReads
     }
 
     static readonly Assembly Servers = typeof(Request).Assembly;
-
-    static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
 
     static readonly Dictionary<MethodBase, (List<MethodBase> Calls, List<Read> Reads)> Bodies = [];
 
@@ -105,52 +100,13 @@ static class RequestReads
 
     static bool IsOurs(MethodBase method) => method.DeclaringType?.Assembly == Servers && !method.IsAbstract;
 
-    /// <summary>
-    /// The methods that a body refers to, each with the text that was loaded just before, which is the last argument of a
-    /// call whose name is written at it.
-    /// </summary>
-    static IEnumerable<(MethodBase Callee, string? Name)> Walk(MethodBase method)
-    {
-        var code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
-        var generics = (method.DeclaringType?.IsGenericType == true ? method.DeclaringType.GetGenericArguments() : null,
-            method.IsGenericMethod ? method.GetGenericArguments() : null);
-        string? loaded = null;
-        for (var at = 0; at < code.Length;)
-        {
-            var value = code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at];
-            var opCode = Codes[value];
-            at += opCode.Size;
-            var operand = at;
-            at += OperandSize(opCode.OperandType, code, at);
-            if (opCode.OperandType == OperandType.InlineString)
-            {
-                loaded = method.Module.ResolveString(BinaryPrimitives.ReadInt32LittleEndian(code.AsSpan(operand)));
-                continue;
-            }
-
-            if (opCode.OperandType == OperandType.InlineMethod
-                && method.Module.ResolveMethod(BinaryPrimitives.ReadInt32LittleEndian(code.AsSpan(operand)), generics.Item1, generics.Item2) is { } callee)
-            {
-                yield return (Definition(callee), loaded);
-            }
-
-            loaded = null;
-        }
-    }
+    /// <summary>The methods that a body refers to, as they are written, each with the text loaded just before.</summary>
+    static IEnumerable<(MethodBase Callee, string? Name)> Walk(MethodBase method) =>
+        MethodCalls.Walk(method).Select(call => (Definition(call.Callee), call.Loaded));
 
     /// <summary>The method as it is written, whatever it was called with.</summary>
     static MethodBase Definition(MethodBase method) =>
         method.DeclaringType?.IsConstructedGenericType == true || method.IsGenericMethod
             ? method.Module.ResolveMethod(method.MetadataToken) ?? method
             : method;
-
-    static int OperandSize(OperandType type, byte[] code, int at) => type switch
-    {
-        OperandType.InlineNone => 0,
-        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-        OperandType.InlineVar => 2,
-        OperandType.InlineI8 or OperandType.InlineR => 8,
-        OperandType.InlineSwitch => 4 + (4 * BinaryPrimitives.ReadInt32LittleEndian(code.AsSpan(at))),
-        _ => 4,
-    };
 }
