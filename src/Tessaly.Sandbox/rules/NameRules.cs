@@ -58,6 +58,20 @@ public static class NameRules
         return LookAlikes.HoldsAny(name, tables.All<ForbiddenWord>().Select(word => word.Fname)) ? NameFault.Forbidden : null;
     }
 
+    /// <summary>Refuses a name that <see cref="Judge"/> fails, in the words of the game's own forms.</summary>
+    public static void Require(string name, int shortest, int longest, Tables tables)
+    {
+        switch (Judge(name, shortest, longest, tables))
+        {
+            case NameFault.BadLength:
+                throw new Refusal("That name is too short or too long.");
+            case NameFault.Forbidden:
+                throw new Refusal("That name cannot be given.");
+            case NameFault.Separator:
+                throw new Refusal(HoldsASeparator);
+        }
+    }
+
     /// <summary>Whether two names read the same on the screen, in any width, case or alphabet; marks count.</summary>
     public static bool AreSame(string one, string other) => LookAlikes.AreSame(one, other);
 

@@ -67,10 +67,7 @@ public sealed class GuildJoining : Handler
     {
         name = name.Trim();
         Require(User.Gid == 0, "You are in a guild already.");
-        var fault = NameRules.Judge(name, ShortestName, LongestName, Tables);
-        Require(fault is not NameFault.BadLength, "That name is too short or too long.");
-        Require(fault is not NameFault.Forbidden, "That name cannot be given.");
-        Require(fault is not NameFault.Separator, NameRules.HoldsASeparator);
+        NameRules.Require(name, ShortestName, LongestName, Tables);
         Require(World.Shared.Find<Guild>(guild => NameRules.AreSame(guild.Name, name)) is null, "A guild has that name already.");
         Require(Tables.Find<GuildIconRow>(row => row.Id == iconid && row.Lv <= 1 && row.Type == 0) is not null, "Pick another emblem.");
         Player.Charge(BaseInit.Values.GuildCreate);

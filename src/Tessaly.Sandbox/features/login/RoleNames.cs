@@ -48,13 +48,7 @@ public sealed class RoleNames : Handler
     /// Refuses a new role's name that no player could rename a role to. It is not checked against the names chosen: every
     /// role begins under its career's name, which a player may also have chosen, and that must not shut the newcomers out.
     /// </summary>
-    internal void RequireFirstName(string name)
-    {
-        var failure = Shape(name);
-        Require(failure is not Failure.BadLength, "That name is too short or too long.");
-        Require(failure is not Failure.Forbidden, "That name cannot be given.");
-        Require(failure is not Failure.Separator, NameRules.HoldsASeparator);
-    }
+    internal void RequireFirstName(string name) => NameRules.Require(name, ShortestName, LongestName, Tables);
 
     Failure? Judge(string name, bool isFree) => Shape(name) ?? name switch
     {
