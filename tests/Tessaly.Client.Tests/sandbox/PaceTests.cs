@@ -72,6 +72,37 @@ public sealed class PaceTests : SandboxTest
     }
 
     /// <summary>
+    /// A departure from the town past the pace is held back as a move is, and the room is told of it once the pace allows:
+    /// a walker who left is never left standing on the others' screens.
+    /// </summary>
+    [Fact]
+    public void A_departure_from_town_past_the_pace_reaches_the_room_once_the_pace_allows()
+    {
+        var (watcher, mover) = (Server.CreateAccount(PlayerStart.Veteran), Server.CreateAccount(PlayerStart.Veteran));
+        var departures = new ConcurrentQueue<string>();
+        Server.Overhear((_, body) =>
+        {
+            if (body.Contains("\"SIG\":\"SL\"", StringComparison.Ordinal) && body.Contains($"{mover.Uid}", StringComparison.Ordinal))
+                departures.Enqueue(body);
+        });
+        using var watching = GameLink(watcher);
+        using var moving = GameLink(mover);
+        watching.Send(Move(0));
+        for (var move = 1; move <= 2 * Limits.ForOthers.Burst; move++)
+            moving.Send(Move(move));
+
+        LoopbackLinks.SendPlain(moving, "W.L", "{}");
+        Assert.True(SpinWait.SpinUntil(() => Server.Heard.Contains("W.L"), TimeSpan.FromSeconds(20)));
+        Assert.Empty(departures);
+
+        Clock.Advance(Limits.ForOthers.Each);
+        Server.Tick();
+        Assert.Single(departures);
+        Server.Tick();
+        Assert.Single(departures);
+    }
+
+    /// <summary>
     /// A hit in the town has no answer and pushes to everybody in the room, the hitter too: past the sender's pace it is
     /// dropped, while a move that comes meanwhile is held back.
     /// </summary>

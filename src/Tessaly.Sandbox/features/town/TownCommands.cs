@@ -7,6 +7,9 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
     internal const int Towns = 3;
 
     const int GulfRoom = 101;
+
+    /// <summary>Where a walker is held to go who has left the town: nowhere, which the room is told as a departure.</summary>
+    const int Gone = 0;
     const string Hit = "C4", Moves = "B";
 
     Streets Streets => World.Memory<Streets>();
@@ -65,8 +68,21 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
         Go(walker);
     }
 
+    /// <summary>
+    /// A departure past the sender's pace is held back as a move is, so that the room is told of it late rather than never:
+    /// the walker would stand on the others' screens for as long as they stay.
+    /// </summary>
     [Command("W.L", Access.Town)]
-    void Leave() => Leave(Player.Uid);
+    void Leave()
+    {
+        if (Streets.Players.TryGetValue(Player.Uid, out var walker) && !World.AdmitsPushesFrom(Player.Uid))
+        {
+            Streets.Held[walker.Uid] = walker with { Room = Gone };
+            return;
+        }
+
+        Leave(Player.Uid);
+    }
 
     void Leave(int uid)
     {
@@ -80,6 +96,12 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
     /// <summary>Moves the walker, into another room if need be, and tells everybody in the room.</summary>
     void Go(Walker walker)
     {
+        if (walker.Room == Gone)
+        {
+            Leave(walker.Uid);
+            return;
+        }
+
         if (Streets.Players.GetValueOrDefault(walker.Uid)?.Room != walker.Room)
         {
             Leave(walker.Uid);
