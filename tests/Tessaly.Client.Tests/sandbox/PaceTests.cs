@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 using System.Net.Sockets;
+using System.Reflection;
 using Tessaly.Client.Net;
 using Tessaly.Sandbox;
 
@@ -211,7 +211,7 @@ public sealed class PaceTests : SandboxTest
     [Fact]
     public void Only_the_one_call_that_paces_new_accounts_makes_an_account()
     {
-        var add = typeof(Records).GetMethod(nameof(Records.Add))!;
+        var add = typeof(Records).GetMethod(nameof(Records.Add));
         var making = typeof(World).Assembly.GetTypes().SelectMany(MethodCalls.Bodies)
             .Where(method => MethodCalls.Of(method).Any(called => called is MethodInfo { IsGenericMethod: true } generic
                 && generic.GetGenericMethodDefinition() == add && generic.GetGenericArguments()[0] == typeof(Tessaly.Sandbox.Account)))
