@@ -29,8 +29,9 @@ static class GuideInWindow
             .Where(part => Query.IsShown(part) && part.Get<Image>() is { IsLive: true });
 
     /// <summary>
-    /// A button is what its box holds; one as large as a backdrop, as a pop-up's dimmer that closes it, is none, and the one
-    /// that the step's hole is cut in or cut round is the one that it points at.
+    /// A button is what its box holds, and so is the frame of an icon, such as a slot of gear, which a player looks for as for
+    /// one; one as large as a backdrop, as a pop-up's dimmer that closes it, is none, and the one that the step's hole is cut
+    /// in or cut round is the one that it points at.
     /// </summary>
     static void ClearOfButtons(string situation)
     {
@@ -39,9 +40,11 @@ static class GuideInWindow
 
         var window = Screen.Area;
         var hole = overlay.Hole;
-        var buttons = Scenes.FindAll<Control>()
-            .Where(button => button is Button or Toggle && button.IsLive && Query.IsShown(button.Object) && !button.Object.IsWithin(overlay.Object))
-            .Select(button => (Name: Query.NameOf(button.Object), Rect: button.Box.ScreenRect))
+        var controls = Scenes.FindAll<Control>().Where(button => button is Button or Toggle && button.IsLive).Select(button => button.Box);
+        var icons = Scenes.FindAll<Image>().Where(image => image.IsLive && SpeechBubble.IsIconFrame(image)).Select(image => image.Box);
+        var buttons = controls.Concat(icons)
+            .Where(button => Query.IsShown(button.Object) && !button.Object.IsWithin(overlay.Object))
+            .Select(button => (Name: Query.NameOf(button.Object), Rect: button.ScreenRect))
             .Where(button => !button.Rect.IsEmpty && button.Rect.Overlaps(window)
                 && button.Rect.Width * button.Rect.Height < window.Width * window.Height / 4
                 && !(hole is { } target && (button.Rect.Contains(target.Center) || target.Contains(button.Rect.Center))))

@@ -382,23 +382,24 @@ public sealed class TutorialJourneys
     /// The second edition's longer tutorial, played by its holes alone wherever it shows one, from the first fight through the
     /// lessons on skills and equipment and the flight to the second town to its last mission; a picture of every step it shows.
     /// </summary>
-    [Journey]
-    public void The_long_tutorial_is_played_through_to_its_end()
+    [Journey, InlineData("en"), InlineData("zh-TW")]
+    public void The_long_tutorial_is_played_through_to_its_end(string language)
     {
-        using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Language = "en", Edition = GameOptions.SecondEdition });
-        var pupil = new Pupil(game, "long");
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Language = language, Edition = GameOptions.SecondEdition });
+        var pupil = new Pupil(game, $"long-{language}");
         pupil.PlayUntil(() => Pupil.Asked == ToTown).Wait(2);
         PointsAtTheWayToTownAlone(game);
-        HolesLieOnTheSkillsTabAndTheNewSkill(game, pupil, "long");
+        HolesLieOnTheSkillsTabAndTheNewSkill(game, pupil, $"long-{language}");
         pupil.PlayUntil(() => Pupil.Asked == DragSkill);
         SeesEverySkillBesideTheMessage(game);
         pupil.PlayUntil(() => Pupil.Asked == "衣服按钮");
+        game.Wait(1).Picture($"tutorial/clothes-{language}");
 
         // The lesson on clothes comes before the journey to the second town.
         Assert.Equal((13, ControllerScene.FirstTown), (Pupil.TeachID, ControllerScene.curSceneType));
 
         pupil.PlayUntil(() => LocalRoleCreater.isActiveSceneTwo);
-        pupil.PlayUntil(() => !TeachStepManage.IsTeach() && Teach.instances is null).Wait(2).Picture("tutorial/long-over");
+        pupil.PlayUntil(() => !TeachStepManage.IsTeach() && Teach.instances is null).Wait(2).Picture($"tutorial/long-over-{language}");
         Assert.Equal(ControllerScene.SecondTown, ControllerScene.curSceneType);
         Assert.Equal((36, 2), game.Server.With(UserVO.uid, player => (player.User.TeachID, player.User.Town)));
     }

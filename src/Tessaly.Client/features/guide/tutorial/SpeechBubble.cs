@@ -11,6 +11,15 @@ public static class SpeechBubble
     /// <summary>How far the bubble stands off what it keeps clear of, so that the two never seem to touch.</summary>
     public const float Gap = 8;
 
+    /// <summary>The sprites of the kit's icon frames, one a quality, which show an item or the slot that awaits one.</summary>
+    const string IconFramePrefix = "quality_";
+
+    /// <summary>
+    /// Whether a picture is the frame of an icon: a piece of gear, an award, an empty slot. A player looks for those as for
+    /// buttons, so the guide's bubble leaves them in sight too.
+    /// </summary>
+    public static bool IsIconFrame(Image image) => image.Sprite?.Name.StartsWith(IconFramePrefix, StringComparison.Ordinal) == true;
+
     /// <summary>
     /// Moves the bubble the least that brings the whole of it inside and leaves every one of the places on the screen that
     /// it is given uncovered; what is too big for the window is centred. Where no such place is to be had, it stays inside.

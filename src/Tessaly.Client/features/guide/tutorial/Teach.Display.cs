@@ -160,19 +160,20 @@ public sealed partial class Teach
     }
 
     /// <summary>
-    /// Where the screen's buttons are, but the step's target, the one that the hole is cut in or cut round, and those as
-    /// large as a backdrop, such as a dimmer that closes a pop-up.
+    /// Where the screen's buttons and icon frames are, but the step's target, the one that the hole is cut in or cut round,
+    /// and those as large as a backdrop, such as a dimmer that closes a pop-up.
     /// </summary>
     List<Rect> ButtonsInSight()
     {
         var window = Screen.Area;
         var hole = Hole;
         var target = rectOverlay.Followed;
-        return [.. from button in Scenes.FindAll<Control>()
-                   where button is Button or Toggle && button.IsLive && !button.Object.IsWithin(Object)
-                       && !button.Object.IsCollapsed && !IsFadedOut(button.Object)
-                       && (target is null || (!button.Object.IsWithin(target) && !target.IsWithin(button.Object)))
-                   let rect = button.Box.ScreenRect
+        var icons = Scenes.FindAll<Image>().Where(image => image.IsLive && SpeechBubble.IsIconFrame(image)).Select(image => image.Box);
+        var controls = Scenes.FindAll<Control>().Where(button => button is Button or Toggle && button.IsLive).Select(button => button.Box);
+        return [.. from box in controls.Concat(icons)
+                   where !box.Object.IsWithin(Object) && !box.Object.IsCollapsed && !IsFadedOut(box.Object)
+                       && (target is null || (!box.Object.IsWithin(target) && !target.IsWithin(box.Object)))
+                   let rect = box.ScreenRect
                    where !rect.IsEmpty && rect.Overlaps(window) && rect.Width * rect.Height < window.Width * window.Height / 4
                        && !(hole is { } at && (rect.Contains(at.Center) || at.Contains(rect.Center)))
                    select rect];
