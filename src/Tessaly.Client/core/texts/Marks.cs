@@ -22,22 +22,22 @@ public static partial class Marks
     };
 
     /// <summary>A label and what it labels: "Power: 59,305", "战力：59,305".</summary>
-    public static string Labelled(string label, object? value) => label.TrimEnd() + Mark(':') + value;
+    public static string Labelled(string label, object? value) => Joined(label.TrimEnd() + Mark(':') + value, label, value);
 
     /// <summary>A label whose figure stands apart, in a text of its own: "Health:", "血量：".</summary>
     public static string Label(string label) => label.TrimEnd() + Mark(':').TrimEnd();
 
     /// <summary>Two clauses of one sentence: "At Lv.5, gold rises", "5级时，金币提升".</summary>
-    public static string Listed(string first, string second) => first.TrimEnd() + Mark(',') + second.TrimStart();
+    public static string Listed(string first, string second) => Joined(first.TrimEnd() + Mark(',') + second.TrimStart(), first, second);
 
     /// <summary>A text with a word aside in brackets: "Free (3)", "免费（3）".</summary>
-    public static string Aside(string text, object? aside) => text.TrimEnd() + Mark('(') + aside + Mark(')');
+    public static string Aside(string text, object? aside) => Joined(text.TrimEnd() + Mark('(') + aside + Mark(')'), text, aside);
 
     /// <summary>A word alone in brackets: "(3)", "（3）".</summary>
-    public static string Bracketed(object? aside) => Mark('(').TrimStart() + aside + Mark(')');
+    public static string Bracketed(object? aside) => Joined(Mark('(').TrimStart() + aside + Mark(')'), aside);
 
     /// <summary>A title and a name, or a place and a page of it: "Warrior · Leon", "战士·里昂".</summary>
-    public static string Named(string title, string name) => title.TrimEnd() + Mark('.') + name.TrimStart();
+    public static string Named(string title, string name) => Joined(title.TrimEnd() + Mark('.') + name.TrimStart(), title, name);
 
     /// <summary>
     /// A join that the game's rules write with half-width marks, such as the ":" or ":+" between a stat and its figure, in the
@@ -46,6 +46,10 @@ public static partial class Marks
     public static string Local(string join) => Texts.Keys.Any(join.Contains)
         ? string.Concat(join.Trim().Select(sign => Texts.ContainsKey(sign) ? Mark(sign) : $"{sign}"))
         : join;
+
+    // A join of a player's words, as a name after a label, is a line that names a player, shown by their rule wherever it goes.
+    static string Joined(string line, params object?[] pieces) =>
+        PlayerWords.Within(line, pieces.OfType<string>().FirstOrDefault(piece => PlayerWords.Of(piece) != TextWords.Game));
 
     // Without the texts, as before they are loaded, a mark stands as the game's rules write it.
     static string Mark(char sign) => Terms.Find(Texts[sign]) ?? $"{sign}";

@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 
 namespace Tessaly.Engine.Drawing;
 
-/// <summary>Whose words a text shows, which decides how much of its markup it may use.</summary>
+/// <summary>Whose words a text shows, which decides how much of its markup it may use; each kind is stricter than the one before.</summary>
 public enum TextWords
 {
     /// <summary>The game's own, which may use every tag.</summary>

@@ -39,8 +39,11 @@ public class Text : Graphic
     /// </summary>
     [Wired] public TextWords Words { get; set => Reword(ref field, value); }
 
-    /// <summary>Whose words it shows: a player's when its value came in as such (see <see cref="PlayerWords.Theirs"/>), else its <see cref="Words"/>.</summary>
-    public TextWords WordsShown => theirs == TextWords.Game ? Words : theirs;
+    /// <summary>
+    /// Whose words it shows: a player's when its value came in as such (see <see cref="PlayerWords.Theirs"/>) or its
+    /// <see cref="Words"/> say so, by the stricter rule of the two, as a name stays on one line.
+    /// </summary>
+    public TextWords WordsShown => (TextWords)Math.Max((int)theirs, (int)Words);
 
     [Wired] public FontKind Font { get; set => Change(ref field, value); }
 

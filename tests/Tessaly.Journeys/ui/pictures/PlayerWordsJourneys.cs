@@ -362,7 +362,9 @@ static class HostileWords
         const float Tolerance = 1;
         var (box, ink, words) = (text.Box.ScreenRect, text.InkScreenRect, Query.TextOf(text.Object));
         words = words.Length > 40 ? words[..40] + "…" : words;
-        if (text.WordsShown == TextWords.Game && Tells.Any(tell => text.Value.Contains(tell, StringComparison.Ordinal)))
+        // By what the text was given, whatever its template says: a view that makes a line of its own round a player's words
+        // gives it their rule with the line (PlayerWords.Within, or a text of the game's filled in with them).
+        if (PlayerWords.Of(text.Value) == TextWords.Game && Tells.Any(tell => text.Value.Contains(tell, StringComparison.Ordinal)))
             yield return $"{text.Object.Path}: \"{words}\" shows a player's words as the game's own";
         if (text.Overflows)
             yield return $"{text.Object.Path}: \"{words}\" does not fit its box";

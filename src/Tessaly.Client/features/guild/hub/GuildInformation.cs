@@ -151,7 +151,7 @@ public sealed class GuildInformation : UIViewController
             baseGuild = Db.First<Base_guild>($"lv={guild.lv}");
 
         baseGuildSign ??= Db.First<Base_guild_sign>();
-        txtGuildName.Value = $"{guild.name} {Language.Get(LevelText)}{Func.Bare(guild.lv)}";
+        txtGuildName.Value = PlayerWords.Within($"{guild.name} {Language.Get(LevelText)}{Func.Bare(guild.lv)}", guild.name);
         txtGuildID.Value = Language.Get(NumberText) + Func.Bare(guild.id);
         ShowExperience(guild.exp, baseGuild?.exp ?? 0);
         txtTodayExpInfo.Value = Language.Get(TodayExpText, Func.Obj2StringNumber(guild.todayExp), Func.Obj2StringNumber(baseGuild?.todayExp ?? 0));

@@ -98,7 +98,8 @@ public sealed partial class SocialBLL
 
         DataPort.tip.ViewGoto(new TipGotoData
         {
-            info = Named("acceptName") + Language.Get(ReceivedFromText) + Named("giveName") + Language.Get(BigBouquetText),
+            info = PlayerWords.Within(
+                Named("acceptName") + Language.Get(ReceivedFromText) + Named("giveName") + Language.Get(BigBouquetText), push.Text("giveName")),
             tipGotoType = TipGotoType.Flower999,
             isShowBtn = false,
             closeTime = BouquetNoticeSeconds,
