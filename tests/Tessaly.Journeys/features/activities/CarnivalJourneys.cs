@@ -8,6 +8,22 @@ namespace Tessaly.Journeys;
 /// <summary>The seven-day carnival played through its days, and the newcomer week of the other edition.</summary>
 public sealed class CarnivalJourneys
 {
+    /// <summary>The town's button of the carnival opens a window that bears its name, in each edition and each of its languages.</summary>
+    [Journey]
+    [InlineData(false, "en")]
+    [InlineData(false, "zh-CN")]
+    [InlineData(false, "zh-TW")]
+    [InlineData(true, "zh-TW")]
+    [InlineData(true, "zh-CN")]
+    public void The_carnival_s_button_opens_a_window_of_its_name(bool isSecondEdition, string language)
+    {
+        using var game = InTown(isSecondEdition, language);
+        var view = isSecondEdition ? "ActivityCrazyNew" : "ActivityCrazy";
+        var button = game.TextOf("NewHappy_Click");
+        game.Tap("NewHappy_Click").WaitForView(view).Wait(1).Picture($"activities-carnival-title-{language}-{(isSecondEdition ? "second" : "first")}");
+        Assert.Contains(button, game.TextOf($"{view}/Ribbon"), StringComparison.Ordinal);
+    }
+
     [Journey]
     public void The_carnival_is_played_over_seven_days_and_its_chests_and_offer_taken()
     {

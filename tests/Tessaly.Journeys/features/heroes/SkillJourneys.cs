@@ -8,6 +8,19 @@ public sealed class SkillJourneys
 {
     const string Beginner = "1,1,1,0|4,1,2,0";
 
+    /// <summary>The two hints of the role's skills page, under the slots and over the ultimate, end as sentences alike.</summary>
+    [Journey]
+    [InlineData("en", ".")]
+    [InlineData("zh-CN", "。")]
+    [InlineData("zh-TW", "。")]
+    public void The_hints_of_the_role_s_skills_end_alike(string language, string stop)
+    {
+        using var game = InTown(language: language);
+        game.Tap("BtnRole_Click").WaitForView("HeroUpgradeMainRole").Tap("Btn.Skill").Wait(1).Picture($"role-skills-hints-{language}");
+        string[] hints = [Language.Get("Skills/DragHint"), Language.Get("Skills/UltimateHint")];
+        Assert.All(hints, hint => Assert.True(game.SeesText(hint) && hint.EndsWith(stop, StringComparison.Ordinal), $"\"{hint}\""));
+    }
+
     [Journey]
     public void The_role_learns_a_skill_and_drags_it_between_the_slots()
     {
