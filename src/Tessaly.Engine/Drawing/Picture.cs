@@ -118,6 +118,16 @@ public sealed class Picture
         }
     }
 
+    /// <summary>
+    /// All pixels at once, packed, from the top row down: for telling two pictures of one size apart, which pixel by pixel
+    /// would read the whole picture again for each.
+    /// </summary>
+    public uint[] PackedPixels()
+    {
+        using var pixels = Level(0).PeekPixels();
+        return pixels.GetPixelSpan<uint>().ToArray();
+    }
+
     /// <summary>Writes a JPEG file if the name asks for one, and otherwise a PNG file.</summary>
     public void Save(string path)
     {

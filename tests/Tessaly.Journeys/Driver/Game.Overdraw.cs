@@ -8,12 +8,12 @@ public sealed partial class Game
     /// </summary>
     public int PixelsDrawnBy(SceneObject over, Rect area)
     {
-        var with = Screen.Capture(area);
+        var with = Screen.Capture(area).PackedPixels();
         var size = over.LocalScale;
         over.LocalScale = Vector3.Zero;
-        var without = Screen.Capture(area);
+        var without = Screen.Capture(area).PackedPixels();
         over.LocalScale = size;
-        return Enumerable.Range(0, with.Width).Sum(x => Enumerable.Range(0, with.Height).Count(y => with[x, y] != without[x, y]));
+        return with.Zip(without).Count(pair => pair.First != pair.Second);
     }
 
     /// <summary>
@@ -123,6 +123,41 @@ public sealed partial class Game
                    from text in texts
                    where !text.Object.IsWithin(over) && text.InkScreenRect.Overlaps(box)
                    select $"{Query.NameOf(over.Parent ?? over)}/{over.Name} lies over \"{text.Value}\""];
+    }
+
+    /// <summary>
+    /// The other views that stand in front of a view and hide a good part of what it draws, more than a quarter of it, whether
+    /// they came up in a place of its own or over it: a picture of a view under the page that it opened shows that page. The
+    /// pages that a view is made with, which no template of their own brings, are its own.
+    /// </summary>
+    public List<string> ViewsOver(SceneObject view)
+    {
+        var fronts = Scenes.FindAll<UIView>().Where(other => other.IsLive && other.viewState == ViewState.Show && !other.isMainPanel
+            && other.Object != view && !view.IsWithin(other.Object) && IsDrawnOver(other.Object, view)
+            && (!other.Object.IsWithin(view) || Package.Find<SceneObject>(other.Name) is not null)).ToList();
+        if (fronts.Count == 0)
+            return [];
+
+        var seen = Screen.Capture().PackedPixels();
+        var viewSize = view.LocalScale;
+        List<string> faults = [];
+        foreach (var front in fronts)
+        {
+            var size = front.Object.LocalScale;
+            front.Object.LocalScale = Vector3.Zero;
+            var withoutFront = Screen.Capture().PackedPixels();
+            view.LocalScale = Vector3.Zero;
+            var neither = Screen.Capture().PackedPixels();
+            view.LocalScale = viewSize;
+            front.Object.LocalScale = size;
+            // What the view draws with the front one gone, and of that what the front one changes.
+            var own = Enumerable.Range(0, seen.Length).Where(at => withoutFront[at] != neither[at]).ToList();
+            var hidden = own.Count(at => seen[at] != withoutFront[at]);
+            if (hidden > own.Count / 4)
+                faults.Add($"{front.Name} stands over it and hides {100 * hidden / Math.Max(1, own.Count)} % of what it draws");
+        }
+
+        return faults;
     }
 
     /// <summary>What the masks above an object leave of its box; a mark that a list has scrolled half away shows only its part.</summary>

@@ -39,8 +39,8 @@ static class ViewOpeners
     /// <summary>Mounts: a snail for sale, an owl just hatched and the same owl grown a stage.</summary>
     const int LanternSnail = 801, Owlet = 301, GrownOwl = 303;
 
-    /// <summary>The question of a purchase short of spar, and its button to the top-up.</summary>
-    const int NotEnoughSparText = 8, TopUpText = 4;
+    /// <summary>The question of a purchase short of spar.</summary>
+    const int NotEnoughSparText = 8;
 
     /// <summary>The label of a bestiary stage's button where it is swept rather than fought.</summary>
     const int SweepText = 26038;
@@ -153,7 +153,8 @@ static class ViewOpeners
         ["GuildFightRank"] = ("the guild fight", _ => IsShown("GuildFightList")),
         ["GuildScienceLogList"] = ("the guild's sciences", _ => IsShown("GuildScienceList")),
         ["ManitoLucky"] = ThePayRespects,
-        ["ActivityCrazyNewRankPrize"] = ("the peak ranking", _ => IsShown(UIViewName.ACTIVITYCRAZYNEW)),
+        ["ActivityCrazyNewRankPrize"] = ("the peak ranking's tab of the newcomers' week",
+            _ => IsShown(UIViewName.ACTIVITYCRAZYNEW) && Scenes.Find<ActivityCrazyRank>() is { } ranking && Query.IsShown(ranking.Object)),
         ["HeroUpExp"] = TheHerosPage,
         ["HeroPetProperty"] = ("the heroes", _ => IsShown(UIViewName.HEROPET)),
         ["HeroPetFoster"] = TheHerosPage,
@@ -360,7 +361,8 @@ static class ViewOpeners
         ["Charge"] = game => game.WithRecharge().OpenByName("Charge"),
         ["CopyFriendList"] = game => FromReadyFight(game, stage => stage.baseData.type == Base_copy.TYPE_HARD, "btnGoFight_Goto", "CopyFriendList"),
         ["CopyActivList"] = game => game.OpenByName("CopyActivList", DataPort.copyAct.GetCopyNumBuyChapter(1)),
-        ["CopySelect"] = game => game.OpenByName("CopySelect", new Vo_CopySelect(FirstStage)),
+        // The map alone, as the town's mission and a fight's way back open it: a stage named opens its ready page over the map.
+        ["CopySelect"] = game => game.OpenByName("CopySelect"),
         ["DressUpSave"] = game => InFront(Wardrobe(game), "DressUpSave", ForSale()),
         ["EquipPetCheck"] = game => Weapons(game).Wait(1)
             .Tap("EquipPetWeapon/WeaponRow[0]").Tap("EquipPetWeapon/btnCheck").WaitForView("EquipPetCheck").Wait(0.5f),
@@ -422,8 +424,13 @@ static class ViewOpeners
         // The first show of respect of the round, in gold to a fellow on the board, names the player first on it.
         ["ManitoLucky"] = game => InTheGuild(game, "Manito").Tap("Manito/Place1").WaitFor("Manito/btnGold").Tap("Manito/btnGold")
             .WaitForView("ManitoLucky").Wait(1),
-        ["ActivityCrazyNewRankPrize"] = game => Over(game, UIViewName.ACTIVITYCRAZYNEW, "ActivityCrazyNewRankPrize",
-            () => MainController.OpenUI(UIViewName.ACTIVITYCRAZYNEWRANKPRIZE, MainController.ContainerFrontTop)),
+        // The prizes of the peak ranking open from its own tab, where its Awards button stands.
+        ["ActivityCrazyNewRankPrize"] = game =>
+        {
+            Open(game, UIViewName.ACTIVITYCRAZYNEW);
+            WaitForShown(game, UIViewName.ACTIVITYCRAZYNEW).Wait(1).Tap("ActivityCrazyNew/BtnRank").Wait(1)
+                .Tap("BtnPrizes").WaitForView(UIViewName.ACTIVITYCRAZYNEWRANKPRIZE);
+        },
         ["GuildChangeIcon"] = game => Tip(InTheGuild(game, "GuildInformation"), "GuildChangeIcon",
             game.Find<GuildInformation>("GuildInformation").OnClickGuildChangeHead),
         ["GuildBossPrizeRank"] = game => InTheGuild(game, "GuildBoss").Tap("GuildBoss/btnPrize").WaitForView("GuildBossPrizeRank").Wait(0.5f),
@@ -564,8 +571,7 @@ static class ViewOpeners
             () => HeroPages.OpenInFront(UIViewName.TIP_BUY_SKILL_DIALOG, new TipBuySkillDialogVo(null, null))),
         // Questions and notices that many screens raise, each over one that does: the turntable asks so of a draw short of spar,
         // the options tell of a gift code redeemed, and the tower of despair shows what a sweep of it brought.
-        ["TipDialog"] = game => Over(game, "ActivTurnDisc", "TipDialog",
-            () => DataPort.tip.ViewAnswerGo(Language.Get(NotEnoughSparText), Language.Get(TopUpText), () => { })),
+        ["TipDialog"] = game => Over(game, "ActivTurnDisc", "TipDialog", () => game.Find<ActivTurnDisc>("ActivTurnDisc").onClickAction()),
         ["TipDialogTop"] = game => game.WithGiftCodes().OpenByName("Options").Wait(1).Tap("Options/btnCode").WaitFor("Letter").Wait(0.5f)
             .Type("Code", GiftCode).Tap("btnSend").WaitForView("TipDialogTop").Wait(0.5f),
         ["TipDialogAward"] = game => Over(game, UIViewName.TOWER_DESPAIR, "TipDialogAward", () => DataPort.tip.ViewTipDialog(new() { award = Awards })),
@@ -778,6 +784,9 @@ static class ViewOpeners
         ["TipBuy"] = ("a price in the points that the points shop sells for",
             game => game.Find<Image>("TipBuy/Total/Currency").Sprite?.Name.EndsWith("point", StringComparison.Ordinal) is true),
         ["TipDialogTop"] = ("the words of a gift code redeemed in the options", game => game.SeesText(Language.Get(RedeemedText))),
+        ["TipDialog"] = ("a question that fits the spar on the top bar: too little only where the player holds less than a draw costs",
+            game => !game.SeesText(Language.Get(NotEnoughSparText))
+                || DataPort.user.data.spar < game.Find<ActivTurnDisc>("ActivTurnDisc").activBaseData?.cost),
         ["ManitoLucky"] = ("the player named first on the board, as the first show of respect of the round names them",
             game => game.Find<Manito_controller>("Manito").first_manito?.uid == DataPort.user.data.uid),
         ["GM_Params"] = ("the parameters of the developer's row whose button opened it", _ => Query.All("GM_Params/Cell").Count > 0),

@@ -43,13 +43,24 @@ static class ViewPass
             var shown = ViewOpeners.Shown(view) ?? throw new InvalidOperationException($"{view} went away.");
             faults.AddRange(game.TextFaults(shown, KeptSigns.GetValueOrDefault(view, "")).Concat(Blanks.In(view, shown))
                 .Concat(Figures.In(shown, pass, view)).Concat(ViewOpeners.HostFaults(game, view)).Concat(ViewOpeners.ContextFaults(game, view))
-                .Concat(game.ControlFaults(shown)).Select(fault => $"{view}: {fault}"));
+                .Concat(game.ControlFaults(shown)).Concat(DrawsNothing(game, shown)).Concat(game.ViewsOver(shown)).Select(fault => $"{view}: {fault}"));
             game.Picture($"{pass}/{feature}/{view}");
             CloseAll(game);
         }
 
         faults.AddRange(names.Found(DataPort.user.data.name).Select(name => $"a name that the servers sent in Latin letters, {name}"));
         Assert.True(faults.Count == 0, string.Join('\n', ["What a player would find amiss:", .. faults]));
+    }
+
+    /// <summary>
+    /// Whether a view draws next to nothing of its own over what lies beneath it: a picture of the town or the sky under an
+    /// empty frame says nothing of the view, however clean its texts. Less than a two-hundredth of the screen is a toast at most.
+    /// </summary>
+    public static IEnumerable<string> DrawsNothing(Game game, SceneObject shown)
+    {
+        var drawn = game.PixelsDrawnBy(shown, Screen.Area);
+        if (drawn < Screen.Width * Screen.Height / 200)
+            yield return $"it draws {drawn} pixels of its own, and so shows nothing of itself";
     }
 
     /// <summary>
@@ -68,6 +79,8 @@ static class ViewPass
     /// <summary>
     /// Closes every view but those of the scene itself: the town's and the farm's menus. Each shown view first leaves as it
     /// does in play, so that the town, its bars and the backgrounds that views lend come back from under it for the next.
+    /// A view that another has stepped aside under, switched off until that one goes, goes too: left behind, it would be
+    /// found again by its name and stay switched off, as the tower did under its team.
     /// </summary>
     internal static void CloseAll(Game game)
     {
@@ -82,5 +95,6 @@ static class ViewPass
     }
 
     static List<UIView> Closable() =>
-        [.. Scenes.FindAll<UIView>().Where(view => view.IsLive && !view.isMainPanel && view.Name != FarmMenu.Name)];
+        [.. Scenes.FindAll<UIView>(includeInactive: true)
+            .Where(view => view.IsAlive() && (view.IsLive || view.viewState == ViewState.Show) && !view.isMainPanel && view.Name != FarmMenu.Name)];
 }

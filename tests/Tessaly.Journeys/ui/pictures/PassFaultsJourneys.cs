@@ -1,0 +1,87 @@
+using Tessaly.Client.City;
+using Tessaly.Client.Features.Stages;
+
+namespace Tessaly.Journeys;
+
+/// <summary>
+/// The picture pass finds a view that shows nothing of itself, and one pictured under the page that it opened; the views that
+/// were pictured so, the tower and the map of stages, are pictured as play shows them.
+/// </summary>
+public sealed class PassFaultsJourneys
+{
+    const int FirstStage = 1031;
+
+    /// <summary>The question of a purchase short of spar, and its button to the top-up.</summary>
+    const int NotEnoughSparText = 8, TopUpText = 4;
+
+    /// <summary>The tower's heading of the floor being climbed.</summary>
+    const int FloorText = 27017;
+
+    [Journey]
+    public void A_view_switched_off_shows_nothing_and_the_tower_after_its_team_shows_itself()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
+        game.CloseNewTitles();
+        var tower = game.OpenByName("TowerPanel").Wait(1).Find("TowerPanel");
+        Assert.Empty(ViewPass.DrawsNothing(game, tower));
+        tower.SetActive(false);
+        game.Step();
+        Assert.Single(ViewPass.DrawsNothing(game, tower));
+        ViewPass.CloseAll(game);
+
+        // The team steps the tower aside; once both are closed, the tower opened again is the tower.
+        ViewOpeners.Open(game, "TowerFormation");
+        game.Wait(1);
+        ViewPass.CloseAll(game);
+        ViewOpeners.Open(game, "TowerPanel");
+        game.Wait(1);
+        Assert.Empty(ViewPass.DrawsNothing(game, ViewOpeners.Shown("TowerPanel")!));
+        Assert.True(game.SeesText(Language.Get(FloorText, DataPort.tower.getCurrLayer()?.layer ?? 0)));
+    }
+
+    [Journey]
+    public void The_map_of_stages_under_a_stages_ready_page_is_found_covered_and_the_map_alone_is_not()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
+        game.CloseNewTitles();
+        game.OpenByName("CopySelect", new Vo_CopySelect(FirstStage)).WaitForView("ReadyFight").Wait(1);
+        Assert.Contains(game.ViewsOver(ViewOpeners.Shown("CopySelect")!), fault => fault.StartsWith("ReadyFight stands over it", StringComparison.Ordinal));
+        ViewPass.CloseAll(game);
+
+        ViewOpeners.Open(game, "CopySelect");
+        game.Wait(1);
+        Assert.Empty(game.ViewsOver(ViewOpeners.Shown("CopySelect")!));
+        Assert.Empty(game.ControlFaults(ViewOpeners.Shown("CopySelect")!));
+    }
+
+    /// <summary>
+    /// The peak ranking's prizes raised over the newcomers' week as it opens, on its seven days' tab, and the turntable's
+    /// question of too little spar put to a player who holds plenty, are what no player meets.
+    /// </summary>
+    [Journey]
+    public void A_prize_list_over_another_tab_and_a_question_of_too_little_spar_over_plenty_are_found()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition }).ShowCity();
+        game.CloseNewTitles();
+        game.OpenByName(UIViewName.ACTIVITYCRAZYNEW).Wait(1);
+        MainController.OpenUI(UIViewName.ACTIVITYCRAZYNEWRANKPRIZE, MainController.ContainerFrontTop);
+        game.WaitForView(UIViewName.ACTIVITYCRAZYNEWRANKPRIZE).Wait(1);
+        Assert.Equal(["play shows it over the peak ranking's tab of the newcomers' week, which is not under it here"],
+            ViewOpeners.HostFaults(game, UIViewName.ACTIVITYCRAZYNEWRANKPRIZE));
+        ViewPass.CloseAll(game);
+
+        ViewOpeners.Open(game, "ActivTurnDisc");
+        DataPort.tip.ViewAnswerGo(Language.Get(NotEnoughSparText), Language.Get(TopUpText), () => { });
+        game.WaitForView("TipDialog").Wait(1);
+        Assert.Single(ViewOpeners.ContextFaults(game, "TipDialog"));
+        ViewPass.CloseAll(game);
+
+        foreach (var view in new[] { UIViewName.ACTIVITYCRAZYNEWRANKPRIZE, "TipDialog" })
+        {
+            ViewOpeners.Open(game, view);
+            game.Wait(1);
+            Assert.Empty(ViewOpeners.HostFaults(game, view).Concat(ViewOpeners.ContextFaults(game, view)));
+            ViewPass.CloseAll(game);
+        }
+    }
+}
