@@ -50,6 +50,9 @@ sealed class RecordKind(Type type)
 
     PropertyInfo? Per { get; } = type.GetCustomAttribute<CapAttribute>()?.Per is { } name ? type.GetProperty(name) : null;
 
+    /// <summary>The member of the kind's records by that name, if they have one.</summary>
+    public PropertyInfo? Member(string name) => type.GetProperty(name, BindingFlags.Public | BindingFlags.Instance);
+
     public static RecordKind Of<T>() where T : StoredRecord => Known.GetOrAdd(typeof(T).Name, _ => new RecordKind(typeof(T)));
 
     public static JsonNode? ForClient(object? value, Tongue language = Tongue.English) =>

@@ -93,6 +93,19 @@ public class Records
     public void RemoveAll<T>(Func<T, bool>? match = null) where T : ListRecord =>
         Load(RecordKind.Of<T>()).RemoveAll(record => match?.Invoke((T)record) ?? true);
 
+    /// <summary>
+    /// Removes the rows of every kind that name the value by the member, such as all that is kept for a guild by its "Gid"
+    /// when the guild is no more: a kind whose cap holds for each guild would otherwise keep a guild's rows long after it.
+    /// </summary>
+    internal void RemoveNaming(string member, int value)
+    {
+        foreach (var kind in RecordKind.All.Values.Where(kind => !kind.IsSole && store.Has(Owner, kind.Name)))
+        {
+            if (kind.Member(member) is { PropertyType: var type } naming && type == typeof(int))
+                Load(kind).RemoveAll(row => (int)naming.GetValue(row)! == value);
+        }
+    }
+
     /// <summary>Sends all records of a type with the reply, changed or not.</summary>
     public void Resend<T>() where T : StoredRecord => Resend(RecordKind.Of<T>());
 

@@ -8,6 +8,38 @@ namespace Tessaly.Client.Tests.Sandbox;
 public sealed class KeptBoundsTests : SandboxTest
 {
     /// <summary>
+    /// What the servers keep for a guild, each kind within its cap for every guild, goes with the guild: one founded and
+    /// left again and again would otherwise leave its science donations, its days against the boss and its fights behind.
+    /// </summary>
+    [Fact]
+    public void A_guild_that_is_no_more_leaves_nothing_of_its_own_behind()
+    {
+        LogIn();
+        OnServer(player =>
+        {
+            var guilds = player.Use<Guilds>();
+            guilds.Release(guilds.RequireOwn(), player);
+            Guilds.Row(player)!.ExitTime = 0;
+        });
+        Send("Guild.createGuild", new() { ["name"] = "Owl Lodge", ["iconid"] = 1 });
+        var gid = OnServer(player => player.User.Gid);
+        Server.Run(world =>
+        {
+            world.Shared.Add(new ScienceDonation { Gid = gid });
+            world.Shared.Add(new GuildInspiration { Gid = gid });
+            world.Shared.Add(new GuildWar { Home = gid });
+        });
+
+        Send("Guild.exitGuild", new() { ["gid"] = gid });
+
+        var left = Server.Run(world => RecordKind.All.Values.Where(kind => world.Store.Rows(0, kind.Name).Count > 0)
+            .SelectMany(kind => world.Store.Texts(0, kind.Name).Select(row => (kind, Record: kind.Read(row.Json))))
+            .Where(kept => new[] { "Gid", "Home" }.Any(member => kept.kind.Member(member)?.GetValue(kept.Record) is int of && of == gid))
+            .Select(kept => kept.kind.Name).ToList());
+        Assert.Empty(left);
+    }
+
+    /// <summary>
     /// Each unknown town message is a fault, and a hostile process can send them without end from a link that never proves
     /// itself: the world keeps its newest faults, each cut short, and counts them all.
     /// </summary>
