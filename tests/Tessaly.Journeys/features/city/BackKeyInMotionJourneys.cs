@@ -25,8 +25,11 @@ public sealed class BackKeyInMotionJourneys
     /// <summary>The turntable's last slot.</summary>
     const int SureSlot = 7;
 
-    /// <summary>What the sweeps' screen says once their last line is in.</summary>
-    const int SweepsDoneText = 43048;
+    /// <summary>What the sweeps' screen says once their last line is in, and the button of a won stage's result.</summary>
+    const int SweepsDoneText = 43048, NextStageText = 44032;
+
+    /// <summary>The title of a won fight's result.</summary>
+    const string VictoryText = "Result/Victory";
 
     /// <summary>The sweeps that its largest button asks for, and the stage whose first win brings the hourglass to light.</summary>
     const int SweptTimes = 5, RoostStage = 3061;
@@ -236,7 +239,7 @@ public sealed class BackKeyInMotionJourneys
         "sweep lines", "summon from shards", "artifact find");
 
     /// <summary>The fights of the stages and the tower in the sweep, each in both editions.</summary>
-    public static TheoryData<bool, string> FightsOfStages() => BothEditions("stage fight", "tower fight", "leaving a paused fight");
+    public static TheoryData<bool, string> FightsOfStages() => BothEditions("stage fight", "tower fight", "tower fight won again at its last wave", "leaving a paused fight");
 
     /// <summary>
     /// The sweep's fights of the other kinds, each in both editions: a journey apart from the stages', as every row makes a copy
@@ -335,9 +338,8 @@ public sealed class BackKeyInMotionJourneys
                 break;
             case "tower fight":
                 game.Change(player => TowerJourneys.PlaceTeam(player, player.User.RoleId, Heroics.Ember, Heroics.Bramble));
-                game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "CellResTower").Tap("CellResTower");
-                game.WaitForView("TowerPanel").Wait(1).Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1);
-                game.Tap("TowerFormation/btnFight").WaitForStart().Wait(2);
+                ClimbFromTheTowerTeam(game);
+                game.Wait(2);
                 PausesAndGoesOn(game, picture);
                 break;
             case "sweep lines":
@@ -376,6 +378,20 @@ public sealed class BackKeyInMotionJourneys
                 BackKeyJourneys.BackOneStep(game).WaitFor(() => Scenes.Find<ArtifactMovie>() is null, 5, "the find to close");
                 game.WaitForText(Language.Get(ToTownText), 10).Wait(1).Picture($"{picture}-after");
                 break;
+            case "tower fight won again at its last wave":
+                // A floor lost at its last wave is tried again from there, and its foes fall at once: the key in the
+                // seconds before the result brings it on, where it went by unheard and the fight's clock ran on.
+                game.Change(player => TowerJourneys.PlaceTeam(player, player.User.RoleId, Heroics.Tansy, Heroics.Wren));
+                ClimbFromTheTowerTeam(game);
+                game.WaitFor(() => FightWaveManager.Current is { curWave: > 0 }, 30, "the last wave").Wait(1);
+                game.Defeat(() => GameInfo.SelfSideStageObjects).WaitForText(Language.Get(ToTownText), 40).Wait(2);
+                game.TapText(Language.Get(ToTownText)).WaitFor("ActCopy_Click", 60).Wait(2);
+                game.Change(player => player.All<Sandbox.Hero>().ToList().ForEach(hero => hero.Blood = 100));
+                ClimbFromTheTowerTeam(game);
+                game.WaitFor(() => GameInfo.isFightEnd, 30, "the foes of the last wave to fall").Step(3).Picture($"{picture}-won");
+                BackKeyJourneys.BackOneStep(game).Wait(1).Picture($"{picture}-result");
+                Assert.True(game.SeesText(Language.Get(VictoryText)), "The back key went by unheard before the result.");
+                break;
             case "level-up":
                 game.Change(player => player.User.OldLv = player.User.Lv - 1);
                 Tip_TeamLvUp.CheckOldLvUp();
@@ -410,7 +426,7 @@ public sealed class BackKeyInMotionJourneys
                 Assert.True(GameInfo.isFightEnd && game.SeesText(Language.Get(ToTownText)), "The back key took the result away.");
                 break;
             default:
-                game.EnterStage(1031).Defeat(() => GameInfo.OpponentStageObjects).WaitForText(Language.Get(44032), 40).Wait(3);
+                game.EnterStage(1031).Defeat(() => GameInfo.OpponentStageObjects).WaitForText(Language.Get(NextStageText), 40).Wait(3);
                 game.CloseNewTitles();
                 game.TapAt(Game.PointOf(game.Find<AwardSlots>().Object.GetInChildren<CommonCell>()!.Object)).Wait(1);
                 ClosesTipBeforeResult(game, ShownTip(), picture);
@@ -436,6 +452,14 @@ public sealed class BackKeyInMotionJourneys
         var stage = DataPort.copy.GetCopyAll().First(stage => stage.isPass != 0 && stage.starNum == 3 && stage.num >= SweptTimes);
         game.OpenByName("CopySelect", new Vo_CopySelect(stage.copyID)).WaitForView("ReadyFight").Wait(0.5f).Tap("btnSweep").WaitForView("Raids");
         game.Wait(1).Tap("Raids/BtnRaids5");
+    }
+
+    /// <summary>From the town to the tower, its team, and a fight of the next floor by the team's Climb.</summary>
+    static void ClimbFromTheTowerTeam(Game game)
+    {
+        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "CellResTower").Tap("CellResTower");
+        game.WaitForView("TowerPanel").Wait(1).Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1);
+        game.Tap("TowerFormation/btnFight").WaitForStart();
     }
 
     /// <summary>The artifact stands at its size, and the last of its lines is written out.</summary>
@@ -475,7 +499,7 @@ public sealed class BackKeyInMotionJourneys
     {
         game.Picture($"{picture}-tip");
         BackKeyJourneys.BackOneStep(game).WaitUntilGone(tip).Wait(1).Picture($"{picture}-after");
-        Assert.True(game.SeesText(Language.Get(44032)), $"The back key on {tip} closed the result under it.");
+        Assert.True(game.SeesText(Language.Get(NextStageText)), $"The back key on {tip} closed the result under it.");
     }
 
     static string ShownTip() =>

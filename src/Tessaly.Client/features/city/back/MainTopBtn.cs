@@ -143,10 +143,17 @@ public sealed class MainTopBtn : Behaviour
 
     static string Bare(string name) => name.Replace("(Clone)", "");
 
+    /// <summary>Pauses a fight or lets it go on; a fight that is over and plays on to its result comes there at once.</summary>
     static bool ToggleFightPause()
     {
         if (Camera.Main?.Object.Get<FightEntrance>() is not { } fight)
             return false;
+
+        if (FightEndManager.IsPlayingToResult)
+        {
+            fight.endManager.HurryToResult();
+            return true;
+        }
 
         if (FightPause.isPause)
             fight.OnClickContinue();

@@ -66,6 +66,20 @@ public sealed partial class FightEndManager : BaseISingleton<FightEndManager>
         CallLater(win ? WinPause : 0, AppearWhiteBg);
     }
 
+    /// <summary>
+    /// Whether a fight that is over still plays on to its result: its slow motion, its pause on the win and its white flash.
+    /// </summary>
+    public static bool IsPlayingToResult =>
+        GameInfo.isFightEnd && GameInfo.curProcessType != FightProcessType.Result && Current is not null && !waitToNextFight;
+
+    /// <summary>Brings a fight that is over to its result at once, as its time would: the slow motion ends, and the flash and the result come.</summary>
+    public void HurryToResult()
+    {
+        FixedMirrorManager.Current?.ResetFixedMirror();
+        Underway.Hurry(Object);
+        Underway.Hurry(fightUI.Object);
+    }
+
     /// <summary>The player gives up.</summary>
     public void FightEndOut()
     {
