@@ -49,6 +49,10 @@ public sealed partial class Game
         faults.AddRange(MarksIn(texts.Select(text => text.Words)));
         faults.AddRange(inView.Where(text => IsOutsideItsPortrait(text.Text, text.Ink))
             .Select(text => $"\"{text.Words}\" reaches past the portrait that it stands on"));
+        faults.AddRange(from text in texts
+                        let share = ShareOfItsIcon(text.Text, text.Ink)
+                        where share > MostOfAnIconForItsLevel
+                        select $"the level \"{text.Words}\" covers {share:P0} of the icon that it stands on");
 
         foreach (var (index, text) in texts.Index())
         {
@@ -185,6 +189,27 @@ public sealed partial class Game
         // The icon under the level takes the pointer, yet is drawn behind it.
         var frame = portrait.Require<Box>().ScreenRect;
         return (ink.Left < frame.Left + Frame || ink.Right > frame.Right - Frame) && !IsHidden(text, ink, portrait);
+    }
+
+    /// <summary>The most of an icon that the badge of its level may cover, so that the picture is still seen under it.</summary>
+    const float MostOfAnIconForItsLevel = 0.2f;
+
+    /// <summary>
+    /// How much of the icon of a hero or a thing the badge of its level covers: its plate, or its letters where it has none.
+    /// A badge is a mark in the corner, and on a small icon one of the same letters' size takes a larger part of the picture.
+    /// </summary>
+    static float ShareOfItsIcon(Text text, Rect ink)
+    {
+        var icon = text.Object.GetInParents<CommonCell>()?.Object ?? text.Object.GetInParents<GuildFightPetCell>()?.Object;
+        if (text.Object.Name != "Level" || icon is null)
+            return 0;
+
+        var plate = text.Object.Parent is { } parent && parent != icon && parent.Get<Image>() is { } backing && Shows(backing)
+            ? SeenPart(parent) : ink;
+        // The whole icon, not what a list leaves of it: a badge on an icon scrolled half away covers no more of it.
+        var whole = icon.Require<Box>().ScreenRect;
+        var covered = Within(plate, whole);
+        return whole.IsEmpty ? 0 : covered.Width * covered.Height / (whole.Width * whole.Height);
     }
 
     static bool IsInView(Text text, Rect ink)

@@ -228,6 +228,22 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
             return;
 
         txtLv.Box.Width = LevelWidth(level) <= LevelWidth(prefix) ? LevelWidth(prefix) : float.NaN;
+        if (BadgeShare() <= MostOfTheIcon)
+            return;
+
+        // On a small icon the word and the number would cover a good part of the picture: the number alone is the mark.
+        txtLv.Value = level;
+        txtLv.Box.Width = float.NaN;
+    }
+
+    /// <summary>The most of its icon that the level's badge may cover, so that the picture still shows round it.</summary>
+    const float MostOfTheIcon = 0.2f;
+
+    /// <summary>How much of the icon the badge of the level covers as it stands: its plate, laid out round the words.</summary>
+    float BadgeShare()
+    {
+        var (icon, plate) = (Object.Box.Size, lvBadge.Box.Size);
+        return icon.X * icon.Y <= 0 ? 0 : plate.X * plate.Y / (icon.X * icon.Y);
     }
 
     /// <summary>How wide a part of the level is written in the badge, measured once.</summary>
