@@ -126,7 +126,7 @@ public sealed partial class SuperEquipSoul
         {
             yield return Wait.Seconds(CountStep);
             shown += step;
-            txtNeedSoul.Value = $"{Func.Bare(shown)}/{Func.Bare(level.soul)}";
+            txtNeedSoul.Value = $"{Func.Obj2StringNumber(shown)}/{Func.Obj2StringNumber(level.soul)}";
             uiSliderController.fillAmount = Math.Min(shown / (float)level.soul, 1);
         }
 

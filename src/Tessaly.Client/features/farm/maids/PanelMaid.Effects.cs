@@ -81,7 +81,7 @@ public sealed partial class PanelMaid
             text.Object.Box.At += Spread(j);
             text.Object.LocalPosition += new Vector3(Spread(j), 0);
             addNum++;
-            text.Value = "+" + Func.Bare(MathF.Round(m / sum * gained), "0");
+            text.Value = "+" + Func.Obj2StringNumber((int)MathF.Round(m / sum * gained));
             text.TweenTo(delay, TextSeconds, TextRise, compAll);
         }
     }

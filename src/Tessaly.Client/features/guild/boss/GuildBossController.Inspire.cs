@@ -37,7 +37,7 @@ public sealed partial class GuildBossController
         txtTipInspireNum.Value = Language.Get(CountText, count);
 
         // Without either row there is no price to show.
-        txtTipInspireSpar.Value = (next ?? current) is { } priced ? Func.Bare(priced.cost) : "";
+        txtTipInspireSpar.Value = (next ?? current) is { } priced ? Func.Obj2StringNumber(priced.cost) : "";
         var isFull = count >= MostInspirers;
         btnInspire.SetUsable(!isFull);
         if (isFull)

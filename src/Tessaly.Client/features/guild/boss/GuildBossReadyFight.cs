@@ -39,7 +39,7 @@ public sealed class GuildBossReadyFight : UIViewController
         DataPort.note.View(false);
         MainController.instance?.FloorBtns.visableScale(false);
         cellItemList.setData(Config?.award ?? "", _isShowNum: false);
-        txtRefreshCost.Value = Func.Bare(Config?.cost ?? 0) + Language.Get(RefreshCostText);
+        txtRefreshCost.Value = Func.Obj2StringNumber(Config?.cost ?? 0) + Language.Get(RefreshCostText);
         SuperHero();
         currLoad?.loadRide();
         currLoad?.loadHero();

@@ -105,7 +105,7 @@ public sealed class EggGameCell : UIDataController<EggGameCellVo>
     {
         btn_cost.SetActive(true);
         btn_free.SetActive(false);
-        txt_cost.Value = Func.Bare(EggCost.SparOf(egg));
+        txt_cost.Value = Func.Obj2StringNumber(EggCost.SparOf(egg));
     }
 
     void ShowFreeForAll()

@@ -161,7 +161,7 @@ public sealed class EggGameController : UIViewController<EggGameVo>
         {
             var need = needs.GetValueOrDefault(kinds[i].id);
             var held = Store.GetUserEggItem(plan.id, kinds[i].id)?.num ?? 0;
-            txt_foot[i].Value = $"{Func.Bare(held)}/{Func.Bare(need)}";
+            txt_foot[i].Value = $"{Func.Obj2StringNumber(held)}/{Func.Obj2StringNumber(need)}";
             if (held < need)
                 isExchangeEnough = false;
         }

@@ -245,7 +245,7 @@ public sealed partial class Exchange
         shelf.refreshTime?.Value = Language.Get(NextGoodsText, shop.TimeString);
         // The newer shops write the currency straight after the price, the older ones after a blank.
         var gap = kind is CommonNew or Silver ? "" : " ";
-        shelf.refreshMoney?.Value = $"{Func.Bare(shop.RefreshMoney)}{gap}{Language.Get(SparText)}";
+        shelf.refreshMoney?.Value = $"{Func.Obj2StringNumber(shop.RefreshMoney)}{gap}{Language.Get(SparText)}";
         shelf.refreshNum?.Value = $"{Language.Get(RefreshesLeftText)}{Func.Bare(limit - shop.RefreshNum)}/{Func.Bare(limit)}";
     }
 

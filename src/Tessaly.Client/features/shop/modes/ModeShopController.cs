@@ -101,7 +101,7 @@ public abstract class ModeShopController : UIViewController<ModeShopVo>, IExchan
 
         txt_updateTime.Value = Language.Get(NextGoodsText, shop.TimeString);
         txt_refreshNum.Value = $"{Language.Get(RefreshesLeftText)}{Func.Bare(Limit - shop.RefreshNum)}/{Func.Bare(Limit)}";
-        txt_refreshCost.Value = $"{Func.Bare(shop.RefreshMoney)} {Language.Get(SparText)}";
+        txt_refreshCost.Value = $"{Func.Obj2StringNumber(shop.RefreshMoney)} {Language.Get(SparText)}";
     }
 
     int Limit => DataPort.vip.SelectFirstBase(DataPort.user.data.vip) is { } vip ? LimitOf(vip) : 0;

@@ -25,7 +25,7 @@ public sealed class UserBuyActionCell : Behaviour
     {
         (uaa, index) = (slot, place);
         txt_time.Value = slot.titleStr;
-        txt_act.Value = Func.Bare(slot.actionNum);
+        txt_act.Value = Func.Obj2StringNumber(slot.actionNum);
         GetAct.Object.SetActive(false);
         ActResign.SetActive(false);
         Getted.SetActive(false);
@@ -36,7 +36,7 @@ public sealed class UserBuyActionCell : Behaviour
                 break;
             case UserActionGet.Missed:
                 ActResign.SetActive(true);
-                txt_cost.Value = Func.Bare(slot.repickSpar);
+                txt_cost.Value = Func.Obj2StringNumber(slot.repickSpar);
                 break;
             case UserActionGet.Claimed:
                 Getted.SetActive(true);

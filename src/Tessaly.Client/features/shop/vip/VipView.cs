@@ -117,7 +117,7 @@ public sealed class VipView : DataListController<CommonCellData>
         prizesBgBuy.SetActive(true);
         cellItemList.setData(power.gift);
         txtOrigprice.Value = Language.Get(ListPriceText, power.origprice);
-        txtPrice.Value = Func.Bare(power.price);
+        txtPrice.Value = Func.Obj2StringNumber(power.price);
         var bought = (Vip.userVipPower?.getgift ?? []).ElementAtOrDefault(level - 1) == "1";
         objHasReceiveBtnBuy.SetActive(bought);
         objBtnBuyItem.SetActive(!bought);

@@ -67,7 +67,7 @@ public sealed class RaidsInfoCell : Behaviour
         foreach (var (amount, row) in goldExpList)
         {
             var entry = Place(goldExpTemplate, goldExpTemplateParent);
-            entry.Require<Text>().Value = $"x{Func.Bare(amount)}";
+            entry.Require<Text>().Value = $"x{Func.Obj2StringNumber(amount)}";
             entry.Find("Image")?.Require<Image>().Sprite = DataPort.func.MoneyIcon(row.code);
         }
 

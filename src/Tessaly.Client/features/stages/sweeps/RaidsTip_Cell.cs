@@ -9,6 +9,6 @@ public sealed class RaidsTip_Cell : Behaviour
     public void Show(string info, int price)
     {
         txt_info.Value = info;
-        txt_money.Value = Func.Bare(price);
+        txt_money.Value = Func.Obj2StringNumber(price);
     }
 }

@@ -70,7 +70,7 @@ public sealed class TowerCellRide : Behaviour
 
         MountTexts.Show(mount, txt_name, txt_lv, txt_info, txt_pro);
         bd ??= Db.First<Base_tower>($"id={Base_tower.ID_RIDE}");
-        txt_again.Value = Func.Bare(bd?.price) + Language.Get(SparWordText);
+        txt_again.Value = Func.Obj2StringNumber(bd?.price) + Language.Get(SparWordText);
         if (cell is null)
         {
             cell = CommonCell.Create(icoCont);

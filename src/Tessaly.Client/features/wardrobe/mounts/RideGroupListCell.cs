@@ -209,7 +209,7 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
         // The group is shown by its first stage: it reads as worn when that stage is on the role in the preview.
         txtBtnEquip.Value = Language.Get(IsWorn(first) ? TakeOffLabel : TryOnLabel);
         if (first.exId == 0 && first.shopId >= 1)
-            textCost.Value = Func.Bare(MountStats.FirstPrice(first));
+            textCost.Value = Func.Obj2StringNumber(MountStats.FirstPrice(first));
     }
 
     void ShowWayToGet(Base_ride first)
@@ -237,7 +237,7 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
             case { tower: -1 }:
                 Way(true, buyLabel, NormalStyle);
                 imgCostType.Sprite = spExpendType[SparSprite];
-                textCost.Value = Func.Bare(MountStats.FirstPrice(first));
+                textCost.Value = Func.Obj2StringNumber(MountStats.FirstPrice(first));
                 img_lock.SetActive(BuyType != VersionEnum.RideBuyType.Version0);
                 break;
             default:

@@ -104,7 +104,7 @@ public sealed class MonsterDisassembly : UIViewController<User_monster>
         btnDisassembly.SetUsable(true);
         txt_num.Value = Func.Bare(currNum);
         baseData = Data.baseData;
-        txt_DisaNum.Value = "+" + (Func.Bare(currNum * (baseData?.untie ?? 0)));
+        txt_DisaNum.Value = "+" + (Func.Obj2StringNumber(currNum * (baseData?.untie ?? 0)));
     }
 
     bool HasCards => Data is { num: > 0 };

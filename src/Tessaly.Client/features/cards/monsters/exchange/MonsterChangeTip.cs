@@ -17,7 +17,7 @@ public sealed class MonsterChangeTip : Behaviour
             return;
 
         data = row;
-        txt_num.Value = Func.Bare(row.price);
+        txt_num.Value = Func.Obj2StringNumber(row.price);
         var colour = BaseIDSet.COLOR[Math.Clamp(row.quality, 0, BaseIDSet.COLOR.Length - 1)];
         txt_title.Value = Language.Get(AskText, $"<color=#{colour}>【{row.name}】</color>？");
         Object.SetActive(true);

@@ -12,6 +12,6 @@ public sealed class MonsterCardListCellChild : MonsterCardChild
         var held = DataPort.monsterC.GetMonsterBuyMid(card.id)?.num ?? 0;
         txt_num.Color = held < 1 ? NoneHeld : Held;
         icon.setGrey(held < 1, true);
-        txt_num.Value = Func.Bare(held);
+        txt_num.Value = Func.Obj2StringNumber(held);
     }
 }

@@ -86,7 +86,7 @@ public sealed class MonsterInfo : UIViewController<Base_monster>
     void ShowHeld()
     {
         usm = DataPort.monsterC.GetMonsterBuyMid(Data.id);
-        txt_num.Value = Language.Get(HeldText) + (usm is null ? "0" : Func.Bare(usm.num));
+        txt_num.Value = Language.Get(HeldText) + (usm is null ? "0" : Func.Obj2StringNumber(usm.num));
     }
 
     /// <summary>The groups that ask for this card, in two columns, each at the level reached.</summary>

@@ -173,7 +173,7 @@ public sealed partial class MonsterPanelTopCell : Behaviour
         txt_refreshFree.Value = Language.Get(FreeRefreshText) + (Func.Bare(free - used)) + "/" + Func.Bare(free);
         txt_refreshFree.Object.SetActive(used < free);
         refreshSprCont.SetActive(used >= free);
-        txt_refreshSpar.Value = "X" + Func.Bare(PaidRefreshPrice);
+        txt_refreshSpar.Value = "X" + Func.Obj2StringNumber(PaidRefreshPrice);
     }
 
     /// <summary>The cards on offer, once the story has come this far; until then, where the story must get to.</summary>

@@ -64,6 +64,6 @@ public sealed class CellMaidLogRes : UIDataController<User_maidSnatchLog>
     {
         var value = int.TryParse(amount, out var whole) ? whole : 0;
         icon.SetActive(value != 0);
-        text.Value = "-" + Func.Bare(value);
+        text.Value = "-" + Func.Obj2StringNumber(value);
     }
 }

@@ -44,7 +44,7 @@ public sealed class GuildFightMenberShowCell : Behaviour
         bgBlue.visableScale(isMy);
         bgRed.visableScale(!isMy);
         txtName.Value = member.name;
-        txtScore.Value = Language.Get(ScoreText) + "\n" + Func.Bare(member.scoreShow);
+        txtScore.Value = Language.Get(ScoreText) + "\n" + Func.Obj2StringNumber(member.scoreShow);
         txtFightNum.Value = member.score.Replace(',', '/');
         txtRank.Value = Func.Bare(rank);
         imgRankBG.Object.visableScale(rank == 1);

@@ -72,7 +72,7 @@ public sealed class GulfTreasureRank : DataListController<GulfTreasureRankVo>
     public void ViewMine()
     {
         var own = DataPort.chest.userChest;
-        txtFight.Value = Language.Get(ScoreText) + (Func.Bare(curSelectTab == ThisPeriod ? own?.integral ?? 0 : own?.oldIntegral ?? 0));
+        txtFight.Value = Language.Get(ScoreText) + (Func.Obj2StringNumber(curSelectTab == ThisPeriod ? own?.integral ?? 0 : own?.oldIntegral ?? 0));
         txtLv.Value = Language.Get(LevelText) + Func.Bare(DataPort.user.data.lv);
         txtName.Value = DataPort.user.data.name;
         txtRank.Value = Func.PlaceOf(myRank);

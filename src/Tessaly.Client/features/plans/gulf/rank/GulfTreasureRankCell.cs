@@ -38,7 +38,7 @@ public sealed class GulfTreasureRankCell : Behaviour
         Object.SetActive(true);
         txtName.Value = row.name;
         txtLv.Value = Language.Get(LevelText) + Func.Bare(row.lv);
-        txtFight.Value = Language.Get(ScoreText) + (Func.Bare(row.oldIntegral != GulfTreasureRankVo.Absent ? row.oldIntegral : row.integral));
+        txtFight.Value = Language.Get(ScoreText) + (Func.Obj2StringNumber(row.oldIntegral != GulfTreasureRankVo.Absent ? row.oldIntegral : row.integral));
         txtNum.Value = Func.Bare(place);
         txtPoint.Value = row.point;
         point.SetActive(row.point != "0");

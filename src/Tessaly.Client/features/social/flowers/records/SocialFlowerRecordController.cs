@@ -54,7 +54,7 @@ public sealed class SocialFlowerRecordController : UIViewController
     public void UpdateFlower()
     {
         var user = DataPort.user.data;
-        txtHaveFlowerNum.Value = Language.Get(HeldText) + Func.Bare(user.flower);
+        txtHaveFlowerNum.Value = Language.Get(HeldText) + Func.Obj2StringNumber(user.flower);
         txtRank.Value = user.flowerRank == 0 ? Language.Get(NoPlaceText) : Language.Get(PlaceText) + Func.Bare(user.flowerRank);
     }
 

@@ -53,7 +53,7 @@ public sealed class TipRideBuyController : UIViewController<BuyRideVo>
             icon.Object.Position));
         skillIcon.onPointerUpIcon = _ => DataPort.tip.ViewBriefHide();
         txtSkillInfo.Value = skill.Info;
-        txtSpar.Value = Func.Bare(MountStats.FirstPrice(stage));
+        txtSpar.Value = Func.Obj2StringNumber(MountStats.FirstPrice(stage));
     }
 
     protected override void OnRemoved()
