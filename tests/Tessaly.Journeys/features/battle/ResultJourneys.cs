@@ -209,7 +209,7 @@ public sealed class ResultJourneys
         ShowResult(game, new FightStartLadder { mRank = 1250 }.Versus(),
             new() { ["data"] = "1,1180,0,spar,40,1175", ["addWards"] = prizes });
         game.Picture("result-ladder");
-        Assert.True(game.SeesText("Rank: 1180(↑70)") && game.SeesText("Best rank: 1175") && game.SeesText("Ladder"));
+        Assert.True(game.SeesText("Rank: 1,180(↑70)") && game.SeesText("Best rank: 1,175") && game.SeesText("Ladder"));
     }
 
     [Journey]

@@ -18,7 +18,7 @@ public sealed class ActivityCrazyRank : DataListController<User_peak_athletic>
     void ShowRanking()
     {
         var own = userData = DataPort.activityCrazy.GetMyUserPeak();
-        txtLv.Value = Language.Get(LevelText) + Func.Bare(own.lv);
+        txtLv.Value = Language.Get(LevelText) + Func.Obj2StringNumber(own.lv);
         txtName.Value = own.name;
         txtFight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(own.fight);
         txtRank.Value = Func.Bare(own.rank);

@@ -20,7 +20,7 @@ public sealed class ActivityCrazyRankCell : Behaviour
         Object.SetActive(true);
         data = entry;
         txtName.Value = entry.name;
-        txtLv.Value = Language.Get(ActivityCrazyRank.LevelText) + Func.Bare(entry.lv);
+        txtLv.Value = Language.Get(ActivityCrazyRank.LevelText) + Func.Obj2StringNumber(entry.lv);
         txtFight.Value = Language.Get(ActivityCrazyRank.PowerText) + Func.Obj2StringNumber(entry.fight);
         Medals.Show(entry.rank, rankImg, rankImg1.Object, rankBgImg, txtNum, spRanks, spBgs);
         if (!Medals.HasMedal(entry.rank))

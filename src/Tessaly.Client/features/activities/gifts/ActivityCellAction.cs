@@ -24,7 +24,7 @@ public sealed class ActivityCellAction : Behaviour
     {
         (userActivityAction, this.index) = (entry, index);
         titleTxt.Value = entry.titleStr;
-        actionNum.Value = $"X{Func.Bare(entry.actionNum)}";
+        actionNum.Value = $"X{Func.Obj2StringNumber(entry.actionNum)}";
         BtnGetPrize.Object.SetActive(false);
         BtnRepickPrizeSpar.SetActive(false);
         getPrizeImg.SetActive(false);

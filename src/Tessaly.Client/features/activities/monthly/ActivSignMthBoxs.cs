@@ -57,7 +57,7 @@ public sealed class ActivSignMthBoxs : Behaviour
         for (var i = 0; i < status.Length && i < baseData?.Count && i < boxs.Length && i < sets.Length; i++)
         {
             var box = baseData[i];
-            txtNums.ElementAtOrDefault(i)?.Value = $"{Func.Bare(box.day)}{Language.Get(DaysText)}";
+            txtNums.ElementAtOrDefault(i)?.Value = $"{Func.Obj2StringNumber(box.day)}{Language.Get(DaysText)}";
             var animator = boxs[i].Object.Get<Animator>();
             animator?.Play(OpenState, 0);
             animator?.Speed = 0;

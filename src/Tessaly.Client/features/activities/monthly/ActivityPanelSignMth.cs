@@ -132,7 +132,7 @@ public sealed class ActivityPanelSignMth : GridDataListController<Base_sign>
 
         var allowance = Allowance;
         var left = allowance - userData.signNum;
-        txt_signNum.Value = $"{Func.Bare(Math.Max(0, left))}/{Func.Bare(allowance)}";
+        txt_signNum.Value = $"{Func.Obj2StringNumber(Math.Max(0, left))}/{Func.Obj2StringNumber(allowance)}";
         var missed = Port_sign.DayOfMonth - userData.mthSignNum;
         var offered = missed >= 2 || (missed == 1 && isSignToday);
         if (!offered)

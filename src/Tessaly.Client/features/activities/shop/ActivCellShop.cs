@@ -34,7 +34,7 @@ public sealed class ActivCellShop : Behaviour
     {
         dataBase = offer;
         this.clickCB = clickCB ?? this.clickCB;
-        txt_title.Value = offer.vip >= 1 ? Marks.Aside(offer.content, Language.Get(VipText) + Func.Bare(offer.vip)) : offer.content;
+        txt_title.Value = offer.vip >= 1 ? Marks.Aside(offer.content, Language.Get(VipText) + Func.Obj2StringNumber(offer.vip)) : offer.content;
         viewAward.setData(offer.awards);
         txt_old.Value = Language.Get(WasText) + Func.Obj2StringNumber(offer.originalPrice, 0);
         txt_new.Value = Language.Get(NowText) + Func.Obj2StringNumber(offer.curPrice, 0);

@@ -76,7 +76,7 @@ public sealed partial class SuperEquipController : Behaviour
             SetHideTab(false);
             selectArtifact = Port.queueNotSort[selectIndex];
             var row = selectArtifact.BaseArtifact;
-            txtName.Value = selectArtifact.lv >= 2 ? $"{row.name}+{Func.Bare(selectArtifact.lv - 1)}" : row.name;
+            txtName.Value = selectArtifact.lv >= 2 ? $"{row.name}+{Func.Obj2StringNumber(selectArtifact.lv - 1)}" : row.name;
             if (isInit)
             {
                 var showsSoul = Port.GetActivityNum(selectArtifact.aid) > SoulAtOnce;

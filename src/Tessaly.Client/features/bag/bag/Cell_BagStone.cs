@@ -35,7 +35,7 @@ public sealed class Cell_BagStone : Behaviour
         }
 
         img_out.SetActive(pet_User is { position: not 0 });
-        txt_lv.Value = pet_User is { } hero ? Func.Bare(hero.lv) : "";
+        txt_lv.Value = pet_User is { } hero ? Func.Obj2StringNumber(hero.lv) : "";
         stars.Star = pet_User is { } grown ? Db.First<Base_grow>($"`grow`={grown.grow}")?.star ?? 0 : 0;
     }
 }

@@ -93,7 +93,7 @@ public sealed class TitleMessageCell : Behaviour
     public void setProgress(float value)
     {
         progress.Value = value;
-        ProgressText.Value = (Func.Bare(value >= 1 ? 100 : (int)(value * 100))) + "%";
+        ProgressText.Value = (Func.Obj2StringNumber(value >= 1 ? 100 : (int)(value * 100))) + "%";
     }
 
     [Handler]

@@ -47,13 +47,13 @@ public sealed partial class MainTop : Behaviour
     {
         ShowSlots(user);
         var level = Math.Min(user.lv, GameConfig.PET_LV_MAX);
-        txt_lv.Value = $"{Language.Get(LevelText)}{Func.Bare(level)}";
+        txt_lv.Value = $"{Language.Get(LevelText)}{Func.Obj2StringNumber(level)}";
         txt_name.Value = user.name;
         SetCurVipUI(user.vip);
 
         var share = ShareOfLevel(level, user.exp);
         img_exp.fillAmount = share ?? 1;
-        txt_exp.Value = share is null ? Language.Get(FullText) : $"{Func.Bare((int)(share * 100))}%";
+        txt_exp.Value = share is null ? Language.Get(FullText) : $"{Func.Obj2StringNumber((int)(share * 100))}%";
         btn_FirstRecharge.SetActive(!user.getFirst);
     }
 

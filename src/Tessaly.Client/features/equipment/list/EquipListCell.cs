@@ -95,7 +95,7 @@ public sealed class EquipListCell : UIDataController<object>
             var owned = recipe.Owned?.num ?? 0;
             txtEquipHero.Value = made.quality == PlainQuality
                 ? ""
-                : $"{Language.Get(CollectedText)}{Language.Get(EquipTexts.WideColon)}{Func.Bare(owned)}/{Func.Bare(recipe.Needed)}";
+                : $"{Language.Get(CollectedText)}{Language.Get(EquipTexts.WideColon)}{Func.Obj2StringNumber(owned)}/{Func.Obj2StringNumber(recipe.Needed)}";
             if (txtGet is not null && (made.quality == PlainQuality || owned < recipe.Needed))
                 txtGet.Value = Language.Get(GetText);
         }

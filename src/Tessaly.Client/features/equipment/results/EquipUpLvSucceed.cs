@@ -34,7 +34,7 @@ public sealed class EquipUpLvSucceedController : UIViewController<Dictionary<str
             return;
 
         txtLv[0].Value = Language.Get(LevelBeforeText, before.lv);
-        txtLv[1].Value = Func.Bare(after.lv);
+        txtLv[1].Value = Func.Obj2StringNumber(after.lv);
         var (was, now) = (before.Property.ToDictionary(), after.Property.ToDictionary());
         txtProp[0].Value = string.Join('\n', was.Select(stat => Marks.Labelled(stat.Key, stat.Value)));
         txtProp[1].Value = string.Join('\n', was.Keys.Select(name => now.GetValueOrDefault(name, "0")));

@@ -184,7 +184,7 @@ public sealed partial class EquipUpgradeStrengthenController
         if (next.lv >= LevelCap)
             return;
 
-        txtsLv[1].Value = $"{Language.Get(LevelText)}{Func.Bare(next.lv)}";
+        txtsLv[1].Value = $"{Language.Get(LevelText)}{Func.Obj2StringNumber(next.lv)}";
         txtsPropertyLvUp[1].Value = string.Join('\n', next.BaseProperty.ToDictionary().Select(stat => Marks.Labelled(stat.Key, stat.Value)));
     }
 

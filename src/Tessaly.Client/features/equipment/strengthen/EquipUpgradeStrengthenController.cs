@@ -207,7 +207,7 @@ public sealed partial class EquipUpgradeStrengthenController : UIViewController<
             return;
         }
 
-        txtsLv[0].Value = $"{Language.Get(LevelText)}{Func.Bare(Data.lv)}";
+        txtsLv[0].Value = $"{Language.Get(LevelText)}{Func.Obj2StringNumber(Data.lv)}";
         var chosen = Worth(listMaterial, Data);
         fx_top.SetActive(chosen > 0);
         var projected = ueCopy = Data.Copy();
@@ -268,14 +268,14 @@ public sealed partial class EquipUpgradeStrengthenController : UIViewController<
             if (listMaterial.Count == 0)
                 next.lv++;
 
-            txtsLv[1].Value = $"{Language.Get(LevelText)}{Func.Bare(next.lv)}";
+            txtsLv[1].Value = $"{Language.Get(LevelText)}{Func.Obj2StringNumber(next.lv)}";
             coinNum = listMaterial.Count == 0 ? 0 : GetCost(Data.lv, next.lv);
             txtGoldLvUp.Value = Func.Obj2StringNumber(coinNum, -1);
         }
         else
         {
             next = projected;
-            txtsLv[1].Value = $"{Language.Get(LevelText)}{Func.Bare(top)}";
+            txtsLv[1].Value = $"{Language.Get(LevelText)}{Func.Obj2StringNumber(top)}";
             coinNum = GetCost(Data.lv, top);
             txtGoldLvUp.Value = Func.NumAddUint(coinNum);
         }

@@ -177,11 +177,11 @@ public sealed class EquipUpgradeController : EquipRefineBaseController
     /// <summary>The level now and after one more, what it costs in gold, and the attributes at both.</summary>
     void ShowLevels()
     {
-        txtsLv[0].Value = $"{Language.Get(LevelMarkText)}{Func.Bare(Data.lv)}";
+        txtsLv[0].Value = $"{Language.Get(LevelMarkText)}{Func.Obj2StringNumber(Data.lv)}";
         var now = Data.BaseProperty.ToDictionary();
         if (Data.lv < Strengthening.LevelCap)
         {
-            txtsLv[1].Value = $"{Language.Get(LevelMarkText)}{Func.Bare(Data.lv + 1)}";
+            txtsLv[1].Value = $"{Language.Get(LevelMarkText)}{Func.Obj2StringNumber(Data.lv + 1)}";
             txtGoldLvUp.Value = Func.Bare((int)(Data.BaseEquipLv.coin * MathF.Pow(Data.BaseEquipLv.coe, Data.lv - 1)));
             var next = Data.Copy();
             next.lv++;
@@ -191,7 +191,7 @@ public sealed class EquipUpgradeController : EquipRefineBaseController
         }
         else
         {
-            txtsLv[1].Value = $"{Language.Get(LevelMarkText)}{Func.Bare(Data.lv)}";
+            txtsLv[1].Value = $"{Language.Get(LevelMarkText)}{Func.Obj2StringNumber(Data.lv)}";
             txtGoldLvUp.Value = "0";
             txtsPropertyLvUp[0].Value = string.Join('\n', now.Select(stat => Marks.Labelled(stat.Key, stat.Value)));
             txtsPropertyLvUp[1].Value = string.Join('\n', now.Values);

@@ -138,7 +138,7 @@ public sealed class MaidTrainBtns : Behaviour
         free.Object.SetActive(isFree);
         price.Object.SetActive(!isFree);
         sparIcon.SetActive(!isFree);
-        free.Value = $"{Language.Get(FreeText)}{Func.Bare(Math.Max(limit - used, 0))}/{Func.Bare(limit)}";
+        free.Value = $"{Language.Get(FreeText)}{Func.Obj2StringNumber(Math.Max(limit - used, 0))}/{Func.Obj2StringNumber(limit)}";
         price.Value = priceLine;
         price.FontSize = PriceFontSize;
     }

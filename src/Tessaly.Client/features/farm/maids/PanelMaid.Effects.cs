@@ -125,7 +125,7 @@ public sealed partial class PanelMaid
             return;
 
         var touches = vipBase?.touch ?? 0;
-        txt_topTip.Value = Language.Get(CaressesLeftText) + $"{Func.Bare(touches - DataPort.user.data.touchNum)}/{Func.Bare(touches)}";
+        txt_topTip.Value = Language.Get(CaressesLeftText) + $"{Func.Obj2StringNumber(touches - DataPort.user.data.touchNum)}/{Func.Obj2StringNumber(touches)}";
         txt_topTip.Object.LocalPosition = TipStart;
         txt_topTip.Object.SetActive(true);
         tipTween?.Stop();

@@ -187,7 +187,7 @@ public sealed partial class PanelMaid : Behaviour
         var kind = vo.baseData;
         expVo = Db.First<Base_maidExp>($"lv={vo.lv} and mid={vo.mid}");
         ChooseCostArea(vo, kind);
-        txt_lv.Value = $"{Language.Get(LevelText)}{Func.Bare(vo.lv)}/{Func.Bare(kind.max)}";
+        txt_lv.Value = $"{Language.Get(LevelText)}{Func.Obj2StringNumber(vo.lv)}/{Func.Obj2StringNumber(kind.max)}";
         txt_name.Value = kind.name;
         txt_maxLv.Object.SetActive(vo.lv >= kind.max);
     }

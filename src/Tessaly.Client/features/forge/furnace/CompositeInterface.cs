@@ -192,7 +192,7 @@ public sealed class CompositeInterface : FurnacePage
         }
 
         txt_cost.Value = CountText(materialDataList.Count, recipe.materialNum);
-        (txt_gold.Value, txt_suc.Value) = (Func.Obj2StringNumber(recipe.need_gold), Func.Bare(recipe.rate));
+        (txt_gold.Value, txt_suc.Value) = (Func.Obj2StringNumber(recipe.need_gold), Func.Obj2StringNumber(recipe.rate));
         foreach (var (index, slot) in topMaterialList.Index())
         {
             ShowSlot(slot, index < recipe.materialNum);

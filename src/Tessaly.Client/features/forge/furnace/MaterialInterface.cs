@@ -154,7 +154,7 @@ public sealed class MaterialInterface : Behaviour
 
     public void setBtnTxt()
     {
-        btntxt.Value = bComposite is { } recipe ? Marks.Bracketed($"{Func.Bare(topMaterialDataList.Count)}/{Func.Bare(recipe.materialNum)}") : "";
+        btntxt.Value = bComposite is { } recipe ? Marks.Bracketed($"{Func.Obj2StringNumber(topMaterialDataList.Count)}/{Func.Obj2StringNumber(recipe.materialNum)}") : "";
         btnFont.At = new(bComposite is null ? 0 : ButtonShift, 0);
     }
 

@@ -111,7 +111,7 @@ public sealed class ForgeMaterialCell : Behaviour
     public void SetSelectNumber(int n)
     {
         num = n;
-        txtNum.Value = Func.Bare(n);
+        txtNum.Value = Func.Obj2StringNumber(n);
         if (txtNum.Object.Parent is { } holder && holder.IsActive != (n != 0))
             holder.SetActive(n != 0);
         if (btnClear.IsActive != (n != 0))

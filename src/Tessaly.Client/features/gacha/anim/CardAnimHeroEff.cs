@@ -414,12 +414,12 @@ public sealed class CardAnimHeroEff : Behaviour, IBackKeyMotion
     void ShowShards(CardPetVO pet)
     {
         var need = NeedOf(pet.pet);
-        txt_addStone.Value = $"+{Func.Bare(pet.BasePet.card)}";
+        txt_addStone.Value = $"+{Func.Obj2StringNumber(pet.BasePet.card)}";
         var before = TakeShards(pet, pets);
 
         img_new.SetActive(false);
         cell_stone.SetActive(true);
-        txt_num.Value = $"{Func.Bare(pet.oldCard)}/{Func.Bare(need)}";
+        txt_num.Value = $"{Func.Obj2StringNumber(pet.oldCard)}/{Func.Obj2StringNumber(need)}";
         var fill = Math.Clamp((float)pet.oldCard / need, 0, 1);
         slideEff.SetActive(fill >= 1);
         addStoneEff.SetActive(false);

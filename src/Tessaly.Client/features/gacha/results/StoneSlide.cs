@@ -35,8 +35,8 @@ public sealed class StoneSlide : Behaviour
         img_new.SetActive(false);
         slideObjCont.SetActive(true);
         txt_Tip.Value = Language.Get(FragmentsText);
-        txt_addStone.Value = $"+{Func.Bare(changeNum)}";
-        txt_num.Value = $"{Func.Bare(oldCard)}/{Func.Bare(grow)}";
+        txt_addStone.Value = $"+{Func.Obj2StringNumber(changeNum)}";
+        txt_num.Value = $"{Func.Obj2StringNumber(oldCard)}/{Func.Obj2StringNumber(grow)}";
         scale = Math.Clamp(scale, 0, 1);
         slideEff.SetActive(scale == 1);
         addStoneEff.SetActive(false);

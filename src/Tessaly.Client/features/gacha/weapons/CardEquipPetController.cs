@@ -219,7 +219,7 @@ public sealed class CardEquipPetController : Behaviour
     void ShowPrice(Text label, Image icon, int tickets, int spar)
     {
         var withTickets = HasTickets(tickets);
-        label.Value = withTickets ? Func.Bare(tickets) : Func.Obj2StringNumber(spar);
+        label.Value = withTickets ? Func.Obj2StringNumber(tickets) : Func.Obj2StringNumber(spar);
         icon.Sprite = sprSparIcon[withTickets ? 0 : 1];
     }
 }

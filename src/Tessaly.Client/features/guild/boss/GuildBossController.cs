@@ -38,7 +38,7 @@ public sealed partial class GuildBossController : UIViewController
 
         // A guild without the science shows no bonus.
         var courage = DataPort.guild.userGuild?.GetUserGuildScience(GuildScienceType.COURAGE)?.Count ?? 0;
-        txtGuildScience.Value = $"{Func.Bare(courage)}%";
+        txtGuildScience.Value = $"{Func.Obj2StringNumber(courage)}%";
         MemberRank();
     }
 

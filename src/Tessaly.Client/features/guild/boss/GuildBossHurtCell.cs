@@ -16,7 +16,7 @@ public sealed class GuildBossHurtCell : Behaviour
     public void SetContent(User_guild_boss row, int index)
     {
         (userGuildBoss, this.index) = (row, index);
-        txtRankNum.Value = row.rank == 0 ? Language.Get(UnrankedText) : Func.Bare(row.rank);
+        txtRankNum.Value = row.rank == 0 ? Language.Get(UnrankedText) : Func.Obj2StringNumber(row.rank);
         txtName.Value = row.name;
         txtHurtScore.Value = Func.ServerFigure(row.count);
         if (sprBg.Length > 0)

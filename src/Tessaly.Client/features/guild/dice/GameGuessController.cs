@@ -135,7 +135,7 @@ public sealed partial class GameGuessController : UIViewController
         var free = Db.First<Base_guild_craps>("type='CRAPS_TIMES'")?.value ?? "0";
         txt_keepWinCount.Value = Language.Get(StreakText, record.serialWin, free);
         txt_leastCount.Value = Language.Get(LeftText, record.GetLeastCount());
-        txt_addPer.Value = $"+{Func.Bare(DataPort.guild.userGuild?.GetUserGuildScience(GuildScienceType.GUESS)?.Count ?? 0)}%{Marks.Local(")")}";
+        txt_addPer.Value = $"+{Func.Obj2StringNumber(DataPort.guild.userGuild?.GetUserGuildScience(GuildScienceType.GUESS)?.Count ?? 0)}%{Marks.Local(")")}";
         toggle_skipAnimation.IsOn = Preferences.GetInt(SkipPreference, -1) != 0;
         foreach (var path in DotPaths)
             DataPort.redMessage.UpdateMessageByName(path);

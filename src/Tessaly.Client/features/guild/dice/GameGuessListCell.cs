@@ -9,7 +9,7 @@ public sealed class GameGuessListCell : UIDataController<GameGuessListCellVo>
 
     protected override void UpdateUI()
     {
-        txt_No.Value = $"{Func.Bare(Data.playerNo)}.";
+        txt_No.Value = $"{Func.Obj2StringNumber(Data.playerNo)}.";
         txt_name.Value = Data.name;
         txt_time.Value = Language.Get(RollsText, Data.time);
         txt_award.Value = "X" + Func.Obj2StringNumber(Data.awards);

@@ -146,17 +146,17 @@ public sealed class GuildInformation : UIViewController
 
         isBlockChangeEvent = true;
         var me = DataPort.guild.GetMyMember();
-        txtGuildScience.Value = $"{Language.Get(AttendText)}{Func.Bare(guild.GetUserGuildScience(GuildScienceType.ATTEND)?.Count ?? 0)}%";
+        txtGuildScience.Value = $"{Language.Get(AttendText)}{Func.Obj2StringNumber(guild.GetUserGuildScience(GuildScienceType.ATTEND)?.Count ?? 0)}%";
         if (baseGuild?.lv != guild.lv)
             baseGuild = Db.First<Base_guild>($"lv={guild.lv}");
 
         baseGuildSign ??= Db.First<Base_guild_sign>();
-        txtGuildName.Value = PlayerWords.Within($"{guild.name} {Language.Get(LevelText)}{Func.Bare(guild.lv)}", guild.name);
+        txtGuildName.Value = PlayerWords.Within($"{guild.name} {Language.Get(LevelText)}{Func.Obj2StringNumber(guild.lv)}", guild.name);
         txtGuildID.Value = Language.Get(NumberText) + Func.Bare(guild.id);
         ShowExperience(guild.exp, baseGuild?.exp ?? 0);
         txtTodayExpInfo.Value = Language.Get(TodayExpText, Func.Obj2StringNumber(guild.todayExp), Func.Obj2StringNumber(baseGuild?.todayExp ?? 0));
         ShowNotice(guild, me?.duty == Leader);
-        txtTodaySignNum.Value = $"{Language.Get(SignedText)}{Func.Bare(guild.signNum)}/{Func.Bare(guild.num)}";
+        txtTodaySignNum.Value = $"{Language.Get(SignedText)}{Func.Obj2StringNumber(guild.signNum)}/{Func.Obj2StringNumber(guild.num)}";
         if (baseGuildSign is { } boxes)
             sliderBoxsController.SetData(boxes.award, boxes.signNum, me?.signAward ?? "", guild.signNum);
 

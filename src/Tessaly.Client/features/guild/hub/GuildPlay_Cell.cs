@@ -62,7 +62,7 @@ public sealed class GuildPlay_Cell : Behaviour, IGuildPlay_Cell
 
                 // The boss's row comes with the boss's own replies; until then there is no number to show.
                 if (DataPort.guild.userGuildBoss is { } boss)
-                    txt_Num.Value = Language.Get(BossNumText) + Func.Bare(boss.num);
+                    txt_Num.Value = Language.Get(BossNumText) + Func.Obj2StringNumber(boss.num);
                 break;
             case GuildPlayType.Worship:
                 txt_info.Value = Language.Get(WorshipText);

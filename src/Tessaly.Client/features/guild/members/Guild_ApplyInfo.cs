@@ -92,7 +92,7 @@ public sealed class Guild_ApplyInfo : UIViewController
         baseData = Db.First<Base_guild>($"lv={guild.lv}");
         txtID.Value = Language.Get(NumberText) + Func.Bare(guild.id);
         txtInfo.Value = guild.note;
-        txtName.Value = PlayerWords.Within($"{guild.name} {Language.Get(LevelText)}{Func.Bare(guild.lv)}", guild.name);
+        txtName.Value = PlayerWords.Within($"{guild.name} {Language.Get(LevelText)}{Func.Obj2StringNumber(guild.lv)}", guild.name);
         img_icon ??= GuildIconRes.Copy(GuildIconCont).Require<Guild_IconCell>();
         img_icon.Object.SetActive(true);
         img_icon.setData(guild.iconid);

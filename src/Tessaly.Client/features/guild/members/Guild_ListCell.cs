@@ -23,7 +23,7 @@ public sealed class Guild_ListCell : Behaviour
         usScience = guild.GetUserGuildScience(GuildScienceType.MEMBER);
         baseGuild = Db.First<Base_guild>($"lv={guild.lv}");
         txt_name.Value = guild.name;
-        txt_num.Value = Marks.Aside(Language.Get(MembersText), $"{Func.Bare(guild.num)}/{Func.Bare((baseGuild?.max ?? 0) + (usScience?.Count ?? 0))}");
+        txt_num.Value = Marks.Aside(Language.Get(MembersText), $"{Func.Obj2StringNumber(guild.num)}/{Func.Obj2StringNumber((baseGuild?.max ?? 0) + (usScience?.Count ?? 0))}");
         txt_info.Value = ClaimsLine(guild);
         icoCell.setData(guild.iconid);
         Guild_List.SetApplyButton(btn_Apply, txt_btn, guild);

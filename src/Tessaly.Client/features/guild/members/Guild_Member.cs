@@ -179,7 +179,7 @@ public sealed class Guild_Member : UIViewController
             baseGuild = Db.First<Base_guild>($"lv={guild.lv}");
 
         var members = DataPort.guild.GetDataAllUserMember();
-        txt_member.Value = $"{Language.Get(MembersText)}{Func.Bare(members.Count)}/{(Func.Bare(guild is null ? 0 : Guild_List.MemberCap(guild)))}";
+        txt_member.Value = $"{Language.Get(MembersText)}{Func.Obj2StringNumber(members.Count)}/{(Func.Obj2StringNumber(guild is null ? 0 : Guild_List.MemberCap(guild)))}";
         if (type_curr == Type_Apply)
         {
             btnFloor.visableScale(true);

@@ -82,7 +82,7 @@ public sealed class Guild_MemberCell : Behaviour
         var isOwn = row.uid == DataPort.user.data.uid;
         bg_main.visableScale(isOwn);
         bg_normal.visableScale(!isOwn);
-        txt_name.Value = PlayerWords.Within($"{row.name}  {Language.Get(LevelText)}{Func.Bare(row.lv)}", row.name);
+        txt_name.Value = PlayerWords.Within($"{row.name}  {Language.Get(LevelText)}{Func.Obj2StringNumber(row.lv)}", row.name);
         var isApply = pageType == Guild_Member.Type_Apply;
         txtCont.Box.At = isApply ? posTxtLeft : posTxtRight;
         btnsCont.visableScale(pageType != Guild_Member.Type_Activ);

@@ -39,7 +39,7 @@ public sealed class GuildScienceCell : UIDataController<GuildScienceCellVo>
         var (level, guildLevel) = (Data.lv, DataPort.guild.userGuild?.lv ?? 0);
         DataPort.func.IconGuild(icon, row.urlPic);
         txtName.Value = row.name;
-        txtLevel.Value = Language.Get(LevelText) + Func.Bare(level);
+        txtLevel.Value = Language.Get(LevelText) + Func.Obj2StringNumber(level);
         txtInfo.Value = row.info.Replace("#i", $"{Value(row, level, guildLevel)}");
         txtButton.Value = Language.Get(DonateText, DonationAmount(row));
         if (level + 1 < row.ListExp.Length)

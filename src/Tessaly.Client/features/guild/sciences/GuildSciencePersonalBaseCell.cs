@@ -67,7 +67,7 @@ public abstract class GuildSciencePersonalBaseCell : UIDataController<GuildScien
     protected void ShowHead()
     {
         (txtCoin.Value, txtStrength.Value, txtBonus.Value) = (NoCost, NoCost, "");
-        txtLevel.Value = Language.Get(LevelText) + Func.Bare(Data.lv);
+        txtLevel.Value = Language.Get(LevelText) + Func.Obj2StringNumber(Data.lv);
         bsp = DataPort.sciencePerson.BaseSciencePerson.Find(row => row.sort == Data.sort);
         icon.Sprite = LoadManager.GetBundleAsset<Sprite>("icon/science", bsp?.urlPic ?? "") ?? icon.Sprite;
         txtName.Value = bsp?.name ?? "";

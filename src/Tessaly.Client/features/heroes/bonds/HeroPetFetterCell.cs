@@ -21,7 +21,7 @@ public sealed class HeroPetFetterCell : Behaviour
     public void SetContent(HeroPetFetterData data, User_pet? userPet)
     {
         var isBond = data.type == HeroPetFetterData.Bond;
-        txtName.Value = isBond ? data.name + Language.Get(LevelText) + Func.Bare(data.lv) : Language.Get(RestraintText) + data.name;
+        txtName.Value = isBond ? data.name + Language.Get(LevelText) + Func.Obj2StringNumber(data.lv) : Language.Get(RestraintText) + data.name;
         txtInfo.Value = data.info;
         txtProperty.Value = isBond ? string.Join('\n', data.lv < 1 ? Percentages(data.property, ":", 0) : Percentages(data.property, ":+", 2)) : "";
         txtPropertyNext.Value = data.propertyNext is { } next ? NextLevel(next) : "";

@@ -98,8 +98,8 @@ public sealed partial class HeroPetGodController
     }
 
     void ShowGemsHeading() => gemsOpenTxt.Value = AreGemsLocked
-        ? Language.Get(GemsOpenAtText) + Func.Bare(GemsLevel)
-        : $"{Language.Get(GemsOfText)}\n<color={Func.PetNameColor()[Data.BasePet.quality]}>{Data.BasePet.name}+{Func.Bare(Data.upgrade)}</color>";
+        ? Language.Get(GemsOpenAtText) + Func.Obj2StringNumber(GemsLevel)
+        : $"{Language.Get(GemsOfText)}\n<color={Func.PetNameColor()[Data.BasePet.quality]}>{Data.BasePet.name}+{Func.Obj2StringNumber(Data.upgrade)}</color>";
 
     void UpdateUIGodGem()
     {

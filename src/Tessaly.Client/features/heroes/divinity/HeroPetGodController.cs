@@ -128,7 +128,7 @@ public sealed partial class HeroPetGodController : UIViewController<User_pet>
         UpLvObjProperty.Value = Level == 0 ? Marks.Labelled(Property.GetFieldName(SlotAttributes[curToggleIndex]), 0) : CurrentLines(':');
         UpLvObjPropertyAdd.Value = SlotSet(next).ToStringArrayValueOnly();
         UpLvObjNeedGold.Value = Func.Obj2StringNumber(baseGodGrade.needGold);
-        UpLvObjOneKey.Value = $"x {Func.Bare(CanUpLvNum())}";
+        UpLvObjOneKey.Value = $"x {Func.Obj2StringNumber(CanUpLvNum())}";
         return UpLvObj;
     }
 

@@ -90,7 +90,7 @@ public sealed partial class HeroPetPropertyController : UIViewController<User_pe
     protected override void UpdateUI()
     {
         var row = Data.BasePet;
-        txtName.Value = Data.upgrade >= 1 ? $"{row.name}  +{Func.Bare(Data.upgrade)}" : row.name;
+        txtName.Value = Data.upgrade >= 1 ? $"{row.name}  +{Func.Obj2StringNumber(Data.upgrade)}" : row.name;
         txtlv.Value = HeroFigures.LevelLine(Data);
         heroPropertyInfoController.UpdateUI(Data.Property, HeroFigures.GrowthOf(Data));
         HeroFigures.ShowStars(star, Data);

@@ -88,7 +88,7 @@ public sealed class HeroPropertyController : UIViewController<User_pet>
         txtProperty[0].Value = HeroFigures.Lines(Data.Property, ": ", value => StatText.Fixed(value, 0));
         txtProperty[1].Value = string.Join('\n', HeroFigures.Main.Select(stat => StatText.Fixed(growth.GetValue(stat), 2)));
         (star.Grow, starBg.Star) = (Data.grow, HeroFigures.GetMaxStarByGrow(Data.grow));
-        txtlv.Value = $"L{Func.Bare(HeroFigures.ShownLevel(Data))}";
+        txtlv.Value = $"L{Func.Obj2StringNumber(HeroFigures.ShownLevel(Data))}";
         txtInfo.Value = row.info;
         heroCard.UserPet = expProg.Data = Data;
 

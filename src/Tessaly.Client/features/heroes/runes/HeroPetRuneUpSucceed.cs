@@ -15,7 +15,7 @@ public sealed class HeroPetRuneUpSucceed : UIViewController<HeroPetRuneUpData>
     protected override void UpdateUI()
     {
         var hero = model.Data = Data.userPet;
-        txtName.Value = $"{hero.BasePet.name}+{Func.Bare(hero.upgrade)}";
+        txtName.Value = $"{hero.BasePet.name}+{Func.Obj2StringNumber(hero.upgrade)}";
         foreach (var (label, stats) in txt_Property.Zip([Data.pty, hero.Property]))
             label.Value = HeroFigures.Lines(stats, ":", value => Func.Obj2StringNumber(value, 0));
     }

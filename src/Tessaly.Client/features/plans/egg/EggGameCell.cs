@@ -84,7 +84,7 @@ public sealed class EggGameCell : UIDataController<EggGameCellVo>
             }
 
             ShowFreeForAll();
-            txt_allFree.Value = Marks.Aside(Language.Get(FreeBreaksText), Func.Bare(left));
+            txt_allFree.Value = Marks.Aside(Language.Get(FreeBreaksText), Func.Obj2StringNumber(left));
         }
         else if (Store.GetUserEggItem(data.pid, cost.ItemId) is { } held && held.num >= cost.Value)
         {
@@ -93,7 +93,7 @@ public sealed class EggGameCell : UIDataController<EggGameCellVo>
             obj_freeCondition.SetActive(true);
             obj_freeAll.SetActive(false);
             SetFreeImage(egg.cost1);
-            txt_free.Value = Marks.Bracketed(held.num < ManyItems ? Func.Bare(held.num) : "99+");
+            txt_free.Value = Marks.Bracketed(held.num < ManyItems ? Func.Obj2StringNumber(held.num) : "99+");
         }
         else
         {

@@ -38,12 +38,12 @@ public sealed class PlanCellShop : Behaviour
         _bp = bp;
         clickCB = click ?? clickCB;
         dataBase = goods;
-        txt_title.Value = goods.vip >= 1 ? Marks.Aside(goods.content, Language.Get(VipText) + Func.Bare(goods.vip)) : goods.content;
+        txt_title.Value = goods.vip >= 1 ? Marks.Aside(goods.content, Language.Get(VipText) + Func.Obj2StringNumber(goods.vip)) : goods.content;
         viewAward.setData(goods.awards);
         txt_old.Value = Language.Get(WasText, Func.Obj2StringNumber(goods.originalPrice));
         txt_new.Value = Language.Get(NowText, Func.Obj2StringNumber(goods.curPrice));
         var count = Bought(goods, bp);
-        txt_slide.Value = Language.Get(goods.type == ShopCountedType ? ShopLeftText : PlayerLeftText) + (Func.Bare(goods.max - count)) + "/" + Func.Bare(goods.max);
+        txt_slide.Value = Language.Get(goods.type == ShopCountedType ? ShopLeftText : PlayerLeftText) + (Func.Obj2StringNumber(goods.max - count)) + "/" + Func.Obj2StringNumber(goods.max);
         btnEnter.SetUsable(count < goods.max);
         txt_canbuy?.Value = goods.spar < 1 ? "" : Language.Get(SparText, Func.Obj2StringNumber(goods.spar));
     }

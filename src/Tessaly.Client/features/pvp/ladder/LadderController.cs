@@ -66,7 +66,7 @@ public sealed partial class LadderController : UIViewController
     {
         var ladder = DataPort.ladder.userLadder;
         myRanking.Value = Func.Obj2StringNumber(ladder?.rank ?? 0);
-        myLastChallengeTimes.Value = $"{Func.Bare(ladder?.count ?? 0)}/{Func.Bare(DailyChallenges)}";
+        myLastChallengeTimes.Value = $"{Func.Obj2StringNumber(ladder?.count ?? 0)}/{Func.Obj2StringNumber(DailyChallenges)}";
     }
 
     protected override void OnCreate()

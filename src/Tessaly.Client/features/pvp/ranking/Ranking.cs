@@ -72,9 +72,9 @@ public sealed class Ranking : DataListController<RankingVo>
         var user = DataPort.user.data;
         var power = type == RankType.Fight ? user.fight : User_pet.UserLadderPower;
         txtFight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(power);
-        txtLv.Value = Language.Get(LevelText) + Func.Bare(user.lv);
+        txtLv.Value = Language.Get(LevelText) + Func.Obj2StringNumber(user.lv);
         txtName.Value = user.name;
-        txtRank.Value = Func.Bare(myRank);
+        txtRank.Value = Func.Obj2StringNumber(myRank);
     }
 
     public void OnSelectCell(RankingVo row)

@@ -20,9 +20,9 @@ public sealed class RankingCell : Behaviour
         Object.SetActive(true);
         (data, rank) = (vo, place);
         txtName.Value = vo.name;
-        txtLv.Value = Language.Get(LevelText) + Func.Bare(vo.lv);
+        txtLv.Value = Language.Get(LevelText) + Func.Obj2StringNumber(vo.lv);
         txtFight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(vo.data);
-        txtNum.Value = Func.Bare(place);
+        txtNum.Value = Func.Obj2StringNumber(place);
         txtPoint.Value = Func.Obj2StringNumber(vo.point);
         point.SetActive(vo.point != "0");
 

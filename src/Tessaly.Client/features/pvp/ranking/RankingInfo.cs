@@ -14,7 +14,7 @@ public abstract class RankingInfo : UIViewController
     public virtual void SetData(RankingVo data, List<User_pet> pets)
     {
         txtName.Value = data.name;
-        txtLv.Value = Language.Get(LevelText) + Func.Bare(data.lv);
+        txtLv.Value = Language.Get(LevelText) + Func.Obj2StringNumber(data.lv);
         txtData.Value = Language.Get(PowerText) + Func.Obj2StringNumber(data.data);
         for (var i = 0; i < listItems.Count; i++)
         {

@@ -57,7 +57,7 @@ public sealed class TipBuy : Behaviour
 
     public void UpdataNum()
     {
-        txtNum.Value = Func.Bare(num);
+        txtNum.Value = Func.Obj2StringNumber(num);
         txtPrice.Value = Func.Obj2StringNumber((tipVo?.price ?? 0) * num, 0);
     }
 

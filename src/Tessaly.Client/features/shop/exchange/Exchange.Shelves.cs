@@ -246,7 +246,7 @@ public sealed partial class Exchange
         // The newer shops write the currency straight after the price, the older ones after a blank.
         var gap = kind is CommonNew or Silver ? "" : " ";
         shelf.refreshMoney?.Value = $"{Func.Obj2StringNumber(shop.RefreshMoney)}{gap}{Language.Get(SparText)}";
-        shelf.refreshNum?.Value = $"{Language.Get(RefreshesLeftText)}{Func.Bare(limit - shop.RefreshNum)}/{Func.Bare(limit)}";
+        shelf.refreshNum?.Value = $"{Language.Get(RefreshesLeftText)}{Func.Obj2StringNumber(limit - shop.RefreshNum)}/{Func.Obj2StringNumber(limit)}";
     }
 
     static int GuildSale() => DataPort.user.data.gid != 0 && DataPort.guild.userGuild is { } guild

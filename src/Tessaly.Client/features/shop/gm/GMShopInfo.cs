@@ -42,7 +42,7 @@ public sealed class GMShopInfo : UIDataController<GMShopInfoVo>
     void SetCurVipUI(int vip)
     {
         var gm = DataPort.vip.ConvertVIP2GM(vip);
-        txt_vip.Value = gm >= 1 ? Func.Bare(gm) : Func.Bare(vip);
+        txt_vip.Value = gm >= 1 ? Func.Obj2StringNumber(gm) : Func.Obj2StringNumber(vip);
         var look = gm > 0 ? GmLevel : Plain;
         txt_vip.Font = look < font_vip.Length ? font_vip[look] : txt_vip.Font;
         img_vip.Sprite = spr_curVipStatus.ElementAtOrDefault(look) ?? img_vip.Sprite;

@@ -100,7 +100,7 @@ public abstract class ModeShopController : UIViewController<ModeShopVo>, IExchan
             return;
 
         txt_updateTime.Value = Language.Get(NextGoodsText, shop.TimeString);
-        txt_refreshNum.Value = $"{Language.Get(RefreshesLeftText)}{Func.Bare(Limit - shop.RefreshNum)}/{Func.Bare(Limit)}";
+        txt_refreshNum.Value = $"{Language.Get(RefreshesLeftText)}{Func.Obj2StringNumber(Limit - shop.RefreshNum)}/{Func.Obj2StringNumber(Limit)}";
         txt_refreshCost.Value = $"{Func.Obj2StringNumber(shop.RefreshMoney)} {Language.Get(SparText)}";
     }
 

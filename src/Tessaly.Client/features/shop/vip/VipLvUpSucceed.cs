@@ -15,6 +15,6 @@ public sealed class VipLvUpSucceed : UIViewController<Base_vip>
     {
         var level = DataPort.vip.SelectFirstBase(DataPort.vip.VipLv());
         txtContent.Value = level is null ? "" : Func.VipInfo(level);
-        txtLevel?.Value = Func.Bare(DataPort.vip.VipLv());
+        txtLevel?.Value = Func.Obj2StringNumber(DataPort.vip.VipLv());
     }
 }

@@ -29,8 +29,8 @@ public sealed class VipLvView : Behaviour
             var vip = DataPort.vip;
             nextVipLv = vip.ConvertVIP2GM(next.lv) is > 0 and var nextGm ? nextGm : next.lv;
             nowVipLv = vip.ConvertVIP2GM(next.lv - 1) is > 0 and var nowGm ? nowGm : next.lv - 1;
-            _vipLvText.Value = Func.Bare(nowVipLv);
-            _vipNextLvText.Value = Func.Bare(nextVipLv);
+            _vipLvText.Value = Func.Obj2StringNumber(nowVipLv);
+            _vipNextLvText.Value = Func.Obj2StringNumber(nextVipLv);
             _vipProgress.fillAmount = next.needspar == 0 ? 1 : user.spartotal / next.needspar;
             _vipProgressText.Value = $"{Func.Obj2StringNumber(user.spartotal, 0)}/{Func.Obj2StringNumber(next.needspar, 0)}";
             _vipNextLvMoneyText.Value = Language.Get(StillNeededText, Func.Obj2StringNumber(next.needspar - user.spartotal));
@@ -38,7 +38,7 @@ public sealed class VipLvView : Behaviour
             return;
         }
 
-        _vipLvText.Value = current is { gm_lv: >= 1 } ? Func.Bare(current.gm_lv) : Func.Bare(current?.lv ?? user.vip);
+        _vipLvText.Value = current is { gm_lv: >= 1 } ? Func.Obj2StringNumber(current.gm_lv) : Func.Obj2StringNumber(current?.lv ?? user.vip);
         _vipProgress.fillAmount = 1;
         _vipProgressText.Value = Language.Get(TopText);
         var total = VersionInit.Profile.serverType == VersionEnum.ServerType.amber ? user.spartotal : user.RMBTotal;

@@ -172,7 +172,7 @@ public sealed partial class ChatAll : UIViewController
         var unread = DataPort.chat.privateNum;
         var marker = privateChannel.Object.Find("newMsg");
         marker?.SetActive(unread > 0);
-        marker?.Find("num")?.Get<Text>()?.Value = unread > MostShownUnread ? $"{Func.Bare(MostShownUnread)}+" : Func.Bare(unread);
+        marker?.Find("num")?.Get<Text>()?.Value = unread > MostShownUnread ? $"{Func.Obj2StringNumber(MostShownUnread)}+" : Func.Obj2StringNumber(unread);
     }
 
     public void CleanInput() => input.Value = "";

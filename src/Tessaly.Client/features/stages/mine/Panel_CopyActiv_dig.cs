@@ -51,14 +51,14 @@ public sealed class Panel_CopyActiv_dig : MinePanel
         txt_refresh.Value = Language.Get(RefreshPriceText, Func.Obj2StringNumber(row.costRefresh));
         cellItemList.setData(row.awardShow, _isShowNum: false, _isShowBoarder: false, _isShowBG: false);
         tip.SetActive(!CountsDigs && mine is { isDouble: 1, refresh: >= 1 });
-        txt_num.Value = Language.Get(DoubledText) + Func.Bare(mine.refresh);
+        txt_num.Value = Language.Get(DoubledText) + Func.Obj2StringNumber(mine.refresh);
         UpdateCostDig();
     }
 
     public void UpdateCostDig()
     {
         if (CountsDigs && Mine is { } mine)
-            txt_digNum.Value = $"{Func.Bare(mine.GetLeastNum())}/{Func.Bare(DataPort.BaseInit.num_refresh_dig)}";
+            txt_digNum.Value = $"{Func.Obj2StringNumber(mine.GetLeastNum())}/{Func.Obj2StringNumber(DataPort.BaseInit.num_refresh_dig)}";
     }
 
     [Handler]

@@ -120,7 +120,7 @@ public sealed class Panel_ReadyFight : ReadyPanel
         base.updataUI(stage);
         var challenges = stage.dataUser?.num ?? 0;
         txt_BtnFight.Value = Language.Get(stage.Row.type == Base_copy.TYPE_HARD ? FindHelpText : FightText);
-        txt_sweep.Value = Language.Get(ChallengesText) + Func.Bare(challenges);
+        txt_sweep.Value = Language.Get(ChallengesText) + Func.Obj2StringNumber(challenges);
         btnSweep.SetUsable(stage.dataUser?.starNum >= StarsToSweep);
         btnAddNum.SetActive(challenges < 1);
         bgMap.Sprite = Scenery($"{stage.Row.part}_1") ?? bgMap.Sprite;

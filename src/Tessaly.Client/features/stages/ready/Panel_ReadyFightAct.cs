@@ -24,6 +24,6 @@ public sealed class Panel_ReadyFightAct : ActivityReadyPanel
         instance = this;
         base.updataUI(stage);
         bgMap.Sprite = Scenery(stage.dataBaseActiv?.urlPic ?? "") ?? Scenery($"{stage.Row.part}_1") ?? bgMap.Sprite;
-        txt_sweep.Value = Language.Get(ChallengesText) + Func.Bare(ChallengesLeft);
+        txt_sweep.Value = Language.Get(ChallengesText) + Func.Obj2StringNumber(ChallengesLeft);
     }
 }

@@ -29,7 +29,7 @@ public sealed class ReadyFightTop : Behaviour
 
     void upDataUI(User user)
     {
-        txt_actionP.Value = $"{Func.Bare(user.action)}/{Func.Bare(DataPort.pet.FindLevel(user.lv)?.max_action)}";
+        txt_actionP.Value = $"{Func.Obj2StringNumber(user.action)}/{Func.Obj2StringNumber(DataPort.pet.FindLevel(user.lv)?.max_action)}";
         (txt_goldP.Value, txt_sparP.Value) = (Func.NumAddUint(user.gold), Func.NumAddUint(user.spar));
     }
 }

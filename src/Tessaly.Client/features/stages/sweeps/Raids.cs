@@ -25,9 +25,9 @@ public sealed class Raids : RaidsBase
     public override void UpdateChallengeText(int num)
     {
         base.UpdateChallengeText(num);
-        m_ChallengeNumText.Value = Func.Bare(num);
+        m_ChallengeNumText.Value = Func.Obj2StringNumber(num);
         m_MaxRaidsText5.Value = Language.Get(MaxSweepsText, maxRaids);
-        m_NeedActionText5.Value = $"x{Func.Bare((baseCopy?.needAction ?? 0) * maxRaids)}";
+        m_NeedActionText5.Value = $"x{Func.Obj2StringNumber((baseCopy?.needAction ?? 0) * maxRaids)}";
     }
 
     [Handler]
@@ -47,7 +47,7 @@ public sealed class Raids : RaidsBase
         SetInteractable("LessButton", false);
         SetInteractable("AddButton", true);
         base.ResetChoice();
-        m_ModifiedRaidNum.Value = Func.Bare(modifiedNum);
+        m_ModifiedRaidNum.Value = Func.Obj2StringNumber(modifiedNum);
         m_ShinaSlider.Show();
         m_ShinaSlider.Update(modifiedNum, MostSweeps);
     }
@@ -70,7 +70,7 @@ public sealed class Raids : RaidsBase
 
     protected override void OnCountAccepted()
     {
-        m_ModifiedRaidNum.Value = Func.Bare(modifiedNum);
+        m_ModifiedRaidNum.Value = Func.Obj2StringNumber(modifiedNum);
         m_ShinaSlider.Update(modifiedNum, MostSweeps);
         if (modifiedNum >= 2)
             SetInteractable("LessButton", true);
@@ -113,7 +113,7 @@ public sealed class Raids : RaidsBase
         }
 
         modifiedNum--;
-        m_ModifiedRaidNum.Value = Func.Bare(modifiedNum);
+        m_ModifiedRaidNum.Value = Func.Obj2StringNumber(modifiedNum);
         m_ShinaSlider.Update(modifiedNum, MostSweeps);
         SetInteractable("LessButton", modifiedNum > 1);
     }

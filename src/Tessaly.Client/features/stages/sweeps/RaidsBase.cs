@@ -94,7 +94,7 @@ public abstract class RaidsBase : Behaviour
         vip = DataPort.vip.SelectFirstBase(DataPort.vip.VipLv());
         ResetChoice();
         txt_ready.Value = Language.Get(ReadyText);
-        m_NeedActionText1.Value = $"x{Func.Bare(baseCopy?.needAction)}";
+        m_NeedActionText1.Value = $"x{Func.Obj2StringNumber(baseCopy?.needAction)}";
     }
 
     /// <summary>Back to one sweep, after the set-up and after every sweep.</summary>

@@ -16,10 +16,10 @@ public sealed class RaidsItem : RaidsBase
     public override void UpdateChallengeText(int num)
     {
         base.UpdateChallengeText(num);
-        m_ChallengeNumText.Value = Func.Bare(num);
+        m_ChallengeNumText.Value = Func.Obj2StringNumber(num);
         btnAdd.SetActive(num < 1);
         m_MaxRaidsText5.Value = Language.Get(MaxSweepsText, maxRaids);
-        m_NeedActionText5.Value = $"x{Func.Bare((baseCopy?.needAction ?? 0) * maxRaids)}";
+        m_NeedActionText5.Value = $"x{Func.Obj2StringNumber((baseCopy?.needAction ?? 0) * maxRaids)}";
         m_NeedItemsText5.Value = $"X{Func.Obj2StringNumber(itemCost1 * maxRaids)}";
     }
 
@@ -33,7 +33,7 @@ public sealed class RaidsItem : RaidsBase
     {
         itemCost1 = CountOf(ucopy?.baseData.raidscost ?? "");
         base.SetUp();
-        m_NeedItemsText1.Value = $"X{Func.Bare(itemCost1)}";
+        m_NeedItemsText1.Value = $"X{Func.Obj2StringNumber(itemCost1)}";
     }
 
     protected override void OfferItems(int num)

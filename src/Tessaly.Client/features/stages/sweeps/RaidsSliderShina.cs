@@ -13,7 +13,7 @@ public sealed class RaidsSliderShina : Behaviour
     {
         raidsNum = DataPort.raids.userRaids?.raidsNum ?? 0;
         Object.SetActive(true);
-        m_SliderText.Value = Func.Bare(raidsNum);
+        m_SliderText.Value = Func.Obj2StringNumber(raidsNum);
     }
 
     /// <summary>Shows what would be left after <paramref name="cur"/> sweeps, out of <paramref name="max"/>.</summary>

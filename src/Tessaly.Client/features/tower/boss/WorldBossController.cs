@@ -74,8 +74,8 @@ public sealed class WorldBossController : DataListController<WorldBossRank>
             own.rankNum = listed.rankNum;
         worldBossCell.SetContent(own);
         txtBossName.Value = boss.name;
-        txtHelp.Value = Language.Get(LeftText) + Func.Bare(port.InvitationsLeft) + "/" + Func.Bare(boss.invite);
-        txtFight.Value = Language.Get(LeftText) + Func.Bare(port.FightsLeft) + "/" + Func.Bare(boss.times);
+        txtHelp.Value = Language.Get(LeftText) + Func.Obj2StringNumber(port.InvitationsLeft) + "/" + Func.Obj2StringNumber(boss.invite);
+        txtFight.Value = Language.Get(LeftText) + Func.Obj2StringNumber(port.FightsLeft) + "/" + Func.Obj2StringNumber(boss.times);
         imgBg.Sprite = sprBg.ElementAtOrDefault(boss.type - 1) ?? imgBg.Sprite;
         UpdateRedMessage();
     }

@@ -12,7 +12,7 @@ public sealed class WorldBossPrize : DataListController<Base_worldboss_award>
     {
         dataList = DataPort.worldBoss.ListBaseWorldbossAward;
         Reload();
-        txtInfo.Value = Language.Get(RankText) + (Func.Bare(DataPort.worldBoss.userWorldBossRank?.rankNum ?? 0));
+        txtInfo.Value = Language.Get(RankText) + (Func.Obj2StringNumber(DataPort.worldBoss.userWorldBossRank?.rankNum ?? 0));
     }
 
     [Handler]

@@ -36,7 +36,7 @@ public sealed class TowerCellLayer : Behaviour
             }
         }
 
-        txtLayer.Value = Func.Bare(layer.layer);
+        txtLayer.Value = Func.Obj2StringNumber(layer.layer);
         var current = DataPort.tower.getCurrLayer()?.layer ?? 0;
         lightObj.SetActive(layer.layer > current);
         if (layer.layer >= current)

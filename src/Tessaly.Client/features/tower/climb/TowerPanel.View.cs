@@ -47,7 +47,7 @@ public sealed partial class TowerPanel
     void ShowRank()
     {
         voTower = DataPort.tower.GetMainTower();
-        txt_rank.Value = Language.Get(RankText) + (voTower is { rank: not 0 } ranked ? Func.Bare(ranked.rank) : Language.Get(NoRankText));
+        txt_rank.Value = Language.Get(RankText) + (voTower is { rank: not 0 } ranked ? Func.Obj2StringNumber(ranked.rank) : Language.Get(NoRankText));
     }
 
     void ShowSweep(int layer)
@@ -62,7 +62,7 @@ public sealed partial class TowerPanel
         }
 
         var reach = standing.part < 1 ? LayersOfPart : standing.part * LayersOfPart;
-        txt_raidNum.Value = Language.Get(SweepRangeText, "1", reach) + Func.Bare(standing.num) + "/1";
+        txt_raidNum.Value = Language.Get(SweepRangeText, "1", reach) + Func.Obj2StringNumber(standing.num) + "/1";
     }
 
     void ShowMilestone()

@@ -9,7 +9,7 @@ public static class MountTexts
     {
         var row = mount.BaseRide;
         name.Value = row.name;
-        level.Value = Language.Get(LevelText) + Func.Bare(mount.lv) + "/" + Func.Bare(row.lvMax);
+        level.Value = Language.Get(LevelText) + Func.Obj2StringNumber(mount.lv) + "/" + Func.Obj2StringNumber(row.lvMax);
         skill.Value = new User_skill(1, DataPort.user.data.roleId, row.skillId, MountSkillSlot).Info.Replace("\\n", "\n");
         stats.Value = string.Join("  ", Property.FromJson(row.propertyUp).ToStringArray(":"));
     }

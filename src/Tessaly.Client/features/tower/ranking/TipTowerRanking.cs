@@ -105,12 +105,12 @@ public sealed class TipTowerRanking : DataListController<RankingVo>
 
         var user = DataPort.user.data;
         txt_fight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(user.fight);
-        txt_layer.Value = Func.Bare(standing.maxLayer) + Language.Get(LayerWordText);
+        txt_layer.Value = Func.Obj2StringNumber(standing.maxLayer) + Language.Get(LayerWordText);
         txt_lv.Value = user.name;
         txt_rank.Value = Func.Bare(standing.rank);
         if (getLayerBuyRankVO(standing.rank) is { } tier)
-            txt_BoxMy.Value = "X" + Func.Bare(tier.box);
-        txt_boxNum.Value = "X" + (Func.Bare(getLayerBuyIDVO(standing.box)?.box ?? 0));
+            txt_BoxMy.Value = "X" + Func.Obj2StringNumber(tier.box);
+        txt_boxNum.Value = "X" + (Func.Obj2StringNumber(getLayerBuyIDVO(standing.box)?.box ?? 0));
         txt_getBox.Value = Language.Get(standing.isGet == 1 ? ClaimedText : ClaimText);
 
         var isRanked = standing.rank != 0;

@@ -26,11 +26,11 @@ public sealed class TowerRankingCell : Behaviour
     {
         Object.SetActive(true);
         txtName.Value = place.name;
-        txtLv.Value = Language.Get(LevelText) + Func.Bare(place.lv);
+        txtLv.Value = Language.Get(LevelText) + Func.Obj2StringNumber(place.lv);
         txtFight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(place.fight);
-        txtNum.Value = Func.Bare(place.rank);
-        txtBoxNum.Value = Func.Bare(TipTowerRanking.instance?.getLayerBuyRankVO(place.rank)?.box ?? 0);
-        txtLayer.Value = Func.Bare(place.maxLayer) + Language.Get(LayerWordText);
+        txtNum.Value = Func.Obj2StringNumber(place.rank);
+        txtBoxNum.Value = Func.Obj2StringNumber(TipTowerRanking.instance?.getLayerBuyRankVO(place.rank)?.box ?? 0);
+        txtLayer.Value = Func.Obj2StringNumber(place.maxLayer) + Language.Get(LayerWordText);
 
         Medals.Show(place.rank, rankImg, rankImg1, rankBgImg, txtNum, spRanks, spBgs);
     }

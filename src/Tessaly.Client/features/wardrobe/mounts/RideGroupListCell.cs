@@ -260,7 +260,7 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
     void ShowStage(Base_ride stage, int level)
     {
         txtName.Value = stage.name;
-        txt_lv.Value = $"{Func.Bare(level)}/{Func.Bare(stage.lvMax)}";
+        txt_lv.Value = $"{Func.Obj2StringNumber(level)}/{Func.Obj2StringNumber(stage.lvMax)}";
         bRideLast = stage;
     }
 

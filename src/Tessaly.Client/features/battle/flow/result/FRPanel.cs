@@ -29,9 +29,9 @@ public abstract class FRContent : FRPanel
 {
     /// <summary>A rank with how far it has moved; a smaller one is better.</summary>
     protected static string RankWithChange(int rank, int before) =>
-        rank < before ? $"{rank}(<color=red>↑{before - rank}</color>)"
-        : rank > before ? $"{rank}(<color=green>↓{rank - before}</color>)"
-        : $"{rank}";
+        rank < before ? $"{Func.Obj2StringNumber(rank)}(<color=red>↑{Func.Obj2StringNumber(before - rank)}</color>)"
+        : rank > before ? $"{Func.Obj2StringNumber(rank)}(<color=green>↓{Func.Obj2StringNumber(rank - before)}</color>)"
+        : Func.Obj2StringNumber(rank);
 }
 
 /// <summary>Where to go next.</summary>

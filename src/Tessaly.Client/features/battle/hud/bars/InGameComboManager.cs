@@ -26,7 +26,7 @@ public sealed class InGameComboManager : BaseISingleton<InGameComboManager>
             animator.FadeTo(Combo, FadeSeconds, startSeconds: 0);
 
         lastTime = FightClock.Now;
-        text.Value = Func.Bare(++comboTimes);
+        text.Value = Func.Obj2StringNumber(++comboTimes);
         FightMission.OnComb(comboTimes);
         return comboTimes;
     }

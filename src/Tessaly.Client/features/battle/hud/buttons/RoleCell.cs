@@ -51,6 +51,6 @@ public sealed class RoleCell : Behaviour
         imgMask.FillAmount = isDie ? 1 : wait / SwitchSeconds;
         var seconds = isDie ? 0 : (int)(wait + 0.5f);
         if (seconds != shownSeconds)
-            (shownSeconds, txtCd.Value) = (seconds, seconds == 0 ? "" : Func.Bare(seconds));
+            (shownSeconds, txtCd.Value) = (seconds, seconds == 0 ? "" : Func.Obj2StringNumber(seconds));
     }
 }

@@ -9,7 +9,7 @@ public sealed class UIApAndHP : Behaviour
 
     public void SetNumAndText(float current, float total)
     {
-        text?.Value = $"{Func.Bare(current)}/{Func.Bare(Full)}";
+        text?.Value = $"{Func.Obj2StringNumber(current)}/{Func.Obj2StringNumber(Full)}";
         Object.Require<Slider>().Value = current / total;
     }
 

@@ -71,7 +71,7 @@ public sealed class UIShieldButton : Behaviour
 
     void StartRecharge() => (cd, ctime) = (cdmax, FightClock.FixedNow);
 
-    void ShowTxt() => test.Value = Func.Bare(max - once);
+    void ShowTxt() => test.Value = Func.Obj2StringNumber(max - once);
 
     void ViewCd() => (mask.FillAmount, mask.Alpha) = (cd / cdmax, once < max ? RechargingAlpha : SpentAlpha);
 }

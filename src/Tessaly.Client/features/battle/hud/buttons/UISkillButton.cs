@@ -89,7 +89,7 @@ public class UISkillButton : Behaviour
 
         var (cd, cdMax) = (data.GetCd(key), data.GetCdMax(key));
         if (mustView || (int)cd != (int)lastCd)
-            txtSkillCd?.Value = (int)cd == 0 ? "" : Func.Bare((int)cd);
+            txtSkillCd?.Value = (int)cd == 0 ? "" : Func.Obj2StringNumber((int)cd);
 
         ShowRemainder(cdMax > 0 ? cd / cdMax : 0);
         if (lastCd != 0 && cd == 0)

@@ -27,7 +27,7 @@ public sealed class FightCopyTopUI : BaseISingleton<FightCopyTopUI>
         }
 
         var (reached, total) = Progress;
-        txtInfo.Value = $"{GameInfo.fightSType.fightStartPve?.name}\n{Marks.Labelled(Language.Get(WaveText), $"{Func.Bare(reached)}/{Func.Bare(total)}")}";
+        txtInfo.Value = $"{GameInfo.fightSType.fightStartPve?.name}\n{Marks.Labelled(Language.Get(WaveText), $"{Func.Obj2StringNumber(reached)}/{Func.Obj2StringNumber(total)}")}";
     }
 
     public void ViewGolds(int d, bool set)

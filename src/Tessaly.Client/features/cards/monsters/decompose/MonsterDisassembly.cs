@@ -102,7 +102,7 @@ public sealed class MonsterDisassembly : UIViewController<User_monster>
         // A count above what is still held would be refused, or would take what the player did not choose.
         currNum = Math.Min(currNum, Data.num);
         btnDisassembly.SetUsable(true);
-        txt_num.Value = Func.Bare(currNum);
+        txt_num.Value = Func.Obj2StringNumber(currNum);
         baseData = Data.baseData;
         txt_DisaNum.Value = "+" + (Func.Obj2StringNumber(currNum * (baseData?.untie ?? 0)));
     }

@@ -30,7 +30,7 @@ public sealed partial class MonsterCardMain
 
         var counts = port.GetGroupNumBuyChapter(pageCurr);
         var total = port.GetBaseGroupBuyChapter(pageCurr).Count(row => row.istop);
-        txt_currActiv.Value = Language.Get(ActivatedText) + " " + Func.Bare(counts[0]) + "/" + Func.Bare(total);
+        txt_currActiv.Value = Language.Get(ActivatedText) + " " + Func.Obj2StringNumber(counts[0]) + "/" + Func.Obj2StringNumber(total);
         ShowBonus(counts, total);
         ShowChips();
     }

@@ -107,6 +107,6 @@ public sealed class MonsterCard_Cell : UIDataController<MonsterGroup_VO>
         var need = needs[index];
         var held = DataPort.monsterC.GetMonsterBuyMid(need.Id)?.num ?? 0;
         var colour = held < need.Count ? "#ff0000" : "#00ff00";
-        label.Value = $"<color={colour}>{Func.Bare(Math.Min(held, need.Count))}/{Func.Bare(need.Count)}</color>";
+        label.Value = $"<color={colour}>{Func.Obj2StringNumber(Math.Min(held, need.Count))}/{Func.Obj2StringNumber(need.Count)}</color>";
     }
 }

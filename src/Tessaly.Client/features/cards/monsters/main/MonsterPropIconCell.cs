@@ -28,7 +28,7 @@ public sealed class MonsterPropIconCell : Behaviour
             objArr[slot].SetActive(true);
             iconArr[slot].Sprite = spriteArr[icon];
             // A hair above, so that a rate such as 0.29 is not read as 28.99.
-            txtArr[slot].Value = "+" + Func.Bare((int)(rate * 100 + 1e-3f)) + "%";
+            txtArr[slot].Value = "+" + Func.Obj2StringNumber((int)(rate * 100 + 1e-3f)) + "%";
             slot++;
         }
     }

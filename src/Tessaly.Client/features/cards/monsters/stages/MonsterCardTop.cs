@@ -50,7 +50,7 @@ public sealed class MonsterCardTop : Behaviour
             }
         }
 
-        txt_cardP.Value = Func.Bare(held) + "/" + Func.Bare(max) + timeCurr;
+        txt_cardP.Value = Func.Obj2StringNumber(held) + "/" + Func.Obj2StringNumber(max) + timeCurr;
     }
 
     /// <summary>Asks for the attempts that have come back, at most every ninety seconds.</summary>

@@ -170,7 +170,7 @@ public sealed partial class MonsterPanelTopCell : Behaviour
     {
         var free = DataPort.BaseInit.refreshMonster;
         var used = DataPort.monsterC.userInfo?.refreshNum ?? 0;
-        txt_refreshFree.Value = Language.Get(FreeRefreshText) + (Func.Bare(free - used)) + "/" + Func.Bare(free);
+        txt_refreshFree.Value = Language.Get(FreeRefreshText) + (Func.Obj2StringNumber(free - used)) + "/" + Func.Obj2StringNumber(free);
         txt_refreshFree.Object.SetActive(used < free);
         refreshSprCont.SetActive(used >= free);
         txt_refreshSpar.Value = "X" + Func.Obj2StringNumber(PaidRefreshPrice);

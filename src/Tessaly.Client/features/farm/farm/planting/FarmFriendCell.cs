@@ -38,8 +38,8 @@ public sealed class FarmFriendCell : UIDataController<Friend>
         }
 
         name.Value = friend.name;
-        userLv.Value = Language.Get("Farm/Level") + Func.Bare(friend.lv);
-        vip.Value = Func.Bare(friend.vip);
+        userLv.Value = Language.Get("Farm/Level") + Func.Obj2StringNumber(friend.lv);
+        vip.Value = Func.Obj2StringNumber(friend.vip);
         var mark = friend.isWater ? 0 : friend.isFirstVisit ? 1 : -1;
         tipIcon.Object.SetActive(mark >= 0);
         if (mark >= 0)

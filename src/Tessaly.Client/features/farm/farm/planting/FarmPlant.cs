@@ -170,8 +170,8 @@ public sealed class FarmPlant : Behaviour
             return;
 
         var social = DataPort.social.uSocial;
-        waterNum.Value = Func.Bare(baseCornerList[WateringRow].max - social.waterNum);
-        firstNum.Value = Func.Bare(baseCornerList[FirstVisitRow].max - social.firstVisitNum);
+        waterNum.Value = Func.Obj2StringNumber(baseCornerList[WateringRow].max - social.waterNum);
+        firstNum.Value = Func.Obj2StringNumber(baseCornerList[FirstVisitRow].max - social.firstVisitNum);
     }
 
     void OnPlotsChanged(int count)

@@ -38,7 +38,7 @@ public sealed class FarmLandTipCell : Behaviour
         if (basefarm is { openLv: not 1 } row)
         {
             openGold = row.money.Split(':');
-            lvText.Value = $"L{Func.Bare(row.openLv)}";
+            lvText.Value = $"L{Func.Obj2StringNumber(row.openLv)}";
             needGold.Value = openGold.ElementAtOrDefault(1) ?? "";
             if (needIcon is not null && DataPort.func.MoneyIcon(openGold[0]) is { } coin)
                 needIcon.Sprite = coin;

@@ -70,7 +70,7 @@ public sealed class CellMaidProperty : Behaviour
         var carrier = voBaseNew;
         int[] levels = [carrier?.goldlv ?? 0, carrier?.giftlv ?? 0, carrier?.boxlv ?? 0];
         for (var i = 0; i < txtLvs.Length && i < levels.Length; i++)
-            txtLvs[i].Value = Language.Get(LevelText) + Func.Bare(levels[i]);
+            txtLvs[i].Value = Language.Get(LevelText) + Func.Obj2StringNumber(levels[i]);
 
         var isTop = vo.lv >= vo.baseData.max;
         txtNextAdd.Align = isTop ? TextAlign.Center : TextAlign.Left;

@@ -41,7 +41,7 @@ public sealed class CellTipInfo : Behaviour
         {
             text += "\n" + Language.Get(NextText) + "\n" + Language.Get(value, Func.Obj2StringNumber(amount(next)));
             if (Db.First<Base_maid>($"id={unlocking.mid}") is { } maid)
-                text += "\n" + Marks.Aside("", Marks.Labelled(Language.Get(UnlockedByText), maid.name + " " + Language.Get(LevelText) + Func.Bare(unlocking.lv))).TrimStart();
+                text += "\n" + Marks.Aside("", Marks.Labelled(Language.Get(UnlockedByText), maid.name + " " + Language.Get(LevelText) + Func.Obj2StringNumber(unlocking.lv))).TrimStart();
         }
         else
         {

@@ -164,7 +164,7 @@ public sealed class MaidTipKill : UIViewController
     void Fill()
     {
         txt_name.Value = Marks.Labelled(Language.Get(OwnerText), userFriend?.name);
-        txt_lv.Value = Language.Get(LevelText) + Func.Bare(userFriend?.lv);
+        txt_lv.Value = Language.Get(LevelText) + Func.Obj2StringNumber(userFriend?.lv);
         txt_power.Value = Language.Get(PowerText) + Func.Obj2StringNumber(userFriend?.fight ?? 0);
         for (var i = 0; i < contPets.Length; i++)
         {

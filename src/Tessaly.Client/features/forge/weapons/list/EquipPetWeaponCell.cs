@@ -91,7 +91,7 @@ public sealed class EquipPetWeaponCell : UIDataController<EquipPetWeaponCellVo>,
 
     public void UpdateEquipProperty(User_equippet piece) => txt_equip_property.Value = string.Join("\n", piece.BaseProperty.ToStringArray(":+"));
 
-    public void UpdateEquipStar(User_equippet piece) => txt_equip_starNum.Value = $"X{Func.Bare(piece.TotalStar())}";
+    public void UpdateEquipStar(User_equippet piece) => txt_equip_starNum.Value = $"X{Func.Obj2StringNumber(piece.TotalStar())}";
 
     public void UpdateEquipSetLockStatus(User_equippet piece)
     {

@@ -29,7 +29,7 @@ public sealed class DayMissionBox : Behaviour
         boxIsGet.SetActive(isGet);
         Func.SetGrey(boxImg.Object, isGet, black: true);
         boxImg.Sprite = sprites[isGet ? 1 : 0];
-        txt_lively.Value = Func.Bare(row.lively);
+        txt_lively.Value = Func.Obj2StringNumber(row.lively);
         slide.fillAmount = Math.Clamp(1 - ((row.lively - Liveness) / (float)Math.Max(maxV, 1)), 0, 1);
         Animate();
     }

@@ -29,7 +29,7 @@ public sealed class DayMissionCell : Behaviour
     void Redraw(object? changed)
     {
         var (baseList, livelyUserNum) = (DataPort.missionDaily.ListBaseMissionLively, DataPort.user.data.lively);
-        txt_lively.Value = Func.Bare(livelyUserNum);
+        txt_lively.Value = Func.Obj2StringNumber(livelyUserNum);
         boxs.ShowFirst(baseList.Count);
         foreach (var (index, row) in baseList.Take(boxs.Length).Index())
         {

@@ -37,7 +37,7 @@ public sealed class GuildFightMenberCell : Behaviour
 
         txtName.Value = team.name;
         txtFight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(team.fight);
-        txtRank.Value = Func.Bare(rank);
+        txtRank.Value = Func.Obj2StringNumber(rank);
         foreach (var cell in petcells)
             cell.Clear();
 

@@ -25,7 +25,7 @@ public sealed class GuildFightTopCell : Behaviour
             return;
 
         txtName.Value = guild.name;
-        txtInfo.Value = Language.Get(LevelText) + Func.Bare(guild.lv);
+        txtInfo.Value = Language.Get(LevelText) + Func.Obj2StringNumber(guild.lv);
         img.setData(guild.iconid);
     }
 

@@ -24,12 +24,12 @@ public sealed class GuildFightRankCell : Behaviour
         if (rankBGs.Length > 0)
             imgBG.Sprite = rank is >= 1 and <= Medalled ? rankBGs[rank - 1] : rankBGs[^1];
 
-        txtRank.Value = rank == -1 ? "0" : Func.Bare(rank);
+        txtRank.Value = rank == -1 ? "0" : Func.Obj2StringNumber(rank);
         if (data?.data is { } guild)
         {
             txtName.Value = guild.name;
             txtLvAndServer.Value = Language.Get(LevelText, guild.lv) + " " + guild.sname;
-            (txtWin.Value, txtLose.Value, txtWin2.Value) = (Func.Bare(guild.win), Func.Bare(guild.fail), Func.Bare(guild.allwin));
+            (txtWin.Value, txtLose.Value, txtWin2.Value) = (Func.Obj2StringNumber(guild.win), Func.Obj2StringNumber(guild.fail), Func.Obj2StringNumber(guild.allwin));
             txt_score.Value = Func.Bare(guild.score);
             iconCell.setData(guild.iconid);
             return;

@@ -28,7 +28,7 @@ public sealed class GuildFightGood : GridDataListController<GuildFightPetVO>
         if (dataList.Count > 0)
         {
             txtTip.Value = Language.Get(ListText);
-            txtNum.Value = "x" + (Func.Bare(goodNum >= dataList.Count ? goodNum : dataList.Count));
+            txtNum.Value = "x" + (Func.Obj2StringNumber(goodNum >= dataList.Count ? goodNum : dataList.Count));
         }
         else
         {

@@ -46,7 +46,7 @@ public sealed class GuildFightMenberShowCell : Behaviour
         txtName.Value = member.name;
         txtScore.Value = Language.Get(ScoreText) + "\n" + Func.Obj2StringNumber(member.scoreShow);
         txtFightNum.Value = member.score.Replace(',', '/');
-        txtRank.Value = Func.Bare(rank);
+        txtRank.Value = Func.Obj2StringNumber(rank);
         imgRankBG.Object.visableScale(rank == 1);
         if (rank == 1)
             Func.SetGrey(imgRankBG.Object, !isWin);

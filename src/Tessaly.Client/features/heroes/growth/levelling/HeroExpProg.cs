@@ -92,7 +92,7 @@ public sealed class HeroExpProg : UIDataController<User_pet>
     {
         sldExp.fillAmount = fill;
         txtExpProg.Value = caption;
-        txtLv?.Value = Language.Get(LevelText) + Func.Bare(level);
+        txtLv?.Value = Language.Get(LevelText) + Func.Obj2StringNumber(level);
     }
 
     /// <summary>Holds a hero one point short of the level above the main role's.</summary>

@@ -141,7 +141,7 @@ public sealed class ResetHero : GridDataListController<CommonCellData>
         var factor = Setting(Base_revive.QUALITY, model.Data.BasePet.quality - 1)
             * Setting(Base_revive.SALE_RATIO, currSaleIndex);
         money = Math.Max(factor * worth, 1);
-        txtMoney.Value = Func.Bare((int)money);
+        txtMoney.Value = Func.Obj2StringNumber((int)money);
     }
 
     void setStandEff(bool isHide)

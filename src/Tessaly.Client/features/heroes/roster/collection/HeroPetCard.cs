@@ -54,7 +54,7 @@ public sealed class HeroPetCard : UIDataController<HeroPetCardSort>
         var owned = UserPet is { lv: > 0 } ? UserPet : null;
         var canBeCalled = UserPet is not null && PetPort.IsPetCanCallUp(UserPet);
         var petColor = Func.getPetColor()[basePet.quality];
-        nameTxt.Value = owned is { upgrade: > 0 } ? $"{basePet.name}+{Func.Bare(owned.upgrade)}" : basePet.name;
+        nameTxt.Value = owned is { upgrade: > 0 } ? $"{basePet.name}+{Func.Obj2StringNumber(owned.upgrade)}" : basePet.name;
         cardIcon.Sprite = IconName.Load(IconName.HERO, basePet.urlPic);
         outLine.Color = animationOutLine.Color = petColor;
         SetGray(owned is null && !canBeCalled);

@@ -35,7 +35,7 @@ public sealed class HeroSkillController : UIViewController<User_pet>
         var wait = user.skillCount < DataPort.BaseInit.maxHeroSkill && user.skillCountET != 0
             ? Func.dateFormat("xx:xx", Math.Max(0, user.skillCountET - Singleton.Instance.curServerTime))
             : Language.Get(PointsFullText);
-        return Marks.Aside($"{Language.Get(PointsText)}<color=#F37500FF>{Func.Bare(user.skillCount)}</color>", wait);
+        return Marks.Aside($"{Language.Get(PointsText)}<color=#F37500FF>{Func.Obj2StringNumber(user.skillCount)}</color>", wait);
     }
 
     public void SetData(User_pet userPet, bool isShow)

@@ -62,7 +62,7 @@ public sealed partial class TipSkillInfo : UIDataController<TipSkillInfoVo>
             Describe(Marks.Bracketed(Conditions(opening)), InfoAt(1));
     }
 
-    void UpdateTextLv() => txtLv.Value = PaysWithItems ? Language.Get(LevelText, Skill.lv) : $"L{Func.Bare(Skill.lv)}";
+    void UpdateTextLv() => txtLv.Value = PaysWithItems ? Language.Get(LevelText, Skill.lv) : $"L{Func.Obj2StringNumber(Skill.lv)}";
 
     void Describe(string note, string description) => (txtNextInfo.Value, txtContent.Value) = (note, description);
 

@@ -73,7 +73,7 @@ public sealed class GulfTreasureRank : DataListController<GulfTreasureRankVo>
     {
         var own = DataPort.chest.userChest;
         txtFight.Value = Language.Get(ScoreText) + (Func.Obj2StringNumber(curSelectTab == ThisPeriod ? own?.integral ?? 0 : own?.oldIntegral ?? 0));
-        txtLv.Value = Language.Get(LevelText) + Func.Bare(DataPort.user.data.lv);
+        txtLv.Value = Language.Get(LevelText) + Func.Obj2StringNumber(DataPort.user.data.lv);
         txtName.Value = DataPort.user.data.name;
         txtRank.Value = Func.PlaceOf(myRank);
     }

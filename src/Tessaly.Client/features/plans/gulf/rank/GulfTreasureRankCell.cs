@@ -37,9 +37,9 @@ public sealed class GulfTreasureRankCell : Behaviour
         (data, rank) = (row, place);
         Object.SetActive(true);
         txtName.Value = row.name;
-        txtLv.Value = Language.Get(LevelText) + Func.Bare(row.lv);
+        txtLv.Value = Language.Get(LevelText) + Func.Obj2StringNumber(row.lv);
         txtFight.Value = Language.Get(ScoreText) + (Func.Obj2StringNumber(row.oldIntegral != GulfTreasureRankVo.Absent ? row.oldIntegral : row.integral));
-        txtNum.Value = Func.Bare(place);
+        txtNum.Value = Func.Obj2StringNumber(place);
         txtPoint.Value = row.point;
         point.SetActive(row.point != "0");
         imgTitle.Object.SetActive(false);

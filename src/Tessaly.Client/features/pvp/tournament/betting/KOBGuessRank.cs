@@ -54,7 +54,7 @@ public sealed class KOBGuessRank : DataListController<FSUserVo>
         SetTxtSelect();
     }
 
-    public void SetTxtNum() => num.Value = Func.Bare(curNum);
+    public void SetTxtNum() => num.Value = Func.Obj2StringNumber(curNum);
 
     public void SetTxtSelect() => txtSelect.Value = Language.Get(PickedText, kobGuessRankData?.listUsersB.Count ?? 0);
 

@@ -22,10 +22,10 @@ public sealed class ChatWorldTalk : Behaviour
         refreshTextNum();
     }
 
-    public void ReFresh() => count.Value = Func.Bare(DataPort.item.GetUserBag(useItemIid)?.num ?? 0);
+    public void ReFresh() => count.Value = Func.Obj2StringNumber(DataPort.item.GetUserBag(useItemIid)?.num ?? 0);
 
     [Handler]
-    public void refreshTextNum() => curFontNum.Value = Marks.Bracketed($"{Func.Bare(info.Value.Length)}/{Func.Bare(info.Limit)}");
+    public void refreshTextNum() => curFontNum.Value = Marks.Bracketed($"{Func.Obj2StringNumber(info.Value.Length)}/{Func.Obj2StringNumber(info.Limit)}");
 
     [Handler]
     public void Close() => UIViewSwitcher.SetState(View, ViewState.Hide);

@@ -17,7 +17,7 @@ public sealed class FlowerRankingCell : Behaviour
     {
         data = row;
         Object.SetActive(true);
-        (txtName.Value, txtGetNum.Value, txtRank.Value) = (row.name, Func.Obj2StringNumber(row.getNum), Func.Bare(row.rank));
+        (txtName.Value, txtGetNum.Value, txtRank.Value) = (row.name, Func.Obj2StringNumber(row.getNum), Func.Obj2StringNumber(row.rank));
         if (TipFlowerRanking.instance?.getLayerBuyRankVO(row.rank) is { } prize)
         {
             cell ??= CommonCell.Create(cellPArent);

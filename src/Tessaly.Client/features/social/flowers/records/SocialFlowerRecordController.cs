@@ -55,7 +55,7 @@ public sealed class SocialFlowerRecordController : UIViewController
     {
         var user = DataPort.user.data;
         txtHaveFlowerNum.Value = Language.Get(HeldText) + Func.Obj2StringNumber(user.flower);
-        txtRank.Value = user.flowerRank == 0 ? Language.Get(NoPlaceText) : Language.Get(PlaceText) + Func.Bare(user.flowerRank);
+        txtRank.Value = user.flowerRank == 0 ? Language.Get(NoPlaceText) : Language.Get(PlaceText) + Func.Obj2StringNumber(user.flowerRank);
     }
 
     /// <summary>Marks the bouquets as seen, once in the life of this view.</summary>

@@ -43,7 +43,7 @@ public sealed class SocialSendFlowerController : UIViewController<SocialFriendIn
         txtFight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(Data.fight);
         txtFlower.Value = Func.Obj2StringNumber(Data.flower);
         txtSocialInfo.Value = Language.Get(StandingText);
-        txtSendFlowerNum.Value = $"{Language.Get(FreeLeftText)}{Func.Bare(DataPort.social.uSocial.send_flower)}/{Func.Bare(GameConfig.SOCIAl_SEND_FLOWER_NUMMAX)}";
+        txtSendFlowerNum.Value = $"{Language.Get(FreeLeftText)}{Func.Obj2StringNumber(DataPort.social.uSocial.send_flower)}/{Func.Obj2StringNumber(GameConfig.SOCIAl_SEND_FLOWER_NUMMAX)}";
         var social = DataPort.user.data.social;
         txtSocialNum.Value = Func.Obj2StringNumber(social);
         var titles = DataPort.title.GetBaseTitle.FindAll(row => row.type == FlowerTitles);

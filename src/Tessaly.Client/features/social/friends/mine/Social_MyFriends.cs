@@ -47,7 +47,7 @@ public sealed class Social_MyFriends : DataListController<SocialFriendInfo>
         var vip = DataPort.user.data.vip;
         var limit = vip < 1 ? DataPort.social.DEFAULT_NUMBEROF_FRIENDS : DataPort.vip.SelectFirstBase(vip)?.friendLimit;
         if (limit is { } most)
-            txt_pageInfo.Value = $"{Language.Get(CountText)}{Func.Bare(dataList.Count)}/{Func.Bare(most)}";
+            txt_pageInfo.Value = $"{Language.Get(CountText)}{Func.Obj2StringNumber(dataList.Count)}/{Func.Obj2StringNumber(most)}";
 
         ShowFreeFlowers(DataPort.social.uSocial);
     }
@@ -57,7 +57,7 @@ public sealed class Social_MyFriends : DataListController<SocialFriendInfo>
     {
         var waiting = DataPort.social.Action_Notice.Count;
         txt_action_notice_amount.Object.Parent?.SetActive(waiting > 0);
-        txt_action_notice_amount.Value = waiting > 0 ? Func.Bare(waiting) : "";
+        txt_action_notice_amount.Value = waiting > 0 ? Func.Obj2StringNumber(waiting) : "";
     }
 
     /// <summary>Gives stamina to every friend who has had none today.</summary>

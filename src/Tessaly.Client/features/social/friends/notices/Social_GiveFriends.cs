@@ -42,7 +42,7 @@ public sealed class Social_GiveFriends : Behaviour
         setPageInfo();
     }
 
-    public void setPageInfo() => txt_pageInfo.Value = Language.Get(ClaimsLeftText) + Func.Bare(DataPort.social.uSocial.accept_action);
+    public void setPageInfo() => txt_pageInfo.Value = Language.Get(ClaimsLeftText) + Func.Obj2StringNumber(DataPort.social.uSocial.accept_action);
 
     [Handler]
     public void oneKeyGetActionGift()

@@ -64,7 +64,7 @@ public sealed class Social_Notice : DataListController<SocialNoticeData>
 
     public void setPageFooter()
     {
-        pageFooter.Value = $"{Language.Get(ClaimsLeftText)}{Func.Bare(DataPort.social.uSocial.accept_action)}/{Func.Bare(GameConfig.SOCIAl_ACTION_GET_NUMMAX)}";
+        pageFooter.Value = $"{Language.Get(ClaimsLeftText)}{Func.Obj2StringNumber(DataPort.social.uSocial.accept_action)}/{Func.Obj2StringNumber(GameConfig.SOCIAl_ACTION_GET_NUMMAX)}";
         setRedTipPoint(-1);
     }
 
@@ -75,7 +75,7 @@ public sealed class Social_Notice : DataListController<SocialNoticeData>
             messageNum = _messageNum;
 
         txt_notice_amount.Object.Parent?.SetActive(messageNum >= 1);
-        txt_notice_amount.Value = messageNum < BadgeDigits ? Func.Bare(messageNum) : "*";
+        txt_notice_amount.Value = messageNum < BadgeDigits ? Func.Obj2StringNumber(messageNum) : "*";
     }
 
     public void UpdateRedMessage() => DataPort.redMessage.Update("menu/social", "menu");

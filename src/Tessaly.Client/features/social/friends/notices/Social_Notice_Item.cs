@@ -42,7 +42,7 @@ public sealed class Social_Notice_Item : Behaviour
                 Show(gift.info);
                 getActionBtn.Object.SetActive(true);
                 actionIco.SetActive(true);
-                txt_fight.Value = Language.Get(GiftText) + Func.Bare(GameConfig.SOCIAl_ACTION_GET);
+                txt_fight.Value = Language.Get(GiftText) + Func.Obj2StringNumber(GameConfig.SOCIAl_ACTION_GET);
                 txtTime.Value = Func.dateFormat("h:m", gift.passtime - Now) + Language.Get(ClearedText);
                 break;
             case { usaa: { } ask }:

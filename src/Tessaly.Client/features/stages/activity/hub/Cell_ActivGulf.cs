@@ -37,7 +37,7 @@ public sealed class Cell_ActivGulf : Cell_Activ
     protected override void Fill()
     {
         txt_Num.Value = IsOpen()
-            ? Language.Get(CountText) + (Func.Bare(DataPort.chest.GetChestOpenMaxNum() - (DataPort.chest.userChest?.num ?? 0)))
+            ? Language.Get(CountText) + (Func.Obj2StringNumber(DataPort.chest.GetChestOpenMaxNum() - (DataPort.chest.userChest?.num ?? 0)))
             : OpensAt(openLv());
         txt_Num.Object.SetActive(true);
         ShowHours();

@@ -16,6 +16,6 @@ public sealed class Cell_ActivLadder : Cell_Activ
     }
 
     protected override void Fill() => txt_Num.Value = IsOpen()
-        ? Language.Get(CountText) + (Func.Bare(DataPort.ladder.userLadder?.count ?? 0))
+        ? Language.Get(CountText) + (Func.Obj2StringNumber(DataPort.ladder.userLadder?.count ?? 0))
         : OpensAt(openLv());
 }

@@ -82,7 +82,7 @@ public sealed class Cell_ActivNormal : Cell_Activ
         if (dataUs is null)
             Object.SetActive(false);
         else
-            txt_Num.Value = IsBelowLevel ? OpensAt(dataBase!.openLv) : Language.Get(CountText) + Func.Bare(dataUs.num);
+            txt_Num.Value = IsBelowLevel ? OpensAt(dataBase!.openLv) : Language.Get(CountText) + Func.Obj2StringNumber(dataUs.num);
 
         ShowHours();
     }

@@ -44,14 +44,14 @@ public sealed class CopyBox : Behaviour
         var currStar = DataPort.copy.GetAllStar(partID, copyType);
         var fullStars = StarsPerStage * DataPort.copy.ListBaseCopy.Count(row => row.part == partID && row.type == copyType);
         slide.fillAmount = (float)currStar / fullStars;
-        txtTotal.Value = $"{Func.Bare(currStar)}/{Func.Bare(fullStars)}";
+        txtTotal.Value = $"{Func.Obj2StringNumber(currStar)}/{Func.Obj2StringNumber(fullStars)}";
 
         foreach (var (index, chest) in boxs.Index())
             chest.Object.Parent?.SetActive(index < listBaseBox.Count);
         foreach (var (index, box) in listBaseBox.Take(boxs.Length).Index())
         {
             var look = LookOf(box, index);
-            txtNums[index].Value = Func.Bare(box.star);
+            txtNums[index].Value = Func.Obj2StringNumber(box.star);
             boxs[index].Show(index switch { 0 => boxStatus, 1 => boxStatus1, _ => boxStatus2 }, look);
             fxOpens[index].SetActive(look == ChestLook.Claimable);
         }

@@ -27,6 +27,6 @@ public sealed class FRContentLadder : FRContentExp
             honourIcon.Sprite = DataPort.ladder.BadgeIcon() ?? honourIcon.Sprite;
         txtSpar.Value = Func.Obj2StringNumber(ladderVo.spar);
         txtCurRank.Value = Language.Get(RankText) + RankWithChange(ladderVo.curRank, before);
-        txtBestRank.Value = Language.Get(BestRankText) + Func.Bare(ladderVo.bestRank);
+        txtBestRank.Value = Language.Get(BestRankText) + Func.Obj2StringNumber(ladderVo.bestRank);
     }
 }

@@ -45,7 +45,7 @@ public sealed class FormationHeroPetCell : UIDataController<User_pet>
 
     protected override void UpdateUI()
     {
-        txt_name.Value = data.upgrade > 0 ? $"{data.BasePet.name} +{Func.Bare(data.upgrade)}" : data.BasePet.name;
+        txt_name.Value = data.upgrade > 0 ? $"{data.BasePet.name} +{Func.Obj2StringNumber(data.upgrade)}" : data.BasePet.name;
         txt_power.Value = Language.Get(PowerText) + Func.Obj2StringNumber(data.FightPower);
         PowerObj.SetActive(data.lv > 0);
         BtnGetHeroPet.SetActive(data.lv < 1);

@@ -24,7 +24,7 @@ public sealed class FormationRideCell : UIDataController<User_ride>
     {
         var ride = data.BaseRide;
         txt_name.Value = ride.name;
-        txt_lv.Value = $"{Language.Get(LevelText)}{Func.Bare(data.lv)}/{Func.Bare(ride.lvMax)}";
+        txt_lv.Value = $"{Language.Get(LevelText)}{Func.Obj2StringNumber(data.lv)}/{Func.Obj2StringNumber(ride.lvMax)}";
         txt_pro.Value = string.Join("  ", Property.FromJson(ride.propertyUp).ToStringArray());
         icoCont.SetContent(new(data) { num = 0 });
 
