@@ -20,7 +20,7 @@ public sealed class SandboxHost : IDisposable
         UnicodeForms.ThrowIfMissing();
         world = new World(options);
         var router = new SocketRouter(world, envelope, trouble);
-        var (frames, outboxes) = (new LinkBudget(Limits.UnfinishedFrames), new LinkBudget(Limits.AllOutboxes));
+        var (frames, outboxes) = (new LinkBudget(Limits.UnfinishedFrames), new LinkBudget(Limits.AllOutboxes, Limits.Outbox));
         worldServer = new FrameListener(router, options, isGameServer: false, frames, outboxes);
         gameServer = new FrameListener(router, options, isGameServer: true, frames, outboxes);
         webServer = new WebServer(world);

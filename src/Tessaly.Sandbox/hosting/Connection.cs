@@ -21,14 +21,11 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
     static long linksMade;
 
     readonly LinkBudget frames = frames ?? new(Limits.UnfinishedFrames);
-    readonly LinkBudget outboxes = outboxes ?? new(Limits.AllOutboxes);
+    readonly LinkBudget outboxes = outboxes ?? new(Limits.AllOutboxes, Limits.Outbox);
     readonly Channel<string> outbox = Channel.CreateUnbounded<string>();
     readonly CancellationTokenSource cut = new();
     volatile bool isProved;
     volatile string sessionKey = "";
-
-    // The bytes of text that wait in the outbox, as the servers hold them.
-    long waiting;
 
     // When the last whole frame came, or the link itself: on the machine's own clock, which the clock command leaves alone.
     long lastHeard = Environment.TickCount64;
@@ -76,8 +73,7 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
     /// </summary>
     public void Send(string body)
     {
-        var size = SizeOf(body);
-        if (Interlocked.Add(ref waiting, size) > Limits.Outbox || !outboxes.Add(this, size))
+        if (!outboxes.Add(this, SizeOf(body)))
         {
             Cut();
             return;
@@ -191,7 +187,6 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
             BinaryPrimitives.WriteInt32BigEndian(frame.AsSpan(4), frame.Length - HeaderSize);
             Encoding.UTF8.GetBytes(body, frame.AsSpan(HeaderSize));
             await stream.WriteAsync(frame, closing);
-            Interlocked.Add(ref waiting, -SizeOf(body));
             outboxes.Add(this, -SizeOf(body));
         }
     }

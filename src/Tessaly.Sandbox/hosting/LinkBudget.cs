@@ -8,7 +8,9 @@ namespace Tessaly.Sandbox;
 /// that has held it longer, until the rest fit: a game's requests and answers are small beside it, so it is a link that
 /// stalls in a large frame, or reads nothing of what it asked for, that goes.
 /// </summary>
-sealed class LinkBudget(long most)
+/// <param name="most">What all links may hold together.</param>
+/// <param name="mostOfOne">What one link may hold: past it that link gives way, whatever the others hold.</param>
+sealed class LinkBudget(long most, long mostOfOne = long.MaxValue)
 {
     readonly Lock gate = new();
     readonly Dictionary<Connection, Holding> held = [];
@@ -56,6 +58,12 @@ sealed class LinkBudget(long most)
 
             // A link that has been cut holds nothing from then on, whatever its last reads and writes say.
             var bytes = link.IsCut ? 0 : Math.Max(0, bytesFrom(before.Bytes));
+            if (bytes > mostOfOne)
+            {
+                givingWay.Add(link);
+                bytes = 0;
+            }
+
             total += bytes - before.Bytes;
             if (bytes == 0)
                 held.Remove(link);
