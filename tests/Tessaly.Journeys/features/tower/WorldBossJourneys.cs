@@ -69,7 +69,7 @@ public sealed class WorldBossJourneys
         var total = game.OnServer(player => player.One<Sandbox.BossDay>().Total);
         var rank = DataPort.worldBoss.userWorldBossRank?.rankNum;
         Assert.True(total > 0);
-        Assert.Contains(Language.Get(44019) + total, game.Texts);
+        Assert.Contains(Language.Get(44019) + Func.ServerFigure($"{total}"), game.Texts);
         Assert.Contains(Language.Get(44018) + rank, game.Texts);
 
         // The place is the one that the ranking gives the new total.

@@ -102,16 +102,16 @@ public sealed class CostumeJourneys
     public void A_costume_s_crit_guard_counts_in_the_look_once_tried_on_and_once_bought()
     {
         using var game = TownJourneys.InTown();
-        var guard = Property.GetFieldName(PropertyField.CritReductionRate) + ":";
+        var guard = Property.GetFieldName(PropertyField.CritReductionRate);
         game.Tap("BtnMenu_Click").Tap("btnDressup_Click").WaitForView("DressUp").Wait(1);
-        Assert.Contains(guard + "0%", game.Texts);
+        Assert.Contains(Marks.Labelled(guard, "0%"), game.Texts);
 
         TryOn(game, "Crescent Circlet").Picture("wardrobe-crit-guard");
-        Assert.Contains(guard + "2%", game.Texts);
+        Assert.Contains(Marks.Labelled(guard, "2%"), game.Texts);
 
         game.Tap("DressUp/btnClose").WaitForView("DressUpSave").Tap("DressUpSave/btnBuyAndSave").WaitUntilGone("DressUp");
         game.Tap("BtnMenu_Click").Tap("btnDressup_Click").WaitForView("DressUp").Wait(1);
-        Assert.Contains(guard + "2%", game.Texts);
+        Assert.Contains(Marks.Labelled(guard, "2%"), game.Texts);
     }
 
     [Journey]

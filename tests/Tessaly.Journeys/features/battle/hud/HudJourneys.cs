@@ -13,7 +13,7 @@ public sealed class HudJourneys
         FightUI.I.onClickSkill += pressed.Add;
         var (first, second) = (GameInfo.uiSkills[0], GameInfo.uiSkills[1]);
         game.WaitFor(() => Hero.GetCd(second) == 0).Picture("hud-ready");
-        Assert.True(game.SeesText("Wave:1/2"));
+        Assert.True(game.SeesText("Wave: 1/2"));
 
         var foe = GameInfo.OpponentStageObjects.RoleList[0];
         game.Press(Thumb).MoveTo(Thumb + new Vector2(110, 20)).WaitFor(() => foe.X - Hero.X < 3).Release(Thumb);

@@ -34,13 +34,13 @@ public sealed class BuyBackJourneys
         var stamina = "Stamina left unbought · 1d ago";
         game.Wheel("Offers", -4).Wait(1);
         Assert.Equal(50, Row(game, stamina).Require<MissionCellBuyBack>().moneyCost);
-        Buy(game, stamina).WaitForText("Left:7/8").Wait(2);
+        Buy(game, stamina).WaitForText("Left: 7/8").Wait(2);
         Assert.Equal(spar - 50, game.OnServer(player => player.User.Spar));
 
         // The first two purchases of a day cost 50 each; the veteran could have bought eight.
         TipAwardBox.instance?.OnClose();
-        game.WaitForText("Left:7/8");
-        Buy(game, stamina).WaitForText("Left:6/8").Wait(2);
+        game.WaitForText("Left: 7/8");
+        Buy(game, stamina).WaitForText("Left: 6/8").Wait(2);
         Assert.Equal(spar - 100, game.OnServer(player => player.User.Spar));
         TipAwardBox.instance?.OnClose();
 
@@ -74,7 +74,7 @@ public sealed class BuyBackJourneys
         using var game = AfterAMissedDay(edition: "Second");
         game.Picture("buyback-offers-second");
         Assert.Empty(game.ClippedTexts);
-        Assert.True(game.SeesText("Left:8/8"));
+        Assert.True(game.SeesText("Left: 8/8"));
 
         // Ten thousand gold is counted in ten thousands, in the words of the English screen.
         Assert.Contains("x10K", game.Texts);
