@@ -3,12 +3,17 @@ namespace Tessaly.Engine;
 /// <summary>A call that waits for its time, once or over and over.</summary>
 public sealed class DelayedCall
 {
+    /// <summary>The longest wait that only puts work off by a few frames, as a view's tint a moment after it opens.</summary>
+    const float Moment = 0.1f;
+
     readonly Behaviour owner;
     readonly float period;
+    readonly bool isPutOff;
     double due;
 
     internal DelayedCall(Behaviour owner, float delay, float period, Action action) =>
-        (this.owner, due, this.period, Action, IsPending) = (owner, Time.Exact + delay, period, action, !owner.IsDestroyed);
+        (this.owner, due, this.period, isPutOff, Action, IsPending) =
+            (owner, Time.Exact + delay, period, delay <= Moment, action, !owner.IsDestroyed);
 
     public bool IsPending { get; private set; }
 
@@ -16,8 +21,11 @@ public sealed class DelayedCall
 
     internal Behaviour Owner => owner;
 
-    /// <summary>Waits to be called once: a repeating call has no end to come to, and in a pause a call stands still.</summary>
-    internal bool IsUnderway => IsPending && period <= 0 && !Time.StandsStill;
+    /// <summary>
+    /// Waits to be called once: a repeating call has no end to come to, a call put off by a moment at most is work spread
+    /// over frames, and in a pause a call stands still.
+    /// </summary>
+    internal bool IsUnderway => IsPending && period <= 0 && !isPutOff && !Time.StandsStill;
 
     public void Cancel() => IsPending = false;
 

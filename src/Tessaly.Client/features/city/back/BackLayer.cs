@@ -96,8 +96,11 @@ public static class BackLayer
             : Underway.IsUnder(scope, IsViewsOwn) ? new UnderwayMotion(scope) : null;
     }
 
-    /// <summary>A view's own moves and its tint a moment after it opens are no play of its content.</summary>
-    static bool IsViewsOwn(Behaviour owner) => owner is UIView;
+    /// <summary>
+    /// A view's own moves and its tint a moment after it opens are no play of its content, nor is the time that an effect's
+    /// copy stays out of its pool: its sparks are for looks alone, and the key that ended them would seem to go unheard.
+    /// </summary>
+    static bool IsViewsOwn(Behaviour owner) => owner is UIView or ObjectDestroyInPool;
 
     static List<ViewKeyDownVO>? KeysOf(SceneObject layer) =>
         layer.Get<UIView>()?.keyDownListVO ?? layer.Get<MainKeyDown>()?.keyDownListVO;

@@ -1,4 +1,5 @@
 using Tessaly.Client.City;
+using Tessaly.Client.Fx;
 using Tessaly.Engine.Animation;
 using Tessaly.Engine.Templates;
 
@@ -60,11 +61,13 @@ public sealed class BackLayerTests : ClientTest
     }
 
     [Fact]
-    public void What_runs_for_as_long_as_its_layer_or_for_looks_is_no_play_and_the_key_closes_the_layer()
+    public void What_runs_for_as_long_as_its_layer_for_looks_or_a_moment_on_is_no_play_and_the_key_closes_the_layer()
     {
         var player = new SceneObject("Player", layer).Add<Lines>();
         player.Run(player.Tick()).Endless();
         player.CallRepeating(1, 1, () => { });
+        player.CallLater(0.1f, () => { });
+        new SceneObject("Sparks", player.Object).Add<ObjectDestroyInPool>().delayTime = 3;
         Tween.Value(player.Object, 0, 1, 1, _ => { }).Repeat();
         var showcase = TemplateBuilder.Parse("""<Animator isScenery="true"><machine><State name="Turn" length="3"/></machine></Animator>""");
         showcase.Copy().SetParent(player.Object, keepWorldPose: false);
