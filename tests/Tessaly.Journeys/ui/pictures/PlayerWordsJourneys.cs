@@ -85,14 +85,22 @@ public sealed class PlayerWordsJourneys
     [Journey]
     public void Wardrobe() => Walk("wardrobe");
 
+    /// <summary>The views that only the second edition opens, in its own language.</summary>
+    [Journey]
+    public void The_second_editions_own_views() => Walk(GameOptions.SecondEdition, "second", () => ViewCatalog.Views()
+        .Where(view => ViewOpeners.IsOpenedIn(GameOptions.SecondEdition, view) && !ViewOpeners.IsOpenedIn(ViewPass.Standard, view)));
+
     /// <summary>Opens every view of a feature in turn, with every player's word in it hostile, and looks each over.</summary>
-    static void Walk(string feature)
+    static void Walk(string feature) =>
+        Walk(ViewPass.Standard, feature, () => ViewCatalog.ViewsOf(feature).Where(view => ViewOpeners.IsOpenedIn(ViewPass.Standard, view)));
+
+    static void Walk(string edition, string feature, Func<IEnumerable<string>> viewsOf)
     {
-        var options = new GameOptions { Player = PlayerStart.Veteran, Edition = ViewPass.Standard, Language = "en" };
+        var options = new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = edition == ViewPass.Standard ? "en" : null };
         using var game = Game.OnStage(options);
         game.Server.Retell(HostileWords.Retold);
         game.ShowCity();
-        var views = ViewCatalog.ViewsOf(feature).Where(view => ViewOpeners.IsOpenedIn(ViewPass.Standard, view)).ToList();
+        var views = viewsOf().ToList();
         Assert.NotEmpty(views);
         game.CloseNewTitles();
         var (faults, slowest) = (new List<string>(), (View: "", Took: 0.0));
