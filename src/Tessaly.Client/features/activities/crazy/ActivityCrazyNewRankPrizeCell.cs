@@ -25,7 +25,7 @@ public sealed class ActivityCrazyNewRankPrizeCell : Behaviour
         txtRank.Value = "";
         Medals.Show(band.rank_s, rankImg, rankImg1.Object, rankBgImg, txtNum, spRanks, spBgs);
         if (!Medals.HasMedal(band.rank_s))
-            txtRank.Value = $"{Func.Bare(band.rank_s)}t-{Func.Bare(band.rank_e)}t";
+            txtRank.Value = $"{Func.Obj2StringNumber(band.rank_s)}t-{Func.Obj2StringNumber(band.rank_e)}t";
 
         commonCellData = new CommonCellData(band.award, 0);
         commonCell ??= CommonCell.Create(objIcon);
