@@ -55,8 +55,9 @@ public sealed class MissionJourneys
     }
 
     /// <summary>
-    /// At the oasis the sage asks for the player's name: while her dialog stands over the street, nothing of the talk that it
-    /// takes the place of is left on the screen, its close button neither, and the talk comes back whole with the new name.
+    /// At the oasis the sage asks for the player's name: while her dialog stands over the street, or has been put away, nothing
+    /// of the talk that it takes the place of is left on the screen, its close button neither, and the talk comes back whole
+    /// with the new name.
     /// </summary>
     [Journey]
     public void Nothing_of_the_talk_is_left_over_the_oasis_while_the_sage_asks_the_name()
@@ -83,6 +84,11 @@ public sealed class MissionJourneys
         string[] talk = ["NpcTalkV2/btnClose", "NpcTalkV2/Talk", "NpcTalkV2/Shade"];
         string[] Shown() => [.. talk.Where(part => Query.All(part).Exists(shown => !shown.IsWithin(dialog)))];
         Assert.True(Shown().Length == 0, $"Over the name: {string.Join(", ", Shown())}");
+
+        // Put away, the dialog leaves the street bare, and the next tap asks for the name again.
+        game.Tap("MissionResetName/btnClose").WaitUntilGone("MissionResetName/FirstName").Wait(1).Picture("talk-oasis-name-put-away");
+        Assert.True(Shown().Length == 0, $"Over the street: {string.Join(", ", Shown())}");
+        game.Tap("NpcTalkV2/Next").WaitFor("MissionResetName/FirstName");
 
         game.Find<InputField>("MissionResetName/FirstName").Value = "Marzipan";
         game.Tap("MissionResetName/btnSure").WaitForText("Marzipan。").Wait(1).Picture("talk-oasis-named");
