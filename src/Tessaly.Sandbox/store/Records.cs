@@ -99,9 +99,9 @@ public class Records
     /// </summary>
     internal void RemoveNaming(string member, int value)
     {
-        foreach (var kind in RecordKind.All.Values.Where(kind => !kind.IsSole && store.Has(Owner, kind.Name)))
+        foreach (var kind in RecordKind.All.Values.Where(kind => !kind.IsSole))
         {
-            if (kind.Member(member) is { PropertyType: var type } naming && type == typeof(int))
+            if (kind.Member(member) is { PropertyType: var type } naming && type == typeof(int) && store.Has(Owner, kind.Name))
                 Load(kind).RemoveAll(row => (int)naming.GetValue(row)! == value);
         }
     }
