@@ -51,6 +51,20 @@ public class SweepJourneys
     }
 
     [Journey]
+    public void A_sweep_s_gold_and_experience_past_999_are_grouped_as_the_game_writes_its_figures()
+    {
+        using var game = Game.Start(PlayerStart.Veteran).OpenInCity("CopySelect", new Vo_CopySelect(1011));
+        game.WaitForView("ReadyFight").Wait(0.5f).Tap("btnSweep").WaitForView("Raids").Wait(0.5f);
+        game.Server.RewriteReply("Raids.StartRaids", content =>
+        {
+            content["raidsAwards"] = new System.Text.Json.Nodes.JsonArray("gold:12500,exp:1500,i_1001:2");
+            return content;
+        });
+        game.Tap("BtnRaids1").WaitForText("Sweep complete!").Wait(1).Picture("sweeps-grouped");
+        Assert.True(game.SeesText("x12,500") && game.SeesText("x1,500"), string.Join(" | ", game.Texts));
+    }
+
+    [Journey]
     public void What_a_sweep_lacks_is_bought_with_it_and_what_cannot_be_bought_is_said()
     {
         using var game = Game.Start(PlayerStart.Veteran);
