@@ -124,7 +124,8 @@ public sealed class MonsterCardJourneys
     }
 
     /// <summary>
-    /// With an attempt on its way back, the bar's count with the time to it keeps clear of its plus button, in every language.
+    /// With an attempt on its way back, the bar's count with the time to it keeps clear of its plus button, and the time stands
+    /// out from the dark bar as the count does, in every language.
     /// </summary>
     [Journey, InlineData("en"), InlineData("zh-CN"), InlineData("zh-TW")]
     public void The_attempts_and_their_countdown_keep_clear_of_the_plus_button(string language)
@@ -138,6 +139,7 @@ public sealed class MonsterCardJourneys
         var ink = amount.InkScreenRect;
         var plus = game.Find("Top/Cards/btnAdd").Box.ScreenRect;
         Assert.True(plus.Left - ink.Right >= 4, $"\"{amount.Value}\" ends {plus.Left - ink.Right:0.#} points from the plus button.");
+        Assert.Empty(game.FaintTexts(game.Find("Top")));
     }
 
     /// <summary>The group cells in the order that they stand on screen, top first.</summary>

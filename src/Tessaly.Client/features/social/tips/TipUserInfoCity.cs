@@ -7,6 +7,9 @@ public sealed class TipUserInfoCity : Behaviour
     const int ShownSeconds = 3;
     const int LevelText = 47, VipText = 16, AskedText = 23029;
 
+    /// <summary>The VIP level's blue, deep enough to read on the parchment of the card.</summary>
+    const string VipColour = "#1f63c4";
+
     [Wired] Text nameTxt;
     [Wired] Button BtnLookInfo, BtnChatPrivate, BtnAddFriends, BtnSendFlower;
 
@@ -45,7 +48,7 @@ public sealed class TipUserInfoCity : Behaviour
 
         var card = Vo ?? new();
         nameTxt.Value = PlayerWords.Within(
-            $"{Language.Get(LevelText)}{card.lv} {card.name} <color=#00D4FFFF>{Language.Get(VipText)}{card.vip}</color>", card.name);
+            $"{Language.Get(LevelText)}{card.lv} {card.name} <color={VipColour}>{Language.Get(VipText)}{card.vip}</color>", card.name);
         var hasUid = card.uid != "";
         isMyFriend = !hasUid || DataPort.social.uSocial.IsFriend(card.uid.ToInt());
         isBlack = !hasUid || DataPort.social.CheckInBlack(card.uid);

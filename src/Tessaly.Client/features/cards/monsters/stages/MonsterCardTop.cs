@@ -4,6 +4,7 @@ namespace Tessaly.Client.Features.Cards;
 public sealed class MonsterCardTop : Behaviour
 {
     const int RegainSpacing = 89;
+    const string CountdownColour = "#ffe9a0";
 
     [Wired] Text txt_goldP;
     [Wired] Text txt_sparP;
@@ -46,7 +47,8 @@ public sealed class MonsterCardTop : Behaviour
             }
             else
             {
-                timeCurr = "<color=#000000>(" + Func.dateFormat("xx:xx", left) + ")</color>";
+                // The bar is dark: the time to the next attempt is in the cream of dark panels, set apart from the white count.
+                timeCurr = $"<color={CountdownColour}>(" + Func.dateFormat("xx:xx", left) + ")</color>";
             }
         }
 
