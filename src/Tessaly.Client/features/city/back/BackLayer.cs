@@ -97,6 +97,22 @@ public static class BackLayer
     }
 
     /// <summary>
+    /// Brings what plays under an object on time to its end at once, as the key does to a layer; what cannot be brought there
+    /// is held, and told of. True when nothing is left playing.
+    /// </summary>
+    public static bool Finish(SceneObject scope)
+    {
+        if (Underway.Hurry(scope, IsViewsOwn))
+            return true;
+
+        var left = $"{scope.Path} plays what the back key cannot bring to its end, and says nothing of how the key meets it: "
+            + string.Join("; ", Underway.Under(scope, IsViewsOwn));
+        Log.Warning(left);
+        Unanswered?.Invoke(left);
+        return false;
+    }
+
+    /// <summary>
     /// A view's own moves and its tint a moment after it opens are no play of its content, nor is the time that an effect's
     /// copy stays out of its pool: its sparks are for looks alone, and the key that ended them would seem to go unheard.
     /// </summary>
@@ -136,15 +152,6 @@ public static class BackLayer
     {
         public bool IsInMotion => Underway.IsUnder(scope, IsViewsOwn);
 
-        public void OnBackKey()
-        {
-            if (Underway.Hurry(scope, IsViewsOwn))
-                return;
-
-            var left = $"{scope.Path} plays what the back key cannot bring to its end, and says nothing of how the key meets it: "
-                + string.Join("; ", Underway.Under(scope, IsViewsOwn));
-            Log.Warning(left);
-            Unanswered?.Invoke(left);
-        }
+        public void OnBackKey() => Finish(scope);
     }
 }

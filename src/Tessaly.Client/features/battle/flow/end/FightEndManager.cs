@@ -76,8 +76,8 @@ public sealed partial class FightEndManager : BaseISingleton<FightEndManager>
     public void HurryToResult()
     {
         FixedMirrorManager.Current?.ResetFixedMirror();
-        Underway.Hurry(Object);
-        Underway.Hurry(fightUI.Object);
+        BackLayer.Finish(Object);
+        BackLayer.Finish(fightUI.Object);
     }
 
     /// <summary>The player gives up.</summary>
