@@ -51,8 +51,12 @@ public sealed class TipPowerUpV2 : Behaviour
         var seconds = powerAdd <= LargestQuickRise ? 0.5f : 1;
         Func.TweenValueTo(Object, powerAdd, 0, seconds, CountDelay, nameof(ShowCount), nameof(Close));
         anim.Play("TipShow", 0);
-        PlayLater(AppearSoundDelay, sound);
-        PlayLater(CountDelay, sound2);
+        // The second sound answers the first: a pop-up with no sound of its coming plays neither.
+        if (sound is not null)
+        {
+            PlayLater(AppearSoundDelay, sound);
+            PlayLater(CountDelay, sound2);
+        }
     }
 
     static bool TryShow(SceneObject? parent)

@@ -55,7 +55,8 @@ public static class OwedNotices
         // A rise while another is counted takes its place, from where that one stands.
         if (opening?.Kind == kind || (kind == OwedNoticeKind.PowerRise && showing?.Kind == kind))
         {
-            show(from);
+            if (show(from) && opening is null)
+                shownAt = Time.UnscaledNow;
             return;
         }
 

@@ -118,13 +118,14 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
     protected override void UpdateUI()
     {
         OwedNotices.Admit(OwedNoticeKind.FunctionsOpened, Object);
-        isFinished = false;
+        (isFinished, step) = (false, 0);
         try
         {
             (list, step) = (new(Data), 1);
             showBtn();
             step = 12;
             layoutMiddle.setLayVH();
+            step = 13;
         }
         catch (Exception error)
         {
