@@ -1,13 +1,17 @@
 using System.Diagnostics;
 using Tessaly.Client;
 using Tessaly.Client.Data;
+using Tessaly.Client.Features.Cards;
 using Tessaly.Client.Heroes;
 using Tessaly.Engine.Platform;
 
 namespace Tessaly.Benchmarks;
 
-/// <summary>A view of the game, the feature whose content holds it, and what its opener hands it.</summary>
-public sealed record GameView(string Feature, string Name, Func<object?> Data);
+/// <summary>
+/// A view of the game, the feature whose content holds it, and what its opener hands it; or, for a notice that the game owes
+/// the player, the way that asks for it.
+/// </summary>
+public sealed record GameView(string Feature, string Name, Func<object?> Data, Action? Ask = null);
 
 /// <summary>Every view of every feature, as the figures open them from the town.</summary>
 public static class AllViews
@@ -34,6 +38,18 @@ public static class AllViews
         ["HeroPetProperty"] = () => new HeroPetData { userPet = FirstHero() },
     };
 
+    /// <summary>
+    /// The notices that the game owes the player come up only through its queue of them, as a new level, a function opened,
+    /// a title won or a rise in power asks for them; opened bare they would be a fault.
+    /// </summary>
+    static readonly Dictionary<string, Action> Owed = new(StringComparer.Ordinal)
+    {
+        ["TipTeamLvUp"] = () => DataPort.tip.ViewTeamLvUp(DataPort.user.data.lv - 1),
+        ["TipOpenFunc"] = () => DataPort.tip.ViewOpenFunc([Db.All<Base_openFunc>().First(row => row.tip == 1)]),
+        ["TipTitle"] = () => TitleReceiveController.Show(WonTitle(), () => { }),
+        ["TipPowerUpV2"] = () => DataPort.tip.ViewPowerUp(User_pet.UserFightPower - 1),
+    };
+
     /// <summary>Views that only a reply of the server opens, with what it said.</summary>
     static readonly HashSet<string> OpenedByReplies = new(StringComparer.Ordinal) { "MaidTipKill" };
 
@@ -54,7 +70,7 @@ public static class AllViews
             throw new InvalidOperationException("The views could not be listed.");
 
         return [.. lines.Select(line => line.Split('\t') is [var feature, var name]
-            ? new GameView(feature, name, Handed.GetValueOrDefault(name, () => null))
+            ? new GameView(feature, name, Handed.GetValueOrDefault(name, () => null), Owed.GetValueOrDefault(name))
             : throw new InvalidOperationException($"The list of views has the line \"{line}\"."))];
     }
 
@@ -79,6 +95,12 @@ public static class AllViews
         {
             dataFolder.Delete(recursive: true);
         }
+    }
+
+    static TitleReceiveVo WonTitle()
+    {
+        var won = DataPort.title.user_title_manager.ListUserTitleData.First(title => title.IsObtained);
+        return new(won.tid, won.baseTitle.name);
     }
 
     static User_pet FirstHero() =>

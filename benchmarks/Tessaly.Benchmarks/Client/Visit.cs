@@ -143,7 +143,7 @@ public sealed class Visit : IDisposable
     /// <returns>The milliseconds from the request until the first frame that drew the view is on the screen.</returns>
     public double OpenAndClose(GameView view)
     {
-        var time = Open(view.Name, view.Data());
+        var time = Open(view.Name, view.Data(), view.Ask);
         Close(view.Name);
         return time;
     }
@@ -154,12 +154,18 @@ public sealed class Visit : IDisposable
     /// </summary>
     public double LastOpenProcessorMilliseconds { get; private set; }
 
-    /// <summary>Opens a view with what its opener hands it, as <see cref="Open(string)"/> does.</summary>
-    public double Open(string view, object? data)
+    /// <summary>
+    /// Opens a view with what its opener hands it, as <see cref="Open(string)"/> does, or by <paramref name="ask"/> where the
+    /// game asks for it another way.
+    /// </summary>
+    public double Open(string view, object? data, Action? ask = null)
     {
         var used = Timing.ProcessorMilliseconds();
         var start = Stopwatch.GetTimestamp();
-        MainController.OpenUI(view, data: data);
+        if (ask is null)
+            MainController.OpenUI(view, data: data);
+        else
+            ask();
         RunUntil(() => UIViewManager.FindPanel(MainController.GetOpenUIViewName(view)) is { Object.IsActive: true } ? this : null,
             $"the view {view}");
 
