@@ -144,7 +144,7 @@ public sealed partial class Game
     }
 
     /// <summary>The names that the players of the servers and their guilds gave themselves, which every language shows as written.</summary>
-    List<string> GivenNames() => Server.Run(world =>
+    internal List<string> GivenNames() => Server.Run(world =>
         NewZoneRankings.Residents(world).Select(player => player.User.Name)
             .Concat(world.Shared.All<Guild>().SelectMany(guild => guild.Members.Select(uid => world.Player(uid))
                 .Where(member => member.HasRole).Select(member => member.User.Name).Append(guild.Name)))

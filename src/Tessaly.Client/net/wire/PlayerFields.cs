@@ -28,6 +28,12 @@ public static class PlayerFields
         [("list", "sname")] = TextWords.PlayerName,
     };
 
+    /// <summary>
+    /// Members that hold a compact record of fields joined by commas, one of them a player's name, which the record's reader
+    /// takes apart and reads through <see cref="NameOf"/>: the donations in the log of the guild's sciences.
+    /// </summary>
+    public static readonly IReadOnlySet<(string Within, string Key)> Compact = new HashSet<(string, string)> { ("sciencelogs", "content") };
+
     /// <summary>Where a name is the game's own: its tables, the realms that the servers name, and the shop's gifts.</summary>
     public static bool IsGamesOwn(string within) =>
         within.StartsWith("base_", StringComparison.Ordinal) || within is "servers" or "user_charge_gift";

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using Tessaly.Client.Features.Pvp;
 using Tessaly.Client.Features.Social;
@@ -98,7 +99,8 @@ public sealed class PlayerWordsJourneys
     {
         var options = new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = edition == ViewPass.Standard ? "en" : null };
         using var game = Game.OnStage(options);
-        game.Server.Retell(HostileWords.Retold);
+        var undeclared = new HostileWords.Undeclared();
+        game.Server.Retell(undeclared.Retold);
         game.ShowCity();
         var views = viewsOf().ToList();
         Assert.NotEmpty(views);
@@ -120,37 +122,41 @@ public sealed class PlayerWordsJourneys
         }
 
         File.WriteAllText(Path.Combine(Game.PictureFolder, "player-words", feature, "slowest-frame.txt"), $"{slowest.Took:0.0} ms, in {slowest.View}\n");
+        faults.AddRange(undeclared.Found(game));
         Assert.True(faults.Count == 0, string.Join('\n', ["What other players' words did to the game:", .. faults]));
     }
 
     [Journey]
     public void The_qualifying_results_show_the_names_of_the_ranked_as_players_names()
     {
-        using var game = Hostile();
+        using var game = Hostile(out var undeclared);
         ViewOpeners.AtStage(game, Sandbox.TournamentRules.QualifyingOver).WaitFor("KOBPreliminariesEnd").Wait(1);
         var results = game.Find("KOBPreliminariesEnd");
         Assert.Contains(results.Find("Ranking")!.GetAllInChildren<KOBPreliminariesEndCell>(), cell => cell.Object.IsActive);
         game.Picture("player-words/qualifying-results");
         HostileWords.AssertNoneOutside(game, results);
+        HostileWords.AssertNoneUndeclared(game, undeclared);
     }
 
     [Journey]
     public void The_despair_towers_guild_heroes_show_their_lenders_names_as_players_names()
     {
-        using var game = Hostile();
+        using var game = Hostile(out var undeclared);
         game.OpenByName("TowerDespair").Wait(1).Tap("PanelInfo/btnFormat").WaitForView("TowerDespairFormat").Wait(1)
             .Tap("TowerDespairFormat/btnSoldiers").Wait(0.5f);
         var heroes = game.Find("TowerDespairFormat/Heroes");
         Assert.Contains(heroes.GetAllInChildren<TowerDCellPet>(), cell => cell.Object.IsActive && cell.Object.Find("Name")!.Get<Text>()!.Value != "");
         game.Picture("player-words/despair-guild-heroes");
         HostileWords.AssertNoneOutside(game, heroes);
+        HostileWords.AssertNoneUndeclared(game, undeclared);
     }
 
-    /// <summary>A veteran in town, in English, with every player's word that reaches the game hostile.</summary>
-    static Game Hostile()
+    /// <summary>A veteran in town, in English, with every player's word that reaches the game hostile, and the names watched.</summary>
+    static Game Hostile(out HostileWords.Undeclared undeclared)
     {
         var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = ViewPass.Standard, Language = "en" });
-        game.Server.Retell(HostileWords.Retold);
+        undeclared = new HostileWords.Undeclared();
+        game.Server.Retell(undeclared.Retold);
         game.ShowCity().CloseNewTitles();
         return game;
     }
@@ -248,19 +254,57 @@ static class HostileWords
     static string Next() => Hostile[(Interlocked.Increment(ref turn) & int.MaxValue) % Hostile.Length];
 
     /// <summary>A message on its way to the game, with every player's word in it made hostile.</summary>
-    public static string Retold(string? command, string body)
+    public static string Retold(string? command, string body) => Retold(command, body, found: null);
+
+    static string Retold(string? command, string body, Action<string, string, string>? found)
     {
         if (body.StartsWith('#'))
             return Walkers(body);
         if (command is not null && GamesOwn.Contains(command) || JsonNode.Parse(body) is not { } message)
             return body;
 
-        Retell(message, "");
+        Retell(message, "", (key, within, words) => found?.Invoke(command ?? "a push", $"{within}.{key}", words));
         return message.ToJsonString();
     }
 
-    // Every member that the game reads as players' words, as it declares them where messages come in.
-    static void Retell(JsonNode node, string within)
+    /// <summary>
+    /// Retells messages as <see cref="Retold(string?, string)"/> does, and finds each member that brings the name of a player
+    /// or a guild of the servers without being declared as players' words where messages come in: a reply written tomorrow
+    /// with a member of a new name would show that name as the game's own, and no hostile text would ever reach it.
+    /// </summary>
+    public sealed class Undeclared
+    {
+        // Names short enough to be part of the game's own words are left out; a member keeps the first of its words.
+        const int Shortest = 4, Kept = 64;
+
+        readonly ConcurrentDictionary<string, ConcurrentDictionary<string, string>> held = new(StringComparer.Ordinal);
+
+        /// <summary>
+        /// Each undeclared member that brought the name of a player or guild that the servers hold by now, the player's own
+        /// among them, or of a player of another realm whom they play in the tournament; once each, with what brought it.
+        /// </summary>
+        public List<string> Found(Game game)
+        {
+            var names = game.GivenNames()
+                .Concat(game.Server.Run(world => world.Shared.All<Sandbox.Entrant>().Select(entrant => entrant.Name).ToList()))
+                .Where(name => name.Length >= Shortest).Distinct().ToList();
+            return [.. held.OrderBy(member => member.Key, StringComparer.Ordinal)
+                .Select(member => (member.Key, Brought: member.Value.FirstOrDefault(words => names.Any(name => words.Key.Contains(name, StringComparison.Ordinal)))))
+                .Where(member => member.Brought.Key is not null)
+                .Select(member => $"{member.Brought.Value} brings the player's name \"{member.Brought.Key}\" in {member.Key}, which is not declared as players' words")];
+        }
+
+        public string Retold(string? command, string body) => HostileWords.Retold(command, body, (command, member, words) =>
+        {
+            var values = held.GetOrAdd(member, _ => new(StringComparer.Ordinal));
+            if (values.Count < Kept && words.Length >= Shortest)
+                values.TryAdd(words, command);
+        });
+    }
+
+    // Every member that the game reads as players' words, as it declares them where messages come in; what the others hold
+    // goes to the watch.
+    static void Retell(JsonNode node, string within, Action<string, string, string> undeclared)
     {
         if (PlayerFields.IsGamesOwn(within))
             return;
@@ -269,7 +313,7 @@ static class HostileWords
         {
             case JsonArray array:
                 foreach (var item in array.OfType<JsonNode>())
-                    Retell(item, within);
+                    Retell(item, within, undeclared);
                 break;
             case JsonObject notice when PlayerFields.IsSystemNotice(notice["ChatType"]?.ToString()):
                 break;
@@ -277,9 +321,15 @@ static class HostileWords
                 foreach (var (key, value) in fields.ToList())
                 {
                     if (value is System.Text.Json.Nodes.JsonValue text && text.TryGetValue<string>(out var words) && words.Length > 0)
+                    {
                         fields[key] = Turned(key, words, within);
+                        if (PlayerFields.WordsOf(key, within) == TextWords.Game && !PlayerFields.Compact.Contains((within, key)))
+                            undeclared(key, within, words);
+                    }
                     else if (value is not null)
-                        Retell(value, key);
+                    {
+                        Retell(value, key, undeclared);
+                    }
                 }
 
                 break;
@@ -360,6 +410,10 @@ static class HostileWords
         .Where(text => text.IsLive && text.Value != "" && text.Color.A > 0.05f && text.Object.IsWithin(view) && Query.IsShown(text.Object))
         .SelectMany(Outside)
         .Concat(game.TextFaults(view).Where(fault => fault.EndsWith("lie over each other", StringComparison.Ordinal)));
+
+    /// <summary>Fails on what <see cref="Undeclared.Found"/> finds, naming each.</summary>
+    public static void AssertNoneUndeclared(Game game, Undeclared undeclared) => Assert.True(undeclared.Found(game) is [],
+        string.Join('\n', ["Players' names that come in undeclared:", .. undeclared.Found(game)]));
 
     /// <summary>Fails on what <see cref="Outside(Game, SceneObject)"/> finds, naming each.</summary>
     public static void AssertNoneOutside(Game game, SceneObject view) =>
