@@ -25,7 +25,7 @@ public static partial class Marks
     public static string Labelled(string label, object? value) => Joined(label.TrimEnd() + Mark(':') + value, label, value);
 
     /// <summary>A label whose figure stands apart, in a text of its own: "Health:", "血量：".</summary>
-    public static string Label(string label) => label.TrimEnd() + Mark(':').TrimEnd();
+    public static string Label(string label) => Joined(label.TrimEnd() + Mark(':').TrimEnd(), label);
 
     /// <summary>Two clauses of one sentence: "At Lv.5, gold rises", "5级时，金币提升".</summary>
     public static string Listed(string first, string second) => Joined(first.TrimEnd() + Mark(',') + second.TrimStart(), first, second);

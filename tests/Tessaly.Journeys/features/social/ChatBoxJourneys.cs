@@ -174,7 +174,8 @@ public sealed class ChatBoxJourneys
 
     /// <summary>
     /// The second edition's town line shows a long world message one whole line at a time: at rest the line after it stands
-    /// wholly below the window, and each step of the scroll brings the next line whole into its place.
+    /// wholly below the window, and each step of the scroll brings the next line whole into its place. The sender's name is
+    /// followed by the colon of the reader's language.
     /// </summary>
     [Journey]
     [InlineData("zh-TW", "多一盞燈籠，便宜賣，有興趣密我，價錢好商量，先到先得，賣完就沒有了，路過的朋友也歡迎來看看。")]
@@ -188,6 +189,7 @@ public sealed class ChatBoxJourneys
         var content = game.Find<Text>("ChatworldScroll/Content");
         var window = game.Find("ChatworldScroll/Window").Box.ScreenRect;
         Assert.True(content.Lines.Count >= 3, string.Join('|', content.Lines));
+        Assert.Equal("Juniper：", game.TextOf("ChatworldScroll/Name"));
 
         game.Picture($"town-chat-line-first-{language}");
         Assert.Equal([0], ShownLines());

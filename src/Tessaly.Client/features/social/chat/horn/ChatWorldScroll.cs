@@ -136,7 +136,7 @@ public sealed class ChatWorldScroll : Behaviour
         // that opens the chat box shows it whole.
         var scrolls = VersionInit.Profile.chatScrollShowType == VersionEnum.ChatScrollShowType.On;
         txtContent.Wrap = scrolls;
-        txtName.Value = GetName(name) + ":";
+        txtName.Value = Marks.Label(GetName(name));
         rectWindow.Margin = rectWindow.Margin with { Left = txtName.Box.X + MathF.Min(txtName.PreferredWidth, txtName.Box.Width) + AfterName };
         var words = ChatConfig.WithoutExpressions(msg, key => faces.GetIcon(key) is not null);
         txtContent.Value = asHorn ? $"<color={HornColour}>{words}</color>" : words;
