@@ -8,6 +8,7 @@ namespace Tessaly.Analyzers;
 /// <summary>
 /// Fails a number written into a shown text by its own general text: a figure on screen is written by the game's rule for
 /// numbers, or by the named form for one that its screen writes in bare digits, so that a slip and a choice never look alike.
+/// A helper of the game's that builds the text is read too, by what it returns.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
@@ -46,7 +47,7 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
         if (assignment.Target is not IPropertyReferenceOperation { Property: { Name: "Value" } property } || !IsShownText(property.ContainingType))
             return;
 
-        foreach (var figure in BareFigures(assignment.Value))
+        foreach (var figure in BareFigures(assignment.Value, context.Compilation))
             context.ReportDiagnostic(Diagnostic.Create(Rule, figure.Syntax.GetLocation(), figure.Syntax.ToString()));
     }
 
@@ -62,7 +63,7 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
             if (target is not IPropertyReferenceOperation { Property: { Name: "Value" } property } || !IsShownText(property.ContainingType))
                 continue;
 
-            foreach (var figure in BareFigures(value))
+            foreach (var figure in BareFigures(value, context.Compilation))
                 context.ReportDiagnostic(Diagnostic.Create(Rule, figure.Syntax.GetLocation(), figure.Syntax.ToString()));
         }
     }
@@ -79,7 +80,7 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
     }
 
     /// <summary>The numbers that a text's value writes by their general text, through the joins that build it.</summary>
-    static IEnumerable<IOperation> BareFigures(IOperation value)
+    static IEnumerable<IOperation> BareFigures(IOperation value, Compilation? compilation = null)
     {
         switch (value)
         {
@@ -87,7 +88,7 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
                 yield return conversion.Operand;
                 break;
             case IConversionOperation conversion:
-                foreach (var figure in BareFigures(conversion.Operand))
+                foreach (var figure in BareFigures(conversion.Operand, compilation))
                     yield return figure;
                 break;
             case IInterpolatedStringOperation interpolated:
@@ -96,26 +97,54 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
                     if (IsNumber(Unconverted(hole.Expression).Type))
                         yield return hole.Expression;
                     else
-                        foreach (var figure in BareFigures(hole.Expression))
+                        foreach (var figure in BareFigures(hole.Expression, compilation))
                             yield return figure;
                 }
 
                 break;
             case IBinaryOperation { OperatorKind: BinaryOperatorKind.Add } join when join.Type?.SpecialType == SpecialType.System_String:
-                foreach (var figure in BareFigures(join.LeftOperand).Concat(BareFigures(join.RightOperand)))
+                foreach (var figure in BareFigures(join.LeftOperand, compilation).Concat(BareFigures(join.RightOperand, compilation)))
                     yield return figure;
                 break;
             case IConditionalOperation choice:
-                foreach (var figure in BareFigures(choice.WhenTrue).Concat(choice.WhenFalse is { } otherwise ? BareFigures(otherwise) : []))
+                var either = BareFigures(choice.WhenTrue, compilation);
+                foreach (var figure in either.Concat(choice.WhenFalse is { } otherwise ? BareFigures(otherwise, compilation) : []))
                     yield return figure;
                 break;
             case ICoalesceOperation coalesce:
-                foreach (var figure in BareFigures(coalesce.Value).Concat(BareFigures(coalesce.WhenNull)))
+                foreach (var figure in BareFigures(coalesce.Value, compilation).Concat(BareFigures(coalesce.WhenNull, compilation)))
                     yield return figure;
                 break;
             case IInvocationOperation { TargetMethod.Name: "ToString", Instance: { } instance } when IsNumber(instance.Type):
                 yield return value;
                 break;
+            case IInvocationOperation helper when compilation is not null && WritesText(helper.TargetMethod):
+                foreach (var returned in Returned(helper.TargetMethod, compilation))
+                    foreach (var figure in BareFigures(returned))
+                        yield return figure;
+                break;
+        }
+    }
+
+    /// <summary>A method of the game's own that builds a text, but for the formatters, which are the rule.</summary>
+    static bool WritesText(IMethodSymbol method) =>
+        method.ReturnType.SpecialType == SpecialType.System_String && method.DeclaringSyntaxReferences.Length > 0
+        && method.ContainingType?.Name is not ("Func" or "Language" or "Marks" or "PlayerWords");
+
+    /// <summary>What a helper gives back, by each of its returns.</summary>
+    static IEnumerable<IOperation> Returned(IMethodSymbol method, Compilation compilation)
+    {
+        foreach (var reference in method.DeclaringSyntaxReferences)
+        {
+            var syntax = reference.GetSyntax();
+            if (compilation.GetSemanticModel(syntax.SyntaxTree).GetOperation(syntax) is not { } body)
+                continue;
+
+            foreach (var returned in body.Descendants().OfType<IReturnOperation>())
+            {
+                if (returned.ReturnedValue is { } given)
+                    yield return given;
+            }
         }
     }
 

@@ -24,6 +24,8 @@ public sealed class FigureFormatAnalyzerTests
     [InlineData("text.Value = Func.Bare(power);", "")]
     [InlineData("text.Value = \"Power \" + Func.Obj2StringNumber(power) + $\"{name}\";", "")]
     [InlineData("var key = $\"icon/{count}\"; text.Value = key;", "")]
+    [InlineData("text.Value = \"Rank: \" + Moved(count);", "rank rank")]
+    [InlineData("text.Value = \"Rank: \" + Placed(count);", "")]
     public async Task A_figure_written_into_a_shown_text_by_its_own_general_text_fails_the_build(string line, string figure)
     {
         var code = $$"""
@@ -32,6 +34,10 @@ public sealed class FigureFormatAnalyzerTests
             static class Screen
             {
                 static void Show(Text text, Label label, long power, float rate, int count, bool odd, string name) { {{line}} }
+
+                static string Moved(int rank) => rank > 0 ? $"{rank}(↑)" : $"{rank}";
+
+                static string Placed(int rank) => Func.Obj2StringNumber(rank) + "(↑)";
             }
             """;
         var found = (await Diagnose(code)).Where(diagnostic => diagnostic.Id == FigureFormatAnalyzer.Id)

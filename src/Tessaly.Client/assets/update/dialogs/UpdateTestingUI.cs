@@ -176,7 +176,7 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
     static float Share(int part, int whole) => MathEx.InverseLerp(0, whole, part);
 
     /// <summary>Rounded down, so that it reads 100 only at the end.</summary>
-    static string Percent(float share) => $"{(int)(share * 10000) / 100f:f2}%";
+    static string Percent(float share) => $"{Func.Bare((int)(share * 10000) / 100f, "f2")}%";
 
     // The updater becomes the owner when none is known yet, so that the listeners leave it with the dialog.
     void SetAssetBundleUpdateListener(AssetBundleUpdate abu)

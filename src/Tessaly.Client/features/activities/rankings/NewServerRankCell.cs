@@ -67,7 +67,7 @@ public sealed class NewServerRankCell : Behaviour
                 : line.lv;
 
         if (line.type == CappedKind)
-            return int.TryParse(line.lv, out var value) && value > Shown ? $"{Shown}+" : line.lv;
+            return int.TryParse(line.lv, out var value) && value > Shown ? $"{Func.Bare(Shown)}+" : line.lv;
 
         return line.lv;
     }

@@ -38,7 +38,7 @@ public sealed class TipSuperEquipEvoController : UIViewController<TipSuperEquipE
         shown.Require<UIView>().stateTransform[ViewState.Hide].callAfterEnterState.Add(() => Data = data));
 
     /// <summary>A share as a whole percentage, worked out in single precision: 0.35 gives 35.</summary>
-    public static string Percent(float share) => $"{(int)(share * 100f)}%";
+    public static string Percent(float share) => $"{Func.Obj2StringNumber((int)(share * 100f))}%";
 
     protected override void OnCreate()
     {

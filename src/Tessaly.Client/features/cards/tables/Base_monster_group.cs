@@ -29,7 +29,7 @@ public sealed class Base_monster_group
     public string getProInfo() => Layout switch
     {
         VersionEnum.MonsterPropertyType.Version0 =>
-            string.Join("  ", RoleOrHeroBonus.Labelled(GetProperty, isRole).Select(stat => $"{stat.Label}{stat.Value:G7}")),
+            string.Join("  ", RoleOrHeroBonus.Labelled(GetProperty, isRole).Select(stat => $"{stat.Label}{Func.Bare(stat.Value, "G7")}")),
         VersionEnum.MonsterPropertyType.Version1 => Framed(string.Join("  ", GetProperty?.ToStringArray(":", false) ?? [])),
         _ => "",
     };

@@ -182,7 +182,7 @@ public abstract partial class EquipRefineBaseController : UIViewController<User_
     /// <summary>Where the placeholders of the lucky charms begin among <see cref="spRefineMat"/>.</summary>
     protected virtual int PaperSprites => cellsTipMat.Length;
 
-    protected virtual string RankLabel(int rank) => $"{Language.Get(RankText)} +{rank}";
+    protected virtual string RankLabel(int rank) => $"{Language.Get(RankText)} +{Func.Obj2StringNumber(rank)}";
 
     /// <summary>The rank beside the arrow: the next one, or at the top the same one again.</summary>
     protected virtual string NextRankLabel(int rank) => RankLabel(rank);

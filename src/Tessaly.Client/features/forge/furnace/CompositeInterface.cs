@@ -37,8 +37,8 @@ public sealed class CompositeInterface : FurnacePage
 
     /// <summary>The chosen count in red until it reaches the recipe's, which is green.</summary>
     public static string CountText(int chosen, int needed) => chosen == needed
-        ? $"{Green}{chosen}/{needed}{End}"
-        : $"{Red}{chosen}{End}/{Green}{needed}{End}";
+        ? $"{Green}{Func.Obj2StringNumber(chosen)}/{Func.Obj2StringNumber(needed)}{End}"
+        : $"{Red}{Func.Obj2StringNumber(chosen)}{End}/{Green}{Func.Obj2StringNumber(needed)}{End}";
 
     public override void resert(bool isSameType)
     {

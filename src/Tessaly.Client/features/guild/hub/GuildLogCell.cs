@@ -28,7 +28,9 @@ public sealed class GuildLogCell : Behaviour
     public static string TimeText(long time)
     {
         var when = Func.GetTime(time);
-        return $"{when.Year}-{when.Month}-{when.Day}  {when.Hour:00}:{when.Minute:00}";
+        // A date is no amount: its parts stand in bare digits.
+        var day = $"{Func.Bare(when.Year)}-{Func.Bare(when.Month)}-{Func.Bare(when.Day)}";
+        return $"{day}  {Func.Bare(when.Hour, "00")}:{Func.Bare(when.Minute, "00")}";
     }
 
     void SetName(User_guild_log row) => txtName.Value = LineText(row);

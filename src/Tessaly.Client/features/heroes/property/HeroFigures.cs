@@ -10,7 +10,7 @@ static class HeroFigures
 
     public static int ShownLevel(User_pet hero) => Math.Min(hero.lv, GameConfig.PET_LV_MAX);
 
-    public static string LevelLine(User_pet hero) => Language.Get(LevelText) + ShownLevel(hero);
+    public static string LevelLine(User_pet hero) => Language.Get(LevelText) + Func.Obj2StringNumber(ShownLevel(hero));
 
     /// <summary>What a level adds to the attributes, at the hero's stars.</summary>
     public static Property? GrowthOf(User_pet hero) => VersionInit.Profile.roleFormulaType switch

@@ -11,7 +11,7 @@ public sealed class ExchangeItemTitleCell : Behaviour
     CommonCell? cell;
 
     /// <summary>The count as the title row writes it: "999+" from a thousand on.</summary>
-    public static string CountText(int held) => held > MostShown ? $"{MostShown}+" : $"{held}";
+    public static string CountText(int held) => held > MostShown ? $"{Func.Bare(MostShown)}+" : Func.Obj2StringNumber(held);
 
     public void SetData(string item)
     {

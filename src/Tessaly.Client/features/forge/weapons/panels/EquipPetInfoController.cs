@@ -26,7 +26,7 @@ public sealed class EquipPetInfoController : UIDataController<EquipPetInfoVo>
     public event Action<EquipPetInfoVo, int, Vector3>? OnClickGem;
 
     public static string NameOf(User_equippet piece) =>
-        piece.lv == 0 ? piece.BaseEquipPet.name : $"{piece.BaseEquipPet.name}+{piece.lv}";
+        piece.lv == 0 ? piece.BaseEquipPet.name : $"{piece.BaseEquipPet.name}+{Func.Obj2StringNumber(piece.lv)}";
 
     public void SetSelect(bool visible, Vector3 position)
     {

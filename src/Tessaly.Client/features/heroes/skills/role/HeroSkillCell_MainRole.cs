@@ -76,7 +76,8 @@ public sealed class HeroSkillCell_MainRole : SkillCellBase
         txtName.Value = Data.lv > 0 ? LevelLine() : OpeningLine();
     }
 
-    string LevelLine() => !PaysWithItems && Data.Kind is SkillType.Mystery ? $"L{Data.lv}" : Language.Get(LevelText, Data.lv);
+    string LevelLine() =>
+        !PaysWithItems && Data.Kind is SkillType.Mystery ? $"L{Func.Obj2StringNumber(Data.lv)}" : Language.Get(LevelText, Data.lv);
 
     string OpeningLine() => open switch
     {
