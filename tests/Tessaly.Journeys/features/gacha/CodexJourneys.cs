@@ -33,6 +33,11 @@ public sealed class CodexJourneys
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
         game.Open(Hall, DrawHeroCardV2.Type_Card).WaitForView(Hall).WaitFor("CardDraw").Portray("codex-hall");
 
+        // The ten behind the single show their price in the strip that stands out above it, for friendship and for spar.
+        Assert.DoesNotContain(game.ControlFaults(game.Find("CardDraw")), fault => fault.EndsWith("is covered in part", StringComparison.Ordinal));
+        Assert.NotEqual("", game.TextOf("LoveDraws/Ten/TenCost/Amount"));
+        Assert.NotEqual("", game.TextOf("SparDraws/Ten/TenCost/Amount"));
+
         // The choice behind is tinted dark, words and all; its words keep a light outline to be read by.
         var behind = game.Find<Text>("SparDraws/Ten/Caption");
         Assert.True(behind.OutlineColor.R > behind.Color.R * 2, "the caption behind stands out from its tint");

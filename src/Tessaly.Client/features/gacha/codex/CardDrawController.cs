@@ -11,6 +11,9 @@ public sealed class CardDrawController : Behaviour
     const int TenCards = 10;
 
     [Wired] Text txt_friend;
+
+    /// <summary>What ten draws for friendship cost, which the ten's strip shows beside its caption.</summary>
+    [Wired] Text? txt_friend_ten;
     [Wired] Text txt_spar_one;
     [Wired] Text txt_spar_ten;
     [Wired] CardDrawAnimationController prefAnimation;
@@ -262,6 +265,7 @@ public sealed class CardDrawController : Behaviour
 
         costFriend = PriceOf(DataPort.BaseInit.codexLove);
         txt_friend.Value = Func.Obj2StringNumber(costFriend);
+        txt_friend_ten?.Value = Func.Obj2StringNumber(costFriend * TenCards);
         oneTimeSpar = PriceOf(DataPort.BaseInit.codexSpar);
         tenTimeSpar = PriceOf(DataPort.BaseInit.codexSparTen);
         txt_spar_one.Value = Func.Obj2StringNumber(oneTimeSpar);
