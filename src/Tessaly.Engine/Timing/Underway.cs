@@ -13,12 +13,11 @@ public static class Underway
     const int MostRounds = 200;
 
     /// <summary>Whether anything is on its way under the object; what the behaviours that the filter names run is passed over.</summary>
-    public static bool IsUnder(SceneObject root, Func<Behaviour, bool>? isPassedOver = null) =>
-        Names(root, isPassedOver, first: true).Count > 0;
+    public static bool IsUnder(SceneObject root, Func<Behaviour, bool>? isPassedOver = null) => Playing(root, isPassedOver).Any();
 
     /// <summary>What is on its way under the object, each as its kind, its name and the path of its object.</summary>
     public static List<string> Under(SceneObject root, Func<Behaviour, bool>? isPassedOver = null) =>
-        Names(root, isPassedOver, first: false);
+        [.. Playing(root, isPassedOver).Select(play => play.Name())];
 
     /// <summary>
     /// Takes everything on its way under the object to its end, and what that starts in turn, round after round; true when
@@ -28,33 +27,11 @@ public static class Underway
     {
         for (var round = 0; round < MostRounds; round++)
         {
-            var hurried = false;
-            foreach (var routine in Routines.Running.Where(routine => routine.IsUnderway && Holds(root, routine.Owner, isPassedOver)).ToList())
-            {
-                routine.Hurry();
-                hurried = true;
-            }
-
-            foreach (var call in DelayedCalls.Waiting.Where(call => call.IsUnderway && Holds(root, call.Owner, isPassedOver)).ToList())
-            {
-                call.FireNow();
-                hurried = true;
-            }
-
-            foreach (var tween in Tween.Running.Where(tween => tween.IsUnderway && tween.Owner?.IsWithin(root) == true).ToList())
-            {
-                tween.Finish();
-                hurried = true;
-            }
-
-            foreach (var animator in root.GetAllInChildren<Animator>().Where(animator => animator.IsUnderway))
-            {
-                animator.Hurry();
-                hurried = true;
-            }
-
-            if (!hurried)
+            var plays = Playing(root, isPassedOver).ToList();
+            if (plays.Count == 0)
                 return true;
+
+            plays.ForEach(play => play.Finish());
         }
 
         return !IsUnder(root, isPassedOver);
@@ -63,35 +40,40 @@ public static class Underway
     static bool Holds(SceneObject root, Behaviour owner, Func<Behaviour, bool>? isPassedOver) =>
         !owner.IsDestroyed && owner.Object.IsWithin(root) && isPassedOver?.Invoke(owner) != true;
 
-    static List<string> Names(SceneObject root, Func<Behaviour, bool>? isPassedOver, bool first)
+    /// <summary>
+    /// The one list of what counts as on its way, each with its name for the log and what takes it to its end; a play that an
+    /// earlier one of the same round ended is passed over.
+    /// </summary>
+    static IEnumerable<Play> Playing(SceneObject root, Func<Behaviour, bool>? isPassedOver)
     {
-        var found = new List<string>();
-        bool Full() => first && found.Count > 0;
-
-        foreach (var routine in Routines.Running)
+        foreach (var routine in Routines.Running.Where(routine => routine.IsUnderway && Holds(root, routine.Owner, isPassedOver)))
         {
-            if (!Full() && routine.IsUnderway && Holds(root, routine.Owner, isPassedOver))
-                found.Add($"routine {routine.StepsName} of {routine.Owner.Object.Path}");
+            yield return new(() => routine.IsUnderway, routine.Hurry,
+                () => $"routine {routine.StepsName} of {routine.Owner.Object.Path}");
         }
 
-        foreach (var call in DelayedCalls.Waiting)
+        foreach (var call in DelayedCalls.Waiting.Where(call => call.IsUnderway && Holds(root, call.Owner, isPassedOver)))
         {
-            if (!Full() && call.IsUnderway && Holds(root, call.Owner, isPassedOver))
-                found.Add($"call {call.Action.Method.Name} of {call.Owner.Object.Path}");
+            yield return new(() => call.IsUnderway, call.FireNow,
+                () => $"call {call.Action.Method.Name} of {call.Owner.Object.Path}");
         }
 
-        foreach (var tween in Tween.Running)
-        {
-            if (!Full() && tween.IsUnderway && tween.Owner?.IsWithin(root) == true)
-                found.Add($"tween of {tween.Owner.Path}");
-        }
+        foreach (var tween in Tween.Running.Where(tween => tween.IsUnderway && tween.Owner?.IsWithin(root) == true))
+            yield return new(() => tween.IsUnderway, () => tween.Finish(), () => $"tween of {tween.Owner!.Path}");
 
-        foreach (var animator in Full() ? [] : root.GetAllInChildren<Animator>())
+        foreach (var animator in root.GetAllInChildren<Animator>().Where(animator => animator.IsUnderway))
         {
-            if (!Full() && animator.IsUnderway)
-                found.Add($"animator in {animator.Current.Name} on {animator.Object.Path}");
+            yield return new(() => animator.IsUnderway, animator.Hurry,
+                () => $"animator in {animator.Current.Name} on {animator.Object.Path}");
         }
+    }
 
-        return found;
+    readonly record struct Play(Func<bool> IsStill, Action End, Func<string> Name)
+    {
+        public void Finish()
+        {
+            if (IsStill())
+                End();
+        }
     }
 }
