@@ -57,7 +57,8 @@ public static partial class Marks
     /// <summary>
     /// The half-width marks of a Chinese text that stand beside a Chinese character or full-width mark, each with its
     /// neighbours: a colon, comma, bracket, full stop, question or exclamation mark, semicolon, or the bullet "•" where
-    /// Chinese writes "·". Markup and placeholders are no characters of the text.
+    /// Chinese writes "·". Tags and line breaks written as \n are no characters of the text, and a placeholder is no
+    /// Chinese.
     /// </summary>
     public static IEnumerable<string> Slips(string text)
     {
