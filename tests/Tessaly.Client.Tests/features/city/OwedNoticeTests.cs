@@ -83,8 +83,10 @@ public sealed partial class OwedNoticeTests : ClientTest
     }
 
     const string Views = @"(\b(TIP_TEAMLVUP|TIP_OPEN_FUNC|TIP_TITLE)\b|""TipTeamLvUp""|""TipOpenFunc""|""TipTitle"")";
-    const string ShownByName = @"\b(LoadToState|LoadToggleState|OpenUI|Open)\s*\([^;]*?" + Views + @"[^;]*?ViewState\.Show";
-    const string OpenedByName = @"\b(OpenUI|Open)\s*\(\s*(UIViewName\.)?" + Views;
+    const string ShownByName =
+        @"\b(LoadToState|LoadToggleState|OpenUI|Open|SetPanelState|SetPanelStateInst|TogglePanelState)\s*\([^;]*?" + Views
+        + @"[^;]*?ViewState\.Show";
+    const string OpenedByName = @"\b(OpenUI|Open|ShowPanel|ShowPanelInst)\s*\(\s*(UIViewName\.)?" + Views;
     const string ToastByItsOwnCall = @"TipPowerUpV2\.ShowTip\s*\(";
 
     [GeneratedRegex(ShownByName + "|" + OpenedByName + "|" + ToastByItsOwnCall, RegexOptions.Singleline)]
