@@ -18,6 +18,8 @@ public sealed class FormationJourneys
         DataPort.pet.GetUserPetPID(Summonable)?.card = 0;
         Open(game, new() { recommendPower = "Advised: 12,000" }).Picture("formation-three");
         Assert.Empty(game.ClippedTexts);
+        var (done, stage) = (game.Find("Formation/btnComplete").Box.ScreenRect, game.Find("Formation/Scenery").Box.ScreenRect);
+        Assert.True(done.Left >= stage.Left && done.Right <= stage.Right, $"Done reaches {done.Right - stage.Right:0} points past the stage's panel.");
 
         game.TapAt(OnScreen(-162, -148)).WaitForText("Your team is full").Wait(3);
         TapFigure(game, Role).WaitForText("You lead this team").Wait(3);
