@@ -16,7 +16,7 @@ public sealed class PlayerFieldsTests : ClientTest
                 ["user_guild"] = new() { ["name"] = "Oak", ["note"] = Huge + "\nread me" },
                 ["user_guild_log"] = Rows(new JsonValue { ["info"] = "<size=90>Rue</size> joined" }),
                 ["chat"] = Rows(
-                    new JsonValue { ["ChatType"] = "worldChat", ["name"] = "<size=9>Rue</size>,12,3", ["msg"] = "hi" },
+                    new JsonValue { ["ChatType"] = "worldChat", ["name"] = "<size=9>Rue</size>,12,3,p_1:0,0,<size=9>Rue</size>\u202E" + new string('W', 100), ["msg"] = "hi" },
                     new JsonValue { ["ChatType"] = "sysChat", ["msg"] = "<size=40>Festival!</size>" }),
                 ["base_item"] = Rows(new JsonValue { ["name"] = "<size=30>Potion</size>" }),
                 ["servers"] = Rows(new JsonValue { ["name"] = "<size=30>Amberfield</size>" }),
@@ -31,7 +31,7 @@ public sealed class PlayerFieldsTests : ClientTest
         Assert.Equal(("Oak", TextWords.PlayerName), Read(message["user_guild"]["name"]));
         Assert.Equal(("Wtap\nread me", TextWords.Player), Read(message["user_guild"]["note"]));
         Assert.Equal(("Rue joined", TextWords.Player), Read(message["user_guild_log"][0]["info"]));
-        Assert.Equal(("Rue,12,3", TextWords.Game), Read(message["chat"][0]["name"]));
+        Assert.Equal(($"Rue,12,3,p_1:0,0,Rue{new string('W', PlayerWords.LongestName - "<size=9>Rue</size>\u202E".Length)}{PlayerWords.CutMark}", TextWords.Game), Read(message["chat"][0]["name"]));
         Assert.Equal(("hi", TextWords.Player), Read(message["chat"][0]["msg"]));
         Assert.Equal(("<size=40>Festival!</size>", TextWords.Game), Read(message["chat"][1]["msg"]));
         Assert.Equal(("<size=30>Potion</size>", TextWords.Game), Read(message["base_item"][0]["name"]));

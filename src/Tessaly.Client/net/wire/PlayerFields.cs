@@ -83,9 +83,12 @@ public static class PlayerFields
         }
     }
 
-    // A chat's sender is a list of which the first item is a line that the sender's game wrote round its name, with its
-    // colours and level: that line is cleaned as a player's writing, and the rest stays for the chat to read.
-    static string Theirs(string text, TextWords words) => words == TextWords.PlayerName && text.IndexOf(',', StringComparison.Ordinal) is >= 0 and var comma
-        ? PlayerWords.Theirs(text[..comma], TextWords.Player) + text[comma..]
+    // A chat's sender is a list that the sender's game wrote: first a line round its name, with its colours and level, which
+    // is cleaned as a player's writing; then its time, id, hero and VIP level and, from the world channel, its plain name,
+    // each cleaned as a name, as any of them may be whatever the sender put there.
+    static string Theirs(string text, TextWords words) => words == TextWords.PlayerName && text.Contains(',', StringComparison.Ordinal)
+        ? string.Join(',', text.Split(',').Select((part, place) => place == 0
+            ? PlayerWords.Theirs(part, TextWords.Player)
+            : PlayerWords.Shown(part, TextWords.PlayerName)))
         : PlayerWords.Theirs(text, words);
 }
