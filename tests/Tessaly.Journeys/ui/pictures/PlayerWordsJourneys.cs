@@ -346,10 +346,13 @@ static class HostileWords
                 return key == "info" ? Next() : Everything;
         }
 
-        // A chat's sender is a list of which the name comes first.
-        var comma = words.IndexOf(',', StringComparison.Ordinal);
-        var name = Next().Replace(",", "", StringComparison.Ordinal);
-        return comma < 0 ? name : name + words[comma..];
+        // A chat's sender is a list of which the name comes first and, from the world channel, last as well.
+        const int WorldParts = 6;
+        var parts = words.Split(',');
+        parts[0] = Next().Replace(",", "", StringComparison.Ordinal);
+        if (parts.Length == WorldParts)
+            parts[^1] = Next().Replace(",", "", StringComparison.Ordinal);
+        return string.Join(',', parts);
     }
 
     // The town's walkers: records joined by '^', each of twelve fields joined by '|', the name ninth.

@@ -89,8 +89,8 @@ public sealed class ChatWorldScroll : Behaviour
     [Handler]
     public void OnClickOpen() => MainController.OpenUI(BoxView, isAdd: true);
 
-    /// <summary>The plain name of the sender: the last part of the field.</summary>
-    public static string GetName(string name) => name.ToArray().LastOrDefault() ?? "";
+    /// <summary>The plain name of the sender: the last part of the field, a player's name.</summary>
+    public static string GetName(string name) => PlayerFields.NameOf(name.ToArray().LastOrDefault() ?? "");
 
     protected override void OnCreate()
     {
