@@ -21,7 +21,11 @@ public sealed class WardrobePictures
         var add = game.Find("RideDressUp/btnAdd").Box.ScreenRect.Center;
         game.Press(add).Wait(1).Picture($"mounts-{edition}-stats");
         game.Release(add).Wait(1);
-        MountJourneys.TapInRow(game, 1, "btnYellow").WaitFor("RideController/Detail").Tap("Detail/btnFantasy").WaitFor("Looks/Card")
+        MountJourneys.TapInRow(game, 1, "btnYellow").WaitFor("RideController/Detail").Wait(1).Picture($"mounts-{edition}-held");
+
+        // The button to the looks keeps its caption off the frame's wood, under the stage's costs.
+        Assert.Empty(game.TextsOnFrames(game.Find("RideDressUp")));
+        game.Tap("Detail/btnFantasy").WaitFor("Looks/Card")
             .Portray($"mounts-{edition}-looks");
         game.Tap("Looks/btnClose").Tap("Detail/btnClose").WaitFor("RideController/Table");
         MountJourneys.TapInRow(game, 8, "btnYellow").Wait(1).Portray($"mounts-{edition}-get");
