@@ -163,3 +163,20 @@ public sealed partial class Game
     /// <summary>What the masks above an object leave of its box; a mark that a list has scrolled half away shows only its part.</summary>
     static Rect SeenPart(SceneObject part) => Seen(part, part.Require<Box>().ScreenRect);
 }
+
+public sealed partial class Game
+{
+    /// <summary>
+    /// The texts of a view that stands over others through whose letters a text of those beneath shows: a caption of a
+    /// pop-up read over the dimmed title or button of the page under it reads as neither. Each such text is named with the
+    /// pixels of it that change when the texts beneath are left out of the frame.
+    /// </summary>
+    public List<string> TextsOverTextsBeneath(SceneObject view)
+    {
+        var beneath = Shown<Text>().Where(text => !text.Object.IsWithin(view) && text.Color.A > 0.05f && Query.TextOf(text.Object) != ""
+            && Shown<Text>().Any(own => own.Object.IsWithin(view) && own.Color.A > 0.05f && Query.TextOf(own.Object) != ""
+                && Seen(own.Object, own.InkScreenRect).Overlaps(Seen(text.Object, text.InkScreenRect))))
+            .Select(text => text.Object).ToList();
+        return beneath.Count == 0 ? [] : [.. SeenThroughControls(view, beneath).Where(fault => !fault.StartsWith("the button", StringComparison.Ordinal))];
+    }
+}

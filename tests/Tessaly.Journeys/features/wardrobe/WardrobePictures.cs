@@ -58,6 +58,9 @@ public sealed class WardrobePictures
         {
             game.Open(view, data, additional: true).WaitForView(view).Portray($"wardrobe-{edition}-{view.ToLowerInvariant()}");
 
+            // The captions of a mount just got stand clear of the titles and buttons of the page dimmed beneath them.
+            Assert.Empty(game.TextsOverTextsBeneath(game.Find(view)));
+
             // The skill's sentence ends in the stop of the game's language, not in that of another script.
             Assert.DoesNotContain(game.Texts, text => text.Contains('。'));
             game.Back().WaitUntilGone(view);
