@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.Diagnostics;
@@ -8,12 +9,15 @@ namespace Tessaly.Analyzers;
 /// <summary>
 /// Fails a number written into a shown text by its own general text: a figure on screen is written by the game's rule for
 /// numbers, or by the named form for one that its screen writes in bare digits, so that a slip and a choice never look alike.
-/// A helper of the game's that builds the text is read too, by what it returns.
+/// A helper of the game's that builds the text is read too, by what it returns. A figure filled into a worded text, as an
+/// argument to the texts' lookup or to a helper of the game's that hands its arguments on to one, is held to the same rule.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
 {
     public const string Id = "TSLY003";
+
+    public const string WordedId = "TSLY004";
 
     static readonly DiagnosticDescriptor Rule = new(
         Id,
@@ -24,7 +28,16 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
         DiagnosticSeverity.Error,
         isEnabledByDefault: true);
 
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics { get; } = [Rule];
+    static readonly DiagnosticDescriptor WordedRule = new(
+        WordedId,
+        "A figure filled into a worded text goes through a formatter",
+        "The worded text fills in {0} by the number's own general text; write it with Func.Obj2StringNumber (or another "
+            + "formatter of Func), or with Func.Bare where its text writes the figure in bare digits",
+        "Usage",
+        DiagnosticSeverity.Error,
+        isEnabledByDefault: true);
+
+    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics { get; } = [Rule, WordedRule];
 
     public override void Initialize(AnalysisContext context)
     {
@@ -37,6 +50,8 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
             {
                 start.RegisterOperationAction(Check, OperationKind.SimpleAssignment);
                 start.RegisterOperationAction(CheckEach, OperationKind.DeconstructionAssignment);
+                var fillers = new ConcurrentDictionary<IMethodSymbol, ImmutableHashSet<int>>(SymbolEqualityComparer.Default);
+                start.RegisterOperationAction(context => CheckFilled(context, fillers), OperationKind.Invocation);
             }
         });
     }
@@ -65,6 +80,86 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
 
             foreach (var figure in BareFigures(value, context.Compilation))
                 context.ReportDiagnostic(Diagnostic.Create(Rule, figure.Syntax.GetLocation(), figure.Syntax.ToString()));
+        }
+    }
+
+    /// <summary>The figures that a call fills into the placeholders of a worded text.</summary>
+    static void CheckFilled(OperationAnalysisContext context, ConcurrentDictionary<IMethodSymbol, ImmutableHashSet<int>> fillers)
+    {
+        var call = (IInvocationOperation)context.Operation;
+        var filled = Fills(call.TargetMethod, context.Compilation, fillers, ImmutableHashSet.Create<IMethodSymbol>(SymbolEqualityComparer.Default));
+        if (filled.IsEmpty)
+            return;
+
+        foreach (var argument in call.Arguments)
+        {
+            if (argument.Parameter is not { } parameter || !filled.Contains(parameter.Ordinal))
+                continue;
+
+            foreach (var given in Given(argument))
+                foreach (var figure in BareFigures(given, context.Compilation))
+                    context.ReportDiagnostic(Diagnostic.Create(WordedRule, figure.Syntax.GetLocation(), figure.Syntax.ToString()));
+        }
+    }
+
+    /// <summary>
+    /// The parameters of a method that fill a worded text's placeholders: those after the text itself in string.Format, and
+    /// those of a method of the game's that it hands on, as they are or as the items of a list, into such a parameter, however
+    /// many helpers deep. The texts' lookup is one of these, by what it does with its arguments.
+    /// </summary>
+    static ImmutableHashSet<int> Fills(IMethodSymbol method, Compilation compilation,
+        ConcurrentDictionary<IMethodSymbol, ImmutableHashSet<int>> fillers, ImmutableHashSet<IMethodSymbol> within)
+    {
+        method = method.OriginalDefinition;
+        if (method is { Name: "Format", ContainingType.SpecialType: SpecialType.System_String })
+        {
+            var text = method.Parameters.FirstOrDefault(parameter => parameter.Name == "format");
+            return text is null ? [] : [.. method.Parameters.Where(parameter => parameter.Ordinal > text.Ordinal).Select(parameter => parameter.Ordinal)];
+        }
+
+        // A helper that calls itself on the way adds nothing to what it hands on.
+        if (method.DeclaringSyntaxReferences.Length == 0 || !method.Parameters.Any(IsHandedOn) || within.Contains(method))
+            return [];
+        if (fillers.TryGetValue(method, out var known))
+            return known;
+
+        var filled = ImmutableHashSet.CreateBuilder<int>();
+        foreach (var call in Body(method, compilation).SelectMany(body => body.DescendantsAndSelf()).OfType<IInvocationOperation>())
+        {
+            var inner = Fills(call.TargetMethod, compilation, fillers, within.Add(method));
+            foreach (var argument in call.Arguments.Where(argument => argument.Parameter is { } parameter && inner.Contains(parameter.Ordinal)))
+            {
+                foreach (var given in Given(argument).Append(argument.Value))
+                {
+                    if (Unconverted(given) is IParameterReferenceOperation { Parameter: var handed } && SymbolEqualityComparer.Default.Equals(handed.ContainingSymbol, method))
+                        filled.Add(handed.Ordinal);
+                }
+            }
+        }
+
+        return fillers[method] = filled.ToImmutable();
+    }
+
+    /// <summary>A parameter that can carry a figure into a text unseen: an object, a text, or a list of them.</summary>
+    static bool IsHandedOn(IParameterSymbol parameter) =>
+        parameter.Type.SpecialType is SpecialType.System_Object or SpecialType.System_String
+        || parameter.Type is IArrayTypeSymbol { ElementType.SpecialType: SpecialType.System_Object or SpecialType.System_String };
+
+    /// <summary>What an argument gives: each item of a list written at the call, or the argument itself.</summary>
+    static IEnumerable<IOperation> Given(IArgumentOperation argument) => Unconverted(argument.Value) switch
+    {
+        IArrayCreationOperation { Initializer: { } items } => items.ElementValues,
+        ICollectionExpressionOperation list => list.Elements,
+        _ => [argument.Value],
+    };
+
+    static IEnumerable<IOperation> Body(IMethodSymbol method, Compilation compilation)
+    {
+        foreach (var reference in method.DeclaringSyntaxReferences)
+        {
+            var syntax = reference.GetSyntax();
+            if (compilation.GetSemanticModel(syntax.SyntaxTree).GetOperation(syntax) is { } body)
+                yield return body;
         }
     }
 
@@ -134,17 +229,10 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
     /// <summary>What a helper gives back, by each of its returns.</summary>
     static IEnumerable<IOperation> Returned(IMethodSymbol method, Compilation compilation)
     {
-        foreach (var reference in method.DeclaringSyntaxReferences)
+        foreach (var returned in Body(method, compilation).SelectMany(body => body.Descendants()).OfType<IReturnOperation>())
         {
-            var syntax = reference.GetSyntax();
-            if (compilation.GetSemanticModel(syntax.SyntaxTree).GetOperation(syntax) is not { } body)
-                continue;
-
-            foreach (var returned in body.Descendants().OfType<IReturnOperation>())
-            {
-                if (returned.ReturnedValue is { } given)
-                    yield return given;
-            }
+            if (returned.ReturnedValue is { } given)
+                yield return given;
         }
     }
 

@@ -12,6 +12,14 @@ public sealed class FigureFormatAnalyzerTests
     const string Kit = """
         namespace Tessaly.Engine.Widgets { public class Text { public string Value { get; set; } = ""; } public sealed class Label : Text; }
         namespace Tessaly.Client.Core { public static class Func { public static string Bare(object? n) => $"{n}"; public static string Obj2StringNumber(object? n) => $"{n:N0}"; } }
+        namespace Tessaly.Client.Core
+        {
+            public static class Language
+            {
+                public static string Get(int key, params object?[]? replaceStrings) => Get($"{key}", replaceStrings);
+                public static string Get(string key, params object?[]? replaceStrings) => replaceStrings is null ? key : string.Format(key, replaceStrings);
+            }
+        }
         """;
 
     [Theory]
@@ -26,6 +34,7 @@ public sealed class FigureFormatAnalyzerTests
     [InlineData("var key = $\"icon/{count}\"; text.Value = key;", "")]
     [InlineData("text.Value = \"Rank: \" + Moved(count);", "rank rank")]
     [InlineData("text.Value = \"Rank: \" + Placed(count);", "")]
+    [InlineData("text.Value = Language.Get(1, count);", "")]
     public async Task A_figure_written_into_a_shown_text_by_its_own_general_text_fails_the_build(string line, string figure)
     {
         var code = $$"""
@@ -41,6 +50,49 @@ public sealed class FigureFormatAnalyzerTests
             }
             """;
         var found = (await Diagnose(code)).Where(diagnostic => diagnostic.Id == FigureFormatAnalyzer.Id)
+            .Select(diagnostic => diagnostic.Location.SourceTree!.GetText().ToString(diagnostic.Location.SourceSpan));
+        Assert.Equal(figure, string.Join(' ', found));
+    }
+
+    [Theory]
+    [InlineData("Language.Get(1, count);", "count")]
+    [InlineData("Language.Get(\"key\", name, power, rate);", "power rate")]
+    [InlineData("Language.Get(1, count.ToString(), $\"{power}%\", \"x\" + count);", "count.ToString() power count")]
+    [InlineData("Language.Get(1, new object[] { name, count });", "count")]
+    [InlineData("Language.Get(1, [name, odd ? count : power]);", "odd ? count : power")]
+    [InlineData("Language.Get(1, Moved(count));", "rank rank")]
+    [InlineData("string.Format(name, count);", "count")]
+    [InlineData("Tip(1, count, name);", "count")]
+    [InlineData("Caption(1, count.ToString());", "count.ToString()")]
+    [InlineData("Language.Get(1, Func.Bare(count), Func.Obj2StringNumber(power), Placed(count), name);", "")]
+    [InlineData("Language.Get($\"icon/{count}\");", "")]
+    [InlineData("Count(count); Language.Get(1, Language.Get(2, Func.Bare(count)));", "")]
+    public async Task A_figure_filled_into_a_worded_text_by_its_own_general_text_fails_the_build(string line, string figure)
+    {
+        var code = $$"""
+            using Tessaly.Client.Core;
+            static class Screen
+            {
+                static void Show(long power, float rate, int count, bool odd, string name) { {{line}} }
+
+                static string Moved(int rank) => rank > 0 ? $"{rank}(↑)" : $"{rank}";
+
+                static string Placed(int rank) => Func.Obj2StringNumber(rank) + "(↑)";
+
+                // Hands its figures on, two helpers deep, into the texts' lookup.
+                static void Tip(int key, params object[] values) => Say(Language.Get(key, values));
+
+                static string Caption(int key, string value) => Tip2(key, [value]);
+
+                static string Tip2(int key, object[] values) => Language.Get(key, values);
+
+                static void Say(string line) { }
+
+                // Takes a figure but writes no text with it.
+                static int Count(object value) => value.GetHashCode();
+            }
+            """;
+        var found = (await Diagnose(code)).Where(diagnostic => diagnostic.Id == FigureFormatAnalyzer.WordedId)
             .Select(diagnostic => diagnostic.Location.SourceTree!.GetText().ToString(diagnostic.Location.SourceSpan));
         Assert.Equal(figure, string.Join(' ', found));
     }
