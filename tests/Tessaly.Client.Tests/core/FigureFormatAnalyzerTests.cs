@@ -49,9 +49,7 @@ public sealed class FigureFormatAnalyzerTests
                 static string Placed(int rank) => Func.Obj2StringNumber(rank) + "(↑)";
             }
             """;
-        var found = (await Diagnose(code)).Where(diagnostic => diagnostic.Id == FigureFormatAnalyzer.Id)
-            .Select(diagnostic => diagnostic.Location.SourceTree!.GetText().ToString(diagnostic.Location.SourceSpan));
-        Assert.Equal(figure, string.Join(' ', found));
+        Assert.Equal(figure, await Figures(code, FigureFormatAnalyzer.Id));
     }
 
     [Theory]
@@ -92,9 +90,15 @@ public sealed class FigureFormatAnalyzerTests
                 static int Count(object value) => value.GetHashCode();
             }
             """;
-        var found = (await Diagnose(code)).Where(diagnostic => diagnostic.Id == FigureFormatAnalyzer.WordedId)
+        Assert.Equal(figure, await Figures(code, FigureFormatAnalyzer.WordedId));
+    }
+
+    /// <summary>The figures that the rule of <paramref name="id"/> reports in the code, in order.</summary>
+    static async Task<string> Figures(string code, string id)
+    {
+        var found = (await Diagnose(code)).Where(diagnostic => diagnostic.Id == id)
             .Select(diagnostic => diagnostic.Location.SourceTree!.GetText().ToString(diagnostic.Location.SourceSpan));
-        Assert.Equal(figure, string.Join(' ', found));
+        return string.Join(' ', found);
     }
 
     static Task<ImmutableArray<Diagnostic>> Diagnose(string code)
