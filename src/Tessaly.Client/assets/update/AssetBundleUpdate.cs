@@ -101,5 +101,5 @@ public sealed partial class AssetBundleUpdate : Behaviour, IWaitable
         OnNetCompletedDownload.Clear();
     }
 
-    void Fail(int text) => Error = LanguageCoverData.GetCover(text, (int)State);
+    void Fail(int text) => Error = LanguageCoverData.GetCover(text, Func.Bare((int)State));
 }

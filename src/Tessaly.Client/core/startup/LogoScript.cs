@@ -153,7 +153,7 @@ public sealed partial class LogoScript : Behaviour
         }
 
         TipSimple.UnActive();
-        var question = LanguageCoverData.GetCover(DownloadQuestionText, netSize / BytesPerMebibyte);
+        var question = LanguageCoverData.GetCover(DownloadQuestionText, Func.Bare(netSize / BytesPerMebibyte, "0.0"));
         DataPort.tip.ViewAnswer(question, EndAssetUpdateCheck, dontDownLoad);
     }
 

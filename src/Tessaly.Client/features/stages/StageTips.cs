@@ -16,5 +16,5 @@ static class StageTips
 
     /// <summary>Whether the player's level is high enough. If not, a text is given the level that is needed.</summary>
     public static bool CheckLevel(int openLv, int text, bool isTip = true) =>
-        DataPort.user.data.lv >= openLv || Refuse(isTip, text, openLv);
+        DataPort.user.data.lv >= openLv || Refuse(isTip, text, Func.Bare(openLv));
 }

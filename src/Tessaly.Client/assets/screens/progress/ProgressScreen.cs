@@ -88,7 +88,7 @@ public abstract class ProgressScreen : Behaviour
     {
         SetFill(progress);
         if (PacketInitData.ShowsBars)
-            txtPro?.Value = LanguageCoverData.GetCover(PercentText, $"{progress * 100:0}%");
+            txtPro?.Value = LanguageCoverData.GetCover(PercentText, $"{Func.Bare(progress * 100, "0")}%");
     }
 
     public virtual void Show() => Shown.SetActive(true);

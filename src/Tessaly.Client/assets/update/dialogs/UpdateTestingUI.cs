@@ -96,7 +96,7 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
         if (!owner.downloadNetworkYes)
         {
             isClick = false;
-            Write(downloadTipInfo, tm_downloadTipInfo, LanguageCoverData.GetCover(QuestionText, megabytes));
+            Write(downloadTipInfo, tm_downloadTipInfo, LanguageCoverData.GetCover(QuestionText, Func.Bare(megabytes, "0.0")));
             ShowPanels(progress: false, question: true, download: false);
             yield return Wait.Until(() => isClick);
         }

@@ -32,7 +32,8 @@ public sealed class AddAction
     /// <summary>The purchases a day that a VIP level allows.</summary>
     public static int GetTotalAddAction(int vip) => DataPort.vip.SelectFirstBase(vip)?.buyPhyT ?? 0;
 
-    public static string GetContent(int cost, int action, int vip, int num) => Language.Get(OfferText, cost, action, vip, num);
+    public static string GetContent(int cost, int action, int vip, int num) =>
+        Language.Get(OfferText, Func.Bare(cost), Func.Bare(action), Func.Bare(vip), Func.Bare(num));
 
     public static string GetContent() => Language.Get(NoneLeftText);
 

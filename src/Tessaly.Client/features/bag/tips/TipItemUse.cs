@@ -35,8 +35,8 @@ public sealed class TipItemUse : Behaviour
         txtTitle2.Value = vo.title2;
         txtTitle2.Object.SetActive(vo.title2 != "");
         txtInfo.Value = vo.info;
-        txtNum.Value = Language.Get(SpendText, vo.num);
-        txtHasNum.Value = Language.Get(OwnedText, vo.hasNum);
+        txtNum.Value = Language.Get(SpendText, Func.Bare(vo.num));
+        txtHasNum.Value = Language.Get(OwnedText, Func.Bare(vo.hasNum));
         txtEnter.Value = Either(vo.enterBtnName, Language.Get(DefaultEnter), DefaultEnterCover);
 
         if (cell is null)

@@ -93,7 +93,7 @@ public sealed class DrawHeroCardLimit_TW() : PumpDrawScreen(awardWait: 5)
         var first = DataPort.vip.ListBase.Find(row => row.openlimit > 0);
         btnVipOpen.SetActive(false);
         btnVipOpenTip.SetActive(false);
-        txtVipOpenTip.Value = Language.Get(VipOpensText, $"{first?.lv ?? 0}");
+        txtVipOpenTip.Value = Language.Get(VipOpensText, Func.Bare(first?.lv ?? 0));
         (mine?.openlimit == 1 ? btnVipOpen : btnVipOpenTip).SetActive(true);
     }
 

@@ -111,7 +111,7 @@ public sealed class DrawHeroCardNormal_TW() : PumpDrawScreen(awardWait: 6)
 
     static void AskBeforeSpending(int spar, int draws, Action draw) => DataPort.tip.ViewDialog(new TipDialogVo
     {
-        content = Language.Get(SpendSparText, Func.Obj2StringNumber(spar), $"{draws}"),
+        content = Language.Get(SpendSparText, Func.Obj2StringNumber(spar), Func.Bare(draws)),
         isAnswer = true,
         isSelect = false,
         isShowSelect = true,

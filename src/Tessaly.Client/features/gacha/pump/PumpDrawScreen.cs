@@ -91,7 +91,7 @@ public abstract class PumpDrawScreen(int awardWait) : Behaviour
         uitem = DataPort.item.GetUserBag(TicketId);
         ShowPrice(txtTenSpar, tenSparIcon, tenHeroCoupon, tenHeroSpar);
         if (Box is { } box)
-            txtRunNum.Value = Language.Get(CountText, $"{RunNum(box)}");
+            txtRunNum.Value = Language.Get(CountText, Func.Bare(RunNum(box)));
     }
 
     public void OnValuechanged(User_item? changed) => UpdateBtnStatus();

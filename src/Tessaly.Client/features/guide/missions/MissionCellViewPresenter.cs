@@ -98,7 +98,7 @@ public sealed partial class MissionCellViewPresenter : Behaviour
         btn_r.Object.SetActive(!isLocked && !isFinished && !canClaim);
         finish.SetActive(isFinished);
         limitP.SetActive(isLocked);
-        limit.Value = $"{Language.Get(LockedText)}\n{Language.Get(LevelText, level)}";
+        limit.Value = $"{Language.Get(LockedText)}\n{Language.Get(LevelText, Func.Bare(level))}";
     }
 
     void ShowAwards(string[] awards) =>

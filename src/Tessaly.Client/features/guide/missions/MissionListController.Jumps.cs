@@ -124,7 +124,8 @@ public sealed partial class MissionListController
         }
         else
         {
-            DataPort.tip.ViewSys(level > 0 ? Language.Get(NeedsLevelText, level) : vip > 0 ? Language.Get(NeedsVipText, vip) : "");
+            DataPort.tip.ViewSys(level > 0 ? Language.Get(NeedsLevelText, Func.Bare(level))
+                : vip > 0 ? Language.Get(NeedsVipText, Func.Bare(vip)) : "");
         }
     }
 }

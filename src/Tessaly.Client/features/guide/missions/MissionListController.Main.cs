@@ -38,7 +38,7 @@ public sealed partial class MissionListController
         if (mission?.BaseMission is not { } row)
             FallBack(Language.Get(NoMissionText));
         else if (Player.lv < row.lv || mission.status == MissionProgress.Awarded)
-            FallBack(Language.Get(LevelTooLowText, row.lv));
+            FallBack(Language.Get(LevelTooLowText, Func.Bare(row.lv)));
         else if (mission.IsReadyToHandIn && row.npcEnd == 0)
             toGetPrize(mission);
         else if (mission.IsReadyToHandIn)

@@ -120,7 +120,7 @@ public sealed partial class GuideStrengthenController : UIViewController
         var lv = DataPort.user.data.lv;
         var guide = DataPort.guideStrengthen;
         txt_myFight.Value = Func.Obj2StringNumber(User_pet.UserFightPower, -1);
-        txt_lv.Value = Language.Get(LevelText, lv);
+        txt_lv.Value = Language.Get(LevelText, Func.Bare(lv));
         txt_fight.Value = Func.Obj2StringNumber(guide.GetRecommendGradePower(GuideStrengthenType.strengthen, lv), 0);
         img_curRank.Sprite = img_rank[guide.GetGrade(GuideStrengthenType.strengthen, lv)];
         img_curRank.SetNativeSize();

@@ -34,7 +34,7 @@ public sealed partial class GuildBossController
         txtInspire.Value = bonus + "%";
         txtTipInspire.Value = Language.Get(CurrentText) + bonus + "%";
         txtTipInspireNext.Value = nextBonus == "" ? Language.Get(TopReachedText) : Language.Get(NextText, nextBonus);
-        txtTipInspireNum.Value = Language.Get(CountText, count);
+        txtTipInspireNum.Value = Language.Get(CountText, Func.Obj2StringNumber(count));
 
         // Without either row there is no price to show.
         txtTipInspireSpar.Value = (next ?? current) is { } priced ? Func.Obj2StringNumber(priced.cost) : "";

@@ -30,7 +30,7 @@ public sealed partial class GuildBossController : UIViewController
     {
         UpdateInspire(reply);
         selectTab = MemberTab;
-        txtFightNum.Value = Language.Get(ChallengesText, DataPort.guild.userGuildBoss?.num ?? 0);
+        txtFightNum.Value = Language.Get(ChallengesText, Func.Obj2StringNumber(DataPort.guild.userGuildBoss?.num ?? 0));
         rankData.memberRank = reply.Get("rank1")?.ToString();
         rankData.guildRank = reply.Get("rank2")?.ToString();
         if (reply.Get("config") is { } config)

@@ -58,7 +58,7 @@ public sealed class GuildBossReadyFight : UIViewController
     public void updataUI()
     {
         txt_power.Value = Func.Obj2StringNumber(User_pet.UserFightPower);
-        txtFightNum.Value = Language.Get(ChallengesText, Own?.num ?? 0);
+        txtFightNum.Value = Language.Get(ChallengesText, Func.Obj2StringNumber(Own?.num ?? 0));
     }
 
     /// <summary>Moves a feared hero's icon into its holder and names its quality below it.</summary>

@@ -85,7 +85,8 @@ public sealed partial class GameGuessController
                 return;
             }
 
-            Ask(Language.Get(BuyText, price, buyable, allowance), Language.Get(OkText), () => Buy(price));
+            Ask(Language.Get(BuyText, Func.Obj2StringNumber(price), Func.Obj2StringNumber(buyable), Func.Obj2StringNumber(allowance)),
+                Language.Get(OkText), () => Buy(price));
             return;
         }
 
@@ -95,7 +96,9 @@ public sealed partial class GameGuessController
             return;
         }
 
-        var question = buyable >= 1 ? Language.Get(BuyText, price, buyable, allowance) : Language.Get(BuyMoreVipText);
+        var question = buyable >= 1
+            ? Language.Get(BuyText, Func.Obj2StringNumber(price), Func.Obj2StringNumber(buyable), Func.Obj2StringNumber(allowance))
+            : Language.Get(BuyMoreVipText);
         Ask(question, Language.Get(buyable >= 1 ? OkText : ToVipText), () =>
         {
             if (record.GetVipLeastCount() >= 1)

@@ -133,8 +133,8 @@ public sealed partial class GameGuessController : UIViewController
         }
 
         var free = Db.First<Base_guild_craps>("type='CRAPS_TIMES'")?.value ?? "0";
-        txt_keepWinCount.Value = Language.Get(StreakText, record.serialWin, free);
-        txt_leastCount.Value = Language.Get(LeftText, record.GetLeastCount());
+        txt_keepWinCount.Value = Language.Get(StreakText, Func.Obj2StringNumber(record.serialWin), free);
+        txt_leastCount.Value = Language.Get(LeftText, Func.Obj2StringNumber(record.GetLeastCount()));
         txt_addPer.Value = $"+{Func.Obj2StringNumber(DataPort.guild.userGuild?.GetUserGuildScience(GuildScienceType.GUESS)?.Count ?? 0)}%{Marks.Local(")")}";
         toggle_skipAnimation.IsOn = Preferences.GetInt(SkipPreference, -1) != 0;
         foreach (var path in DotPaths)
@@ -182,7 +182,8 @@ public sealed partial class GameGuessController : UIViewController
             return;
         }
 
-        txt_todayRanking.Value = Language.Get(RankingText, entries.Count(entry => entry.Int("num") > 0), entries.Count);
+        txt_todayRanking.Value = Language.Get(RankingText,
+            Func.Obj2StringNumber(entries.Count(entry => entry.Int("num") > 0)), Func.Obj2StringNumber(entries.Count));
         listController.Reload();
     }
 }

@@ -11,7 +11,7 @@ public sealed class GameGuessListCell : UIDataController<GameGuessListCellVo>
     {
         txt_No.Value = $"{Func.Obj2StringNumber(Data.playerNo)}.";
         txt_name.Value = Data.name;
-        txt_time.Value = Language.Get(RollsText, Data.time);
+        txt_time.Value = Language.Get(RollsText, Func.Obj2StringNumber(Data.time));
         txt_award.Value = "X" + Func.Obj2StringNumber(Data.awards);
     }
 }

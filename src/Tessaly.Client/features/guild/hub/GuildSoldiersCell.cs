@@ -27,7 +27,7 @@ public sealed class GuildSoldiersCell : Behaviour
 
         txtName.Value = isMy ? Language.Get(MineText) : row.name;
         txtFight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(row.fight);
-        txtNum.Value = Language.Get(HiredText, row.num);
+        txtNum.Value = Language.Get(HiredText, Func.Obj2StringNumber(row.num));
         if (cell is null)
         {
             cell = CommonCell.Create(cellParent);

@@ -123,7 +123,7 @@ public sealed class Guild_MemberCell : Behaviour
         var member = row.userMember;
         var days = member?.LoginDay() ?? 0;
         txt_info.Value = Language.Get(DevoteText) + Func.Obj2StringNumber(member?.devote ?? 0) +
-            (days > 0 ? Language.Get(DaysAwayText, days) : Language.Get(TodayInText));
+            (days > 0 ? Language.Get(DaysAwayText, Func.Obj2StringNumber(days)) : Language.Get(TodayInText));
         var count = DataPort.guild.userGuild?.num ?? 0;
         var (left, right) = ButtonsFor(dataMy?.duty ?? 0, row.duty, isOwn, count);
         (clickTypeLeft, clickTypeRight) = ((Act)left, (Act)right);

@@ -41,7 +41,7 @@ public sealed class GuildScienceCell : UIDataController<GuildScienceCellVo>
         txtName.Value = row.name;
         txtLevel.Value = Language.Get(LevelText) + Func.Obj2StringNumber(level);
         txtInfo.Value = row.info.Replace("#i", $"{Value(row, level, guildLevel)}");
-        txtButton.Value = Language.Get(DonateText, DonationAmount(row));
+        txtButton.Value = Language.Get(DonateText, Func.Obj2StringNumber(DonationAmount(row)));
         if (level + 1 < row.ListExp.Length)
             ShowNext(row, level, guildLevel);
         else
@@ -58,7 +58,7 @@ public sealed class GuildScienceCell : UIDataController<GuildScienceCellVo>
         txtProgress.Value = $"{Func.Obj2StringNumber(Data.progress)}/{Func.Obj2StringNumber(need)}";
         var needed = int.Parse(row.ListGuildLv[level + 1]);
         txtCondition.Value = guildLevel < needed
-            ? Language.Get(NeedsLevelText, ConditionColour, needed)
+            ? Language.Get(NeedsLevelText, ConditionColour, Func.Bare(needed))
             : Language.Get(NextText, ConditionColour, row.nextInfo.Replace("#i", $"{Value(row, level + 1, guildLevel)}"));
         sliderGroup.visableScale(true);
         fullMark.visableScale(false);

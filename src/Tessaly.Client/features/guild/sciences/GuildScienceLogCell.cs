@@ -8,5 +8,6 @@ public sealed class GuildScienceLogCell : UIDataController<GuildScienceLogCellVo
     [Wired] Text txtLine;
 
     protected override void UpdateUI() =>
-        txtLine.Value = Language.Get(LineText, Data.playerName, Data.sname, Data.num, Func.GetTime(Data.time).ToString("yyyy-MM-dd HH:mm:ss"));
+        txtLine.Value = Language.Get(LineText, Data.playerName, Data.sname, Func.Obj2StringNumber(Data.num),
+            Func.GetTime(Data.time).ToString("yyyy-MM-dd HH:mm:ss"));
 }

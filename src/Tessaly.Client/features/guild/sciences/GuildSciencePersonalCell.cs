@@ -27,7 +27,7 @@ public sealed class GuildSciencePersonalCell : GuildSciencePersonalBaseCell
 
         if (next.guildLv > (DataPort.guild.userGuild?.lv ?? 0))
         {
-            txtInfo.Value = Language.Get(NeedsGuildText, next.guildLv);
+            txtInfo.Value = Language.Get(NeedsGuildText, Func.Bare(next.guildLv));
             SetUsable(false);
         }
         else

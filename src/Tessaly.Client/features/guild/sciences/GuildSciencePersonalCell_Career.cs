@@ -7,7 +7,7 @@ public sealed class GuildSciencePersonalCell_Career : GuildSciencePersonalBaseCe
     const string Gain = "<color=#FFFFFF>{0}</color>";
 
     protected override string? Refusal(Base_science_person_lv next) =>
-        DataPort.user.data.lv < next.rolelv ? Language.Get(RoleTooLowText, next.rolelv) : null;
+        DataPort.user.data.lv < next.rolelv ? Language.Get(RoleTooLowText, Func.Bare(next.rolelv)) : null;
 
     protected override void UpdateUI()
     {

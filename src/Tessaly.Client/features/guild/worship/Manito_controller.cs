@@ -196,7 +196,8 @@ public sealed class Manito_controller : Behaviour
         ShowTimes();
     }
 
-    void ShowTimes() => txt_times.Value = Language.Get(LeftText, playNum - (DataPort.manito.userData?.num ?? 0), playNum);
+    void ShowTimes() => txt_times.Value =
+        Language.Get(LeftText, Func.Obj2StringNumber(playNum - (DataPort.manito.userData?.num ?? 0)), Func.Obj2StringNumber(playNum));
 
     void updateUI()
     {

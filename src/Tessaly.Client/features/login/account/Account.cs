@@ -81,8 +81,8 @@ public sealed partial class Account : AccountForms
     public void OnChangePwd()
     {
         var (old, chosen) = (Passwords[0].Value, Passwords[1].Value);
-        if (Demand(FormRules.IsPassword(old), Language.Get(OldTooShortText, FormRules.ShortestPassword))
-            && Demand(FormRules.IsPassword(chosen), Language.Get(NewTooShortText, FormRules.ShortestPassword))
+        if (Demand(FormRules.IsPassword(old), Language.Get(OldTooShortText, Func.Bare(FormRules.ShortestPassword)))
+            && Demand(FormRules.IsPassword(chosen), Language.Get(NewTooShortText, Func.Bare(FormRules.ShortestPassword)))
             && Demand(Passwords[2].Value == chosen, Language.Get(NewDiffersText)))
         {
             Service.ChangePassword(old, chosen, Done(FormText.Changed), SDK.ToastFailure);

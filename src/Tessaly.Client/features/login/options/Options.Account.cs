@@ -81,7 +81,7 @@ public sealed partial class Options
     [Handler]
     public void OnChangePwd()
     {
-        if (FormRules.Demand(FormRules.IsPassword(OldPassword), Language.Get(TooShortText, FormRules.ShortestPassword))
+        if (FormRules.Demand(FormRules.IsPassword(OldPassword), Language.Get(TooShortText, Func.Bare(FormRules.ShortestPassword)))
             && DemandPassword(NewPassword)
             && FormRules.Demand(IsRepeated, Language.Get(DiffersText)))
         {
@@ -95,7 +95,7 @@ public sealed partial class Options
 
     [Handler]
     public void OnInputCheckRegisterPassword() =>
-        Form[1].Check(FormRules.IsPassword(Form[1].Value), Language.Get(PasswordRuleText, FormRules.ShortestPassword));
+        Form[1].Check(FormRules.IsPassword(Form[1].Value), Language.Get(PasswordRuleText, Func.Bare(FormRules.ShortestPassword)));
 
     [Handler] public void OnInputCheckRegisterPassword2() => Form[2].Check(Form[2].Value == Form[1].Value, Language.Get(DiffersText));
 
@@ -114,7 +114,7 @@ public sealed partial class Options
     public void OnClickRegisterVisitor(Toggle agree)
     {
         var (name, password) = (Form[0].Value, Form[1].Value);
-        if (FormRules.Demand(FormRules.IsName(name), Language.Get(TooShortText, FormRules.ShortestName))
+        if (FormRules.Demand(FormRules.IsName(name), Language.Get(TooShortText, Func.Bare(FormRules.ShortestName)))
             && DemandPassword(password)
             && FormRules.Demand(Form[2].Value == password, Language.Get(RepeatDiffersText))
             && FormRules.Demand(agree.IsOn, Language.Get(NotAgreedText)))
@@ -125,7 +125,7 @@ public sealed partial class Options
     }
 
     static bool DemandPassword(string password) =>
-        FormRules.Demand(FormRules.IsPassword(password), Language.Get(PasswordTooShortText, FormRules.ShortestPassword));
+        FormRules.Demand(FormRules.IsPassword(password), Language.Get(PasswordTooShortText, Func.Bare(FormRules.ShortestPassword)));
 
 
     static void Verify(FormField line, bool passes, int ruleText, FieldRequest request, int acceptedText)

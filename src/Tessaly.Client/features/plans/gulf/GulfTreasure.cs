@@ -84,7 +84,7 @@ public sealed class GulfTreasure : UIViewController
     public void OnValueChanged(User_chest? record)
     {
         var left = DataPort.chest.GetChestOpenMaxNum() - (DataPort.chest.userChest?.num ?? 0);
-        openChestNumText.Value = Language.Get(OpeningsLeftText, left);
+        openChestNumText.Value = Language.Get(OpeningsLeftText, Func.Obj2StringNumber(left));
         if (vipText.Value == "")
             openRectTranform.Box.At = openRectTranform.Box.At with { Y = vipRectTranform.Box.At.Y };
     }
@@ -178,7 +178,7 @@ public sealed class GulfTreasure : UIViewController
         if (baseVip is { } lowest && DataPort.user.data.vip >= lowest.lv)
             TipBuyChest.SetActive(true);
         else
-            DataPort.tip.ViewSysText(VipNeededText, baseVip?.lv ?? 0);
+            DataPort.tip.ViewSysText(VipNeededText, Func.Bare(baseVip?.lv ?? 0));
     }
 
     [Handler]

@@ -159,18 +159,18 @@ public sealed class ActivityPlanPanelSnatch : Behaviour
         var today = Rounds.userSnatch?.today_times ?? 0;
         var total = Rounds.userSnatch?.total_times ?? 0;
         txt_today_point.Value = Db.First<Base_point_exchange>($"type={DailyStep} AND num>{today}", "id") is { } daily
-            ? Language.Get(DailyStepText, today, daily.num, daily.exchange)
+            ? Language.Get(DailyStepText, Func.Obj2StringNumber(today), Func.Obj2StringNumber(daily.num), Func.Obj2StringNumber(daily.exchange))
             : Language.Get(NoDailyStepText);
         txt_total_point.Value = Db.First<Base_point_exchange>($"type={TotalStep} AND num>{total}", "id") is { } step
-            ? Language.Get(TotalStepText, total, step.num, step.exchange)
+            ? Language.Get(TotalStepText, Func.Obj2StringNumber(total), Func.Obj2StringNumber(step.num), Func.Obj2StringNumber(step.exchange))
             : Language.Get(NoTotalStepText);
         txt_myPoint.Value = Func.NumAddUint(DataPort.user.data.point);
     }
 
     static string MyLineOf(User_planSnatchLog entry) => entry.isGet
-        ? Language.Get(WonLine, entry.num, entry.content, entry.period)
-        : Language.Get(LostLine, entry.num, entry.content, entry.period, Language.Get(entry.isOpen ? DrawnText : WaitingText));
+        ? Language.Get(WonLine, Func.Bare(entry.num), entry.content, Func.Bare(entry.period))
+        : Language.Get(LostLine, Func.Bare(entry.num), entry.content, Func.Bare(entry.period), Language.Get(entry.isOpen ? DrawnText : WaitingText));
 
     static string AllLineOf(User_planSnatchLog entry) =>
-        Language.Get(AllLine, PlayerWords.Shown(entry.name, TextWords.PlayerName), entry.content, entry.period);
+        Language.Get(AllLine, PlayerWords.Shown(entry.name, TextWords.PlayerName), entry.content, Func.Bare(entry.period));
 }

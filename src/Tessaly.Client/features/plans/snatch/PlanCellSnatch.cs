@@ -49,7 +49,7 @@ public sealed class PlanCellSnatch : Behaviour
         }
 
         var ratio = Math.Min((float)round.num / goods.max, 1);
-        txt_info.Value = Language.Get(RoundText, round.period, (int)(ratio * 100));
+        txt_info.Value = Language.Get(RoundText, Func.Bare(round.period), Func.Bare((int)(ratio * 100)));
         slide.fillAmount = ratio;
     }
 
@@ -61,7 +61,7 @@ public sealed class PlanCellSnatch : Behaviour
 
         if (DataPort.user.data.vip < goods.vip)
         {
-            DataPort.tip.ViewSysText(VipTooLowText, goods.vip);
+            DataPort.tip.ViewSysText(VipTooLowText, Func.Bare(goods.vip));
             return;
         }
 

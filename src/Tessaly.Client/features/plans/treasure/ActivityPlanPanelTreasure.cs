@@ -99,7 +99,7 @@ public sealed class ActivityPlanPanelTreasure : Behaviour
         }
 
         ShowTimeLeft();
-        txt_num.Value = Language.Get(ThrowsLeftText, Math.Max(maxNum - thrown, 0));
+        txt_num.Value = Language.Get(ThrowsLeftText, Func.Obj2StringNumber(Math.Max(maxNum - thrown, 0)));
         currBase = listBaseData.Find(row => row.num == thrown + 1);
         obj_get.SetActive(currBase is not null);
         if (currBase is not { } next)

@@ -75,7 +75,7 @@ public sealed class ActivTurnDiscNew : TurnDiscScreen<ActivTurnDiscVoNew>
         var property = bp.property.ToArray('#');
         FillCells(property.ElementAtOrDefault(0).ToArray(','), null);
         txtSpar.Value = Language.Get(FigureText, property.ElementAtOrDefault(1) ?? "");
-        txtTurnNum.Value = Language.Get(DrawsText, board.pumpnum);
+        txtTurnNum.Value = Language.Get(DrawsText, Func.Obj2StringNumber(board.pumpnum));
         setBtnStatus();
         SetSkipStatus();
     }

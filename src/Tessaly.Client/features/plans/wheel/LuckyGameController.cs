@@ -195,7 +195,7 @@ public sealed partial class LuckyGameController : Behaviour
         button_free.SetActive(isFree);
         button_play.SetActive(!isFree);
         if (isFree)
-            txt_free.Value = Language.Get(FreeText, freeCount);
+            txt_free.Value = Language.Get(FreeText, Func.Obj2StringNumber(freeCount));
     }
 
     public void UpdateTableView()

@@ -50,7 +50,7 @@ public sealed class Cell_CopyActivInfoItem_boar : UIDataController<Vo_CellCopy>
         var row = data.Row;
         var isLocked = DataPort.user.data.lv < row.openLv;
         BG.Sprite = arrBG[row.pass switch { < 3 => 0, <= 4 => 1, _ => 2 }];
-        (title.Value, txt_fight.Value, txt_open.Value) = (row.name, row.info, Language.Get(LevelText, row.openLv));
+        (title.Value, txt_fight.Value, txt_open.Value) = (row.name, row.info, Language.Get(LevelText, Func.Bare(row.openLv)));
         Lock.SetActive(isLocked);
         txt_fight.Object.SetActive(!isLocked);
 
@@ -65,7 +65,7 @@ public sealed class Cell_CopyActivInfoItem_boar : UIDataController<Vo_CellCopy>
         var user = DataPort.user.data;
         var level = (Db.Get<Base_copyActivity>(row.nextPass) ?? row).openLv;
         return DataPort.vip.SelectFirstBase(user.vip) is { pigClean: not 0 } || user.lv >= level
-            || StageTips.Refuse(isTip: true, SweepClosedText, Db.First<Base_vip>("pigClean=1", "lv Asc")?.lv ?? 0, level);
+            || StageTips.Refuse(isTip: true, SweepClosedText, Func.Bare(Db.First<Base_vip>("pigClean=1", "lv Asc")?.lv ?? 0), Func.Bare(level));
     }
 
     static void OnSwept(JsonValue reply)

@@ -10,7 +10,7 @@ public sealed class Panel_CopyActivList_boar : ActivityStageList
     public override object? GetPinelineData() =>
         base.GetPinelineData() ?? DataPort.copyAct.GetCopyNumBuyChapter(GameInfo.BoarActivity);
 
-    public override void setNum(int num) => txt_num.Value = Language.Get(HuntsLeftText, num);
+    public override void setNum(int num) => txt_num.Value = Language.Get(HuntsLeftText, Func.Bare(num));
 
     protected override void OnFirstFrame() => single = this;
 

@@ -28,7 +28,7 @@ public sealed class Cell_CopyActivInfoItem_dig : UIDataController<Base_copyActiv
     {
         var isLocked = DataPort.user.data.lv < data.openLv;
         txt_title.Value = data.name;
-        (txt_output.Value, txt_level.Value) = (Language.Get(OpensAtText, data.openLv), Language.Get(YieldsText));
+        (txt_output.Value, txt_level.Value) = (Language.Get(OpensAtText, Func.Bare(data.openLv)), Language.Get(YieldsText));
         imgLock.SetActive(isLocked);
         txt_output.Object.SetActive(isLocked);
         txt_level.Object.SetActive(!isLocked);

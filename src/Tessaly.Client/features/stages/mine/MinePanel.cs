@@ -30,7 +30,7 @@ public abstract class MinePanel : UIViewController
 
     public virtual void setData()
     {
-        txt_title2.Value = Language.Get(GoalText, BossTimes);
+        txt_title2.Value = Language.Get(GoalText, Func.Bare(BossTimes));
         if (Mine is not { } mine)
             return;
 

@@ -72,7 +72,8 @@ public sealed class Panel_CopyActiv_dig : MinePanel
 
         var terms = DataPort.BaseInit;
         DataPort.tip.ViewAnswer(
-            Language.Get(BuyDigsText, DigsPrice, terms.num_add_dig, terms.num_buy_dig - mine.buytimes, terms.num_buy_dig),
+            Language.Get(BuyDigsText, Func.Obj2StringNumber(DigsPrice), Func.Obj2StringNumber(terms.num_add_dig),
+                Func.Obj2StringNumber(terms.num_buy_dig - mine.buytimes), Func.Obj2StringNumber(terms.num_buy_dig)),
             OnClickBuyTimes);
     }
 

@@ -50,6 +50,6 @@ public sealed class Panel_ReadyFightAct_boar : ActivityReadyPanel
     protected override void updataUI(Vo_CellCopy stage)
     {
         base.updataUI(stage);
-        txt_sweep.Value = Language.Get(HuntsLeftText, ChallengesLeft);
+        txt_sweep.Value = Language.Get(HuntsLeftText, Func.Bare(ChallengesLeft));
     }
 }

@@ -20,7 +20,7 @@ public sealed class AddChallenge
         var bought = DataPort.copy.GetSection(cid)?.resetNum ?? userCopy.resetNum;
         cost = PriceOf(bought);
         isMax = max > bought;
-        DataPort.tip.ViewAnswer(Language.Get(OfferText, cost, max - bought), Buy);
+        DataPort.tip.ViewAnswer(Language.Get(OfferText, Func.Obj2StringNumber(cost), Func.Obj2StringNumber(max - bought)), Buy);
     }
 
     public int copyType { get; }

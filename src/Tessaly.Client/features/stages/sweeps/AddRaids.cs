@@ -9,7 +9,7 @@ public sealed class AddRaids
     public AddRaids()
     {
         cost = PriceAfter(DataPort.raids.userRaids?.addRaidsNum ?? 0);
-        DataPort.tip.ViewAnswer(Language.Get(OfferText, cost, PackSize), Buy);
+        DataPort.tip.ViewAnswer(Language.Get(OfferText, Func.Obj2StringNumber(cost), Func.Obj2StringNumber(PackSize)), Buy);
     }
 
     public int cost { get; }

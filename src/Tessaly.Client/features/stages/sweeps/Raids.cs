@@ -26,7 +26,7 @@ public sealed class Raids : RaidsBase
     {
         base.UpdateChallengeText(num);
         m_ChallengeNumText.Value = Func.Obj2StringNumber(num);
-        m_MaxRaidsText5.Value = Language.Get(MaxSweepsText, maxRaids);
+        m_MaxRaidsText5.Value = Language.Get(MaxSweepsText, Func.Obj2StringNumber(maxRaids));
         m_NeedActionText5.Value = $"x{Func.Obj2StringNumber((baseCopy?.needAction ?? 0) * maxRaids)}";
     }
 

@@ -59,7 +59,7 @@ public sealed class RaidsInfoCell : Behaviour
 
     public void Show(int index, string award)
     {
-        numText.Value = $"{Language.Get(SweepText, index)}     {Marks.Label(Language.Get(GotText))}";
+        numText.Value = $"{Language.Get(SweepText, Func.Bare(index))}     {Marks.Label(Language.Get(GotText))}";
         goldExpList.Clear();
         otherList.Clear();
         Sort(award, DataPort.item.ListBaseItem, goldExpList, otherList);

@@ -18,7 +18,7 @@ public sealed class RaidsItem : RaidsBase
         base.UpdateChallengeText(num);
         m_ChallengeNumText.Value = Func.Obj2StringNumber(num);
         btnAdd.SetActive(num < 1);
-        m_MaxRaidsText5.Value = Language.Get(MaxSweepsText, maxRaids);
+        m_MaxRaidsText5.Value = Language.Get(MaxSweepsText, Func.Obj2StringNumber(maxRaids));
         m_NeedActionText5.Value = $"x{Func.Obj2StringNumber((baseCopy?.needAction ?? 0) * maxRaids)}";
         m_NeedItemsText5.Value = $"X{Func.Obj2StringNumber(itemCost1 * maxRaids)}";
     }

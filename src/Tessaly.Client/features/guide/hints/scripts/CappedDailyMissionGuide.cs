@@ -19,7 +19,7 @@ public abstract class CappedDailyMissionGuide(int defaultLevel, int messageText)
         lv = MainMission?.BaseMission is { c_id: MissionCellViewPresenter.Mission_LeadLv, property: { Length: > 0 } terms }
             ? Base_mission.Term(terms, "lv") ?? defaultLevel
             : defaultLevel;
-        AddSteps(Language.Get(messageText, $"{lv}"), whileOnButton: updataEvt);
+        AddSteps(Language.Get(messageText, Func.Bare(lv)), whileOnButton: updataEvt);
     }
 
     /// <summary>Ends the guide as soon as the player has reached the level.</summary>

@@ -25,7 +25,7 @@ public sealed class WeakTip_StMisHeroLvUp : HeroCardGuide
             nextTypes = ["WeakNextBtn"],
             delayShow = 0.5f,
             soundKey = "30005_05",
-            msg = Language.Get(49039, heroLv),
+            msg = Language.Get(49039, Func.Bare(heroLv)),
             msgPos = new(0, -259),
             nextFunc = OnPotion,
             updataFunc = _ => EndWhenRisen(),

@@ -36,7 +36,7 @@ public sealed class GuildFightToFightCell : Behaviour
 
         txtFightTip.Object.visableScale(false);
         txtFight.Object.SetLocalScaleX(PowerScale);
-        txtNum.Value = Language.Get(NumberText, index);
+        txtNum.Value = Language.Get(NumberText, Func.Bare(index));
         if (btnFight is { } button)
             UpdateOwn(button);
         else

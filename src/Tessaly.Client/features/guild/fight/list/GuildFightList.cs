@@ -155,7 +155,7 @@ public sealed partial class GuildFightList : UIViewController
             return;
         }
 
-        DataPort.tip.ViewSysText(GuildLevelText, Port.openLv);
+        DataPort.tip.ViewSysText(GuildLevelText, Func.Bare(Port.openLv));
         Object.Destroy();
     }
 
@@ -225,7 +225,7 @@ public sealed partial class GuildFightList : UIViewController
     void ShowSeason()
     {
         if (fightInfo is { } info)
-            txtFightNum.Value = Language.Get(FightNumText, info.season, info.num);
+            txtFightNum.Value = Language.Get(FightNumText, Func.Bare(info.season), Func.Bare(info.num));
 
         UpdateRedMessage();
     }

@@ -73,7 +73,7 @@ public sealed class GuildFightPanelReady : Behaviour
         var unlocked = Db.First<Base_guild_fight>("1")?.team.ToInts().Count(level => level <= user.lv) ?? 0;
         var own = DataPort.guildFight.ListMyTeam.FindAll(team => team.uid == user.uid);
         var alive = own.Count(team => !team.IsEmptyFormat && team.blood != "0,0,0");
-        txtFormat.Value = Language.Get(FormedText, $"{alive}/{unlocked}");
+        txtFormat.Value = Language.Get(FormedText, $"{Func.Obj2StringNumber(alive)}/{Func.Obj2StringNumber(unlocked)}");
     }
 
     public void toggleChange(bool isOn)

@@ -21,7 +21,9 @@ public sealed class GuildFightAwardCell : Behaviour
         if (data is not { } row)
             return;
 
-        txt_title.Value = row.minlv == row.maxlv ? Language.Get(PlaceText, row.minlv) : Language.Get(PlacesText, row.minlv, row.maxlv);
+        txt_title.Value = row.minlv == row.maxlv
+            ? Language.Get(PlaceText, Func.Bare(row.minlv))
+            : Language.Get(PlacesText, Func.Bare(row.minlv), Func.Bare(row.maxlv));
         viewAward.reloadType = 0;
         viewAward.setData(row.award);
     }

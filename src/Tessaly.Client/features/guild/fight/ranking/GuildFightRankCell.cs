@@ -28,7 +28,7 @@ public sealed class GuildFightRankCell : Behaviour
         if (data?.data is { } guild)
         {
             txtName.Value = guild.name;
-            txtLvAndServer.Value = Language.Get(LevelText, guild.lv) + " " + guild.sname;
+            txtLvAndServer.Value = Language.Get(LevelText, Func.Bare(guild.lv)) + " " + guild.sname;
             (txtWin.Value, txtLose.Value, txtWin2.Value) = (Func.Obj2StringNumber(guild.win), Func.Obj2StringNumber(guild.fail), Func.Obj2StringNumber(guild.allwin));
             txt_score.Value = Func.Bare(guild.score);
             iconCell.setData(guild.iconid);

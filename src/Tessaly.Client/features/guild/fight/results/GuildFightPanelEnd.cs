@@ -60,7 +60,7 @@ public sealed class GuildFightPanelEnd : Behaviour
             : isMyWin ? (Language.Get(WonText), "") : ("", Language.Get(WonText));
         var allowance = DataPort.vip.SelectFirstBase(DataPort.user.data.vip)?.thumbs ?? 0;
         var left = allowance - (DataPort.guild.GetMyMember()?.num ?? 0);
-        txtGoodTip.Value = Language.Get(ThumbsLeftText, $"{left}/{allowance}");
+        txtGoodTip.Value = Language.Get(ThumbsLeftText, $"{Func.Obj2StringNumber(left)}/{Func.Obj2StringNumber(allowance)}");
     }
 
     [Handler]

@@ -31,11 +31,11 @@ public sealed class GuildFightTeamCell : Behaviour
         txtFightTip.Object.visableScale(false);
         txtKillName.Object.visableScale(false);
         txtFight.Object.SetLocalScaleX(PowerScale);
-        txtNum.Value = Language.Get(NumberText, index);
+        txtNum.Value = Language.Get(NumberText, Func.Bare(index));
         if (GuildFightTeamLines.LockLevel(index) is { } level && DataPort.user.data.lv < level)
         {
             btnFormat.Object.visableScale(false);
-            txtLock.Value = Language.Get(LockText, level);
+            txtLock.Value = Language.Get(LockText, Func.Bare(level));
             txtLock.Object.visableScale(true);
         }
         else

@@ -54,7 +54,7 @@ public class ActivityYYPanelSumCell : Behaviour
             return;
 
         var used = int.Parse(data.userPlan?.onceRecharge.ElementAtOrDefault(data.index - 1) ?? "0");
-        txt_num.Value = Language.Get(UsesLeftText, data.numMax - used, data.numMax);
+        txt_num.Value = Language.Get(UsesLeftText, Func.Obj2StringNumber(data.numMax - used), Func.Obj2StringNumber(data.numMax));
     }
 
     [Handler]

@@ -22,7 +22,7 @@ public abstract class Cell_Activ : Behaviour, IGuildPlay_Cell, ICellSort
     protected static User Player => DataPort.user.data;
 
     /// <summary>The level at which the activity opens, written in the colour of what is still out of reach.</summary>
-    protected static string OpensAt(int level) => $"<color=#c62f2f>{Language.Get(LevelText, level)}</color>";
+    protected static string OpensAt(int level) => $"<color=#c62f2f>{Language.Get(LevelText, Func.Bare(level))}</color>";
 
     public int openLv() => openfuncData?.lv ?? 0;
 
@@ -62,9 +62,9 @@ public abstract class Cell_Activ : Behaviour, IGuildPlay_Cell, ICellSort
     protected void SayRequirement()
     {
         if (openLv() != 0)
-            DataPort.tip.ViewSysText(LevelText, openLv());
+            DataPort.tip.ViewSysText(LevelText, Func.Bare(openLv()));
         else if (openfuncData?.vipLv is > 0 and var vip)
-            DataPort.tip.ViewSysText(VipText, vip);
+            DataPort.tip.ViewSysText(VipText, Func.Bare(vip));
     }
 
     /// <summary>Whether the activity's prizes are being settled now, during which it cannot be entered.</summary>

@@ -18,7 +18,7 @@ public sealed class Cell_ActivDig : Cell_Activ
     public override void onClick()
     {
         if (IsBelowLevel)
-            DataPort.tip.ViewSysText(LevelText, tDataDig!.openLv);
+            DataPort.tip.ViewSysText(LevelText, Func.Bare(tDataDig!.openLv));
         else
             Enter(UIViewName.COPYACTIV_DIG, Copy.single?.ContainerPanel);
     }

@@ -53,7 +53,7 @@ public sealed class Cell_ActivNormal : Cell_Activ
     {
         if (IsBelowLevel)
         {
-            DataPort.tip.ViewSysText(LevelText, dataBase!.openLv);
+            DataPort.tip.ViewSysText(LevelText, Func.Bare(dataBase!.openLv));
             return;
         }
 

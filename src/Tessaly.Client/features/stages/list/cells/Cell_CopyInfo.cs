@@ -16,7 +16,7 @@ public sealed class Cell_CopyInfo : StageStars
 
         var isLocked = DataPort.user.data.lv < row.openLv;
         txt_lockTip.Object.SetActive(isLocked);
-        txt_lockTip.Value = Language.Get(StageTips.LevelNeeded, row.openLv);
+        txt_lockTip.Value = Language.Get(StageTips.LevelNeeded, Func.Bare(row.openLv));
         starBGs.SetAllActive(!isLocked);
         Light(isLocked ? [] : vo.Stars);
     }

@@ -16,7 +16,7 @@ public sealed class Cell_CopyFriend : Behaviour
         eventCB = () => callback(vo);
         txt_name.Value = vo.name;
         txt_power.Value = Language.Get(PowerText) + Func.Obj2StringNumber(vo.power);
-        txt_friend.Value = Language.Get(FriendshipText, vo.love);
+        txt_friend.Value = Language.Get(FriendshipText, Func.Obj2StringNumber(vo.love));
         labelFriend.SetActive(vo.isFriend);
         labelOther.SetActive(!vo.isFriend);
         select.SetActive(vo.isSelect);
