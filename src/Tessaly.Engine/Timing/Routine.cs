@@ -21,13 +21,16 @@ public sealed class Routine : IWaitable
     /// <summary>Runs for as long as its object does and comes to no end of its own, as a countdown or a marquee does.</summary>
     public bool IsEndless { get; private set; }
 
+    /// <summary>Does work that nothing on screen waits for, as reading ahead what a later tap will want.</summary>
+    public bool IsInBackground { get; private set; }
+
     internal Behaviour Owner => owner;
 
     /// <summary>
     /// Waits on seconds, or on a condition that holds already: it is on its way to the next of its steps. One that waits on
     /// scaled time in a pause stands still with the game, and one that waits for frames spreads work over them.
     /// </summary>
-    internal bool IsUnderway => !IsDone && !IsEndless && !isRunning && stack.Count > 0 && wait.Kind switch
+    internal bool IsUnderway => !IsDone && !IsEndless && !IsInBackground && !isRunning && stack.Count > 0 && wait.Kind switch
     {
         WaitKind.Condition => wait.IsOver,
         WaitKind.Scaled => !Time.StandsStill,
@@ -42,6 +45,16 @@ public sealed class Routine : IWaitable
     public Routine Endless()
     {
         IsEndless = true;
+        return this;
+    }
+
+    /// <summary>
+    /// Marks the routine as work in the background, so that nothing waits for its end and the back key never brings it
+    /// forward: bringing it forward would cost the press and the very frame that it was put off to spare.
+    /// </summary>
+    public Routine InBackground()
+    {
+        IsInBackground = true;
         return this;
     }
 

@@ -116,6 +116,25 @@ public sealed class ClipTests : AnimationTest
     public void TheAuditFindsNamesThatLeadNowhere(string content, string message) =>
         Assert.Contains(message, Assert.Single(AnimationAudit.Problems(Animate(content).Object)));
 
+    /// <summary>
+    /// A state that shows nothing and leads nowhere only passes time, and the back key would spend a press on its end; one
+    /// that holds, leads on, is only a moment, or plays on an animator for looks alone is no such state.
+    /// </summary>
+    [Theory]
+    [InlineData("""<State name="Rest" length="1"/>""", "", true)]
+    [InlineData("""<State name="Rest" length="1" loop="true"/>""", "", false)]
+    [InlineData("""<State name="Rest" length="1" next="Go"/><State name="Go"><Key x="1"/></State>""", "", false)]
+    [InlineData("""<State name="Rest"/>""", "", false)]
+    [InlineData("""<State name="Rest" length="1"><Key x="1"/></State>""", "", false)]
+    [InlineData("""<State name="Rest" length="1"/>""", "isScenery", false)]
+    public void TheAuditFindsAStateThatOnlyPassesTime(string machine, string scenery, bool isFound)
+    {
+        var animator = Animate(machine);
+        animator.IsScenery = scenery != "";
+        var found = AnimationAudit.Problems(animator.Object).Where(problem => problem.Contains("no way on", StringComparison.Ordinal));
+        Assert.Equal(isFound, found.Any());
+    }
+
     sealed class MotionTaker : Behaviour, IRootMotion
     {
         public Vector3 Taken { get; private set; }

@@ -280,7 +280,7 @@ public sealed partial class DrawHeroCardV2 : Behaviour
         OpenPage();
         SetButtonVisible();
         Teach.StepNext(DrawnStep);
-        Run(ReadDrawSceneLater());
+        Run(ReadDrawSceneLater()).InBackground();
     }
 
     protected override void OnFrame()

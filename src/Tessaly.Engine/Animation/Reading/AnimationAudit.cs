@@ -1,8 +1,15 @@
 namespace Tessaly.Engine.Animation;
 
-/// <summary>Finds the names in an object's clips, skin and mount that lead nowhere in its template.</summary>
+/// <summary>
+/// Finds the names in an object's clips, skin and mount that lead nowhere in its template, and the states that only pass
+/// time: such a state shows nothing and leads nowhere, so nothing waits for its end, yet the back key would spend a press
+/// on bringing it there.
+/// </summary>
 public static class AnimationAudit
 {
+    /// <summary>The longest still state that is only a moment on the way, as a state without a length of its own is.</summary>
+    const float Moment = 0.1f;
+
     public static IEnumerable<string> Problems(SceneObject subject)
     {
         if (subject.Get<RigRenderer>() is { Rig: { } rig, Skin: var skin } && !rig.HasSkin(skin))
@@ -10,8 +17,16 @@ public static class AnimationAudit
         if (subject.Get<BoneMount>() is { } mount && mount.Figure?.Rig?.Skeleton.IndexOfBone(mount.Bone) is null or < 0)
             yield return $"No rig above has a bone \"{mount.Bone}\".";
 
-        foreach (var state in subject.Get<Animator>()?.Machine?.States ?? [])
+        var animator = subject.Get<Animator>();
+        foreach (var state in animator?.Machine?.States ?? [])
         {
+            if (animator is { IsScenery: false } && OnlyPassesTime(state))
+            {
+                yield return $"State \"{state.Name}\" lasts {state.Clip.Length} s with no key, no event and no way on, so "
+                    + "nothing waits for its end: a still state holds (loop=\"true\"), a pause leads on (next), and an "
+                    + "animator that plays for looks alone says isScenery=\"true\".";
+            }
+
             var clip = state.Clip;
             var problems = clip.ObjectTracks.Select(track => Problem(track, subject))
                 .Concat(clip.Events.Select(clipEvent => Problem(clipEvent, subject)))
@@ -20,6 +35,9 @@ public static class AnimationAudit
                 yield return $"State \"{state.Name}\": {problem}";
         }
     }
+
+    static bool OnlyPassesTime(AnimState state) => state.Clip is { Loops: false, Tracks: [], Events: [], Length: > Moment }
+        && state.Transitions.Length == 0 && state.Behaviours.Length == 0;
 
     static string? Problem(ObjectTrack track, SceneObject animated) =>
         Channels.TargetOf(track, animated) is not { } target ? $"there is no object \"{track.Path}\" to key."

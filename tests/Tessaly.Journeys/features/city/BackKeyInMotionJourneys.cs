@@ -232,6 +232,29 @@ public sealed class BackKeyInMotionJourneys
         game.Wait(1).Picture($"back-key-in-motion/reveal-card-{language}");
     }
 
+    /// <summary>
+    /// A screen closes on the first press the moment it has come in: what stands still on it from the start, as the draws'
+    /// stage and buttons or the figures of a mount's stats, holds, and what it reads ahead for a later tap
+    /// goes on in the background, where each stood a second as a play to no end and the press went on bringing it there.
+    /// </summary>
+    [Journey]
+    [InlineData(false, "draws"), InlineData(true, "draws"), InlineData(false, "mounts"), InlineData(true, "mounts")]
+    public void The_key_closes_a_screen_on_the_first_press_as_it_comes_to_rest(bool isSecondEdition, string screen)
+    {
+        using var game = BackKeyJourneys.LoggedIn(isSecondEdition);
+        var view = screen == "draws" ? Hall : "RideDressUp";
+        if (screen == "draws")
+            game.Tap("Card_Click");
+        else
+            game.Tap("BtnMenu_Click").Tap("btnRide_Click");
+        game.WaitForView(view).WaitFor(() => game.Find<UIView>(view) is { isMoving: false }, 3, $"the {screen} to come in");
+        game.Picture($"back-key-in-motion/{screen}-come-in-{Edition(isSecondEdition)}");
+
+        var playing = Underway.Under(game.Find(view));
+        BackKeyJourneys.BackOneStep(game);
+        Assert.False(UIViewManager.IsOpen(view), $"The first press went on what the {screen} played to no end: {string.Join("; ", playing)}");
+    }
+
     /// <summary>The moments in play of the sweep away from fights, each in both editions.</summary>
     public static TheoryData<bool, string> Plays() => BothEditions(
         "codex draw", "lucky wheel", "secret turntable", "egg hunt", "level-up", "level-up before it can be closed",
