@@ -103,9 +103,10 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
     }
 
     /// <summary>
-    /// The parameters of a method that fill a worded text's placeholders: those after the text itself in string.Format, and
-    /// those of a method of the game's that it hands on, as they are or as the items of a list, into such a parameter, however
-    /// many helpers deep. The texts' lookup is one of these, by what it does with its arguments.
+    /// The parameters of a method that fill a worded text's placeholders: those after the text itself in string.Format, what
+    /// string.Replace puts in place of a mark, and those of a method of the game's that it hands on, as they are or as the
+    /// items of a list, into such a parameter, however many helpers deep. The texts' lookup is one of these, by what it does
+    /// with its arguments.
     /// </summary>
     static ImmutableHashSet<int> Fills(IMethodSymbol method, Compilation compilation,
         ConcurrentDictionary<IMethodSymbol, ImmutableHashSet<int>> fillers, ImmutableHashSet<IMethodSymbol> within)
@@ -116,6 +117,11 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
             var text = method.Parameters.FirstOrDefault(parameter => parameter.Name == "format");
             return text is null ? [] : [.. method.Parameters.Where(parameter => parameter.Ordinal > text.Ordinal).Select(parameter => parameter.Ordinal)];
         }
+
+        // A text's own mark, such as "#i" in a table's line, filled in by replacing it.
+        if (method is { Name: "Replace", ContainingType.SpecialType: SpecialType.System_String }
+            && method.Parameters.FirstOrDefault(parameter => parameter.Name == "newValue") is { Type.SpecialType: SpecialType.System_String } filler)
+            return [filler.Ordinal];
 
         // A helper that calls itself on the way adds nothing to what it hands on.
         if (method.DeclaringSyntaxReferences.Length == 0 || !method.Parameters.Any(IsHandedOn) || within.Contains(method))

@@ -61,6 +61,7 @@ public sealed class FigureFormatAnalyzerTests
     [InlineData("Language.Get(1, Moved(count));", "rank rank")]
     [InlineData("string.Format(name, count);", "count")]
     [InlineData("Tip(1, count, name);", "count")]
+    [InlineData("name.Replace(\"#i\", $\"{count}\").Replace(\"#n\", Func.Bare(power)).Replace(\"a\", \"b\");", "count")]
     [InlineData("Caption(1, count.ToString());", "count.ToString()")]
     [InlineData("Language.Get(1, Func.Bare(count), Func.Obj2StringNumber(power), Placed(count), name);", "")]
     [InlineData("Language.Get($\"icon/{count}\");", "")]

@@ -13,5 +13,5 @@ public sealed class Base_achieve
     public string url_pic { get; set; } = "";
 
     /// <summary>The name with the goal in place of each "#".</summary>
-    public string nameRep => name.Replace("#", goal.ToString());
+    public string nameRep => name.Replace("#", Func.Bare(goal));
 }

@@ -40,7 +40,7 @@ public sealed class GuildScienceCell : UIDataController<GuildScienceCellVo>
         DataPort.func.IconGuild(icon, row.urlPic);
         txtName.Value = row.name;
         txtLevel.Value = Language.Get(LevelText) + Func.Obj2StringNumber(level);
-        txtInfo.Value = row.info.Replace("#i", $"{Value(row, level, guildLevel)}");
+        txtInfo.Value = row.info.Replace("#i", Func.Obj2StringNumber(Value(row, level, guildLevel)));
         txtButton.Value = Language.Get(DonateText, Func.Obj2StringNumber(DonationAmount(row)));
         if (level + 1 < row.ListExp.Length)
             ShowNext(row, level, guildLevel);
@@ -59,7 +59,7 @@ public sealed class GuildScienceCell : UIDataController<GuildScienceCellVo>
         var needed = int.Parse(row.ListGuildLv[level + 1]);
         txtCondition.Value = guildLevel < needed
             ? Language.Get(NeedsLevelText, ConditionColour, Func.Bare(needed))
-            : Language.Get(NextText, ConditionColour, row.nextInfo.Replace("#i", $"{Value(row, level + 1, guildLevel)}"));
+            : Language.Get(NextText, ConditionColour, row.nextInfo.Replace("#i", Func.Obj2StringNumber(Value(row, level + 1, guildLevel))));
         sliderGroup.visableScale(true);
         fullMark.visableScale(false);
         btnDonate.SetUsable(guildLevel >= needed);

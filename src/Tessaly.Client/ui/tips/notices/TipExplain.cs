@@ -12,7 +12,7 @@ public sealed class TipExplain : UIViewController<int>
         ? s
         : Db.All<Base_point_exchange>().Aggregate(
             s,
-            (text, rate) => text.Replace($"#num{rate.id}$", $"{rate.num}").Replace($"#exchange{rate.id}$", $"{rate.exchange}"));
+            (text, rate) => text.Replace($"#num{rate.id}$", Func.Bare(rate.num)).Replace($"#exchange{rate.id}$", Func.Bare(rate.exchange)));
 
     [Handler]
     public void OnClickClose() => Close();
