@@ -102,6 +102,22 @@ public sealed class CarnivalJourneys
         Assert.True(game.SeesText("4t-10t"));
     }
 
+    /// <summary>
+    /// The newcomer week's peak ranking, the page from which its prizes open, reads as the picture pass reads a view, in both
+    /// languages of the edition.
+    /// </summary>
+    [Journey, InlineData("zh-TW"), InlineData("zh-CN")]
+    public void The_newcomer_week_s_ranking_reads_as_a_finished_page(string language)
+    {
+        using var game = InTown(isSecondEdition: true, language);
+        game.CloseNewTitles();
+        MainController.OpenUI("ActivityCrazy");
+        game.WaitForView("ActivityCrazyNew").Wait(1).Tap("ActivityCrazyNew/BtnRank")
+            .WaitFor(() => DataPort.activityCrazy.GetMyUserPeak().rank == 1).Wait(1).Picture($"activities-peak-ranking-{language}");
+        var view = game.Find("ActivityCrazyNew");
+        Assert.Empty(game.TextFaults(view).Concat(game.ControlFaults(view)).Concat(game.FaintTexts(view)).Concat(game.TextsOnFrames(view)));
+    }
+
     [Journey]
     public void The_newcomer_week_shown_again_counts_down_on_one_timer()
     {
