@@ -212,6 +212,18 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
                 foreach (var figure in either.Concat(choice.WhenFalse is { } otherwise ? BareFigures(otherwise, compilation) : []))
                     yield return figure;
                 break;
+            case ISwitchExpressionOperation arms:
+                foreach (var figure in arms.Arms.SelectMany(arm => BareFigures(arm.Value, compilation)))
+                    yield return figure;
+                break;
+            case IConditionalAccessOperation { WhenNotNull: IInvocationOperation { TargetMethod.Name: "ToString", Instance: IConditionalAccessInstanceOperation held } }
+                when IsNumber(held.Type):
+                yield return value;
+                break;
+            case IConditionalAccessOperation access:
+                foreach (var figure in BareFigures(access.WhenNotNull, compilation))
+                    yield return figure;
+                break;
             case ICoalesceOperation coalesce:
                 foreach (var figure in BareFigures(coalesce.Value, compilation).Concat(BareFigures(coalesce.WhenNull, compilation)))
                     yield return figure;

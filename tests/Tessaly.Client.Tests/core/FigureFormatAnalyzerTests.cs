@@ -35,6 +35,8 @@ public sealed class FigureFormatAnalyzerTests
     [InlineData("text.Value = \"Rank: \" + Moved(count);", "rank rank")]
     [InlineData("text.Value = \"Rank: \" + Placed(count);", "")]
     [InlineData("text.Value = Language.Get(1, count);", "")]
+    [InlineData("text.Value = count switch { 0 => \"\", 1 => $\"x{power}\", _ => Func.Bare(count) };", "power")]
+    [InlineData("text.Value = held?.ToString() ?? \"\";", "held?.ToString()")]
     public async Task A_figure_written_into_a_shown_text_by_its_own_general_text_fails_the_build(string line, string figure)
     {
         var code = $$"""
@@ -42,7 +44,7 @@ public sealed class FigureFormatAnalyzerTests
             using Tessaly.Engine.Widgets;
             static class Screen
             {
-                static void Show(Text text, Label label, long power, float rate, int count, bool odd, string name) { {{line}} }
+                static void Show(Text text, Label? label, long power, float rate, int count, bool odd, string name, int? held) { {{line}} }
 
                 static string Moved(int rank) => rank > 0 ? $"{rank}(↑)" : $"{rank}";
 

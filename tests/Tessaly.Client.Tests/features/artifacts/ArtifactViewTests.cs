@@ -16,16 +16,24 @@ public sealed class ArtifactViewTests : ClientTest
     [InlineData(3, 3, "3/3")]
     [InlineData(150, 10, "99+/10")]
     [InlineData(99, 10, "99/10")]
-    public void A_wish_material_is_red_only_while_short(int? held, int need, string text) =>
+    [InlineData(150, 2000, "<color=#ff0000ff>150</color>/2,000")]
+    public void A_wish_material_is_red_only_while_short(int? held, int need, string text)
+    {
+        VersionInit.Profile.numType = VersionEnum.NumberFormat.Comma;
         Assert.Equal(text, WishCellMatrial.CountText(held is { } count ? new User_item { num = count } : null, need));
+    }
 
     [Theory]
     [InlineData(null, 3, "<color=#ff0000ff>0</color>/3")]
     [InlineData(100, 300, "99+/300")]
+    [InlineData(100, 1500, "99+/1,500")]
     [InlineData(3, 3, "3/3")]
     [InlineData(1, 3, "<color=#ff0000ff>1</color>/3")]
-    public void A_cost_of_the_disk_counts_what_is_held(int? held, int need, string text) =>
+    public void A_cost_of_the_disk_counts_what_is_held(int? held, int need, string text)
+    {
+        VersionInit.Profile.numType = VersionEnum.NumberFormat.Comma;
         Assert.Equal(text, SuperEquipCostCell.CountText(held is { } count ? new User_item { num = count } : null, need));
+    }
 
     [Theory]
     [InlineData(10, 0.2f, 28800)]

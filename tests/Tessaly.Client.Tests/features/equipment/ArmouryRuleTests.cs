@@ -39,8 +39,12 @@ public class ArmouryRuleTests : ClientTest
     [InlineData(5, 20, "<color=#ff0000ff>5</color>/20")]
     [InlineData(20, 20, "20/20")]
     [InlineData(150, 20, "99+/20")]
-    public void A_rise_material_shows_what_is_owned_of_what_it_takes(int owned, int need, string text) =>
+    [InlineData(150, 1200, "<color=#ff0000ff>150</color>/1,200")]
+    public void A_rise_material_shows_what_is_owned_of_what_it_takes(int owned, int need, string text)
+    {
+        VersionInit.Profile.numType = VersionEnum.NumberFormat.Comma;
         Assert.Equal(text, EquipRiseStoneCell.FormatTextData(owned == 0 ? null : new User_item(1051, owned), need));
+    }
 
     // On a screen 1000 high the column runs from -281.25 to 281.25 across and from -500 to 500 up.
     [Theory]

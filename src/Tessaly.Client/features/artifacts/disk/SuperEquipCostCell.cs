@@ -38,10 +38,10 @@ public sealed class SuperEquipCostCell : UIDataController<SuperEquipCostCellVo>
     /// <summary>"held/needed": red while short or when none is held, "99+" past 99.</summary>
     public static string CountText(User_item? held, int need) => held switch
     {
-        null => $"<color=#ff0000ff>0</color>/{need}",
-        { num: >= 100 } => $"99+/{need}",
-        { num: var have } when have < need => $"<color=#ff0000ff>{have}</color>/{need}",
-        { num: var have } => $"{have}/{need}",
+        null => $"<color=#ff0000ff>0</color>/{Func.Obj2StringNumber(need)}",
+        { num: >= 100 } => $"99+/{Func.Obj2StringNumber(need)}",
+        { num: var have } when have < need => $"<color=#ff0000ff>{Func.Obj2StringNumber(have)}</color>/{Func.Obj2StringNumber(need)}",
+        { num: var have } => $"{Func.Obj2StringNumber(have)}/{Func.Obj2StringNumber(need)}",
     };
 
     protected override void UpdateUI()

@@ -52,9 +52,9 @@ public sealed partial class SuperEquipSoul : Behaviour
         var sp = curBaseSoul?.sp ?? 1;
         txtInfoLv.Value = (nextBaseSoul, nextBaseSoulSp) switch
         {
-            (null, _) => Language.Get(LevelText, level, $"{sp}"),
-            (_, { } raise) => $"{Language.Get(NextSpText, level, $"{sp}", raise.lv)}<color=green>X{raise.sp} </color>)",
-            _ => Language.Get(PlainLevelText, level, $"{sp}"),
+            (null, _) => Language.Get(LevelText, Func.Bare(level), Func.Bare(sp)),
+            (_, { } raise) => $"{Language.Get(NextSpText, Func.Bare(level), Func.Bare(sp), Func.Bare(raise.lv))}<color=green>X{Func.Bare(raise.sp)} </color>)",
+            _ => Language.Get(PlainLevelText, Func.Bare(level), Func.Bare(sp)),
         };
 
         DrawStats(user_artifact);

@@ -16,10 +16,10 @@ public sealed class WishCellMatrial : UIDataController<WishCellMatrialVo>
     /// <summary>"held/needed": red only while short, "99+" past 99.</summary>
     public static string CountText(User_item? held, int need) => held switch
     {
-        null => $"<color=#ff0000ff>0</color>/{need}",
-        { num: var have } when have < need => $"<color=#ff0000ff>{have}</color>/{need}",
-        { num: > 99 } => $"99+/{need}",
-        { num: var have } => $"{have}/{need}",
+        null => $"<color=#ff0000ff>0</color>/{Func.Obj2StringNumber(need)}",
+        { num: var have } when have < need => $"<color=#ff0000ff>{Func.Obj2StringNumber(have)}</color>/{Func.Obj2StringNumber(need)}",
+        { num: > 99 } => $"99+/{Func.Obj2StringNumber(need)}",
+        { num: var have } => $"{Func.Obj2StringNumber(have)}/{Func.Obj2StringNumber(need)}",
     };
 
     /// <summary>

@@ -31,10 +31,10 @@ public sealed class EquipRiseStoneCell : UIViewController<EquipRiseStoneCellVo>
     /// <summary>"owned/needed", with the owned count in red while it falls short, and "99+" for a hundred or more.</summary>
     public static string FormatTextData(User_item? ui, int needNum) => ui switch
     {
-        null => $"{Short}0{EquipTexts.EndColour}/{needNum}",
-        { num: var owned } when owned < needNum => $"{Short}{owned}{EquipTexts.EndColour}/{needNum}",
-        { num: >= Plenty } => $"99+/{needNum}",
-        { num: var owned } => $"{owned}/{needNum}",
+        null => $"{Short}0{EquipTexts.EndColour}/{Func.Obj2StringNumber(needNum)}",
+        { num: var owned } when owned < needNum => $"{Short}{Func.Obj2StringNumber(owned)}{EquipTexts.EndColour}/{Func.Obj2StringNumber(needNum)}",
+        { num: >= Plenty } => $"99+/{Func.Obj2StringNumber(needNum)}",
+        { num: var owned } => $"{Func.Obj2StringNumber(owned)}/{Func.Obj2StringNumber(needNum)}",
     };
 
     public void onPointerClick(CommonCell obj)
