@@ -142,7 +142,7 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
 
         ShowText(txtNum, Data is { num: > 0, hideNum: false } ? Func.NumAddUintComm(Data.num) : null);
         ShowLevel();
-        ShowText(txtPhase, Data.phase > 0 ? $"+{Data.phase}" : null);
+        ShowText(txtPhase, Data.phase > 0 ? $"+{Func.Bare(Data.phase)}" : null);
         ShowMarks();
     }
 

@@ -123,7 +123,7 @@ public sealed class UpdateTestingUI : Behaviour, ITestingUI
                 : (currentDownloadSize + owner.currentNetDownloadSize, totalDownloadSize);
             var percent = Percent(Share(size, total));
             Write(downloadInfo, tm_downloadInfo,
-                $"{LanguageCoverData.GetCover(ProgressText)}：{percent} ({size / 1024f:0.#}K/{total / 1024f:0.#}K)");
+                $"{LanguageCoverData.GetCover(ProgressText)}：{percent} ({Func.Bare(size / 1024f, "0.#")}K/{Func.Bare(total / 1024f, "0.#")}K)");
             ShowProgress(totalDownloadSize < 0 ? owner.netProgress : Share(size, total));
             ViewLoadTxt(owner);
             yield return Wait.EndOfFrame;
