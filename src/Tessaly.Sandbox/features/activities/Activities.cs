@@ -47,8 +47,10 @@ public sealed class Activities : Handler
     // After the role has been given its day of birth.
     protected override int Order => 1;
 
-    /// <summary>The midnight after the last day of the welcome events.</summary>
-    long End => Carnival.BirthMidnight(World, User) + (NewPlayerDays * SecondsPerDay);
+    long End => WelcomeEnd(World, User);
+
+    /// <summary>The midnight after the last day of a role's welcome events, when the bank and the treasure bowl close with them.</summary>
+    public static long WelcomeEnd(World world, User user) => Carnival.BirthMidnight(world, user) + (NewPlayerDays * SecondsPerDay);
 
     const int VeteransWeekDays = 3;
 

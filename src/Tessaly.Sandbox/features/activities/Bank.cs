@@ -49,6 +49,10 @@ public sealed class Bank : Handler
         var amount = WholeNumber(addSpar);
         var (step, max, vip) = (Number(type, "minSpar"), Number(type, "maxSpar"), Number(type, "openVip"));
         Require(amount > 0 && step > 0 && amount % step == 0, "That amount cannot be deposited.");
+
+        // The bank closes with the welcome events, and nothing can be taken back after that: a deposit whose last return
+        // would fall due by then would be lost, in part or whole.
+        Require(LastDue(type) < Activities.WelcomeEnd(World, User), "The bank closes before that deposit could be taken back in full.");
         if (type == Once)
         {
             Require(Account.Deposit == 0, "A seven-day deposit is running.");
@@ -99,7 +103,19 @@ public sealed class Bank : Handler
     }
 
     /// <summary>One minute past the midnight after the first deposit.</summary>
-    long ClaimableFrom => Account.FirstTime - ((Account.FirstTime + World.Options.TimeZone * 3600) % World.SecondsPerDay) + ClaimDelay;
+    long ClaimableFrom => MidnightBefore(Account.FirstTime) + ClaimDelay;
+
+    /// <summary>
+    /// When what a deposit made now gives back is all due: the one-time deposit with its return, or the last of the seven
+    /// days' returns, counted from the first deposit as they are.
+    /// </summary>
+    long LastDue(int type)
+    {
+        var firstMidnight = MidnightBefore(Account.FirstTime == 0 ? Now : Account.FirstTime);
+        return type == Once ? firstMidnight + ClaimDelay : firstMidnight + (Term(SevenDays, "getSpar").Split(',').Length * World.SecondsPerDay);
+    }
+
+    long MidnightBefore(long time) => time - ((time + (World.Options.TimeZone * 3600)) % World.SecondsPerDay);
 
     /// <summary>Day i of the seven comes due i + 1 midnights after the first deposit.</summary>
     void Update()

@@ -18,6 +18,34 @@ public class ActivityServerTests : SandboxTest
         Assert.Contains("one such deposit", Refused("Activity_bank.Desposit", new() { ["addSpar"] = "100", ["type"] = 0 }));
     }
 
+    /// <summary>
+    /// The bank closes with a role's fourteenth day, after which nothing can be taken back: it takes a seven days' deposit up
+    /// to the seventh day, whose last return falls due on the fourteenth, and a one-time deposit up to the thirteenth.
+    /// </summary>
+    [Theory]
+    [InlineData(SevenDays, 7, true)]
+    [InlineData(SevenDays, 8, false)]
+    [InlineData(OneTime, 13, true)]
+    [InlineData(OneTime, 14, false)]
+    public void The_bank_takes_only_a_deposit_that_comes_back_whole_before_it_closes(int type, int day, bool isTaken)
+    {
+        LogIn();
+        Clock.Advance(TimeSpan.FromDays(day - 1));
+        var deposit = new JsonValue { ["addSpar"] = "100", ["type"] = type };
+        if (!isTaken)
+        {
+            Assert.Contains("closes before", Refused("Activity_bank.Desposit", deposit));
+            return;
+        }
+
+        Send("Activity_bank.Desposit", deposit);
+        Clock.Advance(TimeSpan.FromDays(LastDayOfTheBank - day));
+        var last = type == SevenDays ? 6 : 0;
+        Assert.StartsWith("spar:", Send("Activity_bank.GetAward", new() { ["day"] = last, ["type"] = type }).Text("addWards"), StringComparison.Ordinal);
+    }
+
+    const int OneTime = 0, SevenDays = 1, LastDayOfTheBank = 14;
+
     /// <summary>A round's last share draws its winner, all of whose shares in the round are then won, and a new round begins.</summary>
     [Fact]
     public void TheLastShareOfARoundDrawsItsWinnerAndBeginsTheNextRound()
