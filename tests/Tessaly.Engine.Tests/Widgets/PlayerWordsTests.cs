@@ -105,5 +105,66 @@ public class PlayerWordsTests : WidgetTest
         Assert.Equal(TextWords.Game, PlayerWords.Of(PlayerWords.Within("Leon Lv.3", "Leon")));
     }
 
+    /// <summary>
+    /// A text that says its tags are shown as they stand still draws the tags that players' words keep, whichever way they
+    /// are known for a player's; the game's own words in it stand as written.
+    /// </summary>
+    [Fact]
+    public void A_players_bold_italics_and_colour_draw_as_such_in_a_text_that_shows_tags_as_letters()
+    {
+        Show($"""<Text name="words" size="400,40" fontSize="{FontSize}" wrap="false" markup="false"/>""");
+        var text = The<Text>();
+        const string Written = "<b>Bold</b> <i>lean</i> <color=#ff0000>red</color>";
+
+        foreach (var (value, words) in new[] { (PlayerWords.Theirs(Written, TextWords.Player), TextWords.Game), (Written, TextWords.Player) })
+        {
+            (text.Words, text.Value) = (words, value);
+            Step();
+            Assert.Equal(["Bold lean red"], text.Lines);
+            var letters = text.Layout.Arrange(text.Box.Rect).Letters;
+            Assert.True(letters[0].Letter.Look.Bold && letters[5].Letter.Look.Italic && letters[10].Letter.Look.Color == new Color(1, 0, 0));
+        }
+
+        // A copy, as the string that came in as a player's is known for theirs.
+        (text.Words, text.Value) = (TextWords.Game, new string(Written));
+        Step();
+        Assert.Equal([Written], text.Lines);
+    }
+
+    /// <summary>
+    /// Cut anywhere into pieces, a marked text's pieces show its letters, each as it looks in the whole: a tag is never shown
+    /// as letters nor lost at a cut, and letters that the whole shows as a tag's stay letters.
+    /// </summary>
+    [Theory]
+    [InlineData("<b>Bold</b> and <i>lean</i>")]
+    [InlineData("<color=#ff0000>red <b>both</B></color> plain")]
+    [InlineData("<b>never closed <i>and more")]
+    [InlineData("<size=40>big</size> <link=shop>tap</link>")]
+    [InlineData("I <3 you, a < b > c, <b=1>x")]
+    [InlineData("<<i></i>b>shown as it stands")]
+    [InlineData("Zoe\u0308 \ud83d\ude00 <b>\ud83d\ude00</b>")]
+    public void A_marked_text_cut_into_pieces_shows_each_letter_as_the_whole_does(string written)
+    {
+        written = System.Text.RegularExpressions.Regex.Unescape(written);
+        var marked = MarkedText.Of(written);
+        var whole = RichText.Read(written, obeyTags: true).Select(letter => (letter.CodePoint, letter.Look)).ToList();
+        Assert.Equal(string.Concat(whole.Select(letter => char.ConvertFromUtf32(letter.CodePoint))), marked.Shown);
+
+        for (var cut = 1; cut <= marked.Shown.Length; cut++)
+        {
+            var pieces = new List<string>();
+            for (var start = 0; start < marked.Shown.Length; start += cut)
+            {
+                var length = Math.Min(cut, marked.Shown.Length - start);
+                if (char.IsHighSurrogate(marked.Shown[start + length - 1]) && start + length < marked.Shown.Length)
+                    length++;
+                pieces.Add(marked.Piece(start, length));
+                start += length - cut;
+            }
+
+            Assert.Equal(whole, pieces.SelectMany(piece => RichText.Read(piece, obeyTags: true)).Select(letter => (letter.CodePoint, letter.Look)));
+        }
+    }
+
     static string Shorten(string words) => words.Length > 40 ? words[..40] + "…" : words;
 }

@@ -55,6 +55,9 @@ public static partial class RichText
         }
     }
 
+    /// <summary>Whether the letters begin with what reads as a tag of these.</summary>
+    internal static bool IsTagAt(ReadOnlySpan<char> letters) => Tag().IsMatch(letters);
+
     static bool Obey(Match tag, List<(string Name, Look Look)> open)
     {
         var name = tag.Groups["name"].Value.ToLowerInvariant();

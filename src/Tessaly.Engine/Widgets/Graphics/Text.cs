@@ -69,7 +69,11 @@ public class Text : Graphic
 
     [Wired] public float LineSpacing { get; set => Change(ref field, value); } = 1;
 
-    /// <summary>When off, tags are shown as they stand: for what players have written.</summary>
+    /// <summary>
+    /// When off, the game's own tags are shown as they stand, as a field shows what is typed into it. Players' words always
+    /// draw the tags that they may keep (<see cref="PlayerWords.AllowedTags"/>), as their writers meant them, whatever a
+    /// template says: the rest is taken out before they are shown.
+    /// </summary>
     [Wired] public bool Markup { get; set => Change(ref field, value); } = true;
 
     /// <summary>The width of the longest line, unwrapped.</summary>
@@ -148,7 +152,7 @@ public class Text : Graphic
                 Wrap = Wrap,
                 Truncate = Truncate || WordsShown != TextWords.Game,
                 LineSpacing = LineSpacing,
-                Markup = Markup,
+                Markup = Markup || (WordsShown != TextWords.Game && Editor is null),
             };
             return layout;
         }

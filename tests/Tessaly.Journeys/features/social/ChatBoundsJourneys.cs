@@ -289,7 +289,7 @@ public sealed class ChatBoundsJourneys
     }
 
     /// <summary>Moves the other player into the player's guild.</summary>
-    static void JoinMyGuild(Game game, int me, int them) => game.Server.Run(world =>
+    internal static void JoinMyGuild(Game game, int me, int them) => game.Server.Run(world =>
     {
         var (mine, hers) = (world.Player(me), world.Player(them));
         var guilds = hers.Use<Sandbox.Guilds>();

@@ -30,8 +30,9 @@ public abstract class ChatBubbleLayout : Behaviour
     [Wired] protected Box traBg;
 
     readonly System.Text.StringBuilder iconKey = new();
-    readonly System.Text.StringBuilder run = new();
-    char[] msgText = [];
+
+    // The message that is being laid out, as it shows.
+    MarkedText marked = MarkedText.Of("");
     Text? curText;
     Text? lastPiece;
     float curTextWidth;
@@ -207,47 +208,48 @@ public abstract class ChatBubbleLayout : Behaviour
 
     /// <summary>
     /// Goes through the message as <see cref="SetText"/> and <see cref="SetIcon"/> would one character at a time, but places
-    /// each run of text between two pictures a line at a time, measuring it a few times rather than once a character.
+    /// each run of text between two pictures a line at a time, measuring it a few times rather than once a character. The
+    /// characters are those that the message shows, without its tags and line feeds, and each piece draws its own as they
+    /// look in the whole message, so that a writer's tag is neither shown as letters nor cut in two at the end of a line.
     /// </summary>
     void Walk(string msg)
     {
-        msgText = msg.ToCharArray();
-        run.Clear();
-        for (var i = 0; i < msgText.Length && !isCut; i++)
+        marked = MarkedText.Of(msg.Replace("\n", "", StringComparison.Ordinal));
+        var shown = marked.Shown;
+        var runStart = 0;
+        for (var i = 0; i < shown.Length && !isCut; i++)
         {
             iconKey.Clear();
-            if (msgText[i] == LineFeed)
-                continue;
-
-            if (msgText[i] == '/' && i + ExpressionKeyLength < msgText.Length
-                && GetIcon(iconKey.Append(msgText, i + 1, ExpressionKeyLength).ToString()) is { } icon)
+            if (shown[i] == '/' && i + ExpressionKeyLength < shown.Length
+                && GetIcon(iconKey.Append(shown, i + 1, ExpressionKeyLength).ToString()) is { } icon)
             {
-                PlaceRun();
+                PlaceRun(runStart, i);
                 if (!isCut && isFull)
                     Cut();
                 if (!isCut)
                     SetIcon(icon);
                 i += ExpressionKeyLength;
-                continue;
+                runStart = i + 1;
             }
-
-            run.Append(msgText[i]);
         }
 
-        PlaceRun();
+        PlaceRun(runStart, shown.Length);
         iconKey.Clear();
     }
 
     /// <summary>
-    /// Lays out the text gathered since the last picture. The first character whose right edge crosses the edge of the bubble
-    /// is found by doubling and then halving how many are tried; the line ends with it in Chinese, and at the last blank before
-    /// it in words, which go to the next line whole. Only a word longer than a line of its own is split, at that character.
+    /// Lays out the text gathered since the last picture, the shown characters from one place to another. The first character
+    /// whose right edge crosses the edge of the bubble is found by doubling and then halving how many are tried; the line ends
+    /// with it in Chinese, and at the last blank before it in words, which go to the next line whole. Only a word longer than
+    /// a line of its own is split, at that character.
     /// </summary>
-    void PlaceRun()
+    void PlaceRun(int from, int to)
     {
-        var text = run.ToString();
-        run.Clear();
-        for (var start = 0; start < text.Length && !isCut;)
+        if (from >= to || isCut)
+            return;
+
+        var text = marked.Shown[..to];
+        for (var start = from; start < text.Length && !isCut;)
         {
             if (isFull)
             {
@@ -256,10 +258,10 @@ public abstract class ChatBubbleLayout : Behaviour
             }
 
             var (x, rest, before) = (curX, text.Length - start, lastPiece);
-            var piece = curText = OpenPiece(text[start].ToString());
+            var piece = curText = OpenPiece(marked.Piece(start, 1));
             bool Crosses(int count)
             {
-                piece.Value = text.Substring(start, count);
+                piece.Value = marked.Piece(start, count);
                 return x + piece.PreferredWidth + (PieceGap * (count - 1)) > widthMax;
             }
 
@@ -268,7 +270,7 @@ public abstract class ChatBubbleLayout : Behaviour
                 (fits, crosses) = (crosses, Math.Min(crosses * 2, rest));
             if (crosses == rest && !Crosses(rest))
             {
-                piece.Value = text[start..];
+                piece.Value = marked.Piece(start, rest);
                 curTextWidth = Fit(piece);
                 curX = x + curTextWidth + (PieceGap * rest);
                 return;
@@ -294,7 +296,7 @@ public abstract class ChatBubbleLayout : Behaviour
             }
 
             var count = (end ?? ChatLineBreaks.WholeCharacters(text, start + crosses)) - start;
-            piece.Value = text.Substring(start, count);
+            piece.Value = marked.Piece(start, count);
             EndsLine(piece, float.PositiveInfinity);
             start = ChatLineBreaks.SkipBlanks(text, start + count);
         }

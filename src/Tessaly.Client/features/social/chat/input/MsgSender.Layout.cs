@@ -76,28 +76,34 @@ public sealed partial class MsgSender
             used = (button?.Box.Width ?? 0) + (colon?.PreferredWidth ?? 0);
         }
 
-        var run = "";
+        // The message's letters are walked as it shows them, without its line feeds, which lay out nothing, and each piece
+        // gets the markup that draws its letters as they look in the whole: no tag of the writer's reaches a piece as letters.
+        var marked = MarkedText.Of(entry.Msg.Replace("\n", "", StringComparison.Ordinal));
+        var msg = marked.Shown;
         var limit = (sender?.Width ?? 0) - panelWidthOffset;
-        var msg = entry.Msg;
+        var run = 0;
+        void Emit(int from, int to)
+        {
+            CreateText(marked.Piece(from, to - from), entry.MsgColor, row, entry.MsgFont, entry.MsgFontStyle, c);
+            run = to;
+        }
 
         // A letter goes with the marks over it and the other half of its pair, which a piece of their own would draw apart.
-        for (var (i, letter) = (0, ""); i < msg.Length; i += letter.Length)
+        for (var (i, length) = (0, 0); i < msg.Length; i += length)
         {
-            letter = msg.Substring(i, StringInfo.GetNextTextElementLength(msg, i));
-            if (msg[i] == LineFeed)
-                continue;
-
+            length = StringInfo.GetNextTextElementLength(msg, i);
             var picture = msg[i] == '/' && i + KeyLength < msg.Length ? imageList.GetValueOrDefault(msg.Substring(i + 1, KeyLength)) : null;
             if (selfAdaptation)
             {
                 if (picture is not null)
                 {
                     CreateImage(picture, row, c);
-                    i += KeyLength;
+                    length += KeyLength;
+                    run = i + length;
                 }
                 else
                 {
-                    CreateText(letter, entry.MsgColor, row, entry.MsgFont, entry.MsgFontStyle, c);
+                    Emit(i, i + length);
                 }
 
                 continue;
@@ -105,38 +111,36 @@ public sealed partial class MsgSender
 
             if (picture is not null)
             {
-                if (run != "")
-                    CreateText(run, entry.MsgColor, row, entry.MsgFont, entry.MsgFontStyle, c);
-                run = "";
+                if (run < i)
+                    Emit(run, i);
+                run = i + length + KeyLength;
                 used += CreateImage(picture, row, c)?.Box.Width ?? 0;
                 if (used >= limit - indent)
                 {
                     (indent, used) = (newLineOffset, 0);
-                    CreateText(run, entry.MsgColor, row, entry.MsgFont, entry.MsgFontStyle, c);
+                    CreateText("", entry.MsgColor, row, entry.MsgFont, entry.MsgFontStyle, c);
                 }
 
-                i += KeyLength;
+                length += KeyLength;
                 continue;
             }
 
             if (ruler is not null)
-                used += Measure(ruler, letter);
+                used += Measure(ruler, marked.Piece(i, length));
 
-            if (used >= limit - indent && !string.IsNullOrWhiteSpace(letter))
+            if (used >= limit - indent && !string.IsNullOrWhiteSpace(msg.Substring(i, length)))
             {
                 // The run ends at its last place where a line may end, and what follows it begins the next line's run.
-                var end = ChatLineBreaks.LastBreak(run + letter, 0, run.Length) ?? run.Length;
-                CreateText(run[..end], entry.MsgColor, row, entry.MsgFont, entry.MsgFontStyle, c);
-                (indent, run) = (newLineOffset, run[end..]);
-                used = ruler is null ? 0 : Measure(ruler, run + letter);
+                var end = ChatLineBreaks.LastBreak(msg[..(i + length)], run, i) ?? i;
+                Emit(run, end);
+                indent = newLineOffset;
+                used = ruler is null ? 0 : Measure(ruler, marked.Piece(run, i + length - run));
             }
-
-            run += letter;
         }
 
         measure?.DestroyNow();
-        if (run != "")
-            CreateText(run, entry.MsgColor, row, entry.MsgFont, entry.MsgFontStyle, c);
+        if (run < msg.Length)
+            Emit(run, msg.Length);
     }
 
     static float Measure(Text ruler, string text)
