@@ -130,7 +130,8 @@ public sealed partial class Game
 
     /// <summary>
     /// The shown texts that join their pieces with the other script's marks: in Chinese a half-width mark beside Chinese, in
-    /// English a comma with no space after it. What the players named themselves is theirs.
+    /// English a comma with no space after it. What the players named themselves is theirs, but not the marks that the game
+    /// puts beside a name: in Chinese a name stands in as a word of Chinese, so that "李雷:你好" is a slip as "玩家:你好" is.
     /// </summary>
     List<string> MarksIn(IEnumerable<string> texts)
     {
@@ -140,8 +141,11 @@ public sealed partial class Game
             .Where(text => text.Slip is not null)
             .Select(text => chinese ? $"\"{text.Words}\" joins Chinese with the half-width \"{text.Slip}\"" : $"\"{text.Words}\" writes \"{text.Slip}\" without a space after its comma")];
 
-        string Unnamed(string words) => names.Aggregate(words, (rest, name) => rest.Replace(name, " ", StringComparison.Ordinal));
+        string Unnamed(string words) => names.Aggregate(words, (rest, name) => rest.Replace(name, chinese ? NameInChinese : " ", StringComparison.Ordinal));
     }
+
+    /// <summary>What stands in for a player's name when the marks beside it are judged in a Chinese text.</summary>
+    const string NameInChinese = "名";
 
     /// <summary>The names that the players of the servers and their guilds gave themselves, which every language shows as written.</summary>
     internal List<string> GivenNames() => Server.Run(world =>

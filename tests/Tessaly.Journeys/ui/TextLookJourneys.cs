@@ -150,6 +150,32 @@ public sealed class TextLookJourneys
             }));
     }
 
+    /// <summary>
+    /// A player's name is the player's own to write, but the mark that the game puts beside it is the game's: judged with the
+    /// name standing in as a word of Chinese, a half-width colon or bracket after a Chinese name is a slip.
+    /// </summary>
+    [Journey]
+    public void A_half_width_mark_beside_a_players_name_in_a_chinese_line_is_a_slip()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "zh-CN" })
+            .Change(player => player.User.Name = "李雷");
+        game.ShowMarkup("""
+            <Canvas name="Sample">
+              <Text text="李雷:你好" fontSize="30" at="0,300"/>
+              <Text text="李雷 (3小时前)" fontSize="30" at="0,200"/>
+              <Text text="李雷：你好" fontSize="30" at="0,100"/>
+              <Text text="李雷（3小时前）" fontSize="30" at="0,0"/>
+            </Canvas>
+            """);
+
+        Assert.Equal(
+            [
+                "\"李雷:你好\" joins Chinese with the half-width \"名:\"",
+                "\"李雷 (3小时前)\" joins Chinese with the half-width \"名 (\"",
+            ],
+            game.TextFaults("Sample"));
+    }
+
     [Journey]
     public void The_title_screen_and_the_register_form_read_cleanly()
     {

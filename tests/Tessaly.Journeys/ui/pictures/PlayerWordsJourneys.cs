@@ -406,13 +406,14 @@ static class HostileWords
     }
 
     /// <summary>
-    /// The texts of a view that reach beyond their boxes, and those that run over each other, as a name that takes the room
-    /// of its neighbours does.
+    /// The texts of a view that reach beyond their boxes, those that run over each other, as a name that takes the room of
+    /// its neighbours does, and the rows that show the tags that players may write as letters.
     /// </summary>
     public static IEnumerable<string> Outside(Game game, SceneObject view) => Scenes.FindAll<Text>()
         .Where(text => text.IsLive && text.Value != "" && text.Color.A > 0.05f && text.Object.IsWithin(view) && Query.IsShown(text.Object))
         .SelectMany(Outside)
-        .Concat(game.TextFaults(view).Where(fault => fault.EndsWith("lie over each other", StringComparison.Ordinal)));
+        .Concat(game.TextFaults(view).Where(fault => fault.EndsWith("lie over each other", StringComparison.Ordinal)))
+        .Concat(game.TagsShownAsLetters(view));
 
     /// <summary>Fails on what <see cref="Undeclared.Found"/> finds, naming each.</summary>
     public static void AssertNoneUndeclared(Game game, Undeclared undeclared) => Assert.True(undeclared.Found(game) is [],
