@@ -99,7 +99,7 @@ public sealed class PlayerWordsJourneys
     {
         var options = new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = edition == ViewPass.Standard ? "en" : null };
         using var game = Game.OnStage(options);
-        var undeclared = new HostileWords.Undeclared();
+        var undeclared = new HostileWords.Undeclared(game);
         game.Server.Retell(undeclared.Retold);
         game.ShowCity();
         var views = viewsOf().ToList();
@@ -151,11 +151,34 @@ public sealed class PlayerWordsJourneys
         HostileWords.AssertNoneUndeclared(game, undeclared);
     }
 
+    /// <summary>
+    /// A reply that brings, in a member of a new name, what another player wrote a moment ago is found as it passes: the
+    /// servers hold no such words at the end of the journey, as a message is no name.
+    /// </summary>
+    [Journey]
+    public void A_member_of_a_new_name_that_brings_a_players_message_is_found_undeclared()
+    {
+        const string Said = "Lanterns for sale by the fountain";
+        using var game = Hostile(out var undeclared);
+        using var friend = game.Join(PlayerStart.Veteran);
+        friend.Play(other => Assert.Null(ChatBoundsJourneys.Say(other, "Chat.worldChat", new() { ["name"] = "Aldric,12:00", ["msg"] = Said, ["isWorldTalk"] = 0 })));
+        game.WaitFor(() => DataPort.chat.worldChat.Count > 0 && game.Server.CarriedOut.Contains("Chat.worldChat"), what: "the message").Wait(0.5f);
+        Assert.Empty(undeclared.Found(game));
+
+        game.Server.RewriteReply("Chat.getPrivateChat", reply =>
+        {
+            reply["motto"] = Said;
+            return reply;
+        });
+        Assert.Null(ChatBoundsJourneys.Say(game, "Chat.getPrivateChat", []));
+        Assert.Contains(undeclared.Found(game), fault => fault.Contains(Said, StringComparison.Ordinal) && fault.Contains(".motto,", StringComparison.Ordinal));
+    }
+
     /// <summary>A veteran in town, in English, with every player's word that reaches the game hostile, and the names watched.</summary>
     static Game Hostile(out HostileWords.Undeclared undeclared)
     {
         var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = ViewPass.Standard, Language = "en" });
-        undeclared = new HostileWords.Undeclared();
+        undeclared = new HostileWords.Undeclared(game);
         game.Server.Retell(undeclared.Retold);
         game.ShowCity().CloseNewTitles();
         return game;
@@ -256,55 +279,87 @@ static class HostileWords
     /// <summary>A message on its way to the game, with every player's word in it made hostile.</summary>
     public static string Retold(string? command, string body) => Retold(command, body, found: null);
 
-    static string Retold(string? command, string body, Action<string, string, string>? found)
+    static string Retold(string? command, string body, Action<string, string, string, TextWords>? found)
     {
         if (body.StartsWith('#'))
             return Walkers(body);
         if (command is not null && GamesOwn.Contains(command) || JsonNode.Parse(body) is not { } message)
             return body;
 
-        Retell(message, "", (key, within, words) => found?.Invoke(command ?? "a push", $"{within}.{key}", words));
+        Retell(message, "", (key, within, words, whose) => found?.Invoke(command ?? "a push", $"{within}.{key}", words, whose));
         return message.ToJsonString();
     }
 
     /// <summary>
-    /// Retells messages as <see cref="Retold(string?, string)"/> does, and finds each member that brings the name of a player
-    /// or a guild of the servers without being declared as players' words where messages come in: a reply written tomorrow
-    /// with a member of a new name would show that name as the game's own, and no hostile text would ever reach it.
+    /// Retells messages as <see cref="Retold(string?, string)"/> does, and finds each member that brings a player's words
+    /// without being declared as players' words where messages come in: a reply written tomorrow with a member of a new
+    /// name would show those words as the game's own, and no hostile text would ever reach it. Each member is judged as it
+    /// passes, against the words that players wrote which have come by in declared members so far, notices and messages,
+    /// and the names of players and guilds that the servers held when the watch began; and once more at the end, against
+    /// the names that the servers hold by then.
     /// </summary>
     public sealed class Undeclared
     {
-        // Names short enough to be part of the game's own words are left out; a member keeps the first of its words.
+        // Words short enough to be part of the game's own are left out; a member keeps the first of its words.
         const int Shortest = 4, Kept = 64;
 
         readonly ConcurrentDictionary<string, ConcurrentDictionary<string, string>> held = new(StringComparer.Ordinal);
+        readonly ConcurrentDictionary<string, string> brought = new(StringComparer.Ordinal);
+        readonly ConcurrentDictionary<string, byte> written = new(StringComparer.Ordinal);
+
+        /// <summary>Watches from now on, knowing the names that the servers hold now.</summary>
+        public Undeclared(Game game)
+        {
+            foreach (var name in Names(game))
+                written.TryAdd(name, 0);
+        }
 
         /// <summary>
-        /// Each undeclared member that brought the name of a player or guild that the servers hold by now, the player's own
-        /// among them, or of a player of another realm whom they play in the tournament; once each, with what brought it.
+        /// Each undeclared member that brought a player's words, once each, with what brought it: as judged when it passed,
+        /// or as it held the name of a player or guild that the servers hold by now, the player's own among them, or of a
+        /// player of another realm whom they play in the tournament.
         /// </summary>
         public List<string> Found(Game game)
         {
-            var names = game.GivenNames()
-                .Concat(game.Server.Run(world => world.Shared.All<Sandbox.Entrant>().Select(entrant => entrant.Name).ToList()))
-                .Where(name => name.Length >= Shortest).Distinct().ToList();
-            return [.. held.OrderBy(member => member.Key, StringComparer.Ordinal)
+            var names = Names(game);
+            var late = held.Where(member => !brought.ContainsKey(member.Key))
                 .Select(member => (member.Key, Brought: member.Value.FirstOrDefault(words => names.Any(name => words.Key.Contains(name, StringComparison.Ordinal)))))
                 .Where(member => member.Brought.Key is not null)
-                .Select(member => $"{member.Brought.Value} brings the player's name \"{member.Brought.Key}\" in {member.Key}, which is not declared as players' words")];
+                .Select(member => KeyValuePair.Create(member.Key, Fault(member.Brought.Value, member.Brought.Key, member.Key)));
+            return [.. brought.Concat(late).OrderBy(member => member.Key, StringComparer.Ordinal).Select(member => member.Value)];
         }
 
-        public string Retold(string? command, string body) => HostileWords.Retold(command, body, (command, member, words) =>
+        public string Retold(string? command, string body) => HostileWords.Retold(command, body, (command, member, words, whose) =>
         {
+            if (whose != TextWords.Game)
+            {
+                if (whose == TextWords.Player && words.Length >= Shortest)
+                    written.TryAdd(words, 0);
+                return;
+            }
+
+            if (words.Length < Shortest)
+                return;
+
+            if (!brought.ContainsKey(member) && written.Keys.FirstOrDefault(player => words.Contains(player, StringComparison.Ordinal)) is { } theirs)
+                brought.TryAdd(member, Fault(command, theirs, member));
+
             var values = held.GetOrAdd(member, _ => new(StringComparer.Ordinal));
-            if (values.Count < Kept && words.Length >= Shortest)
+            if (values.Count < Kept)
                 values.TryAdd(words, command);
         });
+
+        static string Fault(string command, string words, string member) =>
+            $"{command} brings the player's words \"{(words.Length > 40 ? words[..40] + "…" : words)}\" in {member}, which is not declared as players' words";
+
+        static List<string> Names(Game game) => [.. game.GivenNames()
+            .Concat(game.Server.Run(world => world.Shared.All<Sandbox.Entrant>().Select(entrant => entrant.Name).ToList()))
+            .Where(name => name.Length >= Shortest).Distinct()];
     }
 
-    // Every member that the game reads as players' words, as it declares them where messages come in; what the others hold
-    // goes to the watch.
-    static void Retell(JsonNode node, string within, Action<string, string, string> undeclared)
+    // Every member that the game reads as players' words, as it declares them where messages come in; every text member goes
+    // to the watch as it came, with whose words the game takes it for.
+    static void Retell(JsonNode node, string within, Action<string, string, string, TextWords> watch)
     {
         if (PlayerFields.IsGamesOwn(within))
             return;
@@ -313,7 +368,7 @@ static class HostileWords
         {
             case JsonArray array:
                 foreach (var item in array.OfType<JsonNode>())
-                    Retell(item, within, undeclared);
+                    Retell(item, within, watch);
                 break;
             case JsonObject notice when PlayerFields.IsSystemNotice(notice["ChatType"]?.ToString()):
                 break;
@@ -323,12 +378,12 @@ static class HostileWords
                     if (value is System.Text.Json.Nodes.JsonValue text && text.TryGetValue<string>(out var words) && words.Length > 0)
                     {
                         fields[key] = Turned(key, words, within);
-                        if (PlayerFields.WordsOf(key, within) == TextWords.Game && !PlayerFields.Compact.Contains((within, key)))
-                            undeclared(key, within, words);
+                        if (!PlayerFields.Compact.Contains((within, key)))
+                            watch(key, within, words, PlayerFields.WordsOf(key, within));
                     }
                     else if (value is not null)
                     {
-                        Retell(value, key, undeclared);
+                        Retell(value, key, watch);
                     }
                 }
 
