@@ -9,7 +9,7 @@ namespace Tessaly.Journeys;
 /// <summary>The notices that the game owes: a new level, the functions it opens, a new title, a rise in power.</summary>
 public sealed class OwedNoticeJourneys
 {
-    const int SnailbackBridge = 1041, Summoning = 11, Forge = 42, Viscount = 100204;
+    const int FirstStage = 1011, SnailbackBridge = 1041, Summoning = 11, Forge = 42, Viscount = 100204;
 
     /// <summary>
     /// A newcomer at level 4 wins Snailback Bridge on Auto and touches nothing for the fight's end and half a minute after:
@@ -52,6 +52,36 @@ public sealed class OwedNoticeJourneys
             ],
             notices.Seen);
         Assert.Equal(toTown, notices.InTown);
+    }
+
+    /// <summary>
+    /// The same win as a newcomer plays up to it: from the title screen through the tutorial and the wood's stages, in
+    /// Simplified Chinese, to level 4 at Snailback Bridge, with the missions and the gentle guides that play leaves at that point.
+    /// The bridge is won on Auto and nothing is touched for half a minute after: the level comes first, then Summoning, then
+    /// the rise, each once. Only the last few points of experience are given, so that this win is the one that makes level 5.
+    /// </summary>
+    [Journey]
+    public void A_newcomer_who_played_to_level_four_is_told_of_level_five_won_on_Auto_at_Snailback_Bridge()
+    {
+        const string language = "zh-CN";
+        using var game = Campaign.FromTheTitleScreen("Leon", new GameOptions { Language = language });
+        var road = new Campaign(game, spends: false).PlayFrom(FirstStage, Campaign.PreviousOf(SnailbackBridge));
+        Assert.True(DataPort.user.data.lv == 4 && DataPort.copy.GetCopyBuyID(SnailbackBridge) is not null,
+            $"Play reached level {DataPort.user.data.lv} before the bridge:\n{road.Story}");
+        game.Server.With(DataPort.user.data.uid, player => player.User.Exp = Math.Max(player.User.Exp, Db.Require<Base_exp>(5).exp - 10));
+        var (before, notices, picture) = (User_pet.UserFightPower, new NoticeWatch(game), $"owed-played-{language}");
+
+        game.EnterStage(SnailbackBridge).PlayOnAuto();
+        game.WaitFor(() => Scenes.Find<FRBase>() is not null, 40, "the result").Wait(30).Picture($"{picture}-after-half-a-minute");
+        notices.ReadAll(picture);
+        var rise = User_pet.UserFightPower - before;
+        Assert.Equal(
+            [
+                $"level {Language.Get(213, 4)} → {Language.Get(213, 5)}",
+                $"function {Db.Require<Base_openFunc>(Summoning).name2}",
+                $"power {Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}",
+            ],
+            notices.Seen);
     }
 
     /// <summary>

@@ -42,7 +42,7 @@ sealed class Campaign(Game game, bool spends)
 {
     const string Bottle = "ItemContainer/HeroUpExpBottle";
     const string NewTitle = "TipTitle/btnOk", ArtifactEgg = "TipSuperEquip/Dimmer";
-    const int TriesAtAStage = 4, MostRaisesAtOnce = 12;
+    const int TriesAtAStage = 4, MostRaisesAtOnce = 12, FightAnywayText = 46020, ToTownText = 44036;
 
     static readonly Vector2 Middle = new(360, 640), Bottom = new(360, 65);
 
@@ -56,9 +56,9 @@ sealed class Campaign(Game game, bool spends)
     /// <summary>The road so far, a fight a line, to say where it went wrong.</summary>
     public string Story => string.Join('\n', lines);
 
-    public static Game FromTheTitleScreen(string mainRole)
+    public static Game FromTheTitleScreen(string mainRole, GameOptions? options = null)
     {
-        var game = Game.Start().Tap("btnVisitor").EnterZone().Tap("btnSkip");
+        var game = Game.Start(options).Tap("btnVisitor").EnterZone().Tap("btnSkip");
         game.WaitFor("ChooseRole").Wait(4).Tap($"btn{mainRole}").Wait(2).Tap("btnStart").WaitFor(() => Pupil.Asked is not null, 40);
         new Pupil(game).PlayUntil(() => !TeachStepManage.IsTeach());
         return game.WaitFor(() => MainController.instance is not null).Wait(2);
@@ -94,7 +94,7 @@ sealed class Campaign(Game game, bool spends)
 
     public static bool IsCleared(int cid) => DataPort.copy.GetCopyBuyID(cid) is { isPass: > 0 };
 
-    static int PreviousOf(int cid) => Db.All<Base_copy>($"nextPass={cid} and type=1").Single().id;
+    public static int PreviousOf(int cid) => Db.All<Base_copy>($"nextPass={cid} and type=1").Single().id;
 
     void Replay(int cid)
     {
@@ -126,17 +126,17 @@ sealed class Campaign(Game game, bool spends)
         }
 
         game.Tap("btnGoFight_Goto").Wait(1);
-        if (spends && game.SeesText("Fight anyway"))
+        if (spends && game.SeesText(Language.Get(FightAnywayText)))
             FillTheTeam();
-        if (game.SeesText("Fight anyway"))
-            game.TapText("Fight anyway");
+        if (game.SeesText(Language.Get(FightAnywayText)))
+            game.TapText(Language.Get(FightAnywayText));
         game.WaitForStart().PlayOnAuto();
         var isWin = GameInfo.isWin;
         if (!isWin)
             game.Picture($"campaign-lost-{cid}");
-        game.WaitForResult("To town").Wait(1);
+        game.WaitForResult(Language.Get(ToTownText)).Wait(1);
         HearOut();
-        game.TapText("To town");
+        game.TapText(Language.Get(ToTownText));
         game.WaitFor(() => MainController.instance is not null && !GameInfo.isLoadFight).Wait(2);
         HearOut();
         var heroes = string.Join(' ', DataPort.pet.GetUserPetsForFight().Select(hero => $"{hero.pid}:{hero.lv}({string.Join(",", hero.Skills.Select(skill => skill.lv))})"));
