@@ -114,6 +114,33 @@ public sealed class WorldBossJourneys
         Assert.True(game.Server.With(them, player => player.One<Sandbox.BossDay>().Total) > 0);
     }
 
+    /// <summary>
+    /// What a friend dealt to the player's boss reads in the game's number form in the assist log, as damage does elsewhere,
+    /// and the emptied log says so in one note.
+    /// </summary>
+    [Journey]
+    [InlineData("en", "1,234,567")]
+    [InlineData("zh-CN", "1,234,567")]
+    public void A_helpers_damage_in_the_assist_log_is_grouped(string language, string dealt)
+    {
+        using var game = Open(Heroics.InTown(language: language));
+        game.Back().WaitUntilGone("WorldBoss");
+        var helper = game.OnServer(player => player.One<Sandbox.SocialState>().Fids[0]);
+        game.Server.Run(world => world.Player(game.Account.Uid).Add(new Sandbox.BossHelp { Fid = helper, Hurt = 1_234_567, Datetime = world.Now }));
+
+        Open(game).Tap("WorldBoss/btnHelp").WaitForView("WorldBossHelp").Tap("WorldBossHelp/BtnLog").Wait(1)
+            .Picture($"boss-log-grouped-{language}");
+        var line = Scenes.FindAll<WorldBossHelpRecordCell>().Find(cell => cell.userWorldBoss?.fid == helper)
+            ?? throw new InvalidOperationException("The helper's fight is not in the assist log.");
+        Assert.Contains(dealt, line.Object.Find("Info")?.Get<Text>()?.Value);
+
+        // Cleared, the log says once that nobody has helped, where the list's own note used to stand over it.
+        game.Tap("WorldBossHelp/LogTab/btnClear").WaitFor(() => DataPort.worldBoss.queueNotSortLog.Count == 0).Wait(1)
+            .Picture($"boss-log-cleared-{language}");
+        Assert.Contains(Language.Get("Boss/NoLog"), game.Texts);
+        Assert.DoesNotContain(Language.Get("List/Empty"), game.Texts);
+    }
+
     static Game OpenBoss(bool isSecondEdition = false) => Open(Heroics.InTown(isSecondEdition));
 
     static Game Open(Game game) => game.Tap("ActCopy_Click").WaitFor("VerticalTableView")

@@ -127,7 +127,7 @@ public sealed class WorldBossHelpRecordCell : WorldBossPersonCell
         // The icon, like the name, is the helper's: the owner of the boss is the player.
         ShowIcon(help.roleId, help.lv, help.fid);
         txt_name.Value = help.name;
-        txtInfo.Value = help.name + Language.Get(DealtText, help.hurt);
+        txtInfo.Value = help.name + Language.Get(DealtText, Func.Obj2StringNumber(help.hurt));
     }
 
     [Handler]
