@@ -84,6 +84,26 @@ public sealed class ArtifactJourneys
         Assert.Equal(before + DataPort.vip.SelectFirstBase(DataPort.user.data.vip)?.soulSP, DataPort.user.data.soul);
     }
 
+    /// <summary>
+    /// A wish level's bonus reads in whole percents in either edition, where the table's shares times a hundred in single
+    /// precision came to 15.000001.
+    /// </summary>
+    [Journey]
+    [InlineData(false, 3)]
+    [InlineData(false, 4)]
+    [InlineData(true, 3)]
+    public void A_wish_levels_bonus_reads_in_whole_percents(bool isSecondEdition, int level)
+    {
+        using var game = Heroics.InTown(isSecondEdition).Change(player => player.One<Sandbox.ArtifactWisher>().Lv = level);
+        game.Tap("BtnEquip_Click").WaitForView("SuperEquip").Tap("SuperEquip/BtnWish")
+            .WaitFor(isSecondEdition ? "ArtifactWishesCareer/btnGet" : "ArtifactWishes/btnGet").Wait(1)
+            .Picture($"artifacts-wish-bonus-{(isSecondEdition ? "second" : "first")}-{level}");
+
+        // The shares of levels 3, 4 and 5 are 0.1, 0.15 and 0.2.
+        var (now, next) = level == 3 ? ("10", "15") : ("15", "20");
+        Assert.Contains(isSecondEdition ? Language.Get(10069, level + 1, next) : Language.Get(188, now, next), game.Texts);
+    }
+
     [Journey]
     public void A_wish_is_made_for_free_runs_its_hour_and_is_collected()
     {

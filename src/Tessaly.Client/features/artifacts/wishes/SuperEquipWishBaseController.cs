@@ -32,6 +32,12 @@ public abstract class SuperEquipWishBaseController : Behaviour
     protected static Port_Artifact Port => DataPort.artifact;
     protected static long Now => Singleton.Instance.curServerTime;
 
+    /// <summary>
+    /// A wish level's bonus in percent. The table's share is a float, so 0.15 times 100 comes to 15.000001: the hundredths
+    /// that it can mean are kept and the noise below them dropped.
+    /// </summary>
+    public static string Bonus(float share) => Func.Obj2StringNumber(MathF.Round(share * 100, 2));
+
     public virtual void SetData(User_artifact? ua, bool isShow) { }
 
     public void SetData(int aid, bool isShow)

@@ -18,15 +18,15 @@ public sealed class SuperEquipWishController : SuperEquipWishBaseController
         if (Port.userWish is { } wish)
         {
             var (level, progress) = (wish.lv, wish.time);
-            txt_wishLv.Value = Language.Get(LevelText, level);
+            txt_wishLv.Value = Language.Get(LevelText, Func.Bare(level));
             curUpgrade = Port.ListbaseArtifactWishUpgrade.Find(row => row.lv == level);
             nextUpgrade = Port.ListbaseArtifactWishUpgrade.Find(row => row.lv == level + 1);
             txt_next.Object.SetActive(true);
-            var current = (curUpgrade?.up ?? 0) * 100;
+            var current = Bonus(curUpgrade?.up ?? 0);
             float fill;
             if (nextUpgrade is { } next)
             {
-                txt_next.Value = Language.Get(NextText, current, next.up * 100);
+                txt_next.Value = Language.Get(NextText, current, Bonus(next.up));
                 txt_wishTimes.Value = Language.Get(TimesText, Func.Obj2StringNumber(progress), Func.Obj2StringNumber(next.time));
                 fill = next.time == 0 ? 1 : progress / (float)next.time;
             }

@@ -28,20 +28,20 @@ public sealed class SuperEquipWishController_Career : SuperEquipWishBaseControll
         if (Port.userWish is { } wish)
         {
             var (level, experience) = (wish.lv, wish.exp);
-            txt_wishLv.Value = Language.Get(LevelText, level);
+            txt_wishLv.Value = Language.Get(LevelText, Func.Bare(level));
             curUpgrade = Port.ListbaseArtifactWishUpgrade.Find(row => row.lv == level);
             nextUpgrade = Port.ListbaseArtifactWishUpgrade.Find(row => row.lv == level + 1);
             txt_next.Object.SetActive(true);
             float fill;
             if (nextUpgrade is { } next)
             {
-                txt_next.Value = Language.Get(NextText, next.lv, next.up * 100);
+                txt_next.Value = Language.Get(NextText, Func.Bare(next.lv), Bonus(next.up));
                 txt_wishTimes.Value = $"{Func.Obj2StringNumber(experience)}/{Func.Obj2StringNumber(next.exp)}";
                 fill = next.exp == 0 ? 1 : experience / (float)next.exp;
             }
             else
             {
-                txt_next.Value = Language.Get(TopText, (curUpgrade?.up ?? 0) * 100);
+                txt_next.Value = Language.Get(TopText, Bonus(curUpgrade?.up ?? 0));
                 txt_wishTimes.Value = VersionInit.Profile.numType == VersionEnum.NumberFormat.None ? "M" : "m";
                 fill = 1;
             }
