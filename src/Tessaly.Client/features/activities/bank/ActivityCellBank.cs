@@ -21,7 +21,7 @@ public sealed class ActivityCellBank : Behaviour
     public void setData(UserActivityBank entry, int index)
     {
         (userActivityBank, this.index) = (entry, index);
-        titleTxt.Value = Language.Get(DayText, index + 1);
+        titleTxt.Value = Language.Get(DayText, Func.Bare(index + 1));
         var earning = entry.award >= 1 ? entry.award : entry.earningsPercent * entry.deposit;
         earningsTxt.Value = Language.Get(ReturnText, Func.Obj2StringNumber(earning, 0));
         BtnGetPrize.Object.SetActive(true);

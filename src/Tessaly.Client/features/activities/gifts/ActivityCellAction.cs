@@ -62,7 +62,7 @@ public sealed class ActivityCellAction : Behaviour
         if (userActivityAction is not { } entry)
             return;
 
-        DataPort.tip.ViewAnswer(Language.Get(RepickQuestionText, entry.repickSpar, entry.actionNum), () =>
+        DataPort.tip.ViewAnswer(Language.Get(RepickQuestionText, Func.Obj2StringNumber(entry.repickSpar), Func.Obj2StringNumber(entry.actionNum)), () =>
             SocketController.api("Activity.repick", new() { ["id"] = index }, getRepickActionCallBack));
     }
 

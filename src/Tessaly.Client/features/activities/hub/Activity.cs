@@ -176,7 +176,7 @@ public sealed partial class Activity : UIViewController
         var remaining = DataPort.activity.newActivDays - DataPort.user.data.CreateDay + 1;
         if (remaining > 0)
         {
-            txt_endTime.Value = Language.Get(DaysLeftText, remaining);
+            txt_endTime.Value = Language.Get(DaysLeftText, Func.Obj2StringNumber(remaining));
             return;
         }
 

@@ -81,7 +81,7 @@ public sealed class ActivSignMthBoxs : Behaviour
 
         if (!IsReady(index))
         {
-            TipAwardBox.Show(box.prize, $"{Language.Get(BoxDaysText, box.day)}\n{Language.Get(BoxHintText)}");
+            TipAwardBox.Show(box.prize, $"{Language.Get(BoxDaysText, Func.Obj2StringNumber(box.day))}\n{Language.Get(BoxHintText)}");
             return;
         }
 

@@ -60,7 +60,7 @@ public sealed class ActivCellSign : Behaviour
     public void updataUI()
     {
         imgComplete.SetActive(false);
-        txt_title.Value = Language.Get(isWeek ? WeekDayText : DailyDayText, day);
+        txt_title.Value = Language.Get(isWeek ? WeekDayText : DailyDayText, Func.Bare(day));
         var vipAwards = prizesVip.Select(entry => entry.Split(',')[0]);
         viewAward.setData(string.Join(',', [dataBase?.prize ?? "", .. vipAwards]));
         switch (statusSign)

@@ -49,7 +49,7 @@ public sealed class ActivCellSnatch : Behaviour
         if (dataUser is { } round)
         {
             var ratio = Math.Min(1, (float)round.num / prize.max);
-            txt_info.Value = Language.Get(RoundText, round.period, (int)(ratio * 100));
+            txt_info.Value = Language.Get(RoundText, Func.Bare(round.period), Func.Obj2StringNumber((int)(ratio * 100)));
             slide.fillAmount = ratio;
         }
         else
@@ -67,7 +67,7 @@ public sealed class ActivCellSnatch : Behaviour
 
         if (DataPort.user.data.vip < prize.vip)
         {
-            DataPort.tip.ViewSysText(VipTooLowText, prize.vip);
+            DataPort.tip.ViewSysText(VipTooLowText, Func.Bare(prize.vip));
             return;
         }
 

@@ -83,9 +83,9 @@ public sealed class ActivityPanelSnatch : Behaviour
     }
 
     static string AllLineOf(User_activitySnatchLog entry) =>
-        Language.Get(AllLine, PlayerWords.Shown(entry.name, TextWords.PlayerName), entry.content, entry.period);
+        Language.Get(AllLine, PlayerWords.Shown(entry.name, TextWords.PlayerName), entry.content, Func.Bare(entry.period));
 
     static string MyLineOf(User_activitySnatchLog entry) =>
-        Language.Get(MyLine, entry.num, entry.content, entry.period)
+        Language.Get(MyLine, Func.Bare(entry.num), entry.content, Func.Bare(entry.period))
         + Language.Get(entry.isGet ? WonText : entry.isOpen ? DrawnText : WaitingText);
 }

@@ -106,6 +106,6 @@ public sealed class ActivityPanelSum : Behaviour
             return;
         }
 
-        text.Value = Language.Get(DaysLeftText, Math.Max(0, activity.HowDay));
+        text.Value = Language.Get(DaysLeftText, Func.Obj2StringNumber(Math.Max(0, activity.HowDay)));
     }
 }

@@ -70,7 +70,8 @@ public sealed class SuperEquipActivity : Behaviour
 
         UpdateUI();
         var award = ua.BaseArtifact.ListAward;
-        txtInfo.Value = Language.Get(ThresholdsText, award[0], award[1], award[2], award[3]);
+        txtInfo.Value = Language.Get(ThresholdsText, Func.Obj2StringNumber(award[0]), Func.Obj2StringNumber(award[1]), Func.Obj2StringNumber(award[2]),
+            Func.Obj2StringNumber(award[3]));
         var active = Port.GetActivityNum(ua.aid);
         tick1.SetActive(active >= award[0]);
         tick2.SetActive(active >= award[2]);

@@ -83,10 +83,10 @@ public sealed class SuperEquipDisk : SuperEquipDiskBase
     {
         Shown(txt_star_num.Object, luckValue != -1);
         if (luckValue != -1)
-            txt_star_num.Value = Language.Get(LuckText, luckValue);
+            txt_star_num.Value = Language.Get(LuckText, Func.Obj2StringNumber(luckValue));
         Shown(txt_succeed.Object, succeedValue != -1);
         if (succeedValue != -1)
-            txt_succeed.Value = Language.Get(SuccessText, succeedValue);
+            txt_succeed.Value = Language.Get(SuccessText, Func.Obj2StringNumber(succeedValue));
     }
 
     public override void SetPropertyDisplay(User_artifact ua, int index)

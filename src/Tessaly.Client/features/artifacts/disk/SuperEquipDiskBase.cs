@@ -196,7 +196,7 @@ public abstract class SuperEquipDiskBase : Behaviour
 
         if (success.ToInt() != 1)
         {
-            DataPort.tip.ViewSysText(FailedText, basuAPI?.luck ?? 0);
+            DataPort.tip.ViewSysText(FailedText, Func.Obj2StringNumber(basuAPI?.luck ?? 0));
             return;
         }
 

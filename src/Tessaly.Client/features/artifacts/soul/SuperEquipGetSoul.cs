@@ -28,8 +28,9 @@ public sealed class SuperEquipGetSoul : Behaviour
         var nextBaseVip = DataPort.vip.SelectFirstBaseSoulSP(baseVip.soulSP);
         var minutes = DataPort.BaseInit.gainSoulSpeed / 60;
         txtInfo.Value = nextBaseVip is { } next
-            ? Language.Get(NextVipText, minutes, baseVip.soulSP, next.lv, next.soulSP, baseVip.soulSP)
-            : Language.Get(TopVipText, minutes, baseVip.soulSP);
+            ? Language.Get(NextVipText, Func.Obj2StringNumber(minutes), Func.Obj2StringNumber(baseVip.soulSP), Func.Bare(next.lv),
+                Func.Obj2StringNumber(next.soulSP), Func.Obj2StringNumber(baseVip.soulSP))
+            : Language.Get(TopVipText, Func.Obj2StringNumber(minutes), Func.Obj2StringNumber(baseVip.soulSP));
         txtSoul.Value = Language.Get(StoredText, Func.Obj2StringNumber(Player.saveSoul), Func.Obj2StringNumber(2 * baseVip.soulMax));
         txtGetPrice.Value = Func.Obj2StringNumber(Price(Player.saveSoul));
         Func.SetGrey(btnGetPrice, Player.saveSoul < 1, black: true, rankText: true);

@@ -74,7 +74,7 @@ public sealed partial class SuperEquipSoul
         if (SuperEquipController.instance is { } view)
         {
             if (curBaseSoul?.sp > old)
-                view.SuperEquipSoulUpSp($"{curBaseSoul.sp}");
+                view.SuperEquipSoulUpSp(Func.Bare(curBaseSoul.sp));
             else
                 view.SuperEquipSoulUp();
         }

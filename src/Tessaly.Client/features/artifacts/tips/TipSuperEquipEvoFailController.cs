@@ -21,7 +21,7 @@ public sealed class TipSuperEquipEvoFailController : UIViewController<TipSuperEq
     protected override void UpdateUI()
     {
         if (DataPort.artifact.queueNotSort.Find(artifact => artifact.BaseArtifact.id == data.aid) is { } ua)
-            txt_info.Value = Language.Get(FailedText, $"{ua.BaseArtifact.name}{ua.lv - 1}");
+            txt_info.Value = Language.Get(FailedText, $"{ua.BaseArtifact.name}{Func.Bare(ua.lv - 1)}");
         cellList.setData(data.itemback.ToArray(','));
     }
 }

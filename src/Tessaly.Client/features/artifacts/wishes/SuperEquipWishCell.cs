@@ -81,7 +81,7 @@ public sealed class SuperEquipWishCell : UIDataController<Base_artifact_wish>
 
         var most = DataPort.BaseInit.wishMax;
         if (wish.wish < most)
-            DataPort.tip.ViewAnswer(Language.Get(ConfirmText, most - wish.wish, most), StartWish);
+            DataPort.tip.ViewAnswer(Language.Get(ConfirmText, Func.Obj2StringNumber(most - wish.wish), Func.Obj2StringNumber(most)), StartWish);
         else
             DataPort.tip.ViewSysText(NoWishesText);
     }
@@ -115,7 +115,7 @@ public sealed class SuperEquipWishCell : UIDataController<Base_artifact_wish>
         else if (DataPort.BaseInit.wishFree - wishes.free2 is > 0 and var left)
         {
             txt_free.Object.SetActive(true);
-            txt_free.Value = Language.Get(FreeText, left, data.free);
+            txt_free.Value = Language.Get(FreeText, Func.Obj2StringNumber(left), Func.Obj2StringNumber(data.free));
             tran_container.SetActive(false);
             wishType = FreeWish;
             return;
@@ -134,7 +134,8 @@ public sealed class SuperEquipWishCell : UIDataController<Base_artifact_wish>
 
     protected override void UpdateUI()
     {
-        txt_time.Value = data.time == 1 ? Language.Get("Artifacts/OneHour", data.time) : Language.Get(HoursText, data.time);
+        txt_time.Value = data.time == 1 ? Language.Get("Artifacts/OneHour", Func.Obj2StringNumber(data.time))
+            : Language.Get(HoursText, Func.Obj2StringNumber(data.time));
         txt_must.Value = data.mustOP.Split(':') is [_, var amount, ..] ? $"+{Func.Obj2StringNumber(Func.str2NumberInt(amount))}" : "";
         might ??= CommonCell.Create(cell_rateGet);
         might.Data = new CommonCellData(data.rateOP.Split('|')[0]);
@@ -154,7 +155,7 @@ public sealed class SuperEquipWishCell : UIDataController<Base_artifact_wish>
         img_art.Sprite = sprits.FirstOrDefault(sprite => sprite.Name == $"{data.aid}_{data.open}");
         CurStatus = Locked;
         var name = Db.First<Base_artifact>($"id = {data.aid}")?.name ?? "";
-        txt_open.Value = Language.Get(OpenText, name, data.open - 1);
+        txt_open.Value = Language.Get(OpenText, name, Func.Bare(data.open - 1));
     }
 
     protected override void OnRemoved()

@@ -41,7 +41,7 @@ public sealed class SuperEquipWishCell_Career : UIDataController<Base_artifact_w
 
     /// <summary>The chance of the possible gain in percent: the row's rate and the wish level's bonus.</summary>
     public static string Chance(float up, string rateOP) =>
-        ((up + (rateOP.Split('|') is [_, var rate] ? float.Parse(rate, System.Globalization.NumberStyles.Any) : 0)) * 100).ToString("f0");
+        Func.Bare((up + (rateOP.Split('|') is [_, var rate] ? float.Parse(rate, System.Globalization.NumberStyles.Any) : 0)) * 100, "f0");
 
     [Handler]
     public void OnClickBtnCost()
@@ -70,7 +70,7 @@ public sealed class SuperEquipWishCell_Career : UIDataController<Base_artifact_w
     }
 
     [Handler]
-    public void OnClickBtnVip() => DataPort.tip.ViewSysText(VipNeededText, data.vip);
+    public void OnClickBtnVip() => DataPort.tip.ViewSysText(VipNeededText, Func.Obj2StringNumber(data.vip));
 
     public void StartWish() => OnClickBtnAction?.Invoke(data.id);
 
@@ -156,7 +156,7 @@ public sealed class SuperEquipWishCell_Career : UIDataController<Base_artifact_w
 
         if (artifact.lv < data.open && data.type == 0)
         {
-            DataPort.tip.ViewSysText(LevelText, data.open >= 2 ? $"+{data.open - 1}" : "");
+            DataPort.tip.ViewSysText(LevelText, data.open >= 2 ? $"+{Func.Bare(data.open - 1)}" : "");
             return;
         }
 

@@ -48,7 +48,7 @@ public abstract class EquipMasterCell : UIViewController<EquipMasterCellVo>
         cell.onPointerClick = onCellPointerClick;
         var have = page.ValueOf(piece);
         var text = page.emt == EquipMasterType.refine ? 12056 : 12068;
-        txt_level.Value = Language.Get(text, have, Data.minLv);
+        txt_level.Value = Language.Get(text, Func.Bare(have), Func.Bare(Data.minLv));
         slider.fillAmount = Data.minLv == 0 ? 1 : MathF.Min((float)have / Data.minLv, 1);
     }
 

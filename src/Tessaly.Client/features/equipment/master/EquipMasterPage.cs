@@ -101,12 +101,12 @@ public abstract class EquipMasterPage : UIViewController<List<User_equip>>
     void UpdateText(int target)
     {
         var (targetText, _, stageText) = Texts;
-        txtCurrentStrengerEquip.Value = Language.Get(targetText, target);
+        txtCurrentStrengerEquip.Value = Language.Get(targetText, Func.Bare(target));
         var next = GetNextLv(lowLevel);
         if (!AllEquipAttachMinLevel(Data, emt))
         {
             txtCurrentEquipLv.Value = txtCurrentEquipPro.Value = "";
-            txtNextEquipLv.Value = Language.Get(stageText, 1);
+            txtNextEquipLv.Value = Language.Get(stageText, Func.Bare(1));
             txtNextEquipPro.Value = BonusLines(1);
             Show(after: true, min: true, complete: false);
             return;
@@ -116,15 +116,15 @@ public abstract class EquipMasterPage : UIViewController<List<User_equip>>
         {
             Show(after: false, min: false, complete: true);
             txtCurrentEquipPro.Value = BonusLines(Top);
-            txtCurrentEquipLv.Value = Language.Get(stageText, next);
+            txtCurrentEquipLv.Value = Language.Get(stageText, Func.Bare(next));
             return;
         }
 
         Show(after: true, min: false, complete: false);
         var stage = Stage(lowLevel);
-        txtCurrentEquipLv.Value = Language.Get(stageText, stage);
+        txtCurrentEquipLv.Value = Language.Get(stageText, Func.Bare(stage));
         txtCurrentEquipPro.Value = BonusLines(stage);
-        txtNextEquipLv.Value = Language.Get(stageText, next);
+        txtNextEquipLv.Value = Language.Get(stageText, Func.Bare(next));
         txtNextEquipPro.Value = BonusLines(next);
     }
 

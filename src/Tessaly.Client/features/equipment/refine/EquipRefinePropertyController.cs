@@ -46,7 +46,7 @@ public sealed class EquipRefinePropertyController : EquipRefineBaseController
 
         if (sldNumMat.Sum() >= MAX_ADD_REFINE_ITEM)
         {
-            DataPort.tip.ViewSysText(TooManyText, MAX_ADD_REFINE_ITEM);
+            DataPort.tip.ViewSysText(TooManyText, Func.Obj2StringNumber(MAX_ADD_REFINE_ITEM));
             return;
         }
 
@@ -99,5 +99,5 @@ public sealed class EquipRefinePropertyController : EquipRefineBaseController
         carrier.FlyTo(obj_fx[0], flyTarget, FlySeconds, target);
     }
 
-    void ShowCounter(int chosen) => txt_canAdd?.Value = Language.Get(CounterText, chosen, MAX_ADD_REFINE_ITEM);
+    void ShowCounter(int chosen) => txt_canAdd?.Value = Language.Get(CounterText, Func.Obj2StringNumber(chosen), Func.Obj2StringNumber(MAX_ADD_REFINE_ITEM));
 }

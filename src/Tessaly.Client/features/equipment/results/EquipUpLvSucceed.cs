@@ -33,8 +33,8 @@ public sealed class EquipUpLvSucceedController : UIViewController<Dictionary<str
         if (before is null || after is null)
             return;
 
-        txtLv[0].Value = Language.Get(LevelBeforeText, before.lv);
-        txtLv[1].Value = Func.Obj2StringNumber(after.lv);
+        txtLv[0].Value = Language.Get(LevelBeforeText, Func.Bare(before.lv));
+        txtLv[1].Value = Func.Bare(after.lv);
         var (was, now) = (before.Property.ToDictionary(), after.Property.ToDictionary());
         txtProp[0].Value = string.Join('\n', was.Select(stat => Marks.Labelled(stat.Key, stat.Value)));
         txtProp[1].Value = string.Join('\n', was.Keys.Select(name => now.GetValueOrDefault(name, "0")));

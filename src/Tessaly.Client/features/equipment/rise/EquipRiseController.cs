@@ -42,7 +42,7 @@ public sealed class EquipRiseController : UIViewController<User_equip>
             return;
 
         if (NextRow is { } next && next.roleLv > DataPort.user.data.lv)
-            DataPort.tip.ViewSysText(RoleLevelText, next.roleLv);
+            DataPort.tip.ViewSysText(RoleLevelText, Func.Bare(next.roleLv));
         else if (DataPort.user.data.gold < cost())
             DataPort.tip.ViewSysText(GoldShortText);
         else if (!DataPort.equip.IsEquipMatrialAllEnough(Data))

@@ -140,7 +140,7 @@ public sealed class MaterialInterface : Behaviour
     }
 
     public void setLuckValue() => Txt_instructions.Value = Language.Get(
-        LuckWord, DataPort.composite.LuckTotal([.. topMaterialDataList.Select(unit => unit.originData).OfType<object>()]));
+        LuckWord, Func.Obj2StringNumber(DataPort.composite.LuckTotal([.. topMaterialDataList.Select(unit => unit.originData).OfType<object>()])));
 
     public void setTopMaterialList()
     {

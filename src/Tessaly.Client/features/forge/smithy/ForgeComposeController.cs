@@ -132,7 +132,7 @@ public sealed class ForgeComposeController : Behaviour
         var need = GetTargetQualityCount(quality);
         if (comCellsAddMat.Count < need)
         {
-            DataPort.tip.ViewSysText(MissingText, need, Number2String.QUALITY.ElementAtOrDefault(quality));
+            DataPort.tip.ViewSysText(MissingText, Func.Obj2StringNumber(need), Number2String.QUALITY.ElementAtOrDefault(quality));
             return;
         }
 
@@ -248,7 +248,7 @@ public sealed class ForgeComposeController : Behaviour
         comCellTarget = null;
         txtReminder.Value = Language.Get(NothingChosenText);
         txtCoin.Value = "0";
-        txtMatNum.Value = Language.Get(CountText, $"{Marks.Local(":")}{Red}0{RedEnd}/{HERO_STONE_LIMIT}");
+        txtMatNum.Value = Language.Get(CountText, $"{Marks.Local(":")}{Red}0{RedEnd}/{Func.Obj2StringNumber(HERO_STONE_LIMIT)}");
     }
 
     void SetCommonCellNum(int shown)
@@ -266,15 +266,16 @@ public sealed class ForgeComposeController : Behaviour
             SetCommonCellNum(HERO_STONE_LIMIT);
             txtCoin.Value = "0";
             txtReminder.Value = Language.Get(NothingChosenText);
-            txtMatNum.Value = Language.Get(CountText, $"{Marks.Local(":")}{Red}0{RedEnd}/{HERO_STONE_LIMIT}");
+            txtMatNum.Value = Language.Get(CountText, $"{Marks.Local(":")}{Red}0{RedEnd}/{Func.Obj2StringNumber(HERO_STONE_LIMIT)}");
             return;
         }
 
         var need = GetTargetQualityCount(quality);
         SetCommonCellNum(need);
         txtCoin.Value = Func.Obj2StringNumber(Cost(quality));
-        var count = comCellsAddMat.Count < need ? $"{Red}{comCellsAddMat.Count}{RedEnd}" : $"{comCellsAddMat.Count}";
-        txtMatNum.Value = Language.Get(CountText, $"{Marks.Local(":")}{count}/{need}");
+        var chosen = Func.Obj2StringNumber(comCellsAddMat.Count);
+        var count = comCellsAddMat.Count < need ? $"{Red}{chosen}{RedEnd}" : chosen;
+        txtMatNum.Value = Language.Get(CountText, $"{Marks.Local(":")}{count}/{Func.Obj2StringNumber(need)}");
         var shown = dquality(quality);
         txtReminder.Value = Language.Get(TargetText, Number2String.QUALITY.ElementAtOrDefault(shown));
         comCellTarget = CommonCell.Create(conTarComCell, new CommonCellData { quality = shown, fragment = true });

@@ -210,8 +210,8 @@ public sealed class ForgeComposeNewController : Behaviour
         if (baseForge is { } setting)
         {
             txtNeedGold.Value = Func.Obj2StringNumber(setting.cost);
-            var filled = GetCurNum() < setting.need ? $"{Red}{GetCurNum()}{RedEnd}" : $"{GetCurNum()}";
-            txtNeedItem.Value = Language.Get(CountText, $"{Marks.Local(":")}{filled}/{setting.need}");
+            var filled = GetCurNum() < setting.need ? $"{Red}{Func.Obj2StringNumber(GetCurNum())}{RedEnd}" : Func.Obj2StringNumber(GetCurNum());
+            txtNeedItem.Value = Language.Get(CountText, $"{Marks.Local(":")}{filled}/{Func.Obj2StringNumber(setting.need)}");
         }
         else
         {
@@ -219,7 +219,7 @@ public sealed class ForgeComposeNewController : Behaviour
             txtNeedItem.Value = Language.Get(CountText, $"{Marks.Local(":")}0/0");
         }
 
-        txtInfo.Value = Language.Get(LeftText, Limit - Made, Limit);
+        txtInfo.Value = Language.Get(LeftText, Func.Obj2StringNumber(Limit - Made), Func.Obj2StringNumber(Limit));
     }
 
     void ClearMaterial(bool isDestroy)

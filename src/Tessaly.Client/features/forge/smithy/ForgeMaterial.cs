@@ -60,7 +60,7 @@ public sealed class ForgeMaterial : GridDataListController<CommonCellData>
         MainController.CloseUI(UIViewName.FORGEMATERIAL);
     }
 
-    public void SetNeedNum() => txtNeedNum.Value = Language.Get(CountText, curNum, vo.limitNum);
+    public void SetNeedNum() => txtNeedNum.Value = Language.Get(CountText, Func.Obj2StringNumber(curNum), Func.Obj2StringNumber(vo.limitNum));
 
     protected override void OnBeforeShow()
     {

@@ -47,7 +47,7 @@ public sealed class TipMaterial : GridDataListController<CommonCellData>
     {
         txtNum.Object.SetActive(sldNumLimit != NoLimit);
         if (sldNumLimit != NoLimit)
-            txtNum.Value = Language.Get(CountText, totalSldNum, sldNumLimit);
+            txtNum.Value = Language.Get(CountText, Func.Obj2StringNumber(totalSldNum), Func.Obj2StringNumber(sldNumLimit));
         Reload();
     }
 

@@ -15,7 +15,7 @@ public sealed partial class ChatAll
             if (VersionInit.Profile.serverType == VersionEnum.ServerType.dune)
                 DataPort.tip.ViewSysText(WorldLockedDuneText);
             else
-                DataPort.tip.ViewSysText(WorldLockedText, UnlockLevel);
+                DataPort.tip.ViewSysText(WorldLockedText, Func.Bare(UnlockLevel));
             return;
         }
 
@@ -64,7 +64,7 @@ public sealed partial class ChatAll
     {
         if (DataPort.user.data.lv < UnlockLevel)
         {
-            DataPort.tip.ViewSysText(WorldLockedText, UnlockLevel);
+            DataPort.tip.ViewSysText(WorldLockedText, Func.Bare(UnlockLevel));
             return;
         }
 

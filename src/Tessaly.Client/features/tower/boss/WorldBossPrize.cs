@@ -40,7 +40,8 @@ public sealed class WorldBossPrizeCell : DataListController<CommonCellData>
     public void SetContent(Base_worldboss_award row)
     {
         basePrizeRank = row;
-        txtName.Value = row.start == row.end ? Language.Get(OnePlaceText, row.start) : Language.Get(PlacesText, row.start, row.end);
+        txtName.Value = row.start == row.end ? Language.Get(OnePlaceText, Func.Obj2StringNumber(row.start))
+            : Language.Get(PlacesText, Func.Obj2StringNumber(row.start), Func.Obj2StringNumber(row.end));
         dataList = [.. row.award.ToArray(',').Select(award => new CommonCellData(award, 0))];
         CallLater(ShowsAfter, ShowPrize);
     }

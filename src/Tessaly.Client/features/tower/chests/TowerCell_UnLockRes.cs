@@ -23,7 +23,7 @@ public sealed class TowerCell_UnLockRes : Behaviour
         if (vo is not { } row)
             return;
 
-        txt_layer.Value = Language.Get(LayerText, row.layer);
+        txt_layer.Value = Language.Get(LayerText, Func.Bare(row.layer));
         getImg.SetActive(DataPort.tower.getCurrLayer() is { } reached && reached.layer >= row.layer);
         var items = row.intervalAward;
         rideLength = NoMount;

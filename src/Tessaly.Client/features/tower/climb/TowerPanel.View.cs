@@ -20,19 +20,19 @@ public sealed partial class TowerPanel
             return;
 
         var (from, to) = (part[0].layer, part[^1].layer);
-        txt_LayerBetween.Value = Language.Get(PartText, from, to, mine.layer);
+        txt_LayerBetween.Value = Language.Get(PartText, Func.Bare(from), Func.Bare(to), Func.Bare(mine.layer));
         layerView.setData([.. Enumerable.Range(from, to - from + 1).Select(layer => new TowerCellLayerVO(
             listFriendVo.Find(friend => friend.layerFriend == layer), layer))]);
         towerProgress?.Show(mine.layer, port.ListBaseCopyActivityTower.Max(floor => floor.layer));
 
         // Once every floor is conquered nothing lies ahead: no spoils to win, and no climb to invite.
         var isClimbed = port.IsClimbed;
-        txt_Layer.Value = Language.Get(LayerText, mine.layer);
+        txt_Layer.Value = Language.Get(LayerText, Func.Bare(mine.layer));
         txt_LayerTip.Value = isClimbed ? Language.Get(Port_Tower.AllClimbedText) : Language.Get(LayerTipText);
         itemList.Object.SetActive(!isClimbed);
         Func.SetGrey(btnGoFight, isClimbed);
         if (VersionInit.Profile.towerType == VersionEnum.TowerType.Difficult)
-            txt_layerDiff?.Value = Language.Get(MonsterLvText, port.GetMonsterLv());
+            txt_layerDiff?.Value = Language.Get(MonsterLvText, Func.Bare(port.GetMonsterLv()));
 
         ShowRank();
         itemList.setData(row.awardShow, _isShowNum: false);
@@ -62,7 +62,7 @@ public sealed partial class TowerPanel
         }
 
         var reach = standing.part < 1 ? LayersOfPart : standing.part * LayersOfPart;
-        txt_raidNum.Value = Language.Get(SweepRangeText, "1", reach) + Func.Obj2StringNumber(standing.num) + "/1";
+        txt_raidNum.Value = Language.Get(SweepRangeText, "1", Func.Bare(reach)) + Func.Obj2StringNumber(standing.num) + "/1";
     }
 
     void ShowMilestone()
@@ -70,7 +70,7 @@ public sealed partial class TowerPanel
         if (voTower is not { isPass: true } || Db.First<Base_copyActivityTower>($"layer={layerBetween}") is not { } milestone)
             return;
 
-        TipInBag.Show(new TipInBagVO(milestone.intervalAward, milestone.openRide, Language.Get(MilestoneText, layerBetween)),
+        TipInBag.Show(new TipInBagVO(milestone.intervalAward, milestone.openRide, Language.Get(MilestoneText, Func.Bare(layerBetween))),
             () => SocketController.api("Tower.ShowPass", [], _ => { }));
     }
 
@@ -86,7 +86,8 @@ public sealed partial class TowerPanel
                 return;
 
             itemList_award.setData(next.intervalAward);
-            txt_unLock.Value = DataPort.tower.IsClimbed ? Language.Get(UnlockedAtText, next.layer) : Language.Get(UnlockAtText, next.layer);
+            txt_unLock.Value = DataPort.tower.IsClimbed ? Language.Get(UnlockedAtText, Func.Bare(next.layer))
+                : Language.Get(UnlockAtText, Func.Bare(next.layer));
             return;
         }
 
@@ -96,7 +97,8 @@ public sealed partial class TowerPanel
             return;
 
         // Past the last unlock the last one stays in view, said to be behind the player.
-        txt_unLock.Value = ahead.Count > 0 ? Language.Get(UnlockAtText, shown.layer) : Language.Get(UnlockedAtText, shown.layer);
+        txt_unLock.Value = ahead.Count > 0 ? Language.Get(UnlockAtText, Func.Bare(shown.layer))
+            : Language.Get(UnlockedAtText, Func.Bare(shown.layer));
         cellRide ??= CommonCell.Create(unLockIcon);
         cellRide.Data = new CommonCellData(shown.openRide, 0);
     }

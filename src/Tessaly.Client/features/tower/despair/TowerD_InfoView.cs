@@ -122,7 +122,7 @@ public sealed class TowerD_InfoView : Behaviour
             else
             {
                 fightCost = used == row.free ? row.cost : row.cost1;
-                txtAction.Value = Language.Get(PaidText, CountOf(fightCost));
+                txtAction.Value = Language.Get(PaidText, Func.Obj2StringNumber(CountOf(fightCost)));
             }
         }
         else

@@ -127,7 +127,7 @@ public sealed class TowerCellPet : Behaviour
         if (pvo is not { } hero || Db.First<Base_tower>($"id={priceId}") is not { } row)
             return;
 
-        DataPort.tip.ViewAnswer(Language.Get(question, row.price), () =>
+        DataPort.tip.ViewAnswer(Language.Get(question, Func.Obj2StringNumber(row.price)), () =>
         {
             if (DataPort.user.data.spar < row.price)
                 DataPort.tip.ViewAnswerGo(Language.Get(NoSparText), Language.Get(GoText), () => MainController.OpenUI(UIViewName.CHARGE));

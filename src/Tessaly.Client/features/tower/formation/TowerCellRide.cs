@@ -43,7 +43,7 @@ public sealed class TowerCellRide : Behaviour
         if (rvo is not { isUsed: true } mount || (bd ??= Db.First<Base_tower>($"id={Base_tower.ID_RIDE}")) is not { } row)
             return;
 
-        DataPort.tip.ViewAnswer(Language.Get(ReviveAskText, row.price), () =>
+        DataPort.tip.ViewAnswer(Language.Get(ReviveAskText, Func.Obj2StringNumber(row.price)), () =>
         {
             if (DataPort.user.data.spar < row.price)
                 DataPort.tip.ViewAnswerGo(Language.Get(NoSparText), Language.Get(GoText), () => MainController.OpenUI(UIViewName.CHARGE));

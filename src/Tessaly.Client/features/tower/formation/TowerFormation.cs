@@ -139,7 +139,7 @@ public sealed class TowerFormation : UIViewController
             return;
 
         setHeroView();
-        txt_TowerLayer.Value = Language.Get(LayerText, vo.layer);
+        txt_TowerLayer.Value = Language.Get(LayerText, Func.Bare(vo.layer));
     }
 
     protected override void OnAfterShow() => TowerPanel.instance?.Object.SetActive(false);

@@ -162,7 +162,7 @@ public sealed class TowerLoadHeroTW : TowerLoadHero
             var isClosed = DataPort.user.data.lv < level;
             hint.Object.SetActive(isClosed);
             if (isClosed)
-                hint.Value = Language.Get(OpensAtText, level);
+                hint.Value = Language.Get(OpensAtText, Func.Bare(level));
         }
     }
 }

@@ -157,7 +157,7 @@ public sealed class Port_Tower : IPort
             fightData = Db.Require<Base_fight>(row.fightID),
             towerid = row.id,
             myFight = heroes.Sum(hero => hero.FightPower),
-            name = Language.Get(LayerNameText, row.layer),
+            name = Language.Get(LayerNameText, Func.Bare(row.layer)),
         };
 
         if (GameInfo.isLoadFight)

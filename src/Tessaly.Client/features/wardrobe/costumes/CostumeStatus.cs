@@ -23,7 +23,7 @@ public static class CostumeStatus
     public static string GetVipInfo(Base_dress row) =>
         VersionInit.Profile is { serverType: VersionEnum.ServerType.dune, shopGmOpenType: VersionEnum.ShopGMOpenType.On }
             ? Language.Get(GmText)
-            : Language.Get(VipText, row.vip);
+            : Language.Get(VipText, Func.Bare(row.vip));
 
     /// <summary>The spar price of a costume in the shop, or none when its shop row is missing.</summary>
     public static int? ShopPrice(Base_dress row) => Db.Get<Base_shop>(row.shopId)?.price;

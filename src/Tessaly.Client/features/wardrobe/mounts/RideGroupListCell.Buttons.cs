@@ -44,7 +44,7 @@ public sealed partial class RideGroupListCell
                 OnClickBtnBuyRide();
                 break;
             default:
-                DataPort.tip.ViewSysText(TowerClosedText, stage.tower);
+                DataPort.tip.ViewSysText(TowerClosedText, Func.Bare(stage.tower));
                 break;
         }
     }

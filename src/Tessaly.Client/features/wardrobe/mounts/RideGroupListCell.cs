@@ -243,7 +243,7 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
             default:
                 var reached = passed >= first.tower;
                 Way(reached, buyLabel, NormalStyle);
-                txt_tower.Value = Language.Get(TowerText, first.tower);
+                txt_tower.Value = Language.Get(TowerText, Func.Bare(first.tower));
                 txt_tower.Object.SetActive(!reached);
                 img_lock.SetActive(!reached);
                 break;
@@ -315,8 +315,8 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
     // A VIP level below the first GM level has no GM number of its own, so it is named as a VIP level, as the VIP view does.
     static string ConvertVIPInfo(int vip) =>
         VersionInit.Profile.serverType == VersionEnum.ServerType.dune && DataPort.vip.ConvertVIP2GM(vip) is > 0 and var gm
-            ? Language.Get(GmVipText, gm)
-            : Language.Get(VipLabel, vip);
+            ? Language.Get(GmVipText, Func.Bare(gm))
+            : Language.Get(VipLabel, Func.Bare(vip));
 
     static bool IsWorn(Base_ride stage) => RideUpController.Instance?.IsRideEquiped(stage.id) == true;
 

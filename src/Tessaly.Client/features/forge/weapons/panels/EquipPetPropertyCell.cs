@@ -48,7 +48,7 @@ public class EquipPetPropertyCell : UIDataController<EquipPetPropertyCellVo>
         var shown = row is not null && obj_gem is not null && txt_gem is not null && isShow && RaisesGemShare(row);
         obj_gem?.SetActive(shown);
         if (shown && row is not null && txt_gem is not null)
-            txt_gem.Value = Language.Get(GemBonusText, GemPercent(row));
+            txt_gem.Value = Language.Get(GemBonusText, Func.Obj2StringNumber(GemPercent(row)));
     }
 
     public void SetCurStar(int count)
@@ -86,14 +86,14 @@ public class EquipPetPropertyCell : UIDataController<EquipPetPropertyCellVo>
                 if (SkillOf(row) is { } skill)
                     SetRollText(true, skill.Info);
                 var ahead = Data.ue.lv < (row?.lv ?? 0);
-                txt_info.Value = ahead ? Language.Get(OpensAtText, row?.lv) : Language.Get(SkillText, Data.position + 1);
+                txt_info.Value = ahead ? Language.Get(OpensAtText, Func.Bare(row?.lv)) : Language.Get(SkillText, Func.Bare(Data.position + 1));
                 colour = ahead ? AheadColour : PlainColour;
                 SetLock(ahead);
                 SetGemInfo(row, ahead);
                 img_skillBg?.SetActive(true);
                 break;
             case EquipPetPropertyCellVo.WashReached:
-                txt_info.Value = Language.Get(WashText, Data.position + 1);
+                txt_info.Value = Language.Get(WashText, Func.Bare(Data.position + 1));
                 txt_property.Value = Data.ue.DicWashProperty.TryGetValue(Data.lv, out var wash)
                     ? WashLine(wash)
                     : Language.Get(UnwashedText);
@@ -103,7 +103,7 @@ public class EquipPetPropertyCell : UIDataController<EquipPetPropertyCellVo>
                 img_skillBg?.SetActive(false);
                 break;
             default:
-                txt_info.Value = Language.Get(OpensAtText, row?.lv);
+                txt_info.Value = Language.Get(OpensAtText, Func.Bare(row?.lv));
                 txt_property.Value = Language.Get(WashAheadText);
                 SetRollText(false);
                 SetLock(true);

@@ -15,21 +15,21 @@ public sealed class EquipPetPropertyCell_Wash : EquipPetPropertyCell
                 txt_property.Value = "";
                 if (SkillOf(row) is { } skill)
                 {
-                    txt_info.Value = Language.Get(SkillText, Data.position + 1);
+                    txt_info.Value = Language.Get(SkillText, Func.Bare(Data.position + 1));
                     SetRollText(true, skill.Info);
                 }
 
                 break;
             case EquipPetPropertyCellVo.WashReached when Data.ue.DicWashProperty.TryGetValue(Data.lv, out var wash):
-                (txt_info.Value, txt_property.Value) = (Language.Get(WashedText, Data.position + 1, WashLine(wash)), "");
+                (txt_info.Value, txt_property.Value) = (Language.Get(WashedText, Func.Bare(Data.position + 1), WashLine(wash)), "");
                 SetRollText(false);
                 break;
             case EquipPetPropertyCellVo.WashReached:
-                (txt_info.Value, txt_property.Value) = (Language.Get(NotWashedText, Data.position + 1), Language.Get(UnwashedText));
+                (txt_info.Value, txt_property.Value) = (Language.Get(NotWashedText, Func.Bare(Data.position + 1)), Language.Get(UnwashedText));
                 SetRollText(false);
                 break;
             default:
-                (txt_info.Value, txt_property.Value) = (Language.Get(OpensAtText, row?.lv), "");
+                (txt_info.Value, txt_property.Value) = (Language.Get(OpensAtText, Func.Bare(row?.lv)), "");
                 SetRollText(false);
                 break;
         }

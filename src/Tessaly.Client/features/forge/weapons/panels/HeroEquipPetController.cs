@@ -115,7 +115,7 @@ public sealed class HeroEquipPetController : UIDataController<HeroEquippetVo>
     void OpenGemTip(User_equippet piece, int hole, Base_gem gem)
     {
         var spoint = piece.BaseEquipPetUpgrade?.spoint ?? 0;
-        var extra = spoint > 0 ? Language.Get(GemBonusText, piece.lv, (int)((spoint + 1f) * 100f)) : "";
+        var extra = spoint > 0 ? Language.Get(GemBonusText, Func.Bare(piece.lv), Func.Obj2StringNumber((int)((spoint + 1f) * 100f))) : "";
         var buttons = new Dictionary<string, Action> { [Language.Get(TakeOutText)] = () => TakeOut(piece, hole) };
         HeroPages.OpenInFront(UIViewName.TIP_EQUIP_STONE_CONFIRM, new TipEquipStoneConfirmVo(
             gem.name, GemLines(gem, piece.DicGemPropertyEx.GetValueOrDefault(hole)), buttons, Vector3.Zero, extra, userWorldSpace: false));

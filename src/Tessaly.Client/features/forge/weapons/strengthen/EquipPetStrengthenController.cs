@@ -43,8 +43,8 @@ public sealed class EquipPetStrengthenController : UIViewController<User_equippe
         piece.ListEquippetBaseData.Find(step => step.lv == next.lv) switch
         {
             null => ("", false),
-            _ when next.spoint > now.spoint => (Language.Get(GemShareText, EquipPetPropertyCell.GemPercent(next)), null),
-            { type: SkillStep, index: var index } => (Language.Get(OpensSkillText, index + 1), true),
+            _ when next.spoint > now.spoint => (Language.Get(GemShareText, Func.Obj2StringNumber(EquipPetPropertyCell.GemPercent(next))), null),
+            { type: SkillStep, index: var index } => (Language.Get(OpensSkillText, Func.Bare(index + 1)), true),
             _ => ("", false),
         };
 

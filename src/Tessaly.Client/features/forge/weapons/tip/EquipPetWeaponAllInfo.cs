@@ -27,14 +27,14 @@ public sealed class EquipPetWeaponAllInfo : UIDataController<EquipPetWeaponAllIn
                     : null;
                 var number = skills.Count + 1;
                 skills.Add(skill is null ? null
-                    : piece.lv < row.lv ? Language.Get(SkillAheadText, row.lv, number, skill.Info)
-                    : Language.Get(SkillReachedText, number, skill.Info));
+                    : piece.lv < row.lv ? Language.Get(SkillAheadText, Func.Bare(row.lv), Func.Bare(number), skill.Info)
+                    : Language.Get(SkillReachedText, Func.Bare(number), skill.Info));
             }
             else if (place > 0)
             {
                 wash.Add(piece.DicWashProperty.TryGetValue(row.lv, out var washed)
-                    ? Language.Get(WashedText, wash.Count + 1, string.Join(" ", washed.ToStringArray("+")))
-                    : Language.Get(UnwashedText, wash.Count + 1));
+                    ? Language.Get(WashedText, Func.Bare(wash.Count + 1), string.Join(" ", washed.ToStringArray("+")))
+                    : Language.Get(UnwashedText, Func.Bare(wash.Count + 1)));
             }
         }
 

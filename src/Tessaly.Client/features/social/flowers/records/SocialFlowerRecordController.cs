@@ -116,5 +116,5 @@ public sealed class SocialFlowerRecordController : UIViewController
     void OnUser(User user) => UpdateFlower();
 
     void ShowFreeFlowers(user_social social) =>
-        txtSendNum.Value = Language.Get(FreeFlowersText, social.send_flower, GameConfig.SOCIAl_SEND_FLOWER_NUMMAX);
+        txtSendNum.Value = Language.Get(FreeFlowersText, Func.Obj2StringNumber(social.send_flower), Func.Obj2StringNumber(GameConfig.SOCIAl_SEND_FLOWER_NUMMAX));
 }

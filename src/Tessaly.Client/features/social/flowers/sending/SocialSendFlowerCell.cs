@@ -47,7 +47,7 @@ public sealed class SocialSendFlowerCell : Behaviour
         ShowGains(row.gain);
         if (DataPort.user.data.vip < row.openVip)
         {
-            txtInfo.Value = Language.Get(VipText, row.openVip);
+            txtInfo.Value = Language.Get(VipText, Func.Bare(row.openVip));
             btnGive.Object.SetActive(false);
         }
 

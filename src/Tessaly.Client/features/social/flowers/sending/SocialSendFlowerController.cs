@@ -49,7 +49,7 @@ public sealed class SocialSendFlowerController : UIViewController<SocialFriendIn
         var titles = DataPort.title.GetBaseTitle.FindAll(row => row.type == FlowerTitles);
         baseTitle ??= titles.Find(row => row.condition > social) ?? titles.LastOrDefault();
         if (baseTitle is { } goal)
-            txtSocialTitleInfo.Value = Language.Get(GoalText, goal.condition, goal.name);
+            txtSocialTitleInfo.Value = Language.Get(GoalText, Func.Obj2StringNumber(goal.condition), goal.name);
 
         socialGiveFlowerMiddle.Show(Data, this);
         CallLater(0.1f, DelayTime);

@@ -134,7 +134,7 @@ public sealed class Social_MyFriends : DataListController<SocialFriendInfo>
 
     void ShowFreeFlowers(user_social social)
     {
-        txt_flowerNum.Value = Language.Get(FreeFlowersText, social.send_flower, GameConfig.SOCIAl_SEND_FLOWER_NUMMAX);
+        txt_flowerNum.Value = Language.Get(FreeFlowersText, Func.Obj2StringNumber(social.send_flower), Func.Obj2StringNumber(GameConfig.SOCIAl_SEND_FLOWER_NUMMAX));
         txt_flowerNum.Object.SetActive(social.send_flower > 0);
     }
 }

@@ -93,7 +93,7 @@ public sealed class TowerDespairFormat : UIViewController
         ShowList(viewPet.Object);
         viewPet.setDataSoldiers(false);
         if (DataPort.guild.GetMercenaryMy() is { } mine)
-            txtSoldiers.Value = Language.Get(HiresLeftText, mine.usenum);
+            txtSoldiers.Value = Language.Get(HiresLeftText, Func.Obj2StringNumber(mine.usenum));
     }
 
     public void setRideView() => ShowList(viewRide.Object);

@@ -76,7 +76,7 @@ public abstract class TowerTeam<THero, TMount> where THero : HeroCandidate where
             var free = Enumerable.Range(1, listPetFormat.Count + 1).First(slot => !listPetFormat.ContainsKey(slot));
             if (!isSlotOpen(free))
             {
-                DataPort.tip.ViewSysText(TeamIsFullText, $"{free - 1}");
+                DataPort.tip.ViewSysText(TeamIsFullText, Func.Obj2StringNumber(free - 1));
                 return;
             }
 

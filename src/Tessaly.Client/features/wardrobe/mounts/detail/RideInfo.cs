@@ -16,12 +16,12 @@ public sealed class RideInfo : UIDataController<Base_ride>
             var stage = record.BaseRide;
             rideComCell.Data = stage;
             txtRideInfo.Value = stage.info;
-            txtRideName.Value = Language.Get(NameText, stage.name, record.lv < stage.lvMax ? $"{record.lv}/{stage.lvMax}" : "Max");
+            txtRideName.Value = Language.Get(NameText, stage.name, record.lv < stage.lvMax ? $"{Func.Bare(record.lv)}/{Func.Bare(stage.lvMax)}" : "Max");
             return;
         }
 
         rideComCell.Data = data;
         txtRideInfo.Value = data.info;
-        txtRideName.Value = Language.Get(NameText, data.name, $"0/{data.lvMax}");
+        txtRideName.Value = Language.Get(NameText, data.name, $"0/{Func.Bare(data.lvMax)}");
     }
 }
