@@ -176,12 +176,12 @@ public sealed class SuperEquipActivity : Behaviour
 
     protected override void OnRemoved() => Instance = null;
 
-    /// <summary>The point's condition, with its progress in place of "#", held at the target.</summary>
+    /// <summary>The point's condition, with its progress in place of "#", held at the target; both are counts in the number form.</summary>
     static string Condition(Base_artifact_spec point)
     {
         var progress = Port.GetArtifactSpecNum(point.tipType);
         if (point.open.Contains('#') && int.TryParse(point.param, out var target) && target < progress)
             progress = target;
-        return point.open.Replace("#", $"{progress}/{point.param}");
+        return point.open.Replace("#", $"{Func.Obj2StringNumber(progress)}/{Func.ServerFigure(point.param)}");
     }
 }
