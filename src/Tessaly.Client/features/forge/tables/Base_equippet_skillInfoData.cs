@@ -22,9 +22,9 @@ public sealed class Base_equippet_skillInfoData(JsonValue jd, int lv, int maxLv)
 
     public string ToStringData() => (valueType, dtype) switch
     {
-        ("d", "i") => $"{(int)GetValue()}",
+        ("d", "i") => Func.Bare((int)GetValue()),
         ("d", _) => StatText.Fixed(GetValue(), 1),
         ("p", _) => StatText.Percent(GetValue(), 1),
-        _ => $"{GetValue():G7}",
+        _ => Func.Bare(GetValue(), "G7"),
     };
 }
