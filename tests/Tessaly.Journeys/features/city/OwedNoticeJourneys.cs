@@ -56,15 +56,16 @@ public sealed class OwedNoticeJourneys
 
     /// <summary>
     /// The same win as a newcomer plays up to it: from the title screen through the tutorial and the wood's stages, in
-    /// Simplified Chinese, to level 4 at Snailback Bridge, with the missions and the gentle guides that play leaves at that point.
+    /// Simplified Chinese in the first edition and Traditional in the second, to level 4 at Snailback Bridge, with the missions and the gentle guides that play leaves at that point.
     /// The bridge is won on Auto and nothing is touched for half a minute after: the level comes first, then Summoning, then
     /// the rise, each once. Only the last few points of experience are given, so that this win is the one that makes level 5.
     /// </summary>
     [Journey]
-    public void A_newcomer_who_played_to_level_four_is_told_of_level_five_won_on_Auto_at_Snailback_Bridge()
+    [InlineData(null, "zh-CN")]
+    [InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_newcomer_who_played_to_level_four_is_told_of_level_five_won_on_Auto_at_Snailback_Bridge(string? edition, string language)
     {
-        const string language = "zh-CN";
-        using var game = Campaign.FromTheTitleScreen("Leon", new GameOptions { Language = language });
+        using var game = Campaign.FromTheTitleScreen("Leon", new GameOptions { Language = language, Edition = edition });
         var road = new Campaign(game, spends: false).PlayFrom(FirstStage, Campaign.PreviousOf(SnailbackBridge));
         Assert.True(DataPort.user.data.lv == 4 && DataPort.copy.GetCopyBuyID(SnailbackBridge) is not null,
             $"Play reached level {DataPort.user.data.lv} before the bridge:\n{road.Story}");

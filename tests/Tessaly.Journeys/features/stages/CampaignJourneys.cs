@@ -42,6 +42,8 @@ sealed class Campaign(Game game, bool spends)
 {
     const string Bottle = "ItemContainer/HeroUpExpBottle";
     const string NewTitle = "TipTitle/btnOk", ArtifactEgg = "TipSuperEquip/Dimmer";
+    const string NameAsked = "MissionResetName/btnSure";
+
     const int TriesAtAStage = 4, MostRaisesAtOnce = 12, FightAnywayText = 46020, ToTownText = 44036;
 
     static readonly Vector2 Middle = new(360, 640), Bottom = new(360, 65);
@@ -163,7 +165,14 @@ sealed class Campaign(Game game, bool spends)
             if (OnTitleOverTalk is not null && NpcTalkV2.isOpenIng && game.Sees(NewTitle))
                 OnTitleOverTalk();
 
-            if (NpcTalkV2.isOpenIng)
+            // The second edition's talk may ask the player's name, which the player takes as the game suggests it.
+            if (game.Sees(NameAsked))
+            {
+                if (game.Sees("MissionResetName/btnRandom"))
+                    game.Tap("MissionResetName/btnRandom").Wait(0.5f);
+                (quiet, _) = (0, game.Tap(NameAsked).WaitUntilGone(NameAsked).Wait(0.5f));
+            }
+            else if (NpcTalkV2.isOpenIng)
                 (quiet, _) = (0, (game.Sees("NpcTalkV2/btn_Go") ? game.Tap("NpcTalkV2/btn_Go") : game.TapAt(Middle)).Wait(0.5f));
             else if (Tip_TeamLvUp.isOpenIng || TipOpenFunc.instance is not null)
                 (quiet, _) = (0, game.TapAt(Bottom).Wait(0.5f));
