@@ -44,10 +44,10 @@ public static partial class Func
         var span = TimeSpan.FromSeconds(time);
         return time switch
         {
-            >= SecondsPerDay => Language.Get(DaysAndHoursText, Func.Bare(span.Days), Func.Bare(span.Hours)),
-            >= SecondsPerHour => Language.Get(HoursAndMinutesText, Func.Bare(span.Hours), Func.Bare(span.Minutes)),
-            >= SecondsPerMinute => Language.Get(MinutesAndSecondsText, Func.Bare(span.Minutes), Func.Bare(span.Seconds)),
-            _ => Language.Get(SecondsText, Func.Bare(span.Seconds)),
+            >= SecondsPerDay => Language.Get(DaysAndHoursText, Bare(span.Days), Bare(span.Hours)),
+            >= SecondsPerHour => Language.Get(HoursAndMinutesText, Bare(span.Hours), Bare(span.Minutes)),
+            >= SecondsPerMinute => Language.Get(MinutesAndSecondsText, Bare(span.Minutes), Bare(span.Seconds)),
+            _ => Language.Get(SecondsText, Bare(span.Seconds)),
         };
     }
 
@@ -65,9 +65,9 @@ public static partial class Func
         var form = ago ? 1 : 0;
         return time switch
         {
-            >= SecondsPerDay => Language.Get(AboutDaysText + form, Func.Bare(time / SecondsPerDay)),
-            >= SecondsPerHour => Language.Get(AboutHoursText + form, Func.Bare(time / SecondsPerHour)),
-            >= SecondsPerMinute => Language.Get(AboutMinutesText + form, Func.Bare(time / SecondsPerMinute)),
+            >= SecondsPerDay => Language.Get(AboutDaysText + form, Bare(time / SecondsPerDay)),
+            >= SecondsPerHour => Language.Get(AboutHoursText + form, Bare(time / SecondsPerHour)),
+            >= SecondsPerMinute => Language.Get(AboutMinutesText + form, Bare(time / SecondsPerMinute)),
             _ => Language.Get(UnderAMinuteText),
         };
     }
