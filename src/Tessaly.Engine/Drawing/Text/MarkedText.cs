@@ -60,9 +60,6 @@ public sealed class MarkedText
         return piece.ToString();
     }
 
-    /// <summary>The markup that shows a stretch of the letters, from its start to the end of the text.</summary>
-    public string Piece(int start) => Piece(start, Shown.Length - start);
-
     // Letters that the whole showed as they stand stay letters in a piece, where a '<' might now begin a tag with them.
     static void AppendLetters(StringBuilder piece, ReadOnlySpan<char> letters)
     {
