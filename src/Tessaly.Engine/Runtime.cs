@@ -61,6 +61,7 @@ public static class Runtime
         FrameHooks.Reset();
         Routines.Reset();
         Tween.Reset();
+        Starter.Reset();
         Animator.Reset();
         DelayedCalls.Reset();
         Destruction.Reset();

@@ -65,7 +65,11 @@ public static class Pointers
         for (var i = 0; i < receiver.Behaviours.Count; i++)
         {
             if (receiver.Behaviours[i] is { Enabled: true, IsDestroyed: false } and T target)
+            {
+                var before = Starter.Enter(receiver.Behaviours[i]);
                 Log.Guard(static call => call.deliver(call.target, call.pointer), (deliver, target, pointer), receiver);
+                Starter.Leave(before);
+            }
         }
     }
 

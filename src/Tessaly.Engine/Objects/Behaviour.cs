@@ -146,6 +146,7 @@ public abstract partial class Behaviour : IDestroyable
             return;
 
         HadFirstFrame |= hook == Hook.FirstFrame;
+        var before = Starter.Enter(this);
         try
         {
             Dispatch(hook);
@@ -153,6 +154,10 @@ public abstract partial class Behaviour : IDestroyable
         catch (Exception exception)
         {
             Log.Exception(exception, owner);
+        }
+        finally
+        {
+            Starter.Leave(before);
         }
     }
 

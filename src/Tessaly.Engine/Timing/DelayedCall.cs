@@ -12,14 +12,17 @@ public sealed class DelayedCall
     double due;
 
     internal DelayedCall(Behaviour owner, float delay, float period, Action action) =>
-        (this.owner, due, this.period, isPutOff, Action, IsPending) =
-            (owner, Time.Exact + delay, period, delay <= Moment, action, !owner.IsDestroyed);
+        (this.owner, due, this.period, isPutOff, Action, IsPending, StartedBy) =
+            (owner, Time.Exact + delay, period, delay <= Moment, action, !owner.IsDestroyed, Starter.Current ?? owner);
 
     public bool IsPending { get; private set; }
 
     internal Action Action { get; }
 
     internal Behaviour Owner => owner;
+
+    /// <summary>On whose behalf it is called: the behaviour whose code made it, on its own object or another's.</summary>
+    internal Behaviour StartedBy { get; }
 
     /// <summary>
     /// Waits to be called once: a repeating call has no end to come to, a call put off by a moment at most is work spread
@@ -36,7 +39,14 @@ public sealed class DelayedCall
             return;
 
         IsPending = false;
+        Call();
+    }
+
+    void Call()
+    {
+        var before = Starter.Become(StartedBy);
         Log.Guard(Action, owner.Object);
+        Starter.Leave(before);
     }
 
     internal void FireIfDue()
@@ -45,7 +55,7 @@ public sealed class DelayedCall
         {
             IsPending = period > 0;
             due += period;
-            Log.Guard(Action, owner.Object);
+            Call();
         }
     }
 }

@@ -12,6 +12,7 @@ public sealed class Routine : IWaitable
     internal Routine(Behaviour owner, IEnumerable<Wait> steps)
     {
         this.owner = owner;
+        StartedBy = Starter.Current ?? owner;
         stack.Push(steps.GetEnumerator());
     }
 
@@ -25,6 +26,9 @@ public sealed class Routine : IWaitable
     public bool IsInBackground { get; private set; }
 
     internal Behaviour Owner => owner;
+
+    /// <summary>On whose behalf it runs: the behaviour whose code started it, on its own object or another's.</summary>
+    internal Behaviour StartedBy { get; }
 
     /// <summary>
     /// Waits on seconds, or on a condition that holds already: it is on its way to the next of its steps. One that waits on
@@ -89,6 +93,7 @@ public sealed class Routine : IWaitable
     void GoOn(RoutinePhase? phase)
     {
         isRunning = true;
+        var before = Starter.Become(StartedBy);
         try
         {
             if (phase is null || IsDue(phase.Value))
@@ -100,6 +105,7 @@ public sealed class Routine : IWaitable
             IsDone = true;
         }
 
+        Starter.Leave(before);
         isRunning = false;
         if (IsDone)
             Stop();

@@ -5,7 +5,9 @@ namespace Tessaly.Engine;
 /// <summary>
 /// What is on its way to an end under an object, and taking it there at once: routines that wait on seconds, calls that
 /// wait to be called once, tweens, and animators in a state that ends. What runs for as long as its object does, a repeating
-/// call, an endless tween, a looping state or a routine marked <see cref="Routine.Endless"/>, is never on its way.
+/// call, an endless tween, a looping state or a routine marked <see cref="Routine.Endless"/>, is never on its way. What the
+/// code under an object starts on another object, such as the town or a shared layer of effects, counts as under it too
+/// (<see cref="Starter"/>), unless that object keeps its own plays, as a view of its own does, whoever started them.
 /// </summary>
 public static class Underway
 {
@@ -13,59 +15,88 @@ public static class Underway
     const int MostRounds = 200;
 
     /// <summary>Whether anything is on its way under the object; what the behaviours that the filter names run is passed over.</summary>
-    public static bool IsUnder(SceneObject root, Func<Behaviour, bool>? isPassedOver = null) => Playing(root, isPassedOver).Any();
+    /// <param name="keepsItsOwn">An object elsewhere whose plays are its own, whoever started them.</param>
+    public static bool IsUnder(
+        SceneObject root, Func<Behaviour, bool>? isPassedOver = null, Func<SceneObject, bool>? keepsItsOwn = null) =>
+        Playing(new(root, isPassedOver, keepsItsOwn)).Any();
 
     /// <summary>What is on its way under the object, each as its kind, its name and the path of its object.</summary>
-    public static List<string> Under(SceneObject root, Func<Behaviour, bool>? isPassedOver = null) =>
-        [.. Playing(root, isPassedOver).Select(play => play.Name())];
+    /// <inheritdoc cref="IsUnder" path="/param"/>
+    public static List<string> Under(
+        SceneObject root, Func<Behaviour, bool>? isPassedOver = null, Func<SceneObject, bool>? keepsItsOwn = null) =>
+        [.. Playing(new(root, isPassedOver, keepsItsOwn)).Select(play => play.Name())];
 
     /// <summary>
     /// Takes everything on its way under the object to its end, and what that starts in turn, round after round; true when
     /// nothing is left on its way. A routine waiting on a condition that does not hold yet is left waiting.
     /// </summary>
-    public static bool Hurry(SceneObject root, Func<Behaviour, bool>? isPassedOver = null)
+    /// <inheritdoc cref="IsUnder" path="/param"/>
+    public static bool Hurry(
+        SceneObject root, Func<Behaviour, bool>? isPassedOver = null, Func<SceneObject, bool>? keepsItsOwn = null)
     {
+        var scope = new Scope(root, isPassedOver, keepsItsOwn);
         for (var round = 0; round < MostRounds; round++)
         {
-            var plays = Playing(root, isPassedOver).ToList();
+            var plays = Playing(scope).ToList();
             if (plays.Count == 0)
                 return true;
 
             plays.ForEach(play => play.Finish());
         }
 
-        return !IsUnder(root, isPassedOver);
+        return !Playing(scope).Any();
     }
-
-    static bool Holds(SceneObject root, Behaviour owner, Func<Behaviour, bool>? isPassedOver) =>
-        !owner.IsDestroyed && owner.Object.IsWithin(root) && isPassedOver?.Invoke(owner) != true;
 
     /// <summary>
     /// The one list of what counts as on its way, each with its name for the log and what takes it to its end; a play that an
     /// earlier one of the same round ended is passed over.
     /// </summary>
-    static IEnumerable<Play> Playing(SceneObject root, Func<Behaviour, bool>? isPassedOver)
+    static IEnumerable<Play> Playing(Scope scope)
     {
-        foreach (var routine in Routines.Running.Where(routine => routine.IsUnderway && Holds(root, routine.Owner, isPassedOver)))
+        foreach (var routine in Routines.Running.Where(routine => routine.IsUnderway && scope.Holds(routine.Owner, routine.StartedBy)))
         {
             yield return new(() => routine.IsUnderway, routine.Hurry,
-                () => $"routine {routine.StepsName} of {routine.Owner.Object.Path}");
+                () => $"routine {routine.StepsName} of {routine.Owner.Object.Path}{scope.Elsewhere(routine.Owner.Object, routine.StartedBy)}");
         }
 
-        foreach (var call in DelayedCalls.Waiting.Where(call => call.IsUnderway && Holds(root, call.Owner, isPassedOver)))
+        foreach (var call in DelayedCalls.Waiting.Where(call => call.IsUnderway && scope.Holds(call.Owner, call.StartedBy)))
         {
             yield return new(() => call.IsUnderway, call.FireNow,
-                () => $"call {call.Action.Method.Name} of {call.Owner.Object.Path}");
+                () => $"call {call.Action.Method.Name} of {call.Owner.Object.Path}{scope.Elsewhere(call.Owner.Object, call.StartedBy)}");
         }
 
-        foreach (var tween in Tween.Running.Where(tween => tween.IsUnderway && tween.Owner?.IsWithin(root) == true))
-            yield return new(() => tween.IsUnderway, () => tween.Finish(), () => $"tween of {tween.Owner!.Path}");
+        foreach (var tween in Tween.Running.Where(tween => tween.IsUnderway && scope.Holds(tween.Owner, tween.StartedBy)))
+        {
+            yield return new(() => tween.IsUnderway, () => tween.Finish(),
+                () => $"tween of {tween.Owner?.Path}{scope.Elsewhere(tween.Owner, tween.StartedBy)}");
+        }
 
-        foreach (var animator in root.GetAllInChildren<Animator>().Where(animator => animator.IsUnderway))
+        var animators = scope.Root.GetAllInChildren<Animator>()
+            .Concat(Animator.SwitchedOn.Where(animator => animator.IsLive && scope.HoldsPlayedElsewhere(animator)));
+        foreach (var animator in animators.Where(animator => animator.IsUnderway))
         {
             yield return new(() => animator.IsUnderway, animator.Hurry,
-                () => $"animator in {animator.Current.Name} on {animator.Object.Path}");
+                () => $"animator in {animator.Current.Name} on {animator.Object.Path}{scope.Elsewhere(animator.Object, animator.PlayedBy)}");
         }
+    }
+
+    /// <summary>The object whose plays are asked after, and what of them counts.</summary>
+    readonly record struct Scope(SceneObject Root, Func<Behaviour, bool>? IsPassedOver, Func<SceneObject, bool>? KeepsItsOwn)
+    {
+        public bool Holds(Behaviour owner, Behaviour? startedBy) =>
+            !owner.IsDestroyed && IsPassedOver?.Invoke(owner) != true && Holds(owner.Object, startedBy);
+
+        /// <summary>A play runs under the root, or the root's code started it on an object that leaves its plays to their starters.</summary>
+        public bool Holds(SceneObject? owner, Behaviour? startedBy) =>
+            owner?.IsWithin(Root) == true
+            || (startedBy is { IsDestroyed: false } && startedBy.Object.IsWithin(Root) && IsPassedOver?.Invoke(startedBy) != true
+                && (owner is null || KeepsItsOwn?.Invoke(owner) != true));
+
+        public bool HoldsPlayedElsewhere(Animator animator) => !animator.Object.IsWithin(Root) && Holds(animator.Object, animator.PlayedBy);
+
+        /// <summary>For the log: who started a play that runs outside the root.</summary>
+        public string Elsewhere(SceneObject? owner, Behaviour? startedBy) =>
+            owner?.IsWithin(Root) == true || startedBy is null ? "" : $", started by {startedBy.Object.Path}";
     }
 
     readonly record struct Play(Func<bool> IsStill, Action End, Func<string> Name)

@@ -44,7 +44,8 @@ public sealed partial class SocketController
         if (api == LoginCommand)
             args["_sign2"] = QuillUtil.Sign2($"{args["uid"]}{args["openid"]}{args["RSize"]}");
 
-        SocketServer.Call(api, args, callback, errorCallBack);
+        // The reply goes on on behalf of whoever asked, so that what it starts is theirs wherever it plays.
+        SocketServer.Call(api, args, callback is null ? null : Starter.Keeps(callback), errorCallBack is null ? null : Starter.Keeps(errorCallBack));
     }
 
     /// <summary>Sends a town message: plain, unsigned and unanswered.</summary>

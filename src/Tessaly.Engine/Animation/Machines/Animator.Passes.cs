@@ -33,6 +33,7 @@ public sealed partial class Animator
         if (!isListed)
             listed.Add(this);
         isListed = true;
+        PlayedBy = Starter.Current;
     }
 
     protected override void OnDeactivated()
@@ -50,5 +51,13 @@ public sealed partial class Animator
         }
     }
 
-    void Step(float seconds) => Log.Guard(static step => step.Self.Advance(step.Seconds), (Self: this, Seconds: seconds), Object);
+    void Step(float seconds)
+    {
+        var before = Starter.Become(PlayedBy ?? this);
+        Log.Guard(static step => step.Self.Advance(step.Seconds), (Self: this, Seconds: seconds), Object);
+        Starter.Leave(before);
+    }
+
+    /// <summary>Those that are switched on, wherever they are.</summary>
+    internal static IReadOnlyList<Animator> SwitchedOn => listed;
 }

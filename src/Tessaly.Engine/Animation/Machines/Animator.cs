@@ -52,6 +52,9 @@ public sealed partial class Animator : Behaviour
 
     public bool IsFading => next.State is not null;
 
+    /// <summary>On whose behalf it plays: the behaviour whose code switched it on or asked for its state last.</summary>
+    internal Behaviour? PlayedBy { get; private set; }
+
     /// <summary>
     /// The number that stands for a state's name. What comes before a dot is ignored, as a machine has one layer.
     /// </summary>
@@ -72,7 +75,7 @@ public sealed partial class Animator : Behaviour
     public void Play(int stateHash, float? normalizedTime = null)
     {
         if (Machine?.Find(stateHash) is { } state)
-            request = new(state, 0, normalizedTime);
+            (request, PlayedBy) = (new(state, 0, normalizedTime), Starter.Current ?? this);
     }
 
     /// <summary>Blends to a state over some seconds. The current one plays on unless a start is given.</summary>
@@ -82,7 +85,7 @@ public sealed partial class Animator : Behaviour
     public void FadeTo(int stateHash, float seconds, float? startSeconds = null)
     {
         if (Machine?.Find(stateHash) is { } state)
-            request = new(state, seconds, startSeconds * state.Speed / state.Clip.Length);
+            (request, PlayedBy) = (new(state, seconds, startSeconds * state.Speed / state.Clip.Length), Starter.Current ?? this);
     }
 
     /// <summary>The seconds that one pass of a state takes at the machine's normal speed; 0 for an unknown state.</summary>

@@ -30,6 +30,7 @@ public sealed partial class Tween
         for (int i = 0, count = running.Count; i < count; i++)
         {
             var tween = running[i];
+            var before = Starter.Become(tween.StartedBy);
             try
             {
                 tween.Step();
@@ -39,6 +40,8 @@ public sealed partial class Tween
                 tween.Stop();
                 Log.Exception(exception, tween.owner);
             }
+
+            Starter.Leave(before);
         }
 
         running.RemoveAll(tween => !tween.IsRunning);

@@ -24,12 +24,16 @@ public sealed partial class Tween
         this.owner = owner;
         this.seconds = seconds;
         this.begin = begin;
+        StartedBy = Starter.Current;
         running.Add(this);
     }
 
     public bool IsRunning { get; private set; } = true;
 
     internal SceneObject? Owner => owner;
+
+    /// <summary>On whose behalf it runs and calls back: the behaviour whose code started it, if any.</summary>
+    internal Behaviour? StartedBy { get; }
 
     /// <summary>Runs and has an end: one that repeats for ever never comes to one, and one on scaled time stands still in a pause.</summary>
     internal bool IsUnderway => IsRunning && float.IsFinite(passes) && owner.IsAlive() && (isUnscaled || !Time.StandsStill);
@@ -129,6 +133,19 @@ public sealed partial class Tween
         if (!IsUnderway)
             return;
 
+        var before = Starter.Become(StartedBy);
+        try
+        {
+            FinishNow();
+        }
+        finally
+        {
+            Starter.Leave(before);
+        }
+    }
+
+    void FinishNow()
+    {
         if (show is null)
         {
             started?.Invoke();

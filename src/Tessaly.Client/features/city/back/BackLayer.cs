@@ -6,9 +6,10 @@ namespace Tessaly.Client.City;
 /// shows none does what its key list says, and a layer inside another one that has neither leaves the key to the one under it.
 /// While something plays on a layer, the key goes to that first: to the <see cref="IBackKeyMotion"/> that says what the key
 /// does to it, or else to whatever the layer has on its way to an end (<see cref="Underway"/>: timed steps, calls, tweens,
-/// states), which the key brings there at once, so that what it ends in is on screen before the next press closes it. What
-/// the key cannot bring to its end, it holds, and <see cref="Unanswered"/> tells of it. A layer within another one answers
-/// for what plays in the one that holds it, and a layer with a motion of its own leaves all of its play to that motion.
+/// states), on its own objects or started by its code on objects outside every view, which the key brings there at once, so
+/// that what it ends in is on screen before the next press closes it. What the key cannot bring to its end, it holds, and
+/// <see cref="Unanswered"/> tells of it. A layer within another one answers for what plays in the one that holds it, and a
+/// layer with a motion of its own leaves all of its play to that motion.
 /// </summary>
 public static class BackLayer
 {
@@ -93,7 +94,7 @@ public static class BackLayer
         var scope = OutermostOf(layer);
         var own = scope.GetAllInChildren<IBackKeyMotion>();
         return own.Count > 0 ? own.Find(motion => motion.IsInMotion)
-            : Underway.IsUnder(scope, IsViewsOwn) ? new UnderwayMotion(scope) : null;
+            : Underway.IsUnder(scope, IsViewsOwn, IsInAView) ? new UnderwayMotion(scope) : null;
     }
 
     /// <summary>
@@ -102,11 +103,11 @@ public static class BackLayer
     /// </summary>
     public static bool Finish(SceneObject scope)
     {
-        if (Underway.Hurry(scope, IsViewsOwn))
+        if (Underway.Hurry(scope, IsViewsOwn, IsInAView))
             return true;
 
         var left = $"{scope.Path} plays what the back key cannot bring to its end, and says nothing of how the key meets it: "
-            + string.Join("; ", Underway.Under(scope, IsViewsOwn));
+            + string.Join("; ", Underway.Under(scope, IsViewsOwn, IsInAView));
         Log.Warning(left);
         Unanswered?.Invoke(left);
         return false;
@@ -117,6 +118,21 @@ public static class BackLayer
     /// copy stays out of its pool: its sparks are for looks alone, and the key that ended them would seem to go unheard.
     /// </summary>
     static bool IsViewsOwn(Behaviour owner) => owner is UIView or ObjectDestroyInPool;
+
+    /// <summary>
+    /// What a view plays is its own, whoever started it: a screen that another one opened answers for itself. What a layer
+    /// starts anywhere else, on the town, a shared layer of effects or a copy that a pool keeps, it answers for.
+    /// </summary>
+    static bool IsInAView(SceneObject owner)
+    {
+        for (var node = owner; node is not null; node = node.Parent)
+        {
+            if (node.Get<UIView>() is not null)
+                return true;
+        }
+
+        return false;
+    }
 
     static List<ViewKeyDownVO>? KeysOf(SceneObject layer) =>
         layer.Get<UIView>()?.keyDownListVO ?? layer.Get<MainKeyDown>()?.keyDownListVO;
@@ -150,7 +166,7 @@ public static class BackLayer
     /// <summary>What a layer has on its way, which the key brings to its end; what it cannot, it holds and tells of.</summary>
     sealed class UnderwayMotion(SceneObject scope) : IBackKeyMotion
     {
-        public bool IsInMotion => Underway.IsUnder(scope, IsViewsOwn);
+        public bool IsInMotion => Underway.IsUnder(scope, IsViewsOwn, IsInAView);
 
         public void OnBackKey() => Finish(scope);
     }

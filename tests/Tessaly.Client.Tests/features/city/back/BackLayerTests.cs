@@ -39,14 +39,7 @@ public sealed class BackLayerTests : ClientTest
     {
         var shown = new List<int>();
         var player = new SceneObject("Player", layer).Add<Lines>();
-        Action start = play switch
-        {
-            "routine" => () => player.Run(player.Show(shown, 5)),
-            "call" => () => player.CallLater(3, () => shown.Add(1)),
-            "tween" => () => Tween.Value(player.Object, 0, 1, 3, value => shown.Add((int)value)),
-            _ => () => PlayState(player, shown),
-        };
-        start();
+        Start(play, player, shown);
         Step(3);
 
         Press();
@@ -54,6 +47,38 @@ public sealed class BackLayerTests : ClientTest
         Assert.False(isClosed, "The key closed the layer while it played.");
         Assert.Equal(play == "routine" ? [1, 2, 3, 4, 5] : [1], shown.Where(line => line > 0).Distinct());
         Assert.False(Underway.IsUnder(layer));
+
+        Press();
+        Assert.True(isClosed, "The key did not close the layer at rest.");
+        Assert.Empty(unanswered);
+    }
+
+    /// <summary>
+    /// The same plays, started by the layer's code on an object outside every view, as the town or a shared layer of
+    /// effects: the key reaches them by who started them, where it closed the layer and left them playing unseen. A play that
+    /// the layer starts in another view is that view's own.
+    /// </summary>
+    [Theory, MemberData(nameof(TimedPlays))]
+    public void The_key_brings_what_a_layer_started_on_the_town_to_its_end_and_leaves_another_view_its_own(string play)
+    {
+        var shown = new List<int>();
+        var town = new SceneObject("Town").Add<Lines>();
+        var otherView = new SceneObject("OtherView");
+        otherView.Add<UIView>();
+        var inOtherView = new SceneObject("Player", otherView).Add<Lines>();
+        var starter = new SceneObject("Starter", layer).Add<Lines>();
+        starter.Next = () =>
+        {
+            Start(play, town, shown);
+            Start(play, inOtherView, []);
+        };
+        Step(3);
+
+        Press();
+        town.Told?.Invoke();
+        Assert.False(isClosed, "The key closed the layer while what it started on the town played.");
+        Assert.Equal(play == "routine" ? [1, 2, 3, 4, 5] : [1], shown.Where(line => line > 0).Distinct());
+        Assert.True(Underway.IsUnder(otherView), "The key took what plays in another view for its layer's own.");
 
         Press();
         Assert.True(isClosed, "The key did not close the layer at rest.");
@@ -99,6 +124,25 @@ public sealed class BackLayerTests : ClientTest
 
     static void Press() => MainTopBtn.instanceCreator.OnClickBackAfter(Key.Escape);
 
+    static void Start(string play, Lines on, List<int> shown)
+    {
+        switch (play)
+        {
+            case "routine":
+                on.Run(on.Show(shown, 5));
+                break;
+            case "call":
+                on.CallLater(3, () => shown.Add(1));
+                break;
+            case "tween":
+                Tween.Value(on.Object, 0, 1, 3, value => shown.Add((int)value));
+                break;
+            default:
+                PlayState(on, shown);
+                break;
+        }
+    }
+
     /// <summary>A state of three seconds, which tells that it played through when a frame finds it at its end.</summary>
     static void PlayState(Lines on, List<int> shown)
     {
@@ -114,6 +158,16 @@ public sealed class BackLayerTests : ClientTest
     sealed class Lines : Behaviour
     {
         public Action? Told { get; set; }
+
+        /// <summary>What its next frame does, as a tap's handler would.</summary>
+        public Action? Next { get; set; }
+
+        protected override void OnFrame()
+        {
+            var next = Next;
+            Next = null;
+            next?.Invoke();
+        }
 
         public IEnumerable<Wait> Show(List<int> shown, int count)
         {
