@@ -7,7 +7,7 @@ namespace Tessaly.Client.Core;
 /// <param name="isDue">Comes due at the first frame that takes any time, rather than after a second.</param>
 public sealed class SecondTicks(bool isDue = false)
 {
-    float elapsed = isDue ? 1 : 0;
+    [Endless] float elapsed = isDue ? 1 : 0;
 
     /// <summary>Comes due at the next frame that takes any time.</summary>
     public void Hurry() => elapsed = 1;

@@ -8,7 +8,7 @@ public static partial class Tools
     {
         float time = second;
         Action? action = action;
-        float curTime;
+        [Endless] float curTime;
 
         public void Init(float second, Action? action) => (time, this.action) = (second, action);
 

@@ -9,7 +9,9 @@ public sealed class PhotoViewController : Behaviour
     [Wired] PhotoViewCell[] cells;
 
     int cellPosition, position;
-    float waitTime;
+
+    // The pause before the next slide of a show that goes round for as long as the view.
+    [Endless] float waitTime;
     bool isRunning, isMoving;
 
     public PhotoViewVo Data { get; set; } = new();

@@ -37,7 +37,9 @@ public sealed partial class PanelMaidOut : Behaviour
     static readonly Dictionary<int, string> nameD = [];
 
     int _hours = Unknown;
-    float t;
+
+    // The time since the last tick of the outings' clocks, which tick for as long as the page shows.
+    [Endless] float t;
 
     /// <summary>Ticks still to pass over while the award of a leg is being asked for.</summary>
     int isToJava;

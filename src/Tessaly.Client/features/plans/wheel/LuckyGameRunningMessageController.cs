@@ -42,7 +42,9 @@ public sealed class LuckyGameRunningMessageController : Behaviour
     [Wired] Text? txtGet;
 
     int cellPosition;
-    float waitTime;
+
+    // The pause before the next of the running messages, which run for as long as the view.
+    [Endless] float waitTime;
     bool isMoving;
     bool firstReset;
 

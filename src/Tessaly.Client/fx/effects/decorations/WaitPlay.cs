@@ -18,7 +18,8 @@ public class WaitPlay : Behaviour
 
     [Wired] float m_Speed = 1;
 
-    float m_deltaTime;
+    // The effect's own clock, which pauses and runs at the effect's speed: an effect's sparks are for looks alone.
+    [Endless] float m_deltaTime;
     bool m_bRun, m_bPause;
     List<Animator> anims = [];
     List<ParticleEmitter> m_emitters = [];

@@ -14,7 +14,8 @@ public sealed class RollText : Behaviour
 
     [Wired] Box rect_mask;
 
-    float waitTime;
+    // The marquee's rest between two passes, for as long as it rolls.
+    [Endless] float waitTime;
 
     public bool IsMovable { get; private set; }
 

@@ -26,7 +26,10 @@ public sealed partial class MsgSender : Behaviour
     SceneObject? expressionPanel;
     Box? panelPos, contentSize;
     int[] count = [];
-    float lastScrollValue, timer;
+    float lastScrollValue;
+
+    // The time since the last message, after which the sender fades away until it is used again.
+    [Endless] float timer;
 
     [Wired] public string selfName { get; set; } = "Player";
     [Wired] public bool useChannel { get; set; } = true;
