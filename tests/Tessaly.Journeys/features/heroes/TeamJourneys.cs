@@ -46,7 +46,11 @@ public sealed class TeamJourneys
         game.Change(player => player.User.Gold = price);
         game.Tap("btnUpgradeAll").WaitForText("Not enough gold");
         game.Change(player => player.User.Gold = price + 1);
-        game.Tap("btnUpgradeAll").WaitForText($"cost {price} gold").Tap("btnEnter").WaitFor(() => DataPort.user.data.gold == 1);
+
+        // The question names its price past 999 grouped, as the game writes the figures that it shows.
+        Assert.InRange(price, 1000, 9999);
+        game.Tap("btnUpgradeAll").WaitForText($"cost {price / 1000},{price % 1000:000} gold").Portray("team-upgrade-asked");
+        game.Tap("btnEnter").WaitFor(() => DataPort.user.data.gold == 1);
         Assert.Equal(42, DataPort.equip.GetUserEquipList(1).Min(piece => piece.lv));
         Assert.Equal(1, game.OnServer(player => player.User.Gold));
         game.WaitForView("EquipUpLvOneKeySucceed").Portray("team-upgraded-all");

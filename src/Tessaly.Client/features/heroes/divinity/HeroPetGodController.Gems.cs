@@ -45,7 +45,7 @@ public sealed partial class HeroPetGodController
     public void OnClickGemCell(int position)
     {
         if (AreGemsLocked)
-            DataPort.tip.ViewSysText(GemsLockedText, GemsLevel);
+            DataPort.tip.ViewSysText(GemsLockedText, Func.Obj2StringNumber(GemsLevel));
         else if (Data.upgrade < openNeed[position])
             DataPort.tip.ViewSysText(PositionLockedText);
         else
@@ -75,7 +75,7 @@ public sealed partial class HeroPetGodController
     {
         if (tDataDig is { } mine && DataPort.user.data.lv < mine.openLv)
         {
-            DataPort.tip.ViewSysText(MineLockedText, mine.openLv);
+            DataPort.tip.ViewSysText(MineLockedText, Func.Bare(mine.openLv));
             return;
         }
 
@@ -107,7 +107,7 @@ public sealed partial class HeroPetGodController
         {
             var (isLocked, holder) = (Data.upgrade < need, stoneObjs[position]);
             gemLocks[position].SetActive(isLocked);
-            gemTxts[position].Value = isLocked ? Language.Get(PositionOpensAtText, $"+{need}")
+            gemTxts[position].Value = isLocked ? Language.Get(PositionOpensAtText, $"+{Func.Obj2StringNumber(need)}")
                 : gid != 0 ? ""
                 : AreGemsLocked ? Language.Get(NotYetText)
                 : $"<color=yellow>{Language.Get(EmptyText)}</color>";

@@ -19,7 +19,7 @@ public sealed partial class HeroPetGodController
     void AskToRaise(bool isOneKey)
     {
         if (Data.lv < baseGodGrade.petLv)
-            DataPort.tip.ViewSysText(HeroLevelText, baseGodGrade.petLv);
+            DataPort.tip.ViewSysText(HeroLevelText, Func.Bare(baseGodGrade.petLv));
         else if (gradeStep is { isEoungh: false } step)
             OpenRaidsTip(step);
         else if (DataPort.user.data.gold < baseGodGrade.needGold)

@@ -124,7 +124,7 @@ public sealed partial class HeroPetGodController : UIViewController<User_pet>
 
     SceneObject ShowGoldStep(Base_god_grade next)
     {
-        (UpLvObjName.Value, UpLvObjLv.Value) = (baseGod.name, Language.Get(LevelText, Level));
+        (UpLvObjName.Value, UpLvObjLv.Value) = (baseGod.name, Language.Get(LevelText, Func.Bare(Level)));
         UpLvObjProperty.Value = Level == 0 ? Marks.Labelled(Property.GetFieldName(SlotAttributes[curToggleIndex]), 0) : CurrentLines(':');
         UpLvObjPropertyAdd.Value = SlotSet(next).ToStringArrayValueOnly();
         UpLvObjNeedGold.Value = Func.Obj2StringNumber(baseGodGrade.needGold);
@@ -148,7 +148,7 @@ public sealed partial class HeroPetGodController : UIViewController<User_pet>
 
     SceneObject ShowTop()
     {
-        (UpMaxObjName.Value, UpMaxObjLv.Value) = (baseGod.name, Language.Get(LevelText, Level));
+        (UpMaxObjName.Value, UpMaxObjLv.Value) = (baseGod.name, Language.Get(LevelText, Func.Bare(Level)));
         UpMaxObjProperty.Value = CurrentLines('\n');
         return UpMaxObj;
     }

@@ -88,7 +88,7 @@ public sealed class RunePropertyCell : Behaviour
 
     void OfferTraining(int level) => DataPort.tip.ViewDialog(new TipDialogVo
     {
-        content = Language.Get(LevelTooLowText, level),
+        content = Language.Get(LevelTooLowText, Func.Bare(level)),
         isAnswer = true,
         onEnter = () => heroPetPropertyController.Alive()?.OpenExpAddView(),
     });

@@ -72,7 +72,7 @@ public sealed class HeroFosterController : UIViewController<User_pet>
         txtLvLimit.Object.SetActive(Data.lv < bGrowNext?.lvLimit);
         if (bGrowNext is not null)
         {
-            txtLvLimit.Value = Language.Get(LevelNeededText, bGrowNext.lvLimit);
+            txtLvLimit.Value = Language.Get(LevelNeededText, Func.Bare(bGrowNext.lvLimit));
             btnFoster.Object.GetInChildren<Text>()?.Value =
                 Language.Get(bGrowNext.phase == Data.BGrow.phase ? NextStarText : NewPhaseText);
         }

@@ -21,7 +21,7 @@ public sealed class HeroExpItemCostController : UIDataController<HeroExpItemCost
     {
         var price = CostEntry.ParseList(LevelPrices.Of(Data.exp, Data.career));
         txt_cost.Value = Func.Obj2StringNumber(price.FindLast(part => part.IsGold).Count);
-        txt_add.Value = Language.Get(BottlesEndText, DataPort.pet.GetHeroUserItemLv() - 1);
+        txt_add.Value = Language.Get(BottlesEndText, Func.Bare(DataPort.pet.GetHeroUserItemLv() - 1));
         cell_cost.Object.SetActive(price.Exists(part => part.IsItem));
         if (price.FindLast(part => part.IsItem) is { Name: not null } item)
             SetCostCell($"{item.Name}:{item.Count}");

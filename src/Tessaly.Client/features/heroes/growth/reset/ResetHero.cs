@@ -99,8 +99,8 @@ public sealed class ResetHero : GridDataListController<CommonCellData>
         Instance = this;
         togoo1.Changed.Add(_ => onClickTogoo());
         togoo2.Changed.Add(_ => onClickTogoo());
-        txtTogoo1.Value = Language.Get(ShareText, $"{Setting(Base_revive.SALE, 0) * 100:0.##}");
-        txtTogoo2.Value = Language.Get(ShareText, $"{Setting(Base_revive.SALE, 1) * 100:0.##}");
+        txtTogoo1.Value = Language.Get(ShareText, Func.Bare(Setting(Base_revive.SALE, 0) * 100, "0.##"));
+        txtTogoo2.Value = Language.Get(ShareText, Func.Bare(Setting(Base_revive.SALE, 1) * 100, "0.##"));
     }
 
     protected override void OnBeforeShow() => OnBeforeShow2();
@@ -168,7 +168,7 @@ public sealed class ResetHero : GridDataListController<CommonCellData>
     {
         JsonValue request = new() { ["pid"] = hero.pid, ["type"] = currSale >= LargeShare ? 1 : 0 };
         showHideModel(false);
-        DataPort.tip.ViewAnswer(Language.Get(ConfirmText, (int)money), Send, () => Instance?.showHideModel(true));
+        DataPort.tip.ViewAnswer(Language.Get(ConfirmText, Func.Obj2StringNumber((int)money)), Send, () => Instance?.showHideModel(true));
 
         void Send()
         {

@@ -67,7 +67,7 @@ public sealed partial class PetPort
 
     /// <summary>The name of a star step: its phase and its stars.</summary>
     public string GetStarInfo(string grow) => FindGrow(int.Parse(grow)) is { } step
-        ? $"{Language.Get(PhaseTexts[step.phase - 1])}{step.star}{Language.Get(StarsText)}"
+        ? $"{Language.Get(PhaseTexts[step.phase - 1])}{Func.Bare(step.star)}{Language.Get(StarsText)}"
         : "";
 
     public List<Base_skill> GetListAtk(string? attacks) => Base_skill.Listed(attacks);

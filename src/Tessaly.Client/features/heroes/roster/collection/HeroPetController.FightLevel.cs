@@ -61,7 +61,7 @@ public sealed partial class HeroPetController
     {
         var level = DataPort.user.data.fightlv;
         var basePowerAwardNext = FightLevel(level + 1);
-        fightLv.Value = Language.Get(FightLevelText, level);
+        fightLv.Value = Language.Get(FightLevelText, Func.Bare(level));
         fightLvProgress.Value =
             $"{Language.Get(PowerText)}{Func.Bare(curAllFight)}{(basePowerAwardNext is null ? "" : $"/{Func.Bare(basePowerAwardNext.fight)}")}";
         uiSliderContorller.fillAmount = ShareOf(basePowerAwardNext);
@@ -71,7 +71,7 @@ public sealed partial class HeroPetController
         if (basePowerAward is null)
             return;
 
-        fightTipTop.Value = Language.Get(BonusTitleText, level);
+        fightTipTop.Value = Language.Get(BonusTitleText, Func.Bare(level));
         fightTipPro.Value = string.Join('\n', Property.FromJson(basePowerAward.award).ToStringArray(" +"));
     }
 
@@ -98,7 +98,7 @@ public sealed partial class HeroPetController
             }
             while (uiSliderContorller.fillAmount < target);
 
-            fightLv.Value = Language.Get(FightLevelText, curFightlv + pass);
+            fightLv.Value = Language.Get(FightLevelText, Func.Bare(curFightlv + pass));
         }
 
         UpdateFightView();

@@ -83,7 +83,7 @@ public sealed partial class HeroController
         if (!redDots[Upgrading].ActiveSelf)
             DataPort.tip.ViewSysText("Team/NothingToUpgrade");
         else if (BulkUpgrade.Price(items, DataPort.user.data.gold) is > 0 and var total)
-            DataPort.tip.ViewAnswer(Language.Get("Team/ConfirmUpgrade", total), () => Upgrade(items));
+            DataPort.tip.ViewAnswer(Language.Get("Team/ConfirmUpgrade", Func.Obj2StringNumber(total)), () => Upgrade(items));
         else
             DataPort.tip.ViewSysText("Team/GoldShort");
     }

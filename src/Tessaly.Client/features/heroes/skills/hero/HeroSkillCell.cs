@@ -66,9 +66,9 @@ public sealed class HeroSkillCell : SkillCellBase
         isTeach = false;
         txtName.Value = Data.BSkill.name;
         txtSkillInfo.Value = PaysWithItems || Data.CD == 0
-            ? Language.Get(LevelText, Data.lv)
-            : Language.Get(LevelAndCooldownText, Data.lv, Data.CD);
-        txt_cd?.Value = Data.IsPassive || Data.CD == 0 ? "" : Language.Get(CooldownText, Data.CD);
+            ? Language.Get(LevelText, Func.Obj2StringNumber(Data.lv))
+            : Language.Get(LevelAndCooldownText, Func.Obj2StringNumber(Data.lv), Func.Bare(Data.CD));
+        txt_cd?.Value = Data.IsPassive || Data.CD == 0 ? "" : Language.Get(CooldownText, Func.Bare(Data.CD));
         txtInfo.Value = Data.Info;
         txtOpen.Value = Data.lv == 0 && bSkillOpen is { } opening ? Language.Get(OpensAtText, DataPort.pet.GetStarInfo($"{opening.lv}")) : "";
         txtCost.Value = Func.Obj2StringNumber(costNum);

@@ -43,7 +43,8 @@ public sealed class TipBuySkillDialog : UIViewController<TipBuySkillDialogVo>
         cost = Db.First<Base_cost_get>($"type=3 AND num={user.buySkillTime + 1}")?.cost ?? 0;
 
         content.Value = isVip
-            ? Language.Get(OfferText, cost, DataPort.BaseInit.maxHeroSkill, remaining, allowed)
+            ? Language.Get(OfferText, Func.Obj2StringNumber(cost), Func.Obj2StringNumber(DataPort.BaseInit.maxHeroSkill),
+                Func.Obj2StringNumber(remaining), Func.Obj2StringNumber(allowed))
             : Language.Get(VipNeededText);
         objHave.SetActive(!isVip || canBuy);
         objNon.SetActive(isVip && !canBuy);

@@ -39,7 +39,7 @@ public sealed class HeroSkillCell_MainRole : SkillCellBase
         else if (DataPort.user.data.skillNum <= 0)
             DataPort.tip.ViewSysText(NoPointsText);
         else if (userPet.lv < needed)
-            DataPort.tip.ViewSysText(RoleLevelText, needed);
+            DataPort.tip.ViewSysText(RoleLevelText, Func.Obj2StringNumber(needed));
         else
             (Data.lv > 0 ? onUpgrade : onLearn)?.Invoke(Data, IconPosition);
     }
@@ -77,13 +77,13 @@ public sealed class HeroSkillCell_MainRole : SkillCellBase
     }
 
     string LevelLine() =>
-        !PaysWithItems && Data.Kind is SkillType.Mystery ? $"L{Func.Obj2StringNumber(Data.lv)}" : Language.Get(LevelText, Data.lv);
+        !PaysWithItems && Data.Kind is SkillType.Mystery ? $"L{Func.Obj2StringNumber(Data.lv)}" : Language.Get(LevelText, Func.Obj2StringNumber(Data.lv));
 
     string OpeningLine() => open switch
     {
         null => "",
         { } row when PaysWithItems && row.IsHavePrevCondition() => Language.Get(IsOpen ? LearnText : PrerequisitesText),
-        { } row => userPet.lv < row.lv ? Language.Get(OpensAtText, row.lv) : Language.Get(LearnText),
+        { } row => userPet.lv < row.lv ? Language.Get(OpensAtText, Func.Obj2StringNumber(row.lv)) : Language.Get(LearnText),
     };
 
     void ShowTip() => OnShowUserSkillInfo?.Invoke(Data, IconPosition);

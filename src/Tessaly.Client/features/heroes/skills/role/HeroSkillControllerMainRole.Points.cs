@@ -10,7 +10,7 @@ public sealed partial class HeroSkillControllerMainRole
     [Wired] Text txtSkillLeastInfo;
 
     public static string FormatSkillPoint() =>
-        Language.Get(PointsText, DataPort.user.data.skillNum > 0 ? "00ff00ff" : "ffffffff", DataPort.user.data.skillNum);
+        Language.Get(PointsText, DataPort.user.data.skillNum > 0 ? "00ff00ff" : "ffffffff", Func.Obj2StringNumber(DataPort.user.data.skillNum));
 
     public void UpdateUISkillPoint()
     {
@@ -22,7 +22,7 @@ public sealed partial class HeroSkillControllerMainRole
     public void OnClickResetSkillPoint()
     {
         var price = DataPort.gameConfig.GetIntValue(GameConfigName.SKILL_RESET, 0);
-        Confirm(ResetTitle, Language.Get(ResetQuestion, price), "", () =>
+        Confirm(ResetTitle, Language.Get(ResetQuestion, Func.Obj2StringNumber(price)), "", () =>
         {
             if (DataPort.user.data.spar < price)
                 DataPort.tip.ViewSysText(NoSparText);
@@ -37,13 +37,13 @@ public sealed partial class HeroSkillControllerMainRole
         var (user, leastVip) = (DataPort.user.data, DataPort.gameConfig.GetIntValue(GameConfigName.SKILL_RESET, 1));
         if (DataPort.vip.VipLv() < leastVip)
         {
-            Confirm(BuyTitle, Language.Get(VipNeededText, leastVip), Language.Get(ToVipCaption),
+            Confirm(BuyTitle, Language.Get(VipNeededText, Func.Bare(leastVip)), Language.Get(ToVipCaption),
                 () => MainController.OpenUI(UIViewName.VIP, HeroPages.FrontCanvas));
         }
         else if (user.skillCount <= 0)
         {
             var price = GameConfig.SKILL_BUY_COST[Math.Min(user.buySkillTime, GameConfig.SKILL_BUY_COST.Length - 1)];
-            Confirm(BuyTitle, Language.Get(BuyQuestion, price), Language.Get(BuyCaption), () => this.Ask("Skill.BuyNum", [], UpdateUI));
+            Confirm(BuyTitle, Language.Get(BuyQuestion, Func.Obj2StringNumber(price)), Language.Get(BuyCaption), () => this.Ask("Skill.BuyNum", [], UpdateUI));
         }
     }
 

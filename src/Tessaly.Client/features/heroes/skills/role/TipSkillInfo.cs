@@ -57,12 +57,12 @@ public sealed partial class TipSkillInfo : UIDataController<TipSkillInfoVo>
         if (IsAtTop)
             Describe(Language.Get(TopLevelText), Skill.Info);
         else if (Skill.lv > 0 && DataPort.pet.NextRoleSkillLevel(Skill) is { } next)
-            Describe(Marks.Bracketed(Language.Get(NextAtText, next.roleLv)), Language.Get(NowAndNextText, Skill.Info, InfoAt(next.lv)));
+            Describe(Marks.Bracketed(Language.Get(NextAtText, Func.Obj2StringNumber(next.roleLv))), Language.Get(NowAndNextText, Skill.Info, InfoAt(next.lv)));
         else if (Skill.lv == 0 && DataPort.pet.OpeningOf(Skill, PetPort.ForRole) is { } opening)
             Describe(Marks.Bracketed(Conditions(opening)), InfoAt(1));
     }
 
-    void UpdateTextLv() => txtLv.Value = PaysWithItems ? Language.Get(LevelText, Skill.lv) : $"L{Func.Obj2StringNumber(Skill.lv)}";
+    void UpdateTextLv() => txtLv.Value = PaysWithItems ? Language.Get(LevelText, Func.Obj2StringNumber(Skill.lv)) : $"L{Func.Obj2StringNumber(Skill.lv)}";
 
     void Describe(string note, string description) => (txtNextInfo.Value, txtContent.Value) = (note, description);
 
@@ -73,7 +73,7 @@ public sealed partial class TipSkillInfo : UIDataController<TipSkillInfoVo>
             from need in opening.DicNeed
             from other in Data.uPet.BasePet.skills.Where(row => row.sort == need.Key).Take(1)
             select Language.Get(PrerequisiteText, other.name, Func.Obj2StringNumber(need.Value), Func.Obj2StringNumber(opening.lv)))
-        : Language.Get(OpensAtText, opening.lv);
+        : Language.Get(OpensAtText, Func.Obj2StringNumber(opening.lv));
 
     void SetUpgradeUI()
     {
