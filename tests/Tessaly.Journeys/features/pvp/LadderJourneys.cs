@@ -226,6 +226,37 @@ public sealed class LadderJourneys
         Assert.All(cell.Lines, line => Assert.Equal(DataPort.func.MoneyIcon(currency)?.Name ?? "", line.HonourIcon?.Name));
     }
 
+    /// <summary>
+    /// Ranks past 999 are written in the game's number form wherever the ladder names them in a line of words, as its result
+    /// does: the opponents' ranks, the rank to climb to for an award, and the best rank held.
+    /// </summary>
+    [Journey]
+    public void Ranks_past_999_are_grouped_in_the_challenge_list_and_the_rules()
+    {
+        const int Beyond = 1000;
+        using var game = Game.Start(PlayerStart.Veteran);
+        game.Server.RewriteReply("Ladder.InitLadder", content =>
+        {
+            var ladder = content["user_ladder"]!;
+            (ladder["rank"], ladder["oldMaxRank"]) = (ladder["rank"]!.GetValue<int>() + Beyond, ladder["rank"]!.GetValue<int>() + Beyond);
+            foreach (var opponent in ladder["players"]!.AsArray())
+                opponent!["rank"] = opponent["rank"]!.GetValue<int>() + Beyond;
+            return content;
+        });
+        MainController.OpenUI(UIViewName.LADDER);
+        game.WaitFor("ChallengeGroup/Player", 20).Wait(1).Picture("ladder-ranks-grouped");
+
+        var ladder = DataPort.ladder.userLadder!;
+        var ranks = ladder.listLadderPlayerInfoVo.Where(opponent => !opponent.isLowChallenge).Select(opponent => opponent.rank).ToList();
+        Assert.All(ranks, rank => Assert.InRange(rank, 1000, 9999));
+        Assert.All(ranks, rank => Assert.True(game.SeesText($"Rank 1,{rank % 1000:000}"), string.Join(" | ", game.Texts)));
+
+        // Ranks from 1,001 on earn nothing a day: the rules name the last rank that does.
+        game.Tap("btnRule").WaitForView("LadderInstruction").Wait(1).Picture("ladder-rules-ranks-grouped");
+        Assert.True(game.SeesText("Climb to rank 1,000 to earn a daily award."), string.Join(" | ", game.Texts));
+        Assert.True(game.SeesText($"Best rank ever held: 1,{ladder.oldMaxRank % 1000:000}"), string.Join(" | ", game.Texts));
+    }
+
     /// <summary>The caption of the daily awards by rank leads to them: a tap opens the rules, whose table lists every rank's award.</summary>
     [Journey, InlineData("Standard"), InlineData(GameOptions.SecondEdition)]
     public void The_caption_of_the_daily_awards_opens_their_table(string edition)

@@ -100,10 +100,10 @@ public sealed partial class LadderController
             DataPort.tip.ViewDialog(new TipDialogVo
             {
                 type = TipDialogVoType.RICH,
-                content = Language.Get(BuyQuestionText, record.addCountPrice, record.addCount),
+                content = Language.Get(BuyQuestionText, Func.Obj2StringNumber(record.addCountPrice), Func.Obj2StringNumber(record.addCount)),
                 enterContent = Language.Get(BuyText),
                 icon = "spar",
-                num = $"{record.addCountPrice}",
+                num = Func.Obj2StringNumber(record.addCountPrice),
                 isAnswer = true,
                 onEnter = Purchase,
             });

@@ -65,7 +65,7 @@ public sealed class LadderPlayerChallenge : Behaviour
             cell.Interactable = !vo.isLowChallenge;
         }
 
-        rankingData.Value = vo.isLowChallenge ? Language.Get(WeakestText) : Language.Get(RankText, vo.rank);
+        rankingData.Value = vo.isLowChallenge ? Language.Get(WeakestText) : Language.Get(RankText, Func.Obj2StringNumber(vo.rank));
         battleData.Value = Language.Get(PowerText, Func.Obj2StringNumber(vo.fight));
         buttonSweep.Object.SetLocalScaleX(vo.isLowChallenge ? 1 : 0);
     }

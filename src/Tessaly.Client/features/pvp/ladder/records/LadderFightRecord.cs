@@ -41,7 +41,7 @@ public sealed class LadderFightRecord : Behaviour
         lost.SetActive(record.fightResult.ToInt() == 0);
         DrawMove(record);
         DrawIcon(record);
-        lvText.Value = Language.Get(LevelText, record.lv);
+        lvText.Value = Language.Get(LevelText, Func.Bare(record.lv));
         fight.Value = Language.Get(PowerText) + Func.Obj2StringNumber(record.fight);
         time.Value = DayText(record.time);
         playerName.Value = record.name;
@@ -99,6 +99,6 @@ public sealed class LadderFightRecord : Behaviour
             return Language.Get(TodayText);
 
         var days = (Singleton.Instance.dayZero - Func.DateTimeToStamp(day)) / 86400;
-        return Language.Get(DaysAgoText, days);
+        return Language.Get(DaysAgoText, Func.Obj2StringNumber(days));
     }
 }

@@ -34,7 +34,7 @@ public sealed class LadderInstructionCell : Behaviour
         entries = [.. rows.Select(row => new LadderInstructionTodayAwardInfoVo(row))];
         honourIcon.Sprite = DataPort.ladder.BadgeIcon() ?? honourIcon.Sprite;
         ShowKeepRank(data?.Int("rank", 0) ?? 0);
-        textHistroyRank.Value = Language.Get(BestRankText, data?.Int("oldMaxRank", 0) ?? 0);
+        textHistroyRank.Value = Language.Get(BestRankText, Func.Obj2StringNumber(data?.Int("oldMaxRank", 0) ?? 0));
         ShowLines();
         txt_info.Value = Db.First<Base_explain>($"eid={RuleId}")?.content ?? "";
         Layout();
@@ -66,9 +66,9 @@ public sealed class LadderInstructionCell : Behaviour
 
         keepBounds.SetActive(true);
         var (spar, honour) = (entry.getAwards(0), entry.getAwards(1));
-        textKeepRank.Value = (spar, honour) is (0, 0) ? Language.Get(ClimbToText, row.limitUp - 1)
-            : entry.IsSingleRank ? Language.Get(SingleKeepText, row.limitUp)
-            : Language.Get(RangeKeepText, row.limitUp, row.limitDown);
+        textKeepRank.Value = (spar, honour) is (0, 0) ? Language.Get(ClimbToText, Func.Obj2StringNumber(row.limitUp - 1))
+            : entry.IsSingleRank ? Language.Get(SingleKeepText, Func.Obj2StringNumber(row.limitUp))
+            : Language.Get(RangeKeepText, Func.Obj2StringNumber(row.limitUp), Func.Obj2StringNumber(row.limitDown));
         textHonor.Value = "X" + Func.Obj2StringNumber(honour);
         textSpar.Value = "X" + Func.Obj2StringNumber(spar);
     }

@@ -56,7 +56,7 @@ public sealed class KOBGuessRank : DataListController<FSUserVo>
 
     public void SetTxtNum() => num.Value = Func.Obj2StringNumber(curNum);
 
-    public void SetTxtSelect() => txtSelect.Value = Language.Get(PickedText, kobGuessRankData?.listUsersB.Count ?? 0);
+    public void SetTxtSelect() => txtSelect.Value = Language.Get(PickedText, Func.Obj2StringNumber(kobGuessRankData?.listUsersB.Count ?? 0));
 
     /// <summary>Raises the stake by a step, never past the highest.</summary>
     [Handler]

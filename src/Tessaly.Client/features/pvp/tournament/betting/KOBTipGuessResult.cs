@@ -32,7 +32,7 @@ public sealed class KOBTipGuessResult : Behaviour
         SetBtnStatus(end);
         txtNum.Value = Func.Bare(end.awards);
         LoadRole(end);
-        txtInfoBottom.Value = Language.Get(GuessedText, betSuccessNum);
+        txtInfoBottom.Value = Language.Get(GuessedText, Func.Obj2StringNumber(betSuccessNum));
     }
 
     public void SetBtnStatus(KOBEndData end)

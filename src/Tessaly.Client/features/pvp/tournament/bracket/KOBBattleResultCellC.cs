@@ -17,8 +17,8 @@ public sealed class KOBBattleResultCellC : Behaviour
     public void SetContent(List<FSTeamVo> teams, int index)
     {
         listdata = teams;
-        txtInfo[0].Value = Language.Get(AttackText, index + 1);
-        txtInfo[1].Value = Language.Get(AttackedText, index + 1);
+        txtInfo[0].Value = Language.Get(AttackText, Func.Bare(index + 1));
+        txtInfo[1].Value = Language.Get(AttackedText, Func.Bare(index + 1));
         foreach (var list in cellHeroLis)
             list.Object.SetActive(false);
 
@@ -33,18 +33,18 @@ public sealed class KOBBattleResultCellC : Behaviour
                 var team = teams[0];
                 if (team.pets.Count == 0)
                 {
-                    txtSocre[0].Value = Language.Get(NotFoughtText, $"{team.record:0.00}");
+                    txtSocre[0].Value = Language.Get(NotFoughtText, Func.Bare(team.record, "0.00"));
                     break;
                 }
 
-                txtSocre[0].Value = Language.Get(team.win == -1 ? NotFoughtText : ScoreText, $"{team.record:0.00}");
+                txtSocre[0].Value = Language.Get(team.win == -1 ? NotFoughtText : ScoreText, Func.Bare(team.record, "0.00"));
                 Show(0, team);
                 break;
             default:
                 Show(0, teams[0]);
                 Show(1, teams[1]);
-                txtSocre[0].Value = Language.Get(ScoreText, $"{teams[0].record:0.00}");
-                txtSocre[1].Value = Language.Get(ScoreText, $"{teams[1].record:0.00}");
+                txtSocre[0].Value = Language.Get(ScoreText, Func.Bare(teams[0].record, "0.00"));
+                txtSocre[1].Value = Language.Get(ScoreText, Func.Bare(teams[1].record, "0.00"));
                 break;
         }
     }

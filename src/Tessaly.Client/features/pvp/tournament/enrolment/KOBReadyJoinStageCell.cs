@@ -19,7 +19,7 @@ public sealed class KOBReadyJoinStageCell : UIDataController<FSServerVo>
     {
         var server = data;
         txtTitle.Value = server.name;
-        txtNum.Value = Language.Get(EnrolledText, server.enroll);
+        txtNum.Value = Language.Get(EnrolledText, Func.Obj2StringNumber(server.enroll));
         txtInfo.SetActive(server.enroll < 1);
         cellItemList.OnUpdateCommonCell = (i, cell) =>
         {

@@ -14,14 +14,14 @@ public sealed class KOBTipUserInfoCell : Behaviour
     public void SetContent(FSTeamVo team, int i)
     {
         (fsTeamVo, index) = (team, i);
-        txtTitle.Value = Language.Get(TitleText, i + 1);
+        txtTitle.Value = Language.Get(TitleText, Func.Bare(i + 1));
         txtFight.Value = Language.Get(PowerText, TournamentCells.Power(team.fight));
         cellItemList.Object.SetActive(true);
         cellItemList.setData(team.Icons, ',', _isShowNum: false);
         txtInfo.Value = "";
         if (team.open == 0)
         {
-            txtInfo.Value = Language.Get(LockedText, DataPort.kingOfBattle.OpenNum.ElementAtOrDefault(i));
+            txtInfo.Value = Language.Get(LockedText, Func.Bare(DataPort.kingOfBattle.OpenNum.ElementAtOrDefault(i)));
             cellItemList.Object.SetActive(false);
             txtFight.Value = "";
         }

@@ -175,7 +175,7 @@ public sealed class KingOfBattleController : UIViewController
     /// <summary>The title, and the countdown as far as the stage's end still lies ahead.</summary>
     void ShowHeading()
     {
-        txtTitle.Value = Language.Get(TitleText, Port.Num);
+        txtTitle.Value = Language.Get(TitleText, Func.Bare(Port.Num));
         if (Port.Time >= Now)
             progressTime = Port.Time - Now;
 

@@ -18,7 +18,7 @@ public sealed class KOBMyBattleAtkDefCell : Behaviour
     {
         (fsTeamVo, index, callBack) = (team, i, onFight);
         btnFight.SetActive(false);
-        txtTitle.Value = Language.Get(TitleText, i + 1);
+        txtTitle.Value = Language.Get(TitleText, Func.Bare(i + 1));
         txtInfo.Value = "";
         cellItemList.Object.SetActive(team is not null);
         if (team is null)
@@ -31,13 +31,13 @@ public sealed class KOBMyBattleAtkDefCell : Behaviour
         txtFight.Value = Language.Get(PowerText, TournamentCells.Power(team.fight));
         TournamentCells.ShowTeam(cellItemList, team);
         if (team.uid == $"{DataPort.user.data.uid}")
-            txtInfo.Value = team.win == -1 ? Language.Get(NotYetText) : Language.Get(team.win == 1 ? WonText : LostText, team.tidE);
+            txtInfo.Value = team.win == -1 ? Language.Get(NotYetText) : Language.Get(team.win == 1 ? WonText : LostText, Func.Bare(team.tidE));
         else if (team.Icons == "")
             txtFight.Value = Language.Get(PowerText, "0");
         else if (team.win == -1)
             btnFight.SetActive(true);
         else
-            txtInfo.Value = Language.Get(team.win == 1 ? BeatenText : HeldText, team.tidE);
+            txtInfo.Value = Language.Get(team.win == 1 ? BeatenText : HeldText, Func.Bare(team.tidE));
     }
 
     [Handler]

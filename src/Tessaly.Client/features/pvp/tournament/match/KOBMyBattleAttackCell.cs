@@ -21,7 +21,7 @@ public sealed class KOBMyBattleAttackCell : Behaviour
     public void SetContent(FSTeamVo? team, int i, int enemyRow)
     {
         (fsTeamVo, index, teamIndex) = (team, i, enemyRow);
-        txtTitle.Value = Language.Get(TitleText, i + 1);
+        txtTitle.Value = Language.Get(TitleText, Func.Bare(i + 1));
         txtInfo.Value = "";
         btnFight.SetActive(false);
         cellItemList.Object.SetActive(team is not null);

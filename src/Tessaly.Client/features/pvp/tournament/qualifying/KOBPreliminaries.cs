@@ -27,7 +27,7 @@ public sealed class KOBPreliminaries : DataListController<FSRecordVo>
         var teams = qualifying?.myTeam ?? [];
         for (var i = 0; i < teams.Count && i < txtTeam.Length && i < txtFight.Length; i++)
         {
-            txtTeam[i].Value = Language.Get(TeamText, i + 1);
+            txtTeam[i].Value = Language.Get(TeamText, Func.Bare(i + 1));
             if (Port.Enroll == NotAllowed || teams[i].hurt == -1)
             {
                 txtFight[i].Value = Language.Get(NotFoughtText);

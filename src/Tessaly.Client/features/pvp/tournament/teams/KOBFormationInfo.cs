@@ -37,7 +37,7 @@ public sealed class KOBFormationInfo : DataListController<FSTeamVo>
         {
             var qualifying = Port.KOBQualifyingData;
             var rank = qualifying?.myRecord ?? -1;
-            txtRank.Value = rank >= 0 ? Language.Get(RankText, rank) : Language.Get(NoRankText);
+            txtRank.Value = rank >= 0 ? Language.Get(RankText, Func.Bare(rank)) : Language.Get(NoRankText);
             var total = qualifying?.myTeam.Where(team => team.hurt != -1).Sum(team => team.hurt) ?? 0;
             txtHurt.Value = Language.Get(HurtText, TournamentCells.Amount(Math.Max(0, total)));
             dataList = qualifying?.myTeam ?? [];

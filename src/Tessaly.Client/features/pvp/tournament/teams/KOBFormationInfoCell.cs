@@ -25,14 +25,14 @@ public sealed class KOBFormationInfoCell : Behaviour
     public void SetContent(FSTeamVo team, int row, Action? callBack, KOBFormationInfoData mode)
     {
         (fsTeamVo, index, formationCallBack, kobFormationInfoData) = (team, row, callBack, mode);
-        txtTitle.Value = Language.Get(TitleText, row + 1);
+        txtTitle.Value = Language.Get(TitleText, Func.Bare(row + 1));
         txtFight.Value = txtInfo.Value = "";
         btnForamtion.SetActive(true);
         cellItemList.Object.SetActive(true);
         cellItemList.setData(team.Icons, ',', _isShowNum: false);
         if (team.open == 0)
         {
-            txtInfo.Value = Language.Get(LockedText, team.openNum);
+            txtInfo.Value = Language.Get(LockedText, Func.Bare(team.openNum));
             cellItemList.Object.SetActive(false);
             btnForamtion.SetActive(false);
         }
