@@ -33,7 +33,7 @@ public sealed class CellHeadRes : Behaviour
 
         obj_lock.SetActive(owned.lv <= 0);
         txt_lv.Object.SetActive(!obj_lock.ActiveSelf);
-        txt_lv.Value = Language.Get(LevelText, owned.lv);
+        txt_lv.Value = Language.Get(LevelText, Func.Bare(owned.lv));
         obj_red.SetActive(owned.lv < 1);
     }
 

@@ -48,9 +48,9 @@ public sealed class MaidTrainBtns : Behaviour
         maidOther ??= Db.First<Base_maidOther>("1");
         vip = DataPort.vip.SelectFirstBase(DataPort.user.data.vip);
         var user = DataPort.user.data;
-        ShowCounter(user.conNum, vip?.conNum ?? 0, txt_conFree, txt_conPrice, img_conSpar, $"{Language.Get(TimesText, hightTimes)} {kind.conSpar}");
-        ShowCounter(user.highNum, vip?.highLv ?? 0, txt_highFree, txt_highPrice, img_highSpar, $"{Language.Get(TimesText, normalTimes)} {kind.highSpar}");
-        txt_gift.Value = Language.Get(CostText, kind.giftNum);
+        ShowCounter(user.conNum, vip?.conNum ?? 0, txt_conFree, txt_conPrice, img_conSpar, PriceLine(hightTimes, kind.conSpar));
+        ShowCounter(user.highNum, vip?.highLv ?? 0, txt_highFree, txt_highPrice, img_highSpar, PriceLine(normalTimes, kind.highSpar));
+        txt_gift.Value = Language.Get(CostText, Func.Obj2StringNumber(kind.giftNum));
 
         var vipLv = user.vip;
         var (openHigh, openCon) = (maidOther?.openHigh ?? 0, maidOther?.openCon ?? 0);
@@ -60,9 +60,12 @@ public sealed class MaidTrainBtns : Behaviour
         obj_high.SetActive(vipLv >= 1);
         if (vipLv >= 1)
             ShowGate(vipLv < openHigh, openHigh, btn_high, btn_highDisable, txt_highPrice, img_highSpar, txt_highFree);
-        txt_giftLabel.Value = Language.Get(TimesText, giftTimes);
+        txt_giftLabel.Value = Language.Get(TimesText, Func.Obj2StringNumber(giftTimes));
         DataPort.redMessage.Update(RedMessageEvent.MAID_FREE_FOR_GIFT);
     }
+
+    /// <summary>A training's price line: how many times it trains, then its price in spar.</summary>
+    static string PriceLine(int times, int spar) => $"{Language.Get(TimesText, Func.Obj2StringNumber(times))} {Func.Obj2StringNumber(spar)}";
 
     [Handler]
     public void OnClickContinuous()
@@ -122,7 +125,7 @@ public sealed class MaidTrainBtns : Behaviour
     void SayVipTooLow(int level)
     {
         if (DataPort.user.data.vip < level)
-            DataPort.tip.ViewSysText(VipTooLowText, level);
+            DataPort.tip.ViewSysText(VipTooLowText, Func.Bare(level));
     }
 
     static void Send(User_maid maid, int type) => MaidMain.instance?.onClickUnLockTrain(maid.mid, type, reply =>
@@ -155,6 +158,6 @@ public sealed class MaidTrainBtns : Behaviour
         free.Object.SetActive(false);
         price.Object.SetActive(true);
         price.FontSize = LockedFontSize;
-        price.Value = Language.Get(OpensAtVipText, level);
+        price.Value = Language.Get(OpensAtVipText, Func.Bare(level));
     }
 }

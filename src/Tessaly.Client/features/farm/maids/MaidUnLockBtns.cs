@@ -14,8 +14,8 @@ public sealed class MaidUnLockBtns : Behaviour
     public void setData(User_maid maid)
     {
         vo = maid;
-        txt_spar.Value = Language.Get(CostText, maid.baseData.spar);
-        txt_gift.Value = Language.Get(CostText, maid.baseData.openGift);
+        txt_spar.Value = Language.Get(CostText, Func.Obj2StringNumber(maid.baseData.spar));
+        txt_gift.Value = Language.Get(CostText, Func.Obj2StringNumber(maid.baseData.openGift));
     }
 
     [Handler]

@@ -23,7 +23,7 @@ public sealed class CellMaidOutIng : Behaviour
 
         var isFixedLegs = VersionInit.Profile.maidOpenType == VersionEnum.MaidOpenType.LvFirst;
         slide.Value = slideNum;
-        txt_travel.Value = Language.Get(LegsText, outNum, DataPort.maid.travelMaxNum);
+        txt_travel.Value = Language.Get(LegsText, Func.Obj2StringNumber(outNum), Func.Obj2StringNumber(DataPort.maid.travelMaxNum));
         txt_timer.Value = Language.Get(isFixedLegs ? LegEndsFixedText : LegEndsText) + Func.dateFormat("xx:xx:xx", timer);
         var isReady = DataPort.maid.getNumTravelOver(outNum) >= 1;
         btnGet.SetActive(isReady);

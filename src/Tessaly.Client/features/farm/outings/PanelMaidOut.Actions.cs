@@ -54,7 +54,7 @@ public sealed partial class PanelMaidOut
         var outings = DataPort.user.data.maidNum;
         if (listTravel.Count == 0 || isToJava != 0)
         {
-            txt_travel.Value = Language.Get(OutingsText, legs - outings, legs);
+            txt_travel.Value = Language.Get(OutingsText, Func.Obj2StringNumber(legs - outings), Func.Obj2StringNumber(legs));
             btnGet.SetActive(false);
             btnOneKey.SetActive(outings < legs);
             btnOneKeyImg.SetActive(true);
@@ -107,7 +107,7 @@ public sealed partial class PanelMaidOut
 
         SpeedGetTime = now;
         var cost = SpeedUpCost(overTime, baseOther?.speedup ?? 0);
-        DataPort.tip.ViewAnswer(Language.Get(HurryAskText, cost), () =>
+        DataPort.tip.ViewAnswer(Language.Get(HurryAskText, Func.Obj2StringNumber(cost)), () =>
             SocketController.api("Maid.EndOnceTravel", new() { ["mid"] = maid.mid }, _ =>
             {
                 SpeedGetTime = Singleton.Instance.curServerTime;
@@ -156,8 +156,9 @@ public sealed partial class PanelMaidOut
             return;
 
         var left = allowed - user.buyHeadoff;
-        var shown = left == NoPurchaseLeft ? "<color=#ff0000>0</color>" : $"{left}";
-        var question = Language.Get(BuyAskText, price.cost, price.get) + "\n" + Language.Get(BuysLeftText) + shown + "/" + allowed;
+        var shown = left == NoPurchaseLeft ? "<color=#ff0000>0</color>" : Func.Obj2StringNumber(left);
+        var question = Language.Get(BuyAskText, Func.Obj2StringNumber(price.cost), Func.Obj2StringNumber(price.get)) + "\n"
+            + Language.Get(BuysLeftText) + shown + "/" + Func.Obj2StringNumber(allowed);
         DataPort.tip.ViewAnswer(question, () =>
         {
             if (DataPort.user.data.spar < price.cost)
@@ -228,7 +229,7 @@ public sealed partial class PanelMaidOut
             return;
         }
 
-        DataPort.tip.ViewAnswer(Language.Get(VipMoreText, better.lv, better.buyHeadOff) + "\n" + Language.Get(VipAskText),
+        DataPort.tip.ViewAnswer(Language.Get(VipMoreText, Func.Bare(better.lv), Func.Obj2StringNumber(better.buyHeadOff)) + "\n" + Language.Get(VipAskText),
             () => MainController.OpenUI(UIViewName.VIP, data: new VipSelectType(better.lv)));
     }
 }

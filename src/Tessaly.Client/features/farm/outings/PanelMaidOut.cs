@@ -210,7 +210,7 @@ public sealed partial class PanelMaidOut : Behaviour
         listTravel = DataPort.maid.GetDataAllTravel();
         cellOutIng.setData(vo, listTravel);
         var left = (vip?.headoff ?? 0) - DataPort.user.data.headoffNum;
-        txt_snatch.Value = Language.Get(SnatchesText, left, vip?.headoff ?? 0);
+        txt_snatch.Value = Language.Get(SnatchesText, Func.Obj2StringNumber(left), Func.Obj2StringNumber(vip?.headoff ?? 0));
         btnAdd.SetActive(left < 1);
         t = 2;
         Tick();

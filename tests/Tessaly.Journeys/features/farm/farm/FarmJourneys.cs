@@ -60,6 +60,34 @@ public sealed class FarmJourneys
         Assert.True(DataPort.farm.GetUserFarmLandId(1) is { seedid: 0 });
     }
 
+    /// <summary>
+    /// A plot priced in gold past 999 names its price grouped on its sign and in the question, as the game writes the figures
+    /// that it shows.
+    /// </summary>
+    [Journey]
+    public void Clearing_a_plot_for_50000_gold_asks_for_it_grouped()
+    {
+        const int Plot = 4;
+        using var game = Game.Start(PlayerStart.Veteran);
+        game.OnServer(player =>
+        {
+            player.RemoveAll<FarmPlot>(plot => plot.Farmid == Plot);
+            player.User.Gold = 60000;
+        });
+
+        // The plots come with the login, so the game starts again to hear of the one taken away.
+        game.Restart(again =>
+        {
+            var row = Db.First<Base_farm>($"id={Plot}")!;
+            Assert.Equal(("gold:50000", 30), (row.money, row.openLv));
+            EnterFarm(again).Tap("Farm.Menu/BtnSeed_Click").WaitForView("Farm").Wait(1);
+            Assert.True(again.SeesText("50,000"), "The plot's sign names its price grouped too.");
+            again.Tap("LandTips/Sign3/Sign").WaitForView("TipDialog").Wait(0.5f).Picture("farm-clear-land-for-gold");
+            var gold = new CommonCellData(row.money).name;
+            Assert.True(again.SeesText($"Clearing this waste land needs Lv.30 and 50,000 {gold}. Clear it now?"), string.Join(" | ", again.Texts));
+        });
+    }
+
     [Journey]
     public void The_world_chat_line_keeps_clear_of_the_farm_menu_and_stands_in_its_place_again_in_town()
     {

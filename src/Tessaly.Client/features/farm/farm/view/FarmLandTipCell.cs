@@ -39,7 +39,7 @@ public sealed class FarmLandTipCell : Behaviour
         {
             openGold = row.money.Split(':');
             lvText.Value = $"L{Func.Obj2StringNumber(row.openLv)}";
-            needGold.Value = openGold.ElementAtOrDefault(1) ?? "";
+            needGold.Value = openGold.ElementAtOrDefault(1) is { } amount ? Func.Obj2StringNumber(amount) : "";
             if (needIcon is not null && DataPort.func.MoneyIcon(openGold[0]) is { } coin)
                 needIcon.Sprite = coin;
         }

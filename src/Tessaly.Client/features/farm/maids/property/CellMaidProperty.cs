@@ -34,7 +34,7 @@ public sealed class CellMaidProperty : Behaviour
         {
             exp = listExp[next];
             if (listExp.Skip(next).FirstOrDefault(row => row.info.Length > 0) is { } noted)
-                info = Marks.Listed(Language.Get(AtLevelText, noted.lv), noted.info);
+                info = Marks.Listed(Language.Get(AtLevelText, Func.Bare(noted.lv)), noted.info);
         }
 
         Redraw();

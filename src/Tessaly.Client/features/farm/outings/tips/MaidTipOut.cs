@@ -31,7 +31,7 @@ public sealed class MaidTipOut : UIViewController
         if (txt_title is null)
             Log.Info("女仆MaidTipOut缺少去除LanguageStaticText");
         else
-            txt_title.Value = Language.Get(LegHoursText, DataPort.BaseInit.maid_time / Func.SecondsPerHour);
+            txt_title.Value = Language.Get(LegHoursText, Func.Bare(DataPort.BaseInit.maid_time / Func.SecondsPerHour));
     }
 
     protected override void OnBeforeShow()
@@ -42,10 +42,10 @@ public sealed class MaidTipOut : UIViewController
             return;
 
         txt_name.Value = maid.baseData.name;
-        txt_lv.Value = Language.Get(LevelText, maid.lv);
-        txt_goldLv.Value = Language.Get(LevelText, maid.goldlv);
-        txt_giftLv.Value = Language.Get(LevelText, maid.giftlv);
-        txt_boxLv.Value = Language.Get(LevelText, maid.boxlv);
+        txt_lv.Value = Language.Get(LevelText, Func.Bare(maid.lv));
+        txt_goldLv.Value = Language.Get(LevelText, Func.Bare(maid.goldlv));
+        txt_giftLv.Value = Language.Get(LevelText, Func.Bare(maid.giftlv));
+        txt_boxLv.Value = Language.Get(LevelText, Func.Bare(maid.boxlv));
         txt_goldInfo.Value = Language.Get(GoldText, Func.Obj2StringNumber(Talent(maid.goldlv)?.gold ?? 0));
         txt_giftInfo.Value = Language.Get(GiftText, Func.Obj2StringNumber(Talent(maid.giftlv)?.gift ?? 0));
         txt_boxInfo.Value = Language.Get(BoxText, Func.Obj2StringNumber(Talent(maid.boxlv)?.box ?? 0));

@@ -63,7 +63,7 @@ public sealed class MaidTipOutGet : UIViewController
         var ready = Ready();
         btnGetTxt.Value = Language.Get(CollectText);
         btnGet.Interactable = ready >= 1;
-        txt_tip.Value = ready >= 2 ? Language.Get(MoreText, ready - 1) : "";
+        txt_tip.Value = ready >= 2 ? Language.Get(MoreText, Func.Obj2StringNumber(ready - 1)) : "";
         setData();
         isBack = false;
     }
@@ -81,7 +81,7 @@ public sealed class MaidTipOutGet : UIViewController
             return;
         }
 
-        txt_tip.Value = ready >= 2 ? Language.Get(MoreText, ready - 1) : "";
+        txt_tip.Value = ready >= 2 ? Language.Get(MoreText, Func.Obj2StringNumber(ready - 1)) : "";
         travel = DataPort.maid.getOneSmallTravel();
         txt_tipTop.Value = travel is { name: { Length: > 0 } snatcher } ? Language.Get(SnatcherText, snatcher) : Language.Get(CalmText);
         tipTopObj.SetActive(true);
