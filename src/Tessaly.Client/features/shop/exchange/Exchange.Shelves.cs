@@ -237,7 +237,7 @@ public sealed partial class Exchange
             return;
 
         if (kind == ExchangeCellType.Guild)
-            txt_guildSale.Value = Language.Get(GuildSaleText, GuildSale());
+            txt_guildSale.Value = Language.Get(GuildSaleText, Func.Obj2StringNumber(GuildSale()));
 
         shelf.NeedGetNew = false;
         shelf.Fill(goods);

@@ -48,7 +48,7 @@ public sealed class GMShopCell : UIDataController<GMShopCellVo>
                 {
                     null => Language.Get(LeftText, Func.NumAddUint(row.max)),
                     { surplus: < 1 } => $"<color=red>{Language.Get(LeftText, "0")}</color>",
-                    _ => Language.Get(LeftText, record.surplus),
+                    _ => Language.Get(LeftText, Func.Obj2StringNumber(record.surplus)),
                 };
                 break;
         }

@@ -24,7 +24,7 @@ public sealed class GMShopInfo : UIDataController<GMShopInfoVo>
             txt_prog.Value = $"{Func.Obj2StringNumber(user.spartotal, 0)}/{Func.Obj2StringNumber(next.needspar)}";
             txt_morebuy.Object.SetActive(true);
             txt_morebuy.Value = Language.Get(MoreText, Func.Obj2StringNumber(next.needspar - user.spartotal, 0));
-            txt_gm.Value = Language.Get(GmText, next.gm_lv);
+            txt_gm.Value = Language.Get(GmText, Func.Bare(next.gm_lv));
 
             // A next level with no GM level of its own has none to name.
             txt_gm.Object.SetActive(next.gm_lv >= 1);

@@ -19,7 +19,7 @@ public sealed class GMShopPageCell : UIDataController<GMShopPageCellVo>
 
     protected override void UpdateUI()
     {
-        txt_title.Value = txt_titleNon.Value = data.group == 0 ? Language.Get(PlainTab) : Language.Get(GmTab, data.group);
+        txt_title.Value = txt_titleNon.Value = data.group == 0 ? Language.Get(PlainTab) : Language.Get(GmTab, Func.Bare(data.group));
         obj_btn.ElementAtOrDefault(0)?.SetActive(IsChosen);
         obj_btn.ElementAtOrDefault(1)?.SetActive(!IsChosen);
     }

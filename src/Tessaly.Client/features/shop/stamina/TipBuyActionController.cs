@@ -78,7 +78,7 @@ public sealed class TipBuyActionController : UIViewController
                 repickSpar = repickSpar,
                 actionNum = AmountOf(window.Text("awards")),
                 award = window.Text("awards"),
-                titleStr = Language.Get(WindowText, window["timeS"].ToInt() / SecondsAnHour, window["timeE"].ToInt() / SecondsAnHour),
+                titleStr = Language.Get(WindowText, Func.Bare(window["timeS"].ToInt() / SecondsAnHour), Func.Bare(window["timeE"].ToInt() / SecondsAnHour)),
             };
             if (userAction.Count < status.Length)
                 userAction.Add(slot);
@@ -99,7 +99,7 @@ public sealed class TipBuyActionController : UIViewController
                 Claim("ActionGet.getActionAwards");
                 break;
             case UserActionGet.Missed:
-                DataPort.tip.ViewAnswer(Language.Get(LateClaimText, uua.repickSpar, uua.actionNum), () => Claim("ActionGet.repick"));
+                DataPort.tip.ViewAnswer(Language.Get(LateClaimText, Func.Obj2StringNumber(uua.repickSpar), Func.Obj2StringNumber(uua.actionNum)), () => Claim("ActionGet.repick"));
                 break;
         }
 
@@ -161,7 +161,7 @@ public sealed class TipBuyActionController : UIViewController
         sparCostGet = next.cost;
         txt_cost.Value = Func.Obj2StringNumber(next.cost);
         txt_action.Value = Func.Obj2StringNumber(next.get);
-        txt_vipleast.Value = Language.Get(PurchasesLeftText, user.vip, leastTime);
+        txt_vipleast.Value = Language.Get(PurchasesLeftText, Func.Bare(user.vip), Func.Obj2StringNumber(leastTime));
     }
 
     void OnBought()

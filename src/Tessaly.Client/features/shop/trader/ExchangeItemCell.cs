@@ -34,7 +34,7 @@ public sealed class ExchangeItemCell : UIDataController<ExchangeItemCellVo>
         txtName.Value = cell.Data.name;
         txtPrice.Value = Func.Obj2StringNumber(data.needNum);
         isBuy.SetActive(false);
-        txtCondition.Value = Language.Get(LeftText, int.Parse(data.n_m) - int.Parse(data.n_c), data.n_m);
+        txtCondition.Value = Language.Get(LeftText, Func.Obj2StringNumber(int.Parse(data.n_m) - int.Parse(data.n_c)), Func.Obj2StringNumber(data.n_m));
         needed = DataPort.item.GetUserBag(needCell.Data.originData is Base_item row ? row.id : 0);
     }
 

@@ -20,7 +20,7 @@ public sealed class TipUpdateVip : Behaviour
     {
         var vip = DataPort.user.data.vip;
         var info = Db.First<Base_vip_power>($"lv={vip}")?.info ?? "";
-        vipLvText.Value = Language.Get(LevelText, vip);
+        vipLvText.Value = Language.Get(LevelText, Func.Bare(vip));
         // Only the blanks around a line go: those between words keep a language that has them readable.
         var lines = info.Split('\n').Select(line => line.Trim(' ')).Where(line => line != "");
         vipInfoText.Value = string.Concat(lines.Select(line => line + "\n"));

@@ -19,7 +19,7 @@ public sealed class VipDailyCellView : Behaviour
     {
         (Level, cb) = (level, onClaim);
         receiveBtn.Object.SetActive(false);
-        vipLvText.Value = Language.Get(LevelText, level);
+        vipLvText.Value = Language.Get(LevelText, Func.Bare(level));
         foreach (var award in awards.ToArray())
         {
             var icon = CommonCell.Create(prizesParent, new CommonCellData(award));

@@ -105,8 +105,8 @@ public sealed class VipView : DataListController<CommonCellData>
     {
         nowVipPower = Db.First<Base_vip_power>($"lv={level}");
         m_VipLvPowerText.Value = Vip.SelectFirstBase(level) is { gm_lv: >= 1 } gm
-            ? Language.Get(GmLevelText, gm.gm_lv)
-            : Language.Get(LevelText, level);
+            ? Language.Get(GmLevelText, Func.Bare(gm.gm_lv))
+            : Language.Get(LevelText, Func.Bare(level));
         if (nowVipPower is not { } power)
             return;
 
@@ -116,7 +116,7 @@ public sealed class VipView : DataListController<CommonCellData>
 
         prizesBgBuy.SetActive(true);
         cellItemList.setData(power.gift);
-        txtOrigprice.Value = Language.Get(ListPriceText, power.origprice);
+        txtOrigprice.Value = Language.Get(ListPriceText, Func.Obj2StringNumber(power.origprice));
         txtPrice.Value = Func.Obj2StringNumber(power.price);
         var bought = (Vip.userVipPower?.getgift ?? []).ElementAtOrDefault(level - 1) == "1";
         objHasReceiveBtnBuy.SetActive(bought);

@@ -68,7 +68,7 @@ public sealed partial class EBuyCell : Behaviour
                 SetUp(counts: false, buyable: good.isBuy != 1);
                 if (kind == Ladder)
                 {
-                    txtGroup.Value = $"{Language.Get(LadderNeedText)}\n{Language.Get(LadderRankText, good.needGroup)}";
+                    txtGroup.Value = $"{Language.Get(LadderNeedText)}\n{Language.Get(LadderRankText, Func.Obj2StringNumber(good.needGroup))}";
                     txtGroup.Object.SetActive(true);
                 }
 
@@ -190,7 +190,7 @@ public sealed partial class EBuyCell : Behaviour
         curNum = 1;
         limitMaxNum = data.gm_maxType < 2 ? 1 : data.price == 0 ? 0 : MostAtOnceForGm / data.price;
         leastnum = "1";
-        txt_leastNum.Value = Language.Get(GmLeftText, data.gm_least);
+        txt_leastNum.Value = Language.Get(GmLeftText, Func.Obj2StringNumber(data.gm_least));
     }
 
     int Cost => type == GUILD ? ShopPricing.WithGuildDiscount(data.price * curNum) : data.price * curNum;

@@ -49,13 +49,13 @@ public sealed class EItemCell : Behaviour
             case Ladder:
             case Fighter:
                 SetOther(sold, !sold, group: true);
-                txtGroup?.Value = Language.Get(RankText, kind == Ladder ? Func.Obj2StringNumber(good.needGroup) : $"{good.needGroup}");
+                txtGroup?.Value = Language.Get(RankText, kind == Ladder ? Func.Obj2StringNumber(good.needGroup) : Func.Bare(good.needGroup));
                 txtGroup?.Object.SetActive(true);
                 break;
             case ExchangeCellType.Guild:
                 // The guild's goods wait for a guild level, which the label names.
                 SetOther(sold, !sold, group: good.needGroup != AnyGroup);
-                txtGroup?.Value = Language.Get(GuildLevelText, good.needGroup);
+                txtGroup?.Value = Language.Get(GuildLevelText, Func.Bare(good.needGroup));
                 break;
             case KingOfBattle or Challenger or Explorer:
                 SetOther(sold, !sold, group: good.needGroup != AnyGroup);
@@ -82,7 +82,7 @@ public sealed class EItemCell : Behaviour
 
         if (cell?.Data.originData is Base_ride mount && !DataPort.ride.IsCanBuyRide(mount))
         {
-            DataPort.tip.ViewSysText(TowerLayerText, mount.tower);
+            DataPort.tip.ViewSysText(TowerLayerText, Func.Bare(mount.tower));
             return;
         }
 

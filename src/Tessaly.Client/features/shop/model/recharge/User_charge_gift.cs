@@ -63,6 +63,6 @@ public sealed class User_charge_gift : IJsonRecord
     {
         var share = VersionInit.Profile.languageType != VersionEnum.LanguageType.en ? GetCout()
             : priceOrg > 0 ? (priceOrg - price) / priceOrg : 0;
-        return (share * 100 / 10).ToString(format, System.Globalization.CultureInfo.InvariantCulture);
+        return Func.Bare(share * 100 / 10, format);
     }
 }
