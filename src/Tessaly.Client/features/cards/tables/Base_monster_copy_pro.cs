@@ -30,7 +30,7 @@ public sealed class Base_monster_copy_pro
     public string getProInfo() => VersionInit.Profile.monsterPropertyType switch
     {
         VersionEnum.MonsterPropertyType.Version0 => string.Concat(RoleOrHeroBonus.Raised(GetProperty)
-            .Select(stat => Language.Get(FirstRateText + stat.Index, $"{MathF.Round(stat.Value * 100)}"))),
+            .Select(stat => Language.Get(FirstRateText + stat.Index, Func.Bare(MathF.Round(stat.Value * 100))))),
         VersionEnum.MonsterPropertyType.Version1 => Language.Get(BonusText, string.Concat(GetProperty.ToDictionary(true)
             .Select(stat => Language.Get(NamedRateText, stat.Key, "+" + stat.Value) + "  "))),
         _ => "",

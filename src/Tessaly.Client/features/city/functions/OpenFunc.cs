@@ -96,7 +96,7 @@ public sealed partial class OpenFunc : Behaviour, IPressTarget
         {
             return row.vipLv > 0 && VersionInit.Profile.serverType == VersionEnum.ServerType.dune
                 ? Language.Get(NeedsVipText)
-                : Language.Get(AtLevelText, row.lv);
+                : Language.Get(AtLevelText, Func.Bare(row.lv));
         }
 
         return Db.Get<Base_mission>(row.mid) is { } mission

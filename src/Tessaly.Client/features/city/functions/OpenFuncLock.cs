@@ -24,8 +24,8 @@ public sealed class OpenFuncLock : UIDataController<Base_openFunc>
     {
         typeA.SetActive(Data.lockico == 0);
         typeB.SetActive(Data.lockico == 1);
-        txt_typeA.Value = Language.Get(ShortText, Data.lv);
-        txt_typeB.Value = Language.Get(LongText, Data.lv);
+        txt_typeA.Value = Language.Get(ShortText, Func.Bare(Data.lv));
+        txt_typeB.Value = Language.Get(LongText, Func.Bare(Data.lv));
         PlacePill();
     }
 

@@ -217,8 +217,8 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
         list = OpenFunc.baseList.FindAll(row =>
             row is { tip: 1, openType: OpenType.Level } && oldLv < row.lv && row.lv <= Player.lv);
         txt_title.Value = Language.Get(TitleText);
-        txt_lvOld.Value = Language.Get(LevelText, oldLv);
-        txt_lvNew.Value = Language.Get(LevelText, Player.lv);
+        txt_lvOld.Value = Language.Get(LevelText, Func.Bare(oldLv));
+        txt_lvNew.Value = Language.Get(LevelText, Func.Bare(Player.lv));
 
         var oldStamina = Player.action - (DataPort.pet.FindLevel(Player.lv)?.addAction ?? 0);
         txt_OldP.Value = Describe(DataPort.pet.OldMainRolerProperty, oldStamina < 0 ? Player.action : oldStamina);

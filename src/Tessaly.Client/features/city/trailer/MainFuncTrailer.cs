@@ -40,7 +40,7 @@ public sealed class MainFuncTrailer : Behaviour
 
         img.Sprite = MainController.GetIconFunc(next.tipico);
         txt_name.Value = next.name2;
-        txt_lv.Value = Language.Get(OpensAtText, next.lv);
+        txt_lv.Value = Language.Get(OpensAtText, Func.Bare(next.lv));
     }
 
     [Handler]

@@ -60,9 +60,9 @@ public sealed class TipFuncTrailer : DataListController<Base_openFunc>
 
     static string Requirement(Base_openFunc row)
     {
-        var level = $"{Language.Get(LevelText, row.lv)}\n";
+        var level = $"{Language.Get(LevelText, Func.Bare(row.lv))}\n";
         if (row.openType == 0 || row.mid == 0)
-            return (row.lv > 0 ? level : "") + (row.vipLv > 0 ? Language.Get(VipText, row.vipLv) : "");
+            return (row.lv > 0 ? level : "") + (row.vipLv > 0 ? Language.Get(VipText, Func.Bare(row.vipLv)) : "");
 
         var deed = Language.Get(row.openType == OpenType.MissionAccepted ? AcceptText : CompleteText);
         return Db.Get<Base_mission>(row.mid) is { } mission ? level + deed + Language.Get(MissionText) + mission.name : "";

@@ -57,7 +57,7 @@ public sealed partial class Formation
         switch (listFormationAddPosOBJ.Find(place => !place.IsOpen || place.userPet is null))
         {
             case null:
-                DataPort.tip.ViewSysText(ReservesFullText, listFormationAddPosOBJ.Count);
+                DataPort.tip.ViewSysText(ReservesFullText, Func.Obj2StringNumber(listFormationAddPosOBJ.Count));
                 break;
             case { IsOpen: false } locked:
                 DataPort.tip.ViewSys(locked.openLv + Language.Get(NotOpenText));

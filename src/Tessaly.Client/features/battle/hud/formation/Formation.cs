@@ -70,7 +70,7 @@ public sealed partial class Formation : UIViewController<ForamtionData>
         }
         else
         {
-            DataPort.tip.ViewSysText(TeamFullText, formationNum);
+            DataPort.tip.ViewSysText(TeamFullText, Func.Obj2StringNumber(formationNum));
         }
     }
 
@@ -128,7 +128,7 @@ public sealed partial class Formation : UIViewController<ForamtionData>
         {
             var slot = FormationSlots.Few + 1 + i;
             padlock.SetActive(slot > formationNum);
-            txtOpenLv[i].Value = slot > formationNum ? Language.Get(OpensAtText, DataPort.pet.FormationPosOpenLv(slot)) : "";
+            txtOpenLv[i].Value = slot > formationNum ? Language.Get(OpensAtText, Func.Bare(DataPort.pet.FormationPosOpenLv(slot))) : "";
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class FightCopyTopUI : BaseISingleton<FightCopyTopUI>
         txtGold.Value = Func.Bare(gold);
     }
 
-    public void KingView(float hurt) => kingTxt.Value = Language.Get("Hud/Damage", $"{hurt:f0}");
+    public void KingView(float hurt) => kingTxt.Value = Language.Get("Hud/Damage", Func.Bare(hurt, "f0"));
 
     protected override void OnFirstFrame()
     {

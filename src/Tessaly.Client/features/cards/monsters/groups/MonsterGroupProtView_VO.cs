@@ -66,11 +66,11 @@ public sealed class MonsterGroupProtView_VO
                 2 => SweepSecondText,
                 _ => SweepFirstText,
             };
-            return (Language.Get(SweepFromText, row.groupNum), Language.Get(text, chapterName), counts[0] >= row.groupNum);
+            return (Language.Get(SweepFromText, Func.Obj2StringNumber(row.groupNum)), Language.Get(text, chapterName), counts[0] >= row.groupNum);
         }
 
         if (row.maxNum > 0)
-            return (Language.Get(BonusFromText, row.maxNum), row.getProInfo(), counts[1] >= row.maxNum);
+            return (Language.Get(BonusFromText, Func.Obj2StringNumber(row.maxNum)), row.getProInfo(), counts[1] >= row.maxNum);
         return null;
     }
 

@@ -114,7 +114,7 @@ public sealed class MonsterInfo : UIViewController<Base_monster>
         }
 
         (txt_propertyA.Value, txt_propertyB.Value, txt_LvA.Value, txt_LvB.Value) = (columns[0], columns[1], columns[2], columns[3]);
-        txt_group.Value = Language.Get(GroupsText) + Language.Get(CountText, reachedCount, listGroup.Count);
+        txt_group.Value = Language.Get(GroupsText) + Language.Get(CountText, Func.Obj2StringNumber(reachedCount), Func.Obj2StringNumber(listGroup.Count));
         FitTexts();
     }
 

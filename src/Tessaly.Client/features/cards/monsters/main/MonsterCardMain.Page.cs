@@ -51,7 +51,7 @@ public sealed partial class MonsterCardMain
                 var rows = Db.All<Base_monster_copy_pro>($"chapter={pageCurr} and maxNum>0");
                 var next = rows.Where(row => row.maxNum > counts[1]).MinBy(row => row.maxNum) ?? rows.MaxBy(row => row.maxNum);
                 if (next is not null)
-                    txt_nextActiv.Value = Language.Get(NextBonusText, next.maxNum);
+                    txt_nextActiv.Value = Language.Get(NextBonusText, Func.Obj2StringNumber(next.maxNum));
                 iconCell.setData(next);
                 setTipNew();
                 break;

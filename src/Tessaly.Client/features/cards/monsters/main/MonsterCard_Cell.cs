@@ -83,7 +83,7 @@ public sealed class MonsterCard_Cell : UIDataController<MonsterGroup_VO>
         }
         else
         {
-            txt_currProperty.Value = row.name + " " + Language.Get(LevelText, row.lv);
+            txt_currProperty.Value = row.name + " " + Language.Get(LevelText, Func.Bare(row.lv));
             txt_nextProperty.Value = Data.nextData is { } next ? Language.Get(NextText) + " " + next.getProInfo() : "";
         }
 

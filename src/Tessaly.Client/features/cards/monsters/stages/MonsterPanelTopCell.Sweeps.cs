@@ -24,7 +24,7 @@ public sealed partial class MonsterPanelTopCell
             if (i == 0)
             {
                 if (activated < row.groupNum && grades.Contains("1"))
-                    hint = Language.Get(GroupsOpenText, row.groupNum);
+                    hint = Language.Get(GroupsOpenText, Func.Obj2StringNumber(row.groupNum));
                 continue;
             }
 
@@ -69,5 +69,5 @@ public sealed partial class MonsterPanelTopCell
         return 0;
     }
 
-    static string VipOf(int grade) => "<color=#FFF36E>" + Language.Get(VipLevelText, FirstVipFor(grade)) + "</color>";
+    static string VipOf(int grade) => "<color=#FFF36E>" + Language.Get(VipLevelText, Func.Bare(FirstVipFor(grade))) + "</color>";
 }

@@ -43,7 +43,7 @@ public sealed class FRBtnTower : FRBtn
     {
         for (var seconds = TIME_HOLD; seconds >= 0; seconds--)
         {
-            txtTip.Value = Language.Get(CountdownText, seconds);
+            txtTip.Value = Language.Get(CountdownText, Func.Bare(seconds));
             yield return Wait.Seconds(1);
         }
 

@@ -19,7 +19,7 @@ public abstract class FRContentExp : FRContent
     protected void ShowExp(int total)
     {
         var (level, exp, max) = DataPort.pet.GetExpInfo(total, role: true);
-        txtLv.Value = Language.Get(LevelText, level);
+        txtLv.Value = Language.Get(LevelText, Func.Bare(level));
         txtExp.Value = $"{Func.Obj2StringNumber(exp)}/{Func.Obj2StringNumber(max)}";
         imgExp.FillAmount = max > 0 ? (float)exp / max : 1;
     }

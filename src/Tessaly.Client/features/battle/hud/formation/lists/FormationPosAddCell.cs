@@ -12,7 +12,7 @@ public sealed class FormationPosAddCell : UIDataController<FormationAddPosOBJ>
 
     protected override void UpdateUI()
     {
-        txtInfo.Value = data.IsOpen ? Language.Get(ReserveText) : $"<color=red>{Language.Get(OpensAtText, data.openLv)}</color>";
+        txtInfo.Value = data.IsOpen ? Language.Get(ReserveText) : $"<color=red>{Language.Get(OpensAtText, Func.Bare(data.openLv))}</color>";
         CommonCellSpr.Object.SetActive(data is { IsOpen: true, userPet: not null });
         if (!CommonCellSpr.Object.ActiveSelf)
             return;

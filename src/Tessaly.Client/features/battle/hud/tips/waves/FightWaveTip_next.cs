@@ -32,5 +32,5 @@ public sealed class FightWaveTip_next : Behaviour
         txtInfo.Value = IsNewLettering ? "" : Words(type, num: null).Trim();
     }
 
-    static string Words(int kind, int? num) => Language.Get(kind == Floor ? FloorText : WaveText, num?.ToString() ?? "");
+    static string Words(int kind, int? num) => Language.Get(kind == Floor ? FloorText : WaveText, num is { } shown ? Func.Bare(shown) : "");
 }
