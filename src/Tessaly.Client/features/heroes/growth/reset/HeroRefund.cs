@@ -27,7 +27,7 @@ public static class HeroRefund
         setExpAward(hero),
         .. runeMth(hero),
         .. runeMthCurr(hero),
-        hero.BGrow.reset_award.Replace("pf:", $"pf_{hero.pid}:"),
+        hero.BGrow.reset_award.Replace("pf:", $"pf_{Func.Bare(hero.pid)}:"),
     ];
 
     static string? ForCareer(string? awards, User_pet hero) => awards.ToArray('|').ElementAtOrDefault(hero.BasePet.career - 1);
