@@ -60,7 +60,7 @@ public sealed partial class Formation
                 DataPort.tip.ViewSysText(ReservesFullText, Func.Obj2StringNumber(listFormationAddPosOBJ.Count));
                 break;
             case { IsOpen: false } locked:
-                DataPort.tip.ViewSys(locked.openLv + Language.Get(NotOpenText));
+                DataPort.tip.ViewSys(Func.Bare(locked.openLv) + Language.Get(NotOpenText));
                 break;
             case var free:
                 free.userPet = hero;

@@ -79,7 +79,7 @@ public sealed class HeroExpProg : UIDataController<User_pet>
         else
         {
             var fill = (float)(curExp + expNext - exp2Next) / expNext;
-            Show(next.lv - 1, fill, $"{Language.Get(ExperienceText)}{(int)(fill * 100)}%");
+            Show(next.lv - 1, fill, $"{Language.Get(ExperienceText)}{Func.Obj2StringNumber((int)(fill * 100))}%");
         }
 
         if (!isRole)

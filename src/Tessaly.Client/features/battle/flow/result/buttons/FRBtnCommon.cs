@@ -103,7 +103,7 @@ public sealed partial class FRBtnCommon : FRBtn
         ViewBtn();
         for (var seconds = TIME_HOLD; seconds >= 0; seconds--)
         {
-            Label(_btnHold, seconds + Language.Get(SecondsText));
+            Label(_btnHold, Func.Bare(seconds) + Language.Get(SecondsText));
             yield return Wait.Seconds(1);
         }
 
