@@ -9,8 +9,9 @@ namespace Tessaly.Analyzers;
 /// <summary>
 /// Fails a number written into a shown text by its own general text: a figure on screen is written by the game's rule for
 /// numbers, or by the named form for one that its screen writes in bare digits, so that a slip and a choice never look alike.
-/// A helper of the game's that builds the text is read too, by what it returns. A figure filled into a worded text, as an
-/// argument to the texts' lookup or to a helper of the game's that hands its arguments on to one, is held to the same rule.
+/// A helper of the game's that builds the text is read too, by what it returns, and one that sets a text it is given, by what
+/// it is given. A figure filled into a worded text, as an argument to the texts' lookup or to a helper of the game's that
+/// hands its arguments on to one, is held to the same rule.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
@@ -52,6 +53,8 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
                 start.RegisterOperationAction(CheckEach, OperationKind.DeconstructionAssignment);
                 var fillers = new ConcurrentDictionary<IMethodSymbol, ImmutableHashSet<int>>(SymbolEqualityComparer.Default);
                 start.RegisterOperationAction(context => CheckFilled(context, fillers), OperationKind.Invocation);
+                var showers = new ConcurrentDictionary<IMethodSymbol, ImmutableHashSet<int>>(SymbolEqualityComparer.Default);
+                start.RegisterOperationAction(context => CheckShown(context, showers), OperationKind.Invocation);
             }
         });
     }
@@ -81,6 +84,42 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
             foreach (var figure in BareFigures(value, context.Compilation))
                 context.ReportDiagnostic(Diagnostic.Create(Rule, figure.Syntax.GetLocation(), figure.Syntax.ToString()));
         }
+    }
+
+    /// <summary>The figures of a text that a call hands to a helper of the game's that shows it.</summary>
+    static void CheckShown(OperationAnalysisContext context, ConcurrentDictionary<IMethodSymbol, ImmutableHashSet<int>> showers)
+    {
+        var call = (IInvocationOperation)context.Operation;
+        var shown = Shows(call.TargetMethod.OriginalDefinition, context.Compilation, showers);
+        if (shown.IsEmpty)
+            return;
+
+        foreach (var argument in call.Arguments)
+        {
+            if (argument.Parameter is { } parameter && shown.Contains(parameter.Ordinal))
+                foreach (var figure in BareFigures(argument.Value, context.Compilation))
+                    context.ReportDiagnostic(Diagnostic.Create(Rule, figure.Syntax.GetLocation(), figure.Syntax.ToString()));
+        }
+    }
+
+    /// <summary>The text parameters of a method of the game's that it sets as they are into a shown text.</summary>
+    static ImmutableHashSet<int> Shows(IMethodSymbol method, Compilation compilation, ConcurrentDictionary<IMethodSymbol, ImmutableHashSet<int>> showers)
+    {
+        if (method.DeclaringSyntaxReferences.Length == 0 || !method.Parameters.Any(parameter => parameter.Type.SpecialType == SpecialType.System_String))
+            return [];
+        if (showers.TryGetValue(method, out var known))
+            return known;
+
+        var shown = ImmutableHashSet.CreateBuilder<int>();
+        foreach (var assignment in Body(method, compilation).SelectMany(body => body.DescendantsAndSelf()).OfType<ISimpleAssignmentOperation>())
+        {
+            if (assignment.Target is IPropertyReferenceOperation { Property: { Name: "Value" } property } && IsShownText(property.ContainingType)
+                && Unconverted(assignment.Value) is IParameterReferenceOperation { Parameter: var given }
+                && SymbolEqualityComparer.Default.Equals(given.ContainingSymbol, method))
+                shown.Add(given.Ordinal);
+        }
+
+        return showers[method] = shown.ToImmutable();
     }
 
     /// <summary>The figures that a call fills into the placeholders of a worded text.</summary>

@@ -37,6 +37,7 @@ public sealed class FigureFormatAnalyzerTests
     [InlineData("text.Value = Language.Get(1, count);", "")]
     [InlineData("text.Value = count switch { 0 => \"\", 1 => $\"x{power}\", _ => Func.Bare(count) };", "power")]
     [InlineData("text.Value = held?.ToString() ?? \"\";", "held?.ToString()")]
+    [InlineData("Put(text, $\"x{count}\"); Put(text, Func.Bare(power));", "count")]
     public async Task A_figure_written_into_a_shown_text_by_its_own_general_text_fails_the_build(string line, string figure)
     {
         var code = $$"""
@@ -49,6 +50,9 @@ public sealed class FigureFormatAnalyzerTests
                 static string Moved(int rank) => rank > 0 ? $"{rank}(↑)" : $"{rank}";
 
                 static string Placed(int rank) => Func.Obj2StringNumber(rank) + "(↑)";
+
+                // Sets the line it is given into the text as it is.
+                static void Put(Text text, string line) => text.Value = line;
             }
             """;
         Assert.Equal(figure, await Figures(code, FigureFormatAnalyzer.Id));
