@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tessaly.Engine.Animation;
 
 namespace Tessaly.Engine;
@@ -7,12 +8,15 @@ namespace Tessaly.Engine;
 /// wait to be called once, tweens, and animators in a state that ends. What runs for as long as its object does, a repeating
 /// call, an endless tween, a looping state or a routine marked <see cref="Routine.Endless"/>, is never on its way. What the
 /// code under an object starts on another object, such as the town or a shared layer of effects, counts as under it too
-/// (<see cref="Starter"/>), unless that object keeps its own plays, as a view of its own does, whoever started them.
+/// (<see cref="Starter"/>), unless that object keeps its own plays, as a view of its own does, or its behaviour is the
+/// game's machinery (<see cref="KeepsOwnTimeAttribute"/>), whoever started them.
 /// </summary>
 public static class Underway
 {
     /// <summary>Rounds of hurrying at most: each may start what the next takes on, as a state's event starts a routine.</summary>
     const int MostRounds = 200;
+
+    static readonly ConcurrentDictionary<Type, bool> ownTimers = new();
 
     /// <summary>Whether anything is on its way under the object; what the behaviours that the filter names run is passed over.</summary>
     /// <param name="keepsItsOwn">An object elsewhere whose plays are its own, whoever started them.</param>
@@ -80,11 +84,13 @@ public static class Underway
         }
     }
 
+    static bool KeepsOwnTime(Behaviour owner) => ownTimers.GetOrAdd(owner.GetType(), type => type.IsDefined(typeof(KeepsOwnTimeAttribute), inherit: false));
+
     /// <summary>The object whose plays are asked after, and what of them counts.</summary>
     readonly record struct Scope(SceneObject Root, Func<Behaviour, bool>? IsPassedOver, Func<SceneObject, bool>? KeepsItsOwn)
     {
         public bool Holds(Behaviour owner, Behaviour? startedBy) =>
-            !owner.IsDestroyed && IsPassedOver?.Invoke(owner) != true && Holds(owner.Object, startedBy);
+            !owner.IsDestroyed && IsPassedOver?.Invoke(owner) != true && Holds(owner.Object, KeepsOwnTime(owner) ? null : startedBy);
 
         /// <summary>A play runs under the root, or the root's code started it on an object that leaves its plays to their starters.</summary>
         public bool Holds(SceneObject? owner, Behaviour? startedBy) =>

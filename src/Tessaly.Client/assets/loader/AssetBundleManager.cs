@@ -2,6 +2,7 @@ namespace Tessaly.Client.Assets;
 
 /// <summary>Keeps the bundles that are in memory or on their way there, and counts their holders.</summary>
 /// <remarks>Its state is static; the instance supplies the frames that move the operations on.</remarks>
+[KeepsOwnTime]
 public sealed partial class AssetBundleManager : BaseISingleton<AssetBundleManager>
 {
     static readonly Dictionary<string, LoadedAssetBundle> m_LoadedAssetBundles = [];

@@ -2,6 +2,7 @@ namespace Tessaly.Client.Assets;
 
 /// <summary>The way to the game's content: it holds bundles for named groups, hands out their assets, and loads scenes.</summary>
 /// <remarks>Bundles are served whether or not the instance exists. The instance owns the two loading screens.</remarks>
+[KeepsOwnTime]
 public sealed partial class LoadManager : BaseISingleton<LoadManager>
 {
     public const string OwnBundle = "loadmanager/resources";

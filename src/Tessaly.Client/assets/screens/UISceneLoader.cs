@@ -4,6 +4,7 @@ namespace Tessaly.Client.Assets;
 public readonly record struct UISceneLoadConfig(string scene, bool bundle, float progress);
 
 /// <summary>Takes the player to another place: a main scene and any added ones behind the loading screen, then a view.</summary>
+[KeepsOwnTime]
 public sealed class UISceneLoader : Behaviour
 {
     const string SceneBundle = "town/scene";

@@ -7,6 +7,7 @@ public delegate void BundleRequestHandler(AssetBundleUpdate updater, string[] re
 /// Brings bundles onto the device and into memory. The first updater of a run finds out what the content server offers, and all
 /// share what it has learned. A routine can wait for an updater's requests to end; a failure then stands in <see cref="Error"/>.
 /// </summary>
+[KeepsOwnTime]
 public sealed partial class AssetBundleUpdate : Behaviour, IWaitable
 {
     AssetBundleUpdateState m_State;

@@ -4,6 +4,7 @@ namespace Tessaly.Client.Net;
 /// The waiting indicator. It blocks input at once, but shows itself only when the wait gets long. A tap already under way
 /// when the wait begins still lands where it was pressed: only the taps begun after it are held back.
 /// </summary>
+[KeepsOwnTime]
 public sealed class Loader : Behaviour
 {
     const float ShowDelay = 1.5f;

@@ -1,6 +1,7 @@
 namespace Tessaly.Client.UI;
 
 /// <summary>Loads the templates of views, each into a bundle group of the view's name, and puts them on screen.</summary>
+[KeepsOwnTime]
 public sealed class UIViewLoader : Behaviour
 {
     const float FullProgress = 100;

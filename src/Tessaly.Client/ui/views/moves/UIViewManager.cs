@@ -4,6 +4,7 @@ namespace Tessaly.Client.UI;
 /// Knows the loaded views by name, and plays their moves. The live one outlasts scenes, as cached views and the top dialog do;
 /// a manager that a scene brings only hands its views over.
 /// </summary>
+[KeepsOwnTime]
 public sealed partial class UIViewManager : Behaviour
 {
     static UIViewManager? live;

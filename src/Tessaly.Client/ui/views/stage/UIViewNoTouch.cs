@@ -1,6 +1,7 @@
 namespace Tessaly.Client.UI;
 
 /// <summary>An invisible sheet that swallows touches while views move.</summary>
+[KeepsOwnTime]
 public sealed class UIViewNoTouch : Behaviour
 {
     /// <summary>It outlives its release by a frame, so that there is no gap between two moves in a row.</summary>

@@ -85,6 +85,20 @@ public sealed class BackLayerTests : ClientTest
         Assert.Empty(unanswered);
     }
 
+    /// <summary>The game's machinery, as the waiting indicator's delay, goes at its own pace whoever's tap started it.</summary>
+    [Fact]
+    public void What_a_layer_starts_in_the_game_s_machinery_is_no_play_of_the_layer()
+    {
+        var machinery = new SceneObject("Machinery").Add<Machinery>();
+        var starter = new SceneObject("Starter", layer).Add<Lines>();
+        starter.Next = () => machinery.CallLater(3, () => { });
+        Step(3);
+
+        Press();
+        Assert.True(isClosed, "The key waited on the game's machinery.");
+        Assert.Empty(unanswered);
+    }
+
     [Fact]
     public void What_runs_for_as_long_as_its_layer_for_looks_or_a_moment_on_is_no_play_and_the_key_closes_the_layer()
     {
@@ -193,6 +207,9 @@ public sealed class BackLayerTests : ClientTest
 
         bool IsAnswered => false;
     }
+
+    [KeepsOwnTime]
+    sealed class Machinery : Behaviour;
 
     sealed class Holding : Behaviour, IBackKeyMotion
     {
