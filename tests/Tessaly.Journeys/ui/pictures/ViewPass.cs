@@ -43,7 +43,8 @@ static class ViewPass
             var shown = ViewOpeners.Shown(view) ?? throw new InvalidOperationException($"{view} went away.");
             faults.AddRange(game.TextFaults(shown, KeptSigns.GetValueOrDefault(view, "")).Concat(Blanks.In(view, shown))
                 .Concat(Figures.In(shown, pass, view)).Concat(ViewOpeners.HostFaults(game, view)).Concat(ViewOpeners.ContextFaults(game, view))
-                .Concat(game.ControlFaults(shown)).Concat(DrawsNothing(game, shown)).Concat(game.ViewsOver(shown)).Concat(game.FaintTexts(shown)).Concat(game.TextsOnFrames(shown)).Concat(game.TextsOverTextsBeneath(shown)).Select(fault => $"{view}: {fault}"));
+                .Concat(game.ControlFaults(shown)).Concat(DrawsNothing(game, shown)).Concat(game.ViewsOver(shown)).Concat(game.FaintTexts(shown)).Concat(game.TextsOnFrames(shown)).Concat(game.TextsOverTextsBeneath(shown))
+                .Concat(game.BubblesAcrossCells(shown)).Select(fault => $"{view}: {fault}"));
             game.Picture($"{pass}/{feature}/{view}");
             CloseAll(game);
         }

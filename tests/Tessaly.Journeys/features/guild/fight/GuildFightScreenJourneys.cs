@@ -121,7 +121,16 @@ public sealed class GuildFightScreenJourneys
         Assert.Equal(1, DataPort.user.data.ListReds[28]);
         Assert.Equal(Language.Get(203), game.TextOf("GuildPlay/EntryFight/Tip/LeftDown/Text"));
         Assert.False(game.Sees("GuildPlay/EntryBoss/Tip"));
+        Assert.Empty(game.BubblesAcrossCells(game.Find("GuildPlay")));
+
+        // Once the flag is down the bubble gives its room back: the fight's banner follows the others at the list's pitch.
+        game.Change(player => player.User.SetRed(RedFlag.GuildFightTeam, false));
+        Assert.False(game.Sees("GuildPlay/EntryFight/Tip"));
+        var (boss, worship, fight) = (Banner(game, "EntryBoss"), Banner(game, "EntryWorship"), Banner(game, "EntryFight"));
+        Assert.Equal(boss.Bottom - worship.Top, worship.Bottom - fight.Top, 0.5f);
     }
+
+    static Rect Banner(Game game, string entry) => game.Find($"GuildPlay/{entry}/Card").Require<Box>().ScreenRect;
 
     [Journey]
     public void The_switch_hides_the_teams_in_a_fight_and_is_remembered_for_the_player()

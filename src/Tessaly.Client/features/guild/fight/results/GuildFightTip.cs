@@ -19,21 +19,24 @@ public sealed class GuildFightTip : Behaviour
         var label = txtDown.ElementAtOrDefault((int)guildFightTipType);
         if (flags.Count > CallsFlag && flags[CallsFlag] == 1)
         {
-            Object.visableScale(true);
+            Show(true);
             label?.Value = Language.Get(CallsText);
         }
         else if (flags.Count >= CallsFlag && flags[EndedFlag] == 1)
         {
-            Object.visableScale(filterType != GuildFightTipType.NONE);
+            Show(filterType != GuildFightTipType.NONE);
             label?.Value = Language.Get(EndedText);
         }
         else
         {
-            Object.visableScale(false);
+            Show(false);
         }
     }
 
     public void OnRedNew(List<int> flags) => SetTip(flags);
+
+    // A hidden bubble is switched off rather than shrunk, so that it gives back the room that a list keeps for it.
+    void Show(bool isShown) => Object.SetActive(isShown);
 
     protected override void OnCreate()
     {
