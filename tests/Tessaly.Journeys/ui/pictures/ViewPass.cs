@@ -29,8 +29,7 @@ static class ViewPass
     public static void Run(string pass, string feature)
     {
         var edition = pass == SimplifiedChinese ? Standard : pass;
-        var options = new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = LanguageOf(pass) };
-        using var game = Game.OnStage(options).ShowCity();
+        using var game = Game.OnStage(OptionsOf(pass)).ShowCity();
         var names = new ForeignNames(game);
         var views = ViewCatalog.ViewsOf(feature).Where(view => ViewOpeners.IsOpenedIn(edition, view)).ToList();
         Assert.NotEmpty(views);
@@ -41,10 +40,7 @@ static class ViewPass
             ViewOpeners.Open(game, view);
             game.Wait(1);
             var shown = ViewOpeners.Shown(view) ?? throw new InvalidOperationException($"{view} went away.");
-            faults.AddRange(game.TextFaults(shown, KeptSigns.GetValueOrDefault(view, "")).Concat(Blanks.In(view, shown))
-                .Concat(Figures.In(shown, pass, view)).Concat(ViewOpeners.HostFaults(game, view)).Concat(ViewOpeners.ContextFaults(game, view))
-                .Concat(game.ControlFaults(shown)).Concat(DrawsNothing(game, shown)).Concat(game.ViewsOver(shown)).Concat(game.FaintTexts(shown)).Concat(game.TextsOnFrames(shown)).Concat(game.TextsOverTextsBeneath(shown))
-                .Concat(game.BubblesAcrossCells(shown)).Select(fault => $"{view}: {fault}"));
+            faults.AddRange(FaultsOf(game, pass, view, shown));
             game.Picture($"{pass}/{feature}/{view}");
             CloseAll(game);
         }
@@ -52,6 +48,18 @@ static class ViewPass
         faults.AddRange(names.Found(DataPort.user.data.name).Select(name => $"a name that the servers sent in Latin letters, {name}"));
         Assert.True(faults.Count == 0, string.Join('\n', ["What a player would find amiss:", .. faults]));
     }
+
+    /// <summary>What a player would find amiss in a view that is shown in a pass, each fault named after the view.</summary>
+    public static IEnumerable<string> FaultsOf(Game game, string pass, string view, SceneObject shown) =>
+        game.TextFaults(shown, KeptSigns.GetValueOrDefault(view, "")).Concat(Blanks.In(view, shown))
+            .Concat(Figures.In(shown, pass, view)).Concat(ViewOpeners.HostFaults(game, view)).Concat(ViewOpeners.ContextFaults(game, view))
+            .Concat(game.ControlFaults(shown)).Concat(DrawsNothing(game, shown)).Concat(game.ViewsOver(shown)).Concat(game.FaintTexts(shown))
+            .Concat(game.TextsOnFrames(shown)).Concat(game.TextsOverTextsBeneath(shown)).Concat(game.BubblesAcrossCells(shown))
+            .Select(fault => $"{view}: {fault}");
+
+    /// <summary>The options of a veteran's game in a pass: an edition in its own language, or the first in Simplified Chinese.</summary>
+    public static GameOptions OptionsOf(string pass) =>
+        new() { Player = PlayerStart.Veteran, Edition = pass == SimplifiedChinese ? Standard : pass, Language = LanguageOf(pass) };
 
     /// <summary>
     /// Whether a view draws next to nothing of its own over what lies beneath it: a picture of the town or the sky under an
