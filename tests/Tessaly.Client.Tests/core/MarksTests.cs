@@ -12,6 +12,8 @@ public sealed class MarksTests
     [InlineData("<color=red>伤害</color>:{0}", "害:")]
     [InlineData("加载中...，Lv.5，3.5万，x1,000", "")]
     [InlineData("请输入密码!", "码!")]
+    [InlineData("贡献 1200-今天在线，石矿-第3层", "-今 矿-")]
+    [InlineData("第{0}-{1}层，11-15层，2026-03-04", "")]
     public void A_Chinese_text_joins_Chinese_only_with_full_width_marks(string text, string slip) =>
         Assert.Equal(slip, string.Join(' ', Marks.Slips(text)));
 

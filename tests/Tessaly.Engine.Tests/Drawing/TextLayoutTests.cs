@@ -249,6 +249,25 @@ public class TextLayoutTests : DrawingTest
         layout.Image.Release();
     }
 
+    [Fact]
+    public void AMiddleDotAmongIdeographsTakesTheirFaceAndHalfTheirWidthWithTheDotInItsMiddle()
+    {
+        var chinese = Layout("战士·里昂", Wrapping).Arrange(default).Letters;
+        var (before, dot, after) = (chinese[1], chinese[2], chinese[3]);
+        Assert.Same(before.Glyph.Face, dot.Glyph.Face);
+        var ideograph = before.Glyph.Advance * before.Size;
+        Assert.Equal(ideograph / 2, after.X - before.X - ideograph, 2);
+
+        var left = dot.X + (dot.Glyph.Bounds.Left * dot.Size) - (before.X + ideograph);
+        var right = after.X - (dot.X + (dot.Glyph.Bounds.Right * dot.Size));
+        Assert.Equal(left, right, 1);
+
+        // Between Latin words it stays the Latin face's own.
+        var latin = Layout("Warrior · Leon", Wrapping).Arrange(default).Letters;
+        Assert.Same(latin[0].Glyph.Face, latin[8].Glyph.Face);
+        Assert.NotSame(latin[8].Glyph.Face, dot.Glyph.Face);
+    }
+
     static TextLayout Layout(string text, TextStyle style) => new() { Text = text, Style = style };
 
     static float WidthOf(string text) => Layout(text, Wrapping).PreferredWidth;

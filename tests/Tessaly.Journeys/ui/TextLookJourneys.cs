@@ -126,6 +126,8 @@ public sealed class TextLookJourneys
               <Text text="番红花抢夺了你 (3小时前)" fontSize="30" at="0,200"/>
               <Text text="战士•里昂" fontSize="30" at="0,100"/>
               <Text text="冷却：25秒，波次：1/2（免费）" fontSize="30" at="0,0"/>
+              <Text text="贡献 1200-今天在线" fontSize="30" at="0,-100"/>
+              <Text text="第11-15层·当前第11层" fontSize="30" at="0,-200"/>
             </Canvas>
             """);
         Assert.Equal(
@@ -133,6 +135,7 @@ public sealed class TextLookJourneys
                 "\"刷新倒计时:06:00:08\" joins Chinese with the half-width \"时:\"",
                 "\"番红花抢夺了你 (3小时前)\" joins Chinese with the half-width \"你 (\"",
                 "\"战士•里昂\" joins Chinese with the half-width \"士•\"",
+                "\"贡献 1200-今天在线\" joins Chinese with the half-width \"-今\"",
             ],
             game.TextFaults("Sample"));
 

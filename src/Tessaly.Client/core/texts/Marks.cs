@@ -56,14 +56,14 @@ public static partial class Marks
 
     /// <summary>
     /// The half-width marks of a Chinese text that stand beside a Chinese character or full-width mark, each with its
-    /// neighbours: a colon, comma, bracket, full stop, question or exclamation mark, semicolon, or the bullet "•" where
-    /// Chinese writes "·". Tags and line breaks written as \n are no characters of the text, and a placeholder is no
-    /// Chinese.
+    /// neighbours: every mark that this rule joins pieces with (a colon, comma, bracket, full stop, the bullet "•" where
+    /// Chinese writes "·", a dash), and a question or exclamation mark or semicolon. Tags and line breaks written as \n are
+    /// no characters of the text, and a placeholder is no Chinese.
     /// </summary>
     public static IEnumerable<string> Slips(string text)
     {
         var shown = Markup().Replace(text, "");
-        foreach (Match slip in HalfWidthBesideChinese().Matches(shown))
+        foreach (Match slip in HalfWidthBesideChinese.Matches(shown))
             yield return slip.Value.Trim();
     }
 
@@ -77,10 +77,19 @@ public static partial class Marks
     [GeneratedRegex(@"<[^<>]*>|\\n")]
     private static partial Regex Markup();
 
-    // Chinese here is an ideograph or a full-width mark. A full stop counts alone, not in "..." or between Latin letters or
-    // digits, where it is a decimal point or the mark of "Lv.".
-    [GeneratedRegex(@"[\p{IsCJKUnifiedIdeographs}\u3000-\u303F\uFF00-\uFFEF] *(?:[:,()!?;•]|(?<![.A-Za-z0-9])\.(?!\.))|(?:[:,()!?;•]|(?<!\.)\.(?![.A-Za-z0-9])) *[\p{IsCJKUnifiedIdeographs}\u3000-\u303F\uFF00-\uFFEF]|[\p{IsCJKUnifiedIdeographs}]•|•[\p{IsCJKUnifiedIdeographs}]")]
-    private static partial Regex HalfWidthBesideChinese();
+    /// <summary>
+    /// Chinese here is an ideograph or a full-width mark. The marks are those of <see cref="Texts"/>, so that a mark which the
+    /// rule comes to join with is held to it at once. A full stop counts alone, not in "..." or between Latin letters or
+    /// digits, where it is a decimal point or the mark of "Lv.".
+    /// </summary>
+    static readonly Regex HalfWidthBesideChinese = BesideChinese(string.Concat(Texts.Keys.Where(sign => sign != '.').Append('!').Append('?').Append(';')
+        .Select(sign => $@"\{sign}")));
+
+    static Regex BesideChinese(string signs)
+    {
+        const string Chinese = @"[\p{IsCJKUnifiedIdeographs}\u3000-\u303F\uFF00-\uFFEF]";
+        return new($@"{Chinese} *(?:[{signs}]|(?<![.A-Za-z0-9])\.(?!\.))|(?:[{signs}]|(?<!\.)\.(?![.A-Za-z0-9])) *{Chinese}", RegexOptions.Compiled);
+    }
 
     [GeneratedRegex(@"[A-Za-z0-9)\]],[A-Za-z]")]
     private static partial Regex CommaBeforeLetter();

@@ -83,9 +83,10 @@ sealed class TextBlock
         Letters.Clear();
         Lines.Clear();
         Letters.EnsureCapacity(letters.Count);
-        foreach (var letter in letters)
-            Letters.Add(Shape(letter));
+        for (var i = 0; i < letters.Count; i++)
+            Letters.Add(Shape(letters[i], IsAmongIdeographs(letters, i)));
         Kern();
+        SetMarksAmongIdeographs(letters);
 
         var start = 0;
         do
@@ -126,10 +127,38 @@ sealed class TextBlock
         AddLine(start, Letters.Count, float.PositiveInfinity);
     }
 
-    PlacedLetter Shape(Letter letter) => new(
+    PlacedLetter Shape(Letter letter, bool amongIdeographs = false) => new(
         letter,
-        Typeface.Of(style.Font, style.Bold || letter.Look.Bold).GlyphOf(letter.CodePoint == '\n' ? ' ' : letter.CodePoint),
+        Typeface.Of(style.Font, style.Bold || letter.Look.Bold).GlyphOf(letter.CodePoint == '\n' ? ' ' : letter.CodePoint, amongIdeographs),
         (letter.Look.Size ?? style.Size) * scale);
+
+    /// <summary>
+    /// Gives a middle dot among ideographs half of an ideograph's width, the dot in its middle, as Chinese sets it: drawn in
+    /// its own narrow width it reads as a bullet crammed between two ideographs.
+    /// </summary>
+    void SetMarksAmongIdeographs(List<Letter> letters)
+    {
+        for (var i = 0; i < Letters.Count; i++)
+        {
+            if (!IsAmongIdeographs(letters, i))
+                continue;
+
+            var mark = Letters[i];
+            var ideograph = i > 0 && LineBreaks.IsIdeograph(letters[i - 1].CodePoint) ? Letters[i - 1] : Letters[i + 1];
+            var side = MathF.Max(0, ((ideograph.Glyph.Advance * ideograph.Size / mark.Size / 2) - mark.Glyph.Advance) / 2);
+            if (i > 0 && Letters[i - 1].Size > 0)
+                Letters[i - 1] = Letters[i - 1] with { Kerning = Letters[i - 1].Kerning + (side * mark.Size / Letters[i - 1].Size) };
+            else
+                side *= 2;
+            Letters[i] = mark with { Kerning = mark.Kerning + side };
+        }
+    }
+
+    // A mark that Latin and East Asian writing share takes the look of the words that it stands between.
+    static bool IsAmongIdeographs(List<Letter> letters, int index) =>
+        Typeface.IsShared(letters[index].CodePoint)
+        && ((index > 0 && LineBreaks.IsIdeograph(letters[index - 1].CodePoint))
+            || (index + 1 < letters.Count && LineBreaks.IsIdeograph(letters[index + 1].CodePoint)));
 
     /// <summary>Tucks neighbours together. Digits are left alone, so that a running counter keeps its width.</summary>
     void Kern()

@@ -12,6 +12,10 @@ sealed record Glyph(SKTypeface Face, ushort Id, float Advance, SKRect Bounds, bo
 sealed class Typeface
 {
     const float MeasuringSize = 256;
+    const int MiddleDot = '\u00B7';
+
+    /// <summary>A character that only an East Asian face draws, by which such a face is known.</summary>
+    const int Ideograph = '\u4E2D';
 
     static readonly string[] Families = ["Lato", "WenQuanYi Micro Hei", "sans-serif"];
     static readonly Dictionary<(SKTypeface, ushort, ushort), float> Kernings = [];
@@ -21,6 +25,7 @@ sealed class Typeface
     readonly SKFontStyle style;
     readonly List<SKFont> fonts;
     readonly Dictionary<int, Glyph> glyphs = [];
+    readonly Dictionary<int, Glyph> eastAsianGlyphs = [];
 
     Typeface(SKFontStyleWeight weight)
     {
@@ -39,12 +44,17 @@ sealed class Typeface
     public static SKFont NewFont(SKTypeface face, float size) =>
         new(face, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true, Edging = SKFontEdging.Antialias };
 
-    public Glyph GlyphOf(int codePoint)
+    /// <summary>The glyph of a character; among ideographs, a mark that both scripts share comes from the East Asian face.</summary>
+    public Glyph GlyphOf(int codePoint, bool amongIdeographs = false)
     {
-        if (!glyphs.TryGetValue(codePoint, out var glyph))
-            glyphs[codePoint] = glyph = Find(codePoint);
+        var cache = amongIdeographs && IsShared(codePoint) ? eastAsianGlyphs : glyphs;
+        if (!cache.TryGetValue(codePoint, out var glyph))
+            cache[codePoint] = glyph = cache == eastAsianGlyphs ? FindEastAsian(codePoint) : Find(codePoint);
         return glyph;
     }
+
+    /// <summary>Whether East Asian writing has a form of its own for a mark that a Latin face draws as well: the middle dot.</summary>
+    public static bool IsShared(int codePoint) => codePoint == MiddleDot;
 
     /// <summary>What to add to the advance of a glyph that another follows, for a font size of 1.</summary>
     public static float Kerning(Glyph first, Glyph second)
@@ -62,9 +72,13 @@ sealed class Typeface
         return kerning;
     }
 
-    Glyph Find(int codePoint)
+    Glyph Find(int codePoint) => Measure(fonts.Find(font => font.ContainsGlyph(codePoint)) ?? AskSystem(codePoint) ?? fonts[0], codePoint);
+
+    Glyph FindEastAsian(int codePoint) =>
+        fonts.Find(font => font.ContainsGlyph(Ideograph) && font.ContainsGlyph(codePoint)) is { } font ? Measure(font, codePoint) : Find(codePoint);
+
+    static Glyph Measure(SKFont font, int codePoint)
     {
-        var font = fonts.Find(font => font.ContainsGlyph(codePoint)) ?? AskSystem(codePoint) ?? fonts[0];
         var id = font.GetGlyph(codePoint);
         var isLight = font.Typeface.FontWeight < (int)SKFontStyleWeight.SemiBold;
         var advance = font.MeasureText([id], out var bounds);

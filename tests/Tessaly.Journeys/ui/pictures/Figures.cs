@@ -7,8 +7,8 @@ namespace Tessaly.Journeys;
 /// four digits or more (but the plain part of an abbreviation, which is bare in Chinese below 100,000, so there a bare figure is
 /// compared with the grouped ones of its kind beside it), and an edition that does not groups none. Figures are of one kind
 /// when the same words stand before them, or when they stand in texts of one name in the cells of one list. Across the views
-/// of one pass the same figure is written in one form. In Chinese a half-width dash never joins a figure or a word to Chinese
-/// words, and a level label puts the word for level before its figure. Dates, times, years, versions, ids and numbers strung with dashes are no such figures.
+/// of one pass the same figure is written in one form. In Chinese a level label puts the word for level before its figure
+/// (a half-width dash beside Chinese is one of the marks that <see cref="Marks.Slips"/> finds). Dates, times, years, versions, ids and numbers strung with dashes are no such figures.
 /// A figure that its screen writes in bare digits on purpose came from <see cref="Func.Bare(object?)"/>, and passes as it stands:
 /// the build fails any other figure that a text writes by its own general text.
 /// </summary>
@@ -49,8 +49,6 @@ static partial class Figures
             .Select(kind => $"\"{kind.First(figure => !figure.Grouped).Words}\" writes its figure ungrouped beside \"{kind.First(figure => figure.Grouped).Words}\""));
         if (Terms.Language != Terms.English)
         {
-            faults.AddRange(texts.Select(text => text.Words).Distinct().Where(words => HalfWidthJoin().IsMatch(words))
-                .Select(words => $"\"{words}\" joins Chinese with a half-width dash"));
             faults.AddRange(texts.Select(text => text.Words.Trim()).Distinct().Where(words => LevelAfterItsFigure().IsMatch(words))
                 .Select(words => $"\"{words}\" writes a level after its figure, where the game writes the word for level before it"));
         }
@@ -68,7 +66,7 @@ static partial class Figures
             .Where(text => text.IsLive && text.Object.IsWithin(within) && Query.IsShown(text.Object) && text.Color.A > 0.05f
                 && text.Object.GetInParents<InputField>() is null)
             .Select(text => (text, Query.TextOf(text.Object)))
-            .Where(text => text.Item2.Any(char.IsAsciiDigit) || HalfWidthJoin().IsMatch(text.Item2))];
+            .Where(text => text.Item2.Any(char.IsAsciiDigit))];
     }
 
     static IEnumerable<Found> FiguresOf(string words, Text text, SceneObject within)
@@ -166,8 +164,4 @@ static partial class Figures
     // A level label of its own that puts the figure before the word for level: 60級 where the game writes 等級60.
     [GeneratedRegex(@"^\d+[级級]$")]
     private static partial Regex LevelAfterItsFigure();
-
-    // A half-width dash between a figure or a word and a Chinese word.
-    [GeneratedRegex(@"[\p{IsCJKUnifiedIdeographs}\d]\s*-\s*\p{IsCJKUnifiedIdeographs}|\p{IsCJKUnifiedIdeographs}\s*-\s*\d")]
-    private static partial Regex HalfWidthJoin();
 }

@@ -68,7 +68,6 @@ public sealed class FiguresJourneys
               <Text text="X3150" fontSize="30" at="0,100"/>
               <Text text="X3,150" fontSize="30" at="0,0"/>
               <Text text="金币 1250000" fontSize="30" at="0,-100"/>
-              <Text text="贡献 1200-今天在线" fontSize="30" at="0,-200"/>
               <Text text="60级" fontSize="30" at="0,-300"/>
               <Text text="等级60" fontSize="30" at="0,-400"/>
             </Canvas>
@@ -78,7 +77,6 @@ public sealed class FiguresJourneys
                 "\"金币 1250000\" writes 1250000 in bare digits, where this edition groups them",
                 "\"战力 57974\" writes its figure ungrouped beside \"战力57,974\"",
                 "\"X3150\" writes its figure ungrouped beside \"X3,150\"",
-                "\"贡献 1200-今天在线\" joins Chinese with a half-width dash",
                 "\"60级\" writes a level after its figure, where the game writes the word for level before it",
             ],
             Figures.In(game.Find("Mixed")));
