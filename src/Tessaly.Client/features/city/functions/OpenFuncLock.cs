@@ -11,13 +11,13 @@ public sealed class OpenFuncLock : UIDataController<Base_openFunc>
     /// where it covers none of the name, and no further out than the button's side, which may stand close to a frame; a
     /// medallion wears it on top.
     /// </summary>
-    const float WideShape = 1.5f;
+    const float WideShape = 1.4f;
 
     /// <summary>
     /// How far a badge inside a tab stands above the tab's foot, clear of its lip, and its size there: as wide as its Chinese
-    /// words need, and at least this far in from the tab's sides.
+    /// words need, and at least this far in from the tab's sides; the tab's name keeps a little room above it.
     /// </summary>
-    const float FootLift = 5, FootHeight = 26, FootWidth = 104, FootInset = 6;
+    const float FootLift = 5, FootHeight = 26, FootWidth = 104, FootInset = 6, CaptionGap = 3;
 
     [Wired] SceneObject typeA;
     [Wired] Box pill;
@@ -64,7 +64,7 @@ public sealed class OpenFuncLock : UIDataController<Base_openFunc>
 
         raised = (caption, caption.Box.Margin);
         var margin = caption.Box.Margin;
-        caption.Box.Margin = margin with { Bottom = MathF.Max(margin.Bottom, FootLift + FootHeight) };
+        caption.Box.Margin = margin with { Bottom = MathF.Max(margin.Bottom, FootLift + FootHeight + CaptionGap) };
     }
 
     void LowerCaption()
