@@ -66,7 +66,8 @@ public static class Pointers
         {
             if (receiver.Behaviours[i] is { Enabled: true, IsDestroyed: false } and T target)
             {
-                var before = Starter.Enter(receiver.Behaviours[i]);
+                // What a press does is the pressed one's doing, also when code presses it, as the back key does.
+                var before = Starter.Become(receiver.Behaviours[i]);
                 Log.Guard(static call => call.deliver(call.target, call.pointer), (deliver, target, pointer), receiver);
                 Starter.Leave(before);
             }

@@ -241,7 +241,12 @@ public sealed class BackKeyInMotionJourneys
     [InlineData(false, "draws"), InlineData(true, "draws"), InlineData(false, "mounts"), InlineData(true, "mounts")]
     public void The_key_closes_a_screen_on_the_first_press_as_it_comes_to_rest(bool isSecondEdition, string screen)
     {
-        using var game = BackKeyJourneys.LoggedIn(isSecondEdition);
+        using var game = Game.Start(new GameOptions
+        {
+            Player = PlayerStart.Veteran,
+            Language = isSecondEdition ? "zh-TW" : "en",
+            Edition = isSecondEdition ? GameOptions.SecondEdition : null,
+        }).Wait(1);
         var view = screen == "draws" ? Hall : "RideDressUp";
         if (screen == "draws")
             game.Tap("Card_Click");

@@ -85,6 +85,28 @@ public sealed class BackLayerTests : ClientTest
         Assert.Empty(unanswered);
     }
 
+    /// <summary>What the key's own press of a layer's button starts on the town is the layer's, as a tap's would be.</summary>
+    [Fact]
+    public void What_the_key_s_press_starts_on_the_town_is_the_next_press_s_to_bring_to_its_end()
+    {
+        var shown = new List<int>();
+        var town = new SceneObject("Town").Add<Lines>();
+        var page = new SceneObject("Page");
+        page.Add<MainKeyDown>();
+        var next = new SceneObject("Next", page).Add<Button>();
+        next.Back = true;
+        next.Click.Add(() => town.Run(town.Show(shown, 3)));
+
+        // The key is heard in a frame of the key's own keeper, outside every layer.
+        var keeper = new SceneObject("Keeper").Add<Lines>();
+        keeper.Next = Press;
+        Step(1);
+        keeper.Next = Press;
+        Step(1);
+        Assert.Equal([1, 2, 3], shown);
+        Assert.Empty(unanswered);
+    }
+
     /// <summary>The game's machinery, as the waiting indicator's delay, goes at its own pace whoever's tap started it.</summary>
     [Fact]
     public void What_a_layer_starts_in_the_game_s_machinery_is_no_play_of_the_layer()
