@@ -23,10 +23,16 @@ public sealed partial class Animator
 
         // Its events go on on behalf of whoever played it, as they would in their own time.
         var before = Starter.Become(PlayedBy ?? this);
-        Advance(0);
-        var toEnd = Current is { Loops: false, NormalizedTime: < 1 } state ? (1 - state.NormalizedTime) * state.Length : 0;
-        var toFaded = IsFading ? (fadeSeconds - fadeElapsed) / Math.Abs(Speed) : 0;
-        Advance(Math.Max(toEnd, toFaded) + Overshoot);
-        Starter.Leave(before);
+        try
+        {
+            Advance(0);
+            var toEnd = Current is { Loops: false, NormalizedTime: < 1 } state ? (1 - state.NormalizedTime) * state.Length : 0;
+            var toFaded = IsFading ? (fadeSeconds - fadeElapsed) / Math.Abs(Speed) : 0;
+            Advance(Math.Max(toEnd, toFaded) + Overshoot);
+        }
+        finally
+        {
+            Starter.Leave(before);
+        }
     }
 }
