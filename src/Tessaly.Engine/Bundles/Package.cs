@@ -59,15 +59,18 @@ public static class Package
         .FirstOrDefault();
 
     /// <summary>
-    /// Hands the resources "Texts/language", with a term, a tab and a text on each line, to <see cref="Terms"/>.
+    /// Hands the resources "Texts/language", with a term, a tab and a text on each line, to <see cref="Terms"/>, which reads
+    /// each language's the first time that one of its terms is asked for.
     /// </summary>
     public static void AddTexts()
     {
         foreach (var asset in Resources.Assets.Where(asset => asset.Name.StartsWith(TextsFolder, StringComparison.Ordinal)))
         {
-            var lines = (asset.Load() as TextAsset)?.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? [];
-            var pairs = lines.Select(line => line.Split('\t', 2));
-            Terms.Add(asset.ShortName, pairs.Select(pair => KeyValuePair.Create(pair[0], pair[1])));
+            Terms.AddLater(asset.ShortName, () =>
+            {
+                var lines = (asset.Load() as TextAsset)?.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? [];
+                return lines.Select(line => line.Split('\t', 2)).Select(pair => KeyValuePair.Create(pair[0], pair[1]));
+            });
         }
     }
 

@@ -7,6 +7,10 @@ public static class Terms
 
     static readonly Dictionary<string, Dictionary<string, string>> languages = [];
 
+    // Texts handed over to be read once their language is first asked for: a player reads one language, with English
+    // behind it, and the others would only take room.
+    static readonly Dictionary<string, List<Func<IEnumerable<KeyValuePair<string, string>>>>> unread = [];
+
     /// <summary>Told the name of a term that was asked for and is in neither the current language nor English.</summary>
     public static event Action<string>? Missing;
 
@@ -29,11 +33,21 @@ public static class Terms
     /// <summary>Adds translations, replacing earlier ones of the same names.</summary>
     public static void Add(string language, IEnumerable<KeyValuePair<string, string>> translations)
     {
-        if (!languages.TryGetValue(language, out var known))
-            languages[language] = known = [];
-
+        var known = Known(language) ?? (languages[language] = []);
         foreach (var (term, text) in translations)
             known[term] = text;
+    }
+
+    /// <summary>
+    /// Adds translations as <see cref="Add(string, IEnumerable{KeyValuePair{string, string}})"/> does, but reads them only when
+    /// a term of their language is first asked for, or more are added to it.
+    /// </summary>
+    public static void AddLater(string language, Func<IEnumerable<KeyValuePair<string, string>>> read)
+    {
+        if (!unread.TryGetValue(language, out var waiting))
+            unread[language] = waiting = [];
+
+        waiting.Add(read);
     }
 
     public static void Add(string language, string term, string text) => Add(language, [new(term, text)]);
@@ -45,7 +59,7 @@ public static class Terms
     /// </summary>
     public static bool IsWhole(string language) =>
         language == English
-        || languages.GetValueOrDefault(language) is { } known && (languages.GetValueOrDefault(English) ?? []).All(term =>
+        || Known(language) is { } known && (Known(English) ?? []).All(term =>
             string.IsNullOrWhiteSpace(term.Value) || known.ContainsKey(term.Key));
 
     /// <summary>The translation, or the empty text for a term that is <see cref="Missing"/>.</summary>
@@ -67,10 +81,26 @@ public static class Terms
     internal static void Reset()
     {
         languages.Clear();
+        unread.Clear();
         Missing = null;
         LanguageChanged = null;
         Language = English;
     }
 
-    static string? Find(string language, string term) => languages.GetValueOrDefault(language)?.GetValueOrDefault(term);
+    static string? Find(string language, string term) => Known(language)?.GetValueOrDefault(term);
+
+    /// <summary>The terms of a language, once those handed over for later are read; none for a language without any.</summary>
+    static Dictionary<string, string>? Known(string language)
+    {
+        if (unread.Remove(language, out var waiting))
+        {
+            if (!languages.TryGetValue(language, out var known))
+                languages[language] = known = [];
+
+            foreach (var (term, text) in waiting.SelectMany(read => read()))
+                known[term] = text;
+        }
+
+        return languages.GetValueOrDefault(language);
+    }
 }

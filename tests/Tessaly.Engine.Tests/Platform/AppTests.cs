@@ -72,4 +72,30 @@ public sealed class AppTests : EngineTest
         Terms.Language = "ko";
         Assert.Equal(("골드", ""), (Terms.Get("1"), Terms.Get("2")));
     }
+
+    [Fact]
+    public void A_language_handed_over_for_later_is_read_once_at_its_first_term_and_in_the_order_of_what_was_added()
+    {
+        var reads = new List<string>();
+        IEnumerable<KeyValuePair<string, string>> Read(string language, params (string Term, string Text)[] texts)
+        {
+            reads.Add(language);
+            return texts.Select(text => KeyValuePair.Create(text.Term, text.Text));
+        }
+
+        Terms.AddLater("en", () => Read("en", ("1", "Gold"), ("2", "Spar")));
+        Terms.AddLater("ja", () => Read("ja", ("1", "金"), ("2", "晶")));
+        Terms.AddLater("ko", () => Read("ko", ("1", "골드")));
+        Assert.Equal("Gold", Terms.Get("1"));
+        Assert.Equal(["en"], reads);
+
+        Terms.Add("ja", "2", "晶石");
+        Terms.Language = "ja";
+        Assert.Equal(("金", "晶石"), (Terms.Get("1"), Terms.Get("2")));
+        Assert.False(Terms.IsWhole("de"));
+        Assert.Equal(["en", "ja"], reads);
+
+        Assert.False(Terms.IsWhole("ko"));
+        Assert.Equal(["en", "ja", "ko"], reads);
+    }
 }
