@@ -17,8 +17,7 @@ public static partial class Words
     static readonly Lazy<Book> books = new(Load);
 
     /// <summary>A text in a language.</summary>
-    public static string In(string english, Tongue language) =>
-        books.Value.Of(language) is { } book ? book.Say(english) : english;
+    public static string In(string english, Tongue language) => BookOf(language) is { } book ? book.Say(english) : english;
 
     /// <summary>
     /// A text made of parts, such as the lines of a list and the fields of a line, with each part that is a text of its own
@@ -34,7 +33,7 @@ public static partial class Words
     /// </summary>
     public static string Format(string english, Tongue language, params string[] fillings)
     {
-        var text = books.Value.Of(language)?.Template(english) ?? english;
+        var text = BookOf(language)?.Template(english) ?? english;
         return Blank().Replace(text, blank => fillings[blank.Groups[1].Value[0] - '0']);
     }
 
@@ -43,6 +42,17 @@ public static partial class Words
 
     /// <summary>Every text of the tables, as each table's line is written.</summary>
     public static IEnumerable<string> All => books.Value.Keys;
+
+    /// <summary>
+    /// The texts of a language that the tables put into words, read at the first text asked for in such a language: servers
+    /// whose players all read English never hold them.
+    /// </summary>
+    static Phrases? BookOf(Tongue language) => language switch
+    {
+        Tongue.SimplifiedChinese => books.Value.Simplified,
+        Tongue.TraditionalChinese => books.Value.Traditional,
+        _ => null,
+    };
 
     static Book Load()
     {
@@ -91,13 +101,6 @@ public static partial class Words
         public Phrases Simplified { get; }
 
         public Phrases Traditional { get; }
-
-        public Phrases? Of(Tongue language) => language switch
-        {
-            Tongue.SimplifiedChinese => Simplified,
-            Tongue.TraditionalChinese => Traditional,
-            _ => null,
-        };
     }
 
     /// <summary>One language's texts: those without blanks by their English, and those with blanks as patterns.</summary>
