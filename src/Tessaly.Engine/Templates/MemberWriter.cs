@@ -10,8 +10,8 @@ sealed class MemberWriter
 {
     static readonly NullabilityInfoContext nullability = new();
     static readonly Dictionary<Type, WiredMember[]> required = [];
-    static readonly ConcurrentDictionary<Type, (Dictionary<string, WiredMember> Exact, Dictionary<string, WiredMember> AnyCase)>
-        byName = new();
+    static readonly ConcurrentDictionary<Type, Dictionary<string, WiredMember>> byName = new();
+    static readonly ConcurrentDictionary<Type, Dictionary<string, WiredMember>> byNameInAnyCase = new();
 
     // One table for all targets: a template sets members of nearly every behaviour it makes, and a table each was garbage.
     readonly Dictionary<(object Target, WiredMember Member), object[]> written = new(SameTarget.Instance);
@@ -20,21 +20,21 @@ sealed class MemberWriter
     public SceneObject? Owner { get; set; }
 
     /// <summary>The member of exactly that name, or else of that name in another case. A subclass's hides its base's.</summary>
-    public static WiredMember? Find(Type type, string name)
-    {
-        // Asked for every attribute of every element as a template is read, so each type's names are looked up once.
-        var (exact, anyCase) = byName.GetOrAdd(type, Names);
-        return exact.GetValueOrDefault(name) ?? anyCase.GetValueOrDefault(name);
-    }
+    /// <remarks>
+    /// Asked for every attribute of every element as a template is read, so each type's names are looked up once; those in
+    /// any case only for a type of which a name was asked that none of its members has as it stands.
+    /// </remarks>
+    public static WiredMember? Find(Type type, string name) =>
+        byName.GetOrAdd(type, Names, StringComparer.Ordinal).GetValueOrDefault(name)
+        ?? byNameInAnyCase.GetOrAdd(type, Names, StringComparer.OrdinalIgnoreCase).GetValueOrDefault(name);
 
-    /// <summary>The members by name, and by name in any case; where names meet, the last member holds.</summary>
-    static (Dictionary<string, WiredMember> Exact, Dictionary<string, WiredMember> AnyCase) Names(Type type)
+    /// <summary>The members by name as the comparer tells names apart; where names meet, the last member holds.</summary>
+    static Dictionary<string, WiredMember> Names(Type type, StringComparer comparer)
     {
-        var exact = new Dictionary<string, WiredMember>();
-        var anyCase = new Dictionary<string, WiredMember>(StringComparer.OrdinalIgnoreCase);
+        var names = new Dictionary<string, WiredMember>(comparer);
         foreach (var member in WiredMembers.Of(type))
-            exact[member.Name] = anyCase[member.Name] = member;
-        return (exact, anyCase);
+            names[member.Name] = member;
+        return names;
     }
 
     public static string Unknown(string name, params IReadOnlyList<object> targets)
