@@ -22,7 +22,7 @@ public sealed class DelayedCall
     internal Behaviour Owner => owner;
 
     /// <summary>On whose behalf it is called: the behaviour whose code made it, on its own object or another's.</summary>
-    internal Behaviour StartedBy { get; }
+    internal Behaviour StartedBy { get; private set; }
 
     /// <summary>
     /// Waits to be called once: a repeating call has no end to come to, a call put off by a moment at most is work spread
@@ -44,6 +44,8 @@ public sealed class DelayedCall
 
     void Call()
     {
+        // A starter that is gone is let go of, so that a call that repeats on an object that stays holds nothing of it.
+        StartedBy = StartedBy.IsDestroyed ? owner : StartedBy;
         var before = Starter.Become(StartedBy);
         Log.Guard(Action, owner.Object);
         Starter.Leave(before);

@@ -28,7 +28,7 @@ public sealed class Routine : IWaitable
     internal Behaviour Owner => owner;
 
     /// <summary>On whose behalf it runs: the behaviour whose code started it, on its own object or another's.</summary>
-    internal Behaviour StartedBy { get; }
+    internal Behaviour StartedBy { get; private set; }
 
     /// <summary>
     /// Waits on seconds, or on a condition that holds already: it is on its way to the next of its steps. One that waits on
@@ -93,6 +93,8 @@ public sealed class Routine : IWaitable
     void GoOn(RoutinePhase? phase)
     {
         isRunning = true;
+        // A starter that is gone is let go of, so that a routine on an object that stays holds nothing of it.
+        StartedBy = StartedBy.IsDestroyed ? owner : StartedBy;
         var before = Starter.Become(StartedBy);
         try
         {

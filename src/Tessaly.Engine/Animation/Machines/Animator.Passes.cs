@@ -53,6 +53,8 @@ public sealed partial class Animator
 
     void Step(float seconds)
     {
+        // One that plays on after whoever played it has gone holds nothing of it.
+        PlayedBy = PlayedBy?.IsDestroyed == true ? null : PlayedBy;
         var before = Starter.Become(PlayedBy ?? this);
         Log.Guard(static step => step.Self.Advance(step.Seconds), (Self: this, Seconds: seconds), Object);
         Starter.Leave(before);

@@ -30,6 +30,7 @@ public sealed partial class Tween
         for (int i = 0, count = running.Count; i < count; i++)
         {
             var tween = running[i];
+            tween.LetGoOfGoneStarter();
             var before = Starter.Become(tween.StartedBy);
             try
             {

@@ -30,10 +30,13 @@ public sealed partial class Tween
 
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>A tween that goes on for ever on an object that stays holds nothing of a starter that is gone.</summary>
+    void LetGoOfGoneStarter() => StartedBy = StartedBy?.IsDestroyed == true ? null : StartedBy;
+
     internal SceneObject? Owner => owner;
 
     /// <summary>On whose behalf it runs and calls back: the behaviour whose code started it, if any.</summary>
-    internal Behaviour? StartedBy { get; }
+    internal Behaviour? StartedBy { get; private set; }
 
     /// <summary>Runs and has an end: one that repeats for ever never comes to one, and one on scaled time stands still in a pause.</summary>
     internal bool IsUnderway => IsRunning && float.IsFinite(passes) && owner.IsAlive() && (isUnscaled || !Time.StandsStill);
