@@ -40,6 +40,45 @@ public sealed class InputFieldTests : WidgetTest
         Type("<b>");
         Assert.Equal("<b>", Field.Value);
         Assert.False(Field.Label.Markup);
+
+        // What the player types is the game's own, and stays as typed once the editing ends.
+        Press(Key.Escape);
+        Assert.Equal(["<b>"], Field.Label.Lines);
+    }
+
+    /// <summary>
+    /// A field shows a player's words as every text does, their bold drawn and a size of theirs taken out, to a reader who
+    /// may not edit it as to one who may; only while they are being edited do they stand as written, tags and all.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_players_words_draw_their_tags_in_a_field_unless_it_is_being_edited(bool mayEdit)
+    {
+        const string Written = "<b>Raid</b> at <size=90>nine";
+        Show($"""<InputField size="600,60" label="label" interactable="{(mayEdit ? "true" : "false")}"><Text name="label" anchor="fill" words="player"/></InputField>""");
+        Field.Value = Written;
+        Step();
+        AssertDrawn();
+
+        Tap(0, 0);
+        Assert.Equal(mayEdit, Field.IsEditing);
+        if (mayEdit)
+        {
+            Assert.Equal([Written], Field.Label.Lines);
+            Assert.False(Field.Label.Layout.Arrange(Field.Label.Box.Rect).Letters[0].Letter.Look.Bold);
+            Press(Key.Escape);
+        }
+
+        AssertDrawn();
+
+        void AssertDrawn()
+        {
+            Assert.Equal(["Raid at nine"], Field.Label.Lines);
+            var letters = Field.Label.Layout.Arrange(Field.Label.Box.Rect).Letters;
+            Assert.True(letters[0].Letter.Look.Bold && !letters[^1].Letter.Look.Bold);
+            Assert.Equal(Field.Label.FontSize, letters.Max(placed => placed.Size));
+        }
     }
 
     [Fact]

@@ -15,7 +15,10 @@ public partial class InputField : Control, ITypingTarget
 
     public InputField() => Dips = false;
 
-    /// <summary>Shows the value, without markup.</summary>
+    /// <summary>
+    /// Shows the value: as it stands while it is being edited, tags and all; at rest, and to a reader who may not edit it,
+    /// players' words draw the tags that they may keep, as every text draws them, and the game's own stand as written.
+    /// </summary>
     [Wired] public Text Label { get; set; }
 
     /// <summary>Shown while the value is empty.</summary>
@@ -194,7 +197,7 @@ public partial class InputField : Control, ITypingTarget
     void Show()
     {
         var shown = text.Insert(Caret, composition);
-        (Label.Editor, Label.Markup, Label.Wrap) = (this, false, Multiline);
+        (Label.Editor, Label.Markup, Label.Wrap, Label.ShowsSource) = (this, false, Multiline, IsEditing);
         Label.Value = Password ? new string(PasswordDot, shown.Length) : shown;
         Placeholder?.Enabled = shown.Length == 0;
     }

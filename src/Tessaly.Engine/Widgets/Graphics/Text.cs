@@ -72,7 +72,8 @@ public class Text : Graphic
     /// <summary>
     /// When off, the game's own tags are shown as they stand, as a field shows what is typed into it. Players' words always
     /// draw the tags that they may keep (<see cref="PlayerWords.AllowedTags"/>), as their writers meant them, whatever a
-    /// template says: the rest is taken out before they are shown.
+    /// template says: the rest is taken out before they are shown. Only a field that is being edited shows them as written
+    /// (see <see cref="ShowsSource"/>).
     /// </summary>
     [Wired] public bool Markup { get; set => Change(ref field, value); } = true;
 
@@ -132,12 +133,19 @@ public class Text : Graphic
     /// <summary>The field that shows its value here, and draws it with the caret.</summary>
     internal InputField? Editor { get; set; }
 
+    /// <summary>
+    /// Shows the value as it stands, every tag as letters and nothing taken out, as a field does while it is being edited, so
+    /// that the caret stands among the very letters that are typed and the writer can mend a tag.
+    /// </summary>
+    internal bool ShowsSource { get; set => Change(ref field, value); }
+
     internal TextLayout Layout
     {
         get
         {
             layout ??= new TextLayout();
-            layout.Text = WordsShown == TextWords.Game ? text : shown ??= PlayerWords.Shown(text, WordsShown, oneLine: !Wrap);
+            var theirs = WordsShown != TextWords.Game && !ShowsSource;
+            layout.Text = theirs ? shown ??= PlayerWords.Shown(text, WordsShown, oneLine: !Wrap) : text;
             layout.Style = new TextStyle
             {
                 Font = Font,
@@ -150,9 +158,9 @@ public class Text : Graphic
                 OutlineColor = OutlineColor,
                 Align = Align,
                 Wrap = Wrap,
-                Truncate = Truncate || WordsShown != TextWords.Game,
+                Truncate = Truncate || theirs,
                 LineSpacing = LineSpacing,
-                Markup = Markup || (WordsShown != TextWords.Game && Editor is null),
+                Markup = Markup || theirs,
             };
             return layout;
         }
