@@ -30,11 +30,12 @@ public sealed partial class Game
 
     /// <summary>
     /// The rows under an object that show a tag that players' words may keep as letters, as a view that lays another
-    /// player's words out by hand and cuts a tag into pieces, or shows it as it stands, would: each a fault. A field shows
-    /// what is written in it as it stands, tags and all, so that it can be changed, and is not read.
+    /// player's words out by hand and cuts a tag into pieces, or shows it as it stands, would: each a fault. A field that
+    /// is being edited shows what is written in it as it stands, tags and all, so that it can be mended, and is not read;
+    /// every other field is read as any text, whether its reader may edit it or not.
     /// </summary>
     public List<string> TagsShownAsLetters(SceneObject within) =>
-        [.. Rows(within, text => text.Object.GetInParents<InputField>() is null).Where(row => KeptTag().IsMatch(row))
+        [.. Rows(within, text => text.Object.GetInParents<InputField>() is not { IsEditing: true }).Where(row => KeptTag().IsMatch(row))
             .Select(row => $"\"{row}\" shows the tags of a player's words as letters")];
 
     [GeneratedRegex(@"</?(color|b|i)(=[^<>]*)?>", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]

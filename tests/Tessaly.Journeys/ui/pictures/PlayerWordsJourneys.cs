@@ -174,10 +174,67 @@ public sealed class PlayerWordsJourneys
         Assert.Contains(undeclared.Found(game), fault => fault.Contains(Said, StringComparison.Ordinal) && fault.Contains(".motto,", StringComparison.Ordinal));
     }
 
-    /// <summary>A veteran in town, in English, with every player's word that reaches the game hostile, and the names watched.</summary>
-    static Game Hostile(out HostileWords.Undeclared undeclared)
+    /// <summary>The guild's hall of a plain member, whose notice field takes no typing, with the leader's tags in the notice.</summary>
+    [Journey]
+    [InlineData("en")]
+    [InlineData("zh-CN")]
+    public void A_member_who_may_not_edit_the_guilds_notice_reads_its_bold_drawn(string language)
     {
-        var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = ViewPass.Standard, Language = "en" });
+        using var game = Hostile(out var undeclared, language);
+        game.OnServer(player => Sandbox.Guilds.Row(player)!.Duty = Sandbox.GuildMember.Member);
+        ViewOpeners.Open(game, "GuildInformation");
+        var notice = game.Find<InputField>("GuildInformation/txtContent");
+        Assert.Equal(0, DataPort.guild.GetMyMember()?.duty);
+        Assert.False(notice.Interactable);
+        Assert.Contains("<b>", notice.Value, StringComparison.Ordinal);
+
+        game.Tap("GuildInformation/txtContent").Wait(0.5f);
+        Assert.False(notice.IsEditing);
+        AssertDrawnBold(notice);
+        HostileWords.AssertNoneOutside(game, game.Find("GuildInformation"));
+        HostileWords.AssertNoneUndeclared(game, undeclared);
+        game.Picture($"player-words/guild-notice-of-a-member-{language}");
+    }
+
+    /// <summary>
+    /// The leader reads the notice drawn as the members do, sees it as written, tags and all, while editing it, so that a
+    /// tag can be mended, and reads it drawn again once the editing ends.
+    /// </summary>
+    [Journey]
+    public void The_leader_sees_the_guilds_notice_as_written_only_while_editing_it()
+    {
+        using var game = Hostile(out _);
+        ViewOpeners.Open(game, "GuildInformation");
+        var notice = game.Find<InputField>("GuildInformation/txtContent");
+        var hall = game.Find("GuildInformation");
+        AssertDrawnBold(notice);
+        Assert.Empty(game.TagsShownAsLetters(hall));
+
+        game.Tap("GuildInformation/btnChangeNote").Wait(0.5f);
+        Assert.True(notice.IsEditing);
+        Assert.Contains(game.Rows(notice.Object), row => row.Contains("<b><b>", StringComparison.Ordinal));
+        Assert.Empty(game.TagsShownAsLetters(hall));
+        game.Picture("player-words/guild-notice-edited-by-the-leader");
+
+        game.PressKey(Key.Escape).Wait(0.5f);
+        Assert.False(notice.IsEditing);
+        Assert.True(game.Sees("GuildInformation"));
+        AssertDrawnBold(notice);
+        HostileWords.AssertNoneOutside(game, hall);
+    }
+
+    /// <summary>The hostile notice, which holds a run of bold tags before its tell, shows its tell and reads those tags as tags.</summary>
+    static void AssertDrawnBold(InputField notice)
+    {
+        var shown = string.Concat(notice.Label.Lines);
+        Assert.True(shown.Contains("Qdeep", StringComparison.Ordinal) && !shown.Contains("<b>", StringComparison.Ordinal),
+            $"The notice shows \"{shown}\" for \"{notice.Value}\".");
+    }
+
+    /// <summary>A veteran in town, in a language, with every player's word that reaches the game hostile, and the names watched.</summary>
+    static Game Hostile(out HostileWords.Undeclared undeclared, string language = "en")
+    {
+        var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = ViewPass.Standard, Language = language });
         undeclared = new HostileWords.Undeclared(game);
         game.Server.Retell(undeclared.Retold);
         game.ShowCity().CloseNewTitles();
