@@ -31,7 +31,6 @@ public sealed class FigureFormatAnalyzerTests
     [InlineData("(text.Value, label.Value) = (\"\", $\"x{count}\");", "count")]
     [InlineData("text.Value = Func.Bare(power);", "")]
     [InlineData("text.Value = \"Power \" + Func.Obj2StringNumber(power) + $\"{name}\";", "")]
-    [InlineData("var key = $\"icon/{count}\"; text.Value = key;", "")]
     [InlineData("text.Value = \"Rank: \" + Moved(count);", "rank rank")]
     [InlineData("text.Value = \"Rank: \" + Placed(count);", "")]
     [InlineData("text.Value = Language.Get(1, count);", "")]
@@ -98,6 +97,75 @@ public sealed class FigureFormatAnalyzerTests
             }
             """;
         Assert.Equal(figure, await Figures(code, FigureFormatAnalyzer.WordedId));
+    }
+
+    [Theory]
+    // A text or a list of figures built in a variable first.
+    [InlineData("var line = $\"{count}/{power}\"; text.Value = line;", "TSLY003", "count power")]
+    [InlineData("var line = Language.Get(1); line += count; line = line + \"/\" + power; text.Value = line;", "TSLY003", "count power")]
+    [InlineData("text.Value = \"Lv.\"; text.Value += count;", "TSLY003", "count")]
+    [InlineData("var values = new object[] { name, count }; values[0] = power; Language.Get(1, values);", "TSLY004", "count power")]
+    [InlineData("var line = Func.Bare(count) + \"/\" + Func.Obj2StringNumber(power); text.Value = line;", "TSLY003", "")]
+    // A text handed on to a helper that shows it after some steps of its own, or through a dialog's record.
+    [InlineData("Line(text, $\"x{count}\"); Line(text, Func.Bare(count));", "TSLY003", "count")]
+    [InlineData("Ask(Language.Get(1) + count); Ask(Language.Get(1) + Func.Obj2StringNumber(power));", "TSLY003", "count")]
+    [InlineData("Load($\"icon/{count}\"); Ask(name);", "TSLY003", "")]
+    // A figure put into a member that some place shows, by itself or in a worded text.
+    [InlineData("Open(new Dialog { num = $\"{power}\", key = $\"icon/{count}\" });", "TSLY003", "power")]
+    [InlineData("var dialog = new Dialog(); dialog.title = count.ToString();", "TSLY004", "count.ToString()")]
+    [InlineData("Fly(new Hurt($\"{count}\")); Fly(new Hurt(Func.Bare(count)));", "TSLY003", "count")]
+    [InlineData("Open(new Dialog { num = Func.Obj2StringNumber(power), title = Func.Bare(count) });", "TSLY003 TSLY004", "")]
+    public async Task A_figure_followed_through_variables_parameters_and_members_to_a_shown_text_fails_the_build(
+        string line, string ids, string figure)
+    {
+        var code = $$"""
+            using Tessaly.Client.Core;
+            using Tessaly.Engine.Widgets;
+            sealed class Dialog
+            {
+                public string content { get; set; } = "";
+                public string title { get; set; } = "";
+                public string num { get; set; } = "";
+                public string key { get; set; } = "";
+            }
+
+            sealed class Hurt(string hurt)
+            {
+                public string hurt { get; } = hurt;
+            }
+
+            static class Screen
+            {
+                static void Show(Text text, long power, int count, string name) { {{line}} }
+
+                static void Line(Text text, string line)
+                {
+                    var shown = "Lv." + line;
+                    text.Value = shown;
+                }
+
+                static void Ask(string content) => Open(Question(content));
+
+                static Dialog Question(string content) => new() { content = content };
+
+                static void Open(Dialog dialog) { }
+
+                static void Load(string path) { }
+
+                static void Fly(Hurt hurt) { }
+
+                // The views that show what the records carry.
+                static void Draw(Text text, Dialog dialog, Hurt hurt)
+                {
+                    text.Value = dialog.content;
+                    text.Value = $"x{dialog.num}";
+                    text.Value = Language.Get(2, dialog.title);
+                    text.Value = hurt.hurt;
+                }
+            }
+            """;
+        var found = await Task.WhenAll(ids.Split(' ').Select(id => Figures(code, id)));
+        Assert.Equal(figure, string.Join(' ', found.Where(figures => figures.Length > 0)));
     }
 
     /// <summary>The figures that the rule of <paramref name="id"/> reports in the code, in order.</summary>

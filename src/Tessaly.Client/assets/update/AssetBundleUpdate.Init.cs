@@ -110,7 +110,7 @@ public sealed partial class AssetBundleUpdate
         else if (call.IsSuccess && Http.ParseAddress(call.Text) is not null)
             UseContentAt(call.Text);
         else
-            Error = LanguageCoverData.GetCover(NoEndpointText) + (call.HasResponse ? $"code:{call.Status}" : "REQ NULL");
+            Error = LanguageCoverData.GetCover(NoEndpointText) + (call.HasResponse ? "code:" + Func.Bare(call.Status) : "REQ NULL");
     }
 
     void UseContentAt(string address) => AssetBundleManager.SetSourceAssetBundleURL(downloadUrl = address);

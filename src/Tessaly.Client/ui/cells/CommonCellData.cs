@@ -100,7 +100,7 @@ public sealed partial class CommonCellData
         (urlPicBundle, urlPic, quality, name, info) = (bundle, shown.urlPic, shown.quality, shown.name, shown.info);
         (baseId, award, grade) = (shown.id, $"{word}_{shown.id}", (row as Base_equip)?.grade ?? 0);
         if (row is Base_equippet && lv > 0)
-            name += $"+{lv}";
+            name += "+" + Func.Bare(lv);
         if (row is not Base_item item)
             return;
 

@@ -51,7 +51,7 @@ public sealed class ActivityCrazyPanelT : Behaviour
         var limit = Number(Field(LimitField));
         userShopNum = limit - Number(userSeven?.sum.ElementAtOrDefault(0));
         txtLeft.Value = Language.Get(OfferText);
-        var left = limit == 0 ? "" : $"{Language.Get(LimitText)}{userShopNum}/{limit}";
+        var left = limit == 0 ? "" : $"{Language.Get(LimitText)}{Func.Obj2StringNumber(userShopNum)}/{Func.Obj2StringNumber(limit)}";
         txtRight.Value = limit != 0 && userShopNum < 1 ? $"<color=red>{left}</color>" : left;
         txtTitle.Value = Field(TitleField);
         viewAward?.setData(Field(AwardField));

@@ -32,8 +32,8 @@ public abstract class EventGoods
             return "";
 
         var tenths = curPrice * 10f / originalPrice;
-        var rounded = tenths.ToString("0.0");
-        var plain = tenths.ToString();
+        var rounded = Func.Bare(tenths, "0.0");
+        var plain = Func.Bare(tenths);
         return rounded == plain + ".0" ? plain : rounded;
     }
 }

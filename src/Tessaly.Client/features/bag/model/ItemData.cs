@@ -36,8 +36,8 @@ public sealed class ItemData
     {
         var (data, row) = source switch
         {
-            User_equip equip => (new ItemData { upTxt = equip.lv == 0 ? "" : "+" + equip.lv }, equip.BaseEquip),
-            User_pet hero => (new ItemData { upTxt = "LV" + hero.lv, star = hero.grow }, hero.BasePet),
+            User_equip equip => (new ItemData { upTxt = equip.lv == 0 ? "" : "+" + Func.Bare(equip.lv) }, equip.BaseEquip),
+            User_pet hero => (new ItemData { upTxt = "LV" + Func.Bare(hero.lv), star = hero.grow }, hero.BasePet),
             User_item item => (new ItemData { amount = item.num }, item.BaseItem),
             _ => (new ItemData(), source is Base_pet or Base_skill ? source : null),
         };

@@ -20,7 +20,7 @@ public sealed class EquipMasterSucceedController : UIViewController<Dictionary<s
     {
         var type = (EquipMasterType)Convert.ToInt32(Data["master_type"]);
         var (oldStage, newStage) = (Convert.ToInt32(Data["equipMaster_oldLv"]), Convert.ToInt32(Data["equipMaster_newLv"]));
-        var label = Language.Get(type == EquipMasterType.refine ? RefineLabel : StrengthenLabel) + newStage;
+        var label = Language.Get(type == EquipMasterType.refine ? RefineLabel : StrengthenLabel) + Func.Bare(newStage);
         txtStrengthenLv.Value = Language.Get(StageText, label);
 
         var (before, after) = (Bonus(type, oldStage).ToFieldDictionary(0, 1), Bonus(type, newStage).ToFieldDictionary(0, 1));

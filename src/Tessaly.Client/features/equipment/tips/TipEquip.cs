@@ -52,7 +52,7 @@ public sealed class TipEquip : UIViewController<object>
     {
         var scale = piece.RankCoefficient;
         var lines = piece.BaseProperty.ToStringArray(":");
-        return string.Join('\n', scale > 0 ? lines.Select(line => $"{line}{Gain}{scale * 100:f1}%{EquipTexts.EndColour}") : lines);
+        return string.Join('\n', scale > 0 ? lines.Select(line => $"{line}{Gain}{Func.Bare(scale * 100, "f1")}%{EquipTexts.EndColour}") : lines);
     }
 
     (int, int) Show(Base_equip row, string lines)

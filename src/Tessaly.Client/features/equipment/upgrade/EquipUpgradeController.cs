@@ -161,7 +161,7 @@ public sealed class EquipUpgradeController : EquipRefineBaseController
 
     protected override void AfterBreakThrough() => Data = Data;
 
-    protected override void Fly(int j) => FlyNumber(j, Func.str2NumberInt(txtBottleNum[j].Value));
+    protected override void Fly(int j) => FlyNumber(j, Func.Bare(Func.str2NumberInt(txtBottleNum[j].Value)));
 
     static int? StrengthenStage(User_equip piece)
     {

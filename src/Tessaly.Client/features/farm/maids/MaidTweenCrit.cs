@@ -18,7 +18,7 @@ public sealed class MaidTweenCrit : Behaviour
     public void TweenTo(float num, float delayTime, float time, Action? compCB)
     {
         anim.SetActive(false);
-        var shown = MathF.Max(num, LeastMultiplier).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
+        var shown = Func.Bare(MathF.Max(num, LeastMultiplier), "0.#");
         txt_num.Value = Language.Get(BadgeText, shown);
         End.Begin(delayTime, compCB);
     }

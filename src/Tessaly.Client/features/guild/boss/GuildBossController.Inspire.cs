@@ -75,7 +75,7 @@ public sealed partial class GuildBossController
     /// <summary>A row's bonus in percent as plain decimal text; none without the row.</summary>
     public static string? BonusText(Base_embrave? row) => row is null
         ? null
-        : $"{decimal.Parse(row.buff, System.Globalization.CultureInfo.InvariantCulture) * 100:0.##}";
+        : Func.Bare(decimal.Parse(row.buff, System.Globalization.CultureInfo.InvariantCulture) * 100, "0.##");
 
     static InspireData Inspirer(JsonValue entry)
     {

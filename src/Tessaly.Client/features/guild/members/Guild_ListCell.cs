@@ -34,7 +34,7 @@ public sealed class Guild_ListCell : Behaviour
     {
         var line = "";
         if (guild.lvclaim >= 1)
-            line += $"{Language.Get(LevelClaimText)}{guild.lvclaim}\n";
+            line += $"{Language.Get(LevelClaimText)}{Func.Bare(guild.lvclaim)}\n";
 
         if (guild.fightclaim > 0)
             line += Language.Get(PowerClaimText) + Func.Obj2StringNumber(guild.fightclaim);

@@ -25,7 +25,8 @@ public sealed class GoldPointingView : Behaviour
     {
         var total = Model.GoldenTotal;
         var left = total - DataPort.user.data.goldenNum;
-        var count = left < 1 ? $"<color=red>{left}</color>/{total}" : $"{left}/{total}";
+        var (shownLeft, shownTotal) = (Func.Obj2StringNumber(left), Func.Obj2StringNumber(total));
+        var count = left < 1 ? $"<color=red>{shownLeft}</color>/{shownTotal}" : $"{shownLeft}/{shownTotal}";
         _sparExchange.SetActive(left >= 1);
         _sparNumRunOut.SetActive(left < 1);
         _sparExchangeText.Value = Language.Get(LeftText) + count;

@@ -35,7 +35,7 @@ public sealed class CellTipInfo : Behaviour
             return;
 
         var (head, value, column, amount) = Talents[type];
-        var text = Language.Get(head) + talent.lv + "\n" + Language.Get(value, Func.Obj2StringNumber(amount(talent)));
+        var text = Language.Get(head) + Func.Bare(talent.lv) + "\n" + Language.Get(value, Func.Obj2StringNumber(amount(talent)));
         var unlocking = next is null ? null : Db.First<Base_maidExp>(column + (talent.lv + 1));
         if (next is not null && unlocking is not null)
         {

@@ -47,7 +47,7 @@ public sealed class DayMissionBox : Behaviour
         }
 
         TipAwardBox.Show(vo.award,
-            $"{Language.Get(PreviewText)}\n{Language.Get(LivenessText)}<color=#ff0000>{Liveness}</color>/{vo.lively}");
+            $"{Language.Get(PreviewText)}\n{Language.Get(LivenessText)}<color=#ff0000>{Func.Obj2StringNumber(Liveness)}</color>/{Func.Obj2StringNumber(vo.lively)}");
     }
 
     protected override void OnActivated() => Animate();
