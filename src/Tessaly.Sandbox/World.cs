@@ -261,6 +261,7 @@ public sealed class World
             try
             {
                 using var transaction = Store.Begin();
+                using var judged = CharacterNames.JudgedBy(this);
                 Kept.Follow(Store.Version());
                 var result = work();
                 Save();

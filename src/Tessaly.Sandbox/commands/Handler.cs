@@ -63,6 +63,15 @@ public abstract class Handler
     /// <summary>A text of the servers, written in English, in the language of the game that asks.</summary>
     protected string Say(string english) => Words.In(english, Request.Language);
 
+    /// <summary>A character's name as the asking player reads it: the servers' own put into the language, a player's as given.</summary>
+    protected string NameOf(Player who) => NameOf(who.Uid, who.User.Name);
+
+    /// <inheritdoc cref="NameOf(Player)"/>
+    protected string NameOf(int uid, string name) => CharacterNames.Shown(World, uid, name, Request.Language);
+
+    /// <inheritdoc cref="NameOf(Player)"/>
+    protected string NameOf(string name, bool isOurs) => CharacterNames.Shown(name, isOurs, Request.Language);
+
     /// <summary>Refuses the command with this text unless the condition holds.</summary>
     protected static void Require([DoesNotReturnIf(false)] bool condition, string refusal)
     {

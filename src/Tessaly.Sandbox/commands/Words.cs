@@ -20,6 +20,13 @@ public static partial class Words
     public static string In(string english, Tongue language) => BookOf(language) is { } book ? book.Say(english) : english;
 
     /// <summary>
+    /// A line of the servers' own about somebody whose name must stand as written, such as a player's: only a line with blanks
+    /// is put into the language, with what fills its blanks kept as it stands.
+    /// </summary>
+    public static string Around(string english, Tongue language) =>
+        BookOf(language) is { } book ? book.Say(english, wordsFillings: false) : english;
+
+    /// <summary>
     /// A text made of parts, such as the lines of a list and the fields of a line, with each part that is a text of its own
     /// put into the language and the separators kept.
     /// </summary>
@@ -126,9 +133,9 @@ public static partial class Words
 
         public bool Knows(string english) => plain.ContainsKey(english) || patterns.Exists(row => row.Pattern.IsMatch(english));
 
-        public string Say(string english)
+        public string Say(string english, bool wordsFillings = true)
         {
-            if (plain.TryGetValue(english, out var text))
+            if (wordsFillings && plain.TryGetValue(english, out var text))
                 return text;
 
             foreach (var (pattern, order, template) in patterns)
@@ -138,7 +145,7 @@ public static partial class Words
 
                 var filled = new string[order.Length == 0 ? 0 : order.Max() + 1];
                 for (var group = 0; group < order.Length; group++)
-                    filled[order[group]] = Filling(match.Groups[group + 1].Value);
+                    filled[order[group]] = wordsFillings ? Filling(match.Groups[group + 1].Value) : match.Groups[group + 1].Value;
 
                 return Blank().Replace(template, blank => filled[blank.Groups[1].Value[0] - '0']);
             }

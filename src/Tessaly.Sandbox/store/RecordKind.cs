@@ -127,7 +127,15 @@ sealed class RecordKind(Type type)
         {
             var worded = property.AttributeProvider?.GetCustomAttributes(typeof(WordedAttribute), inherit: true)
                 .OfType<WordedAttribute>().FirstOrDefault();
-            if (worded is not null && property.Get is { } get)
+            if (worded is null || property.Get is not { } get)
+                continue;
+
+            if ((worded.Whose is { Length: > 0 } ? worded.Whose : worded.About) is { Length: > 0 } whose)
+            {
+                var (uid, isLine) = (info.Type.GetProperty(whose) ?? throw new InvalidOperationException($"{info.Type.Name} has no {whose}."), worded.About is not null);
+                property.Get = record => get(record) is string text ? CharacterNames.OfRecord(text, (int)uid.GetValue(record)!, isLine, language) : null;
+            }
+            else
             {
                 property.Get = record => get(record) is string english ? Words.InParts(english, worded.Separators, language) : get(record);
             }

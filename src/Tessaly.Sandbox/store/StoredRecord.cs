@@ -54,8 +54,23 @@ public enum Sending
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class WordedAttribute : Attribute
 {
+    /// <summary>What <see cref="Whose"/> says of a name that names no character, such as a shop's offer or a server.</summary>
+    public const string NoCharacter = "";
+
     /// <summary>The separators of a text made of parts, each part worded on its own; none for a text that is one whole.</summary>
     public string Separators { get; init; } = "";
+
+    /// <summary>
+    /// For the name of a character, the member of the record that holds the character's id: the name is worded only where
+    /// that is one of the servers' own characters (<see cref="CharacterNames"/>). Every worded member named as a name says it.
+    /// </summary>
+    public string? Whose { get; init; }
+
+    /// <summary>
+    /// For a line about a character, the member that holds the character's id: a player's name that fills one of its blanks
+    /// stays as it is (<see cref="CharacterNames.LineAbout"/>).
+    /// </summary>
+    public string? About { get; init; }
 }
 
 /// <summary>Marks a property of a record that is saved but never sent.</summary>

@@ -43,8 +43,8 @@ public sealed class SpokenLanguageTests : SandboxTest
     public void A_log_line_keeps_the_players_name_and_is_read_in_the_readers_language()
     {
         LogIn(PlayerStart.Veteran);
-        var gid = OnServer(player => player.User.Gid);
-        Server.Run(world => world.Use<Guilds>().Log(world.Shared.Get<Guild>(gid), GuildLogLine.Joined, "Ann joined the guild."));
+        var (gid, uid) = OnServer(player => (player.User.Gid, player.Uid));
+        Server.Run(world => world.Use<Guilds>().Log(world.Shared.Get<Guild>(gid), GuildLogLine.Joined, "Ann joined the guild.", uid));
 
         VersionInit.Profile.languageType = VersionEnum.LanguageType.zh_TW;
         var lines = Send("Guild.guildLog", new() { ["gid"] = gid })["user_guild_log"].Rows.Select(row => row.Text("info"));

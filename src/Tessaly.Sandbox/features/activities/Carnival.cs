@@ -36,7 +36,7 @@ public sealed class Carnival : Handler
     const int ShopTab = 4;
     const int Open = 0, Claimable = 1, Claimed = 2;
 
-    sealed record Tab(int Paging, int Kind, string Name, string Info, string[] Lines);
+    sealed record Tab(int Paging, int Kind, [property: Worded(Whose = WordedAttribute.NoCharacter)] string Name, string Info, string[] Lines);
 
     static Tab[] TabsOf(int day) =>
     [

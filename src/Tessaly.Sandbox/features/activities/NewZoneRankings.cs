@@ -14,7 +14,7 @@ public sealed class NewZoneRankings : Handler
         new(5, "Starriest Heroes", "Who has raised the most hero stars? The top hundred are rewarded.", 14, "petstar"),
     ];
 
-    sealed record Ranking(int Type, string Name, string Info, int Days, string Key);
+    sealed record Ranking(int Type, [property: Worded(Whose = WordedAttribute.NoCharacter)] string Name, string Info, int Days, string Key);
 
     protected internal override void OnLogin()
     {

@@ -105,11 +105,11 @@ public sealed class DiceTable : Handler
     /// <summary>The members who rolled today, the highest winner first.</summary>
     void Rank(Guild guild)
     {
-        var days = guild.Members.Select(uid => World.Player(uid)).Select(player => (player.User.Name, Day: player.One<DiceDay>()))
+        var days = guild.Members.Select(uid => World.Player(uid)).Select(player => (Name: NameOf(player), Day: player.One<DiceDay>()))
             .Where(entry => entry.Day.Num > 0).OrderByDescending(entry => entry.Day.AwardToday).ToList();
-        Reply["rankList"] = days.Select(entry => new { name = Say(entry.Name), awardToday = entry.Day.AwardToday, num = entry.Day.Num }).ToList();
+        Reply["rankList"] = days.Select(entry => new { name = entry.Name, awardToday = entry.Day.AwardToday, num = entry.Day.Num }).ToList();
         if (days.Count > 0)
-            Reply["rankMax"] = new { name = Say(days[0].Name), awardMax = days[0].Day.AwardToday };
+            Reply["rankMax"] = new { name = days[0].Name, awardMax = days[0].Day.AwardToday };
     }
 
     [Table("base_guild_craps")]

@@ -86,7 +86,7 @@ public sealed class GuildBots : Handler, IListener<CommandDone>
             guild.Applicants.Add(applicant.Uid);
         }
 
-        uses.Log(guild, GuildLogLine.Founded, $"{User.Name} founded the guild.");
+        uses.Log(guild, GuildLogLine.Founded, $"{User.Name} founded the guild.", Player.Uid);
     }
 
     /// <summary>Bot leaders let in, a minute after they came, the applicants who still fit; the player sees it with the next reply.</summary>
@@ -100,7 +100,7 @@ public sealed class GuildBots : Handler, IListener<CommandDone>
             return;
 
         Use<Guilds>().Enrol(guild, Player);
-        Use<Guilds>().Log(guild, GuildLogLine.Joined, $"{User.Name} joined the guild.");
+        Use<Guilds>().Log(guild, GuildLogLine.Joined, $"{User.Name} joined the guild.", Player.Uid);
         Reply["user_guild"] = guild;
     }
 

@@ -73,7 +73,7 @@ public sealed class GuildJoining : Handler
         Player.Charge(BaseInit.Values.GuildCreate);
         var guild = World.Shared.Add(new Guild { Name = name, Iconid = iconid, Createuid = Player.Uid });
         Guilds.Enrol(guild, Player, GuildMember.Leader);
-        Guilds.Log(guild, GuildLogLine.Founded, $"{User.Name} founded the guild.");
+        Guilds.Log(guild, GuildLogLine.Founded, $"{User.Name} founded the guild.", Player.Uid);
         Reply["user_guild"] = guild;
         Player.Resend<GuildMember>();
     }
@@ -93,7 +93,7 @@ public sealed class GuildJoining : Handler
     void Join(Guild guild)
     {
         Guilds.Enrol(guild, Player);
-        Guilds.Log(guild, GuildLogLine.Joined, $"{User.Name} joined the guild.");
+        Guilds.Log(guild, GuildLogLine.Joined, $"{User.Name} joined the guild.", Player.Uid);
         Reply["user_guild"] = guild;
         Player.Resend<GuildMember>();
     }

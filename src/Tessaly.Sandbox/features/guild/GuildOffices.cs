@@ -27,7 +27,7 @@ public sealed class GuildOffices : Handler
             .Select(player => new
             {
                 uid = player.Uid,
-                name = Say(player.User.Name),
+                name = NameOf(player),
                 lv = player.User.Lv,
                 fight = player.User.Fight,
             })
@@ -54,7 +54,7 @@ public sealed class GuildOffices : Handler
             }
 
             members.Add(Guilds.Enrol(guild, applicant));
-            Guilds.Log(guild, GuildLogLine.Joined, $"{applicant.User.Name} joined the guild.");
+            Guilds.Log(guild, GuildLogLine.Joined, $"{applicant.User.Name} joined the guild.", applicant.Uid);
             added.Add(uid);
         }
 
@@ -78,7 +78,7 @@ public sealed class GuildOffices : Handler
             case Handover:
                 Require(row.Duty == GuildMember.Elder, "Only an elder can take over the guild.");
                 (row.Duty, me.Duty) = (GuildMember.Leader, GuildMember.Member);
-                Guilds.Log(guild, GuildLogLine.Office, $"{row.Name} now leads the guild.");
+                Guilds.Log(guild, GuildLogLine.Office, $"{row.Name} now leads the guild.", row.Uid);
                 break;
             case Dismiss:
                 Require(row.Duty == GuildMember.Elder, "That member is no elder.");
@@ -89,11 +89,11 @@ public sealed class GuildOffices : Handler
                 Require(row.Duty == GuildMember.Member && elders < Tables.Get<GuildLevelRow>(level => level.Lv == guild.Lv).Elders,
                     "The guild has all the elders it may have.");
                 row.Duty = GuildMember.Elder;
-                Guilds.Log(guild, GuildLogLine.Office, $"{row.Name} is now an elder.");
+                Guilds.Log(guild, GuildLogLine.Office, $"{row.Name} is now an elder.", row.Uid);
                 break;
             case Expel:
                 Guilds.Release(guild, other);
-                Guilds.Log(guild, GuildLogLine.Left, $"{row.Name} was dismissed from the guild.");
+                Guilds.Log(guild, GuildLogLine.Left, $"{row.Name} was dismissed from the guild.", row.Uid);
                 other.Push(new { sigType = "evict" });
                 break;
             default:
@@ -125,7 +125,7 @@ public sealed class GuildOffices : Handler
             return;
         }
 
-        Guilds.Log(guild, GuildLogLine.Left, $"{User.Name} left the guild.");
+        Guilds.Log(guild, GuildLogLine.Left, $"{User.Name} left the guild.", Player.Uid);
     }
 
     /// <summary>Changes the claims and the automatic entry; only the values that the request names.</summary>

@@ -12,6 +12,9 @@ public sealed record ScienceDonation : ListRecord
     /// <summary>A first part, then the donor, the science and the amount, as the client reads them.</summary>
     public string Content { get; set; } = "";
 
+    /// <summary>The donor, by whom the name among the content is judged.</summary>
+    [ServerOnly] public int Donor { get; set; }
+
     public long Time { get; set; }
 }
 
@@ -49,7 +52,7 @@ public sealed class GuildSciences : Handler
         (me.Devote, me.TodayDevote) = (me.Devote + DonationDevote, me.TodayDevote + DonationDevote);
         me.Active[ScienceActivity]++;
         Guilds.AddExp(Guilds.Today(guild), DonationExp / 5);
-        World.Shared.Add(new ScienceDonation { Gid = gid, Content = $"0,{User.Name},{row.Name},{row.Cost.Split(':')[1]}", Time = Now });
+        World.Shared.Add(new ScienceDonation { Gid = gid, Donor = Player.Uid, Content = $"0,{User.Name},{row.Name},{row.Cost.Split(':')[1]}", Time = Now });
 
         Reply["user_guild"] = guild;
     }
@@ -60,7 +63,7 @@ public sealed class GuildSciences : Handler
     /// </summary>
     public void LogDonationsSoFar(Guild guild)
     {
-        var donors = guild.Members.Select(uid => World.Player(uid).User.Name).ToList();
+        var donors = guild.Members.Select(World.Player).ToList();
         var grown = Enumerable.Range(0, guild.Slv.Count).Where(index => guild.Slv[index] > 0 || guild.Sexp[index] > 0).ToList();
         foreach (var (index, turn) in grown.Select((index, turn) => (index, turn)))
         {
@@ -68,7 +71,8 @@ public sealed class GuildSciences : Handler
             World.Shared.Add(new ScienceDonation
             {
                 Gid = guild.Id,
-                Content = $"0,{donors[turn % donors.Count]},{row.Name},{row.Cost.Split(':')[1]}",
+                Donor = donors[turn % donors.Count].Uid,
+                Content = $"0,{donors[turn % donors.Count].User.Name},{row.Name},{row.Cost.Split(':')[1]}",
                 Time = Now - ((grown.Count - turn) * 3600),
             });
         }
@@ -79,17 +83,17 @@ public sealed class GuildSciences : Handler
     {
         Require(Guilds.RequireOwn().Id == gid, "You are not in that guild.");
         Reply["sciencelogs"] = World.Shared.All<ScienceDonation>().Where(line => line.Gid == gid).Reverse()
-            .Select(line => new { content = Worded(line.Content), time = line.Time }).ToList();
+            .Select(line => new { content = Worded(line), time = line.Time }).ToList();
     }
 
     /// <summary>A donation as the reader's language names the donor, if one of the sandbox's own, and the science.</summary>
-    string Worded(string content)
+    string Worded(ScienceDonation line)
     {
-        if (content.Split(',') is not [var first, var donor, var science, .. var rest])
-            return content;
+        if (line.Content.Split(',') is not [var first, var donor, var science, .. var rest])
+            return line.Content;
 
         var row = Tables.Find<GuildScienceRow>(row => row.Name == science);
-        return string.Join(',', [first, Say(donor), row is null ? science : Tables.NameIn(row, Request.Language), .. rest]);
+        return string.Join(',', [first, NameOf(line.Donor, donor), row is null ? science : Tables.NameIn(row, Request.Language), .. rest]);
     }
 
     /// <summary>Raises a personal science a level, if the guild's or the role's level allows the next one.</summary>

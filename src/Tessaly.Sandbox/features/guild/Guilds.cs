@@ -4,14 +4,14 @@ namespace Tessaly.Sandbox;
 [Cap(Limits.Players, Past = PastCap.Refused)]
 public sealed record Guild : ListRecord
 {
-    [Worded]
+    [Worded(Whose = nameof(Createuid))]
     public string Name { get; set; } = "";
     public int Createuid { get; set; }
     public int Lv { get; set; } = 1;
     public int Exp { get; set; }
     public int TodayExp { get; set; }
     public int Iconid { get; set; } = 1;
-    [Worded]
+    [Worded(Whose = nameof(Createuid))]
     public string Note { get; set; } = "";
 
     /// <summary>The number of members.</summary>
@@ -37,7 +37,7 @@ public sealed record Guild : ListRecord
     public float Score { get; set; }
 
     /// <summary>The name of the guild's server.</summary>
-    [Worded]
+    [Worded(Whose = WordedAttribute.NoCharacter)]
     public string Sname { get; set; } = "Amberfield";
 
     /// <summary>The members who inspired the guild against its boss today.</summary>
@@ -61,7 +61,7 @@ public sealed record GuildMember : ListRecord
     public const int Member = 0, Elder = 1, Leader = 2;
 
     public int Gid { get; set; }
-    [Worded]
+    [Worded(Whose = nameof(Uid))]
     public string Name { get; set; } = "";
     public int Lv { get; set; }
     public int Duty { get; set; }
@@ -112,8 +112,11 @@ public sealed record GuildLogLine : ListRecord
 
     public int Zoneid { get; set; } = 1;
     public int Gid { get; set; }
-    [Worded]
+    [Worded(About = nameof(Who))]
     public string Info { get; set; } = "";
+
+    /// <summary>Whom the line is about.</summary>
+    [ServerOnly] public int Who { get; set; }
     public long Time { get; set; }
     public int Type { get; set; }
 }
@@ -262,8 +265,8 @@ public sealed class Guilds : Handler
         }
     }
 
-    public void Log(Guild guild, int type, string info) =>
-        World.Shared.Add(new GuildLogLine { Gid = guild.Id, Info = info, Time = Now, Type = type });
+    public void Log(Guild guild, int type, string info, int who) =>
+        World.Shared.Add(new GuildLogLine { Gid = guild.Id, Info = info, Time = Now, Type = type, Who = who });
 }
 
 [Table("base_guild")]

@@ -7,7 +7,7 @@ public sealed record Mercenary : ListRecord
 {
     public int Gid { get; set; }
 
-    [Worded]
+    [Worded(Whose = nameof(Uid))]
     public string Name { get; set; } = "";
     public int Pid { get; set; }
     public int Lv { get; set; }

@@ -42,7 +42,7 @@ public sealed class Worship : Handler
         Reply["manitoList"] = Figures(guild);
         Reply["user_guild"] = guild;
         if (guild.FirstWorshipper != 0)
-            Reply["first_manito"] = new { uid = guild.FirstWorshipper, name = Say(World.Player(guild.FirstWorshipper).User.Name) };
+            Reply["first_manito"] = new { uid = guild.FirstWorshipper, name = NameOf(World.Player(guild.FirstWorshipper)) };
     }
 
     /// <summary>Honours the figure at a place, in spar (type 1) or in gold (type 2).</summary>
@@ -103,7 +103,7 @@ public sealed class Worship : Handler
 
     string Setting(string type) => Tables.Get<ManitoRow>(row => row.Type == type).Value;
 
-    sealed record Figure(int uid, [property: Worded] string name, int fight, int fight_show, Hero user_pet);
+    sealed record Figure(int uid, [property: Worded(Whose = "uid")] string name, int fight, int fight_show, Hero user_pet);
 
     [Table("base_guild_manito")]
     sealed record ManitoRow(string Type, string Value);

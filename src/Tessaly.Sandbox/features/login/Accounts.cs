@@ -56,6 +56,8 @@ sealed class PacedSenders : Dictionary<int, string>
 /// <summary>Makes accounts, and issues and checks their session keys.</summary>
 public sealed class Accounts : Handler
 {
+    const string NoAccount = "player ";
+
     public Account? Find(string openId) => World.Shared.Find<Account>(account => account.OpenId == openId);
 
     /// <summary>A new key, which replaces the last. Only its hash is kept.</summary>
@@ -103,9 +105,12 @@ public sealed class Accounts : Handler
         {
             { MadeBy: not "" } account => $"client {account.MadeBy}",
             { } account => $"account {account.Id}",
-            null => $"player {uid}",
+            null => $"{NoAccount}{uid}",
         };
     }
+
+    /// <summary>Whether an account holds the player, as every person's player is held; the servers' own characters have none.</summary>
+    public bool HoldsPlayer(int uid) => !PacedAs(uid).StartsWith(NoAccount, StringComparison.Ordinal);
 
     public Account? Verify(string openId, string sessionKey) =>
         Find(openId) is { } account && account.SessionKeyHash == Hash(sessionKey) ? account : null;

@@ -209,7 +209,7 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
         Reply["players"] = places.Take(Ranked).Select(place => new JsonObject
         {
             ["uid"] = place.Player.Uid,
-            ["name"] = Say(place.Player.User.Name),
+            ["name"] = NameOf(place.Player),
             ["lv"] = place.Player.User.Lv,
             [key] = place.Score,
             ["fight"] = $"{place.Player.User.Fight}",

@@ -5,7 +5,7 @@ namespace Tessaly.Sandbox;
 /// (<see cref="PlanSeason"/>); <see cref="Goals"/> are the award lines of a goal plan,
 /// "amount#awards#title" with a fourth part for the uses of a single-recharge line.
 /// </summary>
-public sealed record PlanOffer(int Id, int Type, string Name, string Prize, int Pic, int StartDay = 0, int EndDay = 26)
+public sealed record PlanOffer(int Id, int Type, [property: Worded(Whose = WordedAttribute.NoCharacter)] string Name, string Prize, int Pic, int StartDay = 0, int EndDay = 26)
 {
     public string Property { get; init; } = "";
     public string Goals { get; init; } = "";

@@ -5,6 +5,9 @@ public sealed class LadderCommands : Handler
 {
     const string SettlingKey = "Ladder";
 
+    // Where a kept fight's fields hold the opponent's name: after whether it was won and the opponent's role.
+    const int OpponentField = 2;
+
     LadderStanding Standing => Player.One<LadderStanding>();
 
     LadderBoard Board => Use<LadderBoard>();
@@ -82,7 +85,7 @@ public sealed class LadderCommands : Handler
         var other = World.Player(puid);
         Reply["players"] = new[]
         {
-            new { pid = $"{puid}", name = Say(other.User.Name), fight = other.User.LadderFight, plv = other.User.Plv, pets = Team(other) },
+            new { pid = $"{puid}", name = NameOf(other), fight = other.User.LadderFight, plv = other.User.Plv, pets = Team(other) },
         };
         Reply["halfAward"] = Honour(LadderRules.WinHonour);
     }
@@ -111,14 +114,23 @@ public sealed class LadderCommands : Handler
             return;
         }
 
-        // The opponent's name among the record's fields is put into the reader's language, as a bot's name is a word.
         Reply["record"] = fights.Select(fight => new
         {
             id = fight.Id,
             uid = fight.Opponent,
             time = fight.Time,
-            content = Words.InParts(fight.Content, ",", Request.Language),
+            content = Shown(fight),
         }).ToArray();
+    }
+
+    /// <summary>A fight's fields, with the opponent's name among them as the reader sees it, a bot's put into the language.</summary>
+    string Shown(LadderFight fight)
+    {
+        var fields = fight.Content.Split(',');
+        if (fields.Length > OpponentField)
+            fields[OpponentField] = NameOf(fight.Opponent, fields[OpponentField]);
+
+        return string.Join(',', fields);
     }
 
     [Command("Fight.UpdateLadderFight")]
@@ -180,7 +192,7 @@ public sealed class LadderCommands : Handler
         return new
         {
             uid = $"{uid}",
-            name = Say(other.User.Name),
+            name = NameOf(other),
             lv = other.User.Lv,
             rank = other.One<LadderStanding>().Rank,
             fight = other.User.LadderFight,

@@ -21,7 +21,7 @@ public sealed class RankingCommands : Handler
         Reply["ranking"] = list.Take(Shown).Select(player => new
         {
             uid = player.Uid,
-            name = Say(player.User.Name),
+            name = NameOf(player),
             lv = player.User.Lv,
             fight = type == "Pk" ? player.User.LadderFight : player.User.Fight,
             lp = $"{LadderRules.Points(player.One<LadderStanding>().Rank)}",

@@ -1,7 +1,7 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>An offer of spar for money. The sandbox takes no money; it only names prices.</summary>
-public sealed record ChargeOffer(int Id, int Type, [property: Worded] string Name, float Price, int Spar, int Prize, [property: Worded] string Info)
+public sealed record ChargeOffer(int Id, int Type, [property: Worded(Whose = WordedAttribute.NoCharacter)] string Name, float Price, int Spar, int Prize, [property: Worded] string Info)
 {
     public const int MonthCard = 0;
     public const int Pack = 1;

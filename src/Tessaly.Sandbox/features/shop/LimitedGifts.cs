@@ -12,7 +12,7 @@ public sealed record ChargeGift : ListRecord
     [Worded]
     public string Title { get; set; } = "";
 
-    [Worded]
+    [Worded(Whose = WordedAttribute.NoCharacter)]
     public string Name { get; set; } = "";
     public string Pic { get; set; } = "0";
     public string Awards { get; set; } = "";

@@ -160,7 +160,7 @@ public sealed class ChatCommands : Handler
         (name, msg) = Worded(line, from.IsBot, language);
         partner.Push(ChatPushes.Chat(
             "privateChat",
-            ("userName", from.IsBot ? Words.In(from.Name, language) : from.Name),
+            ("userName", CharacterNames.Shown(world, from.Uid, from.Name, language)),
             ("lv", $"{from.Lv}"),
             ("vip", $"{from.Vip}"),
             ("channel", $"{from.Uid}"),
@@ -179,7 +179,7 @@ public sealed class ChatCommands : Handler
             return (line.Name, line.Msg);
 
         var fields = line.Name.Split(',');
-        fields[0] = Words.In(fields[0], language);
+        fields[0] = CharacterNames.Shown(fields[0], isOurs: true, language);
         return (string.Join(',', fields), Words.In(line.Msg, language));
     }
 

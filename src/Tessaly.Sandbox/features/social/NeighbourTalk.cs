@@ -103,8 +103,7 @@ public sealed class NeighbourTalk : Handler, IListener<Tick>
     }
 
     /// <summary>A player speaks under the player's own name; the sandbox's own people under a name put into the language.</summary>
-    Speaker MateIn(Speaker mate, Tongue language) =>
-        World.Player(mate.Uid) is { HasRole: true } && !mate.IsBot ? mate : mate with { Name = Words.In(mate.Name, language) };
+    Speaker MateIn(Speaker mate, Tongue language) => mate with { Name = CharacterNames.Shown(World, mate.Uid, mate.Name, language) };
 
     /// <summary>A line to one player, kept in English in the player's conversation and worded whenever it is shown.</summary>
     void Whisper(int botUid, int player, string line)

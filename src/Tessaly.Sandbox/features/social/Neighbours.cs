@@ -14,17 +14,17 @@ sealed class Neighbours(World world, Tongue language)
     /// <summary>The bots who talk: the strollers that are people.</summary>
     public IEnumerable<Speaker> Bots => world.Memory<Streets>().Strollers.Select(stroller => stroller.Walker)
         .Where(walker => walker.Model != Walker.Wolf)
-        .Select(walker => new Speaker(walker.Uid, Words.In(walker.Name, language), walker.Lv, walker.Vip, walker.RolePid,
+        .Select(walker => new Speaker(walker.Uid, CharacterNames.Shown(world, walker.Uid, walker.Name, language), walker.Lv, walker.Vip, walker.RolePid,
             walker.Lv * FightPerLevel, IsBot: true));
 
     public Speaker? Bot(int uid) => Bots.FirstOrDefault(bot => bot.Uid == uid);
 
     /// <summary>
     /// A bot, a guild's bot member or a player with a role; none for anybody else. The bots that hold places, such as those
-    /// of the ladder, have roles too, and their names are words as well.
+    /// of the ladder, have roles too, and are named as the servers' own characters are.
     /// </summary>
     public Speaker? Speaker(int uid) => Bot(uid) ?? (uid >= Player.FirstUid && world.Player(uid) is var player
-        ? player.HasRole ? Sandbox.Speaker.Of(player) with { Name = Words.In(player.User.Name, language) } : Guildmate(player)
+        ? player.HasRole ? Sandbox.Speaker.Of(player) with { Name = CharacterNames.Shown(world, uid, player.User.Name, language) } : Guildmate(player)
         : null);
 
     /// <summary>
@@ -33,7 +33,7 @@ sealed class Neighbours(World world, Tongue language)
     /// </summary>
     Speaker? Guildmate(Player player) => Guilds.Row(player) is null
         ? null
-        : new(player.Uid, Words.In(player.User.Name, language), player.User.Lv, player.User.Vip,
+        : new(player.Uid, CharacterNames.Shown(world, player.Uid, player.User.Name, language), player.User.Lv, player.User.Vip,
             Worship.LeaderOf(player)?.Pid ?? GuildBots.FigureOf(player.Uid), player.User.Fight, IsBot: true);
 
     /// <summary>What the player tips show: the name, power, head and the strongest heroes.</summary>

@@ -276,12 +276,12 @@ public sealed class WorldBossCommands : Handler
     }
 
     Dictionary<string, object>? Friend(int uid) => Neighbours.Speaker(uid) is { } who
-        ? new() { ["uid"] = $"{who.Uid}", ["name"] = Say(who.Name), ["lv"] = $"{who.Lv}", ["roleId"] = $"{who.Pid}" }
+        ? new() { ["uid"] = $"{who.Uid}", ["name"] = who.Name, ["lv"] = $"{who.Lv}", ["roleId"] = $"{who.Pid}" }
         : GuildBot(uid) is { } member
             ? new()
             {
                 ["uid"] = $"{uid}",
-                ["name"] = Say(member.User.Name),
+                ["name"] = NameOf(member),
                 ["lv"] = $"{member.User.Lv}",
                 ["roleId"] = $"{Worship.LeaderOf(member)?.Pid ?? GuildBots.FigureOf(uid)}",
             }

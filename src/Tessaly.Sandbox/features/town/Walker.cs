@@ -35,7 +35,7 @@ sealed partial record Walker(int Uid, int Room, Vector3 Target, int Model, strin
     }
 
     /// <summary>The walker as a game in the language sees it: a stroller's name is a word, and is put into the language.</summary>
-    public Walker SeenIn(Tongue language) => Uid < Player.FirstUid ? this with { Name = Words.In(Name, language) } : this;
+    public Walker SeenIn(Tongue language) => this with { Name = CharacterNames.Shown(Name, Uid < Player.FirstUid, language) };
 
     /// <summary>The fields of the move record that clients read.</summary>
     public object[] Fields =>

@@ -12,8 +12,10 @@ public sealed record MaidTravel : ListRecord
     public string Award { get; set; } = "";
 
     /// <summary>Who snatched from this leg; empty when nobody did.</summary>
-    [Worded]
+    [Worded(Whose = nameof(Snatcher))]
     public string Name { get; set; } = "";
+
+    [ServerOnly] public int Snatcher { get; set; }
 
     public string Snatch { get; set; } = "";
     public bool Status { get; set; }
@@ -26,7 +28,7 @@ public sealed record MaidTravel : ListRecord
 public sealed record MaidSnatch : ListRecord
 {
     public int Attacker { get; set; }
-    [Worded]
+    [Worded(Whose = nameof(Attacker))]
     public string Name { get; set; } = "";
     public int Num { get; set; }
     public string Award { get; set; } = "";

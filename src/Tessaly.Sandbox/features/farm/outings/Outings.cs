@@ -67,7 +67,7 @@ public sealed class Outings : Handler, IListener<CommandDone>
         maid.StatusNum++;
 
         var name = Log(snatcher, leg, taken, Now);
-        return new MaidTravel { Num = leg, Award = left, Allaward = found, Name = name, Snatch = taken, Status = true };
+        return new MaidTravel { Num = leg, Award = left, Allaward = found, Name = name, Snatcher = snatcher.Uid, Snatch = taken, Status = true };
     }
 
     /// <summary>

@@ -80,7 +80,7 @@ public sealed class SnatchCommands : Handler
         {
             id = line.Id,
             uid = line.Attacker,
-            name = Say(line.Name),
+            name = NameOf(line.Attacker, line.Name),
             ouid = line.Attacker,
             num = line.Num,
             award = line.Award,

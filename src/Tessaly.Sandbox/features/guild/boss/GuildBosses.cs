@@ -188,7 +188,7 @@ public sealed class GuildBosses : Handler
     ];
 
     List<GuildRow> GuildRows() =>
-        [.. RankedGuilds().Select((entry, i) => new GuildRow(entry.Guild.Id, entry.Guild.Name, entry.Guild.Lv, $"{entry.Hurt}", i + 1))];
+        [.. RankedGuilds().Select((entry, i) => new GuildRow(entry.Guild.Id, NameOf(entry.Guild.Createuid, entry.Guild.Name), entry.Guild.Lv, $"{entry.Hurt}", i + 1))];
 
     long Hurt(Guild guild) => guild.Createuid < 0
         ? guild.Lv * BotDamagePerLevel * guild.Num
@@ -202,7 +202,7 @@ public sealed class GuildBosses : Handler
     [
         .. GuildDay(guild).Inspirers.Select(World.Player).Select(member => new
         {
-            name = Say(member.User.Name),
+            name = NameOf(member),
             user_pet = Worship.LeaderOf(member) ?? new Hero { Pid = GuildBots.FigureOf(member.Uid), Lv = member.User.Lv },
             user_dress = member.All<Costume>().Where(costume => costume.Equip > 0).ToList(),
         }),
@@ -211,9 +211,9 @@ public sealed class GuildBosses : Handler
     bool IsSettling() => Tables.Find<BalanceRow>(row => row.Key == SettlingKey) is { } window
         && window.Holds((int)((Now + World.Options.TimeZone * 3600) % World.SecondsPerDay / 60));
 
-    sealed record MemberRow(int gid, int uid, [property: Worded] string name, int lv, int fight, int vip, string count, int num, int rank, string challenge, int hitBoss);
+    sealed record MemberRow(int gid, int uid, [property: Worded(Whose = "uid")] string name, int lv, int fight, int vip, string count, int num, int rank, string challenge, int hitBoss);
 
-    sealed record GuildRow(int gid, [property: Worded] string name, int lv, string count, int rank);
+    sealed record GuildRow(int gid, string name, int lv, string count, int rank);
 
     [Table("base_embrave")]
     sealed record EmbraveRow(int Id, string Buff, int Cost);

@@ -64,7 +64,7 @@ public sealed class GuildFightBots : Handler, IListener<Tick>
         var (winner, loser) = Dice.NextDouble() < odds ? (attacker, target) : (target, attacker);
         winner.Blood = [.. winner.Blood.Select(health => health == 0 ? 0 : Math.Max(1, health * winner.Fight / Math.Max(1, winner.Fight + loser.Fight)))];
         loser.Blood = [0, 0, 0];
-        (loser.Beat, loser.Beatname) = (winner.Id, winner.Name);
+        (loser.Beat, loser.Beatuid, loser.Beatname) = (winner.Id, winner.Uid, winner.Name);
 
         var bot = winner == attacker;
         if (Guilds.Row(World.Player(attacker.Uid)) is { } raider)

@@ -146,9 +146,9 @@ public sealed class GuildFightCommands : Handler
         own.Blood = win == 1 ? Healths(own, shares) : [0, 0, 0];
         enemy.Blood = Healths(enemy, shares);
         if (enemy.IsBeaten)
-            (enemy.Beat, enemy.Beatname) = (own.Id, User.Name);
+            (enemy.Beat, enemy.Beatuid, enemy.Beatname) = (own.Id, Player.Uid, User.Name);
         if (own.IsBeaten)
-            (own.Beat, own.Beatname) = (enemy.Id, enemy.Name);
+            (own.Beat, own.Beatuid, own.Beatname) = (enemy.Id, enemy.Uid, enemy.Name);
 
         var (beaten, lost) = (enemy.IsBeaten ? 1 : 0, own.IsBeaten ? 1 : 0);
         var me = Use<Guilds>().RequireOwnRow();
@@ -188,7 +188,7 @@ public sealed class GuildFightCommands : Handler
         {
             var giver = World.Player(uid);
             var figure = Figure(giver, war);
-            return new { uid, name = Say(giver.User.Name), lv = figure?.Lv ?? giver.User.Lv, grow = figure?.Grow ?? 0, pid = figure?.Pid ?? 0, rid = 0 };
+            return new { uid, name = NameOf(giver), lv = figure?.Lv ?? giver.User.Lv, grow = figure?.Grow ?? 0, pid = figure?.Pid ?? 0, rid = 0 };
         }).ToList();
         Reply["totalNum"] = me.ThumbsBefore + me.Thumbs.Count;
     }
@@ -236,7 +236,7 @@ public sealed class GuildFightCommands : Handler
     {
         var owner = World.Player(team.Uid);
         var heroes = team.Formation.Where(pid => pid != 0).Select(pid => owner.Get<Hero>(hero => hero.Pid == pid)).ToList();
-        return new { pid = team.Uid, name = Say(team.Name), fight = team.Fight, plv = owner.User.Plv, pets = heroes };
+        return new { pid = team.Uid, name = NameOf(team.Uid, team.Name), fight = team.Fight, plv = owner.User.Plv, pets = heroes };
     }
 
     /// <summary>The hero who stands for a member in the results: the main role, or the first of its teams.</summary>

@@ -39,7 +39,7 @@ public sealed record GuildFightTeam : ListRecord
     [ServerOnly] public int War { get; set; }
 
     public bool Type { get; set; }
-    [Worded]
+    [Worded(Whose = nameof(Uid))]
     public string Name { get; set; } = "";
     public int Gid { get; set; }
 
@@ -63,7 +63,7 @@ public sealed record GuildFightTeam : ListRecord
     public bool Isfight { get; set; }
 
     public int Fightuid { get; set; }
-    [Worded]
+    [Worded(Whose = nameof(Fightuid))]
     public string Fightname { get; set; } = "";
 
     /// <summary>The team on the other side of the current fight.</summary>
@@ -72,8 +72,11 @@ public sealed record GuildFightTeam : ListRecord
     /// <summary>The team that beat this one.</summary>
     public int Beat { get; set; }
 
-    [Worded]
+    [Worded(Whose = nameof(Beatuid))]
     public string Beatname { get; set; } = "";
+
+    /// <summary>Whose team beat this one.</summary>
+    [ServerOnly] public int Beatuid { get; set; }
 
     /// <summary>Until when the attacker may take a fight up again that it left unfinished.</summary>
     public long Starttime { get; set; }

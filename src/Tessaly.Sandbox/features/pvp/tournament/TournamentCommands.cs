@@ -190,7 +190,7 @@ public sealed class TournamentCommands : Handler
         Require(!Bracket.AttacksIn(match.Place).Exists(attack => attack.Attacker == Player.Uid && attack.TidE == tid), "That team has been attacked already.");
         Ticket.Facing = tid;
         var entrant = Field.EntrantOf(opponent)!;
-        Reply["player"] = new { pid = $"{opponent}", name = Say(entrant.Name), fight = team.Fight, plv = "", pets = Field.HeroesOf(team) };
+        Reply["player"] = new { pid = $"{opponent}", name = NameOf(entrant.Name, entrant.IsBot), fight = team.Fight, plv = "", pets = Field.HeroesOf(team) };
     }
 
     /// <summary>The end of an attack of the bracket, for the team that was handed over.</summary>

@@ -44,7 +44,7 @@ public sealed class TournamentViews : Handler
         return new
         {
             uid = $"{uid}",
-            name = Say(entrant.Name),
+            name = NameOf(entrant.Name, entrant.IsBot),
             serverName = Say(entrant.Server),
             award = entrant.Place > 0 ? TournamentRules.FinalAward(entrant.Place) : "",
             numWin = wins,
@@ -214,7 +214,7 @@ public sealed class TournamentViews : Handler
     object[] Records(List<Entrant> ranked, bool withAwards) => [.. ranked.Take(Shown).Select((entrant, index) => new
     {
         rank = index + 1,
-        userName = Say(entrant.Name),
+        userName = NameOf(entrant.Name, entrant.IsBot),
         serverName = Say(entrant.Server),
         hurt = Field.HurtOf(entrant.Player),
         awards = withAwards ? TournamentRules.QualifyingAward(index + 1) : "",

@@ -199,7 +199,7 @@ public sealed class DespairTower : Handler
         return new()
         {
             ["pid"] = member.Owner,
-            ["name"] = Say(lent.Name),
+            ["name"] = NameOf(member.Owner, lent.Name),
             ["fight"] = lent.Fight,
             ["pets"] = new[] { hero with { Uid = member.Owner } },
         };
