@@ -13,6 +13,20 @@ public enum NameFault { BadLength, Forbidden, Separator }
 sealed record ForbiddenWord(string Fname);
 
 /// <summary>
+/// Marks a member that holds a name which a player chooses, such as a role's or a guild's: it is written only on a path that
+/// has judged the name by <see cref="NameRules"/>, or by the servers with a name of their own.
+/// </summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class PlayerNamedAttribute : Attribute;
+
+/// <summary>
+/// Marks a method that gives a name of the servers' own lists, to one of their own characters or guilds or to a ready-made
+/// start of the host: nothing that a player writes reaches it, so it needs no judging.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class NamesOurOwnAttribute : Attribute;
+
+/// <summary>
 /// What a name that a player gives a role or a guild may be made of, and the form in which names are compared. A name shows
 /// every character it holds, its letters carry no towers of marks, and two names that look alike on the screen are one name:
 /// a forbidden word is found, and a name is taken, whatever width, case or alphabet its letters are written in, by Unicode's

@@ -34,6 +34,7 @@ public sealed class GuildBots : Handler, IListener<CommandDone>
     ];
 
     /// <summary>Founds the bot guilds, once for the world.</summary>
+    [NamesOurOwn]
     public void FoundBotGuilds()
     {
         if (World.Shared.All<Guild>().Any(guild => guild.Createuid < 0))
@@ -119,6 +120,7 @@ public sealed class GuildBots : Handler, IListener<CommandDone>
         return row;
     }
 
+    [NamesOurOwn]
     Player NewBot(int lv)
     {
         var bot = World.NewPlayer();

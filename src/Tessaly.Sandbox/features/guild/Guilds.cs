@@ -4,7 +4,7 @@ namespace Tessaly.Sandbox;
 [Cap(Limits.Players, Past = PastCap.Refused)]
 public sealed record Guild : ListRecord
 {
-    [Worded(Whose = nameof(Createuid))]
+    [Worded(Whose = nameof(Createuid)), PlayerNamed]
     public string Name { get; set; } = "";
     public int Createuid { get; set; }
     public int Lv { get; set; } = 1;
@@ -135,6 +135,7 @@ public sealed class Guilds : Handler
         Use<GuildBots>().FoundBotGuilds();
     }
 
+    [NamesOurOwn]
     protected internal override void StartVeteran()
     {
         var guild = World.Shared.Add(new Guild

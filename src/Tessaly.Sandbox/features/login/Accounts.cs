@@ -136,6 +136,7 @@ public sealed class Accounts : Handler
         return new Credentials(account.OpenId, IssueKey(account), player.Uid);
     }
 
+    [NamesOurOwn]
     static void Ready(Player player, PlayerStart start)
     {
         if (start is not PlayerStart.NoRole)

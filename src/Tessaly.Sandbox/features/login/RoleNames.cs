@@ -5,7 +5,7 @@ namespace Tessaly.Sandbox;
 public sealed record ChosenName : ListRecord
 {
     public int Bearer { get; set; }
-    public string Name { get; set; } = "";
+    [PlayerNamed] public string Name { get; set; } = "";
 }
 
 /// <summary>The player's role has taken a name of the player's choosing.</summary>

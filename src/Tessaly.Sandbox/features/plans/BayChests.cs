@@ -268,6 +268,7 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
         return placed;
     }
 
+    [NamesOurOwn]
     void EnsureBots()
     {
         if (Company.Bots.Count > 0)

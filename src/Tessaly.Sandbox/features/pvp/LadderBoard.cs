@@ -79,6 +79,7 @@ public sealed class LadderBoard : Handler
     /// A bot whose level and training fall with its rank: at the top its team is trained as a veteran's is (growth, cards,
     /// divinity and skills), at the bottom it is fresh. Its fourth hero stands in reserve.
     /// </summary>
+    [NamesOurOwn]
     Player Bot(int rank)
     {
         var bot = World.NewPlayer();
