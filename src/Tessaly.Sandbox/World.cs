@@ -138,7 +138,12 @@ public sealed class World
     public T Use<T>() where T : Handler => (T)Handler.Create(typeof(T), this, null);
 
     /// <summary>The one instance of some state that is neither saved nor rolled back, such as who stands in a town.</summary>
-    public T Memory<T>() where T : class, new() => (T)(memory.GetValueOrDefault(typeof(T)) ?? (memory[typeof(T)] = new T()));
+    public T Memory<T>() where T : class, new()
+    {
+        var state = (T)(memory.GetValueOrDefault(typeof(T)) ?? (memory[typeof(T)] = new T()));
+        MemoryCaps.Hold(state);
+        return state;
+    }
 
     /// <summary>
     /// The player whose request is being carried out, or for whom the servers' own work acts, as when a move held back goes
@@ -277,6 +282,9 @@ public sealed class World
             finally
             {
                 // What a transaction read is kept only once it has committed, so forgetting the rest completes a rollback.
+                foreach (var state in memory.Values)
+                    MemoryCaps.Hold(state);
+
                 playersInUse.Clear();
                 pushes.Clear();
                 pacedSenders.Clear();

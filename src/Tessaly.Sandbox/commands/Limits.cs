@@ -85,6 +85,12 @@ public static class Limits
     /// </summary>
     public const int NewestDeeds = 100;
 
+    /// <summary>
+    /// The clients that the paces follow at once, for all paces together: each is let go once it has kept its pace, so only a
+    /// flood of clients that no account or cookie joins would reach it.
+    /// </summary>
+    public const int PacedClients = 200_000;
+
     /// <summary>The private conversations that a player keeps, the newest; one past them lets the one quiet longest go.</summary>
     public const int Conversations = 100;
 

@@ -4,11 +4,11 @@ namespace Tessaly.Sandbox;
 /// Where each client stands against each pace. Nothing of it is saved: a restart forgives everybody. A client that has
 /// kept its pace long enough stands as one never seen, and is let go.
 /// </summary>
-sealed class Paces
+sealed class Paces : IHoldsItsCaps
 {
     // For each pace and client, when its burst is whole again; a client is turned away while that lies more than the burst
-    // less one interval ahead.
-    readonly Dictionary<(Pace Pace, string Who), DateTimeOffset> whole = [];
+    // less one interval ahead. Past the cap, the clients nearest to whole again are let go first.
+    [Cap(Limits.PacedClients)] readonly Dictionary<(Pace Pace, string Who), DateTimeOffset> whole = [];
     int nextSweep = 64;
 
     /// <summary>Counts one more act of the client's, if its pace allows it; false, counting nothing, if not.</summary>
@@ -43,6 +43,12 @@ sealed class Paces
                 whole.Remove(key);
         }
 
-        nextSweep = Math.Max(64, 2 * whole.Count);
+        if (whole.Count > Limits.PacedClients / 2)
+        {
+            foreach (var (key, _) in whole.OrderBy(pair => pair.Value).Take(whole.Count - (Limits.PacedClients / 2)).ToList())
+                whole.Remove(key);
+        }
+
+        nextSweep = Math.Max(64, Math.Min(2 * whole.Count, Limits.PacedClients));
     }
 }

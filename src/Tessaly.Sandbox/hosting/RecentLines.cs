@@ -7,7 +7,7 @@ namespace Tessaly.Sandbox;
 /// that causes lines without end costs no more than the bound. It counts every line written, so that a reader can go on
 /// from where it left off.
 /// </summary>
-public sealed class RecentLines : IReadOnlyList<string>
+public sealed class RecentLines : IReadOnlyList<string>, IHoldsItsCaps
 {
     const string CutMark = "…";
 

@@ -13,19 +13,23 @@ namespace Tessaly.Sandbox;
 /// carried out: it is refused as stale rather than carried out again. A scope whose answers are all forgotten keeps only
 /// that signature, until it is let go.
 /// </summary>
-sealed class Replays
+sealed class Replays : IHoldsItsCaps
 {
     const long ChargeEach = 64;
 
+    // What the budgets leave room for, as every answer is charged at least its share of them.
+    const int MostAnswers = (int)(Limits.AllAnswers / ChargeEach), MostOfAScope = (int)(Limits.AnswersOfASession / ChargeEach);
+
     static readonly TimeSpan Kept = TimeSpan.FromDays(1);
 
-    readonly Dictionary<string, Remembered> scopes = [];
+    [Cap(MostAnswers)] readonly Dictionary<string, Remembered> scopes = [];
 
-    // The newest signature forgotten of each scope that holds no answer now.
-    readonly Dictionary<string, long> forgottenOfIdle = [];
+    // The newest signature forgotten of each scope that holds no answer now, of as many scopes as there are players; past
+    // that, one is let go to make room.
+    [Cap(Limits.Players)] readonly Dictionary<string, long> forgottenOfIdle = [];
 
     // Every answer of every scope, oldest first.
-    readonly LinkedList<Given> order = new();
+    [Cap(MostAnswers)] readonly LinkedList<Given> order = new();
     long allSize;
 
     /// <summary>
@@ -109,8 +113,13 @@ sealed class Replays
 
         // Only the signature forgotten is left of it: too little to keep the whole scope for.
         scopes.Remove(given.Scope.Name);
-        if (given.Scope.Forgotten >= 0)
-            forgottenOfIdle[given.Scope.Name] = given.Scope.Forgotten;
+        if (given.Scope.Forgotten < 0)
+            return;
+
+        if (forgottenOfIdle.Count >= Limits.Players && !forgottenOfIdle.ContainsKey(given.Scope.Name))
+            forgottenOfIdle.Remove(forgottenOfIdle.Keys.First());
+
+        forgottenOfIdle[given.Scope.Name] = given.Scope.Forgotten;
     }
 
     /// <summary>The number of a signature of the form that the game makes, "t_" and a count of milliseconds.</summary>
@@ -124,12 +133,12 @@ sealed class Replays
     sealed record Given(Remembered Scope, string Signature, long Size, long At);
 
     /// <summary>One scope's answers, oldest first.</summary>
-    sealed class Remembered(string name, long forgotten)
+    sealed class Remembered(string name, long forgotten) : IHoldsItsCaps
     {
         public string Name => name;
 
-        readonly Dictionary<string, string?> answers = [];
-        readonly Queue<LinkedListNode<Given>> order = new();
+        [Cap(MostOfAScope)] readonly Dictionary<string, string?> answers = [];
+        [Cap(MostOfAScope)] readonly Queue<LinkedListNode<Given>> order = new();
 
         /// <summary>The newest signature forgotten: no request of this scope at or below it is carried out.</summary>
         public long Forgotten { get; private set; } = forgotten;

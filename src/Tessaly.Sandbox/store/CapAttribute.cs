@@ -8,7 +8,7 @@ namespace Tessaly.Sandbox;
 /// map that a record holds, its entries. Every such collection declares one, and the store holds it there on every add and
 /// every save, so that no command, however often a client sends it, grows what a player or the world keeps past it.
 /// </summary>
-[AttributeUsage(AttributeTargets.Class | AttributeTargets.Property, Inherited = true)]
+[AttributeUsage(AttributeTargets.Class | AttributeTargets.Property | AttributeTargets.Field, Inherited = true)]
 public sealed class CapAttribute(int most) : Attribute
 {
     /// <summary>The words of a refusal past a cap that the game's own rules keep to.</summary>
@@ -31,6 +31,9 @@ public sealed class CapAttribute(int most) : Attribute
     /// </summary>
     public string? Per { get; init; }
 
+    /// <summary>For a map whose values are lists or maps of their own, the most that each of them holds; none for plain values.</summary>
+    public int Each { get; init; }
+
     /// <summary>Holds a record's list or map to the cap, as the store does before it writes the record.</summary>
     internal void Hold(object? collection)
     {
@@ -49,6 +52,13 @@ public sealed class CapAttribute(int most) : Attribute
                 foreach (var oldest in map.Keys.Cast<object>().Take(count - most).ToList())
                     map.Remove(oldest);
                 break;
+        }
+
+        if (Each > 0 && collection is IDictionary values)
+        {
+            var each = new CapAttribute(Each) { Past = Past };
+            foreach (var value in values.Values)
+                each.Hold(value);
         }
     }
 
@@ -102,6 +112,13 @@ public sealed class CapAttribute(int most) : Attribute
             throw new Refusal(Full);
     }
 }
+
+/// <summary>
+/// A structure of the state that the world keeps in memory whose collections hang together, such as answers and the order in
+/// which they go, so that cutting one of them from outside would break the others: it holds the caps declared on its members
+/// itself, as it is written, and the world leaves them to it.
+/// </summary>
+public interface IHoldsItsCaps;
 
 /// <summary>What the store does with one more than a collection's cap.</summary>
 public enum PastCap

@@ -114,6 +114,68 @@ public sealed class CappedCollectionTests
         }
     }
 
+    /// <summary>Every kind of state that the world keeps in memory, as the servers' code asks the world for it.</summary>
+    public static TheoryData<string> KeptInMemory => [.. typeof(World).Assembly.GetTypes().SelectMany(MethodCalls.Bodies)
+        .SelectMany(MethodCalls.Of)
+        .Where(callee => callee is MethodInfo { IsGenericMethod: true, Name: nameof(World.Memory) } && callee.DeclaringType == typeof(World))
+        .Select(callee => callee.GetGenericArguments()[0])
+        .Where(type => !type.IsGenericParameter)
+        .Select(type => type.FullName!)
+        .Distinct()
+        .Order(StringComparer.Ordinal)];
+
+    /// <summary>
+    /// What the world keeps in memory is held to caps as the records are: each list or map of a state, in a field or a
+    /// property, and of every object that it holds, declares its cap, which the world holds as it hands the state out, or
+    /// which a state whose collections hang together holds itself.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(KeptInMemory))]
+    public void Every_collection_of_a_state_kept_in_memory_declares_its_cap(string name)
+    {
+        var type = typeof(World).Assembly.GetType(name)!;
+        Assert.Empty(Uncapped(type, type.Name, []));
+    }
+
+    static IEnumerable<string> Uncapped(Type type, string path, HashSet<Type> seen)
+    {
+        if (!seen.Add(type))
+            yield break;
+
+        var holdsItself = typeof(IHoldsItsCaps).IsAssignableFrom(type);
+        if (IsHeld(type) && !holdsItself && type.GetCustomAttribute<CapAttribute>() is null)
+            yield return $"{path} declares no cap";
+
+        for (var own = type; own is not null && own.Assembly == typeof(World).Assembly; own = own.BaseType)
+        {
+            foreach (var field in own.GetFields(MethodCalls.Declared).Where(field => !field.IsStatic))
+            {
+                var (at, held) = ($"{path}.{field.Name}", field.FieldType);
+                var cap = field.GetCustomAttribute<CapAttribute>() ?? MemoryCaps.PropertyOf(own, field)?.GetCustomAttribute<CapAttribute>();
+                if (IsCollection(held) && !held.IsArray && !typeof(IHoldsItsCaps).IsAssignableFrom(held))
+                {
+                    if (cap is null)
+                        yield return $"{at} declares no cap";
+                    else if (!holdsItself && !IsHeld(held))
+                        yield return $"{at} is a {held.Name}, which the world cannot hold to a cap";
+                    else if (cap.Each == 0 && held.GetGenericArguments().Any(IsCollection))
+                        yield return $"{at} holds collections, and declares no cap for each";
+                }
+
+                foreach (var part in Parts(held))
+                {
+                    foreach (var fault in Uncapped(part, at, seen))
+                        yield return fault;
+                }
+            }
+        }
+    }
+
+    /// <summary>The servers' own types that a field's type is made of: itself, what it holds, and what those hold.</summary>
+    static IEnumerable<Type> Parts(Type type) =>
+        (type.IsArray ? Parts(type.GetElementType()!) : type.GetGenericArguments().SelectMany(Parts))
+            .Concat(type.Assembly == typeof(World).Assembly && !type.IsGenericParameter ? [type] : []);
+
     static bool IsPlain(Type type) => (Nullable.GetUnderlyingType(type) ?? type) is var plain
         && (plain.IsPrimitive || plain.IsEnum || plain == typeof(string) || plain == typeof(decimal));
 

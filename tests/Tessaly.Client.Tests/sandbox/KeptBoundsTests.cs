@@ -40,6 +40,50 @@ public sealed class KeptBoundsTests : SandboxTest
     }
 
     /// <summary>
+    /// What the world keeps in memory is held to the caps that it declares whoever writes it, as the world hands it out: the
+    /// newest stay of a list and of a state that is a map.
+    /// </summary>
+    [Fact]
+    public void A_state_kept_in_memory_keeps_its_newest_within_its_cap()
+    {
+        const int Past = 50;
+        Server.Run(world =>
+        {
+            var owed = world.Memory<Chatter>().Owed;
+            var known = world.Memory<PacedSenders>();
+            for (var at = 0; at < Limits.NewestDeeds + Past; at++)
+                owed.Add((at, at));
+
+            for (var uid = 0; uid < PacedSenders.MostKept + Past; uid++)
+                known[uid] = $"player {uid}";
+        });
+
+        var (owed, known) = Server.Run(world => (world.Memory<Chatter>().Owed.ToList(), world.Memory<PacedSenders>().Keys.ToList()));
+        Assert.Equal(Enumerable.Range(Past, Limits.NewestDeeds).Select(at => (at, at)), owed);
+        Assert.Equal(Enumerable.Range(Past, PacedSenders.MostKept), known);
+    }
+
+    /// <summary>
+    /// However many clients a flood brings, the paces follow no more than their cap, and let go first of those nearest to
+    /// whole again: a client that has spent its burst is still held to its pace.
+    /// </summary>
+    [Fact]
+    public void A_flood_of_clients_keeps_the_paces_within_their_cap_and_a_spent_client_paced()
+    {
+        var (paces, pace, now) = (new Paces(), new Pace(3, TimeSpan.FromMinutes(1)), DateTimeOffset.UnixEpoch);
+        while (paces.Allows(pace, "spent", now))
+        {
+        }
+
+        for (var client = 0; client < Limits.PacedClients + 1000; client++)
+            paces.Allows(pace, $"{client}", now);
+
+        var followed = (System.Collections.IDictionary)typeof(Paces).GetField("whole", MethodCalls.Declared)!.GetValue(paces)!;
+        Assert.InRange(followed.Count, 1, Limits.PacedClients);
+        Assert.False(paces.Admits(pace, "spent", now));
+    }
+
+    /// <summary>
     /// Each unknown town message is a fault, and a hostile process can send them without end from a link that never proves
     /// itself: the world keeps its newest faults, each cut short, and counts them all.
     /// </summary>

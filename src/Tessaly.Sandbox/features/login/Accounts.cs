@@ -45,9 +45,10 @@ public sealed record Account : ListRecord
 }
 
 /// <summary>
-/// Whom the pace by sender counts for each player lately heard: an account's maker and its players never change. It forgets
-/// all at once when full, and is found again.
+/// Whom the pace by sender counts for each player lately heard: an account's maker and its players never change. Past its cap
+/// the oldest is forgotten, and found again when asked for.
 /// </summary>
+[Cap(MostKept)]
 sealed class PacedSenders : Dictionary<int, string>
 {
     public const int MostKept = 10_000;
@@ -97,9 +98,6 @@ public sealed class Accounts : Handler
         var known = World.Memory<PacedSenders>();
         if (known.TryGetValue(uid, out var who))
             return who;
-
-        if (known.Count >= PacedSenders.MostKept)
-            known.Clear();
 
         return known[uid] = World.Shared.Find<Account>(account => account.Players.ContainsValue(uid)) switch
         {

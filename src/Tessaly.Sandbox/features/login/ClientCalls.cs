@@ -13,14 +13,9 @@ sealed class ErrorReports : IEnumerable<string>
     /// <summary>How many lines are kept. A line is at most a web address long, which the web server bounds.</summary>
     public const int Most = 1000;
 
-    readonly Queue<string> lines = new();
+    [Cap(Most)] readonly List<string> lines = [];
 
-    public void Add(string line)
-    {
-        lines.Enqueue(line);
-        while (lines.Count > Most)
-            lines.Dequeue();
-    }
+    public void Add(string line) => lines.Add(line);
 
     public IEnumerator<string> GetEnumerator() => lines.GetEnumerator();
 

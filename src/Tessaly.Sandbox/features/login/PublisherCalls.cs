@@ -1,9 +1,11 @@
 namespace Tessaly.Sandbox;
 
 /// <summary>Stands for the publisher's own servers: the key that each of its users was given last.</summary>
+[Cap(Limits.Players)]
 public sealed class PublisherKeys : Dictionary<string, string>;
 
 /// <summary>The accounts whose publisher logins were verified: a client may then bind what it was given.</summary>
+[Cap(Limits.Players)]
 public sealed class VerifiedLogins : Dictionary<string, VerifiedLogin>;
 
 /// <summary>When a login was verified, and the hash of the key that the client was given with it, which only it holds.</summary>

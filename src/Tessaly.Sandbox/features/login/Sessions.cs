@@ -19,7 +19,7 @@ public sealed class Session(string openId, long opened)
 /// <summary>The logins in force: one an account, so a new login ends the one before.</summary>
 public sealed class Sessions
 {
-    readonly Dictionary<string, Session> byAccount = [];
+    [Cap(Limits.Players)] readonly Dictionary<string, Session> byAccount = [];
 
     public const int KeyLength = 32;
 

@@ -52,8 +52,8 @@ public sealed record ChestScore : SoleRecord
 /// <summary>Who is in the bay, as the town has last told of them, and the bay's bots.</summary>
 sealed class BayCompany
 {
-    public HashSet<int> Visitors { get; } = [];
-    public List<int> Bots { get; } = [];
+    [Cap(Limits.Players)] public List<int> Visitors { get; } = [];
+    [Cap(BayChests.BotCount)] public List<int> Bots { get; } = [];
 }
 
 /// <summary>
@@ -66,13 +66,14 @@ sealed class BayCompany
 /// </summary>
 public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
 {
-    internal const int Slots = 60;
+    internal const int Slots = 60, BotCount = 3;
     // A lock leads at once to an opening, or to a chest fight, which with its loading both ways is over well within it.
     internal const int LockSeconds = 300;
     const int RoundSeconds = 600, ShowerSeconds = 300, ShowerChests = 8, GoldenKind = 3, FixedOpenings = 50;
     const int BotChance = 8, Ranked = 50, GulfRoom = 101;
     const string Walk = "W.B", Leave = "W.L";
     const string ChestRecords = "D", ChestsEnd = "E", RoundBegun = "R1", ChestsBought = "R2", BigChestsBought = "R3";
+    // As many as BotCount, which the company of the bay keeps.
     static readonly string[] BotNames = ["Coralie", "Barnacle Bill", "Marina"];
 
     BayCompany Company => World.Memory<BayCompany>();
@@ -104,9 +105,10 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
             return;
         }
 
-        if (!Company.Visitors.Add(Player.Uid))
+        if (Company.Visitors.Contains(Player.Uid))
             return;
 
+        Company.Visitors.Add(Player.Uid);
         EnsureBots();
         if (Now >= Round.EndsAt)
             NewRound();
@@ -117,7 +119,7 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
 
     public void On(Tick happening)
     {
-        Company.Visitors.RemoveWhere(uid => World.Memory<Streets>().Players.GetValueOrDefault(uid)?.Room != GulfRoom);
+        Company.Visitors.RemoveAll(uid => World.Memory<Streets>().Players.GetValueOrDefault(uid)?.Room != GulfRoom);
         if (Company.Visitors.Count == 0)
             return;
 

@@ -5,7 +5,7 @@ sealed class Chatter
 {
     public long NextAt { get; set; }
     public int Said { get; set; }
-    public List<(int Bot, int Player)> Owed { get; } = [];
+    [Cap(Limits.NewestDeeds)] public List<(int Bot, int Player)> Owed { get; } = [];
 }
 
 /// <summary>

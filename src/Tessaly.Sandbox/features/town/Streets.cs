@@ -3,13 +3,13 @@ namespace Tessaly.Sandbox;
 /// <summary>Who is out in which room: players, and the strollers who keep them company.</summary>
 sealed class Streets
 {
-    public Dictionary<int, Walker> Players { get; } = [];
+    [Cap(Limits.Players)] public Dictionary<int, Walker> Players { get; } = [];
 
     /// <summary>Each player's latest move that came faster than the player's pace, which the room has not been told of yet.</summary>
-    public Dictionary<int, Walker> Held { get; } = [];
+    [Cap(Limits.Players)] public Dictionary<int, Walker> Held { get; } = [];
 
     /// <summary>Their uids lie below those of all players. Each wears a look of the main role that the friend screens show for them.</summary>
-    public IReadOnlyList<Stroller> Strollers { get; } =
+    public Stroller[] Strollers { get; } =
     [
         new(new(1, 1, Stroller.Ground(-4.4f, -14), 5, "Juniper", 23)),
         new(new(2, 1, Stroller.Ground(-8, -12), 1, "Hazelnut", 9) { Ride = "201" }),
