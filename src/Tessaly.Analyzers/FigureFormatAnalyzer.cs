@@ -344,8 +344,24 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
             case IInvocationOperation { TargetMethod.Name: "ToString", Instance: { } instance } when IsNumber(instance.Type):
                 yield return value;
                 break;
+            case IInvocationOperation { TargetMethod: { Name: "Join" or "Concat", ContainingType.SpecialType: SpecialType.System_String } } joined:
+                foreach (var argument in joined.Arguments.Where(argument => argument.Parameter?.Name != "separator"))
+                {
+                    if (IsNumbers(argument.Value.Type))
+                        yield return argument.Value;
+                    else
+                        foreach (var figure in Given(argument.Value).SelectMany(item => BareFigures(item, compilation, within)))
+                            yield return figure;
+                }
+
+                break;
             case IInvocationOperation helper when compilation is not null && WritesText(helper.TargetMethod):
                 foreach (var returned in Returned(helper.TargetMethod.OriginalDefinition, compilation))
+                    foreach (var figure in BareFigures(returned))
+                        yield return figure;
+                break;
+            case IPropertyReferenceOperation { Property.GetMethod: { } getter } when compilation is not null && WritesText(getter):
+                foreach (var returned in Returned(getter.OriginalDefinition, compilation))
                     foreach (var figure in BareFigures(returned))
                         yield return figure;
                 break;
@@ -530,6 +546,15 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
 
     static IOperation Unconverted(IOperation operation) =>
         operation is IConversionOperation { IsImplicit: true } conversion ? Unconverted(conversion.Operand) : operation;
+
+    /// <summary>A list of numbers, which a join writes each by its general text.</summary>
+    static bool IsNumbers(ITypeSymbol? type) => type switch
+    {
+        IArrayTypeSymbol list => IsNumber(list.ElementType),
+        INamedTypeSymbol list => list.AllInterfaces.Append(list).Any(kind =>
+            kind is { OriginalDefinition.SpecialType: SpecialType.System_Collections_Generic_IEnumerable_T } && IsNumber(kind.TypeArguments[0])),
+        _ => false,
+    };
 
     static bool IsNumber(ITypeSymbol? type)
     {

@@ -106,6 +106,8 @@ public sealed class FigureFormatAnalyzerTests
     [InlineData("text.Value = \"Lv.\"; text.Value += count;", "TSLY003", "count")]
     [InlineData("var values = new object[] { name, count }; values[0] = power; Language.Get(1, values);", "TSLY004", "count power")]
     [InlineData("var line = Func.Bare(count) + \"/\" + Func.Obj2StringNumber(power); text.Value = line;", "TSLY003", "")]
+    [InlineData("text.Value = new Dialog { lv = count }.Name;", "TSLY003", "lv")]
+    [InlineData("var levels = new[] { count, 2 }; text.Value = string.Join(\"/\", levels) + string.Concat(name, power);", "TSLY003", "levels power")]
     // A text handed on to a helper that shows it after some steps of its own, or through a dialog's record.
     [InlineData("Line(text, $\"x{count}\"); Line(text, Func.Bare(count));", "TSLY003", "count")]
     [InlineData("Ask(Language.Get(1) + count); Ask(Language.Get(1) + Func.Obj2StringNumber(power));", "TSLY003", "count")]
@@ -127,6 +129,8 @@ public sealed class FigureFormatAnalyzerTests
                 public string title { get; set; } = "";
                 public string num { get; set; } = "";
                 public string key { get; set; } = "";
+                public int lv { get; set; }
+                public string Name => lv < 1 ? key : $"{key}+{lv}";
             }
 
             sealed class Hurt(string hurt)

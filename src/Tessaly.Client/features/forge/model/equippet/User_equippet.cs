@@ -50,7 +50,7 @@ public sealed class User_equippet : IJsonRecord
     /// <summary>For each level, its wash attribute as JSON; "0" while it is not washed, "-1" when it has none.</summary>
     public string proeprty { get; set => field = Renewing(value); } = "";
 
-    public string Name => lv < 1 ? BaseEquipPet.name : $"{BaseEquipPet.name}+{lv}";
+    public string Name => lv < 1 ? BaseEquipPet.name : $"{BaseEquipPet.name}+{Func.Bare(lv)}";
 
     public Base_equippet BaseEquipPet =>
         baseEquipPet ??= DataPort.equippet.FindBase(eid) ?? throw new KeyNotFoundException($"base_equippet has no row {eid}.");
