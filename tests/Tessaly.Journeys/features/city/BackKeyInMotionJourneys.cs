@@ -377,6 +377,8 @@ public sealed class BackKeyInMotionJourneys
                 BackKeyJourneys.BackOneStep(game).Wait(0.5f).Picture($"{picture}-result");
                 Assert.True(UIViewManager.IsOpen("Raids"), "The back key closed the sweeps with their lines unseen.");
                 Assert.Equal(SweptTimes, game.Find<RaidsBase>().Object.GetAllInChildren<RaidsInfoCell>().Count(line => line.Object.IsActive));
+                var last = game.Find<RaidsBase>().Object.GetAllInChildren<RaidsInfoCell>().Last(line => line.Object.IsActive);
+                Assert.True(game.Find("Raids/List").Box.ScreenRect.Contains(last.Object.Box.ScreenRect.Center), "The last sweep's line is out of sight.");
                 Assert.True(game.SeesText(Language.Get(SweepsDoneText)), "The sweeps' end is not told.");
                 BackKeyJourneys.BackOneStep(game).WaitFor(() => !UIViewManager.IsOpen("Raids"), 3, "the sweeps to close");
                 break;

@@ -327,11 +327,12 @@ public abstract class RaidsBase : Behaviour
 
             yield return Wait.Seconds(LinePause);
             m_InfoScrollBar.Value = 0;
-            if (isLast)
-                isRaids = false;
         }
 
-        m_InfoScrollBar.Value = 0;
+        // New lines take their places when the frame is laid out, so lines that came all at once, as the back key brings
+        // them, are followed to the last only in the frame after.
+        yield return Wait.Frames(1);
+        m_RaidsInfoParent.GetInParents<ScrollView>()?.ScrollToEnd();
         isRaids = false;
     }
 
