@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
+using System.Reflection.Emit;
 
 namespace Tessaly.Engine;
 
@@ -32,13 +32,15 @@ sealed class CopyPlan
         type == typeof(SceneObject) || type == typeof(object) || type.IsInterface || WiredMembers.IsRecord(type)
         || type.IsAssignableTo(typeof(Behaviour)) || type.IsAssignableTo(typeof(SignalBase)) || type.IsAssignableTo(typeof(IList));
 
-    static Action<object, object> Compile(Type type, IEnumerable<WiredMember> members)
-    {
-        var (original, copy) = (Expression.Parameter(typeof(object)), Expression.Parameter(typeof(object)));
-        Expression Access(Expression owner, WiredMember member) =>
-            Expression.MakeMemberAccess(Expression.Convert(owner, type), member.Info);
-
-        var body = Expression.Block(members.Select(member => Expression.Assign(Access(copy, member), Access(original, member))));
-        return Expression.Lambda<Action<object, object>>(body, original, copy).Compile();
-    }
+    static Action<object, object> Compile(Type type, IEnumerable<WiredMember> members) =>
+        MemberCode.Compile<Action<object, object>>($"Copy{type.Name}", code =>
+        {
+            foreach (var member in members)
+            {
+                MemberCode.LoadOwner(code, 1, type);
+                MemberCode.LoadOwner(code, 0, type);
+                MemberCode.Load(code, member.Info);
+                MemberCode.Store(code, member.Info);
+            }
+        });
 }

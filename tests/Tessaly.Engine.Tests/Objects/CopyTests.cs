@@ -143,6 +143,38 @@ public sealed class CopyTests : EngineTest
         [Wired] public int Turns;
     }
 
+    /// <summary>
+    /// The members that a copy takes as they stand, a base's and private ones among them, are written by code that the engine
+    /// compiles itself: nothing of the engine asks for the expression compiler, a library that would stay loaded for the game.
+    /// </summary>
+    [Fact]
+    public void ACopyTakesPlainMembersOfEveryKindWithoutACompilerOfExpressions()
+    {
+        var template = SceneObject.NewTemplate("Gate");
+        template.Add(new Gate { Width = 4, Label = "east", Creak = 0.5f }).Lock("brass");
+
+        var copy = template.Copy().Require<Gate>();
+
+        Assert.Equal((4, "east", 0.5f, "brass"), (copy.Width, copy.Label, copy.Creak, copy.LockName));
+        Assert.DoesNotContain(typeof(SceneObject).Assembly.GetReferencedAssemblies(), used => used.Name == "System.Linq.Expressions");
+    }
+
+    class Post : Behaviour
+    {
+        [Wired] public int Width;
+        [Wired] string lockName = "";
+
+        public string LockName => lockName;
+
+        public void Lock(string name) => lockName = name;
+    }
+
+    sealed class Gate : Post
+    {
+        [Wired] public string Label { get; set; } = "";
+        [Wired] public float Creak { get; set; }
+    }
+
     sealed class Bell : Behaviour
     {
         [Wired] public int Rings;

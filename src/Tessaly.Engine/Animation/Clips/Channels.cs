@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 
 namespace Tessaly.Engine.Animation;
 
@@ -88,9 +87,18 @@ static class Channels
     // Reflection would box a number on every frame.
     static (Func<object, float>, Action<object, float>) Compile(WiredMember member, Type ownerType)
     {
-        var (owner, value) = (Expression.Parameter(typeof(object)), Expression.Parameter(typeof(float)));
-        var access = Expression.MakeMemberAccess(Expression.Convert(owner, member.Info.DeclaringType ?? ownerType), member.Info);
-        return (Expression.Lambda<Func<object, float>>(access, owner).Compile(),
-            Expression.Lambda<Action<object, float>>(Expression.Assign(access, value), owner, value).Compile());
+        var owner = member.Info.DeclaringType ?? ownerType;
+        var get = MemberCode.Compile<Func<object, float>>($"Get{member.Name}", code =>
+        {
+            MemberCode.LoadOwner(code, 0, owner);
+            MemberCode.Load(code, member.Info);
+        });
+        var set = MemberCode.Compile<Action<object, float>>($"Set{member.Name}", code =>
+        {
+            MemberCode.LoadOwner(code, 0, owner);
+            MemberCode.LoadArgument(code, 1);
+            MemberCode.Store(code, member.Info);
+        });
+        return (get, set);
     }
 }
