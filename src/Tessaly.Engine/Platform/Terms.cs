@@ -40,10 +40,16 @@ public static class Terms
 
     /// <summary>
     /// Adds translations as <see cref="Add(string, IEnumerable{KeyValuePair{string, string}})"/> does, but reads them only when
-    /// a term of their language is first asked for, or more are added to it.
+    /// a term of their language is first asked for, or more are added to it; at once for a language read already.
     /// </summary>
     public static void AddLater(string language, Func<IEnumerable<KeyValuePair<string, string>>> read)
     {
+        if (languages.ContainsKey(language))
+        {
+            Add(language, read());
+            return;
+        }
+
         if (!unread.TryGetValue(language, out var waiting))
             unread[language] = waiting = [];
 
@@ -90,17 +96,18 @@ public static class Terms
     static string? Find(string language, string term) => Known(language)?.GetValueOrDefault(term);
 
     /// <summary>The terms of a language, once those handed over for later are read; none for a language without any.</summary>
+    /// <remarks>Asked at every term shown, so a language read already takes one look.</remarks>
     static Dictionary<string, string>? Known(string language)
     {
-        if (unread.Remove(language, out var waiting))
-        {
-            if (!languages.TryGetValue(language, out var known))
-                languages[language] = known = [];
+        if (languages.TryGetValue(language, out var known))
+            return known;
 
-            foreach (var (term, text) in waiting.SelectMany(read => read()))
-                known[term] = text;
-        }
+        if (!unread.Remove(language, out var waiting))
+            return null;
 
-        return languages.GetValueOrDefault(language);
+        languages[language] = known = [];
+        foreach (var (term, text) in waiting.SelectMany(read => read()))
+            known[term] = text;
+        return known;
     }
 }
