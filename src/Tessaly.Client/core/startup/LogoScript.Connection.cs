@@ -11,7 +11,7 @@ public sealed partial class LogoScript
     const int MostCountedReconnects = 5;
 
     int numConnoet;
-    float? firstTimeShowConnetTip;
+    [Timeout] float? firstTimeShowConnetTip;
     bool isReConnect;
     string shownError = "";
     string? shownWaitText;

@@ -10,7 +10,7 @@ public sealed class TimerClass
     readonly float _dValue;
 
     float _max;
-    float lastTime;
+    [Endless] float lastTime;
 
     public TimerClass(float time, Action<float, string>? perHandler) =>
         (this.time, _max, this.perHandler) = (time, time, perHandler);

@@ -13,7 +13,8 @@ public sealed partial class TipPort : IPort
 
     static SceneObject? topLayer;
 
-    float _timeSys;
+    /// <summary>When the last toast was asked for: the same one asked again at once, as by a second tap, shows once.</summary>
+    [InputTiming] float _timeSys;
     string? _lastContent;
 
     /// <summary>The canvas on which the scene wants its tips.</summary>

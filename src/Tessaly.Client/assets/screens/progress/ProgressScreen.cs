@@ -17,7 +17,7 @@ public abstract class ProgressScreen : Behaviour
     [Wired] SceneObject? obj_loadCircle;
 
     LoadingProgressInfo? beginHandle;
-    float startProgressTime;
+    [Timeout] float startProgressTime;
     float uiDelay;
 
     /// <summary>Seconds that the screen stays after its run.</summary>

@@ -7,8 +7,8 @@ sealed class SpeedMeter
     const float StallSeconds = 10;
 
     int lastNetDownloadSize;
-    float lastNetDownloadSizeTime;
-    float lastNetDownloadSpeedTime;
+    [Endless] float lastNetDownloadSizeTime;
+    [Timeout] float lastNetDownloadSpeedTime;
 
     public int BytesPerSecond { get; private set; }
 

@@ -28,7 +28,7 @@ public static class OwedNotices
     /// <summary>The notice on screen has come up and said so; until then, the scene in which it was asked for.</summary>
     static bool isAdmitted;
     static Scene? shownIn;
-    static float shownAt;
+    [Timeout] static float shownAt;
 
     /// <summary>The notice being brought up now: one owed from inside its own showing is that notice.</summary>
     static OwedNotice? opening;

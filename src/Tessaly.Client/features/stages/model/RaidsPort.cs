@@ -12,7 +12,7 @@ public sealed class RaidsPort : IPort
     public User_Raids? userRaids { get; private set; }
 
     /// <summary>The real time at which <see cref="raidsRefushTime"/> seconds were left until the next recovery.</summary>
-    public float raidsNowTime { get; set; }
+    [Endless] public float raidsNowTime { get; set; }
 
     public long raidsRefushTime { get; set; }
 

@@ -15,8 +15,7 @@ public abstract class Toast : Behaviour
 
     Vector2 posInit;
     Vector2 bubbleInit;
-    float timeReset;
-    bool isUsing;
+    Routine? holding;
 
     /// <summary>Fills a toast that is a view, as it is about to show.</summary>
     [Handler]
@@ -28,19 +27,19 @@ public abstract class Toast : Behaviour
         Object.Box.At = posInit;
         txtContent.Value = content;
         KeepClearOfPopUp();
-        (timeReset, isUsing) = (Time.UnscaledNow, true);
+
+        // A toast is no play of the screen under it, so the back key passes its hold by; a new text holds afresh.
+        holding?.Stop();
+        holding = Run(Hold()).InBackground();
     }
 
     protected override void OnCreate() => (posInit, bubbleInit) = (Object.Box.At, Bubble.At);
 
     Box Bubble => txtContent.Object.Parent?.Box ?? Object.Box;
 
-    protected override void OnFrame()
+    IEnumerable<Wait> Hold()
     {
-        if (!isUsing || Time.UnscaledNow - timeReset <= hold)
-            return;
-
-        isUsing = false;
+        yield return Wait.UnscaledSeconds(hold);
         Expire();
     }
 

@@ -4,7 +4,7 @@ namespace Tessaly.Client.UI;
 public sealed class BtnLongPress : Behaviour, IPressTarget, IHoverTarget
 {
     bool isDown;
-    float startDownTime, lastIsDownTime;
+    [InputTiming] float startDownTime, lastIsDownTime;
 
     /// <summary>The seconds before the first repeat.</summary>
     [Wired] public float delay { get; set; } = 0.5f;

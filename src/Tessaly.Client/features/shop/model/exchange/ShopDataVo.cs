@@ -16,7 +16,7 @@ public sealed class ShopDataVo(string serverName, string costKey, string countKe
     public List<ExchangeItemData>? ListItems { get; set; }
 
     /// <summary>The real time at which the goods came.</summary>
-    public float RefreshTime { get; private set; } = Never;
+    [Endless] public float RefreshTime { get; private set; } = Never;
 
     /// <summary>The seconds from <see cref="RefreshTime"/> until the goods change.</summary>
     public int Time { get; private set; } = Never;

@@ -27,7 +27,7 @@ public sealed partial class Port_chat
     public List<ChatData> sysChat { get; } = [];
 
     /// <summary>When the player last spoke to the world, in real seconds since the launch.</summary>
-    public float lastWorldChatTime { get; set; } = -10;
+    [InputTiming] public float lastWorldChatTime { get; set; } = -10;
 
     public bool HaveWorldNew { get; set; }
     public bool HaveSysNew { get; set; }
