@@ -11,7 +11,7 @@ public sealed record Guild : ListRecord
     public int Exp { get; set; }
     public int TodayExp { get; set; }
     public int Iconid { get; set; } = 1;
-    [Worded(Whose = nameof(Createuid))]
+    [Worded]
     public string Note { get; set; } = "";
 
     /// <summary>The number of members.</summary>
