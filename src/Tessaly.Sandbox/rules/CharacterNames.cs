@@ -4,8 +4,8 @@ namespace Tessaly.Sandbox;
 /// The one rule by which the servers show a character's name. The servers' own characters, the townsfolk and the bots that
 /// fill the ladder, the guilds and the bay, bear names that the tables write in every language, and are shown in the
 /// reader's; a player's name is shown as the player gave it, even where it reads like one of theirs. Whose a name is, its
-/// row says: a player that no account holds is the servers' own, as are the ids below the players' and the guilds that no
-/// player founded, whose founders' ids are below zero.
+/// row says: a player that no account holds is the servers' own, as are the ids below the players'; a guild's name is the
+/// servers' own unless a player named it.
 /// </summary>
 public static class CharacterNames
 {

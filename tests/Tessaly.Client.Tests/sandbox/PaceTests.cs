@@ -59,6 +59,9 @@ public sealed class PaceTests : SandboxTest
         using var moving = GameLink(mover);
         const int moves = 100;
         watching.Send(Move(0));
+
+        // The watcher is in the room before the mover sets out: one who comes in later is told where the mover stands.
+        Assert.True(SpinWait.SpinUntil(() => Server.Heard.Contains("W.B"), TimeSpan.FromSeconds(20)));
         for (var move = 1; move <= moves; move++)
             moving.Send(Move(move));
 

@@ -31,7 +31,7 @@ public sealed class RankListLikes : Handler
             residents.OrderByDescending(player => player.User.Fight).Take(Leaders)
                 .Select(player => Entry(player, "fight", player.User.Fight)).ToArray(),
             Use<GuildBosses>().RankedGuilds().Take(Leaders)
-                .Select(entry => new { uid = entry.Guild.Createuid, name = NameOf(entry.Guild.Createuid, entry.Guild.Name), count = $"{entry.Hurt}", iconid = $"{entry.Guild.Iconid}" }).ToArray(),
+                .Select(entry => new { uid = entry.Guild.Createuid, name = NameOf(entry.Guild.Namer, entry.Guild.Name), count = $"{entry.Hurt}", iconid = $"{entry.Guild.Iconid}" }).ToArray(),
             residents.OrderByDescending(player => player.User.Flower).Take(Leaders)
                 .Select(player => Entry(player, "flower", player.User.Flower)).ToArray(),
         };

@@ -4,9 +4,12 @@ namespace Tessaly.Sandbox;
 [Cap(Limits.Players, Past = PastCap.Refused)]
 public sealed record Guild : ListRecord
 {
-    [Worded(Whose = nameof(Createuid)), PlayerNamed]
+    [Worded(Whose = nameof(Namer)), PlayerNamed]
     public string Name { get; set; } = "";
     public int Createuid { get; set; }
+
+    /// <summary>The player who named the guild; none where the servers did, for a guild of their own or a ready-made start.</summary>
+    [ServerOnly] public int Namer { get; set; }
     public int Lv { get; set; } = 1;
     public int Exp { get; set; }
     public int TodayExp { get; set; }

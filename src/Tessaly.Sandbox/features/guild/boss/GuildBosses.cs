@@ -188,7 +188,7 @@ public sealed class GuildBosses : Handler
     ];
 
     List<GuildRow> GuildRows() =>
-        [.. RankedGuilds().Select((entry, i) => new GuildRow(entry.Guild.Id, NameOf(entry.Guild.Createuid, entry.Guild.Name), entry.Guild.Lv, $"{entry.Hurt}", i + 1))];
+        [.. RankedGuilds().Select((entry, i) => new GuildRow(entry.Guild.Id, NameOf(entry.Guild.Namer, entry.Guild.Name), entry.Guild.Lv, $"{entry.Hurt}", i + 1))];
 
     long Hurt(Guild guild) => guild.Createuid < 0
         ? guild.Lv * BotDamagePerLevel * guild.Num
