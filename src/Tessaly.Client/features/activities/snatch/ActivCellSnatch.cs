@@ -49,7 +49,7 @@ public sealed class ActivCellSnatch : Behaviour
         if (dataUser is { } round)
         {
             var ratio = Math.Min(1, (float)round.num / prize.max);
-            txt_info.Value = Language.Get(RoundText, Func.Bare(round.period), Func.Obj2StringNumber((int)(ratio * 100)));
+            txt_info.Value = Language.Get(RoundText, Func.Bare(round.period), Func.Bare((int)(ratio * 100)));
             slide.fillAmount = ratio;
         }
         else

@@ -99,7 +99,7 @@ public sealed class MissionCellBuyBack : Behaviour
         if (VO?.baseData() is not { } row)
             return;
 
-        txt_title.Value = Language.Get(TitleText, Func.Obj2StringNumber(VO.Days()), row.content);
+        txt_title.Value = Language.Get(TitleText, Func.Bare(VO.Days()), row.content);
         moneyCost = PriceOf(VO, row);
         txt_spr.Value = Func.Obj2StringNumber(moneyCost);
         txtNum.Value = Marks.Labelled(Language.Get(LeftText), $"{Func.Obj2StringNumber(VO.num)}/{Func.Obj2StringNumber(VO.max)}");

@@ -45,7 +45,7 @@ public sealed partial class HeroPetGodController
     public void OnClickGemCell(int position)
     {
         if (AreGemsLocked)
-            DataPort.tip.ViewSysText(GemsLockedText, Func.Obj2StringNumber(GemsLevel));
+            DataPort.tip.ViewSysText(GemsLockedText, Func.Bare(GemsLevel));
         else if (Data.upgrade < openNeed[position])
             DataPort.tip.ViewSysText(PositionLockedText);
         else

@@ -146,7 +146,7 @@ public sealed class Farm : UIViewController
         else
         {
             openWastelandId = row.id;
-            DataPort.tip.ViewAnswer(Language.Get("Farm/UnlockAsk", Func.Obj2StringNumber(row.openLv), Func.Obj2StringNumber(price), name), UnlockField);
+            DataPort.tip.ViewAnswer(Language.Get("Farm/UnlockAsk", Func.Bare(row.openLv), Func.Obj2StringNumber(price), name), UnlockField);
         }
     }
 
