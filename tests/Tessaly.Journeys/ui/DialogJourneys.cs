@@ -102,6 +102,14 @@ public sealed class DialogJourneys
 
         game.Open(HeroTipSys.ViewName, "Tap a hero to see what they can do, and feed them a potion to make them stronger.");
         game.Picture("tip-hero-toast").WaitUntilGone(HeroTipSys.ViewName, 2.5f);
+
+        // A toast keeps to its two seconds while the game stands still.
+        Singleton.SetTimeScale(Singleton.PausedTimeScale);
+        Tips.ViewSys("No spar.");
+        game.Wait(1.8f);
+        Assert.Equal(["No spar."], game.Texts);
+        game.WaitUntilGone("TipSys", 0.5f);
+        Singleton.SetTimeScale(1);
     }
 
     [Journey]
