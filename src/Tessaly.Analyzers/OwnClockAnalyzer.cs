@@ -11,8 +11,9 @@ namespace Tessaly.Analyzers;
 /// only what the engine times, routines, calls, tweens and states: a span counted by hand would run on unseen, or move its
 /// view on after the key had closed it. A member times by hand when it is counted up or down by the frame's time, also
 /// scaled (<c>x -= Time.Delta * k</c>) or written out (<c>x = x - Time.Delta</c>, <c>x = Math.Max(0, x - Time.Delta)</c>);
-/// when it keeps a moment of a clock that the time since is read from (<c>Time.UnscaledNow - shownAt &gt; hold</c>,
-/// <c>Time.Now &gt; startedAt + hold</c>); or when a frame's hook counts it up or down by one and it is compared to a figure.
+/// when it keeps a moment of a clock, or one reckoned from it, as the time since is read from a start and a wait checks a
+/// deadline (<c>shownAt = Time.UnscaledNow</c>, <c>Time.UnscaledNow - shownAt &gt; hold</c>, <c>Time.Now &gt; dueAt</c>, also
+/// in frames by <c>Time.FrameCount</c>); or when a frame's hook counts it up or down by one and it is compared to a figure.
 /// So a span with an end is timed by the engine. A count that goes on for as long as its object, as a marquee's rest or a
 /// refresh's tick, says so with <c>[Endless]</c>; one that times the player's own hand, a long press or the gap between two
 /// taps, with <c>[InputTiming]</c>; one that bounds a wait on what the game does not play, the servers or a load, with
@@ -28,7 +29,7 @@ public sealed class OwnClockAnalyzer : DiagnosticAnalyzer
     const string Engine = "Tessaly.Engine";
 
     static readonly string[] FrameTimes = ["Delta", "UnscaledDelta", "FixedStep"];
-    static readonly string[] Clocks = ["Now", "UnscaledNow", "FixedNow", "SinceStart"];
+    static readonly string[] Clocks = ["Now", "UnscaledNow", "FixedNow", "SinceStart", "FrameCount"];
     static readonly string[] Bounds = ["Max", "Min", "Clamp"];
     static readonly string[] FrameHooks = ["OnFrame", "OnLateFrame", "OnPhysicsStep"];
     static readonly string[] Reasons = ["EndlessAttribute", "InputTimingAttribute", "TimeoutAttribute"];
@@ -59,6 +60,8 @@ public sealed class OwnClockAnalyzer : DiagnosticAnalyzer
             start.RegisterOperationAction(context => CheckCounted(context, assembly), OperationKind.CompoundAssignment);
             start.RegisterOperationAction(context => CheckWritten(context, assembly), OperationKind.SimpleAssignment);
             start.RegisterOperationAction(context => CheckSince(context, assembly), OperationKind.Binary);
+            start.RegisterOperationAction(context => CheckKept(context, assembly), OperationKind.CoalesceAssignment);
+            start.RegisterOperationAction(context => CheckKeptEach(context, assembly), OperationKind.DeconstructionAssignment);
             start.RegisterSymbolStartAction(type => CheckFrameCounts(type, assembly), SymbolKind.NamedType);
         });
     }
@@ -75,13 +78,38 @@ public sealed class OwnClockAnalyzer : DiagnosticAnalyzer
     static void CheckWritten(OperationAnalysisContext context, IAssemblySymbol assembly)
     {
         var assignment = (ISimpleAssignmentOperation)context.Operation;
-        if (MemberOf(assignment.Target, assembly) is not { } member || !IsStepOn(assignment.Value, member))
+        if (MemberOf(assignment.Target, assembly) is not { } member)
             return;
 
-        Report(context, member, assignment.Syntax, "by the frame's time");
+        if (IsStepOn(assignment.Value, member))
+            Report(context, member, assignment.Syntax, "by the frame's time");
+        else if (IsMoment(assignment.Value))
+            Report(context, member, assignment.Syntax, "from a moment it keeps");
     }
 
-    /// <summary><c>Time.UnscaledNow - shownAt</c>, <c>Time.Now &gt; startedAt + hold</c>.</summary>
+    /// <summary><c>shownAt ??= Time.Now</c>.</summary>
+    static void CheckKept(OperationAnalysisContext context, IAssemblySymbol assembly)
+    {
+        var assignment = (ICoalesceAssignmentOperation)context.Operation;
+        if (IsMoment(assignment.Value))
+            Report(context, MemberOf(assignment.Target, assembly), assignment.Syntax, "from a moment it keeps");
+    }
+
+    /// <summary><c>(shownAt, isShown) = (Time.Now, true)</c>.</summary>
+    static void CheckKeptEach(OperationAnalysisContext context, IAssemblySymbol assembly)
+    {
+        var assignment = (IDeconstructionAssignmentOperation)context.Operation;
+        if (assignment.Target is not ITupleOperation targets || Unwrap(assignment.Value) is not ITupleOperation values)
+            return;
+
+        for (var i = 0; i < Math.Min(targets.Elements.Length, values.Elements.Length); i++)
+        {
+            if (IsMoment(values.Elements[i]))
+                Report(context, MemberOf(targets.Elements[i], assembly), assignment.Syntax, "from a moment it keeps");
+        }
+    }
+
+    /// <summary><c>Time.UnscaledNow - shownAt</c>, <c>Time.Now &gt; startedAt + hold</c>, <c>Time.Now &gt; deadline</c>.</summary>
     static void CheckSince(OperationAnalysisContext context, IAssemblySymbol assembly)
     {
         var binary = (IBinaryOperation)context.Operation;
@@ -93,11 +121,10 @@ public sealed class OwnClockAnalyzer : DiagnosticAnalyzer
             case BinaryOperatorKind.LessThan or BinaryOperatorKind.LessThanOrEqual or BinaryOperatorKind.GreaterThan
                 or BinaryOperatorKind.GreaterThanOrEqual:
                 var moment = IsClock(binary.LeftOperand) ? binary.RightOperand : IsClock(binary.RightOperand) ? binary.LeftOperand : null;
-                if (Unwrap(moment) is IBinaryOperation { OperatorKind: BinaryOperatorKind.Add } sum)
-                {
-                    var member = MemberOf(sum.LeftOperand, assembly) ?? MemberOf(sum.RightOperand, assembly);
-                    Report(context, member, binary.Syntax, "from a moment it keeps");
-                }
+                var member = Unwrap(moment) is IBinaryOperation { OperatorKind: BinaryOperatorKind.Add } sum
+                    ? MemberOf(sum.LeftOperand, assembly) ?? MemberOf(sum.RightOperand, assembly)
+                    : MemberOf(moment, assembly);
+                Report(context, member, binary.Syntax, "from a moment it keeps");
 
                 break;
         }
@@ -106,8 +133,11 @@ public sealed class OwnClockAnalyzer : DiagnosticAnalyzer
     /// <summary>A member that a frame's hook counts up or down by one, and that its type compares to a figure.</summary>
     static void CheckFrameCounts(SymbolStartAnalysisContext start, IAssemblySymbol assembly)
     {
-        if (start.Symbol is not INamedTypeSymbol { TypeKind: TypeKind.Class } type || KeepsOwnClock(type))
+        if (start.Symbol is not INamedTypeSymbol { TypeKind: TypeKind.Class } type || !type.GetMembers().Any(IsFrameHook)
+            || KeepsOwnClock(type))
+        {
             return;
+        }
 
         var counts = new ConcurrentBag<(ISymbol Member, SyntaxNode At)>();
         var compared = new ConcurrentDictionary<ISymbol, byte>(SymbolEqualityComparer.Default);
@@ -196,6 +226,15 @@ public sealed class OwnClockAnalyzer : DiagnosticAnalyzer
         IFieldReferenceOperation field => SymbolEqualityComparer.Default.Equals(field.Field, member),
         IPropertyReferenceOperation property => SymbolEqualityComparer.Default.Equals(property.Property, member),
         _ => false,
+    };
+
+    /// <summary>A reading of a clock, or a moment reckoned from one: <c>Time.Now</c>, <c>Time.Now + hold</c>.</summary>
+    static bool IsMoment(IOperation? value) => Unwrap(value) switch
+    {
+        IBinaryOperation { OperatorKind: BinaryOperatorKind.Add or BinaryOperatorKind.Subtract } sum =>
+            IsMoment(sum.LeftOperand) || (sum.OperatorKind == BinaryOperatorKind.Add && IsMoment(sum.RightOperand)),
+        { } operand => IsClock(operand),
+        null => false,
     };
 
     static bool IsClock(IOperation operand) =>

@@ -15,6 +15,7 @@ public sealed class OwnClockAnalyzerTests
             {
                 public static float Delta => 0; public static float UnscaledDelta => 0; public static float FixedStep { get; set; }
                 public static float Now => 0; public static float UnscaledNow => 0; public static float SinceStart => 0;
+                public static int FrameCount => 0;
             }
             public abstract class Behaviour { protected virtual void OnFrame() { } }
             public sealed class EndlessAttribute : System.Attribute;
@@ -47,7 +48,12 @@ public sealed class OwnClockAnalyzerTests
     [InlineData("Tessaly.Client.UI", "if (Time.Now > shownAt + 2) { }", "shownAt")]
     [InlineData("Tessaly.Client.UI", "if (2 + Shown <= Time.SinceStart) { }", "Shown")]
     [InlineData("Tessaly.Client.UI", "if (Time.Now - pressedAt > 1 || Time.Now - askedAt > 9 || Time.Now > tick + 1) { }", "")]
-    [InlineData("Tessaly.Client.UI", "shownAt = Time.Now; if (Time.Now > 2 || Time.Now - 1 > 0 || Time.Now > speed * 2) { }", "")]
+    [InlineData("Tessaly.Client.UI", "if (Time.Now > 2 || Time.Now - 1 > 0 || Time.Now > speed * 2) { }", "")]
+    [InlineData("Tessaly.Client.UI", "if (Time.FrameCount > frames) { }", "frames")]
+    [InlineData("Tessaly.Client.UI", "shownAt = Time.Now;", "shownAt")]
+    [InlineData("Tessaly.Client.UI", "(Shown, speed) = (1, Time.UnscaledNow + 2);", "speed")]
+    [InlineData("Tessaly.Client.UI", "due ??= Time.SinceStart;", "due")]
+    [InlineData("Tessaly.Client.UI", "var at = Time.Now; tick = Time.Now; pressedAt = Time.Now; (rest, shownAt) = (at, 2);", "")]
     // A frame counted by the frame's hook, and compared to a figure.
     [InlineData("Tessaly.Client.UI", "frames++; if (frames > 30) { }", "frames")]
     [InlineData("Tessaly.Client.UI", "frames += 1; if (frames % 4 == 0) { }", "frames")]
@@ -67,6 +73,7 @@ public sealed class OwnClockAnalyzerTests
                 [InputTiming] float pressedAt;
                 [Timeout] float askedAt;
                 int frames, seen;
+                float? due;
                 float Shown { get; set; }
 
                 protected override void OnFrame() { {{line}} }

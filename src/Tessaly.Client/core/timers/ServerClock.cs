@@ -4,7 +4,7 @@ namespace Tessaly.Client.Core;
 public sealed class ServerClock
 {
     long _curServerTime = -1;
-    long _realtimeSinceStartup;
+    [Endless] long _realtimeSinceStartup;
 
     public long Now
     {

@@ -16,7 +16,7 @@ public sealed class TimerGlobal : Behaviour
     public static TimerGlobal? single { get; private set; }
 
     /// <summary>Seconds since launch, counted in ticks.</summary>
-    public static int LeaveTimeRun { get; private set; }
+    [Endless] public static int LeaveTimeRun { get; private set; }
 
     public static bool isFocus { get; private set; }
 

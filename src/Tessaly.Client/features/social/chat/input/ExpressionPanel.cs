@@ -10,7 +10,7 @@ public sealed class ExpressionPanel : Behaviour, IHoverTarget
 
     InputEvent? ie;
     bool isIn;
-    int openedIn;
+    [InputTiming] int openedIn;
 
     /// <summary>Whether the field takes the keyboard before the code goes in.</summary>
     [Wired] public bool useAutoActivate { get; set; } = true;
