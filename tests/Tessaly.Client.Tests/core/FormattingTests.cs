@@ -78,6 +78,17 @@ public class FormattingTests : CoreTest
     }
 
     [Fact]
+    public void A_figure_of_a_type_that_the_shared_form_shows_as_nothing_does_not_build()
+    {
+        Type[] shownAsNothing = [typeof(short), typeof(ushort), typeof(byte), typeof(sbyte), typeof(uint), typeof(ulong), typeof(decimal)];
+        var refused = typeof(Func).GetMethods().Where(m => m.Name == nameof(Func.Obj2StringNumber))
+            .Where(m => m.GetCustomAttributes(typeof(ObsoleteAttribute), false) is [ObsoleteAttribute { IsError: true }])
+            .Select(m => m.GetParameters()[0].ParameterType);
+        Assert.Equal(shownAsNothing.Select(t => t.Name).Order(), refused.Select(t => t.Name).Order());
+        Assert.Equal(("", "1234"), (Func.Obj2StringNumber((object)(short)1234), Func.Obj2StringNumber(1234)));
+    }
+
+    [Fact]
     public void A_number_format_that_the_edition_does_not_know_shows_nought()
     {
         VersionInit.Profile.numType = (VersionEnum.NumberFormat)2;

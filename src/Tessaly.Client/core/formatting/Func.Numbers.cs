@@ -28,6 +28,39 @@ public static partial class Func
         _ => "",
     };
 
+    // The shared form knows whole numbers of 32 and 64 bits, singles, doubles and their text; any other figure would be shown
+    // as nothing, so a call with one does not build. Widen it where it is written: Obj2StringNumber((int)count).
+    public static string Obj2StringNumber(int number, int dec = -1) => Obj2StringNumber((object)number, dec);
+
+    public static string Obj2StringNumber(long number, int dec = -1) => Obj2StringNumber((object)number, dec);
+
+    public static string Obj2StringNumber(float number, int dec = -1) => Obj2StringNumber((object)number, dec);
+
+    public static string Obj2StringNumber(double number, int dec = -1) => Obj2StringNumber((object)number, dec);
+
+    const string OnlyKnownFigures = "The shared number form shows this type as nothing; pass it as an int, long, float or double.";
+
+    [Obsolete(OnlyKnownFigures, error: true)]
+    public static string Obj2StringNumber(short number, int dec = -1) => "";
+
+    [Obsolete(OnlyKnownFigures, error: true)]
+    public static string Obj2StringNumber(ushort number, int dec = -1) => "";
+
+    [Obsolete(OnlyKnownFigures, error: true)]
+    public static string Obj2StringNumber(byte number, int dec = -1) => "";
+
+    [Obsolete(OnlyKnownFigures, error: true)]
+    public static string Obj2StringNumber(sbyte number, int dec = -1) => "";
+
+    [Obsolete(OnlyKnownFigures, error: true)]
+    public static string Obj2StringNumber(uint number, int dec = -1) => "";
+
+    [Obsolete(OnlyKnownFigures, error: true)]
+    public static string Obj2StringNumber(ulong number, int dec = -1) => "";
+
+    [Obsolete(OnlyKnownFigures, error: true)]
+    public static string Obj2StringNumber(decimal number, int dec = -1) => "";
+
     /// <summary>
     /// A figure that its screen writes in bare digits, whatever the edition's rule for numbers: the number's general text.
     /// Every figure that a text shows goes through this or another of these formatters, which the build holds the game to.
