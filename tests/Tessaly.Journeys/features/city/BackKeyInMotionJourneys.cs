@@ -166,9 +166,15 @@ public sealed class BackKeyInMotionJourneys
         Assert.True(Tip_TeamLvUp.isOpenIng && TipOpenFunc.instance is null, "The notice of the new level went unseen with the question.");
     }
 
-    static Game Newcomer(bool isSecondEdition, string language) => Game.Start(new GameOptions
+    static Game Newcomer(bool isSecondEdition, string language) => Started(PlayerStart.Newcomer, isSecondEdition, language);
+
+    /// <summary>A veteran's game in an edition, by default in its own language: the first in English, the second in Traditional Chinese.</summary>
+    static Game Veteran(bool isSecondEdition, string? language = null) =>
+        Started(PlayerStart.Veteran, isSecondEdition, language ?? (isSecondEdition ? "zh-TW" : "en"));
+
+    static Game Started(PlayerStart player, bool isSecondEdition, string language) => Game.Start(new GameOptions
     {
-        Player = PlayerStart.Newcomer,
+        Player = player,
         Language = language,
         Edition = isSecondEdition ? GameOptions.SecondEdition : null,
     });
@@ -210,12 +216,7 @@ public sealed class BackKeyInMotionJourneys
     [Journey, InlineData(false, "en"), InlineData(false, "zh-CN"), InlineData(true, "zh-TW")]
     public void The_key_skips_a_hero_s_reveal_before_its_card(bool isSecondEdition, string language)
     {
-        using var game = Game.Start(new GameOptions
-        {
-            Player = PlayerStart.Veteran,
-            Language = language,
-            Edition = isSecondEdition ? GameOptions.SecondEdition : null,
-        });
+        using var game = Veteran(isSecondEdition, language);
         game.Tap("Card_Click").WaitForView(Hall).Wait(1);
         var (scene, draw) = isSecondEdition ? ("ChouCardAnimEff_Tai", "PumpOneButton") : ("ChouCardAnimEff", "HeroFreeOneButton");
         if (isSecondEdition)
@@ -241,12 +242,7 @@ public sealed class BackKeyInMotionJourneys
     [InlineData(false, "draws"), InlineData(true, "draws"), InlineData(false, "mounts"), InlineData(true, "mounts")]
     public void The_key_closes_a_screen_on_the_first_press_as_it_comes_to_rest(bool isSecondEdition, string screen)
     {
-        using var game = Game.Start(new GameOptions
-        {
-            Player = PlayerStart.Veteran,
-            Language = isSecondEdition ? "zh-TW" : "en",
-            Edition = isSecondEdition ? GameOptions.SecondEdition : null,
-        }).Wait(1);
+        using var game = Veteran(isSecondEdition).Wait(1);
         var view = screen == "draws" ? Hall : "RideDressUp";
         if (screen == "draws")
             game.Tap("Card_Click");
@@ -308,12 +304,7 @@ public sealed class BackKeyInMotionJourneys
 
     static void AtMoment(bool isSecondEdition, string moment)
     {
-        using var game = Game.Start(new GameOptions
-        {
-            Player = PlayerStart.Veteran,
-            Language = isSecondEdition ? "zh-TW" : "en",
-            Edition = isSecondEdition ? GameOptions.SecondEdition : null,
-        }).Wait(1);
+        using var game = Veteran(isSecondEdition).Wait(1);
         var picture = $"back-key-in-motion/sweep-{moment.Replace(' ', '-')}-{Edition(isSecondEdition)}";
         switch (moment)
         {

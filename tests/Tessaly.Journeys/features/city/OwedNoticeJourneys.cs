@@ -44,13 +44,7 @@ public sealed class OwedNoticeJourneys
         Assert.Equal(5, DataPort.user.data.lv);
         var rise = User_pet.UserFightPower - before;
         Assert.True(rise > 0, $"The level raised the power by {rise}.");
-        Assert.Equal(
-            [
-                $"level {Language.Get(213, 4)} → {Language.Get(213, 5)}",
-                $"function {Db.Require<Base_openFunc>(Summoning).name2}",
-                $"power {Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}",
-            ],
-            notices.Seen);
+        Assert.Equal(LevelFiveAtTheBridge(before, rise), notices.Seen);
         Assert.Equal(toTown, notices.InTown);
     }
 
@@ -76,13 +70,7 @@ public sealed class OwedNoticeJourneys
         game.WaitFor(() => Scenes.Find<FRBase>() is not null, 40, "the result").Wait(30).Picture($"{picture}-after-half-a-minute");
         notices.ReadAll(picture);
         var rise = User_pet.UserFightPower - before;
-        Assert.Equal(
-            [
-                $"level {Language.Get(213, 4)} → {Language.Get(213, 5)}",
-                $"function {Db.Require<Base_openFunc>(Summoning).name2}",
-                $"power {Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}",
-            ],
-            notices.Seen);
+        Assert.Equal(LevelFiveAtTheBridge(before, rise), notices.Seen);
     }
 
     /// <summary>
@@ -186,6 +174,14 @@ public sealed class OwedNoticeJourneys
             Assert.Contains(game.Logged, entry => entry.Exception?.Message == fault);
         }
     }
+
+    /// <summary>What the win that makes level 5 at the bridge tells, in its order: the level, Summoning, then the rise.</summary>
+    static List<string> LevelFiveAtTheBridge(int before, int rise) =>
+    [
+        $"level {Language.Get(213, 4)} → {Language.Get(213, 5)}",
+        $"function {Db.Require<Base_openFunc>(Summoning).name2}",
+        $"power {Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}",
+    ];
 
     static bool IsRise(string seen) => seen.StartsWith("power ", StringComparison.Ordinal);
 
