@@ -34,21 +34,26 @@ public static class Underway
     /// Takes everything on its way under the object to its end, and what that starts in turn, round after round; true when
     /// nothing is left on its way. A routine waiting on a condition that does not hold yet is left waiting.
     /// </summary>
+    /// <param name="until">
+    /// Where the hurry ends, if not at rest: once it holds, after the round that brought it about, what came on in that round
+    /// plays in its own time, as something that comes at the end of a wait begins as it would have without the hurry.
+    /// </param>
     /// <inheritdoc cref="IsUnder" path="/param"/>
     public static bool Hurry(
-        SceneObject root, Func<Behaviour, bool>? isPassedOver = null, Func<SceneObject, bool>? keepsItsOwn = null)
+        SceneObject root, Func<Behaviour, bool>? isPassedOver = null, Func<SceneObject, bool>? keepsItsOwn = null,
+        Func<bool>? until = null)
     {
         var scope = new Scope(root, isPassedOver, keepsItsOwn);
         for (var round = 0; round < MostRounds; round++)
         {
             var plays = Playing(scope).ToList();
-            if (plays.Count == 0)
+            if (plays.Count == 0 || until?.Invoke() == true)
                 return true;
 
             plays.ForEach(play => play.Finish());
         }
 
-        return !Playing(scope).Any();
+        return until?.Invoke() == true || !Playing(scope).Any();
     }
 
     /// <summary>

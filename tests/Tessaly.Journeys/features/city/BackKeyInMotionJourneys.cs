@@ -7,6 +7,7 @@ using Tessaly.Client.Features.Plans;
 using Tessaly.Client.Features.Stages;
 using Tessaly.Client.Guide;
 using Tessaly.Client.Net;
+using Tessaly.Engine.Animation;
 
 namespace Tessaly.Journeys;
 
@@ -256,6 +257,21 @@ public sealed class BackKeyInMotionJourneys
         Assert.False(UIViewManager.IsOpen(view), $"The first press went on what the {screen} played to no end: {string.Join("; ", playing)}");
     }
 
+    /// <summary>
+    /// The key between a stage's last blow and its result brings the result on, and what the result brings plays in its own
+    /// time, as when the result comes by itself: the team's win pose was played out at once as the key went on past it.
+    /// </summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void The_key_before_a_result_brings_it_on_with_the_team_s_win_pose_still_to_play(bool isSecondEdition)
+    {
+        using var game = Veteran(isSecondEdition).Wait(1);
+        game.EnterStage(1031).Defeat(() => GameInfo.OpponentStageObjects).Step(3);
+        Assert.True(FightEndManager.IsPlayingToResult, "The fight came to its result before the key.");
+        BackKeyJourneys.BackOneStep(game).Picture($"back-key-in-motion/result-brought-on-{Edition(isSecondEdition)}");
+        Assert.True(GameInfo.curProcessType == FightProcessType.Result, "The back key went by unheard before the result.");
+        Assert.True(TeamStillPoses(), "The back key played the team's win pose out at once.");
+    }
+
     /// <summary>The moments in play of the sweep away from fights, each in both editions.</summary>
     public static TheoryData<bool, string> Plays() => BothEditions(
         "codex draw", "lucky wheel", "secret turntable", "egg hunt", "level-up", "level-up before it can be closed",
@@ -482,6 +498,10 @@ public sealed class BackKeyInMotionJourneys
         game.WaitForView("TowerPanel").Wait(1).Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1);
         game.Tap("TowerFormation/btnFight").WaitForStart();
     }
+
+    /// <summary>The team, lined up for the result, is still in the middle of its win pose.</summary>
+    static bool TeamStillPoses() => GameInfo.SelfSideStageObjects.All.Where(unit => !unit.Data.isCall).ToList() is { Count: > 0 } team
+        && team.TrueForAll(unit => unit.Object.GetInChildren<Animator>() is { Current: { Name: "Win", NormalizedTime: < 1 } });
 
     /// <summary>The artifact stands at its size, and the last of its lines is written out.</summary>
     static bool ArtifactAtRest(Game game) =>

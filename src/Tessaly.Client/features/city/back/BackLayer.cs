@@ -98,12 +98,13 @@ public static class BackLayer
     }
 
     /// <summary>
-    /// Brings what plays under an object on time to its end at once, as the key does to a layer; what cannot be brought there
-    /// is held, and told of. True when nothing is left playing.
+    /// Brings what plays under an object on time to its end at once, as the key does to a layer, or only as far as
+    /// <paramref name="until"/> holds; what cannot be brought there is held, and told of. True when nothing is left playing,
+    /// or it is there.
     /// </summary>
-    public static bool Finish(SceneObject scope)
+    public static bool Finish(SceneObject scope, Func<bool>? until = null)
     {
-        if (Underway.Hurry(scope, IsViewsOwn, IsInAView))
+        if (Underway.Hurry(scope, IsViewsOwn, IsInAView, until))
             return true;
 
         var left = $"{scope.Path} plays what the back key cannot bring to its end, and says nothing of how the key meets it: "

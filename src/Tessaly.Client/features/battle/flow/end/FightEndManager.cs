@@ -72,12 +72,18 @@ public sealed partial class FightEndManager : BaseISingleton<FightEndManager>
     public static bool IsPlayingToResult =>
         GameInfo.isFightEnd && GameInfo.curProcessType != FightProcessType.Result && Current is not null && !waitToNextFight;
 
-    /// <summary>Brings a fight that is over to its result at once, as its time would: the slow motion ends, and the flash and the result come.</summary>
+    /// <summary>
+    /// Brings a fight that is over to its result at once, as its time would: the slow motion ends, and the flash and the
+    /// result come. What the result brings, the team's poses, the fading of the flash and the result's own entrance, plays
+    /// as it always does.
+    /// </summary>
     public void HurryToResult()
     {
         FixedMirrorManager.Current?.ResetFixedMirror();
-        BackLayer.Finish(Object);
-        BackLayer.Finish(fightUI.Object);
+        static bool AtResult() => GameInfo.curProcessType == FightProcessType.Result;
+        BackLayer.Finish(Object, AtResult);
+        if (!AtResult())
+            BackLayer.Finish(fightUI.Object, AtResult);
     }
 
     /// <summary>The player gives up.</summary>
