@@ -5,6 +5,7 @@ using Tessaly.Client.Features.Artifacts;
 using Tessaly.Client.Features.Gacha;
 using Tessaly.Client.Features.Plans;
 using Tessaly.Client.Features.Stages;
+using Tessaly.Client.Fx;
 using Tessaly.Client.Guide;
 using Tessaly.Client.Net;
 using Tessaly.Engine.Animation;
@@ -270,6 +271,27 @@ public sealed class BackKeyInMotionJourneys
         BackKeyJourneys.BackOneStep(game).Picture($"back-key-in-motion/result-brought-on-{Edition(isSecondEdition)}");
         Assert.True(GameInfo.curProcessType == FightProcessType.Result, "The back key went by unheard before the result.");
         Assert.True(TeamStillPoses(), "The back key played the team's win pose out at once.");
+    }
+
+    /// <summary>
+    /// The result that the key brings on is the result that comes by itself: the foes felled by the last blows have died out
+    /// and left, puff and all, where after the key they lay on under the team's line-up and went in a puff over the result.
+    /// </summary>
+    [Journey, InlineData(false, false), InlineData(false, true), InlineData(true, false), InlineData(true, true)]
+    public void The_key_before_a_result_leaves_no_fallen_foe_on_it(bool isSecondEdition, bool withTheKey)
+    {
+        using var game = Veteran(isSecondEdition).Wait(1);
+        game.EnterStage(1031).Defeat(() => GameInfo.OpponentStageObjects).Step(3);
+        var fallen = GameInfo.listEnemyDie.ToList();
+        Assert.NotEmpty(fallen);
+        if (withTheKey)
+            BackKeyJourneys.BackOneStep(game);
+        game.WaitFor(() => GameInfo.curProcessType == FightProcessType.Result, 20, "the result");
+        game.Picture($"back-key-in-motion/result-{(withTheKey ? "brought-on" : "come")}-foes-gone-{Edition(isSecondEdition)}");
+        var lying = fallen.FindAll(foe => foe.IsAlive() && foe.Object.IsActive);
+        Assert.True(lying.Count == 0, $"Fallen foes lie on the result: {string.Join(", ", lying.Select(foe => foe.Object.Path))}");
+        var playing = EffectManager.Current!.ActiveEffects.Where(effect => effect.Object.IsActive).Select(effect => effect.Object.Name).ToList();
+        Assert.True(playing.Count == 0, $"The fight's effects play on over the result: {string.Join(", ", playing)}");
     }
 
     /// <summary>The moments in play of the sweep away from fights, each in both editions.</summary>

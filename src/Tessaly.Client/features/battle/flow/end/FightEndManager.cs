@@ -7,6 +7,9 @@ public sealed partial class FightEndManager : BaseISingleton<FightEndManager>
 
     const float SlowMotion = 0.3f;
 
+    /// <summary>Animations at most that a fallen foe plays to its end before it leaves: a fall, its landing and its death.</summary>
+    const int MostDeathRounds = 8;
+
     /// <summary>Game time in which a win sinks in before the fade.</summary>
     const float WinPause = 4;
 
@@ -73,17 +76,38 @@ public sealed partial class FightEndManager : BaseISingleton<FightEndManager>
         GameInfo.isFightEnd && GameInfo.curProcessType != FightProcessType.Result && Current is not null && !waitToNextFight;
 
     /// <summary>
-    /// Brings a fight that is over to its result at once, as its time would: the slow motion ends, and the flash and the
-    /// result come. What the result brings, the team's poses, the fading of the flash and the result's own entrance, plays
-    /// as it always does.
+    /// Brings a fight that is over to its result at once, as its time would: the slow motion ends, the foes that fell die
+    /// out and leave, and the flash and the result come. What the result brings, the team's poses, the fading of the flash
+    /// and the result's own entrance, plays as it always does.
     /// </summary>
     public void HurryToResult()
     {
         FixedMirrorManager.Current?.ResetFixedMirror();
+        FinishFallenFoes();
         static bool AtResult() => GameInfo.curProcessType == FightProcessType.Result;
         BackLayer.Finish(Object, AtResult);
         if (!AtResult())
             BackLayer.Finish(fightUI.Object, AtResult);
+    }
+
+    /// <summary>
+    /// Plays the deaths of the fallen foes to their end, drops, puff and leaving, as the seconds before the result would
+    /// have. Each plays its death on its own, out of the reach of this fight's end, and a fallen foe is off its side
+    /// already, so the result's clearing of the stage would leave it lying where it fell.
+    /// </summary>
+    static void FinishFallenFoes()
+    {
+        // An animation brought to its end is seen to end only at the unit's next frame, and what its end starts, another
+        // fall or the way off the stage, is taken on in the next round.
+        foreach (var foe in GameInfo.listEnemyDie.Distinct().Where(foe => foe.IsAlive() && foe.IsDie))
+        {
+            for (var round = 0; round < MostDeathRounds; round++)
+            {
+                BackLayer.Finish(foe.Object);
+                if (!foe.EndPlayedDeathAnimation())
+                    break;
+            }
+        }
     }
 
     /// <summary>The player gives up.</summary>

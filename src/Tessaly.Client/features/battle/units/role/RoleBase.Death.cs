@@ -74,6 +74,20 @@ public partial class RoleBase
         remove();
     }
 
+    /// <summary>
+    /// Ends at once a dead unit's animation that has played to its end, where its watcher would see that only in a frame
+    /// to come: a death brought to its end in one go goes on to its drops and its leaving. True when it went on.
+    /// </summary>
+    public bool EndPlayedDeathAnimation()
+    {
+        if (!IsDie || coroutine_JugeAnimatorEnd is not { IsDone: false } || _animator is not { Current.NormalizedTime: >= 1 })
+            return false;
+
+        StopAnimator();
+        EndAnimation();
+        return true;
+    }
+
     /// <summary>A boss's way of going: it holds its last pose for a moment and bursts.</summary>
     public virtual IEnumerable<Wait> DiedShine()
     {
