@@ -1,7 +1,5 @@
 using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
-using Microsoft.CodeAnalysis.CSharp;
-using Microsoft.CodeAnalysis.Diagnostics;
 using Tessaly.Analyzers;
 
 namespace Tessaly.Client.Tests.Core;
@@ -180,13 +178,5 @@ public sealed class FigureFormatAnalyzerTests
         return string.Join(' ', found);
     }
 
-    static Task<ImmutableArray<Diagnostic>> Diagnose(string code)
-    {
-        var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
-            .Select(path => MetadataReference.CreateFromFile(path));
-        var compilation = CSharpCompilation.Create("Tessaly.Client", [CSharpSyntaxTree.ParseText(Kit), CSharpSyntaxTree.ParseText(code)],
-            references, new(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
-        Assert.Empty(compilation.GetDiagnostics().Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error));
-        return compilation.WithAnalyzers([new FigureFormatAnalyzer()]).GetAnalyzerDiagnosticsAsync();
-    }
+    static Task<ImmutableArray<Diagnostic>> Diagnose(string code) => AnalyzerRun.Diagnose(new FigureFormatAnalyzer(), Kit, code);
 }

@@ -1,6 +1,3 @@
-using Microsoft.CodeAnalysis;
-using Microsoft.CodeAnalysis.CSharp;
-using Microsoft.CodeAnalysis.Diagnostics;
 using Tessaly.Analyzers;
 
 namespace Tessaly.Client.Tests.Core;
@@ -89,13 +86,7 @@ public sealed class OwnClockAnalyzerTests
                 void Step() { if (Time.UnscaledNow - startedAt > 1) { } }
             }
             """;
-        var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
-            .Select(path => MetadataReference.CreateFromFile(path));
-        var compilation = CSharpCompilation.Create("Tessaly.Client", [CSharpSyntaxTree.ParseText(Kit), CSharpSyntaxTree.ParseText(code)],
-            references, new(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
-        Assert.Empty(compilation.GetDiagnostics().Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error));
-
-        var found = await compilation.WithAnalyzers([new OwnClockAnalyzer()]).GetAnalyzerDiagnosticsAsync();
+        var found = await AnalyzerRun.Diagnose(new OwnClockAnalyzer(), Kit, code);
         Assert.Equal(member, string.Join(' ', found.Where(diagnostic => diagnostic.Id == OwnClockAnalyzer.Id)
             .Select(diagnostic => diagnostic.GetMessage().Split(' ')[0])));
     }
