@@ -164,8 +164,12 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
         Reply["ok"] = 1;
     }
 
+    /// <summary>
+    /// Opens the chest that the player holds: a free one as asked, a guarded one only with the fight's win, which the fight's
+    /// report gives as a result of 1. A report without a result is no win, and lets the chest go as a lost fight does.
+    /// </summary>
     [Command("Chest.OpenBox")]
-    void OpenBox(int id, int result = 1)
+    void OpenBox(int id, int result = 0)
     {
         var chest = Chests().FirstOrDefault(chest => chest.Slot == id && chest.Holder == Player.Uid && chest.Status == 1)
             ?? throw new Refusal("That chest is not yours to open.");

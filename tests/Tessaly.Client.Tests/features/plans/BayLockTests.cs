@@ -50,6 +50,22 @@ public sealed class BayLockTests : SandboxTest
         Assert.Equal(1, Lock(3));
     }
 
+    /// <summary>A guarded chest's award comes only with the fight's win: a report that leaves the result out is no win.</summary>
+    [Fact]
+    public void A_guarded_chest_opened_without_a_result_gives_nothing_and_goes_back()
+    {
+        Server.Run(world => world.Shared.Add(new BayChest { Slot = 1, Cid = 1, FightId = 1 }));
+        LogIn();
+        var score = OnServer(player => player.One<ChestScore>().Integral);
+        Assert.Equal(1, Lock(1));
+
+        var reply = Send("Chest.OpenBox", new() { ["id"] = 1 });
+
+        Assert.False(reply.Has("addWards"), reply.ToJson());
+        Assert.Equal(score, OnServer(player => player.One<ChestScore>().Integral));
+        Assert.Equal(0, Server.Run(world => world.Shared.All<BayChest>().Single().Status));
+    }
+
     List<int> Held(Credentials player) => Server.Run(world => world.Shared.All<BayChest>()
         .Where(chest => chest.Status == 1 && chest.Holder == player.Uid).Select(chest => chest.Slot).ToList());
 
