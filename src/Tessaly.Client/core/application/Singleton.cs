@@ -31,6 +31,9 @@ public sealed class Singleton : Behaviour
         set => clock.Now = value;
     }
 
+    /// <summary>A reply has carried the server's time, so <see cref="curServerTime"/> is a time of day and not a count of seconds.</summary>
+    public bool knowsServerTime => clock.IsKnown;
+
     /// <summary>The Unix time at which the server's current day began.</summary>
     public long dayZero { get; set; }
 

@@ -9,6 +9,9 @@ public sealed class ServerClock
     public long Now
     {
         get => _curServerTime + (long)Time.SinceStart - _realtimeSinceStartup;
-        set => (_curServerTime, _realtimeSinceStartup) = (value, (long)Time.SinceStart);
+        set => (_curServerTime, _realtimeSinceStartup, IsKnown) = (value, (long)Time.SinceStart, true);
     }
+
+    /// <summary>A server has told the time: before, <see cref="Now"/> counts only the seconds since the start, from -1.</summary>
+    public bool IsKnown { get; private set; }
 }

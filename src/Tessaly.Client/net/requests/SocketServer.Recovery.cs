@@ -125,7 +125,17 @@ public static partial class SocketServer
     static void Prompt(int coverText)
     {
         Prompted?.Invoke(coverText);
-        DataPort.tip.ViewRetry(LanguageCoverData.GetCover(coverText), () => Singleton.Instance.delayConnect());
+        DataPort.tip.ViewRetry(LanguageCoverData.GetCover(coverText), RetriedByPlayer);
+    }
+
+    /// <summary>
+    /// The player's retry is theirs, whatever was sent last: a heartbeat that went out while the prompt stood must not make
+    /// its failed connects pass as the heartbeat's, which end without a word and leave the player before a dead screen.
+    /// </summary>
+    static void RetriedByPlayer()
+    {
+        currentCallingAPI = "";
+        Singleton.Instance.delayConnect();
     }
 
     static void OnConnect(JsonValue data)

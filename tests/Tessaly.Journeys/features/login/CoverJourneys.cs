@@ -304,6 +304,21 @@ public sealed class CoverJourneys
         game.Tap("btnEnter").WaitForView("Account.Init");
     }
 
+    /// <summary>
+    /// A retry while the world server is still down tries again and, the tries spent, asks again; meanwhile the cover shows no
+    /// clock, as it has never heard the servers' time.
+    /// </summary>
+    [Journey]
+    public void A_retry_while_the_world_server_is_still_down_asks_again()
+    {
+        using var game = Game.Start(new GameOptions { Settings = "[hosts]\nworldPort = 1" });
+        game.WaitForText("Please check network", 60).Wait(110);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("Game Time", StringComparison.Ordinal));
+        game.Tap("btnEnter").WaitUntilGone("'Please check network connection and try again.'", 5);
+        game.WaitForText("Please check network", 60).Look("cover-offline-again");
+        Assert.DoesNotContain(game.Texts, text => text.Contains("Game Time", StringComparison.Ordinal));
+    }
+
     [Journey]
     public void After_a_zone_was_down_the_world_server_is_reached_again()
     {

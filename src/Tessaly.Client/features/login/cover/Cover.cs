@@ -188,8 +188,9 @@ public sealed partial class Cover : AccountForms
 
     void refreshShowtime()
     {
+        // While no server has answered, the clock counts only the seconds since the start: that is no time to show.
         var now = Singleton.Instance.curServerTime;
-        if (now < EarliestServerTime)
+        if (!Singleton.Instance.knowsServerTime || now < EarliestServerTime)
             return;
 
         if (serverTimeZero == 0)
