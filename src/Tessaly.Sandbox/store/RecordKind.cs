@@ -71,6 +71,13 @@ sealed class RecordKind(Type type)
     /// <summary>Makes room among an owner's rows, as the kind's cap says, for the row about to be added.</summary>
     public void MakeRoom(List<StoredRecord> rows, StoredRecord added) => Cap?.MakeRoom(rows, added, OnePer, Per);
 
+    /// <summary>
+    /// Where among an owner's rows is the one that a row added would take the place of, for a kind that keeps one row for each
+    /// value of a member; -1 for none.
+    /// </summary>
+    public int PlaceOf(List<StoredRecord> rows, StoredRecord added) =>
+        OnePer is { } member && member.GetValue(added) is { } key ? rows.FindIndex(row => key.Equals(member.GetValue(row))) : -1;
+
     /// <summary>Holds an owner's rows, as the store has just given them, to the kind's cap.</summary>
     public void HoldRead(List<StoredRecord> rows) => Cap?.HoldRead(rows, OnePer, Per);
 

@@ -93,6 +93,16 @@ sealed class RecordStore : IDisposable
     public void Write(int owner, string kind, int id, string? json) => Execute(
         "insert into records values ($0, $1, $2, $3, null) on conflict do update set json = $3", owner, kind, id, json);
 
+    /// <summary>
+    /// Takes a record away. Its row stays, without its text, only while it can still tell the owner's game what went: a row
+    /// that the game was never sent, or of a kind that the game is never told of, leaves the file at once.
+    /// </summary>
+    public void Remove(int owner, string kind, int id, bool isTold) => Execute(
+        """
+        delete from records where owner = $0 and kind = $1 and id = $2 and (sent is null or not $3);
+        update records set json = null where owner = $0 and kind = $1 and id = $2
+        """, owner, kind, id, isTold);
+
     public void MarkSent(int owner) => Execute(
         """
         delete from records where owner = $0 and json is null;

@@ -73,6 +73,13 @@ public class Records
     {
         var kind = RecordKind.Of<T>();
         record.Uid = Owner;
+        if (record.Id == 0 && kind.PlaceOf(Load(kind), record) is >= 0 and var place && IsAsKept(kind, record, Load(kind)[place].Id))
+        {
+            // The row that it would take the place of says the same already: it stays where it is, and nothing is written.
+            Load(kind)[place] = record;
+            return record;
+        }
+
         record.Id = record.Id == 0 ? store.NextId(kind.Name) : record.Id;
         if (Load(kind).Exists(other => other.Id == record.Id))
         {
@@ -86,6 +93,17 @@ public class Records
         stored[kind][record.Id] = json;
         Load(kind).Add(record);
         return record;
+    }
+
+    /// <summary>Whether the record, under the id of a kept one, is the same as that one is stored; if not, it is left without an id.</summary>
+    bool IsAsKept(RecordKind kind, StoredRecord record, int id)
+    {
+        record.Id = id;
+        if (kind.Write(record) == stored[kind].GetValueOrDefault(id))
+            return true;
+
+        record.Id = 0;
+        return false;
     }
 
     public void Remove<T>(T record) where T : ListRecord => RemoveAll<T>(other => other.Id == record.Id);
@@ -135,7 +153,8 @@ public class Records
 
             foreach (var removed in texts.Keys.Where(id => !kept.Contains(id)).ToList())
             {
-                Write(kind, removed, null);
+                store.Remove(Owner, kind.Name, removed, isTold: kind.Reply is not null);
+                written.Add(kind);
                 texts.Remove(removed);
             }
         }

@@ -131,12 +131,18 @@ public sealed class FriendCommands : Handler
         Reply["addWards"] = $"action:{given * StaminaReturned}";
     }
 
-    /// <summary>Asks every friend who is a player for stamina.</summary>
+    /// <summary>
+    /// Asks every friend who is a player for stamina. An ask that the friend has neither answered nor let lapse stands as it
+    /// is: asking again changes nothing for that friend.
+    /// </summary>
     [Command("Social.AskForAction")]
     void AskForStamina()
     {
-        foreach (var fid in State.Fids.Where(fid => Neighbours.Bot(fid) is null))
-            World.Player(fid).Add(new StaminaAsk { From = Player.Uid, Until = Now + Day });
+        foreach (var friend in State.Fids.Where(fid => Neighbours.Bot(fid) is null).Select(World.Player))
+        {
+            if (friend.Find<StaminaAsk>(ask => ask.From == Player.Uid && !ask.IsGive && ask.Until > Now) is null)
+                friend.Add(new StaminaAsk { From = Player.Uid, Until = Now + Day });
+        }
     }
 
     /// <summary>Accepts gifts of stamina, as many as today allows.</summary>
