@@ -20,6 +20,9 @@ public sealed class ChatCommands : Handler
     /// <summary>What the horn's box takes.</summary>
     public const int LongestHorn = 40;
 
+    /// <summary>The refusal of a stranger's letter to a player whose every conversation is the player's own or a friend's.</summary>
+    public const string NoRoom = "That player keeps no room for letters from new people.";
+
     /// <summary>The refusal of a message past its box, which the table of bounds also gives.</summary>
     public const string TooLong = "That message is too long.";
 
@@ -81,7 +84,7 @@ public sealed class ChatCommands : Handler
             return;
         }
 
-        Keep(Player, fid, Now);
+        Keep(Player, fid, Now, isKeepers: true);
         if (!Request.Has("msg"))
             return;
 
@@ -97,7 +100,7 @@ public sealed class ChatCommands : Handler
             return;
         }
 
-        Deliver(World, me, fid, name, msg, Now);
+        Require(Deliver(World, me, fid, name, msg, Now), NoRoom);
     }
 
     [Command("Chat.getPrivateChat")]
@@ -149,12 +152,15 @@ public sealed class ChatCommands : Handler
 
     /// <summary>
     /// Stores a message in the partner's conversation and tells the partner at once if online. A neighbour's message is kept
-    /// in English, and worded in the partner's language whenever it is shown.
+    /// in English, and worded in the partner's language whenever it is shown. False, with nothing stored or told, where the
+    /// partner keeps no room for a conversation from the sender.
     /// </summary>
-    internal static void Deliver(World world, Speaker from, int to, string name, string msg, long time, int jump = 0)
+    internal static bool Deliver(World world, Speaker from, int to, string name, string msg, long time, int jump = 0)
     {
         var partner = world.Player(to);
-        Keep(partner, from.Uid, time);
+        if (!Keep(partner, from.Uid, time, isKeepers: false))
+            return false;
+
         var line = Write(partner, new PrivateLine { Partner = from.Uid, From = from.Uid, Name = name, Msg = msg, Time = time, Jump = jump });
         var language = world.LanguageOf(to);
         (name, msg) = Worded(line, from.IsBot, language);
@@ -167,6 +173,7 @@ public sealed class ChatCommands : Handler
             ("state", "1"),
             ("pet", from.Pid),
             ("Chat", Line(to, from.Uid, from.Uid, name, msg, time, jump, isRead: false))));
+        return true;
     }
 
     /// <summary>
@@ -195,24 +202,36 @@ public sealed class ChatCommands : Handler
     }
 
     /// <summary>
-    /// Opens the keeper's conversation with the partner, or marks it as touched now. Past the conversations that a player
-    /// keeps, the one quiet longest goes, with its lines: a player written to by thousands would otherwise be answered with
-    /// more than the game can take in.
+    /// Opens the keeper's conversation with the partner, or marks it as touched now; false where there is no room for it.
+    /// Past the conversations that a player keeps, one goes with its lines, as a player written to by thousands would
+    /// otherwise be answered with more than the game can take in: the stranger's that has been quiet longest, so that
+    /// strangers take only strangers' room; for one of the keeper's own or a friend's, the quiet longest of all where no
+    /// stranger's is left. A stranger finds no room among conversations that are all the keeper's own or friends'.
     /// </summary>
-    static void Keep(Player keeper, int partner, long now)
+    static bool Keep(Player keeper, int partner, long now, bool isKeepers)
     {
         var talk = keeper.Find<PrivateTalk>(talk => talk.Partner == partner);
         if (talk is null)
         {
             var talks = keeper.All<PrivateTalk>();
-            var gone = talks.OrderBy(kept => kept.Touched).ThenBy(kept => kept.Id).Take(talks.Count - Limits.Conversations + 1)
-                .Select(kept => kept.Partner).ToHashSet();
+            var friends = keeper.One<SocialState>().Fids;
+            var written = keeper.All<PrivateLine>().Where(line => line.From == keeper.Uid).Select(line => line.Partner).ToHashSet();
+            bool IsOwn(int other) => friends.Contains(other) || written.Contains(other);
+            var (quietest, over) = (talks.OrderBy(kept => kept.Touched).ThenBy(kept => kept.Id), talks.Count - Limits.Conversations + 1);
+            var strangers = quietest.Where(kept => !kept.IsKeepers && !IsOwn(kept.Partner)).Take(over).ToList();
+            var isStranger = !isKeepers && !IsOwn(partner);
+            if (isStranger && strangers.Count < over)
+                return false;
+
+            var gone = strangers.Concat(quietest.Except(strangers)).Take(over).Select(kept => kept.Partner).ToHashSet();
             keeper.RemoveAll<PrivateTalk>(kept => gone.Contains(kept.Partner));
             keeper.RemoveAll<PrivateLine>(line => gone.Contains(line.Partner));
             talk = keeper.Add(new PrivateTalk { Partner = partner });
         }
 
         talk.Touched = now;
+        talk.IsKeepers |= isKeepers;
+        return true;
     }
 
     /// <summary>

@@ -112,6 +112,7 @@ public sealed class NeighbourTalk : Handler, IListener<Tick>
             return;
 
         var name = ChatNames.Private(bot, ChatNames.Clock(Now, World.Options.TimeZone));
-        ChatCommands.Deliver(World, bot, player, name, line, Now);
+        // A neighbour is a stranger to most: where the player keeps no room for a stranger's letter, the line is not said.
+        _ = ChatCommands.Deliver(World, bot, player, name, line, Now);
     }
 }

@@ -27,6 +27,9 @@ public sealed record PrivateTalk : ListRecord
 
     /// <summary>When the conversation was last opened or written to, in the world's seconds; 0 for one kept before.</summary>
     public long Touched { get; set; }
+
+    /// <summary>Whether the keeper opened the conversation or wrote in it, rather than only being written to.</summary>
+    public bool IsKeepers { get; set; }
 }
 
 /// <summary>When the player last spoke to the whole world.</summary>
