@@ -14,6 +14,9 @@ public sealed class SandboxHost : IDisposable
     readonly WebServer webServer;
     readonly ITimer? ticker;
 
+    /// <summary>The features that act on every tick, in the order of their handlers.</summary>
+    static IReadOnlyList<Type> TickListeners { get; } = [.. Handler.Types.Where(typeof(IListener<Tick>).IsAssignableFrom)];
+
     SandboxHost(SandboxOptions options)
     {
         // The servers judge every name by it: a system without it is told so now, not at a player's first name.
@@ -144,14 +147,17 @@ public sealed class SandboxHost : IDisposable
 
     public void With(int uid, Action<Player> work) => Run(world => work(world.Player(uid)));
 
-    /// <summary>Lets everything happen that needs no player, such as the strolling of bots.</summary>
-    public void Tick() => world.Locked(() => world.Attempt("A tick", () =>
+    /// <summary>
+    /// Lets everything happen that needs no player, such as the strolling of bots. Each feature's part is a transaction of
+    /// its own, so that one that is refused or fails leaves what the others did.
+    /// </summary>
+    public void Tick() => world.Locked(() =>
     {
-        foreach (var type in Handler.Types.Where(typeof(IListener<Tick>).IsAssignableFrom))
+        foreach (var type in TickListeners)
         {
-            ((IListener<Tick>)Handler.Create(type, world, null)).On(new Tick());
+            world.Attempt($"A tick of {type.Name}", () => ((IListener<Tick>)Handler.Create(type, world, null)).On(new Tick()));
         }
-    }));
+    });
 
     public void Dispose()
     {

@@ -45,9 +45,11 @@ public sealed class NeighbourTalk : Handler, IListener<Tick>
 
     public void On(Tick happening)
     {
-        foreach (var (bot, player) in Chatter.Owed)
-            Whisper(bot, player, Answers[Dice.Next(Answers.Length)]);
+        // Taken before they are written, so that an answer that cannot be is not tried again on every tick.
+        var owed = Chatter.Owed.ToList();
         Chatter.Owed.Clear();
+        foreach (var (bot, player) in owed)
+            Whisper(bot, player, Answers[Dice.Next(Answers.Length)]);
 
         if (Now < Chatter.NextAt || !World.Online.Any())
             return;
