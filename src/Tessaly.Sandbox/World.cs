@@ -197,7 +197,52 @@ public sealed class World
             throw new Refusal(Limits.ForOthers.Refusal);
         }
 
-        pushes.Add((uid, body));
+        pushes.Add((uid, uid == sender ? body : AsOthersGetIt(body)));
+    }
+
+    /// <summary>
+    /// A push as it reaches a player other than the one whose request made it: every text in it with no tags but colour, bold
+    /// and italics, whatever line it came in by, as a player's words may reach another by a path that never cleaned them.
+    /// </summary>
+    static string AsOthersGetIt(string body)
+    {
+        // The writer leaves the brackets of a tag as they are, so a push without one holds no tag anywhere.
+        if (!body.Contains('<', StringComparison.Ordinal))
+            return body;
+
+        if (body.StartsWith(CompactText.Mark))
+            return Bound.Clean(body);
+
+        var message = JsonNode.Parse(body);
+        CleanTexts(message);
+        return message?.ToJsonString(Json.Options) ?? body;
+    }
+
+    static void CleanTexts(JsonNode? node)
+    {
+        switch (node)
+        {
+            case JsonObject fields:
+                foreach (var (name, value) in fields.ToList())
+                {
+                    if (value is JsonValue text && text.TryGetValue<string>(out var words))
+                        fields[name] = Bound.Clean(words);
+                    else
+                        CleanTexts(value);
+                }
+
+                break;
+            case JsonArray items:
+                for (var i = 0; i < items.Count; i++)
+                {
+                    if (items[i] is JsonValue text && text.TryGetValue<string>(out var words))
+                        items[i] = Bound.Clean(words);
+                    else
+                        CleanTexts(items[i]);
+                }
+
+                break;
+        }
     }
 
     /// <summary>Whom the pace by sender counts for a player: the client that made the player's account, where it is known.</summary>

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using Tessaly.Sandbox;
+using JsonNode = System.Text.Json.Nodes.JsonNode;
 
 namespace Tessaly.Client.Tests.Sandbox;
 
@@ -54,6 +55,34 @@ public sealed class PushPathTests : SandboxTest
         LogIn(Server.CreateAccount(PlayerStart.Veteran));
         Assert.Null(Write(0));
         Assert.Equal(pace.Burst + 1, letters.Count);
+    }
+
+    /// <summary>
+    /// A handler written tomorrow relays what a player wrote by a line that was never declared as words for others, such as a
+    /// text of 200 characters: whatever reaches another player still keeps no tags but colour, bold and italics, in a JSON push
+    /// and in a compact one, however deep the text lies in it.
+    /// </summary>
+    [Fact]
+    public void A_push_to_another_player_keeps_no_tags_but_colour_bold_and_italics_whatever_line_its_words_came_by()
+    {
+        var (writer, friend) = (Server.CreateAccount(PlayerStart.Veteran), Server.CreateAccount(PlayerStart.Veteran));
+        var (_, friendsGame) = LoopbackLinks.HoldSession(Server, friend);
+        using var link = friendsGame;
+        var heard = new ConcurrentQueue<string>();
+        Server.Overhear((_, body) => heard.Enqueue(body));
+        const string Written = "<link=http://x>tap</link> <size=90>me</size> <color=red>now</color> <b>please</b>";
+        const string Kept = "tap me <color=red>now</color> <b>please</b>";
+
+        Server.Run(world => world.OnBehalfOf(writer.Uid, () =>
+        {
+            world.Player(friend.Uid).Push(new { sigType = "note", msg = Written, lines = new[] { new { msg = Written } } });
+            world.PushCompact(friend.Uid, new CompactText().Part("N").Record(writer.Uid, Written));
+        }));
+
+        Assert.True(SpinWait.SpinUntil(() => heard.Count >= 2, TimeSpan.FromSeconds(20)));
+        var push = JsonNode.Parse(heard.First(body => body.StartsWith('{')))!["1"]!;
+        Assert.Equal((Kept, Kept), ((string?)push["msg"], (string?)push["lines"]![0]!["msg"]));
+        Assert.Equal($"#N@{writer.Uid}|{Kept}", heard.First(body => body.StartsWith('#')));
     }
 
     /// <summary>
