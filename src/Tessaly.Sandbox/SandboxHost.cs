@@ -130,7 +130,7 @@ public sealed class SandboxHost : IDisposable
     /// </summary>
     public void TellAsWritten(int uid, string body) => world.Locked(() =>
     {
-        if (world.Connections.FindLast(connection => connection.Uid == uid) is { } connection)
+        if (world.Connections.Of(uid) is { } connection)
             world.SendOn(connection, body);
     });
 

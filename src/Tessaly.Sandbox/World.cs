@@ -89,14 +89,14 @@ public sealed class World
     public long DayZero => Now - (Now + Options.TimeZone * 3600) % SecondsPerDay;
 
     /// <summary>The ids of the players who are connected to the game server.</summary>
-    public IEnumerable<int> Online => Connections.Select(connection => connection.Uid).Where(uid => uid != 0).Distinct();
+    public IEnumerable<int> Online => Connections.Online;
 
     internal RecordStore Store { get; }
 
     /// <summary>What committed commands read and left unchanged, for the next ones.</summary>
     internal KeptRecords Kept { get; } = new();
 
-    internal List<Connection> Connections { get; } = [];
+    internal Links Connections { get; } = [];
 
     /// <summary>Hears every answer and push as it goes out to a game, with the language that the game asked in.</summary>
     internal Action<Tongue, string>? Overhearing { get; set; }
@@ -129,10 +129,10 @@ public sealed class World
     /// <summary>A player with a fresh id and no role yet, for an account or as a bot.</summary>
     public Player NewPlayer() => Player(Sandbox.Player.FirstUid + Store.NextId(nameof(Sandbox.Player)));
 
-    public bool IsOnline(int uid) => Online.Contains(uid);
+    public bool IsOnline(int uid) => Connections.IsOnline(uid);
 
     /// <summary>The language that a player's game last asked in: the one that its pushes are written in.</summary>
-    public Tongue LanguageOf(int uid) => Connections.FindLast(connection => connection.Uid == uid)?.Language ?? Tongue.English;
+    public Tongue LanguageOf(int uid) => Connections.Of(uid)?.Language ?? Tongue.English;
 
     /// <summary>A handler that acts for no player.</summary>
     public T Use<T>() where T : Handler => (T)Handler.Create(typeof(T), this, null);
@@ -190,7 +190,7 @@ public sealed class World
     void Queue(int uid, string body)
     {
         var sender = Sender;
-        if (sender != 0 && uid != sender && Connections.Exists(connection => connection.Uid == uid) && pacedSenders.Add(sender)
+        if (sender != 0 && uid != sender && Connections.IsOnline(uid) && pacedSenders.Add(sender)
             && !Memory<Paces>().Allows(Limits.ForOthers, PacedAs(sender), Options.Clock.GetUtcNow()))
         {
             pacedSenders.Remove(sender);
@@ -367,7 +367,7 @@ public sealed class World
     {
         foreach (var (uid, body) in pushes)
         {
-            if (Connections.FindLast(connection => connection.Uid == uid) is { } connection)
+            if (Connections.Of(uid) is { } connection)
             {
                 SendOn(connection, body);
             }

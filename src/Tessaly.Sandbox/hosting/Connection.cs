@@ -32,7 +32,10 @@ sealed class Connection(Socket socket, bool isGameServer, SandboxOptions deadlin
 
     public bool IsGameServer => isGameServer;
 
-    /// <summary>The player whose session last spoke on this link; 0 until one has.</summary>
+    /// <summary>
+    /// The player whose session last spoke on this link; 0 until one has. Once the link is among the world's, it changes
+    /// only through <see cref="Links.Speak"/>, which finds each player's links.
+    /// </summary>
     public int Uid { get; set; }
 
     /// <summary>The language that the game on this link last asked in, which its pushes are written in.</summary>

@@ -65,7 +65,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
         Hold(connection, session);
         var uid = connection.IsGameServer && session?.Uid.ToString() == request.Text("uid") ? session.Uid : 0;
         connection.OwesEverything |= uid != 0 && connection.Uid != uid;
-        connection.Uid = uid;
+        world.Connections.Speak(connection, uid);
         if (request.Has("lang"))
         {
             connection.Language = request.Language;

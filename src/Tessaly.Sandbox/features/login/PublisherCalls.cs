@@ -44,8 +44,9 @@ public sealed class PublisherCalls : Handler
     [WebPath("/payment/GenOrder.php")]
     void OpenOrder(int uid, string sessionkey, string fpid, int type, int gid)
     {
-        var account = World.Shared.Find<Account>(account => account.Players.ContainsValue(uid));
-        if (account is null || World.Memory<Sessions>().Find(account.OpenId, sessionkey) is null)
+        // By the key, which finds the login at once: a look through the accounts for the player would read every one of them,
+        // for whoever asks.
+        if (uid == 0 || World.Memory<Sessions>().WithKey(sessionkey)?.Uid != uid)
         {
             Refuse("Please log in again.");
         }

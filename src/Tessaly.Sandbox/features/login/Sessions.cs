@@ -21,15 +21,30 @@ public sealed class Sessions
 {
     [Cap(Limits.Players)] readonly Dictionary<string, Session> byAccount = [];
 
+    // The same logins by their keys. One that its account no longer holds, as a newer login or the cap took its place, is
+    // no login in force, whether it is still here or not.
+    [Cap(Limits.Players)] readonly Dictionary<string, Session> byKey = [];
+
     public const int KeyLength = 32;
 
     public static string NewKey() => RandomNumberGenerator.GetHexString(KeyLength, lowercase: true);
 
-    public Session Open(string openId, long now) => byAccount[openId] = new Session(openId, now);
+    public Session Open(string openId, long now)
+    {
+        if (byAccount.GetValueOrDefault(openId) is { } ended)
+            byKey.Remove(ended.Key);
+
+        var session = byAccount[openId] = new Session(openId, now);
+        return byKey[session.Key] = session;
+    }
 
     /// <summary>The login in force of an account, if any.</summary>
     public Session? Of(string openId) => byAccount.GetValueOrDefault(openId);
 
     public Session? Find(string openId, string key) =>
         byAccount.TryGetValue(openId, out var session) && session.Key == key ? session : null;
+
+    /// <summary>The login in force that holds the key, whatever its account.</summary>
+    public Session? WithKey(string key) =>
+        byKey.TryGetValue(key, out var session) && byAccount.GetValueOrDefault(session.OpenId) == session ? session : null;
 }
