@@ -25,6 +25,12 @@ public sealed class Routine : IWaitable
     /// <summary>Does work that nothing on screen waits for, as reading ahead what a later tap will want.</summary>
     public bool IsInBackground { get; private set; }
 
+    /// <summary>
+    /// What the routine does when it is brought forward, if it counts down to an action that the player may still decline:
+    /// it comes to rest there instead of taking the action.
+    /// </summary>
+    internal Action? AtRest { get; private set; }
+
     internal Behaviour Owner => owner;
 
     /// <summary>On whose behalf it runs: the behaviour whose code started it, on its own object or another's.</summary>
@@ -62,11 +68,44 @@ public sealed class Routine : IWaitable
         return this;
     }
 
-    /// <summary>Goes on at once, as if the time that it waits on were over.</summary>
+    /// <summary>
+    /// Marks the routine as a countdown to an action that the player may decline, a new fight, a purchase or a draw: brought
+    /// forward, as the back key brings what plays, it stops and does what declining does, so that nothing that hurries
+    /// what plays ever takes that action for the player.
+    /// </summary>
+    public Routine Countdown(Action atRest)
+    {
+        AtRest = atRest;
+        return this;
+    }
+
+    /// <summary>Goes on at once, as if the time that it waits on were over; a countdown comes to rest instead.</summary>
     internal void Hurry()
     {
-        if (IsUnderway)
-            GoOn(phase: null);
+        if (!IsUnderway)
+            return;
+
+        if (AtRest is { } rest)
+        {
+            Stop();
+            var before = Starter.Become(StartedBy);
+            try
+            {
+                rest();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, owner.Object);
+            }
+            finally
+            {
+                Starter.Leave(before);
+            }
+
+            return;
+        }
+
+        GoOn(phase: null);
     }
 
     // An iterator's class is named "<Method>d__N".

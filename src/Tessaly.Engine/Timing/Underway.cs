@@ -5,7 +5,8 @@ namespace Tessaly.Engine;
 
 /// <summary>
 /// What is on its way to an end under an object, and taking it there at once: routines that wait on seconds, calls that
-/// wait to be called once, tweens, and animators in a state that ends. What runs for as long as its object does, a repeating
+/// wait to be called once, tweens, and animators in a state that ends. A countdown to an action that the player may
+/// decline (<see cref="Routine.Countdown"/>) is taken to rest instead, as declining it would. What runs for as long as its object does, a repeating
 /// call, an endless tween, a looping state or a routine marked <see cref="Routine.Endless"/>, is never on its way. What the
 /// code under an object starts on another object, such as the town or a shared layer of effects, counts as under it too
 /// (<see cref="Starter"/>), unless that object keeps its own plays, as a view of its own does, or its behaviour is the
@@ -65,7 +66,7 @@ public static class Underway
         foreach (var routine in Routines.Running.Where(routine => routine.IsUnderway && scope.Holds(routine.Owner, routine.StartedBy)))
         {
             yield return new(() => routine.IsUnderway, routine.Hurry,
-                () => $"routine {routine.StepsName} of {routine.Owner.Object.Path}{scope.Elsewhere(routine.Owner.Object, routine.StartedBy)}");
+                () => $"{(routine.AtRest is null ? "routine" : "countdown")} {routine.StepsName} of {routine.Owner.Object.Path}{scope.Elsewhere(routine.Owner.Object, routine.StartedBy)}");
         }
 
         foreach (var call in DelayedCalls.Waiting.Where(call => call.IsUnderway && scope.Holds(call.Owner, call.StartedBy)))

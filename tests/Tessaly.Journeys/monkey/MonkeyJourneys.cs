@@ -50,10 +50,13 @@ public sealed class MonkeyJourneys
 
     /// <summary>
     /// Seeds of longer rounds that once broke the game, each played as far as just past where it broke: after cuts, a talk
-    /// opened on the step of a flight that a later answer moved on, and the tutorial's overlay shut the talk's button away.
+    /// opened on the step of a flight that a later answer moved on, and the tutorial's overlay shut the talk's button away;
+    /// the stage list, opened again by a mission's guide as the key closed it, stood over the town, whose folk fidgeted on
+    /// its close button's behalf, and the key went deaf on it.
     /// </summary>
     [Journey]
     [InlineData(781, false, false, 3, 3600)]
+    [InlineData(119, false, true, 3, 960)]
     public void Seeds_that_once_broke_the_game_play_through(int seed, bool isVeteran, bool isSecondEdition, int? cutOdds, int actions) =>
         PlayASeed(seed, isVeteran, isSecondEdition, cutOdds, actions);
 

@@ -2,9 +2,11 @@ using Tessaly.Client.Battle;
 using Tessaly.Client.City;
 using Tessaly.Client.Core;
 using Tessaly.Client.Features.Artifacts;
+using Tessaly.Client.Features.Bag;
 using Tessaly.Client.Features.Gacha;
 using Tessaly.Client.Features.Plans;
 using Tessaly.Client.Features.Stages;
+using Tessaly.Client.Features.Tower;
 using Tessaly.Client.Fx;
 using Tessaly.Client.Guide;
 using Tessaly.Client.Net;
@@ -29,6 +31,12 @@ public sealed class BackKeyInMotionJourneys
 
     /// <summary>What the sweeps' screen says once their last line is in, and the button of a won stage's result.</summary>
     const int SweepsDoneText = 43048, NextStageText = 44032;
+
+    /// <summary>A purse of gold in a veteran's bag.</summary>
+    const int Purse = 1301;
+
+    /// <summary>The tower result's button to the next floor, and its count to it.</summary>
+    const int NextFloorText = 44039, NextFloorCountText = 44017;
 
     /// <summary>The title of a won fight's result.</summary>
     const string VictoryText = "Result/Victory";
@@ -294,11 +302,83 @@ public sealed class BackKeyInMotionJourneys
         Assert.True(playing.Count == 0, $"The fight's effects play on over the result: {string.Join(", ", playing)}");
     }
 
+    /// <summary>
+    /// The key on the count to the tower's next floor stays on the floor, as Stay here does, where it climbed on at once
+    /// (or let the count run out); the floor's result stays, with its buttons.
+    /// </summary>
+    [Journey, InlineData(false, "en"), InlineData(false, "zh-CN"), InlineData(true, "zh-TW")]
+    public void The_key_on_the_count_to_the_next_floor_stays_on_the_floor_as_Stay_here_does(bool isSecondEdition, string language)
+    {
+        using var game = Started(PlayerStart.Veteran, isSecondEdition, language).Wait(1);
+        game.Change(player => TowerJourneys.PlaceTeam(player, player.User.RoleId, Heroics.Ember, Heroics.Bramble));
+        ClimbOnByItself(game);
+        game.Picture($"back-key-in-motion/next-floor-count-{language}");
+
+        BackKeyJourneys.BackOneStep(game).Wait(0.5f).Picture($"back-key-in-motion/next-floor-count-stayed-{language}");
+        Assert.False(game.Sees("FRBtnTower/btnStop"), "The count to the next floor went on after the key.");
+        Assert.True(game.SeesText(Language.Get(NextFloorText)), "The floor's result does not offer its buttons.");
+        game.Wait(8);
+        Assert.Single(game.Server.Heard, "Tower.StartFight");
+        Assert.True(GameInfo.isFightEnd, "The key climbed on to the next floor for the player.");
+    }
+
+    /// <summary>Stay here with the whole count still to run keeps the climb on its floor, and nothing climbs on later.</summary>
+    [Journey]
+    public void Stay_here_at_the_start_of_the_count_keeps_the_climb_on_its_floor()
+    {
+        using var game = Started(PlayerStart.Veteran, isSecondEdition: true, "zh-TW").Wait(1);
+        game.Change(player => TowerJourneys.PlaceTeam(player, player.User.RoleId, Heroics.Ember, Heroics.Bramble));
+        ClimbOnByItself(game, atOnce: true);
+        Assert.Contains(Language.Get(NextFloorCountText, Func.Bare(5)), game.Texts);
+        game.Tap("FRBtnTower/btnStop").Wait(8).Picture("back-key-in-motion/next-floor-stay-here-zh-TW");
+        Assert.Single(game.Server.Heard, "Tower.StartFight");
+        Assert.True(game.SeesText(Language.Get(NextFloorText)), "The floor's result does not offer its buttons.");
+    }
+
+    /// <summary>
+    /// Any count that the key brings forward and that takes its action for the player, here one on the floor's result that
+    /// does not say what staying means, is told of as it goes out, so that every journey and the monkey fail on it.
+    /// </summary>
+    [Journey]
+    public void A_count_that_the_key_brings_forward_to_its_action_is_told_of()
+    {
+        using var game = Started(PlayerStart.Veteran, isSecondEdition: false, "en").Wait(1);
+        game.Change(player => TowerJourneys.PlaceTeam(player, player.User.RoleId, Heroics.Ember, Heroics.Bramble));
+        ClimbOnByItself(game);
+        var bar = game.Find<FRBtnTower>();
+        FightUI.I.Run(CountsDownTo(bar.OnTimeEnd));
+
+        var told = new List<string>();
+        BackLayer.Unanswered += told.Add;
+        game.ExpectFault("a countdown took its action for the player");
+        game.Back().Wait(0.5f);
+        BackLayer.Unanswered -= told.Add;
+        Assert.Contains(told, fault => fault.Contains("Tower.StartFight", StringComparison.Ordinal));
+    }
+
+    static IEnumerable<Wait> CountsDownTo(Action then)
+    {
+        yield return Wait.Seconds(3);
+        then();
+    }
+
+    /// <summary>With Climb on by itself ticked, a floor of the tower won, and the count to the next one on its result.</summary>
+    static void ClimbOnByItself(Game game, bool atOnce = false)
+    {
+        game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "CellResTower").Tap("CellResTower");
+        game.WaitForView("TowerPanel").Wait(1);
+        TowerPanel.isNextAuto = true;
+        game.Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1).Tap("TowerFormation/btnFight").WaitForStart();
+        game.Defeat(() => GameInfo.OpponentStageObjects).WaitFor("FRBtnTower/btnStop", 40);
+        if (!atOnce)
+            game.Wait(1);
+    }
+
     /// <summary>The moments in play of the sweep away from fights, each in both editions.</summary>
     public static TheoryData<bool, string> Plays() => BothEditions(
         "codex draw", "lucky wheel", "secret turntable", "egg hunt", "level-up", "level-up before it can be closed",
         "opened function before it can be tapped", "item over a result", "won result", "lost result",
-        "sweep lines", "summon from shards", "artifact find");
+        "sweep lines", "summon from shards", "artifact find", "sweep chests", "bag fly-in");
 
     /// <summary>The fights of the stages and the tower in the sweep, each in both editions.</summary>
     public static TheoryData<bool, string> FightsOfStages() => BothEditions("stage fight", "tower fight", "tower fight won again at its last wave", "leaving a paused fight");
@@ -410,6 +490,33 @@ public sealed class BackKeyInMotionJourneys
                 Assert.True(game.Find("Raids/List").Box.ScreenRect.Contains(last.Object.Box.ScreenRect.Center), "The last sweep's line is out of sight.");
                 Assert.True(game.SeesText(Language.Get(SweepsDoneText)), "The sweeps' end is not told.");
                 BackKeyJourneys.BackOneStep(game).WaitFor(() => !UIViewManager.IsOpen("Raids"), 3, "the sweeps to close");
+                break;
+            case "sweep chests":
+                // The first press opens the chests and starts their close, as their close button does; the second shows
+                // the rewards and holds the close, where it closed them at once with the rewards never drawn.
+                game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "CellResTower").Tap("CellResTower");
+                game.WaitForView("TowerPanel").Wait(1).Tap("Sweep/btnRaid").WaitForView(TipTowerOpenBox.ViewName).Wait(1);
+                game.Picture($"{picture}-playing");
+                BackKeyJourneys.BackOneStep(game);
+                game.Back().Wait(0.3f).Picture($"{picture}-result");
+                Assert.True(UIViewManager.IsOpen(TipTowerOpenBox.ViewName), "The back key took the chests away with their rewards unseen.");
+                Assert.True(game.Sees("TipTowerOpenBox/Chest/Reward") && !game.Sees("TipTowerOpenBox/Chest/Box"), "The opened chests show no rewards.");
+                game.Wait(3);
+                Assert.True(UIViewManager.IsOpen(TipTowerOpenBox.ViewName), "The chests went by themselves after the key.");
+                BackKeyJourneys.BackOneStep(game).WaitUntilGone(TipTowerOpenBox.ViewName, 2).Wait(0.5f);
+                Assert.True(UIViewManager.IsOpen("TowerPanel"), "The back key on the chests closed the tower too.");
+                break;
+            case "bag fly-in":
+                // What a purse gave rises over the bag; the key closes the bag, and the reward rises on, whole, over the town.
+                game.Tap("BtnMenu_Click").Tap("btnBag_Click").WaitForView("Bag").Wait(1);
+                game.TapAt(game.Find("Bag").GetAllInChildren<CommonCell>()
+                    .First(cell => cell.Object.IsActive && cell.Data.originData is User_item { iid: Purse }).Box.ScreenRect.Center);
+                game.WaitForView("TipUseGet").Tap("TipUseGet/btn_Use").WaitUntilGone("TipUseGet").Step(3).Picture($"{picture}-playing");
+                var reward = Scenes.FindAll<Tip>().Single(row => row.Object.IsActive);
+                BackKeyJourneys.BackOneStep(game).Picture($"{picture}-result");
+                Assert.False(UIViewManager.IsOpen("Bag"), "The back key left the bag open.");
+                Assert.True(reward.Alive() is { Object.IsActive: true } && reward.Object.Require<WidgetGroup>().Alpha == 1, "The reward went with the bag.");
+                game.WaitFor(() => reward.Alive() is null, 5, "the reward to rise and fade");
                 break;
             case "summon from shards":
                 // The hero's shards are more than its summon asks for, and the Heroes page offers it.

@@ -7,13 +7,17 @@ namespace Tessaly.Client.City;
 /// While something plays on a layer, the key goes to that first: to the <see cref="IBackKeyMotion"/> that says what the key
 /// does to it, or else to whatever the layer has on its way to an end (<see cref="Underway"/>: timed steps, calls, tweens,
 /// states), on its own objects or started by its code on objects outside every view, which the key brings there at once, so
-/// that what it ends in is on screen before the next press closes it. What the key cannot bring to its end, it holds, and
-/// <see cref="Unanswered"/> tells of it. A layer within another one answers for what plays in the one that holds it, and a
+/// that what it ends in is on screen before the next press closes it; a countdown to an action comes to rest instead, as
+/// declining it would. What the key cannot bring to its end, <see cref="Unanswered"/> tells of, and the press goes on to the
+/// layer's button, so that no play can make the key deaf. A layer within another one answers for what plays in the one that holds it, and a
 /// layer with a motion of its own leaves all of its play to that motion.
 /// </summary>
 public static class BackLayer
 {
-    /// <summary>A layer played something that the key could neither bring to its end nor leave to a motion of its own.</summary>
+    /// <summary>
+    /// A layer played something that the key could neither bring to its end nor leave to a motion of its own, or bringing it
+    /// forward took an action for the player.
+    /// </summary>
     public static event Action<string>? Unanswered;
 
     public static bool IsLayer(SceneObject candidate) =>
@@ -57,7 +61,12 @@ public static class BackLayer
             || keys.Count > 0 || !IsNested(layer);
     }
 
-    /// <summary>Does to a layer that takes the key what the key does: presses its button, or else acts on its key list.</summary>
+    /// <summary>
+    /// Does to a layer that takes the key what the key does. This is the one rule of the key over what a layer plays: a
+    /// motion that says how it meets the key skips or holds; else the key brings to its end what can end, a countdown to
+    /// rest as declining it would; and where nothing is left that it could bring forward, it does what it does at rest: it
+    /// presses the layer's button, or acts on its key list. A press is never swallowed by a play that it cannot end.
+    /// </summary>
     public static void Take(SceneObject layer, Key keycode)
     {
         var view = layer.Get<UIView>();
@@ -77,9 +86,10 @@ public static class BackLayer
         // What plays on time comes to its end before the layer's button is pressed; a layer's own keys, such as a skip, are
         // its word on what the key does while it plays.
         var button = keycode == Key.Escape ? ShownButton(layer) : null;
-        if (motion is not null && (button is not null || KeysOf(layer) is not { Count: > 0 }))
-            motion.OnBackKey();
-        else if (button is not null)
+        if (motion is not null && (button is not null || KeysOf(layer) is not { Count: > 0 }) && BringsForward(OutermostOf(layer)))
+            return;
+
+        if (button is not null)
             button.Press();
         else if (view is not null)
             view.keyDownCheck(keycode);
@@ -102,16 +112,52 @@ public static class BackLayer
     /// <paramref name="until"/> holds; what cannot be brought there is held, and told of. True when nothing is left playing,
     /// or it is there.
     /// </summary>
-    public static bool Finish(SceneObject scope, Func<bool>? until = null)
-    {
-        if (Underway.Hurry(scope, IsViewsOwn, IsInAView, until))
-            return true;
+    public static bool Finish(SceneObject scope, Func<bool>? until = null) => Hurry(scope, until, isKey: false).IsAtEnd;
 
-        var left = $"{scope.Path} plays what the back key cannot bring to its end, and says nothing of how the key meets it: "
-            + string.Join("; ", Underway.Under(scope, IsViewsOwn, IsInAView));
-        Log.Warning(left);
-        Unanswered?.Invoke(left);
-        return false;
+    /// <summary>
+    /// Brings what plays under an object forward, as the key does; true when something came to its end or to rest, so that
+    /// the press was spent on it.
+    /// </summary>
+    public static bool BringsForward(SceneObject scope) => Hurry(scope, until: null, isKey: true).HasEnded;
+
+    /// <param name="isKey">
+    /// The player's key, which must choose nothing, where a fight's own end reports itself as its time would have.
+    /// </param>
+    static (bool IsAtEnd, bool HasEnded) Hurry(SceneObject scope, Func<bool>? until, bool isKey)
+    {
+        var before = Underway.Under(scope, IsViewsOwn, IsInAView);
+        var chosen = new List<string>();
+        void Chose(string command) => chosen.Add(command);
+
+        // What the key brings forward must never take an action for the player: a countdown to a fight, a purchase or a
+        // draw comes to rest, and a request that goes out meanwhile tells of one that went around that.
+        if (isKey)
+            SocketServer.SentAwaited += Chose;
+        bool isAtEnd;
+        try
+        {
+            isAtEnd = Underway.Hurry(scope, IsViewsOwn, IsInAView, until);
+        }
+        finally
+        {
+            SocketServer.SentAwaited -= Chose;
+        }
+
+        if (chosen.Count > 0)
+            Tell($"Bringing forward what {scope.Path} played sent {string.Join(", ", chosen)}: a countdown took its action for the player, "
+                + $"where it should come to rest as declining it does ({string.Join("; ", before)})");
+
+        var left = isAtEnd ? [] : Underway.Under(scope, IsViewsOwn, IsInAView);
+        if (left.Count > 0)
+            Tell($"{scope.Path} plays what the back key cannot bring to its end, and says nothing of how the key meets it: " + string.Join("; ", left));
+
+        return (isAtEnd, before.Count > left.Count || before.Except(left).Any());
+    }
+
+    static void Tell(string fault)
+    {
+        Log.Warning(fault);
+        Unanswered?.Invoke(fault);
     }
 
     /// <summary>
@@ -169,6 +215,6 @@ public static class BackLayer
     {
         public bool IsInMotion => Underway.IsUnder(scope, IsViewsOwn, IsInAView);
 
-        public void OnBackKey() => Finish(scope);
+        public void OnBackKey() => BringsForward(scope);
     }
 }

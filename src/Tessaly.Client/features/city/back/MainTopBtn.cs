@@ -143,7 +143,10 @@ public sealed class MainTopBtn : Behaviour
 
     static string Bare(string name) => name.Replace("(Clone)", "");
 
-    /// <summary>Pauses a fight or lets it go on; a fight that is over and plays on to its result comes there at once.</summary>
+    /// <summary>
+    /// Pauses a fight or lets it go on; a fight that is over and plays on to its result comes there at once, and on the
+    /// result what it plays comes to its end.
+    /// </summary>
     static bool ToggleFightPause()
     {
         if (Camera.Main?.Object.Get<FightEntrance>() is not { } fight)
@@ -154,6 +157,11 @@ public sealed class MainTopBtn : Behaviour
             fight.endManager.HurryToResult();
             return true;
         }
+
+        // On the result the key brings forward what the result plays, as over a layer: the count to the next floor comes
+        // to rest as its Stay here does.
+        if (GameInfo.isFightEnd && GameInfo.curProcessType == FightProcessType.Result && BackLayer.BringsForward(FightUI.I.Object))
+            return true;
 
         if (FightPause.isPause)
             fight.OnClickContinue();

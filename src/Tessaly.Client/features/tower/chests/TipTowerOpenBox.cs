@@ -65,8 +65,11 @@ public sealed class TipTowerOpenBox : UIViewController
         }
 
         OnClickOpenAll();
-        CallLater(ClosesAfter, OnClickClose);
-        btnOpen.Interactable = btnClose.Interactable = btnAlphaClose.Interactable = false;
+        SetButtonsUsable(false);
+
+        // Brought forward, as by the back key, the chests stay open with their rewards, and a press of their own closes them:
+        // closing at once would take the rewards away before they were ever drawn.
+        Run(ClosesSoon()).Countdown(atRest: () => SetButtonsUsable(true));
     }
 
     protected override void OnBeforeShow()
@@ -78,5 +81,11 @@ public sealed class TipTowerOpenBox : UIViewController
         updataUI();
     }
 
-    protected override void OnRemoved() => CancelCalls();
+    IEnumerable<Wait> ClosesSoon()
+    {
+        yield return Wait.Seconds(ClosesAfter);
+        OnClickClose();
+    }
+
+    void SetButtonsUsable(bool isUsable) => btnOpen.Interactable = btnClose.Interactable = btnAlphaClose.Interactable = isUsable;
 }

@@ -135,11 +135,12 @@ public sealed class NPCCtrl : Behaviour
         SetNpcStatus();
     }
 
-    // The loop dies whenever the town is hidden, so each showing starts it again.
+    // The loop dies whenever the town is hidden, so each showing starts it again; it runs for as long as the NPC, and whoever
+    // showed the town, such as a screen's close button, has nothing in it to wait for.
     protected override void OnActivated()
     {
         if (animator is not null && ani_action.Length > 0)
-            action = this.Loop(timeRange.X, timeRange.Y, Fidget);
+            action = this.Loop(timeRange.X, timeRange.Y, Fidget)?.Endless();
     }
 
     protected override void OnDeactivated() => action?.Stop();

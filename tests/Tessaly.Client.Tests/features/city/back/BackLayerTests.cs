@@ -139,22 +139,75 @@ public sealed class BackLayerTests : ClientTest
         Assert.Empty(unanswered);
     }
 
+    /// <summary>
+    /// A play that the key cannot end, a loop that never says that it runs for as long as its layer, is told of, and the
+    /// press goes on to the layer's button, where every press went to the play and the layer never closed; a motion that
+    /// says it holds the key holds it.
+    /// </summary>
     [Fact]
-    public void A_play_that_the_key_cannot_end_is_held_and_told_of_unless_it_says_how_it_meets_the_key()
+    public void A_play_that_the_key_cannot_end_is_told_of_and_the_key_still_closes_its_layer_unless_a_motion_holds_it()
     {
         var poller = new SceneObject("Poller", layer).Add<Lines>();
         poller.Run(poller.Poll());
         Step(3);
 
         Press();
-        Assert.False(isClosed, "The key closed the layer while it played.");
+        Assert.True(isClosed, "The key went deaf on a play that it cannot end.");
         Assert.Contains(unanswered, told => told.Contains("routine Poll of Layer/Poller", StringComparison.Ordinal));
 
+        isClosed = false;
         unanswered.Clear();
         var holding = new SceneObject("Holding", layer).Add<Holding>();
         Press();
         Assert.False(isClosed, "The key closed the layer while it held.");
         Assert.Equal(1, holding.Heard);
+        Assert.Empty(unanswered);
+    }
+
+    /// <summary>
+    /// A play that ends beside one that never does: the first press ends what can end, and the next closes the layer, where
+    /// the endless one kept every press.
+    /// </summary>
+    [Fact]
+    public void The_key_ends_what_can_end_beside_an_endless_play_and_the_next_press_closes_the_layer()
+    {
+        var shown = new List<int>();
+        var player = new SceneObject("Player", layer).Add<Lines>();
+        player.Run(player.Show(shown, 5));
+        player.Run(player.Poll());
+        Step(3);
+
+        Press();
+        Assert.False(isClosed, "The key closed the layer before what it played came to its end.");
+        Assert.Equal([1, 2, 3, 4, 5], shown);
+
+        unanswered.Clear();
+        Press();
+        Assert.True(isClosed, "The key went deaf on the play that it cannot end.");
+    }
+
+    /// <summary>
+    /// A countdown to an action that the player may decline comes to rest on the key as declining it does, and the action is
+    /// never taken; the next press closes the layer.
+    /// </summary>
+    [Fact]
+    public void A_countdown_comes_to_rest_on_the_key_as_declining_it_does_and_its_action_is_never_taken()
+    {
+        var (isTaken, isDeclined) = (false, false);
+        var player = new SceneObject("Player", layer).Add<Lines>();
+        player.Run(player.CountDown(() => isTaken = true)).Countdown(atRest: () => isDeclined = true);
+        Step(3);
+
+        Press();
+        Assert.True(isDeclined, "The countdown did not come to rest.");
+        Assert.False(isTaken, "The key took the countdown's action for the player.");
+        Assert.False(isClosed);
+        Assert.False(Underway.IsUnder(layer));
+
+        Step(200);
+        Assert.False(isTaken, "The countdown went on after it came to rest.");
+        Press();
+        Assert.True(isClosed);
         Assert.Empty(unanswered);
     }
 
@@ -228,6 +281,15 @@ public sealed class BackLayerTests : ClientTest
         }
 
         bool IsAnswered => false;
+
+        /// <summary>Five seconds, and then the action.</summary>
+        public IEnumerable<Wait> CountDown(Action then)
+        {
+            for (var left = 5; left > 0; left--)
+                yield return Wait.Seconds(1);
+
+            then();
+        }
     }
 
     [KeepsOwnTime]

@@ -21,7 +21,8 @@ public sealed class FRBtnTower : FRBtn
     {
         base.Reset(vo);
         Object.SetActive(true);
-        Run(CountDown());
+        // Brought forward, as by the back key, the countdown stays on this floor as Stay here does: it never climbs for the player.
+        Run(CountDown()).Countdown(atRest: OnClick);
     }
 
     [Handler]
