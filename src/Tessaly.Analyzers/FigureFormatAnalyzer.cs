@@ -12,7 +12,10 @@ namespace Tessaly.Analyzers;
 /// numbers, or by the named form for one that its screen writes in bare digits, so that a slip and a choice never look alike.
 /// A helper of the game's that builds the text is read too, by what it returns, and one that sets a text it is given, by what
 /// it is given. A figure filled into a worded text, as an argument to the texts' lookup or to a helper of the game's that
-/// hands its arguments on to one, is held to the same rule.
+/// hands its arguments on to one, is held to the same rule. The plain forms that write a number by its general text all the
+/// same are read as such: an invariant interpolation (<c>FormattableString.Invariant</c>, <c>string.Create</c>),
+/// <c>Convert.ToString</c>, a text builder's appends, letters formatted by <c>TryFormat</c>, a tuple's member, and a list
+/// filled by <c>Add</c> and then joined, handed on or shown item by item.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
@@ -245,16 +248,45 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
         || parameter.Type is IArrayTypeSymbol { ElementType.SpecialType: SpecialType.System_Object or SpecialType.System_String };
 
     /// <summary>
-    /// What an argument gives: each item of a list written at the call, or built into a variable first (also item by item), or
-    /// the argument itself.
+    /// What an argument gives: each item of a list written at the call, or built into a variable first (also item by item, as
+    /// a list filled by <c>Add</c>), or copied out of one, or the argument itself.
     /// </summary>
-    static IEnumerable<IOperation> Given(IOperation value) => Unconverted(value) switch
+    static IEnumerable<IOperation> Given(IOperation value, ImmutableHashSet<ILocalSymbol>? within = null) => Unconverted(value) switch
     {
         IArrayCreationOperation { Initializer: { } items } => items.ElementValues,
-        ICollectionExpressionOperation list => list.Elements,
-        ILocalReferenceOperation { Local.Type: IArrayTypeSymbol } local => Assigned(local).SelectMany(Given).Concat(Stored(local)),
+        ICollectionExpressionOperation list => list.Elements.SelectMany(item => item is ISpreadOperation spread ? Given(spread.Operand, within) : [item]),
+        IObjectCreationOperation { Initializer: { } items } when IsList(value.Type) =>
+            items.Initializers.OfType<IInvocationOperation>().SelectMany(added => added.Arguments.Select(argument => argument.Value)),
+        ILocalReferenceOperation local when IsList(local.Local.Type) && within?.Contains(local.Local) == true => [],
+        ILocalReferenceOperation local when IsList(local.Local.Type) =>
+            Within(within, local.Local) is var inner
+                ? Assigned(local).SelectMany(assigned => Given(assigned, inner)).Concat(Stored(local)).Concat(AddedTo(local, inner))
+                : [],
+        IInvocationOperation { TargetMethod.Name: "ToArray" or "ToList" or "AsSpan" } copied when CopiedFrom(copied) is { } list && IsList(list.Type) => Given(list, within),
         _ => [value],
     };
+
+    static ImmutableHashSet<ILocalSymbol> Within(ImmutableHashSet<ILocalSymbol>? within, ILocalSymbol local) =>
+        (within ?? ImmutableHashSet.Create<ILocalSymbol>(SymbolEqualityComparer.Default)).Add(local);
+
+    /// <summary>Whether a value is a list of things: an array, or a collection that items are added to.</summary>
+    static bool IsList(ITypeSymbol? type) =>
+        type is IArrayTypeSymbol || (type is INamedTypeSymbol { SpecialType: not SpecialType.System_String } named
+            && named.AllInterfaces.Any(kind => kind.OriginalDefinition.SpecialType == SpecialType.System_Collections_Generic_ICollection_T));
+
+    /// <summary>The list that a copy is made of, as the instance or the first argument of an extension.</summary>
+    static IOperation? CopiedFrom(IInvocationOperation copied) =>
+        (copied.Instance ?? (copied.TargetMethod.IsExtensionMethod && copied.Arguments.Length > 0 ? copied.Arguments[0].Value : null)) is { } from
+            ? Unconverted(from)
+            : null;
+
+    /// <summary>The items that a body adds to a list held by a variable, as in parts.Add(count) or parts.Insert(0, name).</summary>
+    static IEnumerable<IOperation> AddedTo(ILocalReferenceOperation local, ImmutableHashSet<ILocalSymbol> within) =>
+        Root(local).DescendantsAndSelf().OfType<IInvocationOperation>()
+            .Where(call => call.TargetMethod.Name is "Add" or "Insert" or "AddRange" or "InsertRange" or "Push" or "Enqueue"
+                && call.Instance is { } list && Unconverted(list) is ILocalReferenceOperation held && SymbolEqualityComparer.Default.Equals(held.Local, local.Local))
+            .SelectMany(call => call.Arguments.Where(argument => argument.Parameter?.Name != "index"))
+            .SelectMany(argument => argument.Parameter?.Name == "collection" && !IsNumbers(argument.Value.Type) ? Given(argument.Value, within) : [argument.Value]);
 
     static IEnumerable<IOperation> Body(IMethodSymbol method, Compilation compilation)
     {
@@ -306,15 +338,57 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
                     yield return figure;
                 break;
             case IInterpolatedStringOperation interpolated:
-                foreach (var hole in interpolated.Parts.OfType<IInterpolationOperation>())
+                foreach (var hole in Holes(interpolated))
                 {
-                    if (IsNumber(Unconverted(hole.Expression).Type))
-                        yield return hole.Expression;
+                    if (IsNumber(Unconverted(hole).Type))
+                        yield return hole;
                     else
-                        foreach (var figure in BareFigures(hole.Expression, compilation, within))
+                        foreach (var figure in BareFigures(hole, compilation, within))
                             yield return figure;
                 }
 
+                break;
+            case IInterpolatedStringHandlerCreationOperation handler:
+                foreach (var figure in BareFigures(handler.Content, compilation, within))
+                    yield return figure;
+                break;
+            // The forms that the ban on the current culture leads to write a number by its general text all the same.
+            case IInvocationOperation invariant when IsInvariantText(invariant.TargetMethod):
+                foreach (var figure in invariant.Arguments.Where(argument => argument.Parameter?.Type.Name != "IFormatProvider")
+                    .SelectMany(argument => BareFigures(argument.Value, compilation, within)))
+                    yield return figure;
+                break;
+            case IInvocationOperation { TargetMethod: { Name: "ToString", ContainingType: { Name: "Convert", ContainingNamespace.Name: "System" } } } converted
+                when converted.Arguments.Length > 0 && IsNumber(Unconverted(converted.Arguments[0].Value).Type):
+                yield return converted.Arguments[0].Value;
+                break;
+            case IInvocationOperation { TargetMethod.Name: "ToString", Instance: { } formattable } when formattable.Type is { Name: "FormattableString", ContainingNamespace.Name: "System" }:
+                foreach (var figure in BareFigures(formattable, compilation, within))
+                    yield return figure;
+                break;
+            case IInvocationOperation { TargetMethod.Name: "ToString", Instance: { } built } when IsBuilder(built.Type):
+                foreach (var figure in Appended(built).SelectMany(appended => IsNumber(Unconverted(appended).Type) || IsNumbers(appended.Type) ? [appended] : BareFigures(appended, compilation, within)))
+                    yield return figure;
+                break;
+            case IInvocationOperation { TargetMethod.Name: "ToString", Instance: { } span } when IsCharSpan(span.Type):
+                foreach (var figure in FormattedInto(span))
+                    yield return figure;
+                break;
+            case IObjectCreationOperation { Type.SpecialType: SpecialType.System_String } made:
+                foreach (var figure in made.Arguments.SelectMany(argument => FormattedInto(argument.Value)))
+                    yield return figure;
+                break;
+            case IFieldReferenceOperation { Field: { ContainingType.IsTupleType: true } field, Instance: { } tuple } when TupleIndex(field) is { } index:
+                foreach (var figure in Tupled(tuple, index).SelectMany(element => BareFigures(element, compilation, within)))
+                    yield return figure;
+                break;
+            case IArrayElementReferenceOperation { ArrayReference: ILocalReferenceOperation list }:
+                foreach (var figure in Given(list).SelectMany(item => BareFigures(item, compilation, within)))
+                    yield return figure;
+                break;
+            case IPropertyReferenceOperation { Property.IsIndexer: true, Instance: ILocalReferenceOperation list } when IsList(list.Type):
+                foreach (var figure in Given(list).SelectMany(item => BareFigures(item, compilation, within)))
+                    yield return figure;
                 break;
             case IBinaryOperation { OperatorKind: BinaryOperatorKind.Add } join when join.Type?.SpecialType == SpecialType.System_String:
                 foreach (var figure in BareFigures(join.LeftOperand, compilation, within).Concat(BareFigures(join.RightOperand, compilation, within)))
@@ -384,19 +458,158 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
             [.. Body(method, compilation).SelectMany(body => body.Descendants()).OfType<IReturnOperation>()
                 .Select(returned => returned.ReturnedValue).OfType<IOperation>()]);
 
-    static readonly ConditionalWeakTable<IOperation, ILookup<ISymbol, IOperation>> AssignedIn = [];
+    static readonly ConditionalWeakTable<IOperation, ILookup<ISymbol, (IOperation Value, int Place)>> AssignedIn = [];
 
-    /// <summary>The values that a variable is given in the body that holds it: its first and each one set or added later.</summary>
+    /// <summary>Stands for a variable given the whole value, not one place of a tuple nor an item of a list.</summary>
+    const int Whole = -1, Item = -2;
+
+    /// <summary>
+    /// The values that a variable is given in the body that holds it: its first and each one set or added later, its place
+    /// of a tuple taken apart, and each item of a list that a loop goes through.
+    /// </summary>
     static IEnumerable<IOperation> Assigned(ILocalReferenceOperation local) =>
-        AssignedIn.GetValue(Root(local), root => root.DescendantsAndSelf().SelectMany(Setting).ToLookup<(ILocalSymbol Local, IOperation Value), ISymbol, IOperation>(given => given.Local, given => given.Value, SymbolEqualityComparer.Default))[local.Local];
+        AssignedIn.GetValue(Root(local), root => root.DescendantsAndSelf().SelectMany(Setting)
+                .ToLookup<(ILocalSymbol Local, IOperation Value, int Place), ISymbol, (IOperation, int)>(given => given.Local, given => (given.Value, given.Place), SymbolEqualityComparer.Default))[local.Local]
+            .SelectMany(given => given.Place switch
+            {
+                Whole => [given.Value],
+                Item => Given(given.Value),
+                _ => Tupled(given.Value, given.Place),
+            });
 
-    static IEnumerable<(ILocalSymbol Local, IOperation Value)> Setting(IOperation operation) => operation switch
+    static IEnumerable<(ILocalSymbol Local, IOperation Value, int Place)> Setting(IOperation operation) => operation switch
     {
-        IVariableDeclaratorOperation { Symbol: var local, Initializer.Value: { } first } => [(local, first)],
-        ISimpleAssignmentOperation { Target: ILocalReferenceOperation target } assignment => [(target.Local, assignment.Value)],
-        ICompoundAssignmentOperation { OperatorKind: BinaryOperatorKind.Add, Target: ILocalReferenceOperation target } added => [(target.Local, added.Value)],
+        IVariableDeclaratorOperation { Symbol: var local, Initializer.Value: { } first } => [(local, first, Whole)],
+        ISimpleAssignmentOperation { Target: ILocalReferenceOperation target } assignment => [(target.Local, assignment.Value, Whole)],
+        ICompoundAssignmentOperation { OperatorKind: BinaryOperatorKind.Add, Target: ILocalReferenceOperation target } added => [(target.Local, added.Value, Whole)],
+        // var (line, count) = (..), each variable by its place; and the items of a list that a loop goes through.
+        IDeconstructionAssignmentOperation { Target: var targets, Value: var value } =>
+            DeconstructedInto(targets).Select(target => (target.Local, value, target.Index)),
+        IForEachLoopOperation { LoopControlVariable: IVariableDeclaratorOperation { Symbol: var local }, Collection: var items } when IsList(Unconverted(items).Type) =>
+            [(local, items, Item)],
         _ => [],
     };
+
+    static IEnumerable<(ILocalSymbol Local, int Index)> DeconstructedInto(IOperation targets)
+    {
+        var elements = targets switch
+        {
+            IDeclarationExpressionOperation { Expression: ITupleOperation declared } => declared.Elements,
+            ITupleOperation tuple => tuple.Elements,
+            _ => [],
+        };
+        for (var i = 0; i < elements.Length; i++)
+        {
+            switch (elements[i])
+            {
+                case ILocalReferenceOperation local:
+                    yield return (local.Local, i);
+                    break;
+                case IDeclarationExpressionOperation { Expression: ILocalReferenceOperation local }:
+                    yield return (local.Local, i);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>The place of a tuple's member, by its own name or its ItemN.</summary>
+    static int? TupleIndex(IFieldSymbol field) =>
+        (field.CorrespondingTupleField ?? field).Name is ['I', 't', 'e', 'm', .. var place] && int.TryParse(place, out var index) ? index - 1 : null;
+
+    /// <summary>
+    /// What a tuple holds at one place: the element written there, in the tuple itself or in what a variable was given, or
+    /// in what a helper of the game's returns.
+    /// </summary>
+    static IEnumerable<IOperation> Tupled(IOperation tuple, int index, ImmutableHashSet<ILocalSymbol>? within = null)
+    {
+        switch (Unconverted(tuple))
+        {
+            case ITupleOperation { Elements: var elements } when index < elements.Length:
+                return [elements[index]];
+            case IConversionOperation conversion:
+                return Tupled(conversion.Operand, index, within);
+            case ILocalReferenceOperation local when within?.Contains(local.Local) != true:
+                within = (within ?? ImmutableHashSet.Create<ILocalSymbol>(SymbolEqualityComparer.Default)).Add(local.Local);
+                return Assigned(local).SelectMany(assigned => Tupled(assigned, index, within));
+            case IInvocationOperation { TargetMethod: { DeclaringSyntaxReferences.Length: > 0 } helper, SemanticModel: { } model }:
+                return Returned(helper.OriginalDefinition, model.Compilation).SelectMany(returned => Tupled(returned, index, within));
+            default:
+                return [];
+        }
+    }
+
+    /// <summary>The values put into an interpolated text, written as holes or as the calls of a handler that appends them.</summary>
+    static IEnumerable<IOperation> Holes(IInterpolatedStringOperation interpolated) =>
+        interpolated.Parts.Select(part => part switch
+        {
+            IInterpolationOperation hole => hole.Expression,
+            IInterpolatedStringAppendOperation { AppendCall: IInvocationOperation { TargetMethod.Name: "AppendFormatted", Arguments: [var first, ..] } } => first.Value,
+            _ => null,
+        }).OfType<IOperation>();
+
+    /// <summary><c>FormattableString.Invariant($"..")</c> and <c>string.Create(provider, $"..")</c>.</summary>
+    static bool IsInvariantText(IMethodSymbol method) =>
+        method is { Name: "Invariant" or "CurrentCulture", ContainingType: { Name: "FormattableString", ContainingNamespace.Name: "System" } }
+            or { Name: "Create", ContainingType.SpecialType: SpecialType.System_String };
+
+    static bool IsBuilder(ITypeSymbol? type) => type is { Name: "StringBuilder", ContainingNamespace: { Name: "Text", ContainingNamespace.Name: "System" } };
+
+    /// <summary>
+    /// What a text builder was given before it was written out: the appends chained on it where it is written out, and those
+    /// that its body makes on the variable that holds it, with the text it was made with.
+    /// </summary>
+    static IEnumerable<IOperation> Appended(IOperation built)
+    {
+        var chain = new List<IInvocationOperation>();
+        var at = Unconverted(built);
+        for (; at is IInvocationOperation { Instance: { } on } call && IsBuilder(call.Type); at = Unconverted(on))
+            chain.Add(call);
+
+        if (at is ILocalReferenceOperation holder)
+        {
+            chain.AddRange(Root(holder).DescendantsAndSelf().OfType<IInvocationOperation>().Where(call => IsBuilder(call.TargetMethod.ContainingType)
+                && BuiltOn(call) is ILocalReferenceOperation { Local: var local } && SymbolEqualityComparer.Default.Equals(local, holder.Local)));
+            foreach (var made in Assigned(holder).Select(Unconverted).OfType<IObjectCreationOperation>())
+                foreach (var argument in made.Arguments.Where(argument => argument.Value.Type?.SpecialType == SpecialType.System_String))
+                    yield return argument.Value;
+        }
+
+        var appended = chain.Distinct().Where(call => call.TargetMethod.Name is "Append" or "AppendLine" or "Insert" or "AppendFormat" or "AppendJoin")
+            .SelectMany(call => call.Arguments)
+            .Where(argument => argument.Parameter?.Name is "value" or "handler" or "arg0" or "arg1" or "arg2" or "args" or "values")
+            .OrderBy(argument => argument.Syntax.SpanStart);
+        foreach (var argument in appended)
+        {
+            foreach (var given in IsNumbers(argument.Value.Type) ? [argument.Value] : Given(argument.Value))
+                yield return given;
+        }
+    }
+
+    static IOperation? BuiltOn(IInvocationOperation call)
+    {
+        IOperation? at = call;
+        while (at is IInvocationOperation { Instance: { } on } && IsBuilder(on.Type))
+            at = Unconverted(on);
+        return at;
+    }
+
+    static bool IsCharSpan(ITypeSymbol? type) =>
+        type is IArrayTypeSymbol { ElementType.SpecialType: SpecialType.System_Char }
+            or INamedTypeSymbol { Name: "Span" or "ReadOnlySpan", ContainingNamespace.Name: "System", TypeArguments: [{ SpecialType: SpecialType.System_Char }] };
+
+    /// <summary>The numbers that a body formats by TryFormat into the letters that a text is then made of.</summary>
+    static IEnumerable<IOperation> FormattedInto(IOperation letters)
+    {
+        var buffers = Unconverted(letters).DescendantsAndSelf().OfType<ILocalReferenceOperation>().Where(local => IsCharSpan(local.Local.Type))
+            .Select(local => local.Local).ToImmutableHashSet<ILocalSymbol>(SymbolEqualityComparer.Default);
+        if (buffers.IsEmpty)
+            return [];
+
+        return Root(letters).DescendantsAndSelf().OfType<IInvocationOperation>()
+            .Where(call => call is { TargetMethod.Name: "TryFormat", Instance: { } number, Arguments: [var into, ..] } && IsNumber(number.Type)
+                && into.Value.DescendantsAndSelf().OfType<ILocalReferenceOperation>().Any(local => buffers.Contains(local.Local)))
+            .Select(call => call.Instance!);
+    }
 
     /// <summary>The items set one by one into a list held by a variable, as in values[1] = count.</summary>
     static IEnumerable<IOperation> Stored(ILocalReferenceOperation local) =>
@@ -449,7 +662,7 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
                 yield return carrier;
                 break;
             case IInterpolatedStringOperation interpolated:
-                foreach (var source in interpolated.Parts.OfType<IInterpolationOperation>().SelectMany(hole => Sources(hole.Expression, within)))
+                foreach (var source in Holes(interpolated).SelectMany(hole => Sources(hole, within)))
                     yield return source;
                 break;
             case IBinaryOperation { OperatorKind: BinaryOperatorKind.Add } join when join.Type?.SpecialType == SpecialType.System_String:

@@ -170,6 +170,54 @@ public sealed class FigureFormatAnalyzerTests
         Assert.Equal(figure, string.Join(' ', found.Where(figures => figures.Length > 0)));
     }
 
+    [Theory]
+    // The forms that the ban on the current culture leads to.
+    [InlineData("text.Value = FormattableString.Invariant($\"{power}\");", "TSLY003", "power")]
+    [InlineData("text.Value = string.Create(CultureInfo.InvariantCulture, $\"x{count}\") + name;", "TSLY003", "count")]
+    [InlineData("text.Value = Convert.ToString(power, CultureInfo.InvariantCulture);", "TSLY003", "power")]
+    [InlineData("FormattableString line = $\"{rate:f1}%\"; text.Value = line.ToString(CultureInfo.InvariantCulture);", "TSLY003", "rate")]
+    [InlineData("text.Value = FormattableString.Invariant($\"{Func.Bare(count)}\") + Convert.ToString(name);", "TSLY003", "")]
+    // A text builder, by the appends chained where it is written out and those made on its variable.
+    [InlineData("var line = new StringBuilder(\"Lv.\"); line.Append(count).Append('/').Append(Func.Bare(power)); text.Value = line.ToString();", "TSLY003", "count")]
+    [InlineData("text.Value = new StringBuilder().Append(name).Append($\"{rate:f1}\").AppendJoin(\",\", levels).ToString();", "TSLY003", "rate levels")]
+    [InlineData("var line = new StringBuilder(); line.AppendFormat(\"{0}/{1}\", name, power); line.Insert(0, count); Say(line.ToString());", "TSLY004", "power count")]
+    [InlineData("var line = new StringBuilder(); line.Append(name).Append(Func.Obj2StringNumber(power)); text.Value = line.ToString();", "TSLY003", "")]
+    // Letters formatted into a buffer, and the text made of them.
+    [InlineData("Span<char> letters = stackalloc char[12]; count.TryFormat(letters, out var written); text.Value = new string(letters[..written]);", "TSLY003", "count")]
+    [InlineData("var letters = new char[12]; power.TryFormat(letters, out var written, \"N0\"); text.Value = letters.AsSpan(0, written).ToString();", "TSLY003", "power")]
+    [InlineData("var letters = new char[12]; name.CopyTo(letters); text.Value = new string(letters);", "TSLY003", "")]
+    // A tuple's member, from the tuple itself, a variable or a helper.
+    [InlineData("var row = ($\"{count}\", name); text.Value = row.Item1;", "TSLY003", "count")]
+    [InlineData("text.Value = Row(count).Line; text.Value = Row(count).Name;", "TSLY003", "n")]
+    [InlineData("var (line, _) = Row(count); text.Value = line; (_, line) = (\"\", power.ToString()); text.Value = line;", "TSLY003", "n power.ToString()")]
+    [InlineData("var row = (Line: Func.Bare(count), Count: count); text.Value = row.Line;", "TSLY003", "")]
+    // A list filled by Add, then joined, handed on as a worded text's figures, or shown item by item.
+    [InlineData("var parts = new List<string>(); parts.Add(name); parts.Add($\"{count}\"); text.Value = string.Join(\" / \", parts);", "TSLY003", "count")]
+    [InlineData("var values = new List<object> { name, rate }; values.Add(power); values.Insert(0, count); Language.Get(1, values.ToArray());", "TSLY004", "rate power count")]
+    [InlineData("var values = new List<object>(); values.Add(count); Language.Get(1, [.. values, name]);", "TSLY004", "count")]
+    [InlineData("var parts = new List<string>(); parts.Add(power.ToString()); foreach (var part in parts) text.Value = part; text.Value = parts[0];", "TSLY003", "power.ToString()")]
+    [InlineData("var parts = new List<string> { name }; parts.Add(Func.Bare(count)); parts.AddRange([Func.Obj2StringNumber(power)]); text.Value = string.Concat(parts);", "TSLY003", "")]
+    public async Task A_figure_written_by_plain_code_that_goes_round_the_formatters_fails_the_build(string line, string id, string figure)
+    {
+        var code = $$"""
+            using System;
+            using System.Collections.Generic;
+            using System.Globalization;
+            using System.Text;
+            using Tessaly.Client.Core;
+            using Tessaly.Engine.Widgets;
+            static class Screen
+            {
+                static void Show(Text text, long power, float rate, int count, string name, int[] levels) { {{line}} }
+
+                static (string Line, string Name) Row(int n) => ($"{n}", "");
+
+                static void Say(string line) => Language.Get(1, line);
+            }
+            """;
+        Assert.Equal(figure, await Figures(code, id));
+    }
+
     /// <summary>The figures that the rule of <paramref name="id"/> reports in the code, in order.</summary>
     static async Task<string> Figures(string code, string id)
     {

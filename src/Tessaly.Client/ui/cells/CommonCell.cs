@@ -221,7 +221,7 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
     /// </summary>
     void ShowLevel()
     {
-        var (prefix, level) = (Language.Get(LevelPrefixText), $"{Data.lv}");
+        var (prefix, level) = (Language.Get(LevelPrefixText), Func.Bare(Data.lv));
         ShowText(txtLv, Data is { lv: > 0, hideLv: false } ? prefix + level : null);
         lvBadge.Object.SetActive(txtLv.Object.ActiveSelf);
         if (!txtLv.Object.ActiveSelf)

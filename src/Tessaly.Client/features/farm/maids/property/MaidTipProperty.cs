@@ -40,7 +40,7 @@ public sealed class MaidTipProperty : UIViewController
         foreach (var row in Db.All<Base_maidExp>($"mid={maid.baseData.id}").Skip(1))
         {
             text.Append(maid.lv < row.lv ? AheadColor : ReachedColor)
-                .Append(Language.Get(LevelText)).Append(row.lv).Append(row.lv < 10 ? "    " : "   ")
+                .Append(Language.Get(LevelText)).Append(Func.Bare(row.lv)).Append(row.lv < 10 ? "    " : "   ")
                 .Append(row.getProInfo())
                 .Append(row.info.Length == 0 ? " " : " \n        ")
                 .Append(row.info).Append("</color>\n");
