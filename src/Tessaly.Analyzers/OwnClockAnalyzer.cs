@@ -13,11 +13,15 @@ namespace Tessaly.Analyzers;
 /// scaled (<c>x -= Time.Delta * k</c>) or written out (<c>x = x - Time.Delta</c>, <c>x = Math.Max(0, x - Time.Delta)</c>);
 /// when it keeps a moment of a clock, or one reckoned from it, as the time since is read from a start and a wait checks a
 /// deadline (<c>shownAt = Time.UnscaledNow</c>, <c>Time.UnscaledNow - shownAt &gt; hold</c>, <c>Time.Now &gt; dueAt</c>, also
-/// in frames by <c>Time.FrameCount</c>); or when a frame's hook counts it up or down by one and it is compared to a figure.
+/// in frames by <c>Time.FrameCount</c>, or by the wall clock's <c>Environment.TickCount64</c> and <c>Stopwatch</c>); when it is
+/// a stopwatch; or when a frame's hook, or a helper of its type that the hook calls, counts it up or down by a fixed step and
+/// it is compared to a figure. A method that waits on the wall clock, by <c>Task.Delay</c>, a timer or a time limit, times by
+/// hand too.
 /// So a span with an end is timed by the engine. A count that goes on for as long as its object, as a marquee's rest or a
 /// refresh's tick, says so with <c>[Endless]</c>; one that times the player's own hand, a long press or the gap between two
 /// taps, with <c>[InputTiming]</c>; one that bounds a wait on what the game does not play, the servers or a load, with
-/// <c>[Timeout]</c>; and the game's machinery (<c>[KeepsOwnTime]</c>) keeps its own pace for no screen. A fight
+/// <c>[Timeout]</c>; the game's machinery (<c>[KeepsOwnTime]</c>) keeps its own pace for no screen, and a motion that says
+/// itself what the back key does to it (<c>IBackKeyMotion</c>) is met by the key as it says. A fight
 /// meets the key with its pause, the walkable town is no layer and the developer's meters are no play, so their namespaces
 /// count as they please.
 /// </summary>
@@ -26,7 +30,7 @@ public sealed class OwnClockAnalyzer : DiagnosticAnalyzer
 {
     public const string Id = "TSLY005";
 
-    const string Engine = "Tessaly.Engine";
+    const string Engine = "Tessaly.Engine", Client = "Tessaly.Client", BackKeyMotion = "IBackKeyMotion";
 
     static readonly string[] FrameTimes = ["Delta", "UnscaledDelta", "FixedStep"];
     static readonly string[] Clocks = ["Now", "UnscaledNow", "FixedNow", "SinceStart", "FrameCount"];
@@ -53,7 +57,7 @@ public sealed class OwnClockAnalyzer : DiagnosticAnalyzer
         context.EnableConcurrentExecution();
         context.RegisterCompilationStartAction(start =>
         {
-            if (start.Compilation.AssemblyName != "Tessaly.Client")
+            if (start.Compilation.AssemblyName != Client)
                 return;
 
             var assembly = start.Compilation.Assembly;
@@ -63,6 +67,8 @@ public sealed class OwnClockAnalyzer : DiagnosticAnalyzer
             start.RegisterOperationAction(context => CheckKept(context, assembly), OperationKind.CoalesceAssignment);
             start.RegisterOperationAction(context => CheckKeptEach(context, assembly), OperationKind.DeconstructionAssignment);
             start.RegisterSymbolStartAction(type => CheckFrameCounts(type, assembly), SymbolKind.NamedType);
+            start.RegisterSymbolAction(CheckStopwatch, SymbolKind.Field, SymbolKind.Property);
+            start.RegisterOperationAction(CheckWallWait, OperationKind.Invocation, OperationKind.ObjectCreation);
         });
     }
 
@@ -130,7 +136,10 @@ public sealed class OwnClockAnalyzer : DiagnosticAnalyzer
         }
     }
 
-    /// <summary>A member that a frame's hook counts up or down by one, and that its type compares to a figure.</summary>
+    /// <summary>
+    /// A member that a frame's hook counts up or down by a fixed step, itself or in a helper of its type that it calls, and
+    /// that its type compares to a figure.
+    /// </summary>
     static void CheckFrameCounts(SymbolStartAnalysisContext start, IAssemblySymbol assembly)
     {
         if (start.Symbol is not INamedTypeSymbol { TypeKind: TypeKind.Class } type || !type.GetMembers().Any(IsFrameHook)
@@ -139,20 +148,31 @@ public sealed class OwnClockAnalyzer : DiagnosticAnalyzer
             return;
         }
 
-        var counts = new ConcurrentBag<(ISymbol Member, SyntaxNode At)>();
+        var counts = new ConcurrentBag<(ISymbol Member, ISymbol In, SyntaxNode At)>();
         var compared = new ConcurrentDictionary<ISymbol, byte>(SymbolEqualityComparer.Default);
+        var calls = new ConcurrentBag<(ISymbol From, ISymbol To)>();
         start.RegisterOperationAction(context =>
         {
             var target = context.Operation switch
             {
                 IIncrementOrDecrementOperation step => step.Target,
                 ICompoundAssignmentOperation { OperatorKind: BinaryOperatorKind.Add or BinaryOperatorKind.Subtract } by
-                    when IsOne(by.Value) => by.Target,
+                    when IsFixedStep(by.Value) => by.Target,
+                ISimpleAssignmentOperation { Target: var counted, Value: var value } when MemberOf(counted, assembly) is { } member
+                    && Unwrap(value) is IBinaryOperation { OperatorKind: BinaryOperatorKind.Add or BinaryOperatorKind.Subtract } sum
+                    && ((Is(sum.LeftOperand, member) && IsFixedStep(sum.RightOperand))
+                        || (sum.OperatorKind == BinaryOperatorKind.Add && Is(sum.RightOperand, member) && IsFixedStep(sum.LeftOperand))) => counted,
                 _ => null,
             };
-            if (IsFrameHook(context.ContainingSymbol) && MemberOf(target, assembly) is { } member)
-                counts.Add((member, context.Operation.Syntax));
-        }, OperationKind.Increment, OperationKind.Decrement, OperationKind.CompoundAssignment);
+            if (MemberOf(target, assembly) is { } counter)
+                counts.Add((counter, context.ContainingSymbol, context.Operation.Syntax));
+        }, OperationKind.Increment, OperationKind.Decrement, OperationKind.CompoundAssignment, OperationKind.SimpleAssignment);
+        start.RegisterOperationAction(context =>
+        {
+            var call = (IInvocationOperation)context.Operation;
+            if (SymbolEqualityComparer.Default.Equals(call.TargetMethod.OriginalDefinition.ContainingType, type.OriginalDefinition))
+                calls.Add((context.ContainingSymbol, call.TargetMethod.OriginalDefinition));
+        }, OperationKind.Invocation);
         start.RegisterOperationAction(context =>
         {
             var binary = (IBinaryOperation)context.Operation;
@@ -165,19 +185,96 @@ public sealed class OwnClockAnalyzer : DiagnosticAnalyzer
 
             foreach (var side in new[] { binary.LeftOperand, binary.RightOperand })
             {
-                if (MemberOf(side, assembly) is { } member)
+                // if (--left == 0) counts and compares at once.
+                if (MemberOf(Unwrap(side) is IIncrementOrDecrementOperation step ? step.Target : side, assembly) is { } member)
                     compared.TryAdd(member, 0);
             }
         }, OperationKind.Binary);
         start.RegisterSymbolEndAction(end =>
         {
-            foreach (var (member, at) in counts.Where(count => compared.ContainsKey(count.Member) && !HasReason(count.Member)))
+            var eachFrame = EachFrame(type, calls);
+            foreach (var (member, _, at) in counts.Where(count => eachFrame.Contains(count.In) && compared.ContainsKey(count.Member) && !HasReason(count.Member))
+                .OrderBy(count => count.At.SpanStart))
                 end.ReportDiagnostic(Diagnostic.Create(Rule, at.GetLocation(), member.Name, "by the frames it counts"));
         });
     }
 
-    static bool IsOne(IOperation value) =>
-        value.ConstantValue is { HasValue: true, Value: int or long or float or double } one && Convert.ToDouble(one.Value) == 1;
+    /// <summary>The frame's hooks of a type and the methods of its own that they call, however many steps deep.</summary>
+    static HashSet<ISymbol> EachFrame(INamedTypeSymbol type, IEnumerable<(ISymbol From, ISymbol To)> calls)
+    {
+        var callees = calls.ToLookup(call => call.From, call => call.To, SymbolEqualityComparer.Default);
+        var reached = new HashSet<ISymbol>(type.GetMembers().Where(IsFrameHook), SymbolEqualityComparer.Default);
+        var waiting = new Queue<ISymbol>(reached);
+        while (waiting.Count > 0)
+        {
+            foreach (var callee in callees[waiting.Dequeue()])
+            {
+                if (reached.Add(callee))
+                    waiting.Enqueue(callee);
+            }
+        }
+
+        return reached;
+    }
+
+    /// <summary>A member kept as a stopwatch, which reads the wall clock that the back key does not move.</summary>
+    static void CheckStopwatch(SymbolAnalysisContext context)
+    {
+        var (member, kind) = context.Symbol switch
+        {
+            IFieldSymbol { IsImplicitlyDeclared: false } field => (field, field.Type),
+            IPropertySymbol property => ((ISymbol)property, property.Type),
+            _ => (null, null),
+        };
+        if (member is null || !IsStopwatch(kind) || HasReason(member) || KeepsOwnClock(member.ContainingType))
+            return;
+
+        context.ReportDiagnostic(Diagnostic.Create(Rule, member.Locations[0], member.Name, "by a stopwatch it keeps"));
+    }
+
+    /// <summary>
+    /// A wait on the wall clock, <c>await Task.Delay(..)</c> or a timer's, which runs on past what the back key brings to its
+    /// end; the method that waits says why it may.
+    /// </summary>
+    static void CheckWallWait(OperationAnalysisContext context)
+    {
+        var method = context.Operation switch
+        {
+            IInvocationOperation call => call.TargetMethod,
+            IObjectCreationOperation creation => creation.Constructor,
+            _ => null,
+        };
+        if (method is null || !IsWallWait(method))
+            return;
+
+        var waiter = context.ContainingSymbol;
+        if (HasReason(waiter) || KeepsOwnClock(waiter.ContainingType))
+            return;
+
+        context.ReportDiagnostic(Diagnostic.Create(Rule, context.Operation.Syntax.GetLocation(), waiter.Name, "by a wait on the wall clock"));
+    }
+
+    static bool IsWallWait(IMethodSymbol method)
+    {
+        var type = method.ContainingType;
+        var space = type?.ContainingNamespace.ToDisplayString();
+        return (type?.Name, space, method.Name) switch
+        {
+            ("Task", "System.Threading.Tasks", "Delay") => true,
+            ("Task" or "ValueTask", "System.Threading.Tasks", "WaitAsync") => method.Parameters.Any(parameter => parameter.Type is { Name: "TimeSpan", ContainingNamespace.Name: "System" }),
+            ("CancellationTokenSource", "System.Threading", "CancelAfter") => true,
+            ("CancellationTokenSource", "System.Threading", ".ctor") => method.Parameters.Length > 0,
+            ("PeriodicTimer" or "Timer", "System.Threading", ".ctor") => true,
+            ("Timer", "System.Timers", ".ctor") => true,
+            _ => false,
+        };
+    }
+
+    static bool IsStopwatch(ITypeSymbol? type) => type is { Name: "Stopwatch", ContainingNamespace: { Name: "Diagnostics", ContainingNamespace.Name: "System" } };
+
+    /// <summary>A step of a fixed size, as 1 or 2 frames.</summary>
+    static bool IsFixedStep(IOperation value) =>
+        value.ConstantValue is { HasValue: true, Value: int or long or float or double } step && Convert.ToDouble(step.Value) != 0;
 
     static bool IsFrameHook(ISymbol member) => member is IMethodSymbol { IsOverride: true } method && FrameHooks.Contains(method.Name);
 
@@ -237,8 +334,17 @@ public sealed class OwnClockAnalyzer : DiagnosticAnalyzer
         null => false,
     };
 
-    static bool IsClock(IOperation operand) =>
-        Unwrap(operand) is IPropertyReferenceOperation { Property: var property } && Clocks.Contains(property.Name) && IsEnginesTime(property);
+    /// <summary>
+    /// A reading of a clock: the engine's, or the wall clock's ticks that plain code reaches for, as
+    /// <c>Environment.TickCount64</c> and <c>Stopwatch.GetTimestamp()</c>.
+    /// </summary>
+    static bool IsClock(IOperation operand) => Unwrap(operand) switch
+    {
+        IPropertyReferenceOperation { Property: var property } => (Clocks.Contains(property.Name) && IsEnginesTime(property))
+            || (property is { Name: "TickCount" or "TickCount64", ContainingType: { Name: "Environment", ContainingNamespace.Name: "System" } }),
+        IInvocationOperation { TargetMethod: { Name: "GetTimestamp" } method } => IsStopwatch(method.ContainingType),
+        _ => false,
+    };
 
     static bool IsEnginesTime(IPropertySymbol property) =>
         property.ContainingType is { Name: "Time" } time && time.ContainingNamespace.ToDisplayString() == Engine;
@@ -254,6 +360,10 @@ public sealed class OwnClockAnalyzer : DiagnosticAnalyzer
     static bool HasReason(ISymbol member) => member.GetAttributes().Any(attribute =>
         attribute.AttributeClass is { } type && Reasons.Contains(type.Name) && type.ContainingNamespace.ToDisplayString() == Engine);
 
+    /// <summary>
+    /// Keeps a clock that is none of the back key's concern: a fight's, the town's, the developer's, the game's machinery's, or
+    /// a motion's that says itself what the key does to it (<c>IBackKeyMotion</c>), as a spin that the key lands at once.
+    /// </summary>
     static bool KeepsOwnClock(INamedTypeSymbol? type)
     {
         if (type is null)
@@ -262,6 +372,7 @@ public sealed class OwnClockAnalyzer : DiagnosticAnalyzer
         var space = type.ContainingNamespace.ToDisplayString();
         return OwnClocks.Any(own => space == own || space.StartsWith(own + ".", StringComparison.Ordinal))
             || type.GetAttributes().Any(attribute => attribute.AttributeClass is { Name: "KeepsOwnTimeAttribute" } keeps
-                && keeps.ContainingNamespace.ToDisplayString() == Engine);
+                && keeps.ContainingNamespace.ToDisplayString() == Engine)
+            || type.AllInterfaces.Any(kind => kind.Name == BackKeyMotion && kind.ContainingAssembly.Name == Client);
     }
 }

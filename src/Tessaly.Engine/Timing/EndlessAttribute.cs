@@ -5,5 +5,5 @@ namespace Tessaly.Engine;
 /// marquee's rest, a refresh's tick or the servers' clock: nothing waits for its end, so the back key passes it over. A span
 /// that ends is timed with a routine or a call.
 /// </summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Method)]
 public sealed class EndlessAttribute : Attribute;

@@ -20,6 +20,7 @@ public sealed class OwnClockAnalyzerTests
             public sealed class TimeoutAttribute : System.Attribute;
             public sealed class KeepsOwnTimeAttribute : System.Attribute;
         }
+        namespace Tessaly.Client.City { public interface IBackKeyMotion { bool IsInMotion { get; } void OnBackKey(); } }
         """;
 
     [Theory]
@@ -55,7 +56,7 @@ public sealed class OwnClockAnalyzerTests
     [InlineData("Tessaly.Client.UI", "frames++; if (frames > 30) { }", "frames")]
     [InlineData("Tessaly.Client.UI", "frames += 1; if (frames % 4 == 0) { }", "frames")]
     [InlineData("Tessaly.Client.UI", "--frames;", "frames")]
-    [InlineData("Tessaly.Client.UI", "seen++; frames += 2; var local = 0; local++; if (local > 3) { }", "")]
+    [InlineData("Tessaly.Client.UI", "seen++; var local = 0; local++; if (local > 3) { }", "")]
     [InlineData("Tessaly.Client.Tools", "frames++;", "")]
     public async Task A_span_counted_by_the_frames_time_fails_the_build_unless_it_is_endless_or_keeps_its_own_clock(
         string space, string line, string member)
@@ -84,6 +85,51 @@ public sealed class OwnClockAnalyzerTests
                 float startedAt;
 
                 void Step() { if (Time.UnscaledNow - startedAt > 1) { } }
+            }
+            """;
+        var found = await AnalyzerRun.Diagnose(new OwnClockAnalyzer(), Kit, code);
+        Assert.Equal(member, string.Join(' ', found.Where(diagnostic => diagnostic.Id == OwnClockAnalyzer.Id)
+            .Select(diagnostic => diagnostic.GetMessage().Split(' ')[0])));
+    }
+
+    [Theory]
+    // The wall clock's ticks, kept or read against, and a stopwatch kept; a stopwatch within one frame's work is a budget.
+    [InlineData("long startedAt;", "startedAt = Environment.TickCount64;", "startedAt")]
+    [InlineData("int shownAt;", "if (Environment.TickCount - shownAt > 500) { }", "shownAt")]
+    [InlineData("long dueAt;", "if (Stopwatch.GetTimestamp() > dueAt) { }", "dueAt")]
+    [InlineData("readonly Stopwatch watch = Stopwatch.StartNew();", "if (watch.ElapsedMilliseconds > 500) { }", "watch")]
+    [InlineData("[Timeout] Stopwatch Watch { get; } = new();", "", "")]
+    [InlineData("", "var watch = Stopwatch.StartNew(); if (watch.Elapsed.TotalSeconds > 1) { }", "")]
+    // A wait on the wall clock, by a delay, a timer or a time limit, unless the method that waits says why it may.
+    [InlineData("async void Later() { await Task.Delay(500); }", "", "Later")]
+    [InlineData("async Task Poll() { using var timer = new PeriodicTimer(TimeSpan.FromSeconds(1)); await timer.WaitForNextTickAsync(); }", "", "Poll")]
+    [InlineData("Task Ask(Task reply) => reply.WaitAsync(TimeSpan.FromSeconds(5));", "", "Ask")]
+    [InlineData("[Timeout] async Task Ask(CancellationToken token) { using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(5)); await Task.Delay(10, token); }", "", "")]
+    // Frames counted by any fixed step, also written out, or in a helper that the frame's hook calls.
+    [InlineData("int frames;", "frames += 2; if (frames >= 30) { }", "frames")]
+    [InlineData("int frames;", "frames = frames + 2; if (frames >= 30) { }", "frames")]
+    [InlineData("int left; void CountDown() { if (--left == 0) { } }", "CountDown();", "left")]
+    [InlineData("int left; void Tick() => CountDown(); void CountDown() { left -= 1; if (left <= 0) { } }", "Tick();", "left")]
+    [InlineData("int left; void CountDown() { if (--left == 0) { } }", "", "")]
+    // A motion that says itself what the back key does to it.
+    [InlineData("sealed class Spin : Behaviour, IBackKeyMotion { int laps; public bool IsInMotion => laps < 5; public void OnBackKey() => laps = 5; protected override void OnFrame() => Step(); void Step() { laps++; } }", "", "")]
+    [InlineData("sealed class Spin : Behaviour { int laps; protected override void OnFrame() => Step(); void Step() { if (++laps < 5) { } } }", "", "laps")]
+    public async Task A_span_timed_by_the_wall_clock_a_step_of_frames_or_a_helper_of_the_frames_hook_fails_the_build(
+        string members, string line, string member)
+    {
+        var code = $$"""
+            using System;
+            using System.Diagnostics;
+            using System.Threading;
+            using System.Threading.Tasks;
+            using Tessaly.Client.City;
+            using Tessaly.Engine;
+            namespace Tessaly.Client.UI;
+            sealed class Screen : Behaviour
+            {
+                {{members}}
+
+                protected override void OnFrame() { {{line}} }
             }
             """;
         var found = await AnalyzerRun.Diagnose(new OwnClockAnalyzer(), Kit, code);

@@ -10,7 +10,9 @@ public sealed class MaskScene : Behaviour
     readonly HashSet<int> listIgnore = [];
 
     bool open;
-    int time;
+
+    // The frames since the last look for new cameras, a tick that goes on for as long as the veil is open.
+    [Endless] int time;
 
     public static MaskScene? I { get => field.Alive(); private set; }
 

@@ -117,6 +117,8 @@ public sealed class ClientSocket
         }
     }
 
+    // The limit bounds the wait on the servers' answer to a connect.
+    [Timeout]
     void BeginConnect(string host, int port, AddressFamily family, TimeSpan limit)
     {
         lock (gate)

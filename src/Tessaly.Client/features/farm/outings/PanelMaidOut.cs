@@ -41,8 +41,8 @@ public sealed partial class PanelMaidOut : Behaviour
     // The time since the last tick of the outings' clocks, which tick for as long as the page shows.
     [Endless] float t;
 
-    /// <summary>Ticks still to pass over while the award of a leg is being asked for.</summary>
-    int isToJava;
+    /// <summary>Ticks still to pass over while the award of a leg is being asked for: a bound on the servers' answer.</summary>
+    [Timeout] int isToJava;
 
     bool clickIng;
 

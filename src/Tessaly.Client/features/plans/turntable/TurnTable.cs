@@ -4,7 +4,7 @@ namespace Tessaly.Client.Features.Plans;
 /// The motion of a turntable's pointer: it speeds up, turns at full speed for some turns, then brakes so as to rest exactly on
 /// the slot it was given. It counts in steps, a few a frame, not in seconds, and reports every new angle to its owner.
 /// </summary>
-public sealed class TurnTable : Behaviour
+public sealed class TurnTable : Behaviour, IBackKeyMotion
 {
     const int Accelerating = 0, FullSpeed = 1, Braking = 2, Stopped = 3;
     const uint MostStepsAFrame = 5;
@@ -85,6 +85,11 @@ public sealed class TurnTable : Behaviour
 
     /// <summary>Whether the pointer is on its way to a slot.</summary>
     public bool IsTurning => Complete is not null;
+
+    bool IBackKeyMotion.IsInMotion => IsTurning;
+
+    /// <summary>The back key lands the pointer where it was going, as the skip does.</summary>
+    void IBackKeyMotion.OnBackKey() => Finish();
 
     /// <summary>Ends a spin at once on the slot it was going to, as the skip form puts the pointer there.</summary>
     public void Finish()

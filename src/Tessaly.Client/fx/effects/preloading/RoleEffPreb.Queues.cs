@@ -13,7 +13,8 @@ public sealed partial class RoleEffPreb
     /// <summary>The keys of the effects that have been prepared in this run.</summary>
     readonly HashSet<string> listExistAbData = [];
 
-    int time;
+    // The frames since the last effect was made, the pace of making them one by one, which nothing waits out.
+    [Endless] int time;
 
     public enum PrebState { NotBegin, AddDataOnLoadUI, HandleDataOnLoadUI, InstantiateOnLoadUI, Instantiate, Waiting }
 

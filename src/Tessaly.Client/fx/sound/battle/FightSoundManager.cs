@@ -9,7 +9,8 @@ public sealed partial class FightSoundManager : BaseISingleton<FightSoundManager
     readonly Dictionary<string, SoundRole> dicRoleSound = [];
     bool isSilentInit;
     bool stateSilent;
-    int _judge;
+    // The frames to the next look at whether the device is audible, a tick that goes on for as long as the fight.
+    [Endless] int _judge;
 
     public static bool isSilent => QuillUtil.IsSilentMode();
 
