@@ -87,9 +87,7 @@ public sealed class OwnClockAnalyzerTests
                 void Step() { if (Time.UnscaledNow - startedAt > 1) { } }
             }
             """;
-        var found = await AnalyzerRun.Diagnose(new OwnClockAnalyzer(), Kit, code);
-        Assert.Equal(member, string.Join(' ', found.Where(diagnostic => diagnostic.Id == OwnClockAnalyzer.Id)
-            .Select(diagnostic => diagnostic.GetMessage().Split(' ')[0])));
+        Assert.Equal(member, await Reported(code));
     }
 
     [Theory]
@@ -132,8 +130,13 @@ public sealed class OwnClockAnalyzerTests
                 protected override void OnFrame() { {{line}} }
             }
             """;
+        Assert.Equal(member, await Reported(code));
+    }
+
+    /// <summary>The members that the rule reports in the code, in order.</summary>
+    static async Task<string> Reported(string code)
+    {
         var found = await AnalyzerRun.Diagnose(new OwnClockAnalyzer(), Kit, code);
-        Assert.Equal(member, string.Join(' ', found.Where(diagnostic => diagnostic.Id == OwnClockAnalyzer.Id)
-            .Select(diagnostic => diagnostic.GetMessage().Split(' ')[0])));
+        return string.Join(' ', found.Where(diagnostic => diagnostic.Id == OwnClockAnalyzer.Id).Select(diagnostic => diagnostic.GetMessage().Split(' ')[0]));
     }
 }
