@@ -9,6 +9,9 @@ public sealed class GuildBots : Handler, IListener<CommandDone>
     /// <summary>How long a bot leader takes to let an applicant in.</summary>
     public const int AnswerDelay = 60;
 
+    /// <summary>Days since the veteran's guild was founded, longer than any of its members has been away.</summary>
+    const int FoundedDaysAgo = 7;
+
     static readonly (string Name, int Lv, int Icon, int Members, bool Auto, int Lvclaim, int Fightclaim, string Note)[] Founded =
     [
         ("Oakheart", 6, 3, 8, true, 0, 0, "Everyone is welcome by the fire."),
@@ -87,7 +90,8 @@ public sealed class GuildBots : Handler, IListener<CommandDone>
             guild.Applicants.Add(applicant.Uid);
         }
 
-        uses.Log(guild, GuildLogLine.Founded, $"{User.Name} founded the guild.", Player.Uid);
+        // The guild was founded before its members came by and donated, which the logs of its sciences date hours ago.
+        uses.Log(guild, GuildLogLine.Founded, $"{User.Name} founded the guild.", Player.Uid, ago: FoundedDaysAgo * World.SecondsPerDay);
     }
 
     /// <summary>Bot leaders let in, a minute after they came, the applicants who still fit; the player sees it with the next reply.</summary>

@@ -269,8 +269,9 @@ public sealed class Guilds : Handler
         }
     }
 
-    public void Log(Guild guild, int type, string info, int who) =>
-        World.Shared.Add(new GuildLogLine { Gid = guild.Id, Info = info, Time = Now, Type = type, Who = who });
+    /// <param name="ago">Seconds before now at which it happened, for a guild that starts with a past.</param>
+    public void Log(Guild guild, int type, string info, int who, long ago = 0) =>
+        World.Shared.Add(new GuildLogLine { Gid = guild.Id, Info = info, Time = Now - ago, Type = type, Who = who });
 }
 
 [Table("base_guild")]

@@ -1,10 +1,12 @@
+using System.Text.RegularExpressions;
 using Tessaly.Client.Features.Guild;
+using Tessaly.Engine.Widgets;
 using Tessaly.Sandbox;
 using static Tessaly.Journeys.Heroics;
 
 namespace Tessaly.Journeys;
 
-public sealed class GuildHallJourneys
+public sealed partial class GuildHallJourneys
 {
     [Journey]
     public void A_member_signs_in_and_opens_the_chest_that_the_guilds_sign_ins_have_reached()
@@ -47,6 +49,33 @@ public sealed class GuildHallJourneys
         game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnPlay").WaitForView("GuildPlay").Portray("guild-play");
         Assert.Equal($"Challenges left: {GuildBosses.Challenges}", game.TextOf("GuildPlay/EntryBoss/Count"));
     }
+
+    /// <summary>
+    /// The veteran's guild was founded before its members donated to its sciences, so its log and the log of its donations
+    /// tell one story, each newest first; a donation's date and time stand together on one line.
+    /// </summary>
+    [Journey, InlineData("en"), InlineData("zh-CN"), InlineData("zh-TW")]
+    public void The_guilds_logs_tell_its_founding_first_and_keep_each_date_on_one_line(string language)
+    {
+        using var game = InTown(language: language).Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnInformation")
+            .WaitForView("GuildInformation").Tap("GuildInformation/btnLog").WaitForView("GuildLog").Wait(0.5f)
+            .Picture($"guild-log-{language}");
+        var log = DataPort.guild.GetUserGuildLog();
+        Assert.Equal([.. log.Select(line => line.time).OrderDescending()], log.Select(line => line.time));
+        var founded = log[^1].time;
+
+        game.Tap("GuildLog/btnClose").WaitUntilGone("GuildLog").Tap("GuildInformation/btnClose").WaitUntilGone("GuildInformation")
+            .Tap("GuildMain/BtnScience").WaitForView("GuildScienceList").Tap("GuildScienceList/btnLog").WaitForView("GuildScienceLogList")
+            .Wait(0.5f).Picture($"guild-donations-{language}");
+        var donated = game.Find<GuildScienceLogListController>("GuildScienceLogList").dataList.Select(line => line.time).ToList();
+        Assert.NotEmpty(donated);
+        Assert.All(game.Find("GuildScienceLogList").GetAllInChildren<GuildScienceLogCell>(), cell =>
+            Assert.Contains(cell.Object.GetAllInChildren<Text>().Single().Lines, line => Stamp().IsMatch(line)));
+        Assert.All(donated, time => Assert.True(time > founded, $"A donation at {time} comes before the founding at {founded}."));
+    }
+
+    [GeneratedRegex(@"\d{4}-\d\d-\d\d\s\d\d:\d\d:\d\d")]
+    private static partial Regex Stamp();
 
     static Game InHall() =>
         InTown().Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnInformation").WaitForView("GuildInformation").Wait(0.5f);
