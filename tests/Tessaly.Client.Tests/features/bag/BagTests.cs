@@ -1,12 +1,26 @@
+using System.Text.RegularExpressions;
+
 namespace Tessaly.Client.Tests;
 
-public class BagTests : ClientTest
+public partial class BagTests : ClientTest
 {
     public BagTests() => TestTables.OpenReal(
         new Base_item { id = 7001, type = 1, property = """{"redCheck":0}""" },
         new Base_item { id = 7002, type = 2, property = """{"isNoWay":1}""" });
 
     static ItemPort Bag => DataPort.item;
+
+    /// <summary>A count stands beside an item's name wherever it is shown, so the name counts none of its own ("一瓶…").</summary>
+    [Theory]
+    [InlineData("zh-CN")]
+    [InlineData("zh-TW")]
+    public void No_Chinese_item_name_begins_with_a_count_of_its_own(string language)
+    {
+        Terms.Language = language;
+        VersionInit.Profile.languageType = Enum.Parse<VersionEnum.LanguageType>(language.Replace('-', '_'));
+        Assert.Contains(Db.All<Base_item>(), item => item.name.Any(char.IsLetter) && item.name.Any(letter => letter > 0x4E00));
+        Assert.DoesNotContain(Db.All<Base_item>().Select(item => item.name), name => CountedName().IsMatch(name));
+    }
 
     [Theory]
     [InlineData(1001, 5, true)]
@@ -92,4 +106,7 @@ public class BagTests : ClientTest
     }
 
     static void Hold(int iid, int num) => Bag.Load(new() { ["id"] = iid, ["iid"] = iid, ["num"] = num });
+
+    [GeneratedRegex("^[一二两兩三][瓶个個把块塊张張件枚袋份颗顆本串束]")]
+    private static partial Regex CountedName();
 }
