@@ -41,6 +41,13 @@ public sealed class CodexJourneys
         // The choice behind is tinted dark, words and all; its words keep a light outline to be read by.
         var behind = game.Find<Text>("SparDraws/Ten/Caption");
         Assert.True(behind.OutlineColor.R > behind.Color.R * 2, "the caption behind stands out from its tint");
+
+        // The badge of the choice in front stands in its button's corner, not past it.
+        Assert.All(["LoveDraws", "SparDraws"], pair =>
+        {
+            var (button, badge) = (game.Find($"{pair}/Stack/One").Box.ScreenRect, game.Find($"{pair}/Badges/OneBadge").Box.ScreenRect);
+            Assert.True(button.Contains(badge.Min) && button.Contains(badge.Max), $"The badge of {pair} reaches past its button.");
+        });
         var spar = DataPort.user.data.spar;
         game.Tap("SparDraws/One").WaitFor("btnRevealBack", 5).Portray("codex-one");
         Assert.Equal(spar + SparOf(game), DataPort.user.data.spar);
@@ -48,7 +55,7 @@ public sealed class CodexJourneys
         DrawJourneys.AssertInStep(game);
 
         // The ten stand behind the single: the first tap brings them forwards, the second draws.
-        TapTopOf(game, "SparDraws/Ten").Wait(0.5f).Tap("SparDraws/Ten").WaitFor("CodexReveal");
+        TapTopOf(game, "SparDraws/Ten").Wait(0.5f).Portray("codex-hall-ten").Tap("SparDraws/Ten").WaitFor("CodexReveal");
         DrawJourneys.Film(game, "codex-ten-strip", frames: 8, every: 0.6f);
         game.WaitFor(() => game.Sees("btnTenClose") || game.Sees("btnConversionSkip") || game.Sees("btnConversionBack"), 20);
         if (game.Sees("btnConversionSkip"))
