@@ -49,6 +49,9 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
     /// <summary>Given back to the pool, which may since have lent it again.</summary>
     bool isReturned;
 
+    /// <summary>Where the template puts the phase, kept for the cells that show a count beside it.</summary>
+    (Anchor Anchor, Vector2 At)? phaseBesideCount;
+
     /// <summary>How many objects and behaviours the cell was made of when it was lent.</summary>
     (int Objects, int Behaviours) lentShape;
 
@@ -140,9 +143,11 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
         var run = Data.fragment ? 2 : Data.phase > 0 ? 1 : 0;
         boarder.Sprite = spBoarder[(run * Qualities) + Math.Clamp(Data.quality, 0, Qualities - 1)];
 
-        ShowText(txtNum, Data is { num: > 0, hideNum: false } ? Func.NumAddUintComm(Data.num) : null);
+        var hasCount = Data is { num: > 0, hideNum: false };
+        ShowText(txtNum, hasCount ? Func.NumAddUintComm(Data.num) : null);
         ShowLevel();
         ShowText(txtPhase, Data.phase > 0 ? $"+{Func.Bare(Data.phase)}" : null);
+        PlacePhase(hasCount);
         ShowMarks();
     }
 
@@ -257,6 +262,16 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
         levelWidths[words] = width = MathF.Ceiling(txtLv.PreferredWidth) + 1;
         txtLv.Value = shown;
         return width;
+    }
+
+    /// <summary>
+    /// Where no count is shown, as on worn gear, the phase takes the count's corner, clear of the picture, which a small cell
+    /// leaves little of beside the marks; beside a count it stands where the template puts it, above the count.
+    /// </summary>
+    void PlacePhase(bool hasCount)
+    {
+        phaseBesideCount ??= (txtPhase.Box.Anchor, txtPhase.Box.At);
+        (txtPhase.Box.Anchor, txtPhase.Box.At) = hasCount ? phaseBesideCount.Value : (txtNum.Box.Anchor, txtNum.Box.At);
     }
 
     static void ShowText(Text label, string? text)

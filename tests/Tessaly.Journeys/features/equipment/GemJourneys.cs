@@ -48,6 +48,24 @@ public sealed class GemJourneys
         game.SendsNo("Gem.TakeOff", _ => game.Wait(1).Tap("btnOneKeyOff").IsTold(12064));
     }
 
+    /// <summary>
+    /// The small pieces over the gem page show their phase in the lower right corner, where a worn piece shows no count, and
+    /// not over the middle of their picture.
+    /// </summary>
+    [Journey, InlineData("Standard"), InlineData(GameOptions.SecondEdition)]
+    public void A_worn_pieces_phase_stands_in_its_corner_clear_of_its_picture(string edition)
+    {
+        using var game = Veteran(edition);
+        game.OpenGear().Tap("BtnStone").WaitForView("EquipsStone").Wait(1).Picture($"armoury-gems-phase-{edition}");
+        var cells = game.Find("EquipsStone").GetAllInChildren<CommonCell>().Where(cell => cell.Data.originData is User_equip { position: > 0 }).ToList();
+        Assert.Equal(Worn.Count, cells.Count);
+        Assert.All(cells, cell =>
+        {
+            var (box, phase) = (cell.Box.ScreenRect, cell.txtPhase.Box.ScreenRect);
+            Assert.True(phase.Left > box.Center.X && phase.Center.Y < box.Bottom + (box.Height / 3), $"The phase of {cell.Data.name} is at {phase} in {box}.");
+        });
+    }
+
     [Journey]
     public void Gems_only_go_in_and_out_where_the_edition_does_not_let_them_grow()
     {
