@@ -14,6 +14,7 @@ public abstract class ClientTest : EngineTest
         DataPort.Reset();
         OpenFunc.ClearData();
         SharedState.ForgetFight();
+        OwedNotices.Forget();
     }
 
     sealed class FrameClock : TimeProvider

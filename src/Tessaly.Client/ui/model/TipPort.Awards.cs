@@ -27,9 +27,12 @@ public sealed partial class TipPort
     /// <summary>Owes the rise in power since it was last shown.</summary>
     public void ViewPowerUp() => ViewPowerUp(UpDatePower.powerOld);
 
-    /// <summary>Owes the rise in power from <paramref name="from"/>, in town if <paramref name="isInTown"/>.</summary>
-    public void ViewPowerUp(int from, bool isInTown = false) =>
-        OwedNotices.Owe(OwedNoticeKind.PowerRise, ShowPowerUp, from, isInTown ? OwedNotices.IsTownThere : null);
+    /// <summary>
+    /// Owes the rise in power from <paramref name="from"/>, in town if <paramref name="isInTown"/>. It waits while the guide's
+    /// bubble speaks, which it would stand under.
+    /// </summary>
+    public void ViewPowerUp(int from, bool isInTown = false) => OwedNotices.Owe(OwedNoticeKind.PowerRise, ShowPowerUp, from,
+        () => Teach.instances is not { IsSaying: true } && (!isInTown || OwedNotices.IsTownThere()));
 
     /// <summary>Owes the notice of the levels above <paramref name="oldlv"/>; the blocker comes up with it.</summary>
     public void ViewTeamLvUp(int oldlv, bool isInTown = false) => OwedNotices.Owe(OwedNoticeKind.LevelUp, from =>
@@ -39,10 +42,13 @@ public sealed partial class TipPort
         return true;
     }, oldlv, isInTown ? OwedNotices.IsTownThere : null);
 
-    /// <summary>Owes the notice of the functions opened, one at a time.</summary>
-    public void ViewOpenFunc(List<Base_openFunc> vo, bool isInTown = false) => OwedNotices.Owe(OwedNoticeKind.FunctionsOpened, _ =>
+    /// <summary>Owes the notice of the functions opened, one at a time, from the first that it has yet to present.</summary>
+    public void ViewOpenFunc(List<Base_openFunc> vo, bool isInTown = false) => OwedNotices.Owe(OwedNoticeKind.FunctionsOpened, presented =>
     {
-        Open(UIViewName.TIP_OPEN_FUNC, vo);
+        if (presented >= vo.Count)
+            return false;
+
+        Open(UIViewName.TIP_OPEN_FUNC, vo[presented..]);
         return true;
     }, when: isInTown ? OwedNotices.IsTownThere : null);
 
@@ -52,7 +58,16 @@ public sealed partial class TipPort
             return false;
 
         UpDatePower.powerOld = from;
-        TipPowerUpV2.ShowTip((MainController.instance is null ? null : UIController.instance?.canvasFront.Object) ?? TipLayer);
+        TipPowerUpV2.ShowTip(PowerUpLayer);
         return true;
     }
+
+    /// <summary>The town's front canvas, unless a view stands over it there, which the pop-up must not lie under.</summary>
+    SceneObject PowerUpLayer =>
+        MainController.instance is not null && UIController.instance?.canvasFront.Object is { } front && !IsViewOver(front)
+            ? front
+            : TipLayer;
+
+    bool IsViewOver(SceneObject front) => UIViewManager.IsDestroy() is false && UIViewManager.instance.managedViews.Exists(view =>
+        view.viewState == ViewState.Show && view.Object.IsActive && view.Object.IsWithin(TipLayer) && !view.Object.IsWithin(front));
 }

@@ -22,6 +22,7 @@ public sealed partial class OwedNoticeTests : ClientTest
         foreach (var kind in (OwedNoticeKind[])[OwedNoticeKind.LevelUp, OwedNoticeKind.LevelUp, OwedNoticeKind.FunctionsOpened,
             OwedNoticeKind.Title, OwedNoticeKind.PowerRise])
         {
+            OwedNotices.AtRest(kind);
             OwedNotices.Closed(kind);
         }
 
@@ -43,12 +44,53 @@ public sealed partial class OwedNoticeTests : ClientTest
         OwedNotices.Pump();
         Assert.Equal(["title"], shown);
 
-        // It went with its scene: nothing comes up until it is asked for again.
-        OwedNotices.Gone(OwedNoticeKind.Title);
-        Assert.Equal(["title"], shown);
+        OwedNotices.AtRest(OwedNoticeKind.Title);
+        OwedNotices.Closed(OwedNoticeKind.Title);
+        Assert.Equal(["title", "power"], shown);
         OwedNotices.Owe(OwedNoticeKind.LevelUp, _ => false);
         Assert.Equal(["title", "power"], shown);
-        OwedNotices.Closed(OwedNoticeKind.PowerRise);
+    }
+
+    /// <summary>
+    /// Only the player's close of a notice that stood at rest pays it: one closed before it came to rest, or taken away by
+    /// anything else, stays owed from where it stood, and still comes before those after it. Away from the town, as here, it
+    /// waits, and they with it.
+    /// </summary>
+    [Theory]
+    [InlineData("closed before it came to rest", false, true)]
+    [InlineData("hidden at rest", true, false)]
+    [InlineData("hidden before it came to rest", false, false)]
+    public void A_notice_is_paid_only_by_the_player_s_close_at_rest(string what, bool isAtRest, bool isClosed)
+    {
+        Owe(OwedNoticeKind.LevelUp, "level from 4", from: 4);
+        Owe(OwedNoticeKind.PowerRise, "power", from: 1000);
+        if (isAtRest)
+            OwedNotices.AtRest(OwedNoticeKind.LevelUp);
+        if (isClosed)
+            Assert.False(OwedNotices.Closed(OwedNoticeKind.LevelUp), what);
+        else
+            OwedNotices.Hidden(OwedNoticeKind.LevelUp);
+
+        OwedNotices.Pump();
+        Assert.True(OwedNotices.Has(OwedNoticeKind.LevelUp), what);
+        Assert.False(OwedNotices.IsShowing(OwedNoticeKind.LevelUp), what);
+        Assert.True(OwedNotices.Has(OwedNoticeKind.PowerRise), what);
+        Assert.Equal(["level from 4 at 4"], shown);
+    }
+
+    /// <summary>A notice of several parts that is taken away starts again after the last part the player read.</summary>
+    [Fact]
+    public void A_notice_taken_away_after_some_of_its_parts_were_read_is_owed_from_the_next()
+    {
+        OwedNotices.Owe(OwedNoticeKind.FunctionsOpened, from => Shown($"functions from {from}"));
+        OwedNotices.AtRest(OwedNoticeKind.FunctionsOpened);
+        OwedNotices.ReadOnePart(OwedNoticeKind.FunctionsOpened);
+        // The next part was not yet at rest: reading on does not count it.
+        OwedNotices.ReadOnePart(OwedNoticeKind.FunctionsOpened);
+        OwedNotices.Hidden(OwedNoticeKind.FunctionsOpened);
+
+        Assert.True(OwedNotices.Has(OwedNoticeKind.FunctionsOpened));
+        Assert.Equal(["functions from 0"], shown);
     }
 
     [Fact]

@@ -175,6 +175,107 @@ public sealed class OwedNoticeJourneys
         }
     }
 
+    /// <summary>
+    /// A notice is paid only by the player's own close once it stands still: the level, its function and the title, each
+    /// hidden at rest by something else (as the tutorial's tidying or a view that closes the others hides them), and a rise
+    /// whose pop-up goes mid-count, each come up again, and are seen once each in their order; the server hears of the title
+    /// only once it is closed. In the first edition in English and the second in Traditional Chinese.
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_notice_taken_away_by_anything_but_the_player_comes_up_again(string? edition, string language)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
+            .Change(player => (player.User.Lv, player.User.OldLv) = (15, 15)).ShowCity().Wait(2);
+        var (before, notices) = (User_pet.UserFightPower, new NoticeWatch(game));
+        game.Change(player => player.User.Lv = 16);
+        Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+        game.WaitForView("TipTeamLvUp").Change(player => player.User.Vip = 7).Wait(2);
+
+        var takenAway = new HashSet<string>();
+        void TakeAwayOnce(string view, Func<bool> isAtRest)
+        {
+            if (!isAtRest() || !takenAway.Add(view))
+                return;
+
+            UIViewManager.HidePanel(view, instant: true);
+            game.Wait(1);
+            Assert.Equal(0, game.OnServer(player => player.Get<Title>(won => won.Tid == Viscount)?.IsGet ?? 0));
+        }
+
+        for (var round = 0; round < 60 && takenAway.Count < 4; round++)
+        {
+            TakeAwayOnce("TipTeamLvUp", () => Tip_TeamLvUp.instance is { IsInMotion: false } && Tip_TeamLvUp.isOpenIng);
+            TakeAwayOnce("TipOpenFunc", () => TipOpenFunc.instance is { IsInMotion: false, currVo: not null });
+            TakeAwayOnce("TipTitle", () => game.Sees("TipTitle/btnOk"));
+            if (TipPowerUpV2.instance is { } counting && takenAway.Add("power"))
+                counting.Object.Destroy();
+
+            if (!notices.ReadOne($"owed-taken-away-{language}"))
+                game.Wait(0.5f);
+        }
+
+        notices.ReadAll($"owed-taken-away-{language}");
+        Assert.Equal(4, takenAway.Count);
+        var rise = User_pet.UserFightPower - before;
+        Assert.Equal(
+            [
+                $"level {Language.Get(213, 15)} → {Language.Get(213, 16)}",
+                $"function {Db.Require<Base_openFunc>(Forge).name2}",
+                $"title {Db.Require<Base_title>(Viscount).name}",
+                $"power {Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}",
+            ],
+            notices.Seen);
+        Assert.Equal(1, game.OnServer(player => player.Get<Title>(won => won.Tid == Viscount).IsGet));
+    }
+
+    /// <summary>
+    /// Rises in power while the tip of the functions that a level opened is up, as Summoning's, are shown after it as one, from
+    /// the power before the level, in the second edition in Traditional Chinese and the first in English.
+    /// </summary>
+    [Journey, InlineData(GameOptions.SecondEdition, "zh-TW"), InlineData(null, "en")]
+    public void Rises_while_the_functions_tip_is_up_come_after_it(string? edition, string language)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
+            .Change(player => (player.User.Lv, player.User.OldLv) = (15, 15)).ShowCity().Wait(3);
+        var (before, notices) = (User_pet.UserFightPower, new NoticeWatch(game));
+        game.Change(player => player.User.Lv = 16);
+        Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+        game.WaitFor(() => Tip_TeamLvUp.instance is { IsInMotion: false }, 10, "the level at rest").Wait(1).Tap("TipTeamLvUp/btnOk");
+        game.WaitFor(() => TipOpenFunc.instance is { IsInMotion: false, currVo: not null }, 10, "the function at rest");
+        var hero = Fights.Team.Last(pet => pet != DataPort.pet.GetMainRoleByList(Fights.Team)).pid;
+        game.ChangeHero(hero, risen => risen.Lv += 3);
+        game.Wait(1).ChangeHero(hero, risen => risen.Lv += 3);
+        game.Wait(1);
+        Assert.False(game.Sees("Banner/Power"), "A rise came up over the functions' tip.");
+
+        notices.ReadAll($"owed-rises-under-functions-{language}");
+        var rise = User_pet.UserFightPower - before;
+        Assert.Equal($"power {Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}", notices.Seen.Last());
+        Assert.Single(notices.Seen, IsRise);
+    }
+
+    /// <summary>
+    /// A rise that comes while the one before it still counts, as slotting a skill just learnt, is counted with it from the
+    /// power before them both, where it read as the second alone from the figure that the first had reached.
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_rise_while_the_one_before_counts_is_counted_with_it(string? edition, string language)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
+            .ShowCity().Wait(3);
+        var (before, notices) = (User_pet.UserFightPower, new NoticeWatch(game));
+        var hero = Fights.Team.Last(pet => pet != DataPort.pet.GetMainRoleByList(Fights.Team)).pid;
+        game.ChangeHero(hero, risen => risen.Lv += 3);
+        game.Wait(1);
+        Assert.True(TipPowerUpV2.instance is not null, "The first rise did not come up.");
+        game.ChangeHero(hero, risen => risen.Lv += 1);
+        game.Wait(1).Picture($"owed-rise-with-rise-{language}");
+
+        notices.ReadAll($"owed-rise-with-rise-{language}");
+        var rise = User_pet.UserFightPower - before;
+        Assert.Equal($"power {Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}", notices.Seen.Last());
+    }
+
     /// <summary>What the win that makes level 5 at the bridge tells, in its order: the level, Summoning, then the rise.</summary>
     static List<string> LevelFiveAtTheBridge(int before, int rise) =>
     [
@@ -195,87 +296,4 @@ public sealed class OwedNoticeJourneys
                 player.Use<StageBook>().Reach(new(SnailbackBridge, 1, 1, 4, 1051, 99, "1#16#4:80"));
             })
             .ShowCity().Wait(2);
-
-    /// <summary>Notes each notice as it comes to rest on screen, and fails on two at once.</summary>
-    sealed class NoticeWatch
-    {
-        readonly Game game;
-        string? last;
-        TipPowerUpV2? risen;
-
-        public NoticeWatch(Game game)
-        {
-            this.game = game;
-            game.FramePlayed += Look;
-        }
-
-        public List<string> Seen { get; } = [];
-
-        /// <summary>Whether the last notice came up in town.</summary>
-        public bool InTown { get; private set; }
-
-        /// <summary>The tip of the functions opened presents one, rather than fading after the last.</summary>
-        static bool ShowsAFunction() =>
-            Query.All("TipOpenFunc/Cells").Any(cells => cells.Children.Any(cell => cell.IsActive));
-
-        static bool IsUp(string view) => UIViewManager.FindPanel(view) is { viewState: ViewState.Show, Object.IsActive: true };
-
-        /// <summary>Reads each notice for two seconds and closes it, until none is left; pictures a rise as it counts.</summary>
-        public void ReadAll(string picture)
-        {
-            TipPowerUpV2? pictured = null;
-            for (var (round, quiet) = (0, 0); round < 120; round++)
-            {
-                game.Wait(0.5f);
-                if (TipPowerUpV2.instance is { } toast && toast != pictured)
-                {
-                    pictured = toast;
-                    game.Wait(0.5f).Picture($"{picture}-power");
-                }
-
-                var isUp = (Tip_TeamLvUp.isOpenIng && IsUp("TipTeamLvUp"))
-                    || (TipOpenFunc.instance is not null && IsUp("TipOpenFunc")) || IsUp("TipTitle");
-                quiet = isUp || TipPowerUpV2.instance is not null || OwedNotices.Has(OwedNoticeKind.PowerRise) ? 0 : quiet + 1;
-                if (quiet > 6)
-                    return;
-                if (round % 4 != 3)
-                    continue;
-
-                if (Tip_TeamLvUp.isOpenIng && IsUp("TipTeamLvUp"))
-                    game.Picture($"{picture}-level").Tap("TipTeamLvUp/btnOk");
-                else if (TipOpenFunc.instance is not null && IsUp("TipOpenFunc"))
-                    game.Picture($"{picture}-function").TapAt(new(360, 200));
-                else if (IsUp("TipTitle"))
-                    game.Picture($"{picture}-title").Tap("TipTitle/btnOk");
-            }
-
-            Assert.Fail($"The notices did not end: {string.Join(", ", Seen)}.");
-        }
-
-        void Look()
-        {
-            var up = new List<string>();
-            if (Tip_TeamLvUp.isOpenIng && IsUp("TipTeamLvUp") && game.Sees("TipTeamLvUp/NewLevel"))
-                up.Add($"level {game.TextOf("TipTeamLvUp/OldLevel")} → {game.TextOf("TipTeamLvUp/NewLevel")}");
-            if (TipOpenFunc.instance?.currVo is { } function && IsUp("TipOpenFunc") && ShowsAFunction())
-                up.Add($"function {function.name2}");
-            if (IsUp("TipTitle") && game.Sees("TipTitle/Name"))
-                up.Add($"title {game.TextOf("TipTitle/Name")}");
-
-            // A rise is up while it counts, and read once, as it first shows the figure before it and the rise.
-            var toast = TipPowerUpV2.instance is { Object.IsActive: true } shown && game.Sees("Banner/Power") ? shown : null;
-            if (toast is not null && !game.TextOf("Banner/Power").EndsWith(" + 0", StringComparison.Ordinal))
-                up.Add(toast == risen ? "power counting" : $"power {game.TextOf("Banner/Power")}");
-            Assert.True(up.Count < 2, $"Two notices at once: {string.Join(", ", up)}.");
-
-            risen = toast ?? risen;
-            foreach (var notice in up.Where(notice => notice != last && notice != "power counting" && !Seen.Contains(notice)))
-            {
-                Seen.Add(notice);
-                InTown = MainController.instance is not null;
-            }
-
-            last = up.LastOrDefault() ?? last;
-        }
-    }
 }

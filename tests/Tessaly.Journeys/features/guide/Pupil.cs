@@ -21,6 +21,9 @@ sealed class Pupil(Game game, string album = "")
     /// <summary>The whims of a player who cannot keep still between the steps.</summary>
     public Random? Fidgets { get; init; }
 
+    /// <summary>What the player does before the game's next step, such as reading what it tells; true when it did something.</summary>
+    public Func<bool>? Reads { get; init; }
+
     public static int TeachID => DataPort.user.data.teachID;
 
     /// <summary>The label of the step whose hole is open.</summary>
@@ -38,7 +41,7 @@ sealed class Pupil(Game game, string album = "")
                 Fidget(Fidgets);
 
             Look();
-            if (!isDone())
+            if (!isDone() && Reads?.Invoke() != true)
                 Act();
         }
 

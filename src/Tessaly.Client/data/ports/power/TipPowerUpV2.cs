@@ -47,6 +47,7 @@ public sealed class TipPowerUpV2 : Behaviour
 
     protected override void OnFirstFrame()
     {
+        OwedNotices.AtRest(OwedNoticeKind.PowerRise);
         ShowCount(powerAdd);
         var seconds = powerAdd <= LargestQuickRise ? 0.5f : 1;
         Func.TweenValueTo(Object, powerAdd, 0, seconds, CountDelay, nameof(ShowCount), nameof(Close));
@@ -64,8 +65,12 @@ public sealed class TipPowerUpV2 : Behaviour
         if ((tipRES ??= LoadManager.GetBundleAsset<SceneObject>(BundleName, nameof(TipPowerUpV2))) is not { } template)
             return false;
 
+        // A rise that comes while one still counts is counted with it, from the power before them both.
+        var from = UpDatePower.powerOld;
         if (instance is { } replaced)
         {
+            if (!replaced.isDone)
+                from = Math.Min(from, replaced.powerOld);
             replaced.isDone = true;
             replaced.Object.Destroy();
         }
@@ -75,7 +80,7 @@ public sealed class TipPowerUpV2 : Behaviour
         if (MainController.instance is null)
             tip.Object.Box.At = AwayFromTown;
 
-        (tip.powerOld, tip.powerAdd) = (UpDatePower.powerOld, User_pet.UserFightPower - UpDatePower.powerOld);
+        (tip.powerOld, tip.powerAdd) = (from, User_pet.UserFightPower - from);
         UpDatePower.powerOld = User_pet.UserFightPower;
         (tip.powerTotalLength, tip.powerAddLength) = (Digits(tip.powerOld), Digits(tip.powerAdd));
         tip.txt_powerTotal.Value = Func.Obj2StringNumber(tip.powerOld) + " + 0";
@@ -99,15 +104,11 @@ public sealed class TipPowerUpV2 : Behaviour
             CallLater(seconds, () => SoundManager.I.PlayKeySound2D(clip));
     }
 
-    /// <summary>A rise whose count has not been seen, as when its scene goes first, is owed to the town.</summary>
+    /// <summary>A rise whose count has not been seen to its end, as when its scene goes first, is still owed.</summary>
     protected override void OnRemoved()
     {
-        if (isDone)
-            return;
-
-        OwedNotices.Gone(OwedNoticeKind.PowerRise);
-        if (powerAdd > 0)
-            DataPort.tip.ViewPowerUp(powerOld, isInTown: true);
+        if (!isDone)
+            OwedNotices.Hidden(OwedNoticeKind.PowerRise);
     }
 
     /// <summary>The count has come to its end: the notices owed after it may come up as it fades.</summary>

@@ -63,7 +63,8 @@ public sealed class UpDatePower : Behaviour
             shownPower = DataPort.user.data.fight;
         if (shownPower == 0 || power < shownPower)
             shownPower = power;
-        if (shownPower < power && !NpcTalkV2.isOpenIng && TipOpenFunc.instance is null)
+        // A rise while the functions' tip is up is owed, and comes after it.
+        if (shownPower < power && !NpcTalkV2.isOpenIng)
             DataPort.tip.ViewPowerUp();
 
         DataPort.user.data.fight = power;

@@ -8,32 +8,40 @@ public sealed class TitleReceiveController : Behaviour
 
     TitleReceiveVo? titleVo;
 
-    /// <summary>What to do if the pop-up on screen goes before it has been hidden.</summary>
-    static Action? whenLost;
+    /// <summary>The player closed the pop-up on screen, rather than something else hiding it.</summary>
+    static bool isClosedByPlayer;
 
     /// <summary>
-    /// Owes the view "TipTitle" for a title, once <paramref name="when"/> allows it, and calls back once when it has been hidden.
-    /// If it goes unhidden, as with its scene, <paramref name="lost"/> runs instead.
+    /// Owes the view "TipTitle" for a title, once <paramref name="when"/> allows it, and calls back once when the player has
+    /// closed it. One that anything else takes away is still owed, and comes up again.
     /// </summary>
-    public static void Show(TitleReceiveVo vo, Action onHidden, Func<bool>? when = null, Action? lost = null) =>
+    public static void Show(TitleReceiveVo vo, Action onHidden, Func<bool>? when = null) =>
         OwedNotices.Owe(OwedNoticeKind.Title, _ =>
         {
-            whenLost = lost;
+            isClosedByPlayer = false;
             UIViewSwitcher.LoadToState(UIController.instance?.canvasFront.Object, UIViewName.TIP_TITLE, ViewState.Show, vo,
                 additional: true, loaded: shown =>
                 {
-                    if (shown.Get<UIView>()?.stateTransform[ViewState.Hide].callAfterEnterState is not { } hidden)
+                    if (shown.Get<UIView>()?.stateTransform is not { } states)
                         return;
+
+                    void AtRest()
+                    {
+                        states[ViewState.Show].callAfterEnterState.Remove(AtRest);
+                        OwedNotices.AtRest(OwedNoticeKind.Title);
+                    }
 
                     void Once()
                     {
-                        hidden.Remove(Once);
-                        whenLost = null;
-                        OwedNotices.Closed(OwedNoticeKind.Title);
-                        onHidden();
+                        states[ViewState.Hide].callAfterEnterState.Remove(Once);
+                        if (isClosedByPlayer && OwedNotices.Closed(OwedNoticeKind.Title))
+                            onHidden();
+                        else
+                            OwedNotices.Hidden(OwedNoticeKind.Title);
                     }
 
-                    hidden.Add(Once);
+                    states[ViewState.Show].callAfterEnterState.Add(AtRest);
+                    states[ViewState.Hide].callAfterEnterState.Add(Once);
                 });
             return true;
         }, when: when);
@@ -51,17 +59,17 @@ public sealed class TitleReceiveController : Behaviour
     public void UIUpdate() => text_title.Value = titleVo?.name ?? "";
 
     [Handler]
-    public void OnClickClose() => UIViewSwitcher.LoadToState(null, UIViewName.TIP_TITLE, ViewState.Hide);
+    public void OnClickClose()
+    {
+        isClosedByPlayer = true;
+        UIViewSwitcher.LoadToState(null, UIViewName.TIP_TITLE, ViewState.Hide);
+    }
 
+    /// <summary>A pop-up that goes before it was closed, as with its scene, is still owed.</summary>
     protected override void OnRemoved()
     {
         titleVo = null;
-        if (!OwedNotices.IsShowing(OwedNoticeKind.Title))
-            return;
-
-        OwedNotices.Gone(OwedNoticeKind.Title);
-        var lost = whenLost;
-        whenLost = null;
-        lost?.Invoke();
+        if (OwedNotices.IsShowing(OwedNoticeKind.Title))
+            OwedNotices.Hidden(OwedNoticeKind.Title);
     }
 }

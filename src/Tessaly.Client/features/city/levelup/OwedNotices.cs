@@ -2,14 +2,21 @@ namespace Tessaly.Client.City;
 
 /// <summary>
 /// The notices that the game owes the player: a new level, the functions that opened, a new title and a rise in power. They
-/// come up one at a time and in that order, each once the screen allows it, and one that goes before it has been closed, as
-/// with a scene that the way to town takes away, is owed again.
+/// come up one at a time and in that order, each once the screen allows it.
 /// </summary>
 /// <remarks>
+/// <para>
+/// The rule of them all: a notice is paid only when it stood at rest on the screen and the player closed it (a rise, which
+/// nobody closes, when it counted to its end where it could be seen). Whatever else takes it off the screen, a scene that
+/// goes, a view that closes every other, the tutorial tidying up, leaves it owed, from where it stood, and it comes up again
+/// at the next moment the town allows.
+/// </para>
+/// <para>
 /// The ways to them owe them here: the tip port's <see cref="TipPort.ViewTeamLvUp"/>, <see cref="TipPort.ViewOpenFunc"/> and
 /// <see cref="TipPort.ViewPowerUp()"/>, and <see cref="TitleReceiveController.Show"/>. Each notice says so in
-/// <see cref="Admit"/> as it comes up, which logs a fault for one that came up around the queue, and in <see cref="Closed"/>
-/// or <see cref="Gone"/> as it goes.
+/// <see cref="Admit"/> as it comes up, which logs a fault for one that came up around the queue, in <see cref="AtRest"/> once
+/// it can be read, in <see cref="Closed"/> as the player closes it, and in <see cref="Hidden"/> as anything else takes it.
+/// </para>
 /// </remarks>
 public static class OwedNotices
 {
@@ -20,6 +27,9 @@ public static class OwedNotices
     const float LongestRise = 6;
 
     static readonly List<OwedNotice> owed = [];
+
+    /// <summary>Screens whose play no notice may come over, as a card that has yet to turn, while they say they play.</summary>
+    static readonly List<(Behaviour Screen, Func<bool> IsPlaying)> holds = [];
     static long arrivals;
 
     /// <summary>The notice on screen, from its showing until it says it has gone.</summary>
@@ -27,6 +37,9 @@ public static class OwedNotices
 
     /// <summary>The notice on screen has come up and said so; until then, the scene in which it was asked for.</summary>
     static bool isAdmitted;
+
+    /// <summary>The notice on screen has come to rest where the player can read it, so that a close of theirs pays it.</summary>
+    static bool isAtRest;
     static Scene? shownIn;
     [Timeout] static float shownAt;
 
@@ -35,6 +48,24 @@ public static class OwedNotices
 
     /// <summary>A step of the tutorial stands aside now for what its town owes.</summary>
     static bool isStandingAside;
+
+    /// <summary>
+    /// Holds every owed notice back while <paramref name="screen"/> plays what a notice must not cover, as a card that has yet
+    /// to turn: they come once <paramref name="isPlaying"/> answers false, or the screen has gone.
+    /// </summary>
+    public static void HoldWhile(Behaviour screen, Func<bool> isPlaying)
+    {
+        if (!holds.Exists(hold => hold.Screen == screen))
+            holds.Add((screen, isPlaying));
+    }
+
+    /// <summary>Forgets every notice owed and the one on screen, as a fresh start of the game has none.</summary>
+    public static void Forget()
+    {
+        owed.Clear();
+        holds.Clear();
+        (showing, opening, isAdmitted, isAtRest, shownIn) = (null, null, false, false, null);
+    }
 
     /// <summary>Whether a notice of that kind is owed or on screen.</summary>
     public static bool Has(OwedNoticeKind kind) => showing?.Kind == kind || owed.Exists(notice => notice.Kind == kind);
@@ -72,24 +103,65 @@ public static class OwedNotices
         Pump();
     }
 
-    /// <summary>The notice of that kind on screen has been closed: the next one may come up.</summary>
-    public static void Closed(OwedNoticeKind kind)
+    /// <summary>The notice of that kind on screen has come to rest where the player can read it.</summary>
+    public static void AtRest(OwedNoticeKind kind) => isAtRest |= showing?.Kind == kind;
+
+    /// <summary>
+    /// The player read one part of the notice of that kind on screen, one of several functions, and the next comes up: a notice
+    /// taken away from now on starts again after it, once the next has come to rest.
+    /// </summary>
+    public static void ReadOnePart(OwedNoticeKind kind)
+    {
+        if (showing?.Kind != kind || !isAtRest)
+            return;
+
+        showing = showing with { From = showing.From + 1 };
+        isAtRest = false;
+    }
+
+    /// <summary>
+    /// The player closed the notice of that kind on screen. It is paid, which it answers, if it stood at rest; one closed before
+    /// it could be read is still owed.
+    /// </summary>
+    public static bool Closed(OwedNoticeKind kind)
+    {
+        if (showing?.Kind != kind)
+            return false;
+
+        if (!isAtRest)
+        {
+            Hidden(kind);
+            return false;
+        }
+
+        showing = null;
+        Pump();
+        return true;
+    }
+
+    /// <summary>
+    /// Something other than the player's close took the notice of that kind off the screen, its scene, a view that closed all
+    /// others: it is owed again from where it stood, once the town allows. Nothing else comes up meanwhile in a scene that is
+    /// going.
+    /// </summary>
+    public static void Hidden(OwedNoticeKind kind)
+    {
+        if (showing is not { } hidden || hidden.Kind != kind)
+            return;
+
+        showing = null;
+        var when = hidden.When;
+        owed.Add(hidden with { When = () => IsTownThere() && (when is null || when()) });
+    }
+
+    /// <summary>The notice of that kind on screen could not be shown at all: nothing is owed of it, and the rest may come.</summary>
+    public static void Failed(OwedNoticeKind kind)
     {
         if (showing?.Kind != kind)
             return;
 
         showing = null;
         Pump();
-    }
-
-    /// <summary>
-    /// The notice of that kind on screen went without being closed, as with its scene. Its owner owes it again, for the town,
-    /// where it must still be seen; nothing else comes up meanwhile in the scene that is going.
-    /// </summary>
-    public static void Gone(OwedNoticeKind kind)
-    {
-        if (showing?.Kind == kind)
-            showing = null;
     }
 
     /// <summary>Called by a notice as it comes up: one that the queue has not brought up has gone around it.</summary>
@@ -118,16 +190,13 @@ public static class OwedNotices
     public static void Pump()
     {
         // A notice asked for in a scene that went before it could come up is owed to the town.
-        if (showing is { } asked && !isAdmitted && shownIn != Scenes.Active)
-        {
-            showing = null;
-            owed.Add(asked with { When = IsTownThere });
-        }
+        if (showing is not null && !isAdmitted && shownIn != Scenes.Active)
+            Hidden(showing.Kind);
 
         if (showing?.Kind == OwedNoticeKind.PowerRise && Time.UnscaledNow - shownAt > LongestRise)
             showing = null;
 
-        if (showing is not null || owed.Count == 0)
+        if (showing is not null || owed.Count == 0 || IsHeldBack())
             return;
 
         var uid = PlayerUid;
@@ -139,7 +208,7 @@ public static class OwedNotices
                 return;
 
             owed.Remove(next);
-            (showing, opening, isAdmitted, shownIn, shownAt) = (next, next, false, Scenes.Active, Time.UnscaledNow);
+            (showing, opening, isAdmitted, isAtRest, shownIn, shownAt) = (next, next, false, false, Scenes.Active, Time.UnscaledNow);
             try
             {
                 if (!next.Show(next.From))
@@ -155,6 +224,12 @@ public static class OwedNotices
                 opening = null;
             }
         }
+    }
+
+    static bool IsHeldBack()
+    {
+        holds.RemoveAll(hold => !hold.Screen.IsAlive());
+        return holds.Exists(hold => hold.IsPlaying());
     }
 
     static int PlayerUid => DataPort.user.GetUser()?.uid ?? 0;

@@ -24,9 +24,6 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
     /// <summary>The last function has been presented, or the showing failed.</summary>
     bool isFinished;
 
-    /// <summary>The function presented now, until the tap that leads on.</summary>
-    Base_openFunc? onScreen;
-
     /// <summary>How far the showing has come, for the error report.</summary>
     int step;
 
@@ -46,7 +43,7 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
         if (!list.TryDequeue(out var next))
             return;
 
-        (currVo, onScreen, isCanClick, leadsOnOnceShown, step) = (next, next, false, false, 2);
+        (currVo, isCanClick, leadsOnOnceShown, step) = (next, false, false, 2);
         currFuncBtn?.Destroy();
         Eff.SetActive(false);
         Eff.SetActive(true);
@@ -59,6 +56,8 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
     public void animPlayComp()
     {
         isCanClick = currFuncBtn.IsAlive();
+        if (isCanClick)
+            OwedNotices.AtRest(OwedNoticeKind.FunctionsOpened);
         if (leadsOnOnceShown)
             OnClickClose();
     }
@@ -72,12 +71,16 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
 
     public void moveToEnd()
     {
-        (isCanClick, onScreen) = (false, null);
+        isCanClick = false;
         currFuncBtn?.SetActive(false);
-        if (list.Count > 0)
-            showBtn();
-        else
+        if (list.Count == 0)
+        {
             Finish();
+            return;
+        }
+
+        OwedNotices.ReadOnePart(OwedNoticeKind.FunctionsOpened);
+        showBtn();
     }
 
     protected override void OnCreate()
@@ -88,31 +91,25 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
             hint.Object.Box.At = HintAwayFromTown;
     }
 
-    /// <summary>A tip hidden before its last function, as when every view is closed, no longer holds up the rest.</summary>
-    protected override void OnAfterHide()
+    /// <summary>
+    /// A tip hidden or gone before its last function was read, as when every view is closed or with a fight's result that the
+    /// way to town takes, still owes the functions that it did not present.
+    /// </summary>
+    protected override void OnAfterHide() => Release();
+
+    protected override void OnRemoved()
+    {
+        isShowPower = true;
+        Release();
+    }
+
+    void Release()
     {
         if (isFinished || !OwedNotices.IsShowing(OwedNoticeKind.FunctionsOpened))
             return;
 
         isFinished = true;
-        OwedNotices.Closed(OwedNoticeKind.FunctionsOpened);
-    }
-
-    /// <summary>
-    /// Functions not yet presented when the tip goes, as with a fight's result that the way to town takes, are owed to the town.
-    /// </summary>
-    protected override void OnRemoved()
-    {
-        isShowPower = true;
-        if (!OwedNotices.IsShowing(OwedNoticeKind.FunctionsOpened) || isFinished)
-            return;
-
-        OwedNotices.Gone(OwedNoticeKind.FunctionsOpened);
-        var left = list.ToList();
-        if (onScreen is { } shown)
-            left.Insert(0, shown);
-        if (left.Count > 0)
-            DataPort.tip.ViewOpenFunc(left, isInTown: true);
+        OwedNotices.Hidden(OwedNoticeKind.FunctionsOpened);
     }
 
     protected override void UpdateUI()
@@ -131,9 +128,9 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
         {
             Log.Exception(error);
             SocketServer.ReportErr($"功能开启又出问题了:lv{DataPort.user.data.lv} step:{step}");
-            Hide();
             isFinished = true;
-            OwedNotices.Closed(OwedNoticeKind.FunctionsOpened);
+            Hide();
+            OwedNotices.Failed(OwedNoticeKind.FunctionsOpened);
         }
     }
 
@@ -141,6 +138,7 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
 
     void Finish()
     {
+        isFinished = true;
         DataPort.redMessage.UpdateAll();
         Hide();
         Tip_TeamLvUp.ShowGainInPower();
@@ -149,7 +147,6 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
             TipPowerUpV2.instance?.goOnPlay();
 
         Tip_TeamLvUp.ResumeGuidance(Object, UIViewName.TIP_OPEN_FUNC);
-        isFinished = true;
         OwedNotices.Closed(OwedNoticeKind.FunctionsOpened);
     }
 }

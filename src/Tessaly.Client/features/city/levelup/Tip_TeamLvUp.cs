@@ -163,9 +163,7 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
         RestartWait();
     }
 
-    /// <summary>
-    /// A tip hidden by something other than its own close, as when every view is closed, no longer holds up the rest.
-    /// </summary>
+    /// <summary>A tip hidden by something other than its own close, as when every view is closed, is still owed.</summary>
     protected override void OnAfterHide()
     {
         ClearCells();
@@ -173,21 +171,17 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
             return;
 
         shownFrom = null;
-        OwedNotices.Closed(OwedNoticeKind.LevelUp);
+        OwedNotices.Hidden(OwedNoticeKind.LevelUp);
     }
 
     /// <summary>
     /// A tip that goes before it was closed, as one over a fight's result goes with the fight when the way to town is taken under
-    /// it, is owed to the town. The server has heard that it was seen, so nothing else would show it again.
+    /// it, is still owed, and comes up in town. The server has heard that it was seen, so nothing else would show it again.
     /// </summary>
     protected override void OnRemoved()
     {
-        if (shownFrom is { } from)
-        {
-            OwedNotices.Gone(OwedNoticeKind.LevelUp);
-            if (from < Player.lv)
-                DataPort.tip.ViewTeamLvUp(from, isInTown: true);
-        }
+        if (shownFrom is not null)
+            OwedNotices.Hidden(OwedNoticeKind.LevelUp);
 
         base.OnRemoved();
     }
@@ -250,6 +244,7 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
         {
             ClearTheWay();
             isCanClick = true;
+            OwedNotices.AtRest(OwedNoticeKind.LevelUp);
             if (closesOnceClosable)
                 OnClose();
         });

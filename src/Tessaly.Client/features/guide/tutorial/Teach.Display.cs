@@ -43,6 +43,9 @@ public sealed partial class Teach
 
     public bool BlocksTouches => Object.IsActive && group.BlocksPointer;
 
+    /// <summary>The guide's bubble is up, saying what to do.</summary>
+    public bool IsSaying => Object.IsActive && contentMsg.Object.IsActive;
+
     /// <summary>Stands aside for a pop-up or a talk, or comes back after it.</summary>
     public static void ShowHideFinger(bool isShow)
     {

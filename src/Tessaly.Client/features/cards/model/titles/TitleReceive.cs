@@ -45,16 +45,11 @@ public sealed class TitleReceive
             Open(next);
     }
 
-    /// <summary>Owes the pop-up of a title, which waits while the announcements pause; one that goes unseen waits again first.</summary>
+    /// <summary>Owes the pop-up of a title, which waits while the announcements pause; one that goes unseen stays owed.</summary>
     public void Open(TitleReceiveVo vo)
     {
         _isOpenView = true;
-        TitleReceiveController.Show(vo, onHidden: () => Acknowledge(vo.id), when: () => _isRunning, lost: () =>
-        {
-            _isOpenView = false;
-            if (!GetTitleReceiveVo.Exists(waiting => waiting.id == vo.id))
-                GetTitleReceiveVo.Insert(0, vo);
-        });
+        TitleReceiveController.Show(vo, onHidden: () => Acknowledge(vo.id), when: () => _isRunning);
     }
 
     public void clearAll() => GetTitleReceiveVo.Clear();
