@@ -1,3 +1,5 @@
+using Tessaly.Client.Data;
+using Tessaly.Client.Heroes;
 using Tessaly.Client.Features.Gacha;
 
 namespace Tessaly.Journeys;
@@ -5,6 +7,7 @@ namespace Tessaly.Journeys;
 public sealed class CodexJourneys
 {
     const string Hall = "ChouCardV2";
+    const int MostDraws = 20;
 
     /// <summary>The back key on a codex draw's result does what its Back button does, for one card and for ten.</summary>
     [Journey, InlineData(false), InlineData(true)]
@@ -25,6 +28,38 @@ public sealed class CodexJourneys
 
         BackKeyJourneys.BackOneStep(game).WaitFor("CodexContent");
         Assert.True(UIViewManager.IsOpen(Hall), "The back key closed the hall with the codex's result.");
+    }
+
+    /// <summary>
+    /// A codex card turns over before anything comes over it: the rise in power that the card brings waits for its face, and
+    /// the face names what it is, in Simplified Chinese in the first edition and Traditional in the second.
+    /// </summary>
+    [Journey, InlineData(null, "zh-CN"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_codex_card_turns_over_with_its_name_before_the_rise_it_brings(string? edition, string language)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
+            .ShowCity().Wait(2);
+        game.Open(Hall, DrawHeroCardV2.Type_Card).WaitForView(Hall).WaitFor("CardDraw").Wait(1);
+        var (before, overTheBack, rose) = (User_pet.UserFightPower, false, false);
+        game.FramePlayed += () =>
+        {
+            var isRising = TipPowerUpV2.instance is { Object.IsActive: true } && game.Sees("Banner/Power");
+            overTheBack |= isRising && game.Sees("RevealBack");
+            rose |= isRising;
+        };
+
+        // The player draws again until a card that raises the power comes.
+        game.Tap("SparDraws/One");
+        for (var draw = 1; User_pet.UserFightPower == before && draw < MostDraws; draw++)
+            game.WaitFor("btnRevealBack", 5).Wait(0.3f).Tap("btnRevealAgain");
+
+        game.Picture($"codex-one-back-{language}").WaitFor("btnRevealBack", 5).Picture($"codex-one-face-{language}").Wait(1.5f)
+            .Picture($"codex-one-rise-{language}").Wait(3);
+        Assert.True(User_pet.UserFightPower > before, $"No card of {MostDraws} raised the power.");
+        Assert.True(rose, "The rise that the card brought never came up.");
+        Assert.False(overTheBack, "The rise came up over the card before it turned.");
+        var card = new CommonCellData(CardDrawController.Instance?.Reveal?.Award ?? "");
+        Assert.Equal(card.name, game.TextOf("RevealName"));
     }
 
     [Journey]

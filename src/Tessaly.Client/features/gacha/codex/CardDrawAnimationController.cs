@@ -15,6 +15,9 @@ public sealed class CardDrawAnimationController : Behaviour
     [Wired] Button btn_again;
     [Wired] Button btn_back;
 
+    /// <summary>The name of what the card shows, under it once it has turned.</summary>
+    [Wired] Text? txtName;
+
     CommonCell? cell;
     string _award = "", _sameWard = "", _currentStatus = "";
 
@@ -42,6 +45,8 @@ public sealed class CardDrawAnimationController : Behaviour
             cell = CommonCell.Create(tranCommonCell, data);
         else
             cell.Data = data;
+
+        txtName?.Value = CardOneHero2D_TW.Coloured(data);
 
         animator.Enabled = true;
         curType = type;
@@ -100,7 +105,12 @@ public sealed class CardDrawAnimationController : Behaviour
     [Handler]
     public void OnClickBtnAgain() => OnClickSingleFunc?.Invoke();
 
-    protected override void OnFirstFrame() => canV?.Enabled = true;
+    /// <summary>No notice comes over the card while it turns: a rise that the card brings waits for its face.</summary>
+    protected override void OnFirstFrame()
+    {
+        canV?.Enabled = true;
+        OwedNotices.HoldWhile(this, () => Object.IsActive && !btn_back.Object.IsActive && _currentStatus != Idle);
+    }
 
     protected override void OnFrame()
     {
