@@ -68,6 +68,6 @@ public sealed partial class TipPort
             ? front
             : TipLayer;
 
-    bool IsViewOver(SceneObject front) => UIViewManager.IsDestroy() is false && UIViewManager.instance.managedViews.Exists(view =>
+    bool IsViewOver(SceneObject front) => !UIViewManager.IsDestroy() && UIViewManager.instance.managedViews.Exists(view =>
         view.viewState == ViewState.Show && view.Object.IsActive && view.Object.IsWithin(TipLayer) && !view.Object.IsWithin(front));
 }

@@ -124,6 +124,25 @@ public sealed partial class OwedNoticeTests : ClientTest
         Assert.Empty(around);
     }
 
+    /// <summary>
+    /// A notice's hooks for being hidden, removed or switched off never settle it: only its player's close does, and what goes
+    /// otherwise tells the queue that it was hidden.
+    /// </summary>
+    [Fact]
+    public void No_hook_of_a_notice_going_settles_it()
+    {
+        var client = Path.Combine(Repository.Root, "src", "Tessaly.Client");
+        var around = from file in Directory.EnumerateFiles(client, "*.cs", SearchOption.AllDirectories)
+                     from hook in SettlingHook().Matches(File.ReadAllText(file))
+                     select $"{Path.GetRelativePath(client, file)}: {hook.Groups["hook"].Value}";
+        Assert.Empty(around);
+    }
+
+    [GeneratedRegex(
+        @"\b(?<hook>OnAfterHide|OnRemoved|OnDeactivated|OnAfterLeave)\(\)\s*(=>[^;]*|\{(?:[^{}]|\{(?:[^{}]|\{[^{}]*\})*\})*?)OwedNotices\.Closed\(",
+        RegexOptions.Singleline)]
+    private static partial Regex SettlingHook();
+
     const string Views = @"(\b(TIP_TEAMLVUP|TIP_OPEN_FUNC|TIP_TITLE)\b|""TipTeamLvUp""|""TipOpenFunc""|""TipTitle"")";
     const string ShownByName =
         @"\b(LoadToState|LoadToggleState|OpenUI|Open|SetPanelState|SetPanelStateInst|TogglePanelState)\s*\([^;]*?" + Views

@@ -62,7 +62,7 @@ public sealed class FirstHourJourneys
         var lastLevel = notices.Seen.FindLastIndex(seen => seen.StartsWith("function ", StringComparison.Ordinal));
         Assert.True(notices.Seen.Skip(lastLevel).Any(seen => seen.StartsWith("power ", StringComparison.Ordinal)),
             $"No rise after level 3: {string.Join(", ", notices.Seen)}.");
-        Assert.Empty(Enum.GetValues<OwedNoticeKind>().Where(OwedNotices.Has));
+        Assert.DoesNotContain(Enum.GetValues<OwedNoticeKind>(), OwedNotices.Has);
         Assert.Equal(3, game.Server.With(DataPort.user.data.uid, player => player.User.OldLv));
     }
 }

@@ -1,6 +1,6 @@
 using Tessaly.Client.Data;
-using Tessaly.Client.Heroes;
 using Tessaly.Client.Features.Gacha;
+using Tessaly.Client.Heroes;
 
 namespace Tessaly.Journeys;
 
