@@ -16,7 +16,7 @@ public sealed class Player : Records
     public User User => One<User>();
 
     /// <summary>Creates the role, with every feature's part of the start.</summary>
-    public void Start(string name, int roleId, bool asVeteran = false)
+    public void Start(PlayerName name, int roleId, bool asVeteran = false)
     {
         (User.Name, User.RoleId, User.Day) = (name, roleId, world.DayZero);
         Each(handler => handler.StartNewcomer());

@@ -13,15 +13,9 @@ public enum NameFault { BadLength, Forbidden, Separator }
 sealed record ForbiddenWord(string Fname);
 
 /// <summary>
-/// Marks a member that holds a name which a player chooses, such as a role's or a guild's: it is written only on a path that
-/// has judged the name by <see cref="NameRules"/>, or by the servers with a name of their own.
-/// </summary>
-[AttributeUsage(AttributeTargets.Property)]
-public sealed class PlayerNamedAttribute : Attribute;
-
-/// <summary>
 /// Marks a method that gives a name of the servers' own lists, to one of their own characters or guilds or to a ready-made
-/// start of the host: nothing that a player writes reaches it, so it needs no judging.
+/// start of the host, through <see cref="PlayerName.OurOwn"/>: nothing that a player writes reaches it, so it needs no
+/// judging. No other method makes a name without the rule.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class NamesOurOwnAttribute : Attribute;

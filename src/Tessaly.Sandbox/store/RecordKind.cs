@@ -140,7 +140,13 @@ sealed class RecordKind(Type type)
             if ((worded.Whose is { Length: > 0 } ? worded.Whose : worded.About) is { Length: > 0 } whose)
             {
                 var (uid, isLine) = (info.Type.GetProperty(whose) ?? throw new InvalidOperationException($"{info.Type.Name} has no {whose}."), worded.About is not null);
-                property.Get = record => get(record) is string text ? CharacterNames.OfRecord(text, (int)uid.GetValue(record)!, isLine, language) : null;
+                // Each as its own type: a name would otherwise be taken for the text that it reads as.
+                property.Get = record => get(record) switch
+                {
+                    string text => CharacterNames.OfRecord(text, (int)uid.GetValue(record)!, isLine, language),
+                    PlayerName name => (object)InLanguage(name, (int)uid.GetValue(record)!, isLine, language),
+                    _ => null,
+                };
             }
             else
             {
@@ -148,6 +154,11 @@ sealed class RecordKind(Type type)
             }
         }
     }
+
+    /// <summary>A name that a record keeps, as its reader reads it: only a name of the servers' own is put into the language.</summary>
+    [NamesOurOwn]
+    static PlayerName InLanguage(PlayerName name, int whose, bool isLine, Tongue language) =>
+        PlayerName.OurOwn(CharacterNames.OfRecord(name, whose, isLine, language));
 
     static void HideServerOnly(JsonTypeInfo info)
     {

@@ -176,8 +176,9 @@ public sealed class CappedCollectionTests
         (type.IsArray ? Parts(type.GetElementType()!) : type.GetGenericArguments().SelectMany(Parts))
             .Concat(type.Assembly == typeof(World).Assembly && !type.IsGenericParameter ? [type] : []);
 
+    // A player's name is kept as the text that it holds.
     static bool IsPlain(Type type) => (Nullable.GetUnderlyingType(type) ?? type) is var plain
-        && (plain.IsPrimitive || plain.IsEnum || plain == typeof(string) || plain == typeof(decimal));
+        && (plain.IsPrimitive || plain.IsEnum || plain == typeof(string) || plain == typeof(decimal) || plain == typeof(PlayerName));
 
     static bool IsHeld(Type type) => typeof(IDictionary).IsAssignableFrom(type) || (typeof(IList).IsAssignableFrom(type) && !type.IsArray);
 

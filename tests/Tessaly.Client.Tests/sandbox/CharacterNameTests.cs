@@ -22,7 +22,7 @@ public sealed class CharacterNameTests : SandboxTest
         LogIn(PlayerStart.Veteran);
         var uid = OnServer(player =>
         {
-            player.User.Name = LikeABot;
+            player.User.Name = PlayerName.OurOwn(LikeABot);
             player.User.Lv = 99;
             var guilds = player.Use<Guilds>();
             guilds.Release(guilds.RequireOwn(), player);

@@ -34,7 +34,7 @@ public sealed class CompactRecordTests : SandboxTest
     {
         var (watcher, walker) = (Server.CreateAccount(PlayerStart.Veteran), Server.CreateAccount(PlayerStart.Veteran));
         var name = $"E{separator}1{separator}D{separator}2";
-        Server.With(walker.Uid, player => (player.User.Name, player.User.Vip, player.User.Spar) = (name, 15, 1000));
+        Server.With(walker.Uid, player => (player.User.Name, player.User.Vip, player.User.Spar) = (PlayerName.OurOwn(name), 15, 1000));
         var texts = new ConcurrentQueue<string>();
         Server.Overhear((_, body) =>
         {

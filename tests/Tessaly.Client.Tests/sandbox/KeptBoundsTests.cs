@@ -165,7 +165,7 @@ public sealed class KeptBoundsTests : SandboxTest
         var writers = Server.Run(world => Enumerable.Range(1, partners).Select(writer =>
         {
             var player = world.NewPlayer();
-            player.Start($"Writer{writer}", Tessaly.Sandbox.User.MainRoles[0]);
+            player.Start(PlayerName.OurOwn($"Writer{writer}"), Tessaly.Sandbox.User.MainRoles[0]);
             return player.Uid;
         }).ToList());
         foreach (var (writer, when) in writers.Select((writer, at) => (writer, at)))

@@ -1,75 +1,129 @@
 using System.Reflection;
+using Tessaly.Client.Tests.Core;
 using Tessaly.Sandbox;
 
 namespace Tessaly.Client.Tests.Sandbox;
 
 /// <summary>
-/// A name that a player chooses, for a role or a guild or whatever the servers let players name, is written only on a path
-/// that judged it by the name rule: the calls of every method of the servers are read, from each place where the servers'
-/// work begins, such as a command or a hook of the start, to each write of a member that holds such a name.
+/// A name that a player chooses, for a role or a guild, is a <see cref="PlayerName"/>, which only the name rule makes of what a
+/// player wrote, so that the compiler holds every place that writes one. What the compiler cannot see is held here: that it
+/// is the whole rule that makes one, that only the servers' own lists give names of their own, and that a record keeps a
+/// name in that type.
 /// </summary>
 public sealed class NameRouteTests
 {
-    static readonly HashSet<MethodBase> TheRule =
-    [
-        typeof(NameRules).GetMethod(nameof(NameRules.Judge))!,
-        typeof(NameRules).GetMethod(nameof(NameRules.Require))!,
-    ];
-
-    [Fact]
-    public void Every_write_of_a_name_that_players_choose_is_on_a_path_that_judged_it()
+    // The names that records keep which no player chose, each with what it names.
+    static readonly Dictionary<string, string> OtherNames = new()
     {
-        // The store's shapes read saved records back as they were written, and so name nothing.
-        var methods = typeof(World).Assembly.GetTypes().Where(type => MethodCalls.Outermost(type) != typeof(RecordShapes))
-            .SelectMany(MethodCalls.Bodies).Distinct().ToList();
-        var naming = methods.Select(method => method.DeclaringType!).Distinct()
-            .SelectMany(type => type.GetProperties(MethodCalls.Declared))
-            .Where(member => member.IsDefined(typeof(PlayerNamedAttribute)) && member.SetMethod is not null)
-            .ToDictionary(member => (MethodBase)member.SetMethod!, member => $"{member.DeclaringType!.Name}.{member.Name}");
-        Assert.Contains("User.Name", naming.Values);
-        Assert.Contains("Guild.Name", naming.Values);
+        ["Account.Name"] = "the name that an account logs in by, which the account service holds to its own rules",
+        ["ChargeGift.Name"] = "a gift of the servers' own offers",
+        ["Guild.Sname"] = "the guild's server",
+        ["PrivateLine.Name"] = "the heading of a line, which the servers write around the speaker's name",
+    };
 
-        var calls = methods.ToDictionary(method => method, method => MethodCalls.Of(method).Distinct().ToList());
-        var called = calls.Values.SelectMany(callees => callees).ToHashSet();
-        var paths = new NamePaths(calls, naming);
+    /// <summary>
+    /// Handlers written tomorrow that keep a name judged by its length alone, in a role and in a guild: neither builds.
+    /// </summary>
+    [Fact]
+    public void A_name_judged_by_anything_but_the_rule_cannot_be_kept()
+    {
+        const string Planted = """
+            using Tessaly.Sandbox;
 
-        var unjudged = methods.Where(method => !called.Contains(method))
-            .Select(entry => (entry, Write: paths.UnjudgedWrite(entry)))
-            .Where(path => path.Write is not null)
-            .Select(path => $"{MethodCalls.Named(path.entry)} writes {path.Write} unjudged")
-            .ToList();
-        Assert.True(unjudged.Count == 0, string.Join('\n', unjudged));
+            static class Pennants
+            {
+                public static void Rename(Player player, string written)
+                {
+                    if (written.Length is >= 3 and <= 20)
+                        player.User.Name = written;
+                }
+
+                public static Guild Found(string written) => new() { Name = written.Trim() };
+            }
+            """;
+
+        var errors = AnalyzerRun.Errors(Planted);
+
+        Assert.Equal(["CS0029", "CS0029"], errors.Select(error => error.Id));
     }
 
-    /// <summary>What each method reaches: the rule, and a write of a name that nothing on the way judged.</summary>
-    sealed class NamePaths(Dictionary<MethodBase, List<MethodBase>> calls, Dictionary<MethodBase, string> naming)
+    [Fact]
+    public void A_name_is_made_of_a_players_words_by_the_whole_rule_and_by_nothing_else()
     {
-        readonly Dictionary<MethodBase, bool> judging = [];
-        readonly Dictionary<MethodBase, string?> writing = [];
+        var type = typeof(PlayerName);
+        Assert.All(type.GetConstructors(MethodCalls.Declared), constructor => Assert.True(constructor.IsPrivate, $"{constructor} is open."));
+        var makers = type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly)
+            .Where(method => method.GetParameters().Any(parameter => parameter.ParameterType == typeof(string)))
+            .ToDictionary(method => method.Name);
+        Assert.Equal(["Choose", "Chosen", "OurOwn"], makers.Keys.Order());
+        Assert.Contains(typeof(NameRules).GetMethod(nameof(NameRules.Require)), MethodCalls.Of(makers["Chosen"]));
+        Assert.Contains(typeof(NameRules).GetMethod(nameof(NameRules.Judge)), MethodCalls.Of(makers["Choose"]));
+    }
 
-        bool Judges(MethodBase method)
-        {
-            if (judging.TryGetValue(method, out var judges))
-                return judges;
+    /// <summary>
+    /// Only a method that gives a name of the servers' own lists, to a character of theirs or a ready-made start, makes a name
+    /// without the rule: the test reads the calls of every method of the servers, lambdas and local functions under the method
+    /// that holds them, and finds the one planted here.
+    /// </summary>
+    [Fact]
+    public void Only_the_servers_own_lists_give_names_without_the_rule()
+    {
+        Assert.Equal(["NameRouteTests.Sneak"], UnruledNames(typeof(Planted)));
+        Assert.Empty(UnruledNames(typeof(World).Assembly.GetTypes()));
+    }
 
-            judging[method] = false;
-            return judging[method] = TheRule.Contains(method) || Callees(method).Any(Judges);
-        }
+    /// <summary>
+    /// A record's member that keeps a name is a <see cref="PlayerName"/>, which the compiler then holds, unless it names
+    /// something that no player chose: a member written tomorrow that keeps a name as a plain text, as the one planted here,
+    /// is found.
+    /// </summary>
+    [Fact]
+    public void Every_name_that_a_record_keeps_is_a_players_name_or_says_what_else_it_names()
+    {
+        var records = typeof(World).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(StoredRecord))).ToList();
+        Assert.Contains(records, type => type.GetProperties().Any(member => member.PropertyType == typeof(PlayerName)));
 
-        /// <summary>The name member that the method writes, itself or through what it calls, with no judging on the way.</summary>
-        public string? UnjudgedWrite(MethodBase method)
-        {
-            if (writing.TryGetValue(method, out var write))
-                return write;
+        Assert.Equal(["Pennant.Name"], PlainNames([typeof(Pennant)]));
+        Assert.Empty(PlainNames(records));
+    }
 
-            writing[method] = null;
-            if (Judges(method) || method.IsDefined(typeof(NamesOurOwnAttribute)))
-                return null;
+    /// <summary>The methods that make a name without the rule outside a method that gives the servers' own.</summary>
+    static List<string> UnruledNames(params Type[] types)
+    {
+        var ourOwn = typeof(PlayerName).GetMethod(nameof(PlayerName.OurOwn));
+        return [.. types.SelectMany(MethodCalls.Bodies)
+            .Where(method => MethodCalls.Of(method).Contains(ourOwn) && !GivesOurOwn(method))
+            .Select(MethodCalls.Named)];
+    }
 
-            return writing[method] = Callees(method).Select(callee => naming.GetValueOrDefault(callee) ?? UnjudgedWrite(callee))
-                .FirstOrDefault(found => found is not null);
-        }
+    /// <summary>The members of the records that keep a name as a plain text, but for those that name something else.</summary>
+    static List<string> PlainNames(IEnumerable<Type> records) => [.. records
+        .SelectMany(type => type.GetProperties(MethodCalls.Declared))
+        .Where(member => member.Name.EndsWith("name", StringComparison.OrdinalIgnoreCase) && member.PropertyType == typeof(string))
+        .Select(member => $"{member.DeclaringType!.Name}.{member.Name}")
+        .Where(member => !OtherNames.ContainsKey(member))];
 
-        IEnumerable<MethodBase> Callees(MethodBase method) => calls.GetValueOrDefault(method) ?? [];
+    static bool GivesOurOwn(MethodBase method)
+    {
+        if (method.IsDefined(typeof(NamesOurOwnAttribute)))
+            return true;
+
+        // A lambda or a local function is compiled as "<Outer>b__1_0" or "<Outer>g__Local|1_0", in a type nested in the one
+        // that holds its method.
+        var outer = method.Name is ['<', .. var rest] && rest.IndexOf('>') is > 0 and var end ? rest[..end] : null;
+        return outer is not null && MethodCalls.Outermost(method.DeclaringType!).GetMethods(MethodCalls.Declared)
+            .Any(candidate => candidate.Name == outer && candidate.IsDefined(typeof(NamesOurOwnAttribute)));
+    }
+
+    /// <summary>A handler written tomorrow that passes what a player wrote for a name of the servers' own.</summary>
+    static class Planted
+    {
+        public static PlayerName Sneak(string written) => PlayerName.OurOwn(written);
+    }
+
+    /// <summary>A record written tomorrow that keeps a player's name as a plain text.</summary>
+    sealed record Pennant : ListRecord
+    {
+        public string Name { get; set; } = "";
     }
 }

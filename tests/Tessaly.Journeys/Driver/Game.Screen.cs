@@ -153,7 +153,7 @@ public sealed partial class Game
             .Concat(world.Shared.All<Guild>().SelectMany(guild => guild.Members.Select(uid => world.Player(uid))
                 .Where(member => member.HasRole).Select(member => member.User.Name).Append(guild.Name)))
             .Concat(surroundings.Account is { } account && world.Player(account.Uid) is { HasRole: true } own ? [own.User.Name] : [])
-            .ToList());
+            .Select(name => name.Text).ToList());
 
     // A term's own name, a reference to one that was never looked up, or a blank that was never filled in.
     static bool IsRawKey(string words) =>

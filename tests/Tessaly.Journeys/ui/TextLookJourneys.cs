@@ -161,7 +161,7 @@ public sealed class TextLookJourneys
     public void A_half_width_mark_beside_a_players_name_in_a_chinese_line_is_a_slip()
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "zh-CN" })
-            .Change(player => player.User.Name = "李雷");
+            .Change(player => player.User.Name = Sandbox.PlayerName.OurOwn("李雷"));
         game.ShowMarkup("""
             <Canvas name="Sample">
               <Text text="李雷:你好" fontSize="30" at="0,300"/>

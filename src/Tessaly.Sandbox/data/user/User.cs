@@ -9,7 +9,7 @@ public sealed record User : SoleRecord
     /// <summary>The heroes that a player can be.</summary>
     public static IReadOnlyList<int> MainRoles { get; } = [1001, 3000];
 
-    [PlayerNamed] public string Name { get; set; } = "";
+    public PlayerName Name { get; set; }
     public string Avatar { get; set; } = "";
     public int RoleId { get; set; }
     public int Lv { get; set; } = 1;

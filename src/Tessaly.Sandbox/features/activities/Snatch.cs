@@ -21,7 +21,7 @@ public abstract record SnatchShareRecord : ListRecord
     public const int Kept = 500;
 
     public int Buyer { get; set; }
-    public string Name { get; set; } = "";
+    public PlayerName Name { get; set; }
     public int Period { get; set; }
     public int Snid { get; set; }
     public int Num { get; set; }

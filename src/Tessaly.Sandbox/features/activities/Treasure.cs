@@ -3,7 +3,7 @@ namespace Tessaly.Sandbox;
 /// <summary>The latest throw into the treasure bowl of the zone.</summary>
 public sealed record TreasureThrow : SoleRecord
 {
-    public string Name { get; set; } = "";
+    public PlayerName Name { get; set; }
     public long Time { get; set; }
     public string Content { get; set; } = "";
 }

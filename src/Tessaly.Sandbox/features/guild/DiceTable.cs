@@ -17,7 +17,7 @@ public sealed record DiceDay : SoleRecord
     /// <summary>The gold won today, by which the table ranks its players.</summary>
     public int AwardToday { get; set; }
 
-    public string Name { get; set; } = "";
+    public PlayerName Name { get; set; }
 }
 
 /// <summary>

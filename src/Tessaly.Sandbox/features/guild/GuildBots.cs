@@ -47,7 +47,7 @@ public sealed class GuildBots : Handler, IListener<CommandDone>
         {
             var guild = World.Shared.Add(new Guild
             {
-                Name = name,
+                Name = PlayerName.OurOwn(name),
                 Lv = lv,
                 Iconid = icon,
                 Auto = auto,
@@ -129,7 +129,7 @@ public sealed class GuildBots : Handler, IListener<CommandDone>
     {
         var bot = World.NewPlayer();
         var count = World.Shared.All<Guild>().Sum(guild => guild.Num) + bot.Uid;
-        (bot.User.Name, bot.User.Lv, bot.User.Fight) = (Names[count % Names.Length], lv, lv * 900);
+        (bot.User.Name, bot.User.Lv, bot.User.Fight) = (PlayerName.OurOwn(Names[count % Names.Length]), lv, lv * 900);
         return bot;
     }
 }

@@ -67,11 +67,11 @@ public sealed class GuildJoining : Handler
     {
         name = name.Trim();
         Require(User.Gid == 0, "You are in a guild already.");
-        NameRules.Require(name, ShortestName, LongestName, Tables);
+        var chosen = PlayerName.Chosen(name, ShortestName, LongestName, Tables);
         Require(World.Shared.Find<Guild>(guild => NameRules.AreSame(guild.Name, name)) is null, "A guild has that name already.");
         Require(Tables.Find<GuildIconRow>(row => row.Id == iconid && row.Lv <= 1 && row.Type == 0) is not null, "Pick another emblem.");
         Player.Charge(BaseInit.Values.GuildCreate);
-        var guild = World.Shared.Add(new Guild { Name = name, Iconid = iconid, Createuid = Player.Uid, Namer = Player.Uid });
+        var guild = World.Shared.Add(new Guild { Name = chosen, Iconid = iconid, Createuid = Player.Uid, Namer = Player.Uid });
         Guilds.Enrol(guild, Player, GuildMember.Leader);
         Guilds.Log(guild, GuildLogLine.Founded, $"{User.Name} founded the guild.", Player.Uid);
         Reply["user_guild"] = guild;

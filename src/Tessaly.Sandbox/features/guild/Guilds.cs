@@ -4,8 +4,8 @@ namespace Tessaly.Sandbox;
 [Cap(Limits.Players, Past = PastCap.Refused)]
 public sealed record Guild : ListRecord
 {
-    [Worded(Whose = nameof(Namer)), PlayerNamed]
-    public string Name { get; set; } = "";
+    [Worded(Whose = nameof(Namer))]
+    public PlayerName Name { get; set; }
     public int Createuid { get; set; }
 
     /// <summary>The player who named the guild; none where the servers did, for a guild of their own or a ready-made start.</summary>
@@ -65,7 +65,7 @@ public sealed record GuildMember : ListRecord
 
     public int Gid { get; set; }
     [Worded(Whose = nameof(Uid))]
-    public string Name { get; set; } = "";
+    public PlayerName Name { get; set; }
     public int Lv { get; set; }
     public int Duty { get; set; }
     public int Devote { get; set; }
@@ -143,7 +143,7 @@ public sealed class Guilds : Handler
     {
         var guild = World.Shared.Add(new Guild
         {
-            Name = "Lantern Club",
+            Name = PlayerName.OurOwn("Lantern Club"),
             Note = "Last one home blows out the lamp.",
             Createuid = Player.Uid,
             Lv = 4,

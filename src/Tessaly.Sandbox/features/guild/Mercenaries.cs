@@ -8,7 +8,7 @@ public sealed record Mercenary : ListRecord
     public int Gid { get; set; }
 
     [Worded(Whose = nameof(Uid))]
-    public string Name { get; set; } = "";
+    public PlayerName Name { get; set; }
     public int Pid { get; set; }
     public int Lv { get; set; }
     public int Grow { get; set; }

@@ -5,7 +5,7 @@ namespace Tessaly.Sandbox;
 public sealed record WorshipDay : SoleRecord
 {
     public int Gid { get; set; }
-    public string Name { get; set; } = "";
+    public PlayerName Name { get; set; }
     public int Fight { get; set; }
     public int Num { get; set; }
 

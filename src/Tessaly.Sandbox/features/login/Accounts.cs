@@ -140,7 +140,7 @@ public sealed class Accounts : Handler
         if (start is not PlayerStart.NoRole)
         {
             var isVeteran = start is PlayerStart.Veteran;
-            player.Start(isVeteran ? "Aldric" : "Wren", User.MainRoles[0], isVeteran);
+            player.Start(PlayerName.OurOwn(isVeteran ? "Aldric" : "Wren"), User.MainRoles[0], isVeteran);
         }
     }
 

@@ -18,8 +18,7 @@ public sealed class LoginCommands : Handler
         {
             Require(User.MainRoles.Contains(roleId), "That role cannot be chosen.");
             Require(!string.IsNullOrWhiteSpace(name), "The role needs a name.");
-            Use<RoleNames>().RequireFirstName(name.Trim());
-            Player.Start(name.Trim(), roleId);
+            Player.Start(Use<RoleNames>().FirstName(name.Trim()), roleId);
         }
 
         Player.LogIn();

@@ -5,11 +5,11 @@ namespace Tessaly.Sandbox;
 public sealed record ChosenName : ListRecord
 {
     public int Bearer { get; set; }
-    [PlayerNamed] public string Name { get; set; } = "";
+    public PlayerName Name { get; set; }
 }
 
 /// <summary>The player's role has taken a name of the player's choosing.</summary>
-public sealed record Renamed(string Name);
+public sealed record Renamed(PlayerName Name);
 
 /// <summary>Renames roles.</summary>
 public sealed class RoleNames : Handler
@@ -26,7 +26,7 @@ public sealed class RoleNames : Handler
         var name = rename.Trim();
         var own = World.Shared.Find<ChosenName>(chosen => chosen.Bearer == Player.Uid);
         var isFree = User.Lv < FirstPaidLevel || (isInit && own is null);
-        var failure = Judge(name, isFree);
+        var failure = Judge(name, isFree, out var chosen);
         Require(failure is not Failure.Separator, NameRules.HoldsASeparator);
         if (failure is not null)
         {
@@ -40,17 +40,18 @@ public sealed class RoleNames : Handler
         }
 
         own ??= World.Shared.Add(new ChosenName { Bearer = Player.Uid });
-        Reply["rename"] = User.Name = own.Name = name;
-        Player.Raise(new Renamed(name));
+        User.Name = own.Name = chosen;
+        Reply["rename"] = chosen.Text;
+        Player.Raise(new Renamed(chosen));
     }
 
     /// <summary>
     /// Refuses a new role's name that no player could rename a role to. It is not checked against the names chosen: every
     /// role begins under its career's name, which a player may also have chosen, and that must not shut the newcomers out.
     /// </summary>
-    internal void RequireFirstName(string name) => NameRules.Require(name, ShortestName, LongestName, Tables);
+    internal PlayerName FirstName(string name) => PlayerName.Chosen(name, ShortestName, LongestName, Tables);
 
-    Failure? Judge(string name, bool isFree) => Shape(name) ?? name switch
+    Failure? Judge(string name, bool isFree, out PlayerName chosen) => Shape(name, out chosen) ?? name switch
     {
         _ when World.Shared.Find<ChosenName>(chosen => NameRules.AreSame(chosen.Name, name)) is not null => Failure.Taken,
         _ when !isFree && !Player.CanPay(Card) => Failure.NoCard,
@@ -58,7 +59,7 @@ public sealed class RoleNames : Handler
     };
 
     /// <summary>What a name may be made of, whoever bears it.</summary>
-    Failure? Shape(string name) => NameRules.Judge(name, ShortestName, LongestName, Tables) switch
+    Failure? Shape(string name, out PlayerName chosen) => PlayerName.Choose(name, ShortestName, LongestName, Tables, out chosen) switch
     {
         NameFault.BadLength => Failure.BadLength,
         NameFault.Forbidden => Failure.Forbidden,

@@ -283,7 +283,7 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
         foreach (var name in BotNames)
         {
             var bot = World.NewPlayer();
-            bot.Start(name, Player.User.RoleId);
+            bot.Start(PlayerName.OurOwn(name), Player.User.RoleId);
             Company.Bots.Add(bot.Uid);
         }
     }

@@ -9,7 +9,7 @@ public sealed record WheelSpin : ListRecord
 
     public int Pid { get; set; }
     public int Spinner { get; set; }
-    public string Name { get; set; } = "";
+    public PlayerName Name { get; set; }
     public int Type { get; set; }
     public long Time { get; set; }
     public string Content { get; set; } = "";

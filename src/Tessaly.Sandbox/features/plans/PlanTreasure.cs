@@ -15,7 +15,7 @@ public sealed record PlanTreasureThrows : ListRecord
 public sealed record PlanTreasureLine : ListRecord
 {
     public int Pid { get; set; }
-    public string Name { get; set; } = "";
+    public PlayerName Name { get; set; }
     public long Time { get; set; }
     public string Content { get; set; } = "";
 }

@@ -87,7 +87,7 @@ public sealed class LadderBoard : Handler
         var training = TopTraining * (BotCount - rank) / (BotCount - 1);
         int Trained(double most, int least = 0) => Math.Max(least, (int)Math.Round(most * training));
 
-        (bot.User.Name, bot.User.RoleId, bot.User.Lv) = (Names[(rank - 1) % Names.Length], User.MainRoles[rank % 2], lv);
+        (bot.User.Name, bot.User.RoleId, bot.User.Lv) = (PlayerName.OurOwn(Names[(rank - 1) % Names.Length]), User.MainRoles[rank % 2], lv);
         var (first, others, last) = (Trained(15, 1), Trained(20, 1), Trained(20));
         bot.Add(new Hero
         {

@@ -190,7 +190,7 @@ public sealed class FlowerCommands : Handler
     List<(int Uid, string Name, int Flowers)> Board() =>
     [
         .. Neighbours.Bots.Select(bot => (bot.Uid, bot.Name, FlowersOf(bot.Uid)))
-            .Concat(World.Online.Append(Player.Uid).Distinct().Select(uid => (uid, World.Player(uid).User.Name, World.Player(uid).User.Flower)))
+            .Concat(World.Online.Append(Player.Uid).Distinct().Select(uid => (uid, World.Player(uid).User.Name.Text, World.Player(uid).User.Flower)))
             .OrderByDescending(entry => entry.Item3),
     ];
 

@@ -28,6 +28,15 @@ sealed class Neighbours(World world, Tongue language)
         : null);
 
     /// <summary>
+    /// The name that a record keeps of a neighbour: a player's as the player gave it, one of the townsfolk's in the English of
+    /// the servers' own list, to be put into the language of whoever reads it.
+    /// </summary>
+    [NamesOurOwn]
+    public PlayerName Kept(Speaker neighbour) => neighbour.Uid >= Player.FirstUid && world.Player(neighbour.Uid).HasRole
+        ? world.Player(neighbour.Uid).User.Name
+        : PlayerName.OurOwn(new Neighbours(world, Tongue.English).Bot(neighbour.Uid)?.Name ?? neighbour.Name);
+
+    /// <summary>
     /// A guild's bot member, who has a record but never played: it answers as the townsfolk do, with the look of the hero that
     /// stands for it in the guild's hall.
     /// </summary>

@@ -54,10 +54,10 @@ public sealed class TestCommands : Handler
         if (player.HasRole)
             return;
 
-        Use<RoleNames>().RequireFirstName(name.Trim());
+        var chosen = Use<RoleNames>().FirstName(name.Trim());
         roleId = roleId == 0 ? User.MainRoles[0] : roleId;
         Require(User.MainRoles.Contains(roleId), "That role cannot be chosen.");
-        player.Start(name.Trim(), roleId);
+        player.Start(chosen, roleId);
     }
 
     /// <summary>The older login by user id: everything of the player comes with the reply, as with the usual login.</summary>

@@ -4,7 +4,7 @@ namespace Tessaly.Sandbox;
 [ReplyKey("user_tower")]
 public sealed record TowerStanding : SoleRecord
 {
-    public string Name { get; set; } = "";
+    public PlayerName Name { get; set; }
     public int Fight { get; set; }
     public int Rank { get; set; }
 

@@ -236,7 +236,7 @@ public sealed class ActivityPanelJourneys
     public void The_guild_ranking_of_the_list_leads_with_the_guilds_that_the_boss_screen_ranks_first()
     {
         using var game = InTown();
-        var leaders = game.OnServer(player => player.Use<GuildBosses>().RankedGuilds().Take(3).Select(entry => entry.Guild.Name).ToList());
+        var leaders = game.OnServer(player => player.Use<GuildBosses>().RankedGuilds().Take(3).Select(entry => entry.Guild.Name.Text).ToList());
         OpenTab<ActivityPanelRankList>(game, Activity.Type_Rank).Wait(1).Picture("activities-ranklist-guilds");
         var shown = Query.All("Activity/Guild/Places/Has/Name").Where(name => name.IsActive).Select(name => name.Require<Text>().Value);
         Assert.Equal(leaders, shown);

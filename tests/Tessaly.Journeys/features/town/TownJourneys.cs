@@ -406,7 +406,7 @@ public sealed class TownJourneys
 
         game.Tap("BtnMission_Click").WaitForView("Mission").Change(player =>
         {
-            player.User.Name = "Bertram";
+            player.User.Name = PlayerName.OurOwn("Bertram");
             foreach (var mount in player.All<Mount>())
                 mount.Equip = 0;
         });

@@ -410,7 +410,7 @@ static class HostileWords
             $"{command} brings the player's words \"{(words.Length > 40 ? words[..40] + "…" : words)}\" in {member}, which is not declared as players' words";
 
         static List<string> Names(Game game) => [.. game.GivenNames()
-            .Concat(game.Server.Run(world => world.Shared.All<Sandbox.Entrant>().Select(entrant => entrant.Name).ToList()))
+            .Concat(game.Server.Run(world => world.Shared.All<Sandbox.Entrant>().Select(entrant => entrant.Name.Text).ToList()))
             .Where(name => name.Length >= Shortest).Distinct()];
     }
 

@@ -34,7 +34,7 @@ public sealed record FarmWish : SoleRecord
 public sealed record FarmVisit : ListRecord
 {
     public int Visitor { get; set; }
-    public string Name { get; set; } = "";
+    public PlayerName Name { get; set; }
     public long Visitime { get; set; }
     public bool Watered { get; set; }
 }

@@ -12,8 +12,9 @@ public sealed class Farms : Handler
 
     /// <summary>
     /// A veteran's farm is in full swing: four plots open and the fifth ready to be cleared, a crop ripe, one growing, seeds in
-    /// the barn, and two neighbours have called.
+    /// the barn, and two neighbours of the town's own have called.
     /// </summary>
+    [NamesOurOwn]
     protected internal override void StartVeteran()
     {
         OpenPlotsUpTo(VeteranLand);
@@ -21,8 +22,8 @@ public sealed class Farms : Handler
         Sow(plots[0], Seed(Turnip), Now - 60);
         Sow(plots[1], Seed(Sunflower), Now + (Seed(Sunflower).NeedTime / 2));
         Player.Grant($"i_{Turnip}:5,i_{Sunflower}:2");
-        Player.Add(new FarmVisit { Visitor = 1, Name = "Juniper", Visitime = Now - 5400, Watered = true });
-        Player.Add(new FarmVisit { Visitor = 2, Name = "Hazelnut", Visitime = Now - 90000 });
+        Player.Add(new FarmVisit { Visitor = 1, Name = PlayerName.OurOwn("Juniper"), Visitime = Now - 5400, Watered = true });
+        Player.Add(new FarmVisit { Visitor = 2, Name = PlayerName.OurOwn("Hazelnut"), Visitime = Now - 90000 });
     }
 
     internal const int Turnip = 4001, Sunflower = 4002, Pumpkin = 4003, FrostLily = 4004;

@@ -13,7 +13,7 @@ public sealed record MaidTravel : ListRecord
 
     /// <summary>Who snatched from this leg; empty when nobody did.</summary>
     [Worded(Whose = nameof(Snatcher))]
-    public string Name { get; set; } = "";
+    public PlayerName Name { get; set; }
 
     [ServerOnly] public int Snatcher { get; set; }
 
@@ -29,7 +29,7 @@ public sealed record MaidSnatch : ListRecord
 {
     public int Attacker { get; set; }
     [Worded(Whose = nameof(Attacker))]
-    public string Name { get; set; } = "";
+    public PlayerName Name { get; set; }
     public int Num { get; set; }
     public string Award { get; set; } = "";
     public long Time { get; set; }

@@ -75,9 +75,9 @@ public sealed class Outings : Handler, IListener<CommandDone>
     /// of whoever reads it.
     /// </summary>
     /// <returns>The name kept.</returns>
-    string Log(Speaker snatcher, int leg, string taken, long time)
+    PlayerName Log(Speaker snatcher, int leg, string taken, long time)
     {
-        var name = new Neighbours(World, Tongue.English).Speaker(snatcher.Uid)?.Name ?? snatcher.Name;
+        var name = new Neighbours(World, Tongue.English).Kept(snatcher);
         Player.Add(new MaidSnatch { Attacker = snatcher.Uid, Name = name, Num = leg, Award = taken, Time = time });
         return name;
     }

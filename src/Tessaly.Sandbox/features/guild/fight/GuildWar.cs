@@ -40,7 +40,7 @@ public sealed record GuildFightTeam : ListRecord
 
     public bool Type { get; set; }
     [Worded(Whose = nameof(Uid))]
-    public string Name { get; set; } = "";
+    public PlayerName Name { get; set; }
     public int Gid { get; set; }
 
     /// <summary>Which of the member's teams, from 1.</summary>
@@ -64,7 +64,7 @@ public sealed record GuildFightTeam : ListRecord
 
     public int Fightuid { get; set; }
     [Worded(Whose = nameof(Fightuid))]
-    public string Fightname { get; set; } = "";
+    public PlayerName Fightname { get; set; }
 
     /// <summary>The team on the other side of the current fight.</summary>
     public int Fightid { get; set; }
@@ -73,7 +73,7 @@ public sealed record GuildFightTeam : ListRecord
     public int Beat { get; set; }
 
     [Worded(Whose = nameof(Beatuid))]
-    public string Beatname { get; set; } = "";
+    public PlayerName Beatname { get; set; }
 
     /// <summary>Whose team beat this one.</summary>
     [ServerOnly] public int Beatuid { get; set; }
@@ -91,5 +91,5 @@ public sealed record GuildFightTeam : ListRecord
     public bool IsStanding => IsFormed && !IsBeaten;
 
     /// <summary>Out of any fight.</summary>
-    public void Release() => (Isfight, Activeid, Fightuid, Fightid, Fightname, Starttime) = (false, 0, 0, 0, "", 0);
+    public void Release() => (Isfight, Activeid, Fightuid, Fightid, Fightname, Starttime) = (false, 0, 0, 0, PlayerName.None, 0);
 }

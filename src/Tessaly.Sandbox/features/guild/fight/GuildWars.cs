@@ -150,7 +150,7 @@ public sealed class GuildWars : Handler
                 Gid = member.User.Gid,
                 Blood = [.. team.Formation.Select(pid => pid == 0 ? 0 : GuildFightTeam.FullHealth)],
                 Beat = 0,
-                Beatname = "",
+                Beatname = PlayerName.None,
             }).Release();
         }
     }

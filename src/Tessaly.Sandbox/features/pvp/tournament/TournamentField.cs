@@ -85,6 +85,7 @@ public sealed class TournamentField : Handler
         ? BotHero(entrant.Player, entrant.Rid, entrant.Lv)
         : World.Player(entrant.Player).All<Hero>().FirstOrDefault(hero => hero.Pid == entrant.Rid);
 
+    [NamesOurOwn]
     void AddBot(int index, string realm)
     {
         var uid = FirstBot + index;
@@ -92,7 +93,7 @@ public sealed class TournamentField : Handler
         var training = 1 - (double)index / Names.Length;
         var role = User.MainRoles[index % 2];
         var face = BotHeroes[(index * 5) % BotHeroes.Length];
-        World.Shared.Add(new Entrant { Player = uid, Name = Names[index], Server = realm, Rid = face, Lv = lv, IsBot = true });
+        World.Shared.Add(new Entrant { Player = uid, Name = PlayerName.OurOwn(Names[index]), Server = realm, Rid = face, Lv = lv, IsBot = true });
         for (var tid = 1; tid <= TeamsPerBot; tid++)
         {
             List<int> pets = [.. Enumerable.Range(0, HeroesPerTeam).Select(slot => BotHeroes[(index + tid * 4 + slot) % BotHeroes.Length])];

@@ -18,7 +18,7 @@ public sealed record Entrant : ListRecord
     /// <summary>The player's uid; bots have uids of their own, above any player's.</summary>
     public int Player { get; set; }
 
-    public string Name { get; set; } = "";
+    public PlayerName Name { get; set; }
     public string Server { get; set; } = "";
 
     /// <summary>The hero whose portrait stands for the player.</summary>
