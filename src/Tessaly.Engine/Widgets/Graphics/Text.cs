@@ -19,6 +19,12 @@ public class Text : Graphic
 
     public Text() => BlocksPointer = false;
 
+    /// <summary>
+    /// Told of each value that code gives a text, with the very string given: how a record kept of what the game writes learns
+    /// which text took which of its strings.
+    /// </summary>
+    public static event Action<Text, string>? ValueGiven;
+
     /// <summary>The text with its markup; none counts as empty.</summary>
     [AllowNull]
     public string Value
@@ -27,6 +33,7 @@ public class Text : Graphic
         set
         {
             value ??= "";
+            ValueGiven?.Invoke(this, value);
             Reword(ref theirs, PlayerWords.Of(value));
             Reword(ref text, value);
         }

@@ -9,8 +9,8 @@ namespace Tessaly.Journeys;
 /// when the same words stand before them, or when they stand in texts of one name in the cells of one list. Across the views
 /// of one pass the same figure is written in one form. In Chinese a level label puts the word for level before its figure
 /// (a half-width dash beside Chinese is one of the marks that <see cref="Marks.Slips"/> finds). Dates, times, years, versions, ids and numbers strung with dashes are no such figures.
-/// A figure that its screen writes in bare digits on purpose came from <see cref="Func.Bare(object?)"/>, and passes as it stands:
-/// the build fails any other figure that a text writes by its own general text.
+/// A figure that its screen writes in bare digits on purpose came from <see cref="Func.Bare(object?)"/> into the very text that
+/// shows it, and passes as it stands there: the build fails any other figure that a text writes by its own general text.
 /// </summary>
 static partial class Figures
 {
@@ -84,9 +84,9 @@ static partial class Figures
             var kind = label != "" ? label
                 : text.Object.GetInParents<TableView>() is { } list ? $"{PathOf(list.Object, within)}|{Query.NameOf(text.Object)}"
                 : null;
-            // A figure that its screen wrote in bare digits on purpose says so at the call: it came from Func.Bare.
+            // A figure that its screen wrote in bare digits on purpose says so at the call: it came from Func.Bare into this text.
             var whole = figure.Groups["whole"].Value;
-            if (!whole.Contains(',') && (BareFigures.Wrote(figure.Value) || BareFigures.Wrote(whole)))
+            if (!whole.Contains(',') && BareFigures.In(text) is { Count: > 0 } bare && (bare.Contains(figure.Value) || bare.Contains(whole)))
                 continue;
 
             yield return new(whole.Replace(",", "", StringComparison.Ordinal), whole.Contains(','), kind, words);

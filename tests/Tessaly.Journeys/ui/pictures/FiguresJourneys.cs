@@ -45,17 +45,32 @@ public sealed class FiguresJourneys
     }
 
     [Journey]
-    public void A_figure_that_its_screen_writes_bare_on_purpose_says_so_at_the_call_and_passes()
+    public void A_figure_that_its_screen_writes_bare_on_purpose_says_so_at_the_call_and_passes_in_that_text_alone()
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowMarkup("""
-            <Canvas name="Team"><Text name="Power" text="" fontSize="30"/></Canvas>
+            <Canvas name="Team">
+              <Text name="Power" text="" fontSize="30" at="0,100"/>
+              <Text name="Rival" text="" fontSize="30" at="0,0"/>
+            </Canvas>
             """);
-        var power = game.Find<Text>("Team/Power");
+        var (power, rival) = (game.Find<Text>("Team/Power"), game.Find<Text>("Team/Rival"));
         power.Value = $"Power {37420}";
         Assert.Equal(["\"Power 37420\" writes 37420 in bare digits, where this edition groups them"], Figures.In(game.Find("Team")));
 
         power.Value = $"Power {Func.Bare(37420)}";
         Assert.Empty(Figures.In(game.Find("Team")));
+
+        // The same digits in another text, written by their general text once the bare ones were shown, are a slip; and so are
+        // the bare text's own once it is given them plainly.
+        rival.Value = $"Rival {37420}";
+        Assert.Equal(["\"Rival 37420\" writes 37420 in bare digits, where this edition groups them"], Figures.In(game.Find("Team")));
+        power.Value = $"Power {37420}!";
+        Assert.Equal(
+            [
+                "\"Power 37420!\" writes 37420 in bare digits, where this edition groups them",
+                "\"Rival 37420\" writes 37420 in bare digits, where this edition groups them",
+            ],
+            Figures.In(game.Find("Team")));
     }
 
     [Journey]
