@@ -34,32 +34,94 @@ public sealed class CapAttribute(int most) : Attribute
     /// <summary>For a map whose values are lists or maps of their own, the most that each of them holds; none for plain values.</summary>
     public int Each { get; init; }
 
-    /// <summary>Holds a record's list or map to the cap, as the store does before it writes the record.</summary>
+    /// <summary>
+    /// Holds a record's list or map to the cap, as the store does before it writes the record, and each list or map that it
+    /// holds to <see cref="Each"/>. What goes past the cap goes in one pass, however far past it a save from before the cap
+    /// lies. A map loses its oldest by the order in which its keys came, which only an ordered map keeps once a key has gone.
+    /// </summary>
     internal void Hold(object? collection)
     {
         switch (collection)
         {
-            case IList { IsFixedSize: true } or not (IList or IDictionary or null):
-                throw new InvalidOperationException($"A {collection.GetType().Name} cannot be held to a cap: declare a list or a map.");
-            case IList { Count: var count } list when count > most:
-                Refuse();
-                var first = Past is PastCap.EndCut ? most : 0;
-                for (var gone = count - most; gone > 0; gone--)
-                    list.RemoveAt(first);
-                break;
+            case null:
+                return;
             case IDictionary { Count: var count } map when count > most:
                 Refuse();
-                foreach (var oldest in map.Keys.Cast<object>().Take(count - most).ToList())
-                    map.Remove(oldest);
+                if (map is not IList)
+                    throw new InvalidOperationException($"A {map.GetType().Name} forgets which of its keys came first once one has gone: declare an ordered map.");
+                Keep((IList)map, count - most);
                 break;
+            case IDictionary:
+                break;
+            case IList { IsFixedSize: false, Count: var count } list when count > most:
+                Refuse();
+                Keep(list, Past is PastCap.EndCut ? 0 : count - most);
+                break;
+            case not IList { IsFixedSize: false }:
+                throw new InvalidOperationException($"A {collection.GetType().Name} cannot be held to a cap: declare a list or a map.");
         }
 
-        if (Each > 0 && collection is IDictionary values)
+        if (Each > 0)
         {
             var each = new CapAttribute(Each) { Past = Past };
-            foreach (var value in values.Values)
-                each.Hold(value);
+            foreach (var inner in collection is IDictionary values ? values.Values : (IEnumerable)collection)
+                each.Hold(inner);
         }
+    }
+
+    /// <summary>Keeps the cap's worth of entries from the place given, letting the others go in one pass.</summary>
+    void Keep(IList entries, int from)
+    {
+        var kept = new object?[most];
+        for (var at = 0; at < most; at++)
+            kept[at] = entries[from + at];
+
+        entries.Clear();
+        foreach (var entry in kept)
+            entries.Add(entry);
+    }
+
+    /// <summary>
+    /// What keeps a member of the type, declared with the cap, from being held to it by the store; none where it can be, or
+    /// where the type holds no collection. A type that names no collection, such as an object, could hold any.
+    /// </summary>
+    internal static string? Unheld(Type type, CapAttribute? cap)
+    {
+        if (type == typeof(object) || (type.IsInterface && !IsCollection(type)))
+            return $"is typed {type.Name}, which could hold a collection of any size: declare its own type";
+        if (!IsCollection(type))
+            return null;
+        if (cap is not { Most: > 0 })
+            return "declares no cap";
+        if (!IsHeld(type))
+            return $"is a {type.Name}, which cannot be held to a cap: declare a list or a map";
+        if (cap.Past is PastCap.OldestGoes && typeof(IDictionary).IsAssignableFrom(type) && !typeof(IList).IsAssignableFrom(type))
+            return $"is a {type.Name}, which forgets which of its keys came first once one has gone: declare an ordered map";
+
+        var inner = EntriesOf(type);
+        if (inner == typeof(object))
+            return "holds objects, which could be collections of any size: declare what it holds";
+        if (!IsCollection(inner))
+            return null;
+
+        return cap.Each > 0
+            ? Unheld(inner, new CapAttribute(cap.Each) { Past = cap.Past }) is { } fault ? $"holds collections that each {fault}" : null
+            : "holds collections, and declares no cap for each";
+    }
+
+    /// <summary>A list or a map that is not of a fixed size, which the store can cut.</summary>
+    internal static bool IsHeld(Type type) =>
+        typeof(IDictionary).IsAssignableFrom(type) || (typeof(IList).IsAssignableFrom(type) && !type.IsArray);
+
+    internal static bool IsCollection(Type type) => type != typeof(string) && typeof(IEnumerable).IsAssignableFrom(type);
+
+    /// <summary>The type of what a collection holds: a map's values, a list's entries.</summary>
+    static Type EntriesOf(Type type)
+    {
+        var generic = type.GetInterfaces().Append(type).Where(face => face.IsGenericType).Select(face => (face.GetGenericTypeDefinition(), face.GetGenericArguments())).ToList();
+        return generic.FirstOrDefault(face => face.Item1 == typeof(IDictionary<,>)).Item2?[1]
+            ?? generic.FirstOrDefault(face => face.Item1 == typeof(IEnumerable<>)).Item2?[0]
+            ?? typeof(object);
     }
 
     /// <summary>Makes room among an owner's rows for one more, as the cap says, just before it is added.</summary>

@@ -21,16 +21,33 @@ static class MemoryCaps
             cap.Hold(get(state));
     }
 
-    /// <summary>The capped members of a kind of state, each with the cap that it declares.</summary>
+    /// <summary>
+    /// The capped members of a kind of state, each with the cap that it declares. A state with a member that could grow
+    /// past any cap, such as a list that declares none, a map of lists that says nothing of each, or one typed object, is
+    /// refused, as it would be kept whole however large it grew.
+    /// </summary>
     static (Func<object, object?> Get, CapAttribute Cap)[] Of(Type type)
     {
         if (typeof(IHoldsItsCaps).IsAssignableFrom(type))
             return [];
 
-        var members = type.GetFields(Members).Select(field => (field.GetCustomAttribute<CapAttribute>() ?? PropertyOf(type, field)?.GetCustomAttribute<CapAttribute>(), field))
-            .Where(member => member.Item1 is not null)
-            .Select(member => ((Func<object, object?>)member.field.GetValue, member.Item1!));
-        return type.GetCustomAttribute<CapAttribute>(inherit: false) is { } whole ? [(state => state, whole), .. members] : [.. members];
+        var whole = type.GetCustomAttribute<CapAttribute>(inherit: false);
+        List<(Func<object, object?> Get, CapAttribute Cap)> capped = whole is null ? [] : [(state => state, whole)];
+        // A state that is a collection of its own making, rather than a list or a map, is held by its fields.
+        var isOwn = CapAttribute.IsCollection(type) && !CapAttribute.IsHeld(type);
+        var unheld = !isOwn && CapAttribute.Unheld(type, whole) is { } itself ? [$"{type.Name}, which {itself}"] : new List<string>();
+        foreach (var field in type.GetFields(Members).Where(field => !field.IsStatic && !field.FieldType.IsArray && !typeof(IHoldsItsCaps).IsAssignableFrom(field.FieldType)))
+        {
+            var cap = field.GetCustomAttribute<CapAttribute>() ?? PropertyOf(type, field)?.GetCustomAttribute<CapAttribute>();
+            if (CapAttribute.Unheld(field.FieldType, cap) is { } fault)
+                unheld.Add($"{type.Name}.{field.Name}, which {fault}");
+            else if (cap is not null)
+                capped.Add((field.GetValue, cap));
+        }
+
+        return unheld is [var first, ..]
+            ? throw new InvalidOperationException($"The world keeps no {type.Name} in memory, as it cannot hold {first}.")
+            : [.. capped];
     }
 
     /// <summary>The property whose value a field keeps for it, as the compiler names the fields of properties.</summary>

@@ -19,18 +19,36 @@ sealed class RecordKind(Type type)
                 .WithAddedModifier(info => Word(info, language)),
         });
 
-    static readonly ConcurrentDictionary<string, RecordKind> Known = new(typeof(RecordKind).Assembly.GetTypes()
+    // Every kind by its type, as the store is handed records: those of the servers, and any other that comes.
+    static readonly ConcurrentDictionary<Type, RecordKind> ByType = new(typeof(RecordKind).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(StoredRecord)) && !type.IsAbstract)
-        .ToDictionary(type => type.Name, type => new RecordKind(type)));
+        .ToDictionary(type => type, type => new RecordKind(type)));
+
+    // The kinds by name, as they were when last worked out; worked out again when another kind has come.
+    static Known known = new(0, FrozenDictionary<string, RecordKind>.Empty);
 
     // Where this thread writes out a record to compare it.
     [ThreadStatic]
     static MemoryStream? Written;
 
     /// <summary>Every kind, by the name under which it is stored.</summary>
-    public static IReadOnlyDictionary<string, RecordKind> All => Known;
+    public static IReadOnlyDictionary<string, RecordKind> All
+    {
+        get
+        {
+            if (known.Count != ByType.Count)
+            {
+                known = new(ByType.Count, ByType.Values.GroupBy(kind => kind.Name)
+                    .ToFrozenDictionary(same => same.Key, same => same.OrderBy(kind => kind.Shape.Assembly != typeof(RecordKind).Assembly).First()));
+            }
+
+            return known.ByName;
+        }
+    }
 
     public string Name => type.Name;
+
+    Type Shape => type;
 
     public bool IsSole => type.IsSubclassOf(typeof(SoleRecord));
 
@@ -39,21 +57,58 @@ sealed class RecordKind(Type type)
     /// <summary>How many rows of the kind one owner keeps; none for a sole record.</summary>
     public CapAttribute? Cap { get; } = type.GetCustomAttribute<CapAttribute>();
 
-    /// <summary>The lists and maps that a record of the kind holds, each with its cap.</summary>
-    public IReadOnlyList<(PropertyInfo Member, CapAttribute Cap)> CappedMembers { get; } = [.. type
-        .GetProperties(BindingFlags.Public | BindingFlags.Instance)
-        .Select(member => (member, member.GetCustomAttribute<CapAttribute>()))
-        .Where(capped => capped.Item2 is not null)
-        .Select(capped => (capped.member, capped.Item2!))];
+    /// <summary>The most characters that one text of a record keeps: a text that grows past it is a collection kept as a text.</summary>
+    public const int LongestText = 16_384;
+
+    readonly Lazy<Saving> saving = new(() => new Saving(type));
+
+    /// <summary>The lists and maps that a record of the kind is saved with, each with its cap.</summary>
+    public IReadOnlyList<(JsonPropertyInfo Member, CapAttribute Cap)> CappedMembers => saving.Value.Capped;
+
+    /// <summary>
+    /// What keeps the store from holding the kind's records to caps, each a member that they are saved with: the store saves
+    /// none of a kind with any.
+    /// </summary>
+    public IReadOnlyList<string> Unheld => saving.Value.Unheld;
 
     PropertyInfo? OnePer { get; } = type.GetCustomAttribute<CapAttribute>()?.OnePer is { } name ? type.GetProperty(name) : null;
 
     PropertyInfo? Per { get; } = type.GetCustomAttribute<CapAttribute>()?.Per is { } name ? type.GetProperty(name) : null;
 
+    /// <summary>
+    /// The kinds that name this kind's records, each with its member that names them and the member of this kind that it
+    /// names them by (<see cref="NamesAttribute"/>).
+    /// </summary>
+    public IReadOnlyList<(RecordKind Naming, PropertyInfo Member, PropertyInfo By)> NamedBy
+    {
+        get
+        {
+            // Worked out again only when a kind has come to be known since, as one outside the servers' own may.
+            var (count, naming) = namedBy;
+            if (count == ByType.Count)
+                return naming;
+
+            naming = [.. ByType.Values
+                .SelectMany(kind => kind.Shape.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                    .Select(member => (kind, member, names: member.GetCustomAttribute<NamesAttribute>())))
+                .Where(named => named.names?.Named == type && !named.kind.IsSole)
+                .Select(named => (named.kind, named.member, type.GetProperty(named.names!.By)
+                    ?? throw new InvalidOperationException($"{type.Name} has no {named.names.By}.")))];
+            namedBy = new(ByType.Count, naming);
+            return naming;
+        }
+    }
+
+    Naming namedBy = new(-1, []);
+
+    sealed record Known(int Count, FrozenDictionary<string, RecordKind> ByName);
+
+    sealed record Naming(int Count, List<(RecordKind, PropertyInfo, PropertyInfo)> Kinds);
+
     /// <summary>The member of the kind's records by that name, if they have one.</summary>
     public PropertyInfo? Member(string name) => type.GetProperty(name, BindingFlags.Public | BindingFlags.Instance);
 
-    public static RecordKind Of<T>() where T : StoredRecord => Known.GetOrAdd(typeof(T).Name, _ => new RecordKind(typeof(T)));
+    public static RecordKind Of<T>() where T : StoredRecord => ByType.GetOrAdd(typeof(T), type => new RecordKind(type));
 
     public static JsonNode? ForClient(object? value, Tongue language = Tongue.English) =>
         JsonSerializer.SerializeToNode(value, ClientViews[language]);
@@ -95,11 +150,47 @@ sealed class RecordKind(Type type)
         return before is not null && IsText(bytes, before) ? null : Encoding.UTF8.GetString(bytes);
     }
 
-    /// <summary>Holds each list and map of the record to its cap, as every write does, whatever changed them.</summary>
+    /// <summary>
+    /// Holds each list and map of the record to its cap, as every write does, whatever changed them, and refuses to write a
+    /// record whose caps it cannot hold, or one of whose texts has grown past the longest that a text keeps.
+    /// </summary>
     void HoldToCaps(StoredRecord record)
     {
-        foreach (var (member, cap) in CappedMembers)
-            cap.Hold(member.GetValue(record));
+        var (capped, unheld, texts) = saving.Value;
+        if (unheld is [var first, ..])
+            throw new InvalidOperationException($"No {Name} is saved, as the store cannot hold {first}.");
+
+        foreach (var (member, cap) in capped)
+            cap.Hold(member.Get?.Invoke(record));
+
+        foreach (var text in texts)
+        {
+            if (text.Get?.Invoke(record) is string { Length: > LongestText } grown)
+                throw new InvalidOperationException($"{Name}.{text.Name} holds {grown.Length} characters, past the {LongestText} that a text keeps: a collection is kept as a list or a map.");
+        }
+    }
+
+    /// <summary>The members that the kind's records are saved with, as their JSON contract has them, fields included.</summary>
+    sealed record Saving(List<(JsonPropertyInfo Member, CapAttribute Cap)> Capped, List<string> Unheld, List<JsonPropertyInfo> Texts)
+    {
+        public Saving(Type type)
+            : this([], [], [])
+        {
+            // Rows kept for each value of a member, such as each guild's log lines, are bounded only by what that member names.
+            if (type.GetCustomAttribute<CapAttribute>()?.Per is { } per && type.GetProperty(per)?.GetCustomAttribute<NamesAttribute>() is null)
+                Unheld.Add($"{type.Name}'s rows for each {per}, which names nothing that bounds them: declare what with [Names]");
+
+            foreach (var member in Json.Options.GetTypeInfo(type).Properties)
+            {
+                var cap = member.AttributeProvider?.GetCustomAttributes(typeof(CapAttribute), inherit: true).OfType<CapAttribute>().FirstOrDefault();
+                if (CapAttribute.Unheld(member.PropertyType, cap) is { } fault)
+                    Unheld.Add($"{type.Name}.{member.Name}, which {fault}");
+                else if (cap is not null && CapAttribute.IsCollection(member.PropertyType))
+                    Capped.Add((member, cap));
+                else if (member.PropertyType == typeof(string))
+                    Texts.Add(member);
+            }
+        }
     }
 
     static bool IsText(ReadOnlySpan<byte> utf8, string text)

@@ -109,18 +109,28 @@ public class Records
     public void Remove<T>(T record) where T : ListRecord => RemoveAll<T>(other => other.Id == record.Id);
 
     public void RemoveAll<T>(Func<T, bool>? match = null) where T : ListRecord =>
-        Load(RecordKind.Of<T>()).RemoveAll(record => match?.Invoke((T)record) ?? true);
+        RemoveAll(RecordKind.Of<T>(), record => match?.Invoke((T)record) ?? true);
 
     /// <summary>
-    /// Removes the rows of every kind that name the value by the member, such as all that is kept for a guild by its "Gid"
-    /// when the guild is no more: a kind whose cap holds for each guild would otherwise keep a guild's rows long after it.
+    /// Removes the rows of a kind that match, and with them the rows of every kind that names them, such as all that is kept
+    /// for a guild when the guild is no more: a kind whose cap holds for each guild would otherwise keep a guild's rows long
+    /// after it.
     /// </summary>
-    internal void RemoveNaming(string member, int value)
+    void RemoveAll(RecordKind kind, Predicate<StoredRecord> match)
     {
-        foreach (var kind in RecordKind.All.Values.Where(kind => !kind.IsSole))
+        var gone = new List<StoredRecord>();
+        Load(kind).RemoveAll(record => match(record) && Gone(record));
+        foreach (var (naming, member, by) in gone.Count > 0 ? kind.NamedBy : [])
         {
-            if (kind.Member(member) is { PropertyType: var type } naming && type == typeof(int) && store.Has(Owner, kind.Name))
-                Load(kind).RemoveAll(row => (int)naming.GetValue(row)! == value);
+            var named = gone.Select(by.GetValue).ToHashSet();
+            if (loaded.ContainsKey(naming) || store.Has(Owner, naming.Name))
+                RemoveAll(naming, row => named.Contains(member.GetValue(row)));
+        }
+
+        bool Gone(StoredRecord record)
+        {
+            gone.Add(record);
+            return true;
         }
     }
 

@@ -32,15 +32,9 @@ public sealed class CappedCollectionTests
                 Assert.True(type.GetProperty(member) is not null, $"{name} is capped by its {member}, which it does not have.");
         }
 
-        var uncapped = type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
-            .Where(member => IsCollection(member.PropertyType) && member.GetCustomAttribute<JsonIgnoreAttribute>() is null)
-            .Where(member => !kind.CappedMembers.Any(capped => capped.Member == member && capped.Cap.Most > 0))
-            .Select(member => member.Name);
-        Assert.Empty(uncapped);
-
-        // The store holds a list or a map to its cap, as it can cut them; a collection of another kind it could not.
-        var unheld = kind.CappedMembers.Where(capped => !IsHeld(capped.Member.PropertyType)).Select(capped => capped.Member.Name);
-        Assert.Empty(unheld);
+        // What the record is saved with, fields included, as its JSON contract has it: the store saves no record of a kind
+        // with a collection that it cannot hold to a cap.
+        Assert.Empty(kind.Unheld);
 
         // The caps are held on the record's own members, so a member that is an object of its own could hide a list.
         var objects = type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
@@ -64,7 +58,7 @@ public sealed class CappedCollectionTests
             Assert.Equal(expected, list);
         }
 
-        var map = new Dictionary<int, int> { [7] = 1, [2] = 1, [9] = 1 };
+        var map = new OrderedDictionary<int, int> { [7] = 1, [2] = 1, [9] = 1 };
         new CapAttribute(2).Hold(map);
         Assert.Equal([2, 9], map.Keys);
 
@@ -143,8 +137,9 @@ public sealed class CappedCollectionTests
             yield break;
 
         var holdsItself = typeof(IHoldsItsCaps).IsAssignableFrom(type);
-        if (IsHeld(type) && !holdsItself && type.GetCustomAttribute<CapAttribute>() is null)
-            yield return $"{path} declares no cap";
+        var isOwn = type.IsArray || (IsCollection(type) && !IsHeld(type));
+        if (!holdsItself && !isOwn && CapAttribute.Unheld(type, type.GetCustomAttribute<CapAttribute>(inherit: false)) is { } itself)
+            yield return $"{path} {itself}";
 
         for (var own = type; own is not null && own.Assembly == typeof(World).Assembly; own = own.BaseType)
         {
@@ -152,14 +147,18 @@ public sealed class CappedCollectionTests
             {
                 var (at, held) = ($"{path}.{field.Name}", field.FieldType);
                 var cap = field.GetCustomAttribute<CapAttribute>() ?? MemoryCaps.PropertyOf(own, field)?.GetCustomAttribute<CapAttribute>();
-                if (IsCollection(held) && !held.IsArray && !typeof(IHoldsItsCaps).IsAssignableFrom(held))
+                // The world holds the caps of a state's own fields as the store holds a record's, by the same rule; a state
+                // that holds its own caps need only declare them.
+                if (held.IsArray || typeof(IHoldsItsCaps).IsAssignableFrom(held))
                 {
-                    if (cap is null)
-                        yield return $"{at} declares no cap";
-                    else if (!holdsItself && !IsHeld(held))
-                        yield return $"{at} is a {held.Name}, which the world cannot hold to a cap";
-                    else if (cap.Each == 0 && held.GetGenericArguments().Any(IsCollection))
-                        yield return $"{at} holds collections, and declares no cap for each";
+                }
+                else if (!holdsItself && CapAttribute.Unheld(held, cap) is { } fault)
+                {
+                    yield return $"{at} {fault}";
+                }
+                else if (holdsItself && IsCollection(held) && cap is null)
+                {
+                    yield return $"{at} declares no cap";
                 }
 
                 foreach (var part in Parts(held))

@@ -34,9 +34,44 @@ static class MethodCalls
     /// </summary>
     public static IEnumerable<(MethodBase Callee, string? Loaded)> Walk(MethodBase method)
     {
-        var body = method.GetMethodBody()?.GetILAsByteArray() ?? [];
         var (typeArguments, methodArguments) = (method.DeclaringType?.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null);
         string? loaded = null;
+        foreach (var (code, operand) in Instructions(method))
+        {
+            if (code.OperandType is OperandType.InlineString)
+            {
+                loaded = method.Module.ResolveString(operand);
+                continue;
+            }
+
+            if (code.OperandType is OperandType.InlineMethod && Resolved(method.Module, operand, typeArguments, methodArguments) is { } called)
+                yield return (called, loaded);
+
+            loaded = null;
+        }
+    }
+
+    /// <summary>The fields that a body reads or writes, and the methods that it calls, in the order of its instructions.</summary>
+    public static IEnumerable<MemberInfo> Members(MethodBase method)
+    {
+        var (typeArguments, methodArguments) = (method.DeclaringType?.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null);
+        foreach (var (code, operand) in Instructions(method))
+        {
+            var member = code.OperandType switch
+            {
+                OperandType.InlineMethod => Resolved(method.Module, operand, typeArguments, methodArguments),
+                OperandType.InlineField => ResolvedField(method.Module, operand, typeArguments, methodArguments),
+                _ => (MemberInfo?)null,
+            };
+            if (member is not null)
+                yield return member;
+        }
+    }
+
+    /// <summary>Each instruction of a body, with the four bytes that follow its code: its operand where it has one.</summary>
+    static IEnumerable<(OpCode Code, int Operand)> Instructions(MethodBase method)
+    {
+        var body = method.GetMethodBody()?.GetILAsByteArray() ?? [];
         for (var at = 0; at < body.Length;)
         {
             var code = body[at] == 0xFE ? opCodes[unchecked((short)(0xFE00 | body[at + 1]))] : opCodes[body[at]];
@@ -51,17 +86,19 @@ static class MethodCalls
                 OperandType.InlineSwitch => 4 + (4 * operand),
                 _ => 4,
             };
+            yield return (code, operand);
+        }
+    }
 
-            if (code.OperandType is OperandType.InlineString)
-            {
-                loaded = method.Module.ResolveString(operand);
-                continue;
-            }
-
-            if (code.OperandType is OperandType.InlineMethod && Resolved(method.Module, operand, typeArguments, methodArguments) is { } called)
-                yield return (called, loaded);
-
-            loaded = null;
+    static FieldInfo? ResolvedField(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
+    {
+        try
+        {
+            return module.ResolveField(token, typeArguments, methodArguments);
+        }
+        catch (ArgumentException)
+        {
+            return null;
         }
     }
 

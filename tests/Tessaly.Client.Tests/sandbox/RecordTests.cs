@@ -79,7 +79,7 @@ public sealed class RecordTests : SandboxTest
     sealed record TestPebble : ListRecord
     {
         public int Num { get; set; }
-        [CommaText] public List<int> Marks { get; set; } = [];
+        [CommaText, Cap(10)] public List<int> Marks { get; set; } = [];
         [ServerOnly] public int Secret { get; set; }
 
         protected internal override void TellRemoval(Reply reply) => reply.AddRow("test_pebble", this with { Num = 0 });

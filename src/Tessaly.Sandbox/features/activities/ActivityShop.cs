@@ -34,7 +34,7 @@ public sealed class ActivityShop : Handler
     /// <summary>What the zone has sold of each offer counted for all, in this period.</summary>
     sealed class ZoneSales
     {
-        [Cap(Limits.RowsOfATable)] public Dictionary<int, int> Sold { get; } = [];
+        [Cap(Limits.RowsOfATable)] public OrderedDictionary<int, int> Sold { get; } = [];
         public int Period { get; set; } = -1;
     }
 

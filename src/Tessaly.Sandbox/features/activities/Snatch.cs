@@ -23,7 +23,7 @@ public abstract record SnatchShareRecord : ListRecord
     public int Buyer { get; set; }
     public PlayerName Name { get; set; }
     public int Period { get; set; }
-    public int Snid { get; set; }
+    [Names(typeof(Snatch.PrizeRow))] public int Snid { get; set; }
     public int Num { get; set; }
     public string Content { get; set; } = "";
     public bool IsOpen { get; set; }
@@ -133,5 +133,5 @@ public sealed class Snatch : Handler
     sealed record ItemRow(int Id, string Name) : INamedRow;
 
     [Table("base_activity_snatch")]
-    sealed record PrizeRow(int Id, string Award, int Price, int Max, int Vip);
+    internal sealed record PrizeRow(int Id, string Award, int Price, int Max, int Vip);
 }

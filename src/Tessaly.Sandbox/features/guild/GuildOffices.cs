@@ -118,8 +118,6 @@ public sealed class GuildOffices : Handler
             foreach (var applicant in guild.Applicants.Select(World.Player))
                 applicant.RemoveAll<GuildApplication>(application => application.Gid == guild.Id);
 
-            World.Shared.RemoveNaming(nameof(GuildLogLine.Gid), guild.Id);
-            World.Shared.RemoveNaming(nameof(GuildWar.Home), guild.Id);
             World.Shared.Remove(guild);
             Reply["deletguild"] = 1;
             return;

@@ -7,7 +7,7 @@ public sealed record ScienceDonation : ListRecord
     /// <summary>The donations that each guild's log of sciences keeps, the newest.</summary>
     public const int Kept = 30;
 
-    public int Gid { get; set; }
+    [Names(typeof(Guild))] public int Gid { get; set; }
 
     /// <summary>A first part, then the donor, the science and the amount, as the client reads them.</summary>
     public string Content { get; set; } = "";

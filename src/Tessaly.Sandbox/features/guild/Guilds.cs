@@ -114,7 +114,7 @@ public sealed record GuildLogLine : ListRecord
     public const int Kept = 50;
 
     public int Zoneid { get; set; } = 1;
-    public int Gid { get; set; }
+    [Names(typeof(Guild))] public int Gid { get; set; }
     [Worded(About = nameof(Who))]
     public string Info { get; set; } = "";
 

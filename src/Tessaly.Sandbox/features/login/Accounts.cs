@@ -49,7 +49,7 @@ public sealed record Account : ListRecord
 /// the oldest is forgotten, and found again when asked for.
 /// </summary>
 [Cap(MostKept)]
-sealed class PacedSenders : Dictionary<int, string>
+sealed class PacedSenders : OrderedDictionary<int, string>
 {
     public const int MostKept = 10_000;
 }

@@ -2,11 +2,11 @@ namespace Tessaly.Sandbox;
 
 /// <summary>Stands for the publisher's own servers: the key that each of its users was given last.</summary>
 [Cap(Limits.Players)]
-public sealed class PublisherKeys : Dictionary<string, string>;
+public sealed class PublisherKeys : OrderedDictionary<string, string>;
 
 /// <summary>The accounts whose publisher logins were verified: a client may then bind what it was given.</summary>
 [Cap(Limits.Players)]
-public sealed class VerifiedLogins : Dictionary<string, VerifiedLogin>;
+public sealed class VerifiedLogins : OrderedDictionary<string, VerifiedLogin>;
 
 /// <summary>When a login was verified, and the hash of the key that the client was given with it, which only it holds.</summary>
 public sealed record VerifiedLogin(long At, string KeyHash);

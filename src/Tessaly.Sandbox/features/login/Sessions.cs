@@ -19,7 +19,7 @@ public sealed class Session(string openId, long opened)
 /// <summary>The logins in force: one an account, so a new login ends the one before.</summary>
 public sealed class Sessions
 {
-    [Cap(Limits.Players)] readonly Dictionary<string, Session> byAccount = [];
+    [Cap(Limits.Players)] readonly OrderedDictionary<string, Session> byAccount = [];
 
     // The same logins by their keys. One that its account no longer holds, as a newer login or the cap took its place, is
     // no login in force, whether it is still here or not.

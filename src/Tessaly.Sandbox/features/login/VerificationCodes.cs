@@ -62,9 +62,9 @@ public sealed class VerificationCodes : AccountHandler
     /// <summary>The codes sent, each for a subject and the client that asked, and when each pace last sent one.</summary>
     sealed class Kept
     {
-        [Cap(Limits.Players)] public Dictionary<(string Subject, string Client), SentCode> Sent { get; } = [];
+        [Cap(Limits.Players)] public OrderedDictionary<(string Subject, string Client), SentCode> Sent { get; } = [];
 
-        [Cap(Limits.Players)] public Dictionary<(string Subject, string Pace), long> Asked { get; } = [];
+        [Cap(Limits.Players)] public OrderedDictionary<(string Subject, string Pace), long> Asked { get; } = [];
 
         /// <summary>Lets go of the paces that may send again and of the codes that have run out.</summary>
         public void Forget(long askedBefore, long sentBefore)

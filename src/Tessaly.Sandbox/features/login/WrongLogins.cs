@@ -19,8 +19,8 @@ public sealed class WrongLogins
     /// <summary>Where the clients that an account does not know keep their count.</summary>
     const string Strangers = "";
 
-    [Cap(Limits.Players * (KnownClientsEach + 1))] readonly Dictionary<(int Account, string Client), (int Count, DateTimeOffset Last)> wrong = [];
-    [Cap(Limits.Players, Each = KnownClientsEach)] readonly Dictionary<int, List<string>> knownClients = [];
+    [Cap(Limits.Players * (KnownClientsEach + 1))] readonly OrderedDictionary<(int Account, string Client), (int Count, DateTimeOffset Last)> wrong = [];
+    [Cap(Limits.Players, Each = KnownClientsEach)] readonly OrderedDictionary<int, List<string>> knownClients = [];
 
     /// <summary>How long the next try waits after so many wrong passwords: nothing for the first few, then a minute.</summary>
     public static TimeSpan WaitAfter(int wrongCount) => wrongCount <= FreeTries ? TimeSpan.Zero : Pause;

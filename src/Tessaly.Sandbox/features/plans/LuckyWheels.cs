@@ -7,7 +7,7 @@ public sealed record WheelSpin : ListRecord
     /// <summary>The spins that each wheel keeps, the newest, from which its logs and every spinner's own log are read.</summary>
     public const int Kept = 1_000;
 
-    public int Pid { get; set; }
+    [Names(typeof(PlanOffer))] public int Pid { get; set; }
     public int Spinner { get; set; }
     public PlayerName Name { get; set; }
     public int Type { get; set; }

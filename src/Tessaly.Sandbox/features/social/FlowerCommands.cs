@@ -204,5 +204,5 @@ public sealed class FlowerCommands : Handler
 /// <summary>The flowers that the strollers, who keep no records of their own, have been given in this world.</summary>
 sealed class StrollerFlowers
 {
-    [Cap(Limits.NewestDeeds)] public Dictionary<int, int> Got { get; } = [];
+    [Cap(Limits.NewestDeeds)] public OrderedDictionary<int, int> Got { get; } = [];
 }

@@ -7,7 +7,7 @@ namespace Tessaly.Sandbox;
 public sealed record PrivateLine : ListRecord
 {
     /// <summary>The other player of the conversation.</summary>
-    public int Partner { get; set; }
+    [Names(typeof(PrivateTalk), By = nameof(PrivateTalk.Partner))] public int Partner { get; set; }
 
     /// <summary>Who wrote it: the keeper or the partner.</summary>
     public int From { get; set; }

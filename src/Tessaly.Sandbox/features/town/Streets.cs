@@ -3,10 +3,10 @@ namespace Tessaly.Sandbox;
 /// <summary>Who is out in which room: players, and the strollers who keep them company.</summary>
 sealed class Streets
 {
-    [Cap(Limits.Players)] public Dictionary<int, Walker> Players { get; } = [];
+    [Cap(Limits.Players)] public OrderedDictionary<int, Walker> Players { get; } = [];
 
     /// <summary>Each player's latest move that came faster than the player's pace, which the room has not been told of yet.</summary>
-    [Cap(Limits.Players)] public Dictionary<int, Walker> Held { get; } = [];
+    [Cap(Limits.Players)] public OrderedDictionary<int, Walker> Held { get; } = [];
 
     /// <summary>Their uids lie below those of all players. Each wears a look of the main role that the friend screens show for them.</summary>
     public Stroller[] Strollers { get; } =

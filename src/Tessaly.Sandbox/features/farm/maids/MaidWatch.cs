@@ -54,7 +54,7 @@ public sealed class MaidWatch : Handler
 
     sealed class Turns
     {
-        [Cap(Limits.Players)] readonly Dictionary<int, Turn> turns = [];
+        [Cap(Limits.Players)] readonly OrderedDictionary<int, Turn> turns = [];
 
         public Turn Of(int uid) => turns.TryGetValue(uid, out var turn) ? turn : turns[uid] = new Turn();
     }

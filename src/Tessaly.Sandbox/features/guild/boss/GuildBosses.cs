@@ -23,7 +23,7 @@ public sealed record GuildBossDay : SoleRecord
 [Cap(Limits.Players, Past = PastCap.Refused)]
 public sealed record GuildInspiration : ListRecord
 {
-    public int Gid { get; set; }
+    [Names(typeof(Guild))] public int Gid { get; set; }
 
     /// <summary>The members who inspired the guild today, in turn.</summary>
     [CommaText, Cap(Limits.GuildMembers)] public List<int> Inspirers { get; set; } = [];

@@ -7,7 +7,7 @@ public sealed record GuildWar : ListRecord
     public const int Preparing = 1, Fighting = 2, Ended = 3;
 
     /// <summary>The players' guild.</summary>
-    public int Home { get; set; }
+    [Names(typeof(Guild))] public int Home { get; set; }
 
     /// <summary>The bots' guild that it meets.</summary>
     public int Away { get; set; }

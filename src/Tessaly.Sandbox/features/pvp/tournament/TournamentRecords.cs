@@ -78,7 +78,7 @@ public sealed record MatchAttack : ListRecord
     /// </summary>
     public const int OfAMatch = 2 * 2 * EntrantTeam.Teams * EntrantTeam.Teams;
 
-    public int Place { get; set; }
+    [Names(typeof(BracketMatch), By = nameof(BracketMatch.Place))] public int Place { get; set; }
     public int Attacker { get; set; }
     public int Tid { get; set; }
     public int TidE { get; set; }
