@@ -57,7 +57,10 @@ sealed class RecordKind(Type type)
     /// <summary>How many rows of the kind one owner keeps; none for a sole record.</summary>
     public CapAttribute? Cap { get; } = type.GetCustomAttribute<CapAttribute>();
 
-    /// <summary>The most characters that one text of a record keeps: a text that grows past it is a collection kept as a text.</summary>
+    /// <summary>
+    /// The most characters that one text of a record keeps, far past any that a player writes: a text that grows past it,
+    /// such as a collection kept as a text, or a line of a save from before the bounds, is cut there.
+    /// </summary>
     public const int LongestText = 16_384;
 
     readonly Lazy<Saving> saving = new(() => new Saving(type));
@@ -151,8 +154,8 @@ sealed class RecordKind(Type type)
     }
 
     /// <summary>
-    /// Holds each list and map of the record to its cap, as every write does, whatever changed them, and refuses to write a
-    /// record whose caps it cannot hold, or one of whose texts has grown past the longest that a text keeps.
+    /// Holds each list and map of the record to its cap, and each text to the longest that a text keeps, as every write does,
+    /// whatever changed them; refuses to write a record whose caps it cannot hold.
     /// </summary>
     void HoldToCaps(StoredRecord record)
     {
@@ -165,8 +168,9 @@ sealed class RecordKind(Type type)
 
         foreach (var text in texts)
         {
+            // A cut never parts the two halves of a letter that takes two.
             if (text.Get?.Invoke(record) is string { Length: > LongestText } grown)
-                throw new InvalidOperationException($"{Name}.{text.Name} holds {grown.Length} characters, past the {LongestText} that a text keeps: a collection is kept as a list or a map.");
+                text.Set?.Invoke(record, grown[..(char.IsHighSurrogate(grown[LongestText - 1]) ? LongestText - 1 : LongestText)]);
         }
     }
 

@@ -44,16 +44,19 @@ public sealed class UnheldCapTests : SandboxTest
         Assert.Contains(fault, refused.Message, StringComparison.Ordinal);
     }
 
-    /// <summary>A collection kept as a JSON text is saved whole however it grows: a text of a record keeps only so much.</summary>
+    /// <summary>
+    /// A collection kept as a JSON text was saved whole however it grew: a text of a record keeps only so much, however it
+    /// came to be longer, and one cut there parts no letter.
+    /// </summary>
     [Fact]
-    public void A_record_that_keeps_a_collection_as_a_text_is_refused_once_the_text_grows_past_its_bound()
+    public void A_collection_kept_as_a_text_is_held_to_the_longest_that_a_text_keeps()
     {
         var owner = Server.CreateAccount(PlayerStart.NoRole).Uid;
-        Server.With(owner, player => player.Add(new JsonLog { Log = JsonSerializer.Serialize(Enumerable.Range(0, 100)) }));
-        var refused = Assert.Throws<InvalidOperationException>(() => Server.With(owner, player =>
-            player.Add(new JsonLog { Log = JsonSerializer.Serialize(Enumerable.Range(0, 10_000)) })));
-        Assert.Contains($"past the {RecordKind.LongestText}", refused.Message, StringComparison.Ordinal);
-        Assert.Single(Server.With(owner, player => player.All<JsonLog>()));
+        var (few, many) = (JsonSerializer.Serialize(Enumerable.Range(0, 100)), JsonSerializer.Serialize(Enumerable.Range(0, 10_000)));
+        Server.With(owner, player => (player.Add(new JsonLog { Log = few }), player.Add(new JsonLog { Log = many }), player.Add(new JsonLog { Log = new string('x', RecordKind.LongestText - 1) + "😀" })));
+
+        var kept = Server.With(owner, player => player.All<JsonLog>().Select(log => log.Log).ToList());
+        Assert.Equal([few, many[..RecordKind.LongestText], new string('x', RecordKind.LongestText - 1)], kept);
     }
 
     /// <summary>What the world keeps in memory is refused where it could hold a collection that no cap reaches.</summary>
@@ -125,7 +128,7 @@ public sealed class UnheldCapTests : SandboxTest
     [Fact]
     public void Rows_that_name_a_guild_go_with_the_guild()
     {
-        var (gid, other) = Server.Run(world => (world.Shared.Add(new Guild { Name = "Owl Lodge" }).Id, world.Shared.Add(new Guild { Name = "Fox Den" }).Id));
+        var (gid, other) = Server.Run(world => (world.Shared.Add(new Guild()).Id, world.Shared.Add(new Guild()).Id));
         Server.Run(world =>
         {
             world.Shared.Add(new NamedGuildNote { GuildId = gid });

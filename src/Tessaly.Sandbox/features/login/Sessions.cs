@@ -23,7 +23,7 @@ public sealed class Sessions
 
     // The same logins by their keys. One that its account no longer holds, as a newer login or the cap took its place, is
     // no login in force, whether it is still here or not.
-    [Cap(Limits.Players)] readonly Dictionary<string, Session> byKey = [];
+    [Cap(Limits.Players)] readonly OrderedDictionary<string, Session> byKey = [];
 
     public const int KeyLength = 32;
 
