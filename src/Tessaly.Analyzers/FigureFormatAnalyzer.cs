@@ -15,7 +15,7 @@ namespace Tessaly.Analyzers;
 /// hands its arguments on to one, is held to the same rule. The plain forms that write a number by its general text all the
 /// same are read as such: an invariant interpolation (<c>FormattableString.Invariant</c>, <c>string.Create</c>),
 /// <c>Convert.ToString</c>, a text builder's appends, letters formatted by <c>TryFormat</c>, a tuple's member, and a list
-/// filled by <c>Add</c> and then joined, handed on or shown item by item.
+/// filled by <c>Add</c> or written item by item by <c>Select</c>, and then joined, handed on or shown item by item.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
@@ -263,8 +263,15 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
                 ? Assigned(local).SelectMany(assigned => Given(assigned, inner)).Concat(Stored(local)).Concat(AddedTo(local, inner))
                 : [],
         IInvocationOperation { TargetMethod.Name: "ToArray" or "ToList" or "AsSpan" } copied when CopiedFrom(copied) is { } list && IsList(list.Type) => Given(list, within),
+        IInvocationOperation { TargetMethod: { Name: "Select", IsExtensionMethod: true } } mapped when Mapping(mapped) is { } lambda =>
+            lambda.Body.Descendants().OfType<IReturnOperation>().Select(returned => returned.ReturnedValue).OfType<IOperation>(),
         _ => [value],
     };
+
+    /// <summary>The function that a list's items are written by, as in levels.Select(level => $"Lv.{level}").</summary>
+    static IAnonymousFunctionOperation? Mapping(IInvocationOperation mapped) =>
+        mapped.Arguments.Select(argument => Unconverted(argument.Value)).OfType<IDelegateCreationOperation>()
+            .Select(made => made.Target).OfType<IAnonymousFunctionOperation>().FirstOrDefault();
 
     static ImmutableHashSet<ILocalSymbol> Within(ImmutableHashSet<ILocalSymbol>? within, ILocalSymbol local) =>
         (within ?? ImmutableHashSet.Create<ILocalSymbol>(SymbolEqualityComparer.Default)).Add(local);

@@ -197,12 +197,15 @@ public sealed class FigureFormatAnalyzerTests
     [InlineData("var values = new List<object>(); values.Add(count); Language.Get(1, [.. values, name]);", "TSLY004", "count")]
     [InlineData("var parts = new List<string>(); parts.Add(power.ToString()); foreach (var part in parts) text.Value = part; text.Value = parts[0];", "TSLY003", "power.ToString()")]
     [InlineData("var parts = new List<string> { name }; parts.Add(Func.Bare(count)); parts.AddRange([Func.Obj2StringNumber(power)]); text.Value = string.Concat(parts);", "TSLY003", "")]
+    [InlineData("text.Value = string.Join(\" \", levels.Select(level => $\"Lv.{level}\")) + string.Concat([.. levels.Select(level => Func.Bare(level))]);", "TSLY003", "level")]
+    [InlineData("Language.Get(1, [.. levels.Select(level => { if (level > 9) return Func.Bare(level); return level.ToString(); })]);", "TSLY004", "level.ToString()")]
     public async Task A_figure_written_by_plain_code_that_goes_round_the_formatters_fails_the_build(string line, string id, string figure)
     {
         var code = $$"""
             using System;
             using System.Collections.Generic;
             using System.Globalization;
+            using System.Linq;
             using System.Text;
             using Tessaly.Client.Core;
             using Tessaly.Engine.Widgets;

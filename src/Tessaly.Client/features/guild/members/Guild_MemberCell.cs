@@ -115,7 +115,7 @@ public sealed class Guild_MemberCell : Behaviour
         txt_offer.Value = Language.Get(TodayText) + Func.Obj2StringNumber(member?.todayDevote ?? 0);
         var counts = member?.active ?? [];
         txt_info.Value = string.Join(" ", Activities.Select((activity, i) =>
-            $"{Language.Get(activity.Label)}{counts.ElementAtOrDefault(i)}/{DataPort.guild.GetActiveByType(activity.Type)?.num ?? 0}"));
+            $"{Language.Get(activity.Label)}{counts.ElementAtOrDefault(i)}/{Func.Bare(DataPort.guild.GetActiveByType(activity.Type)?.num ?? 0)}"));
     }
 
     void DrawPosition(Guild_ManageVo row, bool isOwn)
