@@ -106,6 +106,7 @@ public sealed class OwnClockAnalyzerTests
     // Frames counted by any fixed step, also written out, or in a helper that the frame's hook calls.
     [InlineData("int frames;", "frames += 2; if (frames >= 30) { }", "frames")]
     [InlineData("int frames;", "frames = frames + 2; if (frames >= 30) { }", "frames")]
+    [InlineData("int frames;", "if (++frames % 10 == 0) { }", "frames")]
     [InlineData("int left; void CountDown() { if (--left == 0) { } }", "CountDown();", "left")]
     [InlineData("int left; void Tick() => CountDown(); void CountDown() { left -= 1; if (left <= 0) { } }", "Tick();", "left")]
     [InlineData("int left; void CountDown() { if (--left == 0) { } }", "", "")]
