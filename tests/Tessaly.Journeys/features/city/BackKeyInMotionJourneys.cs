@@ -309,9 +309,7 @@ public sealed class BackKeyInMotionJourneys
     [Journey, InlineData(false, "en"), InlineData(false, "zh-CN"), InlineData(true, "zh-TW")]
     public void The_key_on_the_count_to_the_next_floor_stays_on_the_floor_as_Stay_here_does(bool isSecondEdition, string language)
     {
-        using var game = Started(PlayerStart.Veteran, isSecondEdition, language).Wait(1);
-        game.Change(player => TowerJourneys.PlaceTeam(player, player.User.RoleId, Heroics.Ember, Heroics.Bramble));
-        ClimbOnByItself(game);
+        using var game = ClimbingOnByItself(isSecondEdition, language);
         game.Picture($"back-key-in-motion/next-floor-count-{language}");
 
         BackKeyJourneys.BackOneStep(game).Wait(0.5f).Picture($"back-key-in-motion/next-floor-count-stayed-{language}");
@@ -326,13 +324,26 @@ public sealed class BackKeyInMotionJourneys
     [Journey]
     public void Stay_here_at_the_start_of_the_count_keeps_the_climb_on_its_floor()
     {
-        using var game = Started(PlayerStart.Veteran, isSecondEdition: true, "zh-TW").Wait(1);
-        game.Change(player => TowerJourneys.PlaceTeam(player, player.User.RoleId, Heroics.Ember, Heroics.Bramble));
-        ClimbOnByItself(game, atOnce: true);
+        using var game = ClimbingOnByItself(isSecondEdition: true, "zh-TW", atOnce: true);
         Assert.Contains(Language.Get(NextFloorCountText, Func.Bare(5)), game.Texts);
         game.Tap("FRBtnTower/btnStop").Wait(8).Picture("back-key-in-motion/next-floor-stay-here-zh-TW");
         Assert.Single(game.Server.Heard, "Tower.StartFight");
         Assert.True(game.SeesText(Language.Get(NextFloorText)), "The floor's result does not offer its buttons.");
+    }
+
+    /// <summary>
+    /// A quick double tap on Stay here stays on the floor: the floor's buttons come back where the bar was, with Next floor
+    /// under the finger, and the second tap must not climb on for a player who has just declined; a later tap on it climbs.
+    /// </summary>
+    [Journey, InlineData(0.05f), InlineData(0.4f)]
+    public void A_double_tap_on_Stay_here_keeps_the_climb_on_its_floor(float gap)
+    {
+        using var game = ClimbingOnByItself(isSecondEdition: true, "zh-TW");
+        var stay = game.Find("FRBtnTower/btnStop").Box.ScreenRect.Center;
+        game.TapAt(stay).Wait(gap).TapAt(stay).Wait(8);
+        Assert.Single(game.Server.Heard, "Tower.StartFight");
+        Assert.True(GameInfo.isFightEnd, "The second tap climbed on to the next floor.");
+        game.TapAt(stay).WaitFor(() => game.Server.Heard.Count(command => command == "Tower.StartFight") == 2, 5, "Next floor to climb on");
     }
 
     /// <summary>
@@ -342,9 +353,7 @@ public sealed class BackKeyInMotionJourneys
     [Journey]
     public void A_count_that_the_key_brings_forward_to_its_action_is_told_of()
     {
-        using var game = Started(PlayerStart.Veteran, isSecondEdition: false, "en").Wait(1);
-        game.Change(player => TowerJourneys.PlaceTeam(player, player.User.RoleId, Heroics.Ember, Heroics.Bramble));
-        ClimbOnByItself(game);
+        using var game = ClimbingOnByItself(isSecondEdition: false, "en");
         var bar = game.Find<FRBtnTower>();
         FightUI.I.Run(CountsDownTo(bar.OnTimeEnd));
 
@@ -362,16 +371,20 @@ public sealed class BackKeyInMotionJourneys
         then();
     }
 
-    /// <summary>With Climb on by itself ticked, a floor of the tower won, and the count to the next one on its result.</summary>
-    static void ClimbOnByItself(Game game, bool atOnce = false)
+    /// <summary>
+    /// A veteran with a team on the tower's formation and Climb on by itself ticked, a floor of the tower won, and the count
+    /// to the next one on its result.
+    /// </summary>
+    static Game ClimbingOnByItself(bool isSecondEdition, string language, bool atOnce = false)
     {
+        var game = Started(PlayerStart.Veteran, isSecondEdition, language).Wait(1);
+        game.Change(player => TowerJourneys.PlaceTeam(player, player.User.RoleId, Heroics.Ember, Heroics.Bramble));
         game.Tap("ActCopy_Click").WaitFor("VerticalTableView").ScrollTo("VerticalTableView", "CellResTower").Tap("CellResTower");
         game.WaitForView("TowerPanel").Wait(1);
         TowerPanel.isNextAuto = true;
         game.Tap("PanelInfo/btnGoFight").WaitForView("TowerFormation").Wait(1).Tap("TowerFormation/btnFight").WaitForStart();
         game.Defeat(() => GameInfo.OpponentStageObjects).WaitFor("FRBtnTower/btnStop", 40);
-        if (!atOnce)
-            game.Wait(1);
+        return atOnce ? game : game.Wait(1);
     }
 
     /// <summary>The moments in play of the sweep away from fights, each in both editions.</summary>
@@ -498,6 +511,7 @@ public sealed class BackKeyInMotionJourneys
                 game.WaitForView("TowerPanel").Wait(1).Tap("Sweep/btnRaid").WaitForView(TipTowerOpenBox.ViewName).Wait(1);
                 game.Picture($"{picture}-playing");
                 BackKeyJourneys.BackOneStep(game);
+                Assert.True(game.Sees("TipTowerOpenBox/Chest/Reward"), "The chests that the key opened show no rewards before they close.");
                 game.Back().Wait(0.3f).Picture($"{picture}-result");
                 Assert.True(UIViewManager.IsOpen(TipTowerOpenBox.ViewName), "The back key took the chests away with their rewards unseen.");
                 Assert.True(game.Sees("TipTowerOpenBox/Chest/Reward") && !game.Sees("TipTowerOpenBox/Chest/Box"), "The opened chests show no rewards.");
