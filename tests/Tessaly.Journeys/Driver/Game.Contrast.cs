@@ -19,7 +19,9 @@ public sealed partial class Game
         var texts = Shown<Text>()
             .Where(text => text.Object.IsWithin(within) && text.Color.A > 0.05f && !string.IsNullOrWhiteSpace(Query.TextOf(text.Object)))
             .Select(text => (Text: text, Words: Query.TextOf(text.Object), Ink: Seen(text.Object, text.InkScreenRect)))
-            .Where(text => IsInView(text.Text, text.Ink) && !IsHidden(text.Text, text.Ink)).ToList();
+            .Where(text => IsInView(text.Text, text.Ink)).ToList();
+        var unseen = Unseen(texts.Select(text => (text.Text, text.Ink)));
+        texts.RemoveAll(text => unseen.Contains(text.Text));
         if (texts.Count == 0)
             return [];
 

@@ -17,16 +17,16 @@ public sealed partial class Game
         if (frames.Count == 0)
             return [];
 
-        // The frame takes the pointer under what stands on it, though it is drawn behind: it hides no text of its own.
         var texts = Shown<Text>()
             .Where(text => text.Object.IsWithin(within) && text.Color.A > 0.05f && !string.IsNullOrWhiteSpace(Query.TextOf(text.Object))
                 && !IsOnARibbon(text.Object))
             .Select(text => (Text: text, Words: Query.TextOf(text.Object), Ink: Seen(text.Object, text.InkScreenRect)))
             .Where(text => !text.Ink.IsEmpty && IsInView(text.Text, text.Ink)).ToList();
+        var unseen = Unseen(texts.Select(text => (text.Text, text.Ink)));
         return [.. from text in texts
                    let inner = Rect.Between(text.Ink.Min + new Vector2(Slack), text.Ink.Max - new Vector2(Slack))
                    where frames.Any(frame => inner.Overlaps(frame.Box.ScreenRect) && !IsInside(inner, Inset(frame.Box.ScreenRect, FrameWood))
-                       && !IsHidden(text.Text, text.Ink, frame.Object))
+                       && !unseen.Contains(text.Text))
                    select $"\"{text.Words}\" stands on the wood of a frame"];
     }
 

@@ -22,8 +22,8 @@ public sealed partial class Game
     /// shown in place of the texts, letters that no font can draw, Chinese, Japanese or Korean letters or full-width signs in
     /// an English game, English words in a Chinese one (names, numbers and their signs pass, as the content build lets them
     /// pass, and so do the names that players and guilds gave themselves), and levels wider than the icons that they stand
-    /// on. Texts that a list has scrolled out of its view, that lie off the screen, or that something in front hides whole,
-    /// are not looked at.
+    /// on. Texts that a list has scrolled out of its view, that lie off the screen, or that something drawn in front hides
+    /// whole (see <see cref="Unseen"/>), are not looked at.
     /// </summary>
     public List<string> TextFaults(string query) => TextFaults(Find(query));
 
@@ -36,7 +36,8 @@ public sealed partial class Game
             .Select(text => (Text: text, Words: Query.TextOf(text.Object), Ink: text.InkScreenRect))
             .Where(text => IsInView(text.Text, text.Ink))
             .ToList();
-        var texts = inView.Where(text => !IsHidden(text.Text, text.Ink)).ToList();
+        var unseen = Unseen(inView.Select(text => (text.Text, text.Ink)));
+        var texts = inView.Where(text => !unseen.Contains(text.Text)).ToList();
         var faults = texts.Where(text => text.Text.SmallestScreenSize < Smallest - Tolerance)
             .Select(text => $"\"{text.Words}\" is drawn at {text.Text.SmallestScreenSize:0.#} points")
             .Concat(texts.Where(text => text.Text.Overflows).Select(text => $"\"{text.Words}\" does not fit its box"))
@@ -47,7 +48,7 @@ public sealed partial class Game
             .ToList();
         faults.AddRange(EnglishIn(texts.Select(text => text.Words)));
         faults.AddRange(MarksIn(texts.Select(text => text.Words)));
-        faults.AddRange(inView.Where(text => IsOutsideItsPortrait(text.Text, text.Ink))
+        faults.AddRange(texts.Where(text => IsOutsideItsPortrait(text.Text, text.Ink))
             .Select(text => $"\"{text.Words}\" reaches past the portrait that it stands on"));
         faults.AddRange(from text in texts
                         let share = ShareOfItsIcon(text.Text, text.Ink)
@@ -169,19 +170,6 @@ public sealed partial class Game
     [GeneratedRegex(@"[\u3000-\u303F\uFF00-\uFFEF]|[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana}\p{IsHangulSyllables}\p{IsHangulJamo}]")]
     private static partial Regex EastAsian();
 
-    // Hidden whole: the middle and the corners of its letters all lie under something drawn in front that is not its own
-    // button or panel, as the buttons under a row that slides aside, nor within an object that it is known to stand over.
-    static bool IsHidden(Text text, Rect ink, SceneObject? own = null)
-    {
-        const float Inset = 2;
-        Vector2[] points =
-        [
-            ink.Center, new(ink.Left + Inset, ink.Bottom + Inset), new(ink.Right - Inset, ink.Bottom + Inset),
-            new(ink.Left + Inset, ink.Top - Inset), new(ink.Right - Inset, ink.Top - Inset),
-        ];
-        return points.All(point => Pointers.HitTop(point) is { } hit && !text.Object.IsWithin(hit) && (own is null || !hit.IsWithin(own)));
-    }
-
     // A hero's or an item's level stands on its icon, within the icon's frame: a wider one runs into the next icon's in a row.
     static bool IsOutsideItsPortrait(Text text, Rect ink)
     {
@@ -190,9 +178,8 @@ public sealed partial class Game
             || (portrait.Get<CommonCell>() is null && portrait.Get<GuildFightPetCell>() is null))
             return false;
 
-        // The icon under the level takes the pointer, yet is drawn behind it.
         var frame = portrait.Require<Box>().ScreenRect;
-        return (ink.Left < frame.Left + Frame || ink.Right > frame.Right - Frame) && !IsHidden(text, ink, portrait);
+        return ink.Left < frame.Left + Frame || ink.Right > frame.Right - Frame;
     }
 
     /// <summary>The most of an icon that the badge of its level may cover, so that the picture is still seen under it.</summary>

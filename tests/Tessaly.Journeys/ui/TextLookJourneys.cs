@@ -99,6 +99,27 @@ public sealed class TextLookJourneys
             game.TextFaults("Sample"));
     }
 
+    /// <summary>
+    /// A text that a clear tap area lies over, as a cell's button or a dimmer does, is seen and looked at; one under a plate
+    /// drawn in front of it, which lets the pointer through, is hidden from the player and is not.
+    /// </summary>
+    [Journey]
+    public void The_look_leaves_out_only_the_texts_that_something_drawn_in_front_hides()
+    {
+        using var game = Game.OnStage().ShowMarkup("""
+            <Canvas name="Sample">
+              <Text text="Under glass 你" fontSize="30" at="0,300"/>
+              <Image name="Glass" with="Button" color="#ffffff01" solid="true" size="720,200" at="0,300"/>
+              <Image name="Cell" sprite="panel_row" size="400,120" at="0,100"/>
+              <Text text="On a cell 你" fontSize="30" at="0,100"/>
+              <Image name="CellButton" with="Button" color="#00000001" solid="true" size="400,120" at="0,100"/>
+              <Text text="Under a lid 你" fontSize="30" at="0,-100"/>
+              <Image name="Lid" solid="true" color="#303050" size="400,80" at="0,-100" blocksPointer="false"/>
+            </Canvas>
+            """);
+        Assert.Equal(["\"Under glass 你\" is not English", "\"On a cell 你\" is not English"], game.TextFaults("Sample"));
+    }
+
     [Journey]
     public void In_a_chinese_game_the_look_finds_english_words_but_lets_names_numbers_and_codes_pass()
     {

@@ -39,6 +39,27 @@ public sealed class PassFaultsJourneys
         Assert.True(game.SeesText(Language.Get(FloorText, DataPort.tower.getCurrLayer()?.layer ?? 0)));
     }
 
+    /// <summary>
+    /// A narrow colon written into the guild boss's line of the player's place, in Simplified Chinese, is found, though the
+    /// window's frame and the page's buttons take the pointer over it: the pass looks at every text that a player sees.
+    /// </summary>
+    [Journey]
+    public void A_narrow_colon_in_a_line_that_takes_no_tap_fails_the_pass()
+    {
+        const string Planted = "我的排名:未上榜";
+        using var game = Game.OnStage(ViewPass.OptionsOf(ViewPass.SimplifiedChinese)).ShowCity();
+        game.CloseNewTitles();
+        ViewOpeners.Open(game, "GuildBoss");
+        game.Wait(1);
+        var boss = ViewOpeners.Shown("GuildBoss")!;
+        Assert.Empty(ViewPass.FaultsOf(game, ViewPass.SimplifiedChinese, "GuildBoss", boss));
+
+        game.Find<Text>("GuildBoss/Place").Value = Planted;
+        game.Step();
+        Assert.Contains(ViewPass.FaultsOf(game, ViewPass.SimplifiedChinese, "GuildBoss", boss),
+            fault => fault.StartsWith($"GuildBoss: \"{Planted}\" joins Chinese with the half-width", StringComparison.Ordinal));
+    }
+
     [Journey]
     public void The_map_of_stages_under_a_stages_ready_page_is_found_covered_and_the_map_alone_is_not()
     {

@@ -19,6 +19,14 @@ static class ViewPass
         ["MonsterInfo"] = "（）",
     };
 
+    /// <summary>
+    /// What views write as the game always has, which the look of the texts would take for a fault: the view, the fault, and why.
+    /// </summary>
+    static readonly (string View, string Fault, string Why)[] AsTheGameWrites =
+    [
+        ("ActivityCrazyNewRankPrize", "holds the English word \"t\"", "The bands of places below the medals read \"4t-10t\" in every language."),
+    ];
+
     /// <summary>The language of each picture pass, in an edition that offers it: each edition's own, and Simplified Chinese.</summary>
     public static string LanguageOf(string pass) => pass == SimplifiedChinese ? "zh-CN" : pass == Standard ? "en" : "zh-TW";
 
@@ -55,6 +63,7 @@ static class ViewPass
             .Concat(Figures.In(shown, pass, view)).Concat(ViewOpeners.HostFaults(game, view)).Concat(ViewOpeners.ContextFaults(game, view))
             .Concat(game.ControlFaults(shown)).Concat(DrawsNothing(game, shown)).Concat(game.ViewsOver(shown)).Concat(game.FaintTexts(shown))
             .Concat(game.TextsOnFrames(shown)).Concat(game.TextsOverTextsBeneath(shown)).Concat(game.BubblesAcrossCells(shown))
+            .Where(fault => !AsTheGameWrites.Any(kept => kept.View == view && fault.Contains(kept.Fault, StringComparison.Ordinal)))
             .Select(fault => $"{view}: {fault}");
 
     /// <summary>The options of a veteran's game in a pass: an edition in its own language, or the first in Simplified Chinese.</summary>
