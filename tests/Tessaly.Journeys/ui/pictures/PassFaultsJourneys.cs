@@ -4,7 +4,7 @@ using Tessaly.Client.Features.Stages;
 namespace Tessaly.Journeys;
 
 /// <summary>
-/// The picture pass finds a view that shows nothing of itself, and one pictured under the page that it opened; the views that
+/// The picture pass finds a view that shows nothing of itself, a frame round nothing among them, and one pictured under the page that it opened; the views that
 /// were pictured so, the tower and the map of stages, are pictured as play shows them.
 /// </summary>
 public sealed class PassFaultsJourneys
@@ -18,12 +18,25 @@ public sealed class PassFaultsJourneys
     const int FloorText = 27017;
 
     [Journey]
-    public void A_view_switched_off_shows_nothing_and_the_tower_after_its_team_shows_itself()
+    public void A_view_switched_off_or_an_empty_frame_shows_nothing_and_the_tower_after_its_team_shows_itself()
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
         game.CloseNewTitles();
         var tower = game.OpenByName("TowerPanel").Wait(1).Find("TowerPanel");
         Assert.Empty(ViewPass.DrawsNothing(game, tower));
+
+        // The frame with its title and close button, round a page whose content is hidden, is an empty window.
+        var page = game.Find("TowerPanel/Window/Page");
+        page.SetActive(false);
+        game.Step();
+        Assert.Equal(["its content draws 0 pixels inside its frame, and so the view shows nothing but an empty frame"], ViewPass.DrawsNothing(game, tower));
+        page.SetActive(true);
+        var parts = page.Children.Select(part => (Part: part, Size: part.LocalScale)).ToList();
+        parts.ForEach(part => part.Part.LocalScale = Vector3.Zero);
+        game.Step();
+        Assert.Single(ViewPass.DrawsNothing(game, tower));
+        parts.ForEach(part => part.Part.LocalScale = part.Size);
+
         tower.SetActive(false);
         game.Step();
         Assert.Single(ViewPass.DrawsNothing(game, tower));

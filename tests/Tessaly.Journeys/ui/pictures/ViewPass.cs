@@ -72,13 +72,46 @@ static class ViewPass
 
     /// <summary>
     /// Whether a view draws next to nothing of its own over what lies beneath it: a picture of the town or the sky under an
-    /// empty frame says nothing of the view, however clean its texts. Less than a two-hundredth of the screen is a toast at most.
+    /// empty frame says nothing of the view, however clean its texts. What counts is its content, all it draws but the kit's
+    /// frame round it (see <see cref="FrameOf"/>): an empty window with its title and its close button shows nothing either.
+    /// Less than a two-hundredth of the screen is a toast at most.
     /// </summary>
     public static IEnumerable<string> DrawsNothing(Game game, SceneObject shown)
     {
+        var frame = FrameOf(shown);
+        var sizes = frame.Parts.Select(part => part.LocalScale).ToList();
+        var colors = frame.Woods.Select(wood => wood.Color).ToList();
+        foreach (var part in frame.Parts)
+            part.LocalScale = Vector3.Zero;
+        foreach (var wood in frame.Woods)
+            wood.Color = wood.Color.WithAlpha(0);
         var drawn = game.PixelsDrawnBy(shown, Screen.Area);
+        foreach (var (part, size) in frame.Parts.Zip(sizes))
+            part.LocalScale = size;
+        foreach (var (wood, color) in frame.Woods.Zip(colors))
+            wood.Color = color;
+
         if (drawn < Screen.Width * Screen.Height / 200)
-            yield return $"it draws {drawn} pixels of its own, and so shows nothing of itself";
+            yield return frame.Parts.Count + frame.Woods.Count == 0
+                ? $"it draws {drawn} pixels of its own, and so shows nothing of itself"
+                : $"its content draws {drawn} pixels inside its frame, and so the view shows nothing but an empty frame";
+    }
+
+    /// <summary>The parts that the kit's window and dialog draw round their page, and the dimmer that a dialog lies on.</summary>
+    static readonly HashSet<string> FrameParts = ["Backdrop", "BaseFrame", "Ribbon", "btnClose", "Dimmer"];
+
+    /// <summary>
+    /// The frames that the kit puts round a view's pages, each the parent of its "Page": the parts that it draws beside the
+    /// page, its backdrop, wood, ribbon and close button and the dimmer beside a dialog, and the wood that a dialog draws
+    /// behind its page as its own picture.
+    /// </summary>
+    static (List<SceneObject> Parts, List<Image> Woods) FrameOf(SceneObject view)
+    {
+        var frames = view.Subtree(includeInactive: true).Where(part => part.Name == "Page").Select(page => page.Parent!).Distinct().ToList();
+        List<SceneObject> parts = [.. frames.SelectMany(frame => frame.Children.Concat(frame.Parent?.Children ?? []))
+            .Where(part => FrameParts.Contains(part.Name)).Distinct()];
+        List<Image> woods = [.. frames.Select(frame => frame.Get<Image>()).OfType<Image>().Where(wood => wood.IsLive && wood.Sprite?.Name == "frame_window")];
+        return (parts, woods);
     }
 
     /// <summary>
