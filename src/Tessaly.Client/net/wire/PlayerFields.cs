@@ -29,10 +29,16 @@ public static class PlayerFields
     };
 
     /// <summary>
-    /// Members that hold a compact record of fields joined by commas, one of them a player's name, which the record's reader
-    /// takes apart and reads through <see cref="NameOf"/>: the donations in the log of the guild's sciences.
+    /// Members that hold a compact record of fields joined by commas, one of them a player's name, each with the place of
+    /// that field, which the record's reader takes apart and reads through <see cref="NameOf"/>: the donations in the log of
+    /// the guild's sciences, and the opponent in the ladder's fight records. The town's news is such a record too, whose
+    /// reader reads the buyer of the bay's chests so.
     /// </summary>
-    public static readonly IReadOnlySet<(string Within, string Key)> Compact = new HashSet<(string, string)> { ("sciencelogs", "content") };
+    public static readonly IReadOnlyDictionary<(string Within, string Key), int> Compact = new Dictionary<(string, string), int>
+    {
+        [("sciencelogs", "content")] = 1,
+        [("record", "content")] = 2,
+    };
 
     /// <summary>Where a name is the game's own: its tables, the realms that the servers name, and the shop's gifts.</summary>
     public static bool IsGamesOwn(string within) =>
@@ -50,8 +56,8 @@ public static class PlayerFields
         : TextWords.Game;
 
     /// <summary>
-    /// A role's name as a compact record carries it in one of its fields, which its reader takes apart: the town's walkers,
-    /// the donors in the log of the guild's sciences.
+    /// A role's name as a compact record carries it in one of its fields, which its reader takes apart: the town's walkers
+    /// and its news of the bay's buyers, the donors in the log of the guild's sciences, the ladder's opponents.
     /// </summary>
     public static string NameOf(string written) => PlayerWords.Theirs(written, TextWords.PlayerName);
 

@@ -274,6 +274,93 @@ public sealed class PlayerWordsJourneys
         });
     }
 
+    /// <summary>
+    /// Names that the records of the town's news and of the ladder carry in a field of their own: as long as anything can
+    /// send, with tags, and the widest that the rule for names lets a player choose.
+    /// </summary>
+    static readonly string[] CompactNames =
+    [
+        new string('W', 100_000),
+        "<size=500>W</size><si<size=1>ze=300>W<b><b><b>Qdeep",
+        "<color=red>Qunclosed <i>lean <b>bold",
+        new string('W', 20),
+    ];
+
+    /// <summary>What the servers send on the name of a buyer of the bay's chests, in the town and in the bay.</summary>
+    const string ChestsBoughtPart = "R2", BigChestsBoughtPart = "R3";
+
+    /// <summary>The bay's news of a buyer, after the name.</summary>
+    const int BoughtText = 28006;
+
+    /// <summary>
+    /// A buyer of the bay's chests, whom the town's news names in a field of its compact record, is shown by the rule for
+    /// players' names in the notice in the town and in the one in the bay, and the game's words after the name are read.
+    /// </summary>
+    [Journey]
+    [InlineData("en")]
+    [InlineData("zh-CN")]
+    public void The_buyer_of_the_bays_chests_in_the_towns_news_is_shown_as_a_players_name(string language)
+    {
+        using var game = Heroics.InTown(language: language);
+        game.CloseNewTitles();
+        ViewOpeners.InTown(game);
+        foreach (var (index, name) in CompactNames.Index())
+        {
+            SaysBought(game, name, new Sandbox.CompactText().Part(ChestsBoughtPart).Record(name));
+            game.Picture($"player-words/bay-buyer-in-town-{language}-{index}");
+            ViewPass.CloseAll(game);
+        }
+
+        ViewOpeners.Open(game, "GulfTreasure");
+        foreach (var (index, name) in CompactNames.Index())
+        {
+            SaysBought(game, name, new Sandbox.CompactText().Part(BigChestsBoughtPart).Record(name, Singleton.Instance.curServerTime + 300));
+            game.Picture($"player-words/bay-buyer-in-the-bay-{language}-{index}");
+            Scenes.FindAll<UIView>().Where(view => view.Name == "TipGoto").ToList().ForEach(view => view.Object.Destroy());
+            game.Step(2);
+        }
+    }
+
+    /// <summary>
+    /// The opponent of a ladder fight, whom the fight's record names in a field of its compact content, is shown by the rule
+    /// for players' names in the list of fight records.
+    /// </summary>
+    [Journey]
+    public void The_opponents_in_the_ladders_fight_records_are_shown_as_players_names()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
+        game.CloseNewTitles();
+        var now = Singleton.Instance.curServerTime;
+        game.Server.RewriteReply("Ladder.getRecord", reply =>
+        {
+            reply["record"] = new JsonArray([.. CompactNames.Select((name, index) => (JsonNode)new JsonObject
+            {
+                ["id"] = index + 1,
+                ["uid"] = 900 + index,
+                ["time"] = now - index,
+                ["content"] = $"{index % 2},{Heroics.Bramble},{name},30,12000,1,{index + 5},0,{index + 6}",
+            })]);
+            reply.Remove("noRecord");
+            return reply;
+        });
+        ViewOpeners.Open(game, "LadderFightRecord");
+        var records = game.Wait(1).Find("LadderFightRecord");
+        Assert.Equal(CompactNames.Length, game.Find<LadderFightRecordController>().Records.Count);
+        HostileWords.AssertNoneOutside(game, records);
+        game.Picture("player-words/ladder-fight-records");
+    }
+
+    static void SaysBought(Game game, string name, Sandbox.CompactText news)
+    {
+        game.Server.Run(world => world.PushTown(game.Account.Uid, news));
+        var notice = game.WaitForView("TipGoto").Wait(0.5f).Find("TipGoto");
+        HostileWords.AssertNoneOutside(game, notice);
+        static string Unspaced(string words) => string.Concat(words.Where(letter => !char.IsWhiteSpace(letter)));
+        var drawn = Unspaced(string.Concat(game.Find<Text>("TipGoto/Info").Lines));
+        Assert.True(drawn.Contains(Unspaced(Language.Get(BoughtText)), StringComparison.Ordinal),
+            $"The bay's news of {name[..Math.Min(20, name.Length)]} draws \"{drawn}\", without the game's words after the name.");
+    }
+
     [Journey]
     public void The_news_of_a_cartload_of_flowers_shows_the_giver_and_the_receiver_as_players_words()
     {
@@ -434,9 +521,14 @@ static class HostileWords
                 {
                     if (value is System.Text.Json.Nodes.JsonValue text && text.TryGetValue<string>(out var words) && words.Length > 0)
                     {
+                        if (PlayerFields.Compact.TryGetValue((within, key), out var nameField))
+                        {
+                            fields[key] = Compact(words, nameField);
+                            continue;
+                        }
+
                         fields[key] = Turned(key, words, within);
-                        if (!PlayerFields.Compact.Contains((within, key)))
-                            watch(key, within, words, PlayerFields.WordsOf(key, within));
+                        watch(key, within, words, PlayerFields.WordsOf(key, within));
                     }
                     else if (value is not null)
                     {
@@ -465,6 +557,15 @@ static class HostileWords
         if (parts.Length == WorldParts)
             parts[^1] = Next().Replace(",", "", StringComparison.Ordinal);
         return string.Join(',', parts);
+    }
+
+    // A compact record of fields joined by commas, whose name field its reader reads as a player's.
+    static string Compact(string record, int nameField)
+    {
+        var fields = record.Split(',');
+        if (fields.Length > nameField)
+            fields[nameField] = Next().Replace(",", "", StringComparison.Ordinal);
+        return string.Join(',', fields);
     }
 
     // The town's walkers: records joined by '^', each of twelve fields joined by '|', the name ninth.
@@ -542,7 +643,7 @@ static class HostileWords
         words = words.Length > 40 ? words[..40] + "…" : words;
         // By what the text was given, whatever its template says: a view that makes a line of its own round a player's words
         // gives it their rule with the line (PlayerWords.Within, or a text of the game's filled in with them).
-        if (PlayerWords.Of(text.Value) == TextWords.Game && Tells.Any(tell => text.Value.Contains(tell, StringComparison.Ordinal)))
+        if (PlayerWords.Of(text.Value) == TextWords.Game && (Tells.Any(tell => text.Value.Contains(tell, StringComparison.Ordinal))))
             yield return $"{text.Object.Path}: \"{words}\" shows a player's words as the game's own";
         if (text.Overflows)
             yield return $"{text.Object.Path}: \"{words}\" does not fit its box";

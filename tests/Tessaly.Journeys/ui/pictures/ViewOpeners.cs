@@ -837,7 +837,7 @@ static class ViewOpeners
     /// The town itself, with its houses and its folk, loaded in place of the plain sky or the bay as the town's button loads
     /// it: the views that play shows in town are pictured over it.
     /// </summary>
-    static Game InTown(Game game)
+    internal static Game InTown(Game game)
     {
         if (IsInTown())
             return game;

@@ -9,6 +9,9 @@ public sealed class GulfTreasure : UIViewController
     const int NoVipText = 28004;
     const int ChestTimeText = 28005;
     const int BoughtText = 28006;
+
+    /// <summary>The longest name, in letters, that a player may choose for a role.</summary>
+    const int LongestChosenName = 20;
     const int BigChestRunningText = 28007;
     const int VipNeededText = 28008;
     const int OpeningsLeftText = 28009;
@@ -130,10 +133,18 @@ public sealed class GulfTreasure : UIViewController
 
     public bool IsCheckShowTipGoto() => isShowTip;
 
+    /// <summary>
+    /// The news of a player who bought chests for the bay, the buyer's name in gold before the game's words: a line that
+    /// names a player, shown by the rule for players' words. A name longer than any that a player may choose is cut there,
+    /// so that the game's words after it keep their room in the notice.
+    /// </summary>
+    public static string BoughtLine(string buyer) => PlayerWords.Within(
+        $"<color=#FFF36EFF>{PlayerWords.Cleaned(buyer, LongestChosenName, oneLine: true)}</color>{Language.Get(BoughtText)}", buyer);
+
     /// <summary>Tells of a buyer of big chests until the chests' period ends.</summary>
     public static void ShowTipGoto(string name) => DataPort.tip.ViewGoto(new TipGotoData
     {
-        info = $"<color=#FFF36EFF>{name}</color>{Language.Get(BoughtText)}",
+        info = BoughtLine(name),
         isShowBtn = false,
         closeTime = (int)(DataPort.chest.chestET - Now),
     });

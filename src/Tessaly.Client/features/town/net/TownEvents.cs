@@ -2,13 +2,13 @@ namespace Tessaly.Client.Town;
 
 /// <summary>
 /// The text of a town push: records between carets, each under the last tag before it. A tag counts only at the start of a
-/// record, since the rest holds names that players have chosen.
+/// record, since the rest holds names that players have chosen, which are read as theirs.
 /// </summary>
 public sealed class TownEvents
 {
     const string Moves = "B@", Left = "L@", Rejoin = "C@", Chests = "D@", ChestsEnd = "E@", Emptied = "F@";
     const string ChestTimer = "R1@", ChestsBought = "R2@", BigChestsBought = "R3@";
-    const int BoughtText = 28006, ChestFields = 7, MostChestsInAnUpdate = 9;
+    const int ChestFields = 7, MostChestsInAnUpdate = 9;
 
     static readonly string[] Tags = [Moves, Left, Rejoin, Chests, ChestsEnd, Emptied, ChestTimer, ChestsBought, BigChestsBought];
 
@@ -63,7 +63,7 @@ public sealed class TownEvents
             case ChestsEnd: DataPort.chest.chestET = long.Parse(text); break;
             case Emptied: WalkServerAPI.ClearRemotes(); break;
             case ChestTimer: GulfTreasure.instance?.ShowChestTime(); break;
-            case ChestsBought: TellOfChests(text.Split('|')[0]); break;
+            case ChestsBought: TellOfChests(PlayerFields.NameOf(text.Split('|')[0])); break;
             case BigChestsBought: TellOfBigChests(text.Split('|')); break;
         }
     }
@@ -104,15 +104,16 @@ public sealed class TownEvents
         if (fields is [_, var end, ..])
             DataPort.chest.buyChestET = long.Parse(end);
 
+        var buyer = PlayerFields.NameOf(fields[0]);
         if (GulfTreasure.instance is null)
-            GulfTreasure.tipR3Name = fields[0];
+            GulfTreasure.tipR3Name = buyer;
         else
-            ShowTip(fields[0], seconds: 120, hasButton: false);
+            ShowTip(buyer, seconds: 120, hasButton: false);
     }
 
     static void ShowTip(string buyer, int seconds, bool hasButton) => DataPort.tip.ViewGoto(new()
     {
-        info = $"<color=#FFF36EFF>{buyer}</color>{Language.Get(BoughtText)}",
+        info = GulfTreasure.BoughtLine(buyer),
         tipGotoType = TipGotoType.GulfTreasure,
         closeTime = seconds,
         isShowBtn = hasButton,

@@ -39,7 +39,8 @@ public sealed class LadderFightRecordVo
         var items = data.Text("content").Split(',');
         int Item(int index) => int.TryParse(items.ElementAtOrDefault(index), out var value) ? value : 0;
         fightResult = items.ElementAtOrDefault(0) ?? "";
-        (pid, name, storedLv, fight, grow) = (Item(1), items.ElementAtOrDefault(2) ?? "", Item(3), Item(4), Item(5));
+        // The opponent's name is what that player chose.
+        (pid, name, storedLv, fight, grow) = (Item(1), PlayerFields.NameOf(items.ElementAtOrDefault(2) ?? ""), Item(3), Item(4), Item(5));
         (rank, isRaids) = (Item(6), Item(7));
         fightBeforeRank = items.Length > 8 ? Item(8) : -1;
     }
