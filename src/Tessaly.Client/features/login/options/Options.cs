@@ -95,7 +95,7 @@ public sealed partial class Options : Behaviour
     {
         var user = DataPort.user.data;
         txt_server.Value = Language.Get(ZoneText) + UserVO.zoneName;
-        txt_name.Value = Language.Get(NameText) + user.name;
+        txt_name.Value = PlayerWords.Within(Language.Get(NameText) + user.name, user.name);
         txt_Lv.Value = Language.Get(LevelText) + Func.Obj2StringNumber(user.lv);
         txt_Id.Value = Language.Get(IdText) + Func.Bare(user.uid);
         txt_Exp.Value = ExperienceLine(user);
