@@ -138,9 +138,13 @@ public sealed class SandboxHost : IDisposable
     public Credentials CreateAccount(PlayerStart start) => Run(world => world.Use<Accounts>().CreateReady(start));
 
     /// <summary>Reads or changes the world between commands, in a transaction of its own.</summary>
-    public T Run<T>(Func<World, T> work) => world.Transact(() => work(world));
+    public T Run<T>(Func<World, T> work) => world.ForHost(() => work(world));
 
-    public void Run(Action<World> work) => world.Transact(() => work(world));
+    public void Run(Action<World> work) => world.ForHost(() =>
+    {
+        work(world);
+        return true;
+    });
 
     /// <summary>Reads or changes one player. Changes reach the client with its next reply.</summary>
     public T With<T>(int uid, Func<Player, T> work) => Run(world => work(world.Player(uid)));

@@ -13,10 +13,14 @@ public sealed class World
     readonly Dictionary<Type, object> memory = [];
     readonly List<(int Uid, string Body)> pushes = [];
 
-    // The senders whose pushes to others this transaction has counted against their pace already: a request counts once,
-    // however many hear it.
-    readonly HashSet<int> pacedSenders = [];
-    int? actingFor;
+    // The senders whose pushes to others this transaction has counted against their pace already, each for a kind of act: a
+    // request counts once, however many hear it.
+    readonly HashSet<string> pacedSenders = [];
+
+    // Whom the work in hand speaks for, and whether its pace let it reach others; none between transactions, and none for
+    // work that has said neither whom it acts for nor that it is the servers' own.
+    Acting? acting;
+    bool isTransacting;
     readonly int seed;
     bool isClosed;
 
@@ -149,12 +153,24 @@ public sealed class World
     /// The player whose request is being carried out, or for whom the servers' own work acts, as when a move held back goes
     /// on; 0 while the servers act on their own.
     /// </summary>
-    public int Sender => actingFor ?? Request.Sender;
+    public int Sender => acting?.Uid ?? 0;
 
     /// <summary>
-    /// Sends a push to a connected player once the command has gone through, ahead of its reply. Every push of the servers
-    /// goes out here: one that the sender's request makes to another player who is connected counts against the sender's
-    /// pace, once for the request however many hear it, and past that pace refuses the request.
+    /// Whether the work in hand comes past the pace of its kind of act, which the world decided before the work began: a
+    /// town's news, which has no answer, is then held back or dropped by its handler, and reaches no other player. Any other
+    /// request past its pace is refused before its work.
+    /// </summary>
+    public bool IsPastPace => acting?.IsPastPace ?? false;
+
+    /// <summary>Whether the host itself does the work in hand, as for a test or the developer, rather than a client.</summary>
+    internal bool IsHostWork => acting?.IsHost ?? false;
+
+    /// <summary>
+    /// Sends a push to a connected player once the work has gone through, ahead of its reply. Every push of the servers goes
+    /// out here, from the world's own work under its lock, and speaks for a sender: the request's, the player for whom the
+    /// servers act, or the servers themselves. One that a sender makes to another player who is connected counts against the
+    /// pace of its kind of act, once for the request however many hear it; that pace was decided before the work, so a push
+    /// never refuses what has been done.
     /// </summary>
     public void Push(int uid, string name, object content) => Queue(uid, name != TownPush
         ? Json.Message(name, content)
@@ -166,38 +182,83 @@ public sealed class World
     /// <summary>The same in its compact form, with no JSON around it.</summary>
     public void PushCompact(int uid, CompactText text) => Queue(uid, $"{CompactText.Mark}{text}");
 
-    /// <summary>Whether the sender's pace lets its pushes reach others now; it counts nothing.</summary>
-    public bool AdmitsPushesFrom(int sender) =>
-        pacedSenders.Contains(sender) || Memory<Paces>().Admits(Limits.ForOthers, PacedAs(sender), Options.Clock.GetUtcNow());
-
-    /// <summary>Does the servers' own work for a player, whose pace its pushes to others then count against.</summary>
-    public void OnBehalfOf(int sender, Action work)
+    /// <summary>
+    /// Does the servers' own work for a player, as an act of the kind named (a command's name), whose pace its pushes to
+    /// others then count against; the world decides before the work whether that pace lets it reach them
+    /// (<see cref="IsPastPace"/>).
+    /// </summary>
+    public void OnBehalfOf(int sender, string kind, Action work)
     {
         // Nobody's work would be the servers' own, which no pace holds: a player's request cannot pass for it.
         ArgumentOutOfRangeException.ThrowIfZero(sender);
-        var was = actingFor;
-        actingFor = sender;
+        Speaking(ActingFor(sender, PacedAs(sender), kind), work);
+    }
+
+    /// <summary>
+    /// Does work that is the servers' own, such as a tick's bots and round of chests, or a departure that a dropped link
+    /// causes: its pushes count against nobody's pace. What a player's request set going is done on its behalf instead.
+    /// </summary>
+    public void OnItsOwn(Action work) => Speaking(new Acting(0, null, "", IsPastPace: false, IsServersOwn: true, IsHost: false), work);
+
+    /// <summary>Does the host's own work in a transaction: a test's or the developer's, which speaks for the servers.</summary>
+    internal T ForHost<T>(Func<T> work) => Transact(() =>
+    {
+        var result = default(T);
+        Speaking(new Acting(0, null, "", IsPastPace: false, IsServersOwn: true, IsHost: true), () => result = work());
+        return result!;
+    });
+
+    void Speaking(Acting speaker, Action work)
+    {
+        var was = acting;
+        acting = speaker;
         try
         {
             work();
         }
         finally
         {
-            actingFor = was;
+            acting = was;
         }
+    }
+
+    /// <summary>
+    /// The one place where the pace of an act for others is decided, before its work: for the sender, and for the kind of act,
+    /// which is its command's or the one that its command shares, so that a walk in the town spends nothing of a chest's lock.
+    /// </summary>
+    Acting ActingFor(int uid, string? pacedAs, string kind)
+    {
+        var isPast = pacedAs is not null
+            && !Memory<Paces>().Admits(Limits.ForOthers, $"{pacedAs} {kind}", Options.Clock.GetUtcNow());
+        return new Acting(uid, pacedAs, kind, isPast, IsServersOwn: false, IsHost: false);
+    }
+
+    /// <summary>A request's sender and its pace: the player that its session proved, or else the web client that sent it.</summary>
+    Acting ActingFor(Request request)
+    {
+        var route = Route.Commands.GetValueOrDefault(request.Name);
+        var pacedAs = request.Sender != 0 ? PacedAs(request.Sender) : request.Client != "" ? $"client {request.Client}" : null;
+        return ActingFor(request.Sender, pacedAs, route?.PacedWith ?? request.Name);
     }
 
     void Queue(int uid, string body)
     {
-        var sender = Sender;
-        if (sender != 0 && uid != sender && Connections.IsOnline(uid) && pacedSenders.Add(sender)
-            && !Memory<Paces>().Allows(Limits.ForOthers, PacedAs(sender), Options.Clock.GetUtcNow()))
+        if (!gate.IsHeldByCurrentThread || !isTransacting)
+            throw new InvalidOperationException("A push goes out only from the world's own work, under its lock and in its transaction.");
+
+        var speaker = acting ?? throw new InvalidOperationException(
+            "A push names no sender: do the work on behalf of the player it is for, or say that it is the servers' own.");
+        if (!speaker.IsServersOwn && uid != speaker.Uid && Connections.IsOnline(uid))
         {
-            pacedSenders.Remove(sender);
-            throw new Refusal(Limits.ForOthers.Refusal);
+            var who = speaker.PacedAs ?? throw new InvalidOperationException("A push to another player comes from a request that names no sender.");
+            if (speaker.IsPastPace)
+                return;
+
+            if (pacedSenders.Add($"{who} {speaker.Kind}"))
+                Memory<Paces>().Count(Limits.ForOthers, $"{who} {speaker.Kind}", Options.Clock.GetUtcNow());
         }
 
-        pushes.Add((uid, uid == sender ? body : AsOthersGetIt(body)));
+        pushes.Add((uid, uid == speaker.Uid ? body : AsOthersGetIt(body)));
     }
 
     /// <summary>
@@ -248,6 +309,12 @@ public sealed class World
     /// <summary>Whom the pace by sender counts for a player: the client that made the player's account, where it is known.</summary>
     string PacedAs(int sender) => Use<Accounts>().PacedAs(sender);
 
+    /// <summary>
+    /// Whom work speaks for: a player, as whom the pace counts (none for a request that names no sender), the kind of act, and
+    /// whether its pace let it reach others; or the servers themselves, or the host.
+    /// </summary>
+    sealed record Acting(int Uid, string? PacedAs, string Kind, bool IsPastPace, bool IsServersOwn, bool IsHost);
+
     /// <summary>Keeps and prints a fault, both cut to the length kept, as a hostile client may cause them without end.</summary>
     internal void Fault(string what) => Options.Print(Faults.Add(what));
 
@@ -266,7 +333,16 @@ public sealed class World
     {
         Request = request;
         Heard.Add(request.Name);
-        var refusal = Attempt(request.Name, work);
+        var refusal = Attempt(request.Name, () =>
+        {
+            // Decided first thing in the transaction: an act past its pace is refused before any of its work, and a town's news
+            // is left to its handler to hold back or drop.
+            acting = ActingFor(request);
+            if (acting.IsPastPace && Route.Commands.GetValueOrDefault(request.Name)?.Access is not Access.Town)
+                throw new Refusal(Limits.ForOthers.Refusal);
+
+            work();
+        });
         if (refusal is null)
         {
             CarriedOut.Add(request.Name);
@@ -308,8 +384,10 @@ public sealed class World
     {
         lock (gate)
         {
+            var wasTransacting = isTransacting;
             try
             {
+                isTransacting = true;
                 using var transaction = Store.Begin();
                 using var judged = CharacterNames.JudgedBy(this);
                 Kept.Follow(Store.Version());
@@ -335,6 +413,8 @@ public sealed class World
                 pacedSenders.Clear();
                 Shared = new Records(Store, Kept, Records.SharedOwner);
                 Request = new Request("", []);
+                acting = null;
+                isTransacting = wasTransacting;
             }
         }
     }

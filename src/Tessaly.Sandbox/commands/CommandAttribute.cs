@@ -28,6 +28,12 @@ public class CommandAttribute(string name, Access access = Access.Player) : Attr
     public string Name => name;
 
     public Access Access => access;
+
+    /// <summary>
+    /// The command whose pace this one keeps for what it makes the servers tell others, as a departure from the town keeps
+    /// the pace of the walk; by default its own.
+    /// </summary>
+    public string? PacedWith { get; init; }
 }
 
 /// <summary>Marks the method that answers "?api=Module.method" of the account service, with the reply as JSON.</summary>

@@ -25,6 +25,9 @@ sealed class Route(Type handler, MethodInfo method, CommandAttribute mark)
 
     public Access Access => mark.Access;
 
+    /// <summary>The kind of act whose pace the command keeps for what it tells others: its own, or one that it shares.</summary>
+    public string PacedWith => mark.PacedWith ?? mark.Name;
+
     public bool ReturnsPage => method.ReturnType != typeof(void);
 
     /// <summary>The command's name, or the text of the web addresses that lead here.</summary>

@@ -22,7 +22,8 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
             world.Memory<Replays>().Forget(connection.ReplayScope);
             if (connection.Uid != 0 && !world.IsOnline(connection.Uid))
             {
-                world.Attempt("A player's leaving", () => world.Player(connection.Uid).Raise(new WentOffline()));
+                // The room is told at once of one whose link has dropped, whatever the pace of the walk.
+                world.Attempt("A player's leaving", () => world.OnItsOwn(() => world.Player(connection.Uid).Raise(new WentOffline())));
             }
         });
     }

@@ -112,8 +112,23 @@ sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
         }
 
         object? page = null;
-        var refusal = request.KeepWithin(route.BoundOf) ?? world.Attempt(request, () => page = route.Invoke(world, null));
+        var refusal = request.KeepWithin(route.BoundOf) ?? world.Attempt(Named(request), () => page = route.Invoke(world, null));
         var reply = refusal is null ? request.Reply : new Reply { ["err"] = refusal.Message, ["code"] = refusal.Code };
         return refusal is null && route.ReturnsPage ? page : reply.Content.ToJsonString(Json.Options);
+    }
+
+    /// <summary>
+    /// Gives the call the session that it names, by its account's open id or by its player, with the session's key, and makes
+    /// that player its sender, whose pace what it tells others keeps; a call that names none is paced by its web client.
+    /// </summary>
+    Request Named(Request request)
+    {
+        var (sessions, key) = (world.Memory<Sessions>(), request.Has("dsessionkey") ? request.Text("dsessionkey") : request.Text("sessionkey"));
+        var session = request.Has("openid")
+            ? sessions.Find(request.Text("openid"), key)
+            : int.TryParse(request.Text("uid"), out var uid) && uid != 0 && sessions.WithKey(key) is { } proved && proved.Uid == uid ? proved : null;
+        request.Session = session;
+        request.Sender = session?.Uid ?? 0;
+        return request;
     }
 }

@@ -75,6 +75,28 @@ public sealed class PaceTests : SandboxTest
     }
 
     /// <summary>
+    /// Walks and chest locks are kinds of act of their own, each with its pace decided before its work: quick steps in the bay
+    /// hold back the walk's news, and cost nothing of the lock that the walker then asks for.
+    /// </summary>
+    [Fact]
+    public void A_chest_lock_after_quick_steps_in_the_bay_is_granted()
+    {
+        var (watcher, walker) = (Server.CreateAccount(PlayerStart.Veteran), Server.CreateAccount(PlayerStart.Veteran));
+        using var watching = GameLink(watcher);
+        using var walking = GameLink(walker);
+        watching.Send(Move(0, Bay));
+        const int steps = 12;
+        for (var step = 1; step <= steps; step++)
+            walking.Send(Move(step, Bay));
+
+        Assert.True(SpinWait.SpinUntil(() => Server.Heard.Count(heard => heard == "W.B") == steps + 1, TimeSpan.FromSeconds(20)));
+        LogIn(walker);
+        var free = Server.Run(world => world.Shared.All<BayChest>().First(chest => chest is { Status: 0, FightId: 0 }).Slot);
+
+        Assert.Equal(1, Send("Chest.LockBox", new() { ["id"] = free })["ok"].AsInt());
+    }
+
+    /// <summary>
     /// A departure from the town past the pace is held back as a move is, and the room is told of it once the pace allows:
     /// a walker who left is never left standing on the others' screens.
     /// </summary>
@@ -290,6 +312,8 @@ public sealed class PaceTests : SandboxTest
             Assert.Equal("ok", await Ask(stranger, others[minute]));
         }
     }
+
+    const int Bay = 101;
 
     static byte[] Move(int x, int room = 1) => LoopbackLinks.Frame($$$"""{"A":"W.B","P":{"d":"{{{room}}}|{{{x}}}|0.4|-15||,,,|1","1":1}}""");
 

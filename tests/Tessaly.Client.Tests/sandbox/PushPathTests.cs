@@ -73,7 +73,7 @@ public sealed class PushPathTests : SandboxTest
         const string Written = "<link=http://x>tap</link> <size=90>me</size> <color=red>now</color> <b>please</b>";
         const string Kept = "tap me <color=red>now</color> <b>please</b>";
 
-        Server.Run(world => world.OnBehalfOf(writer.Uid, () =>
+        Server.Run(world => world.OnBehalfOf(writer.Uid, "Chat.privateChat", () =>
         {
             world.Player(friend.Uid).Push(new { sigType = "note", msg = Written, lines = new[] { new { msg = Written } } });
             world.PushCompact(friend.Uid, new CompactText().Part("N").Record(writer.Uid, Written));

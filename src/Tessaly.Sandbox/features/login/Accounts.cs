@@ -127,8 +127,15 @@ public sealed class Accounts : Handler
         return World.Player(account.Players[zoneId]);
     }
 
+    /// <summary>
+    /// Makes an account that is ready to play, past every pace, for a test or the developer: only the host may, never a
+    /// client's request.
+    /// </summary>
     public Credentials CreateReady(PlayerStart start)
     {
+        if (!World.IsHostWork)
+            throw new InvalidOperationException("Only the host makes ready-made accounts, which no pace holds.");
+
         var account = World.Shared.Add(new Account());
         var player = Enter(account, WorldCommands.FirstZone, start);
         return new Credentials(account.OpenId, IssueKey(account), player.Uid);

@@ -117,7 +117,10 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
         Tell(Player.Uid, Every().Part(ChestsEnd).Record(Round.EndsAt));
     }
 
-    public void On(Tick happening)
+    /// <summary>The round, its bots and the locks that lapse are the servers' own doing, which no player's pace holds.</summary>
+    public void On(Tick happening) => World.OnItsOwn(PlayOn);
+
+    void PlayOn()
     {
         Company.Visitors.RemoveAll(uid => World.Memory<Streets>().Players.GetValueOrDefault(uid)?.Room != GulfRoom);
         if (Company.Visitors.Count == 0)

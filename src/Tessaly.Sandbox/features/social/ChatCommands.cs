@@ -7,6 +7,9 @@ namespace Tessaly.Sandbox;
 /// </summary>
 public sealed class ChatCommands : Handler
 {
+    /// <summary>A letter to another player, whose pace a townsfolk's answer to it keeps.</summary>
+    internal const string Letter = "Chat.privateChat";
+
     public const int Horn = 1043;
     const int WorldCoolDown = 10;
     const string TooSoon = "0", NoHorn = "1";
@@ -74,7 +77,7 @@ public sealed class ChatCommands : Handler
     }
 
     /// <summary>Sends a private message; without a message only opens the conversation.</summary>
-    [Command("Chat.privateChat")]
+    [Command(Letter)]
     void PrivateChat(int fid)
     {
         var partner = Neighbours.Speaker(fid);

@@ -43,19 +43,20 @@ public sealed class NeighbourTalk : Handler, IListener<Tick>
 
     Chatter Chatter => World.Memory<Chatter>();
 
+    /// <summary>The answers owed go to the players who wrote, as their letters' own; what the townsfolk say unasked is the servers' own.</summary>
     public void On(Tick happening)
     {
         // Taken before they are written, so that an answer that cannot be is not tried again on every tick.
         var owed = Chatter.Owed.ToList();
         Chatter.Owed.Clear();
         foreach (var (bot, player) in owed)
-            Whisper(bot, player, Answers[Dice.Next(Answers.Length)]);
+            World.OnBehalfOf(player, ChatCommands.Letter, () => Whisper(bot, player, Answers[Dice.Next(Answers.Length)]));
 
         if (Now < Chatter.NextAt || !World.Online.Any())
             return;
 
         Chatter.NextAt = Now + Dice.Next(ShortestPause, LongestPause);
-        Speak(Chatter.Said++);
+        World.OnItsOwn(() => Speak(Chatter.Said++));
     }
 
     /// <summary>Owes a player an answer on the next tick, so that it comes after the player's own line.</summary>

@@ -43,7 +43,7 @@ public sealed class TestCommands : Handler
     {
         RequireTests();
         Require(int.TryParse(uid, out var walker) && World.Player(walker) is { HasRole: true }, "There is nobody of that id.");
-        World.OnBehalfOf(walker, () => Route.Commands["W.B"].Invoke(World, World.Player(walker)));
+        World.OnBehalfOf(walker, TownCommands.Walk, () => Route.Commands[TownCommands.Walk].Invoke(World, World.Player(walker)));
     }
 
     /// <summary>The older way to make a role: the user that the entered zone gave, with the name given and the first role.</summary>

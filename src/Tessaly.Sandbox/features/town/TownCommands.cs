@@ -12,6 +12,9 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
     const int Gone = 0;
     const string Hit = "C4", Moves = "B";
 
+    /// <summary>The walk, whose pace a departure keeps too: both tell the room where the walker is now.</summary>
+    internal const string Walk = "W.B";
+
     Streets Streets => World.Memory<Streets>();
 
     public void On(WentOffline happening) => Leave();
@@ -24,23 +27,29 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
     {
         foreach (var held in Streets.Held.Values.ToList())
         {
-            if (World.AdmitsPushesFrom(held.Uid))
+            World.OnBehalfOf(held.Uid, Walk, () =>
             {
-                Streets.Held.Remove(held.Uid);
-                World.OnBehalfOf(held.Uid, () => Go(held));
-            }
+                if (!World.IsPastPace)
+                {
+                    Streets.Held.Remove(held.Uid);
+                    Go(held);
+                }
+            });
         }
 
-        foreach (var room in Streets.Players.Values.Select(walker => walker.Room).Distinct())
+        World.OnItsOwn(() =>
         {
-            foreach (var stroller in Streets.Strollers.Where(stroller => stroller.Walker.Room == room))
+            foreach (var room in Streets.Players.Values.Select(walker => walker.Room).Distinct())
             {
-                if (stroller.Wander(Now, Dice))
+                foreach (var stroller in Streets.Strollers.Where(stroller => stroller.Walker.Room == room))
                 {
-                    Tell(room, stroller.Walker);
+                    if (stroller.Wander(Now, Dice))
+                    {
+                        Tell(room, stroller.Walker);
+                    }
                 }
             }
-        }
+        });
     }
 
     [Command("Main.GotoTown")]
@@ -50,7 +59,7 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
     /// A move is "room|x|y|z|ride|dress|model". The first in a room is answered with everybody who is there. A move has no
     /// answer, so one past the sender's pace is held back rather than refused: the latest goes on once the pace allows.
     /// </summary>
-    [Command("W.B", Access.Town)]
+    [Command(Walk, Access.Town)]
     void Move(string d)
     {
         if (Walker.Read(Player.Uid, User, d) is not { Room: (>= 1 and <= Towns) or GulfRoom } walker)
@@ -58,7 +67,7 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
             return;
         }
 
-        if (!World.AdmitsPushesFrom(Player.Uid))
+        if (World.IsPastPace)
         {
             Streets.Held[walker.Uid] = walker;
             return;
@@ -72,10 +81,10 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
     /// A departure past the sender's pace is held back as a move is, so that the room is told of it late rather than never:
     /// the walker would stand on the others' screens for as long as they stay.
     /// </summary>
-    [Command("W.L", Access.Town)]
+    [Command("W.L", Access.Town, PacedWith = Walk)]
     void Leave()
     {
-        if (Streets.Players.TryGetValue(Player.Uid, out var walker) && !World.AdmitsPushesFrom(Player.Uid))
+        if (Streets.Players.TryGetValue(Player.Uid, out var walker) && World.IsPastPace)
         {
             Streets.Held[walker.Uid] = walker with { Room = Gone };
             return;
@@ -113,11 +122,11 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
         Tell(walker.Room, walker);
     }
 
-    /// <summary>A hit names no target, so it knocks over whatever wolf is in the room.</summary>
+    /// <summary>A hit names no target, so it knocks over whatever wolf is in the room. One past the hitter's pace is dropped.</summary>
     [Command("W.A", Access.Town)]
     void Act(string d)
     {
-        if (d != Hit || Streets.Players.GetValueOrDefault(Player.Uid) is not { } player)
+        if (d != Hit || World.IsPastPace || Streets.Players.GetValueOrDefault(Player.Uid) is not { } player)
         {
             return;
         }

@@ -47,11 +47,11 @@ public sealed class GuildFightBots : Handler, IListener<Tick>
     }
 
     /// <summary>Attacks fall due while members watch, not only when somebody asks.</summary>
-    public void On(Tick happening)
+    public void On(Tick happening) => World.OnItsOwn(() =>
     {
         foreach (var war in World.Shared.All<GuildWar>().Where(war => war.Phase == GuildWar.Fighting && Now < war.Ends))
             Raid(Use<GuildWars>(), war, Now);
-    }
+    });
 
     void RaidOnce(GuildWars wars, GuildWar war)
     {
