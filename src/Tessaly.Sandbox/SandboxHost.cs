@@ -64,10 +64,16 @@ public sealed class SandboxHost : IDisposable
     public (string Path, string Damage)? DamagedPlayersSetAside => world.Store.SetAside;
 
     /// <summary>
-    /// What a sound client and sandbox never cause: unknown commands, malformed requests, crashed handlers. The newest are
-    /// kept, and <see cref="RecentLines.Written"/> counts them all.
+    /// What the servers did wrong, such as crashed handlers, which no sound sandbox causes whatever a client sends. The newest
+    /// are kept, and <see cref="RecentLines.Written"/> counts them all.
     /// </summary>
     public RecentLines Faults => Run(world => world.Faults.Copy());
+
+    /// <summary>
+    /// What clients got wrong, refused and counted apart from the faults: unknown commands, town messages and web addresses,
+    /// and malformed requests. A sound client never makes one.
+    /// </summary>
+    public RecentLines Mistakes => Run(world => world.Mistakes.Copy());
 
     /// <summary>The newest commands carried out, in order; refused and replayed requests are not among them.</summary>
     public RecentLines CarriedOut => Run(world => world.CarriedOut.Copy());

@@ -120,8 +120,11 @@ public sealed class World
         connection.Send(body);
     }
 
-    /// <summary>What a sound client and sandbox never cause, the newest kept.</summary>
+    /// <summary>What the servers did wrong, which no sound sandbox causes, whatever a client sends; the newest kept.</summary>
     internal RecentLines Faults { get; } = new(Limits.FaultsKept, Limits.LongestFault);
+
+    /// <summary>Requests that a client got wrong, refused and counted apart from the faults; the newest kept.</summary>
+    internal RecentLines Mistakes { get; } = new(Limits.MistakesKept, Limits.LongestFault);
 
     internal RecentLines CarriedOut { get; } = new(Limits.CommandsKept, Limits.LongestCommandKept);
 
@@ -317,6 +320,14 @@ public sealed class World
 
     /// <summary>Keeps and prints a fault, both cut to the length kept, as a hostile client may cause them without end.</summary>
     internal void Fault(string what) => Options.Print(Faults.Add(what));
+
+    /// <summary>Keeps a request that a client got wrong, and prints it as the pace of printed mistakes allows.</summary>
+    internal void Mistake(string what)
+    {
+        var line = Mistakes.Add(what);
+        if (Memory<Paces>().Allows(Limits.MistakesPrinted, "", Options.Clock.GetUtcNow()))
+            Options.Print(line);
+    }
 
     internal void Locked(Action work)
     {

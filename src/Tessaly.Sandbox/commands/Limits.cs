@@ -12,6 +12,12 @@ public static class Limits
     /// <summary>A fault is kept and printed up to this many characters: its message and the top of its stack.</summary>
     public const int LongestFault = 4000;
 
+    /// <summary>
+    /// The requests that clients got wrong, such as unknown commands, addresses and frames, that the world remembers apart
+    /// from its faults, the newest: what a client sends cannot push out what the servers did wrong.
+    /// </summary>
+    public const int MistakesKept = 200;
+
     /// <summary>The commands heard, and those carried out, that the world remembers, the newest of each.</summary>
     public const int CommandsKept = 20_000;
 
@@ -118,6 +124,18 @@ public static class Limits
     /// a minute.
     /// </summary>
     public static readonly Pace NewAccounts = new(10, TimeSpan.FromMinutes(1), "Too many new accounts: try again in a minute.");
+
+    /// <summary>
+    /// The clients' mistakes that the servers print for their operator, whoever makes them: a few at once and then one a
+    /// second, so that a flood of them writes a line a second; the rest are kept and counted, unprinted.
+    /// </summary>
+    public static readonly Pace MistakesPrinted = new(10, TimeSpan.FromSeconds(1));
+
+    /// <summary>
+    /// What a player writes to the servers' keepers, which they print: a person has a few things to say and then writes again
+    /// after a while, while each of a hostile client's would print a long line.
+    /// </summary>
+    public static readonly Pace Feedback = new(3, TimeSpan.FromMinutes(1), "Thank you, we have your words. Write again in a minute.");
 
     /// <summary>
     /// Codes sent to numbers that belong to no account, all of them together: a client that drops its cookie is a new one

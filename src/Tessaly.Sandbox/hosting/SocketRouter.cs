@@ -45,7 +45,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
         catch (Exception error) when (error is FormatException or JsonException or ArgumentException)
         {
             // What the reader says of a frame may quote a name from it, as long as the peer made it.
-            world.Fault($"Malformed request: {Bounds.Shortened(error.Message)}");
+            world.Mistake($"Malformed request: {Bounds.Shortened(error.Message)}");
         }
     }
 
@@ -120,7 +120,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
     {
         if (Route.Commands.GetValueOrDefault(request.Name) is not { Access: Access.Town } route)
         {
-            world.Fault($"Unknown town message {Bounds.Shortened(request.Name)}");
+            world.Mistake($"Unknown town message {Bounds.Shortened(request.Name)}");
         }
         else if (request.KeepWithin(route.BoundOf) is null && connection.Uid != 0)
         {
@@ -167,7 +167,8 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
 
     /// <summary>
     /// Refuses a request for an unknown command, or one past the bounds of its command, before anything else is done with it:
-    /// nothing of it is kept, and the logs have only the start of a name that no command has, as heard and as a fault. A
+    /// nothing of it is kept, and the logs have only the start of a name that no command has, as heard and as the client's
+    /// mistake. A
     /// command's own name is short, and it is heard as one that a handler refuses is.
     /// </summary>
     Refusal? Refused(Request request)
@@ -177,7 +178,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
             request.KeepWithin(key => Bounds.Of("", key));
             var name = Bounds.Shortened(request.Name);
             world.Heard.Add(name);
-            world.Fault($"Unknown command {name}");
+            world.Mistake($"Unknown command {name}");
             return Refusal.Dialog($"Unknown command {name}");
         }
 

@@ -107,7 +107,7 @@ sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
     {
         if (request.Name.Length > Bounds.LongestPath || Route.FindWeb(request.Name) is not { } route)
         {
-            world.Fault($"Unknown web request {Bounds.Shortened(request.Name)}");
+            world.Mistake($"Unknown web request {Bounds.Shortened(request.Name)}");
             return null;
         }
 

@@ -35,7 +35,6 @@ public sealed class RequestTests : SandboxTest
     {
         LogIn();
         OnServer(player => player.User.Spar = 0);
-        ExpectedFaults = 1;
         Assert.Equal("Not enough spar.", ErrorUnder("err1", "Main.addAction"));
         Assert.Contains("No.suchThing", ErrorUnder("err", "No.suchThing"));
 
@@ -134,7 +133,7 @@ public sealed class RequestTests : SandboxTest
     public void Entering_a_map_node_goes_on_to_the_other_players_whatever_time_it_tells(string sent, long? read)
     {
         LogIn();
-        ExpectedFaults = 1; // The local servers keep no map, and refuse the request.
+        // The local servers keep no map, and refuse the request as the client's mistake, which is no fault of theirs.
         TimerUtil.serverTime = 1000;
         MapAPIDispatcher.RetEnterNode(JsonValue.Parse($$"""{ "serverTime": {{sent}} }"""));
 

@@ -109,20 +109,20 @@ public sealed class RequestBoundTests : SandboxTest
 
         var strangers = Enumerable.Range(0, 3).Select(_ => LoopbackLinks.Connect(Server.GamePort)).ToList();
         strangers.ForEach(link => LoopbackLinks.SendPlain(link, $"{new string('T', 700_000)}.B", "{}"));
-        StepUntil(() => Server.Faults.Count(fault => fault.StartsWith("Unknown town message", StringComparison.Ordinal)) == strangers.Count);
+        StepUntil(() => Server.Mistakes.Count(mistake => mistake.StartsWith("Unknown town message", StringComparison.Ordinal)) == strangers.Count);
         strangers.ForEach(link => link.Dispose());
 
         // Frames that no server can read, each around a long name: one that names it twice, one that breaks off after it.
         var name = new string('N', 500_000);
         using (var link = LoopbackLinks.Connect(Server.GamePort))
         {
-            var faults = Server.Faults.Count;
+            var mistakes = Server.Mistakes.Count;
             link.Send(LoopbackLinks.Frame($$"""{"{{name}}":1,"{{name}}":2,"A":"x.B","P":"{}"}"""));
             link.Send(LoopbackLinks.Frame($$"""{"A":"x.B","P":"{}","{{name}}":tru}"""));
-            StepUntil(() => Server.Faults.Count == faults + 2);
+            StepUntil(() => Server.Mistakes.Count == mistakes + 2);
         }
 
-        var kept = Server.Faults.Concat(Server.Heard).Concat(Server.CarriedOut).Concat(printed).ToList();
+        var kept = Server.Faults.Concat(Server.Mistakes).Concat(Server.Heard).Concat(Server.CarriedOut).Concat(printed).ToList();
         Assert.All(kept, line => Assert.True(line.Length <= LongestLine, $"A line of {line.Length:N0} characters: {line[..Math.Min(line.Length, 80)]}…"));
         ExpectedFaults = Server.Faults.Count;
     }

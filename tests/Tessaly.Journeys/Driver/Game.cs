@@ -18,6 +18,7 @@ public sealed partial class Game : IDisposable
     readonly ConcurrentQueue<LogEntry> log = [];
     readonly ConcurrentQueue<string> faults = [];
     long serverFaultsSeen;
+    long serverMistakesSeen;
     bool isRunning = true;
     bool isDisposed;
 
@@ -197,6 +198,10 @@ public sealed partial class Game : IDisposable
             faults.Enqueue($"{entry}");
     }
 
+    /// <summary>
+    /// The servers' faults, and what they refused as a client's mistake, such as an unknown command: the game is that client,
+    /// and a sound one makes none.
+    /// </summary>
     void CollectServerFaults()
     {
         var server = Server.Faults;
@@ -204,6 +209,11 @@ public sealed partial class Game : IDisposable
             faults.Enqueue($"Sandbox: {fault}");
 
         serverFaultsSeen = server.Written;
+        var mistakes = Server.Mistakes;
+        foreach (var mistake in mistakes.Since(serverMistakesSeen))
+            faults.Enqueue($"Sandbox refused the game's mistake: {mistake}");
+
+        serverMistakesSeen = mistakes.Written;
     }
 
     void ThrowFaults()

@@ -34,7 +34,11 @@ public sealed class HelpDesk : Handler
         Player.Grant(gift);
     }
 
+    /// <summary>Prints what the player wrote for the keepers, at a person's pace for the client that made the account.</summary>
     [Command("Gift.feedBack")]
-    void TakeFeedback(string info) =>
+    void TakeFeedback(string info)
+    {
+        Require(InPace(Limits.Feedback, Use<Accounts>().PacedAs(Player.Uid)), Limits.Feedback.Refusal);
         World.Options.Print($"Feedback from {Player.Uid}: {string.Concat(info.Select(letter => char.IsControl(letter) ? ' ' : letter))}");
+    }
 }
