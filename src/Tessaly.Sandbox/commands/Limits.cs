@@ -97,6 +97,16 @@ public static class Limits
     /// </summary>
     public const int PacedClients = 200_000;
 
+    /// <summary>
+    /// The verification codes that the servers keep for everybody, each good for ten minutes, whose clients ask for them at a
+    /// pace of their own for each address. Past them the codes of clients that came without the web server's mark go first,
+    /// as such a client can use none of them, and then the oldest.
+    /// </summary>
+    public const int CodesKept = 10_000;
+
+    /// <summary>The codes that one client holds at once, its newest: a person proves an address or two at a time.</summary>
+    public const int CodesOfAClient = 4;
+
     /// <summary>The private conversations that a player keeps, the newest; one past them lets the one quiet longest go.</summary>
     public const int Conversations = 100;
 
@@ -136,11 +146,4 @@ public static class Limits
     /// after a while, while each of a hostile client's would print a long line.
     /// </summary>
     public static readonly Pace Feedback = new(3, TimeSpan.FromMinutes(1), "Thank you, we have your words. Write again in a minute.");
-
-    /// <summary>
-    /// Codes sent to numbers that belong to no account, all of them together: a client that drops its cookie is a new one
-    /// each time, and may name one number after another, each of which would take a code for ten minutes. An account's own
-    /// address has a code a minute sent for strangers, and one for each of its owner's games, beside them.
-    /// </summary>
-    public static readonly Pace StrangersCodes = new(10, TimeSpan.FromMinutes(1), "Please wait a minute before asking again.");
 }

@@ -34,6 +34,9 @@ public sealed class Request(string name, JsonObject parameters)
     /// </summary>
     public string Client { get; init; } = "";
 
+    /// <summary>Whether the web client came without a mark, and was given one with this request.</summary>
+    public bool IsNewClient { get; init; }
+
     /// <summary>The parameters that the request gives more than once; <see cref="Parameters"/> holds the last of each.</summary>
     public IReadOnlySet<string> GivenTwice { get; init; } = new HashSet<string>();
 

@@ -71,20 +71,23 @@ sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
         }
     }
 
-    /// <summary>The client's mark, which it is given with its first answer; a mark not of the server's own kind is replaced.</summary>
-    static string ClientOf(HttpContext context)
+    /// <summary>
+    /// The client's mark, which it is given with its first answer, and whether it is given now; a mark not of the server's own
+    /// kind is replaced.
+    /// </summary>
+    static (string Mark, bool IsNew) ClientOf(HttpContext context)
     {
         if (context.Request.Cookies[ClientCookie] is { Length: Sessions.KeyLength } mark && mark.All(char.IsAsciiHexDigitLower))
-            return mark;
+            return (mark, false);
 
         var made = Sessions.NewKey();
         var cookie = new CookieOptions { HttpOnly = true, SameSite = SameSiteMode.Strict, MaxAge = ClientKept, Path = "/" };
         context.Response.Cookies.Append(ClientCookie, made, cookie);
-        return made;
+        return (made, true);
     }
 
     /// <summary>Runs the request under the world's lock, and again each time it needs a password worked out outside it.</summary>
-    object? Run(string name, List<(string Key, string Value)> query, IReadOnlySet<string> twice, string client)
+    object? Run(string name, List<(string Key, string Value)> query, IReadOnlySet<string> twice, (string Mark, bool IsNew) client)
     {
         var passwords = new PasswordWork(isDeferred: true);
         while (true)
@@ -93,7 +96,14 @@ sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
             try
             {
                 object? answer = null;
-                world.Locked(() => answer = Answer(new Request(name, parameters) { GivenTwice = twice, Passwords = passwords, Client = client }));
+                var request = new Request(name, parameters)
+                {
+                    GivenTwice = twice,
+                    Passwords = passwords,
+                    Client = client.Mark,
+                    IsNewClient = client.IsNew,
+                };
+                world.Locked(() => answer = Answer(request));
                 return answer;
             }
             catch (PasswordWorkNeeded)

@@ -113,6 +113,7 @@ public sealed class PaceTests : SandboxTest
         using var watching = GameLink(watcher);
         using var moving = GameLink(mover);
         watching.Send(Move(0));
+        Assert.True(SpinWait.SpinUntil(() => Server.Heard.Contains("W.B"), TimeSpan.FromSeconds(20)));
         for (var move = 1; move <= 2 * Limits.ForOthers.Burst; move++)
             moving.Send(Move(move));
 
@@ -244,40 +245,6 @@ public sealed class PaceTests : SandboxTest
             .Order(StringComparer.Ordinal);
 
         Assert.Equal([$"{nameof(Accounts)}.{nameof(Accounts.CreateReady)}", $"{nameof(Accounts)}.{nameof(Accounts.Register)}"], making);
-    }
-
-    /// <summary>
-    /// A client that drops its cookie is a stranger to every account each time it asks, and may name one number of no
-    /// account after another: the strangers together have such codes sent at a person's pace. A code for an account is paced
-    /// by that account, and the player's own game, which its account knows, has its code sent beside the strangers.
-    /// </summary>
-    [Fact]
-    public async Task Strangers_have_codes_sent_at_a_persons_pace_and_the_players_own_game_beside_them()
-    {
-        using var stranger = new HttpClient(new SocketsHttpHandler { UseCookies = false });
-        using var owner = new HttpClient();
-        async Task<string> Ask(HttpClient client, string query)
-        {
-            var answer = JsonValue.Parse(await client.GetStringAsync($"{Server.WebAddress}/?api=User2.{query}&channelid=1"));
-            return answer.Has("err") ? answer.Text("code") : "ok";
-        }
-
-        var number = 0;
-        Task<string> Stranger() => Ask(stranger, $"token2&mobile=13{number++:D9}");
-        Assert.Equal("ok", await Ask(owner, "register&username=marigold&password=password1&email=m%40example.org"));
-
-        var pace = Limits.StrangersCodes;
-        var answers = new List<string>();
-        for (var asked = 0; asked < 3 * pace.Burst; asked++)
-            answers.Add(await Stranger());
-
-        Assert.Equal([.. Enumerable.Repeat("ok", pace.Burst), .. Enumerable.Repeat("1013", 2 * pace.Burst)], answers);
-        Assert.Equal("ok", await Ask(stranger, "token&username=marigold"));
-        Assert.Equal("1013", await Ask(stranger, "token&username=marigold"));
-        Assert.Equal("ok", await Ask(owner, "token&username=marigold"));
-
-        Clock.Advance(pace.Each);
-        Assert.Equal(("ok", "1013"), (await Stranger(), await Stranger()));
     }
 
     /// <summary>

@@ -77,14 +77,14 @@ public sealed partial class AccountCalls : AccountHandler
     {
         var account = Known(username);
         Require(account.Email != "", AccountFailure.NoEmail, "The account has no email.");
-        Codes.Send(SubjectOf(account), account.Email, account);
+        Codes.Send(SubjectOf(account), account.Email);
     }
 
     [WebCall("User2.token2"), WebCall("ENUser.token2")]
     void SendToMobile(string mobile)
     {
         RequireMobile(mobile);
-        Codes.Send(mobile, mobile, Find(mobile));
+        Codes.Send(mobile, mobile);
     }
 
     [WebCall("User2.token3"), WebCall("ENUser.token3")]
@@ -92,7 +92,7 @@ public sealed partial class AccountCalls : AccountHandler
     {
         var account = Known(username);
         Require(account.Mobile != "", AccountFailure.NoMobile, "The account has no phone number.");
-        Codes.Send(SubjectOf(account), account.Mobile, account);
+        Codes.Send(SubjectOf(account), account.Mobile);
     }
 
     [WebCall("User2.checkToken"), WebCall("ENUser.checkToken")]

@@ -5,11 +5,11 @@ namespace Tessaly.Sandbox;
 /// <summary>
 /// The codes that prove an email or a mobile number. Nothing is sent: they are printed on the console. A code is good only in
 /// the hands of the client that asked for it, and only that client's mistakes count against it, so that nobody else's tries
-/// spend it and nobody else's asking replaces it: it stays good for its ten minutes. A client that has logged in to the
-/// account that the address belongs to asks at a pace of its own; all others share one for each address, so that together
-/// they bring it at most one code a minute, and asking for other accounts' codes costs an owner nothing. Numbers that belong
-/// to no account, which a stranger may name one after another without end, have codes sent a few at once and then one a
-/// minute, all of them together.
+/// spend it and nobody else's asking replaces it: it stays good for its ten minutes. Each client asks for each address at a
+/// pace of its own, a code a minute, so that what a stranger asks keeps nobody else from a code: neither the owner of an
+/// account on a game that the account does not know yet, nor a newcomer who names his own number. What bounds the codes is
+/// a cap of their own: a client holds a few at a time, and past the cap for everybody the codes of clients that came without
+/// a mark go first, as one that drops its mark can use none of them, and then the oldest.
 /// </summary>
 public sealed class VerificationCodes : AccountHandler
 {
@@ -17,26 +17,18 @@ public sealed class VerificationCodes : AccountHandler
     const int LifeSeconds = 600;
     const int MostMistakes = 5;
 
-    /// <summary>The pace of the clients that the address's account does not know.</summary>
-    const string Strangers = "";
-
     // Unsaved, so that a refusal's rollback does not take back the count of mistakes.
     Kept Codes => World.Memory<Kept>();
 
     /// <param name="subject">What the code is good for: an account or a mobile number.</param>
-    /// <param name="owner">The account that the address belongs to, if any.</param>
-    public void Send(string subject, string address, Account? owner)
+    /// <param name="address">Where the code goes: the email or the number.</param>
+    public void Send(string subject, string address)
     {
-        var client = Request.Client;
-        var isOwners = owner is not null && World.Memory<WrongLogins>().Knows(owner.Id, client);
-        var pace = (subject, isOwners ? client : Strangers);
-        Codes.Forget(Now - ResendSeconds, Now - LifeSeconds);
-        Require(!Codes.Asked.ContainsKey(pace), AccountFailure.TooSoon, "Please wait a minute before asking again.");
-        var (paces, now) = (World.Memory<Paces>(), World.Options.Clock.GetUtcNow());
-        var isNobodys = owner is null;
-        Require(!isNobodys || paces.Allows(Limits.StrangersCodes, Strangers, now), AccountFailure.TooSoon, Limits.StrangersCodes.Refusal);
-        Codes.Asked[pace] = Now;
-        var code = Codes.Sent[(subject, client)] = new SentCode(RandomNumberGenerator.GetString("0123456789", 4), Now);
+        var key = (subject, Request.Client);
+        Codes.Forget(Now - LifeSeconds);
+        Require(Codes.Sent.GetValueOrDefault(key) is not { } last || last.SentAt <= Now - ResendSeconds,
+            AccountFailure.TooSoon, "Please wait a minute before asking again.");
+        var code = Codes.Add(key, new SentCode(RandomNumberGenerator.GetString("0123456789", 4), Now, Request.IsNewClient));
         World.Options.Print($"Verification code for {address}: {code.Digits}");
     }
 
@@ -54,30 +46,47 @@ public sealed class VerificationCodes : AccountHandler
         Codes.Sent.Remove((subject, Request.Client));
     }
 
-    sealed record SentCode(string Digits, long SentAt)
+    /// <param name="IsForNewClient">Asked by a client that came without the web server's mark, and was given one with it.</param>
+    sealed record SentCode(string Digits, long SentAt, bool IsForNewClient)
     {
         public int Mistakes { get; set; }
+
+        /// <summary>Where the code stands among those kept, the oldest lowest.</summary>
+        public long Order { get; init; }
     }
 
-    /// <summary>The codes sent, each for a subject and the client that asked, and when each pace last sent one.</summary>
-    sealed class Kept
+    /// <summary>The codes sent, each for a subject and the client that asked, which holds them to their caps itself.</summary>
+    sealed class Kept : IHoldsItsCaps
     {
-        [Cap(Limits.Players)] public OrderedDictionary<(string Subject, string Client), SentCode> Sent { get; } = [];
+        [Cap(Limits.CodesKept)] public OrderedDictionary<(string Subject, string Client), SentCode> Sent { get; } = [];
 
-        [Cap(Limits.Players)] public OrderedDictionary<(string Subject, string Pace), long> Asked { get; } = [];
+        // The order in which the codes were kept, oldest first: a map's own order is not kept once one is taken out.
+        long kept;
 
-        /// <summary>Lets go of the paces that may send again and of the codes that have run out.</summary>
-        public void Forget(long askedBefore, long sentBefore)
+        /// <summary>Keeps a code, and lets go of the client's oldest past its few, and of those that go first past the cap.</summary>
+        public SentCode Add((string Subject, string Client) key, SentCode code)
         {
-            foreach (var pace in Asked.Where(pair => pair.Value <= askedBefore).Select(pair => pair.Key).ToList())
+            Sent[key] = code with { Order = ++kept };
+            var clients = Sent.Where(pair => pair.Key.Client == key.Client).OrderBy(pair => pair.Value.Order).Select(pair => pair.Key).ToList();
+            Remove(clients.Take(clients.Count - Limits.CodesOfAClient));
+            if (Sent.Count > Limits.CodesKept)
             {
-                Asked.Remove(pace);
+                // A tenth at a time, so that a flood sorts the codes once in so many.
+                var room = Limits.CodesKept - (Limits.CodesKept / 10);
+                Remove(Sent.OrderByDescending(pair => pair.Value.IsForNewClient).ThenBy(pair => pair.Value.Order)
+                    .Select(pair => pair.Key).Take(Sent.Count - room));
             }
 
-            foreach (var code in Sent.Where(pair => pair.Value.SentAt <= sentBefore).Select(pair => pair.Key).ToList())
-            {
-                Sent.Remove(code);
-            }
+            return Sent.GetValueOrDefault(key) ?? code;
+        }
+
+        /// <summary>Lets go of the codes that have run out.</summary>
+        public void Forget(long sentBefore) => Remove(Sent.Where(pair => pair.Value.SentAt <= sentBefore).Select(pair => pair.Key));
+
+        void Remove(IEnumerable<(string, string)> keys)
+        {
+            foreach (var key in keys.ToList())
+                Sent.Remove(key);
         }
     }
 }

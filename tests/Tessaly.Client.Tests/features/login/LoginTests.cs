@@ -189,8 +189,9 @@ public sealed class LoginTests : SandboxTest
     }
 
     /// <summary>
-    /// A code is good only in the game that asked for it, for its ten minutes and five mistakes of the game's own. The clients
-    /// that the account does not know ask at one pace together, a code a minute; the owner's game asks at a pace of its own.
+    /// A code is good only in the game that asked for it, for its ten minutes and five mistakes of the game's own. Each client
+    /// asks at a pace of its own, a code a minute, so that a stranger who drops his cookie, a new client each time, has codes
+    /// that he cannot use, and keeps the owner's game from none.
     /// </summary>
     [Fact]
     public async Task A_code_is_good_only_in_the_game_that_asked_for_it()
@@ -209,7 +210,7 @@ public sealed class LoginTests : SandboxTest
         }
 
         Assert.Equal("ok", await Ask("token"));
-        Assert.Equal("1013", await Ask("token"));
+        Assert.Equal("ok", await Ask("token"));
         Assert.Equal("ok", Owner((ok, no) => SDK.Instance.SendCode("marigold", ok, no)));
         var owners = Code();
         Assert.Equal("1015", await Ask("checkToken", owners));

@@ -1,0 +1,77 @@
+using System.Collections.Concurrent;
+using Tessaly.Client.Net;
+using Tessaly.Sandbox;
+
+namespace Tessaly.Client.Tests.Sandbox;
+
+/// <summary>
+/// Every client has codes sent at a pace of its own for each address, so that what a stranger asks keeps nobody else from
+/// a code, and what bounds the codes kept is a cap of their own.
+/// </summary>
+public sealed class VerificationCodeTests : SandboxTest
+{
+    readonly ConcurrentQueue<string> printed = [];
+
+    protected override SandboxOptions ServerOptions => base.ServerOptions with { Print = printed.Enqueue };
+
+    /// <summary>
+    /// A stranger who drops his cookie asks for the owner's code once a minute, and for ten numbers that no account has: the
+    /// owner on a game that his account does not know yet has his code sent at once, each minute, and it is good; a newcomer
+    /// has the code for his own number and registers with it.
+    /// </summary>
+    [Fact]
+    public async Task A_strangers_asking_keeps_neither_an_owner_nor_a_newcomer_from_a_code()
+    {
+        using var stranger = new HttpClient(new SocketsHttpHandler { UseCookies = false });
+        using (var maker = new HttpClient())
+            Assert.Equal("ok", await Ask(maker, "register", ("username", "marigold"), ("password", "password1"), ("email", "m@example.org")));
+
+        for (var minute = 0; minute < 3; minute++)
+        {
+            Assert.Equal("ok", await Ask(stranger, "token", ("username", "marigold")));
+            using var owner = new HttpClient();
+            Assert.Equal("ok", await Ask(owner, "token", ("username", "marigold")));
+            Assert.Equal("ok", await Ask(owner, "checkToken", ("username", "marigold"), ("token", LastCode("m@example.org"))));
+            Assert.Equal("1013", await Ask(owner, "token", ("username", "marigold")));
+            Clock.Advance(TimeSpan.FromSeconds(61));
+        }
+
+        for (var number = 0; number < 10; number++)
+            Assert.Equal("ok", await Ask(stranger, "token2", ("mobile", $"1390000{number:D4}")));
+
+        using var newcomer = new HttpClient();
+        Assert.Equal("ok", await Ask(newcomer, "token2", ("mobile", "13811112222")));
+        var token = LastCode("13811112222");
+        Assert.Equal("ok", await Ask(newcomer, "register2", ("mobile", "13811112222"), ("password", "password1"), ("token", token)));
+    }
+
+    /// <summary>A client holds its newest few codes: one that asks for more numbers than that finds its first codes gone.</summary>
+    [Fact]
+    public async Task A_client_holds_its_newest_few_codes()
+    {
+        using var client = new HttpClient();
+        var numbers = Enumerable.Range(0, Limits.CodesOfAClient + 2).Select(number => $"1370000{number:D4}").ToList();
+        var codes = new List<string>();
+        foreach (var number in numbers)
+        {
+            Assert.Equal("ok", await Ask(client, "token2", ("mobile", number)));
+            codes.Add(LastCode(number));
+        }
+
+        var checks = new List<string>();
+        for (var at = 0; at < numbers.Count; at++)
+            checks.Add(await Ask(client, "checkToken2", ("mobile", numbers[at]), ("token", codes[at])));
+
+        Assert.Equal([.. Enumerable.Repeat("1015", 2), .. Enumerable.Repeat("ok", Limits.CodesOfAClient)], checks);
+    }
+
+    string LastCode(string address) =>
+        printed.Last(line => line.StartsWith($"Verification code for {address}: ", StringComparison.Ordinal))[^4..];
+
+    async Task<string> Ask(HttpClient client, string method, params (string Key, object Value)[] parameters)
+    {
+        var query = Http.Query([("api", $"User2.{method}"), .. parameters, ("channelid", 1)]);
+        var answer = JsonValue.Parse(await client.GetStringAsync($"{Server.WebAddress}/?{query}"));
+        return answer.Has("err") ? answer.Text("code") : "ok";
+    }
+}
