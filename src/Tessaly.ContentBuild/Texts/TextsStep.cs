@@ -83,7 +83,7 @@ sealed class TextsStep : IBuildStep
 
     /// <summary>What the build says of a Chinese text that joins Chinese with a half-width mark.</summary>
     public static string HalfWidthMark(string what, string slip) =>
-        $"{what} writes \"{slip}\", a half-width mark beside Chinese; Chinese writes ：，（）。！？；· in full width.";
+        $"{what} writes \"{slip}\", a half-width mark beside Chinese; Chinese writes ：，（）【】。！？；· in full width.";
 
     /// <summary>Each folder of texts holds, for each offered language, a file of the same keys as its English one.</summary>
     static void CompareWithEnglish(BuildContext context)

@@ -14,6 +14,15 @@ public sealed class MarksTests
     [InlineData("请输入密码!", "码!")]
     [InlineData("贡献 1200-今天在线，石矿-第3层", "-今 矿-")]
     [InlineData("第{0}-{1}层，11-15层，2026-03-04", "")]
+    [InlineData("器魂等级2 X1.1（4级时：X1.2 ）", "")]
+    [InlineData("点击【返回】，【等级9】", "")]
+    [InlineData("[不到一分钟] 20000金币", "[不 钟]")]
+    [InlineData("榛果[等级9]：你好", "果[ ]：")]
+    [InlineData("器魂等级2  x1.1  (4级时：X1.2 )", " (  )")]
+    [InlineData("保持第21-50名每日可得: 100", "得:")]
+    [InlineData("累计充值 (3)次，共5!", "值 ( )次 5!")]
+    [InlineData("{0}:00至{1}:00，08:00:00，x1,000", "")]
+    [InlineData("Lv.5 (x2)\n升级 (3)", "级 ( 3)")]
     public void A_Chinese_text_joins_Chinese_only_with_full_width_marks(string text, string slip) =>
         Assert.Equal(slip, string.Join(' ', Marks.Slips(text)));
 

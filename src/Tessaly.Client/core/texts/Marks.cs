@@ -19,6 +19,8 @@ public static partial class Marks
         ['.'] = "Marks/Dot",
         ['•'] = "Marks/Dot",
         ['-'] = "Marks/Dash",
+        ['['] = "Marks/TagOpen",
+        [']'] = "Marks/TagClose",
     };
 
     /// <summary>A label and what it labels: "Power: 59,305", "战力：59,305".</summary>
@@ -35,6 +37,9 @@ public static partial class Marks
 
     /// <summary>A word alone in brackets: "(3)", "（3）".</summary>
     public static string Bracketed(object? aside) => Joined(Mark('(').TrimStart() + aside + Mark(')'), aside);
+
+    /// <summary>A tag set off in square brackets, as a level after a name: "[Lv.9]", "【等级9】".</summary>
+    public static string Tagged(object? tag) => Joined(Mark('[') + tag + Mark(']'), tag);
 
     /// <summary>A title and a name, or a place and a page of it: "Warrior · Leon", "战士·里昂".</summary>
     public static string Named(string title, string name) => Joined(title.TrimEnd() + Mark('.') + name.TrimStart(), title, name);
@@ -57,14 +62,32 @@ public static partial class Marks
     /// <summary>
     /// The half-width marks of a Chinese text that stand beside a Chinese character or full-width mark, each with its
     /// neighbours: every mark that this rule joins pieces with (a colon, comma, bracket, full stop, the bullet "•" where
-    /// Chinese writes "·", a dash), and a question or exclamation mark or semicolon. Tags and line breaks written as \n are
-    /// no characters of the text, and a placeholder is no Chinese.
+    /// Chinese writes "·", a dash, a square bracket), and a question or exclamation mark or semicolon; and in a line that
+    /// holds Chinese, those marks beside a space or a digit too, but for a dash (a range, a date, a minus) and a colon or
+    /// comma between figures (a time, a grouped number). Tags and line breaks written as \n are no characters of the text,
+    /// and a placeholder is no Chinese.
     /// </summary>
     public static IEnumerable<string> Slips(string text)
     {
         var shown = Markup().Replace(text, "");
-        foreach (Match slip in HalfWidthBesideChinese.Matches(shown))
+        var beside = HalfWidthBesideChinese.Matches(shown);
+        foreach (Match slip in beside)
             yield return slip.Value.Trim();
+
+        // A mark found beside Chinese is told once, though a space or a figure stands on its other side too.
+        var told = beside.SelectMany(slip => Enumerable.Range(slip.Index, slip.Length)).ToHashSet();
+        foreach (Match slip in HalfWidthBesideSpaceOrDigit.Matches(shown))
+        {
+            if (!told.Overlaps(Enumerable.Range(slip.Index, slip.Length)) && IsInChineseLine(shown, slip.Index))
+                yield return slip.Value;
+        }
+    }
+
+    static bool IsInChineseLine(string text, int index)
+    {
+        var start = text.LastIndexOf('\n', index) + 1;
+        var end = text.IndexOf('\n', index) is >= 0 and var lineEnd ? lineEnd : text.Length;
+        return Ideograph().Match(text, start) is { Success: true } ideograph && ideograph.Index < end;
     }
 
     /// <summary>The commas of an English text that a letter follows with no space between.</summary>
@@ -77,19 +100,40 @@ public static partial class Marks
     [GeneratedRegex(@"<[^<>]*>|\\n")]
     private static partial Regex Markup();
 
+    /// <summary>Every mark held to Chinese but the full stop, which counts only alone.</summary>
+    static readonly char[] Signs = [.. Texts.Keys.Where(sign => sign != '.'), '!', '?', ';'];
+
+    /// <summary>The marks that stand between two figures in a time or a grouped number.</summary>
+    static readonly char[] Between = [':', ','];
+
+    /// <summary>The marks that no figure or space may stand beside in a Chinese line; a dash joins ranges and dates.</summary>
+    static readonly char[] Lone = [.. Signs.Except(Between).Where(sign => sign != '-')];
+
     /// <summary>
     /// Chinese here is an ideograph or a full-width mark. The marks are those of <see cref="Texts"/>, so that a mark which the
     /// rule comes to join with is held to it at once. A full stop counts alone, not in "..." or between Latin letters or
     /// digits, where it is a decimal point or the mark of "Lv.".
     /// </summary>
-    static readonly Regex HalfWidthBesideChinese = BesideChinese(string.Concat(Texts.Keys.Where(sign => sign != '.').Append('!').Append('?').Append(';')
-        .Select(sign => $@"\{sign}")));
+    static readonly Regex HalfWidthBesideChinese = BesideChinese(Escaped(Signs));
+
+    /// <summary>
+    /// Beside a space or a digit in a Chinese line: a bracket, bullet or sentence mark on either side; a colon or comma after a
+    /// figure or a placeholder only where no figure follows ("{0}:00" is a time), and before one only where none comes first.
+    /// </summary>
+    static readonly Regex HalfWidthBesideSpaceOrDigit = new(
+        $@"[ 0-9][{Escaped(Lone)}]|[{Escaped(Lone)}][ 0-9]|[0-9}}][{Escaped(Between)}](?![0-9])|(?<![0-9}}])[{Escaped(Between)}][0-9]| [{Escaped(Between)}]|[{Escaped(Between)}] ",
+        RegexOptions.Compiled);
+
+    static string Escaped(IEnumerable<char> signs) => string.Concat(signs.Select(sign => $@"\{sign}"));
 
     static Regex BesideChinese(string signs)
     {
         const string Chinese = @"[\p{IsCJKUnifiedIdeographs}\u3000-\u303F\uFF00-\uFFEF]";
         return new($@"{Chinese} *(?:[{signs}]|(?<![.A-Za-z0-9])\.(?!\.))|(?:[{signs}]|(?<!\.)\.(?![.A-Za-z0-9])) *{Chinese}", RegexOptions.Compiled);
     }
+
+    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex Ideograph();
 
     [GeneratedRegex(@"[A-Za-z0-9)\]],[A-Za-z]")]
     private static partial Regex CommaBeforeLetter();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessaly.Sandbox;
 
 /// <summary>A spin of a lucky wheel that the wheel's logs keep: who won what, and how notable it was.</summary>
@@ -132,15 +134,18 @@ public sealed class LuckyWheels : Handler
         return $"spar:{share}";
     }
 
+    /// <summary>A prize in words, its count grouped as the game writes its figures: "20,000 gold".</summary>
     static string Describe(string award) => award.Split(':') switch
     {
-        ["spar", var count] => $"{count} spar",
-        ["gold", var count] => $"{count} gold",
-        ["i_1002", var count] => $"{count} sturdy potions",
-        ["i_1218", var count] => $"{count} summoning scroll",
-        ["pf_2007", var count] => $"{count} of Marigold's soul stones",
+        ["spar", var count] => $"{Grouped(count)} spar",
+        ["gold", var count] => $"{Grouped(count)} gold",
+        ["i_1002", var count] => $"{Grouped(count)} sturdy potions",
+        ["i_1218", var count] => $"{Grouped(count)} summoning scroll",
+        ["pf_2007", var count] => $"{Grouped(count)} of Marigold's soul stones",
         _ => award,
     };
+
+    static string Grouped(string count) => long.Parse(count, CultureInfo.InvariantCulture).ToString("N0", CultureInfo.InvariantCulture);
 
     void Tell(PlanOffer plan)
     {

@@ -59,6 +59,26 @@ public sealed class ArtifactJourneys
                 .Select(stat => game.TextOf($"SuperEquipUpgradeSucceed/{block}/{column}{stat}")));
     }
 
+    /// <summary>
+    /// The soul's level line names its multiplier and the next one alike, with single spaces, and Chinese sets its brackets in
+    /// full width; the space inside the bracket's end is the line's own.
+    /// </summary>
+    [Journey]
+    [InlineData("en", "Soul level {0} X{1} (at {2}: X{3} )")]
+    [InlineData("zh-CN", "器魂等级{0} X{1}（{2}级时：X{3} ）")]
+    [InlineData("zh-TW", "器魂等級{0} X{1}（{2}級時：X{3} ）")]
+    public void The_souls_level_line_reads_its_multipliers_one_way(string language, string line)
+    {
+        using var game = Heroics.InTown(language: language);
+        game.Change(player => player.Get<Sandbox.Artifact>(artifact => artifact.Aid == Lantern).Slv = 2);
+        game.Tap("BtnEquip_Click").WaitForView("SuperEquip").WaitFor("ArtifactSoul/btnFeed").Wait(1).Picture($"artifacts-soul-{language}");
+        var port = DataPort.artifact;
+        var now = port.SelectFirstBaseSoul(Lantern, 2)!;
+        var next = port.SelectFirstBaseSoulSp(Lantern, now.sp)!;
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, line, 2, now.sp, next.lv, next.sp),
+            game.TextOf("ArtifactSoul/Level"));
+    }
+
     [Journey]
     public void Soul_is_fed_by_press_and_hold_refused_steps_are_undone_and_soul_comes_back_past_its_second()
     {

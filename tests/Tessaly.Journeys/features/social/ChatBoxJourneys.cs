@@ -212,7 +212,7 @@ public sealed class ChatBoxJourneys
     /// however wide the box is dragged; a line of Chinese is filled to the edge; and the sender's name stands whole with its
     /// level before the message.
     /// </summary>
-    [Journey, InlineData("en", "{0}[Lv.{1}]"), InlineData("zh-CN", "{0}[等级{1}]")]
+    [Journey, InlineData("en", "{0}[Lv.{1}]"), InlineData("zh-CN", "{0}【等级{1}】")]
     public void Another_players_words_in_the_chat_box_break_at_blanks_and_Chinese_fills_its_lines_after_the_whole_name(string language, string label)
     {
         using var game = InTown(language: language);

@@ -53,7 +53,7 @@ public sealed partial class SuperEquipSoul : Behaviour
         txtInfoLv.Value = (nextBaseSoul, nextBaseSoulSp) switch
         {
             (null, _) => Language.Get(LevelText, Func.Bare(level), Func.Bare(sp)),
-            (_, { } raise) => $"{Language.Get(NextSpText, Func.Bare(level), Func.Bare(sp), Func.Bare(raise.lv))}<color=green>X{Func.Bare(raise.sp)} </color>)",
+            (_, { } raise) => $"{Language.Get(NextSpText, Func.Bare(level), Func.Bare(sp), Func.Bare(raise.lv))}<color=green>X{Func.Bare(raise.sp)} </color>{Marks.Local(")")}",
             _ => Language.Get(PlainLevelText, Func.Bare(level), Func.Bare(sp)),
         };
 

@@ -12,6 +12,6 @@ public sealed class LuckyGameDataRecord : UIDataController<User_wheel_log>
     public string FormatString()
     {
         var age = Func.dateFormat("about", Singleton.Instance.curServerTime - data.time, showBefor: true);
-        return Language.Get(RowText, $"[<color=\"#ff0000\">{age}</color>]", data.content);
+        return Language.Get(RowText, Marks.Tagged($"<color=\"#ff0000\">{age}</color>"), data.content);
     }
 }

@@ -64,7 +64,7 @@ public sealed class Chat : Behaviour
             return;
         }
 
-        var sent = $"[{Time.Clock.GetLocalNow():HH':'mm}] {name},{DataPort.user.data.uid}";
+        var sent = $"{Marks.Tagged(Time.Clock.GetLocalNow().ToString("HH':'mm"))} {name},{DataPort.user.data.uid}";
         JsonValue parameters = new() { ["name"] = sent, ["msg"] = msg, ["isWorldTalk"] = isWorldTalk ? 1 : 0 };
         SocketController.api("Chat.worldChat", parameters, reply =>
         {

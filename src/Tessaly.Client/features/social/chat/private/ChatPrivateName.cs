@@ -3,7 +3,7 @@ namespace Tessaly.Client.Features.Social;
 /// <summary>The title row of one partner on the channels tab: head, name, VIP, whether online and a mark for news.</summary>
 public sealed class ChatPrivateName : Behaviour
 {
-    const string VipOpen = "Chat/VipOpen", VipClose = "]";
+    const string VipWord = "Chat/Vip";
 
     [Wired] SceneObject icon;
     [Wired] Text nameText, nameTextS, vip;
@@ -41,7 +41,7 @@ public sealed class ChatPrivateName : Behaviour
     public void setTitle()
     {
         (nameText.Value, nameTextS.Value) = (Data.name, Data.name);
-        vip.Value = Data.vip == "0" ? "" : Language.Get(VipOpen) + Data.vip + VipClose;
+        vip.Value = Data.vip == "0" ? "" : Marks.Tagged(Language.Get(VipWord) + Data.vip);
         if (stateImage.ElementAtOrDefault(Data.state) is { } state)
         {
             statusImg.Sprite = state;

@@ -73,12 +73,12 @@ public sealed partial class Port_chat
     public string GetChatString(ChatStringType type, string text) => type switch
     {
         ChatStringType.Time or ChatStringType.MyName or ChatStringType.OtherName => $"<color=#da813a>{text}</color>",
-        ChatStringType.Vip => $"<color=#FF4A0EFF>[{Language.Get(VipText)}{text}]</color>",
+        ChatStringType.Vip => $"<color=#FF4A0EFF>{Marks.Tagged(Language.Get(VipText) + text)}</color>",
         ChatStringType.MyMsg or ChatStringType.OtherMsg => $"<color=#361C08FF>{text}</color>",
         ChatStringType.SysName => $" <color=#da813a>{text}</color>",
         ChatStringType.SysMsg => $"<color=#ead3a2>{text}</color>",
         ChatStringType.GuildDice => $"<color=#0000ff>{text}</color>",
-        ChatStringType.Lv => $"<color=#da813a>[{Language.Get(LevelText)}{text}]</color>",
+        ChatStringType.Lv => $"<color=#da813a>{Marks.Tagged(Language.Get(LevelText) + text)}</color>",
         _ => "",
     };
 
