@@ -31,10 +31,14 @@ public sealed class TitleJourneys
         Assert.Equal(wallet, (DataPort.user.data.gold, DataPort.user.data.spar));
     }
 
+    /// <summary>A timed title's name and the time it has left are two clauses of one line, joined by the language's comma.</summary>
     [Journey]
-    public void A_timed_title_shows_the_time_it_has_left_after_its_name()
+    [InlineData("en", @"^Viscount, Ends in 00:59:\d\d$")]
+    [InlineData("zh-CN", @"^\p{IsCJKUnifiedIdeographs}+，剩余时间：00:59:\d\d$")]
+    [InlineData("zh-TW", @"^\p{IsCJKUnifiedIdeographs}+，剩餘時間：00:59:\d\d$")]
+    public void A_timed_title_shows_the_time_it_has_left_after_its_name(string language, string line)
     {
-        using var game = Heroics.InTown();
+        using var game = Heroics.InTown(language: language);
         game.Change(player => player.User.Vip = 7).WaitForView("TipTitle").CloseNewTitles();
         var ends = (int)(Singleton.Instance.curServerTime + 3600);
         game.Change(player => player.Get<Sandbox.Title>(title => title.Tid == Viscount).EndTime = ends);
@@ -43,8 +47,8 @@ public sealed class TitleJourneys
         var cell = Scenes.FindAll<TitleMessageCell>().Find(cell => cell.vo?.id == Viscount)
             ?? throw new InvalidOperationException("No row for the timed title.");
         var name = cell.Object.GetAllInChildren<Text>().Find(text => text.Object.Name == "Name")?.Value;
-        Assert.Matches(@"^Viscount   Time left: 00:59:\d\d$", name);
-        game.Portray("titles-timed");
+        Assert.Matches(line, name);
+        game.Portray($"titles-timed-{language}");
     }
 
     [Journey]

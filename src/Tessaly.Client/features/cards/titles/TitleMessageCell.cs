@@ -4,7 +4,7 @@ namespace Tessaly.Client.Features.Cards;
 public sealed class TitleMessageCell : Behaviour
 {
     const int WholeTeamText = 33002, StatsText = 285;
-    const string TimeLeftText = "Titles/TimeLeft";
+    const int TimeLeftText = 33001;
     static readonly Color Reached = new(250 / 255f, 253 / 255f, 205 / 255f);
 
     [Wired] Text titleName;
@@ -88,7 +88,7 @@ public sealed class TitleMessageCell : Behaviour
     }
 
     public string formatSpecial(string name, long seconds) =>
-        seconds < 0 ? name : name + LESS_TIME_STR + Func.dateFormat("xx:xx:xx", seconds);
+        seconds < 0 ? name : Marks.Listed(name, LESS_TIME_STR + Func.dateFormat("xx:xx:xx", seconds));
 
     public void setProgress(float value)
     {

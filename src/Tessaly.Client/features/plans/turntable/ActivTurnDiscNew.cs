@@ -114,7 +114,7 @@ public sealed class ActivTurnDiscNew : TurnDiscScreen<ActivTurnDiscVoNew>
         if (remainingTime < 1)
         {
             isActivityYYEnd = true;
-            txtTime.Value = EndsLabel + ":00:00:00";
+            txtTime.Value = Marks.Labelled(EndsLabel, "00:00:00");
             return;
         }
 
@@ -122,8 +122,11 @@ public sealed class ActivTurnDiscNew : TurnDiscScreen<ActivTurnDiscVoNew>
         txtTime.Value = Marks.Labelled(EndsLabel, left);
     }
 
-    /// <summary>The shared words for a time left end in a blank for the duration that follows them; here the colon follows.</summary>
-    static string EndsLabel => Language.Get(EndsText).TrimEnd();
+    /// <summary>
+    /// The shared words for a time left end where the duration follows them, after a blank or a colon of their language; here
+    /// the colon is the reader's own mark that comes after them.
+    /// </summary>
+    static string EndsLabel => Language.Get(EndsText).TrimEnd().TrimEnd(':', '：');
 
     [Handler]
     public void onClickAction()
