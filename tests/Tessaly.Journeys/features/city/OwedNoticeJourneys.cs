@@ -80,11 +80,9 @@ public sealed class OwedNoticeJourneys
     [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
     public void A_title_won_under_a_new_level_waits_for_it_and_its_functions(string? edition, string language)
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
-            .Change(player => (player.User.Lv, player.User.OldLv) = (15, 15)).ShowCity().Wait(2);
+        using var game = VeteranAtLevelFifteen(edition, language).Wait(2);
         var notices = new NoticeWatch(game);
-        game.Change(player => player.User.Lv = 16);
-        Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+        ReachLevelSixteen(game);
         game.WaitForView("TipTeamLvUp").Change(player => player.User.Vip = 7).Wait(2)
             .Picture($"owed-title-under-level-{language}");
         Assert.False(game.Sees("TipTitle"), "The title came up over the notice of the new level.");
@@ -93,7 +91,7 @@ public sealed class OwedNoticeJourneys
         var title = Db.Require<Base_title>(Viscount).name;
         Assert.Equal(
             [
-                $"level {Language.Get(213, 15)} → {Language.Get(213, 16)}",
+                Level(15, 16),
                 $"function {Db.Require<Base_openFunc>(Forge).name2}",
                 $"title {title}",
             ],
@@ -131,20 +129,18 @@ public sealed class OwedNoticeJourneys
     [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
     public void Rises_in_power_under_a_new_level_come_after_it_as_one(string? edition, string language)
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
-            .Change(player => (player.User.Lv, player.User.OldLv) = (15, 15)).ShowCity().Wait(3);
+        using var game = VeteranAtLevelFifteen(edition, language).Wait(3);
         var (before, notices) = (User_pet.UserFightPower, new NoticeWatch(game));
-        game.Change(player => player.User.Lv = 16);
-        Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+        ReachLevelSixteen(game);
         game.WaitForView("TipTeamLvUp").Wait(1);
-        var hero = Fights.Team.Last(pet => pet != DataPort.pet.GetMainRoleByList(Fights.Team)).pid;
+        var hero = HeroBesideTheLead();
         game.ChangeHero(hero, risen => risen.Lv += 5);
         game.Wait(1);
         Assert.True(User_pet.UserFightPower > before, "Neither the level nor the hero raised the power.");
 
         notices.ReadAll($"owed-rises-{language}");
         var rise = User_pet.UserFightPower - before;
-        Assert.Equal($"power {Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}", notices.Seen.Last());
+        Assert.Equal(Rise(before, rise), notices.Seen.Last());
         Assert.Single(notices.Seen, IsRise);
     }
 
@@ -184,11 +180,9 @@ public sealed class OwedNoticeJourneys
     [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
     public void A_notice_taken_away_by_anything_but_the_player_comes_up_again(string? edition, string language)
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
-            .Change(player => (player.User.Lv, player.User.OldLv) = (15, 15)).ShowCity().Wait(2);
+        using var game = VeteranAtLevelFifteen(edition, language).Wait(2);
         var (before, notices) = (User_pet.UserFightPower, new NoticeWatch(game));
-        game.Change(player => player.User.Lv = 16);
-        Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+        ReachLevelSixteen(game);
         game.WaitForView("TipTeamLvUp").Change(player => player.User.Vip = 7).Wait(2);
 
         var takenAway = new HashSet<string>();
@@ -219,10 +213,10 @@ public sealed class OwedNoticeJourneys
         var rise = User_pet.UserFightPower - before;
         Assert.Equal(
             [
-                $"level {Language.Get(213, 15)} → {Language.Get(213, 16)}",
+                Level(15, 16),
                 $"function {Db.Require<Base_openFunc>(Forge).name2}",
                 $"title {Db.Require<Base_title>(Viscount).name}",
-                $"power {Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}",
+                Rise(before, rise),
             ],
             notices.Seen);
         Assert.Equal(1, game.OnServer(player => player.Get<Title>(won => won.Tid == Viscount).IsGet));
@@ -235,14 +229,12 @@ public sealed class OwedNoticeJourneys
     [Journey, InlineData(GameOptions.SecondEdition, "zh-TW"), InlineData(null, "en")]
     public void Rises_while_the_functions_tip_is_up_come_after_it(string? edition, string language)
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
-            .Change(player => (player.User.Lv, player.User.OldLv) = (15, 15)).ShowCity().Wait(3);
+        using var game = VeteranAtLevelFifteen(edition, language).Wait(3);
         var (before, notices) = (User_pet.UserFightPower, new NoticeWatch(game));
-        game.Change(player => player.User.Lv = 16);
-        Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+        ReachLevelSixteen(game);
         game.WaitFor(() => Tip_TeamLvUp.instance is { IsInMotion: false }, 10, "the level at rest").Wait(1).Tap("TipTeamLvUp/btnOk");
         game.WaitFor(() => TipOpenFunc.instance is { IsInMotion: false, currVo: not null }, 10, "the function at rest");
-        var hero = Fights.Team.Last(pet => pet != DataPort.pet.GetMainRoleByList(Fights.Team)).pid;
+        var hero = HeroBesideTheLead();
         game.ChangeHero(hero, risen => risen.Lv += 3);
         game.Wait(1).ChangeHero(hero, risen => risen.Lv += 3);
         game.Wait(1);
@@ -250,7 +242,7 @@ public sealed class OwedNoticeJourneys
 
         notices.ReadAll($"owed-rises-under-functions-{language}");
         var rise = User_pet.UserFightPower - before;
-        Assert.Equal($"power {Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}", notices.Seen.Last());
+        Assert.Equal(Rise(before, rise), notices.Seen.Last());
         Assert.Single(notices.Seen, IsRise);
     }
 
@@ -264,7 +256,7 @@ public sealed class OwedNoticeJourneys
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
             .ShowCity().Wait(3);
         var (before, notices) = (User_pet.UserFightPower, new NoticeWatch(game));
-        var hero = Fights.Team.Last(pet => pet != DataPort.pet.GetMainRoleByList(Fights.Team)).pid;
+        var hero = HeroBesideTheLead();
         game.ChangeHero(hero, risen => risen.Lv += 3);
         game.Wait(1);
         Assert.True(TipPowerUpV2.instance is not null, "The first rise did not come up.");
@@ -273,18 +265,38 @@ public sealed class OwedNoticeJourneys
 
         notices.ReadAll($"owed-rise-with-rise-{language}");
         var rise = User_pet.UserFightPower - before;
-        Assert.Equal($"power {Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}", notices.Seen.Last());
+        Assert.Equal(Rise(before, rise), notices.Seen.Last());
     }
 
     /// <summary>What the win that makes level 5 at the bridge tells, in its order: the level, Summoning, then the rise.</summary>
     static List<string> LevelFiveAtTheBridge(int before, int rise) =>
     [
-        $"level {Language.Get(213, 4)} → {Language.Get(213, 5)}",
+        Level(4, 5),
         $"function {Db.Require<Base_openFunc>(Summoning).name2}",
-        $"power {Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}",
+        Rise(before, rise),
     ];
 
+    static string Level(int from, int to) => $"level {Language.Get(213, from)} → {Language.Get(213, to)}";
+
+    static string Rise(int before, int rise) => $"power {Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}";
+
     static bool IsRise(string seen) => seen.StartsWith("power ", StringComparison.Ordinal);
+
+    /// <summary>The last hero of the team who is not its lead, whose levels raise the team's power.</summary>
+    static int HeroBesideTheLead() => Fights.Team.Last(pet => pet != DataPort.pet.GetMainRoleByList(Fights.Team)).pid;
+
+    /// <summary>A veteran in town at level 15, whose level has been told of.</summary>
+    static Game VeteranAtLevelFifteen(string? edition, string language) =>
+        Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
+            .Change(player => (player.User.Lv, player.User.OldLv) = (15, 15))
+            .ShowCity();
+
+    /// <summary>Raises the player to level 16, which the game then owes a notice of.</summary>
+    static void ReachLevelSixteen(Game game)
+    {
+        game.Change(player => player.User.Lv = 16);
+        Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+    }
 
     /// <summary>A newcomer past the tutorial at level 4, ten short of level 5, who has reached Snailback Bridge.</summary>
     static Game AtLevelFour(string? edition, string language) =>
