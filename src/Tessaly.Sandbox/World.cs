@@ -284,28 +284,18 @@ public sealed class World
 
     static void CleanTexts(JsonNode? node)
     {
-        switch (node)
+        IEnumerable<JsonNode?> held = node switch
         {
-            case JsonObject fields:
-                foreach (var (name, value) in fields.ToList())
-                {
-                    if (value is JsonValue text && text.TryGetValue<string>(out var words))
-                        fields[name] = Bound.Clean(words);
-                    else
-                        CleanTexts(value);
-                }
-
-                break;
-            case JsonArray items:
-                for (var i = 0; i < items.Count; i++)
-                {
-                    if (items[i] is JsonValue text && text.TryGetValue<string>(out var words))
-                        items[i] = Bound.Clean(words);
-                    else
-                        CleanTexts(items[i]);
-                }
-
-                break;
+            JsonObject fields => fields.Select(field => field.Value),
+            JsonArray items => items,
+            _ => [],
+        };
+        foreach (var member in held.ToList())
+        {
+            if (member is JsonValue text && text.TryGetValue<string>(out var words))
+                member.ReplaceWith(Bound.Clean(words));
+            else
+                CleanTexts(member);
         }
     }
 

@@ -16,7 +16,7 @@ sealed class Route(Type handler, MethodInfo method, CommandAttribute mark)
     static readonly Dictionary<string, Route> WebCalls = Marked<WebCallAttribute>();
     static readonly Dictionary<string, Route> WebPaths = Marked<WebPathAttribute>();
 
-    readonly ParameterInfo[] parameters = method.GetParameters();
+    readonly ParameterInfo[] parameters = TakenByRule(method);
 
     public static IReadOnlyDictionary<string, Route> Commands { get; } = Marked<CommandAttribute>();
 
@@ -62,6 +62,22 @@ sealed class Route(Type handler, MethodInfo method, CommandAttribute mark)
         var result = method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
         player?.Raise(new CommandDone(mark.Name));
         return result;
+    }
+
+    /// <summary>
+    /// The method's parameters, none of them a name: what a request carries would be read as a name the way a saved one is,
+    /// as it stands, while only the name rule makes a name of what a player wrote. A handler takes the text and judges it.
+    /// </summary>
+    static ParameterInfo[] TakenByRule(MethodInfo method)
+    {
+        var parameters = method.GetParameters();
+        if (Array.Find(parameters, parameter => (Nullable.GetUnderlyingType(parameter.ParameterType) ?? parameter.ParameterType) == typeof(PlayerName)) is { } name)
+        {
+            throw new InvalidOperationException(
+                $"{method.DeclaringType?.Name}.{method.Name} takes {name.Name} as a name; it must take the text and make the name by the rule.");
+        }
+
+        return parameters;
     }
 
     static bool IsNumber(Type type) => (Nullable.GetUnderlyingType(type) ?? type) is var plain

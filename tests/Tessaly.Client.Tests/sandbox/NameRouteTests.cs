@@ -87,6 +87,23 @@ public sealed class NameRouteTests
         Assert.Empty(PlainNames(records));
     }
 
+    /// <summary>
+    /// A handler written tomorrow that takes a name as it came in a request: the request's text would be read back as a
+    /// name, as a saved one is, without the rule. Its command is refused at once, where the servers learn their routes.
+    /// </summary>
+    [Fact]
+    public void A_command_cannot_take_a_name_that_the_rule_did_not_make()
+    {
+        foreach (var method in new[] { nameof(Banners.Found), nameof(Banners.Rename) })
+        {
+            var planted = typeof(Banners).GetMethod(method)!;
+            var error = Assert.Throws<InvalidOperationException>(() => new Route(typeof(Banners), planted, planted.GetCustomAttribute<CommandAttribute>()!));
+            Assert.Contains("Banners." + method, error.Message, StringComparison.Ordinal);
+        }
+
+        Assert.DoesNotContain(Route.Every, route => route.Parameters.Any(parameter => parameter.ParameterType == typeof(PlayerName)));
+    }
+
     /// <summary>The methods that make a name without the rule outside a method that gives the servers' own.</summary>
     static List<string> UnruledNames(params Type[] types)
     {
@@ -119,6 +136,15 @@ public sealed class NameRouteTests
     static class Planted
     {
         public static PlayerName Sneak(string written) => PlayerName.OurOwn(written);
+    }
+
+    sealed class Banners
+    {
+        [Command("Banner.found")]
+        public void Found(PlayerName name, int colour) => _ = (name, colour);
+
+        [Command("Banner.rename")]
+        public void Rename(PlayerName? name) => _ = name;
     }
 
     /// <summary>A record written tomorrow that keeps a player's name as a plain text.</summary>
