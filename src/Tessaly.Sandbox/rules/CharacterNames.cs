@@ -19,6 +19,11 @@ public static class CharacterNames
     /// <summary>A name as a reader of that language sees it.</summary>
     public static string Shown(string name, bool isOurs, Tongue language) => isOurs ? Words.In(name, language) : name;
 
+    /// <summary>A name as a reader of that language sees it: a player's as the player chose it, one of the servers' own put into the language.</summary>
+    [NamesOurOwn]
+    public static PlayerName Shown(PlayerName name, bool isOurs, Tongue language) =>
+        isOurs ? PlayerName.OurOwn(Words.In(name, language)) : name;
+
     /// <summary>
     /// A line that the servers wrote about a character, such as "Ann joined the guild.": put into the language whole for one of
     /// the servers' own, and for a player with the player's name, which fills a blank of the line, kept as it stands.
@@ -28,6 +33,9 @@ public static class CharacterNames
 
     /// <summary>The name of the character of that id, as a reader of that language sees it.</summary>
     public static string Shown(World world, int uid, string name, Tongue language) => Shown(name, IsOurs(world, uid), language);
+
+    /// <summary>The name of the character of that id, as a reader of that language sees it.</summary>
+    public static PlayerName Shown(World world, int uid, PlayerName name, Tongue language) => Shown(name, IsOurs(world, uid), language);
 
     /// <summary>
     /// A record's name, as the character that its member of the id names is judged: outside a transaction only the ids below

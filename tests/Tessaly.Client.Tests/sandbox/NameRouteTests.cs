@@ -104,6 +104,20 @@ public sealed class NameRouteTests
         Assert.DoesNotContain(Route.Every, route => route.Parameters.Any(parameter => parameter.ParameterType == typeof(PlayerName)));
     }
 
+    /// <summary>
+    /// What the servers hold of somebody beside the records, such as who speaks in the chat or walks in the town: a name
+    /// beside the id of whom it names is a <see cref="PlayerName"/> too, as a player's may stand in it.
+    /// </summary>
+    [Fact]
+    public void Every_name_held_beside_whom_it_names_is_a_players_name()
+    {
+        var held = typeof(World).Assembly.GetTypes().Where(type => !type.IsSubclassOf(typeof(StoredRecord))
+            && type.GetProperty("Uid", MethodCalls.Declared)?.PropertyType == typeof(int));
+
+        Assert.Equal(["Pennant.Name"], PlainNames([typeof(Pennant)]));
+        Assert.Empty(PlainNames(held));
+    }
+
     /// <summary>The methods that make a name without the rule outside a method that gives the servers' own.</summary>
     static List<string> UnruledNames(params Type[] types)
     {

@@ -167,7 +167,7 @@ public sealed class FlowerCommands : Handler
     /// Every player on the board learns their place as soon as a flower moves it, so the records show the place that the
     /// ranking lists; a player beyond the ranked places has none.
     /// </summary>
-    void KeepPlaces(List<(int Uid, string Name, int Flowers)> board)
+    void KeepPlaces(List<(int Uid, PlayerName Name, int Flowers)> board)
     {
         for (var place = 0; place < board.Count; place++)
         {
@@ -179,7 +179,7 @@ public sealed class FlowerCommands : Handler
     /// <summary>How many flowers one of this kind counts for.</summary>
     static int Brings(FlowerRow row) => int.Parse(row.Give.Split(':')[^1], System.Globalization.CultureInfo.InvariantCulture);
 
-    static List<object> Listed(List<(int Uid, string Name, int Flowers)> board) =>
+    static List<object> Listed(List<(int Uid, PlayerName Name, int Flowers)> board) =>
         [.. board.Take(RankedPlaces).Select((entry, place) => new { flowerRank = place + 1, flower = entry.Flowers, name = entry.Name })];
 
     List<object> Players(IEnumerable<int> uids, FriendCommands friends) =>
@@ -187,10 +187,10 @@ public sealed class FlowerCommands : Handler
 
     long WeekEnd() => World.DayZero + Week - ((World.DayZero / 86400 + 3) % 7 * 86400);
 
-    List<(int Uid, string Name, int Flowers)> Board() =>
+    List<(int Uid, PlayerName Name, int Flowers)> Board() =>
     [
         .. Neighbours.Bots.Select(bot => (bot.Uid, bot.Name, FlowersOf(bot.Uid)))
-            .Concat(World.Online.Append(Player.Uid).Distinct().Select(uid => (uid, World.Player(uid).User.Name.Text, World.Player(uid).User.Flower)))
+            .Concat(World.Online.Append(Player.Uid).Distinct().Select(uid => (uid, World.Player(uid).User.Name, World.Player(uid).User.Flower)))
             .OrderByDescending(entry => entry.Item3),
     ];
 

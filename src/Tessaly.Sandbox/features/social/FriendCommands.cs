@@ -48,7 +48,7 @@ public sealed class FriendCommands : Handler
     void Search(string keys)
     {
         var found = Everybody().Concat(Guildmates()).DistinctBy(who => who.Uid).Where(who => who.Uid != Player.Uid
-            && (who.Name.Contains(keys, StringComparison.OrdinalIgnoreCase) || $"{who.Uid}" == keys.Trim()));
+            && (who.Name.Text.Contains(keys, StringComparison.OrdinalIgnoreCase) || $"{who.Uid}" == keys.Trim()));
         Reply["socialRandUsers"] = found.Select(Info).ToList();
     }
 

@@ -60,7 +60,7 @@ static class ChatNames
 }
 
 /// <summary>Somebody who speaks in the chat: a player or one of the neighbours.</summary>
-sealed partial record Speaker(int Uid, string Name, int Lv, int Vip, int Pid, int Fight, bool IsBot = false)
+sealed partial record Speaker(int Uid, PlayerName Name, int Lv, int Vip, int Pid, int Fight, bool IsBot = false)
 {
     /// <summary>The head shown beside the message: the main hero, in the grown look that the sender's game chose for it.</summary>
     public string Head { get; init; } = ChatNames.Hero(Pid);

@@ -21,13 +21,17 @@ public sealed class StageHelpers : Handler
                 ? [new Hero { Id = 1, Uid = friend.Uid, Pid = TownsfolkHeroes[friend.Uid % TownsfolkHeroes.Length], Lv = friend.Lv, Skill = "1" }]
                 : [.. World.Player(friend.Uid).All<Hero>().Where(hero => hero.Position > 0)]));
         var wanderers = Wanderers.Select((wanderer, index) => new Helper(
-            index + 1, NameOf(wanderer.Name, isOurs: true), User.MainRoles[0], User.Lv * (420 + index * 35), IsFriend: false,
+            index + 1, Wanderer(wanderer.Name), User.MainRoles[0], User.Lv * (420 + index * 35), IsFriend: false,
             [new Hero { Id = index + 1, Uid = index + 1, Pid = wanderer.Pid, Lv = User.Lv, Skill = "1" }]));
         Reply["assistList"] = friends.Concat(wanderers).ToArray();
     }
 
+    /// <summary>A wanderer's name of the servers' own list, put into the language of the reader.</summary>
+    [NamesOurOwn]
+    PlayerName Wanderer(string name) => PlayerName.OurOwn(NameOf(name, isOurs: true));
+
     sealed record Helper(
-        int Uid, string Name, int RoleId, int Fight, bool IsFriend, [property: JsonPropertyName("user_pet")] Hero[] Team)
+        int Uid, PlayerName Name, int RoleId, int Fight, bool IsFriend, [property: JsonPropertyName("user_pet")] Hero[] Team)
     {
         public int Love => IsFriend ? FriendsLove : WanderersLove;
     }

@@ -73,13 +73,17 @@ public sealed class TestCommands : Handler
 
     void RequireTests() => Require(World.Options.HasTestCommands, NotForPlayers);
 
-    /// <summary>Somebody who can speak in the chat, under the name that the test gives.</summary>
+    /// <summary>
+    /// Somebody who can speak in the chat, under the name that the test gives: a name of the tests' own, as no player's game
+    /// reaches a command of the tests.
+    /// </summary>
+    [NamesOurOwn]
     Speaker Speaker(int uid, string name)
     {
         RequireTests();
         Require(name != "" && !name.Contains(','), "That name cannot be given.");
         var speaker = new Neighbours(World, Request.Language).Speaker(uid) ?? throw new Refusal("There is nobody of that id.");
-        return speaker with { Name = name };
+        return speaker with { Name = PlayerName.OurOwn(name) };
     }
 
     /// <summary>Only the user that this session entered a zone as.</summary>

@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 namespace Tessaly.Sandbox;
 
 /// <summary>Somebody in a town: where they are heading and how they look; its fields are the move record that clients read.</summary>
-sealed partial record Walker(int Uid, int Room, Vector3 Target, int Model, string Name, int Lv)
+sealed partial record Walker(int Uid, int Room, Vector3 Target, int Model, PlayerName Name, int Lv)
 {
     public const int Wolf = 1001;
     const int RoleModels = 9, LooksARole = 3;
