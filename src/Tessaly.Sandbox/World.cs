@@ -284,13 +284,7 @@ public sealed class World
 
     static void CleanTexts(JsonNode? node)
     {
-        IEnumerable<JsonNode?> held = node switch
-        {
-            JsonObject fields => fields.Select(field => field.Value),
-            JsonArray items => items,
-            _ => [],
-        };
-        foreach (var member in held.ToList())
+        foreach (var member in Held(node).ToList())
         {
             if (member is JsonValue text && text.TryGetValue<string>(out var words))
                 member.ReplaceWith(Bound.Clean(words));
@@ -298,6 +292,14 @@ public sealed class World
                 CleanTexts(member);
         }
     }
+
+    /// <summary>What an object or a list holds; nothing for a value.</summary>
+    static IEnumerable<JsonNode?> Held(JsonNode? node) => node switch
+    {
+        JsonObject fields => fields.Select(field => field.Value),
+        JsonArray items => items,
+        _ => [],
+    };
 
     /// <summary>Whom the pace by sender counts for a player: the client that made the player's account, where it is known.</summary>
     string PacedAs(int sender) => Use<Accounts>().PacedAs(sender);
