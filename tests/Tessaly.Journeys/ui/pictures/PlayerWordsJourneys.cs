@@ -315,6 +315,7 @@ public sealed class PlayerWordsJourneys
         foreach (var (index, name) in CompactNames.Index())
         {
             SaysBought(game, name, new Sandbox.CompactText().Part(BigChestsBoughtPart).Record(name, Singleton.Instance.curServerTime + 300));
+            AssertClearOfTheBaysButtons(game);
             game.Picture($"player-words/bay-buyer-in-the-bay-{language}-{index}");
             Scenes.FindAll<UIView>().Where(view => view.Name == "TipGoto").ToList().ForEach(view => view.Object.Destroy());
             game.Step(2);
@@ -348,6 +349,14 @@ public sealed class PlayerWordsJourneys
         Assert.Equal(CompactNames.Length, game.Find<LadderFightRecordController>().Records.Count);
         HostileWords.AssertNoneOutside(game, records);
         game.Picture("player-words/ladder-fight-records");
+    }
+
+    /// <summary>The notice's words lie where the bay's buttons at the top of their column cannot cover them.</summary>
+    static void AssertClearOfTheBaysButtons(Game game)
+    {
+        var words = game.Find<Text>("TipGoto/Info");
+        var covered = new[] { "BtnBigChest", "BtnRank" }.Where(button => game.Find(button).Box.ScreenRect.Overlaps(words.InkScreenRect));
+        Assert.True(!covered.Any(), $"The bay's buttons {string.Join(", ", covered)} lie over the notice's words {words.InkScreenRect}.");
     }
 
     static void SaysBought(Game game, string name, Sandbox.CompactText news)

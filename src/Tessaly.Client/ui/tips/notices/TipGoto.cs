@@ -7,14 +7,28 @@ public sealed class TipGoto : Behaviour
     const float GapSeconds = 1;
     const float SceneShare = 40;
 
+    /// <summary>
+    /// In the bay the notice keeps to the left of the bay's column of buttons, whose top pair stands at its height: a
+    /// narrower, taller banner whose top edge stays where the town's is, so a long line wraps instead of running under them.
+    /// </summary>
+    static readonly Vector2 BaySize = new(420, 144);
+
+    /// <summary>The banner's edge above and below its words.</summary>
+    const float BannerPadding = 8;
+
+    /// <summary>The screen's width the bay's screen is laid out for, and the margin the notice keeps from its left side.</summary>
+    const float ScreenWidth = 720, ScreenMargin = 24;
+
     static readonly Queue<TipGotoData> queueData = [];
 
     [Wired] Text txtInfo;
     [Wired] Image imgIcon;
     [Wired] Button btnGoto;
     [Wired] SceneObject objFlower999Ani;
+    [Wired] Image imgBanner;
 
     TipGotoData? tipVo;
+    (Vector2 Size, Vector2 At) townPlace;
 
     public static bool isHide { get; private set; }
     public static TipGoto? instance { get => field.Alive(); private set; }
@@ -46,6 +60,7 @@ public sealed class TipGoto : Behaviour
             return;
 
         tipVo = vo;
+        PlaceBanner(inTheBay: GulfTreasure.instance is not null);
         var isFlowers = vo.tipGotoType == TipGotoType.Flower999;
         (txtInfo.Value, txtInfo.Align) = (vo.info, isFlowers ? TextAlign.Center : TextAlign.Left);
         imgIcon.Object.SetActive(!isFlowers);
@@ -89,7 +104,21 @@ public sealed class TipGoto : Behaviour
         Dismiss();
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        townPlace = (imgBanner.Object.Box.Size, imgBanner.Object.Box.At);
+    }
+
+    void PlaceBanner(bool inTheBay)
+    {
+        var (size, at) = inTheBay
+            ? (BaySize, new Vector2(ScreenMargin + (BaySize.X - ScreenWidth) / 2, townPlace.At.Y - (BaySize.Y - townPlace.Size.Y) / 2))
+            : townPlace;
+        imgBanner.Object.Box.Size = size;
+        imgBanner.Object.Box.At = at;
+        txtInfo.Object.Box.Height = size.Y - (2 * BannerPadding);
+    }
 
     void CloseTip()
     {
